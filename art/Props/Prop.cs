@@ -1,0 +1,29 @@
+namespace Escape.Art;
+
+/// <summary>A thing that can be drawn. A state is a property, so the same thing in another state is one <c>with</c>.</summary>
+public abstract record Prop(Rect Bounds)
+{
+    /// <summary>Survives <c>with</c>, which is how a view knows which of its props a changed one stands for.</summary>
+    internal object Identity { get; private init; } = new();
+
+    /// <summary>Where a prop is expected, its bounds will do as the place.</summary>
+    public static implicit operator Rect(Prop prop) => prop.Bounds;
+
+    public abstract void Draw(Brush b);
+
+    /// <summary>Another one like this, scaled to fit <paramref name="place"/> and turned clockwise.</summary>
+    public Placed At(Rect place, float turn = 0) => new(place, this) { Turn = turn };
+
+    /// <summary>Another one like this, scaled to stand on the floor of <paramref name="place"/> with a shadow under it.</summary>
+    public Placed StandingIn(Rect place)
+    {
+        var size = place.Fit(Bounds.Size).Size;
+        return new(place.OnFloor(.5f, size.X, size.Y), this) { Grounded = true };
+    }
+
+    /// <summary>This prop taken out of a view.</summary>
+    public Prop Gone() => Becomes(new Sketch(Bounds, (_, _) => { }));
+
+    /// <summary>A different prop that takes this one's place in a view.</summary>
+    public Prop Becomes(Prop other) => other with { Identity = Identity };
+}
