@@ -1,0 +1,25 @@
+namespace Escape.Engine;
+
+/// <summary>An area that can be tapped. What it looks like is up to its children.</summary>
+public sealed class Button : Node
+{
+    public Button(string name, Rect bounds, Action? tapped = null)
+        : base(name, bounds)
+    {
+        Solid = true;
+        Tapped += tapped;
+    }
+
+    /// <summary>The pointer went down and came up on the button.</summary>
+    public event Action? Tapped;
+    public event Action? Pressed;
+
+    /// <summary>Follows every <see cref="Pressed"/>, wherever the pointer is by then.</summary>
+    public event Action? Released;
+
+    internal void Press() => Pressed?.Invoke();
+
+    internal void Release() => Released?.Invoke();
+
+    internal void Tap() => Tapped?.Invoke();
+}

@@ -1,0 +1,12 @@
+namespace Escape.Engine;
+
+/// <summary>Shows a picture stretched over its bounds.</summary>
+public sealed class Image(string name, Rect bounds, Picture? picture = null) : Node(name, bounds)
+{
+    public Picture? Picture { get; set; } = picture;
+
+    /// <summary>Multiplies the picture's colours.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    public void UseNativeSize() => Size = Picture?.Size ?? Size;
+}
