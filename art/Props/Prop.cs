@@ -4,7 +4,10 @@ namespace Escape.Art;
 public abstract record Prop(Rect Bounds)
 {
     /// <summary>Survives <c>with</c>, which is how a view knows which of its props a changed one stands for.</summary>
-    internal object Identity { get; private init; } = new();
+    object Identity { get; init; } = new();
+
+    /// <summary>Light and weather are drawn after everything else, even after props that a variant adds.</summary>
+    public virtual bool LiesOverAll => false;
 
     /// <summary>Where a prop is expected, its bounds will do as the place.</summary>
     public static implicit operator Rect(Prop prop) => prop.Bounds;
@@ -26,4 +29,6 @@ public abstract record Prop(Rect Bounds)
 
     /// <summary>A different prop that takes this one's place in a view.</summary>
     public Prop Becomes(Prop other) => other with { Identity = Identity };
+
+    internal bool IsSameThingAs(Prop other) => Identity == other.Identity;
 }

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Escape.Art;
+
+/// <summary>Turns drawings into the encoded pictures of a package.</summary>
+public static class Raster
+{
+    const int JpegQuality = 90;
+
+    /// <summary>The part <paramref name="region"/> of a drawing: PNG if it has see-through parts, else JPEG.</summary>
+    public static byte[] Encode(Rect region, Action<Brush> paint, bool isCutOut)
+    {
+        using var bitmap = Draw(region, paint);
+        return Encode(bitmap, isCutOut);
+    }
+
+    /// <summary>A cut-out that turns one drawing into another: only the pixels in which they differ.</summary>
+    public static byte[] Difference(Rect region, Action<Brush> before, Action<Brush> after)
+    {
+        const int Noticeable = 3;
+        using var old = Draw(region, before);
+        using var bitmap = Draw(region, after);
+        var was = old.GetPixelSpan();
+        var now = bitmap.GetPixelSpan();
+        for (var i = 0; i < now.Length; i += 4)
+            if (
+                Math.Abs(now[i] - was[i]) + Math.Abs(now[i + 1] - was[i + 1]) + Math.Abs(now[i + 2] - was[i + 2])
+                < Noticeable
+            )
+                now.Slice(i, 4).Clear();
+        return Encode(bitmap, isCutOut: true);
+    }
+
+    static SKBitmap Draw(Rect region, Action<Brush> paint)
+    {
+        var bitmap = new SKBitmap(
+            (int)Math.Round(region.Width),
+            (int)Math.Round(region.Height),
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-region.X, -region.Y);
+        paint(new(canvas, Shot.UsualEye));
+        return bitmap;
+    }
+
+    static byte[] Encode(SKBitmap bitmap, bool isCutOut)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var data = isCutOut
+            ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
+            : pixels.Encode(
+                new SKJpegEncoderOptions(
+                    JpegQuality,
+                    SKJpegEncoderDownsample.Downsample444,
+                    SKJpegEncoderAlphaOption.Ignore
+                )
+            );
+        return data!.ToArray();
+    }
+}

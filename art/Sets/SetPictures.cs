@@ -1,0 +1,202 @@
+namespace Escape.Art;
+
+/// <summary>Works out every picture that a set needs, and the layers of each view, without drawing any.</summary>
+/// <remarks>
+/// What changes or lies in a close-up is echoed in the views that lead to it, so that a box opened in its
+/// close-up is open on the wall as well.
+/// </remarks>
+sealed class SetPictures
+{
+    readonly StageSet set;
+    readonly OrderedDictionary<string, Asset> assets = [];
+    readonly Dictionary<View, List<Layer>> layers;
+
+    public SetPictures(StageSet set)
+    {
+        this.set = set;
+        layers = set.Views.ToDictionary(view => view, _ => new List<Layer>());
+        var closeUps = set.Views.Where(view => view.Kind == ViewKind.CloseUp).ToArray();
+
+        foreach (var view in set.Views)
+            AddPictures(view);
+        foreach (var view in set.Views)
+            AddOwnLayers(view);
+        foreach (var view in closeUps)
+            EchoChanges(view);
+        foreach (var view in closeUps)
+            EchoOverlays(view);
+    }
+
+    public IEnumerable<Asset> Assets => assets.Values;
+
+    public IReadOnlyList<Layer> LayersOf(View view) => layers[view];
+
+    /// <summary>The views in which a close-up's subject can be seen as the close-up shows it, nearest first.</summary>
+    static IEnumerable<View> Onlookers(View closeUp)
+    {
+        for (var view = closeUp; view.Parent is { } parent && SharesScenery(view); view = parent)
+        {
+            yield return parent;
+            foreach (var sibling in parent.Original.Variants.Prepend(parent.Original))
+                if (
+                    sibling != parent
+                    && sibling.Hotspots.Any(hotspot => hotspot.Opens == view.Original)
+                    && !sibling.HasOwnScenery
+                )
+                    yield return sibling;
+        }
+    }
+
+    static bool SharesScenery(View view) =>
+        view.Original.Changes.All(change => change is LockFace)
+        && Descent(view).Append(view.Original).All(step => step.ShowsOutside && !step.HasOwnScenery);
+
+    /// <summary>The variants from the original up to this one.</summary>
+    static IEnumerable<View> Descent(View view) => view == view.Original ? [] : Descent(view.Source!).Append(view);
+
+    /// <summary>Holds while the close-up's button would open this very variant, and likewise the views on the way to it.</summary>
+    static When IsOpenedFrom(View view, View onlooker)
+    {
+        var family = view.Original.Variants;
+        var later = family
+            .SkipWhile(variant => view != view.Original && variant != view)
+            .Where(variant => variant != view);
+        var own = When.All(
+            view.Condition ?? When.Always,
+            When.Not(When.Any([.. later.Select(v => v.Condition).OfType<When>()]))
+        );
+        return view.Parent!.Original == onlooker.Original ? own : When.All(own, view.Parent.Condition ?? When.Always);
+    }
+
+    static bool OpensByItself(View view) => view == view.Original || view.Condition is not null;
+
+    static Rect OnPixels(Rect r) =>
+        Rect.Edges(MathF.Floor(r.Left), MathF.Floor(r.Top), MathF.Ceiling(r.Right), MathF.Ceiling(r.Bottom));
+
+    void AddPictures(View view)
+    {
+        var shot = view.FittedLock is { Face: var face } ? view.Shot.With([face with { IsWorking = true }]) : view.Shot;
+        AddPicture(view.PictureName, shot);
+        foreach (var row in view.Repaintings)
+            AddPicture(row.Name, shot.With(row.Changes));
+    }
+
+    void AddPicture(string name, Shot shot) => Add(name, () => Raster.Encode(shot.Area, shot.Paint, shot.IsCutOut));
+
+    void AddOwnLayers(View view)
+    {
+        if (view.FittedLock is { } fitted)
+            foreach (var (i, indicator) in fitted.Face.Indicators.Index())
+                AddLayer(view, new(fitted.IndicatorName(i), $"Button_{fitted.IndicatorName(i)}", indicator, null));
+        foreach (var overlay in view.Overlays)
+            AddLayer(view, overlay);
+    }
+
+    void AddLayer(View view, View.Overlay overlay)
+    {
+        var (look, shot) = (overlay.Look, view.Shot with { IsCutOut = true });
+
+        // The margin holds shadows and glows.
+        var area = look.Bounds.Transform(shot.ToPicture);
+        area = OnPixels(area.Grow(Math.Max(area.Width, area.Height) * .2f + 8));
+        if (overlay is { Moves: false, Shown: not null })
+            area = area.Intersect(shot.Area);
+        if (area.IsEmpty)
+            throw set.Fault($"'{overlay.Name}' lies outside the picture of {view.Name}.");
+
+        Asset StatePicture(Prop state, int i)
+        {
+            var name = look.States.Length == 1 ? overlay.PictureName : $"{overlay.PictureName}_{i:00}";
+            var alone = shot with { Props = [state] };
+            return Add(
+                assets.ContainsKey(PathOf(name)) ? $"{name}_{view.Name}" : name,
+                () => Raster.Encode(area, alone.Paint, isCutOut: true)
+            );
+        }
+        var pivot = (Vector2.Transform(look.Pivot ?? look.Bounds.Centre, shot.ToPicture) - area.TopLeft) / area.Size;
+        layers[view]
+            .Add(
+                new(overlay.Name, area, [.. look.States.Select(StatePicture)], overlay.Shown)
+                {
+                    Rest = look.Rest,
+                    Pivot = pivot,
+                    Turn = look.Turn,
+                }
+            );
+    }
+
+    void EchoChanges(View variant)
+    {
+        if (variant.Condition is null)
+            return;
+        foreach (var onlooker in Onlookers(variant))
+        {
+            // A prop that the onlooker repaints by itself needs no echo.
+            var repainted = onlooker.Repaintings.SelectMany(row => row.Changes).ToArray();
+            var changes = Descent(variant)
+                .SelectMany(step => step.Changes)
+                .Where(change => !repainted.Any(change.IsSameThingAs))
+                .ToArray();
+            if (changes.Length == 0)
+                continue;
+
+            // Doors swing and lids rise well beyond a prop's bounds.
+            var (before, after) = (onlooker.Shot, onlooker.Shot.With(changes));
+            var touched = new Group([
+                .. changes,
+                .. before.Props.Where(prop => changes.Any(prop.IsSameThingAs)),
+            ]).Bounds;
+            var area = OnPixels(touched.Grow(Math.Max(touched.Width, touched.Height) * .8f).Transform(before.ToPicture))
+                .Intersect(before.Area);
+            if (area.IsEmpty)
+                continue;
+            var name = $"{variant.Name}_{onlooker.Name}";
+            var picture = Add(name, () => Raster.Difference(area, before.Paint, after.Paint));
+            var own = layers[onlooker];
+            own.Insert(
+                own.Count(layer => layer.Name.StartsWith("Echo_")),
+                new($"Echo_{variant.Name}", area, [picture], IsOpenedFrom(variant, onlooker))
+            );
+        }
+    }
+
+    void EchoOverlays(View view)
+    {
+        if (!OpensByItself(view))
+            return;
+        foreach (var onlooker in Onlookers(view))
+        foreach (
+            var overlay in view.Overlays.Where(overlay =>
+                !overlay.Moves && overlay.Look.Bounds.Overlaps(onlooker.Shot.Camera)
+            )
+        )
+        {
+            var name = $"{overlay.Name}_{view.Name}";
+            AddLayer(onlooker, new(name, name, overlay.Look, When.All(overlay.Shown!, IsOpenedFrom(view, onlooker))));
+        }
+    }
+
+    Asset Add(string name, Func<byte[]> make)
+    {
+        var asset = new Asset(
+            PathOf(name),
+            () =>
+            {
+                try
+                {
+                    return make();
+                }
+                catch (Exception fault)
+                {
+                    throw new InvalidOperationException(
+                        $"{set.StageCode}: '{name}' cannot be drawn. {fault.Message}",
+                        fault
+                    );
+                }
+            }
+        );
+        return assets.TryAdd(asset.Path, asset) ? asset : throw set.Fault($"two pictures are named '{name}'.");
+    }
+
+    static string PathOf(string name) => $"{name.ToLowerInvariant()}.png";
+}
