@@ -105,6 +105,11 @@ public sealed class Game : IDisposable
     public T? Find<T>()
         where T : class => behaviours.Find(b => b is T && b.Node.IsActiveInTree) as T;
 
+    /// <summary>The one behaviour of a type in the running game. Without one, the step that asked ends and is logged.</summary>
+    public static T Instance<T>(string? name = null)
+        where T : class =>
+        Current.Find<T>() ?? throw new InvalidOperationException($"{name ?? typeof(T).Name} Instance Error");
+
     public void Report(string kind, string name, string detail = "") =>
         Happened?.Invoke(new(Clock.RealTime, kind, name, detail));
 

@@ -54,6 +54,10 @@ public sealed class View
     public IReadOnlyList<Hotspot> Hotspots => hotspots;
     public IReadOnlyList<View> Variants => variants;
 
+    /// <summary>The flags on which it depends whether this view opens, and with which picture.</summary>
+    public IEnumerable<string> FlagsRead =>
+        repaintings.SelectMany(row => row.Condition.Flags).Concat(Condition?.Flags ?? []);
+
     /// <summary>The name of the view's usual picture.</summary>
     public string PictureName => Kind == ViewKind.Room ? $"{Name}_00" : Name;
 

@@ -1,7 +1,7 @@
 namespace Escape.Engine;
 
 /// <summary>Shows a picture stretched over its bounds.</summary>
-public sealed class Image(string name, Rect bounds, Picture? picture = null) : Node(name, bounds)
+public class Image(string name, Rect bounds, Picture? picture = null) : Node(name, bounds)
 {
     public Picture? Picture { get; set; } = picture;
 

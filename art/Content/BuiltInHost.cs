@@ -1,0 +1,34 @@
+namespace Escape.Art;
+
+/// <summary>A content host inside the game, which draws each package when it is asked for. Other addresses are passed on.</summary>
+public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outside = null) : IWeb
+{
+    public const string Address = "builtin://content";
+
+    public Task<WebAnswer> Get(
+        string address,
+        TimeSpan patience,
+        Action<float>? progress = null,
+        CancellationToken cancel = default
+    )
+    {
+        if (!address.StartsWith(Address, StringComparison.Ordinal))
+            return outside?.Get(address, patience, progress, cancel)
+                ?? Task.FromResult(WebAnswer.NetworkError("There is no network."));
+        return address == Address
+            ? Task.FromResult(new WebAnswer([]))
+            : Task.Run(() => Answer(address, progress), cancel);
+    }
+
+    WebAnswer Answer(string address, Action<float>? progress)
+    {
+        foreach (var stage in stages)
+        foreach (var file in StagePackages.Files)
+            if (
+                address == $"{Address}/{PackageFormat.PathOf(stage.Code, file)}"
+                && stage.AssetsOf(file) is [_, ..] assets
+            )
+                return new(StagePackages.Pack(assets, progress));
+        return WebAnswer.HttpError(404);
+    }
+}

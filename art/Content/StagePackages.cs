@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Escape.Art;
+
+/// <summary>The package files of a stage, and how they are made.</summary>
+public static class StagePackages
+{
+    public const string Pictures = "spritebundle.bundle";
+    public const string Sounds = "soundbundle.bundle";
+    public const string Tables = "csvbundle.bundle";
+
+    public static readonly IReadOnlyList<string> Files = [Pictures, Sounds, Tables];
+
+    /// <summary>What goes into a package file; nothing if the stage has no such file.</summary>
+    public static Asset[] AssetsOf(this IStageContent stage, string file) =>
+        file switch
+        {
+            Pictures => [.. stage.Pictures],
+            Sounds => [.. stage.Sounds],
+            Tables => [.. stage.Tables],
+            _ => [],
+        };
+
+    /// <summary>Makes every asset, on all cores, and packs them.</summary>
+    public static byte[] Pack(Asset[] assets, Action<float>? progress = null)
+    {
+        var made = new (string, byte[])[assets.Length];
+        var done = 0;
+        var oneAtATime = Partitioner.Create(assets.Index(), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(
+            oneAtATime,
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            asset =>
+            {
+                made[asset.Index] = (asset.Item.Path, asset.Item.Make());
+                progress?.Invoke((float)Interlocked.Increment(ref done) / assets.Length);
+            }
+        );
+        return PackageFormat.Write(made);
+    }
+}

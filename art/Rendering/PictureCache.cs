@@ -1,0 +1,111 @@
+using Microsoft.Extensions.Logging;
+using SkiaSharp;
+
+namespace Escape.Art;
+
+/// <summary>Pictures as pixels at the size they are shown, made on other threads and dropped when least recently used.</summary>
+/// <remarks>Only the drawing thread calls it.</remarks>
+sealed class PictureCache(ILogger log) : IDisposable
+{
+    const long Budget = 96 << 20;
+
+    /// <summary>A package is data from outside, and may claim any size for a picture.</summary>
+    const long MostPixels = 4096 * 4096;
+
+    readonly Dictionary<(Picture, SKSizeI), Entry> entries = [];
+    long frame;
+
+    /// <summary>The pixels, made or being made; null if the picture cannot be shown.</summary>
+    public Task<SKImage?> Request(Picture picture, SKSizeI size)
+    {
+        if (!entries.TryGetValue((picture, size), out var entry))
+            entry = entries[(picture, size)] = new(
+                Task.Run(() => TryMake(picture, size)),
+                4L * size.Width * size.Height
+            );
+        entry.LastUsed = frame;
+        return entry.Pixels;
+    }
+
+    /// <summary>Call before each frame that is drawn.</summary>
+    public void NextFrame()
+    {
+        Trim(Budget);
+        frame++;
+    }
+
+    /// <summary>Drops the oldest pictures, but none of the last frame, until no more than this many bytes are held.</summary>
+    public void Trim(long bytes)
+    {
+        var held = entries.Values.Sum(entry => entry.Bytes);
+        if (held <= bytes)
+            return;
+        foreach (
+            var (key, entry) in entries.Where(e => e.Value.LastUsed < frame).OrderBy(e => e.Value.LastUsed).ToArray()
+        )
+        {
+            entries.Remove(key);
+            entry.Pixels.ContinueWith(made => made.Result?.Dispose(), TaskScheduler.Default);
+            if ((held -= entry.Bytes) <= bytes)
+                return;
+        }
+    }
+
+    public void Dispose()
+    {
+        frame++;
+        Trim(0);
+    }
+
+    public static SKImage Make(Picture picture, SKSizeI size)
+    {
+        using var bitmap = picture is DrawnPicture drawn ? Paint(drawn, size) : Decode((EncodedPicture)picture, size);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    static SKBitmap Paint(DrawnPicture picture, SKSizeI size)
+    {
+        var bitmap = new SKBitmap(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(size.Width / picture.Size.X, size.Height / picture.Size.Y);
+        picture.Paint(new(canvas, picture.Size / 2));
+        return bitmap;
+    }
+
+    static SKBitmap Decode(EncodedPicture picture, SKSizeI size)
+    {
+        using var data = SKData.CreateCopy(picture.Read());
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+            throw new InvalidDataException("It is no picture, or too large.");
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var whole = SKBitmap.Decode(
+            codec,
+            new(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha)
+        );
+        if (whole.Info.Size == size)
+            return whole;
+        using (whole)
+            return whole.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    SKImage? TryMake(Picture picture, SKSizeI size)
+    {
+        try
+        {
+            return Make(picture, size);
+        }
+        catch (Exception fault)
+        {
+            log.LogError(fault, "The picture '{Name}' cannot be shown: {Why}", picture.Name, fault.Message);
+            return null;
+        }
+    }
+
+    sealed record Entry(Task<SKImage?> Pixels, long Bytes)
+    {
+        public long LastUsed { get; set; }
+    }
+}

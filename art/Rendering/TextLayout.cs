@@ -1,0 +1,94 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Escape.Art;
+
+/// <summary>All that decides how a label's text is set.</summary>
+public readonly record struct TextStyle(
+    string Text,
+    Vector2 Box,
+    float FontSize,
+    bool Bold,
+    TextAlign Align,
+    Language Language
+)
+{
+    public static TextStyle Of(Label label, Language language) =>
+        new(label.Text, label.Size, label.FontSize, label.Bold, label.Align, language);
+}
+
+/// <summary>A text shaped, wrapped and shrunk into its box.</summary>
+public sealed class TextLayout
+{
+    const float LineHeight = 1.34f;
+    const float Shrink = .94f;
+
+    readonly TextStyle style;
+    readonly bool rightToLeft;
+    readonly ShapedLine[] lines;
+
+    public TextLayout(TextStyle style)
+    {
+        this.style = style;
+        rightToLeft = ShapedLine.IsArabic(style.Text.EnumerateRunes().FirstOrDefault(Rune.IsLetter));
+        var space = Shape(" ").Width;
+        var paragraphs = style
+            .Text.Split('\n')
+            .Select(p => LineBreaks.Pieces(p).Select(piece => (piece, Shape(piece.TrimEnd()).Width)).ToArray())
+            .ToArray();
+
+        var smallest = Math.Min(style.FontSize, Label.SmallestFontSize);
+        for (FontSize = style.FontSize; ; FontSize = Math.Max(smallest, FontSize * Shrink))
+        {
+            var room = style.Box.X * ShapedLine.Em / FontSize;
+            Lines = [.. paragraphs.SelectMany(pieces => Wrap(pieces, room, space))];
+            Fits =
+                (Lines.Count - 1) * LineHeight * FontSize + FontSize <= style.Box.Y
+                && paragraphs.All(pieces => pieces.All(piece => piece.Width <= room));
+            if (Fits || FontSize <= smallest)
+                break;
+        }
+        lines = [.. Lines.Select(Shape)];
+    }
+
+    public float FontSize { get; }
+    public IReadOnlyList<string> Lines { get; }
+
+    /// <summary>False when the text overflows even at the smallest size.</summary>
+    public bool Fits { get; }
+    public bool HasAllGlyphs => lines.All(line => line.HasAllGlyphs);
+
+    internal void Draw(SKCanvas canvas, Colour colour)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = colour.ToSkia() };
+        var scale = FontSize / ShapedLine.Em;
+        var share = rightToLeft ? 1 - (int)style.Align / 2f : (int)style.Align / 2f;
+        foreach (var (i, line) in lines.Index())
+        {
+            var middle = style.Box.Y / 2 + (i - (lines.Length - 1) / 2f) * LineHeight * FontSize;
+            canvas.Save();
+            canvas.Translate((style.Box.X - line.Width * scale) * share, middle + FontSize * .35f);
+            canvas.Scale(scale);
+            line.Draw(canvas, paint);
+            canvas.Restore();
+        }
+    }
+
+    static IEnumerable<string> Wrap((string Text, float Width)[] pieces, float room, float space)
+    {
+        var (line, used) = ("", 0f);
+        foreach (var (text, width) in pieces)
+        {
+            if (line.Length > 0 && used + width > room)
+            {
+                yield return line.TrimEnd();
+                (line, used) = ("", 0);
+            }
+            line += text;
+            used += width + space * (text.Length - text.TrimEnd().Length);
+        }
+        yield return line.TrimEnd();
+    }
+
+    ShapedLine Shape(string text) => new(text, style.Language, style.Bold, rightToLeft);
+}

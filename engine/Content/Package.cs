@@ -1,0 +1,15 @@
+namespace Escape.Engine;
+
+/// <summary>A content package: asset paths, which are only ever keys, each with the means to read its bytes.</summary>
+public sealed record Package(IReadOnlyDictionary<string, Func<byte[]>> Assets);
+
+/// <summary>Where content packages come from.</summary>
+public interface IPackageSource
+{
+    /// <summary>Fetches a package whole.</summary>
+    /// <param name="cacheVersion">When given, the package is kept and found again under this text.</param>
+    /// <exception cref="InvalidDataException">It did not arrive, or is not a sound package.</exception>
+    Task<Package> Load(string folder, string file, string? cacheVersion, Action<float> progress);
+
+    void ClearCache();
+}

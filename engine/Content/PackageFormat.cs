@@ -1,0 +1,94 @@
+using System.IO.Compression;
+using System.Text.Json;
+
+namespace Escape.Engine;
+
+/// <summary>A package as a file: a zip whose "index.json" maps each asset path to the entry that holds its data.</summary>
+public static class PackageFormat
+{
+    public const int LargestPackage = 256 << 20;
+    public const int LargestAsset = 32 << 20;
+    const int MostAssets = 20_000;
+    const string Index = "index.json";
+
+    static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
+
+    /// <summary>Where a package lies under a content host.</summary>
+    public static string PathOf(string folder, string file) => $"AssetBundle/{folder}/Android/{file}";
+
+    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data)> assets)
+    {
+        using var file = new MemoryStream(assets.Sum(asset => asset.Data.Length + 256));
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            void Put(string name, byte[] data)
+            {
+                using var entry = zip.CreateEntry(name, CompressionLevel.NoCompression).Open();
+                entry.Write(data);
+            }
+            Put(Index, JsonSerializer.SerializeToUtf8Bytes(assets.ToDictionary(asset => asset.Path, EntryName)));
+            foreach (var asset in assets)
+                Put(EntryName(asset), asset.Data);
+        }
+        return file.ToArray();
+    }
+
+    /// <summary>Reads and checks every asset.</summary>
+    /// <exception cref="InvalidDataException">The file is truncated, corrupt or too large.</exception>
+    public static Package Read(Stream file)
+    {
+        try
+        {
+            using var zip = new ZipArchive(file, ZipArchiveMode.Read);
+            var index =
+                JsonSerializer.Deserialize<Dictionary<string, string>>(Extract(Entry(zip, Index)))
+                ?? throw new JsonException("The index is empty.");
+            var entries = index.Select(asset => (Path: asset.Key, Entry: Entry(zip, asset.Value))).ToArray();
+            if (entries.Length > MostAssets || entries.Sum(asset => asset.Entry.Length) > LargestPackage)
+                throw new InvalidDataException("The package is too large.");
+
+            var assets = entries.Select(asset => (asset.Path, asset.Entry.Crc32, Data: Extract(asset.Entry))).ToArray();
+            if (assets.AsParallel().Any(asset => Crc(asset.Data) != asset.Crc32))
+                throw new InvalidDataException("The package is corrupt.");
+            return new(assets.ToDictionary(asset => asset.Path, asset => (Func<byte[]>)(() => asset.Data)));
+        }
+        catch (Exception fault)
+            when (fault is JsonException or IOException or ArgumentException or NotSupportedException)
+        {
+            throw new InvalidDataException($"The package cannot be read: {fault.Message}", fault);
+        }
+    }
+
+    /// <summary>The entry is named for what its data really is, so that the zip can be browsed.</summary>
+    static string EntryName((string Path, byte[] Data) asset) =>
+        asset.Data switch
+        {
+            [0xff, 0xd8, ..] => Path.ChangeExtension(asset.Path, "jpg"),
+            [(byte)'R', (byte)'I', (byte)'F', (byte)'F', ..] => Path.ChangeExtension(asset.Path, "wav"),
+            _ => asset.Path,
+        };
+
+    static ZipArchiveEntry Entry(ZipArchive zip, string name) =>
+        zip.GetEntry(name) is { Length: >= 0 and <= LargestAsset } entry
+            ? entry
+            : throw new InvalidDataException($"The entry '{name}' is missing or too large.");
+
+    static byte[] Extract(ZipArchiveEntry entry)
+    {
+        var data = new byte[entry.Length];
+        using var stream = entry.Open();
+        stream.ReadExactly(data);
+        return data;
+    }
+
+    static uint CrcOfByte(int value) =>
+        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => crc >> 1 ^ (crc & 1) * 0xedb88320);
+
+    static uint Crc(byte[] data)
+    {
+        var (crc, table) = (uint.MaxValue, CrcTable);
+        foreach (var value in data)
+            crc = table[(byte)(crc ^ value)] ^ crc >> 8;
+        return ~crc;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Escape.Engine;
+
+/// <summary>Downloads packages from a content host, and keeps those that parsed whole in a folder.</summary>
+/// <param name="build">Names the content's build, so that an update never shows old pictures.</param>
+public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, string build, ILogger log)
+    : IPackageSource
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    public Task<Package> Load(string folder, string file, string? cacheVersion, Action<float> progress) =>
+        Task.Run(async () =>
+        {
+            var cached = cacheVersion is null
+                ? null
+                : Path.Combine(cacheFolder, folder, $"{file}.{Digest($"{host} {build} {cacheVersion}")}");
+            if (cached is not null && ReadCached(cached) is { } kept)
+                return kept;
+
+            var address = $"{host.TrimEnd('/')}/{PackageFormat.PathOf(folder, file)}";
+            log.Note($"load date:{address}");
+            var answer = await web.Get(address, Patience, progress);
+            if (answer.Error is not null)
+                throw new InvalidDataException(
+                    $"{(answer.IsHttpError ? "uwr.isHttpError" : "uwr.isNetworkError")}:{address} {answer.Error}"
+                );
+            var package = PackageFormat.Read(new MemoryStream(answer.Bytes));
+            if (cached is not null)
+                OnDisk(() => Keep(cached, file, answer.Bytes));
+            return package;
+        });
+
+    public void ClearCache() =>
+        OnDisk(() =>
+        {
+            if (Directory.Exists(cacheFolder))
+                Directory.Delete(cacheFolder, recursive: true);
+        });
+
+    static string Digest(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 16));
+
+    static void Keep(string cached, string file, byte[] bytes)
+    {
+        DurableFile.Write(cached, bytes);
+        foreach (
+            var older in Directory.GetFiles(Path.GetDirectoryName(cached)!, $"{file}.*").Where(other => other != cached)
+        )
+            File.Delete(older);
+    }
+
+    Package? ReadCached(string cached)
+    {
+        try
+        {
+            return File.Exists(cached) ? PackageFormat.Read(File.OpenRead(cached)) : null;
+        }
+        catch (Exception fault) when (fault is InvalidDataException || DurableFile.IsDiskFault(fault))
+        {
+            log.Warn($"{cached} is damaged and will be fetched again: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The game plays without a cache, so trouble with it is only reported.</summary>
+    void OnDisk(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception fault) when (DurableFile.IsDiskFault(fault))
+        {
+            log.Warn($"The package cache cannot be written: {fault.Message}");
+        }
+    }
+}
