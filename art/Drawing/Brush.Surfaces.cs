@@ -30,6 +30,21 @@ public sealed partial class Brush
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Fills all that is seen with <paramref name="outside"/>, but for a soft round patch of <paramref name="inside"/>.</summary>
+    public void FillAround(Vector2 centre, float radius, Colour inside, Colour outside)
+    {
+        SKColor[] colours = [inside.ToSkia(), outside.ToSkia()];
+        using var shader = SKShader.CreateRadialGradient(
+            centre.ToSkia(),
+            radius,
+            colours,
+            [.7f, 1],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    }
+
     /// <summary>The corners, clockwise from far left, of a level patch whose near edge is the foot of <paramref name="r"/>.</summary>
     public Vector2[] FloorCorners(Rect r)
     {
