@@ -36,6 +36,21 @@ public sealed partial class Brush
         Mould(pen.GetFillPath(path, resScale: 16), colour, width / 6);
     }
 
+    /// <summary>A twisted cord laid along SVG path data.</summary>
+    public void Twine(string svgPath, Colour colour, float width)
+    {
+        Tubing(svgPath, colour, width);
+        using var path = Parse(svgPath);
+        using var measure = new SKPathMeasure(path);
+        for (var along = 0f; along < measure.Length; along += width * .7f)
+        {
+            measure.GetPositionAndTangent(along, out var at, out var heading);
+            var centre = new Vector2(at.X, at.Y);
+            var slant = new Vector2(heading.X - heading.Y * 1.6f, heading.Y + heading.X * 1.6f) * width / 4;
+            Line(centre - slant, centre + slant, colour.Tone(-.3f), width / 9);
+        }
+    }
+
     /// <summary>A streak of light on something glossy.</summary>
     public void Gleam(string svgPath, float width = 2) => Stroke(svgPath, Colour.Day.Faded(.65f), width);
 
