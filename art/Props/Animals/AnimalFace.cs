@@ -6,8 +6,22 @@ static class AnimalFace
     public static readonly Colour Dark = 0x3b2628;
     public static readonly Colour Blush = 0xf58c8c;
 
-    /// <summary>The eye and the cheek on the left; mirror it for the other side.</summary>
-    public static void Eye(Brush b, Vector2 centre, float radius, AnimalMood mood)
+    /// <summary>Both eyes and cheeks, given the left eye and the middle of the face.</summary>
+    public static void Eyes(Brush b, Vector2 left, float middle, float radius, AnimalMood mood)
+    {
+        b.BothSides(middle, () => Eye(b, left, radius, mood));
+        if (mood == AnimalMood.EyesShut)
+            return;
+
+        // The glints are not mirrored, or the animal would squint.
+        foreach (var centre in new[] { left, left with { X = 2 * middle - left.X } })
+        {
+            b.Disc(centre + new Vector2(-.3f, -.42f) * radius, radius * .4f, Colour.Day, 0);
+            b.Disc(centre + new Vector2(.4f, .4f) * radius, radius * .17f, Colour.Day, 0);
+        }
+    }
+
+    static void Eye(Brush b, Vector2 centre, float radius, AnimalMood mood)
     {
         using var sheet = b.Within(Rect.Around(centre, radius * 2), 20, 20);
         b.Glow(new(-6, 36), 20, Blush.Faded(.6f));
@@ -18,8 +32,6 @@ static class AnimalFace
         }
         b.Oval(new(0, -1, 20, 22), Dark, 0);
         b.Oval(new(4, 11, 12, 8), 0x7a4a34, -.2f);
-        b.Disc(new(7, 5.5f), 4, Colour.Day, 0);
-        b.Disc(new(14, 14), 1.7f, Colour.Day, 0);
         if (mood == AnimalMood.Sad)
         {
             b.Stroke("M-3 -4 Q10 -5 18 -14", Dark, 3);

@@ -40,7 +40,7 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
     public Rect Mouth => Face.At(Head, Tilt).Spot(Face.Mouth);
 
     /// <summary>Where a bowl goes, drawn after the dog, while it eats.</summary>
-    public Rect Bowl => new(4, 156, 96, 36);
+    public Rect Bowl => new(4, 155, 96, 36);
 
     float Tilt =>
         Pose switch
@@ -92,24 +92,35 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
                 Paw(b, 54, 182);
             }
         );
-        b.Mould("M72 86 C58 116 56 160 68 180 Q100 192 132 180 C144 160 142 116 128 86Z", Coat.Fur, 6);
+        if (Pose == Poses.Begging)
+        {
+            b.Mould("M72 86 C56 116 54 160 68 180 Q100 194 132 180 C146 160 144 116 128 86Z", Coat.Fur, 6);
+            b.Plump(new(76, 100, 48, 82), Coat.Light);
+            b.BothSides(
+                100,
+                () =>
+                {
+                    b.Tubing("M68 120 Q62 146 80 136", Coat.Fur, 18);
+                    Paw(b, 84, 134);
+                }
+            );
+        }
+        else
+        {
+            b.Oval(new(76, 140, 48, 44), Coat.Light.Tone(-.15f));
+            b.Mould(
+                "M72 86 C56 112 64 150 73 182 H96 L97 158 Q100 152 103 158 L104 182 H127 C136 150 144 112 128 86Z",
+                Coat.Fur,
+                5
+            );
+            b.Mould(
+                "M76 92 Q70 116 79 132 L82 128 Q84 140 92 145 L93 140 Q96 148 100 151 Q104 148 107 140 L108 145 Q116 140 118 128 L121 132 Q130 116 124 92Z",
+                Coat.Light,
+                2
+            );
+            b.BothSides(100, () => Paw(b, 84, 182));
+        }
         Spots(b, new(44, 130, 112, 44));
-        b.Mould("M76 92 Q72 130 86 150 Q84 184 100 184 Q116 184 114 150 Q128 130 124 92Z", Coat.Light, 3);
-        b.BothSides(
-            100,
-            () =>
-            {
-                var begs = Pose == Poses.Begging;
-                b.Mould(
-                    begs
-                        ? "M64 118 Q52 150 74 150 Q92 146 88 128Z"
-                        : "M67 128 Q68 160 74 182 H95 Q96 156 90 142 Q80 128 67 128Z",
-                    Coat.Fur,
-                    2.5f
-                );
-                Paw(b, 84, begs ? 134 : 182);
-            }
-        );
     }
 
     void OnAllFours(Brush b)
@@ -122,7 +133,7 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
         using (b.Clip(Body))
         {
             b.Oval(new(30, 100, 46, 56), Coat.Light);
-            b.Oval(new(78, 152, 62, 28), Coat.Light);
+            b.Haze(new(78, 154, 62, 28), Coat.Light, 4);
         }
         Spots(b, new(106, 108, 62, 42));
         Paw(b, 56, 182);
@@ -164,8 +175,8 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
             b.Mould("M4 50 C26 42 24 20 24 4 C46 16 46 54 14 62Z", Coat.Ears, 3);
             return;
         }
-        b.Tubing("M14 52 C44 42 40 12 20 15 C8 18 10 32 20 31", Coat.Fur, 18);
-        b.Plump(new(9, 22, 20, 18), Coat.Light);
+        b.Mould("M8 62 C56 58 58 6 24 6 C0 6 -4 36 14 40 Q12 46 4 46Z", Coat.Fur, 4);
+        b.Shape("M14 40 C2 34 8 17 22 17 C38 18 38 40 22 50 C32 36 28 26 21 27 Q15 30 14 40Z", Coat.Light);
     }
 
     void Paw(Brush b, float x, float y)

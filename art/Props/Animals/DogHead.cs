@@ -24,16 +24,13 @@ public sealed record DogHead(DogCoat Coat) : Prop(new Rect(0, 0, 120, 106))
             if (Coat.HasSpots)
                 b.Oval(new(68, 36, 30, 32), Coat.Ears.Tone(.4f));
         }
-        b.BothSides(
-            60,
-            () =>
-            {
-                b.Oval(new(37, 37, 11, 7), Coat.Light, 0);
-                AnimalFace.Eye(b, new(39, 56), 6.6f, Mood);
-                if (Coat.Floppy)
-                    b.Mould("M39 16 C16 8 -1 36 0 62 C1 82 20 82 23 65 C26 48 28 32 39 16Z", Coat.Ears, 4);
-            }
-        );
+        b.BothSides(60, () => b.Oval(new(37, 37, 11, 7), Coat.Light, 0));
+        AnimalFace.Eyes(b, new(39, 56), 60, 6.6f, Mood);
+        if (Coat.Floppy)
+            b.BothSides(
+                60,
+                () => b.Mould("M39 16 C16 8 -1 36 0 62 C1 82 20 82 23 65 C26 48 28 32 39 16Z", Coat.Ears, 4)
+            );
         Carrying?.At(Mouth).Draw(b);
         if (Carrying is not null)
             b.Shape("M46 70 H74 V79 Q67 86 60 78 Q53 86 46 79Z", Coat.Light, 0);

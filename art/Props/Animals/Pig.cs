@@ -59,12 +59,9 @@ public sealed record Pig() : Prop(new Rect(0, 0, 160, 170))
         b.Plump(new(6, 12, 108, 92), Colour);
         b.BothSides(
             60,
-            () =>
-            {
-                b.Mould("M44 16 Q26 -4 6 4 Q0 22 14 40 Q32 34 44 16Z", Colour.Mix(AnimalFace.Blush, .5f), 3);
-                AnimalFace.Eye(b, new(36, 54), 5.6f, mood);
-            }
+            () => b.Mould("M44 16 Q26 -4 6 4 Q0 22 14 40 Q32 34 44 16Z", Colour.Mix(AnimalFace.Blush, .5f), 3)
         );
+        AnimalFace.Eyes(b, new(36, 54), 60, 5.6f, mood);
         if (mood == AnimalMood.Happy)
             b.Mould("M47 84 H73 Q70 98 60 98 Q50 98 47 84Z", 0xb04a58, -2);
         else

@@ -34,15 +34,9 @@ public sealed record TeddyBear(Colour Colour) : Prop(new Rect(0, 0, 150, 180))
         );
         b.Plump(new(22, 8, 106, 90), Colour);
         b.Stroke("M75 10 V36 M72 16 h6 M72 23 h6 M72 30 h6", Colour.Tone(-.18f), 1);
-        b.BothSides(
-            75,
-            () =>
-            {
-                if (Limbs is { } patch)
-                    b.Oval(new(40, 40, 24, 27), patch.Tone(.15f));
-                AnimalFace.Eye(b, new(53, 52), 5.4f, Mood);
-            }
-        );
+        if (Limbs is { } patch)
+            b.BothSides(75, () => b.Oval(new(40, 40, 24, 27), patch.Tone(.15f)));
+        AnimalFace.Eyes(b, new(53, 52), 75, 5.4f, Mood);
         b.Plump(new(54, 54, 42, 35), pale);
         AnimalFace.Muzzle(b, new(59, 60, 32, 32), Mood);
         if (Bow is { } bow)

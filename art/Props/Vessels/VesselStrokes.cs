@@ -18,7 +18,7 @@ static class VesselStrokes
     /// <summary>A see-through body, with <paramref name="hold"/> filled to a level.</summary>
     public static void Glassware(this Brush b, string outline, Rect hold, Colour tint, Colour? liquid, float level)
     {
-        b.Mould(outline, tint.Faded(.5f), 3);
+        b.Mould(outline, tint.Faded(.4f), 3);
         if (liquid is { } drink && level > 0)
         {
             using var inside = b.Clip(outline);
