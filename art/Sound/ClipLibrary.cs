@@ -5,6 +5,7 @@ public static class ClipLibrary
 {
     static readonly (Sound Sound, string[] Names)[] Table =
     [
+        (Music.Credits, ["dobasong"]),
         (Sounds.Confirm, ["decision1"]),
         (Sounds.ItemFound, ["decision3", "getItem"]),
         (Sounds.Solved, ["decision2"]),
