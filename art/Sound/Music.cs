@@ -5,7 +5,9 @@ public sealed record Music(string Key, Mode Mode, Ensemble Ensemble) : Sound
 {
     internal const int Rate = 32000;
     const float ShortestSeconds = 30;
-    const float Level = .11f;
+
+    // Well under the effects, which must be heard over it.
+    const float Level = .055f;
 
     public static Music Hub =>
         new("F", Mode.Major, Ensemble.Guitar with { Lead = Instrument.Vibraphone })

@@ -72,7 +72,7 @@ public static partial class Sounds
             f.Metal(0, 1100, .06f, .6f);
             f.Metal(.1f, 740, .12f);
             f.Wood(.1f, 170);
-            f.Voice(.22f, .55f, [45, 80, 120, 90], [620, 820], gain: .35f);
+            f.Voice(.22f, .55f, [45, 80, 120, 90], [620, 820], rough: .04f, gain: .7f);
             f.Noise(.15f, .7f, 220, 380, .2f);
         });
 
@@ -80,7 +80,7 @@ public static partial class Sounds
         new(f =>
         {
             f.Wood(0, 150, .5f);
-            f.Voice(.05f, 1.2f, [28, 55, 140, 190, 120, 60], [520, 860, 700], rough: .2f, swell: .4f);
+            f.Voice(.05f, 1.2f, [28, 55, 140, 190, 120, 60], [520, 860, 700], rough: .06f, swell: .4f);
         });
 
     public static Effect DoorShut =>

@@ -40,7 +40,7 @@ public class SoundTests
             var steps = join.Zip(join[1..], (before, after) => Math.Abs(after - before)).ToArray();
 
             Assert.True(left.Length >= 30 * 32000);
-            Assert.InRange(left.Max(Math.Abs), .15f, .9f);
+            Assert.InRange(left.Max(Math.Abs), .1f, .9f);
             Assert.InRange(steps[199], 0, steps[..199].Max() * 1.5f);
         }
     }
