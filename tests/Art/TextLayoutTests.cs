@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Escape.Tests;
+
+public sealed class TextLayoutTests
+{
+    public static TheoryData<string, string> Hints =>
+        new()
+        {
+            { "en", "Look at the clock on the shelf, then enter 1234. " },
+            { "ja", "棚の時計（赤）をよく見て、「1234」と入力しましょう。" },
+            { "ko", "선반 위의 시계를 보고 1234를 입력하세요. " },
+            { "zh-Hans", "仔细看架子上的时钟，然后输入“1234”。" },
+            { "zh-Hant", "仔細看架子上的時鐘，然後輸入「1234」。" },
+            { "es", "¿Has visto el reloj del baño? Introduce 1234. " },
+            { "pt", "Atenção ao relógio da estante: digite 1234. " },
+            { "ru", "Посмотрите на часы на полке и введите 1234. " },
+            { "ar", "انظر إلى الساعة على الرف، ثم أدخل 1234. " },
+        };
+
+    [Theory]
+    [MemberData(nameof(Hints))]
+    public void TheLongestHintShrinksIntoItsBoxWithEveryGlyph(string tag, string sentence)
+    {
+        const int LongestHint = 377;
+        var text = string.Concat(Enumerable.Repeat(sentence, LongestHint / sentence.Length + 1));
+        var label = new Label("Hint", new(160, 600, 960, 560), text) { FontSize = 64 };
+        var layout = new TextLayout(TextStyle.Of(label, Languages.Parse(tag)));
+
+        Assert.True(layout is { Fits: true, HasAllGlyphs: true, FontSize: < 64 });
+        Assert.Equal(text.Replace(" ", ""), string.Concat(layout.Lines).Replace(" ", ""));
+        Assert.All(layout.Lines, line => Assert.DoesNotMatch("^[、。，」）”.,]|[「（“]$|1$|12$|123$", line));
+        var ink = InkOf(label, tag);
+        Assert.Equal(ink, ink.Intersect(label.Bounds.Grow(4)));
+        Assert.True(ink.Width > label.Size.X * .8f && ink.Height > label.Size.Y * .7f, $"Only {ink} is used.");
+    }
+
+    [Theory]
+    [InlineData("en", "Open", false)]
+    [InlineData("ar", "Open", false)]
+    [InlineData("ar", "3 عملات", true)]
+    public void ALineStartsOnTheSideThatItsScriptStartsOn(string tag, string text, bool onTheRight)
+    {
+        var ink = InkOf(new Label("Line", Game.Canvas, text) { Align = TextAlign.Start }, tag);
+        Assert.Equal(onTheRight, ink.MidX > Game.Canvas.MidX);
+    }
+
+    [Fact]
+    public void ArabicLettersJoin()
+    {
+        static float WidthOf(string text) => InkOf(new Label("Word", Game.Canvas, text), "ar").Width;
+        Assert.InRange(WidthOf("بببببب"), WidthOf("ب"), 4 * WidthOf("ب"));
+    }
+
+    [Fact]
+    public void WhatCannotBeShownIsAdmitted()
+    {
+        static TextLayout Set(string text) => new(TextStyle.Of(new Label("Small", new(0, 0, 200, 60), text), Language.English));
+        Assert.False(Set("Incomprehensibilities").Fits);
+        Assert.False(Set("one\ntwo\nthree").Fits);
+        Assert.False(Set("\U0010fffd").HasAllGlyphs);
+        Assert.True(Set("").Fits);
+    }
+
+    /// <summary>The part of the canvas on which a label really draws.</summary>
+    static Rect InkOf(Label label, string tag)
+    {
+        using var rig = new Rig();
+        using var screen = new SkiaScreen(rig.Log);
+        rig.Device.Language = Languages.Parse(tag);
+        rig.Scene.Add(label).Colour = Colour.White;
+        using var image = screen.Snapshot(rig.Game);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap
+            .Pixels.Index()
+            .Where(pixel => pixel.Item.Green > 128)
+            .Select(pixel => new Rect(pixel.Index % image.Width, pixel.Index / image.Width, 1, 1))
+            .Aggregate((all, dot) => all.Union(dot));
+    }
+}

@@ -1,0 +1,107 @@
+namespace Escape.Tests;
+
+public sealed class PointerTests : Rig
+{
+    static readonly Rect Place = new(100, 100, 200, 100);
+
+    static readonly Dictionary<string, Action<Node>> GroupChanges = new()
+    {
+        ["as it is"] = _ => { },
+        ["clear"] = group => group.Opacity = 0,
+        ["inactive"] = group => group.Active = false,
+        ["not blocking"] = group => group.BlocksHits = false,
+        ["not interactive"] = group => group.Interactive = false,
+        ["sent to the back"] = group => group.SendToBack(),
+        ["shrunk to nothing"] = group => group.Scale = Vector2.Zero,
+        ["clipped away"] = group => (group.Clips, group.Bounds) = (true, new(0, 0, 50, 50)),
+        ["under a picture"] = group => group.Add(new Image("Picture", Place)),
+        ["under a backdrop"] = group => group.Add(new Node("Backdrop") { Solid = true }),
+    };
+
+    Pointer Pointer => Game.Pointer;
+    string Tapped => string.Join(' ', Events.Where(e => e.Kind == "tap").Select(e => e.Name));
+
+    [Theory]
+    [InlineData("as it is", "Upper")]
+    [InlineData("clear", "Upper")]
+    [InlineData("under a picture", "Upper")]
+    [InlineData("inactive", "Lower")]
+    [InlineData("not blocking", "Lower")]
+    [InlineData("sent to the back", "Lower")]
+    [InlineData("shrunk to nothing", "Lower")]
+    [InlineData("clipped away", "Lower")]
+    [InlineData("not interactive", "")]
+    [InlineData("under a backdrop", "")]
+    public void AGroupDecidesWhichOfTwoButtonsIsTapped(string group, string tapped)
+    {
+        Scene.Add(new Button("Lower", Place));
+        var upper = Scene.Add(new Node("Group"));
+        upper.Add(new Button("Upper", Place));
+        GroupChanges[group](upper);
+        Driver.Tap(Place.Centre);
+        Assert.Equal(tapped, Tapped);
+    }
+
+    [Fact]
+    public void AButtonIsHitWhereItsParentHasTurnedAndScaledIt()
+    {
+        var arm = Scene.Add(new Node("Arm", new(500, 500, 100, 100)) { Pivot = Vector2.Zero, Rotation = 90, Scale = new(2) });
+        var tip = arm.Add(new Button("Tip", new(80, 0, 20, 20)));
+        Assert.Null(Pointer.ControlAt(new(590, 510)));
+        Assert.Same(tip, Pointer.ControlAt(new(480, 680)));
+        Assert.InRange(Vector2.Distance(new(480, 680), tip.WorldPosition), 0, .01);
+    }
+
+    [Fact]
+    public void APressThatEndsElsewhereOrUnderACoverIsReleasedButNoTap()
+    {
+        var released = 0;
+        Scene.Add(new Button("Held", Place)).Released += () => released++;
+        Pointer.Press(Place.Centre);
+        Pointer.Release(Vector2.Zero);
+        Pointer.Press(Place.Centre);
+        Scene.Add(new Node("Cover") { Solid = true });
+        Pointer.Release(Place.Centre);
+        Assert.Equal((2, ""), (released, Tapped));
+    }
+
+    [Theory]
+    [InlineData(10, 0, "Row")]
+    [InlineData(200, 200, "")]
+    [InlineData(5000, 500, "")]
+    [InlineData(-200, 0, "")]
+    public void DraggingAListScrollsItWithinItsContentInsteadOfTapping(float upwards, float offset, string tapped)
+    {
+        var list = Scene.Add(new ScrollList("List", new(0, 0, 500, 1000), contentHeight: 1500));
+        list.Content.Add(new Button("Row", list.Content.Area));
+        Pointer.Press(new(100, 500));
+        Pointer.Move(new(100, 500 - upwards));
+        Pointer.Release(new(100, 500 - upwards));
+        Pointer.Move(new(100, 100));
+        Assert.Equal((offset, tapped), (list.Offset, Tapped));
+    }
+
+    [Fact]
+    public void TheWheelScrollsAListUnlessItIsCovered()
+    {
+        var list = Scene.Add(new ScrollList("List", Place, contentHeight: 5000));
+        Pointer.Wheel(Place.Centre, -1);
+        var scrolled = list.Offset;
+        Assert.True(scrolled > 0);
+        Scene.Add(new Node("Cover") { Solid = true });
+        Pointer.Wheel(Place.Centre, -1);
+        Assert.Equal(scrolled, list.Offset);
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerBeyondItsEndsUntilItIsLetGo()
+    {
+        var values = new List<float>();
+        Scene.Add(new Slider("Slider", Place)).Changed += values.Add;
+        Pointer.Press(Place.Centre);
+        Pointer.Move(new(1000, 900));
+        Pointer.Release(new(1000, 900));
+        Pointer.Move(Place.Centre);
+        Assert.Equal([.5f, 1], values);
+    }
+}
