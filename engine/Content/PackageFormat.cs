@@ -40,9 +40,7 @@ public static class PackageFormat
         try
         {
             using var zip = new ZipArchive(file, ZipArchiveMode.Read);
-            var index =
-                JsonSerializer.Deserialize<Dictionary<string, string>>(Extract(Entry(zip, Index)))
-                ?? throw new JsonException("The index is empty.");
+            var index = ReadIndex(Entry(zip, Index));
             var entries = index.Select(asset => (Path: asset.Key, Entry: Entry(zip, asset.Value))).ToArray();
             if (entries.Length > MostAssets || entries.Sum(asset => asset.Entry.Length) > LargestPackage)
                 throw new InvalidDataException("The package is too large.");
@@ -67,6 +65,15 @@ public static class PackageFormat
             [(byte)'R', (byte)'I', (byte)'F', (byte)'F', ..] => Path.ChangeExtension(asset.Path, "wav"),
             _ => asset.Path,
         };
+
+    static Dictionary<string, string> ReadIndex(ZipArchiveEntry entry)
+    {
+        var json = Extract(entry);
+        if (Crc(json) != entry.Crc32)
+            throw new InvalidDataException("The package's index is corrupt.");
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(json)
+            ?? throw new JsonException("The index is empty.");
+    }
 
     static ZipArchiveEntry Entry(ZipArchive zip, string name) =>
         zip.GetEntry(name) is { Length: >= 0 and <= LargestAsset } entry

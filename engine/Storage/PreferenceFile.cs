@@ -89,7 +89,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             return null;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+            using var json = JsonDocument.Parse(new MemoryStream(File.ReadAllBytes(file)));
             var values = new Dictionary<string, object>();
             foreach (var property in json.RootElement.EnumerateObject())
                 if (ValueOf(property.Value) is { } value)

@@ -82,6 +82,8 @@ public sealed class Preferences
 
         public void Commit()
         {
+            if (owner.batch != this)
+                throw new InvalidOperationException("The batch has ended already.");
             owner.batch = null;
             owner.Flush();
         }

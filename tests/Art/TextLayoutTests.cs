@@ -31,7 +31,8 @@ public sealed class TextLayoutTests
         Assert.Equal(text.Replace(" ", ""), string.Concat(layout.Lines).Replace(" ", ""));
         Assert.All(layout.Lines, line => Assert.DoesNotMatch("^[、。，」）”.,]|[「（“]$|1$|12$|123$", line));
         var ink = InkOf(label, tag);
-        Assert.Equal(ink, ink.Intersect(label.Bounds.Grow(4)));
+        var roomForDescenders = layout.FontSize / 4;
+        Assert.Equal(ink, ink.Intersect(label.Bounds.Inset(0, -roomForDescenders)));
         Assert.True(ink.Width > label.Size.X * .8f && ink.Height > label.Size.Y * .7f, $"Only {ink} is used.");
     }
 
@@ -55,7 +56,8 @@ public sealed class TextLayoutTests
     [Fact]
     public void WhatCannotBeShownIsAdmitted()
     {
-        static TextLayout Set(string text) => new(TextStyle.Of(new Label("Small", new(0, 0, 200, 60), text), Language.English));
+        static TextLayout Set(string text) =>
+            new(TextStyle.Of(new Label("Small", new(0, 0, 200, 60), text), Language.English));
         Assert.False(Set("Incomprehensibilities").Fits);
         Assert.False(Set("one\ntwo\nthree").Fits);
         Assert.False(Set("\U0010fffd").HasAllGlyphs);

@@ -19,8 +19,10 @@ public sealed class PackageTests : IDisposable
         ["connection cut"] = () => Ok(Whole[..100], claimedLength: Whole.Length),
         ["file truncated"] = () => Ok(Whole[..^30]),
         ["said to be too large"] = () => Ok(Whole, claimedLength: 1L << 40),
-        ["too large, unannounced"] = () => Response("200 OK", PackageFormat.Write([("room.png", new byte[2 * LargestAnswer])])),
-        ["too large once unpacked"] = () => Ok(Zip("""{"room.png":"a"}""", "a", new byte[PackageFormat.LargestAsset + 1])),
+        ["too large, unannounced"] = () =>
+            Response("200 OK", PackageFormat.Write([("room.png", new byte[2 * LargestAnswer])])),
+        ["too large once unpacked"] = () =>
+            Ok(Zip("""{"room.png":"a"}""", "a", new byte[PackageFormat.LargestAsset + 1])),
         ["entry missing"] = () => Ok(Zip("""{"room.png":"a"}""", "b", Picture)),
         ["entry unnamed"] = () => Ok(Zip("""{"room.png":null}""", "a", Picture)),
         ["index not an object"] = () => Ok(Zip("[]", "a", Picture)),
@@ -43,7 +45,8 @@ public sealed class PackageTests : IDisposable
     [Fact]
     public async Task APackageIsDownloadedOnceForEachBuildOfTheContent()
     {
-        server.Answer = path => path == "/AssetBundle/QB00/Android/spritebundle.bundle" ? Ok(Whole) : Response("404 Not Found");
+        server.Answer = path =>
+            path == "/AssetBundle/QB00/Android/spritebundle.bundle" ? Ok(Whole) : Response("404 Not Found");
         var progress = 0f;
         await Load(progress: share => progress = share);
         Assert.Equal(Picture, (await Load()).Assets["room.png"]());
@@ -67,7 +70,12 @@ public sealed class PackageTests : IDisposable
     public void NoDamagedByteEverChangesWhatAPackageHolds()
     {
         static string Contents(byte[] file) =>
-            string.Join(' ', PackageFormat.Read(new MemoryStream(file)).Assets.Select(asset => asset.Key + Convert.ToHexString(asset.Value())));
+            string.Join(
+                ' ',
+                PackageFormat
+                    .Read(new MemoryStream(file))
+                    .Assets.Select(asset => asset.Key + Convert.ToHexString(asset.Value()))
+            );
 
         foreach (var bit in new byte[] { 0x01, 0x80 })
             for (var at = 0; at < Whole.Length; at++)
@@ -135,5 +143,10 @@ public sealed class PackageTests : IDisposable
     }
 
     Task<Package> Load(string build = "first", Action<float>? progress = null) =>
-        new WebPackageSource(web, server.Address, cache["packages"], build, new MemoryLog()).Load("QB00", StagePackages.Pictures, "sprite", progress ?? (_ => { }));
+        new WebPackageSource(web, server.Address, cache["packages"], build, new MemoryLog()).Load(
+            "QB00",
+            StagePackages.Pictures,
+            "sprite",
+            progress ?? (_ => { })
+        );
 }

@@ -45,7 +45,14 @@ public sealed class PointerTests : Rig
     [Fact]
     public void AButtonIsHitWhereItsParentHasTurnedAndScaledIt()
     {
-        var arm = Scene.Add(new Node("Arm", new(500, 500, 100, 100)) { Pivot = Vector2.Zero, Rotation = 90, Scale = new(2) });
+        var arm = Scene.Add(
+            new Node("Arm", new(500, 500, 100, 100))
+            {
+                Pivot = Vector2.Zero,
+                Rotation = 90,
+                Scale = new(2),
+            }
+        );
         var tip = arm.Add(new Button("Tip", new(80, 0, 20, 20)));
         Assert.Null(Pointer.ControlAt(new(590, 510)));
         Assert.Same(tip, Pointer.ControlAt(new(480, 680)));

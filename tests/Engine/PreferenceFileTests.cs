@@ -34,7 +34,11 @@ public sealed class PreferenceFileTests : IDisposable
     public void AFileEditedByHandGivesWhatItHoldsThatIsOfUse()
     {
         var withByteOrderMark = Encoding.UTF8;
-        File.WriteAllText(SavePath, """{ "coins": 3, "list": [1], "nothing": null, "flag": true, "vast": 1e99 }""", withByteOrderMark);
+        File.WriteAllText(
+            SavePath,
+            """{ "coins": 3, "list": [1], "nothing": null, "flag": true, "vast": 1e99 }""",
+            withByteOrderMark
+        );
         Play(store => Assert.Equal(["coins"], store.Keys));
         Assert.Empty(troubles);
     }
@@ -99,7 +103,11 @@ public sealed class PreferenceFileTests : IDisposable
             Play(store =>
             {
                 Assert.Equal(EndlessSaver.Keys, store.Keys.Count());
-                Assert.InRange(Assert.Single(store.Keys.Select(key => store.GetInt(key)).Distinct()), confirmed, int.MaxValue);
+                Assert.InRange(
+                    Assert.Single(store.Keys.Select(key => store.GetInt(key)).Distinct()),
+                    confirmed,
+                    int.MaxValue
+                );
             });
         }
         Assert.Empty(troubles);

@@ -65,7 +65,11 @@ public sealed class SceneTests : Rig
         Tap("Broken");
         Wait(.1);
         Assert.True(other.IsCompletedSuccessfully);
-        Assert.Collection(Log.Errors, error => Assert.Contains("in a tap", error), error => Assert.Contains("in a routine", error));
+        Assert.Collection(
+            Log.Errors,
+            error => Assert.Contains("in a tap", error),
+            error => Assert.Contains("in a routine", error)
+        );
     }
 
     [Fact]

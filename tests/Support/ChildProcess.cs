@@ -14,7 +14,11 @@ public sealed class ChildProcess : IDisposable
     /// <param name="display">The X display that it gets; it never sees the test runner's own.</param>
     public ChildProcess(string program, string[] arguments, string? display = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
             start.Environment.Remove(name);
         if (display is not null)
