@@ -92,7 +92,7 @@ sealed class SetPictures
             AddLayer(view, overlay);
     }
 
-    void AddLayer(View view, View.Overlay overlay)
+    void AddLayer(View view, View.Overlay overlay, bool isEcho = false)
     {
         var (look, shot) = (overlay.Look, view.Shot with { IsCutOut = true });
 
@@ -121,6 +121,7 @@ sealed class SetPictures
                     Rest = look.Rest,
                     Pivot = pivot,
                     Turn = look.Turn,
+                    IsEcho = isEcho,
                 }
             );
     }
@@ -154,8 +155,8 @@ sealed class SetPictures
             var picture = Add(name, () => Raster.Difference(area, before.Paint, after.Paint));
             var own = layers[onlooker];
             own.Insert(
-                own.Count(layer => layer.Name.StartsWith("Echo_")),
-                new($"Echo_{variant.Name}", area, [picture], IsOpenedFrom(variant, onlooker))
+                own.Count(layer => layer.IsEcho),
+                new($"Echo_{variant.Name}", area, [picture], IsOpenedFrom(variant, onlooker)) { IsEcho = true }
             );
         }
     }
@@ -172,7 +173,11 @@ sealed class SetPictures
         )
         {
             var name = $"{overlay.Name}_{view.Name}";
-            AddLayer(onlooker, new(name, name, overlay.Look, When.All(overlay.Shown!, IsOpenedFrom(view, onlooker))));
+            AddLayer(
+                onlooker,
+                new(name, name, overlay.Look, When.All(overlay.Shown!, IsOpenedFrom(view, onlooker))),
+                isEcho: true
+            );
         }
     }
 

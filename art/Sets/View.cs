@@ -61,6 +61,8 @@ public sealed class View
     /// <summary>The name of the view's usual picture.</summary>
     public string PictureName => Kind == ViewKind.Room ? $"{Name}_00" : Name;
 
+    public IEnumerable<string> OtherPictureNames => repaintings.Select(row => row.Name);
+
     public Shot Shot
     {
         get

@@ -3,8 +3,11 @@ namespace Escape.Shell;
 /// <summary>What the shell knows of a stage. Making one, and reading any of these properties, costs next to nothing.</summary>
 public interface IStage : IStageContent
 {
-    /// <summary>The stage's name, as in its status key "isVelkinStatus" and the hub's <c>GoVelkin</c>.</summary>
+    /// <summary>The stage's name.</summary>
     string TitleWord { get; }
+
+    /// <summary>Holds 1 once a game was begun, and 2 once the stage is finished.</summary>
+    string StatusKey { get; }
 
     /// <summary>The scene that the loader opens.</summary>
     string FirstScene { get; }

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace Escape.Desktop;
+
+/// <summary>The whole game in a native window: put together, run frame by frame, and closed in good order.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    /// <summary>After a stall the game goes on from where it was, instead of leaping.</summary>
+    const double LongestFrame = .25;
+
+    readonly PreferenceFile storage;
+    readonly FileLog log;
+    readonly GameWindow window;
+    readonly SdlAudio? audio;
+    readonly SkiaScreen screen;
+    readonly HttpWeb http = new();
+    readonly Stopwatch sinceLastFrame = new();
+
+    public DesktopGame(PlayOptions options)
+    {
+        storage = new(options.DataFolder);
+        log = new(Path.Combine(options.DataFolder, "pantrovel.log"));
+        screen = new(log);
+        var stages = Task.Run(() => Catalogue.Stages);
+        window = new("Pantrovel", options.Size, screen.Encode(Skin.AppIcon));
+        audio = SdlAudio.Open(log);
+
+        var troubles = new Queue<StorageTrouble>();
+        storage.Troubled += (trouble, detail) =>
+        {
+            log.Warn(detail);
+            troubles.Enqueue(trouble);
+        };
+        Game = new(
+            new()
+            {
+                Log = log,
+                Storage = storage,
+                Device = new DesktopDevice(
+                    options.DataFolder,
+                    options.Language ?? GameWindow.SystemLanguage(),
+                    options.Platform
+                ),
+                Audio = audio ?? (IAudioOutput)new SilentAudio(),
+                Calendar = TimeProvider.System,
+                Random = new(),
+                Screen = screen,
+                Settings = options.Settings,
+            }
+        );
+
+        var web = new BuiltInHost(stages.Result, http);
+        var host = options.Settings.ContentHost is "" ? BuiltInHost.Address : options.Settings.ContentHost;
+        var packages = new WebPackageSource(
+            web,
+            host,
+            Path.Combine(Game.Device.CacheFolder, "packages"),
+            Catalogue.ContentBuild,
+            log
+        );
+        new App(stages.Result, web, packages).Install(Game);
+        Game.Run(() => Game.Scenes.Overlay.AddBehaviour(new StorageNotices(troubles)));
+    }
+
+    public Game Game { get; }
+
+    /// <summary>Runs a frame, shows it if anything changed, and waits for input or the next one. False once the window is closed.</summary>
+    public bool RunFrame()
+    {
+        Advance();
+        return window.HandleEvents(Game, TimeSpan.FromSeconds(1.0 / Game.FrameRate) - sinceLastFrame.Elapsed);
+    }
+
+    /// <summary>Runs a frame and shows it, without waiting.</summary>
+    public void Advance()
+    {
+        var seconds = Math.Min(sinceLastFrame.Elapsed.TotalSeconds, LongestFrame);
+        sinceLastFrame.Restart();
+        audio?.IsSuspended = Game.IsPaused;
+        audio?.Feed();
+        if (Game.IsPaused)
+            return;
+        Game.Tick(seconds);
+        window.Show(canvas => screen.DrawIfChanged(Game, canvas));
+    }
+
+    public void Dispose()
+    {
+        audio?.IsSuspended = true;
+        Game.Dispose();
+        screen.Dispose();
+        audio?.Dispose();
+        window.Dispose();
+        http.Dispose();
+        storage.Dispose();
+    }
+}

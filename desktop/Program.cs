@@ -1,0 +1,19 @@
+using Escape.Desktop;
+
+return PlayOptions.Run(
+    args,
+    options =>
+    {
+        try
+        {
+            using var desktop = new DesktopGame(options);
+            while (desktop.RunFrame()) { }
+            return 0;
+        }
+        catch (Exception fault) when (fault is FolderInUseException or NoDisplayException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+);

@@ -1,0 +1,52 @@
+namespace Escape.Shell;
+
+/// <summary>A stage's loader scene: it fetches the packages, and opens the stage or shows the failure panel.</summary>
+public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
+{
+    readonly StartAssetBundleManager manager = new(stage.Code, stage.HasTables);
+    readonly Slider slider = Skin.ProgressBar("slider", new(200, 1500, 880, 32));
+    readonly Label loadingText = Skin.Body(new(120, 1560, 1040, 90), "", 42, Skin.Sand);
+    Dialog NGPanel = null!;
+
+    public void backPantrovel()
+    {
+        StartAssetBundleManager.UnloadIfAny();
+        Game.Scenes.FadeTo(App.HubScene, App.Fade);
+    }
+
+    protected override void OnCreated()
+    {
+        StartAssetBundleManager.UnloadIfAny();
+        Game.Scenes.Keep(new Node(nameof(StartAssetBundleManager))).AddBehaviour(manager);
+
+        var cover = new Rect(190, 300, 900, 900);
+        Node.Add(Skin.Backdrop());
+        Node.Add(new Pane("Mount", cover.Grow(14), Skin.Cream) { Round = 72 });
+        Node.Add(new Image("Cover", cover, Skin.Cover(stage.Code, cover.Size, 60, stage.PaintCover)));
+        Node.Add(Skin.Heading(new(120, 1270, 1040, 150), stageName, 104, Skin.Cream));
+        Node.Add(slider);
+        Node.Add(loadingText);
+        Node.AddBehaviour(new WaitingAnimation());
+        NGPanel = Node.Add(
+            Dialog.Question(
+                nameof(NGPanel),
+                App.Texts["loadFailed"],
+                (nameof(backPantrovel), App.Texts["back"], backPantrovel)
+            )
+        );
+    }
+
+    protected override void OnStart() => Game.Start(Sample);
+
+    protected override void OnUpdate() => (slider.Value, loadingText.Text) = (manager.Progress, manager.loadingText);
+
+    async Task Sample()
+    {
+        await Wait(1);
+        await manager.LoadData();
+        if (manager is { isSpriteLoad: true, isSoundLoad: true })
+            Game.Scenes.FadeTo(stage.FirstScene, App.Fade);
+        else
+            NGPanel.Active = true;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Escape.Shell;
+
+/// <summary>Downloads a stage's packages and looks their assets up by name, from the loader scene until the stage is left.</summary>
+public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad = false, bool isMovieLoad = false)
+    : Behaviour
+{
+    /// <summary>The bar is full a little before the end, which is spent on unpacking.</summary>
+    const float FullAt = .9f;
+
+    Dictionary<string, Picture> roomSpriteList = [];
+    Dictionary<string, SoundClip> soundAudioList = [];
+    Dictionary<string, Func<byte[]>> csvFileList = [];
+    Dictionary<string, Func<byte[]>> MovieList00 = [];
+    volatile float progress;
+
+    public static StartAssetBundleManager Instance => Game.Instance<StartAssetBundleManager>("AssetBundleManager");
+
+    public bool isSpriteLoad { get; private set; }
+    public bool isSoundLoad { get; private set; }
+
+    /// <summary>How far the download under way has come, from 0 to 1.</summary>
+    public float Progress => Math.Clamp(progress / FullAt, 0, 1);
+    public string loadingText { get; private set; } = "";
+
+    public static void UnloadIfAny() => Game.Current.Find<StartAssetBundleManager>()?.UnloadAssetBundle();
+
+    /// <summary>The download chain. A package that fails does not stop those after it.</summary>
+    public async Task LoadData()
+    {
+        loadingText = App.Texts["loadingPictures"];
+        var pictures = await Fetch(StagePackages.Pictures, "sprite");
+        roomSpriteList = (pictures ?? []).ToDictionary(
+            asset => asset.Key,
+            Picture (asset) => new EncodedPicture(Path.GetFileNameWithoutExtension(asset.Key), asset.Value)
+        );
+        isSpriteLoad = pictures is not null;
+
+        loadingText = App.Texts["loadingSounds"];
+        var sounds = await Fetch(StagePackages.Sounds, "SoundBundle");
+        soundAudioList = (sounds ?? []).ToDictionary(
+            asset => asset.Key,
+            asset => new SoundClip(Path.GetFileNameWithoutExtension(asset.Key), asset.Value)
+        );
+        isSoundLoad = sounds is not null;
+
+        if (isCSVLoad)
+            csvFileList = await Fetch(StagePackages.Tables, cacheVersion: null) ?? [];
+        if (isMovieLoad)
+            MovieList00 = await Fetch("moviebundle.bundle", cacheVersion: null) ?? [];
+    }
+
+    /// <summary>Any picture of the stage: a room, a close-up, an item, a frame or a cut-out.</summary>
+    public Picture GetRoomSprite(string name) => Look(roomSpriteList, name, ".png");
+
+    /// <summary>A title, credit, album or hint picture.</summary>
+    public Picture GetCreditAudio(string name) => GetRoomSprite(name);
+
+    public SoundClip GetSoundAudio(string name) => Look(soundAudioList, name, ".mp3");
+
+    public string GetCsvContent(string name) => System.Text.Encoding.UTF8.GetString(Look(csvFileList, name, ".csv")());
+
+    public byte[] GetMovieFile(string name) => Look(MovieList00, name, ".mp4")();
+
+    public void UnloadAssetBundle()
+    {
+        Log.Note("unload00");
+        Node.Destroy();
+    }
+
+    T Look<T>(Dictionary<string, T> table, string name, string extension) =>
+        table.GetValueOrDefault(name.ToLowerInvariant() + extension)
+        ?? throw new KeyNotFoundException($"{ProJectName}: the packages hold no '{name}{extension}'.");
+
+    /// <summary>The assets of a package by file name, or null unless all of it arrived and could be read.</summary>
+    async Task<Dictionary<string, Func<byte[]>>?> Fetch(string file, string? cacheVersion)
+    {
+        progress = 0;
+        try
+        {
+            var package = await Node.Await(
+                App.Instance.Packages.Load(ProJectName, file, cacheVersion, share => progress = share)
+            );
+            return package.Assets.ToDictionary(
+                asset => asset.Key[(asset.Key.LastIndexOf('/') + 1)..],
+                asset => asset.Value
+            );
+        }
+        catch (Exception fault) when (fault is not OperationCanceledException)
+        {
+            Log.Error($"hoge: net error{fault.Message}");
+            return null;
+        }
+        finally
+        {
+            progress = 1;
+        }
+    }
+}

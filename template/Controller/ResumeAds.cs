@@ -1,0 +1,10 @@
+namespace Escape.Template;
+
+/// <summary>The advertisements that a stage asks for when the application is resumed.</summary>
+[Flags]
+public enum ResumeAds
+{
+    None = 0,
+    Banner = 1,
+    AppOpen = 2,
+}

@@ -1,0 +1,107 @@
+using System.Reflection;
+
+namespace Escape.Template;
+
+public abstract partial class StageController
+{
+    /// <summary>What a handler returns when it has nothing to wait for.</summary>
+    public static Task Done => Task.CompletedTask;
+
+    /// <summary>The input lock: false at the start of the scene and during every action.</summary>
+    public bool isMove
+    {
+        get => Screen.Interactive;
+        private set => Screen.Interactive = value;
+    }
+
+    /// <summary>A pause within an action. The navigation buttons go until the action ends.</summary>
+    public new Task Wait(double seconds)
+    {
+        inVisibleBtn();
+        return Node.Wait(seconds);
+    }
+
+    /// <summary>A movement within an action. The navigation buttons go until the action ends.</summary>
+    public async Task Animate(Tween tween)
+    {
+        inVisibleBtn();
+        await Node.Play(tween);
+    }
+
+    /// <summary>
+    /// Starts something that goes on while the player is free to act, such as a lamp show or a breathing dog. It is
+    /// given a node to play and wait on, and ends when the view that is open now is closed or replaced.
+    /// </summary>
+    public void Meanwhile(Func<Node, Task> routine) => Game.Start(() => routine(Top.Visit));
+
+    /// <summary>Runs an action, unless another is running. If it fails, all that it wrote is taken back.</summary>
+    public void Act(Func<Task> action)
+    {
+        if (!isMove)
+            return;
+        Game.Start(async () =>
+        {
+            isMove = false;
+            try
+            {
+                using var batch = Preferences.Begin();
+                await action();
+                batch.Commit();
+            }
+            finally
+            {
+                if (!Node.IsDestroyed && !hasEscaped)
+                    EndAction();
+            }
+        });
+    }
+
+    /// <summary>Runs an action that has nothing to wait for.</summary>
+    public void Act(Action action) =>
+        Act(() =>
+        {
+            action();
+            return Done;
+        });
+
+    void EndAction()
+    {
+        EndMovie();
+        navigationIsHidden = false;
+        isMove = true;
+        Refresh();
+    }
+
+    Action Bind(Hotspot hotspot, Func<Task>? lockHandler)
+    {
+        var handler = lockHandler ?? StoryHandler(hotspot) ?? UsualHandler(hotspot);
+        return () => Act(handler);
+    }
+
+    /// <summary>The method "Btn_X" or "Script_Btn_X"; for a pick-up also "Btn_R01_Get_X". "Btn_X[2]" passes the number.</summary>
+    Func<Task>? StoryHandler(Hotspot hotspot)
+    {
+        var parts = hotspot.Name.TrimEnd(']').Split('[');
+        var name = parts[0];
+        bool Answers(MethodInfo method) =>
+            method.Name == name
+            || method.Name == $"Script_{name}"
+            || hotspot.Takes is not null
+                && method.Name.StartsWith("Btn_")
+                && method.Name.EndsWith(name["Btn".Length..]);
+
+        if (GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(Answers) is not { } found)
+            return null;
+        object[] arguments = [.. parts.Skip(1).Select(number => (object)int.Parse(number))];
+        return () => found.Invoke(this, BindingFlags.DoNotWrapExceptions, null, arguments, null) as Task ?? Done;
+    }
+
+    Func<Task> UsualHandler(Hotspot hotspot) =>
+        hotspot switch
+        {
+            { Opens: { } closeUp } => () => Open(closeUp.Choose(Is).Name),
+            { Enters: { } room } => () => Enter(room),
+            { Takes: { } item } => () => PickUp(item),
+            _ => throw Stage.Set.Fault($"the story has no handler for the button '{hotspot.Name}'."),
+        };
+}

@@ -1,0 +1,148 @@
+namespace Escape.Template;
+
+public abstract partial class StageController
+{
+    /// <summary>The room, and then the close-ups open over it.</summary>
+    readonly List<ViewNode> open = [];
+    bool navigationIsHidden;
+
+    /// <summary>The view that the player is looking at.</summary>
+    public ViewNode Top => open[^1];
+    public ViewNode Room => open[0];
+
+    /// <summary>How many close-ups are open.</summary>
+    public int Depth => open.Count - 1;
+
+    /// <summary>Whether the back button stays while the item panel is open, and closes it.</summary>
+    protected virtual bool BackClosesItemPanel => false;
+
+    /// <summary>Opens a close-up one deeper than the open view.</summary>
+    public Task Open(string view) => OpenAt(Depth + 1, view);
+
+    /// <summary>Shows another view in place of the open close-up.</summary>
+    public Task Replace(string view) => OpenAt(Math.Max(1, Depth), view);
+
+    /// <summary>Opens a close-up at a depth, closing whatever is open at that depth and beyond. A movie ends with it.</summary>
+    public async Task OpenAt(int depth, string view)
+    {
+        var next = ViewNamed(view);
+        if (depth < 1 || depth > Depth + 1)
+            throw Stage.Set.Fault($"{view} cannot open at depth {depth} while the depth is {Depth}.");
+        EndMovie();
+        if (next == Top && depth == Depth)
+            return;
+        await FadeIn(next);
+        Arrive(depth, next);
+    }
+
+    /// <summary>Goes to a room, closing all close-ups.</summary>
+    public async Task Enter(string room)
+    {
+        var next = ViewNamed(room);
+        EndMovie();
+        await FadeIn(next);
+        Arrive(0, next);
+    }
+
+    /// <summary>Closes the open close-up.</summary>
+    public async Task Close()
+    {
+        var under = open[^2];
+        under.Uncover(Is);
+        if (Pace.Fade > 0)
+            await Animate(Tween.Fade(Top, 0, Pace.Fade));
+        Arrive(Depth - 1, under);
+    }
+
+    /// <summary>Hides the navigation buttons until the action ends.</summary>
+    public void inVisibleBtn()
+    {
+        navigationIsHidden = true;
+        Refresh();
+    }
+
+    /// <summary>A view has come to the top, by whatever road. The place to start what moves in it, with <see cref="Meanwhile"/>.</summary>
+    protected virtual void OnShown(string view) { }
+
+    void turnL() => Act(() => Turn(-1));
+
+    void turnR() => Act(() => Turn(1));
+
+    void zoomDown() =>
+        Act(() =>
+        {
+            if (Inventory.getIsItemPanel())
+            {
+                Inventory.pushCloseBtn();
+                return Done;
+            }
+            Sounds.PlaymoveAudio();
+            Log.Note($"hogehoge:{(Depth == 0 ? "NORMAL" : $"ZOOM{Depth}")}");
+            return Depth > 0 ? Close() : Enter(Room.View.Back!);
+        });
+
+    async Task Turn(int direction)
+    {
+        var (from, to) = (Room, ViewNamed(Stage.Set.Beside(Room.Name, direction)!));
+        var home = from.Position;
+        var width = new Vector2(direction * from.Bounds.Width, 0);
+        Sounds.PlaymoveAudio();
+        to.Show(Is);
+        to.Position = home + width;
+
+        // The two walls slide edge to edge, so that no gap opens between them.
+        await Node.Play(
+            Tween
+                .Move(to, home, Pace.TurnIn)
+                .With(Tween.Move(from, home - width, Pace.TurnIn))
+                .With(Tween.Delay(Pace.TurnOut))
+        );
+        from.Position = home;
+        Arrive(0, to);
+    }
+
+    async Task FadeIn(ViewNode view)
+    {
+        view.Show(Is);
+        if (Pace.Fade == 0)
+            return;
+        view.Opacity = 0;
+        await Animate(Tween.Fade(view, 1, Pace.Fade));
+    }
+
+    void ShowRoom(ViewNode room)
+    {
+        room.Show(Is);
+        Arrive(0, room);
+    }
+
+    void Arrive(int depth, ViewNode view)
+    {
+        foreach (var closed in open.Skip(depth).Where(other => other != view))
+            closed.Hide();
+        open.RemoveRange(depth, open.Count - depth);
+        open.ForEach(under => under.Cover());
+        open.Add(view);
+
+        Game.Report("view", view.Name, $"{depth}");
+        Game.Host.Screen?.Prepare(LikelyNext().SelectMany(next => next.Pictures(Is)));
+        Refresh();
+        OnShown(view.Name);
+    }
+
+    IEnumerable<ViewNode> LikelyNext()
+    {
+        string?[] near = [Stage.Set.Beside(Top.Name, 1), Stage.Set.Beside(Top.Name, -1), Top.View.Back];
+        var deeper = Top.View.Hotspots.Select(hotspot => hotspot.Opens?.Choose(Is).Name ?? hotspot.Enters);
+        return deeper.Concat(near).OfType<string>().Select(ViewNamed).Concat(open.SkipLast(1));
+    }
+
+    void RefreshNavigation()
+    {
+        var panel = Inventory.getIsItemPanel();
+        var canTurn = !panel && Depth == 0 && Stage.Set.Beside(Room.Name, 1) is not null;
+        var canGoBack = panel ? BackClosesItemPanel : Depth > 0 || Room.View.Back is not null;
+        Screen.turnLBtn.Active = Screen.turnRBtn.Active = canTurn && !navigationIsHidden;
+        Screen.zoomDBtn.Active = canGoBack && !navigationIsHidden;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Escape.Template;
+
+/// <summary>A view of the set in the scene: its picture, its cut-outs and its buttons, all following the stage's flags.</summary>
+public sealed class ViewNode : Node
+{
+    readonly Image picture;
+    readonly List<(Node Node, When Shown)> conditional = [];
+    readonly List<Sprite> sprites = [];
+    Node? visit;
+
+    internal ViewNode(StageSet set, View view, Func<Hotspot, Action> bind)
+        : base(view.Name, view.Shot.Area)
+    {
+        View = view;
+        Active = false;
+        Solid = Clips = view.Kind != ViewKind.Item;
+        picture = Add(new Image("Picture", Area));
+
+        var shot = view.Shot;
+        foreach (var layer in set.LayersOf(view))
+        {
+            sprites.Add(Add(new Sprite(layer, shot.ToPicture.M11)));
+            if (layer.Shown is { } shown)
+                conditional.Add((sprites[^1], shown));
+        }
+
+        // Small buttons lie over large ones, so that each can be reached.
+        var hotspots = view.Hotspots.Concat(view.FittedLock?.Hotspots ?? []);
+        foreach (var hotspot in hotspots.OrderByDescending(hotspot => hotspot.Place.Width * hotspot.Place.Height))
+            conditional.Add((Add(new Button(hotspot.Name, hotspot.AreaIn(shot), bind(hotspot))), hotspot.Shown));
+    }
+
+    public View View { get; }
+    public IReadOnlyList<Sprite> Sprites => sprites;
+
+    /// <summary>A node that lasts until the view is closed.</summary>
+    internal Node Visit => visit ??= Add(new Node("Visit", default));
+
+    internal IEnumerable<string> FlagsRead => conditional.SelectMany(part => part.Shown.Flags).Concat(View.FlagsRead);
+
+    /// <summary>Puts the view on top of its layer.</summary>
+    public void Show(Predicate<string> isSet)
+    {
+        BringToFront();
+        Opacity = 1;
+        Uncover(isSet);
+    }
+
+    public void Hide()
+    {
+        visit?.Destroy();
+        visit = null;
+        Active = false;
+    }
+
+    /// <summary>The view stays open, but wholly under another, so it need not be drawn.</summary>
+    internal void Cover() => Active = false;
+
+    internal void Uncover(Predicate<string> isSet)
+    {
+        Refresh(isSet);
+        Active = true;
+    }
+
+    internal void Refresh(Predicate<string> isSet)
+    {
+        picture.Picture = StartAssetBundleManager.Instance.GetRoomSprite(View.ChoosePicture(isSet));
+        foreach (var (node, shown) in conditional)
+            node.Active = shown.Holds(isSet);
+    }
+
+    internal IEnumerable<Picture> Pictures(Predicate<string> isSet)
+    {
+        Refresh(isSet);
+        return
+        [
+            .. Children.OfType<Image>().Where(image => image.Active).Select(image => image.Picture).OfType<Picture>(),
+        ];
+    }
+}

@@ -1,0 +1,187 @@
+namespace Escape.Template;
+
+/// <summary>The inventory: slots, the selected item, and the panel that shows one item large.</summary>
+/// <remarks>The saved slot keys are the only record of what is held, so the bar cannot disagree with the saved game.</remarks>
+public abstract class ItemManager : Behaviour, IRole
+{
+    const int UsualSlots = 5;
+
+    /// <summary>An item beyond the usual five is never lost: the bar makes room for it.</summary>
+    const int MostSlots = 12;
+
+    readonly List<Slot> slots = [];
+    StageController story = null!;
+    Label description = null!;
+    string[] slotKeys = [];
+    string selectSpriteName = "";
+
+    /// <summary>The item whose slot opened the panel; its next tap closes it.</summary>
+    string? openedBy;
+
+    public Stage Stage { get; set; } = null!;
+
+    /// <summary>The items in the slots, from left to right.</summary>
+    public IEnumerable<string> Held => slotKeys.Select(key => Preferences.GetString(key)).Where(item => item is not "");
+
+    /// <summary>The view in the item panel, if that is open.</summary>
+    public ViewNode? Shown { get; private set; }
+
+    /// <summary>Of a slot that is not selected.</summary>
+    protected virtual float IdleOpacity => .6f;
+
+    /// <summary>Whether an item stays selected while its own panel is open.</summary>
+    protected virtual bool KeepsSelectionInPanel => false;
+
+    public static string SlotButton(int slot) => $"pushItemBtn{slot:00}";
+
+    /// <summary>The slot that holds an item, or -1.</summary>
+    public int SlotOf(string item) => Array.FindIndex(slotKeys, key => Preferences.GetString(key) == item);
+
+    /// <summary>The selected item's id, or an empty text.</summary>
+    public string getSelectItemName() => selectSpriteName;
+
+    public bool getIsItemPanel() => Shown is not null;
+
+    /// <summary>Puts an item into the first empty slot.</summary>
+    public void setItemList(string item)
+    {
+        Log.Note($"targetStr:{item}");
+        var free = SlotOf("");
+        Preferences.SetString(
+            free >= 0 ? slotKeys[free] : throw Stage.Set.Fault($"there is no room for '{item}'."),
+            Stage.Set[item].Name
+        );
+    }
+
+    public void delItemList(string item)
+    {
+        if (SlotOf(item) is >= 0 and var slot)
+            Preferences.Delete(slotKeys[slot]);
+        if (selectSpriteName == item)
+            selectSpriteName = "";
+    }
+
+    public void visibleItemPanel(string item)
+    {
+        Shown?.Hide();
+        Shown = story.Views.First(view => view.View == Stage.Set[item]);
+        Shown.Show(story.Is);
+        description.Text = Stage.ItemTexts[item];
+        story.Screen.ItemPanel.Active = true;
+        Game.Report("view", item, "item");
+    }
+
+    /// <summary>Closes the panel and clears the selection.</summary>
+    public void closeItemPanel()
+    {
+        Shown?.Hide();
+        (Shown, openedBy, selectSpriteName) = (null, null, "");
+        story.Screen.ItemPanel.Active = false;
+    }
+
+    public void pushCloseBtn()
+    {
+        story.Sounds.PlaymoveAudio();
+        closeItemPanel();
+    }
+
+    /// <summary>Replaces the description that is showing.</summary>
+    public void Describe(string text) => description.Text = text;
+
+    /// <summary>Builds the panel, and closes the gaps between the saved items.</summary>
+    internal void loadItem(StageController controller)
+    {
+        story = controller;
+        slotKeys = [.. Enumerable.Range(0, MostSlots).Select(slot => Stage.Key($"item{slot}"))];
+        var saved = Held.Select(item => item.Replace(Stage.Key(""), "").Replace("(Clone)", ""))
+            .Intersect(Stage.Set.Items)
+            .ToArray();
+        foreach (var (slot, key) in slotKeys.Index())
+            if (slot < saved.Length)
+                Preferences.SetString(key, saved[slot]);
+            else
+                Preferences.Delete(key);
+        BuildPanel(story.Screen.ItemPanel, story.Screen.ItemImagePanel);
+    }
+
+    internal void Refresh()
+    {
+        var count = Math.Max(UsualSlots, Array.FindLastIndex(slotKeys, Preferences.Has) + 1);
+        if (count != slots.Count)
+            BuildBar(story.Screen.SlotBar, count);
+        foreach (var (slot, key) in slots.Zip(slotKeys))
+        {
+            var item = Preferences.GetString(key);
+            slot.Show(
+                item is "" ? null : StartAssetBundleManager.Instance.GetRoomSprite(item),
+                item == selectSpriteName,
+                IdleOpacity
+            );
+        }
+    }
+
+    /// <summary>The first tap selects, the second opens the panel, the third closes it. Selecting leaves an open panel open.</summary>
+    void checkBtnItem(int slot)
+    {
+        var item = Preferences.GetString(slotKeys[slot]);
+        if (item == openedBy)
+            closeItemPanel();
+        else if (item == selectSpriteName)
+        {
+            visibleItemPanel(item);
+            (openedBy, selectSpriteName) = (item, KeepsSelectionInPanel ? item : "");
+        }
+        else
+            (openedBy, selectSpriteName) = (null, item);
+    }
+
+    void BuildBar(Node bar, int count)
+    {
+        slots.ForEach(slot => slot.Destroy());
+        slots.Clear();
+        foreach (var (i, cell) in bar.Area.Inset(count == UsualSlots ? 130 : 16, 6).Columns(count, 12).Index())
+            slots.Add(bar.Add(new Slot(SlotButton(i), cell.Square(), () => story.Act(() => checkBtnItem(i)))));
+    }
+
+    void BuildPanel(Node panel, Node picture)
+    {
+        void Close() => story.Act(pushCloseBtn);
+        var card = Rect.Around(panel.Area.At(.5f, .47f), 1040, 1160);
+        panel
+            .Add(new Button("ItemBackPanel", panel.Area, Close))
+            .Add(new Pane("Dim", panel.Area, Colour.Night.Faded(.62f)));
+        panel.Add(new Pane("Card", card, Skin.Cream) { Round = 56, Solid = true });
+        panel.Add(
+            Skin.Drawing(
+                "Cloth",
+                card.Inset(28) with
+                {
+                    Height = 930,
+                },
+                (b, r) =>
+                {
+                    b.Fill(r, Skin.Sand.Tone(-.1f), 36, .1f);
+                    b.Glow(r.Centre, r.Height / 2, Colour.Day.Faded(.8f));
+                }
+            )
+        );
+        panel.Add(picture);
+        description = panel.Add(
+            Skin.Body(
+                Rect.Edges(card.Left + 50, card.Bottom - 190, card.Right - 50, card.Bottom - 20),
+                "",
+                52,
+                name: "ItemText"
+            )
+        );
+        panel.Add(
+            Skin.IconButton(
+                nameof(pushCloseBtn),
+                Rect.Around(card.At(1, 0) + new Vector2(-50, 50), 140),
+                Icon.Close,
+                Close,
+                Skin.Plum
+            )
+        );
+    }
+}

@@ -1,0 +1,29 @@
+namespace Escape.Template;
+
+/// <summary>One place in the bar of items.</summary>
+sealed class Slot : Node
+{
+    readonly Button button;
+    readonly Pane halo;
+    readonly Pane face;
+    readonly Image picture;
+
+    public Slot(string name, Rect bounds, Action tapped)
+        : base("Slot", bounds)
+    {
+        var tile = Area.Inset(10);
+        Add(new Pane("Empty", tile, Skin.Plum.Tone(.1f)) { Round = 28 });
+        button = Add(Skin.Springy(new(name, Area, tapped)));
+        halo = button.Add(new Pane("Halo", Area.Inset(1), Skin.Gold) { Round = 36 });
+        face = button.Add(new Pane("Face", tile, Skin.Cream) { Round = 28 });
+        picture = button.Add(new Image("Item", tile.Inset(4)));
+    }
+
+    public void Show(Picture? item, bool selected, float idleOpacity)
+    {
+        (button.Active, halo.Active, picture.Picture) = (item is not null, selected, item);
+
+        // Only the tile dims: a see-through item would be hard to name.
+        face.Opacity = selected ? 1 : idleOpacity;
+    }
+}

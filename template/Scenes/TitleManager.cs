@@ -1,0 +1,118 @@
+namespace Escape.Template;
+
+/// <summary>A stage's title scene: a new game, continuing, the volume, and the way back to the hub.</summary>
+public abstract class TitleManager : StageScene
+{
+    const double Fade = .5;
+
+    Dialog ConfirmCanvas = null!;
+    Dialog volumeCanvas = null!;
+
+    /// <summary>Whether a key of the stage, named without the stage code, outlasts a new game.</summary>
+    protected virtual bool SurvivesNewGame(string name) => name == "HappyEnd";
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Game.FrameRate = 24;
+        Node.Add(new Image("background", PicturePlace, PictureNamed(StageSet.TitlePicture)));
+        Node.Add(Foot());
+        Node.Add(new Image("TitleImage", TitleLogo.Sheet.Move(140, 70), PictureNamed(Stage.LogoPicture)));
+
+        // Whichever of the two the player most likely wants is the bright one.
+        var (start, resume) = HasGame ? (Emphasis.OnDark, Emphasis.Primary) : (Emphasis.Primary, Emphasis.OnDark);
+        var main = new Rect(90, 1440, 1100, 160).Columns(2, Skin.Gap);
+        Node.Add(Skin.TextButton(nameof(startBtn), main[0], Texts["newGame"], Clicking(startBtn), start));
+        Node.Add(Skin.TextButton(nameof(selectBtn), main[1], Texts["continue"], Clicking(selectBtn), resume));
+        var others = new Rect(90, 1640, 1100, 120).Columns(3, Skin.Gap);
+        Node.Add(
+            Skin.TextButton(
+                "BackScene",
+                others[0],
+                Texts["allRooms"],
+                Clicking(() => LeaveStage(Fade)),
+                Emphasis.OnDark,
+                Icon.Left
+            )
+        );
+        Node.Add(
+            Skin.TextButton(
+                "openVolCanvas",
+                others[1],
+                App.Texts["volume"],
+                Clicking(() => volumeCanvas.Active = true),
+                Emphasis.OnDark,
+                Icon.Sound
+            )
+        );
+        Node.Add(
+            Skin.TextButton(
+                "goOtherApp",
+                others[2],
+                App.Texts["otherApps"],
+                Clicking(() => Links.OpenOnPhone(Game.Settings.OtherAppsAddress)),
+                Emphasis.OnDark,
+                Icon.Star
+            )
+        );
+
+        volumeCanvas = Node.Add(
+            Sounds.NewVolumePanel(nameof(volumeCanvas), ("closeVolCanvas", Clicking(() => volumeCanvas.Active = false)))
+        );
+        ConfirmCanvas = Node.Add(
+            Dialog.Question(
+                nameof(ConfirmCanvas),
+                Texts["overwrite"],
+                (nameof(cofirmStartBtn), App.Texts["yes"], Clicking(cofirmStartBtn)),
+                ("NoBtn", App.Texts["no"], () => ConfirmCanvas.Active = false)
+            )
+        );
+        Sounds.setTitleAudio();
+    }
+
+    bool HasGame => Preferences.GetInt(Stage.Key("start")) != 0;
+
+    void startBtn()
+    {
+        if (HasGame)
+            ConfirmCanvas.Active = true;
+        else
+            EnterGame();
+    }
+
+    void selectBtn()
+    {
+        Preferences.SetInt(Stage.Key("saveDestroy"), 0);
+        EnterGame();
+    }
+
+    void cofirmStartBtn()
+    {
+        DeletePrefas();
+        Preferences.SetInt(Stage.Key("saveDestroy"), 1);
+        ConfirmCanvas.Active = false;
+        Log.Note("Start!");
+        EnterGame();
+    }
+
+    /// <summary>Every key of a stage begins with its code, so none can be forgotten here.</summary>
+    void DeletePrefas()
+    {
+        Log.Note("delete");
+        var prefix = Stage.Key("");
+        foreach (
+            var key in Preferences.Keys.Where(key =>
+                key.StartsWith(prefix, StringComparison.Ordinal) && !SurvivesNewGame(key[prefix.Length..])
+            )
+        )
+            Preferences.Delete(key);
+    }
+
+    void EnterGame()
+    {
+        Preferences.SetInt(Stage.Key("start"), 1);
+        Preferences.SetInt(Stage.StatusKey, CheckStatus.Begun);
+        Preferences.Flush();
+        Game.Scenes.FadeTo(Stage.GameScene, Fade);
+    }
+}

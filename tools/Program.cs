@@ -1,0 +1,21 @@
+using System.CommandLine;
+using Escape.Tools;
+
+var workshop = new RootCommand("Tools for those who make Pantrovel's stages.")
+{
+    SheetVerb.Create(),
+    ReplayVerb.Create(),
+    PackVerb.Create(),
+};
+try
+{
+    return workshop.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception fault)
+    when (fault is InvalidOperationException or AggregateException or FolderInUseException
+        || DurableFile.IsDiskFault(fault)
+    )
+{
+    Console.Error.WriteLine(((fault as AggregateException)?.Flatten().InnerException ?? fault).Message);
+    return 1;
+}

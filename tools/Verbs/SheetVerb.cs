@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Escape.Tools;
+
+/// <summary>Draws labelled contact sheets of everything that a stage shows.</summary>
+static class SheetVerb
+{
+    public static Command Create()
+    {
+        var (code, folder) = (Arguments.Code(), Arguments.Out());
+        Option<bool> hotspots = new("--hotspots") { Description = "Outline the buttons." };
+        Option<string> only = new("--only")
+        {
+            HelpName = "TEXT",
+            Description = "Only the views whose name holds one of these texts, joined by commas; drawn larger.",
+        };
+        var verb = new Command("sheet", "Draw contact sheets of a stage's views, frames and items.")
+        {
+            code,
+            folder,
+            hotspots,
+            only,
+        };
+        verb.SetAction(given =>
+        {
+            var sheets = new ContactSheets(
+                Arguments.StageOf(given.GetRequiredValue(code)).Set,
+                given.GetValue(hotspots)
+            );
+            foreach (var (name, png) in sheets.Draw(given.GetValue(only)?.Split(',')))
+            {
+                var path = Path.GetFullPath(Path.Combine(given.GetRequiredValue(folder), $"{name}.png"));
+                DurableFile.Write(path, png);
+                Console.WriteLine(path);
+            }
+        });
+        return verb;
+    }
+}
