@@ -45,6 +45,23 @@ public sealed partial class Brush
         canvas.DrawPaint(paint);
     }
 
+    /// <summary>Multiplies what is drawn by a light that changes from left to right, which keeps its contrast.</summary>
+    public void Relight(Rect r, Colour left, Colour right)
+    {
+        using var paint = Ramp(r.TopLeft, r.At(1, 0), [left, right]);
+        paint.BlendMode = SKBlendMode.Modulate;
+        canvas.DrawRect(r.ToSkia(), paint);
+    }
+
+    /// <summary>Brightens what is drawn around a point; the lighter the colour, the more.</summary>
+    public void Brighten(Vector2 centre, float radius, Colour colour)
+    {
+        SKColor[] colours = [colour.ToSkia(), colour.Faded(0).ToSkia()];
+        using var shader = SKShader.CreateRadialGradient(centre.ToSkia(), radius, colours, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.ColorDodge };
+        canvas.DrawCircle(centre.ToSkia(), radius, paint);
+    }
+
     /// <summary>The corners, clockwise from far left, of a level patch whose near edge is the foot of <paramref name="r"/>.</summary>
     public Vector2[] FloorCorners(Rect r)
     {

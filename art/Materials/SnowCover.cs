@@ -1,8 +1,10 @@
 namespace Escape.Art;
 
 /// <summary>Lying snow with blue hollows and glints.</summary>
-public sealed record SnowCover() : Material(0xeef3fa)
+public sealed record SnowCover() : Material(White)
 {
+    public static readonly Colour White = 0xeef3fa;
+
     protected override void Paint(Brush b, Rect seen)
     {
         b.Fill(seen, Colour, 0, 0);

@@ -16,7 +16,7 @@ public sealed record Landscape(Scenery Scenery = Scenery.Hills, TimeOfDay Time =
 {
     const float Horizon = 720;
     const float Margin = 500;
-    static readonly Colour Snow = 0xf1f5fb;
+    static readonly Colour Snow = SnowCover.White;
 
     public bool Snowy { get; init; }
 

@@ -12,16 +12,14 @@ public sealed record Light(TimeOfDay Time) : Prop(new Rect(0, 0, 1280, 1500))
     {
         var (lit, shade) = Time switch
         {
-            TimeOfDay.Morning => (Wash(0xffe9c0, .16f), Wash(0x6f86c0, .08f)),
-            TimeOfDay.Evening => (Wash(0xff9a4a, .2f), Wash(0x5a3070, .2f)),
-            TimeOfDay.Night => (Wash(0x27357a, .26f), Wash(0x171a48, .36f)),
-            TimeOfDay.Overcast => (Wash(0xc4d2e6, .12f), Wash(0x59668a, .12f)),
-            _ => (Wash(0xfff6e2, .12f), Wash(0xfff6e2, 0)),
+            TimeOfDay.Morning => (0xfffaea, 0xeaeefa),
+            TimeOfDay.Evening => (0xffdcb0, 0xdcb0b8),
+            TimeOfDay.Night => (0xa4acd8, 0x8c90c0),
+            TimeOfDay.Overcast => (0xe8eef8, 0xd0d8e8),
+            _ => (0xfffffa, 0xfffaf0),
         };
-        b.Gradient(Bounds.Grow(400), [lit, shade], across: true);
+        b.Relight(Bounds.Grow(400), lit, shade);
         foreach (var lamp in Lamps)
-            b.Glow(lamp, 520, Wash(0xffc56e, .3f));
+            b.Brighten(lamp, 560, Time == TimeOfDay.Night ? 0x785420 : 0x38280c);
     }
-
-    static Colour Wash(Colour colour, float opacity) => colour.Faded(opacity);
 }
