@@ -30,9 +30,5 @@ public class Rig : IDisposable
 
     public bool Shows(string name) => Game.Root.ActiveTree().Any(node => node.Name == name);
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    public virtual void Dispose() => Game.Dispose();
 }

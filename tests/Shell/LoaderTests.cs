@@ -1,0 +1,55 @@
+using System.Globalization;
+using Escape.Shell;
+
+namespace Escape.Tests;
+
+public sealed class LoaderTests : AppRig
+{
+    [Theory]
+    [InlineData(StagePackages.Pictures)]
+    [InlineData(StagePackages.Sounds)]
+    [InlineData(StagePackages.Tables)]
+    public void APackageThatCannotBeReadGivesTheFailurePanelAndTheNextTryWorks(string file)
+    {
+        Stages[0].HasTables = true;
+        Interfere = address => address.EndsWith(file) ? new([.. "PK, but no more"u8]) : null;
+        Open();
+        Tap("GoVelkin", "backPantrovel");
+        Reach(App.HubScene);
+        Assert.Null(Game.Find<StartAssetBundleManager>());
+
+        Interfere = _ => null;
+        EnterStage();
+    }
+
+    [Fact]
+    public void TheMenusWayOutLeadsToTheHubAndLeavesNoPackagesBehind()
+    {
+        Open();
+        EnterStage();
+        Tap("Select");
+        Reach(App.HubScene);
+        Assert.Null(Game.Find<StartAssetBundleManager>());
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void NamesAreFoundOnATurkishDevice()
+    {
+        Open();
+        EnterStage();
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new("tr-TR");
+        try
+        {
+            var packages = Game.Find<StartAssetBundleManager>()!;
+            Assert.Equal("item_key_00", packages.GetCreditAudio("Item_Key_00").Name);
+            Assert.Equal("item", packages.GetSoundAudio("Item").Name);
+            Assert.NotNull(Read(() => SpriteManager.GetAlphaSprite("i")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+}
