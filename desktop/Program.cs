@@ -6,8 +6,9 @@ return PlayOptions.Run(
     {
         try
         {
+            using var signals = new QuitSignals();
             using var desktop = new DesktopGame(options);
-            while (desktop.RunFrame()) { }
+            while (!signals.Received && desktop.RunFrame()) { }
             return 0;
         }
         catch (Exception fault) when (fault is FolderInUseException or NoDisplayException)

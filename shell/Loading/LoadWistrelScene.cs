@@ -44,7 +44,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
     {
         await Wait(1);
         await manager.LoadData();
-        if (manager is { isSpriteLoad: true, isSoundLoad: true })
+        if (manager.IsPlayable)
             Game.Scenes.FadeTo(stage.FirstScene, App.Fade);
         else
             NGPanel.Active = true;

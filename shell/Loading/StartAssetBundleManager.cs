@@ -18,6 +18,9 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     public bool isSpriteLoad { get; private set; }
     public bool isSoundLoad { get; private set; }
 
+    /// <summary>Every package that the stage reads has arrived.</summary>
+    public bool IsPlayable { get; private set; }
+
     /// <summary>How far the download under way has come, from 0 to 1.</summary>
     public float Progress => Math.Clamp(progress / FullAt, 0, 1);
     public string loadingText { get; private set; } = "";
@@ -43,8 +46,10 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
         );
         isSoundLoad = sounds is not null;
 
-        if (isCSVLoad)
-            csvFileList = await Fetch(StagePackages.Tables, cacheVersion: null) ?? [];
+        var tables = isCSVLoad ? await Fetch(StagePackages.Tables, cacheVersion: null) : [];
+        csvFileList = tables ?? [];
+        IsPlayable = isSpriteLoad && isSoundLoad && tables is not null;
+
         if (isMovieLoad)
             MovieList00 = await Fetch("moviebundle.bundle", cacheVersion: null) ?? [];
     }

@@ -12,7 +12,8 @@ public sealed class DeviceTests
     [InlineData("/bin/sh", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("--help", false)]
-    public void OnlyWebMailAndStoreAddressesAreOpened(string address, bool opened) => Assert.Equal(opened, DesktopDevice.MayOpen(address));
+    public void OnlyWebMailAndStoreAddressesAreOpened(string address, bool opened) =>
+        Assert.Equal(opened, DesktopDevice.MayOpen(address));
 
     [Theory]
     [InlineData("pt-BR", Language.Portuguese)]
@@ -21,7 +22,8 @@ public sealed class DeviceTests
     [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
     [InlineData("tr", Language.English)]
     [InlineData("", Language.English)]
-    public void ASystemsTagChoosesTheLanguage(string tag, Language language) => Assert.Equal(language, Languages.Parse(tag));
+    public void ASystemsTagChoosesTheLanguage(string tag, Language language) =>
+        Assert.Equal(language, Languages.Parse(tag));
 
     [Fact]
     public void TheLogStaysBoundedAndKeepsTheLatestLines()

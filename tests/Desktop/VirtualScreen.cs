@@ -13,7 +13,11 @@ sealed class VirtualScreen : IDisposable
     public void Click(string title, params Vector2[] pixels)
     {
         var clicks = pixels.Select(at => $"mousemove --window %1 {(int)at.X} {(int)at.Y} click --delay 0 1");
-        using var xdotool = new ChildProcess("xdotool", $"search --sync --onlyvisible --name ^{title}$ {string.Join(' ', clicks)}".Split(' '), Display);
+        using var xdotool = new ChildProcess(
+            "xdotool",
+            $"search --sync --onlyvisible --name ^{title}$ {string.Join(' ', clicks)}".Split(' '),
+            Display
+        );
         Assert.Equal(0, xdotool.Finish().Code);
     }
 

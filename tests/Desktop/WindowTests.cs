@@ -28,11 +28,28 @@ public sealed class WindowTests : IDisposable
 
         using var screen = new VirtualScreen();
         void Click(params string[] buttons) => screen.Click("Pantrovel", [.. buttons.Select(PixelOf)]);
-        using var game = Play(screen.Display, "--platform", "editor", "--language", "en", "--size", $"{Window.Width}x{Window.Height}");
+        using var game = Play(
+            screen.Display,
+            "--platform",
+            "editor",
+            "--language",
+            "en",
+            "--size",
+            $"{Window.Width}x{Window.Height}"
+        );
         AwaitSaved("DateCt", 4);
 
         // The editor counts a press as a watched advertisement, so one lost click would leave the card unpaid.
-        Click("OnUserClickAccept", "OpenMenu", "SEONOFF", "CloseMenu", "OpenOneCoinMenu", "StartReward", "StartReward", "StartReward");
+        Click(
+            "OnUserClickAccept",
+            "OpenMenu",
+            "SEONOFF",
+            "CloseMenu",
+            "OpenOneCoinMenu",
+            "StartReward",
+            "StartReward",
+            "StartReward"
+        );
         AwaitSaved("OneCoin", 3);
         Assert.Equal((0, 1), (Saved("npa"), Saved("isSE")));
 
@@ -64,10 +81,17 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(code, 1, 2);
     }
 
-    ChildProcess Play(string? display, params string[] options) => ChildProcess.Built("Pantrovel", ["--data-dir", data.Path, .. options], display);
+    ChildProcess Play(string? display, params string[] options) =>
+        ChildProcess.Built("Pantrovel", ["--data-dir", data.Path, .. options], display);
 
-    int? Saved(string key) => File.Exists(data["preferences.json"]) ? (int?)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))![key] : null;
+    int? Saved(string key) =>
+        File.Exists(data["preferences.json"])
+            ? (int?)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))![key]
+            : null;
 
     void AwaitSaved(string key, int value) =>
-        Assert.True(SpinWait.SpinUntil(() => Saved(key) == value, ChildProcess.Patience), $"{key} is {Saved(key)}, not {value}.");
+        Assert.True(
+            SpinWait.SpinUntil(() => Saved(key) == value, ChildProcess.Patience),
+            $"{key} is {Saved(key)}, not {value}."
+        );
 }

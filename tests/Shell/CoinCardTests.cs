@@ -20,7 +20,11 @@ public sealed class CoinCardTests : AppRig
         Wait(2);
         Assert.False(Shows("StartReward"));
 
-        var states = Storage.History.Skip(1).Select(saved => (saved["DateCt"], saved.GetValueOrDefault("StampCt", 0), saved.GetValueOrDefault("OneCoin", 0)));
+        var states = Storage
+            .History.Where(saved => saved.ContainsKey("DateCt"))
+            .Select(saved =>
+                (saved["DateCt"], saved.GetValueOrDefault("StampCt", 0), saved.GetValueOrDefault("OneCoin", 0))
+            );
         Assert.Equal([(4, 0, 0), (3, 1, 0), (2, 2, 0), (1, 0, 3), (0, 1, 3)], states.Distinct());
         Assert.Empty(Log.Errors);
     }

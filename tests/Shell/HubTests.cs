@@ -24,7 +24,10 @@ public sealed class HubTests : AppRig
     {
         Stages.Add(new("TR"));
         Open();
-        Assert.Equal(["GoTazzrel", "GoVelkin"], Scene.Find("Stages").Tree().OfType<Button>().Select(button => button.Name));
+        Assert.Equal(
+            ["GoTazzrel", "GoVelkin"],
+            Scene.Find("Stages").Tree().OfType<Button>().Select(button => button.Name)
+        );
         Game.Run(() => Game.Find<Pantrovel>()!.Go(HubEntry.All[^1]));
         EnterStage();
     }
@@ -72,7 +75,11 @@ public sealed class HubTests : AppRig
     [Theory]
     [InlineData("BGMONOFF", "BgmSlider", "BGMVol")]
     [InlineData("SEONOFF", "SeSlider", "SEVol")]
-    public void MutingKeepsTheVolumeAndTheSwitchShowsItAtTheNextStart(string soundSwitch, string slider, string volumeKey)
+    public void MutingKeepsTheVolumeAndTheSwitchShowsItAtTheNextStart(
+        string soundSwitch,
+        string slider,
+        string volumeKey
+    )
     {
         Open();
         Tap("OpenMenu", "openVolumeCanvas", slider, "closeVolumeCanvas", soundSwitch);

@@ -27,14 +27,17 @@ public sealed class TextTests
     public void EveryTextIsWrittenInAllNineLanguagesWithTheSameBlanks(string project)
     {
         var assembly = Assembly.Load(project);
-        var books = assembly.GetManifestResourceNames().Where(file => file.EndsWith(".yaml")).Select(file => new Phrasebook(assembly, file));
-        Assert.NotEmpty(books);
+        var files = assembly.GetManifestResourceNames().Where(file => file.EndsWith(".yaml"));
+        Assert.NotEmpty(files);
         NoneOf(
-            from book in books
+            from file in files
+            let book = new Phrasebook(assembly, file)
             from key in book.Keys
             from language in All
+            where language != Language.Arabic || !BelongsToHints(file, key)
             let text = book[key].In(language)
-            where !book[key].Has(language)
+            where
+                !book[key].Has(language)
                 || !Regex.IsMatch(text, Scripts.GetValueOrDefault(language, @"\w"))
                 || text.Contains("{0}") != book[key].In(Language.English).Contains("{0}")
             select $"{key} in {language}: {text}"
@@ -47,7 +50,8 @@ public sealed class TextTests
     {
         using var app = new AppRig();
         var styles = new HashSet<TextStyle>();
-        app.Game.Happened += _ => styles.UnionWith(app.Game.Root.Tree().OfType<Label>().Select(label => TextStyle.Of(label, language)));
+        app.Game.Happened += _ =>
+            styles.UnionWith(app.Game.Root.Tree().OfType<Label>().Select(label => TextStyle.Of(label, language)));
         (app.Device.Language, app.Device.Platform) = (language, Platform.IPhone);
         app.Stages.Add(new("TR"));
         app.Open(consent: null, houseAds: true);
@@ -55,8 +59,16 @@ public sealed class TextTests
         app.Tap("OpenOneCoinMenu", "StartReward", "CloseAd", "StartReward", "FinishAd", "CloseOneCoinMenu");
         app.Tap("GoVelkin", "Finish", "FinishAd");
 
-        NoneOf(styles.Where(style => new TextLayout(style) is not { Fits: true, HasAllGlyphs: true }).Select(style => style.Text));
+        NoneOf(
+            styles
+                .Where(style => new TextLayout(style) is not { Fits: true, HasAllGlyphs: true })
+                .Select(style => style.Text)
+        );
     }
+
+    /// <summary>Hints are written in eight languages, and an Arabic system reads them in English.</summary>
+    static bool BelongsToHints(string file, string key) =>
+        file.StartsWith("Hints/") || key is "closingSentence" or "bonusSentence";
 
     static void NoneOf(IEnumerable<string> faults) => Assert.False(faults.Any(), string.Join('\n', faults));
 }

@@ -38,7 +38,10 @@ public class AppRig : Rig, IWeb
 
     /// <summary>Waits until a scene is showing and takes taps.</summary>
     public void Reach(string scene) =>
-        Assert.True(Driver.WaitUntil(() => Scene.Name == scene && !Game.Scenes.IsChanging), $"The game stayed in {Scene.Name}.");
+        Assert.True(
+            Driver.WaitUntil(() => Scene.Name == scene && !Game.Scenes.IsChanging),
+            $"The game stayed in {Scene.Name}."
+        );
 
     public void EnterStage()
     {

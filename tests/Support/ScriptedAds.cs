@@ -23,7 +23,8 @@ public sealed class ScriptedAds : IAdProvider
     public AdPrivacy? Privacy { get; private set; }
 
     /// <summary>Reports a further event of the advertisement that was shown last.</summary>
-    public Action<AdEvent> Report { get; private set; } = _ => throw new InvalidOperationException("Nothing has been shown.");
+    public Action<AdEvent> Report { get; private set; } =
+        _ => throw new InvalidOperationException("Nothing has been shown.");
 
     public void Initialise() { }
 

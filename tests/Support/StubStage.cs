@@ -21,17 +21,26 @@ public sealed class StubStage(string code) : IStage
     public void PaintCover(Brush b, Rect area) => b.Fill(area, Skin.Teal);
 
     public void AddScenes(SceneLoader scenes) =>
-        scenes.Add(FirstScene, scene =>
-        {
-            var halves = scene.Area.Rows(2);
-            scene.Add(new Button("Select", halves[0], () => scenes.FadeTo(App.SelectScene, App.Fade)));
-            scene.Add(new Button("Finish", halves[1], () =>
+        scenes.Add(
+            FirstScene,
+            scene =>
             {
-                scene.Game.Preferences.SetInt(StatusKey, CheckStatus.Finished);
-                StartAssetBundleManager.Instance.UnloadAssetBundle();
-                scenes.FadeTo(App.LoadingScene, App.Fade);
-            }));
-        });
+                var halves = scene.Area.Rows(2);
+                scene.Add(new Button("Select", halves[0], () => scenes.FadeTo(App.SelectScene, App.Fade)));
+                scene.Add(
+                    new Button(
+                        "Finish",
+                        halves[1],
+                        () =>
+                        {
+                            scene.Game.Preferences.SetInt(StatusKey, CheckStatus.Finished);
+                            StartAssetBundleManager.Instance.UnloadAssetBundle();
+                            scenes.FadeTo(App.LoadingScene, App.Fade);
+                        }
+                    )
+                );
+            }
+        );
 
     Asset Counted(string path) => new(path, () => [(byte)Interlocked.Increment(ref assetsMade)]);
 }
