@@ -1,0 +1,61 @@
+namespace Escape.Art;
+
+/// <summary>A row of small dials, each with a hand that points the way of one place: choice 0 straight up, then clockwise.</summary>
+public sealed record HandsClue(Rect Bounds, Code Code) : Clue(Bounds, Code)
+{
+    /// <summary>One for each place, as on the lock.</summary>
+    public Prop[] Labels { get; init; } = [];
+
+    /// <summary>A thing that points upwards, to be turned in place of the dial and its hand.</summary>
+    public Prop? Pointer { get; init; }
+
+    /// <summary>The steps in a full turn, if not the number of choices: 12 makes digits into hours.</summary>
+    public int? Steps { get; init; }
+
+    /// <summary>Both places on one dial, as a clock shows them: first the short hand, then the long one.</summary>
+    public bool AsClock { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        if (AsClock)
+        {
+            DrawDial(b, Bounds.Square(), StepsAt(0));
+            DrawHand(b, Bounds.Square(), 0, 22);
+            DrawHand(b, Bounds.Square(), 1, 37);
+            return;
+        }
+        foreach (var (place, cell) in LabelledCells(b, Labels).Index())
+        {
+            if (Pointer is not null)
+            {
+                b.Draw(Pointer.At(cell.Square().Scale(.85f), AngleAt(place)));
+                continue;
+            }
+            DrawDial(b, cell.Square(), StepsAt(place));
+            DrawHand(b, cell.Square(), place, 33);
+        }
+    }
+
+    int StepsAt(int place) => Steps ?? Code.ChoicesAt(place).Count;
+
+    float AngleAt(int place) => 360f * (Steps is null ? Code.Answer[place] : NumberAt(place)) / StepsAt(place);
+
+    void DrawDial(Brush b, Rect dial, int steps)
+    {
+        using var sheet = b.Within(dial);
+        b.Disc(new(50), 48, Palette.Paper);
+        b.Ring(new(50), 48, Ink, 3);
+        for (var step = 0; step < steps; step++)
+            using (b.Turn(360f * step / steps, new(50)))
+                b.Line(new(50, 7), new(50, step * 4 % steps == 0 ? 14 : 10), Ink, 2.4f);
+    }
+
+    void DrawHand(Brush b, Rect dial, int place, float length)
+    {
+        using var sheet = b.Within(dial);
+        using var turned = b.Turn(AngleAt(place), new(50));
+        b.Line(new(50), new(50, 58 - length), Ink, 130 / length);
+        Arrowhead(b, new(50, 50 - length), -Vector2.UnitY, 12);
+        b.Disc(new(50), 5, Ink);
+    }
+}
