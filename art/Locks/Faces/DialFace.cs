@@ -1,0 +1,29 @@
+namespace Escape.Art;
+
+/// <summary>Dials that each show one of their choices and are turned by a tap.</summary>
+public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
+{
+    /// <summary>Shows each symbol on a key instead of a drum behind a window: for switches, lamps and dice.</summary>
+    public bool AsKeys { get; init; }
+
+    /// <summary>Drums in a single row are taller than wide, as far as there is room.</summary>
+    public override IReadOnlyList<Rect> Keys =>
+        !AsKeys && Layout == Arrangement.Row && base.Keys is var keys && keys[0].Y == keys[^1].Y
+            ? [.. keys.Select(key => Rect.Around(key.Centre, key.Width, Math.Min(key.Width * 1.4f, KeyArea.Height * .94f)))]
+            : base.Keys;
+
+    public override IReadOnlyList<Indicator> Indicators =>
+        [.. Keys.Select((key, dial) => new Indicator([.. Code.ChoicesAt(dial).Select(symbol => symbol.Look.At(SymbolOn(key)))]))];
+
+    protected override void DrawPlate(Brush b)
+    {
+        base.DrawPlate(b);
+        foreach (var key in Keys)
+            if (AsKeys)
+                Style.DrawKey(b, key, null);
+            else
+                Style.DrawWindow(b, key, Style.Key);
+    }
+
+    Rect SymbolOn(Rect key) => AsKeys ? key.Scale(.58f).Move(0, -key.ShortSide * .03f) : key.Scale(.68f);
+}

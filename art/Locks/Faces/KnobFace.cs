@@ -1,0 +1,46 @@
+namespace Escape.Art;
+
+/// <summary>Knobs that each turn one step clockwise at a tap, starting straight up. A full turn has as many steps as a place has choices.</summary>
+public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
+{
+    /// <summary>For each place, a thing that points upwards and turns instead of a knob: a framed picture, a leaf, a fish.</summary>
+    public Prop[] Pointers { get; init; } = [];
+
+    /// <summary>Shows the symbols round each knob in place of ticks. They need large knobs.</summary>
+    public bool ShowsSymbols { get; init; }
+
+    public override IReadOnlyList<Indicator> Indicators =>
+        [
+            .. Keys.Select(
+                (key, place) =>
+                    new Indicator(
+                        Pointers.Length == 0
+                            ? new Sketch(key.Square().Scale(ShowsSymbols ? .54f : .78f), Style.DrawKnob)
+                            : Pointers[place].At(key.Scale(ShowsSymbols ? .5f : .74f))
+                    )
+            ),
+        ];
+
+    public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
+        entry.Select((value, place) => new Pose(Turn: 360f * value / Code.ChoicesAt(place).Count));
+
+    protected override void DrawPlate(Brush b)
+    {
+        base.DrawPlate(b);
+        foreach (var (place, key) in Keys.Index())
+        {
+            var choices = Code.ChoicesAt(place);
+            if (!ShowsSymbols)
+            {
+                Style.DrawScale(b, key, choices.Count, Style.Engraving);
+                continue;
+            }
+            b.Slab(key.Square(), Style.Key, key.ShortSide / 2, -key.ShortSide * .02f);
+            foreach (var (value, symbol) in choices.Index())
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * value / choices.Count);
+                b.Draw(symbol.Look.At(Rect.Around(key.Centre + new Vector2(sin, -cos) * key.ShortSide * .38f, key.ShortSide * .17f)));
+            }
+        }
+    }
+}

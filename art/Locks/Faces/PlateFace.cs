@@ -1,0 +1,89 @@
+namespace Escape.Art;
+
+/// <summary>A face on a plate: from the top a motif, a readout, the keys, and the enter and reset buttons.</summary>
+/// <remarks>On a plate more than twice as wide as high, the motif lies to the left of the keys and the buttons to their right.</remarks>
+public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code)
+{
+    public LockStyle Style { get; init; } = LockStyle.Brass;
+
+    /// <summary>The colour of the style's plate. Give it after the style.</summary>
+    public Colour Plate
+    {
+        get => Style.Plate;
+        init => Style = Style with { Plate = value, Trim = value.Tone(-.4f) };
+    }
+
+    /// <summary>A small thing that ties the lock to its clue.</summary>
+    public Prop? Motif { get; init; }
+
+    /// <summary>Without an enter button the lock checks itself after each move.</summary>
+    public bool HasEnter { get; init; } = true;
+    public bool HasReset { get; init; }
+
+    /// <summary>Where the enter button lies, if not in its usual place.</summary>
+    public Rect? EnterAt { get; init; }
+
+    /// <summary>Where the marks or the display lie, if not in their usual place.</summary>
+    public Rect? ReadoutAt { get; init; }
+
+    public override Rect? Enter => HasEnter ? EnterAt ?? Controls[^1] : null;
+    public override Rect? Reset => HasReset ? Controls[0] : null;
+
+    /// <summary>A fingertip's width when the face fills a close-up.</summary>
+    protected float Finger => Math.Max(Bounds.Width, Bounds.Height) / 9;
+
+    /// <summary>The height of the readout in fingertips; 0 if there is none.</summary>
+    protected virtual float ReadoutHeight => 0;
+
+    /// <summary>The face finds a place for the enter button itself, so none is kept for it.</summary>
+    protected virtual bool EnterIsAmongKeys => false;
+
+    protected Rect Readout => ReadoutAt ?? Middle with { Height = ReadoutHeight * Finger };
+
+    /// <summary>What is left for the keys.</summary>
+    protected Rect Field =>
+        ReadoutHeight == 0 || ReadoutAt is not null ? Middle : Trimmed(Middle, top: ReadoutHeight + .2f);
+
+    bool IsWide => Bounds.Width > Bounds.Height * 2;
+    Rect Inner => Bounds.Inset(Finger * .45f);
+    int ControlCount => (HasEnter && EnterAt is null && !EnterIsAmongKeys ? 1 : 0) + (HasReset ? 1 : 0);
+    float MotifRoom => Motif is null ? 0 : 1.25f;
+    float ControlRoom => ControlCount == 0 ? 0 : 1.4f;
+    Rect Middle =>
+        IsWide ? Trimmed(Inner, left: MotifRoom, right: ControlRoom) : Trimmed(Inner, top: MotifRoom, bottom: ControlRoom);
+
+    Rect[] Controls
+    {
+        get
+        {
+            var side = Finger * 1.2f;
+            var strip = IsWide
+                ? Rect.Around(new(Inner.Right - side / 2, Inner.MidY), side, side * ControlCount).Rows(ControlCount)
+                : Inner.OnFloor(.5f, side * 1.6f * ControlCount, side).Columns(ControlCount);
+            return [.. strip.Select(cell => cell.Square())];
+        }
+    }
+
+    protected override void DrawPlate(Brush b)
+    {
+        Style.DrawPlate(b, Bounds, Finger);
+        if (Motif is not null)
+            DrawLabel(b, Motif, IsWide ? Inner with { Width = Finger * 1.1f } : Inner with { Height = Finger * 1.1f });
+        if (Enter is { } enter)
+            Style.DrawEnter(b, enter);
+        if (Reset is { } reset)
+            Style.DrawReset(b, reset);
+    }
+
+    /// <summary>A small thing on an enamel badge, on which it shows whatever the colour of the plate.</summary>
+    protected void DrawLabel(Brush b, Prop label, Rect place)
+    {
+        var badge = place.Square();
+        b.Disc(badge.Centre, badge.Width * .5f, Style.Trim, -.15f);
+        b.Disc(badge.Centre, badge.Width * .46f, Palette.Paper, -.05f);
+        b.Draw(label.At(badge.Scale(.68f)));
+    }
+
+    Rect Trimmed(Rect r, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
+        Rect.Edges(r.Left + left * Finger, r.Top + top * Finger, r.Right - right * Finger, r.Bottom - bottom * Finger);
+}

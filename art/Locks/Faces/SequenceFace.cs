@@ -1,0 +1,66 @@
+namespace Escape.Art;
+
+/// <summary>A face with one key for each choice, to be pressed in the order of the answer.</summary>
+public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
+{
+    public Progress Shows { get; init; } = Progress.Marks;
+
+    public sealed override IReadOnlyList<Indicator> Indicators =>
+        Shows switch
+        {
+            Progress.Marks => [.. LampIndicators, .. KeyIndicators],
+            Progress.Countdown => [Countdown, .. KeyIndicators],
+            _ => [.. KeyIndicators],
+        };
+
+    protected override int KeyCount => Code.ChoicesAt(0).Count;
+
+    protected override float ReadoutHeight =>
+        Shows switch
+        {
+            Progress.Marks => .7f,
+            Progress.Countdown => 1.2f,
+            _ => 0,
+        };
+
+    protected abstract IEnumerable<Indicator> KeyIndicators { get; }
+
+    Rect Counter => Readout.Fit(new(4, 3));
+
+    Indicator Countdown =>
+        new([.. Enumerable.Range(0, Code.Length + 1).Select(made => new Sketch(Counter.Scale(.72f), (b, r) => b.Text($"{Code.Length - made}", r, Palette.Ink)))]);
+
+    /// <summary>A row of lamps in the readout, one for each press.</summary>
+    Rect[] Lamps =>
+        [
+            .. Rect.Around(Readout.Centre, Math.Min(Readout.Width, Code.Length * Finger * .8f), Math.Min(Readout.Height, Finger * .55f))
+                .Columns(Code.Length)
+                .Select(cell => cell.Square().Scale(.92f)),
+        ];
+
+    IEnumerable<Indicator> LampIndicators =>
+        Lamps.Select(lamp => new Indicator(new Sketch(lamp, (b, r) => Style.DrawLamp(b, r, lit: true))) { Rest = Indicator.Hidden });
+
+    public sealed override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held)
+    {
+        IEnumerable<Pose> progress = Shows switch
+        {
+            Progress.Marks => Lamps.Select((_, i) => new Pose(i < entry.Count ? 0 : Indicator.Hidden)),
+            Progress.Countdown => [new(entry.Count)],
+            _ => [],
+        };
+        return progress.Concat(KeyPoses(entry, held));
+    }
+
+    protected abstract IEnumerable<Pose> KeyPoses(IReadOnlyList<int> presses, int? held);
+
+    protected override void DrawPlate(Brush b)
+    {
+        base.DrawPlate(b);
+        if (Shows == Progress.Countdown)
+            Style.DrawWindow(b, Counter, Style.Window);
+        if (Shows == Progress.Marks)
+            foreach (var lamp in Lamps)
+                Style.DrawLamp(b, lamp, lit: false);
+    }
+}
