@@ -51,7 +51,8 @@ public sealed class Arrangement
         Enumerable
             .Range(1, count)
             .Select(columns => area.Grid(columns, (count + columns - 1) / columns))
-            .MaxBy(cells => cells[0].ShortSide) ?? [];
+            .MaxBy(cells => cells[0].ShortSide)
+        ?? [];
 
     public Rect[] Place(Rect area, int count) => [.. place(area, count)];
 
@@ -77,6 +78,11 @@ public sealed class Arrangement
         return Enumerable
             .Range(0, count)
             .Select(key => MathF.Tau * key / count)
-            .Select(angle => Rect.Around(area.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius, radius * reach * .98f));
+            .Select(angle =>
+                Rect.Around(
+                    area.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius,
+                    radius * reach * .98f
+                )
+            );
     }
 }

@@ -44,5 +44,8 @@ public sealed class Code
         );
     }
 
+    /// <summary>A lock of the digits 0 to 9, given as the number that opens it.</summary>
+    public static Code Number(string name, string answer) => Written(name, answer, "0123456789");
+
     public IReadOnlyList<Symbol> ChoicesAt(int place) => choices[place];
 }

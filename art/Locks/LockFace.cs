@@ -14,6 +14,11 @@ public abstract record LockFace(Rect Bounds, Code Code) : Prop(Bounds)
     /// <summary>In the view where the lock works, its indicators are cut-outs and are left out of the picture.</summary>
     internal bool IsWorking { get; init; }
 
+    /// <summary>How each indicator stands for what has been entered. Unless a face knows better, each shows the look of that number.</summary>
+    /// <param name="held">The key that is down, or the place whose piece is lifted.</param>
+    public virtual IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
+        entry.Select(value => new Pose(value));
+
     public sealed override void Draw(Brush b)
     {
         DrawPlate(b);

@@ -25,7 +25,10 @@ public sealed partial record LockStyle
 
     /// <summary>A key with two looks: standing proud, and pushed in.</summary>
     public Indicator KeyIndicator(Rect place, Prop? look) =>
-        new(new Sketch(place, (b, r) => DrawKey(b, r, look)), new Sketch(place, (b, r) => DrawKey(b, r, look, down: true)));
+        new(
+            new Sketch(place, (b, r) => DrawKey(b, r, look)),
+            new Sketch(place, (b, r) => DrawKey(b, r, look, down: true))
+        );
 
     /// <summary>A sunken, framed pane for a display or a dial.</summary>
     public void DrawWindow(Brush b, Rect r, Colour ground)

@@ -45,8 +45,9 @@ public sealed partial record LockStyle
                 break;
             default:
                 b.Slab(border, Plate.Tone(-.14f), round * .7f, -unit * .04f);
-                b.Glow(border.TopLeft + new Vector2(unit * .3f), unit * .25f, Lamp.Faded(.6f));
-                b.Disc(border.TopLeft + new Vector2(unit * .3f), unit * .06f, Lamp);
+                var pilot = border.At(0, 1) + new Vector2(unit, -unit) * .3f;
+                b.Glow(pilot, unit * .25f, Lamp.Faded(.6f));
+                b.Disc(pilot, unit * .06f, Lamp);
                 break;
         }
     }

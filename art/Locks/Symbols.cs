@@ -5,6 +5,32 @@ public static class Symbols
 {
     const string Arrow = "M50 8 L90 52 H66 V90 H34 V52 H10Z";
 
+    /// <summary>A place of a board that holds no piece.</summary>
+    public static Symbol Empty { get; } = new("–", new Sketch(new(0, 0, 100, 100), (_, _) => { }));
+
+    /// <summary>The figures of a clock from 12 round to 11, spelled as where a hand points: "→3".</summary>
+    public static Symbol[] Hours =>
+        [
+            .. Enumerable
+                .Range(1, 11)
+                .Prepend(12)
+                .Select(hour => new Symbol(
+                    $"→{hour}",
+                    new Sketch(new(0, 0, 100, 100), (b, r) => b.Text($"{hour}", r.Centre, 84, Palette.Ink))
+                )),
+        ];
+
+    /// <summary>Up, right, down and left.</summary>
+    public static Symbol[] Directions(Colour colour) => [Up(colour), Right(colour), Down(colour), Left(colour)];
+
+    /// <summary>Eight arrows, clockwise from the one that points up.</summary>
+    public static Symbol[] Compass(Colour colour) =>
+        [.. "↑↗→↘↓↙←↖".Select((sign, i) => Shaped($"{sign}", Arrow, colour, 45 * i))];
+
+    /// <summary>Colours by their words. Each always has the same shape, for players who cannot tell them apart.</summary>
+    public static Symbol[] Colours(params string[] words) =>
+        [.. words.Select(word => ShapeOf(word) with { Word = word })];
+
     public static Symbol Up(Colour colour) => Shaped("up", Arrow, colour);
 
     public static Symbol Right(Colour colour) => Shaped("right", Arrow, colour, 90);
@@ -46,4 +72,22 @@ public static class Symbols
                 }
             )
         );
+
+    static Symbol ShapeOf(string colour) =>
+        colour switch
+        {
+            "red" => Heart(Palette.Red),
+            "orange" => Shaped(colour, "M28 11H72L94 50L72 89H28L6 50Z", Palette.Orange),
+            "yellow" => Star(Palette.Yellow.Tone(-.06f)),
+            "green" => Triangle(Palette.Green),
+            "blue" => Circle(Palette.Blue),
+            "purple" => Diamond(Palette.Purple),
+            "pink" => Shaped(
+                colour,
+                "M30 30A21 21 0 1 1 70 30A21 21 0 1 1 70 70A21 21 0 1 1 30 70A21 21 0 1 1 30 30Z",
+                Palette.Pink
+            ),
+            "black" => Square(Palette.Ink),
+            _ => throw new ArgumentException($"No shape stands for the colour '{colour}'.", nameof(colour)),
+        };
 }

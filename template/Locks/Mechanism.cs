@@ -4,6 +4,8 @@ namespace Escape.Template;
 /// <param name="solved">What happens once the flag is set, as part of the same action.</param>
 public abstract class Mechanism(Code code, string flag, Func<Task> solved)
 {
+    Sprite[] indicators = [];
+
     public Code Code => code;
     public string Flag => flag;
 
@@ -15,22 +17,34 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
     public string? PressSound { get; init; } = Clip.PushButton;
     public string? EnterSound { get; init; } = Clip.PushButton;
 
+    /// <summary>The sound when a wrong entry is cleared.</summary>
+    public string? ResetSound { get; init; }
+
+    /// <summary>Seconds from a wrong entry until it is cleared.</summary>
+    public virtual double ResetAfter { get; init; }
+
     /// <summary>The name of the button that a player who knows the answer would tap next, whatever has been entered.</summary>
     public string NextMove => NextKey() is { } key ? Fitted.KeyName(key) : Fitted.Enter ?? Fitted.Reset!;
 
     protected StageController Story { get; private set; } = null!;
     protected FittedLock Fitted => View.View.FittedLock!;
 
-    /// <summary>The face's indicators, in its order.</summary>
-    protected IReadOnlyList<Sprite> Indicators { get; private set; } = [];
+    /// <summary>A face with no enter button is judged after each move.</summary>
+    protected bool ChecksItself => Fitted.Enter is null;
+
+    /// <summary>What has been entered, as the face expects it.</summary>
+    protected abstract IReadOnlyList<int> Entry { get; }
+
+    /// <summary>The key that is down, or the place whose piece is lifted.</summary>
+    protected int? Held { get; set; }
 
     /// <summary>Whether what has been entered opens the lock.</summary>
-    protected abstract bool IsRight { get; }
+    protected virtual bool IsRight => Entry.SequenceEqual(Code.Answer);
 
     internal void Install(StageController story, ViewNode view)
     {
         (Story, View) = (story, view);
-        Indicators =
+        indicators =
         [
             .. Fitted.Face.Indicators.Select(
                 (_, i) => view.Sprites.First(sprite => sprite.Name == Fitted.IndicatorName(i))
@@ -60,26 +74,72 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
     protected abstract void Clear();
 
     /// <summary>Makes the indicators show what has been entered.</summary>
-    protected abstract void Show();
+    protected void Show()
+    {
+        foreach (var (indicator, pose) in indicators.Zip(Fitted.Face.Poses(Entry, Held)))
+        {
+            indicator.Rest();
+            indicator.State = pose.State;
+            indicator.Rotation += pose.Turn;
+            indicator.Position = indicator.Offset(pose.Shift);
+        }
+    }
+
+    /// <summary>Like <see cref="Show"/>, but what turns takes its time. Nothing else is taken meanwhile.</summary>
+    protected async Task ShowOver(double seconds)
+    {
+        var before = indicators.Select(indicator => indicator.Rotation).ToArray();
+        Show();
+        if (seconds == 0)
+            return;
+        var turns = Tween.Delay(seconds);
+        foreach (var (indicator, from) in indicators.Zip(before))
+        {
+            turns = turns.With(Tween.Rotate(indicator, indicator.Rotation, seconds, Ease.Linear));
+            indicator.Rotation = from;
+        }
+        await View.Play(turns);
+    }
+
+    /// <summary>Takes the indicators back to the start, once the entry has been forgotten.</summary>
+    protected virtual Task ShowCleared() => ShowOver(0);
 
     protected virtual Task Enter()
     {
         Story.Play(EnterSound);
-        return IsRight ? Solve() : Refuse();
+        return Judge();
     }
 
-    protected virtual Task Reset()
+    /// <summary>Opens the lock, or clears a wrong entry.</summary>
+    protected Task Judge() => IsRight ? Solve() : Refuse();
+
+    /// <summary>Opens a lock that checks itself, if the last move made it right.</summary>
+    protected Task SolveIfRight() => ChecksItself && IsRight ? Solve() : Task.CompletedTask;
+
+    /// <summary>The next key of an order, given those pressed so far; null if it is complete or must be started again.</summary>
+    protected int? NextInOrder(IReadOnlyList<int> pressed) =>
+        pressed.Count < Code.Length && pressed.SequenceEqual(Code.Answer.Take(pressed.Count))
+            ? Code.Answer[pressed.Count]
+            : null;
+
+    /// <summary>The first place of the answer for which something holds.</summary>
+    protected int? FirstPlace(Func<int, bool> holds) =>
+        Enumerable.Range(0, Code.Length).Where(holds).Cast<int?>().FirstOrDefault();
+
+    async Task Refuse()
+    {
+        if (ResetAfter > 0)
+            await View.Wait(ResetAfter);
+        Story.Play(ResetSound);
+        Clear();
+        await ShowCleared();
+    }
+
+    Task Reset()
     {
         Story.Play(EnterSound);
-        return Refuse();
-    }
-
-    /// <summary>What a wrong entry leads to.</summary>
-    protected virtual Task Refuse()
-    {
         Clear();
-        Show();
-        return Task.CompletedTask;
+        return ShowCleared();
     }
 
     protected Task Solve()

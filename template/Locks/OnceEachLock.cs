@@ -7,37 +7,34 @@ public sealed class OnceEachLock(Code code, string flag, Func<Task> solved) : Me
     readonly int[] order = new int[code.Length];
     int count;
 
-    /// <summary>Seconds from a wrong entry until the keys spring back.</summary>
-    public double ResetAfter { get; init; } = .4;
+    public override double ResetAfter { get; init; } = .4;
 
+    /// <summary>The rest of a short attempt counts as key 0, whatever came before.</summary>
+    public bool ForgetsAttempts { get; init; }
+
+    protected override IReadOnlyList<int> Entry => [.. Fitted.Face.Keys.Select((_, key) => IsWorked(key) ? 1 : 0)];
     protected override bool IsRight => order.SequenceEqual(Code.Answer);
 
+    // With neither an enter nor a reset button, the only way out of a wrong start is to finish it.
     protected override int? NextKey() =>
-        count < Code.Length && order.Take(count).SequenceEqual(Code.Answer.Take(count)) ? Code.Answer[count] : null;
+        NextInOrder(order[..count])
+        ?? (ChecksItself && Fitted.Reset is null ? Code.Answer.First(key => !IsWorked(key)) : null);
 
     protected override Task Press(int key)
     {
-        if (count < order.Length && !IsWorked(key))
-        {
-            Story.Play(PressSound);
-            order[count++] = key;
-            Show();
-        }
-        return Task.CompletedTask;
+        if (count == order.Length || IsWorked(key))
+            return Task.CompletedTask;
+        Story.Play(PressSound);
+        order[count++] = key;
+        Show();
+        return ChecksItself && count == order.Length ? Judge() : Task.CompletedTask;
     }
 
-    protected override async Task Refuse()
+    protected override void Clear()
     {
-        await Story.Wait(ResetAfter);
-        await base.Refuse();
-    }
-
-    protected override void Clear() => count = 0;
-
-    protected override void Show()
-    {
-        foreach (var (key, indicator) in Indicators.Index())
-            indicator.State = IsWorked(key) ? 1 : 0;
+        count = 0;
+        if (ForgetsAttempts)
+            Array.Clear(order);
     }
 
     bool IsWorked(int key) => order.Take(count).Contains(key);

@@ -1,35 +1,66 @@
 namespace Escape.Template;
 
-/// <summary>Keys to be pressed in an order, with a mark for each press. Places not pressed count as key 0.</summary>
-/// <remarks>The face has one indicator for each press, hidden until that press is made.</remarks>
+/// <summary>Keys to be pressed in an order. Places not pressed count as key 0; with no enter button the last press is judged.</summary>
+/// <remarks>Its face is a <see cref="SequenceFace"/>.</remarks>
 public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Mechanism(code, flag, solved)
 {
+    /// <summary>Seconds for which a key stays down.</summary>
+    const double DipTime = .2;
+
     readonly List<int> presses = [];
+    int dips;
+
+    /// <summary>A short entry is wrong, even if only presses of key 0 are missing.</summary>
+    public bool NeedsEveryPress { get; init; }
+
+    /// <summary>Seconds that a wheel takes for one step.</summary>
+    public double TurnTime { get; init; }
+
+    /// <summary>Seconds that a wheel takes to turn back to its start.</summary>
+    public double ReturnTime { get; init; }
+
+    /// <summary>The sound of a key is cut off when the wheel stops.</summary>
+    public bool SoundEndsWithTurn { get; init; }
+
+    protected override IReadOnlyList<int> Entry => presses;
 
     protected override bool IsRight =>
-        Code.Answer.Index().All(place => place.Item == presses.ElementAtOrDefault(place.Index));
+        NeedsEveryPress
+            ? base.IsRight
+            : FirstPlace(place => Code.Answer[place] != presses.ElementAtOrDefault(place)) is null;
 
-    protected override int? NextKey() =>
-        presses.Count < Code.Length && presses.SequenceEqual(Code.Answer.Take(presses.Count))
-            ? Code.Answer[presses.Count]
-            : null;
+    // With neither an enter nor a reset button, the only way out of a wrong start is to finish it.
+    protected override int? NextKey() => NextInOrder(presses) ?? (ChecksItself && Fitted.Reset is null ? 0 : null);
 
-    protected override Task Press(int key)
+    protected override async Task Press(int key)
     {
-        if (presses.Count < Code.Length)
-        {
-            presses.Add(key);
-            Story.Play(PressSound);
-            Show();
-        }
-        return Task.CompletedTask;
+        if (presses.Count == Code.Length)
+            return;
+        presses.Add(key);
+        Story.Play(PressSound);
+        if (Fitted.Face is ButtonFace)
+            View.Game.Start(() => Dip(key));
+        await ShowOver(TurnTime);
+        if (SoundEndsWithTurn)
+            Story.Sounds.StopAudioSE();
+        if (ChecksItself && presses.Count == Code.Length)
+            await Judge();
     }
 
     protected override void Clear() => presses.Clear();
 
-    protected override void Show()
+    protected override Task ShowCleared() => ShowOver(ReturnTime);
+
+    /// <summary>Holds a key down beside the action, so that quick presses are not lost.</summary>
+    async Task Dip(int key)
     {
-        foreach (var (i, mark) in Indicators.Index())
-            mark.State = i < presses.Count ? 0 : Indicator.Hidden;
+        var dip = ++dips;
+        Held = key;
+        Show();
+        await View.Wait(DipTime);
+        if (dip != dips)
+            return;
+        Held = null;
+        Show();
     }
 }

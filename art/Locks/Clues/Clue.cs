@@ -33,7 +33,16 @@ public abstract record Clue(Rect Bounds, Code Code) : Prop(Bounds)
         var side = Math.Min(columns[0].Width * .7f, Bounds.Height * .3f);
         foreach (var (label, column) in labels.Zip(columns))
             b.Draw(label.At(column with { Height = side }));
-        return [.. columns.Select(column => column with { Y = column.Y + side * 1.15f, Height = column.Height - side * 1.15f })];
+        return
+        [
+            .. columns.Select(column =>
+                column with
+                {
+                    Y = column.Y + side * 1.15f,
+                    Height = column.Height - side * 1.15f,
+                }
+            ),
+        ];
     }
 
     protected void Arrowhead(Brush b, Vector2 tip, Vector2 direction, float length)

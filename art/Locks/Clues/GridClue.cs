@@ -16,7 +16,7 @@ public enum GridPart
     Mask,
 }
 
-/// <summary>A grid of letters or symbols that hides the answer in reading order. Grids of one code, size and seed agree.</summary>
+/// <summary>A grid of letters or symbols that hides the answer in reading order. Grids with the same code, size, labels and seed agree.</summary>
 public sealed record GridClue(Rect Bounds, Code Code, GridPart Part, int Columns = 4, int Rows = 4) : Clue(Bounds, Code)
 {
     /// <summary>One mark for each place, as on the lock. The answer then lies in any order.</summary>

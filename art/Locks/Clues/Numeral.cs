@@ -23,7 +23,19 @@ public enum NumeralStyle
 public sealed record Numeral(int Value, NumeralStyle Style, Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     // For each number, the cells of a three by three grid that hold a pip.
-    static readonly string[] Pips = ["", "4", "26", "246", "0268", "02468", "023568", "0234568", "01235678", "012345678"];
+    static readonly string[] Pips =
+    [
+        "",
+        "4",
+        "26",
+        "246",
+        "0268",
+        "02468",
+        "023568",
+        "0234568",
+        "01235678",
+        "012345678",
+    ];
     static readonly string[] Romans = ["-", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII"];
 
     public override void Draw(Brush b)

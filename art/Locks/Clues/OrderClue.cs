@@ -3,7 +3,7 @@ namespace Escape.Art;
 /// <summary>What tells the order of the things in an <see cref="OrderClue"/>.</summary>
 public enum Ranking
 {
-    /// <summary>Largest first.</summary>
+    /// <summary>In rings, largest first.</summary>
     Size,
 
     /// <summary>On posts, tallest first.</summary>
@@ -44,12 +44,19 @@ public sealed record OrderClue(Rect Bounds, Code Code, Ranking By) : Clue(Bounds
     {
         var look = Looks?[Code.Answer[place]] ?? Code.Solution[place].Look;
         var side = Math.Min(unit * .84f, column.Height * .42f);
-        var raised = Rect.Around(new(column.MidX, column.Top + side / 2 + (column.Height - side * 1.3f) * Share(place)), side);
+        var raised = Rect.Around(
+            new(column.MidX, column.Top + side / 2 + (column.Height - side * 1.3f) * Share(place)),
+            side
+        );
         switch (By)
         {
             case Ranking.Size:
                 var size = Math.Min(unit, column.Height) * float.Lerp(1, .3f, Share(place));
-                b.Draw(look.At(column.OnFloor(.5f, size, size)));
+                var bubble = Rect.Around(column.Centre, size);
+
+                // Different shapes are hard to compare by size; the rings round them are not.
+                b.Ring(bubble.Centre, size / 2, Ink, unit * .025f);
+                b.Draw(look.At(bubble.Scale(.68f)));
                 break;
             case Ranking.Height:
                 b.Line(raised.At(.5f, 1), column.At(.5f, 1), Ink, side * .08f);

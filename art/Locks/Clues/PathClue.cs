@@ -14,7 +14,9 @@ public sealed record PathClue(Rect Bounds, Code Code, int Columns = 4, int Rows 
     {
         var cells = Bounds.Grid(Columns, Rows);
         var side = cells[0].ShortSide;
-        var path = Walk([], Shuffled(cells.Length)) ?? throw new InvalidOperationException($"The path of {Code.Name} needs a larger grid.");
+        var path =
+            Walk([], Shuffled(cells.Length))
+            ?? throw new InvalidOperationException($"The path of {Code.Name} needs a larger grid.");
         var chance = new Chance(Seed);
         foreach (var (i, cell) in cells.Index())
         {
@@ -23,7 +25,11 @@ public sealed record PathClue(Rect Bounds, Code Code, int Columns = 4, int Rows 
             if (ShowsStations)
             {
                 b.Disc(cell.Centre, side * .31f, Station);
-                b.Draw((path.Contains(i) ? Code.Solution[path.IndexOf(i)] : decoy).Look.At(Rect.Around(cell.Centre, side * .42f)));
+                b.Draw(
+                    (path.Contains(i) ? Code.Solution[path.IndexOf(i)] : decoy).Look.At(
+                        Rect.Around(cell.Centre, side * .42f)
+                    )
+                );
             }
             b.Ring(cell.Centre, side * .31f, Ink.Faded(.35f), side * .018f);
         }

@@ -3,7 +3,8 @@ namespace Escape.Art;
 /// <summary>A plan of a lock's keys or cells with the answer in place: for boards and for switches that lie in a pattern.</summary>
 /// <param name="Keys">The face's keys, or any places in the same arrangement; they are scaled to fit.</param>
 /// <param name="Looks">What stands for each choice; without any, the symbols themselves.</param>
-public sealed record PlanClue(Rect Bounds, Code Code, IReadOnlyList<Rect> Keys, params Prop[] Looks) : Clue(Bounds, Code)
+public sealed record PlanClue(Rect Bounds, Code Code, IReadOnlyList<Rect> Keys, params Prop[] Looks)
+    : Clue(Bounds, Code)
 {
     /// <summary>The places that are filled in, so that two plans can each give half away. All, unless given.</summary>
     public int[]? Shown { get; init; }
@@ -14,7 +15,9 @@ public sealed record PlanClue(Rect Bounds, Code Code, IReadOnlyList<Rect> Keys, 
         {
             b.Rim(cell, Ink.Faded(.5f), cell.ShortSide * .035f, cell.ShortSide * .14f);
             if (Shown?.Contains(place) != false)
-                b.Draw((Looks.Length == 0 ? Code.Solution[place].Look : Looks[Code.Answer[place]]).At(cell.Scale(.74f)));
+                b.Draw(
+                    (Looks.Length == 0 ? Code.Solution[place].Look : Looks[Code.Answer[place]]).At(cell.Scale(.74f))
+                );
         }
     }
 }

@@ -11,7 +11,9 @@ public sealed record RouteClue(Rect Bounds, Code Code, IReadOnlyList<Rect> Keys)
         foreach (var stop in stops)
             b.Ring(stop.Centre, radius, Ink, radius * .16f);
         b.Disc(stops[Code.Answer[0]].Centre, radius, Ink);
-        foreach (var (from, to) in Code.Answer.Zip(Code.Answer.Skip(1), (from, to) => (stops[from].Centre, stops[to].Centre)))
+        foreach (
+            var (from, to) in Code.Answer.Zip(Code.Answer.Skip(1), (from, to) => (stops[from].Centre, stops[to].Centre))
+        )
         {
             if (from == to)
                 throw new InvalidOperationException($"A route cannot show the same key of {Code.Name} twice running.");

@@ -7,7 +7,12 @@ public sealed record BoardFace(Rect Bounds, Code Code, IReadOnlyList<int> Start)
     public bool Tiled { get; init; } = true;
 
     public override IReadOnlyList<Indicator> Indicators =>
-        [.. Keys.Select((key, place) => new Indicator([.. Code.ChoicesAt(place).Select(piece => Piece(piece, key))]) { Rest = Start[place] })];
+        [
+            .. Keys.Select(
+                (key, place) =>
+                    new Indicator([.. Code.ChoicesAt(place).Select(piece => Piece(piece, key))]) { Rest = Start[place] }
+            ),
+        ];
 
     public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
         Keys.Select((key, place) => new Pose(entry[place], Shift: new(0, place == held ? -key.Height * .26f : 0)));

@@ -34,5 +34,7 @@ public sealed record ButtonFace(Rect Bounds, Code Code) : SequenceFace(Bounds, C
     IReadOnlyList<Rect> DrawnKeys => Feedback == KeyFeedback.Unseen ? [] : Keys;
 
     protected override IEnumerable<Pose> KeyPoses(IReadOnlyList<int> presses, int? held) =>
-        DrawnKeys.Select((_, key) => new Pose((Feedback == KeyFeedback.StaysLit ? presses.Contains(key) : key == held) ? 1 : 0));
+        DrawnKeys.Select(
+            (_, key) => new Pose((Feedback == KeyFeedback.StaysLit ? presses.Contains(key) : key == held) ? 1 : 0)
+        );
 }

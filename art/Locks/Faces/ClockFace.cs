@@ -11,20 +11,18 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
     /// <summary>The dial of a clock that is drawn already, on which only the hands are put.</summary>
     public Rect? DialAt { get; init; }
 
-    public override IReadOnlyList<Rect> Keys => [.. Field.OnFloor(.5f, Finger * 3.8f, Finger * 1.3f).Columns(2).Select(cell => cell.Square())];
+    public override IReadOnlyList<Rect> Keys =>
+        [.. Field.OnFloor(.5f, Finger * 3.8f, Finger * 1.3f).Columns(2).Select(cell => cell.Square())];
 
     public override IReadOnlyList<Indicator> Indicators => [new(Hand(0).At(Dial)), new(Hand(1).At(Dial))];
 
     Rect Dial => DialAt ?? (Field with { Height = Field.Height - Finger * 1.45f }).Square();
 
     /// <summary>The code of a time of day, whose minutes are a multiple of five.</summary>
-    public static Code Time(string name, int hour, int minute, bool longHandFirst = false)
-    {
-        static Symbol[] Steps(Func<int, string> word) =>
-            [.. Enumerable.Range(0, Hours).Select(step => new Symbol(word(step), new Sketch(new(0, 0, 100, 100), (b, r) => b.Text(word(step), r, Palette.Ink))))];
-        var figures = Steps(Figure);
-        return longHandFirst ? new(name, figures, minute / 5, hour % Hours) : new(name, figures, hour % Hours, minute / 5);
-    }
+    public static Code Time(string name, int hour, int minute, bool longHandFirst = false) =>
+        longHandFirst
+            ? new(name, Symbols.Hours, minute / 5, hour % Hours)
+            : new(name, Symbols.Hours, hour % Hours, minute / 5);
 
     public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
         entry.Select(value => new Pose(Turn: 360f * value / Hours));
@@ -35,7 +33,7 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
         foreach (var (place, key) in Keys.Index())
         {
             Style.DrawKey(b, key, null);
-            b.Draw(Hand(place).At(key.Scale(1.25f).Move(0, key.Height * (IsLong(place) ? .16f : .08f))));
+            b.Draw(Hand(place).At(key.Scale(1.6f).Move(0, key.Height * (IsLong(place) ? .18f : .1f))));
         }
         if (DialAt is not null)
             return;
@@ -46,12 +44,10 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
         for (var hour = 0; hour < Hours; hour++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * hour / Hours);
-            b.Text(Figure(hour), middle + new Vector2(sin, -cos) * 35, 10, Palette.Ink);
+            b.Draw(Code.ChoicesAt(0)[hour].Look.At(Rect.Around(middle + new Vector2(sin, -cos) * 35, 12)));
             b.Disc(middle + new Vector2(sin, -cos) * 42.5f, .9f, Palette.Ink);
         }
     }
-
-    static string Figure(int hour) => $"{(hour == 0 ? Hours : hour)}";
 
     bool IsLong(int place) => place == (LongHandFirst ? 0 : 1);
 
@@ -61,7 +57,11 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
             (b, r) =>
             {
                 var colour = IsLong(place) ? Palette.Ink : Style.Accent;
-                b.Shape(IsLong(place) ? "M50 17L52.4 27L51.3 57H48.7L47.6 27Z" : "M50 28L55 38L52 41V56H48V41L45 38Z", colour, 0);
+                b.Shape(
+                    IsLong(place) ? "M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z" : "M50 28L57 39L53 41V56H47V41L43 39Z",
+                    colour,
+                    0
+                );
                 b.Disc(r.Centre, IsLong(place) ? 3 : 4.2f, colour, 0);
                 b.Disc(r.Centre, 1.3f, Palette.Brass, 0);
             }

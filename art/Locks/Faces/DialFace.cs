@@ -9,11 +9,20 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// <summary>Drums in a single row are taller than wide, as far as there is room.</summary>
     public override IReadOnlyList<Rect> Keys =>
         !AsKeys && Layout == Arrangement.Row && base.Keys is var keys && keys[0].Y == keys[^1].Y
-            ? [.. keys.Select(key => Rect.Around(key.Centre, key.Width, Math.Min(key.Width * 1.4f, KeyArea.Height * .94f)))]
+            ?
+            [
+                .. keys.Select(key =>
+                    Rect.Around(key.Centre, key.Width, Math.Min(key.Width * 1.4f, KeyArea.Height * .94f))
+                ),
+            ]
             : base.Keys;
 
     public override IReadOnlyList<Indicator> Indicators =>
-        [.. Keys.Select((key, dial) => new Indicator([.. Code.ChoicesAt(dial).Select(symbol => symbol.Look.At(SymbolOn(key)))]))];
+        [
+            .. Keys.Select(
+                (key, dial) => new Indicator([.. Code.ChoicesAt(dial).Select(symbol => symbol.Look.At(SymbolOn(key)))])
+            ),
+        ];
 
     protected override void DrawPlate(Brush b)
     {

@@ -18,7 +18,10 @@ public abstract record KeyedFace(Rect Bounds, Code Code) : PlateFace(Bounds, Cod
     /// <summary>The part of the field below the labels.</summary>
     protected Rect KeyArea => Field with { Y = Field.Y + LabelRoom, Height = Field.Height - LabelRoom };
 
-    float LabelRoom => Labels.Count == 0 ? 0 : Math.Min(Finger * 1.25f, Math.Min(Field.Height * .42f, Field.Width / KeyCount * LabelShare));
+    float LabelRoom =>
+        Labels.Count == 0
+            ? 0
+            : Math.Min(Finger * 1.25f, Math.Min(Field.Height * .42f, Field.Width / KeyCount * LabelShare));
 
     protected override void DrawPlate(Brush b)
     {

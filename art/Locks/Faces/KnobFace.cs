@@ -39,7 +39,11 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
             foreach (var (value, symbol) in choices.Index())
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * value / choices.Count);
-                b.Draw(symbol.Look.At(Rect.Around(key.Centre + new Vector2(sin, -cos) * key.ShortSide * .38f, key.ShortSide * .17f)));
+                b.Draw(
+                    symbol.Look.At(
+                        Rect.Around(key.Centre + new Vector2(sin, -cos) * key.ShortSide * .38f, key.ShortSide * .17f)
+                    )
+                );
             }
         }
     }

@@ -29,6 +29,9 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
     public override Rect? Enter => HasEnter ? EnterAt ?? Controls[^1] : null;
     public override Rect? Reset => HasReset ? Controls[0] : null;
 
+    /// <summary>The measure of details that follow the plate's shorter side.</summary>
+    protected float Unit => Bounds.ShortSide;
+
     /// <summary>A fingertip's width when the face fills a close-up.</summary>
     protected float Finger => Math.Max(Bounds.Width, Bounds.Height) / 9;
 
@@ -50,7 +53,9 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
     float MotifRoom => Motif is null ? 0 : 1.25f;
     float ControlRoom => ControlCount == 0 ? 0 : 1.4f;
     Rect Middle =>
-        IsWide ? Trimmed(Inner, left: MotifRoom, right: ControlRoom) : Trimmed(Inner, top: MotifRoom, bottom: ControlRoom);
+        IsWide
+            ? Trimmed(Inner, left: MotifRoom, right: ControlRoom)
+            : Trimmed(Inner, top: MotifRoom, bottom: ControlRoom);
 
     Rect[] Controls
     {
@@ -63,6 +68,12 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
             return [.. strip.Select(cell => cell.Square())];
         }
     }
+
+    /// <summary>Draws a round-cornered button, for a face with keys of its own.</summary>
+    public static void DrawKey(Brush b, Rect key, Colour colour, float round) =>
+        (LockStyle.Brass with { Key = colour, Roundness = round / key.ShortSide }).DrawKey(b, key, null);
+
+    public static void DrawEnter(Brush b, Rect place) => LockStyle.Brass.DrawEnter(b, place);
 
     protected override void DrawPlate(Brush b)
     {

@@ -28,18 +28,32 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
     Rect Counter => Readout.Fit(new(4, 3));
 
     Indicator Countdown =>
-        new([.. Enumerable.Range(0, Code.Length + 1).Select(made => new Sketch(Counter.Scale(.72f), (b, r) => b.Text($"{Code.Length - made}", r, Palette.Ink)))]);
+        new([
+            .. Enumerable
+                .Range(0, Code.Length + 1)
+                .Select(made => new Sketch(
+                    Counter.Scale(.72f),
+                    (b, r) => b.Text($"{Code.Length - made}", r, Palette.Ink)
+                )),
+        ]);
 
     /// <summary>A row of lamps in the readout, one for each press.</summary>
     Rect[] Lamps =>
         [
-            .. Rect.Around(Readout.Centre, Math.Min(Readout.Width, Code.Length * Finger * .8f), Math.Min(Readout.Height, Finger * .55f))
+            .. Rect.Around(
+                    Readout.Centre,
+                    Math.Min(Readout.Width, Code.Length * Finger * .8f),
+                    Math.Min(Readout.Height, Finger * .55f)
+                )
                 .Columns(Code.Length)
                 .Select(cell => cell.Square().Scale(.92f)),
         ];
 
     IEnumerable<Indicator> LampIndicators =>
-        Lamps.Select(lamp => new Indicator(new Sketch(lamp, (b, r) => Style.DrawLamp(b, r, lit: true))) { Rest = Indicator.Hidden });
+        Lamps.Select(lamp => new Indicator(new Sketch(lamp, (b, r) => Style.DrawLamp(b, r, lit: true)))
+        {
+            Rest = Indicator.Hidden,
+        });
 
     public sealed override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held)
     {

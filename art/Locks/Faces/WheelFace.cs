@@ -12,7 +12,8 @@ public sealed record WheelFace(Rect Bounds, Code Code) : SequenceFace(Bounds, Co
     /// <summary>A thing that turns instead of the usual knob.</summary>
     public Prop? Wheel { get; init; }
 
-    public override IReadOnlyList<Rect> Keys => [Rect.Around(Field.At(.11f, .5f), Field.Width * .21f), Rect.Around(Field.At(.89f, .5f), Field.Width * .21f)];
+    public override IReadOnlyList<Rect> Keys =>
+        [Rect.Around(Field.At(.11f, .5f), Field.Width * .21f), Rect.Around(Field.At(.89f, .5f), Field.Width * .21f)];
 
     Rect Hub => Field.Part(.23f, 0, .54f, 1).Square();
 
