@@ -40,14 +40,15 @@ public sealed class TextLayout
         var smallest = Math.Min(style.FontSize, Label.SmallestFontSize);
         for (FontSize = style.FontSize; ; FontSize = Math.Max(smallest, FontSize * Shrink))
         {
-            var room = style.Box.X * ShapedLine.Em / FontSize;
-            Lines = [.. paragraphs.SelectMany(pieces => Wrap(pieces, room, space))];
+            Lines = [.. paragraphs.SelectMany(pieces => Wrap(pieces, Room, space))];
             Fits =
                 (Lines.Count - 1) * LineHeight * FontSize + FontSize <= style.Box.Y
-                && paragraphs.All(pieces => pieces.All(piece => piece.Width <= room));
+                && paragraphs.All(pieces => pieces.All(piece => piece.Width <= Room));
             if (Fits || FontSize <= smallest)
                 break;
         }
+        if (style.Align == TextAlign.Centre)
+            Lines = [.. paragraphs.SelectMany(pieces => WrapEvenly(pieces, Room, space))];
         lines = [.. Lines.Select(Shape)];
     }
 
@@ -57,6 +58,9 @@ public sealed class TextLayout
     /// <summary>False when the text overflows even at the smallest size.</summary>
     public bool Fits { get; }
     public bool HasAllGlyphs => lines.All(line => line.HasAllGlyphs);
+
+    /// <summary>The width of the box, in the units in which lines are shaped.</summary>
+    float Room => style.Box.X * ShapedLine.Em / FontSize;
 
     internal void Draw(SKCanvas canvas, Colour colour)
     {
@@ -72,6 +76,15 @@ public sealed class TextLayout
             line.Draw(canvas, paint);
             canvas.Restore();
         }
+    }
+
+    /// <summary>Wraps as narrowly as takes no further line, so that no word or character is left alone on the last.</summary>
+    static IEnumerable<string> WrapEvenly((string Text, float Width)[] pieces, float room, float space)
+    {
+        var count = Wrap(pieces, room, space).Count();
+        while (count > 1 && room > ShapedLine.Em && Wrap(pieces, room - ShapedLine.Em, space).Count() == count)
+            room -= ShapedLine.Em;
+        return Wrap(pieces, room, space);
     }
 
     static IEnumerable<string> Wrap((string Text, float Width)[] pieces, float room, float space)

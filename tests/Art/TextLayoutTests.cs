@@ -47,6 +47,16 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void CentredTextLeavesNoWordAloneOnItsLastLine()
+    {
+        var label = new Label("Notice", new(0, 0, 620, 200), "one two three four five six seven");
+        Assert.Equal(
+            ["one two three four", "five six seven"],
+            new TextLayout(TextStyle.Of(label, Language.English)).Lines
+        );
+    }
+
+    [Fact]
     public void ArabicLettersJoin()
     {
         static float WidthOf(string text) => InkOf(new Label("Word", Game.Canvas, text), "ar").Width;

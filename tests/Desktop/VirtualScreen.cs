@@ -5,9 +5,10 @@ sealed class VirtualScreen : IDisposable
 {
     readonly ChildProcess server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset"]);
 
-    public VirtualScreen() => Display = $":{server.ReadLine()}";
+    public VirtualScreen() => Display = ("DISPLAY", $":{server.ReadLine()}");
 
-    public string Display { get; }
+    /// <summary>The environment variable that leads a program here.</summary>
+    public (string Name, string Value) Display { get; }
 
     /// <summary>Clicks at pixels of the window with this title, with no time between press and release or between clicks.</summary>
     public void Click(string title, params Vector2[] pixels)

@@ -29,13 +29,10 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen();
         void Click(params string[] buttons) => screen.Click("Pantrovel", [.. buttons.Select(PixelOf)]);
         using var game = Play(
+            ["--platform", "editor", "--language", "en", "--size", $"{Window.Width}x{Window.Height}"],
             screen.Display,
-            "--platform",
-            "editor",
-            "--language",
-            "en",
-            "--size",
-            $"{Window.Width}x{Window.Height}"
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", data["heard.raw"])
         );
         AwaitSaved("DateCt", 4);
 
@@ -52,13 +49,29 @@ public sealed class WindowTests : IDisposable
         );
         AwaitSaved("OneCoin", 3);
         Assert.Equal((0, 1), (Saved("npa"), Saved("isSE")));
+        Await(() => File.ReadAllBytes(data["heard.raw"]).Any(sample => sample != 0), "Nothing was heard.");
 
-        using (var second = Play(screen.Display))
+        using (var second = Play([], screen.Display))
             AssertRefused(second, "already running");
 
         var (code, errors) = game.Terminate();
         Assert.Equal(0, code);
         Assert.DoesNotContain(errors, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
+    public void AGameWithADamagedSaveAndNoSoundDeviceStartsAndSaysWhatHappened()
+    {
+        File.WriteAllText(data["preferences.json"], "{");
+        File.WriteAllText(data["preferences.last-good.json"], """{ "OneCoin": 7 }""");
+        using var screen = new VirtualScreen();
+        using var game = Play([], screen.Display, ("SDL_AUDIO_DRIVER", "none"));
+        Await(() => File.Exists(data["preferences.json.damaged-1"]), "The damaged file was not set aside.");
+        AwaitSaved("OneCoin", 7);
+
+        var (code, errors) = game.Terminate();
+        Assert.Equal(0, code);
+        Assert.Contains("damaged", Assert.Single(errors));
     }
 
     [Theory]
@@ -70,7 +83,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("https", "--content-host", "http://content.invalid")]
     public void NoDisplayOrABadOptionIsOneClearLine(string mention, params string[] options)
     {
-        using var game = Play(display: null, options);
+        using var game = Play(options);
         AssertRefused(game, mention);
     }
 
@@ -81,17 +94,16 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(code, 1, 2);
     }
 
-    ChildProcess Play(string? display, params string[] options) =>
-        ChildProcess.Built("Pantrovel", ["--data-dir", data.Path, .. options], display);
+    static void Await(Func<bool> holds, string otherwise) =>
+        Assert.True(SpinWait.SpinUntil(holds, ChildProcess.Patience), otherwise);
+
+    ChildProcess Play(string[] options, params (string, string)[] environment) =>
+        ChildProcess.Built("Pantrovel", ["--data-dir", data.Path, .. options], environment);
 
     int? Saved(string key) =>
         File.Exists(data["preferences.json"])
             ? (int?)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))![key]
             : null;
 
-    void AwaitSaved(string key, int value) =>
-        Assert.True(
-            SpinWait.SpinUntil(() => Saved(key) == value, ChildProcess.Patience),
-            $"{key} is {Saved(key)}, not {value}."
-        );
+    void AwaitSaved(string key, int value) => Await(() => Saved(key) == value, $"{key} was never saved as {value}.");
 }

@@ -11,8 +11,8 @@ public sealed class ChildProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    /// <param name="display">The X display that it gets; it never sees the test runner's own.</param>
-    public ChildProcess(string program, string[] arguments, string? display = null)
+    /// <param name="environment">Variables to set. It never sees the test runner's own display.</param>
+    public ChildProcess(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -21,8 +21,8 @@ public sealed class ChildProcess : IDisposable
         };
         foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR" })
             start.Environment.Remove(name);
-        if (display is not null)
-            start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = Task.Factory.StartNew(process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
     }
@@ -30,8 +30,11 @@ public sealed class ChildProcess : IDisposable
     public int Id => process.Id;
 
     /// <summary>Starts one of the programs that were built beside the tests.</summary>
-    public static ChildProcess Built(string assembly, string[] arguments, string? display = null) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments], display);
+    public static ChildProcess Built(
+        string assembly,
+        string[] arguments,
+        params (string Name, string Value)[] environment
+    ) => new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments], environment);
 
     public string ReadLine() => process.StandardOutput.ReadLine() ?? throw new EndOfStreamException(errors.Result);
 
