@@ -30,7 +30,7 @@ public abstract partial class StageController
 
     /// <summary>
     /// Starts something that goes on while the player is free to act, such as a lamp show or a breathing dog. It is
-    /// given a node to play and wait on, and ends when the view that is open now is closed or replaced.
+    /// given a node to play and wait on, and ends when the view that is open now is closed, covered or replaced.
     /// </summary>
     public void Meanwhile(Func<Node, Task> routine) => Game.Start(() => routine(Top.Visit));
 

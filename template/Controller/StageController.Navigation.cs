@@ -118,10 +118,10 @@ public abstract partial class StageController
 
     void Arrive(int depth, ViewNode view)
     {
-        foreach (var closed in open.Skip(depth).Where(other => other != view))
-            closed.Hide();
+        foreach (var hidden in open.Where(other => other != view))
+            hidden.Hide();
         open.RemoveRange(depth, open.Count - depth);
-        open.ForEach(under => under.Cover());
+
         open.Add(view);
 
         Game.Report("view", view.Name, $"{depth}");

@@ -115,6 +115,23 @@ public abstract partial class StageController
             }
         );
 
+    /// <summary>What usually follows a solved lock: a pause, the sound of its opening, another pause, and the opened view.</summary>
+    public Func<Task> OpensTo(
+        string view,
+        double pause,
+        double thenWait,
+        string sound = Clip.CoverOpen,
+        int? step = null
+    ) =>
+        async () =>
+        {
+            Step(step);
+            await Wait(pause);
+            Play(sound);
+            await Wait(thenWait);
+            await Replace(view);
+        };
+
     /// <summary>Ends the movie and hands over what it won, shown in the item panel.</summary>
     public void Reward(string item, int? step = null)
     {

@@ -33,7 +33,7 @@ public sealed class ViewNode : Node
     public View View { get; }
     public IReadOnlyList<Sprite> Sprites => sprites;
 
-    /// <summary>A node that lasts until the view is closed.</summary>
+    /// <summary>A node that lasts until the view is closed or covered by another.</summary>
     internal Node Visit => visit ??= Add(new Node("Visit", default));
 
     internal IEnumerable<string> FlagsRead => conditional.SelectMany(part => part.Shown.Flags).Concat(View.FlagsRead);
@@ -52,9 +52,6 @@ public sealed class ViewNode : Node
         visit = null;
         Active = false;
     }
-
-    /// <summary>The view stays open, but wholly under another, so it need not be drawn.</summary>
-    internal void Cover() => Active = false;
 
     internal void Uncover(Predicate<string> isSet)
     {
