@@ -1,0 +1,130 @@
+using Escape.Ads;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests.Locks;
+
+public sealed class MechanismTests : IDisposable
+{
+    readonly Playthrough play = new([new QB00_LockStage()]);
+
+    public static TheoryData<string> Names => [.. Specimen.All.Select(specimen => specimen.Name)];
+
+    QB00_LockStory Story => (QB00_LockStory)play.Story!;
+
+    /// <summary>A digit taps that key, E the enter button and R the reset button.</summary>
+    [Theory]
+    [InlineData("Dials", "022", false)]
+    [InlineData("Dials", "000022E", true)]
+    [InlineData("Dials", "0E22E", false)]
+    [InlineData("SelfDials", "028", true)]
+    [InlineData("Clock", "00011E", true)]
+    [InlineData("Buttons", "21E", true)]
+    [InlineData("Buttons", "2103E", true)]
+    [InlineData("Buttons", "2E1E", false)]
+    [InlineData("LastPress", "0101", false)]
+    [InlineData("LastPress", "011101", true)]
+    [InlineData("Wheel", "11E", false)]
+    [InlineData("Wheel", "0R110E", true)]
+    [InlineData("Switches", "2201E", true)]
+    [InlineData("Switches", "021E201E", true)]
+    [InlineData("SelfSwitches", "012201", true)]
+    [InlineData("Keypad", "99402E", true)]
+    [InlineData("LongKeypad", "9402E", false)]
+    [InlineData("LongKeypad", "9E00402E", true)]
+    [InlineData("Shelf", "2201", true)]
+    [InlineData("Swaps", "201E", true)]
+    [InlineData("Swaps", "013E", false)]
+    [InlineData("Moves", "01E", false)]
+    [InlineData("Moves", "012E10213E", true)]
+    public void OpensOnlyForTheRightTaps(string name, string taps, bool opens)
+    {
+        var mechanism = Visit(name);
+        Tap(taps);
+        Assert.Equal(opens, mechanism.IsSolved);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void NextMoveSolvesALockThatWasPlayedWith_AndItThenIgnoresTaps(string name)
+    {
+        var mechanism = Visit(name);
+        var buttons = mechanism.View.View.FittedLock!.Hotspots.Select(hotspot => hotspot.Name).ToArray();
+        var random = new Random(1);
+        for (var round = 1; round <= 12; round++)
+        {
+            for (var tap = 0; tap < round && !mechanism.IsSolved; tap++)
+                play.Tap(buttons[random.Next(buttons.Length)]);
+            play.Settle();
+            for (var move = 0; move < 40 && !mechanism.IsSolved; move++)
+            {
+                play.Tap(mechanism.NextMove);
+                play.Settle();
+            }
+            Assert.True(mechanism.IsSolved);
+            Array.ForEach(buttons, play.Tap);
+            Assert.Equal(1, Story.Openings);
+
+            play.Game.Run(() => Story.Set(name, false));
+            play.Game.Run(() => play.Game.Scenes.Load(Story.Stage.GameScene));
+            play.Driver.Step();
+            mechanism = Enter(name);
+        }
+    }
+
+    [Fact]
+    public void AWheelTurnsAndCountsDown_AndAWrongEntryTakesItBack()
+    {
+        var sprites = Visit("Wheel").View.Sprites;
+        (int Presses, float Turn) Shown() => (sprites[0].State, sprites[1].Rotation);
+        Tap("001");
+        Assert.Equal((3, -15), Shown());
+        Tap("E");
+        Assert.Equal((0, 30), Shown());
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ButtonsDoNotOverlapWhenTheFaceFillsACloseUp(string name)
+    {
+        var view = new QB00_LockSet()[name];
+        var areas = view.FittedLock!.Hotspots.Select(hotspot => hotspot.AreaIn(view.Shot).Inset(.1f)).ToArray();
+        Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+    }
+
+    public void Dispose()
+    {
+        play.Dispose();
+        Assert.Empty(play.Log.Errors);
+    }
+
+    Mechanism Visit(string name)
+    {
+        play.Game.Preferences.SetInt(Consent.Key, Consent.Accepted);
+        play.Tap("GoVelkin");
+        Assert.True(play.Driver.WaitUntil(() => play.Story is not null), string.Join('\n', play.Log.Errors));
+        return Enter(name);
+    }
+
+    Mechanism Enter(string name)
+    {
+        play.Settle();
+        play.Game.Run(() => Story.Act(() => Story.Enter(name)));
+        play.Settle();
+        return Story.Mechanisms.First(mechanism => mechanism.Flag == name);
+    }
+
+    void Tap(string taps)
+    {
+        foreach (var tap in taps)
+            play.Tap(
+                tap switch
+                {
+                    'E' => "Enter",
+                    'R' => "Reset",
+                    _ => $"Key[{tap}]",
+                }
+            );
+        play.Settle();
+    }
+}
