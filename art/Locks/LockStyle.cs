@@ -3,7 +3,7 @@ namespace Escape.Art;
 /// <summary>What a lock is made of. Start from one of the usual styles and change its colours with <c>with</c>.</summary>
 public sealed partial record LockStyle(Finish Finish, Colour Plate, Colour Trim)
 {
-    public static LockStyle Brass => new(Finish.Engraved, 0xd4a447, 0x8f6428);
+    public static LockStyle Brass => new(Finish.Engraved, 0xd4a447, 0x8f6428) { Lamp = 0x4fe09a };
     public static LockStyle Steel =>
         new(Finish.Brushed, 0xa3adba, 0x5d6373)
         {

@@ -41,7 +41,7 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
     /// <summary>The face finds a place for the enter button itself, so none is kept for it.</summary>
     protected virtual bool EnterIsAmongKeys => false;
 
-    protected Rect Readout => ReadoutAt ?? Middle with { Height = ReadoutHeight * Finger };
+    protected Rect Readout => ReadoutAt ?? Middle.Inset(Finger * .25f, 0) with { Height = ReadoutHeight * Finger };
 
     /// <summary>What is left for the keys.</summary>
     protected Rect Field =>
