@@ -64,23 +64,34 @@ public abstract class Stage : IStage
 
     /// <summary>A new object of the stage's own class for a role.</summary>
     public T NewRole<T>()
+        where T : IRole => Join(Create<T>());
+
+    /// <summary>A new object of each class that the stage has for a role.</summary>
+    public IEnumerable<T> NewRoles<T>()
+        where T : IRole => ClassesOf<T>().Select(type => Join(Construct<T>(type)));
+
+    /// <summary>Whether the stage has a class for a role.</summary>
+    public bool HasRole<T>() => ClassesOf<T>().Any();
+
+    protected void BuildGameScene(Node scene) => NewRole<StageController>().Build(scene);
+
+    static T Construct<T>(Type type) =>
+        (T)type.GetConstructor([])!.Invoke(System.Reflection.BindingFlags.DoNotWrapExceptions, null, [], null);
+
+    IEnumerable<Type> ClassesOf<T>() => roles.Value.Where(type => type.IsAssignableTo(typeof(T)));
+
+    T Join<T>(T role)
         where T : IRole
     {
-        var role = Create<T>();
         role.Stage = this;
         return role;
     }
 
-    /// <summary>Whether the stage has a class for a role.</summary>
-    public bool HasRole<T>() => roles.Value.Any(type => type.IsAssignableTo(typeof(T)));
-
-    protected void BuildGameScene(Node scene) => NewRole<StageController>().Build(scene);
-
     T Create<T>()
     {
-        if (roles.Value.Where(type => type.IsAssignableTo(typeof(T))).ToArray() is not [var only])
+        if (ClassesOf<T>().ToArray() is not [var only])
             throw new InvalidOperationException($"{Code}: there must be exactly one subclass of {typeof(T).Name}.");
-        return (T)only.GetConstructor([])!.Invoke(System.Reflection.BindingFlags.DoNotWrapExceptions, null, [], null);
+        return Construct<T>(only);
     }
 }
 

@@ -62,6 +62,14 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
     static SKSizeI Pixels(Vector2 size) =>
         new(Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
 
+    /// <summary>A picture shrunk to a thumbnail is held small, so that an album of them fits the cache.</summary>
+    static SKSizeI PixelsFor(DrawStep step, float scale)
+    {
+        const float Thumbnail = .2f;
+        var shown = Vector2.TransformNormal(Vector2.UnitX, step.Transform).Length();
+        return Pixels(step.Size * (shown <= scale * Thumbnail ? scale * Thumbnail : scale));
+    }
+
     static byte[] Png(SKImage image)
     {
         using (image)
@@ -97,7 +105,7 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
     {
         pictures.NextFrame();
         foreach (var step in steps.Where(step => step.Picture is not null))
-            pictures.Request(step.Picture!, Pixels(step.Size * scale));
+            pictures.Request(step.Picture!, PixelsFor(step, scale));
 
         canvas.Clear(Colour.Night.ToSkia());
         foreach (var step in steps)
@@ -129,7 +137,7 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
 
     void DrawPicture(SKCanvas canvas, DrawStep step, SKRect area, float scale, bool waitIfSlow)
     {
-        var size = Pixels(step.Size * scale);
+        var size = PixelsFor(step, scale);
         var wait = waitIfSlow || step.Picture is not DrawnPicture { IsSlow: true };
         var pixels = pictures.Request(step.Picture!, size);
         if (!wait && !pixels.IsCompleted)

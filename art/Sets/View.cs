@@ -26,6 +26,7 @@ public sealed class View
     Shot? ownScenery;
     Rect? camera;
     Vector2? eye;
+    bool refusesPhotos;
 
     internal View(StageSet set, string name, ViewKind kind, Shot scenery)
         : this(set, name, kind, null, []) => ownScenery = scenery;
@@ -50,6 +51,9 @@ public sealed class View
 
     /// <summary>The room to which the back button leads from this room.</summary>
     public string? Back { get; private set; }
+
+    /// <summary>Whether a camera stage's album has a slot for this view.</summary>
+    public bool IsPhotographable => Kind == ViewKind.CloseUp && !refusesPhotos;
     public FittedLock? FittedLock { get; private set; }
     public IReadOnlyList<Hotspot> Hotspots => hotspots;
     public IReadOnlyList<View> Variants => variants;
@@ -149,6 +153,13 @@ public sealed class View
     public View OnlyHere()
     {
         ShowsOutside = false;
+        return this;
+    }
+
+    /// <summary>Keeps this close-up, but not its variants, out of the camera album.</summary>
+    public View NoPhoto()
+    {
+        refusesPhotos = true;
         return this;
     }
 

@@ -41,6 +41,12 @@ public sealed record Icon(string Strokes, string Filled = "")
     public static readonly Icon Search = new(
         "M4 10.5 A6.5 6.5 0 1 0 17 10.5 A6.5 6.5 0 1 0 4 10.5 M15.5 15.5 L20.5 20.5"
     );
+    public static readonly Icon Camera = new(
+        "M3 8 H7.5 L9 5 H15 L16.5 8 H21 V19.5 H3Z M8.8 13.4 A3.2 3.2 0 1 0 15.2 13.4 A3.2 3.2 0 1 0 8.8 13.4"
+    );
+    public static readonly Icon Photo = new(
+        "M3.5 4.5 H20.5 V19.5 H3.5Z M4 17 L9 11.5 L13.5 16.5 L16 14 L20 18 M15.5 9 V9.1"
+    );
 
     public void Draw(Brush b, Rect area, Colour colour)
     {

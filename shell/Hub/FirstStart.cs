@@ -17,12 +17,15 @@ public sealed class FirstStart(Node ConsentGatedObject) : Behaviour
 
     static void ApptrackingHoge() => AdController.Instance.readAd();
 
-    void ATTCheck()
+    /// <param name="alwaysLoads">When false, advertisements are asked for only at the first two starts.</param>
+    public void ATTCheck(bool alwaysLoads = true)
     {
         if (Preferences.Has("StartInit"))
         {
+            var loads = alwaysLoads || !Preferences.Has("StartInitATT");
             Preferences.SetInt("StartInitATT", 1);
-            ApptrackingHoge();
+            if (loads)
+                ApptrackingHoge();
         }
         else
             SaveDataInitialize();

@@ -57,6 +57,24 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     /// <summary>Any picture of the stage: a room, a close-up, an item, a frame or a cut-out.</summary>
     public Picture GetRoomSprite(string name) => Look(roomSpriteList, name, ".png");
 
+    /// <summary>A picture that play can go on without: one that is missing is logged once, and shows nothing.</summary>
+    public Picture GetSpriteOrBlank(string name)
+    {
+        try
+        {
+            return GetRoomSprite(name);
+        }
+        catch (KeyNotFoundException missing)
+        {
+            Log.Error(missing.Message);
+            return roomSpriteList[$"{name.ToLowerInvariant()}.png"] = new DrawnPicture(
+                name,
+                Vector2.One,
+                (_, _) => { }
+            );
+        }
+    }
+
     /// <summary>A title, credit, album or hint picture.</summary>
     public Picture GetCreditAudio(string name) => GetRoomSprite(name);
 

@@ -14,7 +14,7 @@ public sealed class Sprite : Image
         states =
         [
             .. layer.States.Select(asset =>
-                StartAssetBundleManager.Instance.GetRoomSprite(Path.GetFileNameWithoutExtension(asset.Path))
+                StartAssetBundleManager.Instance.GetSpriteOrBlank(Path.GetFileNameWithoutExtension(asset.Path))
             ),
         ];
         Pivot = layer.Pivot;

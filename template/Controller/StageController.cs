@@ -8,6 +8,7 @@ namespace Escape.Template;
 public abstract partial class StageController : Behaviour, IRole
 {
     readonly OrderedDictionary<string, ViewNode> views = [];
+    readonly RewardWait nowLoadingPanel = new();
     MenuObject? menu;
 
     public Stage Stage { get; set; } = null!;
@@ -15,7 +16,7 @@ public abstract partial class StageController : Behaviour, IRole
     public ItemManager Inventory { get; private set; } = null!;
     public SoundManager Sounds { get; private set; } = null!;
     public IReadOnlyList<Mechanism> Mechanisms { get; private set; } = [];
-    public bool MenuIsOpen { get; private set; }
+    public bool MenuIsOpen { get; private protected set; }
     public IEnumerable<ViewNode> Views => views.Values;
 
     /// <summary>The placement and puzzle flags, without the stage code. A bonus run begins with all of them set.</summary>
@@ -61,7 +62,7 @@ public abstract partial class StageController : Behaviour, IRole
     }
 
     /// <summary>Brings all that follows from the flags and from where the player stands up to date.</summary>
-    public void Refresh()
+    public virtual void Refresh()
     {
         foreach (var view in views.Values.Where(view => view.Active))
             view.Refresh(Is);
@@ -84,6 +85,22 @@ public abstract partial class StageController : Behaviour, IRole
     {
         if (clip is not null)
             Sounds.Play(clip);
+    }
+
+    /// <summary>Has one rewarded advertisement watched, with the music paused meanwhile. True if it paid.</summary>
+    internal async Task<bool> WatchAd(AdSlot slot)
+    {
+        var ads = AdController.Instance;
+        var wasCovered = ads.isNowLoadingManager;
+        Sounds.bgmSource.IsPaused = ads.isNowLoadingManager = true;
+        try
+        {
+            return await Node.Add(nowLoadingPanel).Watch(slot);
+        }
+        finally
+        {
+            (Sounds.bgmSource.IsPaused, ads.isNowLoadingManager) = (false, wasCovered && !Node.IsDestroyed);
+        }
     }
 
     internal void Build(Node scene)
@@ -148,6 +165,9 @@ public abstract partial class StageController : Behaviour, IRole
             AdController.Instance.ShowAppOpenAd();
     }
 
+    /// <summary>Adds what a form of the controller has beyond the inventory and the menu.</summary>
+    private protected virtual void AddFittings() { }
+
     void Btn_StartGame()
     {
         Game.FrameRate = Pace.FrameRate;
@@ -167,6 +187,7 @@ public abstract partial class StageController : Behaviour, IRole
             (menu = Node.AddBehaviour(Stage.NewRole<MenuObject>())).Build(this);
         if (ViewsWithNativeFrame.Length > 0 || menu is not null)
             Node.AddBehaviour(new NativeAdHandler([Screen.NativePanel, .. menu?.NativeFrames ?? []])).RequestNativeAd();
+        AddFittings();
         ShowRoom(ViewNamed(FirstRoom));
         OnRestored();
         Refresh();

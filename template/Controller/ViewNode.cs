@@ -8,7 +8,8 @@ public sealed class ViewNode : Node
     readonly List<Sprite> sprites = [];
     Node? visit;
 
-    internal ViewNode(StageSet set, View view, Func<Hotspot, Action> bind)
+    /// <param name="bind">Null for a likeness of the view, which has no buttons.</param>
+    internal ViewNode(StageSet set, View view, Func<Hotspot, Action>? bind)
         : base(view.Name, view.Shot.Area)
     {
         View = view;
@@ -23,6 +24,9 @@ public sealed class ViewNode : Node
             if (layer.Shown is { } shown)
                 conditional.Add((sprites[^1], shown));
         }
+
+        if (bind is null)
+            return;
 
         // Small buttons lie over large ones, so that each can be reached.
         var hotspots = view.Hotspots.Concat(view.FittedLock?.Hotspots ?? []);
@@ -61,7 +65,7 @@ public sealed class ViewNode : Node
 
     internal void Refresh(Predicate<string> isSet)
     {
-        picture.Picture = StartAssetBundleManager.Instance.GetRoomSprite(View.ChoosePicture(isSet));
+        picture.Picture = StartAssetBundleManager.Instance.GetSpriteOrBlank(View.ChoosePicture(isSet));
         foreach (var (node, shown) in conditional)
             node.Active = shown.Holds(isSet);
     }

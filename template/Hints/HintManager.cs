@@ -4,13 +4,11 @@ namespace Escape.Template;
 
 /// <summary>The hint and the answer for each progress step, from the stage's "hints.yaml".</summary>
 /// <remarks>A lock's name in braces is spelled from its code, so no text can give another answer than the lock takes.</remarks>
-public abstract partial class HintManager : Behaviour, IRole
+public abstract partial class HintManager : HintSource
 {
     public const string StepKey = "HintCt";
 
     static readonly Phrasebook Words = new(typeof(HintManager).Assembly, "Hints/words.yaml");
-
-    public Stage Stage { get; set; } = null!;
 
     /// <summary>The number of progress steps.</summary>
     public int StepCount =>
@@ -31,16 +29,23 @@ public abstract partial class HintManager : Behaviour, IRole
         return LockName().Replace(phrase.In(language), name => Spell(name.Groups[1].Value, language));
     }
 
+    internal override MenuEntry Install(MenuObject menu) =>
+        new("hintBtn", Stage.Texts["needHint"], Icon.Hint, NewWindow(menu).hintBtn);
+
+    private protected virtual TextHintWindow NewWindow(MenuObject menu) => new(menu, this);
+
     [GeneratedRegex(@"\{(\w+)\}")]
     private static partial Regex LockName();
 
-    string Current(string tier)
+    /// <summary>The text of a tier at the saved step; empty if the stage has none there.</summary>
+    private protected string Current(string tier)
     {
         if (Preferences.GetInt(Stage.Key(StageSet.BonusRun)) == 1)
             return Stage.Texts["bonusSentence"];
-        return getHintCt() == StepCount
-            ? Stage.Texts["closingSentence"]
-            : Text($"{tier}{getHintCt()}", Game.Device.Language);
+        if (getHintCt() == StepCount)
+            return Stage.Texts["closingSentence"];
+        var key = $"{tier}{getHintCt()}";
+        return Stage.HintTexts.Find(key) is null ? "" : Text(key, Game.Device.Language);
     }
 
     string Spell(string name, Language language)

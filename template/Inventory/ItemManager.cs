@@ -113,7 +113,7 @@ public abstract class ItemManager : Behaviour, IRole
         {
             var item = Preferences.GetString(key);
             slot.Show(
-                item is "" ? null : StartAssetBundleManager.Instance.GetRoomSprite(item),
+                item is "" ? null : StartAssetBundleManager.Instance.GetSpriteOrBlank(item),
                 item == selectSpriteName,
                 IdleOpacity
             );
@@ -139,7 +139,7 @@ public abstract class ItemManager : Behaviour, IRole
     {
         slots.ForEach(slot => slot.Destroy());
         slots.Clear();
-        foreach (var (i, cell) in bar.Area.Inset(count == UsualSlots ? 130 : 16, 6).Columns(count, 12).Index())
+        foreach (var (i, cell) in bar.Area.Inset(130, 6).Columns(count, 12).Index())
             slots.Add(bar.Add(new Slot(SlotButton(i), cell.Square(), () => story.Act(() => checkBtnItem(i)))));
     }
 

@@ -8,6 +8,11 @@ public abstract class TitleManager : StageScene
     Dialog ConfirmCanvas = null!;
     Dialog volumeCanvas = null!;
 
+    private protected Image background { get; private set; } = null!;
+
+    /// <summary>Holds the buttons that lead into the game.</summary>
+    private protected Node BtnPanel { get; private set; } = null!;
+
     /// <summary>Whether a key of the stage, named without the stage code, outlasts a new game.</summary>
     protected virtual bool SurvivesNewGame(string name) => name == "HappyEnd";
 
@@ -15,15 +20,16 @@ public abstract class TitleManager : StageScene
     {
         base.OnCreated();
         Game.FrameRate = 24;
-        Node.Add(new Image("background", PicturePlace, PictureNamed(StageSet.TitlePicture)));
+        background = Node.Add(new Image(nameof(background), PicturePlace, PictureNamed(StageSet.TitlePicture)));
         Node.Add(Foot());
         Node.Add(new Image("TitleImage", TitleLogo.Sheet.Move(140, 70), PictureNamed(Stage.LogoPicture)));
 
         // Whichever of the two the player most likely wants is the bright one.
         var (start, resume) = HasGame ? (Emphasis.OnDark, Emphasis.Primary) : (Emphasis.Primary, Emphasis.OnDark);
         var main = new Rect(90, 1440, 1100, 160).Columns(2, Skin.Gap);
-        Node.Add(Skin.TextButton(nameof(startBtn), main[0], Texts["newGame"], Clicking(startBtn), start));
-        Node.Add(Skin.TextButton(nameof(selectBtn), main[1], Texts["continue"], Clicking(selectBtn), resume));
+        BtnPanel = Node.Add(new Node(nameof(BtnPanel)));
+        BtnPanel.Add(Skin.TextButton(nameof(startBtn), main[0], Texts["newGame"], Clicking(startBtn), start));
+        BtnPanel.Add(Skin.TextButton(nameof(selectBtn), main[1], Texts["continue"], Clicking(selectBtn), resume));
         var others = new Rect(90, 1640, 1100, 120).Columns(3, Skin.Gap);
         Node.Add(
             Skin.TextButton(
@@ -108,7 +114,7 @@ public abstract class TitleManager : StageScene
             Preferences.Delete(key);
     }
 
-    void EnterGame()
+    private protected virtual void EnterGame()
     {
         Preferences.SetInt(Stage.Key("start"), 1);
         Preferences.SetInt(Stage.StatusKey, CheckStatus.Begun);

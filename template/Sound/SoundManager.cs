@@ -16,7 +16,7 @@ public abstract class SoundManager : SoundChannels, IRole
                 new($"{name.ToLowerInvariant()}.mp3", () => sound().Wav());
             if (Theme is var (themeName, theme))
                 yield return Of(themeName, () => theme);
-            foreach (var clip in Clip.Common.Union(Clips, StringComparer.OrdinalIgnoreCase))
+            foreach (var clip in CommonClips.Union(Clips, StringComparer.OrdinalIgnoreCase))
                 yield return Of(
                     clip,
                     () =>
@@ -31,6 +31,8 @@ public abstract class SoundManager : SoundChannels, IRole
 
     /// <summary>The stage's music, and its clip name.</summary>
     protected abstract (string Name, Sound Music)? Theme { get; }
+
+    private protected virtual IEnumerable<string> CommonClips => Clip.Common;
 
     public void Play(string clip) => audioSource.Play(StartAssetBundleManager.Instance.GetSoundAudio(clip));
 

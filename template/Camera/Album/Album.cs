@@ -1,0 +1,78 @@
+namespace Escape.Template;
+
+/// <summary>The saved album: one slot for each view that can be photographed, opened row by row.</summary>
+public sealed class Album(Stage stage, Preferences preferences)
+{
+    public const int RowLength = 10;
+
+    /// <summary>The stored list keeps this many fields, however few slots the stage has.</summary>
+    const int StoredFields = 113;
+
+    readonly OrderedDictionary<string, View> subjects = new(
+        stage.Set.Views.Where(view => view.IsPhotographable).Select(view => KeyValuePair.Create(view.Name, view))
+    );
+
+    public int Slots => subjects.Count;
+    public int Rows => (Slots + RowLength - 1) / RowLength;
+
+    public int OpenRows =>
+        preferences.GetInt(stage.Key("isCameraList")) == 1
+            ? Math.Min(Math.Clamp(preferences.GetInt(stage.Key("RowCt")), 0, Rows) + 1, Rows)
+            : 0;
+
+    /// <summary>What each slot shows. A stored name that the stage does not know leaves its slot free.</summary>
+    public View?[] Photos =>
+        [
+            .. Enumerable
+                .Range(0, Slots)
+                .Zip(Stored.Concat(Enumerable.Repeat("", Slots)), (_, name) => subjects.GetValueOrDefault(name)),
+        ];
+
+    public IEnumerable<string> UnknownNames => Stored.Where(name => name is not "" && !subjects.ContainsKey(name));
+    public int Count => Photos.Count(photo => photo is not null);
+    public bool IsComplete => Count == Slots;
+
+    string PhotoListKey => stage.Key("CameraSpriteStr");
+    string[] Stored => preferences.GetString(PhotoListKey).Split(',');
+    int FreeSlot => Array.IndexOf(Photos, null);
+
+    public bool HasRoomFor(View view) =>
+        view.IsPhotographable && !Photos.Contains(view) && FreeSlot >= 0 && FreeSlot < OpenRows * RowLength;
+
+    internal void Add(View view)
+    {
+        var photos = Photos;
+        photos[FreeSlot] = view;
+        Store(photos);
+    }
+
+    internal void OpenNextRow()
+    {
+        var row = OpenRows;
+        preferences.SetInt(stage.Key("isCameraList"), 1);
+        preferences.SetInt(stage.Key("intCameraList"), (row + 1) * RowLength);
+        preferences.SetInt(stage.Key("RowCt"), row);
+        preferences.Flush();
+    }
+
+    /// <summary>Writes the list of close-ups, the list of those that cannot be photographed, and the photo list.</summary>
+    internal void WriteLists()
+    {
+        var closeUps = stage.Set.Views.Where(view => view.Kind == ViewKind.CloseUp).ToArray();
+        static string Names(IEnumerable<View> views) =>
+            string.Join(',', views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name)));
+
+        var listsAll = stage.NewRole<HintCameraObject>().ListsEveryCloseUp;
+        preferences.SetString(stage.Key("zoomList"), Names(closeUps.Where(view => listsAll || view.IsPhotographable)));
+        preferences.SetString(stage.Key("zoomNGList"), Names(closeUps.Where(view => !view.IsPhotographable)));
+        if (!preferences.Has(PhotoListKey))
+            Store([]);
+        preferences.Flush();
+    }
+
+    void Store(View?[] photos)
+    {
+        Array.Resize(ref photos, Math.Max(StoredFields, Slots));
+        preferences.SetString(PhotoListKey, string.Join(',', photos.Select(photo => photo?.Name)));
+    }
+}
