@@ -5,6 +5,7 @@ var workshop = new RootCommand("Tools for those who make Pantrovel's stages.")
 {
     SheetVerb.Create(),
     ReplayVerb.Create(),
+    CheckVerb.Create(),
     PackVerb.Create(),
 };
 try

@@ -11,13 +11,22 @@ public sealed class MemoryLog : ILogger
     public IEnumerable<(LogLevel Level, string Text)> Lines => lines;
     public IEnumerable<string> Errors => lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text);
 
+    /// <summary>Costs nothing to ask after every tap, however long the log is.</summary>
+    public string? FirstError { get; private set; }
+
     public void Log<TState>(
         LogLevel logLevel,
         EventId eventId,
         TState state,
         Exception? exception,
         Func<TState, Exception?, string> formatter
-    ) => lines.Enqueue((logLevel, exception?.ToString() ?? formatter(state, exception)));
+    )
+    {
+        var text = exception?.ToString() ?? formatter(state, exception);
+        lines.Enqueue((logLevel, text));
+        if (logLevel >= LogLevel.Error)
+            FirstError ??= text;
+    }
 
     public bool IsEnabled(LogLevel logLevel) => true;
 

@@ -40,7 +40,7 @@ public sealed class Walkthrough(string text)
             }
 
             // An error in the log is usually the cause of whatever else went wrong.
-            if ((play.Log.Errors.FirstOrDefault() ?? fault) is { } why)
+            if ((play.Log.FirstError ?? fault) is { } why)
                 throw new InvalidOperationException(
                     $"Line {index + 1}, '{line.Trim()}', in {play.Story?.Top.Name ?? play.Game.Scenes.Current.Name}: {why}"
                 );

@@ -1,0 +1,58 @@
+using Escape.Tests.Fixture;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public sealed class CheckTests
+{
+    [Fact]
+    public void ASoundStagePassesEveryCheck()
+    {
+        var candidate = new Candidate(VE00_Stage.With(Flaw.None));
+        Assert.Equal("", string.Join('\n', Check.All.SelectMany(check => check.Run(candidate))));
+    }
+
+    [Theory]
+    [InlineData(Flaw.ExitWantsAnotherKey, "walkthrough", "Line 13, 'expect VE00_HappyEnd 1'")]
+    [InlineData(Flaw.ItemSurvivesNewGame, "walkthrough", "Item_Match_00 already taken", "cannot be finished")]
+    [InlineData(Flaw.SocketIsNotSaved, "kills", "Killed after Btn_Socket with Item_Plate_00 in Chest")]
+    [InlineData(
+        Flaw.MatchCanBeBurntEarly,
+        "random",
+        "never in the walkthrough: Btn_Stray with Item_Match_00 in Drawer"
+    )]
+    [InlineData(Flaw.RewardIsGivenAgain, "random", "Item_Plate_00 twice")]
+    [InlineData(Flaw.ActionNeverEnds, "random", "After Btn_Stray in Drawer", "never took input again")]
+    [InlineData(Flaw.ClipIsNotListed, "random", "After Btn_Stray in Drawer", "unlisted.mp3")]
+    [InlineData(Flaw.ViewTrapsThePlayer, "random", "back does not lead out of Drawer")]
+    [InlineData(
+        Flaw.BadButtons,
+        "buttons",
+        "Btn_Sliver is too small",
+        "Btn_UnderArrow is centred under",
+        "Btn_Beneath is covered by Btn_Bush",
+        "Btn_Never is never shown",
+        "Btn_Get_Plate_00 lies outside"
+    )]
+    [InlineData(Flaw.LockStartsOpen, "locks", "the state in which the lock starts")]
+    [InlineData(Flaw.SequenceEndsInZero, "locks", "ends in key 0")]
+    [InlineData(
+        Flaw.BadTexts,
+        "texts",
+        "in ja is not in that language",
+        "in es is not in that language",
+        "in ko spells other locks",
+        "in zh-Hans has a character",
+        "in pt does not fit",
+        "no text for answer0",
+        "hint2 is missing in ko",
+        "there is hint2, but no hint1",
+        "reaches step 2"
+    )]
+    [InlineData(Flaw.BadAssets, "assets", "'Torn' cannot be drawn", "'no_such_recipe' has no recipe")]
+    public void EachFlawIsFoundAndNamed(Flaw flaw, string check, params string[] expected)
+    {
+        var faults = string.Join('\n', Check.All.Single(one => one.Name == check).Run(new(VE00_Stage.With(flaw))));
+        Assert.All(expected, words => Assert.True(faults.Contains(words), faults));
+    }
+}

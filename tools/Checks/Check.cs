@@ -1,0 +1,33 @@
+namespace Escape.Tools;
+
+/// <summary>One thing that must hold for every stage.</summary>
+public sealed class Check(string name, Func<Candidate, IEnumerable<string>> findFaults)
+{
+    public static readonly Check Walkthrough = new("walkthrough", WalkthroughCheck.Faults);
+    public static readonly Check Kills = new("kills", KillCheck.Faults);
+    public static readonly Check RandomPlay = new("random", RandomPlayCheck.Faults);
+    public static readonly Check Buttons = new("buttons", ButtonCheck.Faults);
+    public static readonly Check Locks = new("locks", LockCheck.Faults);
+    public static readonly Check Texts = new("texts", TextCheck.Faults);
+    public static readonly Check Assets = new("assets", AssetCheck.Faults);
+
+    public static readonly IReadOnlyList<Check> All = [Walkthrough, Kills, RandomPlay, Buttons, Locks, Texts, Assets];
+
+    public string Name => name;
+
+    /// <summary>What is wrong, in words for the stage's author. Whatever stops the check is the last fault.</summary>
+    public IReadOnlyList<string> Run(Candidate candidate)
+    {
+        var faults = new List<string>();
+        try
+        {
+            foreach (var fault in findFaults(candidate))
+                faults.Add(fault);
+        }
+        catch (Exception thrown)
+        {
+            faults.Add(thrown is InvalidOperationException or FileNotFoundException ? thrown.Message : $"{thrown}");
+        }
+        return [.. faults.Distinct()];
+    }
+}
