@@ -26,14 +26,14 @@ public sealed class AdController(IAdProvider provider) : Behaviour
     /// <summary>Some rewarded advertisement has failed in this run.</summary>
     public bool isRewardFail { get; private set; }
 
-    /// <summary>The load routine: passes on the player's consent, and asks for an interstitial and a native advertisement.</summary>
+    /// <summary>The load routine: passes on the player's consent, and asks for an interstitial and, where the scene has a frame for one, a native advertisement.</summary>
     public void readAd()
     {
         Log.Note($"hogehoge npa:{Preferences.GetInt(Consent.Key)}");
         TellPartners();
         if (!Game.Device.Platform.IsEditor)
             LoadInterstitialAd();
-        NativeAdHandler.Instance.RequestNativeAd();
+        Game.Find<NativeAdHandler>()?.RequestNativeAd();
     }
 
     public void LoadInterstitialAd() => interstitialAd.Load();

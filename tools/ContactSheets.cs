@@ -16,8 +16,11 @@ sealed class ContactSheets(StageSet set, bool outlineHotspots)
     public IEnumerable<(string Name, byte[] Png)> Draw(string[]? only)
     {
         var views = set.Views.Where(view => only?.Any(view.Name.Contains) ?? true).ToArray();
-        IEnumerable<Cell> CellsOf(params ViewKind[] kinds) =>
-            views.Where(view => kinds.Contains(view.Kind)).SelectMany(Cells);
+        IEnumerable<Tile> CellsOf(params ViewKind[] kinds) =>
+            views
+                .Where(view => kinds.Contains(view.Kind))
+                .SelectMany(Cells)
+                .Select(cell => new Tile(cell.Caption, () => Compose(cell)));
         var columns = only is null ? 5 : 3;
         return
         [
@@ -25,6 +28,7 @@ sealed class ContactSheets(StageSet set, bool outlineHotspots)
             .. Pages("close-ups", CellsOf(ViewKind.CloseUp), columns, columns == 5 ? 3 : 2),
             .. Pages("frames", CellsOf(ViewKind.Frame, ViewKind.Still), columns, columns == 5 ? 3 : 2),
             .. Pages("items", CellsOf(ViewKind.Item), 8, 6),
+            .. Pages("hints", HintTiles(views), 7, 4),
         ];
     }
 
@@ -48,12 +52,19 @@ sealed class ContactSheets(StageSet set, bool outlineHotspots)
         }
     }
 
-    IEnumerable<(string, byte[])> Pages(string name, IEnumerable<Cell> cells, int columns, int rows) =>
+    IEnumerable<Tile> HintTiles(View[] views) =>
+        from step in (set as HintedSet)?.HintSteps ?? []
+        from tier in Enum.GetValues<HintTier>()
+        from picture in step.PicturesOf(tier)
+        where views.Contains(picture.View)
+        select new Tile(step.CaptionKey(tier), () => SKImage.FromEncodedData(picture.Encode()));
+
+    IEnumerable<(string, byte[])> Pages(string name, IEnumerable<Tile> cells, int columns, int rows) =>
         cells.Chunk(columns * rows).Select((page, i) => ($"{set.StageCode}-{name}-{i + 1}", Page(page, columns)));
 
-    byte[] Page(Cell[] cells, int columns)
+    byte[] Page(Tile[] cells, int columns)
     {
-        var pictures = cells.AsParallel().AsOrdered().Select(Compose).ToArray();
+        var pictures = cells.AsParallel().AsOrdered().Select(cell => cell.Draw()).ToArray();
         var width = PageWidth / columns;
         var height = (width - Gap) * pictures[0].Height / pictures[0].Width + CaptionHeight;
         using var surface = SKSurface.Create(
@@ -98,6 +109,8 @@ sealed class ContactSheets(StageSet set, bool outlineHotspots)
                 brush.Rim(hotspot.AreaIn(shot), 0xff2fd0, 6, 8);
         return surface.Snapshot();
     }
+
+    sealed record Tile(string Caption, Func<SKImage> Draw);
 
     sealed record Cell(string Caption, View View, string Picture, Func<Layer, bool> Shows);
 }

@@ -5,6 +5,7 @@ sealed class AlbumWindow : Node
 {
     const int Across = 5;
     const float RowHeight = 440;
+    const float RowPitch = RowHeight + Skin.Gap;
     const float SlotGap = 10;
     const double Enlarging = .4;
 
@@ -30,8 +31,8 @@ sealed class AlbumWindow : Node
         status = page.Card.Add(new Node("Status", page.Row(Skin.ButtonHeight)));
 
         // Half a row shows at the foot, which tells that there is more below.
-        var height = Math.Min(2.5f, Math.Max(1, album.Rows)) * (RowHeight + Skin.Gap);
-        rows = page.Card.Add(new ScrollList("CameraRowList", page.Row(height), 0));
+        var height = Math.Min(2.5f, album.Rows) * RowPitch;
+        rows = page.Card.Add(new ScrollList("CameraRowList", page.Row(height), album.Rows * RowPitch));
         SetCountText();
         FillRows();
     }
@@ -78,7 +79,7 @@ sealed class AlbumWindow : Node
     {
         foreach (var old in rows.Content.Children.ToArray())
             old.Destroy();
-        Rect PlaceOf(int row) => new(0, row * (RowHeight + Skin.Gap), rows.Area.Width, RowHeight);
+        Rect PlaceOf(int row) => new(0, row * RowPitch, rows.Area.Width, RowHeight);
 
         var open = album.OpenRows;
         foreach (var (row, photos) in album.Photos.Chunk(Album.RowLength).Take(open).Index())
@@ -87,10 +88,12 @@ sealed class AlbumWindow : Node
         )
             AddSlot(row * Album.RowLength + i, place, view);
 
-        var offersMore = open < album.Rows && !story.IsBonusRun;
-        if (offersMore)
-            AddBlind(open, PlaceOf(open));
-        rows.Content.Bounds = rows.Content.Bounds with { Height = PlaceOf(offersMore ? open + 1 : open).Top };
+        for (var row = open; row < album.Rows; row++)
+            if (row == open && !story.IsBonusRun)
+                AddBlind(row, PlaceOf(row));
+            else
+                rows.Content.Add(new Pane("ClosedRow", PlaceOf(row), Skin.Sand.Faded(.55f)) { Round = 28 })
+                    .Add(Skin.IconImage(Icon.Photo, Rect.Around(PlaceOf(0).Centre, 140), Skin.Sand.Tone(-.1f)));
 
         // The latest photos and the next row are what the player has come for.
         rows.Offset = PlaceOf(album.Count / Album.RowLength - 1).Top;
