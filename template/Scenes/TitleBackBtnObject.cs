@@ -48,6 +48,7 @@ public abstract class TitleBackBtnObject : Behaviour, IRole
     void goBonusBtn()
     {
         Preferences.SetInt(Stage.Key(StageSet.BonusRun), 1);
+        Preferences.Flush();
         Game.Scenes.FadeTo(Stage.GameScene, BonusFade);
     }
 }

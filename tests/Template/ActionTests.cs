@@ -1,0 +1,97 @@
+namespace Escape.Tests;
+
+public sealed class ActionTests
+{
+    [Theory]
+    [InlineData(false, "Item_Match_00", null)]
+    [InlineData(true, "Item_Plate_00", 1)]
+    public void AMovieIsSavedWholeOrNotAtAll(bool closedInGoodOrder, string held, object? flag)
+    {
+        var rig = InTheMovie();
+        Assert.Empty(rig.Inventory.Held);
+
+        // Going to the background flushes the store, which must not let half an action through.
+        rig.Play.Game.SetPaused(true);
+        if (closedInGoodOrder)
+            rig.Dispose();
+
+        Assert.Equal((held, flag), (rig.Saved("VE00_item0"), rig.Saved("VE00_Set_Match_00")));
+    }
+
+    [Fact]
+    public void NothingIsTakenDuringAPause()
+    {
+        using var rig = new StageRig(StageRig.Holding("Item_Plate_00", "Item_Plate_01"));
+        rig.Do("tap selectBtn Btn_Chest", "select Item_Plate_00");
+        string[] buttons = ["zoomDown", "menuOpen", "pushItemBtn01", "Btn_Socket"];
+        var places = buttons.Select(button => rig.Play.Driver.AimAt(button)!.Value).ToList();
+
+        rig.Do("tap Btn_Socket", "wait .3");
+        places.ForEach(rig.Play.Driver.Tap);
+        rig.Play.Settle();
+
+        Assert.Equal(("Chest", 1, false), (rig.Story.Top.Name, rig.Story.Depth, rig.Story.MenuIsOpen));
+        Assert.Equal("", rig.Inventory.getSelectItemName());
+        Assert.Equal(["Item_Plate_01"], rig.Inventory.Held);
+        rig.Tap("zoomDown");
+        Assert.Equal("Room00", rig.Story.Top.Name);
+    }
+
+    [Fact]
+    public void AnActionThatFailsIsTakenBackAndInputReturns()
+    {
+        using var rig = new StageRig(StageRig.Holding("Item_Match_00"));
+        rig.Tap("selectBtn");
+        var story = rig.Story;
+        rig.Play.Game.Run(() =>
+            story.Act(async () =>
+            {
+                story.delItem("Item_Match_00");
+                await story.Frame("Movie_Fire", 1);
+                story.Set("Misspelt");
+            })
+        );
+        rig.Play.Settle();
+
+        Assert.Contains("Misspelt", Assert.Single(rig.Play.Log.Errors));
+        Assert.Equal(["Item_Match_00"], rig.Inventory.Held);
+        Assert.Null(rig.Showing("Movie_Panel"));
+        Assert.NotNull(rig.Play.Driver.AimAt("turnR"));
+    }
+
+    [Fact]
+    public void AShowEndsWhenItsViewCloses()
+    {
+        using var rig = new StageRig();
+        rig.Tap("selectBtn Btn_Chest");
+        var beats = 0;
+        rig.Play.Game.Run(() =>
+            rig.Story.Meanwhile(async on =>
+            {
+                for (; ; beats++)
+                    await on.Wait(1);
+            })
+        );
+        rig.Do("wait 2.2", "tap zoomDown Btn_Chest", "wait 5");
+
+        Assert.Equal(2, beats);
+    }
+
+    [Fact]
+    public void OnePartOfAGroupIsStillInPlaceAfterARestart()
+    {
+        using var rig = new StageRig(StageRig.Holding("Item_Plate_01"));
+        rig.Do("tap selectBtn Btn_Chest", "select Item_Plate_01", "tap Btn_Socket", "wait 2", "restart");
+        rig.Tap("GoPellmora selectBtn Btn_Chest");
+
+        Assert.NotNull(rig.Showing("Set_Plate_01"));
+        Assert.Null(rig.Showing("Set_Plate_00"));
+    }
+
+    static StageRig InTheMovie()
+    {
+        var rig = new StageRig(StageRig.Holding("Item_Match_00"));
+        rig.Do("tap selectBtn turnR Btn_Stove", "select Item_Match_00", "tap Btn_Light", "see Movie_Fire", "wait 1");
+        return rig;
+    }
+}
