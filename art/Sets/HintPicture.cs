@@ -9,7 +9,7 @@ public sealed record HintPicture(View View)
     static readonly Colour Marker = 0xe8402f;
 
     public bool IsSolved { get; init; }
-    Rect[] Rings { get; init; } = [];
+    public IReadOnlyList<Rect> Rings { get; private init; } = [];
     string[] Flags { get; init; } = [];
 
     /// <summary>The room from which a close-up is reached, with a ring round the place.</summary>

@@ -18,8 +18,8 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     public bool isSpriteLoad { get; private set; }
     public bool isSoundLoad { get; private set; }
 
-    /// <summary>Every package that the stage reads has arrived.</summary>
-    public bool IsPlayable { get; private set; }
+    /// <summary>The pictures and sounds have arrived. Without its tables a stage only lacks its picture hints.</summary>
+    public bool IsPlayable => isSpriteLoad && isSoundLoad;
 
     /// <summary>How far the download under way has come, from 0 to 1.</summary>
     public float Progress => Math.Clamp(progress / FullAt, 0, 1);
@@ -46,10 +46,8 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
         );
         isSoundLoad = sounds is not null;
 
-        var tables = isCSVLoad ? await Fetch(StagePackages.Tables, cacheVersion: null) : [];
-        csvFileList = tables ?? [];
-        IsPlayable = isSpriteLoad && isSoundLoad && tables is not null;
-
+        if (isCSVLoad)
+            csvFileList = await Fetch(StagePackages.Tables, cacheVersion: null) ?? [];
         if (isMovieLoad)
             MovieList00 = await Fetch("moviebundle.bundle", cacheVersion: null) ?? [];
     }

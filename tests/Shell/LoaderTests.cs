@@ -8,10 +8,8 @@ public sealed class LoaderTests : AppRig
     [Theory]
     [InlineData(StagePackages.Pictures)]
     [InlineData(StagePackages.Sounds)]
-    [InlineData(StagePackages.Tables)]
     public void APackageThatCannotBeReadGivesTheFailurePanelAndTheNextTryWorks(string file)
     {
-        Stages[0].HasTables = true;
         Interfere = address => address.EndsWith(file) ? new([.. "PK, but no more"u8]) : null;
         Open();
         Tap("GoVelkin", "backPantrovel");
@@ -20,6 +18,16 @@ public sealed class LoaderTests : AppRig
 
         Interfere = _ => null;
         EnterStage();
+    }
+
+    [Fact]
+    public void AStageOpensEvenIfItsTablesCannotBeRead()
+    {
+        Stages[0].HasTables = true;
+        Interfere = address => address.EndsWith(StagePackages.Tables) ? new([.. "PK, but no more"u8]) : null;
+        Open();
+        EnterStage();
+        Assert.Single(Log.Errors);
     }
 
     [Fact]

@@ -9,9 +9,20 @@ public sealed class Check(string name, Func<Candidate, IEnumerable<string>> find
     public static readonly Check Buttons = new("buttons", ButtonCheck.Faults);
     public static readonly Check Locks = new("locks", LockCheck.Faults);
     public static readonly Check Texts = new("texts", TextCheck.Faults);
+    public static readonly Check Camera = new("camera", CameraCheck.Faults);
     public static readonly Check Assets = new("assets", AssetCheck.Faults);
 
-    public static readonly IReadOnlyList<Check> All = [Walkthrough, Kills, RandomPlay, Buttons, Locks, Texts, Assets];
+    public static readonly IReadOnlyList<Check> All =
+    [
+        Walkthrough,
+        Kills,
+        RandomPlay,
+        Buttons,
+        Locks,
+        Texts,
+        Camera,
+        Assets,
+    ];
 
     public string Name => name;
 

@@ -34,6 +34,9 @@ static partial class TextCheck
             )
                 yield return $"items.yaml: {fault}";
 
+        foreach (var fault in CaptionFaults(stage))
+            yield return $"hints.yaml: {fault}";
+
         if (!stage.HasRole<HintManager>())
             yield break;
         var hints = stage.NewRole<HintManager>();
@@ -48,6 +51,13 @@ static partial class TextCheck
         if (stage.HintTexts.Keys.Except(steps).FirstOrDefault(StepKey().IsMatch) is { } stranded)
             yield return $"hints.yaml: there is {stranded}, but no hint{hints.StepCount}.";
 
+        var extras = stage.HintTexts.Keys.Where(key => ExtraKey().IsMatch(key));
+        var offered = Enumerable
+            .Range(0, hints is ThreeTierHintManager ? hints.StepCount : 0)
+            .Select(step => $"extra{step}");
+        foreach (var key in extras.Except(offered))
+            yield return $"hints.yaml: {key} is never offered; that takes a {nameof(ThreeTierHintManager)} and a hint for its step.";
+
         // The step after the last hint is the one at which all is solved.
         if (
             candidate.Recording.Values(HintManager.StepKey).DefaultIfEmpty().Max() is var last
@@ -56,16 +66,49 @@ static partial class TextCheck
             yield return $"hints.yaml: the story reaches step {last}, but there is no hint{hints.StepCount}.";
     }
 
-    static IEnumerable<string> FaultsOf(Phrasebook book, string key, Label box, Func<Language, string> shown)
+    /// <summary>A button needs no caption, but a caption needs its button, and both languages of a CSV row.</summary>
+    static IEnumerable<string> CaptionFaults(Stage stage)
     {
+        if (!stage.HasRole<HintImageManger>())
+            return [];
+        var box = Skin.Heading(HintButton.CaptionBox, "", HintButton.CaptionSize);
+        var buttons =
+            from step in (stage as CameraStage)?.PictureHints ?? []
+            from tier in Enum.GetValues<HintTier>()
+            where step.PicturesOf(tier) is not []
+            select step.CaptionKey(tier);
+        return stage
+            .HintTexts.Keys.Where(key => CaptionKey().IsMatch(key))
+            .SelectMany(key =>
+                buttons.Contains(key)
+                    ? FaultsOf(
+                        stage.HintTexts,
+                        key,
+                        box,
+                        language => HintButton.InsertLineBreaks(stage.HintTexts[key].In(language), language),
+                        [Language.English, Language.Japanese]
+                    )
+                    : [$"{key} is the caption of a button that has no pictures."]
+            );
+    }
+
+    static IEnumerable<string> FaultsOf(
+        Phrasebook book,
+        string key,
+        Label box,
+        Func<Language, string> shown,
+        Language[]? languages = null
+    )
+    {
+        languages ??= [.. Scripts.Keys];
         if (book.Find(key) is not { } phrase)
             return [$"there is no text for {key}."];
         if (
-            Scripts.Keys.Where(language => !phrase.Has(language) || phrase.In(language).Trim() is "").ToArray()
+            languages.Where(language => !phrase.Has(language) || phrase.In(language).Trim() is "").ToArray()
             is [_, ..] lacking
         )
             return [$"{key} is missing in {string.Join(", ", lacking.Select(language => language.Tag))}."];
-        return from language in Scripts.Keys
+        return from language in languages
             let fault = WordingFault(phrase, language) ?? LayoutFault(box, shown, language)
             where fault is not null
             select $"{key} in {language.Tag} {fault}: {phrase.In(language)}";
@@ -107,6 +150,9 @@ static partial class TextCheck
 
     [GeneratedRegex(@"^(hint|answer)\d+$")]
     private static partial Regex StepKey();
+
+    [GeneratedRegex(@"^extra\d+$")]
+    private static partial Regex ExtraKey();
 
     /// <summary>The captions of picture hints, which are in two languages only.</summary>
     [GeneratedRegex(@"^(look|clue|solve)\d+$")]

@@ -41,7 +41,7 @@ public class AlbumTests
         );
         Assert.Equal(113, ((string)visit.Saved(PhotoList)!).Split(',').Length);
         Assert.Equal((1, 20), (visit.Saved("XH00_RowCt"), visit.Saved("XH00_intCameraList")));
-        Assert.Equal("R00_Wall00_00", visit.Saved("XH00_zoomNGList"));
+        Assert.Equal("R00_Door00_01,R00_Wall00_00", visit.Saved("XH00_zoomNGList"));
         Assert.Equal(12, ((string)visit.Saved("XH00_zoomList")!).Split(',').Length);
         Assert.Empty(visit.Play.Log.Errors);
     }

@@ -39,7 +39,8 @@ sealed class XH00_ParlourSet : HintedSet
         Item(Key, new Key(Palette.Brass));
 
         var hall = Room("Room00", shell, door, plant, dials, presses);
-        hall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Exit", door.Keyhole);
+        var exit = hall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Exit", door.Keyhole);
+        exit.Variant("R00_Door00_01", null, door with { Open = true }).NoPhoto();
         hall.CloseUp("R00_Plant00_00", plant).PickUp(Key, new Rect(720, 1150, 70, 34));
         var wall = hall.CloseUp("R00_Wall00_00", dials.Bounds.Union(presses)).NoPhoto();
         wall.CloseUp("R00_Dials00_01", dials).Lock(dials, "Dial", "DialEnter");
@@ -59,7 +60,15 @@ sealed class XH00_ParlourSet : HintedSet
         HintLock(0, Dials, Way("R01_owl00_00"), Show("R01_owl00_00"), Show("Room01", ornaments[0], ornaments[5]));
         HintFind(1, Key);
         HintUse(2, Key, "R00_Door00_00");
-        Hint(3, [Way("R00_Presses00_01")], [Show("Room01")], [Solved("R00_Presses00_01")], SkipMode.AnswerLast);
+
+        // The camera check must find this ring, which is far from the owl, and that step 4 has no hints.
+        Hint(
+            3,
+            [Way("R00_Presses00_01")],
+            [Show("R01_owl00_00", plant)],
+            [Solved("R00_Presses00_01")],
+            SkipMode.AnswerLast
+        );
     }
 }
 
@@ -67,7 +76,7 @@ sealed class XH00_ParlourStory : CameraStageController
 {
     protected override string[] Flags => ["Dials", "Presses"];
 
-    public void Btn_R00_Exit() => Play(Clip.DoNotOpen);
+    public Task Btn_R00_Exit() => ExitDoor("R00_Door00_01", () => Wait(float_movieT));
 
     protected override IEnumerable<Mechanism> Locks() =>
         [
@@ -91,6 +100,10 @@ sealed class XH00_ParlourSounds : CameraSoundManager
 {
     protected override (string Name, Sound Music)? Theme => null;
 }
+
+sealed class XH00_ParlourCredits : CameraCreditObject;
+
+sealed class XH00_ParlourCreditButtons : TitleBackBtnObject;
 
 sealed class XH00_ParlourItems : CameraItemManager;
 

@@ -37,7 +37,9 @@ sealed partial class Situation
         var prefix = stage.Key("");
         var values = keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))
             .Select(key => (Name: key[prefix.Length..], Value: read(key)!))
-            .Where(entry => entry.Value is not ("0" or "") && !Bookkeeping.Contains(entry.Name))
+            .Where(entry =>
+                entry.Value is not ("0" or "") && !Bookkeeping.Contains(entry.Name) && !CameraKey().IsMatch(entry.Name)
+            )
             .ToLookup(entry => SlotKey().IsMatch(entry.Name));
         return new(
             [.. values[false].Select(entry => entry.Value is "1" ? entry.Name : $"{entry.Name}={entry.Value}")],
@@ -45,6 +47,12 @@ sealed partial class Situation
             unsaved
         );
     }
+
+    /// <summary>Nor do the album and the picture hints that have been paid for.</summary>
+    [GeneratedRegex(
+        "^(isCamera(OK|List)|intCameraList|RowCt|CameraSpriteStr|First_Complete|zoom(NG)?List|HintAdWatched_.*)$"
+    )]
+    private static partial Regex CameraKey();
 
     [GeneratedRegex(@"^item\d+$")]
     private static partial Regex SlotKey();

@@ -74,7 +74,7 @@ sealed class Witness
         {
             IsHandling =
                 button.StartsWith("pushItemBtn")
-                || button is "pushCloseBtn" or "ItemBackPanel" or "menuOpen" or "CameramenuOpen",
+                || button is "pushCloseBtn" or "ItemBackPanel" or "menuOpen" or "CameramenuOpen" or "BtnCameraObject00",
         };
     }
 }
