@@ -1,0 +1,56 @@
+namespace Escape.Art;
+
+/// <summary>A chest with a grid of drawers, one of which may be pulled out or lack its handle.</summary>
+public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, int Columns = 1) : Carcass(Bounds, Colour)
+{
+    /// <summary>The drawer that is out, and holds the contents.</summary>
+    public int? Pulled { get; init; }
+
+    /// <summary>The drawer that has only a hole where its handle belongs.</summary>
+    public int? MissingHandle { get; init; }
+
+    /// <summary>Drawers with nothing on their fronts, to leave room for a lock face.</summary>
+    public int[] Bare { get; init; } = [];
+
+    /// <summary>A shut drawer's front, counted from 0 in reading order.</summary>
+    public Rect Drawer(int index) => Front.Grid(Columns, Rows, Unit * 2.4f)[index];
+
+    public Rect Handle(int index) => Rect.Around(Drawer(index).Centre, Unit * 18, Unit * 10);
+
+    /// <summary>Where a thing lies in a drawer that is out.</summary>
+    public Rect Inside(int index) => Drawer(index).Part(.2f, .08f, .6f, .7f);
+
+    private protected override void DrawFront(Brush b)
+    {
+        for (var i = 0; i < Rows * Columns; i++)
+            if (i != Pulled)
+                DrawDrawer(b, i, Drawer(i));
+        if (Pulled is not { } pulled)
+            return;
+        var slot = Drawer(pulled);
+        var front = slot.Scale(1.08f).Move((slot.MidX - b.Eye.X) * .04f, slot.Height * .84f);
+        var wood = Colour.Mix(Palette.Pine, .7f);
+        b.ShadeBehind(front, Unit * 3);
+        b.Fill(slot, Colour.Tone(-.7f));
+        foreach (var side in new[] { 0, 1 })
+            b.Polygon(wood.Tone(-.25f), slot.At(side, .1f), front.At(side, 0), front.At(side, 1), slot.At(side, 1));
+        using (b.Clip(slot.At(0, .1f), slot.At(1, .1f), front.At(1, 0), front.At(0, 0)))
+            b.Gradient(slot.Union(front) with { Height = slot.Height }, [wood.Tone(-.65f), wood.Tone(-.15f), wood]);
+        foreach (var side in new[] { .01f, .99f })
+            b.Line(slot.At(side, .1f), front.At(side, 0), wood.Tone(.3f), Unit * 1.4f);
+        b.Draw(Contents);
+        DrawDrawer(b, pulled, front);
+    }
+
+    void DrawDrawer(Brush b, int index, Rect front)
+    {
+        Joinery.Front(b, front);
+        if (index == MissingHandle)
+        {
+            b.Disc(front.Centre, Unit * 3.2f, Colour.Tone(.3f));
+            b.Disc(front.Centre, Unit * 1.5f, Colour.Tone(-.8f), -.2f);
+        }
+        else if (!Bare.Contains(index))
+            Joinery.Handle(b, front.Centre);
+    }
+}
