@@ -70,7 +70,9 @@ public sealed record HintPicture(View View)
             .Overlays.Where(overlay => overlay.Shown?.Holds(IsSet) != false || IsRingedItem(overlay.Look.Bounds))
             .Select(overlay => new Sketch(overlay.Look.Bounds, (b, _) => overlay.Look.DrawAtRest(b)));
         shot = shot.With(overlays);
-        return IsSolved && View.FittedLock is { Face: var face }
+
+        // Switches look the same in whatever order they were worked, and may have vanished.
+        return IsSolved && View.FittedLock is { Face: not SwitchFace and var face }
             ? shot.With([
                 face with
                 {
@@ -116,7 +118,7 @@ public sealed record HintPicture(View View)
         foreach (var (symbol, cell) in code.Solution.Zip(symbols.Columns(code.Length)))
             symbol.Look.At(cell.Scale(.78f)).Draw(b);
 
-        if (face is not (ButtonFace or WheelFace))
+        if (face is not (SequenceFace or SwitchFace))
             return;
         foreach (var presses in code.Answer.Index().GroupBy(press => press.Item, press => press.Index + 1))
         {

@@ -104,6 +104,13 @@ public class PictureHintTests
     }
 
     [Fact]
+    public void EveryFamilyOfLockCanBeShownSolved() =>
+        Assert.All(
+            new Locks.QB00_LockSet().Views.Where(view => view.FittedLock is not null),
+            view => Assert.NotEmpty(new HintPicture(view) { IsSolved = true }.Encode())
+        );
+
+    [Fact]
     public void ATableSkipsWhatIsNoRowAndTakesTheFirstThatFits()
     {
         var table = new HintTable(
