@@ -120,7 +120,7 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
     }
 
     /// <summary>Darkens the corners of <paramref name="r"/>.</summary>
-    public void Vignette(Rect r, float strength = .4f)
+    public void Vignette(Rect r, float strength = .3f)
     {
         SKColor[] colours = [Colour.Night.Faded(0).ToSkia(), Colour.Night.Faded(strength).ToSkia()];
         using var shader = SKShader.CreateRadialGradient(
@@ -205,6 +205,14 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
 
     /// <summary>Until disposed, draws mirrored about an upright line.</summary>
     public Scope Mirror(float aboutX) => Transform(Matrix3x2.CreateScale(-1, 1, new(aboutX, 0)));
+
+    /// <summary>Draws one half of something, and then its mirror image.</summary>
+    public void BothSides(float middle, Action half)
+    {
+        half();
+        using var mirrored = Mirror(middle);
+        half();
+    }
 
     /// <summary>Until disposed, draws through a transform. The eye stays where it is in the room.</summary>
     public Scope Transform(Matrix3x2 transform)

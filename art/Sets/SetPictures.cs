@@ -3,7 +3,7 @@ namespace Escape.Art;
 /// <summary>Works out every picture that a set needs, and the layers of each view, without drawing any.</summary>
 /// <remarks>
 /// What changes or lies in a close-up is echoed in the views that lead to it, so that a box opened in its
-/// close-up is open on the wall as well.
+/// close-up is open on the wall as well; and a dog that has left the room is gone from the edge of every close-up.
 /// </remarks>
 sealed class SetPictures
 {
@@ -21,6 +21,8 @@ sealed class SetPictures
             AddPictures(view);
         foreach (var view in set.Views)
             AddOwnLayers(view);
+        foreach (var view in closeUps)
+            EchoRoom(view);
         foreach (var view in closeUps)
             EchoChanges(view);
         foreach (var view in closeUps)
@@ -138,27 +140,53 @@ sealed class SetPictures
                 .SelectMany(step => step.Changes)
                 .Where(change => !repainted.Any(change.IsSameThingAs))
                 .ToArray();
-            if (changes.Length == 0)
-                continue;
-
-            // Doors swing and lids rise well beyond a prop's bounds.
-            var (before, after) = (onlooker.Shot, onlooker.Shot.With(changes));
-            var touched = new Group([
-                .. changes,
-                .. before.Props.Where(prop => changes.Any(prop.IsSameThingAs)),
-            ]).Bounds;
-            var area = OnPixels(touched.Grow(Math.Max(touched.Width, touched.Height) * .8f).Transform(before.ToPicture))
-                .Intersect(before.Area);
-            if (area.IsEmpty)
-                continue;
-            var name = $"{variant.Name}_{onlooker.Name}";
-            var picture = Add(name, () => Raster.Difference(area, before.Paint, after.Paint));
-            var own = layers[onlooker];
-            own.Insert(
-                own.Count(layer => layer.IsEcho),
-                new($"Echo_{variant.Name}", area, [picture], IsOpenedFrom(variant, onlooker)) { IsEcho = true }
-            );
+            AddEcho(onlooker, variant.Name, changes, IsOpenedFrom(variant, onlooker));
         }
+    }
+
+    /// <summary>What the room's own pictures change is also changed at the edge of a close-up on something else.</summary>
+    void EchoRoom(View closeUp)
+    {
+        var way = new List<View> { closeUp };
+        while (way[^1] is { HasOwnScenery: false, Source: { } source })
+            way.Add(source);
+        if (way[^1].Kind != ViewKind.Room)
+            return;
+
+        // The close-up's own story tells what becomes of the props that it, or any variant of it, changes.
+        var own = way.SelectMany(view => view.Original.Variants.Append(view))
+            .SelectMany(view => view.Changes)
+            .ToArray();
+        var rows = way[^1].Repaintings;
+        var (before, camera) = (closeUp.Shot, closeUp.Shot.Camera);
+        bool IsSeen(Prop change) =>
+            !own.Any(change.IsSameThingAs)
+            && before.Props.Where(change.IsSameThingAs).Append(change).Any(prop => prop.Bounds.Overlaps(camera));
+
+        var seen = rows.Select(row => (row.Name, row.Condition, Changes: row.Changes.Where(IsSeen).ToArray()))
+            .DistinctBy(row => row.Changes.Length)
+            .ToArray();
+        foreach (var (i, row) in seen.Index())
+        {
+            var later = When.Any([.. seen.Skip(i + 1).Select(next => next.Condition)]);
+            AddEcho(closeUp, row.Name, row.Changes, When.All(row.Condition, When.Not(later)));
+        }
+    }
+
+    void AddEcho(View onlooker, string source, Prop[] changes, When shown)
+    {
+        if (changes.Length == 0)
+            return;
+
+        // Doors swing and lids rise well beyond a prop's bounds.
+        var (before, after) = (onlooker.Shot, onlooker.Shot.With(changes));
+        var touched = new Group([.. changes, .. before.Props.Where(prop => changes.Any(prop.IsSameThingAs))]).Bounds;
+        var area = OnPixels(touched.Grow(touched.ShortSide * .8f).Transform(before.ToPicture)).Intersect(before.Area);
+        if (area.IsEmpty)
+            return;
+        var picture = Add($"{source}_{onlooker.Name}", () => Raster.Difference(area, before.Paint, after.Paint));
+        var own = layers[onlooker];
+        own.Insert(own.Count(layer => layer.IsEcho), new($"Echo_{source}", area, [picture], shown) { IsEcho = true });
     }
 
     void EchoOverlays(View view)

@@ -16,7 +16,7 @@ public enum ViewKind
 public sealed class View
 {
     /// <summary>The share of a close-up that its subject fills.</summary>
-    static readonly Vector2 SubjectShare = new(.74f, .66f);
+    static readonly Vector2 SubjectShare = new(.76f, .72f);
 
     readonly StageSet set;
     readonly List<Hotspot> hotspots = [];

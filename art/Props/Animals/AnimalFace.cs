@@ -57,12 +57,4 @@ static class AnimalFace
         b.Mould("M12 3 Q20 -1 28 3 Q30 8 20 12.5 Q10 8 12 3Z", Dark, 1);
         b.Gleam("M15.5 3.8 Q18 2.8 21 3", 1.5f);
     }
-
-    /// <summary>Draws the left half of something, and then its mirror image.</summary>
-    public static void BothSides(this Brush b, float middle, Action half)
-    {
-        half();
-        using var mirrored = b.Mirror(middle);
-        half();
-    }
 }

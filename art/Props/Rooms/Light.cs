@@ -12,7 +12,7 @@ public sealed record Light(TimeOfDay Time) : Prop(new Rect(0, 0, 1280, 1500))
     {
         var (lit, shade) = Time switch
         {
-            TimeOfDay.Morning => (0xfffaea, 0xeaeefa),
+            TimeOfDay.Morning => (0xfffef4, 0xf6f8ff),
             TimeOfDay.Evening => (0xffdcb0, 0xdcb0b8),
             TimeOfDay.Night => (0xa4acd8, 0x8c90c0),
             TimeOfDay.Overcast => (0xe8eef8, 0xd0d8e8),
