@@ -9,7 +9,8 @@ public sealed class CheckTests
     public void ASoundStagePassesEveryCheck()
     {
         var candidate = new Candidate(VE00_Stage.With(Flaw.None));
-        Assert.Equal("", string.Join('\n', Check.All.SelectMany(check => check.Run(candidate))));
+        var faults = string.Join('\n', Check.All.SelectMany(check => check.Run(candidate)));
+        Assert.True(faults is "", faults);
     }
 
     [Theory]
@@ -21,7 +22,7 @@ public sealed class CheckTests
         "random",
         "never in the walkthrough: Btn_Stray with Item_Match_00 in Drawer"
     )]
-    [InlineData(Flaw.RewardIsGivenAgain, "random", "Item_Plate_00 twice")]
+    [InlineData(Flaw.RewardIsGivenAgain, "random", "in Drawer leaves the player with Item_Plate_00 twice")]
     [InlineData(Flaw.ActionNeverEnds, "random", "After Btn_Stray in Drawer", "never took input again")]
     [InlineData(Flaw.ClipIsNotListed, "random", "After Btn_Stray in Drawer", "unlisted.mp3")]
     [InlineData(Flaw.ViewTrapsThePlayer, "random", "back does not lead out of Drawer")]

@@ -33,5 +33,7 @@ public abstract class EveryStage(Check check)
 
     public sealed class HasAllItsTexts() : EveryStage(Check.Texts);
 
+    public sealed class HasASoundAlbumAndPictureHints() : EveryStage(Check.Camera);
+
     public sealed class HasAllItsAssets() : EveryStage(Check.Assets);
 }

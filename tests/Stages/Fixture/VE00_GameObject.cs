@@ -34,10 +34,17 @@ public sealed class VE00_GameObject : StageController
             }
         );
 
+    /// <summary>With nothing selected, a lone plate comes out again.</summary>
     public async Task Btn_Socket()
     {
+        static string PlateOf(string socket) => socket.Replace("Set_", "Item_");
+        if (Inventory.getSelectItemName() is "" && Sockets.FirstOrDefault(Is) is { } filled)
+        {
+            Set(filled, false);
+            getItem(PlateOf(filled));
+        }
         foreach (var socket in Sockets)
-            await Use(socket.Replace("Set_", "Item_"), socket, () => Wait(1));
+            await Use(PlateOf(socket), socket, () => Wait(1));
         await Replace(Sockets.All(Is) ? "ChestLock" : "Chest");
     }
 

@@ -16,7 +16,8 @@ sealed record Deed(string View, string Place, Move Move, Situation Before, doubl
     /// <summary>It worked a slot, the item panel's frame or the menu button, which are the same everywhere.</summary>
     public bool IsHandling { get; init; }
 
-    public bool MadeProgress => Escaped || Before != After && !Before.Facts.SetEquals(After.Facts);
+    public bool MadeProgress =>
+        Escaped || Before.Signature != After.Signature || !Before.Unsaved.SetEquals(After.Unsaved);
     public IEnumerable<string> Gains => After.Facts.Except(Before.Facts);
 
     public override string ToString() => $"{Move} in {View}";

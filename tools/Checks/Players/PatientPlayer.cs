@@ -36,12 +36,21 @@ sealed class PatientPlayer(Sitting sitting, Recording recording, RouteMap map, R
         return IsDone;
     }
 
-    /// <summary>Taps every button within reach with one item, leaving the locks alone.</summary>
-    public void TryEverywhere(string item) =>
+    /// <summary>Taps every button within reach with one item, except where the walkthrough spends it. Locks are left alone.</summary>
+    public void TryEverywhere(string item)
+    {
+        var rightUses = recording
+            .Deeds.Where(deed => deed.Before.Held.Contains(item) && !deed.After.Held.Contains(item))
+            .Select(deed => (deed.View, deed.Move.Button))
+            .ToHashSet();
         Sweep(
-            () => Buttons().Select(button => new[] { new Move(button, sitting.Held.Contains(item) ? item : null) }),
+            () =>
+                from button in Buttons()
+                where !rightUses.Contains((sitting.InSight.Name, button))
+                select new[] { new Move(button, item) },
             until: () => !sitting.Held.Contains(item)
         );
+    }
 
     /// <summary>Makes every move within reach once, in any order.</summary>
     public void TryEverything() => Sweep(AllMoves, until: () => false);
