@@ -1,0 +1,115 @@
+namespace Escape.Stages.QB00;
+
+/// <summary>A meadow in which a ladybird's dotted way leads over the mushrooms in the order of their lock.</summary>
+sealed record LadybirdsWay(Code Code) : Prop(new Rect(0, 0, 300, 240))
+{
+    static readonly Vector2[] Stops = [new(226, 196), new(130, 128), new(250, 84), new(62, 72)];
+    static readonly Vector2 Start = new(48, 206);
+
+    public override void Draw(Brush b)
+    {
+        b.Gradient(Bounds, [0xe3eecb, 0xb4d391]);
+        Vector2[] way = [Start, .. Stops];
+        foreach (var (from, to) in way.Zip(Stops))
+        {
+            var heading = Vector2.Normalize(to - from);
+            for (var along = 30f; along < Vector2.Distance(from, to) - 40; along += 11)
+                b.Disc(from + heading * along, 2.6f, Palette.Ink);
+            Symbols.Triangle(Palette.Ink).Look.At(Rect.Around(to - heading * 36, 13), float.RadiansToDegrees(MathF.Atan2(heading.X, -heading.Y))).Draw(b);
+        }
+        foreach (var (stop, mushroom) in Stops.Zip(Code.Solution))
+            mushroom.Look.At(Rect.Around(stop, 62)).Draw(b);
+        new Figure("lady-beetle").At(Rect.Around(Start, 46), 88).Draw(b);
+    }
+}
+
+/// <summary>A picket fence in which the blue posts, taken from the shortest to the tallest, bear a lock's shapes.</summary>
+sealed record ShapePosts(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    /// <summary>For each blue post from the left, its rank in height.</summary>
+    static readonly int[] Ranks = [2, 0, 3, 1];
+
+    /// <summary>The lock's label for a dial: a post of that rank.</summary>
+    public static Prop Label(int rank) =>
+        new Sketch(new(0, 0, 60, 100), (b, r) => b.Fill(r.OnFloor(.5f, 30, 25 * (rank + 1)), Palette.Blue.Tone(-.15f), 4));
+
+    public override void Draw(Brush b)
+    {
+        new Fence(Bounds.Part(0, .6f, 1, .4f), Palette.Paper, FenceStyle.Picket).Draw(b);
+        foreach (var (place, rank) in Bounds.Inset(10, 0).Columns(Ranks.Length).Zip(Ranks))
+        {
+            var post = place.OnFloor(.5f, 24, Bounds.Height * (.42f + rank * .135f));
+            b.Slab(post, Palette.Blue, 3, 3);
+            var head = Code.Solution[rank].Look.At(Rect.Standing(post.MidX, post.Top + 9, 54, 54));
+            using (b.Silhouette(Palette.Paper))
+                head.At(head.Bounds.Grow(7)).Draw(b);
+            head.Draw(b);
+        }
+    }
+}
+
+/// <summary>Trotter prints that lead from a plate over a checked cloth, seen from above, one stretch for each press.</summary>
+sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
+{
+    public static readonly Prop Print = new Sketch(new(0, 0, 60, 70), (b, _) =>
+        b.BothSides(30, () => b.Shape("M27 4 C10 14 2 40 6 58 Q16 72 27 62Z", 0x7d4326)));
+
+    static readonly Vector2[] Headings = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
+
+    public override void Draw(Brush b)
+    {
+        const float Stride = 128;
+        int[] strides = [5, 3, 3, 3];
+        b.Fill(Bounds, Palette.Paper);
+        foreach (var band in Bounds.Columns(10).Concat(Bounds.Rows(12)))
+            b.Fill(band.Inset(band.Width < band.Height ? 32 : 0, band.Width < band.Height ? 0 : 32), Palette.Green.Faded(.2f), 0, 0);
+
+        var at = new Vector2(280, 1040);
+        b.DrawLying(new Dish(0xfdf8ee, FromAbove: true).At(Rect.Around(at + new Vector2(0, 110), 330)));
+        foreach (var (way, count) in Code.Answer.Zip(strides))
+            for (var i = 0; i < count; i++)
+                Print.At(Rect.Around(at += Headings[way] * Stride, 84), way * 90).Draw(b);
+    }
+}
+
+/// <summary>Half of the strokes of a number, woven into a mat; the other mat has the rest.</summary>
+/// <param name="Half">0 or 1; any other value leaves only the pale outlines.</param>
+sealed record HalfDigits(string Number, int Half) : Prop(new Rect(0, 0, 300, 150))
+{
+    /// <summary>The strokes of each digit, lettered clockwise from the top, with "g" across the middle.</summary>
+    static readonly string[] Digits = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
+
+    static readonly string[] Strokes = ["M22 10H58", "M70 22V62", "M70 88V128", "M22 140H58", "M10 88V128", "M10 22V62", "M22 75H58"];
+
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, cell) in Bounds.Columns(Number.Length, 30).Index())
+        {
+            using var within = b.Within(cell, 80, 150);
+            var lit = Digits[Number[place] - '0'].Where((_, i) => (i + place) % 2 == Half).ToArray();
+            foreach (var (i, stroke) in Strokes.Index())
+                b.Stroke(stroke, lit.Contains((char)('a' + i)) ? Palette.Ink : Palette.Ink.Faded(.12f), 14);
+        }
+    }
+}
+
+/// <summary>The exit door's sign: beside a teddy bear, letters hung on three cords at the heights of its lock's presses.</summary>
+sealed record LetterSign(Rect Bounds, string Words, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(2, 4), 3);
+        b.Slab(Bounds, Palette.Pine.Tone(.35f), 8, 2);
+        new TeddyBear(Palette.Oak).At(Bounds.Part(.03f, .2f, .17f, .6f)).Draw(b);
+        var cords = Bounds.Part(.22f, .07f, .74f, .86f).Rows(3);
+        foreach (var cord in cords)
+            b.Line(cord.At(0, .5f), cord.At(1, .5f), Palette.Walnut.Faded(.6f), 1.2f);
+        var letters = Words.Index().Where(letter => letter.Item != ' ');
+        foreach (var ((column, letter), height) in letters.Zip(Code.Answer))
+        {
+            var tile = cords[height].Columns(Words.Length, 1)[column].Inset(0, 2);
+            b.Fill(tile, 0x35597c, 3);
+            b.Text($"{letter}", tile.Centre, tile.Height * .8f, Palette.Paper);
+        }
+    }
+}

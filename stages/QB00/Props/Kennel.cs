@@ -1,0 +1,24 @@
+namespace Escape.Stages.QB00;
+
+/// <summary>A plank kennel with an arched door.</summary>
+sealed record Kennel(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public Rect Inside => Bounds.Part(.29f, .46f, .42f, .54f);
+
+    public override void Draw(Brush b)
+    {
+        Vector2[] gable = [Bounds.At(.08f, 1), Bounds.At(.08f, .38f), Bounds.At(.5f, .04f), Bounds.At(.92f, .38f), Bounds.At(.92f, 1)];
+        Vector2[] roof = [Bounds.At(.5f, 0), Bounds.At(1, .42f)];
+        b.ContactShadow(Bounds);
+        b.Polygon(Colour.Tone(-.3f), gable[3], gable[4], b.Away(gable[4], .14f), b.Away(gable[3], .14f));
+        b.Polygon(0xa8443a, roof[0], roof[1], b.Away(roof[1], .15f), b.Away(roof[0], .15f));
+        new Planks(Colour) { Scale = .55f, Length = 2000 }.Cover(b, gable);
+        using (b.Clip(Inside.Grow(10) with { Height = Inside.Height + 10 }))
+        {
+            b.Fill(Inside.Grow(9) with { Height = Inside.Height * 2 }, Palette.Paper, Inside.Width);
+            b.Gradient(Inside with { Height = Inside.Height * 2 }, [Colour.Night, 0x54403f, 0x54403f], round: Inside.Width);
+        }
+        foreach (var eave in new[] { 0, 1 })
+            b.Line(roof[0], Bounds.At(eave, .42f), Palette.Paper, Bounds.Width * .055f);
+    }
+}
