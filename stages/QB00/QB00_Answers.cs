@@ -17,23 +17,55 @@ static class QB00_Answers
             new Symbol("blue", new Toadstool(Blue, Toadstool.Caps.Pointed)),
             new Symbol("green", new Toadstool(Green, Toadstool.Caps.Flat)),
         ],
-        2, 0, 3, 1
+        2,
+        0,
+        3,
+        1
     );
 
     /// <summary>The sides on which the lily's bells hang, from the ground up.</summary>
     public static readonly Code Box00 = new(nameof(Box00), [Symbols.Left(Ink), Symbols.Right(Ink)], 0, 1, 1, 0, 1);
 
     /// <summary>The name on the back of the hockey stick.</summary>
-    public static readonly Code Shelf00 = Code.Written(nameof(Shelf00), "ELK74", Letters, Letters, Letters, Digits, Digits);
+    public static readonly Code Shelf00 = Code.Written(
+        nameof(Shelf00),
+        "ELK74",
+        Letters,
+        Letters,
+        Letters,
+        Digits,
+        Digits
+    );
 
     /// <summary>The heads of the blue fence posts, from the shortest to the tallest.</summary>
-    public static readonly Code Shelf01 = new(nameof(Shelf01), [Symbols.Circle(Blue), Symbols.Triangle(Blue), Symbols.Square(Blue)], 2, 0, 1, 2);
+    public static readonly Code Shelf01 = new(
+        nameof(Shelf01),
+        [Symbols.Circle(Blue), Symbols.Triangle(Blue), Symbols.Square(Blue)],
+        2,
+        0,
+        1,
+        2
+    );
 
     /// <summary>The way that the pig walked over the tablecloth.</summary>
-    public static readonly Code Shelf02 = new(nameof(Shelf02), [Symbols.Up(Ink), Symbols.Right(Ink), Symbols.Down(Ink), Symbols.Left(Ink)], 0, 1, 2, 1);
+    public static readonly Code Shelf02 = new(
+        nameof(Shelf02),
+        [Symbols.Up(Ink), Symbols.Right(Ink), Symbols.Down(Ink), Symbols.Left(Ink)],
+        0,
+        1,
+        2,
+        1
+    );
 
     /// <summary>The order in which the lamps across the lake are lit.</summary>
-    public static readonly Code Machine = new(nameof(Machine), [Symbols.Heart(Red), Symbols.Star(Yellow), Symbols.Diamond(Green), Symbols.Moon(Blue)], 2, 0, 3, 1);
+    public static readonly Code Machine = new(
+        nameof(Machine),
+        [Symbols.Heart(Red), Symbols.Star(Yellow), Symbols.Diamond(Green), Symbols.Moon(Blue)],
+        2,
+        0,
+        3,
+        1
+    );
 
     /// <summary>What the strokes of the two mats make together.</summary>
     public static readonly Code Shelf03 = Code.Written(nameof(Shelf03), "529", Digits);
@@ -42,6 +74,13 @@ static class QB00_Answers
     public static readonly Code Bear00 = new(
         nameof(Bear00),
         [Symbols.Up(Ink), Symbols.Circle(Ink) with { Word = "middle" }, Symbols.Down(Ink)],
-        0, 2, 1, 1, 0, 2, 0, 1
+        0,
+        2,
+        1,
+        1,
+        0,
+        2,
+        0,
+        1
     );
 }

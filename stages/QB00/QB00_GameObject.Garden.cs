@@ -7,44 +7,64 @@ public sealed partial class QB00_GameObject
     int vihitaCt;
 
     public Task Script_Btn_R04_DogHouse00_01() =>
-        UseAndKeep("Item_Stick_00", "Set_Stick_01", async () =>
-        {
-            Step(16);
-            await Frame("Movie_DogHouse00_00", 1.6);
-            Play("donotopen2");
-            await Frame("Movie_DogHouse00_01", 1.6);
-            Play("dog1");
-            await Replace("R04_DogHouse00_01");
-        });
+        UseAndKeep(
+            "Item_Stick_00",
+            "Set_Stick_01",
+            async () =>
+            {
+                Step(16);
+                await Frame("Movie_DogHouse00_00", 1.6);
+                Play("donotopen2");
+                await Frame("Movie_DogHouse00_01", 1.6);
+                Play("dog1");
+                await Replace("R04_DogHouse00_01");
+            }
+        );
 
     public Task Script_Btn_R04_DogHouse00_02()
     {
         if (!IsSelected("Item_Ball_00"))
             Play(Is("Set_Ball_00") ? "dog_whine2" : "dog1");
-        return Use("Item_Ball_00", "Set_Ball_00", async () =>
-        {
-            await Frame("Movie_Dog00_00", 1.6);
-            await Frame("Movie_Dog00_01", 1.6);
-            Play("dog1");
-            await Frame("Movie_Dog00_02", 1.6);
-            Reward("Item_ColorKey02_00", step: 26);
-        });
+        return Use(
+            "Item_Ball_00",
+            "Set_Ball_00",
+            async () =>
+            {
+                await Frame("Movie_Dog00_00", 1.6);
+                await Frame("Movie_Dog00_01", 1.6);
+                Play("dog1");
+                await Frame("Movie_Dog00_02", 1.6);
+                Reward("Item_ColorKey02_00", step: 26);
+            }
+        );
     }
 
     public async Task Script_Btn_R04_Pail00_01()
     {
-        await Use("Item_Cassotte00_00", "Set_Cassotte00_00", () => Scoop("Movie_Pail00_00", "Item_WaterCassotte00_00", step: 21));
-        await Use("Item_Cassotte01_00", "Set_Cassotte01_00", () => Scoop("Movie_Pail01_00", "Item_WaterCassotte01_00", step: Is("isMachine") ? 31 : null));
+        await Use(
+            "Item_Cassotte00_00",
+            "Set_Cassotte00_00",
+            () => Scoop("Movie_Pail00_00", "Item_WaterCassotte00_00", step: 21)
+        );
+        await Use(
+            "Item_Cassotte01_00",
+            "Set_Cassotte01_00",
+            () => Scoop("Movie_Pail01_00", "Item_WaterCassotte01_00", step: Is("isMachine") ? 31 : null)
+        );
     }
 
     public Task Script_Btn_R04_SaunaDoor00_01() =>
-        Use("Item_SaunaKey_00", "Set_SaunaKey_00", async () =>
-        {
-            Step(24);
-            await Frame("Movie_SaunaDoor00_00", .8, Clip.KeyOpen, .8);
-            Play(Clip.OpenDoor);
-            await Replace("R04_SaunaDoor00_01");
-        });
+        Use(
+            "Item_SaunaKey_00",
+            "Set_SaunaKey_00",
+            async () =>
+            {
+                Step(24);
+                await Frame("Movie_SaunaDoor00_00", .8, Clip.KeyOpen, .8);
+                Play(Clip.OpenDoor);
+                await Replace("R04_SaunaDoor00_01");
+            }
+        );
 
     public async Task Script_Btn_R04_Telescope00_01()
     {
@@ -52,7 +72,11 @@ public sealed partial class QB00_GameObject
             return;
         await Open("R04_Telescope00_01");
         await Wait(1.4);
-        await LampShow.Play(Node, [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))], QB00_Answers.Machine.Answer);
+        await LampShow.Play(
+            Node,
+            [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))],
+            QB00_Answers.Machine.Answer
+        );
     }
 
     public async Task Script_Btn_R05_Vihta00_01()
@@ -70,14 +94,18 @@ public sealed partial class QB00_GameObject
     }
 
     public Task Script_Btn_R05_SaunaStone00_02() =>
-        Use("Item_WaterCassotte01_00", "Set_WaterCassotte01_00", async () =>
-        {
-            Step(32);
-            await Frame("Movie_SaunaStone01_00", .8, "rouryu", .8);
-            await Frame("Movie_SaunaStone01_01", 1.6);
-            Sounds.StopAudioSE();
-            await Replace("R05_SaunaStone00_02");
-        });
+        Use(
+            "Item_WaterCassotte01_00",
+            "Set_WaterCassotte01_00",
+            async () =>
+            {
+                Step(32);
+                await Frame("Movie_SaunaStone01_00", .8, "rouryu", .8);
+                await Frame("Movie_SaunaStone01_01", 1.6);
+                Sounds.StopAudioSE();
+                await Replace("R05_SaunaStone00_02");
+            }
+        );
 
     async Task Scoop(string frame, string fullLadle, int? step)
     {

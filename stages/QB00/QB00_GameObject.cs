@@ -5,12 +5,41 @@ public sealed partial class QB00_GameObject : StageController
 {
     protected override string[] Flags =>
         [
-            "Set_Mushroom_00", "isCabinet01OK", "Set_Plate00_00", "Set_Plate01_00", "Set_AllPlate_00", "Box00", "Set_Pliers_00",
-            "Set_Stick_00", "Set_ColorKey00_00", "Shelf00", "Set_WireNeedlenosePliers_00", "Set_BentWire_00", "Set_Match_00",
-            "Set_CinnamonRoll_00", "Set_Handle_00", "Set_Stick_01", "Set_ColorKey01_00", "checkShelf01", "Set_Magnet_00",
-            "Set_Cassotte00_00", "Set_Cassotte01_00", "Set_WaterCassotte00_00", "Set_Stick_02", "Set_SaunaKey_00", "VihitaCount_00",
-            "Set_Ball_00", "Set_ColorKey02_00", "Shelf02", "Set_Lever_00", "isMachine", "Set_WaterCassotte01_00",
-            "Set_ColorKey03_00", "checkShelf03", "Set_Battery_00", "Bear00",
+            "Set_Mushroom_00",
+            "isCabinet01OK",
+            "Set_Plate00_00",
+            "Set_Plate01_00",
+            "Set_AllPlate_00",
+            "Box00",
+            "Set_Pliers_00",
+            "Set_Stick_00",
+            "Set_ColorKey00_00",
+            "Shelf00",
+            "Set_WireNeedlenosePliers_00",
+            "Set_BentWire_00",
+            "Set_Match_00",
+            "Set_CinnamonRoll_00",
+            "Set_Handle_00",
+            "Set_Stick_01",
+            "Set_ColorKey01_00",
+            "checkShelf01",
+            "Set_Magnet_00",
+            "Set_Cassotte00_00",
+            "Set_Cassotte01_00",
+            "Set_WaterCassotte00_00",
+            "Set_Stick_02",
+            "Set_SaunaKey_00",
+            "VihitaCount_00",
+            "Set_Ball_00",
+            "Set_ColorKey02_00",
+            "Shelf02",
+            "Set_Lever_00",
+            "isMachine",
+            "Set_WaterCassotte01_00",
+            "Set_ColorKey03_00",
+            "checkShelf03",
+            "Set_Battery_00",
+            "Bear00",
         ];
 
     protected override string[] ViewsWithNativeFrame => ["Room01", "R01_ShelfAll00_00", "Room02"];
@@ -55,7 +84,10 @@ public sealed partial class QB00_GameObject : StageController
 
     protected override IEnumerable<Mechanism> Locks() =>
         [
-            new SwapBoard(QB00_Answers.Cabinet01, "isCabinet01OK", OpensTo("R01_Cabinet01_02", .6, 1.2)) { PressSound = "Oku01" },
+            new SwapBoard(QB00_Answers.Cabinet01, "isCabinet01OK", OpensTo("R01_Cabinet01_02", .6, 1.2))
+            {
+                PressSound = "Oku01",
+            },
             new SequenceLock(QB00_Answers.Box00, "Box00", OpensTo("R03_Box00_02", .6, .4)),
             new DialLock(QB00_Answers.Shelf00, "Shelf00", OpensTo("R01_Shelf00_03", .6, 1)),
             new DialLock(QB00_Answers.Shelf01, "checkShelf01", OpensTo("R01_Shelf01_03", .6, 1, step: 19)),
@@ -67,10 +99,14 @@ public sealed partial class QB00_GameObject : StageController
 
     /// <summary>The pliers bend the wire, whichever of the two is held to the other.</summary>
     Task MovieTelescope(string selected) =>
-        UseAndKeep(selected, "Set_WireNeedlenosePliers_00", async () =>
-        {
-            await Frame("Movie_Wire00_00", 1.6);
-            delItem("Item_Wire_00", "Item_NeedlenosePliers_00");
-            Reward("Item_BentWire_00", step: 11);
-        });
+        UseAndKeep(
+            selected,
+            "Set_WireNeedlenosePliers_00",
+            async () =>
+            {
+                await Frame("Movie_Wire00_00", 1.6);
+                delItem("Item_Wire_00", "Item_NeedlenosePliers_00");
+                Reward("Item_BentWire_00", step: 11);
+            }
+        );
 }

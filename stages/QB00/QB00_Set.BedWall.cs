@@ -6,38 +6,70 @@ public sealed partial class QB00_Set
 
     void AddBedWall()
     {
-        var shelves = new ShelfUnit(new(215, 270, 500, 440), Birch, 2, 2) { Hung = true, Style = FurnitureStyle.Rustic, Depth = .1f, Lining = 0x8a6a52 };
+        var shelves = new ShelfUnit(new(215, 270, 500, 440), Birch, 2, 2)
+        {
+            Hung = true,
+            Style = FurnitureStyle.Rustic,
+            Depth = .1f,
+            Lining = 0x8a6a52,
+        };
         CompartmentDoor[] doors =
         [
-            .. ColourKeys.Select((key, i) => shelves.DoorFor(i) with
-            {
-                Colour = key.Colour.Tone(-.06f),
-                HasKeyhole = true,
-                HasKnob = false,
-                Opening = i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
-            }),
+            .. ColourKeys.Select(
+                (key, i) =>
+                    shelves.DoorFor(i) with
+                    {
+                        Colour = key.Colour.Tone(-.06f),
+                        HasKeyhole = true,
+                        HasKnob = false,
+                        Opening =
+                            i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
+                    }
+            ),
         ];
         var bed = new Bed(new(130, 810, 680, 390), FaluRed) { Wood = Birch, Style = FurnitureStyle.Rustic };
-        var drawers = new ChestOfDrawers(new(160, 1096, 620, 130), LakeBlue, 1, 2) { Hung = true, MissingHandle = 0, Style = FurnitureStyle.Painted, Depth = .012f };
-        var sleeper = (Musti with { Pose = Dog.Poses.Asleep }).StandingIn(bed.Top.OnTop(.6f, 290, 276).Move(0, 30));
-        var cabinet = new Cabinet(new(865, 930, 285, 280), 0x5f8f7a) { Style = FurnitureStyle.Painted, HingedRight = true };
-        var row = Rect.Standing(cabinet.Bounds.MidX, cabinet.Top.Top, 280, 84);
-        var mushrooms = new ShelfFace(row, QB00_Answers.Cabinet01, [0, 1, 2, MissingMushroom], Rect.Around(cabinet.Front.At(.5f, .3f), 54));
-        var threeOfThem = new Sketch(row, (b, _) =>
+        var drawers = new ChestOfDrawers(new(160, 1096, 620, 130), LakeBlue, 1, 2)
         {
-            foreach (var (i, place) in mushrooms.Keys.Index())
+            Hung = true,
+            MissingHandle = 0,
+            Style = FurnitureStyle.Painted,
+            Depth = .012f,
+        };
+        var sleeper = (Musti with { Pose = Dog.Poses.Asleep }).StandingIn(bed.Top.OnTop(.6f, 290, 276).Move(0, 30));
+        var cabinet = new Cabinet(new(865, 930, 285, 280), 0x5f8f7a)
+        {
+            Style = FurnitureStyle.Painted,
+            HingedRight = true,
+        };
+        var row = Rect.Standing(cabinet.Bounds.MidX, cabinet.Top.Top, 280, 84);
+        var mushrooms = new ShelfFace(
+            row,
+            QB00_Answers.Cabinet01,
+            [0, 1, 2, MissingMushroom],
+            Rect.Around(cabinet.Front.At(.5f, .3f), 54)
+        );
+        var threeOfThem = new Sketch(
+            row,
+            (b, _) =>
             {
-                b.Oval(Rect.Around(place.At(.5f, 1), place.Width * .84f, place.Width * .2f), Palette.Brass, .2f);
-                if (i != MissingMushroom)
-                    mushrooms.Indicators[i].DrawAtRest(b);
+                foreach (var (i, place) in mushrooms.Keys.Index())
+                {
+                    b.Oval(Rect.Around(place.At(.5f, 1), place.Width * .84f, place.Width * .2f), Palette.Brass, .2f);
+                    if (i != MissingMushroom)
+                        mushrooms.Indicators[i].DrawAtRest(b);
+                }
             }
-        });
+        );
 
         var wall = Room(
             "Room01",
             [
                 House,
-                new RoomWindow(new(830, 330, 300, 360), Linen) { Curtains = LakeBlue, Outside = Lake with { Seed = 3 } },
+                new RoomWindow(new(830, 330, 300, 360), Linen)
+                {
+                    Curtains = LakeBlue,
+                    Outside = Lake with { Seed = 3 },
+                },
                 shelves,
                 .. doors,
                 bed,
@@ -50,8 +82,12 @@ public sealed partial class QB00_Set
             ]
         );
 
-        var snore = new Indicator(Feeling(Emote.Kinds.Sleep, Rect.Around(sleeper.Bounds.At(.42f, .28f), 52))) { Pivot = sleeper.Bounds.At(.34f, .4f) };
-        wall.Sprite("Anime_Dog00", snore, When.Not("Set_Stick_01")).Repaint("Room01_01", "Set_Stick_01", sleeper.Gone());
+        var snore = new Indicator(Feeling(Emote.Kinds.Sleep, Rect.Around(sleeper.Bounds.At(.42f, .28f), 52)))
+        {
+            Pivot = sleeper.Bounds.At(.34f, .4f),
+        };
+        wall.Sprite("Anime_Dog00", snore, When.Not("Set_Stick_01"))
+            .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone());
         wall.CloseUp("R01_Bed00_00", Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top))
             .Framing(bed.Bounds.Scale(.78f).Move(0, -40))
             .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"))
@@ -69,8 +105,21 @@ public sealed partial class QB00_Set
         var gap = wall.CloseUp("R01_Cabinet01_00", cabinet.Bounds.Union(face))
             .Button("Btn_R01_Cabinet01_01", face)
             .Placement("Set_Mushroom_00", face.Indicators[MissingMushroom].States[MissingMushroom]);
-        var full = gap.Variant("R01_Cabinet01_01", "Set_Mushroom_00", threeOfThem.Gone()).Lock(face, "Btn_R01_Cabinet01Replace", "Btn_R01_EnterCabinet01");
-        full.Variant("R01_Cabinet01_02", "isCabinet01OK", cabinet with { Open = true }, face with { Start = face.Code.Answer, EnterPlace = null })
+        var full = gap.Variant("R01_Cabinet01_01", "Set_Mushroom_00", threeOfThem.Gone())
+            .Lock(face, "Btn_R01_Cabinet01Replace", "Btn_R01_EnterCabinet01");
+        full.Variant(
+                "R01_Cabinet01_02",
+                "isCabinet01OK",
+                cabinet with
+                {
+                    Open = true,
+                },
+                face with
+                {
+                    Start = face.Code.Answer,
+                    EnterPlace = null,
+                }
+            )
             .PickUp("Item_Plate01_00", cabinet.Inside.OnFloor(.5f, 84, 84).Move(0, -6));
     }
 
@@ -78,7 +127,9 @@ public sealed partial class QB00_Set
     {
         var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
         var inside = new OpenDrawer(Shot.Sheet, LakeBlue) { Lining = Linen };
-        var both = wall.CloseUp("R01_DrawerAll00_00", drawers).Framing(drawers.Bounds.Scale(.85f)).Repaint("R01_DrawerAll00_01", "Set_BentWire_00", handle);
+        var both = wall.CloseUp("R01_DrawerAll00_00", drawers)
+            .Framing(drawers.Bounds.Scale(.85f))
+            .Repaint("R01_DrawerAll00_01", "Set_BentWire_00", handle);
 
         both.CloseUp("R01_Drawer00_01", drawers.Drawer(0))
             .Button("Btn_R01_Drawer00_02", drawers.Drawer(0))
@@ -88,7 +139,11 @@ public sealed partial class QB00_Set
             .PickUp("Item_Magnet_00", inside.Inside.Part(.1f, .2f, .36f, .36f), turn: -18)
             .PickUp("Item_Match_00", inside.Inside.Part(.52f, .5f, .4f, .36f), turn: 12);
         both.CloseUp("R01_Drawer01_01", drawers.Drawer(1))
-            .Showing(inside, new Figure("socks").At(inside.Inside.Part(.06f, .12f, .42f, .42f), -12), new Figure("gloves").At(inside.Inside.Part(.1f, .56f, .36f, .36f), 10))
+            .Showing(
+                inside,
+                new Figure("socks").At(inside.Inside.Part(.06f, .12f, .42f, .42f), -12),
+                new Figure("gloves").At(inside.Inside.Part(.1f, .56f, .36f, .36f), 10)
+            )
             .PickUp("Item_Plate00_00", inside.Inside.Part(.56f, .36f, .32f, .32f), turn: 8);
     }
 
@@ -101,35 +156,72 @@ public sealed partial class QB00_Set
             var key = $"Set_ColorKey{shelf:00}_00";
             return all.CloseUp($"R01_Shelf{shelf:00}_01", door)
                 .Button($"Btn_R01_Shelf{shelf:00}_02", door)
-                .Placement(key, new InsertedKey(ColourKeys[shelf].Colour).At(door.Keyhole.Scale(2)), When.All(key, When.Not(solved)))
+                .Placement(
+                    key,
+                    new InsertedKey(ColourKeys[shelf].Colour).At(door.Keyhole.Scale(2)),
+                    When.All(key, When.Not(solved))
+                )
                 .Variant($"R01_Shelf{shelf:00}_02", key, door with { HasKeyhole = false })
                 .Lock(face, press, enter)
-                .Variant($"R01_Shelf{shelf:00}_03", solved, door with { Open = true, Contents = contents }, face.Gone());
+                .Variant(
+                    $"R01_Shelf{shelf:00}_03",
+                    solved,
+                    door with
+                    {
+                        Open = true,
+                        Contents = contents,
+                    },
+                    face.Gone()
+                );
         }
         Rect Front(int shelf) => doors[shelf].Bounds.Inset(5);
         Rect Floor(int shelf) => doors[shelf].Inside.Part(.18f, .3f, .64f, .66f);
 
-        Unlocked(0, new DialFace(Front(0), QB00_Answers.Shelf00) { Motif = Stick.At(Square, 28) }, "Btn_R01_Shelf", "Btn_R01_EnterShelf", "Shelf00")
+        Unlocked(
+                0,
+                new DialFace(Front(0), QB00_Answers.Shelf00) { Motif = Stick.At(Square, 28) },
+                "Btn_R01_Shelf",
+                "Btn_R01_EnterShelf",
+                "Shelf00"
+            )
             .PickUp("Item_NeedlenosePliers_00", Floor(0), turn: 30);
 
-        var steel = new Sketch(doors[1].Bounds.Inset(14).Move(-6, 0), (b, r) =>
+        var steel = new Sketch(
+            doors[1].Bounds.Inset(14).Move(-6, 0),
+            (b, r) =>
+            {
+                b.Slab(r, Palette.Steel, 6, 3);
+                b.Rim(r.Inset(12), Palette.Steel.Tone(-.2f), 1.5f, 4);
+                using (b.Silhouette(Palette.Iron.Faded(.35f)))
+                    new Magnet().At(r.Scale(.42f)).Draw(b);
+            }
+        );
+        var posts = new DialFace(Front(1), QB00_Answers.Shelf01)
         {
-            b.Slab(r, Palette.Steel, 6, 3);
-            b.Rim(r.Inset(12), Palette.Steel.Tone(-.2f), 1.5f, 4);
-            using (b.Silhouette(Palette.Iron.Faded(.35f)))
-                new Magnet().At(r.Scale(.42f)).Draw(b);
-        });
-        var posts = new DialFace(Front(1), QB00_Answers.Shelf01) { Labels = [.. Enumerable.Range(0, 4).Select(ShapePosts.Label)] };
+            Labels = [.. Enumerable.Range(0, 4).Select(ShapePosts.Label)],
+        };
         Unlocked(1, posts, "Btn_R01_ButtonShelf01", "Btn_R01_EnterShelf01", "checkShelf01", steel)
             .Button("Btn_R01_Shelf01_04", steel)
             .Placement("Set_Magnet_00", new Magnet().At(steel.Bounds.Scale(.44f)))
             .Variant("R01_Shelf01_04", "Set_Magnet_00", doors[1] with { Open = true })
             .PickUp("Item_Cassotte00_00", Floor(1).Move(0, 20).Scale(1.15f));
 
-        Unlocked(2, new ButtonFace(Front(2), QB00_Answers.Shelf02) { Motif = Possu }, "Btn_R01_ButtonShelf02", "Btn_R01_EnterShelf02", "Shelf02")
+        Unlocked(
+                2,
+                new ButtonFace(Front(2), QB00_Answers.Shelf02) { Motif = Possu },
+                "Btn_R01_ButtonShelf02",
+                "Btn_R01_EnterShelf02",
+                "Shelf02"
+            )
             .PickUp("Item_Lever_00", Floor(2), turn: 20);
 
-        Unlocked(3, new DialFace(Front(3), QB00_Answers.Shelf03) { Motif = TwoMats }, "Btn_R01_ButtonShelf03", "Btn_R01_EnterShelf03", "checkShelf03")
+        Unlocked(
+                3,
+                new DialFace(Front(3), QB00_Answers.Shelf03) { Motif = TwoMats },
+                "Btn_R01_ButtonShelf03",
+                "Btn_R01_EnterShelf03",
+                "checkShelf03"
+            )
             .PickUp("Item_Battery_00", Floor(3).Scale(.7f).Move(0, 34), turn: 35);
     }
 }

@@ -6,31 +6,54 @@ public sealed partial class QB00_Set
     static readonly Colour SaunaMat = 0xf6ecd0;
 
     /// <summary>The sign of the two mats that belong together.</summary>
-    static readonly Prop TwoMats = new Sketch(new(0, 0, 100, 100), (b, _) =>
-    {
-        b.Slab(new(2, 16, 74, 46), GardenMat, 5);
-        b.Slab(new(24, 40, 74, 46), SaunaMat.Tone(-.12f), 5);
-    });
+    static readonly Prop TwoMats = new Sketch(
+        new(0, 0, 100, 100),
+        (b, _) =>
+        {
+            b.Slab(new(2, 16, 74, 46), GardenMat, 5);
+            b.Slab(new(24, 40, 74, 46), SaunaMat.Tone(-.12f), 5);
+        }
+    );
 
     void AddGarden()
     {
         var cabin = new Rect(700, 470, 520, 560);
-        var door = new Door(Rect.Standing(cabin.MidX - 40, cabin.Bottom, 210, 440), Palette.Walnut) { Style = DoorStyle.Plank, HasKeyhole = true, Handle = DoorHandle.Ring, Trim = Linen, Beyond = SaunaShell };
+        var door = new Door(Rect.Standing(cabin.MidX - 40, cabin.Bottom, 210, 440), Palette.Walnut)
+        {
+            Style = DoorStyle.Plank,
+            HasKeyhole = true,
+            Handle = DoorHandle.Ring,
+            Trim = Linen,
+            Beyond = SaunaShell,
+        };
         door = door with { Fittings = [SaunaSign.Look.At(door.SignPlace.Scale(1.5f))] };
         var fence = new ShapePosts(new(150, 720, 360, 270), QB00_Answers.Shelf01);
         var telescope = new Telescope().StandingIn(new(520, 750, 170, 290));
-        var mat = new Rug(Rect.Around(new(door.Bounds.MidX, cabin.Bottom + 50), 270, 76), GardenMat, FaluRed) { Style = RugStyle.Plain, Motif = new HalfDigits(QB00_Answers.Shelf03.Text, 0) };
+        var mat = new Rug(Rect.Around(new(door.Bounds.MidX, cabin.Bottom + 50), 270, 76), GardenMat, FaluRed)
+        {
+            Style = RugStyle.Plain,
+            Motif = new HalfDigits(QB00_Answers.Shelf03.Text, 0),
+        };
         var kennel = new Kennel(new(100, 1110, 300, 280), LakeBlue);
         var tub = new Tub(new(880, 1190, 320, 230));
 
         var garden = Room(
                 "Room04",
-                new OutdoorShell(Lake, new Lawn(0x86b45e) { Flowers = Linen }) { GroundLine = 930, Facade = new LogWall(FaluRed), FacadeBounds = cabin, Roof = Palette.Iron },
+                new OutdoorShell(Lake, new Lawn(0x86b45e) { Flowers = Linen })
+                {
+                    GroundLine = 930,
+                    Facade = new LogWall(FaluRed),
+                    FacadeBounds = cabin,
+                    Roof = Palette.Iron,
+                },
                 new GardenTree(new(-120, 130, 440, 830), 0x8fbf5e, TreeStyle.Birch),
                 new Fence(new(-60, 882, 215, 108), Palette.Paper, FenceStyle.Picket),
                 fence,
                 door,
-                new RoomWindow(Rect.Around(cabin.At(.84f, .4f), 110, 130), Linen) { Outside = new(Scenery.Forest, TimeOfDay.Evening) },
+                new RoomWindow(Rect.Around(cabin.At(.84f, .4f), 110, 130), Linen)
+                {
+                    Outside = new(Scenery.Forest, TimeOfDay.Evening),
+                },
                 mat,
                 telescope,
                 kennel,
@@ -39,12 +62,24 @@ public sealed partial class QB00_Set
             )
             .BackTo("Room02");
 
-        garden.CloseUp("R04_Fence00_00", fence).PickUp("Item_ExtraItem_04", fence.Bounds.OnFloor(.92f, 30, 28).Move(0, 26));
-        garden.CloseUp("R04_Mat00_00", mat).Showing(new Lawn(0x86b45e).Over(Shot.Sheet), MatFromAbove(GardenMat, half: 0));
+        garden
+            .CloseUp("R04_Fence00_00", fence)
+            .PickUp("Item_ExtraItem_04", fence.Bounds.OnFloor(.92f, 30, 28).Move(0, 26));
+        garden
+            .CloseUp("R04_Mat00_00", mat)
+            .Showing(new Lawn(0x86b45e).Over(Shot.Sheet), MatFromAbove(GardenMat, half: 0));
 
         var locked = garden.CloseUp("R04_SaunaDoor00_00", door).Button("Btn_R04_SaunaDoor00_01", door.Opening);
-        locked.Frame("Movie_SaunaDoor00_00", new InsertedKey(Palette.Steel).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3.4f))).Framing(door.Keyhole.Grow(70));
-        locked.Variant("R04_SaunaDoor00_01", "Set_SaunaKey_00", door with { Open = true }).Doorway("Btn_R04_GoRoom05", door.Opening, "Room05");
+        locked
+            .Frame(
+                "Movie_SaunaDoor00_00",
+                new InsertedKey(Palette.Steel).At(door.Keyhole.Scale(2)),
+                Sparkle(door.Keyhole.Scale(3.4f))
+            )
+            .Framing(door.Keyhole.Grow(70));
+        locked
+            .Variant("R04_SaunaDoor00_01", "Set_SaunaKey_00", door with { Open = true })
+            .Doorway("Btn_R04_GoRoom05", door.Opening, "Room05");
 
         var dog = AddKennel(garden, kennel);
         var bather = AddTub(garden, tub);
@@ -52,7 +87,9 @@ public sealed partial class QB00_Set
         AddTelescope(garden.CloseUp("R04_Telescope00_00", telescope), telescope);
 
         var friends = Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy, Carrying = RedBall };
-        garden.Still(EndingPicture, friends.StandingIn(new(430, 990, 330, 310)), bather).Framing(Shot.Sheet.Part(.14f, .34f, .76f, .66f));
+        garden
+            .Still(EndingPicture, friends.StandingIn(new(430, 990, 330, 310)), bather)
+            .Framing(Shot.Sheet.Part(.14f, .34f, .76f, .66f));
         garden
             .Still(
                 BonusEndingPicture,
@@ -61,18 +98,23 @@ public sealed partial class QB00_Set
                 new Cup(LakeBlue) { Liquid = Palette.Walnut, Steaming = true }.StandingIn(new(580, 1160, 90, 86)),
                 new SugarCubes().StandingIn(new(660, 1190, 70, 64)),
                 Feeling(Emote.Kinds.Hearts, new(590, 900, 140, 140)),
-                tub.Gone(), kennel.Gone())
+                tub.Gone(),
+                kennel.Gone()
+            )
             .Framing(Shot.Sheet.Part(.22f, .5f, .56f, .44f));
     }
 
     static Prop MatFromAbove(Colour colour, int half) =>
-        new Sketch(Rect.Around(Shot.Sheet.At(.5f, .46f), 1080, 680), (b, r) =>
-        {
-            b.Shadow(r.Move(8, 14), 14);
-            new Carpet(colour).Cover(b, r, 30);
-            b.Rim(r.Inset(36), FaluRed, 18, 12);
-            new HalfDigits(QB00_Answers.Shelf03.Text, half).At(r.Inset(130)).Draw(b);
-        });
+        new Sketch(
+            Rect.Around(Shot.Sheet.At(.5f, .46f), 1080, 680),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(8, 14), 14);
+                new Carpet(colour).Cover(b, r, 30);
+                b.Rim(r.Inset(36), FaluRed, 18, 12);
+                new HalfDigits(QB00_Answers.Shelf03.Text, half).At(r.Inset(130)).Draw(b);
+            }
+        );
 
     static Prop AddKennel(View garden, Kennel kennel)
     {
@@ -91,13 +133,27 @@ public sealed partial class QB00_Set
             (Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(seat.Move(20, 0))
         );
 
-        var home = empty.Variant("R04_DogHouse00_01", "Set_Stick_01", bone.Gone(), dog)
+        var home = empty
+            .Variant("R04_DogHouse00_01", "Set_Stick_01", bone.Gone(), dog)
             .Placement("DogWish", wish, When.Not("Set_Ball_00"))
             .Button("Btn_R04_DogHouse00_02", seat.Union(wish));
-        Prop Doing(Dog.Poses pose, Prop? carrying) => dog with { Thing = Musti with { Pose = pose, Mood = AnimalMood.Happy, Carrying = carrying } };
+        Prop Doing(Dog.Poses pose, Prop? carrying) =>
+            dog with
+            {
+                Thing = Musti with { Pose = pose, Mood = AnimalMood.Happy, Carrying = carrying },
+            };
         home.Frame("Movie_Dog00_00", Doing(Dog.Poses.Begging, null), RedBall.At(Rect.Around(seat.At(-.1f, -.3f), 56)));
-        home.Frame("Movie_Dog00_01", Doing(Dog.Poses.Running, RedBall), new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(seat.At(1.1f, .6f), 80)));
-        home.Frame("Movie_Dog00_02", Doing(Dog.Poses.Sitting, ColourKeys[2]), RedBall.StandingIn(Rect.Standing(seat.Left - 10, seat.Bottom, 56, 56)), Feeling(Emote.Kinds.Hearts, wish));
+        home.Frame(
+            "Movie_Dog00_01",
+            Doing(Dog.Poses.Running, RedBall),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(seat.At(1.1f, .6f), 80))
+        );
+        home.Frame(
+            "Movie_Dog00_02",
+            Doing(Dog.Poses.Sitting, ColourKeys[2]),
+            RedBall.StandingIn(Rect.Standing(seat.Left - 10, seat.Bottom, 56, 56)),
+            Feeling(Emote.Kinds.Hearts, wish)
+        );
         return dog;
     }
 
@@ -106,7 +162,11 @@ public sealed partial class QB00_Set
         var full = garden.CloseUp("R04_Pail00_00", tub.Bounds.Grow(20).Move(0, -30)).Button("Btn_R04_Pail00_01", tub);
         var dip = Rect.Around(tub.Surface.At(.62f, .1f), 190, 110);
         foreach (var frame in new[] { "Movie_Pail00_00", "Movie_Pail01_00" })
-            full.Frame(frame, new WaterSplash(Water).At(Rect.Around(tub.Surface.At(.42f, .1f), 130)), FullScoop.At(dip, -12));
+            full.Frame(
+                frame,
+                new WaterSplash(Water).At(Rect.Around(tub.Surface.At(.42f, .1f), 130)),
+                FullScoop.At(dip, -12)
+            );
 
         var soaking = tub with { Bather = Possu with { Mood = AnimalMood.EyesShut } };
         full.Variant("R04_Pail00_01", "Set_WaterCassotte01_00", soaking);
@@ -123,35 +183,44 @@ public sealed partial class QB00_Set
         int[] hutOfLamp = [3, 0, 1, 2];
         Rect Window(int lamp) => huts[hutOfLamp[lamp]].Part(.14f, .36f, .72f, .56f).Square();
 
-        var shore = new Sketch(Shot.Sheet, (b, sheet) =>
-        {
-            b.Fill(sheet, Colour.Night, relief: 0);
-            using var view = b.Clip(lens, lens.Width / 2);
-            new Landscape(Scenery.Forest, TimeOfDay.Morning).Fill(b, Rect.Edges(lens.Left, lens.Top, lens.Right, huts[0].Bottom));
-            new OpenWater(LakeBlue).Cover(b, Rect.Edges(lens.Left, huts[0].Bottom, lens.Right, lens.Bottom));
-            foreach (var hut in huts)
+        var shore = new Sketch(
+            Shot.Sheet,
+            (b, sheet) =>
             {
-                new Planks(FaluRed) { Scale = .4f }.Cover(b, hut.Part(0, .28f, 1, .74f));
-                b.Polygon(Palette.Iron, hut.At(-.08f, .3f), hut.At(.5f, -.04f), hut.At(1.08f, .3f));
+                b.Fill(sheet, Colour.Night, relief: 0);
+                using var view = b.Clip(lens, lens.Width / 2);
+                new Landscape(Scenery.Forest, TimeOfDay.Morning).Fill(
+                    b,
+                    Rect.Edges(lens.Left, lens.Top, lens.Right, huts[0].Bottom)
+                );
+                new OpenWater(LakeBlue).Cover(b, Rect.Edges(lens.Left, huts[0].Bottom, lens.Right, lens.Bottom));
+                foreach (var hut in huts)
+                {
+                    new Planks(FaluRed) { Scale = .4f }.Cover(b, hut.Part(0, .28f, 1, .74f));
+                    b.Polygon(Palette.Iron, hut.At(-.08f, .3f), hut.At(.5f, -.04f), hut.At(1.08f, .3f));
+                }
+                foreach (var (lamp, sign) in signs.Index())
+                {
+                    b.Slab(Window(lamp), Palette.Ink, 14, -4);
+                    using (b.Faded(.35f))
+                        sign.Look.At(Window(lamp).Scale(.74f)).Draw(b);
+                }
+                b.Ring(lens.Centre, lens.Width / 2, Palette.Brass.Tone(-.3f), 40);
             }
-            foreach (var (lamp, sign) in signs.Index())
-            {
-                b.Slab(Window(lamp), Palette.Ink, 14, -4);
-                using (b.Faded(.35f))
-                    sign.Look.At(Window(lamp).Scale(.74f)).Draw(b);
-            }
-            b.Ring(lens.Centre, lens.Width / 2, Palette.Brass.Tone(-.3f), 40);
-        });
+        );
 
         var through = near.CloseUp("R04_Telescope00_01", telescope.Bounds.Part(0, 0, 1, .45f)).Showing(shore);
         foreach (var (lamp, sign) in signs.Index())
         {
-            var light = new Sketch(Window(lamp).Grow(40), (b, r) =>
-            {
-                b.Glow(r.Centre, r.Width * .66f, Colour.Day);
-                b.Fill(Window(lamp), Colour.Day, 14, 0);
-                sign.Look.At(Window(lamp).Scale(.8f)).Draw(b);
-            });
+            var light = new Sketch(
+                Window(lamp).Grow(40),
+                (b, r) =>
+                {
+                    b.Glow(r.Centre, r.Width * .66f, Colour.Day);
+                    b.Fill(Window(lamp), Colour.Day, 14, 0);
+                    sign.Look.At(Window(lamp).Scale(.8f)).Draw(b);
+                }
+            );
             through.Sprite($"Anime_Light00_{lamp}", new Indicator(light) { Rest = Indicator.Hidden });
         }
     }

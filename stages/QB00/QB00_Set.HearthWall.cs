@@ -4,18 +4,32 @@ public sealed partial class QB00_Set
 {
     void AddHearthWall()
     {
-        var door = new Door(new(135, 450, 290, 650), FaluRed) { Style = DoorStyle.Plank, HasKeyhole = true, Trim = Linen, Beyond = Lake };
+        var door = new Door(new(135, 450, 290, 650), FaluRed)
+        {
+            Style = DoorStyle.Plank,
+            HasKeyhole = true,
+            Trim = Linen,
+            Beyond = Lake,
+        };
         var sign = new LetterSign(Rect.Around(door.SignPlace.Centre, 236, 112), "my velkin", QB00_Answers.Bear00);
         door = door with { Fittings = [sign] };
 
-        var hearth = new Fireplace(new(455, 720, 440, 440), new Stonework(0xb9b2ab, StoneStyle.Rubble)) { Breast = Linen };
+        var hearth = new Fireplace(new(455, 720, 440, 440), new Stonework(0xb9b2ab, StoneStyle.Rubble))
+        {
+            Breast = Linen,
+        };
         var trivet = hearth.Inside.OnFloor(.2f, 104, 74).Move(0, 22);
         hearth = hearth with { Contents = [Pan(trivet, new CinnamonRoll(Baked: false))] };
 
         var print = new Painting(new(570, 270, 210, 300), Palette.Walnut) { Ground = 0x35597c };
         print = print with { Subject = new Group(new Lily(QB00_Answers.Box00.Answer) { Leaves = .3f }, UpwardArrow) };
 
-        var cupboard = new Cabinet(new(925, 610, 225, 560), LakeBlue) { Style = FurnitureStyle.Painted, Double = true, Shelves = 1 };
+        var cupboard = new Cabinet(new(925, 610, 225, 560), LakeBlue)
+        {
+            Style = FurnitureStyle.Painted,
+            Double = true,
+            Shelves = 1,
+        };
         var wire = WireLashing(Rect.Around(cupboard.Front.Centre, 96, 64));
 
         var wall = Room(
@@ -39,20 +53,41 @@ public sealed partial class QB00_Set
 
         var opened = cupboard with { Open = true };
         var tied = wall.CloseUp("R00_Cabinet00_00", cupboard).Button("Btn_R00_Cabinet00_01", wire.Bounds.Grow(30));
-        tied.Frame("Movie_Cabinet00_00", Cutters.At(Rect.Around(wire.Bounds.At(.9f, 1.5f), 150), -30), Sparkle(wire.Bounds.Grow(14))).Framing(wire.Bounds.Grow(110));
+        tied.Frame(
+                "Movie_Cabinet00_00",
+                Cutters.At(Rect.Around(wire.Bounds.At(.9f, 1.5f), 150), -30),
+                Sparkle(wire.Bounds.Grow(14))
+            )
+            .Framing(wire.Bounds.Grow(110));
         tied.Variant("R00_Cabinet00_01", "Set_Pliers_00", opened, wire.Gone())
             .PickUp("Item_Stick_00", Stick.At(cupboard.Inside.Inset(16, 14)));
         wall.Repaint("Room00_01", "Set_Pliers_00", opened, wire.Gone());
 
         AddFire(wall, hearth, trivet);
-        wall.Still(TitlePicture, hearth with { Fire = FireState.Lit, Contents = [] }, (Musti with { Mood = AnimalMood.Happy }).StandingIn(new(270, 990, 300, 290)), Possu.StandingIn(new(790, 1030, 230, 245)))
+        wall.Still(
+                TitlePicture,
+                hearth with
+                {
+                    Fire = FireState.Lit,
+                    Contents = [],
+                },
+                (Musti with { Mood = AnimalMood.Happy }).StandingIn(new(270, 990, 300, 290)),
+                Possu.StandingIn(new(790, 1030, 230, 245))
+            )
             .Framing(Shot.Sheet.Part(.2f, .42f, .64f, .52f));
     }
 
     static void AddExit(View wall, Door door)
     {
-        var shut = wall.CloseUp("R00_Door00_00", door).Framing(door.Bounds.Part(0, .04f, 1, .7f)).Button("Btn_R00_Door00_01", door.Opening);
-        shut.Frame("Movie_Door00_00", new InsertedKey(Palette.Brass).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3.4f))).Framing(door.Keyhole.Grow(90));
+        var shut = wall.CloseUp("R00_Door00_00", door)
+            .Framing(door.Bounds.Part(0, .04f, 1, .7f))
+            .Button("Btn_R00_Door00_01", door.Opening);
+        shut.Frame(
+                "Movie_Door00_00",
+                new InsertedKey(Palette.Brass).At(door.Keyhole.Scale(2)),
+                Sparkle(door.Keyhole.Scale(3.4f))
+            )
+            .Framing(door.Keyhole.Grow(90));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
     }
 
@@ -66,34 +101,63 @@ public sealed partial class QB00_Set
         var raked = doused with { Contents = [Pan(trivet, null)] };
 
         var cold = wall.CloseUp("R00_Fireplace00_00", hearth).Button("Btn_R00_Fireplace00_01", inside);
-        cold.Frame("Movie_Fireplace00_00", new Matchstick { Lit = true }.At(inside.Part(.56f, .42f, .4f, .5f), -50)).Framing(inside.Grow(20));
-        cold.Frame("Movie_Fireplace00_01", lit with { Contents = [Pan(trivet, new CinnamonRoll()), new SteamWisps().At(trivet.Move(0, -64))] }).Framing(inside.Grow(20));
+        cold.Frame("Movie_Fireplace00_00", new Matchstick { Lit = true }.At(inside.Part(.56f, .42f, .4f, .5f), -50))
+            .Framing(inside.Grow(20));
+        cold.Frame(
+                "Movie_Fireplace00_01",
+                lit with
+                {
+                    Contents = [Pan(trivet, new CinnamonRoll()), new SteamWisps().At(trivet.Move(0, -64))],
+                }
+            )
+            .Framing(inside.Grow(20));
 
         var burning = cold.Variant("R00_Fireplace00_01", "Set_Match_00", lit).Button("Btn_R00_Fireplace00_02", inside);
-        burning.Frame("Movie_Fireplace01_00", FullScoop.At(inside.Part(.4f, -.05f, .75f, .5f), -30), new WaterSplash(Water).At(inside.Part(.2f, .35f, .6f, .55f)), new Steam(inside));
+        burning.Frame(
+            "Movie_Fireplace01_00",
+            FullScoop.At(inside.Part(.4f, -.05f, .75f, .5f), -30),
+            new WaterSplash(Water).At(inside.Part(.2f, .35f, .6f, .55f)),
+            new Steam(inside)
+        );
 
-        var wet = cold.Variant("R00_Fireplace00_02", "Set_WaterCassotte00_00", doused).Button("Btn_R00_Fireplace00_03", inside);
+        var wet = cold.Variant("R00_Fireplace00_02", "Set_WaterCassotte00_00", doused)
+            .Button("Btn_R00_Fireplace00_03", inside);
         wet.Frame("Movie_Fireplace02_00", Stick.At(Rect.Around(key.Bounds.At(.2f, 2.7f), 380), 190));
 
-        cold.Variant("R00_Fireplace00_03", "Set_Stick_02", raked).PickUp("Item_ExtraItem_00", hearth.Top.OnTop(.29f, 34, 32));
+        cold.Variant("R00_Fireplace00_03", "Set_Stick_02", raked)
+            .PickUp("Item_ExtraItem_00", hearth.Top.OnTop(.29f, 34, 32));
         wall.Repaint("Room00_02", "Set_Match_00", lit).Repaint("Room00_03", "Set_WaterCassotte00_00", raked);
     }
 
     /// <summary>Tells the player to read the lily from the ground up.</summary>
-    static Prop UpwardArrow => new Sketch(new(0, 0, 200, 300), (b, _) => b.Stroke("M188 294 V236 M178 250 L188 234 L198 250", Palette.Yellow, 5));
+    static Prop UpwardArrow =>
+        new Sketch(
+            new(0, 0, 200, 300),
+            (b, _) => b.Stroke("M188 294 V236 M178 250 L188 234 L198 250", Palette.Yellow, 5)
+        );
 
     static Prop Pan(Rect place, Prop? dough) =>
-        new Sketch(place, (b, r) =>
-        {
-            b.Oval(r.Part(0, .62f, 1, .38f), Palette.Ink);
-            b.Oval(r.Part(.04f, .6f, .92f, .28f), Palette.Iron);
-            dough?.At(r.Part(.14f, .1f, .72f, .72f)).Draw(b);
-        });
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Oval(r.Part(0, .62f, 1, .38f), Palette.Ink);
+                b.Oval(r.Part(.04f, .6f, .92f, .28f), Palette.Iron);
+                dough?.At(r.Part(.14f, .1f, .72f, .72f)).Draw(b);
+            }
+        );
 
     static Prop WireLashing(Rect place) =>
-        new Sketch(place, (b, r) =>
-        {
-            using var sheet = b.Within(r, 96, 64);
-            b.Tubing("M14 20 C34 10 62 46 84 38 M12 32 C36 26 60 34 84 28 M14 44 C34 52 62 14 82 18 M14 20 Q6 32 14 44 M82 18 Q90 28 84 38 M48 32 Q42 50 54 60", Palette.Iron, 5);
-        });
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                using var sheet = b.Within(r, 96, 64);
+                b.Tubing(
+                    "M14 20 C34 10 62 46 84 38 M12 32 C36 26 60 34 84 28 M14 44 C34 52 62 14 82 18 M14 20 Q6 32 14 44 M82 18 Q90 28 84 38 M48 32 Q42 50 54 60",
+                    Palette.Iron,
+                    5
+                );
+            }
+        );
 }

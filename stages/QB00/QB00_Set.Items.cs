@@ -23,7 +23,15 @@ public sealed partial class QB00_Set
     static readonly HockeyStick Stick = new();
     static readonly Pliers Cutters = new(Palette.Red);
     static readonly Pliers NeedleNose = new(Palette.Yellow) { NeedleNose = true };
-    static readonly Prop BentWire = new Sketch(new(0, 0, 150, 90), (b, _) => b.Tubing("M62 12 Q50 2 40 12 Q10 20 12 52 Q14 80 44 80 H106 Q136 80 138 52 Q140 20 110 12 Q100 2 88 12", Palette.Steel.Tone(-.1f), 8));
+    static readonly Prop BentWire = new Sketch(
+        new(0, 0, 150, 90),
+        (b, _) =>
+            b.Tubing(
+                "M62 12 Q50 2 40 12 Q10 20 12 52 Q14 80 44 80 H106 Q136 80 138 52 Q140 20 110 12 Q100 2 88 12",
+                Palette.Steel.Tone(-.1f),
+                8
+            )
+    );
     static readonly Ladle Scoop = new(0xc9784a);
     static readonly Ladle FullScoop = Scoop with { Liquid = Water };
     static readonly Ball RedBall = new(Palette.Red) { Stripe = Palette.Paper };
@@ -63,6 +71,12 @@ public sealed partial class QB00_Set
             Item($"Item_ExtraItem_{i:00}", new SugarCubes());
 
         var wire = Rect.Around(Shot.Sheet.At(.46f, .38f), 720);
-        Workbench("Movie_Wire00_00", LakeBlue, BentWire.At(wire), NeedleNose.At(Rect.Around(wire.At(.86f, 1.05f), 680), -25), Sparkle(Rect.Around(wire.At(.2f, .1f), 260)));
+        Workbench(
+            "Movie_Wire00_00",
+            LakeBlue,
+            BentWire.At(wire),
+            NeedleNose.At(Rect.Around(wire.At(.86f, 1.05f), 680), -25),
+            Sparkle(Rect.Around(wire.At(.2f, .1f), 260))
+        );
     }
 }

@@ -5,7 +5,14 @@ public sealed partial class QB00_Set
     /// <summary>How far the machine lifts the drum off the stones.</summary>
     public const float DrumLift = 330;
 
-    static readonly IndoorShell SaunaShell = new(new Planks(0xc08a58) { Across = true, Length = 2000 }, new Planks(0x8f6848)) { Ceiling = new Planks(0x8a5a3a), Skirting = false };
+    static readonly IndoorShell SaunaShell = new(
+        new Planks(0xc08a58) { Across = true, Length = 2000 },
+        new Planks(0x8f6848)
+    )
+    {
+        Ceiling = new Planks(0x8a5a3a),
+        Skirting = false,
+    };
 
     void AddSauna()
     {
@@ -15,15 +22,23 @@ public sealed partial class QB00_Set
         var upper = new Rect(70, 860, 700, 44);
         var lower = new Rect(40, 1090, 760, 52);
         var towel = new Rect(190, lower.Top - 44, 380, 150);
-        var mat = new Sketch(towel, (b, r) =>
-        {
-            b.Polygon(SaunaMat, r.At(.06f, 0), r.At(1, 0), r.At(.98f, .3f), r.At(0, .3f));
-            b.Fill(r.Part(0, .3f, .98f, .7f), SaunaMat.Tone(-.08f), 4);
-            b.Rim(r.Part(.03f, .4f, .92f, .5f), FaluRed, 5, 3);
-            TwoMats.At(r.Part(0, .45f, .98f, .4f)).Draw(b);
-        });
+        var mat = new Sketch(
+            towel,
+            (b, r) =>
+            {
+                b.Polygon(SaunaMat, r.At(.06f, 0), r.At(1, 0), r.At(.98f, .3f), r.At(0, .3f));
+                b.Fill(r.Part(0, .3f, .98f, .7f), SaunaMat.Tone(-.08f), 4);
+                b.Rim(r.Part(.03f, .4f, .92f, .5f), FaluRed, 5, 3);
+                TwoMats.At(r.Part(0, .45f, .98f, .4f)).Draw(b);
+            }
+        );
         var sleeper = (Possu with { Pose = Pig.Poses.Asleep }).At(Rect.Standing(towel.MidX, lower.Top, 300, 318));
-        var poster = new Painting(new(170, 330, 250, 340), Linen) { Style = Painting.Styles.Poster, Subject = MatSum, Ground = 0x35597c };
+        var poster = new Painting(new(170, 330, 250, 340), Linen)
+        {
+            Style = Painting.Styles.Poster,
+            Subject = MatSum,
+            Ground = 0x35597c,
+        };
         var whisk = new Whisk(RedBall).At(new(530, 170, 230, 432));
 
         var sauna = Room(
@@ -40,69 +55,111 @@ public sealed partial class QB00_Set
                 stove,
                 drum,
                 new Sconce(new(440, 480, 80, 120), Linen),
- new Light(TimeOfDay.Noon) { Lamps = [stove.Bounds.At(.5f, .66f)] }
+                new Light(TimeOfDay.Noon) { Lamps = [stove.Bounds.At(.5f, .66f)] }
             )
             .BackTo("Room04");
 
         sauna.CloseUp("R05_Poster00_00", poster);
-        sauna.CloseUp("R05_Mat01_00", sleeper.Bounds.Part(0, .3f, 1, .7f).Union(towel))
+        sauna
+            .CloseUp("R05_Mat01_00", sleeper.Bounds.Part(0, .3f, 1, .7f).Union(towel))
             .Variant("R05_Mat01_01", "Set_WaterCassotte01_00", sleeper.Gone())
-            .Showing(new Planks(Birch.Tone(-.1f)) { Across = true, Scale = 2 }.Over(Shot.Sheet), MatFromAbove(SaunaMat, half: 1))
+            .Showing(
+                new Planks(Birch.Tone(-.1f)) { Across = true, Scale = 2 }.Over(Shot.Sheet),
+                MatFromAbove(SaunaMat, half: 1)
+            )
             .PickUp("Item_ColorKey03_00", Rect.Around(Shot.Sheet.At(.8f, .7f), 280), turn: 20);
 
         var bare = whisk with { Thing = new Whisk() };
         var fallen = upper.OnTop(.82f, 76, 76).Move(0, -8);
-        sauna.CloseUp("R05_Vihta00_00", whisk.Bounds.Union(fallen), whisk.Gone())
-            
+        sauna
+            .CloseUp("R05_Vihta00_00", whisk.Bounds.Union(fallen), whisk.Gone())
             .Sprite("Anime_Vihta00", new Indicator(whisk) { Pivot = whisk.Bounds.At(.5f, 0) })
             .Button("Btn_R05_Vihta00_01", whisk)
             .Variant("R05_Vihta00_01", "VihitaCount_00", bare)
             .PickUp("Item_Ball_00", fallen);
-        sauna.Placement("ShakenWhisk", bare, "VihitaCount_00")
+        sauna
+            .Placement("ShakenWhisk", bare, "VihitaCount_00")
             .Placement("FallenBall", RedBall.At(fallen), When.All("VihitaCount_00", When.Not("Item_Ball_00")))
-            .Placement("KeyOnMat", ColourKeys[3].At(Rect.Around(towel.At(.5f, .12f), 90)), When.All("Set_WaterCassotte01_00", When.Not("Item_ColorKey03_00")));
+            .Placement(
+                "KeyOnMat",
+                ColourKeys[3].At(Rect.Around(towel.At(.5f, .12f), 90)),
+                When.All("Set_WaterCassotte01_00", When.Not("Item_ColorKey03_00"))
+            );
 
         var steam = new Steam(Rect.Edges(500, 300, 1280, stove.Stones.Bottom));
         var covered = sauna.CloseUp("R05_SaunaStone00_00", stove.Bounds.Grow(40).Move(0, -40));
-        covered.Frame("Movie_SaunaStone00_00", drum.Gone()).Framing(stove.Bounds.Union(stove.Stones.Move(0, -DrumLift - 60))).Sprite("Anime_Drum00", drum);
-        var hot = covered.Variant("R05_SaunaStone00_01", "isMachine", raised).Button("Btn_R05_SaunaStone00_02", stove.Stones.Grow(20));
-        hot.Frame("Movie_SaunaStone01_00", FullScoop.At(stove.Stones.Move(70, -120), -28), new WaterSplash(Water).At(stove.Stones.Scale(.8f).Move(0, -30)));
-        var fleeing = sleeper.Becomes((Possu with { Mood = AnimalMood.Sad }).At(Rect.Standing(towel.MidX, lower.Top, 250, 266)));
-        sauna.Frame("Movie_SaunaStone01_01", raised, bare, stove with { Wet = true }, fleeing, Feeling(Emote.Kinds.Surprise, Rect.Around(sleeper.Bounds.At(.9f, .1f), 120)), steam with { Density = .5f });
+        covered
+            .Frame("Movie_SaunaStone00_00", drum.Gone())
+            .Framing(stove.Bounds.Union(stove.Stones.Move(0, -DrumLift - 60)))
+            .Sprite("Anime_Drum00", drum);
+        var hot = covered
+            .Variant("R05_SaunaStone00_01", "isMachine", raised)
+            .Button("Btn_R05_SaunaStone00_02", stove.Stones.Grow(20));
+        hot.Frame(
+            "Movie_SaunaStone01_00",
+            FullScoop.At(stove.Stones.Move(70, -120), -28),
+            new WaterSplash(Water).At(stove.Stones.Scale(.8f).Move(0, -30))
+        );
+        var fleeing = sleeper.Becomes(
+            (Possu with { Mood = AnimalMood.Sad }).At(Rect.Standing(towel.MidX, lower.Top, 250, 266))
+        );
+        sauna.Frame(
+            "Movie_SaunaStone01_01",
+            raised,
+            bare,
+            stove with
+            {
+                Wet = true,
+            },
+            fleeing,
+            Feeling(Emote.Kinds.Surprise, Rect.Around(sleeper.Bounds.At(.9f, .1f), 120)),
+            steam with
+            {
+                Density = .5f,
+            }
+        );
         hot.Variant("R05_SaunaStone00_02", "Set_WaterCassotte01_00", stove with { Wet = true }, steam).OnlyHere();
 
-        sauna.Repaint("Room05_01", "isMachine", raised).Repaint("Room05_02", "Set_WaterCassotte01_00", stove with { Wet = true }, sleeper.Gone(), steam);
+        sauna
+            .Repaint("Room05_01", "isMachine", raised)
+            .Repaint("Room05_02", "Set_WaterCassotte01_00", stove with { Wet = true }, sleeper.Gone(), steam);
     }
 
     /// <summary>The poster: one mat plus the other makes three digits.</summary>
     static Prop MatSum =>
-        new Sketch(new(0, 0, 200, 290), (b, _) =>
-        {
-            b.Slab(new(8, 26, 70, 46), GardenMat, 5);
-            b.Text("+", new Vector2(100, 49), 44, Linen);
-            b.Slab(new(122, 26, 70, 46), SaunaMat, 5);
-            TwoMats.At(new(60, 84, 80, 80)).Draw(b);
-            Symbols.Down(Linen).Look.At(new(84, 164, 32, 32)).Draw(b);
-            foreach (var dial in new Rect(24, 208, 152, 64).Columns(3, 8))
+        new Sketch(
+            new(0, 0, 200, 290),
+            (b, _) =>
             {
-                b.Slab(dial, Palette.Yellow, 6);
-                b.Text("?", dial.Inset(10), Palette.Ink);
+                b.Slab(new(8, 26, 70, 46), GardenMat, 5);
+                b.Text("+", new Vector2(100, 49), 44, Linen);
+                b.Slab(new(122, 26, 70, 46), SaunaMat, 5);
+                TwoMats.At(new(60, 84, 80, 80)).Draw(b);
+                Symbols.Down(Linen).Look.At(new(84, 164, 32, 32)).Draw(b);
+                foreach (var dial in new Rect(24, 208, 152, 64).Columns(3, 8))
+                {
+                    b.Slab(dial, Palette.Yellow, 6);
+                    b.Text("?", dial.Inset(10), Palette.Ink);
+                }
             }
-        });
+        );
 
     static Prop Bench(Rect seat, float floor) =>
-        new Sketch(seat, (b, r) =>
-        {
-            foreach (var across in new[] { .08f, .5f, .92f })
+        new Sketch(
+            seat,
+            (b, r) =>
             {
-                var leg = Rect.Standing(r.At(across, 0).X, floor, 40, floor - r.MidY);
-                b.ContactShadow(leg.Inset(-20, 0));
-                b.Solid(leg, .02f, Birch.Tone(-.3f));
+                foreach (var across in new[] { .08f, .5f, .92f })
+                {
+                    var leg = Rect.Standing(r.At(across, 0).X, floor, 40, floor - r.MidY);
+                    b.ContactShadow(leg.Inset(-20, 0));
+                    b.Solid(leg, .02f, Birch.Tone(-.3f));
+                }
+                b.Shadow(r.Move(0, 40), 20, .4f);
+                b.Solid(r, .11f, Birch.Tone(-.06f), 8);
+                b.Grain(r, Birch);
+                foreach (var depth in new[] { .035f, .07f })
+                    b.Line(b.Away(r.TopLeft, depth), b.Away(r.At(1, 0), depth), Birch.Tone(-.4f), 3);
             }
-            b.Shadow(r.Move(0, 40), 20, .4f);
-            b.Solid(r, .11f, Birch.Tone(-.06f), 8);
-            b.Grain(r, Birch);
-            foreach (var depth in new[] { .035f, .07f })
-                b.Line(b.Away(r.TopLeft, depth), b.Away(r.At(1, 0), depth), Birch.Tone(-.4f), 3);
-        });
+        );
 }

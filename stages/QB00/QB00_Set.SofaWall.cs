@@ -6,17 +6,40 @@ public sealed partial class QB00_Set
 
     void AddSofaWall()
     {
-        var door = new Door(new(850, 450, 290, 650), Linen) { Style = DoorStyle.Glazed, Handle = DoorHandle.None, HingedRight = true, Trim = LakeBlue, Beyond = Lake with { Seed = 5 } };
-        var wheel = Rect.Around(door.Opening.At(.5f, .72f), 104);
-        var bolt = new Sketch(wheel, (b, r) =>
+        var door = new Door(new(850, 450, 290, 650), Linen)
         {
-            b.DrawLying(new Sketch(Rect.Edges(door.Bounds.Left + 4, r.MidY - 9, r.MidX, r.MidY + 9), (brush, bar) => brush.Slab(bar, Palette.Steel, 4)));
-            b.Knob(r.Centre, 34, Palette.Iron);
-            b.Slab(Rect.Around(r.Centre, 16), Palette.Brass, 2);
-        });
+            Style = DoorStyle.Glazed,
+            Handle = DoorHandle.None,
+            HingedRight = true,
+            Trim = LakeBlue,
+            Beyond = Lake with { Seed = 5 },
+        };
+        var wheel = Rect.Around(door.Opening.At(.5f, .72f), 104);
+        var bolt = new Sketch(
+            wheel,
+            (b, r) =>
+            {
+                b.DrawLying(
+                    new Sketch(
+                        Rect.Edges(door.Bounds.Left + 4, r.MidY - 9, r.MidX, r.MidY + 9),
+                        (brush, bar) => brush.Slab(bar, Palette.Steel, 4)
+                    )
+                );
+                b.Knob(r.Centre, 34, Palette.Iron);
+                b.Slab(Rect.Around(r.Centre, 16), Palette.Brass, 2);
+            }
+        );
         var sofa = new Sofa(new(150, 880, 520, 330), 0xd9a441, 2) { Wood = Birch, Style = FurnitureStyle.Modern };
-        var machine = new LeverFace(new(250, 380, 320, 340), QB00_Answers.Machine) { Style = LockStyle.Painted(0xc9784a), Motif = SaunaSign.Look, Missing = MissingLever };
-        var pipe = new Sketch(new(390, 250, 820, 140), (b, _) => b.Tubing("M410 390 V310 Q410 270 450 270 H1210", 0xc9784a, 22));
+        var machine = new LeverFace(new(250, 380, 320, 340), QB00_Answers.Machine)
+        {
+            Style = LockStyle.Painted(0xc9784a),
+            Motif = SaunaSign.Look,
+            Missing = MissingLever,
+        };
+        var pipe = new Sketch(
+            new(390, 250, 820, 140),
+            (b, _) => b.Tubing("M410 390 V310 Q410 270 450 270 H1210", 0xc9784a, 22)
+        );
         var pot = new Rect(715, 1150, 140, 110);
         var lilies = new Group(
             new Lily([0, 1, 0, 1]).At(Rect.Standing(pot.MidX - 26, pot.Top + 14, 150, 220), -8),
@@ -40,7 +63,8 @@ public sealed partial class QB00_Set
             Morning
         );
 
-        wall.CloseUp("R02_Lily00_00", lilies).PickUp("Item_Mushroom_00", Rect.Standing(pot.Left - 2, pot.Bottom + 8, 62, 80), turn: -8);
+        wall.CloseUp("R02_Lily00_00", lilies)
+            .PickUp("Item_Mushroom_00", Rect.Standing(pot.Left - 2, pot.Bottom + 8, 62, 80), turn: -8);
 
         wall.CloseUp("R02_GardenDoor00_00", door)
             .Button("Btn_R02_GardenDoor00_01", wheel.Grow(30))
@@ -51,35 +75,57 @@ public sealed partial class QB00_Set
         var whole = machine with { Missing = null };
         wall.CloseUp("R02_Machine00_00", machine)
             .Button("Btn_R02_Machine00_01", machine)
-            .Placement("Set_Lever_00", machine.Lever(MissingLever, pulled: false), When.All("Set_Lever_00", When.Not("isMachine")))
+            .Placement(
+                "Set_Lever_00",
+                machine.Lever(MissingLever, pulled: false),
+                When.All("Set_Lever_00", When.Not("isMachine"))
+            )
             .Variant("R02_Machine00_01", "Set_Lever_00")
             .Lock(whole, "Btn_R02_Machine", "Btn_R02_EmterMachine00")
             .Variant("R02_Machine00_02", "isMachine", whole with { Pulled = true });
 
-        AddUnderSofa(wall.CloseUp("R02_Sofa00_00", sofa).Placement("GlintUnderSofa", Sparkle(Rect.Around(sofa.Under.At(.56f, .6f), 44)), When.Not("Set_Stick_00")), sofa);
+        AddUnderSofa(
+            wall.CloseUp("R02_Sofa00_00", sofa)
+                .Placement(
+                    "GlintUnderSofa",
+                    Sparkle(Rect.Around(sofa.Under.At(.56f, .6f), 44)),
+                    When.Not("Set_Stick_00")
+                ),
+            sofa
+        );
     }
 
     static void AddUnderSofa(View near, Sofa sofa)
     {
         var gap = new Rect(0, 480, 1280, 330);
         var key = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.04f), 170), -8);
-        var scenery = new Sketch(Shot.Sheet, (b, sheet) =>
-        {
-            b.Fill(sheet, sofa.Colour.Tone(-.5f));
- new LogWall(0xdcb47e).Cover(b, gap.Grow(30));
-            new Planks(0xcdbba0).CoverFloor(b, Rect.Edges(-900, gap.Bottom, 2180, sheet.Bottom));
-            b.Gradient(Rect.Edges(0, gap.Top, 1280, 1320), [Colour.Night.Faded(.85f), Colour.Night.Faded(.62f), Colour.Night.Faded(0)]);
-            foreach (var leg in new[] { .1f, .9f })
-                b.Slab(Rect.Standing(sheet.Width * leg, 1200, 96, 760), Birch.Tone(-.12f), 26, 12);
-            b.Slab(new(-40, 400, 1360, 110), Birch, 10, 8);
-            foreach (var seat in new Rect(-40, -80, 1360, 490).Columns(2, 6))
-                b.Slab(seat, sofa.Colour, 80, 30);
-        });
+        var scenery = new Sketch(
+            Shot.Sheet,
+            (b, sheet) =>
+            {
+                b.Fill(sheet, sofa.Colour.Tone(-.5f));
+                new LogWall(0xdcb47e).Cover(b, gap.Grow(30));
+                new Planks(0xcdbba0).CoverFloor(b, Rect.Edges(-900, gap.Bottom, 2180, sheet.Bottom));
+                b.Gradient(
+                    Rect.Edges(0, gap.Top, 1280, 1320),
+                    [Colour.Night.Faded(.85f), Colour.Night.Faded(.62f), Colour.Night.Faded(0)]
+                );
+                foreach (var leg in new[] { .1f, .9f })
+                    b.Slab(Rect.Standing(sheet.Width * leg, 1200, 96, 760), Birch.Tone(-.12f), 26, 12);
+                b.Slab(new(-40, 400, 1360, 110), Birch, 10, 8);
+                foreach (var seat in new Rect(-40, -80, 1360, 490).Columns(2, 6))
+                    b.Slab(seat, sofa.Colour, 80, 30);
+            }
+        );
 
-        var far = near.CloseUp("R02_Sofa00_01", Rect.Edges(sofa.Bounds.Left, sofa.Bounds.MidY, sofa.Bounds.Right, sofa.Bounds.Bottom + 50))
+        var far = near.CloseUp(
+                "R02_Sofa00_01",
+                Rect.Edges(sofa.Bounds.Left, sofa.Bounds.MidY, sofa.Bounds.Right, sofa.Bounds.Bottom + 50)
+            )
             .Showing(scenery, key)
             .Button("Btn_R02_Sofa00_02", gap.Grow(110));
         far.Frame("Movie_Sofa00_00", Stick.At(Rect.Around(key.Bounds.At(.1f, 2.7f), 900), 186));
-        far.Variant("R02_Sofa00_02", "Set_Stick_00", key.Gone()).PickUp("Item_ExtraItem_02", Rect.Around(gap.At(.22f, 1.8f), 100));
+        far.Variant("R02_Sofa00_02", "Set_Stick_00", key.Gone())
+            .PickUp("Item_ExtraItem_02", Rect.Around(gap.At(.22f, 1.8f), 100));
     }
 }

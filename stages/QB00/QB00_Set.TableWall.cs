@@ -4,15 +4,29 @@ public sealed partial class QB00_Set
 {
     void AddTableWall()
     {
-        var picture = new Painting(new(125, 360, 300, 250), Linen) { Subject = new LadybirdsWay(QB00_Answers.Cabinet01) };
+        var picture = new Painting(new(125, 360, 300, 250), Linen)
+        {
+            Subject = new LadybirdsWay(QB00_Answers.Cabinet01),
+        };
         var ledge = new Sketch(new(100, 618, 360, 14), (b, r) => b.Solid(r, .03f, Birch));
         var table = new Table(new(410, 930, 460, 300), Birch) { Cloth = 0xcfe0b8, Style = FurnitureStyle.Rustic };
         var guest = Possu.At(Rect.Standing(table.Bounds.MidX, table.Surface.Top + 50, 250, 266));
-        var wish = new ThoughtBubble(new CinnamonRoll()).At(Rect.Standing(guest.Bounds.Right + 14, guest.Bounds.Top + 60, 130, 124));
+        var wish = new ThoughtBubble(new CinnamonRoll()).At(
+            Rect.Standing(guest.Bounds.Right + 14, guest.Bounds.Top + 60, 130, 124)
+        );
         var plate = new Dish(0xfdf8ee, FromAbove: false).At(Rect.Around(table.Surface.At(.5f, .6f), 140, 60));
         var chest = new LiddedBox(new(135, 1080, 250, 200), LakeBlue) { Style = LiddedBox.Styles.Plain };
-        var sockets = Plates.Zip(chest.Front.Inset(6, 4).Columns(2, 16), (thing, place) => new ShapedSocket(place.Square(), thing, LakeBlue)).ToArray();
-        var stand = new Cabinet(new(915, 960, 235, 250), FaluRed) { Style = FurnitureStyle.Painted, HingedRight = true };
+        var sockets = Plates
+            .Zip(
+                chest.Front.Inset(6, 4).Columns(2, 16),
+                (thing, place) => new ShapedSocket(place.Square(), thing, LakeBlue)
+            )
+            .ToArray();
+        var stand = new Cabinet(new(915, 960, 235, 250), FaluRed)
+        {
+            Style = FurnitureStyle.Painted,
+            HingedRight = true,
+        };
         var teddy = new TeddyBear(Palette.Oak) { Bow = LakeBlue };
         var bear = teddy.StandingIn(stand.Top.OnTop(.5f, 190, 228));
         var holder = new BatteryHolder().At(bear.Spot(teddy.Belly).Scale(1.05f));
@@ -21,7 +35,11 @@ public sealed partial class QB00_Set
             "Room03",
             [
                 House,
-                new RoomWindow(new(540, 300, 340, 360), Linen) { Curtains = FaluRed, Outside = new(Scenery.Forest, TimeOfDay.Morning) },
+                new RoomWindow(new(540, 300, 340, 360), Linen)
+                {
+                    Curtains = FaluRed,
+                    Outside = new(Scenery.Forest, TimeOfDay.Morning),
+                },
                 new Bunting(new(960, 380, 230, 100), LakeBlue, Linen, FaluRed) { Count = 4 },
                 picture,
                 ledge,
@@ -29,7 +47,9 @@ public sealed partial class QB00_Set
                 guest,
                 table,
                 plate,
-                new Cup(LakeBlue) { Liquid = Palette.Walnut, Steaming = true }.StandingIn(Rect.Standing(table.Surface.At(.16f, 0).X, table.Surface.MidY + 6, 66, 62)),
+                new Cup(LakeBlue) { Liquid = Palette.Walnut, Steaming = true }.StandingIn(
+                    Rect.Standing(table.Surface.At(.16f, 0).X, table.Surface.MidY + 6, 66, 62)
+                ),
                 wish,
                 chest,
                 .. sockets,
@@ -53,15 +73,37 @@ public sealed partial class QB00_Set
         var happy = guest with { Thing = Possu with { Mood = AnimalMood.Happy } };
         var nextWish = wish.Becomes(new ThoughtBubble(SaunaSign.Look).At(wish));
 
-        var hungry = wall.CloseUp("R03_Table00_00", table.Bounds.Union(wish)).Button("Btn_R03_Table00_01", guest.Bounds.Union(plate));
-        hungry.Frame("Movie_Table00_00", new CinnamonRoll().At(served), wish.Becomes(Feeling(Emote.Kinds.Surprise, wish.Bounds.Scale(.7f))));
-        hungry.Frame("Movie_Table00_01", guest with { Thing = Possu with { Mood = AnimalMood.EyesShut } }, new CinnamonRoll().At(Rect.Around(guest.Spot(Possu.Mouth).At(.5f, 1), 80)), hearts);
-        hungry.Frame("Movie_Table00_02", happy, wish.Gone(), new Handwheel().At(served.Grow(16).Move(0, -10)), Sparkle(served.Grow(50)));
+        var hungry = wall.CloseUp("R03_Table00_00", table.Bounds.Union(wish))
+            .Button("Btn_R03_Table00_01", guest.Bounds.Union(plate));
+        hungry.Frame(
+            "Movie_Table00_00",
+            new CinnamonRoll().At(served),
+            wish.Becomes(Feeling(Emote.Kinds.Surprise, wish.Bounds.Scale(.7f)))
+        );
+        hungry.Frame(
+            "Movie_Table00_01",
+            guest with
+            {
+                Thing = Possu with { Mood = AnimalMood.EyesShut },
+            },
+            new CinnamonRoll().At(Rect.Around(guest.Spot(Possu.Mouth).At(.5f, 1), 80)),
+            hearts
+        );
+        hungry.Frame(
+            "Movie_Table00_02",
+            happy,
+            wish.Gone(),
+            new Handwheel().At(served.Grow(16).Move(0, -10)),
+            Sparkle(served.Grow(50))
+        );
         hungry.Variant("R03_Table00_01", "Set_CinnamonRoll_00", happy, nextWish);
         hungry.Variant("R03_Table00_02", "Set_SaunaKey_00").Showing(new PigTrail(QB00_Answers.Shelf02));
 
-        var prints = new Group([.. table.Surface.Part(.62f, .2f, .3f, .6f).Columns(4).Select(place => PigTrail.Print.At(place, 90))]);
-        wall.Repaint("Room03_01", "Set_CinnamonRoll_00", happy, nextWish).Repaint("Room03_02", "Set_SaunaKey_00", guest.Gone(), wish.Gone(), prints);
+        var prints = new Group([
+            .. table.Surface.Part(.62f, .2f, .3f, .6f).Columns(4).Select(place => PigTrail.Print.At(place, 90)),
+        ]);
+        wall.Repaint("Room03_01", "Set_CinnamonRoll_00", happy, nextWish)
+            .Repaint("Room03_02", "Set_SaunaKey_00", guest.Gone(), wish.Gone(), prints);
     }
 
     static void AddChest(View wall, LiddedBox chest, ShapedSocket[] sockets)
@@ -70,8 +112,13 @@ public sealed partial class QB00_Set
         foreach (var (i, socket) in sockets.Index())
             empty.Placement($"Set_Plate{i:00}_00", socket with { Filled = true });
 
-        var face = new ButtonFace(chest.Bounds.Part(.05f, .36f, .9f, .52f), QB00_Answers.Box00) { Style = LockStyle.Painted(0x5f9e5a), Motif = Plates[0] };
-        empty.Variant("R03_Box00_01", "Set_AllPlate_00", [.. sockets.Select(socket => socket.Gone())])
+        var face = new ButtonFace(chest.Bounds.Part(.05f, .36f, .9f, .52f), QB00_Answers.Box00)
+        {
+            Style = LockStyle.Painted(0x5f9e5a),
+            Motif = Plates[0],
+        };
+        empty
+            .Variant("R03_Box00_01", "Set_AllPlate_00", [.. sockets.Select(socket => socket.Gone())])
             .Lock(face, "Btn_R03_ButtonBox00", "Btn_R03_EnterBox00")
             .Variant("R03_Box00_02", "Box00", chest with { Open = true })
             .Framing(chest.Bounds.Grow(24).Move(0, -40))
@@ -82,10 +129,18 @@ public sealed partial class QB00_Set
     {
         var powered = holder.Becomes(new BatteryHolder(1, 1).At(holder));
         var still = wall.CloseUp("R03_Bear00_00", stand.Bounds.Union(bear));
-        still.CloseUp("R03_Bear00_01", bear).Button("Btn_R03_Bear00_02", holder.Bounds.Grow(24)).Placement("Set_Battery_00", powered);
+        still
+            .CloseUp("R03_Bear00_01", bear)
+            .Button("Btn_R03_Bear00_02", holder.Bounds.Grow(24))
+            .Placement("Set_Battery_00", powered);
 
-        var face = new ButtonFace(stand.Front.Inset(6), QB00_Answers.Bear00) { Style = LockStyle.Wood, Motif = bear.Thing };
-        still.Variant("R03_Bear00_02", "Set_Battery_00", powered)
+        var face = new ButtonFace(stand.Front.Inset(6), QB00_Answers.Bear00)
+        {
+            Style = LockStyle.Wood,
+            Motif = bear.Thing,
+        };
+        still
+            .Variant("R03_Bear00_02", "Set_Battery_00", powered)
             .Lock(face, "Btn_R03_ButtonBear00", "Btn_R03_EnterBeaR00")
             .Framing(stand.Bounds.Move(0, -30))
             .Variant("R03_Bear00_03", "Bear00", stand with { Open = true }, face.Gone())

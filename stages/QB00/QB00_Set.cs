@@ -10,7 +10,11 @@ public sealed partial class QB00_Set : StageSet
 
     static readonly Landscape Lake = new(Scenery.Lake, TimeOfDay.Morning);
     static readonly Light Morning = new(TimeOfDay.Morning);
-    static readonly IndoorShell House = new(new LogWall(0xdcb47e), new Planks(0xcdbba0)) { Beams = Palette.Walnut, Trim = Linen };
+    static readonly IndoorShell House = new(new LogWall(0xdcb47e), new Planks(0xcdbba0))
+    {
+        Beams = Palette.Walnut,
+        Trim = Linen,
+    };
 
     static readonly Dog Musti = new(DogCoat.Golden) { Neckwear = Dog.Neckwears.Scarf, NeckColour = LakeBlue };
     static readonly Pig Possu = new();
@@ -27,7 +31,8 @@ public sealed partial class QB00_Set : StageSet
         AddSauna();
     }
 
-    static Rug RagRug(Rect place, Colour colour, Colour stripe) => new(place, colour, stripe) { Style = RugStyle.Stripes };
+    static Rug RagRug(Rect place, Colour colour, Colour stripe) =>
+        new(place, colour, stripe) { Style = RugStyle.Stripes };
 
     static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Escape.Desktop;
 
 namespace Escape.Tests;
 
@@ -17,6 +18,8 @@ public sealed class WindowTests : IDisposable
         // A headless twin is tapped alongside, to say where each button is.
         using var twin = new AppRig();
         twin.Device.Platform = Platform.Editor;
+        twin.Stages.Clear();
+        twin.Stages.AddRange(Catalogue.Stages.Select(stage => new StubStage(stage.Code)));
         twin.Open(consent: null);
         Vector2 PixelOf(string button)
         {
@@ -36,18 +39,13 @@ public sealed class WindowTests : IDisposable
         );
         AwaitSaved("DateCt", 4);
 
-        // The editor counts a press as a watched advertisement, so one lost click would leave the card unpaid.
-        Click(
-            "OnUserClickAccept",
-            "OpenMenu",
-            "SEONOFF",
-            "CloseMenu",
-            "OpenOneCoinMenu",
-            "StartReward",
-            "StartReward",
-            "StartReward"
-        );
-        AwaitSaved("OneCoin", 3);
+        // The editor counts a press as a watched advertisement, so one lost click would leave a stamp out.
+        Click("OnUserClickAccept", "OpenMenu", "SEONOFF", "CloseMenu", "OpenOneCoinMenu");
+        Click("StartReward", "StartReward", "CloseOneCoinMenu", "GoVelkin");
+        AwaitSaved("StampCt", 2);
+
+        // The mark reaches the disk with the change of scene.
+        AwaitSaved("isDLVelkin", 1);
         Assert.Equal((0, 1), (Saved("npa"), Saved("isSE")));
         Await(() => File.ReadAllBytes(data["heard.raw"]).Any(sample => sample != 0), "Nothing was heard.");
 

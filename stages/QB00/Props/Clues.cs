@@ -15,7 +15,10 @@ sealed record LadybirdsWay(Code Code) : Prop(new Rect(0, 0, 300, 240))
             var heading = Vector2.Normalize(to - from);
             for (var along = 30f; along < Vector2.Distance(from, to) - 40; along += 11)
                 b.Disc(from + heading * along, 2.6f, Palette.Ink);
-            Symbols.Triangle(Palette.Ink).Look.At(Rect.Around(to - heading * 36, 13), float.RadiansToDegrees(MathF.Atan2(heading.X, -heading.Y))).Draw(b);
+            Symbols
+                .Triangle(Palette.Ink)
+                .Look.At(Rect.Around(to - heading * 36, 13), float.RadiansToDegrees(MathF.Atan2(heading.X, -heading.Y)))
+                .Draw(b);
         }
         foreach (var (stop, mushroom) in Stops.Zip(Code.Solution))
             mushroom.Look.At(Rect.Around(stop, 62)).Draw(b);
@@ -31,7 +34,10 @@ sealed record ShapePosts(Rect Bounds, Code Code) : Prop(Bounds)
 
     /// <summary>The lock's label for a dial: a post of that rank.</summary>
     public static Prop Label(int rank) =>
-        new Sketch(new(0, 0, 60, 100), (b, r) => b.Fill(r.OnFloor(.5f, 30, 25 * (rank + 1)), Palette.Blue.Tone(-.15f), 4));
+        new Sketch(
+            new(0, 0, 60, 100),
+            (b, r) => b.Fill(r.OnFloor(.5f, 30, 25 * (rank + 1)), Palette.Blue.Tone(-.15f), 4)
+        );
 
     public override void Draw(Brush b)
     {
@@ -51,8 +57,10 @@ sealed record ShapePosts(Rect Bounds, Code Code) : Prop(Bounds)
 /// <summary>Trotter prints that lead from a plate over a checked cloth, seen from above, one stretch for each press.</summary>
 sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
 {
-    public static readonly Prop Print = new Sketch(new(0, 0, 60, 70), (b, _) =>
-        b.BothSides(30, () => b.Shape("M27 4 C10 14 2 40 6 58 Q16 72 27 62Z", 0x7d4326)));
+    public static readonly Prop Print = new Sketch(
+        new(0, 0, 60, 70),
+        (b, _) => b.BothSides(30, () => b.Shape("M27 4 C10 14 2 40 6 58 Q16 72 27 62Z", 0x7d4326))
+    );
 
     static readonly Vector2[] Headings = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
 
@@ -62,7 +70,12 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
         int[] strides = [5, 3, 3, 3];
         b.Fill(Bounds, Palette.Paper);
         foreach (var band in Bounds.Columns(10).Concat(Bounds.Rows(12)))
-            b.Fill(band.Inset(band.Width < band.Height ? 32 : 0, band.Width < band.Height ? 0 : 32), Palette.Green.Faded(.2f), 0, 0);
+            b.Fill(
+                band.Inset(band.Width < band.Height ? 32 : 0, band.Width < band.Height ? 0 : 32),
+                Palette.Green.Faded(.2f),
+                0,
+                0
+            );
 
         var at = new Vector2(280, 1040);
         b.DrawLying(new Dish(0xfdf8ee, FromAbove: true).At(Rect.Around(at + new Vector2(0, 110), 330)));
@@ -77,9 +90,30 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
 sealed record HalfDigits(string Number, int Half) : Prop(new Rect(0, 0, 300, 150))
 {
     /// <summary>The strokes of each digit, lettered clockwise from the top, with "g" across the middle.</summary>
-    static readonly string[] Digits = ["abcdef", "bc", "abdeg", "abcdg", "bcfg", "acdfg", "acdefg", "abc", "abcdefg", "abcdfg"];
+    static readonly string[] Digits =
+    [
+        "abcdef",
+        "bc",
+        "abdeg",
+        "abcdg",
+        "bcfg",
+        "acdfg",
+        "acdefg",
+        "abc",
+        "abcdefg",
+        "abcdfg",
+    ];
 
-    static readonly string[] Strokes = ["M22 10H58", "M70 22V62", "M70 88V128", "M22 140H58", "M10 88V128", "M10 22V62", "M22 75H58"];
+    static readonly string[] Strokes =
+    [
+        "M22 10H58",
+        "M70 22V62",
+        "M70 88V128",
+        "M22 140H58",
+        "M10 88V128",
+        "M10 22V62",
+        "M22 75H58",
+    ];
 
     public override void Draw(Brush b)
     {

@@ -20,7 +20,11 @@ sealed record StickBlade(string Name) : Prop(new Rect(0, 0, 300, 260))
     public override void Draw(Brush b)
     {
         Colour wood = 0xdcae6f;
-        b.Mould("M2 2 H48 L66 128 Q72 160 110 162 H266 Q300 164 298 210 Q298 256 262 258 H104 Q28 254 18 160Z", wood, 8);
+        b.Mould(
+            "M2 2 H48 L66 128 Q72 160 110 162 H266 Q300 164 298 210 Q298 256 262 258 H104 Q28 254 18 160Z",
+            wood,
+            8
+        );
         b.Polygon(Palette.Red, new(2, 2), new(48, 2), new(57, 66), new(8.5f, 66));
         b.Text(Name, new Rect(84, 180, 190, 62), Palette.Red.Tone(-.2f));
     }

@@ -7,7 +7,14 @@ sealed record Kennel(Rect Bounds, Colour Colour) : Prop(Bounds)
 
     public override void Draw(Brush b)
     {
-        Vector2[] gable = [Bounds.At(.08f, 1), Bounds.At(.08f, .38f), Bounds.At(.5f, .04f), Bounds.At(.92f, .38f), Bounds.At(.92f, 1)];
+        Vector2[] gable =
+        [
+            Bounds.At(.08f, 1),
+            Bounds.At(.08f, .38f),
+            Bounds.At(.5f, .04f),
+            Bounds.At(.92f, .38f),
+            Bounds.At(.92f, 1),
+        ];
         Vector2[] roof = [Bounds.At(.5f, 0), Bounds.At(1, .42f)];
         b.ContactShadow(Bounds);
         b.Polygon(Colour.Tone(-.3f), gable[3], gable[4], b.Away(gable[4], .14f), b.Away(gable[3], .14f));
@@ -16,7 +23,14 @@ sealed record Kennel(Rect Bounds, Colour Colour) : Prop(Bounds)
         using (b.Clip(Inside.Grow(10) with { Height = Inside.Height + 10 }))
         {
             b.Fill(Inside.Grow(9) with { Height = Inside.Height * 2 }, Palette.Paper, Inside.Width);
-            b.Gradient(Inside with { Height = Inside.Height * 2 }, [Colour.Night, 0x54403f, 0x54403f], round: Inside.Width);
+            b.Gradient(
+                Inside with
+                {
+                    Height = Inside.Height * 2,
+                },
+                [Colour.Night, 0x54403f, 0x54403f],
+                round: Inside.Width
+            );
         }
         foreach (var eave in new[] { 0, 1 })
             b.Line(roof[0], Bounds.At(eave, .42f), Palette.Paper, Bounds.Width * .055f);

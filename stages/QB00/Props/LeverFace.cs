@@ -11,17 +11,32 @@ sealed record LeverFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
     public override IReadOnlyList<Rect> Keys => Field.Part(0, .27f, 1, .73f).Columns(Code.Length, Unit * .02f);
 
     public override IReadOnlyList<Indicator> Indicators =>
-        [.. Keys.Select((_, i) => new Indicator(Lever(i, pulled: false), Lever(i, pulled: true)) { Rest = i == Missing ? Indicator.Hidden : Pulled ? 1 : 0 })];
+        [
+            .. Keys.Select(
+                (_, i) =>
+                    new Indicator(Lever(i, pulled: false), Lever(i, pulled: true))
+                    {
+                        Rest =
+                            i == Missing ? Indicator.Hidden
+                            : Pulled ? 1
+                            : 0,
+                    }
+            ),
+        ];
 
-    public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) => Keys.Select((_, lever) => new Pose(entry.Contains(lever) ? 1 : 0));
+    public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
+        Keys.Select((_, lever) => new Pose(entry.Contains(lever) ? 1 : 0));
 
     public Prop Lever(int index, bool pulled) =>
-        new Sketch(Keys[index], (b, slot) =>
-        {
-            var knob = slot.At(.5f, pulled ? .84f : .16f);
-            b.Line(slot.Centre, knob, Palette.Steel.Tone(.2f), Unit * .035f);
-            b.Knob(knob, Unit * .06f, Colours[index]);
-        });
+        new Sketch(
+            Keys[index],
+            (b, slot) =>
+            {
+                var knob = slot.At(.5f, pulled ? .84f : .16f);
+                b.Line(slot.Centre, knob, Palette.Steel.Tone(.2f), Unit * .035f);
+                b.Knob(knob, Unit * .06f, Colours[index]);
+            }
+        );
 
     protected override void DrawPlate(Brush b)
     {
@@ -31,7 +46,12 @@ sealed record LeverFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
             var badge = Rect.Around(new(slot.MidX, Field.At(0, .13f).Y), Unit * .13f);
             b.Oval(badge, Palette.Paper);
             sign.Look.At(badge.Scale(.72f)).Draw(b);
-            b.Fill(Rect.Around(slot.Centre, Unit * .07f, slot.Height * .84f), Palette.Ink.Tone(-.3f), Unit * .035f, -.1f);
+            b.Fill(
+                Rect.Around(slot.Centre, Unit * .07f, slot.Height * .84f),
+                Palette.Ink.Tone(-.3f),
+                Unit * .035f,
+                -.1f
+            );
             b.Knob(slot.Centre, Unit * .045f, Palette.Steel);
         }
     }

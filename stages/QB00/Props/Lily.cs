@@ -3,8 +3,15 @@ namespace Escape.Stages.QB00;
 /// <summary>A stem of lily of the valley between two leaves, with a bell on the left (0) or the right (1) at each height.</summary>
 sealed record Lily(IReadOnlyList<int> Sides) : Prop(new Rect(0, 0, 200, 300))
 {
-    public static readonly Prop Bell = new Sketch(new(0, 0, 60, 60), (b, _) =>
-        b.Mould("M30 3 C50 3 52 24 51 38 L58 52 Q49 54 44 48 Q37 58 30 50 Q23 58 16 48 Q11 54 2 52 L9 38 C8 24 10 3 30 3Z", 0xfdf8ee, 5));
+    public static readonly Prop Bell = new Sketch(
+        new(0, 0, 60, 60),
+        (b, _) =>
+            b.Mould(
+                "M30 3 C50 3 52 24 51 38 L58 52 Q49 54 44 48 Q37 58 30 50 Q23 58 16 48 Q11 54 2 52 L9 38 C8 24 10 3 30 3Z",
+                0xfdf8ee,
+                5
+            )
+    );
 
     static readonly Colour Green = 0x5f9e5a;
 
@@ -14,16 +21,21 @@ sealed record Lily(IReadOnlyList<int> Sides) : Prop(new Rect(0, 0, 200, 300))
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds.Part(0, 1 - Leaves, 1, Leaves), 200, 300))
-            b.BothSides(100, () =>
-            {
-                b.Mould("M98 300 C30 250 0 150 14 20 C70 90 100 190 98 300Z", Green.Tone(-.12f), 6);
-                b.Stroke("M94 285 C60 220 30 130 18 40", Green.Tone(.2f), 2);
-            });
+            b.BothSides(
+                100,
+                () =>
+                {
+                    b.Mould("M98 300 C30 250 0 150 14 20 C70 90 100 190 98 300Z", Green.Tone(-.12f), 6);
+                    b.Stroke("M94 285 C60 220 30 130 18 40", Green.Tone(.2f), 2);
+                }
+            );
         b.Stroke("M100 298 C96 200 104 100 100 14", Green.Tone(.15f), 7);
         foreach (var (i, side) in Sides.Index())
         {
             var height = 205 - i * 182f / (Sides.Count - 1);
-            using var facing = b.Transform(Matrix3x2.CreateScale(side == 0 ? 1 : -1, 1, Bounds.Centre) * Matrix3x2.CreateTranslation(0, height));
+            using var facing = b.Transform(
+                Matrix3x2.CreateScale(side == 0 ? 1 : -1, 1, Bounds.Centre) * Matrix3x2.CreateTranslation(0, height)
+            );
             b.Stroke("M100 6 Q70 -22 54 0", Green.Tone(.15f), 4);
             Bell.At(new(28, -4, 50, 50), 10).Draw(b);
         }

@@ -24,7 +24,11 @@ sealed record SaunaStove(Rect Bounds) : Prop(Bounds)
         var chance = new Chance(5);
         for (var row = 0; row < 4; row++)
         {
-            var layer = Rect.Around(Stones.At(.5f, .2f + row * .22f), Stones.Width * Math.Min(.94f, .42f + row * .24f), Stones.Height * .38f);
+            var layer = Rect.Around(
+                Stones.At(.5f, .2f + row * .22f),
+                Stones.Width * Math.Min(.94f, .42f + row * .24f),
+                Stones.Height * .38f
+            );
             foreach (var stone in layer.Columns(Math.Min(5, row + 2), -8))
                 b.Plump(stone.Move(chance.In(new(-4, -4, 8, 8))), chance.Vary(Wet ? 0x64626f : 0x9a8d8b, .14f));
         }
@@ -57,9 +61,16 @@ sealed record Drum(Rect Bounds) : Prop(Bounds)
 /// <summary>The sign of the sauna, on its door, its key, its stove and the machine that works it.</summary>
 static class SaunaSign
 {
-    public static readonly Prop Look = new Sketch(new(0, 0, 100, 100), (b, r) =>
-    {
-        b.Disc(r.Centre, 48, Palette.Paper);
-        b.Stroke("M24 64 Q50 92 76 64 M35 58 Q27 47 35 39 T35 22 M50 60 Q42 47 50 38 T50 17 M65 58 Q57 47 65 39 T65 22", 0xc4473c, 7);
-    });
+    public static readonly Prop Look = new Sketch(
+        new(0, 0, 100, 100),
+        (b, r) =>
+        {
+            b.Disc(r.Centre, 48, Palette.Paper);
+            b.Stroke(
+                "M24 64 Q50 92 76 64 M35 58 Q27 47 35 39 T35 22 M50 60 Q42 47 50 38 T50 17 M65 58 Q57 47 65 39 T65 22",
+                0xc4473c,
+                7
+            );
+        }
+    );
 }

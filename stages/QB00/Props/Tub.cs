@@ -21,7 +21,7 @@ sealed record Tub(Rect Bounds) : Prop(Bounds)
         using var sheet = b.Within(Bounds);
         b.Stroke("M18 18 Q24 15 32 17 M66 23 Q74 24 82 20", Colour.Day.Faded(.7f), 1);
         b.Shape(Side, wood.Tone(-.5f));
- using var side = b.Clip(Side);
+        using var side = b.Clip(Side);
         foreach (var (i, stave) in new Rect(0, 0, 100, 100).Columns(11, .5f).Index())
             b.Fill(stave, new Chance(i).Vary(wood.Tone(.14f - i * .035f), .06f));
         b.Stroke("M0 34 A50 18 0 0 0 100 34 M2 70 A48 16 0 0 0 98 70", Palette.Iron, 5);

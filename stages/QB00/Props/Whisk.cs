@@ -24,7 +24,10 @@ sealed record Whisk(Prop? Caught = null) : Prop(new Rect(0, 0, 170, 320))
         {
             var at = chance.In(new(-1, 0, 2, 1));
             var spread = 16 + 50 * MathF.Sin(at.Y * 2.5f);
-            using var placed = b.Transform(Matrix3x2.CreateRotation(-at.X * .8f) * Matrix3x2.CreateTranslation(85 + at.X * spread, 105 + at.Y * 180));
+            using var placed = b.Transform(
+                Matrix3x2.CreateRotation(-at.X * .8f)
+                    * Matrix3x2.CreateTranslation(85 + at.X * spread, 105 + at.Y * 180)
+            );
             b.Shape(Leaf, chance.Vary(green, .16f), .14f);
         }
     }
