@@ -4,11 +4,11 @@ namespace Escape.Tools;
 static class RandomPlayCheck
 {
     const int MostFaults = 3;
-    const int HastyTaps = 80;
+    const int HastyTaps = 150;
 
     /// <summary>So many games are played by someone who knows the answers but not the order.</summary>
-    const int GamesOutOfOrder = 2;
-    const int SweepsOutOfOrder = 6;
+    const int GamesOutOfOrder = 4;
+    const int SweepsOutOfOrder = 10;
 
     public static IEnumerable<string> Faults(Candidate candidate) =>
         Trials(candidate).OfType<string>().Take(MostFaults);

@@ -100,7 +100,7 @@ sealed class PatientPlayer(Sitting sitting, Recording recording, RouteMap map, R
         {
             sitting.CloseWindows();
             var view = sitting.InSight.Name;
-            unfinished.UnionWith(sitting.Held.Append(sitting.Place).Where(place => !finished.Contains(place)));
+            unfinished.UnionWith(Nearby().Select(road => road.To).Append(sitting.Place).Except(finished));
             Move[][] Untried(IEnumerable<Move[]> runs) =>
                 [.. runs.Where(run => !tried.Contains((view, run[0], run.Length)))];
 
@@ -160,7 +160,7 @@ sealed class PatientPlayer(Sitting sitting, Recording recording, RouteMap map, R
         return false;
     }
 
-    IEnumerable<(Move, string)> Nearby()
+    IEnumerable<(Move Move, string To)> Nearby()
     {
         var story = sitting.Story;
         if (story.Inventory.Shown is not null)
