@@ -30,8 +30,11 @@ public sealed class App(IReadOnlyList<IStage> stages, IWeb web, IPackageSource p
         {
             game.Scenes.Keep(new Node(nameof(App))).AddBehaviour(this);
             var promotions = Playable
-                .Where(row => !row.Entry.IsTutorial)
-                .Select(row => new Promotion(row.Stage.TitleWord, row.Stage.PaintCover));
+                .Reverse()
+                .Select(row => new Promotion(
+                    row.Entry.IsTutorial ? "Pantrovel" : row.Stage.TitleWord,
+                    row.Stage.PaintCover
+                ));
             Advertising.Install(game, ads ?? new HouseAds(game, [.. promotions]));
 
             game.Scenes.Add(HubScene, scene => scene.AddBehaviour(new Pantrovel()));

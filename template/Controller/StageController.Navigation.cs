@@ -76,7 +76,7 @@ public abstract partial class StageController
                 Inventory.pushCloseBtn();
                 return Done;
             }
-            Sounds.PlaymoveAudio();
+            Play(Clip.Move);
             Log.Note($"hogehoge:{(Depth == 0 ? "NORMAL" : $"ZOOM{Depth}")}");
             return Depth > 0 ? Close() : Enter(Room.View.Back!);
         });
@@ -86,7 +86,7 @@ public abstract partial class StageController
         var (from, to) = (Room, ViewNamed(Stage.Set.Beside(Room.Name, direction)!));
         var home = from.Position;
         var width = new Vector2(direction * from.Bounds.Width, 0);
-        Sounds.PlaymoveAudio();
+        Play(Clip.Move);
         to.Show(Is);
         to.Position = home + width;
 

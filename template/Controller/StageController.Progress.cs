@@ -55,7 +55,7 @@ public abstract partial class StageController
     {
         Set(item);
         Inventory.setItemList(item);
-        Sounds.PlayGetItemAudio();
+        Play(Clip.GetItem);
         if (StageSet.IsBonusItem(item))
             endCheck();
     }

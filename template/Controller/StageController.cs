@@ -81,7 +81,7 @@ public abstract partial class StageController : Behaviour, IRole
         ?? throw Stage.Set.Fault($"no view has a sprite named '{name}'.");
 
     /// <summary>Plays an effect, cutting off the one before. Null plays nothing.</summary>
-    public void Play(string? clip)
+    public virtual void Play(string? clip)
     {
         if (clip is not null)
             Sounds.Play(clip);

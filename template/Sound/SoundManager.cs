@@ -38,8 +38,6 @@ public abstract class SoundManager : SoundChannels, IRole
 
     public void PlayDecisionAudio() => Play(Clip.Decision);
 
-    public void PlayGetItemAudio() => Play(Clip.GetItem);
-
     public void PlaymoveAudio() => Play(Clip.Move);
 
     public void StopAudioSE() => audioSource.Stop();

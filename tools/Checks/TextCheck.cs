@@ -22,6 +22,9 @@ static partial class TextCheck
     {
         var stage = candidate.Stage;
         using var sitting = new Sitting(stage);
+
+        // The tutorial, which has no title scene, speaks two languages only.
+        Language[]? itemLanguages = stage.HasRole<TitleManager>() ? null : [Language.English, Language.Japanese];
         if (sitting.Story.Screen.ItemPanel.Tree().FirstOrDefault(node => node.Name == "ItemText") is Label description)
             foreach (var item in stage.Set.Items)
             foreach (
@@ -29,7 +32,8 @@ static partial class TextCheck
                     stage.ItemTexts,
                     item,
                     description,
-                    language => stage.ItemTexts[item].In(language)
+                    language => stage.ItemTexts[item].In(language),
+                    itemLanguages
                 )
             )
                 yield return $"items.yaml: {fault}";

@@ -1,0 +1,280 @@
+namespace Escape.Tutorial;
+
+/// <summary>A playroom on a rainy day. A pointing hand and picture cards teach what no text does.</summary>
+public sealed class TR_Set : StageSet
+{
+    public static readonly Code WindmillCode = Code.Number("Windmill00", "324");
+
+    static readonly Colour Teal = 0x3f9a94;
+    static readonly Colour Coral = 0xee8468;
+    static readonly Rect Square = new(0, 0, 100, 100);
+    static readonly Prop[] Weather =
+    [
+        Symbols.Star(Palette.Orange).Look,
+        Symbols.Heart(Palette.Red).Look,
+        Symbols.Moon(Palette.Blue).Look,
+    ];
+
+    static readonly IndoorShell Playroom = new(
+        new Wallpaper(0xc3b6e0, 0xe0d8f2, PaperStyle.Dots),
+        new Parquet(Palette.Pine)
+    )
+    {
+        Wainscot = new Panelling(Palette.Paper),
+        Cornice = true,
+    };
+
+    static readonly Prop UmbrellaKey = new Umbrella();
+    static readonly Prop Glasses = new Binoculars();
+    static readonly Prop RedPencil = new Pencil(Coral).At(Square, -35);
+    static readonly Prop Cutter = new BoxCutter(Palette.Yellow).At(Square, -35);
+    static readonly Prop ButtonCell = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            b.Oval(r.Inset(6).Move(0, 5), Palette.Steel.Tone(-.35f));
+            b.Plump(r.Inset(6), Palette.Steel.Tone(.2f));
+            b.Ring(r.Centre, 34, Palette.Steel.Tone(-.2f), 2);
+            b.Text("+", r.At(.5f, .36f), 38, Palette.Iron);
+            b.Text("3V", r.At(.5f, .62f), 24, Palette.Iron);
+        }
+    );
+
+    public TR_Set()
+    {
+        Item("Item_LastKey_00", UmbrellaKey);
+        Item("Item_Pencil_00", RedPencil);
+        Item("Item_Cutter_00", Cutter).Button("Btn_Item_Cutter_00");
+        Item("Item_Battery_00", ButtonCell).Button("Btn_Item_Battery_00");
+        Item("Item_Binoculars_00", Glasses);
+        AddDoorWall();
+        AddWindowWall();
+        Turning("Room00", "Room01");
+    }
+
+    /// <summary>A hand that points up at a place.</summary>
+    static Prop HandAt(Vector2 tip, float size) =>
+        new Sketch(
+            new(tip.X - size * .42f, tip.Y, size, size),
+            (b, r) => b.DrawLying(new Figure("backhand-index-pointing-up-light").At(r))
+        );
+
+    /// <summary>A card that shows how two things are put together: one is tapped twice, then the other is held to it.</summary>
+    static Prop CombiningCard(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.DrawLying(new Sketch(r, (brush, card) => brush.Slab(card, Palette.Paper, 6, 1)));
+                using var sheet = b.Within(r, 300, 200);
+                foreach (
+                    var (slot, thing) in new[]
+                    {
+                        new Rect(16, 24, 70, 70),
+                        new Rect(115, 24, 70, 70),
+                        new Rect(214, 24, 70, 70),
+                    }.Zip([Cutter, ButtonCell, Glasses])
+                )
+                {
+                    b.Fill(slot, Skin.Sand.Tone(-.08f), 12);
+                    thing.At(slot.Inset(8)).Draw(b);
+                }
+                b.Text("+", new Vector2(100, 59), 34, Palette.Ink);
+                b.Text("=", new Vector2(200, 59), 34, Palette.Ink);
+                b.Draw(HandAt(new(48, 90), 56), HandAt(new(147, 90), 56));
+                b.Text("×2", new Vector2(51, 168), 34, Palette.Ink);
+                b.Text("×1", new Vector2(150, 168), 34, Palette.Ink);
+            }
+        );
+
+    void AddDoorWall()
+    {
+        var sunshine = new Landscape(Scenery.Hills, TimeOfDay.Noon);
+        var door = new Door(new(470, 420, 340, 680), Teal)
+        {
+            Arched = true,
+            Style = DoorStyle.Plank,
+            Beyond = sunshine,
+        };
+        var board = Rect.Around(door.Opening.At(.46f, .36f), 224, 236);
+        var note = board.Part(.08f, .48f, .84f, .46f);
+        var sockets = board.Part(.08f, .07f, .84f, .36f).Columns(2, 14);
+        Prop Board(Prop onNote) =>
+            new Group(
+                new Sketch(
+                    board,
+                    (b, r) =>
+                    {
+                        b.Shadow(r.Move(3, 5), 4);
+                        b.Slab(r, Palette.Pine, 14, 3);
+                        b.Fill(note, Palette.Paper, 4);
+                        Windmill.Sign.At(note.Part(.03f, .2f, .2f, .6f)).Draw(b);
+                    }
+                ),
+                new ShapedSocket(sockets[0], UmbrellaKey, Palette.Pine),
+                new ShapedSocket(sockets[1], Glasses, Palette.Pine),
+                onNote
+            );
+        var drawing = note.Part(.26f, .06f, .7f, .88f);
+        var blank = door with
+        {
+            Fittings =
+            [
+                Board(
+                    new Sketch(
+                        drawing,
+                        (b, r) =>
+                        {
+                            using (b.Silhouette(Palette.Ink.Faded(.25f)))
+                                RedPencil.At(r).Draw(b);
+                        }
+                    )
+                ),
+            ],
+        };
+
+        var left = new RainBoot().StandingIn(new(850, 1040, 140, 178));
+        var boots = new Group(left, new RainBoot().StandingIn(new(965, 1060, 140, 178)));
+        var armchair = new Sofa(new(110, 880, 330, 350), Coral, 1) { Wood = Palette.Pine };
+        var cushion = new Cushion(armchair.Bounds.Part(.2f, .1f, .6f, .5f), Teal) { Tassels = Palette.Yellow };
+
+        var wall = Room(
+            "Room00",
+            Playroom,
+            new Bunting(new(150, 230, 980, 130), Coral, Palette.Yellow, Teal, Palette.Paper),
+            blank,
+            new WallClock(new(190, 480, 170, 170), Palette.Yellow),
+            new Painting(new(890, 470, 230, 200), Palette.Paper) { Subject = new Figure("rainbow"), Ground = 0xcfe8f4 },
+            new Rug(new(380, 1220, 520, 190), Teal, Palette.Yellow) { Style = RugStyle.Braided },
+            armchair,
+            cushion,
+            CombiningCard(Rect.Around(cushion.Bounds.Centre, 150, 100)),
+            boots,
+            new Light(TimeOfDay.Noon)
+        );
+        wall.Placement("PointAtBoots", HandAt(boots.Bounds.At(.4f, .8f), 130), When.Not("Item_LastKey_00"))
+            .Placement("PointAtDoor", HandAt(board.At(.3f, 1), 130), "Item_LastKey_00");
+
+        wall.CloseUp("R00_Cushion00_00", cushion);
+        var opening = left.Bounds.Part(.3f, -.12f, .76f, .5f);
+        wall.CloseUp("R00_Boots00_00", boots)
+            .OnlyHere()
+            .Placement("PointAtBoot", HandAt(opening.At(.5f, .5f), 56), When.Not("Item_LastKey_00"))
+            .CloseUp("R00_Boots00_01", boots)
+            .Showing(new Parquet(Palette.Pine) { Scale = 3 }.Over(Shot.Sheet), BootFromAbove)
+            .PickUp("Item_LastKey_00", Rect.Around(Shot.Sheet.At(.5f, .36f), 360), turn: 15);
+
+        var shut = wall.CloseUp("R00_Door00_00", door)
+            .Framing(board.Grow(30))
+            .Button("Btn_Set_LastKey", board)
+            .OnlyHere();
+        shut.Placement("SlotToSocket", SlotToSocket(sockets[0]), "Item_LastKey_00");
+        shut.Variant(
+                "R00_Door00_01",
+                when: null,
+                door with
+                {
+                    Fittings = [Board(new CountClue(drawing, WindmillCode, Weather))],
+                }
+            )
+            .Button("Btn_Set_LastKey", board);
+
+        var puppy = new Dog(DogCoat.Spotted)
+        {
+            Mood = AnimalMood.Happy,
+            Neckwear = Dog.Neckwears.Scarf,
+            NeckColour = Coral,
+        };
+        var open = blank with { Open = true };
+        shut.Variant(
+                "R00_Door00_02",
+                when: null,
+                open,
+                puppy.StandingIn(door.Opening.OnFloor(.62f, 200, 190)),
+                new SparkleBurst().At(door.Opening.Part(.3f, .12f, .7f, .4f))
+            )
+            .Framing(door);
+        wall.Still(TitlePicture, puppy.StandingIn(new(500, 1000, 300, 285)))
+            .Framing(Shot.Sheet.Part(.18f, .28f, .64f, .56f));
+    }
+
+    void AddWindowWall()
+    {
+        var window = new RoomWindow(new(610, 300, 460, 400), Palette.Paper)
+        {
+            Curtains = Coral,
+            Outside = new(Scenery.Town, TimeOfDay.Overcast),
+        };
+        var ladder = new Ladder(new(200, 430, 270, 790), Palette.Oak) { Rungs = 0 };
+        Rect[] steps = [.. ladder.Bounds.Part(-.06f, .2f, 1.12f, .72f).Rows(3).Select(row => row with { Height = 20 })];
+        var table = new Table(new(630, 1020, 440, 230), Teal) { Style = FurnitureStyle.Painted };
+        var mill = new Windmill(table.Top.OnTop(.5f, 290, 480));
+        var face = new DialFace(mill.Foot.Inset(8), WindmillCode) { Labels = Weather };
+
+        var wall = Room(
+            "Room01",
+            Playroom,
+            window,
+            new Sketch(window.Glass, DrawRain),
+            new Rug(new(260, 1270, 760, 160), Coral, Palette.Paper) { Style = RugStyle.Diamonds },
+            ladder,
+            new Group([.. steps.Select(step => new Sketch(step, (b, r) => b.Solid(r, .03f, Teal)))]),
+            new PottedPlant(steps[0].OnTop(.24f, 90, 135), Coral, PlantStyle.Cactus),
+            new TeddyBear(Palette.Oak).StandingIn(steps[1].OnTop(.74f, 110, 132)),
+            new BookRow(steps[2].OnTop(.3f, 130, 110), Coral, Palette.Yellow, Palette.Blue, Teal),
+            table,
+            mill,
+            face,
+            new Light(TimeOfDay.Noon)
+        );
+
+        wall.CloseUp("R01_Ladder00_00", ladder)
+            .Framing(Rect.Edges(steps[0].Left, steps[0].Top - 130, steps[0].Right, steps[2].Bottom))
+            .PickUp("Item_Pencil_00", steps[0].OnTop(.68f, 130, 130).Move(0, 12), turn: -15)
+            .PickUp("Item_Cutter_00", steps[1].OnTop(.28f, 130, 130).Move(0, 10), turn: -15)
+            .PickUp("Item_Battery_00", steps[2].OnTop(.76f, 54, 54));
+        wall.CloseUp("R01_Windmill00_00", mill)
+            .Framing(mill.Bounds.Part(0, .3f, 1, .7f))
+            .Lock(face, "Btn_R01_Windmill", "Btn_R01_EnterWindmill");
+    }
+
+    static Prop BootFromAbove =>
+        new Sketch(
+            Shot.Sheet,
+            (b, sheet) =>
+            {
+                var shaft = Rect.Around(sheet.At(.5f, .36f), 700, 760);
+                b.Shadow(new(360, 300, 640, 1040), 40, .5f, 320);
+                b.Slab(new(350, 500, 580, 800), Palette.Yellow, 290, 40);
+                b.Plump(shaft, 0x3f6f8f);
+                b.Oval(shaft.Inset(56), Palette.Ink, -.2f);
+                b.Oval(shaft.Inset(130), Palette.Ink.Tone(.22f));
+            }
+        );
+
+    /// <summary>A dotted arrow from the first slot, under the view, up to a socket.</summary>
+    static Prop SlotToSocket(Rect socket)
+    {
+        var way = Rect.Edges(socket.Left - 44, socket.MidY, socket.Left + 4, socket.Bottom + 236);
+        return new Sketch(
+            way,
+            (b, r) =>
+            {
+                for (var along = 0f; along < .92f; along += .055f)
+                    b.Disc(r.At(.55f - MathF.Sin(along * MathF.PI) * .45f, 1 - along), 3.4f, Colour.Day);
+                Symbols.Triangle(Colour.Day).Look.At(Rect.Around(r.At(.6f, .03f), 18), 40).Draw(b);
+            }
+        );
+    }
+
+    static void DrawRain(Brush b, Rect glass)
+    {
+        var chance = new Chance(2);
+        using var inside = b.Clip(glass.Inset(glass.Width * .18f, 0));
+        for (var drop = 0; drop < 70; drop++)
+        {
+            var top = chance.In(glass);
+            b.Line(top, top + new Vector2(-5, 22), Colour.Day.Faded(.6f), 2);
+        }
+    }
+}

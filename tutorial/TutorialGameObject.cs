@@ -1,0 +1,63 @@
+using Escape.Shell;
+
+namespace Escape.Tutorial;
+
+/// <summary>The tutorial's story. The umbrella, the binoculars and the windmill's lock each open the door.</summary>
+public sealed class TutorialGameObject : StageController
+{
+    protected override string[] Flags => ["isWindmill"];
+    protected override string Heading => App.Texts["tutorial"];
+    protected override Pace Pace => new() { Start = 1, Fade = .4 };
+    protected override ResumeAds AdsOnResume => ResumeAds.None;
+
+    /// <summary>The room is silent.</summary>
+    public override void Play(string? clip) { }
+
+    public void Btn_Item_Cutter_00() => BranchRubberband(selected: "Item_Battery_00");
+
+    public void Btn_Item_Battery_00() => BranchRubberband(selected: "Item_Cutter_00");
+
+    public Task Btn_Set_LastKey()
+    {
+        if (IsSelected("Item_Pencil_00"))
+            return Replace("R00_Door00_01");
+        if (IsSelected(LastKey))
+            Set("isSetLastKey");
+        return IsSelected(LastKey) || IsSelected("Item_Binoculars_00") ? ShowEnding() : Done;
+    }
+
+    protected override IEnumerable<Mechanism> Locks() =>
+        [new DialLock(TR_Set.WindmillCode, "isWindmill", nextWindmill)];
+
+    /// <summary>Every visit starts from the beginning.</summary>
+    protected override void OnStarting()
+    {
+        foreach (var key in Preferences.Keys.Where(key => key.StartsWith(Stage.Key(""), StringComparison.Ordinal)))
+            Preferences.Delete(key);
+    }
+
+    protected override void Btn_R00_End() => Btn_FirestEnd();
+
+    void Btn_FirestEnd()
+    {
+        Log.Note("終わり");
+        Game.Scenes.FadeTo(App.SelectScene, App.Fade);
+    }
+
+    Task ShowEnding() => Escape("R00_Door00_02", linger: 1.6);
+
+    async Task nextWindmill()
+    {
+        await Wait(.5);
+        await ShowEnding();
+    }
+
+    void BranchRubberband(string selected)
+    {
+        if (!IsSelected(selected))
+            return;
+        Inventory.closeItemPanel();
+        delItem("Item_Cutter_00", "Item_Battery_00");
+        Reward("Item_Binoculars_00");
+    }
+}
