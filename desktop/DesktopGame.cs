@@ -5,6 +5,9 @@ namespace Escape.Desktop;
 /// <summary>The whole game in a native window: put together, run frame by frame, and closed in good order.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    public const string LogFile = "pantrovel.log";
+    public const string FirstFrameNote = "Milliseconds to the first frame: ";
+
     /// <summary>After a stall the game goes on from where it was, instead of leaping.</summary>
     const double LongestFrame = .25;
 
@@ -19,7 +22,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(PlayOptions options)
     {
         storage = new(options.DataFolder);
-        log = new(Path.Combine(options.DataFolder, "pantrovel.log"));
+        log = new(Path.Combine(options.DataFolder, LogFile));
         screen = new(log);
         var stages = Task.Run(() => Catalogue.Stages);
         window = new("Pantrovel", options.Size, screen.Encode(Skin.AppIcon));
@@ -63,6 +66,14 @@ public sealed class DesktopGame : IDisposable
     }
 
     public Game Game { get; }
+
+    /// <summary>Brings up the hub, and logs how long the player had to wait for it.</summary>
+    public void ShowFirstFrame()
+    {
+        Advance();
+        using var process = Process.GetCurrentProcess();
+        log.Note($"{FirstFrameNote}{(int)(DateTime.Now - process.StartTime).TotalMilliseconds}");
+    }
 
     /// <summary>Runs a frame, shows it if anything changed, and waits for input or the next one. False once the window is closed.</summary>
     public bool RunFrame()

@@ -8,6 +8,7 @@ return PlayOptions.Run(
         {
             using var signals = new QuitSignals();
             using var desktop = new DesktopGame(options);
+            desktop.ShowFirstFrame();
             while (!signals.Received && desktop.RunFrame()) { }
             return 0;
         }

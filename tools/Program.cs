@@ -7,13 +7,14 @@ var workshop = new RootCommand("Tools for those who make Pantrovel's stages.")
     ReplayVerb.Create(),
     CheckVerb.Create(),
     PackVerb.Create(),
+    BenchVerb.Create(),
 };
 try
 {
     return workshop.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
 catch (Exception fault)
-    when (fault is InvalidOperationException or AggregateException or FolderInUseException
+    when (fault is InvalidOperationException or AggregateException or FolderInUseException or NoDisplayException
         || DurableFile.IsDiskFault(fault)
     )
 {

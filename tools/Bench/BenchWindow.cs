@@ -1,0 +1,89 @@
+using System.Diagnostics;
+
+namespace Escape.Tools;
+
+/// <summary>The game in its real window, driven through one stage with a stopwatch.</summary>
+sealed class BenchWindow : IDisposable
+{
+    /// <summary>The pause of a quick player between two taps.</summary>
+    const double Thinking = .2;
+
+    /// <summary>Movies and pauses are hurried through; they are not what is measured.</summary>
+    const float Haste = 6;
+
+    readonly Stage stage;
+    readonly DesktopGame desktop;
+    readonly HeadlessDriver aim;
+
+    public BenchWindow(Stage stage, string folder)
+    {
+        this.stage = stage;
+        desktop = new(
+            new()
+            {
+                DataFolder = folder,
+                Size = (640, 960),
+                Language = Language.English,
+            }
+        );
+        aim = new(Game);
+        Game.Preferences.SetInt(Ads.Consent.Key, Ads.Consent.Accepted);
+        RunFor(1);
+    }
+
+    Game Game => desktop.Game;
+
+    /// <summary>Goes through the loader to the title, and gives the seconds that the packages took.</summary>
+    public double Enter()
+    {
+        Game.Scenes.Load(HubEntry.All.First(entry => entry.Code == stage.Code).LoaderScene);
+        RunUntil(() => Game.Find<StartAssetBundleManager>() is { loadingText: not "" });
+        var watch = Stopwatch.StartNew();
+        RunUntil(() => Game.Scenes.IsChanging);
+        watch.Stop();
+        RunUntil(() => !Game.Scenes.IsChanging);
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    public void OpenFirstRoom()
+    {
+        Game.Scenes.Load(stage.GameScene);
+        RunFor(.5);
+    }
+
+    public void Leave()
+    {
+        Game.Scenes.Load(App.SelectScene);
+        RunFor(1);
+    }
+
+    /// <summary>Taps a button as soon as it can be, and gives the seconds until the next frame was on screen.</summary>
+    public double Tap(string button)
+    {
+        Game.Clock.TimeScale = Haste;
+        RunUntil(() => aim.AimAt(button) is not null);
+        RunFor(Thinking);
+        var point = aim.AimAt(button)!.Value;
+        var watch = Stopwatch.StartNew();
+        aim.Tap(point);
+        desktop.Advance();
+        Game.Clock.TimeScale = 1;
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    public void RunFor(double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        RunUntil(() => watch.Elapsed.TotalSeconds >= seconds);
+    }
+
+    public void Dispose() => desktop.Dispose();
+
+    void RunUntil(Func<bool> holds)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!holds())
+            if (!desktop.RunFrame() || watch.Elapsed.TotalMinutes > 2)
+                throw new InvalidOperationException($"The benchmark got no further in {Game.Scenes.Current.Name}.");
+    }
+}

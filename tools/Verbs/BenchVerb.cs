@@ -1,0 +1,114 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Escape.Tools;
+
+/// <summary>Measures the game's speed and memory, on its largest stage.</summary>
+static class BenchVerb
+{
+    public static Command Create()
+    {
+        // Drawing a stage leaves a process larger than playing it, so playing is measured in a process of its own.
+        Option<string> warm = new("--from-cache") { Hidden = true };
+        var verb = new Command("bench", "Print name, value and unit of each measure. All but 'replay' need a display.")
+        {
+            warm,
+        };
+        verb.SetAction(given =>
+        {
+            var stage = Catalogue.Stages.OfType<Stage>().MaxBy(stage => stage.Set.Views.Count())!;
+            if (given.GetValue(warm) is { } folder)
+                MeasurePlay(stage, folder);
+            else
+                MeasureAll(stage);
+        });
+        return verb;
+    }
+
+    static void MeasureAll(Stage stage)
+    {
+        Console.Error.WriteLine($"Measuring {stage.Code}.");
+        Replay(stage);
+        var watch = Stopwatch.StartNew();
+        Replay(stage);
+        Print("replay", watch.Elapsed.TotalSeconds, "s");
+
+        var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
+        try
+        {
+            using (var window = new BenchWindow(stage, folder))
+                Print("first-entry", window.Enter(), "s");
+            StartUp(folder);
+            Print("start", StartUp(folder), "s");
+            using var play = Dotnet(typeof(BenchVerb).Assembly.Location, "bench", "--from-cache", folder);
+            play.WaitForExit();
+            if (play.ExitCode != 0)
+                throw new InvalidOperationException("Playing from the cache failed.");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static void MeasurePlay(Stage stage, string folder)
+    {
+        var taps = Replay(stage).SkipWhile(name => name != "startBtn");
+        using var window = new BenchWindow(stage, folder);
+        Print("next-entry", window.Enter(), "s");
+        var delays = taps.TakeWhile(name => name != "goOtherApp").Select(window.Tap).Order().ToArray();
+        Print("tap-p99", delays[(int)(delays.Length * .99)] * 1000, "ms");
+        using (var process = Process.GetCurrentProcess())
+            Print("memory", process.PeakWorkingSet64 / 1e6, "MB");
+
+        window.Leave();
+        var afterFirst = Environment.WorkingSet;
+        for (var visit = 0; visit < 9; visit++)
+        {
+            window.Enter();
+            window.OpenFirstRoom();
+            window.Leave();
+        }
+        Print("growth", 100.0 * (Environment.WorkingSet - afterFirst) / afterFirst, "%");
+
+        window.Enter();
+        window.OpenFirstRoom();
+        const double Still = 10;
+        window.RunFor(3);
+        var used = Environment.CpuUsage.TotalTime;
+        window.RunFor(Still);
+        Print("idle", 100 * (Environment.CpuUsage.TotalTime - used).TotalSeconds / Still, "%");
+    }
+
+    /// <summary>Plays the walkthrough headless, and gives the buttons that it tapped.</summary>
+    static List<string> Replay(Stage stage)
+    {
+        var taps = new List<GameEvent>();
+        using var play = new Playthrough(Catalogue.Stages);
+        play.Happened += taps.Add;
+        Walkthrough.Of(stage).Play(play);
+        return [.. taps.Where(happened => happened.Kind == "tap").Select(tap => tap.Name)];
+    }
+
+    /// <summary>Starts the real game, and gives the seconds to its first frame as its log tells them.</summary>
+    static double StartUp(string folder)
+    {
+        var log = Path.Combine(folder, DesktopGame.LogFile);
+        File.Delete(log);
+        using var game = Dotnet(typeof(DesktopGame).Assembly.Location, "--data-dir", folder, "--size", "640x960");
+        while (!game.WaitForExit(500))
+        {
+            if (!File.Exists(log) || File.ReadAllText(log).Split(DesktopGame.FirstFrameNote) is not [_, var rest])
+                continue;
+            game.Kill();
+            game.WaitForExit();
+            return int.Parse(rest.Split('\n')[0]) / 1000.0;
+        }
+        throw new InvalidOperationException("The game did not start.");
+    }
+
+    static Process Dotnet(params string[] arguments) => Process.Start("dotnet", arguments);
+
+    static void Print(string name, double value, string unit) =>
+        Console.WriteLine(FormattableString.Invariant($"{name}\t{value:0.###}\t{unit}"));
+}
