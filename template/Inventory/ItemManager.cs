@@ -32,6 +32,9 @@ public abstract class ItemManager : Behaviour, IRole
     /// <summary>Whether an item stays selected while its own panel is open.</summary>
     protected virtual bool KeepsSelectionInPanel => false;
 
+    /// <summary>Whether the native advertisement goes while the item panel is open.</summary>
+    protected internal virtual bool PanelHidesNativeFrame => true;
+
     public static string SlotButton(int slot) => $"pushItemBtn{slot:00}";
 
     /// <summary>The slot that holds an item, or -1.</summary>

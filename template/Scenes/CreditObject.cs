@@ -3,7 +3,7 @@ namespace Escape.Template;
 /// <summary>A stage's credit scene, which follows either ending.</summary>
 public abstract class CreditObject : StageScene
 {
-    const double Delay = 2;
+    protected const double Delay = 2;
     const double fadeTime = 1.5;
 
     Node BackPanel00 = null!;
