@@ -1,0 +1,28 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+/// <summary>Four clay spatulas clipped to a board. Their upper ends spell the first half of a code, their lower ends the second.</summary>
+sealed record SpatulaRack(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public static readonly Prop Emblem = new Sketch(
+        new(0, 0, 30, 100),
+        (b, r) => DrawSpatula(b, r, Symbols.Triangle(Green), Symbols.Circle(Green))
+    ).At(new(0, 0, 100, 100), 40);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds, Paper, 12, 3);
+        foreach (var (i, place) in Bounds.Inset(12).Columns(4, 10).Index())
+            DrawSpatula(b, place, Code.Solution[i], Code.Solution[i + 4]);
+        b.Slab(Bounds.Part(.03f, .46f, .94f, .08f), Oak, 3, 1);
+    }
+
+    static void DrawSpatula(Brush b, Rect r, Symbol upper, Symbol lower)
+    {
+        b.Slab(r.Part(.36f, .14f, .28f, .72f), Green.Tone(-.08f), 3, 1);
+        b.Slab(r.Part(.26f, .34f, .48f, .32f), Green, 6, 1.5f);
+        b.Draw(upper.Look.At(r with { Height = r.Width }), lower.Look.At(r.OnFloor(.5f, r.Width, r.Width), 180));
+    }
+}

@@ -1,0 +1,109 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+/// <summary>Each lock's answer, once.</summary>
+static class QG00_Answers
+{
+    /// <summary>The colours of the umbrellas, from the left.</summary>
+    public static readonly Code Locker02 = new(
+        nameof(Locker02),
+        [
+            Doll("pink", Pink, "rabbit-face"),
+            Doll("green", Green, "frog"),
+            Doll("blue", Blue, "koala"),
+            Doll("orange", Orange, "tiger-face"),
+        ],
+        1,
+        3,
+        0,
+        2
+    );
+
+    /// <summary>Which compartments of the shoe rack hold shoes.</summary>
+    public static readonly Code Room02Door00 = new(
+        nameof(Room02Door00),
+        [Symbols.Empty with { Word = "empty" }, new("shoes", Things.Shoes)],
+        1,
+        0,
+        1,
+        1,
+        0,
+        1,
+        0,
+        1
+    );
+
+    /// <summary>The order in which the swings light up.</summary>
+    public static readonly Code Box00 = new(nameof(Box00), Symbols.Colours("red", "blue"), 1, 0, 0, 1, 0, 1);
+
+    /// <summary>The digits hidden in the jungle gym.</summary>
+    public static readonly Code Box01 = Code.Number(nameof(Box01), "42735");
+
+    /// <summary>Where the clock's four hands point.</summary>
+    public static readonly Code Room03Door00 = new(nameof(Room03Door00), Symbols.Hours, 2, 7, 10, 5);
+
+    /// <summary>How high each bag hangs.</summary>
+    public static readonly Code Shelf00 = new(nameof(Shelf00), [Symbols.Up(Ink), Symbols.Down(Ink)], 1, 0, 1, 1, 0);
+
+    /// <summary>The spatulas' upper ends, and then their lower ends.</summary>
+    public static readonly Code Shelf01 = new(
+        nameof(Shelf01),
+        [Symbols.Circle(Green), Symbols.Triangle(Green), Symbols.Square(Green)],
+        1,
+        2,
+        0,
+        1,
+        2,
+        0,
+        1,
+        1
+    );
+
+    /// <summary>The children of the birthday poster, each of whom has a lamp on the toy.</summary>
+    public static readonly (string Face, int Day)[] Birthdays =
+    [
+        ("cat-face", 8),
+        ("panda", 5),
+        ("lion", 12),
+        ("monkey-face", 3),
+        ("fox", 9),
+        ("mouse-face", 6),
+    ];
+
+    public static readonly int[] ToyOrder = [4, 2, 0, 5, 1, 3];
+
+    /// <summary>The birthdays, in the order in which the toy lights up.</summary>
+    public static readonly Code Room04Door00 = Code.Number(
+        nameof(Room04Door00),
+        string.Concat(ToyOrder.Select(child => Birthdays[child].Day))
+    );
+
+    /// <summary>What the ladybirds sit on, from one spot to six.</summary>
+    public static readonly Code Shelf02 = new(
+        nameof(Shelf02),
+        Symbols.Colours("yellow", "green", "blue", "purple"),
+        2,
+        0,
+        3,
+        1,
+        0,
+        2
+    );
+
+    /// <summary>The piano's notes, read with the table inside the clock.</summary>
+    public static readonly Code Bear00 = new(
+        nameof(Bear00),
+        [Symbols.Moon(Blue), Symbols.Heart(Red), Symbols.Star(Orange), Symbols.Diamond(Green)],
+        2,
+        3,
+        1,
+        2,
+        0,
+        3,
+        1
+    );
+
+    static Symbol Doll(string word, Colour colour, string face) =>
+        new(word, new Figurine(face, colour, Symbols.Colours(word)[0].Look));
+}

@@ -1,0 +1,150 @@
+namespace Escape.Stages.QG00;
+
+public sealed partial class QG00_GameObject
+{
+    public Task Script_Btn_R02_Swing00_00() => ShowLamps("R02_Swing00_00", "Anime_Swing", QG00_Answers.Box00.Answer);
+
+    public Task Script_Btn_R03_Toy00_00() => ShowLamps("R03_Toy00_00", "Anime_Light", QG00_Answers.ToyOrder);
+
+    public Task Script_Btn_R02_HorizontalBar00_03() =>
+        Use(
+            "Item_Scoop_00",
+            async () =>
+            {
+                Step(11);
+                await NoisyFrame("Movie_HorizontalBar00_00", "tagayasi");
+                Reward("Item_LockerKey01_00");
+                await Replace("R02_HorizontalBar00_03");
+            }
+        );
+
+    public Task Script_Btn_R02_Box01_01() =>
+        Use(
+            "Item_WaterBucket_00",
+            async () =>
+            {
+                Step(14);
+                await NoisyFrame("Movie_Box01_00", "wipe1");
+                await Replace("R02_Box01_01");
+            }
+        );
+
+    public Task Script_Btn_R02_Slide00_02() =>
+        Use(
+            "Item_Spanner_00",
+            async () =>
+            {
+                Step(21);
+                await Frame("Movie_Slide00_00", MovieTime);
+                Play("switchon");
+                await Frame("Movie_Slide00_01", 1.4);
+                Play("pyuun");
+                var seal = Sprite("Movie_Slide00_01_azarashi");
+                await Animate(
+                    Tween
+                        .Along(seal, [.. QG00_Set.SealPath.Select(seal.Offset)], 1.8, Ease.Linear)
+                        .With(Tween.Rotate(seal, -50, .8).Then(Tween.Rotate(seal, 0, 1)))
+                        .With(Tween.Delay(1.5).Then(Tween.Scale(seal, 0, .3)))
+                );
+                Sounds.StopAudioSE();
+                await OpenAt(1, "R02_Slide00_02");
+            }
+        );
+
+    public void Btn_R03_Azarashi()
+    {
+        Play("koneko");
+        Meanwhile(async visit =>
+        {
+            await visit.Wait(.6);
+            Sounds.StopAudioSE();
+        });
+    }
+
+    public Task Script_Btn_R03_Pig00_01() =>
+        Use(
+            "Item_NameTag_00",
+            "Set_Item_NameTag_01",
+            async () =>
+            {
+                Step(18);
+                await ThreeFrames("Movie_Pig00");
+                Reward("Item_ToyKey00_00");
+                await Replace("R03_Pig00_01");
+            }
+        );
+
+    public Task Script_Btn_R03_Shelf00_02() =>
+        Place("Item_ToyKey00_00", "Set_Item_ToyKey00_00", "R03_Shelf00_02", "keyin1", step: 19);
+
+    public Task Script_Btn_R03_Shelf01_02() =>
+        Place("Item_ToyKey01_00", "Set_Item_ToyKey01_00", "R03_Shelf01_02", "keyin1", step: 24);
+
+    public Task Script_Btn_R03_Shelf02_02() =>
+        Place("Item_ToyKey02_00", "Set_Item_ToyKey02_00", "R03_Shelf02_02", "keyin1", step: 33);
+
+    public Task Script_Btn_R03_ClayBox00_02() =>
+        UseAndKeep(
+            "Item_Scissors_00",
+            "Set_Item_Scissors_00",
+            async () =>
+            {
+                await NoisyFrame("Movie_ClayBox00_00", "scissors2");
+                await Replace("R03_ClayBox00_02");
+            }
+        );
+
+    public Task Script_Btn_R04_Envelope00_01() =>
+        UseAndKeep(
+            "Item_Scissors_00",
+            "Set_Item_Scissors_01",
+            async () =>
+            {
+                await NoisyFrame("Movie_Envelope00_00", "scissors2");
+                Reward("Item_GoldenPaper_00", step: 29);
+                await Replace("R04_Envelope00_01");
+            }
+        );
+
+    public Task Script_Btn_R04_Cow00_01() =>
+        Use(
+            "Item_PaperCrown_00",
+            async () =>
+            {
+                await ThreeFrames("Movie_Cow00");
+                Reward("Item_ToyKey02_00", step: 32);
+                await Replace("R04_Cow00_01");
+            }
+        );
+
+    public Task Script_Btn_R04_Bear00_02() =>
+        Use(
+            "Item_Battery_00",
+            async () =>
+            {
+                Step(36);
+                Play("electricity_switch1");
+                await Wait(1);
+                await OpenAt(1, "R04_Bear00_02");
+            }
+        );
+
+    async Task ThreeFrames(string movie)
+    {
+        for (var frame = 0; frame < 3; frame++)
+            await Frame($"{movie}_{frame:00}", MovieTime);
+    }
+
+    async Task ShowLamps(string view, string lamp, IReadOnlyList<int> order)
+    {
+        await Open(view);
+        if (IsBonusRun)
+            return;
+        await Wait(1.4);
+        await LampShow.Play(
+            Node,
+            [.. Enumerable.Range(0, order.Max() + 1).Select(i => Sprite($"{lamp}{i:00}"))],
+            order
+        );
+    }
+}

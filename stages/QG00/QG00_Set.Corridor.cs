@@ -1,0 +1,137 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+public sealed partial class QG00_Set
+{
+    void AddCorridor()
+    {
+        var craftDoor = CardDoor(LeftDoorway, Cards[1], CraftRoom);
+        var musicDoor = CardDoor(RightDoorway, Cards[2], MusicRoom);
+        var poster = BirthdayPoster(new(415, 370, 290, 370));
+        var chart = new Painting(new(728, 560, 146, 170), Murals.Crayons[0])
+        {
+            Style = Painting.Styles.Thin,
+            Subject = new ColourChart(),
+        };
+        var trough = new Trough(new(410, 800, 270, 360));
+        var stand = new Cubbies(new(705, 970, 170, 190), 1, 2);
+        var clock = new PlayClock(stand.Bounds.OnTop(.5f, 150, 165), QG00_Answers.Room03Door00);
+
+        var wall = Room(
+            "Room01",
+            Hall,
+            Murals.Cloud(100, 400, 150),
+            Murals.Cloud(560, 270, 150),
+            Murals.Cloud(1030, 290, 160),
+            Murals.Drawing(new(250, 320, 130, 130), "house-with-garden", -5),
+            Murals.Drawing(new(900, 350, 130, 130), "sauropod", 6),
+            LadybirdSticker(5, 800, 440),
+            PaperChain(2),
+            craftDoor,
+            musicDoor,
+            poster,
+            chart,
+            trough,
+            stand,
+            new BookRow(stand.Cell(0).Inset(8, 0).OnFloor(.5f, 120, 62), Murals.Crayons),
+            Toy("duck", stand.Cell(1).MidX, stand.Cell(1).Bottom, 62),
+            clock,
+            Things.Blocks.StandingIn(new(170, 1220, 180, 170)),
+            Toy("locomotive", 1010, 1400, 190),
+            Toy("automobile", 810, 1330, 110),
+            Noon
+        );
+
+        wall.CloseUp("R01_BirthdayPoster00_00", poster)
+            .CloseUp("R01_BirthdayPoster00_01", poster.Bounds.Part(.04f, .3f, .92f, .68f));
+        wall.CloseUp("R01_ColorSwatch00_00", chart)
+            .Framing(chart.Bounds.Grow(30))
+            .CloseUp("R01_ColorSwatch00_01", chart.Sheet);
+
+        var tap = wall.CloseUp("R01_WaterSupply00_00", trough)
+            .PickUp("Item_ExtraItem_01", trough.Basin.OnTop(.92f, 36, 36))
+            .CloseUp("R01_WaterSupply00_01", trough.Tap, trough with { Running = true })
+            .Button("Btn_Movie_WaterSupply00", trough.Tap);
+        var stream = trough.Tap.OnFloor(.5f, 100, 96);
+        tap.Frame(
+            "Movie_WaterSupply00_00",
+            TigerDoll.At(stream, 12),
+            new Mud(stream.Part(.28f, .76f, .44f, .22f)),
+            Sparkle(stream.Part(.5f, 0, .5f, .5f))
+        );
+        tap.Frame("Movie_WaterSupply01_00", Pail(full: true).At(stream.Move(0, -6)));
+
+        var knobs = new KnobFace(LockPanel(craftDoor, 196, 150), QG00_Answers.Room03Door00)
+        {
+            Labels = [.. PlayClock.Hands.Select(hand => hand.Look)],
+            Motif = new WallClock(Square, Orange),
+        };
+        AddCardDoor(
+            wall,
+            "R01",
+            "Room03",
+            craftDoor,
+            card: 1,
+            knobs,
+            ("Btn_R01_Room03DoorHand", "Btn_R01_EnterRoom03Door01"),
+            "isOkRoom03Door"
+        );
+        var keypad = new KeypadFace(LockPanel(musicDoor, 156, 210), QG00_Answers.Room04Door00)
+        {
+            Digits = 7,
+            Motif = new Figure("birthday-cake"),
+        };
+        AddCardDoor(
+            wall,
+            "R01",
+            "Room04",
+            musicDoor,
+            card: 2,
+            keypad,
+            ("Btn_R01_Room04Door00Num00", "Btn_R01_EnterRoom04Door00"),
+            "CheckRoom04Door00"
+        );
+        AddClock(wall, clock);
+    }
+
+    static void AddClock(View wall, PlayClock clock)
+    {
+        var cover = new CoverPlate(clock.Hatch, Paper);
+        var table = clock.Hatch.Part(.04f, .04f, .92f, .62f);
+        var inside = new Group(
+            new Sketch(clock.Hatch, (b, r) => b.Slab(r, Paper, 5, -1.5f)),
+            new Legend(table, QG00_Answers.Bear00, [.. Enumerable.Range(0, 4).Select(i => new Note(i))])
+            {
+                Columns = 2,
+            },
+            new BatteryHolder().At(clock.Hatch.Part(.1f, .68f, .8f, .28f))
+        );
+
+        var back = wall.CloseUp("R01_Clock00_00", clock)
+            .CloseUp("R01_Clock00_01", clock, clock with { FromBehind = true }, cover)
+            .Button("Btn_R01_Clock00_02", cover);
+        back.Frame("Movie_Clock00_00", Driver.At(Rect.Around(cover.ScrewAt(1).Centre + new Vector2(-34, 34), 96), -45));
+        back.Variant("R01_Clock00_02", "Set_Item_Driver_00", cover.Becomes(inside)).CloseUp("R01_Clock00_03", table);
+    }
+
+    static Prop BirthdayPoster(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Shadow(r.Move(4, 6), 6);
+                b.Slab(r, Murals.Crayons[2], 16, 2);
+                b.Fill(r.Inset(8), 0xfffaf0, 10, .02f);
+                b.Figure("birthday-cake", r.Part(.06f, .04f, .32f, .24f));
+                b.Text("HAPPY", r.Part(.4f, .07f, .52f, .1f), Red);
+                b.Text("BIRTHDAY", r.Part(.4f, .17f, .52f, .09f), Blue);
+                foreach (var (i, card) in r.Part(.06f, .32f, .88f, .64f).Grid(3, 2, 7).Index())
+                {
+                    b.Fill(card, Murals.Crayons[i].Tone(.55f), 12);
+                    b.Figure(QG00_Answers.Birthdays[i].Face, card.Part(0, .03f, 1, .58f));
+                    b.Text($"{QG00_Answers.Birthdays[i].Day}", card.At(.5f, .79f), 40, Ink);
+                }
+            }
+        );
+}

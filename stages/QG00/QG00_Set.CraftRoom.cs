@@ -1,0 +1,203 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+public sealed partial class QG00_Set
+{
+    static readonly Pig Momo = new();
+
+    void AddCraftRoom()
+    {
+        var shelves = new Cubbies(new(120, 380, 540, 190), 3, 1);
+        CubbyDoor[] doors =
+        [
+            .. ToyKeys.Select((key, i) => new CubbyDoor(shelves.Cell(i), key.Colour) { Emblem = Aslant(key) }),
+        ];
+        var bags = BagRail(new(710, 390, 460, 270));
+        var stand = new Cubbies(new(130, 940, 400, 200), 3, 1) { Plinth = 50 };
+        var toy = stand.Bounds.OnTop(.5f, 250, 240);
+        var lamps = toy.Part(.06f, .3f, .88f, .6f).Grid(3, 2, 8).Select(cell => cell.Square()).ToArray();
+        var hole = Porthole(new(990, 900, 190, 190));
+        var pig = Momo.StandingIn(new(590, 930, 235, 250));
+        var wish = Wish(Things.NameTag, pig);
+        var table = new Table(new(90, 1270, 490, 190), Murals.Crayons[4]) { Style = FurnitureStyle.Painted };
+        var clay = new LiddedBox(table.Top.OnTop(.17f, 150, 110).Move(0, 6), Murals.Crayons[5])
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = Paper,
+        };
+        var cord = new Sketch(
+            clay,
+            (b, r) =>
+            {
+                using var sheet = b.Within(r, 150, 110);
+                b.Twine("M84 2 L75 20 V110 M3 66 H147", Red, 5);
+                b.Twine("M75 66 C40 36 40 76 75 66 C110 36 110 76 75 66 L60 90 M75 66 L92 90", Red, 4);
+            }
+        );
+        var spatulas = new SpatulaRack(table.Top.OnTop(.8f, 170, 130).Move(0, 6), QG00_Answers.Shelf01);
+
+        var room = Room(
+                "Room03",
+                CraftRoom,
+                Murals.Cloud(700, 280, 150),
+                Murals.Cloud(560, 640, 130),
+                Murals.Drawing(new(100, 620, 105, 105), "tulip", -6),
+                Murals.Drawing(new(490, 740, 110, 110), "butterfly", 5),
+                Murals.Drawing(new(630, 745, 110, 110), "tropical-fish", -4),
+                Murals.Drawing(new(870, 700, 110, 110), "rainbow", 4),
+                LadybirdSticker(4, 1090, 765),
+                PaperChain(4),
+                shelves,
+                doors[0],
+                doors[1],
+                doors[2],
+                Toy("bus", 220, shelves.Bounds.Top, 86),
+                Toy("sauropod", 540, shelves.Bounds.Top, 96),
+                bags,
+                stand,
+                new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Murals.Crayons),
+                Toy("abacus", stand.Cell(1).MidX, stand.Cell(1).Bottom, 90),
+                Things.Blocks.StandingIn(stand.Cell(2).Scale(.8f).Move(0, 12)),
+                LampToy(toy, lamps),
+                hole,
+                pig,
+                wish,
+                table,
+                clay,
+                cord,
+                spatulas,
+                Things.ClaySnail.StandingIn(table.Top.OnTop(.48f, 58, 44).Move(0, 16)),
+                new Chair(new(840, 1260, 130, 200), Murals.Crayons[0]) { Style = FurnitureStyle.Modern },
+                new Chair(new(1020, 1260, 130, 200), Murals.Crayons[4]) { Style = FurnitureStyle.Modern },
+                Noon
+            )
+            .BackTo("Room01");
+
+        room.CloseUp("R03_Bag00_00", bags).PickUp("Item_ExtraItem_03", bags.Bounds.OnTop(.85f, 44, 44));
+        var glowing = room.CloseUp("R03_Toy00_00", toy);
+        foreach (var (i, lamp) in lamps.Index())
+            glowing.Sprite($"Anime_Light{i:00}", Lamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
+
+        AddGift(
+            room,
+            "R03",
+            "Pig00",
+            "Set_Item_NameTag_01",
+            (pig, wish),
+            (pig with { Thing = Momo with { Mood = AnimalMood.Happy } }, TagOn(pig)),
+            ToyKeys[0]
+        );
+
+        var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));
+        room.Repaint("Room03_02", "Set_Item_Spanner_00", seal);
+        room.CloseUp("R03_Hole00_00", hole)
+            .Framing(hole.Bounds.Grow(50).Move(-40, 50))
+            .Variant("R03_Hole00_01", "Set_Item_Spanner_00", seal)
+            .Button("Btn_R03_Azarashi", seal)
+            .PickUp("Item_Glue_00", seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14));
+
+        Prop[] untied = [cord.Gone(), clay with { Open = true }];
+        room.Repaint("Room03_03", "Set_Item_Scissors_00", untied);
+        var clayTable = room.CloseUp("R03_ClayAll00_00", table.Bounds.Union(spatulas))
+            .Repaint("R03_ClayAll00_01", "Set_Item_Scissors_00", untied);
+        clayTable.CloseUp("R03_Spatula00_01", spatulas);
+        var tied = clayTable
+            .CloseUp("R03_ClayBox00_01", clay)
+            .Framing(clay.Bounds.Grow(16).Move(0, -16))
+            .Button("Btn_R03_ClayBox00_02", clay);
+        tied.Frame("Movie_ClayBox00_00", Snips.At(clay.Bounds.Part(.36f, -.1f, .8f, .9f), 170));
+        tied.Variant("R03_ClayBox00_02", "Set_Item_Scissors_00", untied)
+            .PickUp("Item_CardKey02_00", clay.Inside.Scale(.8f).Move(0, 6), turn: -8);
+
+        var all = room.CloseUp("R03_ShelfAll00_00", shelves);
+        AddShelf(
+            all,
+            0,
+            doors[0],
+            new DialFace(doors[0].Bounds.Inset(4, 22), QG00_Answers.Shelf00) { Motif = Things.Bag },
+            "Btn_R03_ButtonShelf00",
+            "Item_Spanner_00"
+        );
+        AddShelf(
+            all,
+            1,
+            doors[1],
+            new DialFace(doors[1].Bounds.Inset(4), QG00_Answers.Shelf01)
+            {
+                Motif = SpatulaRack.Emblem,
+                Layout = Arrangement.Grid(4),
+                AsKeys = true,
+            },
+            "Btn_R03_ButtonShelf01",
+            "Item_Scissors_00",
+            sunk: 0
+        );
+        AddShelf(
+            all,
+            2,
+            doors[2],
+            new ButtonFace(doors[2].Bounds.Inset(4, 14), QG00_Answers.Shelf02) { Motif = new Ladybird(1) },
+            "Btn_R03_ButtonShelf02Button",
+            "Item_Driver_00"
+        );
+    }
+
+    static void AddShelf(
+        View all,
+        int number,
+        CubbyDoor door,
+        PlateFace face,
+        string press,
+        string contents,
+        float sunk = 36
+    )
+    {
+        var (name, key) = ($"Shelf{number:00}", $"ToyKey{number:00}_00");
+        face = face with { Style = LockStyle.Painted(door.Colour) };
+        all.CloseUp($"R03_{name}_01", door)
+            .Button($"Btn_R03_{name}_02", door)
+            .Placement($"Set_{key}", new InsertedKey(door.Colour).At(door.Keyhole.Scale(2)), $"Set_Item_{key}")
+            .Variant($"R03_{name}_02", $"Set_Item_{key}", door with { HasKeyhole = false, Emblem = null })
+            .Lock(face, press, $"Btn_R03_Enter{name}")
+            .Variant($"R03_{name}_03", $"Check{name}", door with { Open = true }, face.Gone())
+            .PickUp(contents, door.Inside.Move(0, sunk), turn: 32);
+    }
+
+    /// <summary>Two rails of pegs, with a bag on the upper or the lower peg of each pair.</summary>
+    static Prop BagRail(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                const float Drop = 120;
+                foreach (var rail in (Rect[])[r with { Height = 34 }, r with { Y = r.Y + Drop, Height = 34 }])
+                {
+                    b.Shadow(rail.Move(3, 5), 4);
+                    b.Slab(rail, Cubbies.Maple, 17, 3);
+                    foreach (var peg in rail.Columns(QG00_Answers.Shelf00.Length))
+                        b.Knob(peg.Centre, 7, Oak);
+                }
+                foreach (var (column, row) in r.Columns(QG00_Answers.Shelf00.Length).Zip(QG00_Answers.Shelf00.Answer))
+                    b.DrawLying(Things.Bag.At(new(column.MidX - 40, column.Top + 10 + row * Drop, 80, 130)));
+            }
+        );
+
+    /// <summary>A musical box with a birthday cake on top and a lamp for each child.</summary>
+    static Prop LampToy(Rect place, Rect[] lamps) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.ContactShadow(r);
+                b.Figure("birthday-cake", r.Part(.3f, -.06f, .4f, .34f));
+                b.Slab(r.Part(0, .24f, 1, .76f), 0x6a5cb8, 28, 6);
+                b.Slab(r.Part(.3f, .93f, .4f, .03f), Yellow, 4, 1);
+                foreach (var (i, lamp) in lamps.Index())
+                {
+                    b.Plump(lamp, 0xa49ad0);
+                    b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.8f));
+                }
+            }
+        );
+}

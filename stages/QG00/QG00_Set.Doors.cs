@@ -1,0 +1,67 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+public sealed partial class QG00_Set
+{
+    static Rect LockPanel(Rect door, float width, float height) => Rect.Around(door.At(.5f, .3f), width, height);
+
+    /// <summary>A door in the colour of its card, with a reader that bears the card's mark.</summary>
+    static Door CardDoor(Rect place, CardKey card, Prop beyond) =>
+        new(place, card.Colour)
+        {
+            Handle = DoorHandle.Lever,
+            Metal = Paper,
+            Beyond = beyond,
+            Fittings = [Reader(place, card, accepted: false)],
+        };
+
+    static Prop Reader(Rect door, CardKey card, bool accepted) =>
+        new Sketch(
+            LockPanel(door, 144, 144),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(2, 3), 3);
+                b.Slab(r, Paper, 20, 3);
+                b.Draw(
+                    card.Emblem!.At(r.Part(.06f, .2f, .44f, .6f)),
+                    new CardReader(card.Colour) { Accepted = accepted }.At(r.Part(.53f, .1f, .4f, .8f))
+                );
+            }
+        );
+
+    /// <summary>A card uncovers the door's lock, and the lock opens the way to a side room.</summary>
+    static void AddCardDoor(
+        View wall,
+        string prefix,
+        string room,
+        Door door,
+        int card,
+        PlateFace face,
+        (string Press, string Enter) buttons,
+        string solved
+    )
+    {
+        var name = $"{prefix}_{room}Door00";
+        var swiped = $"Set_Item_CardKey{card:00}_00";
+        var reader = Reader(door, Cards[card], accepted: true);
+        face = face with { Style = LockStyle.Painted(door.Colour.Tone(-.2f)) };
+
+        // The lock swings away with the door, so from afar it is a cut-out that goes when the door opens.
+        var shut = wall.CloseUp($"{name}_00", door)
+            .Placement($"Image_{name}", face, When.All(swiped, When.Not(solved)));
+        shut.CloseUp($"{name}_01", reader)
+            .Framing(face)
+            .Button($"Btn_{name}_02", reader)
+            .Placement(
+                $"Set_CardKey{card:00}_00",
+                new Group(reader, Cards[card].At(reader.Bounds.Part(.42f, .48f, .56f, .4f), -12)),
+                swiped
+            )
+            .Variant($"{name}_02", swiped)
+            .OnlyHere()
+            .Lock(face, buttons.Press, buttons.Enter);
+        shut.Variant($"{name}_03", solved, door with { Open = true, Fittings = [face] })
+            .Doorway($"Btn_{prefix}_Go{room}", door, room);
+    }
+}

@@ -1,0 +1,184 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+public sealed partial class QG00_Set
+{
+    static readonly Rect LeftDoorway = new(135, 520, 250, 580);
+    static readonly Rect RightDoorway = new(895, 520, 250, 580);
+    static readonly Dog Spot = new(DogCoat.Spotted) { NeckColour = Red };
+
+    void AddEntrance()
+    {
+        var exit = new Door(LeftDoorway, 0xf0786e)
+        {
+            Style = DoorStyle.Glazed,
+            Arched = true,
+            HasKeyhole = true,
+            Beyond = Hills,
+        };
+        var gardenDoor = CardDoor(RightDoorway, Cards[0], Playground);
+        var lockers = new Cubbies(new(425, 630, 430, 200), 3, 1);
+        CubbyDoor[] doors =
+        [
+            new(lockers.Cell(0), Red) { Emblem = new Figure("strawberry") },
+            new(lockers.Cell(1), Blue) { Emblem = new Figure("spouting-whale") },
+            new(lockers.Cell(2), Yellow) { Emblem = new Figure("umbrella"), HasKeyhole = false },
+        ];
+        var dolls = new ShelfFace(
+            Rect.Standing(doors[2].Bounds.MidX - 8, lockers.Bounds.Top + 2, 152, 56),
+            QG00_Answers.Locker02,
+            [0, 1, 2, Tiger],
+            doors[2].Keyhole.Square().Scale(1.4f)
+        );
+        var threeDolls = new Sketch(
+            dolls,
+            (b, _) =>
+            {
+                foreach (var (i, place) in dolls.Keys.Index())
+                {
+                    b.Oval(Rect.Around(place.At(.5f, 1), place.Width * .84f, place.Width * .2f), Brass, .2f);
+                    if (i != Tiger)
+                        dolls.Indicators[i].DrawAtRest(b);
+                }
+            }
+        );
+        var rack = new Cubbies(new(425, 900, 430, 260), 4, 2) { Plinth = 56 };
+        var shoes = QG00_Answers.Room02Door00.Solution.Select(
+            (pair, i) => pair.Look.At(rack.Cell(i).OnFloor(.5f, 78, 56))
+        );
+        var hatch = Rect.Around(rack.Bounds.At(.5f, .87f), 130, 46);
+        var umbrellas = new UmbrellaStand(new(90, 1130, 240, 280), QG00_Answers.Locker02);
+        var dog = Spot.StandingIn(new(800, 1170, 260, 247));
+        var wish = Wish(Things.Hat, dog);
+
+        var wall = Room(
+            "Room00",
+            [
+                Hall,
+                Murals.Rainbow(new(360, 280, 560, 280)),
+                Murals.Cloud(310, 490, 190),
+                Murals.Cloud(740, 462, 220),
+                Murals.Cloud(110, 300, 210),
+                new Figure("sun-with-face").At(new(1000, 290, 160, 160)),
+                LadybirdSticker(3, 640, 495),
+                PaperChain(3),
+                exit,
+                gardenDoor,
+                rack,
+                .. shoes,
+                PinHatch(hatch),
+                lockers,
+                .. doors,
+                threeDolls,
+                new PottedPlant(rack.Bounds.OnTop(.1f, 50, 70), Murals.Crayons[0], PlantStyle.Flowering),
+                umbrellas,
+                new Ball(Blue) { Stripe = Paper }.StandingIn(new(440, 1260, 90, 90)),
+                dog,
+                wish,
+                Noon,
+            ]
+        );
+
+        var shut = wall.CloseUp("R00_Door00_00", exit).Button("Btn_R00_Door00_01", exit);
+        shut.Frame("Movie_Door00_00", new InsertedKey(Brass).At(exit.Keyhole.Scale(2))).Framing(exit.Keyhole.Grow(90));
+        shut.Variant("R00_Door00_01", null, exit with { Open = true });
+
+        var shoeLock = new DialFace(LockPanel(gardenDoor, 190, 160), QG00_Answers.Room02Door00)
+        {
+            Layout = Arrangement.Grid(4),
+            AsKeys = true,
+            Motif = Things.Shoes,
+        };
+        AddCardDoor(
+            wall,
+            "R00",
+            "Room02",
+            gardenDoor,
+            card: 0,
+            shoeLock,
+            ("Btn_R00_ButtonRoom02Door00", "Btn_R00_EnterRoom02Door00"),
+            "CheckRoom02Door00"
+        );
+
+        AddGift(
+                wall,
+                "R00",
+                "Dog00",
+                "Set_Item_Hat_00",
+                (dog, wish),
+                (dog with { Thing = Spot with { Mood = AnimalMood.Happy } }, HatOn(dog)),
+                LockerKeys[0]
+            )
+            .Button("Btn_R00_Dog00_02", dog);
+
+        wall.CloseUp("R00_Umbrella00_00", umbrellas)
+            .Placement(
+                "Image_HatBrim",
+                Things.Hat.At(umbrellas.Umbrella(0).Part(.1f, .14f, .8f, .1f), -15),
+                When.Not("Item_Hat_00")
+            )
+            .CloseUp("R00_Umbrella00_01", umbrellas.Umbrella(0))
+            .Showing(
+                (Hall.Floor with { Scale = 2.4f }).Over(Shot.Sheet),
+                new UmbrellaInside(Green).At(Shot.Sheet.Inset(70))
+            )
+            .PickUp("Item_Hat_00", new Rect(290, 740, 440, 320), turn: 20);
+
+        wall.CloseUp("R00_ShoeRack00_00", rack)
+            .CloseUp("R00_ShoeRack00_01", hatch)
+            .Button("Btn_Movie_ShoeRack00_00", hatch)
+            .Frame(
+                "Movie_ShoeRack00_00",
+                Cards[0].At(hatch.Part(.14f, .45f, .44f, .8f)),
+                Things.NameTagBack.At(Rect.Around(hatch.At(.665f, .72f), 44))
+            );
+
+        var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))
+            .PickUp("Item_ExtraItem_00", lockers.Bounds.OnTop(.3f, 40, 40));
+        AddLocker(all, 0, doors[0], "Item_DirtyObject_00");
+        AddLocker(all, 1, doors[1], "Item_Bucket_00");
+        all.CloseUp("R00_Locker02_01", doors[2].Bounds.Union(dolls))
+            .Button("Btn_R00_Locker02_02", dolls)
+            .Placement("Set_TigerObject_00", dolls.Indicators[Tiger].States[Tiger], "Set_Item_TigerObject_00")
+            .Variant("R00_Locker02_02", "Set_Item_TigerObject_00", threeDolls.Gone())
+            .Lock(dolls, "Btn_R00_Locker02Replace", "Btn_R00_EnterLocker02")
+            .Variant(
+                "R00_Locker02_03",
+                "isLocker02OK",
+                doors[2] with
+                {
+                    Open = true,
+                },
+                dolls with
+                {
+                    Start = dolls.Code.Answer,
+                    EnterPlace = null,
+                }
+            )
+            .PickUp("Item_NameTag_00", doors[2].Inside);
+    }
+
+    /// <summary>A card slot beside a pinhole, which is ringed by the outline of a name tag.</summary>
+    static Prop PinHatch(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Slab(r, Murals.Crayons[3], 10, 2);
+                b.Slab(r.Part(.1f, .42f, .52f, .14f), Ink, 3, -1);
+                using (b.Silhouette(Paper))
+                    b.Draw(Things.NameTag.At(Rect.Around(r.At(.8f, .46f), 32)));
+                b.Disc(r.At(.8f, .53f), 2.5f, Ink);
+            }
+        );
+
+    static void AddLocker(View all, int number, CubbyDoor door, string contents)
+    {
+        var name = $"Locker{number:00}";
+        var shut = all.CloseUp($"R00_{name}_01", door).Button($"Btn_R00_{name}_02", door);
+        shut.Frame($"Movie_{name}_00", new InsertedKey(door.Colour).At(door.Keyhole.Scale(2)));
+        shut.Variant($"R00_{name}_02", $"Set_Item_LockerKey{number:00}_00", door with { Open = true })
+            .PickUp(contents, door.Inside);
+    }
+}

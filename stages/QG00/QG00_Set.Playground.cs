@@ -1,0 +1,185 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+public sealed partial class QG00_Set
+{
+    /// <summary>The seal's way down the slide and into the hole in the wall, from where it waits.</summary>
+    public static readonly Vector2[] SealPath = [new(-125, 10), new(-235, 175), new(-340, 262), new(-460, 285)];
+
+    void AddPlayground()
+    {
+        var slide = new PlaySlide(new(170, 430, 500, 580));
+        var seal = new Seal().At(slide.Deck.OnTop(.56f, 150, 90));
+        var gate = new Sketch(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), (b, r) => b.Slab(r, Orange, 10, 3));
+        var bolt = Things.Bolt.At(Rect.Around(gate.Bounds.At(.5f, .8f), 32));
+        var swings = new Swings(new(760, 580, 440, 400), QG00_Answers.Box00);
+        var gym = new JungleGym(new(660, 1030, 560, 230), QG00_Answers.Box01);
+        var bar = HorizontalBar(new(90, 1060, 400, 200));
+        var mound = Things.Mound.At(bar.Bounds.OnFloor(.28f, 110, 46));
+        var toyBox = new LiddedBox(new(265, 1300, 240, 175), Murals.Crayons[0])
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = Paper,
+        };
+        var muddyBox = new LiddedBox(new(850, 1300, 240, 175), Murals.Crayons[4])
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = Paper,
+        };
+        var buttons = new ButtonFace(BoxPanel(toyBox), QG00_Answers.Box00)
+        {
+            Style = LockStyle.Painted(Yellow),
+            Motif = swings,
+        };
+        var dials = new DialFace(BoxPanel(muddyBox), QG00_Answers.Box01)
+        {
+            Style = LockStyle.Painted(Blue),
+            Labels = [.. JungleGym.Frames.Select(frame => frame.Wanted.Shape)],
+            Motif = new ColourChart(),
+        };
+        var mud = new Mud(dials.Bounds.Inset(-12, -4).Move(8, 0));
+
+        var garden = Room(
+                "Room02",
+                Playground,
+                new GardenTree(new(820, 230, 440, 640), 0xf8c0d0, TreeStyle.Broadleaf),
+                new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
+                new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
+                Schoolhouse(new(-200, 300, 400, 700)),
+                LadybirdSticker(1, 104, 755),
+                new Bunting(new(200, 310, 760, 110), Murals.Crayons) { Count = 10 },
+                swings,
+                slide,
+                seal,
+                gate,
+                bolt,
+                gym,
+                bar,
+                mound,
+                toyBox,
+                buttons,
+                muddyBox,
+                dials,
+                mud,
+                Toy("soccer-ball", 570, 1200, 70),
+                Noon
+            )
+            .BackTo("Room00");
+
+        Prop[] released = [seal.Gone(), gate.Gone(), bolt.Gone()];
+        garden
+            .Repaint("Room02_01", "Set_Item_WaterBucket_00", mud.Gone())
+            .Repaint("Room02_02", "Set_Item_Spanner_00", released);
+
+        var swinging = garden.CloseUp("R02_Swing00_00", swings);
+        foreach (var (i, key) in swings.Code.ChoicesAt(0).Index())
+            swinging.Sprite($"Anime_Swing{i:00}", Lamp(swings.Lamp(i), key.Look));
+
+        garden
+            .CloseUp("R02_JungleGym00_00", gym)
+            .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
+            .CloseUp("R02_JungleGym00_01", gym.Bars)
+            .Framing(gym.Bars.Scale(.84f));
+
+        var buried = garden
+            .CloseUp("R02_HorizontalBar00_00", bar)
+            .CloseUp("R02_HorizontalBar00_01", bar.Bounds.Part(0, .2f, .56f, .8f))
+            .CloseUp("R02_HorizontalBar00_02", mound)
+            .Button("Btn_R02_HorizontalBar00_03", mound);
+        var pit = mound.Becomes(Things.Pit.At(mound));
+        buried.Frame(
+            "Movie_HorizontalBar00_00",
+            pit,
+            LockerKeys[1].At(mound.Bounds.Part(.2f, .3f, .4f, .5f), -20),
+            Things.Scoop.At(mound.Bounds.Part(.5f, -.7f, .5f, 1.5f), 30)
+        );
+        buried.Variant("R02_HorizontalBar00_03", "Set_Item_Scoop_00", pit);
+
+        var shutBox = garden.CloseUp("R02_Box00_00", toyBox).Framing(toyBox.Bounds.Grow(30));
+        shutBox.CloseUp("R02_Box00_01", buttons).Lock(buttons, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
+        shutBox
+            .Variant("R02_Box00_02", "CheckBox00", toyBox with { Open = true })
+            .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25);
+
+        var dirty = garden.CloseUp("R02_Box01_00", muddyBox).Button("Btn_R02_Box01_01", mud);
+        dirty.Frame(
+            "Movie_Box01_00",
+            mud.Becomes(new Mud(mud.Bounds.Part(.45f, 0, .55f, 1))),
+            Things.Rag.At(mud.Bounds.Part(.3f, 0, .4f, .9f), -20),
+            Sparkle(mud.Bounds.Part(0, -.2f, .3f, .6f))
+        );
+        dirty
+            .Variant("R02_Box01_01", "Set_Item_WaterBucket_00", mud.Gone())
+            .Lock(dials, "Btn_R02_ButtonBox01", "Btn_R02_EnterBox01")
+            .Variant("R02_Box01_02", "CheckBox01", muddyBox with { Open = true })
+            .Framing(muddyBox.Bounds.Grow(30))
+            .PickUp("Item_CardKey01_00", muddyBox.Inside.Scale(.7f).Move(0, 10), turn: -10);
+
+        var barred = garden.CloseUp("R02_Slide00_00", slide).Framing(slide.Bounds.Move(-70, 0));
+        barred
+            .CloseUp("R02_Slide00_01", seal.Bounds.Union(gate))
+            .Button("Btn_R02_Slide00_02", gate)
+            .Frame(
+                "Movie_Slide00_00",
+                new Spanner().At(Rect.Around(bolt.Bounds.Centre + new Vector2(38, 32), 120), 220)
+            );
+        barred
+            .Frame("Movie_Slide00_01", released)
+            .Sprite("Movie_Slide00_01_azarashi", new Seal { Mood = AnimalMood.Happy }.At(seal));
+        barred.Variant("R02_Slide00_02", "Set_Item_Spanner_00", released);
+
+        garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
+    }
+
+    static Rect BoxPanel(LiddedBox box) => box.Bounds.Part(.05f, .41f, .9f, .55f);
+
+    static Prop HorizontalBar(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                using var sheet = b.Within(r, 400, 200);
+                b.FootShadows(198, 10, 210, 390);
+                b.Tubing("M10 18 H210 M210 66 H390", Steel, 8);
+                b.Tubing("M10 6 V194", Red, 18);
+                b.Tubing("M210 6 V194", Green, 18);
+                b.Tubing("M390 54 V194", Blue, 18);
+            }
+        );
+
+    /// <summary>The corner of the building, with the round hole that leads into the craft room.</summary>
+    static Prop Schoolhouse(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Shadow(r.Move(14, 6), 12);
+                new Planks(0xfbe6a8) { Across = true, Scale = .7f }.Cover(b, r);
+                b.Polygon(Murals.Crayons[0], r.At(0, .03f), r.At(0, -.24f), r.At(.8f, -.24f), r.At(1.14f, .03f));
+                b.Draw(
+                    new RoomWindow(r.Part(.54f, .16f, .38f, .28f), Paper) { Outside = Hills },
+                    Porthole(r.OnFloor(.77f, 150, 150))
+                );
+            }
+        );
+
+    static Prop Porthole(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                var inside = Blue.Tone(-.25f);
+                b.Plump(r, Blue.Tone(.15f));
+                b.Disc(r.Centre, r.Width * .4f, inside, -.25f);
+                for (var rib = 1; rib <= 3; rib++)
+                    b.Disc(
+                        r.At(.5f - rib * .025f, .5f - rib * .04f),
+                        r.Width * (.4f - rib * .085f),
+                        inside.Tone(-.22f * rib),
+                        0
+                    );
+                b.Ring(r.Centre, r.Width * .4f, Yellow, r.Width * .04f);
+            }
+        );
+}

@@ -1,0 +1,111 @@
+using static Escape.Art.Palette;
+
+namespace Escape.Stages.QG00;
+
+/// <summary>A kindergarten on a sunny day: sky-blue rooms floored with foam mats, and a playground.</summary>
+public sealed partial class QG00_Set : StageSet
+{
+    static readonly Light Noon = new(TimeOfDay.Noon);
+    static readonly Landscape Hills = new(Scenery.Hills, TimeOfDay.Noon);
+    static readonly IndoorShell Hall = Classroom(0xfbeaa8, 0xf9d98a, 0xa8dcb0, 0xf8b8b0, 0xa6d2f0);
+    static readonly IndoorShell CraftRoom = Classroom(0xb6e2a8, 0xfbe49a, 0xb4e0a4, 0xfdf2d8, 0xf9c690);
+    static readonly IndoorShell MusicRoom = Classroom(0xf9c8d4, 0xf8c0d0, 0xfdf2d8, 0xcdbcec, 0xb0d8f2);
+    static readonly OutdoorShell Playground = new(Hills, new Gravel(0xf0d9a4) { Fine = true }) { GroundLine = 850 };
+
+    public QG00_Set()
+    {
+        AddItems();
+        AddEntrance();
+        AddCorridor();
+        Turning("Room00", "Room01");
+        AddPlayground();
+        AddCraftRoom();
+        AddMusicRoom();
+    }
+
+    static IndoorShell Classroom(Colour wainscot, params Colour[] mats) =>
+        new(new Plaster(0x9fd8f6), new FoamMats(mats))
+        {
+            Wainscot = new Planks(wainscot) { Scale = .6f },
+            WainscotHeight = 210,
+            Ceiling = new Wallpaper(0xfffaea, 0xffe48a, PaperStyle.Stripes) { Scale = 2 },
+        };
+
+    static Prop PaperChain(int swags) => Murals.PaperChain(new(70, 180, 1140, 70), swags);
+
+    static Placed Toy(string figure, float midX, float foot, float size) =>
+        new Figure(figure).StandingIn(Rect.Standing(midX, foot, size, size));
+
+    /// <summary>One of the six ladybirds, on a sticker of the colour that its number of spots stands for.</summary>
+    static Prop LadybirdSticker(int spots, float x, float y)
+    {
+        var sticker = Rect.Around(new(x, y), 156);
+        return new Group(
+            QG00_Answers.Shelf02.Solution[spots - 1].Look.At(sticker),
+            new Ladybird(spots).At(sticker.Scale(.54f).Move(0, 6))
+        );
+    }
+
+    /// <summary>A lamp of a light show, which is dark until the story lights it.</summary>
+    static Indicator Lamp(Rect place, Prop look) =>
+        new(
+            new Sketch(
+                place.Scale(1.5f),
+                (b, halo) =>
+                {
+                    b.Glow(halo.Centre, halo.Width * .68f, Yellow);
+                    b.Disc(place.Centre, place.Width * .54f, 0xfffbd8, 0);
+                    b.Draw(look.At(place.Scale(.8f)));
+                }
+            )
+        )
+        {
+            Rest = Indicator.Hidden,
+        };
+
+    static Prop HatOn(Placed dog) => Things.Hat.At(dog.Spot(Spot.Head).Part(.1f, -.24f, .8f, .58f));
+
+    static Prop TagOn(Placed pig) => Things.NameTag.At(pig.Bounds.Part(.38f, .66f, .24f, .25f));
+
+    static Prop CrownOn(Placed cow) => Things.Crown.At(cow.Spot(Calf.Head).Part(.22f, -.34f, .56f, .5f));
+
+    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+
+    static Prop Feeling(Emote.Kinds kind, Rect place) => new Emote(kind).At(place.Scale(.75f));
+
+    static Prop Wish(Prop thing, Prop animal) =>
+        new ThoughtBubble(thing).At(Rect.Standing(animal.Bounds.Right + 10, animal.Bounds.Top + 50, 130, 124));
+
+    /// <summary>An animal is given what it wishes for, wears it, and hands over a key.</summary>
+    static View AddGift(
+        View room,
+        string prefix,
+        string name,
+        string flag,
+        (Prop Waiting, Prop Wish) before,
+        (Prop Glad, Prop Wearing) after,
+        Prop key
+    )
+    {
+        var (animal, wish) = before;
+        var waiting = room.CloseUp($"{prefix}_{name}_00", animal.Bounds.Union(wish))
+            .Button($"Btn_{prefix}_{name}_01", animal);
+        var offered = Rect.Around(animal.Bounds.At(.5f, .92f), 130);
+        waiting.Frame(
+            $"Movie_{name}_00",
+            after.Wearing.At(after.Wearing.Bounds.Move(-50, -26), -18),
+            wish.Becomes(Feeling(Emote.Kinds.Surprise, wish))
+        );
+        waiting.Frame($"Movie_{name}_01", after.Glad, after.Wearing, wish.Becomes(Feeling(Emote.Kinds.Hearts, wish)));
+        waiting.Frame(
+            $"Movie_{name}_02",
+            after.Glad,
+            after.Wearing,
+            wish.Gone(),
+            Sparkle(offered.Grow(24)),
+            key.At(offered, -12)
+        );
+        room.Repaint($"{room.Name}_01", flag, after.Glad, after.Wearing, wish.Gone());
+        return waiting.Variant($"{prefix}_{name}_01", flag, after.Glad, after.Wearing, wish.Gone());
+    }
+}
