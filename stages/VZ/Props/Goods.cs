@@ -1,0 +1,148 @@
+namespace Escape.Stages.VZ;
+
+/// <summary>The small things of the shop that the player carries about.</summary>
+static class Goods
+{
+    /// <summary>Where the six faces of a die lie on its net, in cells.</summary>
+    static readonly Vector2[] NetCells = [new(1, 0), new(0, 1), new(1, 1), new(3, 1), new(2, 1), new(1, 2)];
+
+    public static Prop Thumbtack =>
+        Drawn(b =>
+        {
+            b.Mould("M47 58H53L50 99Z", Palette.Steel, 1);
+            b.Mould("M40 12H60L63 44Q76 48 76 60H24Q24 48 37 44Z", Palette.Red);
+            b.Slab(new(30, 2, 40, 14), Palette.Red.Tone(.1f), 7);
+            b.Gleam("M44 22L42 42");
+        });
+
+    public static Prop Bamboo =>
+        Drawn(b =>
+        {
+            b.Tubing("M26 96L58 26", 0x8dbb55, 7);
+            b.Stroke("M30 77L39 81M40 55L49 59", 0x5d8a3c, 3);
+            foreach (
+                var (x, y, turn) in new[]
+                {
+                    (58, 28, -50),
+                    (58, 28, 10),
+                    (58, 28, 160),
+                    (45, 56, -14),
+                    (45, 56, 205),
+                    (35, 78, 4),
+                }
+            )
+                using (
+                    b.Transform(
+                        Matrix3x2.CreateRotation(float.DegreesToRadians(turn)) * Matrix3x2.CreateTranslation(x, y)
+                    )
+                )
+                    b.Mould("M0 0Q16 -13 40 0Q16 10 0 0Z", Palette.Green, 1);
+        });
+
+    public static Prop Balloon =>
+        Drawn(b =>
+        {
+            b.Stroke("M50 78Q42 88 54 99", Palette.Iron, 1.5f);
+            b.Mould("M50 70L56 81H44Z", Palette.Pink);
+            b.Plump(new(18, 0, 64, 75), Palette.Pink);
+            b.Disc(new(51, 57), 11, Palette.Iron.Faded(.3f));
+            b.Gleam("M28 28Q30 14 42 10", 4);
+        });
+
+    public static Prop Glue =>
+        Drawn(b =>
+        {
+            b.Mould("M47 0H53L59 26H41Z", Palette.Orange);
+            b.Slab(new(36, 24, 28, 10), Palette.Orange, 3);
+            b.Slab(new(26, 33, 48, 67), 0xfffaf0, 10, 3);
+            b.Fill(new(26, 52, 48, 32), Palette.Blue);
+            b.Text("GLUE", new Vector2(50, 68), 15, Palette.Paper);
+        });
+
+    public static Prop Sunglasses =>
+        new Sketch(
+            new(0, 0, 100, 34),
+            (b, _) =>
+                b.BothSides(
+                    50,
+                    () =>
+                    {
+                        b.Tubing("M2 7H12M42 9Q46 5 50 6", Palette.Brass, 3.5f);
+                        b.Mould("M6 2H45Q46 33 25 33Q6 33 6 2Z", Palette.Brass, 1);
+                        b.Shape("M9 5H42Q42 30 25 30Q9 30 9 5Z", 0x33406b);
+                        b.Gleam("M16 19L25 9M22 22L31 12");
+                    }
+                )
+        );
+
+    public static Prop Net =>
+        Drawn(b =>
+        {
+            foreach (var (i, cell) in NetCells.Index())
+            {
+                var face = new Rect(cell.X * 25, 12 + cell.Y * 25, 25, 25);
+                b.Fill(face, 0xfffaf0);
+                b.Rim(face, Palette.Steel, .7f);
+                b.Draw(new Numeral(i + 1, NumeralStyle.Dice, Palette.Green).At(face.Scale(.84f)));
+            }
+        });
+
+    public static Prop Paper =>
+        Drawn(b =>
+        {
+            b.Slab(new(0, 8, 100, 84), 0xbfdcf2, 2, .6f);
+            b.Draw(Net.At(new(7, 7, 86, 86)));
+        });
+
+    public static Prop Die =>
+        Drawn(b =>
+        {
+            b.Shape("M8 28L30 8H94L74 28Z", 0xfffdf6);
+            b.Shape("M74 28L94 8V72L74 94Z", 0xd5cfc8);
+            b.Fill(new(8, 28, 66, 66), 0xf8f1e4);
+            b.Oval(new(43, 14, 17, 8), Palette.Green);
+            b.Stroke("M80 64v3M88 34v3", Palette.Green, 6);
+            b.Draw(new Numeral(3, NumeralStyle.Dice, Palette.Green).At(new(12, 32, 58, 58)));
+        });
+
+    public static Prop MagnetOnString =>
+        Drawn(b =>
+        {
+            b.Draw(new Magnet().At(new(24, 46, 52, 54)));
+            b.Twine("M50 58V44C30 30 74 26 56 12Q44 2 28 8", Palette.Red, 3);
+        });
+
+    public static Prop Nib =>
+        Drawn(b =>
+        {
+            b.Mould("M50 2L78 58L66 80H34L22 58Z", Palette.Red);
+            b.Slab(new(31, 82, 38, 15), Palette.Red, 3);
+            b.Stroke("M50 12V52", Palette.Paper, 3);
+            b.Disc(new(50, 55), 7, Palette.Paper);
+        });
+
+    public static Prop FountainPen =>
+        new Sketch(
+            new(0, 0, 150, 26),
+            (b, _) =>
+            {
+                b.Mould("M0 13L22 3L34 7V19L22 23Z", Palette.Brass, 1);
+                b.Stroke("M3 13H21", Palette.Ink, 1.2f);
+                b.Slab(new(32, 5, 24, 16), Palette.Ink, 3);
+                b.Slab(new(50, 2, 100, 22), 0x31508f, 10);
+                b.Stroke("M96 4V22M104 6H138", Palette.Brass, 4);
+            }
+        );
+
+    /// <summary>A square photograph of something.</summary>
+    public static Prop Photo(Prop subject) =>
+        Drawn(b =>
+        {
+            b.Slab(new(0, 0, 100, 100), 0xfffaf0, 4);
+            b.Gradient(new(8, 8, 84, 84), [0x9fd3f2, 0xe2f4ee]);
+            b.Fill(new(8, 76, 84, 16), 0x9ccf7c);
+            b.Draw(subject.At(new(18, 16, 64, 70)));
+        });
+
+    static Sketch Drawn(Action<Brush> paint) => new(new(0, 0, 100, 100), (b, _) => paint(b));
+}

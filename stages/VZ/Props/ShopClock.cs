@@ -1,0 +1,29 @@
+namespace Escape.Stages.VZ;
+
+/// <summary>One of the shop's four numbered clocks. Without a time it has no hands.</summary>
+sealed record ShopClock(Rect Bounds, int Number, (int Hour, int Minute)? Time) : Prop(Bounds)
+{
+    public Rect Dial => Bounds.Part(.05f, .04f, .9f, .9f * Bounds.Width / Bounds.Height);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(5, 8), 8, round: 50);
+        b.Slab(Bounds, 0xf29a8a, Bounds.Width * .24f, 4);
+        using var sheet = b.Within(Dial);
+        var middle = new Vector2(50);
+        Vector2 Towards(float hour, float reach) =>
+            middle + new Vector2(MathF.Sin(hour * MathF.Tau / 12), -MathF.Cos(hour * MathF.Tau / 12)) * reach;
+        b.Knob(middle, 50, Palette.Brass);
+        b.Disc(middle, 46, Palette.Paper, -.05f);
+        for (var hour = 1; hour <= 12; hour++)
+            b.Text($"{hour}", Towards(hour, 38), 11, Palette.Ink);
+        if (Time is { } time)
+        {
+            b.Line(middle, Towards(time.Minute / 5f, 31), Palette.Ink, 3);
+            b.Line(middle, Towards(time.Hour, 20), Palette.Red, 5.5f);
+            b.Knob(middle, 4, Palette.Brass);
+        }
+        for (var i = 0; i < 4; i++)
+            b.Disc(new(29 + i * 14, 109), 5, i < Number ? Palette.Ink : Palette.Paper);
+    }
+}

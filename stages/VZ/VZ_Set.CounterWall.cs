@@ -1,0 +1,200 @@
+namespace Escape.Stages.VZ;
+
+public sealed partial class VZ_Set
+{
+    /// <summary>On the diary's cover, beside its tiny word and on the green box.</summary>
+    static readonly Prop DiaryMark = new Figure("shamrock");
+
+    void AddCounterWall()
+    {
+        var shelf = Shelving(
+            new(140, 400, 460, 770),
+            2,
+            Stock.Kinds.Pencils,
+            null,
+            null,
+            Stock.Kinds.Notebooks,
+            Stock.Kinds.Rolls,
+            Stock.Kinds.Paper
+        );
+        var box = ColouredBox(shelf.Compartment(2), Palette.Blue);
+        var diary = new Sketch(
+            shelf.Compartment(1).OnFloor(.5f, 124, 164),
+            (b, r) =>
+            {
+                b.ContactShadow(r);
+                b.Slab(r.Move(5, 0).Inset(0, 3), Cream, 4);
+                b.Slab(r, 0xe98bb0, 6);
+                b.Fill(r.Part(0, 0, .12f, 1), 0xc9668f, 4);
+                b.Disc(r.At(.52f, .26f), 26, Cream);
+                b.Slab(r.Part(.56f, .48f, .5f, .3f), Palette.Walnut, 6);
+                b.Draw(
+                    DiaryMark.At(Rect.Around(r.At(.52f, .26f), 34)),
+                    new Escutcheon(Palette.Steel).At(r.Part(.62f, .51f, .26f, .24f))
+                );
+            }
+        );
+        var counter = new Cabinet(new(635, 900, 520, 320), Butter) { Style = FurnitureStyle.Painted, Glazed = true };
+        counter = counter with { Contents = [.. DiceInks(counter.Inside)] };
+        var crayons = new LiddedBox(counter.Top.OnTop(.27f, 200, 170), Palette.Orange.Tone(.3f));
+        var dice = new LiddedBox(counter.Top.OnTop(.75f, 170, 120), Palette.Purple.Tone(.25f));
+        var note = new PaperNote(new(650, 430, 290, 220), Clues.Rainbow(coloured: true));
+        var clock = new ShopClock(new(985, 440, 150, 185), 3, (5, 30));
+        var board = new BoardFace(crayons.Bounds.Part(.14f, .38f, .72f, .6f), VZ_Answers.Crayons, [0, 1, 2, 3, 4, 5])
+        {
+            Style = LockStyle.Painted(Cream),
+            HasEnter = false,
+            Tiled = false,
+            Layout = Arrangement.Grid(3),
+        };
+        var fiveCrayons = Lacking(board, board.Keys[^1]);
+        var lidPicture = new PaperNote(crayons.Lid.Part(.33f, .08f, .34f, .86f), Clues.Rainbow(coloured: false));
+        var dials = Dials(dice.Front, VZ_Answers.Dice, dice.Colour) with
+        {
+            AsKeys = true,
+            Labels = [.. VZ_Answers.DiceColours.Select(colour => new InkBottle(Crayon.Waxes[colour]))],
+        };
+        var twoDice = Lacking(dials, dials.Keys[^1]);
+
+        var wall = Room(
+            "Room03",
+            Shop,
+            shelf,
+            new Stock(shelf.Top.OnTop(.5f, 420, 120), Stock.Kinds.Paper),
+            box,
+            diary,
+            Ledge(new(650, 340, 490, 44), Stock.Kinds.Notebooks),
+            note,
+            clock,
+            counter,
+            crayons,
+            fiveCrayons,
+            lidPicture,
+            dice,
+            twoDice,
+            new Rug(new(300, 1260, 700, 130), Coral, Cream) { Style = RugStyle.Stripes },
+            Noon
+        );
+
+        wall.CloseUp("R03_Note00_00", note);
+        wall.CloseUp("R03_Clock02_00", clock);
+        var shelves = wall.CloseUp("R03_Shelf03_00", shelf);
+        AddDiary(shelves, diary);
+        AddBlueBox(shelves, box);
+
+        var display = wall.CloseUp("R03_Cabinet00_00", counter.Bounds.Union(crayons))
+            .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(counter.Inside.OnFloor(.36f, 80, 16)));
+        var shortOfOne = display.CloseUp("R03_CrayonBox00_01", crayons).Button("Btn_R03_CrayonBox00_02", board);
+        shortOfOne.Variant("R03_CrayonBox00_02", "setCrayon00", fiveCrayons.Gone()).Lock(board, "Btn_R03_Crayon");
+        shortOfOne
+            .Variant(
+                "R03_CrayonBox00_03",
+                "isCrayonOK",
+                fiveCrayons.Becomes(board with { Start = VZ_Answers.Crayons.Answer }),
+                lidPicture.Gone(),
+                Opened(crayons)
+            )
+            .Framing(WithLid(crayons))
+            .PickUp("Item_Loupe_00", crayons.Inside.Columns(2)[0])
+            .PickUp("Item_GreenKey_00", crayons.Inside.Columns(2)[1]);
+        var shortOfADie = display.CloseUp("R03_DiceBox00_01", dice).Button("Btn_R03_DiceBox00_02", dials);
+        shortOfADie
+            .Variant("R03_DiceBox00_02", "setDice", twoDice.Gone())
+            .Lock(dials, "Btn_R03_DiceNum00")
+            .Framing(dials);
+        shortOfADie
+            .Variant("R03_DiceBox00_03", "checkDice", twoDice.Gone(), Opened(dice))
+            .Framing(WithLid(dice))
+            .PickUp("Item_Battery_00", dice.Inside);
+    }
+
+    /// <summary>A lock's face with a hollow where one of its pieces belongs.</summary>
+    static Prop Lacking(LockFace face, Rect piece) =>
+        new Group(face, new Sketch(piece, (b, r) => b.Slab(r, Palette.Walnut, r.Width * .25f, -2)));
+
+    static IEnumerable<Prop> DiceInks(Rect inside) =>
+        inside
+            .Inset(24, 0)
+            .Columns(3)
+            .Select(
+                (place, i) =>
+                {
+                    var die = (i + 1) % 3;
+                    var label = new Numeral(VZ_Answers.Dice.Answer[die] + 1, NumeralStyle.Roman, Palette.Ink);
+                    return new InkBottle(Crayon.Waxes[VZ_Answers.DiceColours[die]], label).StandingIn(
+                        place.OnFloor(.5f, 116, 150).Move(0, -14)
+                    );
+                }
+            );
+
+    static void AddBlueBox(View shelves, LiddedBox box)
+    {
+        var face = new ButtonFace(box.Bounds.Part(.22f, .39f, .56f, .58f), VZ_Answers.BlueBox)
+        {
+            Style = LockStyle.Painted(box.Colour.Tone(.35f)),
+            HasEnter = false,
+            HasReset = true,
+        };
+        var shut = KeyholeView(shelves, "R03_BlueBox00", box, "BlueKey", "setBlueKey");
+        var hollow = new Sketch(
+            face.Keys[1],
+            (b, r) =>
+            {
+                using var shape = b.Silhouette(Palette.Ink);
+                b.Draw(VZ_Answers.BlueBox.ChoicesAt(0)[1].Look.At(r.Scale(.8f)));
+            }
+        );
+        shut.Variant("R03_BlueBox00_02", "setBlueKey", Unlocked(box), Lacking(face, hollow), hollow)
+            .Framing(face)
+            .Button("Btn_R03_BlueBox00_03", face);
+        shut.Variant("R03_BlueBox00_03", "setLoupe", Unlocked(box))
+            .Lock(face, "Btn_R03_TapBlueBox", reset: "Btn_R03_ResetBlueBox")
+            .Framing(face);
+        shut.Variant("R03_BlueBox00_04", "checkBlueBox", Opened(box))
+            .PickUp("Item_Glue_00", box.Inside.Columns(2)[0])
+            .PickUp("Item_Magnet_00", box.Inside.Columns(2)[1].Scale(.85f));
+    }
+
+    static void AddDiary(View shelves, Prop diary)
+    {
+        var clasp = diary.Bounds.Part(.55f, .48f, .4f, .3f);
+        var shut = shelves.CloseUp("R03_Diary00_01", diary).Button("Btn_R03_Diary00_02", diary);
+        shut.Frame("Movie_Diary00", DiaryKey.At(clasp.Move(28, 4).Scale(1.3f), 180));
+        shut.Frame("Movie_Diary01", new InsertedKey(Palette.Pink).At(clasp, 90), Sparkle(clasp.Grow(20)));
+
+        var book = new OpenBook(diary.Bounds.OnFloor(.5f, 192, 132), 0xe98bb0);
+        var tinyWord = book.RightPage.Part(.3f, .62f, .4f, .22f);
+        var writing = new Sketch(
+            book.RightPage,
+            (b, r) =>
+            {
+                foreach (var line in r.Part(.08f, 0, .84f, .3f).Rows(3))
+                    b.Line(line.At(0, .5f), line.At(1, .5f), Palette.Steel, 1);
+                b.Draw(DiaryMark.At(r.Part(.35f, .36f, .3f, .2f)));
+                using (b.Silhouette(Palette.Pine))
+                    b.Draw(new MagnifyingGlass().At(tinyWord.Scale(1.9f).Move(6, 7)));
+                b.Stroke(
+                    $"M{tinyWord.MidX - 6} {tinyWord.MidY}q1 -2 2 0t2 0t2 0t2 0t2 0t2 0",
+                    Palette.Green.Tone(-.3f),
+                    .7f
+                );
+            }
+        );
+        var open = shut.Variant("R03_Diary00_02", "setSmallKey00", diary.Becomes(book), writing)
+            .Framing(book)
+            .PickUp("Item_Photo_00", book.LeftPage.Square().Scale(.85f), -8);
+        var lens = new MagnifyingGlass().At(new(130, 230, 1400, 1400));
+        var seen = lens.Spot(new MagnifyingGlass().Lens);
+        open.CloseUp("R03_Diary00_03", book.RightPage)
+            .CloseUp("R03_Diary00_04", tinyWord)
+            .Showing(
+                new Plaster(Cream).Over(Shot.Sheet),
+                lens,
+                DiaryMark.At(seen.Part(.38f, .18f, .24f, .24f)),
+                new Sketch(
+                    seen.Part(.14f, .46f, .72f, .2f),
+                    (b, r) => b.Text(VZ_Answers.GreenBox.Text, r, Palette.Green.Tone(-.3f))
+                )
+            );
+    }
+}

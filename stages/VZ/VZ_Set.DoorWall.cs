@@ -1,0 +1,210 @@
+namespace Escape.Stages.VZ;
+
+public sealed partial class VZ_Set
+{
+    void AddDoorWall()
+    {
+        var door = new Door(new(135, 490, 280, 610), 0x4fb39a)
+        {
+            Style = DoorStyle.Shop,
+            HasKeyhole = true,
+            Trim = Cream,
+            Beyond = Street,
+        };
+        door = door with { Fittings = [Clues.SignFromBehind(Rect.Around(door.SignPlace.Centre, 170, 84))] };
+        var window = new RoomWindow(new(440, 290, 405, 520), Cream) { Style = WindowStyle.Picture, Outside = Street };
+        var clock = new ShopClock(new(200, 188, 150, 222), 4, (12, 0));
+        var hatch = new Sketch(new(215, 410, 120, 62), (b, r) => b.Slab(r, Coral.Tone(-.1f), 8));
+        var holder = new BatteryHolder().At(hatch.Bounds.Scale(.75f));
+        var poster = new Painting(new(880, 215, 270, 275), Cream)
+        {
+            Style = Painting.Styles.Poster,
+            Ground = 0x6fb9c9,
+            Subject = Clues.StampSheet,
+        };
+        var shelf = Shelving(new(875, 530, 275, 640), 1, null, null, Stock.Kinds.Paper);
+        var calendar = Clues.Calendar.StandingIn(shelf.Compartment(0).OnFloor(.36f, 146, 156));
+        var box = ColouredBox(shelf.Compartment(1), Palette.Yellow);
+        var table = new Table(new(460, 985, 370, 240), Butter) { Style = FurnitureStyle.Painted };
+        table = table with { Contents = [new Stock(table.Under, Stock.Kinds.Paper)] };
+        var parcel = new LiddedBox(table.Top.OnTop(.5f, 230, 170), Palette.Pine)
+        {
+            Style = LiddedBox.Styles.Cardboard,
+            Trim = Butter,
+        };
+        var twine = new Sketch(
+            parcel,
+            (b, r) =>
+            {
+                using var sheet = b.Within(r, 230, 170);
+                b.Twine(
+                    "M115 6V168M4 108H226M115 108C70 60 60 116 115 108C170 116 160 60 115 108L92 142M115 108L140 140",
+                    Palette.Red,
+                    5
+                );
+            }
+        );
+
+        var wall = Room(
+            "Room00",
+            Shop,
+            door,
+            window,
+            new Awning(window.Glass),
+            new Stock(window.Sill.OnTop(.2f, 130, 110), Stock.Kinds.Pencils),
+            new PottedPlant(window.Sill.OnTop(.84f, 86, 130), Coral, PlantStyle.Flowering),
+            hatch,
+            holder,
+            clock,
+            poster,
+            shelf,
+            calendar,
+            new Stock(shelf.Compartment(0).Part(.66f, 0, .34f, 1), Stock.Kinds.Rolls),
+            box,
+            table,
+            parcel,
+            twine,
+            new Rug(new(110, 1150, 330, 90), Coral, Cream) { Style = RugStyle.Stripes },
+            new SunShaft(window.Glass, new(520, 1250, 520, 170)),
+            Noon
+        );
+
+        wall.CloseUp("R00_Poster00_00", poster);
+        var shelves = wall.CloseUp("R00_Shelf00_00", shelf)
+            .PickUp("Item_ExtraItem_02", Goods.FountainPen.At(shelf.Top.OnTop(.7f, 90, 18)));
+        shelves.CloseUp("R00_Calendar00_01", calendar);
+        DialBox(
+                shelves,
+                "R00_YellowBox00",
+                box,
+                "YellowKey",
+                ("setYellowKey00", "checkYellow"),
+                Dials(box.Bounds.Part(.08f, .42f, .84f, .52f), VZ_Answers.YellowBox, box.Colour) with
+                {
+                    Labels = [.. Enumerable.Range(0, 6).Select(Thread)],
+                },
+                "Btn_R00_Yellow00"
+            )
+            .PickUp("Item_BambooGrass00_00", box.Inside);
+
+        AddExit(wall, door);
+        AddParcel(wall, parcel, twine);
+        AddStoppedClock(wall, clock, hatch, holder);
+
+        var happy = Panda with { Mood = AnimalMood.Happy };
+        var shopFront = Shot.Sheet.Part(.17f, .25f, .58f, .56f);
+        var seat = new Rect(250, 900, 320, 384);
+        wall.Still(TitlePicture, Panda.StandingIn(seat.Move(-40, -20))).Framing(shopFront);
+        wall.Still(
+                EndingPicture,
+                door with
+                {
+                    Open = true,
+                },
+                happy.StandingIn(seat.Move(180, -40)),
+                parcel.Gone(),
+                twine.Gone(),
+                table.Gone(),
+                Goods.Balloon.At(new(650, 680, 300, 340), 10)
+            )
+            .Framing(shopFront);
+        var dandy = happy.StandingIn(seat.Move(130, -40));
+        var cup = new Cup(Coral).StandingIn(new(735, 1110, 160, 140));
+        wall.Still(
+                BonusEndingPicture,
+                [
+                    door with
+                    {
+                        Open = true,
+                    },
+                    parcel.Gone(),
+                    twine.Gone(),
+                    table.Gone(),
+                    dandy,
+                    SunglassesOn(dandy),
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select(i =>
+                            Goods.FountainPen.At(Rect.Around(cup.Bounds.At(.14f + i * .14f, -.1f), 190), 66 + i * 12)
+                        ),
+                    cup,
+                ]
+            )
+            .Framing(shopFront);
+    }
+
+    /// <summary>A bead on a thread that grows with each dial, as the threads of the mobile do.</summary>
+    static Prop Thread(int dial) =>
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, _) =>
+            {
+                b.Stroke($"M20 0H80M50 0V{16 + dial * 14}", Palette.Ink, 7);
+                b.Disc(new(50, 20 + dial * 14), 15, Palette.Ink);
+            }
+        );
+
+    static void AddExit(View wall, Door door)
+    {
+        var shut = wall.CloseUp("R00_Door00_00", door)
+            .Framing(door.Bounds.Part(0, .04f, 1, .7f))
+            .Button("Btn_R00_Door00_01", door.Opening);
+        var key = new InsertedKey(Palette.Brass);
+        shut.Frame("Movie_Door00", key.At(door.Keyhole.Scale(2))).Framing(door.Keyhole.Grow(70));
+        shut.Frame("Movie_Door01", key.At(door.Keyhole.Scale(2), 90), Sparkle(door.Keyhole.Scale(3.4f)))
+            .Framing(door.Keyhole.Grow(70));
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
+    }
+
+    static void AddParcel(View wall, LiddedBox parcel, Prop twine)
+    {
+        var face = Dials(parcel.Bounds.Part(.06f, .42f, .88f, .54f), VZ_Answers.Parcel, Mint) with
+        {
+            Labels = [Clues.MonthMark, Clues.MonthMark, Clues.DayMark, Clues.DayMark, Clues.WeekdayMark],
+        };
+        var blades = parcel.Bounds.Part(.5f, .5f, .5f, .7f);
+        var tied = wall.CloseUp("R00_Parcel00_00", parcel)
+            .Framing(WithLid(parcel))
+            .Button("Btn_R00_Parcel00_01", parcel);
+        tied.Frame("Movie_Parcel00", (Shears with { Open = true }).At(blades, -30));
+        tied.Frame(
+            "Movie_Parcel01",
+            twine.Gone(),
+            new Rope(Palette.Red) { Thin = true }.At(parcel.Front),
+            Shears.At(blades, -30)
+        );
+        tied.Variant("R00_Parcel00_01", "setScissors00", twine.Gone()).Lock(face, "Btn_R00_Parcel").Framing(face);
+        tied.Variant("R00_Parcel00_02", "checkParcel", twine.Gone(), Opened(parcel))
+            .PickUp("Item_BambooGrass01_00", parcel.Inside);
+        wall.Repaint("Room00_01", "Item_String_00", twine.Gone());
+    }
+
+    static void AddStoppedClock(View wall, ShopClock clock, Prop hatch, Placed holder)
+    {
+        var stopped = wall.CloseUp("R00_Clock03_00", clock.Bounds.Union(hatch));
+        var powered = holder with { Thing = new BatteryHolder(1, 1) };
+        stopped
+            .CloseUp("R00_Clock03_01", hatch)
+            .Button("Btn_R00_Clock03_02", holder)
+            .Placement(
+                "Set_Battery_00",
+                new BatteryHolder(1, 1).At(holder),
+                When.All("setBattery", When.Not("isOkClock"))
+            );
+        var face = new ClockFace(clock.Bounds.Move(0, 6), VZ_Answers.Clock)
+        {
+            Style = LockStyle.Bare,
+            HasEnter = false,
+            LongHandFirst = true,
+            DialAt = clock.Dial.Scale(.96f),
+        };
+        stopped
+            .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null })
+            .Lock(face, "Btn_R00_ClockHand");
+        var niche = holder.Becomes(new Sketch(hatch.Bounds.Inset(7), (b, r) => b.Niche(r, .02f, Cream)));
+        var hands = VZ_Answers.Clock.Answer;
+        stopped
+            .Variant("R00_Clock03_03", "isOkClock", niche, clock with { Time = (hands[1], hands[0] * 5) })
+            .PickUp("Item_RedKey_00", niche.Bounds.Square().Scale(1.4f), 35);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Escape.Stages.VZ;
+
+public sealed partial class VZ_Set
+{
+    static readonly TeddyBear Panda = TeddyBear.Panda with { Bow = Palette.Green };
+
+    static Prop SunglassesOn(Placed panda) => Goods.Sunglasses.At(panda.Spot(new(27, 38, 96, 33)));
+
+    void AddPandaWall()
+    {
+        var gallery = new Cabinet(new(150, 240, 320, 330), Coral)
+        {
+            Style = FurnitureStyle.Painted,
+            Hung = true,
+            Depth = .03f,
+            Shelves = 2,
+        };
+        gallery = gallery with { Contents = [new Stock(gallery.Shelf(0), Stock.Kinds.Notebooks)] };
+        var frames = new KnobFace(gallery.Front.Scale(.96f), VZ_Answers.Frames)
+        {
+            Style = LockStyle.Bare,
+            HasEnter = false,
+            Layout = Arrangement.At(gallery.Front.Square().Scale(.84f).Grid(2, 2)),
+            Pointers = Clues.Photos,
+        };
+        var gap = frames.Keys[^1].Scale(.74f);
+        var hung = new Group([
+            .. Clues.Photos.SkipLast(1).Zip(frames.Keys, (photo, key) => photo.At(key.Scale(.74f))),
+            new Sketch(
+                gap,
+                (b, r) =>
+                {
+                    b.Slab(r, Cream, 4);
+                    b.Slab(r.Inset(8), Palette.Oak, 2, -3);
+                }
+            ),
+        ]);
+        var clock = new ShopClock(new(510, 300, 150, 185), 1, (1, 10));
+        var ruler = Clues.Ruler(new(170, 630, 480, 105));
+        var shelf = Shelving(
+            new(690, 400, 460, 770),
+            2,
+            Stock.Kinds.Rolls,
+            Stock.Kinds.Paper,
+            null,
+            Stock.Kinds.Pencils,
+            Stock.Kinds.Tape,
+            null
+        );
+        var bank = new PostBank(shelf.Compartment(2).OnFloor(.5f, 140, 200));
+        var box = ColouredBox(shelf.Compartment(5), Palette.Green);
+        var panda = Panda.StandingIn(new(240, 880, 330, 396));
+
+        var wall = Room(
+            "Room02",
+            Shop,
+            gallery,
+            hung,
+            clock,
+            ruler,
+            shelf,
+            new Stock(shelf.Top.OnTop(.5f, 420, 130), Stock.Kinds.Ink),
+            bank,
+            box,
+            new Rug(new(150, 1190, 520, 150), Butter, Coral) { Style = RugStyle.Braided },
+            panda,
+            Noon
+        );
+
+        wall.CloseUp("R02_Clock00_00", clock);
+        wall.CloseUp("R02_Ruler00_00", ruler)
+            .Framing(ruler.Bounds.Scale(.84f))
+            .PickUp("Item_ExtraItem_04", Goods.FountainPen.At(ruler.Bounds.OnTop(.8f, 84, 15)));
+        var incomplete = wall.CloseUp("R02_PictureFrames00_00", gallery).Button("Btn_R02_PictureFrames00_01", gap);
+        incomplete.Variant("R02_PictureFrames00_01", "setPhoto00", hung.Gone()).Lock(frames, "Btn_R02_PF");
+        incomplete
+            .Variant("R02_PictureFrames00_02", "isOkPF", hung.Gone(), gallery with { Open = true })
+            .PickUp("Item_YellowKey_00", gallery.Inside.OnFloor(.5f, 130, 100), 35);
+
+        // Repainted on the wall, so that the close-ups of its neighbours show it open too.
+        wall.Repaint("Room02_02", "isOkPF", hung.Gone(), gallery with { Open = true });
+
+        var shelves = wall.CloseUp("R02_Shelf02_00", shelf)
+            .PickUp("Item_ExtraItem_00", Goods.FountainPen.At(shelf.Compartment(2).OnFloor(.93f, 80, 80), 80));
+        AddBank(shelves, bank);
+        DialBox(
+                shelves,
+                "R02_GreenBox00",
+                box,
+                "GreenKey",
+                ("setGreenKey00", "checkGreen"),
+                Dials(box.Front, VZ_Answers.GreenBox, box.Colour) with
+                {
+                    Motif = DiaryMark,
+                },
+                "Btn_R02_Alpha00"
+            )
+            .PickUp("Item_Balloon_00", box.Inside.Scale(1.3f).Move(0, -8));
+        AddPanda(wall, panda);
+    }
+
+    static void AddBank(View shelves, PostBank bank)
+    {
+        var (upper, lower) = (bank.Door(0), bank.Door(1));
+        var digits = Dials(upper, VZ_Answers.Bank, Butter) with { Labels = Clues.Toppers };
+        var colours = new ButtonFace(lower, VZ_Answers.BankColours)
+        {
+            Style = LockStyle.Painted(Butter),
+            HasEnter = false,
+            HasReset = true,
+        };
+        var shut = shelves.CloseUp("R02_Bank00_01", bank).Button("Btn_R02_Bank00_02", bank);
+        shut.Variant("R02_Bank00_02", "setCoin00").Lock(digits, "Btn_R02_BankNum00").Framing(digits);
+        var halfOpen = shut.Variant("R02_Bank00_03", "checkBank", bank with { Opened = 1 })
+            .Button("Btn_R02_Bank00_04", bank.Slot)
+            .PickUp("Item_Thumbtack_00", upper.Part(.08f, .25f, .36f, .65f))
+            .PickUp("Item_SmallKey_00", upper.Part(.48f, .15f, .46f, .8f));
+        halfOpen
+            .Variant("R02_Bank00_04", "setCoin01")
+            .Lock(colours, "Btn_R02_TapBank", reset: "Btn_R02_ResetBank")
+            .Framing(colours);
+        shut.Variant("R02_Bank00_05", "checkBankColor", bank with { Opened = 2 })
+            .PickUp("Item_Scissors_00", lower.Square(), 70);
+    }
+
+    static void AddPanda(View wall, Placed panda)
+    {
+        var wish = panda.Bounds.Part(.78f, -.26f, .46f, .36f);
+        var paw = panda.Spot(new(-6, 84, 64, 64));
+        var muzzle = panda.Spot(new(46, 62, 70, 70));
+        var hearts = new Emote(Emote.Kinds.Hearts).At(wish);
+        var happy = panda with { Thing = Panda with { Mood = AnimalMood.Happy } };
+        var shades = SunglassesOn(panda);
+        var waiting = wall.CloseUp("R02_Panda00_00", panda)
+            .Framing(panda.Bounds.Grow(50).Move(20, -30))
+            .Button("Btn_R02_Panda00_01", panda)
+            .Placement("Wish_Bamboo", new ThoughtBubble(Goods.Bamboo).At(wish), When.Not("setBambooGrass01"))
+            .Placement("Wish_Sunglasses", new ThoughtBubble(Goods.Sunglasses).At(wish), "setBambooGrass01");
+        foreach (
+            var (movie, gift) in new (string, Prop)[] { ("Movie_Panda00", LostCrayon), ("Movie_Panda01", BlueKey) }
+        )
+        {
+            waiting.Frame($"{movie}_00", Goods.Bamboo.At(paw), new Emote(Emote.Kinds.Surprise).At(wish));
+            waiting.Frame(
+                $"{movie}_01",
+                panda with
+                {
+                    Thing = Panda with { Mood = AnimalMood.EyesShut },
+                },
+                Goods.Bamboo.At(muzzle, -30),
+                hearts
+            );
+            waiting.Frame($"{movie}_02", happy, Sparkle(paw.Grow(30)), gift.At(paw, -25));
+        }
+        waiting.Frame("Movie_Panda02_00", Goods.Sunglasses.At(paw, -15), new Emote(Emote.Kinds.Surprise).At(wish));
+        waiting.Frame("Movie_Panda02_01", happy, shades, Sparkle(wish));
+        waiting.Frame("Movie_Panda02_02", happy, shades, Goods.Paper.At(paw, -12));
+        waiting.Variant("R02_Panda00_01", "setSunglasses", happy, shades);
+        wall.Repaint("Room02_01", "setSunglasses", happy, shades);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Escape.Stages.VZ;
+
+/// <summary>A stationery shop at noon, in mint and butter yellow.</summary>
+public sealed partial class VZ_Set : StageSet
+{
+    static readonly Colour Mint = 0x86cdb4;
+    static readonly Colour Butter = 0xf8e09a;
+    static readonly Colour Cream = 0xfdf5e2;
+    static readonly Colour Coral = 0xf2857a;
+
+    static readonly Landscape Street = new(Scenery.Town);
+    static readonly Light Noon = new(TimeOfDay.Noon);
+    static readonly IndoorShell Shop = new(
+        new Wallpaper(0xfae7ac, 0xfdf2cd, PaperStyle.Stripes),
+        new Tiling(Cream, TileStyle.Checker) { Second = Mint }
+    )
+    {
+        Wainscot = new Panelling(0xa9dfca),
+        Ceiling = new Planks(0xc8f2e0),
+        Trim = Cream,
+        Cornice = true,
+    };
+
+    public VZ_Set()
+    {
+        AddItems();
+        AddDoorWall();
+        AddEaselWall();
+        AddPandaWall();
+        AddCounterWall();
+        Turning("Room00", "Room01", "Room02", "Room03");
+    }
+
+    /// <summary>Shop shelving with goods in each compartment, or none where something else is to stand.</summary>
+    static ShelfUnit Shelving(Rect place, int columns, params Stock.Kinds?[] goods)
+    {
+        var unit = new ShelfUnit(place, Mint, columns, goods.Length / columns)
+        {
+            Style = FurnitureStyle.Painted,
+            Lining = 0xffe49a,
+            Depth = .05f,
+        };
+        return unit with
+        {
+            Contents =
+            [
+                .. goods
+                    .Index()
+                    .Where(row => row.Item is not null)
+                    .Select(row => new Stock(unit.Compartment(row.Index), row.Item!.Value)),
+            ],
+        };
+    }
+
+    static Prop Ledge(Rect place, Stock.Kinds goods)
+    {
+        var shelf = new WallShelf(place, Cream) { Style = FurnitureStyle.Painted };
+        return new Group(shelf, new Stock(shelf.Top.OnTop(.5f, place.Width * .94f, 120), goods));
+    }
+
+    static LiddedBox ColouredBox(Rect compartment, Colour colour) =>
+        new(compartment.OnFloor(.5f, 164, 116), colour) { Style = LiddedBox.Styles.Plain, HasKeyhole = true };
+
+    static DialFace Dials(Rect place, Code code, Colour colour) =>
+        new(place, code) { Style = LockStyle.Painted(colour.Tone(.35f)), HasEnter = false };
+
+    /// <summary>The place of a box together with its raised lid.</summary>
+    static Rect WithLid(LiddedBox box) => box.Bounds.Part(0, -.4f, 1, 1.4f);
+
+    static LiddedBox Unlocked(LiddedBox box) => box with { HasKeyhole = false };
+
+    static LiddedBox Opened(LiddedBox box) => box with { HasKeyhole = false, Open = true };
+
+    /// <summary>The first view of a coloured box, whose keyhole waits for the key of its colour.</summary>
+    static View KeyholeView(View shelf, string name, LiddedBox box, string key, string flag) =>
+        shelf
+            .CloseUp($"{name}_01", box)
+            .Framing(WithLid(box))
+            .Button($"Btn_{name}_02", box.Front)
+            .Placement($"Set_{key}_00", new InsertedKey(box.Colour.Tone(-.15f)).At(box.Keyhole.Scale(1.4f)), flag);
+
+    /// <summary>A coloured box whose key uncovers its dials. Returns the view of it open.</summary>
+    static View DialBox(
+        View shelf,
+        string name,
+        LiddedBox box,
+        string key,
+        (string Unlocked, string Solved) flags,
+        DialFace face,
+        string press
+    )
+    {
+        var shut = KeyholeView(shelf, name, box, key, flags.Unlocked);
+        shut.Variant($"{name}_02", flags.Unlocked, Unlocked(box)).Lock(face, press).Framing(face);
+        return shut.Variant($"{name}_03", flags.Solved, Opened(box));
+    }
+
+    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+}
