@@ -91,6 +91,9 @@ public abstract class ItemManager : Behaviour, IRole
     /// <summary>Replaces the description that is showing.</summary>
     public void Describe(string text) => description.Text = text;
 
+    /// <summary>Adds a line under the description of the item that is shown.</summary>
+    public void AddText(string line) => description.Text += $"\n{line}";
+
     /// <summary>Builds the panel, and closes the gaps between the saved items.</summary>
     internal void loadItem(StageController controller)
     {
