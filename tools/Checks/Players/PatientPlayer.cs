@@ -8,6 +8,9 @@ sealed class PatientPlayer(Sitting sitting, Recording recording, RouteMap map, R
     const int MostSweeps = 200;
     const int LongestWay = 80;
 
+    /// <summary>A lesson's tap on a wrongly filled socket only empties it, so the lessons may have to be followed again.</summary>
+    const int LessonPasses = 3;
+
     readonly HashSet<string> factsSeen = [];
     readonly HashSet<(string View, string Button)> buttonsSeen = [];
 
@@ -26,7 +29,10 @@ sealed class PatientPlayer(Sitting sitting, Recording recording, RouteMap map, R
         for (int sweeps = 0, fruitless = 0; sweeps < MostSweeps && fruitless < FruitlessSweeps; sweeps++)
         {
             var known = factsSeen.Count + buttonsSeen.Count;
-            FollowLessons();
+            if (fruitless > 0)
+                PutBack();
+            for (var pass = 0; pass < (fruitless > 0 ? LessonPasses : 1); pass++)
+                FollowLessons();
             if (IsDone)
                 return true;
             var facts = factsSeen.Count;
@@ -54,6 +60,19 @@ sealed class PatientPlayer(Sitting sitting, Recording recording, RouteMap map, R
 
     /// <summary>Makes every move within reach once, in any order.</summary>
     public void TryEverything() => Sweep(AllMoves, until: () => false);
+
+    /// <summary>Returns held items to where the walkthrough returns them: one taken too early may be barring the way.</summary>
+    void PutBack()
+    {
+        foreach (var deed in recording.Deeds.Where(deed => deed.MadeProgress && !deed.Gains.Any()))
+        {
+            if (IsDone || deed.Move.Item is not { } item || deed.After.Held.Contains(item) || !sitting.Held.Contains(item))
+                continue;
+            sitting.CloseWindows();
+            if (GoTo(place => place == deed.Place))
+                Make(deed.Move);
+        }
+    }
 
     void FollowLessons()
     {
