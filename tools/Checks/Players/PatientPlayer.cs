@@ -66,7 +66,12 @@ sealed class PatientPlayer(Sitting sitting, Recording recording, RouteMap map, R
     {
         foreach (var deed in recording.Deeds.Where(deed => deed.MadeProgress && !deed.Gains.Any()))
         {
-            if (IsDone || deed.Move.Item is not { } item || deed.After.Held.Contains(item) || !sitting.Held.Contains(item))
+            if (
+                IsDone
+                || deed.Move.Item is not { } item
+                || deed.After.Held.Contains(item)
+                || !sitting.Held.Contains(item)
+            )
                 continue;
             sitting.CloseWindows();
             if (GoTo(place => place == deed.Place))

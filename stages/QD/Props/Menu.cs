@@ -1,0 +1,104 @@
+namespace Escape.Stages.QD;
+
+/// <summary>What the shop serves, and what it is made with.</summary>
+static class Menu
+{
+    public static readonly Colour Coffee = 0x4a2a1c;
+    public static readonly Colour Water = 0x8fcbe0;
+    static readonly Colour Glass = ((Colour)0xe4f4f2).Faded(.36f);
+
+    public static Prop Pancakes(int count, Prop? fruit = null) =>
+        new Sketch(
+            new(0, 0, 120, 110),
+            (b, _) =>
+            {
+                b.Plump(new(0, 88, 120, 22), Palette.Paper);
+                for (var i = 0; i < count; i++)
+                {
+                    b.Slab(new(18, 83 - i * 17, 84, 16), 0xf3d494, 8);
+                    b.Oval(new(20, 77 - i * 17, 80, 12), 0xb96f2e);
+                }
+                fruit?.At(Rect.Standing(60, 104 - count * 17, 44, 44)).Draw(b);
+            }
+        );
+
+    public static Prop Soda(Colour colour) =>
+        new Sketch(
+            new(0, 0, 70, 130),
+            (b, _) =>
+            {
+                b.Oval(new(0, 118, 70, 12), Palette.Paper);
+                b.Line(new(44, 40), new(60, 2), Palette.Red, 3);
+                b.Plump(new(16, 14, 38, 34), 0xfff3d6);
+                b.Mould("M10 34H60L52 92Q49 102 39 104V116L52 123H18L31 116V104Q21 102 18 92Z", Glass);
+                b.Mould("M13 40H57L50 91Q47 100 35 100Q23 100 20 91Z", colour);
+                foreach (var bubble in new Vector2[] { new(30, 56), new(43, 66), new(33, 78), new(40, 88) })
+                    b.Ring(bubble, 2, Palette.Paper, .8f);
+                b.Gleam("M19 46L24 86");
+            }
+        );
+
+    /// <summary>A pot too narrow for a hand.</summary>
+    public static Prop Pot(Prop? afloat, bool full) =>
+        new Sketch(
+            new(0, 0, 120, 170),
+            (b, _) =>
+            {
+                b.Tubing("M86 36Q122 40 112 86Q108 108 94 116", Palette.Brass, 6);
+                if (full)
+                    b.Shape("M38 22H82V60L97 152Q97 166 84 166H36Q23 166 23 152L38 60Z", Water);
+                afloat?.At(new(41, full ? -4 : 126, 38, 40)).Draw(b);
+                b.Mould("M22 12H86V60L100 152Q100 170 84 170H36Q20 170 20 152L34 60V30Z", Glass);
+                b.Slab(new(32, 44, 56, 10), Palette.Brass, 3);
+                b.Gleam("M41 70L30 148", 3);
+            }
+        );
+
+    /// <summary>A siphon whose water is below (0), has risen (1), or has come back as coffee (2).</summary>
+    public static Prop Siphon(int stage) =>
+        new Sketch(
+            new(0, 0, 120, 260),
+            (b, _) =>
+            {
+                const string flasks = "M22 6H82V76Q78 90 58 94V112A37 37 0 1 1 46 112V94Q26 90 22 76Z";
+                b.Slab(new(6, 250, 112, 10), Palette.Brass, 4);
+                b.Tubing("M108 250V124Q108 108 92 108H66", Palette.Brass, 6);
+                b.Mould(flasks, 0xd5e4de);
+                b.Shape(stage == 1 ? "M26 30H78V74Q52 98 26 74Z" : "M26 66H78V74Q52 98 26 74Z", Coffee);
+                if (stage != 1)
+                    b.Shape("M19 146H85A33 33 0 0 1 19 146Z", stage == 0 ? Water : Coffee);
+                b.Slab(new(38, 100, 28, 14), Palette.Ink, 3);
+                b.Slab(new(19, 2, 66, 7), Palette.Brass, 3);
+                b.Gleam("M30 16V60M25 140Q27 126 38 121", 3);
+            }
+        );
+
+    public static Prop SpiritLamp(bool lit) =>
+        new Sketch(
+            new(0, 0, 80, 110),
+            (b, _) =>
+            {
+                b.Mould("M30 56H50Q78 70 76 98Q74 110 60 110H20Q6 110 4 98Q2 70 30 56Z", 0xcfe6e6);
+                b.Shape("M9 84H71Q74 106 58 106H22Q6 106 9 84Z", 0x9a86d0);
+                b.Stroke("M40 38V80Q30 98 52 100", Palette.Paper, 4);
+                b.Slab(new(28, 46, 24, 14), Palette.Brass, 3);
+                b.Gleam("M14 82Q17 71 26 66");
+                if (lit)
+                    new Flame().At(new(22, 0, 36, 44)).Draw(b);
+            }
+        );
+
+    public static Prop Can(bool open = false) =>
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, _) =>
+            {
+                b.Oval(new(8, 76, 84, 22), 0x8a2f2c);
+                b.Gradient(new(8, 18, 84, 70), [0xc9503f, 0xe0705a, 0x8a2f2c], across: true);
+                b.Oval(new(8, 6, 84, 24), Palette.Steel);
+                b.Oval(new(15, 9, 70, 17), open ? Palette.Ink : Palette.Steel.Tone(-.2f), -.2f);
+                b.Disc(new(50, 60), 23, Palette.Paper);
+                b.Figure("hot-beverage", new(33, 42, 34, 34));
+            }
+        );
+}

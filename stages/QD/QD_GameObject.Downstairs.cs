@@ -1,0 +1,188 @@
+namespace Escape.Stages.QD;
+
+public sealed partial class QD_GameObject
+{
+    public Task Script_Btn_R00_Door00_01() => ExitDoor("R00_Door00_01", () => Movie("LastKey00", null, Clip.KeyOpen));
+
+    public Task Script_Btn_R00_Twins00_01() =>
+        Place("Item_Statue_00", "SetStatue_00", "R00_Twins00_01", "Oku01", step: 36, PlacingPause);
+
+    public Task Script_Btn_R01_Roulette00_01() =>
+        Place("Item_100Coin00_00", "Set100Coin00_00", "R01_Roulette00_01", "zihanki_insert", step: 6, PlacingPause);
+
+    public Task Script_Btn_R04_Roulette01_01() =>
+        Place("Item_100Coin01_00", "Set100Coin01_00", "R04_Roulette01_01", "zihanki_insert", step: 16, PlacingPause);
+
+    public Task Script_Btn_R02_Phone00_01() =>
+        Place("Item_10Coin_00", "Set10Coin_00", "R02_Phone00_01", "zihanki_insert", step: 31, PlacingPause);
+
+    public Task Script_Btn_R02_Scales00_01() =>
+        Place("Item_Dish_00", "SetDish00_00", "R02_Scales00_01", "kachako", step: 20, PlacingPause);
+
+    public Task Script_Btn_R03_Bureau00_02() =>
+        Place("Item_SmallKey_00", "SetSmallKey", "R03_Bureau00_02", Clip.KeyOpen, step: 18, PlacingPause);
+
+    public Task Btn_R01_SetArrow_00() =>
+        Use(
+            "Item_Arrow_00",
+            "SetArrow_00",
+            () =>
+            {
+                Step(33);
+                return Movie("Arrow00", null, "sen_ka_ya02", Clip.CoverOpen);
+            }
+        );
+
+    public Task Script_Btn_R02_Siphon00_01() =>
+        Use(
+            "Item_FireLamp_00",
+            "SetFireLamp_00",
+            async () =>
+            {
+                Step(23);
+                await Wait(PlacingPause);
+                await Movie("Siphon00", "cook1", null, "pouring_Japanese_tea");
+                Reward("Item_CoffeeCup_00");
+                await Replace("R02_Siphon00_01");
+            }
+        );
+
+    public Task Script_Btn_R02_Counter00_02() =>
+        Use(
+            "Item_Tie_00",
+            "SetTie_00",
+            async () =>
+            {
+                Step(26);
+                await Movie("Dog00", null, null, "dog1");
+                Reward("Item_Driver_00");
+                await Replace("R02_Counter00_02");
+            }
+        );
+
+    public Task Script_Btn_R03_Pot00_01() =>
+        Use(
+            "Item_Bottle_00",
+            "SetBottle_00",
+            async () =>
+            {
+                Step(Is("Item_Spoon_00") ? 3 : 2);
+                await Movie("Pot00", "pouring_Japanese_tea", null);
+                Reward("Item_Can_00");
+                await Replace("R03_Pot00_01");
+            }
+        );
+
+    public Task Script_Btn_R03_Room04Door00_02() =>
+        Use(
+            "Item_Pen_00",
+            "SetPen_00",
+            async () =>
+            {
+                Step(8);
+                await Movie("Room04Door00", null, Clip.KeyOpen);
+                Play(Clip.OpenDoor);
+                await OpenAt(1, "R03_Room04Door00_02");
+            }
+        );
+
+    public Task Script_Btn_R03_Closet00_02() =>
+        Use(
+            "Item_Spanner_00",
+            "SetSpanner_00",
+            async () =>
+            {
+                await Movie("Closet00", null, "switchon");
+                await Replace("R03_Closet00_02");
+            }
+        );
+
+    public Task Script_Btn_R03_Stairs00_01()
+    {
+        if (!IsSelected("Item_Bone_00"))
+            Play("dog_whine2");
+        return Use(
+            "Item_Bone_00",
+            "SetBone_00",
+            async () =>
+            {
+                Step(13);
+                await ThrowBone();
+                await Movie("Bone00", null, null, null);
+                Reward("Item_Spanner_00");
+                await Replace("R03_Stairs00_01");
+            }
+        );
+    }
+
+    public void Script_Btn_R03_Stairs00_02() => Play("dog_whine2");
+
+    public Task Script_Btn_R03_Saucer00_01() =>
+        Use(
+            "Item_CoffeeCup_00",
+            "SetCoffeeCup_00",
+            async () =>
+            {
+                Step(24);
+                Play("Oku01");
+                await Wait(PlacingPause);
+                await Frame("Movie_Stairs00_00", Hold);
+                Play("shutter");
+                var bar = Sprite("Anime_Bar00_00");
+                await Animate(Tween.Move(bar, bar.Offset(QD_Set.BarLift), 1));
+                await Wait(.4);
+                Play("dog1");
+                await Frame("Movie_Stairs00_01", Hold);
+                await Replace("R03_Saucer00_01");
+            }
+        );
+
+    protected override void OnShown(string view)
+    {
+        if (view == "R04_Crab00_00")
+            ShowStars();
+        if (view == "R00_Gramophone00_00" && !IsBonusRun)
+            Meanwhile(PlayTune);
+        if (view == "R01_Window00_01" && !IsBonusRun)
+            Meanwhile(R01_Window);
+    }
+
+    async Task ThrowBone()
+    {
+        const double flight = 1.8;
+        var bone = Sprite("Anime_Born00");
+        bone.State = 0;
+        Play("pyuun");
+        await Animate(
+            Tween
+                .Along(bone, [bone.Offset(new(-40, -230)), bone.Offset(new(-70, -130))], flight, Ease.Linear)
+                .With(Tween.RotateBy(bone, 3 * 360, flight, Ease.Linear))
+                .With(Tween.Scale(bone, .8f, flight))
+        );
+        bone.Rest();
+        Sounds.StopAudioSE();
+    }
+
+    async Task PlayTune(Node visit)
+    {
+        var note = Sprite("Anime_Gramophone00_00");
+        foreach (var way in QD_Answers.Roulette00.Answer.Select(key => key == 0 ? -1 : 1))
+        {
+            note.Rest();
+            (note.State, note.Opacity) = (0, 0);
+            var drift = Tween.Along(
+                note,
+                [note.Offset(new(-60, way * 60)), note.Offset(new(-40, way * 135))],
+                1.2,
+                Ease.Linear
+            );
+            await visit.Play(drift.With(Tween.Fade(note, 1, .4)).Then(Tween.Fade(note, 0, .2)));
+        }
+    }
+
+    async Task R01_Window(Node visit)
+    {
+        await visit.Wait(1.2);
+        await LampShow.Play(visit, [Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1")], QD_Answers.Scales00.Answer);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Escape.Stages.QD;
+
+public sealed partial class QD_Set
+{
+    void AddBooth()
+    {
+        var window = new RoomWindow(new(220, 340, 440, 400), DarkWalnut)
+        {
+            Style = WindowStyle.Grid,
+            Curtains = Velvet,
+            Outside = new(Scenery.Forest, TimeOfDay.Evening),
+        };
+        var table = new Table(new(170, 1080, 600, 290), DarkWalnut);
+        var stand = new Casket(table.Top.OnTop(.8f, 150, 110), Velvet);
+        var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
+        var cake = On(table, .2f, Stack(2), 130, 120);
+        var soda = On(table, .48f, Menu.Soda(StarColours[0]), 70, 130);
+        var bow = Curios.Bow.At(new(850, 540, 260, 140));
+        var hatch = new Sketch(
+            new(850, 40, 260, 110),
+            (b, r) =>
+            {
+                b.Slab(r, DarkWalnut, 4);
+                for (var ring = 0; ring < 4; ring++)
+                    b.Oval(r.Scale(.8f - ring * .2f), ring % 2 == 0 ? Palette.Paper : Palette.Red);
+            }
+        );
+        var hole = hatch.Becomes(
+            new Sketch(
+                hatch,
+                (b, r) =>
+                {
+                    b.Slab(r, DarkWalnut, 4);
+                    b.Gradient(r.Inset(12), [Cream, Menu.Coffee]);
+                }
+            )
+        );
+        var ladder = Curios.RopeLadder(18).At(new(915, 70, 130, 1120));
+        var wall = Room(
+            "Room01",
+            Shop,
+            window,
+            hatch,
+            bow,
+            new Sofa(new(130, 830, 660, 340), Velvet, 3) { Wood = DarkWalnut },
+            Carpet(new(140, 1270, 760, 190)),
+            table,
+            cake,
+            soda,
+            stand,
+            globe,
+            new PottedPlant(new(1060, 1000, 190, 290), Palette.Brass, PlantStyle.Leafy),
+            Curios.GlassLamp(760, 330),
+            Amber
+        );
+
+        wall.CloseUp("R01_Cake01_00", cake)
+            .PickUp("Item_StarObj00_00", cake.Bounds.OnFloor(.84f, 38, 38).Move(0, -6), turn: 15);
+        AddSoda(wall, "R01_Soda01", soda, star: 0);
+        var keys = new ButtonFace(stand.Front, QD_Answers.Roulette00) { Motif = Curios.Gramophone };
+        AddRoulette(wall, "R01_Roulette00", stand, globe, 0, keys, "Btn_R01_ButtonRoulette00", "Roulette00")
+            .PickUp("Item_Pen_00", stand.Front.OnFloor(.72f, 66, 66));
+        AddFireflies(
+            wall.CloseUp("R01_Window00_00", window).PickUp("Item_ExtraItem_01", window.Sill.OnTop(.7f, 46, 40)),
+            window
+        );
+
+        var ceiling = wall.CloseUp("R01_Ceiling00_00", hatch).Framing(new(800, 70, 340, 380));
+        ceiling
+            .Variant("R01_Ceiling00_01", "SetArrow_00", hole)
+            .Variant("R01_Ceiling00_02", "SetLadder_00", ladder)
+            .Button("Btn_R01_Ceiling00_03", new(880, 40, 200, 380));
+        Prop Arrow(float y) => Curios.Arrow.At(Rect.Around(new(bow.Bounds.MidX, y), 40, 190));
+        var aim = wall.CloseUp("R01_Bow00_00", bow).Button("Btn_R01_SetArrow_00", bow, When.Not("SetArrow_00"));
+        aim.Frame("Movie_Arrow00_00", Arrow(560));
+        ceiling.Frame("Movie_Arrow00_01", Arrow(180), Sparkle(Rect.Around(hatch.Bounds.Centre, 130)));
+        ceiling.Frame("Movie_Arrow00_02", hole, Sparkle(hatch));
+    }
+
+    static void AddFireflies(View near, RoomWindow window)
+    {
+        Rect[] bushes = [new(40, 800, 540, 420), new(700, 800, 540, 420)];
+        var garden = near.CloseUp("R01_Window00_01", window.Glass.Scale(.7f))
+            .Showing([
+                new OutdoorShell(new(Scenery.Forest, TimeOfDay.Evening), new Lawn(0x35594c)),
+                .. bushes.Select(bush => new Bush(bush, 0x2a5040)),
+                new StoneLantern(new(560, 820, 160, 320), Palette.Iron) { Lit = false },
+            ]);
+        foreach (var (side, bush) in bushes.Index())
+            garden.Sprite(
+                $"Anime_Light00_{side}",
+                new Indicator(Curios.Firefly.At(Rect.Around(bush.At(.5f, .3f), 300))) { Rest = Indicator.Hidden }
+            );
+    }
+}

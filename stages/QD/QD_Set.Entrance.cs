@@ -1,0 +1,85 @@
+namespace Escape.Stages.QD;
+
+public sealed partial class QD_Set
+{
+    void AddEntrance()
+    {
+        var door = new Door(new(500, 450, 290, 650), BottleGreen)
+        {
+            Style = DoorStyle.Shop,
+            HasKeyhole = true,
+            Trim = DarkWalnut,
+            Beyond = Street,
+        };
+        var sideboard = new Cabinet(new(150, 880, 290, 290), DarkWalnut) { Double = true };
+        var gramophone = Curios.Gramophone.StandingIn(sideboard.Top.OnTop(.56f, 220, 286));
+        var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut);
+        var seats = plinth.Bounds.OnTop(.5f, 260, 112).Columns(3, 4);
+        var cushions = new Group([
+            .. seats.Select(seat => new Sketch(seat.OnFloor(.5f, 80, 12), (b, r) => b.Slab(r, Velvet, 6))),
+        ]);
+        Prop Cat(int seat) => Curios.LuckyCat().At(seats[seat].Move(0, -7));
+        var table = new Table(new(130, 1250, 470, 220), DarkWalnut) { Cloth = Cream };
+        var cake = On(table, .2f, Stack(3), 130, 120);
+        var soda = On(table, .52f, Menu.Soda(StarColours[2]), 70, 130);
+        var book = On(table, .82f, ClosedBook(1), 94, 130);
+        var wall = Room(
+            "Room00",
+            Shop,
+            door,
+            Poster(new(880, 400, 240, 260), "saxophone"),
+            Poster(new(560, 240, 170, 160), "hot-beverage"),
+            sideboard,
+            gramophone,
+            plinth,
+            cushions,
+            Cat(0),
+            Cat(2),
+            Carpet(new(560, 1200, 560, 190)),
+            table,
+            cake,
+            soda,
+            book,
+            Curios.GlassLamp(290, 400),
+            Amber
+        );
+
+        wall.CloseUp("R00_Cake00_00", cake).PickUp("Item_ExtraItem_00", cake.Bounds.OnFloor(1.02f, 26, 22).Move(0, 6));
+        AddSoda(wall, "R00_Soda00", soda, star: 2);
+        AddBook(wall, "R00_Book00", book, place: 1);
+        var note = new Sketch(
+            Rect.Around(gramophone.Bounds.At(.16f, .3f), 56),
+            (b, r) =>
+            {
+                b.Disc(r.Centre, 28, Palette.Paper);
+                b.Figure("musical-note", r.Scale(.7f));
+            }
+        );
+        wall.CloseUp("R00_Gramophone00_00", gramophone)
+            .Framing(gramophone.Bounds.Move(-36, -40).Scale(1.15f))
+            .Sprite("Anime_Gramophone00_00", new Indicator(note) { Rest = Indicator.Hidden });
+
+        var board = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
+        {
+            Layout = Arrangement.Grid(3),
+            Style = LockStyle.Wood,
+            Motif = new Figure("beans"),
+        };
+        wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
+            .Button("Btn_R00_Twins00_01", seats[1])
+            .Placement("Set_Statue_00", Cat(1), "SetStatue_00")
+            .Variant("R00_Twins00_01", "SetStatue_00", Cat(1))
+            .Lock(board, "Btn_R01_ButtonTwins", "Btn_R00_EnterTwins00")
+            .Variant("R00_Twins00_02", "checkTwins00", plinth with { Open = true }, board.Gone())
+            .PickUp("Item_Parts_00", plinth.Front.OnFloor(.5f, 110, 110));
+
+        var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
+        var key = new InsertedKey(Palette.Brass).At(door.Keyhole.Scale(2));
+        exit.Frame("Movie_LastKey00_00", key).Framing(door.Keyhole.Grow(70));
+        exit.Frame("Movie_LastKey00_01", key with { Turn = 90 }, Sparkle(door.Keyhole.Scale(3.4f)))
+            .Framing(door.Keyhole.Grow(70));
+        exit.Variant("R00_Door00_01", null, door with { Open = true });
+
+        wall.Still(EndingPicture, door with { Open = true }, Cat(1), Waiter.StandingIn(new(630, 960, 300, 285)));
+    }
+}

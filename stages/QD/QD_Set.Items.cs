@@ -1,0 +1,157 @@
+namespace Escape.Stages.QD;
+
+public sealed partial class QD_Set
+{
+    static readonly Rect Square = new(0, 0, 100, 100);
+
+    /// <summary>The colours of the three stars, and of the sodas that place them.</summary>
+    static readonly Colour[] StarColours = [0x4aa3e8, 0xf58ab4, 0x54c46a];
+
+    static readonly Prop Hundred = new Coin(Palette.Steel) { Value = "100" };
+    static readonly Prop Ten = new Coin(0xc9784a) { Value = "10" };
+    static readonly Prop WaterBottle = new Bottle(0xcfe6e6) { Liquid = Menu.Water, Level = .8f };
+    static readonly Prop CupOfCoffee = new Cup(Palette.Paper) { Liquid = Menu.Coffee, Steaming = true };
+    static readonly Prop Driver = new Screwdriver(Palette.Yellow);
+    static readonly Prop Tie = new NeckBow(Palette.Red);
+    static readonly Prop Spoon = new Figure("spoon");
+    static readonly Prop Pudding = new Figure("custard");
+    static readonly Prop Clover = Symbols
+        .Shaped(
+            "clover",
+            "M38 38A17 17 0 1 1 62 38A17 17 0 1 1 62 62A17 17 0 1 1 38 62A17 17 0 1 1 38 38Z",
+            Palette.Ink
+        )
+        .Look;
+    static readonly Prop Pan = new Sketch(
+        new(0, 0, 70, 18),
+        (b, _) => b.Mould("M1 1H69Q59 17 35 17Q11 17 1 1Z", Palette.Paper)
+    );
+
+    static readonly Prop Pen = new Sketch(
+        new(0, 0, 200, 40),
+        (b, _) =>
+        {
+            b.Mould("M200 20L176 10L164 14V26L176 30Z", Palette.Brass);
+            b.Slab(new(24, 9, 144, 22), 0x2c3566, 8);
+            b.Slab(new(84, 8, 8, 24), Palette.Brass, 2);
+            b.Tubing("M34 8H76", Palette.Brass, 4);
+            using var gilt = b.Silhouette(Palette.Brass);
+            Clover.At(new(-4, 0, 40, 40)).Draw(b);
+        }
+    );
+
+    static readonly Prop RibbonSpool = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            b.Stroke("M50 90Q84 98 98 76", Palette.Red, 7);
+            b.Knob(r.Centre, 42, Palette.Steel);
+            for (var hole = 0; hole < 5; hole++)
+                using (b.Turn(72 * hole, r.Centre))
+                    b.Disc(new(50, 26), 10, Palette.Ink, -.2f);
+            b.Knob(r.Centre, 8, Palette.Brass);
+        }
+    );
+
+    static Prop Star(int star) => new EmblemPlate(StarColours[star]) { Shape = EmblemPlate.Shapes.Star };
+
+    static Prop Matches(string? word = null) =>
+        new Sketch(
+            new(0, 0, 150, 100),
+            (b, r) =>
+            {
+                b.Slab(r, BottleGreen, 5);
+                b.Fill(r.Part(.02f, .86f, .96f, .11f), 0x8a4a34, 2);
+                b.Fill(new(9, 9, 132, 70), Cream, 4);
+                if (word is null)
+                    new Matchstick { Lit = true }
+                        .At(new(45, 10, 60, 68), 30)
+                        .Draw(b);
+                else
+                    b.Text(word, new Rect(18, 22, 114, 44), Velvet);
+            }
+        );
+
+    void AddItems()
+    {
+        Item("Item_Bottle_00", WaterBottle);
+        Item("Item_Spoon_00", Spoon)
+            .Button("Btn_Item_Spoon_00", Spoon, When.Not("CanAndSpoonMovie"))
+            .Button("Btn_Item_Spoon_01", Spoon, "CanAndSpoonMovie");
+        Item("Item_Can_00", Menu.Can()).Button("Btn_Item_Can_00");
+        Item("Item_100Coin00_00", Hundred);
+        Item("Item_100Coin01_00", Hundred);
+        Item("Item_10Coin_00", Ten);
+        Item("Item_Pen_00", Pen.At(Square, 140)).Button("Btn_Item_Pen_00");
+        var cap = new EmblemPlate(Palette.Brass, Clover);
+        Item("Item_Pen_01", cap).Button("Btn_Item_Pen_01");
+        Item("Item_Bone_00", new Bone().At(Square, -30));
+        Item("Item_Spanner_00", new Spanner().At(Square, -35));
+        Item("Item_Pudding_00", Pudding).Button("Btn_Item_Pudding_00");
+        Item("Item_SmallKey_00", new Key(Palette.Steel) { Small = true }.At(Square, -35));
+        Item("Item_Dish_00", new Dish(Palette.Paper, false));
+        Item("Item_Lamp_00", Menu.SpiritLamp(lit: false)).Button("Btn_Item_Lamp_00");
+        Item("Item_FireLamp_00", Menu.SpiritLamp(lit: true));
+        Item("Item_CoffeeCup_00", CupOfCoffee);
+        Item("Item_Tie_00", Tie);
+        Item("Item_Ladder_00", Curios.RopeLadder(4));
+        Item("Item_Driver_00", Driver.At(Square, -35));
+        Item("Item_Statue_00", Curios.LuckyCat()).Button("Btn_Item_Statue_00");
+        Item("Item_Statue_01", Curios.LuckyCat(fromBehind: true))
+            .Button("Btn_Item_Statue_01", new(0, 0, 100, 76))
+            .PickUp("Item_10Coin_00", new Rect(34, 81, 32, 32));
+        Item("Item_Arrow_00", Curios.Arrow.At(Square, 40));
+        Item("Item_Parts_00", RibbonSpool);
+        Item("Item_LastKey_00", Key.Exit.At(Square, -35));
+        for (var i = 0; i < StarColours.Length; i++)
+            Item($"Item_StarObj{i:00}_00", Star(i));
+        for (var i = 0; i < 5; i++)
+            Item($"Item_ExtraItem_{i:00}", new Cup(0x8fc4e8) { Style = Cup.Styles.Teacup });
+        AddMatches();
+        AddSpoonMovies();
+    }
+
+    void AddMatches()
+    {
+        var tray = new Sketch(
+            new(0, -70, 150, 80),
+            (b, r) =>
+            {
+                b.Slab(r.Inset(4, 0), Cream.Tone(-.2f), 3, -3);
+                for (var x = 16; x < 76; x += 14)
+                {
+                    b.Line(new(x, -52), new(x, 4), Palette.Paper, 6);
+                    b.Plump(Rect.Around(new(x, -54), 10, 14), Palette.Red);
+                }
+            }
+        );
+        Item("Item_Match_00", Matches()).Button("Btn_Item_Match_00");
+        Item("Item_Match_01", Matches(QD_Answers.Bureau00.Text)).Button("Btn_Item_Match_01");
+        Item("Item_Match_02", new Group(tray, Matches()))
+            .Button("Btn_Item_Match_02", Matches())
+            .PickUp("Item_100Coin00_00", new Rect(84, -60, 54, 54));
+    }
+
+    void AddSpoonMovies()
+    {
+        var middle = Rect.Around(Shot.Sheet.At(.46f, .56f), 640);
+        var hand = Rect.Around(middle.At(.98f, -.1f), 520);
+        Workbench("Movie_Can00_00", BottleGreen, Menu.Can().StandingIn(middle), Spoon.At(hand.Move(-20, 10), -90));
+        Workbench(
+            "Movie_Can00_01",
+            BottleGreen,
+            Menu.Can(open: true).StandingIn(middle),
+            Matches().At(Rect.Around(middle.At(.5f, -.05f), 360), -15),
+            Sparkle(hand.Scale(.5f))
+        );
+        Workbench("Movie_Pudding00_00", Velvet, Pudding.At(middle.Scale(1.2f)), Spoon.At(hand.Move(-30, 190), -90));
+        Workbench(
+            "Movie_Pudding00_01",
+            Velvet,
+            new Dish(Palette.Paper, true).At(middle.Scale(1.3f)),
+            Hundred.At(middle.Scale(.36f)),
+            Spoon.At(hand.Move(60, 720)),
+            Sparkle(middle.Part(0, 0, .45f, .45f))
+        );
+    }
+}

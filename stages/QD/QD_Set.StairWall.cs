@@ -1,0 +1,212 @@
+namespace Escape.Stages.QD;
+
+public sealed partial class QD_Set
+{
+    /// <summary>How far the gate of the stairs rises.</summary>
+    public static readonly Vector2 BarLift = new(0, -404);
+
+    void AddStairWall()
+    {
+        var door = new Door(new(150, 520, 240, 580), DarkWalnut)
+        {
+            Style = DoorStyle.Glazed,
+            Trim = DarkWalnut,
+            Beyond = Parlour,
+        };
+        var keyhole = new EmblemPlate(Palette.Brass, Clover).At(
+            Rect.Around(door.Keyhole.Centre + new Vector2(0, 14), 38)
+        );
+        var window = new RoomWindow(new(480, 270, 270, 320), DarkWalnut)
+        {
+            Style = WindowStyle.Picture,
+            Outside = Street,
+        };
+        var chart = Clues.ZodiacChart.At(window.Glass.Scale(.72f));
+        var bureau = new Casket(new(450, 680, 330, 480), DarkWalnut);
+        var flap = new Casket(bureau.Bounds.Part(.04f, .03f, .92f, .38f), Palette.Walnut);
+        var flapLock = new Escutcheon(Palette.Brass).At(flap.Bounds.Scale(.26f));
+        var drawers = new ChestOfDrawers(bureau.Bounds.Part(.04f, .42f, .92f, .2f), Palette.Walnut, 1, 2)
+        {
+            Hung = true,
+            Depth = .005f,
+        };
+        var closet = new Casket(bureau.Bounds.Part(.04f, .63f, .92f, .34f), Palette.Walnut);
+        var bolt = new Sketch(
+            Rect.Around(closet.Bounds.Centre, 190, 50),
+            (b, r) =>
+            {
+                b.Slab(r, Palette.Iron, 6);
+                new EmblemPlate(Palette.Steel) { Shape = EmblemPlate.Shapes.Hexagon }
+                    .At(r.Scale(.8f))
+                    .Draw(b);
+            }
+        );
+        var stairs = new Stairs(new(850, 270, 310, 850), DarkWalnut) { Runner = Velvet };
+        var gate = Curios.Gate(new(850, 730, 310, 390));
+        var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220));
+        var table = new Table(new(110, 1260, 400, 210), DarkWalnut) { Cloth = Cream };
+        var pot = Menu.Pot(Menu.Can(), full: false).StandingIn(table.Top.OnTop(.27f, 120, 170));
+        var saucer = new Sketch(
+            table.Top.OnTop(.72f, 120, 120),
+            (b, r) =>
+            {
+                b.Slab(r.Part(.2f, 0, .6f, .56f), Palette.Brass, 6);
+                b.Line(r.At(.5f, .56f), r.At(.5f, .9f), Palette.Brass, 5);
+                b.Figure("hot-beverage", r.Part(.27f, .05f, .46f, .46f));
+                b.Slab(r.Part(.1f, .92f, .8f, .08f), Palette.Brass, 3);
+                b.Plump(r.Part(0, .8f, 1, .16f), Palette.Paper);
+                b.Oval(r.Part(.28f, .84f, .44f, .07f), Cream, -.2f);
+            }
+        );
+        var wall = Room(
+            "Room03",
+            Shop,
+            door,
+            keyhole,
+            window,
+            chart,
+            stairs,
+            gate,
+            bureau,
+            flap,
+            flapLock,
+            drawers,
+            closet,
+            bolt,
+            Carpet(new(560, 1250, 600, 170)),
+            dog,
+            table,
+            pot,
+            saucer,
+            Curios.GlassLamp(270, 340),
+            Amber
+        );
+
+        wall.CloseUp("R03_Window00_00", window)
+            .PickUp("Item_ExtraItem_02", window.Sill.OnTop(.12f, 36, 32))
+            .CloseUp("R03_Window00_01", chart);
+        AddParlourDoor(wall, door, keyhole);
+        AddPot(wall, pot);
+        var desk = wall.CloseUp("R03_BureauAll00_00", bureau);
+        AddFlap(desk, flap, flapLock);
+        AddDrawers(desk, drawers);
+        AddCloset(desk, closet, bolt);
+        var foot = AddStairs(wall, stairs, gate, dog);
+
+        var cup = CupOfCoffee.At(saucer.Bounds.Part(.17f, .22f, .72f, .68f));
+        wall.CloseUp("R03_Saucer00_00", saucer)
+            .Button("Btn_R03_Saucer00_01", saucer)
+            .Placement("Set_CoffeeCup_00", cup, "SetCoffeeCup_00")
+            .Variant("R03_Saucer00_01", "SetCoffeeCup_00", cup);
+        foot.Frame("Movie_Stairs00_00", gate.Gone(), dog.Gone()).Sprite("Anime_Bar00_00", gate);
+    }
+
+    static void AddParlourDoor(View wall, Door door, Prop keyhole)
+    {
+        var shut = wall.CloseUp("R03_Room04Door00_00", door);
+        var near = shut.CloseUp("R03_Room04Door00_01", keyhole.Bounds.Grow(40))
+            .Button("Btn_R03_Room04Door00_02", keyhole);
+        near.Frame("Movie_Room04Door00_00", Pen.At(keyhole.Bounds.Scale(2.4f).Move(36, 36), 45));
+        near.Frame(
+            "Movie_Room04Door00_01",
+            Pen.At(keyhole.Bounds.Scale(2.4f).Move(0, 38), 90),
+            Sparkle(keyhole.Bounds.Scale(1.8f))
+        );
+        shut.Variant("R03_Room04Door00_02", "SetPen_00", door with { Open = true }, keyhole.Gone())
+            .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
+    }
+
+    static void AddPot(View wall, Placed pot)
+    {
+        var dry = wall.CloseUp("R03_Pot00_00", pot).Button("Btn_R03_Pot00_01", pot);
+        var mouth = pot.Bounds.At(.5f, .06f);
+        var stream = new Sketch(pot, (b, r) => b.Line(mouth, r.At(.5f, .75f), Menu.Water, 5));
+        dry.Frame("Movie_Pot00_00", stream, WaterBottle.At(Rect.Around(mouth + new Vector2(52, -20), 112), -112))
+            .Framing(pot.Bounds.Grow(30).Move(14, -24));
+        dry.Frame(
+            "Movie_Pot00_01",
+            pot with
+            {
+                Thing = Menu.Pot(Menu.Can(), full: true),
+            },
+            Sparkle(Rect.Around(mouth, 80))
+        );
+        dry.Variant("R03_Pot00_01", "SetBottle_00", pot with { Thing = Menu.Pot(null, full: true) });
+    }
+
+    static void AddFlap(View desk, Casket flap, Prop keyhole)
+    {
+        var dials = new DialFace(flap.Front, QD_Answers.Bureau00) { Motif = Matches() };
+        desk.CloseUp("R03_Bureau00_01", flap)
+            .Button("Btn_R03_Bureau00_02", flap)
+            .Placement(
+                "Set_SmallKey_00",
+                new InsertedKey(Palette.Steel).At(keyhole.Bounds.Scale(1.3f)),
+                When.All("SetSmallKey", When.Not("checkBureau00"))
+            )
+            .Variant("R03_Bureau00_02", "SetSmallKey", keyhole.Gone())
+            .Framing(flap.Bounds.Scale(.84f))
+            .Lock(dials, "Btn_R03_ButtonBureau00", "Btn_R03_EnterBureau00")
+            .Variant("R03_Bureau00_03", "checkBureau00", flap with { Open = true }, dials.Gone())
+            .PickUp("Item_Dish_00", flap.Front.OnFloor(.5f, 140, 70));
+    }
+
+    static void AddDrawers(View desk, ChestOfDrawers drawers)
+    {
+        var drawer = new OpenDrawer(Shot.Sheet, Palette.Walnut) { Lining = BottleGreen };
+        var (left, right) = (drawer.Inside.Part(.08f, .25f, .42f, .45f), drawer.Inside.Part(.52f, .3f, .42f, .45f));
+        desk.CloseUp("R03_Drawer00_01", drawers.Drawer(0))
+            .Showing(drawer, new SugarCubes().At(left.Scale(.6f)))
+            .PickUp("Item_Spoon_00", right);
+        desk.CloseUp("R03_Drawer01_01", drawers.Drawer(1))
+            .Showing(
+                drawer,
+                new PaperNote(left, new Group(Menu.Can().At(Square), Spoon.At(Square.Move(60, -50), 180))),
+                new Envelope(Cream).At(right, 12)
+            );
+    }
+
+    static void AddCloset(View desk, Casket closet, Prop bolt)
+    {
+        var bolted = desk.CloseUp("R03_Closet00_01", closet).Button("Btn_R03_Closet00_02", closet);
+        var reach = Rect.Around(bolt.Bounds.Centre, 170);
+        bolted.Frame("Movie_Closet00_00", new Spanner().At(reach.Move(66, 0)));
+        bolted.Frame("Movie_Closet00_01", new Spanner().At(reach.Move(46, 46), 45), Sparkle(reach.Scale(.6f)));
+        bolted
+            .Variant("R03_Closet00_02", "SetSpanner_00", closet with { Open = true }, bolt.Gone())
+            .PickUp("Item_Pudding_00", closet.Front.OnFloor(.5f, 110, 110).Move(0, 8));
+    }
+
+    static View AddStairs(View wall, Stairs stairs, Prop gate, Placed dog)
+    {
+        Prop Doing(Dog.Poses pose, Prop? carrying) =>
+            dog with
+            {
+                Thing = Mocha with { Pose = pose, Mood = AnimalMood.Happy, Carrying = carrying },
+            };
+        var raised = gate.Becomes(Curios.Gate(gate.Bounds.Move(BarLift)));
+        var dropped = new Spanner().At(dog.Bounds.OnFloor(.1f, 120, 50).Move(0, 20), 10);
+        var foot = wall.CloseUp("R03_Stairs00_00", stairs.Bounds.Union(dog))
+            .Framing(new(800, 740, 380, 480))
+            .Button("Btn_R03_Stairs00_01", dog)
+            .Sprite(
+                "Anime_Born00",
+                new Indicator(new Bone().At(dog.Bounds.OnFloor(.7f, 100, 100))) { Rest = Indicator.Hidden }
+            );
+        foot.Frame(
+            "Movie_Bone00_00",
+            Doing(Dog.Poses.Begging, null),
+            dropped,
+            new Bone().At(dog.Bounds.OnTop(.2f, 90, 70), 30)
+        );
+        foot.Frame("Movie_Bone00_01", Doing(Dog.Poses.Running, new Bone()), dropped);
+        foot.Frame("Movie_Bone00_02", Doing(Dog.Poses.Sitting, new Bone()), dropped, Sparkle(dropped.Bounds.Grow(20)));
+        foot.Frame("Movie_Stairs00_01", raised, Doing(Dog.Poses.Running, null));
+        foot.Variant("R03_Stairs00_01", "SetBone_00", Doing(Dog.Poses.Sitting, new Bone()))
+            .Button("Btn_R03_Stairs00_02", dog);
+        foot.Variant("R03_Stairs00_02", When.All("SetCoffeeCup_00", When.Not("GetStatue_00")), raised, dog.Gone())
+            .Button("Btn_R03_Stairs00_03", gate);
+        foot.Variant("R03_Stairs00_03", When.All("SetTie_00", "GetStatue_00"), dog.Gone());
+        return foot;
+    }
+}

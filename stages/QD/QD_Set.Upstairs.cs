@@ -1,0 +1,158 @@
+namespace Escape.Stages.QD;
+
+public sealed partial class QD_Set
+{
+    void AddLanding()
+    {
+        var trunk = new Casket(new(190, 760, 230, 410), DarkWalnut);
+        var hood = new Casket(new(160, 390, 290, 380), DarkWalnut);
+        var pendulum = new Sketch(
+            trunk.Front.Inset(30),
+            (b, r) =>
+            {
+                b.Niche(r, .01f, Menu.Coffee);
+                b.Line(r.At(.5f, 0), r.At(.5f, .7f), Palette.Brass, 7);
+                b.Knob(r.At(.5f, .75f), 42, Palette.Brass);
+            }
+        );
+        var clock = new ClockFace(hood.Front, QD_Answers.Clock00) { Motif = Curios.FortuneGlobe };
+        var map = new Painting(new(560, 340, 520, 370), DarkWalnut);
+        var table = new Table(new(560, 930, 220, 260), DarkWalnut) { Round = true };
+        var book = On(table, .5f, ClosedBook(0), 94, 130);
+        var hatch = new Sketch(
+            new(420, 1250, 400, 130),
+            (b, r) =>
+            {
+                b.Slab(r, Palette.Brass, 6);
+                new Planks(DarkWalnut).Cover(b, r.Inset(10));
+            }
+        );
+        var hole = hatch.Becomes(
+            new Sketch(
+                hatch,
+                (b, r) =>
+                {
+                    b.Slab(r, Palette.Brass, 6);
+                    b.Gradient(r.Inset(10), [Menu.Coffee, 0xd99a52]);
+                }
+            )
+        );
+        var hooks = new Sketch(hatch, (b, r) => b.BothSides(r.MidX, () => b.Ring(r.At(.41f, 0), 11, Palette.Steel, 5)));
+        var room = Room(
+            "Room05",
+            Loft,
+            trunk,
+            pendulum,
+            hood,
+            clock,
+            map,
+            Clues.WorldMap.At(map.Bounds.Inset(20)),
+            new Barrel(Palette.Oak, Menu.Coffee).StandingIn(new(990, 1190, 200, 230)),
+            new PottedPlant(new(70, 1140, 180, 270), Palette.Brass, PlantStyle.Leafy),
+            new Sofa(new(810, 860, 340, 340), Velvet, 1) { Wood = DarkWalnut },
+            table,
+            book,
+            hatch,
+            hooks,
+            Curios.GlassLamp(820, 270),
+            Amber
+        );
+
+        room.CloseUp("R05_Map00_00", map).Framing(map.Bounds.Scale(.78f));
+        AddBook(room, "R05_Book01", book, place: 0);
+        room.CloseUp("R05_Clock00_00", hood)
+            .Lock(clock, "Btn_R05_ClockHand", "Btn_R05_EnterClock00")
+            .Variant("R05_Clock00_01", "isOkClock", trunk with { Open = true }, pendulum.Gone())
+            .Framing(trunk)
+            .PickUp("Item_Ladder_00", trunk.Front.Part(.1f, .02f, .8f, .66f))
+            .PickUp("Item_Tie_00", trunk.Front.OnFloor(.5f, 110, 80));
+        room.CloseUp("R05_Floor00_00", hatch)
+            .Framing(hatch.Bounds.Move(0, -130))
+            .Variant("R05_Floor00_01", "SetArrow_00", hole)
+            .Button("Btn_R05_Floor00_02", hatch)
+            .Variant("R05_Floor00_02", "SetLadder_00", Curios.RopeLadder(3).At(hatch.Bounds.Inset(0, 4)))
+            .Button("Btn_R05_Floor00_03", hatch);
+    }
+
+    void AddStudy()
+    {
+        var well = new Sketch(
+            new(150, 640, 270, 460),
+            (b, r) =>
+            {
+                b.Slab(r.Grow(18).Move(0, -18), DarkWalnut, 4);
+                b.Gradient(r, [Menu.Coffee.Tone(-.4f), 0xc98a48]);
+                foreach (var (i, step) in r.Part(0, .6f, 1, .4f).Rows(5).Index())
+                    b.Slab(step.Inset(48 - i * 12, 0), Velvet.Tone(i * .1f - .4f), 2);
+                Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .3f), 70)).Draw(b);
+            }
+        );
+        var lifted = Curios.Gate(well.Bounds.Inset(0, 30).Move(0, 30).Move(BarLift));
+        var gate = Curios.Gate(lifted.Bounds.Move(-BarLift));
+        var cabinet = new Casket(new(900, 380, 220, 260), DarkWalnut);
+        var cover = new CoverPlate(cabinet.Front, BottleGreen);
+        var desk = new Table(new(500, 960, 650, 300), DarkWalnut) { Desk = true };
+        var body = new Casket(desk.Top.OnTop(.5f, 210, 120), 0x35594c);
+        var carriage = Curios.Carriage.At(body.Bounds.OnTop(.5f, 220, 121));
+        var spool = RibbonSpool.At(carriage.Spot(new Rect(30, 76, 34, 34)));
+        var keys = new ButtonFace(body.Front, QD_Answers.Typewriter00) { Style = LockStyle.Steel };
+        var note = On(desk, .85f, Clues.Birthdays, 100, 136);
+        var book = On(desk, .14f, ClosedBook(2), 94, 130);
+        var room = Room(
+            "Room06",
+            Loft,
+            well,
+            lifted,
+            new RoomWindow(new(530, 330, 280, 320), DarkWalnut) { Style = WindowStyle.Arched, Outside = Street },
+            cabinet,
+            cover,
+            Carpet(new(300, 1240, 840, 200)),
+            desk,
+            body,
+            carriage,
+            spool,
+            keys,
+            note,
+            book,
+            Curios.GlassLamp(670, 250),
+            Amber
+        );
+
+        room.CloseUp("R06_Note00_00", note).PickUp("Item_ExtraItem_04", note.Bounds.OnFloor(-.14f, 26, 22));
+        AddBook(room, "R06_Book02", book, place: 2);
+        AddStatue(room, cabinet, cover);
+
+        var stairs = room.CloseUp("R06_Stairs01_00", well).Button("Btn_R06_Stairs01_01", well);
+        stairs.Variant("R06_Stairs01_01", "GetStatue_00", lifted.Becomes(gate));
+        stairs.Frame("Movie_Stairs01_00", lifted.Gone()).Sprite("Anime_Bar01_00", gate);
+
+        var machine = body.Bounds.Union(carriage);
+        var second = RibbonSpool.At(carriage.Spot(new Rect(136, 76, 34, 34)));
+        room.CloseUp("R06_Typewriter00_00", machine.Grow(40))
+            .CloseUp("R06_Typewriter00_01", machine)
+            .Button("Btn_R06_Typewriter00_02", machine)
+            .Placement("Set_Parts_00", second, "SetParts_00")
+            .Variant("R06_Typewriter00_02", "SetParts_00", second)
+            .Framing(body.Bounds.Scale(.86f).Move(0, -20))
+            .Lock(keys, "Btn_R06_ButtonTypewriter00", "Btn_R06_EnterTypewriter00")
+            .Variant("R06_Typewriter00_03", "Typewriter00", body with { Open = true }, keys.Gone())
+            .PickUp("Item_LastKey_00", body.Front.OnFloor(.5f, 100, 90), turn: 30);
+    }
+
+    static void AddStatue(View room, Casket cabinet, CoverPlate cover)
+    {
+        var treadle = new Sketch(cabinet.Front.OnFloor(.5f, 130, 20), (b, r) => b.Slab(r, Palette.Brass, 5));
+        var seat = treadle.Bounds.OnTop(.5f, 124, 160);
+        var screwed = room.CloseUp("R06_Cabinet00_00", cabinet).Button("Btn_R06_Cabinet00_01", cabinet);
+        screwed.Frame(
+            "Movie_Cabinet00_00",
+            Driver.At(Rect.Around(cover.ScrewAt(0).Centre + new Vector2(54, 54), 150), -135)
+        );
+        screwed.Frame("Movie_Cabinet00_01", cover with { Screws = 0 }, Sparkle(cover.Bounds.Scale(.6f)));
+        screwed
+            .Variant("R06_Cabinet00_01", "SetDriver_00", cabinet with { Open = true }, cover.Gone(), treadle)
+            .Placement("Image_Get_Statue_00", Curios.LuckyCat().At(seat), When.Not("GetStatue_00"))
+            .Button("Btn_R05_Get_Statue_00", seat, When.Not("GetStatue_00"))
+            .Button("Btn_Set_Statue_00", seat, "GetStatue_00");
+    }
+}
