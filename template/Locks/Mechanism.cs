@@ -41,6 +41,9 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
     /// <summary>Whether what has been entered opens the lock.</summary>
     protected virtual bool IsRight => Entry.SequenceEqual(Code.Answer);
 
+    /// <summary>How each of the face's indicators stands.</summary>
+    protected virtual IEnumerable<Pose> Poses => Fitted.Face.Poses(Entry, Held);
+
     internal void Install(StageController story, ViewNode view)
     {
         (Story, View) = (story, view);
@@ -76,7 +79,7 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
     /// <summary>Makes the indicators show what has been entered.</summary>
     protected void Show()
     {
-        foreach (var (indicator, pose) in indicators.Zip(Fitted.Face.Poses(Entry, Held)))
+        foreach (var (indicator, pose) in indicators.Zip(Poses))
         {
             indicator.Rest();
             indicator.State = pose.State;
@@ -110,6 +113,13 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
         return Judge();
     }
 
+    protected virtual Task Reset()
+    {
+        Story.Play(EnterSound);
+        Clear();
+        return ShowCleared();
+    }
+
     /// <summary>Opens the lock, or clears a wrong entry.</summary>
     protected Task Judge() => IsRight ? Solve() : Refuse();
 
@@ -133,13 +143,6 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
         Story.Play(ResetSound);
         Clear();
         await ShowCleared();
-    }
-
-    Task Reset()
-    {
-        Story.Play(EnterSound);
-        Clear();
-        return ShowCleared();
     }
 
     protected Task Solve()

@@ -8,6 +8,10 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
     const double DipTime = .2;
 
     readonly List<int> presses = [];
+
+    /// <summary>Every press since the entry was cleared, even those that were written over.</summary>
+    readonly List<int> turns = [];
+    int nextPlace;
     int dips;
 
     /// <summary>A short entry is wrong, even if only presses of key 0 are missing.</summary>
@@ -22,7 +26,13 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
     /// <summary>The sound of a key is cut off when the wheel stops.</summary>
     public bool SoundEndsWithTurn { get; init; }
 
+    /// <summary>The reset button leaves the marks, the wheel and the entry, which the next presses write over.</summary>
+    public bool ResetOnlyRewinds { get; init; }
+
     protected override IReadOnlyList<int> Entry => presses;
+
+    protected override IEnumerable<Pose> Poses =>
+        base.Poses.Zip(Fitted.Face.Poses(turns, Held), (entered, turned) => entered with { Turn = turned.Turn });
 
     protected override bool IsRight =>
         NeedsEveryPress
@@ -30,24 +40,43 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
             : FirstPlace(place => Code.Answer[place] != presses.ElementAtOrDefault(place)) is null;
 
     // With neither an enter nor a reset button, the only way out of a wrong start is to finish it.
-    protected override int? NextKey() => NextInOrder(presses) ?? (ChecksItself && Fitted.Reset is null ? 0 : null);
+    protected override int? NextKey() => NextInOrder(presses[..nextPlace]) ?? (ChecksItself && Fitted.Reset is null ? 0 : null);
 
     protected override async Task Press(int key)
     {
-        if (presses.Count == Code.Length)
+        if (nextPlace == Code.Length)
             return;
-        presses.Add(key);
+        if (nextPlace < presses.Count)
+            presses[nextPlace] = key;
+        else
+            presses.Add(key);
+        nextPlace++;
+        turns.Add(key);
         Story.Play(PressSound);
         if (Fitted.Face is ButtonFace)
             View.Game.Start(() => Dip(key));
         await ShowOver(TurnTime);
         if (SoundEndsWithTurn)
             Story.Sounds.StopAudioSE();
-        if (ChecksItself && presses.Count == Code.Length)
+        if (ChecksItself && nextPlace == Code.Length)
             await Judge();
     }
 
-    protected override void Clear() => presses.Clear();
+    protected override void Clear()
+    {
+        presses.Clear();
+        turns.Clear();
+        nextPlace = 0;
+    }
+
+    protected override Task Reset()
+    {
+        if (!ResetOnlyRewinds)
+            return base.Reset();
+        Story.Play(EnterSound);
+        nextPlace = 0;
+        return Task.CompletedTask;
+    }
 
     protected override Task ShowCleared() => ShowOver(ReturnTime);
 

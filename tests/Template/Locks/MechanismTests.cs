@@ -26,6 +26,7 @@ public sealed class MechanismTests : IDisposable
     [InlineData("LastPress", "011101", true)]
     [InlineData("Wheel", "11E", false)]
     [InlineData("Wheel", "0R110E", true)]
+    [InlineData("Rewinding", "001R1E", true)]
     [InlineData("Switches", "2201E", true)]
     [InlineData("Switches", "021E201E", true)]
     [InlineData("SelfSwitches", "012201", true)]
@@ -81,6 +82,15 @@ public sealed class MechanismTests : IDisposable
         Assert.Equal((3, -15), Shown());
         Tap("E");
         Assert.Equal((0, 30), Shown());
+    }
+
+    [Fact]
+    public void AResetThatOnlyRewindsLeavesTheMarksAndTheWheel()
+    {
+        var sprites = Visit("Rewinding").View.Sprites;
+        Tap("11R1");
+        Assert.Equal([0, 0, Indicator.Hidden], sprites.Take(3).Select(mark => mark.State));
+        Assert.Equal(135, sprites[3].Rotation);
     }
 
     [Theory]

@@ -40,6 +40,10 @@ public sealed record Specimen(LockFace Face, Func<Code, string, Func<Task>, Mech
                     ReturnTime = .3,
                 }
         ),
+        new(
+            new WheelFace(Wide, Order("Rewinding", 2, 1, 0, 1)) { HasReset = true },
+            (c, f, s) => new SequenceLock(c, f, s) { ResetOnlyRewinds = true }
+        ),
         new(new KnobOrderFace(Wide, Order("KnobOrder", 2, 0, 1, 1)), (c, f, s) => new SequenceLock(c, f, s)),
         new(
             new SwitchFace(Tall, Order("Switches", 3, 2, 0, 1)) { Layout = Arrangement.Ring },
