@@ -40,7 +40,8 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
             : FirstPlace(place => Code.Answer[place] != presses.ElementAtOrDefault(place)) is null;
 
     // With neither an enter nor a reset button, the only way out of a wrong start is to finish it.
-    protected override int? NextKey() => NextInOrder(presses[..nextPlace]) ?? (ChecksItself && Fitted.Reset is null ? 0 : null);
+    protected override int? NextKey() =>
+        NextInOrder(presses[..nextPlace]) ?? (ChecksItself && Fitted.Reset is null ? 0 : null);
 
     protected override async Task Press(int key)
     {

@@ -1,0 +1,290 @@
+using static Escape.Stages.QC00.Inn;
+
+namespace Escape.Stages.QC00;
+
+public sealed partial class QC00_Set
+{
+    static readonly LiddedBox CharmBox = new(new(880, 1240, 200, 160), Petal.Tone(-.1f))
+    {
+        Style = LiddedBox.Styles.Lacquer,
+        Trim = Gold,
+    };
+
+    void AddBedroom()
+    {
+        var window = new ShapedWindow(new(160, 360, 400, 400), ShapedWindow.Square) { OnGlass = [Pollen(Square)] };
+        var chest = new ChestOfDrawers(new(170, 940, 300, 200), Palette.Oak.Tone(.2f), 2, 1)
+        {
+            Style = FurnitureStyle.Japanese,
+            Metal = Lacquer,
+        };
+        var potStand = PotStand(chest.Top.OnTop(.5f, 130, 30).Move(0, 4));
+        var shelves = new ShelfUnit(new(590, 920, 560, 236), Hinoki.Tone(-.08f), 3, 1)
+        {
+            Style = FurnitureStyle.Japanese,
+            Metal = Lacquer,
+        };
+        CompartmentDoor[] doors = [.. Enumerable.Range(0, 3).Select(i => shelves.DoorFor(i) with { HasKnob = false })];
+        Prop[] sockets =
+        [
+            .. doors.Select(
+                (door, i) =>
+                    new ShapedSocket(Rect.Around(door.Bounds.At(.5f, .16f), 72, 34), new WoodenTag(i), door.Colour)
+            ),
+        ];
+        var memo = new PaperNote(new(690, 400, 210, 190), TrayPlan);
+        var futon = new Bed(new(90, 1220, 600, 160), Petal) { Style = FurnitureStyle.Japanese };
+        var cover = new CoverPlate(CharmBox.Front.Grow(4), Gold) { Flat = true };
+
+        var room = Room(
+                "Room02",
+                [
+                    Shell(new Wallpaper(0xfaebd0, Rose, PaperStyle.Dots) { Motif = new Blossom(Rose) }, Mats),
+                    Frieze,
+                    window,
+                    memo,
+                    new PaperLantern(new(1000, 280, 130, 210), Petal.Tone(.4f)),
+                    chest,
+                    potStand,
+                    shelves,
+                    .. doors,
+                    .. sockets,
+                    new Television(shelves.Top.OnTop(.42f, 340, 230)),
+                    Ikebana(shelves.Top.OnTop(.87f, 150, 210), Leaf.Tone(-.2f)),
+                    futon,
+                    LowTable(new(800, 1370, 360, 112), Scarlet.Tone(-.25f)),
+                    CharmBox,
+                    cover,
+                    Daylight,
+                ]
+            )
+            .BackTo("Room01");
+
+        room.CloseUp("R02_Memo00_00", memo);
+        AddWindow(room, window);
+        AddFuton(room, futon);
+        AddCharmBox(room, cover, window);
+        AddShelves(
+            room.CloseUp("R02_ShelfAll00_00", shelves)
+                .Framing(shelves.Bounds.Scale(.86f).Move(0, -70))
+                .PickUp("Item_ExtraItem_02", shelves.Top.OnTop(.08f, 50, 40)),
+            doors,
+            sockets
+        );
+
+        var pot = potStand.Bounds.OnTop(.56f, 140, 140).Move(0, 16);
+        var stand = room.CloseUp("R02_PotStand00_00", pot.Grow(40))
+            .Button("Btn_R02_PotStand00_01", pot.Union(potStand));
+        stand.Frame("Movie_PotStand00_00", new ElectricPot().At(pot));
+        stand.Frame("Movie_PotStand00_01", new ElectricPot(Hot: true).At(pot), new Steam(pot.Move(-50, -80)));
+    }
+
+    /// <summary>The word was written from the garden, so from the room it runs backwards.</summary>
+    static Prop WindowWord =>
+        new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Fill(r.Part(0, .16f, 1, .26f), Cream.Faded(.6f), 0, 0);
+                using var fromBehind = b.Mirror(r.MidX);
+                b.Text(QC00_Answers.Shelf00.Text, r.Part(.12f, .16f, .76f, .26f), Scarlet);
+            }
+        );
+
+    static ShapedWindow Wiped(ShapedWindow window) => window with { OnGlass = [WindowWord] };
+
+    static void AddWindow(View room, ShapedWindow window)
+    {
+        var wiped = Wiped(window);
+        var dusty = room.Repaint("Room02_01", "Set_Towel_00", wiped)
+            .CloseUp("R02_Window00_00", window)
+            .Button("Btn_R02_Window00_01", window);
+        dusty.Frame(
+            "Movie_Window00_00",
+            window with
+            {
+                OnGlass = [WindowWord, Pollen(Square.Part(0, 0, .56f, 1))],
+            },
+            new Towel().At(window.Bounds.Scale(.5f).Move(20, 0), -70)
+        );
+        dusty.Variant("R02_Window00_01", "Set_Towel_00", wiped);
+    }
+
+    static void AddFuton(View room, Bed futon)
+    {
+        var gap = Rect.Around(Shot.Sheet.At(.5f, .6f), 1400, 96);
+        var underneath = new Sketch(
+            Shot.Sheet,
+            (b, r) =>
+            {
+                (Mats with { Scale = 6 }).Cover(b, r);
+                b.Fill(gap.Grow(56), Mats.Colour.Mix(0x2f6f48, .7f));
+                b.Fill(gap, Lacquer, 0, -.08f);
+                b.Shadow(r.Part(-.1f, 0, 1.2f, .38f), 30, .45f);
+                b.Slab(r.Part(-.1f, -.1f, 1.2f, .4f), Palette.Paper, 80, 20);
+                b.Draw(new Cushion(r.Part(.14f, .04f, .72f, .34f), futon.Colour.Tone(.82f)));
+            }
+        );
+        var blade = FlatBlade.At(Rect.Around(gap.Centre, 400));
+        var under = room.CloseUp("R02_Bed00_00", futon)
+            .Framing(futon.Bounds.Scale(.85f).Move(0, -130))
+            .CloseUp("R02_Bed00_01", futon.Pillow.Grow(30))
+            .Framing(futon.Pillow.Grow(60).Move(20, 0));
+        var hollow = under
+            .CloseUp("R02_Bed00_02", futon.Pillow.Part(0, .4f, 1, 1.3f))
+            .Showing(underneath, blade)
+            .Button("Btn_R02_Bed00_03", gap.Part(.2f, -.8f, .6f, 2.6f));
+        under
+            .PickUp("Item_Towel_00", futon.Pillow.Scale(.8f).Move(0, -16), turn: 6)
+            .Placement(
+                "Glint_Pillow",
+                new SparkleBurst { Colour = Gold }.At(Rect.Around(futon.Pillow.At(.5f, .95f), 50)),
+                When.All("Item_Towel_00", When.Not("Set_Tongs_01"))
+            );
+        hollow.Frame("Movie_Bed00_00", TongsAt(gap.Centre, 800));
+        hollow.Frame(
+            "Movie_Bed00_01",
+            blade.Becomes(FlatBlade.At(blade.Bounds.Scale(1.3f).Move(0, -190), -14)),
+            TongsAt(gap.Centre - new Vector2(0, 190), 800),
+            Sparkle(blade.Bounds.Scale(.6f).Move(220, -270))
+        );
+        hollow.Variant("R02_Bed00_03", "Set_Tongs_01", blade.Gone());
+    }
+
+    static void AddCharmBox(View room, CoverPlate cover, ShapedWindow window)
+    {
+        var face = new DialFace(CharmBox.Bounds.Part(.05f, .39f, .9f, .58f), QC00_Answers.Box00)
+        {
+            Style = LockStyle.Lacquer,
+            Labels = [.. Enumerable.Range(0, 5).Select(HangingOrnaments.Label)],
+        };
+        var walls = Rect.Around(Shot.Sheet.At(.5f, .47f), 1080, 1180);
+        var bottom = walls.Inset(90);
+        var fromAbove = new Sketch(
+            Shot.Sheet,
+            (b, r) =>
+            {
+                b.Fill(r, Scarlet.Tone(-.2f));
+                b.Shadow(walls.Move(20, 30), 20, .5f);
+                b.Slab(walls, CharmBox.Colour, 30, 8);
+                b.Rim(walls.Inset(18), Gold, 6, 20);
+                b.Slab(walls.Inset(40), CharmBox.Colour.Tone(-.3f), 14, -16);
+                b.Slab(bottom, Hinoki.Tone(.2f), 6, -8);
+                b.Grain(bottom, Hinoki);
+            }
+        );
+        var covered = room.CloseUp("R02_Box00_00", CharmBox).Button("Btn_R02_Box00_01", cover);
+        covered.Frame("Movie_Box00_00", cover with { Screws = 2 }, PointAt(Flathead, cover.ScrewAt(2).Centre, 130));
+        var locked = covered
+            .Variant("R02_Box00_01", "Set_FlatheadScrewdriver_00", cover.Gone())
+            .Framing(face.Bounds.Scale(.86f))
+            .Lock(face, "Btn_R02_ButtonBox00", "Btn_R02_EnterBox00");
+        locked
+            .Variant("R02_Box00_02", "checkBox00")
+            .Showing(fromAbove, new PathClue(bottom.Part(.03f, .03f, .94f, .72f), QC00_Answers.Shelf01))
+            .PickUp("Item_WoodenTag00_00", bottom.Part(.3f, .77f, .4f, .19f), turn: -6);
+
+        // The box and the window can be done in either order.
+        room.Repaint("Room02_02", "checkBox00", window, CharmBox with { Open = true }, new Group(face))
+            .Repaint("Room02_03", When.All("checkBox00", "Set_Towel_00"), Wiped(window));
+    }
+
+    static void AddShelves(View all, CompartmentDoor[] doors, Prop[] sockets)
+    {
+        Rect Front(int shelf) => doors[shelf].Bounds.Part(.02f, .31f, .96f, .66f);
+        void Add(int shelf, PlateFace face, string solved, string item, float turn, params Prop[] signs)
+        {
+            face = face with { Style = Vermilion };
+            var (door, socket, name) = (doors[shelf], (ShapedSocket)sockets[shelf], $"Shelf{shelf:00}");
+            var (tagged, filled) = ($"Set_WoodenTag{shelf:00}_00", socket with { Filled = true });
+            all.CloseUp($"R02_{name}_01", door)
+                .Framing(door.Bounds.Scale(.9f))
+                .Button($"Btn_R02_{name}_02", door)
+                .Placement(tagged, filled)
+                .Variant($"R02_{name}_02", tagged, [filled, face, .. signs])
+                .Lock(face, $"Btn_R02_Button{name}", $"Btn_R02_Enter{name}")
+                .Variant(
+                    $"R02_{name}_03",
+                    solved,
+                    [door with { Open = true }, face.Gone(), socket.Gone(), .. signs.Select(sign => sign.Gone())]
+                )
+                .Framing(door.Bounds.Grow(14))
+                .PickUp(item, Rect.Around(door.Inside.At(.5f, item == "Item_Paper_00" ? .72f : .88f), 92), turn);
+        }
+
+        Add(
+            0,
+            new DialFace(Front(0), QC00_Answers.Shelf00) { Motif = ShapedWindow.Sign(ShapedWindow.Square) },
+            "checkShelf00",
+            "Item_Knife_00",
+            turn: 32
+        );
+        Add(
+            1,
+            new SwitchFace(Front(1), QC00_Answers.Shelf01) { Motif = CharmBox },
+            "isShelf01",
+            "Item_Paper_00",
+            turn: -4
+        );
+        var names = new DialFace(Front(2), QC00_Answers.Shelf02);
+        Add(2, names, "checkShelf02", "Item_LastKey_00", turn: 32, WindowSigns(names));
+    }
+
+    /// <summary>Each room's window, bracketed over the dials that spell its name.</summary>
+    static Prop WindowSigns(DialFace face) =>
+        new Sketch(
+            face,
+            (b, _) =>
+            {
+                (string Name, string Window)[] rooms =
+                [
+                    (QC00_Answers.BathName, ShapedWindow.Round),
+                    (QC00_Answers.TeaRoomName, ShapedWindow.SixSided),
+                    (QC00_Answers.BedroomName, ShapedWindow.Square),
+                ];
+                var first = 0;
+                foreach (var (name, window) in rooms)
+                {
+                    var dials = face.Keys[first].Union(face.Keys[first + name.Length - 1]);
+                    b.Fill(dials.OnTop(.5f, dials.Width - 4, 1.6f).Move(0, -2), Gold, 1);
+                    b.Draw(ShapedWindow.Sign(window).At(dials.OnTop(.5f, 21, 21).Move(0, -6)));
+                    first += name.Length;
+                }
+            }
+        );
+
+    static Prop Pollen(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Fill(r, ((Colour)0xe4d7a6).Faded(.9f), 0, 0);
+                var chance = new Chance(5);
+                foreach (var cell in r.Grid(9, 9))
+                    b.Disc(chance.In(cell), chance.Next(.4f, 1.4f), Gold.Tone(-.25f).Faded(.5f), 0);
+                b.Haze(r.Part(.14f, .22f, .72f, .14f), Scarlet.Faded(.22f), 3);
+            }
+        );
+
+    /// <summary>The base of a cordless kettle, plugged into the wall under a picture of what belongs on it.</summary>
+    static Prop PotStand(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                var outlet = Rect.Around(r.At(1.08f, -2), 30, 42);
+                b.Slab(outlet, Cream.Tone(-.06f), 5);
+                b.Line(outlet.Centre, r.At(1.1f, .3f), Lacquer, 4);
+                b.Line(r.At(1.1f, .3f), r.At(.9f, .5f), Lacquer, 4);
+                b.Slab(outlet.Scale(.45f), Lacquer, 3, 1);
+                var label = r.OnTop(.45f, 70, 70).Move(0, -34);
+                b.Slab(label, Leaf.Tone(.3f), 8);
+                b.Draw(new ElectricPot(Hot: true).At(label.Scale(.7f)));
+                b.ContactShadow(r);
+                b.Slab(r.Part(0, .3f, 1, .7f), Lacquer, 10);
+                b.Oval(r.Part(0, 0, 1, .7f), Palette.Iron);
+                b.Plump(r.Part(.4f, .1f, .2f, .36f), Palette.Steel);
+                b.Disc(r.At(.5f, .84f), 3, Palette.Orange);
+            }
+        );
+}

@@ -1,0 +1,192 @@
+using static Escape.Stages.QC00.Inn;
+
+namespace Escape.Stages.QC00;
+
+public sealed partial class QC00_Set
+{
+    void AddReceptionWall()
+    {
+        SlidingDoor DoorTo(string room, int position, Colour hills, Prop sign) =>
+            new(new(135 + position * 240, 520, 226, 580), Cream, this[room].Shot) { Picture = (hills, sign) };
+        (string Room, string Name, Key Key, SlidingDoor Door)[] doors =
+        [
+            (
+                "Room02",
+                QC00_Answers.BedroomName,
+                BedroomKey,
+                DoorTo("Room02", 0, Petal, new Blossom(Scarlet.Tone(.2f)))
+            ),
+            ("Room03", QC00_Answers.BathName, BathKey, DoorTo("Room03", 1, Water.Tone(-.1f), new HotSpringMark())),
+            ("Room04", QC00_Answers.TeaRoomName, TeaRoomKey, DoorTo("Room04", 2, Leaf, new Dumplings())),
+        ];
+        var keyBox = new Cabinet(new(900, 400, 220, 270), Palette.Oak.Tone(.2f))
+        {
+            Hung = true,
+            Style = FurnitureStyle.Japanese,
+            Metal = Lacquer,
+            Depth = .04f,
+            HingedRight = true,
+        };
+        var reader = new CardReader(Cream).At(keyBox.Front.Scale(.62f));
+        var counter = Counter(new(850, 1020, 340, 250));
+        var dog = Shiba.At(counter.Bounds.OnTop(.5f, 320, 304).Move(0, 56));
+        var brazier = new Brazier().StandingIn(new(190, 1210, 260, 200));
+        var tongs = Touching(new FireTongs(), new(.5f, 1), brazier.Bounds.At(.7f, .24f), 150, 20);
+
+        var wall = Room(
+                "Room01",
+                [
+                    Lobby,
+                    Frieze,
+                    .. doors.Select(way => way.Door),
+                    .. doors.Select(way => NameBoard(way.Door, way.Name)),
+                    .. doors.Select(way => new PaperLantern(
+                        Rect.Around(new(way.Door.Bounds.MidX, 346), 84, 132),
+                        way.Key.Colour.Tone(.45f)
+                    )),
+                    keyBox,
+                    reader,
+                    dog,
+                    counter,
+                    new Figure("bellhop-bell").StandingIn(counter.Bounds.OnTop(.13f, 56, 56).Move(0, 12)),
+                    new FloorCushion(new(500, 1220, 260, 98), Scarlet),
+                    brazier,
+                    tongs,
+                    Daylight,
+                ]
+            )
+            .Repaint("Room01_01", "Item_Tongs_00", tongs.Gone());
+
+        foreach (var (room, _, key, door) in doors)
+        {
+            var shut = wall.CloseUp($"R01_{room}Door00_00", door)
+                .Framing(door.Bounds.Move(0, -30))
+                .Button($"Btn_R01_{room}Door00_01", door.Opening);
+            AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key.Colour);
+            shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
+                .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+        }
+        AddKeyBox(wall, keyBox, reader);
+        AddReception(wall, counter, dog);
+        AddBrazier(wall, brazier, tongs);
+    }
+
+    static void AddKeyBox(View wall, Cabinet box, Placed reader)
+    {
+        var face = new KeypadFace(box.Front.Inset(16, 8), QC00_Answers.CardReader00)
+        {
+            Style = LockStyle.Electronic with { Plate = Leaf.Tone(-.35f) },
+            Motif = new Painting(new(0, 0, 70, 100), Leaf)
+            {
+                Style = Painting.Styles.Scroll,
+                Subject = new Blossom(Petal),
+            },
+        };
+        var pegs = new Sketch(
+            box.Inside.Inset(14, 20),
+            (b, r) =>
+            {
+                b.Slab(r, Leaf.Tone(-.4f), 4);
+                foreach (var peg in r.Part(0, .2f, 1, .16f).Columns(3))
+                    b.Knob(peg.Centre, 6, Gold);
+            }
+        );
+        wall.CloseUp("R01_CardReader00_00", box)
+            .Button("Btn_R01_CardReader00_01", reader)
+            .Placement("Set_Card_00", Card.At(reader.Bounds.Scale(.75f).Move(0, 14), -12))
+            .Variant("R01_CardReader00_01", "Set_Card_00", reader.Gone())
+            .Framing(face)
+            .Lock(face, "Btn_R01_CardReaderNum00", "Btn_R01_EnterCardReader")
+            .Variant(
+                "R01_CardReader00_02",
+                "SetCardReaderNum00",
+                box with
+                {
+                    Open = true,
+                    Contents = [pegs],
+                },
+                face.Gone()
+            )
+            .Framing(box)
+            .PickUp("Item_Room02Key_00", Rect.Around(pegs.Bounds.At(.5f, .52f), 124), turn: 125);
+    }
+
+    static void AddReception(View wall, Prop counter, Placed dog)
+    {
+        var desk = wall.CloseUp("R01_Reception00_00", dog.Bounds.Union(counter))
+            .Button("Btn_R01_Reception00_01", dog.Bounds.Union(counter))
+            .PickUp("Item_ExtraItem_01", counter.Bounds.OnTop(.9f, 48, 38).Move(0, 12));
+        var aside = Rect.Around(dog.Bounds.At(.8f, .08f), 90);
+        foreach (var (i, (ticket, key)) in new[] { (BathTicket, BathKey), (MealTicket, TeaRoomKey) }.Index())
+        {
+            var handedIn = ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6);
+            desk.Frame($"Movie_Reception{i:00}_00", handedIn, new Emote(Emote.Kinds.Surprise).At(aside));
+            desk.Frame(
+                $"Movie_Reception{i:00}_01",
+                dog with
+                {
+                    Bounds = dog.Bounds.Move(0, 170),
+                    Thing = Shiba with { Mood = AnimalMood.EyesShut },
+                },
+                new MotionArcs().At(dog.Bounds.Scale(.5f).Move(0, -30))
+            );
+            desk.Frame(
+                $"Movie_Reception{i:00}_02",
+                dog with
+                {
+                    Thing = Shiba with { Mood = AnimalMood.Happy, Carrying = key },
+                },
+                Sparkle(aside)
+            );
+        }
+    }
+
+    static void AddBrazier(View wall, Prop brazier, Placed tongs)
+    {
+        var near = wall.CloseUp("R01_Brazier00_00", brazier.Bounds.Union(tongs), tongs.Gone())
+            .Button("Btn_R01_Brazier00_01", brazier, When.Not("Set_Paper_00"))
+            .PickUp("Item_Tongs_00", tongs);
+        var held = brazier.Bounds.OnTop(.5f, 170, 100).Move(0, -6);
+        var heat = new SteamWisps().At(held.Scale(.8f).Move(0, 40));
+        near.Frame("Movie_Brazier00_00", heat, BlankPaper.At(held, -8));
+        near.Frame("Movie_Brazier00_01", heat, MealTicket.At(held, -8), Sparkle(held.Move(70, -30)));
+    }
+
+    static Prop NameBoard(SlidingDoor door, string name) =>
+        new Sketch(
+            door.Bounds.OnTop(.5f, 150, 64).Move(0, -14),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(3, 5), 4);
+                b.Slab(r, Lacquer, 8);
+                b.Rim(r.Inset(6), Gold, 1.5f, 5);
+                b.Text(name, r.Centre, 42, Gold.Tone(.3f));
+            }
+        );
+
+    /// <summary>The reception desk, with a notice that tickets are changed for keys.</summary>
+    static Prop Counter(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                var body = r.Part(.03f, .1f, .94f, .9f);
+                b.ContactShadow(r);
+                b.Fill(body, Hinoki.Tone(-.3f));
+                foreach (var slat in body.Columns(14, 5))
+                    b.Fill(slat, Hinoki, 3, -.08f);
+                b.Fill(body.Part(0, .9f, 1, .1f), Palette.Oak);
+                b.Shadow(r.Part(.03f, .1f, .94f, .08f), 6);
+                b.Polygon(Hinoki.Tone(.35f), r.At(.01f, -.03f), r.At(.96f, -.03f), r.At(1, .07f), r.At(0, .07f));
+                b.Slab(r.Part(0, .07f, 1, .08f), Palette.Oak.Tone(.2f), 3);
+                var notice = body.Part(.1f, .24f, .8f, .4f);
+                b.Slab(notice, Scarlet, 8);
+                b.Fill(notice.Inset(6), Cream, 5);
+                b.Draw(
+                    new PaperTicket(Petal).At(notice.Part(.07f, .1f, .34f, .8f)),
+                    Symbols.Right(Bark).Look.At(notice.Part(.45f, .3f, .12f, .4f)),
+                    new Key(Palette.Brass).At(notice.Part(.6f, .1f, .33f, .8f))
+                );
+            }
+        );
+}

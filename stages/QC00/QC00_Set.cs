@@ -1,0 +1,80 @@
+using static Escape.Stages.QC00.Inn;
+
+namespace Escape.Stages.QC00;
+
+/// <summary>A Japanese inn on the morning of the doll festival: its lobby, a bedroom, the bath and the tea room.</summary>
+public sealed partial class QC00_Set : StageSet
+{
+    static readonly Colour Rose = 0xf8d3d3;
+    static readonly Light Daylight = new(TimeOfDay.Noon);
+    static readonly Tatami Mats = new(0xbfd28c) { Border = 0x5d8f5e };
+    static readonly Transom Frieze = new();
+    static readonly Dog Shiba = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Leaf.Tone(-.2f) };
+    static readonly LockStyle Vermilion = LockStyle.Lacquer with { Plate = 0xb9302c, Accent = 0x4f9a58 };
+
+    public QC00_Set()
+    {
+        AddItems();
+        AddDollWall();
+        AddBedroom();
+        AddBath();
+        AddTeaRoom();
+        AddReceptionWall();
+        Turning("Room00", "Room01");
+    }
+
+    static IndoorShell Shell(Material wall, Material floor) =>
+        new(wall, floor)
+        {
+            Ceiling = new Planks(Hinoki.Tone(.2f)),
+            Posts = Hinoki,
+            Trim = Hinoki,
+        };
+
+    static Table LowTable(Rect place, Colour colour) => new(place, colour) { Style = FurnitureStyle.Japanese };
+
+    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+
+    /// <summary>A tool whose working end, at <paramref name="tip"/> of its own bounds, touches a point.</summary>
+    static Placed Touching(Prop tool, Vector2 tip, Vector2 point, float size, float turn)
+    {
+        var placed = tool.At(Rect.Around(point, size), turn);
+        return placed with
+        {
+            Bounds = placed.Bounds.Move(point - placed.Spot(Rect.Around(tool.Bounds.At(tip.X, tip.Y), 1)).Centre),
+        };
+    }
+
+    static Placed TongsAt(Vector2 point, float size) => Touching(new FireTongs(), new(.5f, .95f), point, size, 24);
+
+    static Placed PointAt(Prop tool, Vector2 point, float size) => Touching(tool, new(1, .5f), point, size, -140);
+
+    /// <summary>A low vase of peach twigs that stands in a place.</summary>
+    static Prop Ikebana(Rect place, Colour pot)
+    {
+        var bowl = place.OnFloor(.5f, place.Width * .42f, place.Height * .22f);
+        return new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.ContactShadow(bowl);
+                b.Draw(new PeachSpray(r.Part(0, 0, 1, .84f)));
+                b.Slab(bowl, pot, bowl.Height * .4f, bowl.Height * .12f);
+            }
+        );
+    }
+
+    /// <summary>The pieces of porcelain of one shape, each with as many lines as its place in the code.</summary>
+    static Porcelain[] Ringed(string word, Porcelain.Form shape) =>
+        [
+            .. QC00_Answers
+                .Box01.Solution.Index()
+                .Where(place => place.Item.Word == word)
+                .Select(place => new Porcelain(shape, place.Index + 1)),
+        ];
+
+    /// <summary>The frame in which a key turns in a sliding door.</summary>
+    static void AddKeyFrame(View shut, string name, SlidingDoor door, Colour key) =>
+        shut.Frame(name, new InsertedKey(key).At(door.Keyhole.Scale(1.8f)), Sparkle(door.Keyhole.Scale(3.4f)))
+            .Framing(door.Keyhole.Grow(80));
+}
