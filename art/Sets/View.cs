@@ -120,6 +120,16 @@ public sealed class View
     /// <summary>A picture for the title, the credits or a hint: this view with some props changed or added.</summary>
     public View Still(string name, params Prop[] changes) => new(set, name, ViewKind.Still, this, changes);
 
+    /// <summary>Adds props to this view, and so to every view that is made from it.</summary>
+    public View Furnish(params Prop[] props)
+    {
+        if (Kind == ViewKind.Room)
+            ownScenery = ownScenery!.With(props);
+        else
+            Changes = [.. Changes, .. props];
+        return this;
+    }
+
     /// <summary>Another picture for this same view, shown once a condition holds. Each adds to the changes of those before it.</summary>
     public View Repaint(string name, When when, params Prop[] changes)
     {

@@ -49,7 +49,7 @@ public sealed partial class QB00_Set
         Item("Item_Pliers_00", Aslant(Cutters, 35));
         Item("Item_Stick_00", Stick.At(Square, 28)).Button("Btn_Item_Stick_00");
         Item("Item_Stick_01", new StickBlade(QB00_Answers.Shelf00.Text)).Button("Btn_Item_Stick_01");
-        Item("Item_Wire_00", new Wire(Palette.Steel) { Shape = Wire.Shapes.Coil }).Button("Btn_Item_Wire_00");
+        Item("Item_Wire_00", new Wire(Palette.Iron.Tone(.2f)) { Shape = Wire.Shapes.Coil }).Button("Btn_Item_Wire_00");
         Item("Item_NeedlenosePliers_00", Aslant(NeedleNose, 35)).Button("Btn_Item_NeedlenosePliers_00");
         Item("Item_BentWire_00", BentWire);
         Item("Item_Magnet_00", new Magnet());

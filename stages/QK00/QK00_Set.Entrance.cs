@@ -1,0 +1,231 @@
+namespace Escape.Stages.QK00;
+
+public sealed partial class QK00_Set
+{
+    static Prop[] MatThings =>
+        [new Bone(), TennisBall, Symbols.Heart(Palette.Red).Look, Symbols.Star(Palette.Yellow).Look];
+
+    static readonly Colour Coir = 0xa8784a;
+
+    void AddEntrance()
+    {
+        var door = new Door(new(560, 420, 310, 680), Navy)
+        {
+            Style = DoorStyle.Shop,
+            Handle = DoorHandle.None,
+            Arched = true,
+            Beyond = Park,
+            Trim = Palette.Brass,
+        };
+        var mat = new Rug(Rect.Around(new(door.Bounds.MidX, 1180), 360, 120), Coir, Navy)
+        {
+            Style = RugStyle.Plain,
+            Motif = new CountClue(new(0, 0, 300, 140), QK00_Answers.Room02Door00, MatThings),
+        };
+        var sofa = new Sofa(new(95, 930, 430, 310), 0x5f9e9a, 2) { Wood = Palette.Brass };
+        var cushion = new Cushion(sofa.Bounds.Part(.17f, .27f, .26f, .35f), Palette.Yellow) { Tassels = Navy };
+        var gallery = new Rect(130, 270, 390, 290);
+        var portrait = new Painting(Rect.Around(new(gallery.MidX, 665), 150, 150), Palette.Brass)
+        {
+            Style = Painting.Styles.Gilt,
+            Subject = new DogHead(DogCoat.Golden),
+            Ground = Navy,
+        };
+        Rect[] screws =
+        [
+            Rect.Around(portrait.Bounds.At(.07f, .5f), 22),
+            Rect.Around(portrait.Bounds.At(.93f, .5f), 22),
+        ];
+        var fastened = new Group([portrait, .. screws.Select(place => HexKey.SocketScrew.At(place))]);
+        var stand = new ShelfUnit(new(905, 800, 250, 380), Cream, 1, 3)
+        {
+            Style = FurnitureStyle.Modern,
+            Lining = Apricot,
+        };
+        var tins = Tins(stand);
+
+        var wall = Room(
+            "Room00",
+            Lobby,
+            new Chandelier(new(585, 110, 260, 210), Cream),
+            door,
+            Photographs(gallery),
+            fastened,
+            new Painting(new(915, 430, 230, 170), Navy)
+            {
+                Style = Painting.Styles.Sign,
+                Subject = new DogBowl(Palette.Red) { Full = true },
+            },
+            mat,
+            sofa,
+            cushion,
+            stand,
+            tins,
+            new PottedPlant(stand.Top.OnTop(.5f, 110, 165), Palette.Brass, PlantStyle.Topiary),
+            Noon
+        );
+
+        wall.CloseUp("R00_DogDood00_00", stand);
+        var matFromAbove = Rect.Around(Shot.Sheet.At(.5f, .47f), 1100, 800);
+        wall.CloseUp("R00_DoorMat00_00", mat)
+            .Showing(
+                new Tiling(Cream, TileStyle.Diamond) { Second = 0x9fb0cc, Scale = 2.5f }.Over(Shot.Sheet),
+                new Sketch(
+                    matFromAbove,
+                    (b, r) =>
+                    {
+                        b.Shadow(r.Move(8, 14), 14);
+                        new Carpet(Coir).Cover(b, r, 40);
+                        b.Rim(r.Inset(34), Navy, 22, 20);
+                    }
+                ),
+                new CountClue(matFromAbove.Inset(90), QK00_Answers.Room02Door00, MatThings)
+            );
+
+        wall.CloseUp("R00_Sofa00_00", sofa)
+            .PickUp("Item_ExtraItem_00", sofa.Bounds.OnFloor(.7f, 46, 36).Move(0, 8))
+            .CloseUp("R00_Sofa00_01", cushion.Bounds.Grow(24), cushion with { Bounds = cushion.Bounds.Move(62, -34) })
+            .PickUp("Item_Driver_00", cushion.Bounds.Part(.02f, .54f, .76f, .76f), turn: 24);
+
+        var niche = fastened.Becomes(new Sketch(portrait, (b, r) => b.Niche(r.Inset(14), .04f, Apricot)));
+        var framed = wall.CloseUp("R00_Photo00_00", gallery.Union(portrait))
+            .CloseUp("R00_Photo00_01", portrait)
+            .Button("Btn_R00_Photo00_02", portrait);
+        framed.Frame(
+            "Movie_HexWrench00_00",
+            HeldTo(screws[0].Centre + new Vector2(2, 12), new HexKey(), 90),
+            Sparkle(screws[0].Grow(16))
+        );
+        framed
+            .Variant("R00_Photo00_02", "Set_Item_HexWrench_00", niche)
+            .PickUp("Item_Handle00_00", portrait.Bounds.Part(.24f, .46f, .52f, .44f));
+
+        var (shut, reader) = AddCardLock(
+            wall,
+            "R00_Door00",
+            door,
+            3,
+            place => new ButtonFace(place, QK00_Answers.Door00) { Motif = SuiteBox.Outline(2, Palette.Oak) },
+            "Btn_R00_ButtonDoor00Button",
+            "Btn_R00_EnterDoor00"
+        );
+        shut.Variant("R00_Door00_03", when: null, door with { Open = true }, reader.Gone());
+
+        Prop[] guests =
+        [
+            Glad(Spot).StandingIn(new(320, 1050, 260, 250)),
+            Glad(Snow).StandingIn(new(840, 1050, 260, 250)),
+            Glad(Clerk).StandingIn(new(570, 1060, 290, 275)),
+        ];
+        wall.Still(TitlePicture, guests).Framing(Shot.Sheet.Part(.27f, .42f, .58f, .5f));
+    }
+
+    /// <summary>Gives a door its card reader, and the lock that shows once the card is in.</summary>
+    static (View Shut, Prop Reader) AddCardLock(
+        View wall,
+        string name,
+        Door door,
+        int card,
+        Func<Rect, PlateFace> faceIn,
+        string press,
+        string enter
+    )
+    {
+        var plate = Rect.Around(door.Opening.At(.5f, .62f), door.Opening.Width * .9f, door.Opening.Width * .76f);
+        var flag = $"Set_Item_CardKey{card:00}_00";
+        var slot = plate.Part(.2f, .68f, .6f, .08f);
+        var reader = new Sketch(
+            plate,
+            (b, r) =>
+            {
+                b.DrawLying(new Sketch(r, (brush, body) => brush.Slab(body, Palette.Iron, 10, 3)));
+                Cards[card].At(r.Part(.2f, .12f, .6f, .46f)).Draw(b);
+                b.Fill(slot, Colour.Night, 3, -.2f);
+                b.Knob(r.At(.88f, .72f), r.Width * .03f, Palette.Red);
+            }
+        );
+        wall.Furnish(reader);
+
+        var shut = wall.CloseUp($"{name}_00", door);
+        shut.CloseUp($"{name}_01", door.Opening)
+            .Framing(plate)
+            .Button($"Btn_{name}_02", plate)
+            .Placement(
+                $"Set_CardKey{card:00}_00",
+                new Sketch(
+                    slot.Grow(20),
+                    (b, _) =>
+                        b.Slab(slot.Inset(6, 0).Move(0, 4) with { Height = plate.Height * .2f }, Cards[card].Colour, 4)
+                ),
+                flag
+            )
+            .OnlyHere()
+            .Variant($"{name}_02", flag)
+            .Lock(faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) }, press, enter);
+        return (shut, reader);
+    }
+
+    /// <summary>Six photographs along a ribbon. Each guest always has a frame of the shape of its own box.</summary>
+    static Prop Photographs(Rect area) =>
+        new Sketch(
+            area,
+            (b, r) =>
+            {
+                var cells = r.Inset(20, 0).Grid(3, 2, 10);
+                Rect[] way = [cells[0], cells[1], cells[2], cells[5], cells[4], cells[3]];
+                Vector2[] ribbon =
+                [
+                    way[0].Centre - new Vector2(78, 0),
+                    .. way.Select(cell => cell.Centre),
+                    way[^1].Centre - new Vector2(66, 0),
+                ];
+                foreach (var (from, to) in ribbon.Zip(ribbon.Skip(1)))
+                    b.Line(from, to, Palette.Red, 8);
+                b.Knob(ribbon[0], 11, Palette.Red);
+                Symbols.Triangle(Palette.Red).Look.At(Rect.Around(ribbon[^1], 30), -90).Draw(b);
+                foreach (var (cell, guest) in way.Zip(QK00_Answers.Shelf02.Answer))
+                {
+                    var frame = cell.Square().Scale(guest == 2 ? 1.12f : 1);
+                    var lower = guest == 2 ? 14 : 0;
+                    b.DrawLying(SuiteBox.Outline(guest, Palette.Oak).At(frame));
+                    SuiteBox.Outline(guest, 0x9cc4dc).At(frame.Scale(.8f).Move(0, lower / 4f)).Draw(b);
+                    new DogHead(QK00_Answers.Guests[guest])
+                        .At(Rect.Around(frame.Centre + new Vector2(0, lower), 58))
+                        .Draw(b);
+                }
+            }
+        );
+
+    /// <summary>Seven numbered tins, out of order on their shelves.</summary>
+    static Prop Tins(ShelfUnit stand)
+    {
+        int[][] shelves =
+        [
+            [4, 1],
+            [6, 3, 7],
+            [2, 5],
+        ];
+        Prop TinAt(Rect place, int number) =>
+            new Sketch(
+                place.OnFloor(.5f, 64, 88),
+                (b, r) =>
+                {
+                    b.Gradient(
+                        r,
+                        [Palette.Steel, Palette.Steel.Tone(.5f), Palette.Steel.Tone(-.3f)],
+                        across: true,
+                        round: 6
+                    );
+                    b.Fill(r.Inset(0, 7), Cream);
+                    b.Fill(r.Part(0, .08f, 1, .32f), Navy);
+                    b.Text($"{number}", r.Part(0, .08f, 1, .32f), Cream);
+                    QK00_Answers.Shelf01.Solution[number - 1].Look.At(r.Part(.1f, .43f, .8f, .46f)).Draw(b);
+                }
+            );
+        return new Group([
+            .. shelves.SelectMany(
+                (numbers, shelf) => stand.Compartment(shelf).Inset(4, 3).Columns(numbers.Length).Zip(numbers, TinAt)
+            ),
+        ]);
+    }
+}

@@ -1,0 +1,202 @@
+namespace Escape.Stages.QK00;
+
+public sealed partial class QK00_Set
+{
+    static readonly Lawn Turf = new(0x8cc063);
+
+    static Colour[] TyrePaint => [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
+
+    static Prop Pole(Rect place, Symbol top) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                var head = Math.Min(r.Width, r.Height * .5f);
+                var post = r.OnFloor(.5f, head * .24f, r.Height - head / 2);
+                foreach (var (i, band) in post.Rows(7).Index())
+                    b.Fill(band, i % 2 == 0 ? Cream : Navy);
+                b.Disc(new(r.MidX, r.Top + head / 2), head / 2, Cream);
+                top.Look.At(Rect.Around(new(r.MidX, r.Top + head / 2), head * .72f)).Draw(b);
+            }
+        );
+
+    void AddGarden()
+    {
+        var machine = new DrinksMachine(new(135, 610, 220, 440), Bottles);
+        var mountain = new Mountain(new(385, 720, 460, 310));
+        var plate = new CoverPlate(mountain.Hatch, Palette.Steel);
+        var course = new Rect(865, 800, 285, 230);
+        var poles = new Group([
+            .. course
+                .Columns(5, 4)
+                .Zip(
+                    QK00_Answers.Room04Door00.Text,
+                    (place, letter) => Pole(place, SignColours[QK00_Answers.SignLetters.IndexOf(letter)])
+                ),
+        ]);
+        var seesaw = new Seesaw(new(110, 1220, 440, 143), LeftDown: true);
+        var rider = Spot.At(Rect.Standing(seesaw.Bounds.Left + 80, seesaw.Bounds.Bottom - 28, 190, 180), -12);
+        var row = new Rect(700, 1200, 500, 90);
+        var tyres = new Group([
+            .. row.Columns(6, 4)
+                .Zip(
+                    QK00_Answers.Shower00.Answer,
+                    (place, way) => new Tyre(TyrePaint[way], QK00_Answers.TyreColours[way].Look).StandingIn(place)
+                ),
+        ]);
+
+        var garden = Room(
+                "Room03",
+                new OutdoorShell(new(Scenery.Town, TimeOfDay.Noon), Turf) { GroundLine = 930 },
+                new GardenTree(new(860, 190, 460, 740), 0x6fae58, TreeStyle.Broadleaf),
+                new Fence(new(-200, 770, 1680, 180), Apricot, FenceStyle.Boards),
+                new Bunting(new(-20, 330, 940, 150), Navy, Apricot, Palette.Red, Cream),
+                machine,
+                mountain,
+                plate,
+                poles,
+                seesaw,
+                rider,
+                tyres,
+                Noon
+            )
+            .BackTo("Room01");
+
+        garden.CloseUp("R03_Pole00_00", poles).PickUp("Item_ExtraItem_03", course.OnFloor(.4f, 40, 30).Move(0, 26));
+        garden.CloseUp("R03_Tire00_00", row.Grow(30)).CloseUp("R03_Tire00_01", row.Grow(30)).Framing(row.Scale(.82f));
+        AddMachine(garden, machine);
+
+        var tipped = seesaw with { LeftDown = false };
+        var waiting = garden
+            .CloseUp("R03_Seesaw00_00", seesaw.Bounds.Union(rider))
+            .Placement("RidersWish", Wish(TennisBall, rider), When.Not("Set_Item_Ball_00"))
+            .Button("Btn_R03_Seesaw00_01", rider.Bounds.Grow(20));
+        waiting.Frame(
+            "Movie_Seesaw00_00",
+            rider with
+            {
+                Thing = Glad(Spot, Dog.Poses.Begging),
+            },
+            TennisBall.At(Rect.Around(seesaw.Bounds.At(.6f, -1), 50))
+        );
+        var buried = seesaw.Bounds.OnFloor(.15f, 96, 70).Move(0, 6);
+        waiting.Frame(
+            "Movie_Seesaw00_01",
+            tipped,
+            new Tin().At(buried),
+            rider.Becomes(
+                Glad(Spot, Dog.Poses.Running).At(Rect.Around(seesaw.Bounds.At(.62f, -.7f), 200)) with
+                {
+                    Mirrored = true,
+                }
+            ),
+            TennisBall.At(Rect.Around(seesaw.Bounds.At(1, -1.2f), 50))
+        );
+        waiting.Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone()).PickUp("Item_MetalBox_00", buried);
+
+        var (hollow, seeker) = AddMountain(garden, mountain, plate);
+        garden
+            .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
+            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker);
+
+        Rect[] lawn = new Rect(250, 1040, 800, 250).Columns(3, -10);
+        Prop[] cleared = [seesaw.Gone(), rider.Gone(), tyres.Gone()];
+        garden
+            .Still(
+                EndingPicture,
+                [
+                    .. cleared,
+                    .. new[] { Clerk, Spot, Snow }.Zip(
+                        lawn,
+                        (dog, place) => Glad(dog, Dog.Poses.Running, dog == Spot ? TennisBall : null).StandingIn(place)
+                    ),
+                ]
+            )
+            .Framing(Shot.Sheet.Part(.18f, .42f, .64f, .52f));
+        garden
+            .Still(
+                BonusEndingPicture,
+                [
+                    .. cleared,
+                    .. new[] { Clerk, Spot, Snow }.Zip(
+                        lawn,
+                        (dog, place) =>
+                            (Glad(dog, Dog.Poses.Begging) with { Neckwear = Dog.Neckwears.Collar }).StandingIn(place)
+                    ),
+                    new Emote(Emote.Kinds.Hearts).At(new(720, 900, 150, 150)),
+                ]
+            )
+            .Framing(Shot.Sheet.Part(.22f, .5f, .58f, .44f));
+    }
+
+    static void AddMachine(View garden, DrinksMachine machine)
+    {
+        var view = garden.CloseUp("R03_Machine00_00", machine);
+        foreach (var (i, movie) in new[] { "Machine00", "Machine02" }.Index())
+        {
+            var emptier = machine with { Stock = Bottles[(i + 1)..] };
+            view.Button($"Btn_R03_Machine00_{i + 1:00}", machine.Bounds.Part(0, 0, 1, .68f));
+            view.Frame($"Movie_{movie}_00", Token.At(Rect.Around(machine.Slot.Centre + new Vector2(14, 0), 36)))
+                .Framing(machine.Bounds.Part(0, .05f, 1, .5f));
+            view.Frame(
+                    $"Movie_{movie}_01",
+                    emptier,
+                    Bottles[i].At(Rect.Around(machine.Tray.Centre, 130), 90),
+                    Sparkle(machine.Tray.Grow(30))
+                )
+                .Framing(machine.Bounds.Part(0, .25f, 1, .5f));
+            view = view.Variant($"R03_Machine00_{i + 1:00}", $"Set_Item_Coin{i:00}_00", emptier);
+        }
+        view.Button("Btn_R03_Machine00_03", machine.CashBox);
+        view.Frame("Movie_Wrench00_00", HeldTo(machine.CashBox.Centre - new Vector2(14, 9), new Spanner(), 170))
+            .Framing(machine.CashBox.Grow(60));
+        view.Variant("R03_Machine00_03", "Set_Item_Wrench_00", machine with { Stock = [], CashBoxOpen = true })
+            .PickUp("Item_TwoCoins_00", machine.CashBox.Part(.2f, .3f, .6f, .62f));
+    }
+
+    static (Prop Hollow, Prop Seeker) AddMountain(View garden, Mountain mountain, CoverPlate plate)
+    {
+        var hollow = plate.Becomes(new Sketch(plate, (b, r) => b.Niche(r, .03f, 0x5fb4b0)));
+        var seat = Rect.Standing(mountain.Bounds.At(.3f, 0).X, mountain.Bounds.Bottom + 110, 190, 180);
+        var seeker = (Spot with { Mood = AnimalMood.Sad }).StandingIn(seat);
+        var ball = TennisBall.At(Rect.Around(Shot.Sheet.At(.55f, .52f), 170));
+
+        var whole = garden.CloseUp("R03_Playground00_00", mountain);
+        whole
+            .CloseUp("R03_Playground00_01", plate.Bounds.Grow(30))
+            .Button("Btn_R03_Playground00_02", plate)
+            .Frame("Movie_Driver02_00", Unscrewing(plate.ScrewAt(0), 110));
+
+        var lost = whole
+            .Variant("R03_Playground00_02", "Set_Item_Driver_02", hollow)
+            .PickUp("Item_Coin00_00", plate.Bounds.Part(.2f, .3f, .6f, .62f))
+            .Variant(
+                "R03_Playground00_03",
+                "Set_Item_Ball_00",
+                seeker,
+                TennisBall.At(mountain.Tunnel.Scale(.45f).Move(0, 10))
+            )
+            .Button("Btn_R03_Playground00TapDog01", seat);
+        lost.CloseUp("R03_Playground00_04", mountain.Tunnel.Grow(24))
+            .Showing(Underneath(0x5fb4b0, Turf), ball)
+            .Button("Btn_R03_Playground00_05", ball.Bounds.Grow(260))
+            .Frame("Movie_Playground00_00", Sweeping);
+
+        var glad = seeker with { Thing = Glad(Spot, carrying: TennisBall) };
+        var found = whole
+            .Variant("R03_Playground00_05", "Set_Item_Mop_00", hollow, glad)
+            .Button("Btn_R03_Playground00TapDog", seat);
+        var gift = Rect.Standing(seat.Right + 40, seat.Bottom, 60, 60);
+        found.Frame(
+            "Movie_Playground00_01",
+            seeker with
+            {
+                Thing = Glad(Spot, Dog.Poses.Begging),
+            },
+            TennisBall.StandingIn(gift)
+        );
+        found.Frame("Movie_Playground00_02", Token.StandingIn(gift), Sparkle(gift.Grow(34)));
+        garden.Placement("SeekerIsGlad", glad, "Set_Item_Mop_00");
+        return (hollow, seeker);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Escape.Stages.QK00;
+
+public sealed partial class QK00_Set
+{
+    /// <summary>The cards of the suites' door, the garden's, the grooming room's and the exit, each with its door's mark.</summary>
+    static readonly CardKey[] Cards =
+    [
+        new(0xd9574b) { Emblem = new Figure("bed") },
+        new(0x5f9e5a) { Emblem = new Figure("deciduous-tree") },
+        new(0x5fa8d0) { Emblem = new Figure("bathtub") },
+        new(Palette.Brass) { Emblem = new Footprint(Track.Paw, Palette.Ink) },
+    ];
+
+    static readonly Prop[] Handles = [new DoorKnob(Palette.Red), new DoorKnob(Palette.Green)];
+    static readonly Screwdriver Driver = new(Palette.Orange);
+    static readonly Ball TennisBall = new(0xc5d94a) { Stripe = Palette.Paper };
+    static readonly Coin Token = new(Palette.Brass) { Emblem = new Footprint(Track.Paw, Palette.Brass.Tone(-.35f)) };
+    static readonly Prop TwoTokens = new Group(Token.At(Square), Token.At(Square.Move(60, 30)));
+    static readonly Prop[] Bottles = [Bottled(0x9fd0c0, Handles[1]), Bottled(0xe8c08a, new Bill())];
+
+    static Prop Bottled(Colour glass, Prop inside) => new Group(new Bottle(glass), inside.At(new(-6, 76, 68, 68), 90));
+
+    void AddItems()
+    {
+        static Prop Aslant(Prop prop, float turn) => prop.At(Square, turn);
+        Item("Item_Driver_00", Aslant(Driver, -35));
+        Item("Item_HexWrench_00", Aslant(new HexKey(), -20));
+        Item("Item_Ball_00", TennisBall);
+        Item("Item_Scissors_00", new Scissors(Palette.Pink) { Open = true });
+        Item("Item_Mop_00", Aslant(new Mop(), 25));
+        Item("Item_WetMop_00", Aslant(new Mop(Wet: true), 25));
+        Item("Item_Wrench_00", Aslant(new Spanner(), -35));
+        Item("Item_TwoCoins_00", TwoTokens);
+        Item("Item_SmallKey_00", Aslant(new Key(Palette.Brass) { Small = true }, -35));
+        Item("Item_Hairdryer_00", new Hairdryer());
+        Item("Item_MetalBox_00", new Tin()).Button("Btn_Item_MetalBox_00");
+        Item("Item_BottleOpener_00", Aslant(new BottleOpener(), 30)).Button("Btn_Item_BottleOpener_00");
+        Item("Item_BottleOpener_01", Aslant(new BottleOpener(Back: true), -30)).Button("Btn_Item_BottleOpener_01");
+        foreach (var (i, card) in Cards.Index())
+            Item($"Item_CardKey{i:00}_00", card);
+        foreach (
+            var (i, colour) in new[]
+            {
+                Palette.Red,
+                Palette.Blue,
+                Palette.Green,
+                Palette.Purple,
+                Palette.Orange,
+            }.Index()
+        )
+            Item($"Item_ExtraItem_{i:00}", new Choker(colour));
+
+        var middle = Rect.Around(Shot.Sheet.At(.45f, .56f), 900);
+        for (var i = 0; i < 2; i++)
+        {
+            Item($"Item_Bill{i:00}_00", new Bill());
+            Item($"Item_Coin{i:00}_00", Token);
+            Item($"Item_Handle{i:00}_00", Handles[i]);
+            Item($"Item_Bottle{i:00}_00", Bottles[i]).Button($"Btn_Item_Bottle{i:00}_00");
+            Workbench(
+                $"Movie_Bottle{i:00}_00",
+                Navy,
+                Bottles[i].At(middle),
+                new BottleOpener().At(Rect.Around(middle.At(.72f, .06f), 560), -80),
+                Sparkle(Rect.Around(middle.At(.5f, 0), 320))
+            );
+        }
+        Workbench(
+            "Movie_MetalBox00_00",
+            Navy,
+            new Scissors(Palette.Pink).At(Rect.Around(middle.At(.66f, .34f), 380), 50),
+            new Tin(Open: true).At(middle.Scale(.8f)),
+            new BottleOpener().At(Rect.Around(middle.At(1, .2f), 520), -120)
+        );
+    }
+}

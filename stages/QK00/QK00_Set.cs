@@ -1,0 +1,80 @@
+namespace Escape.Stages.QK00;
+
+/// <summary>A hotel for dogs in apricot and navy: its lobby, its three suites, its garden and its grooming room.</summary>
+public sealed partial class QK00_Set : StageSet
+{
+    static readonly Colour Navy = 0x34466e;
+    static readonly Colour Apricot = 0xf6c39a;
+    static readonly Colour Cream = 0xfaf0dc;
+    static readonly Colour Water = 0x7cc0de;
+    static readonly Rect Square = new(0, 0, 100, 100);
+    static readonly Light Noon = new(TimeOfDay.Noon);
+    static readonly Landscape Park = new(Scenery.Hills, TimeOfDay.Noon) { Seed = 7 };
+
+    static readonly IndoorShell Lobby = new(
+        new Wallpaper(Apricot, Cream, PaperStyle.Dots) { Motif = new Footprint(Track.Paw, Apricot.Tone(.5f)) },
+        new Tiling(Cream, TileStyle.Diamond) { Second = 0x9fb0cc }
+    )
+    {
+        Wainscot = new Panelling(Navy),
+        Cornice = true,
+    };
+
+    static readonly Dog Clerk = new(QK00_Answers.Guests[0]) { Neckwear = Dog.Neckwears.BowTie, NeckColour = Navy };
+    static readonly Dog Spot = new(QK00_Answers.Guests[1]);
+    static readonly Dog Snow = new(QK00_Answers.Guests[2]) { NeckColour = Palette.Pink };
+
+    public QK00_Set()
+    {
+        AddItems();
+        AddEntrance();
+        AddReception();
+        Turning("Room00", "Room01");
+        AddSuites();
+        AddGarden();
+        AddGroomingRoom();
+    }
+
+    static Dog Glad(Dog dog, Dog.Poses pose = Dog.Poses.Sitting, Prop? carrying = null) =>
+        dog with
+        {
+            Pose = pose,
+            Mood = AnimalMood.Happy,
+            Carrying = carrying,
+        };
+
+    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+
+    static Prop Wish(Prop thing, Rect dog) =>
+        new ThoughtBubble(thing).At(Rect.Standing(dog.Right, dog.At(0, .25f).Y, dog.Width * .5f, dog.Width * .48f));
+
+    /// <summary>A tool held with its left end on a point.</summary>
+    static Prop HeldTo(Vector2 point, Prop tool, float length) =>
+        tool.At(Rect.Around(point + new Vector2(.41f, .27f) * length, length), 33);
+
+    /// <summary>The screwdriver, its tip in a screw.</summary>
+    static Prop Unscrewing(Rect screw, float length) =>
+        new Group(
+            HeldTo(screw.Centre, Driver.At(Square) with { Mirrored = true }, length),
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(screw.Centre, length * .4f))
+        );
+
+    /// <summary>The gap under something, seen from the ground.</summary>
+    static Prop Underneath(Colour above, Material ground) =>
+        new Sketch(
+            Shot.Sheet,
+            (b, sheet) =>
+            {
+                b.Fill(sheet, ground.Colour.Tone(-.5f));
+                ground.CoverFloor(b, Rect.Edges(-1200, 780, 2480, sheet.Bottom));
+                b.Gradient(
+                    Rect.Edges(0, 460, 1280, 1260),
+                    [Colour.Night.Faded(.9f), Colour.Night.Faded(.6f), Colour.Night.Faded(0)]
+                );
+                b.Mould("M-60 -60 H1340 V1160 H1190 V700 Q1190 500 980 500 H300 Q90 500 90 700 V1160 H-60Z", above, 22);
+            }
+        );
+
+    /// <summary>The mop, pushed in under something from the player's side.</summary>
+    static Prop Sweeping => new Mop().At(Rect.Around(Shot.Sheet.At(.43f, .82f), 950), 194);
+}
