@@ -21,6 +21,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(PlayOptions options)
     {
+        NativeHeap.GiveLargeBlocksBack();
         storage = new(options.DataFolder);
         log = new(Path.Combine(options.DataFolder, LogFile));
         screen = new(log);

@@ -119,21 +119,6 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
         canvas.DrawCircle(centre.ToSkia(), radius, paint);
     }
 
-    /// <summary>Darkens the corners of <paramref name="r"/>.</summary>
-    public void Vignette(Rect r, float strength = .3f)
-    {
-        SKColor[] colours = [Colour.Night.Faded(0).ToSkia(), Colour.Night.Faded(strength).ToSkia()];
-        using var shader = SKShader.CreateRadialGradient(
-            r.Centre.ToSkia(),
-            r.Size.Length() * .56f,
-            colours,
-            [.55f, 1],
-            SKShaderTileMode.Clamp
-        );
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(r.ToSkia(), paint);
-    }
-
     /// <summary>A block standing out of the wall: its front, and whichever sides the eye can see.</summary>
     public void Solid(Rect r, float depth, Colour colour, float round = 3)
     {

@@ -7,7 +7,7 @@ namespace Escape.Art;
 /// <remarks>Only the drawing thread calls it.</remarks>
 sealed class PictureCache(ILogger log) : IDisposable
 {
-    const long Budget = 96 << 20;
+    const long Budget = 72 << 20;
 
     /// <summary>A package is data from outside, and may claim any size for a picture.</summary>
     const long MostPixels = 4096 * 4096;

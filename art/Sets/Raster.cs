@@ -5,7 +5,7 @@ namespace Escape.Art;
 /// <summary>Turns drawings into the encoded pictures of a package.</summary>
 public static class Raster
 {
-    const int JpegQuality = 90;
+    const int JpegQuality = 92;
 
     /// <summary>The part <paramref name="region"/> of a drawing: PNG if it has see-through parts, else JPEG.</summary>
     public static byte[] Encode(Rect region, Action<Brush> paint, bool isCutOut)
@@ -54,7 +54,7 @@ public static class Raster
             : pixels.Encode(
                 new SKJpegEncoderOptions(
                     JpegQuality,
-                    SKJpegEncoderDownsample.Downsample444,
+                    SKJpegEncoderDownsample.Downsample420,
                     SKJpegEncoderAlphaOption.Ignore
                 )
             );

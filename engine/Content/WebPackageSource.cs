@@ -45,7 +45,7 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
 
     static void Keep(string cached, string file, byte[] bytes)
     {
-        DurableFile.Write(cached, bytes);
+        DurableFile.Write(cached, bytes, isSpare: true);
         foreach (
             var older in Directory.GetFiles(Path.GetDirectoryName(cached)!, $"{file}.*").Where(other => other != cached)
         )

@@ -41,7 +41,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 new SortedDictionary<string, object>(values.ToDictionary(), StringComparer.Ordinal)
             );
             DurableFile.Write(path, json);
-            DurableFile.Write(lastGood, json);
+            DurableFile.Write(lastGood, json, isSpare: true);
             isFailing = false;
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))

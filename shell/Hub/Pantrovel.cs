@@ -46,7 +46,7 @@ public sealed partial class Pantrovel : Behaviour
         AdController.Instance.isNowLoadingManager = false;
         Game.FrameRate = 60;
         Game.Host.Screen?.ReleaseUnused();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         isPushButton = true;
         dateCheckInit();
         Links.Publish(Game);
