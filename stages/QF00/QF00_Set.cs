@@ -1,0 +1,87 @@
+using static Escape.Stages.QF00.Festive;
+
+namespace Escape.Stages.QF00;
+
+/// <summary>A bakery on a snowy Christmas night: the shop, the kitchen, the parlour and the attic.</summary>
+public sealed partial class QF00_Set : StageSet
+{
+    static readonly Landscape Street = new(Scenery.Town, TimeOfDay.Night) { Snowy = true };
+    static readonly IndoorShell Shop = new(new Wallpaper(Cranberry.Tone(-.12f), 0xbd5468), new Tiling(0xe6cfa6, TileStyle.Checker) { Second = 0x9c6238 })
+    {
+        Wainscot = new Panelling(Cream),
+        Ceiling = new Planks(Gingerbread.Tone(-.2f)),
+        Beams = Palette.Walnut,
+        Trim = Cream,
+        Cornice = true,
+    };
+    static readonly FirGarland Swags = new(new(70, 205, 1140, 62), 4);
+
+    static readonly Dog Snowy = new(DogCoat.White) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Palette.Red };
+    static readonly Dog Glad = Snowy with { Mood = AnimalMood.Happy };
+    static readonly Dog Munching = Snowy with { Pose = Dog.Poses.Eating };
+
+    public QF00_Set()
+    {
+        AddItems();
+        AddWindowWall();
+        AddCounterWall();
+        Turning("Room00", "Room01");
+        AddKitchen();
+        AddParlour();
+        AddAttic();
+        AddEndings();
+    }
+
+    static Light Lamps(params Vector2[] lamps) => new(TimeOfDay.Noon) { Lamps = lamps };
+
+    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+
+    static Prop Feeling(Emote.Kinds kind, Rect beside) => new Emote(kind).At(Rect.Around(beside.At(.9f, .02f), beside.Width * .36f));
+
+    static LiddedBox Gift(Rect place, Colour paper) => new(place, paper) { Style = LiddedBox.Styles.Gift, Trim = Lamplight };
+
+    static Prop Standing(string figure, Rect place) => new Figure(figure).StandingIn(place);
+
+    static Prop KeyIn(Rect keyhole, Colour colour) => new InsertedKey(colour).At(keyhole.Scale(1.8f));
+
+    void AddEndings()
+    {
+        var window = new RoomWindow(new(190, 720, 520, 340), Cream)
+        {
+            Style = WindowStyle.Picture,
+            Contents = [new Sketch(new(200, 730, 500, 320), (b, r) => b.Gradient(r, [0x9a5a30, 0x5e2c28]))],
+        };
+        var door = new Door(new(790, 660, 250, 500), Fir) { Fittings = [DoorWreath(0, new(840, 730, 150, 150))], Trim = Cream };
+        var sign = new Painting(new(190, 540, 520, 120), Cream) { Style = Painting.Styles.Sign, Ground = Cranberry, Subject = Lettering("BAKERY") };
+        var tree = new ChristmasTree(new(1020, 790, 250, 430), []) { Lit = true };
+        string[] wares = ["bread", "birthday-cake", "croissant"];
+        Prop[] street =
+        [
+            new OutdoorShell(Street, new SnowCover()) { Facade = new Brickwork(Gingerbread), FacadeBounds = new(120, 480, 1000, 680), Roof = 0xe9eef8 },
+            window,
+            .. wares.Select((ware, i) => Standing(ware, window.Sill.OnTop(.22f + i * .28f, 125, 125))),
+            new FirGarland(new(190, 710, 520, 40), 2),
+            sign,
+            door,
+            tree,
+            new Light(TimeOfDay.Night) { Lamps = [window.Bounds.Centre, door.Bounds.Centre, new(600, 1200)] },
+            new Snowfall(),
+        ];
+        var dog = new Rect(560, 1020, 250, 240);
+        Still(TitlePicture, street);
+        Still(EndingPicture, [.. street, Glad.StandingIn(dog), Standing("snowman-without-snow", new(110, 1040, 220, 220))]);
+        Still(
+            BonusEndingPicture,
+            [
+                .. street,
+                new BearClerk(AnimalMood.Happy).StandingIn(new(250, 900, 260, 360)),
+                (Glad with { Pose = Dog.Poses.Begging }).StandingIn(dog),
+                Feeling(Emote.Kinds.Hearts, dog),
+                Gift(new(850, 1160, 120, 96), Cranberry),
+                .. Ornaments.Select((bauble, i) => bauble.At(tree.Place(i))),
+            ]
+        );
+    }
+
+    static Prop Lettering(string word) => new Sketch(new(0, 0, 400, 90), (b, r) => b.Text(word, r, Cream));
+}
