@@ -69,6 +69,10 @@ sealed class Sitting : IDisposable
                 && Repeat(() => LockInSight != mechanism, () => mechanism.NextMove, LongestAnswer);
         if (!Move.Navigation.Contains(move))
             Select(move.Item);
+
+        // A show may keep the back button away for a while, though the game takes other taps.
+        if (move == Move.Back && !HasEscaped && Story.Depth > 0 && Story.Inventory.Shown is null)
+            Driver.WaitUntil(() => Story.Screen.zoomDBtn.Active, patience: 10);
         return Tap(move.Button);
     }
 
