@@ -18,17 +18,45 @@ static class QF00_Answers
     /// <summary>Where the six slices of cheesecake point.</summary>
     public static readonly Code OvenDoor = new(
         nameof(OvenDoor),
-        [.. "↑↗↘↓↙↖".Select((sign, i) => new Symbol($"{sign}", Symbols.Up(Palette.Ink).Look.At(Festive.Square, CheesecakeTray.Step * i)))],
-        4, 1, 3, 0, 5, 2);
+        [
+            .. "↑↗↘↓↙↖".Select(
+                (sign, i) =>
+                    new Symbol($"{sign}", Symbols.Up(Palette.Ink).Look.At(Festive.Square, CheesecakeTray.Step * i))
+            ),
+        ],
+        4,
+        1,
+        3,
+        0,
+        5,
+        2
+    );
 
     /// <summary>The ornaments of the parlour's tree, in the order in which the shop's tree lights their places.</summary>
-    public static readonly Code Shelf01 = new(nameof(Shelf01), Symbols.Colours("red", "yellow", "blue", "purple"), 2, 0, 3, 0, 1);
+    public static readonly Code Shelf01 = new(
+        nameof(Shelf01),
+        Symbols.Colours("red", "yellow", "blue", "purple"),
+        2,
+        0,
+        3,
+        0,
+        1
+    );
 
     /// <summary>The days that the advent calendar lacks.</summary>
     public static readonly Code Freezer00 = Code.Number(nameof(Freezer00), "131722");
 
     /// <summary>What shows through the holes in the dough, in the order of the holes under the sled.</summary>
-    public static readonly Code Box01 = new(nameof(Box01), Symbols.Colours("red", "yellow", "green", "blue"), 2, 0, 3, 1, 0, 2);
+    public static readonly Code Box01 = new(
+        nameof(Box01),
+        Symbols.Colours("red", "yellow", "green", "blue"),
+        2,
+        0,
+        3,
+        1,
+        0,
+        2
+    );
 
     /// <summary>The row of socks, spelled with the key on the paper bag.</summary>
     public static readonly Code Shelf02 = Code.Written(nameof(Shelf02), "GINGER", "EGINR");

@@ -13,15 +13,20 @@ public sealed partial class QF00_GameObject
             Screen.zoomDBtn.Active = false;
     }
 
-    public Task Script_Btn_R00_Door00_02() => ExitDoor("R00_Door00_02", () => Frame("Movie_Door00_00", 1, Clip.KeyOpen, 1));
+    public Task Script_Btn_R00_Door00_02() =>
+        ExitDoor("R00_Door00_02", () => Frame("Movie_Door00_00", 1, Clip.KeyOpen, 1));
 
     public Task Script_Btn_R00_Chair01_02() =>
-        UseAndKeep("Item_Pliers_00", "Set_Item_Pliers_00", async () =>
-        {
-            await Frame("Movie_Chair00_00", ShortTime, "nail", ShortTime);
-            Reward("Item_PowerCord_00", step: 2);
-            await Replace("R00_Chair01_02");
-        });
+        UseAndKeep(
+            "Item_Pliers_00",
+            "Set_Item_Pliers_00",
+            async () =>
+            {
+                await Frame("Movie_Chair00_00", ShortTime, "nail", ShortTime);
+                Reward("Item_PowerCord_00", step: 2);
+                await Replace("R00_Chair01_02");
+            }
+        );
 
     public async Task Script_Btn_R00_Tree00_00()
     {
@@ -36,12 +41,16 @@ public sealed partial class QF00_GameObject
     public Task Script_Btn_R01_Dog00_02()
     {
         BarkUnlessOffered("Item_Marshmallow_00");
-        return Use("Item_Marshmallow_00", "Set_Item_Marshmallow_00", async () =>
-        {
-            await FeedDog("Movie_Dog00");
-            Reward("Item_Coin00_00", step: 6);
-            await Replace("R01_Dog00_02");
-        });
+        return Use(
+            "Item_Marshmallow_00",
+            "Set_Item_Marshmallow_00",
+            async () =>
+            {
+                await FeedDog("Movie_Dog00");
+                Reward("Item_Coin00_00", step: 6);
+                await Replace("R01_Dog00_02");
+            }
+        );
     }
 
     public async Task Script_Btn_R01_Bear00_01()
@@ -51,36 +60,48 @@ public sealed partial class QF00_GameObject
     }
 
     public Task Script_Btn_R01_Room02Door00_02() =>
-        Use("Item_GoldenKey_00", "Set_Item_GoldenKey_00", async () =>
-        {
-            Step(9);
-            await Frame("Movie_Room02Door00_00", ShortTime, "keyin1", ShortTime);
-            Play(Clip.OpenDoor);
-            await OpenAt(1, "R01_Room02Door00_02");
-        });
+        Use(
+            "Item_GoldenKey_00",
+            "Set_Item_GoldenKey_00",
+            async () =>
+            {
+                Step(9);
+                await Frame("Movie_Room02Door00_00", ShortTime, "keyin1", ShortTime);
+                Play(Clip.OpenDoor);
+                await OpenAt(1, "R01_Room02Door00_02");
+            }
+        );
 
     public Task Script_Btn_R01_Room03DoorAll00_02()
     {
         BarkUnlessOffered("Item_Cookie_00");
-        return Use("Item_Cookie_00", "Set_Item_Cookie_00", async () =>
-        {
-            Step(19);
-            await Frame("Movie_Dog01_00", MovieTime);
-            await Frame("Movie_Dog01_01", MovieTime);
-            Play(Clip.OpenDoor);
-            await OpenAt(1, "R01_Room03DoorAll00_02");
-        });
+        return Use(
+            "Item_Cookie_00",
+            "Set_Item_Cookie_00",
+            async () =>
+            {
+                Step(19);
+                await Frame("Movie_Dog01_00", MovieTime);
+                await Frame("Movie_Dog01_01", MovieTime);
+                Play(Clip.OpenDoor);
+                await OpenAt(1, "R01_Room03DoorAll00_02");
+            }
+        );
     }
 
     public Task Script_Btn_R01_Device00_01() =>
-        Use("Item_Handle_00", "Set_Item_Handle_00", async () =>
-        {
-            Step(27);
-            Play("switchon");
-            await Replace("R01_Device00_01");
-            await Wait(ShortTime);
-            await RotateHandle00();
-        });
+        Use(
+            "Item_Handle_00",
+            "Set_Item_Handle_00",
+            async () =>
+            {
+                Step(27);
+                Play("switchon");
+                await Replace("R01_Device00_01");
+                await Wait(ShortTime);
+                await RotateHandle00();
+            }
+        );
 
     public async Task Script_Btn_R01_Device00_02()
     {

@@ -7,7 +7,46 @@ public sealed partial class QF00_GameObject : StageController
     const double ShortTime = .8;
 
     protected override string[] Flags =>
-        ["isSetLastKey", "Set_Item_Pliers_00", "Set_Item_PowerCord_00", "isButton", "Set_Item_Marshmallow_00", "Set_Item_Coin00_00", "Set_Item_Coin01_00", "Set_Item_Bell_Pliers_00", "Set_Item_GoldenKey_00", "CheckBox00", "Set_Item_ToyKey00_00", "CheckShelf00", "Set_Item_Object00_00", "CheckRefrigerator00", "Set_Item_Bowl_00", "Set_Item_Cup_00", "Set_Item_Dough_00", "isOvenDoor", "Set_Item_Cookie_00", "Set_Item_ToyKey01_00", "CheckShelf01", "Set_Item_Cake_00", "Set_Item_Cane_00", "Set_Item_Handle_00", "DeviceRotateOK", "Set_HookObj_00", "Set_Item_Object01_00", "CheckFreezer00", "Set_Item_Snowman_00", "Set_Item_Cane_01", "Set_Item_Knife00_00", "CheckBox01", "Set_Item_ToyKey02_00", "CheckShelf02", "Set_Item_Driver_00", "Set_Item_Cane_02", "Set_Movie_Mouse", "Set_Movie_KnifePresent"];
+        [
+            "isSetLastKey",
+            "Set_Item_Pliers_00",
+            "Set_Item_PowerCord_00",
+            "isButton",
+            "Set_Item_Marshmallow_00",
+            "Set_Item_Coin00_00",
+            "Set_Item_Coin01_00",
+            "Set_Item_Bell_Pliers_00",
+            "Set_Item_GoldenKey_00",
+            "CheckBox00",
+            "Set_Item_ToyKey00_00",
+            "CheckShelf00",
+            "Set_Item_Object00_00",
+            "CheckRefrigerator00",
+            "Set_Item_Bowl_00",
+            "Set_Item_Cup_00",
+            "Set_Item_Dough_00",
+            "isOvenDoor",
+            "Set_Item_Cookie_00",
+            "Set_Item_ToyKey01_00",
+            "CheckShelf01",
+            "Set_Item_Cake_00",
+            "Set_Item_Cane_00",
+            "Set_Item_Handle_00",
+            "DeviceRotateOK",
+            "Set_HookObj_00",
+            "Set_Item_Object01_00",
+            "CheckFreezer00",
+            "Set_Item_Snowman_00",
+            "Set_Item_Cane_01",
+            "Set_Item_Knife00_00",
+            "CheckBox01",
+            "Set_Item_ToyKey02_00",
+            "CheckShelf02",
+            "Set_Item_Driver_00",
+            "Set_Item_Cane_02",
+            "Set_Movie_Mouse",
+            "Set_Movie_KnifePresent",
+        ];
 
     protected override string[] UnsavedFlags => ["isHookUp"];
 
@@ -60,12 +99,16 @@ public sealed partial class QF00_GameObject : StageController
     }
 
     public Task Script_Btn_Item_Bell_01() =>
-        Use("Item_Pliers_00", "Set_Item_Bell_Pliers_00", async () =>
-        {
-            delItem("Item_Bell_00");
-            await Frame("Movie_Bell00_00", MovieTime, "nail", ShortTime);
-            Reward("Item_GoldenKey_00", step: 8);
-        });
+        Use(
+            "Item_Pliers_00",
+            "Set_Item_Bell_Pliers_00",
+            async () =>
+            {
+                delItem("Item_Bell_00");
+                await Frame("Movie_Bell00_00", MovieTime, "nail", ShortTime);
+                Reward("Item_GoldenKey_00", step: 8);
+            }
+        );
 
     public Task Btn_Item_Present_00() => nextKnifePresent00(selected: "Item_Knife01_00");
 
@@ -77,8 +120,15 @@ public sealed partial class QF00_GameObject : StageController
             new DialLock(QF00_Answers.Box00, "CheckBox00", nextBox00),
             new DialLock(QF00_Answers.Shelf00, "CheckShelf00", OpensTo("R02_Shelf00_03", 1, .6)),
             new DialLock(QF00_Answers.Refrigerator00, "CheckRefrigerator00", OpensTo("R02_Refrigerator00_03", .6, .6)),
-            new OnceEachLock(QF00_Answers.OvenDoor, "isOvenDoor", nextOvenDoor00) { PressSound = "electricity_switch1", ForgetsAttempts = true },
-            new SequenceLock(QF00_Answers.Shelf01, "CheckShelf01", OpensTo("R02_Shelf01_03", .4, .6)) { NeedsEveryPress = true },
+            new OnceEachLock(QF00_Answers.OvenDoor, "isOvenDoor", nextOvenDoor00)
+            {
+                PressSound = "electricity_switch1",
+                ForgetsAttempts = true,
+            },
+            new SequenceLock(QF00_Answers.Shelf01, "CheckShelf01", OpensTo("R02_Shelf01_03", .4, .6))
+            {
+                NeedsEveryPress = true,
+            },
             new Keypad(QF00_Answers.Freezer00, "CheckFreezer00", OpensTo("R02_Freezer00_03", .8, 0)),
             new SequenceLock(QF00_Answers.Box01, "CheckBox01", OpensTo("R04_Box01_02", .4, .6)),
             new SequenceLock(QF00_Answers.Shelf02, "CheckShelf02", OpensTo("R02_Shelf02_03", .4, .6)),
@@ -86,13 +136,17 @@ public sealed partial class QF00_GameObject : StageController
 
     /// <summary>The knife opens the present, whichever of the two is held to the other.</summary>
     Task nextKnifePresent00(string selected) =>
-        UseAndKeep(selected, "Set_Movie_KnifePresent", async () =>
-        {
-            delItem("Item_Knife01_00", "Item_Present_00");
-            await Frame("Movie_Present00_00", ShortTime, "tape", ShortTime);
-            await Frame("Movie_Present00_01", MovieTime);
-            Reward("Item_LastKey_00", step: 43);
-        });
+        UseAndKeep(
+            selected,
+            "Set_Movie_KnifePresent",
+            async () =>
+            {
+                delItem("Item_Knife01_00", "Item_Present_00");
+                await Frame("Movie_Present00_00", ShortTime, "tape", ShortTime);
+                await Frame("Movie_Present00_01", MovieTime);
+                Reward("Item_LastKey_00", step: 43);
+            }
+        );
 
     /// <summary>The dog eats a treat, and barks as it brings something in return.</summary>
     async Task FeedDog(string movie)

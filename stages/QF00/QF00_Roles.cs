@@ -10,10 +10,33 @@ public sealed class QF00_Stage : Stage
 public sealed class QF00_SoundManager : SoundManager
 {
     protected override string[] Clips =>
-        ["switchon", "keyin1", "dog1", "electricity_switch1", "dog_whine2", "kachako", "nail", "sei_ge_hi_syouka01", "tape", "se_gata02", "rope", "Hyuuun", "chine"];
+        [
+            "switchon",
+            "keyin1",
+            "dog1",
+            "electricity_switch1",
+            "dog_whine2",
+            "kachako",
+            "nail",
+            "sei_ge_hi_syouka01",
+            "tape",
+            "se_gata02",
+            "rope",
+            "Hyuuun",
+            "chine",
+        ];
 
     protected override (string, Sound)? Theme =>
-        ("pastel", new Music("F", Mode.Major, Ensemble.MusicBox with { Pad = Instrument.Strings }) { Tempo = 88, Beats = 3, Seed = 24, Chords = "1 6 2 5" });
+        (
+            "pastel",
+            new Music("F", Mode.Major, Ensemble.MusicBox with { Pad = Instrument.Strings })
+            {
+                Tempo = 88,
+                Beats = 3,
+                Seed = 24,
+                Chords = "1 6 2 5",
+            }
+        );
 }
 
 public sealed class QF00_ItemManager : ItemManager;

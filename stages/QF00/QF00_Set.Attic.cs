@@ -13,7 +13,10 @@ public sealed partial class QF00_Set
         var sled = new Sled().StandingIn(new(110, 960, 420, 300));
         var rope = Hoist(sled, hookTop: 660);
         var trunk = new LiddedBox(new(860, 960, 310, 200), Palette.Walnut) { Style = LiddedBox.Styles.Chest };
-        var box = new LiddedBox(trunk.Bounds.OnTop(.5f, 220, 190).Move(0, 10), Cranberry) { Style = LiddedBox.Styles.Plain };
+        var box = new LiddedBox(trunk.Bounds.OnTop(.5f, 220, 190).Move(0, 10), Cranberry)
+        {
+            Style = LiddedBox.Styles.Plain,
+        };
         var slot = new ShapedSocket(box.Front, Blade, box.Colour);
         var holly = Treats.Holly.At(box.Lid.Scale(.7f));
         var bag = new PaperBag(new(610, 1020, 170, 217), QF00_Answers.Shelf02);
@@ -22,13 +25,22 @@ public sealed partial class QF00_Set
 
         var attic = Room(
             "Room04",
-            new IndoorShell(new Planks(0x6f5a5c), AtticFloor) { Attic = true, Ceiling = new Planks(0x6e4c3c), Beams = Palette.Walnut, Skirting = false },
-            new RoomWindow(new(880, 520, 220, 220), Cream) { Style = WindowStyle.Round, Outside = Street },
-            new Sketch(chimney, (b, r) =>
+            new IndoorShell(new Planks(0x6f5a5c), AtticFloor)
             {
-                b.Shadow(r.Move(16, 0), 16);
-                new Brickwork(0xb0523c).Cover(b, r.Union(r.Move(0, -300)));
-            }),
+                Attic = true,
+                Ceiling = new Planks(0x6e4c3c),
+                Beams = Palette.Walnut,
+                Skirting = false,
+            },
+            new RoomWindow(new(880, 520, 220, 220), Cream) { Style = WindowStyle.Round, Outside = Street },
+            new Sketch(
+                chimney,
+                (b, r) =>
+                {
+                    b.Shadow(r.Move(16, 0), 16);
+                    new Brickwork(0xb0523c).Cover(b, r.Union(r.Move(0, -300)));
+                }
+            ),
             new StringLights(new(140, 470, 430, 110), Lamplight, Palette.Red, Ice) { Count = 6 },
             lantern,
             cover,
@@ -51,11 +63,14 @@ public sealed partial class QF00_Set
         attic.CloseUp("R04_PaperBag00_00", bag).PickUp("Item_ExtraItem_04", bag.Bounds.OnFloor(1.12f, 26, 31));
 
         var face = new ButtonFace(box.Front.Grow(6).Fit(new(3, 2)), QF00_Answers.Box01) { Motif = PastryMat.Sign };
-        var shut = attic.CloseUp("R04_Box01_00", box)
+        var shut = attic
+            .CloseUp("R04_Box01_00", box)
             .Framing(box.Bounds.Grow(20).Move(0, -30))
             .Button("Btn_R04_Box01_01", box)
             .Placement("Set_Knife00_00", slot with { Filled = true }, "Set_Item_Knife00_00");
-        shut.Variant("R04_Box01_01", "Set_Item_Knife00_00", slot.Gone()).Lock(face, "Btn_R04_ButtonBox01Button", "Btn_R04_EnterBox01").Framing(face);
+        shut.Variant("R04_Box01_01", "Set_Item_Knife00_00", slot.Gone())
+            .Lock(face, "Btn_R04_ButtonBox01Button", "Btn_R04_EnterBox01")
+            .Framing(face);
         shut.Variant("R04_Box01_02", "CheckBox01", box with { Open = true }, holly.Gone())
             .PickUp("Item_ToyKey02_00", box.Inside.Move(0, 12), turn: 15)
             .PickUp("Item_Knife01_00", slot with { Filled = true });
@@ -67,20 +82,41 @@ public sealed partial class QF00_Set
     static void AddChimney(View attic, CoverPlate cover)
     {
         var flue = cover.Bounds.Inset(8);
-        Prop Opened(params Prop[] inside) => cover.Becomes(new Sketch(flue, (b, r) =>
-        {
-            b.Niche(r, .06f, 0x4a3034);
-            using var clip = b.Clip(r);
-            b.Draw(inside);
-        }));
-        var stuck = new Group(Present.At(flue.OnFloor(.5f, 130, 104).Move(0, 34)), Mouse.At(flue.Part(.22f, .16f, .56f, .56f)));
+        Prop Opened(params Prop[] inside) =>
+            cover.Becomes(
+                new Sketch(
+                    flue,
+                    (b, r) =>
+                    {
+                        b.Niche(r, .06f, 0x4a3034);
+                        using var clip = b.Clip(r);
+                        b.Draw(inside);
+                    }
+                )
+            );
+        var stuck = new Group(
+            Present.At(flue.OnFloor(.5f, 130, 104).Move(0, 34)),
+            Mouse.At(flue.Part(.22f, .16f, .56f, .56f))
+        );
 
-        var shut = attic.CloseUp("R04_Chimney00_00", cover).Framing(cover.Bounds.Grow(30)).Button("Btn_R04_Chimney00_01", cover);
+        var shut = attic
+            .CloseUp("R04_Chimney00_00", cover)
+            .Framing(cover.Bounds.Grow(30))
+            .Button("Btn_R04_Chimney00_01", cover);
         var screw = cover.ScrewAt(1);
-        shut.Frame("Movie_Chimney00_00", Driver.At(Rect.Around(screw.Centre + new Vector2(-53, 53), 150), -45), Sparkle(screw.Scale(2)));
-        var blocked = shut.Variant("R04_Chimney00_01", "Set_Item_Driver_00", Opened(stuck)).Button("Btn_R04_Chimney00_02", flue);
+        shut.Frame(
+            "Movie_Chimney00_00",
+            Driver.At(Rect.Around(screw.Centre + new Vector2(-53, 53), 150), -45),
+            Sparkle(screw.Scale(2))
+        );
+        var blocked = shut.Variant("R04_Chimney00_01", "Set_Item_Driver_00", Opened(stuck))
+            .Button("Btn_R04_Chimney00_02", flue);
         blocked.Frame("Movie_Chimney01_00", Cane.At(Rect.Around(flue.At(1, .2f), 210), 30));
-        shut.Frame("Movie_Chimney01_01", Opened(stuck.At(stuck.Bounds.Move(0, 70), 20)), Feeling(Emote.Kinds.Surprise, flue.Scale(.7f)));
+        shut.Frame(
+            "Movie_Chimney01_01",
+            Opened(stuck.At(stuck.Bounds.Move(0, 70), 20)),
+            Feeling(Emote.Kinds.Surprise, flue.Scale(.7f))
+        );
         shut.Variant("R04_Chimney00_02", "Set_Item_Cane_02", Opened());
     }
 
@@ -92,38 +128,63 @@ public sealed partial class QF00_Set
         var low = Rect.Around(eye.Centre + new Vector2(0, 170), 100);
         var fastened = rope.Becomes(Hoist(sled, eye.Top - 52));
         var board = Flattened(sled.Bounds.OnFloor(.36f, 250, 70), PastryMat.Board);
-        Prop[] hoisted = [sled with { Bounds = sled.Bounds.Move(0, -Lift), Grounded = false }, rope.Becomes(Hoist(sled, eye.Top - 52 - Lift)), board];
+        Prop[] hoisted =
+        [
+            sled with
+            {
+                Bounds = sled.Bounds.Move(0, -Lift),
+                Grounded = false,
+            },
+            rope.Becomes(Hoist(sled, eye.Top - 52 - Lift)),
+            board,
+        ];
 
-        var parked = attic.CloseUp("R04_Sled00_00", sled).Framing(sled.Bounds.Union(sled.Bounds.Move(0, -Lift))).PickUp("Item_Handle_00", sled.Spot(shape.Seat), turn: -15);
-        parked.Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
+        var parked = attic
+            .CloseUp("R04_Sled00_00", sled)
+            .Framing(sled.Bounds.Union(sled.Bounds.Move(0, -Lift)))
+            .PickUp("Item_Handle_00", sled.Spot(shape.Seat), turn: -15);
+        parked
+            .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
             .Placement("Tap_Image_HookObj00", Hoist(sled, low.Top + 14), When.Not("isHookUp"))
             .Placement("RaisedHook", Hoist(sled, eye.Top - 90), "isHookUp")
             .Button("Btn_R04_UpTapBtn", low, When.Not("isHookUp"))
             .Button("Btn_R04_SetTapBtn", eye.Grow(50).Move(0, -30), "isHookUp");
         parked.Variant("R04_Sled00_02", "Set_HookObj_00", fastened);
-        parked.Variant("R04_Sled00_03", "DeviceRotateOK", hoisted)
+        parked
+            .Variant("R04_Sled00_03", "DeviceRotateOK", hoisted)
             .PickUp("Item_Object01_00", sled.Bounds.OnFloor(.82f, 76, 76))
             .CloseUp("R04_Sled00_04", board.Bounds.Inset(0, -10))
             .Showing((AtticFloor with { Scale = 2 }).Over(Shot.Sheet), PastryMat.Board.At(Shot.Sheet.Inset(50)));
-        attic.Repaint("Room04_01", "Set_Item_Handle_00", rope.Gone()).Repaint("Room04_02", "Set_HookObj_00", fastened).Repaint("Room04_03", "DeviceRotateOK", hoisted);
+        attic
+            .Repaint("Room04_01", "Set_Item_Handle_00", rope.Gone())
+            .Repaint("Room04_02", "Set_HookObj_00", fastened)
+            .Repaint("Room04_03", "DeviceRotateOK", hoisted);
     }
 
     /// <summary>The winch's rope, which comes down from the roof over the sled and ends in a hook.</summary>
-    static Prop Hoist(Rect sled, float hookTop) => new Sketch(Rect.Edges(sled.MidX - 30, 0, sled.MidX + 30, hookTop + 76), (b, r) =>
-    {
-        b.Twine(FormattableString.Invariant($"M{r.MidX} 0 V{hookTop}"), Palette.Pine, 9);
-        using var sheet = b.Within(r.OnFloor(.5f, 60, 76), 60, 76);
-        b.Tubing("M30 8 V28 C54 34 52 70 28 70 Q10 68 10 50", Palette.Steel, 10);
-        b.Slab(new(19, -6, 22, 22), Palette.Iron, 6);
-    });
+    static Prop Hoist(Rect sled, float hookTop) =>
+        new Sketch(
+            Rect.Edges(sled.MidX - 30, 0, sled.MidX + 30, hookTop + 76),
+            (b, r) =>
+            {
+                b.Twine(FormattableString.Invariant($"M{r.MidX} 0 V{hookTop}"), Palette.Pine, 9);
+                using var sheet = b.Within(r.OnFloor(.5f, 60, 76), 60, 76);
+                b.Tubing("M30 8 V28 C54 34 52 70 28 70 Q10 68 10 50", Palette.Steel, 10);
+                b.Slab(new(19, -6, 22, 22), Palette.Iron, 6);
+            }
+        );
 
     /// <summary>The open trapdoor from above, with the parlour's light coming up the ladder.</summary>
-    static Prop Stairhead(Rect place) => new Sketch(place, (b, r) =>
-    {
-        b.Polygon(Palette.Walnut, b.FloorCorners(r.Grow(14)));
-        using (b.Clip(b.FloorCorners(r)))
-            b.Gradient(r.Inset(-80, 0), [Colour.Night, Palette.Walnut, Lamplight]);
-        b.Glow(r.Centre, r.Width * .5f, Lamplight.Faded(.5f));
-        new Ladder(r.Part(.24f, -.7f, .42f, 1.7f), Palette.Pine) { Rungs = 4 }.Draw(b);
-    });
+    static Prop Stairhead(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Polygon(Palette.Walnut, b.FloorCorners(r.Grow(14)));
+                using (b.Clip(b.FloorCorners(r)))
+                    b.Gradient(r.Inset(-80, 0), [Colour.Night, Palette.Walnut, Lamplight]);
+                b.Glow(r.Centre, r.Width * .5f, Lamplight.Faded(.5f));
+                new Ladder(r.Part(.24f, -.7f, .42f, 1.7f), Palette.Pine) { Rungs = 4 }.Draw(b);
+            }
+        );
 }

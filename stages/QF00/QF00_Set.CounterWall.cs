@@ -6,9 +6,20 @@ public sealed partial class QF00_Set
 {
     void AddCounterWall()
     {
-        var kitchenDoor = new Door(new(115, 490, 250, 610), Cream.Tone(-.08f)) { HasKeyhole = true, Trim = Gingerbread, Metal = Palette.Yellow, Beyond = KitchenShell };
+        var kitchenDoor = new Door(new(115, 490, 250, 610), Cream.Tone(-.08f))
+        {
+            HasKeyhole = true,
+            Trim = Gingerbread,
+            Metal = Palette.Yellow,
+            Beyond = KitchenShell,
+        };
         kitchenDoor = kitchenDoor with { Fittings = [DoorWreath(1, Rect.Around(kitchenDoor.SignPlace.Centre, 150))] };
-        var parlourDoor = new Door(new(915, 490, 250, 610), Gingerbread) { Trim = Cream, HingedRight = true, Beyond = ParlourShell };
+        var parlourDoor = new Door(new(915, 490, 250, 610), Gingerbread)
+        {
+            Trim = Cream,
+            HingedRight = true,
+            Beyond = ParlourShell,
+        };
         var wreath = DoorWreath(2, Rect.Around(parlourDoor.SignPlace.Centre, 150));
         parlourDoor = parlourDoor with { Fittings = [wreath] };
 
@@ -19,7 +30,9 @@ public sealed partial class QF00_Set
         var shelf = new WallShelf(new(410, 545, 400, 50), Cream);
         string[] loaves = ["bread", "baguette-bread", "croissant", "bagel"];
         var dog = Snowy.StandingIn(new(950, 1110, 210, 200));
-        var wish = new ThoughtBubble(Treats.Marshmallow) { FromRight = true }.At(Rect.Around(dog.Bounds.At(.05f, -.16f), 100));
+        var wish = new ThoughtBubble(Treats.Marshmallow) { FromRight = true }.At(
+            Rect.Around(dog.Bounds.At(.05f, -.16f), 100)
+        );
 
         var wall = Room(
             "Room01",
@@ -27,7 +40,12 @@ public sealed partial class QF00_Set
                 Shop,
                 kitchenDoor,
                 parlourDoor,
-                new Painting(new(440, 320, 340, 110), Palette.Brass) { Style = Painting.Styles.Sign, Ground = Fir, Subject = Lettering("BAKERY") },
+                new Painting(new(440, 320, 340, 110), Palette.Brass)
+                {
+                    Style = Painting.Styles.Sign,
+                    Ground = Fir,
+                    Subject = Lettering("BAKERY"),
+                },
                 Treats.GingerbreadMan.At(new(190, 335, 100, 120), -8),
                 Treats.GingerbreadMan.At(new(990, 335, 100, 120), 8),
                 shelf,
@@ -38,24 +56,38 @@ public sealed partial class QF00_Set
                 counter,
                 tray,
                 new Jar(Cranberry) { Contents = Treats.GingerbreadMan }.StandingIn(counter.Top.OnTop(.07f, 66, 90)),
-                new Painting(counter.Top.OnTop(.86f, 84, 84), Palette.Walnut) { Style = Painting.Styles.Blackboard, Subject = Money },
+                new Painting(counter.Top.OnTop(.86f, 84, 84), Palette.Walnut)
+                {
+                    Style = Painting.Styles.Blackboard,
+                    Subject = Money,
+                },
                 new Rug(new(330, 1300, 620, 130), Cranberry, Cream) { Style = RugStyle.Braided },
-                new PottedPlant(new(130, 1220, 140, 200), Palette.Brass, PlantStyle.Flowering) { Flowers = Palette.Red },
+                new PottedPlant(new(130, 1220, 140, 200), Palette.Brass, PlantStyle.Flowering)
+                {
+                    Flowers = Palette.Red,
+                },
                 dog,
                 wish,
                 Lamps(tray.Bounds.At(.5f, 1)),
             ]
         );
 
-        wall.CloseUp("R01_Cheesecake00_00", tray).Framing(tray.Bounds.Grow(20)).PickUp("Item_ExtraItem_01", counter.Top.OnTop(.72f, 28, 34));
+        wall.CloseUp("R01_Cheesecake00_00", tray)
+            .Framing(tray.Bounds.Grow(20))
+            .PickUp("Item_ExtraItem_01", counter.Top.OnTop(.72f, 28, 34));
         AddBear(wall, bear, counter);
         AddWinch(wall, winch);
 
         var shut = wall.CloseUp("R01_Room02Door00_00", kitchenDoor);
         shut.CloseUp("R01_Room02Door00_01", kitchenDoor.Keyhole.Grow(60))
             .Button("Btn_R01_Room02Door00_02", kitchenDoor.Keyhole.Grow(40))
-            .Frame("Movie_Room02Door00_00", KeyIn(kitchenDoor.Keyhole, Palette.Yellow), Sparkle(kitchenDoor.Keyhole.Scale(3.4f)));
-        shut.Variant("R01_Room02Door00_02", "Set_Item_GoldenKey_00", kitchenDoor with { Open = true }).Doorway("Btn_R01_GoRoom02", kitchenDoor.Opening, "Room02");
+            .Frame(
+                "Movie_Room02Door00_00",
+                KeyIn(kitchenDoor.Keyhole, Palette.Yellow),
+                Sparkle(kitchenDoor.Keyhole.Scale(3.4f))
+            );
+        shut.Variant("R01_Room02Door00_02", "Set_Item_GoldenKey_00", kitchenDoor with { Open = true })
+            .Doorway("Btn_R01_GoRoom02", kitchenDoor.Opening, "Room02");
 
         AddParlourDoor(wall, parlourDoor, wreath, dog, wish);
     }
@@ -64,21 +96,35 @@ public sealed partial class QF00_Set
     {
         var seen = bear.Bounds.Part(0, 0, 1, .85f);
         var paid = counter.Top.OnTop(.5f, 46, 46).Move(0, 6);
-        var clerk = wall.CloseUp("R01_Bear00_00", seen).Framing(seen.Inset(-30, 0).Move(70, 20)).Button("Btn_R01_Bear00_01", seen);
+        var clerk = wall.CloseUp("R01_Bear00_00", seen)
+            .Framing(seen.Inset(-30, 0).Move(70, 20))
+            .Button("Btn_R01_Bear00_01", seen);
         Prop Looking(AnimalMood mood) => bear with { Thing = new BearClerk(mood) };
         foreach (var (i, ware) in new[] { Bell, Cake }.Index())
         {
             clerk.Frame($"Movie_Bear{i:00}_00", Money.StandingIn(paid), Feeling(Emote.Kinds.Surprise, seen));
-            clerk.Frame($"Movie_Bear{i:00}_01", Looking(AnimalMood.EyesShut), Money.At(paid.Move(10, -60)), Feeling(Emote.Kinds.Notes, seen));
+            clerk.Frame(
+                $"Movie_Bear{i:00}_01",
+                Looking(AnimalMood.EyesShut),
+                Money.At(paid.Move(10, -60)),
+                Feeling(Emote.Kinds.Notes, seen)
+            );
             var sold = paid.OnFloor(.5f, 100, 100);
-            clerk.Frame($"Movie_Bear{i:00}_02", Looking(AnimalMood.Happy), ware.StandingIn(sold), Sparkle(sold.Move(40, -40)));
+            clerk.Frame(
+                $"Movie_Bear{i:00}_02",
+                Looking(AnimalMood.Happy),
+                ware.StandingIn(sold),
+                Sparkle(sold.Move(40, -40))
+            );
         }
     }
 
     static void AddWinch(View wall, Winch winch)
     {
         var bare = wall.CloseUp("R01_Device00_00", winch).Button("Btn_R01_Device00_01", winch);
-        bare.Variant("R01_Device00_01", "Set_Item_Handle_00").Sprite("Image_RotateHandle00", winch.Crank).Button("Btn_R01_Device00_02", winch);
+        bare.Variant("R01_Device00_01", "Set_Item_Handle_00")
+            .Sprite("Image_RotateHandle00", winch.Crank)
+            .Button("Btn_R01_Device00_02", winch);
         bare.Variant("R01_Device00_02", "DeviceRotateOK", winch.Crank).OnlyHere();
         wall.Placement("Set_Handle_00", winch.Crank, "Set_Item_Handle_00");
     }
@@ -95,15 +141,37 @@ public sealed partial class QF00_Set
             .Button("Btn_R01_Room03DoorAll00_02", door.Opening.Part(0, .42f, 1, .36f))
             .Repaint("R01_Room03DoorAll00_01", "Set_Item_Marshmallow_00", waiting);
         corner.CloseUp("R01_Lease00_01", wreath);
-        var hungry = corner.CloseUp("R01_Dog00_01", dog).Framing(dog.Bounds.Union(wish)).Button("Btn_R01_Dog00_02", dog);
-        hungry.Frame("Movie_Dog00_00", wish.Gone(), Treats.Marshmallow.StandingIn(bowl), Feeling(Emote.Kinds.Surprise, dog));
+        var hungry = corner
+            .CloseUp("R01_Dog00_01", dog)
+            .Framing(dog.Bounds.Union(wish))
+            .Button("Btn_R01_Dog00_02", dog);
+        hungry.Frame(
+            "Movie_Dog00_00",
+            wish.Gone(),
+            Treats.Marshmallow.StandingIn(bowl),
+            Feeling(Emote.Kinds.Surprise, dog)
+        );
         hungry.Frame("Movie_Dog00_01", wish.Gone(), Posed(Munching), Treats.Marshmallow.StandingIn(bowl.Scale(.7f)));
-        hungry.Frame("Movie_Dog00_02", wish.Gone(), Posed(Glad with { Carrying = Money }), Feeling(Emote.Kinds.Hearts, dog));
+        hungry.Frame(
+            "Movie_Dog00_02",
+            wish.Gone(),
+            Posed(Glad with { Carrying = Money }),
+            Feeling(Emote.Kinds.Hearts, dog)
+        );
         hungry.Variant("R01_Dog00_02", "Set_Item_Marshmallow_00", waiting).Button("Btn_R01_Room03DoorAll00_02", dog);
-        hungry.Frame("Movie_Dog01_00", wish.Gone(), Posed(Glad with { Carrying = Treats.Cookie }), Feeling(Emote.Kinds.Hearts, dog));
-        var running = (Glad with { Pose = Dog.Poses.Running, Carrying = Treats.Cookie }).StandingIn(dog.Bounds.Move(-20, -190));
+        hungry.Frame(
+            "Movie_Dog01_00",
+            wish.Gone(),
+            Posed(Glad with { Carrying = Treats.Cookie }),
+            Feeling(Emote.Kinds.Hearts, dog)
+        );
+        var running = (Glad with { Pose = Dog.Poses.Running, Carrying = Treats.Cookie }).StandingIn(
+            dog.Bounds.Move(-20, -190)
+        );
         corner.Frame("Movie_Dog01_01", [.. gone, running]);
-        corner.Variant("R01_Room03DoorAll00_02", "Set_Item_Cookie_00", gone).Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
+        corner
+            .Variant("R01_Room03DoorAll00_02", "Set_Item_Cookie_00", gone)
+            .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
 
         wall.Repaint("Room01_01", "Set_Item_Marshmallow_00", waiting).Repaint("Room01_02", "Set_Item_Cookie_00", gone);
     }

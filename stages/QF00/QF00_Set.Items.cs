@@ -17,7 +17,10 @@ public sealed partial class QF00_Set
     static readonly Knife Blade = new();
     static readonly Screwdriver Driver = new(Palette.Green);
     static readonly LiddedBox Present = Gift(new(0, 0, 150, 120), Palette.Blue);
-    static readonly EmblemPlate MilkPlate = new(Palette.Pink, new Figure("glass-of-milk")) { Shape = EmblemPlate.Shapes.Round };
+    static readonly EmblemPlate MilkPlate = new(Palette.Pink, new Figure("glass-of-milk"))
+    {
+        Shape = EmblemPlate.Shapes.Round,
+    };
     static readonly EmblemPlate FrostPlate = new(Icing, new Figure("snowflake")) { Shape = EmblemPlate.Shapes.Hexagon };
 
     /// <summary>The shelves' keys, each in its keyhole's colour and with a bow of its own.</summary>
@@ -28,7 +31,14 @@ public sealed partial class QF00_Set
         new(Palette.Blue) { Bow = Key.Bows.Diamond },
     ];
 
-    static readonly Bauble[] Ornaments = [new(Palette.Red), new(Palette.Yellow), new(Palette.Blue), new(Palette.Pink), new(Palette.Purple)];
+    static readonly Bauble[] Ornaments =
+    [
+        new(Palette.Red),
+        new(Palette.Yellow),
+        new(Palette.Blue),
+        new(Palette.Pink),
+        new(Palette.Purple),
+    ];
 
     static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
 
@@ -37,7 +47,9 @@ public sealed partial class QF00_Set
         Item("Item_Pliers_00", Aslant(Cutters, 35));
         Item("Item_PowerCord_00", Keepsakes.PowerCord);
         Item("Item_Cup_00", StarMug).Button("Btn_Item_Cup_00");
-        Item("Item_Cup_01", Keepsakes.CupFromAbove).Button("Btn_Item_Cup_01").PickUp("Item_Marshmallow_00", new Rect(23, 40, 33, 36), turn: 15);
+        Item("Item_Cup_01", Keepsakes.CupFromAbove)
+            .Button("Btn_Item_Cup_01")
+            .PickUp("Item_Marshmallow_00", new Rect(23, 40, 33, 36), turn: 15);
         Item("Item_Cup_02", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text)).Button("Btn_Item_Cup_02");
         Item("Item_Marshmallow_00", Treats.Marshmallow);
         Item("Item_Coin00_00", Money);
@@ -67,8 +79,22 @@ public sealed partial class QF00_Set
             Item($"Item_ExtraItem_{i:00}", bauble);
 
         var work = Rect.Around(Shot.Sheet.Centre, 760);
-        Workbench("Movie_Bell00_00", Fir, Keepsakes.BellFromBelow.At(work), Cutters.At(Rect.Around(work.At(.82f, .25f), 560), -90), Sparkle(Rect.Around(work.At(.45f, .22f), 200)));
-        Workbench("Movie_Present00_00", Fir, Present.At(work), Blade.At(Rect.Around(work.At(.76f, .2f), 640), -25) with { Mirrored = true });
+        Workbench(
+            "Movie_Bell00_00",
+            Fir,
+            Keepsakes.BellFromBelow.At(work),
+            Cutters.At(Rect.Around(work.At(.82f, .25f), 560), -90),
+            Sparkle(Rect.Around(work.At(.45f, .22f), 200))
+        );
+        Workbench(
+            "Movie_Present00_00",
+            Fir,
+            Present.At(work),
+            Blade.At(Rect.Around(work.At(.76f, .2f), 640), -25) with
+            {
+                Mirrored = true,
+            }
+        );
         var opened = Present with { Open = true, Contents = [LastKey.At(Present.Inside, -20)] };
         Workbench("Movie_Present00_01", Fir, opened.At(work.Move(0, 120)), Sparkle(work.Part(.15f, -.1f, .7f, .7f)));
     }

@@ -4,7 +4,10 @@ namespace Escape.Stages.QF00;
 
 public sealed partial class QF00_Set
 {
-    static readonly IndoorShell KitchenShell = new(new Wallpaper(0xf0d9ae, 0xd98a7c, PaperStyle.Dots), new Tiling(0xb5694a, TileStyle.Square))
+    static readonly IndoorShell KitchenShell = new(
+        new Wallpaper(0xf0d9ae, 0xd98a7c, PaperStyle.Dots),
+        new Tiling(0xb5694a, TileStyle.Square)
+    )
     {
         Wainscot = new Tiling(0x7fb39a, TileStyle.Subway),
         WainscotHeight = 440,
@@ -19,7 +22,17 @@ public sealed partial class QF00_Set
         var frost = new ShapedSocket(Rect.Around(fridge.Upper.At(.46f, .5f), 96), FrostPlate, fridge.Colour);
         var oven = new BrickOven(new(455, 700, 340, 450));
         var shelves = new ShelfUnit(new(460, 330, 700, 250), Gingerbread, 3, 1) { Hung = true };
-        CompartmentDoor[] doors = [.. ToyKeys.Select((_, i) => new CompartmentDoor(shelves.Compartment(i), Cream) { HasKnob = false, Opening = CompartmentDoor.Openings.Sliding })];
+        CompartmentDoor[] doors =
+        [
+            .. ToyKeys.Select(
+                (_, i) =>
+                    new CompartmentDoor(shelves.Compartment(i), Cream)
+                    {
+                        HasKnob = false,
+                        Opening = CompartmentDoor.Openings.Sliding,
+                    }
+            ),
+        ];
         Placed[] keyholes = [.. doors.Select((door, i) => new Escutcheon(ToyKeys[i].Colour).At(door.Front.Scale(.7f)))];
         var dresser = new Cabinet(new(835, 880, 330, 270), Cream) { Style = FurnitureStyle.Painted, Double = true };
         var box = new LiddedBox(dresser.Top.OnTop(.4f, 190, 160), Fir) { Style = LiddedBox.Styles.Tin };
@@ -56,7 +69,9 @@ public sealed partial class QF00_Set
 
         var tin = kitchen.CloseUp("R02_Box00_00", box).Framing(box.Bounds.Grow(30).Move(0, -30));
         tin.CloseUp("R02_Box00_01", dials).Lock(dials, "Btn_R02_ButtonBox00", "Btn_R02_EnterBox00");
-        tin.Variant("R02_Box00_02", "CheckBox00", box with { Open = true }).PickUp("Item_ToyKey00_00", box.Inside.Move(0, 10), turn: 15);
+        tin.Variant("R02_Box00_02", "CheckBox00", box with { Open = true })
+            .PickUp("Item_ToyKey00_00", box.Inside.Move(0, 10), turn: 15);
+        kitchen.Repaint("Room02_TinOpen", "CheckBox00", box with { Open = true });
 
         AddShelves(kitchen, shelves, doors, keyholes);
         AddRefrigerator(kitchen, fridge, milk, frost);
@@ -70,20 +85,47 @@ public sealed partial class QF00_Set
         LockStyle Enamel(int door) => LockStyle.Painted(ToyKeys[door].Colour);
         (LockFace Face, string Press, string Prize)[] locks =
         [
-            (new DialFace(Plate(0), QF00_Answers.Shelf00) { Style = Enamel(0), Motif = StarMug }, "Btn_R02_ButtonShelf00", "Item_Object00_00"),
-            (new ButtonFace(Plate(1), QF00_Answers.Shelf01) { Style = Enamel(1), Motif = ChristmasTree.Sign }, "Btn_R02_ButtonShelf01Button", "Item_Coin01_00"),
-            (new ButtonFace(Plate(2), QF00_Answers.Shelf02) { Style = Enamel(2), Motif = new Stocking(1) }, "Btn_R02_ButtonShelf02Button", "Item_Driver_00"),
+            (
+                new DialFace(Plate(0), QF00_Answers.Shelf00) { Style = Enamel(0), Motif = StarMug },
+                "Btn_R02_ButtonShelf00",
+                "Item_Object00_00"
+            ),
+            (
+                new ButtonFace(Plate(1), QF00_Answers.Shelf01) { Style = Enamel(1), Motif = ChristmasTree.Sign },
+                "Btn_R02_ButtonShelf01Button",
+                "Item_Coin01_00"
+            ),
+            (
+                new ButtonFace(Plate(2), QF00_Answers.Shelf02) { Style = Enamel(2), Motif = new Stocking(1) },
+                "Btn_R02_ButtonShelf02Button",
+                "Item_Driver_00"
+            ),
         ];
 
-        var row = kitchen.CloseUp("R02_ShelfAll00_00", shelves).Framing(shelves.Bounds.Scale(.86f)).PickUp("Item_ExtraItem_02", shelves.Top.OnTop(.9f, 44, 52));
+        var row = kitchen
+            .CloseUp("R02_ShelfAll00_00", shelves)
+            .Framing(shelves.Bounds.Scale(.86f))
+            .PickUp("Item_ExtraItem_02", shelves.Top.OnTop(.9f, 44, 52));
         foreach (var (i, (face, press, prize)) in locks.Index())
         {
             var (name, key, door, keyhole) = ($"Shelf{i:00}", $"ToyKey{i:00}_00", doors[i], keyholes[i]);
             var shut = row.CloseUp($"R02_{name}_01", door)
                 .Button($"Btn_R02_{name}_02", door)
                 .Placement($"Set_{key}", KeyIn(keyhole.Bounds.Scale(.5f), ToyKeys[i].Colour), $"Set_Item_{key}");
-            shut.Variant($"R02_{name}_02", $"Set_Item_{key}", keyhole.Gone()).Lock(face, press, $"Btn_R02_Enter{name}").Framing(face);
-            shut.Variant($"R02_{name}_03", $"Check{name}", keyhole.Gone(), door with { Open = true, Contents = [Preserves(door.Inside, ToyKeys[i].Colour)] }).PickUp(prize, door.Inside.OnFloor(.36f, 84, 84));
+            shut.Variant($"R02_{name}_02", $"Set_Item_{key}", keyhole.Gone())
+                .Lock(face, press, $"Btn_R02_Enter{name}")
+                .Framing(face);
+            shut.Variant(
+                    $"R02_{name}_03",
+                    $"Check{name}",
+                    keyhole.Gone(),
+                    door with
+                    {
+                        Open = true,
+                        Contents = [Preserves(door.Inside, ToyKeys[i].Colour)],
+                    }
+                )
+                .PickUp(prize, door.Inside.OnFloor(.36f, 84, 84));
         }
     }
 
@@ -95,7 +137,11 @@ public sealed partial class QF00_Set
             Motif = CafeChair.Sign,
             Labels = [.. Enumerable.Range(1, QF00_Answers.Refrigerator00.Length).Select(CafeChair.Pips)],
         };
-        var keypad = new KeypadFace(Rect.Around(frost.Bounds.Centre, 144, 196), QF00_Answers.Freezer00) { Style = LockStyle.Painted(Ice), Motif = Snowman };
+        var keypad = new KeypadFace(Rect.Around(frost.Bounds.Centre, 144, 196), QF00_Answers.Freezer00)
+        {
+            Style = LockStyle.Painted(Ice),
+            Motif = Snowman,
+        };
         var stocked = fridge with
         {
             LowerOpen = true,
@@ -113,23 +159,44 @@ public sealed partial class QF00_Set
         var lower = both.CloseUp("R02_Refrigerator00_01", fridge.Lower)
             .Button("Btn_R02_Refrigerator00_02", milk.Bounds.Grow(20))
             .Placement("Set_Object00_00", milk with { Filled = true }, "Set_Item_Object00_00");
-        lower.Variant("R02_Refrigerator00_02", "Set_Item_Object00_00", milk.Gone()).Lock(dials, "Btn_R02_ButtonRefrigerator00", "Btn_R02_EnterRefrigerator00").Framing(dials);
-        lower.Variant("R02_Refrigerator00_03", "CheckRefrigerator00", milk.Gone(), stocked).PickUp("Item_Bowl_00", fridge.Shelf(1).OnFloor(.5f, 136, 102));
+        lower
+            .Variant("R02_Refrigerator00_02", "Set_Item_Object00_00", milk.Gone())
+            .Lock(dials, "Btn_R02_ButtonRefrigerator00", "Btn_R02_EnterRefrigerator00")
+            .Framing(dials);
+        lower
+            .Variant("R02_Refrigerator00_03", "CheckRefrigerator00", milk.Gone(), stocked)
+            .PickUp("Item_Bowl_00", fridge.Shelf(1).OnFloor(.5f, 136, 102));
 
         var upper = both.CloseUp("R02_Freezer00_01", fridge.Upper)
             .Framing(fridge.Upper.Scale(.85f).Move(0, -50))
             .Button("Btn_R02_Freezer00_02", frost.Bounds.Grow(20))
             .Placement("Set_Object01_00", frost with { Filled = true }, "Set_Item_Object01_00");
-        upper.Variant("R02_Freezer00_02", "Set_Item_Object01_00", frost.Gone(), milk.Gone(), stocked).Lock(keypad, "Btn_R02_Freezer00Num00", "Btn_R02_EnterFreezer00").Framing(keypad);
-        upper.Variant("R02_Freezer00_03", "CheckFreezer00", frost.Gone(), milk.Gone(), stocked with { UpperOpen = true }).Framing(fridge.Upper).PickUp("Item_Snowman_00", fridge.Upper.OnFloor(.46f, 150, 150));
+        upper
+            .Variant("R02_Freezer00_02", "Set_Item_Object01_00", frost.Gone(), milk.Gone(), stocked)
+            .Lock(keypad, "Btn_R02_Freezer00Num00", "Btn_R02_EnterFreezer00")
+            .Framing(keypad);
+        upper
+            .Variant("R02_Freezer00_03", "CheckFreezer00", frost.Gone(), milk.Gone(), stocked with { UpperOpen = true })
+            .Framing(fridge.Upper)
+            .PickUp("Item_Snowman_00", fridge.Upper.OnFloor(.46f, 150, 150));
     }
 
     static void AddOven(View kitchen, BrickOven oven)
     {
-        var face = new SwitchFace(oven.Mouth.Inset(6).Fit(new(5, 6)), QF00_Answers.OvenDoor) { Layout = Arrangement.Ring, Motif = CheesecakeTray.Slice };
+        var face = new SwitchFace(oven.Mouth.Inset(6).Fit(new(5, 6)), QF00_Answers.OvenDoor)
+        {
+            Layout = Arrangement.Ring,
+            Motif = CheesecakeTray.Slice,
+        };
         var rounds = Flattened(oven.Mouth.Part(.14f, .74f, .72f, .21f), Treats.RawRounds);
-        var empty = kitchen.CloseUp("R02_Oven00_00", oven).Button("Btn_R02_Oven00_01", oven.Mouth).Placement("Set_Dough_00", rounds, "Set_Item_Dough_00");
-        empty.Variant("R02_Oven00_01", "Set_Item_Dough_00", oven with { Shut = true }).Lock(face, "Btn_R02_OvenDoor", "Btn_R02_EnterOvenDoor00").Framing(face.Bounds.Scale(.9f));
+        var empty = kitchen
+            .CloseUp("R02_Oven00_00", oven)
+            .Button("Btn_R02_Oven00_01", oven.Mouth)
+            .Placement("Set_Dough_00", rounds, "Set_Item_Dough_00");
+        empty
+            .Variant("R02_Oven00_01", "Set_Item_Dough_00", oven with { Shut = true })
+            .Lock(face, "Btn_R02_OvenDoor", "Btn_R02_EnterOvenDoor00")
+            .Framing(face.Bounds.Scale(.9f));
         empty.Variant("R02_Oven00_02", "isOvenDoor").PickUp("Item_Cookie_00", oven.Tray);
     }
 
@@ -139,8 +206,14 @@ public sealed partial class QF00_Set
         var rolled = PastryMat.RolledDough(cut: false);
         var cut = PastryMat.RolledDough(cut: true);
         var pin = Treats.RollingPin.At(new(330, 70, 800, 140), -4);
-        var bare = kitchen.CloseUp("R02_Table00_00", table)
-            .Showing(new Planks(Palette.Pine) { Across = true, Scale = 2 }.Over(Shot.Sheet), PastryMat.Mat.At(mat), pin, Treats.Holly.At(new(90, 60, 170, 170), -20))
+        var bare = kitchen
+            .CloseUp("R02_Table00_00", table)
+            .Showing(
+                new Planks(Palette.Pine) { Across = true, Scale = 2 }.Over(Shot.Sheet),
+                PastryMat.Mat.At(mat),
+                pin,
+                Treats.Holly.At(new(90, 60, 170, 170), -20)
+            )
             .Button("Btn_R02_Table00_01", mat);
         bare.Frame("Movie_Table00_00", Treats.BowlOfDough.StandingIn(mat.Scale(.6f)));
         bare.Frame("Movie_Table00_01", rolled.At(mat), pin.Gone(), Treats.RollingPin.At(mat, -14));
@@ -153,14 +226,19 @@ public sealed partial class QF00_Set
             .Repaint("Room02_01", "Set_Item_Cup_00", OnTable(table, cut));
     }
 
-    static Prop Preserves(Rect shelf, Colour lid) => new Jar(lid) { Liquid = Cranberry }.StandingIn(shelf.OnFloor(.98f, 50, 84));
+    static Prop Preserves(Rect shelf, Colour lid) =>
+        new Jar(lid) { Liquid = Cranberry }.StandingIn(shelf.OnFloor(.98f, 50, 84));
 
     static Prop OnTable(Table table, Prop sheet) => Flattened(table.Surface.Part(.2f, .1f, .6f, .8f), sheet);
 
     /// <summary>A flat thing lying level, and so seen foreshortened.</summary>
-    static Prop Flattened(Rect place, Prop sheet) => new Sketch(place, (b, r) =>
-    {
-        using var level = b.OnPlane(sheet.Bounds, r.At(.08f, 0), r.At(.92f, 0), r.At(1, 1), r.At(0, 1));
-        sheet.Draw(b);
-    });
+    static Prop Flattened(Rect place, Prop sheet) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                using var level = b.OnPlane(sheet.Bounds, r.At(.08f, 0), r.At(.92f, 0), r.At(1, 1), r.At(0, 1));
+                sheet.Draw(b);
+            }
+        );
 }

@@ -4,7 +4,10 @@ namespace Escape.Stages.QF00;
 
 public sealed partial class QF00_Set
 {
-    static readonly IndoorShell ParlourShell = new(new Wallpaper(0x3d5484, 0x526a9c, PaperStyle.Damask), new Parquet(Gingerbread))
+    static readonly IndoorShell ParlourShell = new(
+        new Wallpaper(0x3d5484, 0x526a9c, PaperStyle.Damask),
+        new Parquet(Gingerbread)
+    )
     {
         BackWall = Rect.Edges(70, 250, 1210, 1100),
         Wainscot = new Panelling(Cream),
@@ -18,13 +21,22 @@ public sealed partial class QF00_Set
         var hatch = new CeilingHatch(new(480, 70, 320, 140));
         var calendar = new AdventCalendar(new(135, 400, 260, 360), QF00_Answers.Freezer00.Text);
         var hearth = new Fireplace(new(425, 740, 440, 420), new Brickwork(0xb0523c)) { Fire = FireState.Lit };
-        var breast = new Sketch(Rect.Edges(435, ParlourShell.BackWall.Top, 855, hearth.Bounds.Top), (b, r) =>
-        {
-            b.Shadow(r.Move(12, 12), 14);
-            new Plaster(Cream).Cover(b, r);
-        });
+        var breast = new Sketch(
+            Rect.Edges(435, ParlourShell.BackWall.Top, 855, hearth.Bounds.Top),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(12, 12), 14);
+                new Plaster(Cream).Cover(b, r);
+            }
+        );
         var socks = SockLine(new(448, 500, 394, 130));
-        var tree = new ChristmasTree(new(870, 540, 330, 590), [.. QF00_Answers.Shelf01.Solution.Select(symbol => new Bauble(Icing) { Emblem = symbol.Look })]) { Lit = true };
+        var tree = new ChristmasTree(
+            new(870, 540, 330, 590),
+            [.. QF00_Answers.Shelf01.Solution.Select(symbol => new Bauble(Icing) { Emblem = symbol.Look })]
+        )
+        {
+            Lit = true,
+        };
         var kennel = new Kennel(new(100, 950, 300, 300), Cranberry);
         var dog = Snowy.StandingIn(new(215, 1130, 200, 190));
         var wish = new ThoughtBubble(Cake).At(Rect.Around(dog.Bounds.At(.85f, -.12f), 100));
@@ -56,14 +68,25 @@ public sealed partial class QF00_Set
 
         parlour.CloseUp("R03_Tree01_00", tree);
         parlour.CloseUp("R03_Socks00_00", socks).Framing(socks.Bounds.Scale(.9f));
-        parlour.CloseUp("R03_Calendar00_00", calendar).CloseUp("R03_Calendar00_01", calendar.Drawer).PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.Drawer.Inset(12, 6)));
+        parlour
+            .CloseUp("R03_Calendar00_00", calendar)
+            .CloseUp("R03_Calendar00_01", calendar.Drawer)
+            .PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.Drawer.Inset(12, 6)));
 
         AddKennel(parlour, kennel, dog, wish);
 
         var opened = hatch with { Open = true };
-        var shut = parlour.CloseUp("R03_Ceiling00_00", hatch).Framing(hatch.Bounds.Grow(30).Move(0, 70)).Button("Btn_R03_Ceiling00_01", hatch);
-        shut.Frame("Movie_Ceiling00_00", Cane.At(Rect.Around(hatch.Pull.Centre + new Vector2(20, 150), 105, 300)), Sparkle(hatch.Pull.Grow(20)));
-        shut.Variant("R03_Ceiling00_01", "Set_Item_Cane_00", opened).Doorway("Btn_R03_GoRoom04", hatch.Bounds.Part(0, 0, 1, 2.2f), "Room04");
+        var shut = parlour
+            .CloseUp("R03_Ceiling00_00", hatch)
+            .Framing(hatch.Bounds.Grow(30).Move(0, 70))
+            .Button("Btn_R03_Ceiling00_01", hatch);
+        shut.Frame(
+            "Movie_Ceiling00_00",
+            Cane.At(Rect.Around(hatch.Pull.Centre + new Vector2(20, 150), 105, 300)),
+            Sparkle(hatch.Pull.Grow(20))
+        );
+        shut.Variant("R03_Ceiling00_01", "Set_Item_Cane_00", opened)
+            .Doorway("Btn_R03_GoRoom04", hatch.Bounds.Part(0, 0, 1, 2.2f), "Room04");
         parlour.Repaint("Room03_02", "Set_Item_Cane_00", opened);
 
         AddFireplace(parlour, hearth);
@@ -73,12 +96,27 @@ public sealed partial class QF00_Set
     {
         Prop Posed(Dog pose) => dog with { Thing = pose };
         var bowl = dog.Spot(Snowy.Bowl);
-        Prop[] asleep = [Posed(Snowy with { Pose = Dog.Poses.Asleep }), wish.Becomes(Feeling(Emote.Kinds.Sleep, dog.Bounds.Move(-60, 60)))];
-        var hungry = parlour.CloseUp("R03_DogHouse00_00", kennel.Bounds.Union(dog)).Button("Btn_R03_DogHouse00_01", dog);
+        Prop[] asleep =
+        [
+            Posed(Snowy with { Pose = Dog.Poses.Asleep }),
+            wish.Becomes(Feeling(Emote.Kinds.Sleep, dog.Bounds.Move(-60, 60))),
+        ];
+        var hungry = parlour
+            .CloseUp("R03_DogHouse00_00", kennel.Bounds.Union(dog))
+            .Button("Btn_R03_DogHouse00_01", dog);
         hungry.Frame("Movie_Dog02_00", wish.Gone(), Cake.StandingIn(bowl.Grow(14)), Feeling(Emote.Kinds.Surprise, dog));
         hungry.Frame("Movie_Dog02_01", wish.Gone(), Posed(Munching), Cake.StandingIn(bowl.Grow(4)));
-        hungry.Frame("Movie_Dog02_02", wish.Gone(), Posed(Glad), Cane.At(Rect.Around(dog.Spot(Glad.Mouth).Centre, 180).Move(0, 22), -88), Feeling(Emote.Kinds.Hearts, dog));
-        hungry.Variant("R03_DogHouse00_01", "Set_Item_Cake_00", asleep).Button("Btn_R03_DogHouse00_02", dog.Bounds.Part(.2f, .3f, .8f, .7f)).PickUp("Item_ExtraItem_03", kennel.Inside.OnFloor(.18f, 32, 38));
+        hungry.Frame(
+            "Movie_Dog02_02",
+            wish.Gone(),
+            Posed(Glad),
+            Cane.At(Rect.Around(dog.Spot(Glad.Mouth).Centre, 180).Move(0, 22), -88),
+            Feeling(Emote.Kinds.Hearts, dog)
+        );
+        hungry
+            .Variant("R03_DogHouse00_01", "Set_Item_Cake_00", asleep)
+            .Button("Btn_R03_DogHouse00_02", dog.Bounds.Part(.2f, .3f, .8f, .7f))
+            .PickUp("Item_ExtraItem_03", kennel.Inside.OnFloor(.18f, 32, 38));
         parlour.Repaint("Room03_01", "Set_Item_Cake_00", asleep);
     }
 
@@ -94,27 +132,46 @@ public sealed partial class QF00_Set
 
         var burning = parlour.CloseUp("R03_Fireplace00_00", hearth).Button("Btn_R03_Fireplace00_01", inside);
         burning.Frame("Movie_Fireplace00_00", Snowman.At(inside.Scale(.7f).Move(0, 10))).Framing(inside.Grow(30));
-        burning.Frame("Movie_Fireplace00_01", doused, new WaterSplash(Ice).At(inside.Part(.2f, .45f, .6f, .5f)), new Steam(inside)).Framing(inside.Grow(30));
-        burning.Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = [knife, glint] })
+        burning
+            .Frame(
+                "Movie_Fireplace00_01",
+                doused,
+                new WaterSplash(Ice).At(inside.Part(.2f, .45f, .6f, .5f)),
+                new Steam(inside)
+            )
+            .Framing(inside.Grow(30));
+        burning
+            .Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = [knife, glint] })
             .Button("Btn_R03_Fireplace00_02", inside)
             .Frame("Movie_Fireplace01_00", Cane.At(Rect.Around(knife.Bounds.Centre + new Vector2(30, 70), 290), -25))
             .Framing(inside.Grow(30));
         burning.Variant("R03_Fireplace00_02", "Set_Item_Cane_01", doused);
-        burning.Variant("R03_Fireplace00_03", "Set_Item_Cane_02", doused, fallen).Button("Btn_R03_Fireplace00_04", fallen);
+        burning
+            .Variant("R03_Fireplace00_03", "Set_Item_Cane_02", doused, fallen)
+            .Button("Btn_R03_Fireplace00_04", fallen);
         var fleeing = Mouse.At(parcel.Move(-110, -20), -15);
-        burning.Frame("Movie_Mouse00_00", doused, Present.At(parcel), fleeing, Feeling(Emote.Kinds.Surprise, fleeing)).Framing(inside.Grow(30));
+        burning
+            .Frame("Movie_Mouse00_00", doused, Present.At(parcel), fleeing, Feeling(Emote.Kinds.Surprise, fleeing))
+            .Framing(inside.Grow(30));
         burning.Variant("R03_Fireplace00_04", "Set_Movie_Mouse", doused, settled);
-        parlour.Repaint("Room03_03", "Set_Item_Snowman_00", doused).Repaint("Room03_04", "Set_Item_Cane_02", fallen).Repaint("Room03_05", "Set_Movie_Mouse", settled);
+        parlour
+            .Repaint("Room03_03", "Set_Item_Snowman_00", doused)
+            .Repaint("Room03_04", "Set_Item_Cane_02", fallen)
+            .Repaint("Room03_05", "Set_Movie_Mouse", settled);
     }
 
-    static Prop SockLine(Rect place) => new Sketch(place, (b, r) =>
-    {
-        var patterns = QF00_Answers.Shelf02.Answer;
-        b.Slab(r.Part(0, 0, 1, .16f), Palette.Walnut, 6);
-        foreach (var (pattern, peg) in patterns.Zip(r.Inset(6).Columns(patterns.Count)))
-        {
-            b.DrawLying(new Stocking(pattern).At(peg.Move(0, 4)));
-            b.Knob(peg.At(.42f, .06f), 5, Palette.Brass);
-        }
-    });
+    static Prop SockLine(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                var patterns = QF00_Answers.Shelf02.Answer;
+                b.Slab(r.Part(0, 0, 1, .16f), Palette.Walnut, 6);
+                foreach (var (pattern, peg) in patterns.Zip(r.Inset(6).Columns(patterns.Count)))
+                {
+                    b.DrawLying(new Stocking(pattern).At(peg.Move(0, 4)));
+                    b.Knob(peg.At(.42f, .06f), 5, Palette.Brass);
+                }
+            }
+        );
 }

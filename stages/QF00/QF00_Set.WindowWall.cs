@@ -6,11 +6,18 @@ public sealed partial class QF00_Set
 {
     static readonly Symbol[] WreathOrnaments = Symbols.Colours("red", "yellow", "blue");
 
-    static Prop DoorWreath(int knob, Rect place) => new Wreath(WreathOrnaments[knob].Look, QF00_Answers.Tree.Answer[knob]).At(place);
+    static Prop DoorWreath(int knob, Rect place) =>
+        new Wreath(WreathOrnaments[knob].Look, QF00_Answers.Tree.Answer[knob]).At(place);
 
     void AddWindowWall()
     {
-        var door = new Door(new(125, 460, 280, 640), Fir.Tone(.15f)) { HasKeyhole = true, Trim = Cream, Metal = Palette.Steel, Beyond = Street };
+        var door = new Door(new(125, 460, 280, 640), Fir.Tone(.15f))
+        {
+            HasKeyhole = true,
+            Trim = Cream,
+            Metal = Palette.Steel,
+            Beyond = Street,
+        };
         door = door with { Fittings = [DoorWreath(0, Rect.Around(door.SignPlace.Centre, 160))] };
 
         var window = new RoomWindow(new(455, 400, 390, 350), Cream) { Style = WindowStyle.Picture, Outside = Street };
@@ -18,11 +25,23 @@ public sealed partial class QF00_Set
         var bar = new WallShelf(new(440, 872, 420, 56), Gingerbread);
 
         var word = QF00_Answers.Refrigerator00.Text;
-        CafeChair[] chairs = [.. "UPY".Select((letter, i) => new CafeChair(new(410 + i * 156, 950, 140, 290), letter, word))];
+        CafeChair[] chairs =
+        [
+            .. "UPY".Select((letter, i) => new CafeChair(new(410 + i * 156, 950, 140, 290), letter, word)),
+        ];
         var cord = TiedCord(chairs[1].Rail);
 
-        var tree = new ChristmasTree(new(830, 430, 380, 680), [.. QF00_Answers.Shelf01.Answer.Select(_ => new Bauble(Palette.Steel.Tone(-.2f)))]);
-        var stand = new Cabinet(new(900, 1095, 240, 185), Palette.Pine) { Style = FurnitureStyle.Painted, Hung = true, Shelves = 1, Double = true };
+        var tree = new ChristmasTree(
+            new(830, 430, 380, 680),
+            [.. QF00_Answers.Shelf01.Answer.Select(_ => new Bauble(Palette.Steel.Tone(-.2f)))]
+        );
+        var stand = new Cabinet(new(900, 1095, 240, 185), Fir.Tone(.3f))
+        {
+            Style = FurnitureStyle.Painted,
+            Hung = true,
+            Shelves = 1,
+            Double = true,
+        };
         var outlet = Outlet(stand.Bounds.OnFloor(1.14f, 56, 70).Move(0, -60));
 
         var wall = Room(
@@ -31,7 +50,12 @@ public sealed partial class QF00_Set
                 Shop,
                 Swags,
                 door,
-                new Painting(new(175, 335, 180, 95), Cream) { Style = Painting.Styles.Sign, Ground = Fir, Subject = Lettering("EXIT") },
+                new Painting(new(175, 335, 180, 95), Cream)
+                {
+                    Style = Painting.Styles.Sign,
+                    Ground = Fir,
+                    Subject = Lettering("EXIT"),
+                },
                 window,
                 new StringLights(new(450, 345, 400, 80), Lamplight, Palette.Red, Palette.Green, Ice),
                 new Candle(Cream) { Lit = true }.StandingIn(window.Sill.OnTop(.1f, 36, 70)),
@@ -60,7 +84,9 @@ public sealed partial class QF00_Set
 
     static void AddExit(View wall, Door door)
     {
-        var shut = wall.CloseUp("R00_Door00_00", door).CloseUp("R00_Door00_01", door.Keyhole.Grow(70)).Button("Btn_R00_Door00_02", door.Keyhole.Grow(50));
+        var shut = wall.CloseUp("R00_Door00_00", door)
+            .CloseUp("R00_Door00_01", door.Keyhole.Grow(70))
+            .Button("Btn_R00_Door00_02", door.Keyhole.Grow(50));
         shut.Frame("Movie_Door00_00", KeyIn(door.Keyhole, LastKey.Colour), Sparkle(door.Keyhole.Scale(3.4f)));
         shut.Variant("R00_Door00_02", when: null, door with { Open = true }).Framing(door);
     }
@@ -72,19 +98,28 @@ public sealed partial class QF00_Set
         row.CloseUp("R00_Chair02_01", chairs[2]);
         var tied = row.CloseUp("R00_Chair01_01", chairs[1]).Button("Btn_R00_Chair01_02", cord);
         var knot = cord.Bounds.At(.45f, .08f);
-        tied.Frame("Movie_Chair00_00", Cutters.At(Rect.Around(knot + new Vector2(46, 0), 100), -90), Sparkle(Rect.Around(knot, 44))).Framing(cord.Bounds.Grow(40));
+        tied.Frame(
+                "Movie_Chair00_00",
+                Cutters.At(Rect.Around(knot + new Vector2(46, 0), 100), -90),
+                Sparkle(Rect.Around(knot, 44))
+            )
+            .Framing(cord.Bounds.Grow(40));
         tied.Variant("R00_Chair01_02", "Set_Item_Pliers_00", cord.Gone());
+        wall.Repaint("Room00_Untied", "Set_Item_Pliers_00", cord.Gone());
     }
 
     static void AddTree(View wall, ChristmasTree tree, Cabinet stand, Rect outlet)
     {
         var whole = tree.Bounds.Union(stand);
-        var plug = new Sketch(outlet, (b, r) =>
-        {
-            using var sheet = b.Within(r, 56, 70);
-            b.Tubing("M24 40 C24 120 76 120 70 60 Q66 -20 24 -84", Palette.Iron, 6);
-            b.Slab(new(8, 20, 32, 32), Palette.Red, 8);
-        });
+        var plug = new Sketch(
+            outlet,
+            (b, r) =>
+            {
+                using var sheet = b.Within(r, 56, 70);
+                b.Tubing("M24 40 C24 120 76 120 70 60 Q66 -20 24 -84", Palette.Iron, 6);
+                b.Slab(new(8, 20, 32, 32), Palette.Red, 8);
+            }
+        );
         var face = new KnobFace(stand.Bounds.Inset(9, 16), QF00_Answers.Tree)
         {
             Style = LockStyle.Painted(Cream.Tone(.3f)),
@@ -97,9 +132,12 @@ public sealed partial class QF00_Set
             .PickUp("Item_Pliers_00", Rect.Around(tree.Bounds.At(.5f, .72f), 84), turn: 30)
             .Button("Btn_R00_Tree00_01", outlet.Union(stand))
             .Placement("Set_PowerCord_00", plug, "Set_Item_PowerCord_00");
-        dark.Variant("R00_Tree00_01", "Set_Item_PowerCord_00", lit, plug).Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton").Framing(face);
+        dark.Variant("R00_Tree00_01", "Set_Item_PowerCord_00", lit, plug)
+            .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
+            .Framing(face);
         var showing = dark.Variant("R00_Tree00_02", when: null, lit, plug, face);
-        var opened = dark.Variant("R00_Tree00_03", "isButton", lit, plug, stand with { Open = true }).PickUp("Item_Cup_00", stand.Inside.OnFloor(.5f, 110, 100));
+        var opened = dark.Variant("R00_Tree00_03", "isButton", lit, plug, stand with { Open = true })
+            .PickUp("Item_Cup_00", stand.Inside.OnFloor(.5f, 110, 100));
         foreach (var (lamp, _) in tree.Baubles.Index())
         {
             var glow = new Indicator(LitBauble(tree.Place(lamp))) { Rest = Indicator.Hidden };
@@ -109,36 +147,52 @@ public sealed partial class QF00_Set
         wall.Repaint("Room00_01", "Set_Item_PowerCord_00", lit, plug);
     }
 
-    static Prop Outlet(Rect place) => new Sketch(place, (b, r) =>
-    {
-        b.Slab(r.Inset(-12, 0).Move(-12, 0), Cream, 8, 3);
-        using var sheet = b.Within(r, 56, 70);
-        b.Disc(new(24, 35), 22, Cream.Tone(-.15f), -.1f);
-        b.Stroke("M16 27 V43 M32 27 V43", Palette.Ink, 5);
-    });
+    static Prop Outlet(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Slab(r.Inset(-12, 0).Move(-12, 0), Cream, 8, 3);
+                using var sheet = b.Within(r, 56, 70);
+                b.Disc(new(24, 35), 22, Cream.Tone(-.15f), -.1f);
+                b.Stroke("M16 27 V43 M32 27 V43", Palette.Ink, 5);
+            }
+        );
 
-    static Prop LitBauble(Rect place) => new Sketch(place.Scale(2), (b, r) =>
-    {
-        b.Glow(r.Centre, r.Width * .65f, Lamplight);
-        new Bauble(0xfff6d0).At(place).Draw(b);
-    });
+    static Prop LitBauble(Rect place) =>
+        new Sketch(
+            place.Scale(2),
+            (b, r) =>
+            {
+                b.Glow(r.Centre, r.Width * .65f, Lamplight);
+                new Bauble(0xfff6d0).At(place).Draw(b);
+            }
+        );
 
-    static Prop TiedCord(Rect place) => new Sketch(place, (b, r) =>
-    {
-        b.DrawLying(Keepsakes.PowerCord.At(r.Move(0, 8)));
-        using var sheet = b.Within(r);
-        b.Tubing("M38 -4 L42 34 M46 -4 L46 34 M54 -4 L49 34 M46 10 Q60 8 62 -6", Palette.Steel, 4);
-    });
+    static Prop TiedCord(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.DrawLying(Keepsakes.PowerCord.At(r.Move(0, 8)));
+                using var sheet = b.Within(r);
+                b.Tubing("M38 -4 L42 34 M46 -4 L46 34 M54 -4 L49 34 M46 10 Q60 8 62 -6", Palette.Steel, 4);
+            }
+        );
 
     /// <summary>Painted to be read from the street, so that from the shop it is seen mirrored.</summary>
-    static Prop WindowLettering(Rect glass) => new Sketch(glass, (b, r) =>
-    {
-        var flakes = new Chance(1);
-        for (var flake = 0; flake < 60; flake++)
-            b.Disc(flakes.In(r), flakes.Next(1.5f, 4), Icing.Faded(.8f));
-        using var fromOutside = b.Mirror(r.MidX);
-        b.Fill(r.Part(.08f, .3f, .84f, .36f), Colour.Night.Faded(.45f), 20, 0);
-        b.Text(QF00_Answers.Box00.Text, r.Part(.14f, .32f, .72f, .32f), Icing);
-        Bell.At(r.Part(.4f, .07f, .2f, .2f)).Draw(b);
-    });
+    static Prop WindowLettering(Rect glass) =>
+        new Sketch(
+            glass,
+            (b, r) =>
+            {
+                var flakes = new Chance(1);
+                for (var flake = 0; flake < 60; flake++)
+                    b.Disc(flakes.In(r), flakes.Next(1.5f, 4), Icing.Faded(.8f));
+                using var fromOutside = b.Mirror(r.MidX);
+                b.Fill(r.Part(.08f, .3f, .84f, .36f), Colour.Night.Faded(.45f), 20, 0);
+                b.Text(QF00_Answers.Box00.Text, r.Part(.14f, .32f, .72f, .32f), Icing);
+                Bell.At(r.Part(.4f, .07f, .2f, .2f)).Draw(b);
+            }
+        );
 }

@@ -6,7 +6,10 @@ namespace Escape.Stages.QF00;
 public sealed partial class QF00_Set : StageSet
 {
     static readonly Landscape Street = new(Scenery.Town, TimeOfDay.Night) { Snowy = true };
-    static readonly IndoorShell Shop = new(new Wallpaper(Cranberry.Tone(-.12f), 0xbd5468), new Tiling(0xe6cfa6, TileStyle.Checker) { Second = 0x9c6238 })
+    static readonly IndoorShell Shop = new(
+        new Wallpaper(Cranberry.Tone(-.12f), 0xbd5468),
+        new Tiling(0xe6cfa6, TileStyle.Checker) { Second = 0x9c6238 }
+    )
     {
         Wainscot = new Panelling(Cream),
         Ceiling = new Planks(Gingerbread.Tone(-.2f)),
@@ -36,9 +39,11 @@ public sealed partial class QF00_Set : StageSet
 
     static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
 
-    static Prop Feeling(Emote.Kinds kind, Rect beside) => new Emote(kind).At(Rect.Around(beside.At(.9f, .02f), beside.Width * .36f));
+    static Prop Feeling(Emote.Kinds kind, Rect beside) =>
+        new Emote(kind).At(Rect.Around(beside.At(.9f, .02f), beside.Width * .36f));
 
-    static LiddedBox Gift(Rect place, Colour paper) => new(place, paper) { Style = LiddedBox.Styles.Gift, Trim = Lamplight };
+    static LiddedBox Gift(Rect place, Colour paper) =>
+        new(place, paper) { Style = LiddedBox.Styles.Gift, Trim = Lamplight };
 
     static Prop Standing(string figure, Rect place) => new Figure(figure).StandingIn(place);
 
@@ -51,13 +56,27 @@ public sealed partial class QF00_Set : StageSet
             Style = WindowStyle.Picture,
             Contents = [new Sketch(new(200, 730, 500, 320), (b, r) => b.Gradient(r, [0x9a5a30, 0x5e2c28]))],
         };
-        var door = new Door(new(790, 660, 250, 500), Fir) { Fittings = [DoorWreath(0, new(840, 730, 150, 150))], Trim = Cream };
-        var sign = new Painting(new(190, 540, 520, 120), Cream) { Style = Painting.Styles.Sign, Ground = Cranberry, Subject = Lettering("BAKERY") };
+        var door = new Door(new(790, 660, 250, 500), Fir)
+        {
+            Fittings = [DoorWreath(0, new(840, 730, 150, 150))],
+            Trim = Cream,
+        };
+        var sign = new Painting(new(190, 540, 520, 120), Cream)
+        {
+            Style = Painting.Styles.Sign,
+            Ground = Cranberry,
+            Subject = Lettering("BAKERY"),
+        };
         var tree = new ChristmasTree(new(1020, 790, 250, 430), []) { Lit = true };
         string[] wares = ["bread", "birthday-cake", "croissant"];
         Prop[] street =
         [
-            new OutdoorShell(Street, new SnowCover()) { Facade = new Brickwork(Gingerbread), FacadeBounds = new(120, 480, 1000, 680), Roof = 0xe9eef8 },
+            new OutdoorShell(Street, new SnowCover())
+            {
+                Facade = new Brickwork(Gingerbread),
+                FacadeBounds = new(120, 480, 1000, 680),
+                Roof = 0xe9eef8,
+            },
             window,
             .. wares.Select((ware, i) => Standing(ware, window.Sill.OnTop(.22f + i * .28f, 125, 125))),
             new FirGarland(new(190, 710, 520, 40), 2),
@@ -69,7 +88,10 @@ public sealed partial class QF00_Set : StageSet
         ];
         var dog = new Rect(560, 1020, 250, 240);
         Still(TitlePicture, street);
-        Still(EndingPicture, [.. street, Glad.StandingIn(dog), Standing("snowman-without-snow", new(110, 1040, 220, 220))]);
+        Still(
+            EndingPicture,
+            [.. street, Glad.StandingIn(dog), Standing("snowman-without-snow", new(110, 1040, 220, 220))]
+        );
         Still(
             BonusEndingPicture,
             [

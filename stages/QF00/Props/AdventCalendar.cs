@@ -17,7 +17,13 @@ sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
             {
                 var day = $"{i + 1}";
                 var frosted = Missing.Chunk(2).Any(digits => day == new string(digits));
-                b.Slab(door, frosted ? Festive.Ice : (i + i / 6) % 2 == 0 ? Festive.Cranberry : Festive.Fir, 4);
+                b.Slab(
+                    door,
+                    frosted ? Festive.Ice
+                        : (i + i / 6) % 2 == 0 ? Festive.Cranberry
+                        : Festive.Fir,
+                    4
+                );
                 b.Text(frosted ? "?" : day, door.Centre, 22, frosted ? Palette.Ink : Festive.Icing);
             }
             foreach (var across in new[] { 20, 200 })

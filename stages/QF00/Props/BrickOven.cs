@@ -25,7 +25,13 @@ sealed record BrickOven(Rect Bounds) : Prop(Bounds)
         {
             b.Niche(Mouth, .1f, 0x5a3028);
             b.Glow(Mouth.At(.5f, .6f), Mouth.Width * .5f, Palette.Orange.Faded(.7f));
-            b.Polygon(Palette.Steel, Mouth.At(.16f, .76f), Mouth.At(.84f, .76f), Mouth.At(.95f, .96f), Mouth.At(.05f, .96f));
+            b.Polygon(
+                Palette.Steel,
+                Mouth.At(.16f, .76f),
+                Mouth.At(.84f, .76f),
+                Mouth.At(.95f, .96f),
+                Mouth.At(.05f, .96f)
+            );
         }
         b.Solid(Bounds.Part(.06f, .655f, .88f, .04f), .02f, Festive.Cream);
         var firebox = Bounds.Part(.24f, .74f, .52f, .22f);

@@ -14,7 +14,11 @@ sealed record CafeChair(Rect Bounds, char Letter, string Word) : Prop(Bounds)
         b.Tubing("M52 170 L51 268 M88 170 L89 268", Palette.Walnut.Tone(-.15f), 9);
         b.Oval(new(6, 150, 128, 36), Palette.Walnut);
         b.Plump(new(8, 140, 124, 36), Festive.Fir);
-        b.Tubing("M16 284 L24 170 L20 60 Q20 6 70 6 Q120 6 120 60 L116 170 L124 284 M22 92 H118 M24 204 Q70 188 116 204", Festive.Gingerbread, 10);
+        b.Tubing(
+            "M16 284 L24 170 L20 60 Q20 6 70 6 Q120 6 120 60 L116 170 L124 284 M22 92 H118 M24 204 Q70 188 116 204",
+            Festive.Gingerbread,
+            10
+        );
         var plaque = new Rect(34, 14, 72, 72);
         b.Plump(plaque, Festive.Cream);
         b.Text($"{Letter}", plaque.Centre, 58, Festive.Cranberry);

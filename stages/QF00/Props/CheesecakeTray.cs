@@ -6,13 +6,17 @@ sealed record CheesecakeTray(Rect Bounds, Code Code) : Prop(Bounds)
     /// <summary>Degrees between two neighbouring directions.</summary>
     public const float Step = 60;
 
-    public static Prop Slice { get; } = new Sketch(Festive.Square, (b, _) =>
-    {
-        b.Mould("M50 2 L77 88 Q50 100 23 88Z", Festive.Gingerbread, 3);
-        b.Mould("M50 2 L74 80 Q50 91 26 80Z", 0xf9d675, 3);
-        b.Plump(new(39, 58, 22, 22), Festive.Cranberry);
-        b.Gleam("M45 66 Q47 62 51 62");
-    });
+    public static Prop Slice { get; } =
+        new Sketch(
+            Festive.Square,
+            (b, _) =>
+            {
+                b.Mould("M50 2 L77 88 Q50 100 23 88Z", Festive.Gingerbread, 3);
+                b.Mould("M50 2 L74 80 Q50 91 26 80Z", 0xf9d675, 3);
+                b.Plump(new(39, 58, 22, 22), Festive.Cranberry);
+                b.Gleam("M45 66 Q47 62 51 62");
+            }
+        );
 
     public override void Draw(Brush b)
     {

@@ -3,13 +3,21 @@ namespace Escape.Stages.QF00;
 /// <summary>A trimmed fir with five large baubles, which hang in the same places on every tree.</summary>
 sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
 {
-    static readonly Vector2[] Places = [new(.63f, .55f), new(.27f, .8f), new(.5f, .31f), new(.73f, .8f), new(.37f, .55f)];
+    static readonly Vector2[] Places =
+    [
+        new(.63f, .55f),
+        new(.27f, .8f),
+        new(.5f, .31f),
+        new(.73f, .8f),
+        new(.37f, .55f),
+    ];
 
     public static ChristmasTree Sign { get; } = new(new(0, 0, 90, 110), []) { Lit = true };
 
     public bool Lit { get; init; }
 
-    public Rect Place(int index) => Rect.Around(Bounds.At(Places[index].X, Places[index].Y), Bounds.Width * .18f, Bounds.Width * .216f);
+    public Rect Place(int index) =>
+        Rect.Around(Bounds.At(Places[index].X, Places[index].Y), Bounds.Width * .18f, Bounds.Width * .216f);
 
     public override void Draw(Brush b)
     {
@@ -30,7 +38,8 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
 
     void DrawTier(Brush b, Rect tier, int index)
     {
-        const string Boughs = "M50 0 Q32 55 0 88 Q10 96 19 90 Q28 102 39 94 Q50 106 61 94 Q72 102 81 90 Q90 96 100 88 Q68 55 50 0Z";
+        const string Boughs =
+            "M50 0 Q32 55 0 88 Q10 96 19 90 Q28 102 39 94 Q50 106 61 94 Q72 102 81 90 Q90 96 100 88 Q68 55 50 0Z";
         using (b.Within(tier.Scale(.94f).Move(0, tier.Height * .09f)))
             b.Shape(Boughs, Colour.Night.Faded(.3f), 0);
         using (b.Within(tier))

@@ -7,51 +7,77 @@ static class Keepsakes
 {
     public static Key GoldenKey { get; } = new(Palette.Yellow) { Bow = Key.Bows.Heart };
 
-    public static Prop Bell { get; } = new Sketch(Square, (b, _) =>
-    {
-        b.Ring(new(50, 9), 6, Palette.Brass.Tone(-.2f), 4);
-        b.Plump(new(40, 80, 20, 20), Palette.Brass.Tone(-.3f));
-        b.Mould("M50 14 C80 14 72 58 90 78 V86 Q50 96 10 86 V78 C28 58 20 14 50 14Z", Palette.Brass, 7);
-        b.Stroke("M15 76 Q50 85 85 76", Palette.Brass.Tone(-.3f), 2);
-        b.Gleam("M35 36 Q33 52 28 64", 4);
-        new NeckBow(Palette.Red).At(new(28, 8, 44, 26)).Draw(b);
-    });
+    public static Prop Bell { get; } =
+        new Sketch(
+            Square,
+            (b, _) =>
+            {
+                b.Ring(new(50, 9), 6, Palette.Brass.Tone(-.2f), 4);
+                b.Plump(new(40, 80, 20, 20), Palette.Brass.Tone(-.3f));
+                b.Mould("M50 14 C80 14 72 58 90 78 V86 Q50 96 10 86 V78 C28 58 20 14 50 14Z", Palette.Brass, 7);
+                b.Stroke("M15 76 Q50 85 85 76", Palette.Brass.Tone(-.3f), 2);
+                b.Gleam("M35 36 Q33 52 28 64", 4);
+                new NeckBow(Palette.Red).At(new(28, 8, 44, 26)).Draw(b);
+            }
+        );
 
-    public static Prop PowerCord { get; } = new Sketch(new(0, 0, 120, 110), (b, _) =>
-    {
-        b.Tubing("M22 92 C-10 40 20 8 52 10 C104 12 100 80 54 78 C10 74 20 20 56 22 C88 26 84 66 54 66 C24 60 40 30 66 40 Q96 54 98 74", Palette.Iron, 7);
-        b.Stroke("M92 94 V108 M105 94 V108", Palette.Brass, 5);
-        b.Slab(new(84, 70, 29, 28), Palette.Red, 7);
-        b.Slab(new(14, 86, 20, 22), Palette.Red, 5);
-    });
+    public static Prop PowerCord { get; } =
+        new Sketch(
+            new(0, 0, 120, 110),
+            (b, _) =>
+            {
+                b.Tubing(
+                    "M22 92 C-10 40 20 8 52 10 C104 12 100 80 54 78 C10 74 20 20 56 22 C88 26 84 66 54 66 C24 60 40 30 66 40 Q96 54 98 74",
+                    Palette.Iron,
+                    7
+                );
+                b.Stroke("M92 94 V108 M105 94 V108", Palette.Brass, 5);
+                b.Slab(new(84, 70, 29, 28), Palette.Red, 7);
+                b.Slab(new(14, 86, 20, 22), Palette.Red, 5);
+            }
+        );
 
-    public static Prop CupFromAbove { get; } = CupEnd(b =>
-    {
-        b.Disc(new(50, 50), 40, Cream, -.3f);
-        b.Disc(new(50, 52), 30, Cream.Tone(-.1f), -.1f);
-    });
+    public static Prop CupFromAbove { get; } =
+        CupEnd(b =>
+        {
+            b.Disc(new(50, 50), 40, Cream, -.3f);
+            b.Disc(new(50, 52), 30, Cream.Tone(-.1f), -.1f);
+        });
 
     /// <summary>The inside of the bell, where the key hangs on a wire in place of a clapper.</summary>
-    public static Prop BellFromBelow { get; } = new Sketch(Square, (b, r) =>
-    {
-        b.Plump(r, Palette.Brass);
-        b.Disc(r.Centre, 42, Palette.Walnut.Tone(-.3f), -.3f);
-        GoldenKey.At(r.Part(.2f, .32f, .6f, .6f), 90).Draw(b);
-        b.Tubing("M50 14 Q44 20 52 25 Q58 30 48 35 Q44 42 50 42 Q56 40 50 33 Q42 27 53 21Z", Palette.Steel, 2.4f);
-    });
+    public static Prop BellFromBelow { get; } =
+        new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Plump(r, Palette.Brass);
+                b.Disc(r.Centre, 42, Palette.Walnut.Tone(-.3f), -.3f);
+                GoldenKey.At(r.Part(.2f, .32f, .6f, .6f), 90).Draw(b);
+                b.Tubing(
+                    "M50 14 Q44 20 52 25 Q58 30 48 35 Q44 42 50 42 Q56 40 50 33 Q42 27 53 21Z",
+                    Palette.Steel,
+                    2.4f
+                );
+            }
+        );
 
-    public static Prop CupFromBelow(string word) => CupEnd(b =>
-    {
-        b.Ring(new(50, 50), 42, Cranberry.Tone(-.25f), 2);
-        Symbols.Star(Lamplight).Look.At(new(7, 5, 86, 86)).Draw(b);
-        b.Text(string.Concat(word.Reverse()), new Vector2(50, 46), 15, Palette.Ink);
-        b.Stroke("M63 60 H37 M42 56 L37 60 L42 64", Cranberry, 2.4f);
-    });
+    public static Prop CupFromBelow(string word) =>
+        CupEnd(b =>
+        {
+            b.Ring(new(50, 50), 42, Cranberry.Tone(-.25f), 2);
+            Symbols.Star(Lamplight).Look.At(new(7, 5, 86, 86)).Draw(b);
+            b.Text(string.Concat(word.Reverse()), new Vector2(50, 46), 15, Palette.Ink);
+            b.Stroke("M63 60 H37 M42 56 L37 60 L42 64", Cranberry, 2.4f);
+        });
 
-    static Prop CupEnd(Action<Brush> face) => new Sketch(new(0, 0, 116, 100), (b, _) =>
-    {
-        b.Slab(new(88, 42, 28, 16), Cranberry, 7);
-        b.Plump(new(3, 3, 94, 94), Cranberry);
-        face(b);
-    });
+    static Prop CupEnd(Action<Brush> face) =>
+        new Sketch(
+            new(0, 0, 116, 100),
+            (b, _) =>
+            {
+                b.Slab(new(88, 42, 28, 16), Cranberry, 7);
+                b.Plump(new(3, 3, 94, 94), Cranberry);
+                face(b);
+            }
+        );
 }

@@ -9,36 +9,52 @@ static class PastryMat
     /// <summary>The cells that the holes lie over, in the order of the code.</summary>
     static readonly int[] Holes = [6, 0, 11, 8, 3, 5];
 
-    public static Prop Mat { get; } = new Sketch(Sheet, (b, r) =>
-    {
-        var code = QF00_Answers.Box01;
-        b.Slab(r, Festive.Icing, 30, 5);
-        b.Rim(r.Inset(18), Festive.Cranberry, 10, 20);
-        foreach (var (i, cell) in Cells.Index())
-        {
-            var place = Holes.IndexOf(i);
-            var symbol = place < 0 ? code.ChoicesAt(0)[i * 3 % 4] : code.Solution[place];
-            symbol.Look.At(cell.Scale(.54f)).Draw(b);
-        }
-    });
+    public static Prop Mat { get; } =
+        new Sketch(
+            Sheet,
+            (b, r) =>
+            {
+                var code = QF00_Answers.Box01;
+                b.Slab(r, Festive.Icing, 30, 5);
+                b.Rim(r.Inset(18), Festive.Cranberry, 10, 20);
+                foreach (var (i, cell) in Cells.Index())
+                {
+                    var place = Holes.IndexOf(i);
+                    var symbol = place < 0 ? code.ChoicesAt(0)[i * 3 % 4] : code.Solution[place];
+                    symbol.Look.At(cell.Scale(.54f)).Draw(b);
+                }
+            }
+        );
 
     /// <summary>The board from under the sled, with its holes numbered.</summary>
-    public static Prop Board { get; } = new Sketch(Sheet, (b, r) =>
-    {
-        b.Mould(Outline(Holes.Length), Festive.Dough, 8);
-        foreach (var (i, hole) in Holes.Select(cell => Cells[cell]).Index())
-        {
-            b.Disc(hole.Centre, 76, Palette.Walnut.Tone(-.4f), -.2f);
-            b.Text($"{i + 1}", hole.Centre, 110, Festive.Cream);
-        }
-    });
+    public static Prop Board { get; } =
+        new Sketch(
+            Sheet,
+            (b, r) =>
+            {
+                b.Mould(Outline(Holes.Length), Festive.Dough, 8);
+                foreach (var (i, hole) in Holes.Select(cell => Cells[cell]).Index())
+                {
+                    b.Disc(hole.Centre, 76, Palette.Walnut.Tone(-.4f), -.2f);
+                    b.Text($"{i + 1}", hole.Centre, 110, Festive.Cream);
+                }
+            }
+        );
 
     /// <summary>The sheet with its holes, small enough for a lock's plate.</summary>
     public static Prop Sign { get; } = new Sketch(Sheet, (b, _) => b.Shape(Outline(Holes.Length), Festive.Gingerbread));
 
-    public static Prop RolledDough(bool cut) => new Sketch(Sheet, (b, _) => b.Mould(Outline(cut ? Holes.Length : 0), Festive.Dough, 10));
+    public static Prop RolledDough(bool cut) =>
+        new Sketch(Sheet, (b, _) => b.Mould(Outline(cut ? Holes.Length : 0), Festive.Dough, 10));
 
     static string Outline(int holes) =>
         "M200 62 Q500 30 810 66 Q950 84 944 260 Q966 440 938 610 Q926 744 770 742 Q480 770 210 738 Q56 730 60 560 Q36 380 64 220 Q72 74 200 62Z"
-        + string.Concat(Holes[..holes].Select(cell => FormattableString.Invariant($"M{Cells[cell].MidX - 78} {Cells[cell].MidY} a78 78 0 1 0 156 0 a78 78 0 1 0 -156 0Z")));
+        + string.Concat(
+            Holes[..holes]
+                .Select(cell =>
+                    FormattableString.Invariant(
+                        $"M{Cells[cell].MidX - 78} {Cells[cell].MidY} a78 78 0 1 0 156 0 a78 78 0 1 0 -156 0Z"
+                    )
+                )
+        );
 }

@@ -5,65 +5,113 @@ namespace Escape.Stages.QF00;
 /// <summary>What is baked in the bakery, and the small things that go with it.</summary>
 static class Treats
 {
-    public static Prop Marshmallow { get; } = new Sketch(Square, (b, _) =>
-    {
-        b.Mould("M14 28 Q10 56 14 78 Q50 104 86 78 Q90 56 86 28Z", 0xf7b8c8, 8);
-        b.Plump(new(14, 10, 72, 36), Icing);
-    });
+    public static Prop Marshmallow { get; } =
+        new Sketch(
+            Square,
+            (b, _) =>
+            {
+                b.Mould("M14 28 Q10 56 14 78 Q50 104 86 78 Q90 56 86 28Z", 0xf7b8c8, 8);
+                b.Plump(new(14, 10, 72, 36), Icing);
+            }
+        );
 
-    public static Prop BowlOfDough { get; } = new Sketch(new(0, 0, 120, 90), (b, _) =>
-    {
-        b.Oval(new(0, 18, 120, 30), Cranberry.Tone(-.3f));
-        b.Plump(new(16, 0, 88, 60), Dough);
-        b.Mould("M0 33 Q60 60 120 33 Q116 76 84 84 V90 H36 V84 Q4 76 0 33Z", Cranberry, 5);
-        b.Stroke("M12 54 Q60 78 108 54", Icing, 4);
-    });
+    public static Prop BowlOfDough { get; } =
+        new Sketch(
+            new(0, 0, 120, 90),
+            (b, _) =>
+            {
+                b.Oval(new(0, 18, 120, 30), Cranberry.Tone(-.3f));
+                b.Plump(new(16, 0, 88, 60), Dough);
+                b.Mould("M0 33 Q60 60 120 33 Q116 76 84 84 V90 H36 V84 Q4 76 0 33Z", Cranberry, 5);
+                b.Stroke("M12 54 Q60 78 108 54", Icing, 4);
+            }
+        );
 
-    public static Prop RawRounds { get; } = new Sketch(new(0, 0, 160, 100), (b, r) =>
-    {
-        b.Slab(r, Palette.Steel, 10, 3);
-        foreach (var round in r.Inset(10).Grid(3, 2, 4))
-            b.Plump(round.Square(), Dough);
-    });
+    public static Prop RawRounds { get; } =
+        new Sketch(
+            new(0, 0, 160, 100),
+            (b, r) =>
+            {
+                b.Slab(r, Palette.Steel, 10, 3);
+                foreach (var round in r.Inset(10).Grid(3, 2, 4))
+                    b.Plump(round.Square(), Dough);
+            }
+        );
 
-    public static Prop Cookie { get; } = new Sketch(Square, (b, r) =>
-    {
-        b.Plump(r, Gingerbread.Tone(.1f));
-        for (var arm = 0; arm < 6; arm++)
-        {
-            using var turned = b.Turn(arm * 60, r.Centre);
-            b.Stroke("M50 50 V16 M40 23 L50 32 L60 23", Icing, 4);
-        }
-    });
+    public static Prop Cookie { get; } =
+        new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Plump(r, Gingerbread.Tone(.1f));
+                for (var arm = 0; arm < 6; arm++)
+                {
+                    using var turned = b.Turn(arm * 60, r.Centre);
+                    b.Stroke("M50 50 V16 M40 23 L50 32 L60 23", Icing, 4);
+                }
+            }
+        );
 
-    public static Prop RollingPin { get; } = new Sketch(new(0, 0, 200, 34), (b, _) =>
-    {
-        b.Tubing("M6 17 H194", Cranberry, 12);
-        b.Slab(new(36, 0, 128, 34), Palette.Oak, 8, 7);
-    });
+    public static Prop RollingPin { get; } =
+        new Sketch(
+            new(0, 0, 200, 34),
+            (b, _) =>
+            {
+                b.Tubing("M6 17 H194", Cranberry, 12);
+                b.Slab(new(36, 0, 128, 34), Palette.Oak, 8, 7);
+            }
+        );
 
-    public static Prop Holly { get; } = new Sketch(Square, (b, _) =>
-    {
-        b.BothSides(50, () => b.Mould("M50 62 Q36 70 26 66 Q24 56 10 54 Q14 40 4 26 Q20 30 30 22 Q34 34 46 34 Q44 50 50 62Z", Palette.Green, 3));
-        foreach (var berry in new Vector2[] { new(50, 56), new(40, 72), new(60, 72) })
-            b.Knob(berry, 11, Palette.Red);
-    });
+    public static Prop Holly { get; } =
+        new Sketch(
+            Square,
+            (b, _) =>
+            {
+                b.BothSides(
+                    50,
+                    () =>
+                        b.Mould(
+                            "M50 62 Q36 70 26 66 Q24 56 10 54 Q14 40 4 26 Q20 30 30 22 Q34 34 46 34 Q44 50 50 62Z",
+                            Palette.Green,
+                            3
+                        )
+                );
+                foreach (var berry in new Vector2[] { new(50, 56), new(40, 72), new(60, 72) })
+                    b.Knob(berry, 11, Palette.Red);
+            }
+        );
 
-    public static Prop FlourSack { get; } = new Sketch(new(0, 0, 100, 130), (b, _) =>
-    {
-        b.Mould("M32 26 L22 4 Q50 14 78 4 L68 26 Q104 56 96 120 Q50 138 4 120 Q-4 56 32 26Z", Cream.Tone(-.08f), 8);
-        b.Twine("M31 27 Q50 33 69 27", Cranberry, 4);
-        b.Text("FLOUR", new Vector2(50, 78), 21, Gingerbread);
-        b.Stroke("M12 100 Q50 110 88 100", Cranberry, 4);
-    });
+    public static Prop FlourSack { get; } =
+        new Sketch(
+            new(0, 0, 100, 130),
+            (b, _) =>
+            {
+                b.Mould(
+                    "M32 26 L22 4 Q50 14 78 4 L68 26 Q104 56 96 120 Q50 138 4 120 Q-4 56 32 26Z",
+                    Cream.Tone(-.08f),
+                    8
+                );
+                b.Twine("M31 27 Q50 33 69 27", Cranberry, 4);
+                b.Text("FLOUR", new Vector2(50, 78), 21, Gingerbread);
+                b.Stroke("M12 100 Q50 110 88 100", Cranberry, 4);
+            }
+        );
 
-    public static Prop GingerbreadMan { get; } = new Sketch(new(0, 0, 100, 120), (b, _) =>
-    {
-        b.Tubing("M12 54 H88 M50 50 V76 L28 108 M50 76 L72 108", Gingerbread, 23);
-        b.Oval(new(30, 42, 40, 48), Gingerbread);
-        b.Plump(new(27, 0, 46, 44), Gingerbread);
-        b.Stroke("M42 18 h.1 M58 18 h.1 M41 29 Q50 37 59 29 M16 47 V61 M84 47 V61 M25 98 L37 106 M75 98 L63 106", Icing, 4);
-        b.Knob(new(50, 58), 4.5f, Palette.Red);
-        b.Knob(new(50, 73), 4.5f, Palette.Green);
-    });
+    public static Prop GingerbreadMan { get; } =
+        new Sketch(
+            new(0, 0, 100, 120),
+            (b, _) =>
+            {
+                b.Tubing("M12 54 H88 M50 50 V76 L28 108 M50 76 L72 108", Gingerbread, 23);
+                b.Oval(new(30, 42, 40, 48), Gingerbread);
+                b.Plump(new(27, 0, 46, 44), Gingerbread);
+                b.Stroke(
+                    "M42 18 h.1 M58 18 h.1 M41 29 Q50 37 59 29 M16 47 V61 M84 47 V61 M25 98 L37 106 M75 98 L63 106",
+                    Icing,
+                    4
+                );
+                b.Knob(new(50, 58), 4.5f, Palette.Red);
+                b.Knob(new(50, 73), 4.5f, Palette.Green);
+            }
+        );
 }

@@ -6,13 +6,17 @@ sealed record Winch(Rect Bounds) : Prop(Bounds)
     public Rect Axle => Rect.Around(Bounds.At(.5f, .4f), Bounds.Width * .2f);
 
     /// <summary>The fitted crank, seen along its axle.</summary>
-    public Prop Crank => new Sketch(Axle.Scale(4.6f), (b, r) =>
-    {
-        using var sheet = b.Within(r);
-        b.Tubing("M50 50 L78 24", Palette.Steel, 11);
-        b.Slab(new(39, 39, 22, 22), Palette.Steel.Tone(-.15f), 4);
-        b.Knob(new(78, 24), 13, Palette.Red);
-    });
+    public Prop Crank =>
+        new Sketch(
+            Axle.Scale(4.6f),
+            (b, r) =>
+            {
+                using var sheet = b.Within(r);
+                b.Tubing("M50 50 L78 24", Palette.Steel, 11);
+                b.Slab(new(39, 39, 22, 22), Palette.Steel.Tone(-.15f), 4);
+                b.Knob(new(78, 24), 13, Palette.Red);
+            }
+        );
 
     public override void Draw(Brush b)
     {
@@ -21,7 +25,11 @@ sealed record Winch(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds, Palette.Walnut, 12, 4);
         b.Twine(FormattableString.Invariant($"M{Bounds.At(.84f, 0).X} {Axle.MidY} V{Ceiling}"), Palette.Pine, 8);
         for (var tooth = 0; tooth < 14; tooth++)
-            b.Disc(Axle.Centre + Festive.Towards(tooth * 360 / 14f) * Bounds.Width * .37f, Bounds.Width * .05f, Palette.Brass.Tone(-.15f));
+            b.Disc(
+                Axle.Centre + Festive.Towards(tooth * 360 / 14f) * Bounds.Width * .37f,
+                Bounds.Width * .05f,
+                Palette.Brass.Tone(-.15f)
+            );
         b.Plump(Axle.Scale(3.7f), Palette.Brass);
         b.Ring(Axle.Centre, Axle.Width * 1.2f, Palette.Brass.Tone(-.3f), 3);
         b.Slab(Axle, Palette.Ink, 2, -2);
