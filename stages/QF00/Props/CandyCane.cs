@@ -10,7 +10,7 @@ sealed record CandyCane() : Prop(new Rect(0, 0, 70, 200))
         b.Mould(Outline, Festive.Icing, 3);
         using var clip = b.Clip(Outline);
         for (var y = -10; y < 240; y += 24)
-            b.Line(new(0, y), new(70, y - 40), Palette.Red, 10);
+            b.Line(new(0, y), new(70, y - 40), Festive.Cranberry, 13);
         b.Gleam("M54 190 V36", 2);
     }
 }
