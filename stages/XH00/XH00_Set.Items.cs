@@ -1,0 +1,62 @@
+namespace Escape.Stages.XH00;
+
+public sealed partial class XH00_Set
+{
+    static readonly Rect Square = new(0, 0, 100, 100);
+    static readonly Colour[] Buns = [0xb97a48, 0xf6e6cc, 0xa5bf72];
+    static readonly WoodenTag[] Tags = [new("1", Inn.Vermilion), new("2", Inn.Indigo), new("3", Palette.Green)];
+    static readonly EmblemPlate SnowPlate = new(Inn.Indigo, new Figure("snowflake")) { Shape = EmblemPlate.Shapes.Hexagon };
+    static readonly Screwdriver Driver = new(Palette.Yellow);
+    static readonly Key GuestKey = new(Inn.Vermilion) { Bow = Key.Bows.Diamond };
+    static readonly Key SmallKey = new(Palette.Iron) { Small = true };
+    static readonly Kettle IronKettle = new(Palette.Iron) { Steaming = true };
+    static readonly Pencil GreenPencil = new(Palette.Green);
+    static readonly CrankHandle Crank = new(Inn.Vermilion);
+
+    void AddItems()
+    {
+        var back = new Group(Shovel.Blade, Shovel.Hatch);
+        var tray = Panel(new(4, 14, 92, 72), Inn.Vermilion, Panel(new(9, 19, 82, 62), Inn.Timber), new Matchstick().At(new(14, 0, 72, 72), 84));
+
+        Item("Item_Rod00_00", Shovel.Rod.At(Square, 35)).Button("Btn_Item_Rod00_00");
+        Item("Item_PlateKey00_00", SnowPlate);
+        Item("Item_Parts00_00", Shovel.Blade).Button("Btn_Item_Parts00_00");
+        Item("Item_PlateKey01_00", new EmblemPlate(Inn.Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });
+        Item("Item_SnowShovel00_00", new Shovel().At(Square, 35)).Button("Btn_Item_SnowShovel00_00");
+        Item("Item_SnowShovel00_01", back).Button("Btn_Item_SnowShovel00_01");
+        Item("Item_FoxStatue00_00", new FoxStatue());
+        Item("Item_Driver00_00", Driver.At(Square, -35));
+        Item("Item_Room03Key00_00", GuestKey.At(Square, -35));
+        Item("Item_Match00_00", new Matchbox(Inn.Vermilion)).Button("Btn_Item_Get_Match01_00");
+        Item("Item_RazorBlade00_00", new RazorBlade()).Button("Btn_Item_RazorBlade00_00");
+        Item("Item_Match01_00", tray).PickUp("Item_RazorBlade00_00", new Rect(26, 50, 48, 27), turn: -6);
+        Item("Item_Kendama00_00", new Kendama { Weight = Kendama.Ball }).Button("Btn_Item_Kendama00_00");
+        Item("Item_KendamaBall00_00", Kendama.Ball);
+        Item("Item_SeparatedKendama00_00", new Kendama())
+            .Button("Btn_Item_SeparatedKendama00_00", new Rect(0, 0, 115, 78))
+            .PickUp("Item_KendamaBall00_00", Kendama.BallPlace);
+        Item("Item_Handle00_00", Crank);
+        Item("Item_Pencil00_00", GreenPencil.At(Square, -35));
+        Item("Item_PencilShavings00_00", new Shavings());
+        Item("Item_Kettle00_00", IronKettle);
+        Item("Item_Towel00_00", new Towel());
+        Item("Item_Magnet00_00", new Magnet()).Button("Btn_Item_Magnet00_00");
+        Item("Item_KendamaMagnet00_00", new Kendama { Weight = new Magnet() });
+        Item("Item_SmallKey00_00", SmallKey.At(Square, -35));
+        Item("Item_LastKey00_00", Key.Exit.At(Square, -35));
+        for (var i = 0; i < Tags.Length; i++)
+        {
+            Item($"Item_Manju{i:00}_00", new Manju(Buns[i]));
+            Item($"Item_WoodenTag{i:00}_00", Tags[i]);
+        }
+        for (var i = 0; i < 5; i++)
+            Item($"Item_ExtraItem{i:00}_00", new RitualArrow());
+
+        var work = Rect.Around(Shot.Sheet.Centre, 860);
+        var hollow = Panel(Shovel.Hatch, Palette.Ink, GuestKey.At(Shovel.Hatch.Bounds.Inset(4)));
+        Workbench("Movie_SnowShovel00_00", Inn.Indigo, back.At(work), Driver.At(Rect.Around(work.At(.95f, .37f), 520), 145));
+        Workbench("Movie_SnowShovel00_01", Inn.Indigo, new Group(Shovel.Blade, hollow).At(work), Sparkle(work.Part(.55f, .4f, .3f, .3f)));
+        Workbench("Movie_Kendama00_00", Inn.Indigo, ItemProp("Item_Kendama00_00").At(work), new RazorBlade().At(Rect.Around(work.At(.92f, .4f), 260), -30));
+        Workbench("Movie_Kendama00_01", Inn.Indigo, new Kendama().At(work), Kendama.Ball.At(work.Part(.66f, .76f, .35f, .35f)), Sparkle(Rect.Around(work.At(.8f, .5f), 220)));
+    }
+}

@@ -1,0 +1,96 @@
+namespace Escape.Stages.XH00;
+
+/// <summary>A snowed-in hot-spring inn at dusk: its yard, its hearth room, two guest rooms and the bath.</summary>
+public sealed partial class XH00_Set : HintedSet
+{
+    static readonly Landscape Peaks = new(Scenery.Mountains, TimeOfDay.Night) { Snowy = true };
+    static readonly Landscape Woods = new(Scenery.Forest, TimeOfDay.Night) { Snowy = true };
+    static readonly LockStyle Cypress = LockStyle.Wood;
+    static readonly Prop Blossom = new Figure("cherry-blossom");
+    static readonly Prop Paw = new Footprint(Track.Paw, Inn.Vermilion);
+
+    public XH00_Set()
+    {
+        AddItems();
+        AddGateSide();
+        AddInnSide();
+        Turning("Room00", "Room01");
+        AddHearthRoom();
+        AddGuestRoom();
+        AddStudy();
+        AddBathRoom();
+        AddHints();
+    }
+
+    static IndoorShell Interior(Material wall, Material floor) =>
+        new(wall, floor) { Beams = Inn.Timber, Posts = Inn.Timber, Trim = Inn.Timber, Ceiling = new Planks(Palette.Walnut) };
+
+    static Light Lamplit(params Vector2[] lamps) => new(TimeOfDay.Morning) { Lamps = lamps };
+
+    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+
+    static Prop Beam(Rect place) => new Sketch(place, (b, r) => b.Solid(r, .02f, Inn.Timber));
+
+    static Door SlidingDoor(Rect place, DoorStyle style, Colour colour, Prop beyond) =>
+        new(place, colour) { Style = style, Trim = Inn.Timber, Beyond = beyond };
+
+    static Rect LockPlaceOn(Door door) => Rect.Around(door.Opening.At(.5f, .58f), 168, 112);
+
+    /// <summary>The two close-ups through which everything in a room is reached.</summary>
+    static (View Left, View Right) Halves(View room)
+    {
+        var code = $"R{room.Name[^2..]}";
+        View Half(int side) =>
+            room.CloseUp($"{code}_{code}Wall{side:00}_00", new Rect(40 + side * 600, 440, 600, 900))
+                .Framing(Rect.Around(new(370 + side * 540, 915), 560, 620))
+                .NoPhoto();
+        return (Half(0), Half(1));
+    }
+
+    /// <summary>A thing whose lock is hidden: its close-up, and the nearer one in which an item is used on the cover.</summary>
+    static View Covered(View half, string name, Rect subject, Rect cover) =>
+        half.CloseUp($"{name}_01", subject).CloseUp($"{name}_02", cover).Button($"Btn_{name}_03", cover).OnlyHere();
+
+    /// <summary>The thing of <see cref="Covered"/> once the item has laid its lock bare.</summary>
+    static View Uncovered(View near, string item, LockFace face, params Prop[] changes) =>
+        Working(near.Parent!.Variant($"{near.Name[..^2]}03", $"Set_{item}", changes), face);
+
+    static View Working(View view, LockFace face)
+    {
+        var (prefix, name) = ($"Btn_{view.Name[..3]}_", face.Code.Name);
+        var press = face switch
+        {
+            DialFace => $"Button{name}",
+            KeypadFace => $"{name}Num00",
+            WheelFace => name,
+            _ => $"Button{name}Button",
+        };
+        return view.Lock(face, prefix + press, $"{prefix}Enter{name}").Framing(face).NoPhoto();
+    }
+
+    /// <summary>The view that follows a lock's own once it is solved.</summary>
+    static View Opened(View locked, Rect subject, params Prop[] changes) =>
+        locked.Variant($"{locked.Name[..^2]}04", $"Check{locked.FittedLock!.Face.Code.Name}", changes).Framing(subject);
+
+    static void OpenBox(View locked, LiddedBox box, string item) =>
+        Opened(locked, box.Bounds.Union(box.Inside.Move(0, -40)), box with { Open = true })
+            .PickUp(item, Rect.Around(box.Inside.At(.5f, .62f), 76));
+
+    static void OpenDoor(View locked, Door door, string room) =>
+        Opened(locked, door, door with { Open = true }, locked.FittedLock!.Face.Gone())
+            .Doorway($"Btn_{locked.Name[..3]}_Go{room}", door.Opening, room);
+
+    static Prop Panel(Rect place, Colour colour, params Prop[] fittings) =>
+        new Group([new Sketch(place, (b, r) => b.Slab(r, colour, 4, 1.5f)), .. fittings]);
+
+    /// <summary>A box whose lock lies under a panel with a hollow in the shape of an item.</summary>
+    void AddSocketBox(View half, string name, LiddedBox box, Prop panel, string item, LockFace face, string prize)
+    {
+        var near = Covered(half, name, box, panel).Placement($"Set_{item["Item_".Length..]}", Socket(box, item) with { Filled = true }, $"Set_{item}");
+        OpenBox(Uncovered(near, item, face, panel.Gone()), box, prize);
+    }
+
+    ShapedSocket Socket(LiddedBox box, string item) => new(box.Front.Square().Scale(.8f), ItemProp(item), Inn.Cypress);
+
+    Prop SocketPanel(LiddedBox box, string item) => Panel(box.Front, Inn.Cypress, Socket(box, item));
+}
