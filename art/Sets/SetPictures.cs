@@ -134,13 +134,12 @@ sealed class SetPictures
             return;
         foreach (var onlooker in Onlookers(variant))
         {
-            // A prop that the onlooker repaints by itself needs no echo.
+            // A prop that the onlooker repaints by itself needs no echo, and must not leave its shape in the others'.
             var repainted = onlooker.Repaintings.SelectMany(row => row.Changes).ToArray();
             var changes = Descent(variant)
                 .SelectMany(step => step.Changes)
-                .Where(change => !repainted.Any(change.IsSameThingAs))
-                .ToArray();
-            AddEcho(onlooker, variant.Name, changes, IsOpenedFrom(variant, onlooker));
+                .ToLookup(change => repainted.Any(change.IsSameThingAs));
+            AddEcho(onlooker, variant.Name, [.. changes[false]], IsOpenedFrom(variant, onlooker), [.. changes[true]]);
         }
     }
 
@@ -173,13 +172,14 @@ sealed class SetPictures
         }
     }
 
-    void AddEcho(View onlooker, string source, Prop[] changes, When shown)
+    void AddEcho(View onlooker, string source, Prop[] changes, When shown, params Prop[] settled)
     {
         if (changes.Length == 0)
             return;
 
         // Doors swing and lids rise well beyond a prop's bounds.
-        var (before, after) = (onlooker.Shot, onlooker.Shot.With(changes));
+        var before = onlooker.Shot.With(settled);
+        var after = before.With(changes);
         var touched = new Group([.. changes, .. before.Props.Where(prop => changes.Any(prop.IsSameThingAs))]).Bounds;
         var area = OnPixels(touched.Grow(touched.ShortSide * .8f).Transform(before.ToPicture)).Intersect(before.Area);
         if (area.IsEmpty)
