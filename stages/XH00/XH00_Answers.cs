@@ -3,7 +3,13 @@ namespace Escape.Stages.XH00;
 /// <summary>Each lock's answer, once.</summary>
 static class XH00_Answers
 {
-    static readonly Symbol[] Shapes = [Symbols.Circle(Inn.Indigo), Symbols.Moon(Inn.Indigo), Symbols.Triangle(Inn.Indigo), Symbols.Diamond(Inn.Indigo)];
+    static readonly Symbol[] Shapes =
+    [
+        Symbols.Circle(Inn.Indigo),
+        Symbols.Moon(Inn.Indigo),
+        Symbols.Triangle(Inn.Indigo),
+        Symbols.Diamond(Inn.Indigo),
+    ];
     static readonly Symbol[] Stickers = Symbols.Colours("red", "blue", "green", "yellow");
     static readonly Symbol[] Sides = [Symbols.Left(Palette.Ink), Symbols.Right(Palette.Ink)];
 
@@ -20,13 +26,28 @@ static class XH00_Answers
     public static readonly Code Shelf00 = Code.Number(nameof(Shelf00), "423");
 
     /// <summary>The charms on the shrine gate, from the shortest string to the longest.</summary>
-    public static readonly Code Room03Door00 = new(nameof(Room03Door00), Symbols.Colours("blue", "red", "yellow", "green", "purple"), 2, 4, 1, 3);
+    public static readonly Code Room03Door00 = new(
+        nameof(Room03Door00),
+        Symbols.Colours("blue", "red", "yellow", "green", "purple"),
+        2,
+        4,
+        1,
+        3
+    );
 
     /// <summary>The heights of the wooden dolls.</summary>
     public static readonly Code Box03 = new(
         nameof(Box03),
         [new Symbol("green", new Kokeshi(0)), new Symbol("red", new Kokeshi(1)), new Symbol("blue", new Kokeshi(2))],
-        2, 0, 1, 1, 2, 0, 2, 1);
+        2,
+        0,
+        1,
+        1,
+        2,
+        0,
+        2,
+        1
+    );
 
     /// <summary>The seasons on the floor lamp, read by the scroll.</summary>
     public static readonly Code Room04Door00 = new(nameof(Room04Door00), Shapes, 3, 1, 2, 0, 1);
@@ -38,13 +59,32 @@ static class XH00_Answers
     public static readonly Code Shelf01 = new(
         nameof(Shelf01),
         [Symbols.Up(Palette.Ink), Symbols.Circle(Palette.Ink) with { Word = "middle" }, Symbols.Down(Palette.Ink)],
-        1, 0, 2, 2, 0, 1, 2, 0, 1);
+        1,
+        0,
+        2,
+        2,
+        0,
+        1,
+        2,
+        0,
+        1
+    );
 
     /// <summary>The telephone's stickers for the number on the scroll.</summary>
     public static readonly Code Box01 = new(nameof(Box01), Stickers, 2, 0, 3, 1, 0, 2, 1);
 
     /// <summary>The path on the paper lantern.</summary>
-    public static readonly Code Room05Door00 = new(nameof(Room05Door00), Symbols.Colours("purple", "orange", "green"), 1, 2, 0, 0, 2, 1, 2);
+    public static readonly Code Room05Door00 = new(
+        nameof(Room05Door00),
+        Symbols.Colours("purple", "orange", "green"),
+        1,
+        2,
+        0,
+        0,
+        2,
+        1,
+        2
+    );
 
     /// <summary>The prices of the four things that the rubbing shows.</summary>
     public static readonly Code Box05 = Code.Number(nameof(Box05), "85602794");

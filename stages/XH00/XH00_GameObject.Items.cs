@@ -40,9 +40,11 @@ public sealed partial class XH00_GameObject
 
     public Task Script_Btn_R01_Box01_03() => Fit("Item_KendamaBall00_00", "R01_Box01_03", "Oku01", step: 29);
 
-    public Task Script_Btn_R02_Room03Door00_03() => Fit("Item_Room03Key00_00", "R02_Room03Door00_03", "keyin1", step: 16, then: "kachako");
+    public Task Script_Btn_R02_Room03Door00_03() =>
+        Fit("Item_Room03Key00_00", "R02_Room03Door00_03", "keyin1", step: 16, then: "kachako");
 
-    public Task Script_Btn_R04_Safe00_02() => Fit("Item_SmallKey00_00", "R04_Safe00_02", "keyin1", step: 46, then: "kachako");
+    public Task Script_Btn_R04_Safe00_02() =>
+        Fit("Item_SmallKey00_00", "R04_Safe00_02", "keyin1", step: 46, then: "kachako");
 
     public Task Script_Btn_R02_Shelf00_03() => SlideIn("Item_WoodenTag00_00", "R02_Shelf00_03", step: 12);
 
@@ -51,7 +53,14 @@ public sealed partial class XH00_GameObject
     public Task Script_Btn_R02_Shelf02_03() => SlideIn("Item_WoodenTag02_00", "R02_Shelf02_03", step: 42);
 
     public Task Script_Btn_R02_Hearth00_02() =>
-        Place("Item_PencilShavings00_00", "Set_Item_PencilShavings00_00", "R02_Hearth00_02", "sei_ge_kinuzure02", step: 33, pause: 0);
+        Place(
+            "Item_PencilShavings00_00",
+            "Set_Item_PencilShavings00_00",
+            "R02_Hearth00_02",
+            "sei_ge_kinuzure02",
+            step: 33,
+            pause: 0
+        );
 
     public Task Script_Btn_R04_Book00_03() => IsSelected("Item_RazorBlade00_00") ? Open("R04_Book00_03") : Done;
 
@@ -92,12 +101,16 @@ public sealed partial class XH00_GameObject
 
     /// <summary>Puts an item in the cover of a lock, which then comes off.</summary>
     Task Fit(string item, string lockView, string sound, int step, string? then = null) =>
-        Use(item, $"Set_{item}", async () =>
-        {
-            Step(step);
-            Play(sound);
-            await Wait(1);
-            Play(then);
-            await OpenAt(ObjectDepth, lockView);
-        });
+        Use(
+            item,
+            $"Set_{item}",
+            async () =>
+            {
+                Step(step);
+                Play(sound);
+                await Wait(1);
+                Play(then);
+                await OpenAt(ObjectDepth, lockView);
+            }
+        );
 }

@@ -10,7 +10,33 @@ public sealed class XH00_Stage : CameraStage
 public sealed class XH00_SoundManager : CameraSoundManager
 {
     protected override string[] Clips =>
-        ["switchon", "keyin1", "Oku01", "dog1", "electricity_switch1", "dog_whine2", "kachako", "kuwachaopen", "fire1", "keys02", "Yukikaki", "sei_ge_hikido_op01", "keyclose", "place_heavy_vase", "cutter", "cuttersound", "Pencil_Sharpener02", "match1", "electric_kettle", "sei_ge_kinuzure02", "kitchen_01_water", "paint_pencil", "wipe1", "sei_ge_mizu_dobon01", "sei_ge_picha01"];
+        [
+            "switchon",
+            "keyin1",
+            "Oku01",
+            "dog1",
+            "electricity_switch1",
+            "dog_whine2",
+            "kachako",
+            "kuwachaopen",
+            "fire1",
+            "keys02",
+            "Yukikaki",
+            "sei_ge_hikido_op01",
+            "keyclose",
+            "place_heavy_vase",
+            "cutter",
+            "cuttersound",
+            "Pencil_Sharpener02",
+            "match1",
+            "electric_kettle",
+            "sei_ge_kinuzure02",
+            "kitchen_01_water",
+            "paint_pencil",
+            "wipe1",
+            "sei_ge_mizu_dobon01",
+            "sei_ge_picha01",
+        ];
 
     protected override (string, Sound)? Theme =>
         ("white", new Music("E", Mode.Yo, Ensemble.KotoAndFlute) { Tempo = 66, Seed = 12 });

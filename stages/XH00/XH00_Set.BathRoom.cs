@@ -2,43 +2,76 @@ namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell BathRoomShell = Interior(new Planks(Inn.Cypress), new Stonework(0x7f8894, StoneStyle.Flagstones));
+    static readonly IndoorShell BathRoomShell = Interior(
+        new Planks(Inn.Cypress),
+        new Stonework(0x7f8894, StoneStyle.Flagstones)
+    );
 
     /// <summary>What the inn sells, in the order of the rubbing. Each costs two digits of the keypad's code.</summary>
-    static readonly Prop[] Wares = [new Figure("glass-of-milk"), new Figure("dango"), new Figure("tangerine"), new Figure("rice-ball")];
+    static readonly Prop[] Wares =
+    [
+        new Figure("glass-of-milk"),
+        new Figure("dango"),
+        new Figure("tangerine"),
+        new Figure("rice-ball"),
+    ];
 
     void AddBathRoom()
     {
         var mural = new Rect(130, 850, 500, 140);
-        var bath = new Bath(new(70, 1060, 580, 230), new Stonework(Inn.Stone, StoneStyle.Rubble)) { Rocky = true, Water = 0x6cc0c4 };
+        var bath = new Bath(new(70, 1060, 580, 230), new Stonework(Inn.Stone, StoneStyle.Rubble))
+        {
+            Rocky = true,
+            Water = 0x6cc0c4,
+        };
         var firstList = PriceList(new(130, 590, 170, 170), 3, 0);
         var secondList = PriceList(new(730, 580, 170, 170), 2, 1);
         var sign = new Painting(new(440, 530, 160, 290), Inn.Timber) { Ground = Palette.Paper };
         var cabinet = new Cabinet(new(700, 850, 240, 330), Inn.Indigo) { Style = FurnitureStyle.Japanese };
         var mist = new Frost(Rect.Around(cabinet.Front.At(.5f, .42f), 170, 152), HasIcicles: false);
-        var locker = new Cabinet(new(990, 830, 210, 360), Palette.Walnut) { Style = FurnitureStyle.Japanese, HingedRight = true };
+        var locker = new Cabinet(new(990, 830, 210, 360), Palette.Walnut)
+        {
+            Style = FurnitureStyle.Japanese,
+            HingedRight = true,
+        };
         var pad = Rect.Around(locker.Front.At(.5f, .58f), 150, 200);
         var strip = pad.OnTop(.5f, 150, 44).Move(0, -6);
-        var blank = new Pinned(pad.Union(strip), GreenPencil.At(pad.Part(.25f, .3f, .5f, .5f), -35), Rubbing(strip, Palette.Paper.Tone(-.04f)));
+        var blank = new Pinned(
+            pad.Union(strip),
+            GreenPencil.At(pad.Part(.25f, .3f, .5f, .5f), -35),
+            Rubbing(strip, Palette.Paper.Tone(-.04f))
+        );
 
-        var room = Room("Room05",
-            BathRoomShell,
-            Beam(new(70, 490, 1140, 24)),
-            new RoomWindow(new(200, 250, 880, 220), Inn.Timber) { Style = WindowStyle.Picture, Outside = Peaks },
-            Panel(mural, Inn.Timber, new Tiling(0x4f8cb4, TileStyle.Square) { Scale = .5f }.Over(mural.Inset(8))),
-            new HandsClue(mural.Inset(12), XH00_Answers.Shelf02) { Pointer = new Koi() },
-            firstList, secondList, sign,
-            new SpringMark(Inn.Vermilion).At(sign.Sheet.Part(0, .02f, 1, .18f)),
-            new LaneClue(sign.Sheet.Part(.14f, .22f, .72f, .76f), XH00_Answers.Cabinet00, new Footprint(Track.Paw, Palette.Ink)),
-            new PaperLantern(new(1030, 520, 120, 190), Palette.Paper),
-            bath,
-            new Figure("tangerine").At(Rect.Around(bath.Inside.At(.18f, .5f), 40)),
-            new Figure("tangerine").At(Rect.Around(bath.Inside.At(.28f, .66f), 44), 30),
-            new Steam(new(80, 990, 560, 170)) { Density = .5f },
-            cabinet, mist, locker, blank,
-            new Bucket(Inn.Cypress) { Wooden = true }.StandingIn(new(740, 1230, 120, 120)),
-            new Chair(new(900, 1260, 150, 110), Inn.Cypress) { HasBack = false },
-            Lamplit(new Vector2(1090, 620))).BackTo("Room01");
+        var room = Room(
+                "Room05",
+                BathRoomShell,
+                Beam(new(70, 490, 1140, 24)),
+                new RoomWindow(new(200, 250, 880, 220), Inn.Timber) { Style = WindowStyle.Picture, Outside = Peaks },
+                Panel(mural, Inn.Timber, new Tiling(0x4f8cb4, TileStyle.Square) { Scale = .5f }.Over(mural.Inset(8))),
+                new HandsClue(mural.Inset(12), XH00_Answers.Shelf02) { Pointer = new Koi() },
+                firstList,
+                secondList,
+                sign,
+                new SpringMark(Inn.Vermilion).At(sign.Sheet.Part(0, .02f, 1, .18f)),
+                new LaneClue(
+                    sign.Sheet.Part(.14f, .22f, .72f, .76f),
+                    XH00_Answers.Cabinet00,
+                    new Footprint(Track.Paw, Palette.Ink)
+                ),
+                new PaperLantern(new(1030, 520, 120, 190), Palette.Paper),
+                bath,
+                new Figure("tangerine").At(Rect.Around(bath.Inside.At(.18f, .5f), 40)),
+                new Figure("tangerine").At(Rect.Around(bath.Inside.At(.28f, .66f), 44), 30),
+                new Steam(new(80, 990, 560, 170)) { Density = .5f },
+                cabinet,
+                mist,
+                locker,
+                blank,
+                new Bucket(Inn.Cypress) { Wooden = true }.StandingIn(new(740, 1230, 120, 120)),
+                new Chair(new(900, 1260, 150, 110), Inn.Cypress) { HasBack = false },
+                Lamplit(new Vector2(1090, 620))
+            )
+            .BackTo("Room01");
         var (left, right) = Halves(room);
 
         left.CloseUp("R05_Memo00_01", firstList.Bounds.Grow(36)).CloseUp("R05_Memo00_02", firstList);
@@ -46,48 +79,86 @@ public sealed partial class XH00_Set
         left.CloseUp("R05_Signboard00_01", sign).PickUp("Item_ExtraItem04_00", mural.OnTop(.55f, 56, 56));
         AddBath(left, bath, mural);
 
-        var knob = new WheelFace(mist, XH00_Answers.Cabinet00) { Step = 45, Shows = Progress.Countdown, Motif = new SpringMark(Inn.Vermilion) };
+        var knob = new WheelFace(mist, XH00_Answers.Cabinet00)
+        {
+            Step = 45,
+            Shows = Progress.Countdown,
+            Motif = new SpringMark(Inn.Vermilion),
+        };
         var misted = Covered(right, "R05_Cabinet00", cabinet, mist);
-        misted.Frame("Movie_Cabinet00_00", mist.Becomes(knob), new Frost(mist.Bounds.Part(.5f, 0, .5f, 1), HasIcicles: false), new Towel().At(mist.Bounds.Scale(.7f), 15));
+        misted.Frame(
+            "Movie_Cabinet00_00",
+            mist.Becomes(knob),
+            new Frost(mist.Bounds.Part(.5f, 0, .5f, 1), HasIcicles: false),
+            new Towel().At(mist.Bounds.Scale(.7f), 15)
+        );
         Uncovered(misted, "Item_Towel00_00", knob, mist.Gone())
             .Variant("R05_Cabinet00_04", "Cabinet00", cabinet with { Open = true }, knob.Gone())
             .Framing(cabinet)
             .PickUp("Item_WoodenTag02_00", cabinet.Inside.OnFloor(.5f, 80, 90));
 
         var keypad = new KeypadFace(pad, XH00_Answers.Box05) { Digits = 10, Style = Cypress };
-        var rubbing = new Pinned(strip, new Sketch(strip, (b, r) => b.Haze(r.Inset(4), Palette.Steel, 1.5f, 3)), Rubbing(strip, null));
+        var rubbing = new Pinned(
+            strip,
+            new Sketch(strip, (b, r) => b.Haze(r.Inset(4), Palette.Steel, 1.5f, 3)),
+            Rubbing(strip, null)
+        );
         var papered = Covered(right, "R05_Box05", locker, blank);
         papered.Frame("Movie_Box05_00", rubbing, GreenPencil.At(Rect.Around(strip.At(.95f, 1.5f), 110), 50));
-        var locked = Uncovered(papered, "Item_Pencil00_00", keypad, blank.Gone(), rubbing).Framing(blank.Bounds.Inset(10));
+        var locked = Uncovered(papered, "Item_Pencil00_00", keypad, blank.Gone(), rubbing)
+            .Framing(blank.Bounds.Inset(10));
         Opened(locked, locker, locker with { Open = true }, keypad.Gone(), rubbing.Gone())
             .PickUp("Item_Manju02_00", locker.Inside.OnFloor(.5f, 100, 76));
     }
 
     /// <summary>The wares in a row; given a colour, only the dents that they left in the paper.</summary>
     static Prop Rubbing(Rect strip, Colour? dents) =>
-        new Sketch(strip, (b, r) =>
-        {
-            foreach (var (ware, cell) in Wares.Zip(r.Inset(5).Columns(Wares.Length, 3)))
-                if (dents is { } colour)
-                    b.Slab(cell.Square(), colour, 12, -.6f);
-                else
-                    b.Draw(ware.At(cell));
-        });
+        new Sketch(
+            strip,
+            (b, r) =>
+            {
+                foreach (var (ware, cell) in Wares.Zip(r.Inset(5).Columns(Wares.Length, 3)))
+                    if (dents is { } colour)
+                        b.Slab(cell.Square(), colour, 12, -.6f);
+                    else
+                        b.Draw(ware.At(cell));
+            }
+        );
 
     static Prop PriceList(Rect sheet, params int[] wares) =>
-        new Pinned(sheet, [.. wares.Zip(sheet.Inset(14).Rows(wares.Length, 12), (ware, row) => new Group(
-            Wares[ware].At(row.Part(0, 0, .42f, 1)),
-            new Lettering(row.Part(.5f, .1f, .48f, .8f), XH00_Answers.Box05.Text.Substring(ware * 2, 2))))]);
+        new Pinned(
+            sheet,
+            [
+                .. wares.Zip(
+                    sheet.Inset(14).Rows(wares.Length, 12),
+                    (ware, row) =>
+                        new Group(
+                            Wares[ware].At(row.Part(0, 0, .42f, 1)),
+                            new Lettering(row.Part(.5f, .1f, .48f, .8f), XH00_Answers.Box05.Text.Substring(ware * 2, 2))
+                        )
+                ),
+            ]
+        );
 
     static void AddBath(View half, Bath bath, Rect mural)
     {
         var sunk = Rect.Around(bath.Inside.At(.62f, .55f), 64);
-        var view = half.CloseUp("R05_Bath00_01", bath.Bounds.Union(mural)).Framing(bath.Bounds.Union(mural).Inset(40))
+        var view = half.CloseUp("R05_Bath00_01", bath.Bounds.Union(mural))
+            .Framing(bath.Bounds.Union(mural).Inset(40))
             .Button("Btn_R05_Bath00_02", bath.Inside)
-            .Placement("Image_SunkenKey", new Group(SmallKey.At(sunk, -15), Sparkle(sunk.Scale(.6f).Move(26, -16))), When.Not("Set_Item_KendamaMagnet00_00"));
+            .Placement(
+                "Image_SunkenKey",
+                new Group(SmallKey.At(sunk, -15), Sparkle(sunk.Scale(.6f).Move(26, -16))),
+                When.Not("Set_Item_KendamaMagnet00_00")
+            );
         var tackle = new Kendama { Weight = new Magnet() };
         var cast = Rect.Standing(sunk.MidX - 70, sunk.MidY, 220, 220);
         view.Frame("Movie_Bath00_00", tackle.At(cast), new WaterSplash(Inn.Snow).At(sunk.Grow(20)));
-        view.Frame("Movie_Bath00_01", tackle.At(cast.Move(0, -80)), SmallKey.At(sunk.Move(0, -80)), Sparkle(sunk.Move(50, -100)));
+        view.Frame(
+            "Movie_Bath00_01",
+            tackle.At(cast.Move(0, -80)),
+            SmallKey.At(sunk.Move(0, -80)),
+            Sparkle(sunk.Move(50, -100))
+        );
     }
 }

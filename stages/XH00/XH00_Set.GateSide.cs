@@ -9,49 +9,79 @@ public sealed partial class XH00_Set
     {
         var gate = new Door(new(120, 600, 400, 500), Palette.Walnut)
         {
-            Style = DoorStyle.Plank, Double = true, Handle = DoorHandle.Ring, Trim = Inn.Timber, Beyond = Woods,
+            Style = DoorStyle.Plank,
+            Double = true,
+            Handle = DoorHandle.Ring,
+            Trim = Inn.Timber,
+            Beyond = Woods,
         };
         var padlock = new KeyPadlock(Palette.Brass).At(Rect.Around(gate.Opening.At(.5f, .36f), 84));
-        var gap = new Sketch(new(240, 1062, 160, 40), (b, r) => b.Shape("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z", Palette.Ink));
+        var gap = new Sketch(
+            new(240, 1062, 160, 40),
+            (b, r) => b.Shape("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z", Palette.Ink)
+        );
         var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .58f), 28));
         var dog = Shiba.StandingIn(new(450, 1090, 200, 190));
-        StoneLantern[] lanterns = [new(new(680, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false }, new(new(950, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false }];
+        StoneLantern[] lanterns =
+        [
+            new(new(680, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false },
+            new(new(950, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false },
+        ];
         var bench = new Table(new(680, 1215, 340, 85), Inn.Vermilion) { Style = FurnitureStyle.Japanese };
         var rabbit = new SnowRabbit();
-        var rabbits = new RowClue(new(690, 1168, 320, 54), XH00_Answers.Room02Door00, rabbit, rabbit.At(rabbit) with { Mirrored = true });
+        var rabbits = new RowClue(
+            new(690, 1168, 320, 54),
+            XH00_Answers.Room02Door00,
+            rabbit,
+            rabbit.At(rabbit) with
+            {
+                Mirrored = true,
+            }
+        );
         var box = new LiddedBox(new(1055, 1140, 180, 165), Inn.Indigo);
         var panel = SocketPanel(box, "Item_PlateKey00_00");
         var light = new Light(TimeOfDay.Night) { Lamps = [new(400, 900), new(930, 1040)] };
 
-        var yard = Room("Room00",
-        [
-            new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 },
-            new GardenTree(new(720, 250, 520, 760), 0x3c6a58, TreeStyle.Pine) { Snowy = true },
-            new Planks(Inn.Timber).Over(new(-300, 720, 1880, 260)),
-            new Stonework(Inn.Stone.Tone(-.4f), StoneStyle.Rubble).Over(new(-300, 970, 1880, 125)),
-            new SnowyRoof(new(-300, 650, 1880, 90)),
-            gate,
-            new SnowyRoof(new(30, 470, 580, 145)),
-            padlock, gap, lostPlate,
-            new PaperLantern(new(535, 640, 80, 130), Inn.Vermilion),
-            new PaperLantern(new(25, 640, 80, 130), Inn.Vermilion),
-            new Bush(new(-60, 1130, 260, 170), 0x3c6a58) { Snowy = true, Flowers = Palette.Red },
-            .. lanterns,
-            .. lanterns.Select(LanternWindow),
-            dog, Panel(rabbits.Bounds.Grow(6), Inn.Indigo), bench, rabbits, box, panel,
-            new Snowfall(),
-            light,
-        ]);
+        var yard = Room(
+            "Room00",
+            [
+                new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 },
+                new GardenTree(new(720, 250, 520, 760), 0x3c6a58, TreeStyle.Pine) { Snowy = true },
+                new Plaster(0x66739a).Over(new(-300, 720, 1880, 260)),
+                new Stonework(Inn.Stone.Tone(-.4f), StoneStyle.Rubble).Over(new(-300, 970, 1880, 125)),
+                new SnowyRoof(new(-300, 650, 1880, 90)),
+                gate,
+                new SnowyRoof(new(30, 470, 580, 145)),
+                padlock,
+                gap,
+                lostPlate,
+                new PaperLantern(new(535, 640, 80, 130), Inn.Vermilion),
+                new PaperLantern(new(25, 640, 80, 130), Inn.Vermilion),
+                new Bush(new(-60, 1130, 260, 170), 0x3c6a58) { Snowy = true, Flowers = Palette.Red },
+                .. lanterns,
+                .. lanterns.Select(LanternWindow),
+                dog,
+                Panel(rabbits.Bounds.Grow(6), Inn.Indigo),
+                bench,
+                rabbits,
+                box,
+                panel,
+                new Snowfall(),
+                light,
+            ]
+        );
         var (left, right) = Halves(yard);
 
         AddGate(left, gate, padlock, gap, lostPlate);
         AddDog(left, dog);
 
-        var both = right.CloseUp("R00_LanternAll00_01", lanterns[0].Bounds.Union(lanterns[1]))
+        var both = right
+            .CloseUp("R00_LanternAll00_01", lanterns[0].Bounds.Union(lanterns[1]))
             .PickUp("Item_ExtraItem00_00", new Rect(878, 1078, 64, 64));
         foreach (var (i, lantern) in lanterns.Index())
             both.CloseUp($"R00_Lantern{i:00}_02", lantern).Framing(lantern.Inside.Grow(40));
-        right.CloseUp("R00_Rabbit00_01", bench.Bounds.Union(rabbits))
+        right
+            .CloseUp("R00_Rabbit00_01", bench.Bounds.Union(rabbits))
             .CloseUp("R00_Rabbit00_02", bench.Bounds.Union(rabbits))
             .Framing(bench.Bounds.Inset(36, 0))
             .PickUp("Item_PlateKey01_00", new Rect(890, 1268, 46, 46), turn: 14);
@@ -60,52 +90,107 @@ public sealed partial class XH00_Set
 
         var happy = Shiba with { Mood = AnimalMood.Happy };
         Prop[] leaving = [gate with { Open = true }, padlock.Gone(), gap.Gone(), lostPlate.Gone()];
-        yard.Still(EndingPicture, [.. leaving, dog.Becomes((happy with { Pose = Dog.Poses.Running }).StandingIn(new(380, 1010, 250, 238)))]);
-        yard.Still(BonusEndingPicture, [.. leaving, dog.Becomes((happy with { Carrying = new RitualArrow() }).StandingIn(new(350, 950, 310, 295))), Sparkle(new(280, 880, 170, 170))]);
+        yard.Still(
+            EndingPicture,
+            [.. leaving, dog.Becomes((happy with { Pose = Dog.Poses.Running }).StandingIn(new(380, 1010, 250, 238)))]
+        );
+        yard.Still(
+            BonusEndingPicture,
+            [
+                .. leaving,
+                dog.Becomes((happy with { Carrying = new RitualArrow() }).StandingIn(new(350, 950, 310, 295))),
+                Sparkle(new(280, 880, 170, 170)),
+            ]
+        );
     }
 
     /// <summary>Each lantern shows every other shape of the box's code, over the pips of its place.</summary>
     static Prop LanternWindow(StoneLantern lantern, int first) =>
-        new Sketch(lantern.Inside.Grow(5), (b, window) =>
-        {
-            b.Glow(window.Centre, window.Width * 1.3f, Palette.Orange.Faded(.5f));
-b.Slab(window, Inn.Lamplight, 3, -1);
-            foreach (var (i, pane) in window.Inset(4).Columns(2, 3).Index())
+        new Sketch(
+            lantern.Inside.Grow(5),
+            (b, window) =>
             {
-                var (place, rows) = (first + 2 * i, pane.Rows(2, 2));
-                b.Draw(XH00_Answers.Box00.Solution[place].Look.At(rows[0]), new Numeral(place + 1, NumeralStyle.Dice, Palette.Ink).At(rows[1].Scale(.8f)));
+                b.Glow(window.Centre, window.Width * 1.3f, Palette.Orange.Faded(.5f));
+                b.Slab(window, Inn.Lamplight, 3, -1);
+                foreach (var (i, pane) in window.Inset(4).Columns(2, 3).Index())
+                {
+                    var (place, rows) = (first + 2 * i, pane.Rows(2, 2));
+                    b.Draw(
+                        XH00_Answers.Box00.Solution[place].Look.At(rows[0]),
+                        new Numeral(place + 1, NumeralStyle.Dice, Palette.Ink).At(rows[1].Scale(.8f))
+                    );
+                }
             }
-        });
+        );
 
     static void AddGate(View half, Door gate, Placed padlock, Prop gap, Placed lostPlate)
     {
         var whole = half.CloseUp("R00_Door00_01", gate);
         var top = whole.CloseUp("R00_DoorTop00_02", padlock.Bounds.Grow(70)).Button("Btn_R00_DoorTop00_03", padlock);
         top.Frame("Movie_Door00_00", Key.Exit.At(padlock.Bounds.Move(38, 22), 190));
-        top.Frame("Movie_Door00_01", padlock with { Thing = new KeyPadlock(Palette.Brass) { Open = true } }, Sparkle(padlock.Bounds.Move(46, -30)));
-        top.Variant("R00_DoorTop00_03", null, gate with { Open = true }, padlock.Gone(), gap.Gone(), lostPlate.Gone()).Framing(gate).NoPhoto();
+        top.Frame(
+            "Movie_Door00_01",
+            padlock with
+            {
+                Thing = new KeyPadlock(Palette.Brass) { Open = true },
+            },
+            Sparkle(padlock.Bounds.Move(46, -30))
+        );
+        top.Variant("R00_DoorTop00_03", null, gate with { Open = true }, padlock.Gone(), gap.Gone(), lostPlate.Gone())
+            .Framing(gate)
+            .NoPhoto();
 
         var bottom = whole.CloseUp("R00_DoorBottom00_02", gap.Bounds.Grow(30)).Button("Btn_R00_DoorBottom00_03", gap);
         var reach = Rect.Around(gap.Bounds.At(.75f, 2.1f), 150);
         bottom.Frame("Movie_Stick00_00", Shovel.Rod.At(reach, 150));
-        bottom.Frame("Movie_Stick00_01", lostPlate with { Bounds = lostPlate.Bounds.Grow(8).Move(-16, 56) }, Shovel.Rod.At(reach.Move(0, 34), 130), Sparkle(lostPlate.Bounds.Grow(8).Move(-44, 40)));
+        bottom.Frame(
+            "Movie_Stick00_01",
+            lostPlate with
+            {
+                Bounds = lostPlate.Bounds.Grow(8).Move(-16, 56),
+            },
+            Shovel.Rod.At(reach.Move(0, 34), 130),
+            Sparkle(lostPlate.Bounds.Grow(8).Move(-44, 40))
+        );
         bottom.Variant("R00_DoorBottom00_03", "Set_Item_Rod00_00", lostPlate.Gone());
     }
 
     void AddDog(View half, Placed dog)
     {
         var thought = Rect.Around(dog.Bounds.At(.95f, -.1f), 96);
-        var view = half.CloseUp("R00_Dog00_01", dog).Framing(dog.Bounds.Union(thought)).OnlyHere()
+        var view = half.CloseUp("R00_Dog00_01", dog)
+            .Framing(dog.Bounds.Union(thought))
+            .OnlyHere()
             .Button("Btn_R00_Dog00_02", dog)
-            .Placement("Image_DogsWish", new ThoughtBubble(new Manju(Buns[0])).At(thought), When.Not("Set_Item_Manju02_00"));
+            .Placement(
+                "Image_DogsWish",
+                new ThoughtBubble(new Manju(Buns[0])).At(thought),
+                When.Not("Set_Item_Manju02_00")
+            );
         var present = dog.Bounds.OnFloor(.14f, 76, 76).Move(0, 24);
         string[] gifts = ["Item_WoodenTag00_00", "Item_Kendama00_00", "Item_Towel00_00"];
         foreach (var (i, gift) in gifts.Index())
         {
             var bun = new Manju(Buns[i]).At(dog.Spot(Shiba.Bowl));
             view.Frame($"Movie_Dog{i:00}_00", bun, new Emote(Emote.Kinds.Surprise).At(thought));
-            view.Frame($"Movie_Dog{i:00}_01", dog with { Thing = Shiba with { Pose = Dog.Poses.Eating } }, bun, new Emote(Emote.Kinds.Hearts).At(thought));
-            view.Frame($"Movie_Dog{i:00}_02", dog with { Thing = Shiba with { Mood = AnimalMood.Happy } }, ItemProp(gift).StandingIn(present), Sparkle(present.Grow(14)));
+            view.Frame(
+                $"Movie_Dog{i:00}_01",
+                dog with
+                {
+                    Thing = Shiba with { Pose = Dog.Poses.Eating },
+                },
+                bun,
+                new Emote(Emote.Kinds.Hearts).At(thought)
+            );
+            view.Frame(
+                $"Movie_Dog{i:00}_02",
+                dog with
+                {
+                    Thing = Shiba with { Mood = AnimalMood.Happy },
+                },
+                Sparkle(present.Grow(24)),
+                ItemProp(gift).StandingIn(present)
+            );
         }
     }
 }

@@ -7,61 +7,98 @@ public sealed partial class XH00_Set
 
     void AddGuestRoom()
     {
-        Prop[] seasons = [new Figure("sun"), new Figure("maple-leaf"), new Figure("snowflake"), new Figure("four-leaf-clover")];
+        Prop[] seasons =
+        [
+            new Figure("sun"),
+            new Figure("maple-leaf"),
+            new Figure("snowflake"),
+            new Figure("four-leaf-clover"),
+        ];
         var screen = PatchedScreen(new(140, 570, 495, 225));
         var andon = new Andon().StandingIn(new(70, 980, 210, 273));
         var shade = andon.Spot(Andon.Shade);
         var table = new Table(new(330, 1130, 290, 130), Inn.Timber) { Style = FurnitureStyle.Japanese };
         var phone = Phone.StandingIn(table.Top.OnTop(.4f, 140, 118));
         var scroll = new Painting(new(700, 540, 190, 400), Inn.Indigo) { Style = Painting.Styles.Scroll };
-        var chest = new ChestOfDrawers(new(925, 960, 280, 200), Palette.Walnut, 2, 2) { Style = FurnitureStyle.Japanese };
-        var dolls = new Group([.. chest.Top.OnTop(.5f, 272, 92).Columns(XH00_Answers.Box03.Length).Zip(XH00_Answers.Box03.Solution, (place, doll) => doll.Look.StandingIn(place))]);
+        var chest = new ChestOfDrawers(new(925, 960, 280, 200), Palette.Walnut, 2, 2)
+        {
+            Style = FurnitureStyle.Japanese,
+        };
+        var dolls = new Group([
+            .. chest
+                .Top.OnTop(.5f, 272, 92)
+                .Columns(XH00_Answers.Box03.Length)
+                .Zip(XH00_Answers.Box03.Solution, (place, doll) => doll.Look.StandingIn(place)),
+        ]);
         var box = new LiddedBox(new(700, 1130, 180, 165), Inn.Vermilion.Tone(-.15f));
         var plate = new CoverPlate(box.Front, Palette.Steel);
 
-        var room = Room("Room03",
-            GuestRoomShell,
-            Beam(new(70, 490, 1140, 30)),
-            new ShojiPaper(Palette.Paper) { Lattice = Inn.Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
-            Beam(new(70, 320, 1140, 22)),
-            screen,
-            new RoomWindow(new(930, 580, 220, 220), Inn.Timber) { Style = WindowStyle.Round, Outside = Peaks },
-            scroll,
-            new Andon().At(scroll.Sheet.Part(0, .03f, 1, .17f)),
-            new Legend(scroll.Sheet.Part(.06f, .24f, .88f, .72f), XH00_Answers.Room04Door00, seasons),
-            chest, dolls, andon,
-            new RowClue(shade.Part(.02f, .3f, .96f, .4f), XH00_Answers.Room04Door00, seasons),
-            table, phone,
-            new Cup(Palette.Green) { Style = Cup.Styles.Teacup, Liquid = 0x9ab45a, Steaming = true }.StandingIn(table.Top.OnTop(.82f, 56, 52)),
-            new Zabuton(new(300, 1320, 240, 76), Palette.Purple),
-            new Bed(new(930, 1250, 520, 150), Inn.Indigo) { Style = FurnitureStyle.Japanese },
-            box, plate,
-            Lamplit(new Vector2(180, 1300))).BackTo("Room02");
+        var room = Room(
+                "Room03",
+                GuestRoomShell,
+                Beam(new(70, 490, 1140, 30)),
+                new ShojiPaper(Palette.Paper) { Lattice = Inn.Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
+                Beam(new(70, 320, 1140, 22)),
+                screen,
+                new RoomWindow(new(930, 580, 220, 220), Inn.Timber) { Style = WindowStyle.Round, Outside = Peaks },
+                scroll,
+                new Andon().At(scroll.Sheet.Part(0, .03f, 1, .17f)),
+                new Legend(scroll.Sheet.Part(.06f, .24f, .88f, .72f), XH00_Answers.Room04Door00, seasons),
+                chest,
+                dolls,
+                andon,
+                new RowClue(shade.Part(.02f, .3f, .96f, .4f), XH00_Answers.Room04Door00, seasons),
+                table,
+                phone,
+                new Cup(Palette.Green)
+                {
+                    Style = Cup.Styles.Teacup,
+                    Liquid = 0x9ab45a,
+                    Steaming = true,
+                }.StandingIn(table.Top.OnTop(.82f, 56, 52)),
+                new Zabuton(new(300, 1320, 240, 76), Palette.Purple),
+                new Bed(new(930, 1250, 520, 150), Inn.Indigo) { Style = FurnitureStyle.Japanese },
+                box,
+                plate,
+                Lamplit(new Vector2(180, 1300))
+            )
+            .BackTo("Room02");
         var (left, right) = Halves(room);
 
         left.CloseUp("R03_Light00_01", andon).CloseUp("R03_Light00_02", shade);
         left.CloseUp("R03_Shoji00_01", screen).CloseUp("R03_Shoji00_02", screen).Framing(screen.Bounds.Inset(50));
-        left.CloseUp("R03_Telephone00_01", table.Bounds.Union(phone)).CloseUp("R03_Telephone00_02", phone).Framing(phone.Spot(Telephone.Dial).Grow(8));
+        left.CloseUp("R03_Telephone00_01", table.Bounds.Union(phone))
+            .CloseUp("R03_Telephone00_02", phone)
+            .Framing(phone.Spot(Telephone.Dial).Grow(8));
         right.CloseUp("R03_Kokeshi00_01", dolls);
-        right.CloseUp("R03_Scroll00_01", scroll).PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.2f, 60, 60).Move(0, -8));
+        right
+            .CloseUp("R03_Scroll00_01", scroll)
+            .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.2f, 60, 60).Move(0, -8));
 
         var face = new ButtonFace(box.Front, XH00_Answers.Box03) { Style = Cypress };
         var near = Covered(right, "R03_Box03", box, plate);
         near.Frame("Movie_Box03_00", Driver.At(Rect.Around(plate.Bounds.At(.36f, -.1f), 90), 150));
-        near.Frame("Movie_Box03_01", plate.Becomes(face), new CoverPlate(plate, Palette.Steel) { Screws = 0 }.At(plate.Bounds.Move(14, 62), 10));
+        near.Frame(
+            "Movie_Box03_01",
+            plate.Becomes(face),
+            new CoverPlate(plate, Palette.Steel) { Screws = 0 }.At(plate.Bounds.Move(14, 62), 10)
+        );
         OpenBox(Uncovered(near, "Item_Driver00_00", face, plate.Gone()), box, "Item_Match00_00");
     }
 
     /// <summary>A paper window with one blossom patch in each column of its lattice.</summary>
     static Prop PatchedScreen(Rect place) =>
-        new Sketch(place, (b, frame) =>
-        {
-            var code = XH00_Answers.Shelf01;
-            b.Solid(frame, .01f, Inn.Timber);
-            var panes = frame.Inset(12).Grid(code.Length, code.ChoicesAt(0).Count, 4);
-            foreach (var pane in panes)
-                b.Fill(pane, 0xe6ecf8, relief: -.04f);
-            foreach (var (column, row) in code.Answer.Index())
-                b.Draw(Blossom.At(panes[row * code.Length + column].Inset(4)));
-        });
+        new Sketch(
+            place,
+            (b, frame) =>
+            {
+                var code = XH00_Answers.Shelf01;
+                b.Solid(frame, .01f, Inn.Timber);
+                var panes = frame.Inset(12).Grid(code.Length, code.ChoicesAt(0).Count, 4);
+                foreach (var pane in panes)
+                    b.Fill(pane, 0xe6ecf8, relief: -.04f);
+                foreach (var (column, row) in code.Answer.Index())
+                    b.Draw(Blossom.At(panes[row * code.Length + column].Inset(4)));
+            }
+        );
 }

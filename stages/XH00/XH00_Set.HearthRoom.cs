@@ -20,27 +20,45 @@ public sealed partial class XH00_Set
         var seal = PaperSeal(LockPlaceOn(studyDoor));
         var lockers = new ShelfUnit(new(420, 750, 200, 410), Inn.Timber, 1, 3) { Style = FurnitureStyle.Japanese };
         var doors = Tags.Select((_, i) => lockers.DoorFor(i) with { Colour = Palette.Oak, HasKnob = false }).ToArray();
-        var slots = doors.Select((door, i) => new ShapedSocket(door.Front.Square().Scale(.8f), Tags[i], Palette.Oak)).ToArray();
+        var slots = doors
+            .Select((door, i) => new ShapedSocket(door.Front.Square().Scale(.8f), Tags[i], Palette.Oak))
+            .ToArray();
         var numbers = doors.Select((door, i) => Tags[i].At(door.Front.Part(.04f, .3f, .16f, .4f))).ToArray();
         var dolls = DarumaShelves(new(405, 545, 230, 150));
         var hearth = new SunkenHearth(new(590, 1160, 420, 150));
         var box = new LiddedBox(new(1055, 1140, 180, 165), Palette.Ink) { Style = LiddedBox.Styles.Lacquer };
         var panel = SocketPanel(box, "Item_PlateKey01_00");
 
-        var room = Room("Room02",
-        [
-            HearthRoomShell,
-            Beam(new(70, 490, 1140, 30)),
-            new Painting(new(170, 290, 420, 160), Inn.Timber) { Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true } },
-            new WallClock(new(960, 300, 150, 150), Inn.Timber, 5, 10),
-            new RoomWindow(new(660, 580, 215, 215), Inn.Timber) { Style = WindowStyle.Round, Outside = Woods },
-            guestDoor, studyDoor, keyPanel, seal, lockers, .. doors, .. slots, .. numbers, dolls,
-            new Zabuton(new(330, 1240, 220, 70), Inn.Indigo),
-            new Zabuton(new(690, 1360, 240, 76), Inn.Vermilion),
-            new Andon().StandingIn(new(60, 1110, 130, 170)),
-            hearth, box, panel,
-            Lamplit(new Vector2(130, 1160)),
-        ]).BackTo("Room01");
+        var room = Room(
+                "Room02",
+                [
+                    HearthRoomShell,
+                    Beam(new(70, 490, 1140, 30)),
+                    new Painting(new(170, 290, 420, 160), Inn.Timber)
+                    {
+                        Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true },
+                    },
+                    new WallClock(new(960, 300, 150, 150), Inn.Timber, 5, 10),
+                    new RoomWindow(new(660, 580, 215, 215), Inn.Timber) { Style = WindowStyle.Round, Outside = Woods },
+                    guestDoor,
+                    studyDoor,
+                    keyPanel,
+                    seal,
+                    lockers,
+                    .. doors,
+                    .. slots,
+                    .. numbers,
+                    dolls,
+                    new Zabuton(new(330, 1240, 220, 70), Inn.Indigo),
+                    new Zabuton(new(690, 1360, 240, 76), Inn.Vermilion),
+                    new Andon().StandingIn(new(60, 1110, 130, 170)),
+                    hearth,
+                    box,
+                    panel,
+                    Lamplit(new Vector2(130, 1160)),
+                ]
+            )
+            .BackTo("Room01");
         var (left, right) = Halves(room);
 
         left.CloseUp("R02_Daruma00_01", dolls).PickUp("Item_ExtraItem01_00", lockers.Top.OnTop(.8f, 44, 44));
@@ -55,12 +73,16 @@ public sealed partial class XH00_Set
         foreach (var (i, door) in doors.Index())
         {
             var (name, flag) = ($"R02_Shelf{i:00}", $"Set_Item_WoodenTag{i:00}_00");
-            var shut = all.CloseUp($"{name}_02", door).Button($"Btn_{name}_03", door)
+            var shut = all.CloseUp($"{name}_02", door)
+                .Button($"Btn_{name}_03", door)
                 .Placement($"Set_WoodenTag{i:00}_00", slots[i] with { Filled = true }, flag);
             var locked = Working(shut.Variant($"{name}_03", flag, slots[i].Gone(), numbers[i].Gone()), faces[i]);
             Prop[] inside = i == doors.Length - 1 ? [SafeMarks(door.Inside)] : [];
             Opened(locked, door, [door with { Open = true }, faces[i].Gone(), .. inside])
-                .PickUp(prizes[i], door.Inside.OnFloor(inside is [] ? .5f : .86f, inside is [] ? 80 : 42, inside is [] ? 80 : 42));
+                .PickUp(
+                    prizes[i],
+                    door.Inside.OnFloor(inside is [] ? .5f : .86f, inside is [] ? 80 : 42, inside is [] ? 80 : 42)
+                );
         }
 
         AddGuestDoor(left, guestDoor, keyPanel, keyhole);
@@ -69,7 +91,12 @@ public sealed partial class XH00_Set
         var letters = new DialFace(box.Front, XH00_Answers.Box02)
         {
             Style = Cypress,
-            Labels = [.. Enumerable.Range(0, 5).Select(place => Label(LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place)))))],
+            Labels =
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(place => Label(LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place))))),
+            ],
         };
         AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
     }
@@ -80,26 +107,52 @@ public sealed partial class XH00_Set
     static Prop SafeMarks(Rect inside)
     {
         var sheet = inside.Part(.03f, .06f, .68f, .88f);
-        return new Pinned(sheet, new GridClue(sheet.Part(.04f, .2f, .92f, .76f), XH00_Answers.Safe00, GridPart.Marks), Paw.At(sheet.Part(0, .03f, 1, .16f)));
+        return new Pinned(
+            sheet,
+            new GridClue(sheet.Part(.04f, .2f, .92f, .76f), XH00_Answers.Safe00, GridPart.Marks),
+            Paw.At(sheet.Part(0, .03f, 1, .16f))
+        );
     }
 
     static Prop DarumaShelves(Rect place)
     {
-        var dolls = XH00_Answers.Shelf00.Answer.SelectMany((count, kind) => Enumerable.Range(0, count).Select(nth => (Rank: (nth + .5f) / count, Doll: Darumas[kind])))
-            .OrderBy(doll => doll.Rank).Select(doll => doll.Doll).Chunk(5);
-        return new Group([.. dolls.Zip(place.Rows(2, 18), (row, shelf) => new Group([
-            Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
-            .. row.Zip(shelf.Columns(row.Length, 2), (doll, cell) => doll.StandingIn(cell.OnFloor(.5f, 44, 50))),
-        ]))]);
+        var dolls = XH00_Answers
+            .Shelf00.Answer.SelectMany(
+                (count, kind) =>
+                    Enumerable.Range(0, count).Select(nth => (Rank: (nth + .5f) / count, Doll: Darumas[kind]))
+            )
+            .OrderBy(doll => doll.Rank)
+            .Select(doll => doll.Doll)
+            .Chunk(5);
+        return new Group([
+            .. dolls.Zip(
+                place.Rows(2, 18),
+                (row, shelf) =>
+                    new Group([
+                        Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
+                        .. row.Zip(
+                            shelf.Columns(row.Length, 2),
+                            (doll, cell) => doll.StandingIn(cell.OnFloor(.5f, 44, 50))
+                        ),
+                    ])
+            ),
+        ]);
     }
 
     static Prop PaperSeal(Rect place) =>
-        new Pinned(place, new Sketch(place, (b, r) =>
-        {
-            b.Rim(r.Inset(3), Inn.Vermilion, 6);
-            foreach (var dash in r.Part(.08f, .49f, .84f, .02f).Columns(9, 7))
-                b.Fill(dash, Palette.Ink);
-        }), new RazorBlade().At(place.Part(.1f, .2f, .2f, .2f)));
+        new Pinned(
+            place,
+            new Sketch(
+                place,
+                (b, r) =>
+                {
+                    b.Rim(r.Inset(3), Inn.Vermilion, 6);
+                    foreach (var dash in r.Part(.08f, .49f, .84f, .02f).Columns(9, 7))
+                        b.Fill(dash, Palette.Ink);
+                }
+            ),
+            new RazorBlade().At(place.Part(.1f, .2f, .2f, .2f))
+        );
 
     static void AddGuestDoor(View half, Door door, Prop panel, Prop keyhole)
     {
@@ -107,7 +160,15 @@ public sealed partial class XH00_Set
         {
             Style = Cypress,
             Motif = new Torii(),
-            Labels = [.. Enumerable.Range(1, 4).Select(length => new Sketch(Square, (b, _) => b.Stroke($"M20 4H80M50 4V{length * 24}", Palette.Ink, 9)))],
+            Labels =
+            [
+                .. Enumerable
+                    .Range(1, 4)
+                    .Select(length => new Sketch(
+                        Square,
+                        (b, _) => b.Stroke($"M20 4H80M50 4V{length * 24}", Palette.Ink, 9)
+                    )),
+            ],
         };
         var near = Covered(half, "R02_Room03Door00", door, panel)
             .Placement("Set_Room03Key00_00", new InsertedKey(Inn.Vermilion).At(keyhole), "Set_Item_Room03Key00_00");
@@ -119,7 +180,11 @@ public sealed partial class XH00_Set
         var face = new DialFace(seal, XH00_Answers.Room04Door00) { Style = Cypress, Motif = new Andon() };
         var near = Covered(half, "R02_Room04Door00", door, seal);
         near.Frame("Movie_Room04Door00_00", new RazorBlade().At(seal.Bounds.Part(.4f, .22f, .36f, .36f), 35));
-        near.Frame("Movie_Room04Door00_01", seal.Becomes(face), new Pinned(seal.Bounds.Part(0, 0, 1, .5f)).At(seal.Bounds.Move(10, 76), 12));
+        near.Frame(
+            "Movie_Room04Door00_01",
+            seal.Becomes(face),
+            new Pinned(seal.Bounds.Part(0, 0, 1, .5f)).At(seal.Bounds.Move(10, 76), 12)
+        );
         OpenDoor(Uncovered(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
     }
 
@@ -127,11 +192,18 @@ public sealed partial class XH00_Set
     {
         var tinder = new Shavings().At(Rect.Around(hearth.Inside.At(.5f, .75f), 70));
         var burning = hearth with { Fire = FireState.Lit };
-        var cold = half.CloseUp("R02_Hearth00_01", hearth.Bounds.Inset(40, 0).Union(hearth.Kettle)).Button("Btn_R02_Hearth00_02", hearth.Inside);
-        var laid = cold.Variant("R02_Hearth00_02", "Set_Item_PencilShavings00_00", tinder).Button("Btn_R02_Hearth00_03", hearth.Inside);
+        var cold = half.CloseUp("R02_Hearth00_01", hearth.Bounds.Inset(40, 0).Union(hearth.Kettle))
+            .Button("Btn_R02_Hearth00_02", hearth.Inside);
+        var laid = cold.Variant("R02_Hearth00_02", "Set_Item_PencilShavings00_00", tinder)
+            .Button("Btn_R02_Hearth00_03", hearth.Inside);
         laid.Frame("Movie_Hearth00_00", new Matchstick { Lit = true }.At(tinder.Bounds.Grow(10).Move(44, -14), -20));
         laid.Frame("Movie_Hearth00_01", burning, tinder.Gone());
-        laid.Frame("Movie_Hearth00_02", burning, tinder.Gone(), new SteamWisps().At(hearth.Kettle.Scale(.8f).Move(-66, -44)));
+        laid.Frame(
+            "Movie_Hearth00_02",
+            burning,
+            tinder.Gone(),
+            new SteamWisps().At(hearth.Kettle.Scale(.8f).Move(-66, -44))
+        );
         cold.Variant("R02_Hearth00_03", "Set_Item_Match01_00", burning with { HasKettle = false });
         room.Repaint("Room02_01", "Set_Item_Match01_00", burning with { HasKettle = false });
     }

@@ -18,7 +18,11 @@ public sealed partial class XH00_Set
         HintUse(11, "Item_WoodenTag00_00", "R02_Shelf00_02");
         HintLock(12, XH00_Answers.Shelf00, Clue("R02_Daruma00_01"));
         HintUse(13, "Item_FoxStatue00_00", "R01_Trii00_02");
-        Hint(14, [Show("Item_SnowShovel00_00")], solve: [Show("Item_Driver00_00"), Show("Item_SnowShovel00_01", Shovel.Hatch)]);
+        Hint(
+            14,
+            [Show("Item_SnowShovel00_00")],
+            solve: [Show("Item_Driver00_00"), Show("Item_SnowShovel00_01", Shovel.Hatch)]
+        );
         HintUse(15, "Item_Room03Key00_00", "R02_Room03Door00_02");
         HintLock(16, XH00_Answers.Room03Door00, Clue("R01_Trii00_03"));
         HintUse(17, "Item_Driver00_00", "R03_Box03_02");

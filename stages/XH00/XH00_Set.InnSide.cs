@@ -7,7 +7,10 @@ public sealed partial class XH00_Set
     void AddInnSide()
     {
         var torii = new Torii().StandingIn(new(110, 600, 400, 500));
-        var charms = new OrderClue(new(205, 734, 210, 170), XH00_Answers.Room03Door00, Ranking.Hanging) { Ink = Palette.Paper };
+        var charms = new OrderClue(new(205, 734, 210, 170), XH00_Answers.Room03Door00, Ranking.Hanging)
+        {
+            Ink = Palette.Paper,
+        };
         var altar = new Cabinet(new(225, 1010, 170, 115), Inn.Timber) { Style = FurnitureStyle.Japanese };
         var seat = altar.Top.OnTop(.74f, 62, 85);
         var cushion = new Cushion(seat.OnFloor(.5f, 64, 16).Move(0, 3), Inn.Vermilion);
@@ -19,7 +22,8 @@ public sealed partial class XH00_Set
         var drift = new Snowdrift(new(660, 815, 270, 315));
         var ice = new Frost(LockPlaceOn(bathDoor), HasIcicles: true);
 
-        var yard = Room("Room01",
+        var yard = Room(
+            "Room01",
             new OutdoorShell(Woods, new SnowCover()) { GroundLine = 940 },
             new Fence(new(-200, 780, 840, 260), 0x6c7250, FenceStyle.Boards) { Snowy = true },
             new Plaster(0xe8dcc4).Over(new(690, 240, 800, 280)),
@@ -27,17 +31,26 @@ public sealed partial class XH00_Set
             LitWindow(new(1030, 345, 200, 115)),
             new SnowyRoof(new(610, 150, 960, 150)),
             new Planks(Inn.Timber).Over(new(620, 580, 900, 520)),
-            entrance, bathDoor,
+            entrance,
+            bathDoor,
             new Noren(new(660, 625, 270, 140), Inn.Indigo) { Crest = new Figure("snowflake") },
             new Noren(new(980, 625, 270, 140), Inn.Indigo) { Crest = new SpringMark(Palette.Paper) },
             new SnowyRoof(new(560, 470, 1000, 140)),
             new PaperLantern(new(922, 640, 66, 110), Inn.Vermilion),
-            drift, ice, torii, charms, altar, cushion,
+            drift,
+            ice,
+            torii,
+            charms,
+            altar,
+            cushion,
             new FoxStatue().StandingIn(altar.Top.OnTop(.26f, 62, 85)),
-            rocks, box, panel,
+            rocks,
+            box,
+            panel,
             new Bush(new(1090, 1170, 260, 170), 0x3c6a58) { Snowy = true, Flowers = Palette.Red },
             new Snowfall(),
-            new Light(TimeOfDay.Night) { Lamps = [new(950, 820), new(300, 1020), new(1000, 380)] });
+            new Light(TimeOfDay.Night) { Lamps = [new(950, 820), new(300, 1020), new(1000, 380)] }
+        );
         var (left, right) = Halves(yard);
 
         var fox = new FoxStatue().StandingIn(seat);
@@ -55,17 +68,35 @@ public sealed partial class XH00_Set
         yard.Repaint("Room01_01", "Set_Item_SnowShovel00_00", drift.Gone())
             .Repaint("Room01_02", "Set_Item_FoxStatue00_00", fox)
             .Repaint("Room01_03", "Set_Item_Kettle00_00", ice.Gone());
-        yard.Still(TitlePicture, drift.Gone(), ice.Gone(), (Shiba with { Mood = AnimalMood.Happy }).StandingIn(new(700, 980, 270, 256)));
+        yard.Still(
+            TitlePicture,
+            drift.Gone(),
+            ice.Gone(),
+            (Shiba with { Mood = AnimalMood.Happy }).StandingIn(new(700, 980, 270, 256))
+        );
     }
 
-    static Prop LitWindow(Rect place) => Panel(place, Inn.Timber, new ShojiPaper(0xffd070) { Lattice = Inn.Timber, Scale = .5f }.Over(place.Inset(9)));
+    static Prop LitWindow(Rect place) =>
+        Panel(place, Inn.Timber, new ShojiPaper(0xffd070) { Lattice = Inn.Timber, Scale = .5f }.Over(place.Inset(9)));
 
     static void AddEntrance(View half, Door door, Snowdrift drift)
     {
-        var face = new ButtonFace(LockPlaceOn(door), XH00_Answers.Room02Door00) { Style = Cypress, Motif = new SnowRabbit() };
+        var face = new ButtonFace(LockPlaceOn(door), XH00_Answers.Room02Door00)
+        {
+            Style = Cypress,
+            Motif = new SnowRabbit(),
+        };
         var near = Covered(half, "R01_Room02Door00", door, drift);
         near.Frame("Movie_Room02Door00_00", new Shovel().At(Rect.Around(drift.Bounds.At(.7f, .25f), 250), 30));
-        near.Frame("Movie_Room02Door00_01", drift with { Bounds = drift.Bounds.Part(0, .72f, 1, .28f) }, face, new Shovel().At(Rect.Around(drift.Bounds.At(.98f, .55f), 250), 20));
+        near.Frame(
+            "Movie_Room02Door00_01",
+            drift with
+            {
+                Bounds = drift.Bounds.Part(0, .72f, 1, .28f),
+            },
+            face,
+            new Shovel().At(Rect.Around(drift.Bounds.At(.98f, .55f), 250), 20)
+        );
         OpenDoor(Uncovered(near, "Item_SnowShovel00_00", face, drift.Gone()), door, "Room02");
     }
 
@@ -75,7 +106,13 @@ public sealed partial class XH00_Set
         var near = Covered(half, "R01_Room05Door00", door, ice);
         var kettle = Rect.Around(ice.Bounds.At(.78f, -.2f), 100);
         near.Frame("Movie_Room05Door00_00", IronKettle.At(kettle));
-        near.Frame("Movie_Room05Door00_01", ice.Becomes(face), new WaterSplash(0xb4e2f4).At(ice.Bounds.Part(.25f, -.1f, .4f, .5f)), IronKettle.At(kettle, -35), new SteamWisps().At(ice.Bounds.Part(0, -.5f, .4f, .7f)));
+        near.Frame(
+            "Movie_Room05Door00_01",
+            ice.Becomes(face),
+            new WaterSplash(0xb4e2f4).At(ice.Bounds.Part(.25f, -.1f, .4f, .5f)),
+            IronKettle.At(kettle, -35),
+            new SteamWisps().At(ice.Bounds.Part(0, -.5f, .4f, .7f))
+        );
         OpenDoor(Uncovered(near, "Item_Kettle00_00", face, ice.Gone()), door, "Room05");
     }
 }

@@ -5,7 +5,10 @@ public sealed partial class XH00_Set
     static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Colour[] Buns = [0xb97a48, 0xf6e6cc, 0xa5bf72];
     static readonly WoodenTag[] Tags = [new("1", Inn.Vermilion), new("2", Inn.Indigo), new("3", Palette.Green)];
-    static readonly EmblemPlate SnowPlate = new(Inn.Indigo, new Figure("snowflake")) { Shape = EmblemPlate.Shapes.Hexagon };
+    static readonly EmblemPlate SnowPlate = new(Inn.Indigo, new Figure("snowflake"))
+    {
+        Shape = EmblemPlate.Shapes.Hexagon,
+    };
     static readonly Screwdriver Driver = new(Palette.Yellow);
     static readonly Key GuestKey = new(Inn.Vermilion) { Bow = Key.Bows.Diamond };
     static readonly Key SmallKey = new(Palette.Iron) { Small = true };
@@ -16,7 +19,12 @@ public sealed partial class XH00_Set
     void AddItems()
     {
         var back = new Group(Shovel.Blade, Shovel.Hatch);
-        var tray = Panel(new(4, 14, 92, 72), Inn.Vermilion, Panel(new(9, 19, 82, 62), Inn.Timber), new Matchstick().At(new(14, 0, 72, 72), 84));
+        var tray = Panel(
+            new(4, 14, 92, 72),
+            Inn.Vermilion,
+            Panel(new(9, 19, 82, 62), Inn.Timber),
+            new Matchstick().At(new(14, 0, 72, 72), 84)
+        );
 
         Item("Item_Rod00_00", Shovel.Rod.At(Square, 35)).Button("Btn_Item_Rod00_00");
         Item("Item_PlateKey00_00", SnowPlate);
@@ -54,9 +62,30 @@ public sealed partial class XH00_Set
 
         var work = Rect.Around(Shot.Sheet.Centre, 860);
         var hollow = Panel(Shovel.Hatch, Palette.Ink, GuestKey.At(Shovel.Hatch.Bounds.Inset(4)));
-        Workbench("Movie_SnowShovel00_00", Inn.Indigo, back.At(work), Driver.At(Rect.Around(work.At(.95f, .37f), 520), 145));
-        Workbench("Movie_SnowShovel00_01", Inn.Indigo, new Group(Shovel.Blade, hollow).At(work), Sparkle(work.Part(.55f, .4f, .3f, .3f)));
-        Workbench("Movie_Kendama00_00", Inn.Indigo, ItemProp("Item_Kendama00_00").At(work), new RazorBlade().At(Rect.Around(work.At(.92f, .4f), 260), -30));
-        Workbench("Movie_Kendama00_01", Inn.Indigo, new Kendama().At(work), Kendama.Ball.At(work.Part(.66f, .76f, .35f, .35f)), Sparkle(Rect.Around(work.At(.8f, .5f), 220)));
+        Workbench(
+            "Movie_SnowShovel00_00",
+            Inn.Indigo,
+            back.At(work),
+            Driver.At(Rect.Around(work.At(.95f, .37f), 520), 145)
+        );
+        Workbench(
+            "Movie_SnowShovel00_01",
+            Inn.Indigo,
+            new Group(Shovel.Blade, hollow).At(work),
+            Sparkle(work.Part(.55f, .4f, .3f, .3f))
+        );
+        Workbench(
+            "Movie_Kendama00_00",
+            Inn.Indigo,
+            ItemProp("Item_Kendama00_00").At(work),
+            new RazorBlade().At(Rect.Around(work.At(.92f, .4f), 260), -30)
+        );
+        Workbench(
+            "Movie_Kendama00_01",
+            Inn.Indigo,
+            new Kendama().At(work),
+            Kendama.Ball.At(work.Part(.66f, .76f, .35f, .35f)),
+            Sparkle(Rect.Around(work.At(.8f, .5f), 220))
+        );
     }
 }

@@ -2,7 +2,10 @@ namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell StudyShell = Interior(new Wallpaper(0x44598c, 0x5a70a4, PaperStyle.Waves), new Tatami(0xc2c083));
+    static readonly IndoorShell StudyShell = Interior(
+        new Wallpaper(0x44598c, 0x5a70a4, PaperStyle.Waves),
+        new Tatami(0xc2c083)
+    );
 
     void AddStudy()
     {
@@ -18,42 +21,68 @@ public sealed partial class XH00_Set
         var box = new LiddedBox(new(690, 1110, 190, 190), Palette.Green.Tone(-.3f));
         var buttons = new ButtonFace(box.Front.Grow(4), XH00_Answers.Box04)
         {
-            Style = Cypress, Layout = Arrangement.Grid(3), Blank = true, Motif = new OpenBook(new(0, 0, 150, 100), Inn.Vermilion),
+            Style = Cypress,
+            Layout = Arrangement.Grid(3),
+            Blank = true,
+            Motif = new OpenBook(new(0, 0, 150, 100), Inn.Vermilion),
         };
-        var safe = new Cabinet(new(935, 920, 260, 270), Palette.Iron) { Style = FurnitureStyle.Metal, HingedRight = true };
+        var safe = new Cabinet(new(935, 920, 260, 270), Palette.Iron)
+        {
+            Style = FurnitureStyle.Metal,
+            HingedRight = true,
+        };
         var keyhole = new Escutcheon(Palette.Steel).At(Rect.Around(safe.Front.Centre, 60));
         var cover = Panel(Rect.Around(safe.Front.Centre, 190, 116), Palette.Brass, keyhole);
 
-        var room = Room("Room04",
-            StudyShell,
-            Beam(new(70, 490, 1140, 30)),
-            new Painting(new(400, 290, 480, 160), Palette.Brass) { Scenery = new(Scenery.Sea, TimeOfDay.Evening) },
-            new RoomWindow(new(400, 580, 240, 300), Inn.Timber) { Style = WindowStyle.Grid, Outside = Woods },
-            lantern,
-            new Pinned(map, new PathClue(map.Inset(6), XH00_Answers.Room05Door00)),
-            scroll,
-            (Phone with { HasStickers = false }).At(scroll.Sheet.Part(.15f, .2f, .7f, .3f)),
-            new Lettering(number.Part(0, .1f, 1, .3f), Phone.Number),
-            new WallShelf(new(935, 700, 250, 44), Inn.Timber),
-            new BookRow(new(960, 595, 150, 108), Inn.Vermilion, Palette.Paper, Palette.Green, Palette.Brass),
-            desk, stub, sharpener, book,
-            Paw.At(book.LeftPage.Part(0, 0, 1, .18f)),
-            new GridClue(book.LeftPage.Part(0, .2f, 1, .8f), XH00_Answers.Safe00, GridPart.Symbols),
-            seal,
-            new Zabuton(new(240, 1310, 250, 80), Inn.Vermilion),
-            safe, cover,
-            new PosyVase(Palette.Paper, Palette.Red, Palette.Pink, Palette.Red).StandingIn(safe.Top.OnTop(.5f, 110, 150)),
-            box, buttons,
-            Lamplit(new Vector2(330, 900))).BackTo("Room02");
+        var room = Room(
+                "Room04",
+                StudyShell,
+                Beam(new(70, 490, 1140, 30)),
+                new Painting(new(400, 290, 480, 160), Palette.Brass)
+                {
+                    Scenery = new(Scenery.Mountains, TimeOfDay.Evening),
+                },
+                new RoomWindow(new(400, 580, 240, 300), Inn.Timber) { Style = WindowStyle.Grid, Outside = Woods },
+                lantern,
+                new Pinned(map, new PathClue(map.Inset(6), XH00_Answers.Room05Door00)),
+                scroll,
+                (Phone with { HasStickers = false }).At(scroll.Sheet.Part(.15f, .2f, .7f, .3f)),
+                new Lettering(number.Part(0, .1f, 1, .3f), Phone.Number),
+                new WallShelf(new(935, 700, 250, 44), Inn.Timber),
+                new BookRow(new(960, 595, 150, 108), Inn.Vermilion, Palette.Paper, Palette.Green, Palette.Brass),
+                desk,
+                stub,
+                sharpener,
+                book,
+                Paw.At(book.LeftPage.Part(0, 0, 1, .18f)),
+                new GridClue(book.LeftPage.Part(0, .2f, 1, .8f), XH00_Answers.Safe00, GridPart.Symbols),
+                seal,
+                new Zabuton(new(240, 1310, 250, 80), Inn.Vermilion),
+                safe,
+                cover,
+                new PosyVase(Palette.Paper, Palette.Red, Palette.Pink, Palette.Red).StandingIn(
+                    safe.Top.OnTop(.5f, 110, 150)
+                ),
+                box,
+                buttons,
+                Lamplit(new Vector2(330, 900))
+            )
+            .BackTo("Room02");
         var (left, right) = Halves(room);
 
         left.CloseUp("R04_Light01_01", lantern).CloseUp("R04_Light01_02", map);
-        var route = new Pinned(book.RightPage, new RouteClue(book.RightPage.Inset(2), XH00_Answers.Box04, buttons.Keys));
-        left.CloseUp("R04_Book00_01", book.Bounds.Grow(30)).CloseUp("R04_Book00_02", book).Framing(book.Bounds.Inset(20))
+        var route = new Pinned(
+            book.RightPage,
+            new RouteClue(book.RightPage.Inset(2), XH00_Answers.Box04, buttons.Keys)
+        );
+        left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
+            .CloseUp("R04_Book00_02", book)
+            .Framing(book.Bounds.Inset(20))
             .CloseUp("R04_Book00_03", book.RightPage, seal.Becomes(route));
         AddSharpener(room, left, sharpener, stub);
 
-        right.CloseUp("R04_Scroll01_01", scroll)
+        right
+            .CloseUp("R04_Scroll01_01", scroll)
             .PickUp("Item_ExtraItem03_00", scroll.Bounds.OnFloor(.8f, 60, 60).Move(0, -8))
             .CloseUp("R04_Scroll01_02", scroll.Sheet.Part(0, .15f, 1, .6f));
         var shut = right.CloseUp("R04_Box04_01", box);
@@ -63,7 +92,9 @@ public sealed partial class XH00_Set
             .PickUp("Item_WoodenTag01_00", Rect.Around(box.Inside.At(.5f, .62f), 76));
 
         var dials = new DialFace(cover, XH00_Answers.Safe00) { Style = LockStyle.Brass, Motif = Paw };
-        var locked = right.CloseUp("R04_Safe00_01", safe).Button("Btn_R04_Safe00_02", cover)
+        var locked = right
+            .CloseUp("R04_Safe00_01", safe)
+            .Button("Btn_R04_Safe00_02", cover)
             .Placement("Set_SmallKey00_00", new InsertedKey(Palette.Iron).At(keyhole), "Set_Item_SmallKey00_00");
         Working(locked.Variant("R04_Safe00_02", "Set_Item_SmallKey00_00", cover.Gone()), dials)
             .Variant("R04_Safe00_03", "CheckSafe00", safe with { Open = true }, dials.Gone())
@@ -74,13 +105,16 @@ public sealed partial class XH00_Set
     static void AddSharpener(View room, View half, Placed sharpener, Prop stub)
     {
         var axle = sharpener.Bounds.At(.5f, .32f);
-        var crank = new Sketch(Rect.Around(axle, 110), (b, _) =>
-        {
-            var grip = axle + new Vector2(32, 28);
-            b.Line(axle, grip, Palette.Iron, 9);
-            b.Knob(axle, 9, Palette.Steel);
-            b.Knob(grip, 12, Inn.Vermilion);
-        });
+        var crank = new Sketch(
+            Rect.Around(axle, 110),
+            (b, _) =>
+            {
+                var grip = axle + new Vector2(32, 28);
+                b.Line(axle, grip, Palette.Iron, 9);
+                b.Knob(axle, 9, Palette.Steel);
+                b.Knob(grip, 12, Inn.Vermilion);
+            }
+        );
         var near = Covered(half, "R04_Sharpener00", sharpener.Bounds.Grow(40), sharpener);
         near.Frame("Movie_PencilSharpener00_00", crank, Sparkle(Rect.Around(axle + new Vector2(34, -26), 44)));
         near.Frame("Movie_PencilSharpener00_01").Sprite("Anime_Handle00_00", crank);

@@ -23,7 +23,13 @@ public sealed partial class XH00_Set : HintedSet
     }
 
     static IndoorShell Interior(Material wall, Material floor) =>
-        new(wall, floor) { Beams = Inn.Timber, Posts = Inn.Timber, Trim = Inn.Timber, Ceiling = new Planks(Palette.Walnut) };
+        new(wall, floor)
+        {
+            Beams = Inn.Timber,
+            Posts = Inn.Timber,
+            Trim = Inn.Timber,
+            Ceiling = new Planks(Palette.Walnut),
+        };
 
     static Light Lamplit(params Vector2[] lamps) => new(TimeOfDay.Morning) { Lamps = lamps };
 
@@ -32,7 +38,12 @@ public sealed partial class XH00_Set : HintedSet
     static Prop Beam(Rect place) => new Sketch(place, (b, r) => b.Solid(r, .02f, Inn.Timber));
 
     static Door SlidingDoor(Rect place, DoorStyle style, Colour colour, Prop beyond) =>
-        new(place, colour) { Style = style, Trim = Inn.Timber, Beyond = beyond };
+        new(place, colour)
+        {
+            Style = style,
+            Trim = Inn.Timber,
+            Beyond = beyond,
+        };
 
     static Rect LockPlaceOn(Door door) => Rect.Around(door.Opening.At(.5f, .58f), 168, 112);
 
@@ -86,7 +97,8 @@ public sealed partial class XH00_Set : HintedSet
     /// <summary>A box whose lock lies under a panel with a hollow in the shape of an item.</summary>
     void AddSocketBox(View half, string name, LiddedBox box, Prop panel, string item, LockFace face, string prize)
     {
-        var near = Covered(half, name, box, panel).Placement($"Set_{item["Item_".Length..]}", Socket(box, item) with { Filled = true }, $"Set_{item}");
+        var near = Covered(half, name, box, panel)
+            .Placement($"Set_{item["Item_".Length..]}", Socket(box, item) with { Filled = true }, $"Set_{item}");
         OpenBox(Uncovered(near, item, face, panel.Gone()), box, prize);
     }
 

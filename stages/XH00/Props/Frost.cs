@@ -8,7 +8,11 @@ sealed record Frost(Rect Bounds, bool HasIcicles) : Prop(Bounds)
         using var within = b.Within(Bounds);
         if (HasIcicles)
         {
-            b.Mould("M-4 6L20 -6L74 -4L104 4V92L96 128L88 98L76 116L68 98L52 136L42 98L28 118L20 98L6 126L-4 92Z", 0xb4e2f4, 4);
+            b.Mould(
+                "M-4 6L20 -6L74 -4L104 4V92L96 128L88 98L76 116L68 98L52 136L42 98L28 118L20 98L6 126L-4 92Z",
+                0xb4e2f4,
+                4
+            );
             b.Gleam("M10 44L34 10M16 62L52 12M66 84L90 50", 3);
             return;
         }

@@ -5,19 +5,27 @@ sealed record Kendama() : Prop(new Rect(0, 0, 130, 130))
 {
     public static readonly Rect BallPlace = new(82, 80, 46, 46);
 
-    public static Prop Ball { get; } = new Sketch(new(0, 0, 100, 100), (b, r) =>
-    {
-        b.Plump(r, Inn.Vermilion);
-        b.Oval(new(52, 56, 24, 21), Palette.Walnut.Tone(-.4f), -.3f);
-        b.Gleam("M20 38Q26 20 44 15", 6);
-    });
+    public static Prop Ball { get; } =
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, r) =>
+            {
+                b.Plump(r, Inn.Vermilion);
+                b.Oval(new(52, 56, 24, 21), Palette.Walnut.Tone(-.4f), -.3f);
+                b.Gleam("M20 38Q26 20 44 15", 6);
+            }
+        );
 
     /// <summary>What hangs on the string, which is cut short if nothing does.</summary>
     public Prop? Weight { get; init; }
 
     public override void Draw(Brush b)
     {
-        b.Stroke(Weight is null ? "M40 44Q70 4 96 22Q108 34 104 56" : "M40 44Q70 4 96 22Q110 36 105 86", Palette.Orange, 2.6f);
+        b.Stroke(
+            Weight is null ? "M40 44Q70 4 96 22Q108 34 104 56" : "M40 44Q70 4 96 22Q110 36 105 86",
+            Palette.Orange,
+            2.6f
+        );
         b.Mould("M37 2H43L48 92L56 126H24L32 92Z", Inn.Cypress);
         b.Mould("M6 26Q40 46 74 22V66Q40 44 6 62Z", Inn.Cypress);
         b.Oval(new(1, 26, 10, 36), Palette.Oak, -.3f);

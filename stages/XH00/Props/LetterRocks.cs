@@ -5,11 +5,15 @@ sealed record LetterRocks(Rect Bounds, Code Code) : Prop(Bounds)
 {
     static readonly int[] Order = [2, 0, 4, 1, 3];
 
-    public static Prop Rock { get; } = new Sketch(new(0, 0, 100, 100), (b, _) =>
-    {
-        b.Mould("M4 98L0 52L16 14L52 2L86 16L100 58L95 98Z", Inn.Stone.Tone(.2f), 5);
-        b.Mould("M8 28Q14 0 52 -3Q86 0 93 30Q76 18 54 22Q30 16 8 28Z", Inn.Snow);
-    });
+    public static Prop Rock { get; } =
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, _) =>
+            {
+                b.Mould("M4 98L0 52L16 14L52 2L86 16L100 58L95 98Z", Inn.Stone.Tone(.2f), 5);
+                b.Mould("M8 28Q14 0 52 -3Q86 0 93 30Q76 18 54 22Q30 16 8 28Z", Inn.Snow);
+            }
+        );
 
     public static float SizeOf(int place) => 1 - place * .16f;
 

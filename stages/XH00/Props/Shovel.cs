@@ -3,19 +3,27 @@ namespace Escape.Stages.XH00;
 /// <summary>A snow shovel or either of its parts. A hatch is screwed to the back of its blade.</summary>
 sealed record Shovel() : Prop(new Rect(0, 0, 70, 200))
 {
-    public static Prop Rod { get; } = new Sketch(new(20, 0, 30, 150), (b, _) =>
-    {
-        b.Slab(new(30.5f, 20, 9, 130), Inn.Cypress, 3);
-        b.Tubing("M23 4H47Q47 22 35 25Q23 22 23 4Z", Inn.Indigo, 5);
-    });
+    public static Prop Rod { get; } =
+        new Sketch(
+            new(20, 0, 30, 150),
+            (b, _) =>
+            {
+                b.Slab(new(30.5f, 20, 9, 130), Inn.Cypress, 3);
+                b.Tubing("M23 4H47Q47 22 35 25Q23 22 23 4Z", Inn.Indigo, 5);
+            }
+        );
 
-    public static Prop Blade { get; } = new Sketch(new(0, 112, 70, 88), (b, _) =>
-    {
-        b.Mould("M10 132H60Q68 132 68 142L70 196H0L2 142Q2 132 10 132Z", Inn.Vermilion, 3);
-        b.Stroke("M17 150V186M35 158V186M53 150V186", Inn.Vermilion.Tone(-.25f), 2.4f);
-        b.Slab(new(28, 112, 14, 36), Palette.Steel, 3);
-        b.Slab(new(0, 193, 70, 7), Palette.Steel, 1, 1);
-    });
+    public static Prop Blade { get; } =
+        new Sketch(
+            new(0, 112, 70, 88),
+            (b, _) =>
+            {
+                b.Mould("M10 132H60Q68 132 68 142L70 196H0L2 142Q2 132 10 132Z", Inn.Vermilion, 3);
+                b.Stroke("M17 150V186M35 158V186M53 150V186", Inn.Vermilion.Tone(-.25f), 2.4f);
+                b.Slab(new(28, 112, 14, 36), Palette.Steel, 3);
+                b.Slab(new(0, 193, 70, 7), Palette.Steel, 1, 1);
+            }
+        );
 
     public static readonly CoverPlate Hatch = new(new(13, 156, 44, 32), Palette.Steel);
 

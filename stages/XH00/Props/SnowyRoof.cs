@@ -12,11 +12,20 @@ sealed record SnowyRoof(Rect Bounds) : Prop(Bounds)
         foreach (var tile in eaves.Columns((int)(eaves.Width / 34)))
         {
             var root = tile.At(.5f, 1);
-            b.Facet(0xdcecff, root - new Vector2(5, 0), root + new Vector2(5, 0), root + new Vector2(0, chance.Next(8, 42)));
+            b.Facet(
+                0xdcecff,
+                root - new Vector2(5, 0),
+                root + new Vector2(5, 0),
+                root + new Vector2(0, chance.Next(8, 42))
+            );
             b.Disc(tile.At(.5f, .76f), 12, 0x646a80, .3f);
         }
         using var within = b.Within(Bounds, Bounds.Width, Bounds.Height);
         var (right, foot) = ((int)Bounds.Width, (int)(Bounds.Height * .72f));
-        b.Mould($"M0 {foot}Q10 10 70 4Q{right / 2} -8 {right - 70} 4Q{right - 10} 10 {right} {foot}Q{right * 3 / 4} {foot + 14} {right / 2} {foot}T0 {foot}Z", Inn.Snow, 9);
+        b.Mould(
+            $"M0 {foot}Q10 10 70 4Q{right / 2} -8 {right - 70} 4Q{right - 10} 10 {right} {foot}Q{right * 3 / 4} {foot + 14} {right / 2} {foot}T0 {foot}Z",
+            Inn.Snow,
+            9
+        );
     }
 }

@@ -5,11 +5,14 @@ sealed record Torii() : Prop(new Rect(0, 0, 100, 125))
 {
     public override void Draw(Brush b)
     {
-        b.BothSides(50, () =>
-        {
-            b.Mould("M15 14H22L20 123H11Z", Inn.Vermilion, 1.2f);
-            b.Slab(new(9.5f, 112, 12, 13), Palette.Ink, 1.5f, 1);
-        });
+        b.BothSides(
+            50,
+            () =>
+            {
+                b.Mould("M15 14H22L20 123H11Z", Inn.Vermilion, 1.2f);
+                b.Slab(new(9.5f, 112, 12, 13), Palette.Ink, 1.5f, 1);
+            }
+        );
         b.Slab(new(46, 15, 8, 14), Inn.Vermilion.Tone(-.15f), 0, .8f);
         b.Slab(new(5, 27, 90, 6), Inn.Vermilion, 1, 1);
         b.Mould("M3 9Q50 17 97 9L95 16Q50 22 5 16Z", Inn.Vermilion, 1);
