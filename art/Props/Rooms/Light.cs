@@ -10,15 +10,16 @@ public sealed record Light(TimeOfDay Time) : Prop(new Rect(0, 0, 1280, 1500))
 
     public override void Draw(Brush b)
     {
-        var (lit, shade) = Time switch
+        // Props are coloured for daylight, so a clear day needs no pass over the whole picture.
+        (int Lit, int Shade)? tint = Time switch
         {
-            TimeOfDay.Morning => (0xfffef4, 0xf6f8ff),
             TimeOfDay.Evening => (0xffdcb0, 0xdcb0b8),
             TimeOfDay.Night => (0xa4acd8, 0x8c90c0),
             TimeOfDay.Overcast => (0xe8eef8, 0xd0d8e8),
-            _ => (0xfffffa, 0xfffaf0),
+            _ => null,
         };
-        b.Relight(Bounds.Grow(400), lit, shade);
+        if (tint is var (lit, shade))
+            b.Relight(Bounds.Grow(400), lit, shade);
         foreach (var lamp in Lamps)
             b.Brighten(lamp, 560, Time == TimeOfDay.Night ? 0x785420 : 0x38280c);
     }
