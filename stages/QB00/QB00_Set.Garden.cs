@@ -34,7 +34,7 @@ public sealed partial class QB00_Set
             Style = RugStyle.Plain,
             Motif = new HalfDigits(QB00_Answers.Shelf03.Text, 0),
         };
-        var kennel = new Kennel(new(100, 1110, 300, 280), LakeBlue);
+        var kennel = new DogHouse(new(100, 1110, 300, 280), LakeBlue);
         var tub = new Tub(new(880, 1190, 320, 230));
 
         var garden = Room(
@@ -116,7 +116,7 @@ public sealed partial class QB00_Set
             }
         );
 
-    static Prop AddKennel(View garden, Kennel kennel)
+    static Prop AddKennel(View garden, DogHouse kennel)
     {
         var hole = kennel.Inside;
         var seat = Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 30, 220, 210);

@@ -96,14 +96,14 @@ public sealed partial class QG00_GameObject : StageController
             new DialLock(
                 QG00_Answers.Room02Door00,
                 "CheckRoom02Door00",
-                OpensOutTo("R00_Room02Door00_03", 0, 1, step: 9)
+                OpensTo("R00_Room02Door00_03", 0, 1, step: 9, depth: 1)
             ),
-            new SequenceLock(QG00_Answers.Box00, "CheckBox00", OpensOutTo("R02_Box00_02", .4, .8)),
+            new SequenceLock(QG00_Answers.Box00, "CheckBox00", OpensTo("R02_Box00_02", .4, .8, depth: 1)),
             new DialLock(QG00_Answers.Box01, "CheckBox01", OpensTo("R02_Box01_02", 0, 1)),
             new DialLock(
                 QG00_Answers.Room03Door00,
                 "isOkRoom03Door",
-                OpensOutTo("R01_Room03Door00_03", .8, 0, step: 17)
+                OpensTo("R01_Room03Door00_03", .8, 0, step: 17, depth: 1)
             )
             {
                 PressSound = Clip.Knob,
@@ -113,22 +113,11 @@ public sealed partial class QG00_GameObject : StageController
             new Keypad(
                 QG00_Answers.Room04Door00,
                 "CheckRoom04Door00",
-                OpensOutTo("R01_Room04Door00_03", .8, 0, step: 28)
+                OpensTo("R01_Room04Door00_03", .8, 0, step: 28, depth: 1)
             ),
             new SequenceLock(QG00_Answers.Shelf02, "CheckShelf02", OpensTo("R03_Shelf02_03", .4, .8)),
             new SequenceLock(QG00_Answers.Bear00, "CheckBear00", OpensTo("R04_Bear00_03", .4, .8)),
         ];
-
-    /// <summary>What follows a lock that is worked one close-up deeper than the thing it opens.</summary>
-    Func<Task> OpensOutTo(string view, double pause, double thenWait, int? step = null) =>
-        async () =>
-        {
-            Step(step);
-            await Wait(pause);
-            Play(Clip.CoverOpen);
-            await Wait(thenWait);
-            await OpenAt(1, view);
-        };
 
     /// <summary>Spends an item whose flag is named after it.</summary>
     Task Use(string item, Func<Task> then) => Use(item, $"Set_{item}", then);

@@ -116,12 +116,14 @@ public abstract partial class StageController
         );
 
     /// <summary>What usually follows a solved lock: a pause, the sound of its opening, another pause, and the opened view.</summary>
+    /// <param name="depth">Where the opened view lies, if not in place of the lock's own.</param>
     public Func<Task> OpensTo(
         string view,
         double pause,
         double thenWait,
         string sound = Clip.CoverOpen,
-        int? step = null
+        int? step = null,
+        int? depth = null
     ) =>
         async () =>
         {
@@ -129,7 +131,7 @@ public abstract partial class StageController
             await Wait(pause);
             Play(sound);
             await Wait(thenWait);
-            await Replace(view);
+            await (depth is { } shallower ? OpenAt(shallower, view) : Replace(view));
         };
 
     /// <summary>Ends the movie and hands over what it won, shown in the item panel.</summary>

@@ -69,12 +69,6 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
         }
     }
 
-    /// <summary>Draws a round-cornered button, for a face with keys of its own.</summary>
-    public static void DrawKey(Brush b, Rect key, Colour colour, float round) =>
-        (LockStyle.Brass with { Key = colour, Roundness = round / key.ShortSide }).DrawKey(b, key, null);
-
-    public static void DrawEnter(Brush b, Rect place) => LockStyle.Brass.DrawEnter(b, place);
-
     protected override void DrawPlate(Brush b)
     {
         Style.DrawPlate(b, Bounds, Finger);

@@ -89,21 +89,6 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
 /// <param name="Half">0 or 1; any other value leaves only the pale outlines.</param>
 sealed record HalfDigits(string Number, int Half) : Prop(new Rect(0, 0, 300, 150))
 {
-    /// <summary>The strokes of each digit, lettered clockwise from the top, with "g" across the middle.</summary>
-    static readonly string[] Digits =
-    [
-        "abcdef",
-        "bc",
-        "abdeg",
-        "abcdg",
-        "bcfg",
-        "acdfg",
-        "acdefg",
-        "abc",
-        "abcdefg",
-        "abcdfg",
-    ];
-
     static readonly string[] Strokes =
     [
         "M22 10H58",
@@ -120,7 +105,7 @@ sealed record HalfDigits(string Number, int Half) : Prop(new Rect(0, 0, 300, 150
         foreach (var (place, cell) in Bounds.Columns(Number.Length, 30).Index())
         {
             using var within = b.Within(cell, 80, 150);
-            var lit = Digits[Number[place] - '0'].Where((_, i) => (i + place) % 2 == Half).ToArray();
+            var lit = SevenSegments.Of(Number[place] - '0').Where((_, i) => (i + place) % 2 == Half).ToArray();
             foreach (var (i, stroke) in Strokes.Index())
                 b.Stroke(stroke, lit.Contains((char)('a' + i)) ? Palette.Ink : Palette.Ink.Faded(.12f), 14);
         }

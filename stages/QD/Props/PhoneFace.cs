@@ -51,7 +51,7 @@ sealed record PhoneFace(Rect Bounds, Code Code) : LockFace(Bounds, Code)
             Palette.Iron,
             Bounds.Width * .03f
         );
-        PlateFace.DrawEnter(b, Enter!.Value);
+        LockStyle.Brass.DrawEnter(b, Enter!.Value);
     }
 
     static float Winding(int digit) => 130 + 20 * Pulses(digit);

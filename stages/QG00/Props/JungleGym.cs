@@ -14,21 +14,6 @@ sealed record JungleGym(Rect Bounds, Code Code) : Prop(Bounds)
         (Paint.Yellow, Paint.Green, Paint.Blue),
     ];
 
-    /// <summary>The bars of each digit, lettered clockwise from the top, with the middle one last.</summary>
-    static readonly string[] Digits =
-    [
-        "abcdef",
-        "bc",
-        "abdeg",
-        "abcdg",
-        "bcfg",
-        "acdfg",
-        "acdefg",
-        "abc",
-        "abcdefg",
-        "abcdfg",
-    ];
-
     public Rect Bars => Bounds.Part(.03f, .16f, .94f, .66f);
 
     public override void Draw(Brush b)
@@ -41,7 +26,7 @@ sealed record JungleGym(Rect Bounds, Code Code) : Prop(Bounds)
         foreach (var down in (float[])[0, .16f, .82f])
             b.Slab(Rect.Around(Bounds.At(.5f, down), Bars.Width + 16, 8), Paper, 4, 1.5f);
         foreach (var (i, frame) in frames.Index())
-            DrawFrame(b, frame, Digits[Code.Answer[i]], Frames[i]);
+            DrawFrame(b, frame, SevenSegments.Of(Code.Answer[i]), Frames[i]);
     }
 
     static void DrawFrame(Brush b, Rect r, string digit, (Paint Wanted, Paint Mixed, Paint Other) paints)

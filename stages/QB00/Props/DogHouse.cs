@@ -1,7 +1,7 @@
 namespace Escape.Stages.QB00;
 
 /// <summary>A plank kennel with an arched door.</summary>
-sealed record Kennel(Rect Bounds, Colour Colour) : Prop(Bounds)
+sealed record DogHouse(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public Rect Inside => Bounds.Part(.29f, .46f, .42f, .54f);
 
