@@ -77,7 +77,7 @@ public sealed partial class Pantrovel : Behaviour
         var list = Node.Add(new ScrollList("Stages", ListPlace, (playable.Length + 1) / 2 * step.Y + Margin));
         foreach (var (i, (entry, stage)) in playable.Index())
             list.Content.Add(
-                new StageCard(entry, stage, new Vector2(Margin) + step * new Vector2(i % 2, i / 2), () => Go(entry))
+                new StageCard(entry, stage, new Vector2(Margin, 32) + step * new Vector2(i % 2, i / 2), () => Go(entry))
             );
     }
 

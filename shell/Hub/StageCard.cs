@@ -3,19 +3,20 @@ namespace Escape.Shell;
 /// <summary>A stage in the hub's list: its place, its name and how far the player has come.</summary>
 sealed class StageCard : Node
 {
-    public static readonly Vector2 CardSize = new(572, 680);
+    /// <summary>Low enough for a third row to show under the first two, which is what says that the list scrolls.</summary>
+    public static readonly Vector2 CardSize = new(572, 580);
 
     public StageCard(HubEntry entry, IStage stage, Vector2 corner, Action tapped)
         : base($"Card_{stage.Code}", new(corner.X, corner.Y, CardSize.X, CardSize.Y))
     {
         Entry = entry;
         var button = Add(Skin.Springy(new(entry.Operation, Area, tapped), .98f));
-        var cover = new Rect(14, 14, CardSize.X - 28, CardSize.X - 28);
+        var cover = new Rect(14, 14, CardSize.X - 28, CardSize.Y - 110);
         button.Add(new Pane("Face", Area, Skin.Cream) { Round = 44 });
         button.Add(new Pane("Blank", cover, Skin.Sand) { Round = 32 });
         button.Add(new Image("Cover", cover, Skin.Cover(stage.Code, cover.Size, 32, stage.PaintCover)));
         Caption = button.Add(
-            Skin.Heading(Rect.Edges(30, cover.Bottom, CardSize.X - 30, CardSize.Y - 6), entry.NameOf(stage), 64)
+            Skin.Heading(Rect.Edges(30, cover.Bottom, CardSize.X - 30, CardSize.Y - 6), entry.NameOf(stage), 58)
         );
         if (entry.IsTutorial)
             return;
