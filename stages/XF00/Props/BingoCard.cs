@@ -1,0 +1,100 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+/// <summary>A wall-sized bingo card, with a socket for a ring in its free cell and letters scribbled at its foot.</summary>
+sealed record BingoCard(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>A small card, as the motif of the locks that the big one helps to open.</summary>
+    public static readonly Prop Emblem = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            b.Fill(r.Inset(8, 2), Plum, 8);
+            b.Text("BINGO", new Rect(14, 6, 72, 22), Ivory);
+            foreach (var cell in new Rect(14, 30, 72, 62).Grid(4, 4, 3))
+                b.Fill(cell, Ivory, 2);
+        }
+    );
+
+    const int FreeCell = 12;
+    const string Scribble = "VROEISLE";
+
+    static readonly int[] Numbers =
+    [
+        7,
+        22,
+        41,
+        53,
+        68,
+        12,
+        18,
+        35,
+        49,
+        72,
+        3,
+        29,
+        0,
+        57,
+        64,
+        14,
+        25,
+        38,
+        46,
+        75,
+        9,
+        16,
+        44,
+        60,
+        61,
+    ];
+
+    /// <summary>The cells in reading order, each spelled by its number.</summary>
+    public static Symbol[] Cells => [.. Numbers.Select(number => new Symbol($"{number}", Symbols.Empty.Look))];
+
+    public bool Lit { get; init; }
+    public bool HatchOpen { get; init; }
+    public Rect Socket => Grid[FreeCell];
+    public Rect Hatch => Bounds.Part(.06f, .87f, .88f, .11f);
+
+    Rect[] Grid => Bounds.Part(.06f, .13f, .88f, .61f).Grid(5, 5, Bounds.Width * .012f);
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds.Grow(7), Gold, 8);
+        b.Fill(Bounds, Plum, 4);
+        foreach (var (letter, cell) in "BINGO".Zip(Grid))
+            b.Text($"{letter}", cell.Move(0, -cell.Height), Ivory);
+        foreach (var (number, cell) in Numbers.Zip(Grid))
+        {
+            b.Fill(cell, Ivory, 3, .03f);
+            if (Lit && number > 0)
+                b.Text($"{number}", cell.Centre, cell.Height * .6f, Palette.Ink);
+        }
+        b.Slab(Hatch, HatchOpen ? Ivory : Gold, 3, HatchOpen ? -2 : 1);
+        if (!Lit)
+        {
+            b.Fill(Bounds, Colour.Night.Faded(.8f), 4, 0);
+            return;
+        }
+        b.Draw(new ShapedSocket(Socket.Scale(.86f), new WeddingRing(Gold, Gold), Ivory));
+        DrawScribble(b, Bounds.Part(.06f, .755f, .88f, .1f));
+        if (HatchOpen)
+            b.Draw(new DoveShapes(Hatch.Inset(3), Shape: 2));
+    }
+
+    static void DrawScribble(Brush b, Rect strip)
+    {
+        var (word, found) = (XF00_Answers.Rom04Door00.Text, 0);
+        b.Fill(strip, Ivory, 3, .03f);
+        foreach (var (letter, place) in Scribble.Zip(strip.Inset(2).Columns(Scribble.Length)))
+        {
+            var counts = found < word.Length && letter == word[found];
+            b.Text($"{letter}", place.Scale(.7f), counts ? Palette.Blue : Palette.Red);
+            if (!counts)
+                continue;
+            b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue, 1.2f);
+            found++;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+/// <summary>The hall from above: tables with their emblems to the left and right of the aisle.</summary>
+sealed record TablePlan() : Prop(new Rect(0, 0, 200, 250))
+{
+    static readonly string[][] Sides =
+    [
+        ["tulip", "swan", "violin"],
+        ["ribbon", "sunflower", "top-hat"],
+    ];
+
+    /// <summary>The table that the seating chart names for one turn of the code: on that turn's side, and not named before.</summary>
+    public static Prop TableOf(Code code, int turn)
+    {
+        var side = code.Answer[turn];
+        return new Figure(Sides[side][(code.Answer.Take(turn).Count(other => other == side) * 2 + 1) % 3]);
+    }
+
+    public override void Draw(Brush b)
+    {
+        b.Rim(Bounds.Inset(3), Plum, 3, 6);
+        b.Fill(new(86, 44, 28, 203), Lilac);
+        b.Stroke("M100 232 V70 M92 82 L100 68 L108 82", Ivory, 3);
+        foreach (var (side, tables) in Sides.Index())
+        foreach (var (row, emblem) in tables.Index())
+        {
+            var centre = new Vector2(44 + side * 112, 74 + row * 67);
+            for (var seat = 0; seat < 8; seat++)
+                using (b.Turn(seat * 45 + 22, centre))
+                    b.Disc(centre + new Vector2(28, 0), 5, Gold);
+            b.Disc(centre, 25, 0xcfe0ea);
+            b.Figure(emblem, Rect.Around(centre, 36));
+        }
+    }
+}

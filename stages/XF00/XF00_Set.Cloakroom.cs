@@ -1,0 +1,230 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+public sealed partial class XF00_Set
+{
+    /// <summary>Tells the player to read the chandelier's charms from the shortest string to the longest.</summary>
+    static readonly Prop ShortToLong = new Sketch(
+        Square,
+        (b, _) =>
+        {
+            b.Stroke("M8 8 H92 M20 8 V28 M50 8 V54 M80 8 V80", Gold.Tone(-.4f), 6);
+            for (var i = 0; i < 3; i++)
+                b.Disc(new(20 + i * 30, 32 + i * 26), 13, Plum);
+        }
+    );
+
+    void AddCloakroom()
+    {
+        var machine = new Cabinet(new(80, 760, 170, 390), RosePink) { Style = FurnitureStyle.Modern, Depth = .03f };
+        var hallDoor = ArchedDoor(new(268, 590, 220, 510), Blush, Hall);
+        var salonDoor = ArchedDoor(new(985, 590, 220, 510), Lilac, Salon) with { HingedRight = true };
+        var hallCover = Cover(Rect.Around(hallDoor.Opening.At(.42f, .5f), 104, 120), Plates[0]);
+        var salonCover = Cover(Rect.Around(salonDoor.Opening.At(.58f, .5f), 104, 120), Plates[1]);
+        var alcove = new Sketch(new(505, 640, 195, 460), DrawCoats);
+        var counter = new Cabinet(new(495, 1010, 215, 170), Ivory)
+        {
+            Double = true,
+            Metal = Gold,
+            Depth = .03f,
+        };
+        var dog = Usher.StandingIn(counter.Top.OnTop(.48f, 170, 160));
+        var stairs = new Stairs(new(705, 470, 280, 680), Ivory) { Runner = Lilac };
+        var landing = new Sketch(stairs.Bounds.Part(.15f, 0, .7f, .34f), (b, r) => b.Niche(r, .05f, Blush.Tone(.5f)));
+        var chest = new ChestOfDrawers(landing.Bounds.OnFloor(.5f, 140, 120).Move(0, 4), Lilac, 1)
+        {
+            Metal = Gold,
+            Depth = .01f,
+        };
+        var front = new Sketch(machine, DrawMachineFront);
+
+        var room = Room(
+            "Room01",
+            Lobby,
+            Window(165, 330, 150, 330),
+            Window(378, 310, 170, 240),
+            Window(1095, 310, 170, 240),
+            Swags(),
+            new Chandelier(new(480, 150, 250, 300), Ivory) { Metal = Gold },
+            Runner(new(240, 1240, 800, 190)),
+            hallDoor,
+            hallCover,
+            salonDoor,
+            salonCover,
+            alcove,
+            stairs,
+            landing,
+            chest,
+            Urn(chest.Bounds.MidX, chest.Top.Top, 84),
+            new RoseSwags(new(725, 452, 240, 56), 1),
+            machine,
+            front,
+            counter,
+            dog,
+            Urn(1130, 1430, 230),
+            Morning
+        );
+        var (left, right) = Halves(room, split: 708);
+
+        AddLockedDoor(
+            left,
+            "02",
+            hallDoor,
+            hallCover,
+            plate: 0,
+            "Btn_R01_ButtonRom02Door00Button",
+            new ButtonFace(hallCover, XF00_Answers.Rom02Door00)
+            {
+                Style = Gilt,
+                Motif = ShortToLong,
+                Layout = Arrangement.Grid(2),
+            }
+        );
+        var blueRing = new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Ring(r.Centre, 46, Palette.Blue, 7);
+                b.Text("?", r.Scale(.7f), Palette.Blue);
+            }
+        );
+        AddLockedDoor(
+            right,
+            "04",
+            salonDoor,
+            salonCover,
+            plate: 1,
+            "Btn_R01_ButtonRom04Door00",
+            new DialFace(salonCover, XF00_Answers.Rom04Door00)
+            {
+                Style = Gilt with { Plate = Plates[1].Colour },
+                Motif = blueRing,
+            }
+        );
+        AddMachine(left, machine);
+        AddDog(left, dog, counter);
+
+        var drawer = new OpenDrawer(Shot.Sheet, Lilac) { Lining = Ivory.Tone(-.1f) };
+        right
+            .CloseUp("R01_Drawer00_01", landing)
+            .PickUp("Item_ExtraItem01_00", chest.Top.OnTop(.92f, 28, 24))
+            .CloseUp("R01_Drawer00_02", chest)
+            .Showing(drawer, new Figure("ribbon").At(drawer.Inside.Part(.06f, .68f, .26f, .26f), -15))
+            .PickUp("Item_Envelope00_00", drawer.Inside.Part(.06f, .14f, .54f, .42f), turn: -8)
+            .PickUp("Item_Bottle00_00", drawer.Inside.Part(.62f, .28f, .32f, .62f), turn: 14);
+    }
+
+    static void DrawCoats(Brush b, Rect r)
+    {
+        b.Slab(r.Grow(8) with { Height = r.Height + 8 }, Gold, 14);
+        b.Niche(r, .05f, Lilac);
+        b.Line(r.At(0, .17f), r.At(1, .17f), Gold, 5);
+        b.Figure("coat", r.Part(0, .16f, .58f, .3f));
+        b.Figure("dress", r.Part(.44f, .16f, .56f, .28f));
+        b.Fill(r.Part(0, .125f, 1, .015f), Ivory);
+        b.Figure("top-hat", r.Part(.1f, .01f, .32f, .125f));
+        b.Figure("womans-hat", r.Part(.52f, .01f, .36f, .135f));
+        var sign = r.OnTop(.5f, 150, 42).Move(0, -14);
+        b.Slab(sign, Plum, 12);
+        b.Text("CLOAK", sign.Inset(16, 7), Ivory);
+    }
+
+    static Rect MachinePanel(Rect machine) => machine.Part(.04f, .13f, .92f, .5f);
+
+    static Rect MachineSlot(Rect machine) => Rect.Around(machine.At(.24f, .75f), 46);
+
+    static Rect MachineTray(Rect machine) => machine.Part(.45f, .68f, .47f, .15f);
+
+    static void DrawMachineFront(Brush b, Rect r)
+    {
+        b.Slab(r.Part(0, 0, 1, .92f), RosePink, 10, 3);
+        b.Slab(r.Part(.06f, .02f, .88f, .09f), Plum, 8);
+        b.Text("BINGO", r.Part(.14f, .03f, .72f, .07f), Gold.Tone(.4f));
+        b.Slab(MachinePanel(r), Plum.Tone(-.35f), 6, -2);
+        foreach (var cell in MachinePanel(r).Inset(12).Square().Grid(5, 5, 4))
+            b.Fill(cell, Plum, 3);
+        b.Slab(MachineSlot(r), Gold, 23);
+        b.Slab(Rect.Around(MachineSlot(r).Centre, 7, 30), Palette.Ink, 3, -1);
+        b.Slab(MachineTray(r), Gold, 5);
+    }
+
+    static void AddMachine(View wall, Rect machine)
+    {
+        var face = new ButtonFace(MachinePanel(machine), XF00_Answers.Machine00)
+        {
+            Style = Gilt with { Plate = Plum },
+            Layout = Arrangement.Grid(5),
+            Feedback = KeyFeedback.StaysLit,
+            Shows = Progress.None,
+            Blank = true,
+        };
+        var tray = new Sketch(MachineTray(machine).Inset(4), (b, r) => b.Niche(r, .02f, Plum));
+        var whole = machine.Part(0, 0, 1, .86f);
+        wall.CloseUp("R01_Machine00_01", machine)
+            .Framing(whole)
+            .Button("Btn_R01_Machine00_02", whole)
+            .Placement("Set_Coin00_00", Token.At(MachineSlot(machine).Scale(.7f)), "Set_Item_Coin00_00")
+            .Variant("R01_Machine00_02", "Set_Item_Coin00_00")
+            .Framing(face)
+            .NoPhoto()
+            .Lock(face, "Btn_R01_ButtonMachine00", "Btn_R01_EnterMachine00")
+            .Variant("R01_Machine00_03", "CheckMachine00", tray)
+            .Framing(whole)
+            .PickUp("Item_Card02_00", tray.Bounds.Scale(.84f), turn: -6);
+    }
+
+    static void AddLockedDoor(View wall, string room, Door door, Prop cover, int plate, string press, PlateFace face)
+    {
+        var name = $"Rom{room}Door00";
+        var placed = When.All($"Set_Item_Plate{plate:00}_00", When.Not($"Check{name}"));
+        var shut = wall.CloseUp($"R01_{name}_01", door);
+        shut.CloseUp($"R01_{name}_02", cover)
+            .Button($"Btn_R01_{name}_03", cover)
+            .Placement($"Set_Plate{plate:00}_00", Plates[plate].At(cover.Bounds.Scale(.55f)), placed)
+            .Variant($"R01_{name}_03", placed)
+            .NoPhoto()
+            .Lock(face, press, $"Btn_R01_Enter{name}");
+        shut.Variant($"R01_{name}_04", $"Check{name}", door with { Open = true }, cover.Gone())
+            .Doorway($"Btn_R01_GoRoom{room}", door.Opening, $"Room{room}");
+    }
+
+    static void AddDog(View wall, Placed dog, Cabinet counter)
+    {
+        var bubble = Rect.Around(dog.Bounds.At(.92f, -.08f), 84);
+        Prop Wish(int tag) => new ThoughtBubble(Tags[tag]).At(bubble);
+        Prop Doing(Dog.Poses pose, Prop? carrying, bool away = false) =>
+            dog with
+            {
+                Thing = HappyUsher with { Pose = pose, Carrying = carrying },
+                Mirrored = away,
+            };
+
+        var first = wall.CloseUp("R01_Dog00_01", Rect.Edges(counter.Bounds.Left, 780, counter.Bounds.Right, 1100));
+        var second = first.Variant("R01_Dog00_02", "Set_Item_CloakroomBill00_00");
+        first
+            .Variant("R01_Dog00_03", "Set_Item_CloakroomBill01_00", Doing(Dog.Poses.Sitting, null))
+            .Button("Btn_Dog00", dog);
+
+        void Errand(View view, int tag, Prop fetched)
+        {
+            view.Placement($"DogWish{tag:00}", Wish(tag), When.Not($"Set_Item_CloakroomBill{tag:00}_00"))
+                .Button($"Btn_R01_Dog00_{tag + 2:00}", dog.Bounds.Union(bubble))
+                .Button("Btn_R01_Dog00_04", counter.Bounds.Part(0, .15f, 1, .4f));
+            view.Frame($"Movie_Dog{tag:00}_00", Doing(Dog.Poses.Sitting, Tags[tag]));
+            view.Frame(
+                $"Movie_Dog{tag:00}_01",
+                Doing(Dog.Poses.Running, null, away: true),
+                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(dog.Bounds.At(-.08f, .6f), 50))
+            );
+            view.Frame(
+                $"Movie_Dog{tag:00}_02",
+                Doing(Dog.Poses.Begging, null),
+                fetched.At(Rect.Around(dog.Bounds.At(.08f, .5f), 170), -12),
+                Hearts(bubble)
+            );
+        }
+        Errand(first, 0, Brolly);
+        Errand(second, 1, new CandleTorch());
+    }
+}

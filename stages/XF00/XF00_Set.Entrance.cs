@@ -1,0 +1,242 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+public sealed partial class XF00_Set
+{
+    void AddEntrance()
+    {
+        var desk = new Table(new(90, 930, 240, 250), Ivory) { Cloth = Lilac };
+        var book = new OpenBook(desk.Top.OnTop(.5f, 170, 112).Move(0, 6), Plum);
+        var shelves = new ShelfUnit(new(345, 750, 300, 390), Ivory, 2, 2)
+        {
+            Lining = Plum,
+            Metal = Gold,
+            Depth = .04f,
+        };
+        CompartmentDoor[] doors =
+        [
+            .. Cards.Select(
+                (card, i) =>
+                    shelves.DoorFor(i) with
+                    {
+                        Colour = card.Colour,
+                        HasKnob = false,
+                        Opening =
+                            i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
+                    }
+            ),
+        ];
+        Prop[] slots = [.. doors.Select((door, i) => CardSlot(door.Bounds.Scale(.7f), Cards[i]))];
+        var exit = ArchedDoor(new(680, 560, 330, 540), Ivory, Garden) with
+        {
+            Double = true,
+            HasKeyhole = true,
+            Style = DoorStyle.Glazed,
+        };
+        var chandelier = new Chandelier(new(690, 150, 310, 270), Ivory) { Metal = Gold };
+        var charms = new OrderClue(new(735, 402, 220, 140), XF00_Answers.Rom02Door00, Ranking.Hanging)
+        {
+            Ink = Gold.Tone(-.35f),
+        };
+        var cords = new Sketch(
+            charms,
+            (b, r) => b.BothSides(r.MidX, () => b.Line(r.At(.1f, 0), r.At(.5f, -.3f), charms.Ink, 1.5f))
+        );
+        var card = Cards[0].At(Rect.Around(chandelier.Bounds.At(.7f, .7f), 70), -20);
+        var board = new WelcomeBoard(new(1025, 815, 200, 340));
+
+        var room = Room(
+            "Room00",
+            [
+                Lobby,
+                Window(210, 330, 200, 400),
+                Window(490, 330, 200, 330),
+                Window(1110, 330, 150, 400),
+                Swags(),
+                Runner(new(560, 1150, 620, 270)),
+                exit,
+                cords,
+                chandelier,
+                card,
+                charms,
+                shelves,
+                .. doors,
+                .. slots,
+                Urn(430, shelves.Top.Top, 130),
+                desk,
+                book,
+                board,
+                Urn(190, 1420, 230),
+                Morning,
+            ]
+        );
+        var (left, right) = Halves(room, split: 660, rightTop: 280);
+
+        AddGuestBook(left, book);
+        AddShelves(
+            left.CloseUp("R00_ShelfAll00_01", shelves).PickUp("Item_ExtraItem00_00", shelves.Top.OnTop(.78f, 44, 38)),
+            doors,
+            slots
+        );
+        AddExit(right, exit);
+
+        var lamp = Rect.Edges(chandelier.Bounds.Left, 290, chandelier.Bounds.Right, charms.Bounds.Bottom);
+        var high = right.CloseUp("R00_Chandelier00_01", lamp).Button("Btn_R00_Chandelier00_02", lamp);
+        high.Frame(
+            "Movie_Chandelier00_00",
+            Brolly.At(Rect.Around(card.Bounds.At(.9f, 2.9f), 320), -12),
+            Sparkle(card.Bounds.Grow(10))
+        );
+        high.Variant("R00_Chandelier00_02", "Set_Item_Umbrella00_00", card.Gone());
+
+        var filled = board with { Filled = true };
+        var empty = right
+            .CloseUp("R00_Board00_01", board)
+            .Framing(board.Bounds.Part(0, -.05f, 1, .8f))
+            .Button("Btn_R00_Board00_02", board.Bounds.Part(0, 0, 1, .7f));
+        var stream = new Sketch(Rect.Around(board.Bounds.At(.5f, -.02f), 5, 30), (b, r) => b.Fill(r, Palette.Pink, 2));
+        empty.Frame(
+            "Movie_Board00_00",
+            filled,
+            stream,
+            Sand.At(Rect.Around(board.Bounds.At(.65f, -.1f), 70), -112),
+            Tags[0].At(Rect.Around(board.Bounds.At(.5f, .7f), 60), 8)
+        );
+        empty.Variant("R00_Board00_02", "Set_Item_Bottle00_00", filled);
+        room.Repaint("Room00_01", "Set_Item_Bottle00_00", filled);
+        right.Repaint("R00_R00Wall01_01", "Set_Item_Bottle00_00", filled);
+
+        room.Still(TitlePicture, filled, card.Gone(), HappyUsher.StandingIn(new(690, 980, 260, 250)))
+            .Framing(new(610, 640, 500, 590));
+        room.Still(
+                EndingPicture,
+                filled,
+                card.Gone(),
+                exit with
+                {
+                    Open = true,
+                },
+                (HappyUsher with { Pose = Dog.Poses.Running, Carrying = new Figure("bouquet") }).StandingIn(
+                    new(720, 930, 250, 240)
+                ),
+                new Snowfall { Colour = RosePink }
+            )
+            .Framing(new(630, 580, 440, 560));
+    }
+
+    static Prop CardSlot(Rect place, CardKey card) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                var reader = r.Part(0, .5f, 1, .5f);
+                b.Disc(r.At(.5f, .2f), r.Width * .27f, Ivory);
+                b.Draw(card.Emblem!.At(Rect.Around(r.At(.5f, .2f), r.Width * .4f)));
+                b.Slab(reader, Gold, 5, 1.5f);
+                b.Slab(reader.Scale(.8f).Fit(card.Bounds.Size), Gold.Tone(-.45f), 4, -1.5f);
+            }
+        );
+
+    static void AddShelves(View all, CompartmentDoor[] doors, Prop[] slots)
+    {
+        void Shelf(int index, PlateFace face, string press, string item)
+        {
+            var (door, name, card) = (doors[index], $"Shelf{index:00}", $"Set_Item_Card{index:00}_00");
+            face = face with { Style = Gilt with { Plate = door.Colour.Tone(.3f) }, Motif = Cards[index].Emblem };
+            all.CloseUp($"R00_{name}_02", door)
+                .Button($"Btn_R00_{name}_03", door)
+                .Placement(
+                    $"Set_Card{index:00}_00",
+                    Cards[index].At(slots[index].Bounds.Part(0, .5f, 1, .5f).Scale(.8f)),
+                    card
+                )
+                .Variant($"R00_{name}_03", card, slots[index].Gone())
+                .NoPhoto()
+                .Lock(face, press, $"Btn_R00_Enter{name}")
+                .Variant($"R00_{name}_04", $"Check{name}", door with { Open = true }, face.Gone())
+                .PickUp(item, door.Inside.Part(.18f, .38f, .64f, .58f));
+        }
+        Rect Front(int index) => doors[index].Bounds.Inset(3);
+
+        Shelf(
+            0,
+            new DialFace(Front(0), XF00_Answers.Shelf00) { Labels = [.. WelcomeBoard.Asked.Select(Letter)] },
+            "Btn_R00_ButtonShelf00",
+            "Item_Ink00_00"
+        );
+        Shelf(
+            1,
+            new DialFace(Front(1), XF00_Answers.Shelf01) { Labels = WeddingCake.Toppings },
+            "Btn_R00_ButtonShelf01",
+            "Item_Plate01_00"
+        );
+        Shelf(
+            2,
+            new ButtonFace(Front(2), XF00_Answers.Shelf02) { Layout = Arrangement.Cross },
+            "Btn_R00_ButtonShelf02Button",
+            "Item_StuffedBear00_00"
+        );
+        Shelf(
+            3,
+            new ButtonFace(Front(3), XF00_Answers.Shelf03) { Layout = Arrangement.Grid(2) },
+            "Btn_R00_ButtonShelf03Button",
+            "Item_BirdObject00_00"
+        );
+    }
+
+    static void AddGuestBook(View wall, Prop onDesk)
+    {
+        var book = new OpenBook(new(-20, 150, 1320, 1160), Plum);
+        var page = book.LeftPage;
+        var digits = XF00_Answers.Note00.Answer;
+        Rect Bloom(int i) => Rect.Around(page.At(i % 2 == 0 ? .28f : .72f, .09f + .82f * i / (digits.Count - 1)), 180);
+        var vine = new Sketch(
+            page,
+            (b, _) =>
+            {
+                for (var i = 1; i < digits.Count; i++)
+                    b.Line(Bloom(i - 1).Centre, Bloom(i).Centre, Sage, 7);
+                for (var i = 0; i < digits.Count; i++)
+                    b.Disc(Bloom(i).Centre, 24, Palette.Yellow);
+                b.Draw(Symbols.Down(Sage).Look.At(Rect.Around(page.At(.8f, .05f), 70)));
+            }
+        );
+        var flowers = new Group([
+            .. digits.Select((digit, i) => new Numeral(digit, NumeralStyle.Petals, 0x3f5fae).At(Bloom(i))),
+        ]);
+        var cover = Cover(book.RightPage, Ink);
+        var face = new KeypadFace(book.RightPage.Inset(-24, 0), XF00_Answers.Note00) { Digits = 9, Style = Gilt };
+        var hollow = new Sketch(book.RightPage.Inset(20), (b, r) => b.Niche(r, .12f, Lilac));
+        static Prop Quill(Rect place, float turn) => new Figure("feather").At(place, turn);
+        var quill = Quill(new(760, 1130, 330, 330), 40);
+
+        var blank = wall.CloseUp("R00_Note00_01", onDesk.Bounds.Grow(20))
+            .Showing(new Carpet(Lilac).Over(Shot.Sheet), book, vine, cover, quill)
+            .Button("Btn_R00_Note00_02", book.LeftPage.Union(book.RightPage));
+        blank.Frame(
+            "Movie_Note00_00",
+            new Group(flowers.Members[..4]),
+            quill.Becomes(Quill(new(420, 330, 400, 400), 0)),
+            Ink.At(cover.Bounds.Scale(.55f))
+        );
+        blank
+            .Variant("R00_Note00_02", "Set_Item_Ink00_00", flowers, cover.Gone())
+            .NoPhoto()
+            .Lock(face, "Btn_R00_Note00Num00", "Btn_R00_EnterNote00")
+            .Variant("R00_Note00_03", "CheckNote00", face.Becomes(hollow))
+            .PickUp("Item_Knife00_00", Rect.Around(hollow.Bounds.Centre, 520), turn: -65);
+    }
+
+    static void AddExit(View wall, Door exit)
+    {
+        var plate = exit.Keyhole.Scale(2);
+        var keyhole = wall.CloseUp("R00_Door00_01", exit)
+            .CloseUp("R00_Door00_02", exit.Opening)
+            .Framing(exit.Keyhole.Grow(60))
+            .Button("Btn_R00_Door00_03", exit.Keyhole.Inset(-66, -50));
+        keyhole.Frame("Movie_Door00_00", new InsertedKey(Palette.Brass).At(plate));
+        keyhole.Frame("Movie_Door00_01", new InsertedKey(Palette.Brass).At(plate, 90), Sparkle(plate.Scale(1.8f)));
+        keyhole.Variant("R00_Door00_03", when: null, exit with { Open = true }).Framing(exit).NoPhoto();
+    }
+}

@@ -1,0 +1,193 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+public sealed partial class XF00_Set
+{
+    static readonly Umbrella Brolly = new();
+    static readonly Torch Flashlight = new(0x4f8fb0);
+    static readonly Envelope Invitation = new(Blush.Tone(.4f));
+    static readonly Prop Sand = new Sketch(
+        new(0, 0, 80, 130),
+        (b, r) =>
+        {
+            const string Glass = "M28 14 H52 V34 Q78 44 78 70 V120 Q78 130 68 130 H12 Q2 130 2 120 V70 Q2 44 28 34Z";
+            Colour[] layers = [Palette.Pink, Palette.Yellow, Palette.Blue.Tone(.25f), Palette.Pink];
+            b.Slab(new(30, 0, 20, 20), Palette.Oak, 3, 1);
+            b.Mould(Glass, 0xd5e6ee);
+            using var inside = b.Clip(Glass);
+            foreach (var (i, layer) in layers.Index())
+                using (b.Within(r.Move(0, 52 + i * 19)))
+                    b.Shape("M0 6 Q25 -4 50 4 T100 2 V100 H0Z", layer, 0);
+            var chance = new Chance(1);
+            for (var grain = 0; grain < 140; grain++)
+                b.Disc(chance.In(r.Part(0, .46f, 1, .54f)), .7f, Plum.Faded(.35f), 0);
+            b.Gleam("M12 112 V70 Q13 54 26 46", 4);
+        }
+    );
+    static readonly Coin Token = new(Gold) { Emblem = BingoCard.Emblem };
+    static readonly Battery Cell = new(Palette.Green);
+    static readonly Key PianoKey = new(Palette.Steel) { Small = true, Bow = Key.Bows.Heart };
+    static readonly WeddingRing GoldRing = new(Gold, 0xf6a5c0);
+    static readonly WeddingRing SilverRing = new(Palette.Steel, 0x8fd0f0);
+    static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
+    static readonly CrankHandle[] Cranks = [new(Plum), new(RosePink)];
+    static readonly Prop Chandelet = new Chandelier(new(0, 0, 400, 320), Ivory)
+    {
+        Lit = false,
+        Metal = Gold.Tone(-.3f),
+    };
+
+    static readonly PaperTicket[] Tags =
+    [
+        new(Lilac) { Emblem = Lengthways(Brolly) },
+        new(RosePink) { Emblem = Lengthways(new CandleTorch()) },
+    ];
+
+    /// <summary>Each shelf's card has the colour of its door and the motif of its clue.</summary>
+    static readonly CardKey[] Cards =
+    [
+        new(0xf0a6b6) { Emblem = Sand },
+        new(0x9fcdb2) { Emblem = new Figure("shortcake") },
+        new(0x9cc3e6) { Emblem = Snapshot.CupidsArrow.At(Square, 45) },
+        new(Lilac) { Emblem = MusicSigns.All[1].Look },
+    ];
+
+    static readonly EmblemPlate[] Plates =
+    [
+        new(Ivory, Chandelet) { Shape = EmblemPlate.Shapes.Hexagon },
+        new(0x9cc3e6, BingoCard.Emblem) { Shape = EmblemPlate.Shapes.Round },
+    ];
+
+    static readonly Prop BrideBear = new Group(
+        new Sketch(
+            new(0, 0, 150, 180),
+            (b, _) => b.Shape("M75 2 Q8 6 0 150 Q75 176 150 150 Q142 6 75 2Z", Colour.White.Faded(.8f))
+        ),
+        new TeddyBear(0xe9c9a0) { Bow = RosePink },
+        new RoseSwags(new(45, 10, 60, 30), 1)
+    );
+
+    static readonly Prop Ink = new Sketch(
+        Square,
+        (b, _) =>
+        {
+            b.Mould("M36 26 H64 V38 Q90 42 90 62 V90 Q90 98 82 98 H18 Q10 98 10 90 V62 Q10 42 36 38Z", 0x2f4a8c, 4);
+            b.Slab(new(31, 8, 38, 22), Gold, 4);
+            b.Fill(new(24, 58, 52, 28), Ivory, 4);
+            b.Text("INK", new Rect(28, 61, 44, 22), 0x2f4a8c);
+        }
+    );
+
+    static readonly Prop Gas = new Sketch(
+        new(0, 0, 56, 130),
+        (b, _) =>
+        {
+            b.Slab(new(23, 0, 10, 20), Gold, 2, 1);
+            b.Mould("M4 38 Q4 14 28 14 Q52 14 52 38 V130 H4Z", Palette.Steel, 3);
+            b.Slab(new(3, 40, 50, 80), Palette.Orange, 2, 3);
+            b.Draw(new Flame().At(new(13, 46, 30, 42)));
+            b.Text("GAS", new Rect(9, 92, 38, 20), Ivory);
+        }
+    );
+
+    static readonly Prop Bird = new Sketch(
+        new(0, 0, 120, 110),
+        (b, _) =>
+        {
+            b.Mould("M36 110 Q38 96 56 94 V80 H66 V94 Q84 96 86 110Z", Gold);
+            b.Shape("M12 28 L0 35 L13 39Z", Palette.Orange);
+            b.Mould("M10 34 Q12 14 30 16 Q44 18 48 42 L86 52 L118 40 L112 64 Q84 90 52 84 Q16 76 10 34Z", 0xf4f8fc, 3);
+            b.Mould("M44 54 Q52 12 98 2 Q100 18 90 26 Q94 38 82 44 Q80 66 44 54Z", 0xcfe2f2);
+            b.Disc(new(24, 30), 2.6f, Palette.Ink);
+        }
+    );
+
+    static Prop Lengthways(Prop upright) =>
+        new Sketch(new(0, 0, 76, 44), (b, r) => b.Draw(upright.At(Rect.Around(r.Centre, 76), 72)));
+
+    static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
+
+    /// <summary>The round end of a handle, seen from below.</summary>
+    static Prop HandleEnd(Colour colour, Colour cap, Prop fitting) =>
+        new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Plump(r, colour);
+                b.Slab(r.Inset(9), cap, 41, 2);
+                b.Draw(new ShapedSocket(r.Scale(.6f), fitting, cap));
+            }
+        );
+
+    void AddItems()
+    {
+        Item("Item_Envelope00_00", Invitation).Button("Btn_Item_Envelope00_00");
+        Item("Item_Knife00_00", Aslant(new Knife())).Button("Btn_Item_Knife00_00");
+        Item("Item_Bottle00_00", Sand);
+        Item("Item_Umbrella00_00", Aslant(Brolly, 35));
+        Item("Item_Ink00_00", Ink);
+        Item("Item_Ring00_00", GoldRing).Button("Btn_Item_Ring00_00");
+        Item("Item_Ring01_00", SilverRing).Button("Btn_Item_Ring01_00");
+        Item("Item_TwoRings00_00", TwoRings);
+        Item("Item_Battery00_00", Aslant(Cell));
+        Item("Item_Photograph00_00", new Snapshot(MissingSnapshot));
+        Item("Item_Coin00_00", Token);
+        Item("Item_StuffedBear00_00", BrideBear);
+        Item("Item_SmallKey00_00", Aslant(PianoKey));
+        Item("Item_GasCylinder00_00", Gas);
+        Item("Item_BirdObject00_00", Bird);
+        Item("Item_LastKey00_00", Aslant(Key.Exit));
+        AddAll("CloakroomBill", Tags);
+        AddAll("Card", Cards);
+        AddAll("Plate", Plates);
+        AddAll("Handle", Cranks);
+        AddAll("ExtraItem", [.. Enumerable.Repeat(new Baumkuchen(), 5)]);
+
+        var cap = HandleEnd(Flashlight.Colour, Palette.Steel, TwoRings);
+        Item("Item_Flashlight00_00", Aslant(Flashlight)).Button("Btn_Item_Flashlight00_00");
+        Item("Item_Flashlight00_01", cap).Button("Btn_Item_Flashlight00_01");
+
+        Item("Item_CandleTorch00_00", Aslant(new CandleTorch(), 35))
+            .Button("Btn_Item_CandleTorch00_00", new Rect(10, 52, 45, 46))
+            .PickUp("Item_Ring01_00", SilverRing.At(Rect.Around(new(61, 34), 27), 35));
+        Item("Item_CandleTorch00_01", HandleEnd(Ivory, Gold, Gas)).Button("Btn_Item_CandleTorch00_01");
+        Item("Item_LitCandleTorch00_00", Aslant(new CandleTorch(Lit: true), 35));
+
+        Workbench(
+            "Movie_Envelope00_00",
+            Lilac,
+            Plates[0].At(new(400, 260, 440, 440), 10),
+            Invitation.At(new(220, 540, 840, 560)),
+            new Knife().At(new(640, 380, 620, 300), 170)
+        );
+        Workbench(
+            "Movie_Flashlight00_00",
+            Lilac,
+            cap.At(new(220, 300, 840, 840)),
+            TwoRings.At(new(388, 468, 504, 504)),
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(new(120, 200, 1040, 1040))
+        );
+        Workbench(
+            "Movie_Flashlight00_01",
+            Lilac,
+            Cell.At(new(220, 660, 360, 360), -30),
+            Flashlight.At(new(440, 260, 740, 740), -30),
+            cap.At(new(130, 1010, 240, 240)),
+            Sparkle(new(200, 540, 220, 220))
+        );
+        Workbench(
+            "Movie_CandleTorch00_00",
+            Lilac,
+            Gas.At(new(300, 1000, 260, 340), 25),
+            new CandleTorch(Lit: true).At(new(420, 150, 520, 920), 25),
+            Sparkle(new(540, 940, 220, 220))
+        );
+    }
+
+    void AddAll(string kind, Prop[] looks)
+    {
+        foreach (var (i, look) in looks.Index())
+            Item($"Item_{kind}{i:00}_00", look);
+    }
+}

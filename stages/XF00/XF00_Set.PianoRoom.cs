@@ -1,0 +1,94 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+public sealed partial class XF00_Set
+{
+    void AddPianoRoom()
+    {
+        var piano = new Piano(new(85, 790, 360, 380));
+        var cageTable = DrapedTable(new(465, 1000, 190, 200), Blush);
+        var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200));
+        var dresser = new ChestOfDrawers(new(690, 950, 200, 200), Ivory, 2) { Metal = Gold, Depth = .04f };
+        var camera = new InstantCamera(dresser.Top.OnTop(.5f, 120, 100));
+        var bar = new Table(new(920, 980, 290, 230), Ivory) { Cloth = Blush };
+        var tower = new GlassTower(bar.Top.OnTop(.5f, 220, 230));
+
+        var room = Room(
+                "Room04",
+                Salon,
+                Window(640, 330, 260, 440),
+                Window(260, 340, 180, 300),
+                Window(1040, 330, 180, 330),
+                Swags(),
+                new Sconce(new(400, 480, 70, 105), Ivory) { Metal = Gold },
+                new Sconce(new(820, 480, 70, 105), Ivory) { Metal = Gold },
+                new Rug(new(260, 1240, 760, 180), Blush, Gold) { Style = RugStyle.Medallion },
+                piano,
+                Urn(150, piano.Bounds.Top, 130),
+                new Figure("violin").StandingIn(piano.Bounds.OnTop(.78f, 100, 100)),
+                cageTable,
+                cage,
+                dresser,
+                camera,
+                bar,
+                tower,
+                Morning
+            )
+            .BackTo("Room01");
+        var (left, right) = Halves(room, split: 672);
+
+        var shut = left.CloseUp("R04_Piano00_01", piano);
+        var keyhole = shut.CloseUp("R04_Piano00_02", piano.Keys)
+            .Framing(piano.Keyhole.Grow(50))
+            .Button("Btn_R04_Piano00_03", piano.Keyhole.Grow(30));
+        keyhole.Frame("Movie_Piano00_00", new InsertedKey(Palette.Steel).At(piano.Keyhole.Scale(1.3f)));
+        keyhole.Frame(
+            "Movie_Piano00_01",
+            new InsertedKey(Palette.Steel).At(piano.Keyhole.Scale(1.3f), 90),
+            Sparkle(piano.Keyhole.Grow(24))
+        );
+        shut.Variant("R04_Piano00_03", "Set_Item_SmallKey00_00", piano with { Open = true })
+            .PickUp("Item_GasCylinder00_00", piano.Recess.OnFloor(.5f, 50, 84))
+            .PickUp("Item_ExtraItem03_00", piano.Bounds.OnTop(.48f, 40, 34))
+            .CloseUp("R04_Piano00_04", piano.Keys)
+            .Framing(piano.Keys.Scale(.56f));
+
+        var crank = new FacingCrank(Cranks[0].Colour).At(cage.Axle.Scale(4.4f));
+        var drawn = cage with { Drawn = true };
+        var still = left.CloseUp("R04_BingoMachine00_01", cage);
+        still
+            .CloseUp("R04_BingoMachine00_02", cage.Axle.Grow(40))
+            .Button("Btn_R04_BingoMachine00_03", cage.Axle.Grow(24));
+        still.Frame("Movie_BingoMachine00_00").Sprite("Anime_Handle00_00", crank);
+        still.Frame(
+            "Movie_BingoMachine00_01",
+            drawn,
+            crank,
+            Token.At(cage.Bounds.OnFloor(.86f, 40, 40).Move(0, 30)),
+            Sparkle(cage.Bounds.OnFloor(1, 44, 44))
+        );
+        still.Variant("R04_BingoMachine00_03", "Set_Item_Handle00_00", drawn, crank);
+
+        var powered = camera with { Powered = true };
+        var flat = right.CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24));
+        var bay = flat.CloseUp("R04_PolaroidCamera00_02", camera)
+            .Framing(camera.Bay.Grow(22))
+            .Button("Btn_R04_PolaroidCamera00_03", camera.Bay.Grow(12));
+        bay.Frame("Movie_PolaroidCamera00_00", powered);
+        flat.Frame(
+            "Movie_PolaroidCamera00_01",
+            powered,
+            new Snapshot(MissingSnapshot).At(Rect.Around(camera.Bounds.At(.5f, 1.22f), 76)),
+            Sparkle(Rect.Around(camera.Bounds.At(.84f, .2f), 70))
+        );
+        flat.Variant("R04_PolaroidCamera00_03", "Set_Item_Battery00_00", powered);
+
+        right
+            .CloseUp("R04_Glass00_01", tower.Bounds.Union(bar))
+            .PickUp("Item_Handle01_00", bar.Bounds.OnFloor(.5f, 90, 60).Move(0, -6), turn: 10)
+            .CloseUp("R04_Glass00_02", tower)
+            .Framing(tower.TopGlass.Grow(26))
+            .PickUp("Item_Ring00_00", tower.TopGlass.Part(.25f, -.14f, .5f, .56f), turn: 15);
+    }
+}

@@ -1,0 +1,165 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+public sealed partial class XF00_Set
+{
+    const int MissingSnapshot = 3;
+
+    void AddScreenWall()
+    {
+        var door = ArchedDoor(new(85, 590, 220, 510), Blush, Lobby) with { Open = true };
+        var card = new BingoCard(new(375, 530, 220, 320));
+        var canopy = new Curtain(new(325, 490, 320, 400), Plum) { Open = true };
+        var table = DrapedTable(new(350, 1010, 260, 220), Lilac);
+        var album = new OpenBook(table.Top.OnTop(.5f, 170, 112).Move(0, 8), RosePink);
+        var screen = new Sketch(
+            new(700, 640, 470, 310),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(6, 8), 8);
+                b.Fill(r, 0xe6e2e6, 2, .04f);
+                b.Slab(r.OnTop(.5f, r.Width + 30, 20), Gold, 10);
+                b.Slab(r.OnFloor(.5f, r.Width + 10, 10), Gold, 5);
+            }
+        );
+        var projector = new Projector(new(850, 490, 170, 76));
+        var flashlight = Flashlight.At(projector.Bounds.OnTop(.3f, 84, 35));
+        var dinner = DrapedTable(new(770, 1080, 360, 240), Ivory);
+
+        var room = Room(
+            "Room03",
+            Hall,
+            Window(195, 310, 170, 240),
+            Window(745, 310, 150, 260),
+            Window(1120, 310, 140, 260),
+            Swags(),
+            new Chandelier(new(360, 130, 250, 280), Ivory) { Metal = Gold },
+            door,
+            canopy,
+            card,
+            screen,
+            projector,
+            flashlight,
+            table,
+            album,
+            new Chair(new(690, 1010, 130, 270), Gold),
+            new Chair(new(1080, 1010, 130, 270), Gold),
+            dinner,
+            Urn(dinner.Bounds.MidX, dinner.Top.Top, 140),
+            new Cup(Ivory) { Style = Cup.Styles.Goblet, Liquid = Gold }.StandingIn(dinner.Top.OnTop(.12f, 70, 60)),
+            new Figure("bottle-with-popping-cork").StandingIn(dinner.Top.OnTop(.86f, 84, 84)),
+            Urn(170, 1440, 220),
+            Morning
+        );
+        var (left, right) = Halves(room, split: 665);
+
+        left.CloseUp("R03_Room00Door00_01", door).Doorway("Btn_R03_BackRoom00", door.Opening, "Room00");
+        AddBingoCard(left, card);
+        AddAlbum(left.CloseUp("R03_Album00_01", album.Bounds.Grow(20)));
+
+        var slide = new Sketch(
+            screen.Bounds.Inset(18),
+            (b, r) =>
+            {
+                b.Gradient(r, [0xcfe8f8, 0xfff0ea], round: 6);
+                b.Figure("wedding", r.Part(.3f, .03f, .4f, .52f));
+                b.Figure("man-in-tuxedo", r.Part(.06f, .15f, .24f, .4f));
+                b.Figure("woman-with-veil", r.Part(.7f, .15f, .24f, .4f));
+                b.Draw(new DoveShapes(r.Part(.14f, .6f, .72f, .35f), Shape: 0));
+            }
+        );
+        Prop[] running = [projector with { On = true }, flashlight.Gone(), slide];
+        right
+            .CloseUp("R03_Screen00_01", screen)
+            .Framing(screen.Bounds.Scale(.88f))
+            .Variant("R03_Screen00_02", "Set_Item_Umbrella01_00", running);
+        var subject = projector.Bounds.Union(flashlight).Grow(24);
+        var off = right.CloseUp("R03_Projector00_01", subject).Button("Btn_R03_Projector00_02", subject);
+        off.Frame("Movie_Projector00_00", Brolly.At(Rect.Around(projector.Switch.Centre, 260).Move(10, 122), -12));
+        off.Frame(
+            "Movie_Projector00_01",
+            running[0],
+            slide,
+            flashlight with
+            {
+                Bounds = flashlight.Bounds.Move(-40, 130),
+                Turn = -50,
+            },
+            Sparkle(projector.Switch.Grow(16))
+        );
+        off.Variant("R03_Projector00_02", "Set_Item_Umbrella01_00", running);
+        room.Repaint("Room03_01", "Set_Item_Umbrella01_00", running);
+        right.Repaint("R03_R03Wall01_01", "Set_Item_Umbrella01_00", running);
+    }
+
+    static void AddBingoCard(View wall, BingoCard card)
+    {
+        var opened = card with { Lit = true, HatchOpen = true };
+        var ring = GoldRing.At(card.Socket.Scale(.86f));
+        var dark = wall.CloseUp("R03_BingoCard00_01", card)
+            .Framing(card.Bounds.Scale(.92f))
+            .Button("Btn_R03_BingoCard00_02", card);
+        var lit = dark.Variant(
+                "R03_BingoCard00_02",
+                when: null,
+                card with
+                {
+                    Lit = true,
+                },
+                new Darkness { Beam = card.Bounds.Grow(50), Strength = .7f }
+            )
+            .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16));
+        lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
+        dark.Frame("Movie_BingoCard00_01", opened, ring, Tags[1].At(card.Hatch.Scale(1.2f), -8));
+        dark.Variant("R03_BingoCard00_03", "Set_Item_Ring00_00", opened);
+    }
+
+    static void AddAlbum(View album)
+    {
+        // Pasted in out of order, so that only the dots tell which comes first.
+        int[] pressAt = [4, 0, 2, 5, MissingSnapshot, 1];
+        var book = new OpenBook(new(20, 190, 1240, 1080), RosePink);
+        Rect[] places = [.. book.LeftPage.Rows(3, 16), .. book.RightPage.Rows(3, 16)];
+        Placed[] photos =
+        [
+            .. places.Select((place, i) => new Snapshot(pressAt[i]).At(place.Move(i % 2 == 0 ? -90 : 90, 0))),
+        ];
+        var missing = photos[pressAt.IndexOf(MissingSnapshot)];
+        var gap = missing.Bounds.Fit(missing.Thing.Bounds.Size);
+        var trimmings = new Sketch(
+            book,
+            (b, _) =>
+            {
+                b.Slab(gap, Blush, 4, -3);
+                foreach (var (i, place) in places.Index())
+                    b.Rose(place.At(i % 2 == 0 ? .78f : .22f, .5f), 80, i * 2 + i / 2);
+            }
+        );
+        var hollow = new Sketch(book.RightPage.Inset(20, 160), (b, r) => b.Niche(r, .1f, Lilac));
+        var cloth = new Carpet(Lilac).Over(Shot.Sheet);
+        var turning = new Sketch(
+            book,
+            (b, _) => b.Mould("M640 280 Q760 130 930 120 V1000 Q760 1020 640 1170Z", Ivory, 8)
+        );
+        Prop[] all = [cloth, book, trimmings, .. photos.Where(photo => photo != missing)];
+
+        album.Showing(all).Button("Btn_R03_Album00_02", gap.Grow(50));
+        album.Frame("Movie_Album00_00", missing.Thing.At(gap.Scale(1.5f).Move(-40, 190), 12));
+        album.Frame("Movie_Album00_01", missing, Sparkle(gap.Grow(60)));
+        album.Frame("Movie_Album00_02", missing, turning);
+        album
+            .Frame("Movie_Album00_03")
+            .Showing(
+                cloth,
+                book,
+                new Figure("wedding").At(book.LeftPage.Scale(.8f)),
+                hollow,
+                Cranks[0].At(hollow.Bounds.Scale(.85f), -30)
+            );
+        album
+            .Variant("R03_Album00_02", "Set_Item_Photograph00_00", missing)
+            .CloseUp("R03_Album00_03", book.LeftPage.Union(book.RightPage))
+            .Framing(book.Bounds.Scale(.68f));
+    }
+}

@@ -1,0 +1,113 @@
+using static Escape.Stages.XF00.Venue;
+
+namespace Escape.Stages.XF00;
+
+/// <summary>A wedding venue on a spring morning: its lobby, banquet hall, piano room and ring room.</summary>
+public sealed partial class XF00_Set : StageSet
+{
+    static readonly Landscape Garden = new(Scenery.Hills, TimeOfDay.Morning);
+    static readonly Light Morning = new(TimeOfDay.Morning);
+    static readonly LockStyle Gilt = LockStyle.Brass with { Plate = Blush, Trim = Gold.Tone(-.25f), Key = Ivory };
+
+    static readonly IndoorShell Lobby = new(new Marble(Ivory), new Tiling(Ivory, TileStyle.Diamond) { Second = Blush })
+    {
+        Wainscot = new Marble(Blush) { Scale = .6f },
+        Trim = Gold,
+        Cornice = true,
+    };
+    static readonly IndoorShell Hall = new(
+        new Wallpaper(Blush, Blush.Tone(.35f), PaperStyle.Damask),
+        new Parquet(0xd9b78e)
+    )
+    {
+        Wainscot = new Marble(0xc08f9c) { Scale = .6f },
+        Trim = Gold,
+        Cornice = true,
+    };
+    static readonly IndoorShell Salon = new(
+        new Wallpaper(Lilac.Tone(.25f), Lilac.Tone(.45f), PaperStyle.Stripes),
+        new Tiling(Ivory, TileStyle.Checker) { Second = Lilac.Tone(.3f) }
+    )
+    {
+        Wainscot = new Marble(Plum.Tone(.25f)) { Scale = .6f },
+        Trim = Gold,
+        Cornice = true,
+    };
+    static readonly IndoorShell Chapel = new(new Marble(Blush.Tone(.3f)), new Marble(Ivory))
+    {
+        Trim = Gold,
+        Cornice = true,
+    };
+
+    static readonly Dog Usher = new(DogCoat.White) { Neckwear = Dog.Neckwears.BowTie, NeckColour = Plum };
+    static readonly Dog HappyUsher = Usher with { Mood = AnimalMood.Happy };
+
+    public XF00_Set()
+    {
+        AddItems();
+        AddEntrance();
+        AddCloakroom();
+        Turning("Room00", "Room01");
+        AddStageWall();
+        AddScreenWall();
+        Turning("Room02", "Room03");
+        AddPianoRoom();
+        AddRingRoom();
+    }
+
+    /// <summary>The two nearer views of a room, which is tapped to the left or the right of <paramref name="split"/>.</summary>
+    static (View Left, View Right) Halves(View room, float split = 640, float leftTop = 400, float rightTop = 400)
+    {
+        var code = $"R{room.Name[^2..]}";
+        View Half(int index, Rect button, Rect camera) =>
+            room.CloseUp($"{code}_{code}Wall{index:00}_00", button)
+                .Framing(Rect.Around(camera.Centre, camera.Width * .76f, camera.Height * .72f))
+                .NoPhoto();
+        return (
+            Half(0, Rect.Edges(70, 200, split, 1320), new(0, leftTop, 760, 890)),
+            Half(1, Rect.Edges(split, 200, 1210, 1320), new(520, rightTop, 760, 890))
+        );
+    }
+
+    static RoomWindow Window(float midX, float top, float width = 190, float height = 340) =>
+        new(new(midX - width / 2, top, width, height), Ivory)
+        {
+            Style = WindowStyle.Arched,
+            Outside = Garden with { Seed = (int)midX },
+        };
+
+    static Door ArchedDoor(Rect place, Colour colour, Prop beyond) =>
+        new(place, colour)
+        {
+            Arched = true,
+            Trim = Gold,
+            Beyond = beyond,
+        };
+
+    static Table DrapedTable(Rect place, Colour cloth) => new(place, Ivory) { Round = true, Cloth = cloth };
+
+    static Prop Swags() => new RoseSwags(new(70, 186, 1140, 92), 4);
+
+    static Prop Urn(float midX, float foot, float height) =>
+        new RoseUrn().StandingIn(Rect.Standing(midX, foot, height, height));
+
+    static Prop Runner(Rect place) => new Rug(place, Lilac, Gold) { Style = RugStyle.Medallion };
+
+    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+
+    static Prop Hearts(Rect place) => new Emote(Emote.Kinds.Hearts).At(place);
+
+    static Prop Letter(char letter) => new Sketch(Square, (b, r) => b.Text($"{letter}", r, Palette.Ink));
+
+    /// <summary>The gilt cover of a lock, with a recess for the thing that lifts it.</summary>
+    static Prop Cover(Rect place, Prop thing, float share = .55f) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Slab(r, Gold, r.ShortSide * .06f, r.ShortSide * .015f);
+                b.Slab(r.Inset(r.ShortSide * .06f), Blush, r.ShortSide * .04f, -r.ShortSide * .01f);
+                b.Draw(new ShapedSocket(r.Scale(share), thing, Blush));
+            }
+        );
+}
