@@ -1,0 +1,38 @@
+using static Escape.Stages.QJ00.Diner;
+
+namespace Escape.Stages.QJ00;
+
+/// <summary>Nine red, white and pink circles on a board of the same shape as the bulb sign.</summary>
+sealed record CirclePanel(Rect Bounds) : Prop(Bounds)
+{
+    public static readonly Symbol[] Circles =
+    [
+        Circle("red", Cherry, null),
+        Circle("white", Cream, "M50 34A16 16 0 1 0 50.1 34"),
+        Circle("pink", Palette.Pink, "M30 50H70M50 30V70"),
+    ];
+
+    public static readonly int[] Cells = [0, 2, 1, 0, 2, 1, 1, 2, 0];
+
+    public override void Draw(Brush b)
+    {
+        b.Enamel(Bounds, Screen, 22);
+        foreach (var (cell, circle) in Bounds.Inset(16).Grid(3, 3, 8).Zip(Cells))
+            b.Draw(Circles[circle].Look.At(cell));
+    }
+
+    static Symbol Circle(string word, Colour colour, string? mark) =>
+        new(
+            word,
+            new Sketch(
+                new(0, 0, 100, 100),
+                (b, r) =>
+                {
+                    b.Oval(r, Palette.Iron);
+                    b.Oval(r.Inset(5), colour, .12f);
+                    if (mark is not null)
+                        b.Stroke(mark, Palette.Iron, 7);
+                }
+            )
+        );
+}

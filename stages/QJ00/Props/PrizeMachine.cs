@@ -1,0 +1,30 @@
+using static Escape.Stages.QJ00.Diner;
+
+namespace Escape.Stages.QJ00;
+
+/// <summary>The cabinet of the ball machine, with room for its board and three numbered prize doors.</summary>
+sealed record PrizeMachine(Rect Bounds) : Prop(Bounds)
+{
+    public int Opened { get; init; }
+    public Rect Board => Bounds.Part(.08f, .16f, .84f, .55f);
+
+    public Rect Prize(int door) => Bounds.Part(.06f, .73f, .88f, .14f).Columns(3, 6)[door];
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Solid(Bounds.Inset(14, 30), .08f, Cherry);
+        b.Enamel(Bounds, Cherry, 34);
+        b.Draw(new NeonSign(Bounds.Part(.1f, .025f, .8f, .115f), "LUCKY", NeonGold) { Boarded = true });
+        for (var door = 0; door < 3; door++)
+        {
+            b.Enamel(Prize(door), door < Opened ? Screen : Cream, 12, 4);
+            if (door >= Opened)
+                b.Text($"{door + 1}", Prize(door).Scale(.6f), Cherry);
+            else
+                b.Glow(Prize(door).Centre, Prize(door).ShortSide / 2, NeonCyan.Faded(.4f));
+        }
+        foreach (var rib in Bounds.Part(.08f, .9f, .84f, .065f).Rows(3, 6))
+            b.ChromeBar(rib);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Escape.Stages.QJ00;
+
+/// <summary>Each lock's answer, once.</summary>
+static class QJ00_Answers
+{
+    /// <summary>The diner's five colours, each with its own shape.</summary>
+    public static readonly Symbol[] Suits = Symbols.Colours("red", "blue", "yellow", "green", "purple");
+
+    /// <summary>A cell of the ball machine: empty, or holding the ball of a suit.</summary>
+    public static readonly Symbol[] Balls =
+    [
+        Symbols.Empty,
+        .. Suits.Select((suit, i) => suit with { Look = new BouncyBall(i) }),
+    ];
+
+    /// <summary>The time on the clock.</summary>
+    public static readonly Code Phone00 = Code.Number(nameof(Phone00), "1025");
+
+    /// <summary>The marks of the pins that stand where the seal sits, opening by opening.</summary>
+    public static readonly Code Room02Door00 = new(nameof(Room02Door00), Suits[..4], 1, 3, 0, 2);
+
+    /// <summary>The colours that the poster gives to the letters of "SODA".</summary>
+    public static readonly Code Refrigerator00 = new(
+        nameof(Refrigerator00),
+        Suits,
+        [.. "SODA".Select(LetterPoster.SuitOf)]
+    );
+
+    /// <summary>Where the three lit bulbs are.</summary>
+    public static readonly Code Machine00 = new(nameof(Machine00), Balls[..4], 0, 0, 1, 2, 0, 0, 0, 3, 0);
+
+    /// <summary>The circles of the panel that lie where the dark bulbs show 1 to 6.</summary>
+    public static readonly Code Room03Door00 = new(
+        nameof(Room03Door00),
+        CirclePanel.Circles,
+        [.. BulbSign.Numbered.Select(cell => CirclePanel.Cells[cell])]
+    );
+
+    /// <summary>The patterns of the cups, from the smallest to the largest.</summary>
+    public static readonly Code Hatch00 = new(nameof(Hatch00), PaperCup.Patterns, 2, 0, 3, 1);
+
+    /// <summary>Where the poster has the letters that lay under the pins.</summary>
+    public static readonly Code Machine01 = new(
+        nameof(Machine01),
+        Balls[..5],
+        [
+            .. LetterPoster.Letters.Select(letter =>
+                PinDeck.Letters.Contains(letter) ? LetterPoster.SuitOf(letter) + 1 : 0
+            ),
+        ]
+    );
+
+    /// <summary>The arrows on the toilet paper, from the roll outwards.</summary>
+    public static readonly Code Room04Door00 = new(nameof(Room04Door00), Symbols.Compass(Diner.Cherry), 3, 6, 1, 4);
+
+    /// <summary>The hits in each lane that leave the stars hanging as on the chandelier.</summary>
+    public static readonly Code Game00 = Code.Written(nameof(Game00), "13023", "0123456");
+
+    /// <summary>The chairs, from the left, in the order in which the game lights them.</summary>
+    public static readonly Code RecordPlayer00 = new(
+        nameof(RecordPlayer00),
+        [Suits[2], Suits[1], Suits[0]],
+        1,
+        0,
+        2,
+        2,
+        0,
+        1
+    );
+
+    /// <summary>Where the telephone has the numbers of the bowling balls.</summary>
+    public static readonly Code Machine02 = new(nameof(Machine02), Balls, 2, 4, 0, 0, 0, 5, 1, 0, 3);
+}

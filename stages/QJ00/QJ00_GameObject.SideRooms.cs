@@ -1,0 +1,81 @@
+namespace Escape.Stages.QJ00;
+
+public sealed partial class QJ00_GameObject
+{
+    public Task Script_Btn_R02_Refrigerator00_01() =>
+        Place("Item_Coin00_00", "Set_Item_Coin00_01", "R02_Refrigerator00_01", "zihanki_insert", step: 7);
+
+    public Task Script_Btn_R02_Refrigerator00_03() =>
+        Use(
+            "Item_SmallKey_00",
+            "Set_Item_SmallKey_00",
+            async () =>
+            {
+                Play("keyin1");
+                await Frame("Movie_Refrigerator00_00", 1.6);
+                Play(Clip.CoverOpen);
+                await Replace("R02_Refrigerator00_03");
+            }
+        );
+
+    public Task Script_Btn_R02_Machine00_02() => Fit("Item_BouncyBall00_00", "R02_Machine00_02", "cup_put1", step: 10);
+
+    public Task Script_Btn_R02_Machine00_04() => Fit("Item_BouncyBall01_00", "R02_Machine00_04", "cup_put1", step: 22);
+
+    public Task Script_Btn_R02_Machine00_06() => Fit("Item_BouncyBall02_00", "R02_Machine00_06", "cup_put1", step: 33);
+
+    public Task Script_Btn_R03_Hatch00_01() =>
+        FitToOpen("Item_Handle_00", "R03_Hatch00_01", "electricity_switch1", step: 18);
+
+    public Task Script_Btn_R03_RecordPlayer00_01() =>
+        Fit("Item_Record_00", "R03_RecordPlayer00_01", "electricity_switch1", step: 31);
+
+    public Task Script_Btn_R04_Shelf00_01() => FitToOpen("Item_BowlingBall_00", "R04_Shelf00_01", "Oku01");
+
+    public Task Script_Btn_R04_Game00_02() => Fit("Item_Coin01_00", "R04_Game00_02", "zihanki_insert", step: 29);
+
+    public async Task Script_Btn_R04_Game00_04()
+    {
+        if (IsBonusRun)
+            return;
+        var code = QJ00_Answers.RecordPlayer00;
+        await Open("R04_Game00_04");
+        await Wait(1.4);
+        await LampShow.Play(
+            Node,
+            [.. code.ChoicesAt(0).Select((_, lamp) => Sprite($"Anime_Game{lamp:00}"))],
+            code.Answer
+        );
+    }
+
+    Task FitToOpen(string item, string view, string sound, int? step = null) =>
+        Use(
+            item,
+            $"Set_{item}",
+            () =>
+            {
+                Play(sound);
+                return OpensTo(view, 1, 0, step: step)();
+            }
+        );
+
+    /// <summary>The ledge tips, and the bowling ball rolls into the chute that ends over the pins.</summary>
+    async Task nextHatch00()
+    {
+        Step(19);
+        await Wait(1);
+        Play(Clip.CoverOpen);
+        await Frame("Movie_BowlingBall00_00", 1.6);
+        var ball = Sprite("Anime_BowlingBall00");
+        await Animate(Tween.Rotate(Sprite("Anime_Shelf00"), QJ00_Set.LedgeTilt, .4));
+        await Animate(
+            Tween
+                .Move(ball, ball.Offset(QJ00_Set.BallRun), 1, Ease.Linear)
+                .With(Tween.RotateBy(ball, 240, 1, Ease.Linear))
+        );
+        ball.State = Indicator.Hidden;
+        await Wait(1);
+        Play("Bowling");
+        await Replace("R03_Hatch00_02");
+    }
+}

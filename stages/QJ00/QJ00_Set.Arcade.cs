@@ -1,0 +1,166 @@
+using static Escape.Stages.QJ00.Diner;
+using static Escape.Stages.QJ00.QJ00_Answers;
+
+namespace Escape.Stages.QJ00;
+
+public sealed partial class QJ00_Set
+{
+    void AddArcade()
+    {
+        var cabinet = new ArcadeCabinet(new(130, 480, 350, 720), Palette.Purple.Tone(-.15f), "STARS");
+        var attract = Caption(cabinet.Display, new Figure("rocket"), "INSERT COIN");
+        var rack = new WallShelf(new(590, 540, 560, 56), Chrome);
+        var cradles = rack.Top.OnTop(.5f, 540, 100).Columns(Suits.Length);
+        var box = new Sketch(
+            new(790, 558, 160, 110),
+            (b, r) =>
+            {
+                b.Enamel(r, Cherry, 14);
+                b.Draw(new BowlingPin().At(r.Scale(.66f), 20));
+            }
+        );
+        var table = new Table(new(690, 1010, 340, 230), Cream) { Round = true, Style = FurnitureStyle.Painted };
+        Rect[] seats =
+        [
+            Rect.Standing(640, 1230, 140, 350),
+            Rect.Standing(860, 1160, 130, 330),
+            Rect.Standing(1080, 1230, 140, 350),
+        ];
+        var chairs = new Group([
+            .. RecordPlayer00.ChoicesAt(0).Zip(seats, (mark, place) => new VinylSeat(mark).StandingIn(place)),
+        ]);
+
+        var room = Room(
+                "Room04",
+                [
+                    Arcade,
+                    new NeonSign(new(640, 250, 460, 120), "ARCADE", NeonPink) { Boarded = true },
+                    NeonPicture(
+                        new(215, 255, 180, 180),
+                        ("M50 24A26 26 0 1 0 50.1 24", NeonCyan),
+                        ("M24 46C-24 78 30 78 62 60S112 22 74 36", NeonGold)
+                    ),
+                    box,
+                    rack,
+                    .. cradles.SkipLast(1).Select((place, suit) => new BowlingBall(suit).StandingIn(place)),
+                    new Sketch(
+                        cradles[StrayBowlingSuit].Square(),
+                        (b, r) => b.Ring(r.Centre, r.Width * .46f, Chrome.Faded(.5f), 4)
+                    ),
+                    cabinet,
+                    attract,
+                    new Rug(new(520, 1135, 690, 170), Palette.Purple.Tone(-.3f), NeonPink.Tone(-.2f))
+                    {
+                        Style = RugStyle.Braided,
+                    },
+                    new Painting(new(1000, 640, 130, 160), Chrome)
+                    {
+                        Style = Painting.Styles.Thin,
+                        Ground = Midnight,
+                        Subject = new Figure("flying-saucer"),
+                    },
+                    new Painting(new(610, 640, 130, 160), Chrome)
+                    {
+                        Style = Painting.Styles.Thin,
+                        Ground = Midnight,
+                        Subject = new Figure("trophy"),
+                    },
+                    chairs,
+                    table,
+                    new Figure("french-fries").StandingIn(table.Top.OnTop(.2f, 76, 76)),
+                    new Figure("hot-dog").StandingIn(table.Top.OnTop(.78f, 72, 72)),
+                ]
+            )
+            .BackTo("Room01");
+
+        var stray = StrayBall.StandingIn(cradles[StrayBowlingSuit]);
+        var opened = box.Becomes(new Sketch(box.Bounds, (b, r) => b.Enamel(r, Screen, 14)));
+        room.Repaint("Room04_01", "Set_Item_BowlingBall_00", stray, opened);
+        room.CloseUp("R04_Shelf00_00", cradles[0].Union(rack).Union(box))
+            .Framing(cradles[0].Union(rack).Union(box).Scale(.86f))
+            .Button("Btn_R04_Shelf00_01", cradles[0].Union(rack))
+            .Placement("Set_BowlingBall_00", stray, "Set_Item_BowlingBall_00")
+            .Variant("R04_Shelf00_01", "Set_Item_BowlingBall_00", stray, opened)
+            .PickUp("Item_SmallKey_00", box.Bounds.Inset(12));
+
+        room.CloseUp("R04_Table00_00", chairs.Bounds.Union(table))
+            .CloseUp("R04_Table00_01", chairs.Bounds.Part(0, 0, 1, .6f))
+            .Framing(chairs.Bounds.Part(0, 0, 1, .6f).Scale(.82f))
+            .PickUp("Item_ExtraItem_04", table.Top.OnTop(.5f, 48, 44).Move(0, 10));
+        AddGame(room, cabinet, attract);
+    }
+
+    static void AddGame(View room, ArcadeCabinet cabinet, Prop attract)
+    {
+        var (display, face) = (cabinet.Display, new ShootingFace(cabinet, Game00));
+        var cleared = room.CloseUp("R04_Game00_00", cabinet)
+            .CloseUp("R04_Game00_01", cabinet.Front)
+            .Button("Btn_R04_Game00_02", cabinet.Slot.Grow(16))
+            .Placement("Set_Coin01_00", GoldCoin.At(new CoinSlot(cabinet.Slot).Mouth), "Set_Item_Coin01_00")
+            .Variant("R04_Game00_02", "Set_Item_Coin01_00")
+            .Framing(display.Union(cabinet.Deck).Scale(.92f))
+            .Lock(face, "Btn_R04_Game")
+            .Variant(
+                "R04_Game00_03",
+                "Set_GameClear_00",
+                cabinet with
+                {
+                    TrayOpen = true,
+                },
+                face.Gone(),
+                attract.Becomes(
+                    Caption(display, Symbols.Shaped("play", "M20 8L92 50L20 92Z", NeonGold).Look, "ENCORE!")
+                )
+            )
+            .Framing(cabinet.Front)
+            .PickUp("Item_Record_00", cabinet.Tray.Square().Scale(.86f));
+
+        string[] chair =
+        [
+            " ##### ",
+            " ##### ",
+            " ##### ",
+            " #   # ",
+            "#######",
+            "   #   ",
+            "   #   ",
+            "   #   ",
+            " ##### ",
+        ];
+        var places = display.Part(.06f, .4f, .88f, .4f).Columns(RecordPlayer00.ChoicesAt(0).Count, 18);
+        var stage = new Sketch(display, (b, _) => Array.ForEach(places, place => b.Pixels(place, Teal, chair)));
+        var show = cleared.CloseUp("R04_Game00_04", display, attract.Becomes(stage));
+        foreach (var (i, place) in places.Index())
+            show.Sprite(
+                $"Anime_Game{i:00}",
+                new Indicator(
+                    new Sketch(
+                        place.Union(place.Move(0, -60)),
+                        (b, r) =>
+                        {
+                            b.Glow(place.Centre, place.Width * .7f, NeonPink.Faded(.6f));
+                            b.Pixels(place, NeonGold, chair);
+                            b.Pixels(r.Part(0, 0, 1, .26f), NeonCyan, "  ## ", "  # #", "  #  ", "###  ", "###  ");
+                        }
+                    )
+                )
+                {
+                    Rest = Indicator.Hidden,
+                }
+            );
+    }
+
+    /// <summary>A picture over a line of text, as the game's screen shows between rounds.</summary>
+    static Prop Caption(Rect display, Prop picture, string text) =>
+        new Sketch(
+            display,
+            (b, r) =>
+            {
+                var chance = new Chance(text.Length);
+                for (var star = 0; star < 30; star++)
+                    b.Fill(Rect.Around(chance.In(r.Inset(12)), 3), NeonCyan.Faded(.6f));
+                b.Draw(picture.At(r.Part(.28f, .16f, .44f, .44f)));
+                b.Text(text, r.Part(.1f, .7f, .8f, .15f), NeonPink);
+            }
+        );
+}

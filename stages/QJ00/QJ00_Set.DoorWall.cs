@@ -1,0 +1,268 @@
+using static Escape.Stages.QJ00.Diner;
+using static Escape.Stages.QJ00.QJ00_Answers;
+
+namespace Escape.Stages.QJ00;
+
+public sealed partial class QJ00_Set
+{
+    void AddDoorWall()
+    {
+        Door DoorAt(float left, Colour colour, DinerShell room)
+        {
+            var door = new Door(new(left, 540, 225, 560), colour)
+            {
+                Style = DoorStyle.Steel,
+                Handle = DoorHandle.Bar,
+                Trim = Chrome,
+                Metal = Chrome,
+                Beyond = room,
+            };
+            return door with
+            {
+                Fittings =
+                [
+                    Porthole(Rect.Around(door.SignPlace.Centre, 104), room.Glow),
+                    KickPlate(door.Opening.Part(.08f, .72f, .84f, .24f)),
+                ],
+            };
+        }
+        Door[] doors =
+        [
+            DoorAt(105, Mint, SodaBar),
+            DoorAt(455, Palette.Pink, MusicRoom),
+            DoorAt(805, NeonGold, Arcade),
+        ];
+        Prop[] motifs = [new Figure("seal"), new Figure("light-bulb"), ToiletPaper];
+        DoorPanel[] panels =
+        [
+            .. doors.Select((door, i) => new DoorPanel(new(door.Bounds.Right + 8, 690, 110, 204), i + 1, motifs[i])),
+        ];
+        var stand = new SodaCounter(new(930, 1240, 300, 220), Teal);
+        var phone = new PayPhone(stand.Top.OnTop(.62f, 180, 290));
+        var keypad = new KeypadFace(phone.Keypad, Phone00)
+        {
+            Style = LockStyle.Steel with { Window = 0xb5f5ea, Accent = Teal },
+        };
+        var asleep = new Sketch(keypad.Bounds, (b, r) => b.Fill(r.Inset(2), Screen.Faded(.72f), 6));
+        var socket = Rect.Around(stand.Top.At(.15f, 0) - new Vector2(0, 28), 56);
+        var dog = Domino.StandingIn(new(300, 1060, 280, 266));
+
+        var wall = Room(
+            "Room01",
+            [
+                Hall,
+                NeonPicture(
+                    new(140, 250, 160, 160),
+                    ("M26 36H74L64 96H36ZM42 50L45 82M58 50L55 82", NeonCyan),
+                    ("M28 28Q30 10 50 12T72 28M56 12L64 -6H78", NeonPink)
+                ),
+                NeonPicture(
+                    new(490, 250, 160, 160),
+                    ("M38 78V18L84 6V66M38 36L84 24", NeonPink),
+                    ("M38 80A14 12 0 1 0 38 81M84 68A14 12 0 1 0 84 69", NeonGold)
+                ),
+                NeonPicture(
+                    new(840, 250, 160, 160),
+                    ("M8 72H92V96H8ZM40 72V38M70 72V62H82V72", NeonGold),
+                    ("M40 4A16 16 0 1 0 41 4", NeonPink)
+                ),
+                .. doors.Zip(
+                    ["SODA", "MUSIC", "PLAY"],
+                    (door, word) =>
+                        new NeonSign(door.Bounds.OnTop(.5f, 215, 76).Move(0, -20), word, door.Colour) { Boarded = true }
+                ),
+                .. panels.Select(panel =>
+                    new VinylRecord(SuitColours[panel.Cells - 1]).At(Rect.Around(new(panel.Bounds.MidX, 380), 104))
+                ),
+                .. doors,
+                .. panels,
+                new Rug(new(110, 1215, 740, 230), Teal, NeonCyan.Tone(-.3f)) { Style = RugStyle.Braided },
+                stand,
+                Outlet(socket),
+                phone,
+                keypad,
+                asleep,
+                new DogBowl(Cherry) { Full = true }.StandingIn(new(640, 1220, 130, 80)),
+                dog,
+            ]
+        );
+
+        AddPhone(wall, phone, keypad, asleep, socket);
+        AddDog(wall, dog);
+
+        var pins = new ButtonFace(panels[0].Face, Room02Door00) { Style = Console };
+        var circles = new ButtonFace(panels[1].Face, Room03Door00) { Style = Console };
+        var knobs = new KnobFace(panels[2].Face, Room04Door00)
+        {
+            Style = Console,
+            Pointers = [.. Enumerable.Repeat(ArrowKnob, Room04Door00.Length)],
+        };
+        AddBatteryDoor(wall, "Room02", doors[0], panels[0], pins, "Set_Item_Battery00_00", takes: [0], givesBack: [1]);
+        AddBatteryDoor(
+            wall,
+            "Room03",
+            doors[1],
+            panels[1],
+            circles,
+            "Set_Item_Battery0102_00",
+            takes: [1, 2],
+            givesBack: [3, 4]
+        );
+        AddBatteryDoor(
+            wall,
+            "Room04",
+            doors[2],
+            panels[2],
+            knobs,
+            "Set_Item_Battery030405_00",
+            takes: [3, 4, 5],
+            givesBack: []
+        );
+    }
+
+    static void AddPhone(View wall, PayPhone phone, KeypadFace keypad, Prop asleep, Rect socket)
+    {
+        const string Plugged = "Set_Item_PowerCord_00";
+        var cord = new Sketch(
+            socket.Grow(30),
+            (b, _) =>
+            {
+                using var sheet = b.Within(socket);
+                b.Tubing("M50 50C30 -70 110 -90 110 -10Q112 40 146 30", Palette.Orange, 10);
+                b.Slab(Square.Scale(.6f), Palette.Orange, 12);
+            }
+        );
+        wall.Repaint("Room01_01", Plugged, cord, asleep.Gone());
+        wall.CloseUp("R01_Phone00_00", phone.Bounds.Union(socket))
+            .Button("Btn_R01_Phone00_01", phone.Bounds.Union(socket))
+            .Placement("Set_PowerCord_00", cord, When.All(Plugged, When.Not("CheckPhone00")))
+            .Variant("R01_Phone00_01", Plugged, cord, asleep.Gone())
+            .Framing(keypad.Bounds.Grow(12).Move(0, 14))
+            .Lock(keypad, "Btn_R01_Phone00Num00", "Btn_R01_EnterPhone00")
+            .Variant("R01_Phone00_02", "CheckPhone00", phone with { ReturnOpen = true })
+            .Framing(phone.Bounds.Union(socket))
+            .PickUp("Item_Coin00_00", phone.CoinReturn.Square().Scale(.8f))
+            .PickUp("Item_ExtraItem_01", socket.OnFloor(0, 46, 42).Move(0, 16))
+            .CloseUp("R01_Phone00_03", keypad);
+    }
+
+    static void AddDog(View wall, Placed dog)
+    {
+        var place = dog.Bounds;
+        Prop Posed(Dog.Poses pose, Prop? carrying = null, float right = 0) =>
+            dog.Becomes((HappyDomino with { Pose = pose, Carrying = carrying }).StandingIn(place.Move(right, 0)));
+        void Play(View view, string movie, Prop toy, Prop gift)
+        {
+            view.Frame($"{movie}_00", Posed(Dog.Poses.Begging), toy.At(place.Part(-.16f, -.1f, .28f, .28f), -15));
+            view.Frame(
+                $"{movie}_01",
+                Posed(Dog.Poses.Running, toy, -30),
+                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(place.Part(.85f, .35f, .35f, .4f))
+            );
+            view.Frame(
+                $"{movie}_02",
+                Posed(Dog.Poses.Sitting, gift),
+                new Emote(Emote.Kinds.Hearts).At(place.Part(.72f, -.1f, .36f, .36f))
+            );
+        }
+
+        var near = wall.CloseUp("R01_Dog00_00", dog).Framing(place.Grow(40)).Button("Btn_R01_Dog00_00_Movie", dog);
+        Play(near, "Movie_Dog00", Baseball, LostBalls[0]);
+        Play(near, "Movie_Dog01", ToiletPaper, Handle);
+
+        var trail = new PaperTrail(new(270, 1310, 420, 104), Room04Door00);
+        Prop[] mess = [dog.Becomes((Domino with { Mood = AnimalMood.Sad }).StandingIn(place)), trail];
+        wall.Repaint("Room01_02", "SetDogToiletPaper", mess);
+        near.Variant("R01_Dog00_01", "SetDogToiletPaper", mess)
+            .Framing(place.Union(trail))
+            .Button("Btn_R01_Dog00_03", place.Inset(20))
+            .CloseUp("R01_Dog00_02", trail)
+            .Framing(trail.Bounds.Scale(.92f).Move(-8, -70));
+    }
+
+    /// <param name="takes">The numbers of the batteries that wake the panel.</param>
+    /// <param name="givesBack">The numbers under which they can be taken out again once the door is open.</param>
+    static void AddBatteryDoor(
+        View wall,
+        string room,
+        Door door,
+        DoorPanel panel,
+        LockFace face,
+        string powered,
+        int[] takes,
+        int[] givesBack
+    )
+    {
+        var (name, solved) = ($"R01_{room}Door00", $"Check{room}Door00");
+        Prop[] cells = [.. takes.Select((_, i) => Cell.At(panel.Socket(i)))];
+
+        var shut = wall.CloseUp($"{name}_00", door.Bounds.Union(panel));
+        var asleep = shut.CloseUp($"{name}_01", panel.Bounds.Union(panel.Crest)).Button($"Btn_{name}_02", panel);
+        foreach (var (battery, cell) in takes.Zip(cells))
+            asleep.Placement(
+                $"Set_Battery{battery:00}_00",
+                cell,
+                When.All($"Set_Item_Battery{battery:00}_00", When.Not(solved))
+            );
+        var key = face is KnobFace ? "ImageRotate" : "Button";
+        asleep
+            .Variant($"{name}_02", When.All(powered, When.Not(solved)), cells)
+            .Framing(face.Bounds.Union(panel.Crest).Scale(.9f).Move(0, 12))
+            .Lock(face, $"Btn_R01_{key}{room}Door00Button", $"Btn_R01_Enter{room}Door00");
+
+        var open = shut.Variant(
+                $"{name}_03",
+                solved,
+                [door with { Open = true }, .. givesBack.Length == 0 ? cells : []]
+            )
+            .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+        if (givesBack.Length == 0)
+            return;
+        var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
+        foreach (var (battery, cell) in givesBack.Zip(cells))
+            spent.PickUp($"Item_Battery{battery:00}_00", cell);
+    }
+
+    static Prop ArrowKnob =>
+        new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Slab(r.Scale(1.06f), ToiletRoll.Tissue, r.Width, 6);
+                b.Draw(Symbols.Up(Cherry).Look.At(r.Scale(.8f)));
+            }
+        );
+
+    static Prop Porthole(Rect place, Colour glow) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Enamel(r, Midnight, r.Width / 2, 10);
+                b.Glow(r.Centre, r.Width * .42f, glow.Faded(.7f));
+                b.Line(r.At(.3f, .46f), r.At(.48f, .28f), Cream.Faded(.6f), 5);
+            }
+        );
+
+    static Prop KickPlate(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Enamel(r, Chrome, 8, 3);
+                foreach (var rib in r.Inset(10, 14).Rows(5, 9))
+                    b.ChromeBar(rib);
+            }
+        );
+
+    static Prop Outlet(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Enamel(r, Cream, 9, 4);
+                foreach (var left in new[] { .32f, .58f })
+                    b.Fill(r.Part(left, .34f, .1f, .3f), Screen, 2);
+            }
+        );
+}

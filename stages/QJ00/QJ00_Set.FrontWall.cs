@@ -1,0 +1,203 @@
+using static Escape.Stages.QJ00.Diner;
+using static Escape.Stages.QJ00.QJ00_Answers;
+
+namespace Escape.Stages.QJ00;
+
+public sealed partial class QJ00_Set
+{
+    void AddFrontWall()
+    {
+        var door = new Door(new(125, 480, 275, 620), Cherry)
+        {
+            Style = DoorStyle.Shop,
+            Handle = DoorHandle.Lever,
+            HasKeyhole = true,
+            Trim = Chrome,
+            Metal = Chrome,
+            Beyond = Harbour,
+        };
+        var window = new RoomWindow(new(470, 420, 340, 290), Chrome) { Style = WindowStyle.Picture, Outside = Harbour };
+        var floats = window.Glass.Part(.05f, .64f, .9f, .2f).Columns(PinDeck.Pins.Length, 8);
+        window = window with { Contents = [.. floats.Select(Float)] };
+        var curtain = new Curtain(window.Bounds.Inset(-40, -22), Palette.Pink) { Rod = Chrome };
+        var counter = new SodaCounter(new(450, 900, 370, 260), Mint.Tone(-.1f));
+        var clock = new CounterClock(counter.Top.OnTop(.5f, 140, 140));
+        var poster = new LetterPoster(new(900, 480, 210, 280));
+        var bulbs = new BulbSign(new(880, 240, 200, 200));
+        var cover = new CoverPlate(new(1104, 350, 84, 84), Chrome);
+        var lead = new Sketch(
+            bulbs.Bounds.Union(cover),
+            (b, _) => b.Tubing("M1076 290H1126Q1146 290 1146 310V356", Palette.Orange, 6)
+        );
+        var deck = new PinDeck(new(860, 830, 300, 390));
+
+        var wall = Room(
+            "Room00",
+            Hall,
+            new NeonSign(new(440, 240, 400, 126), "DINER", NeonPink) { Boarded = true },
+            new NeonSign(new(180, 386, 165, 66), "EXIT", NeonCyan) { Boarded = true },
+            door,
+            window,
+            curtain,
+            lead,
+            bulbs,
+            cover,
+            poster,
+            Chute(Rect.Standing(1160, 900, 90, 110)),
+            deck,
+            counter,
+            new Figure("hamburger").StandingIn(counter.Top.OnTop(.15f, 74, 74)),
+            new Bottle(Cherry) { Labelled = true }.StandingIn(counter.Top.OnTop(.8f, 34, 84)),
+            new Bottle(Palette.Yellow) { Labelled = true }.StandingIn(counter.Top.OnTop(.9f, 34, 84)),
+            clock,
+            Stool(520, 1290, 240),
+            Stool(740, 1290, 240)
+        );
+
+        AddExit(wall, door);
+        AddCurtain(wall, curtain, window, floats);
+        AddClock(wall, clock);
+        wall.CloseUp("R00_Poster00_00", poster);
+        AddLights(wall, bulbs, cover);
+        AddPins(wall, deck);
+        wall.Still(
+                TitlePicture,
+                curtain with
+                {
+                    Open = true,
+                },
+                HappyDomino.StandingIn(new(170, 900, 300, 285)),
+                StrayBall.StandingIn(new(930, 1130, 110, 110))
+            )
+            .Framing(Shot.Sheet.Part(.2f, .2f, .66f, .54f));
+    }
+
+    static void AddExit(View wall, Door door)
+    {
+        var shut = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
+        shut.Frame(
+                "Movie_Door00_00",
+                new InsertedKey(Palette.Brass).At(door.Keyhole.Scale(2)),
+                Sparkle(door.Keyhole.Scale(3.4f))
+            )
+            .Framing(door.Keyhole.Grow(90));
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true });
+    }
+
+    static void AddCurtain(View wall, Curtain curtain, RoomWindow window, Rect[] floats)
+    {
+        Prop Seal(int suit, int turn)
+        {
+            var place = floats[PinDeck.Pins.IndexOf(suit)].OnTop(.5f, 66, 66).Move(0, 14);
+            var ball = Rect.Around(place.At(.5f, -.2f), 34);
+            return new Group(
+                new Figure("seal").At(place),
+                new Ball(NeonGold).At(ball),
+                new Sketch(ball, (b, r) => b.Text($"{turn + 1}", r.Scale(.8f), Screen))
+            );
+        }
+
+        wall.CloseUp("R00_Curtain00_00", curtain)
+            .Framing(window)
+            .OnlyHere()
+            .Repaint("R00_Curtain00_01", "isCurtainOpen", curtain with { Open = true })
+            .Button("Btn_R00_Curtain00_01", curtain)
+            .Sprite(
+                "Anime_Seal00",
+                new Indicator([.. Room02Door00.Answer.Select(Seal)]),
+                When.All("isCurtainOpen", When.Not(BonusRun))
+            )
+            .PickUp("Item_PowerCord_00", window.Sill.OnTop(.5f, 84, 45).Move(0, 8), when: "isCurtainOpen")
+            .PickUp("Item_ExtraItem_00", window.Sill.OnTop(.5f, 44, 40), when: "isCurtainOpen");
+    }
+
+    static void AddClock(View wall, CounterClock clock)
+    {
+        var (turned, opened) = (clock with { Turned = true }, clock with { Turned = true, Open = true });
+        var front = wall.CloseUp("R00_Clock00_00", clock);
+        front
+            .CloseUp("R00_Clock00_01", clock, turned)
+            .Button("Btn_R00_Clock00_02", clock.Cap)
+            .Frame(
+                "Movie_Clock00_00",
+                SilverCoin.At(clock.Cap.Scale(.56f).Move(0, -12)),
+                new MotionArcs { Style = MotionArcs.Styles.Turn }.At(clock.Cap.Scale(1.5f))
+            );
+        front.Variant("R00_Clock00_02", "Set_Item_Coin00_00", opened);
+    }
+
+    static void AddLights(View wall, BulbSign bulbs, CoverPlate cover)
+    {
+        const string Emptied = "Set_Item_Driver_00";
+        Prop[] dark =
+        [
+            bulbs with
+            {
+                Lit = false,
+            },
+            cover.Becomes(
+                new Sketch(
+                    cover.Bounds,
+                    (b, r) =>
+                    {
+                        b.Enamel(r, Screen, 6, 4);
+                        b.Draw(new BatteryHolder().At(r.Inset(9)));
+                    }
+                )
+            ),
+        ];
+        wall.Repaint("Room00_01", Emptied, dark);
+
+        var all = wall.CloseUp("R00_LightAll00_00", bulbs.Bounds.Union(cover))
+            .Repaint("R00_LightAll00_01", Emptied, dark);
+        all.CloseUp("R00_Light00_01", bulbs).Variant("R00_Light00_02", Emptied, dark);
+        var box = all.CloseUp("R00_BatteryBox00_01", cover)
+            .Framing(cover.Bounds.Grow(20))
+            .Button("Btn_R00_BatteryBox00_02", cover);
+        box.Frame(
+            "Movie_Light00_00",
+            cover with
+            {
+                Screws = 1,
+            },
+            Driver.At(Rect.Around(cover.ScrewAt(3).Centre + new Vector2(-30, 21), 76), -35),
+            Sparkle(cover.ScrewAt(3).Grow(10))
+        );
+        box.Variant("R00_BatteryBox00_02", Emptied, dark);
+    }
+
+    static void AddPins(View wall, PinDeck deck)
+    {
+        var struck = deck with { Struck = true };
+        wall.Repaint("Room00_02", "isHatch", struck);
+        wall.CloseUp("R00_BowlingBox00_00", deck)
+            .Variant("R00_BowlingBox00_01", "isHatch", struck)
+            .PickUp("Item_BowlingBall_00", StrayBall.StandingIn(deck.Bounds.Part(.6f, .87f, .3f, .22f)))
+            .CloseUp("R00_BowlingBox00_02", deck.Spots);
+    }
+
+    /// <summary>A raft in the harbour, painted with a pin.</summary>
+    static Prop Float(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Oval(r.Part(-.06f, .76f, 1.12f, .3f), NeonCyan.Faded(.4f));
+                b.Slab(r.Part(0, .12f, 1, .8f), Cherry, 9);
+                b.Oval(r.Part(0, 0, 1, .3f), Cream);
+                b.Draw(new BowlingPin().At(r.Part(0, .32f, 1, .56f)));
+            }
+        );
+
+    /// <summary>The pipe that brings a ball from the music room.</summary>
+    static Prop Chute(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                using var sheet = b.Within(r);
+                b.Tubing("M80 30H20Q-10 30 -10 70", Chrome, 44);
+                b.ChromeBar(new(84, 0, 22, 60));
+            }
+        );
+}

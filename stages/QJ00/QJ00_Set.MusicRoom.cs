@@ -1,0 +1,176 @@
+using static Escape.Stages.QJ00.Diner;
+using static Escape.Stages.QJ00.QJ00_Answers;
+
+namespace Escape.Stages.QJ00;
+
+public sealed partial class QJ00_Set
+{
+    /// <summary>The degrees by which the ledge tips.</summary>
+    public const float LedgeTilt = 18.839f;
+
+    /// <summary>From where the bowling ball rests to the mouth of the chute.</summary>
+    public static readonly Vector2 BallRun = new(190, 65);
+
+    void AddMusicRoom()
+    {
+        var chandelier = new StarChandelier(new(470, 70, 340, 480), Game00);
+        var jukebox = new Jukebox(new(460, 620, 360, 560));
+        var cupboard = new Cabinet(new(130, 850, 280, 330), Mint)
+        {
+            Style = FurnitureStyle.Modern,
+            Double = true,
+            Shelves = 2,
+            Metal = Chrome,
+        };
+        var ball = StrayBall.At(new(865, 320, 90, 90));
+        var ledge = new Sketch(new(860, 410, 176, 16), (b, r) => b.ChromeBar(r));
+        var mouth = ball.Bounds.Move(BallRun).Grow(16);
+        var hatch = new Sketch(new(900, 640, 240, 220), DrawHatchLid);
+        var works = new Sketch(
+            mouth.Union(hatch),
+            (b, _) =>
+            {
+                b.Tubing("M910 424V560Q910 590 940 590H960V644", Palette.Iron, 10);
+                b.Enamel(mouth, Screen, mouth.Width / 2, 10);
+            }
+        );
+
+        var room = Room(
+                "Room03",
+                [
+                    MusicRoom,
+                    .. new Rect(140, 270, 270, 270)
+                        .Grid(2, 2, 14)
+                        .Select((place, i) => FramedRecord(place, SuitColours[i])),
+                    new NeonSign(new(150, 590, 250, 60), "ROCK", NeonCyan),
+                    chandelier,
+                    works,
+                    ledge,
+                    ball,
+                    hatch,
+                    new Rug(new(300, 1200, 680, 150), Teal, Cream) { Style = RugStyle.Braided },
+                    cupboard,
+                    new Figure("radio").StandingIn(cupboard.Top.OnTop(.32f, 120, 120)),
+                    new PottedPlant(cupboard.Top.OnTop(.78f, 86, 130), Cherry, PlantStyle.Cactus),
+                    jukebox,
+                    new Sofa(new(870, 950, 320, 270), Cherry, 2) { Style = FurnitureStyle.Modern, Wood = Chrome },
+                ]
+            )
+            .BackTo("Room01");
+
+        room.CloseUp("R03_Chandelier00_00", chandelier);
+        var inside = cupboard with
+        {
+            Open = true,
+            Contents = [new BookRow(cupboard.Shelf(0).Part(.05f, .25f, .55f, .75f), Cherry, Teal, NeonGold, Midnight)],
+        };
+        room.CloseUp("R03_Cabinet00_00", cupboard)
+            .CloseUp("R03_Cabinet00_01", cupboard, inside)
+            .PickUp("Item_ToiletPaper_00", cupboard.Inside.OnFloor(.5f, 90, 90))
+            .PickUp("Item_ExtraItem_03", cupboard.Shelf(0).OnFloor(.78f, 48, 44));
+        AddHatch(room, hatch, ledge, ball);
+        AddJukebox(room, jukebox);
+
+        var dancer = HappyDomino with { Pose = Dog.Poses.Begging };
+        room.Still(
+                BonusEndingPicture,
+                [
+                    Record.At(jukebox.Platter),
+                    dancer.StandingIn(new(480, 930, 330, 314)),
+                    .. new[] { 230, 330, 430, 870, 980 }.Select(x =>
+                        new Helmet().StandingIn(Rect.Standing(x, 1246, 96, 88))
+                    ),
+                    new Emote(Emote.Kinds.Notes).At(new(780, 560, 130, 130)),
+                ]
+            )
+            .Framing(Shot.Sheet.Part(.2f, .35f, .6f, .52f));
+    }
+
+    static void AddHatch(View room, Prop hatch, Prop ledge, Prop ball)
+    {
+        var face = new SwitchFace(hatch.Bounds.Inset(12), Hatch00) { Style = Console };
+        var frame = hatch.Becomes(
+            new Sketch(
+                hatch.Bounds,
+                (b, r) =>
+                {
+                    b.Enamel(r, Screen, 16);
+                    b.Enamel(r.OnTop(.5f, r.Width, 74), Cherry, 12, 4);
+                    b.Draw([
+                        .. Enumerable
+                            .Range(0, Hatch00.Length)
+                            .Select(size =>
+                                new PaperCup().StandingIn(r.OnTop(.16f + size * .16f, 40, 30 + size * 10).Move(0, -8))
+                            ),
+                    ]);
+                    b.Draw(Symbols.Right(Cream).Look.At(r.OnTop(.84f, 34, 34).Move(0, -18)));
+                }
+            )
+        );
+        var hinge = ledge.Bounds.At(.28f, 0);
+        var tipped = ledge.Becomes(
+            new Sketch(
+                ledge.Bounds.Grow(60),
+                (b, _) =>
+                {
+                    using var turned = b.Turn(LedgeTilt, hinge);
+                    ledge.Draw(b);
+                }
+            )
+        );
+        room.Repaint("Room03_01", "Set_Item_Handle_00", frame, face)
+            .Repaint("Room03_02", "isHatch", tipped, ball.Gone());
+
+        var open = room.CloseUp("R03_Hatch00_00", hatch)
+            .Button("Btn_R03_Hatch00_01", hatch)
+            .Placement("Set_Handle_00", Handle.At(hatch.Bounds.Part(.36f, .36f, .56f, .28f)), "Set_Item_Handle_00")
+            .Variant("R03_Hatch00_01", "Set_Item_Handle_00", frame)
+            .Framing(hatch.Bounds.Grow(10).Move(0, -30))
+            .Lock(face, "Btn_R03_Hatch", "Btn_R03_EnterHatch00");
+        open.Frame("Movie_BowlingBall00_00", ledge.Gone(), ball.Gone())
+            .Framing(ball.Bounds.Union(ball.Bounds.Move(BallRun)).Grow(20))
+            .Sprite("Anime_Shelf00", new Indicator(ledge) { Pivot = hinge })
+            .Sprite("Anime_BowlingBall00", ball);
+        open.Variant("R03_Hatch00_02", "isHatch", tipped, ball.Gone()).Framing(hatch.Bounds.Union(ball));
+    }
+
+    static void AddJukebox(View room, Jukebox jukebox)
+    {
+        var record = Record.At(jukebox.Platter);
+        var face = new ButtonFace(jukebox.Panel, RecordPlayer00)
+        {
+            Style = Console,
+            Layout = Arrangement.Pattern("201"),
+            Motif = new VinylSeat(),
+        };
+        room.CloseUp("R03_RecordPlayer00_00", jukebox)
+            .Button("Btn_R03_RecordPlayer00_01", jukebox.Platter)
+            .Placement("Set_Record_00", record, "Set_Item_Record_00")
+            .Variant("R03_RecordPlayer00_01", "Set_Item_Record_00", record)
+            .Framing(jukebox.Panel.Union(record).Scale(.9f))
+            .Lock(face, "Btn_R03_ButtonRecordPlayer00Button", "Btn_R03_EnterRecordPlayer00")
+            .Variant("R03_RecordPlayer00_02", "CheckRecordPlayer00", jukebox with { Open = true })
+            .Framing(jukebox)
+            .PickUp("Item_BouncyBall02_00", jukebox.Grille.Square().Scale(.62f).Move(0, 12));
+    }
+
+    static void DrawHatchLid(Brush b, Rect r)
+    {
+        b.Enamel(r, Cherry, 16);
+        b.Rim(r.Inset(24), Cherry.Tone(-.3f), 3, 10);
+        foreach (var across in new[] { .22f, .78f })
+            b.ChromeBar(Rect.Around(r.At(across, .02f), 44, 16));
+        b.Knob(r.At(.46f, .5f), 26, Chrome);
+        b.Fill(Rect.Around(r.At(.46f, .5f), 18), Screen, 2);
+    }
+
+    static Prop FramedRecord(Rect place, Colour label) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Enamel(r, NeonGold.Tone(-.1f), 6, 5);
+                b.Draw(new VinylRecord(label).At(r.Inset(13)));
+            }
+        );
+}
