@@ -48,17 +48,16 @@ public sealed partial class Brush
     /// <summary>Multiplies what is drawn by a light that changes from left to right, which keeps its contrast.</summary>
     public void Relight(Rect r, Colour left, Colour right)
     {
-        using var paint = Ramp(r.TopLeft, r.At(1, 0), [left, right]);
-        paint.BlendMode = SKBlendMode.Modulate;
+        using var ramp = Ramp(r.TopLeft, r.At(1, 0), [left, right]);
+        using var paint = new SKPaint { Shader = ramp, BlendMode = SKBlendMode.Modulate };
         canvas.DrawRect(r.ToSkia(), paint);
     }
 
     /// <summary>Brightens what is drawn around a point; the lighter the colour, the more.</summary>
     public void Brighten(Vector2 centre, float radius, Colour colour)
     {
-        SKColor[] colours = [colour.ToSkia(), colour.Faded(0).ToSkia()];
-        using var shader = SKShader.CreateRadialGradient(centre.ToSkia(), radius, colours, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.ColorDodge };
+        using var halo = Halo(centre, radius, colour);
+        using var paint = new SKPaint { Shader = halo, BlendMode = SKBlendMode.ColorDodge };
         canvas.DrawCircle(centre.ToSkia(), radius, paint);
     }
 

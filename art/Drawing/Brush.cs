@@ -77,13 +77,6 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
     public void Ring(Vector2 centre, float radius, Colour colour, float width) =>
         Rim(Rect.Around(centre, radius * 2), colour, width, radius);
 
-    /// <summary>Evenly spaced colours from top to bottom, or from left to right.</summary>
-    public void Gradient(Rect r, Colour[] colours, bool across = false, float round = 0)
-    {
-        using var paint = Ramp(r.TopLeft, across ? r.At(1, 0) : r.At(0, 1), colours);
-        canvas.DrawRoundRect(r.ToSkia(), round, round, paint);
-    }
-
     public void Shadow(Rect r, float blur, float strength = .32f, float round = 12) =>
         Haze(r, Colour.Night.Faded(strength), blur, round);
 
@@ -105,18 +98,6 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
     {
         var patch = Rect.Around(r.At(.54f, 1), r.Width * .9f, r.Width * .1f);
         Shadow(patch, r.Width / 28, .42f, patch.Height);
-    }
-
-    public void Glow(Vector2 centre, float radius, Colour colour)
-    {
-        using var shader = SKShader.CreateRadialGradient(
-            centre.ToSkia(),
-            radius,
-            [colour.ToSkia(), colour.Faded(0).ToSkia()],
-            SKShaderTileMode.Clamp
-        );
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawCircle(centre.ToSkia(), radius, paint);
     }
 
     /// <summary>A block standing out of the wall: its front, and whichever sides the eye can see.</summary>
@@ -294,22 +275,6 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
             StrokeCap = SKStrokeCap.Round,
             StrokeJoin = SKStrokeJoin.Round,
         };
-
-    static SKPaint Shaded(Rect r, Colour colour, float relief) =>
-        relief == 0
-            ? new() { IsAntialias = true, Color = colour.ToSkia() }
-            : Ramp(r.TopLeft, new(r.Left + r.ShortSide * .2f, r.Bottom), [colour.Tone(relief), colour.Tone(-relief)]);
-
-    static SKPaint Ramp(Vector2 from, Vector2 to, Colour[] colours)
-    {
-        using var shader = SKShader.CreateLinearGradient(
-            from.ToSkia(),
-            to.ToSkia(),
-            [.. colours.Select(c => c.ToSkia())],
-            SKShaderTileMode.Clamp
-        );
-        return new() { IsAntialias = true, Shader = shader };
-    }
 
     /// <summary>Undoes a transform, a clip or a layer when disposed.</summary>
     public readonly struct Scope(Brush brush, int depth, Vector2 eye) : IDisposable

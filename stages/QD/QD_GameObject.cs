@@ -43,7 +43,7 @@ public sealed partial class QD_GameObject : StageController
         ];
 
     protected override string[] OtherKeys => ["isRoom05Start", "SetStarObj00", "SetStarObj01", "SetStarObj02"];
-    protected override Pace Pace => new() { Fade = .2 };
+    protected override Pace Pace => new() { Fade = .2, Hold = Hold };
     protected override string FirstRoom => Is("isRoom05Start") ? "Room05" : "Room00";
     protected override string[] ViewsWithNativeFrame => ["Room02", "R03_BureauAll00_00"];
     protected override ResumeAds AdsOnResume => ResumeAds.Banner | ResumeAds.AppOpen;
@@ -131,16 +131,6 @@ public sealed partial class QD_GameObject : StageController
                 EntersWhileLifted = true,
             },
         ];
-
-    /// <summary>Plays a movie's frames in turn, each with its sound or with none.</summary>
-    async Task Movie(string name, params string?[] sounds)
-    {
-        foreach (var (i, sound) in sounds.Index())
-        {
-            Play(sound);
-            await Frame($"Movie_{name}_{i:00}", Hold);
-        }
-    }
 
     Task CanAndSpoonMovie(string selected) =>
         UseAndKeep(

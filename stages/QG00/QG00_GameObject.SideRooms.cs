@@ -68,7 +68,7 @@ public sealed partial class QG00_GameObject
             async () =>
             {
                 Step(18);
-                await ThreeFrames("Movie_Pig00");
+                await Movie("Pig00", null, null, null);
                 Reward("Item_ToyKey00_00");
                 await Replace("R03_Pig00_01");
             }
@@ -111,7 +111,7 @@ public sealed partial class QG00_GameObject
             "Item_PaperCrown_00",
             async () =>
             {
-                await ThreeFrames("Movie_Cow00");
+                await Movie("Cow00", null, null, null);
                 Reward("Item_ToyKey02_00", step: 32);
                 await Replace("R04_Cow00_01");
             }
@@ -128,12 +128,6 @@ public sealed partial class QG00_GameObject
                 await OpenAt(1, "R04_Bear00_02");
             }
         );
-
-    async Task ThreeFrames(string movie)
-    {
-        for (var frame = 0; frame < 3; frame++)
-            await Frame($"{movie}_{frame:00}", MovieTime);
-    }
 
     async Task ShowLamps(string view, string lamp, IReadOnlyList<int> order)
     {

@@ -29,7 +29,7 @@ public sealed partial class QK00_GameObject
             "Item_HexWrench_00",
             async () =>
             {
-                await Movie("HexWrench00");
+                await Movie("HexWrench00", [null]);
                 Play(Clip.CoverOpen);
                 await Replace("R00_Photo00_02");
             }
@@ -59,7 +59,7 @@ public sealed partial class QK00_GameObject
             bill,
             async () =>
             {
-                await Movie(movie, frames: 3, "dog1");
+                await Movie(movie, null, null, "dog1");
                 Reward(bought, step);
             }
         );

@@ -34,7 +34,7 @@ public sealed partial class QK00_GameObject
             async () =>
             {
                 Step(20);
-                await Movie("Scissors00", lastSound: "scissors1");
+                await Movie("Scissors00", "scissors1");
                 await Replace("R02_Shelf02_02");
             }
         );
@@ -51,7 +51,7 @@ public sealed partial class QK00_GameObject
             async () =>
             {
                 Step(33);
-                await Movie("Device00", lastSound: "sei_ge_syokki_kyukyu03");
+                await Movie("Device00", "sei_ge_syokki_kyukyu03");
                 Sounds.StopAudioSE();
                 await Replace("R02_Device00_01");
             }
@@ -75,7 +75,7 @@ public sealed partial class QK00_GameObject
             async () =>
             {
                 Play(Sweep);
-                await Movie("Playground00", frames: 3, "dog1");
+                await Movie("Playground00", null, null, "dog1");
                 Reward("Item_Coin01_00", step: 22);
                 await OpenAt(1, "R03_Playground00_05");
             }
@@ -92,7 +92,7 @@ public sealed partial class QK00_GameObject
             "Item_Wrench_00",
             async () =>
             {
-                await Movie("Wrench00", lastSound: "switchon");
+                await Movie("Wrench00", "switchon");
                 await Replace("R03_Machine00_03");
             }
         );
@@ -102,7 +102,7 @@ public sealed partial class QK00_GameObject
             "Item_Ball_00",
             async () =>
             {
-                await Movie("Seesaw00", frames: 2, "dog1");
+                await Movie("Seesaw00", null, "dog1");
                 await Replace("R03_Seesaw00_01");
             }
         );
@@ -113,7 +113,7 @@ public sealed partial class QK00_GameObject
             "Set_Item_Mop_01",
             async () =>
             {
-                await Movie("Cabinet00", lastSound: Sweep);
+                await Movie("Cabinet00", Sweep);
                 Reward("Item_Wrench_00", step: 28);
                 await Replace("R04_UnderCabinet00_02");
             }
@@ -129,7 +129,7 @@ public sealed partial class QK00_GameObject
             "Item_WetMop_00",
             async () =>
             {
-                await Movie("Shower01", lastSound: "shower");
+                await Movie("Shower01", "shower");
                 Reward("Item_WetMop_00", step: 32);
             }
         );
@@ -139,7 +139,7 @@ public sealed partial class QK00_GameObject
             "Item_Hairdryer_00",
             async () =>
             {
-                await Movie("Table00", lastSound: "dryer");
+                await Movie("Table00", "dryer");
                 Sounds.StopAudioSE();
                 await Frame("Movie_Table00_01", float_movieT);
                 Play("dog1");
@@ -170,7 +170,7 @@ public sealed partial class QK00_GameObject
             async () =>
             {
                 Play("zihanki_insert");
-                await Movie(movie, frames: 2, "zihanki_output");
+                await Movie(movie, null, "zihanki_output");
                 Reward(bottle, step);
                 await Replace(view);
             }
@@ -192,7 +192,7 @@ public sealed partial class QK00_GameObject
         await Wait(pause);
         Play(Clip.CoverOpen);
         await Wait(thenWait);
-        await Movie(suite);
+        await Movie(suite, [null]);
         await Replace($"R02_{suite}_03");
     }
 
@@ -203,7 +203,7 @@ public sealed partial class QK00_GameObject
         Play(Clip.CoverOpen);
         await Wait(.4);
         Play("shower");
-        await Movie("Shower00", frames: 2);
+        await Movie("Shower00", null, null);
         await OpenAt(1, "R04_Shower00_03");
     }
 }

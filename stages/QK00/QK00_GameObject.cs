@@ -112,17 +112,6 @@ public sealed partial class QK00_GameObject : StageController
     /// <summary>Uses an item whose flag is named after it.</summary>
     Task Use(string item, Func<Task> then) => Use(item, $"Set_{item}", then);
 
-    /// <summary>Frames one after another, the last of them with a sound.</summary>
-    async Task Movie(string name, int frames = 1, string? lastSound = null)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            if (frame == frames - 1)
-                Play(lastSound);
-            await Frame($"Movie_{name}_{frame:00}", float_movieT);
-        }
-    }
-
     Task PriseIfOpenerSelected(string item) => IsSelected(Opener) ? Prise(item)! : Done;
 
     /// <summary>Opens an item with the opener; null if it is not something that the opener opens.</summary>
@@ -139,7 +128,7 @@ public sealed partial class QK00_GameObject : StageController
     {
         delItem(spendsOpener ? [item, Opener] : [item]);
         Set($"Set_{item}");
-        await Movie(movie, lastSound: sound);
+        await Movie(movie, sound);
         Reward(inside, step);
     }
 }

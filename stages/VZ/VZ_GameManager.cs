@@ -101,7 +101,7 @@ public sealed class VZ_GameManager : OlderStageController
     public Task Btn_R03_Diary00_04() => IsSelected("Item_Loupe_00") ? Open("R03_Diary00_04") : Done;
 
     public Task Btn_R00_Door00_01() =>
-        ExitDoor("R00_Door00_01", () => Movie("Movie_Door", Clip.KeyOpen), linger: MovieTime);
+        ExitDoor("R00_Door00_01", () => TwoFrames("Movie_Door", Clip.KeyOpen), linger: MovieTime);
 
     public Task Btn_R01_SketchBook00_02() =>
         UseAndKeep(
@@ -121,7 +121,7 @@ public sealed class VZ_GameManager : OlderStageController
             "setSmallKey00",
             async () =>
             {
-                await Movie("Movie_Diary", KeyIn);
+                await TwoFrames("Movie_Diary", KeyIn);
                 await Replace("R03_Diary00_02");
             }
         );
@@ -132,7 +132,7 @@ public sealed class VZ_GameManager : OlderStageController
             "setScissors00",
             async () =>
             {
-                await Movie("Movie_Parcel", Snip);
+                await TwoFrames("Movie_Parcel", Snip);
                 await Replace("R00_Parcel00_01");
                 Reward("Item_String_00", step: 11);
             }
@@ -144,7 +144,7 @@ public sealed class VZ_GameManager : OlderStageController
             "setStringMagnet00",
             async () =>
             {
-                await Movie("Movie_Vase");
+                await TwoFrames("Movie_Vase");
                 Reward("Item_Sunglasses_00", step: 15);
             }
         );
@@ -238,7 +238,7 @@ public sealed class VZ_GameManager : OlderStageController
     /// <summary>The panda takes what it is offered, enjoys it, and gives something back.</summary>
     async Task Trade(string movie, string gift, int step)
     {
-        await Movie($"{movie}_");
+        await TwoFrames($"{movie}_");
         await Frame($"{movie}_02");
         Reward(gift, step);
     }
@@ -269,7 +269,7 @@ public sealed class VZ_GameManager : OlderStageController
     {
         Play(SwitchOn);
         delItem("Item_Paper_00", "Item_Scissors_00");
-        await Movie("Movie_Paper", Snip);
+        await TwoFrames("Movie_Paper", Snip);
         Reward("Item_Development_00");
     }
 
@@ -277,7 +277,7 @@ public sealed class VZ_GameManager : OlderStageController
     {
         Play(SwitchOn);
         delItem("Item_Development_00", "Item_Glue_00");
-        await Movie("Movie_Development");
+        await TwoFrames("Movie_Development");
         Reward("Item_Dice_00", step: 17);
     }
 }

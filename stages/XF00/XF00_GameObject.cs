@@ -129,16 +129,6 @@ public sealed partial class XF00_GameObject : CameraStageController
         await OpenAt(2, view);
     }
 
-    /// <summary>Plays a movie's frames, one for each sound with which a frame begins; null is silence.</summary>
-    async Task Movie(string name, params string?[] sounds)
-    {
-        foreach (var (i, sound) in sounds.Index())
-        {
-            Play(sound);
-            await Frame($"Movie_{name}_{i:00}", float_movieT);
-        }
-    }
-
     Task SpinCrank(string sprite)
     {
         Play("meka_ge_haguruma_mid01");

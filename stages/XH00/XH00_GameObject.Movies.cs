@@ -200,14 +200,4 @@ public sealed partial class XH00_GameObject
         EndMovie();
         return OpenAt(ObjectDepth, lockView);
     }
-
-    /// <summary>Shows one frame for each sound, which is null for a silent frame.</summary>
-    async Task Movie(string name, params string?[] sounds)
-    {
-        foreach (var (i, sound) in sounds.Index())
-        {
-            Play(sound);
-            await Frame($"Movie_{name}_{i:00}", float_movieT);
-        }
-    }
 }

@@ -11,7 +11,13 @@ public abstract class CameraStageController : StageController
 
     public HintCameraObject cameraManager { get; private set; } = null!;
 
-    protected override Pace Pace => new() { TurnIn = .4, TurnOut = .4 };
+    protected override Pace Pace =>
+        new()
+        {
+            TurnIn = .4,
+            TurnOut = .4,
+            Hold = float_movieT,
+        };
     protected override string LastKey => "Item_LastKey00_00";
     protected override bool BackClosesItemPanel => true;
 

@@ -9,6 +9,9 @@ public sealed record Pace
     /// <summary>The fade of a close-up, a side room or a movie frame.</summary>
     public double Fade { get; init; }
 
+    /// <summary>How long each frame of a plain movie is held.</summary>
+    public double Hold { get; init; } = 1.6;
+
     /// <summary>Until the new wall has arrived.</summary>
     public double TurnIn { get; init; } = .2;
 

@@ -28,6 +28,16 @@ public abstract partial class StageController
         await Wait(after);
     }
 
+    /// <summary>Shows "Movie_<paramref name="name"/>_00" and on: one frame for each sound, which is null for a silent one.</summary>
+    public async Task Movie(string name, params string?[] sounds)
+    {
+        foreach (var (i, sound) in sounds.Index())
+        {
+            Play(sound);
+            await Frame($"Movie_{name}_{i:00}", Pace.Hold);
+        }
+    }
+
     public void EndMovie()
     {
         frames.ForEach(frame => frame.Hide());

@@ -17,7 +17,7 @@ public abstract class OlderStageController : StageController
     }
 
     /// <summary>The frames "<paramref name="name"/>00" and "<paramref name="name"/>01", with a sound between them.</summary>
-    protected async Task Movie(string name, string? sound = null)
+    protected async Task TwoFrames(string name, string? sound = null)
     {
         await Frame($"{name}00");
         await Frame($"{name}01", sound);

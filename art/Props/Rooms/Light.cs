@@ -3,6 +3,10 @@ namespace Escape.Art;
 /// <summary>The light of an hour, laid over a whole view.</summary>
 public sealed record Light(TimeOfDay Time) : Prop(new Rect(0, 0, 1280, 1500))
 {
+    const float Reach = 560;
+
+    static readonly Colour Lamplight = ((Colour)0xffcf70).Faded(.16f);
+
     /// <summary>Places around which lamps or a fire spread warm light.</summary>
     public Vector2[] Lamps { get; init; } = [];
 
@@ -21,6 +25,9 @@ public sealed record Light(TimeOfDay Time) : Prop(new Rect(0, 0, 1280, 1500))
         if (tint is var (lit, shade))
             b.Relight(Bounds.Grow(400), lit, shade);
         foreach (var lamp in Lamps)
-            b.Brighten(lamp, 560, Time == TimeOfDay.Night ? 0x785420 : 0x38280c);
+            if (Time == TimeOfDay.Night)
+                b.Brighten(lamp, Reach, 0x785420);
+            else
+                b.Glow(lamp, Reach, Lamplight);
     }
 }
