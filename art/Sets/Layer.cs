@@ -5,7 +5,7 @@ namespace Escape.Art;
 /// <param name="Shown">When null, the story shows and hides it.</param>
 public sealed record Layer(string Name, Rect Area, IReadOnlyList<Asset> States, When? Shown)
 {
-    /// <summary>It shows what has changed, or lies, in a close-up that this view leads to.</summary>
+    /// <summary>It shows what has changed, or lies, in another view of the same room.</summary>
     public bool IsEcho { get; init; }
 
     /// <summary>The state at the start of a scene, or <see cref="Indicator.Hidden"/>.</summary>

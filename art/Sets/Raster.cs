@@ -15,19 +15,27 @@ public static class Raster
     }
 
     /// <summary>A cut-out that turns one drawing into another: only the pixels in which they differ.</summary>
-    public static byte[] Difference(Rect region, Action<Brush> before, Action<Brush> after)
+    /// <param name="spared">If much of this part would change, the cut-out is left blank.</param>
+    public static byte[] Difference(Rect region, Action<Brush> before, Action<Brush> after, Rect spared)
     {
         const int Noticeable = 3;
+        const int MoreThanShadow = 60;
+        const float Tolerated = .03f;
         using var old = Draw(region, before);
         using var bitmap = Draw(region, after);
         var was = old.GetPixelSpan();
         var now = bitmap.GetPixelSpan();
+        var (width, hidden) = (bitmap.Width, 0);
         for (var i = 0; i < now.Length; i += 4)
-            if (
-                Math.Abs(now[i] - was[i]) + Math.Abs(now[i + 1] - was[i + 1]) + Math.Abs(now[i + 2] - was[i + 2])
-                < Noticeable
-            )
+        {
+            var change = Math.Abs(now[i] - was[i]) + Math.Abs(now[i + 1] - was[i + 1]) + Math.Abs(now[i + 2] - was[i + 2]);
+            if (change < Noticeable)
                 now.Slice(i, 4).Clear();
+            else if (change > MoreThanShadow && spared.Contains(region.TopLeft + new Vector2(i / 4 % width, i / 4 / width)))
+                hidden++;
+        }
+        if (hidden > spared.Width * spared.Height * Tolerated)
+            now.Clear();
         return Encode(bitmap, isCutOut: true);
     }
 

@@ -5,7 +5,7 @@ namespace Escape.Art;
 /// What changes or lies in a close-up is echoed in the views that lead to it, so that a box opened in its
 /// close-up is open on the wall as well; and a dog that has left the room is gone from the edge of every close-up.
 /// </remarks>
-sealed class SetPictures
+sealed partial class SetPictures
 {
     readonly StageSet set;
     readonly OrderedDictionary<string, Asset> assets = [];
@@ -22,7 +22,9 @@ sealed class SetPictures
         foreach (var view in set.Views)
             AddOwnLayers(view);
         foreach (var view in closeUps)
-            EchoRoom(view);
+            EchoSurroundings(view, closeUps);
+        foreach (var view in set.Views.Where(view => view.Kind == ViewKind.Frame))
+            BorrowSurroundings(view);
         foreach (var view in closeUps)
             EchoChanges(view);
         foreach (var view in closeUps)
@@ -94,7 +96,9 @@ sealed class SetPictures
             AddLayer(view, overlay);
     }
 
-    void AddLayer(View view, View.Overlay overlay, bool isEcho = false)
+    void AddLayer(View view, View.Overlay overlay) => layers[view].Add(CutOut(view, overlay));
+
+    Layer CutOut(View view, View.Overlay overlay)
     {
         var (look, shot) = (overlay.Look, view.Shot with { IsCutOut = true });
 
@@ -116,16 +120,12 @@ sealed class SetPictures
             );
         }
         var pivot = (Vector2.Transform(look.Pivot ?? look.Bounds.Centre, shot.ToPicture) - area.TopLeft) / area.Size;
-        layers[view]
-            .Add(
-                new(overlay.Name, area, [.. look.States.Select(StatePicture)], overlay.Shown)
-                {
-                    Rest = look.Rest,
-                    Pivot = pivot,
-                    Turn = look.Turn,
-                    IsEcho = isEcho,
-                }
-            );
+        return new(overlay.Name, area, [.. look.States.Select(StatePicture)], overlay.Shown)
+        {
+            Rest = look.Rest,
+            Pivot = pivot,
+            Turn = look.Turn,
+        };
     }
 
     void EchoChanges(View variant)
@@ -134,59 +134,42 @@ sealed class SetPictures
             return;
         foreach (var onlooker in Onlookers(variant))
         {
-            // A prop that the onlooker repaints by itself needs no echo, and must not leave its shape in the others'.
-            var repainted = onlooker.Repaintings.SelectMany(row => row.Changes).ToArray();
-            var changes = Descent(variant)
-                .SelectMany(step => step.Changes)
-                .ToLookup(change => repainted.Any(change.IsSameThingAs));
-            AddEcho(onlooker, variant.Name, [.. changes[false]], IsOpenedFrom(variant, onlooker), [.. changes[true]]);
+            var (changes, repainted) = ChangesOf(variant, onlooker);
+            var before = onlooker.Shot.With(repainted);
+            Lay(onlooker, Patch(onlooker, before, variant.Name, changes, IsOpenedFrom(variant, onlooker)));
         }
     }
 
-    /// <summary>What the room's own pictures change is also changed at the edge of a close-up on something else.</summary>
-    void EchoRoom(View closeUp)
+    /// <summary>A prop that the onlooker repaints by itself needs no echo, and must not leave its shape in the others'.</summary>
+    static (Prop[] Echoed, Prop[] Repainted) ChangesOf(View variant, View onlooker)
     {
-        var way = new List<View> { closeUp };
-        while (way[^1] is { HasOwnScenery: false, Source: { } source })
-            way.Add(source);
-        if (way[^1].Kind != ViewKind.Room)
-            return;
-
-        // The close-up's own story tells what becomes of the props that it, or any variant of it, changes.
-        var own = way.SelectMany(view => view.Original.Variants.Append(view))
-            .SelectMany(view => view.Changes)
-            .ToArray();
-        var rows = way[^1].Repaintings;
-        var (before, camera) = (closeUp.Shot, closeUp.Shot.Camera);
-        bool IsSeen(Prop change) =>
-            !own.Any(change.IsSameThingAs)
-            && before.Props.Where(change.IsSameThingAs).Append(change).Any(prop => prop.Bounds.Overlaps(camera));
-
-        var seen = rows.Select(row => (row.Name, row.Condition, Changes: row.Changes.Where(IsSeen).ToArray()))
-            .DistinctBy(row => row.Changes.Length)
-            .ToArray();
-        foreach (var (i, row) in seen.Index())
-        {
-            var later = When.Any([.. seen.Skip(i + 1).Select(next => next.Condition)]);
-            AddEcho(closeUp, row.Name, row.Changes, When.All(row.Condition, When.Not(later)));
-        }
+        var repainted = onlooker.Repaintings.SelectMany(row => row.Changes).ToArray();
+        var changes = Descent(variant).SelectMany(step => step.Changes).ToLookup(change => repainted.Any(change.IsSameThingAs));
+        return ([.. changes[false]], [.. changes[true]]);
     }
 
-    void AddEcho(View onlooker, string source, Prop[] changes, When shown, params Prop[] settled)
+    /// <summary>Puts an echo over the view's other echoes, and under all that is its own.</summary>
+    void Lay(View view, Layer? echo)
+    {
+        if (echo is not null)
+            layers[view].Insert(layers[view].Count(layer => layer.IsEcho), echo);
+    }
+
+    /// <summary>The cut-out that makes some changes to a view's picture, or null if they lie outside it.</summary>
+    /// <param name="spared">A part of the picture; the cut-out is left blank rather than hide it.</param>
+    Layer? Patch(View onlooker, Shot before, string source, Prop[] changes, When shown, Rect spared = default)
     {
         if (changes.Length == 0)
-            return;
+            return null;
 
         // Doors swing and lids rise well beyond a prop's bounds.
-        var before = onlooker.Shot.With(settled);
-        var after = before.With(changes);
-        var touched = new Group([.. changes, .. before.Props.Where(prop => changes.Any(prop.IsSameThingAs))]).Bounds;
+        var touched = Around(PlacesOf(changes, before));
         var area = OnPixels(touched.Grow(touched.ShortSide * .8f).Transform(before.ToPicture)).Intersect(before.Area);
         if (area.IsEmpty)
-            return;
-        var picture = Add($"{source}_{onlooker.Name}", () => Raster.Difference(area, before.Paint, after.Paint));
-        var own = layers[onlooker];
-        own.Insert(own.Count(layer => layer.IsEcho), new($"Echo_{source}", area, [picture], shown) { IsEcho = true });
+            return null;
+        var after = before.With(changes);
+        var picture = Add($"{source}_{onlooker.Name}", () => Raster.Difference(area, before.Paint, after.Paint, spared));
+        return new($"Echo_{source}", area, [picture], shown) { IsEcho = true };
     }
 
     void EchoOverlays(View view)
@@ -194,19 +177,15 @@ sealed class SetPictures
         if (!OpensByItself(view))
             return;
         foreach (var onlooker in Onlookers(view))
-        foreach (
-            var overlay in view.Overlays.Where(overlay =>
-                !overlay.Moves && overlay.Look.Bounds.Overlaps(onlooker.Shot.Camera)
-            )
-        )
-        {
-            var name = $"{overlay.Name}_{view.Name}";
-            AddLayer(
-                onlooker,
-                new(name, name, overlay.Look, When.All(overlay.Shown!, IsOpenedFrom(view, onlooker))),
-                isEcho: true
-            );
-        }
+        foreach (var overlay in view.Overlays)
+            if (!overlay.Moves && overlay.Look.Bounds.Overlaps(onlooker.Shot.Camera))
+                layers[onlooker].Add(EchoOf(overlay, view, onlooker, IsOpenedFrom(view, onlooker)));
+    }
+
+    Layer EchoOf(View.Overlay overlay, View home, View onlooker, When shown)
+    {
+        var name = $"{overlay.Name}_{home.Name}";
+        return CutOut(onlooker, new(name, name, overlay.Look, When.All(overlay.Shown!, shown))) with { IsEcho = true };
     }
 
     Asset Add(string name, Func<byte[]> make)

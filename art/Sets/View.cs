@@ -25,6 +25,7 @@ public sealed class View
     readonly List<Repainting> repaintings = [];
     Shot? ownScenery;
     Rect? camera;
+    Rect? focus;
     Vector2? eye;
     bool refusesPhotos;
 
@@ -79,6 +80,9 @@ public sealed class View
     /// <summary>The view whose props and camera this one starts from.</summary>
     internal View? Source { get; }
     internal IReadOnlyList<Prop> Changes { get; private set; }
+    
+    /// <summary>What the camera is pointed at.</summary>
+    internal Rect Subject => focus ?? Source?.Subject ?? Shot.Sheet;
     internal bool HasOwnScenery => ownScenery is not null;
     internal bool ShowsOutside { get; private set; } = true;
     internal IReadOnlyList<Overlay> Overlays => overlays;
@@ -141,7 +145,7 @@ public sealed class View
     public View Framing(Rect subject)
     {
         var around = Rect.Around(subject.Centre, subject.Width / SubjectShare.X, subject.Height / SubjectShare.Y);
-        camera = around.Cover(Shot.Sheet.Size);
+        (camera, focus) = (around.Cover(Shot.Sheet.Size), subject);
         return this;
     }
 
