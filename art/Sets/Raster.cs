@@ -28,10 +28,14 @@ public static class Raster
         var (width, hidden) = (bitmap.Width, 0);
         for (var i = 0; i < now.Length; i += 4)
         {
-            var change = Math.Abs(now[i] - was[i]) + Math.Abs(now[i + 1] - was[i + 1]) + Math.Abs(now[i + 2] - was[i + 2]);
+            var change =
+                Math.Abs(now[i] - was[i]) + Math.Abs(now[i + 1] - was[i + 1]) + Math.Abs(now[i + 2] - was[i + 2]);
             if (change < Noticeable)
                 now.Slice(i, 4).Clear();
-            else if (change > MoreThanShadow && spared.Contains(region.TopLeft + new Vector2(i / 4 % width, i / 4 / width)))
+            else if (
+                change > MoreThanShadow
+                && spared.Contains(region.TopLeft + new Vector2(i / 4 % width, i / 4 / width))
+            )
                 hidden++;
         }
         if (hidden > spared.Width * spared.Height * Tolerated)

@@ -21,7 +21,9 @@ sealed partial class SetPictures
 
     /// <summary>Where the changed props were, and where they come to be.</summary>
     static IEnumerable<Rect> PlacesOf(IEnumerable<Prop> changes, Shot before) =>
-        changes.SelectMany(change => before.Props.Where(change.IsSameThingAs).Append(change)).Select(prop => prop.Bounds);
+        changes
+            .SelectMany(change => before.Props.Where(change.IsSameThingAs).Append(change))
+            .Select(prop => prop.Bounds);
 
     static Rect Around(IEnumerable<Rect> places) => places.Aggregate((all, place) => all.Union(place));
 
@@ -35,16 +37,20 @@ sealed partial class SetPictures
             return;
 
         // The close-up's own story tells what becomes of the props that it, or any variant of it, changes.
-        var own = way.SelectMany(view => view.Original.Variants.Append(view)).SelectMany(view => view.Changes).ToArray();
+        var own = way.SelectMany(view => view.Original.Variants.Append(view))
+            .SelectMany(view => view.Changes)
+            .ToArray();
         surroundings[closeUp] = [];
         EchoRoom(closeUp, room, own);
 
-        var neighbours = closeUps.Where(other =>
-            OpensByItself(other)
-            && Onlookers(other).Contains(room)
-            && !way.Any(view => view.Original == other.Original)
-            && !WayBack(other).Any(view => view.Original == closeUp.Original)
-        ).ToArray();
+        var neighbours = closeUps
+            .Where(other =>
+                OpensByItself(other)
+                && Onlookers(other).Contains(room)
+                && !way.Any(view => view.Original == other.Original)
+                && !WayBack(other).Any(view => view.Original == closeUp.Original)
+            )
+            .ToArray();
         foreach (var neighbour in neighbours)
             EchoNeighbour(closeUp, neighbour, room, own);
         foreach (var neighbour in neighbours)
@@ -54,14 +60,19 @@ sealed partial class SetPictures
     void EchoRoom(View closeUp, View room, Prop[] own)
     {
         var shot = closeUp.Shot;
-        bool IsSeen(Prop change) => !own.Any(change.IsSameThingAs) && PlacesOf([change], shot).Any(shot.Camera.Overlaps);
+        bool IsSeen(Prop change) =>
+            !own.Any(change.IsSameThingAs) && PlacesOf([change], shot).Any(shot.Camera.Overlaps);
 
-        var seen = room.Repaintings.Select(row => (row.Name, row.Condition, Changes: row.Changes.Where(IsSeen).ToArray()))
+        var seen = room
+            .Repaintings.Select(row => (row.Name, row.Condition, Changes: row.Changes.Where(IsSeen).ToArray()))
             .DistinctBy(row => row.Changes.Length)
             .ToArray();
         foreach (var (i, row) in seen.Index())
         {
-            var shown = When.All(row.Condition, When.Not(When.Any([.. seen.Skip(i + 1).Select(next => next.Condition)])));
+            var shown = When.All(
+                row.Condition,
+                When.Not(When.Any([.. seen.Skip(i + 1).Select(next => next.Condition)]))
+            );
             Surround(closeUp, Patch(closeUp, shot, row.Name, row.Changes, shown), PlacesOf(row.Changes, shot));
         }
     }
@@ -75,7 +86,11 @@ sealed partial class SetPictures
             return;
 
         var spared = closeUp.Subject.Scale(.8f).Transform(shot.ToPicture);
-        var echo = Glimpse(neighbour, shot, () => Patch(closeUp, shot.With(repainted), neighbour.Name, changes, IsOpenedFrom(neighbour, room), spared));
+        var echo = Glimpse(
+            neighbour,
+            shot,
+            () => Patch(closeUp, shot.With(repainted), neighbour.Name, changes, IsOpenedFrom(neighbour, room), spared)
+        );
         Surround(closeUp, echo, places);
     }
 
@@ -87,7 +102,11 @@ sealed partial class SetPictures
             var place = overlay.Look.Bounds;
             if (overlay.Moves || !IsGlimpsed(place, shot) || place.Overlaps(closeUp.Subject))
                 continue;
-            Surround(closeUp, Glimpse(overlay, shot, () => EchoOf(overlay, neighbour, closeUp, IsOpenedFrom(neighbour, room))), [place]);
+            Surround(
+                closeUp,
+                Glimpse(overlay, shot, () => EchoOf(overlay, neighbour, closeUp, IsOpenedFrom(neighbour, room))),
+                [place]
+            );
         }
     }
 

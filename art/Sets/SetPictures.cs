@@ -144,7 +144,9 @@ sealed partial class SetPictures
     static (Prop[] Echoed, Prop[] Repainted) ChangesOf(View variant, View onlooker)
     {
         var repainted = onlooker.Repaintings.SelectMany(row => row.Changes).ToArray();
-        var changes = Descent(variant).SelectMany(step => step.Changes).ToLookup(change => repainted.Any(change.IsSameThingAs));
+        var changes = Descent(variant)
+            .SelectMany(step => step.Changes)
+            .ToLookup(change => repainted.Any(change.IsSameThingAs));
         return ([.. changes[false]], [.. changes[true]]);
     }
 
@@ -168,7 +170,10 @@ sealed partial class SetPictures
         if (area.IsEmpty)
             return null;
         var after = before.With(changes);
-        var picture = Add($"{source}_{onlooker.Name}", () => Raster.Difference(area, before.Paint, after.Paint, spared));
+        var picture = Add(
+            $"{source}_{onlooker.Name}",
+            () => Raster.Difference(area, before.Paint, after.Paint, spared)
+        );
         return new($"Echo_{source}", area, [picture], shown) { IsEcho = true };
     }
 

@@ -80,7 +80,7 @@ public sealed class View
     /// <summary>The view whose props and camera this one starts from.</summary>
     internal View? Source { get; }
     internal IReadOnlyList<Prop> Changes { get; private set; }
-    
+
     /// <summary>What the camera is pointed at.</summary>
     internal Rect Subject => focus ?? Source?.Subject ?? Shot.Sheet;
     internal bool HasOwnScenery => ownScenery is not null;

@@ -135,7 +135,7 @@ public sealed partial class QB00_Set
             .Button("Btn_R01_Drawer00_02", drawers.Drawer(0))
             .Placement("Set_BentWire_00", handle)
             .Variant("R01_Drawer00_02", "Set_BentWire_00")
-            .Showing(inside)
+            .Showing(inside with { Pull = BentWire })
             .PickUp("Item_Magnet_00", inside.Inside.Part(.1f, .2f, .36f, .36f), turn: -18)
             .PickUp("Item_Match_00", inside.Inside.Part(.52f, .5f, .4f, .36f), turn: 12);
         both.CloseUp("R01_Drawer01_01", drawers.Drawer(1))
@@ -158,7 +158,7 @@ public sealed partial class QB00_Set
                 .Button($"Btn_R01_Shelf{shelf:00}_02", door)
                 .Placement(
                     key,
-                    new InsertedKey(ColourKeys[shelf].Colour).At(door.Keyhole.Scale(2)),
+                    new InsertedKey(ColourKeys[shelf]).At(door.Keyhole.Scale(2)),
                     When.All(key, When.Not(solved))
                 )
                 .Variant($"R01_Shelf{shelf:00}_02", key, door with { HasKeyhole = false })

@@ -73,7 +73,7 @@ public sealed partial class QB00_Set
         locked
             .Frame(
                 "Movie_SaunaDoor00_00",
-                new InsertedKey(Palette.Steel).At(door.Keyhole.Scale(2)),
+                new InsertedKey(new(Palette.Steel)).At(door.Keyhole.Scale(2)),
                 Sparkle(door.Keyhole.Scale(3.4f))
             )
             .Framing(door.Keyhole.Grow(70));
@@ -122,7 +122,15 @@ public sealed partial class QB00_Set
         var seat = Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 30, 220, 210);
         var dog = Musti.StandingIn(seat);
         var wish = new ThoughtBubble(RedBall).At(Rect.Standing(seat.Right - 20, seat.Top + 10, 100, 96));
-        var bone = new Bone().At(hole.Part(.25f, .6f, .5f, .3f), -10);
+        var bone = new Sketch(
+            hole.Part(.34f, .5f, .32f, .2f),
+            (b, far) =>
+            {
+                new Bone().At(far, -10).Draw(b);
+                b.Haze(far.Grow(4), Colour.Night.Faded(.5f), 6);
+            }
+        );
+        garden.Placement("BoneInKennel", bone, When.Not("Set_Stick_01"));
         var subject = kennel.Bounds.Union(seat);
 
         var empty = garden.CloseUp("R04_DogHouse00_00", subject, bone).Button("Btn_R04_DogHouse00_01", hole.Grow(20));

@@ -16,8 +16,8 @@ public sealed partial class QB00_Set
 
     static readonly EmblemPlate[] Plates =
     [
-        new(0x5f9e5a, Lily.Bell) { Shape = EmblemPlate.Shapes.Round },
-        new(0x5f9e5a, Lily.Bell) { Shape = EmblemPlate.Shapes.Hexagon },
+        new(0x3f7450, Lily.Sprig) { Shape = EmblemPlate.Shapes.Round },
+        new(0x3f7450, Lily.Sprig) { Shape = EmblemPlate.Shapes.Hexagon },
     ];
 
     static readonly HockeyStick Stick = new();

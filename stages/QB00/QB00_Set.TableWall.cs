@@ -127,7 +127,7 @@ public sealed partial class QB00_Set
 
     static void AddBear(View wall, Cabinet stand, Placed bear, Prop holder)
     {
-        var powered = holder.Becomes(new BatteryHolder(1, 1).At(holder));
+        var powered = holder.Becomes(new BatteryHolder(1, 1) { CellColour = Palette.Green }.At(holder));
         var still = wall.CloseUp("R03_Bear00_00", stand.Bounds.Union(bear));
         still
             .CloseUp("R03_Bear00_01", bear)

@@ -63,7 +63,7 @@ public sealed partial class QC00_Set
         };
         room.CloseUp("R03_Safe00_00", safe)
             .Button("Btn_R03_Safe00_01", safe.Front)
-            .Placement("Set_SmallKey_00", new InsertedKey(SmallKey.Colour).At(keyhole.Bounds.Scale(1.3f)))
+            .Placement("Set_SmallKey_00", new InsertedKey(SmallKey).At(keyhole.Bounds.Scale(1.3f)))
             .Variant("R03_Safe00_01", "Set_SmallKey_00", keyhole.Gone())
             .Framing(wheel)
             .Lock(wheel, "Btn_R03_Safe00", "Btn_R03_enterSafe00", "Btn_R03_RestSafe00")

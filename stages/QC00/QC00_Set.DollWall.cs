@@ -58,7 +58,7 @@ public sealed partial class QC00_Set
         wall.CloseUp("R00_Decoration00_00", ornaments);
         var shut = wall.CloseUp("R00_Door00_00", door.Bounds.Part(0, 0, 1, .85f))
             .Button("Btn_R00_Door00_01", door.Opening.Part(0, 0, 1, .8f));
-        AddKeyFrame(shut, "Movie_Door00_00", door, Palette.Brass);
+        AddKeyFrame(shut, "Movie_Door00_00", door, Key.Exit);
         shut.Variant("R00_Door00_01", when: null, door with { Open = true });
 
         AddVase(wall, vase);

@@ -62,7 +62,7 @@ public sealed partial class QC00_Set
             var shut = wall.CloseUp($"R01_{room}Door00_00", door)
                 .Framing(door.Bounds.Move(0, -30))
                 .Button($"Btn_R01_{room}Door00_01", door.Opening);
-            AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key.Colour);
+            AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key);
             shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }

@@ -74,7 +74,7 @@ public sealed partial class QC00_Set : StageSet
         ];
 
     /// <summary>The frame in which a key turns in a sliding door.</summary>
-    static void AddKeyFrame(View shut, string name, SlidingDoor door, Colour key) =>
+    static void AddKeyFrame(View shut, string name, SlidingDoor door, Key key) =>
         shut.Frame(name, new InsertedKey(key).At(door.Keyhole.Scale(1.8f)), Sparkle(door.Keyhole.Scale(3.4f)))
             .Framing(door.Keyhole.Grow(80));
 }

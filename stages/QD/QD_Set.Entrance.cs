@@ -74,7 +74,7 @@ public sealed partial class QD_Set
             .PickUp("Item_Parts_00", plinth.Front.OnFloor(.5f, 110, 110));
 
         var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
-        var key = new InsertedKey(Palette.Brass).At(door.Keyhole.Scale(2));
+        var key = new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2));
         exit.Frame("Movie_LastKey00_00", key).Framing(door.Keyhole.Grow(70));
         exit.Frame("Movie_LastKey00_01", key with { Turn = 90 }, Sparkle(door.Keyhole.Scale(3.4f)))
             .Framing(door.Keyhole.Grow(70));

@@ -141,7 +141,7 @@ public sealed partial class QD_Set
             .Button("Btn_R03_Bureau00_02", flap)
             .Placement(
                 "Set_SmallKey_00",
-                new InsertedKey(Palette.Steel).At(keyhole.Bounds.Scale(1.3f)),
+                new InsertedKey(new(Palette.Steel)).At(keyhole.Bounds.Scale(1.3f)),
                 When.All("SetSmallKey", When.Not("checkBureau00"))
             )
             .Variant("R03_Bureau00_02", "SetSmallKey", keyhole.Gone())

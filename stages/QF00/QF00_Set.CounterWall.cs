@@ -83,7 +83,7 @@ public sealed partial class QF00_Set
             .Button("Btn_R01_Room02Door00_02", kitchenDoor.Keyhole.Grow(40))
             .Frame(
                 "Movie_Room02Door00_00",
-                KeyIn(kitchenDoor.Keyhole, Palette.Yellow),
+                KeyIn(kitchenDoor.Keyhole, Keepsakes.GoldenKey),
                 Sparkle(kitchenDoor.Keyhole.Scale(3.4f))
             );
         shut.Variant("R01_Room02Door00_02", "Set_Item_GoldenKey_00", kitchenDoor with { Open = true })

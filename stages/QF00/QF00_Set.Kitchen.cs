@@ -111,7 +111,7 @@ public sealed partial class QF00_Set
             var (name, key, door, keyhole) = ($"Shelf{i:00}", $"ToyKey{i:00}_00", doors[i], keyholes[i]);
             var shut = row.CloseUp($"R02_{name}_01", door)
                 .Button($"Btn_R02_{name}_02", door)
-                .Placement($"Set_{key}", KeyIn(keyhole.Bounds.Scale(.5f), ToyKeys[i].Colour), $"Set_Item_{key}");
+                .Placement($"Set_{key}", KeyIn(keyhole.Bounds.Scale(.5f), ToyKeys[i]), $"Set_Item_{key}");
             shut.Variant($"R02_{name}_02", $"Set_Item_{key}", keyhole.Gone())
                 .Lock(face, press, $"Btn_R02_Enter{name}")
                 .Framing(face);

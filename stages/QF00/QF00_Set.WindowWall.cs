@@ -87,7 +87,7 @@ public sealed partial class QF00_Set
         var shut = wall.CloseUp("R00_Door00_00", door)
             .CloseUp("R00_Door00_01", door.Keyhole.Grow(70))
             .Button("Btn_R00_Door00_02", door.Keyhole.Grow(50));
-        shut.Frame("Movie_Door00_00", KeyIn(door.Keyhole, LastKey.Colour), Sparkle(door.Keyhole.Scale(3.4f)));
+        shut.Frame("Movie_Door00_00", KeyIn(door.Keyhole, LastKey), Sparkle(door.Keyhole.Scale(3.4f)));
         shut.Variant("R00_Door00_02", when: null, door with { Open = true }).Framing(door);
     }
 

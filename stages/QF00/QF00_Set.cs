@@ -47,7 +47,7 @@ public sealed partial class QF00_Set : StageSet
 
     static Prop Standing(string figure, Rect place) => new Figure(figure).StandingIn(place);
 
-    static Prop KeyIn(Rect keyhole, Colour colour) => new InsertedKey(colour).At(keyhole.Scale(1.8f));
+    static Prop KeyIn(Rect keyhole, Key key) => new InsertedKey(key).At(keyhole.Scale(1.8f));
 
     void AddEndings()
     {

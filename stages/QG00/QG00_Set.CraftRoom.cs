@@ -157,7 +157,7 @@ public sealed partial class QG00_Set
         face = face with { Style = LockStyle.Painted(door.Colour) };
         all.CloseUp($"R03_{name}_01", door)
             .Button($"Btn_R03_{name}_02", door)
-            .Placement($"Set_{key}", new InsertedKey(door.Colour).At(door.Keyhole.Scale(2)), $"Set_Item_{key}")
+            .Placement($"Set_{key}", new InsertedKey(ToyKeys[number]).At(door.Keyhole.Scale(2)), $"Set_Item_{key}")
             .Variant($"R03_{name}_02", $"Set_Item_{key}", door with { HasKeyhole = false, Emblem = null })
             .Lock(face, press, $"Btn_R03_Enter{name}")
             .Variant($"R03_{name}_03", $"Check{name}", door with { Open = true }, face.Gone())

@@ -81,7 +81,8 @@ public sealed partial class QG00_Set
         );
 
         var shut = wall.CloseUp("R00_Door00_00", exit).Button("Btn_R00_Door00_01", exit);
-        shut.Frame("Movie_Door00_00", new InsertedKey(Brass).At(exit.Keyhole.Scale(2))).Framing(exit.Keyhole.Grow(90));
+        shut.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)))
+            .Framing(exit.Keyhole.Grow(90));
         shut.Variant("R00_Door00_01", null, exit with { Open = true });
 
         var shoeLock = new DialFace(LockPanel(gardenDoor, 190, 160), QG00_Answers.Room02Door00)
@@ -177,7 +178,7 @@ public sealed partial class QG00_Set
     {
         var name = $"Locker{number:00}";
         var shut = all.CloseUp($"R00_{name}_01", door).Button($"Btn_R00_{name}_02", door);
-        shut.Frame($"Movie_{name}_00", new InsertedKey(door.Colour).At(door.Keyhole.Scale(2)));
+        shut.Frame($"Movie_{name}_00", new InsertedKey(LockerKeys[number]).At(door.Keyhole.Scale(2)));
         shut.Variant($"R00_{name}_02", $"Set_Item_LockerKey{number:00}_00", door with { Open = true })
             .PickUp(contents, door.Inside);
     }

@@ -77,7 +77,7 @@ public sealed partial class QJ00_Set
         var shut = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
         shut.Frame(
                 "Movie_Door00_00",
-                new InsertedKey(Palette.Brass).At(door.Keyhole.Scale(2)),
+                new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)),
                 Sparkle(door.Keyhole.Scale(3.4f))
             )
             .Framing(door.Keyhole.Grow(90));

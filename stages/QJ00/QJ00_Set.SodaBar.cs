@@ -125,7 +125,7 @@ public sealed partial class QJ00_Set
         opened
             .Frame(
                 "Movie_Refrigerator00_00",
-                new InsertedKey(Chrome).At(cooler.Keyhole.Scale(1.6f)),
+                new InsertedKey(new(Cherry) { Metal = Chrome }).At(cooler.Keyhole.Scale(1.6f)),
                 Sparkle(cooler.Keyhole.Grow(30))
             )
             .Framing(cooler.CashBox.Grow(20));

@@ -172,7 +172,7 @@ public sealed partial class QK00_Set
             )
             .Framing(tied.Bounds.Grow(30));
         open.PickUp("Item_Mop_00", new Mop().At(suites[2].Bunk.OnTop(.55f, 200, 230).Move(0, -12), 14));
-        AddBox(open, 2, suites[2], "SmallKey_00", new InsertedKey(Palette.Brass), "Item_Hairdryer_00");
+        AddBox(open, 2, suites[2], "SmallKey_00", new InsertedKey(new(Palette.Brass)), "Item_Hairdryer_00");
     }
 
     /// <summary>A suite with its lock under a cover, then with the lock bare, then open and empty.</summary>

@@ -45,7 +45,12 @@ public sealed partial class VZ_Set
             Style = LockStyle.Painted(Cream),
             HasEnter = false,
             Tiled = false,
-            Layout = Arrangement.Grid(3),
+            Labels =
+            [
+                .. Enumerable
+                    .Range(1, 6)
+                    .Select(band => new Sketch(new(0, 0, 60, 60), (b, r) => b.Text($"{band}", r, Palette.Ink))),
+            ],
         };
         var fiveCrayons = Lacking(board, board.Keys[^1]);
         var lidPicture = new PaperNote(crayons.Lid.Part(.33f, .08f, .34f, .86f), Clues.Rainbow(coloured: false));
@@ -160,7 +165,7 @@ public sealed partial class VZ_Set
         var clasp = diary.Bounds.Part(.55f, .48f, .4f, .3f);
         var shut = shelves.CloseUp("R03_Diary00_01", diary).Button("Btn_R03_Diary00_02", diary);
         shut.Frame("Movie_Diary00", DiaryKey.At(clasp.Move(28, 4).Scale(1.3f), 180));
-        shut.Frame("Movie_Diary01", new InsertedKey(Palette.Pink).At(clasp, 90), Sparkle(clasp.Grow(20)));
+        shut.Frame("Movie_Diary01", new InsertedKey(DiaryKey).At(clasp, 90), Sparkle(clasp.Grow(20)));
 
         var book = new OpenBook(diary.Bounds.OnFloor(.5f, 192, 132), 0xe98bb0);
         var tinyWord = book.RightPage.Part(.3f, .62f, .4f, .22f);

@@ -105,7 +105,8 @@ public sealed partial class VZ_Set
                 parcel.Gone(),
                 twine.Gone(),
                 table.Gone(),
-                Goods.Balloon.At(new(650, 680, 300, 340), 10)
+                Opened(box),
+                Sparkle(new(680, 760, 220, 220))
             )
             .Framing(shopFront);
         var dandy = happy.StandingIn(seat.Move(130, -40));
@@ -149,7 +150,7 @@ public sealed partial class VZ_Set
         var shut = wall.CloseUp("R00_Door00_00", door)
             .Framing(door.Bounds.Part(0, .04f, 1, .7f))
             .Button("Btn_R00_Door00_01", door.Opening);
-        var key = new InsertedKey(Palette.Brass);
+        var key = new InsertedKey(Key.Exit);
         shut.Frame("Movie_Door00", key.At(door.Keyhole.Scale(2))).Framing(door.Keyhole.Grow(70));
         shut.Frame("Movie_Door01", key.At(door.Keyhole.Scale(2), 90), Sparkle(door.Keyhole.Scale(3.4f)))
             .Framing(door.Keyhole.Grow(70));

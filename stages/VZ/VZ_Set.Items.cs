@@ -11,7 +11,13 @@ public sealed partial class VZ_Set
         Metal = Palette.Steel,
         Small = true,
     };
-    static readonly Key BlueKey = new(Palette.Blue) { Bow = Key.Bows.Round };
+    static readonly Dictionary<string, Key> BoxKeys = new()
+    {
+        ["YellowKey"] = new(Palette.Yellow) { Bow = Key.Bows.Star },
+        ["GreenKey"] = new(Palette.Green) { Bow = Key.Bows.Clover },
+        ["BlueKey"] = new(Palette.Blue) { Bow = Key.Bows.Round },
+        ["RedKey"] = new(Palette.Red) { Bow = Key.Bows.Diamond },
+    };
     static readonly Crayon LostCrayon = new(5);
 
     void AddItems()
@@ -22,10 +28,8 @@ public sealed partial class VZ_Set
         Item("Item_Coin00_00", GoldCoin);
         Item("Item_Coin01_00", SilverCoin);
         Item("Item_SmallKey_00", Tilted(DiaryKey));
-        Item("Item_YellowKey_00", Tilted(new Key(Palette.Yellow) { Bow = Key.Bows.Star }));
-        Item("Item_GreenKey_00", Tilted(new Key(Palette.Green) { Bow = Key.Bows.Clover }));
-        Item("Item_BlueKey_00", Tilted(BlueKey));
-        Item("Item_RedKey_00", Tilted(new Key(Palette.Red) { Bow = Key.Bows.Diamond }));
+        foreach (var (name, key) in BoxKeys)
+            Item($"Item_{name}_00", Tilted(key));
         Item("Item_LastKey_00", Tilted(Key.Exit));
         Item("Item_Photo_00", Clues.Photos[^1]);
         Item("Item_BambooGrass00_00", Goods.Bamboo);

@@ -137,7 +137,11 @@ public sealed partial class VZ_Set
             .Placement("Wish_Bamboo", new ThoughtBubble(Goods.Bamboo).At(wish), When.Not("setBambooGrass01"))
             .Placement("Wish_Sunglasses", new ThoughtBubble(Goods.Sunglasses).At(wish), "setBambooGrass01");
         foreach (
-            var (movie, gift) in new (string, Prop)[] { ("Movie_Panda00", LostCrayon), ("Movie_Panda01", BlueKey) }
+            var (movie, gift) in new (string, Prop)[]
+            {
+                ("Movie_Panda00", LostCrayon),
+                ("Movie_Panda01", BoxKeys["BlueKey"]),
+            }
         )
         {
             waiting.Frame($"{movie}_00", Goods.Bamboo.At(paw), new Emote(Emote.Kinds.Surprise).At(wish));

@@ -76,8 +76,8 @@ public sealed partial class VZ_Set : StageSet
         shelf
             .CloseUp($"{name}_01", box)
             .Framing(WithLid(box))
-            .Button($"Btn_{name}_02", box.Front)
-            .Placement($"Set_{key}_00", new InsertedKey(box.Colour.Tone(-.15f)).At(box.Keyhole.Scale(1.4f)), flag);
+            .Button($"Btn_{name}_02", box)
+            .Placement($"Set_{key}_00", new InsertedKey(BoxKeys[key]).At(box.Keyhole.Scale(1.4f)), flag);
 
     /// <summary>A coloured box whose key uncovers its dials. Returns the view of it open.</summary>
     static View DialBox(

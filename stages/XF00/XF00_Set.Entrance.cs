@@ -235,8 +235,8 @@ public sealed partial class XF00_Set
             .CloseUp("R00_Door00_02", exit.Opening)
             .Framing(exit.Keyhole.Grow(60))
             .Button("Btn_R00_Door00_03", exit.Keyhole.Inset(-66, -50));
-        keyhole.Frame("Movie_Door00_00", new InsertedKey(Palette.Brass).At(plate));
-        keyhole.Frame("Movie_Door00_01", new InsertedKey(Palette.Brass).At(plate, 90), Sparkle(plate.Scale(1.8f)));
+        keyhole.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(plate));
+        keyhole.Frame("Movie_Door00_01", new InsertedKey(Key.Exit).At(plate, 90), Sparkle(plate.Scale(1.8f)));
         keyhole.Variant("R00_Door00_03", when: null, exit with { Open = true }).Framing(exit).NoPhoto();
     }
 }

@@ -42,10 +42,10 @@ public sealed partial class XF00_Set
         var keyhole = shut.CloseUp("R04_Piano00_02", piano.Keys)
             .Framing(piano.Keyhole.Grow(50))
             .Button("Btn_R04_Piano00_03", piano.Keyhole.Grow(30));
-        keyhole.Frame("Movie_Piano00_00", new InsertedKey(Palette.Steel).At(piano.Keyhole.Scale(1.3f)));
+        keyhole.Frame("Movie_Piano00_00", new InsertedKey(PianoKey).At(piano.Keyhole.Scale(1.3f)));
         keyhole.Frame(
             "Movie_Piano00_01",
-            new InsertedKey(Palette.Steel).At(piano.Keyhole.Scale(1.3f), 90),
+            new InsertedKey(PianoKey).At(piano.Keyhole.Scale(1.3f), 90),
             Sparkle(piano.Keyhole.Grow(24))
         );
         shut.Variant("R04_Piano00_03", "Set_Item_SmallKey00_00", piano with { Open = true })

@@ -171,7 +171,7 @@ public sealed partial class XH00_Set
             ],
         };
         var near = Covered(half, "R02_Room03Door00", door, panel)
-            .Placement("Set_Room03Key00_00", new InsertedKey(Inn.Vermilion).At(keyhole), "Set_Item_Room03Key00_00");
+            .Placement("Set_Room03Key00_00", new InsertedKey(GuestKey).At(keyhole), "Set_Item_Room03Key00_00");
         OpenDoor(Uncovered(near, "Item_Room03Key00_00", face, panel.Gone()), door, "Room03");
     }
 

@@ -5,6 +5,9 @@ public sealed record OpenDrawer(Rect Bounds, Colour Colour) : Furniture(Bounds, 
 {
     /// <summary>The colour of the paper or felt on its bottom.</summary>
     public Colour? Lining { get; init; }
+
+    /// <summary>What it is pulled by, if not by the usual handle.</summary>
+    public Prop? Pull { get; init; }
     public Rect Inside => Bounds.Part(.19f, .3f, .62f, .42f);
 
     public override void Draw(Brush b)
@@ -26,6 +29,9 @@ public sealed record OpenDrawer(Rect Bounds, Colour Colour) : Furniture(Bounds, 
         Joinery.Board(b, Bounds.Part(0, 0, 1, .16f), .1f);
         Joinery.Board(b, front);
         Joinery.Board(b, front.Part(0, 0, 1, .3f), .25f);
-        Joinery.Handle(b, front.At(.5f, .7f));
+        if (Pull is null)
+            Joinery.Handle(b, front.At(.5f, .7f));
+        else
+            b.DrawLying(Pull.At(Rect.Around(front.At(.5f, 1), front.Width * .22f)));
     }
 }

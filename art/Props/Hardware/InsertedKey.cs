@@ -1,13 +1,17 @@
 namespace Escape.Art;
 
 /// <summary>A key sticking out of a keyhole that lies at the centre of its bounds.</summary>
-public sealed record InsertedKey(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+public sealed record InsertedKey(Key Key) : Prop(new Rect(0, 0, 100, 100))
 {
+    /// <summary>Turns the bow to point at the player, and a little down and to the right.</summary>
+    static readonly Matrix3x2 Foreshortened = new(-.56f, -.26f, 0, .8f, 100, 48);
+
     public override void Draw(Brush b)
     {
-        b.Tubing("M50 50 L66 58", Colour.Tone(-.12f), 10);
-        b.Plump(new(59, 48, 10, 20), Colour);
-        b.Tubing("M68 62 C68 26 96 38 96 70 C96 104 68 92 68 62Z", Colour, 8);
-        b.Gleam("M68 54 Q70 42 77 42", 1.6f);
+        var metal = Key.Metal ?? Key.Colour;
+        b.Tubing("M50 50 L66 58", metal.Tone(-.12f), 10);
+        b.Plump(new(56, 46, 9, 20), metal);
+        using var turned = b.Transform(Foreshortened);
+        b.DrawLying(new Sketch(new(0, 0, 70, 70), (brush, _) => Key.DrawBow(brush)));
     }
 }

@@ -49,6 +49,15 @@ public sealed record Key(Colour Colour) : Prop(new Rect(0, 0, 160, 70))
         using var centred = b.Transform(Matrix3x2.CreateTranslation(Small ? 16 : 0, 0));
         using (b.Transform(Matrix3x2.CreateScale(Small ? .7f : 1, 1, new(52, 0))))
             Shaft(b, Metal ?? Colour);
+        DrawBow(b);
+        if (Tag is not { } tag)
+            return;
+        b.Mould("M54 58 L63 47 H99 V69 H63Z", tag, 1);
+        b.Tubing("M38 50 Q44 70 62 58", Palette.Red, 2);
+    }
+
+    internal void DrawBow(Brush b)
+    {
         b.Mould(Outline, Colour, 2.6f);
         if (Bow == Bows.Ornate)
         {
@@ -56,10 +65,6 @@ public sealed record Key(Colour Colour) : Prop(new Rect(0, 0, 160, 70))
             b.Plump(new(32, 27, 16, 16), Palette.Red);
             b.Gleam("M36 33 Q37 31 40 30.5");
         }
-        if (Tag is not { } tag)
-            return;
-        b.Mould("M54 58 L63 47 H99 V69 H63Z", tag, 1);
-        b.Tubing("M38 50 Q44 70 62 58", Palette.Red, 2);
     }
 
     void Shaft(Brush b, Colour metal)

@@ -15,10 +15,12 @@ sealed record DogHouse(Rect Bounds, Colour Colour) : Prop(Bounds)
             Bounds.At(.92f, .38f),
             Bounds.At(.92f, 1),
         ];
-        Vector2[] roof = [Bounds.At(.5f, 0), Bounds.At(1, .42f)];
+        var ridge = Bounds.At(.5f, 0);
+        Vector2[] eaves = [Bounds.At(0, .42f), Bounds.At(1, .42f)];
         b.ContactShadow(Bounds);
-        b.Polygon(Colour.Tone(-.3f), gable[3], gable[4], b.Away(gable[4], .14f), b.Away(gable[3], .14f));
-        b.Polygon(0xa8443a, roof[0], roof[1], b.Away(roof[1], .15f), b.Away(roof[0], .15f));
+        b.Polygon(Colour.Tone(-.3f), gable[3], gable[4], b.Away(gable[4], .065f), b.Away(gable[3], .065f));
+        foreach (var eave in eaves)
+            b.Polygon(0xa8443a, ridge, eave, b.Away(eave, .07f), b.Away(ridge, .07f));
         new Planks(Colour) { Scale = .55f, Length = 2000 }.Cover(b, gable);
         using (b.Clip(Inside.Grow(10) with { Height = Inside.Height + 10 }))
         {
@@ -32,7 +34,7 @@ sealed record DogHouse(Rect Bounds, Colour Colour) : Prop(Bounds)
                 round: Inside.Width
             );
         }
-        foreach (var eave in new[] { 0, 1 })
-            b.Line(roof[0], Bounds.At(eave, .42f), Palette.Paper, Bounds.Width * .055f);
+        foreach (var eave in eaves)
+            b.Line(ridge, eave, Palette.Paper, Bounds.Width * .055f);
     }
 }

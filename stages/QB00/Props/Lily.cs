@@ -15,6 +15,22 @@ sealed record Lily(IReadOnlyList<int> Sides) : Prop(new Rect(0, 0, 200, 300))
 
     static readonly Colour Green = 0x5f9e5a;
 
+    /// <summary>The flower as an emblem. One bell alone looks like a ghost.</summary>
+    public static readonly Prop Sprig = new Sketch(
+        new(0, 0, 100, 100),
+        (b, _) =>
+        {
+            b.Mould("M30 98 C6 76 2 44 10 16 C30 44 36 72 30 98Z", Green.Tone(.35f), 3);
+            b.Stroke(
+                "M32 97 C30 40 44 6 70 8 Q84 10 84 24 M42 30 Q56 26 58 40 M34 62 Q46 56 52 68",
+                Green.Tone(.5f),
+                4
+            );
+            foreach (var top in (Vector2[])[new(84, 22), new(59, 38), new(53, 66)])
+                Bell.At(new(top.X - 13, top.Y, 26, 26)).Draw(b);
+        }
+    );
+
     /// <summary>How far up the leaves reach, as a share of the stem.</summary>
     public float Leaves { get; init; } = .8f;
 

@@ -20,7 +20,11 @@ sealed record PostBank(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds.Part(0, .95f, 1, .05f), Palette.Iron, 3);
         b.Slab(Slot.Scale(.7f), Palette.Brass, 6, 1);
         b.Fill(Slot.Part(.42f, .42f, .36f, .16f), Palette.Ink, 2);
-        b.Draw(new Coin(Opened == 0 ? Palette.Brass : Palette.Steel).At(Slot.Part(.19f, .25f, .2f, .5f)));
+        b.Draw(
+            (Opened == 0 ? new Coin(Palette.Brass) { Value = "5" } : new Coin(Palette.Steel) { Value = "50" }).At(
+                Slot.Part(.19f, .25f, .2f, .5f)
+            )
+        );
         for (var i = 0; i < 2; i++)
             if (i < Opened)
                 b.Niche(Door(i), .02f, Palette.Pine);
