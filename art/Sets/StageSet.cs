@@ -56,6 +56,9 @@ public abstract class StageSet
             throw Fault($"two views are named '{view.Name}'.");
     }
 
+    /// <summary>The glitter that marks a deed done, or something worth a look.</summary>
+    protected static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
+
     /// <summary>A wall or a side room: its props from the back to the front, on a sheet of 1280 by 1500.</summary>
     protected View Room(string name, params Prop[] scenery) => new(this, name, ViewKind.Room, Shot.Of(scenery));
 

@@ -33,8 +33,6 @@ public sealed partial class QC00_Set : StageSet
 
     static Table LowTable(Rect place, Colour colour) => new(place, colour) { Style = FurnitureStyle.Japanese };
 
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
-
     /// <summary>A tool whose working end, at <paramref name="tip"/> of its own bounds, touches a point.</summary>
     static Placed Touching(Prop tool, Vector2 tip, Vector2 point, float size, float turn)
     {

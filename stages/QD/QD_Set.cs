@@ -47,8 +47,6 @@ public sealed partial class QD_Set : StageSet
         Turning("Room05", "Room06");
     }
 
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
-
     static Rug Carpet(Rect place) => new(place, Velvet, Cream) { Style = RugStyle.Medallion };
 
     static Painting Poster(Rect place, string figure) =>

@@ -37,8 +37,6 @@ public sealed partial class QF00_Set : StageSet
 
     static Light Lamps(params Vector2[] lamps) => new(TimeOfDay.Noon) { Lamps = lamps };
 
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
-
     static Prop Feeling(Emote.Kinds kind, Rect beside) =>
         new Emote(kind).At(Rect.Around(beside.At(.9f, .02f), beside.Width * .36f));
 

@@ -42,7 +42,7 @@ public sealed partial class QG00_Set : StageSet
         var sticker = Rect.Around(new(x, y), 156);
         return new Group(
             QG00_Answers.Shelf02.Solution[spots - 1].Look.At(sticker),
-            new Ladybird(spots).At(sticker.Scale(.54f).Move(0, 6))
+            new Ladybird(spots).At(sticker.Scale(.62f).Move(0, 6))
         );
     }
 
@@ -68,8 +68,6 @@ public sealed partial class QG00_Set : StageSet
     static Prop TagOn(Placed pig) => Things.NameTag.At(pig.Bounds.Part(.38f, .66f, .24f, .25f));
 
     static Prop CrownOn(Placed cow) => Things.Crown.At(cow.Spot(Calf.Head).Part(.22f, -.34f, .56f, .5f));
-
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
 
     static Prop Feeling(Emote.Kinds kind, Rect place) => new Emote(kind).At(place.Scale(.75f));
 

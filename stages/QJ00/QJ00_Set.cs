@@ -32,8 +32,6 @@ public sealed partial class QJ00_Set : StageSet
         AddArcade();
     }
 
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
-
     /// <summary>A pale motif on a dark disc, so that it shows on a lock's cream badge.</summary>
     static Prop OnDark(Prop motif) =>
         new Sketch(

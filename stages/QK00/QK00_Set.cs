@@ -43,8 +43,6 @@ public sealed partial class QK00_Set : StageSet
             Carrying = carrying,
         };
 
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
-
     static Prop Wish(Prop thing, Rect dog) =>
         new ThoughtBubble(thing).At(Rect.Standing(dog.Right, dog.At(0, .25f).Y, dog.Width * .5f, dog.Width * .48f));
 

@@ -94,6 +94,4 @@ public sealed partial class VZ_Set : StageSet
         shut.Variant($"{name}_02", flags.Unlocked, Unlocked(box)).Lock(face, press).Framing(face);
         return shut.Variant($"{name}_03", flags.Solved, Opened(box));
     }
-
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
 }

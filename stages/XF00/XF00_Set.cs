@@ -93,8 +93,6 @@ public sealed partial class XF00_Set : StageSet
 
     static Prop Runner(Rect place) => new Rug(place, Lilac, Gold) { Style = RugStyle.Medallion };
 
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
-
     static Prop Hearts(Rect place) => new Emote(Emote.Kinds.Hearts).At(place);
 
     static Prop Letter(char letter) => new Sketch(Square, (b, r) => b.Text($"{letter}", r, Palette.Ink));

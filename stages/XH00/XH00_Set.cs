@@ -33,8 +33,6 @@ public sealed partial class XH00_Set : HintedSet
 
     static Light Lamplit(params Vector2[] lamps) => new(TimeOfDay.Morning) { Lamps = lamps };
 
-    static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
-
     static Prop Beam(Rect place) => new Sketch(place, (b, r) => b.Solid(r, .02f, Inn.Timber));
 
     static Door SlidingDoor(Rect place, DoorStyle style, Colour colour, Prop beyond) =>

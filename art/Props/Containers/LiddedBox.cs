@@ -140,7 +140,7 @@ public sealed record LiddedBox(Rect Bounds, Colour Colour) : Prop(Bounds)
         switch (Style)
         {
             case Styles.Lacquer:
-                b.Stroke("M4 44Q12 34 20 44Q28 34 36 44M12 37Q20 27 28 37M62 12H88M72 17H95M68 22H82", Trim, 1.2f);
+                b.Stroke("M17 42Q25 32 33 42Q41 32 49 42M25 35Q33 25 41 35M52 12H76M62 17H83M58 22H72", Trim, 1.2f);
                 break;
             case Styles.Tin:
                 b.Rim(new(6, 7, 88, 36), Trim, 1.2f, 6);

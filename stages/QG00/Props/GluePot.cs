@@ -18,7 +18,12 @@ sealed record GluePot() : Prop(new Rect(0, 0, 100, 120))
             b.Oval(new(15, 36, 70, 19), 0xfffdf6, -.12f);
             return;
         }
+
+        // Something inside keeps the lid from closing.
+        b.Oval(new(10, 36, 80, 16), Yellow.Tone(-.45f));
+        b.Tubing("M70 47 C66 28 96 26 94 39 Q91 47 78 46", Green, 5);
+        using var ajar = b.Transform(Matrix3x2.CreateRotation(-.22f, new(6, 54)));
         b.Slab(new(38, 14, 24, 22), Red, 9, 3);
-        b.Slab(new(4, 28, 92, 28), Red, 10, 4);
+        b.Slab(new(6, 28, 88, 22), Red, 10, 4);
     }
 }

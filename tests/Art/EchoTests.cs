@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Escape.Tests;
+
+public class EchoTests
+{
+    readonly Cellar set = new();
+
+    [Theory]
+    [InlineData("Room00")]
+    [InlineData("Crate")]
+    [InlineData("Movie_Crate")]
+    public void WhatChangesInACloseUpChangesWhereverItIsSeen(string view)
+    {
+        Assert.Equal(0, RedPixels(view, flag: null));
+        Assert.InRange(RedPixels(view, "Painted"), 5000, int.MaxValue);
+    }
+
+    [Fact]
+    public void ANeighbourNeverHidesTheSubjectOfACloseUp()
+    {
+        Assert.NotEqual(0, RedPixels("Room00", "Spilt"));
+        Assert.Equal(0, RedPixels("Crate", "Spilt"));
+    }
+
+    int RedPixels(string view, string? flag) =>
+        set.LayersOf(set[view])
+            .Where(layer => layer.Shown!.Holds(name => name == flag))
+            .Sum(layer =>
+            {
+                using var picture = SKBitmap.Decode(layer.States[0].Make());
+                return picture.Pixels.Count(pixel => pixel is { Alpha: 255, Red: > 150, Green: < 50 });
+            });
+
+    sealed class Cellar : StageSet
+    {
+        public Cellar()
+        {
+            var (crate, barrel) = (
+                new Block(new(400, 600, 300, 300), 0x808080),
+                new Block(new(705, 600, 200, 300), 0x808080)
+            );
+            var room = Room("Room00", new Block(Shot.Sheet, Colour.White), crate, barrel);
+            room.CloseUp("Crate", crate).Frame("Movie_Crate", crate with { Colour = Colour.Black });
+            var near = room.CloseUp("Barrel", barrel);
+            near.Variant("PaintedBarrel", "Painted", barrel with { Colour = 0xff0000 });
+            near.Variant("SpiltBarrel", "Spilt", new Block(new(450, 700, 400, 200), 0xff0000));
+        }
+    }
+
+    sealed record Block(Rect Bounds, Colour Colour) : Prop(Bounds)
+    {
+        public override void Draw(Brush b) => b.Fill(Bounds, Colour, relief: 0);
+    }
+}
