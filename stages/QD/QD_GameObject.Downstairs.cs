@@ -2,6 +2,8 @@ namespace Escape.Stages.QD;
 
 public sealed partial class QD_GameObject
 {
+    public Task Btn_R01_Ladder00_00() => Open("R01_Ceiling00_02");
+
     public Task Script_Btn_R00_Door00_01() => ExitDoor("R00_Door00_01", () => Movie("LastKey00", null, Clip.KeyOpen));
 
     public Task Script_Btn_R00_Twins00_01() =>

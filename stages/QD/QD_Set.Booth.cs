@@ -70,6 +70,11 @@ public sealed partial class QD_Set
             .Variant("R01_Ceiling00_01", "SetArrow_00", hole)
             .Variant("R01_Ceiling00_02", "SetLadder_00", ladder)
             .Button("Btn_R01_Ceiling00_03", new(880, 40, 200, 380));
+        wall.Button(
+            "Btn_R01_Ladder00_00",
+            Rect.Edges(915, bow.Bounds.Bottom, 1045, ladder.Bounds.Bottom),
+            "SetLadder_00"
+        );
         Prop Arrow(float y) => Curios.Arrow.At(Rect.Around(new(bow.Bounds.MidX, y), 40, 190));
         var aim = wall.CloseUp("R01_Bow00_00", bow).Button("Btn_R01_SetArrow_00", bow, When.Not("SetArrow_00"));
         aim.Frame("Movie_Arrow00_00", Arrow(560));
@@ -80,7 +85,9 @@ public sealed partial class QD_Set
     static void AddFireflies(View near, RoomWindow window)
     {
         Rect[] bushes = [new(40, 800, 540, 420), new(700, 800, 540, 420)];
-        var garden = near.CloseUp("R01_Window00_01", window.Glass.Scale(.7f))
+        Prop Glimmer(float across) => Curios.Firefly.At(Rect.Around(window.Glass.At(across, .74f), 60));
+        near.Placement("Fireflies", new Group(Glimmer(.36f), Glimmer(.62f)), When.Always);
+        var garden = near.CloseUp("R01_Window00_01", window.Glass.Part(.1f, .15f, .8f, .8f))
             .Showing([
                 new OutdoorShell(new(Scenery.Forest, TimeOfDay.Evening), new Lawn(0x35594c)),
                 .. bushes.Select(bush => new Bush(bush, 0x2a5040)),

@@ -126,7 +126,15 @@ public sealed partial class QD_Set
             }
         );
         Item("Item_Match_00", Matches()).Button("Btn_Item_Match_00");
-        Item("Item_Match_01", Matches(QD_Answers.Bureau00.Text)).Button("Btn_Item_Match_01");
+        var ajar = new Sketch(
+            new(0, -22, 150, 30),
+            (b, r) =>
+            {
+                b.Slab(r.Inset(4, 0), Cream.Tone(-.2f), 3, -3);
+                b.Plump(new(84, -16, 54, 54), Palette.Steel);
+            }
+        );
+        Item("Item_Match_01", new Group(ajar, Matches(QD_Answers.Bureau00.Text))).Button("Btn_Item_Match_01");
         Item("Item_Match_02", new Group(tray, Matches()))
             .Button("Btn_Item_Match_02", Matches())
             .PickUp("Item_100Coin00_00", new Rect(84, -60, 54, 54));

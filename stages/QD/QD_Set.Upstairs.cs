@@ -94,6 +94,15 @@ public sealed partial class QD_Set
         var desk = new Table(new(500, 960, 650, 300), DarkWalnut) { Desk = true };
         var body = new Casket(desk.Top.OnTop(.5f, 210, 120), 0x35594c);
         var carriage = Curios.Carriage.At(body.Bounds.OnTop(.5f, 220, 121));
+        var spindle = new Sketch(
+            carriage.Spot(new Rect(136, 76, 34, 34)),
+            (b, r) =>
+            {
+                b.Oval(r, Palette.Ink, -.2f);
+                b.Ring(r.Centre, r.Width * .46f, Palette.Brass, 1.5f);
+                b.Knob(r.Centre, r.Width * .12f, Palette.Brass);
+            }
+        );
         var spool = RibbonSpool.At(carriage.Spot(new Rect(30, 76, 34, 34)));
         var keys = new ButtonFace(body.Front, QD_Answers.Typewriter00) { Style = LockStyle.Steel };
         var note = On(desk, .85f, Clues.Birthdays, 100, 136);
@@ -111,6 +120,7 @@ public sealed partial class QD_Set
             body,
             carriage,
             spool,
+            spindle,
             keys,
             note,
             book,
@@ -127,7 +137,7 @@ public sealed partial class QD_Set
         stairs.Frame("Movie_Stairs01_00", lifted.Gone()).Sprite("Anime_Bar01_00", gate);
 
         var machine = body.Bounds.Union(carriage);
-        var second = RibbonSpool.At(carriage.Spot(new Rect(136, 76, 34, 34)));
+        var second = RibbonSpool.At(spindle);
         room.CloseUp("R06_Typewriter00_00", machine.Grow(40))
             .CloseUp("R06_Typewriter00_01", machine)
             .Button("Btn_R06_Typewriter00_02", machine)

@@ -79,7 +79,7 @@ public sealed partial class QD_Set : StageSet
             }
         );
         var near = room.CloseUp($"{name}_00", glass.Bounds.Inset(-12, 0));
-        near.CloseUp($"{name}_01", glass.Bounds.Part(0, .45f, 1, .6f))
+        near.CloseUp($"{name}_01", glass.Bounds.Part(-.15f, .3f, 1.3f, .76f))
             .Showing(TableTop(), coaster, crab, Star(star).At(socket.Scale(1.2f)));
         return near;
     }

@@ -27,7 +27,11 @@ static class Menu
             new(0, 0, 70, 130),
             (b, _) =>
             {
-                b.Oval(new(0, 118, 70, 12), Palette.Paper);
+                // The crab on the coaster peeps out, to say that it is worth a closer look.
+                b.Oval(new(-9, 110, 88, 24), colour);
+                b.Oval(new(-7, 111, 84, 21.5f), Palette.Paper);
+                using (b.Transform(Matrix3x2.CreateScale(1, .36f, new(35, 122))))
+                    Curios.Crab.At(new(-3, 95, 76, 54)).Draw(b);
                 b.Line(new(44, 40), new(60, 2), Palette.Red, 3);
                 b.Plump(new(16, 14, 38, 34), 0xfff3d6);
                 b.Mould("M10 34H60L52 92Q49 102 39 104V116L52 123H18L31 116V104Q21 102 18 92Z", Glass);
