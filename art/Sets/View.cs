@@ -229,6 +229,15 @@ public sealed class View
 
     public View Sprite(string name, Prop prop, When? when = null) => Sprite(name, new Indicator(prop), when);
 
+    /// <summary>An arrow at the foot of a thing, to say that a tap turns it round.</summary>
+    public View TurnsRound(Rect thing) =>
+        Sprite(
+            "TurnArrow",
+            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Palette.Red }.At(
+                Rect.Around(thing.At(1, .86f), thing.Width * .24f)
+            )
+        );
+
     /// <summary>Makes a lock's face work in this view, adding the face if it is not yet among the props.</summary>
     /// <param name="press">Its keys are the buttons of this name with their number: "Btn_R01_Shelf[2]".</param>
     public View Lock(LockFace face, string press, string? enter = null, string? reset = null)

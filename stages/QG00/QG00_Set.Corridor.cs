@@ -108,9 +108,8 @@ public sealed partial class QG00_Set
             new BatteryHolder().At(clock.Hatch.Part(.1f, .68f, .8f, .28f))
         );
 
-        var turnMe = new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Red };
         var back = wall.CloseUp("R01_Clock00_00", clock)
-            .Sprite("TurnMe", turnMe.At(Rect.Around(clock.Bounds.At(1.01f, .86f), 34)))
+            .TurnsRound(clock)
             .CloseUp("R01_Clock00_01", clock, clock with { FromBehind = true }, cover)
             .Button("Btn_R01_Clock00_02", cover);
         back.Frame("Movie_Clock00_00", Driver.At(Rect.Around(cover.ScrewAt(1).Centre + new Vector2(-34, 34), 96), -45));

@@ -128,7 +128,7 @@ public sealed partial class QJ00_Set
             (b, _) =>
             {
                 using var sheet = b.Within(socket);
-                b.Tubing("M50 50C30 -70 110 -90 110 -10Q112 40 146 30", Palette.Orange, 10);
+                b.Tubing("M50 50C30 -70 110 -90 110 -10Q112 40 172 26", Palette.Orange, 10);
                 b.Slab(Square.Scale(.6f), Palette.Orange, 12);
             }
         );
@@ -167,6 +167,13 @@ public sealed partial class QJ00_Set
         }
 
         var near = wall.CloseUp("R01_Dog00_00", dog).Framing(place.Grow(40)).Button("Btn_R01_Dog00_00_Movie", dog);
+        Prop Wish(Prop toy) => new ThoughtBubble(toy).At(Rect.Around(place.At(1.02f, .04f), 104));
+        near.Placement("WishForBall", Wish(Baseball), When.Not("Set_Item_BaseballBall_00"))
+            .Placement(
+                "WishForPaper",
+                Wish(ToiletPaper),
+                When.All("Set_Item_BaseballBall_00", When.Not("Set_Item_ToiletPaper_00"))
+            );
         Play(near, "Movie_Dog00", Baseball, LostBalls[0]);
         Play(near, "Movie_Dog01", ToiletPaper, Handle);
 

@@ -114,7 +114,7 @@ public sealed partial class QJ00_Set
     static void AddClock(View wall, CounterClock clock)
     {
         var (turned, opened) = (clock with { Turned = true }, clock with { Turned = true, Open = true });
-        var front = wall.CloseUp("R00_Clock00_00", clock);
+        var front = wall.CloseUp("R00_Clock00_00", clock).TurnsRound(clock);
         front
             .CloseUp("R00_Clock00_01", clock, turned)
             .Button("Btn_R00_Clock00_02", clock.Cap)
@@ -172,7 +172,7 @@ public sealed partial class QJ00_Set
         wall.Repaint("Room00_02", "isHatch", struck);
         wall.CloseUp("R00_BowlingBox00_00", deck)
             .Variant("R00_BowlingBox00_01", "isHatch", struck)
-            .PickUp("Item_BowlingBall_00", StrayBall.StandingIn(deck.Bounds.Part(.6f, .87f, .3f, .22f)))
+            .PickUp("Item_BowlingBall_00", PluggedBall.StandingIn(deck.Bounds.Part(.6f, .87f, .3f, .22f)))
             .CloseUp("R00_BowlingBox00_02", deck.Spots);
     }
 

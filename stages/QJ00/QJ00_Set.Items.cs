@@ -21,6 +21,8 @@ public sealed partial class QJ00_Set
     /// <summary>The balls that the machine lacks for its three rounds.</summary>
     static readonly BouncyBall[] LostBalls = [new(2), new(3), new(4)];
 
+    static Prop PluggedBall => new Group(StrayBall, LostBalls[1].At(BowlingBall.ThumbHole));
+
     void AddItems()
     {
         Item("Item_PowerCord_00", new PowerCord());

@@ -22,7 +22,7 @@ public sealed partial class QJ00_Set
             Shelves = 2,
             Metal = Chrome,
         };
-        var ball = StrayBall.At(new(865, 320, 90, 90));
+        var ball = PluggedBall.At(new(865, 320, 90, 90));
         var ledge = new Sketch(new(860, 410, 176, 16), (b, r) => b.ChromeBar(r));
         var mouth = ball.Bounds.Move(BallRun).Grow(16);
         var hatch = new Sketch(new(900, 640, 240, 220), DrawHatchLid);
@@ -141,7 +141,7 @@ public sealed partial class QJ00_Set
         {
             Style = Console,
             Layout = Arrangement.Pattern("201"),
-            Motif = new VinylSeat(),
+            Motif = new VinylSeat(RecordPlayer00.ChoicesAt(0)[0]),
         };
         room.CloseUp("R03_RecordPlayer00_00", jukebox)
             .Button("Btn_R03_RecordPlayer00_01", jukebox.Platter)

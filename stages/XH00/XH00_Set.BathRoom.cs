@@ -58,6 +58,7 @@ public sealed partial class XH00_Set
                     XH00_Answers.Cabinet00,
                     new Footprint(Track.Paw, Palette.Ink)
                 ),
+                Symbols.Up(Inn.Vermilion).Look.At(sign.Sheet.Part(.01f, .84f, .15f, .14f)),
                 new PaperLantern(new(1030, 520, 120, 190), Palette.Paper),
                 bath,
                 new Figure("tangerine").At(Rect.Around(bath.Inside.At(.18f, .5f), 40)),

@@ -161,16 +161,14 @@ public sealed partial class XH00_Set
         var view = half.CloseUp("R00_Dog00_01", dog)
             .Framing(dog.Bounds.Union(thought))
             .OnlyHere()
-            .Button("Btn_R00_Dog00_02", dog)
-            .Placement(
-                "Image_DogsWish",
-                new ThoughtBubble(new Manju(Buns[0])).At(thought),
-                When.Not("Set_Item_Manju02_00")
-            );
+            .Button("Btn_R00_Dog00_02", dog);
+        static When Eaten(int bun) => bun < 0 ? When.Always : $"Set_Item_Manju{bun:00}_00";
         var present = dog.Bounds.OnFloor(.14f, 76, 76).Move(0, 24);
         string[] gifts = ["Item_WoodenTag00_00", "Item_Kendama00_00", "Item_Towel00_00"];
         foreach (var (i, gift) in gifts.Index())
         {
+            var wish = new ThoughtBubble(new Manju(Buns[i])).At(thought);
+            view.Placement($"Image_DogsWish{i}", wish, When.All(Eaten(i - 1), When.Not(Eaten(i))));
             var bun = new Manju(Buns[i]).At(dog.Spot(Shiba.Bowl));
             view.Frame($"Movie_Dog{i:00}_00", bun, new Emote(Emote.Kinds.Surprise).At(thought));
             view.Frame(

@@ -188,12 +188,29 @@ public sealed partial class XH00_Set
         OpenDoor(Uncovered(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
     }
 
+    /// <summary>Says that the logs want shavings before they want a match.</summary>
+    static Prop TinderCard(Rect place)
+    {
+        var cells = place.Inset(5).Columns(3);
+        return new Pinned(
+            place,
+            new Shavings().At(cells[0]),
+            Symbols.Right(Palette.Ink).Look.At(cells[1].Scale(.7f)),
+            new Matchstick { Lit = true }.At(cells[2])
+        );
+    }
+
     static void AddHearth(View room, View half, SunkenHearth hearth)
     {
         var tinder = new Shavings().At(Rect.Around(hearth.Inside.At(.5f, .75f), 70));
         var burning = hearth with { Fire = FireState.Lit };
         var cold = half.CloseUp("R02_Hearth00_01", hearth.Bounds.Inset(40, 0).Union(hearth.Kettle))
-            .Button("Btn_R02_Hearth00_02", hearth.Inside);
+            .Button("Btn_R02_Hearth00_02", hearth.Inside)
+            .Placement(
+                "Image_TinderCard",
+                TinderCard(Rect.Around(hearth.Bounds.At(.3f, .99f), 100, 50)),
+                When.Not("Set_Item_PencilShavings00_00")
+            );
         var laid = cold.Variant("R02_Hearth00_02", "Set_Item_PencilShavings00_00", tinder)
             .Button("Btn_R02_Hearth00_03", hearth.Inside);
         laid.Frame("Movie_Hearth00_00", new Matchstick { Lit = true }.At(tinder.Bounds.Grow(10).Move(44, -14), -20));

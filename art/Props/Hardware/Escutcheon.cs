@@ -17,8 +17,10 @@ public sealed record Escutcheon(Colour Colour) : Prop(new Rect(0, 0, 70, 110))
             Colour,
             3
         );
-        new Screw(Colour).At(new(30, 13, 10, 10)).Draw(b);
-        new Screw(Colour).At(new(30, 87, 10, 10)).Draw(b);
+
+        // Rivets, for a screw would be a promise to whoever holds a screwdriver.
+        b.Knob(new(35, 18), 4, Colour);
+        b.Knob(new(35, 92), 4, Colour);
         b.Mould("M30 54 A11 11 0 1 1 40 54 L45 78 H25Z", Palette.Ink.Tone(-.4f), -1);
         if (Inserted is { } key)
             b.DrawLying(new InsertedKey(new(key)).At(Rect.Around(new(35, 45), 100), KeyTurn));

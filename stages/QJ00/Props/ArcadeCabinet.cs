@@ -31,7 +31,7 @@ sealed record ArcadeCabinet(Rect Bounds, Colour Colour, string Name) : Prop(Boun
         keys.DrawKey(b, Buttons[0], Symbols.Left(Midnight).Look);
         keys.DrawKey(b, Buttons[1], Symbols.Right(Midnight).Look);
         (keys with { Key = Cherry }).DrawKey(b, Buttons[2], Symbols.Star(Cream).Look);
-        b.Draw(new CoinSlot(Slot));
+        b.Draw(new CoinSlot(Slot) { Takes = Palette.Brass });
         b.Enamel(Tray, TrayOpen ? Teal : Midnight, 10, 4);
         if (!TrayOpen)
             b.Text("PRIZE", Tray.Scale(.6f), NeonGold);
