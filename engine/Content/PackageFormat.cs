@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text.Json;
 
 namespace Escape.Engine;
@@ -10,8 +11,6 @@ public static class PackageFormat
     public const int LargestAsset = 32 << 20;
     const int MostAssets = 20_000;
     const string Index = "index.json";
-
-    static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
 
     /// <summary>Where a package lies under a content host.</summary>
     public static string PathOf(string folder, string file) => $"AssetBundle/{folder}/Android/{file}";
@@ -45,9 +44,7 @@ public static class PackageFormat
             if (entries.Length > MostAssets || entries.Sum(asset => asset.Entry.Length) > LargestPackage)
                 throw new InvalidDataException("The package is too large.");
 
-            var assets = entries.Select(asset => (asset.Path, asset.Entry.Crc32, Data: Extract(asset.Entry))).ToArray();
-            if (assets.AsParallel().Any(asset => Crc(asset.Data) != asset.Crc32))
-                throw new InvalidDataException("The package is corrupt.");
+            var assets = entries.Select(asset => (asset.Path, Data: Extract(asset.Entry)));
             return new(assets.ToDictionary(asset => asset.Path, asset => (Func<byte[]>)(() => asset.Data)));
         }
         catch (Exception fault)
@@ -66,14 +63,9 @@ public static class PackageFormat
             _ => asset.Path,
         };
 
-    static Dictionary<string, string> ReadIndex(ZipArchiveEntry entry)
-    {
-        var json = Extract(entry);
-        if (Crc(json) != entry.Crc32)
-            throw new InvalidDataException("The package's index is corrupt.");
-        return JsonSerializer.Deserialize<Dictionary<string, string>>(json)
-            ?? throw new JsonException("The index is empty.");
-    }
+    static Dictionary<string, string> ReadIndex(ZipArchiveEntry entry) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(Extract(entry))
+        ?? throw new JsonException("The index is empty.");
 
     static ZipArchiveEntry Entry(ZipArchive zip, string name) =>
         zip.GetEntry(name) is { Length: >= 0 and <= LargestAsset } entry
@@ -82,20 +74,11 @@ public static class PackageFormat
 
     static byte[] Extract(ZipArchiveEntry entry)
     {
-        var data = new byte[entry.Length];
+        var data = GC.AllocateUninitializedArray<byte>((int)entry.Length);
         using var stream = entry.Open();
         stream.ReadExactly(data);
-        return data;
-    }
-
-    static uint CrcOfByte(int value) =>
-        Enumerable.Range(0, 8).Aggregate((uint)value, (crc, _) => crc >> 1 ^ (crc & 1) * 0xedb88320);
-
-    static uint Crc(byte[] data)
-    {
-        var (crc, table) = (uint.MaxValue, CrcTable);
-        foreach (var value in data)
-            crc = table[(byte)(crc ^ value)] ^ crc >> 8;
-        return ~crc;
+        return Crc32.HashToUInt32(data) == entry.Crc32
+            ? data
+            : throw new InvalidDataException($"The entry '{entry.FullName}' is corrupt.");
     }
 }

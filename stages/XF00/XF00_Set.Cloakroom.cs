@@ -110,7 +110,7 @@ public sealed partial class XF00_Set
             .CloseUp("R01_Drawer00_01", landing)
             .PickUp("Item_ExtraItem01_00", chest.Top.OnTop(.92f, 28, 24))
             .CloseUp("R01_Drawer00_02", chest)
-            .Showing(drawer, new Figure("ribbon").At(drawer.Inside.Part(.06f, .68f, .26f, .26f), -15))
+            .Showing(drawer)
             .PickUp("Item_Envelope00_00", drawer.Inside.Part(.06f, .14f, .54f, .42f), turn: -8)
             .PickUp("Item_Bottle00_00", drawer.Inside.Part(.62f, .28f, .32f, .62f), turn: 14);
     }

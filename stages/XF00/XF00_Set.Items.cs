@@ -56,7 +56,7 @@ public sealed partial class XF00_Set
     static readonly EmblemPlate[] Plates =
     [
         new(Ivory, Chandelet) { Shape = EmblemPlate.Shapes.Hexagon },
-        new(0x9cc3e6, BingoCard.Emblem) { Shape = EmblemPlate.Shapes.Round },
+        new(0x9cc3e6, BingoCard.Emblem) { Shape = EmblemPlate.Shapes.Diamond },
     ];
 
     static readonly Prop BrideBear = new Group(

@@ -105,7 +105,7 @@ public sealed partial class XF00_Set
             {
                 b.Niche(r, .02f, Plum);
                 b.Figure("gear", axle.Scale(.9f));
-                b.Knob(axle.Centre, 22, Gold);
+                b.Knob(axle.Centre, 22, Cranks[1].Colour);
                 b.Slab(axle.Scale(.13f), Palette.Ink, 1, -1);
             }
         );

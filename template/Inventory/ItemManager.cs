@@ -12,6 +12,7 @@ public abstract class ItemManager : Behaviour, IRole
     readonly List<Slot> slots = [];
     StageController story = null!;
     Label description = null!;
+    Node tapCue = null!;
     string[] slotKeys = [];
     string selectSpriteName = "";
 
@@ -70,6 +71,7 @@ public abstract class ItemManager : Behaviour, IRole
         Shown = story.Views.First(view => view.View == Stage.Set[item]);
         Shown.Show(story.Is);
         description.Text = Stage.ItemTexts[item];
+        tapCue.Active = Shown.View.Hotspots.Any(button => button.Takes is null);
         story.Screen.ItemPanel.Active = true;
         Game.Report("view", item, "item");
     }
@@ -172,6 +174,16 @@ public abstract class ItemManager : Behaviour, IRole
             )
         );
         panel.Add(picture);
+
+        // Without it, new players never find out that some items turn over, open or combine.
+        tapCue = panel.Add(
+            Skin.Drawing(
+                "TapCue",
+                Rect.Around(card.At(1, 0) + new Vector2(-110, 874), 110),
+                (b, r) => b.DrawLying(new Figure("backhand-index-pointing-up-light").At(r.Inset(8), -35))
+            )
+        );
+
         description = panel.Add(
             Skin.Body(
                 Rect.Edges(card.Left + 50, card.Bottom - 190, card.Right - 50, card.Bottom - 20),

@@ -30,7 +30,7 @@ sealed record BingoCage(Rect Bounds) : Prop(Bounds)
         );
         b.Ring(hub, 70, Gold, 5);
         b.Tubing("M30 158 L80 74 L130 158", Gold, 7);
-        b.Knob(hub, 14, Gold);
+        b.Knob(hub, 16, Plum);
         b.Slab(Rect.Around(hub, 12), Palette.Ink, 1, -1);
         b.Slab(new(0, 154, 160, 46), Plum, 7);
         b.Slab(new(8, 159, 144, 30), Plum.Tone(-.4f), 15, -2);
