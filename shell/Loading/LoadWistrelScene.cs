@@ -16,6 +16,8 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
 
     protected override void OnCreated()
     {
+        // The processors are better spent on drawing the stage than on drawing this scene.
+        Game.FrameRate = 24;
         StartAssetBundleManager.UnloadIfAny();
         Game.Scenes.Keep(new Node(nameof(StartAssetBundleManager))).AddBehaviour(manager);
 

@@ -97,8 +97,8 @@ static class QK00_Answers
     /// <summary>The holes in the boxes that have the shapes of the photographs' frames.</summary>
     public static readonly Code Door00 = new(
         nameof(Door00),
-        [.. Holes.Select(holes => new Symbol($"{holes}", SuiteBox.HolesOf(holes)))],
-        [.. Shelf02.Answer]
+        [.. Holes.Order().Select(holes => new Symbol($"{holes}", SuiteBox.HolesOf(holes)))],
+        [.. Shelf02.Answer.Select(suite => Holes[suite] - 1)]
     );
 
     /// <summary>On a blue square, so that the two prints differ in more than colour.</summary>

@@ -94,10 +94,11 @@ public sealed partial class QK00_Set
         );
         waiting.Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone()).PickUp("Item_MetalBox_00", buried);
 
-        var (hollow, seeker) = AddMountain(garden, mountain, plate);
+        var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
         garden
             .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
-            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker);
+            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker)
+            .Repaint("Room03_Glad", "Set_Item_Mop_00", glad);
 
         Rect[] lawn = new Rect(250, 1040, 800, 250).Columns(3, -10);
         Prop[] cleared = [seesaw.Gone(), rider.Gone(), tyres.Gone()];
@@ -154,7 +155,7 @@ public sealed partial class QK00_Set
             .PickUp("Item_TwoCoins_00", machine.CashBox.Part(.2f, .3f, .6f, .62f));
     }
 
-    static (Prop Hollow, Prop Seeker) AddMountain(View garden, Mountain mountain, CoverPlate plate)
+    static (Prop Hollow, Prop Seeker, Prop Glad) AddMountain(View garden, Mountain mountain, CoverPlate plate)
     {
         var hollow = plate.Becomes(new Sketch(plate, (b, r) => b.Niche(r, .03f, 0x5fb4b0)));
         var seat = Rect.Standing(mountain.Bounds.At(.3f, 0).X, mountain.Bounds.Bottom + 110, 190, 180);
@@ -196,7 +197,6 @@ public sealed partial class QK00_Set
             TennisBall.StandingIn(gift)
         );
         found.Frame("Movie_Playground00_02", Token.StandingIn(gift), Sparkle(gift.Grow(34)));
-        garden.Placement("SeekerIsGlad", glad, "Set_Item_Mop_00");
-        return (hollow, seeker);
+        return (hollow, seeker, glad);
     }
 }

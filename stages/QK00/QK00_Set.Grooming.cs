@@ -178,7 +178,7 @@ public sealed partial class QK00_Set
             new WaterSplash(Water).At(seat.Part(.7f, .7f, .4f, .3f))
         );
         var fluffy = wet.Becomes(new Group(Glad(Snow).StandingIn(seat), Sparkle(seat.Grow(16))));
-        var dripping = room.CloseUp("R04_Table00_00", table)
+        var dripping = room.CloseUp("R04_Table00_00", table.Bounds.Union(seat))
             .Framing(table.Bounds.Union(seat).Union(outlet))
             .Variant("R04_Table00_01", "CheckShower00", wet)
             .Placement("WetDogsWish", Wish(new Hairdryer(), seat), When.Not("Set_Item_Hairdryer_00"))

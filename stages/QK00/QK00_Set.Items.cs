@@ -14,7 +14,10 @@ public sealed partial class QK00_Set
     static readonly Prop[] Handles = [new DoorKnob(Palette.Red), new DoorKnob(Palette.Green)];
     static readonly Screwdriver Driver = new(Palette.Orange);
     static readonly Ball TennisBall = new(0xc5d94a) { Stripe = Palette.Paper };
-    static readonly Coin Token = new(Palette.Brass) { Emblem = new Footprint(Track.Paw, Palette.Brass.Tone(-.35f)) };
+    internal static readonly Coin Token = new(Palette.Brass)
+    {
+        Emblem = new Footprint(Track.Paw, Palette.Brass.Tone(-.35f)),
+    };
     static readonly Prop TwoTokens = new Group(Token.At(Square), Token.At(Square.Move(60, 30)));
     static readonly Prop[] Bottles = [Bottled(0x9fd0c0, Handles[1]), Bottled(0xe8c08a, new Bill())];
 

@@ -54,7 +54,10 @@ public sealed partial class QK00_Set : StageSet
     static Prop Unscrewing(Rect screw, float length) =>
         new Group(
             HeldTo(screw.Centre, Driver.At(Square) with { Mirrored = true }, length),
-            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(screw.Centre, length * .4f))
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(screw.Centre, length * .4f)) with
+            {
+                Mirrored = true,
+            }
         );
 
     /// <summary>The gap under something, seen from the ground.</summary>

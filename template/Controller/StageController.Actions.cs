@@ -42,6 +42,7 @@ public abstract partial class StageController
         Game.Start(async () =>
         {
             isMove = false;
+            setByThisAction.Clear();
             try
             {
                 using var batch = Preferences.Begin();

@@ -103,7 +103,7 @@ public abstract partial class StageController
 
     async Task FadeIn(ViewNode view)
     {
-        view.Show(Is);
+        view.Show(FlagsFor(view));
         if (Pace.Fade == 0)
             return;
         view.Opacity = 0;

@@ -16,6 +16,7 @@ public abstract partial class StageController
 
     Dictionary<string, string>? keys;
     readonly HashSet<string> setForNow = [];
+    readonly HashSet<string> setByThisAction = [];
 
     public bool IsBonusRun => Is(StageSet.BonusRun);
 
@@ -31,6 +32,8 @@ public abstract partial class StageController
     /// <summary>Sets a flag or, given false, writes 0 to it.</summary>
     public void Set(string flag, bool value = true)
     {
+        if (value && !Is(flag))
+            setByThisAction.Add(flag);
         if (!UnsavedFlags.Contains(flag))
             SetNumber(flag, value ? 1 : 0);
         else if (value)
@@ -150,6 +153,10 @@ public abstract partial class StageController
         Inventory.visibleItemPanel(view);
         return Done;
     }
+
+    /// <summary>An action sets its flags first, but round a movie frame the room must still look as it did before.</summary>
+    Predicate<string> FlagsFor(ViewNode view) =>
+        view.View.Kind == ViewKind.Frame ? flag => Is(flag) && !setByThisAction.Contains(flag) : Is;
 
     void endCheck()
     {

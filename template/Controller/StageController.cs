@@ -65,7 +65,7 @@ public abstract partial class StageController : Behaviour, IRole
     public virtual void Refresh()
     {
         foreach (var view in views.Values.Where(view => view.Active))
-            view.Refresh(Is);
+            view.Refresh(FlagsFor(view));
         Inventory.Refresh();
         RefreshNavigation();
         Screen.ShowsNativeFrame =

@@ -86,7 +86,7 @@ sealed record DrinksMachine(Rect Bounds, Prop[] Stock) : Prop(Bounds)
             bottle.StandingIn(place).Draw(b);
         b.Slab(Slot, Palette.Steel, 6, 2);
         b.Fill(Rect.Around(Slot.Centre, 7, Slot.Height * .6f), Palette.Ink, 3);
-        new Coin(Palette.Brass).At(Slot.Move(0, Slot.Height + 4).Scale(.7f)).Draw(b);
+        QK00_Set.Token.At(Slot.Move(0, Slot.Height + 4).Scale(.7f)).Draw(b);
         b.Niche(Tray, .04f, Palette.Iron);
         if (CashBoxOpen)
         {
