@@ -108,6 +108,9 @@ public sealed class View
     /// <remarks>Of several variants the last that holds wins, so give them in the order of the story.</remarks>
     public View Variant(string name, When? when, params Prop[] changes)
     {
+        // What follows a lock's own view is the lock solved.
+        if (FittedLock?.Face is DialFace dials && !changes.Any(dials.IsSameThingAs))
+            changes = [dials with { IsSolved = true }, .. changes];
         var variant = new View(set, name, Kind, this, changes)
         {
             Parent = Parent,

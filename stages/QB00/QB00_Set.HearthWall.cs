@@ -96,13 +96,8 @@ public sealed partial class QB00_Set
         var inside = hearth.Inside;
         var key = SaunaKey.At(inside.Part(.62f, .56f, .34f, .26f), 20);
         var glint = Sparkle(key.Bounds.Scale(.8f).Move(14, -10));
-        var embers = new Sketch(
-            key.Bounds,
-            (b, r) => b.Glow(r.Centre, r.Width * .75f, Palette.Orange.Mix(Palette.Red, .6f))
-        );
-        var heat = new SteamWisps().At(key.Bounds.Move(0, -44));
         var lit = hearth with { Fire = FireState.Lit, Contents = [glint, Pan(trivet, null)] };
-        var doused = hearth with { Fire = FireState.Doused, Contents = [embers, key, heat, Pan(trivet, null)] };
+        var doused = hearth with { Fire = FireState.Doused, Contents = [new Embers(key), key, Pan(trivet, null)] };
         var raked = doused with { Contents = [Pan(trivet, null)] };
 
         var cold = wall.CloseUp("R00_Fireplace00_00", hearth).Button("Btn_R00_Fireplace00_01", inside);

@@ -147,6 +147,7 @@ public sealed partial class QF00_Set
             .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
             .Placement("Tap_Image_HookObj00", Hoist(sled, low.Top + 14), When.Not("isHookUp"))
             .Placement("RaisedHook", Hoist(sled, eye.Top - 90), "isHookUp")
+            .Placement("GlintOnEye", Sparkle(eye.Grow(24)), When.All("isHookUp", When.Not("Set_HookObj_00")))
             .Button("Btn_R04_UpTapBtn", low, When.Not("isHookUp"))
             .Button("Btn_R04_SetTapBtn", eye.Grow(50).Move(0, -30), "isHookUp");
         parked.Variant("R04_Sled00_02", "Set_HookObj_00", fastened);

@@ -71,7 +71,8 @@ public sealed partial class QF00_Set
         Item("Item_Knife00_01", reverse).Button("Btn_Item_Knife00_01");
         Item("Item_Knife01_00", Aslant(Blade)).Button("Btn_Item_Knife01_00");
         Item("Item_Driver_00", Aslant(Driver));
-        Item("Item_Present_00", Present).Button("Btn_Item_Present_00");
+        var tag = new PaperNote(new(92, 62, 54, 40), Aslant(Blade, -20));
+        Item("Item_Present_00", new Group(Present, tag)).Button("Btn_Item_Present_00");
         Item("Item_LastKey_00", Aslant(LastKey));
         foreach (var (i, key) in ToyKeys.Index())
             Item($"Item_ToyKey{i:00}_00", Aslant(key));

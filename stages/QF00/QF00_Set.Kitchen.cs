@@ -69,7 +69,7 @@ public sealed partial class QF00_Set
 
         var tin = kitchen.CloseUp("R02_Box00_00", box).Framing(box.Bounds.Grow(30).Move(0, -30));
         tin.CloseUp("R02_Box00_01", dials).Lock(dials, "Btn_R02_ButtonBox00", "Btn_R02_EnterBox00");
-        tin.Variant("R02_Box00_02", "CheckBox00", box with { Open = true })
+        tin.Variant("R02_Box00_02", "CheckBox00", box with { Open = true }, dials with { IsSolved = true })
             .PickUp("Item_ToyKey00_00", box.Inside.Move(0, 10), turn: 15);
         kitchen.Repaint("Room02_TinOpen", "CheckBox00", box with { Open = true });
 
@@ -150,7 +150,7 @@ public sealed partial class QF00_Set
                 Standing("butter", fridge.Shelf(0).OnFloor(.35f, 76, 76)),
                 Standing("glass-of-milk", fridge.Shelf(0).OnFloor(.72f, 76, 76)),
                 Standing("egg", fridge.Shelf(2).OnFloor(.3f, 56, 56)),
-                Standing("cheese-wedge", fridge.Shelf(2).OnFloor(.66f, 80, 80)),
+                Standing("carrot", fridge.Shelf(2).OnFloor(.66f, 80, 80)),
                 Standing("ice", fridge.Upper.OnFloor(.84f, 52, 52)),
             ],
         };

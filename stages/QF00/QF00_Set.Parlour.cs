@@ -124,8 +124,7 @@ public sealed partial class QF00_Set
     {
         var inside = hearth.Inside;
         var doused = hearth with { Fire = FireState.Doused };
-        var knife = Blade.At(inside.Part(.4f, .5f, .5f, .3f), 50);
-        var glint = Sparkle(knife.Bounds.Scale(.7f));
+        var knife = Blade.At(inside.Part(.36f, .6f, .5f, .3f), 15);
         var parcel = inside.OnFloor(.5f, 110, 90).Move(0, 16);
         var fallen = new Group(Present.At(parcel), Mouse.At(parcel.OnTop(.5f, 90, 90).Move(0, 22)));
         var settled = fallen.Becomes(Mouse.StandingIn(hearth.Top.OnTop(.64f, 64, 64)));
@@ -141,7 +140,7 @@ public sealed partial class QF00_Set
             )
             .Framing(inside.Grow(30));
         burning
-            .Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = [knife, glint] })
+            .Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = [new Embers(knife), knife] })
             .Button("Btn_R03_Fireplace00_02", inside)
             .Frame("Movie_Fireplace01_00", Cane.At(Rect.Around(knife.Bounds.Centre + new Vector2(30, 70), 290), -25))
             .Framing(inside.Grow(30));

@@ -6,6 +6,9 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// <summary>Shows each symbol on a key instead of a drum behind a window: for switches, lamps and dice.</summary>
     public bool AsKeys { get; init; }
 
+    /// <summary>The dials stand at the answer, as they do on a thing that they have opened.</summary>
+    public bool IsSolved { get; init; }
+
     /// <summary>Drums in a single row are taller than wide, as far as there is room.</summary>
     public override IReadOnlyList<Rect> Keys =>
         !AsKeys && Layout == Arrangement.Row && base.Keys is var keys && keys[0].Y == keys[^1].Y
@@ -20,7 +23,11 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     public override IReadOnlyList<Indicator> Indicators =>
         [
             .. Keys.Select(
-                (key, dial) => new Indicator([.. Code.ChoicesAt(dial).Select(symbol => symbol.Look.At(SymbolOn(key)))])
+                (key, dial) =>
+                    new Indicator([.. Code.ChoicesAt(dial).Select(symbol => symbol.Look.At(SymbolOn(key)))])
+                    {
+                        Rest = IsSolved ? Code.Answer[dial] : 0,
+                    }
             ),
         ];
 
