@@ -4,8 +4,11 @@ namespace Escape.Art;
 
 public sealed partial class Brush
 {
+    /// <summary>How far a relief leans towards the light on the left.</summary>
+    const float Slant = .2f;
+
     // Each is fine enough for neighbouring samples to differ by a shade or two.
-    static readonly SKSizeI ReliefSamples = new(24, 96);
+    const int ReliefRows = 96;
     static readonly SKSizeI DownSamples = new(1, 384);
     static readonly SKSizeI AcrossSamples = new(384, 1);
     static readonly SKSizeI GlowSamples = new(256, 256);
@@ -46,9 +49,10 @@ public sealed partial class Brush
     {
         if (relief == 0)
             return new() { IsAntialias = true, Color = colour.ToSkia() };
-        Vector2 foot = new(r.Left + r.ShortSide * .2f, r.Bottom);
+        Vector2 foot = new(r.Left + r.ShortSide * Slant, r.Bottom);
         using var ramp = Ramp(r.TopLeft, foot, [colour.Tone(relief), colour.Tone(-relief)]);
-        return PaintOf(ramp, r, ReliefSamples);
+        var columns = Math.Clamp(ReliefRows * Slant * r.Width / Math.Max(1, r.Height), 24, 512);
+        return PaintOf(ramp, r, new((int)columns, ReliefRows));
     }
 
     /// <summary>A paint that fills shapes within <paramref name="r"/> with a gradient.</summary>
