@@ -104,6 +104,18 @@ public sealed class View
         return closeUp.Framing(subject);
     }
 
+    /// <summary>
+    /// The two close-ups through which everything in a room is reached, "R01_R01Wall00_00" on the left and
+    /// "R01_R01Wall01_00" on the right, opened by buttons over <paramref name="left"/> and <paramref name="right"/>.
+    /// </summary>
+    public (View Left, View Right) Halves(Rect left, Rect leftSubject, Rect right, Rect rightSubject)
+    {
+        var code = $"R{Name[^2..]}";
+        View Half(int index, Rect button, Rect subject) =>
+            CloseUp($"{code}_{code}Wall{index:00}_00", button).Framing(subject).NoPhoto();
+        return (Half(0, left, leftSubject), Half(1, right, rightSubject));
+    }
+
     /// <summary>This view with some props changed and none of its buttons, opened in its place once a condition holds.</summary>
     /// <remarks>Of several variants the last that holds wins, so give them in the order of the story.</remarks>
     public View Variant(string name, When? when, params Prop[] changes)

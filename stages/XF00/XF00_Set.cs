@@ -58,14 +58,12 @@ public sealed partial class XF00_Set : StageSet
     /// <summary>The two nearer views of a room, which is tapped to the left or the right of <paramref name="split"/>.</summary>
     static (View Left, View Right) Halves(View room, float split = 640, float leftTop = 400, float rightTop = 400)
     {
-        var code = $"R{room.Name[^2..]}";
-        View Half(int index, Rect button, Rect camera) =>
-            room.CloseUp($"{code}_{code}Wall{index:00}_00", button)
-                .Framing(Rect.Around(camera.Centre, camera.Width * .76f, camera.Height * .72f))
-                .NoPhoto();
-        return (
-            Half(0, Rect.Edges(70, 200, split, 1320), new(0, leftTop, 760, 890)),
-            Half(1, Rect.Edges(split, 200, 1210, 1320), new(520, rightTop, 760, 890))
+        static Rect Subject(Rect camera) => Rect.Around(camera.Centre, camera.Width * .76f, camera.Height * .72f);
+        return room.Halves(
+            Rect.Edges(70, 200, split, 1320),
+            Subject(new(0, leftTop, 760, 890)),
+            Rect.Edges(split, 200, 1210, 1320),
+            Subject(new(520, rightTop, 760, 890))
         );
     }
 

@@ -45,16 +45,14 @@ public sealed partial class XH00_Set : HintedSet
 
     static Rect LockPlaceOn(Door door) => Rect.Around(door.Opening.At(.5f, .58f), 168, 112);
 
-    /// <summary>The two close-ups through which everything in a room is reached.</summary>
-    static (View Left, View Right) Halves(View room)
-    {
-        var code = $"R{room.Name[^2..]}";
-        View Half(int side) =>
-            room.CloseUp($"{code}_{code}Wall{side:00}_00", new Rect(40 + side * 600, 440, 600, 900))
-                .Framing(Rect.Around(new(370 + side * 540, 915), 560, 620))
-                .NoPhoto();
-        return (Half(0), Half(1));
-    }
+    /// <summary>Each room of the inn is halved at its middle.</summary>
+    static (View Left, View Right) Halves(View room) =>
+        room.Halves(
+            new Rect(40, 440, 600, 900),
+            Rect.Around(new(370, 915), 560, 620),
+            new Rect(640, 440, 600, 900),
+            Rect.Around(new(910, 915), 560, 620)
+        );
 
     /// <summary>A thing whose lock is hidden: its close-up, and the nearer one in which an item is used on the cover.</summary>
     static View Covered(View half, string name, Rect subject, Rect cover) =>
