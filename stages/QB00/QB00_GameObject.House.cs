@@ -73,17 +73,7 @@ public sealed partial class QB00_GameObject
         Place("Item_BentWire_00", "Set_BentWire_00", "R01_Drawer00_02", "switchon");
 
     public Task Script_Btn_R01_Shelf01_04() =>
-        Use(
-            "Item_Magnet_00",
-            "Set_Magnet_00",
-            async () =>
-            {
-                Play("switchon");
-                await Wait(1);
-                Play(Clip.CoverOpen);
-                await Replace("R01_Shelf01_04");
-            }
-        );
+        Place("Item_Magnet_00", "Set_Magnet_00", "R01_Shelf01_04", "switchon", then: Clip.CoverOpen);
 
     public Task Script_Btn_R02_Sofa00_02() =>
         UseAndKeep(
@@ -138,17 +128,7 @@ public sealed partial class QB00_GameObject
         );
 
     public Task Script_Btn_R03_Bear00_02() =>
-        Use(
-            "Item_Battery_00",
-            "Set_Battery_00",
-            async () =>
-            {
-                Step(36);
-                Play("electricity_switch1");
-                await Wait(.4);
-                await OpenAt(1, "R03_Bear00_02");
-            }
-        );
+        Place("Item_Battery_00", "Set_Battery_00", "R03_Bear00_02", "electricity_switch1", 36, pause: .4, depth: 1);
 
     protected override void OnShown(string view)
     {

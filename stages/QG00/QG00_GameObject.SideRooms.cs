@@ -118,16 +118,7 @@ public sealed partial class QG00_GameObject
         );
 
     public Task Script_Btn_R04_Bear00_02() =>
-        Use(
-            "Item_Battery_00",
-            async () =>
-            {
-                Step(36);
-                Play("electricity_switch1");
-                await Wait(1);
-                await OpenAt(1, "R04_Bear00_02");
-            }
-        );
+        Place("Item_Battery_00", "Set_Item_Battery_00", "R04_Bear00_02", "electricity_switch1", step: 36, depth: 1);
 
     async Task ShowLamps(string view, string lamp, IReadOnlyList<int> order)
     {

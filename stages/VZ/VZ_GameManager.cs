@@ -150,16 +150,7 @@ public sealed class VZ_GameManager : OlderStageController
         );
 
     public Task Btn_R00_Clock03_02() =>
-        Use(
-            "Item_Battery_00",
-            "setBattery",
-            async () =>
-            {
-                Play(SwitchOn);
-                await Wait(.6);
-                await OpenAt(1, "R00_Clock03_02");
-            }
-        );
+        Place("Item_Battery_00", "setBattery", "R00_Clock03_02", SwitchOn, pause: .6, depth: 1);
 
     public async Task Btn_R02_Panda00_01()
     {

@@ -108,17 +108,7 @@ public sealed partial class XF00_GameObject : CameraStageController
 
     /// <summary>Puts an item in its place, which uncovers a lock a moment later.</summary>
     Task Uncover(string item, string view, int step, string? placing, string? uncovering = "kachako") =>
-        Use(
-            item,
-            async () =>
-            {
-                Step(step);
-                Play(placing);
-                await Wait(1);
-                Play(uncovering);
-                await Replace(view);
-            }
-        );
+        Place(item, $"Set_{item}", view, placing, step, then: uncovering);
 
     async Task OpenDoor(string view, double swing, int step)
     {

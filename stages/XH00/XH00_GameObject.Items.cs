@@ -101,16 +101,5 @@ public sealed partial class XH00_GameObject
 
     /// <summary>Puts an item in the cover of a lock, which then comes off.</summary>
     Task Fit(string item, string lockView, string sound, int step, string? then = null) =>
-        Use(
-            item,
-            $"Set_{item}",
-            async () =>
-            {
-                Step(step);
-                Play(sound);
-                await Wait(1);
-                Play(then);
-                await OpenAt(ObjectDepth, lockView);
-            }
-        );
+        Place(item, $"Set_{item}", lockView, sound, step, then: then, depth: ObjectDepth);
 }

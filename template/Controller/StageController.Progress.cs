@@ -98,13 +98,17 @@ public abstract partial class StageController
     }
 
     /// <summary>Puts an item in place, and after a pause replaces the open view.</summary>
+    /// <param name="then">The sound of what the item sets off, played as the view changes.</param>
+    /// <param name="depth">Where the new view lies, if not in place of the open one.</param>
     public Task Place(
         string item,
         string flag,
         string view,
         string? sound = null,
         int? step = null,
-        double pause = 1
+        double pause = 1,
+        string? then = null,
+        int? depth = null
     ) =>
         Use(
             item,
@@ -114,7 +118,8 @@ public abstract partial class StageController
                 Step(step);
                 Play(sound);
                 await Wait(pause);
-                await Replace(view);
+                Play(then);
+                await (depth is { } shallower ? OpenAt(shallower, view) : Replace(view));
             }
         );
 
