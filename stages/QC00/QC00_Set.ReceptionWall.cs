@@ -31,7 +31,7 @@ public sealed partial class QC00_Set
         var counter = Counter(new(850, 1020, 340, 250));
         var dog = Shiba.At(counter.Bounds.OnTop(.5f, 320, 304).Move(0, 56));
         var brazier = new Brazier().StandingIn(new(190, 1210, 260, 200));
-        var tongs = Touching(new FireTongs(), new(.5f, 1), brazier.Bounds.At(.7f, .24f), 150, 20);
+        var tongs = new FireTongs().Touching(new(.5f, 1), brazier.Bounds.At(.7f, .24f), 150, 20);
 
         var wall = Room(
                 "Room01",

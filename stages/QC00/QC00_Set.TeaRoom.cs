@@ -140,7 +140,7 @@ public sealed partial class QC00_Set
         var mouth = teapot.Bounds.At(.5f, .08f);
         var spout = mouth + new Vector2(10, -50);
         var stream = new Sketch(teapot.Bounds, (b, _) => b.Line(spout, mouth, Water.Tone(-.1f), 7));
-        var pouring = Touching(new ElectricPot(Hot: true), new(.04f, .18f), spout, 130, -45);
+        var pouring = new ElectricPot(Hot: true).Touching(new(.04f, .18f), spout, 130, -45);
 
         var frozen = room.CloseUp("R04_Teapot00_00", teapot)
             .Framing(teapot.Bounds.Grow(26).Move(10, -36))

@@ -33,19 +33,9 @@ public sealed partial class QC00_Set : StageSet
 
     static Table LowTable(Rect place, Colour colour) => new(place, colour) { Style = FurnitureStyle.Japanese };
 
-    /// <summary>A tool whose working end, at <paramref name="tip"/> of its own bounds, touches a point.</summary>
-    static Placed Touching(Prop tool, Vector2 tip, Vector2 point, float size, float turn)
-    {
-        var placed = tool.At(Rect.Around(point, size), turn);
-        return placed with
-        {
-            Bounds = placed.Bounds.Move(point - placed.Spot(Rect.Around(tool.Bounds.At(tip.X, tip.Y), 1)).Centre),
-        };
-    }
+    static Placed TongsAt(Vector2 point, float size) => new FireTongs().Touching(new(.5f, .95f), point, size, 24);
 
-    static Placed TongsAt(Vector2 point, float size) => Touching(new FireTongs(), new(.5f, .95f), point, size, 24);
-
-    static Placed PointAt(Prop tool, Vector2 point, float size) => Touching(tool, new(1, .5f), point, size, -140);
+    static Placed PointAt(Prop tool, Vector2 point, float size) => tool.Touching(new(1, .5f), point, size, -140);
 
     /// <summary>A low vase of peach twigs that stands in a place.</summary>
     static Prop Ikebana(Rect place, Colour pot)
