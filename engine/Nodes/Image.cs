@@ -7,6 +7,4 @@ public class Image(string name, Rect bounds, Picture? picture = null) : Node(nam
 
     /// <summary>Multiplies the picture's colours.</summary>
     public Colour Tint { get; set; } = Colour.White;
-
-    public void UseNativeSize() => Size = Picture?.Size ?? Size;
 }

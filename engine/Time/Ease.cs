@@ -12,19 +12,9 @@ public static class Ease
 
     public static float OutQuad(float t) => 1 - InQuad(1 - t);
 
-    public static float InOutQuad(float t) => InOut(InQuad, t);
-
-    public static float InQuart(float t) => InQuad(InQuad(t));
-
-    public static float OutQuart(float t) => 1 - InQuart(1 - t);
-
-    public static float InOutQuart(float t) => InOut(InQuart, t);
-
     public static float InSine(float t) => 1 - OutSine(1 - t);
 
     public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2);
-
-    public static float InOutSine(float t) => InOut(InSine, t);
 
     /// <summary>A fall and three rebounds, each half as long and a quarter as high as the one before.</summary>
     public static float OutBounce(float t)
@@ -39,6 +29,4 @@ public static class Ease
         };
         return 1 - halfSpan * halfSpan + (x - middle) * (x - middle);
     }
-
-    static float InOut(Easing easeIn, float t) => t < .5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
 }
