@@ -21,13 +21,6 @@ public sealed record ButtonFace(Rect Bounds, Code Code) : SequenceFace(Bounds, C
     /// <summary>The keys bear no symbols, and are told apart by where they lie.</summary>
     public bool Blank { get; init; }
 
-    /// <summary>The colour of the style's keys. Give it after the style.</summary>
-    public Colour KeyColour
-    {
-        get => Style.Key;
-        init => Style = Style with { Key = value };
-    }
-
     protected override IEnumerable<Indicator> KeyIndicators =>
         DrawnKeys.Select((place, key) => Style.KeyIndicator(place, Blank ? null : Code.ChoicesAt(0)[key].Look));
 
