@@ -119,9 +119,6 @@ public sealed partial class QG00_GameObject : StageController
             new SequenceLock(QG00_Answers.Bear00, "CheckBear00", OpensTo("R04_Bear00_03", .4, .8)),
         ];
 
-    /// <summary>Spends an item whose flag is named after it.</summary>
-    Task Use(string item, Func<Task> then) => Use(item, $"Set_{item}", then);
-
     /// <summary>A movie frame whose sound lasts no longer than it does.</summary>
     async Task NoisyFrame(string frame, string sound)
     {

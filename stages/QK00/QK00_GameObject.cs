@@ -109,9 +109,6 @@ public sealed partial class QK00_GameObject : StageController
             new SequenceLock(QK00_Answers.Door00, "CheckDoor00", delayDoor00SounOpen),
         ];
 
-    /// <summary>Uses an item whose flag is named after it.</summary>
-    Task Use(string item, Func<Task> then) => Use(item, $"Set_{item}", then);
-
     Task PriseIfOpenerSelected(string item) => IsSelected(Opener) ? Prise(item)! : Done;
 
     /// <summary>Opens an item with the opener; null if it is not something that the opener opens.</summary>

@@ -103,9 +103,6 @@ public sealed partial class XF00_GameObject : CameraStageController
             new SequenceLock(XF00_Answers.Box00, "CheckBox00", OpensTo("R05_Box00_03", .4, .8)),
         ];
 
-    /// <summary>Spends an item under the flag that bears its name.</summary>
-    Task Use(string item, Func<Task> then) => Use(item, $"Set_{item}", then);
-
     /// <summary>Puts an item in its place, which uncovers a lock a moment later.</summary>
     Task Uncover(string item, string view, int step, string? placing, string? uncovering = "kachako") =>
         Place(item, $"Set_{item}", view, placing, step, then: uncovering);

@@ -87,7 +87,10 @@ public abstract partial class StageController
             }
         );
 
-    /// <summary>As <see cref="Use"/>, but the player keeps the item.</summary>
+    /// <summary>As <see cref="Use(string, string, Func{Task})"/>, under the flag "Set_" + the item's id.</summary>
+    public Task Use(string item, Func<Task> then) => Use(item, $"Set_{item}", then);
+
+    /// <summary>As <see cref="Use(string, string, Func{Task})"/>, but the player keeps the item.</summary>
     public Task UseAndKeep(string item, string flag, Func<Task> then)
     {
         if (!IsSelected(item) || Is(flag))
