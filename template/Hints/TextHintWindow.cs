@@ -32,7 +32,7 @@ class TextHintWindow(MenuObject menu, HintManager hints)
         window.AddButton(
             "AnswerBtn",
             Stage.Texts["answer"],
-            Offer("Anser", "answer", hints.getAnswerText()),
+            Offer("Anser", "answer", hints.getAnswerText(), Icon.Key),
             Emphasis.Secondary,
             Icon.Key
         );
@@ -41,14 +41,14 @@ class TextHintWindow(MenuObject menu, HintManager hints)
     protected virtual void OnRead() { }
 
     /// <summary>What a tier's button does. Every reading is paid for anew.</summary>
-    protected Action Offer(string prefix, string title, string text) =>
+    protected Action Offer(string prefix, string title, string text, Icon? icon = null) =>
         menu.Clicking(() =>
         {
             HintConfirm!.Destroy();
             new Checkout(menu, prefix, Price)
             {
                 IsFreeInMacEditor = true,
-                Delivered = () => hintVisble(text),
+                Delivered = () => hintVisble(text, icon ?? Icon.Hint),
                 Abandoned = menu.Show,
             }.Open(Stage.Texts[title]);
         });
@@ -59,10 +59,11 @@ class TextHintWindow(MenuObject menu, HintManager hints)
         HintConfirm!.Destroy();
     }
 
-    void hintVisble(string text)
+    /// <param name="icon">A key over an answer and a bulb over a hint, so that the reader knows which was bought.</param>
+    void hintVisble(string text, Icon icon)
     {
         var hintCanvas = menu.Node.Add(new Dialog("hintCanvas") { Active = true });
-        hintCanvas.Card.Add(Skin.IconImage(Icon.Hint, hintCanvas.Row(110).Square(), Palette.Brass));
+        hintCanvas.Card.Add(Skin.IconImage(icon, hintCanvas.Row(110).Square(), Palette.Brass));
         hintCanvas.AddText(text, MenuObject.HintBox.Y, "HintText").FontSize = 54;
         hintCanvas.AddButton("hintCloseBtn", App.Texts["close"], menu.Clicking(hintCanvas.Destroy) + OnRead);
     }
