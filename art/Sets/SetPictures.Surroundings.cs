@@ -85,9 +85,15 @@ sealed partial class SetPictures
         if (changes.Any(change => own.Any(change.IsSameThingAs)) || !places.Any(place => IsGlimpsed(place, shot)))
             return;
 
+        // An echo is cut from the picture under it. A variant that changes something there needs one of its own,
+        // or the echo would bring back a glimpse of the thing as it was.
+        var reach = Reach(places);
+        var changesUnder = Descent(closeUp)
+            .SelectMany(step => step.Changes)
+            .Any(change => PlacesOf([change], shot).Any(reach.Overlaps));
         var spared = closeUp.Subject.Scale(.8f).Transform(shot.ToPicture);
         var echo = Glimpse(
-            neighbour,
+            changesUnder ? (neighbour, closeUp) : neighbour,
             shot,
             () => Patch(closeUp, shot.With(repainted), neighbour.Name, changes, IsOpenedFrom(neighbour, room), spared)
         );

@@ -157,6 +157,13 @@ sealed partial class SetPictures
             layers[view].Insert(layers[view].Count(layer => layer.IsEcho), echo);
     }
 
+    /// <summary>Where changes to props may show: doors swing and lids rise well beyond a prop's bounds.</summary>
+    static Rect Reach(IEnumerable<Rect> places)
+    {
+        var touched = Around(places);
+        return touched.Grow(touched.ShortSide * .8f);
+    }
+
     /// <summary>The cut-out that makes some changes to a view's picture, or null if they lie outside it.</summary>
     /// <param name="spared">A part of the picture; the cut-out is left blank rather than hide it.</param>
     Layer? Patch(View onlooker, Shot before, string source, Prop[] changes, When shown, Rect spared = default)
@@ -164,9 +171,7 @@ sealed partial class SetPictures
         if (changes.Length == 0)
             return null;
 
-        // Doors swing and lids rise well beyond a prop's bounds.
-        var touched = Around(PlacesOf(changes, before));
-        var area = OnPixels(touched.Grow(touched.ShortSide * .8f).Transform(before.ToPicture)).Intersect(before.Area);
+        var area = OnPixels(Reach(PlacesOf(changes, before)).Transform(before.ToPicture)).Intersect(before.Area);
         if (area.IsEmpty)
             return null;
         var after = before.With(changes);
