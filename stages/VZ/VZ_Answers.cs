@@ -48,7 +48,7 @@ static class VZ_Answers
     );
 
     /// <summary>The tiny word in the diary.</summary>
-    public static readonly Code GreenBox = Code.Written(nameof(GreenBox), "BAMBOO", "EABOMNT");
+    public static readonly Code GreenBox = Code.Written(nameof(GreenBox), "BAMBOO", "ABEMNOT");
 
     /// <summary>The flags, from left to right.</summary>
     public static readonly Code BankColours = new(

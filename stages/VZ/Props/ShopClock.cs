@@ -20,7 +20,8 @@ sealed record ShopClock(Rect Bounds, int Number, (int Hour, int Minute)? Time) :
         if (Time is { } time)
         {
             b.Line(middle, Towards(time.Minute / 5f, 31), Palette.Ink, 3);
-            b.Line(middle, Towards(time.Hour, 20), Palette.Red, 5.5f);
+            // The short hand moves on through the hour, as a real one does, so 5:30 cannot be read as 4:30.
+            b.Line(middle, Towards(time.Hour + time.Minute / 60f, 20), Palette.Red, 5.5f);
             b.Knob(middle, 4, Palette.Brass);
         }
         for (var i = 0; i < 4; i++)
