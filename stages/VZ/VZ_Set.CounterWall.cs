@@ -18,6 +18,7 @@ public sealed partial class VZ_Set
             Stock.Kinds.Paper
         );
         var box = ColouredBox(shelf.Compartment(2), Palette.Blue);
+        var label = KeyLabel(box, "BlueKey");
         var diary = new Sketch(
             shelf.Compartment(1).OnFloor(.5f, 124, 164),
             (b, r) =>
@@ -30,7 +31,7 @@ public sealed partial class VZ_Set
                 b.Slab(r.Part(.56f, .48f, .5f, .3f), Palette.Walnut, 6);
                 b.Draw(
                     DiaryMark.At(Rect.Around(r.At(.52f, .26f), 34)),
-                    new Escutcheon(Palette.Steel).At(r.Part(.62f, .51f, .26f, .24f))
+                    new Escutcheon(Palette.Steel).At(DiaryPlate(r))
                 );
             }
         );
@@ -67,6 +68,7 @@ public sealed partial class VZ_Set
             shelf,
             new Stock(shelf.Top.OnTop(.5f, 420, 120), Stock.Kinds.Paper),
             box,
+            label,
             diary,
             Ledge(new(650, 340, 490, 44), Stock.Kinds.Notebooks),
             note,
@@ -85,10 +87,10 @@ public sealed partial class VZ_Set
         wall.CloseUp("R03_Clock02_00", clock);
         var shelves = wall.CloseUp("R03_Shelf03_00", shelf);
         AddDiary(shelves, diary);
-        AddBlueBox(shelves, box);
+        AddBlueBox(shelves, box, label);
 
         var display = wall.CloseUp("R03_Cabinet00_00", counter.Bounds.Union(crayons))
-            .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(counter.Inside.OnFloor(.36f, 80, 16)));
+            .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(counter.Inside.OnFloor(.36f, 80, 16).Move(0, -14)));
         var shortOfOne = display.CloseUp("R03_CrayonBox00_01", crayons).Button("Btn_R03_CrayonBox00_02", board);
         shortOfOne.Variant("R03_CrayonBox00_02", "setCrayon00", fiveCrayons.Gone()).Lock(board, "Btn_R03_Crayon");
         shortOfOne
@@ -100,8 +102,8 @@ public sealed partial class VZ_Set
                 Opened(crayons)
             )
             .Framing(WithLid(crayons))
-            .PickUp("Item_Loupe_00", crayons.Inside.Columns(2)[0])
-            .PickUp("Item_GreenKey_00", crayons.Inside.Columns(2)[1]);
+            .PickUp("Item_Loupe_00", InTheBox(crayons).Columns(2)[0])
+            .PickUp("Item_GreenKey_00", InTheBox(crayons).Columns(2)[1]);
         var shortOfADie = display.CloseUp("R03_DiceBox00_01", dice).Button("Btn_R03_DiceBox00_02", dials);
         shortOfADie
             .Variant("R03_DiceBox00_02", "setDice", twoDice.Gone())
@@ -112,6 +114,9 @@ public sealed partial class VZ_Set
             .Framing(WithLid(dice))
             .PickUp("Item_Battery_00", dice.Inside);
     }
+
+    /// <summary>Low in an open box, so that what lies there rests on its floor and does not hang above the rim.</summary>
+    static Rect InTheBox(LiddedBox box) => box.Inside.Move(0, box.Inside.Height * .3f);
 
     /// <summary>A lock's face with a hollow where one of its pieces belongs.</summary>
     static Prop Lacking(LockFace face, Rect piece) =>
@@ -132,7 +137,7 @@ public sealed partial class VZ_Set
                 }
             );
 
-    static void AddBlueBox(View shelves, LiddedBox box)
+    static void AddBlueBox(View shelves, LiddedBox box, Prop label)
     {
         var face = new ButtonFace(box.Bounds.Part(.22f, .39f, .56f, .58f), VZ_Answers.BlueBox)
         {
@@ -141,34 +146,47 @@ public sealed partial class VZ_Set
             HasReset = true,
         };
         var shut = KeyholeView(shelves, "R03_BlueBox00", box, "BlueKey", "setBlueKey");
+        // A hole cut to the loupe's shape, its lower edge lit, so that it reads as a socket and not as a print.
+        var plate = box.Colour.Tone(.35f);
         var hollow = new Sketch(
             face.Keys[1],
             (b, r) =>
             {
-                using var shape = b.Silhouette(Palette.Ink);
-                b.Draw(VZ_Answers.BlueBox.ChoicesAt(0)[1].Look.At(r.Scale(.8f)));
+                b.Slab(r, plate.Tone(-.12f), r.Width * .25f, -2);
+                var loupe = VZ_Answers.BlueBox.ChoicesAt(0)[1].Look.At(r.Scale(.8f));
+                using (b.Silhouette(plate.Tone(.3f)))
+                    b.Draw(loupe with { Bounds = loupe.Bounds.Move(r.Width * .025f, r.Width * .03f) });
+                using (b.Silhouette(plate.Tone(-.6f)))
+                    b.Draw(loupe);
             }
         );
-        shut.Variant("R03_BlueBox00_02", "setBlueKey", Unlocked(box), Lacking(face, hollow), hollow)
+        shut.Variant("R03_BlueBox00_02", "setBlueKey", Unlocked(box), new Group(face, hollow))
             .Framing(face)
             .Button("Btn_R03_BlueBox00_03", face);
         shut.Variant("R03_BlueBox00_03", "setLoupe", Unlocked(box))
             .Lock(face, "Btn_R03_TapBlueBox", reset: "Btn_R03_ResetBlueBox")
             .Framing(face);
-        shut.Variant("R03_BlueBox00_04", "checkBlueBox", Opened(box))
+        shut.Variant("R03_BlueBox00_04", "checkBlueBox", Opened(box), label.Gone())
             .PickUp("Item_Glue_00", box.Inside.Columns(2)[0])
             .PickUp("Item_Magnet_00", box.Inside.Columns(2)[1].Scale(.85f));
     }
+
+    static Rect DiaryPlate(Rect diary) => diary.Part(.62f, .51f, .26f, .24f);
 
     static void AddDiary(View shelves, Prop diary)
     {
         var clasp = diary.Bounds.Part(.55f, .48f, .4f, .3f);
         var shut = shelves.CloseUp("R03_Diary00_01", diary).Button("Btn_R03_Diary00_02", diary);
         shut.Frame("Movie_Diary00", DiaryKey.At(clasp.Move(28, 4).Scale(1.3f), 180));
-        shut.Frame("Movie_Diary01", new InsertedKey(DiaryKey).At(clasp, 90), Sparkle(clasp.Grow(20)));
+        shut.Frame(
+            "Movie_Diary01",
+            TurnedKey.InPlate(DiaryKey, Palette.Steel, 90).At(DiaryPlate(diary.Bounds)),
+            Sparkle(clasp.Grow(20))
+        );
 
         var book = new OpenBook(diary.Bounds.OnFloor(.5f, 192, 132), 0xe98bb0);
-        var tinyWord = book.RightPage.Part(.3f, .62f, .4f, .22f);
+        // The clover and the word written small beneath it are one spot, so the loupe finds the word on either.
+        var tinyWord = book.RightPage.Part(.22f, .33f, .56f, .4f);
         var writing = new Sketch(
             book.RightPage,
             (b, r) =>
@@ -176,13 +194,7 @@ public sealed partial class VZ_Set
                 foreach (var line in r.Part(.08f, 0, .84f, .3f).Rows(3))
                     b.Line(line.At(0, .5f), line.At(1, .5f), Palette.Steel, 1);
                 b.Draw(DiaryMark.At(r.Part(.35f, .36f, .3f, .2f)));
-                using (b.Silhouette(Palette.Pine))
-                    b.Draw(new MagnifyingGlass().At(tinyWord.Scale(1.9f).Move(6, 7)));
-                b.Stroke(
-                    $"M{tinyWord.MidX - 6} {tinyWord.MidY}q1 -2 2 0t2 0t2 0t2 0t2 0t2 0",
-                    Palette.Green.Tone(-.3f),
-                    .7f
-                );
+                b.Text(VZ_Answers.GreenBox.Text, r.At(.5f, .62f), 1.4f, Palette.Green.Tone(-.3f));
             }
         );
         var open = shut.Variant("R03_Diary00_02", "setSmallKey00", diary.Becomes(book), writing)

@@ -25,6 +25,7 @@ public sealed partial class VZ_Set
         var shelf = Shelving(new(875, 530, 275, 640), 1, null, null, Stock.Kinds.Paper);
         var calendar = Clues.Calendar.StandingIn(shelf.Compartment(0).OnFloor(.36f, 146, 156));
         var box = ColouredBox(shelf.Compartment(1), Palette.Yellow);
+        var label = KeyLabel(box, "YellowKey");
         var table = new Table(new(460, 985, 370, 240), Butter) { Style = FurnitureStyle.Painted };
         table = table with { Contents = [new Stock(table.Under, Stock.Kinds.Paper)] };
         var parcel = new LiddedBox(table.Top.OnTop(.5f, 230, 170), Palette.Pine)
@@ -61,6 +62,7 @@ public sealed partial class VZ_Set
             calendar,
             new Stock(shelf.Compartment(0).Part(.66f, 0, .34f, 1), Stock.Kinds.Rolls),
             box,
+            label,
             table,
             parcel,
             twine,
@@ -78,6 +80,7 @@ public sealed partial class VZ_Set
                 "R00_YellowBox00",
                 box,
                 "YellowKey",
+                label,
                 ("setYellowKey00", "checkYellow"),
                 Dials(box.Bounds.Part(.08f, .42f, .84f, .52f), VZ_Answers.YellowBox, box.Colour) with
                 {
@@ -150,9 +153,8 @@ public sealed partial class VZ_Set
         var shut = wall.CloseUp("R00_Door00_00", door)
             .Framing(door.Bounds.Part(0, .04f, 1, .7f))
             .Button("Btn_R00_Door00_01", door.Opening);
-        var key = new InsertedKey(Key.Exit);
-        shut.Frame("Movie_Door00", key.At(door.Keyhole.Scale(2))).Framing(door.Keyhole.Grow(70));
-        shut.Frame("Movie_Door01", key.At(door.Keyhole.Scale(2), 90), Sparkle(door.Keyhole.Scale(3.4f)))
+        shut.Frame("Movie_Door00", TurnedKey.InDoor(door).At(door.Keyhole)).Framing(door.Keyhole.Grow(70));
+        shut.Frame("Movie_Door01", TurnedKey.InDoor(door, 90).At(door.Keyhole), Sparkle(door.Keyhole.Scale(3.4f)))
             .Framing(door.Keyhole.Grow(70));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
     }
@@ -168,12 +170,7 @@ public sealed partial class VZ_Set
             .Framing(WithLid(parcel))
             .Button("Btn_R00_Parcel00_01", parcel);
         tied.Frame("Movie_Parcel00", (Shears with { Open = true }).At(blades, -30));
-        tied.Frame(
-            "Movie_Parcel01",
-            twine.Gone(),
-            new Rope(Palette.Red) { Thin = true }.At(parcel.Front),
-            Shears.At(blades, -30)
-        );
+        tied.Frame("Movie_Parcel01", twine.Gone(), Goods.String.At(parcel.Front.Square()), Shears.At(blades, -30));
         tied.Variant("R00_Parcel00_01", "setScissors00", twine.Gone()).Lock(face, "Btn_R00_Parcel").Framing(face);
         tied.Variant("R00_Parcel00_02", "checkParcel", twine.Gone(), Opened(parcel))
             .PickUp("Item_BambooGrass01_00", parcel.Inside);
@@ -202,10 +199,13 @@ public sealed partial class VZ_Set
         stopped
             .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null })
             .Lock(face, "Btn_R00_ClockHand");
-        var niche = holder.Becomes(new Sketch(hatch.Bounds.Inset(7), (b, r) => b.Niche(r, .02f, Cream)));
+        // The hatch opens on a niche that keeps the battery on its left and holds the key on its right.
+        var inside = hatch.Bounds.Inset(7);
+        var niche = hatch.Becomes(new Sketch(hatch.Bounds, (b, r) => b.Niche(r.Inset(7), .02f, Cream)));
+        var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(inside.Part(.04f, .1f, .44f, .8f)));
         var hands = VZ_Answers.Clock.Answer;
         stopped
-            .Variant("R00_Clock03_03", "isOkClock", niche, clock with { Time = (hands[1], hands[0] * 5) })
-            .PickUp("Item_RedKey_00", niche.Bounds.Square().Scale(1.4f), 35);
+            .Variant("R00_Clock03_03", "isOkClock", niche, keptBattery, clock with { Time = (hands[1], hands[0] * 5) })
+            .PickUp("Item_RedKey_00", inside.Part(.5f, 0, .5f, 1).Square().Scale(1.1f), 35);
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class VZ_Set
         );
         var pens = Clues.PenStand.StandingIn(shelf.Compartment(1).Scale(.9f).Move(0, 10));
         var box = ColouredBox(shelf.Compartment(5), Palette.Red);
+        var label = KeyLabel(box, "RedKey");
         var keypad = new KeypadFace(shelf.Compartment(2).OnFloor(.5f, 126, 160).Move(0, -40), VZ_Answers.Calculator)
         {
             Style = LockStyle.Electronic,
@@ -76,7 +77,8 @@ public sealed partial class VZ_Set
                 b.Gleam("M24 220Q24 170 60 134", 7);
             }
         );
-        var sunk = Goods.Sunglasses.At(vase.Bounds.Part(.2f, .8f, .6f, .14f), -12);
+        // Narrower than the neck, through which they went in and must come out.
+        var sunk = Goods.Sunglasses.At(vase.Bounds.Part(.32f, .84f, .36f, .1f), -12);
 
         var wall = Room(
             "Room01",
@@ -88,6 +90,7 @@ public sealed partial class VZ_Set
             shelf,
             pens,
             box,
+            label,
             keypad,
             tray,
             Ledge(new(955, 735, 200, 40), Stock.Kinds.Tape),
@@ -106,27 +109,28 @@ public sealed partial class VZ_Set
         var calculator = shelves
             .CloseUp("R01_Calculator00_01", keypad.Bounds.Union(tray))
             .Lock(keypad, "Btn_R01_CalculatorNum", "Btn_R01_Enter");
-        calculator
-            .Variant(
-                "R01_Calculator00_02",
-                "R01_Calculator00_02",
-                tray.Becomes(
-                    new Sketch(
-                        tray,
-                        (b, r) =>
-                        {
-                            b.Slab(r, Palette.Iron, 5);
-                            b.Slab(r.Inset(4), Cream, 3, -2);
-                        }
-                    )
-                )
+        var emptyTray = tray.Becomes(
+            new Sketch(
+                tray,
+                (b, r) =>
+                {
+                    b.Slab(r, Palette.Iron, 5);
+                    b.Slab(r.Inset(4), Cream, 3, -2);
+                }
             )
+        );
+        calculator
+            .Variant("R01_Calculator00_02", "R01_Calculator00_02", emptyTray)
             .PickUp("Item_Coin00_00", tray.Bounds.Square().Scale(.8f));
+
+        // Repainted on the wall, so that the close-ups of its neighbours show the open tray too.
+        wall.Repaint("Room01_01", "R01_Calculator00_02", emptyTray);
         DialBox(
                 shelves,
                 "R01_RedBox00",
                 box,
                 "RedKey",
+                label,
                 ("setRedKey", "checkRed"),
                 Dials(box.Bounds.Part(.17f, .38f, .66f, .6f), VZ_Answers.RedBox, box.Colour) with
                 {
@@ -150,7 +154,7 @@ public sealed partial class VZ_Set
         deep.Frame(
                 "Movie_Vase01",
                 Lowered(catchPlace.At(.5f, -.5f)),
-                Goods.Sunglasses.At(catchPlace, 8),
+                Goods.Sunglasses.At(catchPlace.Part(.2f, .1f, .6f, .8f), 8),
                 Sparkle(catchPlace.Grow(40))
             )
             .Framing(catchPlace.Grow(110));

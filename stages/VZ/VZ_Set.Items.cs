@@ -33,7 +33,7 @@ public sealed partial class VZ_Set
         Item("Item_LastKey_00", Tilted(Key.Exit));
         Item("Item_Photo_00", Clues.Photos[^1]);
         Item("Item_BambooGrass00_00", Goods.Bamboo);
-        Item("Item_BambooGrass01_00", Goods.Bamboo);
+        Item("Item_BambooGrass01_00", Goods.Sasa);
         Item("Item_Crayon_00", Tilted(LostCrayon, 30));
         Item("Item_Loupe_00", new MagnifyingGlass());
         Item("Item_StringMagnet_00", Goods.MagnetOnString);
@@ -44,7 +44,7 @@ public sealed partial class VZ_Set
         Combinable("Item_Balloon_00", Goods.Balloon);
         Combinable("Item_Scissors_00", Shears);
         Combinable("Item_Scissors_01", Shears with { Open = true });
-        Combinable("Item_String_00", new Rope(Palette.Red) { Thin = true });
+        Combinable("Item_String_00", Goods.String);
         Combinable("Item_Magnet_00", new Magnet());
         Combinable("Item_Glue_00", Goods.Glue);
         Combinable("Item_Paper_00", Goods.Paper);

@@ -49,6 +49,7 @@ public sealed partial class VZ_Set
         );
         var bank = new PostBank(shelf.Compartment(2).OnFloor(.5f, 140, 200));
         var box = ColouredBox(shelf.Compartment(5), Palette.Green);
+        var label = KeyLabel(box, "GreenKey");
         var panda = Panda.StandingIn(new(240, 880, 330, 396));
 
         var wall = Room(
@@ -62,6 +63,7 @@ public sealed partial class VZ_Set
             new Stock(shelf.Top.OnTop(.5f, 420, 130), Stock.Kinds.Ink),
             bank,
             box,
+            label,
             new Rug(new(150, 1190, 520, 150), Butter, Coral) { Style = RugStyle.Braided },
             panda,
             Noon
@@ -75,7 +77,7 @@ public sealed partial class VZ_Set
         incomplete.Variant("R02_PictureFrames00_01", "setPhoto00", hung.Gone()).Lock(frames, "Btn_R02_PF");
         incomplete
             .Variant("R02_PictureFrames00_02", "isOkPF", hung.Gone(), gallery with { Open = true })
-            .PickUp("Item_YellowKey_00", gallery.Inside.OnFloor(.5f, 130, 100), 35);
+            .PickUp("Item_YellowKey_00", gallery.Inside.OnFloor(.5f, 130, 100).Move(0, 30), 35);
 
         // Repainted on the wall, so that the close-ups of its neighbours show it open too.
         wall.Repaint("Room02_02", "isOkPF", hung.Gone(), gallery with { Open = true });
@@ -88,6 +90,7 @@ public sealed partial class VZ_Set
                 "R02_GreenBox00",
                 box,
                 "GreenKey",
+                label,
                 ("setGreenKey00", "checkGreen"),
                 Dials(box.Front, VZ_Answers.GreenBox, box.Colour) with
                 {
@@ -131,35 +134,56 @@ public sealed partial class VZ_Set
         var hearts = new Emote(Emote.Kinds.Hearts).At(wish);
         var happy = panda with { Thing = Panda with { Mood = AnimalMood.Happy } };
         var shades = SunglassesOn(panda);
+
+        // What it has been given stays in its arms, so that the wall tells how far the trading has gone.
+        var keptBamboo = Goods.Bamboo.At(panda.Spot(new(-14, 52, 62, 62)), -20);
+        var keptSasa = Goods.Sasa.At(panda.Spot(new(98, 58, 62, 62)), 24);
+        var wishes = new (string Name, Prop Wanted, When Shown)[]
+        {
+            ("Wish_Bamboo", Goods.Bamboo, When.Not("setBambooGrass00")),
+            ("Wish_Sasa", Goods.Sasa, When.All("setBambooGrass00", When.Not("setBambooGrass01"))),
+            ("Wish_Sunglasses", Goods.Sunglasses, "setBambooGrass01"),
+        };
         var waiting = wall.CloseUp("R02_Panda00_00", panda)
             .Framing(panda.Bounds.Grow(50).Move(20, -30))
             .Button("Btn_R02_Panda00_01", panda)
-            .Placement("Wish_Bamboo", new ThoughtBubble(Goods.Bamboo).At(wish), When.Not("setBambooGrass01"))
-            .Placement("Wish_Sunglasses", new ThoughtBubble(Goods.Sunglasses).At(wish), "setBambooGrass01");
+            .Placement("Kept_Bamboo", keptBamboo, "setBambooGrass00")
+            .Placement("Kept_Sasa", keptSasa, "setBambooGrass01");
+        foreach (var (name, wanted, shown) in wishes)
+            waiting.Placement(name, new ThoughtBubble(wanted).At(wish), shown);
         foreach (
-            var (movie, gift) in new (string, Prop)[]
+            var (movie, food, gift, kept) in new (string, Prop, Prop, Prop[])[]
             {
-                ("Movie_Panda00", LostCrayon),
-                ("Movie_Panda01", BoxKeys["BlueKey"]),
+                ("Movie_Panda00", Goods.Bamboo, LostCrayon, []),
+                ("Movie_Panda01", Goods.Sasa, BoxKeys["BlueKey"], [keptBamboo]),
             }
         )
         {
-            waiting.Frame($"{movie}_00", Goods.Bamboo.At(paw), new Emote(Emote.Kinds.Surprise).At(wish));
+            waiting.Frame($"{movie}_00", [.. kept, food.At(paw), new Emote(Emote.Kinds.Surprise).At(wish)]);
             waiting.Frame(
                 $"{movie}_01",
-                panda with
-                {
-                    Thing = Panda with { Mood = AnimalMood.EyesShut },
-                },
-                Goods.Bamboo.At(muzzle, -30),
-                hearts
+                [
+                    panda with
+                    {
+                        Thing = Panda with { Mood = AnimalMood.EyesShut },
+                    },
+                    .. kept,
+                    food.At(muzzle, -30),
+                    hearts,
+                ]
             );
-            waiting.Frame($"{movie}_02", happy, Sparkle(paw.Grow(30)), gift.At(paw, -25));
+            waiting.Frame($"{movie}_02", [happy, .. kept, Sparkle(paw.Grow(30)), gift.At(paw, -25)]);
         }
-        waiting.Frame("Movie_Panda02_00", Goods.Sunglasses.At(paw, -15), new Emote(Emote.Kinds.Surprise).At(wish));
-        waiting.Frame("Movie_Panda02_01", happy, shades, Sparkle(wish));
-        waiting.Frame("Movie_Panda02_02", happy, shades, Goods.Paper.At(paw, -12));
-        waiting.Variant("R02_Panda00_01", "setSunglasses", happy, shades);
-        wall.Repaint("Room02_01", "setSunglasses", happy, shades);
+        waiting.Frame(
+            "Movie_Panda02_00",
+            keptBamboo,
+            keptSasa,
+            Goods.Sunglasses.At(paw, -15),
+            new Emote(Emote.Kinds.Surprise).At(wish)
+        );
+        waiting.Frame("Movie_Panda02_01", happy, keptBamboo, keptSasa, shades, Sparkle(wish));
+        waiting.Frame("Movie_Panda02_02", happy, keptBamboo, keptSasa, shades, Goods.Paper.At(paw, -12));
+        waiting.Variant("R02_Panda00_01", "setSunglasses", happy, shades, keptBamboo, keptSasa);
+        wall.Repaint("Room02_01", "setSunglasses", happy, shades, keptBamboo, keptSasa);
     }
 }

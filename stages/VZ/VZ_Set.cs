@@ -64,6 +64,17 @@ public sealed partial class VZ_Set : StageSet
     static DialFace Dials(Rect place, Code code, Colour colour) =>
         new(place, code) { Style = LockStyle.Painted(colour.Tone(.35f)), HasEnter = false };
 
+    /// <summary>A card on the lid of a coloured box with its key drawn on it, so that key and box are matched by shape too.</summary>
+    static Prop KeyLabel(LiddedBox box, string key) =>
+        new Sketch(
+            Rect.Around(box.Lid.At(.5f, .6f), box.Bounds.Width * .36f, box.Lid.Height * .62f),
+            (b, r) =>
+            {
+                b.Slab(r, Cream, r.Height * .2f, 2);
+                b.Draw(BoxKeys[key].At(r.Inset(r.Height * .12f)));
+            }
+        );
+
     /// <summary>The place of a box together with its raised lid.</summary>
     static Rect WithLid(LiddedBox box) => box.Bounds.Part(0, -.4f, 1, 1.4f);
 
@@ -77,7 +88,7 @@ public sealed partial class VZ_Set : StageSet
             .CloseUp($"{name}_01", box)
             .Framing(WithLid(box))
             .Button($"Btn_{name}_02", box)
-            .Placement($"Set_{key}_00", new InsertedKey(BoxKeys[key]).At(box.Keyhole.Scale(1.4f)), flag);
+            .Placement($"Set_{key}_00", TurnedKey.InPlate(BoxKeys[key], box.Trim).At(box.Keyhole), flag);
 
     /// <summary>A coloured box whose key uncovers its dials. Returns the view of it open.</summary>
     static View DialBox(
@@ -85,6 +96,7 @@ public sealed partial class VZ_Set : StageSet
         string name,
         LiddedBox box,
         string key,
+        Prop label,
         (string Unlocked, string Solved) flags,
         DialFace face,
         string press
@@ -92,6 +104,6 @@ public sealed partial class VZ_Set : StageSet
     {
         var shut = KeyholeView(shelf, name, box, key, flags.Unlocked);
         shut.Variant($"{name}_02", flags.Unlocked, Unlocked(box)).Lock(face, press).Framing(face);
-        return shut.Variant($"{name}_03", flags.Solved, Opened(box));
+        return shut.Variant($"{name}_03", flags.Solved, Opened(box), label.Gone());
     }
 }

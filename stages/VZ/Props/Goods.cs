@@ -39,6 +39,34 @@ static class Goods
                     b.Mould("M0 0Q16 -13 40 0Q16 10 0 0Z", Palette.Green, 1);
         });
 
+    /// <summary>A sprig of bamboo grass: a short stem with a fan of broad leaves, unlike the cane of bamboo.</summary>
+    public static Prop Sasa =>
+        Drawn(b =>
+        {
+            b.Tubing("M50 98Q48 70 52 44", 0x7a9a3c, 5);
+            foreach (var turn in new[] { -62, -22, 18, 58 })
+                using (
+                    b.Transform(
+                        Matrix3x2.CreateRotation(float.DegreesToRadians(turn - 90))
+                            * Matrix3x2.CreateTranslation(52, 46)
+                    )
+                )
+                {
+                    b.Mould("M0 0Q22 -19 46 -3Q24 16 0 0Z", 0x3f8f3a, 1);
+                    b.Stroke("M3 0Q24 -3 44 -3", 0xb5dc8a, 1.4f);
+                }
+        });
+
+    /// <summary>A length of red parcel string, wound into a loose hank with its end hanging free.</summary>
+    public static Prop String =>
+        Drawn(b =>
+        {
+            foreach (var turn in new[] { -28, 0, 26 })
+                using (b.Turn(turn, new(50, 46)))
+                    b.Twine("M50 22C88 22 88 70 50 70C12 70 12 22 50 22Z", Palette.Red, 4);
+            b.Twine("M78 58C86 72 72 80 80 96", Palette.Red, 4);
+        });
+
     public static Prop Balloon =>
         Drawn(b =>
         {
@@ -100,9 +128,13 @@ static class Goods
             b.Shape("M8 28L30 8H94L74 28Z", 0xfffdf6);
             b.Shape("M74 28L94 8V72L74 94Z", 0xd5cfc8);
             b.Fill(new(8, 28, 66, 66), 0xf8f1e4);
+
+            // Folded from its net with three in front and one on top, five lies on the right.
             b.Oval(new(43, 14, 17, 8), Palette.Green);
-            b.Stroke("M80 64v3M88 34v3", Palette.Green, 6);
-            b.Draw(new Numeral(3, NumeralStyle.Dice, Palette.Green).At(new(12, 32, 58, 58)));
+            foreach (var (u, v) in new[] { (.27f, .22f), (.73f, .22f), (.5f, .5f), (.27f, .78f), (.73f, .78f) })
+                b.Oval(Rect.Around(new(74 + 20 * u, 28 - 20 * u + 66 * v), 5, 10), Palette.Green);
+            foreach (var step in new[] { .2f, .5f, .8f })
+                b.Disc(new(8 + 66 * step, 94 - 66 * step), 7, Palette.Green);
         });
 
     public static Prop MagnetOnString =>
