@@ -102,8 +102,8 @@ public sealed partial class VZ_Set
                 Opened(crayons)
             )
             .Framing(WithLid(crayons))
-            .PickUp("Item_Loupe_00", InTheBox(crayons).Columns(2)[0])
-            .PickUp("Item_GreenKey_00", InTheBox(crayons).Columns(2)[1]);
+            .PickUp("Item_Loupe_00", InTheBox(crayons).Columns(2)[0].Square())
+            .PickUp("Item_GreenKey_00", InTheBox(crayons).Columns(2)[1].Square());
         var shortOfADie = display.CloseUp("R03_DiceBox00_01", dice).Button("Btn_R03_DiceBox00_02", dials);
         shortOfADie
             .Variant("R03_DiceBox00_02", "setDice", twoDice.Gone())
@@ -115,8 +115,8 @@ public sealed partial class VZ_Set
             .PickUp("Item_Battery_00", dice.Inside);
     }
 
-    /// <summary>Low in an open box, so that what lies there rests on its floor and does not hang above the rim.</summary>
-    static Rect InTheBox(LiddedBox box) => box.Inside.Move(0, box.Inside.Height * .3f);
+    /// <summary>The floor of an open box as it is seen between its back and front edges, for things lying flat in it.</summary>
+    static Rect InTheBox(LiddedBox box) => box.Bounds.Part(.2f, .08f, .6f, .3f);
 
     /// <summary>A lock's face with a hollow where one of its pieces belongs.</summary>
     static Prop Lacking(LockFace face, Rect piece) =>

@@ -90,12 +90,13 @@ static class Clues
             {
                 b.Fill(r, 0x3f3a58, 4);
                 using var sheet = b.Within(r);
-                b.Stroke("M6 88L14 78L11 92L21 81L18 95", Palette.Pink, 1.6f);
+                b.Stroke("M6 88L14 78L11 92L21 81L18 95", Palette.Pink, 2.4f);
                 if (!scratched)
                 {
-                    b.Stroke("M22 94L34 76L30 92L44 70L41 86L52 66", Palette.Yellow, 1.6f);
+                    // The pin's point is still in the scratch that it has drawn, so the picture says what makes it.
+                    b.Stroke("M22 94L34 76L30 92L44 70L41 86L52 66", Palette.Yellow, 2.4f);
                     using (b.Silhouette(0x8f89b3))
-                        b.Draw(Goods.Thumbtack.At(new(46, 28, 40, 40), 35));
+                        b.Draw(Goods.Thumbtack.Touching(new(.47f, .99f), new(52, 66), 44, 35));
                     return;
                 }
                 for (var y = 10; y < 92; y += 5)
