@@ -72,8 +72,10 @@ public sealed partial class VZ_Set
         );
 
         wall.CloseUp("R00_Poster00_00", poster);
-        var shelves = wall.CloseUp("R00_Shelf00_00", shelf)
-            .PickUp("Item_ExtraItem_02", Goods.FountainPen.At(shelf.Top.OnTop(.7f, 90, 18)));
+        // The pen on top of the shelf is part of the shelf's button, so that a tap on it on the wall is not lost.
+        var pen = shelf.Top.OnTop(.7f, 90, 18);
+        var shelves = wall.CloseUp("R00_Shelf00_00", shelf.Bounds.Union(pen))
+            .PickUp("Item_ExtraItem_02", Goods.FountainPen.At(pen));
         shelves.CloseUp("R00_Calendar00_01", calendar);
         DialBox(
                 shelves,

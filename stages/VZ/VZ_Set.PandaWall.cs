@@ -70,9 +70,10 @@ public sealed partial class VZ_Set
         );
 
         wall.CloseUp("R02_Clock00_00", clock);
-        wall.CloseUp("R02_Ruler00_00", ruler)
+        var pen = ruler.Bounds.OnTop(.8f, 84, 15);
+        wall.CloseUp("R02_Ruler00_00", ruler.Bounds.Union(pen))
             .Framing(ruler.Bounds.Scale(.84f))
-            .PickUp("Item_ExtraItem_04", Goods.FountainPen.At(ruler.Bounds.OnTop(.8f, 84, 15)));
+            .PickUp("Item_ExtraItem_04", Goods.FountainPen.At(pen));
         var incomplete = wall.CloseUp("R02_PictureFrames00_00", gallery).Button("Btn_R02_PictureFrames00_01", gap);
         incomplete.Variant("R02_PictureFrames00_01", "setPhoto00", hung.Gone()).Lock(frames, "Btn_R02_PF");
         incomplete

@@ -170,7 +170,7 @@ static class Clues
                 var ringed = 6 + Blanks + int.Parse(date[2..4]);
                 b.Draw(
                     DayMark.At(cells[ringed].Scale(1.1f)),
-                    WeekdayMark.At(Rect.Around(cells[ringed % 7].At(.5f, 1), 7))
+                    WeekdayMark.At(Rect.Around(cells[ringed % 7].At(.5f, .97f), 9.5f))
                 );
             }
         );
