@@ -112,11 +112,8 @@ public sealed partial class VZ_Set
         shortOfADie
             .Variant("R03_DiceBox00_03", "checkDice", twoDice.Gone(), Opened(dice))
             .Framing(WithLid(dice))
-            .PickUp("Item_Battery_00", dice.Inside);
+            .PickUp("Item_Battery_00", LyingIn(dice), 35);
     }
-
-    /// <summary>The floor of an open box as it is seen between its back and front edges, for things lying flat in it.</summary>
-    static Rect InTheBox(LiddedBox box) => box.Bounds.Part(.2f, .08f, .6f, .3f);
 
     /// <summary>A lock's face with a hollow where one of its pieces belongs.</summary>
     static Prop Lacking(LockFace face, Rect piece) =>

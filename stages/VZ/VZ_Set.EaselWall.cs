@@ -138,7 +138,7 @@ public sealed partial class VZ_Set
                 },
                 "Btn_R01_RedAlpha00"
             )
-            .PickUp("Item_LastKey_00", box.Inside);
+            .PickUp("Item_LastKey_00", LyingIn(box), 35);
 
         wall.CloseUp("R01_SketchBook00_00", easel)
             .PickUp("Item_ExtraItem_03", Goods.FountainPen.At(Rect.Around(easel.Bounds.At(.5f, .762f), 90, 18)))

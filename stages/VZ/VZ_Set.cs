@@ -75,6 +75,12 @@ public sealed partial class VZ_Set : StageSet
             }
         );
 
+    /// <summary>The floor of an open box as it is seen between its back and front edges, for things lying flat in it.</summary>
+    static Rect InTheBox(LiddedBox box) => box.Bounds.Part(.2f, .08f, .6f, .3f);
+
+    /// <summary>Where a tilted item lies level on the floor of an open box, if it is given a turn of 35°.</summary>
+    static Rect LyingIn(LiddedBox box) => Rect.Around(InTheBox(box).Centre, InTheBox(box).Height * 1.7f);
+
     /// <summary>The place of a box together with its raised lid.</summary>
     static Rect WithLid(LiddedBox box) => box.Bounds.Part(0, -.4f, 1, 1.4f);
 
@@ -87,6 +93,8 @@ public sealed partial class VZ_Set : StageSet
         shelf
             .CloseUp($"{name}_01", box)
             .Framing(WithLid(box))
+            // Seen from straight in front, so that the raised lid stands square above the box and not askew.
+            .SeenFrom(new(box.Bounds.MidX, Shot.UsualEye.Y))
             .Button($"Btn_{name}_02", box)
             .Placement($"Set_{key}_00", TurnedKey.InPlate(BoxKeys[key], box.Trim).At(box.Keyhole), flag);
 
