@@ -19,10 +19,15 @@ sealed record ShopClock(Rect Bounds, int Number, (int Hour, int Minute)? Time) :
             b.Text($"{hour}", Towards(hour, 38), 11, Palette.Ink);
         if (Time is { } time)
         {
-            b.Line(middle, Towards(time.Minute / 5f, 31), Palette.Ink, 3);
+            // The same hands as the clock over the door has while it is being set.
+            using (b.Turn(time.Minute * 6, middle))
+                b.Shape("M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z", Palette.Ink, 0);
+
             // The short hand moves on through the hour, as a real one does, so 5:30 cannot be read as 4:30.
-            b.Line(middle, Towards(time.Hour + time.Minute / 60f, 20), Palette.Red, 5.5f);
-            b.Knob(middle, 4, Palette.Brass);
+            using (b.Turn((time.Hour + time.Minute / 60f) * 30, middle))
+                b.Shape("M50 28L57 39L53 41V56H47V41L43 39Z", Palette.Red, 0);
+            b.Disc(middle, 4.2f, Palette.Red, 0);
+            b.Disc(middle, 1.3f, Palette.Brass, 0);
         }
         for (var i = 0; i < 4; i++)
             b.Disc(new(29 + i * 14, 109), 5, i < Number ? Palette.Ink : Palette.Paper);
