@@ -71,7 +71,7 @@ public abstract class ItemManager : Behaviour, IRole
         Shown = story.Views.First(view => view.View == Stage.Set[item]);
         Shown.Show(story.Is);
         description.Text = Stage.ItemTexts[item];
-        tapCue.Active = Shown.View.Hotspots.Any(button => button.Takes is null);
+        tapCue.Active = Shown.View.Hotspots.Any(button => button.Takes is null && button.Shown.Holds(story.Is));
         story.Screen.ItemPanel.Active = true;
         Game.Report("view", item, "item");
     }
