@@ -3,8 +3,6 @@ namespace Escape.Stages.QC00;
 /// <summary>The story of the inn: what its locks open, and what each thing does when it is used.</summary>
 public sealed partial class QC00_GameObject : StageController
 {
-    const string DollText = "人形だ。\n※桃はスタッフがおいしくいただきました。";
-
     protected override string[] Flags =>
         [
             "Set_Tongs_00",
@@ -129,7 +127,7 @@ public sealed partial class QC00_GameObject : StageController
                 Play("katanagesture1");
                 await Frame("Movie_Peach00_01", 1.6);
                 Reward("Item_Doll_00", step: 20);
-                Inventory.Describe(DollText);
+                Inventory.Describe(Stage.ItemTexts["DollFromPeach"]);
             }
         );
 }
