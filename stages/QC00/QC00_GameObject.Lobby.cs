@@ -98,15 +98,11 @@ public sealed partial class QC00_GameObject
             }
         );
 
-    /// <summary>Once the compartment is empty, the lamps play again at every visit.</summary>
+    /// <summary>Once the compartment is empty, the lamps play their order over and over while the stand is looked at.</summary>
     protected override void OnShown(string view)
     {
         if (view == "R00_DollStand00_01" && Is("Item_WoodenTag01_00"))
-            Meanwhile(async visit =>
-            {
-                await visit.Wait(1.4);
-                await R06_LightDoll(visit);
-            });
+            Meanwhile(visit => LampShow.Repeat(visit, () => R06_LightDoll(visit), first: 1.4));
     }
 
     Task R06_LightDoll(Node on) =>

@@ -197,7 +197,10 @@ public sealed partial class QC00_Set
         empty
             .Variant("R00_DollStand00_02", "Set_Doll_00", empress, hatch with { Open = true })
             .PickUp("Item_WoodenTag01_00", hatch.Inside.Move(6, 8), turn: -8);
-        var show = empty.Variant("R00_DollStand00_01", When.All("Item_WoodenTag01_00", When.Not(BonusRun)), empress);
+        // The same view plays the first show, before the compartment opens, and every show after its tag is taken.
+        var show = empty
+            .Variant("R00_DollStand00_01", When.All("Item_WoodenTag01_00", When.Not(BonusRun)), empress)
+            .Repaint("R00_DollStand00_01_01", "Item_WoodenTag01_00", hatch with { Open = true });
         foreach (var (i, lamp) in stand.Lamps.Index())
             show.Sprite(
                 $"Anime_Light{i:00}",
