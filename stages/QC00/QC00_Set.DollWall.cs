@@ -208,22 +208,23 @@ public sealed partial class QC00_Set
             );
     }
 
-    /// <summary>A paper patch on the scroll: pasted over a ticket, or slit open and empty.</summary>
+    /// <summary>A patch of thin pink paper pasted on the scroll over a bath ticket, or slit open and empty.</summary>
     static Prop Pocket(Rect place, bool cut) =>
         new Sketch(
             place,
             (b, r) =>
             {
                 b.Shadow(r.Move(1, 2), 2, .25f, 2);
-                b.Fill(r, Rose, 2);
                 if (cut)
                 {
+                    b.Fill(r, Rose, 2);
                     b.Oval(r.Part(.04f, .06f, .92f, .2f), Bark, -.2f);
                     return;
                 }
-                using (b.Faded(.35f))
-                    b.Draw(BathTicket.At(r.Part(.1f, .3f, .8f, .62f)));
-                foreach (var dash in r.Part(.05f, .14f, .9f, .04f).Columns(8, 5))
+                b.Fill(r, Cream, 2);
+                b.Draw(BathTicket.At(r.Part(.1f, .22f, .8f, .7f), -3));
+                b.Fill(r, Rose.Faded(.25f), 2);
+                foreach (var dash in r.Part(.04f, .1f, .92f, .05f).Columns(9, 5))
                     b.Fill(dash, Scarlet, 1);
             }
         );

@@ -14,7 +14,6 @@ public sealed partial class QC00_Set
     static readonly Prop Peach = new PeachFruit();
     static readonly CardKey Card = new(Petal.Tone(-.1f)) { Emblem = new Blossom(Cream) };
     static readonly PaperTicket BathTicket = new(Water.Tone(-.2f)) { Emblem = new HotSpringMark() };
-    static readonly PaperTicket MealTicket = new(0xd9a05c) { Emblem = new Dumplings() };
     static readonly Key BedroomKey = new(Petal.Tone(-.15f)) { Bow = Key.Bows.Square };
     static readonly Key BathKey = new(Water.Tone(-.25f)) { Bow = Key.Bows.Round };
     static readonly Key TeaRoomKey = new(Leaf.Tone(-.1f)) { Bow = Key.Bows.Clover };
@@ -28,15 +27,29 @@ public sealed partial class QC00_Set
     static readonly EmblemPlate Plate = new(Cream, BlueLines) { Shape = EmblemPlate.Shapes.Hexagon };
 
     /// <summary>The meal ticket before heat has brought out its ink.</summary>
-    static readonly Prop BlankPaper = new Sketch(
-        new(0, 0, 150, 90),
-        (b, r) =>
-        {
-            b.Slab(r, 0xfffcf4, 3, 1.5f);
-            b.Rim(r.Inset(7), Hinoki, 1.5f, 3);
-            b.Draw(new Flame().At(new(116, 52, 22, 28)));
-        }
-    );
+    static readonly Prop BlankPaper = HeatedPaper(inked: false);
+
+    /// <summary>The same paper held over the coals: the dumplings of the tea room, and a line of writing, in brown.</summary>
+    static readonly Prop MealTicket = HeatedPaper(inked: true);
+
+    static Prop HeatedPaper(bool inked) =>
+        new Sketch(
+            new(0, 0, 150, 90),
+            (b, r) =>
+            {
+                b.Mould("M0 0 H150 V34 A11 11 0 0 0 150 56 V90 H0 V56 A11 11 0 0 0 0 34Z", 0xfffcf4, 1.5f);
+                b.Rim(r.Inset(7), Hinoki, 1.5f, 3);
+                b.Draw(new Flame().At(new(116, 52, 22, 28)));
+                if (!inked)
+                    return;
+                Colour ink = 0x8a5a2e;
+                b.Line(new(18, 78), new(66, 12), ink, 3);
+                foreach (var i in Enumerable.Range(0, 3))
+                    b.Disc(new(30 + 13 * i, 62 - 17 * i), 9.5f, ink.Faded(.8f), 0);
+                b.Fill(new(76, 22, 54, 6), ink.Faded(.85f), 3);
+                b.Fill(new(76, 36, 40, 6), ink.Faded(.85f), 3);
+            }
+        );
 
     static Prop Piece(Prop whole, Rect part) =>
         new Sketch(

@@ -117,7 +117,7 @@ public sealed partial class QC00_Set
             .Button("Btn_R01_Reception00_01", dog.Bounds.Union(counter))
             .PickUp("Item_ExtraItem_01", counter.Bounds.OnTop(.9f, 48, 38).Move(0, 12));
         var aside = Rect.Around(dog.Bounds.At(.8f, .08f), 90);
-        foreach (var (i, (ticket, key)) in new[] { (BathTicket, BathKey), (MealTicket, TeaRoomKey) }.Index())
+        foreach (var (i, (ticket, key)) in TicketsForKeys.Index())
         {
             var handedIn = ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6);
             desk.Frame($"Movie_Reception{i:00}_00", handedIn, new Emote(Emote.Kinds.Surprise).At(aside));
@@ -164,7 +164,10 @@ public sealed partial class QC00_Set
             }
         );
 
-    /// <summary>The reception desk, with a notice that tickets are changed for keys.</summary>
+    /// <summary>What the dog at the desk hands over for each ticket.</summary>
+    static (Prop Ticket, Key Key)[] TicketsForKeys => [(BathTicket, BathKey), (MealTicket, TeaRoomKey)];
+
+    /// <summary>The reception desk, with a notice of which ticket is changed for which key.</summary>
     static Prop Counter(Rect place) =>
         new Sketch(
             place,
@@ -179,14 +182,15 @@ public sealed partial class QC00_Set
                 b.Shadow(r.Part(.03f, .1f, .94f, .08f), 6);
                 b.Polygon(Hinoki.Tone(.35f), r.At(.01f, -.03f), r.At(.96f, -.03f), r.At(1, .07f), r.At(0, .07f));
                 b.Slab(r.Part(0, .07f, 1, .08f), Palette.Oak.Tone(.2f), 3);
-                var notice = body.Part(.1f, .24f, .8f, .4f);
+                var notice = body.Part(.08f, .14f, .84f, .66f);
                 b.Slab(notice, Scarlet, 8);
                 b.Fill(notice.Inset(6), Cream, 5);
-                b.Draw(
-                    new PaperTicket(Petal).At(notice.Part(.07f, .1f, .34f, .8f)),
-                    Symbols.Right(Bark).Look.At(notice.Part(.45f, .3f, .12f, .4f)),
-                    new Key(Palette.Brass).At(notice.Part(.6f, .1f, .33f, .8f))
-                );
+                foreach (var (row, (ticket, key)) in notice.Inset(8).Rows(2, 6).Zip(TicketsForKeys))
+                    b.Draw(
+                        ticket.At(row.Part(.04f, .08f, .4f, .84f)),
+                        Symbols.Right(Bark).Look.At(row.Part(.47f, .28f, .1f, .44f)),
+                        key.At(row.Part(.62f, .04f, .34f, .92f))
+                    );
             }
         );
 }
