@@ -13,10 +13,12 @@ public sealed partial class QC00_Set
     void AddBedroom()
     {
         var window = new ShapedWindow(new(160, 360, 400, 400), ShapedWindow.Square) { OnGlass = [Pollen(Square)] };
+        // Its drawers hold nothing, so they have no pulls to invite a tap.
         var chest = new ChestOfDrawers(new(170, 940, 300, 200), Palette.Oak.Tone(.2f), 2, 1)
         {
             Style = FurnitureStyle.Japanese,
             Metal = Lacquer,
+            Bare = [0, 1],
         };
         var potStand = PotStand(chest.Top.OnTop(.5f, 130, 30).Move(0, 4));
         var shelves = new ShelfUnit(new(590, 920, 560, 236), Hinoki.Tone(-.08f), 3, 1)
@@ -221,7 +223,7 @@ public sealed partial class QC00_Set
         );
         Add(
             1,
-            new SwitchFace(Front(1), QC00_Answers.Shelf01) { Motif = CharmBox },
+            new SwitchFace(Front(1), QC00_Answers.Shelf01) { Motif = CharmBox, Vanishes = true },
             "isShelf01",
             "Item_Paper_00",
             turn: -4

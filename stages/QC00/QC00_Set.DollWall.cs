@@ -133,6 +133,8 @@ public sealed partial class QC00_Set
         var inside = wall.CloseUp("R00_Vase00_00", vase)
             .Framing(vase.Bounds.Grow(50).Move(30, -50))
             .PickUp("Item_ExtraItem_00", vase.Bounds.OnFloor(1.16f, 50, 40))
+            // Too small to tap from across the room, so it is seen only from close by.
+            .OnlyHere()
             .CloseUp("R00_Vase00_01", vase)
             .Showing(Mats.Over(Shot.Sheet), fromAbove, sunk)
             .Button("Btn_R00_Vase00_02", mouth);

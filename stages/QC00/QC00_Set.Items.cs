@@ -68,12 +68,14 @@ public sealed partial class QC00_Set
         Item("Item_Tongs_00", Aslant(new FireTongs(), 35));
         Item("Item_PhillipsScrewdriver_00", Aslant(Phillips))
             .Button("Btn_Item_Get_Handle_00", Square, "Set_PhillipsScrewdriver_00");
-        Item("Item_Handle_00", Aslant(Grip).At(Square.Scale(.8f))).Button("Btn_Set_Item_Parts_00");
-        Item("Item_Parts_00", Aslant(FlatBlade)).Button("Btn_Set_Item_Handle_00");
+        // The halves combine once both are at hand, and only then does the panel offer a tap.
+        Item("Item_Handle_00", Aslant(Grip).At(Square.Scale(.8f)))
+            .Button("Btn_Set_Item_Parts_00", Square, "Item_Parts_00");
+        Item("Item_Parts_00", Aslant(FlatBlade)).Button("Btn_Set_Item_Handle_00", Square, "Item_Handle_00");
         Item("Item_FlatheadScrewdriver_00", Aslant(Flathead));
         Item("Item_Card_00", Card);
         Item("Item_Towel_00", new Towel());
-        Item("Item_Knife_00", Aslant(new Knife())).Button("Btn_Set_Item_Peach_00");
+        Item("Item_Knife_00", Aslant(new Knife())).Button("Btn_Set_Item_Peach_00", Square, "Item_Peach_00");
         Item("Item_Peach_00", Peach).Button("Btn_Set_Item_Knife_00");
         Item("Item_Doll_00", HinaDoll.Empress);
         Item("Item_BathTicket_00", BathTicket);
