@@ -49,17 +49,18 @@ public sealed partial class QC00_Set
             )
             .BackTo("Room01");
 
-        room.CloseUp("R03_Window01_00", window);
+        var soaking = AddTub(room, tub, bather);
+        // The tub's thought bubble shows at the foot of the window; once the dog has its towel it is gone.
+        room.CloseUp("R03_Window01_00", window).Repaint("R03_Window01_00_01", "Set_Towel_01", soaking);
         room.CloseUp("R03_SakeBottle00_00", bottles.Union(shelf))
             .PickUp("Item_ExtraItem_03", shelf.Top.OnTop(.96f, 38, 30));
-        AddTub(room, tub, bather);
 
         var wheel = new WheelFace(safe.Front.Inset(14, 20), QC00_Answers.Safe00)
         {
             Style = LockStyle.Steel,
             Step = 36,
             HasReset = true,
-            Motif = Piece(new Bonbori(), new(0, 0, 60, 84)),
+            Motif = StandLamps,
         };
         room.CloseUp("R03_Safe00_00", safe)
             .Button("Btn_R03_Safe00_01", safe.Front)
@@ -85,10 +86,36 @@ public sealed partial class QC00_Set
             .Variant("R03_Box01_02", "Box01", box with { Open = true })
             .Framing(box.Bounds.Grow(20).Move(0, -30))
             .PickUp("Item_WoodenTag02_00", box.Inside.Scale(.9f), turn: -10);
+
+        var opened = safe with { Open = true };
+        glimpses["Room03"] =
+        [
+            ("Set_Towel_01", [soaking]),
+            ("checkSafe00", [soaking, opened, keyhole.Gone()]),
+            ("Box01", [soaking, opened, keyhole.Gone(), box with { Open = true }, socket.Gone(), face]),
+        ];
     }
 
-    /// <summary>The dog hides under the water until it has a towel for its head.</summary>
-    static void AddTub(View room, CypressTub tub, Rect bather)
+    /// <summary>The doll stand's top step between its two lamps, with its pair of dolls and both lamps lit: the lamps that the safe's turns follow.</summary>
+    static Prop StandLamps =>
+        new Sketch(
+            new(0, 0, 100, 90),
+            (b, r) =>
+            {
+                b.Fill(new(22, 8, 56, 40), Gold.Tone(.2f), 2);
+                b.Fill(new(8, 62, 84, 24), Scarlet.Tone(-.1f), 3);
+                b.Fill(new(14, 52, 72, 12), Scarlet.Tone(.2f), 2);
+                b.Draw(
+                    HinaDoll.Emperor.StandingIn(new(26, 22, 24, 30)),
+                    HinaDoll.Empress.StandingIn(new(50, 22, 24, 30)),
+                    new Bonbori(Lit: true).At(new(0, 0, 26, 64)),
+                    new Bonbori(Lit: true).At(new(74, 0, 26, 64))
+                );
+            }
+        );
+
+    /// <summary>The dog hides under the water until it has a towel for its head. Returns the tub with the dog soaking.</summary>
+    static CypressTub AddTub(View room, CypressTub tub, Rect bather)
     {
         var towel = new Towel().At(bather.Part(.27f, -.02f, .46f, .26f), -5);
         CypressTub Surfaced(AnimalMood mood, Prop? gift = null) =>
@@ -126,5 +153,6 @@ public sealed partial class QC00_Set
             new Emote(Emote.Kinds.Hearts).At(bather.Scale(.5f).Move(150, -80))
         );
         hiding.Variant("R03_Bathtub00_01", "Set_Towel_01", soaking);
+        return soaking;
     }
 }

@@ -66,6 +66,7 @@ public sealed partial class QC00_Set
         AddWindow(room, window);
         AddFuton(room, futon);
         AddCharmBox(room, cover, window);
+        AddGlimpses(window, cover, doors, sockets);
         AddShelves(
             room.CloseUp("R02_ShelfAll00_00", shelves)
                 .Framing(shelves.Bounds.Scale(.86f).Move(0, -70))
@@ -189,6 +190,29 @@ public sealed partial class QC00_Set
         // The box and the window can be done in either order.
         room.Repaint("Room02_02", "checkBox00", window, CharmBox with { Open = true }, new Group(face))
             .Repaint("Room02_03", When.All("checkBox00", "Set_Towel_00"), Wiped(window));
+    }
+
+    /// <summary>The bedroom as it is seen through its door: first the window or the box, then the shelves one by one.</summary>
+    void AddGlimpses(ShapedWindow window, CoverPlate cover, CompartmentDoor[] doors, Prop[] sockets)
+    {
+        Prop[] boxOpen = [CharmBox with { Open = true }, cover.Gone()];
+        Prop[] both = [Wiped(window), .. boxOpen];
+        Prop[] Shelves(int open) =>
+            [
+                .. both,
+                .. Enumerable
+                    .Range(0, open)
+                    .SelectMany(shelf => new[] { doors[shelf] with { Open = true }, sockets[shelf].Gone() }),
+            ];
+        glimpses["Room02"] =
+        [
+            ("Set_Towel_00", [Wiped(window)]),
+            ("checkBox00", boxOpen),
+            (When.All("Set_Towel_00", "checkBox00"), both),
+            ("checkShelf00", Shelves(1)),
+            ("isShelf01", Shelves(2)),
+            ("checkShelf02", Shelves(3)),
+        ];
     }
 
     static void AddShelves(View all, CompartmentDoor[] doors, Prop[] sockets)

@@ -60,11 +60,23 @@ public sealed partial class QC00_Set
         foreach (var (room, _, key, door) in doors)
         {
             var shut = wall.CloseUp($"R01_{room}Door00_00", door)
-                .Framing(door.Bounds.Move(0, -30))
+                // High enough to leave out the fire chopsticks, which the close-ups would keep after they are taken.
+                .Framing(door.Bounds.Move(0, -75))
                 .Button($"Btn_R01_{room}Door00_01", door.Opening);
             AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key);
             shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+            foreach (var (i, (when, changes)) in glimpses[room].Index())
+                shut.Variant(
+                        $"R01_{room}Door00_{i + 2:00}",
+                        When.All($"Set_{room}Key_00", when),
+                        door with
+                        {
+                            Open = true,
+                            Beyond = this[room].Shot.With(changes),
+                        }
+                    )
+                    .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }
         AddKeyBox(wall, keyBox, reader);
         AddReception(wall, counter, dog);

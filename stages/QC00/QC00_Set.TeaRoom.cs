@@ -131,6 +131,14 @@ public sealed partial class QC00_Set
             .Framing(box.Bounds.Grow(20).Move(0, -50))
             .PickUp("Item_WaterPot_00", box.Inside);
         AddTeapot(room, teapot);
+
+        var opened = box with { Open = true };
+        glimpses["Room04"] =
+        [
+            ("Box02", [opened]),
+            ("Set_HotWaterPot_00", [opened, teapot with { Thawed = true }]),
+            ("Set_Tongs_02", [opened, teapot with { Thawed = true, Holding = null }]),
+        ];
     }
 
     static void AddTeapot(View room, GlassTeapot teapot)

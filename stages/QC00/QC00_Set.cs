@@ -12,6 +12,12 @@ public sealed partial class QC00_Set : StageSet
     static readonly Dog Shiba = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Leaf.Tone(-.2f) };
     static readonly LockStyle Vermilion = LockStyle.Lacquer with { Plate = 0xb9302c, Accent = 0x4f9a58 };
 
+    /// <summary>
+    /// For each side room, what has changed in it by each step of the story, so that its open door shows it as it is.
+    /// Each entry holds all the changes up to it, and the last whose condition holds is seen.
+    /// </summary>
+    readonly Dictionary<string, (When When, Prop[] Changes)[]> glimpses = [];
+
     public QC00_Set()
     {
         AddItems();
