@@ -10,4 +10,7 @@ public enum Progress
 
     /// <summary>A number counts the presses that are left.</summary>
     Countdown,
+
+    /// <summary>Each press shows the symbol of its key in the next of a row of small windows.</summary>
+    Symbols,
 }

@@ -10,6 +10,7 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
         {
             Progress.Marks => [.. LampIndicators, .. KeyIndicators],
             Progress.Countdown => [Countdown, .. KeyIndicators],
+            Progress.Symbols => [.. SymbolIndicators, .. KeyIndicators],
             _ => [.. KeyIndicators],
         };
 
@@ -20,6 +21,7 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
         {
             Progress.Marks => .7f,
             Progress.Countdown => 1.2f,
+            Progress.Symbols => 1,
             _ => 0,
         };
 
@@ -49,6 +51,27 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
                 .Select(cell => cell.Square().Scale(.92f)),
         ];
 
+    /// <summary>A row of windows in the readout, one for each press, wide enough to tell the symbols apart.</summary>
+    Rect[] Windows =>
+        [
+            .. Rect.Around(
+                    Readout.Centre,
+                    Math.Min(Readout.Width, Code.Length * Finger * .9f),
+                    Math.Min(Readout.Height, Finger * .85f)
+                )
+                .Columns(Code.Length, Finger * .08f)
+                .Select(cell => cell.Square()),
+        ];
+
+    IEnumerable<Indicator> SymbolIndicators =>
+        Windows.Select(
+            (window, place) =>
+                new Indicator([.. Code.ChoicesAt(place).Select(choice => choice.Look.At(window.Scale(.7f)))])
+                {
+                    Rest = Indicator.Hidden,
+                }
+        );
+
     IEnumerable<Indicator> LampIndicators =>
         Lamps.Select(lamp => new Indicator(new Sketch(lamp, (b, r) => Style.DrawLamp(b, r, lit: true)))
         {
@@ -61,6 +84,7 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
         {
             Progress.Marks => Lamps.Select((_, i) => new Pose(i < entry.Count ? 0 : Indicator.Hidden)),
             Progress.Countdown => [new(entry.Count)],
+            Progress.Symbols => Windows.Select((_, i) => new Pose(i < entry.Count ? entry[i] : Indicator.Hidden)),
             _ => [],
         };
         return progress.Concat(KeyPoses(entry, held));
@@ -76,5 +100,8 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
         if (Shows == Progress.Marks)
             foreach (var lamp in Lamps)
                 Style.DrawLamp(b, lamp, lit: false);
+        if (Shows == Progress.Symbols)
+            foreach (var window in Windows)
+                Style.DrawWindow(b, window, Style.Window);
     }
 }

@@ -85,6 +85,18 @@ public sealed class MechanismTests : IDisposable
     }
 
     [Fact]
+    public void EachPressShowsItsSymbolInTheReadout_AndAWrongEntryClearsThem()
+    {
+        var windows = Visit("SymbolButtons").View.Sprites.Take(3).ToArray();
+        Tap("21");
+        Assert.Equal([2, 1, Indicator.Hidden], windows.Select(window => window.State));
+        Tap("1E");
+        Assert.All(windows, window => Assert.Equal(Indicator.Hidden, window.State));
+        Tap("201E");
+        Assert.Equal([2, 0, 1], windows.Select(window => window.State));
+    }
+
+    [Fact]
     public void AResetThatOnlyRewindsLeavesTheMarksAndTheWheel()
     {
         var sprites = Visit("Rewinding").View.Sprites;

@@ -22,6 +22,10 @@ public sealed record Specimen(LockFace Face, Func<Code, string, Func<Task>, Mech
             (c, f, s) => new SequenceLock(c, f, s)
         ),
         new(
+            new ButtonFace(Wide, Order("SymbolButtons", 3, 2, 0, 1)) { Shows = Progress.Symbols },
+            (c, f, s) => new SequenceLock(c, f, s)
+        ),
+        new(
             new ButtonFace(Wide, Order("LastPress", 2, 1, 0, 1)) { HasEnter = false },
             (c, f, s) => new SequenceLock(c, f, s) { ResetAfter = .4 }
         ),
