@@ -76,6 +76,7 @@ public sealed partial class QC00_Set
         {
             Style = LockStyle.Painted(Cobalt.Tone(.15f)),
             Motif = BlueLines,
+            Shows = Progress.Symbols,
         };
         room.CloseUp("R03_Box01_00", box)
             .Button("Btn_R03_Box01_01", box)

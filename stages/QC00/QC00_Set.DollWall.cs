@@ -157,6 +157,7 @@ public sealed partial class QC00_Set
         {
             Style = Vermilion,
             Motif = new HinaDoll(Scarlet, HinaDoll.Ranks.Attendant),
+            Shows = Progress.Symbols,
         };
         var covered = wall.CloseUp("R00_Cabinet00_00", cabinet).Button("Btn_R00_Cabinet00_01", cover);
         covered.Frame("Movie_Cabinet00_00", cover with { Screws = 2 }, PointAt(Phillips, cover.ScrewAt(2).Centre, 150));

@@ -80,6 +80,7 @@ public sealed partial class QC00_Set
         {
             Style = Vermilion,
             Motif = TrayPlan,
+            Shows = Progress.Symbols,
         };
         var table = LowTable(new(420, 1130, 720, 240), Hinoki.Tone(-.1f));
         var tray = new Sketch(
