@@ -21,12 +21,18 @@ public sealed partial class QC00_Set
             Bare = [0, 1],
         };
         var potStand = PotStand(chest.Top.OnTop(.5f, 130, 30).Move(0, 4));
+        // The doors carry the iron corners, so the cabinet round them has none of its own to double them.
         var shelves = new ShelfUnit(new(590, 920, 560, 236), Hinoki.Tone(-.08f), 3, 1)
         {
-            Style = FurnitureStyle.Japanese,
+            Style = FurnitureStyle.Modern,
             Metal = Lacquer,
         };
-        CompartmentDoor[] doors = [.. Enumerable.Range(0, 3).Select(i => shelves.DoorFor(i) with { HasKnob = false })];
+        CompartmentDoor[] doors =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => shelves.DoorFor(i) with { HasKnob = false, Style = FurnitureStyle.Japanese }),
+        ];
         Prop[] sockets =
         [
             .. doors.Select(
@@ -256,7 +262,10 @@ public sealed partial class QC00_Set
         Add(2, names, "checkShelf02", "Item_LastKey_00", turn: 32, WindowSigns(names));
     }
 
-    /// <summary>Each room's window, bracketed over the dials that spell its name.</summary>
+    /// <summary>
+    /// Each room's window on a name board like those over the doors, bracketed over the dials that spell the name:
+    /// the name of the room with this window, not a word written on it.
+    /// </summary>
     static Prop WindowSigns(DialFace face) =>
         new Sketch(
             face,
@@ -273,7 +282,9 @@ public sealed partial class QC00_Set
                 {
                     var dials = face.Keys[first].Union(face.Keys[first + name.Length - 1]);
                     b.Fill(dials.OnTop(.5f, dials.Width - 4, 1.6f).Move(0, -2), Gold, 1);
-                    b.Draw(ShapedWindow.Sign(window).At(dials.OnTop(.5f, 21, 21).Move(0, -6)));
+                    var board = dials.OnTop(.5f, 40, 24).Move(0, -5);
+                    DrawNameBoard(b, board);
+                    b.Draw(ShapedWindow.Sign(window).At(board.Inset(4).Square()));
                     first += name.Length;
                 }
             }

@@ -61,7 +61,7 @@ public sealed partial class QC00_Set
         {
             var shut = wall.CloseUp($"R01_{room}Door00_00", door)
                 // High enough to leave out the fire chopsticks, which the close-ups would keep after they are taken.
-                .Framing(door.Bounds.Move(0, -75))
+                .Framing(door.Bounds.Move(0, -100))
                 .Button($"Btn_R01_{room}Door00_01", door.Opening);
             AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key);
             shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
@@ -169,12 +169,19 @@ public sealed partial class QC00_Set
             door.Bounds.OnTop(.5f, 150, 64).Move(0, -14),
             (b, r) =>
             {
-                b.Shadow(r.Move(3, 5), 4);
-                b.Slab(r, Lacquer, 8);
-                b.Rim(r.Inset(6), Gold, 1.5f, 5);
+                DrawNameBoard(b, r);
                 b.Text(name, r.Centre, 42, Gold.Tone(.3f));
             }
         );
+
+    /// <summary>The lacquer board with a gold rim on which a room's name is written.</summary>
+    static void DrawNameBoard(Brush b, Rect r)
+    {
+        var scale = r.Height / 64;
+        b.Shadow(r.Move(3 * scale, 5 * scale), 4 * scale);
+        b.Slab(r, Lacquer, 8 * scale);
+        b.Rim(r.Inset(6 * scale), Gold, 1.5f * scale, 5 * scale);
+    }
 
     /// <summary>What the dog at the desk hands over for each ticket.</summary>
     static (Prop Ticket, Key Key)[] TicketsForKeys => [(BathTicket, BathKey), (MealTicket, TeaRoomKey)];
