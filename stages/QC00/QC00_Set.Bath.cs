@@ -27,7 +27,10 @@ public sealed partial class QC00_Set
         var room = Room(
                 "Room03",
                 [
-                    Shell(new Planks(Hinoki.Tone(.25f)), new Stonework(0xc9ccc4, StoneStyle.Flagstones)) with
+                    Shell(
+                        new Planks(Hinoki.Tone(.25f)) { Length = 1800 },
+                        new Stonework(0xc9ccc4, StoneStyle.Flagstones)
+                    ) with
                     {
                         Wainscot = new Tiling(Water.Tone(.45f), TileStyle.Square) { Scale = .6f },
                     },

@@ -129,9 +129,14 @@ public sealed partial class QC00_Set
                 (Mats with { Scale = 6 }).Cover(b, r);
                 b.Fill(gap.Grow(56), Mats.Colour.Mix(0x2f6f48, .7f));
                 b.Fill(gap, Lacquer, 0, -.08f);
-                b.Shadow(r.Part(-.1f, 0, 1.2f, .38f), 30, .45f);
-                b.Slab(r.Part(-.1f, -.1f, 1.2f, .4f), Palette.Paper, 80, 20);
-                b.Draw(new Cushion(r.Part(.14f, .04f, .72f, .34f), futon.Colour.Tone(.82f)));
+                // The end of the futon, with its quilted side, and the pillow lying on its sheet.
+                var mattress = r.Part(-.1f, -.1f, 1.2f, .36f);
+                b.Shadow(mattress.Move(0, 30), 30, .45f);
+                b.Slab(mattress.Part(0, .72f, 1, .28f), futon.Colour, 20, 4);
+                b.Slab(mattress.Part(0, 0, 1, .76f), Palette.Paper, 40, 12);
+                var pillow = r.Part(.2f, -.01f, .6f, .17f);
+                b.Shadow(pillow.Move(10, 26), 24, .35f);
+                b.Draw(new Cushion(pillow, futon.Colour.Tone(.82f)));
             }
         );
         var blade = FlatBlade.At(Rect.Around(gap.Centre, 400));
@@ -189,7 +194,7 @@ public sealed partial class QC00_Set
             .Framing(face.Bounds.Scale(.86f))
             .Lock(face, "Btn_R02_ButtonBox00", "Btn_R02_EnterBox00");
         locked
-            .Variant("R02_Box00_02", "checkBox00")
+            .Variant("R02_Box00_02", "checkBox00", face.Gone())
             .Showing(fromAbove, new PathClue(bottom.Part(.03f, .03f, .94f, .72f), QC00_Answers.Shelf01))
             .PickUp("Item_WoodenTag00_00", bottom.Part(.3f, .77f, .4f, .19f), turn: -6);
 

@@ -64,6 +64,21 @@ public sealed partial class QC00_Set
             }
         );
 
+    /// <summary>An open fan hung from a nail by a cord tied to its two outer ribs.</summary>
+    static Prop HungFan(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                var fan = r.Part(0, .2f, 1, .8f);
+                var nail = r.At(.52f, .08f);
+                b.Line(nail, fan.At(.14f, .6f), Bark, 2);
+                b.Line(nail, fan.At(.87f, .37f), Bark, 2);
+                b.Draw(new Figure("folding-hand-fan").At(fan, 45));
+                b.Knob(nail, 6, Palette.Brass);
+            }
+        );
+
     static void DrawChopsticks(Brush b, Rect r)
     {
         b.Line(r.At(0, .3f), r.At(1, 0), Palette.Oak, 5);
@@ -96,7 +111,7 @@ public sealed partial class QC00_Set
         var room = Room(
                 "Room04",
                 [
-                    Shell(new Plaster(0xdde8bc), Mats) with
+                    Shell(new ClayWall(0xdde8bc), Mats) with
                     {
                         Wainscot = new Wallpaper(Cream, Gold.Tone(.3f), PaperStyle.Waves),
                     },
@@ -104,7 +119,7 @@ public sealed partial class QC00_Set
                     window,
                     shelf,
                     .. Ringed("cup", Porcelain.Cup).Zip(cups.Columns(2), (cup, place) => cup.StandingIn(place)),
-                    new Figure("folding-hand-fan").At(new(215, 300, 170, 150), 45),
+                    HungFan(new(215, 290, 170, 170)),
                     Ikebana(new(1010, 810, 220, 320), Scarlet),
                     new FloorCushion(new(560, 1090, 230, 70), Petal),
                     box,
