@@ -192,7 +192,9 @@ public sealed partial class QC00_Set
 
     static void AddDollStand(View wall, DollStand stand, CompartmentDoor hatch, Prop empress)
     {
+        // Once its tag is taken the compartment stays open, in the lobby as in the close-up that replays the lamps.
         var empty = wall.Repaint("Room00_01", "Set_Doll_00", empress)
+            .Repaint("Room00_02", "Item_WoodenTag01_00", hatch with { Open = true })
             .CloseUp("R00_DollStand00_00", stand)
             .Framing(stand.Bounds.Scale(.88f).Move(0, 14))
             .Button("Btn_R00_DollStand00_01", stand.EmptySeat)
