@@ -63,6 +63,7 @@ public sealed class DesktopGame : IDisposable
             log
         );
         new App(stages.Result, web, packages).Install(Game);
+        Game.Woken += GameWindow.Wake;
         Game.Run(() => Game.Scenes.Overlay.AddBehaviour(new StorageNotices(troubles)));
     }
 

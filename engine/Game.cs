@@ -26,6 +26,10 @@ public sealed class Game : IDisposable
     /// <summary>Raised for everything that a replay prints.</summary>
     public event Action<GameEvent>? Happened;
 
+    /// <summary>Raised, on any thread, when work that a routine awaits has ended, so that a host which sleeps
+    /// between frames can run the next one at once.</summary>
+    public event Action? Woken;
+
     /// <summary>The game that is running on this flow.</summary>
     public static Game Current =>
         (SynchronizationContext.Current as GameContext)?.Game
@@ -140,6 +144,8 @@ public sealed class Game : IDisposable
             Log.LogError(fault, "{Message}", fault.Message);
         }
     }
+
+    internal void Wake() => Woken?.Invoke();
 
     internal void Register(Behaviour behaviour) => behaviours.Add(behaviour);
 

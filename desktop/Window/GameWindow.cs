@@ -74,7 +74,14 @@ sealed unsafe class GameWindow : IDisposable
         SDL_UpdateWindowSurface(window);
     }
 
-    /// <summary>Handles events until the time is up or the player does something. False when the window is closed.</summary>
+    /// <summary>Ends the wait for events early, from any thread.</summary>
+    public static void Wake()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    /// <summary>Handles events until the time is up, the player does something or the game is woken. False when the window is closed.</summary>
     /// <remarks>It returns after each release, so that a frame runs between any two clicks, however quick.</remarks>
     public bool HandleEvents(Game game, TimeSpan time)
     {
@@ -86,6 +93,8 @@ sealed unsafe class GameWindow : IDisposable
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
                     return false;
+                case SDL_EventType.SDL_EVENT_USER:
+                    return true;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     game.Pointer.Press(OnCanvas(e.button.x, e.button.y));
                     break;

@@ -21,6 +21,8 @@ public static class Waits
     /// <summary>Waits for work on another thread, such as a download.</summary>
     public static async Task<T> Await<T>(this Node owner, Task<T> work)
     {
+        var game = owner.Game;
+        _ = work.ContinueWith(_ => game.Wake(), TaskContinuationOptions.ExecuteSynchronously);
         await owner.Game.Clock.Add(new Condition(owner, () => work.IsCompleted, work)).Task;
         return await work;
     }

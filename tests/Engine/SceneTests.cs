@@ -73,14 +73,20 @@ public sealed class SceneTests : Rig
     }
 
     [Fact]
-    public void ARoutineComesBackToItsOwnGameAfterWorkOnAnotherThread()
+    public void ARoutineComesBackToItsOwnGameAfterWorkOnAnotherThreadWhichWakesTheHost()
     {
         (Game, int)? resumed = null;
+        using var woken = new ManualResetEventSlim();
+        Game.Woken += woken.Set;
+        var work = new TaskCompletionSource<int>();
         Start(async () =>
         {
-            await Scene.Await(Task.Run(() => 1));
+            await Scene.Await(work.Task);
             resumed = (Game.Current, Environment.CurrentManagedThreadId);
         });
+        Assert.False(woken.IsSet);
+        Task.Run(() => work.SetResult(1));
+        Assert.True(woken.Wait(TimeSpan.FromSeconds(10)));
         Driver.Step();
         Assert.Equal((Game, Environment.CurrentManagedThreadId), resumed);
     }
