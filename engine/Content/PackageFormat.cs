@@ -32,26 +32,89 @@ public static class PackageFormat
         return file.ToArray();
     }
 
-    /// <summary>Reads and checks every asset.</summary>
+    /// <summary>Reads a package that is whole in memory, and checks every asset.</summary>
     /// <exception cref="InvalidDataException">The file is truncated, corrupt or too large.</exception>
-    public static Package Read(Stream file)
+    public static Package Read(byte[] file) =>
+        Read(
+            file.Length,
+            (offset, into) => file.AsSpan((int)offset, into.Length).CopyTo(into),
+            () => new MemoryStream(file, writable: false)
+        ).Package;
+
+    /// <summary>Reads a package file and checks every asset. The file is kept open, and an asset is read again
+    /// from it, and checked again, whenever it is asked for; the file may be deleted meanwhile.</summary>
+    /// <exception cref="InvalidDataException">The file is truncated, corrupt or too large.</exception>
+    public static Package Read(string path)
+    {
+        var handle = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        try
+        {
+            var package = Read(
+                RandomAccess.GetLength(handle),
+                (offset, into) => ReadExactly(handle, offset, into),
+                () => new FileStream(handle, FileAccess.Read)
+            );
+            if (!package.IsReadFromFile)
+                handle.Dispose();
+            return package.Package;
+        }
+        catch
+        {
+            handle.Dispose();
+            throw;
+        }
+    }
+
+    static (Package Package, bool IsReadFromFile) Read(long length, StoredZip.Source source, Func<Stream> stream)
     {
         try
         {
-            using var zip = new ZipArchive(file, ZipArchiveMode.Read);
-            var index = ReadIndex(Entry(zip, Index));
-            var entries = index.Select(asset => (Path: asset.Key, Entry: Entry(zip, asset.Value))).ToArray();
-            if (entries.Length > MostAssets || entries.Sum(asset => asset.Entry.Length) > LargestPackage)
-                throw new InvalidDataException("The package is too large.");
-
-            var assets = entries.Select(asset => (asset.Path, Data: Extract(asset.Entry)));
-            return new(assets.ToDictionary(asset => asset.Path, asset => (Func<byte[]>)(() => asset.Data)));
+            return StoredZip.Open(length, source) is { } stored ? (Read(stored), true) : (Read(stream()), false);
         }
         catch (Exception fault)
             when (fault is JsonException or IOException or ArgumentException or NotSupportedException)
         {
             throw new InvalidDataException($"The package cannot be read: {fault.Message}", fault);
         }
+    }
+
+    static Package Read(StoredZip zip)
+    {
+        int Checked(string name) =>
+            zip.LengthOf(name) is >= 0 and <= LargestAsset and var length
+                ? length
+                : throw new InvalidDataException($"The entry '{name}' is missing or too large.");
+
+        Checked(Index);
+        var index = ReadIndex(zip.Read(Index));
+        var lengths = index.Values.Select(Checked).ToArray();
+        if (lengths.Length > MostAssets || lengths.Sum(length => (long)length) > LargestPackage)
+            throw new InvalidDataException("The package is too large.");
+
+        var buffer = GC.AllocateUninitializedArray<byte>(lengths.DefaultIfEmpty().Max());
+        foreach (var entry in index.Values)
+            zip.Check(entry, buffer);
+        return new(index.ToDictionary(asset => asset.Key, asset => (Func<byte[]>)(() => zip.Read(asset.Value))));
+    }
+
+    /// <summary>Any zip: every asset is unpacked and checked at once.</summary>
+    static Package Read(Stream file)
+    {
+        using var zip = new ZipArchive(file, ZipArchiveMode.Read);
+        var index = ReadIndex(Extract(Entry(zip, Index)));
+        var entries = index.Select(asset => (Path: asset.Key, Entry: Entry(zip, asset.Value))).ToArray();
+        if (entries.Length > MostAssets || entries.Sum(asset => asset.Entry.Length) > LargestPackage)
+            throw new InvalidDataException("The package is too large.");
+
+        var assets = entries.Select(asset => (asset.Path, Data: Extract(asset.Entry)));
+        return new(assets.ToDictionary(asset => asset.Path, asset => (Func<byte[]>)(() => asset.Data)));
+    }
+
+    static void ReadExactly(Microsoft.Win32.SafeHandles.SafeFileHandle handle, long offset, Span<byte> into)
+    {
+        for (int read; !into.IsEmpty; into = into[read..], offset += read)
+            if ((read = RandomAccess.Read(handle, into, offset)) == 0)
+                throw new EndOfStreamException("The package file is shorter than its directory says.");
     }
 
     /// <summary>The entry is named for what its data really is, so that the zip can be browsed.</summary>
@@ -63,9 +126,36 @@ public static class PackageFormat
             _ => asset.Path,
         };
 
-    static Dictionary<string, string> ReadIndex(ZipArchiveEntry entry) =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(Extract(entry))
-        ?? throw new JsonException("The index is empty.");
+    /// <summary>The index is read by hand: the serializer takes longer to make ready than the whole package to read.</summary>
+    static Dictionary<string, string> ReadIndex(byte[] text)
+    {
+        try
+        {
+            return ParseIndex(text);
+        }
+        catch (InvalidOperationException notText)
+        {
+            throw new JsonException("The index is not text.", notText);
+        }
+    }
+
+    static Dictionary<string, string> ParseIndex(byte[] text)
+    {
+        var json = new Utf8JsonReader(text);
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The index is not an object.");
+        var index = new Dictionary<string, string>();
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var path = json.GetString()!;
+            if (!json.Read() || json.TokenType != JsonTokenType.String)
+                throw new JsonException($"The entry of '{path}' is not named.");
+            index[path] = json.GetString()!;
+        }
+        return json.TokenType == JsonTokenType.EndObject && !json.Read()
+            ? index
+            : throw new JsonException("The index is not a flat object.");
+    }
 
     static ZipArchiveEntry Entry(ZipArchive zip, string name) =>
         zip.GetEntry(name) is { Length: >= 0 and <= LargestAsset } entry

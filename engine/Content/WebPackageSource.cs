@@ -27,7 +27,7 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
                 throw new InvalidDataException(
                     $"{(answer.IsHttpError ? "uwr.isHttpError" : "uwr.isNetworkError")}:{address} {answer.Error}"
                 );
-            var package = PackageFormat.Read(new MemoryStream(answer.Bytes));
+            var package = PackageFormat.Read(answer.Bytes);
             if (cached is not null)
                 OnDisk(() => Keep(cached, file, answer.Bytes));
             return package;
@@ -56,7 +56,7 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
     {
         try
         {
-            return File.Exists(cached) ? PackageFormat.Read(File.OpenRead(cached)) : null;
+            return File.Exists(cached) ? PackageFormat.Read(cached) : null;
         }
         catch (Exception fault) when (fault is InvalidDataException || DurableFile.IsDiskFault(fault))
         {

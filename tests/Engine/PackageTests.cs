@@ -72,9 +72,7 @@ public sealed class PackageTests : IDisposable
         static string Contents(byte[] file) =>
             string.Join(
                 ' ',
-                PackageFormat
-                    .Read(new MemoryStream(file))
-                    .Assets.Select(asset => asset.Key + Convert.ToHexString(asset.Value()))
+                PackageFormat.Read(file).Assets.Select(asset => asset.Key + Convert.ToHexString(asset.Value()))
             );
 
         foreach (var bit in new byte[] { 0x01, 0x80 })
@@ -85,6 +83,25 @@ public sealed class PackageTests : IDisposable
                 var fault = Record.Exception(() => Assert.Equal(Contents(Whole), Contents(damaged)));
                 Assert.True(fault is null or InvalidDataException, $"Byte {at}: {fault}");
             }
+    }
+
+    [Fact]
+    public void AKeptPackageIsReadFromItsFileWhenAskedAndNeverGivesChangedBytes()
+    {
+        var (kept, changed) = (cache["kept.bundle"], cache["changed.bundle"]);
+        File.WriteAllBytes(kept, Whole);
+        File.WriteAllBytes(changed, Whole);
+        var package = PackageFormat.Read(kept);
+        var damaged = PackageFormat.Read(changed);
+        File.Delete(kept);
+        using (var file = new FileStream(changed, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            file.Position = Whole.AsSpan().IndexOf(Picture) + 4;
+            file.WriteByte((byte)'X');
+        }
+
+        Assert.Equal(Picture, package.Assets["room.png"]());
+        Assert.Throws<InvalidDataException>(() => damaged.Assets["room.png"]());
     }
 
     [Fact]
