@@ -55,13 +55,15 @@ public sealed class DesktopGame : IDisposable
 
         var web = new BuiltInHost(stages.Result, http);
         var host = options.Settings.ContentHost is "" ? BuiltInHost.Address : options.Settings.ContentHost;
-        var packages = new WebPackageSource(
+        IPackageSource packages = new WebPackageSource(
             web,
             host,
             Path.Combine(Game.Device.CacheFolder, "packages"),
             Catalogue.ContentBuild,
             log
         );
+        if (host == BuiltInHost.Address)
+            packages = new DrawnPackageSource(packages, stages.Result);
         new App(stages.Result, web, packages).Install(Game);
         Game.Woken += GameWindow.Wake;
         Game.Run(() => Game.Scenes.Overlay.AddBehaviour(new StorageNotices(troubles)));

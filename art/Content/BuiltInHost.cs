@@ -1,6 +1,7 @@
 namespace Escape.Art;
 
-/// <summary>A content host inside the game, which draws each package when it is asked for. Other addresses are passed on.</summary>
+/// <summary>A content host inside the game, which draws each package when it is asked for, less what is drawn on
+/// demand (see <see cref="DrawnPackageSource"/>). Other addresses are passed on.</summary>
 public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outside = null) : IWeb
 {
     public const string Address = "builtin://content";
@@ -26,7 +27,7 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
         foreach (var file in StagePackages.Files)
             if (
                 address == $"{Address}/{PackageFormat.PathOf(stage.Code, file)}"
-                && stage.AssetsOf(file) is [_, ..] assets
+                && stage.AtEntry(file) is [_, ..] assets
             )
                 return new(StagePackages.Pack(assets, progress));
         return WebAnswer.HttpError(404);

@@ -21,6 +21,10 @@ public static class StagePackages
             _ => [],
         };
 
+    /// <summary>What a game that draws its own packages makes while the player waits to enter.</summary>
+    public static Asset[] AtEntry(this IStageContent stage, string file) =>
+        [.. stage.AssetsOf(file).Where(asset => !asset.IsOnDemand)];
+
     /// <summary>Makes every asset, on all cores, and packs them.</summary>
     public static byte[] Pack(Asset[] assets, Action<float>? progress = null)
     {

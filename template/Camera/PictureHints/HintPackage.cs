@@ -14,7 +14,7 @@ sealed class HintPackage(CameraStage stage)
     ];
 
     public IEnumerable<Asset> Pictures =>
-        pictures.Select(picture => new Asset($"{NameOf(picture)}.png", picture.Encode));
+        pictures.Select(picture => new Asset($"{NameOf(picture)}.png", picture.Encode, IsOnDemand: true));
 
     public IEnumerable<Asset> Tables =>
         [
