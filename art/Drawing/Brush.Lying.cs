@@ -17,7 +17,7 @@ public sealed partial class Brush
             Colour.Night.Faded(.45f).ToSkia()
         );
         using var paint = new SKPaint { ImageFilter = shadow };
-        using var layer = new Scope(this, canvas.SaveLayer(prop.Bounds.Grow(size * .5f).ToSkia(), paint), Eye);
+        using var layer = new Scope(this, SaveLayer(paint, prop.Bounds.Grow(size * .5f).ToSkia()), Eye);
         prop.Draw(this);
     }
 }

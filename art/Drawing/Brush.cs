@@ -4,7 +4,8 @@ namespace Escape.Art;
 
 /// <summary>Shaded shapes in one-point perspective, lit from the upper left.</summary>
 /// <remarks><c>relief</c> is how much lighter a shape's top is than its foot; below 0 it looks sunken.</remarks>
-public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
+/// <param name="pixels">What the canvas draws on, if it is a bitmap, so that some effects can work on it directly.</param>
+public sealed partial class Brush(SKCanvas canvas, Vector2 eye, SKBitmap? pixels = null)
 {
     const float SoftRelief = .08f;
 
@@ -214,7 +215,7 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
     public Scope Faded(float opacity)
     {
         using var paint = new SKPaint { Color = Colour.White.Faded(opacity).ToSkia() };
-        return new(this, canvas.SaveLayer(paint), Eye);
+        return new(this, SaveLayer(paint), Eye);
     }
 
     /// <summary>Until disposed, draws every shape in one colour.</summary>
@@ -222,7 +223,7 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
     {
         using var filter = SKColorFilter.CreateBlendMode(colour.ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = filter };
-        return new(this, canvas.SaveLayer(paint), Eye);
+        return new(this, SaveLayer(paint), Eye);
     }
 
     Scope ClipTo(SKPath path)
@@ -236,6 +237,7 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye)
     void Restore(int depth, Vector2 eye)
     {
         canvas.RestoreToCount(depth);
+        layers.RemoveAll(layer => layer >= depth);
         Eye = eye;
     }
 

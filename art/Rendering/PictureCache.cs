@@ -70,7 +70,7 @@ sealed class PictureCache(ILogger log) : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(size.Width / picture.Size.X, size.Height / picture.Size.Y);
-        picture.Paint(new(canvas, picture.Size / 2));
+        picture.Paint(new(canvas, picture.Size / 2, bitmap));
         return bitmap;
     }
 

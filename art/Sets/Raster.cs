@@ -74,7 +74,7 @@ public static class Raster
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(-region.X, -region.Y);
-        paint(new(canvas, Shot.UsualEye));
+        paint(new(canvas, Shot.UsualEye, bitmap));
         return bitmap;
     }
 

@@ -23,11 +23,9 @@ public sealed record Light(TimeOfDay Time) : Prop(new Rect(0, 0, 1280, 1500))
             _ => null,
         };
         if (tint is var (lit, shade))
-            b.Relight(Bounds.Grow(400), lit, shade);
-        foreach (var lamp in Lamps)
-            if (Time == TimeOfDay.Night)
-                b.Brighten(lamp, Reach, 0x785420);
-            else
+            b.Relight(Bounds.Grow(400), lit, shade, Time == TimeOfDay.Night ? Lamps : [], Reach, 0x785420);
+        if (Time != TimeOfDay.Night)
+            foreach (var lamp in Lamps)
                 b.Glow(lamp, Reach, Lamplight);
     }
 }

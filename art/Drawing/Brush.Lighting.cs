@@ -1,0 +1,124 @@
+using System.Buffers.Binary;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Escape.Art;
+
+public sealed partial class Brush
+{
+    /// <summary>The depths at which layers were opened that are still open. Their pixels are not the canvas's.</summary>
+    readonly List<int> layers = [];
+
+    /// <summary>Tints what is drawn in <paramref name="r"/>, as <see cref="Relight"/> does, and then brightens it
+    /// round each lamp, as <see cref="Brighten"/> does.</summary>
+    /// <remarks>Skia blends a whole picture with a gradient once for each lamp, some four times slower than one pass
+    /// over its pixels, which is taken wherever the pixels can be reached.</remarks>
+    public void Relight(Rect r, Colour left, Colour right, ReadOnlySpan<Vector2> lamps, float reach, Colour lamp)
+    {
+        if (PixelsToLight() is { } pixels)
+        {
+            using (pixels)
+                new PixelLight(r, left, right, lamps, reach, lamp).Apply(pixels, canvas);
+            return;
+        }
+        Relight(r, left, right);
+        foreach (var centre in lamps)
+            Brighten(centre, reach, lamp);
+    }
+
+    int SaveLayer(SKPaint paint, SKRect? bounds = null)
+    {
+        var depth = bounds is { } area ? canvas.SaveLayer(area, paint) : canvas.SaveLayer(paint);
+        layers.Add(depth);
+        return depth;
+    }
+
+    SKPixmap? PixelsToLight() =>
+        layers.Count == 0
+        && canvas.IsClipRect
+        && !canvas.DeviceClipBounds.IsEmpty
+        && pixels is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul }
+        && canvas.TotalMatrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } matrix
+        && matrix.TryInvert(out _)
+            ? pixels.PeekPixels()
+            : null;
+
+    /// <summary>The arithmetic of a modulating linear gradient followed by colour-dodging radial ones, on premultiplied
+    /// pixels, sampled at their centres. Each colour is laid out as the pixels' bytes are.</summary>
+    sealed class PixelLight(Rect r, Colour left, Colour right, ReadOnlySpan<Vector2> lamps, float reach, Colour lamp)
+    {
+        /// <summary>Stands for an endless factor, which alpha's does not pass through 0 times it.</summary>
+        const float Endless = 1e30f;
+
+        readonly Vector2[] centres = lamps.ToArray();
+
+        public void Apply(SKPixmap pixels, SKCanvas canvas)
+        {
+            var isBgra = pixels.ColorType == SKColorType.Bgra8888;
+            Vector4 Lanes(float red, float green, float blue, float alpha) =>
+                isBgra ? new(blue, green, red, alpha) : new(red, green, blue, alpha);
+            Vector4 Unit(Colour c) => Lanes(c.Red / 255f, c.Green / 255f, c.Blue / 255f, 1);
+
+            // Dodging divides by one less the lamp's colour, which is the same for every pixel; alpha is lit as
+            // though by white.
+            static float Dodging(byte channel) => channel < 255 ? 255f / (255 - channel) : Endless;
+            var (from, to, glow) = (Unit(left), Unit(right), Unit(lamp));
+            var dodge = Lanes(Dodging(lamp.Red), Dodging(lamp.Green), Dodging(lamp.Blue), Endless);
+            var reachSquared = reach * reach;
+
+            canvas.TotalMatrix.TryInvert(out var back);
+            var clip = canvas.DeviceClipBounds;
+
+            // The transform is upright, so a column is tinted alike in every row. Pixels are sampled at their centres.
+            var tints = new Vector4[clip.Width];
+            var xs = new float[clip.Width];
+            for (var x = 0; x < clip.Width; x++)
+            {
+                xs[x] = back.ScaleX * (clip.Left + x + .5f) + back.TransX;
+                var isIn = xs[x] >= r.Left && xs[x] < r.Right;
+                tints[x] = isIn ? Vector4.Lerp(from, to, Math.Clamp((xs[x] - r.Left) / r.Width, 0, 1)) : Vector4.One;
+            }
+            var lampsAcross = new (float X, float Rise)[centres.Length];
+            var bytes = pixels.GetPixelSpan();
+            for (var y = clip.Top; y < clip.Bottom; y++)
+            {
+                var row = bytes.Slice(y * pixels.RowBytes + clip.Left * 4, clip.Width * 4);
+                var ry = back.ScaleY * (y + .5f) + back.TransY;
+                var isTinted = ry >= r.Top && ry < r.Bottom;
+                var lit = 0;
+                foreach (var centre in centres)
+                    if (MathF.Abs(ry - centre.Y) < reach)
+                        lampsAcross[lit++] = (centre.X, (ry - centre.Y) * (ry - centre.Y));
+                if (!isTinted && lit == 0)
+                    continue;
+                for (var x = 0; x < xs.Length; x++)
+                {
+                    var i = 4 * x;
+                    var bytesOfPixel = Vector128
+                        .CreateScalar(BinaryPrimitives.ReadUInt32LittleEndian(row[i..]))
+                        .AsByte();
+                    var d = Vector128
+                        .ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytesOfPixel)).AsInt32())
+                        .AsVector4();
+                    if (isTinted)
+                        d *= tints[x];
+                    for (var l = 0; l < lit; l++)
+                    {
+                        var across = xs[x] - lampsAcross[l].X;
+                        var square = across * across + lampsAcross[l].Rise;
+                        if (square >= reachSquared)
+                            continue;
+                        var sa = 1 - MathF.Sqrt(square) / reach;
+                        var da = new Vector4(d.W);
+                        d = sa * Vector4.Min(da, d * dodge) + glow * sa * (new Vector4(255) - da) + d * (1 - sa);
+                    }
+                    var rounded = Vector128.ConvertToInt32(
+                        Vector4.Clamp(d + new Vector4(.5f), Vector4.Zero, new(255)).AsVector128()
+                    );
+                    var narrowed = Vector128.Narrow(Vector128.Narrow(rounded, rounded), Vector128<short>.Zero);
+                    BinaryPrimitives.WriteUInt32LittleEndian(row[i..], narrowed.AsUInt32().ToScalar());
+                }
+            }
+        }
+    }
+}
