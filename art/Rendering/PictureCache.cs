@@ -81,10 +81,13 @@ sealed class PictureCache(ILogger log) : IDisposable
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             throw new InvalidDataException("It is no picture, or too large.");
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var whole = SKBitmap.Decode(
-            codec,
-            new(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha)
-        );
+
+        // A JPEG can be decoded straight at a fraction of its size, several times faster than whole and then shrunk.
+        var scale = Math.Max((float)size.Width / codec.Info.Width, (float)size.Height / codec.Info.Height);
+        var decoded = scale < 1 ? codec.GetScaledDimensions(scale) : codec.Info.Size;
+        if (decoded.Width < size.Width || decoded.Height < size.Height)
+            decoded = codec.Info.Size;
+        var whole = SKBitmap.Decode(codec, new(decoded.Width, decoded.Height, SKImageInfo.PlatformColorType, alpha));
         if (whole.Info.Size == size)
             return whole;
         using (whole)
