@@ -79,10 +79,10 @@ static class QG00_Answers
         string.Concat(ToyOrder.Select(child => Birthdays[child].Day))
     );
 
-    /// <summary>What the ladybirds sit on, from one spot to six.</summary>
+    /// <summary>The shapes that the ladybirds sit on, from one spot to six; each shape has its own colour too.</summary>
     public static readonly Code Shelf02 = new(
         nameof(Shelf02),
-        Symbols.Colours("yellow", "green", "blue", "purple"),
+        [Shape("yellow", "star"), Shape("green", "triangle"), Shape("blue", "circle"), Shape("purple", "diamond")],
         2,
         0,
         3,
@@ -103,6 +103,8 @@ static class QG00_Answers
         3,
         1
     );
+
+    static Symbol Shape(string colour, string shape) => Symbols.Colours(colour)[0] with { Word = shape };
 
     static Symbol Doll(string word, Colour colour, string face) =>
         new(word, new Figurine(face, colour, Symbols.Colours(word)[0].Look));

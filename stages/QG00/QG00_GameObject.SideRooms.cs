@@ -2,9 +2,9 @@ namespace Escape.Stages.QG00;
 
 public sealed partial class QG00_GameObject
 {
-    public Task Script_Btn_R02_Swing00_00() => ShowLamps("R02_Swing00_00", "Anime_Swing", QG00_Answers.Box00.Answer);
+    public Task Script_Btn_R02_Swing00_00() => Open("R02_Swing00_00");
 
-    public Task Script_Btn_R03_Toy00_00() => ShowLamps("R03_Toy00_00", "Anime_Light", QG00_Answers.ToyOrder);
+    public Task Script_Btn_R03_Toy00_00() => Open("R03_Toy00_00");
 
     public Task Script_Btn_R02_HorizontalBar00_03() =>
         Use(
@@ -120,16 +120,38 @@ public sealed partial class QG00_GameObject
     public Task Script_Btn_R04_Bear00_02() =>
         Place("Item_Battery_00", "Set_Item_Battery_00", "R04_Bear00_02", "electricity_switch1", step: 36, depth: 1);
 
-    async Task ShowLamps(string view, string lamp, IReadOnlyList<int> order)
+    /// <summary>Outside the bonus run, the swings and the birthday toy play their lamp shows while they are looked at.</summary>
+    protected override void OnShown(string view)
     {
-        await Open(view);
         if (IsBonusRun)
             return;
-        await Wait(1.4);
-        await LampShow.Play(
-            Node,
-            [.. Enumerable.Range(0, order.Max() + 1).Select(i => Sprite($"{lamp}{i:00}"))],
-            order
+        if (view == "R02_Swing00_00")
+            RepeatLamps("Anime_Swing", QG00_Answers.Box00.Answer);
+        if (view == "R03_Toy00_00")
+            RepeatLamps("Anime_Light", QG00_Answers.ToyOrder);
+    }
+
+    /// <summary>
+    /// Plays a lamp show again and again while its view is open, each lamp lit on its own with a dark pause after it,
+    /// so that the same lamp twice in a row reads as two flashes.
+    /// </summary>
+    void RepeatLamps(string lamp, IReadOnlyList<int> order)
+    {
+        Sprite[] lamps = [.. Enumerable.Range(0, order.Max() + 1).Select(i => Sprite($"{lamp}{i:00}"))];
+        Meanwhile(visit =>
+            LampShow.Repeat(
+                visit,
+                async () =>
+                {
+                    foreach (var step in order)
+                    {
+                        await LampShow.Play(visit, lamps, [step], fade: .4);
+                        await visit.Wait(.45);
+                    }
+                },
+                first: 1.4,
+                rest: 2
+            )
         );
     }
 }

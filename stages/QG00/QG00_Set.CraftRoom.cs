@@ -193,10 +193,12 @@ public sealed partial class QG00_Set
                 b.Figure("birthday-cake", r.Part(.3f, -.06f, .4f, .34f));
                 b.Slab(r.Part(0, .24f, 1, .76f), 0x6a5cb8, 28, 6);
                 b.Slab(r.Part(.3f, .93f, .4f, .03f), Yellow, 4, 1);
+                // Flat windows sunk into the box, not buttons standing out of it: the lamps light behind them.
                 foreach (var (i, lamp) in lamps.Index())
                 {
-                    b.Plump(lamp, 0xa49ad0);
-                    b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.8f));
+                    b.Disc(lamp.Centre, lamp.Width * .5f, 0x4a3f94, -.3f);
+                    b.Disc(lamp.Centre, lamp.Width * .44f, 0xd8d2ee, 0);
+                    b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.74f));
                 }
             }
         );

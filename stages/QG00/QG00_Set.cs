@@ -39,10 +39,10 @@ public sealed partial class QG00_Set : StageSet
     /// <summary>One of the six ladybirds, on a sticker of the colour that its number of spots stands for.</summary>
     static Prop LadybirdSticker(int spots, float x, float y)
     {
-        var sticker = Rect.Around(new(x, y), 156);
+        var sticker = Rect.Around(new(x, y), 200);
         return new Group(
             QG00_Answers.Shelf02.Solution[spots - 1].Look.At(sticker),
-            new Ladybird(spots).At(sticker.Scale(.62f).Move(0, 6))
+            new Ladybird(spots).At(sticker.Scale(.66f).Move(0, 6))
         );
     }
 
@@ -53,8 +53,10 @@ public sealed partial class QG00_Set : StageSet
                 place.Scale(1.5f),
                 (b, halo) =>
                 {
-                    b.Glow(halo.Centre, halo.Width * .68f, Yellow);
-                    b.Disc(place.Centre, place.Width * .54f, 0xfffbd8, 0);
+                    b.Glow(halo.Centre, halo.Width * .7f, Yellow);
+                    b.Glow(halo.Centre, halo.Width * .5f, 0xfff4a0);
+                    b.Disc(place.Centre, place.Width * .56f, Yellow, 0);
+                    b.Disc(place.Centre, place.Width * .47f, 0xfffbd8, 0);
                     b.Draw(look.At(place.Scale(.8f)));
                 }
             )

@@ -23,8 +23,8 @@ sealed record Ladybird(int Spots) : Prop(new Rect(0, 0, 100, 110))
         b.BothSides(50, () => b.Disc(new(41, 16), 3.5f, Paper));
         b.Plump(new(6, 22, 88, 88), 0xf05a48);
         b.Line(new(50, 24), new(50, 108), Ink.Faded(.35f), 1.5f);
-        var cells = new Rect(18, 33, 64, 66).Grid(3, 3);
+        var cells = new Rect(14, 32, 72, 72).Grid(3, 3);
         foreach (var pip in Pips[Spots - 1])
-            b.Disc(cells[pip].Centre, 8.5f, Ink);
+            b.Disc(cells[pip].Centre, 10f, Ink);
     }
 }
