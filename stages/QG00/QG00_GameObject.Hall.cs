@@ -90,6 +90,7 @@ public sealed partial class QG00_GameObject
             {
                 Play("switchon");
                 await Frame("Movie_Clock00_00", MovieTime);
+                await Frame("Movie_Clock00_01", MovieTime);
                 Reward("Item_Battery_00", step: 35);
                 await Replace("R01_Clock00_02");
             }

@@ -99,21 +99,27 @@ public sealed partial class QG00_Set
     {
         var cover = new CoverPlate(clock.Hatch, Paper);
         var table = clock.Hatch.Part(.04f, .04f, .92f, .62f);
-        var inside = new Group(
-            new Sketch(clock.Hatch, (b, r) => b.Slab(r, Paper, 5, -1.5f)),
-            new Legend(table, QG00_Answers.Bear00, [.. Enumerable.Range(0, 4).Select(i => new Note(i))])
-            {
-                Columns = 2,
-            },
-            new BatteryHolder().At(clock.Hatch.Part(.1f, .68f, .8f, .28f))
-        );
+        Group Inside(int batteries) =>
+            new(
+                new Sketch(clock.Hatch, (b, r) => b.Slab(r, Paper, 5, -1.5f)),
+                new Legend(table, QG00_Answers.Bear00, [.. Enumerable.Range(0, 4).Select(i => new Note(i))])
+                {
+                    Columns = 2,
+                },
+                new BatteryHolder(1, batteries).At(clock.Hatch.Part(.1f, .68f, .8f, .28f))
+            );
 
+        // The arrow that says the clock turns round is part of what a tap turns round.
+        var turnArrow = Rect.Around(clock.Bounds.At(1, .86f), clock.Bounds.Width * .3f);
         var back = wall.CloseUp("R01_Clock00_00", clock)
             .TurnsRound(clock)
-            .CloseUp("R01_Clock00_01", clock, clock with { FromBehind = true }, cover)
+            .CloseUp("R01_Clock00_01", clock.Bounds.Union(turnArrow), clock with { FromBehind = true }, cover)
+            .Framing(clock.Bounds)
             .Button("Btn_R01_Clock00_02", cover);
         back.Frame("Movie_Clock00_00", Driver.At(Rect.Around(cover.ScrewAt(1).Centre + new Vector2(-34, 34), 96), -45));
-        back.Variant("R01_Clock00_02", "Set_Item_Driver_00", cover.Becomes(inside)).CloseUp("R01_Clock00_03", table);
+        back.Frame("Movie_Clock00_01", cover.Becomes(Inside(batteries: 1)));
+        back.Variant("R01_Clock00_02", "Set_Item_Driver_00", cover.Becomes(Inside(batteries: 0)))
+            .CloseUp("R01_Clock00_03", table);
     }
 
     static Prop BirthdayPoster(Rect place) =>

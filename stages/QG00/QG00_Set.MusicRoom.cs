@@ -161,7 +161,11 @@ public sealed partial class QG00_Set
             {
                 b.Shadow(r.Move(2, 3), 3);
                 b.Fill(r, Paper, 4, .03f);
-                b.Draw(Teddy.At(r.Part(.42f, .04f, .16f, .28f)));
+                // Whose tune it is, and where its notes are turned into the bear's shapes.
+                b.Draw(
+                    Teddy.At(r.Part(.33f, .04f, .16f, .28f)),
+                    new PlayClock(new(0, 0, 100, 110), QG00_Answers.Room03Door00).At(r.Part(.52f, .05f, .15f, .26f))
+                );
                 foreach (var line in r.Part(.04f, .4f, .92f, .5f).Rows(5))
                     b.Line(line.At(0, .5f), line.At(1, .5f), Ink.Faded(.25f), 1);
                 foreach (

@@ -34,8 +34,9 @@ sealed record PlayClock(Rect Bounds, Code Code) : Prop(Bounds)
         foreach (var (i, hour) in Code.Answer.Index())
         {
             using var turned = b.Turn(hour * 30, dial.Centre);
-            b.Tubing("M50 58 V32", HandColours[i], 2.2f);
-            b.Draw(Hands[i].Look.At(new(44.5f, 35, 11, 11)));
+            // Long enough that each hand's sign sits just inside the hour that it points to.
+            b.Tubing("M50 58 V29", HandColours[i], 2.2f);
+            b.Draw(Hands[i].Look.At(new(44.5f, 29.5f, 11, 11)));
         }
         b.Knob(dial.Centre, 3, Brass);
     }
