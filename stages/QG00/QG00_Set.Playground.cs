@@ -68,8 +68,12 @@ public sealed partial class QG00_Set
             .BackTo("Room00");
 
         Prop[] released = [seal.Gone(), gate.Gone(), bolt.Gone()];
+        // The boxes are repainted here, not only in their own close-ups, so that every close-up that glimpses one
+        // shows it opened.
         garden
+            .Repaint("Room02_03", "CheckBox00", toyBox with { Open = true })
             .Repaint("Room02_01", "Set_Item_WaterBucket_00", mud.Gone())
+            .Repaint("Room02_04", "CheckBox01", muddyBox with { Open = true })
             .Repaint("Room02_02", "Set_Item_Spanner_00", released);
 
         var swinging = garden.CloseUp("R02_Swing00_00", swings);
