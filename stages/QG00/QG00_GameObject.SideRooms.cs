@@ -24,7 +24,10 @@ public sealed partial class QG00_GameObject
             async () =>
             {
                 Step(14);
-                await NoisyFrame("Movie_Box01_00", "wipe1");
+                Play("wipe1");
+                await Frame("Movie_Box01_00", ShortMovieTime);
+                await Frame("Movie_Box01_01", MovieTime);
+                Sounds.StopAudioSE();
                 await Replace("R02_Box01_01");
             }
         );

@@ -36,7 +36,8 @@ public sealed partial class QG00_Set
 
     static Prop Pail(bool full)
     {
-        var bucket = new Bucket(0x62a8e8) { Liquid = full ? Water : null };
+        // Orange, so that the empty bucket's inside cannot be taken for water.
+        var bucket = new Bucket(0xf59a48) { Liquid = full ? Water : null };
         return new Group(bucket, Things.Rag.At(bucket.Bounds.Part(.52f, .42f, .42f, .42f), 6));
     }
 

@@ -88,7 +88,6 @@ public sealed partial class QG00_Set
 
         var buried = garden
             .CloseUp("R02_HorizontalBar00_00", bar)
-            .CloseUp("R02_HorizontalBar00_01", bar.Bounds.Part(0, .2f, .56f, .8f))
             .CloseUp("R02_HorizontalBar00_02", mound)
             .Button("Btn_R02_HorizontalBar00_03", mound);
         var pit = mound.Becomes(Things.Pit.At(mound));
@@ -107,8 +106,9 @@ public sealed partial class QG00_Set
             .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25);
 
         var dirty = garden.CloseUp("R02_Box01_00", muddyBox).Button("Btn_R02_Box01_01", mud);
+        dirty.Frame("Movie_Box01_00", Things.Rag.At(mud.Bounds.Part(.04f, .05f, .36f, .9f), -10));
         dirty.Frame(
-            "Movie_Box01_00",
+            "Movie_Box01_01",
             mud.Becomes(new Mud(mud.Bounds.Part(.45f, 0, .55f, 1))),
             Things.Rag.At(mud.Bounds.Part(.3f, 0, .4f, .9f), -20),
             Sparkle(mud.Bounds.Part(0, -.2f, .3f, .6f))
