@@ -113,18 +113,15 @@ public sealed partial class QG00_Set
             )
             .Button("Btn_R00_Dog00_02", dog);
 
+        // The hat is tucked into the mouth of the green umbrella, its crown showing above the folds; it is drawn
+        // with the folds over it, which stay where they are once it is taken.
+        var green = umbrellas.Umbrella(0);
+        var tucked = Rect.Around(green.At(.5f, .2f), 100, 70);
+        var hat = new Group(Things.Hat.At(tucked, -8), umbrellas.Folds(0));
         wall.CloseUp("R00_Umbrella00_00", umbrellas)
-            .Placement(
-                "Image_HatBrim",
-                Things.Hat.At(umbrellas.Umbrella(0).Part(.1f, .14f, .8f, .1f), -15),
-                When.Not("Item_Hat_00")
-            )
-            .CloseUp("R00_Umbrella00_01", umbrellas.Umbrella(0))
-            .Showing(
-                (Hall.Floor with { Scale = 2.4f }).Over(Shot.Sheet),
-                new UmbrellaInside(Green).At(Shot.Sheet.Inset(70))
-            )
-            .PickUp("Item_Hat_00", new Rect(290, 740, 440, 320), turn: 20);
+            .CloseUp("R00_Umbrella00_01", green.Union(tucked))
+            .Framing(tucked.Union(green.Part(0, 0, 1, .5f)))
+            .PickUp("Item_Hat_00", hat);
 
         wall.CloseUp("R00_ShoeRack00_00", rack)
             .CloseUp("R00_ShoeRack00_01", hatch)
