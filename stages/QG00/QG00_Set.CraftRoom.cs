@@ -86,7 +86,8 @@ public sealed partial class QG00_Set
             "Set_Item_NameTag_01",
             (pig, wish),
             (pig with { Thing = Momo with { Mood = AnimalMood.Happy } }, TagOn(pig)),
-            ToyKeys[0]
+            ToyKeys[0],
+            pig.Spot(Momo.Mouth).Move(0, -18)
         );
 
         var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));

@@ -109,7 +109,8 @@ public sealed partial class QG00_Set
                 "Set_Item_Hat_00",
                 (dog, wish),
                 (dog with { Thing = Spot with { Mood = AnimalMood.Happy } }, HatOn(dog)),
-                LockerKeys[0]
+                LockerKeys[0],
+                dog.Spot(Spot.Mouth)
             )
             .Button("Btn_R00_Dog00_02", dog);
 
@@ -117,7 +118,15 @@ public sealed partial class QG00_Set
         // with the folds over it, which stay where they are once it is taken.
         var green = umbrellas.Umbrella(0);
         var tucked = Rect.Around(green.At(.5f, .2f), 100, 70);
-        var hat = new Group(Things.Hat.At(tucked, -8), umbrellas.Folds(0));
+        var hat = new Sketch(
+            tucked,
+            (b, r) =>
+            {
+                b.Draw(Things.Hat.At(r, -8));
+                using var folds = b.Clip(r.Grow(4));
+                b.Draw(umbrellas.Folds(0));
+            }
+        );
         wall.CloseUp("R00_Umbrella00_00", umbrellas)
             .CloseUp("R00_Umbrella00_01", green.Union(tucked))
             .Framing(tucked.Union(green.Part(0, 0, 1, .5f)))

@@ -82,7 +82,8 @@ public sealed partial class QG00_Set
             "Set_Item_PaperCrown_00",
             (cow, wish),
             (cow with { Thing = Calf with { Mood = AnimalMood.Happy } }, CrownOn(cow)),
-            ToyKeys[2]
+            ToyKeys[2],
+            cow.Spot(Calf.Head.Part(.3f, .7f, .4f, .28f))
         );
 
         var powered = holder.Becomes(new BatteryHolder(2, 2).At(holder));

@@ -76,7 +76,7 @@ public sealed partial class QG00_Set : StageSet
     static Prop Wish(Prop thing, Prop animal) =>
         new ThoughtBubble(thing).At(Rect.Standing(animal.Bounds.Right + 10, animal.Bounds.Top + 50, 130, 124));
 
-    /// <summary>An animal is given what it wishes for, wears it, and hands over a key.</summary>
+    /// <summary>An animal is given what it wishes for, wears it, brings out a key in its mouth and drops it.</summary>
     static View AddGift(
         View room,
         string prefix,
@@ -84,7 +84,8 @@ public sealed partial class QG00_Set : StageSet
         string flag,
         (Prop Waiting, Prop Wish) before,
         (Prop Glad, Prop Wearing) after,
-        Prop key
+        Prop key,
+        Rect mouth
     )
     {
         var (animal, wish) = before;
@@ -93,10 +94,16 @@ public sealed partial class QG00_Set : StageSet
         var offered = Rect.Around(animal.Bounds.At(.5f, .92f), 130);
         waiting.Frame(
             $"Movie_{name}_00",
-            after.Wearing.At(after.Wearing.Bounds.Move(-50, -26), -18),
+            after.Wearing.At(after.Wearing.Bounds.Move(-10, -12), -8),
             wish.Becomes(Feeling(Emote.Kinds.Surprise, wish))
         );
-        waiting.Frame($"Movie_{name}_01", after.Glad, after.Wearing, wish.Becomes(Feeling(Emote.Kinds.Hearts, wish)));
+        waiting.Frame(
+            $"Movie_{name}_01",
+            after.Glad,
+            after.Wearing,
+            wish.Becomes(Feeling(Emote.Kinds.Hearts, wish)),
+            key.At(Rect.Around(mouth.Centre, 120), -8)
+        );
         waiting.Frame(
             $"Movie_{name}_02",
             after.Glad,

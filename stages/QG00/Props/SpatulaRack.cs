@@ -23,6 +23,7 @@ sealed record SpatulaRack(Rect Bounds, Code Code) : Prop(Bounds)
     {
         b.Slab(r.Part(.36f, .14f, .28f, .72f), Green.Tone(-.08f), 3, 1);
         b.Slab(r.Part(.26f, .34f, .48f, .32f), Green, 6, 1.5f);
-        b.Draw(upper.Look.At(r with { Height = r.Width }), lower.Look.At(r.OnFloor(.5f, r.Width, r.Width), 180));
+        // Both ends stand upright, as the lock's keys do, so that a triangle is the same triangle at either end.
+        b.Draw(upper.Look.At(r with { Height = r.Width }), lower.Look.At(r.OnFloor(.5f, r.Width, r.Width)));
     }
 }
