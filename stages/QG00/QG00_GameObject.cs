@@ -98,7 +98,11 @@ public sealed partial class QG00_GameObject : StageController
                 "CheckRoom02Door00",
                 OpensTo("R00_Room02Door00_03", 0, 1, step: 9, depth: 1)
             ),
-            new SequenceLock(QG00_Answers.Box00, "CheckBox00", OpensTo("R02_Box00_02", .4, .8, depth: 1)),
+            new SequenceLock(QG00_Answers.Box00, "CheckBox00", OpensTo("R02_Box00_02", .4, .8, depth: 1))
+            {
+                ResetAfter = .4,
+                ResetSound = Clip.DoNotOpen,
+            },
             new DialLock(QG00_Answers.Box01, "CheckBox01", OpensTo("R02_Box01_02", 0, 1)),
             new DialLock(
                 QG00_Answers.Room03Door00,
@@ -115,8 +119,16 @@ public sealed partial class QG00_GameObject : StageController
                 "CheckRoom04Door00",
                 OpensTo("R01_Room04Door00_03", .8, 0, step: 28, depth: 1)
             ),
-            new SequenceLock(QG00_Answers.Shelf02, "CheckShelf02", OpensTo("R03_Shelf02_03", .4, .8)),
-            new SequenceLock(QG00_Answers.Bear00, "CheckBear00", OpensTo("R04_Bear00_03", .4, .8)),
+            new SequenceLock(QG00_Answers.Shelf02, "CheckShelf02", OpensTo("R03_Shelf02_03", .4, .8))
+            {
+                ResetAfter = .4,
+                ResetSound = Clip.DoNotOpen,
+            },
+            new SequenceLock(QG00_Answers.Bear00, "CheckBear00", OpensTo("R04_Bear00_03", .4, .8))
+            {
+                ResetAfter = .4,
+                ResetSound = Clip.DoNotOpen,
+            },
         ];
 
     /// <summary>A movie frame whose sound lasts no longer than it does.</summary>

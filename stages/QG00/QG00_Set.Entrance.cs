@@ -138,7 +138,7 @@ public sealed partial class QG00_Set
             .Frame(
                 "Movie_ShoeRack00_00",
                 Cards[0].At(hatch.Part(.14f, .45f, .44f, .8f)),
-                Things.NameTagBack.At(Rect.Around(hatch.At(.665f, .72f), 44))
+                Things.NameTag.At(Rect.Around(hatch.At(.8f, .46f), 40))
             );
 
         var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))

@@ -99,8 +99,13 @@ public sealed partial class QG00_Set
         );
         buried.Variant("R02_HorizontalBar00_03", "Set_Item_Scoop_00", pit);
 
-        var shutBox = garden.CloseUp("R02_Box00_00", toyBox).Framing(toyBox.Bounds.Grow(30));
-        shutBox.CloseUp("R02_Box00_01", buttons).Lock(buttons, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
+        // The box is seen whole first, and its panel then fills the view, so that the first look reads as a box
+        // to open rather than as keys to press.
+        var shutBox = garden.CloseUp("R02_Box00_00", toyBox).Framing(toyBox.Bounds.Grow(70));
+        shutBox
+            .CloseUp("R02_Box00_01", buttons)
+            .Framing(buttons.Bounds.Scale(.8f))
+            .Lock(buttons, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
         shutBox
             .Variant("R02_Box00_02", "CheckBox00", toyBox with { Open = true })
             .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25);
