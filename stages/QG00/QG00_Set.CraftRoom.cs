@@ -74,7 +74,10 @@ public sealed partial class QG00_Set
             )
             .BackTo("Room01");
 
-        room.CloseUp("R03_Bag00_00", bags).PickUp("Item_ExtraItem_03", bags.Bounds.OnTop(.85f, 44, 44));
+        // A bracelet hangs from the first upper peg that has no bag.
+        var freePeg = bags.Bounds.Columns(QG00_Answers.Shelf00.Length)[QG00_Answers.Shelf00.Answer.ToList().IndexOf(1)];
+        room.CloseUp("R03_Bag00_00", bags)
+            .PickUp("Item_ExtraItem_03", Rect.Around(new(freePeg.MidX, bags.Bounds.Top + 40), 48));
         var glowing = room.CloseUp("R03_Toy00_00", toy);
         foreach (var (i, lamp) in lamps.Index())
             glowing.Sprite($"Anime_Light{i:00}", Lamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
