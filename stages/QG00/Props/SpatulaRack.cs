@@ -21,8 +21,11 @@ sealed record SpatulaRack(Rect Bounds, Code Code) : Prop(Bounds)
 
     static void DrawSpatula(Brush b, Rect r, Symbol upper, Symbol lower)
     {
-        b.Slab(r.Part(.36f, .14f, .28f, .72f), Green.Tone(-.08f), 3, 1);
-        b.Slab(r.Part(.26f, .34f, .48f, .32f), Green, 6, 1.5f);
+        // A wooden modelling tool, its two ends shaped for pressing patterns into clay.
+        b.Slab(r.Part(.4f, .12f, .2f, .76f), Steel.Tone(.1f), 2, 1);
+        b.Slab(r.Part(.3f, .3f, .4f, .4f), Oak.Tone(.25f), 8, 1.5f);
+        b.Stroke($"M{r.Left + r.Width * .36f} {r.Top + r.Height * .4f} H{r.Left + r.Width * .64f}", Oak.Tone(-.1f), 2);
+        b.Stroke($"M{r.Left + r.Width * .36f} {r.Top + r.Height * .6f} H{r.Left + r.Width * .64f}", Oak.Tone(-.1f), 2);
         // Both ends stand upright, as the lock's keys do, so that a triangle is the same triangle at either end.
         b.Draw(upper.Look.At(r with { Height = r.Width }), lower.Look.At(r.OnFloor(.5f, r.Width, r.Width)));
     }
