@@ -117,13 +117,13 @@ public sealed partial class QG00_Set
         // The hat is tucked into the mouth of the green umbrella, its crown showing above the folds; it is drawn
         // with the folds over it, which stay where they are once it is taken.
         var green = umbrellas.Umbrella(0);
-        var tucked = Rect.Around(green.At(.5f, .2f), 100, 70);
+        var tucked = Rect.Around(green.At(.5f, .17f), 100, 70);
         var hat = new Sketch(
             tucked,
             (b, r) =>
             {
                 b.Draw(Things.Hat.At(r, -8));
-                using var folds = b.Clip(r.Grow(4));
+                using var folds = b.Clip(r.Grow(2));
                 b.Draw(umbrellas.Folds(0));
             }
         );
