@@ -24,9 +24,6 @@ sealed record LeverFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
             ),
         ];
 
-    public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
-        Keys.Select((_, lever) => new Pose(entry.Contains(lever) ? 1 : 0));
-
     public Prop Lever(int index, bool pulled) =>
         new Sketch(
             Keys[index],
