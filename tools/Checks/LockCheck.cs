@@ -1,6 +1,6 @@
 namespace Escape.Tools;
 
-/// <summary>No lock opens before its whole answer has been entered. A keypad refuses a leading 0 by itself.</summary>
+/// <summary>No lock opens before its whole answer has been entered, and a key that is worked shows on itself. A keypad refuses a leading 0 by itself.</summary>
 static class LockCheck
 {
     public static IEnumerable<string> Faults(Candidate candidate)
@@ -15,6 +15,22 @@ static class LockCheck
                 yield return $"{name}: the answer is the state in which the lock starts.";
             else if (mechanism is SequenceLock or OnceEachLock && mechanism.Code.Answer[^1] == 0)
                 yield return $"{name}: the answer ends in key 0, so the last press could be left out.";
+            else if (mechanism is OnceEachLock && MovesAnotherKey(fitted.Face) is { } key)
+                yield return $"{name}: working key {key} moves some other key of its face.";
         }
+    }
+
+    /// <summary>The first key whose working, alone, changes any indicator of the face but its own.</summary>
+    static int? MovesAnotherKey(LockFace face)
+    {
+        var keys = face.Keys.Count;
+        var rest = face.Poses(new int[keys], held: null).ToArray();
+        for (var key = 0; key < keys; key++)
+        {
+            var worked = face.Poses([.. Enumerable.Range(0, keys).Select(k => k == key ? 1 : 0)], held: null);
+            if (worked.Zip(rest).Where((pair, i) => i != key && pair.First != pair.Second).Any())
+                return key;
+        }
+        return null;
     }
 }
