@@ -72,12 +72,17 @@ public sealed partial class QB00_GameObject
             return;
         await Open("R04_Telescope00_01");
         await Wait(1.4);
-        await LampShow.Play(
-            Node,
+        await LightHuts(Node);
+        // Then again and again while the player looks on, for whoever missed the first lamp.
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: 2.5));
+    }
+
+    Task LightHuts(Node on) =>
+        LampShow.Play(
+            on,
             [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))],
             QB00_Answers.Machine.Answer
         );
-    }
 
     public async Task Script_Btn_R05_Vihta00_01()
     {
