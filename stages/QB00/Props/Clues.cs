@@ -63,11 +63,29 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
     );
 
     static readonly Vector2[] Headings = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
+    static readonly int[] Strides = [5, 3, 3, 3];
+
+    /// <summary>The same walk, small and foreshortened, as it is seen on the table from across the room.</summary>
+    /// <param name="from">The middle of the pig's plate.</param>
+    public static Prop OnCloth(Code code, Vector2 from) =>
+        new Group([
+            .. Steps(code, from, new Vector2(22, 7))
+                .Select(step => Print.At(Flattened(step.At, step.Way), step.Way * 90)),
+        ]);
+
+    /// <summary>The place of a small print before it is turned, squashed in depth as the table top is.</summary>
+    static Rect Flattened(Vector2 at, int way) => way % 2 == 0 ? Rect.Around(at, 13, 6) : Rect.Around(at, 6, 16);
+
+    /// <summary>The middle of each print, stride by stride from the plate.</summary>
+    static IEnumerable<(Vector2 At, int Way)> Steps(Code code, Vector2 from, Vector2 stride)
+    {
+        foreach (var (way, count) in code.Answer.Zip(Strides))
+            for (var i = 0; i < count; i++)
+                yield return (from += Headings[way] * stride, way);
+    }
 
     public override void Draw(Brush b)
     {
-        const float Stride = 128;
-        int[] strides = [5, 3, 3, 3];
         b.Fill(Bounds, Palette.Paper);
         foreach (var band in Bounds.Columns(10).Concat(Bounds.Rows(12)))
             b.Fill(
@@ -77,11 +95,15 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
                 0
             );
 
-        var at = new Vector2(280, 1040);
-        b.DrawLying(new Dish(0xfdf8ee, FromAbove: true).At(Rect.Around(at + new Vector2(0, 110), 330)));
-        foreach (var (way, count) in Code.Answer.Zip(strides))
-            for (var i = 0; i < count; i++)
-                Print.At(Rect.Around(at += Headings[way] * Stride, 84), way * 90).Draw(b);
+        var plate = new Vector2(280, 1040);
+        var dish = Rect.Around(plate + new Vector2(0, 110), 330);
+        b.DrawLying(new Dish(0xfdf8ee, FromAbove: true).At(dish));
+        // The pig's own plate bears the pig, as the lock that this trail opens does.
+        new Pig()
+            .At(dish.Scale(.42f))
+            .Draw(b);
+        foreach (var (at, way) in Steps(Code, plate, new Vector2(128)))
+            Print.At(Rect.Around(at, 84), way * 90).Draw(b);
     }
 }
 
