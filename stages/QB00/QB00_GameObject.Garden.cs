@@ -2,8 +2,6 @@ namespace Escape.Stages.QB00;
 
 public sealed partial class QB00_GameObject
 {
-    const int ShakesNeeded = 3;
-
     int vihitaCt;
 
     public Task Script_Btn_R04_DogHouse00_01() =>
@@ -91,8 +89,11 @@ public sealed partial class QB00_GameObject
         Play("leaf");
         await Animate(Swing(6, .1).Then(Swing(-6, .2)).Then(Swing(6, .2)).Then(Swing(-6, .2)).Then(Swing(0, .1)));
         Sounds.StopAudioSE();
-        if (++vihitaCt < ShakesNeeded)
+        if (++vihitaCt < Whisk.Shakes)
+        {
+            whisk.State = vihitaCt;
             return;
+        }
         Set("VihitaCount_00");
         Play("Oku01");
         await Replace("R05_Vihta00_01");

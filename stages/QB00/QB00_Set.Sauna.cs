@@ -73,7 +73,17 @@ public sealed partial class QB00_Set
         var fallen = upper.OnTop(.82f, 76, 76).Move(0, -8);
         sauna
             .CloseUp("R05_Vihta00_00", whisk.Bounds.Union(fallen), whisk.Gone())
-            .Sprite("Anime_Vihta00", new Indicator(whisk) { Pivot = whisk.Bounds.At(.5f, 0) })
+            .Sprite(
+                "Anime_Vihta00",
+                new Indicator([
+                    .. Enumerable
+                        .Range(0, Whisk.Shakes)
+                        .Select(shaken => whisk with { Thing = new Whisk(RedBall, shaken) }),
+                ])
+                {
+                    Pivot = whisk.Bounds.At(.5f, 0),
+                }
+            )
             .Button("Btn_R05_Vihta00_01", whisk)
             .Variant("R05_Vihta00_01", "VihitaCount_00", bare)
             .PickUp("Item_Ball_00", fallen);
@@ -88,12 +98,12 @@ public sealed partial class QB00_Set
 
         var steam = new Steam(Rect.Edges(500, 300, 1280, stove.Stones.Bottom));
         var covered = sauna.CloseUp("R05_SaunaStone00_00", stove.Bounds.Grow(40).Move(0, -40));
-        covered
-            .Frame("Movie_SaunaStone00_00", drum.Gone())
-            .Framing(stove.Bounds.Union(stove.Stones.Move(0, -DrumLift - 60)))
-            .Sprite("Anime_Drum00", drum);
+        // Framed high enough that the lifted drum still hangs in sight, as it does from the door.
+        var lifted = stove.Bounds.Union(stove.Stones.Move(0, -DrumLift - 60));
+        covered.Frame("Movie_SaunaStone00_00", drum.Gone(), bare).Framing(lifted).Sprite("Anime_Drum00", drum);
         var hot = covered
-            .Variant("R05_SaunaStone00_01", "isMachine", raised)
+            .Variant("R05_SaunaStone00_01", "isMachine", raised, bare)
+            .Framing(lifted)
             .Button("Btn_R05_SaunaStone00_02", stove.Stones.Grow(20));
         hot.Frame(
             "Movie_SaunaStone01_00",

@@ -1,8 +1,12 @@
 namespace Escape.Stages.QB00;
 
 /// <summary>A birch whisk hanging from its cord, perhaps with something caught in its leaves.</summary>
-sealed record Whisk(Prop? Caught = null) : Prop(new Rect(0, 0, 170, 320))
+/// <param name="Slipped">How many shakes the caught thing has slipped down through the leaves.</param>
+sealed record Whisk(Prop? Caught = null, int Slipped = 0) : Prop(new Rect(0, 0, 170, 320))
 {
+    /// <summary>The shakes after which the caught thing falls out.</summary>
+    public const int Shakes = 3;
+
     const string Leaf = "M0 0 C-13 4 -13 20 0 32 C13 20 13 4 0 0Z";
 
     public override void Draw(Brush b)
@@ -14,7 +18,7 @@ sealed record Whisk(Prop? Caught = null) : Prop(new Rect(0, 0, 170, 320))
             b.Fill(band, 0xd8c49a, 3);
         var chance = new Chance(11);
         DrawLeaves(b, chance, 130, 0x4f8443);
-        Caught?.At(new(56, 196, 62, 62)).Draw(b);
+        Caught?.At(new(56, 196 + Slipped * 30, 62, 62)).Draw(b);
         DrawLeaves(b, chance, 26, 0x7fb258);
     }
 
