@@ -86,17 +86,22 @@ public sealed partial class QB00_Set
         {
             Pivot = sleeper.Bounds.At(.34f, .4f),
         };
+        // The bent wire, once fitted, is the left drawer's handle from wherever the drawers are seen.
+        var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
         wall.Sprite("Anime_Dog00", snore, When.Not("Set_Stick_01"))
+            .Placement("Set_BentWire_00", handle)
             .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone());
         wall.CloseUp("R01_Bed00_00", Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top))
             .Framing(bed.Bounds.Scale(.78f).Move(0, -40))
             .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"))
+            .Placement("Set_BentWire_00", handle)
             .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone())
+            .Placement("Set_BentWire_00", handle)
             .PickUp("Item_ColorKey01_00", Rect.Around(sleeper.Bounds.At(.5f, .86f), 130), turn: 25)
             .PickUp("Item_ExtraItem_01", Rect.Around(bed.Top.At(.9f, 0) + new Vector2(0, -22), 36));
 
         AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
-        AddDrawers(wall, drawers);
+        AddDrawers(wall, drawers, handle);
         AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
     }
 
@@ -123,10 +128,9 @@ public sealed partial class QB00_Set
             .PickUp("Item_Plate01_00", cabinet.Inside.OnFloor(.5f, 84, 84).Move(0, -6));
     }
 
-    static void AddDrawers(View wall, ChestOfDrawers drawers)
+    static void AddDrawers(View wall, ChestOfDrawers drawers, Prop handle)
     {
-        var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
-        var inside = new OpenDrawer(Shot.Sheet, LakeBlue) { Lining = Linen };
+        var inside = new OpenDrawer(Shot.Sheet, LakeBlue) { Lining = Linen, Style = drawers.Style };
         var both = wall.CloseUp("R01_DrawerAll00_00", drawers)
             .Framing(drawers.Bounds.Scale(.85f))
             .Repaint("R01_DrawerAll00_01", "Set_BentWire_00", handle);

@@ -19,12 +19,15 @@ public sealed partial class QB00_Set
             wheel,
             (b, r) =>
             {
+                // The bar runs from the wheel into a keeper on the frame.
+                var keeper = Rect.Edges(door.Bounds.Left + 6, r.MidY - 20, door.Opening.Left + 8, r.MidY + 20);
                 b.DrawLying(
                     new Sketch(
-                        Rect.Edges(door.Bounds.Left + 4, r.MidY - 9, r.MidX, r.MidY + 9),
+                        Rect.Edges(keeper.MidX, r.MidY - 9, r.MidX, r.MidY + 9),
                         (brush, bar) => brush.Slab(bar, Palette.Steel, 4)
                     )
                 );
+                b.Slab(keeper, Palette.Iron, 4, 3);
                 b.Knob(r.Centre, 34, Palette.Iron);
                 b.Slab(Rect.Around(r.Centre, 16), Palette.Brass, 2);
             }
@@ -69,7 +72,16 @@ public sealed partial class QB00_Set
         wall.CloseUp("R02_GardenDoor00_00", door)
             .Button("Btn_R02_GardenDoor00_01", wheel.Grow(30))
             .Sprite("Anime_Handle00", new Handwheel().At(wheel), "Set_Handle_00")
-            .Variant("R02_GardenDoor00_01", "Set_Handle_00", door with { Open = true }, bolt.Gone())
+            .Variant(
+                "R02_GardenDoor00_01",
+                "Set_Handle_00",
+                door with
+                {
+                    Open = true,
+                    Fittings = [new Handwheel().At(wheel)],
+                },
+                bolt.Gone()
+            )
             .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
 
         var whole = machine with { Missing = null };
