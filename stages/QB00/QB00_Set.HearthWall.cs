@@ -97,7 +97,10 @@ public sealed partial class QB00_Set
         var key = SaunaKey.At(inside.Part(.62f, .56f, .34f, .26f), 20);
         var glint = Sparkle(key.Bounds.Scale(.8f).Move(14, -10));
         // The key lies on the burning logs in the glow of the flames: plainly too hot to take.
-        var heat = new Sketch(key.Bounds.Grow(40), (b, r) => b.Glow(r.Centre, r.Width * .5f, Palette.Orange.Faded(.55f)));
+        var heat = new Sketch(
+            key.Bounds.Grow(40),
+            (b, r) => b.Glow(r.Centre, r.Width * .5f, Palette.Orange.Faded(.55f))
+        );
         var lit = hearth with { Fire = FireState.Lit, Contents = [key, heat, glint, Pan(trivet, null)] };
         var doused = hearth with { Fire = FireState.Doused, Contents = [new Embers(key), key, Pan(trivet, null)] };
         var raked = doused with { Contents = [Pan(trivet, null)] };

@@ -110,7 +110,12 @@ public sealed partial class QB00_Set
     static void AddUnderSofa(View near, Sofa sofa)
     {
         var gap = new Rect(0, 480, 1280, 330);
-        var key = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.04f), 170), -8);
+        // Far back against the wall, beyond an arm's reach under the low frame.
+        var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, .92f), 120), -8);
+        var key = new Group(
+            new Sketch(lying.Bounds, (b, r) => b.ContactShadow(Rect.Around(r.Centre, r.Width * .9f, 36))),
+            lying
+        );
         var scenery = new Sketch(
             Shot.Sheet,
             (b, sheet) =>

@@ -17,15 +17,18 @@ sealed record HockeyStick() : Prop(new Rect(0, 0, 130, 400))
 /// <summary>The other side of the stick's blade, where its name is stamped.</summary>
 sealed record StickBlade(string Name) : Prop(new Rect(0, 0, 300, 260))
 {
+    const string Outline =
+        "M2 2 H48 L66 128 Q72 160 110 162 H266 Q300 164 298 210 Q298 256 262 258 H104 Q28 254 18 160Z";
+
     public override void Draw(Brush b)
     {
         Colour wood = 0xdcae6f;
-        b.Mould(
-            "M2 2 H48 L66 128 Q72 160 110 162 H266 Q300 164 298 210 Q298 256 262 258 H104 Q28 254 18 160Z",
-            wood,
-            8
-        );
+        b.Mould(Outline, wood, 8);
         b.Polygon(Palette.Red, new(2, 2), new(48, 2), new(57, 66), new(8.5f, 66));
-        b.Text(Name, new Rect(84, 180, 190, 62), Palette.Red.Tone(-.2f));
+        // The toe keeps the tape that the front shows.
+        using (b.Clip(Outline))
+            foreach (var tape in new Rect(232, 160, 68, 100).Columns(4, 2))
+                b.Fill(tape, Palette.Ink.Tone(.1f), 3);
+        b.Text(Name, new Rect(76, 180, 150, 62), Palette.Red.Tone(-.2f));
     }
 }
