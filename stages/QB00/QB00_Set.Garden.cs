@@ -52,7 +52,7 @@ public sealed partial class QB00_Set
                 door,
                 new RoomWindow(Rect.Around(cabin.At(.84f, .4f), 110, 130), Linen)
                 {
-                    Outside = new(Scenery.Forest, TimeOfDay.Evening),
+                    Outside = new(Scenery.Forest, TimeOfDay.Morning),
                 },
                 mat,
                 telescope,
@@ -88,7 +88,7 @@ public sealed partial class QB00_Set
 
         var friends = Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy, Carrying = RedBall };
         garden
-            .Still(EndingPicture, friends.StandingIn(new(430, 990, 330, 310)), bather)
+            .Still(EndingPicture, friends.StandingIn(new(430, 990, 330, 310)), bather, door with { Open = true })
             .Framing(Shot.Sheet.Part(.14f, .34f, .76f, .66f));
         garden
             .Still(
@@ -99,7 +99,11 @@ public sealed partial class QB00_Set
                 new SugarCubes().StandingIn(new(660, 1190, 70, 64)),
                 Feeling(Emote.Kinds.Hearts, new(590, 900, 140, 140)),
                 tub.Gone(),
-                kennel.Gone()
+                kennel.Gone(),
+                door with
+                {
+                    Open = true,
+                }
             )
             .Framing(Shot.Sheet.Part(.22f, .5f, .56f, .44f));
     }
@@ -135,14 +139,16 @@ public sealed partial class QB00_Set
 
         var empty = garden.CloseUp("R04_DogHouse00_00", subject, bone).Button("Btn_R04_DogHouse00_01", hole.Grow(20));
         empty.Frame("Movie_DogHouse00_00", Stick.At(Rect.Around(hole.At(1.5f, 1), 320), 105));
+        // The bone stays on the grass where the stick brought it out.
+        var fished = bone.Becomes(new Bone().At(Rect.Standing(hole.MidX, kennel.Bounds.Bottom + 50, 100, 44)));
         empty.Frame(
             "Movie_DogHouse00_01",
-            bone.Becomes(new Bone().At(Rect.Standing(hole.MidX, kennel.Bounds.Bottom + 50, 100, 44))),
+            fished,
             (Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(seat.Move(20, 0))
         );
 
         var home = empty
-            .Variant("R04_DogHouse00_01", "Set_Stick_01", bone.Gone(), dog)
+            .Variant("R04_DogHouse00_01", "Set_Stick_01", fished, dog)
             .Placement("DogWish", wish, When.Not("Set_Ball_00"))
             .Button("Btn_R04_DogHouse00_02", seat.Union(wish));
         Prop Doing(Dog.Poses pose, Prop? carrying) =>
@@ -162,7 +168,7 @@ public sealed partial class QB00_Set
             RedBall.StandingIn(Rect.Standing(seat.Left - 10, seat.Bottom, 56, 56)),
             Feeling(Emote.Kinds.Hearts, wish)
         );
-        return dog;
+        return new Group(dog, fished);
     }
 
     static Prop AddTub(View garden, Tub tub)
