@@ -44,10 +44,25 @@ public sealed partial class QB00_Set
             (b, _) => b.Tubing("M410 390 V310 Q410 270 450 270 H1210", 0xc9784a, 22)
         );
         var pot = new Rect(715, 1150, 140, 110);
+        var bucket = new Bucket(LakeBlue) { Wooden = true, Liquid = Palette.Walnut.Tone(-.35f) }.StandingIn(
+            pot.Grow(22).Move(0, -22)
+        );
+        // The stems go down into the earth of the pail, so they are cut off at the middle of its mouth.
+        var mouth = bucket.Bounds.At(.5f, 54f / 140).Y;
+        var stems = new Group(
+            new Lily([0, 1, 0, 1]).At(Rect.Standing(pot.MidX - 26, pot.Top + 24, 150, 230), -8),
+            new Lily([1, 0, 1, 0]).At(Rect.Standing(pot.MidX + 26, pot.Top + 24, 130, 200), 10)
+        );
         var lilies = new Group(
-            new Lily([0, 1, 0, 1]).At(Rect.Standing(pot.MidX - 26, pot.Top + 14, 150, 220), -8),
-            new Lily([1, 0, 1, 0]).At(Rect.Standing(pot.MidX + 26, pot.Top + 14, 130, 190), 10),
-            new Bucket(LakeBlue) { Wooden = true }.StandingIn(pot.Grow(22).Move(0, -22))
+            bucket,
+            new Sketch(
+                stems.Bounds,
+                (b, r) =>
+                {
+                    using (b.Clip(Rect.Edges(r.Left - 40, r.Top - 40, r.Right + 40, mouth)))
+                        stems.Draw(b);
+                }
+            )
         );
 
         var wall = Room(
