@@ -21,7 +21,8 @@ public sealed record Pig() : Prop(new Rect(0, 0, 160, 170))
     {
         if (Pose == Poses.Sitting)
         {
-            b.Tubing("M130 140 C156 142 158 118 147 121 C138 126 150 136 157 128", Colour, 4.5f);
+            // Rooted high on the flank, so that it stays joined to the body when a table hides the lower half.
+            b.Tubing("M130 118 C156 120 158 96 147 99 C138 104 150 114 157 106", Colour, 4.5f);
             b.Plump(new(24, 72, 112, 96), Colour);
             b.Oval(new(54, 112, 52, 48), Colour.Tone(.35f), 0);
             b.BothSides(
