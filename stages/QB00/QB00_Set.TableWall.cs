@@ -93,8 +93,9 @@ public sealed partial class QB00_Set
             "Movie_Table00_02",
             happy,
             wish.Gone(),
-            new Handwheel().At(served.Grow(16).Move(0, -10)),
-            Sparkle(served.Grow(50))
+            // The pig holds out the wheel in its trotters: its side of the trade.
+            new Handwheel().At(Rect.Around(guest.Bounds.At(.5f, .74f), 120), -12),
+            Sparkle(Rect.Around(guest.Bounds.At(.5f, .74f), 170))
         );
         hungry.Variant("R03_Table00_01", "Set_CinnamonRoll_00", happy, nextWish);
         hungry.Variant("R03_Table00_02", "Set_SaunaKey_00").Showing(new PigTrail(QB00_Answers.Shelf02));
