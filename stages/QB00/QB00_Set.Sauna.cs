@@ -26,10 +26,16 @@ public sealed partial class QB00_Set
             towel,
             (b, r) =>
             {
+                // A soft mat over the seat, its end hanging down the front with a fringe: nothing that opens.
                 b.Polygon(SaunaMat, r.At(.06f, 0), r.At(1, 0), r.At(.98f, .3f), r.At(0, .3f));
-                b.Fill(r.Part(0, .3f, .98f, .7f), SaunaMat.Tone(-.08f), 4);
-                b.Rim(r.Part(.03f, .4f, .92f, .5f), FaluRed, 5, 3);
-                TwoMats.At(r.Part(0, .45f, .98f, .4f)).Draw(b);
+                var flap = r.Part(0, .3f, .98f, .36f);
+                b.Shadow(flap.Move(0, 8), 8, .3f);
+                b.Fill(flap, SaunaMat.Tone(-.08f), 10, .05f);
+                foreach (var stripe in new[] { .22f, .78f })
+                    b.Fill(flap.Part(0, stripe - .06f, 1, .1f), FaluRed, 0, 0);
+                TwoMats.At(Rect.Around(flap.Centre, flap.Height * .9f)).Draw(b);
+                foreach (var thread in flap.Part(.02f, 1, .96f, .2f).Columns(24, 5))
+                    b.Fill(thread, SaunaMat.Tone(-.16f), 2, 0);
             }
         );
         var sleeper = (Possu with { Pose = Pig.Poses.Asleep }).At(Rect.Standing(towel.MidX, lower.Top, 300, 318));
