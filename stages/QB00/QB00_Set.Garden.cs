@@ -84,7 +84,14 @@ public sealed partial class QB00_Set
         var dog = AddKennel(garden, kennel);
         var bather = AddTub(garden, tub);
         garden.Repaint("Room04_01", "Set_Stick_01", dog).Repaint("Room04_02", "Set_WaterCassotte01_00", bather);
-        AddTelescope(garden.CloseUp("R04_Telescope00_00", telescope), telescope);
+        // Framed up to the sky over the treetops, which a tighter crop cuts into pale wedges.
+        var stand = telescope.Bounds;
+        AddTelescope(
+            garden
+                .CloseUp("R04_Telescope00_00", telescope)
+                .Framing(Rect.Edges(stand.Left, stand.Top - 150, stand.Right, stand.Bottom)),
+            telescope
+        );
 
         var friends = Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy, Carrying = RedBall };
         garden
