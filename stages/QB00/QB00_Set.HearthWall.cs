@@ -112,7 +112,7 @@ public sealed partial class QB00_Set
                 "Movie_Fireplace00_01",
                 lit with
                 {
-                    Contents = [Pan(trivet, new CinnamonRoll()), new SteamWisps().At(trivet.Move(0, -64))],
+                    Contents = [key, heat, Pan(trivet, new CinnamonRoll()), new SteamWisps().At(trivet.Move(0, -64))],
                 }
             )
             .Framing(inside.Grow(20));
