@@ -100,7 +100,7 @@ public sealed partial class QB00_Set
         hungry.Variant("R03_Table00_01", "Set_CinnamonRoll_00", happy, nextWish);
         hungry.Variant("R03_Table00_02", "Set_SaunaKey_00").Showing(new PigTrail(QB00_Answers.Shelf02));
 
-        var prints = PigTrail.OnCloth(QB00_Answers.Shelf02, plate.Bounds.At(.5f, .5f));
+        var prints = PigTrail.OnCloth(QB00_Answers.Shelf02, plate.Bounds.At(.5f, .6f));
         wall.Repaint("Room03_01", "Set_CinnamonRoll_00", happy, nextWish)
             .Repaint("Room03_02", "Set_SaunaKey_00", guest.Gone(), wish.Gone(), prints);
     }

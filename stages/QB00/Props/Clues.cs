@@ -69,12 +69,12 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
     /// <param name="from">The middle of the pig's plate.</param>
     public static Prop OnCloth(Code code, Vector2 from) =>
         new Group([
-            .. Steps(code, from, new Vector2(22, 7))
+            .. Steps(code, from, new Vector2(30, 8))
                 .Select(step => Print.At(Flattened(step.At, step.Way), step.Way * 90)),
         ]);
 
     /// <summary>The place of a small print before it is turned, squashed in depth as the table top is.</summary>
-    static Rect Flattened(Vector2 at, int way) => way % 2 == 0 ? Rect.Around(at, 13, 6) : Rect.Around(at, 6, 16);
+    static Rect Flattened(Vector2 at, int way) => way % 2 == 0 ? Rect.Around(at, 17, 7) : Rect.Around(at, 7, 22);
 
     /// <summary>The middle of each print, stride by stride from the plate.</summary>
     static IEnumerable<(Vector2 At, int Way)> Steps(Code code, Vector2 from, Vector2 stride)
