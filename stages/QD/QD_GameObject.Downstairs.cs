@@ -165,26 +165,43 @@ public sealed partial class QD_GameObject
         Sounds.StopAudioSE();
     }
 
-    async Task PlayTune(Node visit)
+    /// <summary>The notes join the row one by one, each gliding from the line to its place; then the row clears.</summary>
+    Task PlayTune(Node visit)
     {
-        var note = Sprite("Anime_Gramophone00_00");
-        foreach (var way in QD_Answers.Roulette00.Answer.Select(key => key == 0 ? -1 : 1))
+        var notes = Enumerable.Range(0, QD_Set.TuneLength).Select(i => Sprite($"Anime_Gramophone00_{i:00}")).ToArray();
+        async Task Once()
         {
-            note.Rest();
-            (note.State, note.Opacity) = (0, 0);
-            var drift = Tween.Along(
-                note,
-                [note.Offset(new(-60, way * 60)), note.Offset(new(-40, way * 135))],
-                1.2,
-                Ease.Linear
-            );
-            await visit.Play(drift.With(Tween.Fade(note, 1, .4)).Then(Tween.Fade(note, 0, .2)));
+            try
+            {
+                foreach (var (note, key) in notes.Zip(QD_Answers.Roulette00.Answer))
+                {
+                    var rises = key == 0;
+                    note.Rest();
+                    (note.State, note.Opacity) = (rises ? 0 : 1, 0);
+                    var place = note.Position;
+                    note.Position = note.Offset(new(0, rises ? 30 : -30));
+                    await visit.Play(Tween.Move(note, place, .6).With(Tween.Fade(note, 1, .4)));
+                    await visit.Wait(.5);
+                }
+                await visit.Wait(2.5);
+                await visit.Play(
+                    notes
+                        .Skip(1)
+                        .Aggregate(Tween.Fade(notes[0], 0, .4), (all, note) => all.With(Tween.Fade(note, 0, .4)))
+                );
+            }
+            finally
+            {
+                foreach (var note in notes)
+                    note.State = Indicator.Hidden;
+            }
         }
+        return LampShow.Repeat(visit, Once, first: 1, rest: 1.5);
     }
 
-    async Task R01_Window(Node visit)
+    Task R01_Window(Node visit)
     {
-        await visit.Wait(1.2);
-        await LampShow.Play(visit, [Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1")], QD_Answers.Scales00.Answer);
+        var lights = new[] { Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1") };
+        return LampShow.Repeat(visit, () => LampShow.Play(visit, lights, QD_Answers.Scales00.Answer));
     }
 }

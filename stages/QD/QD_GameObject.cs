@@ -5,7 +5,6 @@ public sealed partial class QD_GameObject : StageController
 {
     const double Hold = 1.4;
     const double PlacingPause = .8;
-    const string PuddingFootnote = "※プリンはスタッフが美味しくいただきました。";
 
     protected override string[] Flags =>
         [
@@ -155,7 +154,7 @@ public sealed partial class QD_GameObject : StageController
                 Step(15);
                 await Movie("Pudding00", null, null);
                 Reward("Item_100Coin01_00");
-                Inventory.AddText(PuddingFootnote);
+                Inventory.AddText(Stage.ItemTexts["PuddingFootnote"]);
             }
         );
 }

@@ -14,7 +14,7 @@ public sealed partial class QD_Set
         var stand = new Casket(table.Top.OnTop(.8f, 150, 110), Velvet);
         var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
         var cake = On(table, .2f, Stack(2), 130, 120);
-        var soda = On(table, .48f, Menu.Soda(StarColours[0]), 70, 130);
+        var soda = On(table, .48f, Soda(star: 0), 70, 130);
         var bow = Curios.Bow.At(new(850, 540, 260, 140));
         var hatch = new Sketch(
             new(850, 40, 260, 110),
@@ -57,7 +57,11 @@ public sealed partial class QD_Set
         wall.CloseUp("R01_Cake01_00", cake)
             .PickUp("Item_StarObj00_00", cake.Bounds.OnFloor(.84f, 38, 38).Move(0, -6), turn: 15);
         AddSoda(wall, "R01_Soda01", soda, star: 0);
-        var keys = new ButtonFace(stand.Front, QD_Answers.Roulette00) { Motif = Curios.Gramophone };
+        var keys = new ButtonFace(stand.Front, QD_Answers.Roulette00)
+        {
+            Motif = Curios.Gramophone,
+            Shows = Progress.Symbols,
+        };
         AddRoulette(wall, "R01_Roulette00", stand, globe, 0, keys, "Btn_R01_ButtonRoulette00", "Roulette00")
             .PickUp("Item_Pen_00", stand.Front.OnFloor(.72f, 66, 66));
         AddFireflies(

@@ -21,7 +21,7 @@ public sealed partial class QD_Set
         Prop Cat(int seat) => Curios.LuckyCat().At(seats[seat].Move(0, -7));
         var table = new Table(new(130, 1250, 470, 220), DarkWalnut) { Cloth = Cream };
         var cake = On(table, .2f, Stack(3), 130, 120);
-        var soda = On(table, .52f, Menu.Soda(StarColours[2]), 70, 130);
+        var soda = On(table, .52f, Soda(star: 2), 70, 130);
         var book = On(table, .82f, ClosedBook(1), 94, 130);
         var wall = Room(
             "Room00",
@@ -47,17 +47,7 @@ public sealed partial class QD_Set
         wall.CloseUp("R00_Cake00_00", cake).PickUp("Item_ExtraItem_00", cake.Bounds.OnFloor(1.02f, 26, 22).Move(0, 6));
         AddSoda(wall, "R00_Soda00", soda, star: 2);
         AddBook(wall, "R00_Book00", book, place: 1);
-        var note = new Sketch(
-            Rect.Around(gramophone.Bounds.At(.16f, .3f), 56),
-            (b, r) =>
-            {
-                b.Disc(r.Centre, 28, Palette.Paper);
-                b.Figure("musical-note", r.Scale(.7f));
-            }
-        );
-        wall.CloseUp("R00_Gramophone00_00", gramophone)
-            .Framing(gramophone.Bounds.Move(-36, -40).Scale(1.15f))
-            .Sprite("Anime_Gramophone00_00", new Indicator(note) { Rest = Indicator.Hidden });
+        AddGramophone(wall, gramophone);
 
         var board = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
         {
@@ -81,5 +71,48 @@ public sealed partial class QD_Set
         exit.Variant("R00_Door00_01", null, door with { Open = true });
 
         wall.Still(EndingPicture, door with { Open = true }, Cat(1), Waiter.StandingIn(new(630, 960, 300, 285)));
+    }
+
+    /// <summary>The number of notes that the gramophone plays, one for each press of the fortune teller's keys.</summary>
+    public static int TuneLength => QD_Answers.Roulette00.Length;
+
+    /// <summary>
+    /// The tune is a row of notes over the horn that builds up from the left, each rising above the line or falling
+    /// below it and keeping there, under the arrow that the fortune teller's key for it bears.
+    /// </summary>
+    static void AddGramophone(View wall, Placed gramophone)
+    {
+        var row = new Rect(gramophone.Bounds.X - 40, gramophone.Bounds.Y - 150, gramophone.Bounds.Width + 120, 120);
+        var stave = new Sketch(
+            row,
+            (b, r) =>
+            {
+                b.Slab(r, Cream, 10);
+                b.Line(r.At(.04f, .5f), r.At(.96f, .5f), DarkWalnut, 3);
+            }
+        );
+        var near = wall.CloseUp("R00_Gramophone00_00", gramophone)
+            .Framing(gramophone.Bounds.Union(row).Grow(24))
+            .Placement("Stave", stave, When.Always);
+        Prop Note(Rect place, bool rises) =>
+            new Sketch(
+                place,
+                (b, r) =>
+                {
+                    var head = Rect.Around(r.At(.5f, rises ? .3f : .7f), r.Width * .9f);
+                    b.Disc(head.Centre, head.Width * .5f, Palette.Paper);
+                    b.Figure("musical-note", head.Scale(.72f));
+                    var arrow = Rect.Around(r.At(.5f, rises ? .84f : .16f), r.Width * .5f);
+                    (rises ? Symbols.Up(DarkWalnut) : Symbols.Down(DarkWalnut)).Look.At(arrow).Draw(b);
+                }
+            );
+        foreach (var (i, place) in row.Inset(12, 4).Columns(TuneLength).Index())
+        {
+            var slot = Rect.Around(place.Centre, Math.Min(place.Width, row.Height * .5f), row.Height - 8);
+            near.Sprite(
+                $"Anime_Gramophone00_{i:00}",
+                new Indicator(Note(slot, rises: true), Note(slot, rises: false)) { Rest = Indicator.Hidden }
+            );
+        }
     }
 }

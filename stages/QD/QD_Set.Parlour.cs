@@ -18,7 +18,7 @@ public sealed partial class QD_Set
         var stand = new Casket(table.Top.OnTop(.5f, 140, 164), 0x3c5a8c);
         var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
         var cake = On(table, .17f, Stack(1), 130, 120);
-        var soda = On(table, .82f, Menu.Soda(StarColours[1]), 70, 130);
+        var soda = On(table, .82f, Soda(star: 1), 70, 130);
         var room = Room(
                 "Room04",
                 Parlour,

@@ -70,6 +70,7 @@ public sealed partial class QD_Set
             bureau,
             flap,
             flapLock,
+            LetterOrder(flap),
             drawers,
             closet,
             bolt,
@@ -99,6 +100,27 @@ public sealed partial class QD_Set
             .Placement("Set_CoffeeCup_00", cup, "SetCoffeeCup_00")
             .Variant("R03_Saucer00_01", "SetCoffeeCup_00", cup);
         foot.Frame("Movie_Stairs00_00", gate.Gone(), dog.Gone()).Sprite("Anime_Bar00_00", gate);
+    }
+
+    /// <summary>A sign over the bureau that says in which order its wheels bring their few letters round.</summary>
+    static Prop LetterOrder(Casket flap)
+    {
+        var letters = QD_Answers.Bureau00.ChoicesAt(0).Select(symbol => symbol.Word).ToArray();
+        var place = flap.Bounds.Part(.06f, 0, .88f, .2f).Move(0, -flap.Bounds.Height * .27f);
+        return new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Slab(r, Palette.Brass, r.Height * .25f);
+                b.Slab(r.Inset(r.Height * .12f), Cream, r.Height * .2f);
+                var cells = r.Inset(r.Height * .3f, 0).Columns(letters.Length * 2 - 1);
+                foreach (var (i, cell) in cells.Index())
+                    if (i % 2 == 0)
+                        b.Text(letters[i / 2], cell.Centre, r.Height * .6f, Palette.Ink);
+                    else
+                        Symbols.Right(DarkWalnut).Look.At(Rect.Around(cell.Centre, r.Height * .32f)).Draw(b);
+            }
+        );
     }
 
     static void AddParlourDoor(View wall, Door door, Prop keyhole)

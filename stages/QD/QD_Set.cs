@@ -65,11 +65,16 @@ public sealed partial class QD_Set : StageSet
     /// <summary>A sheet of table top on which things are seen from above.</summary>
     static Prop TableTop() => new Planks(DarkWalnut) { Scale = 3 }.Over(Shot.Sheet);
 
+    /// <summary>The socket of the crab in which a star goes.</summary>
+    static int SocketOf(int star) => QD_Answers.Crab.ToList().IndexOf(star + 1);
+
+    static Prop Soda(int star) => Menu.Soda(StarColours[star], SocketOf(star));
+
     /// <summary>A cream soda, and its coaster, which shows where on the crab the star of that colour goes.</summary>
     static View AddSoda(View room, string name, Prop glass, int star)
     {
         var crab = Curios.Crab.At(new(250, 520, 780, 552));
-        var socket = crab.Spot(Curios.CrabSockets[QD_Answers.Crab.ToList().IndexOf(star + 1)]);
+        var socket = crab.Spot(Curios.CrabSockets[SocketOf(star)]);
         var coaster = new Sketch(
             Rect.Around(crab.Bounds.Centre, 1120),
             (b, r) =>

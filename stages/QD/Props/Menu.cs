@@ -22,7 +22,8 @@ static class Menu
             }
         );
 
-    public static Prop Soda(Colour colour) =>
+    /// <summary>A cream soda on a coaster whose crab bears a star of the soda's colour in one of its sockets.</summary>
+    public static Prop Soda(Colour colour, int socket) =>
         new Sketch(
             new(0, 0, 70, 130),
             (b, _) =>
@@ -30,8 +31,15 @@ static class Menu
                 // The crab on the coaster peeps out, to say that it is worth a closer look.
                 b.Oval(new(-9, 110, 88, 24), colour);
                 b.Oval(new(-7, 111, 84, 21.5f), Palette.Paper);
+                var crab = Curios.Crab.At(new(-3, 95, 76, 54));
                 using (b.Transform(Matrix3x2.CreateScale(1, .36f, new(35, 122))))
-                    Curios.Crab.At(new(-3, 95, 76, 54)).Draw(b);
+                    crab.Draw(b);
+                // The coloured star stands up from the flattened crab, so that it can be told from the dark ones.
+                var star = crab.Spot(Curios.CrabSockets[socket]);
+                var flat = new Vector2(star.MidX, 122 + (star.MidY - 122) * .36f);
+                new EmblemPlate(colour) { Shape = EmblemPlate.Shapes.Star }
+                    .At(Rect.Around(flat, star.Width * 1.5f, star.Height))
+                    .Draw(b);
                 b.Line(new(44, 40), new(60, 2), Palette.Red, 3);
                 b.Plump(new(16, 14, 38, 34), 0xfff3d6);
                 b.Mould("M10 34H60L52 92Q49 102 39 104V116L52 123H18L31 116V104Q21 102 18 92Z", Glass);
