@@ -11,10 +11,21 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
     /// <summary>The dial of a clock that is drawn already, on which only the hands are put.</summary>
     public Rect? DialAt { get; init; }
 
+    /// <summary>The hands stand at the answer, as they do on a thing that they have opened.</summary>
+    public bool IsSolved { get; init; }
+
     public override IReadOnlyList<Rect> Keys =>
         [.. Field.OnFloor(.5f, Finger * 3.8f, Finger * 1.3f).Columns(2).Select(cell => cell.Square())];
 
-    public override IReadOnlyList<Indicator> Indicators => [new(Hand(0).At(Dial)), new(Hand(1).At(Dial))];
+    public override IReadOnlyList<Indicator> Indicators =>
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(place => new Indicator(Hand(place).At(Dial))
+                {
+                    Turn = IsSolved ? 360f * Code.Answer[place] / Hours : 0,
+                }),
+        ];
 
     Rect Dial => DialAt ?? (Field with { Height = Field.Height - Finger * 1.45f }).Square();
 
