@@ -15,8 +15,23 @@ public sealed partial class QD_GameObject
     public Task Script_Btn_R04_Roulette01_01() =>
         Place("Item_100Coin01_00", "Set100Coin01_00", "R04_Roulette01_01", "zihanki_insert", step: 16, PlacingPause);
 
-    public Task Script_Btn_R02_Phone00_01() =>
-        Place("Item_10Coin_00", "Set10Coin_00", "R02_Phone00_01", "zihanki_insert", step: 31, PlacingPause);
+    /// <summary>Without the coin the telephone is dead, and its coin slot lights up to say what it wants.</summary>
+    public Task Script_Btn_R02_Phone00_01()
+    {
+        if (IsSelected("Item_10Coin_00"))
+            return Place("Item_10Coin_00", "Set10Coin_00", "R02_Phone00_01", "zihanki_insert", step: 31, PlacingPause);
+        Play(Clip.DoNotOpen);
+        var ring = Sprite("Anime_CoinSlot00_00");
+        (ring.State, ring.Opacity) = (0, 0);
+        Tween Blink() => Tween.Fade(ring, 1, .25).Then(Tween.Fade(ring, 0, .25));
+        return PlayThenHide(ring, Blink().Then(Blink()).Then(Blink()));
+    }
+
+    async Task PlayThenHide(Sprite sprite, Tween tween)
+    {
+        await Animate(tween);
+        sprite.State = Indicator.Hidden;
+    }
 
     public Task Script_Btn_R02_Scales00_01() =>
         Place("Item_Dish_00", "SetDish00_00", "R02_Scales00_01", "kachako", step: 20, PlacingPause);
@@ -127,6 +142,7 @@ public sealed partial class QD_GameObject
             {
                 Step(24);
                 Play("Oku01");
+                await Replace("R03_Saucer00_01");
                 await Wait(PlacingPause);
                 await Frame("Movie_Stairs00_00", Hold);
                 Play("shutter");
@@ -135,7 +151,6 @@ public sealed partial class QD_GameObject
                 await Wait(.4);
                 Play("dog1");
                 await Frame("Movie_Stairs00_01", Hold);
-                await Replace("R03_Saucer00_01");
             }
         );
 

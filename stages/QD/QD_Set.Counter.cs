@@ -18,15 +18,18 @@ public sealed partial class QD_Set
         var balance = Curios.Balance.StandingIn(stand.Bounds.OnTop(.5f, 200, 90));
         var phone = new Casket(OnCounter(.84f, 170, 220), 0xd9584f);
         var dial = new PhoneFace(phone.Bounds.OnFloor(.5f, 140, 140).Move(0, -16), QD_Answers.Phone00);
+        // A slit with a ten-yen coin drawn going into it: the telephone takes that coin and no other.
         var slot = new Sketch(
             phone.Bounds.Part(.66f, .09f, .24f, .17f),
             (b, r) =>
             {
                 b.Slab(r, Palette.Steel, 4);
-                b.Fill(r.Part(.15f, .16f, .7f, .12f), Palette.Ink, 2);
-                b.Text("10", r.At(.5f, .64f), 20, Palette.Ink);
+                b.Fill(r.Part(.2f, .1f, .6f, .1f), Palette.Ink, 2);
+                Symbols.Up(Palette.Ink).Look.At(Rect.Around(r.At(.5f, .33f), r.Width * .22f), 180).Draw(b);
+                Ten.At(Rect.Around(r.At(.5f, .7f), r.Height * .52f)).Draw(b);
             }
         );
+        var reminder = new Sketch(slot, (b, r) => b.Ring(r.Centre, r.Width * .62f, Palette.Yellow, 5));
         var ribbons = new Group([
             .. phone.Bounds.Part(.11f, .08f, .5f, .19f).Columns(3).Select((place, i) => Clues.Bookmark(i).At(place)),
         ]);
@@ -44,7 +47,8 @@ public sealed partial class QD_Set
             portrait,
             shelf,
             new Kettle(0xc9784a).StandingIn(shelf.Top.OnTop(.28f, 120, 110)),
-            Menu.Can().StandingIn(shelf.Top.OnTop(.72f, 74, 74)),
+            Tumbler.StandingIn(shelf.Top.OnTop(.64f, 40, 64)),
+            Tumbler.StandingIn(shelf.Top.OnTop(.8f, 40, 64)),
             counter,
             top,
             siphon,
@@ -80,6 +84,7 @@ public sealed partial class QD_Set
 
         wall.CloseUp("R02_Phone00_00", phone.Bounds.Grow(24))
             .Button("Btn_R02_Phone00_01", phone)
+            .Sprite("Anime_CoinSlot00_00", new Indicator(reminder) { Rest = Indicator.Hidden })
             .Placement(
                 "Set_10Coin_00",
                 Ten.At(slot.Bounds.Scale(.7f).Move(0, -14)),
@@ -132,12 +137,13 @@ public sealed partial class QD_Set
             CupOfCoffee.StandingIn(siphon.Bounds.OnFloor(-.2f, 76, 90)),
             Sparkle(siphon.Bounds.Part(-.5f, .45f, .5f, .25f))
         );
-        cold.Variant("R02_Siphon00_01", "SetFireLamp_00", lamp, Brewing(2));
+        // The coffee has been poured and the lamp put out, so nothing here asks to be taken again.
+        cold.Variant("R02_Siphon00_01", "SetFireLamp_00", Menu.SpiritLamp(lit: false).At(lamp.Bounds), Brewing(3));
     }
 
     static void AddWaiter(View wall, Rect seat)
     {
-        var dog = (Mocha with { Neckwear = Dog.Neckwears.None }).StandingIn(seat);
+        var dog = Mocha.StandingIn(seat);
         var wish = seat.OnTop(.8f, 90, 84).Move(0, 30);
         var waiting = wall.CloseUp("R02_Counter00_00", seat)
             .PickUp("Item_Bottle_00", WaterBottle.StandingIn(seat.OnFloor(.5f, 70, 160)))

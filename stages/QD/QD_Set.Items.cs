@@ -10,7 +10,14 @@ public sealed partial class QD_Set
     static readonly Prop Hundred = new Coin(Palette.Steel) { Value = "100" };
     static readonly Prop Ten = new Coin(0xc9784a) { Value = "10" };
     static readonly Prop WaterBottle = new Bottle(0xcfe6e6) { Liquid = Menu.Water, Level = .8f };
-    static readonly Prop CupOfCoffee = new Cup(Palette.Paper) { Liquid = Menu.Coffee, Steaming = true };
+    static readonly Cup CupOfCoffee = new(Palette.Paper) { Liquid = Menu.Coffee, Steaming = true };
+    static readonly Prop Tumbler = new Cup(0xcfe6e6) { Style = Cup.Styles.Tumbler };
+    static readonly Prop PouringBottle = new Bottle(0xcfe6e6)
+    {
+        Liquid = Menu.Water,
+        Level = .5f,
+        Open = true,
+    };
     static readonly Prop Driver = new Screwdriver(Palette.Yellow);
     static readonly Prop Tie = new NeckBow(Palette.Red);
     static readonly Prop Spoon = new Figure("spoon");

@@ -94,7 +94,8 @@ public sealed partial class QD_Set
         AddCloset(desk, closet, bolt);
         var foot = AddStairs(wall, stairs, gate, dog);
 
-        var cup = CupOfCoffee.At(saucer.Bounds.Part(.17f, .22f, .72f, .68f));
+        // The cup stands on the saucer below the sign, which stays in sight.
+        var cup = (CupOfCoffee with { Steaming = false }).StandingIn(saucer.Bounds.Part(.26f, .6f, .48f, .28f));
         wall.CloseUp("R03_Saucer00_00", saucer)
             .Button("Btn_R03_Saucer00_01", saucer)
             .Placement("Set_CoffeeCup_00", cup, "SetCoffeeCup_00")
@@ -143,7 +144,7 @@ public sealed partial class QD_Set
         var dry = wall.CloseUp("R03_Pot00_00", pot).Button("Btn_R03_Pot00_01", pot);
         var mouth = pot.Bounds.At(.5f, .06f);
         var stream = new Sketch(pot, (b, r) => b.Line(mouth, r.At(.5f, .75f), Menu.Water, 5));
-        dry.Frame("Movie_Pot00_00", stream, WaterBottle.At(Rect.Around(mouth + new Vector2(52, -20), 112), -112))
+        dry.Frame("Movie_Pot00_00", stream, PouringBottle.At(Rect.Around(mouth + new Vector2(52, -20), 112), -112))
             .Framing(pot.Bounds.Grow(30).Move(14, -24));
         dry.Frame(
             "Movie_Pot00_01",

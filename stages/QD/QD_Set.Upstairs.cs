@@ -19,24 +19,27 @@ public sealed partial class QD_Set
         var map = new Painting(new(560, 340, 520, 370), DarkWalnut);
         var table = new Table(new(560, 930, 220, 260), DarkWalnut) { Round = true };
         var book = On(table, .5f, ClosedBook(0), 94, 130);
-        var hatch = new Sketch(
-            new(420, 1250, 400, 130),
-            (b, r) =>
-            {
-                b.Slab(r, Palette.Brass, 6);
-                new Planks(DarkWalnut).Cover(b, r.Inset(10));
-            }
-        );
-        var hole = hatch.Becomes(
+        // The hatch lies in the floor, so its far edge is the shorter.
+        Vector2[] Lid(Rect r, float rim) =>
+            [
+                new(r.X + r.Width * .07f + rim, r.Y + rim),
+                new(r.Right - r.Width * .07f - rim, r.Y + rim),
+                new(r.Right - rim, r.Bottom - rim),
+                new(r.X + rim, r.Bottom - rim),
+            ];
+        Prop Hatch(Action<Brush, Rect> inside) =>
             new Sketch(
-                hatch,
+                new(420, 1250, 400, 130),
                 (b, r) =>
                 {
-                    b.Slab(r, Palette.Brass, 6);
-                    b.Gradient(r.Inset(10), [Menu.Coffee, 0xd99a52]);
+                    using (b.Clip(Lid(r, 0)))
+                        b.Fill(r, Palette.Brass, 0);
+                    using (b.Clip(Lid(r, 10)))
+                        inside(b, r);
                 }
-            )
-        );
+            );
+        var hatch = Hatch((b, r) => new Planks(DarkWalnut).Cover(b, r));
+        var hole = hatch.Becomes(Hatch((b, r) => b.Gradient(r, [Menu.Coffee, 0xd99a52])));
         var hooks = new Sketch(hatch, (b, r) => b.BothSides(r.MidX, () => b.Ring(r.At(.41f, 0), 11, Palette.Steel, 5)));
         var room = Room(
             "Room05",
@@ -62,7 +65,19 @@ public sealed partial class QD_Set
         AddBook(room, "R05_Book01", book, place: 0);
         room.CloseUp("R05_Clock00_00", hood)
             .Lock(clock, "Btn_R05_ClockHand", "Btn_R05_EnterClock00")
-            .Variant("R05_Clock00_01", "isOkClock", trunk with { Open = true }, pendulum.Gone())
+            .Variant(
+                "R05_Clock00_01",
+                "isOkClock",
+                trunk with
+                {
+                    Open = true,
+                },
+                pendulum.Gone(),
+                clock with
+                {
+                    IsSolved = true,
+                }
+            )
             .Framing(trunk)
             .PickUp("Item_Ladder_00", trunk.Front.Part(.1f, .02f, .8f, .66f))
             .PickUp("Item_Tie_00", trunk.Front.OnFloor(.5f, 110, 80));

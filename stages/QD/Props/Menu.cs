@@ -66,7 +66,7 @@ static class Menu
             }
         );
 
-    /// <summary>A siphon whose water is below (0), has risen (1), or has come back as coffee (2).</summary>
+    /// <summary>A siphon whose water is below (0), has risen (1), has come back as coffee (2), or has been poured out (3).</summary>
     public static Prop Siphon(int stage) =>
         new Sketch(
             new(0, 0, 120, 260),
@@ -77,7 +77,7 @@ static class Menu
                 b.Tubing("M108 250V124Q108 108 92 108H66", Palette.Brass, 6);
                 b.Mould(flasks, 0xd5e4de);
                 b.Shape(stage == 1 ? "M26 30H78V74Q52 98 26 74Z" : "M26 66H78V74Q52 98 26 74Z", Coffee);
-                if (stage != 1)
+                if (stage is 0 or 2)
                     b.Shape("M19 146H85A33 33 0 0 1 19 146Z", stage == 0 ? Water : Coffee);
                 b.Slab(new(38, 100, 28, 14), Palette.Ink, 3);
                 b.Slab(new(19, 2, 66, 7), Palette.Brass, 3);
