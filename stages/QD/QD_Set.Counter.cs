@@ -73,7 +73,11 @@ public sealed partial class QD_Set
         AddWaiter(wall, seat);
 
         var pan = Pan.At(balance.Spot(new Rect(129, 13, 70, 18)));
-        var keys = new ButtonFace(stand.Front, QD_Answers.Scales00) { Motif = Curios.Firefly };
+        var keys = new ButtonFace(stand.Front, QD_Answers.Scales00)
+        {
+            Motif = Curios.Firefly,
+            Shows = Progress.Symbols,
+        };
         wall.CloseUp("R02_Scales00_00", stand.Bounds.Union(balance))
             .Button("Btn_R02_Scales00_01", balance)
             .Placement("Set_Dish_00", pan, "SetDish00_00")
