@@ -20,7 +20,8 @@ sealed record DoorLeaf(Rect Bounds, Colour Colour, DoorStyle Style, Colour Metal
                 Panels(b, field.Part(0, .68f, 1, .32f));
                 break;
             case DoorStyle.Shop:
-                Glaze(b, field.Part(0, 0, 1, .74f), 1);
+                // The stile on the handle's side is wider, so that the handle and the keyhole sit on wood.
+                Glaze(b, field.Part(0, 0, 1, .74f) with { Width = field.Width - Unit * 4 }, 1);
                 b.Fill(field.Part(0, .86f, 1, .15f), Metal, 3, .2f);
                 break;
             case DoorStyle.Plank:
