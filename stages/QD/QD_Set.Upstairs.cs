@@ -96,10 +96,24 @@ public sealed partial class QD_Set
             (b, r) =>
             {
                 b.Slab(r.Grow(18).Move(0, -18), DarkWalnut, 4);
-                b.Gradient(r, [Menu.Coffee.Tone(-.4f), 0xc98a48]);
-                foreach (var (i, step) in r.Part(0, .6f, 1, .4f).Rows(5).Index())
-                    b.Slab(step.Inset(48 - i * 12, 0), Velvet.Tone(i * .1f - .4f), 2);
-                Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .3f), 70)).Draw(b);
+                b.Gradient(r, [Menu.Coffee.Tone(-.6f), Menu.Coffee.Tone(-.3f)]);
+                // Stairs that go down show only their treads, each further and deeper in the dark than the last,
+                // with the drop to the next one as a dark edge; the nearest lies at the sill.
+                var (sill, far) = (r.Bottom, r.Y + r.Height * .5f);
+                const int steps = 6;
+                for (var i = steps - 1; i >= 0; i--)
+                {
+                    float Edge(int step) =>
+                        sill - (sill - far) * (1 - MathF.Pow(.8f, step)) / (1 - MathF.Pow(.8f, steps));
+                    var (near, back) = (Edge(i), Edge(i + 1));
+                    var inset = r.Width * .04f * i;
+                    var tread = Rect.Edges(r.X + inset, back, r.Right - inset, near);
+                    var shade = -.55f * i / steps;
+                    b.Fill(tread, DarkWalnut.Tone(shade), 0, 0);
+                    b.Fill(tread.Part(.22f, 0, .56f, 1), Velvet.Tone(shade), 0, 0);
+                    b.Fill(tread with { Height = tread.Height * .22f }, Palette.Ink.Faded(.55f), 0, 0);
+                }
+                Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .25f), 70)).Draw(b);
             }
         );
         var lifted = Curios.Gate(well.Bounds.Inset(0, 30).Move(0, 30).Move(BarLift));
