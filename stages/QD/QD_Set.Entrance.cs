@@ -13,6 +13,7 @@ public sealed partial class QD_Set
         };
         var sideboard = new Cabinet(new(150, 880, 290, 290), DarkWalnut) { Double = true };
         var gramophone = Curios.Gramophone.StandingIn(sideboard.Top.OnTop(.56f, 220, 286));
+        var stave = Stave(gramophone);
         var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut);
         var seats = plinth.Bounds.OnTop(.5f, 260, 112).Columns(3, 4);
         var cushions = new Group([
@@ -31,6 +32,7 @@ public sealed partial class QD_Set
             Poster(new(560, 240, 170, 160), "hot-beverage"),
             sideboard,
             gramophone,
+            stave,
             plinth,
             cushions,
             Cat(0),
@@ -47,7 +49,7 @@ public sealed partial class QD_Set
         wall.CloseUp("R00_Cake00_00", cake).PickUp("Item_ExtraItem_00", cake.Bounds.OnFloor(1.02f, 26, 22).Move(0, 6));
         AddSoda(wall, "R00_Soda00", soda, star: 2);
         AddBook(wall, "R00_Book00", book, place: 1);
-        AddGramophone(wall, gramophone);
+        AddGramophone(wall, gramophone, stave);
 
         var board = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
         {
@@ -76,24 +78,26 @@ public sealed partial class QD_Set
     /// <summary>The number of notes that the gramophone plays, one for each press of the fortune teller's keys.</summary>
     public static int TuneLength => QD_Answers.Roulette00.Length;
 
-    /// <summary>
-    /// The tune is a row of notes over the horn that builds up from the left, each rising above the line or falling
-    /// below it and keeping there, under the arrow that the fortune teller's key for it bears.
-    /// </summary>
-    static void AddGramophone(View wall, Placed gramophone)
-    {
-        var row = new Rect(gramophone.Bounds.X - 40, gramophone.Bounds.Y - 150, gramophone.Bounds.Width + 120, 120);
-        var stave = new Sketch(
-            row,
+    /// <summary>A board on the wall over the gramophone, on which its tune is written while it plays.</summary>
+    static Prop Stave(Placed gramophone) =>
+        new Sketch(
+            new(gramophone.Bounds.X - 40, gramophone.Bounds.Y - 150, gramophone.Bounds.Width + 120, 120),
             (b, r) =>
             {
-                b.Slab(r, Cream, 10);
+                b.Slab(r, DarkWalnut, 10);
+                b.Slab(r.Inset(8), Cream, 6);
                 b.Line(r.At(.04f, .5f), r.At(.96f, .5f), DarkWalnut, 3);
             }
         );
-        var near = wall.CloseUp("R00_Gramophone00_00", gramophone)
-            .Framing(gramophone.Bounds.Union(row).Grow(24))
-            .Placement("Stave", stave, When.Always);
+
+    /// <summary>
+    /// The tune is a row of notes on the board that builds up from the left, each rising above the line or falling
+    /// below it and keeping there, beside the arrow that the fortune teller's key for it bears.
+    /// </summary>
+    static void AddGramophone(View wall, Placed gramophone, Prop stave)
+    {
+        var row = stave.Bounds;
+        var near = wall.CloseUp("R00_Gramophone00_00", gramophone).Framing(gramophone.Bounds.Union(row).Grow(24));
         Prop Note(Rect place, bool rises) =>
             new Sketch(
                 place,
