@@ -16,25 +16,34 @@ public sealed partial class QD_Set
         var cake = On(table, .2f, Stack(2), 130, 120);
         var soda = On(table, .48f, Soda(star: 0), 70, 130);
         var bow = Curios.Bow.At(new(850, 540, 260, 140));
-        var hatch = new Sketch(
-            new(850, 40, 260, 110),
+        // The hatch lies in the ceiling, so its far edge, towards the wall, is the shorter.
+        Vector2[] Lid(Rect r, float rim) =>
+            [
+                new(r.X + rim, r.Y + rim),
+                new(r.Right - rim, r.Y + rim),
+                new(r.Right - r.Width * .06f - rim, r.Bottom - rim),
+                new(r.X + r.Width * .06f + rim, r.Bottom - rim),
+            ];
+        Prop Hatch(Action<Brush, Rect> inside) =>
+            new Sketch(
+                new(850, 40, 260, 110),
+                (b, r) =>
+                {
+                    using (b.Clip(Lid(r, 0)))
+                        b.Fill(r, DarkWalnut, 0);
+                    using (b.Clip(Lid(r, 8)))
+                        inside(b, r);
+                }
+            );
+        var hatch = Hatch(
             (b, r) =>
             {
-                b.Slab(r, DarkWalnut, 4);
+                b.Fill(r, DarkWalnut.Tone(.1f), 0);
                 for (var ring = 0; ring < 4; ring++)
                     b.Oval(r.Scale(.8f - ring * .2f), ring % 2 == 0 ? Palette.Paper : Palette.Red);
             }
         );
-        var hole = hatch.Becomes(
-            new Sketch(
-                hatch,
-                (b, r) =>
-                {
-                    b.Slab(r, DarkWalnut, 4);
-                    b.Gradient(r.Inset(12), [Cream, Menu.Coffee]);
-                }
-            )
-        );
+        var hole = hatch.Becomes(Hatch((b, r) => b.Gradient(r, [Cream, Menu.Coffee])));
         var ladder = Curios.RopeLadder(18).At(new(915, 70, 130, 1120));
         var wall = Room(
             "Room01",
