@@ -7,7 +7,7 @@ static class QF00_Answers
     public static readonly Code Tree = new(nameof(Tree), Symbols.Directions(Palette.Ink), 2, 3, 1);
 
     /// <summary>The word on the window, which is painted to be read from the street.</summary>
-    public static readonly Code Box00 = Code.Written(nameof(Box00), "NOEL", "AELNOS");
+    public static readonly Code Box00 = Code.Written(nameof(Box00), "NOEL", "ABEGILMNORST");
 
     /// <summary>The letters under the cup, read the way that the arrow points.</summary>
     public static readonly Code Shelf00 = Code.Written(nameof(Shelf00), "SNAP", "AENPST");

@@ -136,6 +136,10 @@ public sealed partial class QF00_GameObject
         await Replace("R00_Tree00_03");
     }
 
+    /// <summary>
+    /// The first showing keeps the player in the view; after it the show goes on while the view stays open, so that
+    /// the order can be watched again without leaving.
+    /// </summary>
     async Task R00_LightTree01(Node visit)
     {
         isTree01 = true;
@@ -148,12 +152,18 @@ public sealed partial class QF00_GameObject
             isTree01 = false;
         }
         Refresh();
+        await LampShow.Repeat(visit, () => ShowLamps(visit, "Anime_Tree01"), first: 2.5);
     }
 
     async Task LightLamps(Node on, string lamps)
     {
-        var order = Enumerable.Range(0, QF00_Answers.Shelf01.Length);
         await on.Wait(1.4);
-        await LampShow.Play(on, [.. order.Select(lamp => Sprite($"{lamps}_{lamp:00}"))], order);
+        await ShowLamps(on, lamps);
+    }
+
+    Task ShowLamps(Node on, string lamps)
+    {
+        var order = Enumerable.Range(0, QF00_Answers.Shelf01.Length);
+        return LampShow.Play(on, [.. order.Select(lamp => Sprite($"{lamps}_{lamp:00}"))], order);
     }
 }

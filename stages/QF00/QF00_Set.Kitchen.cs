@@ -29,7 +29,7 @@ public sealed partial class QF00_Set
                     new CompartmentDoor(shelves.Compartment(i), Cream)
                     {
                         HasKnob = false,
-                        Opening = CompartmentDoor.Openings.Sliding,
+                        Opening = CompartmentDoor.Openings.HingedLeft,
                     }
             ),
         ];
@@ -71,7 +71,7 @@ public sealed partial class QF00_Set
         tin.CloseUp("R02_Box00_01", dials).Lock(dials, "Btn_R02_ButtonBox00", "Btn_R02_EnterBox00");
         tin.Variant("R02_Box00_02", "CheckBox00", box with { Open = true }, dials with { IsSolved = true })
             .PickUp("Item_ToyKey00_00", box.Inside.Move(0, 10), turn: 15);
-        kitchen.Repaint("Room02_TinOpen", "CheckBox00", box with { Open = true });
+        kitchen.Repaint("Room02_TinOpen", "CheckBox00", box with { Open = true }, dials with { IsSolved = true });
 
         AddShelves(kitchen, shelves, doors, keyholes);
         AddRefrigerator(kitchen, fridge, milk, frost);
@@ -115,16 +115,7 @@ public sealed partial class QF00_Set
             shut.Variant($"R02_{name}_02", $"Set_Item_{key}", keyhole.Gone())
                 .Lock(face, press, $"Btn_R02_Enter{name}")
                 .Framing(face);
-            shut.Variant(
-                    $"R02_{name}_03",
-                    $"Check{name}",
-                    keyhole.Gone(),
-                    door with
-                    {
-                        Open = true,
-                        Contents = [Preserves(door.Inside, ToyKeys[i].Colour)],
-                    }
-                )
+            shut.Variant($"R02_{name}_03", $"Check{name}", keyhole.Gone(), door with { Open = true })
                 .PickUp(prize, door.Inside.OnFloor(.36f, 84, 84));
         }
     }
@@ -151,7 +142,6 @@ public sealed partial class QF00_Set
                 Standing("glass-of-milk", fridge.Shelf(0).OnFloor(.72f, 76, 76)),
                 Standing("egg", fridge.Shelf(2).OnFloor(.3f, 56, 56)),
                 Standing("carrot", fridge.Shelf(2).OnFloor(.66f, 80, 80)),
-                Standing("ice", fridge.Upper.OnFloor(.84f, 52, 52)),
             ],
         };
 
@@ -225,9 +215,6 @@ public sealed partial class QF00_Set
             .Placement("RolledDough", OnTable(table, rolled), When.All("Set_Item_Bowl_00", When.Not("Set_Item_Cup_00")))
             .Repaint("Room02_01", "Set_Item_Cup_00", OnTable(table, cut));
     }
-
-    static Prop Preserves(Rect shelf, Colour lid) =>
-        new Jar(lid) { Liquid = Cranberry }.StandingIn(shelf.OnFloor(.98f, 50, 84));
 
     static Prop OnTable(Table table, Prop sheet) => Flattened(table.Surface.Part(.2f, .1f, .6f, .8f), sheet);
 

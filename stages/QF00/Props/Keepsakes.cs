@@ -40,8 +40,8 @@ static class Keepsakes
     public static Prop CupFromAbove { get; } =
         CupEnd(b =>
         {
-            b.Disc(new(50, 50), 40, Cream, -.3f);
-            b.Disc(new(50, 52), 30, Cream.Tone(-.1f), -.1f);
+            b.Disc(new(50, 50), 40, Cranberry.Tone(-.2f), -.3f);
+            b.Disc(new(50, 52), 30, Cranberry.Tone(-.35f), -.1f);
         });
 
     /// <summary>The inside of the bell, where the key hangs on a wire in place of a clapper.</summary>
@@ -61,14 +61,22 @@ static class Keepsakes
             }
         );
 
+    /// <summary>The letters stand in the wrong order, each over the number of its place, so they read one way only.</summary>
     public static Prop CupFromBelow(string word) =>
         CupEnd(b =>
         {
             b.Ring(new(50, 50), 42, Cranberry.Tone(-.25f), 2);
             Symbols.Star(Lamplight).Look.At(new(7, 5, 86, 86)).Draw(b);
-            b.Text(string.Concat(word.Reverse()), new Vector2(50, 46), 15, Palette.Ink);
-            b.Stroke("M63 60 H37 M42 56 L37 60 L42 64", Cranberry, 2.4f);
+            foreach (var (slot, place) in Jumble.Take(word.Length).Index())
+            {
+                var x = 50 + (slot - (word.Length - 1) / 2f) * 11;
+                b.Text($"{word[place]}", new Vector2(x, 45), 13, Palette.Ink);
+                b.Text($"{place + 1}", new Vector2(x, 59), 10, Cranberry.Tone(-.35f));
+            }
         });
+
+    /// <summary>The places of a four-letter word, with none where it belongs.</summary>
+    static readonly int[] Jumble = [2, 0, 3, 1];
 
     static Prop CupEnd(Action<Brush> face) =>
         new Sketch(
