@@ -35,8 +35,20 @@ public sealed partial class QF00_GameObject
             Meanwhile(R00_LightTree01);
     }
 
+    /// <summary>The plug goes in and the whole tree is seen to light before the lock in its stand is shown.</summary>
     public Task Script_Btn_R00_Tree00_01() =>
-        Place("Item_PowerCord_00", "Set_Item_PowerCord_00", "R00_Tree00_01", "electricity_switch1", step: 3);
+        Use(
+            "Item_PowerCord_00",
+            "Set_Item_PowerCord_00",
+            async () =>
+            {
+                Step(3);
+                Play("electricity_switch1");
+                await Wait(ShortTime);
+                await Frame("Movie_Tree00_00", MovieTime);
+                await Replace("R00_Tree00_01");
+            }
+        );
 
     public Task Script_Btn_R01_Dog00_02()
     {
@@ -100,6 +112,7 @@ public sealed partial class QF00_GameObject
                 await Replace("R01_Device00_01");
                 await Wait(ShortTime);
                 await RotateHandle00();
+                await Frame("Movie_Hoist00_00", MovieTime);
             }
         );
 
@@ -110,6 +123,7 @@ public sealed partial class QF00_GameObject
         Set("DeviceRotateOK");
         Step(29);
         await RotateHandle00();
+        await Frame("Movie_Hoist01_00", MovieTime);
         await Replace("R01_Device00_02");
     }
 

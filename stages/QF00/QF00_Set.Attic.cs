@@ -143,9 +143,12 @@ public sealed partial class QF00_Set
             .CloseUp("R04_Sled00_00", sled)
             .Framing(sled.Bounds.Union(sled.Bounds.Move(0, -Lift)))
             .PickUp("Item_Handle_00", sled.Spot(shape.Seat), turn: -15);
+        var lowered = Hoist(sled, low.Top + 14);
+        parked.Frame("Movie_Hoist00_00", rope.Gone(), lowered, Sparkle(low.Grow(20)));
+        parked.Frame("Movie_Hoist01_00", [.. hoisted, Sparkle(eye.Move(0, -Lift).Grow(30))]);
         parked
             .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
-            .Placement("Tap_Image_HookObj00", Hoist(sled, low.Top + 14), When.Not("isHookUp"))
+            .Placement("Tap_Image_HookObj00", lowered, When.Not("isHookUp"))
             .Placement("RaisedHook", Hoist(sled, eye.Top - 90), "isHookUp")
             .Placement("GlintOnEye", Sparkle(eye.Grow(24)), When.All("isHookUp", When.Not("Set_HookObj_00")))
             .Button("Btn_R04_UpTapBtn", low, When.Not("isHookUp"))

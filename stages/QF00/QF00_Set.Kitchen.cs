@@ -178,7 +178,8 @@ public sealed partial class QF00_Set
             Layout = Arrangement.Ring,
             Motif = CheesecakeTray.Slice,
         };
-        var rounds = Flattened(oven.Mouth.Part(.14f, .74f, .72f, .21f), Treats.RawRounds);
+        var tray = oven.Mouth.Part(.14f, .74f, .72f, .21f);
+        var rounds = Flattened(tray, Treats.RawRounds);
         var empty = kitchen
             .CloseUp("R02_Oven00_00", oven)
             .Button("Btn_R02_Oven00_01", oven.Mouth)
@@ -187,7 +188,7 @@ public sealed partial class QF00_Set
             .Variant("R02_Oven00_01", "Set_Item_Dough_00", oven with { Shut = true })
             .Lock(face, "Btn_R02_OvenDoor", "Btn_R02_EnterOvenDoor00")
             .Framing(face.Bounds.Scale(.9f));
-        empty.Variant("R02_Oven00_02", "isOvenDoor").PickUp("Item_Cookie_00", oven.Tray);
+        empty.Variant("R02_Oven00_02", "isOvenDoor").PickUp("Item_Cookie_00", Flattened(tray, Treats.BakedRounds));
     }
 
     static void AddTable(View kitchen, Table table)

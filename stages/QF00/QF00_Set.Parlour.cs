@@ -140,7 +140,7 @@ public sealed partial class QF00_Set
             )
             .Framing(inside.Grow(30));
         burning
-            .Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = [new Embers(knife), knife] })
+            .Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = Hot(knife) })
             .Button("Btn_R03_Fireplace00_02", inside)
             .Frame("Movie_Fireplace01_00", Cane.At(Rect.Around(knife.Bounds.Centre + new Vector2(30, 70), 290), -25))
             .Framing(inside.Grow(30));
@@ -157,6 +157,18 @@ public sealed partial class QF00_Set
             .Repaint("Room03_03", "Set_Item_Snowman_00", doused)
             .Repaint("Room03_04", "Set_Item_Cane_02", fallen)
             .Repaint("Room03_05", "Set_Movie_Mouse", settled);
+    }
+
+    /// <summary>A thing in the last of the fire: small flames under it and a glow on it, too hot for a hand.</summary>
+    static Prop[] Hot(Placed thing)
+    {
+        float[] along = [.2f, .48f, .76f];
+        var licks = along.Select(x => new Flame().At(Rect.Around(thing.Bounds.At(x, .8f), 44, 66)));
+        var glow = new Sketch(
+            thing.Bounds,
+            (b, r) => b.Glow(r.At(.62f, .5f), r.Width * .36f, Palette.Orange.Mix(Palette.Red, .3f).Faded(.55f))
+        );
+        return [new Embers(thing), .. licks, thing, glow];
     }
 
     static Prop SockLine(Rect place) =>

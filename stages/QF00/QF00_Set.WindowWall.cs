@@ -79,7 +79,7 @@ public sealed partial class QF00_Set
         AddExit(wall, door);
         wall.CloseUp("R00_Window00_00", window).PickUp("Item_ExtraItem_00", window.Sill.OnTop(.88f, 36, 43));
         AddChairs(wall, chairs, cord);
-        AddTree(wall, tree, stand, outlet);
+        AddTree(wall, tree, stand, outlet, cord);
     }
 
     static void AddExit(View wall, Door door)
@@ -108,7 +108,7 @@ public sealed partial class QF00_Set
         wall.Repaint("Room00_Untied", "Set_Item_Pliers_00", cord.Gone());
     }
 
-    static void AddTree(View wall, ChristmasTree tree, Cabinet stand, Rect outlet)
+    static void AddTree(View wall, ChristmasTree tree, Cabinet stand, Rect outlet, Prop cord)
     {
         var whole = tree.Bounds.Union(stand);
         var plug = new Sketch(
@@ -116,7 +116,7 @@ public sealed partial class QF00_Set
             (b, r) =>
             {
                 using var sheet = b.Within(r, 56, 70);
-                b.Tubing("M24 40 C24 120 76 120 70 60 Q66 -20 24 -84", Palette.Iron, 6);
+                b.Tubing("M24 40 C24 112 -8 104 -8 36", Palette.Iron, 6);
                 b.Slab(new(8, 20, 32, 32), Palette.Red, 8);
             }
         );
@@ -132,6 +132,7 @@ public sealed partial class QF00_Set
             .PickUp("Item_Pliers_00", Rect.Around(tree.Bounds.At(.5f, .72f), 84), turn: 30)
             .Button("Btn_R00_Tree00_01", outlet.Union(stand))
             .Placement("Set_PowerCord_00", plug, "Set_Item_PowerCord_00");
+        dark.Frame("Movie_Tree00_00", cord.Gone(), lit, plug, Sparkle(outlet.Grow(30)));
         dark.Variant("R00_Tree00_01", "Set_Item_PowerCord_00", lit, plug)
             .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
             .Framing(face);

@@ -27,28 +27,35 @@ static class Treats
             }
         );
 
-    public static Prop RawRounds { get; } =
+    static readonly Colour Baked = 0xd79a52;
+
+    public static Prop RawRounds { get; } = Rounds(Dough);
+
+    /// <summary>The same rounds out of the oven, golden.</summary>
+    public static Prop BakedRounds { get; } = Rounds(Baked);
+
+    /// <summary>One of the baked rounds, as it was cut by the rim of the cup.</summary>
+    public static Prop Cookie { get; } =
+        new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Plump(r.Inset(4), Baked.Tone(-.12f));
+                b.Disc(r.Centre, 36, Baked, -.2f);
+                var sugar = new Chance(7);
+                for (var grain = 0; grain < 14; grain++)
+                    b.Disc(sugar.In(r.Inset(26)), 2.2f, Icing);
+            }
+        );
+
+    static Prop Rounds(Colour dough) =>
         new Sketch(
             new(0, 0, 160, 100),
             (b, r) =>
             {
                 b.Slab(r, Palette.Steel, 10, 3);
                 foreach (var round in r.Inset(10).Grid(3, 2, 4))
-                    b.Plump(round.Square(), Dough);
-            }
-        );
-
-    public static Prop Cookie { get; } =
-        new Sketch(
-            Square,
-            (b, r) =>
-            {
-                b.Plump(r, Gingerbread.Tone(.1f));
-                for (var arm = 0; arm < 6; arm++)
-                {
-                    using var turned = b.Turn(arm * 60, r.Centre);
-                    b.Stroke("M50 50 V16 M40 23 L50 32 L60 23", Icing, 4);
-                }
+                    b.Plump(round.Square(), dough);
             }
         );
 
