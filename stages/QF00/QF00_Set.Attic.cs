@@ -160,7 +160,7 @@ public sealed partial class QF00_Set
             .CloseUp("R04_Sled00_04", board.Bounds.Inset(0, -10))
             .Showing((AtticFloor with { Scale = 2 }).Over(Shot.Sheet), PastryMat.Board.At(Shot.Sheet.Inset(50)));
         attic
-            .Repaint("Room04_01", "Set_Item_Handle_00", rope.Gone())
+            .Repaint("Room04_01", "Set_Item_Handle_00", rope.Becomes(lowered))
             .Repaint("Room04_02", "Set_HookObj_00", fastened)
             .Repaint("Room04_03", "DeviceRotateOK", hoisted);
     }
@@ -188,7 +188,7 @@ public sealed partial class QF00_Set
                 using (b.Clip(b.FloorCorners(r)))
                     b.Gradient(r.Inset(-80, 0), [Colour.Night, Palette.Walnut, Lamplight]);
                 b.Glow(r.Centre, r.Width * .5f, Lamplight.Faded(.5f));
-                new Ladder(r.Part(.24f, -.7f, .42f, 1.7f), Palette.Pine) { Rungs = 4 }.Draw(b);
+                CeilingHatch.RopeLadder(b, r.Part(.24f, -.7f, .42f, 1.7f), 4);
             }
         );
 }

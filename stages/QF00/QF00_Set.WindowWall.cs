@@ -96,7 +96,7 @@ public sealed partial class QF00_Set
         var row = wall.CloseUp("R00_ChairAll00_00", new Group(chairs));
         row.CloseUp("R00_Chair00_01", chairs[0]);
         row.CloseUp("R00_Chair02_01", chairs[2]);
-        var tied = row.CloseUp("R00_Chair01_01", chairs[1]).Button("Btn_R00_Chair01_02", cord);
+        var tied = row.CloseUp("R00_Chair01_01", chairs[1]).Button("Btn_R00_Chair01_02", cord.Bounds.Inset(-30, -40));
         var knot = cord.Bounds.At(.45f, .08f);
         tied.Frame(
                 "Movie_Chair00_00",
@@ -177,7 +177,10 @@ public sealed partial class QF00_Set
             {
                 b.DrawLying(Keepsakes.PowerCord.At(r.Move(0, 8)));
                 using var sheet = b.Within(r);
-                b.Tubing("M38 -4 L42 34 M46 -4 L46 34 M54 -4 L49 34 M46 10 Q60 8 62 -6", Palette.Steel, 4);
+                // Two turns of wire round the rail and the coil, twisted shut above the rail.
+                b.Tubing("M40 -6 C30 -6 32 32 41 32 C50 32 50 -6 40 -6", Palette.Steel, 3.5f);
+                b.Tubing("M52 -6 C42 -6 44 32 53 32 C62 32 62 -6 52 -6", Palette.Steel, 3.5f);
+                b.Tubing("M42 -6 Q46 -12 50 -6 M44 -8 Q48 -18 46 -24 Q44 -28 48 -30", Palette.Steel.Tone(-.1f), 3.5f);
             }
         );
 

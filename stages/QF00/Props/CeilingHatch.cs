@@ -14,12 +14,29 @@ sealed record CeilingHatch(Rect Bounds) : Prop(Bounds)
         if (Open)
         {
             b.Glow(Bounds.Centre, Bounds.Height * .55f, Festive.Lamplight.Faded(.5f));
-            new Ladder(Bounds.Part(.3f, .2f, .4f, 2.1f), Palette.Pine) { Rungs = 5 }.Draw(b);
+            RopeLadder(b, Bounds.Part(.3f, .2f, .4f, 2.3f), 6);
             return;
         }
         for (var seam = .2f; seam < 1; seam += .2f)
             b.Line(Bounds.At(seam, 0), Bounds.At(.13f + seam * .74f, 1), Palette.Walnut, 2);
         b.Knob(Pull.At(.5f, 0), 9, Palette.Brass);
         b.Ring(Pull.Centre, 21, Palette.Brass, 7);
+    }
+
+    /// <summary>A ladder of rope and wooden rungs, which hangs free and sways, so it need not reach the floor.</summary>
+    public static void RopeLadder(Brush b, Rect r, int rungs)
+    {
+        b.Shadow(r.Move(14, 10), 12, .22f);
+        var rope = Festive.Gingerbread.Tone(.35f);
+        foreach (var side in new[] { .08f, .92f })
+        {
+            var (top, bottom) = (r.At(side, 0), r.At(side + (side < .5f ? .04f : -.04f), 1));
+            b.Twine(FormattableString.Invariant($"M{top.X} {top.Y} L{bottom.X} {bottom.Y}"), rope, 7);
+        }
+        for (var rung = 1; rung <= rungs; rung++)
+        {
+            var y = r.Top + r.Height * rung / (rungs + .4f);
+            b.Slab(new Rect(r.Left, y - 7, r.Width, 14), Palette.Pine, 5);
+        }
     }
 }
