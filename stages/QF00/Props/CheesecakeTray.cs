@@ -26,6 +26,13 @@ sealed record CheesecakeTray(Rect Bounds, Code Code) : Prop(Bounds)
             var plate = cell.Square().Scale(.94f);
             b.Plump(plate, Festive.Icing);
             b.Ring(plate.Centre, plate.Width * .44f, Festive.Ice, 1.2f);
+            // Six marks round the rim, one for each arrow of the oven's ring, so a tip points at exactly one.
+            for (var mark = 0; mark < 6; mark++)
+            {
+                var angle = float.DegreesToRadians(mark * Step);
+                var towards = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+                b.Disc(plate.Centre + towards * plate.Width * .44f, plate.Width * .028f, Festive.Ice.Tone(-.25f));
+            }
             b.DrawLying(Slice.At(plate.Scale(.76f), Code.Answer[i] * Step));
             var tag = Rect.Around(plate.At(.05f, .08f), plate.Width * .26f);
             b.Oval(tag, Festive.Cranberry);
