@@ -27,7 +27,7 @@ static class Treats
             }
         );
 
-    static readonly Colour Baked = 0xd79a52;
+    static readonly Colour Baked = 0xc27a36;
 
     public static Prop RawRounds { get; } = Rounds(Dough);
 
