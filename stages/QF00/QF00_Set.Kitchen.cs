@@ -109,6 +109,8 @@ public sealed partial class QF00_Set
         foreach (var (i, (face, press, prize)) in locks.Index())
         {
             var (name, key, door, keyhole) = ($"Shelf{i:00}", $"ToyKey{i:00}_00", doors[i], keyholes[i]);
+            // The screwdriver's picture is aslant; here it lies flat on the cupboard's floor.
+            var lies = prize == "Item_Driver_00";
             var shut = row.CloseUp($"R02_{name}_01", door)
                 .Button($"Btn_R02_{name}_02", door)
                 .Placement($"Set_{key}", KeyIn(keyhole.Bounds.Scale(.5f), ToyKeys[i]), $"Set_Item_{key}");
@@ -116,7 +118,7 @@ public sealed partial class QF00_Set
                 .Lock(face, press, $"Btn_R02_Enter{name}")
                 .Framing(face);
             shut.Variant($"R02_{name}_03", $"Check{name}", keyhole.Gone(), door with { Open = true })
-                .PickUp(prize, door.Inside.OnFloor(.36f, 84, 84));
+                .PickUp(prize, door.Inside.OnFloor(.36f, 84, 84).Move(0, lies ? 34 : 0), turn: lies ? 35 : 0);
         }
     }
 
