@@ -1,0 +1,42 @@
+using Escape.Desktop;
+using Escape.Stages.QF00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class PelloqTests
+{
+    /// <summary>The order of the shop's lamps is a clue, so a player who looks away must be able to see it again.</summary>
+    [Fact]
+    public void TheSolvedTreeLightsItsBaublesAgainAndAgainWhileItsViewStaysOpen()
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(UpToTheCup(Catalogue.Stages.OfType<QF00_Stage>().Single())).Play(play);
+
+        var firstLamp = play.Game.Root.ActiveTree().OfType<Sprite>().Single(lamp => lamp.Name == "Anime_Tree01_00");
+        var (lightings, wasLit) = (0, false);
+        for (var tenth = 0; tenth < 300; tenth++)
+        {
+            play.Driver.Wait(.1);
+            var isLit = firstLamp.State != Indicator.Hidden && firstLamp.Opacity > .5f;
+            lightings += isLit && !wasLit ? 1 : 0;
+            wasLit = isLit;
+        }
+
+        Assert.Equal("R00_Tree00_03", play.Story!.Top.Name);
+        Assert.True(lightings >= 3, $"The first lamp lit {lightings} times in 30 seconds.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The stage's own walkthrough, as far as the cup is taken from the opened tree.</summary>
+    static string UpToTheCup(QF00_Stage stage)
+    {
+        using var reader = new StreamReader(
+            stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!
+        );
+        var lines = reader.ReadToEnd().Split('\n');
+        var cup = Array.FindIndex(lines, line => line.Contains("Btn_Get_Cup_00"));
+        return string.Join('\n', lines[..(cup + 1)]);
+    }
+}
