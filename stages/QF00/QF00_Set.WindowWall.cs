@@ -42,7 +42,8 @@ public sealed partial class QF00_Set
             Shelves = 1,
             Double = true,
         };
-        var outlet = Outlet(stand.Bounds.OnFloor(1.14f, 56, 70).Move(0, -60));
+        // On the side wall, clear of the tree's lowest branches, with the cord led across the floor to the stand.
+        var outlet = Outlet(new(1222, 996, 50, 62));
 
         var wall = Room(
             "Room00",
@@ -111,12 +112,13 @@ public sealed partial class QF00_Set
     static void AddTree(View wall, ChristmasTree tree, Cabinet stand, Rect outlet, Prop cord)
     {
         var whole = tree.Bounds.Union(stand);
+        // The bounds take in the whole cord, so that a cut-out of the plug does not clip it short.
         var plug = new Sketch(
-            outlet,
-            (b, r) =>
+            Rect.Edges(stand.Bounds.Right - 20, outlet.Top, outlet.Right, stand.Bounds.Bottom - 40),
+            (b, _) =>
             {
-                using var sheet = b.Within(r, 56, 70);
-                b.Tubing("M24 40 C24 112 -8 104 -8 36", Palette.Iron, 6);
+                using var sheet = b.Within(outlet, 56, 70);
+                b.Tubing("M24 40 C26 120 -30 170 -96 190", Palette.Iron, 6);
                 b.Slab(new(8, 20, 32, 32), Palette.Red, 8);
             }
         );
@@ -127,7 +129,7 @@ public sealed partial class QF00_Set
         };
         var lit = tree with { Lit = true };
 
-        var dark = wall.CloseUp("R00_Tree00_00", whole)
+        var dark = wall.CloseUp("R00_Tree00_00", whole.Union(outlet))
             .Framing(whole.Scale(.88f).Move(0, 30))
             .PickUp("Item_Pliers_00", Rect.Around(tree.Bounds.At(.5f, .72f), 84), turn: 30)
             .Button("Btn_R00_Tree00_01", outlet.Union(stand))
