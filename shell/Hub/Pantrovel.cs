@@ -74,7 +74,8 @@ public sealed partial class Pantrovel : Behaviour
         const float Margin = 48;
         var playable = App.Instance.Playable.ToArray();
         var step = StageCard.CardSize + new Vector2(Margin - 8);
-        var list = Node.Add(new ScrollList("Stages", ListPlace, (playable.Length + 1) / 2 * step.Y + Margin));
+        var height = (playable.Length + 1) / 2 * step.Y + Margin;
+        var list = Node.Add(new ScrollList("Stages", ListPlace, height, thumb: Skin.Cream.Faded(.3f)));
         foreach (var (i, (entry, stage)) in playable.Index())
             list.Content.Add(
                 new StageCard(entry, stage, new Vector2(Margin, 32) + step * new Vector2(i % 2, i / 2), () => Go(entry))

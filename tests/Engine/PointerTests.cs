@@ -100,6 +100,30 @@ public sealed class PointerTests : Rig
         Assert.Equal(scrolled, list.Offset);
     }
 
+    [Theory]
+    [InlineData(1500, 0, 0f)]
+    [InlineData(1500, 250, 167f)]
+    [InlineData(1500, 500, 333f)]
+    [InlineData(1000, 0, null)]
+    public void AThumbShowsWhereTheWindowLiesInItsContentAndTakesNoTaps(
+        float contentHeight,
+        float offset,
+        float? thumbTop
+    )
+    {
+        var list = Scene.Add(new ScrollList("List", new(0, 0, 500, 1000), contentHeight, thumb: Colour.White));
+        list.Content.Add(new Button("Row", list.Content.Area));
+        list.Offset = offset;
+        var thumb = list.Children.Single(child => child.Name == "ScrollThumb");
+        Assert.Equal(thumbTop, thumb.Active ? MathF.Round(thumb.Bounds.Top) : null);
+        if (thumb.Active)
+        {
+            Pointer.Press(thumb.Bounds.Centre);
+            Pointer.Release(thumb.Bounds.Centre);
+            Assert.Equal("Row", Tapped);
+        }
+    }
+
     [Fact]
     public void ASliderFollowsThePointerBeyondItsEndsUntilItIsLetGo()
     {
