@@ -71,7 +71,8 @@ public abstract class ItemManager : Behaviour, IRole
         Shown = story.Views.First(view => view.View == Stage.Set[item]);
         Shown.Show(story.Is);
         description.Text = Stage.ItemTexts[item];
-        tapCue.Active = Shown.View.Hotspots.Any(button => button.Takes is null && button.Shown.Holds(story.Is));
+        // A thing still lying in an item (a ball in a finger hole) answers to a tap as much as a lid does.
+        tapCue.Active = Shown.View.Hotspots.Any(button => button.Shown.Holds(story.Is));
         story.Screen.ItemPanel.Active = true;
         Game.Report("view", item, "item");
     }
