@@ -108,39 +108,47 @@ public sealed partial class QJ00_Set
                     TrayOpen = true,
                 },
                 face.Gone(),
-                attract.Becomes(
-                    Caption(display, Symbols.Shaped("play", "M20 8L92 50L20 92Z", NeonGold).Look, "ENCORE!")
-                )
+                attract.Becomes(Encore(display))
             )
             .Framing(cabinet.Front)
             .PickUp("Item_Record_00", cabinet.Tray.Square().Scale(.86f));
 
-        string[] chair =
-        [
-            " ##### ",
-            " ##### ",
-            " ##### ",
-            " #   # ",
-            "#######",
-            "   #   ",
-            "   #   ",
-            "   #   ",
-            " ##### ",
-        ];
-        var places = display.Part(.06f, .4f, .88f, .4f).Columns(RecordPlayer00.ChoicesAt(0).Count, 18);
-        var stage = new Sketch(display, (b, _) => Array.ForEach(places, place => b.Pixels(place, Teal, chair)));
+        // The screen's chairs are the room's own, mark and all, so that a lit one names the chair it stands for.
+        var marks = RecordPlayer00.ChoicesAt(0);
+        var places = display.Part(.06f, .3f, .88f, .56f).Columns(marks.Count, 18);
+        Prop Seat(int i) => new VinylSeat(marks[i]).StandingIn(places[i].Inset(6, 0));
+        var stage = new Sketch(
+            display,
+            (b, _) =>
+            {
+                foreach (var (i, place) in places.Index())
+                {
+                    b.Glow(place.Centre, place.Width * .5f, NeonCyan.Faded(.25f));
+                    b.Draw(Seat(i));
+                    b.Fill(place.Inset(-4), Midnight.Faded(.45f), 12);
+                }
+            }
+        );
         var show = cleared.CloseUp("R04_Game00_04", display, attract.Becomes(stage));
         foreach (var (i, place) in places.Index())
             show.Sprite(
                 $"Anime_Game{i:00}",
                 new Indicator(
                     new Sketch(
-                        place.Union(place.Move(0, -60)),
+                        place.Union(place.Move(0, -70)),
                         (b, r) =>
                         {
-                            b.Glow(place.Centre, place.Width * .7f, NeonPink.Faded(.6f));
-                            b.Pixels(place, NeonGold, chair);
-                            b.Pixels(r.Part(0, 0, 1, .26f), NeonCyan, "  ## ", "  # #", "  #  ", "###  ", "###  ");
+                            b.Glow(place.Centre, place.Width * .8f, NeonGold.Faded(.35f));
+                            b.Draw(Seat(i));
+                            b.Pixels(
+                                r.Part(.3f, 0, .4f, .2f),
+                                NeonCyan,
+                                "  ## ",
+                                "  # #",
+                                "  #  ",
+                                "###  ",
+                                "###  "
+                            );
                         }
                     )
                 )
@@ -149,6 +157,23 @@ public sealed partial class QJ00_Set
                 }
             );
     }
+
+    /// <summary>The cleared game's screen: a play button over the room's three chairs, which its show lights.</summary>
+    static Prop Encore(Rect display) =>
+        new Sketch(
+            display,
+            (b, r) =>
+            {
+                var chance = new Chance(7);
+                for (var star = 0; star < 30; star++)
+                    b.Fill(Rect.Around(chance.In(r.Inset(12)), 3), NeonCyan.Faded(.6f));
+                b.Draw(Symbols.Shaped("play", "M20 8L92 50L20 92Z", NeonGold).Look.At(r.Part(.36f, .06f, .28f, .28f)));
+                var marks = RecordPlayer00.ChoicesAt(0);
+                foreach (var (i, seat) in r.Part(.14f, .38f, .72f, .32f).Columns(marks.Count, 14).Index())
+                    b.Draw(new VinylSeat(marks[i]).StandingIn(seat));
+                b.Text("ENCORE!", r.Part(.1f, .74f, .8f, .15f), NeonPink);
+            }
+        );
 
     /// <summary>A picture over a line of text, as the game's screen shows between rounds.</summary>
     static Prop Caption(Rect display, Prop picture, string text) =>
