@@ -226,9 +226,27 @@ public sealed partial class QJ00_Set
         if (givesBack.Length == 0)
             return;
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
-        foreach (var (battery, cell) in givesBack.Zip(cells))
-            spent.PickUp($"Item_Battery{battery:00}_00", cell);
+        foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
+            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i)));
     }
+
+    /// <summary>
+    /// A battery that the open door no longer needs: sprung half out of its socket on a pull ribbon, so that it reads
+    /// as something to take back.
+    /// </summary>
+    static Prop Loosened(Rect socket) =>
+        new Sketch(
+            socket.Grow(30).Move(0, -14),
+            (b, _) =>
+            {
+                using (b.Within(socket))
+                    b.Tubing("M8 70Q-14 40 6 10", Cherry, 9);
+                var lifted = socket.Move(10, -18);
+                using (b.Turn(-9, lifted.Centre))
+                    b.Draw(Cell.At(lifted));
+                b.Line(socket.At(.1f, .95f), socket.At(.9f, .95f), Midnight.Faded(.5f), 5);
+            }
+        );
 
     static Prop ArrowKnob =>
         new Sketch(
