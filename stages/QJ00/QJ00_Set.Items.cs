@@ -21,7 +21,25 @@ public sealed partial class QJ00_Set
     /// <summary>The balls that the machine lacks for its three rounds.</summary>
     static readonly BouncyBall[] LostBalls = [new(2), new(3), new(4)];
 
-    static Prop PluggedBall => new Group(StrayBall, LostBalls[1].At(BowlingBall.ThumbHole));
+    /// <summary>Where the bouncy ball sits, sunk into the thumb hole with the hole's dark wall showing above it.</summary>
+    static Rect WedgedBall => BowlingBall.ThumbHole.Scale(.8f).Move(0, 2.5f);
+
+    static Prop BallInHole =>
+        new Sketch(
+            BowlingBall.ThumbHole.Grow(3),
+            (b, r) =>
+            {
+                b.Oval(r, Screen, -.3f);
+                b.Draw(LostBalls[1].At(WedgedBall));
+                b.Stroke(
+                    $"M{r.Left + 3} {r.MidY - 2}A{r.Width / 2 - 3} {r.Height / 2 - 3} 0 0 1 {r.Right - 3} {r.MidY - 2}",
+                    Screen.Faded(.75f),
+                    3.5f
+                );
+            }
+        );
+
+    static Prop PluggedBall => new Group(StrayBall, BallInHole);
 
     void AddItems()
     {
@@ -35,7 +53,7 @@ public sealed partial class QJ00_Set
         Item("Item_Record_00", Record);
         Item("Item_SmallKey_00", new Key(Cherry) { Small = true, Metal = Chrome }.At(Square, -35));
         Item("Item_LastKey_00", Key.Exit.At(Square, -35));
-        Item("Item_BowlingBall_00", StrayBall).PickUp("Item_BouncyBall01_00", LostBalls[1].At(BowlingBall.ThumbHole));
+        Item("Item_BowlingBall_00", StrayBall).PickUp("Item_BouncyBall01_00", BallInHole);
         foreach (var (i, ball) in LostBalls.Index())
             Item($"Item_BouncyBall{i:00}_00", ball);
         for (var i = 0; i < 6; i++)
