@@ -18,7 +18,7 @@ public sealed partial class QJ00_Set
         };
         var window = new RoomWindow(new(470, 420, 340, 290), Chrome) { Style = WindowStyle.Picture, Outside = Harbour };
         var floats = window.Glass.Part(.05f, .64f, .9f, .2f).Columns(PinDeck.Pins.Length, 8);
-        window = window with { Contents = [.. floats.Select(Float)] };
+        window = window with { Contents = [.. floats.Select((place, i) => Float(place, PinDeck.Pins[i]))] };
         var curtain = new Curtain(window.Bounds.Inset(-40, -22), Palette.Pink) { Rod = Chrome };
         var counter = new SodaCounter(new(450, 900, 370, 260), Mint.Tone(-.1f));
         var clock = new CounterClock(counter.Top.OnTop(.5f, 140, 140));
@@ -176,8 +176,8 @@ public sealed partial class QJ00_Set
             .CloseUp("R00_BowlingBox00_02", deck.Spots);
     }
 
-    /// <summary>A raft in the harbour, painted with a pin.</summary>
-    static Prop Float(Rect place) =>
+    /// <summary>A raft in the harbour, painted with the mark of the pin that stands in the same place on the lane.</summary>
+    static Prop Float(Rect place, int suit) =>
         new Sketch(
             place,
             (b, r) =>
@@ -185,7 +185,7 @@ public sealed partial class QJ00_Set
                 b.Oval(r.Part(-.06f, .76f, 1.12f, .3f), NeonCyan.Faded(.4f));
                 b.Slab(r.Part(0, .12f, 1, .8f), Cherry, 9);
                 b.Oval(r.Part(0, 0, 1, .3f), Cream);
-                b.Draw(new BowlingPin().At(r.Part(0, .32f, 1, .56f)));
+                b.SuitBadge(Rect.Around(r.At(.5f, .56f), r.Height * .6f), Suits[suit]);
             }
         );
 
