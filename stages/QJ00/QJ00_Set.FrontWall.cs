@@ -70,6 +70,30 @@ public sealed partial class QJ00_Set
                 StrayBall.StandingIn(new(930, 1130, 110, 110))
             )
             .Framing(Shot.Sheet.Part(.2f, .2f, .66f, .54f));
+
+        // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering.
+        wall.Still(
+                EndingPicture,
+                door with
+                {
+                    Open = true,
+                },
+                curtain with
+                {
+                    Open = true,
+                },
+                bulbs with
+                {
+                    Lit = false,
+                },
+                deck with
+                {
+                    Struck = true,
+                },
+                (HappyDomino with { Pose = Dog.Poses.Running }).StandingIn(new(170, 900, 260, 236)),
+                new Emote(Emote.Kinds.Hearts).At(new(310, 790, 100, 100))
+            )
+            .Framing(Shot.Sheet.Part(0, .03f, .7f, .76f));
     }
 
     static void AddExit(View wall, Door door)

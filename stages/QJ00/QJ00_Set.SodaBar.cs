@@ -64,13 +64,6 @@ public sealed partial class QJ00_Set
         room.CloseUp("R02_Cup00_00", cups).PickUp("Item_ExtraItem_02", counter.Top.OnTop(.26f, 40, 36).Move(0, 10));
         AddBallMachine(room, machine, board);
         AddCooler(room, cooler);
-        room.Still(
-                EndingPicture,
-                HappyDomino.StandingIn(new(520, 1010, 350, 332)),
-                new Figure("hamburger").StandingIn(new(400, 1230, 120, 120)),
-                new Emote(Emote.Kinds.Hearts).At(new(790, 980, 120, 120))
-            )
-            .Framing(Shot.Sheet.Part(.22f, .38f, .62f, .54f));
     }
 
     static void AddBallMachine(View room, PrizeMachine machine, BoardFace board)
