@@ -74,7 +74,16 @@ public sealed partial class QJ00_Set
             .BackTo("Room01");
 
         var stray = StrayBall.StandingIn(cradles[StrayBowlingSuit]);
-        var opened = box.Becomes(new Sketch(box.Bounds, (b, r) => b.Enamel(r, Screen, 14)));
+        var opened = box.Becomes(
+            new Sketch(
+                box.Bounds,
+                (b, r) =>
+                {
+                    b.Enamel(r, Cherry, 14);
+                    b.Enamel(r.Inset(12), Screen, 8);
+                }
+            )
+        );
         room.Repaint("Room04_01", "Set_Item_BowlingBall_00", stray, opened);
         room.CloseUp("R04_Shelf00_00", cradles[0].Union(rack).Union(box))
             .Framing(cradles[0].Union(rack).Union(box).Scale(.86f))
@@ -140,15 +149,7 @@ public sealed partial class QJ00_Set
                         {
                             b.Glow(place.Centre, place.Width * .8f, NeonGold.Faded(.35f));
                             b.Draw(Seat(i));
-                            b.Pixels(
-                                r.Part(.3f, 0, .4f, .2f),
-                                NeonCyan,
-                                "  ## ",
-                                "  # #",
-                                "  #  ",
-                                "###  ",
-                                "###  "
-                            );
+                            b.Pixels(r.Part(.3f, 0, .4f, .2f), NeonCyan, "  ## ", "  # #", "  #  ", "###  ", "###  ");
                         }
                     )
                 )

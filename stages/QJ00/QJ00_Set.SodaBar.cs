@@ -60,8 +60,10 @@ public sealed partial class QJ00_Set
             )
             .BackTo("Room01");
 
-        room.CloseUp("R02_Panel00_00", panel);
-        room.CloseUp("R02_Cup00_00", cups).PickUp("Item_ExtraItem_02", counter.Top.OnTop(.26f, 40, 36).Move(0, 10));
+        room.CloseUp("R02_Panel00_00", panel).Framing(panel.Bounds.Grow(30).Move(0, -24));
+        room.CloseUp("R02_Cup00_00", cups)
+            .Framing(cups.Bounds.Union(shelf.Top.OnTop(.5f, 270, 100)).Grow(24))
+            .PickUp("Item_ExtraItem_02", counter.Top.OnTop(.26f, 40, 36).Move(0, 10));
         AddBallMachine(room, machine, board);
         AddCooler(room, cooler);
     }

@@ -2,7 +2,10 @@ using static Escape.Stages.QJ00.Diner;
 
 namespace Escape.Stages.QJ00;
 
-/// <summary>Nine red, white and pink circles on a board of the same shape as the bulb sign.</summary>
+/// <summary>
+/// Nine red, white and pink circles on a board of the same shape as the bulb sign, under the bulb that the door of
+/// the circle lock bears too.
+/// </summary>
 sealed record CirclePanel(Rect Bounds) : Prop(Bounds)
 {
     public static readonly Symbol[] Circles =
@@ -16,6 +19,9 @@ sealed record CirclePanel(Rect Bounds) : Prop(Bounds)
 
     public override void Draw(Brush b)
     {
+        var crest = Bounds.OnTop(.5f, 64, 64).Move(0, 6);
+        b.Enamel(crest, Midnight.Tone(.1f), crest.Width / 2, 3);
+        b.Draw(new Figure("light-bulb").At(crest.Scale(.62f)));
         b.Enamel(Bounds, Screen, 22);
         foreach (var (cell, circle) in Bounds.Inset(16).Grid(3, 3, 8).Zip(Cells))
             b.Draw(Circles[circle].Look.At(cell));

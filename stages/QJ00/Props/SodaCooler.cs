@@ -34,13 +34,26 @@ sealed record SodaCooler(Rect Bounds) : Prop(Bounds)
                     );
         }
         if (GlassOpen)
-            b.Polygon(
-                NeonCyan.Faded(.6f),
-                Inside.At(1, 0),
-                Inside.At(1.2f, -.1f),
-                Inside.At(1.2f, 1.12f),
-                Inside.At(1, 1)
+        {
+            // The glass door swung out on its hinges at the right, seen edge-on: a framed pane with its handle.
+            var (top, far, low, bottom) = (
+                Inside.At(1, -.02f),
+                Inside.At(1.16f, -.1f),
+                Inside.At(1.16f, 1.1f),
+                Inside.At(1, 1.02f)
             );
+            b.Polygon(NeonCyan.Faded(.35f), top, far, low, bottom);
+            foreach (var (from, to) in new[] { (top, far), (far, low), (low, bottom), (bottom, top) })
+                b.Line(from, to, Chrome, 7);
+            b.Line(
+                Vector2.Lerp(far, low, .35f) - new Vector2(8, 0),
+                Vector2.Lerp(far, low, .65f) - new Vector2(8, 0),
+                Chrome.Tone(-.2f),
+                6
+            );
+            foreach (var hinge in new[] { .12f, .88f })
+                b.Fill(Rect.Around(Inside.At(1, hinge), 12, 22), Chrome.Tone(-.25f), 3);
+        }
         else
         {
             b.Draw(new Figure("baseball").At(Prize));
