@@ -59,7 +59,7 @@ public sealed partial class QJ00_GameObject
             }
         );
 
-    /// <summary>The ledge tips, and the bowling ball rolls into the chute that ends over the pins.</summary>
+    /// <summary>The ledge tips, the bowling ball rolls into the chute that ends over the pins, and strikes them.</summary>
     async Task nextHatch00()
     {
         Step(19);
@@ -76,6 +76,7 @@ public sealed partial class QJ00_GameObject
         ball.State = Indicator.Hidden;
         await Wait(1);
         Play("Bowling");
+        await Frame("Movie_BowlingBall00_01", 1.6);
         await Replace("R03_Hatch00_02");
     }
 }

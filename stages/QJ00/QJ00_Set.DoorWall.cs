@@ -43,7 +43,15 @@ public sealed partial class QJ00_Set
         {
             Style = LockStyle.Steel with { Window = 0xb5f5ea, Accent = Teal },
         };
-        var asleep = new Sketch(keypad.Bounds, (b, r) => b.Fill(r.Inset(2), Screen.Faded(.72f), 6));
+        // Unplugged, the keys lie dim and the display is blank, so that the "0" of a live one means power.
+        var asleep = new Sketch(
+            keypad.Bounds,
+            (b, r) =>
+            {
+                b.Fill(r.Inset(2), Screen.Faded(.72f), 6);
+                b.Fill(r.Part(.04f, .02f, .92f, .17f), Screen, 6);
+            }
+        );
         var socket = Rect.Around(stand.Top.At(.15f, 0) - new Vector2(0, 28), 56);
         var dog = Domino.StandingIn(new(300, 1060, 280, 266));
 

@@ -139,8 +139,12 @@ public sealed partial class QJ00_Set
     {
         var (turned, opened) = (clock with { Turned = true }, clock with { Turned = true, Open = true });
         var front = wall.CloseUp("R00_Clock00_00", clock).TurnsRound(clock);
+
+        // The red arrow that says the clock has a back turns it as well as the clock itself does.
+        var arrow = Rect.Around(clock.Bounds.At(1, .86f), clock.Bounds.Width * .24f);
         front
-            .CloseUp("R00_Clock00_01", clock, turned)
+            .CloseUp("R00_Clock00_01", clock.Bounds.Union(arrow), turned)
+            .Framing(clock)
             .Button("Btn_R00_Clock00_02", clock.Cap)
             .Frame(
                 "Movie_Clock00_00",
@@ -194,9 +198,13 @@ public sealed partial class QJ00_Set
     {
         var struck = deck with { Struck = true };
         wall.Repaint("Room00_02", "isHatch", struck);
-        wall.CloseUp("R00_BowlingBox00_00", deck)
-            .Variant("R00_BowlingBox00_01", "isHatch", struck)
-            .PickUp("Item_BowlingBall_00", PluggedBall.StandingIn(deck.Bounds.Part(.6f, .87f, .3f, .22f)))
+        var landed = PluggedBall.StandingIn(deck.Bounds.Part(.6f, .87f, .3f, .22f));
+        var lane = wall.CloseUp("R00_BowlingBox00_00", deck);
+
+        // Where the ball from the music room's chute comes down: a strike, seen from the diner.
+        lane.Frame("Movie_BowlingBall00_01", struck, landed, Sparkle(deck.Bounds.Part(.3f, .22f, .4f, .26f)));
+        lane.Variant("R00_BowlingBox00_01", "isHatch", struck)
+            .PickUp("Item_BowlingBall_00", landed)
             .CloseUp("R00_BowlingBox00_02", deck.Spots);
     }
 

@@ -161,7 +161,7 @@ public sealed partial class QJ00_Set
         foreach (var across in new[] { .22f, .78f })
             b.ChromeBar(Rect.Around(r.At(across, .02f), 44, 16));
         b.Knob(r.At(.46f, .5f), 26, Chrome);
-        b.Fill(Rect.Around(r.At(.46f, .5f), 18), Screen, 2);
+        b.Oval(Rect.Around(r.At(.46f, .5f), 20), Screen, -.3f);
     }
 
     static Prop FramedRecord(Rect place, Colour label) =>

@@ -39,7 +39,7 @@ sealed record CounterClock(Rect Bounds) : Prop(Bounds)
         else
         {
             b.Fill(Rect.Around(body.Centre, 26, 4), Screen, 2);
-            b.Draw(new Battery(Palette.Iron).At(new(42, 62, 16, 8)), new Coin(Palette.Steel).At(new(45, 39, 10, 10)));
+            b.Draw(new Battery(Palette.Blue).At(new(42, 62, 16, 8)), new Coin(Chrome).At(new(45, 39, 10, 10)));
         }
     }
 }
