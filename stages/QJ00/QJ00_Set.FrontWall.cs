@@ -114,10 +114,20 @@ public sealed partial class QJ00_Set
         {
             var place = floats[PinDeck.Pins.IndexOf(suit)].OnTop(.5f, 66, 66).Move(0, 14);
             var ball = Rect.Around(place.At(.5f, -.2f), 34);
+            // Under the number, a dot for each of the seal's places, so that one showing is seen to be one of four.
+            var dots = Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10).Columns(Room02Door00.Length, 5);
             return new Group(
                 new Figure("seal").At(place),
                 new Ball(NeonGold).At(ball),
-                new Sketch(ball, (b, r) => b.Text($"{turn + 1}", r.Scale(.8f), Screen))
+                new Sketch(ball, (b, r) => b.Text($"{turn + 1}", r.Scale(.8f), Screen)),
+                new Sketch(
+                    Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10),
+                    (b, _) =>
+                    {
+                        foreach (var (i, dot) in dots.Index())
+                            b.Oval(dot, i == turn ? NeonGold : Cream.Faded(.55f));
+                    }
+                )
             );
         }
 
