@@ -69,7 +69,7 @@ public sealed partial class QJ00_Set
                 HappyDomino.StandingIn(new(170, 900, 300, 285)),
                 StrayBall.StandingIn(new(930, 1130, 110, 110))
             )
-            .Framing(Shot.Sheet.Part(.2f, .2f, .66f, .54f));
+            .Framing(Shot.Sheet.Part(.06f, .06f, .74f, .66f));
 
         // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering.
         wall.Still(

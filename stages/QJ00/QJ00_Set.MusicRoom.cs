@@ -75,6 +75,7 @@ public sealed partial class QJ00_Set
         room.Still(
                 BonusEndingPicture,
                 [
+                    ball.Gone(),
                     Record.At(jukebox.Platter),
                     dancer.StandingIn(new(480, 930, 330, 314)),
                     .. new[] { 230, 330, 430, 870, 980 }.Select(x =>
