@@ -1,0 +1,39 @@
+using Escape.Desktop;
+using Escape.Stages.QJ00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class QuorvinTests
+{
+    /// <summary>
+    /// The bowling ball holds the green bouncy ball in its thumb hole: the hand says that it can be taken out, and
+    /// says nothing more once it has been.
+    /// </summary>
+    [Fact]
+    public void TheBowlingBallShowsTheHandOnlyWhileItHoldsTheBouncyBall()
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(UpToTheBowlingBall(Catalogue.Stages.OfType<QJ00_Stage>().Single())).Play(play);
+        bool HandShows() => play.Game.Root.ActiveTree().Any(node => node.Name == "TapCue");
+
+        new Walkthrough("inspect Item_BowlingBall_00").Play(play);
+        var beforeTaking = HandShows();
+        new Walkthrough("tap Btn_Get_BouncyBall01_00 pushCloseBtn\ninspect Item_BowlingBall_00").Play(play);
+
+        Assert.Equal((true, false), (beforeTaking, HandShows()));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The stage's own walkthrough, as far as the bowling ball is picked up at the lane.</summary>
+    static string UpToTheBowlingBall(QJ00_Stage stage)
+    {
+        using var reader = new StreamReader(
+            stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!
+        );
+        var lines = reader.ReadToEnd().Split('\n');
+        var ball = Array.FindIndex(lines, line => line.Contains("Btn_Get_BowlingBall_00"));
+        return string.Join('\n', lines[..(ball + 1)]);
+    }
+}
