@@ -186,8 +186,11 @@ public sealed partial class QJ00_Set
         ];
         wall.Repaint("Room00_01", Emptied, dark);
 
-        var all = wall.CloseUp("R00_LightAll00_00", bulbs.Bounds.Union(cover))
-            .Repaint("R00_LightAll00_01", Emptied, dark);
+        var all = wall.CloseUp("R00_LightAll00_00", bulbs.Bounds.Union(cover));
+
+        // What taking the battery out does, seen at once: the bulbs go out, and the numbers under them show.
+        all.Frame("Movie_Light00_01", dark);
+        all.Repaint("R00_LightAll00_01", Emptied, dark);
         all.CloseUp("R00_Light00_01", bulbs).Variant("R00_Light00_02", Emptied, dark);
         var box = all.CloseUp("R00_BatteryBox00_01", cover)
             .Framing(cover.Bounds.Grow(20))
