@@ -90,11 +90,18 @@ public sealed partial class QJ00_Set
     static void AddHatch(View room, Prop hatch, Prop ledge, Prop ball)
     {
         var face = new SwitchFace(hatch.Bounds.Inset(12), Hatch00) { Style = Console };
+        // Opened, the red lid hangs down on its hinges under the lock that it hid, lever and all.
+        var lid = new Rect(hatch.Bounds.Left + 16, hatch.Bounds.Bottom - 6, hatch.Bounds.Width - 32, 44);
         var frame = hatch.Becomes(
             new Sketch(
-                hatch.Bounds,
-                (b, r) =>
+                hatch.Bounds.Union(lid),
+                (b, _) =>
                 {
+                    var r = hatch.Bounds;
+                    b.Enamel(lid, Cherry.Tone(-.15f), 10, 3);
+                    b.Draw(Handle.At(lid.Part(.3f, .1f, .4f, .8f)));
+                    foreach (var across in new[] { .2f, .8f })
+                        b.ChromeBar(Rect.Around(lid.At(across, .1f), 40, 14));
                     b.Enamel(r, Screen, 16);
                     b.Enamel(r.OnTop(.5f, r.Width, 74), Cherry, 12, 4);
                     b.Draw([
