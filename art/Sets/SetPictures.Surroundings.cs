@@ -4,7 +4,7 @@ namespace Escape.Art;
 sealed partial class SetPictures
 {
     /// <summary>A neighbour of which fewer pixels than this show, either way, is not worth a picture.</summary>
-    const float LeastGlimpse = 70;
+    const float LeastGlimpse = 24;
 
     /// <summary>The variants of a close-up mostly have one camera, and so can share their neighbours' echoes.</summary>
     readonly Dictionary<(object Source, Rect Camera, Vector2 Eye), Layer?> glimpses = [];
