@@ -12,7 +12,7 @@ public class PelloqTests
     public void TheSolvedTreeLightsItsBaublesAgainAndAgainWhileItsViewStaysOpen()
     {
         using var play = new Playthrough(Catalogue.Stages);
-        new Walkthrough(UpToTheCup(Catalogue.Stages.OfType<QF00_Stage>().Single())).Play(play);
+        Walkthrough.Of(Catalogue.Stages.OfType<QF00_Stage>().Single()).UpTo("Btn_Get_Cup_00").Play(play);
 
         var firstLamp = play.Game.Root.ActiveTree().OfType<Sprite>().Single(lamp => lamp.Name == "Anime_Tree01_00");
         var (lightings, wasLit) = (0, false);
@@ -27,16 +27,5 @@ public class PelloqTests
         Assert.Equal("R00_Tree00_03", play.Story!.Top.Name);
         Assert.True(lightings >= 3, $"The first lamp lit {lightings} times in 30 seconds.");
         Assert.Empty(play.Log.Errors);
-    }
-
-    /// <summary>The stage's own walkthrough, as far as the cup is taken from the opened tree.</summary>
-    static string UpToTheCup(QF00_Stage stage)
-    {
-        using var reader = new StreamReader(
-            stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!
-        );
-        var lines = reader.ReadToEnd().Split('\n');
-        var cup = Array.FindIndex(lines, line => line.Contains("Btn_Get_Cup_00"));
-        return string.Join('\n', lines[..(cup + 1)]);
     }
 }

@@ -15,7 +15,7 @@ public class QuorvinTests
     public void TheBowlingBallShowsTheHandOnlyWhileItHoldsTheBouncyBall()
     {
         using var play = new Playthrough(Catalogue.Stages);
-        new Walkthrough(UpToTheBowlingBall(Catalogue.Stages.OfType<QJ00_Stage>().Single())).Play(play);
+        Walkthrough.Of(Catalogue.Stages.OfType<QJ00_Stage>().Single()).UpTo("Btn_Get_BowlingBall_00").Play(play);
         bool HandShows() => play.Game.Root.ActiveTree().Any(node => node.Name == "TapCue");
 
         new Walkthrough("inspect Item_BowlingBall_00").Play(play);
@@ -24,16 +24,5 @@ public class QuorvinTests
 
         Assert.Equal((true, false), (beforeTaking, HandShows()));
         Assert.Empty(play.Log.Errors);
-    }
-
-    /// <summary>The stage's own walkthrough, as far as the bowling ball is picked up at the lane.</summary>
-    static string UpToTheBowlingBall(QJ00_Stage stage)
-    {
-        using var reader = new StreamReader(
-            stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!
-        );
-        var lines = reader.ReadToEnd().Split('\n');
-        var ball = Array.FindIndex(lines, line => line.Contains("Btn_Get_BowlingBall_00"));
-        return string.Join('\n', lines[..(ball + 1)]);
     }
 }

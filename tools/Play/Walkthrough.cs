@@ -19,6 +19,16 @@ public sealed class Walkthrough(string text)
         return new(reader.ReadToEnd());
     }
 
+    /// <summary>The walkthrough as far as the first line that taps this node, that line included.</summary>
+    public Walkthrough UpTo(string node)
+    {
+        var lines = text.Split('\n');
+        var last = Array.FindIndex(lines, line => line.Split('#')[0].Split(' ').Contains(node));
+        if (last < 0)
+            throw new InvalidOperationException($"The walkthrough never taps {node}.");
+        return new(string.Join('\n', lines[..(last + 1)]));
+    }
+
     /// <summary>Plays every line, and throws at the first that does not hold or during which an error is logged.</summary>
     public void Play(Playthrough play, Action<string>? afterTap = null)
     {
