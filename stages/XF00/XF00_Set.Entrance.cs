@@ -45,6 +45,7 @@ public sealed partial class XF00_Set
         );
         var card = Cards[0].At(Rect.Around(chandelier.Bounds.At(.7f, .7f), 70), -20);
         var board = new WelcomeBoard(new(1025, 815, 200, 340));
+        var pouring = new Sketch(Rect.Edges(1045, 1027, 1205, 1107), DrawPouring);
 
         var room = Room(
             "Room00",
@@ -67,6 +68,7 @@ public sealed partial class XF00_Set
                 desk,
                 book,
                 board,
+                pouring,
                 Urn(190, 1420, 230),
                 Morning,
             ]
@@ -93,7 +95,7 @@ public sealed partial class XF00_Set
         var filled = board with { Filled = true };
         var empty = right
             .CloseUp("R00_Board00_01", board)
-            .Framing(board.Bounds.Part(0, -.05f, 1, .8f))
+            .Framing(board.Bounds.Part(0, -.05f, 1, .9f))
             .Button("Btn_R00_Board00_02", board.Bounds.Part(0, 0, 1, .7f));
         var stream = new Sketch(Rect.Around(board.Bounds.At(.5f, -.02f), 5, 30), (b, r) => b.Fill(r, Palette.Pink, 2));
         empty.Frame(
@@ -125,6 +127,19 @@ public sealed partial class XF00_Set
             .Framing(new(630, 580, 440, 560));
     }
 
+    /// <summary>The easel's plaque: a bottle of coloured sand tipped into the funnel on top of the board.</summary>
+    static void DrawPouring(Brush b, Rect r)
+    {
+        using var sheet = b.Within(r, 160, 80);
+        b.Slab(new(0, 0, 160, 80), Gold, 8, 2);
+        b.Fill(new(5, 5, 150, 70), Ivory, 5);
+        b.Draw(Sand.At(new Rect(16, 8, 36, 60), 100));
+        Colour[] grains = [Palette.Pink, Palette.Yellow, Palette.Blue.Tone(.25f), Palette.Pink];
+        foreach (var (i, grain) in grains.Index())
+            b.Disc(new(72 + i * 11, 38 + i * 5), 3.4f, grain, 0);
+        b.Mould("M106 50 H150 L134 63 V75 H122 V63Z", Gold.Tone(-.1f), 1.5f);
+    }
+
     static Prop CardSlot(Rect place, CardKey card) =>
         new Sketch(
             place,
@@ -134,7 +149,11 @@ public sealed partial class XF00_Set
                 b.Disc(r.At(.5f, .2f), r.Width * .27f, Ivory);
                 b.Draw(card.Emblem!.At(Rect.Around(r.At(.5f, .2f), r.Width * .4f)));
                 b.Slab(reader, Gold, 5, 1.5f);
-                b.Slab(reader.Scale(.8f).Fit(card.Bounds.Size), Gold.Tone(-.45f), 4, -1.5f);
+                var recess = reader.Scale(.8f).Fit(card.Bounds.Size);
+                b.Slab(recess, Gold.Tone(-.45f), 4, -1.5f);
+                // The card's own outline, faint in the recess, says what goes in.
+                using (b.Silhouette(card.Colour.Faded(.45f)))
+                    b.Draw(card.At(recess.Scale(.86f)));
             }
         );
 
@@ -190,7 +209,7 @@ public sealed partial class XF00_Set
         var book = new OpenBook(new(-20, 150, 1320, 1160), Plum);
         var page = book.LeftPage;
         var digits = XF00_Answers.Note00.Answer;
-        Rect Bloom(int i) => Rect.Around(page.At(i % 2 == 0 ? .28f : .72f, .09f + .82f * i / (digits.Count - 1)), 180);
+        Rect Bloom(int i) => Rect.Around(page.At(i % 2 == 0 ? .27f : .73f, .11f + .8f * i / (digits.Count - 1)), 226);
         var vine = new Sketch(
             page,
             (b, _) =>
@@ -198,21 +217,31 @@ public sealed partial class XF00_Set
                 for (var i = 1; i < digits.Count; i++)
                     b.Line(Bloom(i - 1).Centre, Bloom(i).Centre, Sage, 7);
                 for (var i = 0; i < digits.Count; i++)
-                    b.Disc(Bloom(i).Centre, 24, Palette.Yellow);
-                b.Draw(Symbols.Down(Sage).Look.At(Rect.Around(page.At(.8f, .05f), 70)));
+                    b.Disc(Bloom(i).Centre, 30, Palette.Yellow);
+                b.Draw(Symbols.Down(Sage).Look.At(Rect.Around(page.At(.5f, .04f), 70)));
             }
         );
         var flowers = new Group([
-            .. digits.Select((digit, i) => new Numeral(digit, NumeralStyle.Petals, 0x3f5fae).At(Bloom(i))),
+            .. digits.Select((digit, i) => new Sketch(Bloom(i), (b, r) => DrawPetals(b, r, digit))),
         ]);
         var cover = Cover(book.RightPage, Ink);
         var face = new KeypadFace(book.RightPage.Inset(-24, 0), XF00_Answers.Note00) { Digits = 9, Style = Gilt };
         var hollow = new Sketch(book.RightPage.Inset(20), (b, r) => b.Niche(r, .12f, Lilac));
         static Prop Quill(Rect place, float turn) => new Figure("feather").At(place, turn);
-        var quill = Quill(new(760, 1130, 330, 330), 40);
+        var quill = Quill(new(820, 1215, 300, 300), 40);
+        // The quill rests in the book's own tray, part of the desk and not a thing to take.
+        var tray = new Sketch(
+            new(780, 1318, 390, 100),
+            (b, r) =>
+            {
+                b.ContactShadow(r);
+                b.Slab(r, Gold, 48, 3);
+                b.Slab(r.Inset(14, 12), Gold.Tone(-.3f), 36, -2);
+            }
+        );
 
         var blank = wall.CloseUp("R00_Note00_01", onDesk.Bounds.Grow(20))
-            .Showing(new Carpet(Lilac).Over(Shot.Sheet), book, vine, cover, quill)
+            .Showing(new Carpet(Lilac).Over(Shot.Sheet), book, vine, cover, tray, quill)
             .Button("Btn_R00_Note00_02", book.LeftPage.Union(book.RightPage));
         blank.Frame(
             "Movie_Note00_00",
@@ -226,6 +255,19 @@ public sealed partial class XF00_Set
             .Lock(face, "Btn_R00_Note00Num00", "Btn_R00_EnterNote00")
             .Variant("R00_Note00_03", "CheckNote00", face.Becomes(hollow))
             .PickUp("Item_Knife00_00", Rect.Around(hollow.Bounds.Centre, 520), turn: -65);
+    }
+
+    /// <summary>A flower whose petals stand apart, each edged in ivory, so that they can be counted at a glance.</summary>
+    static void DrawPetals(Brush b, Rect r, int petals)
+    {
+        using var sheet = b.Within(r, 100, 100);
+        for (var petal = 0; petal < petals; petal++)
+            using (b.Turn(360f * petal / petals, new(50, 50)))
+            {
+                b.Oval(new(40, 0, 20, 40), Ivory, 0);
+                b.Oval(new(42.5f, 2.5f, 15, 35), 0x2f4f9e);
+            }
+        b.Plump(Rect.Around(new(50, 50), 30), Palette.Yellow);
     }
 
     static void AddExit(View wall, Door exit)

@@ -7,6 +7,20 @@ public sealed partial class XF00_Set
     static readonly Umbrella Brolly = new();
     static readonly Torch Flashlight = new(0x4f8fb0);
     static readonly Envelope Invitation = new(Blush.Tone(.4f));
+
+    /// <summary>The envelope with a dashed line and a knife along its top: it is opened by cutting, not by a tap.</summary>
+    static readonly Prop SealedInvitation = new Group(
+        Invitation,
+        new Sketch(
+            Invitation.Bounds,
+            (b, r) =>
+            {
+                for (var x = 40f; x < r.Right - 10; x += 13)
+                    b.Line(new(x, 9), new(x + 7, 9), Plum, 2.6f);
+                b.Draw(new Knife().At(new Rect(0, 0, 38, 18), 0));
+            }
+        )
+    );
     static readonly Prop Sand = new Sketch(
         new(0, 0, 80, 130),
         (b, r) =>
@@ -83,7 +97,9 @@ public sealed partial class XF00_Set
         new(0, 0, 56, 130),
         (b, _) =>
         {
-            b.Slab(new(23, 0, 10, 20), Gold, 2, 1);
+            b.Tubing("M33 8 H50 L56 2", Palette.Steel.Tone(-.2f), 5);
+            b.Slab(new(20, 0, 16, 20), Gold, 2, 1);
+            b.Slab(new(12, 10, 32, 8), Palette.Steel.Tone(-.25f), 3, 1);
             b.Mould("M4 38 Q4 14 28 14 Q52 14 52 38 V130 H4Z", Palette.Steel, 3);
             b.Slab(new(3, 40, 50, 80), Palette.Orange, 2, 3);
             b.Draw(new Flame().At(new(13, 46, 30, 42)));
@@ -109,7 +125,8 @@ public sealed partial class XF00_Set
     static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
 
     /// <summary>The round end of a handle, seen from below.</summary>
-    static Prop HandleEnd(Colour colour, Colour cap, Prop fitting) =>
+    /// <remarks>A mark in the socket tells what belongs there, where the outline alone could be taken for another thing.</remarks>
+    static Prop HandleEnd(Colour colour, Colour cap, Prop fitting, Prop? mark = null) =>
         new Sketch(
             Square,
             (b, r) =>
@@ -117,12 +134,14 @@ public sealed partial class XF00_Set
                 b.Plump(r, colour);
                 b.Slab(r.Inset(9), cap, 41, 2);
                 b.Draw(new ShapedSocket(r.Scale(.6f), fitting, cap));
+                if (mark is not null)
+                    b.Draw(mark.At(Rect.Around(r.At(.5f, .56f), r.Width * .2f)));
             }
         );
 
     void AddItems()
     {
-        Item("Item_Envelope00_00", Invitation).Button("Btn_Item_Envelope00_00");
+        Item("Item_Envelope00_00", SealedInvitation).Button("Btn_Item_Envelope00_00");
         Item("Item_Knife00_00", Aslant(new Knife())).Button("Btn_Item_Knife00_00");
         Item("Item_Bottle00_00", Sand);
         Item("Item_Umbrella00_00", Aslant(Brolly, 35));
@@ -151,14 +170,14 @@ public sealed partial class XF00_Set
         Item("Item_CandleTorch00_00", Aslant(new CandleTorch(), 35))
             .Button("Btn_Item_CandleTorch00_00", new Rect(10, 52, 45, 46))
             .PickUp("Item_Ring01_00", SilverRing.At(Rect.Around(new(61, 34), 27), 35));
-        Item("Item_CandleTorch00_01", HandleEnd(Ivory, Gold, Gas)).Button("Btn_Item_CandleTorch00_01");
+        Item("Item_CandleTorch00_01", HandleEnd(Ivory, Gold, Gas, new Flame())).Button("Btn_Item_CandleTorch00_01");
         Item("Item_LitCandleTorch00_00", Aslant(new CandleTorch(Lit: true), 35));
 
         Workbench(
             "Movie_Envelope00_00",
             Lilac,
             Plates[0].At(new(400, 260, 440, 440), 10),
-            Invitation.At(new(220, 540, 840, 560)),
+            SealedInvitation.At(new(220, 540, 840, 560)),
             new Knife().At(new(640, 380, 620, 300), 170)
         );
         Workbench(
