@@ -151,9 +151,10 @@ public sealed partial class XF00_Set
                 b.Slab(reader, Gold, 5, 1.5f);
                 var recess = reader.Scale(.8f).Fit(card.Bounds.Size);
                 b.Slab(recess, Gold.Tone(-.45f), 4, -1.5f);
-                // The card's own outline, faint in the recess, says what goes in.
-                using (b.Silhouette(card.Colour.Faded(.45f)))
+                // The card itself, faint in the recess, says what goes in.
+                using (b.Faded(.5f))
                     b.Draw(card.At(recess.Scale(.86f)));
+                b.Rim(recess.Scale(.86f), Ivory.Faded(.7f), 3, 6);
             }
         );
 

@@ -63,9 +63,12 @@ public sealed partial class XF00_Set
             (b, r) =>
             {
                 b.Gradient(r, [0xcfe8f8, 0xfff0ea], round: 6);
-                b.Figure("wedding", r.Part(.3f, .03f, .4f, .52f));
-                b.Figure("man-in-tuxedo", r.Part(.06f, .15f, .24f, .4f));
-                b.Figure("woman-with-veil", r.Part(.7f, .15f, .24f, .4f));
+                // The couple of the day, the bride and groom bears, with their rings between them.
+                b.Draw(
+                    TwoRings.At(Rect.Around(r.At(.5f, .3f), r.Height * .3f)),
+                    new TeddyBear(0xa9764c) { Bow = Palette.Ink }.StandingIn(r.Part(.08f, .06f, .28f, .5f)),
+                    BrideBear.StandingIn(r.Part(.64f, .06f, .28f, .5f))
+                );
                 b.Draw(new DoveShapes(r.Part(.14f, .6f, .72f, .35f), Shape: 0));
             }
         );

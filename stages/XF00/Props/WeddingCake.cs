@@ -36,9 +36,10 @@ sealed record WeddingCake(Code Code) : Prop(new Rect(0, 0, 200, 250))
             foreach (var place in side.Part(.03f, .25f, .94f, .58f).Columns(places, 2))
                 b.Draw(all[placed++ * 5 % all.Length].At(place));
         }
+        // The same two bears as on the stand by the stage, as the couple on top.
         b.Draw(
-            new Figure("man-in-tuxedo").At(new(60, 10, 46, 46)),
-            new Figure("woman-with-veil").At(new(94, 10, 46, 46))
+            new TeddyBear(0xa9764c) { Bow = Palette.Ink }.At(new(58, 8, 46, 50)),
+            new TeddyBear(0xe9c9a0) { Bow = RosePink }.At(new(96, 8, 46, 50))
         );
     }
 }
