@@ -94,44 +94,38 @@ public sealed partial class VZ_Set
 
         AddExit(wall, door);
         AddParcel(wall, parcel, twine);
-        AddStoppedClock(wall, clock, hatch, holder);
+        var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
 
-        var happy = Panda with { Mood = AnimalMood.Happy };
         var shopFront = Shot.Sheet.Part(.17f, .25f, .58f, .56f);
         var seat = new Rect(250, 900, 320, 384);
         wall.Still(TitlePicture, Panda.StandingIn(seat.Move(-40, -20))).Framing(shopFront);
-        wall.Still(
-                EndingPicture,
-                door with
-                {
-                    Open = true,
-                },
-                happy.StandingIn(seat.Move(180, -40)),
-                parcel.Gone(),
-                twine.Gone(),
-                table.Gone(),
-                Opened(box),
-                Sparkle(new(680, 760, 220, 220))
-            )
-            .Framing(shopFront);
-        var dandy = happy.StandingIn(seat.Move(130, -40));
-        var cup = new Cup(Coral).StandingIn(new(735, 1110, 160, 140));
+
+        // Both endings show the wall as the player leaves it: every box open and the clock's hatch emptied, and the
+        // panda, come to see the player out, wearing the sunglasses and holding the bamboo and the sasa it was given.
+        var panda = Panda.StandingIn(new(385, 950, 270, 324));
+        Prop[] leaving =
+        [
+            door with
+            {
+                Open = true,
+            },
+            twine.Gone(),
+            Opened(parcel),
+            Opened(box),
+            label.Gone(),
+            .. clockSolved,
+            .. Traded(panda),
+        ];
+        wall.Still(EndingPicture, [.. leaving, Sparkle(new(190, 700, 200, 200))]).Framing(shopFront);
+        var cup = new Cup(Coral).StandingIn(new(690, 1120, 150, 130));
         wall.Still(
                 BonusEndingPicture,
                 [
-                    door with
-                    {
-                        Open = true,
-                    },
-                    parcel.Gone(),
-                    twine.Gone(),
-                    table.Gone(),
-                    dandy,
-                    SunglassesOn(dandy),
+                    .. leaving,
                     .. Enumerable
                         .Range(0, 5)
                         .Select(i =>
-                            Goods.FountainPen.At(Rect.Around(cup.Bounds.At(.14f + i * .14f, -.1f), 190), 66 + i * 12)
+                            Goods.FountainPen.At(Rect.Around(cup.Bounds.At(.14f + i * .14f, -.1f), 180), 66 + i * 12)
                         ),
                     cup,
                 ]
@@ -179,7 +173,8 @@ public sealed partial class VZ_Set
         wall.Repaint("Room00_01", "Item_String_00", twine.Gone());
     }
 
-    static void AddStoppedClock(View wall, ShopClock clock, Prop hatch, Placed holder)
+    /// <summary>The clock that a battery starts. Returns what differs on the wall once its key is taken.</summary>
+    static Prop[] AddStoppedClock(View wall, ShopClock clock, Prop hatch, Placed holder)
     {
         var stopped = wall.CloseUp("R00_Clock03_00", clock.Bounds.Union(hatch));
         var powered = holder with { Thing = new BatteryHolder(1, 1) };
@@ -206,8 +201,10 @@ public sealed partial class VZ_Set
         var niche = hatch.Becomes(new Sketch(hatch.Bounds, (b, r) => b.Niche(r.Inset(7), .02f, Cream)));
         var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(inside.Part(.04f, .1f, .44f, .8f)));
         var hands = VZ_Answers.Clock.Answer;
+        Prop[] solved = [niche, keptBattery, clock with { Time = (hands[1], hands[0] * 5) }];
         stopped
-            .Variant("R00_Clock03_03", "isOkClock", niche, keptBattery, clock with { Time = (hands[1], hands[0] * 5) })
+            .Variant("R00_Clock03_03", "isOkClock", solved)
             .PickUp("Item_RedKey_00", inside.Part(.5f, 0, .5f, 1).Square().Scale(1.1f), 35);
+        return solved;
     }
 }

@@ -6,6 +6,22 @@ public sealed partial class VZ_Set
 
     static Prop SunglassesOn(Placed panda) => Goods.Sunglasses.At(panda.Spot(new(27, 38, 96, 33)));
 
+    static Prop KeptBamboo(Placed panda) => Goods.Bamboo.At(panda.Spot(new(-14, 52, 62, 62)), -20);
+
+    static Prop KeptSasa(Placed panda) => Goods.Sasa.At(panda.Spot(new(98, 58, 62, 62)), 24);
+
+    /// <summary>The panda once all three trades are done: glad, in the sunglasses, with both foods in its arms.</summary>
+    static Prop[] Traded(Placed panda) =>
+        [
+            panda with
+            {
+                Thing = Panda with { Mood = AnimalMood.Happy },
+            },
+            SunglassesOn(panda),
+            KeptBamboo(panda),
+            KeptSasa(panda),
+        ];
+
     void AddPandaWall()
     {
         var gallery = new Cabinet(new(150, 240, 320, 330), Coral)
@@ -137,8 +153,8 @@ public sealed partial class VZ_Set
         var shades = SunglassesOn(panda);
 
         // What it has been given stays in its arms, so that the wall tells how far the trading has gone.
-        var keptBamboo = Goods.Bamboo.At(panda.Spot(new(-14, 52, 62, 62)), -20);
-        var keptSasa = Goods.Sasa.At(panda.Spot(new(98, 58, 62, 62)), 24);
+        var keptBamboo = KeptBamboo(panda);
+        var keptSasa = KeptSasa(panda);
         var wishes = new (string Name, Prop Wanted, When Shown)[]
         {
             ("Wish_Bamboo", Goods.Bamboo, When.Not("setBambooGrass00")),
@@ -184,7 +200,7 @@ public sealed partial class VZ_Set
         );
         waiting.Frame("Movie_Panda02_01", happy, keptBamboo, keptSasa, shades, Sparkle(wish));
         waiting.Frame("Movie_Panda02_02", happy, keptBamboo, keptSasa, shades, Goods.Paper.At(paw, -12));
-        waiting.Variant("R02_Panda00_01", "setSunglasses", happy, shades, keptBamboo, keptSasa);
-        wall.Repaint("Room02_01", "setSunglasses", happy, shades, keptBamboo, keptSasa);
+        waiting.Variant("R02_Panda00_01", "setSunglasses", Traded(panda));
+        wall.Repaint("Room02_01", "setSunglasses", Traded(panda));
     }
 }
