@@ -6,8 +6,8 @@ public sealed partial class QG00_Set
 {
     void AddCorridor()
     {
-        var craftDoor = CardDoor(LeftDoorway, Cards[1], CraftRoom);
-        var musicDoor = CardDoor(RightDoorway, Cards[2], MusicRoom);
+        var craftDoor = CardDoor(LeftDoorway, Cards[1], "Room03");
+        var musicDoor = CardDoor(RightDoorway, Cards[2], "Room04");
         var poster = BirthdayPoster(new(415, 370, 290, 370));
         var chart = new Painting(new(728, 560, 146, 170), Murals.Crayons[0])
         {

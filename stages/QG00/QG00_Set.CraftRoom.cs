@@ -82,13 +82,14 @@ public sealed partial class QG00_Set
         foreach (var (i, lamp) in lamps.Index())
             glowing.Sprite($"Anime_Light{i:00}", Lamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
 
+        var glad = pig with { Thing = Momo with { Mood = AnimalMood.Happy } };
         AddGift(
             room,
             "R03",
             "Pig00",
             "Set_Item_NameTag_01",
             (pig, wish),
-            (pig with { Thing = Momo with { Mood = AnimalMood.Happy } }, TagOn(pig)),
+            (glad, TagOn(pig)),
             ToyKeys[0],
             pig.Spot(Momo.Mouth).Move(0, -18)
         );
@@ -144,6 +145,15 @@ public sealed partial class QG00_Set
             new ButtonFace(doors[2].Bounds.Inset(4, 14), QG00_Answers.Shelf02) { Motif = new Ladybird(1) },
             "Btn_R03_ButtonShelf02Button",
             "Item_Driver_00"
+        );
+
+        glimpses["Room03"] = Steps(
+            ("Set_Item_NameTag_01", [glad, TagOn(pig), wish.Gone()]),
+            ("CheckShelf00", [doors[0] with { Open = true }]),
+            ("Set_Item_Spanner_00", [seal]),
+            ("CheckShelf01", [doors[1] with { Open = true }]),
+            ("Set_Item_Scissors_00", untied),
+            ("CheckShelf02", [doors[2] with { Open = true }])
         );
     }
 

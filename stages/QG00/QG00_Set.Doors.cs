@@ -6,15 +6,18 @@ public sealed partial class QG00_Set
 {
     static Rect LockPanel(Rect door, float width, float height) => Rect.Around(door.At(.5f, .3f), width, height);
 
-    /// <summary>A door in the colour of its card, with a reader that bears the card's mark.</summary>
-    static Door CardDoor(Rect place, CardKey card, Prop beyond) =>
+    /// <summary>A door in the colour of its card, with a reader that bears the card's mark, into a side room.</summary>
+    Door CardDoor(Rect place, CardKey card, string room) =>
         new(place, card.Colour)
         {
             Handle = DoorHandle.Lever,
             Metal = Paper,
-            Beyond = beyond,
+            Beyond = Seen(this[room].Shot),
             Fittings = [Reader(place, card, accepted: false)],
         };
+
+    /// <summary>A room's picture as a prop, for what is seen through an open door.</summary>
+    static Prop Seen(Shot room) => new Sketch(Shot.Sheet, (b, _) => room.Paint(b));
 
     static Prop Reader(Rect door, CardKey card, bool accepted) =>
         new Sketch(
@@ -30,8 +33,8 @@ public sealed partial class QG00_Set
             }
         );
 
-    /// <summary>A card uncovers the door's lock, and the lock opens the way to a side room.</summary>
-    static void AddCardDoor(
+    /// <summary>A card uncovers the door's lock, and the lock opens the way to a side room, which is seen as it now is.</summary>
+    void AddCardDoor(
         View wall,
         string prefix,
         string room,
@@ -61,7 +64,17 @@ public sealed partial class QG00_Set
             .Variant($"{name}_02", swiped)
             .OnlyHere()
             .Lock(face, buttons.Press, buttons.Enter);
-        shut.Variant($"{name}_03", solved, door with { Open = true, Fittings = [face] })
-            .Doorway($"Btn_{prefix}_Go{room}", door, room);
+        var open = door with { Open = true, Fittings = [face] };
+        shut.Variant($"{name}_03", solved, open).Doorway($"Btn_{prefix}_Go{room}", door, room);
+        foreach (var (i, (when, changes)) in glimpses[room].Index())
+            shut.Variant(
+                    $"{name}_{i + 4:00}",
+                    When.All(solved, when),
+                    open with
+                    {
+                        Beyond = Seen(this[room].Shot.With(changes)),
+                    }
+                )
+                .Doorway($"Btn_{prefix}_Go{room}", door, room);
     }
 }

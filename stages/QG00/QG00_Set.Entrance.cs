@@ -17,7 +17,7 @@ public sealed partial class QG00_Set
             HasKeyhole = true,
             Beyond = Hills,
         };
-        var gardenDoor = CardDoor(RightDoorway, Cards[0], Playground);
+        var gardenDoor = CardDoor(RightDoorway, Cards[0], "Room02");
         var lockers = new Cubbies(new(425, 630, 430, 200), 3, 1);
         CubbyDoor[] doors =
         [

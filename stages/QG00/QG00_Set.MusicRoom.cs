@@ -75,13 +75,14 @@ public sealed partial class QG00_Set
             .Variant("R04_Envelope00_01", "Set_Item_Scissors_01", cutLine.Gone(), card)
             .CloseUp("R04_Envelope00_02", card);
 
+        var crowned = (Glad: cow with { Thing = Calf with { Mood = AnimalMood.Happy } }, Wearing: CrownOn(cow));
         AddGift(
             room,
             "R04",
             "Cow00",
             "Set_Item_PaperCrown_00",
             (cow, wish),
-            (cow with { Thing = Calf with { Mood = AnimalMood.Happy } }, CrownOn(cow)),
+            crowned,
             ToyKeys[2],
             cow.Spot(Calf.Head.Part(.3f, .7f, .4f, .28f))
         );
@@ -92,27 +93,26 @@ public sealed partial class QG00_Set
             Style = LockStyle.Painted(Purple),
             Motif = new Note(3),
         };
+        var glad = bear with { Thing = Teddy with { Mood = AnimalMood.Happy } };
         var still = room.CloseUp("R04_Bear00_00", stand.Bounds.Union(bear));
         still
             .CloseUp("R04_Bear00_01", bear)
             .Button("Btn_R04_Bear00_02", holder.Bounds.Grow(20))
             .Placement("Set_Battery_00", powered, "Set_Item_Battery_00");
         still
-            .Variant(
-                "R04_Bear00_02",
-                "Set_Item_Battery_00",
-                powered,
-                bear with
-                {
-                    Thing = Teddy with { Mood = AnimalMood.Happy },
-                }
-            )
+            .Variant("R04_Bear00_02", "Set_Item_Battery_00", powered, glad)
             .Lock(face, "Btn_R04_ButtonBear00Button", "Btn_R04_EnterBear00")
             .Framing(stand.Bounds.Move(0, -40))
             .Variant("R04_Bear00_03", "CheckBear00", door with { Open = true }, face.Gone())
             .Framing(stand.Bounds.Union(bear))
             .PickUp("Item_LastKey_00", door.Inside.Move(0, 20), turn: 15);
 
+        glimpses["Room04"] = Steps(
+            ("Set_Item_Scissors_01", [cutLine.Gone(), card]),
+            ("Set_Item_PaperCrown_00", [crowned.Glad, crowned.Wearing, wish.Gone()]),
+            ("Set_Item_Battery_00", [powered, glad]),
+            ("CheckBear00", [door with { Open = true }])
+        );
         AddEndings();
     }
 

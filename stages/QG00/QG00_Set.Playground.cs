@@ -98,6 +98,13 @@ public sealed partial class QG00_Set
             Things.Scoop.At(mound.Bounds.Part(.5f, -.7f, .5f, 1.5f), 30)
         );
         buried.Variant("R02_HorizontalBar00_03", "Set_Item_Scoop_00", pit);
+        glimpses["Room02"] = Steps(
+            ("CheckBox00", [toyBox with { Open = true }]),
+            ("Set_Item_Scoop_00", [pit]),
+            ("Set_Item_WaterBucket_00", [mud.Gone()]),
+            ("CheckBox01", [muddyBox with { Open = true }]),
+            ("Set_Item_Spanner_00", released)
+        );
 
         // The box is seen whole first, and its panel then fills the view, so that the first look reads as a box
         // to open rather than as keys to press.

@@ -12,16 +12,27 @@ public sealed partial class QG00_Set : StageSet
     static readonly IndoorShell MusicRoom = Classroom(0xf9c8d4, 0xf8c0d0, 0xfdf2d8, 0xcdbcec, 0xb0d8f2);
     static readonly OutdoorShell Playground = new(Hills, new Gravel(0xf0d9a4) { Fine = true }) { GroundLine = 850 };
 
+    /// <summary>
+    /// For each side room, what has changed in it by each step of the story, so that its open door shows it as it is.
+    /// Each entry holds all the changes up to it, and the last whose condition holds is seen.
+    /// </summary>
+    readonly Dictionary<string, (When When, Prop[] Changes)[]> glimpses = [];
+
     public QG00_Set()
     {
         AddItems();
-        AddEntrance();
-        AddCorridor();
-        Turning("Room00", "Room01");
+        // The side rooms come first, so that the doors of the hall can show them.
         AddPlayground();
         AddCraftRoom();
         AddMusicRoom();
+        AddEntrance();
+        AddCorridor();
+        Turning("Room00", "Room01");
     }
+
+    /// <summary>The steps of a side room's story in their order, each with the changes of those before it too.</summary>
+    static (When When, Prop[] Changes)[] Steps(params (When When, Prop[] Changes)[] steps) =>
+        [.. steps.Select((step, i) => (step.When, steps.Take(i + 1).SelectMany(earlier => earlier.Changes).ToArray()))];
 
     static IndoorShell Classroom(Colour wainscot, params Colour[] mats) =>
         new(new Plaster(0x9fd8f6), new FoamMats(mats))
