@@ -59,31 +59,44 @@ public sealed class TR_Set : StageSet
             (b, r) => b.DrawLying(new Figure("backhand-index-pointing-up-light").At(r))
         );
 
-    /// <summary>A card that shows how two things are put together: one is tapped twice, then the other is held to it.</summary>
+    /// <summary>
+    /// A card that shows how two things are put together, step by step: the cutter's slot is tapped twice and the
+    /// cutter is seen large, the battery is brought from its slot to it, and out come the binoculars.
+    /// </summary>
     static Prop CombiningCard(Rect place) =>
         new Sketch(
             place,
             (b, r) =>
             {
                 b.DrawLying(new Sketch(r, (brush, card) => brush.Slab(card, Palette.Paper, 6, 1)));
-                using var sheet = b.Within(r, 300, 200);
-                foreach (
-                    var (slot, thing) in new[]
-                    {
-                        new Rect(16, 24, 70, 70),
-                        new Rect(115, 24, 70, 70),
-                        new Rect(214, 24, 70, 70),
-                    }.Zip([Cutter, ButtonCell, Glasses])
-                )
+                using var sheet = b.Within(r, 320, 240);
+                void Slot(Rect slot, Prop thing)
                 {
                     b.Fill(slot, Skin.Sand.Tone(-.08f), 12);
                     thing.At(slot.Inset(8)).Draw(b);
                 }
-                b.Text("+", new Vector2(100, 59), 34, Palette.Ink);
-                b.Text("=", new Vector2(200, 59), 34, Palette.Ink);
-                b.Draw(HandAt(new(48, 90), 56), HandAt(new(147, 90), 56));
-                b.Text("×2", new Vector2(51, 168), 34, Palette.Ink);
-                b.Text("×1", new Vector2(150, 168), 34, Palette.Ink);
+                void Onwards(Vector2 at, float turn) =>
+                    Symbols.Triangle(Palette.Ink).Look.At(Rect.Around(at, 22), turn).Draw(b);
+
+                var cutterSlot = new Rect(8, 52, 72, 72);
+                Slot(cutterSlot, Cutter);
+                b.Draw(HandAt(new(cutterSlot.MidX, cutterSlot.Bottom + 4), 56));
+                b.Text("×2", new Vector2(cutterSlot.MidX, 210), 32, Palette.Ink);
+                Onwards(new(95, 88), 90);
+
+                // The cutter as its close look shows it, and the battery on its way from its slot to it.
+                var panel = new Rect(110, 8, 124, 140);
+                b.Slab(panel, Palette.Paper.Tone(-.04f), 10, 2);
+                b.Fill(panel.Inset(8), Skin.Sand, 8);
+                Cutter.At(Rect.Around(panel.Centre, 96)).Draw(b);
+                var batterySlot = new Rect(142, 170, 60, 60);
+                Slot(batterySlot, ButtonCell);
+                for (var along = 0f; along < 1; along += .16f)
+                    b.Disc(new(batterySlot.MidX, batterySlot.Top - 6 - along * 62), 3.4f, Palette.Ink);
+                Onwards(new(batterySlot.MidX, batterySlot.Top - 74), 0);
+
+                Onwards(new(250, 88), 90);
+                Slot(new(262, 60, 54, 54), Glasses);
             }
         );
 
@@ -148,7 +161,7 @@ public sealed class TR_Set : StageSet
             new Rug(new(380, 1220, 520, 190), Teal, Palette.Yellow) { Style = RugStyle.Braided },
             armchair,
             cushion,
-            CombiningCard(Rect.Around(cushion.Bounds.Centre, 150, 100)),
+            CombiningCard(Rect.Around(cushion.Bounds.Centre, 160, 120)),
             boots,
             new Light(TimeOfDay.Noon)
         );
