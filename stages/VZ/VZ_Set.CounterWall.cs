@@ -174,7 +174,8 @@ public sealed partial class VZ_Set
     {
         var clasp = diary.Bounds.Part(.55f, .48f, .4f, .3f);
         var shut = shelves.CloseUp("R03_Diary00_01", diary).Button("Btn_R03_Diary00_02", diary);
-        shut.Frame("Movie_Diary00", DiaryKey.At(clasp.Move(28, 4).Scale(1.3f), 180));
+        // The key goes into the clasp's keyhole, and then turns, as the shop door's does.
+        shut.Frame("Movie_Diary00", TurnedKey.InPlate(DiaryKey, Palette.Steel).At(DiaryPlate(diary.Bounds)));
         shut.Frame(
             "Movie_Diary01",
             TurnedKey.InPlate(DiaryKey, Palette.Steel, 90).At(DiaryPlate(diary.Bounds)),
