@@ -35,7 +35,7 @@ public sealed partial class XH00_Set
             HingedRight = true,
         };
         var pad = Rect.Around(locker.Front.At(.5f, .58f), 150, 200);
-        var strip = pad.OnTop(.5f, 150, 44).Move(0, -6);
+        var strip = pad.OnTop(.5f, 150, 66).Move(0, -6);
         var blank = new Pinned(
             pad.Union(strip),
             GreenPencil.At(pad.Part(.25f, .3f, .5f, .5f), -35),
@@ -119,10 +119,16 @@ public sealed partial class XH00_Set
             (b, r) =>
             {
                 foreach (var (ware, cell) in Wares.Zip(r.Inset(5).Columns(Wares.Length, 3)))
+                {
+                    var picture = cell.Part(0, 0, 1, .64f);
                     if (dents is { } colour)
-                        b.Slab(cell.Square(), colour, 12, -.6f);
+                        b.Slab(picture.Square(), colour, 12, -.6f);
                     else
-                        b.Draw(ware.At(cell));
+                        b.Draw(ware.At(picture));
+                    // Two blanks under each ware: its two-digit price is written out, not added up.
+                    foreach (var blank in cell.Part(.06f, .7f, .88f, .3f).Columns(2, 2))
+                        b.Slab(blank, dents ?? Palette.Paper, 2, -.6f);
+                }
             }
         );
 
