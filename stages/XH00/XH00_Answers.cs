@@ -20,7 +20,7 @@ static class XH00_Answers
     public static readonly Code Room02Door00 = new(nameof(Room02Door00), Sides, 1, 0, 0, 1, 0, 1);
 
     /// <summary>The letters on the rocks, from the largest down.</summary>
-    public static readonly Code Box02 = Code.Written(nameof(Box02), "TORII", "AFIDOQRTXZ");
+    public static readonly Code Box02 = Code.Written(nameof(Box02), "TORII", "ADFIOQRTXZ");
 
     /// <summary>How many daruma there are of each kind.</summary>
     public static readonly Code Shelf00 = Code.Number(nameof(Shelf00), "423");
