@@ -78,11 +78,10 @@ public sealed partial class XH00_Set
 
         // The seal is never cut: the razor holds it up for as long as the player looks.
         var flap = PaperSeal(book.RightPage.Part(0, -.12f, 1, .26f));
-        var wedge = new RazorBlade().At(book.RightPage.Part(.62f, .1f, .36f, .16f), -25);
         left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
             .CloseUp("R04_Book00_02", book)
             .Framing(book.Bounds.Inset(20))
-            .CloseUp("R04_Book00_03", book.RightPage, seal.Becomes(route), flap, wedge);
+            .CloseUp("R04_Book00_03", book.RightPage, seal.Becomes(route), flap);
         AddSharpener(room, left, sharpener, stub);
 
         right
