@@ -16,11 +16,13 @@ public abstract class HintedSet : StageSet
         SkipMode? skip = null
     )
     {
+        var done = DoneBefore(step).ToArray();
+        HintPicture[] AsByThen(HintPicture[]? pictures) => [.. (pictures ?? []).Select(picture => picture.After(done))];
         var hint = new HintStep(
             step,
-            look,
-            clue ?? [],
-            solve ?? [],
+            AsByThen(look),
+            AsByThen(clue),
+            AsByThen(solve),
             skip ?? (clue is null or [] ? SkipMode.AnyAfterFirst : SkipMode.InOrder)
         );
         if (look is [] || Enum.GetValues<HintTier>().Any(tier => hint.PicturesOf(tier).Length > HintStep.MostPictures))
@@ -28,6 +30,12 @@ public abstract class HintedSet : StageSet
         if (!steps.TryAdd(step, hint))
             throw Fault($"step {step} has picture hints twice.");
     }
+
+    /// <summary>
+    /// The flags set and the items taken before a step is due, so that its pictures show the views as the player then
+    /// sees them. Unless a stage says, they show the views as at the start.
+    /// </summary>
+    protected virtual IEnumerable<string> DoneBefore(int step) => [];
 
     /// <summary>A step that is picking an item up: where in the room, and then the item ringed where it lies.</summary>
     protected void HintFind(int step, string item)
