@@ -2,6 +2,60 @@ namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
+    /// <summary>What each step's deed sets or takes, in the order of the steps: the first is what leads to step 1.</summary>
+    public static readonly string[][] Deeds =
+    [
+        ["Item_Rod00_00"],
+        ["Set_Item_Rod00_00", "Item_PlateKey00_00"],
+        ["Set_Item_PlateKey00_00"],
+        ["CheckBox00", "Item_Parts00_00"],
+        ["Combine_Item_SnowShovel00_00", "Item_SnowShovel00_00"],
+        ["Set_Item_SnowShovel00_00"],
+        ["CheckRoom02Door00"],
+        ["Item_PlateKey01_00"],
+        ["Set_Item_PlateKey01_00"],
+        ["CheckBox02", "Item_Manju00_00"],
+        ["Set_Item_Manju00_00", "Item_WoodenTag00_00"],
+        ["Set_Item_WoodenTag00_00"],
+        ["CheckShelf00", "Item_FoxStatue00_00"],
+        ["Set_Item_FoxStatue00_00", "Item_Driver00_00"],
+        ["Set_Item_SnowShovel00_01", "Item_Room03Key00_00"],
+        ["Set_Item_Room03Key00_00"],
+        ["CheckRoom03Door00"],
+        ["Set_Item_Driver00_00"],
+        ["CheckBox03", "Item_Match00_00"],
+        ["Item_Match01_00", "Item_RazorBlade00_00"],
+        ["Set_Item_RazorBlade00_00"],
+        ["CheckRoom04Door00"],
+        ["CheckBox04", "Item_WoodenTag01_00"],
+        ["Set_Item_WoodenTag01_00"],
+        ["CheckShelf01", "Item_Manju01_00"],
+        ["Set_Item_Manju01_00", "Item_Kendama00_00"],
+        ["Set_Item_Kendama00_00", "Item_SeparatedKendama00_00"],
+        ["Item_KendamaBall00_00"],
+        ["Set_Item_KendamaBall00_00"],
+        ["CheckBox01", "Item_Handle00_00"],
+        ["Set_Item_Handle00_00", "Item_Pencil00_00"],
+        ["Item_PencilShavings00_00"],
+        ["Set_Item_PencilShavings00_00"],
+        ["Set_Item_Match01_00", "Item_Kettle00_00"],
+        ["Set_Item_Kettle00_00"],
+        ["CheckRoom05Door00"],
+        ["Set_Item_Pencil00_00"],
+        ["CheckBox05", "Item_Manju02_00"],
+        ["Set_Item_Manju02_00", "Item_Towel00_00"],
+        ["Set_Item_Towel00_00"],
+        ["Cabinet00", "Item_WoodenTag02_00"],
+        ["Set_Item_WoodenTag02_00"],
+        ["CheckShelf02", "Item_Magnet00_00"],
+        ["Item_KendamaMagnet00_00"],
+        ["Set_Item_KendamaMagnet00_00", "Item_SmallKey00_00"],
+        ["Set_Item_SmallKey00_00"],
+        ["CheckSafe00", "Item_LastKey00_00"],
+    ];
+
+    protected override IEnumerable<string> DoneBefore(int step) => Deeds.Take(step).SelectMany(deed => deed);
+
     void AddHints()
     {
         HintFind(0, "Item_Rod00_00");
