@@ -84,7 +84,7 @@ public sealed partial class XH00_Set
             .CloseUp("R00_Rabbit00_01", bench.Bounds.Union(rabbits))
             .CloseUp("R00_Rabbit00_02", bench.Bounds.Union(rabbits))
             .Framing(bench.Bounds.Inset(36, 0))
-            .PickUp("Item_PlateKey01_00", new Rect(890, 1268, 46, 46), turn: 14);
+            .PickUp("Item_PlateKey01_00", new Rect(770, 1268, 46, 46), turn: 14);
         var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = Cypress, Motif = LanternMotif };
         AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
 
