@@ -89,7 +89,22 @@ public sealed partial class XH00_Set
         AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
 
         var happy = Shiba with { Mood = AnimalMood.Happy };
-        Prop[] leaving = [gate with { Open = true }, padlock.Gone(), gap.Gone(), lostPlate.Gone()];
+        // The yard as the player leaves it: the gate open, and the lantern box opened for the shovel's blade.
+        Prop[] leaving =
+        [
+            gate with
+            {
+                Open = true,
+            },
+            padlock.Gone(),
+            gap.Gone(),
+            lostPlate.Gone(),
+            box with
+            {
+                Open = true,
+            },
+            panel.Gone(),
+        ];
         yard.Still(
             EndingPicture,
             [.. leaving, dog.Becomes((happy with { Pose = Dog.Poses.Running }).StandingIn(new(380, 1010, 250, 238)))]
