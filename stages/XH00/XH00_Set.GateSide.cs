@@ -61,7 +61,6 @@ public sealed partial class XH00_Set
                 .. lanterns,
                 .. lanterns.Select(LanternWindow),
                 dog,
-                Panel(rabbits.Bounds.Grow(6), Inn.Indigo),
                 bench,
                 rabbits,
                 box,

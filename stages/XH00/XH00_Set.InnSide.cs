@@ -56,7 +56,15 @@ public sealed partial class XH00_Set
         var fox = new FoxStatue().StandingIn(seat);
         var shrine = Covered(left, "R01_Trii00", torii, altar.Bounds.Union(seat));
         shrine.Frame("Movie_Torii00_00", fox, Sparkle(seat.Move(36, -20)));
-        shrine.Frame("Movie_Torii00_01", fox, altar with { Open = true }, Driver.At(altar.Inside.Scale(.8f), -15));
+        shrine.Frame(
+            "Movie_Torii00_01",
+            fox,
+            altar with
+            {
+                Open = true,
+            },
+            Driver.StandingIn(altar.Inside.Part(.15f, 0, .7f, .92f))
+        );
         shrine.Parent!.Variant("R01_Trii00_03", "Set_Item_FoxStatue00_00", fox, altar with { Open = true });
 
         left.CloseUp("R01_Rock00_01", rocks).PickUp("Item_Rod00_00", Rect.Around(new(225, 1322), 150), turn: 55);

@@ -10,7 +10,6 @@ sealed record FoxStatue() : Prop(new Rect(0, 0, 80, 110))
         b.Mould("M14 0L26 15H38L50 0L53 28Q48 40 32 49Q16 40 11 28Z", Palette.Paper, 2);
         b.Shape("M19 44L32 51L46 44Q48 62 32 69Q16 62 19 44Z", Inn.Vermilion);
         b.Stroke("M17 9L20 17M47 9L44 17M19 27L27 31M45 27L37 31", Inn.Vermilion, 2.6f);
-        b.Stroke("M31 76V98", Inn.Stone, 1.4f);
         b.Disc(new(32, 44), 3, Palette.Ink);
         b.Slab(new(10, 98, 60, 12), Inn.Stone, 2);
     }
