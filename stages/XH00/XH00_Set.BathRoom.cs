@@ -147,6 +147,29 @@ public sealed partial class XH00_Set
             ]
         );
 
+    /// <summary>Bubbles that boil up round the key, for the spring is too hot there to reach in by hand.</summary>
+    static Prop ScaldingBubbles(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                (float Across, float Down, float Radius)[] bubbles =
+                [
+                    (.1f, .3f, 7),
+                    (.22f, .82f, 5),
+                    (.5f, .95f, 8),
+                    (.82f, .78f, 6),
+                    (.92f, .28f, 5),
+                    (.66f, .08f, 4),
+                ];
+                foreach (var (across, down, radius) in bubbles)
+                {
+                    b.Ring(r.At(across, down), radius, Colour.Day.Faded(.75f), 2);
+                    b.Disc(r.At(across, down) - new Vector2(radius * .35f), radius * .25f, Colour.Day.Faded(.8f), 0);
+                }
+            }
+        );
+
     static void AddBath(View half, Bath bath, Rect mural)
     {
         var sunk = Rect.Around(bath.Inside.At(.62f, .55f), 64);
@@ -155,7 +178,12 @@ public sealed partial class XH00_Set
             .Button("Btn_R05_Bath00_02", bath.Inside)
             .Placement(
                 "Image_SunkenKey",
-                new Group(SmallKey.At(sunk, -15), Sparkle(sunk.Scale(.6f).Move(26, -16))),
+                new Group(
+                    SmallKey.At(sunk, -15),
+                    Sparkle(sunk.Scale(.6f).Move(26, -16)),
+                    ScaldingBubbles(sunk.Grow(18)),
+                    new SteamWisps().At(Rect.Standing(sunk.MidX, sunk.Top + 8, 70, 90))
+                ),
                 When.Not("Set_Item_KendamaMagnet00_00")
             );
         var tackle = new Kendama { Weight = new Magnet() };
