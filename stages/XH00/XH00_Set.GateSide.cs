@@ -21,6 +21,15 @@ public sealed partial class XH00_Set
             (b, r) => b.Shape("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z", Palette.Ink)
         );
         var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .58f), 28));
+        // The gate's shadow lies over the plate: it is far back under the heavy gate, beyond a hand's reach.
+        var underGate = new Sketch(
+            gap.Bounds,
+            (b, r) =>
+            {
+                using var clipped = b.Clip("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z");
+                b.Haze(r.Part(0, -.4f, 1, .9f), Palette.Ink.Faded(.7f), 6, 0);
+            }
+        );
         var dog = Shiba.StandingIn(new(450, 1090, 200, 190));
         StoneLantern[] lanterns =
         [
@@ -55,6 +64,7 @@ public sealed partial class XH00_Set
                 padlock,
                 gap,
                 lostPlate,
+                underGate,
                 new PaperLantern(new(535, 640, 80, 130), Inn.Vermilion),
                 new PaperLantern(new(25, 640, 80, 130), Inn.Vermilion),
                 new Bush(new(-60, 1130, 260, 170), 0x3c6a58) { Snowy = true, Flowers = Palette.Red },
@@ -71,7 +81,7 @@ public sealed partial class XH00_Set
         );
         var (left, right) = Halves(yard);
 
-        AddGate(left, gate, padlock, gap, lostPlate);
+        AddGate(left, gate, padlock, gap, underGate, lostPlate);
         AddDog(left, dog);
 
         var both = right
@@ -98,6 +108,7 @@ public sealed partial class XH00_Set
             padlock.Gone(),
             gap.Gone(),
             lostPlate.Gone(),
+            underGate.Gone(),
             box with
             {
                 Open = true,
@@ -137,7 +148,7 @@ public sealed partial class XH00_Set
             }
         );
 
-    static void AddGate(View half, Door gate, Placed padlock, Prop gap, Placed lostPlate)
+    static void AddGate(View half, Door gate, Placed padlock, Prop gap, Prop underGate, Placed lostPlate)
     {
         var whole = half.CloseUp("R00_Door00_01", gate);
         var top = whole.CloseUp("R00_DoorTop00_02", padlock.Bounds.Grow(70)).Button("Btn_R00_DoorTop00_03", padlock);
@@ -150,7 +161,18 @@ public sealed partial class XH00_Set
             },
             Sparkle(padlock.Bounds.Move(46, -30))
         );
-        top.Variant("R00_DoorTop00_03", null, gate with { Open = true }, padlock.Gone(), gap.Gone(), lostPlate.Gone())
+        top.Variant(
+                "R00_DoorTop00_03",
+                null,
+                gate with
+                {
+                    Open = true,
+                },
+                padlock.Gone(),
+                gap.Gone(),
+                underGate.Gone(),
+                lostPlate.Gone()
+            )
             .Framing(gate)
             .NoPhoto();
 
