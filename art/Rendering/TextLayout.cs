@@ -34,21 +34,22 @@ public sealed class TextLayout
         var space = Shape(" ").Width;
         var paragraphs = style
             .Text.Split('\n')
-            .Select(p => LineBreaks.Pieces(p).Select(piece => (piece, Shape(piece.TrimEnd()).Width)).ToArray())
+            .Select(p => LineBreaks.Pieces(p, style.Language).Select(piece => Measure(piece)).ToArray())
             .ToArray();
 
         var smallest = Math.Min(style.FontSize, Label.SmallestFontSize);
         for (FontSize = style.FontSize; ; FontSize = Math.Max(smallest, FontSize * Shrink))
         {
-            Lines = [.. paragraphs.SelectMany(pieces => Wrap(pieces, Room, space))];
+            var pieces = paragraphs.Select(phrases => Cut(phrases, Room)).ToArray();
+            Lines = [.. pieces.SelectMany(line => Wrap(line, Room, space))];
             Fits =
                 (Lines.Count - 1) * LineHeight * FontSize + FontSize <= style.Box.Y
-                && paragraphs.All(pieces => pieces.All(piece => piece.Width <= Room));
+                && pieces.All(line => line.All(piece => piece.Width <= Room));
             if (Fits || FontSize <= smallest)
                 break;
         }
         if (style.Align == TextAlign.Centre)
-            Lines = [.. paragraphs.SelectMany(pieces => WrapEvenly(pieces, Room, space))];
+            Lines = [.. paragraphs.SelectMany(phrases => WrapEvenly(phrases, Room, space))];
         lines = [.. Lines.Select(Shape)];
     }
 
@@ -79,13 +80,32 @@ public sealed class TextLayout
     }
 
     /// <summary>Wraps as narrowly as takes no further line, so that no word or character is left alone on the last.</summary>
-    static IEnumerable<string> WrapEvenly((string Text, float Width)[] pieces, float room, float space)
+    static IEnumerable<string> WrapEvenly(Phrase[] phrases, float room, float space)
     {
-        var count = Wrap(pieces, room, space).Count();
-        while (count > 1 && room > ShapedLine.Em && Wrap(pieces, room - ShapedLine.Em, space).Count() == count)
+        int Count(float room) => Wrap(Cut(phrases, room), room, space).Count();
+        var count = Count(room);
+        while (count > 1 && room > ShapedLine.Em && Count(room - ShapedLine.Em) == count)
             room -= ShapedLine.Em;
-        return Wrap(pieces, room, space);
+        return Wrap(Cut(phrases, room), room, space);
     }
+
+    /// <summary>The pieces to wrap: the phrases, each cut between its characters if it is wider than the line.</summary>
+    static (string Text, float Width)[] Cut(Phrase[] phrases, float room) =>
+        [
+            .. phrases.SelectMany(phrase =>
+                phrase.Width <= room ? [(phrase.Text, phrase.Width)] : phrase.Characters.Value
+            ),
+        ];
+
+    Phrase Measure(string text) =>
+        new(
+            text,
+            Shape(text.TrimEnd()).Width,
+            new(() => [.. LineBreaks.Characters(text).Select(piece => (piece, Shape(piece.TrimEnd()).Width))])
+        );
+
+    /// <summary>A piece of a paragraph that stays on one line while it can.</summary>
+    sealed record Phrase(string Text, float Width, Lazy<(string Text, float Width)[]> Characters);
 
     static IEnumerable<string> Wrap((string Text, float Width)[] pieces, float room, float space)
     {

@@ -24,7 +24,8 @@ public sealed class TextLayoutTests
     {
         const int LongestHint = 377;
         var text = string.Concat(Enumerable.Repeat(sentence, LongestHint / sentence.Length + 1));
-        var label = new Label("Hint", new(160, 600, 960, 560), text) { FontSize = 64 };
+        // Set from its start, as centring narrows the lines of a paragraph that repeats itself.
+        var label = new Label("Hint", new(160, 600, 960, 560), text) { FontSize = 64, Align = TextAlign.Start };
         var layout = new TextLayout(TextStyle.Of(label, Languages.Parse(tag)));
 
         Assert.True(layout is { Fits: true, HasAllGlyphs: true, FontSize: < 64 });
@@ -44,6 +45,43 @@ public sealed class TextLayoutTests
     {
         var ink = InkOf(new Label("Line", Game.Canvas, text) { Align = TextAlign.Start }, tag);
         Assert.Equal(onTheRight, ink.MidX > Game.Canvas.MidX);
+    }
+
+    [Theory]
+    [InlineData(
+        "ja",
+        "動画1本でスタンプ1個。3個たまるとコインが3枚もらえます。",
+        "動画1本で|スタンプ1個。|3個たまると|コインが|3枚もらえます。"
+    )]
+    [InlineData(
+        "ja",
+        "ヒントは調べる場所を、答えは解き方を教えてくれます。",
+        "ヒントは|調べる|場所を、|答えは|解き方を|教えてくれます。"
+    )]
+    [InlineData(
+        "ja",
+        "通信環境を確認して、もう一度お試しください。",
+        "通信環境を|確認して、|もう|一度|お試しください。"
+    )]
+    [InlineData("ja", "Pantrovelへようこそ！気になる所をタップして", "Pantrovelへようこそ！|気になる|所を|タップして")]
+    [InlineData("ja", "居間の天井の取っ手を杖で引こう。", "居間の|天井の|取っ手を|杖で|引こう。")]
+    [InlineData("ja", "棚の時計（赤）をよく見て、「1234」と入力", "棚の|時計|（赤）をよく|見て、|「1234」と|入力")]
+    [InlineData("zh-Hans", "集满3枚可得硬币。", "集|满|3|枚|可|得|硬|币。")]
+    [InlineData("en", "Three stamps, three coins.", "Three |stamps, |three |coins.")]
+    public void JapaneseBreaksBetweenPhrasesAndChineseBetweenAnyCharacters(string tag, string text, string pieces) =>
+        Assert.Equal(pieces, string.Join('|', LineBreaks.Pieces(text, Languages.Parse(tag))));
+
+    [Fact]
+    public void AJapanesePhraseLongerThanTheLineIsCutBetweenItsCharactersAndTheRestBetweenPhrases()
+    {
+        var label = new Label("Narrow", new(0, 0, 400, 400), "ウェディングケーキウェディングケーキの飾りを見よう。")
+        {
+            FontSize = 48,
+            Align = TextAlign.Start,
+        };
+        var layout = new TextLayout(TextStyle.Of(label, Language.Japanese));
+        Assert.True(layout is { Fits: true, FontSize: 48 });
+        Assert.Equal(["ウェディングケー", "キウェディング", "ケーキの飾りを", "見よう。"], layout.Lines);
     }
 
     [Fact]
