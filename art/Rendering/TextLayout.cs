@@ -82,11 +82,12 @@ public sealed class TextLayout
     /// <summary>Wraps as narrowly as takes no further line, so that no word or character is left alone on the last.</summary>
     static IEnumerable<string> WrapEvenly(Phrase[] phrases, float room, float space)
     {
-        int Count(float room) => Wrap(Cut(phrases, room), room, space).Count();
-        var count = Count(room);
-        while (count > 1 && room > ShapedLine.Em && Count(room - ShapedLine.Em) == count)
+        // Cut for the full width, so that narrowing breaks no phrase that fits the line.
+        var pieces = Cut(phrases, room);
+        var count = Wrap(pieces, room, space).Count();
+        while (count > 1 && room > ShapedLine.Em && Wrap(pieces, room - ShapedLine.Em, space).Count() == count)
             room -= ShapedLine.Em;
-        return Wrap(Cut(phrases, room), room, space);
+        return Wrap(pieces, room, space);
     }
 
     /// <summary>The pieces to wrap: the phrases, each cut between its characters if it is wider than the line.</summary>

@@ -85,6 +85,19 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void CentringJapaneseNarrowsItsLinesWithoutCuttingAPhrase()
+    {
+        var label = new Label("Notice", new(0, 0, 600, 200), "本日はあと4回動画を視聴することができます。")
+        {
+            FontSize = 44,
+        };
+        Assert.Equal(
+            ["本日はあと4回動画を", "視聴することができます。"],
+            new TextLayout(TextStyle.Of(label, Language.Japanese)).Lines
+        );
+    }
+
+    [Fact]
     public void CentredTextLeavesNoWordAloneOnItsLastLine()
     {
         var label = new Label("Notice", new(0, 0, 620, 200), "one two three four five six seven");
