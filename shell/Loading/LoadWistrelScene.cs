@@ -40,7 +40,12 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
 
     protected override void OnStart() => Game.Start(Sample);
 
-    protected override void OnUpdate() => (slider.Value, loadingText.Text) = (manager.Progress, manager.loadingText);
+    /// <summary>Until the first package is asked for, which is a second after the scene opens, it says only that it loads.</summary>
+    protected override void OnUpdate() =>
+        (slider.Value, loadingText.Text) = (
+            manager.Progress,
+            manager.loadingText is "" ? App.Texts["loading"] : manager.loadingText
+        );
 
     async Task Sample()
     {

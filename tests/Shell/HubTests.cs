@@ -48,6 +48,35 @@ public sealed class HubTests : AppRig
         Assert.Empty(Log.Errors);
     }
 
+    [Theory]
+    [InlineData(Language.Japanese)]
+    [InlineData(Language.Russian)]
+    public void TheLoaderSaysThatItLoadsInThePlayersLanguageFromItsFirstFrame(Language language)
+    {
+        Device.Language = language;
+        Open();
+        string[] loading =
+        [
+            .. new[] { "loading", "loadingPictures", "loadingSounds" }.Select(key => App.Texts[key].In(language)),
+        ];
+        var silentFrames = 0;
+        if (Shows("CloseInitPanel"))
+            Tap("CloseInitPanel");
+        Tap("GoVelkin");
+        Assert.True(
+            Driver.WaitUntil(() =>
+            {
+                if (
+                    Scene.Name == "LoadVelkinScene"
+                    && !Game.Root.ActiveTree().OfType<Label>().Any(label => loading.Contains(label.Text))
+                )
+                    silentFrames++;
+                return Scene.Name == Stages[0].FirstScene;
+            })
+        );
+        Assert.Equal(0, silentFrames);
+    }
+
     [Fact]
     public void StageButtonsWorkAgainAfterARefusedProbe()
     {
