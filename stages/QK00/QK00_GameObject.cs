@@ -98,9 +98,7 @@ public sealed partial class QK00_GameObject : StageController
             )
             {
                 NeedsEveryPress = true,
-                PressSound = Clip.Knob,
                 ResetAfter = .8,
-                ResetSound = Clip.Knob,
             },
             new SequenceLock(QK00_Answers.Shelf01, "CheckShelf01", () => OpenSuite("Shelf01", pause: .4, thenWait: .4)),
             new SequenceLock(QK00_Answers.Shelf02, "CheckShelf02", () => OpenSuite("Shelf02", pause: .4, thenWait: .4)),

@@ -123,12 +123,7 @@ public sealed partial class QK00_Set
             cross,
             "Set_Item_Driver_01",
             "isShelf00Button",
-            new KnobOrderFace(cross, QK00_Answers.Shelf00)
-            {
-                Step = 45,
-                Shows = Progress.Countdown,
-                Labels = [.. QK00_Answers.Shelf00.ChoicesAt(0).Select(print => print.Look)],
-            },
+            new ButtonFace(cross, QK00_Answers.Shelf00) { Shows = Progress.Countdown },
             "Btn_R02_ImageRotateShelf00Button"
         );
         covered.Frame("Movie_Driver01_00", Unscrewing(cross.ScrewAt(0), 180)).Framing(cross);
