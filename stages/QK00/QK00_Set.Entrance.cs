@@ -20,10 +20,10 @@ public sealed partial class QK00_Set
         var mat = new Rug(Rect.Around(new(door.Bounds.MidX, 1180), 360, 120), Coir, Navy)
         {
             Style = RugStyle.Plain,
-            Motif = new CountClue(new(0, 0, 300, 140), QK00_Answers.Room02Door00, MatThings),
+            Motif = new CountClue(new(0, 0, 468, 184), QK00_Answers.Room02Door00, MatThings),
         };
         var sofa = new Sofa(new(95, 930, 430, 310), 0x5f9e9a, 2) { Wood = Palette.Brass };
-        var cushion = new Cushion(sofa.Bounds.Part(.17f, .27f, .26f, .35f), Palette.Yellow) { Tassels = Navy };
+        var cushion = new Cushion(sofa.Bounds.Part(.17f, .27f, .26f, .35f), Palette.Yellow);
         var gallery = new Rect(130, 270, 390, 290);
         var portrait = new Painting(Rect.Around(new(gallery.MidX, 665), 150, 150), Palette.Brass)
         {
@@ -66,7 +66,8 @@ public sealed partial class QK00_Set
         );
 
         wall.CloseUp("R00_DogDood00_00", stand);
-        var matFromAbove = Rect.Around(Shot.Sheet.At(.5f, .47f), 1100, 800);
+        // Twice the rug's own weave, so that the things lie on it as they do in the room.
+        var matFromAbove = Rect.Around(Shot.Sheet.At(.5f, .47f), 1136, 568);
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
                 new Tiling(Cream, TileStyle.Diamond) { Second = 0x9fb0cc, Scale = 2.5f }.Over(Shot.Sheet),
@@ -76,10 +77,10 @@ public sealed partial class QK00_Set
                     {
                         b.Shadow(r.Move(8, 14), 14);
                         new Carpet(Coir).Cover(b, r, 40);
-                        b.Rim(r.Inset(34), Navy, 22, 20);
+                        b.Rim(r.Inset(40), Navy, 22, 20);
                     }
                 ),
-                new CountClue(matFromAbove.Inset(90), QK00_Answers.Room02Door00, MatThings)
+                new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );
 
         wall.CloseUp("R00_Sofa00_00", sofa)

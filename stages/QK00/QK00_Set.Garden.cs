@@ -101,7 +101,18 @@ public sealed partial class QK00_Set
             .Repaint("Room03_Glad", "Set_Item_Mop_00", glad);
 
         Rect[] lawn = new Rect(250, 1040, 800, 250).Columns(3, -10);
-        Prop[] cleared = [seesaw.Gone(), rider.Gone(), tyres.Gone()];
+        Prop[] cleared =
+        [
+            seesaw.Gone(),
+            rider.Gone(),
+            tyres.Gone(),
+            hollow,
+            machine with
+            {
+                Stock = [],
+                CashBoxOpen = true,
+            },
+        ];
         garden
             .Still(
                 EndingPicture,
