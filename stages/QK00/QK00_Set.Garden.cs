@@ -80,25 +80,30 @@ public sealed partial class QK00_Set
             TennisBall.At(Rect.Around(seesaw.Bounds.At(.6f, -1), 50))
         );
         var buried = seesaw.Bounds.OnFloor(.15f, 96, 70).Move(0, 6);
-        waiting.Frame(
-            "Movie_Seesaw00_01",
-            tipped,
-            new Tin().At(buried),
-            rider.Becomes(
-                Glad(Spot, Dog.Poses.Running).At(Rect.Around(seesaw.Bounds.At(.62f, -.7f), 200)) with
-                {
-                    Mirrored = true,
-                }
-            ),
-            TennisBall.At(Rect.Around(seesaw.Bounds.At(1, -1.2f), 50))
-        );
+        var flying = Rect.Around(Vector2.Lerp(seesaw.Bounds.At(1, 0), mountain.Tunnel.At(.3f, .5f), .5f), 120);
+        waiting
+            .Frame(
+                "Movie_Seesaw00_01",
+                tipped,
+                new Tin().At(buried),
+                rider.Becomes(
+                    Glad(Spot, Dog.Poses.Running).At(Rect.Around(seesaw.Bounds.At(.62f, -.7f), 200)) with
+                    {
+                        Mirrored = true,
+                    }
+                ),
+                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(flying, -30),
+                BallInTunnel(mountain)
+            )
+            .Framing(seesaw.Bounds.Union(rider).Union(mountain.Tunnel).Grow(40));
         waiting.Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone()).PickUp("Item_MetalBox_00", buried);
 
         var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
+        var lost = BallInTunnel(mountain);
         garden
             .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
-            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker)
-            .Repaint("Room03_Glad", "Set_Item_Mop_00", glad);
+            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker, lost)
+            .Repaint("Room03_Glad", "Set_Item_Mop_00", glad, lost.Gone());
 
         Rect[] lawn = new Rect(250, 1040, 800, 250).Columns(3, -10);
         Prop[] cleared =
@@ -166,12 +171,16 @@ public sealed partial class QK00_Set
             .PickUp("Item_TwoCoins_00", machine.CashBox.Part(.2f, .3f, .6f, .62f));
     }
 
+    /// <summary>The thrown ball, come to rest just inside the mountain's tunnel.</summary>
+    static Prop BallInTunnel(Mountain mountain) =>
+        Lying(TennisBall.At(Rect.Standing(mountain.Tunnel.At(.62f, 0).X, mountain.Tunnel.Bottom - 6, 46, 46)));
+
     static (Prop Hollow, Prop Seeker, Prop Glad) AddMountain(View garden, Mountain mountain, CoverPlate plate)
     {
         var hollow = plate.Becomes(new Sketch(plate, (b, r) => b.Niche(r, .03f, 0x5fb4b0)));
         var seat = Rect.Standing(mountain.Bounds.At(.3f, 0).X, mountain.Bounds.Bottom + 110, 190, 180);
         var seeker = (Spot with { Mood = AnimalMood.Sad }).StandingIn(seat);
-        var ball = TennisBall.At(Rect.Around(Shot.Sheet.At(.55f, .52f), 170));
+        var ball = Lying(TennisBall.At(Rect.Around(Shot.Sheet.At(.55f, .62f), 170)));
 
         var whole = garden.CloseUp("R03_Playground00_00", mountain);
         whole
@@ -182,15 +191,10 @@ public sealed partial class QK00_Set
         var lost = whole
             .Variant("R03_Playground00_02", "Set_Item_Driver_02", hollow)
             .PickUp("Item_Coin00_00", plate.Bounds.Part(.2f, .3f, .6f, .62f))
-            .Variant(
-                "R03_Playground00_03",
-                "Set_Item_Ball_00",
-                seeker,
-                TennisBall.At(mountain.Tunnel.Scale(.45f).Move(0, 10))
-            )
+            .Variant("R03_Playground00_03", "Set_Item_Ball_00", seeker, BallInTunnel(mountain))
             .Button("Btn_R03_Playground00TapDog01", seat);
         lost.CloseUp("R03_Playground00_04", mountain.Tunnel.Grow(24))
-            .Showing(Underneath(0x5fb4b0, Turf), ball)
+            .Showing(InTunnel(Turf), ball)
             .Button("Btn_R03_Playground00_05", ball.Bounds.Grow(260))
             .Frame("Movie_Playground00_00", Sweeping);
 

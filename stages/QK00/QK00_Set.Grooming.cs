@@ -132,9 +132,9 @@ public sealed partial class QK00_Set
                 When.Not("Set_Item_Mop_01")
             );
         near.CloseUp("R04_Slip00_01", slip.Bounds.Grow(14));
-        var wrench = new Spanner().At(Rect.Around(Shot.Sheet.At(.55f, .55f), 280), -8);
+        var wrench = Lying(new Spanner().At(Rect.Around(Shot.Sheet.At(.55f, .62f), 280), -8), rests: .6f);
         var under = near.CloseUp("R04_UnderCabinet00_01", cabinet.Bounds.Part(0, .88f, 1, .22f))
-            .Showing(Underneath(Cream, GroomingFloor), wrench)
+            .Showing(UnderCabinet(Cream, GroomingFloor), wrench)
             .Button("Btn_R04_UnderCabinet00_02", wrench.Bounds.Grow(220));
         under.Frame("Movie_Cabinet00_00", Sweeping);
         under.Variant("R04_UnderCabinet00_02", "Set_Item_Mop_01", wrench.Gone());

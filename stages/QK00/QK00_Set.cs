@@ -60,8 +60,8 @@ public sealed partial class QK00_Set : StageSet
             }
         );
 
-    /// <summary>The gap under something, seen from the ground.</summary>
-    static Prop Underneath(Colour above, Material ground) =>
+    /// <summary>The gap under something, seen from the ground: the dark under <paramref name="frame"/>, and the ground going in.</summary>
+    static Prop Underneath(Material ground, Action<Brush> frame) =>
         new Sketch(
             Shot.Sheet,
             (b, sheet) =>
@@ -72,9 +72,40 @@ public sealed partial class QK00_Set : StageSet
                     Rect.Edges(0, 460, 1280, 1260),
                     [Colour.Night.Faded(.9f), Colour.Night.Faded(.6f), Colour.Night.Faded(0)]
                 );
-                b.Mould("M-60 -60 H1340 V1160 H1190 V700 Q1190 500 980 500 H300 Q90 500 90 700 V1160 H-60Z", above, 22);
+                frame(b);
             }
         );
+
+    /// <summary>The mouth of the mountain's tunnel: its teal slope with the climbing holds, round an arch.</summary>
+    static Prop InTunnel(Material ground) =>
+        Underneath(
+            ground,
+            b =>
+            {
+                const string Arch = "M-60 -60 H1340 V1160 H1190 V700 Q1190 500 980 500 H300 Q90 500 90 700 V1160 H-60Z";
+                b.Mould(Arch, 0x5fb4b0, 22);
+                b.Stroke("M90 1160 V700 Q90 500 300 500 H980 Q1190 500 1190 700 V1160", Colour.Night.Faded(.5f), 10);
+                foreach (var (x, y, colour) in new[] { (250, 190, Palette.Pink), (930, 120, Palette.Yellow) })
+                    b.Knob(new(x, y), 38, colour);
+            }
+        );
+
+    /// <summary>Under a cabinet: its flat bottom board on two broad feet.</summary>
+    static Prop UnderCabinet(Colour wood, Material ground) =>
+        Underneath(
+            ground,
+            b =>
+            {
+                b.Mould("M-60 -60 H1340 V1160 H1170 V560 H110 V1160 H-60Z", wood, 16);
+                b.Fill(new(110, 540, 1060, 28), wood.Tone(-.3f), 0, 0);
+                foreach (var foot in new[] { new Rect(-60, 1100, 170, 60), new Rect(1170, 1100, 170, 60) })
+                    b.Slab(foot, Palette.Steel, 6, 3);
+            }
+        );
+
+    /// <summary>A thing lying on the ground, with its shadow under the part of its box that <paramref name="rests"/> gives.</summary>
+    static Prop Lying(Prop thing, float rests = 1) =>
+        new Group(new Sketch(thing, (b, r) => b.ContactShadow(r.Part(-.1f, 0, 1.2f, rests))), thing);
 
     /// <summary>The mop, pushed in under something from the player's side.</summary>
     static Prop Sweeping => new Mop().At(Rect.Around(Shot.Sheet.At(.43f, .82f), 950), 194);
