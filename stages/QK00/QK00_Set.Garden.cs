@@ -158,7 +158,8 @@ public sealed partial class QK00_Set
             view.Frame(
                     $"Movie_{movie}_01",
                     emptier,
-                    Bottles[i].At(Rect.Around(machine.Tray.Centre, 130), 90),
+                    // Neck to the left, so that the bill inside, turned in the standing bottle, reads upright.
+                    Bottles[i].At(Rect.Around(machine.Tray.Centre, 130), -90),
                     Sparkle(machine.Tray.Grow(30))
                 )
                 .Framing(machine.Bounds.Part(0, .25f, 1, .5f));
