@@ -168,6 +168,7 @@ public sealed partial class QK00_Set
             spray
         );
         dry.Variant("R04_Shower00_03", "CheckShower00", bather.Gone(), spray)
+            .Repaint("R04_Shower00_Off", "Item_WetMop_00", spray.Gone())
             .Button("Btn_R04_Shower00_04", spray.Bounds.Grow(60))
             .Frame("Movie_Shower01_00", new Mop(Wet: true).At(Rect.Around(spray.Bounds.At(1.3f, .9f), 420), 125));
 
@@ -178,8 +179,8 @@ public sealed partial class QK00_Set
             new WaterSplash(Water).At(seat.Part(.7f, .7f, .4f, .3f))
         );
         var fluffy = wet.Becomes(new Group(Glad(Snow).StandingIn(seat), Sparkle(seat.Grow(16))));
-        var dripping = room.CloseUp("R04_Table00_00", table.Bounds.Union(seat))
-            .Framing(table.Bounds.Union(seat).Union(outlet))
+        // The socket belongs to the table's close-up, so that a tap on it from the room leads to the dryer's place.
+        var dripping = room.CloseUp("R04_Table00_00", table.Bounds.Union(seat).Union(outlet))
             .Variant("R04_Table00_01", "CheckShower00", wet)
             .Placement("WetDogsWish", Wish(new Hairdryer(), seat), When.Not("Set_Item_Hairdryer_00"))
             .Button("Btn_R04_Table00_02", seat.Union(outlet));
@@ -193,7 +194,9 @@ public sealed partial class QK00_Set
         dripping.Frame("Movie_Table00_02", wet.Becomes(Glad(Snow, carrying: Cards[3]).StandingIn(seat)));
         dripping.Variant("R04_Table00_02", "Set_Item_Hairdryer_00", fluffy).Button("Btn_R04_Table00_02Tapdog", seat);
 
+        // Once the mop is wet, the shower has done its work and is turned off.
         room.Repaint("Room04_01", "CheckShower00", bather.Gone(), spray, wet)
+            .Repaint("Room04_Off", "Item_WetMop_00", spray.Gone())
             .Repaint("Room04_02", "Set_Item_Hairdryer_00", fluffy);
     }
 
