@@ -62,7 +62,9 @@ public sealed partial class QK00_Set
             Digits = 8,
         };
         var mud = new Sketch(keypad, DrawMud);
-        var sticker = new Figure("clipboard").At(stand.Front.Scale(.45f));
+        var sticker = CleaningLabel.At(
+            Rect.Around(stand.Front.Centre, stand.Front.Width * .66f, stand.Front.Width * .44f)
+        );
         var patch = new Rect(750, 1220, 300, 210);
 
         var room = Room(
@@ -260,6 +262,19 @@ public sealed partial class QK00_Set
                 b.Slab(bed, 0x8fbf6e, 26, 6);
                 foreach (var (cell, carrot) in r.Inset(16, 8).Grid(4, 2).Zip(QK00_Answers.Room03Door00.Solution))
                     carrot.Look.At(cell).Draw(b);
+            }
+        );
+
+    /// <summary>The stand's label: the mop is wetted under the shower before it cleans.</summary>
+    static Prop CleaningLabel =>
+        new Sketch(
+            new(0, 0, 150, 100),
+            (b, r) =>
+            {
+                b.Slab(r, Cream, 8, 2);
+                new Figure("shower").At(r.Part(.04f, .2f, .36f, .6f)).Draw(b);
+                b.Stroke("M60 50 H84 M76 41 L85 50 L76 59", Navy, 5);
+                new Mop(Wet: true).At(r.Part(.58f, .06f, .4f, .88f), 20).Draw(b);
             }
         );
 
