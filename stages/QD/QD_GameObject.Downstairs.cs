@@ -214,9 +214,37 @@ public sealed partial class QD_GameObject
         return LampShow.Repeat(visit, Once, first: 1, rest: 1.5);
     }
 
+    /// <summary>
+    /// The lantern lights, the fireflies flash one by one in the order of the balance, and the lantern goes out for a
+    /// long rest before the next round, so that where the order begins can be told.
+    /// </summary>
     Task R01_Window(Node visit)
     {
+        var lantern = Sprite("Anime_Lantern00");
         var lights = new[] { Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1") };
-        return LampShow.Repeat(visit, () => LampShow.Play(visit, lights, QD_Answers.Scales00.Answer));
+        async Task Round()
+        {
+            try
+            {
+                (lantern.State, lantern.Opacity) = (0, 0);
+                await visit.Play(Tween.Fade(lantern, 1, .4));
+                await visit.Wait(1);
+                foreach (var light in QD_Answers.Scales00.Answer.Select(side => lights[side]))
+                {
+                    (light.State, light.Opacity) = (0, 0);
+                    await visit.Play(Tween.Fade(light, 1, .15).Then(Tween.Delay(.75)).Then(Tween.Fade(light, 0, .15)));
+                    await visit.Wait(.45);
+                }
+                await visit.Wait(.4);
+                await visit.Play(Tween.Fade(lantern, 0, .4));
+            }
+            finally
+            {
+                lantern.State = Indicator.Hidden;
+                foreach (var light in lights)
+                    light.State = Indicator.Hidden;
+            }
+        }
+        return LampShow.Repeat(visit, Round, first: 1, rest: 3.5);
     }
 }

@@ -100,16 +100,45 @@ public sealed partial class QD_Set
         Rect[] bushes = [new(40, 800, 540, 420), new(700, 800, 540, 420)];
         Prop Glimmer(float across) => Curios.Firefly.At(Rect.Around(window.Glass.At(across, .74f), 60));
         near.Placement("Fireflies", new Group(Glimmer(.36f), Glimmer(.62f)), When.Always);
+        var lantern = new StoneLantern(new(560, 820, 160, 320), Palette.Iron);
         var garden = near.CloseUp("R01_Window00_01", window.Glass.Part(.1f, .15f, .8f, .8f))
             .Showing([
                 new OutdoorShell(new(Scenery.Forest, TimeOfDay.Evening), new Lawn(0x35594c)),
                 .. bushes.Select(bush => new Bush(bush, 0x2a5040)),
-                new StoneLantern(new(560, 820, 160, 320), Palette.Iron) { Lit = false },
+                lantern with
+                {
+                    Lit = false,
+                },
             ]);
+        // The lantern is lit for as long as the fireflies tell their order, and dark in the rest between.
+        garden.Sprite(
+            "Anime_Lantern00",
+            new Indicator(
+                new Group(
+                    Halo(lantern.Inside.Centre, 230, 0xffd27a),
+                    Halo(lantern.Inside.Centre, 110, 0xfff0b8),
+                    lantern
+                )
+            )
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
         foreach (var (side, bush) in bushes.Index())
             garden.Sprite(
                 $"Anime_Light00_{side}",
-                new Indicator(Curios.Firefly.At(Rect.Around(bush.At(.5f, .3f), 300))) { Rest = Indicator.Hidden }
+                new Indicator(
+                    new Group(
+                        Halo(bush.At(.5f, .34f), 250, 0xeaff70),
+                        Curios.Firefly.At(Rect.Around(bush.At(.5f, .3f), 340))
+                    )
+                )
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
     }
+
+    static Prop Halo(Vector2 centre, float radius, Colour colour) =>
+        new Sketch(Rect.Around(centre, radius * 2), (b, r) => b.Glow(r.Centre, radius, colour));
 }
