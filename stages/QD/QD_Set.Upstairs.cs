@@ -116,8 +116,8 @@ public sealed partial class QD_Set
                 Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .25f), 70)).Draw(b);
             }
         );
-        var lifted = Curios.Gate(well.Bounds.Inset(0, 30).Move(0, 30).Move(BarLift));
-        var gate = Curios.Gate(lifted.Bounds.Move(-BarLift));
+        var lifted = Curios.Gate(well.Bounds.Inset(0, 30).Move(0, 30).Move(BarLift), Curios.CatBadge);
+        var gate = Curios.Gate(lifted.Bounds.Move(-BarLift), Curios.CatBadge);
         var cabinet = new Casket(new(900, 380, 220, 260), DarkWalnut);
         var cover = new CoverPlate(cabinet.Front, BottleGreen);
         var desk = new Table(new(500, 960, 650, 300), DarkWalnut) { Desk = true };
@@ -180,7 +180,15 @@ public sealed partial class QD_Set
 
     static void AddStatue(View room, Casket cabinet, CoverPlate cover)
     {
-        var treadle = new Sketch(cabinet.Front.OnFloor(.5f, 130, 20), (b, r) => b.Slab(r, Palette.Brass, 5));
+        // The seat is a treadle that the cat weighs down, and it bears the badge that the stairs' gate bears.
+        var treadle = new Sketch(
+            cabinet.Front.OnFloor(.5f, 150, 32),
+            (b, r) =>
+            {
+                b.Slab(r, Palette.Brass, 5);
+                Curios.CatBadge.At(Rect.Around(r.Centre, 30)).Draw(b);
+            }
+        );
         var seat = treadle.Bounds.OnTop(.5f, 124, 160);
         var screwed = room.CloseUp("R06_Cabinet00_00", cabinet).Button("Btn_R06_Cabinet00_01", cabinet);
         screwed.Frame(

@@ -172,8 +172,8 @@ static class Curios
             }
         );
 
-    /// <summary>The brass gate that bars the stairs.</summary>
-    public static Prop Gate(Rect place) =>
+    /// <summary>The brass gate that bars the stairs, with a badge that says what works it on its upper rail.</summary>
+    public static Prop Gate(Rect place, Prop? badge = null) =>
         new Sketch(
             place,
             (b, r) =>
@@ -182,8 +182,20 @@ static class Curios
                     b.Slab(Rect.Around(bar.Centre, 10, r.Height), Brass, 5);
                 b.Slab(r.Part(0, .08f, 1, .045f), Brass, 5);
                 b.Slab(r.Part(0, .86f, 1, .045f), Brass, 5);
+                badge?.At(Rect.Around(r.At(.5f, .1f), r.Width * .34f)).Draw(b);
             }
         );
+
+    /// <summary>A round brass badge with the lucky cat on it: the cabinet's seat and the gate that it works.</summary>
+    public static readonly Prop CatBadge = new Sketch(
+        new(0, 0, 100, 100),
+        (b, r) =>
+        {
+            b.Disc(r.Centre, 50, Brass);
+            b.Disc(r.Centre, 40, 0x6b2a3a, -.2f);
+            LuckyCat().At(Rect.Around(r.At(.5f, .53f), 52, 66)).Draw(b);
+        }
+    );
 
     /// <summary>A lamp with a shade of leaded glass, hanging from the ceiling.</summary>
     public static Prop GlassLamp(float x, float foot) =>
