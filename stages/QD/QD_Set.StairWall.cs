@@ -35,10 +35,21 @@ public sealed partial class QD_Set
             Rect.Around(closet.Bounds.Centre, 190, 50),
             (b, r) =>
             {
+                // An iron strap across the drawer, riveted at its ends and held by one big hex bolt: a washer, six
+                // facets lit from the upper left, and the chamfered ring on its head.
                 b.Slab(r, Palette.Iron, 6);
-                new EmblemPlate(Palette.Steel) { Shape = EmblemPlate.Shapes.Hexagon }
-                    .At(r.Scale(.8f))
-                    .Draw(b);
+                b.BothSides(r.MidX, () => b.Knob(r.At(.07f, .5f), r.Height * .16f, Palette.Steel));
+                var centre = r.Centre;
+                var size = r.Height * .62f;
+                b.Disc(centre, size * 1.08f, Palette.Iron.Tone(.25f), .2f);
+                var corners = Enumerable
+                    .Range(0, 6)
+                    .Select(i => centre + size * new Vector2(MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3)))
+                    .ToArray();
+                float[] tones = [-.55f, -.4f, -.1f, .3f, .12f, -.3f];
+                for (var i = 0; i < 6; i++)
+                    b.Polygon(Palette.Steel.Tone(tones[i]), centre, corners[i], corners[(i + 1) % 6]);
+                b.Ring(centre, size * .8f, Palette.Steel.Tone(.3f), 2f);
             }
         );
         var stairs = new Stairs(new(850, 270, 310, 850), DarkWalnut) { Runner = Velvet };
