@@ -151,6 +151,7 @@ public sealed partial class QD_GameObject
                 await Wait(.4);
                 Play("dog1");
                 await Frame("Movie_Stairs00_01", Hold);
+                await Frame("Movie_Stairs00_02", Hold);
             }
         );
 

@@ -154,6 +154,8 @@ public sealed partial class QD_Set
             .Variant("R02_Counter00_01", "SetCoffeeCup_00", dog)
             .Placement("DogWish", new ThoughtBubble(Tie).At(wish), When.Not("SetTie_00"))
             .Button("Btn_R02_Counter00_02", seat);
+        // Where the dog went when the gate rose: it sits at the counter now, wishing for a tie.
+        wall.Frame("Movie_Stairs00_02", dog, new ThoughtBubble(Tie).At(wish));
         waiting.Frame("Movie_Dog00_00", dog with { Thing = Waiter }, Sparkle(wish));
         waiting.Frame(
             "Movie_Dog00_01",
