@@ -133,16 +133,17 @@ public sealed partial class QD_Set
             .Button("Btn_R02_Siphon00_01", siphon)
             .Placement("Set_FireLamp_00", lamp, "SetFireLamp_00");
         cold.Frame("Movie_Siphon00_00", lamp, Brewing(1), new SteamWisps().At(siphon.Bounds.OnTop(.44f, 60, 50)));
-        cold.Frame("Movie_Siphon00_01", lamp, Brewing(2));
+        var putOut = Menu.SpiritLamp(lit: false).At(lamp.Bounds);
+        cold.Frame("Movie_Siphon00_01", putOut, Brewing(2));
         cold.Frame(
             "Movie_Siphon00_02",
-            lamp,
-            Brewing(2),
+            putOut,
+            Brewing(3),
             CupOfCoffee.StandingIn(siphon.Bounds.OnFloor(-.2f, 76, 90)),
             Sparkle(siphon.Bounds.Part(-.5f, .45f, .5f, .25f))
         );
         // The coffee has been poured and the lamp put out, so nothing here asks to be taken again.
-        cold.Variant("R02_Siphon00_01", "SetFireLamp_00", Menu.SpiritLamp(lit: false).At(lamp.Bounds), Brewing(3));
+        cold.Variant("R02_Siphon00_01", "SetFireLamp_00", putOut, Brewing(3));
     }
 
     static void AddWaiter(View wall, Rect seat)

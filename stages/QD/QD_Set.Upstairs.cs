@@ -15,6 +15,15 @@ public sealed partial class QD_Set
                 b.Knob(r.At(.5f, .75f), 42, Palette.Brass);
             }
         );
+        // With the trunk open the pendulum still hangs inside, at the side, out of the way of what is kept there.
+        var swung = new Sketch(
+            trunk.Front.Inset(30),
+            (b, r) =>
+            {
+                b.Line(r.At(.88f, 0), r.At(.88f, .56f), Palette.Brass, 6);
+                b.Knob(r.At(.88f, .6f), 24, Palette.Brass);
+            }
+        );
         var clock = new ClockFace(hood.Front, QD_Answers.Clock00) { Motif = Curios.FortuneGlobe };
         var map = new Painting(new(560, 340, 520, 370), DarkWalnut);
         var table = new Table(new(560, 930, 220, 260), DarkWalnut) { Round = true };
@@ -72,14 +81,14 @@ public sealed partial class QD_Set
                 {
                     Open = true,
                 },
-                pendulum.Gone(),
+                pendulum.Becomes(swung),
                 clock with
                 {
                     IsSolved = true,
                 }
             )
             .Framing(trunk)
-            .PickUp("Item_Ladder_00", trunk.Front.Part(.1f, .02f, .8f, .66f))
+            .PickUp("Item_Ladder_00", trunk.Front.Part(.04f, .02f, .66f, .66f))
             .PickUp("Item_Tie_00", trunk.Front.OnFloor(.5f, 110, 80));
         room.CloseUp("R05_Floor00_00", hatch)
             .Framing(hatch.Bounds.Move(0, -130))

@@ -59,7 +59,7 @@ static class Menu
                 b.Tubing("M86 36Q122 40 112 86Q108 108 94 116", Palette.Brass, 6);
                 if (full)
                     b.Shape("M38 22H82V60L97 152Q97 166 84 166H36Q23 166 23 152L38 60Z", Water);
-                afloat?.At(new(41, full ? -4 : 126, 38, 40)).Draw(b);
+                afloat?.At(new(45, full ? 2 : 132, 30, 32)).Draw(b);
                 b.Mould("M22 12H86V60L100 152Q100 170 84 170H36Q20 170 20 152L34 60V30Z", Glass);
                 b.Slab(new(32, 44, 56, 10), Palette.Brass, 3);
                 b.Gleam("M41 70L30 148", 3);
@@ -76,7 +76,17 @@ static class Menu
                 b.Slab(new(6, 250, 112, 10), Palette.Brass, 4);
                 b.Tubing("M108 250V124Q108 108 92 108H66", Palette.Brass, 6);
                 b.Mould(flasks, 0xd5e4de);
-                b.Shape(stage == 1 ? "M26 30H78V74Q52 98 26 74Z" : "M26 66H78V74Q52 98 26 74Z", Coffee);
+                if (stage == 1)
+                    b.Shape("M26 30H78V74Q52 98 26 74Z", Coffee);
+                else
+                {
+                    // Only the ground beans lie above while the coffee is not brewing: a heap of grains, not a drink.
+                    b.Shape("M27 74Q40 62 52 64Q64 62 77 74Q52 98 27 74Z", 0x8a6244);
+                    foreach (
+                        var (x, y) in new[] { (36, 72), (44, 68), (52, 74), (60, 69), (68, 73), (47, 80), (58, 81) }
+                    )
+                        b.Disc(new(x, y), 1.8f, (x + y) % 3 == 0 ? 0xc49a6c : 0x4a2e1e, 0);
+                }
                 if (stage is 0 or 2)
                     b.Shape("M19 146H85A33 33 0 0 1 19 146Z", stage == 0 ? Water : Coffee);
                 b.Slab(new(38, 100, 28, 14), Palette.Ink, 3);
