@@ -94,7 +94,7 @@ public sealed partial class QD_Set : StageSet
             new(0, 0, 100, 140),
             (b, _) =>
             {
-                Clues.Bookmark(place).At(new(52, 0, 26, 58), 180).Draw(b);
+                Clues.Bookmark(place, notchUp: true).At(new(52, 0, 26, 58)).Draw(b);
                 b.Slab(new(8, 42, 90, 96), Palette.Paper, 3);
                 b.Slab(new(2, 40, 90, 100), BottleGreen.Tone(-.2f), 4);
                 b.Rim(new(16, 48, 68, 84), Palette.Brass, 2, 2);

@@ -122,20 +122,24 @@ static class Clues
                 }
                 using var turned = b.Turn(30 * QD_Answers.Clock00.Answer[hand], middle);
                 b.Shape(
-                    hand == 0 ? "M50 57L57 67L53 68V80H47V68L43 67Z" : "M50 47L53 56L51.4 57V81H48.6V57L47 56Z",
+                    hand == 0 ? "M50 45L58 57L53 58V82H47V58L42 57Z" : "M50 47L53 56L51.4 57V81H48.6V57L47 56Z",
                     hand == 0 ? Palette.Red : Palette.Ink
                 );
             }
         );
 
-    /// <summary>The ribbon that marks one digit of the telephone number.</summary>
-    public static Prop Bookmark(int place) =>
+    /// <summary>The ribbon that marks one digit of the telephone number; its sign stays upright either way up.</summary>
+    /// <param name="notchUp">The ribbon's cut end is at the top, as where it sticks out of a closed book.</param>
+    public static Prop Bookmark(int place, bool notchUp = false) =>
         new Sketch(
             new(0, 0, 40, 90),
             (b, _) =>
             {
                 var sign = Symbols.Colours("blue", "red", "green")[place];
-                b.Mould("M0 0H40V90L20 74L0 90Z", new[] { Palette.Blue, Palette.Red, Palette.Green }[place]);
+                b.Mould(
+                    notchUp ? "M0 90H40V0L20 16L0 0Z" : "M0 0H40V90L20 74L0 90Z",
+                    new[] { Palette.Blue, Palette.Red, Palette.Green }[place]
+                );
                 b.Disc(new(20, 44), 16, Palette.Paper);
                 sign.Look.At(new(9, 33, 22, 22)).Draw(b);
             }
