@@ -117,6 +117,11 @@ public sealed partial class QD_Set
                 [
                     Waiter.StandingIn(seat),
                     Menu.Siphon(2).StandingIn(siphon),
+                    stand with
+                    {
+                        Open = true,
+                    },
+                    pan,
                     .. new Rect(410, 876, 400, 62)
                         .Columns(5)
                         .Select(place => ItemProp("Item_ExtraItem_00").StandingIn(place)),

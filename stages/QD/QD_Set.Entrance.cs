@@ -72,7 +72,20 @@ public sealed partial class QD_Set
             .Framing(door.Keyhole.Grow(70));
         exit.Variant("R00_Door00_01", null, door with { Open = true });
 
-        wall.Still(EndingPicture, door with { Open = true }, Cat(1), Waiter.StandingIn(new(630, 960, 300, 285)));
+        // The room as it is left: the cats' cabinet stands open and empty, since its reel was taken.
+        wall.Still(
+            EndingPicture,
+            door with
+            {
+                Open = true,
+            },
+            plinth with
+            {
+                Open = true,
+            },
+            Cat(1),
+            Waiter.StandingIn(new(630, 960, 300, 285))
+        );
     }
 
     /// <summary>The number of notes that the gramophone plays, one for each press of the fortune teller's keys.</summary>
