@@ -9,6 +9,9 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// <summary>Shows the symbols round each knob in place of ticks. They need large knobs.</summary>
     public bool ShowsSymbols { get; init; }
 
+    /// <summary>The knobs stand at the answer, as they do on a thing that they have opened.</summary>
+    public bool IsSolved { get; init; }
+
     public override IReadOnlyList<Indicator> Indicators =>
         [
             .. Keys.Select(
@@ -18,6 +21,9 @@ public sealed record KnobFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
                             ? new Sketch(key.Square().Scale(ShowsSymbols ? .54f : .78f), Style.DrawKnob)
                             : Pointers[place].At(key.Scale(ShowsSymbols ? .5f : .74f))
                     )
+                    {
+                        Turn = IsSolved ? 360f * Code.Answer[place] / Code.ChoicesAt(place).Count : 0,
+                    }
             ),
         ];
 
