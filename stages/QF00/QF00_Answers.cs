@@ -6,11 +6,14 @@ static class QF00_Answers
     /// <summary>Where the heart, the star and the ball sit on the three doors' wreaths.</summary>
     public static readonly Code Tree = new(nameof(Tree), Symbols.Directions(Palette.Ink), 2, 3, 1);
 
-    /// <summary>The word on the window, which is painted to be read from the street.</summary>
-    public static readonly Code Box00 = Code.Written(nameof(Box00), "NOEL", "ABEGILMNORST");
+    /// <summary>
+    /// The word on the window, which is painted to be read from the street. Read backwards it is no word, so the
+    /// mirrored letters give one answer only.
+    /// </summary>
+    public static readonly Code Box00 = Code.Written(nameof(Box00), "BELL", "ABEGILMNORST");
 
-    /// <summary>The letters under the cup, read the way that the arrow points.</summary>
-    public static readonly Code Shelf00 = Code.Written(nameof(Shelf00), "SNAP", "AENPST");
+    /// <summary>The letters under the cup, in the order of their numbers; from 4 down to 1 they spell no word.</summary>
+    public static readonly Code Shelf00 = Code.Written(nameof(Shelf00), "GIFT", "AEFGINST");
 
     /// <summary>Each chair's letter, in the places that the pips on its legs give.</summary>
     public static readonly Code Refrigerator00 = Code.Written(nameof(Refrigerator00), "PUPPY", "PAHOUY");
@@ -31,6 +34,9 @@ static class QF00_Answers
         5,
         2
     );
+
+    /// <summary>The order in which the shop's tree lights the places of its baubles.</summary>
+    public static readonly int[] TreeLights = [0, 1, 2, 3, 4];
 
     /// <summary>The ornaments of the parlour's tree, in the order in which the shop's tree lights their places.</summary>
     public static readonly Code Shelf01 = new(

@@ -2,7 +2,7 @@ namespace Escape.Stages.QF00;
 
 public sealed partial class QF00_GameObject
 {
-    /// <summary>The tree is repeating its light show.</summary>
+    /// <summary>The tree has begun its light show again, and for as long as the first showing would last the player stays.</summary>
     bool isTree01;
 
     /// <summary>The repeated show must be watched to its end, though the cup can be taken meanwhile.</summary>
@@ -32,7 +32,10 @@ public sealed partial class QF00_GameObject
     {
         await Open(Stage.Set["R00_Tree00_00"].Choose(Is).Name);
         if (Is("isButton") && !IsBonusRun)
+        {
             Meanwhile(R00_LightTree01);
+            Meanwhile(RepeatTreeLights);
+        }
     }
 
     /// <summary>The plug goes in and the whole tree is seen to light before the lock in its stand is shown.</summary>
@@ -145,39 +148,61 @@ public sealed partial class QF00_GameObject
     {
         await Wait(ShortTime);
         await Replace("R00_Tree00_02");
-        await LightLamps(Node, "Anime_Tree00");
+        await Node.Wait(ShowStart);
+        await ShowLamps(Node, "Anime_Tree00", hold: 0);
         Play(Clip.CoverOpen);
         await Replace("R00_Tree00_03");
+        Meanwhile(RepeatTreeLights);
     }
 
-    /// <summary>
-    /// The first showing keeps the player in the view; after it the show goes on while the view stays open, so that
-    /// the order can be watched again without leaving.
-    /// </summary>
+    /// <summary>The seconds from opening the tree to its first lamp.</summary>
+    const double ShowStart = 1.4;
+
+    /// <summary>The player is kept in the view for as long as the first show takes to play at its quick pace.</summary>
     async Task R00_LightTree01(Node visit)
     {
         isTree01 = true;
+        Refresh();
         try
         {
-            await LightLamps(visit, "Anime_Tree01");
+            await visit.Wait(ShowStart + QF00_Answers.TreeLights.Length * 2 * LampFade);
         }
         finally
         {
             isTree01 = false;
         }
         Refresh();
-        await LampShow.Repeat(visit, () => ShowLamps(visit, "Anime_Tree01"), first: 2.5);
     }
 
-    async Task LightLamps(Node on, string lamps)
-    {
-        await on.Wait(1.4);
-        await ShowLamps(on, lamps);
-    }
+    /// <summary>
+    /// For as long as the opened tree is looked at, its lamps light again and again, each held long enough to be
+    /// caught by someone who glances up from the cupboard.
+    /// </summary>
+    Task RepeatTreeLights(Node visit) =>
+        LampShow.Repeat(visit, () => ShowLamps(visit, "Anime_Tree01", hold: 1.6), first: ShowStart, rest: 3);
 
-    Task ShowLamps(Node on, string lamps)
+    /// <summary>The seconds that a lamp takes to light, and again to go out.</summary>
+    const double LampFade = .6;
+
+    /// <summary>Lights the lamps one at a time in the show's order. The lamps are dark afterwards, however it ends.</summary>
+    async Task ShowLamps(Node on, string lamps, double hold)
     {
-        var order = Enumerable.Range(0, QF00_Answers.Shelf01.Length);
-        return LampShow.Play(on, [.. order.Select(lamp => Sprite($"{lamps}_{lamp:00}"))], order);
+        Sprite[] sprites = [.. QF00_Answers.TreeLights.Select((_, lamp) => Sprite($"{lamps}_{lamp:00}"))];
+        try
+        {
+            foreach (var lamp in QF00_Answers.TreeLights.Select(place => sprites[place]))
+            {
+                (lamp.State, lamp.Opacity) = (0, 0);
+                await on.Play(Tween.Fade(lamp, 1, LampFade));
+                if (hold > 0)
+                    await on.Wait(hold);
+                await on.Play(Tween.Fade(lamp, 0, LampFade));
+            }
+        }
+        finally
+        {
+            foreach (var lamp in sprites)
+                lamp.State = Indicator.Hidden;
+        }
     }
 }

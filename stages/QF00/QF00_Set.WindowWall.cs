@@ -138,12 +138,15 @@ public sealed partial class QF00_Set
         dark.Variant("R00_Tree00_01", "Set_Item_PowerCord_00", lit, plug)
             .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
             .Framing(face);
-        var showing = dark.Variant("R00_Tree00_02", when: null, lit, plug, face);
+        var showing = dark.Variant("R00_Tree00_02", when: null, lit, plug, face with { IsSolved = true });
         var opened = dark.Variant("R00_Tree00_03", "isButton", lit, plug, stand with { Open = true })
             .PickUp("Item_Cup_00", stand.Inside.OnFloor(.5f, 110, 100));
         foreach (var (lamp, _) in tree.Baubles.Index())
         {
-            var glow = new Indicator(LitBauble(tree.Place(lamp))) { Rest = Indicator.Hidden };
+            var glow = new Indicator(LitBauble(tree.Place(lamp), QF00_Answers.TreeLights.IndexOf(lamp) + 1))
+            {
+                Rest = Indicator.Hidden,
+            };
             showing.Sprite($"Anime_Tree00_{lamp:00}", glow);
             opened.Sprite($"Anime_Tree01_{lamp:00}", glow);
         }
@@ -162,15 +165,28 @@ public sealed partial class QF00_Set
             }
         );
 
-    static Prop LitBauble(Rect place) =>
+    /// <summary>
+    /// A bauble lit as brightly as a lamp, with its turn in the show on it, so that a glance that catches one lamp
+    /// still tells where it comes in the order.
+    /// </summary>
+    static Prop LitBauble(Rect place, int turn) =>
         new Sketch(
-            place.Scale(2),
+            place.Scale(3),
             (b, r) =>
             {
-                b.Glow(r.Centre, r.Width * .65f, Lamplight);
-                new Bauble(0xfff6d0).At(place).Draw(b);
+                b.Glow(r.Centre, r.Width * .5f, Lamplight);
+                b.Glow(r.Centre, r.Width * .3f, Icing.Faded(.8f));
+                var ball = place.Scale(1.3f);
+                new Bauble(0xfff3b0) { Emblem = Blank }
+                    .At(ball)
+                    .Draw(b);
+                var middle = ball.At(.5f, .6f);
+                b.Disc(middle, ball.Width * .3f, Cranberry, -.1f);
+                b.Text($"{turn}", middle, ball.Width * .42f, Icing);
             }
         );
+
+    static readonly Prop Blank = new Sketch(new(0, 0, 1, 1), (_, _) => { });
 
     static Prop TiedCord(Rect place) =>
         new Sketch(

@@ -16,7 +16,7 @@ public class PelloqTests
 
         var firstLamp = play.Game.Root.ActiveTree().OfType<Sprite>().Single(lamp => lamp.Name == "Anime_Tree01_00");
         var (lightings, wasLit) = (0, false);
-        for (var tenth = 0; tenth < 300; tenth++)
+        for (var tenth = 0; tenth < 600; tenth++)
         {
             play.Driver.Wait(.1);
             var isLit = firstLamp.State != Indicator.Hidden && firstLamp.Opacity > .5f;
@@ -25,7 +25,7 @@ public class PelloqTests
         }
 
         Assert.Equal("R00_Tree00_03", play.Story!.Top.Name);
-        Assert.True(lightings >= 3, $"The first lamp lit {lightings} times in 30 seconds.");
+        Assert.True(lightings >= 3, $"The first lamp lit {lightings} times in a minute.");
         Assert.Empty(play.Log.Errors);
     }
 }

@@ -5,7 +5,8 @@ namespace Escape.Stages.QF00;
 /// <summary>The bell, the cup and the tree's cord, with the sides that are seen only when they are turned over.</summary>
 static class Keepsakes
 {
-    public static Key GoldenKey { get; } = new(Palette.Yellow) { Bow = Key.Bows.Heart };
+    /// <summary>Gold with a star, like the keyhole and the wreath of the door that it opens.</summary>
+    public static Key GoldenKey { get; } = new(Palette.Yellow) { Bow = Key.Bows.Star };
 
     public static Prop Bell { get; } =
         new Sketch(
