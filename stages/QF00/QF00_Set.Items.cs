@@ -46,11 +46,21 @@ public sealed partial class QF00_Set
     {
         Item("Item_Pliers_00", Aslant(Cutters, 35));
         Item("Item_PowerCord_00", Keepsakes.PowerCord);
-        Item("Item_Cup_00", StarMug).Button("Btn_Item_Cup_00");
-        Item("Item_Cup_01", Keepsakes.CupFromAbove)
+        // The marshmallow sits in the mouth of the mug, and the first turn shows the bottom with its letters.
+        Item("Item_Cup_00", StarMug)
+            .Button("Btn_Item_Cup_00")
+            .TurnsRound(new(0, 0, 100, 96))
+            .PickUp("Item_Marshmallow_00", new Rect(33, -14, 36, 36), turn: -8);
+        Item("Item_Cup_01", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text))
             .Button("Btn_Item_Cup_01")
-            .PickUp("Item_Marshmallow_00", new Rect(23, 40, 33, 36), turn: 15);
-        Item("Item_Cup_02", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text)).Button("Btn_Item_Cup_02");
+            .TurnsRound(new(0, 0, 100, 100));
+        Item("Item_Cup_02", Keepsakes.CupFromAbove)
+            .Button("Btn_Item_Cup_02")
+            .Placement(
+                "Set_Marshmallow_InCup",
+                Treats.Marshmallow.At(new Rect(33, 32, 34, 34), 15),
+                When.Not("Item_Marshmallow_00")
+            );
         Item("Item_Marshmallow_00", Treats.Marshmallow);
         Item("Item_Coin00_00", Money);
         Item("Item_Coin01_00", Money);
