@@ -77,6 +77,17 @@ public sealed partial class QF00_Set
         AddRefrigerator(kitchen, fridge, milk, frost);
         AddOven(kitchen, oven);
         AddTable(kitchen, table);
+        // The oven is shut from the dough going in until its lock opens.
+        kitchen
+            .Repaint(
+                "Room02_OvenShut",
+                When.All("Set_Item_Dough_00", When.Not("isOvenDoor")),
+                oven with
+                {
+                    Shut = true,
+                }
+            )
+            .Repaint("Room02_OvenOpen", "isOvenDoor", oven);
     }
 
     static void AddShelves(View kitchen, ShelfUnit shelves, CompartmentDoor[] doors, Placed[] keyholes)

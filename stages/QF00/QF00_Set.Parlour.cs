@@ -75,7 +75,12 @@ public sealed partial class QF00_Set
 
         AddKennel(parlour, kennel, dog, wish);
 
-        var opened = hatch with { Open = true };
+        // The ladder comes down the chimney breast to the rail of the stockings and is tied over it.
+        var opened = hatch with
+        {
+            Open = true,
+            Foot = socks.Bounds.Top + 4,
+        };
         var shut = parlour
             .CloseUp("R03_Ceiling00_00", hatch)
             .Framing(hatch.Bounds.Grow(30).Move(0, 70))

@@ -23,6 +23,25 @@ sealed record BrickOven(Rect Bounds) : Prop(Bounds)
         }
         else
         {
+            // The door stands open on its hinges at the left, its inner face turned to the room.
+            var (top, bottom) = (Mouth.At(0, 0) + new Vector2(-8, 0), Mouth.At(0, 1) + new Vector2(-8, 0));
+            var swing = Mouth.Width * .3f;
+            b.Polygon(
+                Palette.Iron.Tone(-.1f),
+                top,
+                top + new Vector2(-swing, -Mouth.Height * .1f),
+                bottom + new Vector2(-swing, Mouth.Height * .1f),
+                bottom
+            );
+            b.Polygon(
+                Palette.Iron.Tone(.12f),
+                top + new Vector2(-swing * .15f, 4),
+                top + new Vector2(-swing * .85f, -Mouth.Height * .06f),
+                bottom + new Vector2(-swing * .85f, Mouth.Height * .06f),
+                bottom + new Vector2(-swing * .15f, -4)
+            );
+            foreach (var hinge in new[] { .15f, .85f })
+                b.Slab(Rect.Around(Mouth.At(0, hinge) + new Vector2(-8, 0), 14, 24), Palette.Iron.Tone(-.3f), 4);
             b.Niche(Mouth, .1f, 0x5a3028);
             b.Glow(Mouth.At(.5f, .6f), Mouth.Width * .5f, Palette.Orange.Faded(.7f));
             b.Polygon(

@@ -23,11 +23,13 @@ sealed record CafeChair(Rect Bounds, char Letter, string Word) : Prop(Bounds)
         b.Plump(plaque, Festive.Cream);
         b.Text($"{Letter}", plaque.Centre, 58, Festive.Cranberry);
 
-        Vector2[] legs = [new(17, 258), new(89, 244), new(123, 258)];
+        // The back leg's sock hangs higher, clear of the front ones; a letter with one place has its sock there,
+        // under the middle of its own chair and well apart from its neighbours' socks.
+        Vector2[] legs = [new(17, 252), new(86, 222), new(123, 252)];
         var places = Word.Index().Where(letter => letter.Item == Letter).Select(letter => letter.Index + 1);
-        foreach (var (place, leg) in places.Zip(Word.Count(Letter.Equals) == 1 ? legs[^1..] : legs))
+        foreach (var (place, leg) in places.Zip(Word.Count(Letter.Equals) == 1 ? legs[1..2] : legs))
         {
-            var sock = Rect.Around(leg, 29, 46);
+            var sock = Rect.Around(leg, 40, 60);
             b.Slab(sock, Festive.Cranberry, 7);
             b.Fill(sock.Square(), Festive.Icing, 4);
             Pips(place).At(sock.Inset(1.5f)).Draw(b);

@@ -4,6 +4,9 @@ namespace Escape.Stages.QF00;
 sealed record CeilingHatch(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
+
+    /// <summary>The height of the rail that the open ladder reaches down to and is tied over, so that it hangs from both ends.</summary>
+    public float? Foot { get; init; }
     public Rect Pull => Rect.Around(Bounds.At(.5f, .5f), 46);
 
     public override void Draw(Brush b)
@@ -14,7 +17,24 @@ sealed record CeilingHatch(Rect Bounds) : Prop(Bounds)
         if (Open)
         {
             b.Glow(Bounds.Centre, Bounds.Height * .55f, Festive.Lamplight.Faded(.5f));
-            RopeLadder(b, Bounds.Part(.3f, .2f, .4f, 2.3f), 6);
+            if (Foot is not { } foot)
+            {
+                RopeLadder(b, Bounds.Part(.3f, .2f, .4f, 2.3f), 6);
+                return;
+            }
+            var ladder = Rect.Edges(Bounds.At(.3f, 0).X, Bounds.At(0, .2f).Y, Bounds.At(.7f, 0).X, foot);
+            RopeLadder(b, ladder, (int)(ladder.Height / 50));
+            foreach (var side in new[] { .12f, .88f })
+            {
+                var end = ladder.At(side, 1);
+                b.Twine(
+                    FormattableString.Invariant(
+                        $"M{end.X} {end.Y - 6} C{end.X + 14} {end.Y - 4} {end.X + 14} {end.Y + 22} {end.X} {end.Y + 22}"
+                    ),
+                    Festive.Gingerbread.Tone(.2f),
+                    6
+                );
+            }
             return;
         }
         for (var seam = .2f; seam < 1; seam += .2f)
