@@ -175,14 +175,15 @@ public sealed partial class QF00_Set
             (b, r) =>
             {
                 b.Glow(r.Centre, r.Width * .5f, Lamplight);
-                b.Glow(r.Centre, r.Width * .3f, Icing.Faded(.8f));
-                var ball = place.Scale(1.3f);
+                b.Glow(r.Centre, r.Width * .4f, Lamplight);
+                b.Glow(r.Centre, r.Width * .28f, Icing);
+                var ball = place.Scale(1.55f);
                 new Bauble(0xfff3b0) { Emblem = Blank }
                     .At(ball)
                     .Draw(b);
                 var middle = ball.At(.5f, .6f);
-                b.Disc(middle, ball.Width * .3f, Cranberry, -.1f);
-                b.Text($"{turn}", middle, ball.Width * .42f, Icing);
+                b.Disc(middle, ball.Width * .32f, Cranberry, -.1f);
+                b.Text($"{turn}", middle, ball.Width * .46f, Icing);
             }
         );
 

@@ -7,7 +7,10 @@ namespace Escape.Tests;
 
 public class PelloqTests
 {
-    /// <summary>The order of the shop's lamps is a clue, so a player who looks away must be able to see it again.</summary>
+    /// <summary>
+    /// The order of the shop's lamps is a clue, so a player who looks away must be able to see it again. The player is
+    /// held for as long as the first show would last, not for the whole of the slower repeat.
+    /// </summary>
     [Fact]
     public void TheSolvedTreeLightsItsBaublesAgainAndAgainWhileItsViewStaysOpen()
     {
@@ -22,6 +25,10 @@ public class PelloqTests
             var isLit = firstLamp.State != Indicator.Hidden && firstLamp.Opacity > .5f;
             lightings += isLit && !wasLit ? 1 : 0;
             wasLit = isLit;
+            if (tenth == 60)
+                Assert.False(play.Story!.Screen.zoomDBtn.Active, "The way back opened during the first show.");
+            if (tenth == 90)
+                Assert.True(play.Story!.Screen.zoomDBtn.Active, "The way back stayed shut after the first show.");
         }
 
         Assert.Equal("R00_Tree00_03", play.Story!.Top.Name);
