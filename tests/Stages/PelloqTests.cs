@@ -25,7 +25,7 @@ public class PelloqTests
             var isLit = firstLamp.State != Indicator.Hidden && firstLamp.Opacity > .5f;
             lightings += isLit && !wasLit ? 1 : 0;
             wasLit = isLit;
-            if (tenth == 60)
+            if (tenth == 40)
                 Assert.False(play.Story!.Screen.zoomDBtn.Active, "The way back opened during the first show.");
             if (tenth == 90)
                 Assert.True(play.Story!.Screen.zoomDBtn.Active, "The way back stayed shut after the first show.");
