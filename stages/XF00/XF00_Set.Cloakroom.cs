@@ -191,8 +191,9 @@ public sealed partial class XF00_Set
 
     static void AddDog(View wall, Placed dog, Cabinet counter)
     {
-        var bubble = Rect.Around(dog.Bounds.At(.92f, -.08f), 84);
-        Prop Wish(int tag) => new ThoughtBubble(Tags[tag]).At(bubble);
+        // The second wish rises on the other side of the dog, so that giving the first tag visibly changes it.
+        Rect[] bubbles = [Rect.Around(dog.Bounds.At(.95f, -.1f), 104), Rect.Around(dog.Bounds.At(.05f, -.1f), 104)];
+        Prop Wish(int tag) => new ThoughtBubble(Tags[tag]) { FromRight = tag == 1 }.At(bubbles[tag]);
         Prop Doing(Dog.Poses pose, Prop? carrying, bool away = false) =>
             dog with
             {
@@ -209,7 +210,7 @@ public sealed partial class XF00_Set
         void Errand(View view, int tag, Prop fetched)
         {
             view.Placement($"DogWish{tag:00}", Wish(tag), When.Not($"Set_Item_CloakroomBill{tag:00}_00"))
-                .Button($"Btn_R01_Dog00_{tag + 2:00}", dog.Bounds.Union(bubble))
+                .Button($"Btn_R01_Dog00_{tag + 2:00}", dog.Bounds.Union(bubbles[tag]))
                 .Button("Btn_R01_Dog00_04", counter.Bounds.Part(0, .15f, 1, .4f));
             view.Frame($"Movie_Dog{tag:00}_00", Doing(Dog.Poses.Sitting, Tags[tag]));
             view.Frame(
@@ -221,7 +222,7 @@ public sealed partial class XF00_Set
                 $"Movie_Dog{tag:00}_02",
                 Doing(Dog.Poses.Begging, null),
                 fetched.At(Rect.Around(dog.Bounds.At(.08f, .5f), 170), -12),
-                Hearts(bubble)
+                Hearts(bubbles[tag])
             );
         }
         Errand(first, 0, Brolly);

@@ -52,11 +52,24 @@ public sealed partial class XF00_Set
         Metal = Gold.Tone(-.3f),
     };
 
+    /// <summary>The dog's two cloakroom tags: each has its own colour, number and the thing it is swapped for.</summary>
     static readonly PaperTicket[] Tags =
     [
-        new(Lilac) { Emblem = Lengthways(Brolly) },
-        new(RosePink) { Emblem = Lengthways(new CandleTorch()) },
+        new(Lilac) { Emblem = Numbered(1, Brolly, Plum) },
+        new(RosePink) { Emblem = Numbered(2, new CandleTorch(), RosePink.Tone(-.45f)) },
     ];
+
+    /// <summary>A tag's face: its number large in a disc, and beside it the thing it is swapped for.</summary>
+    static Prop Numbered(int number, Prop thing, Colour ink) =>
+        new Sketch(
+            new(0, 0, 76, 44),
+            (b, r) =>
+            {
+                b.Disc(new(22, 22), 22, ink, 0);
+                b.Text($"{number}", new(22, 23), 36, Ivory);
+                b.Draw(thing.At(Rect.Around(r.At(.74f, .5f), 44), 72));
+            }
+        );
 
     /// <summary>Each shelf's card has the colour of its door and the motif of its clue.</summary>
     static readonly CardKey[] Cards =

@@ -110,7 +110,9 @@ public sealed partial class XF00_Set
                 {
                     Lit = true,
                 },
-                new Darkness { Beam = card.Bounds.Grow(50), Strength = .7f }
+                new Darkness { Beam = card.Bounds.Grow(50), Strength = .7f },
+                // The torch stays in the picture: the card is lit only while it is held there.
+                (Flashlight with { Lit = true }).At(Rect.Around(card.Bounds.At(-.1f, 1.02f), 110, 46), -50)
             )
             .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16));
         lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
