@@ -112,7 +112,7 @@ public sealed partial class XF00_Set
             .CloseUp("R01_Drawer00_02", chest)
             .Showing(drawer)
             .PickUp("Item_Envelope00_00", drawer.Inside.Part(.06f, .14f, .54f, .42f), turn: -8)
-            .PickUp("Item_Bottle00_00", drawer.Inside.Part(.5f, .5f, .46f, .36f), turn: 76);
+            .PickUp("Item_Bottle00_00", drawer.Inside.Part(.42f, .5f, .56f, .46f), turn: 76);
     }
 
     static void DrawCoats(Brush b, Rect r)

@@ -158,7 +158,7 @@ public sealed partial class XF00_Set
             }
         );
 
-    static void AddShelves(View all, CompartmentDoor[] doors, Prop[] slots)
+    void AddShelves(View all, CompartmentDoor[] doors, Prop[] slots)
     {
         void Shelf(int index, PlateFace face, string press, string item)
         {
@@ -175,7 +175,8 @@ public sealed partial class XF00_Set
                 .NoPhoto()
                 .Lock(face, press, $"Btn_R00_Enter{name}")
                 .Variant($"R00_{name}_04", $"Check{name}", door with { Open = true }, face.Gone())
-                .PickUp(item, door.Inside.Part(.18f, .38f, .64f, .58f));
+                // Each reward stands on the compartment's floor.
+                .PickUp(item, ItemProp(item).StandingIn(door.Inside.Part(.16f, .3f, .68f, .66f)));
         }
         Rect Front(int index) => doors[index].Bounds.Inset(3);
 

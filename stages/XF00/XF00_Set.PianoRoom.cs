@@ -89,6 +89,6 @@ public sealed partial class XF00_Set
             .PickUp("Item_Handle01_00", bar.Bounds.OnFloor(.5f, 90, 60).Move(0, -6), turn: 10)
             .CloseUp("R04_Glass00_02", tower)
             .Framing(tower.TopGlass.Grow(26))
-            .PickUp("Item_Ring00_00", tower.TopGlass.Part(.25f, -.14f, .5f, .56f), turn: 15);
+            .PickUp("Item_Ring00_00", tower.Holding(GoldRing, tower.TopGlass.Part(.27f, -.2f, .46f, .56f), 10));
     }
 }

@@ -20,6 +20,20 @@ sealed record GlassTower(Rect Bounds) : Prop(Bounds)
         }
     }
 
+    /// <summary>Something dropped in the top coupe, its lower part under the champagne, so that it sits in the glass.</summary>
+    public Prop Holding(Prop thing, Rect place, float turn) =>
+        new Sketch(
+            place,
+            (b, _) =>
+            {
+                b.Draw(thing.At(place, turn));
+                using var sheet = b.Within(TopGlass);
+                b.Shape("M8 16 H92 Q86 48 50 51 Q14 48 8 16Z", new Colour(243, 210, 124, 190), 0);
+                b.Stroke("M8 16 H92", 0xfbe7a6, 2.5f);
+                b.Gleam("M16 20 Q20 34 34 42", 3);
+            }
+        );
+
     Rect Glass(int tier, int index) =>
         Bounds.Part(.5f + (index - (tier + 1) / 2f) / Tiers, (float)tier / Tiers, 1f / Tiers, 1f / Tiers);
 }
