@@ -207,7 +207,28 @@ public sealed partial class XF00_Set
         new Marble(Blush) { Scale = .5f }.Cover(b, new Rect(0, 530, 300, 270));
         b.Slab(new(-8, 526, 316, 18), Gold, 5);
         b.Slab(new(-4, 784, 308, 16), Gold, 4);
-        b.Stroke("M70 760 H104 V720 H138 V680 H172 V640 H206 V600 H236", Gold.Tone(-.15f), 6);
+        // Where the flight will come down: its steps only dashed on the face, none of them there yet.
+        // They lie just inside the flight's own edges, so that the let-down stairs cover them.
+        foreach (var (i, row) in new Rect(20, 530, 260, 310).Rows(6).Index())
+        {
+            var step = row.Inset((5 - i) * 7 + 4, 0);
+            step = step with { Height = Math.Min(step.Bottom, 796) - step.Top };
+            Dashed(b, step.At(0, 0), step.At(1, 0));
+            Dashed(b, step.At(0, 0), step.At(0, 1));
+            Dashed(b, step.At(1, 0), step.At(1, 1));
+        }
+    }
+
+    static void Dashed(Brush b, Vector2 from, Vector2 to)
+    {
+        var length = Vector2.Distance(from, to);
+        for (var at = 0f; at < length; at += 22)
+            b.Line(
+                Vector2.Lerp(from, to, at / length),
+                Vector2.Lerp(from, to, Math.Min(at + 12, length) / length),
+                Plum.Faded(.55f),
+                4
+            );
     }
 
     /// <summary>The cake table's cloth, parted in front.</summary>
