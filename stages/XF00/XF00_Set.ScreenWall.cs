@@ -48,7 +48,8 @@ public sealed partial class XF00_Set
             dinner,
             Urn(dinner.Bounds.MidX, dinner.Top.Top, 140),
             new Cup(Ivory) { Style = Cup.Styles.Goblet, Liquid = Gold }.StandingIn(dinner.Top.OnTop(.12f, 70, 60)),
-            new Figure("bottle-with-popping-cork").StandingIn(dinner.Top.OnTop(.86f, 84, 84)),
+            // Turned upright, so that the bottle stands on the cloth instead of leaning on nothing.
+            new Figure("bottle-with-popping-cork").At(dinner.Top.OnTop(.84f, 96, 96).Move(0, 2), 42),
             Urn(170, 1440, 220),
             Morning
         );
@@ -89,6 +90,11 @@ public sealed partial class XF00_Set
                 Bounds = flashlight.Bounds.Move(-40, 130),
                 Turn = -50,
             },
+            // The torch, knocked off the projector, is falling.
+            new MotionArcs { Style = MotionArcs.Styles.Dash, Colour = Plum.Faded(.6f) }.At(
+                Rect.Around(flashlight.Bounds.Centre + new Vector2(-34, 84), 36),
+                90
+            ),
             Sparkle(projector.Switch.Grow(16))
         );
         off.Variant("R03_Projector00_02", "Set_Item_Umbrella01_00", running);
