@@ -113,16 +113,21 @@ public sealed partial class XF00_Set
             .Framing(new(610, 640, 500, 590));
         room.Still(
                 EndingPicture,
-                filled,
-                card.Gone(),
-                exit with
-                {
-                    Open = true,
-                },
-                (HappyUsher with { Pose = Dog.Poses.Running, Carrying = new Figure("bouquet") }).StandingIn(
-                    new(720, 930, 250, 240)
-                ),
-                new Snowfall { Colour = RosePink }
+                [
+                    filled,
+                    card.Gone(),
+                    // The compartments as the player leaves them: every door open, every card reader gone with its lock.
+                    .. doors.Select(door => door with { Open = true }),
+                    .. slots.Select(slot => slot.Gone()),
+                    exit with
+                    {
+                        Open = true,
+                    },
+                    (HappyUsher with { Pose = Dog.Poses.Running, Carrying = new Figure("bouquet") }).StandingIn(
+                        new(720, 930, 250, 240)
+                    ),
+                    new Snowfall { Colour = RosePink },
+                ]
             )
             .Framing(new(630, 580, 440, 560));
     }
