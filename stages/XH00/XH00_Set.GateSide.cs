@@ -20,14 +20,20 @@ public sealed partial class XH00_Set
             new(240, 1062, 160, 40),
             (b, r) => b.Shape("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z", Palette.Ink)
         );
-        var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .58f), 28));
-        // The gate's shadow lies over the plate: it is far back under the heavy gate, beyond a hand's reach.
+        var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .66f), 28));
+        // The gate's bottom rail comes down over the top of the plate: it lies pinned far back under the heavy
+        // gate, in a slit too low for fingers, and only something long and thin can push it out.
         var underGate = new Sketch(
             gap.Bounds,
             (b, r) =>
             {
-                using var clipped = b.Clip("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z");
-                b.Haze(r.Part(0, -.4f, 1, .9f), Palette.Ink.Faded(.7f), 6, 0);
+                using (b.Clip("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z"))
+                    b.Haze(r.Part(0, -.4f, 1, .9f), Palette.Ink.Faded(.7f), 6, 0);
+                b.Shadow(new(236, 1078, 168, 10), 4, .6f, 0);
+                b.Fill(new(232, 1056, 176, 28), Palette.Walnut.Tone(-.25f), 2);
+                b.Line(new(234, 1083), new(406, 1083), Palette.Ink.Faded(.6f), 2);
+                foreach (var x in new[] { 262f, 378f })
+                    b.Oval(Rect.Around(new(x, 1070), 7), Inn.Timber.Tone(-.3f));
             }
         );
         var dog = Shiba.StandingIn(new(450, 1090, 200, 190));
