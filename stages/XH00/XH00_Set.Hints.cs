@@ -89,7 +89,7 @@ public sealed partial class XH00_Set
         HintLock(24, XH00_Answers.Shelf01, Clue("R03_Shoji00_02"));
         HintUse(25, "Item_Manju01_00", "R00_Dog00_01");
         HintCombine(26, "Item_Kendama00_00", "Item_RazorBlade00_00", "Item_SeparatedKendama00_00");
-        Hint(27, [Show("Item_SeparatedKendama00_00")], solve: [Show("Item_SeparatedKendama00_00", Kendama.BallPlace)]);
+        Hint(27, [Show("Item_SeparatedKendama00_00")], solve: [Show("Item_SeparatedKendama00_00", Kendama.LoosePlace)]);
         HintUse(28, "Item_KendamaBall00_00", "R01_Box01_02");
         HintLock(29, XH00_Answers.Box01, [.. Clue("R04_Scroll01_02"), Show("R03_Telephone00_02")]);
         HintUse(30, "Item_Handle00_00", "R04_Sharpener00_02");

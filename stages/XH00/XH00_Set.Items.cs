@@ -43,7 +43,7 @@ public sealed partial class XH00_Set
         Item("Item_KendamaBall00_00", Kendama.Ball);
         Item("Item_SeparatedKendama00_00", new Kendama())
             .Button("Btn_Item_SeparatedKendama00_00", new Rect(0, 0, 115, 78))
-            .PickUp("Item_KendamaBall00_00", Kendama.BallPlace);
+            .PickUp("Item_KendamaBall00_00", Kendama.LoosePlace);
         Item("Item_Handle00_00", Crank);
         Item("Item_Pencil00_00", GreenPencil.At(Square, -35));
         Item("Item_PencilShavings00_00", new Shavings());

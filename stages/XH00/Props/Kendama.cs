@@ -5,6 +5,9 @@ sealed record Kendama() : Prop(new Rect(0, 0, 130, 130))
 {
     public static readonly Rect BallPlace = new(82, 80, 46, 46);
 
+    /// <summary>Where the ball lies once the string is cut: down on the ground, well clear of the string's end.</summary>
+    public static readonly Rect LoosePlace = new(86, 90, 40, 38);
+
     public static Prop Ball { get; } =
         new Sketch(
             new(0, 0, 100, 100),
@@ -21,11 +24,15 @@ sealed record Kendama() : Prop(new Rect(0, 0, 130, 130))
 
     public override void Draw(Brush b)
     {
-        b.Stroke(
-            Weight is null ? "M40 44Q70 4 96 22Q108 34 104 56" : "M40 44Q70 4 96 22Q110 36 105 86",
-            Palette.Orange,
-            2.6f
-        );
+        if (Weight is null)
+        {
+            b.Stroke("M40 44Q70 4 96 22Q104 28 103 40", Palette.Orange, 2.6f);
+            foreach (var end in new[] { "M103 40L99 47", "M103 40L103 48", "M103 40L107 46" })
+                b.Stroke(end, Palette.Orange, 1.4f);
+            b.Haze(new(88, 123, 36, 6), Palette.Ink.Faded(.75f), 3, 3);
+        }
+        else
+            b.Stroke("M40 44Q70 4 96 22Q110 36 105 86", Palette.Orange, 2.6f);
         b.Mould("M37 2H43L48 92L56 126H24L32 92Z", Inn.Cypress);
         b.Mould("M6 26Q40 46 74 22V66Q40 44 6 62Z", Inn.Cypress);
         b.Oval(new(1, 26, 10, 36), Palette.Oak, -.3f);
