@@ -29,7 +29,6 @@ sealed record Kendama() : Prop(new Rect(0, 0, 130, 130))
             b.Stroke("M40 44Q70 4 96 22Q104 28 103 40", Palette.Orange, 2.6f);
             foreach (var end in new[] { "M103 40L99 47", "M103 40L103 48", "M103 40L107 46" })
                 b.Stroke(end, Palette.Orange, 1.4f);
-            b.Haze(new(88, 123, 36, 6), Palette.Ink.Faded(.75f), 3, 3);
         }
         else
             b.Stroke("M40 44Q70 4 96 22Q110 36 105 86", Palette.Orange, 2.6f);
