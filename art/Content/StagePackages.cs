@@ -25,21 +25,28 @@ public static class StagePackages
     public static Asset[] AtEntry(this IStageContent stage, string file) =>
         [.. stage.AssetsOf(file).Where(asset => !asset.IsOnDemand)];
 
-    /// <summary>Makes every asset, on all cores, and packs them.</summary>
+    /// <summary>Makes every asset, on all cores, the costliest first, and packs them in their order.</summary>
     public static byte[] Pack(Asset[] assets, Action<float>? progress = null)
     {
         var made = new (string, byte[])[assets.Length];
-        var done = 0;
-        var oneAtATime = Partitioner.Create(assets.Index(), EnumerablePartitionerOptions.NoBuffering);
+        // The bar moves with the work done rather than the count of assets, so it keeps one pace throughout.
+        var work = assets.Sum(Work);
+        var done = 0L;
+        var oneAtATime = Partitioner.Create(
+            assets.Index().OrderByDescending(asset => asset.Item.Cost),
+            EnumerablePartitionerOptions.NoBuffering
+        );
         Parallel.ForEach(
             oneAtATime,
             new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
             asset =>
             {
                 made[asset.Index] = (asset.Item.Path, asset.Item.Make());
-                progress?.Invoke((float)Interlocked.Increment(ref done) / assets.Length);
+                progress?.Invoke((float)((double)Interlocked.Add(ref done, Work(asset.Item)) / work));
             }
         );
         return PackageFormat.Write(made);
     }
+
+    static long Work(Asset asset) => Math.Max((long)asset.Cost, 1);
 }

@@ -85,7 +85,8 @@ sealed partial class SetPictures
             AddPicture(row.Name, shot.With(row.Changes));
     }
 
-    void AddPicture(string name, Shot shot) => Add(name, () => Raster.Encode(shot.Area, shot.Paint, shot.IsCutOut));
+    void AddPicture(string name, Shot shot) =>
+        Add(name, () => Raster.Encode(shot.Area, shot.Paint, shot.IsCutOut), Pixels(shot.Area));
 
     void AddOwnLayers(View view)
     {
@@ -116,7 +117,8 @@ sealed partial class SetPictures
             var alone = shot with { Props = [state] };
             return Add(
                 assets.ContainsKey(PathOf(name)) ? $"{name}_{view.Name}" : name,
-                () => Raster.Encode(area, alone.Paint, isCutOut: true)
+                () => Raster.Encode(area, alone.Paint, isCutOut: true),
+                Pixels(area)
             );
         }
         var pivot = (Vector2.Transform(look.Pivot ?? look.Bounds.Centre, shot.ToPicture) - area.TopLeft) / area.Size;
@@ -177,7 +179,8 @@ sealed partial class SetPictures
         var after = before.With(changes);
         var picture = Add(
             $"{source}_{onlooker.Name}",
-            () => Raster.Difference(area, before.Paint, after.Paint, spared)
+            () => Raster.Difference(area, before.Paint, after.Paint, spared),
+            2 * Pixels(area)
         );
         return new($"Echo_{source}", area, [picture], shown) { IsEcho = true };
     }
@@ -198,7 +201,10 @@ sealed partial class SetPictures
         return CutOut(onlooker, new(name, name, overlay.Look, When.All(overlay.Shown!, shown))) with { IsEcho = true };
     }
 
-    Asset Add(string name, Func<byte[]> make)
+    /// <summary>What drawing a part costs, for the order in which pictures are made.</summary>
+    static float Pixels(Rect area) => area.Width * area.Height;
+
+    Asset Add(string name, Func<byte[]> make, float cost)
     {
         var asset = new Asset(
             PathOf(name),
@@ -215,7 +221,8 @@ sealed partial class SetPictures
                         fault
                     );
                 }
-            }
+            },
+            Cost: cost
         );
         return assets.TryAdd(asset.Path, asset) ? asset : throw set.Fault($"two pictures are named '{name}'.");
     }

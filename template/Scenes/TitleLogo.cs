@@ -6,7 +6,11 @@ static class TitleLogo
     public static readonly Rect Sheet = new(0, 0, 1000, 330);
 
     public static Asset AssetOf(string word, Colour colour) =>
-        new($"{Stage.LogoPicture}.png", () => Raster.Encode(Sheet, b => Paint(b, word, colour), isCutOut: true));
+        new(
+            $"{Stage.LogoPicture}.png",
+            () => Raster.Encode(Sheet, b => Paint(b, word, colour), isCutOut: true),
+            Cost: Sheet.Width * Sheet.Height
+        );
 
     static void Paint(Brush b, string word, Colour colour)
     {

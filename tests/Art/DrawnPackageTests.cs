@@ -32,6 +32,36 @@ public sealed class DrawnPackageTests : IDisposable
         Assert.Equal(1, stage.HintsMade);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(1f, 5e6f, 40f)]
+    public void EachAssetIsPackedUnderItsOwnNameWhateverIsMadeFirstAndTheBarEndsFull(
+        float first,
+        float second,
+        float third
+    )
+    {
+        var shares = new List<float>();
+        var packed = StagePackages.Pack(
+            [
+                new("a.png", () => [1], Cost: first),
+                new("b.png", () => [2], Cost: second),
+                new("c.png", () => [3], Cost: third),
+            ],
+            share =>
+            {
+                lock (shares)
+                    shares.Add(share);
+            }
+        );
+
+        var assets = PackageFormat.Read(packed).Assets;
+        Assert.Equal([1, 2, 3], new[] { "a.png", "b.png", "c.png" }.Select(path => (int)assets[path]().Single()));
+        Assert.Equal(3, shares.Count);
+        Assert.Equal(1, shares.Max(), 1e-6);
+        Assert.All(shares, share => Assert.InRange(share, 0, 1));
+    }
+
     sealed class Content : IStageContent
     {
         int hintsMade;

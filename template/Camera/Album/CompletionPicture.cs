@@ -13,7 +13,9 @@ static class CompletionPicture
             [
                 new(
                     $"{Name.ToLowerInvariant()}.png",
-                    () => Raster.Encode(Shot.Sheet, b => Paint(b, set), isCutOut: false)
+                    () => Raster.Encode(Shot.Sheet, b => Paint(b, set), isCutOut: false),
+                    // Four whole views are drawn into it.
+                    Cost: 5 * Shot.Sheet.Width * Shot.Sheet.Height
                 ),
             ];
 
