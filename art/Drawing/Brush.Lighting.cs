@@ -91,33 +91,81 @@ public sealed partial class Brush
                         lampsAcross[lit++] = (centre.X, (ry - centre.Y) * (ry - centre.Y));
                 if (!isTinted && lit == 0)
                     continue;
-                for (var x = 0; x < xs.Length; x++)
+                var lamps = lampsAcross.AsSpan(0, lit);
+                var x = 0;
+                if (Vector256.IsHardwareAccelerated)
+                    for (; x + 1 < xs.Length; x += 2)
+                        LightTwo(row.Slice(4 * x, 8), x, isTinted, lamps);
+                for (; x < xs.Length; x++)
+                    LightOne(row.Slice(4 * x, 4), x, isTinted, lamps);
+            }
+
+            // How much of the lamp's light reaches a pixel, or 0 beyond its reach. A share of 0 leaves a pixel exactly
+            // as it was, so it is skipped.
+            float Share(int x, (float X, float Rise) lamp)
+            {
+                var across = xs[x] - lamp.X;
+                var square = across * across + lamp.Rise;
+                return square >= reachSquared ? 0 : 1 - MathF.Sqrt(square) / reach;
+            }
+
+            void LightOne(Span<byte> pixel, int x, bool isTinted, ReadOnlySpan<(float X, float Rise)> lamps)
+            {
+                var bytesOfPixel = Vector128.CreateScalar(BinaryPrimitives.ReadUInt32LittleEndian(pixel)).AsByte();
+                var d = Vector128
+                    .ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytesOfPixel)).AsInt32())
+                    .AsVector4();
+                if (isTinted)
+                    d *= tints[x];
+                foreach (var lamp in lamps)
                 {
-                    var i = 4 * x;
-                    var bytesOfPixel = Vector128
-                        .CreateScalar(BinaryPrimitives.ReadUInt32LittleEndian(row[i..]))
-                        .AsByte();
-                    var d = Vector128
-                        .ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(bytesOfPixel)).AsInt32())
-                        .AsVector4();
-                    if (isTinted)
-                        d *= tints[x];
-                    for (var l = 0; l < lit; l++)
-                    {
-                        var across = xs[x] - lampsAcross[l].X;
-                        var square = across * across + lampsAcross[l].Rise;
-                        if (square >= reachSquared)
-                            continue;
-                        var sa = 1 - MathF.Sqrt(square) / reach;
-                        var da = new Vector4(d.W);
-                        d = sa * Vector4.Min(da, d * dodge) + glow * sa * (new Vector4(255) - da) + d * (1 - sa);
-                    }
-                    var rounded = Vector128.ConvertToInt32(
-                        Vector4.Clamp(d + new Vector4(.5f), Vector4.Zero, new(255)).AsVector128()
-                    );
-                    var narrowed = Vector128.Narrow(Vector128.Narrow(rounded, rounded), Vector128<short>.Zero);
-                    BinaryPrimitives.WriteUInt32LittleEndian(row[i..], narrowed.AsUInt32().ToScalar());
+                    var sa = Share(x, lamp);
+                    if (sa == 0)
+                        continue;
+                    var da = new Vector4(d.W);
+                    d = sa * Vector4.Min(da, d * dodge) + glow * sa * (new Vector4(255) - da) + d * (1 - sa);
                 }
+                var rounded = Vector128.ConvertToInt32(
+                    Vector4.Clamp(d + new Vector4(.5f), Vector4.Zero, new(255)).AsVector128()
+                );
+                var narrowed = Vector128.Narrow(Vector128.Narrow(rounded, rounded), Vector128<short>.Zero);
+                BinaryPrimitives.WriteUInt32LittleEndian(pixel, narrowed.AsUInt32().ToScalar());
+            }
+
+            // The same arithmetic, in the same order, on two pixels side by side.
+            void LightTwo(Span<byte> pair, int x, bool isTinted, ReadOnlySpan<(float X, float Rise)> lamps)
+            {
+                var words = Vector128.WidenLower(
+                    Vector128.CreateScalar(BinaryPrimitives.ReadUInt64LittleEndian(pair)).AsByte()
+                );
+                var d = Vector256.ConvertToSingle(
+                    Vector256.Create(Vector128.WidenLower(words), Vector128.WidenUpper(words)).AsInt32()
+                );
+                if (isTinted)
+                    d *= Vector256.Create(tints[x].AsVector128(), tints[x + 1].AsVector128());
+                var twoDodges = Vector256.Create(dodge.AsVector128(), dodge.AsVector128());
+                var twoGlows = Vector256.Create(glow.AsVector128(), glow.AsVector128());
+                foreach (var lamp in lamps)
+                {
+                    var (left, right) = (Share(x, lamp), Share(x + 1, lamp));
+                    if (left == 0 && right == 0)
+                        continue;
+                    var sa = Vector256.Create(Vector128.Create(left), Vector128.Create(right));
+                    var da = Vector256.Shuffle(d, Vector256.Create(3, 3, 3, 3, 7, 7, 7, 7));
+                    d =
+                        sa * Vector256.Min(da, d * twoDodges)
+                        + twoGlows * sa * (Vector256.Create(255f) - da)
+                        + d * (Vector256<float>.One - sa);
+                }
+                var rounded = Vector256.ConvertToInt32(
+                    Vector256.Min(
+                        Vector256.Max(d + Vector256.Create(.5f), Vector256<float>.Zero),
+                        Vector256.Create(255f)
+                    )
+                );
+                var shorts = Vector128.Narrow(rounded.GetLower(), rounded.GetUpper());
+                var narrowed = Vector128.Narrow(shorts, Vector128<short>.Zero);
+                BinaryPrimitives.WriteUInt64LittleEndian(pair, narrowed.AsUInt64().ToScalar());
             }
         }
     }
