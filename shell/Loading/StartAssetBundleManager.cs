@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Escape.Shell;
 
 /// <summary>Downloads a stage's packages and looks their assets up by name, from the loader scene until the stage is left.</summary>
@@ -11,7 +13,10 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     Dictionary<string, SoundClip> soundAudioList = [];
     Dictionary<string, Func<byte[]>> csvFileList = [];
     Dictionary<string, Func<byte[]>> MovieList00 = [];
-    volatile float progress;
+
+    /// <summary>How far each package has come, from 0 to 1; the bar shows the one that is waited for.</summary>
+    readonly ConcurrentDictionary<string, float> arrived = [];
+    volatile string awaited = StagePackages.Pictures;
 
     public static StartAssetBundleManager Instance => Game.Instance<StartAssetBundleManager>("AssetBundleManager");
 
@@ -22,34 +27,47 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     public bool IsPlayable => isSpriteLoad && isSoundLoad;
 
     /// <summary>How far the download under way has come, from 0 to 1.</summary>
-    public float Progress => Math.Clamp(progress / FullAt, 0, 1);
+    public float Progress => Math.Clamp(arrived.GetValueOrDefault(awaited) / FullAt, 0, 1);
     public string loadingText { get; private set; } = "";
 
     public static void UnloadIfAny() => Game.Current.Find<StartAssetBundleManager>()?.UnloadAssetBundle();
 
     /// <summary>The download chain. A package that fails does not stop those after it.</summary>
+    /// <remarks>All are asked for at once, so that a game that draws its own packages makes the sounds while it
+    /// draws the pictures, instead of keeping the player waiting for each in turn.</remarks>
     public async Task LoadData()
     {
+        var pictureFetch = Fetch(StagePackages.Pictures, "sprite");
+        var soundFetch = Fetch(StagePackages.Sounds, "SoundBundle");
+        var tableFetch = isCSVLoad ? Fetch(StagePackages.Tables, cacheVersion: null) : null;
+        var movieFetch = isMovieLoad ? Fetch("moviebundle.bundle", cacheVersion: null) : null;
+
         loadingText = App.Texts["loadingPictures"];
-        var pictures = await Fetch(StagePackages.Pictures, "sprite");
+        var pictures = await pictureFetch;
         roomSpriteList = (pictures ?? []).ToDictionary(
             asset => asset.Key,
             Picture (asset) => new EncodedPicture(Path.GetFileNameWithoutExtension(asset.Key), asset.Value)
         );
         isSpriteLoad = pictures is not null;
 
-        loadingText = App.Texts["loadingSounds"];
-        var sounds = await Fetch(StagePackages.Sounds, "SoundBundle");
+        (loadingText, awaited) = (App.Texts["loadingSounds"], StagePackages.Sounds);
+        var sounds = await soundFetch;
         soundAudioList = (sounds ?? []).ToDictionary(
             asset => asset.Key,
             asset => new SoundClip(Path.GetFileNameWithoutExtension(asset.Key), asset.Value)
         );
         isSoundLoad = sounds is not null;
 
-        if (isCSVLoad)
-            csvFileList = await Fetch(StagePackages.Tables, cacheVersion: null) ?? [];
-        if (isMovieLoad)
-            MovieList00 = await Fetch("moviebundle.bundle", cacheVersion: null) ?? [];
+        if (tableFetch is not null)
+        {
+            awaited = StagePackages.Tables;
+            csvFileList = await tableFetch ?? [];
+        }
+        if (movieFetch is not null)
+        {
+            awaited = "moviebundle.bundle";
+            MovieList00 = await movieFetch ?? [];
+        }
     }
 
     /// <summary>Any picture of the stage: a room, a close-up, an item, a frame or a cut-out.</summary>
@@ -95,11 +113,11 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     /// <summary>The assets of a package by file name, or null unless all of it arrived and could be read.</summary>
     async Task<Dictionary<string, Func<byte[]>>?> Fetch(string file, string? cacheVersion)
     {
-        progress = 0;
+        arrived[file] = 0;
         try
         {
             var package = await Node.Await(
-                App.Instance.Packages.Load(ProJectName, file, cacheVersion, share => progress = share)
+                App.Instance.Packages.Load(ProJectName, file, cacheVersion, share => arrived[file] = share)
             );
             return package.Assets.ToDictionary(
                 asset => asset.Key[(asset.Key.LastIndexOf('/') + 1)..],
@@ -113,7 +131,7 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
         }
         finally
         {
-            progress = 1;
+            arrived[file] = 1;
         }
     }
 }
