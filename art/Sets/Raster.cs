@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Escape.Art;
@@ -28,25 +29,18 @@ public static class Raster
         using var bitmap = Draw(region, after);
         var changes = ChangesBetween(old.GetPixelSpan(), bitmap.GetPixelSpan());
         var width = bitmap.Width;
-        var now = bitmap.GetPixelSpan();
-        bool Differs(int pixel) => (uint)pixel < changes.Length && changes[pixel] >= Noticeable;
+        var now = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+        var kept = Kept(changes, width);
+        for (var i = 0; i < kept.Length; i++)
+            if (kept[i] == 0)
+                now[i] = 0;
 
         var hidden = 0;
-        for (var i = 0; i < changes.Length; i++)
-        {
-            if (changes[i] > MoreThanShadow && spared.Contains(region.TopLeft + new Vector2(i % width, i / width)))
-                hidden++;
-            if (
-                !(
-                    Differs(i)
-                    || Differs(i - Fringe)
-                    || Differs(i + Fringe)
-                    || Differs(i - Fringe * width)
-                    || Differs(i + Fringe * width)
-                )
-            )
-                now.Slice(i * 4, 4).Clear();
-        }
+        if (!spared.IsEmpty)
+            for (var i = 0; i < changes.Length; i++)
+                if (changes[i] > MoreThanShadow && spared.Contains(region.TopLeft + new Vector2(i % width, i / width)))
+                    hidden++;
         if (hidden > spared.Width * spared.Height * SparedTolerance)
             now.Clear();
         return Encode(bitmap, isCutOut: true);
@@ -55,12 +49,48 @@ public static class Raster
     /// <summary>For each pixel, how far its three colours differ in all.</summary>
     static byte[] ChangesBetween(ReadOnlySpan<byte> was, ReadOnlySpan<byte> now)
     {
-        var changes = new byte[now.Length / 4];
-        for (var i = 0; i < now.Length; i += 4)
-            changes[i / 4] = byte.CreateSaturating(
-                Math.Abs(now[i] - was[i]) + Math.Abs(now[i + 1] - was[i + 1]) + Math.Abs(now[i + 2] - was[i + 2])
-            );
+        var before = MemoryMarshal.Cast<byte, uint>(was);
+        var after = MemoryMarshal.Cast<byte, uint>(now);
+        var changes = new byte[after.Length];
+        for (var i = 0; i < changes.Length; i++)
+        {
+            var (a, b) = (before[i], after[i]);
+            var sum = 0;
+            for (var shift = 0; shift < 24; shift += 8)
+                sum += Math.Abs((int)((a >> shift) & 0xff) - (int)((b >> shift) & 0xff));
+            changes[i] = (byte)Math.Min(sum, 255);
+        }
         return changes;
+    }
+
+    /// <summary>Which pixels the cut-out keeps (not 0): those that changed noticeably, and those a fringe away from
+    /// one, counted along the rows as they lie one after another.</summary>
+    static byte[] Kept(byte[] changes, int width)
+    {
+        var noticed = new byte[changes.Length];
+        var i = 0;
+        for (; i + Vector<byte>.Count <= changes.Length; i += Vector<byte>.Count)
+            Vector
+                .GreaterThanOrEqual(new Vector<byte>(changes.AsSpan(i)), new Vector<byte>(Noticeable))
+                .CopyTo(noticed.AsSpan(i));
+        for (; i < changes.Length; i++)
+            noticed[i] = changes[i] >= Noticeable ? byte.MaxValue : (byte)0;
+
+        var kept = (byte[])noticed.Clone();
+        foreach (var offset in (int[])[Fringe, -Fringe, Fringe * width, -Fringe * width])
+        {
+            var length = kept.Length - Math.Abs(offset);
+            if (length <= 0)
+                continue;
+            var into = offset > 0 ? kept.AsSpan(0, length) : kept.AsSpan(-offset);
+            var from = offset > 0 ? noticed.AsSpan(offset) : noticed.AsSpan(0, length);
+            var j = 0;
+            for (; j + Vector<byte>.Count <= length; j += Vector<byte>.Count)
+                (new Vector<byte>(into[j..]) | new Vector<byte>(from[j..])).CopyTo(into[j..]);
+            for (; j < length; j++)
+                into[j] |= from[j];
+        }
+        return kept;
     }
 
     static SKBitmap Draw(Rect region, Action<Brush> paint)

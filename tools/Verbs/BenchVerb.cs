@@ -10,15 +10,22 @@ static class BenchVerb
     {
         // Drawing a stage leaves a process larger than playing it, so playing is measured in a process of its own.
         Option<string> warm = new("--from-cache") { Hidden = true };
+        Option<bool> entry = new("--first-entry")
+        {
+            Description = "Measure only the first entry, and the processor time that it took.",
+        };
         var verb = new Command("bench", "Print name, value and unit of each measure. All but 'replay' need a display.")
         {
             warm,
+            entry,
         };
         verb.SetAction(given =>
         {
             var stage = Catalogue.Stages.OfType<Stage>().MaxBy(stage => stage.Set.Views.Count())!;
             if (given.GetValue(warm) is { } folder)
                 MeasurePlay(stage, folder);
+            else if (given.GetValue(entry))
+                MeasureFirstEntry(stage);
             else
                 MeasureAll(stage);
         });
@@ -36,8 +43,7 @@ static class BenchVerb
         var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
         try
         {
-            using (var window = new BenchWindow(stage, folder))
-                Print("first-entry", window.Enter(), "s");
+            FirstEntry(stage, folder);
             StartUp(folder);
             Print("start", StartUp(folder), "s");
             using var play = Dotnet(typeof(BenchVerb).Assembly.Location, "bench", "--from-cache", folder);
@@ -49,6 +55,28 @@ static class BenchVerb
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    static void MeasureFirstEntry(Stage stage)
+    {
+        var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
+        try
+        {
+            FirstEntry(stage, folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The processor time is that of the whole game, its window included, while it enters.</summary>
+    static void FirstEntry(Stage stage, string folder)
+    {
+        using var window = new BenchWindow(stage, folder);
+        var used = Environment.CpuUsage.TotalTime;
+        Print("first-entry", window.Enter(), "s");
+        Print("first-entry-cpu", (Environment.CpuUsage.TotalTime - used).TotalSeconds, "s");
     }
 
     static void MeasurePlay(Stage stage, string folder)
