@@ -53,7 +53,7 @@ public sealed class DesktopGame : IDisposable
             }
         );
 
-        var web = new BuiltInHost(stages.Result, http);
+        var web = new BuiltInHost(stages.Result, http) { WhileDrawing = NativeHeap.WhileDrawing };
         var host = options.Settings.ContentHost is "" ? BuiltInHost.Address : options.Settings.ContentHost;
         IPackageSource packages = new WebPackageSource(
             web,

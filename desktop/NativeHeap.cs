@@ -5,18 +5,72 @@ namespace Escape.Desktop;
 /// <summary>Keeps the C library from hoarding the memory of pictures that have been freed.</summary>
 static partial class NativeHeap
 {
+    const int TrimThreshold = -1;
     const int MmapThreshold = -3;
     const int ArenaMax = -8;
+
+    /// <summary>glibc's own: free space above this at the top of a pool goes back to the system.</summary>
+    const int Trimmed = 128 << 10;
+
+    /// <summary>Blocks larger than this are mapped from the system for each picture, and unmapped when it is freed.</summary>
+    const int Handed = 256 << 10;
+
+    /// <summary>The largest threshold that glibc takes.</summary>
+    const int Kept = 32 << 20;
+
+    static readonly Lock gate = new();
+    static int drawing;
+
+    static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
     /// <summary>Left alone, glibc learns to keep blocks of a picture's size, in a separate pool for every thread.</summary>
     public static void GiveLargeBlocksBack()
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+        if (!IsGlibc)
             return;
-        mallopt(MmapThreshold, 256 << 10);
+        mallopt(MmapThreshold, Handed);
         mallopt(ArenaMax, 4);
+    }
+
+    /// <summary>While a stage's packages are drawn, freed blocks are used again instead of going back to the system
+    /// one picture at a time, which costs every core a pause each time; when the last drawing ends, they are all
+    /// given back at once.</summary>
+    public static IDisposable WhileDrawing()
+    {
+        if (!IsGlibc)
+            return new Scope(() => { });
+        lock (gate)
+            if (drawing++ == 0)
+            {
+                mallopt(MmapThreshold, Kept);
+                mallopt(TrimThreshold, int.MaxValue);
+            }
+        return new Scope(() =>
+        {
+            lock (gate)
+                if (--drawing == 0)
+                {
+                    mallopt(MmapThreshold, Handed);
+                    mallopt(TrimThreshold, Trimmed);
+                    malloc_trim(0);
+                }
+        });
+    }
+
+    sealed class Scope(Action end) : IDisposable
+    {
+        int ended;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref ended, 1) == 0)
+                end();
+        }
     }
 
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

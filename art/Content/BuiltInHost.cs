@@ -6,6 +6,10 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
 {
     public const string Address = "builtin://content";
 
+    /// <summary>Begins a time in which packages are drawn, and gives what ends it; the host's memory may want to be
+    /// managed otherwise meanwhile.</summary>
+    public Func<IDisposable>? WhileDrawing { get; init; }
+
     public Task<WebAnswer> Get(
         string address,
         TimeSpan patience,
@@ -29,7 +33,8 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
                 address == $"{Address}/{PackageFormat.PathOf(stage.Code, file)}"
                 && stage.AtEntry(file) is [_, ..] assets
             )
-                return new(StagePackages.Pack(assets, progress));
+                using (WhileDrawing?.Invoke())
+                    return new(StagePackages.Pack(assets, progress));
         return WebAnswer.HttpError(404);
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
@@ -52,6 +53,9 @@ public sealed partial class Brush
 
         readonly Vector2[] centres = lamps.ToArray();
 
+        // While a game draws its pictures it keeps compiling new code, which holds back the optimising of small
+        // methods for seconds; those that run once a pixel are optimised from the start.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Apply(SKPixmap pixels, SKCanvas canvas)
         {
             var isBgra = pixels.ColorType == SKColorType.Bgra8888;
@@ -102,6 +106,7 @@ public sealed partial class Brush
 
             // How much of the lamp's light reaches a pixel, or 0 beyond its reach. A share of 0 leaves a pixel exactly
             // as it was, so it is skipped.
+            [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.AggressiveInlining)]
             float Share(int x, (float X, float Rise) lamp)
             {
                 var across = xs[x] - lamp.X;
@@ -109,6 +114,7 @@ public sealed partial class Brush
                 return square >= reachSquared ? 0 : 1 - MathF.Sqrt(square) / reach;
             }
 
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             void LightOne(Span<byte> pixel, int x, bool isTinted, ReadOnlySpan<(float X, float Rise)> lamps)
             {
                 var bytesOfPixel = Vector128.CreateScalar(BinaryPrimitives.ReadUInt32LittleEndian(pixel)).AsByte();
@@ -133,6 +139,7 @@ public sealed partial class Brush
             }
 
             // The same arithmetic, in the same order, on two pixels side by side.
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             void LightTwo(Span<byte> pair, int x, bool isTinted, ReadOnlySpan<(float X, float Rise)> lamps)
             {
                 var words = Vector128.WidenLower(

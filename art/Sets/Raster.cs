@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Escape.Art;
 
 /// <summary>Turns drawings into the encoded pictures of a package.</summary>
+/// <remarks>The loops over pixels are optimised from the start, as the lighting's are.</remarks>
 public static class Raster
 {
     const int JpegQuality = 92;
@@ -23,6 +25,7 @@ public static class Raster
 
     /// <summary>A cut-out that turns one drawing into another: only the pixels in which they differ.</summary>
     /// <param name="spared">If much of this part would change, the cut-out is left blank.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Difference(Rect region, Action<Brush> before, Action<Brush> after, Rect spared)
     {
         using var old = Draw(region, before);
@@ -47,6 +50,7 @@ public static class Raster
     }
 
     /// <summary>For each pixel, how far its three colours differ in all.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static byte[] ChangesBetween(ReadOnlySpan<byte> was, ReadOnlySpan<byte> now)
     {
         var before = MemoryMarshal.Cast<byte, uint>(was);
@@ -65,6 +69,7 @@ public static class Raster
 
     /// <summary>Which pixels the cut-out keeps (not 0): those that changed noticeably, and those a fringe away from
     /// one, counted along the rows as they lie one after another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static byte[] Kept(byte[] changes, int width)
     {
         var noticed = new byte[changes.Length];
