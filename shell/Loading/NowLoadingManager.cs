@@ -14,10 +14,11 @@ public sealed class NowLoadingManager : Behaviour
     protected override void OnCreated()
     {
         Node.Add(Skin.Backdrop());
+        // The wandering figure passes behind the coin and the words.
+        Node.AddBehaviour(new WaitingAnimation());
         Node.Add(Skin.Drawing("Coin", Rect.Around(Game.Canvas.At(.5f, .4f), 280), Skin.PaintCoin));
         Node.Add(Skin.Heading(new(120, 970, 1040, 130), App.Texts["loading"], 72, Skin.Cream));
         Node.Add(slider);
-        Node.AddBehaviour(new WaitingAnimation());
     }
 
     protected override void OnStart() => After(1, StartDelay);
