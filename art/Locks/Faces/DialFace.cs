@@ -24,7 +24,7 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
         [
             .. Keys.Select(
                 (key, dial) =>
-                    new Indicator([.. Code.ChoicesAt(dial).Select(symbol => symbol.Look.At(SymbolOn(key)))])
+                    new Indicator([.. Code.ChoicesAt(dial).Select((_, at) => OnDial(key, Code.ChoicesAt(dial), at))])
                     {
                         Rest = IsSolved ? Code.Answer[dial] : 0,
                     }
@@ -42,4 +42,31 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     }
 
     Rect SymbolOn(Rect key) => AsKeys ? key.Scale(.58f).Move(0, -key.ShortSide * .03f) : key.Scale(.68f);
+
+    /// <summary>
+    /// A drum shows the choice before its own faint above it and the one after faint below, as a real drum does, so
+    /// that a drum of only some of the letters reads as an order of its own and not as letters skipped.
+    /// </summary>
+    Prop OnDial(Rect key, IReadOnlyList<Symbol> choices, int at)
+    {
+        var own = choices[at].Look.At(SymbolOn(key));
+        if (AsKeys || choices.Count < 3 || key.Height < key.Width * 1.2f)
+            return own;
+        var (before, after) = (choices[(at + choices.Count - 1) % choices.Count], choices[(at + 1) % choices.Count]);
+        var middle = key.Scale(.5f);
+        var step = key.Height * .3f;
+        var small = key.Scale(.26f);
+        return new Sketch(
+            key,
+            (b, _) =>
+            {
+                using (b.Faded(.4f))
+                {
+                    before.Look.At(small.Move(0, -step)).Draw(b);
+                    after.Look.At(small.Move(0, step)).Draw(b);
+                }
+                choices[at].Look.At(middle).Draw(b);
+            }
+        );
+    }
 }
