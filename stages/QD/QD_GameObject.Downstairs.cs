@@ -216,13 +216,14 @@ public sealed partial class QD_GameObject
     }
 
     /// <summary>
-    /// The lantern lights, the fireflies flash one by one in the order of the balance, and the lantern goes out for a
-    /// long rest before the next round, so that where the order begins can be told.
+    /// The lantern lights and the fireflies flash one by one in the order of the balance, each settling on its bush
+    /// with its number; the whole round stays in sight a while, then the lantern goes out and they fly off for a rest.
     /// </summary>
     Task R01_Window(Node visit)
     {
         var lantern = Sprite("Anime_Lantern00");
         var lights = new[] { Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1") };
+        var marks = Enumerable.Range(0, QD_Answers.Scales00.Length).Select(turn => Sprite($"Anime_Mark00_{turn}")).ToArray();
         async Task Round()
         {
             try
@@ -230,19 +231,27 @@ public sealed partial class QD_GameObject
                 (lantern.State, lantern.Opacity) = (0, 0);
                 await visit.Play(Tween.Fade(lantern, 1, .4));
                 await visit.Wait(1);
-                foreach (var light in QD_Answers.Scales00.Answer.Select(side => lights[side]))
+                foreach (var (mark, light) in marks.Zip(QD_Answers.Scales00.Answer.Select(side => lights[side])))
                 {
                     (light.State, light.Opacity) = (0, 0);
-                    await visit.Play(Tween.Fade(light, 1, .15).Then(Tween.Delay(.75)).Then(Tween.Fade(light, 0, .15)));
+                    (mark.State, mark.Opacity) = (0, 0);
+                    await visit.Play(
+                        Tween
+                            .Fade(light, 1, .15)
+                            .Then(Tween.Fade(mark, 1, .3).With(Tween.Delay(.75)))
+                            .Then(Tween.Fade(light, 0, .15))
+                    );
                     await visit.Wait(.45);
                 }
-                await visit.Wait(.4);
-                await visit.Play(Tween.Fade(lantern, 0, .4));
+                await visit.Wait(3);
+                await visit.Play(
+                    marks.Aggregate(Tween.Fade(lantern, 0, .4), (all, mark) => all.With(Tween.Fade(mark, 0, .4)))
+                );
             }
             finally
             {
                 lantern.State = Indicator.Hidden;
-                foreach (var light in lights)
+                foreach (var light in lights.Concat(marks))
                     light.State = Indicator.Hidden;
             }
         }

@@ -124,6 +124,10 @@ public sealed partial class QD_Set
                 Rest = Indicator.Hidden,
             }
         );
+        // Each firefly that has flashed settles on the foot of its bush with its turn beside it, so that a whole round
+        // can be read at a glance; they all fly off together at the rest.
+        foreach (var (turn, side) in QD_Answers.Scales00.Answer.Index())
+            garden.Sprite($"Anime_Mark00_{turn}", new Indicator(Settled(bushes[side], turn)) { Rest = Indicator.Hidden });
         foreach (var (side, bush) in bushes.Index())
             garden.Sprite(
                 $"Anime_Light00_{side}",
@@ -137,6 +141,26 @@ public sealed partial class QD_Set
                     Rest = Indicator.Hidden,
                 }
             );
+    }
+
+    /// <summary>A firefly resting low on a bush, glowing, with the number of its turn on a tag below it.</summary>
+    static Prop Settled(Rect bush, int turn)
+    {
+        var across = .14f + .72f * turn / (QD_Answers.Scales00.Length - 1);
+        var rest = new Vector2(bush.X + bush.Width * across, bush.Y + bush.Height * .62f);
+        return new Sketch(
+            Rect.Around(rest + new Vector2(0, 30), 150, 190),
+            (b, r) =>
+            {
+                var spot = r.At(.5f, 65 / 190f);
+                b.Glow(spot, 70, 0xeaff70);
+                Curios.Firefly.At(Rect.Around(spot, 84)).Draw(b);
+                var tag = spot + new Vector2(0, 74);
+                b.Disc(tag, 30, Palette.Paper, 0);
+                b.Ring(tag, 30, 0x2a5040, 3);
+                b.Text($"{turn + 1}", tag, 40, Palette.Ink);
+            }
+        );
     }
 
     static Prop Halo(Vector2 centre, float radius, Colour colour) =>

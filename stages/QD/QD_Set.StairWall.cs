@@ -114,6 +114,22 @@ public sealed partial class QD_Set
         foot.Frame("Movie_Stairs00_00", gate.Gone(), dog.Gone()).Sprite("Anime_Bar00_00", gate);
     }
 
+    /// <summary>Paw prints in pairs along the floor from one point to another, pointing the way the dog went.</summary>
+    static Prop DogTrail(Vector2 from, Vector2 to)
+    {
+        const int steps = 6;
+        var paw = new Footprint(Track.Paw, DarkWalnut.Tone(-.45f));
+        var turn = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI + 90;
+        var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * 16;
+        return new Group([
+            .. Enumerable
+                .Range(0, steps)
+                .Select(i =>
+                    paw.At(Rect.Around(Vector2.Lerp(from, to, i / (steps - 1f)) + across * (i % 2 == 0 ? 1 : -1), 44), turn)
+                ),
+        ]);
+    }
+
     /// <summary>A sign over the bureau that says in which order its wheels bring their few letters round.</summary>
     static Prop LetterOrder(Casket flap)
     {
@@ -238,8 +254,13 @@ public sealed partial class QD_Set
         foot.Frame("Movie_Stairs00_01", raised, Doing(Dog.Poses.Running, null));
         foot.Variant("R03_Stairs00_01", "SetBone_00", Doing(Dog.Poses.Sitting, new Bone()))
             .Button("Btn_R03_Stairs00_02", dog);
+        // Once the gate has risen the dog trots off to the counter, round the corner to the left, and its prints say so
+        // until it has its tie.
+        var trail = DogTrail(new(1010, 1196), new(560, 1212));
+        wall.Placement("DogTrail", trail, When.All("SetCoffeeCup_00", When.Not("SetTie_00")));
         foot.Variant("R03_Stairs00_02", When.All("SetCoffeeCup_00", When.Not("GetStatue_00")), raised, dog.Gone())
-            .Button("Btn_R03_Stairs00_03", gate);
+            .Button("Btn_R03_Stairs00_03", gate)
+            .Placement("DogTrail", trail, When.Not("SetTie_00"));
         foot.Variant("R03_Stairs00_03", When.All("SetTie_00", "GetStatue_00"), dog.Gone());
         return foot;
     }
