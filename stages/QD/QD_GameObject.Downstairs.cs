@@ -223,7 +223,10 @@ public sealed partial class QD_GameObject
     {
         var lantern = Sprite("Anime_Lantern00");
         var lights = new[] { Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1") };
-        var marks = Enumerable.Range(0, QD_Answers.Scales00.Length).Select(turn => Sprite($"Anime_Mark00_{turn}")).ToArray();
+        var marks = Enumerable
+            .Range(0, QD_Answers.Scales00.Length)
+            .Select(turn => Sprite($"Anime_Mark00_{turn}"))
+            .ToArray();
         async Task Round()
         {
             try

@@ -20,8 +20,17 @@ public sealed partial class QD_GameObject
             pause: 0
         );
 
-    public Task Script_Btn_R06_Typewriter00_02() =>
-        Place("Item_Parts_00", "SetParts_00", "R06_Typewriter00_02", StickerOn, step: 38, PlacingPause);
+    /// <summary>Without its ribbon spool the machine jams at any key, which says what it lacks.</summary>
+    public async Task Script_Btn_R06_Typewriter00_02()
+    {
+        if (!IsSelected("Item_Parts_00"))
+        {
+            Play("type_Key");
+            await Frame("Movie_Typewriter00_00", .9);
+            return;
+        }
+        await Place("Item_Parts_00", "SetParts_00", "R06_Typewriter00_02", StickerOn, step: 38, PlacingPause);
+    }
 
     public Task Script_Btn_R06_Cabinet00_01() =>
         Use(

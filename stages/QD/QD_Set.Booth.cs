@@ -127,7 +127,10 @@ public sealed partial class QD_Set
         // Each firefly that has flashed settles on the foot of its bush with its turn beside it, so that a whole round
         // can be read at a glance; they all fly off together at the rest.
         foreach (var (turn, side) in QD_Answers.Scales00.Answer.Index())
-            garden.Sprite($"Anime_Mark00_{turn}", new Indicator(Settled(bushes[side], turn)) { Rest = Indicator.Hidden });
+            garden.Sprite(
+                $"Anime_Mark00_{turn}",
+                new Indicator(Settled(bushes[side], turn)) { Rest = Indicator.Hidden }
+            );
         foreach (var (side, bush) in bushes.Index())
             garden.Sprite(
                 $"Anime_Light00_{side}",

@@ -125,7 +125,10 @@ public sealed partial class QD_Set
             .. Enumerable
                 .Range(0, steps)
                 .Select(i =>
-                    paw.At(Rect.Around(Vector2.Lerp(from, to, i / (steps - 1f)) + across * (i % 2 == 0 ? 1 : -1), 44), turn)
+                    paw.At(
+                        Rect.Around(Vector2.Lerp(from, to, i / (steps - 1f)) + across * (i % 2 == 0 ? 1 : -1), 44),
+                        turn
+                    )
                 ),
         ]);
     }

@@ -136,9 +136,29 @@ public sealed partial class QD_Set
             carriage.Spot(new Rect(136, 76, 34, 34)),
             (b, r) =>
             {
-                b.Oval(r, Palette.Ink, -.2f);
-                b.Ring(r.Centre, r.Width * .46f, Palette.Brass, 1.5f);
+                // A bare peg in the dashed outline of the spool that belongs on it.
+                b.Oval(r.Scale(.4f), Palette.Ink, -.2f);
+                const int dashes = 12;
+                for (var i = 0; i < dashes; i++)
+                {
+                    float Angle(float at) => MathF.Tau * (i + at) / dashes;
+                    Vector2 On(float angle) =>
+                        r.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r.Width * .44f;
+                    b.Line(On(Angle(0)), On(Angle(.55f)), Cream, r.Width * .07f);
+                }
                 b.Knob(r.Centre, r.Width * .12f, Palette.Brass);
+            }
+        );
+        // The type bars tangled in a heap, as they are when a key is struck without a ribbon.
+        var jam = new Sketch(
+            carriage.Spot(new Rect(64, 36, 72, 60)),
+            (b, r) =>
+            {
+                foreach (
+                    var (foot, head) in ((float, float)[])
+                        [(.05f, .62f), (.3f, .38f), (.7f, .58f), (.95f, .4f), (.5f, .5f)]
+                )
+                    b.Line(r.At(foot, 1), r.At(head, .05f), Palette.Steel, r.Width * .06f);
             }
         );
         var spool = RibbonSpool.At(carriage.Spot(new Rect(30, 76, 34, 34)));
@@ -176,10 +196,15 @@ public sealed partial class QD_Set
 
         var machine = body.Bounds.Union(carriage);
         var second = RibbonSpool.At(spindle);
-        room.CloseUp("R06_Typewriter00_00", machine.Grow(40))
+        var bare = room.CloseUp("R06_Typewriter00_00", machine.Grow(40))
             .CloseUp("R06_Typewriter00_01", machine)
-            .Button("Btn_R06_Typewriter00_02", machine)
-            .Placement("Set_Parts_00", second, "SetParts_00")
+            .Button("Btn_R06_Typewriter00_02", machine);
+        bare.Frame(
+            "Movie_Typewriter00_00",
+            jam,
+            new Emote(Emote.Kinds.Question).At(Rect.Around(spindle.Bounds.Centre - new Vector2(0, 60), 70))
+        );
+        bare.Placement("Set_Parts_00", second, "SetParts_00")
             .Variant("R06_Typewriter00_02", "SetParts_00", second)
             .Framing(body.Bounds.Scale(.86f).Move(0, -20))
             .Lock(keys, "Btn_R06_ButtonTypewriter00", "Btn_R06_EnterTypewriter00")
