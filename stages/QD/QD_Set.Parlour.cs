@@ -47,6 +47,15 @@ public sealed partial class QD_Set
         room.CloseUp("R04_Cake02_00", cake).PickUp("Item_ExtraItem_03", cake.Bounds.OnFloor(0, 26, 22).Move(0, 6));
         AddSoda(room, "R04_Soda02", soda, star: 1)
             .PickUp("Item_StarObj01_00", soda.Bounds.Part(.1f, -.04f, .5f, .26f), turn: -12);
+        // Where the reels stand is not kept, so from across the room they are only empty windows.
+        room.Placement(
+            "BlankReels",
+            new Sketch(
+                box.Front,
+                (b, _) => dials.Keys.ToList().ForEach(key => dials.Style.DrawWindow(b, key, dials.Style.Key))
+            ),
+            When.Not("checkBox00")
+        );
         room.CloseUp("R04_Box00_00", box)
             .Lock(dials, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")
             .Variant("R04_Box00_01", "checkBox00", box with { Open = true }, dials.Gone())
