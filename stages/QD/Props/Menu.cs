@@ -117,8 +117,20 @@ static class Menu
             {
                 b.Oval(new(8, 76, 84, 22), 0x8a2f2c);
                 b.Gradient(new(8, 18, 84, 70), [0xc9503f, 0xe0705a, 0x8a2f2c], across: true);
-                b.Oval(new(8, 6, 84, 24), Palette.Steel);
-                b.Oval(new(15, 9, 70, 17), open ? Palette.Ink : Palette.Steel.Tone(-.2f), -.2f);
+                if (open)
+                {
+                    b.Oval(new(8, 6, 84, 24), Palette.Steel);
+                    b.Oval(new(15, 9, 70, 17), Palette.Ink, -.2f);
+                }
+                else
+                {
+                    // A lid pressed on over the rim, domed, with a lip at the front to prise it by.
+                    b.Fill(new(5, 12, 90, 10), Palette.Steel.Tone(-.25f), 4);
+                    b.Oval(new(5, 1, 90, 26), Palette.Steel);
+                    b.Oval(new(12, 4, 76, 20), Palette.Steel.Tone(-.2f), -.2f);
+                    b.Oval(new(16, 5, 68, 16), Palette.Steel.Tone(.25f), .3f);
+                    b.Fill(new(42, 22, 16, 9), Palette.Steel.Tone(-.1f), 3);
+                }
                 b.Disc(new(50, 60), 23, Palette.Paper);
                 b.Figure("hot-beverage", new(33, 42, 34, 34));
             }
