@@ -214,8 +214,10 @@ public sealed partial class QD_Set
         desk.CloseUp("R03_Drawer01_01", drawers.Drawer(1))
             .Showing(
                 drawer,
-                new PaperNote(left, new Group(Menu.Can().At(Square), Spoon.At(Square.Move(60, -50), 180))),
-                new Envelope(Cream).At(right, 12)
+                new PaperNote(
+                    drawer.Inside.Part(.29f, .27f, .42f, .45f),
+                    new Group(Menu.Can().At(Square), Spoon.At(Square.Move(60, -50), 180))
+                )
             );
     }
 
