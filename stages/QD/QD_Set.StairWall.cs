@@ -252,7 +252,7 @@ public sealed partial class QD_Set
             "Movie_Bone00_00",
             Doing(Dog.Poses.Begging, null),
             dropped,
-            new Bone().At(dog.Bounds.OnTop(.2f, 90, 70), 30)
+            new Bone().At(Rect.Around(dog.Bounds.At(.42f, .43f), 90, 60), 8)
         );
         foot.Frame("Movie_Bone00_01", Doing(Dog.Poses.Running, new Bone()), dropped);
         foot.Frame("Movie_Bone00_02", Doing(Dog.Poses.Sitting, new Bone()), dropped, Sparkle(dropped.Bounds.Grow(20)));

@@ -20,8 +20,8 @@ public sealed partial class QD_Set
             trunk.Front.Inset(30),
             (b, r) =>
             {
-                b.Line(r.At(.88f, 0), r.At(.88f, .56f), Palette.Brass, 6);
-                b.Knob(r.At(.88f, .6f), 24, Palette.Brass);
+                b.Line(r.At(.94f, 0), r.At(.94f, .56f), Palette.Brass, 6);
+                b.Knob(r.At(.94f, .6f), 20, Palette.Brass);
             }
         );
         var clock = new ClockFace(hood.Front, QD_Answers.Clock00) { Motif = Curios.FortuneGlobe };
@@ -88,7 +88,7 @@ public sealed partial class QD_Set
                 }
             )
             .Framing(trunk)
-            .PickUp("Item_Ladder_00", trunk.Front.Part(.04f, .02f, .66f, .66f))
+            .PickUp("Item_Ladder_00", trunk.Front.Part(.02f, .02f, .62f, .66f))
             .PickUp("Item_Tie_00", trunk.Front.OnFloor(.5f, 110, 80));
         room.CloseUp("R05_Floor00_00", hatch)
             .Framing(hatch.Bounds.Move(0, -130))
