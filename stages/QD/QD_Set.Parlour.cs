@@ -45,7 +45,7 @@ public sealed partial class QD_Set
 
         room.CloseUp("R04_StainedGlass00_00", rose);
         room.CloseUp("R04_Cake02_00", cake).PickUp("Item_ExtraItem_03", cake.Bounds.OnFloor(0, 26, 22).Move(0, 6));
-        AddSoda(room, "R04_Soda02", soda, star: 1)
+        AddSoda(room, "R04_Soda02", soda, star: 1, onCloth: true)
             .PickUp("Item_StarObj01_00", soda.Bounds.Part(.1f, -.04f, .5f, .26f), turn: -12);
         // Where the reels stand is not kept, so from across the room they are only empty windows.
         room.Placement(

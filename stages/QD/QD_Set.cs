@@ -65,13 +65,26 @@ public sealed partial class QD_Set : StageSet
     /// <summary>A sheet of table top on which things are seen from above.</summary>
     static Prop TableTop() => new Planks(DarkWalnut) { Scale = 3 }.Over(Shot.Sheet);
 
+    /// <summary>The cream cloth of a laid table, close up: a faint weave.</summary>
+    static readonly Prop Tablecloth = new Sketch(
+        Shot.Sheet,
+        (b, r) =>
+        {
+            b.Fill(r, Cream, 0, 0);
+            for (var x = r.X; x < r.Right; x += 36)
+                b.Line(new(x, r.Y), new(x, r.Bottom), Cream.Tone(-.05f), 3);
+            for (var y = r.Y; y < r.Bottom; y += 36)
+                b.Line(new(r.X, y), new(r.Right, y), Cream.Tone(-.05f), 3);
+        }
+    );
+
     /// <summary>The socket of the crab in which a star goes.</summary>
     static int SocketOf(int star) => QD_Answers.Crab.ToList().IndexOf(star + 1);
 
     static Prop Soda(int star) => Menu.Soda(StarColours[star], SocketOf(star));
 
     /// <summary>A cream soda, and its coaster, which shows where on the crab the star of that colour goes.</summary>
-    static View AddSoda(View room, string name, Prop glass, int star)
+    static View AddSoda(View room, string name, Prop glass, int star, bool onCloth = false)
     {
         var crab = Curios.Crab.At(new(250, 520, 780, 552));
         var socket = crab.Spot(Curios.CrabSockets[SocketOf(star)]);
@@ -85,7 +98,7 @@ public sealed partial class QD_Set : StageSet
         );
         var near = room.CloseUp($"{name}_00", glass.Bounds.Inset(-12, 0));
         near.CloseUp($"{name}_01", glass.Bounds.Part(-.15f, .3f, 1.3f, .76f))
-            .Showing(TableTop(), coaster, crab, Star(star).At(socket.Scale(1.2f)));
+            .Showing(onCloth ? Tablecloth : TableTop(), coaster, crab, Star(star).At(socket.Scale(1.2f)));
         return near;
     }
 

@@ -125,6 +125,7 @@ static class Clues
                     hand == 0 ? "M50 45L58 57L53 58V82H47V58L42 57Z" : "M50 47L53 56L51.4 57V81H48.6V57L47 56Z",
                     hand == 0 ? Palette.Red : Palette.Ink
                 );
+                b.Knob(middle, 6.8f, Palette.Brass);
             }
         );
 
