@@ -143,7 +143,7 @@ public sealed partial class QD_Set
             (b, r) =>
             {
                 b.Slab(r.Inset(4, 0), Cream.Tone(-.2f), 3, -3);
-                b.Plump(new(84, -16, 54, 54), Palette.Steel);
+                Hundred.At(new Rect(84, -30, 54, 54)).Draw(b);
             }
         );
         Item("Item_Match_01", new Group(ajar, Matches(QD_Answers.Bureau00.Text))).Button("Btn_Item_Match_01");

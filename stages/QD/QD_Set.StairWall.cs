@@ -229,7 +229,7 @@ public sealed partial class QD_Set
         bolted.Frame("Movie_Closet00_01", new Spanner().At(reach.Move(46, 46), 45), Sparkle(reach.Scale(.6f)));
         bolted
             .Variant("R03_Closet00_02", "SetSpanner_00", closet with { Open = true }, bolt.Gone())
-            .PickUp("Item_Pudding_00", closet.Front.OnFloor(.5f, 110, 110).Move(0, 8));
+            .PickUp("Item_Pudding_00", closet.Front.OnFloor(.5f, 110, 110).Move(0, -8));
     }
 
     static View AddStairs(View wall, Stairs stairs, Prop gate, Placed dog)
