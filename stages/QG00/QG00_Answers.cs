@@ -34,8 +34,17 @@ static class QG00_Answers
         1
     );
 
-    /// <summary>The order in which the swings light up.</summary>
-    public static readonly Code Box00 = new(nameof(Box00), Symbols.Colours("red", "blue"), 1, 0, 0, 1, 0, 1);
+    /// <summary>The order in which the swings light up, named by the shapes on their backs.</summary>
+    public static readonly Code Box00 = new(
+        nameof(Box00),
+        [Symbols.Heart(Red), Symbols.Circle(Blue)],
+        1,
+        0,
+        0,
+        1,
+        0,
+        1
+    );
 
     /// <summary>The digits hidden in the jungle gym.</summary>
     public static readonly Code Box01 = Code.Number(nameof(Box01), "42735");

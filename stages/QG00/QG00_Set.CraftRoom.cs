@@ -81,6 +81,26 @@ public sealed partial class QG00_Set
         var glowing = room.CloseUp("R03_Toy00_00", toy);
         foreach (var (i, lamp) in lamps.Index())
             glowing.Sprite($"Anime_Light{i:00}", Lamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
+        foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, i => ToyTurn(lamps[i])))
+            glowing.Sprite(name, badge);
+        var strip = ToyStrip(toy);
+        glowing.Sprite(
+            "Anime_ToyBeacon",
+            new Indicator(
+                new Sketch(
+                    strip.Inset(-60, -60),
+                    (b, _) =>
+                    {
+                        foreach (var across in new[] { .15f, .5f, .85f })
+                            b.Glow(strip.At(across, .5f), 70, Yellow);
+                        b.Slab(strip, 0xfff4a0, 6, 1);
+                    }
+                )
+            )
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
 
         var glad = pig with { Thing = Momo with { Mood = AnimalMood.Happy } };
         AddGift(
@@ -197,6 +217,12 @@ public sealed partial class QG00_Set
             }
         );
 
+    /// <summary>The strip along the toy's foot that is lit for as long as its show plays.</summary>
+    static Rect ToyStrip(Rect toy) => toy.Part(.25f, .915f, .5f, .05f);
+
+    /// <summary>Where a lamp's turn in the toy's show is shown: over the top right of its window.</summary>
+    static Rect ToyTurn(Rect lamp) => Rect.Around(lamp.At(.86f, .14f), lamp.Width * .42f);
+
     /// <summary>A musical box with a birthday cake on top and a lamp for each child.</summary>
     static Prop LampToy(Rect place, Rect[] lamps) =>
         new Sketch(
@@ -206,7 +232,7 @@ public sealed partial class QG00_Set
                 b.ContactShadow(r);
                 b.Figure("birthday-cake", r.Part(.3f, -.06f, .4f, .34f));
                 b.Slab(r.Part(0, .24f, 1, .76f), 0x6a5cb8, 28, 6);
-                b.Slab(r.Part(.3f, .93f, .4f, .03f), Yellow, 4, 1);
+                b.Slab(ToyStrip(r), Yellow.Tone(-.35f), 4, 1);
                 // Flat windows sunk into the box, not buttons standing out of it: the lamps light behind them.
                 foreach (var (i, lamp) in lamps.Index())
                 {

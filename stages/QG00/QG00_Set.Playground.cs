@@ -79,6 +79,15 @@ public sealed partial class QG00_Set
         var swinging = garden.CloseUp("R02_Swing00_00", swings);
         foreach (var (i, key) in swings.Code.ChoicesAt(0).Index())
             swinging.Sprite($"Anime_Swing{i:00}", Lamp(swings.Lamp(i), key.Look));
+        foreach (var (name, badge) in TurnBadges("Anime_SwingTurn", QG00_Answers.Box00.Answer, swings.Turn))
+            swinging.Sprite(name, badge);
+        swinging.Sprite(
+            "Anime_SwingBeacon",
+            new Indicator(new Sketch(swings.Beacon.Scale(3.4f), (b, _) => swings.DrawBeacon(b, lit: true)))
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
 
         garden
             .CloseUp("R02_JungleGym00_00", gym)

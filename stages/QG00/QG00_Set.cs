@@ -76,6 +76,34 @@ public sealed partial class QG00_Set : StageSet
             Rest = Indicator.Hidden,
         };
 
+    /// <summary>
+    /// A lamp's turn in its show, on a round badge beside it, lit with it: a glance that catches a single lamp still
+    /// learns where in the order it stands, and a show is never mistaken for the glow of a tap.
+    /// </summary>
+    static Indicator TurnBadge(Rect place, int turn) =>
+        new(
+            new Sketch(
+                place,
+                (b, r) =>
+                {
+                    b.Shadow(r.Inset(r.Width * .06f).Move(2, 4), 4, .3f, r.Width / 2);
+                    b.Disc(r.Centre, r.Width * .5f, Red, .2f);
+                    b.Disc(r.Centre, r.Width * .42f, Paper, 0);
+                    b.Text($"{turn}", r.Centre, r.Width * .6f, Ink);
+                }
+            )
+        )
+        {
+            Rest = Indicator.Hidden,
+        };
+
+    /// <summary>Turn badges for a show in the given order, each beside the lamp that lights at that turn.</summary>
+    static IEnumerable<(string Name, Indicator Badge)> TurnBadges(
+        string prefix,
+        IReadOnlyList<int> order,
+        Func<int, Rect> place
+    ) => order.Select((lamp, turn) => ($"{prefix}{turn:00}", TurnBadge(place(lamp), turn + 1)));
+
     static Prop HatOn(Placed dog) => Things.Hat.At(dog.Spot(Spot.Head).Part(.1f, -.24f, .8f, .58f));
 
     static Prop TagOn(Placed pig) => Things.NameTag.At(pig.Bounds.Part(.38f, .66f, .24f, .25f));

@@ -7,6 +7,26 @@ sealed record Swings(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public Rect Lamp(int i) => Rect.Around(Bounds.At(.33f + i * .34f, .68f), 78);
 
+    /// <summary>Where a lamp's turn in the show is shown: on the seat's ropes, above the lamp.</summary>
+    public Rect Turn(int i) => Rect.Around(Bounds.At(.33f + i * .34f, .42f), 62);
+
+    /// <summary>The dome on the top bar that is lit for as long as the show plays.</summary>
+    public Rect Beacon => Rect.Around(Bounds.At(.5f, -.045f), 52);
+
+    /// <summary>The beacon's dome, dark or lit.</summary>
+    public void DrawBeacon(Brush b, bool lit)
+    {
+        var r = Beacon;
+        if (lit)
+        {
+            b.Glow(r.Centre, r.Width * 1.6f, Yellow);
+            b.Glow(r.Centre, r.Width * .9f, 0xfff4a0);
+        }
+        b.Disc(r.Centre, r.Width * .5f, lit ? 0xffe14a : Steel.Tone(-.3f), .25f);
+        b.Disc(r.At(.38f, .36f), r.Width * .12f, lit ? 0xfffbd8 : Steel.Tone(.2f), 0);
+        b.Slab(r.Part(.05f, .72f, .9f, .34f), Steel.Tone(-.1f), 5, 2);
+    }
+
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds, 440, 400))
@@ -25,6 +45,7 @@ sealed record Swings(Rect Bounds, Code Code) : Prop(Bounds)
             );
             b.Tubing("M26 14 H414", Red, 20);
         }
+        DrawBeacon(b, lit: false);
         foreach (var (i, key) in Code.ChoicesAt(0).Index())
         {
             b.Plump(Lamp(i), Steel.Tone(-.15f));
