@@ -49,6 +49,7 @@ public sealed partial class QG00_GameObject
                         .With(Tween.Rotate(seal, -50, .8).Then(Tween.Rotate(seal, 0, 1)))
                         .With(Tween.Delay(1.5).Then(Tween.Scale(seal, 0, .3)))
                 );
+                await Frame("Movie_Slide00_02", 1.2);
                 Sounds.StopAudioSE();
                 await OpenAt(1, "R02_Slide00_02");
             }

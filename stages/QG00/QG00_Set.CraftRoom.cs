@@ -135,7 +135,8 @@ public sealed partial class QG00_Set
         tied.Variant("R03_ClayBox00_02", "Set_Item_Scissors_00", untied)
             .PickUp("Item_CardKey02_00", clay.Inside.Scale(.8f).Move(0, 6), turn: -8);
 
-        var all = room.CloseUp("R03_ShelfAll00_00", shelves);
+        // Framed high, so that the birthday toy below the shelves does not lie half under the way back.
+        var all = room.CloseUp("R03_ShelfAll00_00", shelves).Framing(shelves.Bounds.Scale(.86f).Move(0, -70));
         AddShelf(
             all,
             0,

@@ -97,6 +97,8 @@ public sealed partial class QG00_Set
 
         var buried = garden
             .CloseUp("R02_HorizontalBar00_00", bar)
+            // Framed high, so that the panel of the red box in front does not lie under the way back.
+            .Framing(bar.Bounds.Move(0, -120))
             .CloseUp("R02_HorizontalBar00_02", mound)
             .Button("Btn_R02_HorizontalBar00_03", mound);
         var pit = mound.Becomes(Things.Pit.At(mound));
@@ -152,6 +154,24 @@ public sealed partial class QG00_Set
         barred
             .Frame("Movie_Slide00_01", released)
             .Sprite("Movie_Slide00_01_azarashi", new Seal { Mood = AnimalMood.Happy }.At(seal));
+        // The last of the ride, held still: the seal shoots head first into the tunnel at the foot of the slide, the
+        // same blue tube that comes out in the classroom.
+        var mouth = new Vector2(108, 925);
+        barred.Frame(
+            "Movie_Slide00_02",
+            [
+                .. released,
+                new Sketch(
+                    Rect.Around(mouth + new Vector2(150, -20), 200, 120),
+                    (b, r) =>
+                    {
+                        foreach (var (across, down) in new[] { (.2f, .3f), (.05f, .55f), (.25f, .8f) })
+                            b.Line(r.At(across + .35f, down), r.At(across + .75f, down), Paper, 7);
+                    }
+                ),
+                new Seal { Mood = AnimalMood.Happy }.At(Rect.Around(mouth + new Vector2(44, -6), 120, 72), -12),
+            ]
+        );
         barred.Variant("R02_Slide00_02", "Set_Item_Spanner_00", released);
 
         garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));

@@ -19,10 +19,11 @@ sealed record GluePot() : Prop(new Rect(0, 0, 100, 120))
             return;
         }
 
-        // Something inside keeps the lid from closing.
+        // The lid sits loose and tilted on the rim, a dark gap under it, so that it looks ready to lift off. What
+        // lies inside is not drawn: the slot shows this picture even after it has been taken out.
         b.Oval(new(10, 36, 80, 16), Yellow.Tone(-.45f));
-        b.Tubing("M70 47 C66 28 96 26 94 39 Q91 47 78 46", Green, 5);
-        using var ajar = b.Transform(Matrix3x2.CreateRotation(-.22f, new(6, 54)));
+        b.Oval(new(22, 39, 60, 9), Ink.Faded(.6f), 0);
+        using var ajar = b.Transform(Matrix3x2.CreateRotation(-.3f, new(6, 54)));
         b.Slab(new(38, 14, 24, 22), Red, 9, 3);
         b.Slab(new(6, 28, 88, 22), Red, 10, 4);
     }
