@@ -118,7 +118,12 @@ public sealed partial class QG00_GameObject : StageController
                 QG00_Answers.Room04Door00,
                 "CheckRoom04Door00",
                 OpensTo("R01_Room04Door00_03", .8, 0, step: 28, depth: 1)
-            ),
+            )
+            {
+                // A wrong number stays in the display for a moment and is refused aloud, as at the other locks.
+                ResetAfter = .6,
+                ResetSound = Clip.DoNotOpen,
+            },
             new SequenceLock(QG00_Answers.Shelf02, "CheckShelf02", OpensTo("R03_Shelf02_03", .4, .8))
             {
                 ResetAfter = .4,

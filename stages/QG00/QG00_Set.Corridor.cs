@@ -137,7 +137,15 @@ public sealed partial class QG00_Set
                 {
                     b.Fill(card, Murals.Crayons[i].Tone(.55f), 12);
                     b.Figure(QG00_Answers.Birthdays[i].Face, card.Part(0, .03f, 1, .58f));
-                    b.Text($"{QG00_Answers.Birthdays[i].Day}", card.At(.5f, .79f), 40, Ink);
+                    // Each digit on a blank of its own, like the blanks of the keypad, so that the lion's 12 plainly
+                    // takes two of them.
+                    var day = $"{QG00_Answers.Birthdays[i].Day}";
+                    foreach (var (place, digit) in day.Index())
+                    {
+                        var centre = card.At(.5f + (place - (day.Length - 1) / 2f) * .3f, .77f);
+                        b.Text($"{digit}", centre, 36, Ink);
+                        b.Line(centre + new Vector2(-10, 21), centre + new Vector2(10, 21), Ink.Faded(.55f), 3);
+                    }
                 }
             }
         );

@@ -205,7 +205,7 @@ public sealed partial class QG00_Set
             place,
             (b, r) =>
             {
-                const float Drop = 120;
+                const float Drop = 150;
                 foreach (var rail in (Rect[])[r with { Height = 34 }, r with { Y = r.Y + Drop, Height = 34 }])
                 {
                     b.Shadow(rail.Move(3, 5), 4);

@@ -51,7 +51,10 @@ public sealed partial class QG00_Set
         face = face with { Style = LockStyle.Painted(door.Colour.Tone(-.2f)) };
 
         // The lock swings away with the door, so from afar it is a cut-out that goes when the door opens.
+        // Framed a little high, so that what stands on the floor before the door (the dog, with its hat) is not
+        // glimpsed cut in half at the foot of the view.
         var shut = wall.CloseUp($"{name}_00", door)
+            .Framing(door.Bounds.Move(0, -130))
             .Placement($"Image_{name}", face, When.All(swiped, When.Not(solved)));
         shut.CloseUp($"{name}_01", reader)
             .Framing(face)
