@@ -54,7 +54,7 @@ public sealed partial class QG00_Set
         // Framed a little high, so that what stands on the floor before the door (the dog, with its hat) is not
         // glimpsed cut in half at the foot of the view.
         var shut = wall.CloseUp($"{name}_00", door)
-            .Framing(door.Bounds.Move(0, -130))
+            .Framing(door.Bounds.Part(0, -.02f, 1, .86f))
             .Placement($"Image_{name}", face, When.All(swiped, When.Not(solved)));
         shut.CloseUp($"{name}_01", reader)
             .Framing(face)
