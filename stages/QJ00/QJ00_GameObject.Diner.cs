@@ -45,6 +45,7 @@ public sealed partial class QJ00_GameObject
                 Play("electricity_switch1");
                 await Frame("Movie_Light00_00", 1.6);
                 await Frame("Movie_Light00_01", 1.6);
+                await Frame("Movie_Light00_02", 1.6);
                 Reward("Item_Battery02_00", step: Is("Item_Battery01_00") ? 13 : 12);
                 await Replace("R00_BatteryBox00_02");
             }

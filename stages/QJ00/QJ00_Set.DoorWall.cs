@@ -235,26 +235,30 @@ public sealed partial class QJ00_Set
             return;
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
-            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i)));
+            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i), i, givesBack.Length));
     }
 
     /// <summary>
-    /// A battery that the open door no longer needs: sprung half out of its socket on a pull ribbon, so that it reads
-    /// as something to take back.
+    /// A battery that the open door no longer needs: sprung up out of its socket to stand on end, with a glint, so that
+    /// it reads as something to take back. Each of a pair stands on its own side. It keeps within the panel: the
+    /// close-up of the next door echoes no cut-out that reaches into its own door.
     /// </summary>
-    static Prop Loosened(Rect socket) =>
-        new Sketch(
-            socket.Grow(30).Move(0, -14),
+    static Prop Loosened(Rect socket, int cell, int cells)
+    {
+        var foot = new Vector2(socket.Left + socket.Width * (cell + 1) / (cells + 1), socket.MidY);
+        var (width, height) = (socket.Width * .72f, socket.Height * 1.15f);
+        var standing = new Rect(foot.X - height / 2, foot.Y - width, height, width);
+        return new Sketch(
+            standing.Grow(6).Union(Rect.Around(standing.At(.5f, 0), height * 1.2f)),
             (b, _) =>
             {
-                using (b.Within(socket))
-                    b.Tubing("M8 70Q-14 40 6 10", Cherry, 9);
-                var lifted = socket.Move(10, -18);
-                using (b.Turn(-9, lifted.Centre))
-                    b.Draw(Cell.At(lifted));
-                b.Line(socket.At(.1f, .95f), socket.At(.9f, .95f), Midnight.Faded(.5f), 5);
+                var lying = Rect.Around(standing.Centre, width, height);
+                using (b.Turn(-90, standing.Centre))
+                    b.Draw(Cell.At(lying));
+                b.Draw(Sparkle(Rect.Around(standing.At(.5f, .04f), height * 1.2f)));
             }
         );
+    }
 
     static Prop ArrowKnob =>
         new Sketch(

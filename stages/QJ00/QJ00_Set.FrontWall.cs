@@ -167,29 +167,24 @@ public sealed partial class QJ00_Set
     static void AddLights(View wall, BulbSign bulbs, CoverPlate cover)
     {
         const string Emptied = "Set_Item_Driver_00";
-        Prop[] dark =
-        [
-            bulbs with
-            {
-                Lit = false,
-            },
+        Prop Unscrewed(int filled) =>
             cover.Becomes(
                 new Sketch(
                     cover.Bounds,
                     (b, r) =>
                     {
                         b.Enamel(r, Screen, 6, 4);
-                        b.Draw(new BatteryHolder().At(r.Inset(9)));
+                        b.Draw(new BatteryHolder(1, filled).At(r.Inset(9)));
                     }
                 )
-            ),
-        ];
+            );
+        Prop[] dark = [bulbs with { Lit = false }, Unscrewed(0)];
         wall.Repaint("Room00_01", Emptied, dark);
 
         var all = wall.CloseUp("R00_LightAll00_00", bulbs.Bounds.Union(cover));
 
         // What taking the battery out does, seen at once: the bulbs go out, and the numbers under them show.
-        all.Frame("Movie_Light00_01", dark);
+        all.Frame("Movie_Light00_02", dark);
         all.Repaint("R00_LightAll00_01", Emptied, dark);
         all.CloseUp("R00_Light00_01", bulbs).Variant("R00_Light00_02", Emptied, dark);
         var box = all.CloseUp("R00_BatteryBox00_01", cover)
@@ -204,6 +199,8 @@ public sealed partial class QJ00_Set
             Driver.At(Rect.Around(cover.ScrewAt(3).Centre + new Vector2(-30, 21), 76), -35),
             Sparkle(cover.ScrewAt(3).Grow(10))
         );
+        // The plate off, the battery in its holder is there to take.
+        box.Frame("Movie_Light00_01", Unscrewed(1), Sparkle(cover.Bounds.Part(.55f, .1f, .5f, .5f)));
         box.Variant("R00_BatteryBox00_02", Emptied, dark);
     }
 
