@@ -20,7 +20,10 @@ static class LockCheck
         }
     }
 
-    /// <summary>The first key whose working, alone, changes any indicator of the face but its own.</summary>
+    /// <summary>
+    /// The first key whose working, alone, changes the indicator of any other key. The indicators after the keys'
+    /// (a counter of presses) may change with every key.
+    /// </summary>
     static int? MovesAnotherKey(LockFace face)
     {
         var keys = face.Keys.Count;
@@ -28,7 +31,7 @@ static class LockCheck
         for (var key = 0; key < keys; key++)
         {
             var worked = face.Poses([.. Enumerable.Range(0, keys).Select(k => k == key ? 1 : 0)], held: null);
-            if (worked.Zip(rest).Where((pair, i) => i != key && pair.First != pair.Second).Any())
+            if (worked.Zip(rest).Take(keys).Where((pair, i) => i != key && pair.First != pair.Second).Any())
                 return key;
         }
         return null;
