@@ -89,7 +89,7 @@ public sealed partial class QJ00_Set
 
     static void AddHatch(View room, Prop hatch, Prop ledge, Prop ball)
     {
-        var face = new SwitchFace(hatch.Bounds.Inset(12), Hatch00) { Style = Console };
+        var face = new CupKeys(hatch.Bounds.Inset(12), Hatch00) { Style = Console };
         // Opened, the red lid hangs down on its hinges under the lock that it hid, lever and all.
         var lid = new Rect(hatch.Bounds.Left + 16, hatch.Bounds.Bottom - 6, hatch.Bounds.Width - 32, 44);
         var frame = hatch.Becomes(
