@@ -76,7 +76,7 @@ public sealed partial class QJ00_GameObject
         ball.State = Indicator.Hidden;
         await Wait(1);
         Play("Bowling");
-        await Frame("Movie_BowlingBall00_01", 1.6);
+        await Frame("Movie_BowlingBall00_01", 2.4);
         await Replace("R03_Hatch00_02");
     }
 }

@@ -212,7 +212,13 @@ public sealed partial class QJ00_Set
         var lane = wall.CloseUp("R00_BowlingBox00_00", deck);
 
         // Where the ball from the music room's chute comes down: a strike, seen from the diner.
-        lane.Frame("Movie_BowlingBall00_01", struck, landed, Sparkle(deck.Bounds.Part(.3f, .22f, .4f, .26f)));
+        lane.Frame(
+            "Movie_BowlingBall00_01",
+            struck,
+            landed,
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(deck.Bounds.Part(.86f, .84f, .2f, .2f)),
+            Sparkle(deck.Bounds.Part(.3f, .22f, .4f, .26f))
+        );
         lane.Variant("R00_BowlingBox00_01", "isHatch", struck)
             .PickUp("Item_BowlingBall_00", landed)
             .CloseUp("R00_BowlingBox00_02", deck.Spots);
