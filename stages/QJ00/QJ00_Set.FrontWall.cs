@@ -209,7 +209,8 @@ public sealed partial class QJ00_Set
         var struck = deck with { Struck = true };
         wall.Repaint("Room00_02", "isHatch", struck);
         var landed = PluggedBall.StandingIn(deck.Bounds.Part(.6f, .87f, .3f, .22f));
-        var lane = wall.CloseUp("R00_BowlingBox00_00", deck);
+        // Framed down to the red arrows on the boards, which the room shows too.
+        var lane = wall.CloseUp("R00_BowlingBox00_00", deck).Framing(deck.Bounds.Union(deck.Arrows).Grow(8));
 
         // Where the ball from the music room's chute comes down: a strike, seen from the diner.
         lane.Frame(

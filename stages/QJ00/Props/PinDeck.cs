@@ -13,6 +13,9 @@ sealed record PinDeck(Rect Bounds) : Prop(Bounds)
     public bool Struck { get; init; }
     public Rect Spots => Bounds.Part(.08f, .66f, .84f, .2f);
 
+    /// <summary>The row of red arrows on the boards, in front of the deck.</summary>
+    public Rect Arrows => Bounds.Part(.2f, 1.2f, .8f, .09f);
+
     public override void Draw(Brush b)
     {
         var hood = Bounds.Part(0, 0, 1, .72f);
@@ -45,7 +48,7 @@ sealed record PinDeck(Rect Bounds) : Prop(Bounds)
         new Planks(0xe3b878) { Scale = .4f }.Cover(b, lane);
         b.Line(lane[0], lane[3], Chrome, 10);
         b.Line(lane[1], lane[2], Chrome, 10);
-        foreach (var arrow in Bounds.Part(.2f, 1.2f, .8f, .09f).Columns(5, 26))
+        foreach (var arrow in Arrows.Columns(5, 26))
             b.Polygon(Cherry, arrow.At(.5f, 0), arrow.At(1, 1), arrow.At(0, 1));
     }
 }
