@@ -235,7 +235,7 @@ public sealed partial class QJ00_Set
             return;
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
-            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i), i, givesBack.Length));
+            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i), i, givesBack.Length, panel.Bounds));
     }
 
     /// <summary>
@@ -243,13 +243,15 @@ public sealed partial class QJ00_Set
     /// it reads as something to take back. Each of a pair stands on its own side. It keeps within the panel: the
     /// close-up of the next door echoes no cut-out that reaches into its own door.
     /// </summary>
-    static Prop Loosened(Rect socket, int cell, int cells)
+    /// <param name="panel">Its share of the panel's width is the place to tap it.</param>
+    static Prop Loosened(Rect socket, int cell, int cells, Rect panel)
     {
         var foot = new Vector2(socket.Left + socket.Width * (cell + 1) / (cells + 1), socket.MidY);
         var (width, height) = (socket.Width * .72f, socket.Height * 1.15f);
         var standing = new Rect(foot.X - height / 2, foot.Y - width, height, width);
+        var top = standing.Top - height * .6f;
         return new Sketch(
-            standing.Grow(6).Union(Rect.Around(standing.At(.5f, 0), height * 1.2f)),
+            new(panel.Left + panel.Width * cell / cells, top, panel.Width / cells, socket.Bottom - top),
             (b, _) =>
             {
                 var lying = Rect.Around(standing.Centre, width, height);
