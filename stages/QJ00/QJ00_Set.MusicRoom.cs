@@ -139,7 +139,13 @@ public sealed partial class QJ00_Set
             .Framing(ball.Bounds.Union(ball.Bounds.Move(BallRun)).Grow(20))
             .Sprite("Anime_Shelf00", new Indicator(ledge) { Pivot = hinge })
             .Sprite("Anime_BowlingBall00", ball);
-        open.Variant("R03_Hatch00_02", "isHatch", tipped, ball.Gone()).Framing(hatch.Bounds.Union(ball));
+        // Solved, the keys stay pushed in and the counter full.
+        open.Variant(
+                "R03_Hatch00_02",
+                "isHatch",
+                [tipped, ball.Gone(), .. face.Indicators.Select(indicator => indicator.States[1])]
+            )
+            .Framing(hatch.Bounds.Union(ball));
     }
 
     static void AddJukebox(View room, Jukebox jukebox)
