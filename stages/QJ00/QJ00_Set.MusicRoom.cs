@@ -68,14 +68,14 @@ public sealed partial class QJ00_Set
             .CloseUp("R03_Cabinet00_01", cupboard, inside)
             .PickUp("Item_ToiletPaper_00", cupboard.Inside.OnFloor(.5f, 90, 90))
             .PickUp("Item_ExtraItem_03", cupboard.Shelf(0).OnFloor(.78f, 48, 44));
-        AddHatch(room, hatch, ledge, ball);
+        var solvedHatch = AddHatch(room, hatch, ledge, ball);
         AddJukebox(room, jukebox);
 
         var dancer = HappyDomino with { Pose = Dog.Poses.Begging };
         room.Still(
                 BonusEndingPicture,
                 [
-                    ball.Gone(),
+                    .. solvedHatch,
                     Record.At(jukebox.Platter),
                     dancer.StandingIn(new(480, 930, 330, 314)),
                     .. new[] { 230, 330, 430, 870, 980 }.Select(x =>
@@ -87,7 +87,8 @@ public sealed partial class QJ00_Set
             .Framing(Shot.Sheet.Part(.2f, .35f, .6f, .52f));
     }
 
-    static void AddHatch(View room, Prop hatch, Prop ledge, Prop ball)
+    /// <returns>The hatch as it is once solved: opened, its keys pushed in, the ledge tipped and the ball gone.</returns>
+    static Prop[] AddHatch(View room, Prop hatch, Prop ledge, Prop ball)
     {
         var face = new CupKeys(hatch.Bounds.Inset(12), Hatch00) { Style = Console };
         // Opened, the red lid hangs down on its hinges under the lock that it hid, lever and all.
@@ -140,12 +141,9 @@ public sealed partial class QJ00_Set
             .Sprite("Anime_Shelf00", new Indicator(ledge) { Pivot = hinge })
             .Sprite("Anime_BowlingBall00", ball);
         // Solved, the keys stay pushed in and the counter full.
-        open.Variant(
-                "R03_Hatch00_02",
-                "isHatch",
-                [tipped, ball.Gone(), .. face.Indicators.Select(indicator => indicator.States[1])]
-            )
-            .Framing(hatch.Bounds.Union(ball));
+        Prop[] solved = [tipped, ball.Gone(), .. face.Indicators.Select(indicator => indicator.States[1])];
+        open.Variant("R03_Hatch00_02", "isHatch", solved).Framing(hatch.Bounds.Union(ball));
+        return [frame, face, .. solved];
     }
 
     static void AddJukebox(View room, Jukebox jukebox)
