@@ -25,4 +25,20 @@ public class QuorvinTests
         Assert.Equal((true, false), (beforeTaking, HandShows()));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A battery that an open door gives back is seen from the close-up of the door beside it, and is gone from
+    /// there once taken, so that no view says it is gone while another says it is there.
+    /// </summary>
+    [Theory]
+    [InlineData("R01_Room03Door00_00", "CheckRoom02Door00", "Item_Battery01_00")]
+    [InlineData("R01_Room04Door00_00", "CheckRoom03Door00", "Item_Battery03_00")]
+    [InlineData("R01_Room04Door00_00", "CheckRoom03Door00", "Item_Battery04_00")]
+    public void TheNextDoorShowsAGivenBackBatteryUntilItIsTaken(string nextDoor, string opened, string battery)
+    {
+        var set = new QJ00_Set();
+        bool Holds(Layer layer, params string[] flags) => layer.Shown!.Holds(flags.Contains);
+
+        Assert.Contains(set.LayersOf(set[nextDoor]), layer => Holds(layer, opened) && !Holds(layer, opened, battery));
+    }
 }
