@@ -33,7 +33,8 @@ public sealed class App(IReadOnlyList<IStage> stages, IWeb web, IPackageSource p
                 .Reverse()
                 .Select(row => new Promotion(
                     row.Entry.IsTutorial ? "Pantrovel" : row.Stage.TitleWord,
-                    row.Stage.PaintCover
+                    row.Stage.PaintCover,
+                    row.Entry.IsTutorial ? null : row.Stage.Code
                 ));
             Advertising.Install(game, ads ?? new HouseAds(game, [.. promotions]));
 

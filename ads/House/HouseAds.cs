@@ -1,8 +1,11 @@
 namespace Escape.Ads;
 
 /// <summary>Something of the collection's own that can be advertised.</summary>
-public sealed record Promotion(string Name, Action<Brush, Rect> PaintCover)
+/// <param name="Code">The stage's code, which begins the names of its scenes; null for the collection itself.</param>
+public sealed record Promotion(string Name, Action<Brush, Rect> PaintCover, string? Code = null)
 {
+    internal bool IsShowing(Game game) => Code is not null && game.Scenes.Current.Name.StartsWith($"{Code}_");
+
     internal Picture Cover(Vector2 size) => Skin.Cover(Name, size, size.Y * .06f + 6, PaintCover);
 }
 
@@ -45,10 +48,12 @@ public sealed class HouseAds(Game game, IReadOnlyList<Promotion> promotions) : I
         game.Start(async () =>
         {
             await game.Root.NextFrame();
-            if (promotions.Count == 0)
+            // A stage is not advertised to someone who is playing it.
+            var others = promotions.Where(promotion => !promotion.IsShowing(game)).ToArray();
+            if (others.Length == 0)
                 failed("There is nothing to advertise.");
             else
-                loaded(promotions[turn++ % promotions.Count]);
+                loaded(others[turn++ % others.Length]);
         });
 
     /// <summary>Whichever edge is asked for, a banner lies in the one strip where it covers nothing.</summary>
