@@ -48,12 +48,13 @@ public sealed class HouseAds(Game game, IReadOnlyList<Promotion> promotions) : I
         game.Start(async () =>
         {
             await game.Root.NextFrame();
-            // A stage is not advertised to someone who is playing it.
+            // A stage is not advertised to someone who is playing it, unless there is nothing else.
             var others = promotions.Where(promotion => !promotion.IsShowing(game)).ToArray();
-            if (others.Length == 0)
+            IReadOnlyList<Promotion> choice = others.Length > 0 ? others : promotions;
+            if (choice.Count == 0)
                 failed("There is nothing to advertise.");
             else
-                loaded(others[turn++ % others.Length]);
+                loaded(choice[turn++ % choice.Count]);
         });
 
     /// <summary>Whichever edge is asked for, a banner lies in the one strip where it covers nothing.</summary>

@@ -5,7 +5,7 @@ namespace Escape.Tests;
 public sealed class HouseAdTests : Rig
 {
     [Fact]
-    public void AStageIsNotAdvertisedWhileItIsBeingPlayed()
+    public void AStageIsNotAdvertisedWhileItIsBeingPlayedUnlessThereIsNothingElse()
     {
         foreach (var name in new[] { "Hub", "AA_GameScene" })
             Game.Scenes.Add(name, _ => { });
@@ -14,22 +14,23 @@ public sealed class HouseAdTests : Rig
             [new("Pantrovel", (_, _) => { }), new("Alpha", (_, _) => { }, "AA"), new("Beta", (_, _) => { }, "BB")]
         );
 
-        List<string> Serve(string scene, int times)
-        {
-            Game.Scenes.Load(scene);
-            Driver.Step();
-            var served = new List<string>();
-            for (var i = 0; i < times; i++)
-            {
-                Game.Run(() => ads.LoadNative("unit", ad => served.Add(ad.Headline), _ => { }));
-                Driver.Step();
-            }
-            return served;
-        }
-
-        Assert.Contains("Alpha", Serve("Hub", 3));
-        var inStage = Serve("AA_GameScene", 4);
+        Assert.Contains("Alpha", ServeFrom(ads, "Hub", 3));
+        var inStage = ServeFrom(ads, "AA_GameScene", 4);
         Assert.Equal(4, inStage.Count);
         Assert.DoesNotContain("Alpha", inStage);
+        Assert.Equal(["Alpha"], ServeFrom(new HouseAds(Game, [new("Alpha", (_, _) => { }, "AA")]), "AA_GameScene", 1));
+    }
+
+    List<string> ServeFrom(HouseAds ads, string scene, int times)
+    {
+        Game.Scenes.Load(scene);
+        Driver.Step();
+        var served = new List<string>();
+        for (var i = 0; i < times; i++)
+        {
+            Game.Run(() => ads.LoadNative("unit", ad => served.Add(ad.Headline), _ => { }));
+            Driver.Step();
+        }
+        return served;
     }
 }
