@@ -85,7 +85,8 @@ public sealed class SceneTests : Rig
             resumed = (Game.Current, Environment.CurrentManagedThreadId);
         });
         Assert.False(woken.IsSet);
-        Task.Run(() => work.SetResult(1));
+        // A thread of its own, since the pool may be busy with other tests for longer than the wait.
+        new Thread(() => work.SetResult(1)).Start();
         Assert.True(woken.Wait(TimeSpan.FromSeconds(10)));
         Driver.Step();
         Assert.Equal((Game, Environment.CurrentManagedThreadId), resumed);
