@@ -94,16 +94,27 @@ public sealed partial class QB00_Set
     static void AddFire(View wall, Fireplace hearth, Rect trivet)
     {
         var inside = hearth.Inside;
-        var key = SaunaKey.At(inside.Part(.62f, .56f, .34f, .26f), 20);
-        var glint = Sparkle(key.Bounds.Scale(.8f).Move(14, -10));
-        // The key lies on the burning logs in the glow of the flames: plainly too hot to take.
+        // In the fire the key lies on the burning logs, glowing red itself: plainly too hot for any hand or tool.
+        var hotPlace = inside.Part(.62f, .56f, .34f, .26f);
+        var hotKey = Tagged(
+                new Key(Palette.Orange.Mix(Palette.Red, .35f)) { Tag = Palette.Orange.Mix(Palette.Red, .7f) }
+            )
+            .At(hotPlace, 20);
         var heat = new Sketch(
-            key.Bounds.Grow(40),
-            (b, r) => b.Glow(r.Centre, r.Width * .5f, Palette.Orange.Faded(.55f))
+            hotPlace.Grow(50),
+            (b, r) =>
+            {
+                b.Glow(r.Centre, r.Width * .55f, Palette.Orange.Faded(.35f));
+                b.Glow(r.Centre, r.Width * .3f, Palette.Yellow.Faded(.45f));
+            }
         );
-        var lit = hearth with { Fire = FireState.Lit, Contents = [key, heat, glint, Pan(trivet, null)] };
-        var doused = hearth with { Fire = FireState.Doused, Contents = [new Embers(key), key, Pan(trivet, null)] };
-        var raked = doused with { Contents = [Pan(trivet, null)] };
+        // Once doused it has cooled to plain steel, with no glow or heat left, and lies in the wet ash beside
+        // the black logs, which still smoke.
+        var key = SaunaKey.At(inside.Part(.03f, .74f, .3f, .14f), -6);
+        var puddle = new Sketch(inside.Part(.0f, .83f, .38f, .08f), (b, r) => b.Oval(r, Palette.Ink.Faded(.35f)));
+        var lit = hearth with { Fire = FireState.Lit, Contents = [heat, hotKey, Pan(trivet, null)] };
+        var doused = hearth with { Fire = FireState.Doused, Contents = [puddle, key, Pan(trivet, null)] };
+        var raked = doused with { Contents = [puddle, Pan(trivet, null)] };
 
         var cold = wall.CloseUp("R00_Fireplace00_00", hearth).Button("Btn_R00_Fireplace00_01", inside);
         cold.Frame("Movie_Fireplace00_00", new Matchstick { Lit = true }.At(inside.Part(.56f, .42f, .4f, .5f), -50))
@@ -112,7 +123,13 @@ public sealed partial class QB00_Set
                 "Movie_Fireplace00_01",
                 lit with
                 {
-                    Contents = [key, heat, Pan(trivet, new CinnamonRoll()), new SteamWisps().At(trivet.Move(0, -64))],
+                    Contents =
+                    [
+                        heat,
+                        hotKey,
+                        Pan(trivet, new CinnamonRoll()),
+                        new SteamWisps().At(trivet.Move(0, -64)),
+                    ],
                 }
             )
             .Framing(inside.Grow(20));
@@ -127,7 +144,7 @@ public sealed partial class QB00_Set
 
         var wet = cold.Variant("R00_Fireplace00_02", "Set_WaterCassotte00_00", doused)
             .Button("Btn_R00_Fireplace00_03", inside);
-        wet.Frame("Movie_Fireplace02_00", Stick.At(Rect.Around(key.Bounds.At(.2f, 2.7f), 380), 190));
+        wet.Frame("Movie_Fireplace02_00", Stick.At(Rect.Around(key.Bounds.At(.2f, 2.7f), 380).Move(40, 95), 190));
 
         cold.Variant("R00_Fireplace00_03", "Set_Stick_02", raked)
             .PickUp("Item_ExtraItem_00", hearth.Top.OnTop(.29f, 34, 32));
