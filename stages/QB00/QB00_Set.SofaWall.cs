@@ -125,11 +125,22 @@ public sealed partial class QB00_Set
     static void AddUnderSofa(View near, Sofa sofa)
     {
         var gap = new Rect(0, 480, 1280, 330);
-        // Far back against the wall, beyond an arm's reach under the low frame.
-        var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, .92f), 120), -8);
+        // Lying flat on the floor far back against the wall, deep in the shadow beyond the skirt of the low
+        // frame: well beyond an arm's reach.
+        var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.08f), 104), -8);
         var key = new Group(
-            new Sketch(lying.Bounds, (b, r) => b.ContactShadow(Rect.Around(r.Centre, r.Width * .9f, 36))),
-            lying
+            new Sketch(
+                lying.Bounds,
+                (b, r) => b.ContactShadow(Rect.Around(r.Centre + new Vector2(0, 12), r.Width, 30))
+            ),
+            new Sketch(
+                lying.Bounds,
+                (b, _) =>
+                {
+                    using (b.Faded(.8f))
+                        lying.Draw(b);
+                }
+            )
         );
         var scenery = new Sketch(
             Shot.Sheet,
@@ -139,12 +150,23 @@ public sealed partial class QB00_Set
                 new LogWall(0xdcb47e).Cover(b, gap.Grow(30));
                 new Planks(0xcdbba0).CoverFloor(b, Rect.Edges(-900, gap.Bottom, 2180, sheet.Bottom));
                 b.Gradient(
-                    Rect.Edges(0, gap.Top, 1280, 1320),
-                    [Colour.Night.Faded(.85f), Colour.Night.Faded(.62f), Colour.Night.Faded(0)]
+                    Rect.Edges(0, gap.Top, 1280, 1500),
+                    [
+                        Colour.Night.Faded(.95f),
+                        Colour.Night.Faded(.88f),
+                        Colour.Night.Faded(.6f),
+                        Colour.Night.Faded(.1f),
+                    ]
                 );
                 foreach (var leg in new[] { .1f, .9f })
                     b.Slab(Rect.Standing(sheet.Width * leg, 1200, 96, 760), Birch.Tone(-.12f), 26, 12);
                 b.Slab(new(-40, 400, 1360, 110), Birch, 10, 8);
+                // The cloth skirt that hangs from the frame all round and hides the floor under the sofa.
+                var skirt = new Rect(-40, 500, 1360, 190);
+                var folds = skirt.Columns(16, 0).ToArray();
+                for (var fold = 0; fold < folds.Length; fold++)
+                    b.Fill(folds[fold].Grow(1), sofa.Colour.Tone(fold % 2 == 0 ? -.08f : -.26f), 0, 0);
+                b.Fill(new(skirt.Left, skirt.Bottom - 14, skirt.Width, 14), sofa.Colour.Tone(-.4f), 0, 0);
                 foreach (var seat in new Rect(-40, -80, 1360, 490).Columns(2, 6))
                     b.Slab(seat, sofa.Colour, 80, 30);
             }
@@ -156,7 +178,7 @@ public sealed partial class QB00_Set
             )
             .Showing(scenery, key)
             .Button("Btn_R02_Sofa00_02", gap.Grow(110));
-        far.Frame("Movie_Sofa00_00", Stick.At(Rect.Around(key.Bounds.At(.1f, 2.7f), 900), 186));
+        far.Frame("Movie_Sofa00_00", Stick.At(Rect.Around(key.Bounds.At(.1f, 2.7f), 900).Move(150, 90), 186));
         far.Variant("R02_Sofa00_02", "Set_Stick_00", key.Gone())
             .PickUp("Item_ExtraItem_02", Rect.Around(gap.At(.22f, 1.8f), 100));
     }
