@@ -151,6 +151,17 @@ public sealed partial class QB00_Set
             .PickUp("Item_Plate00_00", inside.Inside.Part(.56f, .36f, .32f, .32f), turn: 8);
     }
 
+    /// <summary>The lit floor of an open compartment, for what it holds to lie on.</summary>
+    static Prop Bottom(CompartmentDoor door) =>
+        new Sketch(
+            door.Bounds.Inset(door.Bounds.Width * .012f).Part(0, .74f, 1, .26f),
+            (b, r) =>
+            {
+                b.Gradient(r, [Palette.Walnut.Tone(.05f), Palette.Walnut.Tone(.3f)]);
+                b.Fill(r.Part(0, 0, 1, .04f), Palette.Walnut.Tone(-.25f), 0, 0);
+            }
+        );
+
     static void AddShelves(View all, CompartmentDoor[] doors)
     {
         View Unlocked(int shelf, PlateFace face, string press, string enter, string solved, params Prop[] contents)
@@ -173,13 +184,22 @@ public sealed partial class QB00_Set
                     door with
                     {
                         Open = true,
-                        Contents = contents,
+                        Contents = [Bottom(door), .. contents],
                     },
                     face.Gone()
                 );
         }
         Rect Front(int shelf) => doors[shelf].Bounds.Inset(5);
-        Rect Floor(int shelf) => doors[shelf].Inside.Part(.18f, .3f, .64f, .66f);
+        // What a compartment holds lies on its floor, not against its back.
+        Rect Floor(int shelf, float width = .64f, float height = .5f) =>
+            doors[shelf] is var door
+                ? Rect.Standing(
+                    door.Bounds.MidX,
+                    door.Bounds.Bottom - door.Bounds.Height * .06f,
+                    door.Inside.Width * width,
+                    door.Inside.Height * height
+                )
+                : default;
 
         Unlocked(
                 0,
@@ -188,7 +208,7 @@ public sealed partial class QB00_Set
                 "Btn_R01_EnterShelf",
                 "Shelf00"
             )
-            .PickUp("Item_NeedlenosePliers_00", Floor(0), turn: 30);
+            .PickUp("Item_NeedlenosePliers_00", Floor(0, .8f, .62f), turn: 35);
 
         var steel = new Sketch(
             doors[1].Bounds.Inset(14).Move(-6, 0),
@@ -207,8 +227,8 @@ public sealed partial class QB00_Set
         Unlocked(1, posts, "Btn_R01_ButtonShelf01", "Btn_R01_EnterShelf01", "checkShelf01", steel)
             .Button("Btn_R01_Shelf01_04", steel)
             .Placement("Set_Magnet_00", new Magnet().At(steel.Bounds.Scale(.44f)))
-            .Variant("R01_Shelf01_04", "Set_Magnet_00", doors[1] with { Open = true })
-            .PickUp("Item_Cassotte00_00", Floor(1).Move(0, 20).Scale(1.15f));
+            .Variant("R01_Shelf01_04", "Set_Magnet_00", doors[1] with { Open = true, Contents = [Bottom(doors[1])] })
+            .PickUp("Item_Cassotte00_00", Floor(1, .72f, .7f));
 
         Unlocked(
                 2,
@@ -217,7 +237,7 @@ public sealed partial class QB00_Set
                 "Btn_R01_EnterShelf02",
                 "Shelf02"
             )
-            .PickUp("Item_Lever_00", Floor(2), turn: 20);
+            .PickUp("Item_Lever_00", Floor(2, .62f, .4f), turn: 50);
 
         Unlocked(
                 3,
@@ -226,6 +246,6 @@ public sealed partial class QB00_Set
                 "Btn_R01_EnterShelf03",
                 "checkShelf03"
             )
-            .PickUp("Item_Battery_00", Floor(3).Scale(.7f).Move(0, 34), turn: 35);
+            .PickUp("Item_Battery_00", Floor(3, .44f, .3f), turn: 35);
     }
 }
