@@ -120,8 +120,7 @@ public sealed partial class QB00_Set
             .Variant("R03_Box00_01", "Set_AllPlate_00", [.. sockets.Select(socket => socket.Gone())])
             .Lock(face, "Btn_R03_ButtonBox00", "Btn_R03_EnterBox00")
             .Variant("R03_Box00_02", "Box00", chest with { Open = true })
-            .Framing(chest.Bounds.Grow(24).Move(0, -40))
-            .PickUp("Item_Pliers_00", Rect.Around(chest.Inside.Centre + new Vector2(0, 16), 100), turn: 50);
+            .PickUp("Item_Pliers_00", Rect.Around(chest.Inside.Centre + new Vector2(-10, 26), 130, 60), turn: 50);
     }
 
     static void AddBear(View wall, Cabinet stand, Placed bear, Prop holder)
