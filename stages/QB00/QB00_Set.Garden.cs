@@ -134,10 +134,11 @@ public sealed partial class QB00_Set
         var dog = Musti.StandingIn(seat);
         var wish = new ThoughtBubble(RedBall).At(Rect.Standing(seat.Right - 20, seat.Top + 10, 100, 96));
         var bone = new Sketch(
-            hole.Part(.34f, .5f, .32f, .2f),
+            hole.Part(.3f, .78f, .4f, .16f),
             (b, far) =>
             {
-                new Bone().At(far, -10).Draw(b);
+                b.ContactShadow(far.Part(0, .5f, 1, .6f));
+                new Bone().At(far, -6).Draw(b);
                 b.Haze(far.Grow(4), Colour.Night.Faded(.5f), 6);
             }
         );

@@ -33,6 +33,8 @@ sealed record DogHouse(Rect Bounds, Colour Colour) : Prop(Bounds)
                 [Colour.Night, 0x54403f, 0x54403f],
                 round: Inside.Width
             );
+            // The plank floor inside, lit from the doorway, for what lies in the kennel to rest on.
+            b.Gradient(Inside.Part(0, .72f, 1, .28f), [0x3e302d, 0x7a604c]);
         }
         foreach (var eave in eaves)
             b.Line(ridge, eave, Palette.Paper, Bounds.Width * .055f);
