@@ -130,7 +130,23 @@ public sealed partial class QB00_Set
 
     static void AddDrawers(View wall, ChestOfDrawers drawers, Prop handle)
     {
-        var inside = new OpenDrawer(Shot.Sheet, LakeBlue) { Lining = Linen, Style = drawers.Style };
+        // Pulled up the view a little so that its handle stays clear of the back button, and with the bed it
+        // comes out from under along the top, so that the band there does not read as a second drawer front.
+        var inside = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), LakeBlue)
+        {
+            Lining = Linen,
+            Style = drawers.Style,
+        };
+        var below = new Sketch(Shot.Sheet, (b, r) => b.Gradient(r, [LakeBlue.Tone(-.5f), LakeBlue.Tone(-.75f)]));
+        var overhead = new Sketch(
+            inside.Bounds.Part(0, 0, 1, .16f),
+            (b, r) =>
+            {
+                b.Fill(r, Linen, 0, 0);
+                b.Slab(r.Part(-.02f, 0, 1.04f, .62f), FaluRed, 0, 14);
+                b.Slab(r.Part(-.02f, .62f, 1.04f, .38f), Birch, 6, 8);
+            }
+        );
         var both = wall.CloseUp("R01_DrawerAll00_00", drawers)
             .Framing(drawers.Bounds.Scale(.85f))
             .Repaint("R01_DrawerAll00_01", "Set_BentWire_00", handle);
@@ -139,12 +155,14 @@ public sealed partial class QB00_Set
             .Button("Btn_R01_Drawer00_02", drawers.Drawer(0))
             .Placement("Set_BentWire_00", handle)
             .Variant("R01_Drawer00_02", "Set_BentWire_00")
-            .Showing(inside with { Pull = BentWire })
+            .Showing(below, inside with { Pull = BentWire }, overhead)
             .PickUp("Item_Magnet_00", inside.Inside.Part(.1f, .2f, .36f, .36f), turn: -18)
             .PickUp("Item_Match_00", inside.Inside.Part(.52f, .5f, .4f, .36f), turn: 12);
         both.CloseUp("R01_Drawer01_01", drawers.Drawer(1))
             .Showing(
+                below,
                 inside,
+                overhead,
                 new Figure("socks").At(inside.Inside.Part(.06f, .12f, .42f, .42f), -12),
                 new Figure("gloves").At(inside.Inside.Part(.1f, .56f, .36f, .36f), 10)
             )
