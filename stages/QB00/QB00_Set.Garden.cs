@@ -26,7 +26,12 @@ public sealed partial class QB00_Set
             Trim = Linen,
             Beyond = SaunaShell,
         };
-        door = door with { Fittings = [SaunaSign.Look.At(door.SignPlace.Scale(1.5f))] };
+        // Hung below the top strap, which it would otherwise cut short.
+        var signPlace = door.SignPlace.Scale(1.5f);
+        door = door with
+        {
+            Fittings = [SaunaSign.Look.At(signPlace with { Y = door.Opening.At(0, .34f).Y - signPlace.Height / 2 })],
+        };
         var fence = new ShapePosts(new(150, 720, 360, 270), QB00_Answers.Shelf01);
         var telescope = new Telescope().StandingIn(new(520, 750, 170, 290));
         var mat = new Rug(Rect.Around(new(door.Bounds.MidX, cabin.Bottom + 50), 270, 76), GardenMat, FaluRed)
@@ -69,7 +74,11 @@ public sealed partial class QB00_Set
             .CloseUp("R04_Mat00_00", mat)
             .Showing(new Lawn(0x86b45e).Over(Shot.Sheet), MatFromAbove(GardenMat, half: 0));
 
-        var locked = garden.CloseUp("R04_SaunaDoor00_00", door).Button("Btn_R04_SaunaDoor00_01", door.Opening);
+        // Framed with room below the mat, so that the back button does not sit on it.
+        var locked = garden
+            .CloseUp("R04_SaunaDoor00_00", door)
+            .Framing(Rect.Edges(door.Bounds.Left, door.Bounds.Top - 30, door.Bounds.Right, mat.Bounds.Bottom + 110))
+            .Button("Btn_R04_SaunaDoor00_01", door.Opening);
         locked
             .Frame(
                 "Movie_SaunaDoor00_00",
