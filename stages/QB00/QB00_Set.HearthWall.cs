@@ -51,7 +51,25 @@ public sealed partial class QB00_Set
         AddExit(wall, door);
         wall.CloseUp("R00_Lily00_00", print);
 
-        var opened = cupboard with { Open = true };
+        // Inside, a shelf of folded blankets over the space where the stick stands.
+        var shelf = cupboard.Inside.Part(0, .2f, 1, .025f);
+        var blankets = new Sketch(
+            cupboard.Inside,
+            (b, r) =>
+            {
+                b.Slab(shelf, LakeBlue.Tone(.12f), 2, 3);
+                var layer = shelf.Height * 1.6f;
+                Colour[] folds = [Linen, FaluRed, Linen.Tone(-.1f)];
+                foreach (var (i, colour) in folds.Index())
+                    b.Slab(
+                        Rect.Standing(r.At(.38f, 0).X + i * 2, shelf.Top - i * layer, r.Width * .56f, layer),
+                        colour,
+                        layer * .45f,
+                        3
+                    );
+            }
+        );
+        var opened = cupboard with { Open = true, Contents = [blankets] };
         var tied = wall.CloseUp("R00_Cabinet00_00", cupboard).Button("Btn_R00_Cabinet00_01", wire.Bounds.Grow(30));
         tied.Frame(
                 "Movie_Cabinet00_00",
@@ -60,7 +78,17 @@ public sealed partial class QB00_Set
             )
             .Framing(wire.Bounds.Grow(110));
         tied.Variant("R00_Cabinet00_01", "Set_Pliers_00", opened, wire.Gone())
-            .PickUp("Item_Stick_00", Stick.At(cupboard.Inside.Inset(16, 14)));
+            .PickUp(
+                "Item_Stick_00",
+                Stick.At(
+                    Rect.Edges(
+                        cupboard.Inside.Left + 16,
+                        shelf.Bottom + 10,
+                        cupboard.Inside.Right - 16,
+                        cupboard.Inside.Bottom - 14
+                    )
+                )
+            );
         wall.Repaint("Room00_01", "Set_Pliers_00", opened, wire.Gone());
 
         AddFire(wall, hearth, trivet);
