@@ -75,12 +75,30 @@ public sealed partial class QB00_GameObject
         Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: 2.5));
     }
 
-    Task LightHuts(Node on) =>
-        LampShow.Play(
-            on,
-            [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))],
-            QB00_Answers.Machine.Answer
-        );
+    /// <summary>
+    /// One round of the show: a tick marks its start, then each window lights and stays lit long enough to be read
+    /// before the next.
+    /// </summary>
+    async Task LightHuts(Node on)
+    {
+        Sprite[] lamps = [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))];
+        Play(Clip.Move);
+        await on.Wait(.5);
+        try
+        {
+            foreach (var lamp in QB00_Answers.Machine.Answer.Select(i => lamps[i]))
+            {
+                (lamp.State, lamp.Opacity) = (0, 0);
+                await on.Play(Tween.Fade(lamp, 1, .35).Then(Tween.Delay(1.3)).Then(Tween.Fade(lamp, 0, .35)));
+                await on.Wait(.25);
+            }
+        }
+        finally
+        {
+            foreach (var lamp in lamps)
+                lamp.State = Indicator.Hidden;
+        }
+    }
 
     public async Task Script_Btn_R05_Vihta00_01()
     {
