@@ -125,8 +125,8 @@ public sealed partial class QB00_Set
     static void AddUnderSofa(View near, Sofa sofa)
     {
         var gap = new Rect(0, 480, 1280, 330);
-        // Lying flat on the floor far back against the wall, deep in the shadow beyond the skirt of the low
-        // frame: well beyond an arm's reach.
+        // Lying flat on the floor far back against the wall, deep in the shadow under the low base: well beyond
+        // an arm's reach.
         var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.08f), 104), -8);
         var key = new Group(
             new Sketch(
@@ -161,12 +161,11 @@ public sealed partial class QB00_Set
                 foreach (var leg in new[] { .1f, .9f })
                     b.Slab(Rect.Standing(sheet.Width * leg, 1200, 96, 760), Birch.Tone(-.12f), 26, 12);
                 b.Slab(new(-40, 400, 1360, 110), Birch, 10, 8);
-                // The cloth skirt that hangs from the frame all round and hides the floor under the sofa.
-                var skirt = new Rect(-40, 500, 1360, 190);
-                var folds = skirt.Columns(16, 0).ToArray();
-                for (var fold = 0; fold < folds.Length; fold++)
-                    b.Fill(folds[fold].Grow(1), sofa.Colour.Tone(fold % 2 == 0 ? -.08f : -.26f), 0, 0);
-                b.Fill(new(skirt.Left, skirt.Bottom - 14, skirt.Width, 14), sofa.Colour.Tone(-.4f), 0, 0);
+                // The low front of the sofa's base, the same yellow as it shows from the room, leaving only a
+                // narrow dark gap above the floor.
+                var front = new Rect(-40, 500, 1360, 170);
+                b.Slab(front, sofa.Colour.Tone(-.1f), 8, 10);
+                b.Fill(new(front.Left, front.Bottom - 12, front.Width, 12), sofa.Colour.Tone(-.4f), 0, 0);
                 foreach (var seat in new Rect(-40, -80, 1360, 490).Columns(2, 6))
                     b.Slab(seat, sofa.Colour, 80, 30);
             }
