@@ -156,6 +156,8 @@ public sealed partial class QB00_GameObject
             return;
         Step(5);
         Set("Set_AllPlate_00");
+        // Both plates seated, shown lighting up with the outline of the panel that they free, before it appears.
+        Refresh();
         await Wait(1);
         await Replace("R03_Box00_01");
     }

@@ -110,12 +110,19 @@ public sealed partial class QB00_Set
         var empty = wall.CloseUp("R03_Box00_00", chest).Button("Btn_R03_Box00_01", chest);
         foreach (var (i, socket) in sockets.Index())
             empty.Placement($"Set_Plate{i:00}_00", socket with { Filled = true });
+        // For the moment between the second plate going in and the box showing its buttons: both plates light up
+        // and the outline of the panel that they release glows on the front.
+        var panel = chest.Bounds.Part(.05f, .36f, .9f, .52f);
+        empty.Placement(
+            "PlatesSeated",
+            new Group([
+                new Sketch(panel.Grow(12), (b, r) => b.Rim(r.Inset(12), Palette.Yellow.Faded(.8f), 3, 10)),
+                .. sockets.Select(socket => Sparkle(socket.Bounds.Grow(16))),
+            ]),
+            "Set_AllPlate_00"
+        );
 
-        var face = new ButtonFace(chest.Bounds.Part(.05f, .36f, .9f, .52f), QB00_Answers.Box00)
-        {
-            Style = LockStyle.Painted(0x5f9e5a),
-            Motif = Plates[0],
-        };
+        var face = new ButtonFace(panel, QB00_Answers.Box00) { Style = LockStyle.Painted(0x5f9e5a), Motif = Plates[0] };
         empty
             .Variant("R03_Box00_01", "Set_AllPlate_00", [.. sockets.Select(socket => socket.Gone())])
             .Lock(face, "Btn_R03_ButtonBox00", "Btn_R03_EnterBox00")
