@@ -8,16 +8,16 @@ public sealed partial class XF00_Set
     static readonly Torch Flashlight = new(0x4f8fb0);
     static readonly Envelope Invitation = new(Blush.Tone(.4f));
 
-    /// <summary>The envelope with a dashed line and a knife along its top: it is opened by cutting, not by a tap.</summary>
+    /// <summary>The envelope, sealed with wax, with a dashed line along its top where it is to be cut open.</summary>
+    /// <remarks>Nothing lies on the line, so that it reads as a place to cut and not as a blade already in it.</remarks>
     static readonly Prop SealedInvitation = new Group(
         Invitation,
         new Sketch(
             Invitation.Bounds,
             (b, r) =>
             {
-                for (var x = 40f; x < r.Right - 10; x += 13)
+                for (var x = 12f; x < r.Right - 10; x += 13)
                     b.Line(new(x, 9), new(x + 7, 9), Plum, 2.6f);
-                b.Draw(new Knife().At(new Rect(0, 0, 38, 18), 0));
             }
         )
     );
