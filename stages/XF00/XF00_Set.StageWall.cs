@@ -249,6 +249,8 @@ public sealed partial class XF00_Set
 
     static void AddCake(View cake, Prop skirt)
     {
+        // Seen from the floor: the cloth hangs at the back, the table's legs stand far apart and the box lies
+        // at the back wall, well out of reach of a hand at the parted cloth in front.
         var under = new Sketch(
             Shot.Sheet,
             (b, r) =>
@@ -257,6 +259,20 @@ public sealed partial class XF00_Set
                 foreach (var fold in r.Part(0, 0, 1, .5f).Columns(12))
                     b.Gradient(fold, [Ivory.Tone(-.35f), Ivory.Tone(-.1f), Ivory.Tone(-.35f)], across: true);
                 Hall.Floor.Cover(b, r.Part(0, .5f, 1, .5f));
+                b.Gradient(r.Part(0, .5f, 1, .22f), [Colour.Night.Faded(.45f), Colour.Night.Faded(0)]);
+                foreach (var x in new[] { 430f, 850f })
+                {
+                    b.ContactShadow(new(x - 22, 742, 44, 20));
+                    b.Slab(new(x - 9, 120, 18, 632), Gold.Tone(-.2f), 4, 1);
+                }
+            }
+        );
+        var underside = new Sketch(
+            Shot.Sheet.Part(0, 0, 1, .1f),
+            (b, r) =>
+            {
+                b.Slab(new(r.X - 20, r.Y - 20, r.Width + 40, r.Height + 20), Ivory.Tone(-.2f), 6, 3);
+                b.Fill(r.Part(0, .86f, 1, .14f), Gold.Tone(-.2f));
             }
         );
         var drapes = new Sketch(
@@ -271,26 +287,27 @@ public sealed partial class XF00_Set
                     }
                 )
         );
-        var far = new LiddedBox(new(520, 660, 240, 180), RosePink) { Style = LiddedBox.Styles.Gift, Trim = Gold };
+        var far = new LiddedBox(new(584, 684, 112, 84), RosePink) { Style = LiddedBox.Styles.Gift, Trim = Gold };
         var near = far with { Bounds = new(380, 850, 520, 390), Open = true };
         var dark = new Darkness { Strength = .86f };
+        var pulledOut = dark with { Beam = near.Bounds.Grow(150) };
 
         var unlit = cake.CloseUp("R02_WeddingCake00_02", skirt)
-            .Showing(under, far, drapes, dark)
+            .Showing(under, far, underside, drapes, dark)
             .Button("Btn_R02_WeddingCake00_03", Shot.Sheet.Inset(200, 260));
         var lit = unlit
-            .Variant("R02_WeddingCake00_03", when: null, dark with { Beam = far.Bounds.Grow(220) })
+            .Variant("R02_WeddingCake00_03", when: null, dark with { Beam = far.Bounds.Grow(190) })
             .Button("Btn_R02_WeddingCake00_04", far.Bounds.Grow(120));
-        lit.Frame("Movie_WeddingCake00_00", Brolly.At(new(420, 690, 760, 760), -22));
+        lit.Frame("Movie_WeddingCake00_00", Brolly.At(new(340, 650, 760, 760), -22));
         lit.Frame(
             "Movie_WeddingCake00_01",
             near with
             {
                 Contents = [Cards[1].At(near.Inside, -8)],
             },
-            dark.Gone(),
+            pulledOut,
             Sparkle(near.Inside.Move(160, -80))
         );
-        unlit.Variant("R02_WeddingCake00_04", "Set_Item_Umbrella02_00", near, dark.Gone());
+        unlit.Variant("R02_WeddingCake00_04", "Set_Item_Umbrella02_00", near, pulledOut);
     }
 }
