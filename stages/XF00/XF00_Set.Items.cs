@@ -46,6 +46,31 @@ public sealed partial class XF00_Set
     static readonly WeddingRing SilverRing = new(Palette.Steel, 0x8fd0f0);
     static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
     static readonly CrankHandle[] Cranks = [new(Plum), new(RosePink)];
+
+    /// <summary>The shape each crank fits: its socket is cut in that shape, and the crank wears it on a tag.</summary>
+    /// <remarks>The bingo cage takes the star, the bears' winch the heart, so that a crank tried at the other socket plainly does not belong.</remarks>
+    static readonly Prop[] CrankFits = [Symbols.Star(Palette.Ink).Look, Symbols.Heart(Palette.Ink).Look];
+
+    /// <summary>A crank with the tag of its fitting on its arm.</summary>
+    static Prop TaggedCrank(int crank) =>
+        new Group(
+            Cranks[crank],
+            new Sketch(
+                Rect.Around(new(64, 50), 46),
+                (b, r) =>
+                {
+                    b.Disc(r.Centre, r.Width / 2, Ivory);
+                    b.Ring(r.Centre, r.Width / 2 - 2, Cranks[crank].Colour, 3);
+                    using (b.Silhouette(Cranks[crank].Colour.Tone(-.25f)))
+                        b.Draw(CrankFits[crank].At(r.Scale(.6f)));
+                }
+            )
+        );
+
+    /// <summary>The socket on a crank's axle, cut in the shape of the crank's fitting.</summary>
+    static Prop CrankSocket(Rect place, int crank, Colour surface) =>
+        new ShapedSocket(place, CrankFits[crank], surface);
+
     static readonly Prop Chandelet = new Chandelier(new(0, 0, 400, 320), Ivory)
     {
         Lit = false,
@@ -139,16 +164,30 @@ public sealed partial class XF00_Set
 
     /// <summary>The round end of a handle, seen from below.</summary>
     /// <remarks>A mark in the socket tells what belongs there, where the outline alone could be taken for another thing.</remarks>
-    static Prop HandleEnd(Colour colour, Colour cap, Prop fitting, Prop? mark = null) =>
+    static Prop HandleEnd(Colour colour, Colour cap, Func<Rect, Prop> socket, Prop? mark = null) =>
         new Sketch(
             Square,
             (b, r) =>
             {
                 b.Plump(r, colour);
                 b.Slab(r.Inset(9), cap, 41, 2);
-                b.Draw(new ShapedSocket(r.Scale(.6f), fitting, cap));
+                b.Draw(socket(r.Scale(.6f)));
                 if (mark is not null)
                     b.Draw(mark.At(Rect.Around(r.At(.5f, .56f), r.Width * .2f)));
+            }
+        );
+
+    /// <summary>Two ring-shaped recesses side by side, one gold and one silver: the cap takes both rings, not one.</summary>
+    static Prop RingSockets(Rect place) =>
+        new Sketch(
+            place.Fit(TwoRings.Bounds.Size),
+            (b, r) =>
+            {
+                using var sheet = b.Within(r, TwoRings.Bounds.Width, TwoRings.Bounds.Height);
+                b.Draw(
+                    new ShapedSocket(Square, GoldRing.At(Square, -14), Gold),
+                    new ShapedSocket(Square.Move(46, 0), SilverRing.At(Square, 14), Palette.Steel.Tone(.3f))
+                );
             }
         );
 
@@ -173,17 +212,18 @@ public sealed partial class XF00_Set
         AddAll("CloakroomBill", Tags);
         AddAll("Card", Cards);
         AddAll("Plate", Plates);
-        AddAll("Handle", Cranks);
+        AddAll("Handle", [TaggedCrank(0), TaggedCrank(1)]);
         AddAll("ExtraItem", [.. Enumerable.Repeat(new Baumkuchen(), 5)]);
 
-        var cap = HandleEnd(Flashlight.Colour, Palette.Steel, TwoRings);
+        var cap = HandleEnd(Flashlight.Colour, Palette.Steel, RingSockets);
         Item("Item_Flashlight00_00", Aslant(Flashlight)).Button("Btn_Item_Flashlight00_00");
         Item("Item_Flashlight00_01", cap).Button("Btn_Item_Flashlight00_01");
 
         Item("Item_CandleTorch00_00", Aslant(new CandleTorch(), 35))
             .Button("Btn_Item_CandleTorch00_00", new Rect(10, 52, 45, 46))
             .PickUp("Item_Ring01_00", SilverRing.At(Rect.Around(new(61, 34), 27), 35));
-        Item("Item_CandleTorch00_01", HandleEnd(Ivory, Gold, Gas, new Flame())).Button("Btn_Item_CandleTorch00_01");
+        Item("Item_CandleTorch00_01", HandleEnd(Ivory, Gold, place => new ShapedSocket(place, Gas, Gold), new Flame()))
+            .Button("Btn_Item_CandleTorch00_01");
         Item("Item_LitCandleTorch00_00", Aslant(new CandleTorch(Lit: true), 35));
 
         Workbench(

@@ -8,7 +8,7 @@ public sealed partial class XF00_Set
     {
         var piano = new Piano(new(85, 790, 360, 380));
         var cageTable = DrapedTable(new(465, 1000, 190, 200), Blush);
-        var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200));
+        var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200)) { Fitting = CrankFits[0] };
         var dresser = new ChestOfDrawers(new(690, 950, 200, 200), Ivory, 2) { Metal = Gold, Depth = .04f };
         var camera = new InstantCamera(dresser.Top.OnTop(.5f, 120, 100));
         var bar = new Table(new(920, 980, 290, 230), Ivory) { Cloth = Blush };

@@ -166,7 +166,7 @@ public sealed partial class XF00_Set
                 book,
                 new Figure("wedding").At(book.LeftPage.Scale(.8f)),
                 hollow,
-                Cranks[0].At(hollow.Bounds.Scale(.85f), -30)
+                TaggedCrank(0).At(hollow.Bounds.Scale(.85f), -30)
             );
         album
             .Variant("R03_Album00_02", "Set_Item_Photograph00_00", missing)

@@ -106,7 +106,7 @@ public sealed partial class XF00_Set
                 b.Niche(r, .02f, Plum);
                 b.Figure("gear", axle.Scale(.9f));
                 b.Knob(axle.Centre, 22, Cranks[1].Colour);
-                b.Slab(axle.Scale(.13f), Palette.Ink, 1, -1);
+                b.Draw(CrankSocket(axle.Scale(.24f), 1, Cranks[1].Colour));
             }
         );
         var crank = new FacingCrank(Cranks[1].Colour).At(axle);

@@ -9,6 +9,9 @@ sealed record BingoCage(Rect Bounds) : Prop(Bounds)
 
     /// <summary>The four balls of the machine's code lie in the chute.</summary>
     public bool Drawn { get; init; }
+
+    /// <summary>The shape of the socket in the hub, which only the matching crank fits.</summary>
+    public required Prop Fitting { get; init; }
     public Rect Axle => Rect.Around(Bounds.At(.5f, .37f), Bounds.Width * .16f);
 
     public override void Draw(Brush b)
@@ -31,7 +34,7 @@ sealed record BingoCage(Rect Bounds) : Prop(Bounds)
         b.Ring(hub, 70, Gold, 5);
         b.Tubing("M30 158 L80 74 L130 158", Gold, 7);
         b.Knob(hub, 16, Plum);
-        b.Slab(Rect.Around(hub, 12), Palette.Ink, 1, -1);
+        b.Draw(new ShapedSocket(Rect.Around(hub, 22), Fitting, Plum));
         b.Slab(new(0, 154, 160, 46), Plum, 7);
         b.Slab(new(8, 159, 144, 30), Plum.Tone(-.4f), 15, -2);
         b.Stroke("M20 194 H140 L135 191 M140 194 L135 197", Gold, 1.6f);
