@@ -192,7 +192,8 @@ public sealed partial class XF00_Set
     static void AddDog(View wall, Placed dog, Cabinet counter)
     {
         // The second wish rises on the other side of the dog, so that giving the first tag visibly changes it.
-        Rect[] bubbles = [Rect.Around(dog.Bounds.At(.95f, -.1f), 104), Rect.Around(dog.Bounds.At(.05f, -.1f), 104)];
+        // It keeps clear of the pink door, so that the door's own views still show what the dog wants.
+        Rect[] bubbles = [Rect.Around(dog.Bounds.At(.95f, -.1f), 104), Rect.Around(dog.Bounds.At(.22f, -.28f), 100)];
         Prop Wish(int tag) => new ThoughtBubble(Tags[tag]) { FromRight = tag == 1 }.At(bubbles[tag]);
         Prop Doing(Dog.Poses pose, Prop? carrying, bool away = false) =>
             dog with

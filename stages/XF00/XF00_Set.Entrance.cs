@@ -180,10 +180,32 @@ public sealed partial class XF00_Set
                 .NoPhoto()
                 .Lock(face, press, $"Btn_R00_Enter{name}")
                 .Variant($"R00_{name}_04", $"Check{name}", door with { Open = true }, face.Gone())
-                // Each reward stands on the compartment's floor.
-                .PickUp(item, ItemProp(item).StandingIn(door.Inside.Part(.16f, .3f, .68f, .66f)));
+                // Each reward stands on the compartment's floor; the plate, which would stand on a point, sits in a little stand.
+                .PickUp(item, Reward(item, door.Inside.Part(.16f, .3f, .68f, .66f)));
         }
         Rect Front(int index) => doors[index].Bounds.Inset(3);
+        Prop Reward(string item, Rect place)
+        {
+            if (item != "Item_Plate01_00")
+                return ItemProp(item).StandingIn(place);
+            var size = Math.Min(place.Width, place.Height * .84f);
+            var plate = Rect.Around(new(place.MidX, place.Bottom - place.Height * .1f - size / 2), size);
+            var stand = new Sketch(
+                Rect.Edges(place.MidX - size * .26f, plate.Bottom - size * .1f, place.MidX + size * .26f, place.Bottom),
+                (b, r) =>
+                {
+                    b.ContactShadow(r);
+                    b.Mould(
+                        FormattableString.Invariant(
+                            $"M{r.Left} {r.Bottom} L{r.Left + r.Width * .12f} {r.Top} H{r.Right - r.Width * .12f} L{r.Right} {r.Bottom}Z"
+                        ),
+                        Gold,
+                        3
+                    );
+                }
+            );
+            return new Group(ItemProp(item).At(plate), stand);
+        }
 
         Shelf(
             0,
