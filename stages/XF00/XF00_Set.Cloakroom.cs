@@ -5,13 +5,20 @@ namespace Escape.Stages.XF00;
 public sealed partial class XF00_Set
 {
     /// <summary>Tells the player to read the chandelier's charms from the shortest string to the longest.</summary>
+    /// <remarks>The strings stand out of order and are numbered by length, so that the sign cannot be read as left to right.</remarks>
     static readonly Prop ShortToLong = new Sketch(
         Square,
         (b, _) =>
         {
-            b.Stroke("M8 8 H92 M20 8 V28 M50 8 V54 M80 8 V80", Gold.Tone(-.4f), 6);
-            for (var i = 0; i < 3; i++)
-                b.Disc(new(20 + i * 30, 32 + i * 26), 13, Plum);
+            (float X, float Length)[] strings = [(18, 42), (50, 14), (82, 64)];
+            b.Line(new(6, 8), new(94, 8), Gold.Tone(-.4f), 6);
+            foreach (var (x, length) in strings)
+                b.Line(new(x, 8), new(x, 8 + length), Gold.Tone(-.4f), 5);
+            foreach (var (rank, (x, length)) in strings.OrderBy(s => s.Length).Index())
+            {
+                b.Disc(new(x, 8 + length + 13), 16, Plum);
+                b.Text($"{rank + 1}", new(x, 8 + length + 14), 24, Ivory);
+            }
         }
     );
 

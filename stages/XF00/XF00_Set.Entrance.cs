@@ -45,7 +45,7 @@ public sealed partial class XF00_Set
         );
         var card = Cards[0].At(Rect.Around(chandelier.Bounds.At(.7f, .7f), 70), -20);
         var board = new WelcomeBoard(new(1025, 815, 200, 340));
-        var pouring = new Sketch(Rect.Edges(1045, 1027, 1205, 1107), DrawPouring);
+        var pouring = new Sketch(Rect.Edges(1045, 1058, 1205, 1138), DrawPouring);
 
         var room = Room(
             "Room00",
@@ -103,7 +103,7 @@ public sealed partial class XF00_Set
             filled,
             stream,
             Sand.At(Rect.Around(board.Bounds.At(.65f, -.1f), 70), -112),
-            Tags[0].At(Rect.Around(board.Bounds.At(.5f, .7f), 60), 8)
+            Tags[0].At(Rect.Around(board.Bounds.At(.5f, .695f), 64), 4)
         );
         empty.Variant("R00_Board00_02", "Set_Item_Bottle00_00", filled);
         room.Repaint("Room00_01", "Set_Item_Bottle00_00", filled);
