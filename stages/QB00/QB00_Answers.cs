@@ -27,36 +27,15 @@ static class QB00_Answers
     public static readonly Code Box00 = new(nameof(Box00), [Symbols.Left(Ink), Symbols.Right(Ink)], 0, 1, 1, 0, 1);
 
     /// <summary>The name on the back of the hockey stick.</summary>
-    public static readonly Code Shelf00 = new(
+    public static readonly Code Shelf00 = Code.Written(
         nameof(Shelf00),
-        [Wheel(Letters), Wheel(Letters), Wheel(Letters), Wheel(Digits), Wheel(Digits)],
-        [.. "ELK74".Select((c, place) => (place < 3 ? Letters : Digits).IndexOf(c))]
+        "ELK74",
+        Letters,
+        Letters,
+        Letters,
+        Digits,
+        Digits
     );
-
-    /// <summary>
-    /// The characters of a wheel, each with the one before it faint above and the one after it faint below, so
-    /// that a short alphabet reads as the wheel's own order rather than letters skipped.
-    /// </summary>
-    static Symbol[] Wheel(string characters) =>
-        [
-            .. characters.Select(
-                (c, at) =>
-                    new Symbol(
-                        $"{c}",
-                        new Sketch(
-                            new(0, 0, 80, 150),
-                            (b, r) =>
-                            {
-                                var before = characters[(at + characters.Length - 1) % characters.Length];
-                                var after = characters[(at + 1) % characters.Length];
-                                b.Text($"{before}", r.At(.5f, .12f), 34, Ink.Faded(.38f));
-                                b.Text($"{c}", r.Centre, 78, Ink);
-                                b.Text($"{after}", r.At(.5f, .88f), 34, Ink.Faded(.38f));
-                            }
-                        )
-                    )
-            ),
-        ];
 
     /// <summary>The heads of the blue fence posts, from the shortest to the tallest.</summary>
     public static readonly Code Shelf01 = new(
