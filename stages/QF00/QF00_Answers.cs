@@ -3,7 +3,7 @@ namespace Escape.Stages.QF00;
 /// <summary>Each lock's answer, once.</summary>
 static class QF00_Answers
 {
-    /// <summary>Where the heart, the star and the ball sit on the three doors' wreaths.</summary>
+    /// <summary>Where the flower, the star and the ball sit on the three doors' wreaths.</summary>
     public static readonly Code Tree = new(nameof(Tree), Symbols.Directions(Palette.Ink), 2, 3, 1);
 
     /// <summary>

@@ -4,7 +4,48 @@ namespace Escape.Stages.QF00;
 
 public sealed partial class QF00_Set
 {
-    static readonly Symbol[] WreathOrnaments = Symbols.Colours("red", "yellow", "blue");
+    /// <summary>
+    /// A red flower, a yellow star and a blue ball, each the same after a quarter turn, so that they stand upright
+    /// wherever the turned knobs of the tree's lock carry them.
+    /// </summary>
+    static readonly Symbol[] WreathOrnaments =
+    [
+        new(
+            "red",
+            new Sketch(
+                new(0, 0, 100, 100),
+                (b, r) =>
+                {
+                    b.Shape(Points(8, 48, 44, 22.5f, curved: true), Palette.Red, .1f);
+                    b.Disc(r.Centre, 10, Palette.Yellow.Tone(-.06f), .1f);
+                }
+            )
+        ),
+        Symbols.Shaped("yellow", Points(8, 48, 25, 0, curved: false), Palette.Yellow.Tone(-.06f)),
+        Symbols.Colours("blue")[0],
+    ];
+
+    /// <summary>A shape of <paramref name="count"/> points round the middle of a sheet of 100 by 100: petals or rays.</summary>
+    static string Points(int count, float outer, float inner, float turn, bool curved)
+    {
+        string At(float degrees, float radius)
+        {
+            var (sin, cos) = MathF.SinCos((degrees + turn) * MathF.PI / 180);
+            return FormattableString.Invariant($"{50 + sin * radius:0.#} {50 - cos * radius:0.#}");
+        }
+        var step = 360f / count;
+        var path = new System.Text.StringBuilder();
+        for (var point = 0; point < count; point++)
+        {
+            var tip = point * step;
+            path.Append(
+                curved
+                    ? $"M50 50 Q{At(tip - step * .75f, inner)} {At(tip, outer)} Q{At(tip + step * .75f, inner)} 50 50Z"
+                    : $"{(point == 0 ? "M" : "L")}{At(tip, outer)} L{At(tip + step / 2, inner)} "
+            );
+        }
+        return curved ? path.ToString() : path.Append('Z').ToString();
+    }
 
     static Prop DoorWreath(int knob, Rect place) =>
         new Wreath(WreathOrnaments[knob].Look, QF00_Answers.Tree.Answer[knob]).At(place);
@@ -122,7 +163,8 @@ public sealed partial class QF00_Set
                 b.Slab(new(8, 20, 32, 32), Palette.Red, 8);
             }
         );
-        var face = new KnobFace(stand.Bounds.Inset(9, 16), QF00_Answers.Tree)
+        // A plate screwed across the seam of the stand's two doors, which show round it.
+        var face = new KnobFace(Rect.Around(stand.Bounds.At(.5f, .46f), 196, 120), QF00_Answers.Tree)
         {
             Style = LockStyle.Painted(Cream.Tone(.3f)),
             Pointers = [.. WreathOrnaments.Select(ornament => new Wreath(ornament.Look))],
