@@ -102,7 +102,7 @@ public sealed partial class QF00_Set
                 "Item_Object00_00"
             ),
             (
-                new ButtonFace(Plate(1), QF00_Answers.Shelf01) { Style = Enamel(1), Motif = ChristmasTree.Sign },
+                new ButtonFace(Plate(1), QF00_Answers.Shelf01) { Style = Enamel(1), Motif = ShowSign },
                 "Btn_R02_ButtonShelf01Button",
                 "Item_Coin01_00"
             ),

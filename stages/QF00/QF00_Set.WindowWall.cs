@@ -219,13 +219,35 @@ public sealed partial class QF00_Set
                 b.Glow(r.Centre, r.Width * .5f, Lamplight);
                 b.Glow(r.Centre, r.Width * .4f, Lamplight);
                 b.Glow(r.Centre, r.Width * .28f, Icing);
-                var ball = place.Scale(1.55f);
+                ShowBauble(turn).At(place.Scale(1.55f)).Draw(b);
+            }
+        );
+
+    /// <summary>A bauble as the shop's tree lights it in its show, with its turn on it.</summary>
+    static Prop ShowBauble(int turn) =>
+        new Sketch(
+            new(0, 0, 100, 120),
+            (b, ball) =>
+            {
                 new Bauble(0xfff3b0) { Emblem = Blank }
                     .At(ball)
                     .Draw(b);
                 var middle = ball.At(.5f, .6f);
                 b.Disc(middle, ball.Width * .32f, Cranberry, -.1f);
                 b.Text($"{turn}", middle, ball.Width * .46f, Icing);
+            }
+        );
+
+    /// <summary>
+    /// The first lit bauble of the shop tree's show, glowing as it does there, for the lock that its show opens.
+    /// </summary>
+    static Prop ShowSign =>
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, r) =>
+            {
+                b.Glow(r.Centre, r.Width * .5f, Lamplight);
+                ShowBauble(1).At(r.Scale(.86f)).Draw(b);
             }
         );
 

@@ -12,8 +12,6 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
         new(.37f, .55f),
     ];
 
-    public static ChristmasTree Sign { get; } = new(new(0, 0, 90, 110), []) { Lit = true };
-
     public bool Lit { get; init; }
 
     public Rect Place(int index) =>
