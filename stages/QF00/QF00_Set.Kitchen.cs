@@ -201,7 +201,10 @@ public sealed partial class QF00_Set
             .Variant("R02_Oven00_01", "Set_Item_Dough_00", oven with { Shut = true })
             .Lock(face, "Btn_R02_OvenDoor", "Btn_R02_EnterOvenDoor00")
             .Framing(face.Bounds.Scale(.9f));
-        empty.Variant("R02_Oven00_02", "isOvenDoor").PickUp("Item_Cookie_00", Flattened(tray, Treats.BakedRounds));
+        // One cookie is taken for the dog; the rest of the batch stays on the tray.
+        empty
+            .Variant("R02_Oven00_02", "isOvenDoor", Flattened(tray, Treats.BakedRounds))
+            .PickUp("Item_Cookie_00", Flattened(tray, Treats.BakedRound));
     }
 
     static void AddTable(View kitchen, Table table)
@@ -225,9 +228,11 @@ public sealed partial class QF00_Set
         var cutter = Rect.Around(mat.At(.81f, .66f), 300);
         bare.Frame("Movie_Table01_00", cut.At(mat), StarMug.At(cutter, 180), Sparkle(cutter.Move(-110, 90)));
         bare.Variant("R02_Table00_02", "Set_Item_Cup_00", cut.At(mat));
+        // Repainted rather than laid on top, so that the close-ups which glimpse the table show the dough too.
+        var rolledOnTable = OnTable(table, rolled);
         kitchen
-            .Placement("RolledDough", OnTable(table, rolled), When.All("Set_Item_Bowl_00", When.Not("Set_Item_Cup_00")))
-            .Repaint("Room02_01", "Set_Item_Cup_00", OnTable(table, cut));
+            .Repaint("Room02_Rolled", "Set_Item_Bowl_00", rolledOnTable)
+            .Repaint("Room02_01", "Set_Item_Cup_00", rolledOnTable.Becomes(OnTable(table, cut)));
     }
 
     static Prop OnTable(Table table, Prop sheet) => Flattened(table.Surface.Part(.2f, .1f, .6f, .8f), sheet);

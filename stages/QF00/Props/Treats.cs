@@ -31,8 +31,14 @@ static class Treats
 
     public static Prop RawRounds { get; } = Rounds(Dough);
 
-    /// <summary>The same rounds out of the oven, golden.</summary>
-    public static Prop BakedRounds { get; } = Rounds(Baked);
+    /// <summary>The round at the front of the tray, which is the one taken out of the oven.</summary>
+    const int Taken = 4;
+
+    /// <summary>The same rounds out of the oven, golden, but for the one that is taken.</summary>
+    public static Prop BakedRounds { get; } = Rounds(Baked, round => round != Taken);
+
+    /// <summary>The one baked round that can be taken, in its place on the tray.</summary>
+    public static Prop BakedRound { get; } = Rounds(Baked, round => round == Taken, tray: false);
 
     /// <summary>One of the baked rounds, as it was cut by the rim of the cup.</summary>
     public static Prop Cookie { get; } =
@@ -48,14 +54,16 @@ static class Treats
             }
         );
 
-    static Prop Rounds(Colour dough) =>
+    static Prop Rounds(Colour dough, Func<int, bool>? which = null, bool tray = true) =>
         new Sketch(
             new(0, 0, 160, 100),
             (b, r) =>
             {
-                b.Slab(r, Palette.Steel, 10, 3);
-                foreach (var round in r.Inset(10).Grid(3, 2, 4))
-                    b.Plump(round.Square(), dough);
+                if (tray)
+                    b.Slab(r, Palette.Steel, 10, 3);
+                foreach (var (i, round) in r.Inset(10).Grid(3, 2, 4).Index())
+                    if (which?.Invoke(i) ?? true)
+                        b.Plump(round.Square(), dough);
             }
         );
 
