@@ -56,11 +56,6 @@ public sealed partial class QF00_Set
                 counter,
                 tray,
                 new Jar(Cranberry) { Contents = Treats.GingerbreadMan }.StandingIn(counter.Top.OnTop(.07f, 66, 90)),
-                new Painting(counter.Top.OnTop(.86f, 84, 84), Palette.Walnut)
-                {
-                    Style = Painting.Styles.Blackboard,
-                    Subject = Money,
-                },
                 new Rug(new(330, 1300, 620, 130), Cranberry, Cream) { Style = RugStyle.Braided },
                 new PottedPlant(new(130, 1220, 140, 200), Palette.Brass, PlantStyle.Flowering)
                 {
