@@ -50,7 +50,14 @@ public sealed partial class QF00_Set
         Item("Item_Cup_00", StarMug)
             .Button("Btn_Item_Cup_00")
             .TurnsRound(new(0, 0, 100, 96))
-            .PickUp("Item_Marshmallow_00", new Rect(33, -14, 36, 36), turn: -8);
+            .PickUp(
+                "Item_Marshmallow_00",
+                // A tap anywhere in the mug's mouth takes it, and only one on the body turns the mug.
+                new Sketch(
+                    new(16, -24, 68, 52),
+                    (b, _) => b.DrawLying(Treats.Marshmallow.At(new Rect(31, -17, 40, 40), -8))
+                )
+            );
         Item("Item_Cup_01", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text))
             .Button("Btn_Item_Cup_01")
             .TurnsRound(new(0, 0, 100, 100));
