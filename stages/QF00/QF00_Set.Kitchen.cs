@@ -153,8 +153,8 @@ public sealed partial class QF00_Set
             [
                 Standing("butter", fridge.Shelf(0).OnFloor(.35f, 76, 76)),
                 Standing("glass-of-milk", fridge.Shelf(0).OnFloor(.72f, 76, 76)),
-                Standing("egg", fridge.Shelf(2).OnFloor(.3f, 56, 56)),
-                Standing("carrot", fridge.Shelf(2).OnFloor(.66f, 80, 80)),
+                Treats.Eggs.StandingIn(fridge.Shelf(2).OnFloor(.32f, 90, 64)),
+                new Jar(Cranberry) { Liquid = Palette.Orange }.StandingIn(fridge.Shelf(2).OnFloor(.72f, 56, 76)),
             ],
         };
 

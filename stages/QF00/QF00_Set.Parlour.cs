@@ -60,6 +60,7 @@ public sealed partial class QF00_Set
                 Gift(new(890, 1150, 110, 88), Palette.Red),
                 Gift(new(1070, 1140, 130, 110), Fir),
                 kennel,
+                PawPrint(kennel.Plate),
                 dog,
                 wish,
                 Lamps(tree.Bounds.Centre)
@@ -96,6 +97,20 @@ public sealed partial class QF00_Set
 
         AddFireplace(parlour, hearth);
     }
+
+    /// <summary>A paw print painted on the kennel's plate, so that the plate reads as a dog's and not as a blank for a clue.</summary>
+    static Prop PawPrint(Rect plate) =>
+        new Sketch(
+            plate,
+            (b, r) =>
+            {
+                var paw = Rect.Around(r.Centre, r.Height * .9f);
+                var ink = Palette.Walnut;
+                b.Oval(paw.Part(.26f, .42f, .48f, .46f), ink);
+                foreach (var (x, y) in new[] { (.1f, .3f), (.32f, .08f), (.56f, .08f), (.78f, .3f) })
+                    b.Oval(paw.Part(x, y, .18f, .24f), ink);
+            }
+        );
 
     static void AddKennel(View parlour, Kennel kennel, Placed dog, Prop wish)
     {

@@ -67,6 +67,19 @@ static class Treats
             }
         );
 
+    /// <summary>Three eggs in a dish, for the refrigerator's shelf.</summary>
+    public static Prop Eggs { get; } =
+        new Sketch(
+            new(0, 0, 100, 70),
+            (b, _) =>
+            {
+                foreach (var x in new[] { 10f, 38, 66 })
+                    b.Plump(new(x, 6, 26, 36), 0xf1d6b2);
+                b.Mould("M0 34 H100 Q96 66 70 70 H30 Q4 66 0 34Z", Icing.Tone(-.05f), 5);
+                b.Stroke("M8 44 Q50 58 92 44", Cranberry, 3);
+            }
+        );
+
     public static Prop RollingPin { get; } =
         new Sketch(
             new(0, 0, 200, 34),
