@@ -72,7 +72,19 @@ public sealed partial class QF00_Set
         parlour
             .CloseUp("R03_Calendar00_00", calendar)
             .CloseUp("R03_Calendar00_01", calendar.Drawer)
-            .PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.Drawer.Inset(12, 6)));
+            // Larger than its cubby and aslant over the lip, so that it plainly lies out in front, to be taken.
+            .PickUp(
+                "Item_ToyKey01_00",
+                ToyKeys[1]
+                    .At(
+                        Rect.Around(
+                            calendar.Drawer.Centre + new Vector2(0, 6),
+                            calendar.Drawer.Width * 1.1f,
+                            calendar.Drawer.Height * 1.2f
+                        ),
+                        -10
+                    )
+            );
 
         AddKennel(parlour, kennel, dog, wish);
 

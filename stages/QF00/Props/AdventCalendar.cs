@@ -30,6 +30,7 @@ sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
                 new CandyCane().At(new(across, 300, 40, 50)).Draw(b);
         }
         b.Niche(Drawer, .02f, Palette.Walnut);
-        b.Rim(Drawer, Festive.Icing, Bounds.Width * .012f, 3);
+        // A wooden lip, not a white frame: a white one reads as glass in front of what lies there.
+        b.Rim(Drawer, Festive.Gingerbread.Tone(-.25f), Bounds.Width * .012f, 3);
     }
 }
