@@ -34,7 +34,7 @@ public sealed partial class XH00_GameObject
 
     public Task Btn_R04_Get_LastKey00_00() => PickUp("Item_LastKey00_00", step: 47);
 
-    public Task Script_Btn_R00_Box00_03() => Fit("Item_PlateKey00_00", "R00_Box00_03", Clip.CoverOpen, step: 3);
+    public Task Script_Btn_R00_Box00_03() => Fit("Item_PlateKey00_00", "R00_Box00_03", "keyclose", step: 3);
 
     public Task Script_Btn_R02_Box02_03() => Fit("Item_PlateKey01_00", "R02_Box02_03", "keyclose", step: 9);
 
@@ -99,7 +99,19 @@ public sealed partial class XH00_GameObject
 
     Task SlideIn(string tag, string lockView, int step) => Place(tag, $"Set_{tag}", lockView, "kuwachaopen", step);
 
-    /// <summary>Puts an item in the cover of a lock, which then comes off.</summary>
+    /// <summary>
+    /// Puts an item in the cover of a lock; a movie frame shows it pressed home or turned, and then the cover comes off.
+    /// </summary>
     Task Fit(string item, string lockView, string sound, int step, string? then = null) =>
-        Place(item, $"Set_{item}", lockView, sound, step, then: then, depth: ObjectDepth);
+        Use(
+            item,
+            async () =>
+            {
+                Step(step);
+                Play(sound);
+                await Wait(.6);
+                await Frame($"Movie_{lockView[4..^3]}_00", .3, then ?? Clip.CoverOpen, float_movieT01);
+                await OpenAt(ObjectDepth, lockView);
+            }
+        );
 }

@@ -172,6 +172,7 @@ public sealed partial class XH00_Set
         };
         var near = Covered(half, "R02_Room03Door00", door, panel)
             .Placement("Set_Room03Key00_00", new InsertedKey(GuestKey).At(keyhole), "Set_Item_Room03Key00_00");
+        near.Frame("Movie_Room03Door00_00", Turned(GuestKey, keyhole));
         OpenDoor(Uncovered(near, "Item_Room03Key00_00", face, panel.Gone()), door, "Room03");
     }
 
@@ -188,15 +189,17 @@ public sealed partial class XH00_Set
         OpenDoor(Uncovered(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
     }
 
-    /// <summary>Says that the logs want shavings before they want a match.</summary>
+    /// <summary>Says that the logs want shavings and a match together: shavings, plus a lit match, make a fire.</summary>
     static Prop TinderCard(Rect place)
     {
-        var cells = place.Inset(5).Columns(3);
+        var cells = place.Inset(5).Columns(5);
         return new Pinned(
             place,
             new Shavings().At(cells[0]),
-            Symbols.Right(Palette.Ink).Look.At(cells[1].Scale(.7f)),
-            new Matchstick { Lit = true }.At(cells[2])
+            new Sketch(Square, (b, _) => b.Stroke("M50 22V78M22 50H78", Palette.Ink, 12)).At(cells[1].Scale(.55f)),
+            new Matchstick { Lit = true }.At(cells[2]),
+            Symbols.Right(Palette.Ink).Look.At(cells[3].Scale(.6f)),
+            new Flames(Square, FireState.Lit).At(cells[4])
         );
     }
 
@@ -208,7 +211,7 @@ public sealed partial class XH00_Set
             .Button("Btn_R02_Hearth00_02", hearth.Inside)
             .Placement(
                 "Image_TinderCard",
-                TinderCard(Rect.Around(hearth.Bounds.At(.3f, .99f), 100, 50)),
+                TinderCard(Rect.Around(hearth.Bounds.At(.36f, .99f), 230, 64)),
                 When.Not("Set_Item_PencilShavings00_00")
             );
         var laid = cold.Variant("R02_Hearth00_02", "Set_Item_PencilShavings00_00", tinder)

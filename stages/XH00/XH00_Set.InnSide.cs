@@ -67,7 +67,9 @@ public sealed partial class XH00_Set
         );
         shrine.Parent!.Variant("R01_Trii00_03", "Set_Item_FoxStatue00_00", fox, altar with { Open = true });
 
-        left.CloseUp("R01_Rock00_01", rocks).PickUp("Item_Rod00_00", Rect.Around(new(225, 1322), 150), turn: 55);
+        // The rod lies in front of the stones, so a tap on either comes closer to take it.
+        var rod = Rect.Around(new(225, 1322), 150);
+        left.CloseUp("R01_Rock00_01", rocks.Bounds.Union(rod.Inset(0, 40))).PickUp("Item_Rod00_00", rod, turn: 55);
         var face = new ButtonFace(box.Front, XH00_Answers.Box01) { Style = Cypress, Motif = Phone };
         AddSocketBox(left, "R01_Box01", box, panel, "Item_KendamaBall00_00", face, "Item_Handle00_00");
         AddEntrance(right, entrance, drift);
@@ -93,6 +95,7 @@ public sealed partial class XH00_Set
         {
             Style = Cypress,
             Motif = new SnowRabbit(),
+            Shows = Progress.Symbols,
         };
         var near = Covered(half, "R01_Room02Door00", door, drift);
         near.Frame("Movie_Room02Door00_00", new Shovel().At(Rect.Around(drift.Bounds.At(.7f, .25f), 250), 30));
@@ -102,8 +105,7 @@ public sealed partial class XH00_Set
             {
                 Bounds = drift.Bounds.Part(0, .72f, 1, .28f),
             },
-            face,
-            new Shovel().At(Rect.Around(drift.Bounds.At(.98f, .55f), 250), 20)
+            face
         );
         OpenDoor(Uncovered(near, "Item_SnowShovel00_00", face, drift.Gone()), door, "Room02");
     }

@@ -99,6 +99,7 @@ public sealed partial class XH00_Set
             .CloseUp("R04_Safe00_01", safe)
             .Button("Btn_R04_Safe00_02", cover)
             .Placement("Set_SmallKey00_00", new InsertedKey(SmallKey).At(keyhole), "Set_Item_SmallKey00_00");
+        locked.Frame("Movie_Safe00_00", Turned(SmallKey, keyhole));
         Working(locked.Variant("R04_Safe00_02", "Set_Item_SmallKey00_00", cover.Gone()), dials)
             .Variant("R04_Safe00_03", "CheckSafe00", safe with { Open = true }, dials.Gone())
             .Framing(safe)

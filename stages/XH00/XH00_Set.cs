@@ -93,10 +93,22 @@ public sealed partial class XH00_Set : HintedSet
     /// <summary>A box whose lock lies under a panel with a hollow in the shape of an item.</summary>
     void AddSocketBox(View half, string name, LiddedBox box, Prop panel, string item, LockFace face, string prize)
     {
-        var near = Covered(half, name, box, panel)
-            .Placement($"Set_{item["Item_".Length..]}", Socket(box, item) with { Filled = true }, $"Set_{item}");
+        var filled = Socket(box, item) with { Filled = true };
+        var near = Covered(half, name, box, panel).Placement($"Set_{item["Item_".Length..]}", filled, $"Set_{item}");
+        near.Frame($"Movie_{name[4..]}_00", filled, Pressed(filled));
         OpenBox(Uncovered(near, item, face, panel.Gone()), box, prize);
     }
+
+    /// <summary>Arcs about a thing that is pushed home.</summary>
+    static Prop Pressed(Rect thing) =>
+        new MotionArcs { Style = MotionArcs.Styles.Impact, Colour = Palette.Paper }.At(thing.Grow(thing.Width * .3f));
+
+    /// <summary>A key in its keyhole, turned a quarter round, with arcs that say it turned.</summary>
+    static Prop[] Turned(Key key, Rect keyhole) =>
+        [
+            new InsertedKey(key).At(keyhole, 90),
+            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Palette.Paper }.At(keyhole.Grow(keyhole.Width * .4f)),
+        ];
 
     ShapedSocket Socket(LiddedBox box, string item) => new(box.Front.Square().Scale(.8f), ItemProp(item), Inn.Cypress);
 

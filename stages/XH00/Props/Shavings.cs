@@ -1,6 +1,9 @@
 namespace Escape.Stages.XH00;
 
-/// <summary>A heap of pencil shavings: thin wooden ribbons rolled into curls, each edged with the green pencil's paint.</summary>
+/// <summary>
+/// A heap of pencil shavings: each a fan of thin wood, pleated towards its point, whose wide edge is frilled and
+/// keeps a band of the green pencil's paint; the point is grey with graphite.
+/// </summary>
 sealed record Shavings() : Prop(new Rect(0, 0, 110, 80))
 {
     static readonly Colour Wood = Inn.Cypress;
@@ -8,35 +11,43 @@ sealed record Shavings() : Prop(new Rect(0, 0, 110, 80))
 
     public override void Draw(Brush b)
     {
-        (float X, float Y, float Turn)[] curls = [(30, 0, -10), (2, 26, -80), (56, 24, 60), (28, 30, 150)];
-        foreach (var (x, y, turn) in curls)
+        (float X, float Y, float Turn)[] fans = [(4, 30, -20), (52, 28, 25), (28, 6, 0)];
+        foreach (var (x, y, turn) in fans)
         {
-            var place = new Rect(x, y, 50, 48);
-            using var turned = b.Turn(turn, place.Centre);
-            using var within = b.Within(place);
-            // A ribbon of wood rolled into a loose curl; one edge keeps a line of the pencil's paint.
-            var roll = Spiral(new(50, 50), 42, 1.25f);
-            b.Stroke(roll, Wood.Tone(-.5f).Faded(.45f), 22);
-            using (b.Transform(Matrix3x2.CreateTranslation(0, 4)))
-                b.Stroke(roll, Paint, 16);
-            b.Stroke(roll, Wood, 16);
-            b.Stroke(roll, Wood.Tone(-.25f), 2);
+            using var turned = b.Turn(turn, new(x + 27, y + 27));
+            Fan(b, new(x + 27, y + 44), 34);
         }
     }
 
-    /// <summary>A spiral path that winds inwards from a radius, which draws a shaving's roll.</summary>
-    static string Spiral(Vector2 centre, float radius, float turns)
+    /// <summary>One shaving: a fan opening upwards from its point, with a wavy, painted rim.</summary>
+    static void Fan(Brush b, Vector2 point, float reach)
     {
-        const int Steps = 40;
-        var points = Enumerable
-            .Range(0, Steps + 1)
+        const int Scallops = 7;
+        const float From = MathF.PI * 1.12f,
+            To = MathF.PI * 1.88f;
+        string At(float angle, float radius)
+        {
+            var (sin, cos) = MathF.SinCos(angle);
+            return FormattableString.Invariant($"{point.X + cos * radius:0.#} {point.Y + sin * radius:0.#}");
+        }
+        var rim = Enumerable
+            .Range(0, Scallops * 4 + 1)
             .Select(step =>
             {
-                var share = step / (float)Steps;
-                var (sin, cos) = MathF.SinCos(MathF.Tau * turns * share + MathF.PI);
-                var reach = radius * (1 - share * .7f);
-                return FormattableString.Invariant($"{centre.X + cos * reach:0.#} {centre.Y + sin * reach * .75f:0.#}");
-            });
-        return "M" + string.Join("L", points);
+                var angle = From + (To - From) * step / (Scallops * 4);
+                return (angle, radius: reach * (1 + .07f * MathF.Sin(step * MathF.PI / 2)));
+            })
+            .ToArray();
+        var outline = $"M{At(From, 3)}L" + string.Join("L", rim.Select(p => At(p.angle, p.radius))) + "Z";
+        var band = "M" + string.Join("L", rim.Select(p => At(p.angle, p.radius - 3)));
+        b.Shape(outline, Wood);
+        b.Stroke(band, Paint, 6);
+        foreach (var i in Enumerable.Range(1, Scallops - 1))
+        {
+            var angle = From + (To - From) * i / Scallops;
+            b.Stroke($"M{At(angle, 6)}L{At(angle, reach - 7)}", Wood.Tone(-.3f), 1.6f);
+        }
+        // The point, where the lead was cut, is grey with graphite.
+        b.Shape($"M{At(From, 1)}L{At(From, 9)}L{At((From + To) / 2, 10)}L{At(To, 9)}L{At(To, 1)}Z", Palette.Iron);
     }
 }

@@ -3,13 +3,16 @@ namespace Escape.Stages.XH00;
 /// <summary>A snow shovel or either of its parts. A hatch is screwed to the back of its blade.</summary>
 sealed record Shovel() : Prop(new Rect(0, 0, 70, 200))
 {
+    public static readonly CoverPlate Hatch = new(new(13, 156, 44, 32), Palette.Steel);
+
     public static Prop Rod { get; } =
         new Sketch(
             new(20, 0, 30, 150),
             (b, _) =>
             {
-                b.Slab(new(30.5f, 20, 9, 130), Inn.Cypress, 3);
-                b.Tubing("M23 4H47Q47 22 35 25Q23 22 23 4Z", Inn.Indigo, 5);
+                b.Slab(new(30.5f, 2, 9, 148), Inn.Cypress, 3);
+                b.Slab(new(29.5f, 2, 11, 30), Inn.Indigo, 4);
+                b.Slab(new(29, 136, 12, 14), Palette.Steel, 2);
             }
         );
 
@@ -25,7 +28,16 @@ sealed record Shovel() : Prop(new Rect(0, 0, 70, 200))
             }
         );
 
-    public static readonly CoverPlate Hatch = new(new(13, 156, 44, 32), Palette.Steel);
+    /// <summary>The blade turned over, with the lower end of the rod standing in its socket.</summary>
+    public static Prop Back { get; } =
+        new Sketch(
+            new(0, 40, 70, 160),
+            (b, _) =>
+            {
+                b.Slab(new(30.5f, 40, 9, 90), Inn.Cypress, 3);
+                b.Draw(Blade, Hatch);
+            }
+        );
 
     public override void Draw(Brush b) => b.Draw(Rod, Blade);
 }
