@@ -205,7 +205,6 @@ public sealed partial class XH00_Set
             .OnlyHere()
             .Button("Btn_R00_Dog00_02", dog);
         static When Eaten(int bun) => bun < 0 ? When.Always : $"Set_Item_Manju{bun:00}_00";
-        var present = dog.Bounds.OnFloor(.14f, 76, 76).Move(0, 24);
         string[] gifts = ["Item_WoodenTag00_00", "Item_Kendama00_00", "Item_Towel00_00"];
         foreach (var (i, gift) in gifts.Index())
         {
@@ -222,14 +221,14 @@ public sealed partial class XH00_Set
                 bun,
                 new Emote(Emote.Kinds.Hearts).At(thought)
             );
+            // The dog brings its present in its mouth.
+            var proud = Shiba with { Mood = AnimalMood.Happy, Carrying = ItemProp(gift) };
             view.Frame(
                 $"Movie_Dog{i:00}_02",
                 dog with
                 {
-                    Thing = Shiba with { Mood = AnimalMood.Happy },
-                },
-                Sparkle(present.Grow(24)),
-                ItemProp(gift).StandingIn(present)
+                    Thing = proud,
+                }
             );
         }
     }

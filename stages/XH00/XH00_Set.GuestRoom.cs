@@ -81,7 +81,11 @@ public sealed partial class XH00_Set
         near.Frame(
             "Movie_Box03_01",
             plate.Becomes(face),
-            new CoverPlate(plate, Palette.Steel) { Screws = 0 }.At(plate.Bounds.Move(14, 62), 10)
+            // The plate has dropped flat on the mat in front of the box, clear of the buttons.
+            new CoverPlate(plate, Palette.Steel) { Screws = 0 }.At(
+                new Rect(plate.Bounds.X + 16, box.Bounds.Bottom - 2, plate.Bounds.Width, plate.Bounds.Height * .36f),
+                -3
+            )
         );
         OpenBox(Uncovered(near, "Item_Driver00_00", face, plate.Gone()), box, "Item_Match00_00");
     }
