@@ -222,14 +222,12 @@ public sealed partial class XH00_Set
                 new Emote(Emote.Kinds.Hearts).At(thought)
             );
             // The dog brings its present in its mouth.
-            var proud = Shiba with { Mood = AnimalMood.Happy, Carrying = ItemProp(gift) };
-            view.Frame(
-                $"Movie_Dog{i:00}_02",
-                dog with
-                {
-                    Thing = proud,
-                }
-            );
+            var proud = Shiba with
+            {
+                Mood = AnimalMood.Happy,
+                Carrying = ItemProp(gift),
+            };
+            view.Frame($"Movie_Dog{i:00}_02", dog with { Thing = proud });
         }
     }
 }

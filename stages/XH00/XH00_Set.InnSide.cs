@@ -99,14 +99,7 @@ public sealed partial class XH00_Set
         };
         var near = Covered(half, "R01_Room02Door00", door, drift);
         near.Frame("Movie_Room02Door00_00", new Shovel().At(Rect.Around(drift.Bounds.At(.7f, .25f), 250), 30));
-        near.Frame(
-            "Movie_Room02Door00_01",
-            drift with
-            {
-                Bounds = drift.Bounds.Part(0, .72f, 1, .28f),
-            },
-            face
-        );
+        near.Frame("Movie_Room02Door00_01", drift with { Bounds = drift.Bounds.Part(0, .72f, 1, .28f) }, face);
         OpenDoor(Uncovered(near, "Item_SnowShovel00_00", face, drift.Gone()), door, "Room02");
     }
 

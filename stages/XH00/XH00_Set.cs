@@ -107,7 +107,9 @@ public sealed partial class XH00_Set : HintedSet
     static Prop[] Turned(Key key, Rect keyhole) =>
         [
             new InsertedKey(key).At(keyhole, 90),
-            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Palette.Paper }.At(keyhole.Grow(keyhole.Width * .4f)),
+            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Palette.Paper }.At(
+                keyhole.Grow(keyhole.Width * .4f)
+            ),
         ];
 
     ShapedSocket Socket(LiddedBox box, string item) => new(box.Front.Square().Scale(.8f), ItemProp(item), Inn.Cypress);
