@@ -11,6 +11,20 @@ public sealed partial class XH00_Set
         new(Inn.Indigo, Symbols.Star(Palette.Yellow).Look),
     ];
 
+    /// <summary>What in the hearth room never changes, which is also seen through its open door from the yard.</summary>
+    static Prop[] HearthRoomFixtures =>
+        [
+            Beam(new(70, 490, 1140, 30)),
+            new Painting(new(170, 290, 420, 160), Inn.Timber)
+            {
+                Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true },
+            },
+            new WallClock(new(960, 300, 150, 150), Inn.Timber, 5, 10),
+            new RoomWindow(new(660, 580, 215, 215), Inn.Timber) { Style = WindowStyle.Round, Outside = Woods },
+            new Zabuton(new(330, 1240, 220, 70), Inn.Indigo),
+            new Zabuton(new(690, 1360, 240, 76), Inn.Vermilion),
+        ];
+
     void AddHearthRoom()
     {
         var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, 0xe9e2c4, GuestRoomShell);
@@ -33,13 +47,7 @@ public sealed partial class XH00_Set
                 "Room02",
                 [
                     HearthRoomShell,
-                    Beam(new(70, 490, 1140, 30)),
-                    new Painting(new(170, 290, 420, 160), Inn.Timber)
-                    {
-                        Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true },
-                    },
-                    new WallClock(new(960, 300, 150, 150), Inn.Timber, 5, 10),
-                    new RoomWindow(new(660, 580, 215, 215), Inn.Timber) { Style = WindowStyle.Round, Outside = Woods },
+                    .. HearthRoomFixtures,
                     guestDoor,
                     studyDoor,
                     keyPanel,
@@ -49,8 +57,6 @@ public sealed partial class XH00_Set
                     .. slots,
                     .. numbers,
                     dolls,
-                    new Zabuton(new(330, 1240, 220, 70), Inn.Indigo),
-                    new Zabuton(new(690, 1360, 240, 76), Inn.Vermilion),
                     new Andon().StandingIn(new(60, 1110, 130, 170)),
                     hearth,
                     box,

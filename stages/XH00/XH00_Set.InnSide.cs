@@ -17,7 +17,12 @@ public sealed partial class XH00_Set
         var rocks = new LetterRocks(new(50, 1190, 350, 105), XH00_Answers.Box02);
         var box = new LiddedBox(new(440, 1135, 180, 165), Inn.Vermilion.Tone(-.2f));
         var panel = SocketPanel(box, "Item_KendamaBall00_00");
-        var entrance = SlidingDoor(new(665, 630, 260, 470), DoorStyle.Shoji, Inn.Timber, HearthRoomShell);
+        var entrance = SlidingDoor(
+            new(665, 630, 260, 470),
+            DoorStyle.Shoji,
+            Inn.Timber,
+            new Group([HearthRoomShell, .. HearthRoomFixtures])
+        );
         var bathDoor = SlidingDoor(new(985, 630, 260, 470), DoorStyle.Shoji, Inn.Timber, BathRoomShell);
         var drift = new Snowdrift(new(660, 815, 270, 315));
         var ice = new Frost(LockPlaceOn(bathDoor), HasIcicles: true);
