@@ -139,7 +139,11 @@ public sealed partial class QK00_Set
             slotted,
             "Set_Item_BottleOpener_00",
             "CheckShelf01",
-            new ButtonFace(slotted, QK00_Answers.Shelf01) { Motif = new DogBowl(Palette.Red) { Full = true } },
+            new ButtonFace(slotted, QK00_Answers.Shelf01)
+            {
+                Motif = new DogBowl(Palette.Red) { Full = true },
+                Shows = Progress.Symbols,
+            },
             "Btn_R02_ButtonShelf01Button"
         );
         covered
