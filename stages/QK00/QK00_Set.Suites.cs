@@ -169,6 +169,13 @@ public sealed partial class QK00_Set
         covered
             .Frame(
                 "Movie_Scissors00_00",
+                // The green suite beside it is always open by the time the scissors come.
+                suites[1] with
+                {
+                    Open = true,
+                    Guest = null,
+                },
+                slotted.Gone(),
                 new Scissors(Palette.Pink) { Open = true }.At(Rect.Around(tied.Bounds.At(.76f, .76f), 150), -10)
             )
             .Framing(tied.Bounds.Grow(30));
