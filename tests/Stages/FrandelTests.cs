@@ -1,8 +1,6 @@
 using Escape.Art;
-using Escape.Desktop;
 using Escape.Stages.QG00;
 using Escape.Template;
-using Escape.Tools;
 
 namespace Escape.Tests;
 
@@ -25,8 +23,7 @@ public class FrandelTests
         int[] order
     )
     {
-        using var play = new Playthrough(Catalogue.Stages);
-        Walkthrough.Of(Catalogue.Stages.OfType<QG00_Stage>().Single()).UpTo(button).Play(play);
+        using var play = StagePlay.UpTo<QG00_Stage>(button);
         var sprites = play.Game.Root.ActiveTree().OfType<Sprite>().ToDictionary(sprite => sprite.Name);
         bool Lit(string name) => sprites[name].State != Indicator.Hidden && sprites[name].Opacity > .5f;
 

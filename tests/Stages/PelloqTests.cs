@@ -1,7 +1,5 @@
-using Escape.Desktop;
 using Escape.Stages.QF00;
 using Escape.Template;
-using Escape.Tools;
 
 namespace Escape.Tests;
 
@@ -14,8 +12,7 @@ public class PelloqTests
     [Fact]
     public void TheSolvedTreeLightsItsBaublesAgainAndAgainWhileItsViewStaysOpen()
     {
-        using var play = new Playthrough(Catalogue.Stages);
-        Walkthrough.Of(Catalogue.Stages.OfType<QF00_Stage>().Single()).UpTo("Btn_Get_Cup_00").Play(play);
+        using var play = StagePlay.UpTo<QF00_Stage>("Btn_Get_Cup_00");
 
         var firstLamp = play.Game.Root.ActiveTree().OfType<Sprite>().Single(lamp => lamp.Name == "Anime_Tree01_00");
         var (lightings, wasLit) = (0, false);

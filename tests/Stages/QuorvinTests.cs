@@ -1,4 +1,3 @@
-using Escape.Desktop;
 using Escape.Stages.QJ00;
 using Escape.Template;
 using Escape.Tools;
@@ -14,8 +13,7 @@ public class QuorvinTests
     [Fact]
     public void TheBowlingBallShowsTheHandOnlyWhileItHoldsTheBouncyBall()
     {
-        using var play = new Playthrough(Catalogue.Stages);
-        Walkthrough.Of(Catalogue.Stages.OfType<QJ00_Stage>().Single()).UpTo("Btn_Get_BowlingBall_00").Play(play);
+        using var play = StagePlay.UpTo<QJ00_Stage>("Btn_Get_BowlingBall_00");
         bool HandShows() => play.Game.Root.ActiveTree().Any(node => node.Name == "TapCue");
 
         new Walkthrough("inspect Item_BowlingBall_00").Play(play);
