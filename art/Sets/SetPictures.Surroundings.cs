@@ -92,10 +92,11 @@ sealed partial class SetPictures
             .SelectMany(step => step.Changes)
             .Any(change => PlacesOf([change], shot).Any(reach.Overlaps));
         var spared = closeUp.Subject.Scale(.8f).Transform(shot.ToPicture);
+        var before = shot.With([.. OnTheWayUp(neighbour, room), .. repainted]);
         var echo = Glimpse(
             changesUnder ? (neighbour, closeUp) : neighbour,
             shot,
-            () => Patch(closeUp, shot.With(repainted), neighbour.Name, changes, IsOpenedFrom(neighbour, room), spared)
+            () => Patch(closeUp, before, neighbour.Name, changes, IsOpenedFrom(neighbour, room), spared)
         );
         Surround(closeUp, echo, places);
     }

@@ -137,9 +137,21 @@ sealed partial class SetPictures
         foreach (var onlooker in Onlookers(variant))
         {
             var (changes, repainted) = ChangesOf(variant, onlooker);
-            var before = onlooker.Shot.With(repainted);
+            var before = onlooker.Shot.With([.. OnTheWayUp(variant, onlooker), .. repainted]);
             Lay(onlooker, Patch(onlooker, before, variant.Name, changes, IsOpenedFrom(variant, onlooker)));
         }
+    }
+
+    /// <summary>
+    /// What the variants between a close-up and one of its onlookers change, outermost first. They hold whenever the
+    /// close-up opens: a box inside a cupboard is seen, from the room, through the door that was opened to reach it.
+    /// </summary>
+    static IEnumerable<Prop> OnTheWayUp(View closeUp, View onlooker)
+    {
+        var way = new List<View>();
+        for (var view = closeUp.Parent; view is not null && view.Original != onlooker.Original; view = view.Parent)
+            way.Add(view);
+        return way.AsEnumerable().Reverse().SelectMany(view => Descent(view).SelectMany(step => step.Changes));
     }
 
     /// <summary>A prop that the onlooker repaints by itself needs no echo, and must not leave its shape in the others'.</summary>

@@ -130,7 +130,7 @@ public sealed partial class QK00_Set
         );
         covered.Frame("Movie_Driver01_00", Unscrewing(cross.ScrewAt(0), 180)).Framing(cross);
         open.PickUp("Item_HexWrench_00", suites[0].Bunk.OnTop(.5f, 100, 100).Move(0, 6), turn: 15);
-        AddBox(open, 0, suites[0], cross, "Handle00_00", Handles[0], "Item_Bill00_00");
+        AddBox(open, 0, suites[0], "Handle00_00", Handles[0], "Item_Bill00_00");
 
         (covered, open) = AddSuite(
             all,
@@ -154,7 +154,7 @@ public sealed partial class QK00_Set
             )
             .Framing(slotted);
         open.PickUp("Item_CardKey01_00", suites[1].Bunk.OnTop(.5f, 100, 70).Move(0, -14), turn: -8);
-        AddBox(open, 1, suites[1], slotted, "Handle01_00", Handles[1], "Item_Ball_00");
+        AddBox(open, 1, suites[1], "Handle01_00", Handles[1], "Item_Ball_00");
 
         (covered, open) = AddSuite(
             all,
@@ -180,7 +180,7 @@ public sealed partial class QK00_Set
             )
             .Framing(tied.Bounds.Grow(30));
         open.PickUp("Item_Mop_00", new Mop().At(suites[2].Bunk.OnTop(.55f, 200, 230).Move(0, -12), 14));
-        AddBox(open, 2, suites[2], tied, "SmallKey_00", new InsertedKey(new(Palette.Brass)), "Item_Hairdryer_00");
+        AddBox(open, 2, suites[2], "SmallKey_00", new InsertedKey(new(Palette.Brass)), "Item_Hairdryer_00");
     }
 
     /// <summary>A suite with its lock under a cover, then with the lock bare, then open and empty.</summary>
@@ -211,8 +211,8 @@ public sealed partial class QK00_Set
         return (covered, open);
     }
 
-    /// <summary>The box under an opened suite. Opening it also takes the suite's cover away in the views around, which saw the cover last.</summary>
-    static void AddBox(View openSuite, int number, Suite suite, Prop cover, string fitting, Prop fitted, string inside)
+    /// <summary>The box under an opened suite.</summary>
+    static void AddBox(View openSuite, int number, Suite suite, string fitting, Prop fitted, string inside)
     {
         var (name, box) = ($"R02_Shelf{number:00}", suite.Box);
         var hole =
@@ -241,8 +241,7 @@ public sealed partial class QK00_Set
                     Guest = null,
                     Box = box with { Open = true },
                 },
-                hole.Gone(),
-                cover.Gone()
+                hole.Gone()
             )
             .PickUp(inside, box.Drawer.Inset(30, 5));
     }

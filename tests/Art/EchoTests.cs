@@ -23,9 +23,19 @@ public class EchoTests
         Assert.Equal(0, RedPixels("Crate", "Spilt"));
     }
 
-    int RedPixels(string view, string? flag) =>
+    [Fact]
+    public void AChangeInACloseUpWithinAnOpenedOneIsSeenThroughTheOpening()
+    {
+        var set = new Cupboard();
+        Assert.Equal(0, RedPixels(set, "Room00", "Open"));
+        Assert.InRange(RedPixels(set, "Room00", "Open", "Painted"), 2000, int.MaxValue);
+    }
+
+    int RedPixels(string view, string? flag) => RedPixels(set, view, flag is null ? [] : [flag]);
+
+    static int RedPixels(StageSet set, string view, params string[] flags) =>
         set.LayersOf(set[view])
-            .Where(layer => layer.Shown!.Holds(name => name == flag))
+            .Where(layer => layer.Shown!.Holds(name => flags.Contains(name)))
             .Sum(layer =>
             {
                 using var picture = SKBitmap.Decode(layer.States[0].Make());
@@ -45,6 +55,21 @@ public class EchoTests
             var near = room.CloseUp("Barrel", barrel);
             near.Variant("PaintedBarrel", "Painted", barrel with { Colour = 0xff0000 });
             near.Variant("SpiltBarrel", "Spilt", new Block(new(450, 700, 400, 200), 0xff0000));
+        }
+    }
+
+    /// <summary>A cupboard whose door must be opened, in its close-up, before the box inside can be looked at.</summary>
+    sealed class Cupboard : StageSet
+    {
+        public Cupboard()
+        {
+            var (box, door) = (
+                new Block(new(450, 650, 150, 150), 0x808080),
+                new Block(new(400, 600, 300, 300), 0x604020)
+            );
+            var room = Room("Room00", new Block(Shot.Sheet, Colour.White), box, door);
+            var open = room.CloseUp("Cupboard", door).Variant("OpenCupboard", "Open", door.Gone());
+            open.CloseUp("Box", box).Variant("PaintedBox", "Painted", box with { Colour = 0xff0000 });
         }
     }
 
