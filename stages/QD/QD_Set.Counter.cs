@@ -70,7 +70,7 @@ public sealed partial class QD_Set
         wall.CloseUp("R02_CoffeeBeans00_00", jars);
         AddSiphon(wall, siphon);
         var seat = OnCounter(.17f, 230, 220);
-        AddWaiter(wall, seat);
+        AddWaiter(wall, seat, counter);
 
         var pan = Pan.At(balance.Spot(new Rect(129, 13, 70, 18)));
         var keys = new ButtonFace(stand.Front, QD_Answers.Scales00)
@@ -151,17 +151,20 @@ public sealed partial class QD_Set
         cold.Variant("R02_Siphon00_01", "SetFireLamp_00", putOut, Brewing(3));
     }
 
-    static void AddWaiter(View wall, Rect seat)
+    static void AddWaiter(View wall, Rect seat, Prop counter)
     {
         var dog = Mocha.StandingIn(seat);
         var wish = seat.OnTop(.8f, 90, 84).Move(0, 30);
+        // Where the dog went when the gate rose: its prints come in at the right edge, from the stairs round the
+        // corner, and end under the stool by which it climbed up to sit at the counter, wishing for a tie. They lie on
+        // the floor, drawn with the counter, so the stools stand over them.
+        var trailed = counter.Becomes(new Group([counter, DogTrail(new(1262, 1462), new(400, 1300), 13)]));
         var waiting = wall.CloseUp("R02_Counter00_00", seat)
             .PickUp("Item_Bottle_00", WaterBottle.StandingIn(seat.OnFloor(.5f, 70, 160)))
-            .Variant("R02_Counter00_01", "SetCoffeeCup_00", dog)
+            .Variant("R02_Counter00_01", "SetCoffeeCup_00", dog, trailed)
             .Placement("DogWish", new ThoughtBubble(Tie).At(wish), When.Not("SetTie_00"))
             .Button("Btn_R02_Counter00_02", seat);
-        // Where the dog went when the gate rose: it sits at the counter now, wishing for a tie.
-        wall.Frame("Movie_Stairs00_02", dog, new ThoughtBubble(Tie).At(wish));
+        wall.Frame("Movie_Stairs00_02", dog, new ThoughtBubble(Tie).At(wish), trailed);
         waiting.Frame("Movie_Dog00_00", dog with { Thing = Waiter }, Sparkle(wish));
         waiting.Frame(
             "Movie_Dog00_01",
@@ -172,6 +175,6 @@ public sealed partial class QD_Set
             new Emote(Emote.Kinds.Hearts).At(wish)
         );
         waiting.Frame("Movie_Dog00_02", dog with { Thing = Waiter with { Carrying = Driver } });
-        waiting.Variant("R02_Counter00_02", "SetTie_00", dog with { Thing = Waiter });
+        waiting.Variant("R02_Counter00_02", "SetTie_00", dog with { Thing = Waiter }, trailed.Becomes(counter));
     }
 }

@@ -55,16 +55,19 @@ public sealed partial class QD_Set
         var stairs = new Stairs(new(850, 270, 310, 850), DarkWalnut) { Runner = Velvet };
         var gate = Curios.Gate(new(850, 730, 310, 390));
         var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220));
+        var carpet = Carpet(new(560, 1250, 600, 170));
         var table = new Table(new(110, 1260, 400, 210), DarkWalnut) { Cloth = Cream };
         var pot = Menu.Pot(Menu.Can(), full: false).StandingIn(table.Top.OnTop(.27f, 120, 170));
         var saucer = new Sketch(
             table.Top.OnTop(.72f, 120, 120),
             (b, r) =>
             {
+                // A little brass sign on a stem with a round foot, standing on the cloth behind the saucer that it asks
+                // a cup for.
                 b.Slab(r.Part(.2f, 0, .6f, .56f), Palette.Brass, 6);
-                b.Line(r.At(.5f, .56f), r.At(.5f, .9f), Palette.Brass, 5);
+                b.Line(r.At(.5f, .55f), r.At(.5f, .84f), Palette.Brass.Tone(-.2f), 6);
+                b.Oval(r.Part(.36f, .8f, .28f, .07f), Palette.Brass, -.1f);
                 b.Figure("hot-beverage", r.Part(.27f, .05f, .46f, .46f));
-                b.Slab(r.Part(.1f, .92f, .8f, .08f), Palette.Brass, 3);
                 b.Plump(r.Part(0, .8f, 1, .16f), Palette.Paper);
                 b.Oval(r.Part(.28f, .84f, .44f, .07f), Cream, -.2f);
             }
@@ -85,7 +88,7 @@ public sealed partial class QD_Set
             drawers,
             closet,
             bolt,
-            Carpet(new(560, 1250, 600, 170)),
+            carpet,
             dog,
             table,
             pot,
@@ -103,7 +106,7 @@ public sealed partial class QD_Set
         AddFlap(desk, flap, flapLock);
         AddDrawers(desk, drawers);
         AddCloset(desk, closet, bolt);
-        var foot = AddStairs(wall, stairs, gate, dog);
+        var foot = AddStairs(wall, stairs, gate, dog, carpet);
 
         // The cup stands on the saucer below the sign, which stays in sight.
         var cup = (CupOfCoffee with { Steaming = false }).StandingIn(saucer.Bounds.Part(.26f, .6f, .48f, .28f));
@@ -115,9 +118,8 @@ public sealed partial class QD_Set
     }
 
     /// <summary>Paw prints in pairs along the floor from one point to another, pointing the way the dog went.</summary>
-    static Prop DogTrail(Vector2 from, Vector2 to)
+    static Prop DogTrail(Vector2 from, Vector2 to, int steps)
     {
-        const int steps = 6;
         var paw = new Footprint(Track.Paw, DarkWalnut.Tone(-.45f));
         var turn = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180 / MathF.PI + 90;
         var across = Vector2.Normalize(new(from.Y - to.Y, to.X - from.X)) * 16;
@@ -209,7 +211,7 @@ public sealed partial class QD_Set
         var drawer = new OpenDrawer(Shot.Sheet, Palette.Walnut) { Lining = BottleGreen };
         var (left, right) = (drawer.Inside.Part(.08f, .25f, .42f, .45f), drawer.Inside.Part(.52f, .3f, .42f, .45f));
         desk.CloseUp("R03_Drawer00_01", drawers.Drawer(0))
-            .Showing(drawer, new SugarCubes().At(left.Scale(.6f)))
+            .Showing(drawer, new SugarCubes().At(left.Scale(.95f)))
             .PickUp("Item_Spoon_00", right);
         desk.CloseUp("R03_Drawer01_01", drawers.Drawer(1))
             .Showing(
@@ -232,7 +234,7 @@ public sealed partial class QD_Set
             .PickUp("Item_Pudding_00", closet.Front.OnFloor(.5f, 110, 110).Move(0, -8));
     }
 
-    static View AddStairs(View wall, Stairs stairs, Prop gate, Placed dog)
+    static View AddStairs(View wall, Stairs stairs, Prop gate, Placed dog, Prop carpet)
     {
         Prop Doing(Dog.Poses pose, Prop? carrying) =>
             dog with
@@ -259,13 +261,18 @@ public sealed partial class QD_Set
         foot.Frame("Movie_Stairs00_01", raised, Doing(Dog.Poses.Running, null));
         foot.Variant("R03_Stairs00_01", "SetBone_00", Doing(Dog.Poses.Sitting, new Bone()))
             .Button("Btn_R03_Stairs00_02", dog);
-        // Once the gate has risen the dog trots off to the counter, round the corner to the left, and its prints say so
-        // until it has its tie.
-        var trail = DogTrail(new(1010, 1196), new(560, 1212));
-        wall.Placement("DogTrail", trail, When.All("SetCoffeeCup_00", When.Not("SetTie_00")));
-        foot.Variant("R03_Stairs00_02", When.All("SetCoffeeCup_00", When.Not("GetStatue_00")), raised, dog.Gone())
-            .Button("Btn_R03_Stairs00_03", gate)
-            .Placement("DogTrail", trail, When.Not("SetTie_00"));
+        // Once the gate has risen the dog trots off to the counter, round the corner to the left, and its prints say so:
+        // they pass the parlour door without turning to it and run on off the left edge, where the counter's wall picks
+        // them up. They lie on the floor, drawn with the carpet, so the table and all on it stand over them.
+        var trail = DogTrail(new(1010, 1196), new(18, 1172), 15);
+        foot.Variant(
+                "R03_Stairs00_02",
+                When.All("SetCoffeeCup_00", When.Not("GetStatue_00")),
+                raised,
+                dog.Gone(),
+                carpet.Becomes(new Group([trail, carpet]))
+            )
+            .Button("Btn_R03_Stairs00_03", gate);
         foot.Variant("R03_Stairs00_03", When.All("SetTie_00", "GetStatue_00"), dog.Gone());
         return foot;
     }
