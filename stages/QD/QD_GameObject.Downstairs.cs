@@ -199,7 +199,8 @@ public sealed partial class QD_GameObject
                     await visit.Play(Tween.Move(note, place, .6).With(Tween.Fade(note, 1, .4)));
                     await visit.Wait(.5);
                 }
-                await visit.Wait(2.5);
+                // The whole tune stays up long enough to be read off and carried to the slot machine.
+                await visit.Wait(7);
                 await visit.Play(
                     notes
                         .Skip(1)

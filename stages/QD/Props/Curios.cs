@@ -165,10 +165,29 @@ static class Curios
             new(0, 0, 90, rungs * 44),
             (b, r) =>
             {
-                b.Line(new(12, 0), new(12, r.Bottom), Palette.Pine, 6);
-                b.Line(new(78, 0), new(78, r.Bottom), Palette.Pine, 6);
-                foreach (var row in r.Rows(rungs))
-                    b.Slab(row.Inset(0, 17), Palette.Oak, 4);
+                // Two slack ropes that bow out a little between their knots, and wooden rungs that hang a touch askew.
+                var rows = r.Rows(rungs).ToArray();
+                float Side(int i, float x) => x + (i % 2 == 0 ? 1 : -1) * (x < r.MidX ? 2 : -2);
+                foreach (var (x, bow) in new[] { (12f, -5f), (78f, 5f) })
+                {
+                    var path = FormattableString.Invariant($"M{x} 0");
+                    foreach (var (i, row) in rows.Index())
+                        path += FormattableString.Invariant(
+                            $" Q{x + bow} {row.MidY - row.Height * .5f} {Side(i, x)} {row.MidY}"
+                        );
+                    path += FormattableString.Invariant($" Q{x + bow} {r.Bottom - 8} {x} {r.Bottom}");
+                    b.Stroke(path, Palette.Pine, 6);
+                }
+                foreach (var (i, row) in rows.Index())
+                {
+                    var (left, right) = (
+                        new Vector2(Side(i, 12), row.MidY + (i % 2 == 0 ? -2 : 2)),
+                        new Vector2(Side(i, 78), row.MidY + (i % 2 == 0 ? 2 : -2))
+                    );
+                    b.Line(left, right, Palette.Oak, 9);
+                    b.Disc(left, 5, Palette.Pine.Tone(-.15f));
+                    b.Disc(right, 5, Palette.Pine.Tone(-.15f));
+                }
             }
         );
 

@@ -102,7 +102,9 @@ static class Menu
             {
                 b.Mould("M30 56H50Q78 70 76 98Q74 110 60 110H20Q6 110 4 98Q2 70 30 56Z", 0xcfe6e6);
                 b.Shape("M9 84H71Q74 106 58 106H22Q6 106 9 84Z", 0x9a86d0);
-                b.Stroke("M40 38V80Q30 98 52 100", Palette.Paper, 4);
+                // The wick shows white above the collar and only faintly through the glass, where it soaks in the spirit.
+                b.Stroke("M40 38V56", Palette.Paper, 4);
+                b.Stroke("M40 60V96", Palette.Paper.Faded(.7f), 3);
                 b.Slab(new(28, 46, 24, 14), Palette.Brass, 3);
                 b.Gleam("M14 82Q17 71 26 66");
                 if (lit)
