@@ -120,12 +120,14 @@ static class Clues
                     var (sin, cos) = MathF.SinCos(MathF.Tau * hour / 12);
                     numeral.Look.At(Rect.Around(middle + new Vector2(sin, -cos) * 34, 11)).Draw(b);
                 }
+                // Shaped like the clock's own hands: the short one broad and red, well inside the numerals, the long one
+                // thin and dark, reaching to the numerals, both on a small pin at the dial's very centre.
                 using var turned = b.Turn(30 * QD_Answers.Clock00.Answer[hand], middle);
                 b.Shape(
-                    hand == 0 ? "M50 45L58 57L53 58V82H47V58L42 57Z" : "M50 47L53 56L51.4 57V81H48.6V57L47 56Z",
+                    hand == 0 ? "M50 55L57 65L53 66V82H47V66L43 65Z" : "M50 47L53.4 56L51.5 57V82H48.5V57L46.6 56Z",
                     hand == 0 ? Palette.Red : Palette.Ink
                 );
-                b.Knob(middle, 6.8f, Palette.Brass);
+                b.Knob(middle, 4f, Palette.Brass);
             }
         );
 
