@@ -98,8 +98,10 @@ public sealed partial class QD_Set
     static void AddFireflies(View near, RoomWindow window)
     {
         Rect[] bushes = [new(40, 800, 540, 420), new(700, 800, 540, 420)];
-        Prop Glimmer(float across) => Curios.Firefly.At(Rect.Around(window.Glass.At(across, .74f), 60));
-        near.Placement("Fireflies", new Group(Glimmer(.36f), Glimmer(.62f)), When.Always);
+        // Two small glimmers out over the lawn, inside the panes and clear of the glazing bars, so they are seen
+        // through the glass and not taken for things stuck on it.
+        Prop Glimmer(float across) => Curios.Firefly.At(Rect.Around(window.Glass.At(across, .66f), 36));
+        near.Placement("Fireflies", new Group(Glimmer(.2f), Glimmer(.52f)), When.Always);
         var lantern = new StoneLantern(new(560, 820, 160, 320), Palette.Iron);
         var garden = near.CloseUp("R01_Window00_01", window.Glass.Part(.1f, .15f, .8f, .8f))
             .Showing([
