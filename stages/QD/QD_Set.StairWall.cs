@@ -53,6 +53,7 @@ public sealed partial class QD_Set
             }
         );
         var stairs = new Stairs(new(850, 270, 310, 850), DarkWalnut) { Runner = Velvet };
+        var sides = StairSides(stairs);
         var gate = Curios.Gate(new(850, 730, 310, 390));
         var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220));
         var carpet = Carpet(new(560, 1250, 600, 170));
@@ -80,6 +81,7 @@ public sealed partial class QD_Set
             window,
             chart,
             stairs,
+            sides,
             gate,
             bureau,
             flap,
@@ -116,6 +118,40 @@ public sealed partial class QD_Set
             .Variant("R03_Saucer00_01", "SetCoffeeCup_00", cup);
         foot.Frame("Movie_Stairs00_00", gate.Gone(), dog.Gone()).Sprite("Anime_Bar00_00", gate);
     }
+
+    /// <summary>
+    /// Closed panelled sides for the flight, from its steps up to its handrails, so that no wall shows through it and
+    /// no loose balusters stand on it; the rails and their newels are drawn again on top.
+    /// </summary>
+    static Prop StairSides(Stairs stairs) =>
+        new Sketch(
+            stairs.Bounds,
+            (b, r) =>
+            {
+                var up = new Vector2(0, -r.Height * .2f);
+                var thickness = r.Width / 28;
+                var (first, last) = (stairs.Step(0), stairs.Step(stairs.Steps - 1));
+                Vector2 Foot(Rect step) => step.At(.03f, 0);
+                b.BothSides(
+                    r.MidX,
+                    () =>
+                    {
+                        b.Polygon(
+                            DarkWalnut.Tone(-.25f),
+                            first.At(0, 1),
+                            new(first.X, Foot(first).Y + up.Y),
+                            Foot(last) + up,
+                            last.At(0, 0),
+                            first.At(0, 0)
+                        );
+                        b.Line(first.At(0, 1), last.At(0, 0), DarkWalnut.Tone(-.45f), thickness * .6f);
+                        b.Line(Foot(first) + up, Foot(last) + up, DarkWalnut.Tone(-.05f), thickness);
+                        b.Line(first.At(.03f, .8f), Foot(first) + up, DarkWalnut.Tone(-.1f), thickness * 1.5f);
+                        b.Knob(Foot(first) + up * 1.08f, thickness * 1.15f, DarkWalnut);
+                    }
+                );
+            }
+        );
 
     /// <summary>Paw prints in pairs along the floor from one point to another, pointing the way the dog went.</summary>
     static Prop DogTrail(Vector2 from, Vector2 to, int steps)
