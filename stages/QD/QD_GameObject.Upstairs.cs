@@ -8,8 +8,7 @@ public sealed partial class QD_GameObject
 
     public Task Script_Btn_R05_Floor00_03() => Climb(up: false);
 
-    /// <summary>These are the stairs that rise from wall 3, so going down them ends at their foot there.</summary>
-    public Task Script_Btn_R06_Stairs01_01() => Climb(up: false, landing: "Room03");
+    public Task Script_Btn_R06_Stairs01_01() => Climb(up: false);
 
     public Task Script_Btn_R05_Floor00_02() =>
         Place(
@@ -70,11 +69,11 @@ public sealed partial class QD_GameObject
         return MoveBar(from: Vector2.Zero, to: QD_Set.BarLift);
     }
 
-    /// <summary>Goes upstairs, or down to a wall: by the ladder that is the one under the ceiling's hatch.</summary>
-    Task Climb(bool up, string landing = "Room01")
+    /// <summary>Goes upstairs, or down: either way down comes to wall 1.</summary>
+    Task Climb(bool up)
     {
         Set("isRoom05Start", up);
-        return Enter(up ? "Room05" : landing);
+        return Enter(up ? "Room05" : "Room01");
     }
 
     async Task MoveBar(Vector2 from, Vector2 to)
