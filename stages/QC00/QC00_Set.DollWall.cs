@@ -183,7 +183,7 @@ public sealed partial class QC00_Set
             .Frame(
                 "Movie_Scroll00_01",
                 cut,
-                BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12),
+                Lying(BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12)),
                 Sparkle(pocket.Bounds.Move(40, -50))
             )
             .Framing(pocket.Bounds.Grow(50));
@@ -206,12 +206,56 @@ public sealed partial class QC00_Set
         var show = empty
             .Variant("R00_DollStand00_01", When.All("Item_WoodenTag01_00", When.Not(BonusRun)), empress)
             .Repaint("R00_DollStand00_01_01", "Item_WoodenTag01_00", hatch with { Open = true });
+        show.Sprite("Anime_LightBeacon", ScreenGlow(stand.Screen));
         foreach (var (i, lamp) in stand.Lamps.Index())
             show.Sprite(
                 $"Anime_Light{i:00}",
                 new Indicator(new Bonbori(Lit: true).At(lamp)) { Rest = Indicator.Hidden }
             );
+        foreach (var (turn, lamp) in QC00_Answers.LampOrder.Index())
+            show.Sprite($"Anime_LightTurn{turn:00}", TurnOnShade(stand.Lamps[lamp], turn + 1));
     }
+
+    /// <summary>
+    /// The top of the gold screen shines for as long as a round of the lamps plays, and is dull in the rest between,
+    /// so that where the order begins can be told. It shines above the pair's heads, not over them.
+    /// </summary>
+    static Indicator ScreenGlow(Rect screen) =>
+        new(
+            new Sketch(
+                screen.Part(-.1f, -.3f, 1.2f, .6f),
+                (b, _) =>
+                {
+                    foreach (var across in new[] { .12f, .5f, .88f })
+                        b.Glow(screen.At(across, 0), screen.Height * .3f, 0xffe38a);
+                    b.Fill(screen.Part(.01f, .06f, .98f, .16f), 0xfff2b8, 3, 0);
+                }
+            )
+        )
+        {
+            Rest = Indicator.Hidden,
+        };
+
+    /// <summary>
+    /// A lamp's turn in the order, written in ink on its paper shade and lit with it: a glance that catches a single
+    /// lamp still learns where in the order it stands.
+    /// </summary>
+    static Indicator TurnOnShade(Rect lamp, int turn) =>
+        new(
+            new Sketch(
+                lamp,
+                (b, r) =>
+                {
+                    var centre = r.At(.5f, .25f);
+                    var radius = r.Width * .3f;
+                    b.Disc(centre, radius, Cream, .15f);
+                    b.Text($"{turn}", centre, radius * 1.5f, Lacquer);
+                }
+            )
+        )
+        {
+            Rest = Indicator.Hidden,
+        };
 
     /// <summary>A patch of thin pink paper pasted on the scroll over a bath ticket, or slit open and empty.</summary>
     static Prop Pocket(Rect place, bool cut) =>

@@ -14,6 +14,9 @@ sealed record DollStand(Rect Bounds, Code Code) : Prop(Bounds)
     public Rect EmptySeat => InRoom(Throne(1));
     public Rect Compartment => InRoom(new(175, 566, 130, 80));
 
+    /// <summary>The gold screen behind the pair on the top step.</summary>
+    public Rect Screen => InRoom(new(66, 12, 348, 210));
+
     /// <summary>The right lamp, then the left.</summary>
     public Rect[] Lamps => [InRoom(new(372, 88, 62, 155)), InRoom(new(46, 88, 62, 155))];
 
