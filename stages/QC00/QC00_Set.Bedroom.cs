@@ -258,7 +258,7 @@ public sealed partial class QC00_Set
         );
         Add(
             1,
-            new SwitchFace(Front(1), QC00_Answers.Shelf01) { Motif = CharmBox, Vanishes = true },
+            new SwitchFace(Front(1), QC00_Answers.Shelf01) { Motif = CharmBox },
             "isShelf01",
             "Item_Paper_00",
             turn: -4
