@@ -105,7 +105,7 @@ public sealed partial class QC00_Set
         );
         wall.CloseUp("R01_CardReader00_00", box)
             .Button("Btn_R01_CardReader00_01", reader)
-            .Placement("Set_Card_00", Card.At(reader.Bounds.Scale(.75f).Move(0, 14), -12))
+            .Placement("Set_Card_00", Lying(Card.At(reader.Bounds.Scale(.75f).Move(0, 14), -12)))
             .Variant("R01_CardReader00_01", "Set_Card_00", reader.Gone())
             .Framing(face)
             .Lock(face, "Btn_R01_CardReaderNum00", "Btn_R01_EnterCardReader")
@@ -131,7 +131,7 @@ public sealed partial class QC00_Set
         var aside = Rect.Around(dog.Bounds.At(.8f, .08f), 90);
         foreach (var (i, (ticket, key)) in TicketsForKeys.Index())
         {
-            var handedIn = ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6);
+            var handedIn = Lying(ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6));
             desk.Frame($"Movie_Reception{i:00}_00", handedIn, new Emote(Emote.Kinds.Surprise).At(aside));
             desk.Frame(
                 $"Movie_Reception{i:00}_01",
@@ -140,7 +140,7 @@ public sealed partial class QC00_Set
                     Bounds = dog.Bounds.Move(0, 170),
                     Thing = Shiba with { Mood = AnimalMood.EyesShut },
                 },
-                new MotionArcs().At(dog.Bounds.Scale(.5f).Move(0, -30))
+                Ducking(dog.Bounds)
             );
             desk.Frame(
                 $"Movie_Reception{i:00}_02",
@@ -153,15 +153,31 @@ public sealed partial class QC00_Set
         }
     }
 
+    /// <summary>Short strokes down either side of where the dog's head was: it has just ducked, and they cross nothing.</summary>
+    static Prop Ducking(Rect dog) =>
+        new Sketch(
+            dog,
+            (b, r) =>
+            {
+                foreach (var (across, top) in new[] { (.12f, .18f), (.2f, .3f), (.8f, .3f), (.88f, .18f) })
+                {
+                    var (from, to) = (r.At(across, top), r.At(across, top + .3f));
+                    b.Line(from, to, Colour.Night.Faded(.15f), 7);
+                    b.Line(from, to, Colour.Day, 4.5f);
+                }
+            }
+        );
+
     static void AddBrazier(View wall, Prop brazier, Placed tongs)
     {
         var near = wall.CloseUp("R01_Brazier00_00", brazier.Bounds.Union(tongs), tongs.Gone())
             .Button("Btn_R01_Brazier00_01", brazier, When.Not("Set_Paper_00"))
             .PickUp("Item_Tongs_00", tongs);
-        var held = brazier.Bounds.OnTop(.5f, 170, 100).Move(0, -6);
-        var heat = new SteamWisps().At(held.Scale(.8f).Move(0, 40));
-        near.Frame("Movie_Brazier00_00", heat, BlankPaper.At(held, -8));
-        near.Frame("Movie_Brazier00_01", heat, MealTicket.At(held, -8), Sparkle(held.Move(70, -30)));
+        // The paper leans on the rice cakes over the coals, where the heat brings out its writing.
+        var held = brazier.Bounds.OnTop(.5f, 170, 100).Move(0, 34);
+        var heat = new SteamWisps().At(held.Scale(.8f).Move(0, 10));
+        near.Frame("Movie_Brazier00_00", heat, Lying(BlankPaper.At(held, -8)));
+        near.Frame("Movie_Brazier00_01", heat, Lying(MealTicket.At(held, -8)), Sparkle(held.Move(70, -30)));
     }
 
     static Prop NameBoard(SlidingDoor door, string name) =>

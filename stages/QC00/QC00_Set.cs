@@ -43,6 +43,9 @@ public sealed partial class QC00_Set : StageSet
 
     static Placed PointAt(Prop tool, Vector2 point, float size) => tool.Touching(new(1, .5f), point, size, -140);
 
+    /// <summary>A flat thing laid on, or leant against, what is under it, with the soft shadow of its own shape.</summary>
+    static Prop Lying(Prop thing) => new Sketch(thing.Bounds, (b, _) => b.DrawLying(thing));
+
     /// <summary>A low vase of peach twigs that stands in a place.</summary>
     static Prop Ikebana(Rect place, Colour pot)
     {
