@@ -38,7 +38,7 @@ public sealed partial class QC00_Set
                     window,
                     shelf,
                     .. Ringed("bottle", Porcelain.Bottle)
-                        .Zip(bottles.Columns(3, -30), (bottle, place) => bottle.StandingIn(place)),
+                        .Zip(bottles.Columns(3, -30), (bottle, place) => bottle.Standing(place)),
                     safe,
                     keyhole,
                     box,

@@ -32,7 +32,7 @@ public sealed partial class QC00_Set
             HingedRight = true,
         };
         var cover = new CoverPlate(cabinet.Front.Inset(20, 26), Palette.Steel.Tone(.2f));
-        var vase = Ringed("vase", Porcelain.Vase)[0].StandingIn(new(130, 1190, 190, 228));
+        var vase = Ringed("vase", Porcelain.Vase)[0].Standing(new(130, 1190, 190, 228));
 
         var wall = Room(
             "Room00",

@@ -118,7 +118,7 @@ public sealed partial class QC00_Set
                     Frieze,
                     window,
                     shelf,
-                    .. Ringed("cup", Porcelain.Cup).Zip(cups.Columns(2), (cup, place) => cup.StandingIn(place)),
+                    .. Ringed("cup", Porcelain.Cup).Zip(cups.Columns(2), (cup, place) => cup.Standing(place)),
                     HungFan(new(215, 290, 170, 170)),
                     Ikebana(new(1010, 810, 220, 320), Scarlet),
                     new FloorCushion(new(560, 1090, 230, 70), Petal),

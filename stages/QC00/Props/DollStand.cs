@@ -24,7 +24,10 @@ sealed record DollStand(Rect Bounds, Code Code) : Prop(Bounds)
     {
         using (b.Within(Bounds, Sheet.Width, Sheet.Height))
         {
-            b.Shadow(Sheet.Part(.06f, .1f, .98f, .92f), 14, .28f);
+            // The shadow on the wall follows the steps and the screen, so that none of it hangs beside the narrow top.
+            b.Shadow(new Rect(66, 12, 348, 210).Move(14, 12), 12, .24f, 4);
+            foreach (var riser in Risers)
+                b.Shadow(riser.Part(0, -.34f, 1, 1.34f).Move(14, 10), 12, .24f, 4);
             DrawScreen(b);
             foreach (var riser in Risers)
                 DrawStep(b, riser);

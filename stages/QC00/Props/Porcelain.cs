@@ -26,8 +26,12 @@ sealed record Porcelain(Porcelain.Form Shape, int Lines) : Prop(new Rect(0, 0, 1
     /// <summary>A vessel's bare outline, as on a key.</summary>
     public static Prop Sign(Form shape) => new Sketch(new(0, 0, 100, 120), (b, _) => b.Shape(shape.Outline, Cobalt));
 
+    /// <summary>This vessel standing in a place, with a shadow as narrow as its foot rather than as its place.</summary>
+    public Placed Standing(Rect place) => StandingIn(place) with { Grounded = false };
+
     public override void Draw(Brush b)
     {
+        b.Shadow(new(24, 114, 52, 11), 3, .4f, 6);
         b.Mould(Shape.Outline, 0xfbf9f4, 6);
         b.Oval(Shape.Mouth, 0xfbf9f4);
         b.Oval(Shape.Mouth.Scale(.8f), 0x9a93a0, -.3f);
