@@ -71,8 +71,9 @@ sealed record HinaDoll(Colour Robe, HinaDoll.Ranks Rank) : Prop(new Rect(0, 0, 1
                 b.Disc(new(50, 14), 8, Lacquer, .2f);
                 if (Crest is null)
                     break;
-                b.Knob(new(50, 94), 23, Cream);
-                b.Draw(Crest.At(Rect.Around(new(50, 94), 33)));
+                // A drum as wide as the lap, so that its crest reads as the very shape on the lock from across the room.
+                b.Knob(new(50, 92), 27, Cream);
+                b.Draw(Crest.At(Rect.Around(new(50, 92), 42)));
                 break;
         }
     }
