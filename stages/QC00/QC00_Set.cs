@@ -70,8 +70,14 @@ public sealed partial class QC00_Set : StageSet
                 .Select(place => new Porcelain(shape, place.Index + 1)),
         ];
 
-    /// <summary>The frame in which a key turns in a sliding door.</summary>
-    static void AddKeyFrame(View shut, string name, SlidingDoor door, Key key) =>
+    /// <summary>
+    /// The frame in which a key turns in a sliding door. It holds the door's whole width at the height of its lock, so
+    /// that the door stands in the middle and not the post beside it.
+    /// </summary>
+    static void AddKeyFrame(View shut, string name, SlidingDoor door, Key key)
+    {
+        var width = door.Bounds.Width * .72f;
         shut.Frame(name, new InsertedKey(key).At(door.Keyhole.Scale(1.8f)), Sparkle(door.Keyhole.Scale(3.4f)))
-            .Framing(door.Keyhole.Grow(80));
+            .Framing(Rect.Around(new(door.Bounds.MidX, door.Keyhole.MidY), width, width * 1500 / 1280));
+    }
 }
