@@ -21,7 +21,8 @@ public class TarnwickTests
         using var play = StagePlay.UpTo<QC00_Stage>(first ? "Item_Doll_00" : "Btn_Get_WoodenTag01_00");
         play.Tap(first ? "Btn_R00_DollStand00_01" : "Btn_R00_DollStand00_00");
         bool Lit(string name) =>
-            play.Game.Root.ActiveTree()
+            play
+                .Game.Root.ActiveTree()
                 .OfType<Sprite>()
                 .Any(sprite => sprite.Name == name && sprite.State != Indicator.Hidden && sprite.Opacity > .5f);
 
