@@ -64,6 +64,8 @@ public sealed partial class QC00_Set
             Step = 36,
             HasReset = true,
             Motif = StandLamps,
+            // Each turn leaves its arrow in a window, so that what was entered can be read against the lamps.
+            Shows = Progress.Symbols,
         };
         room.CloseUp("R03_Safe00_00", safe)
             .Button("Btn_R03_Safe00_01", safe.Front)
