@@ -68,7 +68,7 @@ public static class Raster
     }
 
     /// <summary>Which pixels the cut-out keeps (not 0): those that changed noticeably, and those a fringe away from
-    /// one, counted along the rows as they lie one after another.</summary>
+    /// one in the same row or column.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static byte[] Kept(byte[] changes, int width)
     {
@@ -82,20 +82,31 @@ public static class Raster
             noticed[i] = changes[i] >= Noticeable ? byte.MaxValue : (byte)0;
 
         var kept = (byte[])noticed.Clone();
-        foreach (var offset in (int[])[Fringe, -Fringe, Fringe * width, -Fringe * width])
+        // Along a row one at a time, so that a change at the end of one row keeps nothing at the start of the next.
+        for (var row = 0; row + width <= kept.Length; row += width)
         {
-            var length = kept.Length - Math.Abs(offset);
-            if (length <= 0)
-                continue;
-            var into = offset > 0 ? kept.AsSpan(0, length) : kept.AsSpan(-offset);
-            var from = offset > 0 ? noticed.AsSpan(offset) : noticed.AsSpan(0, length);
-            var j = 0;
-            for (; j + Vector<byte>.Count <= length; j += Vector<byte>.Count)
-                (new Vector<byte>(into[j..]) | new Vector<byte>(from[j..])).CopyTo(into[j..]);
-            for (; j < length; j++)
-                into[j] |= from[j];
+            Widen(kept.AsSpan(row, width), noticed.AsSpan(row, width), Fringe);
+            Widen(kept.AsSpan(row, width), noticed.AsSpan(row, width), -Fringe);
         }
+        Widen(kept, noticed, Fringe * width);
+        Widen(kept, noticed, -Fringe * width);
         return kept;
+    }
+
+    /// <summary>Keeps each pixel whose neighbour <paramref name="offset"/> places along was noticed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Widen(Span<byte> kept, ReadOnlySpan<byte> noticed, int offset)
+    {
+        var length = kept.Length - Math.Abs(offset);
+        if (length <= 0)
+            return;
+        var into = offset > 0 ? kept[..length] : kept[-offset..];
+        var from = offset > 0 ? noticed[offset..] : noticed[..length];
+        var j = 0;
+        for (; j + Vector<byte>.Count <= length; j += Vector<byte>.Count)
+            (new Vector<byte>(into[j..]) | new Vector<byte>(from[j..])).CopyTo(into[j..]);
+        for (; j < length; j++)
+            into[j] |= from[j];
     }
 
     static SKBitmap Draw(Rect region, Action<Brush> paint)

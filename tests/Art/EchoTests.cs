@@ -31,6 +31,31 @@ public class EchoTests
         Assert.InRange(RedPixels(set, "Room00", "Open", "Painted"), 2000, int.MaxValue);
     }
 
+    [Fact]
+    public void ACutOutKeepsNothingAtTheOtherEdgeOfAChange()
+    {
+        var region = new Rect(0, 0, 40, 30);
+        var edge = new Rect(38, 0, 2, 30);
+        var cut = Raster.Difference(
+            region,
+            b => b.Fill(region, Colour.White, relief: 0),
+            b =>
+            {
+                b.Fill(region, Colour.White, relief: 0);
+                b.Fill(edge, 0xff0000, relief: 0);
+            },
+            spared: default
+        );
+
+        using var picture = SKBitmap.Decode(cut);
+        var kept = Enumerable
+            .Range(0, picture.Height)
+            .SelectMany(y =>
+                Enumerable.Range(0, picture.Width).Where(x => picture.GetPixel(x, y).Alpha > 0).Select(x => x)
+            );
+        Assert.All(kept, x => Assert.InRange(x, 34, 39));
+    }
+
     int RedPixels(string view, string? flag) => RedPixels(set, view, flag is null ? [] : [flag]);
 
     static int RedPixels(StageSet set, string view, params string[] flags) =>
