@@ -76,19 +76,28 @@ public sealed partial class XH00_Set
             new DialFace(doors[2].Front, XH00_Answers.Shelf02) { Style = Cypress, Motif = new Koi() },
         ];
         string[] prizes = ["Item_FoxStatue00_00", "Item_Manju01_00", "Item_Magnet00_00"];
+        var shuts = doors
+            .Select((door, i) => all.CloseUp($"R02_Shelf{i:00}_02", door).Button($"Btn_R02_Shelf{i:00}_03", door))
+            .ToArray();
         foreach (var (i, door) in doors.Index())
         {
-            var (name, flag) = ($"R02_Shelf{i:00}", $"Set_Item_WoodenTag{i:00}_00");
-            var shut = all.CloseUp($"{name}_02", door)
-                .Button($"Btn_{name}_03", door)
-                .Placement($"Set_WoodenTag{i:00}_00", slots[i] with { Filled = true }, flag);
-            var locked = Working(shut.Variant($"{name}_03", flag, slots[i].Gone(), numbers[i].Gone()), faces[i]);
+            var flag = $"Set_Item_WoodenTag{i:00}_00";
+            var shut = shuts[i].Placement($"Set_WoodenTag{i:00}_00", slots[i] with { Filled = true }, flag);
+            var locked = Working(shut.Variant($"R02_Shelf{i:00}_03", flag, slots[i].Gone(), numbers[i].Gone()), faces[i]);
             Prop[] inside = i == doors.Length - 1 ? [SafeMarks(door.Inside)] : [];
-            Opened(locked, door, [door with { Open = true }, faces[i].Gone(), .. inside])
+            // An open drawer is seen with the whole of the one below it, whose slot opens that drawer's own close-up.
+            var below = i + 1 < doors.Length ? doors[i + 1] : null;
+            var open = Opened(
+                    locked,
+                    below is null ? door : Downwards(door.Bounds.Union(below.Bounds), 30),
+                    [door with { Open = true }, faces[i].Gone(), .. inside]
+                )
                 .PickUp(
                     prizes[i],
                     door.Inside.OnFloor(inside is [] ? .5f : .86f, inside is [] ? 80 : 42, inside is [] ? 80 : 42)
                 );
+            if (below is not null)
+                open.Opens(shuts[i + 1]);
         }
 
         AddGuestDoor(left, guestDoor, keyPanel, keyhole);
@@ -106,6 +115,8 @@ public sealed partial class XH00_Set
         };
         AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
     }
+
+    static Rect Downwards(Rect place, float by) => place with { Height = place.Height + by };
 
     /// <summary>Keeps a drawing's size within its square when it is fitted over a dial.</summary>
     static Prop Label(Prop drawing) => new Sketch(Square, (b, _) => drawing.Draw(b));
