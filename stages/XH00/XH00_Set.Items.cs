@@ -12,7 +12,7 @@ public sealed partial class XH00_Set
     static readonly Screwdriver Driver = new(Palette.Yellow);
     static readonly Key GuestKey = new(Inn.Vermilion) { Bow = Key.Bows.Diamond };
     static readonly Key SmallKey = new(Palette.Iron) { Small = true };
-    static readonly Kettle IronKettle = new(Palette.Iron) { Steaming = true };
+    static readonly IronPot IronKettle = new() { Steaming = true };
     static readonly Pencil GreenPencil = new(Palette.Green);
     static readonly CrankHandle Crank = new(Inn.Vermilion);
 
@@ -28,7 +28,7 @@ public sealed partial class XH00_Set
 
         Item("Item_Rod00_00", Shovel.Rod.At(Square, 35)).Button("Btn_Item_Rod00_00");
         Item("Item_PlateKey00_00", SnowPlate);
-        Item("Item_Parts00_00", Shovel.Blade).Button("Btn_Item_Parts00_00");
+        Item("Item_Parts00_00", new Group(Shovel.Blade, Shovel.Hatch)).Button("Btn_Item_Parts00_00");
         Item("Item_PlateKey01_00", new EmblemPlate(Inn.Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });
         Item("Item_SnowShovel00_00", new Group(new Shovel(), Shovel.Hatch).At(Square, 35))
             .Button("Btn_Item_SnowShovel00_00");
@@ -37,7 +37,7 @@ public sealed partial class XH00_Set
         Item("Item_Driver00_00", Driver.At(Square, -35));
         Item("Item_Room03Key00_00", GuestKey.At(Square, -35));
         // The tray stands half out, and a razor blade lies on it among the matches.
-        Item("Item_Match00_00", new Group(new Matchbox(Inn.Vermilion), new RazorBlade().At(new(101, 22, 36, 24), -12)))
+        Item("Item_Match00_00", new Group(new Matchbox(Inn.Vermilion) { Matches = 1 }, new RazorBlade().At(new(101, 22, 36, 24), -12)))
             .Button("Btn_Item_Get_Match01_00");
         Item("Item_RazorBlade00_00", new RazorBlade()).Button("Btn_Item_RazorBlade00_00");
         Item("Item_Match01_00", tray).PickUp("Item_RazorBlade00_00", new Rect(26, 50, 48, 27), turn: -6);

@@ -109,18 +109,15 @@ public sealed partial class XH00_Set
     static void AddSharpener(View room, View half, Placed sharpener, Prop stub)
     {
         var axle = sharpener.Bounds.At(.5f, .32f);
+        // The crank of the inventory, small, with its square peg in the axle; it turns about the axle.
+        var scale = .62f;
+        var peg = new Vector2(15, 84) * scale;
         var crank = new Sketch(
-            Rect.Around(axle, 110),
-            (b, _) =>
-            {
-                var grip = axle + new Vector2(32, 28);
-                b.Line(axle, grip, Palette.Iron, 9);
-                b.Knob(axle, 9, Palette.Steel);
-                b.Knob(grip, 12, Inn.Vermilion);
-            }
+            Rect.Around(axle, 2 * 150 * scale),
+            (b, _) => Crank.At(new Rect(axle.X - peg.X, axle.Y - peg.Y, 150 * scale, 100 * scale)).Draw(b)
         );
         var near = Covered(half, "R04_Sharpener00", sharpener.Bounds.Grow(40), sharpener);
-        near.Frame("Movie_PencilSharpener00_00", crank, Sparkle(Rect.Around(axle + new Vector2(34, -26), 44)));
+        near.Frame("Movie_PencilSharpener00_00", crank, Sparkle(Rect.Around(axle + new Vector2(64, -40), 50)));
         near.Frame("Movie_PencilSharpener00_01").Sprite("Anime_Handle00_00", crank);
         near.Parent!.Variant("R04_Sharpener00_03", "Set_Item_Handle00_00", crank, stub.Gone())
             .PickUp("Item_PencilShavings00_00", sharpener.Bounds.Part(.2f, .62f, .6f, .3f));
