@@ -83,7 +83,10 @@ public sealed partial class XH00_Set
         {
             var flag = $"Set_Item_WoodenTag{i:00}_00";
             var shut = shuts[i].Placement($"Set_WoodenTag{i:00}_00", slots[i] with { Filled = true }, flag);
-            var locked = Working(shut.Variant($"R02_Shelf{i:00}_03", flag, slots[i].Gone(), numbers[i].Gone()), faces[i]);
+            var locked = Working(
+                shut.Variant($"R02_Shelf{i:00}_03", flag, slots[i].Gone(), numbers[i].Gone()),
+                faces[i]
+            );
             Prop[] inside = i == doors.Length - 1 ? [SafeMarks(door.Inside)] : [];
             // An open drawer is seen with the whole of the one below it, whose slot opens that drawer's own close-up.
             var below = i + 1 < doors.Length ? doors[i + 1] : null;

@@ -37,7 +37,10 @@ public sealed partial class XH00_Set
         Item("Item_Driver00_00", Driver.At(Square, -35));
         Item("Item_Room03Key00_00", GuestKey.At(Square, -35));
         // The tray stands half out, and a razor blade lies on it among the matches.
-        Item("Item_Match00_00", new Group(new Matchbox(Inn.Vermilion) { Matches = 1 }, new RazorBlade().At(new(101, 22, 36, 24), -12)))
+        Item(
+                "Item_Match00_00",
+                new Group(new Matchbox(Inn.Vermilion) { Matches = 1 }, new RazorBlade().At(new(101, 22, 36, 24), -12))
+            )
             .Button("Btn_Item_Get_Match01_00");
         Item("Item_RazorBlade00_00", new RazorBlade()).Button("Btn_Item_RazorBlade00_00");
         Item("Item_Match01_00", tray).PickUp("Item_RazorBlade00_00", new Rect(26, 50, 48, 27), turn: -6);
