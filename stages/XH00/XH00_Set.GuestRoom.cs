@@ -49,7 +49,9 @@ public sealed partial class XH00_Set
                 andon,
                 new RowClue(shade.Part(.02f, .3f, .96f, .4f), XH00_Answers.Room04Door00, seasons),
                 table,
+                LooseCord(phone.Bounds, table),
                 phone,
+                RedBoxCard(new(333, 1108, 46, 58)),
                 new Cup(Palette.Green)
                 {
                     Style = Cup.Styles.Teacup,
@@ -89,6 +91,65 @@ public sealed partial class XH00_Set
         );
         OpenBox(Uncovered(near, "Item_Driver00_00", face, plate.Gone()), box, "Item_Match00_00");
     }
+
+    /// <summary>
+    /// The telephone's cord, which runs from its back over the table's edge to a plug lying loose on the mat: the
+    /// telephone is connected to nothing, and is only there to be read.
+    /// </summary>
+    static Prop LooseCord(Rect phone, Table table)
+    {
+        var from = new Vector2(phone.Right - 14, phone.Bottom - 10);
+        var edge = new Vector2(phone.Right + 8, table.Surface.Bottom + 2);
+        var plug = new Rect(phone.Right + 22, table.Bounds.Bottom + 14, 26, 12);
+        return new Sketch(
+            Rect.Edges(from.X - 4, from.Y - 4, plug.Right + 6, plug.Bottom + 8),
+            (b, _) =>
+            {
+                b.Stroke(
+                    $"M{from.X} {from.Y}Q{from.X + 14} {from.Y + 2} {edge.X} {edge.Y}"
+                        + $"C{edge.X + 6} {edge.Y + 40} {edge.X - 8} {plug.Y - 30} {edge.X + 2} {plug.Y + 2}"
+                        + $"Q{edge.X + 6} {plug.MidY + 4} {plug.X} {plug.MidY}",
+                    Palette.Ink,
+                    3
+                );
+                b.Shadow(plug.Move(2, 5), 4, .3f, 3);
+                b.Slab(plug, Palette.Ink.Tone(.15f), 3, 1.2f);
+                b.Line(new(plug.Right, plug.Y + 3.5f), new(plug.Right + 6, plug.Y + 3.5f), Palette.Brass, 2.2f);
+                b.Line(
+                    new(plug.Right, plug.Bottom - 3.5f),
+                    new(plug.Right + 6, plug.Bottom - 3.5f),
+                    Palette.Brass,
+                    2.2f
+                );
+            }
+        );
+    }
+
+    /// <summary>A card stood beside the telephone: the red box of the yard, with the telephone on its lock.</summary>
+    static Prop RedBoxCard(Rect place) =>
+        new Group(
+            new Sketch(
+                place,
+                (b, r) =>
+                {
+                    b.Shadow(r.Move(3, 2), 4, .3f, 2);
+                    b.Slab(r, Palette.Paper, 2, 1);
+                    var box = r.Part(.1f, .14f, .8f, .76f);
+                    b.Slab(
+                        box with
+                        {
+                            Y = box.Y + box.Height * .24f,
+                            Height = box.Height * .76f,
+                        },
+                        Inn.Vermilion.Tone(-.2f),
+                        1.5f,
+                        1
+                    );
+                    b.Slab(box with { Height = box.Height * .28f }, Inn.Vermilion.Tone(-.05f), 1.5f, 1);
+                }
+            ),
+            Phone.At(Rect.Around(place.Part(.1f, .14f, .8f, .76f).At(.5f, .64f), 26, 22))
+        );
 
     /// <summary>A paper window with one blossom patch in each column of its lattice.</summary>
     static Prop PatchedScreen(Rect place) =>
