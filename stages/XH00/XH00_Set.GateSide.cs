@@ -20,7 +20,7 @@ public sealed partial class XH00_Set
             new(240, 1062, 160, 40),
             (b, r) => b.Shape("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z", Palette.Ink)
         );
-        var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .66f), 28));
+        var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .86f), 46));
         // The gate's bottom rail comes down over the top of the plate: it lies pinned far back under the heavy
         // gate, in a slit too low for fingers, and only something long and thin can push it out.
         var underGate = new Sketch(

@@ -227,13 +227,12 @@ public sealed partial class XH00_Set
     {
         var tinder = new Shavings().At(Rect.Around(hearth.Inside.At(.5f, .75f), 70));
         var burning = hearth with { Fire = FireState.Lit };
-        var cold = half.CloseUp("R02_Hearth00_01", hearth.Bounds.Inset(40, 0).Union(hearth.Kettle))
+        // The card lies on the near rim, left of the middle, so that neither view of the hearth cuts it off and the
+        // back button leaves it clear.
+        var card = Rect.Around(hearth.Bounds.At(.3f, .88f), 196, 54);
+        var cold = half.CloseUp("R02_Hearth00_01", hearth.Bounds.Inset(40, 0).Union(hearth.Kettle).Union(card))
             .Button("Btn_R02_Hearth00_02", hearth.Inside)
-            .Placement(
-                "Image_TinderCard",
-                TinderCard(Rect.Around(hearth.Bounds.At(.36f, .99f), 230, 64)),
-                When.Not("Set_Item_PencilShavings00_00")
-            );
+            .Placement("Image_TinderCard", TinderCard(card), When.Not("Set_Item_PencilShavings00_00"));
         var laid = cold.Variant("R02_Hearth00_02", "Set_Item_PencilShavings00_00", tinder)
             .Button("Btn_R02_Hearth00_03", hearth.Inside);
         laid.Frame("Movie_Hearth00_00", new Matchstick { Lit = true }.At(tinder.Bounds.Grow(10).Move(44, -14), -20));
