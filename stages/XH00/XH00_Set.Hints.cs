@@ -101,7 +101,16 @@ public sealed partial class XH00_Set
         HintUse(36, "Item_Pencil00_00", "R05_Box05_02");
         HintLock(37, XH00_Answers.Box05, Show("R05_Box05_03"), Show("R05_Memo00_02"), Show("R05_Memo01_02"));
         HintUse(38, "Item_Manju02_00", "R00_Dog00_01");
-        HintUse(39, "Item_Towel00_00", "R05_Cabinet00_02");
+        // The key in the pool draws the eye, so the towel's nudge shows the misted glass that it is for.
+        var misted = this["R05_Cabinet00_02"]
+            .Hotspots.Where(hotspot => hotspot is { Opens: null, Enters: null, Takes: null })
+            .Select(hotspot => hotspot.Place)
+            .ToArray();
+        Hint(
+            39,
+            [Show("Item_Towel00_00"), Way("R05_Cabinet00_02")],
+            solve: [Show("Item_Towel00_00"), Way("R05_Cabinet00_02"), Show("R05_Cabinet00_02", misted)]
+        );
         HintLock(40, XH00_Answers.Cabinet00, Clue("R05_Signboard00_01"));
         HintUse(41, "Item_WoodenTag02_00", "R02_Shelf02_02");
         HintLock(42, XH00_Answers.Shelf02, Clue("R05_Bath00_01"));
