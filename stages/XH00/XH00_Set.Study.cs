@@ -76,12 +76,19 @@ public sealed partial class XH00_Set
             new RouteClue(book.RightPage.Inset(2), XH00_Answers.Box04, buttons.Keys)
         );
 
-        // The seal is never cut: the razor holds it up for as long as the player looks.
-        var flap = PaperSeal(book.RightPage.Part(0, -.12f, 1, .26f));
+        // The seal is never cut: the razor's edge is slipped under it and holds it up for as long as the player looks,
+        // and the seal lies down whole again on the page when the player steps back.
+        var lifted = book.RightPage.Part(0, -.12f, 1, .26f);
+        var flap = PaperSeal(lifted);
+        var under = new Sketch(lifted, (b, r) => b.Shadow(r.Part(.03f, .55f, .94f, .5f), 10, .35f, 4));
+        var holder = new RazorBlade().At(
+            Rect.Around(lifted.At(.66f, 1.1f), lifted.Width * .42f, lifted.Width * .24f),
+            -10
+        );
         left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
             .CloseUp("R04_Book00_02", book)
             .Framing(book.Bounds.Inset(20))
-            .CloseUp("R04_Book00_03", book.RightPage, seal.Becomes(route), flap);
+            .CloseUp("R04_Book00_03", book.RightPage, seal.Becomes(route), under, holder, flap);
         AddSharpener(room, left, sharpener, stub);
 
         right
