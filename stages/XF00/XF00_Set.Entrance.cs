@@ -238,13 +238,19 @@ public sealed partial class XF00_Set
         var book = new OpenBook(new(-20, 150, 1320, 1160), Plum);
         var page = book.LeftPage;
         var digits = XF00_Answers.Note00.Answer;
-        Rect Bloom(int i) => Rect.Around(page.At(i % 2 == 0 ? .27f : .73f, .11f + .8f * i / (digits.Count - 1)), 226);
+        Rect Bloom(int i) => Rect.Around(page.At(i % 2 == 0 ? .24f : .76f, .1f + .82f * i / (digits.Count - 1)), 236);
         var vine = new Sketch(
             page,
             (b, _) =>
             {
+                // The vine runs only between the blooms, never under their petals, so that no stretch of it
+                // shows between two petals and is counted as one more.
                 for (var i = 1; i < digits.Count; i++)
-                    b.Line(Bloom(i - 1).Centre, Bloom(i).Centre, Sage, 7);
+                {
+                    var (from, to) = (Bloom(i - 1).Centre, Bloom(i).Centre);
+                    var along = Vector2.Normalize(to - from) * Bloom(i).Width * .4f;
+                    b.Line(from + along, to - along, Sage, 7);
+                }
                 for (var i = 0; i < digits.Count; i++)
                     b.Disc(Bloom(i).Centre, 30, Palette.Yellow);
                 b.Draw(Symbols.Down(Sage).Look.At(Rect.Around(page.At(.5f, .04f), 70)));
@@ -286,17 +292,20 @@ public sealed partial class XF00_Set
             .PickUp("Item_Knife00_00", Rect.Around(hollow.Bounds.Centre, 520), turn: -65);
     }
 
-    /// <summary>A flower whose petals stand apart, each edged in ivory, so that they can be counted at a glance.</summary>
+    /// <summary>
+    /// A flower whose petals are round and stand well apart round a small heart, each edged in ivory, so that
+    /// they can be counted at a glance and no two of them run together.
+    /// </summary>
     static void DrawPetals(Brush b, Rect r, int petals)
     {
         using var sheet = b.Within(r, 100, 100);
         for (var petal = 0; petal < petals; petal++)
             using (b.Turn(360f * petal / petals, new(50, 50)))
             {
-                b.Oval(new(40, 0, 20, 40), Ivory, 0);
-                b.Oval(new(42.5f, 2.5f, 15, 35), 0x2f4f9e);
+                b.Oval(new(40.5f, 2, 19, 35), Ivory, 0);
+                b.Oval(new(43, 4.5f, 14, 30), 0x2f4f9e);
             }
-        b.Plump(Rect.Around(new(50, 50), 30), Palette.Yellow);
+        b.Plump(Rect.Around(new(50, 50), 26), Palette.Yellow);
     }
 
     static void AddExit(View wall, Door exit)
