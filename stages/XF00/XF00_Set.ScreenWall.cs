@@ -122,7 +122,13 @@ public sealed partial class XF00_Set
             )
             .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16));
         lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
-        dark.Frame("Movie_BingoCard00_01", opened, ring, Tags[1].At(card.Hatch.Scale(1.2f), -8));
+        // The tag slides out below the hatch, so that the numbers in the hatch are not hidden behind it.
+        var slid = Rect.Around(
+            new(card.Hatch.MidX, card.Bounds.Bottom + card.Hatch.Height * .35f),
+            card.Hatch.Width * .42f,
+            card.Hatch.Height * 1.5f
+        );
+        dark.Frame("Movie_BingoCard00_01", opened, ring, Tags[1].At(slid, -8));
         dark.Variant("R03_BingoCard00_03", "Set_Item_Ring00_00", opened);
     }
 

@@ -75,26 +75,49 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         if (!Lit)
         {
             b.Fill(Bounds, Colour.Night.Faded(.8f), 4, 0);
+            // The blue ink glows faintly through the dark, enough to ask for a light and too little to read.
+            foreach (var place in Inked(Strip))
+                b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue.Faded(.45f), 1.2f);
             return;
         }
-        b.Draw(new ShapedSocket(Socket.Scale(.86f), new WeddingRing(Gold, Gold), Ivory));
-        DrawScribble(b, Bounds.Part(.06f, .755f, .88f, .1f));
+        if (HatchOpen)
+        {
+            // The ring has been pressed into its cell and given back: the cell keeps its golden print.
+            b.Fill(Socket, Gold.Tone(.35f), 3, .03f);
+            b.Draw(new ShapedSocket(Socket.Scale(.86f), new WeddingRing(Gold, Gold), Gold));
+        }
+        else
+            b.Draw(new ShapedSocket(Socket.Scale(.86f), new WeddingRing(Gold, Gold), Ivory));
+        DrawScribble(b, Strip);
         if (HatchOpen)
             b.Draw(new DoveShapes(Hatch.Inset(3), Shape: 2));
     }
 
-    static void DrawScribble(Brush b, Rect strip)
+    Rect Strip => Bounds.Part(.06f, .755f, .88f, .1f);
+
+    /// <summary>The places of the scribble's letters, each with whether it is one of the word's, written in blue.</summary>
+    static IEnumerable<(char Letter, Rect Place, bool Counts)> Letters(Rect strip)
     {
         var (word, found) = (XF00_Answers.Rom04Door00.Text, 0);
-        b.Fill(strip, Ivory, 3, .03f);
         foreach (var (letter, place) in Scribble.Zip(strip.Inset(2).Columns(Scribble.Length)))
         {
             var counts = found < word.Length && letter == word[found];
+            if (counts)
+                found++;
+            yield return (letter, place, counts);
+        }
+    }
+
+    static IEnumerable<Rect> Inked(Rect strip) => Letters(strip).Where(l => l.Counts).Select(l => l.Place);
+
+    static void DrawScribble(Brush b, Rect strip)
+    {
+        b.Fill(strip, Ivory, 3, .03f);
+        foreach (var (letter, place, counts) in Letters(strip))
+        {
             b.Text($"{letter}", place.Scale(.7f), counts ? Palette.Blue : Palette.Red);
-            if (!counts)
-                continue;
-            b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue, 1.2f);
-            found++;
+            if (counts)
+                b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue, 1.2f);
         }
     }
 }
