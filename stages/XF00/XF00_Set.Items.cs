@@ -8,16 +8,24 @@ public sealed partial class XF00_Set
     static readonly Torch Flashlight = new(0x4f8fb0);
     static readonly Envelope Invitation = new(Blush.Tone(.4f));
 
-    /// <summary>The envelope, sealed with wax, with a dashed line along its top where it is to be cut open.</summary>
-    /// <remarks>Nothing lies on the line, so that it reads as a place to cut and not as a blade already in it.</remarks>
+    /// <summary>
+    /// The envelope, bound round with a ribbon whose ends are sunk in a broad wax seal: nothing on it comes
+    /// undone by hand, so it reads as a thing to be cut open.
+    /// </summary>
     static readonly Prop SealedInvitation = new Group(
         Invitation,
         new Sketch(
             Invitation.Bounds,
             (b, r) =>
             {
-                for (var x = 12f; x < r.Right - 10; x += 13)
-                    b.Line(new(x, 9), new(x + 7, 9), Plum, 2.6f);
+                var band = Rect.Edges(r.MidX - 7, r.Top - 1, r.MidX + 7, r.Bottom + 1);
+                b.Slab(band, Plum, 1.5f, .6f);
+                var seal = Rect.Around(Invitation.Seal.Centre, 40, 38);
+                b.Plump(seal.Move(1.5f, 2), Palette.Red.Tone(-.35f));
+                b.Plump(seal, Palette.Red);
+                b.Plump(Rect.Around(seal.At(.2f, .9f), 12, 10), Palette.Red);
+                b.Plump(Rect.Around(seal.At(.82f, .12f), 10, 9), Palette.Red);
+                b.Draw(Symbols.Star(Palette.Red.Tone(-.3f)).Look.At(seal.Inset(11)));
             }
         )
     );
