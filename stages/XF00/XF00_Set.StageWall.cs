@@ -7,6 +7,22 @@ public sealed partial class XF00_Set
     /// <summary>How far the stairs are let down to the stage.</summary>
     public const float StairsDrop = 640;
 
+    /// <summary>
+    /// A gilt badge with a heart on the bears' stand, the same heart as the tag of the crank that winds it, so that
+    /// the crank has a home to be seen before the stand is opened.
+    /// </summary>
+    static Prop HeartBadge(Cabinet stand) =>
+        new Sketch(
+            Rect.Around(stand.Front.Centre, 70),
+            (b, r) =>
+            {
+                b.Plump(r.Move(2, 3), Plum.Faded(.3f));
+                b.Plump(r, Gold);
+                b.Plump(r.Inset(7), Cranks[1].Colour.Tone(.55f));
+                b.Draw(Symbols.Heart(Cranks[1].Colour).Look.At(r.Inset(17)));
+            }
+        );
+
     void AddStageWall()
     {
         var stand = new Cabinet(new(90, 950, 210, 230), Ivory) { Metal = Gold, Depth = .04f };
@@ -60,6 +76,7 @@ public sealed partial class XF00_Set
             door,
             Runner(new(300, 1250, 760, 180)),
             stand,
+            HeartBadge(stand),
             outline,
             groom,
             plinth,
@@ -105,8 +122,8 @@ public sealed partial class XF00_Set
             {
                 b.Niche(r, .02f, Plum);
                 b.Figure("gear", axle.Scale(.9f));
-                b.Knob(axle.Centre, 22, Cranks[1].Colour);
-                b.Draw(CrankSocket(axle.Scale(.24f), 1, Cranks[1].Colour));
+                b.Knob(axle.Centre, 30, Cranks[1].Colour);
+                b.Draw(CrankSocket(axle.Scale(.34f), 1, Cranks[1].Colour));
             }
         );
         var crank = new FacingCrank(Cranks[1].Colour).At(axle);
