@@ -72,9 +72,11 @@ public sealed partial class XF00_Set
 
         var powered = camera with { Powered = true };
         var flat = right.CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24));
-        var bay = flat.CloseUp("R04_PolaroidCamera00_02", camera)
-            .Framing(camera.Bay.Grow(22))
-            .Button("Btn_R04_PolaroidCamera00_03", camera.Bay.Grow(12));
+        // Only the battery bay opens its close-up, which is framed on the bay alone: the shutter button and the
+        // lens are not part of it.
+        var bay = flat.CloseUp("R04_PolaroidCamera00_02", camera.Bay.Grow(8))
+            .Framing(camera.Bay.Grow(3))
+            .Button("Btn_R04_PolaroidCamera00_03", camera.Bay.Grow(4));
         bay.Frame("Movie_PolaroidCamera00_00", powered);
         flat.Frame(
             "Movie_PolaroidCamera00_01",
