@@ -72,7 +72,7 @@ public sealed partial class XF00_Set
             Urn(1130, 1430, 230),
             Morning
         );
-        var (left, right) = Halves(room, split: 708);
+        var (left, right) = Halves(room, split: 708, top: 452, bottom: 1240);
 
         AddLockedDoor(
             left,

@@ -73,7 +73,7 @@ public sealed partial class XF00_Set
                 Morning,
             ]
         );
-        var (left, right) = Halves(room, split: 660, rightTop: 280);
+        var (left, right) = Halves(room, split: 660, rightTop: 280, bottom: 1160);
 
         AddGuestBook(left, book);
         AddShelves(

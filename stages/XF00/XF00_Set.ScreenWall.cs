@@ -53,7 +53,7 @@ public sealed partial class XF00_Set
             Urn(170, 1440, 220),
             Morning
         );
-        var (left, right) = Halves(room, split: 665);
+        var (left, right) = Halves(room, split: 665, top: 420);
 
         left.CloseUp("R03_Room00Door00_01", door).Doorway("Btn_R03_BackRoom00", door.Opening, "Room00");
         AddBingoCard(left, card);

@@ -59,6 +59,8 @@ public sealed partial class XF00_Set
             }
         );
         var stage = new Sketch(new(660, 330, 300, 800), DrawStage);
+        // The hoisted flight's ropes, hooked to the platform's edge: the stairs are up and something must let them down.
+        var hoist = new Sketch(Rect.Edges(700, 400, 920, 880), DrawHoist);
         var door = ArchedDoor(new(730, 490, 160, 370), Ivory, Chapel);
         var table = DrapedTable(new(965, 1000, 260, 220), Ivory);
         var cake = new WeddingCake(XF00_Answers.Shelf01).StandingIn(table.Top.OnTop(.5f, 210, 262));
@@ -74,6 +76,7 @@ public sealed partial class XF00_Set
             new Chandelier(new(250, 130, 250, 280), Ivory) { Metal = Gold },
             stage,
             door,
+            hoist,
             Runner(new(300, 1250, 760, 180)),
             stand,
             HeartBadge(stand),
@@ -92,7 +95,7 @@ public sealed partial class XF00_Set
             Urn(150, 1440, 220),
             Morning
         );
-        var (left, right) = Halves(room, split: 655);
+        var (left, right) = Halves(room, split: 655, top: 420, bottom: 1250);
 
         left.CloseUp("R02_Score00_01", score)
             .Framing(score.Bounds.Scale(.86f))
@@ -107,9 +110,9 @@ public sealed partial class XF00_Set
         var stairs = new StageStairs(new(680, 860, 260, 310));
         var lifted = right.CloseUp("R02_Stage00_01", Rect.Edges(660, 470, 960, 1170));
         lifted
-            .Frame("Movie_Stand00_01")
+            .Frame("Movie_Stand00_01", hoist.Gone())
             .Sprite("Anime_Stairs00_00", Roped(stairs with { Bounds = stairs.Bounds.Move(0, -StairsDrop) }));
-        Prop[] reachable = [stairs, door with { Open = true }];
+        Prop[] reachable = [stairs, door with { Open = true }, hoist.Gone()];
         lifted
             .Variant("R02_Stage00_03", "Set_Item_Handle01_00", reachable)
             .Doorway("Btn_R02_GoRoom05", door.Opening, "Room05")
@@ -200,6 +203,23 @@ public sealed partial class XF00_Set
                 b.Draw(stairs);
             }
         );
+
+    /// <summary>Two ropes from high under the curtains down to hooks on the platform's edge, a heart tag on one.</summary>
+    static void DrawHoist(Brush b, Rect r)
+    {
+        foreach (var across in new[] { .11f, .89f })
+        {
+            var (top, hook) = (r.At(across, 0), r.At(across, .96f));
+            b.Line(top + new Vector2(2, 0), hook + new Vector2(2, 0), Plum.Faded(.3f), 9);
+            b.Line(top, hook, Gold.Tone(-.15f), 9);
+            for (var y = top.Y + 8; y < hook.Y - 12; y += 16)
+                b.Line(new(top.X - 4, y), new(top.X + 4, y + 6), Gold.Tone(-.4f), 2);
+            b.Ring(hook, 14, Gold, 6);
+        }
+        var knot = r.At(.11f, .55f);
+        b.Draw(Symbols.Heart(Cranks[1].Colour).Look.At(Rect.Around(knot + new Vector2(0, 34), 64)));
+        b.Line(knot, knot + new Vector2(0, 8), Gold, 3);
+    }
 
     /// <summary>A curtained platform, too high to climb, with marks where its stairs belong.</summary>
     static void DrawStage(Brush b, Rect r)

@@ -55,14 +55,25 @@ public sealed partial class XF00_Set : StageSet
         AddRingRoom();
     }
 
-    /// <summary>The two nearer views of a room, which is tapped to the left or the right of <paramref name="split"/>.</summary>
-    static (View Left, View Right) Halves(View room, float split = 640, float leftTop = 400, float rightTop = 400)
+    /// <summary>
+    /// The two nearer views of a room, which is tapped to the left or the right of <paramref name="split"/>
+    /// between <paramref name="top"/> and <paramref name="bottom"/>: what lies above or below, a chandelier or a rug
+    /// that neither view is about, opens nothing.
+    /// </summary>
+    static (View Left, View Right) Halves(
+        View room,
+        float split = 640,
+        float leftTop = 400,
+        float rightTop = 400,
+        float top = 200,
+        float bottom = 1320
+    )
     {
         static Rect Subject(Rect camera) => Rect.Around(camera.Centre, camera.Width * .76f, camera.Height * .72f);
         return room.Halves(
-            Rect.Edges(70, 200, split, 1320),
+            Rect.Edges(70, top, split, bottom),
             Subject(new(0, leftTop, 760, 890)),
-            Rect.Edges(split, 200, 1210, 1320),
+            Rect.Edges(split, top, 1210, bottom),
             Subject(new(520, rightTop, 760, 890))
         );
     }
