@@ -33,6 +33,15 @@ public sealed partial class XF00_Set
         var box = new LiddedBox(table.Top.OnTop(.5f, 190, 150), Plum) { Trim = Gold, Style = LiddedBox.Styles.Chest };
         var perch = Cover(box.Front.Square().Scale(1.15f), Bird, share: .75f);
         var seated = Bird.At(perch.Bounds.Scale(.75f));
+        // The dove that heads the numbered shapes on the screen, the stairs and the bingo card, so that they lead here.
+        var badge = new Sketch(
+            Rect.Around(box.Lid.At(.5f, .64f), box.Lid.Height * .5f),
+            (b, r) =>
+            {
+                b.Plump(r.Grow(4), Gold);
+                b.Draw(DoveShapes.Dove.At(r));
+            }
+        );
         var arch = new Sketch(
             new(440, 310, 400, 560),
             (b, r) =>
@@ -67,6 +76,7 @@ public sealed partial class XF00_Set
                 new ShapedSocket(rings, TwoRings, Lilac),
                 table,
                 box,
+                badge,
                 perch,
                 Morning
             )
@@ -112,6 +122,7 @@ public sealed partial class XF00_Set
                     Open = true,
                 },
                 face.Gone(),
+                badge.Gone(),
                 bird.Becomes(new Group(perch, seated))
             )
             .PickUp("Item_LastKey00_00", box.Inside, turn: -12);
