@@ -18,7 +18,9 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
     );
 
     const int FreeCell = 12;
-    const string Scribble = "VROEISLE";
+
+    // The letters in red spell nothing, so that only the blue ones make a word.
+    const string Scribble = "VNGEIBLO";
 
     static readonly int[] Numbers =
     [
