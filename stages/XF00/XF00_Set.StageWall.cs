@@ -170,7 +170,7 @@ public sealed partial class XF00_Set
             .Repaint("Room02_02", "Set_Item_Handle01_00", [.. reachable, crank])
             .Repaint("Room02_03", "Set_Item_LitCandleTorch00_00", lit);
         left.Repaint("R02_R02Wall00_01", "Set_Item_StuffedBear00_00", wed)
-            .Repaint("R02_R02Wall00_02", "Set_Item_LitCandleTorch00_00", [crank, .. lit]);
+            .Repaint("R02_R02Wall00_02", "Set_Item_LitCandleTorch00_00", [crank, .. lit, .. reachable]);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Handle01_00", reachable);
         room.Still(
                 BonusEndingPicture,
