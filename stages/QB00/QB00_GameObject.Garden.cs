@@ -64,6 +64,12 @@ public sealed partial class QB00_GameObject
             }
         );
 
+    /// <summary>The seconds that each lamp of the telescope's show stays lit.</summary>
+    internal const double LampHold = 1.3;
+
+    /// <summary>The seconds of darkness between two rounds of the show, far longer than the pause between its lamps.</summary>
+    internal const double ShowRest = 3.5;
+
     public async Task Script_Btn_R04_Telescope00_01()
     {
         if (IsBonusRun)
@@ -72,31 +78,41 @@ public sealed partial class QB00_GameObject
         await Wait(1.4);
         await LightHuts(Node);
         // Then again and again while the player looks on, for whoever missed the first lamp.
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: 2.5));
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: ShowRest, rest: ShowRest));
     }
 
     /// <summary>
-    /// One round of the show: a tick marks its start, then each window lights and stays lit long enough to be read
-    /// before the next.
+    /// One round of the show. The jetty's lantern is lit for as long as the round lasts; each window lights alone
+    /// with its turn in the hut's gable, stays lit long enough to be read, and goes dark before the next, so that a
+    /// single glance learns where in the order a lamp stands.
     /// </summary>
     async Task LightHuts(Node on)
     {
         Sprite[] lamps = [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))];
-        Play(Clip.Move);
-        await on.Wait(.5);
+        Sprite[] turns = [.. Enumerable.Range(0, 4).Select(turn => Sprite($"Anime_LightTurn00_{turn}"))];
+        var lantern = Sprite("Anime_Lantern00");
         try
         {
-            foreach (var lamp in QB00_Answers.Machine.Answer.Select(i => lamps[i]))
+            Play(Clip.Move);
+            (lantern.State, lantern.Opacity) = (0, 0);
+            await on.Play(Tween.Fade(lantern, 1, .3));
+            await on.Wait(.8);
+            foreach (var (turn, lamp) in QB00_Answers.Machine.Answer.Select((lamp, turn) => (turns[turn], lamps[lamp])))
             {
-                (lamp.State, lamp.Opacity) = (0, 0);
-                await on.Play(Tween.Fade(lamp, 1, .35).Then(Tween.Delay(1.3)).Then(Tween.Fade(lamp, 0, .35)));
-                await on.Wait(.25);
+                (lamp.State, lamp.Opacity, turn.State, turn.Opacity) = (0, 0, 0, 0);
+                await on.Play(Tween.Fade(lamp, 1, .25).With(Tween.Fade(turn, 1, .25)));
+                await on.Wait(LampHold);
+                await on.Play(Tween.Fade(lamp, 0, .25).With(Tween.Fade(turn, 0, .25)));
+                (lamp.State, turn.State) = (Indicator.Hidden, Indicator.Hidden);
+                await on.Wait(.5);
             }
+            await on.Wait(.3);
+            await on.Play(Tween.Fade(lantern, 0, .3));
         }
         finally
         {
-            foreach (var lamp in lamps)
-                lamp.State = Indicator.Hidden;
+            foreach (var sprite in lamps.Concat(turns).Append(lantern))
+                sprite.State = Indicator.Hidden;
         }
     }
 

@@ -213,6 +213,11 @@ public sealed partial class QB00_Set
         // The huts stand neither in the levers' order nor in the answer's, so their places tell nothing.
         int[] hutOfLamp = [3, 0, 1, 2];
         Rect Window(int lamp) => huts[hutOfLamp[lamp]].Part(.14f, .36f, .72f, .56f).Square();
+        // A lamp's turn is painted in its hut's gable as it lights.
+        Rect Gable(int lamp) => Rect.Around(huts[hutOfLamp[lamp]].At(.5f, .15f), huts[0].Width * .3f);
+        // The lantern on the jetty post is lit for as long as a round of the show lasts.
+        var post = Rect.Standing(lens.MidX, huts[0].Bottom + 270, 26, 180);
+        var lantern = Rect.Standing(post.MidX, post.Top + 6, 72, 98);
 
         var shore = new Sketch(
             Shot.Sheet,
@@ -230,6 +235,9 @@ public sealed partial class QB00_Set
                     new Planks(FaluRed) { Scale = .4f }.Cover(b, hut.Part(0, .28f, 1, .74f));
                     b.Polygon(Palette.Iron, hut.At(-.08f, .3f), hut.At(.5f, -.04f), hut.At(1.08f, .3f));
                 }
+                b.Oval(Rect.Around(post.At(.5f, 1), 96, 20), LakeBlue.Tone(-.22f));
+                b.Slab(post, Palette.Walnut, 4, 2);
+                DrawLantern(b, lantern, lit: false);
                 foreach (var (lamp, sign) in signs.Index())
                 {
                     b.Slab(Window(lamp), Palette.Ink, 14, -4);
@@ -254,5 +262,36 @@ public sealed partial class QB00_Set
             );
             through.Sprite($"Anime_Light00_{lamp}", new Indicator(light) { Rest = Indicator.Hidden });
         }
+        foreach (var (turn, lamp) in QB00_Answers.Machine.Answer.Index())
+        {
+            var badge = new Sketch(
+                Gable(lamp),
+                (b, r) =>
+                {
+                    b.Disc(r.Centre, r.Width * .5f, Palette.Brass, .2f);
+                    b.Disc(r.Centre, r.Width * .42f, Colour.Day, 0);
+                    b.Text($"{turn + 1}", r.Centre, r.Width * .62f, Palette.Ink);
+                }
+            );
+            through.Sprite($"Anime_LightTurn00_{turn}", new Indicator(badge) { Rest = Indicator.Hidden });
+        }
+        through.Sprite(
+            "Anime_Lantern00",
+            new Indicator(new Sketch(lantern.Grow(90), (b, _) => DrawLantern(b, lantern, lit: true)))
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
+    }
+
+    /// <summary>A lantern in an iron frame under a little roof, its glass dark or glowing.</summary>
+    static void DrawLantern(Brush b, Rect r, bool lit)
+    {
+        var glass = r.Part(.18f, .3f, .64f, .56f);
+        if (lit)
+            b.Glow(glass.Centre, r.Width * 1.5f, Colour.Day);
+        b.Slab(r.Part(.1f, .22f, .8f, .7f), Palette.Iron, 6, 2);
+        b.Fill(glass, lit ? 0xffe08a : Palette.Ink.Tone(.15f), 4, lit ? 0 : -.3f);
+        b.Polygon(Palette.Iron, r.At(-.05f, .24f), r.At(.5f, 0), r.At(1.05f, .24f));
     }
 }
