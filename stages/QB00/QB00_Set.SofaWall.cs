@@ -115,7 +115,8 @@ public sealed partial class QB00_Set
             wall.CloseUp("R02_Sofa00_00", sofa)
                 .Placement(
                     "GlintUnderSofa",
-                    Sparkle(Rect.Around(sofa.Under.At(.56f, .6f), 44)),
+                    // Far back in the dark under the sofa, out of reach of a hand.
+                    Sparkle(Rect.Around(sofa.Under.At(.56f, .12f), 32)),
                     When.Not("Set_Stick_00")
                 ),
             sofa
@@ -127,20 +128,21 @@ public sealed partial class QB00_Set
         var gap = new Rect(0, 480, 1280, 330);
         // Lying flat on the floor far back against the wall, deep in the shadow under the low base: well beyond
         // an arm's reach.
-        var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.08f), 104), -8);
+        var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.04f), 84), -8);
         var key = new Group(
             new Sketch(
                 lying.Bounds,
-                (b, r) => b.ContactShadow(Rect.Around(r.Centre + new Vector2(0, 12), r.Width, 30))
+                (b, r) => b.ContactShadow(Rect.Around(r.Centre + new Vector2(0, 10), r.Width, 24))
             ),
             new Sketch(
                 lying.Bounds,
                 (b, _) =>
                 {
-                    using (b.Faded(.8f))
+                    using (b.Faded(.55f))
                         lying.Draw(b);
                 }
-            )
+            ),
+            Sparkle(Rect.Around(lying.Bounds.At(.25f, .35f), 40))
         );
         var scenery = new Sketch(
             Shot.Sheet,
@@ -152,10 +154,10 @@ public sealed partial class QB00_Set
                 b.Gradient(
                     Rect.Edges(0, gap.Top, 1280, 1500),
                     [
-                        Colour.Night.Faded(.95f),
-                        Colour.Night.Faded(.88f),
-                        Colour.Night.Faded(.6f),
-                        Colour.Night.Faded(.1f),
+                        Colour.Night.Faded(.97f),
+                        Colour.Night.Faded(.93f),
+                        Colour.Night.Faded(.75f),
+                        Colour.Night.Faded(.3f),
                     ]
                 );
                 foreach (var leg in new[] { .1f, .9f })
