@@ -32,7 +32,7 @@ public sealed partial class QB00_Set
         {
             Fittings = [SaunaSign.Look.At(signPlace with { Y = door.Opening.At(0, .34f).Y - signPlace.Height / 2 })],
         };
-        var fence = new ShapePosts(new(150, 720, 360, 270), QB00_Answers.Shelf01);
+        var fence = new ShapePosts(new(150, 690, 360, 300), QB00_Answers.Shelf01);
         var telescope = new Telescope().StandingIn(new(520, 750, 170, 290));
         var mat = new Rug(Rect.Around(new(door.Bounds.MidX, cabin.Bottom + 50), 270, 76), GardenMat, FaluRed)
         {

@@ -44,7 +44,8 @@ sealed record ShapePosts(Rect Bounds, Code Code) : Prop(Bounds)
         new Fence(Bounds.Part(0, .6f, 1, .4f), Palette.Paper, FenceStyle.Picket).Draw(b);
         foreach (var (place, rank) in Bounds.Inset(10, 0).Columns(Ranks.Length).Zip(Ranks))
         {
-            var post = place.OnFloor(.5f, 24, Bounds.Height * (.42f + rank * .135f));
+            // Each post a whole head taller than the last, so that no two read as the same height from the garden.
+            var post = place.OnFloor(.5f, 24, Bounds.Height * (.36f + rank * .2f));
             b.Slab(post, Palette.Blue, 3, 3);
             var head = Code.Solution[rank].Look.At(Rect.Standing(post.MidX, post.Top + 9, 54, 54));
             using (b.Silhouette(Palette.Paper))
