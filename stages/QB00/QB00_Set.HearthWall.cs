@@ -116,7 +116,7 @@ public sealed partial class QB00_Set
                 Sparkle(door.Keyhole.Scale(3.4f))
             )
             .Framing(door.Keyhole.Grow(90));
-        shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true });
     }
 
     static void AddFire(View wall, Fireplace hearth, Rect trivet)
