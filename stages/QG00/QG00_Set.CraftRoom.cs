@@ -16,7 +16,7 @@ public sealed partial class QG00_Set
         var bags = BagRail(new(710, 390, 460, 270));
         var stand = new Cubbies(new(130, 940, 400, 200), 3, 1) { Plinth = 50 };
         var toy = stand.Bounds.OnTop(.5f, 250, 240);
-        var lamps = toy.Part(.06f, .3f, .88f, .6f).Grid(3, 2, 8).Select(cell => cell.Square()).ToArray();
+        var lamps = toy.Part(.07f, .3f, .86f, .55f).Grid(3, 2, 8).Select(cell => cell.Square()).ToArray();
         var hole = Porthole(new(990, 900, 190, 190));
         var pig = Momo.StandingIn(new(590, 930, 235, 250));
         var wish = Wish(Things.NameTag, pig);
@@ -80,20 +80,19 @@ public sealed partial class QG00_Set
             .PickUp("Item_ExtraItem_03", Rect.Around(new(freePeg.MidX, bags.Bounds.Top + 40), 48));
         var glowing = room.CloseUp("R03_Toy00_00", toy);
         foreach (var (i, lamp) in lamps.Index())
-            glowing.Sprite($"Anime_Light{i:00}", Lamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
+            glowing.Sprite($"Anime_Light{i:00}", ScreenLamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
         foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, i => ToyTurn(lamps[i])))
             glowing.Sprite(name, badge);
-        var strip = ToyStrip(toy);
+        var playMark = ToyPlayMark(toy);
         glowing.Sprite(
             "Anime_ToyBeacon",
             new Indicator(
                 new Sketch(
-                    strip.Inset(-60, -60),
+                    playMark.Grow(24),
                     (b, _) =>
                     {
-                        foreach (var across in new[] { .15f, .5f, .85f })
-                            b.Glow(strip.At(across, .5f), 70, Yellow);
-                        b.Slab(strip, 0xfff4a0, 6, 1);
+                        b.Glow(playMark.Centre, playMark.Width * .7f, Green.Faded(.5f));
+                        DrawPlayMark(b, playMark, lit: true);
                     }
                 )
             )
@@ -219,12 +218,32 @@ public sealed partial class QG00_Set
         );
 
     /// <summary>The strip along the toy's foot that is lit for as long as its show plays.</summary>
-    static Rect ToyStrip(Rect toy) => toy.Part(.25f, .915f, .5f, .05f);
+    /// <summary>The toy's play mark, under its screen, lit for as long as a round of the show plays.</summary>
+    static Rect ToyPlayMark(Rect toy) => toy.Part(.4f, .875f, .2f, .1f);
+
+    /// <summary>The toy's screen, one dark pane behind all six faces, so that none of them reads as a button.</summary>
+    static Rect ToyScreen(Rect toy) => toy.Part(.04f, .285f, .92f, .58f);
 
     /// <summary>Where a lamp's turn in the toy's show is shown: over the top right of its window.</summary>
     static Rect ToyTurn(Rect lamp) => Rect.Around(lamp.At(.86f, .14f), lamp.Width * .42f);
 
-    /// <summary>A musical box with a birthday cake on top and a lamp for each child.</summary>
+    /// <summary>A "play" triangle in a rounded plate, dark at rest and bright while the show runs.</summary>
+    static void DrawPlayMark(Brush b, Rect plate, bool lit)
+    {
+        b.Slab(plate, lit ? Green : Green.Tone(-.45f), plate.Height / 2, -1);
+        var (mid, size) = (plate.Centre, plate.Height * .3f);
+        b.Polygon(
+            lit ? Paper : Green.Tone(-.2f),
+            mid + new Vector2(-size * .8f, -size),
+            mid + new Vector2(size * 1.1f, 0),
+            mid + new Vector2(-size * .8f, size)
+        );
+    }
+
+    /// <summary>
+    /// A show box with a birthday cake on top: a row of bulbs like a theatre's, a screen on which each child's face
+    /// lights in turn, and a play mark under it. Nothing on it stands out to be pressed; it is there to be watched.
+    /// </summary>
     static Prop LampToy(Rect place, Rect[] lamps) =>
         new Sketch(
             place,
@@ -232,15 +251,36 @@ public sealed partial class QG00_Set
             {
                 b.ContactShadow(r);
                 b.Figure("birthday-cake", r.Part(.3f, -.06f, .4f, .34f));
-                b.Slab(r.Part(0, .24f, 1, .76f), 0x6a5cb8, 28, 6);
-                b.Slab(ToyStrip(r), Yellow.Tone(-.35f), 4, 1);
-                // Flat windows sunk into the box, not buttons standing out of it: the lamps light behind them.
-                foreach (var (i, lamp) in lamps.Index())
+                var body = r.Part(0, .24f, 1, .76f);
+                b.Slab(body, 0x6a5cb8, 28, 6);
+                foreach (var across in Enumerable.Range(0, 9).Select(i => .1f + i * .1f))
                 {
-                    b.Disc(lamp.Centre, lamp.Width * .5f, 0x4a3f94, -.3f);
-                    b.Disc(lamp.Centre, lamp.Width * .44f, 0xd8d2ee, 0);
-                    b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.74f));
+                    var bulb = body.At(across, .04f);
+                    b.Disc(bulb, r.Width * .014f, 0xffe9a8, .2f);
                 }
+                var screen = ToyScreen(r);
+                b.Slab(screen, 0x2e2866, 16, -2);
+                foreach (var (i, lamp) in lamps.Index())
+                    b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.7f));
+                b.Gleam($"M{screen.Left + 14} {screen.Top + 10} H{screen.Left + screen.Width * .4f}", 3);
+                DrawPlayMark(b, ToyPlayMark(r), lit: false);
             }
         );
+
+    /// <summary>A face on the toy's screen as it lights in the show: the pane round it turns to warm light.</summary>
+    static Indicator ScreenLamp(Rect place, Prop face) =>
+        new(
+            new Sketch(
+                place.Scale(1.2f),
+                (b, halo) =>
+                {
+                    b.Glow(place.Centre, place.Width * .6f, Yellow.Faded(.6f));
+                    b.Fill(place.Scale(.94f), 0xfff2c2, place.Width * .18f, 0);
+                    b.Draw(face.At(place.Scale(.8f)));
+                }
+            )
+        )
+        {
+            Rest = Indicator.Hidden,
+        };
 }
