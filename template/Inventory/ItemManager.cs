@@ -121,8 +121,9 @@ public abstract class ItemManager : Behaviour, IRole
         foreach (var (slot, key) in slots.Zip(slotKeys))
         {
             var item = Preferences.GetString(key);
+            // An item that has changed (a pot once opened) shows in its slot as it is now.
             slot.Show(
-                item is "" ? null : StartAssetBundleManager.Instance.GetSpriteOrBlank(item),
+                item is "" ? null : StartAssetBundleManager.Instance.GetSpriteOrBlank(Stage.Set[item].ChoosePicture(story.Is)),
                 item == selectSpriteName,
                 IdleOpacity
             );

@@ -66,4 +66,22 @@ public class FrandelTests
         Assert.True(longest >= 30, $"The longest rest was {longest / 10.0} s.");
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>Once the green key is taken out of the glue pot, the pot shows open in its slot, not with its lid on.</summary>
+    [Fact]
+    public void TheGluePotShowsOpenInItsSlotOnceTheKeyIsTakenOut()
+    {
+        using var play = StagePlay.UpTo<QG00_Stage>("Btn_Get_ToyKey01_00");
+        string[] slots =
+        [
+            .. play
+                .Game.Root.ActiveTree()
+                .OfType<Image>()
+                .Where(image => image.Name == "Item" && image.Picture is not null)
+                .Select(image => image.Picture!.Name),
+        ];
+        Assert.Contains("Item_Glue_00_Open", slots, StringComparer.OrdinalIgnoreCase);
+        Assert.DoesNotContain("Item_Glue_00", slots, StringComparer.OrdinalIgnoreCase);
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -20,7 +20,7 @@ sealed record GluePot() : Prop(new Rect(0, 0, 100, 120))
         }
 
         // The lid sits loose and tilted on the rim, a dark gap under it, so that it looks ready to lift off. What
-        // lies inside is not drawn: the slot shows this picture even after it has been taken out.
+        // lies inside is not drawn: it is seen only once the lid is off.
         b.Oval(new(10, 36, 80, 16), Yellow.Tone(-.45f));
         b.Oval(new(22, 39, 60, 9), Ink.Faded(.6f), 0);
         using var ajar = b.Transform(Matrix3x2.CreateRotation(-.3f, new(6, 54)));
