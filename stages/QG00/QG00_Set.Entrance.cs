@@ -135,10 +135,14 @@ public sealed partial class QG00_Set
         wall.CloseUp("R00_ShoeRack00_00", rack)
             .CloseUp("R00_ShoeRack00_01", hatch)
             .Button("Btn_Movie_ShoeRack00_00", hatch)
+            // The plate pushes the card out of its slot and springs the badge back off its pin, so that the badge
+            // is seen to come back to the player with the card.
             .Frame(
                 "Movie_ShoeRack00_00",
                 Cards[0].At(hatch.Part(.14f, .45f, .44f, .8f)),
-                Things.NameTag.At(Rect.Around(hatch.At(.8f, .46f), 40))
+                Sparkle(Rect.Around(hatch.At(.8f, .46f), 70)),
+                new Sketch(Rect.Around(hatch.At(.84f, .5f), 50, 24), (b, r) => b.Shadow(r, 10, .25f, r.Height / 2)),
+                Things.NameTag.At(Rect.Around(hatch.At(.86f, .02f), 52), 18)
             );
 
         var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))
