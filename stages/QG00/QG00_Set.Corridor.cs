@@ -26,7 +26,8 @@ public sealed partial class QG00_Set
             Murals.Cloud(1030, 290, 160),
             Murals.Drawing(new(250, 320, 130, 130), "house-with-garden", -5),
             Murals.Drawing(new(900, 350, 130, 130), "sauropod", 6),
-            LadybirdSticker(5, 800, 440),
+            // Between the poster and the drawing, where there is less room.
+            LadybirdSticker(5, 798, 440, 200),
             PaperChain(2),
             craftDoor,
             musicDoor,

@@ -47,7 +47,8 @@ public sealed partial class QG00_Set
                 new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
                 new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
                 Schoolhouse(new(-200, 300, 400, 700)),
-                LadybirdSticker(1, 104, 755),
+                // Kept smaller, so that it stays on the narrow wall of the building.
+                LadybirdSticker(1, 104, 755, 200),
                 new Bunting(new(200, 310, 760, 110), Murals.Crayons) { Count = 10 },
                 swings,
                 slide,

@@ -48,12 +48,13 @@ public sealed partial class QG00_Set : StageSet
         new Figure(figure).StandingIn(Rect.Standing(midX, foot, size, size));
 
     /// <summary>One of the six ladybirds, on a sticker of the colour that its number of spots stands for.</summary>
-    static Prop LadybirdSticker(int spots, float x, float y)
+    /// <remarks>Large, so that its spots can be counted from across the room.</remarks>
+    static Prop LadybirdSticker(int spots, float x, float y, float size = 240)
     {
-        var sticker = Rect.Around(new(x, y), 200);
+        var sticker = Rect.Around(new(x, y), size);
         return new Group(
             QG00_Answers.Shelf02.Solution[spots - 1].Look.At(sticker),
-            new Ladybird(spots).At(sticker.Scale(.66f).Move(0, 6))
+            new Ladybird(spots).At(sticker.Scale(.72f).Move(0, 6))
         );
     }
 

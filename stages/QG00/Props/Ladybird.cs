@@ -25,6 +25,6 @@ sealed record Ladybird(int Spots) : Prop(new Rect(0, 0, 100, 110))
         b.Line(new(50, 24), new(50, 108), Ink.Faded(.35f), 1.5f);
         var cells = new Rect(14, 32, 72, 72).Grid(3, 3);
         foreach (var pip in Pips[Spots - 1])
-            b.Disc(cells[pip].Centre, 10f, Ink);
+            b.Disc(cells[pip].Centre, 11.5f, Ink);
     }
 }
