@@ -93,14 +93,20 @@ public sealed partial class QG00_Set
             Style = LockStyle.Painted(Purple),
             Motif = new Note(3),
         };
+        // Once it has its batteries the bear is glad and sings, and its belly sparkles: the lock below wakes with it.
         var glad = bear with { Thing = Teddy with { Mood = AnimalMood.Happy } };
+        Prop[] singing =
+        [
+            new Figure("musical-notes").At(Rect.Standing(bear.Bounds.Right + 14, bear.Bounds.Top + 176, 66, 66), 12),
+            Sparkle(holder.Bounds.Grow(30)),
+        ];
         var still = room.CloseUp("R04_Bear00_00", stand.Bounds.Union(bear));
         still
             .CloseUp("R04_Bear00_01", bear)
             .Button("Btn_R04_Bear00_02", holder.Bounds.Grow(20))
             .Placement("Set_Battery_00", powered, "Set_Item_Battery_00");
         still
-            .Variant("R04_Bear00_02", "Set_Item_Battery_00", powered, glad)
+            .Variant("R04_Bear00_02", "Set_Item_Battery_00", [powered, glad, .. singing])
             .Lock(face, "Btn_R04_ButtonBear00Button", "Btn_R04_EnterBear00")
             .Framing(stand.Bounds.Move(0, -40))
             .Variant("R04_Bear00_03", "CheckBear00", door with { Open = true }, face.Gone())
@@ -110,7 +116,7 @@ public sealed partial class QG00_Set
         glimpses["Room04"] = Steps(
             ("Set_Item_Scissors_01", [cutLine.Gone(), card]),
             ("Set_Item_PaperCrown_00", [crowned.Glad, crowned.Wearing, wish.Gone()]),
-            ("Set_Item_Battery_00", [powered, glad]),
+            ("Set_Item_Battery_00", [powered, glad, .. singing]),
             ("CheckBear00", [door with { Open = true }])
         );
         AddEndings();
