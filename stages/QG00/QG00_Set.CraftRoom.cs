@@ -53,7 +53,6 @@ public sealed partial class QG00_Set
                 doors[1],
                 doors[2],
                 Toy("bus", 220, shelves.Bounds.Top, 86),
-                Toy("sauropod", 540, shelves.Bounds.Top, 96),
                 bags,
                 stand,
                 new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Murals.Crayons),
@@ -68,6 +67,8 @@ public sealed partial class QG00_Set
                 cord,
                 spatulas,
                 Things.ClaySnail.StandingIn(table.Top.OnTop(.48f, 58, 44).Move(0, 16)),
+                // On the floor, not on the shelves: there the shelves' close-ups would show only its legs.
+                Toy("sauropod", 700, 1440, 120),
                 new Chair(new(840, 1260, 130, 200), Murals.Crayons[0]) { Style = FurnitureStyle.Modern },
                 new Chair(new(1020, 1260, 130, 200), Murals.Crayons[4]) { Style = FurnitureStyle.Modern },
                 Noon

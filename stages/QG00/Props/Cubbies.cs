@@ -17,6 +17,11 @@ sealed record Cubbies(Rect Bounds, int Columns, int Rows) : Prop(Bounds)
         b.Slab(Bounds, Maple, 18, 4);
         for (var i = 0; i < Columns * Rows; i++)
             using (b.Clip(Cell(i), 10))
+            {
                 b.Niche(Cell(i), .06f, 0xffd88a);
+                // The light comes from the upper left, so the left lip throws its shade in, over the side wall.
+                var cell = Cell(i);
+                b.Shadow(new(cell.Left - 30, cell.Top, 30 + cell.Width * .1f, cell.Height), 14, .4f, 0);
+            }
     }
 }
