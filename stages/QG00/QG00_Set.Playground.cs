@@ -92,9 +92,11 @@ public sealed partial class QG00_Set
 
         garden
             .CloseUp("R02_JungleGym00_00", gym)
+            // Framed high, here and close up, so that the blue box in front lies under the way back in neither.
+            .Framing(gym.Bounds.Move(0, -220))
             .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
             .CloseUp("R02_JungleGym00_01", gym.Bars)
-            .Framing(gym.Bars.Scale(.84f));
+            .Framing(gym.Bars.Scale(.84f).Move(0, -150));
 
         var buried = garden
             .CloseUp("R02_HorizontalBar00_00", bar)
