@@ -94,7 +94,10 @@ public sealed partial class QG00_Set
             Motif = new Note(3),
         };
         // Once it has its batteries the bear is glad and sings, and its belly sparkles: the lock below wakes with it.
-        var glad = bear with { Thing = Teddy with { Mood = AnimalMood.Happy } };
+        var glad = bear with
+        {
+            Thing = Teddy with { Mood = AnimalMood.Happy },
+        };
         Prop[] singing =
         [
             new Figure("musical-notes").At(Rect.Standing(bear.Bounds.Right + 14, bear.Bounds.Top + 176, 66, 66), 12),

@@ -123,7 +123,9 @@ public abstract class ItemManager : Behaviour, IRole
             var item = Preferences.GetString(key);
             // An item that has changed (a pot once opened) shows in its slot as it is now.
             slot.Show(
-                item is "" ? null : StartAssetBundleManager.Instance.GetSpriteOrBlank(Stage.Set[item].ChoosePicture(story.Is)),
+                item is ""
+                    ? null
+                    : StartAssetBundleManager.Instance.GetSpriteOrBlank(Stage.Set[item].ChoosePicture(story.Is)),
                 item == selectSpriteName,
                 IdleOpacity
             );
