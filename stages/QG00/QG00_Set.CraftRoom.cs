@@ -220,7 +220,7 @@ public sealed partial class QG00_Set
 
     /// <summary>The strip along the toy's foot that is lit for as long as its show plays.</summary>
     /// <summary>The toy's play mark, under its screen, lit for as long as a round of the show plays.</summary>
-    static Rect ToyPlayMark(Rect toy) => toy.Part(.4f, .875f, .2f, .1f);
+    static Rect ToyPlayMark(Rect toy) => toy.Part(.44f, .885f, .12f, .08f);
 
     /// <summary>The toy's screen, one dark pane behind all six faces, so that none of them reads as a button.</summary>
     static Rect ToyScreen(Rect toy) => toy.Part(.04f, .285f, .92f, .58f);
