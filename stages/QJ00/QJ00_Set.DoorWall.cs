@@ -140,7 +140,8 @@ public sealed partial class QJ00_Set
                 b.Slab(Square.Scale(.6f), Palette.Orange, 12);
             }
         );
-        wall.Repaint("Room01_01", Plugged, cord, asleep.Gone());
+        var awake = AwakeDisplay(keypad);
+        wall.Repaint("Room01_01", Plugged, cord, asleep.Gone(), awake);
         wall.CloseUp("R01_Phone00_00", phone.Bounds.Union(socket))
             .Button("Btn_R01_Phone00_01", phone.Bounds.Union(socket))
             .Placement("Set_PowerCord_00", cord, When.All(Plugged, When.Not("CheckPhone00")))
@@ -152,6 +153,29 @@ public sealed partial class QJ00_Set
             .PickUp("Item_Coin00_00", phone.CoinReturn.Square().Scale(.8f))
             .PickUp("Item_ExtraItem_01", socket.OnFloor(0, 46, 42).Move(0, 16))
             .CloseUp("R01_Phone00_03", keypad);
+    }
+
+    /// <summary>
+    /// The lit display of a live telephone with no digits in it. Only the keypad's own view shows what has been typed,
+    /// so a view from further off shows none, rather than a "0" that says something other than the keypad does.
+    /// </summary>
+    static Prop AwakeDisplay(KeypadFace keypad)
+    {
+        // The digits stand in cells 1.15 times their size, set in from the window by a fifth and a sixth of its height.
+        var cells = keypad.Indicators.Select(indicator => indicator.Bounds.Scale(1 / 1.15f)).ToArray();
+        var inner = cells.Aggregate((all, cell) => all.Union(cell));
+        var height = inner.Height / (1 - 2 * .18f);
+        var window = inner.Inset(-height * .2f, -height * .18f);
+        var finger = Math.Max(keypad.Bounds.Width, keypad.Bounds.Height) / 9;
+        return new Sketch(
+            window,
+            (b, r) =>
+            {
+                keypad.Style.DrawWindow(b, r, keypad.Style.Window);
+                foreach (var cell in cells)
+                    b.Line(cell.At(.2f, 1), cell.At(.8f, 1), Palette.Ink.Faded(.25f), finger * .03f);
+            }
+        );
     }
 
     static void AddDog(View wall, Placed dog)
