@@ -39,4 +39,37 @@ public class QuorvinTests
 
         Assert.Contains(set.LayersOf(set[nextDoor]), layer => Holds(layer, opened) && !Holds(layer, opened, battery));
     }
+
+    /// <summary>
+    /// One click with the cord on the telephone plugs it in, and the keypad that then fills the screen comes up with
+    /// nothing typed, though a key comes to lie under the pointer; a click while it comes up types nothing either.
+    /// Only a click made once it is up types its digit.
+    /// </summary>
+    [Fact]
+    public void PluggingInTheTelephoneTypesNothing()
+    {
+        using var play = StagePlay.UpTo<QJ00_Stage>("Btn_R01_Phone00_00");
+        play.Select("Item_PowerCord_00");
+        var keypad = play.Story!.Mechanisms.Single(mechanism => mechanism.Flag == "CheckPhone00");
+        var untouched = keypad.NextMove;
+        play.Settle();
+        // Where the 5 comes to lie once the keypad fills the screen.
+        var point = Game.Canvas.At(.5f, .41f);
+        var plug = play.Game.Pointer.ControlAt(point)?.Name;
+
+        play.Driver.Tap(point);
+        play.Driver.Wait(.5);
+        play.Driver.Tap(point);
+        play.Settle();
+        var underPointer = play.Game.Pointer.ControlAt(point)?.Name;
+        var afterPlugging = keypad.NextMove;
+        play.Driver.Tap(point);
+        play.Driver.Step();
+
+        Assert.Equal("Btn_R01_Phone00_01", plug);
+        Assert.StartsWith("Btn_R01_Phone00Num00", underPointer);
+        Assert.Equal(untouched, afterPlugging);
+        Assert.NotEqual(untouched, keypad.NextMove);
+        Assert.Empty(play.Log.Errors);
+    }
 }
