@@ -259,32 +259,30 @@ public sealed partial class QJ00_Set
             return;
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
-            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i), i, givesBack.Length, panel.Bounds));
+            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i), givesBack.Length, panel.Bounds));
     }
 
     /// <summary>
-    /// A battery that the open door no longer needs: sprung up out of its socket to stand on end, with a glint, so that
-    /// it reads as something to take back. Each of a pair stands on its own side. It keeps within the panel: the
-    /// close-up of the next door echoes no cut-out that reaches into its own door.
+    /// A battery that the open door no longer needs: still seated in its own socket, where it was put, with a glint on
+    /// its cap, so that it reads as something to take back and not as something that flew out. A pair lies one in each
+    /// socket. It keeps within the panel: the close-up of the next door echoes no cut-out that reaches into its own door.
     /// </summary>
-    /// <param name="panel">Its share of the panel's width is the place to tap it.</param>
-    static Prop Loosened(Rect socket, int cell, int cells, Rect panel)
-    {
-        var foot = new Vector2(socket.Left + socket.Width * (cell + 1) / (cells + 1), socket.MidY);
-        var (width, height) = (socket.Width * .72f, socket.Height * 1.15f);
-        var standing = new Rect(foot.X - height / 2, foot.Y - width, height, width);
-        var top = standing.Top - height * .6f;
-        return new Sketch(
-            new(panel.Left + panel.Width * cell / cells, top, panel.Width / cells, socket.Bottom - top),
+    /// <param name="panel">The place to tap it is the panel's whole width beside its socket, and as far up and down as
+    /// the socket's own row reaches, so that a pair does not share one.</param>
+    static Prop Loosened(Rect socket, int cells, Rect panel) =>
+        new Sketch(
+            new(
+                panel.Left,
+                socket.Top - socket.Height * (cells > 1 ? .05f : .6f),
+                panel.Width,
+                socket.Height * (cells > 1 ? 1.1f : 2.2f)
+            ),
             (b, _) =>
             {
-                var lying = Rect.Around(standing.Centre, width, height);
-                using (b.Turn(-90, standing.Centre))
-                    b.Draw(Cell.At(lying));
-                b.Draw(Sparkle(Rect.Around(standing.At(.5f, .04f), height * 1.2f)));
+                b.Draw(Cell.At(socket));
+                b.Draw(Sparkle(Rect.Around(socket.At(.9f, .05f), socket.Height * 1.3f)));
             }
         );
-    }
 
     static Prop ArrowKnob =>
         new Sketch(
