@@ -86,7 +86,10 @@ public sealed partial class QJ00_Set
         );
         room.Repaint("Room04_01", "Set_Item_BowlingBall_00", stray, opened);
         room.CloseUp("R04_Shelf00_00", cradles[0].Union(rack).Union(box))
-            .Framing(cradles[0].Union(rack).Union(box).Scale(.86f))
+            // Framed high, so that the chairs below stay out from under the back arrow.
+            .Framing(
+                cradles[0].Union(rack).Union(box).Scale(.8f).Move(0, -cradles[0].Union(rack).Union(box).Height * .36f)
+            )
             .Button("Btn_R04_Shelf00_01", cradles[0].Union(rack))
             .Placement("Set_BowlingBall_00", stray, "Set_Item_BowlingBall_00")
             .Variant("R04_Shelf00_01", "Set_Item_BowlingBall_00", stray, opened)
@@ -106,8 +109,10 @@ public sealed partial class QJ00_Set
             .CloseUp("R04_Game00_01", cabinet.Front)
             .Button("Btn_R04_Game00_02", cabinet.Slot.Grow(16))
             .Placement("Set_Coin01_00", GoldCoin.At(new CoinSlot(cabinet.Slot).Mouth), "Set_Item_Coin01_00")
+            // The whole front, down to the stripes under the prize tray, so that the back arrow lies on the stripes
+            // and not on the word "PRIZE" or on a button.
             .Variant("R04_Game00_02", "Set_Item_Coin01_00")
-            .Framing(display.Union(cabinet.Deck).Scale(.92f))
+            .Framing(cabinet.Front)
             .Lock(face, "Btn_R04_Game")
             .Variant(
                 "R04_Game00_03",
@@ -138,7 +143,10 @@ public sealed partial class QJ00_Set
                 }
             }
         );
-        var show = cleared.CloseUp("R04_Game00_04", display, attract.Becomes(stage));
+        // Framed on the screen alone, a little high, so that the buttons below it stay out from under the back arrow.
+        var show = cleared
+            .CloseUp("R04_Game00_04", display, attract.Becomes(stage))
+            .Framing(display.Part(0, -.3f, 1, 1.04f));
         foreach (var (i, place) in places.Index())
             show.Sprite(
                 $"Anime_Game{i:00}",

@@ -131,8 +131,10 @@ public sealed partial class QJ00_Set
             );
         }
 
+        // Framed a little high, so that the alarm clock below the sill stays out of the view and out from under the
+        // back arrow.
         wall.CloseUp("R00_Curtain00_00", curtain)
-            .Framing(window)
+            .Framing(window.Bounds.Move(0, -window.Bounds.Height * .24f))
             .OnlyHere()
             .Repaint("R00_Curtain00_01", "isCurtainOpen", curtain with { Open = true })
             .Button("Btn_R00_Curtain00_01", curtain)
