@@ -155,9 +155,15 @@ public sealed partial class QJ00_Set
                         place.Union(place.Move(0, -70)),
                         (b, r) =>
                         {
-                            b.Glow(place.Centre, place.Width * .8f, NeonGold.Faded(.35f));
+                            // Lit, the chair's box burns gold and its note shines white-blue over it, so that each
+                            // note stands out from the dark screen and a note played twice blinks out in between.
+                            b.Glow(place.Centre, place.Width * 1.1f, NeonGold.Faded(.7f));
+                            b.Fill(place.Inset(-6), NeonGold, 16);
+                            b.Fill(place.Inset(3), NeonGold.Mix(Midnight, .55f), 12);
                             b.Draw(Seat(i));
-                            b.Pixels(r.Part(.3f, 0, .4f, .2f), NeonCyan, "  ## ", "  # #", "  #  ", "###  ", "###  ");
+                            var note = r.Part(.2f, 0, .6f, .24f);
+                            b.Glow(note.Centre, note.Width * .7f, NeonCyan.Faded(.7f));
+                            b.Pixels(note, NeonCyan.Tone(.55f), "  ## ", "  # #", "  #  ", "###  ", "###  ");
                         }
                     )
                 )
