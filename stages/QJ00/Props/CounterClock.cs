@@ -39,7 +39,12 @@ sealed record CounterClock(Rect Bounds) : Prop(Bounds)
         else
         {
             b.Fill(Rect.Around(body.Centre, 26, 4), Screen, 2);
-            b.Draw(new Battery(Palette.Blue).At(new(42, 62, 16, 8)), new Coin(Chrome).At(new(45, 39, 10, 10)));
+            // The cover's own marks, pressed into its metal: a coin over the slot, and the outline of a battery
+            // below it, which says what lies behind the cover without looking like a battery to take.
+            b.Draw(new Coin(Chrome).At(new(45, 39, 10, 10)));
+            b.Fill(new(42, 62, 14, 8), Chrome.Tone(-.2f), 2);
+            b.Fill(new(43.2f, 63.2f, 11.6f, 5.6f), Chrome.Tone(-.06f), 1.5f);
+            b.Fill(new(56, 64.3f, 2, 3.4f), Chrome.Tone(-.2f), .6f);
         }
     }
 }
