@@ -18,9 +18,15 @@ sealed record PrizeMachine(Rect Bounds) : Prop(Bounds)
         b.Draw(new NeonSign(Bounds.Part(.1f, .025f, .8f, .115f), "LUCKY", NeonGold) { Boarded = true });
         for (var door = 0; door < 3; door++)
         {
-            b.Enamel(Prize(door), door < Opened ? Screen : Cream, 12, 4);
+            // A door not yet won is a shutter pulled down in its chrome frame, its number painted on the slats, so it
+            // reads as a shut prize door and not as a key to press.
+            b.Enamel(Prize(door), door < Opened ? Screen : Cherry.Tone(-.3f), 12, 4);
             if (door >= Opened)
-                b.Text($"{door + 1}", Prize(door).Scale(.6f), Cherry);
+            {
+                foreach (var slat in Prize(door).Inset(10, 8).Rows(5))
+                    b.Line(slat.At(0, 1), slat.At(1, 1), Cherry.Tone(-.5f), 2.5f);
+                b.Text($"{door + 1}", Prize(door).Scale(.45f), Cream.Faded(.75f));
+            }
             else
                 b.Glow(Prize(door).Centre, Prize(door).ShortSide / 2, NeonCyan.Faded(.4f));
         }
