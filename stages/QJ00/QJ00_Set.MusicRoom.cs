@@ -45,6 +45,9 @@ public sealed partial class QJ00_Set
                     new NeonSign(new(150, 590, 250, 60), "ROCK", NeonCyan),
                     chandelier,
                     works,
+                    // The chute's mouth bears the lane's own sign, so that a ball seen to roll into it is known to
+                    // come out over the diner's pins.
+                    new NeonSign(Rect.Around(new(mouth.MidX, mouth.Top - 38), 150, 54), "LANE", NeonGold),
                     ledge,
                     ball,
                     hatch,
