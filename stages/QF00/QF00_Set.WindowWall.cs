@@ -85,6 +85,13 @@ public sealed partial class QF00_Set
         };
         // On the side wall, clear of the tree's lowest branches, with the cord led across the floor to the stand.
         var outlet = Outlet(new(1222, 996, 50, 62));
+        // A plate screwed across the seam of the stand's two doors, which show round it: there from the start, so
+        // that the stand is seen to be locked before the tree is lit.
+        var face = new KnobFace(Rect.Around(stand.Bounds.At(.5f, .46f), 196, 120), QF00_Answers.Tree)
+        {
+            Style = LockStyle.Painted(Cream.Tone(.3f)),
+            Pointers = [.. WreathOrnaments.Select(ornament => new Wreath(ornament.Look))],
+        };
 
         var wall = Room(
             "Room00",
@@ -109,6 +116,7 @@ public sealed partial class QF00_Set
                 new Sketch(stand, (b, r) => b.ContactShadow(r)),
                 outlet,
                 stand,
+                face,
                 tree,
                 .. chairs,
                 cord,
@@ -121,7 +129,7 @@ public sealed partial class QF00_Set
         AddExit(wall, door);
         wall.CloseUp("R00_Window00_00", window).PickUp("Item_ExtraItem_00", window.Sill.OnTop(.88f, 36, 43));
         AddChairs(wall, chairs, cord);
-        AddTree(wall, tree, stand, outlet, cord);
+        AddTree(wall, tree, stand, face, outlet, cord);
     }
 
     static void AddExit(View wall, Door door)
@@ -150,7 +158,7 @@ public sealed partial class QF00_Set
         wall.Repaint("Room00_Untied", "Set_Item_Pliers_00", cord.Gone());
     }
 
-    static void AddTree(View wall, ChristmasTree tree, Cabinet stand, Rect outlet, Prop cord)
+    static void AddTree(View wall, ChristmasTree tree, Cabinet stand, KnobFace face, Rect outlet, Prop cord)
     {
         var whole = tree.Bounds.Union(stand);
         // The bounds take in the whole cord, so that a cut-out of the plug does not clip it short.
@@ -163,15 +171,12 @@ public sealed partial class QF00_Set
                 b.Slab(new(8, 20, 32, 32), Palette.Red, 8);
             }
         );
-        // A plate screwed across the seam of the stand's two doors, which show round it.
-        var face = new KnobFace(Rect.Around(stand.Bounds.At(.5f, .46f), 196, 120), QF00_Answers.Tree)
-        {
-            Style = LockStyle.Painted(Cream.Tone(.3f)),
-            Pointers = [.. WreathOrnaments.Select(ornament => new Wreath(ornament.Look))],
-        };
         var lit = tree with { Lit = true };
 
-        var dark = wall.CloseUp("R00_Tree00_00", whole.Union(outlet))
+        // Only the stand, the outlet and the low branches where the pliers hang: once the tree is lit this opens
+        // the stand's lock, which a tap on the star or the top baubles should not.
+        var low = Rect.Edges(tree.Bounds.Left, tree.Bounds.At(.5f, .62f).Y, outlet.Right, stand.Bounds.Bottom);
+        var dark = wall.CloseUp("R00_Tree00_00", low)
             .Framing(whole.Scale(.88f).Move(0, 30))
             .PickUp("Item_Pliers_00", Rect.Around(tree.Bounds.At(.5f, .72f), 84), turn: 30)
             .Button("Btn_R00_Tree00_01", outlet.Union(stand))
@@ -181,7 +186,7 @@ public sealed partial class QF00_Set
             .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
             .Framing(face);
         var showing = dark.Variant("R00_Tree00_02", when: null, lit, plug, face with { IsSolved = true });
-        var opened = dark.Variant("R00_Tree00_03", "isButton", lit, plug, stand with { Open = true })
+        var opened = dark.Variant("R00_Tree00_03", "isButton", lit, plug, stand with { Open = true }, face.Gone())
             .PickUp("Item_Cup_00", stand.Inside.OnFloor(.5f, 110, 100));
         foreach (var (lamp, _) in tree.Baubles.Index())
         {
@@ -193,6 +198,7 @@ public sealed partial class QF00_Set
             opened.Sprite($"Anime_Tree01_{lamp:00}", glow);
         }
         wall.Repaint("Room00_01", "Set_Item_PowerCord_00", lit, plug);
+        wall.Repaint("Room00_02", "isButton", lit, plug, stand with { Open = true }, face.Gone());
     }
 
     static Prop Outlet(Rect place) =>
