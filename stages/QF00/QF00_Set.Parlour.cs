@@ -172,9 +172,9 @@ public sealed partial class QF00_Set
             )
             .Framing(inside.Grow(30));
         burning
-            .Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = Hot(knife) })
+            .Variant("R03_Fireplace00_01", "Set_Item_Snowman_00", doused with { Contents = Quenched(knife) })
             .Button("Btn_R03_Fireplace00_02", inside)
-            .Frame("Movie_Fireplace01_00", Cane.At(Rect.Around(knife.Bounds.Centre + new Vector2(30, 70), 290), -25))
+            .Frame("Movie_Fireplace01_00", Cane.At(Rect.Around(knife.Bounds.Centre + new Vector2(-22, 62), 290), -25))
             .Framing(inside.Grow(30));
         burning.Variant("R03_Fireplace00_02", "Set_Item_Cane_01", doused);
         burning
@@ -191,16 +191,32 @@ public sealed partial class QF00_Set
             .Repaint("Room03_05", "Set_Movie_Mouse", settled);
     }
 
-    /// <summary>A thing in the last of the fire: small flames under it and a glow on it, too hot for a hand.</summary>
-    static Prop[] Hot(Placed thing)
+    /// <summary>
+    /// A thing left in the fire that the snow put out: wet grey ash round it, the last embers dark, smoke rising,
+    /// and a ring at the end of its handle that a hook will catch, since the ash is still too hot for a hand.
+    /// </summary>
+    static Prop[] Quenched(Placed thing)
     {
-        float[] along = [.2f, .48f, .76f];
-        var licks = along.Select(x => new Flame().At(Rect.Around(thing.Bounds.At(x, .8f), 44, 66)));
-        var glow = new Sketch(
-            thing.Bounds,
-            (b, r) => b.Glow(r.At(.62f, .5f), r.Width * .36f, Palette.Orange.Mix(Palette.Red, .3f).Faded(.55f))
+        var ash = new Sketch(
+            thing.Bounds.Inset(-24, 0).Move(0, 8),
+            (b, r) =>
+            {
+                b.Oval(r.Part(0, .45f, 1, .55f), Palette.Iron.Tone(.35f), .15f);
+                b.Oval(r.Part(.12f, .5f, .5f, .3f), Palette.Iron.Tone(.1f), .05f);
+                b.Oval(r.Part(.55f, .62f, .38f, .22f), Ice.Mix(Palette.Iron, .55f).Faded(.7f), .1f);
+                var specks = new Chance(7);
+                for (var speck = 0; speck < 7; speck++)
+                {
+                    var at = specks.In(r.Part(.1f, .62f, .8f, .28f));
+                    b.Glow(at, 7, Palette.Orange.Mix(Palette.Red, .5f).Faded(.6f));
+                    b.Disc(at, specks.Next(1.5f, 2.5f), Palette.Orange.Mix(Palette.Red, .4f).Tone(-.2f), 0);
+                }
+            }
         );
-        return [new Embers(thing), .. licks, thing, glow];
+        var grip = thing.Bounds.At(-.03f, .28f);
+        var ring = new Sketch(Rect.Around(grip, 40), (b, r) => b.Ring(r.Centre, 13, Palette.Steel, 5));
+        var smoke = new SteamWisps().At(Rect.Around(thing.Bounds.At(.6f, 0), 80, 96).Move(0, -40));
+        return [ash, thing, ring, smoke];
     }
 
     static Prop SockLine(Rect place) =>

@@ -24,12 +24,13 @@ sealed record CafeChair(Rect Bounds, char Letter, string Word) : Prop(Bounds)
         b.Text($"{Letter}", plaque.Centre, 58, Festive.Cranberry);
 
         // The back leg's sock hangs higher, clear of the front ones; a letter with one place has its sock there,
-        // under the middle of its own chair and well apart from its neighbours' socks.
-        Vector2[] legs = [new(17, 252), new(86, 222), new(123, 252)];
+        // under the middle of its own chair and well apart from its neighbours' socks. The front socks are pulled
+        // up the legs' inner side, so that none pokes out past its own chair towards the next one.
+        Vector2[] legs = [new(34, 250), new(86, 222), new(106, 250)];
         var places = Word.Index().Where(letter => letter.Item == Letter).Select(letter => letter.Index + 1);
         foreach (var (place, leg) in places.Zip(Word.Count(Letter.Equals) == 1 ? legs[1..2] : legs))
         {
-            var sock = Rect.Around(leg, 40, 60);
+            var sock = Rect.Around(leg, 36, 56);
             b.Slab(sock, Festive.Cranberry, 7);
             b.Fill(sock.Square(), Festive.Icing, 4);
             Pips(place).At(sock.Inset(1.5f)).Draw(b);
