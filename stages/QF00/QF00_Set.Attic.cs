@@ -126,7 +126,7 @@ public sealed partial class QF00_Set
         var shape = (Sled)sled.Thing;
         var eye = sled.Spot(shape.Eye);
         var low = Rect.Around(eye.Centre + new Vector2(0, 170), 100);
-        var fastened = rope.Becomes(Hoist(sled, eye.Top - 52));
+        var fastened = rope.Becomes(Hoisted(sled, eye, eye.Top - 52));
         var board = Flattened(sled.Bounds.OnFloor(.36f, 250, 70), PastryMat.Board);
         Prop[] hoisted =
         [
@@ -135,7 +135,7 @@ public sealed partial class QF00_Set
                 Bounds = sled.Bounds.Move(0, -Lift),
                 Grounded = false,
             },
-            rope.Becomes(Hoist(sled, eye.Top - 52 - Lift)),
+            rope.Becomes(Hoisted(sled, eye.Move(0, -Lift), eye.Top - 52 - Lift)),
             board,
         ];
 
@@ -176,6 +176,24 @@ public sealed partial class QF00_Set
                 b.Tubing("M30 8 V28 C54 34 52 70 28 70 Q10 68 10 50", Palette.Steel, 10);
                 b.Slab(new(19, -6, 22, 22), Palette.Iron, 6);
             }
+        );
+
+    /// <summary>
+    /// The rope with its hook through the sled's ring: the front of the ring is drawn again over the hook, so that
+    /// the two are seen to be caught in each other rather than one merely hanging before the other.
+    /// </summary>
+    static Prop Hoisted(Rect sled, Rect eye, float hookTop) =>
+        new Group(
+            Hoist(sled, hookTop),
+            new Sketch(
+                eye,
+                (b, r) =>
+                {
+                    using var sheet = b.Within(r, 44, 44);
+                    b.Stroke("M6 31 A18 18 0 0 0 38 31", Palette.Brass, 8);
+                    b.Stroke("M9 34 A16 16 0 0 0 35 34", Palette.Brass.Tone(-.2f), 2);
+                }
+            )
         );
 
     /// <summary>The open trapdoor from above, with the parlour's light coming up the ladder.</summary>
