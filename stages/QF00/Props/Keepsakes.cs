@@ -43,6 +43,19 @@ static class Keepsakes
         {
             b.Disc(new(50, 50), 40, Cranberry.Tone(-.2f), -.3f);
             b.Disc(new(50, 52), 30, Cranberry.Tone(-.35f), -.1f);
+            // Flour dusted round the rim, as on a cutter that has been pressed into dough.
+            b.Ring(new(50, 50), 41, Festive.Icing.Faded(.55f), 6);
+            var dust = new Chance(3);
+            for (var speck = 0; speck < 26; speck++)
+            {
+                var (sin, cos) = MathF.SinCos(dust.Next(0, MathF.Tau));
+                b.Disc(
+                    new Vector2(50, 50) + new Vector2(cos, sin) * dust.Next(37, 46),
+                    dust.Next(.8f, 1.8f),
+                    Festive.Icing.Faded(.8f),
+                    0
+                );
+            }
         });
 
     /// <summary>The inside of the bell, where the key hangs on a wire in place of a clapper.</summary>

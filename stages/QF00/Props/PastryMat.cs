@@ -44,8 +44,24 @@ static class PastryMat
     /// <summary>The sheet with its holes, small enough for a lock's plate.</summary>
     public static Prop Sign { get; } = new Sketch(Sheet, (b, _) => b.Shape(Outline(Holes.Length), Festive.Gingerbread));
 
+    /// <summary>
+    /// The dough rolled thin on the mat, so thin that the mat's twelve shapes show faintly through it; before it is
+    /// cut, a floured ring the size of a mug's rim marks where the first round is to come out.
+    /// </summary>
     public static Prop RolledDough(bool cut) =>
-        new Sketch(Sheet, (b, _) => b.Mould(Outline(cut ? Holes.Length : 0), Festive.Dough, 10));
+        new Sketch(
+            Sheet,
+            (b, _) =>
+            {
+                using (b.Faded(.78f))
+                    b.Mould(Outline(cut ? Holes.Length : 0), Festive.Dough, 10);
+                if (cut)
+                    return;
+                var first = Cells[Holes[0]].Centre;
+                b.Ring(first, 78, Festive.Icing.Faded(.85f), 9);
+                b.Ring(first, 70, Festive.Dough.Tone(-.14f), 3);
+            }
+        );
 
     static string Outline(int holes) =>
         "M200 62 Q500 30 810 66 Q950 84 944 260 Q966 440 938 610 Q926 744 770 742 Q480 770 210 738 Q56 730 60 560 Q36 380 64 220 Q72 74 200 62Z"
