@@ -11,7 +11,30 @@ public sealed partial class QF00_Set
     static readonly Prop Bell = Keepsakes.Bell;
     static readonly Key LastKey = Key.Exit with { Colour = Palette.Steel };
     static readonly Figure Cake = new("shortcake");
-    static readonly Figure Snowman = new("snowman-without-snow");
+
+    /// <summary>Two balls of packed snow, rounded and lit from above, with a hat, a scarf and twig arms.</summary>
+    static readonly Prop Snowman = new Sketch(
+        new(0, 0, 100, 120),
+        (b, _) =>
+        {
+            var snow = SnowCover.White;
+            b.Tubing("M20 74 L4 58 M10 64 L6 54 M80 74 L96 58 M90 64 L94 54", Palette.Walnut, 3.5f);
+            b.Plump(new(12, 58, 76, 60), snow);
+            b.Glow(new(38, 72), 18, Colour.Day.Faded(.5f));
+            b.Plump(new(27, 24, 46, 42), snow);
+            b.Glow(new(42, 36), 11, Colour.Day.Faded(.5f));
+            b.Tubing("M29 61 Q50 71 71 61", Cranberry, 9);
+            b.Slab(new(58, 62, 11, 24), Cranberry, 4);
+            b.Slab(new(26, 18, 48, 8), Palette.Ink, 3);
+            b.Slab(new(34, 0, 32, 21), Palette.Ink, 4);
+            b.Fill(new(34, 12, 32, 5), Cranberry, 0);
+            b.Disc(new(42, 40), 2.8f, Palette.Ink);
+            b.Disc(new(58, 40), 2.8f, Palette.Ink);
+            b.Shape("M50 45 L68 50 L50 52 Z", Palette.Orange);
+            b.Disc(new(50, 82), 3, Palette.Ink);
+            b.Disc(new(50, 96), 3, Palette.Ink);
+        }
+    );
     static readonly Figure Mouse = new("mouse");
     static readonly CandyCane Cane = new();
     static readonly Knife Blade = new();
@@ -61,13 +84,9 @@ public sealed partial class QF00_Set
         Item("Item_Cup_01", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text))
             .Button("Btn_Item_Cup_01")
             .TurnsRound(new(0, 0, 100, 100));
-        Item("Item_Cup_02", Keepsakes.CupFromAbove)
-            .Button("Btn_Item_Cup_02")
-            .Placement(
-                "Set_Marshmallow_InCup",
-                Treats.Marshmallow.At(new Rect(33, 32, 34, 34), 15),
-                When.Not("Item_Marshmallow_00")
-            );
+        // Seen from above the mug is only a mug to turn on: the marshmallow is taken from its side, where it sits
+        // in the mouth, and is not shown here as if a tap on it would take it.
+        Item("Item_Cup_02", Keepsakes.CupFromAbove).Button("Btn_Item_Cup_02");
         Item("Item_Marshmallow_00", Treats.Marshmallow);
         Item("Item_Coin00_00", Money);
         Item("Item_Coin01_00", Money);

@@ -69,7 +69,8 @@ public sealed partial class QF00_Set : StageSet
         string[] wares = ["bread", "birthday-cake", "croissant"];
         Prop[] street =
         [
-            new OutdoorShell(Street, new SnowCover())
+            // No moon over the street: the top of the picture lies under the title's and the endings' lettering.
+            new OutdoorShell(Street with { Bare = true }, new SnowCover())
             {
                 Facade = new Brickwork(Gingerbread),
                 FacadeBounds = new(120, 480, 1000, 680),
@@ -86,10 +87,7 @@ public sealed partial class QF00_Set : StageSet
         ];
         var dog = new Rect(560, 1020, 250, 240);
         Still(TitlePicture, street);
-        Still(
-            EndingPicture,
-            [.. street, Glad.StandingIn(dog), Standing("snowman-without-snow", new(110, 1040, 220, 220))]
-        );
+        Still(EndingPicture, [.. street, Glad.StandingIn(dog), Snowman.StandingIn(new(110, 1020, 200, 240))]);
         Still(
             BonusEndingPicture,
             [

@@ -26,6 +26,9 @@ public sealed record Landscape(Scenery Scenery = Scenery.Hills, TimeOfDay Time =
     /// <summary>Another number gives other hills and clouds.</summary>
     public int Seed { get; init; }
 
+    /// <summary>No sun or moon: for a sky that lettering will lie over.</summary>
+    public bool Bare { get; init; }
+
     Colour[] Sky =>
         Time switch
         {
@@ -94,15 +97,18 @@ public sealed record Landscape(Scenery Scenery = Scenery.Hills, TimeOfDay Time =
         b.Fill(sky with { Y = -Margin, Height = Margin + 2 }, Sky[0], 0, 0);
         b.Gradient(sky, Sky);
         var sun = Time is TimeOfDay.Noon or TimeOfDay.Night ? new Vector2(370, 190) : new(380, 510);
-        if (Time != TimeOfDay.Overcast)
+        if (Time != TimeOfDay.Overcast && !Bare)
         {
             b.Glow(sun, 210, Colour.Day.Faded(Time == TimeOfDay.Night ? .25f : .7f));
             b.Disc(sun, 44, Colour.Day, 0);
         }
         if (Time == TimeOfDay.Night)
         {
-            b.Disc(sun + new Vector2(12, -10), 10, 0xe9dfc8, 0);
-            b.Disc(sun + new Vector2(-14, 14), 7, 0xe9dfc8, 0);
+            if (!Bare)
+            {
+                b.Disc(sun + new Vector2(12, -10), 10, 0xe9dfc8, 0);
+                b.Disc(sun + new Vector2(-14, 14), 7, 0xe9dfc8, 0);
+            }
             for (var i = 0; i < 160; i++)
                 b.Disc(chance.In(sky.Part(0, 0, 1, .75f)), chance.Next(1, 3), Colour.Day.Faded(chance.Next(.4f, 1)), 0);
             return;
