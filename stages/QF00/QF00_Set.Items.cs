@@ -6,7 +6,30 @@ public sealed partial class QF00_Set
 {
     static readonly Pliers Cutters = new(Palette.Red);
     static readonly Cup Mug = new(Cranberry);
-    static readonly Group StarMug = new(Mug, Symbols.Star(Lamplight).Look.At(Mug.Face));
+
+    /// <summary>The star mug, with flour on its rim as on a cutter that has been pressed into dough.</summary>
+    static readonly Group StarMug = new(
+        Mug,
+        Symbols.Star(Lamplight).Look.At(Mug.Face),
+        new Sketch(
+            Mug.Bounds,
+            (b, _) =>
+            {
+                b.Stroke("M13 11 A37 9.5 0 0 0 87 11", Icing.Faded(.7f), 3.5f);
+                var dust = new Chance(5);
+                for (var speck = 0; speck < 14; speck++)
+                {
+                    var (sin, cos) = MathF.SinCos(dust.Next(.1f, MathF.PI - .1f));
+                    b.Disc(
+                        new(50 + cos * 38, 11 + sin * 10 + dust.Next(0, 5)),
+                        dust.Next(.7f, 1.5f),
+                        Icing.Faded(.85f),
+                        0
+                    );
+                }
+            }
+        )
+    );
     static readonly Coin Money = new(Palette.Brass) { Emblem = new Figure("bear") };
     static readonly Prop Bell = Keepsakes.Bell;
     static readonly Key LastKey = Key.Exit with { Colour = Palette.Steel };
