@@ -90,7 +90,8 @@ public sealed partial class VZ_Set
         AddBlueBox(shelves, box, label);
 
         var display = wall.CloseUp("R03_Cabinet00_00", counter.Bounds.Union(crayons))
-            .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(counter.Inside.OnFloor(.36f, 80, 16).Move(0, -14)));
+            // On the counter between the two boxes, not behind its glass, where a pick-up would be drawn over the pane.
+            .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(Rect.Around(counter.Top.At(.535f, .6f), 84, 17)));
         var shortOfOne = display.CloseUp("R03_CrayonBox00_01", crayons).Button("Btn_R03_CrayonBox00_02", board);
         shortOfOne.Variant("R03_CrayonBox00_02", "setCrayon00", fiveCrayons.Gone()).Lock(board, "Btn_R03_Crayon");
         shortOfOne

@@ -125,17 +125,23 @@ static class Goods
     public static Prop Die =>
         Drawn(b =>
         {
-            b.Shape("M8 28L30 8H94L74 28Z", 0xfffdf6);
-            b.Shape("M74 28L94 8V72L74 94Z", 0xd5cfc8);
-            b.Fill(new(8, 28, 66, 66), 0xf8f1e4);
-
-            // Folded from its net with three in front and one on top, five lies on the right.
-            b.Oval(new(43, 14, 17, 8), Palette.Green);
-            foreach (var (u, v) in new[] { (.27f, .22f), (.73f, .22f), (.5f, .5f), (.27f, .78f), (.73f, .78f) })
-                b.Oval(Rect.Around(new(74 + 20 * u, 28 - 20 * u + 66 * v), 5, 10), Palette.Green);
-            foreach (var step in new[] { .2f, .5f, .8f })
-                b.Disc(new(8 + 66 * step, 94 - 66 * step), 7, Palette.Green);
+            // Folded from its net with three in front and one on top, five lies on the right. Each face is a
+            // square seen at a slant, so its pips keep the pattern that they have on the net.
+            DieFace(b, new Matrix3x2(.58f, 0, 0, .58f, 6, 36), 0xf8f1e4, "246");
+            DieFace(b, new Matrix3x2(.58f, 0, -.3f, .28f, 36, 8), 0xfffdf6, "4");
+            DieFace(b, new Matrix3x2(.3f, -.28f, 0, .58f, 64, 36), 0xd5cfc8, "02468");
         });
+
+    /// <summary>One face of the die, a square of 100 with pips in the given cells of a three by three grid, drawn at its slant.</summary>
+    static void DieFace(Brush b, Matrix3x2 slant, Colour colour, string pips)
+    {
+        using var face = b.Transform(slant);
+        var square = new Rect(0, 0, 100, 100);
+        b.Fill(square, colour, 12);
+        var cells = square.Inset(10).Grid(3, 3);
+        foreach (var cell in pips)
+            b.Disc(cells[cell - '0'].Centre, 11, Palette.Green);
+    }
 
     public static Prop MagnetOnString =>
         Drawn(b =>
