@@ -90,7 +90,7 @@ public sealed partial class VZ_Set
                 },
                 "Btn_R00_Yellow00"
             )
-            .PickUp("Item_BambooGrass00_00", box.Inside);
+            .PickUp("Item_BambooGrass00_00", LyingIn(box), 65);
 
         AddExit(wall, door);
         AddParcel(wall, parcel, twine);
@@ -169,7 +169,7 @@ public sealed partial class VZ_Set
         tied.Frame("Movie_Parcel01", twine.Gone(), Goods.String.At(parcel.Front.Square()), Shears.At(blades, -30));
         tied.Variant("R00_Parcel00_01", "setScissors00", twine.Gone()).Lock(face, "Btn_R00_Parcel").Framing(face);
         tied.Variant("R00_Parcel00_02", "checkParcel", twine.Gone(), Opened(parcel))
-            .PickUp("Item_BambooGrass01_00", parcel.Inside);
+            .PickUp("Item_BambooGrass01_00", LyingIn(parcel), -80);
         wall.Repaint("Room00_01", "Item_String_00", twine.Gone());
     }
 
