@@ -14,7 +14,16 @@ public sealed partial class VZ_Set
         door = door with { Fittings = [Clues.SignFromBehind(Rect.Around(door.SignPlace.Centre, 170, 84))] };
         var window = new RoomWindow(new(440, 290, 405, 520), Cream) { Style = WindowStyle.Picture, Outside = Street };
         var clock = new ShopClock(new(200, 188, 150, 222), 4, (12, 0));
-        var hatch = new Sketch(new(215, 410, 120, 62), (b, r) => b.Slab(r, Coral.Tone(-.1f), 8));
+        // A compartment hung under the clock: it casts its shadow on the wall, and its holder sits in a hollow.
+        var hatch = new Sketch(
+            new(215, 410, 120, 62),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(4, 7), 7, round: 10);
+                b.Slab(r, Coral.Tone(-.05f), 10, 4);
+                b.Niche(r.Inset(6), .05f, Coral.Tone(-.15f));
+            }
+        );
         var holder = new BatteryHolder().At(hatch.Bounds.Scale(.75f));
         var poster = new Painting(new(880, 215, 270, 275), Cream)
         {
@@ -196,12 +205,11 @@ public sealed partial class VZ_Set
         stopped
             .Variant("R00_Clock03_02", "setBattery", powered, clock with { Time = null })
             .Lock(face, "Btn_R00_ClockHand");
-        // The hatch opens on a niche that keeps the battery on its left and holds the key on its right.
+        // The holder slides aside in its hollow, keeping the battery on the left and the key on the right.
         var inside = hatch.Bounds.Inset(7);
-        var niche = hatch.Becomes(new Sketch(hatch.Bounds, (b, r) => b.Niche(r.Inset(7), .02f, Cream)));
         var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(inside.Part(.04f, .1f, .44f, .8f)));
         var hands = VZ_Answers.Clock.Answer;
-        Prop[] solved = [niche, keptBattery, clock with { Time = (hands[1], hands[0] * 5) }];
+        Prop[] solved = [keptBattery, clock with { Time = (hands[1], hands[0] * 5) }];
         stopped
             .Variant("R00_Clock03_03", "isOkClock", solved)
             .PickUp("Item_RedKey_00", inside.Part(.5f, 0, .5f, 1).Square().Scale(1.1f), 35);
