@@ -90,15 +90,22 @@ static class Clues
             {
                 b.Fill(r, 0x3f3a58, 4);
                 using var sheet = b.Within(r);
-                b.Stroke("M6 88L14 78L11 92L21 81L18 95", Palette.Pink, 2.4f);
                 if (!scratched)
                 {
-                    // The pin's point is still in the scratch that it has drawn, so the picture says what makes it.
-                    b.Stroke("M22 94L34 76L30 92L44 70L41 86L52 66", Palette.Yellow, 2.4f);
-                    using (b.Silhouette(0x8f89b3))
-                        b.Draw(Goods.Thumbtack.Touching(new(.47f, .99f), new(52, 66), 44, 35));
+                    // A scratch card: its dark coating, with a soft gloss, hides bands of colour that a point
+                    // brings out. A pin has been drawn scratched into it, its point still in the line it made.
+                    b.Haze(new(8, 6, 60, 30), 0x6a6490, 14);
+                    foreach (var (band, strip) in new Rect(0, 26, 100, 72).Rows(6).Index())
+                    {
+                        using var clip = b.Clip(strip);
+                        var colour = Crayon.Waxes[band].Tone(.25f);
+                        b.Stroke("M6 88L14 78L11 92L21 81L18 95M22 94L34 76L30 92L44 70L41 86L52 66", colour, 2.6f);
+                        using (b.Silhouette(colour))
+                            b.Draw(Goods.Thumbtack.Touching(new(.47f, .99f), new(52, 66), 44, 35));
+                    }
                     return;
                 }
+                b.Stroke("M6 88L14 78L11 92L21 81L18 95", Palette.Pink, 2.4f);
                 for (var y = 10; y < 92; y += 5)
                     b.Stroke($"M{6 + y % 3} {y}L{94 - y % 4} {y + 2}", Crayon.Waxes[y / 16].Tone(.4f), 4.4f);
                 foreach (var (i, cell) in new Rect(12, 13, 76, 76).Grid(2, 2, 6).Index())
