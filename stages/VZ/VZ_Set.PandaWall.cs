@@ -6,9 +6,32 @@ public sealed partial class VZ_Set
 
     static Prop SunglassesOn(Placed panda) => Goods.Sunglasses.At(panda.Spot(new(27, 38, 96, 33)));
 
-    static Prop KeptBamboo(Placed panda) => Goods.Bamboo.At(panda.Spot(new(-14, 52, 62, 62)), -20);
+    static Prop KeptBamboo(Placed panda) => Held(Goods.Bamboo, panda.Spot(new(-14, 52, 62, 62)), -20, BambooGrip);
 
-    static Prop KeptSasa(Placed panda) => Goods.Sasa.At(panda.Spot(new(98, 58, 62, 62)), 24);
+    static Prop KeptSasa(Placed panda) => Held(Goods.Sasa, panda.Spot(new(98, 58, 62, 62)), 24, SasaGrip);
+
+    // Where a paw closes round each stem, as a share of the food's picture.
+    static readonly Vector2 BambooGrip = new(.37f, .72f);
+    static readonly Vector2 SasaGrip = new(.5f, .8f);
+
+    /// <summary>Food in the panda's paw: the dark paw closes over its stem, so that it is held and not hung in the air.</summary>
+    static Prop Held(Prop food, Rect place, float turn, Vector2 grip)
+    {
+        var hold = Vector2.Transform(
+            place.At(grip.X, grip.Y),
+            Matrix3x2.CreateRotation(float.DegreesToRadians(turn), place.Centre)
+        );
+        var size = place.Width * .36f;
+        var paw = new Sketch(
+            Rect.Around(hold, size, size * .82f),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(2, 4), 5, .25f, r.Height / 2);
+                b.Plump(r, Panda.Limbs ?? Palette.Ink);
+            }
+        );
+        return new Group(food.At(place, turn), paw);
+    }
 
     /// <summary>The panda once all three trades are done: glad, in the sunglasses, with both foods in its arms.</summary>
     static Prop[] Traded(Placed panda) =>
@@ -169,14 +192,14 @@ public sealed partial class VZ_Set
         foreach (var (name, wanted, shown) in wishes)
             waiting.Placement(name, new ThoughtBubble(wanted).At(wish), shown);
         foreach (
-            var (movie, food, gift, kept) in new (string, Prop, Prop, Prop[])[]
+            var (movie, food, grip, gift, kept) in new (string, Prop, Vector2, Prop, Prop[])[]
             {
-                ("Movie_Panda00", Goods.Bamboo, LostCrayon, []),
-                ("Movie_Panda01", Goods.Sasa, BoxKeys["BlueKey"], [keptBamboo]),
+                ("Movie_Panda00", Goods.Bamboo, BambooGrip, LostCrayon, []),
+                ("Movie_Panda01", Goods.Sasa, SasaGrip, BoxKeys["BlueKey"], [keptBamboo]),
             }
         )
         {
-            waiting.Frame($"{movie}_00", [.. kept, food.At(paw), new Emote(Emote.Kinds.Surprise).At(wish)]);
+            waiting.Frame($"{movie}_00", [.. kept, Held(food, paw, 0, grip), new Emote(Emote.Kinds.Surprise).At(wish)]);
             waiting.Frame(
                 $"{movie}_01",
                 [
@@ -185,7 +208,7 @@ public sealed partial class VZ_Set
                         Thing = Panda with { Mood = AnimalMood.EyesShut },
                     },
                     .. kept,
-                    food.At(muzzle, -30),
+                    Held(food, muzzle, -30, grip),
                     hearts,
                 ]
             );
