@@ -5,6 +5,9 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
 {
     public Progress Shows { get; init; } = Progress.Marks;
 
+    /// <summary>The readout holds the whole answer, as it does on a thing that the sequence has opened.</summary>
+    public bool IsSolved { get; init; }
+
     public sealed override IReadOnlyList<Indicator> Indicators =>
         Shows switch
         {
@@ -37,7 +40,10 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
                     Counter.Scale(.72f),
                     (b, r) => b.Text($"{Code.Length - made}", r, Palette.Ink)
                 )),
-        ]);
+        ])
+        {
+            Rest = IsSolved ? Code.Length : 0,
+        };
 
     /// <summary>A row of lamps in the readout, one for each press.</summary>
     Rect[] Lamps =>
@@ -68,14 +74,14 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
             (window, place) =>
                 new Indicator([.. Code.ChoicesAt(place).Select(choice => choice.Look.At(window.Scale(.7f)))])
                 {
-                    Rest = Indicator.Hidden,
+                    Rest = IsSolved ? Code.Answer[place] : Indicator.Hidden,
                 }
         );
 
     IEnumerable<Indicator> LampIndicators =>
         Lamps.Select(lamp => new Indicator(new Sketch(lamp, (b, r) => Style.DrawLamp(b, r, lit: true)))
         {
-            Rest = Indicator.Hidden,
+            Rest = IsSolved ? 0 : Indicator.Hidden,
         });
 
     public sealed override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held)
