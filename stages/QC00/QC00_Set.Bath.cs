@@ -83,13 +83,15 @@ public sealed partial class QC00_Set
             Motif = BlueLines,
             Shows = Progress.Symbols,
         };
+        // The hexagon tile stays in its socket once it is set there.
+        var filled = socket with { Filled = true };
         room.CloseUp("R03_Box01_00", box)
             .Button("Btn_R03_Box01_01", box)
             .Placement("Set_Plate_00", Plate.At(socket))
-            .Variant("R03_Box01_01", "Set_Plate_00", socket.Gone())
+            .Variant("R03_Box01_01", "Set_Plate_00", filled)
             .Framing(face.Bounds.Scale(.88f))
             .Lock(face, "Btn_R03_ButtonBox01", "Btn_R03_EnterBox01")
-            .Variant("R03_Box01_02", "Box01", box with { Open = true })
+            .Variant("R03_Box01_02", "Box01", box with { Open = true }, face with { IsSolved = true })
             .Framing(box.Bounds.Grow(20).Move(0, -30))
             .PickUp("Item_WoodenTag02_00", box.Inside.Scale(.9f), turn: -10);
 
@@ -98,7 +100,7 @@ public sealed partial class QC00_Set
         [
             ("Set_Towel_01", [soaking]),
             ("checkSafe00", [soaking, opened, keyhole.Gone()]),
-            ("Box01", [soaking, opened, keyhole.Gone(), box with { Open = true }, socket.Gone(), face]),
+            ("Box01", [soaking, opened, keyhole.Gone(), box with { Open = true }, filled, face with { IsSolved = true }]),
         ];
     }
 

@@ -200,7 +200,8 @@ public sealed partial class QC00_Set
             .PickUp("Item_WoodenTag00_00", bottom.Part(.3f, .77f, .4f, .19f), turn: -6);
 
         // The box and the window can be done in either order.
-        room.Repaint("Room02_02", "checkBox00", window, CharmBox with { Open = true }, new Group(face))
+        // From the room and the TV cabinet the opened box still shows what was entered on it.
+        room.Repaint("Room02_02", "checkBox00", window, CharmBox with { Open = true }, face with { IsSolved = true })
             .Repaint("Room02_03", When.All("checkBox00", "Set_Towel_00"), Wiped(window));
     }
 

@@ -143,17 +143,17 @@ public sealed partial class QC00_Set
         room.CloseUp("R04_Box02_00", box)
             .Framing(face.Bounds.Scale(.86f))
             .Lock(face, "Btn_R04_ButtonBox02", "Btn_R04_EnterBox02")
-            .Variant("R04_Box02_01", "Box02", box with { Open = true })
+            .Variant("R04_Box02_01", "Box02", box with { Open = true }, face with { IsSolved = true })
             .Framing(box.Bounds.Grow(20).Move(0, -50))
             .PickUp("Item_WaterPot_00", box.Inside);
         AddTeapot(room, teapot);
 
-        var opened = box with { Open = true };
+        var (opened, solved) = (box with { Open = true }, face with { IsSolved = true });
         glimpses["Room04"] =
         [
-            ("Box02", [opened]),
-            ("Set_HotWaterPot_00", [opened, teapot with { Thawed = true }]),
-            ("Set_Tongs_02", [opened, teapot with { Thawed = true, Holding = null }]),
+            ("Box02", [opened, solved]),
+            ("Set_HotWaterPot_00", [opened, solved, teapot with { Thawed = true }]),
+            ("Set_Tongs_02", [opened, solved, teapot with { Thawed = true, Holding = null }]),
         ];
     }
 
