@@ -4,6 +4,9 @@ namespace Escape.Stages.QC00;
 
 public sealed partial class QC00_Set
 {
+    /// <summary>The dog soaking in the bath is not the shiba at the counter, and its black and tan coat tells them apart.</summary>
+    static readonly DogCoat BathDog = DogCoat.BlackAndTan;
+
     void AddBath()
     {
         var window = new ShapedWindow(new(190, 340, 470, 470), ShapedWindow.Round);
@@ -13,7 +16,7 @@ public sealed partial class QC00_Set
         {
             Bathers =
             [
-                new DogHead(DogCoat.Shiba).At(bather.Move(0, 56)),
+                new DogHead(BathDog).At(bather.Move(0, 56)),
                 new ThoughtBubble(new Towel()).At(bather.Scale(.7f).Move(170, -120)),
             ],
         };
@@ -131,7 +134,7 @@ public sealed partial class QC00_Set
             {
                 Bathers =
                 [
-                    new DogHead(DogCoat.Shiba) { Mood = mood }.At(bather),
+                    new DogHead(BathDog) { Mood = mood }.At(bather),
                     towel,
                     .. gift is null ? [] : new[] { gift },
                 ],
