@@ -156,7 +156,7 @@ public sealed partial class QC00_Set
         var face = new ButtonFace(cover.Bounds, QC00_Answers.Cabinet00)
         {
             Style = Vermilion,
-            Motif = new HinaDoll(Scarlet, HinaDoll.Ranks.Attendant),
+            Motif = CourtDolls,
             Shows = Progress.Symbols,
         };
         var covered = wall.CloseUp("R00_Cabinet00_00", cabinet).Button("Btn_R00_Cabinet00_01", cover);
@@ -169,6 +169,18 @@ public sealed partial class QC00_Set
             .Framing(cabinet)
             .PickUp("Item_Card_00", cabinet.Inside.OnFloor(.5f, 100, 72).Move(0, -8), turn: -5);
     }
+
+    /// <summary>Three of the small court dolls on the stand's bottom step, whose crests the cabinet's keys bear.</summary>
+    static Prop CourtDolls =>
+        new Sketch(
+            new(0, 0, 120, 70),
+            (b, r) =>
+            {
+                Colour[] robes = [Palette.Pink, Palette.Yellow, Palette.Green];
+                foreach (var (place, robe) in r.Columns(3, 2).Zip(robes))
+                    b.Draw(new HinaDoll(robe, HinaDoll.Ranks.Attendant).StandingIn(place));
+            }
+        );
 
     static void AddScroll(View wall, Painting scroll, Prop pocket)
     {
