@@ -224,8 +224,12 @@ public sealed partial class QC00_Set
                 $"Anime_Light{i:00}",
                 new Indicator(new Bonbori(Lit: true).At(lamp)) { Rest = Indicator.Hidden }
             );
+        var answer = QC00_Answers.Safe00;
         foreach (var (turn, lamp) in QC00_Answers.LampOrder.Index())
-            show.Sprite($"Anime_LightTurn{turn:00}", TurnOnShade(stand.Lamps[lamp], turn + 1));
+            show.Sprite(
+                $"Anime_LightTurn{turn:00}",
+                TurnMarks(stand, stand.Lamps[lamp], answer.ChoicesAt(turn)[answer.Answer[turn]].Look, turn, answer.Length)
+            );
     }
 
     /// <summary>
@@ -249,19 +253,32 @@ public sealed partial class QC00_Set
         };
 
     /// <summary>
-    /// A lamp's turn in the order, written in ink on its paper shade and lit with it: a glance that catches a single
-    /// lamp still learns where in the order it stands.
+    /// What a lit lamp shows on its turn: on its shade the safe's own arrow, pointing to the side that lights, and on
+    /// the top of the gold screen a row of pips, one for each turn, with this turn's pip lit. So the side is read from
+    /// the lamp, and the turn apart from it, never as a digit of the code.
     /// </summary>
-    static Indicator TurnOnShade(Rect lamp, int turn) =>
+    static Indicator TurnMarks(DollStand stand, Rect lamp, Prop arrow, int turn, int turns) =>
         new(
             new Sketch(
-                lamp,
-                (b, r) =>
+                lamp.Union(stand.Screen),
+                (b, _) =>
                 {
-                    var centre = r.At(.5f, .25f);
-                    var radius = r.Width * .3f;
+                    var centre = lamp.At(.5f, .25f);
+                    var radius = lamp.Width * .34f;
                     b.Disc(centre, radius, Cream, .15f);
-                    b.Text($"{turn}", centre, radius * 1.5f, Lacquer);
+                    b.Draw(arrow.At(Rect.Around(centre, radius * 1.5f)));
+                    var row = stand.Screen.Part(.2f, .05f, .6f, .13f);
+                    foreach (var (i, pip) in row.Columns(turns, row.Height * .3f).Index())
+                    {
+                        var at = pip.Centre;
+                        if (i == turn)
+                        {
+                            b.Glow(at, pip.Height * 1.1f, 0xfff2b8);
+                            b.Disc(at, pip.Height * .5f, Scarlet, .2f);
+                        }
+                        else
+                            b.Disc(at, pip.Height * .3f, Bark.Faded(.55f), 0);
+                    }
                 }
             )
         )
