@@ -4,7 +4,7 @@ namespace Escape.Stages.QC00;
 
 public sealed partial class QC00_Set
 {
-    static readonly LiddedBox CharmBox = new(new(880, 1170, 200, 160), Petal.Tone(-.1f))
+    static readonly LiddedBox CharmBox = new(new(880, 1220, 200, 160), Petal.Tone(-.1f))
     {
         Style = LiddedBox.Styles.Lacquer,
         Trim = Gold,
@@ -60,7 +60,7 @@ public sealed partial class QC00_Set
                     new Television(shelves.Top.OnTop(.42f, 340, 230)),
                     Ikebana(shelves.Top.OnTop(.87f, 150, 210), Leaf.Tone(-.2f)),
                     futon,
-                    LowTable(new(800, 1300, 360, 112), Scarlet.Tone(-.25f)),
+                    LowTable(new(800, 1350, 360, 112), Scarlet.Tone(-.25f)),
                     new Sketch(CharmBox.Bounds, (b, r) => b.ContactShadow(r.Inset(8, 0))),
                     CharmBox,
                     cover,
