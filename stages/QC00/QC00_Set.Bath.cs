@@ -86,8 +86,11 @@ public sealed partial class QC00_Set
             Motif = BlueLines,
             Shows = Progress.Symbols,
         };
-        // The hexagon tile stays in its socket once it is set there.
-        var filled = socket with { Filled = true };
+        // Once set, the hexagon tile stays in its socket behind the lock.
+        var filled = socket with
+        {
+            Filled = true,
+        };
         room.CloseUp("R03_Box01_00", box)
             .Button("Btn_R03_Box01_01", box)
             .Placement("Set_Plate_00", Plate.At(socket))
@@ -103,7 +106,10 @@ public sealed partial class QC00_Set
         [
             ("Set_Towel_01", [soaking]),
             ("checkSafe00", [soaking, opened, keyhole.Gone()]),
-            ("Box01", [soaking, opened, keyhole.Gone(), box with { Open = true }, filled, face with { IsSolved = true }]),
+            (
+                "Box01",
+                [soaking, opened, keyhole.Gone(), box with { Open = true }, filled, face with { IsSolved = true }]
+            ),
         ];
     }
 

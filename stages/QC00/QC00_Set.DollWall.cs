@@ -228,7 +228,13 @@ public sealed partial class QC00_Set
         foreach (var (turn, lamp) in QC00_Answers.LampOrder.Index())
             show.Sprite(
                 $"Anime_LightTurn{turn:00}",
-                TurnMarks(stand, stand.Lamps[lamp], answer.ChoicesAt(turn)[answer.Answer[turn]].Look, turn, answer.Length)
+                TurnMarks(
+                    stand,
+                    stand.Lamps[lamp],
+                    answer.ChoicesAt(turn)[answer.Answer[turn]].Look,
+                    turn,
+                    answer.Length
+                )
             );
     }
 

@@ -9,4 +9,17 @@ public class LockFaceTests
         Assert.Equal([0f, 0f], clock.Indicators.Select(hand => hand.Turn));
         Assert.Equal([210f, 120f], (clock with { IsSolved = true }).Indicators.Select(hand => hand.Turn));
     }
+
+    [Theory]
+    [InlineData(Progress.Symbols, new[] { 2, 0, 1 })]
+    [InlineData(Progress.Marks, new[] { 0, 0, 0 })]
+    [InlineData(Progress.Countdown, new[] { 3 })]
+    public void ASolvedSequenceShowsItsWholeAnswer(Progress shows, int[] solved)
+    {
+        var code = new Code("Box", Symbols.Colours("red", "blue", "green"), 2, 0, 1);
+        var face = new ButtonFace(new(0, 0, 900, 600), code) { Shows = shows };
+        int[] Readout(ButtonFace one) => [.. one.Indicators.Take(solved.Length).Select(indicator => indicator.Rest)];
+        Assert.DoesNotContain(Readout(face), solved.Contains);
+        Assert.Equal(solved, Readout(face with { IsSolved = true }));
+    }
 }
