@@ -72,8 +72,8 @@ public sealed partial class QC00_Set
         room.CloseUp("R02_Memo00_00", memo);
         AddWindow(room, window);
         AddFuton(room, futon);
-        AddCharmBox(room, cover, window);
-        AddGlimpses(window, cover, doors, sockets);
+        var solved = AddCharmBox(room, cover, window);
+        AddGlimpses(window, cover, solved, doors, sockets);
         AddShelves(
             room.CloseUp("R02_ShelfAll00_00", shelves)
                 .Framing(shelves.Bounds.Scale(.86f).Move(0, -70))
@@ -166,7 +166,8 @@ public sealed partial class QC00_Set
         hollow.Variant("R02_Bed00_03", "Set_Tongs_01", blade.Gone());
     }
 
-    static void AddCharmBox(View room, CoverPlate cover, ShapedWindow window)
+    /// <summary>Returns the box's dials as they stand once it is opened.</summary>
+    static DialFace AddCharmBox(View room, CoverPlate cover, ShapedWindow window)
     {
         var face = new DialFace(CharmBox.Bounds.Part(.05f, .39f, .9f, .58f), QC00_Answers.Box00)
         {
@@ -201,14 +202,19 @@ public sealed partial class QC00_Set
 
         // The box and the window can be done in either order.
         // From the room and the TV cabinet the opened box still shows what was entered on it.
-        room.Repaint("Room02_02", "checkBox00", window, CharmBox with { Open = true }, face with { IsSolved = true })
+        var solved = face with
+        {
+            IsSolved = true,
+        };
+        room.Repaint("Room02_02", "checkBox00", window, CharmBox with { Open = true }, solved)
             .Repaint("Room02_03", When.All("checkBox00", "Set_Towel_00"), Wiped(window));
+        return solved;
     }
 
     /// <summary>The bedroom as it is seen through its door: first the window or the box, then the shelves one by one.</summary>
-    void AddGlimpses(ShapedWindow window, CoverPlate cover, CompartmentDoor[] doors, Prop[] sockets)
+    void AddGlimpses(ShapedWindow window, CoverPlate cover, DialFace dials, CompartmentDoor[] doors, Prop[] sockets)
     {
-        Prop[] boxOpen = [CharmBox with { Open = true }, cover.Gone()];
+        Prop[] boxOpen = [CharmBox with { Open = true }, cover.Gone(), dials];
         Prop[] both = [Wiped(window), .. boxOpen];
         Prop[] Shelves(int open) =>
             [
