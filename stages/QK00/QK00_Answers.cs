@@ -12,8 +12,11 @@ static class QK00_Answers
     /// <summary>For each suite, how many holes its box has.</summary>
     public static readonly int[] Holes = [2, 3, 1];
 
+    /// <summary>The white guest, with drop ears of a warmer cream so that it reads as a dog and never as a cat.</summary>
+    public static readonly DogCoat WhiteCoat = DogCoat.White with { Ears = 0xe2c6a2, Floppy = true };
+
     /// <summary>The three guests, suite by suite.</summary>
-    public static readonly DogCoat[] Guests = [DogCoat.Shiba, DogCoat.Spotted, DogCoat.White];
+    public static readonly DogCoat[] Guests = [DogCoat.Shiba, DogCoat.Spotted, WhiteCoat];
 
     /// <summary>How many of each thing the doormat shows.</summary>
     public static readonly Code Room02Door00 = Code.Number(nameof(Room02Door00), "3142");

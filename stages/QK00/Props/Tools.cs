@@ -86,7 +86,7 @@ sealed record Bill() : Prop(new Rect(0, 0, 170, 90))
         b.Slab(Bounds, 0xbfdcae, 4, 1);
         b.Rim(Bounds.Inset(8), ink, 3, 4);
         b.Oval(Rect.Around(Bounds.Centre, 62), ink);
-        new DogHead(DogCoat.White).At(Rect.Around(Bounds.Centre, 50)).Draw(b);
+        new DogHead(QK00_Answers.WhiteCoat).At(Rect.Around(Bounds.Centre, 50)).Draw(b);
         foreach (var side in new[] { .18f, .82f })
             b.Text("10", Bounds.At(side, .5f), 28, ink);
     }
