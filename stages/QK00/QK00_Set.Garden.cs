@@ -67,9 +67,12 @@ public sealed partial class QK00_Set
         AddMachine(garden, machine);
 
         var tipped = seesaw with { LeftDown = false };
+        // The ball only comes after the mountain's plate is off, so the seesaw's movie and after show the hatch open.
+        var unplated = Unplated(plate);
         var waiting = garden
             .CloseUp("R03_Seesaw00_00", seesaw.Bounds.Union(rider))
             .Placement("RidersWish", Wish(TennisBall, rider), When.Not("Set_Item_Ball_00"))
+            .Placement("OpenHatch", unplated, "Set_Item_Driver_02")
             .Button("Btn_R03_Seesaw00_01", rider.Bounds.Grow(20));
         waiting.Frame(
             "Movie_Seesaw00_00",
@@ -77,7 +80,8 @@ public sealed partial class QK00_Set
             {
                 Thing = Glad(Spot, Dog.Poses.Begging),
             },
-            TennisBall.At(Rect.Around(seesaw.Bounds.At(.6f, -1), 50))
+            TennisBall.At(Rect.Around(seesaw.Bounds.At(.6f, -1), 50)),
+            unplated
         );
         var buried = seesaw.Bounds.OnFloor(.15f, 96, 70).Move(0, 6);
         var flying = Rect.Around(Vector2.Lerp(seesaw.Bounds.At(1, 0), mountain.Tunnel.At(.3f, .5f), .5f), 120);
@@ -93,10 +97,11 @@ public sealed partial class QK00_Set
                     }
                 ),
                 new MotionArcs { Style = MotionArcs.Styles.Dash }.At(flying, -30),
-                BallInTunnel(mountain)
+                BallInTunnel(mountain),
+                unplated
             )
             .Framing(seesaw.Bounds.Union(rider).Union(mountain.Tunnel).Grow(40));
-        waiting.Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone()).PickUp("Item_MetalBox_00", buried);
+        waiting.Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone(), unplated).PickUp("Item_MetalBox_00", buried);
 
         var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
         var lost = BallInTunnel(mountain);
@@ -173,12 +178,14 @@ public sealed partial class QK00_Set
     }
 
     /// <summary>The thrown ball, come to rest just inside the mountain's tunnel.</summary>
+    static Prop Unplated(CoverPlate plate) => plate.Becomes(new Sketch(plate, (b, r) => b.Niche(r, .03f, 0x5fb4b0)));
+
     static Prop BallInTunnel(Mountain mountain) =>
         Lying(TennisBall.At(Rect.Standing(mountain.Tunnel.At(.62f, 0).X, mountain.Tunnel.Bottom - 6, 46, 46)));
 
     static (Prop Hollow, Prop Seeker, Prop Glad) AddMountain(View garden, Mountain mountain, CoverPlate plate)
     {
-        var hollow = plate.Becomes(new Sketch(plate, (b, r) => b.Niche(r, .03f, 0x5fb4b0)));
+        var hollow = Unplated(plate);
         var seat = Rect.Standing(mountain.Bounds.At(.3f, 0).X, mountain.Bounds.Bottom + 110, 190, 180);
         var seeker = (Spot with { Mood = AnimalMood.Sad }).StandingIn(seat);
         var ball = Lying(TennisBall.At(Rect.Around(Shot.Sheet.At(.55f, .62f), 170)));
