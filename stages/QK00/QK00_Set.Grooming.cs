@@ -146,7 +146,7 @@ public sealed partial class QK00_Set
             .Button("Btn_R04_Shower00_02", panel)
             .Placement(
                 "Set_TwoCoins_00",
-                new Group([.. slots.Select(slot => Token.At(slot.Scale(.7f).Move(8, 0)))]),
+                new Group([.. slots.Select(CoinInSlot)]),
                 "Set_Item_TwoCoins_00"
             )
             .OnlyHere()
@@ -226,6 +226,19 @@ public sealed partial class QK00_Set
                     Vector2 At(float depth) => r.At(.5f + across * (1 + depth * 1.4f), depth);
                     b.Line(At(down), At(down + .09f), chance.Vary(0x5fb0e0, .25f).Faded(.85f), 4);
                 }
+            }
+        );
+
+    /// <summary>A coin pushed halfway into an upright slit: its rim stands out of the slit towards the viewer.</summary>
+    static Prop CoinInSlot(Rect slot) =>
+        new Sketch(
+            slot,
+            (b, r) =>
+            {
+                var rim = Rect.Around(r.Centre, 14, r.Height * .64f);
+                b.Fill(rim.Move(7, 5), Palette.Ink.Faded(.35f), 7, 0);
+                b.Slab(rim, Palette.Brass, 7, 2);
+                b.Fill(rim.Part(.18f, .12f, .28f, .76f), Palette.Brass.Tone(.4f), 2, 0);
             }
         );
 }
