@@ -231,7 +231,7 @@ public sealed partial class QK00_Set
             .Furnish(hole)
             .CloseUp($"{name}_04", box)
             .Button($"Btn_{name}_05", box.Drawer)
-            .Placement($"Set_{fitting}", fitted.At(box.Socket.Scale(2)), $"Set_Item_{fitting}")
+            .Placement($"Set_{fitting}", FittedKnob(fitted, box.Socket.Scale(2)), $"Set_Item_{fitting}")
             .Variant(
                 $"{name}_05",
                 $"Set_Item_{fitting}",
@@ -245,6 +245,21 @@ public sealed partial class QK00_Set
             )
             .PickUp(inside, box.Drawer.Inset(30, 5));
     }
+
+    /// <summary>A knob screwed into a drawer, seen from the front as the drawer is: a collar and the round knob on it.</summary>
+    static Prop FittedKnob(Prop fitted, Rect place) =>
+        fitted is DoorKnob knob
+            ? new Sketch(
+                place,
+                (b, r) =>
+                {
+                    var radius = r.Width / 2;
+                    b.Knob(r.Centre, radius * .62f, knob.Colour.Tone(-.18f));
+                    b.Knob(r.Centre - new Vector2(radius * .04f, radius * .06f), radius * .48f, knob.Colour);
+                    b.Disc(r.Centre - new Vector2(radius * .2f, radius * .22f), radius * .12f, knob.Colour.Tone(.55f), 0);
+                }
+            )
+            : fitted.At(place);
 
     static Prop HotelSign(Rect place) =>
         new Sketch(
