@@ -125,7 +125,9 @@ public sealed partial class QK00_Set
             .CloseUp("R04_Shampoo00_01", bottles)
             .Framing(bottles.Bounds.Scale(.9f));
 
+        // Framed with the gap under the cabinet, so that its button lies wholly in view and clear of the way back.
         var near = room.CloseUp("R04_CabinetAll00_00", cabinet.Bounds.Grow(20).Move(0, 10))
+            .Framing(cabinet.Bounds.Part(-.04f, -.02f, 1.08f, 1.16f))
             .Placement(
                 "GlintUnderCabinet",
                 Sparkle(Rect.Around(cabinet.Bounds.At(.5f, .99f), 44)),
