@@ -20,8 +20,37 @@ public sealed partial class QK00_Set
     };
     static readonly Prop TwoTokens = new Group(Token.At(Square), Token.At(Square.Move(60, 30)));
     static readonly Prop[] Bottles = [Bottled(0x9fd0c0, Handles[1]), Bottled(0xe8c08a, new Bill())];
+    static readonly Prop[] OpenedBottles =
+    [
+        Bottled(0x9fd0c0, Handles[1], capped: false),
+        Bottled(0xe8c08a, new Bill(), capped: false),
+    ];
 
-    static Prop Bottled(Colour glass, Prop inside) => new Group(new Bottle(glass), inside.At(new(-6, 76, 68, 68), 90));
+    /// <summary>Where a crown cap sits over the lip of a bottle's neck.</summary>
+    static Rect CapOnNeck => new(12, 1, 32, 20);
+
+    /// <summary>A bottle shut with a crown cap, which is what an opener lifts, rather than a cork.</summary>
+    static Prop Bottled(Colour glass, Prop inside, bool capped = true) =>
+        new Group([
+            new Bottle(glass) { Open = true },
+            .. capped ? [CrownCap.At(CapOnNeck)] : Array.Empty<Prop>(),
+            inside.At(new(-6, 76, 68, 68), 90),
+        ]);
+
+    /// <summary>A gold crown cap from the side: a domed top over a crimped skirt.</summary>
+    static Prop CrownCap =>
+        new Sketch(
+        new Rect(0, 0, 32, 20),
+        (b, r) =>
+        {
+            Colour gold = 0xd9a640;
+            b.Slab(r.Part(0, 0, 1, .72f), gold, 5, 2);
+            const int Crimps = 6;
+            for (var i = 0; i < Crimps; i++)
+                b.Fill(r.Part((i + .12f) / Crimps, .55f, .76f / Crimps, .45f), gold.Tone(-.18f), 1.5f, 0);
+            b.Fill(r.Part(.14f, .12f, .5f, .16f), gold.Tone(.4f), 2, 0);
+        }
+    );
 
     void AddItems()
     {
@@ -63,7 +92,8 @@ public sealed partial class QK00_Set
             Workbench(
                 $"Movie_Bottle{i:00}_00",
                 Navy,
-                Bottles[i].At(middle),
+                OpenedBottles[i].At(middle),
+                CrownCap.At(Rect.Around(middle.At(.66f, -.1f), 170), 35),
                 new BottleOpener().At(Rect.Around(middle.At(.72f, .06f), 560), -80),
                 Sparkle(Rect.Around(middle.At(.5f, 0), 320))
             );
