@@ -49,8 +49,11 @@ sealed record BottleOpener(bool Back = false) : Prop(new Rect(0, 0, 70, 190))
     public override void Draw(Brush b)
     {
         b.Tubing("M26 66 Q4 44 10 22 Q35 -6 60 22 Q66 44 44 66", Palette.Steel.Tone(-.15f), 12);
-        b.Slab(new(20, 14, 30, 12), Palette.Steel.Tone(-.15f), 3);
-        b.Mould("M28 150 H42 L46 176 L43 189 H27 L24 176Z", Palette.Steel.Tone(Back ? .2f : -.15f), 2);
+        // The lifting tooth is on the front; from behind the ring is open and the blade shows its flat face.
+        if (!Back)
+            b.Slab(new(20, 14, 30, 12), Palette.Steel.Tone(-.15f), 3);
+        b.Mould("M27 150 H43 L48 184 Q48 189 43 189 H27 Q22 189 22 184Z", Palette.Steel.Tone(Back ? .1f : -.15f), 2);
+        b.Fill(new(24, 184, 22, 4), Palette.Steel.Tone(.45f), 1, 0);
         b.Slab(new(19, 58, 32, 98), Palette.Red, 10, 4);
         (Back ? new Screw(Palette.Paper) { Flat = true } : (Prop)new Footprint(Track.Paw, Palette.Paper))
             .At(new(23, 104, 24, 24))
