@@ -23,7 +23,10 @@ public sealed partial class QK00_Set
             Motif = new CountClue(new(0, 0, 468, 184), QK00_Answers.Room02Door00, MatThings),
         };
         var sofa = new Sofa(new(95, 930, 430, 310), 0x5f9e9a, 2) { Wood = Palette.Brass };
-        var cushion = new Cushion(sofa.Bounds.Part(.17f, .27f, .26f, .35f), Palette.Yellow);
+        var cushion = new Cushion(sofa.Bounds.Part(.17f, .27f, .26f, .35f), Palette.Yellow)
+        {
+            Tassels = Palette.Yellow.Tone(-.3f),
+        };
         var gallery = new Rect(130, 270, 390, 290);
         var portrait = new Painting(Rect.Around(new(gallery.MidX, 665), 150, 150), Palette.Brass)
         {

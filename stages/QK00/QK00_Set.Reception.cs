@@ -61,7 +61,7 @@ public sealed partial class QK00_Set
                 new Rug(new(560, 1210, 600, 170), Navy, Palette.Brass) { Style = RugStyle.Medallion },
                 desk,
                 plate,
-                new Figure("bellhop-bell").StandingIn(counter.OnTop(.88f, 70, 70).Move(0, -22)),
+                DeskBell(counter.OnTop(.88f, 76, 60).Move(0, -16)),
                 Noon,
             ]
         );
@@ -169,6 +169,23 @@ public sealed partial class QK00_Set
                     b.Text("· · ·", row.Part(.34f, .2f, .3f, .6f), Cream.Faded(.6f));
                     b.Text(price, row.Part(.66f, .08f, .32f, .84f), Cream);
                 }
+            }
+        );
+
+    /// <summary>The reception's bell: a brass dome with its plunger, seated on a dark base.</summary>
+    static Prop DeskBell(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.ContactShadow(r.Part(-.04f, .8f, 1.08f, .2f));
+                using var sheet = b.Within(r, 76, 60);
+                b.Slab(new(2, 47, 72, 13), 0x4a3434, 4, 2);
+                b.Slab(new(34, 4, 8, 12), Palette.Steel, 2);
+                b.Slab(new(28, 1, 20, 6), Palette.Steel, 3);
+                b.Mould("M7 49 Q7 14 38 14 Q69 14 69 49Z", Palette.Brass, 4);
+                b.Slab(new(4, 45, 68, 5), Palette.Brass.Tone(-.18f), 2);
+                b.Gleam("M17 38 Q19 26 29 21", 3);
             }
         );
 }

@@ -83,7 +83,16 @@ public sealed partial class QK00_Set : StageSet
             b =>
             {
                 const string Arch = "M-60 -60 H1340 V1160 H1190 V700 Q1190 500 980 500 H300 Q90 500 90 700 V1160 H-60Z";
+                // The tunnel runs through: daylight and the lawn beyond at its far end.
+                var farEnd = Rect.Edges(500, 610, 780, 782);
+                b.Fill(farEnd, 0xdcefd2, 60, 0);
+                b.Fill(farEnd.Part(0, .5f, 1, .5f), 0xdcefd2, 0, 0);
+                b.Fill(farEnd.Part(0, .72f, 1, .28f), ground.Colour.Tone(.3f), 0, 0);
                 b.Mould(Arch, 0x5fb4b0, 22);
+                b.Gradient(
+                    Rect.Edges(90, 1130, 1190, 1200),
+                    [Colour.Night.Faded(0), Colour.Night.Faded(.25f), Colour.Night.Faded(0)]
+                );
                 b.Stroke("M90 1160 V700 Q90 500 300 500 H980 Q1190 500 1190 700 V1160", Colour.Night.Faded(.5f), 10);
                 foreach (var (x, y, colour) in new[] { (250, 190, Palette.Pink), (930, 120, Palette.Yellow) })
                     b.Knob(new(x, y), 38, colour);
