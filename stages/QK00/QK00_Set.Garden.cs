@@ -101,7 +101,9 @@ public sealed partial class QK00_Set
                 unplated
             )
             .Framing(seesaw.Bounds.Union(rider).Union(mountain.Tunnel).Grow(40));
-        waiting.Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone(), unplated).PickUp("Item_MetalBox_00", buried);
+        waiting
+            .Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone(), unplated)
+            .PickUp("Item_MetalBox_00", buried);
 
         var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
         var lost = BallInTunnel(mountain);

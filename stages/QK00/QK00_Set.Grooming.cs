@@ -146,11 +146,7 @@ public sealed partial class QK00_Set
             .Button("Btn_R04_Shower00_DogTap", bather.Bounds.Scale(.7f));
         dry.CloseUp("R04_Shower00_01", panel)
             .Button("Btn_R04_Shower00_02", panel)
-            .Placement(
-                "Set_TwoCoins_00",
-                new Group([.. slots.Select(CoinInSlot)]),
-                "Set_Item_TwoCoins_00"
-            )
+            .Placement("Set_TwoCoins_00", new Group([.. slots.Select(CoinInSlot)]), "Set_Item_TwoCoins_00")
             .OnlyHere()
             .Variant("R04_Shower00_02", "Set_Item_TwoCoins_00")
             .Lock(

@@ -256,7 +256,12 @@ public sealed partial class QK00_Set
                     var radius = r.Width / 2;
                     b.Knob(r.Centre, radius * .62f, knob.Colour.Tone(-.18f));
                     b.Knob(r.Centre - new Vector2(radius * .04f, radius * .06f), radius * .48f, knob.Colour);
-                    b.Disc(r.Centre - new Vector2(radius * .2f, radius * .22f), radius * .12f, knob.Colour.Tone(.55f), 0);
+                    b.Disc(
+                        r.Centre - new Vector2(radius * .2f, radius * .22f),
+                        radius * .12f,
+                        knob.Colour.Tone(.55f),
+                        0
+                    );
                 }
             )
             : fitted.At(place);
