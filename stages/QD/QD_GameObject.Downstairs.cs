@@ -239,15 +239,14 @@ public sealed partial class QD_GameObject
                 {
                     (light.State, light.Opacity) = (0, 0);
                     (mark.State, mark.Opacity) = (0, 0);
-                    await visit.Play(
-                        Tween
-                            .Fade(light, 1, .15)
-                            .Then(Tween.Fade(mark, 1, .3).With(Tween.Delay(.75)))
-                            .Then(Tween.Fade(light, 0, .15))
-                    );
+                    // The firefly lands with its number in the same blink, so no flash is ever seen without its turn.
+                    await visit.Play(Tween.Fade(light, 1, .15).With(Tween.Fade(mark, 1, .15)));
+                    await visit.Wait(.75);
+                    await visit.Play(Tween.Fade(light, 0, .15));
                     await visit.Wait(.45);
                 }
-                await visit.Wait(3);
+                // The whole round stays up long enough to be read off and carried to the balance.
+                await visit.Wait(7);
                 await visit.Play(
                     marks.Aggregate(Tween.Fade(lantern, 0, .4), (all, mark) => all.With(Tween.Fade(mark, 0, .4)))
                 );

@@ -137,13 +137,9 @@ public sealed partial class QD_Set
             garden.Sprite(
                 $"Anime_Light00_{side}",
                 new Indicator(
-                    // A flash of light with a firefly of the settled ones' size at its heart, high over the bush: it
-                    // reads as a blink in the dusk, not as a thing as big as a bush to be caught.
-                    new Group(
-                        Halo(bush.At(.5f, .3f), 260, 0xeaff70),
-                        Halo(bush.At(.5f, .3f), 110, 0xfaffc8),
-                        Curios.Firefly.At(Rect.Around(bush.At(.5f, .3f), 100))
-                    )
+                    // A flash of light over the bush with no firefly in it: it reads as the blink of the one that has
+                    // just landed with its number, not as one more firefly still to be counted.
+                    new Group(Halo(bush.At(.5f, .3f), 260, 0xeaff70), Halo(bush.At(.5f, .3f), 110, 0xfaffc8))
                 )
                 {
                     Rest = Indicator.Hidden,
