@@ -47,9 +47,38 @@ public sealed partial class QD_Set
                         inside(b, r);
                 }
             );
-        var hatch = Hatch((b, r) => new Planks(DarkWalnut).Cover(b, r));
-        var hole = hatch.Becomes(Hatch((b, r) => b.Gradient(r, [Menu.Coffee, 0xd99a52])));
-        var hooks = new Sketch(hatch, (b, r) => b.BothSides(r.MidX, () => b.Ring(r.At(.41f, 0), 11, Palette.Steel, 5)));
+        // Shut, the lid lies flush with no ring or handle: it is held from below, and only the café's light seeping
+        // through its seams says what lies under it.
+        var hatch = Hatch(
+            (b, r) =>
+            {
+                new Planks(DarkWalnut).Cover(b, r);
+                var edge = Lid(r, 12);
+                foreach (var (from, to) in edge.Zip([.. edge[1..], edge[0]]))
+                    b.Line(from, to, 0xf6c87a, 4);
+            }
+        );
+        // Open, it is the ceiling's hatch seen from above: its lid hangs down from the far edge into the café, the
+        // red and white target that the arrow struck turned up towards the study.
+        var hole = hatch.Becomes(
+            Hatch(
+                (b, r) =>
+                {
+                    b.Gradient(r, [Menu.Coffee, 0xd99a52]);
+                    var lid = new Rect(r.X + r.Width * .1f, r.Y + 10, r.Width * .8f, r.Height * .42f);
+                    b.Polygon(
+                        DarkWalnut,
+                        new(lid.X, lid.Y),
+                        new(lid.Right, lid.Y),
+                        new(lid.Right - lid.Width * .03f, lid.Bottom),
+                        new(lid.X + lid.Width * .03f, lid.Bottom)
+                    );
+                    for (var ring = 0; ring < 4; ring++)
+                        b.Oval(lid.Scale(.8f - ring * .2f), ring % 2 == 0 ? Palette.Paper : Palette.Red);
+                    b.Gradient(new(r.X, lid.Bottom, r.Width, 14), [0x3a2616, Menu.Coffee]);
+                }
+            )
+        );
         var room = Room(
             "Room05",
             Loft,
@@ -65,7 +94,6 @@ public sealed partial class QD_Set
             table,
             book,
             hatch,
-            hooks,
             Curios.GlassLamp(820, 270),
             Amber
         );
