@@ -116,7 +116,6 @@ public sealed partial class QD_Set
             .Button("Btn_R03_Saucer00_01", saucer)
             .Placement("Set_CoffeeCup_00", cup, "SetCoffeeCup_00")
             .Variant("R03_Saucer00_01", "SetCoffeeCup_00", cup);
-        foot.Frame("Movie_Stairs00_00", gate.Gone(), dog.Gone()).Sprite("Anime_Bar00_00", gate);
     }
 
     /// <summary>
@@ -294,7 +293,44 @@ public sealed partial class QD_Set
         );
         foot.Frame("Movie_Bone00_01", Doing(Dog.Poses.Running, new Bone()), dropped);
         foot.Frame("Movie_Bone00_02", Doing(Dog.Poses.Sitting, new Bone()), dropped, Sparkle(dropped.Bounds.Grow(20)));
-        foot.Frame("Movie_Stairs00_01", raised, Doing(Dog.Poses.Running, null));
+        // The coffee's smell drifts in from the table on the left and the dog pricks up at it; then the gate rises
+        // behind it (the frame's bar slides up over the stairs); then it is seen running off to the left, its fresh
+        // prints leading from the gate's foot to where it now is.
+        var smell = new Sketch(
+            new(800, 900, 260, 160),
+            (b, r) =>
+            {
+                foreach (var lift in new[] { 0f, 34f })
+                    b.Tubing(
+                        $"M{r.X} {r.Y + 110 - lift} Q{r.X + 60} {r.Y + 60 - lift} {r.X + 120} {r.Y + 110 - lift} T{r.Right} {r.Y + 90 - lift}",
+                        ((Colour)0xc8a27a).Tone(.35f),
+                        7
+                    );
+            }
+        );
+        // The dog sits in front of the gate, so it is a layer of its own over the rising bar.
+        foot.Frame("Movie_Stairs00_00", gate.Gone(), dog.Gone())
+            .Sprite("Anime_Bar00_00", gate)
+            .Sprite(
+                "Anime_Dog00_00",
+                new Indicator(
+                    new Group(
+                        smell,
+                        Doing(Dog.Poses.Sitting, new Bone()),
+                        new Emote(Emote.Kinds.Surprise).At(Rect.Around(dog.Bounds.At(.78f, -.05f), 70))
+                    )
+                )
+            );
+        var off = dog with { Bounds = dog.Bounds.Move(-120, 10) };
+        foot.Frame(
+            "Movie_Stairs00_01",
+            raised,
+            carpet.Becomes(new Group([DogTrail(new(1170, 1200), off.Bounds.At(.95f, .97f), 5), carpet])),
+            off with
+            {
+                Thing = Mocha with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy },
+            }
+        );
         foot.Variant("R03_Stairs00_01", "SetBone_00", Doing(Dog.Poses.Sitting, new Bone()))
             .Button("Btn_R03_Stairs00_02", dog);
         // Once the gate has risen the dog trots off to the counter, round the corner to the left, and its prints say so:
