@@ -115,16 +115,23 @@ static class Clues
                 b.Text("LUCKY TIME", new Vector2(50, 18), 12, Palette.Red);
                 var middle = new Vector2(50, 76);
                 b.Ring(middle, 42, Palette.Brass, 2);
+                // The hand stands squarely on one hour, as the clock's own hands click from hour to hour, and that
+                // hour is ringed in red, so the slip says one numeral and never "between two".
+                var pointed = QD_Answers.Clock00.Answer[hand];
                 foreach (var (hour, numeral) in Symbols.Hours.Index())
                 {
                     var (sin, cos) = MathF.SinCos(MathF.Tau * hour / 12);
-                    numeral.Look.At(Rect.Around(middle + new Vector2(sin, -cos) * 34, 11)).Draw(b);
+                    var outward = new Vector2(sin, -cos);
+                    b.Line(middle + outward * 39, middle + outward * 42, Palette.Brass, 1.6f);
+                    if (hour == pointed)
+                        b.Ring(middle + outward * 34, 7.5f, Palette.Red, 1.4f);
+                    numeral.Look.At(Rect.Around(middle + outward * 34, 11)).Draw(b);
                 }
-                // Shaped like the clock's own hands: the short one broad and red, well inside the numerals, the long one
-                // thin and dark, reaching to the numerals, both on a small pin at the dial's very centre.
-                using var turned = b.Turn(30 * QD_Answers.Clock00.Answer[hand], middle);
+                // Shaped like the clock's own hands: the short one broad and red, its tip just short of its ringed
+                // numeral, the long one thin and dark, reaching to the numerals, both on a small pin at the centre.
+                using var turned = b.Turn(30 * pointed, middle);
                 b.Shape(
-                    hand == 0 ? "M50 55L57 65L53 66V82H47V66L43 65Z" : "M50 47L53.4 56L51.5 57V82H48.5V57L46.6 56Z",
+                    hand == 0 ? "M50 50L57 60L53 61V82H47V61L43 60Z" : "M50 47L53.4 56L51.5 57V82H48.5V57L46.6 56Z",
                     hand == 0 ? Palette.Red : Palette.Ink
                 );
                 b.Knob(middle, 4f, Palette.Brass);
