@@ -75,11 +75,12 @@ public sealed partial class QD_Set
                         .At(new(45, 10, 60, 68), 30)
                         .Draw(b);
                 else
-                    // One letter to a tile, as the letters stand in the windows of the bureau's lock.
+                    // One letter to a tile, as the letters stand in the windows of the bureau's lock, all of one size
+                    // and weight, so that nothing but the word is read from them.
                     foreach (var (i, cell) in new Rect(13, 26, 124, 36).Columns(word.Length).Index())
                     {
                         b.Slab(cell.Inset(1.5f, 0), Palette.Paper, 3, -1);
-                        b.Text(word[i].ToString(), cell.Inset(3, 5), Velvet);
+                        b.Text(word[i].ToString(), cell.Centre, 21, Velvet);
                     }
             }
         );
