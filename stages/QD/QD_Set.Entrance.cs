@@ -51,12 +51,15 @@ public sealed partial class QD_Set
         AddBook(wall, "R00_Book00", book, place: 1);
         AddGramophone(wall, gramophone, stave);
 
-        var board = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
+        var grid = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
         {
             Layout = Arrangement.Grid(3),
             Style = LockStyle.Wood,
             Motif = new Figure("beans"),
         };
+        // Each letter sits in a hollow of its own, set well apart from the next, so the board reads as places to swap
+        // letters between and not as a tray of tiles to slide into its gap.
+        var board = grid with { Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]) };
         wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
             .Button("Btn_R00_Twins00_01", seats[1])
             .Placement("Set_Statue_00", Cat(1), "SetStatue_00")
