@@ -112,9 +112,13 @@ public sealed partial class QD_Set
             .PickUp("Item_Arrow_00", phone.Front.OnFloor(.5f, 150, 170));
 
         wall.Still(TitlePicture, Mocha.StandingIn(seat));
+        // The jars' case and the dog's portrait are left out of the bonus picture, whose top lies under its banner:
+        // only bare brick is there, and nothing is cut off at its edge.
         wall.Still(
                 BonusEndingPicture,
                 [
+                    jars.Gone(),
+                    portrait.Gone(),
                     Waiter.StandingIn(seat),
                     Menu.Siphon(2).StandingIn(siphon),
                     stand with
@@ -127,7 +131,7 @@ public sealed partial class QD_Set
                         .Select(place => ItemProp("Item_ExtraItem_00").StandingIn(place)),
                 ]
             )
-            .Framing(new(210, 500, 560, 600));
+            .Framing(new(200, 500, 560, 600));
     }
 
     static void AddSiphon(View wall, Placed siphon)

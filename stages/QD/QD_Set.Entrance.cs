@@ -24,12 +24,14 @@ public sealed partial class QD_Set
         var cake = On(table, .2f, Stack(3), 130, 120);
         var soda = On(table, .52f, Soda(star: 2), 70, 130);
         var book = On(table, .82f, ClosedBook(1), 94, 130);
+        var cup = Poster(new(560, 240, 170, 160), "hot-beverage");
+        var lamp = Curios.GlassLamp(290, 400);
         var wall = Room(
             "Room00",
             Shop,
             door,
             Poster(new(880, 400, 240, 260), "saxophone"),
-            Poster(new(560, 240, 170, 160), "hot-beverage"),
+            cup,
             sideboard,
             gramophone,
             stave,
@@ -42,7 +44,7 @@ public sealed partial class QD_Set
             cake,
             soda,
             book,
-            Curios.GlassLamp(290, 400),
+            lamp,
             Amber
         );
 
@@ -75,9 +77,12 @@ public sealed partial class QD_Set
             .Framing(door.Keyhole.Grow(70));
         exit.Variant("R00_Door00_01", null, door with { Open = true });
 
-        // The room as it is left: the cats' cabinet stands open and empty, since its reel was taken.
+        // The room as it is left: the cats' cabinet stands open and empty, since its reel was taken. The lamp and the
+        // small picture high on the wall are left out, so that nothing pokes out around the banner over its top.
         wall.Still(
             EndingPicture,
+            lamp.Gone(),
+            cup.Gone(),
             door with
             {
                 Open = true,
