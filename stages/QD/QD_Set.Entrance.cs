@@ -61,7 +61,10 @@ public sealed partial class QD_Set
         };
         // Each letter sits in a hollow of its own, set well apart from the next, so the board reads as places to swap
         // letters between and not as a tray of tiles to slide into its gap.
-        var board = grid with { Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]) };
+        var board = grid with
+        {
+            Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]),
+        };
         wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
             .Button("Btn_R00_Twins00_01", seats[1])
             .Placement("Set_Statue_00", Cat(1), "SetStatue_00")

@@ -56,16 +56,14 @@ static class Curios
             // Each arm ends in a little cradle for its pan; the right one is bare until its pan is brought, and the
             // dashed outline of that pan says one belongs there.
             b.BothSides(100, () => b.Tubing("M24 25Q36 31 48 25", Brass, 4));
-            static Vector2 Rim(float t) =>
-                t < .5f
-                    ? Vector2.Lerp(new(135, 16), new(193, 16), t * 2)
-                    : Bowl(t * 2 - 1);
+            static Vector2 Rim(float t) => t < .5f ? Vector2.Lerp(new(135, 16), new(193, 16), t * 2) : Bowl(t * 2 - 1);
             static Vector2 Bowl(float t)
             {
                 // Along the pan's underside, from its right lip to its left one.
-                var (from, via, to) = t < .5f
-                    ? (new Vector2(193, 16), new Vector2(185, 27), new Vector2(164, 27))
-                    : (new Vector2(164, 27), new Vector2(143, 27), new Vector2(135, 16));
+                var (from, via, to) =
+                    t < .5f
+                        ? (new Vector2(193, 16), new Vector2(185, 27), new Vector2(164, 27))
+                        : (new Vector2(164, 27), new Vector2(143, 27), new Vector2(135, 16));
                 var u = t < .5f ? t * 2 : t * 2 - 1;
                 return Vector2.Lerp(Vector2.Lerp(from, via, u), Vector2.Lerp(via, to, u), u);
             }
