@@ -30,28 +30,42 @@ public sealed class TextLayout
     public TextLayout(TextStyle style)
     {
         this.style = style;
-        rightToLeft = ShapedLine.IsArabic(style.Text.EnumerateRunes().FirstOrDefault(Rune.IsLetter));
-        var space = Shape(" ").Width;
-        var paragraphs = style
-            .Text.Split('\n')
+        rightToLeft = StartsRightToLeft(style.Text) ?? false;
+        var space = Shape(" ", rightToLeft).Width;
+        var texts = style.Text.Split('\n');
+        var paragraphs = texts
             .Select(p => LineBreaks.Pieces(p, style.Language).Select(piece => Measure(piece)).ToArray())
             .ToArray();
 
+        string[][] wrapped;
         var smallest = Math.Min(style.FontSize, Label.SmallestFontSize);
         for (FontSize = style.FontSize; ; FontSize = Math.Max(smallest, FontSize * Shrink))
         {
             var pieces = paragraphs.Select(phrases => Cut(phrases, Room)).ToArray();
-            Lines = [.. pieces.SelectMany(line => Wrap(line, Room, space))];
+            wrapped = [.. pieces.Select(line => Wrap(line, Room, space).ToArray())];
             Fits =
-                (Lines.Count - 1) * LineHeight * FontSize + FontSize <= style.Box.Y
+                (wrapped.Sum(paragraph => paragraph.Length) - 1) * LineHeight * FontSize + FontSize <= style.Box.Y
                 && pieces.All(line => line.All(piece => piece.Width <= Room));
             if (Fits || FontSize <= smallest)
                 break;
         }
         if (style.Align == TextAlign.Centre)
-            Lines = [.. paragraphs.SelectMany(phrases => WrapEvenly(phrases, Room, space))];
-        lines = [.. Lines.Select(Shape)];
+            wrapped = [.. paragraphs.Select(phrases => WrapEvenly(phrases, Room, space).ToArray())];
+        Lines = [.. wrapped.SelectMany(paragraph => paragraph)];
+
+        // Each paragraph runs in the direction of its own first letter, so that a path on a line of its own under
+        // Arabic keeps its slashes where they are written; the whole text's first letter still decides the alignment.
+        lines =
+        [
+            .. wrapped.SelectMany(
+                (paragraph, i) => paragraph.Select(line => Shape(line, StartsRightToLeft(texts[i]) ?? rightToLeft))
+            ),
+        ];
     }
+
+    /// <summary>Whether the first letter is Arabic; null if there is none.</summary>
+    static bool? StartsRightToLeft(string text) =>
+        text.EnumerateRunes().Where(Rune.IsLetter).Select(c => (bool?)ShapedLine.IsArabic(c)).FirstOrDefault();
 
     public float FontSize { get; }
     public IReadOnlyList<string> Lines { get; }
@@ -101,8 +115,10 @@ public sealed class TextLayout
     Phrase Measure(string text) =>
         new(
             text,
-            Shape(text.TrimEnd()).Width,
-            new(() => [.. LineBreaks.Characters(text).Select(piece => (piece, Shape(piece.TrimEnd()).Width))])
+            Shape(text.TrimEnd(), rightToLeft).Width,
+            new(() =>
+                [.. LineBreaks.Characters(text).Select(piece => (piece, Shape(piece.TrimEnd(), rightToLeft).Width))]
+            )
         );
 
     /// <summary>A piece of a paragraph that stays on one line while it can.</summary>
@@ -124,5 +140,5 @@ public sealed class TextLayout
         yield return line.TrimEnd();
     }
 
-    ShapedLine Shape(string text) => new(text, style.Language, style.Bold, rightToLeft);
+    ShapedLine Shape(string text, bool backwards) => new(text, style.Language, style.Bold, backwards);
 }

@@ -98,6 +98,15 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
+    public void ALineOfLatinUnderArabicRunsLeftToRight()
+    {
+        // A saved picture's path under an Arabic caption keeps its leading slash on the left.
+        static byte[] SecondLine(string first) =>
+            LowerHalfOf(new Label("Toast", new(0, 0, 1280, 400), first + "\n/tmp/a/b.png"), "ar");
+        Assert.Equal(SecondLine("Saved:"), SecondLine("حفظ الصورة:"));
+    }
+
+    [Fact]
     public void CentredTextLeavesNoWordAloneOnItsLastLine()
     {
         var label = new Label("Notice", new(0, 0, 620, 200), "one two three four five six seven");
@@ -123,6 +132,19 @@ public sealed class TextLayoutTests
         Assert.False(Set("one\ntwo\nthree").Fits);
         Assert.False(Set("\U0010fffd").HasAllGlyphs);
         Assert.True(Set("").Fits);
+    }
+
+    /// <summary>The green of every pixel below the middle of the label.</summary>
+    static byte[] LowerHalfOf(Label label, string tag)
+    {
+        using var rig = new Rig();
+        using var screen = new SkiaScreen(rig.Log);
+        rig.Device.Language = Languages.Parse(tag);
+        rig.Scene.Add(label).Colour = Colour.White;
+        using var image = screen.Snapshot(rig.Game);
+        using var bitmap = SKBitmap.FromImage(image);
+        var middle = (int)label.Bounds.MidY * image.Width;
+        return [.. bitmap.Pixels.Skip(middle).Take((int)label.Bounds.Height / 2 * image.Width).Select(p => p.Green)];
     }
 
     /// <summary>The part of the canvas on which a label really draws.</summary>
