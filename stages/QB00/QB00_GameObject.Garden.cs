@@ -64,12 +64,6 @@ public sealed partial class QB00_GameObject
             }
         );
 
-    /// <summary>The seconds that each lamp of the telescope's show stays lit.</summary>
-    internal const double LampHold = 1.3;
-
-    /// <summary>The seconds of darkness between two rounds of the show, far longer than the pause between its lamps.</summary>
-    internal const double ShowRest = 3.5;
-
     public async Task Script_Btn_R04_Telescope00_01()
     {
         if (IsBonusRun)
@@ -78,7 +72,7 @@ public sealed partial class QB00_GameObject
         await Wait(1.4);
         await LightHuts(Node);
         // Then again and again while the player looks on, for whoever missed the first lamp.
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: ShowRest, rest: ShowRest));
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: LampShow.Rest, rest: LampShow.Rest));
     }
 
     /// <summary>
@@ -88,32 +82,14 @@ public sealed partial class QB00_GameObject
     /// </summary>
     async Task LightHuts(Node on)
     {
-        Sprite[] lamps = [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))];
-        Sprite[] turns = [.. Enumerable.Range(0, 4).Select(turn => Sprite($"Anime_LightTurn00_{turn}"))];
-        var lantern = Sprite("Anime_Lantern00");
-        try
-        {
-            Play(Clip.Move);
-            (lantern.State, lantern.Opacity) = (0, 0);
-            await on.Play(Tween.Fade(lantern, 1, .3));
-            await on.Wait(.8);
-            foreach (var (turn, lamp) in QB00_Answers.Machine.Answer.Select((lamp, turn) => (turns[turn], lamps[lamp])))
-            {
-                (lamp.State, lamp.Opacity, turn.State, turn.Opacity) = (0, 0, 0, 0);
-                await on.Play(Tween.Fade(lamp, 1, .25).With(Tween.Fade(turn, 1, .25)));
-                await on.Wait(LampHold);
-                await on.Play(Tween.Fade(lamp, 0, .25).With(Tween.Fade(turn, 0, .25)));
-                (lamp.State, turn.State) = (Indicator.Hidden, Indicator.Hidden);
-                await on.Wait(.5);
-            }
-            await on.Wait(.3);
-            await on.Play(Tween.Fade(lantern, 0, .3));
-        }
-        finally
-        {
-            foreach (var sprite in lamps.Concat(turns).Append(lantern))
-                sprite.State = Indicator.Hidden;
-        }
+        Play(Clip.Move);
+        await LampShow.PlayNumbered(
+            on,
+            Sprite("Anime_Lantern00"),
+            [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))],
+            [.. Enumerable.Range(0, 4).Select(turn => Sprite($"Anime_LightTurn00_{turn}"))],
+            QB00_Answers.Machine.Answer
+        );
     }
 
     public async Task Script_Btn_R05_Vihta00_01()

@@ -102,49 +102,18 @@ public sealed partial class QC00_GameObject
     protected override void OnShown(string view)
     {
         if (view == "R00_DollStand00_01" && Is("Item_WoodenTag01_00"))
-            Meanwhile(visit => LampShow.Repeat(visit, () => R06_LightDoll(visit), first: 1.4, rest: ShowRest));
+            Meanwhile(visit => LampShow.Repeat(visit, () => R06_LightDoll(visit), first: 1.4, rest: LampShow.Rest));
     }
 
-    /// <summary>The seconds that a lamp of the show stays fully lit, long enough to be caught by a glance.</summary>
-    internal const double LampHold = 1.3;
-
-    /// <summary>The seconds of darkness between two rounds of the show, far longer than the pause between its lamps.</summary>
-    internal const double ShowRest = 3.5;
-
-    /// <summary>
-    /// One round of the lamps. The top of the screen shines while it plays, and each lamp is lit on its own with its
-    /// turn on its shade and a dark pause after it, so that the same lamp twice in a row reads as two flashes and where
-    /// the order begins can be told. All is dark afterwards, however the round ends.
-    /// </summary>
-    async Task R06_LightDoll(Node on)
-    {
-        Sprite[] lamps = [Sprite("Anime_Light00"), Sprite("Anime_Light01")];
-        Sprite[] turns = [.. QC00_Answers.LampOrder.Select((_, turn) => Sprite($"Anime_LightTurn{turn:00}"))];
-        var beacon = Sprite("Anime_LightBeacon");
-        try
-        {
-            (beacon.State, beacon.Opacity) = (0, 0);
-            await on.Play(Tween.Fade(beacon, 1, .3));
-            await on.Wait(.8);
-            foreach (var (turn, lamp) in QC00_Answers.LampOrder.Index())
-            {
-                var (lit, badge) = (lamps[lamp], turns[turn]);
-                (lit.State, lit.Opacity, badge.State, badge.Opacity) = (0, 0, 0, 0);
-                await on.Play(Tween.Fade(lit, 1, .25).With(Tween.Fade(badge, 1, .25)));
-                await on.Wait(LampHold);
-                await on.Play(Tween.Fade(lit, 0, .25).With(Tween.Fade(badge, 0, .25)));
-                (lit.State, badge.State) = (Indicator.Hidden, Indicator.Hidden);
-                await on.Wait(.5);
-            }
-            await on.Wait(.3);
-            await on.Play(Tween.Fade(beacon, 0, .3));
-        }
-        finally
-        {
-            foreach (var sprite in lamps.Concat(turns).Append(beacon))
-                sprite.State = Indicator.Hidden;
-        }
-    }
+    /// <summary>One round of the lamps, while the top of the screen shines, with each turn among the pips along it.</summary>
+    Task R06_LightDoll(Node on) =>
+        LampShow.PlayNumbered(
+            on,
+            Sprite("Anime_LightBeacon"),
+            [Sprite("Anime_Light00"), Sprite("Anime_Light01")],
+            [.. QC00_Answers.LampOrder.Select((_, turn) => Sprite($"Anime_LightTurn{turn:00}"))],
+            QC00_Answers.LampOrder
+        );
 
     Task Unlock(string room, int step) =>
         Use(

@@ -135,48 +135,19 @@ public sealed partial class QG00_GameObject
             RepeatLamps("Anime_Light", "Anime_ToyBeacon", QG00_Answers.ToyOrder);
     }
 
-    /// <summary>The seconds that a lamp of a show stays fully lit, long enough to be caught by a glance.</summary>
-    internal const double LampHold = 1.3;
-
-    /// <summary>The seconds of darkness between two rounds of a show, far longer than the pause between its lamps.</summary>
-    internal const double ShowRest = 3.5;
-
-    /// <summary>
-    /// Plays a lamp show again and again while its view is open. A beacon is lit for as long as a round plays, and
-    /// each lamp is lit on its own with its turn beside it and a dark pause after it, so that the same lamp twice in
-    /// a row reads as two flashes and where the order begins can be told.
-    /// </summary>
+    /// <summary>Plays a numbered lamp show again and again while its view is open, with a beacon lit through each round.</summary>
     void RepeatLamps(string lamp, string beacon, IReadOnlyList<int> order)
     {
         Sprite[] lamps = [.. Enumerable.Range(0, order.Max() + 1).Select(i => Sprite($"{lamp}{i:00}"))];
         Sprite[] turns = [.. order.Select((_, turn) => Sprite($"{lamp}Turn{turn:00}"))];
         var mark = Sprite(beacon);
-        async Task Round(Node visit)
-        {
-            try
-            {
-                (mark.State, mark.Opacity) = (0, 0);
-                await visit.Play(Tween.Fade(mark, 1, .3));
-                await visit.Wait(.8);
-                foreach (var (turn, step) in order.Index())
-                {
-                    var (lit, badge) = (lamps[step], turns[turn]);
-                    (lit.State, lit.Opacity, badge.State, badge.Opacity) = (0, 0, 0, 0);
-                    await visit.Play(Tween.Fade(lit, 1, .25).With(Tween.Fade(badge, 1, .25)));
-                    await visit.Wait(LampHold);
-                    await visit.Play(Tween.Fade(lit, 0, .25).With(Tween.Fade(badge, 0, .25)));
-                    (lit.State, badge.State) = (Indicator.Hidden, Indicator.Hidden);
-                    await visit.Wait(.5);
-                }
-                await visit.Wait(.3);
-                await visit.Play(Tween.Fade(mark, 0, .3));
-            }
-            finally
-            {
-                foreach (var sprite in lamps.Concat(turns).Append(mark))
-                    sprite.State = Indicator.Hidden;
-            }
-        }
-        Meanwhile(visit => LampShow.Repeat(visit, () => Round(visit), first: 1.2, rest: ShowRest));
+        Meanwhile(visit =>
+            LampShow.Repeat(
+                visit,
+                () => LampShow.PlayNumbered(visit, mark, lamps, turns, order),
+                first: 1.2,
+                rest: LampShow.Rest
+            )
+        );
     }
 }

@@ -3,6 +3,12 @@ namespace Escape.Template;
 /// <summary>Lamps that light one after another in the order of a lock's answer.</summary>
 public static class LampShow
 {
+    /// <summary>The seconds that a lamp of a numbered show stays fully lit, long enough to be caught by a glance.</summary>
+    public const double Hold = 1.3;
+
+    /// <summary>The seconds of darkness between two rounds of a show, far longer than the pause between its lamps.</summary>
+    public const double Rest = 3.5;
+
     /// <summary>
     /// Plays a show over and over, with a rest between, for as long as the visit lasts, so that a player who came in
     /// as it began or looked away need not leave and come back to see it whole.
@@ -34,6 +40,45 @@ public static class LampShow
         {
             foreach (var lamp in lamps)
                 lamp.State = Indicator.Hidden;
+        }
+    }
+
+    /// <summary>
+    /// One round of a numbered show. A mark is lit for as long as the round plays, and each lamp is lit on its own with
+    /// its turn beside it and a dark pause after it, so that the same lamp twice in a row reads as two flashes and
+    /// where the order begins can be told. All is dark afterwards, however the round ends.
+    /// </summary>
+    /// <param name="turns">The sign of each turn of <paramref name="order"/>, shown with its lamp.</param>
+    public static async Task PlayNumbered(
+        Node on,
+        Sprite mark,
+        IReadOnlyList<Sprite> lamps,
+        IReadOnlyList<Sprite> turns,
+        IEnumerable<int> order
+    )
+    {
+        try
+        {
+            (mark.State, mark.Opacity) = (0, 0);
+            await on.Play(Tween.Fade(mark, 1, .3));
+            await on.Wait(.8);
+            foreach (var (turn, lamp) in order.Index())
+            {
+                var (lit, badge) = (lamps[lamp], turns[turn]);
+                (lit.State, lit.Opacity, badge.State, badge.Opacity) = (0, 0, 0, 0);
+                await on.Play(Tween.Fade(lit, 1, .25).With(Tween.Fade(badge, 1, .25)));
+                await on.Wait(Hold);
+                await on.Play(Tween.Fade(lit, 0, .25).With(Tween.Fade(badge, 0, .25)));
+                (lit.State, badge.State) = (Indicator.Hidden, Indicator.Hidden);
+                await on.Wait(.5);
+            }
+            await on.Wait(.3);
+            await on.Play(Tween.Fade(mark, 0, .3));
+        }
+        finally
+        {
+            foreach (var sprite in lamps.Concat(turns).Append(mark))
+                sprite.State = Indicator.Hidden;
         }
     }
 }
