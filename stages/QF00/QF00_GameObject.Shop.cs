@@ -149,7 +149,7 @@ public sealed partial class QF00_GameObject
         await Wait(ShortTime);
         await Replace("R00_Tree00_02");
         await Node.Wait(ShowStart);
-        await ShowLamps(Node, "Anime_Tree00", hold: 0);
+        await ShowLamps(Node, "Anime_Tree00");
         Play(Clip.CoverOpen);
         await Replace("R00_Tree00_03");
         Meanwhile(RepeatTreeLights);
@@ -175,17 +175,30 @@ public sealed partial class QF00_GameObject
     }
 
     /// <summary>
-    /// For as long as the opened tree is looked at, its lamps light again and again, each held long enough to be
-    /// caught by someone who glances up from the cupboard.
+    /// For as long as the opened tree is looked at, its baubles light again and again, each held long enough to be
+    /// caught by someone who glances up from the cupboard. The star blazes through each round and dims for a long
+    /// rest between rounds, so that where the order begins is plain; it first blazes a moment after the tree has come
+    /// up, so that a player who looks at once sees it begin.
     /// </summary>
-    Task RepeatTreeLights(Node visit) =>
-        LampShow.Repeat(visit, () => ShowLamps(visit, "Anime_Tree01", hold: 1.6), first: ShowStart, rest: 3);
+    Task RepeatTreeLights(Node visit)
+    {
+        var order = QF00_Answers.TreeLights;
+        Sprite[] lamps = [.. order.Select((_, lamp) => Sprite($"Anime_Tree01_{lamp:00}"))];
+        // Each bauble carries its own turn on it, so the bauble lit is its own turn sign.
+        Sprite[] turns = [.. order.Select(lamp => lamps[lamp])];
+        return LampShow.Repeat(
+            visit,
+            () => LampShow.PlayNumbered(visit, Sprite("Anime_Tree01_Star"), lamps, turns, order),
+            first: ShowStart,
+            rest: LampShow.Rest
+        );
+    }
 
     /// <summary>The seconds that a lamp takes to light, and again to go out.</summary>
     const double LampFade = .6;
 
     /// <summary>Lights the lamps one at a time in the show's order. The lamps are dark afterwards, however it ends.</summary>
-    async Task ShowLamps(Node on, string lamps, double hold)
+    async Task ShowLamps(Node on, string lamps)
     {
         Sprite[] sprites = [.. QF00_Answers.TreeLights.Select((_, lamp) => Sprite($"{lamps}_{lamp:00}"))];
         try
@@ -194,8 +207,6 @@ public sealed partial class QF00_GameObject
             {
                 (lamp.State, lamp.Opacity) = (0, 0);
                 await on.Play(Tween.Fade(lamp, 1, LampFade));
-                if (hold > 0)
-                    await on.Wait(hold);
                 await on.Play(Tween.Fade(lamp, 0, LampFade));
             }
         }

@@ -197,6 +197,7 @@ public sealed partial class QF00_Set
             showing.Sprite($"Anime_Tree00_{lamp:00}", glow);
             opened.Sprite($"Anime_Tree01_{lamp:00}", glow);
         }
+        opened.Sprite("Anime_Tree01_Star", new Indicator(tree.Blaze()) { Rest = Indicator.Hidden });
         wall.Repaint("Room00_01", "Set_Item_PowerCord_00", lit, plug);
         wall.Repaint("Room00_02", "isButton", lit, plug, stand with { Open = true }, face.Gone());
     }

@@ -32,4 +32,33 @@ public class PelloqTests
         Assert.True(lightings >= 3, $"The first lamp lit {lightings} times in a minute.");
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The repeat must read one way: a moment after the opened tree has come up its star blazes, the baubles light alone from the
+    /// first to the last, each long enough for a glance, and the star goes dark for a long rest before the next round.
+    /// </summary>
+    [Fact]
+    public void TheRepeatStartsFromTheFirstBaubleUnderTheBlazingStarAndRestsInTheDarkBetweenRounds()
+    {
+        using var play = StagePlay.UpTo<QF00_Stage>("Btn_R00_EnterTreeButton");
+        play.Tap("Btn_R00_Tree00_00");
+        play.Settle();
+        // The order that the walkthrough enters at the shelf.
+        int[] order = [0, 1, 2, 3, 4];
+        var show = new ShowWatch(
+            play,
+            order,
+            lamp => $"Anime_Tree01_{lamp:00}",
+            turn => $"Anime_Tree01_{order[turn]:00}",
+            "Anime_Tree01_Star",
+            tenths: 400
+        );
+        // A player who has just opened the tree sees the star unlit for about a second, and then the whole first round.
+        Assert.DoesNotContain(show.Seen.Take(10), now => now.Mark);
+        Assert.True(show.Flashes.Count >= 2 * order.Length, $"Only {show.Flashes.Count} baubles lit in 40 s.");
+        Assert.Equal([.. order, .. order], show.Flashes.Take(2 * order.Length).Select(flash => flash.Lamp));
+        show.EachFlashIsLongEnough();
+        Assert.True(show.LongestRest >= 30, $"The longest rest was {show.LongestRest / 10.0} s.");
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -14,6 +14,31 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
 
     public bool Lit { get; init; }
 
+    /// <summary>The star on the top.</summary>
+    public Rect Star => Rect.Around(Bounds.At(.5f, .055f), Bounds.Width * .21f);
+
+    /// <summary>
+    /// The star blazing white with rays around it, far brighter than a lit tree's, while the baubles play their order,
+    /// so that the dark between two rounds shows where the order begins again.
+    /// </summary>
+    public Prop Blaze() =>
+        new Sketch(
+            Star.Scale(2.7f),
+            (b, r) =>
+            {
+                var star = Star;
+                b.Glow(star.Centre, star.Width * 1.5f, Festive.Lamplight);
+                b.Glow(star.Centre, star.Width * .9f, Festive.Icing);
+                using (b.Within(r, 100, 100))
+                    b.Stroke(
+                        "M50 4 V22 M50 78 V96 M4 50 H22 M78 50 H96 M18 18 L30 30 M82 18 L70 30 M18 82 L30 70 M82 82 L70 70",
+                        Festive.Icing,
+                        3.4f
+                    );
+                Symbols.Star(Festive.Icing).Look.At(star.Scale(1.1f)).Draw(b);
+            }
+        );
+
     public Rect Place(int index) =>
         Rect.Around(Bounds.At(Places[index].X, Places[index].Y), Bounds.Width * .18f, Bounds.Width * .216f);
 
@@ -26,7 +51,7 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
             var width = .36f + tier * .16f;
             DrawTier(b, Bounds.Part(.5f - width / 2, .07f + tier * .125f, width, .22f + tier * .04f), tier);
         }
-        var star = Rect.Around(Bounds.At(.5f, .055f), Bounds.Width * .21f);
+        var star = Star;
         if (Lit)
             b.Glow(star.Centre, star.Width * 1.1f, Festive.Lamplight.Faded(.7f));
         Symbols.Star(Lit ? Festive.Lamplight : Palette.Brass).Look.At(star).Draw(b);
