@@ -30,6 +30,9 @@ public class FrandelTests
             beacon,
             tenths: 500
         );
+        // A player who has just opened the view sees the beacon dark for about a second, and then the whole first round.
+        Assert.DoesNotContain(show.Seen.Take(10), now => now.Mark);
+        Assert.Equal(0, show.Flashes[0].Turn);
         Assert.True(show.Flashes.Count >= 2 * order.Length, $"Only {show.Flashes.Count} lamps lit in 50 s.");
         show.EachFlashIsLongEnough();
         var first = show.Flashes.FindIndex(flash => flash.Turn == 0);
