@@ -159,9 +159,11 @@ public sealed partial class XH00_Set
         ]);
     }
 
-    static Prop PaperSeal(Rect place) =>
-        new Pinned(
-            place,
+    static Prop PaperSeal(Rect place) => new Pinned(place, SealPrint(place));
+
+    /// <summary>The seal's print: a red border, the razor blade, and the line to slip it along.</summary>
+    static Prop SealPrint(Rect place) =>
+        new Group(
             new Sketch(
                 place,
                 (b, r) =>

@@ -15,7 +15,7 @@ public sealed partial class XH00_Set
         var sharpener = new Sharpener().StandingIn(desk.Top.OnTop(.2f, 110, 132));
         var stub = GreenPencil.At(Rect.Around(sharpener.Bounds.At(-.05f, .32f), 80));
         var book = new OpenBook(desk.Top.OnTop(.68f, 225, 150), Inn.Vermilion);
-        var seal = PaperSeal(book.RightPage);
+        var seal = new SealedLeaf(book, SealPrint(book.RightPage));
         var scroll = new Painting(new(700, 540, 190, 400), Palette.Brass.Tone(-.3f)) { Style = Painting.Styles.Scroll };
         var number = scroll.Sheet.Part(.05f, .48f, .9f, .46f);
         var box = new LiddedBox(new(690, 1110, 190, 190), Palette.Green.Tone(-.3f));
@@ -71,24 +71,21 @@ public sealed partial class XH00_Set
         var (left, right) = Halves(room);
 
         left.CloseUp("R04_Light01_01", lantern).CloseUp("R04_Light01_02", map);
-        var route = new Pinned(
-            book.RightPage,
-            new RouteClue(book.RightPage.Inset(2), XH00_Answers.Box04, buttons.Keys)
-        );
+        // The route is drawn on the page under the sealed leaf, clear of where the lifted leaf still stands.
+        var route = new RouteClue(book.RightPage.Part(.36f, .04f, .6f, .66f), XH00_Answers.Box04, buttons.Keys);
 
-        // The seal is never cut: the razor's edge is slipped under it and holds it up for as long as the player looks,
-        // and the seal lies down whole again on the page when the player steps back.
-        var lifted = book.RightPage.Part(0, -.12f, 1, .26f);
-        var flap = PaperSeal(lifted);
-        var under = new Sketch(lifted, (b, r) => b.Shadow(r.Part(.03f, .55f, .94f, .5f), 10, .35f, 4));
-        var holder = new RazorBlade().At(
-            Rect.Around(lifted.At(.66f, 1.1f), lifted.Width * .42f, lifted.Width * .24f),
-            -10
+        // The seal is never cut: the razor's edge is slipped between the sealed leaf and the page below and holds the
+        // leaf up from the spine for as long as the player looks, and the leaf lies down whole again when the player
+        // steps back.
+        var wedge = new RazorBlade().At(
+            Rect.Around(book.Bounds.At(.5f + .44f * .34f, .76f), book.Bounds.Width * .2f, book.Bounds.Width * .112f),
+            -12
         );
+        var lifted = seal with { Lifted = true, Wedge = wedge };
         left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
             .CloseUp("R04_Book00_02", book)
             .Framing(book.Bounds.Inset(20))
-            .CloseUp("R04_Book00_03", book.RightPage, seal.Becomes(route), under, holder, flap);
+            .CloseUp("R04_Book00_03", book.RightPage, route, seal.Becomes(lifted));
         AddSharpener(room, left, sharpener, stub);
 
         right
