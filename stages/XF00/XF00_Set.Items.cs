@@ -185,7 +185,8 @@ public sealed partial class XF00_Set
             }
         );
 
-    /// <summary>Two ring-shaped recesses side by side, one gold and one silver: the cap takes both rings, not one.</summary>
+    /// <summary>Two empty ring-shaped grooves, linked as the two rings are: the cap takes both rings together, not one.</summary>
+    /// <remarks>Both are cut deep into the cap's own steel, so that they read as places waiting for rings, not as rings.</remarks>
     static Prop RingSockets(Rect place) =>
         new Sketch(
             place.Fit(TwoRings.Bounds.Size),
@@ -193,11 +194,37 @@ public sealed partial class XF00_Set
             {
                 using var sheet = b.Within(r, TwoRings.Bounds.Width, TwoRings.Bounds.Height);
                 b.Draw(
-                    new ShapedSocket(Square, GoldRing.At(Square, -14), Gold),
-                    new ShapedSocket(Square.Move(46, 0), SilverRing.At(Square, 14), Palette.Steel.Tone(.3f))
+                    new ShapedSocket(Square, GoldRing.At(Square, -14), Palette.Steel) { Depth = .06f },
+                    new ShapedSocket(Square.Move(46, 0), SilverRing.At(Square, 14), Palette.Steel) { Depth = .06f }
                 );
             }
         );
+
+    /// <summary>The silver ring threaded on the torch's wand below its nozzle, ready to slide off the end.</summary>
+    /// <remarks>
+    /// The wand crosses in front of the band on the nozzle's side, so that it plainly runs through the ring; the ring
+    /// hangs with its stone down and casts a shadow, so that it reads as a thing of its own against the steel.
+    /// </remarks>
+    static readonly Prop RingOnStem = new Sketch(
+        Rect.Around(new(61, 33), 40),
+        (b, r) =>
+        {
+            // The wand's axis in the item's picture: the torch stands in the square turned by 35 degrees.
+            var (sin, cos) = MathF.SinCos(35 * MathF.PI / 180);
+            var (towardTip, downward) = (new Vector2(sin, -cos), new Vector2(cos, sin));
+            var band = r.Centre;
+            var place = Rect.Around(band + downward * r.Width * .107f, r.Width * .8f);
+            b.DrawLying(SilverRing.At(place, 125));
+            var crossing = band + towardTip * r.Width * .26f;
+            b.Tubing(
+                FormattableString.Invariant(
+                    $"M{crossing.X - towardTip.X * 4} {crossing.Y - towardTip.Y * 4} L{crossing.X + towardTip.X * 5} {crossing.Y + towardTip.Y * 5}"
+                ),
+                Plum.Tone(-.2f),
+                3.4f
+            );
+        }
+    );
 
     void AddItems()
     {
@@ -229,7 +256,7 @@ public sealed partial class XF00_Set
 
         Item("Item_CandleTorch00_00", Aslant(new CandleTorch(), 35))
             .Button("Btn_Item_CandleTorch00_00", new Rect(10, 52, 45, 46))
-            .PickUp("Item_Ring01_00", SilverRing.At(Rect.Around(new(61, 34), 27), 35));
+            .PickUp("Item_Ring01_00", RingOnStem);
         Item("Item_CandleTorch00_01", HandleEnd(Ivory, Gold, place => new ShapedSocket(place, Gas, Gold), new Flame()))
             .Button("Btn_Item_CandleTorch00_01");
         Item("Item_LitCandleTorch00_00", Aslant(new CandleTorch(Lit: true), 35));

@@ -105,7 +105,8 @@ public sealed partial class XF00_Set
     static void AddBingoCard(View wall, BingoCard card)
     {
         var opened = card with { Lit = true, HatchOpen = true };
-        var ring = GoldRing.At(card.Socket.Scale(.86f));
+        // The ring lies in its groove with a shadow of its own, a thing apart from the printed card.
+        var ring = new Sketch(card.Seat, (b, r) => b.DrawLying(GoldRing.At(r)));
         var dark = wall.CloseUp("R03_BingoCard00_01", card)
             .Framing(card.Bounds.Scale(.92f))
             .Button("Btn_R03_BingoCard00_02", card);

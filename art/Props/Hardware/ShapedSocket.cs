@@ -5,9 +5,12 @@ public sealed record ShapedSocket(Rect Bounds, Prop Thing, Colour Surface) : Pro
 {
     public bool Filled { get; init; }
 
+    /// <summary>How deep the cut looks, as a share of the socket's short side: a deeper one reads as empty from afar.</summary>
+    public float Depth { get; init; } = .02f;
+
     public override void Draw(Brush b)
     {
-        var lip = Bounds.ShortSide * .02f;
+        var lip = Bounds.ShortSide * Depth;
         void Cut(Rect place, float tone)
         {
             using var flat = b.Silhouette(Surface.Tone(tone));

@@ -82,18 +82,32 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
                 b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue.Faded(.45f), 1.2f);
             return;
         }
-        if (HatchOpen)
-        {
-            // The ring has been pressed into its cell and given back: the cell keeps its golden print.
-            b.Fill(Socket, Gold.Tone(.35f), 3, .03f);
-            b.Draw(new ShapedSocket(Socket.Scale(.86f), new WeddingRing(Gold, Gold), Gold));
-        }
-        else
-            b.Draw(new ShapedSocket(Socket.Scale(.86f), new WeddingRing(Gold, Gold), Ivory));
+        DrawSeat(b);
         DrawScribble(b, Strip);
         if (HatchOpen)
             b.Draw(new DoveShapes(Hatch.Inset(3), Shape: 2));
     }
+
+    /// <summary>
+    /// The free cell is a little ring box set into the card: a brass rim round rose velvet, with a deep groove in the
+    /// shape of the gold ring, stone and all.
+    /// </summary>
+    /// <remarks>
+    /// It stands proud of the printed cells and stays empty once the ring has been pressed in and taken back, so that
+    /// it reads as a place for a ring, never as a ring to take.
+    /// </remarks>
+    void DrawSeat(Brush b)
+    {
+        var mount = Socket.Grow(Socket.Width * .06f);
+        var velvet = RosePink.Tone(-.3f);
+        b.Shadow(mount.Move(mount.Width * .04f, mount.Height * .06f), mount.Width * .05f, .35f, 4);
+        b.Slab(mount, Gold, 4, 2);
+        b.Fill(Socket.Inset(Socket.Width * .06f), velvet, 3, -.05f);
+        b.Draw(new ShapedSocket(Seat, new WeddingRing(Gold, Gold), velvet) { Depth = .06f });
+    }
+
+    /// <summary>Where the ring lies in its groove.</summary>
+    public Rect Seat => Socket.Scale(.86f);
 
     Rect Strip => Bounds.Part(.06f, .755f, .88f, .1f);
 

@@ -7,7 +7,8 @@ sealed record CandleTorch(bool Lit = false) : Prop(new Rect(0, 0, 70, 240))
 {
     public override void Draw(Brush b)
     {
-        b.Tubing("M35 44 V170", Palette.Steel, 8);
+        // The wand is enamelled dark, so that a silver ring on it stands out.
+        b.Tubing("M35 44 V170", Plum.Tone(-.2f), 8);
         b.Mould("M26 34 H44 L40 54 H30Z", Gold);
         b.Slab(new(23, 162, 24, 72), Ivory.Tone(-.06f), 8, 3);
         b.Slab(new(21, 226, 28, 13), Gold, 4);
