@@ -73,7 +73,7 @@ public sealed partial class XF00_Set
                 Urn(1080, 1180, 250),
                 altar,
                 pillow,
-                new ShapedSocket(rings, TwoRings, Lilac),
+                new ShapedSocket(rings, TwoRings, Lilac) { Depth = .06f },
                 table,
                 box,
                 badge,
