@@ -92,17 +92,27 @@ public sealed partial class QB00_Set
             .Placement("Set_BentWire_00", handle)
             .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone());
         wall.CloseUp("R01_Bed00_00", Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top))
-            .Framing(bed.Bounds.Scale(.78f).Move(0, -40))
+                        // The camera stays on the bed and the sleeper, above the drawers under it: they are opened from the
+            // room, and a drawer front seen here would only look shut.
+            .Framing(BedFraming(bed, drawers))
             .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"))
-            .Placement("Set_BentWire_00", handle)
             .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone())
-            .Placement("Set_BentWire_00", handle)
             .PickUp("Item_ColorKey01_00", Rect.Around(sleeper.Bounds.At(.5f, .86f), 130), turn: 25)
             .PickUp("Item_ExtraItem_01", Rect.Around(bed.Top.At(.9f, 0) + new Vector2(0, -22), 36));
 
         AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
         AddDrawers(wall, drawers, handle);
         AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
+    }
+
+    /// <summary>A camera on the sleeper and the bedspread whose lower edge is the rail above the drawers.</summary>
+    static Rect BedFraming(Bed bed, ChestOfDrawers drawers)
+    {
+        const float seen = 540;
+        var seenHeight = seen * Shot.Sheet.Height / Shot.Sheet.Width;
+        var centre = new Vector2(bed.Bounds.MidX + 90, drawers.Bounds.Top + 4 - seenHeight / 2);
+        // A framed subject keeps a margin round it: this one fills the width that is to be seen.
+        return Rect.Around(centre, seen * .76f, 120);
     }
 
     static void AddMushrooms(View wall, Cabinet cabinet, ShelfFace face, Prop threeOfThem)

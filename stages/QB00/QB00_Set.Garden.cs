@@ -142,14 +142,15 @@ public sealed partial class QB00_Set
         var seat = Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 30, 220, 210);
         var dog = Musti.StandingIn(seat);
         var wish = new ThoughtBubble(RedBall).At(Rect.Standing(seat.Right - 20, seat.Top + 10, 100, 96));
-        // Big and pale enough in the kennel's dusk to read as the same white bone that comes out, not as metal.
+        // Far back on the kennel's floor, small with distance and in its dusk, out of reach of a hand at the
+        // doorway; still pale enough to read as the same white bone that the stick brings out, not as metal.
         var bone = new Sketch(
-            hole.Part(.2f, .72f, .6f, .22f),
+            hole.Part(.3f, .7f, .42f, .14f),
             (b, far) =>
             {
                 b.ContactShadow(far.Part(0, .5f, 1, .6f));
-                new Bone().At(far, -6).Draw(b);
-                b.Haze(far.Grow(4), Colour.Night.Faded(.15f), 6);
+                new Bone().At(far, -4).Draw(b);
+                b.Haze(far.Grow(4), Colour.Night.Faded(.3f), 6);
             }
         );
         garden.Placement("BoneInKennel", bone, When.Not("Set_Stick_01"));

@@ -19,7 +19,7 @@ public sealed partial class QB00_Set
             Breast = Linen,
         };
         var trivet = hearth.Inside.OnFloor(.2f, 104, 74).Move(0, 22);
-        hearth = hearth with { Contents = [Pan(trivet, new CinnamonRoll(Baked: false))] };
+        hearth = hearth with { Contents = [Pan(trivet, new CinnamonRoll(Baked: false)), Grate(hearth.Inside)] };
 
         var print = new Painting(new(570, 270, 210, 300), Palette.Walnut) { Ground = 0x35597c };
         print = print with { Subject = new Group(new Lily(QB00_Answers.Box00.Answer) { Leaves = .3f }, UpwardArrow) };
@@ -136,13 +136,21 @@ public sealed partial class QB00_Set
                 b.Glow(r.Centre, r.Width * .3f, Palette.Yellow.Faded(.45f));
             }
         );
-        // Once doused it has cooled to plain steel, with no glow or heat left, and lies in the wet ash beside
-        // the black logs, which still smoke.
-        var key = SaunaKey.At(inside.Part(.03f, .74f, .3f, .14f), -6);
+        // Once doused it has cooled to plain steel, with no glow or heat left, and lies in the wet ash at the back,
+        // behind the black logs, which still smoke, and behind the grate: seen, but no hand gets through the bars.
+        var keyPlace = inside.Part(.6f, .6f, .3f, .13f);
+        var key = new Group(
+            new Sketch(keyPlace.Grow(30), (b, r) => b.Glow(r.Centre, r.Width * .5f, Palette.Ink.Faded(.3f))),
+            SaunaKey.At(keyPlace, -6)
+        );
         var puddle = new Sketch(inside.Part(.0f, .83f, .38f, .08f), (b, r) => b.Oval(r, Palette.Ink.Faded(.35f)));
-        var lit = hearth with { Fire = FireState.Lit, Contents = [heat, hotKey, Pan(trivet, null)] };
-        var doused = hearth with { Fire = FireState.Doused, Contents = [puddle, key, Pan(trivet, null)] };
-        var raked = doused with { Contents = [puddle, Pan(trivet, null)] };
+        var lit = hearth with { Fire = FireState.Lit, Contents = [heat, hotKey, Pan(trivet, null), Grate(inside)] };
+        var doused = hearth with
+        {
+            Fire = FireState.Doused,
+            Contents = [puddle, key, Pan(trivet, null), Grate(inside)],
+        };
+        var raked = doused with { Contents = [puddle, Pan(trivet, null), Grate(inside)] };
 
         var cold = wall.CloseUp("R00_Fireplace00_00", hearth).Button("Btn_R00_Fireplace00_01", inside);
         cold.Frame("Movie_Fireplace00_00", new Matchstick { Lit = true }.At(inside.Part(.56f, .42f, .4f, .5f), -50))
@@ -157,6 +165,7 @@ public sealed partial class QB00_Set
                         hotKey,
                         Pan(trivet, new CinnamonRoll()),
                         new SteamWisps().At(trivet.Move(0, -64)),
+                        Grate(inside),
                     ],
                 }
             )
@@ -172,7 +181,7 @@ public sealed partial class QB00_Set
 
         var wet = cold.Variant("R00_Fireplace00_02", "Set_WaterCassotte00_00", doused)
             .Button("Btn_R00_Fireplace00_03", inside);
-        wet.Frame("Movie_Fireplace02_00", Stick.At(Rect.Around(key.Bounds.At(.2f, 2.7f), 380).Move(40, 95), 190));
+        wet.Frame("Movie_Fireplace02_00", Stick.Touching(StickBladeTip, keyPlace.At(.1f, -.25f), 380, 190));
 
         cold.Variant("R00_Fireplace00_03", "Set_Stick_02", raked)
             .PickUp("Item_ExtraItem_00", hearth.Top.OnTop(.29f, 34, 32));
@@ -184,6 +193,30 @@ public sealed partial class QB00_Set
         new Sketch(
             new(0, 0, 200, 300),
             (b, _) => b.Stroke("M188 294 V236 M178 250 L188 234 L198 250", Palette.Yellow, 5)
+        );
+
+    /// <summary>
+    /// The iron fire guard across the lower part of the opening: what lies at the back of the fire is seen between
+    /// its bars, but is out of a hand's reach.
+    /// </summary>
+    static Prop Grate(Rect opening) =>
+        new Sketch(
+            opening.Part(-.04f, .5f, 1.08f, .5f),
+            (b, r) =>
+            {
+                b.Shadow(Rect.Edges(r.Left, r.Bottom - 10, r.Right, r.Bottom + 8).Move(6, 4), 8, .45f);
+                const int bars = 11;
+                foreach (var i in Enumerable.Range(0, bars))
+                {
+                    var x = r.Left + r.Width * (i + .5f) / bars;
+                    b.Line(new(x + 2, r.Top + 6), new(x + 2, r.Bottom), Palette.Ink.Faded(.35f), 7);
+                    b.Line(new(x, r.Top + 4), new(x, r.Bottom), Palette.Iron, 6);
+                    b.Line(new(x - 1.5f, r.Top + 6), new(x - 1.5f, r.Bottom - 4), Palette.Iron.Tone(.35f), 1.5f);
+                    b.Glow(new(x, r.Top + 2), 7, Palette.Iron.Tone(.15f));
+                }
+                b.Solid(Rect.Edges(r.Left, r.Top, r.Right, r.Top + 12), .02f, Palette.Iron, 4);
+                b.Solid(Rect.Edges(r.Left, r.Bottom - 14, r.Right, r.Bottom), .02f, Palette.Iron.Tone(-.1f), 3);
+            }
         );
 
     static Prop Pan(Rect place, Prop? dough) =>

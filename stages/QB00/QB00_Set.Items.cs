@@ -21,6 +21,9 @@ public sealed partial class QB00_Set
     ];
 
     static readonly HockeyStick Stick = new();
+
+    /// <summary>The heel of the stick's blade, which hooks what lies beyond a hand's reach.</summary>
+    static readonly Vector2 StickBladeTip = new(.3f, .93f);
     static readonly Pliers Cutters = new(Palette.Red);
     static readonly Pliers NeedleNose = new(Palette.Yellow) { NeedleNose = true };
     static readonly Prop BentWire = new Sketch(

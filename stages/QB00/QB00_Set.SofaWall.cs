@@ -138,7 +138,7 @@ public sealed partial class QB00_Set
                 lying.Bounds,
                 (b, _) =>
                 {
-                    using (b.Faded(.55f))
+                    using (b.Faded(.7f))
                         lying.Draw(b);
                 }
             ),
@@ -151,6 +151,14 @@ public sealed partial class QB00_Set
                 b.Fill(sheet, sofa.Colour.Tone(-.5f));
                 new LogWall(0xdcb47e).Cover(b, gap.Grow(30));
                 new Planks(0xcdbba0).CoverFloor(b, Rect.Edges(-900, gap.Bottom, 2180, sheet.Bottom));
+                // The back legs, small with distance, stand well behind the front ones: the key lies beyond even
+                // them, against the wall, further than an arm goes.
+                foreach (var leg in new[] { .27f, .73f })
+                {
+                    var back = Rect.Standing(sheet.Width * leg, gap.Bottom + 8, 40, 330);
+                    b.ContactShadow(Rect.Around(new(back.MidX, back.Bottom), 90, 16));
+                    b.Slab(back, Birch.Tone(-.3f), 12, 6);
+                }
                 b.Gradient(
                     Rect.Edges(0, gap.Top, 1280, 1500),
                     [
@@ -179,7 +187,7 @@ public sealed partial class QB00_Set
             )
             .Showing(scenery, key)
             .Button("Btn_R02_Sofa00_02", gap.Grow(110));
-        far.Frame("Movie_Sofa00_00", Stick.At(Rect.Around(key.Bounds.At(.1f, 2.7f), 900).Move(150, 90), 186));
+        far.Frame("Movie_Sofa00_00", Stick.Touching(StickBladeTip, lying.Bounds.At(.1f, -.1f), 900, 186));
         far.Variant("R02_Sofa00_02", "Set_Stick_00", key.Gone())
             .PickUp("Item_ExtraItem_02", Rect.Around(gap.At(.22f, 1.8f), 100));
     }
