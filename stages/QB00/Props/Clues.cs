@@ -58,9 +58,21 @@ sealed record ShapePosts(Rect Bounds, Code Code) : Prop(Bounds)
 /// <summary>Trotter prints that lead from a plate over a checked cloth, seen from above, one stretch for each press.</summary>
 sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
 {
+    /// <summary>
+    /// One cloven hoofprint, pointing up: two toes that taper forward and, behind them, the two small dots of the
+    /// dewclaws, so that each print says which way the pig was going.
+    /// </summary>
     public static readonly Prop Print = new Sketch(
-        new(0, 0, 60, 70),
-        (b, _) => b.BothSides(30, () => b.Shape("M27 4 C10 14 2 40 6 58 Q16 72 27 62Z", 0x7d4326))
+        new(0, 0, 60, 80),
+        (b, _) =>
+            b.BothSides(
+                30,
+                () =>
+                {
+                    b.Shape("M27 2 C12 14 4 34 6 48 Q14 60 27 54Z", 0x7d4326);
+                    b.Oval(Rect.Around(new(8, 72), 10, 8), 0x7d4326);
+                }
+            )
     );
 
     static readonly Vector2[] Headings = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
