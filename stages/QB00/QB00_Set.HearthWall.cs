@@ -97,7 +97,7 @@ public sealed partial class QB00_Set
                 hearth with
                 {
                     Fire = FireState.Lit,
-                    Contents = [],
+                    Contents = [Grate(hearth.Inside)],
                 },
                 (Musti with { Mood = AnimalMood.Happy }).StandingIn(new(270, 990, 300, 290)),
                 Possu.StandingIn(new(790, 1030, 230, 245))
@@ -201,7 +201,7 @@ public sealed partial class QB00_Set
     /// </summary>
     static Prop Grate(Rect opening) =>
         new Sketch(
-            opening.Part(-.04f, .5f, 1.08f, .5f),
+            opening.Part(-.04f, .5f, 1.08f, .6f),
             (b, r) =>
             {
                 b.Shadow(Rect.Edges(r.Left, r.Bottom - 10, r.Right, r.Bottom + 8).Move(6, 4), 8, .45f);

@@ -151,14 +151,6 @@ public sealed partial class QB00_Set
                 b.Fill(sheet, sofa.Colour.Tone(-.5f));
                 new LogWall(0xdcb47e).Cover(b, gap.Grow(30));
                 new Planks(0xcdbba0).CoverFloor(b, Rect.Edges(-900, gap.Bottom, 2180, sheet.Bottom));
-                // The back legs, small with distance, stand well behind the front ones: the key lies beyond even
-                // them, against the wall, further than an arm goes.
-                foreach (var leg in new[] { .27f, .73f })
-                {
-                    var back = Rect.Standing(sheet.Width * leg, gap.Bottom + 8, 40, 330);
-                    b.ContactShadow(Rect.Around(new(back.MidX, back.Bottom), 90, 16));
-                    b.Slab(back, Birch.Tone(-.3f), 12, 6);
-                }
                 b.Gradient(
                     Rect.Edges(0, gap.Top, 1280, 1500),
                     [
@@ -168,6 +160,14 @@ public sealed partial class QB00_Set
                         Colour.Night.Faded(.3f),
                     ]
                 );
+                // The back legs, small with distance, stand well behind the front ones: the key lies beyond even
+                // them, against the wall, further than an arm goes.
+                foreach (var leg in new[] { .27f, .73f })
+                {
+                    var back = Rect.Standing(sheet.Width * leg, gap.Bottom + 8, 40, 330);
+                    b.ContactShadow(Rect.Around(new(back.MidX, back.Bottom), 90, 16));
+                    b.Slab(back, Birch.Tone(-.62f), 12, 6);
+                }
                 foreach (var leg in new[] { .1f, .9f })
                     b.Slab(Rect.Standing(sheet.Width * leg, 1200, 96, 760), Birch.Tone(-.12f), 26, 12);
                 b.Slab(new(-40, 400, 1360, 110), Birch, 10, 8);
