@@ -157,7 +157,7 @@ public sealed partial class QB00_Set
         var subject = kennel.Bounds.Union(seat);
 
         var empty = garden.CloseUp("R04_DogHouse00_00", subject, bone).Button("Btn_R04_DogHouse00_01", hole.Grow(20));
-        empty.Frame("Movie_DogHouse00_00", Stick.At(Rect.Around(hole.At(1.5f, 1), 320), 105));
+        empty.Frame("Movie_DogHouse00_00", Stick.Touching(StickBladeTip, hole.At(.56f, .74f), 320, 112));
         // The bone stays on the grass where the stick brought it out.
         var fished = bone.Becomes(new Bone().At(Rect.Standing(hole.MidX, kennel.Bounds.Bottom + 50, 100, 44)));
         empty.Frame(
