@@ -92,7 +92,7 @@ public sealed partial class QB00_Set
             .Placement("Set_BentWire_00", handle)
             .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone());
         wall.CloseUp("R01_Bed00_00", Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top))
-                        // The camera stays on the bed and the sleeper, above the drawers under it: they are opened from the
+            // The camera stays on the bed and the sleeper, above the drawers under it: they are opened from the
             // room, and a drawer front seen here would only look shut.
             .Framing(BedFraming(bed, drawers))
             .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"))
