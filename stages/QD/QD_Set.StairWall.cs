@@ -247,7 +247,7 @@ public sealed partial class QD_Set
         var (left, right) = (drawer.Inside.Part(.08f, .25f, .42f, .45f), drawer.Inside.Part(.52f, .3f, .42f, .45f));
         desk.CloseUp("R03_Drawer00_01", drawers.Drawer(0))
             .Showing(drawer, new SugarCubes().At(left.Scale(.95f)))
-            .PickUp("Item_Spoon_00", right);
+            .PickUp("Item_Spoon_00", right.Grow(20).Move(0, -10));
         desk.CloseUp("R03_Drawer01_01", drawers.Drawer(1))
             .Showing(
                 drawer,
