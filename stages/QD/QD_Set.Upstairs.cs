@@ -122,13 +122,22 @@ public sealed partial class QD_Set
             .Framing(hatch.Bounds.Move(0, -130))
             .Variant("R05_Floor00_01", "SetArrow_00", hole)
             .Button("Btn_R05_Floor00_02", hatch)
-            .Variant("R05_Floor00_02", "SetLadder_00", Curios.RopeLadder(3).At(hatch.Bounds.Inset(0, 4)))
+            .Variant(
+                "R05_Floor00_02",
+                "SetLadder_00",
+                Curios.RopeLadder(3).At(hatch.Bounds.Inset(0, 4)),
+                // The same painted arrow as on the stairs' landing, to either side of the ladder: this is the way down.
+                Symbols.Down(Cream).Look.At(Rect.Around(hatch.Bounds.At(.24f, .72f), 54)),
+                Symbols.Down(Cream).Look.At(Rect.Around(hatch.Bounds.At(.76f, .72f), 54))
+            )
             .Button("Btn_R05_Floor00_03", hatch);
     }
 
     void AddStudy()
     {
-        var well = new Sketch(
+        // Open, the café's light comes up the stairs and the painted arrow on the landing says the way down; once the
+        // gate has dropped the light is cut off behind its bars and the arrow is gone, so the stairs plainly say "shut".
+        Prop Well(bool open) => new Sketch(
             new(150, 640, 270, 460),
             (b, r) =>
             {
@@ -137,8 +146,14 @@ public sealed partial class QD_Set
                 // with its runner running over the edge, the stairwell's ceiling sloping down ahead, the handrails
                 // sinking to either side, and the warm light of the café coming up from below.
                 var edge = r.Bottom - r.Height * .17f;
-                b.Gradient(r, [Menu.Coffee.Tone(-.7f), Menu.Coffee.Tone(-.45f), ((Colour)0xd99a52).Tone(-.15f)]);
-                b.Glow(new(r.MidX, edge), r.Width * .6f, ((Colour)0xffc870).Faded(.45f));
+                b.Gradient(
+                    r,
+                    open
+                        ? [Menu.Coffee.Tone(-.7f), Menu.Coffee.Tone(-.45f), ((Colour)0xd99a52).Tone(-.15f)]
+                        : [Menu.Coffee.Tone(-.8f), Menu.Coffee.Tone(-.7f), Menu.Coffee.Tone(-.55f)]
+                );
+                if (open)
+                    b.Glow(new(r.MidX, edge), r.Width * .6f, ((Colour)0xffc870).Faded(.45f));
                 b.Polygon(
                     Menu.Coffee.Tone(-.75f),
                     r.At(0, 0),
@@ -162,9 +177,11 @@ public sealed partial class QD_Set
                 b.Fill(landing.Part(.22f, 0, .56f, 1), Velvet, 0, 0);
                 b.Fill(landing with { Height = landing.Height * .16f }, Palette.Ink.Faded(.45f), 0, 0);
                 b.Fill(landing.Part(.22f, 0, .56f, .1f), Velvet.Tone(.25f), 0, 0);
-                Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .62f), 70)).Draw(b);
+                if (open)
+                    Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .62f), 70)).Draw(b);
             }
         );
+        var well = Well(open: true);
         var lifted = Curios.Gate(well.Bounds.Inset(0, 30).Move(0, 30).Move(BarLift), Curios.CatBadge);
         var gate = Curios.Gate(lifted.Bounds.Move(-BarLift), Curios.CatBadge);
         var cabinet = new Casket(new(900, 380, 220, 260), DarkWalnut);
@@ -231,7 +248,7 @@ public sealed partial class QD_Set
         AddStatue(room, cabinet, cover);
 
         var stairs = room.CloseUp("R06_Stairs01_00", well).Button("Btn_R06_Stairs01_01", well);
-        stairs.Variant("R06_Stairs01_01", "GetStatue_00", lifted.Becomes(gate));
+        stairs.Variant("R06_Stairs01_01", "GetStatue_00", lifted.Becomes(gate), well.Becomes(Well(open: false)));
         stairs.Frame("Movie_Stairs01_00", lifted.Gone()).Sprite("Anime_Bar01_00", gate);
 
         var machine = body.Bounds.Union(carriage);
