@@ -137,50 +137,51 @@ public sealed partial class QD_Set
     {
         // Open, the café's light comes up the stairs and the painted arrow on the landing says the way down; once the
         // gate has dropped the light is cut off behind its bars and the arrow is gone, so the stairs plainly say "shut".
-        Prop Well(bool open) => new Sketch(
-            new(150, 640, 270, 460),
-            (b, r) =>
-            {
-                b.Slab(r.Grow(18).Move(0, -18), DarkWalnut, 4);
-                // Stairs that go down away from the door are hidden by their own top step: what shows is the landing
-                // with its runner running over the edge, the stairwell's ceiling sloping down ahead, the handrails
-                // sinking to either side, and the warm light of the café coming up from below.
-                var edge = r.Bottom - r.Height * .17f;
-                b.Gradient(
-                    r,
-                    open
-                        ? [Menu.Coffee.Tone(-.7f), Menu.Coffee.Tone(-.45f), ((Colour)0xd99a52).Tone(-.15f)]
-                        : [Menu.Coffee.Tone(-.8f), Menu.Coffee.Tone(-.7f), Menu.Coffee.Tone(-.55f)]
-                );
-                if (open)
-                    b.Glow(new(r.MidX, edge), r.Width * .6f, ((Colour)0xffc870).Faded(.45f));
-                b.Polygon(
-                    Menu.Coffee.Tone(-.75f),
-                    r.At(0, 0),
-                    r.At(1, 0),
-                    r.At(1, .1f),
-                    r.At(.72f, .42f),
-                    r.At(.28f, .42f),
-                    r.At(0, .1f)
-                );
-                b.BothSides(
-                    r.MidX,
-                    () =>
-                    {
-                        b.Line(r.At(.06f, .5f), r.At(.3f, .8f), DarkWalnut.Tone(.15f), 9);
-                        b.Line(r.At(.1f, .56f), r.At(.1f, .83f), DarkWalnut.Tone(-.1f), 5);
-                        b.Line(r.At(.2f, .68f), r.At(.2f, .83f), DarkWalnut.Tone(-.2f), 5);
-                    }
-                );
-                var landing = Rect.Edges(r.X, edge, r.Right, r.Bottom);
-                new Planks(DarkWalnut).Cover(b, landing);
-                b.Fill(landing.Part(.22f, 0, .56f, 1), Velvet, 0, 0);
-                b.Fill(landing with { Height = landing.Height * .16f }, Palette.Ink.Faded(.45f), 0, 0);
-                b.Fill(landing.Part(.22f, 0, .56f, .1f), Velvet.Tone(.25f), 0, 0);
-                if (open)
-                    Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .62f), 70)).Draw(b);
-            }
-        );
+        Prop Well(bool open) =>
+            new Sketch(
+                new(150, 640, 270, 460),
+                (b, r) =>
+                {
+                    b.Slab(r.Grow(18).Move(0, -18), DarkWalnut, 4);
+                    // Stairs that go down away from the door are hidden by their own top step: what shows is the landing
+                    // with its runner running over the edge, the stairwell's ceiling sloping down ahead, the handrails
+                    // sinking to either side, and the warm light of the café coming up from below.
+                    var edge = r.Bottom - r.Height * .17f;
+                    b.Gradient(
+                        r,
+                        open
+                            ? [Menu.Coffee.Tone(-.7f), Menu.Coffee.Tone(-.45f), ((Colour)0xd99a52).Tone(-.15f)]
+                            : [Menu.Coffee.Tone(-.8f), Menu.Coffee.Tone(-.7f), Menu.Coffee.Tone(-.55f)]
+                    );
+                    if (open)
+                        b.Glow(new(r.MidX, edge), r.Width * .6f, ((Colour)0xffc870).Faded(.45f));
+                    b.Polygon(
+                        Menu.Coffee.Tone(-.75f),
+                        r.At(0, 0),
+                        r.At(1, 0),
+                        r.At(1, .1f),
+                        r.At(.72f, .42f),
+                        r.At(.28f, .42f),
+                        r.At(0, .1f)
+                    );
+                    b.BothSides(
+                        r.MidX,
+                        () =>
+                        {
+                            b.Line(r.At(.06f, .5f), r.At(.3f, .8f), DarkWalnut.Tone(.15f), 9);
+                            b.Line(r.At(.1f, .56f), r.At(.1f, .83f), DarkWalnut.Tone(-.1f), 5);
+                            b.Line(r.At(.2f, .68f), r.At(.2f, .83f), DarkWalnut.Tone(-.2f), 5);
+                        }
+                    );
+                    var landing = Rect.Edges(r.X, edge, r.Right, r.Bottom);
+                    new Planks(DarkWalnut).Cover(b, landing);
+                    b.Fill(landing.Part(.22f, 0, .56f, 1), Velvet, 0, 0);
+                    b.Fill(landing with { Height = landing.Height * .16f }, Palette.Ink.Faded(.45f), 0, 0);
+                    b.Fill(landing.Part(.22f, 0, .56f, .1f), Velvet.Tone(.25f), 0, 0);
+                    if (open)
+                        Symbols.Down(Cream).Look.At(Rect.Around(r.At(.5f, .62f), 70)).Draw(b);
+                }
+            );
         var well = Well(open: true);
         var lifted = Curios.Gate(well.Bounds.Inset(0, 30).Move(0, 30).Move(BarLift), Curios.CatBadge);
         var gate = Curios.Gate(lifted.Bounds.Move(-BarLift), Curios.CatBadge);

@@ -69,7 +69,9 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
             {
                 var colour = IsLong(place) ? Palette.Ink : Style.Accent;
                 b.Shape(
-                    IsLong(place) ? "M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z" : "M50 21L54.6 31L52.2 32V56H47.8V32L45.4 31Z",
+                    IsLong(place)
+                        ? "M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z"
+                        : "M50 21L54.6 31L52.2 32V56H47.8V32L45.4 31Z",
                     colour,
                     0
                 );
