@@ -47,7 +47,7 @@ static class VZ_Answers
         1
     );
 
-    /// <summary>The tiny word in the diary.</summary>
+    /// <summary>The word under the clover in the diary.</summary>
     public static readonly Code GreenBox = Code.Written(nameof(GreenBox), "BAMBOO", "ABEMNOT");
 
     /// <summary>The flags, from left to right.</summary>

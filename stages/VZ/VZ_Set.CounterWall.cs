@@ -2,7 +2,7 @@ namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
 {
-    /// <summary>On the diary's cover, beside its tiny word and on the green box.</summary>
+    /// <summary>On the diary's cover, over its word and on the green box.</summary>
     static readonly Prop DiaryMark = new Figure("shamrock");
 
     void AddCounterWall()
@@ -184,16 +184,15 @@ public sealed partial class VZ_Set
         );
 
         var book = new OpenBook(diary.Bounds.OnFloor(.5f, 192, 132), 0xe98bb0);
-        // The clover and the word written small beneath it are one spot, so the loupe finds the word on either.
-        var tinyWord = book.RightPage.Part(.22f, .33f, .56f, .4f);
+        // The clover and its word are one spot, so the loupe finds the word on either.
+        var word = book.RightPage.Part(.08f, .36f, .84f, .4f);
         var writing = new Sketch(
             book.RightPage,
             (b, r) =>
             {
                 foreach (var line in r.Part(.08f, 0, .84f, .3f).Rows(3))
                     b.Line(line.At(0, .5f), line.At(1, .5f), Palette.Steel, 1);
-                b.Draw(DiaryMark.At(r.Part(.35f, .36f, .3f, .2f)));
-                b.Text(VZ_Answers.GreenBox.Text, r.At(.5f, .62f), 1.4f, Palette.Green.Tone(-.3f));
+                b.Draw(CloverCode.At(word));
             }
         );
         var open = shut.Variant("R03_Diary00_02", "setSmallKey00", diary.Becomes(book), writing)
@@ -202,15 +201,32 @@ public sealed partial class VZ_Set
         var lens = new MagnifyingGlass().At(new(130, 230, 1400, 1400));
         var seen = lens.Spot(new MagnifyingGlass().Lens);
         open.CloseUp("R03_Diary00_03", book.RightPage)
-            .CloseUp("R03_Diary00_04", tinyWord)
+            .CloseUp("R03_Diary00_04", word)
             .Showing(
                 new Plaster(Cream).Over(Shot.Sheet),
                 lens,
-                DiaryMark.At(seen.Part(.38f, .18f, .24f, .24f)),
-                new Sketch(
-                    seen.Part(.14f, .46f, .72f, .2f),
-                    (b, r) => b.Text(VZ_Answers.GreenBox.Text, r, Palette.Green.Tone(-.3f))
-                )
+                CloverCode.At(seen.Part(.1f, .24f, .8f, .5f))
             );
     }
+
+    /// <summary>
+    /// The green box's face drawn small in the diary: the clover in its disc over six letter windows, so the word
+    /// reads as that lock's setting and not as a name for the clover.
+    /// </summary>
+    static Prop CloverCode =>
+        new Sketch(
+            new(0, 0, 200, 110),
+            (b, r) =>
+            {
+                var plate = Palette.Green.Tone(.35f);
+                b.Slab(r.Inset(2), plate, 10, 2);
+                b.Disc(new(100, 26), 19, Cream);
+                b.Draw(DiaryMark.At(Rect.Around(new(100, 26), 28)));
+                foreach (var (letter, window) in VZ_Answers.GreenBox.Text.Zip(new Rect(14, 52, 172, 48).Columns(6, 5)))
+                {
+                    b.Slab(window, Cream, 4, 1.5f);
+                    b.Text($"{letter}", window.Centre, 30, Palette.Ink);
+                }
+            }
+        );
 }
