@@ -46,13 +46,21 @@ public sealed partial class VZ_Set
             Style = LockStyle.Painted(Cream),
             HasEnter = false,
             Tiled = false,
-            Labels =
-            [
-                .. Enumerable
-                    .Range(1, 6)
-                    .Select(band => new Sketch(new(0, 0, 60, 60), (b, r) => b.Text($"{band}", r, Palette.Ink))),
-            ],
         };
+        // Under the sockets, where a lifted crayon, which rises out of its socket, never hides its number.
+        var bandNumbers = new Sketch(
+            board.Bounds,
+            (b, _) =>
+            {
+                foreach (var (band, key) in board.Keys.Index())
+                {
+                    var badge = Rect.Around(key.At(.5f, 1.32f), key.Width * .56f);
+                    b.Disc(badge.Centre, badge.Width / 2, 0xfffaf0);
+                    b.Ring(badge.Centre, badge.Width / 2, Palette.Ink.Faded(.6f), 1.2f);
+                    b.Text($"{band + 1}", badge.Centre, badge.Height * .7f, Palette.Ink);
+                }
+            }
+        );
         var fiveCrayons = Lacking(board, board.Keys[^1]);
         var lidPicture = new PaperNote(crayons.Lid.Part(.33f, .08f, .34f, .86f), Clues.Rainbow(coloured: false));
         var dials = Dials(dice.Front, VZ_Answers.Dice, dice.Colour) with
@@ -76,6 +84,7 @@ public sealed partial class VZ_Set
             counter,
             crayons,
             fiveCrayons,
+            bandNumbers,
             lidPicture,
             dice,
             twoDice,
@@ -93,7 +102,9 @@ public sealed partial class VZ_Set
             // On the counter between the two boxes, not behind its glass, where a pick-up would be drawn over the pane.
             .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(Rect.Around(counter.Top.At(.535f, .6f), 84, 17)));
         var shortOfOne = display.CloseUp("R03_CrayonBox00_01", crayons).Button("Btn_R03_CrayonBox00_02", board);
-        shortOfOne.Variant("R03_CrayonBox00_02", "setCrayon00", fiveCrayons.Gone()).Lock(board, "Btn_R03_Crayon");
+        // The working face stands where the five crayons stood, so that the numbers stay drawn over it.
+        var sixCrayons = (BoardFace)fiveCrayons.Becomes(board);
+        shortOfOne.Variant("R03_CrayonBox00_02", "setCrayon00").Lock(sixCrayons, "Btn_R03_Crayon");
         shortOfOne
             .Variant(
                 "R03_CrayonBox00_03",
