@@ -56,6 +56,9 @@ public sealed partial class VZ_Set
                 using var sheet = b.Within(r, 250, 530);
                 b.Tubing("M125 20V480", Palette.Oak.Tone(-.2f), 14);
                 b.Tubing("M112 6L26 524M138 6L224 524M46 420H204", Palette.Pine, 17);
+                // The pad's sheets show their edges under the top one, a little lower and darker each.
+                for (var sheetBelow = 3; sheetBelow > 0; sheetBelow--)
+                    b.Slab(new(8 + sheetBelow, 50 + sheetBelow * 4.5f, 234, 244), Cream.Tone(-.08f * sheetBelow), 6);
                 b.Slab(new(8, 50, 234, 244), Cream, 6);
                 b.Slab(new(-6, 290, 262, 18), Palette.Oak, 4);
                 for (var x = 26; x < 230; x += 18)

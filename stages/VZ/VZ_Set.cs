@@ -5,7 +5,7 @@ public sealed partial class VZ_Set : StageSet
 {
     static readonly Colour Mint = 0x86cdb4;
     static readonly Colour Butter = 0xf8e09a;
-    static readonly Colour Cream = 0xfdf5e2;
+    internal static readonly Colour Cream = 0xfdf5e2;
     static readonly Colour Coral = 0xf2857a;
 
     static readonly Landscape Street = new(Scenery.Town);
