@@ -164,6 +164,8 @@ static class Clues
             }
         );
 
+    const string Weekdays = "SMTWTFS";
+
     public static Prop Calendar =>
         new Sketch(
             new(0, 0, 160, 170),
@@ -181,15 +183,21 @@ static class Clues
                 );
                 b.Text(date[..2], new Vector2(80, 28), 23, Palette.Ink);
                 var cells = new Rect(6, 50, 148, 116).Grid(7, 6);
-                foreach (var (letter, cell) in "SMTWTFS".Zip(cells))
-                    b.Text($"{letter}", cell.Centre, 13, Palette.Green.Tone(-.2f));
+                var ringed = 6 + Blanks + int.Parse(date[2..4]);
+                foreach (var (day, (letter, cell)) in Weekdays.Zip(cells).Index())
+                {
+                    if (day != ringed % 7)
+                    {
+                        b.Text($"{letter}", cell.Centre, 13, Palette.Green.Tone(-.2f));
+                        continue;
+                    }
+                    // The weekday's letter stands on the triangle, as the month's number stands on the square.
+                    b.Draw(WeekdayMark.At(Rect.Around(cell.At(.5f, .42f), 24)));
+                    b.Text($"{letter}", cell.At(.5f, .58f), 11, 0xfffaf0);
+                }
                 for (var day = 1; day <= 31; day++)
                     b.Text($"{day}", cells[6 + Blanks + day].Centre, 11, Palette.Ink);
-                var ringed = 6 + Blanks + int.Parse(date[2..4]);
-                b.Draw(
-                    DayMark.At(cells[ringed].Scale(1.1f)),
-                    WeekdayMark.At(Rect.Around(cells[ringed % 7].At(.5f, .97f), 9.5f))
-                );
+                b.Draw(DayMark.At(cells[ringed].Scale(1.1f)));
             }
         );
 
