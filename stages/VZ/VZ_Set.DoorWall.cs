@@ -15,8 +15,9 @@ public sealed partial class VZ_Set
         var window = new RoomWindow(new(440, 290, 405, 520), Cream) { Style = WindowStyle.Picture, Outside = Street };
         var clock = new ShopClock(new(200, 188, 150, 222), 4, (12, 0));
         // A compartment hung under the clock: it casts its shadow on the wall, and its holder sits in a hollow.
+        // Wide enough for the holder to slide aside and leave room for the key beside it.
         var hatch = new Sketch(
-            new(215, 410, 120, 62),
+            new(190, 410, 170, 62),
             (b, r) =>
             {
                 b.Shadow(r.Move(4, 7), 7, round: 10);
@@ -24,7 +25,7 @@ public sealed partial class VZ_Set
                 b.Niche(r.Inset(6), .05f, Coral.Tone(-.15f));
             }
         );
-        var holder = new BatteryHolder().At(hatch.Bounds.Scale(.75f));
+        var holder = new BatteryHolder().At(Rect.Around(hatch.Bounds.Centre, 90, 46));
         var poster = new Painting(new(880, 215, 270, 275), Cream)
         {
             Style = Painting.Styles.Poster,
@@ -207,12 +208,13 @@ public sealed partial class VZ_Set
             .Lock(face, "Btn_R00_ClockHand");
         // The holder slides aside in its hollow, keeping the battery on the left and the key on the right.
         var inside = hatch.Bounds.Inset(7);
-        var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(inside.Part(.04f, .1f, .44f, .8f)));
+        var seated = holder.Bounds with { X = inside.Left + 4 };
+        var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(seated));
         var hands = VZ_Answers.Clock.Answer;
         Prop[] solved = [keptBattery, clock with { Time = (hands[1], hands[0] * 5) }];
         stopped
             .Variant("R00_Clock03_03", "isOkClock", solved)
-            .PickUp("Item_RedKey_00", inside.Part(.5f, 0, .5f, 1).Square().Scale(1.1f), 35);
+            .PickUp("Item_RedKey_00", (inside with { X = seated.Right + 2, Width = inside.Right - seated.Right - 2 }).Square(), 35);
         return solved;
     }
 }
