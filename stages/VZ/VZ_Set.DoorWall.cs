@@ -126,7 +126,10 @@ public sealed partial class VZ_Set
             .. clockSolved,
             .. Traded(panda),
         ];
-        wall.Still(EndingPicture, [.. leaving, Sparkle(new(190, 700, 200, 200))]).Framing(shopFront);
+        // Below the clock and the stamp poster, which are left out rather than hidden under an ending's banner: the
+        // banner lies on the sky in the open door and the window, and the panda stands between it and the buttons.
+        var wayOut = Rect.Around(new(475, 995), 648, 720);
+        wall.Still(EndingPicture, [.. leaving, Sparkle(new(190, 700, 200, 200))]).Framing(wayOut);
         var cup = new Cup(Coral).StandingIn(new(690, 1120, 150, 130));
         wall.Still(
                 BonusEndingPicture,
@@ -140,7 +143,7 @@ public sealed partial class VZ_Set
                     cup,
                 ]
             )
-            .Framing(shopFront);
+            .Framing(wayOut);
     }
 
     /// <summary>A bead on a thread that grows with each dial, as the threads of the mobile do.</summary>
