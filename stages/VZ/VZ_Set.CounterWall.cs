@@ -213,11 +213,7 @@ public sealed partial class VZ_Set
         var seen = lens.Spot(new MagnifyingGlass().Lens);
         open.CloseUp("R03_Diary00_03", book.RightPage)
             .CloseUp("R03_Diary00_04", word)
-            .Showing(
-                new Plaster(Cream).Over(Shot.Sheet),
-                lens,
-                CloverCode.At(seen.Part(.1f, .24f, .8f, .5f))
-            );
+            .Showing(new Plaster(Cream).Over(Shot.Sheet), lens, CloverCode.At(seen.Part(.1f, .24f, .8f, .5f)));
     }
 
     /// <summary>

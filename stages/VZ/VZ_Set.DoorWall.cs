@@ -213,11 +213,10 @@ public sealed partial class VZ_Set
         var inside = hatch.Bounds.Inset(7);
         var seated = holder.Bounds with { X = inside.Left + 4 };
         var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(seated));
+        var besideIt = Rect.Edges(seated.Right + 2, inside.Top, inside.Right, inside.Bottom);
         var hands = VZ_Answers.Clock.Answer;
         Prop[] solved = [keptBattery, clock with { Time = (hands[1], hands[0] * 5) }];
-        stopped
-            .Variant("R00_Clock03_03", "isOkClock", solved)
-            .PickUp("Item_RedKey_00", (inside with { X = seated.Right + 2, Width = inside.Right - seated.Right - 2 }).Square(), 35);
+        stopped.Variant("R00_Clock03_03", "isOkClock", solved).PickUp("Item_RedKey_00", besideIt.Square(), 35);
         return solved;
     }
 }

@@ -120,7 +120,12 @@ static class Clues
     {
         var (corner, fold, reach) = (new Vector2(100, 100), 14f, new Vector2(88, 88));
         b.Polygon(VZ_Set.Cream.Tone(-.04f), corner with { X = 100 - fold }, corner, corner with { Y = 100 - fold });
-        b.Polygon(Colour.Night.Faded(.25f), new(100 - fold, 100), new(100, 100 - fold), reach + new Vector2(1.5f, 2.5f));
+        b.Polygon(
+            Colour.Night.Faded(.25f),
+            new(100 - fold, 100),
+            new(100, 100 - fold),
+            reach + new Vector2(1.5f, 2.5f)
+        );
         b.Polygon(VZ_Set.Cream.Tone(-.12f), new(100 - fold, 100), new(100, 100 - fold), reach);
     }
 
