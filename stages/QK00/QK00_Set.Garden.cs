@@ -67,8 +67,10 @@ public sealed partial class QK00_Set
         AddMachine(garden, machine);
 
         var tipped = seesaw with { LeftDown = false };
-        // The ball only comes after the mountain's plate is off, so the seesaw's movie and after show the hatch open.
+        // The ball only comes after the mountain's plate is off and the first bottle is bought, so the seesaw's movie
+        // and after show the hatch open and the machine one bottle down.
         var unplated = Unplated(plate);
+        var oneSold = machine with { Stock = Bottles[1..] };
         var waiting = garden
             .CloseUp("R03_Seesaw00_00", seesaw.Bounds.Union(rider))
             .Placement("RidersWish", Wish(TennisBall, rider), When.Not("Set_Item_Ball_00"))
@@ -81,7 +83,8 @@ public sealed partial class QK00_Set
                 Thing = Glad(Spot, Dog.Poses.Begging),
             },
             TennisBall.At(Rect.Around(seesaw.Bounds.At(.6f, -1), 50)),
-            unplated
+            unplated,
+            oneSold
         );
         var buried = seesaw.Bounds.OnFloor(.15f, 96, 70).Move(0, 6);
         var flying = Rect.Around(Vector2.Lerp(seesaw.Bounds.At(1, 0), mountain.Tunnel.At(.3f, .5f), .5f), 120);
@@ -98,7 +101,8 @@ public sealed partial class QK00_Set
                 ),
                 new MotionArcs { Style = MotionArcs.Styles.Dash }.At(flying, -30),
                 BallInTunnel(mountain),
-                unplated
+                unplated,
+                oneSold
             )
             .Framing(seesaw.Bounds.Union(rider).Union(mountain.Tunnel).Grow(40));
         waiting

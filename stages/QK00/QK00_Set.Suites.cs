@@ -126,7 +126,8 @@ public sealed partial class QK00_Set
             "Set_Item_Driver_01",
             "isShelf00Button",
             new ButtonFace(cross, QK00_Answers.Shelf00) { Shows = Progress.Countdown },
-            "Btn_R02_ImageRotateShelf00Button"
+            "Btn_R02_ImageRotateShelf00Button",
+            []
         );
         covered.Frame("Movie_Driver01_00", Unscrewing(cross.ScrewAt(0), 180)).Framing(cross);
         open.PickUp("Item_HexWrench_00", suites[0].Bunk.OnTop(.5f, 100, 100).Move(0, 6), turn: 15);
@@ -144,7 +145,10 @@ public sealed partial class QK00_Set
                 Motif = new DogBowl(Palette.Red) { Full = true },
                 Shows = Progress.Symbols,
             },
-            "Btn_R02_ButtonShelf01Button"
+            "Btn_R02_ButtonShelf01Button",
+            // The suites open in turn, each box straight after its suite, so a guest's movie shows those before it
+            // open and emptied.
+            [Emptied(suites[0]), cross.Gone()]
         );
         covered
             .Frame(
@@ -164,17 +168,14 @@ public sealed partial class QK00_Set
             "Set_Item_Scissors_00",
             "CheckShelf02",
             new ButtonFace(tied, QK00_Answers.Shelf02) { Motif = new Figure("framed-picture") },
-            "Btn_R02_ButtonShelf02Button"
+            "Btn_R02_ButtonShelf02Button",
+            [Emptied(suites[0]), cross.Gone(), Emptied(suites[1]), slotted.Gone()]
         );
         covered
             .Frame(
                 "Movie_Scissors00_00",
                 // The green suite beside it is always open by the time the scissors come.
-                suites[1] with
-                {
-                    Open = true,
-                    Guest = null,
-                },
+                Emptied(suites[1]),
                 slotted.Gone(),
                 new Scissors(Palette.Pink) { Open = true }.At(Rect.Around(tied.Bounds.At(.76f, .76f), 150), -10)
             )
@@ -192,7 +193,8 @@ public sealed partial class QK00_Set
         string uncovered,
         string solved,
         PlateFace face,
-        string press
+        string press,
+        Prop[] before
     )
     {
         var name = $"Shelf{number:00}";
@@ -205,11 +207,23 @@ public sealed partial class QK00_Set
             .Framing(suite);
         open.Frame(
             $"Movie_{name}_00",
-            Glad((Dog)suite.Guest!, Dog.Poses.Running).At(Rect.Around(suite.Bounds.At(.3f, .62f), 300)),
-            new Emote(Emote.Kinds.Notes).At(Rect.Around(suite.Bounds.At(.8f, .3f), 90))
+            [
+                .. before,
+                Glad((Dog)suite.Guest!, Dog.Poses.Running).At(Rect.Around(suite.Bounds.At(.3f, .62f), 300)),
+                new Emote(Emote.Kinds.Notes).At(Rect.Around(suite.Bounds.At(.8f, .3f), 90)),
+            ]
         );
         return (covered, open);
     }
+
+    /// <summary>A suite as it stays once its guest has left and its box has been opened.</summary>
+    static Suite Emptied(Suite suite) =>
+        suite with
+        {
+            Open = true,
+            Guest = null,
+            Box = suite.Box with { Open = true },
+        };
 
     /// <summary>The box under an opened suite.</summary>
     static void AddBox(View openSuite, int number, Suite suite, string fitting, Prop fitted, string inside)
