@@ -149,6 +149,9 @@ public sealed partial class QK00_Set
             }
         );
         wall.Furnish(reader);
+        var face = faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) };
+        // From afar the reader shows what its close-up shows: once the card is in, the lock in its place.
+        wall.Placement($"{name}_Reader", face, When.All(flag, When.Not(CheckOf(name))));
 
         var shut = wall.CloseUp($"{name}_00", door);
         shut.CloseUp($"{name}_01", door.Opening)
@@ -165,9 +168,12 @@ public sealed partial class QK00_Set
             )
             .OnlyHere()
             .Variant($"{name}_02", flag)
-            .Lock(faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) }, press, enter);
+            .Lock(face, press, enter);
         return (shut, reader);
     }
+
+    /// <summary>The flag of the lock on the door of a close-up's name, such as "R01_Room02Door00".</summary>
+    static string CheckOf(string name) => $"Check{name[4..]}";
 
     /// <summary>Six photographs along a ribbon. Each guest always has a frame of the shape of its own box.</summary>
     static Prop Photographs(Rect area) =>

@@ -76,10 +76,11 @@ public sealed partial class QK00_Set
             .Variant("R01_Reception00_01", "Set_Item_Driver_00", hollow)
             .PickUp("Item_CardKey00_00", plate.Bounds.Part(.2f, .3f, .6f, .62f), turn: -6)
             .Variant("R01_Reception00_02", "isShelf00Button", clerk)
+            .Placement("ClerksWish", Wish(new Bill(), seat), When.All("isShelf00Button", When.Not("Set_Item_Bill00_00")))
             .Placement(
-                "ClerksWish",
-                Wish(new Bill(), seat),
-                When.All("isShelf00Button", When.Not("Set_Item_Bill01_00"))
+                "ClerksSecondWish",
+                Wish(SecondBill, seat),
+                When.All("Set_Item_Bill00_00", When.Not("Set_Item_Bill01_00"))
             )
             .Button("Btn_R01_Reception00_03", seat);
         foreach (var (i, change) in new[] { new BottleOpener().At(Square, 90), (Prop)Cards[2] }.Index())
@@ -145,6 +146,21 @@ public sealed partial class QK00_Set
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }
     }
+
+    /// <summary>The clerk's wish after the first bill: that one ticked off, and another one after it.</summary>
+    static Prop SecondBill =>
+        new Sketch(
+            new(0, 0, 170, 130),
+            (b, r) =>
+            {
+                var given = new Rect(0, 0, 130, 69);
+                new Bill().At(given).Draw(b);
+                const string Tick = "M36 34 L58 56 L98 10";
+                b.Stroke(Tick, Cream, 20);
+                b.Stroke(Tick, 0x3f9a4f, 11);
+                new Bill().At(new(40, 52, 130, 69)).Draw(b);
+            }
+        );
 
     static Prop OnCoir(Prop thing) =>
         new Group(new Sketch(Square, (b, r) => b.Oval(r.Grow(18), Coir)), thing.At(Square));
