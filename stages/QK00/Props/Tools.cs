@@ -55,11 +55,28 @@ sealed record BottleOpener(bool Back = false) : Prop(new Rect(0, 0, 70, 190))
         b.Mould("M27 150 H43 L48 184 Q48 189 43 189 H27 Q22 189 22 184Z", Palette.Steel.Tone(Back ? .1f : -.15f), 2);
         b.Fill(new(24, 184, 22, 4), Palette.Steel.Tone(.45f), 1, 0);
         b.Slab(new(19, 58, 32, 98), Palette.Red, 10, 4);
-        (Back ? new Screw(Palette.Paper) { Flat = true } : (Prop)new Footprint(Track.Paw, Palette.Paper))
-            .At(new(23, 104, 24, 24))
-            .Draw(b);
         if (Back)
-            Symbols.Down(Palette.Paper).Look.At(new(26, 132, 18, 18)).Draw(b);
+            DrawPlateLabel(b, new(24, 96, 22, 40));
+        else
+            new Footprint(Track.Paw, Palette.Paper).At(new(23, 104, 24, 24)).Draw(b);
+    }
+
+    /// <summary>
+    /// The label on the back, printed flat: the green suite's plate with its slotted screws, which is what the blade
+    /// below it is for.
+    /// </summary>
+    static void DrawPlateLabel(Brush b, Rect label)
+    {
+        b.Fill(label, Palette.Paper, 3, 0);
+        var plate = label.Inset(3);
+        b.Fill(plate, 0x5f9e5a, 2, 0);
+        b.Fill(plate.Inset(2.5f), Palette.Steel.Tone(.2f), 1.5f, 0);
+        foreach (var y in new[] { .2f, .8f })
+        {
+            var head = plate.At(.5f, y);
+            b.Disc(head, 4, Palette.Steel.Tone(-.25f), 0);
+            b.Line(head - new Vector2(3, 0), head + new Vector2(3, 0), Palette.Ink, 1.4f);
+        }
     }
 }
 
