@@ -148,7 +148,7 @@ public sealed partial class QK00_Set
             "Btn_R02_ButtonShelf01Button",
             // The suites open in turn, each box straight after its suite, so a guest's movie shows those before it
             // open and emptied.
-            [Emptied(suites[0]), cross.Gone()]
+            [Emptied(suites[0], Handles[0]), cross.Gone()]
         );
         covered
             .Frame(
@@ -169,13 +169,13 @@ public sealed partial class QK00_Set
             "CheckShelf02",
             new ButtonFace(tied, QK00_Answers.Shelf02) { Motif = new Figure("framed-picture") },
             "Btn_R02_ButtonShelf02Button",
-            [Emptied(suites[0]), cross.Gone(), Emptied(suites[1]), slotted.Gone()]
+            [Emptied(suites[0], Handles[0]), cross.Gone(), Emptied(suites[1], Handles[1]), slotted.Gone()]
         );
         covered
             .Frame(
                 "Movie_Scissors00_00",
                 // The green suite beside it is always open by the time the scissors come.
-                Emptied(suites[1]),
+                Emptied(suites[1], Handles[1]),
                 slotted.Gone(),
                 new Scissors(Palette.Pink) { Open = true }.At(Rect.Around(tied.Bounds.At(.76f, .76f), 150), -10)
             )
@@ -216,13 +216,13 @@ public sealed partial class QK00_Set
         return (covered, open);
     }
 
-    /// <summary>A suite as it stays once its guest has left and its box has been opened.</summary>
-    static Suite Emptied(Suite suite) =>
+    /// <summary>A suite as it stays once its guest has left and its box has been opened with what was fitted to it.</summary>
+    static Suite Emptied(Suite suite, Prop fitted) =>
         suite with
         {
             Open = true,
             Guest = null,
-            Box = suite.Box with { Open = true },
+            Box = suite.Box with { Open = true, Pull = PullOf(fitted, suite.Box.Socket) },
         };
 
     /// <summary>The box under an opened suite.</summary>
@@ -249,16 +249,17 @@ public sealed partial class QK00_Set
             .Variant(
                 $"{name}_05",
                 $"Set_Item_{fitting}",
-                suite with
-                {
-                    Open = true,
-                    Guest = null,
-                    Box = box with { Open = true },
-                },
+                Emptied(suite, fitted),
                 hole.Gone()
             )
-            .PickUp(inside, box.Drawer.Inset(30, 5));
+            .PickUp(inside, box.Tray.Inset(12, 0));
     }
+
+    /// <summary>What the drawer of a box is pulled by once it is fitted: the knob screwed in, or the key in its escutcheon.</summary>
+    static Prop PullOf(Prop fitted, Rect socket) =>
+        fitted is DoorKnob
+            ? FittedKnob(fitted, socket.Scale(2))
+            : new Group(new Escutcheon(Palette.Brass).At(socket.Grow(5)), FittedKnob(fitted, socket.Scale(2)));
 
     /// <summary>A knob screwed into a drawer, seen from the front as the drawer is: a collar and the round knob on it.</summary>
     static Prop FittedKnob(Prop fitted, Rect place) =>

@@ -63,9 +63,37 @@ sealed record SuiteBox(Rect Bounds, int Shape, int Holes) : Prop(Bounds)
         b.DrawLying(Outline(Shape, Palette.Oak).At(top));
         HolesOf(Holes).At(Rect.Around(top.At(.5f, Shape == 2 ? .64f : .5f), top.Width * .6f)).Draw(b);
         b.Solid(Drawer, .02f, Palette.Walnut, 4);
-        if (Open)
-            b.Niche(Drawer.Inset(5), .03f, Palette.Walnut);
-        else
+        if (!Open)
+        {
             b.Slab(Drawer.Inset(5), Palette.Oak, 3, 2);
+            return;
+        }
+        // Pulled out towards the eye, which is above it: the box's dark mouth, the drawer's sides and floor running
+        // out of it, and its front, lower and larger, with its pull.
+        var mouth = Drawer.Inset(5);
+        b.Niche(mouth, .03f, Palette.Walnut);
+        b.ContactShadow(Front.Part(-.04f, .7f, 1.08f, .5f));
+        b.Polygon(Palette.Oak.Tone(-.28f), mouth.TopLeft, mouth.At(1, 0), Front.At(1, 0), Front.TopLeft);
+        b.Polygon(Palette.Oak.Tone(-.12f), Tray.At(0, 1), Tray.At(1, 1), Tray.At(1, 0), Tray.TopLeft);
+        foreach (var (back, front) in new[] { (mouth.TopLeft, Front.TopLeft), (mouth.At(1, 0), Front.At(1, 0)) })
+            b.Line(back, front, Palette.Oak.Tone(.2f), 4);
+        b.Slab(Front, Palette.Oak, 3, 2);
+        Pull?.At(Rect.Around(Front.Centre, Front.Height * .62f)).Draw(b);
+    }
+
+    /// <summary>What is fixed to the drawer's front, seen on it once it is pulled out.</summary>
+    public Prop? Pull { get; init; }
+
+    /// <summary>The front of the drawer pulled out.</summary>
+    Rect Front => Rect.Around(Drawer.At(.5f, 1.06f), Drawer.Width * 1.08f, Drawer.Height * .82f);
+
+    /// <summary>The floor of the pulled-out drawer, where what it holds lies.</summary>
+    public Rect Tray
+    {
+        get
+        {
+            var mouth = Drawer.Inset(5);
+            return Rect.Edges(mouth.Left + 4, mouth.Top + mouth.Height * .3f, mouth.Right - 4, Front.Top);
+        }
     }
 }
