@@ -151,9 +151,8 @@ public sealed partial class QK00_Set
         wall.Furnish(reader);
         var face = faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) };
         // From afar the reader shows what its close-up shows: once the card is in, the lock in its place.
-        wall.Placement($"{name}_Reader", face, When.All(flag, When.Not(CheckOf(name))));
-
-        var shut = wall.CloseUp($"{name}_00", door);
+        var shut = wall.CloseUp($"{name}_00", door)
+            .Placement($"{name}_Reader", face, When.All(flag, When.Not(CheckOf(name))));
         shut.CloseUp($"{name}_01", door.Opening)
             .Framing(plate)
             .Button($"Btn_{name}_02", plate)

@@ -104,7 +104,14 @@ public sealed partial class QK00_Set
         dirty.Frame(
             "Movie_Device00_00",
             mud.Becomes(new Mop(Wet: true).At(Rect.Around(keypad.Bounds.At(.2f, 1.05f), 400), 200)),
-            Sparkle(keypad)
+            Sparkle(keypad),
+            // The mop is wetted only after the last guest has left; its box stays shut until the device opens.
+            suites[2] with
+            {
+                Open = true,
+                Guest = null,
+            },
+            tied.Gone()
         );
         dirty
             .Variant("R02_Device00_01", "Set_Item_WetMop_00", mud.Gone())
