@@ -76,7 +76,11 @@ public sealed partial class QK00_Set
             .Variant("R01_Reception00_01", "Set_Item_Driver_00", hollow)
             .PickUp("Item_CardKey00_00", plate.Bounds.Part(.2f, .3f, .6f, .62f), turn: -6)
             .Variant("R01_Reception00_02", "isShelf00Button", clerk)
-            .Placement("ClerksWish", Wish(new Bill(), seat), When.All("isShelf00Button", When.Not("Set_Item_Bill00_00")))
+            .Placement(
+                "ClerksWish",
+                Wish(new Bill(), seat),
+                When.All("isShelf00Button", When.Not("Set_Item_Bill00_00"))
+            )
             .Placement(
                 "ClerksSecondWish",
                 Wish(SecondBill, seat),

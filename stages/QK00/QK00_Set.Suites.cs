@@ -253,12 +253,7 @@ public sealed partial class QK00_Set
             .CloseUp($"{name}_04", box)
             .Button($"Btn_{name}_05", box.Drawer)
             .Placement($"Set_{fitting}", FittedKnob(fitted, box.Socket.Scale(2)), $"Set_Item_{fitting}")
-            .Variant(
-                $"{name}_05",
-                $"Set_Item_{fitting}",
-                Emptied(suite, fitted),
-                hole.Gone()
-            )
+            .Variant($"{name}_05", $"Set_Item_{fitting}", Emptied(suite, fitted), hole.Gone())
             .PickUp(inside, box.Tray.Inset(12, 0));
     }
 

@@ -1,0 +1,62 @@
+using Escape.Art;
+using Escape.Stages.QK00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class BexaltTests
+{
+    static bool Shown(Playthrough play, string name) =>
+        play
+            .Game.Root.ActiveTree()
+            .OfType<Sprite>()
+            .Any(sprite => sprite.Name.StartsWith(name) && sprite.State != Indicator.Hidden && sprite.Opacity > .5f);
+
+    /// <summary>Once the first bill is given, the clerk's wish changes to the second one, with the first ticked off.</summary>
+    [Fact]
+    public void TheClerksWishCountsTheFirstBill()
+    {
+        using var play = StagePlay.UpTo<QK00_Stage>("Btn_Get_Bill00_00");
+        play.Settle();
+        Assert.True(Shown(play, "ClerksWish"));
+        Assert.False(Shown(play, "ClerksSecondWish"));
+
+        play.Select("Item_Bill00_00");
+        play.Tap("Btn_R01_Reception00_03");
+        play.Settle();
+        play.Tap("pushCloseBtn");
+        play.Tap("zoomDown");
+        play.Tap("Btn_R01_Reception00_00");
+        play.Settle();
+        Assert.False(Shown(play, "ClerksWish"));
+        Assert.True(Shown(play, "ClerksSecondWish"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>With the card in, the door's reader seen from the lobby shows the lock that its close-up shows.</summary>
+    [Fact]
+    public void TheLobbySeesTheLockOnceTheCardIsIn()
+    {
+        using var play = StagePlay.UpTo<QK00_Stage>("Btn_R01_Room02Door00_01");
+        play.Settle();
+        play.Tap("zoomDown");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal("Room01", play.Story!.Room.Name);
+        Assert.False(Shown(play, "R01_Room02Door00_Reader"));
+
+        play.Tap("Btn_R01_Room02Door00_00");
+
+        play.Tap("Btn_R01_Room02Door00_01");
+        play.Select("Item_CardKey00_00");
+        play.Tap("Btn_R01_Room02Door00_02");
+        play.Settle();
+        play.Tap("zoomDown");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal("Room01", play.Story!.Room.Name);
+        Assert.True(Shown(play, "R01_Room02Door00_Reader"));
+        Assert.Empty(play.Log.Errors);
+    }
+}
