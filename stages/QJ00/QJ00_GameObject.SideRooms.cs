@@ -41,12 +41,30 @@ public sealed partial class QJ00_GameObject
         var code = QJ00_Answers.RecordPlayer00;
         await Open("R04_Game00_04");
         await Wait(1.4);
-        await LampShow.Play(
-            Node,
-            [.. code.ChoicesAt(0).Select((_, lamp) => Sprite($"Anime_Game{lamp:00}"))],
-            code.Answer
-        );
+        Sprite[] lamps = [.. code.ChoicesAt(0).Select((_, lamp) => Sprite($"Anime_Game{lamp:00}"))];
+        try
+        {
+            foreach (var lamp in code.Answer.Select(i => lamps[i]))
+            {
+                (lamp.State, lamp.Opacity) = (0, 0);
+                await Node.Play(Tween.Fade(lamp, 1, NoteFade, SlowRise).Then(Tween.Fade(lamp, 0, NoteFade, QuickDrop)));
+            }
+        }
+        finally
+        {
+            foreach (var lamp in lamps)
+                lamp.State = Indicator.Hidden;
+        }
     }
+
+    /// <summary>The seconds that a chair takes to light, and again to go out.</summary>
+    const double NoteFade = .6;
+
+    // A chair lights late in its fade and goes out early in the next, so that each note ends in a plain dark gap
+    // and the same chair twice reads as two notes.
+    static float SlowRise(float t) => t * t * t * t;
+
+    static float QuickDrop(float t) => 1 - SlowRise(1 - t);
 
     Task FitToOpen(string item, string view, string sound, int? step = null) =>
         Use(

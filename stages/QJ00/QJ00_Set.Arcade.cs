@@ -173,7 +173,7 @@ public sealed partial class QJ00_Set
             );
     }
 
-    /// <summary>The cleared game's screen: a play button over the room's three chairs, which its show lights.</summary>
+    /// <summary>The cleared game's screen: a play button for the show over a winner's cup.</summary>
     static Prop Encore(Rect display) =>
         new Sketch(
             display,
@@ -183,9 +183,10 @@ public sealed partial class QJ00_Set
                 for (var star = 0; star < 30; star++)
                     b.Fill(Rect.Around(chance.In(r.Inset(12)), 3), NeonCyan.Faded(.6f));
                 b.Draw(Symbols.Shaped("play", "M20 8L92 50L20 92Z", NeonGold).Look.At(r.Part(.36f, .06f, .28f, .28f)));
-                var marks = RecordPlayer00.ChoicesAt(0);
-                foreach (var (i, seat) in r.Part(.14f, .38f, .72f, .32f).Columns(marks.Count, 14).Index())
-                    b.Draw(new VinylSeat(marks[i]).StandingIn(seat));
+                // A cup for the winner, not the chairs: a row of chairs here would read as their order.
+                var cup = r.Part(.32f, .36f, .36f, .36f);
+                b.Glow(cup.Centre, cup.Width * .6f, NeonGold.Faded(.3f));
+                b.Draw(new Figure("trophy").At(cup));
                 b.Text("ENCORE!", r.Part(.1f, .74f, .8f, .15f), NeonPink);
             }
         );

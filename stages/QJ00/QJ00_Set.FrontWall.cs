@@ -62,24 +62,21 @@ public sealed partial class QJ00_Set
         AddPins(wall, deck);
         wall.Still(
                 TitlePicture,
-                curtain with
-                {
-                    Open = true,
-                },
-                HappyDomino.StandingIn(new(170, 900, 300, 285)),
-                StrayBall.StandingIn(new(930, 1130, 110, 110))
+                HappyDomino.StandingIn(new(170, 900, 300, 285))
             )
             .Framing(Shot.Sheet.Part(.06f, .06f, .74f, .66f));
 
-        // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering.
+        // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering. The
+        // room is as the player leaves it: the curtain drawn, the clock turned round with its back open.
         wall.Still(
                 EndingPicture,
                 door with
                 {
                     Open = true,
                 },
-                curtain with
+                clock with
                 {
+                    Turned = true,
                     Open = true,
                 },
                 bulbs with
@@ -116,37 +113,7 @@ public sealed partial class QJ00_Set
             var ball = Rect.Around(place.At(.5f, -.2f), 34);
             // Under the number, a dot for each of the seal's places, so that one showing is seen to be one of four.
             var dots = Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10).Columns(Room02Door00.Length, 5);
-            // A dotted hop from the seal to the float it goes to next, so that one look says it does not stay put.
-            List<Prop> hop = [];
-            if (turn + 1 < Room02Door00.Length)
-            {
-                var next = floats[PinDeck.Pins.IndexOf(Room02Door00.Answer[turn + 1])].OnTop(.5f, 66, 66).Move(0, 14);
-                var toRight = next.MidX > place.MidX;
-                var from = new Vector2(toRight ? place.Right - 4 : place.Left + 4, place.At(0, .3f).Y);
-                var to = next.At(.5f, .72f);
-                var apex = Math.Min(from.Y, to.Y) - 60;
-                var path = Enumerable
-                    .Range(0, 13)
-                    .Select(i => i / 12f)
-                    .Select(t => new Vector2(
-                        from.X + (to.X - from.X) * t,
-                        (1 - t) * (1 - t) * from.Y + 2 * (1 - t) * t * (2 * apex - (from.Y + to.Y) / 2) + t * t * to.Y
-                    ))
-                    .ToArray();
-                hop.Add(
-                    new Sketch(
-                        Rect.Around((from + to) / 2, Math.Abs(to.X - from.X) + 30, Math.Abs(to.Y - from.Y) + 130),
-                        (b, _) =>
-                        {
-                            foreach (var point in path[1..^1])
-                                b.Disc(point, 3.2f, Cream.Faded(.8f));
-                            b.Facet(Cream.Faded(.85f), to + new Vector2(-9, -14), to + new Vector2(9, -14), to);
-                        }
-                    )
-                );
-            }
             return new Group([
-                .. hop,
                 new Figure("seal").At(place),
                 new Ball(NeonGold).At(ball),
                 new Sketch(ball, (b, r) => b.Text($"{turn + 1}", r.Scale(.8f), Screen)),
