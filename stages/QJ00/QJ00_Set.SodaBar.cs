@@ -76,8 +76,26 @@ public sealed partial class QJ00_Set
             (Machine01, 4, OnDark(new BowlingPin()), "Item_Battery05_00"),
             (Machine02, 4, new Figure("telephone"), "Item_LastKey_00"),
         ];
+        // The cell that a new ball drops into is ringed before it comes, so that it is seen to fill in its turn.
+        Prop Next(BoardFace face, int cell) =>
+            new Sketch(
+                face.Keys[cell],
+                (b, r) =>
+                {
+                    var ring = r.Scale(.78f);
+                    foreach (var dash in Enumerable.Range(0, 12))
+                    {
+                        var angle = dash * MathF.Tau / 12;
+                        var at = ring.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * ring.Width / 2;
+                        b.Disc(at, r.Width * .045f, NeonGold.Faded(.85f));
+                    }
+                    var tip = r.At(.5f, .62f);
+                    b.Facet(NeonGold, tip + new Vector2(-r.Width * .16f, -r.Height * .22f), tip + new Vector2(r.Width * .16f, -r.Height * .22f), tip);
+                }
+            );
         var play = board.Bounds.Union(machine.Prize(0));
-        var view = room.CloseUp("R02_MachineAll00_00", machine).CloseUp("R02_Machine00_01", play);
+        var marker = Next(board, rounds[0].FreeCell);
+        var view = room.CloseUp("R02_MachineAll00_00", machine).CloseUp("R02_Machine00_01", play, marker);
         foreach (var (i, round) in rounds.Index())
         {
             var (playing, won) = ($"R02_Machine00_{2 * i + 2:00}", $"R02_Machine00_{2 * i + 3:00}");
@@ -93,9 +111,17 @@ public sealed partial class QJ00_Set
                     face.Indicators[round.FreeCell].States[start[round.FreeCell]],
                     placed
                 )
-                .Variant(playing, placed)
+                .Variant(playing, placed, marker.Gone())
                 .Lock(face, $"Btn_R02_Machine{i:00}Ban", $"Btn_R02_EnterMachine{i:00}Ban")
-                .Variant(won, solved, board, machine with { Opened = i + 1 })
+                .Variant(
+                    won,
+                    solved,
+                    [
+                        board,
+                        machine with { Opened = i + 1 },
+                        .. i + 1 < rounds.Length ? [marker = Next(board, rounds[i + 1].FreeCell)] : Array.Empty<Prop>(),
+                    ]
+                )
                 .PickUp(round.Prize, machine.Prize(i).Inset(6));
         }
     }
