@@ -42,6 +42,7 @@ public sealed partial class QJ00_Set
         var keypad = new KeypadFace(phone.Keypad, Phone00)
         {
             Style = LockStyle.Steel with { Window = 0xb5f5ea, Accent = Teal },
+            BlankAtRest = true,
         };
         // Unplugged, the keys lie dim and the display is blank, so that the "0" of a live one means power.
         var asleep = new Sketch(

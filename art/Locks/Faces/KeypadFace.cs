@@ -9,6 +9,9 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
     /// <summary>Has 7, 8, 9 on top, where a telephone has 1, 2, 3.</summary>
     public bool AsCalculator { get; init; }
 
+    /// <summary>Shows no digit until one is typed, where a lone "0" at rest would read as a digit typed.</summary>
+    public bool BlankAtRest { get; init; }
+
     public int Capacity => Digits ?? Code.Length;
     public override IReadOnlyList<Rect> Keys => Pad[..10];
     public override Rect? Enter => EnterAt ?? Pad[10];
@@ -19,7 +22,7 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
                 (cell, i) =>
                     new Indicator([.. Symbol.Digits.Select(digit => digit.Look.At(cell.Scale(1.15f)))])
                     {
-                        Rest = i == Capacity - 1 ? 0 : Indicator.Hidden,
+                        Rest = i == Capacity - 1 && !BlankAtRest ? 0 : Indicator.Hidden,
                     }
             ),
         ];
@@ -36,8 +39,12 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
 
     Rect[] Cells => Readout.Inset(Readout.Height * .2f, Readout.Height * .18f).Columns(Capacity);
 
-    public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
-        Enumerable.Repeat(Indicator.Hidden, Capacity - entry.Count).Concat(entry).Select(digit => new Pose(digit));
+    public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held)
+    {
+        // An entry of a single 0 is the empty display.
+        IReadOnlyList<int> shown = BlankAtRest && entry is [0] ? [] : entry;
+        return Enumerable.Repeat(Indicator.Hidden, Capacity - shown.Count).Concat(shown).Select(digit => new Pose(digit));
+    }
 
     protected override void DrawPlate(Brush b)
     {
