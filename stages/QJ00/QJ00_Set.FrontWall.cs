@@ -60,10 +60,7 @@ public sealed partial class QJ00_Set
         wall.CloseUp("R00_Poster00_00", poster);
         AddLights(wall, bulbs, cover);
         AddPins(wall, deck);
-        wall.Still(
-                TitlePicture,
-                HappyDomino.StandingIn(new(170, 900, 300, 285))
-            )
+        wall.Still(TitlePicture, HappyDomino.StandingIn(new(170, 900, 300, 285)))
             .Framing(Shot.Sheet.Part(.06f, .06f, .74f, .66f));
 
         // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering. The
@@ -200,7 +197,9 @@ public sealed partial class QJ00_Set
         );
         // The plate off, the battery in its holder is there to take.
         box.Frame("Movie_Light00_01", Unscrewed(1), Sparkle(cover.Bounds.Part(.55f, .1f, .5f, .5f)));
-        box.Variant("R00_BatteryBox00_02", Emptied, dark);
+        // Emptied, the box is seen with the sign beside it, so that the numbers that show as the bulbs go out are
+        // seen where the player is.
+        box.Variant("R00_BatteryBox00_02", Emptied, dark).Framing(bulbs.Bounds.Union(cover).Grow(20));
     }
 
     static void AddPins(View wall, PinDeck deck)

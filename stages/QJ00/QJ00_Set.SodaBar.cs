@@ -90,7 +90,12 @@ public sealed partial class QJ00_Set
                         b.Disc(at, r.Width * .045f, NeonGold.Faded(.85f));
                     }
                     var tip = r.At(.5f, .62f);
-                    b.Facet(NeonGold, tip + new Vector2(-r.Width * .16f, -r.Height * .22f), tip + new Vector2(r.Width * .16f, -r.Height * .22f), tip);
+                    b.Facet(
+                        NeonGold,
+                        tip + new Vector2(-r.Width * .16f, -r.Height * .22f),
+                        tip + new Vector2(r.Width * .16f, -r.Height * .22f),
+                        tip
+                    );
                 }
             );
         var play = board.Bounds.Union(machine.Prize(0));
@@ -118,7 +123,10 @@ public sealed partial class QJ00_Set
                     solved,
                     [
                         board,
-                        machine with { Opened = i + 1 },
+                        machine with
+                        {
+                            Opened = i + 1,
+                        },
                         .. i + 1 < rounds.Length ? [marker = Next(board, rounds[i + 1].FreeCell)] : Array.Empty<Prop>(),
                     ]
                 )

@@ -43,7 +43,10 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
     {
         // An entry of a single 0 is the empty display.
         IReadOnlyList<int> shown = BlankAtRest && entry is [0] ? [] : entry;
-        return Enumerable.Repeat(Indicator.Hidden, Capacity - shown.Count).Concat(shown).Select(digit => new Pose(digit));
+        return Enumerable
+            .Repeat(Indicator.Hidden, Capacity - shown.Count)
+            .Concat(shown)
+            .Select(digit => new Pose(digit));
     }
 
     protected override void DrawPlate(Brush b)
