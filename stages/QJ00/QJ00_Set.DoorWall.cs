@@ -44,7 +44,7 @@ public sealed partial class QJ00_Set
             Style = LockStyle.Steel with { Window = 0xb5f5ea, Accent = Teal },
             BlankAtRest = true,
         };
-        // Unplugged, the keys lie dim and the display is blank, so that the "0" of a live one means power.
+        // Unplugged, the keys lie dim and the display is dark, so that the lit display of a live one means power.
         var asleep = new Sketch(
             keypad.Bounds,
             (b, r) =>
@@ -149,7 +149,7 @@ public sealed partial class QJ00_Set
             .Variant("R01_Phone00_01", Plugged, cord, asleep.Gone())
             .Framing(keypad.Bounds.Grow(12).Move(0, 14))
             .Lock(keypad, "Btn_R01_Phone00Num00", "Btn_R01_EnterPhone00")
-            .Variant("R01_Phone00_02", "CheckPhone00", phone with { ReturnOpen = true })
+            .Variant("R01_Phone00_02", "CheckPhone00", phone with { ReturnOpen = true }, PaidOut(keypad))
             .Framing(phone.Bounds.Union(socket))
             .PickUp("Item_Coin00_00", phone.CoinReturn.Square().Scale(.8f))
             .PickUp("Item_ExtraItem_01", socket.OnFloor(0, 46, 42).Move(0, 16))
@@ -178,6 +178,20 @@ public sealed partial class QJ00_Set
             }
         );
     }
+
+    /// <summary>The keypad once the telephone has paid out: the keys dimmed and a tick in the display.</summary>
+    static Prop PaidOut(KeypadFace keypad) =>
+        new Sketch(
+            keypad.Bounds,
+            (b, r) =>
+            {
+                b.Fill(r.Part(.02f, .22f, .96f, .76f), Screen.Faded(.6f), 6);
+                var display = r.Part(.04f, .02f, .92f, .17f);
+                var width = display.Height * .14f;
+                b.Line(display.At(.42f, .5f), display.At(.48f, .78f), Teal.Tone(-.3f), width);
+                b.Line(display.At(.48f, .78f), display.At(.6f, .22f), Teal.Tone(-.3f), width);
+            }
+        );
 
     static void AddDog(View wall, Placed dog)
     {
