@@ -149,7 +149,15 @@ public sealed partial class QJ00_Set
             .Variant("R01_Phone00_01", Plugged, cord, asleep.Gone())
             .Framing(keypad.Bounds.Grow(12).Move(0, 14))
             .Lock(keypad, "Btn_R01_Phone00Num00", "Btn_R01_EnterPhone00")
-            .Variant("R01_Phone00_02", "CheckPhone00", phone with { ReturnOpen = true }, PaidOut(keypad))
+            .Variant(
+                "R01_Phone00_02",
+                "CheckPhone00",
+                phone with
+                {
+                    ReturnOpen = true,
+                },
+                awake.Becomes(PaidOut(keypad, awake))
+            )
             .Framing(phone.Bounds.Union(socket))
             .PickUp("Item_Coin00_00", phone.CoinReturn.Square().Scale(.8f))
             .PickUp("Item_ExtraItem_01", socket.OnFloor(0, 46, 42).Move(0, 16))
@@ -179,19 +187,23 @@ public sealed partial class QJ00_Set
         );
     }
 
-    /// <summary>The keypad once the telephone has paid out: the keys dimmed and a tick in the display.</summary>
-    static Prop PaidOut(KeypadFace keypad) =>
-        new Sketch(
+    /// <summary>The keypad once the telephone has paid out: the keys dimmed and a tick in the lit display.</summary>
+    static Prop PaidOut(KeypadFace keypad, Prop lit)
+    {
+        var display = keypad.Indicators.Select(indicator => indicator.Bounds).Aggregate((all, cell) => all.Union(cell));
+        return new Sketch(
             keypad.Bounds,
             (b, r) =>
             {
-                b.Fill(r.Part(.02f, .22f, .96f, .76f), Screen.Faded(.6f), 6);
-                var display = r.Part(.04f, .02f, .92f, .17f);
+                b.Draw(lit);
+                var keys = display.Bottom + display.Height * .3f;
+                b.Fill(new(r.X + 4, keys, r.Width - 8, r.Bottom - keys - 4), Screen.Faded(.6f), 6);
                 var width = display.Height * .14f;
                 b.Line(display.At(.42f, .5f), display.At(.48f, .78f), Teal.Tone(-.3f), width);
                 b.Line(display.At(.48f, .78f), display.At(.6f, .22f), Teal.Tone(-.3f), width);
             }
         );
+    }
 
     static void AddDog(View wall, Placed dog)
     {
