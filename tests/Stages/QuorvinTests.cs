@@ -72,4 +72,52 @@ public class QuorvinTests
         Assert.NotEqual(untouched, keypad.NextMove);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The game's show lights one chair twice in a row; between the two it lies dark for a plain gap, so that the two
+    /// read as two notes and not as one long one.
+    /// </summary>
+    [Fact]
+    public void AChairLitTwiceInARowGoesDarkInBetween()
+    {
+        using var play = StagePlay.UpTo<QJ00_Stage>("Btn_R04_Game00_04");
+        new Walkthrough(
+            "tap Btn_R01_Room04Door00_00 Btn_R01_GoRoom04 Btn_R04_Game00_00 Btn_R04_Game00_01 Btn_R04_Game00_04"
+        ).Play(play);
+        List<int> lit = [];
+        List<float> dimmest = [];
+        for (var tick = 0; tick < 200; tick++)
+        {
+            play.Driver.Wait(.05);
+            float[] lamps =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(i =>
+                        play.Game.Root.ActiveTree()
+                            .OfType<Sprite>()
+                            .Single(sprite => sprite.Name == $"Anime_Game{i:00}")
+                    )
+                    .Select(lamp => lamp.State == Indicator.Hidden ? 0 : lamp.Opacity),
+            ];
+            lit.Add(Array.FindIndex(lamps, opacity => opacity > .5f));
+            dimmest.Add(lamps.Max());
+        }
+
+        // A stretch with no chair above half, between two stretches of the same chair, is the gap between its notes.
+        var runs = lit.Index()
+            .Where(at => at.Index == 0 || lit[at.Index - 1] != at.Item)
+            .Select(at => at.Index)
+            .ToArray();
+        var gaps = runs.Skip(1)
+            .SkipLast(1)
+            .Where((start, i) => lit[start] < 0 && lit[runs[i]] >= 0 && lit[runs[i]] == lit[runs[i + 2]])
+            .Select(start =>
+                dimmest.Skip(start).TakeWhile((_, i) => lit[start + i] < 0).Count(opacity => opacity < .1f)
+            )
+            .ToArray();
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, dark => Assert.True(dark * .05 >= .4, $"Only {dark * .05:0.00} s dark between two notes."));
+        Assert.Empty(play.Log.Errors);
+    }
 }
