@@ -70,7 +70,7 @@ public abstract class ItemManager : Behaviour, IRole
         Shown?.Hide();
         Shown = story.Views.First(view => view.View == Stage.Set[item]);
         Shown.Show(story.Is);
-        description.Text = Stage.ItemTexts[item];
+        description.Text = Caption(Stage.ItemTexts[item]);
         // A thing still lying in an item (a ball in a finger hole) answers to a tap as much as a lid does.
         tapCue.Active = Shown.View.Hotspots.Any(button => button.Shown.Holds(story.Is));
         story.Screen.ItemPanel.Active = true;
@@ -90,6 +90,11 @@ public abstract class ItemManager : Behaviour, IRole
         story.Sounds.PlaymoveAudio();
         closeItemPanel();
     }
+
+    /// <summary>An item's name as the panel shows it, alone on its line: with a capital, though the Spanish, Portuguese
+    /// and Russian names are written in lower case.</summary>
+    public static string Caption(string name) =>
+        name.Length > 0 && char.IsLower(name[0]) ? char.ToUpperInvariant(name[0]) + name[1..] : name;
 
     /// <summary>Replaces the description that is showing.</summary>
     public void Describe(string text) => description.Text = text;

@@ -26,6 +26,15 @@ public sealed class InventoryTests
         Assert.Equal(shown is null ? null : "A block.", rig.TextOf("ItemText"));
     }
 
+    [Theory]
+    [InlineData("конверт", "Конверт")]
+    [InlineData("llave pequeña", "Llave pequeña")]
+    [InlineData("Envelope", "Envelope")]
+    [InlineData("封筒", "封筒")]
+    [InlineData("", "")]
+    public void AnItemsNameBeginsWithACapital(string name, string caption) =>
+        Assert.Equal(caption, ItemManager.Caption(name));
+
     [Fact]
     public void SavedItemsCloseTheirGapsAndUnknownOnesAreDropped()
     {
