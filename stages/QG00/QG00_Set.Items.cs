@@ -70,10 +70,10 @@ public sealed partial class QG00_Set
 
         var openPot = new GluePot { Open = true };
         // Once the key is taken out, the pot stays open in the slot and on the panel.
-        var shutPot = new GluePot();
+        var shutPot = new GluePot { Inside = ToyKeys[1] };
         Item("Item_Glue_00", shutPot)
             .Button("Btn_Item_Change_Glue_00")
-            .Repaint("Item_Glue_00_Open", "Item_ToyKey01_00", shutPot with { Open = true });
+            .Repaint("Item_Glue_00_Open", "Item_ToyKey01_00", shutPot with { Open = true, Inside = null });
         Item("Item_Glue_01", openPot)
             .Button("Btn_Item_Change_Glue_01", openPot.Bounds.Part(0, .3f, 1, .7f))
             .PickUp("Item_ToyKey01_00", ToyKeys[1].At(new(22, -2, 62, 62), 115));

@@ -70,7 +70,15 @@ public sealed partial class QG00_Set
 
         var card = CrownCard(envelope.Bounds.Part(.16f, -.06f, .68f, .8f));
         var sealedUp = room.CloseUp("R04_Envelope00_00", board).Button("Btn_R04_Envelope00_01", envelope);
-        sealedUp.Frame("Movie_Envelope00_00", Snips.At(Rect.Around(cutLine.Bounds.At(.3f, .5f), 130), 90));
+        // The envelope is cut open and its card and golden sheet come out together, so that the card's recipe is
+        // read while the sheet is handed over, not only after it.
+        sealedUp.Frame(
+            "Movie_Envelope00_00",
+            cutLine.Gone(),
+            Things.GoldenPaper.At(envelope.Bounds.Part(.5f, -.3f, .56f, .42f), 14),
+            card,
+            Snips.At(Rect.Around(envelope.Bounds.At(.02f, .02f), 110), 60)
+        );
         sealedUp
             .Variant("R04_Envelope00_01", "Set_Item_Scissors_01", cutLine.Gone(), card)
             .CloseUp("R04_Envelope00_02", card);

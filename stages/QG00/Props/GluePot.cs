@@ -2,16 +2,29 @@ using static Escape.Art.Palette;
 
 namespace Escape.Stages.QG00;
 
-/// <summary>A pot of paste.</summary>
+/// <summary>A pot of paste with a glass shoulder, through which whatever is sunk in the paste can be seen.</summary>
 sealed record GluePot() : Prop(new Rect(0, 0, 100, 120))
 {
     public bool Open { get; init; }
 
+    /// <summary>What lies in the paste, seen dimly through the glass until it is taken out.</summary>
+    public Prop? Inside { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Slab(new(8, 44, 84, 76), Yellow, 18, 5);
-        b.Slab(new(16, 70, 68, 34), Paper, 8, 1);
-        b.Text("GLUE", new Rect(22, 74, 56, 26), Red);
+        var glass = new Rect(14, 47, 72, 31);
+        b.Slab(glass, 0xfff6d0, 8, -1);
+        if (Inside is { } sunk)
+        {
+            using (b.Clip(glass, 8))
+            using (b.Faded(.75f))
+                b.Draw(sunk.At(Rect.Around(glass.Centre, 62), 8));
+            b.Glow(glass.At(.3f, .45f), 9, Paper.Faded(.8f));
+        }
+        b.Gleam("M20 53 H44", 2.5f);
+        b.Slab(new(16, 82, 68, 28), Paper, 8, 1);
+        b.Text("GLUE", new Rect(22, 84, 56, 22), Red);
         if (Open)
         {
             b.Plump(new(8, 32, 84, 28), Yellow.Tone(-.12f));
