@@ -10,8 +10,10 @@ sealed record Figurine(string Face, Colour Colour, Prop Badge) : Prop(new Rect(0
     public override void Draw(Brush b)
     {
         b.Mould("M20 50 H50 Q64 76 64 104 Q35 118 6 104 Q6 76 20 50Z", Colour, 4);
-        b.Disc(new(35, 85), 17, Paper);
-        b.Draw(Badge.At(new(23, 73, 24, 24)));
+        // The badge is a solid paper shape, not a line on a round patch, so that a hexagon and a circle still
+        // differ at the size of an inventory slot.
+        using (b.Silhouette(Paper))
+            b.Draw(Badge.At(new(14, 63, 42, 42)));
         b.Figure(Face, new(-1, -4, 72, 72));
         if (!Muddy)
             return;
