@@ -17,6 +17,7 @@ public sealed partial class QG00_Set
         var trough = new Trough(new(410, 800, 270, 360));
         var stand = new Cubbies(new(705, 970, 170, 190), 1, 2);
         var clock = new PlayClock(stand.Bounds.OnTop(.5f, 150, 165), QG00_Answers.Room03Door00);
+        var ladybird = LadybirdSticker(5, 798, 440, 200);
 
         var wall = Room(
             "Room01",
@@ -27,7 +28,7 @@ public sealed partial class QG00_Set
             Murals.Drawing(new(250, 320, 130, 130), "house-with-garden", -5),
             Murals.Drawing(new(900, 350, 130, 130), "sauropod", 6),
             // Between the poster and the drawing, where there is less room.
-            LadybirdSticker(5, 798, 440, 200),
+            ladybird,
             PaperChain(2),
             craftDoor,
             musicDoor,
@@ -46,8 +47,9 @@ public sealed partial class QG00_Set
 
         wall.CloseUp("R01_BirthdayPoster00_00", poster)
             .CloseUp("R01_BirthdayPoster00_01", poster.Bounds.Part(.04f, .3f, .92f, .68f));
+        // The colour chart is seen with the ladybird above it whole, the one view in which its spots can be counted.
         wall.CloseUp("R01_ColorSwatch00_00", chart)
-            .Framing(chart.Bounds.Grow(30))
+            .Framing(chart.Bounds.Union(ladybird.Bounds).Grow(30))
             .CloseUp("R01_ColorSwatch00_01", chart.Sheet);
 
         var tap = wall.CloseUp("R01_WaterSupply00_00", trough)
