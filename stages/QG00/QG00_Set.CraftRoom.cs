@@ -261,23 +261,41 @@ public sealed partial class QG00_Set
                 }
                 var screen = ToyScreen(r);
                 b.Slab(screen, 0x2e2866, 16, -2);
-                foreach (var (i, lamp) in lamps.Index())
-                    b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.7f));
+                // The faces are pictures on the dark glass, dim until the show lights them: no rim, no relief,
+                // nothing that stands up to be pressed. Faint lines run across the whole pane, as on a screen.
+                using (b.Clip(screen, 16))
+                {
+                    using (b.Faded(.38f))
+                        foreach (var (i, lamp) in lamps.Index())
+                            b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.7f));
+                    for (var line = screen.Top + 6; line < screen.Bottom; line += 7)
+                        b.Line(new(screen.Left, line), new(screen.Right, line), Ink.Faded(.22f), 2);
+                    b.Polygon(
+                        Colour.Day.Faded(.07f),
+                        screen.At(.55f, 0),
+                        screen.At(.8f, 0),
+                        screen.At(.45f, 1),
+                        screen.At(.2f, 1)
+                    );
+                }
                 b.Gleam($"M{screen.Left + 14} {screen.Top + 10} H{screen.Left + screen.Width * .4f}", 3);
                 DrawPlayMark(b, ToyPlayMark(r), lit: false);
             }
         );
 
-    /// <summary>A face on the toy's screen as it lights in the show: the pane round it turns to warm light.</summary>
+    /// <summary>
+    /// A face on the toy's screen as it lights in the show: the glass round it glows and the picture comes up bright,
+    /// flat on the pane like the dim ones, so that a lit face reads as a picture and not as a key.
+    /// </summary>
     static Indicator ScreenLamp(Rect place, Prop face) =>
         new(
             new Sketch(
                 place.Scale(1.2f),
                 (b, halo) =>
                 {
-                    b.Glow(place.Centre, place.Width * .6f, Yellow.Faded(.6f));
-                    b.Fill(place.Scale(.94f), 0xfff2c2, place.Width * .18f, 0);
-                    b.Draw(face.At(place.Scale(.8f)));
+                    b.Glow(place.Centre, place.Width * .62f, Yellow.Faded(.75f));
+                    b.Glow(place.Centre, place.Width * .4f, 0xfff2c2);
+                    b.Draw(face.At(place.Scale(.74f)));
                 }
             )
         )
