@@ -68,7 +68,8 @@ public sealed partial class QG00_Set
             )
             .BackTo("Room00");
 
-        Prop[] released = [seal.Gone(), gate.Gone(), bolt.Gone()];
+        Prop[] unbarred = [gate.Gone(), bolt.Gone()];
+        Prop[] released = [seal.Gone(), .. unbarred, SealTrail(slide)];
         // The boxes are repainted here, not only in their own close-ups, so that every close-up that glimpses one
         // shows it opened.
         garden
@@ -155,7 +156,7 @@ public sealed partial class QG00_Set
                 new Spanner().At(Rect.Around(bolt.Bounds.Centre + new Vector2(38, 32), 120), 220)
             );
         barred
-            .Frame("Movie_Slide00_01", released)
+            .Frame("Movie_Slide00_01", [seal.Gone(), .. unbarred])
             .Sprite("Movie_Slide00_01_azarashi", new Seal { Mood = AnimalMood.Happy }.At(seal));
         // The last of the ride, held still: the seal shoots head first into the tunnel at the foot of the slide, the
         // same blue tube that comes out in the classroom.
@@ -179,6 +180,27 @@ public sealed partial class QG00_Set
 
         garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
     }
+
+    /// <summary>
+    /// The wet track the seal leaves: a glossy streak down the middle of the chute, drips at its foot and a splash
+    /// at the mouth of the tunnel, so that where it went can be read from the still slide.
+    /// </summary>
+    static Prop SealTrail(PlaySlide slide) =>
+        new Sketch(
+            slide.Bounds.Union(new(20, 840, 200, 200)),
+            (b, _) =>
+            {
+                using (b.Within(slide.Bounds, 500, 580))
+                {
+                    b.Stroke("M470 266 H305 C212 271 204 534 8 545", Water.Faded(.85f), 13);
+                    b.Gleam("M440 262 H320", 3);
+                }
+                foreach (var (x, y, size) in new[] { (205f, 1012f, 30f), (160f, 1030f, 22f), (240f, 1036f, 16f) })
+                    b.Oval(new(x - size, y - size * .3f, size * 2, size * .6f), Water.Faded(.55f), -.1f);
+                foreach (var (x, y, size) in new[] { (150f, 905f, 9f), (172f, 880f, 7f), (128f, 872f, 6f), (190f, 925f, 6f) })
+                    b.Disc(new(x, y), size, Water.Faded(.8f), .2f);
+            }
+        );
 
     static Rect BoxPanel(LiddedBox box) => box.Bounds.Part(.05f, .41f, .9f, .55f);
 
