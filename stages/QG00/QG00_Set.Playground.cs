@@ -197,7 +197,16 @@ public sealed partial class QG00_Set
                 }
                 foreach (var (x, y, size) in new[] { (205f, 1012f, 30f), (160f, 1030f, 22f), (240f, 1036f, 16f) })
                     b.Oval(new(x - size, y - size * .3f, size * 2, size * .6f), Water.Faded(.55f), -.1f);
-                foreach (var (x, y, size) in new[] { (150f, 905f, 12f), (176f, 878f, 10f), (124f, 880f, 8f), (194f, 928f, 9f), (102f, 900f, 7f) })
+                foreach (
+                    var (x, y, size) in new[]
+                    {
+                        (150f, 905f, 12f),
+                        (176f, 878f, 10f),
+                        (124f, 880f, 8f),
+                        (194f, 928f, 9f),
+                        (102f, 900f, 7f),
+                    }
+                )
                     b.Disc(new(x, y), size, Water.Faded(.8f), .2f);
             }
         );
