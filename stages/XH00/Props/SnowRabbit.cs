@@ -1,14 +1,23 @@
 namespace Escape.Stages.XH00;
 
 /// <summary>A rabbit of packed snow with leaves for ears and a berry for an eye, facing left.</summary>
+/// <remarks>
+/// A row of them is read for which way each one faces, so every cue points the same way and is drawn big enough to
+/// read on the whole wall: a raised head with eye and nose at the front, the ears laid back over the body, and a round
+/// tail standing out behind.
+/// </remarks>
 sealed record SnowRabbit() : Prop(new Rect(0, 0, 100, 80))
 {
     public override void Draw(Brush b)
     {
-        b.Plump(new(84, 54, 16, 16), Inn.Snow);
-        b.Mould("M2 68Q8 36 48 28Q90 26 90 66Q90 78 72 78H14Q0 78 2 68Z", Inn.Snow, 4);
-        b.Shape("M28 42Q26 14 52 2Q52 28 28 42Z", Palette.Green.Tone(-.25f));
-        b.Shape("M32 46Q44 18 74 16Q62 42 32 46Z", Palette.Green);
-        b.Knob(new(21, 57), 5.5f, Palette.Red);
+        b.Plump(new(78, 44, 22, 22), Inn.Snow);
+        b.Mould("M22 78Q14 44 48 38Q88 34 88 64Q88 78 74 78Z", Inn.Snow, 4);
+        b.Mould("M2 62Q0 32 24 30Q44 30 44 56Q44 78 24 78H14Q2 78 2 62Z", Inn.Snow, 4);
+        b.Shape("M24 36Q52 8 92 6Q66 30 24 36Z", Palette.Green.Tone(-.25f));
+        b.Shape("M28 40Q56 24 96 28Q64 48 28 40Z", Palette.Green);
+        b.Knob(new(17, 49), 6.5f, Palette.Red);
+        b.Disc(new(15.5f, 47), 1.8f, Inn.Snow);
+        b.Disc(new(3.5f, 60), 3.5f, Palette.Pink.Tone(-.1f));
+        b.Stroke("M4 64Q6 69 11 68", Palette.Pink.Tone(-.35f), 1.6f);
     }
 }
