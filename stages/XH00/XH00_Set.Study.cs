@@ -77,9 +77,11 @@ public sealed partial class XH00_Set
         // The seal is never cut: the razor's edge is slipped between the sealed leaf and the page below and holds the
         // leaf up from the spine for as long as the player looks, and the leaf lies down whole again when the player
         // steps back.
+        // The blade is drawn at its true size beside the book, half under the foot of the standing leaf and below the
+        // route, so it reads as the thing that holds the leaf up and never as a mark on the page.
         var wedge = new RazorBlade().At(
-            Rect.Around(book.Bounds.At(.5f + .44f * .34f, .76f), book.Bounds.Width * .2f, book.Bounds.Width * .112f),
-            -12
+            Rect.Around(book.Bounds.At(.5f + .44f * .3f, .85f), book.Bounds.Width * .12f, book.Bounds.Width * .067f),
+            -8
         );
         var lifted = seal with { Lifted = true, Wedge = wedge };
         left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
@@ -121,8 +123,11 @@ public sealed partial class XH00_Set
             (b, _) => Crank.At(new Rect(axle.X - peg.X, axle.Y - peg.Y, 150 * scale, 100 * scale)).Draw(b)
         );
         var near = Covered(half, "R04_Sharpener00", sharpener.Bounds.Grow(40), sharpener);
-        near.Frame("Movie_PencilSharpener00_00", crank, Sparkle(Rect.Around(axle + new Vector2(64, -40), 50)));
-        near.Frame("Movie_PencilSharpener00_01").Sprite("Anime_Handle00_00", crank);
+        // The movie steps back far enough that the crank stays whole all the way round its turn.
+        var turning = sharpener.Bounds.Union(crank.Bounds);
+        near.Frame("Movie_PencilSharpener00_00", crank, Sparkle(Rect.Around(axle + new Vector2(64, -40), 50)))
+            .Framing(turning);
+        near.Frame("Movie_PencilSharpener00_01").Framing(turning).Sprite("Anime_Handle00_00", crank);
         near.Parent!.Variant("R04_Sharpener00_03", "Set_Item_Handle00_00", crank, stub.Gone())
             .PickUp("Item_PencilShavings00_00", sharpener.Bounds.Part(.2f, .62f, .6f, .3f));
         room.Repaint("Room04_01", "Set_Item_Handle00_00", crank, stub.Gone());
