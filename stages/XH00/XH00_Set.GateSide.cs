@@ -55,12 +55,13 @@ public sealed partial class XH00_Set
         );
         var box = new LiddedBox(new(1055, 1140, 180, 165), Inn.Indigo);
         var panel = SocketPanel(box, "Item_PlateKey00_00");
+        var shell = new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 };
         var light = new Light(TimeOfDay.Night) { Lamps = [new(400, 900), new(930, 1040)] };
 
         var yard = Room(
             "Room00",
             [
-                new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 },
+                shell,
                 new GardenTree(new(720, 250, 520, 760), 0x3c6a58, TreeStyle.Pine) { Snowy = true },
                 new Plaster(0x66739a).Over(new(-300, 720, 1880, 260)),
                 new Stonework(Inn.Stone.Tone(-.4f), StoneStyle.Rubble).Over(new(-300, 970, 1880, 125)),
@@ -107,6 +108,11 @@ public sealed partial class XH00_Set
         // The yard as the player leaves it: the gate open, and the lantern box opened for the shovel's blade.
         Prop[] leaving =
         [
+            // The ending's lettering lies over the sky, so the moon keeps to the view through the gate.
+            shell with
+            {
+                Distance = Peaks with { Bare = true },
+            },
             gate with
             {
                 Open = true,
