@@ -27,9 +27,10 @@ public sealed partial class XH00_Set
         var drift = new Snowdrift(new(660, 815, 270, 315));
         var ice = new Frost(LockPlaceOn(bathDoor), HasIcicles: true);
 
+        var shell = new OutdoorShell(Woods, new SnowCover()) { GroundLine = 940 };
         var yard = Room(
             "Room01",
-            new OutdoorShell(Woods, new SnowCover()) { GroundLine = 940 },
+            shell,
             new Fence(new(-200, 780, 840, 260), 0x6c7250, FenceStyle.Boards) { Snowy = true },
             new Plaster(0xe8dcc4).Over(new(690, 240, 800, 280)),
             LitWindow(new(760, 345, 200, 115)),
@@ -94,6 +95,11 @@ public sealed partial class XH00_Set
             .Repaint("Room01_03", "Set_Item_Kettle00_00", ice.Gone());
         yard.Still(
             TitlePicture,
+            // The stage's name lies over the sky here, so the moon is left out rather than half hidden behind it.
+            shell with
+            {
+                Distance = Woods with { Bare = true },
+            },
             drift.Gone(),
             ice.Gone(),
             (Shiba with { Mood = AnimalMood.Happy }).StandingIn(new(700, 980, 270, 256))
