@@ -185,6 +185,32 @@ public sealed partial class XF00_Set
             }
         );
 
+    /// <summary>The flashlight's end, closed by a screw cap that only the two rings unlock.</summary>
+    /// <remarks>
+    /// A knurled rim and a dark seam round it say that the cap turns off; the sockets are cut deep into its face, as a
+    /// keyhole is, so that they read as a lock waiting for the two rings and not as a picture on a lid.
+    /// </remarks>
+    static Prop ScrewCap(Colour barrel, Colour cap) =>
+        new Sketch(
+            Square,
+            (b, r) =>
+            {
+                b.Plump(r, barrel);
+                var (centre, unit) = (r.Centre, r.Width / 100);
+                b.Ring(centre, 42 * unit, Palette.Ink.Tone(.1f), 3 * unit);
+                b.Disc(centre, 40 * unit, cap.Tone(-.2f));
+                for (var i = 0; i < 40; i++)
+                {
+                    var (sin, cos) = MathF.SinCos(i * MathF.Tau / 40);
+                    var ray = new Vector2(cos, sin) * unit;
+                    b.Line(centre + ray * 33, centre + ray * 39.5f, cap.Tone(i % 2 == 0 ? .35f : -.45f), 2.2f * unit);
+                }
+                b.Slab(Rect.Around(centre, 64 * unit), cap, 32 * unit, 2);
+                b.Ring(centre, 31 * unit, cap.Tone(.3f), 1.4f * unit);
+                b.Draw(RingSockets(r.Scale(.52f)));
+            }
+        );
+
     /// <summary>Two empty ring-shaped grooves, linked as the two rings are: the cap takes both rings together, not one.</summary>
     /// <remarks>Both are cut deep into the cap's own steel, so that they read as places waiting for rings, not as rings.</remarks>
     static Prop RingSockets(Rect place) =>
@@ -194,8 +220,8 @@ public sealed partial class XF00_Set
             {
                 using var sheet = b.Within(r, TwoRings.Bounds.Width, TwoRings.Bounds.Height);
                 b.Draw(
-                    new ShapedSocket(Square, GoldRing.At(Square, -14), Palette.Steel) { Depth = .06f },
-                    new ShapedSocket(Square.Move(46, 0), SilverRing.At(Square, 14), Palette.Steel) { Depth = .06f }
+                    new ShapedSocket(Square, GoldRing.At(Square, -14), Palette.Steel) { Depth = .11f },
+                    new ShapedSocket(Square.Move(46, 0), SilverRing.At(Square, 14), Palette.Steel) { Depth = .11f }
                 );
             }
         );
@@ -250,7 +276,7 @@ public sealed partial class XF00_Set
         AddAll("Handle", [TaggedCrank(0), TaggedCrank(1)]);
         AddAll("ExtraItem", [.. Enumerable.Repeat(new Baumkuchen(), 5)]);
 
-        var cap = HandleEnd(Flashlight.Colour, Palette.Steel, RingSockets);
+        var cap = ScrewCap(Flashlight.Colour, Palette.Steel);
         Item("Item_Flashlight00_00", Aslant(Flashlight)).Button("Btn_Item_Flashlight00_00");
         Item("Item_Flashlight00_01", cap).Button("Btn_Item_Flashlight00_01");
 

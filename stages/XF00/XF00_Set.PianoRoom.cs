@@ -48,11 +48,16 @@ public sealed partial class XF00_Set
             new InsertedKey(PianoKey).At(piano.Keyhole.Scale(1.3f), 90),
             Sparkle(piano.Keyhole.Grow(24))
         );
+        // The keyboard's close-up takes in the foot of the recess, so the canister lies there too until it is taken;
+        // kept to this view, it is not drawn a second time over the one in the piano's own view.
+        var gas = piano.Recess.OnFloor(.5f, 50, 84);
         shut.Variant("R04_Piano00_03", "Set_Item_SmallKey00_00", piano with { Open = true })
-            .PickUp("Item_GasCylinder00_00", piano.Recess.OnFloor(.5f, 50, 84))
+            .PickUp("Item_GasCylinder00_00", gas)
             .PickUp("Item_ExtraItem03_00", piano.Bounds.OnTop(.48f, 40, 34))
             .CloseUp("R04_Piano00_04", piano.Keys)
-            .Framing(piano.Keys.Scale(.56f));
+            .Framing(piano.Keys.Scale(.56f))
+            .OnlyHere()
+            .PickUp("Item_GasCylinder00_00", gas);
 
         var crank = new FacingCrank(Cranks[0].Colour).At(cage.Axle.Scale(4.4f));
         var drawn = cage with { Drawn = true };
