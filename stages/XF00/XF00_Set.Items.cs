@@ -139,7 +139,7 @@ public sealed partial class XF00_Set
         }
     );
 
-    static readonly Prop Gas = new Sketch(
+    internal static readonly Prop Gas = new Sketch(
         new(0, 0, 56, 130),
         (b, _) =>
         {

@@ -16,5 +16,10 @@ sealed record CandleTorch(bool Lit = false) : Prop(new Rect(0, 0, 70, 240))
         b.Rose(new(35, 162), 24, 0);
         if (Lit)
             b.Draw(new Flame().At(new(13, -10, 44, 48)));
+        else
+        {
+            // Until it is filled, the handle shows the empty bay of its canister, cut in the canister's own outline.
+            b.Draw(new ShapedSocket(new Rect(26, 187, 18, 38), XF00_Set.Gas, Ivory) { Depth = .12f });
+        }
     }
 }
