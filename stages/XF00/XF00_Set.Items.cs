@@ -298,7 +298,8 @@ public sealed partial class XF00_Set
             "Movie_Flashlight00_00",
             Lilac,
             cap.At(new(220, 300, 840, 840)),
-            TwoRings.At(new(388, 468, 504, 504)),
+            // The pair sits in the cap's sockets, which take the middle half of it.
+            TwoRings.At(new Rect(220, 300, 840, 840).Scale(.52f)),
             new MotionArcs { Style = MotionArcs.Styles.Turn }.At(new(120, 200, 1040, 1040))
         );
         Workbench(
