@@ -168,10 +168,18 @@ public sealed partial class QD_Set
             (b, r) =>
             {
                 b.Slab(r.Inset(4, 0), Cream.Tone(-.2f), 3, -3);
-                Hundred.At(new Rect(84, -30, 54, 54)).Draw(b);
             }
         );
-        Item("Item_Match_01", new Group(ajar, Matches(QD_Answers.Bureau00.Text))).Button("Btn_Item_Match_01");
+        // The coin peeks out of the open drawer only until it is taken; the box is drawn again over it so that the
+        // coin stands behind the box's edge.
+        var label = Matches(QD_Answers.Bureau00.Text);
+        Item("Item_Match_01", new Group(ajar, label))
+            .Placement(
+                "Image_Match01_Coin",
+                new Group(Hundred.At(new Rect(84, -30, 54, 54)), label),
+                When.Not("Item_100Coin00_00")
+            )
+            .Button("Btn_Item_Match_01");
         Item("Item_Match_02", new Group(tray, Matches()))
             .Button("Btn_Item_Match_02", Matches())
             .PickUp("Item_100Coin00_00", new Rect(84, -60, 54, 54));
