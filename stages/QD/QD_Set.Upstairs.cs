@@ -270,6 +270,20 @@ public sealed partial class QD_Set
             .PickUp("Item_LastKey_00", body.Front.OnFloor(.5f, 100, 90), turn: 30);
     }
 
+    // Where the cat stood, its shape stays chalked in cream on the dark wood behind the seat, the same cat as the
+    // gate's badge, so that the empty seat asks for that cat back.
+    static Prop CatOutline(Rect seat) =>
+        new Sketch(
+            seat,
+            (b, r) =>
+            {
+                using (b.Silhouette(Cream))
+                    Curios.LuckyCat().At(r.Grow(5)).Draw(b);
+                using (b.Silhouette(DarkWalnut.Tone(-.45f)))
+                    Curios.LuckyCat().At(r).Draw(b);
+            }
+        );
+
     static void AddStatue(View room, Casket cabinet, CoverPlate cover)
     {
         // The seat is a treadle that the cat weighs down, and it bears the badge that the stairs' gate bears.
@@ -291,6 +305,7 @@ public sealed partial class QD_Set
         screwed
             .Variant("R06_Cabinet00_01", "SetDriver_00", cabinet with { Open = true }, cover.Gone(), treadle)
             .Placement("Image_Get_Statue_00", Curios.LuckyCat().At(seat), When.Not("GetStatue_00"))
+            .Placement("Image_Statue_Outline", CatOutline(seat), "GetStatue_00")
             .Button("Btn_R05_Get_Statue_00", seat, When.Not("GetStatue_00"))
             .Button("Btn_Set_Statue_00", seat, "GetStatue_00");
     }
