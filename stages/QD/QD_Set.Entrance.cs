@@ -49,8 +49,8 @@ public sealed partial class QD_Set
         );
 
         wall.CloseUp("R00_Cake00_00", cake).PickUp("Item_ExtraItem_00", cake.Bounds.OnFloor(1.02f, 26, 22).Move(0, 6));
-        AddSoda(wall, "R00_Soda00", soda, star: 2);
-        AddBook(wall, "R00_Book00", book, place: 1);
+        AddSoda(wall, "R00_Soda00", soda, star: 2, onCloth: true);
+        AddBook(wall, "R00_Book00", book, place: 1, onCloth: true);
         AddGramophone(wall, gramophone, stave);
 
         var grid = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])

@@ -115,8 +115,9 @@ public sealed partial class QD_Set : StageSet
             }
         );
 
-    /// <summary>A book whose ribbon lies on the page that gives one digit of the telephone number.</summary>
-    static View AddBook(View room, string name, Prop closed, int place)
+    /// <summary>A book whose ribbon lies on the page that gives one digit of the telephone number; opened, it lies on
+    /// the same table top, or cloth, that it lay on shut.</summary>
+    static View AddBook(View room, string name, Prop closed, int place, bool onCloth = false)
     {
         var book = new OpenBook(new(70, 360, 1140, 760), BottleGreen);
         var digit = QD_Answers.Phone00.Answer[place];
@@ -134,7 +135,7 @@ public sealed partial class QD_Set : StageSet
             );
         var near = room.CloseUp($"{name}_00", closed);
         near.CloseUp($"{name}_01", closed)
-            .Showing(TableTop(), book, Page(book.LeftPage, digit / 2 * 2), Page(book.RightPage, digit / 2 * 2 + 1));
+            .Showing(onCloth ? Tablecloth : TableTop(), book, Page(book.LeftPage, digit / 2 * 2), Page(book.RightPage, digit / 2 * 2 + 1));
         return near;
     }
 
