@@ -127,11 +127,12 @@ static class Clues
                         b.Ring(middle + outward * 34, 7.5f, Palette.Red, 1.4f);
                     numeral.Look.At(Rect.Around(middle + outward * 34, 11)).Draw(b);
                 }
-                // Shaped like the clock's own hands: the short one broad and red, its tip just short of its ringed
-                // numeral, the long one thin and dark, reaching to the numerals, both on a small pin at the centre.
+                // Shaped like the clock's own hands: the short one broad and red, reaching only half way to its ringed
+                // numeral, the long one thin and dark, reaching to the numerals, both on a small pin at the centre, so
+                // that side by side the red one is plainly the short hour hand.
                 using var turned = b.Turn(30 * pointed, middle);
                 b.Shape(
-                    hand == 0 ? "M50 50L57 60L53 61V82H47V61L43 60Z" : "M50 47L53.4 56L51.5 57V82H48.5V57L46.6 56Z",
+                    hand == 0 ? "M50 61L57 69L53 70V81H47V70L43 69Z" : "M50 47L53.4 56L51.5 57V82H48.5V57L46.6 56Z",
                     hand == 0 ? Palette.Red : Palette.Ink
                 );
                 b.Knob(middle, 4f, Palette.Brass);
