@@ -135,7 +135,12 @@ public sealed partial class QD_Set : StageSet
             );
         var near = room.CloseUp($"{name}_00", closed);
         near.CloseUp($"{name}_01", closed)
-            .Showing(onCloth ? Tablecloth : TableTop(), book, Page(book.LeftPage, digit / 2 * 2), Page(book.RightPage, digit / 2 * 2 + 1));
+            .Showing(
+                onCloth ? Tablecloth : TableTop(),
+                book,
+                Page(book.LeftPage, digit / 2 * 2),
+                Page(book.RightPage, digit / 2 * 2 + 1)
+            );
         return near;
     }
 
