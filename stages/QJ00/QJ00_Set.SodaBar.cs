@@ -99,8 +99,11 @@ public sealed partial class QJ00_Set
                 }
             );
         var play = board.Bounds.Union(machine.Prize(0));
+        // The ring is part of the machine, drawn in the room itself: a close-up that adds props of its own keeps what
+        // changes in it out of the views above, and the machine there would stay as it was at the start.
         var marker = Next(board, rounds[0].FreeCell);
-        var view = room.CloseUp("R02_MachineAll00_00", machine).CloseUp("R02_Machine00_01", play, marker);
+        room.Furnish(marker);
+        var view = room.CloseUp("R02_MachineAll00_00", machine).CloseUp("R02_Machine00_01", play);
         foreach (var (i, round) in rounds.Index())
         {
             var (playing, won) = ($"R02_Machine00_{2 * i + 2:00}", $"R02_Machine00_{2 * i + 3:00}");
@@ -127,7 +130,9 @@ public sealed partial class QJ00_Set
                         {
                             Opened = i + 1,
                         },
-                        .. i + 1 < rounds.Length ? [marker = Next(board, rounds[i + 1].FreeCell)] : Array.Empty<Prop>(),
+                        .. i + 1 < rounds.Length
+                            ? [marker = marker.Becomes(Next(board, rounds[i + 1].FreeCell))]
+                            : Array.Empty<Prop>(),
                     ]
                 )
                 .PickUp(round.Prize, machine.Prize(i).Inset(6));

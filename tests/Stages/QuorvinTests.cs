@@ -120,4 +120,40 @@ public class QuorvinTests
         Assert.All(gaps, dark => Assert.True(dark * .05 >= .4, $"Only {dark * .05:0.00} s dark between two notes."));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// What the player does at the ball machine's board (a ball dropped in, a compartment won open) is seen on the
+    /// machine from the soda room and from the whole machine too, so that neither shows it as it was at the start.
+    /// </summary>
+    [Theory]
+    [InlineData("Room02")]
+    [InlineData("R02_MachineAll00_00")]
+    public void TheBallMachineIsSeenAsItIsFromTheViewsAboveItsBoard(string onlooker)
+    {
+        var set = new QJ00_Set();
+        var layers = set.LayersOf(set[onlooker]);
+        for (var round = 0; round < 3; round++)
+        {
+            string[] done =
+            [
+                .. Enumerable
+                    .Range(0, round + 1)
+                    .SelectMany(i => new[] { $"Set_Item_BouncyBall{i:00}_00", $"checMachine{i:00}" }),
+            ];
+            var played = $"R02_Machine00_{2 * round + 2:00}";
+            var won = $"R02_Machine00_{2 * round + 3:00}";
+            Assert.Contains(
+                layers,
+                layer => layer.IsEcho && layer.Name == $"Echo_{played}" && layer.Shown!.Holds(done[..^1].Contains)
+            );
+            Assert.Contains(
+                layers,
+                layer => layer.IsEcho && layer.Name == $"Echo_{won}" && layer.Shown!.Holds(done.Contains)
+            );
+            Assert.DoesNotContain(
+                layers,
+                layer => layer.Name == $"Echo_{won}" && layer.Shown!.Holds(done[..^1].Contains)
+            );
+        }
+    }
 }
