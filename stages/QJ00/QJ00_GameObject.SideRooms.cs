@@ -47,7 +47,11 @@ public sealed partial class QJ00_GameObject
             foreach (var lamp in code.Answer.Select(i => lamps[i]))
             {
                 (lamp.State, lamp.Opacity) = (0, 0);
-                await Node.Play(Tween.Fade(lamp, 1, NoteFade, SlowRise).Then(Tween.Fade(lamp, 0, NoteFade, QuickDrop)));
+                await Node.Play(Tween.Fade(lamp, 1, NoteFade));
+                await Wait(LampShow.Hold);
+                await Node.Play(Tween.Fade(lamp, 0, NoteFade));
+                lamp.State = Indicator.Hidden;
+                await Wait(NoteGap);
             }
         }
         finally
@@ -58,13 +62,13 @@ public sealed partial class QJ00_GameObject
     }
 
     /// <summary>The seconds that a chair takes to light, and again to go out.</summary>
-    const double NoteFade = .6;
+    const double NoteFade = .25;
 
-    // A chair lights late in its fade and goes out early in the next, so that each note ends in a plain dark gap
-    // and the same chair twice reads as two notes.
-    static float SlowRise(float t) => t * t * t * t;
-
-    static float QuickDrop(float t) => 1 - SlowRise(1 - t);
+    /// <summary>
+    /// The dark after each note. A chair is held lit as long as a numbered show's lamp, to be caught by a glance, and
+    /// the dark between makes the same chair twice read as two notes.
+    /// </summary>
+    const double NoteGap = .7;
 
     Task FitToOpen(string item, string view, string sound, int? step = null) =>
         Use(

@@ -86,7 +86,7 @@ public class QuorvinTests
         ).Play(play);
         List<int> lit = [];
         List<float> dimmest = [];
-        for (var tick = 0; tick < 200; tick++)
+        for (var tick = 0; tick < 320; tick++)
         {
             play.Driver.Wait(.05);
             float[] lamps =
