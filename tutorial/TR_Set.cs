@@ -110,41 +110,42 @@ public sealed class TR_Set : StageSet
             Beyond = sunshine,
         };
         var board = Rect.Around(door.Opening.At(.46f, .36f), 224, 236);
-        var note = board.Part(.08f, .48f, .84f, .46f);
-        var sockets = board.Part(.08f, .07f, .84f, .36f).Columns(2, 14);
-        Prop Board(Prop onNote) =>
+        var note = board.Part(.06f, .53f, .88f, .43f);
+        var sockets = board.Part(.04f, .05f, .92f, .4f).Columns(2, 34);
+        // Three plates, each a way through the door by itself: a hole for the umbrella, a hole for the binoculars,
+        // and the card that tells the windmill's code.
+        Rect[] plates = [.. sockets.Select(socket => socket.Grow(4)), note.Grow(8)];
+        Prop Board(Prop onNote, bool umbrellaIn = false, bool glassesIn = false) =>
             new Group(
                 new Sketch(
                     board,
                     (b, r) =>
                     {
-                        b.Shadow(r.Move(3, 5), 4);
-                        b.Slab(r, Palette.Pine, 14, 3);
+                        foreach (var plate in plates)
+                        {
+                            b.Shadow(plate.Move(3, 5), 4);
+                            b.Slab(plate, Palette.Pine, 12, 3);
+                        }
                         b.Fill(note, Palette.Paper, 4);
                         Windmill.Sign.At(note.Part(.03f, .2f, .2f, .6f)).Draw(b);
                     }
                 ),
-                new ShapedSocket(sockets[0], UmbrellaKey, Palette.Pine),
-                new ShapedSocket(sockets[1], Glasses, Palette.Pine),
+                new ShapedSocket(sockets[0], UmbrellaKey, Palette.Pine) { Filled = umbrellaIn },
+                new ShapedSocket(sockets[1], Glasses, Palette.Pine) { Filled = glassesIn },
                 onNote
             );
         var drawing = note.Part(.26f, .06f, .7f, .88f);
-        var blank = door with
-        {
-            Fittings =
-            [
-                Board(
-                    new Sketch(
-                        drawing,
-                        (b, r) =>
-                        {
-                            using (b.Silhouette(Palette.Ink.Faded(.25f)))
-                                RedPencil.At(r).Draw(b);
-                        }
-                    )
-                ),
-            ],
-        };
+        var pencilShape = new Sketch(
+            drawing,
+            (b, r) =>
+            {
+                using (b.Silhouette(Palette.Ink.Faded(.25f)))
+                    RedPencil.At(r).Draw(b);
+            }
+        );
+        var symbols = new CountClue(drawing, WindmillCode, Weather);
+        var blank = door with { Fittings = [Board(pencilShape)] };
+        var revealed = door with { Fittings = [Board(symbols)] };
 
         var left = new RainBoot().StandingIn(new(850, 1040, 140, 178));
         var boots = new Group(left, new RainBoot().StandingIn(new(965, 1060, 140, 178)));
@@ -165,6 +166,8 @@ public sealed class TR_Set : StageSet
             boots,
             new Light(TimeOfDay.Noon)
         );
+        // Once the pencil has been rubbed over the card, the room sees its symbols too.
+        wall.Repaint("Room00_01", "isSetPencil", revealed);
         wall.Placement("PointAtBoots", HandAt(boots.Bounds.At(.4f, .8f), 130), When.Not("Item_LastKey_00"))
             .Placement("PointAtDoor", HandAt(board.At(.3f, 1), 130), "Item_LastKey_00");
 
@@ -181,16 +184,9 @@ public sealed class TR_Set : StageSet
             .Framing(board.Grow(30))
             .Button("Btn_Set_LastKey", board)
             .OnlyHere();
-        shut.Placement("SlotToSocket", SlotToSocket(sockets[0]), "Item_LastKey_00");
-        shut.Variant(
-                "R00_Door00_01",
-                when: null,
-                door with
-                {
-                    Fittings = [Board(new CountClue(drawing, WindmillCode, Weather))],
-                }
-            )
-            .Button("Btn_Set_LastKey", board);
+        shut.Placement("SlotToSocket", SlotToSocket(board, sockets[0]), "Item_LastKey_00");
+        shut.Repaint("R00_Door00_03", "isSetPencil", revealed);
+        shut.Variant("R00_Door00_01", when: null, revealed).Button("Btn_Set_LastKey", board);
 
         var puppy = new Dog(DogCoat.Spotted)
         {
@@ -199,6 +195,12 @@ public sealed class TR_Set : StageSet
             NeckColour = Coral,
         };
         var open = blank with { Open = true };
+        Door Opened(Prop onNote, bool umbrellaIn = false, bool glassesIn = false) =>
+            open with { Fittings = [Board(onNote, umbrellaIn, glassesIn)] };
+        // The door opens with whatever opened it sitting in its hole, and the card as the pencil left it.
+        When pencil = "isSetPencil";
+        When umbrella = "isSetLastKey";
+        When glasses = When.All("Item_Binoculars_00", When.Not(umbrella), When.Not("isWindmill"));
         shut.Variant(
                 "R00_Door00_02",
                 when: null,
@@ -206,7 +208,12 @@ public sealed class TR_Set : StageSet
                 puppy.StandingIn(door.Opening.OnFloor(.62f, 200, 190)),
                 new SparkleBurst().At(door.Opening.Part(.3f, .12f, .7f, .4f))
             )
-            .Framing(door);
+            .Framing(door)
+            .Repaint("R00_Door00_04", pencil, Opened(symbols))
+            .Repaint("R00_Door00_05", When.All(umbrella, When.Not(pencil)), Opened(pencilShape, umbrellaIn: true))
+            .Repaint("R00_Door00_06", When.All(umbrella, pencil), Opened(symbols, umbrellaIn: true))
+            .Repaint("R00_Door00_07", When.All(glasses, When.Not(pencil)), Opened(pencilShape, glassesIn: true))
+            .Repaint("R00_Door00_08", When.All(glasses, pencil), Opened(symbols, glassesIn: true));
         wall.Still(TitlePicture, puppy.StandingIn(new(500, 1000, 300, 285)))
             .Framing(Shot.Sheet.Part(.18f, .28f, .64f, .56f));
     }
@@ -265,17 +272,27 @@ public sealed class TR_Set : StageSet
             }
         );
 
-    /// <summary>A dotted arrow from the first slot, under the view, up to a socket.</summary>
-    static Prop SlotToSocket(Rect socket)
+    /// <summary>
+    /// A dotted arrow from the first slot of the bar, which sits just under the view's lower edge on the board's left,
+    /// up beside the board and in to the socket, its head in the socket's mouth.
+    /// </summary>
+    static Prop SlotToSocket(Rect board, Rect socket)
     {
-        var way = Rect.Edges(socket.Left - 44, socket.MidY, socket.Left + 4, socket.Bottom + 236);
+        Vector2 slot = new(board.Left - 10, board.Top + 334);
+        Vector2 bend = new(slot.X, socket.MidY + 8);
+        Vector2 mouth = new(socket.Left + socket.Width * .16f, socket.MidY + 8);
         return new Sketch(
-            way,
-            (b, r) =>
+            Rect.Edges(slot.X - 12, socket.MidY - 12, mouth.X + 14, slot.Y + 6),
+            (b, _) =>
             {
-                for (var along = 0f; along < .92f; along += .055f)
-                    b.Disc(r.At(.55f - MathF.Sin(along * MathF.PI) * .45f, 1 - along), 3.4f, Colour.Day);
-                Symbols.Triangle(Colour.Day).Look.At(Rect.Around(r.At(.6f, .03f), 18), 40).Draw(b);
+                b.Ring(slot, 9, Colour.Day, 3);
+                for (var along = .04f; along < .93f; along += .045f)
+                {
+                    var (near, far) = (1 - along, along);
+                    var dot = near * near * slot + 2 * near * far * bend + far * far * mouth;
+                    b.Disc(dot, 3.6f, Colour.Day);
+                }
+                Symbols.Triangle(Colour.Day).Look.At(Rect.Around(mouth, 22), 90).Draw(b);
             }
         );
     }

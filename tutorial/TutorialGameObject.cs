@@ -10,6 +10,9 @@ public sealed class TutorialGameObject : StageController
     protected override Pace Pace => new() { Start = 1, Fade = .4 };
     protected override ResumeAds AdsOnResume => ResumeAds.None;
 
+    /// <summary>That the pencil has brought out the card's symbols; the pictures show it, nothing keeps it.</summary>
+    protected override string[] UnsavedFlags => ["isSetPencil"];
+
     /// <summary>The room is silent.</summary>
     public override void Play(string? clip) { }
 
@@ -20,7 +23,10 @@ public sealed class TutorialGameObject : StageController
     public Task Btn_Set_LastKey()
     {
         if (IsSelected("Item_Pencil_00"))
+        {
+            Set("isSetPencil");
             return Replace("R00_Door00_01");
+        }
         if (IsSelected(LastKey))
             Set("isSetLastKey");
         return IsSelected(LastKey) || IsSelected("Item_Binoculars_00") ? ShowEnding() : Done;
