@@ -273,23 +273,27 @@ public sealed class TR_Set : StageSet
         );
 
     /// <summary>
-    /// A dotted arrow from the first slot of the bar, which sits just under the view's lower edge on the board's left,
-    /// up beside the board and in to the socket, its head in the socket's mouth.
+    /// A dotted arrow from a small slot tile holding the umbrella, low on the board's left just above the bar, up beside
+    /// the board and in to the socket, its head in the socket's mouth. The tile names the item whichever slot it is in.
     /// </summary>
     static Prop SlotToSocket(Rect board, Rect socket)
     {
-        Vector2 slot = new(board.Left - 10, board.Top + 334);
-        Vector2 bend = new(slot.X, socket.MidY + 8);
+        var tile = Rect.Around(new(board.Left - 6, board.Top + 300), 44, 44);
+        Vector2 start = new(tile.MidX, tile.Top - 4);
+        Vector2 bend = new(start.X, socket.MidY + 8);
         Vector2 mouth = new(socket.Left + socket.Width * .16f, socket.MidY + 8);
         return new Sketch(
-            Rect.Edges(slot.X - 12, socket.MidY - 12, mouth.X + 14, slot.Y + 6),
+            Rect.Edges(tile.Left - 6, socket.MidY - 12, mouth.X + 14, tile.Bottom + 8),
             (b, _) =>
             {
-                b.Ring(slot, 9, Colour.Day, 3);
-                for (var along = .04f; along < .93f; along += .045f)
+                b.Shadow(tile.Move(2, 3), 3);
+                b.Slab(tile, Skin.Sand, 8, 2);
+                b.Rim(tile, Colour.Day, 2.4f, 8);
+                UmbrellaKey.At(tile.Inset(6)).Draw(b);
+                for (var along = .04f; along < .93f; along += .05f)
                 {
                     var (near, far) = (1 - along, along);
-                    var dot = near * near * slot + 2 * near * far * bend + far * far * mouth;
+                    var dot = near * near * start + 2 * near * far * bend + far * far * mouth;
                     b.Disc(dot, 3.6f, Colour.Day);
                 }
                 Symbols.Triangle(Colour.Day).Look.At(Rect.Around(mouth, 22), 90).Draw(b);
