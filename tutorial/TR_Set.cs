@@ -196,7 +196,10 @@ public sealed class TR_Set : StageSet
         };
         var open = blank with { Open = true };
         Door Opened(Prop onNote, bool umbrellaIn = false, bool glassesIn = false) =>
-            open with { Fittings = [Board(onNote, umbrellaIn, glassesIn)] };
+            open with
+            {
+                Fittings = [Board(onNote, umbrellaIn, glassesIn)],
+            };
         // The door opens with whatever opened it sitting in its hole, and the card as the pencil left it.
         When pencil = "isSetPencil";
         When umbrella = "isSetLastKey";
