@@ -125,7 +125,9 @@ public sealed partial class QF00_Set
         const float Lift = 330;
         var shape = (Sled)sled.Thing;
         var eye = sled.Spot(shape.Eye);
-        var low = Rect.Around(eye.Centre + new Vector2(0, 170), 100);
+        // Let down, the hook hangs on its own rope beside the ring, within reach of it; lifted, it rests on the ring's top.
+        var beside = eye.Right + 34;
+        var low = Rect.Around(new(beside, eye.Top + 28), 100);
         var fastened = rope.Becomes(Hoisted(sled, eye, eye.Top - 52));
         var board = Flattened(sled.Bounds.OnFloor(.36f, 250, 70), PastryMat.Board);
         Prop[] hoisted =
@@ -143,13 +145,14 @@ public sealed partial class QF00_Set
             .CloseUp("R04_Sled00_00", sled)
             .Framing(sled.Bounds.Union(sled.Bounds.Move(0, -Lift)))
             .PickUp("Item_Handle_00", sled.Spot(shape.Seat), turn: -15);
-        var lowered = Hoist(sled, low.Top + 14);
+        var lowered = Hoist(beside, eye.Top - 10);
+        var raised = Hoist(eye.MidX, eye.Top - 70);
         parked.Frame("Movie_Hoist00_00", rope.Gone(), lowered, Sparkle(low.Grow(20)));
         parked.Frame("Movie_Hoist01_00", [.. hoisted, Sparkle(eye.Move(0, -Lift).Grow(30))]);
         parked
             .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
             .Placement("Tap_Image_HookObj00", lowered, When.Not("isHookUp"))
-            .Placement("RaisedHook", Hoist(sled, eye.Top - 90), "isHookUp")
+            .Placement("RaisedHook", raised, "isHookUp")
             .Placement("GlintOnEye", Sparkle(eye.Grow(24)), When.All("isHookUp", When.Not("Set_HookObj_00")))
             .Button("Btn_R04_UpTapBtn", low, When.Not("isHookUp"))
             .Button("Btn_R04_SetTapBtn", eye.Grow(50).Move(0, -30), "isHookUp");
@@ -161,14 +164,18 @@ public sealed partial class QF00_Set
             .Showing((AtticFloor with { Scale = 2 }).Over(Shot.Sheet), PastryMat.Board.At(Shot.Sheet.Inset(50)));
         attic
             .Repaint("Room04_01", "Set_Item_Handle_00", rope.Becomes(lowered))
+            .Repaint("Room04_04", "isHookUp", rope.Becomes(raised))
             .Repaint("Room04_02", "Set_HookObj_00", fastened)
             .Repaint("Room04_03", "DeviceRotateOK", hoisted);
     }
 
     /// <summary>The winch's rope, which comes down from the roof over the sled and ends in a hook.</summary>
-    static Prop Hoist(Rect sled, float hookTop) =>
+    static Prop Hoist(Rect sled, float hookTop) => Hoist(sled.MidX, hookTop);
+
+    /// <summary>The winch's rope, let down at some place along the roof.</summary>
+    static Prop Hoist(float x, float hookTop) =>
         new Sketch(
-            Rect.Edges(sled.MidX - 30, 0, sled.MidX + 30, hookTop + 76),
+            Rect.Edges(x - 30, 0, x + 30, hookTop + 76),
             (b, r) =>
             {
                 b.Twine(FormattableString.Invariant($"M{r.MidX} 0 V{hookTop}"), Palette.Pine, 9);
