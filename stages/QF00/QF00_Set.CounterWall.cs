@@ -120,7 +120,7 @@ public sealed partial class QF00_Set
         bare.Variant("R01_Device00_01", "Set_Item_Handle_00")
             .Sprite("Image_RotateHandle00", winch.Crank)
             .Button("Btn_R01_Device00_02", winch);
-        bare.Variant("R01_Device00_02", "DeviceRotateOK", winch.Crank).OnlyHere();
+        bare.Variant("R01_Device00_02", "DeviceRotateOK", winch with { Wound = true }, winch.Crank).OnlyHere();
         wall.Placement("Set_Handle_00", winch.Crank, "Set_Item_Handle_00");
     }
 

@@ -3,6 +3,9 @@ namespace Escape.Stages.QF00;
 /// <summary>A geared winch on the wall, whose rope runs up through the ceiling. It bears the sign of the sled.</summary>
 sealed record Winch(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>Cranked in: the rope lies in coils round the drum and runs up from it drawn tight.</summary>
+    public bool Wound { get; init; }
+
     public Rect Axle => Rect.Around(Bounds.At(.5f, .4f), Bounds.Width * .2f);
 
     /// <summary>The fitted crank, seen along its axle.</summary>
@@ -23,7 +26,11 @@ sealed record Winch(Rect Bounds) : Prop(Bounds)
         const float Ceiling = 170;
         b.Shadow(Bounds.Move(5, 8), 8);
         b.Slab(Bounds, Palette.Walnut, 12, 4);
-        b.Twine(FormattableString.Invariant($"M{Bounds.At(.84f, 0).X} {Axle.MidY} V{Ceiling}"), Palette.Pine, 8);
+        b.Twine(
+            FormattableString.Invariant($"M{Bounds.At(.84f, 0).X} {Axle.MidY} V{Ceiling}"),
+            Wound ? Palette.Pine.Tone(.12f) : Palette.Pine,
+            Wound ? 7 : 8
+        );
         for (var tooth = 0; tooth < 14; tooth++)
             b.Disc(
                 Axle.Centre + Festive.Towards(tooth * 360 / 14f) * Bounds.Width * .37f,
@@ -32,6 +39,18 @@ sealed record Winch(Rect Bounds) : Prop(Bounds)
             );
         b.Plump(Axle.Scale(3.7f), Palette.Brass);
         b.Ring(Axle.Centre, Axle.Width * 1.2f, Palette.Brass.Tone(-.3f), 3);
+        if (Wound)
+            foreach (var turn in new[] { 1.55f, 1.3f })
+            {
+                var (c, radius) = (Axle.Centre, Axle.Width * turn);
+                b.Twine(
+                    FormattableString.Invariant(
+                        $"M{c.X - radius} {c.Y} A{radius} {radius} 0 1 0 {c.X + radius} {c.Y} A{radius} {radius} 0 1 0 {c.X - radius} {c.Y}"
+                    ),
+                    Palette.Pine,
+                    8
+                );
+            }
         b.Slab(Axle, Palette.Ink, 2, -2);
         var plate = Bounds.Part(.2f, .75f, .6f, .2f);
         b.Slab(plate, Festive.Cream, 5);
