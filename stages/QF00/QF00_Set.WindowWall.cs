@@ -186,7 +186,25 @@ public sealed partial class QF00_Set
             .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
             .Framing(face);
         var showing = dark.Variant("R00_Tree00_02", when: null, lit, plug, face with { IsSolved = true });
-        var opened = dark.Variant("R00_Tree00_03", "isButton", lit, plug, stand with { Open = true }, face.Gone())
+        // Once the show has played, each bauble keeps a dim warmth and a faint mark of its turn between the shows,
+        // so that the tree is seen from the shop to be worth another look.
+        var waiting = new Group([
+            .. tree
+                .Baubles.Index()
+                .Select(x => WaitingBauble(tree.Place(x.Index), QF00_Answers.TreeLights.IndexOf(x.Index) + 1)),
+        ]);
+        var opened = dark.Variant(
+                "R00_Tree00_03",
+                "isButton",
+                lit,
+                plug,
+                stand with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                waiting
+            )
             .PickUp("Item_Cup_00", stand.Inside.OnFloor(.5f, 110, 100));
         foreach (var (lamp, _) in tree.Baubles.Index())
         {
@@ -199,7 +217,7 @@ public sealed partial class QF00_Set
         }
         opened.Sprite("Anime_Tree01_Star", new Indicator(tree.Blaze()) { Rest = Indicator.Hidden });
         wall.Repaint("Room00_01", "Set_Item_PowerCord_00", lit, plug);
-        wall.Repaint("Room00_02", "isButton", lit, plug, stand with { Open = true }, face.Gone());
+        wall.Repaint("Room00_02", "isButton", lit, plug, stand with { Open = true }, face.Gone(), waiting);
     }
 
     static Prop Outlet(Rect place) =>
@@ -227,6 +245,19 @@ public sealed partial class QF00_Set
                 b.Glow(r.Centre, r.Width * .4f, Lamplight);
                 b.Glow(r.Centre, r.Width * .28f, Icing);
                 ShowBauble(turn).At(place.Scale(1.55f)).Draw(b);
+            }
+        );
+
+    /// <summary>An unlit bauble of the shown tree: a dim glow round it and its turn faintly on it.</summary>
+    static Prop WaitingBauble(Rect place, int turn) =>
+        new Sketch(
+            place.Scale(2),
+            (b, r) =>
+            {
+                b.Glow(place.Centre, place.Width * .85f, Lamplight.Faded(.6f));
+                var middle = place.At(.5f, .6f);
+                b.Disc(middle, place.Width * .3f, Cranberry.Faded(.45f), -.1f);
+                b.Text($"{turn}", middle, place.Width * .42f, Icing.Faded(.5f));
             }
         );
 
