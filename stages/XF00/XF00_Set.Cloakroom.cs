@@ -139,6 +139,8 @@ public sealed partial class XF00_Set
 
     static Rect MachinePanel(Rect machine) => machine.Part(.04f, .13f, .92f, .5f);
 
+    static Rect MachineTitle(Rect machine) => machine.Part(.14f, .03f, .72f, .07f);
+
     static Rect MachineSlot(Rect machine) => Rect.Around(machine.At(.24f, .75f), 46);
 
     static Rect MachineTray(Rect machine) => machine.Part(.45f, .68f, .47f, .15f);
@@ -147,9 +149,20 @@ public sealed partial class XF00_Set
     {
         b.Slab(r.Part(0, 0, 1, .92f), RosePink, 10, 3);
         b.Slab(r.Part(.06f, .02f, .88f, .09f), Plum, 8);
-        b.Text("BINGO", r.Part(.14f, .03f, .72f, .07f), Gold.Tone(.4f));
+        var cells = MachinePanel(r).Inset(12).Square().Grid(5, 5, 4);
+        // Each letter stands over its own column, as on the bingo card, so that the buttons read as the card's cells.
+        foreach (var (column, letter) in "BINGO".Index())
+            b.Text(
+                $"{letter}",
+                MachineTitle(r) with
+                {
+                    X = cells[column].X,
+                    Width = cells[column].Width,
+                },
+                Gold.Tone(.4f)
+            );
         b.Slab(MachinePanel(r), Plum.Tone(-.35f), 6, -2);
-        foreach (var cell in MachinePanel(r).Inset(12).Square().Grid(5, 5, 4))
+        foreach (var cell in cells)
             b.Fill(cell, Plum, 3);
         b.Slab(MachineSlot(r), Gold, 23);
         b.Slab(Rect.Around(MachineSlot(r).Centre, 7, 30), Palette.Ink, 3, -1);
@@ -173,7 +186,7 @@ public sealed partial class XF00_Set
             .Button("Btn_R01_Machine00_02", whole)
             .Placement("Set_Coin00_00", Token.At(MachineSlot(machine).Scale(.7f)), "Set_Item_Coin00_00")
             .Variant("R01_Machine00_02", "Set_Item_Coin00_00")
-            .Framing(face)
+            .Framing(MachinePanel(machine).Union(MachineTitle(machine)))
             .NoPhoto()
             .Lock(face, "Btn_R01_ButtonMachine00", "Btn_R01_EnterMachine00")
             .Variant("R01_Machine00_03", "CheckMachine00", tray)
