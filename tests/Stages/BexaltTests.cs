@@ -1,4 +1,3 @@
-using Escape.Art;
 using Escape.Stages.QK00;
 using Escape.Template;
 using Escape.Tools;
@@ -7,20 +6,14 @@ namespace Escape.Tests;
 
 public class BexaltTests
 {
-    static bool Shown(Playthrough play, string name) =>
-        play
-            .Game.Root.ActiveTree()
-            .OfType<Sprite>()
-            .Any(sprite => sprite.Name.StartsWith(name) && sprite.State != Indicator.Hidden && sprite.Opacity > .5f);
-
     /// <summary>Once the first bill is given, the clerk's wish changes to the second one, with the first ticked off.</summary>
     [Fact]
     public void TheClerksWishCountsTheFirstBill()
     {
         using var play = StagePlay.UpTo<QK00_Stage>("Btn_Get_Bill00_00");
         play.Settle();
-        Assert.True(Shown(play, "ClerksWish"));
-        Assert.False(Shown(play, "ClerksSecondWish"));
+        Assert.True(play.Shows("ClerksWish"));
+        Assert.False(play.Shows("ClerksSecondWish"));
 
         play.Select("Item_Bill00_00");
         play.Tap("Btn_R01_Reception00_03");
@@ -29,8 +22,8 @@ public class BexaltTests
         play.Tap("zoomDown");
         play.Tap("Btn_R01_Reception00_00");
         play.Settle();
-        Assert.False(Shown(play, "ClerksWish"));
-        Assert.True(Shown(play, "ClerksSecondWish"));
+        Assert.False(play.Shows("ClerksWish"));
+        Assert.True(play.Shows("ClerksSecondWish"));
         Assert.Empty(play.Log.Errors);
     }
 
@@ -44,7 +37,7 @@ public class BexaltTests
         play.Tap("zoomDown");
         play.Settle();
         Assert.Equal("Room01", play.Story!.Room.Name);
-        Assert.False(Shown(play, "R01_Room02Door00_Reader"));
+        Assert.False(play.Shows("R01_Room02Door00_Reader"));
 
         play.Tap("Btn_R01_Room02Door00_00");
 
@@ -56,7 +49,7 @@ public class BexaltTests
         play.Tap("zoomDown");
         play.Settle();
         Assert.Equal("Room01", play.Story!.Room.Name);
-        Assert.True(Shown(play, "R01_Room02Door00_Reader"));
+        Assert.True(play.Shows("R01_Room02Door00_Reader"));
         Assert.Empty(play.Log.Errors);
     }
 }

@@ -1,4 +1,3 @@
-using Escape.Art;
 using Escape.Stages.XF00;
 using Escape.Template;
 using Escape.Tools;
@@ -7,12 +6,6 @@ namespace Escape.Tests;
 
 public class GlimmoxTests
 {
-    static bool Shown(Playthrough play, string name) =>
-        play
-            .Game.Root.ActiveTree()
-            .OfType<Sprite>()
-            .Any(sprite => sprite.Name.StartsWith(name) && sprite.State != Indicator.Hidden && sprite.Opacity > .5f);
-
     /// <summary>The keyboard's close-up shows the canister left in the recess above it, and it can be taken there.</summary>
     [Fact]
     public void TheKeyboardSeesTheCanisterUntilItIsTaken()
@@ -22,11 +15,11 @@ public class GlimmoxTests
         play.Settle();
         play.Tap("Btn_R04_Piano00_04");
         play.Settle();
-        Assert.True(Shown(play, "Image_Get_GasCylinder00_00"));
+        Assert.True(play.Shows("Image_Get_GasCylinder00_00"));
 
         play.Tap("Btn_Get_GasCylinder00_00");
         play.Settle();
-        Assert.False(Shown(play, "Image_Get_GasCylinder00_00"));
+        Assert.False(play.Shows("Image_Get_GasCylinder00_00"));
         Assert.Empty(play.Log.Errors);
     }
 }

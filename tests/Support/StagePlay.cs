@@ -1,3 +1,4 @@
+using Escape.Art;
 using Escape.Desktop;
 using Escape.Template;
 using Escape.Tools;
@@ -15,4 +16,11 @@ static class StagePlay
         Walkthrough.Of(Catalogue.Stages.OfType<TStage>().Single()).UpTo(node).Play(play);
         return play;
     }
+
+    /// <summary>Whether a picture whose name begins with <paramref name="name"/> is showing, more than half opaque.</summary>
+    public static bool Shows(this Playthrough play, string name) =>
+        play
+            .Game.Root.ActiveTree()
+            .OfType<Sprite>()
+            .Any(sprite => sprite.Name.StartsWith(name) && sprite.State != Indicator.Hidden && sprite.Opacity > .5f);
 }
