@@ -160,9 +160,9 @@ public sealed partial class QD_Set
         var dog = Mocha.StandingIn(seat);
         var wish = seat.OnTop(.8f, 90, 84).Move(0, 30);
         // Where the dog went when the gate rose: its prints come in at the right edge, from the stairs round the
-        // corner, and end under the stool by which it climbed up to sit at the counter, wishing for a tie. They lie on
-        // the floor, drawn with the counter, so the stools stand over them.
-        var trailed = counter.Becomes(new Group([counter, DogTrail(new(1262, 1462), new(400, 1300), 13)]));
+        // corner, and run along the floor in front of the stools, clear of their feet, to the one by which it climbed up
+        // to sit at the counter, wishing for a tie.
+        var trailed = counter.Becomes(new Group([counter, DogTrail(new(1262, 1462), new(300, 1448), 13)]));
         var waiting = wall.CloseUp("R02_Counter00_00", seat)
             .PickUp("Item_Bottle_00", WaterBottle.StandingIn(seat.OnFloor(.5f, 70, 160)))
             .Variant("R02_Counter00_01", "SetCoffeeCup_00", dog, trailed)

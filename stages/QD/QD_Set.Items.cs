@@ -180,8 +180,10 @@ public sealed partial class QD_Set
                 When.Not("Item_100Coin00_00")
             )
             .Button("Btn_Item_Match_01");
-        Item("Item_Match_02", new Group(tray, Matches()))
-            .Button("Btn_Item_Match_02", Matches())
+        // Slid fully open the box still shows its back, so the word on the label stays in sight while the coin is
+        // taken from the tray.
+        Item("Item_Match_02", new Group(tray, label))
+            .Button("Btn_Item_Match_02", label)
             .PickUp("Item_100Coin00_00", new Rect(84, -60, 54, 54));
     }
 

@@ -56,7 +56,10 @@ public sealed partial class QD_Set
             ),
             When.Not("checkBox00")
         );
+        // Framed close on the reels and their stacks, down to the top of the chest: the handle of the drawer below is
+        // left out, so that nothing but the back button lies at the bottom of the picture.
         room.CloseUp("R04_Box00_00", box)
+            .Framing(box.Bounds.Union(stacks.Bounds).Inset(0, 8).Move(0, -26))
             .Lock(dials, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")
             .Variant("R04_Box00_01", "checkBox00", box with { Open = true }, dials.Gone())
             .PickUp("Item_StarObj02_00", box.Front.OnFloor(.5f, 80, 80));

@@ -35,26 +35,47 @@ public sealed partial class QD_Set
             Rect.Around(closet.Bounds.Centre, 190, 50),
             (b, r) =>
             {
-                // An iron strap across the drawer, riveted at its ends and held by one big hex bolt: a washer, six
-                // facets lit from the upper left, and the chamfered ring on its head.
+                // An iron strap across the drawer, riveted at its ends and held by one big hex nut on a bolt: a
+                // washer, then a flat six-sided steel nut with bevelled edges, and in its middle the bolt's threaded
+                // hole, dark, with the turns of the thread showing, so it reads as a nut and as nothing made of glass.
                 b.Slab(r, Palette.Iron, 6);
                 b.BothSides(r.MidX, () => b.Knob(r.At(.07f, .5f), r.Height * .16f, Palette.Steel));
                 var centre = r.Centre;
-                var size = r.Height * .62f;
-                b.Disc(centre, size * 1.08f, Palette.Iron.Tone(.25f), .2f);
-                var corners = Enumerable
-                    .Range(0, 6)
-                    .Select(i => centre + size * new Vector2(MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3)))
-                    .ToArray();
-                float[] tones = [-.55f, -.4f, -.1f, .3f, .12f, -.3f];
+                var size = r.Height * .6f;
+                b.Haze(Rect.Around(centre + new Vector2(3, 4), size * 2.2f), Colour.Night.Faded(.45f), 3, size);
+                b.Disc(centre, size * 1.1f, Palette.Iron.Tone(.18f), .15f);
+                Vector2[] Corners(float reach) =>
+                    [
+                        .. Enumerable
+                            .Range(0, 6)
+                            .Select(i =>
+                                centre + reach * new Vector2(MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3))
+                            ),
+                    ];
+                var outer = Corners(size);
+                b.Polygon(Palette.Ink.Tone(.15f), outer);
+                b.Polygon(Palette.Steel.Tone(-.12f), Corners(size * .93f));
+                b.Polygon(Palette.Steel.Tone(.08f), Corners(size * .78f));
+                // Light on the two upper left edges, shade on the lower right ones.
                 for (var i = 0; i < 6; i++)
-                    b.Polygon(Palette.Steel.Tone(tones[i]), centre, corners[i], corners[(i + 1) % 6]);
-                b.Ring(centre, size * .8f, Palette.Steel.Tone(.3f), 2f);
+                    b.Line(
+                        Vector2.Lerp(centre, outer[i], .88f),
+                        Vector2.Lerp(centre, outer[(i + 1) % 6], .88f),
+                        i is 3 or 4 ? Palette.Steel.Tone(.45f) : i is 0 or 1 ? Palette.Steel.Tone(-.4f) : Palette.Steel,
+                        1.6f
+                    );
+                var hole = size * .42f;
+                b.Disc(centre, hole, Palette.Steel.Tone(-.3f), 0);
+                b.Disc(centre, hole * .86f, Palette.Ink.Tone(.1f), 0);
+                foreach (var turn in new[] { .72f, .52f, .32f })
+                    b.Ring(centre, hole * turn, Palette.Steel.Tone(-.2f), 1.4f);
+                b.Disc(centre, hole * .16f, Palette.Ink, 0);
             }
         );
         var stairs = new Stairs(new(850, 270, 310, 850), DarkWalnut) { Runner = Velvet };
         var sides = StairSides(stairs);
         var gate = Curios.Gate(new(850, 730, 310, 390));
+        var guides = GateGuides(gate.Bounds);
         var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220));
         var carpet = Carpet(new(560, 1250, 600, 170));
         var table = new Table(new(110, 1260, 400, 210), DarkWalnut) { Cloth = Cream };
@@ -83,6 +104,7 @@ public sealed partial class QD_Set
             stairs,
             sides,
             gate,
+            guides,
             bureau,
             flap,
             flapLock,
@@ -149,6 +171,33 @@ public sealed partial class QD_Set
                         b.Knob(Foot(first) + up * 1.08f, thickness * 1.15f, DarkWalnut);
                     }
                 );
+            }
+        );
+
+    /// <summary>
+    /// The frame the stairs' gate runs in: a brass channel up each side, from the floor to a head rail high over the
+    /// flight, so that the gate, down or drawn up, always hangs in something.
+    /// </summary>
+    static Prop GateGuides(Rect gate) =>
+        new Sketch(
+            Rect.Edges(gate.X - 10, gate.Y + BarLift.Y - 40, gate.Right + 10, gate.Bottom),
+            (b, r) =>
+            {
+                var head = new Rect(r.X, r.Y, r.Width, 26);
+                b.BothSides(
+                    r.MidX,
+                    () =>
+                    {
+                        var channel = Rect.Edges(r.X, head.Bottom - 4, r.X + 20, r.Bottom);
+                        b.Haze(channel.Move(5, 0), Colour.Night.Faded(.4f), 4, 4);
+                        b.Slab(channel, Palette.Brass.Tone(-.2f), 4);
+                        b.Fill(channel.Part(.38f, 0, .24f, 1), Palette.Brass.Tone(-.55f), 1);
+                        b.Disc(new(channel.MidX, channel.Bottom - 6), 9, Palette.Brass.Tone(-.25f));
+                    }
+                );
+                b.Haze(head.Move(0, 8), Colour.Night.Faded(.4f), 5, 6);
+                b.Slab(head, Palette.Brass, 6);
+                b.BothSides(r.MidX, () => b.Knob(new(r.X + r.Width * .3f, head.MidY), 7, Palette.Brass.Tone(-.15f)));
             }
         );
 
@@ -276,7 +325,17 @@ public sealed partial class QD_Set
             {
                 Thing = Mocha with { Pose = pose, Mood = AnimalMood.Happy, Carrying = carrying },
             };
-        var raised = gate.Becomes(Curios.Gate(gate.Bounds.Move(BarLift)));
+        // Raised, the gate hangs in its channels, and its lower rail casts a soft shadow on the steps just below it.
+        var up = gate.Bounds.Move(BarLift);
+        var raised = gate.Becomes(
+            new Group(
+                new Sketch(
+                    up.Part(0, .86f, 1, .3f),
+                    (b, r) => b.Haze(r.Part(.02f, .12f, .96f, .4f).Move(0, 10), Colour.Night.Faded(.5f), 8, 10)
+                ),
+                Curios.Gate(up)
+            )
+        );
         var dropped = new Spanner().At(dog.Bounds.OnFloor(.1f, 120, 50).Move(0, 20), 10);
         var foot = wall.CloseUp("R03_Stairs00_00", stairs.Bounds.Union(dog))
             .Framing(new(800, 740, 380, 480))
@@ -334,9 +393,9 @@ public sealed partial class QD_Set
         foot.Variant("R03_Stairs00_01", "SetBone_00", Doing(Dog.Poses.Sitting, new Bone()))
             .Button("Btn_R03_Stairs00_02", dog);
         // Once the gate has risen the dog trots off to the counter, round the corner to the left, and its prints say so:
-        // they pass the parlour door without turning to it and run on off the left edge, where the counter's wall picks
-        // them up. They lie on the floor, drawn with the carpet, so the table and all on it stand over them.
-        var trail = DogTrail(new(1010, 1196), new(18, 1172), 15);
+        // they lead from the gate's foot to the left along the bare floor behind the carpet. They stop short of the
+        // table, so they never run under its legs or into the pictures of what stands on it.
+        var trail = DogTrail(new(1010, 1196), new(590, 1184), 7);
         foot.Variant(
                 "R03_Stairs00_02",
                 When.All("SetCoffeeCup_00", When.Not("GetStatue_00")),

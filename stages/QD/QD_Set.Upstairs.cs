@@ -125,13 +125,50 @@ public sealed partial class QD_Set
             .Variant(
                 "R05_Floor00_02",
                 "SetLadder_00",
-                Curios.RopeLadder(3).At(hatch.Bounds.Inset(0, 4)),
+                LadderDown(hatch.Bounds),
                 // The same painted arrow as on the stairs' landing, to either side of the ladder: this is the way down.
                 Symbols.Down(Cream).Look.At(Rect.Around(hatch.Bounds.At(.24f, .72f), 54)),
                 Symbols.Down(Cream).Look.At(Rect.Around(hatch.Bounds.At(.76f, .72f), 54))
             )
             .Button("Btn_R05_Floor00_03", hatch);
     }
+
+    /// <summary>
+    /// The rope ladder hooked over the near edge of the open floor hatch, seen from above: it hangs down into the café
+    /// in the open gap before the lid, and only there, so nothing of it lies over the lid or the boards.
+    /// </summary>
+    static Prop LadderDown(Rect hatch) =>
+        new Sketch(
+            hatch,
+            (b, r) =>
+            {
+                var lidBottom = r.Y + 10 + r.Height * .42f;
+                // The open gap before the lid, inside the hatch's brass rim, which narrows towards the far edge.
+                Vector2 Left(float y) =>
+                    Vector2.Lerp(new(r.X + r.Width * .07f + 10, r.Y + 10), new(r.X + 10, r.Bottom - 10), (y - r.Y - 10) / (r.Height - 20));
+                Vector2 Right(float y) => new(2 * r.MidX - Left(y).X, y);
+                var (top, bottom) = (lidBottom + 12, r.Bottom - 10);
+                Vector2[] gap = [Left(top), Right(top), Right(bottom), Left(bottom)];
+                var hang = Rect.Edges(r.MidX - 34, top - 6, r.MidX + 34, r.Bottom - 4);
+                using (b.Clip(gap))
+                {
+                    // The café lies dim below, so the pale ropes and rungs stand out against it.
+                    b.Gradient(Rect.Edges(r.X, top, r.Right, bottom), [0x2a1a10, 0x5a3a22]);
+                    Curios.RopeLadder(2).At(hang).Draw(b);
+                    b.Gradient(Rect.Edges(r.X, top, r.Right, top + (bottom - top) * .5f), [((Colour)0x2a1a10).Faded(.8f), ((Colour)0x2a1a10).Faded(0)]);
+                }
+                // Two iron hooks over the near rim hold it.
+                b.BothSides(
+                    r.MidX,
+                    () =>
+                    {
+                        var x = hang.X + hang.Width * 12 / 90;
+                        b.Haze(new Rect(x - 2, r.Bottom - 11, 8, 11), Colour.Night.Faded(.4f), 2, 3);
+                        b.Slab(new Rect(x - 4, r.Bottom - 13, 8, 12), Palette.Iron, 3);
+                    }
+                );
+            }
+        );
 
     void AddStudy()
     {
