@@ -246,11 +246,15 @@ public sealed partial class QD_Set
         var near = shut.CloseUp("R03_Room04Door00_01", keyhole.Bounds.Grow(40))
             .Button("Btn_R03_Room04Door00_02", keyhole);
         near.Frame("Movie_Room04Door00_00", Pen.At(keyhole.Bounds.Scale(2.4f).Move(36, 36), 45));
-        near.Frame(
-            "Movie_Room04Door00_01",
-            Pen.At(keyhole.Bounds.Scale(2.4f).Move(0, 38), 90),
-            Sparkle(keyhole.Bounds.Scale(1.8f))
+        // Put in, the pen's gilt clover end sits right in the clover of the keyhole, the same size as the hole, and the
+        // pen hangs straight down from it with its shadow on the door.
+        const float scale = .66f;
+        var seated = Rect.Around(keyhole.Bounds.Centre + new Vector2(0, 84 * scale), 200 * scale);
+        var shadow = new Sketch(
+            seated,
+            (b, r) => b.Haze(Rect.Edges(r.MidX - 4, r.Y + 22, r.MidX + 12, r.Bottom + 6), Colour.Night.Faded(.45f), 5, 6)
         );
+        near.Frame("Movie_Room04Door00_01", shadow, Pen.At(seated, 90), Sparkle(keyhole.Bounds.Scale(1.8f)));
         shut.Variant("R03_Room04Door00_02", "SetPen_00", door with { Open = true }, keyhole.Gone())
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
     }

@@ -75,6 +75,12 @@ static class Menu
                 const string flasks = "M22 6H82V76Q78 90 58 94V112A37 37 0 1 1 46 112V94Q26 90 22 76Z";
                 b.Slab(new(6, 250, 112, 10), Palette.Brass, 4);
                 b.Tubing("M108 250V124Q108 108 92 108H66", Palette.Brass, 6);
+                // The burner's place under the lower flask, made for the spirit lamp: a round seat on the foot the size
+                // of the lamp's base, and a ring on an arm from the upright at the height of the lamp's collar.
+                b.Oval(new(22, 244, 60, 10), Palette.Brass.Tone(-.35f), -.3f);
+                b.Oval(new(28, 246, 48, 6), Palette.Ink.Tone(.25f), -.2f);
+                b.Tubing("M106 214H70", Palette.Brass, 4);
+                b.Stroke("M34 214A18 5 0 1 0 70 214A18 5 0 1 0 34 214Z", Palette.Brass, 3.5f);
                 b.Mould(flasks, 0xd5e4de);
                 if (stage == 1)
                     b.Shape("M26 30H78V74Q52 98 26 74Z", Coffee);
@@ -89,6 +95,7 @@ static class Menu
                 }
                 if (stage is 0 or 2)
                     b.Shape("M19 146H85A33 33 0 0 1 19 146Z", stage == 0 ? Water : Coffee);
+                b.Haze(new(38, 172, 28, 12), Palette.Ink.Faded(.35f), 3, 6);
                 b.Slab(new(38, 100, 28, 14), Palette.Ink, 3);
                 b.Slab(new(19, 2, 66, 7), Palette.Brass, 3);
                 b.Gleam("M30 16V60M25 140Q27 126 38 121", 3);
@@ -105,6 +112,8 @@ static class Menu
                 // The wick shows white above the collar and only faintly through the glass, where it soaks in the spirit.
                 b.Stroke("M40 38V56", Palette.Paper, 4);
                 b.Stroke("M40 60V96", Palette.Paper.Faded(.7f), 3);
+                // Its tip is charred black from burning before: it is a wick to be lit.
+                b.Stroke("M40 37V44", 0x2b2320, 4.6f);
                 b.Slab(new(28, 46, 24, 14), Palette.Brass, 3);
                 b.Gleam("M14 82Q17 71 26 66");
                 if (lit)
