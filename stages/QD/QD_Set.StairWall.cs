@@ -61,7 +61,9 @@ public sealed partial class QD_Set
                     b.Line(
                         Vector2.Lerp(centre, outer[i], .88f),
                         Vector2.Lerp(centre, outer[(i + 1) % 6], .88f),
-                        i is 3 or 4 ? Palette.Steel.Tone(.45f) : i is 0 or 1 ? Palette.Steel.Tone(-.4f) : Palette.Steel,
+                        i is 3 or 4 ? Palette.Steel.Tone(.45f)
+                            : i is 0 or 1 ? Palette.Steel.Tone(-.4f)
+                            : Palette.Steel,
                         1.6f
                     );
                 var hole = size * .42f;
@@ -252,7 +254,8 @@ public sealed partial class QD_Set
         var seated = Rect.Around(keyhole.Bounds.Centre + new Vector2(0, 84 * scale), 200 * scale);
         var shadow = new Sketch(
             seated,
-            (b, r) => b.Haze(Rect.Edges(r.MidX - 4, r.Y + 22, r.MidX + 12, r.Bottom + 6), Colour.Night.Faded(.45f), 5, 6)
+            (b, r) =>
+                b.Haze(Rect.Edges(r.MidX - 4, r.Y + 22, r.MidX + 12, r.Bottom + 6), Colour.Night.Faded(.45f), 5, 6)
         );
         near.Frame("Movie_Room04Door00_01", shadow, Pen.At(seated, 90), Sparkle(keyhole.Bounds.Scale(1.8f)));
         shut.Variant("R03_Room04Door00_02", "SetPen_00", door with { Open = true }, keyhole.Gone())

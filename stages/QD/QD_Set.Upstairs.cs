@@ -145,7 +145,11 @@ public sealed partial class QD_Set
                 var lidBottom = r.Y + 10 + r.Height * .42f;
                 // The open gap before the lid, inside the hatch's brass rim, which narrows towards the far edge.
                 Vector2 Left(float y) =>
-                    Vector2.Lerp(new(r.X + r.Width * .07f + 10, r.Y + 10), new(r.X + 10, r.Bottom - 10), (y - r.Y - 10) / (r.Height - 20));
+                    Vector2.Lerp(
+                        new(r.X + r.Width * .07f + 10, r.Y + 10),
+                        new(r.X + 10, r.Bottom - 10),
+                        (y - r.Y - 10) / (r.Height - 20)
+                    );
                 Vector2 Right(float y) => new(2 * r.MidX - Left(y).X, y);
                 var (top, bottom) = (lidBottom + 12, r.Bottom - 10);
                 Vector2[] gap = [Left(top), Right(top), Right(bottom), Left(bottom)];
@@ -155,7 +159,10 @@ public sealed partial class QD_Set
                     // The café lies dim below, so the pale ropes and rungs stand out against it.
                     b.Gradient(Rect.Edges(r.X, top, r.Right, bottom), [0x2a1a10, 0x5a3a22]);
                     Curios.RopeLadder(2).At(hang).Draw(b);
-                    b.Gradient(Rect.Edges(r.X, top, r.Right, top + (bottom - top) * .5f), [((Colour)0x2a1a10).Faded(.8f), ((Colour)0x2a1a10).Faded(0)]);
+                    b.Gradient(
+                        Rect.Edges(r.X, top, r.Right, top + (bottom - top) * .5f),
+                        [((Colour)0x2a1a10).Faded(.8f), ((Colour)0x2a1a10).Faded(0)]
+                    );
                 }
                 // Two iron hooks over the near rim hold it.
                 b.BothSides(
