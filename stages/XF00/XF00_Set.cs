@@ -7,7 +7,12 @@ public sealed partial class XF00_Set : StageSet
 {
     static readonly Landscape Garden = new(Scenery.Hills, TimeOfDay.Morning);
     static readonly Light Morning = new(TimeOfDay.Morning);
-    static readonly LockStyle Gilt = LockStyle.Brass with { Plate = Blush, Trim = Gold.Tone(-.25f), Key = Ivory };
+    internal static readonly LockStyle Gilt = LockStyle.Brass with
+    {
+        Plate = Blush,
+        Trim = Gold.Tone(-.25f),
+        Key = Ivory,
+    };
 
     static readonly IndoorShell Lobby = new(new Marble(Ivory), new Tiling(Ivory, TileStyle.Diamond) { Second = Blush })
     {

@@ -2,7 +2,11 @@ using static Escape.Stages.XF00.Venue;
 
 namespace Escape.Stages.XF00;
 
-/// <summary>A dove and one shape of the last lock, numbered with each turn at which that shape is pressed.</summary>
+/// <summary>
+/// A dove and one shape of the last lock, numbered with each turn at which that shape is pressed, drawn as a small copy
+/// of that lock's own face: the same blush plate with its gilt edge and screws, the dove in the gold ring of the box's
+/// badge, and each turn on an ivory key like the box's, so that the numbers belong to the dove's box and to no other lock.
+/// </summary>
 sealed record DoveShapes(Rect Bounds, int Shape) : Prop(Bounds)
 {
     public static readonly Prop Dove = new Sketch(
@@ -14,16 +18,29 @@ sealed record DoveShapes(Rect Bounds, int Shape) : Prop(Bounds)
         }
     );
 
+    /// <summary>The dove in its gold ring, as it is set in the box's lid.</summary>
+    public static readonly Prop Badge = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            b.Plump(r, Gold);
+            b.Draw(Dove.At(r.Inset(r.ShortSide * .08f)));
+        }
+    );
+
     public override void Draw(Brush b)
     {
         var code = XF00_Answers.Box00;
         int[] turns = [.. Enumerable.Range(0, code.Length).Where(turn => code.Answer[turn] == Shape)];
-        var places = Bounds.Columns(turns.Length + 1);
-        b.Draw(Dove.At(places[0].Scale(.9f)));
+        XF00_Set.Gilt.DrawPlate(b, Bounds, Bounds.Height * .3f);
+        var places = Bounds.Inset(Bounds.Height * .07f).Columns(turns.Length + 1);
+        b.Draw(Badge.At(places[0].Square().Scale(.92f)));
         foreach (var (turn, place) in turns.Zip(places.Skip(1)))
         {
-            b.Draw(code.Solution[turn].Look.At(place));
-            b.Text($"{turn + 1}", place.Square().At(.5f, .44f), place.ShortSide * .48f, Ivory);
+            var key = place.Square();
+            XF00_Set.Gilt.DrawKey(b, key, code.Solution[turn].Look);
+            var cap = key.Inset(key.ShortSide * .08f).Move(0, -key.ShortSide * .03f);
+            b.Text($"{turn + 1}", cap.At(.5f, Shape == 1 ? .42f : .5f), cap.ShortSide * (Shape == 1 ? .4f : .48f), Ivory);
         }
     }
 }
