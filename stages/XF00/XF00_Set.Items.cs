@@ -56,8 +56,20 @@ public sealed partial class XF00_Set
     static readonly CrankHandle[] Cranks = [new(Plum), new(RosePink)];
 
     /// <summary>The shape each crank fits: its socket is cut in that shape, and the crank wears it on a tag.</summary>
-    /// <remarks>The bingo cage takes the star, the bears' winch the heart, so that a crank tried at the other socket plainly does not belong.</remarks>
-    static readonly Prop[] CrankFits = [Symbols.Star(Palette.Ink).Look, Symbols.Heart(Palette.Ink).Look];
+    /// <remarks>
+    /// The bingo cage takes the star, the bears' winch a ribbon bow like the bride's, so that a crank tried at the other
+    /// socket plainly does not belong. The winch's crank wears no heart: the chandelier's door has a heart button, and
+    /// a heart on the crank would ask to be tried there.
+    /// </remarks>
+    static readonly Prop[] CrankFits = [Symbols.Star(Palette.Ink).Look, Bow(Palette.Ink).Look];
+
+    /// <summary>A ribbon bow: two loops either side of a knot.</summary>
+    static Symbol Bow(Colour colour) =>
+        Symbols.Shaped(
+            "bow",
+            "M6 22 Q4 20 8 20 L44 40 H56 L92 20 Q96 20 94 22 Q100 50 94 78 Q96 80 92 80 L56 60 H44 L8 80 Q4 80 6 78 Q0 50 6 22Z",
+            colour
+        );
 
     /// <summary>A crank with the tag of its fitting on its arm.</summary>
     static Prop TaggedCrank(int crank) =>

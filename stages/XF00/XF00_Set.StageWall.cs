@@ -8,10 +8,10 @@ public sealed partial class XF00_Set
     public const float StairsDrop = 640;
 
     /// <summary>
-    /// A gilt badge with a heart on the bears' stand, the same heart as the tag of the crank that winds it, so that
+    /// A gilt badge with a bow on the bears' stand, the same bow as the tag of the crank that winds it, so that
     /// the crank has a home to be seen before the stand is opened.
     /// </summary>
-    static Prop HeartBadge(Cabinet stand) =>
+    static Prop BowBadge(Cabinet stand) =>
         new Sketch(
             Rect.Around(stand.Front.Centre, 70),
             (b, r) =>
@@ -19,7 +19,7 @@ public sealed partial class XF00_Set
                 b.Plump(r.Move(2, 3), Plum.Faded(.3f));
                 b.Plump(r, Gold);
                 b.Plump(r.Inset(7), Cranks[1].Colour.Tone(.55f));
-                b.Draw(Symbols.Heart(Cranks[1].Colour).Look.At(r.Inset(17)));
+                b.Draw(Bow(Cranks[1].Colour.Tone(-.2f)).Look.At(r.Inset(15)));
             }
         );
 
@@ -79,7 +79,7 @@ public sealed partial class XF00_Set
             hoist,
             Runner(new(300, 1250, 760, 180)),
             stand,
-            HeartBadge(stand),
+            BowBadge(stand),
             outline,
             groom,
             plinth,
@@ -204,7 +204,7 @@ public sealed partial class XF00_Set
             }
         );
 
-    /// <summary>Two ropes from high under the curtains down to hooks on the platform's edge, a heart tag on one.</summary>
+    /// <summary>Two ropes from high under the curtains down to hooks on the platform's edge, a bow tag on one.</summary>
     static void DrawHoist(Brush b, Rect r)
     {
         foreach (var across in new[] { .11f, .89f })
@@ -217,7 +217,7 @@ public sealed partial class XF00_Set
             b.Ring(hook, 14, Gold, 6);
         }
         var knot = r.At(.11f, .55f);
-        b.Draw(Symbols.Heart(Cranks[1].Colour).Look.At(Rect.Around(knot + new Vector2(0, 34), 64)));
+        b.Draw(Bow(Cranks[1].Colour).Look.At(Rect.Around(knot + new Vector2(0, 34), 64)));
         b.Line(knot, knot + new Vector2(0, 8), Gold, 3);
     }
 
