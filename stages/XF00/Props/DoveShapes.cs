@@ -38,9 +38,12 @@ sealed record DoveShapes(Rect Bounds, int Shape) : Prop(Bounds)
         foreach (var (turn, place) in turns.Zip(places.Skip(1)))
         {
             var key = place.Square();
-            XF00_Set.Gilt.DrawKey(b, key, code.Solution[turn].Look);
             var cap = key.Inset(key.ShortSide * .08f).Move(0, -key.ShortSide * .03f);
-            b.Text($"{turn + 1}", cap.At(.5f, Shape == 1 ? .42f : .5f), cap.ShortSide * (Shape == 1 ? .4f : .48f), Ivory);
+            // The shape stands a little larger than on the box's own keys, to leave room for a readable number.
+            XF00_Set.Gilt.DrawKey(b, key, null);
+            b.Draw(code.Solution[turn].Look.At(cap.Scale(.84f)));
+            var triangle = Shape == 1;
+            b.Text($"{turn + 1}", cap.At(.5f, triangle ? .4f : .5f), cap.ShortSide * (triangle ? .44f : .54f), Ivory);
         }
     }
 }
