@@ -50,13 +50,35 @@ sealed record Windmill(Rect Bounds) : Prop(Bounds)
     /// <summary>The windmill as a small sign.</summary>
     public static readonly Prop Sign = new Sketch(new(0, 0, 200, 250), (b, _) => DrawTower(b));
 
+    /// <summary>Its little door has swung open, lit from inside.</summary>
+    public bool Open { get; init; }
+
     public Rect Foot => Bounds.Part(.04f, .63f, .92f, .37f);
+
+    Rect Tower => Sign.StandingIn(Rect.Edges(Bounds.Left, Bounds.Top, Bounds.Right, Foot.Top - 4)).Bounds;
+
+    /// <summary>The arch of the little door at the tower's foot.</summary>
+    public Rect Doorway => Tower.Part(86 / 200f, 196 / 250f, 28 / 200f, 54 / 250f);
 
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
         b.Solid(Foot, .04f, Palette.Walnut, 6);
-        Sign.StandingIn(Rect.Edges(Bounds.Left, Bounds.Top, Bounds.Right, Foot.Top - 4)).Draw(b);
+        var tower = Rect.Edges(Bounds.Left, Bounds.Top, Bounds.Right, Foot.Top - 4);
+        Sign.StandingIn(tower).Draw(b);
+        if (Open)
+            new Sketch(new(0, 0, 200, 250), (brush, _) => DrawOpenDoor(brush)).StandingIn(tower).Draw(b);
+    }
+
+    static void DrawOpenDoor(Brush b)
+    {
+        const string arch = "M86 250 V216 Q100 196 114 216 V250Z";
+        b.Mould(arch, Palette.Yellow.Tone(.3f), 2);
+        using (b.Faded(.5f))
+            b.Mould("M90 250 V218 Q100 204 110 218 V250Z", Colour.Day, 1);
+        // The door leaf, swung out to the left on its hinge.
+        b.Mould("M86 250 V214 Q80 206 72 210 V254Z", 0x3f6f8f, 2);
+        b.Knob(new(76, 234), 2.4f, Palette.Brass);
     }
 
     static void DrawTower(Brush b)

@@ -5,6 +5,9 @@ public sealed class TR_Set : StageSet
 {
     public static readonly Code WindmillCode = Code.Number("Windmill00", "324");
 
+    /// <summary>The cut-out of one of the windmill's dials as the wall shows it.</summary>
+    public static string WallDial(int dial) => $"Windmill00_Wall_{dial:00}";
+
     static readonly Colour Teal = 0x3f9a94;
     static readonly Colour Coral = 0xee8468;
     static readonly Rect Square = new(0, 0, 100, 100);
@@ -127,7 +130,8 @@ public sealed class TR_Set : StageSet
                             b.Slab(plate, Palette.Pine, 12, 3);
                         }
                         b.Fill(note, Palette.Paper, 4);
-                        Windmill.Sign.At(note.Part(.03f, .2f, .2f, .6f)).Draw(b);
+                        if (onNote is CountClue)
+                            Windmill.Sign.At(note.Part(.03f, .2f, .2f, .6f)).Draw(b);
                     }
                 ),
                 new ShapedSocket(sockets[0], UmbrellaKey, Palette.Pine) { Filled = umbrellaIn },
@@ -135,15 +139,8 @@ public sealed class TR_Set : StageSet
                 onNote
             );
         var drawing = note.Part(.26f, .06f, .7f, .88f);
-        var pencilShape = new Sketch(
-            drawing,
-            (b, r) =>
-            {
-                using (b.Silhouette(Palette.Ink.Faded(.25f)))
-                    RedPencil.At(r).Draw(b);
-            }
-        );
         var symbols = new CountClue(drawing, WindmillCode, Weather);
+        var pencilShape = Rubbing(note.Inset(6), symbols);
         var blank = door with { Fittings = [Board(pencilShape)] };
         var revealed = door with { Fittings = [Board(symbols)] };
 
@@ -217,8 +214,7 @@ public sealed class TR_Set : StageSet
             .Repaint("R00_Door00_06", When.All(umbrella, pencil), Opened(symbols, umbrellaIn: true))
             .Repaint("R00_Door00_07", When.All(glasses, When.Not(pencil)), Opened(pencilShape, glassesIn: true))
             .Repaint("R00_Door00_08", When.All(glasses, pencil), Opened(symbols, glassesIn: true));
-        wall.Still(TitlePicture, puppy.StandingIn(new(500, 1000, 300, 285)))
-            .Framing(Shot.Sheet.Part(.18f, .28f, .64f, .56f));
+        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.18f, .28f, .64f, .56f));
     }
 
     void AddWindowWall()
@@ -251,6 +247,23 @@ public sealed class TR_Set : StageSet
             new Light(TimeOfDay.Noon)
         );
 
+        // The wall shows the dials as they were last set; the story turns these to match the close-up's.
+        foreach (var (dial, key) in face.Keys.Index())
+            wall.Sprite(
+                WallDial(dial),
+                new Indicator([
+                    .. face.Indicators[dial]
+                        .States.Select(look => new Sketch(
+                            key,
+                            (b, r) =>
+                            {
+                                face.Style.DrawWindow(b, r, face.Style.Key);
+                                look.Draw(b);
+                            }
+                        )),
+                ])
+            );
+
         wall.CloseUp("R01_Ladder00_00", ladder)
             .Framing(Rect.Edges(steps[0].Left, steps[0].Top - 130, steps[0].Right, steps[2].Bottom))
             .PickUp("Item_Pencil_00", steps[0].OnTop(.68f, 130, 130).Move(0, 12), turn: -15)
@@ -258,8 +271,47 @@ public sealed class TR_Set : StageSet
             .PickUp("Item_Battery_00", steps[2].OnTop(.76f, 54, 54));
         wall.CloseUp("R01_Windmill00_00", mill)
             .Framing(mill.Bounds.Part(0, .3f, 1, .7f))
-            .Lock(face, "Btn_R01_Windmill", "Btn_R01_EnterWindmill");
+            .Lock(face, "Btn_R01_Windmill", "Btn_R01_EnterWindmill")
+            // Set right, the windmill's little door swings open before the room turns to the door.
+            .Repaint(
+                "R01_Windmill00_01",
+                "isWindmill",
+                mill with
+                {
+                    Open = true,
+                },
+                new SparkleBurst().At(Rect.Around(mill.Doorway.Centre, mill.Bounds.Width * .6f))
+            );
     }
+
+    /// <summary>
+    /// Paper waiting for a pencil: the marks pressed into it show only as faint bumps, and a soft pencil-grey smudge
+    /// across one corner, hatched as a pencil's side leaves it, shows how they are brought out.
+    /// </summary>
+    static Prop Rubbing(Rect paper, Prop marks) =>
+        new Sketch(
+            paper,
+            (b, r) =>
+            {
+                // Pressed in from the front: a shade on the upper left of each mark, light on its lower right.
+                using (b.Silhouette(Palette.Paper.Tone(-.11f)))
+                    marks.At(marks.Bounds.Move(-1.5f, -1.5f)).Draw(b);
+                using (b.Silhouette(Palette.Paper.Tone(.08f)))
+                    marks.At(marks.Bounds.Move(1.5f, 1.5f)).Draw(b);
+                using (b.Silhouette(Palette.Paper.Tone(-.04f)))
+                    marks.Draw(b);
+
+                using var corner = b.Clip(r, 3);
+                var chance = new Chance(5);
+                for (var stroke = 0; stroke < 12; stroke++)
+                {
+                    var along = r.Width * (.02f + stroke * .022f);
+                    Vector2 from = new(r.Left + along - 10, r.Bottom + 4);
+                    Vector2 to = new(r.Left + along + r.Width * .12f, r.Top + chance.Next(0, r.Height * .3f));
+                    b.Line(from, to, Palette.Iron.Faded(.42f - stroke * .025f), 3);
+                }
+            }
+        );
 
     static Prop BootFromAbove =>
         new Sketch(

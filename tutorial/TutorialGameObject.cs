@@ -52,8 +52,19 @@ public sealed class TutorialGameObject : StageController
 
     Task ShowEnding() => Escape("R00_Door00_02", linger: 1.6);
 
+    /// <summary>Back on the window wall, its dials stand as they were left in the close-up.</summary>
+    protected override void OnShown(string view)
+    {
+        if (view != "Room01")
+            return;
+        for (var dial = 0; dial < TR_Set.WindmillCode.Length; dial++)
+            Sprite(TR_Set.WallDial(dial)).State = Sprite($"{TR_Set.WindmillCode.Name}_{dial:00}").State;
+    }
+
     async Task nextWindmill()
     {
+        // The windmill is seen opening before the door wall takes over.
+        inVisibleBtn();
         await Wait(.5);
         await ShowEnding();
     }

@@ -47,4 +47,49 @@ public class TazzrelTests
         Assert.Contains("R00_Door00_03", Pictures(play), StringComparer.OrdinalIgnoreCase);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>The window wall shows the windmill's dials as they were left in its close-up, and as a wrong entry clears them.</summary>
+    [Fact]
+    public void TheWallShowsTheDialsAsSet()
+    {
+        using var play = StagePlay.UpTo<TR_Stage>("Btn_R01_Windmill00_00");
+        int[] WallDials() =>
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(dial =>
+                        play.Game.Root.ActiveTree().OfType<Sprite>().Single(s => s.Name == TR_Set.WallDial(dial)).State
+                    ),
+            ];
+        play.Tap("Btn_R01_Windmill[0]");
+        play.Tap("Btn_R01_Windmill[2]");
+        play.Tap("Btn_R01_Windmill[2]");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal([1, 0, 2], WallDials());
+        play.Tap("Btn_R01_Windmill00_00");
+        play.Settle();
+        play.Tap("Btn_R01_EnterWindmill");
+        play.Settle();
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal([0, 0, 0], WallDials());
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Set right, the windmill is seen open before the door wall takes over.</summary>
+    [Fact]
+    public void TheWindmillIsSeenOpening()
+    {
+        using var play = StagePlay.UpTo<TR_Stage>("Btn_R01_Windmill00_00");
+        foreach (var (dial, steps) in new[] { (0, 3), (1, 2), (2, 4) })
+            for (var step = 0; step < steps; step++)
+                play.Tap($"Btn_R01_Windmill[{dial}]");
+        play.Tap("Btn_R01_EnterWindmill");
+        play.Driver.Wait(.2);
+        Assert.Contains("R01_Windmill00_01", Pictures(play), StringComparer.OrdinalIgnoreCase);
+        play.Driver.Wait(1.5);
+        Assert.Contains("R00_Door00_04", Pictures(play), StringComparer.OrdinalIgnoreCase);
+        Assert.Empty(play.Log.Errors);
+    }
 }
