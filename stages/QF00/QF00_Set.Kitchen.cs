@@ -213,6 +213,8 @@ public sealed partial class QF00_Set
         var rolled = PastryMat.RolledDough(cut: false);
         var cut = PastryMat.RolledDough(cut: true);
         var pin = Treats.RollingPin.At(new(330, 70, 800, 140), -4);
+        // Things for the board are taken anywhere on it or on the pin lying above it, as a player aims at it.
+        var board = Rect.Edges(0, 40, Shot.Sheet.Width, mat.Bottom + 20);
         var bare = kitchen
             .CloseUp("R02_Table00_00", table)
             .Showing(
@@ -221,10 +223,10 @@ public sealed partial class QF00_Set
                 pin,
                 Treats.Holly.At(new(90, 60, 170, 170), -20)
             )
-            .Button("Btn_R02_Table00_01", mat);
+            .Button("Btn_R02_Table00_01", board);
         bare.Frame("Movie_Table00_00", Treats.BowlOfDough.StandingIn(mat.Scale(.6f)));
         bare.Frame("Movie_Table00_01", rolled.At(mat), pin.Gone(), Treats.RollingPin.At(mat, -14));
-        bare.Variant("R02_Table00_01", "Set_Item_Bowl_00", rolled.At(mat)).Button("Btn_R02_Table00_02", mat);
+        bare.Variant("R02_Table00_01", "Set_Item_Bowl_00", rolled.At(mat)).Button("Btn_R02_Table00_02", board);
         var cutter = Rect.Around(mat.At(.81f, .66f), 300);
         bare.Frame("Movie_Table01_00", cut.At(mat), StarMug.At(cutter, 180), Sparkle(cutter.Move(-110, 90)));
         bare.Variant("R02_Table00_02", "Set_Item_Cup_00", cut.At(mat));

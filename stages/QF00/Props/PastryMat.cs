@@ -57,9 +57,23 @@ static class PastryMat
                     b.Mould(Outline(cut ? Holes.Length : 0), Festive.Dough, 10);
                 if (cut)
                     return;
+                // The mug's rim pressed lightly in, as big as the holes it will cut: a shallow round dent with a
+                // shadowed lip on the far side, a lit lip on the near side, and the flour that fell off the rim.
                 var first = Cells[Holes[0]].Centre;
-                b.Ring(first, 78, Festive.Icing.Faded(.85f), 9);
-                b.Ring(first, 70, Festive.Dough.Tone(-.14f), 3);
+                const float Rim = 78;
+                foreach (var i in Enumerable.Range(0, 46))
+                {
+                    var turn = i * 2.39996f;
+                    var reach = Rim + 8 + i * 37 % 34;
+                    var speck = first + new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * reach;
+                    b.Disc(speck, 2.5f + i % 3 * 1.5f, Festive.Icing.Faded(.35f + i % 4 * .1f), 0);
+                }
+                b.Disc(first, Rim, Festive.Dough.Tone(-.05f).Faded(.55f), -.25f);
+                b.Ring(first, Rim, Festive.Icing.Faded(.5f), 7);
+                using (b.Clip(Rect.Around(first - new Vector2(0, Rim), Rim * 2.4f, Rim * 1.6f)))
+                    b.Ring(first, Rim - 3, Festive.Dough.Tone(-.22f).Faded(.8f), 4);
+                using (b.Clip(Rect.Around(first + new Vector2(0, Rim), Rim * 2.4f, Rim * 1.6f)))
+                    b.Ring(first, Rim - 3, Festive.Dough.Tone(.25f).Faded(.7f), 3);
             }
         );
 
