@@ -92,7 +92,7 @@ public sealed partial class QF00_Set
         var seen = bear.Bounds.Part(0, 0, 1, .85f);
         var paid = counter.Top.OnTop(.5f, 46, 46).Move(0, 6);
         var clerk = wall.CloseUp("R01_Bear00_00", seen)
-            .Framing(seen.Inset(-30, 0).Move(70, 20))
+            .Framing(seen.Inset(-30, 0).Move(70, -26))
             .Button("Btn_R01_Bear00_01", seen);
         Prop Looking(AnimalMood mood) => bear with { Thing = new BearClerk(mood) };
         foreach (var (i, ware) in new[] { Bell, Cake }.Index())

@@ -25,14 +25,15 @@ sealed record CheesecakeTray(Rect Bounds, Code Code) : Prop(Bounds)
         {
             var plate = cell.Square().Scale(.94f);
             b.Plump(plate, Festive.Icing);
-            b.Ring(plate.Centre, plate.Width * .44f, Festive.Ice, 1.2f);
-            // Six marks round the rim, one for each arrow of the oven's ring, so a tip points at exactly one.
-            for (var mark = 0; mark < 6; mark++)
-            {
-                var angle = float.DegreesToRadians(mark * Step);
-                var towards = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
-                b.Disc(plate.Centre + towards * plate.Width * .44f, plate.Width * .028f, Festive.Ice.Tone(-.25f));
-            }
+            // A plain dessert plate: a raised rim round a sunken well, lit from above, with nothing on it that turns.
+            var well = plate.Width * .34f;
+            b.Disc(plate.Centre, well, Festive.Icing.Tone(-.06f), -.3f);
+            b.Ring(plate.Centre, well, Festive.Icing.Tone(-.16f).Faded(.7f), 1.6f);
+            using (b.Clip(plate.Part(0, 0, 1, .42f)))
+                b.Ring(plate.Centre, plate.Width * .42f, Colour.Day.Faded(.7f), plate.Width * .025f);
+            // A few crumbs left where the rest of the cake was lifted away.
+            foreach (var crumb in (ReadOnlySpan<(float X, float Y, float R)>)[(.3f, .7f, .018f), (.66f, .74f, .014f), (.7f, .3f, .012f)])
+                b.Disc(plate.At(crumb.X, crumb.Y), plate.Width * crumb.R, Festive.Gingerbread.Tone(.1f), .3f);
             b.DrawLying(Slice.At(plate.Scale(.76f), Code.Answer[i] * Step));
             var tag = Rect.Around(plate.At(.05f, .08f), plate.Width * .26f);
             b.Oval(tag, Festive.Cranberry);
