@@ -56,5 +56,27 @@ sealed record BrickOven(Rect Bounds) : Prop(Bounds)
         var firebox = Bounds.Part(.24f, .74f, .52f, .22f);
         b.Niche(firebox, .05f, Palette.Ink);
         new Flames(firebox.Inset(14, 2), FireState.Lit).Draw(b);
+        CharredEnds(b, firebox.Inset(14, 2));
+    }
+
+    /// <summary>
+    /// The sawn ends of the fire's logs drawn over as burnt wood, a black charred edge round brown growth rings with
+    /// an ember on top, so that no pale round end reads as a biscuit lying in the fire.
+    /// </summary>
+    static void CharredEnds(Brush b, Rect fire)
+    {
+        using var within = b.Within(fire);
+        foreach (var (tilt, y) in new[] { (0, 84), (-16, 75), (14, 75) })
+        {
+            using var turned = b.Turn(tilt, new(50, y));
+            var log = new Rect(12, y, 76, 13);
+            var end = Rect.Around(log.At(tilt > 0 ? .95f : .05f, .5f), 9, 13);
+            b.Oval(end.Grow(.6f), Palette.Ink.Tone(.08f));
+            b.Oval(end.Scale(.74f), Palette.Walnut.Tone(-.12f), 0);
+            b.Oval(end.Scale(.5f), Palette.Walnut.Tone(-.32f), 0);
+            b.Oval(end.Scale(.3f), Palette.Walnut.Tone(-.12f), 0);
+            b.Oval(end.Scale(.1f), Palette.Ink, 0);
+            b.Glow(end.At(.5f, .12f), 4, Palette.Orange.Faded(.8f));
+        }
     }
 }
