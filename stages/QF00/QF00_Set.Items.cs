@@ -104,7 +104,7 @@ public sealed partial class QF00_Set
                     (b, _) => b.DrawLying(Treats.Marshmallow.At(new Rect(31, -17, 40, 40), -8))
                 )
             );
-        Item("Item_Cup_01", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text))
+        Item("Item_Cup_01", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text, StarMug, ToyKeys[0].Colour))
             .Button("Btn_Item_Cup_01")
             .TurnsRound(new(0, 0, 100, 100));
         // Seen from above the mug is only a mug to turn on: the marshmallow is taken from its side, where it sits

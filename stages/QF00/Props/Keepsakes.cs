@@ -76,14 +76,20 @@ static class Keepsakes
         );
 
     /// <summary>The letters stand in the wrong order, each over the number of its place, so they read one way only.</summary>
-    public static Prop CupFromBelow(string word) =>
+    public static Prop CupFromBelow(string word, Prop mark, Colour enamel) =>
         CupEnd(b =>
         {
             b.Ring(new(50, 50), 42, Cranberry.Tone(-.25f), 2);
             Symbols.Star(Lamplight).Look.At(new(7, 5, 86, 86)).Draw(b);
+            // The code sits on a little plate like the lock it opens: the same enamel edge and the mug drawn at its
+            // side, as the mug is drawn beside that lock's dials.
+            var plate = new Rect(13, 34, 74, 33);
+            b.Slab(plate, Cream, 6);
+            b.Rim(plate, enamel, 2.5f, 6);
+            mark.At(new Rect(15, 40, 17, 20)).Draw(b);
             foreach (var (slot, place) in Jumble.Take(word.Length).Index())
             {
-                var x = 50 + (slot - (word.Length - 1) / 2f) * 11;
+                var x = 57 + (slot - (word.Length - 1) / 2f) * 11;
                 b.Text($"{word[place]}", new Vector2(x, 45), 13, Palette.Ink);
                 b.Text($"{place + 1}", new Vector2(x, 59), 10, Cranberry.Tone(-.35f));
             }
