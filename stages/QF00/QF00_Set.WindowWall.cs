@@ -112,6 +112,7 @@ public sealed partial class QF00_Set
                 Standing("teapot", bar.Top.OnTop(.2f, 76, 76)),
                 new Cup(Fir) { Liquid = Palette.Walnut, Steaming = true }.StandingIn(bar.Top.OnTop(.42f, 50, 60)),
                 Standing("pretzel", bar.Top.OnTop(.72f, 56, 56)),
+                TreePhoto(bar.Top.OnTop(.57f, 60, 80)),
                 new Rug(new(90, 1125, 290, 90), Fir, Cream) { Style = RugStyle.Stripes },
                 new Sketch(stand, (b, r) => b.ContactShadow(r)),
                 outlet,
@@ -236,6 +237,33 @@ public sealed partial class QF00_Set
     /// A bauble lit as brightly as a lamp, with its turn in the show on it, so that a glance that catches one lamp
     /// still tells where it comes in the order.
     /// </summary>
+    /// <summary>
+    /// A little framed photograph on the bar of the other tree, with its baubles where this tree has its own, so
+    /// that the show here is seen to belong to that tree.
+    /// </summary>
+    static Prop TreePhoto(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.ContactShadow(r.Part(-.05f, .9f, 1.1f, .12f));
+                b.Shadow(r.Move(4, 3), 6);
+                b.Slab(r, Gingerbread.Tone(-.2f), 4);
+                var picture = r.Inset(6);
+                b.Fill(picture, Cream, 1, 0);
+                new Plaster(Cream.Tone(-.05f)).Cover(b, picture);
+                var twin = new ChristmasTree(
+                    picture.Part(.06f, .04f, .88f, .92f),
+                    [.. QF00_Answers.Shelf01.Solution.Select(symbol => new Bauble(Icing) { Emblem = symbol.Look })]
+                )
+                {
+                    Lit = true,
+                };
+                twin.Draw(b);
+                b.Gleam(FormattableString.Invariant($"M{picture.X + 4} {picture.Y + 14} L{picture.X + 14} {picture.Y + 4}"), 2);
+            }
+        );
+
     static Prop LitBauble(Rect place, int turn) =>
         new Sketch(
             place.Scale(3),
