@@ -122,6 +122,8 @@ public sealed partial class QF00_Set
             .Button("Btn_R01_Device00_02", winch);
         bare.Variant("R01_Device00_02", "DeviceRotateOK", winch with { Wound = true }, winch.Crank).OnlyHere();
         wall.Placement("Set_Handle_00", winch.Crank, "Set_Item_Handle_00");
+        // Back in the bakery the winch stays wound, its rope coiled and its rag drawn down.
+        wall.Repaint("Room01_Wound", "DeviceRotateOK", winch.Becomes(winch with { Wound = true }));
     }
 
     static void AddParlourDoor(View wall, Door door, Prop wreath, Placed dog, Placed wish)

@@ -186,7 +186,28 @@ public sealed partial class QF00_Set
         dark.Variant("R00_Tree00_01", "Set_Item_PowerCord_00", lit, plug)
             .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
             .Framing(face);
-        var showing = dark.Variant("R00_Tree00_02", when: null, lit, plug, face with { IsSolved = true });
+        // The lock has taken: its plate glints and lies loose on the doors, so the player landing here sees the stand
+        // is no longer held while the show plays before it swings open.
+        var released = new Sketch(
+            face.Bounds.Grow(40),
+            (b, _) =>
+            {
+                b.Glow(face.Bounds.Centre, face.Bounds.Width * .7f, Lamplight.Faded(.5f));
+                b.Rim(face.Bounds.Grow(4), Palette.Green.Tone(.2f), 5, 16);
+            }
+        );
+        var showing = dark.Variant(
+            "R00_Tree00_02",
+            when: null,
+            lit,
+            plug,
+            released,
+            face with
+            {
+                IsSolved = true,
+            },
+            Sparkle(face.Bounds.Grow(10))
+        );
         // Once the show has played, each bauble keeps a dim warmth and a faint mark of its turn between the shows,
         // so that the tree is seen from the shop to be worth another look.
         var waiting = new Group([
