@@ -1,3 +1,4 @@
+using Escape.Art;
 using Escape.Stages.QF00;
 using Escape.Template;
 
@@ -59,6 +60,35 @@ public class PelloqTests
         Assert.Equal([.. order, .. order], show.Flashes.Take(2 * order.Length).Select(flash => flash.Lamp));
         show.EachFlashIsLongEnough();
         Assert.True(show.LongestRest >= 30, $"The longest rest was {show.LongestRest / 10.0} s.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A player aims the bowl and the mug at the board, and the rolling pin lying across its top is part of what they
+    /// aim at: a tap on the pin or on the table beside the mat must take them as a tap on the mat does. The points are
+    /// those of the close-up's picture: the middle of the pin, and the bare table at the left edge.
+    /// </summary>
+    [Fact]
+    public void TheBowlAndTheMugAreTakenOnThePinAndBesideTheMat()
+    {
+        using var play = StagePlay.UpTo<QF00_Stage>("Btn_R02_Table00_00");
+        (string Button, string Item, float X, float Y, string After)[] aims =
+        [
+            ("Btn_R02_Table00_01", "Item_Bowl_00", 730, 140, "R02_Table00_01"),
+            ("Btn_R02_Table00_02", "Item_Cup_00", 12, 520, "R02_Table00_02"),
+        ];
+        foreach (var (button, item, x, y, after) in aims)
+        {
+            play.Select(item);
+            var control = play.Game.Root.ActiveTree().FirstOrDefault(node => node.Name == button);
+            Assert.NotNull(control);
+            var view = play.Story!.Top!.WorldBounds;
+            var point = view.At(x / Shot.Sheet.Width, y / Shot.Sheet.Height);
+            Assert.Same(control, play.Game.Pointer.ControlAt(point));
+            play.Driver.Tap(point);
+            play.Settle();
+            Assert.Equal(after, play.Story!.Top?.Name);
+        }
         Assert.Empty(play.Log.Errors);
     }
 }
