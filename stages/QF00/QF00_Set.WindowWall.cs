@@ -281,7 +281,10 @@ public sealed partial class QF00_Set
                     Lit = true,
                 };
                 twin.Draw(b);
-                b.Gleam(FormattableString.Invariant($"M{picture.X + 4} {picture.Y + 14} L{picture.X + 14} {picture.Y + 4}"), 2);
+                b.Gleam(
+                    FormattableString.Invariant($"M{picture.X + 4} {picture.Y + 14} L{picture.X + 14} {picture.Y + 4}"),
+                    2
+                );
             }
         );
 

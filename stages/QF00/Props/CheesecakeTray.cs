@@ -32,7 +32,10 @@ sealed record CheesecakeTray(Rect Bounds, Code Code) : Prop(Bounds)
             using (b.Clip(plate.Part(0, 0, 1, .42f)))
                 b.Ring(plate.Centre, plate.Width * .42f, Colour.Day.Faded(.7f), plate.Width * .025f);
             // A few crumbs left where the rest of the cake was lifted away.
-            foreach (var crumb in (ReadOnlySpan<(float X, float Y, float R)>)[(.3f, .7f, .018f), (.66f, .74f, .014f), (.7f, .3f, .012f)])
+            foreach (
+                var crumb in (ReadOnlySpan<(float X, float Y, float R)>)
+                    [(.3f, .7f, .018f), (.66f, .74f, .014f), (.7f, .3f, .012f)]
+            )
                 b.Disc(plate.At(crumb.X, crumb.Y), plate.Width * crumb.R, Festive.Gingerbread.Tone(.1f), .3f);
             b.DrawLying(Slice.At(plate.Scale(.76f), Code.Answer[i] * Step));
             var tag = Rect.Around(plate.At(.05f, .08f), plate.Width * .26f);

@@ -33,7 +33,10 @@ sealed record Winch(Rect Bounds) : Prop(Bounds)
         );
         // A red rag tied round the rope: high up under the ceiling while the rope is slack, drawn down to just above
         // the winch once the crank has wound it in, so the rope is seen to have moved.
-        var rag = new Vector2(Bounds.At(.84f, 0).X, Wound ? Bounds.Top - Bounds.Height * .1f : Bounds.Top - Bounds.Height * .95f);
+        var rag = new Vector2(
+            Bounds.At(.84f, 0).X,
+            Wound ? Bounds.Top - Bounds.Height * .1f : Bounds.Top - Bounds.Height * .95f
+        );
         b.Slab(Rect.Around(rag, 16, 9), Palette.Red.Tone(-.1f), 3);
         b.Facet(Palette.Red, rag + new Vector2(-4, 3), rag + new Vector2(-16, 20), rag + new Vector2(-6, 22));
         b.Facet(Palette.Red.Tone(-.2f), rag + new Vector2(3, 3), rag + new Vector2(12, 22), rag + new Vector2(2, 24));
