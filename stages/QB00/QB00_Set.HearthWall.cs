@@ -18,7 +18,7 @@ public sealed partial class QB00_Set
         {
             Breast = Linen,
         };
-        var trivet = hearth.Inside.OnFloor(.2f, 104, 74).Move(0, 22);
+        var trivet = hearth.Inside.OnFloor(.26f, 136, 92).Move(0, 10);
         hearth = hearth with { Contents = [Pan(trivet, new CinnamonRoll(Baked: false)), Grate(hearth.Inside)] };
 
         var print = new Painting(new(570, 270, 210, 300), Palette.Walnut) { Ground = 0x35597c };
@@ -43,7 +43,7 @@ public sealed partial class QB00_Set
             new PosyVase(LakeBlue, Palette.Yellow, Linen, Palette.Pink).StandingIn(hearth.Top.OnTop(.86f, 80, 120)),
             cupboard,
             wire,
-            new Bucket(Palette.Oak) { Wooden = true }.StandingIn(cupboard.Top.OnTop(.5f, 110, 110)),
+            Linens(cupboard.Top.OnTop(.52f, 170, 66)),
             RagRug(new(230, 1250, 820, 170), LakeBlue, Linen),
             Morning
         );
@@ -219,14 +219,70 @@ public sealed partial class QB00_Set
             }
         );
 
+    /// <summary>
+    /// A small baking tray lined with baking paper, its creased corners turned up over the rim; the dough sits on the
+    /// paper as a bun does before it goes in the oven.
+    /// </summary>
     static Prop Pan(Rect place, Prop? dough) =>
         new Sketch(
             place,
             (b, r) =>
             {
-                b.Oval(r.Part(0, .62f, 1, .38f), Palette.Ink);
-                b.Oval(r.Part(.04f, .6f, .92f, .28f), Palette.Iron);
-                dough?.At(r.Part(.14f, .1f, .72f, .72f)).Draw(b);
+                var tray = r.Part(0, .6f, 1, .36f);
+                b.ContactShadow(tray.Part(-.02f, .3f, 1.04f, .8f));
+                b.Polygon(Palette.Ink, tray.At(.02f, .12f), tray.At(.98f, .12f), tray.At(1, 1), tray.At(0, 1));
+                b.Polygon(Palette.Iron, tray.At(.06f, 0), tray.At(.94f, 0), tray.At(.98f, .7f), tray.At(.02f, .7f));
+                b.Line(tray.At(.02f, .72f), tray.At(.98f, .72f), Palette.Iron.Tone(.3f), 2);
+                Colour paper = 0xe6dccb;
+                var sheet = tray.Part(.06f, -.12f, .88f, .78f);
+                b.Polygon(
+                    paper,
+                    sheet.At(0, .2f),
+                    sheet.At(.05f, -.18f),
+                    sheet.At(.2f, .05f),
+                    sheet.At(.8f, .05f),
+                    sheet.At(.96f, -.22f),
+                    sheet.At(1, .25f),
+                    sheet.At(.98f, 1),
+                    sheet.At(.02f, 1)
+                );
+                b.Stroke(
+                    $"M{sheet.At(.05f, -.18f).X} {sheet.At(.05f, -.18f).Y} L{sheet.At(.2f, .05f).X} {sheet.At(.2f, .05f).Y} "
+                        + $"M{sheet.At(.96f, -.22f).X} {sheet.At(.96f, -.22f).Y} L{sheet.At(.8f, .05f).X} {sheet.At(.8f, .05f).Y}",
+                    paper.Tone(-.18f),
+                    1.4f
+                );
+                if (dough is null)
+                    return;
+                var bun = r.Part(.14f, .06f, .72f, .78f);
+                b.ContactShadow(bun.Part(.04f, .7f, .92f, .3f));
+                dough.At(bun).Draw(b);
+            }
+        );
+
+    /// <summary>
+    /// Spare quilts folded flat and stacked on top of the cupboard, pushed back against the wall: stored away, as
+    /// the blankets on the shelf inside are.
+    /// </summary>
+    static Prop Linens(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Shadow(r.Part(.02f, .78f, .96f, .24f).Move(4, 2), 6, .3f);
+                Colour[] quilts = [LakeBlue.Tone(.25f), Linen, FaluRed.Tone(.1f), Linen.Tone(-.08f)];
+                var layer = r.Height / quilts.Length;
+                foreach (var (i, colour) in quilts.Index())
+                {
+                    var fold = Rect.Edges(
+                        r.Left + (i % 2) * 6,
+                        r.Bottom - (i + 1) * layer,
+                        r.Right - ((i + 1) % 2) * 6,
+                        r.Bottom - i * layer + 1
+                    );
+                    b.Slab(fold, colour, layer * .45f, 2);
+                    b.Line(fold.At(.04f, .55f), fold.At(.96f, .55f), colour.Tone(-.16f), 1.2f);
+                }
             }
         );
 
