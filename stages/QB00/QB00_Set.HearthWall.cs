@@ -92,17 +92,9 @@ public sealed partial class QB00_Set
         wall.Repaint("Room00_01", "Set_Pliers_00", opened, wire.Gone());
 
         AddFire(wall, hearth, trivet);
-        wall.Still(
-                TitlePicture,
-                hearth with
-                {
-                    Fire = FireState.Lit,
-                    Contents = [Grate(hearth.Inside)],
-                },
-                (Musti with { Mood = AnimalMood.Happy }).StandingIn(new(270, 990, 300, 290)),
-                Possu.StandingIn(new(790, 1030, 230, 245))
-            )
-            .Framing(Shot.Sheet.Part(.2f, .42f, .64f, .52f));
+        // The title shows the room as the player finds it: the fire cold behind its grate with the raw bun waiting,
+        // the dog out in the garden and the pig at the table.
+        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.2f, .42f, .64f, .52f));
     }
 
     static void AddExit(View wall, Door door)
