@@ -142,22 +142,22 @@ public sealed partial class QB00_Set
         var seat = Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 30, 220, 210);
         var dog = Musti.StandingIn(seat);
         var wish = new ThoughtBubble(RedBall).At(Rect.Standing(seat.Right - 20, seat.Top + 10, 100, 96));
-        // Far back on the kennel's floor, small with distance and in its dusk, out of reach of a hand at the
-        // doorway; still pale enough to read as the same white bone that the stick brings out, not as metal.
+        // Right at the back, against the kennel's far wall: small with distance and warm in its dusk, well past a
+        // hand at the doorway; still the same cream bone that the stick brings out, with nothing of metal about it.
         var bone = new Sketch(
-            hole.Part(.3f, .7f, .42f, .14f),
+            Rect.Standing(kennel.Back.MidX, kennel.Back.Bottom + 3, kennel.Back.Width * .62f, 16),
             (b, far) =>
             {
                 b.ContactShadow(far.Part(0, .5f, 1, .6f));
-                new Bone().At(far, -4).Draw(b);
-                b.Haze(far.Grow(4), Colour.Night.Faded(.3f), 6);
+                new Bone().At(far, -3).Draw(b);
+                b.Haze(far.Grow(4), ((Colour)0x54403f).Faded(.4f), 5);
             }
         );
         garden.Placement("BoneInKennel", bone, When.Not("Set_Stick_01"));
         var subject = kennel.Bounds.Union(seat);
 
         var empty = garden.CloseUp("R04_DogHouse00_00", subject, bone).Button("Btn_R04_DogHouse00_01", hole.Grow(20));
-        empty.Frame("Movie_DogHouse00_00", Stick.Touching(StickBladeTip, hole.At(.56f, .74f), 320, 112));
+        empty.Frame("Movie_DogHouse00_00", Stick.Touching(StickBladeTip, kennel.Back.At(.72f, .95f), 320, 112));
         // The bone stays on the grass where the stick brought it out.
         var fished = bone.Becomes(new Bone().At(Rect.Standing(hole.MidX, kennel.Bounds.Bottom + 50, 100, 44)));
         empty.Frame(

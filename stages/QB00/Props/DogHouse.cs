@@ -5,6 +5,9 @@ sealed record DogHouse(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public Rect Inside => Bounds.Part(.29f, .46f, .42f, .54f);
 
+    /// <summary>The far end of the kennel's floor, against its back wall.</summary>
+    public Rect Back => Inside.Part(.24f, .3f, .52f, .3f);
+
     public override void Draw(Brush b)
     {
         Vector2[] gable =
@@ -33,8 +36,23 @@ sealed record DogHouse(Rect Bounds, Colour Colour) : Prop(Bounds)
                 [Colour.Night, 0x54403f, 0x54403f],
                 round: Inside.Width
             );
-            // The plank floor inside, lit from the doorway, for what lies in the kennel to rest on.
-            b.Gradient(Inside.Part(0, .72f, 1, .28f), [0x3e302d, 0x7a604c]);
+            // The kennel runs deep: its plank floor recedes from the lit doorway to a dim back wall, with the side
+            // walls closing in, so whatever lies at the back is plainly an arm's length and more inside.
+            var back = Back;
+            b.Polygon(0x2e2426, Inside.At(0, .3f), back.At(0, 0), back.At(0, 1), Inside.At(0, 1));
+            b.Polygon(0x3a2d2d, Inside.At(1, .3f), back.At(1, 0), back.At(1, 1), Inside.At(1, 1));
+            b.Polygon(0x4a3a35, back.At(0, 1), back.At(1, 1), Inside.At(1, 1), Inside.At(0, 1));
+            using (b.Clip(back.At(0, 1), back.At(1, 1), Inside.At(1, 1), Inside.At(0, 1)))
+                b.Gradient(Rect.Edges(Inside.Left, back.Bottom, Inside.Right, Inside.Bottom), [0x3a2d2b, 0x7a604c]);
+            for (var i = 1; i < 5; i++)
+                b.Line(back.At(i / 5f, 1), Inside.At(i / 5f, 1), 0x2e2422, 1.4f);
+            for (var i = 1; i < 4; i++)
+            {
+                var depth = i * i / 16f;
+                var y = back.Bottom + (Inside.Bottom - back.Bottom) * depth;
+                var half = back.Width / 2 + (Inside.Width - back.Width) / 2 * depth;
+                b.Line(new(Inside.MidX - half, y), new(Inside.MidX + half, y), (Colour)0x33282a, 1);
+            }
         }
         foreach (var eave in eaves)
             b.Line(ridge, eave, Palette.Paper, Bounds.Width * .055f);
