@@ -16,19 +16,18 @@ public sealed partial class XH00_Set
             Beyond = Woods,
         };
         var padlock = new KeyPadlock(Palette.Brass).At(Rect.Around(gate.Opening.At(.5f, .36f), 84));
-        var gap = new Sketch(
-            new(240, 1062, 160, 40),
-            (b, r) => b.Shape("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z", Palette.Ink)
-        );
-        var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .86f), 46));
-        // The gate's bottom rail comes down over the top of the plate: it lies pinned far back under the heavy
-        // gate, in a slit too low for fingers, and only something long and thin can push it out.
+        // Under the bottom rail the gate stands a finger's breadth off the ground: a dark slit, too low for a hand.
+        const string Slit = "M234 1103L242 1084H398L406 1103Z";
+        var gap = new Sketch(new(240, 1062, 160, 40), (b, r) => b.Shape(Slit, Palette.Ink));
+        // The plate has slid in far under the rail: only the lower edge of its rim shows in the slit, in the dark, so
+        // only something long and thin can push it out.
+        var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .36f), 42));
         var underGate = new Sketch(
             gap.Bounds,
             (b, r) =>
             {
-                using (b.Clip("M240 1102L252 1074L290 1064L330 1070L372 1062L400 1102Z"))
-                    b.Haze(r.Part(0, -.4f, 1, .9f), Palette.Ink.Faded(.7f), 6, 0);
+                using (b.Clip(Slit))
+                    b.Haze(new(234, 1078, 172, 30), Palette.Ink.Faded(.3f), 5, 0);
                 b.Shadow(new(236, 1078, 168, 10), 4, .6f, 0);
                 b.Fill(new(232, 1056, 176, 28), Palette.Walnut.Tone(-.25f), 2);
                 b.Line(new(234, 1083), new(406, 1083), Palette.Ink.Faded(.6f), 2);

@@ -49,7 +49,7 @@ public sealed partial class XH00_Set
                 andon,
                 new RowClue(shade.Part(.02f, .3f, .96f, .4f), XH00_Answers.Room04Door00, seasons),
                 table,
-                LooseCord(phone.Bounds, table),
+                PluggedCord(phone.Bounds, table),
                 phone,
                 RedBoxCard(new(333, 1108, 46, 58)),
                 new Cup(Palette.Green)
@@ -93,34 +93,27 @@ public sealed partial class XH00_Set
     }
 
     /// <summary>
-    /// The telephone's cord, which runs from its back over the table's edge to a plug lying loose on the mat: the
-    /// telephone is connected to nothing, and is only there to be read.
+    /// The telephone's cord, which runs from its back behind the table to a socket low on the wall, its plug pushed
+    /// home: the telephone is already connected, and only there to be read.
     /// </summary>
-    static Prop LooseCord(Rect phone, Table table)
+    static Prop PluggedCord(Rect phone, Table table)
     {
         var from = new Vector2(phone.Right - 14, phone.Bottom - 10);
-        var edge = new Vector2(phone.Right + 8, table.Surface.Bottom + 2);
-        var plug = new Rect(phone.Right + 22, table.Bounds.Bottom + 14, 26, 12);
+        var socket = new Rect(table.Bounds.Right + 26, 1052, 30, 36);
+        var plug = new Rect(socket.X + 6, socket.Y + 12, 18, 14);
         return new Sketch(
-            Rect.Edges(from.X - 4, from.Y - 4, plug.Right + 6, plug.Bottom + 8),
+            Rect.Edges(from.X - 4, socket.Top - 6, socket.Right + 8, from.Y + 24),
             (b, _) =>
             {
+                b.Shadow(socket.Move(2, 3), 3, .25f, 4);
+                b.Slab(socket, Palette.Paper.Tone(-.08f), 4, 1.2f);
+                // The cord sags between the table and the wall, and rises into the plug from below.
                 b.Stroke(
-                    $"M{from.X} {from.Y}Q{from.X + 14} {from.Y + 2} {edge.X} {edge.Y}"
-                        + $"C{edge.X + 6} {edge.Y + 40} {edge.X - 8} {plug.Y - 30} {edge.X + 2} {plug.Y + 2}"
-                        + $"Q{edge.X + 6} {plug.MidY + 4} {plug.X} {plug.MidY}",
+                    $"M{from.X} {from.Y}C{from.X + 30} {from.Y + 22} {plug.MidX - 6} {plug.Bottom + 34} {plug.MidX} {plug.Bottom}",
                     Palette.Ink,
                     3
                 );
-                b.Shadow(plug.Move(2, 5), 4, .3f, 3);
                 b.Slab(plug, Palette.Ink.Tone(.15f), 3, 1.2f);
-                b.Line(new(plug.Right, plug.Y + 3.5f), new(plug.Right + 6, plug.Y + 3.5f), Palette.Brass, 2.2f);
-                b.Line(
-                    new(plug.Right, plug.Bottom - 3.5f),
-                    new(plug.Right + 6, plug.Bottom - 3.5f),
-                    Palette.Brass,
-                    2.2f
-                );
             }
         );
     }
