@@ -99,7 +99,7 @@ public sealed partial class XH00_Set
     static Prop PluggedCord(Rect phone, Table table)
     {
         var from = new Vector2(phone.Right - 14, phone.Bottom - 10);
-        var socket = new Rect(table.Bounds.Right + 26, 1052, 30, 36);
+        var socket = new Rect(table.Bounds.Right - 40, 1046, 30, 36);
         var plug = new Rect(socket.X + 6, socket.Y + 12, 18, 14);
         return new Sketch(
             Rect.Edges(from.X - 4, socket.Top - 6, socket.Right + 8, from.Y + 24),
