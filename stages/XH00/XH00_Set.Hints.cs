@@ -59,7 +59,12 @@ public sealed partial class XH00_Set
     void AddHints()
     {
         HintFind(0, "Item_Rod00_00");
-        HintUse(1, "Item_Rod00_00", "R00_DoorBottom00_02");
+        // The rod alone says nothing: the first card shows it beside the slit under the gate that it goes into.
+        Hint(
+            1,
+            [Show("Item_Rod00_00"), Way("R00_DoorBottom00_02")],
+            solve: [Show("Item_Rod00_00"), Way("R00_DoorBottom00_02"), UseAt("R00_DoorBottom00_02")]
+        );
         HintUse(2, "Item_PlateKey00_00", "R00_Box00_02");
         HintLock(3, XH00_Answers.Box00, Way("R00_LanternAll00_01"), Show("R00_Lantern00_02"), Show("R00_Lantern01_02"));
         HintCombine(4, "Item_Rod00_00", "Item_Parts00_00", "Item_SnowShovel00_00");
@@ -93,7 +98,13 @@ public sealed partial class XH00_Set
         HintUse(28, "Item_KendamaBall00_00", "R01_Box01_02");
         HintLock(29, XH00_Answers.Box01, [.. Clue("R04_Scroll01_02"), Show("R03_Telephone00_02")]);
         HintUse(30, "Item_Handle00_00", "R04_Sharpener00_02");
-        HintFind(31, "Item_PencilShavings00_00");
+        // The shavings show only once the crank has turned, so the first card shows them and the sharpener they lie in.
+        var shavings = this["R04_Sharpener00_03"].Hotspots.First(hotspot => hotspot.Takes == "Item_PencilShavings00_00");
+        Hint(
+            31,
+            [Show("Item_PencilShavings00_00"), Show("R04_Sharpener00_03")],
+            solve: [Show("R04_Sharpener00_03", shavings.Place), Show("Item_PencilShavings00_00")]
+        );
         HintUse(32, "Item_PencilShavings00_00", "R02_Hearth00_01");
         HintUse(33, "Item_Match01_00", "R02_Hearth00_02");
         HintUse(34, "Item_Kettle00_00", "R01_Room05Door00_02");
@@ -123,6 +134,18 @@ public sealed partial class XH00_Set
 
     HintPicture[] Clue(string view) => [Way(view), Show(view)];
 
+    /// <summary>A view with a ring round the buttons that take an item.</summary>
+    HintPicture UseAt(string view) =>
+        Show(
+            view,
+            [
+                .. this[view]
+                    .Hotspots.Where(hotspot => hotspot is { Opens: null, Enters: null, Takes: null })
+                    .Select(hotspot => hotspot.Place),
+            ]
+        );
+
+    /// <summary>The two things that go together, and then what they make.</summary>
     void HintCombine(int step, string one, string other, string made) =>
-        Hint(step, [Show(one)], solve: [Show(one), Show(other), Show(made)]);
+        Hint(step, [Show(one), Show(other)], solve: [Show(one), Show(other), Show(made)]);
 }
