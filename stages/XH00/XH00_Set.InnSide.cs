@@ -58,6 +58,9 @@ public sealed partial class XH00_Set
             new Light(TimeOfDay.Night) { Lamps = [new(950, 820), new(300, 1020), new(1000, 380)] }
         );
         var (left, right) = Halves(yard);
+        // The letter stones lie low in the snow: the left half looks a little lower, so the last of them stands clear
+        // of the back button.
+        left.Framing(Rect.Around(new(370, 995), 560, 620));
 
         var fox = new FoxStatue().StandingIn(seat);
         var shrine = Covered(left, "R01_Trii00", torii, altar.Bounds.Union(seat));
