@@ -15,7 +15,7 @@ public sealed partial class XH00_Set
         var sharpener = new Sharpener().StandingIn(desk.Top.OnTop(.2f, 110, 132));
         var stub = GreenPencil.At(Rect.Around(sharpener.Bounds.At(-.05f, .32f), 80));
         var book = new OpenBook(desk.Top.OnTop(.68f, 225, 150), Inn.Vermilion);
-        var seal = new SealedLeaf(book, SealPrint(book.RightPage));
+        var seal = new SealedLeaf(book, LeafPrint(book.RightPage));
         var scroll = new Painting(new(700, 540, 190, 400), Palette.Brass.Tone(-.3f)) { Style = Painting.Styles.Scroll };
         var number = scroll.Sheet.Part(.05f, .48f, .9f, .46f);
         var box = new LiddedBox(new(690, 1110, 190, 190), Palette.Green.Tone(-.3f));
@@ -74,16 +74,10 @@ public sealed partial class XH00_Set
         // The route is drawn on the page under the sealed leaf, clear of where the lifted leaf still stands.
         var route = new RouteClue(book.RightPage.Part(.36f, .04f, .6f, .66f), XH00_Answers.Box04, buttons.Keys);
 
-        // The seal is never cut: the razor's edge is slipped between the sealed leaf and the page below and holds the
-        // leaf up from the spine for as long as the player looks, and the leaf lies down whole again when the player
-        // steps back.
-        // The blade is drawn at its true size beside the book, half under the foot of the standing leaf and below the
-        // route, so it reads as the thing that holds the leaf up and never as a mark on the page.
-        var wedge = new RazorBlade().At(
-            Rect.Around(book.Bounds.At(.5f + .44f * .3f, .85f), book.Bounds.Width * .12f, book.Bounds.Width * .067f),
-            -8
-        );
-        var lifted = seal with { Lifted = true, Wedge = wedge };
+        // The leaf is glued down along its free edge and is never cut: a razor's edge slipped in there lifts it from the
+        // spine for as long as the player looks, and it lies down whole again when the player steps back, the blade
+        // still in hand. So its print shows no line to cut along, only the blade going in at that edge.
+        var lifted = seal with { Lifted = true };
         left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
             .CloseUp("R04_Book00_02", book)
             .Framing(book.Bounds.Inset(20))
@@ -111,6 +105,14 @@ public sealed partial class XH00_Set
             .Framing(safe)
             .PickUp("Item_LastKey00_00", safe.Inside.OnFloor(.5f, 120, 100), turn: 15);
     }
+
+    /// <summary>The book's leaf: a red border, and the razor blade pointing in under its free edge.</summary>
+    static Prop LeafPrint(Rect page) =>
+        new Group(
+            new Sketch(page, (b, r) => b.Rim(r.Inset(3), Inn.Vermilion, 6)),
+            new RazorBlade().At(page.Part(.3f, .44f, .32f, .12f)),
+            Symbols.Right(Palette.Ink).Look.At(page.Part(.68f, .43f, .16f, .14f))
+        );
 
     static void AddSharpener(View room, View half, Placed sharpener, Prop stub)
     {
