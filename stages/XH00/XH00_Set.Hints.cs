@@ -99,7 +99,8 @@ public sealed partial class XH00_Set
         HintLock(29, XH00_Answers.Box01, [.. Clue("R04_Scroll01_02"), Show("R03_Telephone00_02")]);
         HintUse(30, "Item_Handle00_00", "R04_Sharpener00_02");
         // The shavings show only once the crank has turned, so the first card shows them and the sharpener they lie in.
-        var shavings = this["R04_Sharpener00_03"].Hotspots.First(hotspot => hotspot.Takes == "Item_PencilShavings00_00");
+        var shavings = this["R04_Sharpener00_03"]
+            .Hotspots.First(hotspot => hotspot.Takes == "Item_PencilShavings00_00");
         Hint(
             31,
             [Show("Item_PencilShavings00_00"), Show("R04_Sharpener00_03")],

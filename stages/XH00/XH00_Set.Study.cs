@@ -77,7 +77,10 @@ public sealed partial class XH00_Set
         // The leaf is glued down along its free edge and is never cut: a razor's edge slipped in there lifts it from the
         // spine for as long as the player looks, and it lies down whole again when the player steps back, the blade
         // still in hand. So its print shows no line to cut along, only the blade going in at that edge.
-        var lifted = seal with { Lifted = true };
+        var lifted = seal with
+        {
+            Lifted = true,
+        };
         left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
             .CloseUp("R04_Book00_02", book)
             .Framing(book.Bounds.Inset(20))
