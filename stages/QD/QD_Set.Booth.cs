@@ -15,7 +15,8 @@ public sealed partial class QD_Set
         var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
         var cake = On(table, .2f, Stack(2), 130, 120);
         var soda = On(table, .48f, Soda(star: 0), 70, 130);
-        var bow = Curios.Bow.At(new(850, 540, 260, 140));
+        // The bow hangs under the right of the hatch, and the ladder comes down through its left, beside the bow.
+        var bow = Curios.Bow.At(new(950, 540, 186, 100));
         // The hatch lies in the ceiling, so its far edge, towards the wall, is the shorter.
         Vector2[] Lid(Rect r, float rim) =>
             [
@@ -26,7 +27,7 @@ public sealed partial class QD_Set
             ];
         Prop Hatch(Action<Brush, Rect> inside) =>
             new Sketch(
-                new(850, 40, 260, 110),
+                new(820, 40, 320, 110),
                 (b, r) =>
                 {
                     using (b.Clip(Lid(r, 0)))
@@ -44,7 +45,7 @@ public sealed partial class QD_Set
             }
         );
         var hole = hatch.Becomes(Hatch((b, r) => b.Gradient(r, [Cream, Menu.Coffee])));
-        var ladder = Curios.RopeLadder(18).At(new(915, 70, 130, 1120));
+        var ladder = Curios.RopeLadder(18).At(new(850, 70, 96, 1120));
         var wall = Room(
             "Room01",
             Shop,
@@ -85,7 +86,7 @@ public sealed partial class QD_Set
             .Button("Btn_R01_Ceiling00_03", new(880, 40, 200, 380));
         wall.Button(
             "Btn_R01_Ladder00_00",
-            Rect.Edges(915, bow.Bounds.Bottom, 1045, ladder.Bounds.Bottom),
+            Rect.Edges(ladder.Bounds.X - 10, bow.Bounds.Y, ladder.Bounds.Right + 10, ladder.Bounds.Bottom),
             "SetLadder_00"
         );
         Prop Arrow(float y) => Curios.Arrow.At(Rect.Around(new(bow.Bounds.MidX, y), 40, 190));

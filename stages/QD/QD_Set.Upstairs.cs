@@ -245,8 +245,9 @@ public sealed partial class QD_Set
                 {
                     float Angle(float at) => MathF.Tau * (i + at) / dashes;
                     Vector2 On(float angle) =>
-                        r.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r.Width * .44f;
-                    b.Line(On(Angle(0)), On(Angle(.55f)), Cream, r.Width * .07f);
+                        r.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r.Width * .36f;
+                    // Inside the spool's own rim, so that the spool once fitted hides every dash.
+                    b.Line(On(Angle(0)), On(Angle(.55f)), Cream, r.Width * .06f);
                 }
                 b.Knob(r.Centre, r.Width * .12f, Palette.Brass);
             }
@@ -292,12 +293,16 @@ public sealed partial class QD_Set
         AddBook(room, "R06_Book02", book, place: 2);
         AddStatue(room, cabinet, cover);
 
-        var stairs = room.CloseUp("R06_Stairs01_00", well).Button("Btn_R06_Stairs01_01", well);
+        // Framed high enough to take in the raised gate's top rail, so that its cat badge is seen here as in the room.
+        var stairs = room.CloseUp("R06_Stairs01_00", well)
+            .Framing(well.Bounds.Union(lifted.Bounds.Part(0, 0, 1, .05f)))
+            .Button("Btn_R06_Stairs01_01", well);
         stairs.Variant("R06_Stairs01_01", "GetStatue_00", lifted.Becomes(gate), well.Becomes(Well(open: false)));
         stairs.Frame("Movie_Stairs01_00", lifted.Gone()).Sprite("Anime_Bar01_00", gate);
 
         var machine = body.Bounds.Union(carriage);
-        var second = RibbonSpool.At(spindle);
+        // Fitted, the spool takes the peg's place, outline and all.
+        var second = spindle.Becomes(RibbonSpool.At(spindle));
         var bare = room.CloseUp("R06_Typewriter00_00", machine.Grow(40))
             .CloseUp("R06_Typewriter00_01", machine)
             .Button("Btn_R06_Typewriter00_02", machine);
