@@ -133,7 +133,10 @@ public sealed partial class QD_Set
         Item("Item_Tie_00", Tie);
         Item("Item_Ladder_00", Curios.RopeLadder(4));
         Item("Item_Driver_00", Driver.At(Square, -35));
-        Item("Item_Statue_00", Curios.LuckyCat()).Button("Btn_Item_Statue_00");
+        // Until the coin is taken from its back, a glint of it shows past the cat's flank.
+        Item("Item_Statue_00", Curios.LuckyCat())
+            .Placement("Image_Statue_Glint", Curios.CatWithCoinGlint, When.Not("Item_10Coin_00"))
+            .Button("Btn_Item_Statue_00");
         Item("Item_Statue_01", Curios.LuckyCat(fromBehind: true))
             .Button("Btn_Item_Statue_01", new(0, 0, 100, 76))
             .PickUp("Item_10Coin_00", new Rect(34, 81, 32, 32));

@@ -354,6 +354,11 @@ public sealed partial class QD_Set
         screwed
             .Variant("R06_Cabinet00_01", "SetDriver_00", cabinet with { Open = true }, cover.Gone(), treadle)
             .Placement("Image_Get_Statue_00", Curios.LuckyCat().At(seat), When.Not("GetStatue_00"))
+            .Placement(
+                "Image_Statue_Glint",
+                Curios.CatWithCoinGlint.At(seat),
+                When.All(When.Not("GetStatue_00"), When.Not("Item_10Coin_00"))
+            )
             .Placement("Image_Statue_Outline", CatOutline(seat), "GetStatue_00")
             .Button("Btn_R05_Get_Statue_00", seat, When.Not("GetStatue_00"))
             .Button("Btn_Set_Statue_00", seat, "GetStatue_00");

@@ -177,6 +177,32 @@ static class Curios
             }
         );
 
+    /// <summary>
+    /// The lucky cat seen from the front with the copper rim of a coin peeping out behind its right flank, catching the
+    /// light: something more is kept at its back.
+    /// </summary>
+    public static readonly Prop CatWithCoinGlint = new Group(
+        new Sketch(
+            new(0, 0, 100, 130),
+            (b, _) =>
+            {
+                b.Glow(new(94, 100), 22, ((Colour)0xffd9a0).Faded(.55f));
+                b.Oval(new(78, 82, 20, 34), 0xc9784a, -.15f);
+                b.Oval(new(81, 86, 14, 26), ((Colour)0xc9784a).Tone(.2f), .1f);
+            }
+        ),
+        LuckyCat(),
+        new Sketch(
+            new(0, 0, 100, 130),
+            (b, _) =>
+            {
+                // A small four-pointed twinkle where the rim catches the lamp.
+                b.Line(new(96, 84), new(96, 100), Colour.Day, 2);
+                b.Line(new(88, 92), new(104, 92), Colour.Day, 2);
+            }
+        )
+    );
+
     public static Prop RopeLadder(int rungs) =>
         new Sketch(
             new(0, 0, 90, rungs * 44),
