@@ -5,7 +5,7 @@ namespace Escape.Stages.XF00;
 /// <summary>
 /// A dove and one shape of the last lock, numbered with each turn at which that shape is pressed, drawn as a small copy
 /// of that lock's own face: the same blush plate with its gilt edge and screws, the dove in the gold ring of the box's
-/// badge, and each turn on an ivory key like the box's, so that the numbers belong to the dove's box and to no other lock.
+/// badge, and each turn written on the shape itself, so that the numbers belong to the dove's box and to no other lock.
 /// </summary>
 sealed record DoveShapes(Rect Bounds, int Shape) : Prop(Bounds)
 {
@@ -37,13 +37,12 @@ sealed record DoveShapes(Rect Bounds, int Shape) : Prop(Bounds)
         b.Draw(Badge.At(places[0].Square().Scale(.92f)));
         foreach (var (turn, place) in turns.Zip(places.Skip(1)))
         {
-            var key = place.Square();
-            var cap = key.Inset(key.ShortSide * .08f).Move(0, -key.ShortSide * .03f);
-            // The shape stands a little larger than on the box's own keys, to leave room for a readable number.
-            XF00_Set.Gilt.DrawKey(b, key, null);
-            b.Draw(code.Solution[turn].Look.At(cap.Scale(.84f)));
+            // The shape itself is the key here, filling its place: on a ring of ivory a small square or triangle
+            // read as one more circle at the size these plates are seen at.
+            var key = place.Square().Scale(.98f);
+            b.Draw(code.Solution[turn].Look.At(key));
             var triangle = Shape == 1;
-            b.Text($"{turn + 1}", cap.At(.5f, triangle ? .4f : .5f), cap.ShortSide * (triangle ? .44f : .54f), Ivory);
+            b.Text($"{turn + 1}", key.At(.5f, triangle ? .38f : .5f), key.ShortSide * (triangle ? .42f : .5f), Ivory);
         }
     }
 }
