@@ -12,7 +12,8 @@ public sealed partial class QJ00_Set
         {
             Layout = Arrangement.Grid(3),
             Tiled = false,
-            Style = Console,
+            // The pilot lamp is dark while a ball is missing (see the ball machine below).
+            Style = Console with { Lamp = Console.Trim.Mix(Palette.Ink, .6f) },
             Motif = OnDark(new Figure("light-bulb")),
         };
         var cooler = new SodaCooler(new(880, 540, 300, 640));
@@ -76,28 +77,28 @@ public sealed partial class QJ00_Set
             (Machine01, 4, OnDark(new BowlingPin()), "Item_Battery05_00"),
             (Machine02, 4, new Figure("telephone"), "Item_LastKey_00"),
         ];
-        // The cell that a new ball drops into is ringed before it comes, so that it is seen to fill in its turn.
+        // The cell that a new ball drops into is drawn as an open cup, sunk into its hollow with a pale dashed rim: it
+        // says only that a ball goes here, and wears no colour or mark that one of the balls wears.
         Prop Next(BoardFace face, int cell) =>
             new Sketch(
                 face.Keys[cell],
                 (b, r) =>
                 {
-                    var ring = r.Scale(.78f);
-                    foreach (var dash in Enumerable.Range(0, 12))
+                    var cup = r.Scale(.78f);
+                    b.Disc(cup.Centre, cup.Width / 2, Screen.Tone(-.3f), -.35f);
+                    b.Glow(cup.At(.5f, .8f), cup.Width * .32f, Chrome.Faded(.18f));
+                    foreach (var dash in Enumerable.Range(0, 16))
                     {
-                        var angle = dash * MathF.Tau / 12;
-                        var at = ring.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * ring.Width / 2;
-                        b.Disc(at, r.Width * .045f, NeonGold.Faded(.85f));
+                        var (from, to) = (dash * MathF.Tau / 16, (dash + .55f) * MathF.Tau / 16);
+                        Vector2 At(float angle) =>
+                            cup.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * cup.Width * .5f;
+                        b.Line(At(from), At(to), Chrome.Faded(.7f), r.Width * .03f);
                     }
-                    var tip = r.At(.5f, .62f);
-                    b.Facet(
-                        NeonGold,
-                        tip + new Vector2(-r.Width * .16f, -r.Height * .22f),
-                        tip + new Vector2(r.Width * .16f, -r.Height * .22f),
-                        tip
-                    );
                 }
             );
+        // Until the missing ball is in, the board cannot be played, and its pilot lamp is dark; it lights when the ball
+        // drops in and the board wakes.
+        var asleep = board.Style;
         var play = board.Bounds.Union(machine.Prize(0));
         // The ring is part of the machine, drawn in the room itself: a close-up that adds props of its own keeps what
         // changes in it out of the views above, and the machine there would stay as it was at the start.
@@ -110,8 +111,8 @@ public sealed partial class QJ00_Set
             var (placed, solved) = ($"Set_Item_BouncyBall{i:00}_00", $"checMachine{i:00}");
             int[] start = [.. board.Start];
             start[round.FreeCell] = LostBalls[i].Suit + 1;
-            var face = board with { Code = round.Code, Start = start, Motif = round.Motif };
-            board = face with { Start = round.Code.Answer };
+            var face = board with { Code = round.Code, Start = start, Motif = round.Motif, Style = Console };
+            board = face with { Start = round.Code.Answer, Style = i + 1 < rounds.Length ? asleep : Console };
 
             view = view.Button($"Btn_{playing}", board)
                 .Placement(
