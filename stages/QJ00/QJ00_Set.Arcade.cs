@@ -182,7 +182,14 @@ public sealed partial class QJ00_Set
                 var chance = new Chance(7);
                 for (var star = 0; star < 30; star++)
                     b.Fill(Rect.Around(chance.In(r.Inset(12)), 3), NeonCyan.Faded(.6f));
-                b.Draw(Symbols.Shaped("play", "M20 8L92 50L20 92Z", NeonGold).Look.At(r.Part(.36f, .06f, .28f, .28f)));
+                // A round key like the cabinet's own, rim, shadow and all, so that it is seen to be pressed.
+                var key = Rect.Around(r.At(.5f, .19f), r.Height * .3f);
+                b.Glow(key.Centre, key.Width * .75f, NeonGold.Faded(.35f));
+                (LockStyle.Painted(Midnight) with { Roundness = .5f, Key = NeonGold }).DrawKey(
+                    b,
+                    key,
+                    Symbols.Shaped("play", "M30 14L88 50L30 86Z", Midnight).Look
+                );
                 // A cup for the winner, not the chairs: a row of chairs here would read as their order.
                 var cup = r.Part(.32f, .36f, .36f, .36f);
                 b.Glow(cup.Centre, cup.Width * .6f, NeonGold.Faded(.3f));
