@@ -170,7 +170,7 @@ public sealed partial class QJ00_Set
                     (b, r) =>
                     {
                         b.Enamel(r, Screen, 6, 4);
-                        b.Draw(new BatteryHolder(1, filled).At(r.Inset(9)));
+                        b.Draw(filled > 0 ? new BatteryHolder(1, filled).At(r.Inset(9)) : Spent.At(r.Inset(9)));
                     }
                 )
             );
@@ -201,6 +201,24 @@ public sealed partial class QJ00_Set
         // seen where the player is.
         box.Variant("R00_BatteryBox00_02", Emptied, dark).Framing(bulbs.Bounds.Union(cover).Grow(20));
     }
+
+    /// <summary>
+    /// The holder once its battery has been taken: the spring sprung out, the end clip bent open and the bared seat
+    /// scuffed where the cell lay, with no marks of a cell to put back, so that it reads as used and done with.
+    /// </summary>
+    static readonly Prop Spent = new Sketch(
+        new Rect(0, 0, 170, 72),
+        (b, _) =>
+        {
+            b.Slab(new(0, 0, 170, 72), Palette.Iron.Tone(.15f), 9);
+            b.Slab(new(9, 9, 152, 54), Palette.Ink, 5, -3);
+            b.Fill(new(34, 22, 112, 28), Palette.Iron.Tone(-.1f).Faded(.55f), 6);
+            b.Fill(new(40, 26, 100, 20), Palette.Ink.Faded(.6f), 5);
+            foreach (var (x, lean) in new[] { (15f, 0f), (21f, 4f), (28f, 9f), (36f, 15f) })
+                b.Stroke($"M{x - 3} {36 - lean * .2f} a3 11 0 1 0 6 0 a3 11 0 1 0 -6 0", Palette.Steel, 1.8f);
+            b.Stroke("M158 46 L158 36 L146 22", Palette.Steel, 2.6f);
+        }
+    );
 
     static void AddPins(View wall, PinDeck deck)
     {
