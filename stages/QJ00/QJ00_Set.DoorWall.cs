@@ -237,7 +237,8 @@ public sealed partial class QJ00_Set
         Play(near, "Movie_Dog01", ToiletPaper, Handle);
 
         var trail = new PaperTrail(new(270, 1310, 420, 104), Room04Door00);
-        Prop[] mess = [dog.Becomes((Domino with { Mood = AnimalMood.Sad }).StandingIn(place)), trail];
+        // Helped twice, the dog sits content by the paper it has unrolled: nothing more is asked of it.
+        Prop[] mess = [dog.Becomes(HappyDomino.StandingIn(place)), trail];
         wall.Repaint("Room01_02", "SetDogToiletPaper", mess);
         near.Variant("R01_Dog00_01", "SetDogToiletPaper", mess)
             .Framing(place.Union(trail))
