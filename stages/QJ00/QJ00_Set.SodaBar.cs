@@ -13,7 +13,10 @@ public sealed partial class QJ00_Set
             Layout = Arrangement.Grid(3),
             Tiled = false,
             // The pilot lamp is dark while a ball is missing (see the ball machine below).
-            Style = Console with { Lamp = Console.Trim.Mix(Palette.Ink, .6f) },
+            Style = Console with
+            {
+                Lamp = Console.Trim.Mix(Palette.Ink, .6f),
+            },
             Motif = OnDark(new Figure("light-bulb")),
         };
         var cooler = new SodaCooler(new(880, 540, 300, 640));
