@@ -39,7 +39,7 @@ public sealed partial class QC00_Set
                     Lobby,
                     Frieze,
                     .. doors.Select(way => way.Door),
-                    .. doors.Select(way => NameBoard(way.Door, way.Name)),
+                    .. doors.Select(way => NameBoard(way.Door, way.Name, WindowOf(way.Room))),
                     .. doors.Select(way => new PaperLantern(
                         Rect.Around(new(way.Door.Bounds.MidX, 346), 84, 132),
                         way.Key.Colour.Tone(.45f)
@@ -180,13 +180,24 @@ public sealed partial class QC00_Set
         near.Frame("Movie_Brazier00_01", heat, Lying(MealTicket.At(held, -8)), Sparkle(held.Move(70, -30)));
     }
 
-    static Prop NameBoard(SlidingDoor door, string name) =>
+    /// <summary>The outline of the window in each room, which its name board shows beside the name.</summary>
+    static string WindowOf(string room) =>
+        room switch
+        {
+            "Room02" => ShapedWindow.Square,
+            "Room03" => ShapedWindow.Round,
+            _ => ShapedWindow.SixSided,
+        };
+
+    /// <summary>A room's name over its door, with the room's own window drawn small at its left.</summary>
+    static Prop NameBoard(SlidingDoor door, string name, string window) =>
         new Sketch(
-            door.Bounds.OnTop(.5f, 150, 64).Move(0, -14),
+            door.Bounds.OnTop(.5f, 200, 64).Move(0, -14),
             (b, r) =>
             {
                 DrawNameBoard(b, r);
-                b.Text(name, r.Centre, 42, Gold.Tone(.3f));
+                b.Draw(ShapedWindow.Sign(window).At(Rect.Around(r.At(.19f, .5f), 40, 40)));
+                b.Text(name, r.At(.6f, .5f), 42, Gold.Tone(.3f));
             }
         );
 
