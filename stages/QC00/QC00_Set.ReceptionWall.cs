@@ -30,7 +30,8 @@ public sealed partial class QC00_Set
         var reader = new CardReader(Cream).At(keyBox.Front.Scale(.62f));
         var counter = Counter(new(850, 1020, 340, 250));
         var dog = Shiba.At(counter.Bounds.OnTop(.5f, 320, 304).Move(0, 56));
-        var brazier = new Brazier().StandingIn(new(190, 1210, 260, 200));
+        // Set back a little, so that it hides the joint between two mats and no line stands behind it.
+        var brazier = new Brazier().StandingIn(new(190, 1180, 260, 200));
         var tongs = new FireTongs().Touching(new(.5f, 1), brazier.Bounds.At(.7f, .24f), 150, 20);
 
         var wall = Room(
