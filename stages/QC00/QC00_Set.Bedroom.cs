@@ -83,10 +83,17 @@ public sealed partial class QC00_Set
         );
 
         var pot = potStand.Bounds.OnTop(.56f, 140, 140).Move(0, 16);
-        var stand = room.CloseUp("R02_PotStand00_00", pot.Grow(40))
+        // Framed under the window's sill, so that the close-up never shows the pane as it was before the towel.
+        var stand = room.CloseUp("R02_PotStand00_00", new Rect(pot.X - 24, pot.Y + 6, 188, 220))
             .Button("Btn_R02_PotStand00_01", pot.Union(potStand));
         stand.Frame("Movie_PotStand00_00", new ElectricPot().At(pot));
-        stand.Frame("Movie_PotStand00_01", new ElectricPot(Hot: true).At(pot), new Steam(pot.Move(-50, -80)));
+        // The water boils: wisps rise from the spout and the lid, over the wall and nothing else.
+        stand.Frame(
+            "Movie_PotStand00_01",
+            new ElectricPot(Hot: true).At(pot),
+            new SteamWisps().At(new(pot.X + 4, pot.Y - 30, 48, 56)),
+            new SteamWisps().At(new(pot.X + 46, pot.Y - 40, 44, 52))
+        );
     }
 
     /// <summary>The word was written from the garden, so from the room it runs backwards.</summary>
