@@ -7,7 +7,7 @@ sealed record Orchard(int Seed) : Prop(Shot.Sheet)
 {
     // The far tree stands in the right-hand lower pane, clear of the sash's stile, and the near ones stand on
     // the grass inside the frame, so each shadow lies at the foot of a trunk that can be seen.
-    static readonly Rect[] Trees = [new(600, 690, 360, 410), new(-60, 480, 580, 720), new(760, 600, 560, 700)];
+    static readonly Rect[] Trees = [new(600, 690, 360, 410), new(90, 480, 580, 720), new(760, 600, 560, 700)];
 
     public override void Draw(Brush b)
     {
