@@ -61,7 +61,6 @@ public sealed partial class QK00_Set
             },
             mat,
             sofa,
-            cushion,
             stand,
             tins,
             new PottedPlant(stand.Top.OnTop(.5f, 110, 165), Palette.Brass, PlantStyle.Topiary),
@@ -86,9 +85,13 @@ public sealed partial class QK00_Set
                 new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );
 
+        // Once the screwdriver is taken the cushion stays where it was pushed, in every view of the sofa.
+        var aside = cushion with { Bounds = cushion.Bounds.Move(62, -34) };
         wall.CloseUp("R00_Sofa00_00", sofa)
+            .Placement("CushionOnSeat", cushion, When.Not("Item_Driver_00"))
+            .Placement("CushionAside", aside, "Item_Driver_00")
             .PickUp("Item_ExtraItem_00", sofa.Bounds.OnFloor(.7f, 46, 36).Move(0, 8))
-            .CloseUp("R00_Sofa00_01", cushion.Bounds.Grow(24), cushion with { Bounds = cushion.Bounds.Move(62, -34) })
+            .CloseUp("R00_Sofa00_01", cushion.Bounds.Grow(24), aside)
             .PickUp("Item_Driver_00", cushion.Bounds.Part(.02f, .54f, .76f, .76f), turn: 24);
 
         var niche = fastened.Becomes(new Sketch(portrait, (b, r) => b.Niche(r.Inset(14), .04f, Apricot)));

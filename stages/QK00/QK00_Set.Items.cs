@@ -103,7 +103,8 @@ public sealed partial class QK00_Set
             Navy,
             new Scissors(Palette.Pink).At(Rect.Around(middle.At(.66f, .34f), 380), 50),
             new Tin(Open: true).At(middle.Scale(.8f)),
-            new BottleOpener().At(Rect.Around(middle.At(1, .2f), 520), -120)
+            // Blade first: the flat end goes under the lid, the ring is only the handle here.
+            new BottleOpener().At(Rect.Around(middle.At(1.06f, .22f), 520), 60)
         );
     }
 }
