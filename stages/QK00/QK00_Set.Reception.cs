@@ -83,7 +83,8 @@ public sealed partial class QK00_Set
             )
             .Placement(
                 "ClerksSecondWish",
-                Wish(SecondBill, seat),
+                // Larger than the first wish and lower, so that both bills read at a glance.
+                new ThoughtBubble(SecondBill).At(Rect.Standing(seat.Right + 14, seat.At(0, .6f).Y, 180, 170)),
                 When.All("Set_Item_Bill00_00", When.Not("Set_Item_Bill01_00"))
             )
             .Button("Btn_R01_Reception00_03", seat);
@@ -151,18 +152,17 @@ public sealed partial class QK00_Set
         }
     }
 
-    /// <summary>The clerk's wish after the first bill: that one ticked off, and another one after it.</summary>
+    /// <summary>The clerk's wish after the first bill: that one ticked off, and beside it, clear of it, another one.</summary>
     static Prop SecondBill =>
         new Sketch(
-            new(0, 0, 170, 130),
+            new(0, 0, 300, 90),
             (b, r) =>
             {
-                var given = new Rect(0, 0, 130, 69);
-                new Bill().At(given).Draw(b);
-                const string Tick = "M36 34 L58 56 L98 10";
+                new Bill().At(new(0, 10, 136, 72)).Draw(b);
+                const string Tick = "M38 46 L60 68 L100 22";
                 b.Stroke(Tick, Cream, 20);
                 b.Stroke(Tick, 0x3f9a4f, 11);
-                new Bill().At(new(40, 52, 130, 69)).Draw(b);
+                new Bill().At(new(164, 10, 136, 72)).Draw(b);
             }
         );
 
