@@ -152,7 +152,7 @@ public sealed partial class QK00_Set
             }
         );
         wall.Furnish(reader);
-        var face = faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) };
+        var face = faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) with { Lamp = WarmLamp } };
         // From afar the reader shows what its close-up shows: once the card is in, the lock in its place.
         var shut = wall.CloseUp($"{name}_00", door)
             .Placement($"{name}_Reader", face, When.All(flag, When.Not(CheckOf(name))));

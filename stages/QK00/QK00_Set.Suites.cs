@@ -174,7 +174,11 @@ public sealed partial class QK00_Set
             tied,
             "Set_Item_Scissors_00",
             "CheckShelf02",
-            new ButtonFace(tied, QK00_Answers.Shelf02) { Motif = new Figure("framed-picture") },
+            new ButtonFace(tied, QK00_Answers.Shelf02)
+            {
+                Motif = new Figure("framed-picture"),
+                Style = LockStyle.Brass with { Lamp = WarmLamp },
+            },
             "Btn_R02_ButtonShelf02Button",
             [Emptied(suites[0], Handles[0]), cross.Gone(), Emptied(suites[1], Handles[1]), slotted.Gone()]
         );

@@ -9,6 +9,12 @@ public sealed partial class QK00_Set : StageSet
     static readonly Colour Water = 0x7cc0de;
     static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Light Noon = new(TimeOfDay.Noon);
+
+    /// <summary>
+    /// The lamps that count presses: a warm glow that stands out from brass and gold plates, and says nothing of
+    /// right or wrong.
+    /// </summary>
+    static readonly Colour WarmLamp = 0xff7a1f;
     static readonly Landscape Park = new(Scenery.Hills, TimeOfDay.Noon) { Seed = 7 };
 
     static readonly IndoorShell Lobby = new(
