@@ -36,7 +36,7 @@ public sealed partial class QK00_Set
         ]);
         var seesaw = new Seesaw(new(110, 1220, 440, 143), LeftDown: true);
         var rider = Spot.At(Rect.Standing(seesaw.Bounds.Left + 80, seesaw.Bounds.Bottom - 28, 190, 180), -12);
-        var row = new Rect(700, 1200, 500, 90);
+        var row = new Rect(650, 1170, 600, 120);
         var tyres = new Group([
             .. row.Columns(6, 4)
                 .Zip(

@@ -61,8 +61,10 @@ sealed record Tyre(Colour Colour, Prop Sign) : Prop(new Rect(0, 0, 100, 84))
         for (var tread = -5; tread <= 5; tread++)
             using (b.Turn(tread * 19, new(50, 50)))
                 b.Line(new(50, 1), new(50, 9), Palette.Ink.Faded(.55f), 4);
-        b.Disc(new(50, 19), 15, Palette.Paper);
-        Sign.At(Rect.Around(new(50, 19), 22)).Draw(b);
+        // A large badge over the crown, so that its sign reads from across the lawn.
+        b.Disc(new(50, 26), 27, Palette.Paper.Tone(-.08f), .2f);
+        b.Disc(new(50, 26), 24, Palette.Paper);
+        Sign.At(Rect.Around(new(50, 26), 38)).Draw(b);
     }
 }
 
