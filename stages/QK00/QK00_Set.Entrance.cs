@@ -118,13 +118,8 @@ public sealed partial class QK00_Set
         );
         shut.Variant("R00_Door00_03", when: null, door with { Open = true }, reader.Gone());
 
-        Prop[] guests =
-        [
-            Glad(Spot).StandingIn(new(320, 1050, 260, 250)),
-            Glad(Snow).StandingIn(new(840, 1050, 260, 250)),
-            Glad(Clerk).StandingIn(new(570, 1060, 290, 275)),
-        ];
-        wall.Still(TitlePicture, guests).Framing(Shot.Sheet.Part(.27f, .42f, .58f, .5f));
+        // The title shows the lobby as play begins: the guests are still shut in their suites.
+        wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.27f, .42f, .58f, .5f));
     }
 
     /// <summary>Gives a door its card reader, and the lock that shows once the card is in.</summary>
