@@ -86,7 +86,10 @@ public sealed partial class QK00_Set
             );
 
         // Once the screwdriver is taken the cushion stays where it was pushed, in every view of the sofa.
-        var aside = cushion with { Bounds = cushion.Bounds.Move(62, -34) };
+        var aside = cushion with
+        {
+            Bounds = cushion.Bounds.Move(62, -34),
+        };
         wall.CloseUp("R00_Sofa00_00", sofa)
             .Placement("CushionOnSeat", cushion, When.Not("Item_Driver_00"))
             .Placement("CushionAside", aside, "Item_Driver_00")
@@ -119,7 +122,7 @@ public sealed partial class QK00_Set
         shut.Variant("R00_Door00_03", when: null, door with { Open = true }, reader.Gone());
 
         // The title shows the lobby as play begins: the guests are still shut in their suites.
-        wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.27f, .42f, .58f, .5f));
+        wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.05f, .34f, .9f, .56f));
     }
 
     /// <summary>Gives a door its card reader, and the lock that shows once the card is in.</summary>
