@@ -104,7 +104,7 @@ public sealed partial class QK00_Set
             new Scissors(Palette.Pink).At(Rect.Around(middle.At(.66f, .34f), 380), 50),
             new Tin(Open: true).At(middle.Scale(.8f)),
             // Blade first: the flat end goes under the lid, the ring is only the handle here.
-            new BottleOpener().At(Rect.Around(middle.At(1.06f, .22f), 520), 60)
+            new BottleOpener().At(Rect.Around(middle.At(1.01f, .25f), 470), 60)
         );
     }
 }
