@@ -106,7 +106,14 @@ public sealed partial class XF00_Set
             Tags[0].At(Rect.Around(board.Bounds.At(.5f, .695f), 64), 4)
         );
         empty.Variant("R00_Board00_02", "Set_Item_Bottle00_00", filled);
-        room.Repaint("Room00_01", "Set_Item_Bottle00_00", filled);
+        // The guest book on the desk shows, small, what its close-up shows: the flowers once the ink is poured,
+        // and the hollow under its cover once the code is entered.
+        var (blooms, opened) = (PageBlooms(book.LeftPage), PageHollow(book.RightPage));
+        room.Repaint("Room00_01", "Set_Item_Bottle00_00", filled)
+            .Repaint("Room00_02", "Set_Item_Ink00_00", blooms)
+            .Repaint("Room00_03", "CheckNote00", opened);
+        left.Repaint("R00_R00Wall00_01", "Set_Item_Ink00_00", blooms)
+            .Repaint("R00_R00Wall00_02", "CheckNote00", opened);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Bottle00_00", filled);
 
         room.Still(TitlePicture, filled, card.Gone(), HappyUsher.StandingIn(new(690, 980, 260, 250)))
@@ -233,12 +240,38 @@ public sealed partial class XF00_Set
         );
     }
 
+    static Rect Bloom(Rect page, int i)
+    {
+        var digits = XF00_Answers.Note00.Answer;
+        return Rect.Around(
+            page.At(i % 2 == 0 ? .24f : .76f, .1f + .82f * i / (digits.Count - 1)),
+            236 * page.Width / 488.4f
+        );
+    }
+
+    /// <summary>The guest book's flowers as the desk shows them, small on its left page.</summary>
+    static Prop PageBlooms(Rect page) =>
+        new Sketch(
+            page,
+            (b, r) =>
+            {
+                var digits = XF00_Answers.Note00.Answer;
+                for (var i = 1; i < digits.Count; i++)
+                    b.Line(Bloom(r, i - 1).Centre, Bloom(r, i).Centre, Sage, 1);
+                for (var i = 0; i < digits.Count; i++)
+                    DrawPetals(b, Bloom(r, i), digits[i]);
+            }
+        );
+
+    /// <summary>The open hollow in the guest book's right page, as the desk shows it.</summary>
+    static Prop PageHollow(Rect page) => new Sketch(page.Inset(page.Width * .08f), (b, r) => b.Niche(r, .12f, Lilac));
+
     static void AddGuestBook(View wall, Prop onDesk)
     {
         var book = new OpenBook(new(-20, 150, 1320, 1160), Plum);
         var page = book.LeftPage;
         var digits = XF00_Answers.Note00.Answer;
-        Rect Bloom(int i) => Rect.Around(page.At(i % 2 == 0 ? .24f : .76f, .1f + .82f * i / (digits.Count - 1)), 236);
+        Rect Bloom(int i) => XF00_Set.Bloom(page, i);
         var vine = new Sketch(
             page,
             (b, _) =>
