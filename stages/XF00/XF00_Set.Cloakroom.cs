@@ -110,7 +110,7 @@ public sealed partial class XF00_Set
             }
         );
         AddMachine(left, machine);
-        AddDog(left, dog, counter);
+        AddDog(left, dog, counter, [hallDoor with { Open = true }, hallCover.Gone()]);
 
         var drawer = new OpenDrawer(Shot.Sheet, Lilac) { Lining = Ivory.Tone(-.1f) };
         right
@@ -209,7 +209,7 @@ public sealed partial class XF00_Set
             .Doorway($"Btn_R01_GoRoom{room}", door.Opening, $"Room{room}");
     }
 
-    static void AddDog(View wall, Placed dog, Cabinet counter)
+    static void AddDog(View wall, Placed dog, Cabinet counter, Prop[] hallOpen)
     {
         // The second wish rises on the other side of the dog, so that giving the first tag visibly changes it.
         // It keeps clear of the pink door, so that the door's own views still show what the dog wants.
@@ -228,22 +228,30 @@ public sealed partial class XF00_Set
             .Variant("R01_Dog00_03", "Set_Item_CloakroomBill01_00", Doing(Dog.Poses.Sitting, null))
             .Button("Btn_Dog00", dog);
 
+        // The second errand comes only after the pink door is open, and its movie shows it open behind the dog.
         void Errand(View view, int tag, Prop fetched)
         {
+            Prop[] behind = tag == 1 ? hallOpen : [];
             view.Placement($"DogWish{tag:00}", Wish(tag), When.Not($"Set_Item_CloakroomBill{tag:00}_00"))
                 .Button($"Btn_R01_Dog00_{tag + 2:00}", dog.Bounds.Union(bubbles[tag]))
                 .Button("Btn_R01_Dog00_04", counter.Bounds.Part(0, .15f, 1, .4f));
-            view.Frame($"Movie_Dog{tag:00}_00", Doing(Dog.Poses.Sitting, Tags[tag]));
+            view.Frame($"Movie_Dog{tag:00}_00", [.. behind, Doing(Dog.Poses.Sitting, Tags[tag])]);
             view.Frame(
                 $"Movie_Dog{tag:00}_01",
-                Doing(Dog.Poses.Running, null, away: true),
-                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(dog.Bounds.At(-.08f, .6f), 50))
+                [
+                    .. behind,
+                    Doing(Dog.Poses.Running, null, away: true),
+                    new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(dog.Bounds.At(-.08f, .6f), 50)),
+                ]
             );
             view.Frame(
                 $"Movie_Dog{tag:00}_02",
-                Doing(Dog.Poses.Begging, null),
-                fetched.At(Rect.Around(dog.Bounds.At(.08f, .5f), 170), -12),
-                Hearts(bubbles[tag])
+                [
+                    .. behind,
+                    Doing(Dog.Poses.Begging, null),
+                    fetched.At(Rect.Around(dog.Bounds.At(.08f, .5f), 170), -12),
+                    Hearts(bubbles[tag]),
+                ]
             );
         }
         Errand(first, 0, Brolly);
