@@ -9,7 +9,8 @@ public sealed partial class XF00_Set
 
     /// <summary>
     /// A gilt badge with a bow on the bears' stand, the same bow as the tag of the crank that winds it, so that
-    /// the crank has a home to be seen before the stand is opened.
+    /// the crank has a home to be seen before the stand is opened. Until the bride sits on her mat it is barred
+    /// shut by a gilt strap, so that it plainly does not take the crank yet.
     /// </summary>
     static Prop BowBadge(Cabinet stand) =>
         new Sketch(
@@ -20,6 +21,14 @@ public sealed partial class XF00_Set
                 b.Plump(r, Gold);
                 b.Plump(r.Inset(7), Cranks[1].Colour.Tone(.55f));
                 b.Draw(Bow(Cranks[1].Colour.Tone(-.2f)).Look.At(r.Inset(15)));
+                var strap = Rect.Around(r.Centre, r.Width * 1.16f, r.Height * .2f);
+                using (b.Turn(-28, r.Centre))
+                {
+                    b.Slab(strap.Move(1.5f, 2.5f), Plum.Faded(.35f), strap.Height * .3f);
+                    b.Slab(strap, Gold.Tone(-.1f), strap.Height * .3f, 1.5f);
+                    foreach (var end in new[] { .09f, .91f })
+                        b.Disc(strap.At(end, .5f), strap.Height * .22f, Gold.Tone(-.4f));
+                }
             }
         );
 
