@@ -73,7 +73,10 @@ public sealed partial class XF00_Set
             Token.At(cage.Bounds.OnFloor(.86f, 40, 40).Move(0, 30)),
             Sparkle(cage.Bounds.OnFloor(1, 44, 44))
         );
-        still.Variant("R04_BingoMachine00_03", "Set_Item_Handle00_00", drawn, crank);
+        // Once drawn, the view is framed lower, on the lit chute and its balls.
+        still
+            .Variant("R04_BingoMachine00_03", "Set_Item_Handle00_00", drawn, crank)
+            .Framing(cage.Bounds.Part(0, .42f, 1, .58f));
 
         var powered = camera with { Powered = true };
         var flat = right.CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24));

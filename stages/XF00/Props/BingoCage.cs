@@ -35,15 +35,18 @@ sealed record BingoCage(Rect Bounds) : Prop(Bounds)
         b.Tubing("M30 158 L80 74 L130 158", Gold, 7);
         b.Knob(hub, 16, Plum);
         b.Draw(new ShapedSocket(Rect.Around(hub, 22), Fitting, Plum));
+        // Once drawn, the chute is lit and its four balls sit up out of it, large, so they are the first thing seen.
+        if (Drawn)
+            b.Glow(new(80, 174), 96, Colour.Day.Faded(.55f));
         b.Slab(new(0, 154, 160, 46), Plum, 7);
-        b.Slab(new(8, 159, 144, 30), Plum.Tone(-.4f), 15, -2);
+        b.Slab(new(8, 159, 144, 30), Drawn ? Plum.Tone(-.1f) : Plum.Tone(-.4f), 15, -2);
         b.Stroke("M20 194 H140 L135 191 M140 194 L135 197", Gold, 1.6f);
         if (!Drawn)
             return;
-        foreach (var (i, place) in new Rect(14, 160, 132, 28).Columns(4).Index())
+        foreach (var (i, place) in new Rect(8, 156, 144, 30).Columns(4).Index())
         {
-            b.Knob(place.Centre, 14, BallColours[i].Tone(.3f));
-            b.Text(XF00_Answers.Machine00.Solution[i].Word, place.Centre, 16, Palette.Ink);
+            b.Knob(place.Centre, 17.5f, BallColours[i].Tone(.3f));
+            b.Text(XF00_Answers.Machine00.Solution[i].Word, place.Centre, 19, Palette.Ink);
         }
     }
 }
