@@ -93,6 +93,9 @@ public sealed partial class XF00_Set
             Sparkle(Rect.Around(camera.Bounds.At(.84f, .2f), 70))
         );
         flat.Variant("R04_PolaroidCamera00_03", "Set_Item_Battery00_00", powered);
+        // Each half shows an edge of the other's nearest thing: the cage and the camera open from both.
+        left.Opens(flat);
+        right.Opens(still);
 
         right
             .CloseUp("R04_Glass00_01", tower.Bounds.Union(bar))
