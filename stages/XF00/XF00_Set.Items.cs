@@ -223,6 +223,39 @@ public sealed partial class XF00_Set
             }
         );
 
+    /// <summary>The flashlight as it is carried: its tail closed by the steel screw cap that the two rings open.</summary>
+    /// <remarks>
+    /// The cap is steel against the blue barrel, knurled, parted from it by a dark seam and a little turned towards the
+    /// eye, so that its face with the ring-shaped grooves shows; a turning arrow round it says that it twists off.
+    /// </remarks>
+    static readonly Prop CappedFlashlight = new Group(
+        Flashlight,
+        new Sketch(
+            new(-30, -8, 58, 82),
+            (b, _) =>
+            {
+                var band = new Rect(-2, 11, 18, 44);
+                b.Slab(band.Move(1.5f, 2.5f), Plum.Faded(.3f), 4);
+                b.Slab(band, Palette.Steel, 4, 1.5f);
+                for (var x = band.Left + 3; x < band.Right - 1; x += 3)
+                    b.Line(new(x, band.Top + 2), new(x, band.Bottom - 2), Palette.Steel.Tone(-.4f), 1.3f);
+                b.Line(new(band.Right, band.Top + 1), new(band.Right, band.Bottom - 1), Palette.Ink.Tone(.1f), 2.2f);
+                var face = new Rect(-12, 10, 22, 46);
+                b.Oval(face, Palette.Steel.Tone(.15f), 1.5f);
+                b.Oval(face.Inset(3, 5), Palette.Steel.Tone(-.1f), 1);
+                b.Ring(face.At(.45f, .38f), 5.5f, Palette.Steel.Tone(-.5f), 2);
+                b.Ring(face.At(.55f, .62f), 5.5f, Palette.Steel.Tone(-.5f), 2);
+                b.Gleam("M-6 18 Q-10 33 -6 48", 2.2f);
+                b.Draw(
+                    new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Palette.Red }.At(
+                        new Rect(-30, -8, 50, 50),
+                        -90
+                    )
+                );
+            }
+        )
+    );
+
     /// <summary>Two empty ring-shaped grooves, linked as the two rings are: the cap takes both rings together, not one.</summary>
     /// <remarks>Both are cut deep into the cap's own steel, so that they read as places waiting for rings, not as rings.</remarks>
     static Prop RingSockets(Rect place) =>
@@ -261,6 +294,18 @@ public sealed partial class XF00_Set
                 Plum.Tone(-.2f),
                 3.4f
             );
+            // A glint on the band and an arrow beside the wand towards its tip: the ring is loose and slides off.
+            b.Draw(
+                new SparkleBurst().At(Rect.Around(band + downward * r.Width * .3f - towardTip * r.Width * .12f, 14))
+            );
+            var aside = band + downward * r.Width * .3f;
+            var (tail, head) = (aside + towardTip * r.Width * .1f, aside + towardTip * r.Width * .42f);
+            var (barbA, barbB) = (head - towardTip * 5 + downward * 4, head - towardTip * 5 - downward * 4);
+            var arrow = FormattableString.Invariant(
+                $"M{tail.X} {tail.Y} L{head.X} {head.Y} M{barbA.X} {barbA.Y} L{head.X} {head.Y} L{barbB.X} {barbB.Y}"
+            );
+            b.Stroke(arrow, Colour.Night.Faded(.15f), 3.2f);
+            b.Stroke(arrow, Palette.Red, 2);
         }
     );
 
@@ -289,7 +334,7 @@ public sealed partial class XF00_Set
         AddAll("ExtraItem", [.. Enumerable.Repeat(new Baumkuchen(), 5)]);
 
         var cap = ScrewCap(Flashlight.Colour, Palette.Steel);
-        Item("Item_Flashlight00_00", Aslant(Flashlight)).Button("Btn_Item_Flashlight00_00");
+        Item("Item_Flashlight00_00", Aslant(CappedFlashlight)).Button("Btn_Item_Flashlight00_00");
         Item("Item_Flashlight00_01", cap).Button("Btn_Item_Flashlight00_01");
 
         Item("Item_CandleTorch00_00", Aslant(new CandleTorch(), 35))
