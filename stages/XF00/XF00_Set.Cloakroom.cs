@@ -199,15 +199,43 @@ public sealed partial class XF00_Set
         var name = $"Rom{room}Door00";
         var placed = When.All($"Set_Item_Plate{plate:00}_00", When.Not($"Check{name}"));
         var shut = wall.CloseUp($"R01_{name}_01", door);
-        shut.CloseUp($"R01_{name}_02", cover)
+        var coverView = shut.CloseUp($"R01_{name}_02", cover)
             .Button($"Btn_R01_{name}_03", cover)
-            .Placement($"Set_Plate{plate:00}_00", Plates[plate].At(cover.Bounds.Scale(.55f)), placed)
-            .Variant($"R01_{name}_03", placed)
-            .NoPhoto()
-            .Lock(face, press, $"Btn_R01_Enter{name}");
+            .Placement($"Set_Plate{plate:00}_00", Plates[plate].At(cover.Bounds.Scale(.55f)), placed);
+        var lockView = coverView.Variant($"R01_{name}_03", placed).NoPhoto();
+        if (face is DialFace dials)
+        {
+            // Seen from further off, the drums would stand at their first letters whatever they are turned to.
+            lockView.OnlyHere();
+            shut.Placement($"Reels_{name}", ReelsTurnedAway(dials), placed);
+        }
+        lockView.Lock(face, press, $"Btn_R01_Enter{name}");
         shut.Variant($"R01_{name}_04", $"Check{name}", door with { Open = true }, cover.Gone())
             .Doorway($"Btn_R01_GoRoom{room}", door.Opening, $"Room{room}");
     }
+
+    /// <summary>A dial lock as it is seen from further off: its drums show only their ribbed edges, and no letter.</summary>
+    static Prop ReelsTurnedAway(DialFace face) =>
+        new Group(
+            face,
+            new Sketch(
+                face.Bounds,
+                (b, _) =>
+                {
+                    foreach (var key in face.Keys)
+                    {
+                        var drum = key.Scale(.84f);
+                        b.Slab(drum, Ivory.Tone(-.05f), drum.Width * .18f, 1);
+                        for (var rib = 1; rib < 6; rib++)
+                        {
+                            var y = drum.Top + drum.Height * rib / 6;
+                            b.Line(new(drum.Left + 2, y), new(drum.Right - 2, y), Ivory.Tone(-.3f), drum.Height * .03f);
+                        }
+                        b.Gleam(FormattableString.Invariant($"M{drum.Left + 4} {drum.Top + 6} V{drum.Bottom - 6}"), 2);
+                    }
+                }
+            )
+        );
 
     static void AddDog(View wall, Placed dog, Cabinet counter, Prop[] hallOpen)
     {

@@ -22,4 +22,15 @@ public class GlimmoxTests
         Assert.False(play.Shows("Image_Get_GasCylinder00_00"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>From the purple door the lock's drums show only their edges, never letters that may not be the ones set.</summary>
+    [Fact]
+    public void TheDoorShowsTheDrumsOnlyEdgeOn()
+    {
+        using var play = StagePlay.UpTo<XF00_Stage>("Btn_R01_Rom04Door00_03");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.True(play.Shows("Reels_Rom04Door00"));
+        Assert.False(play.Shows("Echo_R01_Rom04Door00_03"));
+    }
 }
