@@ -23,6 +23,17 @@ sealed record TablePlan() : Prop(new Rect(0, 0, 200, 250))
         b.Rim(Bounds.Inset(3), Plum, 3, 6);
         b.Fill(new(86, 44, 28, 203), Lilac);
         b.Stroke("M100 232 V70 M92 82 L100 68 L108 82", Ivory, 3);
+        // Each side wears the arrow of the wheel's button that turns that way, so that the plan and the chart's order
+        // together read as the wheel's turns, and left and right cannot be taken from the guests' point of view.
+        Symbol[] ways = [Symbols.Left(Plum), Symbols.Right(Plum)];
+        foreach (var (side, way) in ways.Index())
+        {
+            var badge = new Vector2(44 + side * 112, 25);
+            b.Disc(badge + new Vector2(1, 2), 16, Plum.Faded(.3f), 0);
+            b.Disc(badge, 16, Gold);
+            b.Disc(badge, 13, Ivory);
+            b.Draw(way.Look.At(Rect.Around(badge, 18)));
+        }
         foreach (var (side, tables) in Sides.Index())
         foreach (var (row, emblem) in tables.Index())
         {
