@@ -57,7 +57,10 @@ public sealed partial class XF00_Set
 
         left.CloseUp("R03_Room00Door00_01", door).Doorway("Btn_R03_BackRoom00", door.Opening, "Room00");
         AddBingoCard(left, card);
-        AddAlbum(left.CloseUp("R03_Album00_01", album.Bounds.Grow(20)));
+        // The book's own table opens it too, so that a tap on the table is not lost, while the camera stays on the book.
+        AddAlbum(
+            left.CloseUp("R03_Album00_01", album.Bounds.Grow(20).Union(table.Bounds)).Framing(album.Bounds.Grow(20))
+        );
 
         var slide = new Sketch(
             screen.Bounds.Inset(18),

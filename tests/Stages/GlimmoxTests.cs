@@ -33,4 +33,24 @@ public class GlimmoxTests
         Assert.True(play.Shows("Reels_Rom04Door00"));
         Assert.False(play.Shows("Echo_R01_Rom04Door00_03"));
     }
+
+    /// <summary>On the halves of the side rooms each thing's button lies over that thing alone, and the book's table opens the book.</summary>
+    [Theory]
+    [InlineData("R02_R02Wall00_00", "Btn_R02_Stand00_01", "Btn_R02_Candle00_01")]
+    [InlineData("R03_R03Wall00_00", "Btn_R03_Album00_01", "Btn_R03_BingoCard00_01")]
+    public void NeighbouringButtonsLieApart(string half, string first, string second)
+    {
+        var view = new XF00_Set()[half];
+        Rect AreaOf(string name) => view.Hotspots.Single(hotspot => hotspot.Name == name).AreaIn(view.Shot);
+        Assert.False(AreaOf(first).Overlaps(AreaOf(second)));
+    }
+
+    [Fact]
+    public void TheBooksTableOpensTheBook()
+    {
+        var view = new XF00_Set()["R03_R03Wall00_00"];
+        var album = view.Hotspots.Single(hotspot => hotspot.Name == "Btn_R03_Album00_01");
+        var skirt = new Rect(360, 1150, 240, 40);
+        Assert.Equal(skirt, album.Place.Intersect(skirt));
+    }
 }
