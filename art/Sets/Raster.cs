@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -25,37 +26,128 @@ public static class Raster
 
     /// <summary>A cut-out that turns one drawing into another: only the pixels in which they differ.</summary>
     /// <param name="spared">If much of this part would change, the cut-out is left blank.</param>
+    /// <param name="changing">Draws only what differs between the two, as it is in either: then the two are drawn
+    /// and compared only where that leaves anything, which is mostly a small part of a door's or a lid's reach. It
+    /// must not change what lies under it, as light does.</param>
+    public static byte[] Difference(
+        Rect region,
+        Action<Brush> before,
+        Action<Brush> after,
+        Rect spared,
+        Action<Brush>? changing = null
+    )
+    {
+        var part = changing is null ? region : Touched(region, changing);
+        if (part == region)
+        {
+            using var all = CutOut(region, before, after, spared);
+            return Encode(all, isCutOut: true);
+        }
+        using var whole = Blank(region);
+        if (!part.IsEmpty)
+        {
+            using var cut = CutOut(part, before, after, spared);
+            Copy(cut, whole, (int)(part.X - region.X), (int)(part.Y - region.Y));
+        }
+        return Encode(whole, isCutOut: true);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static byte[] Difference(Rect region, Action<Brush> before, Action<Brush> after, Rect spared)
+    static SKBitmap CutOut(Rect region, Action<Brush> before, Action<Brush> after, Rect spared)
     {
         using var old = Draw(region, before);
-        using var bitmap = Draw(region, after);
-        var changes = ChangesBetween(old.GetPixelSpan(), bitmap.GetPixelSpan());
+        var bitmap = Draw(region, after);
         var width = bitmap.Width;
-        var now = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var count = width * bitmap.Height;
+        // Each part is a few megabytes; pooled, they do not keep every core waiting on the collector.
+        var pool = ArrayPool<byte>.Shared;
+        var (changes, noticed, kept) = (pool.Rent(count), pool.Rent(count), pool.Rent(count));
+        try
+        {
+            ChangesBetween(old.GetPixelSpan(), bitmap.GetPixelSpan(), changes.AsSpan(0, count));
+            Keep(changes.AsSpan(0, count), noticed.AsSpan(0, count), kept.AsSpan(0, count), width);
+            var now = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            for (var i = 0; i < count; i++)
+                if (kept[i] == 0)
+                    now[i] = 0;
 
-        var kept = Kept(changes, width);
-        for (var i = 0; i < kept.Length; i++)
-            if (kept[i] == 0)
-                now[i] = 0;
+            var hidden = 0;
+            if (!spared.IsEmpty)
+                for (var i = 0; i < count; i++)
+                    if (
+                        changes[i] > MoreThanShadow
+                        && spared.Contains(region.TopLeft + new Vector2(i % width, i / width))
+                    )
+                        hidden++;
+            if (hidden > spared.Width * spared.Height * SparedTolerance)
+                now.Clear();
+        }
+        finally
+        {
+            pool.Return(changes);
+            pool.Return(noticed);
+            pool.Return(kept);
+        }
+        return bitmap;
+    }
 
-        var hidden = 0;
-        if (!spared.IsEmpty)
-            for (var i = 0; i < changes.Length; i++)
-                if (changes[i] > MoreThanShadow && spared.Contains(region.TopLeft + new Vector2(i % width, i / width)))
-                    hidden++;
-        if (hidden > spared.Width * spared.Height * SparedTolerance)
-            now.Clear();
-        return Encode(bitmap, isCutOut: true);
+    /// <summary>The part of <paramref name="region"/> in which a drawing leaves anything, with room for the fringe and
+    /// for smoothing; empty if it leaves nothing.</summary>
+    static Rect Touched(Rect region, Action<Brush> paint)
+    {
+        using var alone = Draw(region, paint);
+        var pixels = MemoryMarshal.Cast<byte, uint>(alone.GetPixelSpan());
+        var (width, height) = (alone.Width, alone.Height);
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+        if (right < 0)
+            return default;
+        const int Margin = Fringe + 2;
+        return Rect.Edges(
+            region.X + Math.Max(0, left - Margin),
+            region.Y + Math.Max(0, top - Margin),
+            region.X + Math.Min(width, right + 1 + Margin),
+            region.Y + Math.Min(height, bottom + 1 + Margin)
+        );
+    }
+
+    static SKBitmap Blank(Rect region)
+    {
+        var bitmap = new SKBitmap(
+            (int)Math.Round(region.Width),
+            (int)Math.Round(region.Height),
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    static void Copy(SKBitmap from, SKBitmap into, int x, int y)
+    {
+        var source = from.GetPixelSpan();
+        var target = into.GetPixelSpan();
+        var bytes = from.Width * from.BytesPerPixel;
+        for (var row = 0; row < from.Height; row++)
+            source
+                .Slice(row * from.RowBytes, bytes)
+                .CopyTo(target.Slice((y + row) * into.RowBytes + x * into.BytesPerPixel, bytes));
     }
 
     /// <summary>For each pixel, how far its three colours differ in all.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static byte[] ChangesBetween(ReadOnlySpan<byte> was, ReadOnlySpan<byte> now)
+    static void ChangesBetween(ReadOnlySpan<byte> was, ReadOnlySpan<byte> now, Span<byte> changes)
     {
         var before = MemoryMarshal.Cast<byte, uint>(was);
         var after = MemoryMarshal.Cast<byte, uint>(now);
-        var changes = new byte[after.Length];
         for (var i = 0; i < changes.Length; i++)
         {
             var (a, b) = (before[i], after[i]);
@@ -64,33 +156,30 @@ public static class Raster
                 sum += Math.Abs((int)((a >> shift) & 0xff) - (int)((b >> shift) & 0xff));
             changes[i] = (byte)Math.Min(sum, 255);
         }
-        return changes;
     }
 
-    /// <summary>Which pixels the cut-out keeps (not 0): those that changed noticeably, and those a fringe away from
-    /// one in the same row or column.</summary>
+    /// <summary>Marks which pixels the cut-out keeps (not 0): those that changed noticeably, and those a fringe away
+    /// from one in the same row or column.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static byte[] Kept(byte[] changes, int width)
+    static void Keep(ReadOnlySpan<byte> changes, Span<byte> noticed, Span<byte> kept, int width)
     {
-        var noticed = new byte[changes.Length];
         var i = 0;
         for (; i + Vector<byte>.Count <= changes.Length; i += Vector<byte>.Count)
             Vector
-                .GreaterThanOrEqual(new Vector<byte>(changes.AsSpan(i)), new Vector<byte>(Noticeable))
-                .CopyTo(noticed.AsSpan(i));
+                .GreaterThanOrEqual(new Vector<byte>(changes[i..]), new Vector<byte>(Noticeable))
+                .CopyTo(noticed[i..]);
         for (; i < changes.Length; i++)
             noticed[i] = changes[i] >= Noticeable ? byte.MaxValue : (byte)0;
 
-        var kept = (byte[])noticed.Clone();
+        noticed.CopyTo(kept);
         // Along a row one at a time, so that a change at the end of one row keeps nothing at the start of the next.
         for (var row = 0; row + width <= kept.Length; row += width)
         {
-            Widen(kept.AsSpan(row, width), noticed.AsSpan(row, width), Fringe);
-            Widen(kept.AsSpan(row, width), noticed.AsSpan(row, width), -Fringe);
+            Widen(kept.Slice(row, width), noticed.Slice(row, width), Fringe);
+            Widen(kept.Slice(row, width), noticed.Slice(row, width), -Fringe);
         }
         Widen(kept, noticed, Fringe * width);
         Widen(kept, noticed, -Fringe * width);
-        return kept;
     }
 
     /// <summary>Keeps each pixel whose neighbour <paramref name="offset"/> places along was noticed.</summary>

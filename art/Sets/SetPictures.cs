@@ -189,12 +189,21 @@ sealed partial class SetPictures
         if (area.IsEmpty)
             return null;
         var after = before.With(changes);
+        var changing = Changing(before, changes);
         var picture = Add(
             $"{source}_{onlooker.Name}",
-            () => Raster.Difference(area, before.Paint, after.Paint, spared),
+            () => Raster.Difference(area, before.Paint, after.Paint, spared, changing is null ? null : changing.Paint),
             2 * Pixels(area)
         );
         return new($"Echo_{source}", area, [picture], shown) { IsEcho = true };
+    }
+
+    /// <summary>The changed props alone, as they were and as they come to be; none if one of them is light or
+    /// weather, which changes what lies under it.</summary>
+    static Shot? Changing(Shot before, Prop[] changes)
+    {
+        Prop[] changing = [.. before.Props.Where(prop => changes.Any(prop.IsSameThingAs)), .. changes];
+        return changing.Any(prop => prop.LiesOverAll) ? null : before with { Props = changing, IsCutOut = true };
     }
 
     void EchoOverlays(View view)

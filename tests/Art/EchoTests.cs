@@ -56,6 +56,42 @@ public class EchoTests
         Assert.All(kept, x => Assert.InRange(x, 34, 39));
     }
 
+    [Fact]
+    public void ACutOutWorkedOutWhereTheChangedPropsDrawIsTheOneWorkedOutOverTheWholeReach()
+    {
+        var region = new Rect(100, 100, 300, 200);
+        var (crate, moved) = (new Block(new(150, 150, 60, 60), 0x808080), new Block(new(260, 170, 60, 60), 0xff0000));
+        void Room(Brush b) => b.Fill(region.Grow(50), 0x704830, relief: .2f);
+        Action<Brush> With(Prop prop) =>
+            b =>
+            {
+                Room(b);
+                b.Draw(prop);
+            };
+
+        var whole = Raster.Difference(region, With(crate), With(moved), spared: default);
+        var narrowed = Raster.Difference(region, With(crate), With(moved), spared: default, b => b.Draw(crate, moved));
+
+        using var expected = SKBitmap.Decode(whole);
+        using var actual = SKBitmap.Decode(narrowed);
+        Assert.Equal(expected.Pixels, actual.Pixels);
+        Assert.Contains(actual.Pixels, pixel => pixel.Alpha > 0);
+    }
+
+    [Fact]
+    public void ALightThatChangesIsEchoedWhereItFallsThoughAloneItDrawsNothing()
+    {
+        var set = new Lamplit();
+        var dimmed = set.LayersOf(set["Room00"])
+            .Where(layer => layer.Shown!.Holds(name => name == "Dim"))
+            .Sum(layer =>
+            {
+                using var picture = SKBitmap.Decode(layer.States[0].Make());
+                return picture.Pixels.Count(pixel => pixel.Alpha == 255);
+            });
+        Assert.InRange(dimmed, 5000, int.MaxValue);
+    }
+
     int RedPixels(string view, string? flag) => RedPixels(set, view, flag is null ? [] : [flag]);
 
     static int RedPixels(StageSet set, string view, params string[] flags) =>
@@ -96,6 +132,26 @@ public class EchoTests
             var open = room.CloseUp("Cupboard", door).Variant("OpenCupboard", "Open", door.Gone());
             open.CloseUp("Box", box).Variant("PaintedBox", "Painted", box with { Colour = 0xff0000 });
         }
+    }
+
+    /// <summary>A crate whose close-up turns down the room's light.</summary>
+    sealed class Lamplit : StageSet
+    {
+        public Lamplit()
+        {
+            var crate = new Block(new(400, 600, 300, 300), 0x808080);
+            var light = new Shade(new(300, 500, 500, 500), Colour.White);
+            var room = Room("Room00", new Block(Shot.Sheet, Colour.White), crate, light);
+            room.CloseUp("Crate", crate).Variant("DimCrate", "Dim", light with { Colour = 0x404040 });
+        }
+    }
+
+    /// <summary>Tints what lies under it, as light does, and draws nothing by itself.</summary>
+    sealed record Shade(Rect Bounds, Colour Colour) : Prop(Bounds)
+    {
+        public override bool LiesOverAll => true;
+
+        public override void Draw(Brush b) => b.Relight(Bounds, Colour, Colour);
     }
 
     sealed record Block(Rect Bounds, Colour Colour) : Prop(Bounds)
