@@ -6,7 +6,8 @@ public abstract record Prop(Rect Bounds)
     /// <summary>Survives <c>with</c>, which is how a view knows which of its props a changed one stands for.</summary>
     object Identity { get; init; } = new();
 
-    /// <summary>Light and weather are drawn after everything else, even after props that a variant adds.</summary>
+    /// <summary>Light and weather are drawn after everything else, even after props that a variant adds. As they change
+    /// what lies under them, a change to one is echoed over all of its reach.</summary>
     public virtual bool LiesOverAll => false;
 
     /// <summary>Where a prop is expected, its bounds will do as the place.</summary>
