@@ -119,6 +119,8 @@ public sealed partial class QK00_Set
             "Btn_R00_ButtonDoor00Button",
             "Btn_R00_EnterDoor00"
         );
+        // The mat lies at the door's foot: the close-up takes it in whole, clear above the back arrow.
+        shut.Framing(Rect.Edges(door.Bounds.Left, door.Bounds.Top, door.Bounds.Right, mat.Bounds.Bottom + 90));
         shut.Variant("R00_Door00_03", when: null, door with { Open = true }, reader.Gone());
 
         // The title shows the lobby as play begins: the guests are still shut in their suites.
