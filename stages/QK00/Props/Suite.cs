@@ -16,7 +16,9 @@ sealed record Suite(Rect Bounds, Colour Colour, SuiteBox Box) : Prop(Bounds)
         b.Fill(Bounds, Palette.Paper, 6);
         b.Niche(Inside, .05f, Colour.Tone(.55f));
         Box.Draw(b);
-        b.Solid(Bunk, .04f, Palette.Pine);
+        // The bunk runs wall to wall inside the suite: its near edge ends at the frame, never past it.
+        using (b.Clip(Inside))
+            b.Solid(Bunk, .04f, Palette.Pine);
         b.Plump(Bunk.OnTop(.5f, Bunk.Width * .86f, 34).Move(0, 4), Colour);
         Guest?.StandingIn(Bunk.OnTop(.5f, Bunk.Width * .9f, 200).Move(0, -8)).Draw(b);
         if (Open)
