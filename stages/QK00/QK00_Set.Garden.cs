@@ -73,7 +73,8 @@ public sealed partial class QK00_Set
         var oneSold = machine with { Stock = Bottles[1..] };
         var waiting = garden
             .CloseUp("R03_Seesaw00_00", seesaw.Bounds.Union(rider))
-            .Placement("RidersWish", Wish(TennisBall, rider), When.Not("Set_Item_Ball_00"))
+            // Beside its face, and low enough to stay out of the machine's close-up just above.
+            .Placement("RidersWish", Wish(TennisBall, rider.Bounds.Move(0, 50)), When.Not("Set_Item_Ball_00"))
             .Placement("OpenHatch", unplated, "Set_Item_Driver_02")
             .Button("Btn_R03_Seesaw00_01", rider.Bounds.Grow(20));
         waiting.Frame(
