@@ -85,16 +85,15 @@ public sealed partial class QK00_Set
                 new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );
 
-        // Once the screwdriver is taken the cushion stays where it was pushed, in every view of the sofa.
-        var aside = cushion with
-        {
-            Bounds = cushion.Bounds.Move(62, -34),
-        };
+        // Once the screwdriver is taken the cushion stays where it was pushed, in every view of the sofa: at the
+        // sofa's far end, leaning on its arm.
+        var asidePlace = Rect.Standing(sofa.Seat.Right - 56, sofa.Bounds.At(0, .57f).Y, 106, 102);
+        var aside = cushion.At(asidePlace, 16);
         wall.CloseUp("R00_Sofa00_00", sofa)
             .Placement("CushionOnSeat", cushion, When.Not("Item_Driver_00"))
             .Placement("CushionAside", aside, "Item_Driver_00")
             .PickUp("Item_ExtraItem_00", sofa.Bounds.OnFloor(.7f, 46, 36).Move(0, 8))
-            .CloseUp("R00_Sofa00_01", cushion.Bounds.Grow(24), aside)
+            .CloseUp("R00_Sofa00_01", cushion.Bounds.Union(asidePlace).Grow(24), aside)
             .PickUp("Item_Driver_00", cushion.Bounds.Part(.02f, .54f, .76f, .76f), turn: 24);
 
         var niche = fastened.Becomes(new Sketch(portrait, (b, r) => b.Niche(r.Inset(14), .04f, Apricot)));
