@@ -316,16 +316,24 @@ public sealed partial class QK00_Set
             }
         );
 
-    /// <summary>The stand's label: the mop is wetted under the shower before it cleans.</summary>
+    /// <summary>
+    /// The stand's label: the mop is wetted under the shower before it cleans. One picture, not two steps: the
+    /// mop's head held under the shower's drops, and dripping.
+    /// </summary>
     static Prop CleaningLabel =>
         new Sketch(
             new(0, 0, 150, 100),
             (b, r) =>
             {
+                Colour drop = 0x5fb0e0;
                 b.Slab(r, Cream, 8, 2);
-                new Figure("shower").At(r.Part(.04f, .2f, .36f, .6f)).Draw(b);
-                b.Stroke("M60 50 H84 M76 41 L85 50 L76 59", Navy, 5);
-                new Mop(Wet: true).At(r.Part(.58f, .06f, .4f, .88f), 20).Draw(b);
+                new Mop(Wet: true).At(Rect.Around(new(86, 46), 36, 100), 35).Draw(b);
+                b.Tubing("M14 4 V10 Q14 16 22 16 H48", Palette.Steel, 5);
+                b.Shape("M38 25 Q38 11 50 11 Q62 11 62 25Z", Palette.Steel);
+                foreach (var (x, y) in new[] { (41, 30), (50, 33), (59, 30), (45, 42), (55, 45), (64, 41), (50, 54) })
+                    b.Plump(new(x - 2.5f, y, 5, 9), drop);
+                foreach (var (x, y) in new[] { (52, 88), (62, 92), (43, 91) })
+                    b.Plump(new(x - 2, y, 4, 7), drop);
             }
         );
 
