@@ -7,11 +7,14 @@ sealed record TablePlan() : Prop(new Rect(0, 0, 200, 250))
 {
     static readonly string[][] Sides =
     [
-        ["tulip", "swan", "violin"],
+        ["tulip", "swan", Band],
         ["ribbon", "sunflower", "top-hat"],
     ];
 
     /// <summary>The table that the seating chart names for one turn of the code: on that turn's side, and not named before.</summary>
+    /// <summary>The band's corner of the hall; no guest sits there, so the chart never names it.</summary>
+    const string Band = "violin";
+
     public static Prop TableOf(Code code, int turn)
     {
         var side = code.Answer[turn];
@@ -38,6 +41,17 @@ sealed record TablePlan() : Prop(new Rect(0, 0, 200, 250))
         foreach (var (row, emblem) in tables.Index())
         {
             var centre = new Vector2(44 + side * 112, 74 + row * 67);
+            if (emblem == Band)
+            {
+                // The musicians' dais: square, with no chairs around it, so that the plan holds five guest tables,
+                // as many as the chart's list has rows.
+                var dais = Rect.Around(centre, 58, 50);
+                b.Fill(dais.Move(1, 2), Plum.Faded(.3f), 6, 0);
+                b.Fill(dais, Gold, 6);
+                b.Fill(dais.Inset(3), Lilac.Tone(.4f), 5);
+                b.Figure(emblem, Rect.Around(centre, 38));
+                continue;
+            }
             for (var seat = 0; seat < 8; seat++)
                 using (b.Turn(seat * 45 + 22, centre))
                     b.Disc(centre + new Vector2(28, 0), 5, Gold);
