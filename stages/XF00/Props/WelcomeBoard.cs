@@ -31,7 +31,16 @@ sealed record WelcomeBoard(Rect Bounds) : Prop(Bounds)
                 b.Draw(sand.At(place.Scale(1.04f)));
             b.Text($"{letter}", place.At(.5f, .53f), 22, Filled ? Palette.Ink : Palette.Steel);
         }
-        b.Slab(new(60, 214, 80, 22), Filled ? Plum.Tone(-.4f) : Gold, 4, Filled ? -2 : 2);
+        // The ticket slot under the frame: a shut seam until the sand pushes the cloakroom ticket out, then an open,
+        // empty slit in the same gold plate.
+        b.Slab(new(60, 214, 80, 22), Gold, 4, 2);
+        if (Filled)
+        {
+            b.Fill(new(67, 221, 66, 8), Plum.Tone(-.6f), 3, 0);
+            b.Line(new(69, 222.5f), new(131, 222.5f), Plum.Tone(-.85f), 2);
+        }
+        else
+            b.Line(new(68, 225), new(132, 225), Gold.Tone(-.3f), 1.5f);
         for (var i = 0; i < 3; i++)
         {
             b.Rose(new(6 + i * 19, 34 - i * 5), 27, i);
