@@ -2,20 +2,26 @@ using static Escape.Stages.XF00.Venue;
 
 namespace Escape.Stages.XF00;
 
-/// <summary>The long gas wand with which the couple light the candles.</summary>
+/// <summary>The long gas torch with which the couple light the candles: a brass flame-shaped tip on a dark wand.</summary>
 sealed record CandleTorch(bool Lit = false) : Prop(new Rect(0, 0, 70, 240))
 {
     public override void Draw(Brush b)
     {
         // The wand is enamelled dark, so that a silver ring on it stands out.
         b.Tubing("M35 44 V170", Plum.Tone(-.2f), 8);
-        b.Mould("M26 34 H44 L40 54 H30Z", Gold);
+        // The brass burner ends in a tip shaped like a flame, so that it reads as a torch even while it is cold.
+        b.Mould("M28 40 H42 L39 56 H31Z", Gold);
+        b.Mould("M35 2 C44 14 47 24 44 31 Q35 42 26 31 C23 24 26 14 35 2Z", Gold.Tone(.1f), 2.5f);
+        b.Stroke("M35 12 C39 19 40 25 37 30", Gold.Tone(-.3f), 1.6f);
         b.Slab(new(23, 162, 24, 72), Ivory.Tone(-.06f), 8, 3);
         b.Slab(new(21, 226, 28, 13), Gold, 4);
-        b.Draw(new NeckBow(Lilac).At(new(2, 146, 66, 40)));
-        b.Rose(new(35, 162), 24, 0);
+        // A drip cup where the wand meets the handle, as on a candle lighter.
+        b.Shape("M11 153 H59 Q56 168 35 168 Q14 168 11 153Z", Gold);
+        b.Oval(new(10, 147, 50, 12), Gold.Tone(.1f));
+        b.Oval(new(15, 149.5f, 40, 7), Gold.Tone(-.35f), 0);
+        b.Tubing("M35 140 V153", Plum.Tone(-.2f), 8);
         if (Lit)
-            b.Draw(new Flame().At(new(13, -10, 44, 48)));
+            b.Draw(new Flame().At(new(13, -16, 44, 48)));
         else
         {
             // Until it is filled, the handle shows the empty bay of its canister, cut in the canister's own outline.
