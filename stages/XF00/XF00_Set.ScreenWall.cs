@@ -8,7 +8,12 @@ public sealed partial class XF00_Set
 
     void AddScreenWall()
     {
-        var door = ArchedDoor(new(85, 590, 220, 510), Blush, Lobby) with { Open = true };
+        // White and gold like the lobby's own doors, and not pink like the door in from the cloakroom: it leads on to
+        // the lobby, not back the way the player came.
+        var door = ArchedDoor(new(85, 590, 220, 510), Ivory, Lobby) with
+        {
+            Open = true,
+        };
         var card = new BingoCard(new(375, 530, 220, 320));
         var canopy = new Curtain(new(325, 490, 320, 400), Plum) { Open = true };
         var table = DrapedTable(new(350, 1010, 260, 220), Lilac);
