@@ -18,7 +18,12 @@ sealed record TablePlan() : Prop(new Rect(0, 0, 200, 250))
     public static Prop TableOf(Code code, int turn)
     {
         var side = code.Answer[turn];
-        return new Figure(Sides[side][(code.Answer.Take(turn).Count(other => other == side) * 2 + 1) % 3]);
+        var emblem = Sides[side][(code.Answer.Take(turn).Count(other => other == side) * 2 + 1) % 3];
+        if (emblem == Band)
+            throw new InvalidOperationException(
+                $"The chart's row {turn + 1} would name the band's dais, where no guest sits."
+            );
+        return new Figure(emblem);
     }
 
     public override void Draw(Brush b)
