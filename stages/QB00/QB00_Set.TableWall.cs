@@ -14,7 +14,7 @@ public sealed partial class QB00_Set
         var wish = new ThoughtBubble(new CinnamonRoll()).At(
             Rect.Standing(guest.Bounds.Right + 14, guest.Bounds.Top + 60, 130, 124)
         );
-        var plate = new Dish(0xfdf8ee, FromAbove: false).At(Rect.Around(table.Surface.At(.5f, .6f), 140, 60));
+        var plate = new Dish(0xfdf8ee, FromAbove: false).At(Rect.Around(table.Surface.At(.32f, .6f), 140, 60));
         var chest = new LiddedBox(new(135, 1080, 250, 200), LakeBlue) { Style = LiddedBox.Styles.Plain };
         var sockets = Plates
             .Zip(
@@ -48,7 +48,7 @@ public sealed partial class QB00_Set
                 table,
                 plate,
                 new Cup(LakeBlue) { Liquid = Palette.Walnut, Steaming = true }.StandingIn(
-                    Rect.Standing(table.Surface.At(.16f, 0).X, table.Surface.MidY + 6, 66, 62)
+                    Rect.Standing(table.Surface.At(.09f, 0).X, table.Surface.MidY + 6, 66, 62)
                 ),
                 wish,
                 chest,
@@ -100,7 +100,8 @@ public sealed partial class QB00_Set
         hungry.Variant("R03_Table00_01", "Set_CinnamonRoll_00", happy, nextWish);
         hungry.Variant("R03_Table00_02", "Set_SaunaKey_00").Showing(new PigTrail(QB00_Answers.Shelf02));
 
-        var prints = PigTrail.OnCloth(QB00_Answers.Shelf02, plate.Bounds.At(.5f, .6f));
+        // Off to the right of the plate, where the pig climbed down, and low enough on the cloth for the climb to show.
+        var prints = PigTrail.OnCloth(QB00_Answers.Shelf02, new(plate.Bounds.Right + 14, table.Surface.At(0, .86f).Y));
         wall.Repaint("Room03_01", "Set_CinnamonRoll_00", happy, nextWish)
             .Repaint("Room03_02", "Set_SaunaKey_00", guest.Gone(), wish.Gone(), prints);
     }

@@ -62,37 +62,91 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
     /// One cloven hoofprint, pointing up: two toes that taper forward and, behind them, the two small dots of the
     /// dewclaws, so that each print says which way the pig was going.
     /// </summary>
-    public static readonly Prop Print = new Sketch(
-        new(0, 0, 60, 80),
-        (b, _) =>
-            b.BothSides(
-                30,
-                () =>
-                {
-                    b.Shape("M27 2 C12 14 4 34 6 48 Q14 60 27 54Z", 0x7d4326);
-                    b.Oval(Rect.Around(new(8, 72), 10, 8), 0x7d4326);
-                }
-            )
-    );
+    public static readonly Prop Print = PrintIn(0x7d4326);
+
+    static Prop PrintIn(Colour ink) =>
+        new Sketch(
+            new(0, 0, 60, 80),
+            (b, _) =>
+                b.BothSides(
+                    30,
+                    () =>
+                    {
+                        b.Shape("M27 2 C12 14 4 34 6 48 Q14 60 27 54Z", ink);
+                        b.Oval(Rect.Around(new(8, 72), 10, 8), ink);
+                    }
+                )
+        );
 
     static readonly Vector2[] Headings = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
     static readonly int[] Strides = [5, 3, 3, 3];
 
-    /// <summary>The same walk, small and foreshortened, as it is seen on the table from across the room.</summary>
-    /// <param name="from">The middle of the pig's plate.</param>
+    /// <summary>
+    /// The same walk as it is seen on the table from across the room: two big, dark prints for each stretch, set off
+    /// beside the plate rather than on it, so that the four turns read at a glance from the wall.
+    /// </summary>
+    /// <param name="from">Where the walk sets off, on the cloth beside the pig's plate.</param>
     public static Prop OnCloth(Code code, Vector2 from) =>
         new Group([
-            .. Steps(code, from, new Vector2(30, 8))
-                .Select(step => Print.At(Flattened(step.At, step.Way), step.Way * 90)),
+            .. Steps(code, from, new Vector2(50, 22), [2, 2, 2, 2]).Select(step => PressedAt(step.At, step.Way)),
         ]);
 
-    /// <summary>The place of a small print before it is turned, squashed in depth as the table top is.</summary>
-    static Rect Flattened(Vector2 at, int way) => way % 2 == 0 ? Rect.Around(at, 17, 7) : Rect.Around(at, 7, 22);
+    static Prop PressedAt(Vector2 at, int way)
+    {
+        var print = Pressed(way);
+        return print.At(Rect.Around(at, print.Bounds.Width * .55f, print.Bounds.Height * .55f));
+    }
+
+    /// <summary>
+    /// A print turned to its heading and then squashed in depth as the table top is, so that a print that leads
+    /// across stays long and one that leads away stays wide.
+    /// </summary>
+    static Prop Pressed(int way)
+    {
+        const float depth = .42f;
+        var centre = new Vector2(30, 40);
+        var turned = way % 2 == 0 ? new Vector2(60, 80) : new Vector2(80, 60);
+        var size = turned with { Y = turned.Y * depth };
+        Vector2 Map(float x, float y)
+        {
+            var p = new Vector2(x, y) - centre;
+            p = (way % 4) switch
+            {
+                1 => new(-p.Y, p.X),
+                2 => new(-p.X, -p.Y),
+                3 => new(p.Y, -p.X),
+                _ => p,
+            };
+            return new Vector2(p.X, p.Y * depth) + size / 2;
+        }
+        string Toe(bool mirrored)
+        {
+            float[] xs = [27, 12, 4, 6, 14, 27];
+            float[] ys = [2, 14, 34, 48, 60, 54];
+            var at = xs.Zip(ys, (x, y) => Map(mirrored ? 60 - x : x, y)).ToArray();
+            string P(Vector2 v) => FormattableString.Invariant($"{v.X:0.##} {v.Y:0.##}");
+            return $"M{P(at[0])} C{P(at[1])} {P(at[2])} {P(at[3])} Q{P(at[4])} {P(at[5])}Z";
+        }
+        var ink = (Colour)0x4a2414;
+        return new Sketch(
+            new(0, 0, size.X, size.Y),
+            (b, _) =>
+            {
+                foreach (var mirrored in new[] { false, true })
+                {
+                    b.Shape(Toe(mirrored), ink.Faded(.9f), 0);
+                    var claw = Map(mirrored ? 52 : 8, 72);
+                    var clawSize = way % 2 == 0 ? new Vector2(10, 8 * depth) : new Vector2(8, 10 * depth);
+                    b.Oval(Rect.Around(claw, clawSize.X * 1.3f, clawSize.Y * 1.3f), ink.Faded(.9f), 0);
+                }
+            }
+        );
+    }
 
     /// <summary>The middle of each print, stride by stride from the plate.</summary>
-    static IEnumerable<(Vector2 At, int Way)> Steps(Code code, Vector2 from, Vector2 stride)
+    static IEnumerable<(Vector2 At, int Way)> Steps(Code code, Vector2 from, Vector2 stride, int[]? strides = null)
     {
-        foreach (var (way, count) in code.Answer.Zip(Strides))
+        foreach (var (way, count) in code.Answer.Zip(strides ?? Strides))
             for (var i = 0; i < count; i++)
                 yield return (from += Headings[way] * stride, way);
     }
