@@ -88,16 +88,31 @@ public sealed partial class QB00_Set
         };
         // The bent wire, once fitted, is the left drawer's handle from wherever the drawers are seen.
         var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
+        // Where the dog slept the bedspread stays pressed down, and the key it lay on shows in the hollow.
+        var hollow = new Sketch(
+            Rect.Around(sleeper.Bounds.At(.5f, .84f), 270, 74),
+            (b, r) =>
+            {
+                b.Haze(r, FaluRed.Tone(-.6f).Faded(.5f), 12, r.Height / 2);
+                b.Haze(r.Part(.14f, .08f, .72f, .56f), FaluRed.Tone(-.7f).Faded(.4f), 8, r.Height / 3);
+                // The near rim of the hollow catches the light from the window.
+                b.Haze(r.Part(.18f, .84f, .64f, .12f), FaluRed.Tone(.35f).Faded(.5f), 4, r.Height / 12);
+            }
+        );
+        var keyPlace = Rect.Around(sleeper.Bounds.At(.5f, .86f), 130);
+        // The key itself is seen from the room as it lies in the close-up; from across the room it glints as well.
+        var glint = Sparkle(Rect.Around(keyPlace.At(.74f, .36f), 150));
         wall.Sprite("Anime_Dog00", snore, When.Not("Set_Stick_01"))
             .Placement("Set_BentWire_00", handle)
-            .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone());
+            .Placement("KeyGlint", glint, When.All("Set_Stick_01", When.Not("Item_ColorKey01_00")))
+            .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone(), hollow);
         wall.CloseUp("R01_Bed00_00", Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top))
             // The camera stays on the bed and the sleeper, above the drawers under it: they are opened from the
             // room, and a drawer front seen here would only look shut.
             .Framing(BedFraming(bed, drawers))
             .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"))
-            .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone())
-            .PickUp("Item_ColorKey01_00", Rect.Around(sleeper.Bounds.At(.5f, .86f), 130), turn: 25)
+            .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone(), hollow)
+            .PickUp("Item_ColorKey01_00", keyPlace, turn: 25)
             .PickUp("Item_ExtraItem_01", Rect.Around(bed.Top.At(.9f, 0) + new Vector2(0, -22), 36));
 
         AddMushrooms(wall, cabinet, mushrooms, threeOfThem);

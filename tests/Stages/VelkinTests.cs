@@ -31,4 +31,26 @@ public class VelkinTests
         Assert.True(show.LongestRest >= 30, $"The longest rest was {show.LongestRest / 10.0} s.");
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Once the dog has left the bed, the blue key that it lay on glints in the room, and only until it is taken.
+    /// </summary>
+    [Fact]
+    public void TheBlueKeyGlintsOnTheBedOnlyBetweenTheDogLeavingAndTheKeyBeingTaken()
+    {
+        var set = new QB00_Set();
+        bool Holds(Layer layer, params string[] flags) => layer.Shown!.Holds(flags.Contains);
+        string[] left = ["Set_Stick_01"];
+        string[] taken = [.. left, "Item_ColorKey01_00"];
+
+        Assert.Contains(
+            set.LayersOf(set["Room01"]),
+            layer =>
+                layer.Name == "KeyGlint"
+                && layer.Shown is not null
+                && Holds(layer, left)
+                && !Holds(layer)
+                && !Holds(layer, taken)
+        );
+    }
 }
