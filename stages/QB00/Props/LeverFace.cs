@@ -32,7 +32,9 @@ sealed record LeverFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
             Keys[index],
             (b, slot) =>
             {
-                var knob = slot.At(.5f, pulled ? .84f : .16f);
+                // Pulled, a knob stops well above the foot of its slot, so that the row of boathouses under the
+                // levers stays clear in every state.
+                var knob = slot.At(.5f, pulled ? .7f : .16f);
                 b.Line(slot.Centre, knob, Palette.Steel.Tone(.2f), Unit * .035f);
                 b.Knob(knob, Unit * .06f, Colours[index]);
             }
