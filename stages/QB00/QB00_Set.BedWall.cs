@@ -107,29 +107,25 @@ public sealed partial class QB00_Set
             .Placement("KeyGlint", glint, When.All("Set_Stick_01", When.Not("Item_ColorKey01_00")))
             .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone(), hollow);
         wall.CloseUp("R01_Bed00_00", Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top))
-            // The camera stays on the sleeper and the bedspread, above the drawers under it: they are opened from
-            // the room, and a drawer front seen here would only look shut. It comes in close enough to leave the
-            // shelves on the wall above out of the picture, where they would seem to stand on the bedspread.
-            .Framing(BedFraming(sleeper, drawers))
+            // The camera stays on the bed and the sleeper, above the drawers under it: they are opened from the
+            // room, and a drawer front seen here would only look shut.
+            .Framing(BedFraming(bed, drawers))
             .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"))
             .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone(), hollow)
             .PickUp("Item_ColorKey01_00", keyPlace, turn: 25)
-            .PickUp("Item_ExtraItem_01", Rect.Around(keyPlace.At(1.2f, .2f), 36));
+            .PickUp("Item_ExtraItem_01", Rect.Around(bed.Top.At(.9f, 0) + new Vector2(0, -22), 36));
 
         AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
         AddDrawers(wall, drawers, handle);
         AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
     }
 
-    /// <summary>
-    /// A camera on the sleeper and the bedspread round it, whose lower edge is the rail above the drawers and whose
-    /// upper edge stays under the shelves.
-    /// </summary>
-    static Rect BedFraming(Placed sleeper, ChestOfDrawers drawers)
+    /// <summary>A camera on the sleeper and the bedspread whose lower edge is the rail above the drawers.</summary>
+    static Rect BedFraming(Bed bed, ChestOfDrawers drawers)
     {
-        const float seen = 330;
+        const float seen = 540;
         var seenHeight = seen * Shot.Sheet.Height / Shot.Sheet.Width;
-        var centre = new Vector2(sleeper.Bounds.MidX, drawers.Bounds.Top + 4 - seenHeight / 2);
+        var centre = new Vector2(bed.Bounds.MidX + 90, drawers.Bounds.Top + 4 - seenHeight / 2);
         // A framed subject keeps a margin round it: this one fills the width that is to be seen.
         return Rect.Around(centre, seen * .76f, 120);
     }
