@@ -71,7 +71,9 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
                 OnAllFours(b);
                 break;
         }
-        if (Pose is not (Poses.Asleep or Poses.Eating))
+        if (Pose == Poses.Asleep)
+            TuckedNeck(b);
+        else if (Pose != Poses.Eating)
             Neck(b);
         Face.At(Head, Tilt).Draw(b);
         if (Pose == Poses.Asleep)
@@ -192,6 +194,28 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
             return;
         foreach (var (across, down, size) in new[] { (.12f, .5f, 13), (.5f, .2f, 16), (.86f, .55f, 14), (.5f, .8f, 9) })
             b.Oval(Rect.Around(area.At(across, down), size, size * .85f), Coat.Ears);
+    }
+
+    /// <summary>
+    /// Asleep, the neckwear shows where the head lies on the curled body, so that the sleeper is plainly the same dog
+    /// as when it is awake.
+    /// </summary>
+    void TuckedNeck(Brush b)
+    {
+        switch (Neckwear)
+        {
+            case Neckwears.Collar:
+                b.Tubing("M104 128 Q116 150 110 178", NeckColour, 9);
+                b.Plump(new(112, 150, 15, 15), Palette.Brass);
+                break;
+            case Neckwears.Scarf:
+                b.Mould("M98 124 Q114 116 128 122 L154 150 Q136 170 104 180Z", NeckColour, 3);
+                b.Stroke("M118 134 h.1 M130 146 h.1 M118 158 h.1 M140 154 h.1", Palette.Paper, 4.5f);
+                break;
+            case Neckwears.BowTie:
+                new NeckBow(NeckColour).At(new(102, 140, 44, 24)).Draw(b);
+                break;
+        }
     }
 
     void Neck(Brush b)
