@@ -255,6 +255,8 @@ public sealed partial class QK00_Set
         openSuite
             .Furnish(hole)
             .CloseUp($"{name}_04", box)
+            // Aimed a little low, so that the drawer pulled out, and the knob or key in its front, stay above the back arrow.
+            .Framing(box.Bounds.Move(0, box.Bounds.Height * .3f))
             .Button($"Btn_{name}_05", box.Drawer)
             .Placement($"Set_{fitting}", FittedKnob(fitted, box.Socket.Scale(2)), $"Set_Item_{fitting}")
             .Variant($"{name}_05", $"Set_Item_{fitting}", Emptied(suite, fitted), hole.Gone())
