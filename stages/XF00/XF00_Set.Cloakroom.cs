@@ -141,9 +141,11 @@ public sealed partial class XF00_Set
 
     static Rect MachineTitle(Rect machine) => machine.Part(.14f, .03f, .72f, .07f);
 
-    static Rect MachineSlot(Rect machine) => Rect.Around(machine.At(.24f, .75f), 46);
+    static Rect MachineLegend(Rect machine) => machine.Part(.24f, .635f, .52f, .085f);
 
-    static Rect MachineTray(Rect machine) => machine.Part(.45f, .68f, .47f, .15f);
+    static Rect MachineSlot(Rect machine) => Rect.Around(machine.At(.24f, .8f), 46);
+
+    static Rect MachineTray(Rect machine) => machine.Part(.45f, .735f, .47f, .14f);
 
     static void DrawMachineFront(Brush b, Rect r)
     {
@@ -162,31 +164,60 @@ public sealed partial class XF00_Set
                 Gold.Tone(.4f)
             );
         b.Slab(MachinePanel(r), Plum.Tone(-.35f), 6, -2);
-        foreach (var cell in cells)
-            b.Fill(cell, Plum, 3);
+        // The keys as the lock shows them, the card's ivory cells round its free one, dim behind the glass.
+        foreach (var (i, cell) in cells.Index())
+            if (i == 12)
+                b.Draw(BingoCard.FreeMark.At(cell));
+            else
+                b.Fill(cell, Ivory.Tone(-.2f), 2);
+        DrawMachineLegend(b, MachineLegend(r));
         b.Slab(MachineSlot(r), Gold, 23);
         b.Slab(Rect.Around(MachineSlot(r).Centre, 7, 30), Palette.Ink, 3, -1);
         b.Slab(MachineTray(r), Gold, 5);
     }
 
+    /// <summary>A plaque without words: a drawn ball, an arrow, and the card with that ball's cell lit.</summary>
+    /// <remarks>It shows the first ball of the cage's chute on its own cell, so that it reads as an example.</remarks>
+    static void DrawMachineLegend(Brush b, Rect r)
+    {
+        var u = r.Height / 100;
+        b.Slab(r, Ivory, 14 * u, 4 * u);
+        var inner = r.Inset(12 * u);
+        var ball = Rect.Around(new(inner.X + inner.Height * .5f, inner.MidY), inner.Height);
+        var card = Rect.Around(new(inner.Right - inner.Height * .5f, inner.MidY), inner.Height);
+        b.Knob(ball.Centre, ball.Width / 2, RosePink.Tone(.3f));
+        b.Text(XF00_Answers.Machine00.Solution[0].Word, ball.Centre, ball.Height * .46f, Palette.Ink);
+        var (from, to, y) = (ball.Right + 14 * u, card.X - 14 * u, ball.MidY);
+        b.Stroke(
+            FormattableString.Invariant(
+                $"M{from} {y} H{to} M{to - 16 * u} {y - 14 * u} L{to} {y} L{to - 16 * u} {y + 14 * u}"
+            ),
+            Plum,
+            7 * u
+        );
+        b.Fill(card, Plum, 8 * u);
+        foreach (var (i, cell) in card.Inset(card.Width * .07f).Grid(5, 5, 3 * u).Index())
+            b.Fill(cell, i == XF00_Answers.Machine00.Answer[0] ? Gold : Ivory, u);
+    }
+
     static void AddMachine(View wall, Rect machine)
     {
+        // Square ivory keys on plum, the free one with the ring's groove: the card's own cells, to be pressed as on it.
         var face = new ButtonFace(MachinePanel(machine), XF00_Answers.Machine00)
         {
-            Style = Gilt with { Plate = Plum },
+            Style = Gilt with { Plate = Plum, Roundness = .1f },
             Layout = Arrangement.Grid(5),
             Feedback = KeyFeedback.StaysLit,
             Shows = Progress.None,
-            Blank = true,
         };
         var tray = new Sketch(MachineTray(machine).Inset(4), (b, r) => b.Niche(r, .02f, Plum));
-        var whole = machine.Part(0, 0, 1, .86f);
+        var whole = machine.Part(0, 0, 1, .89f);
         wall.CloseUp("R01_Machine00_01", machine)
             .Framing(whole)
             .Button("Btn_R01_Machine00_02", whole)
             .Placement("Set_Coin00_00", Token.At(MachineSlot(machine).Scale(.7f)), "Set_Item_Coin00_00")
             .Variant("R01_Machine00_02", "Set_Item_Coin00_00")
-            .Framing(MachinePanel(machine).Union(MachineTitle(machine)))
+            .Framing(MachinePanel(machine).Union(MachineTitle(machine)).Union(MachineLegend(machine)))
             .NoPhoto()
             .Lock(face, "Btn_R01_ButtonMachine00", "Btn_R01_EnterMachine00")
             .Variant("R01_Machine00_03", "CheckMachine00", tray)

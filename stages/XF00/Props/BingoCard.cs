@@ -51,8 +51,20 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         61,
     ];
 
-    /// <summary>The cells in reading order, each spelled by its number.</summary>
-    public static Symbol[] Cells => [.. Numbers.Select(number => new Symbol($"{number}", Symbols.Empty.Look))];
+    /// <summary>The cells in reading order, each spelled by its number; the free cell bears the ring's groove.</summary>
+    public static Symbol[] Cells =>
+        [.. Numbers.Select(number => new Symbol($"{number}", number > 0 ? Symbols.Empty.Look : FreeMark))];
+
+    /// <summary>The free cell as the card has it, a ring's groove in rose velvet, to mark the same cell elsewhere.</summary>
+    public static readonly Prop FreeMark = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            var velvet = RosePink.Tone(-.3f);
+            b.Fill(r.Inset(4), velvet, 10);
+            b.Draw(new ShapedSocket(r.Scale(.8f), new WeddingRing(Gold, Gold), velvet) { Depth = .08f });
+        }
+    );
 
     public bool Lit { get; init; }
     public bool HatchOpen { get; init; }
