@@ -82,13 +82,24 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         foreach (var (number, cell) in Numbers.Zip(Grid))
         {
             b.Fill(cell, Ivory, 3, .03f);
-            if (Lit && number > 0)
-                b.Text($"{number}", cell.Centre, cell.Height * .6f, Palette.Ink);
+            // Unlit, the numbers are printed in the shade's own grey: there, but too dim to read.
+            if (number > 0)
+                b.Text($"{number}", cell.Centre, cell.Height * .6f, Lit ? Palette.Ink : Ivory.Tone(-.07f));
         }
         b.Slab(Hatch, HatchOpen ? Ivory : Gold, 3, HatchOpen ? -2 : 1);
         if (!Lit)
         {
-            b.Fill(Bounds, Colour.Night.Faded(.8f), 4, 0);
+            DrawScribble(b, Strip, faint: true);
+            b.Fill(Bounds.Grow(7), Colour.Night.Faded(.8f), 8, 0);
+            // The canopy's shade is deepest under its valance and at its curtains and thins towards the foot, as a
+            // shadow falls on a printed card, and not evenly as on a screen that is switched off.
+            b.Gradient(Bounds.Grow(7), [Colour.Night.Faded(.4f), Colour.Night.Faded(.05f)], round: 8);
+            b.Gradient(
+                Bounds.Grow(7),
+                [Colour.Night.Faded(.3f), Colour.Night.Faded(0), Colour.Night.Faded(0), Colour.Night.Faded(.3f)],
+                across: true,
+                round: 8
+            );
             // The blue ink glows faintly through the dark, enough to ask for a light and too little to read.
             foreach (var place in Inked(Strip))
                 b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue.Faded(.45f), 1.2f);
@@ -138,13 +149,14 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
 
     static IEnumerable<Rect> Inked(Rect strip) => Letters(strip).Where(l => l.Counts).Select(l => l.Place);
 
-    static void DrawScribble(Brush b, Rect strip)
+    static void DrawScribble(Brush b, Rect strip, bool faint = false)
     {
         b.Fill(strip, Ivory, 3, .03f);
         foreach (var (letter, place, counts) in Letters(strip))
         {
-            b.Text($"{letter}", place.Scale(.7f), counts ? Palette.Blue : Palette.Red);
-            if (counts)
+            var ink = counts ? Palette.Blue : Palette.Red;
+            b.Text($"{letter}", place.Scale(.7f), faint ? ink.Mix(Ivory, .9f) : ink);
+            if (counts && !faint)
                 b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue, 1.2f);
         }
     }
