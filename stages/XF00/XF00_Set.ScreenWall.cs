@@ -137,7 +137,24 @@ public sealed partial class XF00_Set
             card.Hatch.Width * .42f,
             card.Hatch.Height * 1.5f
         );
-        dark.Frame("Movie_BingoCard00_01", opened, ring, Tags[1].At(slid, -8));
+        // The card opens and gives the ring back: it rises out of its groove, which is left empty, as the player keeps
+        // it; the open card is drawn with the groove empty from then on.
+        var lifted = card.Seat.Move(card.Seat.Width * .2f, -card.Seat.Height * .7f);
+        var rising = new Sketch(
+            card.Seat,
+            (b, r) => b.Shadow(r.Scale(.6f).Move(r.Width * .1f, -r.Height * .1f), r.Width * .12f, .3f, r.Width * .3f)
+        );
+        dark.Frame(
+            "Movie_BingoCard00_01",
+            opened,
+            rising,
+            GoldRing.At(lifted, 12),
+            new MotionArcs { Style = MotionArcs.Styles.Dash, Colour = Ivory }.At(
+                Rect.Around(new(lifted.MidX, lifted.Bottom + card.Seat.Height * .2f), card.Seat.Width * .5f),
+                90
+            ),
+            Tags[1].At(slid, -8)
+        );
         dark.Variant("R03_BingoCard00_03", "Set_Item_Ring00_00", opened);
     }
 
