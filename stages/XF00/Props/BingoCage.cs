@@ -40,9 +40,18 @@ sealed record BingoCage(Rect Bounds) : Prop(Bounds)
             b.Glow(new(80, 174), 96, Colour.Day.Faded(.55f));
         b.Slab(new(0, 154, 160, 46), Plum, 7);
         b.Slab(new(8, 159, 144, 30), Drawn ? Plum.Tone(-.1f) : Plum.Tone(-.4f), 15, -2);
-        b.Stroke("M20 194 H140 L135 191 M140 194 L135 197", Gold, 1.6f);
         if (!Drawn)
+        {
+            b.Stroke("M20 194 H140 L135 191 M140 194 L135 197", Gold, 1.6f);
             return;
+        }
+        // Once drawn, the chute's arrow leads the balls to a little card: they are to be found on the card.
+        b.Stroke("M20 194 H126 L121 191 M126 194 L121 197", Gold, 1.6f);
+        var card = new Rect(130, 188.5f, 11, 11);
+        b.Fill(card.Grow(1), Ivory, 1.5f);
+        b.Fill(card, Plum.Tone(.15f), 1);
+        foreach (var (i, cell) in card.Inset(1).Grid(5, 5, .5f).Index())
+            b.Fill(cell, i == 12 ? RosePink : Ivory, 0, 0);
         foreach (var (i, place) in new Rect(8, 156, 144, 30).Columns(4).Index())
         {
             b.Knob(place.Centre, 17.5f, BallColours[i].Tone(.3f));

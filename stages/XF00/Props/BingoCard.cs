@@ -12,8 +12,9 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         {
             b.Fill(r.Inset(8, 2), Plum, 8);
             b.Text("BINGO", new Rect(14, 6, 72, 22), Ivory);
-            foreach (var cell in new Rect(14, 30, 72, 62).Grid(4, 4, 3))
-                b.Fill(cell, Ivory, 2);
+            // Five by five round a rose free cell, as the card itself is.
+            foreach (var (i, cell) in new Rect(16, 30, 68, 62).Grid(5, 5, 2.5f).Index())
+                b.Fill(cell, i == FreeCell ? RosePink.Tone(-.3f) : Ivory, 1.5f);
         }
     );
 
