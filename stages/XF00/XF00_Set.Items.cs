@@ -53,6 +53,26 @@ public sealed partial class XF00_Set
     static readonly WeddingRing GoldRing = new(Gold, 0xf6a5c0);
     static readonly WeddingRing SilverRing = new(Palette.Steel, 0x8fd0f0);
     static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
+
+    /// <summary>One ring of the pair, with its partner faint beside it, linked where the two rings meet.</summary>
+    /// <remarks>
+    /// The ghost says, while the player holds one ring, that it is half of something: the same pair, in the same
+    /// place, is cut into the flashlight's cap.
+    /// </remarks>
+    static Prop OneOfPair(bool gold) =>
+        new Sketch(
+            TwoRings.Bounds,
+            (b, _) =>
+            {
+                var (held, partner) = (GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
+                if (!gold)
+                    (held, partner) = (partner, held);
+                using (b.Faded(.3f))
+                    b.Draw(partner);
+                b.Draw(held);
+            }
+        );
+
     static readonly CrankHandle[] Cranks = [new(Plum), new(RosePink)];
 
     /// <summary>The shape each crank fits: its socket is cut in that shape, and the crank wears it on a tag.</summary>
@@ -226,7 +246,7 @@ public sealed partial class XF00_Set
     /// <summary>The flashlight as it is carried: its tail closed by the steel screw cap that the two rings open.</summary>
     /// <remarks>
     /// The cap is steel against the blue barrel, knurled, parted from it by a dark seam and a little turned towards the
-    /// eye, so that its face with the ring-shaped grooves shows; a turning arrow round it says that it twists off.
+    /// eye, so that its face with the ring-shaped grooves shows; nothing says that it twists, for only the rings open it.
     /// </remarks>
     static readonly Prop CappedFlashlight = new Group(
         Flashlight,
@@ -243,15 +263,9 @@ public sealed partial class XF00_Set
                 var face = new Rect(-12, 10, 22, 46);
                 b.Oval(face, Palette.Steel.Tone(.15f), 1.5f);
                 b.Oval(face.Inset(3, 5), Palette.Steel.Tone(-.1f), 1);
-                b.Ring(face.At(.45f, .38f), 5.5f, Palette.Steel.Tone(-.5f), 2);
+                b.Ring(face.At(.45f, .38f), 5.5f, Gold.Tone(-.25f), 2);
                 b.Ring(face.At(.55f, .62f), 5.5f, Palette.Steel.Tone(-.5f), 2);
                 b.Gleam("M-6 18 Q-10 33 -6 48", 2.2f);
-                b.Draw(
-                    new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Palette.Red }.At(
-                        new Rect(-30, -8, 50, 50),
-                        -90
-                    )
-                );
             }
         )
     );
@@ -268,6 +282,10 @@ public sealed partial class XF00_Set
                     new ShapedSocket(Square, GoldRing.At(Square, -14), Palette.Steel) { Depth = .11f },
                     new ShapedSocket(Square.Move(46, 0), SilverRing.At(Square, 14), Palette.Steel) { Depth = .11f }
                 );
+                // Each groove is lined faintly in its own ring's metal and stone, so that the gold ring is seen to
+                // fit the one and the silver ring the other.
+                using (b.Faded(.3f))
+                    b.Draw(TwoRings);
             }
         );
 
@@ -316,8 +334,8 @@ public sealed partial class XF00_Set
         Item("Item_Bottle00_00", Sand);
         Item("Item_Umbrella00_00", Aslant(Brolly, 35));
         Item("Item_Ink00_00", Ink);
-        Item("Item_Ring00_00", GoldRing).Button("Btn_Item_Ring00_00");
-        Item("Item_Ring01_00", SilverRing).Button("Btn_Item_Ring01_00");
+        Item("Item_Ring00_00", OneOfPair(gold: true)).Button("Btn_Item_Ring00_00");
+        Item("Item_Ring01_00", OneOfPair(gold: false)).Button("Btn_Item_Ring01_00");
         Item("Item_TwoRings00_00", TwoRings);
         Item("Item_Battery00_00", Aslant(Cell));
         Item("Item_Photograph00_00", new Snapshot(MissingSnapshot));
