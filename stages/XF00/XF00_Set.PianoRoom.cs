@@ -79,7 +79,10 @@ public sealed partial class XF00_Set
             .Framing(cage.Bounds.Part(0, .42f, 1, .58f));
 
         var powered = camera with { Powered = true };
-        var flat = right.CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24));
+        // Aimed a little low, so that the handle of the dresser's drawer under the camera stays above the back arrow.
+        var flat = right
+            .CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24))
+            .Framing(camera.Bounds.Grow(24).Move(0, camera.Bounds.Height * .4f));
         // Only the battery bay opens its close-up, which is framed on the bay alone: the shutter button and the
         // lens are not part of it.
         var bay = flat.CloseUp("R04_PolaroidCamera00_02", camera.Bay.Grow(8))
