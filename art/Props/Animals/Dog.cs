@@ -72,7 +72,7 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
                 break;
         }
         if (Pose == Poses.Asleep)
-            TuckedNeck(b);
+            DrawNeckwear(b, Tucked);
         else if (Pose != Poses.Eating)
             Neck(b);
         Face.At(Head, Tilt).Draw(b);
@@ -196,43 +196,49 @@ public sealed record Dog(DogCoat Coat) : Prop(new Rect(0, 0, 200, 190))
             b.Oval(Rect.Around(area.At(across, down), size, size * .85f), Coat.Ears);
     }
 
+    /// <summary>Where each kind of neckwear is drawn: its band or cloth, the buckle or dots on it, and the bow's place.</summary>
+    sealed record NeckPlaces(string Collar, Rect Buckle, string Scarf, string Dots, Rect Bow);
+
+    /// <summary>Under the chin, in the head's own measure.</summary>
+    static readonly NeckPlaces UnderChin = new(
+        "M31 94 Q60 114 91 93",
+        new(53, 105, 15, 15),
+        "M24 88 H98 Q90 116 60 132 Q32 116 24 88Z",
+        "M44 108 h.1 M60 111 h.1 M76 108 h.1 M60 122 h.1",
+        new(36, 98, 48, 26)
+    );
+
     /// <summary>
-    /// Asleep, the neckwear shows where the head lies on the curled body, so that the sleeper is plainly the same dog
-    /// as when it is awake.
+    /// Asleep, where the head lies on the curled body, so that the sleeper is plainly the same dog as when it is awake.
     /// </summary>
-    void TuckedNeck(Brush b)
-    {
-        switch (Neckwear)
-        {
-            case Neckwears.Collar:
-                b.Tubing("M104 128 Q116 150 110 178", NeckColour, 9);
-                b.Plump(new(112, 150, 15, 15), Palette.Brass);
-                break;
-            case Neckwears.Scarf:
-                b.Mould("M98 124 Q114 116 128 122 L154 150 Q136 170 104 180Z", NeckColour, 3);
-                b.Stroke("M118 134 h.1 M130 146 h.1 M118 158 h.1 M140 154 h.1", Palette.Paper, 4.5f);
-                break;
-            case Neckwears.BowTie:
-                new NeckBow(NeckColour).At(new(102, 140, 44, 24)).Draw(b);
-                break;
-        }
-    }
+    static readonly NeckPlaces Tucked = new(
+        "M104 128 Q116 150 110 178",
+        new(112, 150, 15, 15),
+        "M98 124 Q114 116 128 122 L154 150 Q136 170 104 180Z",
+        "M118 134 h.1 M130 146 h.1 M118 158 h.1 M140 154 h.1",
+        new(102, 140, 44, 24)
+    );
 
     void Neck(Brush b)
     {
         using var sheet = b.Within(Head, 120, 106);
+        DrawNeckwear(b, UnderChin);
+    }
+
+    void DrawNeckwear(Brush b, NeckPlaces at)
+    {
         switch (Neckwear)
         {
             case Neckwears.Collar:
-                b.Tubing("M31 94 Q60 114 91 93", NeckColour, 9);
-                b.Plump(new(53, 105, 15, 15), Palette.Brass);
+                b.Tubing(at.Collar, NeckColour, 9);
+                b.Plump(at.Buckle, Palette.Brass);
                 break;
             case Neckwears.Scarf:
-                b.Mould("M24 88 H98 Q90 116 60 132 Q32 116 24 88Z", NeckColour, 3);
-                b.Stroke("M44 108 h.1 M60 111 h.1 M76 108 h.1 M60 122 h.1", Palette.Paper, 4.5f);
+                b.Mould(at.Scarf, NeckColour, 3);
+                b.Stroke(at.Dots, Palette.Paper, 4.5f);
                 break;
             case Neckwears.BowTie:
-                new NeckBow(NeckColour).At(new(36, 98, 48, 26)).Draw(b);
+                new NeckBow(NeckColour).At(at.Bow).Draw(b);
                 break;
         }
     }
