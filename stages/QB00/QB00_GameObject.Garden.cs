@@ -78,7 +78,8 @@ public sealed partial class QB00_GameObject
     /// <summary>
     /// One round of the show. The jetty's lantern is lit for as long as the round lasts; each window lights alone
     /// with its turn in the hut's gable, stays lit long enough to be read, and goes dark before the next, so that a
-    /// single glance learns where in the order a lamp stands.
+    /// single glance learns where in the order a lamp stands. The turns stay in the gables until the round ends, so
+    /// that a glance at its end reads the whole order.
     /// </summary>
     async Task LightHuts(Node on)
     {
@@ -88,7 +89,8 @@ public sealed partial class QB00_GameObject
             Sprite("Anime_Lantern00"),
             [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Light00_{lamp}"))],
             [.. Enumerable.Range(0, 4).Select(turn => Sprite($"Anime_LightTurn00_{turn}"))],
-            QB00_Answers.Machine.Answer
+            QB00_Answers.Machine.Answer,
+            turnsStay: true
         );
     }
 

@@ -49,12 +49,17 @@ public static class LampShow
     /// where the order begins can be told. All is dark afterwards, however the round ends.
     /// </summary>
     /// <param name="turns">The sign of each turn of <paramref name="order"/>, shown with its lamp.</param>
+    /// <param name="turnsStay">
+    /// Each turn's sign stays after its lamp goes out, until the round ends, and all of them are held together for a
+    /// moment before it does: for a show whose lamps each light once, so that a late glance still reads the order.
+    /// </param>
     public static async Task PlayNumbered(
         Node on,
         Sprite mark,
         IReadOnlyList<Sprite> lamps,
         IReadOnlyList<Sprite> turns,
-        IEnumerable<int> order
+        IEnumerable<int> order,
+        bool turnsStay = false
     )
     {
         try
@@ -68,12 +73,31 @@ public static class LampShow
                 (lit.State, lit.Opacity, badge.State, badge.Opacity) = (0, 0, 0, 0);
                 await on.Play(Tween.Fade(lit, 1, .25).With(Tween.Fade(badge, 1, .25)));
                 await on.Wait(Hold);
-                await on.Play(Tween.Fade(lit, 0, .25).With(Tween.Fade(badge, 0, .25)));
-                (lit.State, badge.State) = (Indicator.Hidden, Indicator.Hidden);
+                if (turnsStay)
+                {
+                    await on.Play(Tween.Fade(lit, 0, .25));
+                    lit.State = Indicator.Hidden;
+                }
+                else
+                {
+                    await on.Play(Tween.Fade(lit, 0, .25).With(Tween.Fade(badge, 0, .25)));
+                    (lit.State, badge.State) = (Indicator.Hidden, Indicator.Hidden);
+                }
                 await on.Wait(.5);
             }
-            await on.Wait(.3);
-            await on.Play(Tween.Fade(mark, 0, .3));
+            if (turnsStay)
+            {
+                await on.Wait(Hold);
+                var shown = turns.Where(badge => badge.State != Indicator.Hidden).ToArray();
+                await on.Play(
+                    shown.Aggregate(Tween.Fade(mark, 0, .3), (all, badge) => all.With(Tween.Fade(badge, 0, .3)))
+                );
+            }
+            else
+            {
+                await on.Wait(.3);
+                await on.Play(Tween.Fade(mark, 0, .3));
+            }
         }
         finally
         {

@@ -7,7 +7,8 @@ public class VelkinTests
     /// <summary>
     /// The boathouse windows across the lake tell the order of the heating levers. A still taken at any moment of a
     /// round must tell it too: while a round plays the jetty's lantern is lit, each window is lit alone for long
-    /// enough to catch, with its own turn in the gable, and a long dark rest marks where the next round begins.
+    /// enough to catch, with its own turn in the gable; the turns stay until the round ends, when all four are seen at
+    /// once, and a long dark rest marks where the next round begins.
     /// </summary>
     [Fact]
     public void TheBoathouseShowLightsEachWindowAloneWithItsTurnWhileTheLanternIsLit()
@@ -22,8 +23,10 @@ public class VelkinTests
             lamp => $"Anime_Light00_{lamp}",
             turn => $"Anime_LightTurn00_{turn}",
             "Anime_Lantern00",
-            tenths: 500
+            tenths: 500,
+            turnsStay: true
         );
+        Assert.Equal(order.Length, show.MostTurns);
         Assert.True(show.Flashes.Count >= 2 * order.Length, $"Only {show.Flashes.Count} windows lit in 50 s.");
         show.EachFlashIsLongEnough();
         var first = show.Flashes.FindIndex(flash => flash.Turn == 0);

@@ -7,7 +7,8 @@ namespace Escape.Tests;
 /// <summary>
 /// What a numbered lamp show lights, watched a tenth of a second at a time: a mark lit through each round, one lamp at
 /// a time, and the sign of each turn beside its lamp. It fails at once when two lamps or two turns are lit together, or
-/// a lamp is lit without the mark or beside another turn than its own.
+/// a lamp is lit without the mark or beside another turn than its own. In a show whose turns stay, the turns lit are
+/// always the first ones of the order, and a lamp is lit beside the last of them.
 /// </summary>
 sealed class ShowWatch
 {
@@ -17,7 +18,8 @@ sealed class ShowWatch
         Func<int, string> lamp,
         Func<int, string> turn,
         string mark,
-        int tenths
+        int tenths,
+        bool turnsStay = false
     )
     {
         var lamps = order.Max() + 1;
@@ -33,8 +35,15 @@ sealed class ShowWatch
             int[] lit = [.. Enumerable.Range(0, lamps).Where(i => sprites.Contains(lamp(i)))];
             int[] turns = [.. Enumerable.Range(0, order.Count).Where(i => sprites.Contains(turn(i)))];
             var at = tenth / 10.0;
-            Assert.True(lit.Length <= 1 && turns.Length <= 1, $"Two lamps or turns lit at once at {at} s.");
-            Seen.Add((lit.FirstOrDefault(-1), turns.FirstOrDefault(-1), sprites.Contains(mark)));
+            if (turnsStay)
+                Assert.True(
+                    lit.Length <= 1 && turns.SequenceEqual(Enumerable.Range(0, turns.Length)),
+                    $"Two lamps, or turns out of order, lit at {at} s."
+                );
+            else
+                Assert.True(lit.Length <= 1 && turns.Length <= 1, $"Two lamps or turns lit at once at {at} s.");
+            MostTurns = Math.Max(MostTurns, turns.Length);
+            Seen.Add((lit.FirstOrDefault(-1), turns.LastOrDefault(-1), sprites.Contains(mark)));
         }
 
         foreach (var (at, now) in Seen.Index())
@@ -65,6 +74,9 @@ sealed class ShowWatch
 
     /// <summary>Each lamp as it was lit, with its turn and for how many tenths.</summary>
     public List<(int Lamp, int Turn, int Tenths)> Flashes { get; } = [];
+
+    /// <summary>The most turns lit at one moment.</summary>
+    public int MostTurns { get; private set; }
 
     /// <summary>The longest stretch, in tenths, with the mark out.</summary>
     public int LongestRest { get; }
