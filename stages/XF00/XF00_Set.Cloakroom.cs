@@ -22,6 +22,44 @@ public sealed partial class XF00_Set
         }
     );
 
+    /// <summary>Tells the player to shine the flashlight on the dark bingo card and read the letters ringed at its foot.</summary>
+    /// <remarks>
+    /// The beam falls on the card's foot, a row of blank squares ringed in the card's blue where its letters are, while
+    /// the rest of the card stays dark. It shows no letter, so that the word is found only on the card.
+    /// </remarks>
+    static Prop LitScribble =>
+        new Sketch(
+            new(0, 0, 200, 100),
+            (b, _) =>
+            {
+                var card = new Rect(62, 4, 136, 92);
+                b.Slab(card.Grow(3), Gold, 7);
+                b.Fill(card, Plum, 5);
+                foreach (var cell in new Rect(68, 10, 124, 36).Grid(5, 2, 3))
+                    b.Fill(cell, Ivory, 2);
+                // Out of the beam, the card lies in the same shade as the big one under its canopy.
+                b.Fill(card with { Height = 50 }, Colour.Night.Faded(.6f), 5, 0);
+                var strip = new Rect(65, 54, 130, 38);
+                var lens = new Vector2(52, 44);
+                b.Polygon(
+                    Palette.Yellow.Tone(.6f).Faded(.4f),
+                    lens + new Vector2(0, -7),
+                    new(strip.Right + 2, strip.Top - 4),
+                    new(strip.Right + 2, strip.Bottom + 4),
+                    lens + new Vector2(0, 7)
+                );
+                foreach (var (ringed, place) in BingoCard.Ringed.Zip(strip.Columns(BingoCard.Ringed.Length)))
+                {
+                    var square = Rect.Around(place.Centre, place.Width * .66f);
+                    b.Fill(square, Ivory, 1.5f, .03f);
+                    if (ringed)
+                        b.Ring(square.Centre, place.Width * .47f, Palette.Blue, 2.4f);
+                }
+                b.Glow(strip.Centre, 46, Palette.Yellow.Tone(.6f).Faded(.3f));
+                b.Draw((Flashlight with { Lit = true }).At(new(0, 31, 54, 24), 12));
+            }
+        );
+
     void AddCloakroom()
     {
         var machine = new Cabinet(new(80, 760, 170, 390), RosePink) { Style = FurnitureStyle.Modern, Depth = .03f };
@@ -88,14 +126,6 @@ public sealed partial class XF00_Set
                 Layout = Arrangement.Grid(2),
             }
         );
-        var blueRing = new Sketch(
-            Square,
-            (b, r) =>
-            {
-                b.Ring(r.Centre, 46, Palette.Blue, 7);
-                b.Text("?", r.Scale(.7f), Palette.Blue);
-            }
-        );
         AddLockedDoor(
             right,
             "04",
@@ -106,7 +136,8 @@ public sealed partial class XF00_Set
             new DialFace(salonCover, XF00_Answers.Rom04Door00)
             {
                 Style = Gilt with { Plate = Plates[1].Colour },
-                Motif = blueRing,
+                Motif = LitScribble,
+                MotifSize = 3f,
             }
         );
         AddMachine(left, machine);

@@ -16,6 +16,12 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
     /// <summary>A small thing that ties the lock to its clue.</summary>
     public Prop? Motif { get; init; }
 
+    /// <summary>How tall the motif stands, in fingertips (how wide, on a wide plate). One given more room than the
+    /// usual badge is a picture in its own right, and lies on an enamel plaque of its own shape.</summary>
+    public float MotifSize { get; init; } = BadgeSize;
+
+    const float BadgeSize = 1.1f;
+
     /// <summary>Without an enter button the lock checks itself after each move.</summary>
     public bool HasEnter { get; init; } = true;
     public bool HasReset { get; init; }
@@ -50,7 +56,7 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
     bool IsWide => Bounds.Width > Bounds.Height * 2;
     Rect Inner => Bounds.Inset(Finger * .45f);
     int ControlCount => (HasEnter && EnterAt is null && !EnterIsAmongKeys ? 1 : 0) + (HasReset ? 1 : 0);
-    float MotifRoom => Motif is null ? 0 : 1.25f;
+    float MotifRoom => Motif is null ? 0 : MotifSize + .15f;
     float ControlRoom => ControlCount == 0 ? 0 : 1.4f;
     Rect Middle =>
         IsWide
@@ -73,7 +79,13 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
     {
         Style.DrawPlate(b, Bounds, Finger);
         if (Motif is not null)
-            DrawLabel(b, Motif, IsWide ? Inner with { Width = Finger * 1.1f } : Inner with { Height = Finger * 1.1f });
+        {
+            var place = IsWide ? Inner with { Width = Finger * MotifSize } : Inner with { Height = Finger * MotifSize };
+            if (MotifSize > BadgeSize)
+                DrawPlaque(b, Motif, place);
+            else
+                DrawLabel(b, Motif, place);
+        }
         if (Enter is { } enter)
             Style.DrawEnter(b, enter);
         if (Reset is { } reset)
@@ -87,6 +99,15 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
         b.Disc(badge.Centre, badge.Width * .5f, Style.Trim, -.15f);
         b.Disc(badge.Centre, badge.Width * .46f, Palette.Paper, -.05f);
         b.Draw(label.At(badge.Scale(.68f)));
+    }
+
+    void DrawPlaque(Brush b, Prop picture, Rect place)
+    {
+        var plaque = place.Fit(picture.Bounds.Grow(picture.Bounds.ShortSide * .08f).Size);
+        var round = plaque.ShortSide * .14f;
+        b.Slab(plaque, Style.Trim, round, 1.5f);
+        b.Fill(plaque.Inset(plaque.ShortSide * .04f), Palette.Paper, round * .8f, -.05f);
+        b.Draw(picture.At(plaque.Inset(plaque.ShortSide * .08f)));
     }
 
     Rect Trimmed(Rect r, float left = 0, float top = 0, float right = 0, float bottom = 0) =>

@@ -148,6 +148,9 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         }
     }
 
+    /// <summary>For each letter of the scribble, whether it is one of the word's, ringed in blue.</summary>
+    public static bool[] Ringed => [.. Letters(Square).Select(l => l.Counts)];
+
     static IEnumerable<Rect> Inked(Rect strip) => Letters(strip).Where(l => l.Counts).Select(l => l.Place);
 
     static void DrawScribble(Brush b, Rect strip, bool faint = false)
