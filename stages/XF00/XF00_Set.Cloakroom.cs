@@ -168,15 +168,15 @@ public sealed partial class XF00_Set
         b.Text("CLOAK", sign.Inset(16, 7), Ivory);
     }
 
-    static Rect MachinePanel(Rect machine) => machine.Part(.04f, .13f, .92f, .5f);
+    static Rect MachinePanel(Rect machine) => machine.Part(.04f, .12f, .92f, .48f);
 
     static Rect MachineTitle(Rect machine) => machine.Part(.14f, .03f, .72f, .07f);
 
-    static Rect MachineLegend(Rect machine) => machine.Part(.24f, .635f, .52f, .085f);
+    static Rect MachineLegend(Rect machine) => machine.Part(.06f, .615f, .88f, .185f);
 
-    static Rect MachineSlot(Rect machine) => Rect.Around(machine.At(.24f, .8f), 46);
+    static Rect MachineSlot(Rect machine) => Rect.Around(machine.At(.24f, .862f), 42);
 
-    static Rect MachineTray(Rect machine) => machine.Part(.45f, .735f, .47f, .14f);
+    static Rect MachineTray(Rect machine) => machine.Part(.45f, .812f, .47f, .098f);
 
     static void DrawMachineFront(Brush b, Rect r)
     {
@@ -202,33 +202,61 @@ public sealed partial class XF00_Set
             else
                 b.Fill(cell, Ivory.Tone(-.2f), 2);
         DrawMachineLegend(b, MachineLegend(r));
-        b.Slab(MachineSlot(r), Gold, 23);
-        b.Slab(Rect.Around(MachineSlot(r).Centre, 7, 30), Palette.Ink, 3, -1);
+        b.Slab(MachineSlot(r), Gold, MachineSlot(r).Width / 2);
+        b.Slab(Rect.Around(MachineSlot(r).Centre, 7, 28), Palette.Ink, 3, -1);
         b.Slab(MachineTray(r), Gold, 5);
     }
 
-    /// <summary>A plaque without words: a drawn ball, an arrow, and the card with that ball's cell lit.</summary>
-    /// <remarks>It shows the first ball of the cage's chute on its own cell, so that it reads as an example.</remarks>
+    /// <summary>
+    /// A plaque without words: the cage's chute with its four balls, an arrow, and the card with the first ball's own
+    /// cell lit as a pressed key is, and numbered like it.
+    /// </summary>
+    /// <remarks>
+    /// Only the first ball bears its number and only its cell is lit, in its true place on the card, so that it reads
+    /// as one ball to one cell, and neither as a line to make nor as the places of the other three.
+    /// </remarks>
     static void DrawMachineLegend(Brush b, Rect r)
     {
         var u = r.Height / 100;
         b.Slab(r, Ivory, 14 * u, 4 * u);
-        var inner = r.Inset(12 * u);
-        var ball = Rect.Around(new(inner.X + inner.Height * .5f, inner.MidY), inner.Height);
-        var card = Rect.Around(new(inner.Right - inner.Height * .5f, inner.MidY), inner.Height);
-        b.Knob(ball.Centre, ball.Width / 2, RosePink.Tone(.3f));
-        b.Text(XF00_Answers.Machine00.Solution[0].Word, ball.Centre, ball.Height * .46f, Palette.Ink);
-        var (from, to, y) = (ball.Right + 14 * u, card.X - 14 * u, ball.MidY);
+        var inner = r.Inset(8 * u);
+        var card = Rect.Around(new(inner.Right - 38 * u, inner.MidY), 76 * u);
+        var chute = Rect.Around(new(inner.X + 46 * u, inner.MidY), 92 * u, 42 * u);
+        b.Slab(chute, Plum, 10 * u);
+        var groove = chute.Inset(4 * u);
+        b.Slab(groove, Plum.Tone(-.1f), groove.Height / 2, -2 * u);
+        // The balls queue in the chute as the cage lets them out, the first of them in front.
+        var radius = groove.Height * .5f;
+        var step = (groove.Width - 2 * radius) / 3;
+        for (var i = 3; i >= 0; i--)
+        {
+            var centre = new Vector2(groove.X + radius + i * step, groove.MidY);
+            b.Knob(centre, radius, BingoCage.BallColours[i].Tone(.3f));
+            if (i == 0)
+                b.Text(XF00_Answers.Machine00.Solution[0].Word, centre, radius * 1.1f, Palette.Ink);
+        }
+        var (from, to, y) = (chute.Right + 3 * u, card.X - 4 * u, inner.MidY);
         b.Stroke(
             FormattableString.Invariant(
-                $"M{from} {y} H{to} M{to - 16 * u} {y - 14 * u} L{to} {y} L{to - 16 * u} {y + 14 * u}"
+                $"M{from} {y} H{to} M{to - 8 * u} {y - 8 * u} L{to} {y} L{to - 8 * u} {y + 8 * u}"
             ),
             Plum,
-            7 * u
+            5 * u
         );
-        b.Fill(card, Plum, 8 * u);
-        foreach (var (i, cell) in card.Inset(card.Width * .07f).Grid(5, 5, 3 * u).Index())
-            b.Fill(cell, i == XF00_Answers.Machine00.Answer[0] ? Gold : Ivory, u);
+        b.Fill(card, Plum, 6 * u);
+        var first = XF00_Answers.Machine00.Answer[0];
+        foreach (var (i, cell) in card.Inset(card.Width * .06f).Grid(5, 5, 2.5f * u).Index())
+            if (i == 12)
+                b.Draw(BingoCard.FreeMark.At(cell));
+            else if (i == first)
+            {
+                // Lit as the machine's own key lights when it is pressed.
+                b.Haze(cell.Grow(u), Gilt.Lamp, 3 * u, u);
+                b.Fill(cell, Gilt.Key.Mix(Gilt.Lamp, .7f), u);
+                b.Text(XF00_Answers.Machine00.Solution[0].Word, cell.Centre, cell.Height * .62f, Palette.Ink);
+            }
+            else
+                b.Fill(cell, Ivory, u);
     }
 
     static void AddMachine(View wall, Rect machine)

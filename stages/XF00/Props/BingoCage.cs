@@ -5,7 +5,8 @@ namespace Escape.Stages.XF00;
 /// <summary>A round cage of balls over a chute, turned by a crank on its axle.</summary>
 sealed record BingoCage(Rect Bounds) : Prop(Bounds)
 {
-    static readonly Colour[] BallColours = [RosePink, Lilac, 0x8fc7e0, 0xf3d678];
+    /// <summary>The colours of the balls, in the order in which the four of the code are drawn.</summary>
+    public static readonly Colour[] BallColours = [RosePink, Lilac, 0x8fc7e0, 0xf3d678];
 
     /// <summary>The four balls of the machine's code lie in the chute.</summary>
     public bool Drawn { get; init; }
