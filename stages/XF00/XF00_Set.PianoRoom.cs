@@ -12,7 +12,7 @@ public sealed partial class XF00_Set
         var dresser = new ChestOfDrawers(new(690, 950, 200, 200), Ivory, 2) { Metal = Gold, Depth = .04f };
         var camera = new InstantCamera(dresser.Top.OnTop(.5f, 120, 100));
         var bar = new Table(new(920, 980, 290, 230), Ivory) { Cloth = Blush };
-        var tower = new GlassTower(bar.Top.OnTop(.5f, 220, 230));
+        var tower = new GlassTower(bar.Top.OnTop(.5f, 220, 200));
 
         var room = Room(
                 "Room04",
@@ -105,6 +105,6 @@ public sealed partial class XF00_Set
             .PickUp("Item_Handle01_00", bar.Bounds.OnFloor(.5f, 90, 60).Move(0, -6), turn: 10)
             .CloseUp("R04_Glass00_02", tower)
             .Framing(tower.TopGlass.Grow(26))
-            .PickUp("Item_Ring00_00", tower.Holding(GoldRing, tower.TopGlass.Part(.27f, -.2f, .46f, .56f), 10));
+            .PickUp("Item_Ring00_00", tower.Holding(GoldRing, tower.TopGlass.Part(.2f, -.32f, .6f, .8f), 8));
     }
 }
