@@ -10,7 +10,8 @@ public sealed partial class XF00_Set
     /// <summary>
     /// A gilt badge with a bow on the bears' stand, the same bow as the tag of the crank that winds it, so that
     /// the crank has a home to be seen before the stand is opened. Until the bride sits on her mat it is barred
-    /// shut by a gilt strap, so that it plainly does not take the crank yet.
+    /// shut by a gilt strap, so that it plainly does not take the crank yet, and the strap's buckle shows her face, so
+    /// that it is plain who is wanted first.
     /// </summary>
     static Prop BowBadge(Cabinet stand) =>
         new Sketch(
@@ -20,7 +21,7 @@ public sealed partial class XF00_Set
                 b.Plump(r.Move(2, 3), Plum.Faded(.3f));
                 b.Plump(r, Gold);
                 b.Plump(r.Inset(7), Cranks[1].Colour.Tone(.55f));
-                b.Draw(Bow(Cranks[1].Colour.Tone(-.2f)).Look.At(r.Inset(15)));
+                b.Draw(Bow(Cranks[1].Colour.Tone(-.2f)).Look.At(r.Inset(9)));
                 var strap = Rect.Around(r.Centre, r.Width * 1.16f, r.Height * .2f);
                 using (b.Turn(-28, r.Centre))
                 {
@@ -29,6 +30,16 @@ public sealed partial class XF00_Set
                     foreach (var end in new[] { .09f, .91f })
                         b.Disc(strap.At(end, .5f), strap.Height * .22f, Gold.Tone(-.4f));
                 }
+                // The strap's buckle bears the bride's face in her veil: it is she who lets it go.
+                var buckle = Rect.Around(r.Centre, r.Width * .36f);
+                b.Disc(buckle.Centre + new Vector2(1.5f, 2.5f), buckle.Width * .5f, Plum.Faded(.35f), 0);
+                b.Disc(buckle.Centre, buckle.Width * .5f, Gold.Tone(-.1f));
+                b.Disc(buckle.Centre, buckle.Width * .4f, Ivory, 0);
+                // The bear is drawn large enough that her veiled head fills the buckle, its middle on the buckle's.
+                var (wide, high) = (buckle.Width * 1.1f, buckle.Width * 1.32f);
+                var bride = new Rect(buckle.Centre.X - wide / 2, buckle.Centre.Y - high * .3f, wide, high);
+                using (b.Clip(buckle.Inset(buckle.Width * .1f), buckle.Width * .4f))
+                    b.Draw(BrideBear.At(bride));
             }
         );
 

@@ -104,6 +104,7 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
             // The blue ink glows faintly through the dark, enough to ask for a light and too little to read.
             foreach (var place in Inked(Strip))
                 b.Ring(place.Centre, place.ShortSide * .48f, Palette.Blue.Faded(.45f), 1.2f);
+            DrawSeatInShade(b);
             return;
         }
         DrawSeat(b);
@@ -128,6 +129,18 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         b.Slab(mount, Gold, 4, 2);
         b.Fill(Socket.Inset(Socket.Width * .06f), velvet, 3, -.05f);
         b.Draw(new ShapedSocket(Seat, new WeddingRing(Gold, Gold), velvet) { Depth = .06f });
+    }
+
+    /// <summary>
+    /// In the shade the ring box's brass rim and the edge of its groove catch what little light there is, so that a
+    /// player who comes back with the ring sees where it will go, and that the card must be lit again to fit it.
+    /// </summary>
+    void DrawSeatInShade(Brush b)
+    {
+        var mount = Socket.Grow(Socket.Width * .06f);
+        b.Rim(mount, Gold.Faded(.55f), 2.5f, 4);
+        using var faint = b.Silhouette(Gold.Faded(.3f));
+        b.Draw(new WeddingRing(Gold, Gold).At(Seat));
     }
 
     /// <summary>Where the ring lies in its groove.</summary>
