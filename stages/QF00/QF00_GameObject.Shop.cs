@@ -176,7 +176,8 @@ public sealed partial class QF00_GameObject
 
     /// <summary>
     /// For as long as the opened tree is looked at, its baubles light again and again, each held long enough to be
-    /// caught by someone who glances up from the cupboard. The star blazes through each round and dims for a long
+    /// caught by someone who glances up from the cupboard, and each stays lit once it has had its turn, so that by the
+    /// end of a round all of them are lit together with their numbers. The star blazes through each round and dims for a long
     /// rest between rounds, so that where the order begins is plain; it first blazes a moment after the tree has come
     /// up, so that a player who looks at once sees it begin.
     /// </summary>
@@ -188,7 +189,7 @@ public sealed partial class QF00_GameObject
         Sprite[] turns = [.. order.Select(lamp => lamps[lamp])];
         return LampShow.Repeat(
             visit,
-            () => LampShow.PlayNumbered(visit, Sprite("Anime_Tree01_Star"), lamps, turns, order),
+            () => LampShow.PlayNumbered(visit, Sprite("Anime_Tree01_Star"), lamps, turns, order, turnsStay: true),
             first: ShowStart,
             rest: LampShow.Rest
         );

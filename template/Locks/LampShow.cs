@@ -51,7 +51,8 @@ public static class LampShow
     /// <param name="turns">The sign of each turn of <paramref name="order"/>, shown with its lamp.</param>
     /// <param name="turnsStay">
     /// Each turn's sign stays after its lamp goes out, until the round ends, and all of them are held together for a
-    /// moment before it does: for a show whose lamps each light once, so that a late glance still reads the order.
+    /// moment before it does: for a show whose lamps each light once, so that a late glance still reads the order. A
+    /// lamp that is its own turn's sign stays lit.
     /// </param>
     public static async Task PlayNumbered(
         Node on,
@@ -75,8 +76,12 @@ public static class LampShow
                 await on.Wait(Hold);
                 if (turnsStay)
                 {
-                    await on.Play(Tween.Fade(lit, 0, .25));
-                    lit.State = Indicator.Hidden;
+                    // A lamp that carries its own turn is the sign that stays.
+                    if (lit != badge)
+                    {
+                        await on.Play(Tween.Fade(lit, 0, .25));
+                        lit.State = Indicator.Hidden;
+                    }
                 }
                 else
                 {

@@ -35,8 +35,9 @@ public class PelloqTests
     }
 
     /// <summary>
-    /// The repeat must read one way: a moment after the opened tree has come up its star blazes, the baubles light alone from the
-    /// first to the last, each long enough for a glance, and the star goes dark for a long rest before the next round.
+    /// The repeat must read one way: a moment after the opened tree has come up its star blazes, the baubles light from
+    /// the first to the last, each long enough for a glance and staying lit with its number after its turn, so that all
+    /// are seen at once before the round ends, and the star goes dark for a long rest before the next round.
     /// </summary>
     [Fact]
     public void TheRepeatStartsFromTheFirstBaubleUnderTheBlazingStarAndRestsInTheDarkBetweenRounds()
@@ -52,8 +53,10 @@ public class PelloqTests
             lamp => $"Anime_Tree01_{lamp:00}",
             turn => $"Anime_Tree01_{order[turn]:00}",
             "Anime_Tree01_Star",
-            tenths: 400
+            tenths: 400,
+            turnsStay: true
         );
+        Assert.Equal(order.Length, show.MostTurns);
         // A player who has just opened the tree sees the star unlit for about a second, and then the whole first round.
         Assert.DoesNotContain(show.Seen.Take(10), now => now.Mark);
         Assert.True(show.Flashes.Count >= 2 * order.Length, $"Only {show.Flashes.Count} baubles lit in 40 s.");

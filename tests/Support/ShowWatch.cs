@@ -8,7 +8,8 @@ namespace Escape.Tests;
 /// What a numbered lamp show lights, watched a tenth of a second at a time: a mark lit through each round, one lamp at
 /// a time, and the sign of each turn beside its lamp. It fails at once when two lamps or two turns are lit together, or
 /// a lamp is lit without the mark or beside another turn than its own. In a show whose turns stay, the turns lit are
-/// always the first ones of the order, and a lamp is lit beside the last of them.
+/// always the first ones of the order, and a lamp is lit beside the last of them; where a lamp is its own turn's sign,
+/// the lamps of the earlier turns stay lit as their signs.
 /// </summary>
 sealed class ShowWatch
 {
@@ -32,8 +33,13 @@ sealed class ShowWatch
                 .Where(sprite => sprite.State != Indicator.Hidden && sprite.Opacity > .5f)
                 .Select(sprite => sprite.Name)
                 .ToHashSet();
-            int[] lit = [.. Enumerable.Range(0, lamps).Where(i => sprites.Contains(lamp(i)))];
             int[] turns = [.. Enumerable.Range(0, order.Count).Where(i => sprites.Contains(turn(i)))];
+            // A lamp that is its own turn's sign stays lit with the turns before the newest; it is not lit again.
+            var stayed = turns.SkipLast(1).Select(turn).ToHashSet();
+            int[] lit =
+            [
+                .. Enumerable.Range(0, lamps).Where(i => sprites.Contains(lamp(i)) && !stayed.Contains(lamp(i))),
+            ];
             var at = tenth / 10.0;
             if (turnsStay)
                 Assert.True(
