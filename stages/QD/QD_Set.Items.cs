@@ -165,7 +165,6 @@ public sealed partial class QD_Set
                 }
             }
         );
-        Item("Item_Match_00", Matches()).Button("Btn_Item_Match_00");
         var ajar = new Sketch(
             new(0, -22, 150, 30),
             (b, r) =>
@@ -173,6 +172,16 @@ public sealed partial class QD_Set
                 b.Slab(r.Inset(4, 0), Cream.Tone(-.2f), 3, -3);
             }
         );
+        // The box stands a little open from the first: its drawer shows above it, and until the coin is taken its
+        // edge peeks out of the drawer, so the box reads as a thing that opens and holds something.
+        var front = Matches();
+        Item("Item_Match_00", new Group(ajar, front))
+            .Placement(
+                "Image_Match00_Coin",
+                new Group(Hundred.At(new Rect(12, -30, 54, 54)), front),
+                When.Not("Item_100Coin00_00")
+            )
+            .Button("Btn_Item_Match_00");
         // The coin peeks out of the open drawer only until it is taken; the box is drawn again over it so that the
         // coin stands behind the box's edge.
         var label = Matches(QD_Answers.Bureau00.Text);

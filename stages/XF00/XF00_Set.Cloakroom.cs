@@ -83,6 +83,15 @@ public sealed partial class XF00_Set
             Depth = .01f,
         };
         var front = new Sketch(machine, DrawMachineFront);
+        // The banquet hall's name on the crown of its arch, as the cloakroom's is over its counter.
+        var hallSign = new Sketch(
+            Rect.Around(new(hallDoor.Bounds.MidX, hallDoor.Bounds.Top + 6), 168, 40),
+            (b, r) =>
+            {
+                b.Slab(r, Plum, 12);
+                b.Text("BANQUET", r.Inset(16, 8), Ivory);
+            }
+        );
 
         var room = Room(
             "Room01",
@@ -95,6 +104,7 @@ public sealed partial class XF00_Set
             Runner(new(240, 1240, 800, 190)),
             hallDoor,
             hallCover,
+            hallSign,
             salonDoor,
             salonCover,
             alcove,

@@ -245,27 +245,28 @@ public sealed partial class XF00_Set
 
     /// <summary>The flashlight as it is carried: its tail closed by the steel screw cap that the two rings open.</summary>
     /// <remarks>
-    /// The cap is steel against the blue barrel, knurled, parted from it by a dark seam and a little turned towards the
-    /// eye, so that its face with the ring-shaped grooves shows; nothing says that it twists, for only the rings open it.
+    /// The cap is steel against the blue barrel, knurled, parted from it by a dark seam, flared wider than the barrel
+    /// and turned towards the eye, so that its face shows large, with the pair's two linked grooves lined in gold and
+    /// silver: a player holding the rings sees where they belong. Nothing says that it twists, for only the rings open it.
     /// </remarks>
     static readonly Prop CappedFlashlight = new Group(
         Flashlight,
         new Sketch(
-            new(-30, -8, 58, 82),
+            new(-34, -6, 56, 78),
             (b, _) =>
             {
-                var band = new Rect(-2, 11, 18, 44);
-                b.Slab(band.Move(1.5f, 2.5f), Plum.Faded(.3f), 4);
-                b.Slab(band, Palette.Steel, 4, 1.5f);
+                var band = new Rect(-6, 1, 22, 64);
+                b.Slab(band.Move(1.5f, 2.5f), Plum.Faded(.3f), 5);
+                b.Slab(band, Palette.Steel, 5, 1.5f);
                 for (var x = band.Left + 3; x < band.Right - 1; x += 3)
                     b.Line(new(x, band.Top + 2), new(x, band.Bottom - 2), Palette.Steel.Tone(-.4f), 1.3f);
                 b.Line(new(band.Right, band.Top + 1), new(band.Right, band.Bottom - 1), Palette.Ink.Tone(.1f), 2.2f);
-                var face = new Rect(-12, 10, 22, 46);
-                b.Oval(face, Palette.Steel.Tone(.15f), 1.5f);
-                b.Oval(face.Inset(3, 5), Palette.Steel.Tone(-.1f), 1);
-                b.Ring(face.At(.45f, .38f), 5.5f, Gold.Tone(-.25f), 2);
-                b.Ring(face.At(.55f, .62f), 5.5f, Palette.Steel.Tone(-.5f), 2);
-                b.Gleam("M-6 18 Q-10 33 -6 48", 2.2f);
+                var face = new Rect(-31, -4, 44, 74);
+                b.Oval(face, Palette.Steel.Tone(.3f), 1.5f);
+                b.Oval(face.Inset(3.5f, 5), Palette.Steel.Tone(.12f), 1);
+                // The two grooves, one above the other as the face stands, their stones outward.
+                b.Draw(RingSockets(Square).At(Rect.Around(face.Centre, face.Height * .86f, face.Width * .8f), 90));
+                b.Gleam("M-26 8 Q-32 33 -26 58", 2.2f);
             }
         )
     );
@@ -291,8 +292,9 @@ public sealed partial class XF00_Set
 
     /// <summary>The silver ring threaded on the torch's wand below its nozzle, ready to slide off the end.</summary>
     /// <remarks>
-    /// The wand crosses in front of the band on the nozzle's side, so that it plainly runs through the ring; the ring
-    /// hangs with its stone down and casts a shadow, so that it reads as a thing of its own against the steel.
+    /// The band is seen nearly edge on, as a ring on a rod is, crossing the wand square: the wand passes behind its
+    /// near half and in front of its far half, so that it plainly runs through the ring, and the stone stands out to
+    /// one side. A glint and an arrow towards the tip say that it is loose and slides off.
     /// </remarks>
     static readonly Prop RingOnStem = new Sketch(
         Rect.Around(new(61, 33), 40),
@@ -302,22 +304,35 @@ public sealed partial class XF00_Set
             var (sin, cos) = MathF.SinCos(35 * MathF.PI / 180);
             var (towardTip, downward) = (new Vector2(sin, -cos), new Vector2(cos, sin));
             var band = r.Centre;
-            var place = Rect.Around(band + downward * r.Width * .107f, r.Width * .8f);
-            b.DrawLying(SilverRing.At(place, 125));
-            var crossing = band + towardTip * r.Width * .26f;
-            b.Tubing(
-                FormattableString.Invariant(
-                    $"M{crossing.X - towardTip.X * 4} {crossing.Y - towardTip.Y * 4} L{crossing.X + towardTip.X * 5} {crossing.Y + towardTip.Y * 5}"
-                ),
-                Plum.Tone(-.2f),
-                3.4f
-            );
-            // A glint on the band and an arrow beside the wand towards its tip: the ring is loose and slides off.
-            b.Draw(
-                new SparkleBurst().At(Rect.Around(band + downward * r.Width * .3f - towardTip * r.Width * .12f, 14))
-            );
-            var aside = band + downward * r.Width * .3f;
-            var (tail, head) = (aside + towardTip * r.Width * .1f, aside + towardTip * r.Width * .42f);
+            using (b.Turn(35, band))
+            {
+                // In this frame the wand runs straight up through the band, which is seen from a little above.
+                var (x, y, rx, ry) = (band.X, band.Y, 12f, 4.5f);
+                string Arc(int sweep) =>
+                    FormattableString.Invariant($"M{x - rx} {y} A{rx} {ry} 0 0 {sweep} {x + rx} {y}");
+                void Band(string arc)
+                {
+                    b.Stroke(arc, Palette.Steel.Tone(-.55f), 4.6f);
+                    b.Stroke(arc, Palette.Steel.Tone(.1f), 3);
+                }
+                Band(Arc(1));
+                b.Line(new(x, y - ry - 2.5f), new(x, y - ry + 2.5f), Plum.Tone(-.2f), 3.4f);
+                Band(Arc(0));
+                b.Gleam(
+                    FormattableString.Invariant(
+                        $"M{x - rx * .7f} {y + ry * .75f} Q{x} {y + ry * 1.1f} {x + rx * .5f} {y + ry * .85f}"
+                    ),
+                    1
+                );
+                // The stone stands out from the band's side.
+                var stone = FormattableString.Invariant(
+                    $"M{x + rx - 1} {y} L{x + rx + 3} {y - 4} H{x + rx + 8} L{x + rx + 11} {y} L{x + rx + 5.5f} {y + 4.5f}Z"
+                );
+                b.Shape(stone, SilverRing.Stone, .3f);
+            }
+            b.Draw(new SparkleBurst().At(Rect.Around(band + downward * r.Width * .3f, 14)));
+            var aside = band - downward * r.Width * .22f;
+            var (tail, head) = (aside + towardTip * r.Width * .05f, aside + towardTip * r.Width * .35f);
             var (barbA, barbB) = (head - towardTip * 5 + downward * 4, head - towardTip * 5 - downward * 4);
             var arrow = FormattableString.Invariant(
                 $"M{tail.X} {tail.Y} L{head.X} {head.Y} M{barbA.X} {barbA.Y} L{head.X} {head.Y} L{barbB.X} {barbB.Y}"
