@@ -172,26 +172,20 @@ public sealed partial class QD_Set
                 b.Slab(r.Inset(4, 0), Cream.Tone(-.2f), 3, -3);
             }
         );
-        // The box stands a little open from the first: its drawer shows above it, and until the coin is taken its
-        // edge peeks out of the drawer, so the box reads as a thing that opens and holds something.
-        var front = Matches();
-        Item("Item_Match_00", new Group(ajar, front))
-            .Placement(
-                "Image_Match00_Coin",
-                new Group(Hundred.At(new Rect(12, -30, 54, 54)), front),
-                When.Not("Item_100Coin00_00")
-            )
-            .Button("Btn_Item_Match_00");
-        // The coin peeks out of the open drawer only until it is taken; the box is drawn again over it so that the
-        // coin stands behind the box's edge.
+        // The box stands a little open from the first, its drawer showing above it. Until the coin is taken its edge
+        // peeks out of the drawer, on the left seen from the front and on the right from the back, so the box reads
+        // as a thing that opens and holds something; the box is drawn again over the coin, which stands behind its edge.
+        void AjarBox(string id, Prop face, float coinX) =>
+            Item(id, new Group(ajar, face))
+                .Placement(
+                    $"Image_{id["Item_".Length..]}_Coin",
+                    new Group(Hundred.At(new Rect(coinX, -30, 54, 54)), face),
+                    When.Not("Item_100Coin00_00")
+                )
+                .Button($"Btn_{id}");
         var label = Matches(QD_Answers.Bureau00.Text);
-        Item("Item_Match_01", new Group(ajar, label))
-            .Placement(
-                "Image_Match01_Coin",
-                new Group(Hundred.At(new Rect(84, -30, 54, 54)), label),
-                When.Not("Item_100Coin00_00")
-            )
-            .Button("Btn_Item_Match_01");
+        AjarBox("Item_Match_00", Matches(), 12);
+        AjarBox("Item_Match_01", label, 84);
         // Slid fully open the box still shows its back, so the word on the label stays in sight while the coin is
         // taken from the tray.
         Item("Item_Match_02", new Group(tray, label))
