@@ -265,7 +265,10 @@ public sealed partial class XF00_Set
                 b.Oval(face, Palette.Steel.Tone(.3f), 1.5f);
                 b.Oval(face.Inset(3.5f, 5), Palette.Steel.Tone(.12f), 1);
                 // The two grooves, one above the other as the face stands, their stones outward.
-                b.Draw(RingSockets(Square).At(Rect.Around(face.Centre, face.Height * .86f, face.Width * .8f), 90));
+                b.Draw(
+                    RingSockets(Square, lining: .55f)
+                        .At(Rect.Around(face.Centre, face.Height * .86f, face.Width * .8f), 90)
+                );
                 b.Gleam("M-26 8 Q-32 33 -26 58", 2.2f);
             }
         )
@@ -273,7 +276,7 @@ public sealed partial class XF00_Set
 
     /// <summary>Two empty ring-shaped grooves, linked as the two rings are: the cap takes both rings together, not one.</summary>
     /// <remarks>Both are cut deep into the cap's own steel, so that they read as places waiting for rings, not as rings.</remarks>
-    static Prop RingSockets(Rect place) =>
+    static Prop RingSockets(Rect place, float lining = .3f) =>
         new Sketch(
             place.Fit(TwoRings.Bounds.Size),
             (b, r) =>
@@ -285,7 +288,7 @@ public sealed partial class XF00_Set
                 );
                 // Each groove is lined faintly in its own ring's metal and stone, so that the gold ring is seen to
                 // fit the one and the silver ring the other.
-                using (b.Faded(.3f))
+                using (b.Faded(lining))
                     b.Draw(TwoRings);
             }
         );
