@@ -54,24 +54,12 @@ public sealed partial class XF00_Set
     static readonly WeddingRing SilverRing = new(Palette.Steel, 0x8fd0f0);
     static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
 
-    /// <summary>One ring of the pair, with its partner faint beside it, linked where the two rings meet.</summary>
+    /// <summary>One ring of the pair, alone, as the bingo card's ring box and the glass hold it.</summary>
     /// <remarks>
-    /// The ghost says, while the player holds one ring, that it is half of something: the same pair, in the same
-    /// place, is cut into the flashlight's cap.
+    /// A faint partner drawn beside it was read as the pair itself, so that the one ring was tried where only the two
+    /// belong; that they belong together is said by the pair of grooves in the flashlight's cap.
     /// </remarks>
-    static Prop OneOfPair(bool gold) =>
-        new Sketch(
-            TwoRings.Bounds,
-            (b, _) =>
-            {
-                var (held, partner) = (GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
-                if (!gold)
-                    (held, partner) = (partner, held);
-                using (b.Faded(.3f))
-                    b.Draw(partner);
-                b.Draw(held);
-            }
-        );
+    static Prop OneOfPair(bool gold) => (gold ? GoldRing : SilverRing).At(Square.Scale(.88f));
 
     static readonly CrankHandle[] Cranks = [new(Plum), new(RosePink)];
 
@@ -266,7 +254,7 @@ public sealed partial class XF00_Set
                 b.Oval(face.Inset(3.5f, 5), Palette.Steel.Tone(.12f), 1);
                 // The two grooves, one above the other as the face stands, their stones outward.
                 b.Draw(
-                    RingSockets(Square, lining: .55f)
+                    RingSockets(Square, lining: 0)
                         .At(Rect.Around(face.Centre, face.Height * .86f, face.Width * .8f), 90)
                 );
                 b.Gleam("M-26 8 Q-32 33 -26 58", 2.2f);

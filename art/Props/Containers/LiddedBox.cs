@@ -78,6 +78,15 @@ public sealed record LiddedBox(Rect Bounds, Colour Colour) : Prop(Bounds)
             b.Polygon(Colour.Tone(.25f), Body.At(0, 0), back.At(0, 0), back.At(-.2f, -.5f), Body.At(-.2f, -.25f));
             b.Polygon(Colour.Tone(.1f), Body.At(1, 0), back.At(1, 0), back.At(1.2f, -.5f), Body.At(1.2f, -.25f));
         }
+        else if (Style == Styles.Gift)
+        {
+            // A gift's lid is lifted off and stood against the back with its top to the eye: dotted paper, the
+            // ribbon's band across it and the bow, as it was when shut.
+            foreach (var cell in lid.Inset(Unit * 6, Unit * 4).Grid(6, 2))
+                b.Disc(cell.Centre, Unit * 2.4f, Colour.Tone(.6f));
+            b.Fill(lid.Part(.44f, 0, .12f, 1), Trim, 0, .2f);
+            b.Draw(new NeckBow(Trim).At(Rect.Around(lid.At(.5f, .08f), Unit * 52)));
+        }
         else
             b.Fill(lid.Inset(Unit * 5), lining.Tone(-.2f), Unit * 2, -.2f);
         Vector2[] mouth = [back.At(0, 0), back.At(1, 0), Body.At(1, 0), Body.At(0, 0)];
