@@ -132,11 +132,15 @@ public sealed partial class QG00_GameObject
         if (view == "R02_Swing00_00")
             RepeatLamps("Anime_Swing", "Anime_SwingBeacon", QG00_Answers.Box00.Answer);
         if (view == "R03_Toy00_00")
-            RepeatLamps("Anime_Light", "Anime_ToyBeacon", QG00_Answers.ToyOrder);
+            RepeatLamps("Anime_Light", "Anime_ToyBeacon", QG00_Answers.ToyOrder, turnsStay: true);
     }
 
     /// <summary>Plays a numbered lamp show again and again while its view is open, with a beacon lit through each round.</summary>
-    void RepeatLamps(string lamp, string beacon, IReadOnlyList<int> order)
+    /// <remarks>
+    /// The toy lights each child once, so its numbers stay until the round ends and the whole order is seen at once;
+    /// the swings light the same swing more than once, so each number goes out with its flash.
+    /// </remarks>
+    void RepeatLamps(string lamp, string beacon, IReadOnlyList<int> order, bool turnsStay = false)
     {
         Sprite[] lamps = [.. Enumerable.Range(0, order.Max() + 1).Select(i => Sprite($"{lamp}{i:00}"))];
         Sprite[] turns = [.. order.Select((_, turn) => Sprite($"{lamp}Turn{turn:00}"))];
@@ -144,7 +148,7 @@ public sealed partial class QG00_GameObject
         Meanwhile(visit =>
             LampShow.Repeat(
                 visit,
-                () => LampShow.PlayNumbered(visit, mark, lamps, turns, order),
+                () => LampShow.PlayNumbered(visit, mark, lamps, turns, order, turnsStay),
                 first: 1.2,
                 rest: LampShow.Rest
             )
