@@ -57,10 +57,11 @@ public sealed partial class QG00_Set
             .CloseUp("R01_WaterSupply00_01", trough.Tap, trough with { Running = true })
             .Button("Btn_Movie_WaterSupply00", trough.Tap);
         var stream = trough.Tap.OnFloor(.5f, 100, 96);
+        // The figure stands upright under the running tap, and the mud it sheds lies in a thin wash round its foot.
         tap.Frame(
             "Movie_WaterSupply00_00",
-            TigerDoll.At(stream, 12),
-            new Mud(stream.Part(.28f, .76f, .44f, .22f)),
+            new Mud(stream.Part(.06f, .9f, .88f, .14f)),
+            TigerDoll.At(stream.Move(0, -4)),
             Sparkle(stream.Part(.5f, 0, .5f, .5f))
         );
         tap.Frame("Movie_WaterSupply01_00", Pail(full: true).At(stream.Move(0, -6)));

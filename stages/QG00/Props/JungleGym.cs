@@ -42,7 +42,7 @@ sealed record JungleGym(Rect Bounds, Code Code) : Prop(Bounds)
                 : rank % 3 == 1 ? paints.Mixed
                 : paints.Wanted;
             b.Slab(Rect.Around(from, 15).Union(Rect.Around(to, 15)), paint.Colour, 7, 2);
-            paint.Tag(b, (from + to) / 2, 6);
+            paint.Tag(b, (from + to) / 2, 9);
         }
         foreach (var joint in joints)
             b.Knob(joint, 9, Paper);

@@ -17,6 +17,6 @@ sealed record Paint(string Word, Colour Colour)
     public void Tag(Brush b, Vector2 centre, float radius)
     {
         b.Disc(centre, radius, Paper, 0);
-        b.Draw(Shape.At(Rect.Around(centre, radius * 1.5f)));
+        b.Draw(Shape.At(Rect.Around(centre, radius * 1.6f)));
     }
 }
