@@ -62,6 +62,10 @@ public sealed partial class XF00_Set
 
         left.CloseUp("R03_Room00Door00_01", door).Doorway("Btn_R03_BackRoom00", door.Opening, "Room00");
         AddBingoCard(left, card);
+        // While the ring is carried and not yet fitted, its place on the card glitters, in the room and its half too.
+        var glint = Sparkle(card.Socket.Grow(34));
+        room.Placement("Image_BingoCard_Glint", glint, RingCarried);
+        left.Placement("Image_BingoCard_Glint", glint, RingCarried);
         // The book's own table opens it too, so that a tap on the table is not lost, while the camera stays on the book.
         AddAlbum(
             left.CloseUp("R03_Album00_01", album.Bounds.Grow(20).Union(table.Bounds)).Framing(album.Bounds.Grow(20))
@@ -110,6 +114,9 @@ public sealed partial class XF00_Set
         right.Repaint("R03_R03Wall01_01", "Set_Item_Umbrella01_00", running);
     }
 
+    /// <summary>The ring has been found and not yet fitted to the card.</summary>
+    static readonly When RingCarried = When.All("Item_Ring00_00", When.Not("Set_Item_Ring00_00"));
+
     static void AddBingoCard(View wall, BingoCard card)
     {
         var opened = card with { Lit = true, HatchOpen = true };
@@ -117,7 +124,8 @@ public sealed partial class XF00_Set
         var ring = new Sketch(card.Seat, (b, r) => b.DrawLying(GoldRing.At(r)));
         var dark = wall.CloseUp("R03_BingoCard00_01", card)
             .Framing(card.Bounds.Scale(.92f))
-            .Button("Btn_R03_BingoCard00_02", card);
+            .Button("Btn_R03_BingoCard00_02", card)
+            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(30)), RingCarried);
         var lit = dark.Variant(
                 "R03_BingoCard00_02",
                 when: null,
@@ -129,7 +137,8 @@ public sealed partial class XF00_Set
                 // The torch stays in the picture: the card is lit only while it is held there.
                 (Flashlight with { Lit = true }).At(Rect.Around(card.Bounds.At(-.1f, 1.02f), 110, 46), -50)
             )
-            .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16));
+            .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16))
+            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(12)), RingCarried);
         lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
         // The tag slides out below the hatch, so that the numbers in the hatch are not hidden behind it.
         var slid = Rect.Around(
