@@ -358,7 +358,14 @@ public sealed partial class XF00_Set
         AddAll("ExtraItem", [.. Enumerable.Repeat(new Baumkuchen(), 5)]);
 
         var cap = ScrewCap(Flashlight.Colour, Palette.Steel);
-        Item("Item_Flashlight00_00", Aslant(CappedFlashlight)).Button("Btn_Item_Flashlight00_00");
+        // Once the two rings are one pair, and until they open it, the cap's grooves glitter.
+        Item("Item_Flashlight00_00", Aslant(CappedFlashlight))
+            .Placement(
+                "Image_Flashlight_Glint",
+                Sparkle(Rect.Around(new(25, 69), 34)),
+                When.All("Item_TwoRings00_00", When.Not("Set_Item_Flashlight00_01"))
+            )
+            .Button("Btn_Item_Flashlight00_00");
         Item("Item_Flashlight00_01", cap).Button("Btn_Item_Flashlight00_01");
 
         Item("Item_CandleTorch00_00", Aslant(new CandleTorch(), 35))
