@@ -121,6 +121,9 @@ public sealed partial class XF00_Set
             Morning
         );
         var (left, right) = Halves(room, split: 708, top: 452, bottom: 1240);
+        // The hub's and title's picture: the usher at his counter, where the player first finds him, between the
+        // banquet hall's arch and the stairs.
+        room.Still(TitlePicture, dog.Becomes(HappyUsher.StandingIn(dog.Bounds))).Framing(new(250, 560, 740, 690));
 
         AddLockedDoor(
             left,

@@ -116,9 +116,6 @@ public sealed partial class XF00_Set
             .Repaint("R00_R00Wall00_02", "CheckNote00", opened);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Bottle00_00", filled);
 
-        // The hub's and title's picture shows the lobby as a new player finds it: the welcome board still uncoloured.
-        room.Still(TitlePicture, card.Gone(), HappyUsher.StandingIn(new(690, 980, 260, 250)))
-            .Framing(new(610, 640, 500, 590));
         room.Still(
                 EndingPicture,
                 [
