@@ -98,6 +98,9 @@ public sealed partial class QJ00_Set
 
         AddPhone(wall, phone, keypad, asleep, socket);
         AddDog(wall, dog);
+        // The hub's and title's picture: the dog where the player first finds it, before the three doors.
+        wall.Still(TitlePicture, dog.Becomes(HappyDomino.StandingIn(dog.Bounds)))
+            .Framing(Shot.Sheet.Part(.06f, .2f, .74f, .66f));
 
         var pins = new ButtonFace(panels[0].Face, Room02Door00) { Style = Console };
         var circles = new ButtonFace(panels[1].Face, Room03Door00) { Style = Console };

@@ -60,8 +60,6 @@ public sealed partial class QJ00_Set
         wall.CloseUp("R00_Poster00_00", poster);
         AddLights(wall, bulbs, cover);
         AddPins(wall, deck);
-        wall.Still(TitlePicture, HappyDomino.StandingIn(new(170, 900, 300, 285)))
-            .Framing(Shot.Sheet.Part(.06f, .06f, .74f, .66f));
 
         // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering. The
         // room is as the player leaves it: the curtain drawn, the clock turned round with its back open.
