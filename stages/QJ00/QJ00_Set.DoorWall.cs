@@ -109,7 +109,17 @@ public sealed partial class QJ00_Set
             Style = Console,
             Pointers = [.. Enumerable.Repeat(ArrowKnob, Room04Door00.Length)],
         };
-        AddBatteryDoor(wall, "Room02", doors[0], panels[0], pins, "Set_Item_Battery00_00", takes: [0], givesBack: [1]);
+        AddBatteryDoor(
+            wall,
+            "Room02",
+            doors[0],
+            panels[0],
+            pins,
+            "Set_Item_Battery00_00",
+            takes: [0],
+            givesBack: [1],
+            nextTakes: [1, 2]
+        );
         AddBatteryDoor(
             wall,
             "Room03",
@@ -118,7 +128,8 @@ public sealed partial class QJ00_Set
             circles,
             "Set_Item_Battery0102_00",
             takes: [1, 2],
-            givesBack: [3, 4]
+            givesBack: [3, 4],
+            nextTakes: [3, 4, 5]
         );
         AddBatteryDoor(
             wall,
@@ -252,6 +263,7 @@ public sealed partial class QJ00_Set
 
     /// <param name="takes">The numbers of the batteries that wake the panel.</param>
     /// <param name="givesBack">The numbers under which they can be taken out again once the door is open.</param>
+    /// <param name="nextTakes">The numbers of the batteries that wake the next door's panel.</param>
     static void AddBatteryDoor(
         View wall,
         string room,
@@ -260,7 +272,8 @@ public sealed partial class QJ00_Set
         LockFace face,
         string powered,
         int[] takes,
-        int[] givesBack
+        int[] givesBack,
+        int[]? nextTakes = null
     )
     {
         var (name, solved) = ($"R01_{room}Door00", $"Check{room}Door00");
@@ -290,7 +303,20 @@ public sealed partial class QJ00_Set
             return;
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
-            spent.PickUp($"Item_Battery{battery:00}_00", Loosened(panel.Socket(i), givesBack.Length, panel.Bounds));
+        {
+            var item = $"Item_Battery{battery:00}_00";
+            spent.PickUp(item, Loosened(panel.Socket(i), givesBack.Length, panel.Bounds));
+            // Once the next panel has taken another battery and still wants this one, it shines out across the
+            // hall: players who have just filled half of the next panel look everywhere but the door already open.
+            var wanted = When.Any([.. (nextTakes ?? []).Where(other => other != battery).Select(Placed)]);
+            spent.Placement(
+                $"Image_Battery{battery:00}_Wanted",
+                Sparkle(Rect.Around(panel.Socket(i).Centre, panel.Socket(i).Width * 1.5f)),
+                When.All(solved, wanted, When.Not(item))
+            );
+        }
+
+        static When Placed(int battery) => $"Set_Item_Battery{battery:00}_00";
     }
 
     /// <summary>
