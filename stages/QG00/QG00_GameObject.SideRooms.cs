@@ -132,15 +132,15 @@ public sealed partial class QG00_GameObject
         if (view == "R02_Swing00_00")
             RepeatLamps("Anime_Swing", "Anime_SwingBeacon", QG00_Answers.Box00.Answer);
         if (view == "R03_Toy00_00")
-            RepeatLamps("Anime_Light", "Anime_ToyBeacon", QG00_Answers.ToyOrder, turnsStay: true);
+            RepeatLamps("Anime_Light", "Anime_ToyBeacon", QG00_Answers.ToyOrder);
     }
 
     /// <summary>Plays a numbered lamp show again and again while its view is open, with a beacon lit through each round.</summary>
     /// <remarks>
-    /// The toy lights each child once, so its numbers stay until the round ends and the whole order is seen at once;
-    /// the swings light the same swing more than once, so each number goes out with its flash.
+    /// Each number stays until the round ends, so that the whole order is seen at once; a swing lit more than once
+    /// keeps its numbers one under another.
     /// </remarks>
-    void RepeatLamps(string lamp, string beacon, IReadOnlyList<int> order, bool turnsStay = false)
+    void RepeatLamps(string lamp, string beacon, IReadOnlyList<int> order)
     {
         Sprite[] lamps = [.. Enumerable.Range(0, order.Max() + 1).Select(i => Sprite($"{lamp}{i:00}"))];
         Sprite[] turns = [.. order.Select((_, turn) => Sprite($"{lamp}Turn{turn:00}"))];
@@ -148,7 +148,7 @@ public sealed partial class QG00_GameObject
         Meanwhile(visit =>
             LampShow.Repeat(
                 visit,
-                () => LampShow.PlayNumbered(visit, mark, lamps, turns, order, turnsStay),
+                () => LampShow.PlayNumbered(visit, mark, lamps, turns, order, turnsStay: true),
                 first: 1.2,
                 rest: LampShow.Rest
             )

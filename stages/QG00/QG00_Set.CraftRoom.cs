@@ -82,7 +82,7 @@ public sealed partial class QG00_Set
         var glowing = room.CloseUp("R03_Toy00_00", toy);
         foreach (var (i, lamp) in lamps.Index())
             glowing.Sprite($"Anime_Light{i:00}", ScreenLamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
-        foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, i => ToyTurn(lamps[i])))
+        foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, (i, _) => ToyTurn(lamps[i])))
             glowing.Sprite(name, badge);
         var playMark = ToyPlayMark(toy);
         glowing.Sprite(

@@ -98,12 +98,22 @@ public sealed partial class QG00_Set : StageSet
             Rest = Indicator.Hidden,
         };
 
-    /// <summary>Turn badges for a show in the given order, each beside the lamp that lights at that turn.</summary>
+    /// <summary>
+    /// Turn badges for a show in the given order, each beside the lamp that lights at that turn; the place is told the
+    /// lamp and how many of its turns come before this one.
+    /// </summary>
     static IEnumerable<(string Name, Indicator Badge)> TurnBadges(
         string prefix,
         IReadOnlyList<int> order,
-        Func<int, Rect> place
-    ) => order.Select((lamp, turn) => ($"{prefix}{turn:00}", TurnBadge(place(lamp), turn + 1)));
+        Func<int, int, Rect> place
+    ) =>
+        order.Select(
+            (lamp, turn) =>
+                (
+                    $"{prefix}{turn:00}",
+                    TurnBadge(place(lamp, order.Take(turn).Count(earlier => earlier == lamp)), turn + 1)
+                )
+        );
 
     static Prop HatOn(Placed dog) => Things.Hat.At(dog.Spot(Spot.Head).Part(.1f, -.24f, .8f, .58f));
 

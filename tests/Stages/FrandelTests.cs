@@ -7,21 +7,19 @@ public class FrandelTests
     /// <summary>
     /// The swings and the birthday toy tell the order of a lock by lighting up. A show must not read as the glow of a
     /// tap: while a round plays its beacon is lit, each lamp is lit alone, long enough for a glance, with the badge of
-    /// its own turn, and a long dark rest marks where the next round begins. The toy lights each child once, and its
-    /// numbers stay until the round ends, so that the whole order is seen at once; the swings' numbers go out with
-    /// their flashes, for a swing lights more than once.
+    /// its own turn, and a long dark rest marks where the next round begins. The numbers stay until the round ends, so
+    /// that the whole order is seen at once, a swing lit more than once keeping each of its own.
     /// </summary>
     [Theory]
     // The orders are those that the walkthrough enters at the box with the heart and the blue dot, and at the
     // purple door (the children's birthdays in the order of the toy).
-    [InlineData("Btn_R02_Swing00_00", "Anime_Swing", "Anime_SwingBeacon", new[] { 1, 0, 0, 1, 0, 1 }, false)]
-    [InlineData("Btn_R03_Toy00_00", "Anime_Light", "Anime_ToyBeacon", new[] { 4, 2, 0, 5, 1, 3 }, true)]
+    [InlineData("Btn_R02_Swing00_00", "Anime_Swing", "Anime_SwingBeacon", new[] { 1, 0, 0, 1, 0, 1 })]
+    [InlineData("Btn_R03_Toy00_00", "Anime_Light", "Anime_ToyBeacon", new[] { 4, 2, 0, 5, 1, 3 })]
     public void AShowLightsEachLampAloneWithItsTurnWhileTheBeaconIsLitAndRestsInTheDark(
         string button,
         string lamp,
         string beacon,
-        int[] order,
-        bool turnsStay
+        int[] order
     )
     {
         using var play = StagePlay.UpTo<QG00_Stage>(button);
@@ -32,9 +30,9 @@ public class FrandelTests
             turn => $"{lamp}Turn{turn:00}",
             beacon,
             tenths: 500,
-            turnsStay
+            turnsStay: true
         );
-        Assert.Equal(turnsStay ? order.Length : 1, show.MostTurns);
+        Assert.Equal(order.Length, show.MostTurns);
         // A player who has just opened the view sees the beacon dark for about a second, and then the whole first round.
         Assert.DoesNotContain(show.Seen.Take(10), now => now.Mark);
         Assert.Equal(0, show.Flashes[0].Turn);

@@ -7,8 +7,11 @@ sealed record Swings(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public Rect Lamp(int i) => Rect.Around(Bounds.At(.33f + i * .34f, .68f), 78);
 
-    /// <summary>Where a lamp's turn in the show is shown: on the seat's ropes, above the lamp.</summary>
-    public Rect Turn(int i) => Rect.Around(Bounds.At(.33f + i * .34f, .42f), 62);
+    /// <summary>
+    /// Where a swing's turns in the show are shown: between its ropes, the first at the top and each later one under the
+    /// one before, so that all the turns of a round can stand at once.
+    /// </summary>
+    public Rect Turn(int i, int nth) => Rect.Around(Bounds.At(.33f + i * .34f, .13f + nth * .15f), 56);
 
     /// <summary>The dome on the top bar that is lit for as long as the show plays.</summary>
     public Rect Beacon => Rect.Around(Bounds.At(.5f, -.045f), 52);
