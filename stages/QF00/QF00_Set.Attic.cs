@@ -125,7 +125,8 @@ public sealed partial class QF00_Set
         const float Lift = 330;
         var shape = (Sled)sled.Thing;
         var eye = sled.Spot(shape.Eye);
-        // Let down, the hook hangs on its own rope beside the ring, within reach of it; lifted, it rests on the ring's top.
+        // Let down, the hook hangs on its own rope beside the ring, within reach of it; lifted, it hangs over the ring
+        // and well clear of it, so that it does not read as fastened already: a hook just over the ring did.
         var beside = eye.Right + 34;
         var low = Rect.Around(new(beside, eye.Top + 28), 100);
         var fastened = rope.Becomes(Hoisted(sled, eye, eye.Top - 52));
@@ -146,7 +147,7 @@ public sealed partial class QF00_Set
             .Framing(sled.Bounds.Union(sled.Bounds.Move(0, -Lift)))
             .PickUp("Item_Handle_00", sled.Spot(shape.Seat), turn: -15);
         var lowered = Hoist(beside, eye.Top - 10);
-        var raised = Hoist(eye.MidX, eye.Top - 70);
+        var raised = Hoist(eye.MidX, eye.Top - 190);
         parked.Frame("Movie_Hoist00_00", rope.Gone(), lowered, Sparkle(low.Grow(20)));
         parked.Frame("Movie_Hoist01_00", [.. hoisted, Sparkle(eye.Move(0, -Lift).Grow(30))]);
         parked
@@ -155,7 +156,12 @@ public sealed partial class QF00_Set
             .Placement("RaisedHook", raised, "isHookUp")
             .Placement("GlintOnEye", Sparkle(eye.Grow(24)), When.All("isHookUp", When.Not("Set_HookObj_00")))
             .Button("Btn_R04_UpTapBtn", low, When.Not("isHookUp"))
-            .Button("Btn_R04_SetTapBtn", eye.Grow(50).Move(0, -30), "isHookUp");
+            // The lifted hook and the ring both fasten it: a player may tap either to bring them together.
+            .Button(
+                "Btn_R04_SetTapBtn",
+                Rect.Edges(eye.Left - 50, eye.Top - 200, eye.Right + 50, eye.Bottom + 20),
+                "isHookUp"
+            );
         parked.Variant("R04_Sled00_02", "Set_HookObj_00", fastened);
         parked
             .Variant("R04_Sled00_03", "DeviceRotateOK", hoisted)
