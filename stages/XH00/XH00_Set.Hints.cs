@@ -73,7 +73,7 @@ public sealed partial class XH00_Set
         HintFind(7, "Item_PlateKey01_00");
         HintUse(8, "Item_PlateKey01_00", "R02_Box02_02");
         HintLock(9, XH00_Answers.Box02, Clue("R01_Rock00_01"));
-        HintUse(10, "Item_Manju00_00", "R00_Dog00_01");
+        HintFeed(10, "Item_Manju00_00");
         HintUse(11, "Item_WoodenTag00_00", "R02_Shelf00_02");
         HintLock(12, XH00_Answers.Shelf00, Clue("R02_Daruma00_01"));
         HintUse(13, "Item_FoxStatue00_00", "R01_Trii00_02");
@@ -92,7 +92,7 @@ public sealed partial class XH00_Set
         HintLock(22, XH00_Answers.Box04, Show("Item_RazorBlade00_00"), Show("R04_Book00_02"), Show("R04_Book00_03"));
         HintUse(23, "Item_WoodenTag01_00", "R02_Shelf01_02");
         HintLock(24, XH00_Answers.Shelf01, Clue("R03_Shoji00_02"));
-        HintUse(25, "Item_Manju01_00", "R00_Dog00_01");
+        HintFeed(25, "Item_Manju01_00");
         HintCombine(26, "Item_Kendama00_00", "Item_RazorBlade00_00", "Item_SeparatedKendama00_00");
         Hint(27, [Show("Item_SeparatedKendama00_00")], solve: [Show("Item_SeparatedKendama00_00", Kendama.LoosePlace)]);
         HintUse(28, "Item_KendamaBall00_00", "R01_Box01_02");
@@ -112,7 +112,7 @@ public sealed partial class XH00_Set
         HintLock(35, XH00_Answers.Room05Door00, Clue("R04_Light01_02"));
         HintUse(36, "Item_Pencil00_00", "R05_Box05_02");
         HintLock(37, XH00_Answers.Box05, Show("R05_Box05_03"), Show("R05_Memo00_02"), Show("R05_Memo01_02"));
-        HintUse(38, "Item_Manju02_00", "R00_Dog00_01");
+        HintFeed(38, "Item_Manju02_00");
         // The key in the pool draws the eye, so the towel's nudge shows the misted glass that it is for.
         var misted = this["R05_Cabinet00_02"]
             .Hotspots.Where(hotspot => hotspot is { Opens: null, Enters: null, Takes: null })
@@ -134,6 +134,13 @@ public sealed partial class XH00_Set
     }
 
     HintPicture[] Clue(string view) => [Way(view), Show(view)];
+
+    /// <summary>
+    /// A bun for the dog: the bun and the dog wishing for it, for the bun alone sent players who had fed the dog once
+    /// looking for another place; then where the dog sits, and the dog.
+    /// </summary>
+    void HintFeed(int step, string bun) =>
+        Hint(step, [Show(bun), Show("R00_Dog00_01")], solve: [Show(bun), Way("R00_Dog00_01"), UseAt("R00_Dog00_01")]);
 
     /// <summary>A view with a ring round the buttons that take an item.</summary>
     HintPicture UseAt(string view) =>
