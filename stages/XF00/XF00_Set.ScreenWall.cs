@@ -122,10 +122,22 @@ public sealed partial class XF00_Set
         var opened = card with { Lit = true, HatchOpen = true };
         // The ring lies in its groove with a shadow of its own, a thing apart from the printed card.
         var ring = new Sketch(card.Seat, (b, r) => b.DrawLying(GoldRing.At(r)));
+        var held = Rect.Around(card.Bounds.At(-.1f, 1.02f), 110, 46);
+        // In the dark the ring's place only glints: it takes the ring once the card is lit, so while the ring is carried
+        // the card's foot shows a pale torch as well, for a player who brings the ring here in the dark.
+        var torchWanted = new Sketch(
+            card.Hatch,
+            (b, r) =>
+            {
+                using (b.Faded(.5f))
+                    b.Draw(Flashlight.At(Rect.Around(r.Centre, r.Height * 2.4f, r.Height * 1f), -12));
+            }
+        );
         var dark = wall.CloseUp("R03_BingoCard00_01", card)
             .Framing(card.Bounds.Scale(.92f))
             .Button("Btn_R03_BingoCard00_02", card)
-            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(30)), RingCarried);
+            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(30)), RingCarried)
+            .Placement("Image_BingoCard_Torch", torchWanted, RingCarried);
         var lit = dark.Variant(
                 "R03_BingoCard00_02",
                 when: null,
@@ -135,7 +147,7 @@ public sealed partial class XF00_Set
                 },
                 new Darkness { Beam = card.Bounds.Grow(50), Strength = .7f },
                 // The torch stays in the picture: the card is lit only while it is held there.
-                (Flashlight with { Lit = true }).At(Rect.Around(card.Bounds.At(-.1f, 1.02f), 110, 46), -50)
+                (Flashlight with { Lit = true }).At(held, -50)
             )
             .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16))
             .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(12)), RingCarried);
