@@ -149,7 +149,10 @@ public sealed partial class QF00_Set
         var lowered = Hoist(beside, eye.Top - 10);
         var raised = Hoist(eye.MidX, eye.Top - 190);
         parked.Frame("Movie_Hoist00_00", rope.Gone(), lowered, Sparkle(low.Grow(20)));
-        parked.Frame("Movie_Hoist01_00", [.. hoisted, Sparkle(eye.Move(0, -Lift).Grow(30))]);
+        // The token that the lifted sled uncovers lies in the frame too, glinting, where the close-up then shows it.
+        var token = sled.Bounds.OnFloor(.82f, 76, 76);
+        var uncovered = new Sketch(token, (b, r) => b.DrawLying(FrostPlate.At(r)));
+        parked.Frame("Movie_Hoist01_00", [.. hoisted, uncovered, Sparkle(token.Grow(30))]);
         parked
             .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
             .Placement("Tap_Image_HookObj00", lowered, When.Not("isHookUp"))
@@ -165,7 +168,7 @@ public sealed partial class QF00_Set
         parked.Variant("R04_Sled00_02", "Set_HookObj_00", fastened);
         parked
             .Variant("R04_Sled00_03", "DeviceRotateOK", hoisted)
-            .PickUp("Item_Object01_00", sled.Bounds.OnFloor(.82f, 76, 76))
+            .PickUp("Item_Object01_00", token)
             .CloseUp("R04_Sled00_04", board.Bounds.Inset(0, -10))
             .Showing((AtticFloor with { Scale = 2 }).Over(Shot.Sheet), PastryMat.Board.At(Shot.Sheet.Inset(50)));
         attic
