@@ -135,12 +135,33 @@ public sealed partial class QC00_Set
             (b, r) =>
             {
                 (Mats with { Scale = 6 }).Cover(b, r);
-                b.Fill(gap.Grow(56), Mats.Colour.Mix(0x2f6f48, .7f));
+                // The mats' cloth borders meet at the gap, each woven with a row of small lozenges, and the gap
+                // between them is dark, with the shade of the near border falling into it.
+                var border = Mats.Colour.Mix(0x2f6f48, .7f);
+                b.Fill(gap.Grow(56), border);
+                foreach (var edge in new[] { gap.Grow(56).Part(0, 0, 1, .28f), gap.Grow(56).Part(0, .72f, 1, .28f) })
+                    for (var x = edge.Left + 40; x < edge.Right; x += 84)
+                    {
+                        var (mid, half) = (new Vector2(x, edge.MidY), edge.Height * .3f);
+                        b.Polygon(
+                            border.Tone(.35f),
+                            [
+                                mid - new Vector2(half, 0),
+                                mid - new Vector2(0, half),
+                                mid + new Vector2(half, 0),
+                                mid + new Vector2(0, half),
+                            ]
+                        );
+                    }
                 b.Fill(gap, Lacquer, 0, -.08f);
-                // The end of the futon, with its quilted side, and the pillow lying on its sheet.
+                b.Fill(gap.Part(0, 0, 1, .4f), Palette.Ink.Faded(.3f));
+                // The end of the futon, with its quilted side in the cover's own rings, and the pillow on its sheet.
                 var mattress = r.Part(-.1f, -.1f, 1.2f, .36f);
                 b.Shadow(mattress.Move(0, 30), 30, .45f);
-                b.Slab(mattress.Part(0, .72f, 1, .28f), futon.Colour, 20, 4);
+                var side = mattress.Part(0, .72f, 1, .28f);
+                b.Slab(side, futon.Colour, 20, 4);
+                for (var x = side.Left + 110; x < side.Right; x += 190)
+                    b.Ring(new(x, side.MidY + 8), side.Height * .16f, futon.Colour.Tone(.5f), side.Height * .08f);
                 b.Slab(mattress.Part(0, 0, 1, .76f), Palette.Paper, 40, 12);
                 var pillow = r.Part(.2f, -.01f, .6f, .17f);
                 b.Shadow(pillow.Move(10, 26), 24, .35f);
