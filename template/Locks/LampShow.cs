@@ -51,8 +51,8 @@ public static class LampShow
     /// <param name="turns">The sign of each turn of <paramref name="order"/>, shown with its lamp.</param>
     /// <param name="turnsStay">
     /// Each turn's sign stays after its lamp goes out, until the round ends, and all of them are held together for a
-    /// moment before it does: for a show whose lamps each light once, so that a late glance still reads the order. A
-    /// lamp that is its own turn's sign stays lit.
+    /// moment before it does, so that a late glance still reads the order: for a show whose turns each have a sign
+    /// in a place of their own (a lamp lit twice needs two). A lamp that is its own turn's sign stays lit.
     /// </param>
     public static async Task PlayNumbered(
         Node on,
