@@ -162,8 +162,10 @@ public sealed partial class XF00_Set
             .PickUp("Item_ExtraItem01_00", chest.Top.OnTop(.92f, 28, 24))
             .CloseUp("R01_Drawer00_02", chest)
             .Showing(drawer)
-            .PickUp("Item_Envelope00_00", drawer.Inside.Part(.06f, .14f, .54f, .42f), turn: -8)
-            .PickUp("Item_Bottle00_00", drawer.Inside.Part(.42f, .5f, .56f, .46f), turn: 76);
+            // The bottle lies half under the envelope, which has to be taken first: the bottle is not to be had till
+            // then, and a bottle in plain sight that would not come away read as a tap ignored.
+            .PickUp("Item_Bottle00_00", drawer.Inside.Part(.3f, .3f, .56f, .46f), turn: 76)
+            .PickUp("Item_Envelope00_00", drawer.Inside.Part(.06f, .14f, .54f, .42f), turn: -8);
     }
 
     static void DrawCoats(Brush b, Rect r)
