@@ -129,54 +129,22 @@ public sealed partial class QC00_Set
 
     static void AddFuton(View room, Bed futon)
     {
-        var gap = Rect.Around(Shot.Sheet.At(.5f, .6f), 1400, 96);
-        var underneath = new Sketch(
-            Shot.Sheet,
-            (b, r) =>
-            {
-                (Mats with { Scale = 6 }).Cover(b, r);
-                // The mats' cloth borders meet at the gap, each woven with a row of small lozenges, and the gap
-                // between them is dark, with the shade of the near border falling into it.
-                var border = Mats.Colour.Mix(0x2f6f48, .7f);
-                b.Fill(gap.Grow(56), border);
-                foreach (var edge in new[] { gap.Grow(56).Part(0, 0, 1, .28f), gap.Grow(56).Part(0, .72f, 1, .28f) })
-                    for (var x = edge.Left + 40; x < edge.Right; x += 84)
-                    {
-                        var (mid, half) = (new Vector2(x, edge.MidY), edge.Height * .3f);
-                        b.Polygon(
-                            border.Tone(.35f),
-                            [
-                                mid - new Vector2(half, 0),
-                                mid - new Vector2(0, half),
-                                mid + new Vector2(half, 0),
-                                mid + new Vector2(0, half),
-                            ]
-                        );
-                    }
-                b.Fill(gap, Lacquer, 0, -.08f);
-                b.Fill(gap.Part(0, 0, 1, .4f), Palette.Ink.Faded(.3f));
-                // The end of the futon, with its quilted side in the cover's own rings, and the pillow on its sheet.
-                var mattress = r.Part(-.1f, -.1f, 1.2f, .36f);
-                b.Shadow(mattress.Move(0, 30), 30, .45f);
-                var side = mattress.Part(0, .72f, 1, .28f);
-                b.Slab(side, futon.Colour, 20, 4);
-                for (var x = side.Left + 110; x < side.Right; x += 190)
-                    b.Ring(new(x, side.MidY + 8), side.Height * .16f, futon.Colour.Tone(.5f), side.Height * .08f);
-                b.Slab(mattress.Part(0, 0, 1, .76f), Palette.Paper, 40, 12);
-                var pillow = r.Part(.2f, -.01f, .6f, .17f);
-                b.Shadow(pillow.Move(10, 26), 24, .35f);
-                b.Draw(new Cushion(pillow, futon.Colour.Tone(.82f)));
-            }
-        );
-        var blade = FlatBlade.At(Rect.Around(gap.Centre, 400));
+        // The pillow's near edge is lifted: in the shade under it the blade lies on the sheet, its tip pointing out.
+        var mouth = Rect.Around(Shot.Sheet.At(.5f, .48f), 900, 150);
+        var pillow = new Rect(170, 110, 940, 520);
+        var blade = FlatBlade.At(Rect.Around(mouth.Centre + new Vector2(30, 10), 540), 16);
         var under = room.CloseUp("R02_Bed00_00", futon)
             .Framing(futon.Bounds.Scale(.85f).Move(0, -130))
             .CloseUp("R02_Bed00_01", futon.Pillow.Grow(30))
             .Framing(futon.Pillow.Grow(60).Move(20, 0));
         var hollow = under
             .CloseUp("R02_Bed00_02", futon.Pillow.Part(0, .4f, 1, 1.3f))
-            .Showing(underneath, blade)
-            .Button("Btn_R02_Bed00_03", gap.Part(.2f, -.8f, .6f, 2.6f));
+            .Showing(
+                new Sketch(Shot.Sheet, (b, r) => PaintFutonHead(b, r, futon, mouth)),
+                blade,
+                new Sketch(pillow.Grow(60), (b, _) => PaintLiftedPillow(b, pillow, futon.Colour.Tone(.82f)))
+            )
+            .Button("Btn_R02_Bed00_03", mouth.Part(.2f, -.8f, .6f, 2.9f));
         under
             .PickUp("Item_Towel_00", futon.Pillow.Scale(.8f).Move(0, -16), turn: 6)
             .Placement(
@@ -184,14 +152,62 @@ public sealed partial class QC00_Set
                 new SparkleBurst { Colour = Gold }.At(Rect.Around(futon.Pillow.At(.5f, .95f), 50)),
                 When.All("Item_Towel_00", When.Not("Set_Tongs_01"))
             );
-        hollow.Frame("Movie_Bed00_00", TongsAt(gap.Centre, 800));
+        var tip = mouth.Centre + new Vector2(220, 60);
+        hollow.Frame("Movie_Bed00_00", TongsAt(tip, 800));
+        var drawnOut = new Vector2(-40, 250);
         hollow.Frame(
             "Movie_Bed00_01",
-            blade.Becomes(FlatBlade.At(blade.Bounds.Scale(1.3f).Move(0, -190), -14)),
-            TongsAt(gap.Centre - new Vector2(0, 190), 800),
-            Sparkle(blade.Bounds.Scale(.6f).Move(220, -270))
+            blade.Becomes(FlatBlade.At(blade.Bounds.Scale(1.1f).Move(drawnOut), 34)),
+            TongsAt(tip + drawnOut, 800),
+            Sparkle(blade.Bounds.Scale(.5f).Move(drawnOut + new Vector2(260, 40)))
         );
         hollow.Variant("R02_Bed00_03", "Set_Tongs_01", blade.Gone());
+    }
+
+    /// <summary>
+    /// The head of the futon, close: its tufted padding in the window's light from the left, the shade under the
+    /// lifted pillow, and at the foot the futon's ringed side on the mats.
+    /// </summary>
+    static void PaintFutonHead(Brush b, Rect r, Bed futon, Rect mouth)
+    {
+        (Mats with { Scale = 3 }).Cover(b, r);
+        var side = new Rect(r.Left - 40, 1250, r.Width + 80, 130);
+        b.Shadow(side.Move(30, 40), 30, .5f, 30);
+        b.Gradient(side, [futon.Colour.Tone(.1f), futon.Colour, futon.Colour.Tone(-.25f)], round: 30);
+        for (var x = side.Left + 120; x < side.Right; x += 200)
+            b.Ring(new(x, side.MidY + 8), side.Height * .17f, futon.Colour.Tone(.5f), side.Height * .07f);
+        var top = new Rect(r.Left - 60, r.Top - 80, r.Width + 120, side.Top + 40 - (r.Top - 80));
+        b.Slab(top, Palette.Paper, 60, 18);
+        // The padding's edge rolls over towards the side.
+        b.Gradient(top with { Y = top.Bottom - 90, Height = 90 }, [Palette.Paper.Faded(0), Palette.Paper.Tone(-.2f)]);
+        var chance = new Chance(3);
+        for (var y = 280f; y < top.Bottom - 120; y += 340)
+        for (var x = 120f + (y > 700 ? 160 : 0); x < r.Right; x += 330)
+        {
+            var tuft = new Vector2(x, y) + new Vector2(chance.Next(-20, 20), chance.Next(-10, 10));
+            // A tie of pink thread, its two ends hanging from the knot, in a soft dimple of the padding.
+            b.Haze(Rect.Around(tuft + new Vector2(0, 6), 70, 40), Palette.Paper.Tone(-.3f).Faded(.6f), 12, 20);
+            b.Line(tuft, tuft + new Vector2(-12, 26), futon.Colour.Tone(-.15f), 4);
+            b.Line(tuft, tuft + new Vector2(14, 24), futon.Colour.Tone(-.15f), 4);
+            b.Disc(tuft, 7, futon.Colour.Tone(-.05f));
+        }
+        // Under the pillow: the sheet falls into shade, deepest at the back.
+        b.Haze(mouth.Grow(40), Palette.Ink.Faded(.45f), 40, 80);
+        b.Haze(mouth.Inset(90, 10).Move(0, -30), Palette.Ink.Faded(.75f), 26, 60);
+        b.Relight(r, 0xfff8ec, 0xcfc8d6);
+        b.Vignette(r);
+    }
+
+    /// <summary>The pillow with its near edge raised: its underside shows in shade, and it shades what lies under it.</summary>
+    static void PaintLiftedPillow(Brush b, Rect pillow, Colour colour)
+    {
+        var underside = new Rect(pillow.Left + 70, pillow.Bottom - 80, pillow.Width - 140, 150);
+        b.Shadow(underside.Move(0, 30), 26, .55f, 70);
+        b.Oval(underside, colour.Tone(-.42f), -.1f);
+        b.Draw(new Cushion(pillow, colour));
+        using (b.Within(pillow))
+        using (b.Clip("M2 4Q20 6 50 1Q80 6 98 4Q95 25 100 50Q95 75 98 97Q80 94 50 100Q20 94 2 97Q5 75 0 50Q5 25 2 4Z"))
+            b.Gradient(new(0, 55, 100, 46), [colour.Faded(0), colour.Tone(-.25f).Faded(.8f)]);
     }
 
     /// <summary>Returns the box's dials as they stand once it is opened.</summary>
