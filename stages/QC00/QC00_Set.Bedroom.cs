@@ -129,10 +129,21 @@ public sealed partial class QC00_Set
 
     static void AddFuton(View room, Bed futon)
     {
-        // The pillow's near edge is lifted: in the shade under it the blade lies on the sheet, its tip pointing out.
+        // The pillow's near edge is lifted: in its shade the futon's cover has split along a seam, too narrow for
+        // fingers, and the blade has slipped into the padding. Only what the split opens on is seen of it.
         var mouth = Rect.Around(Shot.Sheet.At(.5f, .48f), 900, 150);
         var pillow = new Rect(170, 110, 940, 520);
-        var blade = FlatBlade.At(Rect.Around(mouth.Centre + new Vector2(30, 10), 540), 16);
+        var split = Rect.Around(mouth.Centre + new Vector2(20, 40), 660, 84);
+        var loose = FlatBlade.At(Rect.Around(split.Centre + new Vector2(20, 0), 560), 4);
+        var blade = new Sketch(
+            split,
+            (b, _) =>
+            {
+                using var within = b.Clip(Lens(split.Inset(10, 8)));
+                b.Draw(loose);
+                b.Gradient(split, [Palette.Ink.Faded(.55f), Palette.Ink.Faded(.1f), Palette.Ink.Faded(.4f)]);
+            }
+        );
         var under = room.CloseUp("R02_Bed00_00", futon)
             .Framing(futon.Bounds.Scale(.85f).Move(0, -130))
             .CloseUp("R02_Bed00_01", futon.Pillow.Grow(30))
@@ -140,11 +151,11 @@ public sealed partial class QC00_Set
         var hollow = under
             .CloseUp("R02_Bed00_02", futon.Pillow.Part(0, .4f, 1, 1.3f))
             .Showing(
-                new Sketch(Shot.Sheet, (b, r) => PaintFutonHead(b, r, futon, mouth)),
+                new Sketch(Shot.Sheet, (b, r) => PaintFutonHead(b, r, futon, mouth, split)),
                 blade,
                 new Sketch(pillow.Grow(60), (b, _) => PaintLiftedPillow(b, pillow, futon.Colour.Tone(.82f)))
             )
-            .Button("Btn_R02_Bed00_03", mouth.Part(.2f, -.8f, .6f, 2.9f));
+            .Button("Btn_R02_Bed00_03", split.Grow(60));
         under
             .PickUp("Item_Towel_00", futon.Pillow.Scale(.8f).Move(0, -16), turn: 6)
             .Placement(
@@ -152,14 +163,14 @@ public sealed partial class QC00_Set
                 new SparkleBurst { Colour = Gold }.At(Rect.Around(futon.Pillow.At(.5f, .95f), 50)),
                 When.All("Item_Towel_00", When.Not("Set_Tongs_01"))
             );
-        var tip = mouth.Centre + new Vector2(220, 60);
+        var tip = split.At(.8f, .5f);
         hollow.Frame("Movie_Bed00_00", TongsAt(tip, 800));
         var drawnOut = new Vector2(-40, 250);
         hollow.Frame(
             "Movie_Bed00_01",
-            blade.Becomes(FlatBlade.At(blade.Bounds.Scale(1.1f).Move(drawnOut), 34)),
+            blade.Becomes(FlatBlade.At(loose.Bounds.Scale(1.05f).Move(drawnOut), 30)),
             TongsAt(tip + drawnOut, 800),
-            Sparkle(blade.Bounds.Scale(.5f).Move(drawnOut + new Vector2(260, 40)))
+            Sparkle(Rect.Around(tip + drawnOut + new Vector2(30, 20), 150))
         );
         hollow.Variant("R02_Bed00_03", "Set_Tongs_01", blade.Gone());
     }
@@ -168,7 +179,7 @@ public sealed partial class QC00_Set
     /// The head of the futon, close: its tufted padding in the window's light from the left, the shade under the
     /// lifted pillow, and at the foot the futon's ringed side on the mats.
     /// </summary>
-    static void PaintFutonHead(Brush b, Rect r, Bed futon, Rect mouth)
+    static void PaintFutonHead(Brush b, Rect r, Bed futon, Rect mouth, Rect split)
     {
         (Mats with { Scale = 3 }).Cover(b, r);
         var side = new Rect(r.Left - 40, 1250, r.Width + 80, 130);
@@ -194,9 +205,24 @@ public sealed partial class QC00_Set
         // Under the pillow: the sheet falls into shade, deepest at the back.
         b.Haze(mouth.Grow(40), Palette.Ink.Faded(.45f), 40, 80);
         b.Haze(mouth.Inset(90, 10).Move(0, -30), Palette.Ink.Faded(.75f), 26, 60);
+        // The split seam: its lips swell a little with the padding, broken stitches cross them, and it is dark within.
+        b.Shape(Lens(split.Grow(22)), Palette.Paper.Tone(.06f), .12f);
+        b.Shape(Lens(split.Inset(10, 8)), Palette.Ink.Tone(-.2f), -.2f);
+        for (var x = split.Left + 70; x < split.Right - 60; x += 62)
+        {
+            var lip = MathF.Sin((x - split.Left) / split.Width * MathF.PI) * split.Height / 2;
+            b.Line(new(x, split.MidY - lip - 22), new(x + 6, split.MidY - lip - 4), futon.Colour.Tone(-.2f), 4);
+            b.Line(new(x + 4, split.MidY + lip + 4), new(x + 10, split.MidY + lip + 22), futon.Colour.Tone(-.2f), 4);
+        }
         b.Relight(r, 0xfff8ec, 0xcfc8d6);
         b.Vignette(r);
     }
+
+    /// <summary>A shape pointed at both ends, widest in the middle, as a split seam opens.</summary>
+    static string Lens(Rect r) =>
+        FormattableString.Invariant(
+            $"M{r.Left} {r.MidY}Q{r.MidX} {r.Top - r.Height / 2} {r.Right} {r.MidY}Q{r.MidX} {r.Bottom + r.Height / 2} {r.Left} {r.MidY}Z"
+        );
 
     /// <summary>The pillow with its near edge raised: its underside shows in shade, and it shades what lies under it.</summary>
     static void PaintLiftedPillow(Brush b, Rect pillow, Colour colour)
