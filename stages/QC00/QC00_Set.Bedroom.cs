@@ -214,7 +214,7 @@ public sealed partial class QC00_Set
             b.Line(new(x, split.MidY - lip - 22), new(x + 6, split.MidY - lip - 4), futon.Colour.Tone(-.2f), 4);
             b.Line(new(x + 4, split.MidY + lip + 4), new(x + 10, split.MidY + lip + 22), futon.Colour.Tone(-.2f), 4);
         }
-        b.Relight(r, 0xfff8ec, 0xcfc8d6);
+        b.Relight(r, 0xfffaf0, 0xe6e0e8);
         b.Vignette(r);
     }
 
