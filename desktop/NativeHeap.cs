@@ -50,6 +50,9 @@ static partial class NativeHeap
             lock (gate)
                 if (--drawing == 0)
                 {
+                    // Drawing leaves some 200 MB of managed garbage and loose heap behind, which would otherwise
+                    // stay with the process for as long as the stage is played; compacting it takes some 60 ms.
+                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                     mallopt(MmapThreshold, Handed);
                     mallopt(TrimThreshold, Trimmed);
                     malloc_trim(0);
