@@ -42,6 +42,7 @@ sealed partial class SetPictures
             .ToArray();
         surroundings[closeUp] = [];
         EchoRoom(closeUp, room, own);
+        EchoRoomsThings(closeUp, room);
 
         var neighbours = closeUps
             .Where(other =>
@@ -74,6 +75,25 @@ sealed partial class SetPictures
                 When.Not(When.Any([.. seen.Skip(i + 1).Select(next => next.Condition)]))
             );
             Surround(closeUp, Patch(closeUp, shot, row.Name, row.Changes, shown), PlacesOf(row.Changes, shot));
+        }
+    }
+
+    /// <summary>What the room shows as cut-outs, such as a handle fitted to its wall, shows at the close-up's edges too.</summary>
+    void EchoRoomsThings(View closeUp, View room)
+    {
+        var shot = closeUp.Shot;
+        foreach (var overlay in room.Overlays)
+        {
+            var place = overlay.Look.Bounds;
+            // The close-up of the thing itself shows it in a picture or a cut-out of its own.
+            if (
+                overlay.Moves
+                || overlay.Shown is null
+                || !IsGlimpsed(place, shot)
+                || closeUp.Subject.Contains(place.Centre)
+            )
+                continue;
+            Surround(closeUp, Glimpse(overlay, shot, () => EchoOf(overlay, room, closeUp, When.Always)), [place]);
         }
     }
 

@@ -24,6 +24,14 @@ public class EchoTests
     }
 
     [Fact]
+    public void WhatTheRoomShowsAsACutOutShowsAtTheEdgesOfItsCloseUpsButIsLeftToTheThingsOwn()
+    {
+        Assert.Equal(0, RedPixels("Crate", flag: null));
+        Assert.InRange(RedPixels("Crate", "Hung"), 1000, int.MaxValue);
+        Assert.Equal(0, RedPixels("Barrel", "Hung"));
+    }
+
+    [Fact]
     public void AChangeInACloseUpWithinAnOpenedOneIsSeenThroughTheOpening()
     {
         var set = new Cupboard();
@@ -111,7 +119,8 @@ public class EchoTests
                 new Block(new(400, 600, 300, 300), 0x808080),
                 new Block(new(705, 600, 200, 300), 0x808080)
             );
-            var room = Room("Room00", new Block(Shot.Sheet, Colour.White), crate, barrel);
+            var room = Room("Room00", new Block(Shot.Sheet, Colour.White), crate, barrel)
+                .Placement("Hung", new Block(new(720, 640, 60, 60), 0xff0000));
             room.CloseUp("Crate", crate).Frame("Movie_Crate", crate with { Colour = Colour.Black });
             var near = room.CloseUp("Barrel", barrel);
             near.Variant("PaintedBarrel", "Painted", barrel with { Colour = 0xff0000 });
