@@ -195,7 +195,7 @@ public abstract class ItemManager : Behaviour, IRole
 
         description = panel.Add(
             Skin.Body(
-                Rect.Edges(card.Left + 50, card.Bottom - 190, card.Right - 50, card.Bottom - 20),
+                Rect.Edges(card.Left + 60, card.Bottom - 178, card.Right - 60, card.Bottom - 32),
                 "",
                 52,
                 name: "ItemText"

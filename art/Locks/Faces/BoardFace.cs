@@ -14,8 +14,14 @@ public sealed record BoardFace(Rect Bounds, Code Code, IReadOnlyList<int> Start)
             ),
         ];
 
+    /// <summary>The piece picked up to be swapped rises a little and tilts, clear of its neighbours.</summary>
     public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
-        Keys.Select((key, place) => new Pose(entry[place], Shift: new(0, place == held ? -key.Height * .26f : 0)));
+        Keys.Select(
+            (key, place) =>
+                place == held
+                    ? new Pose(entry[place], Turn: -9, Shift: new(0, -key.Height * .12f))
+                    : new Pose(entry[place])
+        );
 
     protected override void DrawPlate(Brush b)
     {
