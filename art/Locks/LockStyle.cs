@@ -3,14 +3,9 @@ namespace Escape.Art;
 /// <summary>What a lock is made of. Start from one of the usual styles and change its colours with <c>with</c>.</summary>
 public sealed partial record LockStyle(Finish Finish, Colour Plate, Colour Trim)
 {
-    public static LockStyle Brass => new(Finish.Engraved, 0xd4a447, 0x8f6428) { Lamp = 0x4fe09a };
-    public static LockStyle Steel =>
-        new(Finish.Brushed, 0xa3adba, 0x5d6373)
-        {
-            Key = 0xeceef0,
-            Roundness = .16f,
-            Lamp = 0x7fe08a,
-        };
+    // Green lamps read as a verdict on the entry, so the usual styles light theirs in other colours.
+    public static LockStyle Brass => new(Finish.Engraved, 0xd4a447, 0x8f6428) { Lamp = 0x8fd3ff };
+    public static LockStyle Steel => new(Finish.Brushed, 0xa3adba, 0x5d6373) { Key = 0xeceef0, Roundness = .16f };
     public static LockStyle Wood =>
         new(Finish.Grained, 0xa8744a, Palette.Walnut)
         {
