@@ -62,6 +62,7 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
 
     bool IsLong(int place) => place == (LongHandFirst ? 0 : 1);
 
+    /// <summary>The short hand is some two thirds of the long one, and broader, as on the clocks drawn as clues.</summary>
     Sketch Hand(int place) =>
         new(
             new(0, 0, 100, 100),
@@ -71,7 +72,7 @@ public sealed record ClockFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code)
                 b.Shape(
                     IsLong(place)
                         ? "M50 18L53.4 28L51.6 30V56H48.4V30L46.6 28Z"
-                        : "M50 21L54.6 31L52.2 32V56H47.8V32L45.4 31Z",
+                        : "M50 29L55.4 38.5L52.4 39.5V56H47.6V39.5L44.6 38.5Z",
                     colour,
                     0
                 );
