@@ -133,6 +133,14 @@ public sealed partial class XF00_Set
                     b.Draw(Flashlight.At(Rect.Around(r.Centre, r.Height * 2.4f, r.Height * 1f), -12));
             }
         );
+        var ringWanted = new Sketch(
+            card.Seat.Move(card.Seat.Width * .15f, -card.Seat.Height * .55f),
+            (b, r) =>
+            {
+                using (b.Faded(.55f))
+                    b.Draw(GoldRing.At(r, 12));
+            }
+        );
         var dark = wall.CloseUp("R03_BingoCard00_01", card)
             .Framing(card.Bounds.Scale(.92f))
             .Button("Btn_R03_BingoCard00_02", card)
@@ -150,7 +158,10 @@ public sealed partial class XF00_Set
                 (Flashlight with { Lit = true }).At(held, -50)
             )
             .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16))
-            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(12)), RingCarried);
+            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(12)), RingCarried)
+            // Lit, the empty groove reads as a printed ring; while the ring is carried a pale one hovers over it, as
+            // the torch does over the dark card's foot, to say what goes there.
+            .Placement("Image_BingoCard_Ring", ringWanted, RingCarried);
         lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
         // The tag slides out below the hatch, so that the numbers in the hatch are not hidden behind it.
         var slid = Rect.Around(

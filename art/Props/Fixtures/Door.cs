@@ -77,9 +77,10 @@ public sealed record Door(Rect Bounds, Colour Colour) : Prop(Bounds)
         using var inside = b.Clip(Sunk(Opening), Round(Opening));
         if (Open || Style is DoorStyle.Glazed or DoorStyle.Shop)
             DrawBeyond(b);
+        // A pair has one lock, on its left leaf: a keyhole in each read as a call for two keys.
         if (IsPair)
             using (b.Mirror(Bounds.MidX))
-                Hang(b, staysShut: Slides);
+                (this with { HasKeyhole = false }).Hang(b, staysShut: Slides);
         if (HingedRight && !IsPair)
             using (b.Mirror(Bounds.MidX))
                 (this with { HingedRight = false, FittingsMirrored = true }).Hang(b, staysShut: false);

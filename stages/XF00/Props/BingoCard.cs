@@ -128,7 +128,7 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         b.Shadow(mount.Move(mount.Width * .04f, mount.Height * .06f), mount.Width * .05f, .35f, 4);
         b.Slab(mount, Gold, 4, 2);
         b.Fill(Socket.Inset(Socket.Width * .06f), velvet, 3, -.05f);
-        b.Draw(new ShapedSocket(Seat, new WeddingRing(Gold, Gold), velvet) { Depth = .06f });
+        b.Draw(new ShapedSocket(Seat, new WeddingRing(Gold, Gold), velvet) { Depth = .15f });
     }
 
     /// <summary>
