@@ -105,14 +105,15 @@ public sealed partial class QC00_GameObject
             Meanwhile(visit => LampShow.Repeat(visit, () => R06_LightDoll(visit), first: 1.4, rest: LampShow.Rest));
     }
 
-    /// <summary>One round of the lamps, while the top of the screen shines, with each turn among the pips along it.</summary>
+    /// <summary>One round of the lamps, while the top of the screen shines, with each turn staying lit among the pips along it.</summary>
     Task R06_LightDoll(Node on) =>
         LampShow.PlayNumbered(
             on,
             Sprite("Anime_LightBeacon"),
             [Sprite("Anime_Light00"), Sprite("Anime_Light01")],
             [.. QC00_Answers.LampOrder.Select((_, turn) => Sprite($"Anime_LightTurn{turn:00}"))],
-            QC00_Answers.LampOrder
+            QC00_Answers.LampOrder,
+            turnsStay: true
         );
 
     Task Unlock(string room, int step) =>

@@ -218,39 +218,58 @@ public sealed partial class QC00_Set
         var show = empty
             .Variant("R00_DollStand00_01", When.All("Item_WoodenTag01_00", When.Not(BonusRun)), empress)
             .Repaint("R00_DollStand00_01_01", "Item_WoodenTag01_00", hatch with { Open = true });
-        show.Sprite("Anime_LightBeacon", ScreenGlow(stand.Screen));
+        var answer = QC00_Answers.Safe00;
+        show.Sprite("Anime_LightBeacon", ScreenGlow(stand, answer.Length));
+        // Each lamp carries on its shade the safe's arrow for its own side; the lamps are numbered from the right.
         foreach (var (i, lamp) in stand.Lamps.Index())
             show.Sprite(
                 $"Anime_Light{i:00}",
-                new Indicator(new Bonbori(Lit: true).At(lamp)) { Rest = Indicator.Hidden }
+                new Indicator(LitLamp(lamp, answer.ChoicesAt(0)[1 - i].Look)) { Rest = Indicator.Hidden }
             );
-        var answer = QC00_Answers.Safe00;
-        foreach (var (turn, lamp) in QC00_Answers.LampOrder.Index())
+        foreach (var turn in Enumerable.Range(0, answer.Length))
             show.Sprite(
                 $"Anime_LightTurn{turn:00}",
-                TurnMarks(
-                    stand,
-                    stand.Lamps[lamp],
-                    answer.ChoicesAt(turn)[answer.Answer[turn]].Look,
-                    turn,
-                    answer.Length
-                )
+                TurnMark(Pips(stand, answer.Length)[turn], answer.ChoicesAt(turn)[answer.Answer[turn]].Look)
             );
     }
 
+    /// <summary>The pips along the top of the gold screen, one for each turn of the safe.</summary>
+    static Rect[] Pips(DollStand stand, int turns)
+    {
+        var row = stand.Screen.Part(.14f, .04f, .72f, .17f);
+        return [.. row.Columns(turns, row.Height * .3f).Select(cell => Rect.Around(cell.Centre, cell.Height))];
+    }
+
+    static Prop LitLamp(Rect lamp, Prop arrow) =>
+        new Sketch(
+            lamp,
+            (b, _) =>
+            {
+                b.Draw(new Bonbori(Lit: true).At(lamp));
+                var centre = lamp.At(.5f, .25f);
+                var radius = lamp.Width * .34f;
+                b.Disc(centre, radius, Cream, .15f);
+                b.Draw(arrow.At(Rect.Around(centre, radius * 1.5f)));
+            }
+        );
+
     /// <summary>
     /// The top of the gold screen shines for as long as a round of the lamps plays, and is dull in the rest between,
-    /// so that where the order begins can be told. It shines above the pair's heads, not over them.
+    /// so that where the order begins can be told. It shines above the pair's heads, not over them, and along it lies a
+    /// row of dull pips, one for each turn.
     /// </summary>
-    static Indicator ScreenGlow(Rect screen) =>
+    static Indicator ScreenGlow(DollStand stand, int turns) =>
         new(
             new Sketch(
-                screen.Part(-.1f, -.3f, 1.2f, .6f),
+                stand.Screen.Part(-.1f, -.3f, 1.2f, .6f),
                 (b, _) =>
                 {
+                    var screen = stand.Screen;
                     foreach (var across in new[] { .12f, .5f, .88f })
                         b.Glow(screen.At(across, 0), screen.Height * .3f, 0xffe38a);
                     b.Fill(screen.Part(.01f, .06f, .98f, .16f), 0xfff2b8, 3, 0);
+                    foreach (var pip in Pips(stand, turns))
+                        b.Disc(pip.Centre, pip.Height * .22f, Bark.Faded(.55f), 0);
                 }
             )
         )
@@ -259,32 +278,21 @@ public sealed partial class QC00_Set
         };
 
     /// <summary>
-    /// What a lit lamp shows on its turn: on its shade the safe's own arrow, pointing to the side that lights, and on
-    /// the top of the gold screen a row of pips, one for each turn, with this turn's pip lit. So the side is read from
-    /// the lamp, and the turn apart from it, never as a digit of the code.
+    /// A turn's pip lights with the safe's arrow for the side whose lamp lights with it, and stays lit to the end of the
+    /// round, so that the order stands whole along the screen before the rest. The arrow is read as a side, never as
+    /// a digit of the code.
     /// </summary>
-    static Indicator TurnMarks(DollStand stand, Rect lamp, Prop arrow, int turn, int turns) =>
+    static Indicator TurnMark(Rect pip, Prop arrow) =>
         new(
             new Sketch(
-                lamp.Union(stand.Screen),
+                pip.Grow(pip.Height),
                 (b, _) =>
                 {
-                    var centre = lamp.At(.5f, .25f);
-                    var radius = lamp.Width * .34f;
-                    b.Disc(centre, radius, Cream, .15f);
-                    b.Draw(arrow.At(Rect.Around(centre, radius * 1.5f)));
-                    var row = stand.Screen.Part(.2f, .05f, .6f, .13f);
-                    foreach (var (i, pip) in row.Columns(turns, row.Height * .3f).Index())
-                    {
-                        var at = pip.Centre;
-                        if (i == turn)
-                        {
-                            b.Glow(at, pip.Height * 1.1f, 0xfff2b8);
-                            b.Disc(at, pip.Height * .5f, Scarlet, .2f);
-                        }
-                        else
-                            b.Disc(at, pip.Height * .3f, Bark.Faded(.55f), 0);
-                    }
+                    var (at, radius) = (pip.Centre, pip.Height * .56f);
+                    b.Glow(at, radius * 2, 0xfff2b8);
+                    b.Disc(at, radius, Scarlet, .2f);
+                    b.Disc(at, radius * .8f, Cream, .1f);
+                    b.Draw(arrow.At(Rect.Around(at, radius * 1.25f)));
                 }
             )
         )

@@ -7,12 +7,13 @@ public class TarnwickTests
     /// <summary>
     /// The doll stand's two lamps tell the safe's turns by lighting up, first when the empress is set in her place and
     /// then each time the stand is looked at. While a round plays the top of the screen shines; each lamp is lit alone,
-    /// long enough for a glance, with its own turn on its shade; and the repeated show rests in the dark between rounds.
+    /// long enough for a glance, with its turn's pip, which stays lit until the round ends, so that the whole order
+    /// stands along the screen; and the repeated show rests in the dark between rounds.
     /// </summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheLampsLightOneAtATimeWithTheirTurnsWhileTheScreenShines(bool first)
+    public void TheLampsLightOneAtATimeAndTheirTurnsStayWhileTheScreenShines(bool first)
     {
         // The walkthrough turns the safe right, left, left, right, left, right; the lamps are numbered from the right.
         int[] order = [0, 1, 1, 0, 1, 0];
@@ -24,8 +25,10 @@ public class TarnwickTests
             lamp => $"Anime_Light{lamp:00}",
             turn => $"Anime_LightTurn{turn:00}",
             "Anime_LightBeacon",
-            tenths: first ? 200 : 450
+            tenths: first ? 200 : 450,
+            turnsStay: true
         );
+        Assert.Equal(order.Length, show.MostTurns);
         show.EachFlashIsLongEnough();
         Assert.Equal(
             Enumerable.Repeat(Enumerable.Range(0, order.Length), first ? 1 : 2).SelectMany(turns => turns),
