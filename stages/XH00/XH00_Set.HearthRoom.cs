@@ -69,6 +69,8 @@ public sealed partial class XH00_Set
 
         left.CloseUp("R02_Daruma00_01", dolls).PickUp("Item_ExtraItem01_00", lockers.Top.OnTop(.8f, 44, 44));
         var all = left.CloseUp("R02_ShelfAll00_01", lockers);
+        // The lockers stand at the edge of the right half too, and a tap on them there opens them as from the left.
+        right.Opens(all, lockers.Bounds);
         LockFace[] faces =
         [
             new DialFace(doors[0].Front, XH00_Answers.Shelf00) { Style = Cypress, Labels = [.. Darumas] },
