@@ -120,8 +120,8 @@ public sealed partial class XF00_Set
     static void AddBingoCard(View wall, BingoCard card)
     {
         var opened = card with { Lit = true, HatchOpen = true };
-        // The ring lies in its groove with a shadow of its own, a thing apart from the printed card.
-        var ring = new Sketch(card.Seat, (b, r) => b.DrawLying(GoldRing.At(r)));
+        // The ring stands in the box's slit with a shadow of its own, a thing apart from the printed card.
+        var ring = new Sketch(card.RingInSlit, (b, r) => b.DrawLying(GoldRing.At(r)));
         var held = Rect.Around(card.Bounds.At(-.1f, 1.02f), 110, 46);
         // In the dark the ring's place only glints: it takes the ring once the card is lit, so while the ring is carried
         // the card's foot shows a pale torch as well, for a player who brings the ring here in the dark.
@@ -131,14 +131,6 @@ public sealed partial class XF00_Set
             {
                 using (b.Faded(.5f))
                     b.Draw(Flashlight.At(Rect.Around(r.Centre, r.Height * 2.4f, r.Height * 1f), -12));
-            }
-        );
-        var ringWanted = new Sketch(
-            card.Seat.Move(card.Seat.Width * .15f, -card.Seat.Height * .55f),
-            (b, r) =>
-            {
-                using (b.Faded(.55f))
-                    b.Draw(GoldRing.At(r, 12));
             }
         );
         var dark = wall.CloseUp("R03_BingoCard00_01", card)
@@ -158,10 +150,7 @@ public sealed partial class XF00_Set
                 (Flashlight with { Lit = true }).At(held, -50)
             )
             .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16))
-            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(12)), RingCarried)
-            // Lit, the empty groove reads as a printed ring; while the ring is carried a pale one hovers over it, as
-            // the torch does over the dark card's foot, to say what goes there.
-            .Placement("Image_BingoCard_Ring", ringWanted, RingCarried);
+            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(12)), RingCarried);
         lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
         // The tag slides out below the hatch, so that the numbers in the hatch are not hidden behind it.
         var slid = Rect.Around(
@@ -169,8 +158,8 @@ public sealed partial class XF00_Set
             card.Hatch.Width * .42f,
             card.Hatch.Height * 1.5f
         );
-        // The card opens and gives the ring back: it rises out of its groove, which is left empty, as the player keeps
-        // it; the open card is drawn with the groove empty from then on.
+        // The card opens and gives the ring back: it rises out of its slit, which is left empty, as the player keeps
+        // it; the open card is drawn with the box empty from then on.
         var lifted = card.Seat.Move(card.Seat.Width * .2f, -card.Seat.Height * .7f);
         var rising = new Sketch(
             card.Seat,

@@ -56,16 +56,39 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
     public static Symbol[] Cells =>
         [.. Numbers.Select(number => new Symbol($"{number}", number > 0 ? Symbols.Empty.Look : FreeMark))];
 
-    /// <summary>The free cell as the card has it, a ring's groove in rose velvet, to mark the same cell elsewhere.</summary>
-    public static readonly Prop FreeMark = new Sketch(
-        Square,
-        (b, r) =>
-        {
-            var velvet = RosePink.Tone(-.3f);
-            b.Fill(r.Inset(4), velvet, 10);
-            b.Draw(new ShapedSocket(r.Scale(.8f), new WeddingRing(Gold, Gold), velvet) { Depth = .08f });
-        }
-    );
+    /// <summary>The free cell as the card has it, an empty ring box, to mark the same cell elsewhere.</summary>
+    public static readonly Prop FreeMark = new Sketch(Square, (b, r) => DrawRingBox(b, r.Inset(4)));
+
+    /// <summary>
+    /// An open ring box, empty: the satin of its lid standing behind, and a rose velvet cushion with the slit that holds
+    /// a ring. A groove in a ring's own shape read as a printed ring, or as one already fitted.
+    /// </summary>
+    static void DrawRingBox(Brush b, Rect box)
+    {
+        var velvet = RosePink.Tone(-.3f);
+        var lid = box with { Height = box.Height * .36f };
+        b.Fill(lid, Ivory.Tone(-.06f), 3, .12f);
+        b.Line(
+            new(lid.Left + 2, lid.Bottom - 1),
+            new(lid.Right - 2, lid.Bottom - 1),
+            Gold.Tone(-.1f),
+            box.Height * .03f
+        );
+        var cushion = Rect.Edges(box.Left, lid.Bottom, box.Right, box.Bottom);
+        b.Fill(cushion, velvet, 3, .16f);
+        b.Shadow(cushion with { Height = cushion.Height * .22f }, cushion.Height * .08f, .35f, 2);
+        var slit = Rect.Around(cushion.At(.5f, .46f), cushion.Width * .64f, cushion.Height * .14f);
+        b.Fill(slit, velvet.Tone(-.7f), slit.Height / 2, -.3f);
+        b.Line(
+            new(slit.Left + slit.Height / 2, slit.Bottom + 1),
+            new(slit.Right - slit.Height / 2, slit.Bottom + 1),
+            velvet.Tone(.35f),
+            slit.Height * .25f
+        );
+    }
+
+    /// <summary>Where a ring stands in the box's slit, upright, with the foot of its band sunk in the cushion.</summary>
+    public Rect RingInSlit => Rect.Around(Socket.At(.5f, .42f), Socket.Width * .62f);
 
     public bool Lit { get; init; }
     public bool HatchOpen { get; init; }
@@ -114,8 +137,8 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
     }
 
     /// <summary>
-    /// The free cell is a little ring box set into the card: a brass rim round rose velvet, with a deep groove in the
-    /// shape of the gold ring, stone and all.
+    /// The free cell is a little ring box set into the card: a brass rim round an open box, empty, whose velvet cushion
+    /// has the slit that holds a ring.
     /// </summary>
     /// <remarks>
     /// It stands proud of the printed cells and stays empty once the ring has been pressed in and taken back, so that
@@ -124,11 +147,9 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
     void DrawSeat(Brush b)
     {
         var mount = Socket.Grow(Socket.Width * .06f);
-        var velvet = RosePink.Tone(-.3f);
         b.Shadow(mount.Move(mount.Width * .04f, mount.Height * .06f), mount.Width * .05f, .35f, 4);
         b.Slab(mount, Gold, 4, 2);
-        b.Fill(Socket.Inset(Socket.Width * .06f), velvet, 3, -.05f);
-        b.Draw(new ShapedSocket(Seat, new WeddingRing(Gold, Gold), velvet) { Depth = .15f });
+        DrawRingBox(b, Socket.Inset(Socket.Width * .06f));
     }
 
     /// <summary>
@@ -140,7 +161,7 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         var mount = Socket.Grow(Socket.Width * .06f);
         b.Rim(mount, Gold.Faded(.55f), 2.5f, 4);
         using var faint = b.Silhouette(Gold.Faded(.3f));
-        b.Draw(new WeddingRing(Gold, Gold).At(Seat));
+        DrawRingBox(b, Socket.Inset(Socket.Width * .06f));
     }
 
     /// <summary>Where the ring lies in its groove.</summary>
