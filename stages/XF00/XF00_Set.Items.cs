@@ -54,7 +54,7 @@ public sealed partial class XF00_Set
     static readonly WeddingRing SilverRing = new(Palette.Steel, 0x8fd0f0);
     static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
 
-    /// <summary>One ring of the pair, alone, as the bingo card's ring box and the glass hold it.</summary>
+    /// <summary>One ring of the pair, alone, as the glass holds it and the bingo card's keyhole takes it.</summary>
     /// <remarks>
     /// A faint partner drawn beside it was read as the pair itself, so that the one ring was tried where only the two
     /// belong; that they belong together is said by the pair of grooves in the flashlight's cap.

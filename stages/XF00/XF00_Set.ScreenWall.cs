@@ -120,24 +120,15 @@ public sealed partial class XF00_Set
     static void AddBingoCard(View wall, BingoCard card)
     {
         var opened = card with { Lit = true, HatchOpen = true };
-        // The ring stands in the box's slit with a shadow of its own, a thing apart from the printed card.
-        var ring = new Sketch(card.RingInSlit, (b, r) => b.DrawLying(GoldRing.At(r)));
+        // The ring set into its keyhole, band and stone filling their cuts.
+        var ring = GoldRing.At(card.RingInLock);
         var held = Rect.Around(card.Bounds.At(-.1f, 1.02f), 110, 46);
-        // In the dark the ring's place only glints: it takes the ring once the card is lit, so while the ring is carried
-        // the card's foot shows a pale torch as well, for a player who brings the ring here in the dark.
-        var torchWanted = new Sketch(
-            card.Hatch,
-            (b, r) =>
-            {
-                using (b.Faded(.5f))
-                    b.Draw(Flashlight.At(Rect.Around(r.Centre, r.Height * 2.4f, r.Height * 1f), -12));
-            }
-        );
         var dark = wall.CloseUp("R03_BingoCard00_01", card)
             .Framing(card.Bounds.Scale(.92f))
             .Button("Btn_R03_BingoCard00_02", card)
-            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(30)), RingCarried)
-            .Placement("Image_BingoCard_Torch", torchWanted, RingCarried);
+            // In the dark the ring's place only glints, to bring a player who carries the ring back to the card; it
+            // takes the ring once the card is lit, as the card was lit before to read it.
+            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(30)), RingCarried);
         var lit = dark.Variant(
                 "R03_BingoCard00_02",
                 when: null,
@@ -149,8 +140,9 @@ public sealed partial class XF00_Set
                 // The torch stays in the picture: the card is lit only while it is held there.
                 (Flashlight with { Lit = true }).At(held, -50)
             )
-            .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16))
-            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(12)), RingCarried);
+            // Lit, the empty box shows for what it is, with no glint on it: a glint asks for a bare tap, as at a thing to
+            // take, and the box wants the ring.
+            .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16));
         lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
         // The tag slides out below the hatch, so that the numbers in the hatch are not hidden behind it.
         var slid = Rect.Around(

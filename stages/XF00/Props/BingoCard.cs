@@ -56,39 +56,44 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
     public static Symbol[] Cells =>
         [.. Numbers.Select(number => new Symbol($"{number}", number > 0 ? Symbols.Empty.Look : FreeMark))];
 
-    /// <summary>The free cell as the card has it, an empty ring box, to mark the same cell elsewhere.</summary>
-    public static readonly Prop FreeMark = new Sketch(Square, (b, r) => DrawRingBox(b, r.Inset(4)));
+    /// <summary>The free cell as the card has it, a lock with a ring-shaped keyhole, to mark the same cell elsewhere.</summary>
+    public static readonly Prop FreeMark = new Sketch(Square, (b, r) => DrawRingLock(b, r.Inset(4)));
 
     /// <summary>
-    /// An open ring box, empty: the satin of its lid standing behind, and a rose velvet cushion with the slit that holds
-    /// a ring. A groove in a ring's own shape read as a printed ring, or as one already fitted.
+    /// A brass lock plate whose keyhole is cut in the shape of a ring, band and stone, to the size of the ring that
+    /// opens it. Earlier the cell held a groove or a little ring box: at the size of a cell both read as a picture
+    /// printed on the card, and a keyhole reads as a lock at any size.
     /// </summary>
-    static void DrawRingBox(Brush b, Rect box)
+    static void DrawRingLock(Brush b, Rect box)
     {
-        var velvet = RosePink.Tone(-.3f);
-        var lid = box with { Height = box.Height * .36f };
-        b.Fill(lid, Ivory.Tone(-.06f), 3, .12f);
-        b.Line(
-            new(lid.Left + 2, lid.Bottom - 1),
-            new(lid.Right - 2, lid.Bottom - 1),
-            Gold.Tone(-.1f),
-            box.Height * .03f
-        );
-        var cushion = Rect.Edges(box.Left, lid.Bottom, box.Right, box.Bottom);
-        b.Fill(cushion, velvet, 3, .16f);
-        b.Shadow(cushion with { Height = cushion.Height * .22f }, cushion.Height * .08f, .35f, 2);
-        var slit = Rect.Around(cushion.At(.5f, .46f), cushion.Width * .64f, cushion.Height * .14f);
-        b.Fill(slit, velvet.Tone(-.7f), slit.Height / 2, -.3f);
-        b.Line(
-            new(slit.Left + slit.Height / 2, slit.Bottom + 1),
-            new(slit.Right - slit.Height / 2, slit.Bottom + 1),
-            velvet.Tone(.35f),
-            slit.Height * .25f
-        );
+        using var _ = b.Within(box);
+        var brass = Gold.Tone(-.08f);
+        var hole = Colour.Night.Mix(Plum, .25f);
+        b.Fill(new Rect(3, 3, 94, 94), brass, 7, .25f);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(11, 11), new(89, 11), new(11, 89), new(89, 89)])
+        {
+            b.Disc(corner, 4, brass.Tone(-.15f), .35f);
+            b.Line(corner - new Vector2(2.4f, 2.4f), corner + new Vector2(2.4f, 2.4f), brass.Tone(-.5f), 1);
+        }
+        var centre = new Vector2(50, 60);
+        // Cut through: the band, its setting and the stone's facets, all one dark hole round a brass core.
+        b.Disc(centre, 31, hole, -.4f);
+        b.Fill(new Rect(40, 20, 20, 12), hole, 2, -.4f);
+        b.Polygon(hole, new(37, 5), new(63, 5), new(72, 15), new(50, 34), new(28, 15));
+        // Seen a little from above, the cut's far walls show as dark brass inside its upper edges.
+        b.Stroke("M23 46A31 31 0 0 1 77 46", brass.Tone(-.62f), 3.2f);
+        b.Disc(centre, 21, brass, .3f);
+        b.Stroke("M31 68A21 21 0 0 0 69 68", brass.Tone(-.62f), 3.2f);
+        // The cut's lower edges catch the light, as the bevel of a keyhole does.
+        b.Stroke("M22 70A31 31 0 0 0 78 70", brass.Tone(.45f), 1.6f);
+        b.Stroke("M33 47A21 21 0 0 1 67 47", brass.Tone(.45f), 1.4f);
+        b.Ring(centre, 21, brass.Tone(-.45f), 1.2f);
     }
 
-    /// <summary>Where a ring stands in the box's slit, upright, with the foot of its band sunk in the cushion.</summary>
-    public Rect RingInSlit => Rect.Around(Socket.At(.5f, .42f), Socket.Width * .62f);
+    /// <summary>Where the ring lies when it is set into its keyhole, band and stone in their cuts.</summary>
+    public Rect RingInLock => Lock.Part(.158f, .08f, .684f, .82f);
+
+    Rect Lock => Socket.Inset(Socket.Width * .06f);
 
     public bool Lit { get; init; }
     public bool HatchOpen { get; init; }
@@ -137,31 +142,27 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
     }
 
     /// <summary>
-    /// The free cell is a little ring box set into the card: a brass rim round an open box, empty, whose velvet cushion
-    /// has the slit that holds a ring.
+    /// The free cell is a lock set into the card, standing proud of the printed cells in its own brass mount.
     /// </summary>
-    /// <remarks>
-    /// It stands proud of the printed cells and stays empty once the ring has been pressed in and taken back, so that
-    /// it reads as a place for a ring, never as a ring to take.
-    /// </remarks>
+    /// <remarks>Once the ring has opened the card and been taken back, the keyhole is empty again.</remarks>
     void DrawSeat(Brush b)
     {
         var mount = Socket.Grow(Socket.Width * .06f);
         b.Shadow(mount.Move(mount.Width * .04f, mount.Height * .06f), mount.Width * .05f, .35f, 4);
         b.Slab(mount, Gold, 4, 2);
-        DrawRingBox(b, Socket.Inset(Socket.Width * .06f));
+        DrawRingLock(b, Lock);
     }
 
     /// <summary>
-    /// In the shade the ring box's brass rim and the edge of its groove catch what little light there is, so that a
-    /// player who comes back with the ring sees where it will go, and that the card must be lit again to fit it.
+    /// In the shade the lock's brass catches what little light there is, enough to show a keyhole and too little to
+    /// show its shape, so that a player who comes back with the ring sees where it will go, and lights the card again.
     /// </summary>
     void DrawSeatInShade(Brush b)
     {
         var mount = Socket.Grow(Socket.Width * .06f);
         b.Rim(mount, Gold.Faded(.55f), 2.5f, 4);
         using var faint = b.Silhouette(Gold.Faded(.3f));
-        DrawRingBox(b, Socket.Inset(Socket.Width * .06f));
+        b.Fill(Lock, Gold, 4);
     }
 
     /// <summary>Where the ring lies in its groove.</summary>
