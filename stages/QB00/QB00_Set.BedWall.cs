@@ -106,14 +106,37 @@ public sealed partial class QB00_Set
             .Placement("Set_BentWire_00", handle)
             .Placement("KeyGlint", glint, When.All("Set_Stick_01", When.Not("Item_ColorKey01_00")))
             .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone(), hollow);
-        wall.CloseUp("R01_Bed00_00", Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top))
+        var bedside = wall.CloseUp(
+                "R01_Bed00_00",
+                Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top)
+            )
             // The camera stays on the bed and the sleeper, above the drawers under it: they are opened from the
             // room, and a drawer front seen here would only look shut.
             .Framing(BedFraming(bed, drawers))
-            .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"))
+            .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"));
+        var left = bedside
             .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone(), hollow)
             .PickUp("Item_ColorKey01_00", keyPlace, turn: 25)
             .PickUp("Item_ExtraItem_01", Rect.Around(bed.Top.At(.9f, 0) + new Vector2(0, -22), 36));
+        // The kennel's movie cuts in here, as the bone comes out in the garden: the dog wakes to it and leaps off the
+        // bed, and the key that it lay on is left in the hollow. Without this the bed's change was out of sight in
+        // another room, and nothing sent a player back to look.
+        var leaping = (Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).At(
+            Rect.Around(sleeper.Bounds.At(1f, .18f), 250, 238),
+            -10
+        );
+        left.Frame(
+            "Movie_DogHouse00_01",
+            ColourKeys[1].At(keyPlace, 25),
+            leaping,
+            new ThoughtBubble(new Bone()).At(
+                Rect.Standing(leaping.Bounds.Left + 10, leaping.Bounds.Top + 30, 110, 104)
+            ),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(
+                Rect.Around(new(leaping.Bounds.Left - 10, leaping.Bounds.MidY + 20), 100),
+                180
+            )
+        );
 
         AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
         AddDrawers(wall, drawers, handle);

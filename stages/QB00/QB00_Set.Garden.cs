@@ -79,13 +79,19 @@ public sealed partial class QB00_Set
             .CloseUp("R04_SaunaDoor00_00", door)
             .Framing(Rect.Edges(door.Bounds.Left, door.Bounds.Top - 30, door.Bounds.Right, mat.Bounds.Bottom + 110))
             .Button("Btn_R04_SaunaDoor00_01", door.Opening);
-        locked
-            .Frame(
-                "Movie_SaunaDoor00_00",
-                new InsertedKey(new(Palette.Steel)).At(door.Keyhole.Scale(2)),
-                Sparkle(door.Keyhole.Scale(3.4f))
-            )
-            .Framing(door.Keyhole.Grow(70));
+        // As the key turns, the pig comes trotting across the grass from the house, which it wanted to leave for the
+        // sauna: so its place at the table indoors is empty from now on, and what it leaves there is worth a look.
+        var pig = (Possu with { Mood = AnimalMood.Happy }).At(
+            Rect.Standing(door.Bounds.Left - 70, mat.Bounds.Bottom + 60, 190, 200)
+        );
+        locked.Frame(
+            "Movie_SaunaDoor00_00",
+            new InsertedKey(new(Palette.Steel)).At(door.Keyhole.Scale(2)),
+            Sparkle(door.Keyhole.Scale(3.4f)),
+            pig,
+            Feeling(Emote.Kinds.Hearts, Rect.Around(pig.Bounds.At(.75f, 0), 64)),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(pig.Bounds.At(-.15f, .55f), 90), 0)
+        );
         locked
             .Variant("R04_SaunaDoor00_01", "Set_SaunaKey_00", door with { Open = true })
             .Doorway("Btn_R04_GoRoom05", door.Opening, "Room05");
@@ -160,11 +166,7 @@ public sealed partial class QB00_Set
         empty.Frame("Movie_DogHouse00_00", Stick.Touching(StickBladeTip, kennel.Back.At(.72f, .95f), 320, 112));
         // The bone stays on the grass where the stick brought it out.
         var fished = bone.Becomes(new Bone().At(Rect.Standing(hole.MidX, kennel.Bounds.Bottom + 50, 100, 44)));
-        empty.Frame(
-            "Movie_DogHouse00_01",
-            fished,
-            (Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(seat.Move(20, 0))
-        );
+        // The movie's second frame is the dog leaving its bed indoors, drawn with the bed.
 
         var home = empty
             .Variant("R04_DogHouse00_01", "Set_Stick_01", fished, dog)
