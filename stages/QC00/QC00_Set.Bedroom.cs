@@ -177,22 +177,18 @@ public sealed partial class QC00_Set
 
     /// <summary>
     /// The head of the futon, close: its tufted padding in the window's light from the left, the shade under the
-    /// lifted pillow, and at the foot the futon's ringed side on the mats.
+    /// lifted pillow, and below it the quilt turned down.
     /// </summary>
     static void PaintFutonHead(Brush b, Rect r, Bed futon, Rect mouth, Rect split)
     {
         (Mats with { Scale = 3 }).Cover(b, r);
-        var side = new Rect(r.Left - 40, 1250, r.Width + 80, 130);
-        b.Shadow(side.Move(30, 40), 30, .5f, 30);
-        b.Gradient(side, [futon.Colour.Tone(.1f), futon.Colour, futon.Colour.Tone(-.25f)], round: 30);
-        for (var x = side.Left + 120; x < side.Right; x += 200)
-            b.Ring(new(x, side.MidY + 8), side.Height * .17f, futon.Colour.Tone(.5f), side.Height * .07f);
-        var top = new Rect(r.Left - 60, r.Top - 80, r.Width + 120, side.Top + 40 - (r.Top - 80));
+        // The quilt is turned down below the pillow, as it lies in the room: its pale collar cover, then the pink
+        // quilt with its rings, plump over the padding.
+        var quilt = new Rect(r.Left - 60, 1150, r.Width + 120, r.Bottom - 1150 + 60);
+        var top = new Rect(r.Left - 60, r.Top - 80, r.Width + 120, quilt.Top + 80 - (r.Top - 80));
         b.Slab(top, Palette.Paper, 60, 18);
-        // The padding's edge rolls over towards the side.
-        b.Gradient(top with { Y = top.Bottom - 90, Height = 90 }, [Palette.Paper.Faded(0), Palette.Paper.Tone(-.2f)]);
         var chance = new Chance(3);
-        for (var y = 280f; y < top.Bottom - 120; y += 340)
+        for (var y = 280f; y < quilt.Top - 60; y += 340)
         for (var x = 120f + (y > 700 ? 160 : 0); x < r.Right; x += 330)
         {
             var tuft = new Vector2(x, y) + new Vector2(chance.Next(-20, 20), chance.Next(-10, 10));
@@ -202,6 +198,7 @@ public sealed partial class QC00_Set
             b.Line(tuft, tuft + new Vector2(14, 24), futon.Colour.Tone(-.15f), 4);
             b.Disc(tuft, 7, futon.Colour.Tone(-.05f));
         }
+        PaintTurnedDownQuilt(b, quilt, futon.Colour);
         // Under the pillow: the sheet falls into shade, deepest at the back.
         b.Haze(mouth.Grow(40), Palette.Ink.Faded(.45f), 40, 80);
         b.Haze(mouth.Inset(90, 10).Move(0, -30), Palette.Ink.Faded(.75f), 26, 60);
@@ -216,6 +213,37 @@ public sealed partial class QC00_Set
         }
         b.Relight(r, 0xfffaf0, 0xe6e0e8);
         b.Vignette(r);
+    }
+
+    /// <summary>The quilt's turned-down edge, from above: a soft shadow on the padding, the collar cover, the quilt.</summary>
+    static void PaintTurnedDownQuilt(Brush b, Rect quilt, Colour colour)
+    {
+        b.Shadow(quilt.Move(0, -10), 34, .4f, 50);
+        var collar = quilt with { Height = 170 };
+        var body = Rect.Edges(quilt.Left, collar.Bottom - 30, quilt.Right, quilt.Bottom);
+        b.Slab(body, colour, 50, 14);
+        for (var x = body.Left + 150; x < body.Right; x += 230)
+            b.Ring(new(x, body.Top + 150), 34, colour.Tone(.55f), 10);
+        // The collar's shade on the quilt.
+        b.Gradient(body with { Height = 90 }, [colour.Tone(-.3f).Faded(.6f), colour.Faded(0)]);
+        // The collar's edge is rolled, and lies in soft waves where it was turned down.
+        var edge = FormattableString.Invariant(
+            $"M{collar.Left} {collar.Top + 30}Q{collar.Left + collar.Width * .2f} {collar.Top - 14} {collar.Left + collar.Width * .42f} {collar.Top + 16}T{collar.Left + collar.Width * .78f} {collar.Top + 8}T{collar.Right} {collar.Top + 24}V{collar.Bottom}H{collar.Left}Z"
+        );
+        b.Shape(edge, colour.Tone(.78f), .3f);
+        foreach (var fold in (ReadOnlySpan<float>)[.18f, .41f, .63f, .86f])
+        {
+            var x = collar.Left + collar.Width * fold;
+            b.Haze(new Rect(x - 10, collar.Top + 26, 20, collar.Height - 60), colour.Tone(.4f).Faded(.5f), 10, 10);
+        }
+        b.Gradient(
+            collar with
+            {
+                Y = collar.Bottom - 50,
+                Height = 50,
+            },
+            [colour.Tone(.78f).Faded(0), colour.Tone(.4f).Faded(.8f)]
+        );
     }
 
     /// <summary>A shape pointed at both ends, widest in the middle, as a split seam opens.</summary>
