@@ -281,10 +281,10 @@ public sealed partial class QJ00_Set
 
         var shut = wall.CloseUp($"{name}_00", door.Bounds.Union(panel));
         var asleep = shut.CloseUp($"{name}_01", panel.Bounds.Union(panel.Crest)).Button($"Btn_{name}_02", panel);
-        foreach (var (battery, cell) in takes.Zip(cells))
+        foreach (var (i, (battery, cell)) in takes.Zip(cells).Index())
             asleep.Placement(
                 $"Set_Battery{battery:00}_00",
-                cell,
+                new Group(cell, panel.LitGauge(i, Palette.Green)),
                 When.All($"Set_Item_Battery{battery:00}_00", When.Not(solved))
             );
         var key = face is KnobFace ? "ImageRotate" : "Button";
