@@ -130,7 +130,9 @@ public sealed partial class QG00_Set
             .Lock(buttons, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
         shutBox
             .Variant("R02_Box00_02", "CheckBox00", toyBox with { Open = true })
-            .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25);
+            .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25)
+            // The mound lies in full view behind the open box, and opens from here as from the bars.
+            .Opens(buried, mound.Bounds.Grow(20));
 
         var dirty = garden.CloseUp("R02_Box01_00", muddyBox).Button("Btn_R02_Box01_01", mud);
         dirty.Frame("Movie_Box01_00", Things.Rag.At(mud.Bounds.Part(.04f, .05f, .36f, .9f), -10));
