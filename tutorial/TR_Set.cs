@@ -165,14 +165,14 @@ public sealed class TR_Set : StageSet
         );
         // Once the pencil has been rubbed over the card, the room sees its symbols too.
         wall.Repaint("Room00_01", "isSetPencil", revealed);
-        wall.Placement("PointAtBoots", HandAt(boots.Bounds.At(.4f, .8f), 130), When.Not("Item_LastKey_00"))
-            .Placement("PointAtDoor", HandAt(board.At(.3f, 1), 130), "Item_LastKey_00");
+        wall.Guide("PointAtBoots", HandAt(boots.Bounds.At(.4f, .8f), 130), When.Not("Item_LastKey_00"))
+            .Guide("PointAtDoor", HandAt(board.At(.3f, 1), 130), "Item_LastKey_00");
 
         wall.CloseUp("R00_Cushion00_00", cushion);
         var opening = left.Bounds.Part(.3f, -.12f, .76f, .5f);
         wall.CloseUp("R00_Boots00_00", boots)
             .OnlyHere()
-            .Placement("PointAtBoot", HandAt(opening.At(.5f, .5f), 56), When.Not("Item_LastKey_00"))
+            .Guide("PointAtBoot", HandAt(opening.At(.5f, .5f), 56), When.Not("Item_LastKey_00"))
             .CloseUp("R00_Boots00_01", boots)
             .Showing(new Parquet(Palette.Pine) { Scale = 3 }.Over(Shot.Sheet), BootFromAbove)
             .PickUp("Item_LastKey_00", Rect.Around(Shot.Sheet.At(.5f, .36f), 360), turn: 15);

@@ -88,6 +88,7 @@ sealed partial class SetPictures
             // The close-up of the thing itself shows it in a picture or a cut-out of its own.
             if (
                 overlay.Moves
+                || overlay.Guides
                 || overlay.Shown is null
                 || !IsGlimpsed(place, shot)
                 || closeUp.Subject.Contains(place.Centre)

@@ -238,6 +238,13 @@ public sealed class View
     public View Placement(string name, Prop prop, When? when = null) =>
         Add(new Overlay(name, name, new(prop), when ?? name));
 
+    /// <summary>
+    /// A sign to the player over this view alone, such as a pointing hand: it is drawn to this view's scale, and its
+    /// close-ups do not show it at their edges as they show the room's things.
+    /// </summary>
+    public View Guide(string name, Prop prop, When? when = null) =>
+        Add(new Overlay(name, name, new(prop), when ?? name) { Guides = true });
+
     /// <summary>A cut-out that the story moves or switches; with a condition, it is there only while that holds.</summary>
     public View Sprite(string name, Indicator indicator, When? when = null) =>
         Add(new Overlay(name, name, indicator, when) { Moves = true });
@@ -283,6 +290,7 @@ public sealed class View
     internal sealed record Overlay(string Name, string PictureName, Indicator Look, When? Shown)
     {
         public bool Moves { get; init; }
+        public bool Guides { get; init; }
     }
 
     internal sealed record Repainting(string Name, When Condition, Prop[] Changes);

@@ -29,6 +29,8 @@ public class EchoTests
         Assert.Equal(0, RedPixels("Crate", flag: null));
         Assert.InRange(RedPixels("Crate", "Hung"), 1000, int.MaxValue);
         Assert.Equal(0, RedPixels("Barrel", "Hung"));
+        // A sign to the player, such as a pointing hand, is drawn to the room's scale and stays there.
+        Assert.Equal(0, RedPixels("Crate", "Pointing"));
     }
 
     [Fact]
@@ -120,7 +122,8 @@ public class EchoTests
                 new Block(new(705, 600, 200, 300), 0x808080)
             );
             var room = Room("Room00", new Block(Shot.Sheet, Colour.White), crate, barrel)
-                .Placement("Hung", new Block(new(720, 640, 60, 60), 0xff0000));
+                .Placement("Hung", new Block(new(720, 640, 60, 60), 0xff0000))
+                .Guide("Pointing", new Block(new(720, 720, 60, 60), 0xff0000));
             room.CloseUp("Crate", crate).Frame("Movie_Crate", crate with { Colour = Colour.Black });
             var near = room.CloseUp("Barrel", barrel);
             near.Variant("PaintedBarrel", "Painted", barrel with { Colour = 0xff0000 });
