@@ -30,7 +30,7 @@ public abstract class CreditObject : StageScene
         );
         ending.Add(Foot());
 
-        var words = ending.Add(new Pane("Words", new(140, 70, 1000, 250), Skin.Plum.Faded(.86f)) { Round = 56 });
+        var words = ending.Add(new Pane("Words", new(140, 70, 1000, 250), Skin.Plum.Faded(.95f)) { Round = 56 });
         words.Add(
             Skin.Heading(
                 words.Area.Part(.04f, .08f, .92f, .54f),
