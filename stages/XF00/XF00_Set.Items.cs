@@ -54,12 +54,66 @@ public sealed partial class XF00_Set
     static readonly WeddingRing SilverRing = new(Palette.Steel, 0x8fd0f0);
     static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
 
-    /// <summary>One ring of the pair, alone, as the glass holds it and the bingo card's keyhole takes it.</summary>
+    /// <summary>One ring of the pair, alone, with its half of a broken heart tied to its band.</summary>
     /// <remarks>
-    /// A faint partner drawn beside it was read as the pair itself, so that the one ring was tried where only the two
-    /// belong; that they belong together is said by the pair of grooves in the flashlight's cap.
+    /// The two halves say that the rings are to be joined, each card's half facing the other's: no player joined them
+    /// unaided when only the flashlight's cap, with its pair of grooves, said that they belong together. A faint
+    /// partner drawn beside the ring was read as the pair itself.
     /// </remarks>
-    static Prop OneOfPair(bool gold) => (gold ? GoldRing : SilverRing).At(Square.Scale(.88f));
+    static Prop OneOfPair(bool gold) =>
+        new Group(
+            (gold ? GoldRing : SilverRing).At(Square.Scale(.88f)),
+            new Sketch(
+                Square,
+                (b, _) =>
+                {
+                    var (tie, half) = gold
+                        ? (new Vector2(78, 86), new Rect(72, 70, 30, 30))
+                        : (new Vector2(22, 86), new Rect(-2, 70, 30, 30));
+                    b.Line(tie, half.At(gold ? .5f : .5f, .3f), Gold.Tone(-.2f), 1.6f);
+                    DrawHeartHalf(b, half, left: gold);
+                }
+            )
+        );
+
+    /// <summary>The two rings joined, their halves of the heart made whole beneath them.</summary>
+    static readonly Prop JoinedRings = new Group(
+        TwoRings,
+        new Sketch(
+            TwoRings.Bounds,
+            (b, r) =>
+            {
+                var heart = Rect.Around(new(r.MidX, r.Bottom - 8), 34, 30);
+                DrawHeartHalf(b, heart, left: true);
+                DrawHeartHalf(b, heart, left: false);
+            }
+        )
+    );
+
+    static readonly Vector2[] HeartCrack =
+    [
+        new(50, 20),
+        new(43, 34),
+        new(57, 48),
+        new(43, 62),
+        new(56, 76),
+        new(50, 93),
+    ];
+
+    /// <summary>One half of a heart broken down a jagged crack, the left half or the right.</summary>
+    static void DrawHeartHalf(Brush b, Rect place, bool left)
+    {
+        const string heart =
+            "M50 93C22 72 4 54 4 32C4 16 16 6 30 6C40 6 47 12 50 20C53 12 60 6 70 6C84 6 96 16 96 32C96 54 78 72 50 93Z";
+        using var _ = b.Within(place);
+        Vector2[] outer = left
+            ? [new(50, 100), new(-5, 100), new(-5, 0), new(50, 0)]
+            : [new(50, 100), new(105, 100), new(105, 0), new(50, 0)];
+        using var half = b.Clip([.. HeartCrack, .. outer]);
+        b.Stroke(heart, Palette.Red.Tone(-.45f), 5);
+        b.Shape(heart, Palette.Red.Tone(.1f), .3f);
+        b.Gleam(left ? "M16 24Q20 14 30 13" : "M60 14Q70 12 78 18", 3);
+    }
 
     static readonly CrankHandle[] Cranks = [new(Plum), new(RosePink)];
 
@@ -342,7 +396,7 @@ public sealed partial class XF00_Set
         Item("Item_Ink00_00", Ink);
         Item("Item_Ring00_00", OneOfPair(gold: true)).Button("Btn_Item_Ring00_00");
         Item("Item_Ring01_00", OneOfPair(gold: false)).Button("Btn_Item_Ring01_00");
-        Item("Item_TwoRings00_00", TwoRings);
+        Item("Item_TwoRings00_00", JoinedRings);
         Item("Item_Battery00_00", Aslant(Cell));
         Item("Item_Photograph00_00", new Snapshot(MissingSnapshot));
         Item("Item_Coin00_00", Token);
