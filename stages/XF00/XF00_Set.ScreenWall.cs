@@ -125,10 +125,9 @@ public sealed partial class XF00_Set
         var held = Rect.Around(card.Bounds.At(-.1f, 1.02f), 110, 46);
         var dark = wall.CloseUp("R03_BingoCard00_01", card)
             .Framing(card.Bounds.Scale(.92f))
-            .Button("Btn_R03_BingoCard00_02", card)
-            // In the dark the ring's place only glints, to bring a player who carries the ring back to the card; it
-            // takes the ring once the card is lit, as the card was lit before to read it.
-            .Placement("Image_BingoCard_Glint", Sparkle(card.Socket.Grow(30)), RingCarried);
+            // No glint in the dark: there it asked for the ring at once, which the card takes only once it is lit, as
+            // it was lit before to be read. The hall's glint brings a player who carries the ring to the card.
+            .Button("Btn_R03_BingoCard00_02", card);
         var lit = dark.Variant(
                 "R03_BingoCard00_02",
                 when: null,

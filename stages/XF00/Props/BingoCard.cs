@@ -52,12 +52,23 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         61,
     ];
 
-    /// <summary>The cells in reading order, each spelled by its number; the free cell bears the ring's groove.</summary>
+    /// <summary>The cells in reading order, each spelled by its number; the free cell is the card's brass plate.</summary>
     public static Symbol[] Cells =>
         [.. Numbers.Select(number => new Symbol($"{number}", number > 0 ? Symbols.Empty.Look : FreeMark))];
 
-    /// <summary>The free cell as the card has it, a lock with a ring-shaped keyhole, to mark the same cell elsewhere.</summary>
-    public static readonly Prop FreeMark = new Sketch(Square, (b, r) => DrawRingLock(b, r.Inset(4)));
+    /// <summary>
+    /// The free cell elsewhere, on the machine and its plaque: the card's brass plate, whole. With the keyhole cut in it
+    /// the machine's free key read as a place for the ring too, and a ring tried there does nothing.
+    /// </summary>
+    public static readonly Prop FreeMark = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            using var _ = b.Within(r.Inset(4));
+            DrawPlate(b);
+            b.Disc(new(50, 52), 20, Gold.Tone(.07f), .35f);
+        }
+    );
 
     /// <summary>
     /// A brass lock plate whose keyhole is cut in the shape of a ring, band and stone, to the size of the ring that
@@ -69,12 +80,7 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         using var _ = b.Within(box);
         var brass = Gold.Tone(-.08f);
         var hole = Colour.Night.Mix(Plum, .25f);
-        b.Fill(new Rect(3, 3, 94, 94), brass, 7, .25f);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(11, 11), new(89, 11), new(11, 89), new(89, 89)])
-        {
-            b.Disc(corner, 4, brass.Tone(-.15f), .35f);
-            b.Line(corner - new Vector2(2.4f, 2.4f), corner + new Vector2(2.4f, 2.4f), brass.Tone(-.5f), 1);
-        }
+        DrawPlate(b);
         var centre = new Vector2(50, 60);
         // Cut through: the band, its setting and the stone's facets, all one dark hole round a brass core.
         b.Disc(centre, 31, hole, -.4f);
@@ -88,6 +94,18 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
         b.Stroke("M22 70A31 31 0 0 0 78 70", brass.Tone(.45f), 1.6f);
         b.Stroke("M33 47A21 21 0 0 1 67 47", brass.Tone(.45f), 1.4f);
         b.Ring(centre, 21, brass.Tone(-.45f), 1.2f);
+    }
+
+    /// <summary>The lock's brass plate, screwed at its corners, in a frame of 100 by 100.</summary>
+    static void DrawPlate(Brush b)
+    {
+        var brass = Gold.Tone(-.08f);
+        b.Fill(new Rect(3, 3, 94, 94), brass, 7, .25f);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(11, 11), new(89, 11), new(11, 89), new(89, 89)])
+        {
+            b.Disc(corner, 4, brass.Tone(-.15f), .35f);
+            b.Line(corner - new Vector2(2.4f, 2.4f), corner + new Vector2(2.4f, 2.4f), brass.Tone(-.5f), 1);
+        }
     }
 
     /// <summary>Where the ring lies when it is set into its keyhole, band and stone in their cuts.</summary>
