@@ -112,20 +112,7 @@ public sealed partial class QF00_Set
         var blocked = shut.Variant("R04_Chimney00_01", "Set_Item_Driver_00", Opened(stuck))
             .Button("Btn_R04_Chimney00_02", flue);
         blocked.Frame("Movie_Chimney01_00", Cane.At(Rect.Around(flue.At(1, .2f), 210), 30));
-        // Down the flue they go: the ledge gives way into the dark, and streaks above them say how fast.
-        var falling = stuck.Bounds.Move(0, 84);
-        shut.Frame(
-            "Movie_Chimney01_01",
-            Opened(
-                new Sketch(
-                    flue,
-                    (b, r) => b.Gradient(r.Part(0, .55f, 1, .45f), [Colour.Night.Faded(0), Colour.Night.Faded(.85f)])
-                ),
-                stuck.At(falling, 20),
-                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(falling.At(.46f, -.3f), 90), 90)
-            ),
-            Feeling(Emote.Kinds.Surprise, flue.Scale(.7f))
-        );
+        // The movie's last frame is the parlour's hearth, where they land.
         shut.Variant("R04_Chimney00_02", "Set_Item_Cane_02", Opened());
     }
 

@@ -176,7 +176,20 @@ public sealed partial class QF00_Set
             .Button("Btn_R03_Fireplace00_02", inside)
             .Frame("Movie_Fireplace01_00", Cane.At(Rect.Around(knife.Bounds.Centre + new Vector2(-22, 62), 290), -25))
             .Framing(inside.Grow(30));
-        burning.Variant("R03_Fireplace00_02", "Set_Item_Cane_01", doused);
+        var cold = burning.Variant("R03_Fireplace00_02", "Set_Item_Cane_01", doused);
+        // The attic's chimney movie ends here, down the flue: the present and the mouse drop into the cold hearth in a
+        // puff of soot. Seen only from the attic, they were simply gone, and nothing said where.
+        var dropping = fallen.Bounds.Move(0, -70);
+        cold.Frame(
+            "Movie_Chimney01_01",
+            new Sketch(
+                inside,
+                (b, r) => b.Haze(r.OnFloor(.5f, r.Width * .8f, 70).Move(0, 10), Palette.Iron.Faded(.45f), 24, 35)
+            ),
+            fallen.At(dropping, 12),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(dropping.At(.5f, -.25f), 90), 90),
+            Feeling(Emote.Kinds.Surprise, Rect.Around(dropping.At(.9f, 0), 70))
+        );
         burning
             .Variant("R03_Fireplace00_03", "Set_Item_Cane_02", doused, fallen)
             .Button("Btn_R03_Fireplace00_04", fallen);
