@@ -54,7 +54,7 @@ public sealed partial class XF00_Set
     static readonly WeddingRing SilverRing = new(Palette.Steel, 0x8fd0f0);
     static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
 
-    /// <summary>One ring of the pair, alone, with its half of a broken heart tied to its band.</summary>
+    /// <summary>One ring of the pair, alone, with its half of a broken heart against the foot of its band.</summary>
     /// <remarks>
     /// The two halves say that the rings are to be joined, each card's half facing the other's: no player joined them
     /// unaided when only the flashlight's cap, with its pair of grooves, said that they belong together. A faint
@@ -63,17 +63,7 @@ public sealed partial class XF00_Set
     static Prop OneOfPair(bool gold) =>
         new Group(
             (gold ? GoldRing : SilverRing).At(Square.Scale(.88f)),
-            new Sketch(
-                Square,
-                (b, _) =>
-                {
-                    var (tie, half) = gold
-                        ? (new Vector2(78, 86), new Rect(72, 70, 30, 30))
-                        : (new Vector2(22, 86), new Rect(-2, 70, 30, 30));
-                    b.Line(tie, half.At(gold ? .5f : .5f, .3f), Gold.Tone(-.2f), 1.6f);
-                    DrawHeartHalf(b, half, left: gold);
-                }
-            )
+            new Sketch(Square, (b, _) => DrawHeartHalf(b, new Rect(gold ? 72 : -2, 70, 30, 30), left: gold))
         );
 
     /// <summary>The two rings joined, their halves of the heart made whole beneath them.</summary>
