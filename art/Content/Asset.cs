@@ -1,8 +1,20 @@
 namespace Escape.Art;
 
+/// <summary>When a game that draws its own packages makes an asset. Packages for a web host hold every asset alike.</summary>
+public enum Urgency
+{
+    /// <summary>Made while the player waits to enter.</summary>
+    AtEntry,
+
+    /// <summary>Not shown in the first moments of play, such as a movie's frames: made in the background once the
+    /// player is in, and kept like the rest.</summary>
+    AfterEntry,
+
+    /// <summary>Seldom shown: made only when it is first read, and kept while the game runs.</summary>
+    OnDemand,
+}
+
 /// <summary>One file of a content package, such as "room00_00.png", made on any thread when it is asked for.</summary>
-/// <param name="IsOnDemand">Seldom shown, so a game that draws its own packages makes it only when it is first
-/// read, instead of while the player waits to enter. Packages for a web host hold it like any other.</param>
 /// <param name="Cost">Roughly how much work making it is, such as the pixels drawn. Only its order among the others
 /// of a package matters: the costliest are made first, so that no core is left with a long one at the end.</param>
-public sealed record Asset(string Path, Func<byte[]> Make, bool IsOnDemand = false, float Cost = 0);
+public sealed record Asset(string Path, Func<byte[]> Make, Urgency Urgency = Urgency.AtEntry, float Cost = 0);

@@ -1,7 +1,8 @@
 namespace Escape.Art;
 
-/// <summary>A content host inside the game, which draws each package when it is asked for, less what is drawn on
-/// demand (see <see cref="DrawnPackageSource"/>). Other addresses are passed on.</summary>
+/// <summary>A content host inside the game, which draws each package when it is asked for, less what is drawn after
+/// entry or on demand (see <see cref="DrawnPackageSource"/>); what is drawn after entry it serves as a file of its
+/// own. Other addresses are passed on.</summary>
 public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outside = null) : IWeb
 {
     public const string Address = "builtin://content";
@@ -29,12 +30,20 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
     {
         foreach (var stage in stages)
         foreach (var file in StagePackages.Files)
-            if (
-                address == $"{Address}/{PackageFormat.PathOf(stage.Code, file)}"
-                && stage.AtEntry(file) is [_, ..] assets
-            )
+        {
+            if (address == AddressOf(stage, file) && stage.Made(file, Urgency.AtEntry) is [_, ..] assets)
                 using (WhileDrawing?.Invoke())
                     return new(StagePackages.Pack(assets, progress));
+            // Made while the player plays, on half the cores, so that the game keeps its pace beside it.
+            if (
+                address == AddressOf(stage, StagePackages.AfterEntryOf(file))
+                && stage.Made(file, Urgency.AfterEntry) is [_, ..] later
+            )
+                using (WhileDrawing?.Invoke())
+                    return new(StagePackages.Pack(later, progress, Math.Max(1, Environment.ProcessorCount / 2)));
+        }
         return WebAnswer.HttpError(404);
     }
+
+    static string AddressOf(IStageContent stage, string file) => $"{Address}/{PackageFormat.PathOf(stage.Code, file)}";
 }

@@ -2,33 +2,58 @@ using System.Collections.Concurrent;
 
 namespace Escape.Art;
 
-/// <summary>The packages that the game draws itself, through the cache, with the assets that are drawn on demand
-/// added to them: each is made when it is first read, and kept while the game runs.</summary>
+/// <summary>The packages that the game draws itself, through the cache, with the assets that are drawn later added to
+/// them: those after entry come from a second package, made in the background once the first is in and cached like
+/// it; those on demand are each made when first read, and kept while the game runs.</summary>
 public sealed class DrawnPackageSource(IPackageSource drawn, IReadOnlyList<IStageContent> stages) : IPackageSource
 {
-    readonly ConcurrentDictionary<(string Folder, string File), Lazy<(string, Func<byte[]>)[]>> onDemand = [];
+    readonly ConcurrentDictionary<(string Folder, string File), Lazy<Later>> listings = [];
 
     public async Task<Package> Load(string folder, string file, string? cacheVersion, Action<float> progress)
     {
         // Listing a stage's assets takes a while, and is done once, beside the first reading of the package.
-        var listing = Task.Run(() => onDemand.GetOrAdd((folder, file), _ => new(() => OnDemand(folder, file))).Value);
+        var listing = Task.Run(() => listings.GetOrAdd((folder, file), _ => new(() => List(folder, file))).Value);
         var package = await drawn.Load(folder, file, cacheVersion, progress).ConfigureAwait(false);
         var assets = package.Assets.ToDictionary();
-        foreach (var (path, make) in await listing.ConfigureAwait(false))
+        var (afterEntry, onDemand) = await listing.ConfigureAwait(false);
+        foreach (var (path, make) in onDemand)
             assets.TryAdd(path, make);
+        if (afterEntry is [_, ..])
+        {
+            var rest = drawn.Load(folder, StagePackages.AfterEntryOf(file), cacheVersion, _ => { });
+            foreach (var asset in afterEntry)
+                assets.TryAdd(asset.Path, FromRest(rest, asset));
+        }
         return new(assets);
     }
 
     public void ClearCache() => drawn.ClearCache();
 
-    (string, Func<byte[]>)[] OnDemand(string folder, string file) =>
-        [
-            .. stages
-                .Where(stage => stage.Code == folder)
-                .SelectMany(stage => stage.AssetsOf(file))
-                .Where(asset => asset.IsOnDemand)
-                .Select(Kept),
-        ];
+    /// <summary>The assets of a package that are not made with it.</summary>
+    sealed record Later(Asset[] AfterEntry, (string, Func<byte[]>)[] OnDemand);
+
+    Later List(string folder, string file)
+    {
+        var stage = stages.FirstOrDefault(stage => stage.Code == folder);
+        return stage is null
+            ? new([], [])
+            : new(stage.Made(file, Urgency.AfterEntry), [.. stage.Made(file, Urgency.OnDemand).Select(Kept)]);
+    }
+
+    /// <summary>Read from the second package, waiting for it if it is not made yet. Should making it fail, the asset
+    /// is made alone, which tells its own fault if it has one.</summary>
+    static Func<byte[]> FromRest(Task<Package> rest, Asset asset) =>
+        () =>
+        {
+            try
+            {
+                return rest.GetAwaiter().GetResult().Assets[asset.Path]();
+            }
+            catch (Exception) when (rest.IsFaulted)
+            {
+                return asset.Make();
+            }
+        };
 
     static (string, Func<byte[]>) Kept(Asset asset)
     {

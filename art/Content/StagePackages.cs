@@ -21,12 +21,17 @@ public static class StagePackages
             _ => [],
         };
 
-    /// <summary>What a game that draws its own packages makes while the player waits to enter.</summary>
-    public static Asset[] AtEntry(this IStageContent stage, string file) =>
-        [.. stage.AssetsOf(file).Where(asset => !asset.IsOnDemand)];
+    /// <summary>What a game that draws its own packages makes of a package at the given urgency.</summary>
+    public static Asset[] Made(this IStageContent stage, string file, Urgency urgency) =>
+        [.. stage.AssetsOf(file).Where(asset => asset.Urgency == urgency)];
 
-    /// <summary>Makes every asset, on all cores, the costliest first, and packs them in their order.</summary>
-    public static byte[] Pack(Asset[] assets, Action<float>? progress = null)
+    /// <summary>The file that holds, for a game that draws its own packages, what it makes of a package after entry.</summary>
+    public static string AfterEntryOf(string file) =>
+        $"{Path.GetFileNameWithoutExtension(file)}-later{Path.GetExtension(file)}";
+
+    /// <summary>Makes every asset, the costliest first, and packs them in their order.</summary>
+    /// <param name="cores">How many cores may work at once; all, unless the game is to be kept running beside it.</param>
+    public static byte[] Pack(Asset[] assets, Action<float>? progress = null, int? cores = null)
     {
         var made = new (string, byte[])[assets.Length];
         // The bar moves with the work done rather than the count of assets, so it keeps one pace throughout.
@@ -38,7 +43,7 @@ public static class StagePackages
         );
         Parallel.ForEach(
             oneAtATime,
-            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            new() { MaxDegreeOfParallelism = cores ?? Environment.ProcessorCount },
             asset =>
             {
                 made[asset.Index] = (asset.Item.Path, asset.Item.Make());

@@ -80,13 +80,13 @@ sealed partial class SetPictures
     void AddPictures(View view)
     {
         var shot = view.FittedLock is { Face: var face } ? view.Shot.With([face with { IsWorking = true }]) : view.Shot;
-        AddPicture(view.PictureName, shot);
+        AddPicture(view, view.PictureName, shot);
         foreach (var row in view.Repaintings)
-            AddPicture(row.Name, shot.With(row.Changes));
+            AddPicture(view, row.Name, shot.With(row.Changes));
     }
 
-    void AddPicture(string name, Shot shot) =>
-        Add(name, () => Raster.Encode(shot.Area, shot.Paint, shot.IsCutOut), Pixels(shot.Area));
+    void AddPicture(View view, string name, Shot shot) =>
+        Add(view, name, () => Raster.Encode(shot.Area, shot.Paint, shot.IsCutOut), Pixels(shot.Area));
 
     void AddOwnLayers(View view)
     {
@@ -116,6 +116,7 @@ sealed partial class SetPictures
             var name = look.States.Length == 1 ? overlay.PictureName : $"{overlay.PictureName}_{i:00}";
             var alone = shot with { Props = [state] };
             return Add(
+                view,
                 assets.ContainsKey(PathOf(name)) ? $"{name}_{view.Name}" : name,
                 () => Raster.Encode(area, alone.Paint, isCutOut: true),
                 Pixels(area)
@@ -191,6 +192,7 @@ sealed partial class SetPictures
         var after = before.With(changes);
         var changing = Changing(before, changes);
         var picture = Add(
+            onlooker,
             $"{source}_{onlooker.Name}",
             () => Raster.Difference(area, before.Paint, after.Paint, spared, changing is null ? null : changing.Paint),
             2 * Pixels(area)
@@ -225,7 +227,13 @@ sealed partial class SetPictures
     /// <summary>What drawing a part costs, for the order in which pictures are made.</summary>
     static float Pixels(Rect area) => area.Width * area.Height;
 
-    Asset Add(string name, Func<byte[]> make, float cost)
+    /// <summary>A movie's frames and the endings are seen only well into play, so they are made after entry.</summary>
+    static Urgency UrgencyOf(View view) =>
+        view.Kind == ViewKind.Frame || view.Name is StageSet.EndingPicture or StageSet.BonusEndingPicture
+            ? Urgency.AfterEntry
+            : Urgency.AtEntry;
+
+    Asset Add(View of, string name, Func<byte[]> make, float cost)
     {
         var asset = new Asset(
             PathOf(name),
@@ -243,7 +251,8 @@ sealed partial class SetPictures
                     );
                 }
             },
-            Cost: cost
+            UrgencyOf(of),
+            cost
         );
         return assets.TryAdd(asset.Path, asset) ? asset : throw set.Fault($"two pictures are named '{name}'.");
     }

@@ -8,7 +8,7 @@ public sealed class DrawnPackageTests : IDisposable
     public void Dispose() => cache.Dispose();
 
     [Fact]
-    public async Task AnAssetOnDemandIsLeftOutOfTheDrawnPackageAndMadeOnceWhenFirstRead()
+    public async Task OnlyTheAssetsAtEntryAreWaitedForTheRestArriveFromTheCacheOrWhenFirstRead()
     {
         var drawn = new WebPackageSource(
             new BuiltInHost([stage]),
@@ -17,19 +17,24 @@ public sealed class DrawnPackageTests : IDisposable
             "build",
             new MemoryLog()
         );
-        var packages = new DrawnPackageSource(drawn, [stage]);
-        Task<Package> Enter() => packages.Load(stage.Code, StagePackages.Pictures, "sprite", _ => { });
+        Task<Package> Enter() =>
+            new DrawnPackageSource(drawn, [stage]).Load(stage.Code, StagePackages.Pictures, "sprite", _ => { });
+        async Task<string[]> Cached(string file) =>
+            [.. (await drawn.Load(stage.Code, file, "sprite", _ => { })).Assets.Keys];
 
         var first = await Enter();
-        Assert.Equal(((byte)'r', 0), (first.Assets["room.png"]().Single(), stage.HintsMade));
-        Assert.Equal(
-            ["room.png"],
-            (await drawn.Load(stage.Code, StagePackages.Pictures, "sprite", _ => { })).Assets.Keys
-        );
-
+        Assert.Equal((byte)'r', first.Assets["room.png"]().Single());
+        Assert.Equal([(byte)'m'], first.Assets["movie.png"]());
         Assert.Equal([1], first.Assets["hint.png"]());
-        Assert.Equal([1], (await Enter()).Assets["hint.png"]());
-        Assert.Equal(1, stage.HintsMade);
+        Assert.Equal([1], first.Assets["hint.png"]());
+        Assert.Equal(["room.png"], await Cached(StagePackages.Pictures));
+        Assert.Equal(["movie.png"], await Cached(StagePackages.AfterEntryOf(StagePackages.Pictures)));
+
+        // A new game finds both packages in the cache; what is drawn on demand it draws again, once.
+        var again = await Enter();
+        Assert.Equal([(byte)'m'], again.Assets["movie.png"]());
+        Assert.Equal([2], again.Assets["hint.png"]());
+        Assert.Equal((1, 1, 2), (stage.RoomsMade, stage.MoviesMade, stage.HintsMade));
     }
 
     [Theory]
@@ -64,16 +69,27 @@ public sealed class DrawnPackageTests : IDisposable
 
     sealed class Content : IStageContent
     {
-        int hintsMade;
+        int roomsMade,
+            moviesMade,
+            hintsMade;
 
+        public int RoomsMade => roomsMade;
+        public int MoviesMade => moviesMade;
         public int HintsMade => hintsMade;
         public string Code => "XH00";
         public IEnumerable<Asset> Pictures =>
             [
-                new("room.png", () => [(byte)'r']),
-                new("hint.png", () => [(byte)Interlocked.Increment(ref hintsMade)], IsOnDemand: true),
+                new("room.png", () => Made(ref roomsMade, (byte)'r')),
+                new("movie.png", () => Made(ref moviesMade, (byte)'m'), Urgency.AfterEntry),
+                new("hint.png", () => [(byte)Interlocked.Increment(ref hintsMade)], Urgency.OnDemand),
             ];
         public IEnumerable<Asset> Sounds => [];
         public IEnumerable<Asset> Tables => [];
+
+        static byte[] Made(ref int count, byte content)
+        {
+            Interlocked.Increment(ref count);
+            return [content];
+        }
     }
 }

@@ -14,6 +14,8 @@ static class CompletionPicture
                 new(
                     $"{Name.ToLowerInvariant()}.png",
                     () => Raster.Encode(Shot.Sheet, b => Paint(b, set), isCutOut: false),
+                    // Shown only once the album is full.
+                    Urgency.AfterEntry,
                     // Four whole views are drawn into it.
                     Cost: 5 * Shot.Sheet.Width * Shot.Sheet.Height
                 ),

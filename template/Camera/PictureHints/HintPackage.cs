@@ -14,7 +14,7 @@ sealed class HintPackage(CameraStage stage)
     ];
 
     public IEnumerable<Asset> Pictures =>
-        pictures.Select(picture => new Asset($"{NameOf(picture)}.png", picture.Encode, IsOnDemand: true));
+        pictures.Select(picture => new Asset($"{NameOf(picture)}.png", picture.Encode, Urgency.OnDemand));
 
     public IEnumerable<Asset> Tables =>
         [
