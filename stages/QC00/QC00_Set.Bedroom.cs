@@ -176,8 +176,8 @@ public sealed partial class QC00_Set
     }
 
     /// <summary>
-    /// The head of the futon, close: its tufted padding in the window's light from the left, the shade under the
-    /// lifted pillow, and below it the quilt turned down.
+    /// The head of the futon, close: its cover quilted in a lattice of pink stitches, in the window's light from the
+    /// left, the shade under the lifted pillow, and below it the quilt turned down.
     /// </summary>
     static void PaintFutonHead(Brush b, Rect r, Bed futon, Rect mouth, Rect split)
     {
@@ -186,33 +186,60 @@ public sealed partial class QC00_Set
         // quilt with its rings, plump over the padding.
         var quilt = new Rect(r.Left - 60, 1150, r.Width + 120, r.Bottom - 1150 + 60);
         var top = new Rect(r.Left - 60, r.Top - 80, r.Width + 120, quilt.Top + 80 - (r.Top - 80));
-        b.Slab(top, Palette.Paper, 60, 18);
-        var chance = new Chance(3);
-        for (var y = 280f; y < quilt.Top - 60; y += 340)
-        for (var x = 120f + (y > 700 ? 160 : 0); x < r.Right; x += 330)
-        {
-            var tuft = new Vector2(x, y) + new Vector2(chance.Next(-20, 20), chance.Next(-10, 10));
-            // A tie of pink thread, its two ends hanging from the knot, in a soft dimple of the padding.
-            b.Haze(Rect.Around(tuft + new Vector2(0, 6), 70, 40), Palette.Paper.Tone(-.3f).Faded(.6f), 12, 20);
-            b.Line(tuft, tuft + new Vector2(-12, 26), futon.Colour.Tone(-.15f), 4);
-            b.Line(tuft, tuft + new Vector2(14, 24), futon.Colour.Tone(-.15f), 4);
-            b.Disc(tuft, 7, futon.Colour.Tone(-.05f));
-        }
+        var cover = Palette.Paper.Mix(futon.Colour, .08f);
+        b.Slab(top, cover, 60, 18);
+        PaintQuilting(b, Rect.Edges(top.Left, top.Top, top.Right, quilt.Top), futon.Colour.Tone(-.1f));
         PaintTurnedDownQuilt(b, quilt, futon.Colour);
-        // Under the pillow: the sheet falls into shade, deepest at the back.
-        b.Haze(mouth.Grow(40), Palette.Ink.Faded(.45f), 40, 80);
-        b.Haze(mouth.Inset(90, 10).Move(0, -30), Palette.Ink.Faded(.75f), 26, 60);
+        // Under the pillow the cover falls into shade, deepest at the back, with a firm edge where the pillow's
+        // rim lifts off it.
+        b.Haze(mouth.Inset(-10, 10), Palette.Ink.Faded(.35f), 30, 80);
+        b.Shape(Lens(mouth.Inset(40, 30).Move(0, -24)), Palette.Ink.Faded(.4f), -.1f);
         // The split seam: its lips swell a little with the padding, broken stitches cross them, and it is dark within.
-        b.Shape(Lens(split.Grow(22)), Palette.Paper.Tone(.06f), .12f);
+        b.Shape(Lens(split.Grow(22)), cover.Tone(.1f), .2f);
         b.Shape(Lens(split.Inset(10, 8)), Palette.Ink.Tone(-.2f), -.2f);
         for (var x = split.Left + 70; x < split.Right - 60; x += 62)
         {
             var lip = MathF.Sin((x - split.Left) / split.Width * MathF.PI) * split.Height / 2;
-            b.Line(new(x, split.MidY - lip - 22), new(x + 6, split.MidY - lip - 4), futon.Colour.Tone(-.2f), 4);
-            b.Line(new(x + 4, split.MidY + lip + 4), new(x + 10, split.MidY + lip + 22), futon.Colour.Tone(-.2f), 4);
+            b.Line(new(x, split.MidY - lip - 22), new(x + 6, split.MidY - lip - 4), futon.Colour.Tone(-.25f), 5);
+            b.Line(new(x + 4, split.MidY + lip + 4), new(x + 10, split.MidY + lip + 22), futon.Colour.Tone(-.25f), 5);
         }
-        b.Relight(r, 0xfffaf0, 0xe6e0e8);
+        b.Relight(r, 0xfffaf0, 0xece4ea);
         b.Vignette(r);
+    }
+
+    /// <summary>A diamond lattice of running stitches, each crossing tied with a knot, as a quilted cover is sewn.</summary>
+    static void PaintQuilting(Brush b, Rect r, Colour thread)
+    {
+        // The lines rise this much for each unit across, and start this far apart along the top.
+        const float Slope = .62f,
+            Step = 300,
+            Stitch = 22,
+            Gap = 14;
+        using var _ = b.Clip(r);
+        var reach = r.Height / Slope;
+        var length = new Vector2(reach, r.Height).Length();
+        for (var x = r.Left - reach - Step; x < r.Right + reach + Step; x += Step)
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            {
+                var from = new Vector2(x, r.Top);
+                var along = Vector2.Normalize(new(side * reach, r.Height));
+                for (var t = 0f; t < length; t += Stitch + Gap)
+                {
+                    var (a, z) = (from + along * t, from + along * (t + Stitch));
+                    // The thread sinks a little into the padding: a faint crease beside each stitch.
+                    b.Line(a + new Vector2(0, 3), z + new Vector2(0, 3), thread.Tone(-.5f).Faded(.25f), 6);
+                    b.Line(a, z, thread, 4);
+                }
+            }
+        // Two lines that start a whole number of steps apart cross half way between them, that many half steps down.
+        var rise = Step / 2 * Slope;
+        for (var row = 1; r.Top + row * rise < r.Bottom; row++)
+        for (var x = r.Left - reach - Step + row * Step / 2; x < r.Right + Step; x += Step)
+        {
+            var knot = new Vector2(x, r.Top + row * rise);
+            b.Disc(knot + new Vector2(0, 3), 9, thread.Tone(-.5f).Faded(.3f), 0);
+            b.Disc(knot, 8, thread);
+        }
     }
 
     /// <summary>The quilt's turned-down edge, from above: a soft shadow on the padding, the collar cover, the quilt.</summary>
@@ -230,20 +257,21 @@ public sealed partial class QC00_Set
         var edge = FormattableString.Invariant(
             $"M{collar.Left} {collar.Top + 30}Q{collar.Left + collar.Width * .2f} {collar.Top - 14} {collar.Left + collar.Width * .42f} {collar.Top + 16}T{collar.Left + collar.Width * .78f} {collar.Top + 8}T{collar.Right} {collar.Top + 24}V{collar.Bottom}H{collar.Left}Z"
         );
-        b.Shape(edge, colour.Tone(.78f), .3f);
+        // The collar is a white cotton cover, buttoned over the quilt's top edge.
+        var white = Palette.Paper.Tone(.35f);
+        b.Shape(edge, white, .12f);
+        // Where it was turned down it creases: a soft fold in shade, with the light along its crest.
         foreach (var fold in (ReadOnlySpan<float>)[.18f, .41f, .63f, .86f])
         {
             var x = collar.Left + collar.Width * fold;
-            b.Haze(new Rect(x - 10, collar.Top + 26, 20, collar.Height - 60), colour.Tone(.4f).Faded(.5f), 10, 10);
+            string Crease(float shift) =>
+                FormattableString.Invariant(
+                    $"M{x - 30 + shift} {collar.Top + 40}Q{x + 10 + shift} {collar.Top + 80} {x - 6 + shift} {collar.Bottom - 40}"
+                );
+            b.Stroke(Crease(0), white.Tone(-.25f).Faded(.6f), 7);
+            b.Stroke(Crease(7), Colour.Day.Faded(.7f), 3);
         }
-        b.Gradient(
-            collar with
-            {
-                Y = collar.Bottom - 50,
-                Height = 50,
-            },
-            [colour.Tone(.78f).Faded(0), colour.Tone(.4f).Faded(.8f)]
-        );
+        b.Gradient(collar with { Y = collar.Bottom - 50, Height = 50 }, [white.Faded(0), colour.Tone(.4f).Faded(.8f)]);
     }
 
     /// <summary>A shape pointed at both ends, widest in the middle, as a split seam opens.</summary>
