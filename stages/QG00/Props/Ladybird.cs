@@ -20,7 +20,8 @@ sealed record Ladybird(int Spots) : Prop(new Rect(0, 0, 100, 110))
     {
         b.BothSides(50, () => b.Stroke("M42 12 L34 0 M14 44 L2 36 M10 66 H-2 M16 88 L5 98", Ink, 3.5f));
         b.Plump(new(29, 6, 42, 34), Ink);
-        b.BothSides(50, () => b.Disc(new(41, 16), 3.5f, Paper));
+        // The head has a gleam and no pale eye-spots, which were counted among the spots.
+        b.Gleam("M37 16Q41 10 49 10", 2.5f);
         b.Plump(new(6, 22, 88, 88), 0xf05a48);
         b.Line(new(50, 24), new(50, 108), Ink.Faded(.35f), 1.5f);
         var cells = new Rect(14, 32, 72, 72).Grid(3, 3);
