@@ -112,8 +112,36 @@ public sealed partial class QF00_Set
         var blocked = shut.Variant("R04_Chimney00_01", "Set_Item_Driver_00", Opened(stuck))
             .Button("Btn_R04_Chimney00_02", flue);
         blocked.Frame("Movie_Chimney01_00", Cane.At(Rect.Around(flue.At(1, .2f), 210), 30));
-        // The movie's last frame is the parlour's hearth, where they land.
-        shut.Variant("R04_Chimney00_02", "Set_Item_Cane_02", Opened());
+        // The movie's last frame is the parlour's hearth, where they land. Left behind, the niche shows the way they
+        // went: the shaft open in its floor, soot brushed down the back towards it, and a scrap of the present's
+        // ribbon caught on its lip.
+        var shaft = flue.OnFloor(.5f, flue.Width * .66f, 34).Move(0, -8);
+        Colour soot = 0x0c0708;
+        var fallen = new Sketch(
+            flue,
+            (b, _) =>
+            {
+                foreach (var x in (ReadOnlySpan<float>)[.3f, .44f, .58f, .7f])
+                    b.Haze(
+                        Rect.Edges(flue.X + flue.Width * x - 5, flue.Top + 30, flue.X + flue.Width * x + 5, shaft.MidY),
+                        soot.Faded(.5f),
+                        5,
+                        5
+                    );
+                b.Oval(shaft.Grow(4), 0x7a5248, .15f);
+                b.Oval(shaft, soot, 0);
+                // The ribbon lies over the lip and hangs down into the dark, its cut end notched.
+                var lip = shaft.At(.72f, .2f);
+                var end = lip + new Vector2(4, 34);
+                var ribbon = FormattableString.Invariant(
+                    $"M{lip.X - 46} {lip.Y - 12}L{lip.X + 5} {lip.Y - 7}L{end.X + 6} {end.Y}L{end.X} {end.Y - 6}L{end.X - 6} {end.Y}L{lip.X - 5} {lip.Y + 3}L{lip.X - 46} {lip.Y - 2}Z"
+                );
+                b.Shape(ribbon, Lamplight, .15f);
+                using var within = b.Clip(ribbon);
+                b.Gradient(Rect.Edges(lip.X - 8, lip.Y + 2, end.X + 8, end.Y + 1), [soot.Faded(0), soot.Faded(.7f)]);
+            }
+        );
+        shut.Variant("R04_Chimney00_02", "Set_Item_Cane_02", Opened(fallen));
     }
 
     static void AddSled(View attic, Placed sled, Prop rope)

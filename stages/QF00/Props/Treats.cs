@@ -15,6 +15,20 @@ static class Treats
             }
         );
 
+    /// <summary>The marshmallow standing in a mug, seen from above: its iced top, the pink of its side showing
+    /// below it where it leans.</summary>
+    public static Prop MarshmallowFromAbove { get; } =
+        new Sketch(
+            new(30, 28, 44, 44),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(3, 5).Inset(4), 6, .45f, 22);
+                b.Plump(r.Part(0, .1f, 1, .9f), 0xf7b8c8);
+                b.Plump(r.Part(.02f, 0, .96f, .84f), Icing);
+                b.Gleam("M38 38 Q44 32 52 33", 2.5f);
+            }
+        );
+
     public static Prop BowlOfDough { get; } =
         new Sketch(
             new(0, 0, 120, 90),
