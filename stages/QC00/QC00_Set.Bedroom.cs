@@ -176,8 +176,9 @@ public sealed partial class QC00_Set
     }
 
     /// <summary>
-    /// The head of the futon, close: its cover quilted in a lattice of pink stitches, in the window's light from the
-    /// left, the shade under the lifted pillow, and below it the quilt turned down.
+    /// The head of the futon, close: its cover quilted in a lattice of stitches, in the window's light from the
+    /// left, the shade under the lifted pillow, and below it the quilt turned down. The stitches are of the cover's own
+    /// colour, so that from further off it is the plain cover that the room shows.
     /// </summary>
     static void PaintFutonHead(Brush b, Rect r, Bed futon, Rect mouth, Rect split)
     {
@@ -188,7 +189,7 @@ public sealed partial class QC00_Set
         var top = new Rect(r.Left - 60, r.Top - 80, r.Width + 120, quilt.Top + 80 - (r.Top - 80));
         var cover = Palette.Paper.Mix(futon.Colour, .08f);
         b.Slab(top, cover, 60, 18);
-        PaintQuilting(b, Rect.Edges(top.Left, top.Top, top.Right, quilt.Top), futon.Colour.Tone(-.1f));
+        PaintQuilting(b, Rect.Edges(top.Left, top.Top, top.Right, quilt.Top), cover.Tone(-.14f));
         PaintTurnedDownQuilt(b, quilt, futon.Colour);
         // Under the pillow the cover falls into shade, deepest at the back, with a firm edge where the pillow's
         // rim lifts off it.
