@@ -139,9 +139,10 @@ public sealed partial class XF00_Set
                 // The torch stays in the picture: the card is lit only while it is held there.
                 (Flashlight with { Lit = true }).At(held, -50)
             )
-            // Lit, the empty box shows for what it is, with no glint on it: a glint asks for a bare tap, as at a thing to
-            // take, and the box wants the ring.
-            .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16));
+            .Button("Btn_R03_BingoCard00_03", card.Socket.Grow(16))
+            // Lit, the keyhole cut in the ring's shape glitters while the ring is carried: without it, a player read the
+            // cut as a picture printed in the free cell, and walked past it.
+            .Placement("Image_BingoCard_LitGlint", Sparkle(card.Socket.Grow(16)), RingCarried);
         lit.Frame("Movie_BingoCard00_00", ring, Sparkle(card.Socket.Grow(20))).Framing(card.Socket.Grow(50));
         // The tag slides out below the hatch, so that the numbers in the hatch are not hidden behind it.
         var slid = Rect.Around(
