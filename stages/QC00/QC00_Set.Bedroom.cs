@@ -421,7 +421,11 @@ public sealed partial class QC00_Set
                 foreach (var (name, window) in rooms)
                 {
                     var dials = face.Keys[first].Union(face.Keys[first + name.Length - 1]);
-                    b.Fill(dials.OnTop(.5f, dials.Width - 4, 1.6f).Move(0, -2), Gold, 1);
+                    // A bracket over the name's dials, its ends turned down to them, so that the groups stand apart.
+                    var bar = dials.OnTop(.5f, dials.Width - 6, 2.6f).Move(0, -2.5f);
+                    b.Fill(bar, Gold, 1);
+                    foreach (var end in (ReadOnlySpan<float>)[bar.Left, bar.Right - 2.6f])
+                        b.Fill(new Rect(end, bar.Top, 2.6f, 6), Gold, 1);
                     var board = dials.OnTop(.5f, 40, 24).Move(0, -5);
                     DrawNameBoard(b, board);
                     b.Draw(ShapedWindow.Sign(window).At(board.Inset(4).Square()));
