@@ -107,11 +107,11 @@ public sealed partial class QF00_Set
         Item("Item_Cup_01", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text, StarMug, ToyKeys[0].Colour))
             .Button("Btn_Item_Cup_01")
             .TurnsRound(new(0, 0, 100, 100));
-        // Seen from above, the marshmallow floats in the mouth until it is taken; it is taken from the mug's side, and a
-        // tap on it here only turns the mug, as a tap anywhere does.
+        // Seen from above, the marshmallow floats in the mouth until it is taken, and it is taken from here as from the
+        // side: shown here and only turning the mug, it kept a player from taking it at all.
         Item("Item_Cup_02", Keepsakes.CupFromAbove)
             .Button("Btn_Item_Cup_02")
-            .Placement("Marshmallow_FromAbove", Treats.MarshmallowFromAbove, When.Not("Item_Marshmallow_00"));
+            .PickUp("Item_Marshmallow_00", Treats.MarshmallowFromAbove);
         Item("Item_Marshmallow_00", Treats.Marshmallow);
         Item("Item_Coin00_00", Money);
         Item("Item_Coin01_00", Money);

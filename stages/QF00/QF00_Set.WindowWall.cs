@@ -350,10 +350,16 @@ public sealed partial class QF00_Set
             {
                 b.DrawLying(Keepsakes.PowerCord.At(r.Move(0, 8)));
                 using var sheet = b.Within(r);
-                // Two turns of wire round the rail and the coil, twisted shut above the rail.
-                b.Tubing("M40 -6 C30 -6 32 32 41 32 C50 32 50 -6 40 -6", Palette.Steel, 3.5f);
-                b.Tubing("M52 -6 C42 -6 44 32 53 32 C62 32 62 -6 52 -6", Palette.Steel, 3.5f);
-                b.Tubing("M42 -6 Q46 -12 50 -6 M44 -8 Q48 -18 46 -24 Q44 -28 48 -30", Palette.Steel.Tone(-.1f), 3.5f);
+                // Wire wound tight round the rail and the coil, its two ends twisted together above the rail. Two long
+                // loops, as it was first drawn, read as the handles of the pliers that cut it.
+                foreach (var y in (ReadOnlySpan<float>)[0, 8, 16, 24])
+                    b.Tubing(
+                        FormattableString.Invariant($"M37 {y + 2} Q47 {y + 7} 58 {y}"),
+                        Palette.Steel.Tone(y % 16 == 0 ? 0 : -.12f),
+                        3.5f
+                    );
+                b.Tubing("M45 1 Q42 -8 47 -14 Q52 -20 48 -27", Palette.Steel.Tone(-.1f), 3.2f);
+                b.Tubing("M50 0 Q53 -8 48 -14 Q44 -20 49 -27", Palette.Steel, 3.2f);
             }
         );
 
