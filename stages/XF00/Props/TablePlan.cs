@@ -48,8 +48,8 @@ sealed record TablePlan() : Prop(new Rect(0, 0, 200, 250))
             var centre = new Vector2(44 + side * 112, 74 + row * 67);
             if (emblem == Band)
             {
-                // The musicians' dais: square, with no chairs around it, so that the plan holds five guest tables,
-                // as many as the chart's list has rows.
+                // The musicians' dais: square, not round as the tables are, so that the plan holds five guest
+                // tables, as many as the chart's list has rows.
                 var dais = Rect.Around(centre, 58, 50);
                 b.Fill(dais.Move(1, 2), Plum.Faded(.3f), 6, 0);
                 b.Fill(dais, Gold, 6);
@@ -57,10 +57,10 @@ sealed record TablePlan() : Prop(new Rect(0, 0, 200, 250))
                 b.Figure(emblem, Rect.Around(centre, 38));
                 continue;
             }
-            for (var seat = 0; seat < 8; seat++)
-                using (b.Turn(seat * 45 + 22, centre))
-                    b.Disc(centre + new Vector2(28, 0), 5, Gold);
-            b.Disc(centre, 25, 0xcfe0ea);
+            // A round table in its cloth, with no chairs drawn: two players counted the chairs' dots as a number.
+            b.Disc(centre + new Vector2(1, 2), 29, Plum.Faded(.3f), 0);
+            b.Disc(centre, 29, Gold);
+            b.Disc(centre, 26, 0xcfe0ea);
             b.Figure(emblem, Rect.Around(centre, 36));
         }
     }
