@@ -19,4 +19,7 @@ public sealed record FittedLock(LockFace Face, string Press, string? Enter, stri
     public string KeyName(int key) => $"{Press}[{key}]";
 
     public string IndicatorName(int index) => $"{Face.Code.Name}_{index:00}";
+
+    /// <summary>The name of an indicator's cut-out in the views that look on <paramref name="home"/>, where the lock works.</summary>
+    public string EchoName(int index, string home) => $"{IndicatorName(index)}_{home}";
 }

@@ -60,7 +60,7 @@ sealed partial class SetPictures
 
     void EchoRoom(View closeUp, View room, Prop[] own)
     {
-        var shot = closeUp.Shot;
+        var shot = Drawn(closeUp);
         bool IsSeen(Prop change) =>
             !own.Any(change.IsSameThingAs) && PlacesOf([change], shot).Any(shot.Camera.Overlaps);
 
@@ -113,7 +113,7 @@ sealed partial class SetPictures
             .SelectMany(step => step.Changes)
             .Any(change => PlacesOf([change], shot).Any(reach.Overlaps));
         var spared = closeUp.Subject.Scale(.8f).Transform(shot.ToPicture);
-        var before = shot.With([.. OnTheWayUp(neighbour, room), .. repainted]);
+        var before = Drawn(closeUp, [.. OnTheWayUp(neighbour, room), .. repainted]);
         var echo = Glimpse(
             changesUnder ? (neighbour, closeUp) : neighbour,
             shot,

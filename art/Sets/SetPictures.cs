@@ -4,6 +4,8 @@ namespace Escape.Art;
 /// <remarks>
 /// What changes or lies in a close-up is echoed in the views that lead to it, so that a box opened in its
 /// close-up is open on the wall as well; and a dog that has left the room is gone from the edge of every close-up.
+/// A lock's face shows in those views as it is worked: its indicators are cut-outs there too, which its mechanism
+/// moves with those of its own view.
 /// </remarks>
 sealed partial class SetPictures
 {
@@ -11,12 +13,17 @@ sealed partial class SetPictures
     readonly OrderedDictionary<string, Asset> assets = [];
     readonly Dictionary<View, List<Layer>> layers;
 
+    /// <summary>The locks that each view looks on, each with its face as that view draws it.</summary>
+    readonly Dictionary<View, List<(View Home, LockFace Face)>> watched = [];
+
     public SetPictures(StageSet set)
     {
         this.set = set;
         layers = set.Views.ToDictionary(view => view, _ => new List<Layer>());
         var closeUps = set.Views.Where(view => view.Kind == ViewKind.CloseUp).ToArray();
 
+        foreach (var view in closeUps.Where(view => view.FittedLock is not null && OpensByItself(view)))
+            Watch(view);
         foreach (var view in set.Views)
             AddPictures(view);
         foreach (var view in set.Views)
@@ -29,6 +36,9 @@ sealed partial class SetPictures
             EchoChanges(view);
         foreach (var view in closeUps)
             EchoOverlays(view);
+        foreach (var (onlooker, locks) in watched)
+        foreach (var (home, _) in locks)
+            EchoIndicators(home, onlooker);
     }
 
     public IEnumerable<Asset> Assets => assets.Values;
@@ -77,12 +87,66 @@ sealed partial class SetPictures
     static Rect OnPixels(Rect r) =>
         Rect.Edges(MathF.Floor(r.Left), MathF.Floor(r.Top), MathF.Ceiling(r.Right), MathF.Ceiling(r.Bottom));
 
+    /// <summary>Notes the views that show a lock's face as its own view does, where it is in their camera: in their
+    /// scenery, or in the echo of the lock's view, when that is a variant which brings the face.</summary>
+    void Watch(View home)
+    {
+        var face = home.FittedLock!.Face;
+        foreach (var onlooker in Onlookers(home))
+            if (
+                onlooker.Shot is var shot
+                && (shot.Props.Contains(face) || home.Condition is not null)
+                && face.Bounds.Overlaps(shot.Camera)
+            )
+                (watched.TryGetValue(onlooker, out var locks) ? locks : watched[onlooker] = []).Add((home, face));
+    }
+
+    /// <summary>
+    /// The view's props as its pictures draw them. The face of a lock that works here, or in the original of a
+    /// close-up that this view looks on, is drawn without its indicators, which are cut-outs. The face of a lock that
+    /// works in a variant is drawn whole here, and the echo of that variant takes its indicators away.
+    /// </summary>
+    Shot Drawn(View view, IEnumerable<Prop>? changes = null)
+    {
+        var shot = changes is null ? view.Shot : view.Shot.With(changes);
+        LockFace[] faces =
+        [
+            .. view.FittedLock is { Face: var own } ? [own] : Array.Empty<LockFace>(),
+            .. watched.GetValueOrDefault(view)?.Where(watch => watch.Home.Condition is null).Select(watch => watch.Face)
+                ?? [],
+        ];
+        // A face that the changes have taken away stays away.
+        return faces.Length == 0
+            ? shot
+            : shot.With([
+                .. shot
+                    .Props.OfType<LockFace>()
+                    .Where(prop => faces.Any(prop.IsSameThingAs))
+                    .Select(face => face with { IsWorking = true }),
+            ]);
+    }
+
+    /// <summary>
+    /// The changes that a variant's echo makes to a view that looks on a lock of its family: the face loses its
+    /// indicators while the lock's own view opens, and is whole again otherwise, as none of its cut-outs then show.
+    /// </summary>
+    Prop[] AsWatched(View variant, View onlooker, Shot before, Prop[] changes)
+    {
+        foreach (var (home, face) in watched.GetValueOrDefault(onlooker) ?? [])
+            if (home.Original != variant.Original)
+                continue;
+            else if (home == variant)
+                changes = [.. changes, face with { IsWorking = true }];
+            else if (before.Props.Any(face.IsSameThingAs))
+                changes = [face, .. changes];
+        return changes;
+    }
+
     void AddPictures(View view)
     {
-        var shot = view.FittedLock is { Face: var face } ? view.Shot.With([face with { IsWorking = true }]) : view.Shot;
-        AddPicture(view, view.PictureName, shot);
+        AddPicture(view, view.PictureName, Drawn(view));
         foreach (var row in view.Repaintings)
-            AddPicture(view, row.Name, shot.With(row.Changes));
+            AddPicture(view, row.Name, Drawn(view, row.Changes));
     }
 
     void AddPicture(View view, string name, Shot shot) =>
@@ -138,7 +202,8 @@ sealed partial class SetPictures
         foreach (var onlooker in Onlookers(variant))
         {
             var (changes, repainted) = ChangesOf(variant, onlooker);
-            var before = onlooker.Shot.With([.. OnTheWayUp(variant, onlooker), .. repainted]);
+            var before = Drawn(onlooker, [.. OnTheWayUp(variant, onlooker), .. repainted]);
+            changes = AsWatched(variant, onlooker, before, changes);
             Lay(onlooker, Patch(onlooker, before, variant.Name, changes, IsOpenedFrom(variant, onlooker)));
         }
     }
@@ -216,6 +281,29 @@ sealed partial class SetPictures
         foreach (var overlay in view.Overlays)
             if (!overlay.Moves && overlay.Look.Bounds.Overlaps(onlooker.Shot.Camera))
                 layers[onlooker].Add(EchoOf(overlay, view, onlooker, IsOpenedFrom(view, onlooker)));
+    }
+
+    /// <summary>
+    /// Lays the indicators of a lock over a view that looks on it, where its mechanism finds them by name. They are
+    /// the pictures of the lock's own view, shown smaller, so that they cost nothing to draw and match it exactly.
+    /// </summary>
+    void EchoIndicators(View home, View onlooker)
+    {
+        var fitted = home.FittedLock!;
+        Matrix3x2.Invert(home.Shot.ToPicture, out var toRoom);
+        var toOnlooker = toRoom * onlooker.Shot.ToPicture;
+        foreach (var i in Enumerable.Range(0, fitted.Face.Indicators.Count))
+        {
+            var own = layers[home].Single(layer => layer.Name == fitted.IndicatorName(i));
+            var echo = own with
+            {
+                Name = fitted.EchoName(i, home.Name),
+                Area = own.Area.Transform(toOnlooker),
+                Shown = IsOpenedFrom(home, onlooker),
+                IsEcho = true,
+            };
+            layers[onlooker].Add(echo);
+        }
     }
 
     Layer EchoOf(View.Overlay overlay, View home, View onlooker, When shown)

@@ -113,17 +113,23 @@ public abstract partial class StageController : Behaviour, IRole
         scene.AddBehaviour(this);
 
         Mechanisms = [.. Locks()];
+        var fitted = new List<(Mechanism, ViewNode)>();
         foreach (var view in Stage.Set.Views.Where(view => view.Kind != ViewKind.Still))
         {
-            var mechanism = view.FittedLock is { } fitted ? MechanismOf(fitted) : null;
+            var mechanism = view.FittedLock is { } fit ? MechanismOf(fit) : null;
             var node = views[view.Name] = new(
                 Stage.Set,
                 view,
                 hotspot => Bind(hotspot, mechanism?.Handler(view.FittedLock!, hotspot))
             );
             Screen.LayerFor(view.Kind).Add(node);
-            mechanism?.Install(this, node);
+            if (mechanism is not null)
+                fitted.Add((mechanism, node));
         }
+        // A lock's indicators are echoed in the views that look on it, so these must all be built first.
+        var sprites = views.Values.SelectMany(view => view.Sprites).ToLookup(sprite => sprite.Name);
+        foreach (var (mechanism, node) in fitted)
+            mechanism.Install(this, node, name => sprites[name]);
         foreach (var flag in views.Values.SelectMany(view => view.FlagsRead))
             Key(flag);
 

@@ -6,6 +6,9 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
 {
     Sprite[] indicators = [];
 
+    /// <summary>For each indicator, its cut-outs in the views that look on the lock.</summary>
+    Sprite[][] echoes = [];
+
     public Code Code => code;
     public string Flag => flag;
 
@@ -44,7 +47,8 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
     /// <summary>How each of the face's indicators stands.</summary>
     protected virtual IEnumerable<Pose> Poses => Fitted.Face.Poses(Entry, Held);
 
-    internal void Install(StageController story, ViewNode view)
+    /// <param name="echoes">The cut-outs of this name in every view of the scene.</param>
+    internal void Install(StageController story, ViewNode view, Func<string, IEnumerable<Sprite>> echoes)
     {
         (Story, View) = (story, view);
         indicators =
@@ -53,6 +57,7 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
                 (_, i) => view.Sprites.First(sprite => sprite.Name == Fitted.IndicatorName(i))
             ),
         ];
+        this.echoes = [.. indicators.Select((_, i) => echoes(Fitted.EchoName(i, view.View.Name)).ToArray())];
         Show();
     }
 
@@ -76,15 +81,16 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
     /// <summary>Forgets what has been entered.</summary>
     protected abstract void Clear();
 
-    /// <summary>Makes the indicators show what has been entered.</summary>
+    /// <summary>Makes the indicators show what has been entered, here and in the views that look on the lock.</summary>
     protected void Show()
     {
-        foreach (var (indicator, pose) in indicators.Zip(Poses))
+        foreach (var (indicator, echoes, pose) in indicators.Zip(echoes, Poses))
+        foreach (var sprite in echoes.Prepend(indicator))
         {
-            indicator.Rest();
-            indicator.State = pose.State;
-            indicator.Rotation += pose.Turn;
-            indicator.Position = indicator.Offset(pose.Shift);
+            sprite.Rest();
+            sprite.State = pose.State;
+            sprite.Rotation += pose.Turn;
+            sprite.Position = sprite.Offset(pose.Shift);
         }
     }
 

@@ -102,16 +102,47 @@ public class EchoTests
         Assert.InRange(dimmed, 5000, int.MaxValue);
     }
 
+    /// <param name="brought">The face comes with a variant of the close-up, rather than lying in the room.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockIsSeenFromAboveAsItStands_UntilTheViewThatFollowsItTakesOver(bool brought)
+    {
+        var set = new Strongbox(brought);
+        var (room, home) = (set["Room00"], set.Views.Single(view => view.FittedLock is not null));
+        var fitted = home.FittedLock!;
+        string[] working = brought ? ["Lit"] : [];
+        using (var picture = SKBitmap.Decode(set.Assets.First(asset => asset.Path == "room00_00.png").Make()))
+            Assert.Equal(0, Red(picture));
+
+        // While the lock works, its lamp shows only in the cut-out that its mechanism moves.
+        var echo = Assert.Single(set.LayersOf(room), layer => layer.Name == fitted.EchoName(0, home.Name));
+        Assert.Equal(2, echo.States.Count);
+        Assert.True(fitted.Face.Bounds.Transform(room.Shot.ToPicture).Contains(echo.Area.Centre));
+        Assert.True(echo.Shown!.Holds(working.Contains));
+        Assert.InRange(RedPixels(set, "Room00", working), 500, int.MaxValue);
+        Assert.Equal(RedPixels(set, "Room00", working), RedPixels([echo], working));
+
+        // Opened, the box shows its lamp in the picture that follows, and the room in the echo of that.
+        string[] opened = [.. working, "Opened"];
+        Assert.False(echo.Shown.Holds(opened.Contains));
+        Assert.InRange(RedPixels(set, "Room00", opened), 500, int.MaxValue);
+    }
+
     int RedPixels(string view, string? flag) => RedPixels(set, view, flag is null ? [] : [flag]);
 
-    static int RedPixels(StageSet set, string view, params string[] flags) =>
-        set.LayersOf(set[view])
+    static int RedPixels(StageSet set, string view, params string[] flags) => RedPixels(set.LayersOf(set[view]), flags);
+
+    static int RedPixels(IEnumerable<Layer> layers, string[] flags) =>
+        layers
             .Where(layer => layer.Shown!.Holds(name => flags.Contains(name)))
             .Sum(layer =>
             {
                 using var picture = SKBitmap.Decode(layer.States[0].Make());
-                return picture.Pixels.Count(pixel => pixel is { Alpha: 255, Red: > 150, Green: < 50 });
+                return Red(picture);
             });
+
+    static int Red(SKBitmap picture) => picture.Pixels.Count(pixel => pixel is { Alpha: 255, Red: > 150, Green: < 50 });
 
     sealed class Cellar : StageSet
     {
@@ -156,6 +187,33 @@ public class EchoTests
             var room = Room("Room00", new Block(Shot.Sheet, Colour.White), crate, light);
             room.CloseUp("Crate", crate).Variant("DimCrate", "Dim", light with { Colour = 0x404040 });
         }
+    }
+
+    /// <summary>A box with a one-lamp lock, worked in its close-up "Box" or in a variant that brings it, and opening the box.</summary>
+    sealed class Strongbox : StageSet
+    {
+        public Strongbox(bool brought)
+        {
+            var (box, face) = (new Block(new(400, 600, 300, 300), 0x808080), new Lamp(new(500, 650, 100, 100)));
+            var room = Room("Room00", new Block(Shot.Sheet, Colour.White), box);
+            var closeUp = room.CloseUp("Box", box);
+            if (brought)
+                closeUp = closeUp.Variant("LitBox", "Lit");
+            else
+                room.Furnish(face);
+            closeUp.Lock(face, "Btn_Lamp").Variant("OpenBox", "Opened", box with { Colour = 0x202020 });
+        }
+    }
+
+    /// <summary>A lock whose one key is a lamp, red at rest and blue when pressed.</summary>
+    sealed record Lamp(Rect Bounds) : LockFace(Bounds, Code.Number("Lamp", "1"))
+    {
+        public override IReadOnlyList<Rect> Keys => [Bounds];
+
+        public override IReadOnlyList<Indicator> Indicators =>
+            [new(new Block(Bounds.Scale(.6f), 0xff0000), new Block(Bounds.Scale(.6f), 0x0000ff))];
+
+        protected override void DrawPlate(Brush b) => b.Fill(Bounds, 0x404040, relief: 0);
     }
 
     /// <summary>Tints what lies under it, as light does, and draws nothing by itself.</summary>

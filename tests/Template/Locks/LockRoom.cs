@@ -11,6 +11,14 @@ sealed class QB00_LockStage : Stage
 
 sealed class QB00_LockSet : StageSet
 {
+    /// <summary>A room with two dials on its wall, which are worked in their close-up "OnlookedDials".</summary>
+    public const string Onlooked = "Onlooked";
+
+    public static readonly DialFace OnlookedFace = new(
+        new(440, 700, 400, 240),
+        new Code(Onlooked, Symbol.Digits[..3], 1, 2)
+    );
+
     public QB00_LockSet()
     {
         Still(TitlePicture);
@@ -21,6 +29,10 @@ sealed class QB00_LockSet : StageSet
             Room(specimen.Name)
                 .Lock(face, "Key", face.Enter is null ? null : "Enter", face.Reset is null ? null : "Reset");
         }
+        Room(Onlooked, OnlookedFace)
+            .CloseUp($"{Onlooked}Dials", OnlookedFace)
+            .Lock(OnlookedFace, "Key", "Enter")
+            .Variant($"{Onlooked}Opened", Onlooked);
     }
 }
 
@@ -28,10 +40,12 @@ sealed class QB00_LockStory : StageController
 {
     public int Openings { get; private set; }
 
-    protected override string[] Flags => [.. Specimen.All.Select(specimen => specimen.Name)];
+    protected override string[] Flags => [.. Specimen.All.Select(specimen => specimen.Name), QB00_LockSet.Onlooked];
 
     protected override IEnumerable<Mechanism> Locks() =>
-        Specimen.All.Select(specimen => specimen.Make(specimen.Face.Code, specimen.Name, CountOpening));
+        Specimen
+            .All.Select(specimen => specimen.Make(specimen.Face.Code, specimen.Name, CountOpening))
+            .Append(new DialLock(QB00_LockSet.OnlookedFace.Code, QB00_LockSet.Onlooked, CountOpening));
 
     Task CountOpening()
     {

@@ -105,6 +105,31 @@ public sealed class MechanismTests : IDisposable
         Assert.Equal(135, sprites[3].Rotation);
     }
 
+    [Fact]
+    public void TheRoomShowsALockAsItIsWorkedInItsCloseUp_UntilItIsOpen()
+    {
+        var mechanism = Visit(QB00_LockSet.Onlooked);
+        play.Tap($"Btn_{QB00_LockSet.Onlooked}Dials");
+        play.Settle();
+        var fitted = mechanism.View.View.FittedLock!;
+        var echoes = Enumerable
+            .Range(0, 2)
+            .Select(dial =>
+                Story.Room.Sprites.Single(sprite => sprite.Name == fitted.EchoName(dial, mechanism.View.Name))
+            )
+            .ToArray();
+
+        Tap("0");
+        Assert.Equal([1, 0], echoes.Select(echo => echo.State));
+        Assert.Equal(mechanism.View.Sprites.Take(2).Select(dial => dial.State), echoes.Select(echo => echo.State));
+
+        Tap("11E");
+        Assert.True(mechanism.IsSolved);
+        play.Game.Run(() => Story.Act(Story.Close));
+        play.Settle();
+        Assert.All(echoes, echo => Assert.False(echo.Active));
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void ButtonsDoNotOverlapWhenTheFaceFillsACloseUp(string name)
