@@ -16,7 +16,7 @@ public sealed partial class QC00_Set
     static readonly PaperTicket BathTicket = new(Water.Tone(-.2f)) { Emblem = new HotSpringMark() };
     static readonly Key BedroomKey = new(Petal.Tone(-.15f)) { Bow = Key.Bows.Square };
     static readonly Key BathKey = new(Water.Tone(-.25f)) { Bow = Key.Bows.Round };
-    static readonly Key TeaRoomKey = new(Leaf.Tone(-.1f)) { Bow = Key.Bows.Clover };
+    static readonly Key TeaRoomKey = new(Leaf.Tone(-.1f)) { Bow = Key.Bows.Hexagon };
     static readonly Key SmallKey = new(Scarlet) { Small = true, Bow = Key.Bows.Heart };
 
     /// <summary>Rows of one, two and three blue lines, rising to the right.</summary>

@@ -6,6 +6,10 @@ public static class LampShow
     /// <summary>The seconds that a lamp of a numbered show stays fully lit, long enough to be caught by a glance.</summary>
     public const double Hold = 1.3;
 
+    /// <summary>The seconds that a show's signs that stay are held together at the end of a round: long enough to read
+    /// the whole order at once, for a player who looked up late.</summary>
+    public const double HoldWhole = 3.5;
+
     /// <summary>The seconds of darkness between two rounds of a show, far longer than the pause between its lamps.</summary>
     public const double Rest = 3.5;
 
@@ -92,7 +96,7 @@ public static class LampShow
             }
             if (turnsStay)
             {
-                await on.Wait(Hold);
+                await on.Wait(HoldWhole);
                 var shown = turns.Where(badge => badge.State != Indicator.Hidden).ToArray();
                 await on.Play(
                     shown.Aggregate(Tween.Fade(mark, 0, .3), (all, badge) => all.With(Tween.Fade(badge, 0, .3)))

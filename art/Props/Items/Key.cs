@@ -11,6 +11,7 @@ public sealed record Key(Colour Colour) : Prop(new Rect(0, 0, 160, 70))
         Star,
         Square,
         Diamond,
+        Hexagon,
         Flat,
         Ornate,
         WindUp,
@@ -38,6 +39,7 @@ public sealed record Key(Colour Colour) : Prop(new Rect(0, 0, 160, 70))
                 "M0 35 L21 24 L24 1 L41 18 L64 14 L55 35 L64 56 L41 52 L24 69 L21 46Z M28 35 a7 7 0 1 0 14 0 a7 7 0 1 0 -14 0Z",
             Bows.Square => "M10 6 H54 Q60 6 60 12 V58 Q60 64 54 64 H10 Q4 64 4 58 V12 Q4 6 10 6Z M18 20 H46 V50 H18Z",
             Bows.Diamond => "M0 35 L33 2 L66 35 L33 68Z M18 35 L33 20 L48 35 L33 50Z",
+            Bows.Hexagon => "M1 35 L17 7 L49 7 L65 35 L49 63 L17 63Z M19 35 L26 23 L40 23 L47 35 L40 47 L26 47Z",
             Bows.Flat => "M2 35 C2 -2 50 0 62 22 V48 C50 70 2 72 2 35Z M11 35 a6 6 0 1 0 12 0 a6 6 0 1 0 -12 0Z",
             Bows.WindUp =>
                 "M62 30 C50 -18 -6 0 22 30 Q28 35 22 40 C-6 70 50 88 62 40Z M25 17 a7 7 0 1 0 14 0 a7 7 0 1 0 -14 0Z M25 53 a7 7 0 1 0 14 0 a7 7 0 1 0 -14 0Z",
