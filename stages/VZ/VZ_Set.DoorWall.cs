@@ -214,8 +214,8 @@ public sealed partial class VZ_Set
         var seated = holder.Bounds with { X = inside.Left + 4 };
         var keptBattery = holder.Becomes(new BatteryHolder(1, 1).At(seated));
         var besideIt = Rect.Edges(seated.Right + 2, inside.Top, inside.Right, inside.Bottom);
-        var hands = VZ_Answers.Clock.Answer;
-        Prop[] solved = [keptBattery, clock with { Time = (hands[1], hands[0] * 5) }];
+        // Opened, the clock keeps the hands that were set, at the time that they were set to.
+        Prop[] solved = [keptBattery, clock with { Time = null }, face with { IsSolved = true }];
         stopped.Variant("R00_Clock03_03", "isOkClock", solved).PickUp("Item_RedKey_00", besideIt.Square(), 35);
         return solved;
     }
