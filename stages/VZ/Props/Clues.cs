@@ -103,7 +103,6 @@ static class Clues
                         using (b.Silhouette(colour))
                             b.Draw(Goods.Thumbtack.Touching(new(.47f, .99f), new(52, 66), 44, 35));
                     }
-                    Curl(b);
                     return;
                 }
                 b.Stroke("M6 88L14 78L11 92L21 81L18 95", Palette.Pink, 2.4f);
@@ -111,23 +110,8 @@ static class Clues
                     b.Stroke($"M{6 + y % 3} {y}L{94 - y % 4} {y + 2}", Crayon.Waxes[y / 16].Tone(.4f), 4.4f);
                 foreach (var (i, cell) in new Rect(12, 13, 76, 76).Grid(2, 2, 6).Index())
                     b.Draw(Photos[i].At(cell, 90 * VZ_Answers.Frames.Answer[i]));
-                Curl(b);
             }
         );
-
-    /// <summary>The page's lower corner turned up, to show the pad's next page under it.</summary>
-    static void Curl(Brush b)
-    {
-        var (corner, fold, reach) = (new Vector2(100, 100), 14f, new Vector2(88, 88));
-        b.Polygon(VZ_Set.Cream.Tone(-.04f), corner with { X = 100 - fold }, corner, corner with { Y = 100 - fold });
-        b.Polygon(
-            Colour.Night.Faded(.25f),
-            new(100 - fold, 100),
-            new(100, 100 - fold),
-            reach + new Vector2(1.5f, 2.5f)
-        );
-        b.Polygon(VZ_Set.Cream.Tone(-.12f), new(100 - fold, 100), new(100, 100 - fold), reach);
-    }
 
     public static Prop Rainbow(bool coloured) =>
         new Sketch(
