@@ -314,16 +314,52 @@ public sealed partial class XF00_Set
             (b, r) =>
             {
                 using var sheet = b.Within(r, TwoRings.Bounds.Width, TwoRings.Bounds.Height);
-                b.Draw(
-                    new ShapedSocket(Square, GoldRing.At(Square, -14), Palette.Steel) { Depth = .11f },
-                    new ShapedSocket(Square.Move(46, 0), SilverRing.At(Square, 14), Palette.Steel) { Depth = .11f }
-                );
-                // Each groove is lined faintly in its own ring's metal and stone, so that the gold ring is seen to
-                // fit the one and the silver ring the other.
-                using (b.Faded(lining))
-                    b.Draw(TwoRings);
+                Prop[] Grooves(bool lining) =>
+                    [
+                        new RingGroove(GoldRing, lining).At(Square, -14),
+                        new RingGroove(SilverRing, lining).At(Square.Move(46, 0), 14),
+                    ];
+                // The channels are cut first and lined after, so that where they cross each stays open.
+                b.Draw(Grooves(lining: false));
+                if (lining > 0)
+                    using (b.Faded(Math.Min(1, lining * 3)))
+                        b.Draw(Grooves(lining: true));
             }
         );
+
+    /// <summary>
+    /// A ring's groove in the cap, in the ring's own frame: a dark channel a little wider than its band, whose far wall
+    /// catches the light, with a notch for its stone; each is lined at its rim in its own ring's metal and at its notch
+    /// in its stone's colour, so that the gold ring is seen to fit the one and the silver ring the other.
+    /// </summary>
+    /// <param name="IsLining">Draws the lining alone, to lie over both channels.</param>
+    sealed record RingGroove(WeddingRing Ring, bool IsLining) : Prop(new Rect(0, 0, 100, 120))
+    {
+        const string Band = "M12 76 A38 38 0 1 0 88 76 A38 38 0 1 0 12 76";
+
+        public override void Draw(Brush b)
+        {
+            if (IsLining)
+            {
+                b.Stroke("M5 76 A45 45 0 1 0 95 76 A45 45 0 1 0 5 76", Ring.Metal, 2.4f);
+                b.Stroke("M31 15 L36 4 H64 L69 15", Ring.Stone, 2.4f);
+                return;
+            }
+            const string Notch = "M34 0 H66 L78 15 L50 41 L22 15Z";
+            var hollow = Palette.Steel.Tone(-.74f);
+            void Cut(Vector2 by, Colour colour, float width)
+            {
+                using var moved = b.Transform(Matrix3x2.CreateTranslation(by));
+                b.Stroke(Band, colour, width);
+                b.Shape(Notch, colour, 0);
+            }
+            // Light from above: the channel's lower wall shows lit beyond its edge, its upper wall in shadow, and its
+            // floor a little lighter than its depths.
+            Cut(new(1.4f, 3f), Palette.Steel.Tone(.6f), 14);
+            Cut(default, hollow, 14);
+            Cut(new(.8f, 2.4f), hollow.Tone(.12f), 6);
+        }
+    }
 
     /// <summary>The silver ring threaded on the torch's wand below its nozzle, ready to slide off the end.</summary>
     /// <remarks>
