@@ -152,13 +152,15 @@ public sealed partial class QK00_Set
         }
     }
 
-    /// <summary>The clerk's wish after the first bill: that one ticked off, and beside it, clear of it, another one.</summary>
+    /// <summary>The clerk's wish after the first bill: that one paled and ticked off, as given already, and beside it,
+    /// clear of it and in full colour, the one that it still wants.</summary>
     static Prop SecondBill =>
         new Sketch(
             new(0, 0, 300, 90),
             (b, r) =>
             {
-                new Bill().At(new(0, 10, 136, 72)).Draw(b);
+                using (b.Faded(.35f))
+                    new Bill().At(new(0, 10, 136, 72)).Draw(b);
                 const string Tick = "M38 46 L60 68 L100 22";
                 b.Stroke(Tick, Cream, 20);
                 b.Stroke(Tick, 0x3f9a4f, 11);
