@@ -32,13 +32,34 @@ public abstract record SequenceFace(Rect Bounds, Code Code) : KeyedFace(Bounds, 
 
     Rect Counter => Readout.Fit(new(4, 3));
 
+    /// <summary>
+    /// The presses still to make, as a number over a row of as many pips, one going out with each press: players read
+    /// the number alone as a dial's reading.
+    /// </summary>
     Indicator Countdown =>
         new([
             .. Enumerable
                 .Range(0, Code.Length + 1)
                 .Select(made => new Sketch(
-                    Counter.Scale(.72f),
-                    (b, r) => b.Text($"{Code.Length - made}", r, Palette.Ink)
+                    Counter.Scale(.86f),
+                    (b, r) =>
+                    {
+                        b.Text($"{Code.Length - made}", r.Part(.14f, 0, .72f, .68f), Palette.Ink);
+                        var row = r.Part(0, .74f, 1, .22f);
+                        var pips = Rect.Around(
+                            row.Centre,
+                            Math.Min(row.Width, row.Height * 1.5f * Code.Length),
+                            row.Height
+                        );
+                        foreach (var (i, pip) in pips.Columns(Code.Length).Index())
+                        {
+                            var (centre, radius) = (pip.Centre, Math.Min(pip.Width, pip.Height) * .34f);
+                            if (i < Code.Length - made)
+                                b.Disc(centre, radius, Palette.Ink);
+                            else
+                                b.Ring(centre, radius * .8f, Palette.Ink.Faded(.35f), radius * .3f);
+                        }
+                    }
                 )),
         ])
         {
