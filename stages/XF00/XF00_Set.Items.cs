@@ -298,7 +298,7 @@ public sealed partial class XF00_Set
                 b.Oval(face.Inset(3.5f, 5), Palette.Steel.Tone(.12f), 1);
                 // The two grooves, one above the other as the face stands, their stones outward.
                 b.Draw(
-                    RingSockets(Square, lining: 0)
+                    RingSockets(Square, lined: false)
                         .At(Rect.Around(face.Centre, face.Height * .86f, face.Width * .8f), 90)
                 );
                 b.Gleam("M-26 8 Q-32 33 -26 58", 2.2f);
@@ -308,7 +308,7 @@ public sealed partial class XF00_Set
 
     /// <summary>Two empty ring-shaped grooves, linked as the two rings are: the cap takes both rings together, not one.</summary>
     /// <remarks>Both are cut deep into the cap's own steel, so that they read as places waiting for rings, not as rings.</remarks>
-    static Prop RingSockets(Rect place, float lining = .3f) =>
+    static Prop RingSockets(Rect place, bool lined = true) =>
         new Sketch(
             place.Fit(TwoRings.Bounds.Size),
             (b, r) =>
@@ -321,9 +321,8 @@ public sealed partial class XF00_Set
                     ];
                 // The channels are cut first and lined after, so that where they cross each stays open.
                 b.Draw(Grooves(lining: false));
-                if (lining > 0)
-                    using (b.Faded(Math.Min(1, lining * 3)))
-                        b.Draw(Grooves(lining: true));
+                if (lined)
+                    b.Draw(Grooves(lining: true));
             }
         );
 
