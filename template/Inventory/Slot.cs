@@ -24,6 +24,6 @@ sealed class Slot : Node
         (button.Active, halo.Active, picture.Picture) = (item is not null, selected, item);
 
         // Only the tile dims: a see-through item would be hard to name.
-        face.Colour = selected ? Skin.Cream : Palette.Oak.Mix(Skin.Sand, idleOpacity + .15f);
+        face.Colour = selected ? Skin.Cream : Skin.Sand.Mix(Skin.Plum, (1 - idleOpacity) * .75f);
     }
 }
