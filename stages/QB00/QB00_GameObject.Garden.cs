@@ -69,10 +69,9 @@ public sealed partial class QB00_GameObject
         if (IsBonusRun)
             return;
         await Open("R04_Telescope00_01");
-        await Wait(1.4);
-        await LightHuts(Node);
-        // Then again and again while the player looks on, for whoever missed the first lamp.
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: LampShow.Rest, rest: LampShow.Rest));
+        // Again and again while the player looks on, for whoever missed the first lamp. The rounds belong to the
+        // visit and not to the tap, so that the player may turn away at any moment of them.
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightHuts(visit), first: 1.4, rest: LampShow.Rest));
     }
 
     /// <summary>

@@ -35,6 +35,17 @@ public class VelkinTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>The show plays for whoever looks on, and keeps no one at the telescope who would turn away.</summary>
+    [Fact]
+    public void ThePlayerMayTurnFromTheTelescopeWhileItsFirstRoundPlays()
+    {
+        using var play = StagePlay.UpTo<QB00_Stage>("Btn_R04_Telescope00_01");
+        play.Driver.Wait(3);
+
+        Assert.True(play.Shows("Anime_Lantern00"), "The first round has not begun.");
+        Assert.True(play.TakesInput, "The first round holds the player at the telescope.");
+    }
+
     /// <summary>
     /// Once the dog has left the bed, the blue key that it lay on glints in the room, and only until it is taken.
     /// </summary>
