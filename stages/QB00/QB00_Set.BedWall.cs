@@ -296,10 +296,11 @@ public sealed partial class QB00_Set
             .Variant("R01_Shelf01_04", "Set_Magnet_00", doors[1] with { Open = true, Contents = [Bottom(doors[1])] })
             .PickUp("Item_Cassotte00_00", Floor(1, .72f, .7f));
 
-        // The green shelf bears the pig's hoofprint: the pig is gone by the time its key is found, and its trail is the clue.
+        // The green shelf bears the pig's hoofprint on the checks of the tablecloth: the pig is gone by the time its key is
+        // found, and the trail that it left on the table is the clue.
         Unlocked(
                 2,
-                new ButtonFace(Front(2), QB00_Answers.Shelf02) { Motif = PigTrail.Print },
+                new ButtonFace(Front(2), QB00_Answers.Shelf02) { Motif = PigTrail.OnCheck, MotifSize = 1.9f },
                 "Btn_R01_ButtonShelf02",
                 "Btn_R01_EnterShelf02",
                 "Shelf02"

@@ -64,6 +64,24 @@ sealed record PigTrail(Code Code) : Prop(Shot.Sheet)
     /// </summary>
     public static readonly Prop Print = PrintIn(0x7d4326);
 
+    /// <summary>A print on a patch of the tablecloth's checks, so that the sign of the lock says where to look.</summary>
+    public static readonly Prop OnCheck = new Sketch(
+        new(0, 0, 80, 80),
+        (b, r) =>
+        {
+            b.Fill(r, Palette.Paper, 14);
+            var checks = r.Inset(7);
+            foreach (var band in checks.Columns(3).Concat(checks.Rows(3)))
+                b.Fill(
+                    band.Inset(band.Width < band.Height ? 6 : 0, band.Width < band.Height ? 0 : 6),
+                    Palette.Green.Faded(.25f),
+                    0,
+                    0
+                );
+            b.Draw(Print.At(Rect.Around(r.Centre, 42, 56)));
+        }
+    );
+
     static Prop PrintIn(Colour ink) =>
         new Sketch(
             new(0, 0, 60, 80),
