@@ -94,8 +94,9 @@ public sealed partial class QF00_Set
             Open = true,
             Foot = socks.Bounds.Top + 4,
         };
+        // Once the ladder is down a player climbs it, so the ceiling is reached from anywhere along its run.
         var shut = parlour
-            .CloseUp("R03_Ceiling00_00", hatch)
+            .CloseUp("R03_Ceiling00_00", opened.Reach)
             .Framing(hatch.Bounds.Grow(30).Move(0, 70))
             .Button("Btn_R03_Ceiling00_01", hatch);
         shut.Frame(

@@ -9,6 +9,9 @@ sealed record CeilingHatch(Rect Bounds) : Prop(Bounds)
     public float? Foot { get; init; }
     public Rect Pull => Rect.Around(Bounds.At(.5f, .5f), 46);
 
+    /// <summary>The opening and, once it is open, the ladder that hangs from it.</summary>
+    public Rect Reach => Open && Foot is { } foot ? Rect.Edges(Bounds.Left, Bounds.Top, Bounds.Right, foot) : Bounds;
+
     public override void Draw(Brush b)
     {
         Vector2[] Corners(Rect r) => [r.At(0, 0), r.At(1, 0), r.At(.87f, 1), r.At(.13f, 1)];
