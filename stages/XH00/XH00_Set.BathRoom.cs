@@ -38,7 +38,7 @@ public sealed partial class XH00_Set
         var strip = pad.OnTop(.5f, 150, 66).Move(0, -6);
         var blank = new Pinned(
             pad.Union(strip),
-            GreenPencil.At(pad.Part(.25f, .3f, .5f, .5f), -35),
+            YellowPencil.At(pad.Part(.25f, .3f, .5f, .5f), -35),
             Rubbing(strip, Palette.Paper.Tone(-.04f))
         );
 
@@ -105,7 +105,7 @@ public sealed partial class XH00_Set
             Rubbing(strip, null)
         );
         var papered = Covered(right, "R05_Box05", locker, blank);
-        papered.Frame("Movie_Box05_00", rubbing, GreenPencil.At(Rect.Around(strip.At(.95f, 1.5f), 110), 50));
+        papered.Frame("Movie_Box05_00", rubbing, YellowPencil.At(Rect.Around(strip.At(.95f, 1.5f), 110), 50));
         var locked = Uncovered(papered, "Item_Pencil00_00", keypad, blank.Gone(), rubbing)
             .Framing(blank.Bounds.Inset(10));
         Opened(locked, locker, locker with { Open = true }, keypad.Gone(), rubbing.Gone())

@@ -13,7 +13,7 @@ public sealed partial class XH00_Set
     static readonly Key GuestKey = new(Inn.Vermilion) { Bow = Key.Bows.Diamond };
     static readonly Key SmallKey = new(Palette.Iron) { Small = true };
     static readonly IronPot IronKettle = new() { Steaming = true };
-    static readonly Pencil GreenPencil = new(Palette.Green);
+    static readonly Pencil YellowPencil = new(Palette.Yellow);
     static readonly CrankHandle Crank = new(Inn.Vermilion);
 
     void AddItems()
@@ -50,7 +50,7 @@ public sealed partial class XH00_Set
             .Button("Btn_Item_SeparatedKendama00_00", new Rect(0, 0, 115, 78))
             .PickUp("Item_KendamaBall00_00", Kendama.LoosePlace);
         Item("Item_Handle00_00", Crank);
-        Item("Item_Pencil00_00", GreenPencil.At(Square, -35));
+        Item("Item_Pencil00_00", YellowPencil.At(Square, -35));
         Item("Item_PencilShavings00_00", new Shavings());
         Item("Item_Kettle00_00", IronKettle);
         Item("Item_Towel00_00", new Towel());

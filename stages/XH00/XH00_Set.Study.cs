@@ -13,7 +13,7 @@ public sealed partial class XH00_Set
         var map = Rect.Around(lantern.Face.Centre, 150, 130);
         var desk = new Table(new(110, 1080, 510, 180), Palette.Walnut) { Style = FurnitureStyle.Japanese };
         var sharpener = new Sharpener().StandingIn(desk.Top.OnTop(.2f, 110, 132));
-        var stub = GreenPencil.At(Rect.Around(sharpener.Bounds.At(-.05f, .32f), 80));
+        var stub = YellowPencil.At(Rect.Around(sharpener.Bounds.At(-.05f, .32f), 80));
         var book = new OpenBook(desk.Top.OnTop(.68f, 225, 150), Inn.Vermilion);
         var seal = new SealedLeaf(book, LeafPrint(book.RightPage));
         var scroll = new Painting(new(700, 540, 190, 400), Palette.Brass.Tone(-.3f)) { Style = Painting.Styles.Scroll };

@@ -2,12 +2,12 @@ namespace Escape.Stages.XH00;
 
 /// <summary>
 /// A heap of pencil shavings: each a fan of thin wood, pleated towards its point, whose wide edge is frilled and
-/// keeps a band of the green pencil's paint; the point is grey with graphite.
+/// keeps a band of the yellow pencil's paint; the point is grey with graphite.
 /// </summary>
 sealed record Shavings() : Prop(new Rect(0, 0, 110, 80))
 {
     static readonly Colour Wood = Inn.Cypress;
-    static readonly Colour Paint = Palette.Green;
+    static readonly Colour Paint = Palette.Yellow;
 
     public override void Draw(Brush b)
     {
@@ -41,7 +41,7 @@ sealed record Shavings() : Prop(new Rect(0, 0, 110, 80))
         var outline = $"M{At(From, 3)}L" + string.Join("L", rim.Select(p => At(p.angle, p.radius))) + "Z";
         var band = "M" + string.Join("L", rim.Select(p => At(p.angle, p.radius - 3)));
         b.Shape(outline, Wood);
-        b.Stroke(band, Paint, 6);
+        b.Stroke(band, Paint, 4);
         foreach (var i in Enumerable.Range(1, Scallops - 1))
         {
             var angle = From + (To - From) * i / Scallops;
