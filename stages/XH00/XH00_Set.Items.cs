@@ -52,7 +52,11 @@ public sealed partial class XH00_Set
         Item("Item_Handle00_00", Crank);
         Item("Item_Pencil00_00", YellowPencil.At(Square, -35));
         Item("Item_PencilShavings00_00", new Shavings());
-        Item("Item_Kettle00_00", IronKettle);
+        // The steam is grey here, as white would be lost on the tile, and it lies within the picture, not cut off at its edge.
+        Item(
+            "Item_Kettle00_00",
+            new Group(IronKettle with { Steaming = false }, new SteamWisps { Tint = 0x8c97a6 }.At(new(-16, 8, 30, 42)))
+        );
         Item("Item_Towel00_00", new Towel());
         Item("Item_Magnet00_00", new Magnet()).Button("Btn_Item_Magnet00_00");
         Item("Item_KendamaMagnet00_00", new Kendama { Weight = new Magnet() });
