@@ -38,20 +38,27 @@ public sealed partial class QJ00_GameObject
     {
         if (IsBonusRun)
             return;
-        var code = QJ00_Answers.RecordPlayer00;
         await Open("R04_Game00_04");
-        await Wait(1.4);
+        // The tune belongs to the visit and not to the tap, so that the player may turn away at any note of it.
+        Meanwhile(PlayEncore);
+    }
+
+    /// <summary>The screen's chairs light one by one in the order of the record player's tune.</summary>
+    async Task PlayEncore(Node visit)
+    {
+        var code = QJ00_Answers.RecordPlayer00;
+        await visit.Wait(1.4);
         Sprite[] lamps = [.. code.ChoicesAt(0).Select((_, lamp) => Sprite($"Anime_Game{lamp:00}"))];
         try
         {
             foreach (var lamp in code.Answer.Select(i => lamps[i]))
             {
                 (lamp.State, lamp.Opacity) = (0, 0);
-                await Node.Play(Tween.Fade(lamp, 1, NoteFade));
-                await Wait(LampShow.Hold);
-                await Node.Play(Tween.Fade(lamp, 0, NoteFade));
+                await visit.Play(Tween.Fade(lamp, 1, NoteFade));
+                await visit.Wait(LampShow.Hold);
+                await visit.Play(Tween.Fade(lamp, 0, NoteFade));
                 lamp.State = Indicator.Hidden;
-                await Wait(NoteGap);
+                await visit.Wait(NoteGap);
             }
         }
         finally

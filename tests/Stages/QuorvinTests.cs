@@ -75,7 +75,7 @@ public class QuorvinTests
 
     /// <summary>
     /// The game's show lights one chair twice in a row; between the two it lies dark for a plain gap, so that the two
-    /// read as two notes and not as one long one.
+    /// read as two notes and not as one long one. The show keeps no one at the screen who would turn away.
     /// </summary>
     [Fact]
     public void AChairLitTwiceInARowGoesDarkInBetween()
@@ -102,6 +102,8 @@ public class QuorvinTests
             ];
             lit.Add(Array.FindIndex(lamps, opacity => opacity > .5f));
             dimmest.Add(lamps.Max());
+            if (lit[^1] >= 0)
+                Assert.True(play.TakesInput, "The show holds the player at the screen.");
         }
 
         // A stretch with no chair above half, between two stretches of the same chair, is the gap between its notes.
