@@ -149,6 +149,29 @@ public sealed partial class QJ00_Set
         return [frame, face, .. solved];
     }
 
+    /// <summary>
+    /// The jukebox's sign: the arcade game's screen with its row of chairs, the first lit, for the tune is played there
+    /// once the game is won. A single chair, small, was taken for a microphone.
+    /// </summary>
+    static readonly Prop EncoreScreen = new Sketch(
+        new(0, 0, 150, 100),
+        (b, r) =>
+        {
+            b.Fill(r, Midnight, 14);
+            b.Rim(r.Inset(3), NeonCyan, 4, 12);
+            var marks = RecordPlayer00.ChoicesAt(0);
+            foreach (var (i, place) in r.Inset(14, 12).Columns(marks.Count, 6).Index())
+            {
+                if (i == 0)
+                {
+                    b.Glow(place.Centre, place.Width * .9f, NeonGold.Faded(.75f));
+                    b.Fill(place.Grow(2), NeonGold.Faded(.8f), 7, 0);
+                }
+                b.Draw(new VinylSeat(marks[i]).StandingIn(place));
+            }
+        }
+    );
+
     static void AddJukebox(View room, Jukebox jukebox)
     {
         var record = Record.At(jukebox.Platter);
@@ -156,7 +179,8 @@ public sealed partial class QJ00_Set
         {
             Style = Console,
             Layout = Arrangement.Pattern("201"),
-            Motif = new VinylSeat(RecordPlayer00.ChoicesAt(0)[0]),
+            Motif = EncoreScreen,
+            MotifSize = 1.9f,
         };
         room.CloseUp("R03_RecordPlayer00_00", jukebox)
             .Button("Btn_R03_RecordPlayer00_01", jukebox.Platter)
