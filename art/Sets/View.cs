@@ -50,6 +50,9 @@ public sealed class View
     /// <summary>When this variant is the one that opens. Null if only the story opens it.</summary>
     public When? Condition { get; private init; }
 
+    /// <summary>The room that this view looks into: itself for a room, the room of its source for a frame.</summary>
+    public View? Room => Kind == ViewKind.Room ? Original : (Parent ?? Source)?.Room;
+
     /// <summary>The room to which the back button leads from this room.</summary>
     public string? Back { get; private set; }
 

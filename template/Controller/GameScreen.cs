@@ -23,6 +23,11 @@ public sealed class GameScreen : Node
         ItemPanel = Add(new Node(nameof(ItemPanel), view) { Active = false });
         ItemImagePanel = new(nameof(ItemImagePanel), Rect.Around(ItemPanel.Area.At(.5f, .415f), 800));
         Movie_Panel = Add(new Node(nameof(Movie_Panel), view) { Active = false, Solid = true });
+        CutAway = Movie_Panel.Add(new Node(nameof(CutAway), Movie_Panel.Area) { Active = false });
+        CutAway.Add(new Pane("Dim", CutAway.Area, Colour.Night.Faded(.62f)));
+        var mount = Rect.Around(CutAway.Area.Centre, view.Width * CutAwayScale, view.Height * CutAwayScale).Grow(18);
+        CutAway.Add(new Pane("MountShadow", mount.Move(0, 10), Colour.Night.Faded(.35f)) { Round = 22 });
+        CutAway.Add(new Pane("Mount", mount, Skin.Cream) { Round = 22 });
         SlotBar = Add(new Node(nameof(SlotBar), ScreenLayout.Slots));
 
         Button Navigation(string name, Vector2 centre, Icon icon, Action tapped) =>
@@ -52,6 +57,12 @@ public sealed class GameScreen : Node
 
     /// <summary>Holds the movie frames.</summary>
     public Node Movie_Panel { get; }
+
+    /// <summary>How large a frame of another room is shown, in its mount over the room that the player is in.</summary>
+    internal const float CutAwayScale = .84f;
+
+    /// <summary>What lies under a frame of another room: the player's own view, dimmed, and the frame's mount.</summary>
+    internal Node CutAway { get; }
     public Node SlotBar { get; }
     public NativeFrame NativePanel { get; }
 

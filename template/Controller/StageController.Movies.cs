@@ -9,6 +9,10 @@ public abstract partial class StageController
     protected bool IsBonusEnd => Is(AllBonusItemsFound);
 
     /// <summary>Shows a movie frame over everything and holds it. Frames go when the movie or the action ends.</summary>
+    /// <remarks>
+    /// A frame of another room than the player's is a cut-away: smaller, in a mount, with the player's own view dimly
+    /// seen around it, so that it reads as a glimpse of somewhere else and not as a place to tap.
+    /// </remarks>
     public async Task Frame(string name, double hold)
     {
         var frame = ViewNamed(name);
@@ -16,6 +20,12 @@ public abstract partial class StageController
         inVisibleBtn();
         frames.Add(frame);
         Screen.Movie_Panel.Active = true;
+        var away = frame.View.Room is { } room && room != Room.View.Room;
+        if (away)
+            Screen.CutAway.BringToFront();
+        Screen.CutAway.Active |= away;
+        frame.Scale = new(away ? GameScreen.CutAwayScale : 1);
+        frame.BringToFront();
         await FadeIn(frame);
         await Wait(hold);
     }
@@ -42,6 +52,7 @@ public abstract partial class StageController
     {
         frames.ForEach(frame => frame.Hide());
         frames.Clear();
+        Screen.CutAway.Active = false;
         Screen.Movie_Panel.Active = false;
     }
 

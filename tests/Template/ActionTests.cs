@@ -59,6 +59,27 @@ public sealed class ActionTests
         Assert.NotNull(rig.Play.Driver.AimAt("turnR"));
     }
 
+    /// <summary>
+    /// A frame of another room than the player's is a cut-away, smaller and mounted over the player's own view; a
+    /// frame of the player's own room fills the view.
+    /// </summary>
+    [Theory]
+    [InlineData("selectBtn", true)]
+    [InlineData("selectBtn turnR", false)]
+    public void AFrameOfAnotherRoomIsShownAsACutAway(string walk, bool away)
+    {
+        using var rig = new StageRig();
+        rig.Tap(walk);
+        var story = rig.Story;
+        rig.Play.Game.Run(() => story.Act(() => story.Frame("Movie_Fire", 1)));
+        rig.Do("wait .5");
+
+        var frame = rig.Showing("Movie_Fire") ?? throw new InvalidOperationException("The frame is not shown.");
+        Assert.Equal((away, away), (frame.Scale.X < 1, rig.Showing("CutAway") is not null));
+        rig.Play.Settle();
+        Assert.Null(rig.Showing("CutAway"));
+    }
+
     [Fact]
     public void AShowEndsWhenItsViewCloses()
     {
