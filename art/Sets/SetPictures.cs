@@ -82,6 +82,18 @@ sealed partial class SetPictures
         return view.Parent!.Original == onlooker.Original ? own : When.All(own, view.Parent.Condition ?? When.Always);
     }
 
+    /// <summary>
+    /// When a lock's view is the one reached from an onlooker, and so the lock is still to be worked: neither that view
+    /// nor any on the way to it has given way to a later variant, as the close-up of a box does once the box is open.
+    /// </summary>
+    static When IsWorkedFrom(View home, View onlooker)
+    {
+        var shown = IsOpenedFrom(home, onlooker);
+        for (var view = home.Parent; view is not null && view.Original != onlooker.Original; view = view.Parent)
+            shown = When.All(shown, IsOpenedFrom(view, onlooker));
+        return shown;
+    }
+
     static bool OpensByItself(View view) => view == view.Original || view.Condition is not null;
 
     static Rect OnPixels(Rect r) =>
@@ -121,7 +133,7 @@ sealed partial class SetPictures
             : shot.With([
                 .. shot
                     .Props.OfType<LockFace>()
-                    .Where(prop => faces.Any(prop.IsSameThingAs))
+                    .Where(prop => faces.Any(prop.IsSameThingAs) && prop is not DialFace { IsSolved: true })
                     .Select(face => face with { IsWorking = true }),
             ]);
     }
@@ -299,7 +311,7 @@ sealed partial class SetPictures
             {
                 Name = fitted.EchoName(i, home.Name),
                 Area = own.Area.Transform(toOnlooker),
-                Shown = IsOpenedFrom(home, onlooker),
+                Shown = IsWorkedFrom(home, onlooker),
                 IsEcho = true,
             };
             layers[onlooker].Add(echo);

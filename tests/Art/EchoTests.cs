@@ -228,4 +228,22 @@ public class EchoTests
     {
         public override void Draw(Brush b) => b.Fill(Bounds, Colour, relief: 0);
     }
+
+    /// <summary>
+    /// The letter lock on QF00's tin is seen from the kitchen as it is worked, until the tin's close-up gives way to the
+    /// tin opened: from then on the kitchen shows the lock as the opened tin does, and not the letters left on it.
+    /// </summary>
+    [Fact]
+    public void ALockInABoxIsShownAsWorkedFromTheRoomOnlyUntilTheBoxIsOpen()
+    {
+        var kitchen = new Escape.Stages.QF00.QF00_Set();
+        var echoes = kitchen
+            .LayersOf(kitchen["Room02"])
+            .Where(layer => layer.IsEcho && layer.Name.EndsWith("_R02_Box00_01"))
+            .ToArray();
+
+        Assert.NotEmpty(echoes);
+        Assert.All(echoes, echo => Assert.True(echo.Shown!.Holds(_ => false)));
+        Assert.All(echoes, echo => Assert.False(echo.Shown!.Holds(flag => flag == "CheckBox00")));
+    }
 }
