@@ -150,8 +150,8 @@ public sealed partial class QJ00_Set
     }
 
     /// <summary>
-    /// The jukebox's sign: the arcade game's screen with its row of chairs, the first lit, for the tune is played there
-    /// once the game is won. A single chair, small, was taken for a microphone.
+    /// The jukebox's sign: the arcade game's screen with its row of chairs, for the tune is played there once the game is
+    /// won. A single chair, small, was taken for a microphone, and a chair lit in the sign for the tune's first note.
     /// </summary>
     static readonly Prop EncoreScreen = new Sketch(
         new(0, 0, 150, 100),
@@ -160,15 +160,8 @@ public sealed partial class QJ00_Set
             b.Fill(r, Midnight, 14);
             b.Rim(r.Inset(3), NeonCyan, 4, 12);
             var marks = RecordPlayer00.ChoicesAt(0);
-            foreach (var (i, place) in r.Inset(14, 12).Columns(marks.Count, 6).Index())
-            {
-                if (i == 0)
-                {
-                    b.Glow(place.Centre, place.Width * .9f, NeonGold.Faded(.75f));
-                    b.Fill(place.Grow(2), NeonGold.Faded(.8f), 7, 0);
-                }
-                b.Draw(new VinylSeat(marks[i]).StandingIn(place));
-            }
+            foreach (var (mark, place) in marks.Zip(r.Inset(14, 12).Columns(marks.Count, 6)))
+                b.Draw(new VinylSeat(mark).StandingIn(place));
         }
     );
 
