@@ -100,7 +100,9 @@ public sealed partial class QD_Set
 
         room.CloseUp("R05_Map00_00", map).Framing(map.Bounds.Scale(.78f));
         AddBook(room, "R05_Book01", book, place: 0);
-        room.CloseUp("R05_Clock00_00", hood)
+        // The whole clock answers a tap, case and all: once the case stands open it is what the player looks at.
+        room.CloseUp("R05_Clock00_00", hood.Bounds.Union(trunk.Bounds))
+            .Framing(hood)
             .Lock(clock, "Btn_R05_ClockHand", "Btn_R05_EnterClock00")
             .Variant(
                 "R05_Clock00_01",
