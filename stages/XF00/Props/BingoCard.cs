@@ -79,12 +79,13 @@ sealed record BingoCard(Rect Bounds) : Prop(Bounds)
     {
         using var _ = b.Within(box);
         var brass = Gold.Tone(-.08f);
-        var hole = Colour.Night.Mix(Plum, .25f);
+        // As dark as a keyhole: lighter, the cut's band read as a grey ring printed on the plate.
+        var hole = Colour.Night.Mix(Plum, .12f);
         DrawPlate(b);
         var centre = new Vector2(50, 60);
         // Cut through: the band, its setting and the stone's facets, all one dark hole round a brass core.
-        b.Disc(centre, 31, hole, -.4f);
-        b.Fill(new Rect(40, 20, 20, 12), hole, 2, -.4f);
+        b.Disc(centre, 31, hole, -.12f);
+        b.Fill(new Rect(40, 20, 20, 12), hole, 2, -.12f);
         b.Polygon(hole, new(37, 5), new(63, 5), new(72, 15), new(50, 34), new(28, 15));
         // Seen a little from above, the cut's far walls show as dark brass inside its upper edges.
         b.Stroke("M23 46A31 31 0 0 1 77 46", brass.Tone(-.62f), 3.2f);
