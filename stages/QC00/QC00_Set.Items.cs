@@ -66,7 +66,15 @@ public sealed partial class QC00_Set
     void AddItems()
     {
         Item("Item_Tongs_00", Aslant(new FireTongs(), 35));
-        Item("Item_PhillipsScrewdriver_00", Aslant(Phillips))
+        // Once it has turned the cabinet's screws its shaft is seen working loose, as its card says, and a tap on it
+        // pulls the shaft out.
+        var phillips = Aslant(Phillips);
+        Item("Item_PhillipsScrewdriver_00", phillips)
+            .Repaint(
+                "Item_PhillipsScrewdriver_00_Loose",
+                "Set_PhillipsScrewdriver_00",
+                phillips.Becomes(Aslant(Phillips with { Loose = true }))
+            )
             .Button("Btn_Item_Get_Handle_00", Square, "Set_PhillipsScrewdriver_00");
         // The halves combine once both are at hand, and only then does the panel offer a tap.
         Item("Item_Handle_00", Aslant(Grip).At(Square.Scale(.8f)))
