@@ -197,7 +197,6 @@ public sealed partial class XH00_GameObject
     Task Uncover(string lockView, int step)
     {
         Step(step);
-        EndMovie();
         return OpenAt(ObjectDepth, lockView);
     }
 }

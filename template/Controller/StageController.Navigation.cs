@@ -28,20 +28,40 @@ public abstract partial class StageController
         var next = ViewNamed(view);
         if (depth < 1 || depth > Depth + 1)
             throw Stage.Set.Fault($"{view} cannot open at depth {depth} while the depth is {Depth}.");
-        EndMovie();
         if (next == Top && depth == Depth)
+        {
+            EndMovie();
             return;
-        await FadeIn(next);
+        }
+        await FadeInOverMovie(next);
         Arrive(depth, next);
     }
 
-    /// <summary>Goes to a room, closing all close-ups.</summary>
+    /// <summary>Goes to a room, closing all close-ups. A movie ends with it.</summary>
     public async Task Enter(string room)
     {
         var next = ViewNamed(room);
-        EndMovie();
-        await FadeIn(next);
+        await FadeInOverMovie(next);
         Arrive(0, next);
+    }
+
+    /// <summary>
+    /// Fades a view in. Where a movie is showing, the view is laid under its last frame, which fades away from over
+    /// it: the view that the movie began from does not show again in between, as the shut door did for a moment
+    /// before the open one when the exit's key had turned.
+    /// </summary>
+    async Task FadeInOverMovie(ViewNode next)
+    {
+        if (frames.Count == 0)
+        {
+            await FadeIn(next);
+            return;
+        }
+        next.Show(FlagsFor(next));
+        if (Pace.Fade > 0)
+            await Animate(Tween.Fade(Screen.Movie_Panel, 0, Pace.Fade));
+        EndMovie();
+        Screen.Movie_Panel.Opacity = 1;
     }
 
     /// <summary>Closes the open close-up.</summary>

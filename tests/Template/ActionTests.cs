@@ -80,6 +80,33 @@ public sealed class ActionTests
         Assert.Null(rig.Showing("CutAway"));
     }
 
+    /// <summary>
+    /// A movie that ends by opening a view hands over to it under its last frame: the view that it began from does
+    /// not show again in between, as the shut door did before the open one.
+    /// </summary>
+    [Fact]
+    public void AMovieFadesIntoTheViewThatItOpens()
+    {
+        using var rig = new StageRig();
+        rig.Tap("selectBtn turnR Btn_Stove");
+        var story = rig.Story;
+        rig.Play.Game.Run(() =>
+            story.Act(async () =>
+            {
+                await story.Frame("Movie_Fire", 1);
+                await story.Open("Drawer");
+            })
+        );
+        // The frame has faded in and been held; the drawer's fade is half done.
+        rig.Do("wait 1.3");
+
+        Assert.NotNull(rig.Showing("Movie_Fire"));
+        Assert.NotNull(rig.Showing("Drawer"));
+        rig.Play.Settle();
+        Assert.Equal((null, 1f), (rig.Showing("Movie_Fire"), rig.Story.Screen.Movie_Panel.Opacity));
+        Assert.NotNull(rig.Showing("Drawer"));
+    }
+
     [Fact]
     public void AShowEndsWhenItsViewCloses()
     {
