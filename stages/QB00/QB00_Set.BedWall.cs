@@ -36,6 +36,10 @@ public sealed partial class QB00_Set
             Depth = .012f,
         };
         var sleeper = (Musti with { Pose = Dog.Poses.Asleep }).StandingIn(bed.Top.OnTop(.6f, 290, 276).Move(0, 30));
+        // The dog dreams of a bone, as the pig of its roll: what will get it off the bed is the bone in the kennel.
+        var dream = new ThoughtBubble(new Bone()).At(
+            Rect.Standing(sleeper.Bounds.At(.8f, 0).X, sleeper.Bounds.Top + 44, 118, 110)
+        );
         var cabinet = new Cabinet(new(865, 930, 285, 280), 0x5f8f7a)
         {
             Style = FurnitureStyle.Painted,
@@ -75,6 +79,7 @@ public sealed partial class QB00_Set
                 bed,
                 drawers,
                 sleeper,
+                dream,
                 cabinet,
                 threeOfThem,
                 RagRug(new(300, 1300, 700, 140), FaluRed, Birch),
@@ -105,7 +110,7 @@ public sealed partial class QB00_Set
         wall.Sprite("Anime_Dog00", snore, When.Not("Set_Stick_01"))
             .Placement("Set_BentWire_00", handle)
             .Placement("KeyGlint", glint, When.All("Set_Stick_01", When.Not("Item_ColorKey01_00")))
-            .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone(), hollow);
+            .Repaint("Room01_01", "Set_Stick_01", sleeper.Gone(), dream.Gone(), hollow);
         var bedside = wall.CloseUp(
                 "R01_Bed00_00",
                 Rect.Edges(bed.Bounds.Left, bed.Bounds.Top, bed.Bounds.Right, drawers.Bounds.Top)
@@ -115,7 +120,7 @@ public sealed partial class QB00_Set
             .Framing(BedFraming(bed, drawers))
             .Sprite("Anime_Dog01", snore, When.Not("Set_Stick_01"));
         var left = bedside
-            .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone(), hollow)
+            .Variant("R01_Bed00_01", "Set_Stick_01", sleeper.Gone(), dream.Gone(), hollow)
             .PickUp("Item_ColorKey01_00", keyPlace, turn: 25)
             .PickUp("Item_ExtraItem_01", Rect.Around(bed.Top.At(.9f, 0) + new Vector2(0, -22), 36));
         // The kennel's movie cuts in here, as the bone comes out in the garden: the dog wakes to it and leaps off the
