@@ -114,12 +114,21 @@ public sealed partial class QB00_Set
     static void AddFire(View wall, Fireplace hearth, Rect trivet)
     {
         var inside = hearth.Inside;
-        // In the fire the key lies on the burning logs, glowing red itself: plainly too hot for any hand or tool.
-        var hotPlace = inside.Part(.62f, .56f, .34f, .26f);
-        var hotKey = Tagged(
-                new Key(Palette.Orange.Mix(Palette.Red, .35f)) { Tag = Palette.Orange.Mix(Palette.Red, .7f) }
-            )
-            .At(hotPlace, 20);
+        // In the fire the key lies on the burning logs, glowing red itself: plainly too hot for any hand or tool. It is
+        // a deep red against the flames' orange, edged with the glow of its heat: orange on orange, it was seen as
+        // something in the fire but not as a key.
+        var hotPlace = inside.Part(.58f, .54f, .38f, .3f);
+        var hotKey = Tagged(new Key(Palette.Red.Tone(-.25f)) { Tag = Palette.Red.Tone(-.45f) });
+        var ember = new Sketch(
+            hotPlace,
+            (b, r) =>
+            {
+                using (b.Silhouette(Palette.Yellow.Mix(Colour.Day, .35f)))
+                    foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-5, 0), (5, 0), (0, -5), (0, 5)])
+                        b.Draw(hotKey.At(r.Move(x, y), 20));
+                b.Draw(hotKey.At(r, 20));
+            }
+        );
         var heat = new Sketch(
             hotPlace.Grow(50),
             (b, r) =>
@@ -136,7 +145,7 @@ public sealed partial class QB00_Set
             SaunaKey.At(keyPlace, -6)
         );
         var puddle = new Sketch(inside.Part(.0f, .83f, .38f, .08f), (b, r) => b.Oval(r, Palette.Ink.Faded(.35f)));
-        var lit = hearth with { Fire = FireState.Lit, Contents = [heat, hotKey, Pan(trivet, null), Grate(inside)] };
+        var lit = hearth with { Fire = FireState.Lit, Contents = [heat, ember, Pan(trivet, null), Grate(inside)] };
         var doused = hearth with
         {
             Fire = FireState.Doused,
@@ -154,7 +163,7 @@ public sealed partial class QB00_Set
                     Contents =
                     [
                         heat,
-                        hotKey,
+                        ember,
                         Pan(trivet, new CinnamonRoll()),
                         new SteamWisps().At(trivet.Move(0, -64)),
                         Grate(inside),
