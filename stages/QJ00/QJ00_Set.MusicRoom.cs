@@ -151,16 +151,18 @@ public sealed partial class QJ00_Set
 
     /// <summary>
     /// The jukebox's sign: the arcade game's screen with its row of chairs, for the tune is played there once the game is
-    /// won. A single chair, small, was taken for a microphone, and a chair lit in the sign for the tune's first note.
+    /// won, under the word that the screen shows there. A single chair, small, was taken for a microphone, a chair lit
+    /// in the sign for the tune's first note, and the chairs alone sent a player to the arcade's real stools.
     /// </summary>
     static readonly Prop EncoreScreen = new Sketch(
-        new(0, 0, 150, 100),
+        new(0, 0, 150, 120),
         (b, r) =>
         {
             b.Fill(r, Midnight, 14);
             b.Rim(r.Inset(3), NeonCyan, 4, 12);
+            b.Text("ENCORE!", r.Part(.1f, .08f, .8f, .26f), NeonPink);
             var marks = RecordPlayer00.ChoicesAt(0);
-            foreach (var (mark, place) in marks.Zip(r.Inset(14, 12).Columns(marks.Count, 6)))
+            foreach (var (mark, place) in marks.Zip(r.Part(0, .34f, 1, .66f).Inset(14, 8).Columns(marks.Count, 6)))
                 b.Draw(new VinylSeat(mark).StandingIn(place));
         }
     );
@@ -173,7 +175,7 @@ public sealed partial class QJ00_Set
             Style = Console,
             Layout = Arrangement.Pattern("201"),
             Motif = EncoreScreen,
-            MotifSize = 1.9f,
+            MotifSize = 2.3f,
         };
         room.CloseUp("R03_RecordPlayer00_00", jukebox)
             .Button("Btn_R03_RecordPlayer00_01", jukebox.Platter)
