@@ -196,6 +196,11 @@ public sealed partial class QK00_Set
         var seat = Rect.Standing(mountain.Bounds.At(.3f, 0).X, mountain.Bounds.Bottom + 110, 190, 180);
         var seeker = (Spot with { Mood = AnimalMood.Sad }).StandingIn(seat);
         var ball = Lying(TennisBall.At(Rect.Around(Shot.Sheet.At(.55f, .62f), 170)));
+        // Sad, the dog wishes for its ball back, as it wished for it on the seesaw: seen only sad, from the seesaw
+        // where the tunnel is out of sight, it left a player guessing why.
+        var wish = Wish(TennisBall, seeker.Bounds);
+        var wishing = When.All("Set_Item_Ball_00", When.Not("Set_Item_Mop_00"));
+        garden.Placement("SeekersWish", wish, wishing);
 
         var whole = garden.CloseUp("R03_Playground00_00", mountain);
         whole
@@ -207,6 +212,7 @@ public sealed partial class QK00_Set
             .Variant("R03_Playground00_02", "Set_Item_Driver_02", hollow)
             .PickUp("Item_Coin00_00", plate.Bounds.Part(.2f, .3f, .6f, .62f))
             .Variant("R03_Playground00_03", "Set_Item_Ball_00", seeker, BallInTunnel(mountain))
+            .Placement("SeekersWish", wish, wishing)
             .Button("Btn_R03_Playground00TapDog01", seat);
         lost.CloseUp("R03_Playground00_04", mountain.Tunnel.Grow(24))
             .Showing(InTunnel(Turf), ball)
