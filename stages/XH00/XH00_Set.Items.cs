@@ -28,7 +28,15 @@ public sealed partial class XH00_Set
 
         Item("Item_Rod00_00", Shovel.Rod.At(Square, 35)).Button("Btn_Item_Rod00_00");
         Item("Item_PlateKey00_00", SnowPlate);
-        Item("Item_Parts00_00", new Group(Shovel.Blade, Shovel.Hatch)).Button("Btn_Item_Parts00_00");
+        // Aslant as on the whole shovel, so that its empty socket reads as where a handle goes.
+        Item(
+                "Item_Parts00_00",
+                new Group(
+                    new Sketch(Square, (_, _) => { }),
+                    new Group(Shovel.Blade, Shovel.Hatch).At(Square.Scale(.66f).Move(-4, 6), 35)
+                )
+            )
+            .Button("Btn_Item_Parts00_00");
         Item("Item_PlateKey01_00", new EmblemPlate(Inn.Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });
         Item("Item_SnowShovel00_00", new Group(new Shovel(), Shovel.Hatch).At(Square, 35))
             .Button("Btn_Item_SnowShovel00_00");
