@@ -92,8 +92,13 @@ public sealed partial class QF00_Set
     {
         Item("Item_Pliers_00", Aslant(Cutters, 35));
         Item("Item_PowerCord_00", Keepsakes.PowerCord);
-        // The marshmallow sits in the mouth of the mug, and the first turn shows the bottom with its letters.
-        Item("Item_Cup_00", StarMug)
+        // The marshmallow sits in the mouth of the mug, and the first turn shows the bottom with its letters. It is
+        // part of the mug's picture until it is taken, so that the slot and the box under the tree show it too: seen
+        // only in the card, a player who never opened the card did not know the mug held anything.
+        var inMouth = Treats.Marshmallow.At(new Rect(31, -17, 40, 40), -8);
+        var full = new Group(StarMug, inMouth);
+        Item("Item_Cup_00", full)
+            .Repaint("Item_Cup_00_Emptied", "Item_Marshmallow_00", full.Becomes(StarMug))
             .Button("Btn_Item_Cup_00")
             .TurnsRound(new(0, 0, 100, 96))
             .PickUp(
