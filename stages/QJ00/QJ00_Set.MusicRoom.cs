@@ -152,7 +152,8 @@ public sealed partial class QJ00_Set
     /// <summary>
     /// The jukebox's sign: the arcade game's screen with its row of chairs, for the tune is played there once the game is
     /// won, under the word that the screen shows there. A single chair, small, was taken for a microphone, a chair lit
-    /// in the sign for the tune's first note, and the chairs alone sent a player to the arcade's real stools.
+    /// in the sign for the tune's first note, and the chairs alone sent a player to the arcade's real stools. Their
+    /// badges are blank: wearing the keys' marks, they were read as the tune itself.
     /// </summary>
     static readonly Prop EncoreScreen = new Sketch(
         new(0, 0, 150, 120),
@@ -161,9 +162,8 @@ public sealed partial class QJ00_Set
             b.Fill(r, Midnight, 14);
             b.Rim(r.Inset(3), NeonCyan, 4, 12);
             b.Text("ENCORE!", r.Part(.1f, .08f, .8f, .26f), NeonPink);
-            var marks = RecordPlayer00.ChoicesAt(0);
-            foreach (var (mark, place) in marks.Zip(r.Part(0, .34f, 1, .66f).Inset(14, 8).Columns(marks.Count, 6)))
-                b.Draw(new VinylSeat(mark).StandingIn(place));
+            foreach (var place in r.Part(0, .34f, 1, .66f).Inset(14, 8).Columns(RecordPlayer00.ChoicesAt(0).Count, 6))
+                b.Draw(new VinylSeat(Symbols.Empty).StandingIn(place));
         }
     );
 
