@@ -73,10 +73,17 @@ public sealed partial class XF00_Set
             Token.At(cage.Bounds.OnFloor(.86f, 40, 40).Move(0, 30)),
             Sparkle(cage.Bounds.OnFloor(1, 44, 44))
         );
+        // The balls glitter in the tray, here and from across the room, until the numbers they carry have opened the
+        // lobby's machine: the coin's card comes up over them as they land, and two players backed out from under it
+        // without a look, and needed a hint to come back.
+        var balls = Sparkle(Rect.Around(cage.Bounds.At(1.02f, .8f), 40));
+        var unread = When.Not("CheckMachine00");
+        left.Placement("Image_BingoBalls_Glint", balls, When.All("Set_Item_Handle00_00", unread));
         // Once drawn, the view is framed lower, on the lit chute and its balls.
         still
             .Variant("R04_BingoMachine00_03", "Set_Item_Handle00_00", drawn, crank)
-            .Framing(cage.Bounds.Part(0, .42f, 1, .58f));
+            .Framing(cage.Bounds.Part(0, .42f, 1, .58f))
+            .Placement("Image_BingoBalls_Glint", balls, unread);
 
         var powered = camera with { Powered = true };
         // Aimed a little low, so that the handle of the dresser's drawer under the camera stays above the back arrow.
