@@ -120,9 +120,19 @@ public sealed partial class QK00_Set
         [
             place => new DialFace(place, QK00_Answers.Room02Door00) { Labels = [.. MatThings.Select(OnCoir)] },
             place => new DialFace(place, QK00_Answers.Room03Door00) { Layout = Arrangement.Grid(4) },
+            // The garden's first two poles, as they stand there: with the sign's first two marks on them they matched
+            // the start of the tyre hoops' row instead, and a player took the hoops for this lock's clue.
             place => new DialFace(place, QK00_Answers.Room04Door00)
             {
-                Motif = new Group([.. Square.Columns(2, 8).Select((place, i) => Pole(place, SignColours[i]))]),
+                Motif = new Group([
+                    .. Square
+                        .Columns(2, 8)
+                        .Zip(
+                            QK00_Answers.Room04Door00.Text,
+                            (place, letter) => Pole(place, SignColours[QK00_Answers.SignLetters.IndexOf(letter)])
+                        ),
+                ]),
+                MotifSize = 2f,
             },
         ];
         IndoorShell?[] beyond = [SuitesShell, null, GroomingShell];
