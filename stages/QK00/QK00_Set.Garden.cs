@@ -195,7 +195,9 @@ public sealed partial class QK00_Set
         var hollow = Unplated(plate);
         var seat = Rect.Standing(mountain.Bounds.At(.3f, 0).X, mountain.Bounds.Bottom + 110, 190, 180);
         var seeker = (Spot with { Mood = AnimalMood.Sad }).StandingIn(seat);
-        var ball = Lying(TennisBall.At(Rect.Around(Shot.Sheet.At(.55f, .62f), 170)));
+        // Deep in the tunnel, small and in its shade, well beyond an arm's reach: at the mouth, a player tapped it and
+        // thought nothing of a tool to reach it with.
+        var ball = Lying(TennisBall.At(Rect.Around(Shot.Sheet.At(.54f, .55f), 118)));
         // Sad, the dog wishes for its ball back, as it wished for it on the seesaw: seen only sad, from the seesaw
         // where the tunnel is out of sight, it left a player guessing why.
         var wish = Wish(TennisBall, seeker.Bounds);
