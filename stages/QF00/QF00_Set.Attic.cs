@@ -94,7 +94,22 @@ public sealed partial class QF00_Set
                     }
                 )
             );
+        // The present is wedged in the mouth of the shaft that runs down from the niche's floor, the dark of it
+        // showing at either side: on a plain floor, with the mouse on it, two players looked for food for the mouse
+        // and not for a way to push the present down.
+        var shaft = flue.OnFloor(.5f, flue.Width * .66f, 34).Move(0, -8);
+        Colour soot = 0x0c0708;
+        var mouth = new Sketch(
+            flue,
+            (b, _) =>
+            {
+                var round = Rect.Around(shaft.Centre, 178, 40);
+                b.Oval(round.Grow(4), 0x7a5248, .15f);
+                b.Oval(round, soot, 0);
+            }
+        );
         var stuck = new Group(
+            mouth,
             Present.At(flue.OnFloor(.5f, 130, 104).Move(0, 34)),
             Mouse.At(flue.Part(.22f, .16f, .56f, .56f))
         );
@@ -115,8 +130,6 @@ public sealed partial class QF00_Set
         // The movie's last frame is the parlour's hearth, where they land. Left behind, the niche shows the way they
         // went: the shaft open in its floor, soot brushed down the back towards it, and a scrap of the present's
         // ribbon caught on its lip.
-        var shaft = flue.OnFloor(.5f, flue.Width * .66f, 34).Move(0, -8);
-        Colour soot = 0x0c0708;
         var fallen = new Sketch(
             flue,
             (b, _) =>
