@@ -140,7 +140,8 @@ sealed partial class SetPictures
 
     /// <summary>
     /// The changes that a variant's echo makes to a view that looks on a lock of its family: the face loses its
-    /// indicators while the lock's own view opens, and is whole again otherwise, as none of its cut-outs then show.
+    /// indicators while the lock's own view opens, and is whole again otherwise, as none of its cut-outs then show;
+    /// unless the onlooker's own picture of that variant has taken it away.
     /// </summary>
     Prop[] AsWatched(View variant, View onlooker, Shot before, Prop[] changes)
     {
@@ -149,7 +150,8 @@ sealed partial class SetPictures
                 continue;
             else if (home == variant)
                 changes = [.. changes, face with { IsWorking = true }];
-            else if (before.Props.Any(face.IsSameThingAs))
+            // Whole again where the picture still has it; a face that a repainting took away stays away.
+            else if (before.Props.FirstOrDefault(face.IsSameThingAs) is LockFace)
                 changes = [face, .. changes];
         return changes;
     }

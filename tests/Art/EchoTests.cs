@@ -129,6 +129,14 @@ public class EchoTests
         Assert.InRange(RedPixels(set, "Room00", opened), 500, int.MaxValue);
     }
 
+    [Fact]
+    public void ALockThatOpeningTakesAwayStaysAwayFromTheRoomThatRepaintsIt()
+    {
+        var set = new Strongbox(brought: false, emptied: true);
+        Assert.InRange(RedPixels(set, "Room00"), 500, int.MaxValue);
+        Assert.Equal(0, RedPixels(set, "Room00", "Opened"));
+    }
+
     int RedPixels(string view, string? flag) => RedPixels(set, view, flag is null ? [] : [flag]);
 
     static int RedPixels(StageSet set, string view, params string[] flags) => RedPixels(set.LayersOf(set[view]), flags);
@@ -190,9 +198,10 @@ public class EchoTests
     }
 
     /// <summary>A box with a one-lamp lock, worked in its close-up "Box" or in a variant that brings it, and opening the box.</summary>
+    /// <param name="emptied">Opening the box takes the lock away, and the room has its own picture of that.</param>
     sealed class Strongbox : StageSet
     {
-        public Strongbox(bool brought)
+        public Strongbox(bool brought, bool emptied = false)
         {
             var (box, face) = (new Block(new(400, 600, 300, 300), 0x808080), new Lamp(new(500, 650, 100, 100)));
             var room = Room("Room00", new Block(Shot.Sheet, Colour.White), box);
@@ -201,7 +210,10 @@ public class EchoTests
                 closeUp = closeUp.Variant("LitBox", "Lit");
             else
                 room.Furnish(face);
-            closeUp.Lock(face, "Btn_Lamp").Variant("OpenBox", "Opened", box with { Colour = 0x202020 });
+            Prop[] open = emptied ? [box with { Colour = 0x202020 }, face.Gone()] : [box with { Colour = 0x202020 }];
+            closeUp.Lock(face, "Btn_Lamp").Variant("OpenBox", "Opened", open);
+            if (emptied)
+                room.Repaint("Room00_01", "Opened", open);
         }
     }
 
