@@ -94,24 +94,37 @@ public sealed partial class QF00_Set
                     }
                 )
             );
-        // The present is wedged in the mouth of the shaft that runs down from the niche's floor, the dark of it
-        // showing at either side: on a plain floor, with the mouse on it, two players looked for food for the mouse
-        // and not for a way to push the present down.
+        // The present has gone half-way down the shaft that runs from the niche's floor and stuck there askew, its
+        // low corner sunk out of sight, the mouse on its high one, soot scraped from the back where it jammed: on a
+        // plain floor, with the mouse sat on it, players looked for food for the mouse and not for a way to push the
+        // present down.
         var shaft = flue.OnFloor(.5f, flue.Width * .66f, 34).Move(0, -8);
         Colour soot = 0x0c0708;
+        var jammed = Rect.Around(shaft.Centre + new Vector2(6, 12), flue.Width * .6f, flue.Width * .48f);
         var mouth = new Sketch(
             flue,
             (b, _) =>
             {
-                var round = Rect.Around(shaft.Centre, 178, 40);
+                foreach (var x in (ReadOnlySpan<float>)[.36f, .5f, .64f])
+                    b.Haze(
+                        Rect.Edges(flue.X + flue.Width * x - 4, flue.Top + 60, flue.X + flue.Width * x + 4, shaft.Top),
+                        soot.Faded(.35f),
+                        4,
+                        4
+                    );
+                var round = Rect.Around(shaft.Centre + new Vector2(0, 8), flue.Width * .8f, 56);
                 b.Oval(round.Grow(4), 0x7a5248, .15f);
                 b.Oval(round, soot, 0);
             }
         );
         var stuck = new Group(
             mouth,
-            Present.At(flue.OnFloor(.5f, 130, 104).Move(0, 34)),
-            Mouse.At(flue.Part(.22f, .16f, .56f, .56f))
+            Present.At(jammed, 14),
+            Mouse.At(Rect.Around(jammed.At(.24f, -.28f), flue.Width * .4f), -6),
+            new MotionArcs { Style = MotionArcs.Styles.Impact, Colour = Cream }.At(
+                Rect.Around(jammed.At(1.02f, .34f), flue.Width * .2f),
+                110
+            )
         );
 
         var shut = attic
