@@ -21,6 +21,7 @@ public sealed partial class QF00_Set
         var hatch = new CeilingHatch(new(480, 70, 320, 140));
         var calendar = new AdventCalendar(new(135, 400, 260, 360), QF00_Answers.Freezer00.Text);
         var hearth = new Fireplace(new(425, 740, 440, 420), new Brickwork(0xb0523c)) { Fire = FireState.Lit };
+        hearth = hearth with { Contents = InTheFire(KnifeIn(hearth)) };
         var breast = new Sketch(
             Rect.Edges(435, ParlourShell.BackWall.Top, 855, hearth.Bounds.Top),
             (b, r) =>
@@ -156,8 +157,8 @@ public sealed partial class QF00_Set
     static void AddFireplace(View parlour, Fireplace hearth)
     {
         var inside = hearth.Inside;
-        var doused = hearth with { Fire = FireState.Doused };
-        var knife = Blade.At(inside.Part(.36f, .6f, .5f, .3f), 15);
+        var doused = hearth with { Fire = FireState.Doused, Contents = [] };
+        var knife = KnifeIn(hearth);
         var parcel = inside.OnFloor(.5f, 110, 90).Move(0, 16);
         var fallen = new Group(Present.At(parcel), Mouse.At(parcel.OnTop(.5f, 90, 90).Move(0, 22)));
         var settled = fallen.Becomes(Mouse.StandingIn(hearth.Top.OnTop(.64f, 64, 64)));
@@ -167,7 +168,10 @@ public sealed partial class QF00_Set
         burning
             .Frame(
                 "Movie_Fireplace00_01",
-                doused,
+                doused with
+                {
+                    Contents = Quenched(knife),
+                },
                 new WaterSplash(Ice).At(inside.Part(.2f, .45f, .6f, .5f)),
                 new Steam(inside)
             )
@@ -205,6 +209,29 @@ public sealed partial class QF00_Set
             .Repaint("Room03_05", "Set_Movie_Mouse", settled);
     }
 
+    static Placed KnifeIn(Fireplace hearth) => Blade.At(hearth.Inside.Part(.36f, .6f, .5f, .3f), 15);
+
+    /// <summary>
+    /// A thing lying in the flames, glowing, a tongue of fire licking over it and the ring at its end showing: players
+    /// who saw nothing in the fire had no reason to put it out.
+    /// </summary>
+    static Prop[] InTheFire(Placed thing)
+    {
+        var heat = new Sketch(
+            thing.Bounds.Grow(60),
+            (b, _) =>
+                b.Glow(thing.Bounds.Centre, thing.Bounds.Width * .7f, Palette.Orange.Mix(Palette.Red, .3f).Faded(.5f))
+        );
+        var lick = new Sketch(
+            thing.Bounds.Grow(40),
+            (b, _) => Flames.Tongue(b, Rect.Around(thing.Bounds.At(.52f, .1f), 56, 74).Move(0, -16))
+        );
+        return [heat, thing, Ring(thing), lick];
+    }
+
+    static Prop Ring(Placed thing) =>
+        new Sketch(Rect.Around(thing.Bounds.At(-.03f, .28f), 40), (b, r) => b.Ring(r.Centre, 13, Palette.Steel, 5));
+
     /// <summary>
     /// A thing left in the fire that the snow put out: wet grey ash round it, the last embers dark, smoke rising,
     /// and a ring at the end of its handle that a hook will catch, since the ash is still too hot for a hand.
@@ -227,10 +254,8 @@ public sealed partial class QF00_Set
                 }
             }
         );
-        var grip = thing.Bounds.At(-.03f, .28f);
-        var ring = new Sketch(Rect.Around(grip, 40), (b, r) => b.Ring(r.Centre, 13, Palette.Steel, 5));
         var smoke = new SteamWisps().At(Rect.Around(thing.Bounds.At(.6f, 0), 80, 96).Move(0, -40));
-        return [ash, thing, ring, smoke];
+        return [ash, thing, Ring(thing), smoke];
     }
 
     static Prop SockLine(Rect place) =>
