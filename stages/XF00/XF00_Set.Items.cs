@@ -229,9 +229,6 @@ public sealed partial class XF00_Set
         }
     );
 
-    static Prop Lengthways(Prop upright) =>
-        new Sketch(new(0, 0, 76, 44), (b, r) => b.Draw(upright.At(Rect.Around(r.Centre, 76), 72)));
-
     static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
 
     /// <summary>The round end of a handle, seen from below.</summary>
