@@ -214,10 +214,10 @@ public sealed class View
         Add(new Hotspot(name, place) { Enters = room, Shown = when ?? When.Always });
 
     /// <summary>The button of a close-up that belongs to another view, in the same place unless one is given.</summary>
-    public View Opens(View closeUp, Rect? place = null)
+    public View Opens(View closeUp, Rect? place = null, When? when = null)
     {
         var button = closeUp.Parent!.hotspots.First(hotspot => hotspot.Opens == closeUp.Original);
-        return Add(button with { Place = place ?? button.Place });
+        return Add(button with { Place = place ?? button.Place, Shown = when ?? button.Shown });
     }
 
     /// <summary>An item lying here until it is taken, drawn from the item's own prop and turned clockwise.</summary>

@@ -109,7 +109,7 @@ public sealed partial class QJ00_Set
             Style = Console,
             Pointers = [.. Enumerable.Repeat(ArrowKnob, Room04Door00.Length)],
         };
-        AddBatteryDoor(
+        var soda = AddBatteryDoor(
             wall,
             "Room02",
             doors[0],
@@ -120,7 +120,7 @@ public sealed partial class QJ00_Set
             givesBack: [1],
             nextTakes: [1, 2]
         );
-        AddBatteryDoor(
+        var music = AddBatteryDoor(
             wall,
             "Room03",
             doors[1],
@@ -129,7 +129,8 @@ public sealed partial class QJ00_Set
             "Set_Item_Battery0102_00",
             takes: [1, 2],
             givesBack: [3, 4],
-            nextTakes: [3, 4, 5]
+            nextTakes: [3, 4, 5],
+            beside: soda
         );
         AddBatteryDoor(
             wall,
@@ -139,7 +140,8 @@ public sealed partial class QJ00_Set
             knobs,
             "Set_Item_Battery030405_00",
             takes: [3, 4, 5],
-            givesBack: []
+            givesBack: [],
+            beside: music
         );
     }
 
@@ -264,7 +266,9 @@ public sealed partial class QJ00_Set
     /// <param name="takes">The numbers of the batteries that wake the panel.</param>
     /// <param name="givesBack">The numbers under which they can be taken out again once the door is open.</param>
     /// <param name="nextTakes">The numbers of the batteries that wake the next door's panel.</param>
-    static void AddBatteryDoor(
+    /// <param name="beside">The door on the left, whose panel shows at the edge of this one's close-up.</param>
+    /// <returns>The door's close-ups and when it is open, for the door on its right.</returns>
+    static Neighbour AddBatteryDoor(
         View wall,
         string room,
         Door door,
@@ -273,7 +277,8 @@ public sealed partial class QJ00_Set
         string powered,
         int[] takes,
         int[] givesBack,
-        int[]? nextTakes = null
+        int[]? nextTakes = null,
+        Neighbour? beside = null
     )
     {
         var (name, solved) = ($"R01_{room}Door00", $"Check{room}Door00");
@@ -299,13 +304,20 @@ public sealed partial class QJ00_Set
                 [door with { Open = true }, .. givesBack.Length == 0 ? cells : []]
             )
             .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+        // The open door's panel, with the batteries it gives back glinting in it, shows at the edge of the next
+        // door's close-up, where a player who saw them there tapped them and nothing came of it.
+        if (beside is { Spent: { } left })
+            foreach (var view in (ReadOnlySpan<View>)[shut, open])
+                view.Opens(left, when: beside.Solved);
         if (givesBack.Length == 0)
-            return;
+            return new(null, solved);
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
         {
             var item = $"Item_Battery{battery:00}_00";
             spent.PickUp(item, Loosened(panel.Socket(i), givesBack.Length, panel.Bounds));
+            // Its gauge stays lit while it is there: dark, it read as a battery used up.
+            spent.Placement($"Image_Battery{battery:00}_Charged", panel.LitGauge(i, Palette.Green), When.Not(item));
             // Once the next panel has taken another battery and still wants this one, it shines out across the
             // hall: players who have just filled half of the next panel look everywhere but the door already open.
             var wanted = When.Any([.. (nextTakes ?? []).Where(other => other != battery).Select(Placed)]);
@@ -316,8 +328,12 @@ public sealed partial class QJ00_Set
             );
         }
 
+        return new(spent, solved);
+
         static When Placed(int battery) => $"Set_Item_Battery{battery:00}_00";
     }
+
+    sealed record Neighbour(View? Spent, When Solved);
 
     /// <summary>
     /// A battery that the open door no longer needs: still seated in its own socket, where it was put, with a glint on

@@ -26,7 +26,8 @@ public class QuorvinTests
 
     /// <summary>
     /// A battery that an open door gives back is seen from the close-up of the door beside it, and is gone from
-    /// there once taken, so that no view says it is gone while another says it is there.
+    /// there once taken, so that no view says it is gone while another says it is there. Tapped there, its panel
+    /// opens, once the door is open and not before.
     /// </summary>
     [Theory]
     [InlineData("R01_Room03Door00_00", "CheckRoom02Door00", "Item_Battery01_00")]
@@ -38,6 +39,11 @@ public class QuorvinTests
         bool Holds(Layer layer, params string[] flags) => layer.Shown!.Holds(flags.Contains);
 
         Assert.Contains(set.LayersOf(set[nextDoor]), layer => Holds(layer, opened) && !Holds(layer, opened, battery));
+
+        var panel = set[$"R01_{opened["Check".Length..]}_04"];
+        var button = Assert.Single(set[nextDoor].Hotspots, hotspot => hotspot.Opens == panel);
+        Assert.True(button.Shown.Holds(flag => flag == opened));
+        Assert.False(button.Shown.Holds(_ => false));
     }
 
     /// <summary>
