@@ -6,6 +6,7 @@ public sealed class ViewNode : Node
     readonly Image picture;
     readonly List<(Node Node, When Shown)> conditional = [];
     readonly List<Sprite> sprites = [];
+    readonly List<(Hotspot Hotspot, Action Tapped)> buttons = [];
     Node? visit;
 
     /// <param name="bind">Null for a likeness of the view, which has no buttons.</param>
@@ -31,7 +32,21 @@ public sealed class ViewNode : Node
         // Small buttons lie over large ones, so that each can be reached.
         var hotspots = view.Hotspots.Concat(view.FittedLock?.Hotspots ?? []);
         foreach (var hotspot in hotspots.OrderByDescending(hotspot => hotspot.Place.Width * hotspot.Place.Height))
-            conditional.Add((Add(new Button(hotspot.Name, hotspot.AreaIn(shot), bind(hotspot))), hotspot.Shown));
+        {
+            var tapped = bind(hotspot);
+            buttons.Add((hotspot, tapped));
+            conditional.Add((Add(new Button(hotspot.Name, hotspot.AreaIn(shot), tapped)), hotspot.Shown));
+        }
+    }
+
+    /// <summary>Whether any of its buttons can be tapped now.</summary>
+    internal bool Answers(Predicate<string> isSet) => View.Hotspots.Any(hotspot => hotspot.Shown.Holds(isSet));
+
+    /// <summary>Does what a tap on the first of its buttons that can be tapped now does, if there is one.</summary>
+    internal void TapFirst(Predicate<string> isSet)
+    {
+        var first = View.Hotspots.FirstOrDefault(hotspot => hotspot.Shown.Holds(isSet));
+        buttons.FirstOrDefault(button => button.Hotspot == first).Tapped?.Invoke();
     }
 
     public View View { get; }

@@ -72,7 +72,7 @@ public abstract class ItemManager : Behaviour, IRole
         Shown.Show(story.Is);
         description.Text = Caption(Stage.ItemTexts[item]);
         // A thing still lying in an item (a ball in a finger hole) answers to a tap as much as a lid does.
-        tapCue.Active = Shown.View.Hotspots.Any(button => button.Shown.Holds(story.Is));
+        tapCue.Active = Shown.Answers(story.Is);
         story.Screen.ItemPanel.Active = true;
         Game.Report("view", item, "item");
     }
@@ -184,11 +184,19 @@ public abstract class ItemManager : Behaviour, IRole
         );
         panel.Add(picture);
 
-        // Without it, new players never find out that some items turn over, open or combine.
+        // Without it, new players never find out that some items turn over, open or combine. Players tap the hand
+        // itself, and it does what a tap on the item does.
         tapCue = panel.Add(
-            Skin.Drawing(
+            new Button(
                 "TapCue",
-                Rect.Around(card.At(1, 0) + new Vector2(-110, 874), 110),
+                Rect.Around(card.At(1, 0) + new Vector2(-110, 874), 130),
+                () => Shown?.TapFirst(story.Is)
+            )
+        );
+        tapCue.Add(
+            Skin.Drawing(
+                "TapCueHand",
+                tapCue.Area.Inset(10),
                 (b, r) => b.DrawLying(new Figure("backhand-index-pointing-up-light").At(r.Inset(8), -35))
             )
         );

@@ -8,19 +8,22 @@ public class QuorvinTests
 {
     /// <summary>
     /// The bowling ball holds the green bouncy ball in its thumb hole: the hand says that it can be taken out, and
-    /// says nothing more once it has been.
+    /// says nothing more once it has been. Players tap the hand itself, and that takes the ball as a tap on it would.
     /// </summary>
-    [Fact]
-    public void TheBowlingBallShowsTheHandOnlyWhileItHoldsTheBouncyBall()
+    [Theory]
+    [InlineData("Btn_Get_BouncyBall01_00")]
+    [InlineData("TapCue")]
+    public void TheBowlingBallShowsTheHandOnlyWhileItHoldsTheBouncyBall(string tapped)
     {
         using var play = StagePlay.UpTo<QJ00_Stage>("Btn_Get_BowlingBall_00");
         bool HandShows() => play.Game.Root.ActiveTree().Any(node => node.Name == "TapCue");
 
         new Walkthrough("inspect Item_BowlingBall_00").Play(play);
         var beforeTaking = HandShows();
-        new Walkthrough("tap Btn_Get_BouncyBall01_00 pushCloseBtn\ninspect Item_BowlingBall_00").Play(play);
+        new Walkthrough($"tap {tapped} pushCloseBtn\ninspect Item_BowlingBall_00").Play(play);
 
         Assert.Equal((true, false), (beforeTaking, HandShows()));
+        Assert.True(play.Story!.Is("Item_BouncyBall01_00"));
         Assert.Empty(play.Log.Errors);
     }
 
