@@ -62,7 +62,11 @@ public sealed partial class QF00_Set
         attic.CloseUp("R04_Ladder00_00", ladder).Doorway("Btn_R04_BackRoom03", ladder, "Room03");
         attic.CloseUp("R04_PaperBag00_00", bag).PickUp("Item_ExtraItem_04", bag.Bounds.OnFloor(1.12f, 26, 31));
 
-        var face = new ButtonFace(box.Front.Grow(6).Fit(new(3, 2)), QF00_Answers.Box01) { Motif = PastryMat.Sign };
+        var face = new ButtonFace(box.Front.Grow(6).Fit(new(4, 3)), QF00_Answers.Box01)
+        {
+            Motif = PastryMat.Sign,
+            MotifSize = 1.7f,
+        };
         var shut = attic
             .CloseUp("R04_Box01_00", box)
             .Framing(box.Bounds.Grow(20).Move(0, -30))

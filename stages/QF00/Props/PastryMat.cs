@@ -41,8 +41,23 @@ static class PastryMat
             }
         );
 
-    /// <summary>The sheet with its holes, small enough for a lock's plate.</summary>
-    public static Prop Sign { get; } = new Sketch(Sheet, (b, _) => b.Shape(Outline(Holes.Length), Festive.Gingerbread));
+    /// <summary>
+    /// The numbered board, small enough for a lock's plate. The bare sheet with its holes was taken for a die, and
+    /// the shop has dice; the numbers say which sheet it is, and the board's holes are the dough's.
+    /// </summary>
+    public static Prop Sign { get; } =
+        new Sketch(
+            Sheet,
+            (b, r) =>
+            {
+                b.Mould(Outline(0), Festive.Dough, 8);
+                foreach (var (i, hole) in Holes.Select(cell => Cells[cell]).Index())
+                {
+                    b.Disc(hole.Centre, 100, Palette.Walnut.Tone(-.4f), -.2f);
+                    b.Text($"{i + 1}", hole.Centre, 170, Festive.Cream);
+                }
+            }
+        );
 
     /// <summary>
     /// The dough rolled thin on the mat, so thin that the mat's twelve shapes show faintly through it; before it is
