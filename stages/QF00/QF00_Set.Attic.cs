@@ -104,6 +104,7 @@ public sealed partial class QF00_Set
         // present down.
         var shaft = flue.OnFloor(.5f, flue.Width * .66f, 34).Move(0, -8);
         Colour soot = 0x0c0708;
+        var round = Rect.Around(shaft.Centre + new Vector2(0, 8), flue.Width * .8f, 56);
         var jammed = Rect.Around(shaft.Centre + new Vector2(6, 12), flue.Width * .6f, flue.Width * .48f);
         var mouth = new Sketch(
             flue,
@@ -116,7 +117,6 @@ public sealed partial class QF00_Set
                         4,
                         4
                     );
-                var round = Rect.Around(shaft.Centre + new Vector2(0, 8), flue.Width * .8f, 56);
                 b.Oval(round.Grow(4), 0x7a5248, .15f);
                 b.Oval(round, soot, 0);
             }
@@ -145,30 +145,21 @@ public sealed partial class QF00_Set
             .Button("Btn_R04_Chimney00_02", flue);
         blocked.Frame("Movie_Chimney01_00", Cane.At(Rect.Around(flue.At(1, .2f), 210), 30));
         // The movie's last frame is the parlour's hearth, where they land. Left behind, the niche shows the way they
-        // went: the shaft open in its floor, soot brushed down the back towards it, and a scrap of the present's
-        // ribbon caught on its lip.
+        // went: the shaft open in its floor and soot brushed down the back towards it. A scrap of ribbon left on its
+        // lip was taken by two players for something to pick up.
         var fallen = new Sketch(
             flue,
             (b, _) =>
             {
                 foreach (var x in (ReadOnlySpan<float>)[.3f, .44f, .58f, .7f])
                     b.Haze(
-                        Rect.Edges(flue.X + flue.Width * x - 5, flue.Top + 30, flue.X + flue.Width * x + 5, shaft.MidY),
+                        Rect.Edges(flue.X + flue.Width * x - 5, flue.Top + 30, flue.X + flue.Width * x + 5, round.MidY),
                         soot.Faded(.5f),
                         5,
                         5
                     );
-                b.Oval(shaft.Grow(4), 0x7a5248, .15f);
-                b.Oval(shaft, soot, 0);
-                // The ribbon lies over the lip and hangs down into the dark, its cut end notched.
-                var lip = shaft.At(.72f, .2f);
-                var end = lip + new Vector2(4, 34);
-                var ribbon = FormattableString.Invariant(
-                    $"M{lip.X - 46} {lip.Y - 12}L{lip.X + 5} {lip.Y - 7}L{end.X + 6} {end.Y}L{end.X} {end.Y - 6}L{end.X - 6} {end.Y}L{lip.X - 5} {lip.Y + 3}L{lip.X - 46} {lip.Y - 2}Z"
-                );
-                b.Shape(ribbon, Lamplight, .15f);
-                using var within = b.Clip(ribbon);
-                b.Gradient(Rect.Edges(lip.X - 8, lip.Y + 2, end.X + 8, end.Y + 1), [soot.Faded(0), soot.Faded(.7f)]);
+                b.Oval(round.Grow(4), 0x7a5248, .15f);
+                b.Oval(round, soot, 0);
             }
         );
         shut.Variant("R04_Chimney00_02", "Set_Item_Cane_02", Opened(fallen));

@@ -153,7 +153,14 @@ public sealed partial class XF00_Set
         Prop[] wed = [outline.Becomes(BrideBear.StandingIn(seat)), winch];
         var alone = left.CloseUp("R02_Stand00_01", stand.Bounds.Union(seat))
             .Button("Btn_R02_Stand00_02", seat.Grow(14))
-            .Placement("Set_StuffedBear00_00", BrideBear.At(seat), "Set_Item_StuffedBear00_00");
+            .Placement("Set_StuffedBear00_00", BrideBear.At(seat), "Set_Item_StuffedBear00_00")
+            // The groom waits for his bride: a player with the bow crank in hand took the bow on the stand's plate for
+            // a place to use it, and tried it there for a quarter of an hour before the bride was found.
+            .Placement(
+                "Image_GroomsWish",
+                new ThoughtBubble(BrideBear) { FromRight = true }.At(Rect.Around(groom.Bounds.At(-.05f, -.3f), 96)),
+                When.Not("Set_Item_StuffedBear00_00")
+            );
         var together = alone
             .Variant("R02_Stand00_02", "Set_Item_StuffedBear00_00", wed)
             .Button("Btn_R02_Stand00_03", winch);
