@@ -117,7 +117,9 @@ public sealed partial class QD_Set
                     IsSolved = true,
                 }
             )
-            .Framing(trunk)
+            // The solved face stays in the picture, at its answer: framed on the case alone, its cut-off plate and
+            // check button read as a lock out of reach.
+            .Framing(hood.Bounds.Union(trunk.Bounds))
             .PickUp("Item_Ladder_00", trunk.Front.Part(.02f, .02f, .62f, .66f))
             .PickUp("Item_Tie_00", trunk.Front.OnFloor(.5f, 110, 80));
         room.CloseUp("R05_Floor00_00", hatch)
