@@ -147,7 +147,7 @@ public sealed partial class QD_GameObject
                 await Frame("Movie_Stairs00_00", Hold);
                 Play("shutter");
                 var bar = Sprite("Anime_Bar00_00");
-                await Animate(Tween.Move(bar, bar.Offset(QD_Set.BarLift), 1));
+                await Animate(Tween.Move(bar, bar.Offset(QD_Set.HallGateLift), 1));
                 await Wait(.4);
                 Play("dog1");
                 await Frame("Movie_Stairs00_01", Hold);

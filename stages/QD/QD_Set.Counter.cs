@@ -26,7 +26,7 @@ public sealed partial class QD_Set
                 b.Slab(r, Palette.Steel, 4);
                 b.Fill(r.Part(.2f, .1f, .6f, .1f), Palette.Ink, 2);
                 Symbols.Up(Palette.Ink).Look.At(Rect.Around(r.At(.5f, .33f), r.Width * .22f), 180).Draw(b);
-                Ten.At(Rect.Around(r.At(.5f, .7f), r.Height * .52f)).Draw(b);
+                Curios.Ten.At(Rect.Around(r.At(.5f, .7f), r.Height * .52f)).Draw(b);
             }
         );
         var reminder = new Sketch(slot, (b, r) => b.Ring(r.Centre, r.Width * .62f, Palette.Yellow, 5));
@@ -91,7 +91,7 @@ public sealed partial class QD_Set
             .Sprite("Anime_CoinSlot00_00", new Indicator(reminder) { Rest = Indicator.Hidden })
             .Placement(
                 "Set_10Coin_00",
-                Ten.At(slot.Bounds.Scale(.7f).Move(0, -14)),
+                Curios.Ten.At(slot.Bounds.Scale(.7f).Move(0, -14)),
                 When.All("Set10Coin_00", When.Not("checkPhone00"))
             )
             .Variant("R02_Phone00_01", "Set10Coin_00")

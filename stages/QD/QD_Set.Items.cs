@@ -8,7 +8,6 @@ public sealed partial class QD_Set
     static readonly Colour[] StarColours = [0x4aa3e8, 0xf58ab4, 0x54c46a];
 
     static readonly Prop Hundred = new Coin(Palette.Steel) { Value = "100" };
-    static readonly Prop Ten = new Coin(0xc9784a) { Value = "10" };
     static readonly Prop WaterBottle = new Bottle(0xcfe6e6) { Liquid = Menu.Water, Level = .8f };
     static readonly Cup CupOfCoffee = new(Palette.Paper) { Liquid = Menu.Coffee, Steaming = true };
     static readonly Prop Tumbler = new Cup(0xcfe6e6) { Style = Cup.Styles.Tumbler };
@@ -118,7 +117,7 @@ public sealed partial class QD_Set
         Item("Item_Can_00", Menu.Can()).Button("Btn_Item_Can_00");
         Item("Item_100Coin00_00", Hundred);
         Item("Item_100Coin01_00", Hundred);
-        Item("Item_10Coin_00", Ten);
+        Item("Item_10Coin_00", Curios.Ten);
         Item("Item_Pen_00", Pen.At(Square, 140)).Button("Btn_Item_Pen_00");
         var cap = new EmblemPlate(Palette.Brass, Clover);
         Item("Item_Pen_01", cap).Button("Btn_Item_Pen_01");

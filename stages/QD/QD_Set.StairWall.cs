@@ -2,8 +2,14 @@ namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
 {
-    /// <summary>How far the gate of the stairs rises.</summary>
+    /// <summary>How far the upstairs gate rises over the stair well.</summary>
     public static readonly Vector2 BarLift = new(0, -404);
+
+    /// <summary>
+    /// How far the hall's stair gate rises: right up to the head of the flight, so that its bottom rail clears the
+    /// whole runner and nobody takes it, drawn up, for a gate still shut half-way up the stairs.
+    /// </summary>
+    public static readonly Vector2 HallGateLift = new(0, -550);
 
     void AddStairWall()
     {
@@ -182,7 +188,7 @@ public sealed partial class QD_Set
     /// </summary>
     static Prop GateGuides(Rect gate) =>
         new Sketch(
-            Rect.Edges(gate.X - 10, gate.Y + BarLift.Y - 40, gate.Right + 10, gate.Bottom),
+            Rect.Edges(gate.X - 10, gate.Y + HallGateLift.Y - 40, gate.Right + 10, gate.Bottom),
             (b, r) =>
             {
                 var head = new Rect(r.X, r.Y, r.Width, 26);
@@ -333,7 +339,7 @@ public sealed partial class QD_Set
                 Thing = Mocha with { Pose = pose, Mood = AnimalMood.Happy, Carrying = carrying },
             };
         // Raised, the gate hangs in its channels, and its lower rail casts a soft shadow on the steps just below it.
-        var up = gate.Bounds.Move(BarLift);
+        var up = gate.Bounds.Move(HallGateLift);
         var raised = gate.Becomes(
             new Group(
                 new Sketch(

@@ -8,38 +8,42 @@ public sealed partial class XF00_Set
     public const float StairsDrop = 640;
 
     /// <summary>
-    /// A gilt badge with a bow on the bears' stand, the same bow as the tag of the crank that winds it, so that
-    /// the crank has a home to be seen before the stand is opened. Until the bride sits on her mat it is barred
-    /// shut by a gilt strap, so that it plainly does not take the crank yet, and the strap's buckle shows her face, so
-    /// that it is plain who is wanted first.
+    /// A gilt cameo of the bride in her veil on the door of the bears' stand: she is who opens it. It wears no bow and
+    /// no strap. A badge with the bow of the winch's crank, barred by a strap, was read as the crank's socket, and
+    /// players with the crank in hand tried it there for a quarter of an hour before they looked for the bride.
     /// </summary>
-    static Prop BowBadge(Cabinet stand) =>
+    static Prop BridesCameo(Cabinet stand) =>
         new Sketch(
-            Rect.Around(stand.Front.Centre, 70),
+            Rect.Around(stand.Front.Centre, 92, 112),
             (b, r) =>
             {
-                b.Plump(r.Move(2, 3), Plum.Faded(.3f));
-                b.Plump(r, Gold);
-                b.Plump(r.Inset(7), Cranks[1].Colour.Tone(.55f));
-                b.Draw(Bow(Cranks[1].Colour.Tone(-.2f)).Look.At(r.Inset(9)));
-                var strap = Rect.Around(r.Centre, r.Width * 1.16f, r.Height * .2f);
-                using (b.Turn(-28, r.Centre))
+                static string Oval(Rect o) =>
+                    $"M{o.X} {o.MidY} A{o.Width / 2} {o.Height / 2} 0 1 0 {o.Right} {o.MidY} "
+                    + $"A{o.Width / 2} {o.Height / 2} 0 1 0 {o.X} {o.MidY}Z";
+                b.Oval(r.Move(2, 4), Plum.Faded(.3f), 0);
+                b.Oval(r, Gold, .35f);
+                // A beaded rim inside the frame, as on a locket.
+                for (var i = 0; i < 22; i++)
                 {
-                    b.Slab(strap.Move(1.5f, 2.5f), Plum.Faded(.35f), strap.Height * .3f);
-                    b.Slab(strap, Gold.Tone(-.1f), strap.Height * .3f, 1.5f);
-                    foreach (var end in new[] { .09f, .91f })
-                        b.Disc(strap.At(end, .5f), strap.Height * .22f, Gold.Tone(-.4f));
+                    var angle = MathF.Tau * i / 22;
+                    var bead =
+                        r.Centre + new Vector2(MathF.Cos(angle) * r.Width * .41f, MathF.Sin(angle) * r.Height * .41f);
+                    b.Disc(bead, 2.4f, Gold.Tone(.35f), .3f);
                 }
-                // The strap's buckle bears the bride's face in her veil: it is she who lets it go.
-                var buckle = Rect.Around(r.Centre, r.Width * .36f);
-                b.Disc(buckle.Centre + new Vector2(1.5f, 2.5f), buckle.Width * .5f, Plum.Faded(.35f), 0);
-                b.Disc(buckle.Centre, buckle.Width * .5f, Gold.Tone(-.1f));
-                b.Disc(buckle.Centre, buckle.Width * .4f, Ivory, 0);
-                // The bear is drawn large enough that her veiled head fills the buckle, its middle on the buckle's.
-                var (wide, high) = (buckle.Width * 1.1f, buckle.Width * 1.32f);
-                var bride = new Rect(buckle.Centre.X - wide / 2, buckle.Centre.Y - high * .3f, wide, high);
-                using (b.Clip(buckle.Inset(buckle.Width * .1f), buckle.Width * .4f))
-                    b.Draw(BrideBear.At(bride));
+                var face = r.Inset(r.Width * .16f);
+                b.Oval(face, Gold.Tone(-.35f), 0);
+                var inside = face.Inset(2.5f);
+                using (b.Clip(Oval(inside)))
+                {
+                    b.Fill(inside, RosePink.Tone(.55f), 0);
+                    // Her veiled head and shoulders fill the cameo, as in a portrait.
+                    var (wide, high) = (inside.Width * 1.25f, inside.Width * 1.5f);
+                    b.Draw(BrideBear.At(new(inside.MidX - wide / 2, inside.Y + inside.Height * .1f, wide, high)));
+                }
+                b.Gleam(
+                    $"M{r.X + r.Width * .22f} {r.Y + r.Height * .3f}Q{r.X + r.Width * .3f} {r.Y + r.Height * .14f} {r.X + r.Width * .46f} {r.Y + r.Height * .1f}",
+                    3
+                );
             }
         );
 
@@ -99,7 +103,7 @@ public sealed partial class XF00_Set
             hoist,
             Runner(new(300, 1250, 760, 180)),
             stand,
-            BowBadge(stand),
+            BridesCameo(stand),
             outline,
             groom,
             plinth,

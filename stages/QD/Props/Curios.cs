@@ -177,18 +177,22 @@ static class Curios
             }
         );
 
+    /// <summary>The copper ten of the telephone.</summary>
+    public static readonly Prop Ten = new Coin(0xc9784a) { Value = "10" };
+
     /// <summary>
-    /// The lucky cat seen from the front with the copper rim of a coin peeping out behind its right flank, catching the
-    /// light: something more is kept at its back.
+    /// The lucky cat seen from the front with a copper ten peeping out behind its right flank, its edge and the end of
+    /// its figure in sight and catching the light: something more is kept at its back. A bare copper rim there was
+    /// taken for the cat's tail.
     /// </summary>
     public static readonly Prop CatWithCoinGlint = new Group(
         new Sketch(
             new(0, 0, 100, 130),
             (b, _) =>
             {
-                b.Glow(new(94, 100), 22, ((Colour)0xffd9a0).Faded(.55f));
-                b.Oval(new(78, 82, 20, 34), 0xc9784a, -.15f);
-                b.Oval(new(81, 86, 14, 26), ((Colour)0xc9784a).Tone(.2f), .1f);
+                b.Glow(new(100, 96), 26, ((Colour)0xffd9a0).Faded(.55f));
+                using (b.Turn(12, new(97, 96)))
+                    b.Draw(Ten.At(Rect.Around(new(97, 96), 36)));
             }
         ),
         LuckyCat(),
@@ -196,9 +200,9 @@ static class Curios
             new(0, 0, 100, 130),
             (b, _) =>
             {
-                // A small four-pointed twinkle where the rim catches the lamp.
-                b.Line(new(96, 84), new(96, 100), Colour.Day, 2);
-                b.Line(new(88, 92), new(104, 92), Colour.Day, 2);
+                // A small four-pointed twinkle where the coin's edge catches the lamp.
+                b.Line(new(108, 72), new(108, 88), Colour.Day, 2);
+                b.Line(new(100, 80), new(116, 80), Colour.Day, 2);
             }
         )
     );
