@@ -60,7 +60,29 @@ public sealed partial class QF00_Set
     );
     static readonly Figure Mouse = new("mouse");
     static readonly CandyCane Cane = new();
-    static readonly Knife Blade = new();
+
+    /// <summary>
+    /// The kitchen knife with an iron ring through the butt of its handle: the ring is what the cane's hook catches to
+    /// draw it out of the hearth, and it stays on the knife in hand, in the box's socket and at the workbench.
+    /// </summary>
+    static readonly Prop Blade = new Group(
+        new Sketch(
+            new(-34, -3, 36, 36),
+            (b, r) =>
+            {
+                b.Ring(r.Centre + new Vector2(1, 2), 18, Palette.Ink.Faded(.35f), 6.5f);
+                b.Ring(r.Centre, 18, Palette.Steel.Tone(-.15f), 6.5f);
+                b.Stroke(
+                    FormattableString.Invariant(
+                        $"M{r.X + 1.1f} {r.Y + 11.8f}Q{r.X + 3.9f} {r.Y + 3.9f} {r.X + 11.8f} {r.Y + 1.1f}"
+                    ),
+                    Colour.Day.Faded(.5f),
+                    2f
+                );
+            }
+        ),
+        new Knife()
+    );
     static readonly Screwdriver Driver = new(Palette.Green);
     static readonly LiddedBox Present = Gift(new(0, 0, 150, 120), Palette.Blue);
     static readonly EmblemPlate MilkPlate = new(Palette.Pink, new Figure("glass-of-milk"))

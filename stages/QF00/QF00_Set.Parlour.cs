@@ -226,11 +226,8 @@ public sealed partial class QF00_Set
             thing.Bounds.Grow(40),
             (b, _) => Flames.Tongue(b, Rect.Around(thing.Bounds.At(.52f, .1f), 56, 74).Move(0, -16))
         );
-        return [heat, thing, Ring(thing), lick];
+        return [heat, thing, lick];
     }
-
-    static Prop Ring(Placed thing) =>
-        new Sketch(Rect.Around(thing.Bounds.At(-.03f, .28f), 40), (b, r) => b.Ring(r.Centre, 13, Palette.Steel, 5));
 
     /// <summary>
     /// A thing left in the fire that the snow put out: wet grey ash round it, the last embers dark, smoke rising,
@@ -255,7 +252,7 @@ public sealed partial class QF00_Set
             }
         );
         var smoke = new SteamWisps().At(Rect.Around(thing.Bounds.At(.6f, 0), 80, 96).Move(0, -40));
-        return [ash, thing, Ring(thing), smoke];
+        return [ash, thing, smoke];
     }
 
     static Prop SockLine(Rect place) =>
