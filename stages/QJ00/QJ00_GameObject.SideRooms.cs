@@ -43,28 +43,36 @@ public sealed partial class QJ00_GameObject
         Meanwhile(PlayEncore);
     }
 
-    /// <summary>The screen's chairs light one by one in the order of the record player's tune.</summary>
+    /// <summary>
+    /// The screen's chairs light one by one in the order of the record player's tune, each note lighting its pip
+    /// under them with its chair's mark. The pips stay lit until the tune is over and has been held a moment whole.
+    /// </summary>
     async Task PlayEncore(Node visit)
     {
         var code = QJ00_Answers.RecordPlayer00;
         await visit.Wait(1.4);
         Sprite[] lamps = [.. code.ChoicesAt(0).Select((_, lamp) => Sprite($"Anime_Game{lamp:00}"))];
+        Sprite[] pips = [.. code.Answer.Select((_, turn) => Sprite($"Anime_GameTurn{turn:00}"))];
         try
         {
-            foreach (var lamp in code.Answer.Select(i => lamps[i]))
+            foreach (var (lamp, pip) in code.Answer.Select(i => lamps[i]).Zip(pips))
             {
-                (lamp.State, lamp.Opacity) = (0, 0);
-                await visit.Play(Tween.Fade(lamp, 1, NoteFade));
+                (lamp.State, lamp.Opacity, pip.State, pip.Opacity) = (0, 0, 0, 0);
+                await visit.Play(Tween.Fade(lamp, 1, NoteFade).With(Tween.Fade(pip, 1, NoteFade)));
                 await visit.Wait(LampShow.Hold);
                 await visit.Play(Tween.Fade(lamp, 0, NoteFade));
                 lamp.State = Indicator.Hidden;
                 await visit.Wait(NoteGap);
             }
+            await visit.Wait(LampShow.HoldWhole);
+            await visit.Play(
+                pips.Skip(1).Aggregate(Tween.Fade(pips[0], 0, .3), (all, pip) => all.With(Tween.Fade(pip, 0, .3)))
+            );
         }
         finally
         {
-            foreach (var lamp in lamps)
-                lamp.State = Indicator.Hidden;
+            foreach (var sprite in lamps.Concat(pips))
+                sprite.State = Indicator.Hidden;
         }
     }
 

@@ -131,6 +131,11 @@ public sealed partial class QJ00_Set
         var marks = RecordPlayer00.ChoicesAt(0);
         var places = display.Part(.06f, .3f, .88f, .56f).Columns(marks.Count, 18);
         Prop Seat(int i) => new VinylSeat(marks[i]).StandingIn(places[i].Inset(6, 0));
+        // Under the chairs, a dark pip for each note of the tune, so that how long it is shows before it plays; each
+        // note's pip lights with the mark of its chair and stays lit to the end, so that a chair lit twice in a row
+        // fills two pips and a late glance still reads the tune.
+        var notes = RecordPlayer00.Answer;
+        var pips = display.Part(.1f, .885f, .8f, .075f).Columns(notes.Count, 10).Select(pip => pip.Square()).ToArray();
         var stage = new Sketch(
             display,
             (b, _) =>
@@ -141,12 +146,36 @@ public sealed partial class QJ00_Set
                     b.Draw(Seat(i));
                     b.Fill(place.Inset(-4), Midnight.Faded(.45f), 12);
                 }
+                foreach (var pip in pips)
+                {
+                    b.Disc(pip.Centre, pip.Width * .46f, Midnight.Tone(-.3f), -.3f);
+                    b.Ring(pip.Centre, pip.Width * .46f, NeonCyan.Faded(.55f), 2.5f);
+                }
             }
         );
         // Framed on the screen alone, a little high, so that the buttons below it stay out from under the back arrow.
         var show = cleared
             .CloseUp("R04_Game00_04", display, attract.Becomes(stage))
             .Framing(display.Part(0, -.3f, 1, 1.04f));
+        foreach (var (turn, pip) in pips.Index())
+            show.Sprite(
+                $"Anime_GameTurn{turn:00}",
+                new Indicator(
+                    new Sketch(
+                        pip,
+                        (b, r) =>
+                        {
+                            b.Glow(r.Centre, r.Width * .8f, NeonGold.Faded(.55f));
+                            b.Disc(r.Centre, r.Width * .46f, Cream, .3f);
+                            b.Ring(r.Centre, r.Width * .46f, NeonGold, 3);
+                            b.Draw(marks[notes[turn]].Look.At(r.Scale(.58f)));
+                        }
+                    )
+                )
+                {
+                    Rest = Indicator.Hidden,
+                }
+            );
         foreach (var (i, place) in places.Index())
             show.Sprite(
                 $"Anime_Game{i:00}",

@@ -84,7 +84,8 @@ public class QuorvinTests
 
     /// <summary>
     /// The game's show lights one chair twice in a row; between the two it lies dark for a plain gap, so that the two
-    /// read as two notes and not as one long one. The show keeps no one at the screen who would turn away.
+    /// read as two notes and not as one long one. Each note lights a pip of its own that stays, so that at the end
+    /// the whole tune of six notes shows at once. The show keeps no one at the screen who would turn away.
     /// </summary>
     [Fact]
     public void AChairLitTwiceInARowGoesDarkInBetween()
@@ -95,9 +96,20 @@ public class QuorvinTests
         ).Play(play);
         List<int> lit = [];
         List<float> dimmest = [];
-        for (var tick = 0; tick < 320; tick++)
+        var mostPips = 0;
+        for (var tick = 0; tick < 420; tick++)
         {
             play.Driver.Wait(.05);
+            mostPips = Math.Max(
+                mostPips,
+                play.Game.Root.ActiveTree()
+                    .OfType<Sprite>()
+                    .Count(sprite =>
+                        sprite.Name.StartsWith("Anime_GameTurn", StringComparison.Ordinal)
+                        && sprite.State != Indicator.Hidden
+                        && sprite.Opacity > .5f
+                    )
+            );
             float[] lamps =
             [
                 .. Enumerable
@@ -129,6 +141,7 @@ public class QuorvinTests
             .ToArray();
         Assert.NotEmpty(gaps);
         Assert.All(gaps, dark => Assert.True(dark * .05 >= .4, $"Only {dark * .05:0.00} s dark between two notes."));
+        Assert.Equal(6, mostPips);
         Assert.Empty(play.Log.Errors);
     }
 
