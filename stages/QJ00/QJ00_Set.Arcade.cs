@@ -153,10 +153,11 @@ public sealed partial class QJ00_Set
                 }
             }
         );
-        // Framed on the screen alone, a little high, so that the buttons below it stay out from under the back arrow.
+        // Framed on the screen alone, its foot and the row of pips clear above the back arrow, and the buttons below it
+        // out of sight but for the top of their panel.
         var show = cleared
             .CloseUp("R04_Game00_04", display, attract.Becomes(stage))
-            .Framing(display.Part(0, -.3f, 1, 1.04f));
+            .Framing(display.Part(0, -.25f, 1, 1.14f));
         foreach (var (turn, pip) in pips.Index())
             show.Sprite(
                 $"Anime_GameTurn{turn:00}",
