@@ -164,8 +164,9 @@ public sealed partial class QB00_Set
 
         var empty = garden.CloseUp("R04_DogHouse00_00", subject, bone).Button("Btn_R04_DogHouse00_01", hole.Grow(20));
         empty.Frame("Movie_DogHouse00_00", Stick.Touching(StickBladeTip, kennel.Back.At(.72f, .95f), 320, 112));
-        // The bone stays on the grass where the stick brought it out.
-        var fished = bone.Becomes(new Bone().At(Rect.Standing(hole.MidX, kennel.Bounds.Bottom + 50, 100, 44)));
+        // The bone the stick brought out is the dog's now: it lies under its front paws. Left on the grass by the
+        // kennel, it read as a thing to pick up that would not come.
+        var fished = bone.Becomes(new Bone().At(Rect.Standing(seat.MidX - 10, seat.Bottom + 30, 150, 58), -4));
         // The movie's second frame is the dog leaving its bed indoors, drawn with the bed.
 
         var home = empty
