@@ -109,11 +109,12 @@ public sealed partial class XF00_Set
 
     /// <summary>The shape each crank fits: its socket is cut in that shape, and the crank wears it on a tag.</summary>
     /// <remarks>
-    /// The bingo cage takes the star, the bears' winch a ribbon bow like the bride's, so that a crank tried at the other
-    /// socket plainly does not belong. The winch's crank wears no heart: the chandelier's door has a heart button, and
-    /// a heart on the crank would ask to be tried there.
+    /// The bingo cage takes the star, the bears' winch a bear's head, so that a crank tried at the other socket plainly
+    /// does not belong, and the winch's crank sends its holder to the bears. It wore a ribbon bow once, and players
+    /// tried it for a quarter of an hour on every bow of the wedding before they found the bride. It wears no heart
+    /// either: the chandelier's door has a heart button, and a heart on the crank would ask to be tried there.
     /// </remarks>
-    static readonly Prop[] CrankFits = [Symbols.Star(Palette.Ink).Look, Bow(Palette.Ink).Look];
+    static readonly Prop[] CrankFits = [Symbols.Star(Palette.Ink).Look, new Figure("bear")];
 
     /// <summary>A ribbon bow: two loops either side of a knot.</summary>
     static Symbol Bow(Colour colour) =>

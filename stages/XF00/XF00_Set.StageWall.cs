@@ -248,7 +248,7 @@ public sealed partial class XF00_Set
             b.Ring(hook, 14, Gold, 6);
         }
         var knot = r.At(.11f, .55f);
-        b.Draw(Bow(Cranks[1].Colour).Look.At(Rect.Around(knot + new Vector2(0, 34), 64)));
+        b.Draw(Bow(Gold.Tone(.1f)).Look.At(Rect.Around(knot + new Vector2(0, 34), 64)));
         b.Line(knot, knot + new Vector2(0, 8), Gold, 3);
     }
 
