@@ -117,10 +117,12 @@ public sealed partial class QJ00_Set
             var face = board with { Code = round.Code, Start = start, Motif = round.Motif, Style = Console };
             board = face with { Start = round.Code.Answer, Style = i + 1 < rounds.Length ? asleep : Console };
 
+            // The ball drops in a second before the board wakes to its round; the round's clue shows over the last
+            // one's as it drops, so that the board never shows a new ball under an old clue.
             view = view.Button($"Btn_{playing}", board)
                 .Placement(
                     $"Set_BouncyBall{i:00}_00",
-                    face.Indicators[round.FreeCell].States[start[round.FreeCell]],
+                    new Group(face.Indicators[round.FreeCell].States[start[round.FreeCell]], face.MotifAlone!),
                     placed
                 )
                 .Variant(playing, placed, marker.Gone())

@@ -75,17 +75,28 @@ public abstract record PlateFace(Rect Bounds, Code Code) : LockFace(Bounds, Code
         }
     }
 
+    Rect MotifPlace => IsWide ? Inner with { Width = Finger * MotifSize } : Inner with { Height = Finger * MotifSize };
+
+    /// <summary>
+    /// The motif on its own, where the plate bears it: for a picture that shows a new motif in place before the face
+    /// that bears it is drawn.
+    /// </summary>
+    public Prop? MotifAlone => Motif is null ? null : new Sketch(MotifPlace, (b, _) => DrawMotif(b));
+
+    void DrawMotif(Brush b)
+    {
+        if (Motif is null)
+            return;
+        if (MotifSize > BadgeSize)
+            DrawPlaque(b, Motif, MotifPlace);
+        else
+            DrawLabel(b, Motif, MotifPlace);
+    }
+
     protected override void DrawPlate(Brush b)
     {
         Style.DrawPlate(b, Bounds, Finger);
-        if (Motif is not null)
-        {
-            var place = IsWide ? Inner with { Width = Finger * MotifSize } : Inner with { Height = Finger * MotifSize };
-            if (MotifSize > BadgeSize)
-                DrawPlaque(b, Motif, place);
-            else
-                DrawLabel(b, Motif, place);
-        }
+        DrawMotif(b);
         if (Enter is { } enter)
             Style.DrawEnter(b, enter);
         if (Reset is { } reset)
