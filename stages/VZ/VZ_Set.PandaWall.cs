@@ -2,7 +2,7 @@ namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
 {
-    static readonly TeddyBear Panda = TeddyBear.Panda with { Bow = Palette.Green };
+    static readonly TeddyBear Panda = Clues.Panda;
 
     static Prop SunglassesOn(Placed panda) => Goods.Sunglasses.At(panda.Spot(new(27, 38, 96, 33)));
 

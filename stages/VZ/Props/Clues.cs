@@ -15,11 +15,13 @@ static class Clues
         Symbols.Star(Palette.Orange).Look,
         Symbols.Circle(Palette.Blue).Look,
     ];
+
+    /// <summary>The shop's panda, in its green bow tie: the same in the shop, in its photo and in the scratched drawing.</summary>
+    public static readonly TeddyBear Panda = TeddyBear.Panda with { Bow = Palette.Green };
+
     public static readonly Prop[] Photos =
     [
-        .. new Prop[] { new Figure("tulip"), new Figure("mushroom"), new Figure("cactus"), TeddyBear.Panda }.Select(
-            Goods.Photo
-        ),
+        .. new Prop[] { new Figure("tulip"), new Figure("mushroom"), new Figure("cactus"), Panda }.Select(Goods.Photo),
     ];
 
     public static readonly Prop MonthMark = Symbols.Square(0x8fc0ee).Look;
