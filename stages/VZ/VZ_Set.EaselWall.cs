@@ -143,12 +143,6 @@ public sealed partial class VZ_Set
             )
             .PickUp("Item_LastKey_00", LyingIn(box), 35);
 
-        wall.CloseUp("R01_SketchBook00_00", easel)
-            .PickUp("Item_ExtraItem_03", Goods.FountainPen.At(Rect.Around(easel.Bounds.At(.5f, .762f), 90, 18)))
-            .CloseUp("R01_SketchBook00_01", page)
-            .Button("Btn_R01_SketchBook00_02", page)
-            .Variant("R01_SketchBook00_02", "setThumbtack00", blank.Becomes(Clues.ScratchPage(page, scratched: true)));
-
         var deep = wall.CloseUp("R01_Vase00_00", vase)
             .Placement("Image_Sunglasses", sunk, When.Not("setStringMagnet00"))
             .Button("Btn_R01_Get_SunGlass", vase, When.Not("setStringMagnet00"));
@@ -161,6 +155,14 @@ public sealed partial class VZ_Set
                 Sparkle(catchPlace.Grow(40))
             )
             .Framing(catchPlace.Grow(110));
+
+        // The vase stands whole beside the easel, so it opens from here as from the wall: a tap on it here was lost.
+        wall.CloseUp("R01_SketchBook00_00", easel)
+            .PickUp("Item_ExtraItem_03", Goods.FountainPen.At(Rect.Around(easel.Bounds.At(.5f, .762f), 90, 18)))
+            .Opens(deep, vase.Bounds)
+            .CloseUp("R01_SketchBook00_01", page)
+            .Button("Btn_R01_SketchBook00_02", page)
+            .Variant("R01_SketchBook00_02", "setThumbtack00", blank.Becomes(Clues.ScratchPage(page, scratched: true)));
     }
 
     /// <summary>The magnet, let down on its string from above.</summary>
