@@ -73,10 +73,20 @@ public abstract partial class StageController
         Refresh();
     }
 
-    Action Bind(Hotspot hotspot, Func<Task>? lockHandler)
+    Action Bind(View view, Hotspot hotspot, Func<Task>? lockHandler)
     {
         var handler = lockHandler ?? StoryHandler(hotspot) ?? UsualHandler(hotspot);
-        return () => Act(handler);
+        return view.Kind == ViewKind.Item ? () => Act(() => TapCard(handler)) : () => Act(handler);
+    }
+
+    /// <summary>A tap on an item's card that wanted another item selected, and so changed nothing, says so.</summary>
+    async Task TapCard(Func<Task> handler)
+    {
+        var card = Inventory.Shown;
+        wantedAnItem = false;
+        await handler();
+        if (wantedAnItem && setByThisAction.Count == 0 && Inventory.Shown == card)
+            Inventory.AskForAnother();
     }
 
     /// <summary>The method "Btn_X" or "Script_Btn_X"; for a pick-up also "Btn_R01_Get_X". "Btn_X[2]" passes the number.</summary>

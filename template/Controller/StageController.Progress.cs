@@ -18,6 +18,9 @@ public abstract partial class StageController
     readonly HashSet<string> setForNow = [];
     readonly HashSet<string> setByThisAction = [];
 
+    /// <summary>The action asked whether an item was selected, and it was not.</summary>
+    bool wantedAnItem;
+
     public bool IsBonusRun => Is(StageSet.BonusRun);
 
     /// <summary>The unsaved flags that are set.</summary>
@@ -65,7 +68,12 @@ public abstract partial class StageController
 
     public void delItem(params string[] items) => Array.ForEach(items, Inventory.delItemList);
 
-    public bool IsSelected(string item) => Inventory.getSelectItemName() == Stage.Set[item].Name;
+    public bool IsSelected(string item)
+    {
+        var selected = Inventory.getSelectItemName() == Stage.Set[item].Name;
+        wantedAnItem |= !selected;
+        return selected;
+    }
 
     /// <summary>Takes an item that lies in the open view.</summary>
     public Task PickUp(string item, int? step = null)

@@ -120,7 +120,7 @@ public abstract partial class StageController : Behaviour, IRole
             var node = views[view.Name] = new(
                 Stage.Set,
                 view,
-                hotspot => Bind(hotspot, mechanism?.Handler(view.FittedLock!, hotspot))
+                hotspot => Bind(view, hotspot, mechanism?.Handler(view.FittedLock!, hotspot))
             );
             Screen.LayerFor(view.Kind).Add(node);
             if (mechanism is not null)

@@ -77,6 +77,26 @@ public abstract class ItemManager : Behaviour, IRole
         Game.Report("view", item, "item");
     }
 
+    /// <summary>
+    /// Answers a tap on a card that did nothing because the item is used with another: the hand shakes, and the other
+    /// items in the bar light up. Without it, players took the hand on such a card for a broken one.
+    /// </summary>
+    internal void AskForAnother()
+    {
+        if (Shown is not { } card)
+            return;
+        tapCue.KillTweens();
+        tapCue.Rotation = 0;
+        var shake = new[] { 14f, -12, 8, 0 }.Aggregate(
+            Tween.Delay(0),
+            (all, angle) => all.Then(Tween.Rotate(tapCue, angle, .09, Ease.OutSine))
+        );
+        var others = slots.Where(
+            (slot, i) => Preferences.GetString(slotKeys[i]) is not "" and var item && item != card.Name
+        );
+        tapCue.Play(others.Aggregate(shake, (all, slot) => all.With(slot.Beckon())));
+    }
+
     /// <summary>Closes the panel and clears the selection.</summary>
     public void closeItemPanel()
     {

@@ -1,9 +1,54 @@
 using Escape.Stages.QB00;
+using Escape.Template;
+using Escape.Tools;
 
 namespace Escape.Tests;
 
 public class VelkinTests
 {
+    /// <summary>
+    /// The wire's card answers only with the pliers held to it. Tapped alone, by its hand or by the wire, it says so:
+    /// the hand shakes and the other items in the bar light up, but not the wire's own slot. With the pliers selected
+    /// the same tap bends the wire, and nothing lights up.
+    /// </summary>
+    [Theory]
+    [InlineData("TapCue")]
+    [InlineData("Btn_Item_Wire_00")]
+    public void TheWiresCardAsksForAnotherItemWhenTappedAlone(string tapped)
+    {
+        using var play = StagePlay.UpTo<QB00_Stage>("Btn_Get_NeedlenosePliers_00");
+        string[] Lit()
+        {
+            play.Driver.Wait(.15);
+            return
+            [
+                .. play
+                    .Game.Root.ActiveTree()
+                    .Where(node => node.Name == "Beckon" && node.Opacity > .5f)
+                    .Select(node => node.Parent!.Name),
+            ];
+        }
+        var inventory = play.Story!.Inventory;
+        string[] others =
+        [
+            .. inventory
+                .Held.Where(item => item != "Item_Wire_00")
+                .Select(item => ItemManager.SlotButton(inventory.SlotOf(item))),
+        ];
+
+        new Walkthrough($"inspect Item_Wire_00\ntap {tapped}").Play(play);
+        var alone = Lit();
+        new Walkthrough($"select Item_NeedlenosePliers_00\ntap {tapped}").Play(play);
+        var withPliers = Lit();
+        play.Settle();
+
+        Assert.NotEmpty(others);
+        Assert.Equal(others, alone);
+        Assert.Empty(withPliers);
+        Assert.True(play.Story.Is("Item_BentWire_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>
     /// The boathouse windows across the lake tell the order of the heating levers. A still taken at any moment of a
     /// round must tell it too: while a round plays the jetty's lantern is lit, each window is lit alone for long
