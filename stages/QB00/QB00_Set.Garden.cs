@@ -166,7 +166,7 @@ public sealed partial class QB00_Set
         empty.Frame("Movie_DogHouse00_00", Stick.Touching(StickBladeTip, kennel.Back.At(.72f, .95f), 320, 112));
         // The bone the stick brought out is the dog's now: it lies under its front paws. Left on the grass by the
         // kennel, it read as a thing to pick up that would not come.
-        var fished = bone.Becomes(new Bone().At(Rect.Standing(seat.MidX - 10, seat.Bottom + 30, 150, 58), -4));
+        var fished = bone.Becomes(new Bone().At(Rect.Standing(seat.MidX - 10, seat.Bottom + 26, 118, 46), -4));
         // The movie's second frame is the dog leaving its bed indoors, drawn with the bed.
 
         var home = empty

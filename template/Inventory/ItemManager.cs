@@ -87,9 +87,9 @@ public abstract class ItemManager : Behaviour, IRole
             return;
         tapCue.KillTweens();
         tapCue.Rotation = 0;
-        var shake = new[] { 14f, -12, 8, 0 }.Aggregate(
+        var shake = new[] { 14f, -12, 10, -8, 5, 0 }.Aggregate(
             Tween.Delay(0),
-            (all, angle) => all.Then(Tween.Rotate(tapCue, angle, .09, Ease.OutSine))
+            (all, angle) => all.Then(Tween.Rotate(tapCue, angle, .1, Ease.OutSine))
         );
         var others = slots.Where(
             (slot, i) => Preferences.GetString(slotKeys[i]) is not "" and var item && item != card.Name
