@@ -16,7 +16,7 @@ sealed class Slot : Node
         Add(new Pane("Empty", tile, Skin.Plum.Tone(.1f)) { Round = 28 });
         button = Add(Skin.Springy(new(name, Area, tapped)));
         halo = button.Add(new Pane("Halo", Area.Inset(1), Skin.Gold) { Round = 36 });
-        beckon = button.Add(new Pane("Beckon", Area.Inset(1), Skin.Gold.Tone(.25f)) { Round = 36, Opacity = 0 });
+        beckon = button.Add(new Pane("Beckon", Area.Inset(1), Colour.Day) { Round = 36, Opacity = 0 });
         face = button.Add(new Pane("Face", tile, Skin.Cream) { Round = 28 });
         picture = button.Add(new Image("Item", tile.Inset(4)));
     }
