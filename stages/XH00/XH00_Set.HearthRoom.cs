@@ -213,13 +213,18 @@ public sealed partial class XH00_Set
         OpenDoor(Uncovered(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
     }
 
-    /// <summary>Says that the logs want shavings and a match together: shavings, plus a lit match, make a fire.</summary>
+    /// <summary>
+    /// Says that the logs want shavings and a match together: shavings, plus a lit match, make a fire. The shavings
+    /// curl off a pencil's point, which a player took the heap alone for a folded fan.
+    /// </summary>
     static Prop TinderCard(Rect place)
     {
         var cells = place.Inset(5).Columns(5);
+        var tinder = cells[0];
         return new Pinned(
             place,
-            new Shavings().At(cells[0]),
+            YellowPencil.At(Rect.Around(tinder.At(.66f, .3f), tinder.Width * .9f), 145),
+            new Shavings().At(tinder.Part(0, .35f, .8f, .65f)),
             new Sketch(Square, (b, _) => b.Stroke("M50 22V78M22 50H78", Palette.Ink, 12)).At(cells[1].Scale(.55f)),
             new Matchstick { Lit = true }.At(cells[2]),
             Symbols.Right(Palette.Ink).Look.At(cells[3].Scale(.6f)),
