@@ -58,12 +58,24 @@ public sealed partial class QC00_Set
             )
             .Repaint("Room01_01", "Item_Tongs_00", tongs.Gone());
 
-        foreach (var (room, _, key, door) in doors)
+        var closeUps = doors
+            .Select(way =>
+                wall.CloseUp($"R01_{way.Room}Door00_00", way.Door)
+                    // High enough to leave out the fire chopsticks, which the close-ups would keep after they are taken.
+                    .Framing(way.Door.Bounds.Move(0, -100))
+                    .Button($"Btn_R01_{way.Room}Door00_01", way.Door.Opening)
+            )
+            .ToArray();
+        // A door's close-up takes in the edge of the next, keyhole and all, and a tap there goes to that door's own
+        // close-up: a player with the key tapped that keyhole and nothing came.
+        // Taken sideways, in place of the open close-up, so that going back still comes out to the hall.
+        foreach (var (i, shut) in closeUps.Index())
+        foreach (var j in (int[])[i - 1, i + 1])
+            if (j >= 0 && j < closeUps.Length)
+                shut.Button($"Btn_R01_NextDoor[{j}]", doors[j].Door.Bounds);
+
+        foreach (var ((room, _, key, door), shut) in doors.Zip(closeUps))
         {
-            var shut = wall.CloseUp($"R01_{room}Door00_00", door)
-                // High enough to leave out the fire chopsticks, which the close-ups would keep after they are taken.
-                .Framing(door.Bounds.Move(0, -100))
-                .Button($"Btn_R01_{room}Door00_01", door.Opening);
             AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key);
             shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);

@@ -1,9 +1,31 @@
 using Escape.Stages.QC00;
+using Escape.Tools;
 
 namespace Escape.Tests;
 
 public class TarnwickTests
 {
+    /// <summary>
+    /// Each door's close-up takes in the edge of the next, and a tap on that door brings its own close-up in place of
+    /// the open one, so that going back still comes out to the hall: a player with the bath key tapped the bath
+    /// door's keyhole from the plum room's door and nothing came.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "R01_Room03Door00_00")]
+    [InlineData(2, "R01_Room04Door00_00")]
+    public void TheNextDoorComesFromADoorsCloseUp(int next, string closeUp)
+    {
+        using var play = StagePlay.UpTo<QC00_Stage>("Btn_R01_Room02Door00_00");
+        new Walkthrough($"tap Btn_R01_NextDoor[1]{(next == 2 ? " Btn_R01_NextDoor[2]" : "")}").Play(play);
+        play.Settle();
+
+        Assert.Equal((closeUp, 1), (play.Story!.Top.Name, play.Story.Depth));
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal(("Room01", 0), (play.Story.Top.Name, play.Story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>
     /// The doll stand's two lamps tell the safe's turns by lighting up, first when the empress is set in her place and
     /// then each time the stand is looked at. While a round plays the top of the screen shines; each lamp is lit alone,
