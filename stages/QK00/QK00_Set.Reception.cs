@@ -84,7 +84,7 @@ public sealed partial class QK00_Set
             .Placement(
                 "ClerksSecondWish",
                 // Larger than the first wish and lower, so that both bills read at a glance.
-                new ThoughtBubble(SecondBill).At(Rect.Standing(seat.Right + 14, seat.At(0, .6f).Y, 180, 170)),
+                new ThoughtBubble(SecondBill).At(Rect.Standing(seat.Right + 4, seat.At(0, .62f).Y, 230, 200)),
                 When.All("Set_Item_Bill00_00", When.Not("Set_Item_Bill01_00"))
             )
             .Button("Btn_R01_Reception00_03", seat);
@@ -162,11 +162,12 @@ public sealed partial class QK00_Set
         }
     }
 
-    /// <summary>The clerk's wish after the first bill: that one paled and ticked off, as given already, and beside it,
-    /// clear of it and in full colour, the one that it still wants.</summary>
+    /// <summary>The clerk's wish after the first bill: that one paled and ticked off, as given already, and after a
+    /// plus, clear of it and in full colour, the one that it still wants. Without the plus, a player read the tick and
+    /// the bill together as paid.</summary>
     static Prop SecondBill =>
         new Sketch(
-            new(0, 0, 300, 90),
+            new(0, 0, 340, 90),
             (b, r) =>
             {
                 using (b.Faded(.35f))
@@ -174,7 +175,8 @@ public sealed partial class QK00_Set
                 const string Tick = "M38 46 L60 68 L100 22";
                 b.Stroke(Tick, Cream, 20);
                 b.Stroke(Tick, 0x3f9a4f, 11);
-                new Bill().At(new(164, 10, 136, 72)).Draw(b);
+                b.Stroke("M170 24V70M147 47H193", Palette.Ink, 10);
+                new Bill().At(new(204, 10, 136, 72)).Draw(b);
             }
         );
 
