@@ -245,10 +245,12 @@ public sealed partial class QB00_Set
                 DrawLantern(b, lantern, lit: false);
                 foreach (var (lamp, sign) in signs.Index())
                 {
-                    // An empty number plate in each gable, waiting for the lamp's turn.
+                    // A number plate in each gable, asking for the lamp's turn until it lights. Left empty, it let
+                    // players who looked only once read the turns from left to right.
                     var gable = Gable(lamp);
                     b.Disc(gable.Centre, gable.Width * .5f, Palette.Brass.Tone(-.15f), .2f);
                     b.Disc(gable.Centre, gable.Width * .42f, Palette.Iron.Tone(.25f), 0);
+                    b.Text("?", gable.Centre, gable.Width * .58f, Colour.Day.Faded(.75f));
                     b.Slab(Window(lamp), Palette.Ink, 14, -4);
                     using (b.Faded(.35f))
                         sign.Look.At(Window(lamp).Scale(.74f)).Draw(b);
