@@ -217,18 +217,23 @@ public sealed partial class XH00_Set
     /// Says that the logs want shavings and a match together: shavings, plus a lit match, make a fire. The shavings
     /// curl off a pencil's point, which a player took the heap alone for a folded fan.
     /// </summary>
+    /// <summary>
+    /// The hearth's card: the study's sharpener with a heap of its shavings at its foot, and a lit match, make a fire.
+    /// The sharpener says what the heap is and where it comes from; drawn alone, the heap was read as straw.
+    /// </summary>
     static Prop TinderCard(Rect place)
     {
-        var cells = place.Inset(5).Columns(5);
-        var tinder = cells[0];
+        var inner = place.Inset(5);
+        var tinder = inner.Part(0, 0, .34f, 1);
+        var cells = inner.Part(.34f, 0, .66f, 1).Columns(4);
         return new Pinned(
             place,
-            YellowPencil.At(Rect.Around(tinder.At(.66f, .3f), tinder.Width * .9f), 145),
-            new Shavings().At(tinder.Part(0, .35f, .8f, .65f)),
-            new Sketch(Square, (b, _) => b.Stroke("M50 22V78M22 50H78", Palette.Ink, 12)).At(cells[1].Scale(.55f)),
-            new Matchstick { Lit = true }.At(cells[2]),
-            Symbols.Right(Palette.Ink).Look.At(cells[3].Scale(.6f)),
-            new Flames(Square, FireState.Lit).At(cells[4])
+            new Sharpener().At(tinder.Part(0, .04f, .5f, .92f)),
+            new Shavings().At(tinder.Part(.4f, .4f, .6f, .6f)),
+            new Sketch(Square, (b, _) => b.Stroke("M50 22V78M22 50H78", Palette.Ink, 12)).At(cells[0].Scale(.55f)),
+            new Matchstick { Lit = true }.At(cells[1]),
+            Symbols.Right(Palette.Ink).Look.At(cells[2].Scale(.6f)),
+            new Flames(Square, FireState.Lit).At(cells[3])
         );
     }
 
@@ -238,7 +243,7 @@ public sealed partial class XH00_Set
         var burning = hearth with { Fire = FireState.Lit };
         // The card lies on the near rim, left of the middle, so that neither view of the hearth cuts it off and the
         // back button leaves it clear.
-        var card = Rect.Around(hearth.Bounds.At(.3f, .88f), 196, 54);
+        var card = Rect.Around(hearth.Bounds.At(.3f, .88f) + new Vector2(20, 0), 236, 60);
         var cold = half.CloseUp("R02_Hearth00_01", hearth.Bounds.Inset(40, 0).Union(hearth.Kettle).Union(card))
             .Button("Btn_R02_Hearth00_02", hearth.Inside)
             .Placement("Image_TinderCard", TinderCard(card), When.Not("Set_Item_PencilShavings00_00"));
