@@ -223,19 +223,21 @@ public sealed partial class XF00_Set
     }
 
     /// <summary>
-    /// A plaque without words: the cage's chute with its four balls, an arrow, and the card with the first ball's own
-    /// cell lit as a pressed key is, and numbered like it.
+    /// A plaque without words: the cage's chute with its four balls, an arrow, and the stage's bingo card in small,
+    /// gold-rimmed under its letters, with the first ball's own cell lit as a pressed key is, and numbered like it.
     /// </summary>
     /// <remarks>
     /// Only the first ball bears its number and only its cell is lit, in its true place on the card, so that it reads
-    /// as one ball to one cell, and neither as a line to make nor as the places of the other three.
+    /// as one ball to one cell, and neither as a line to make nor as the places of the other three. The card's rim,
+    /// letters and printed cells are the wall card's, so that the plaque points across the hall to it: drawn as a bare
+    /// grid, it read as the machine's own keys.
     /// </remarks>
     static void DrawMachineLegend(Brush b, Rect r)
     {
         var u = r.Height / 100;
         b.Slab(r, Ivory, 14 * u, 4 * u);
         var inner = r.Inset(8 * u);
-        var card = Rect.Around(new(inner.Right - 38 * u, inner.MidY), 76 * u);
+        var card = Rect.Around(new(inner.Right - 32 * u, inner.MidY), 62 * u, 80 * u);
         var chute = Rect.Around(new(inner.X + 46 * u, inner.MidY), 92 * u, 42 * u);
         b.Slab(chute, Plum, 10 * u);
         var groove = chute.Inset(4 * u);
@@ -258,9 +260,13 @@ public sealed partial class XF00_Set
             Plum,
             5 * u
         );
-        b.Fill(card, Plum, 6 * u);
+        b.Slab(card.Grow(2 * u), Gold, 5 * u);
+        b.Fill(card, Plum, 4 * u);
+        var grid = card.Part(.07f, .2f, .86f, .74f).Grid(5, 5, 2 * u);
+        foreach (var (letter, cell) in "BINGO".Zip(grid))
+            b.Text($"{letter}", cell.Move(0, -cell.Height * 1.05f), Ivory);
         var first = XF00_Answers.Machine00.Answer[0];
-        foreach (var (i, cell) in card.Inset(card.Width * .06f).Grid(5, 5, 2.5f * u).Index())
+        foreach (var (i, cell) in grid.Index())
             if (i == 12)
                 b.Draw(BingoCard.FreeMark.At(cell));
             else if (i == first)
@@ -271,7 +277,11 @@ public sealed partial class XF00_Set
                 b.Text(XF00_Answers.Machine00.Solution[0].Word, cell.Centre, cell.Height * .62f, Palette.Ink);
             }
             else
+            {
+                // Printed, too small to read: the numbers are for the card on the wall to give.
                 b.Fill(cell, Ivory, u);
+                b.Fill(Rect.Around(cell.Centre, cell.Width * .56f, cell.Height * .2f), Ivory.Tone(-.28f), .5f * u);
+            }
     }
 
     static void AddMachine(View wall, Rect machine)
