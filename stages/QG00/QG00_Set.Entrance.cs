@@ -149,8 +149,14 @@ public sealed partial class QG00_Set
             .PickUp("Item_ExtraItem_00", lockers.Bounds.OnTop(.3f, 40, 40));
         AddLocker(all, 0, doors[0], "Item_DirtyObject_00");
         AddLocker(all, 1, doors[1], "Item_Bucket_00");
+        // The empty brass plate at the end of the row is where a player sets the fourth figure, so the shelf's
+        // button reaches down over the plates' lower halves as well as up over the figures.
+        var shelf = dolls.Bounds with
+        {
+            Height = dolls.Bounds.Height + dolls.Keys[Tiger].Width * .16f,
+        };
         all.CloseUp("R00_Locker02_01", doors[2].Bounds.Union(dolls))
-            .Button("Btn_R00_Locker02_02", dolls)
+            .Button("Btn_R00_Locker02_02", shelf)
             .Placement("Set_TigerObject_00", dolls.Indicators[Tiger].States[Tiger], "Set_Item_TigerObject_00")
             .Variant("R00_Locker02_02", "Set_Item_TigerObject_00", threeDolls.Gone())
             .Lock(dolls, "Btn_R00_Locker02Replace", "Btn_R00_EnterLocker02")
