@@ -2,17 +2,19 @@ using static Escape.Stages.XF00.Venue;
 
 namespace Escape.Stages.XF00;
 
-/// <summary>The long gas torch with which the couple light the candles: a brass flame-shaped tip on a dark wand.</summary>
+/// <summary>The long gas torch with which the couple light the candles: a brass nozzle on a dark wand.</summary>
 sealed record CandleTorch(bool Lit = false) : Prop(new Rect(0, 0, 70, 240))
 {
     public override void Draw(Brush b)
     {
         // The wand is enamelled dark, so that a silver ring on it stands out.
         b.Tubing("M35 44 V170", Plum.Tone(-.2f), 8);
-        // The brass burner ends in a tip shaped like a flame, so that it reads as a torch even while it is cold.
-        b.Mould("M28 40 H42 L39 56 H31Z", Gold);
-        b.Mould("M35 2 C44 14 47 24 44 31 Q35 42 26 31 C23 24 26 14 35 2Z", Gold.Tone(.1f), 2.5f);
-        b.Stroke("M35 12 C39 19 40 25 37 30", Gold.Tone(-.3f), 1.6f);
+        // The brass burner is a plain nozzle, narrowing to an open mouth. Players read a flame-shaped tip as alight.
+        b.Mould("M29.5 22 H40.5 L42.5 56 H27.5Z", Gold);
+        b.Oval(new(28, 17.5f, 14, 9), Gold.Tone(.12f));
+        b.Oval(new(31, 19.5f, 8, 4.5f), Plum.Tone(-.5f), 0);
+        b.Stroke("M32 26 L30.5 52", Gold.Tone(.45f), 1.6f);
+        b.Slab(new(27, 40, 16, 5), Gold.Tone(-.2f), 2);
         b.Slab(new(23, 162, 24, 72), Ivory.Tone(-.06f), 8, 3);
         b.Slab(new(21, 226, 28, 13), Gold, 4);
         // A drip cup where the wand meets the handle, as on a candle lighter.
