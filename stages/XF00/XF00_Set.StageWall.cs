@@ -124,21 +124,26 @@ public sealed partial class XF00_Set
         left.CloseUp("R02_Score00_01", score)
             .Framing(score.Bounds.Scale(.86f))
             .PickUp("Item_ExtraItem02_00", score.Bounds.OnTop(.85f, 24, 20));
+        // The cake's close-up and the stage's each take in the other, whole, and a tap on it brings its own close-up in
+        // place: a player tapped the cake from the stage's close-up and nothing came.
+        var onStage = Rect.Edges(660, 470, 960, 1170);
         AddCake(
             right
                 .CloseUp("R02_WeddingCake00_01", cake.Bounds.Union(table))
-                .Framing(cake.Bounds.Union(table).Scale(.82f)),
+                .Framing(cake.Bounds.Union(table).Scale(.82f))
+                .Button("Btn_R02_Beside[1]", onStage),
             skirt
         );
 
         var stairs = new StageStairs(new(680, 860, 260, 310));
-        var lifted = right.CloseUp("R02_Stage00_01", Rect.Edges(660, 470, 960, 1170));
+        var lifted = right.CloseUp("R02_Stage00_01", onStage).Button("Btn_R02_Beside[0]", cake.Bounds.Union(table));
         lifted
             .Frame("Movie_Stand00_01", hoist.Gone())
             .Sprite("Anime_Stairs00_00", Roped(stairs with { Bounds = stairs.Bounds.Move(0, -StairsDrop) }));
         Prop[] reachable = [stairs, door with { Open = true }, hoist.Gone()];
         lifted
             .Variant("R02_Stage00_03", "Set_Item_Handle01_00", reachable)
+            .Button("Btn_R02_Beside[0]", cake.Bounds.Union(table))
             .Doorway("Btn_R02_GoRoom05", door.Opening, "Room05")
             .CloseUp("R02_Stage00_02", stairs);
 

@@ -45,6 +45,37 @@ public class GlimmoxTests
         Assert.False(AreaOf(first).Overlaps(AreaOf(second)));
     }
 
+    /// <summary>
+    /// The cake's close-up and the stage's take each other in, and a tap on the other brings its close-up in place, so
+    /// that going back still comes out to the half of the room: a player tapped the cake from the stage and nothing came.
+    /// </summary>
+    [Fact]
+    public void TheCakeAndTheStageComeFromEachOthersCloseUps()
+    {
+        using var play = StagePlay.UpTo<XF00_Stage>("Btn_R02_WeddingCake00_01");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal("R02_WeddingCake00_01", play.Story!.Top.Name);
+        var depth = play.Story!.Depth;
+
+        foreach (
+            var (button, closeUp) in new[]
+            {
+                ("Btn_R02_Beside[1]", "R02_Stage00_01"),
+                ("Btn_R02_Beside[0]", "R02_WeddingCake00_01"),
+            }
+        )
+        {
+            play.Tap(button);
+            play.Settle();
+            Assert.Equal((closeUp, depth), (play.Story.Top.Name, play.Story.Depth));
+        }
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal(("R02_R02Wall01_00", depth - 1), (play.Story.Top.Name, play.Story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
     [Fact]
     public void TheBooksTableOpensTheBook()
     {
