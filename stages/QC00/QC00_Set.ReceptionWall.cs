@@ -66,30 +66,39 @@ public sealed partial class QC00_Set
                     .Button($"Btn_R01_{way.Room}Door00_01", way.Door.Opening)
             )
             .ToArray();
-        // A door's close-up takes in the edge of the next, keyhole and all, and a tap there goes to that door's own
-        // close-up: a player with the key tapped that keyhole and nothing came.
+        // A door's close-up, shut or open, takes in the edge of the next, keyhole and all, and a tap there goes to
+        // that door's own close-up: a player with the key tapped that keyhole and nothing came.
         // Taken sideways, in place of the open close-up, so that going back still comes out to the hall.
-        foreach (var (i, shut) in closeUps.Index())
-        foreach (var j in (int[])[i - 1, i + 1])
-            if (j >= 0 && j < closeUps.Length)
-                shut.Button($"Btn_R01_NextDoor[{j}]", doors[j].Door.Bounds);
-
-        foreach (var ((room, _, key, door), shut) in doors.Zip(closeUps))
+        void NextDoors(View closeUp, int door)
         {
+            foreach (var next in (int[])[door - 1, door + 1])
+                if (next >= 0 && next < doors.Length)
+                    closeUp.Button($"Btn_R01_NextDoor[{next}]", doors[next].Door.Bounds);
+        }
+
+        foreach (var (i, ((room, _, key, door), shut)) in doors.Zip(closeUps).Index())
+        {
+            NextDoors(shut, i);
             AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key);
-            shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
-                .Doorway($"Btn_R01_Go{room}", door.Opening, room);
-            foreach (var (i, (when, changes)) in glimpses[room].Index())
-                shut.Variant(
-                        $"R01_{room}Door00_{i + 2:00}",
-                        When.All($"Set_{room}Key_00", when),
-                        door with
-                        {
-                            Open = true,
-                            Beyond = this[room].Shot.With(changes),
-                        }
-                    )
-                    .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+            NextDoors(
+                shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
+                    .Doorway($"Btn_R01_Go{room}", door.Opening, room),
+                i
+            );
+            foreach (var (j, (when, changes)) in glimpses[room].Index())
+                NextDoors(
+                    shut.Variant(
+                            $"R01_{room}Door00_{j + 2:00}",
+                            When.All($"Set_{room}Key_00", when),
+                            door with
+                            {
+                                Open = true,
+                                Beyond = this[room].Shot.With(changes),
+                            }
+                        )
+                        .Doorway($"Btn_R01_Go{room}", door.Opening, room),
+                    i
+                );
         }
         AddKeyBox(wall, keyBox, reader);
         AddReception(wall, counter, dog);

@@ -6,16 +6,23 @@ namespace Escape.Tests;
 public class TarnwickTests
 {
     /// <summary>
-    /// Each door's close-up takes in the edge of the next, and a tap on that door brings its own close-up in place of
-    /// the open one, so that going back still comes out to the hall: a player with the bath key tapped the bath
-    /// door's keyhole from the plum room's door and nothing came.
+    /// Each door's close-up, shut or open, takes in the edge of the next, and a tap on that door brings its own
+    /// close-up in place of the open one, so that going back still comes out to the hall: a player with the bath key
+    /// tapped the bath door's keyhole from the plum room's door and nothing came.
     /// </summary>
     [Theory]
-    [InlineData(1, "R01_Room03Door00_00")]
-    [InlineData(2, "R01_Room04Door00_00")]
-    public void TheNextDoorComesFromADoorsCloseUp(int next, string closeUp)
+    [InlineData(1, false, "R01_Room03Door00_00")]
+    [InlineData(2, false, "R01_Room04Door00_00")]
+    [InlineData(1, true, "R01_Room03Door00_00")]
+    public void TheNextDoorComesFromADoorsCloseUp(int next, bool opened, string closeUp)
     {
         using var play = StagePlay.UpTo<QC00_Stage>("Btn_R01_Room02Door00_00");
+        if (opened)
+        {
+            new Walkthrough("select Item_Room02Key_00\ntap Btn_R01_Room02Door00_01").Play(play);
+            play.Settle();
+            Assert.Equal("R01_Room02Door00_01", play.Story!.Top.Name);
+        }
         new Walkthrough($"tap Btn_R01_NextDoor[1]{(next == 2 ? " Btn_R01_NextDoor[2]" : "")}").Play(play);
         play.Settle();
 
