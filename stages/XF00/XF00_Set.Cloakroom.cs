@@ -287,12 +287,14 @@ public sealed partial class XF00_Set
     static void AddMachine(View wall, Rect machine)
     {
         // Square ivory keys on plum, the free one with the ring's groove: the card's own cells, to be pressed as on it.
+        // A lamp lights for each press: a player pressed one cell again and again to undo it, and the machine, full,
+        // then took no more presses with nothing to say why.
         var face = new ButtonFace(MachinePanel(machine), XF00_Answers.Machine00)
         {
             Style = Gilt with { Plate = Plum, Roundness = .1f },
             Layout = Arrangement.Grid(5),
             Feedback = KeyFeedback.StaysLit,
-            Shows = Progress.None,
+            Shows = Progress.Marks,
         };
         var tray = new Sketch(MachineTray(machine).Inset(4), (b, r) => b.Niche(r, .02f, Plum));
         var whole = machine.Part(0, 0, 1, .89f);
