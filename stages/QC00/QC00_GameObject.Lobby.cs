@@ -68,7 +68,7 @@ public sealed partial class QC00_GameObject
     public Task Script_Btn_R01_Room02Door00_01() => Unlock("Room02", step: 7);
 
     /// <summary>The next door along, tapped from a door's close-up, comes in place of it.</summary>
-    public Task Btn_R01_NextDoor(int door) => Replace(Stage.Set[$"R01_Room{door + 2:00}Door00_00"].Choose(Is).Name);
+    public Task Btn_R01_NextDoor(int door) => Replace(AsItIs($"R01_Room{door + 2:00}Door00_00"));
 
     public Task Script_Btn_R01_Room03Door00_01() => Unlock("Room03", step: 18);
 

@@ -30,7 +30,7 @@ public sealed partial class QF00_GameObject
 
     public async Task Script_Btn_R00_Tree00_00()
     {
-        await Open(Stage.Set["R00_Tree00_00"].Choose(Is).Name);
+        await Open(AsItIs("R00_Tree00_00"));
         if (Is("isButton") && !IsBonusRun)
         {
             Meanwhile(R00_LightTree01);

@@ -11,9 +11,7 @@ public sealed partial class QK00_GameObject
             Play(Clip.DoNotOpen);
             return Done;
         }
-        return Is("CheckDoor00")
-            ? Escape(OpenExit, IsBonusRun ? 1.6 : 1.4)
-            : Open(Stage.Set["R00_Door00_01"].Choose(Is).Name);
+        return Is("CheckDoor00") ? Escape(OpenExit, IsBonusRun ? 1.6 : 1.4) : Open(AsItIs("R00_Door00_01"));
     }
 
     public Task Script_Btn_R00_Door00_02() => InsertCard("Item_CardKey03_00", "R00_Door00_02", step: 37);

@@ -142,8 +142,7 @@ public sealed partial class XF00_GameObject
         Uncover("Item_BirdObject00_00", "R05_Box00_02", step: 42, "sei_ge_magnet02", "kuwachaopen");
 
     /// <summary>The cake's close-up or the stage's, tapped from the other, comes in place of it.</summary>
-    public Task Btn_R02_Beside(int view) =>
-        Replace(Stage.Set[view == 0 ? "R02_WeddingCake00_01" : "R02_Stage00_01"].Choose(Is).Name);
+    public Task Btn_R02_Beside(int view) => Replace(AsItIs(view == 0 ? "R02_WeddingCake00_01" : "R02_Stage00_01"));
 
     Task LightUp(string view)
     {

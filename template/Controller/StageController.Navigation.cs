@@ -22,6 +22,9 @@ public abstract partial class StageController
     /// <summary>Shows another view in place of the open close-up.</summary>
     public Task Replace(string view) => OpenAt(Math.Max(1, Depth), view);
 
+    /// <summary>The name of the variant of a close-up that the flags call for now, as a tap on its button would open.</summary>
+    protected string AsItIs(string closeUp) => Stage.Set[closeUp].Choose(Is).Name;
+
     /// <summary>Opens a close-up at a depth, closing whatever is open at that depth and beyond. A movie ends with it.</summary>
     public async Task OpenAt(int depth, string view)
     {
