@@ -72,11 +72,12 @@ public sealed partial class Brush
         if (surround is null)
             return;
         using var soften = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach * .6f);
+        using var clip = new Scope(this, canvas.Save(), Eye);
+        canvas.ClipPath(body, antialias: true);
         void Edge(float shift, Colour tint)
         {
             using var scope = new Scope(this, canvas.Save(), Eye);
             using var paint = new SKPaint { Color = tint.ToSkia(), MaskFilter = soften };
-            canvas.ClipPath(body, antialias: true);
             canvas.Translate(shift * .7f, shift);
             canvas.DrawPath(surround, paint);
         }
