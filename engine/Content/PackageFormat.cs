@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.IO.Hashing;
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Escape.Engine;
@@ -91,9 +92,25 @@ public static class PackageFormat
         if (lengths.Length > MostAssets || lengths.Sum(length => (long)length) > LargestPackage)
             throw new InvalidDataException("The package is too large.");
 
-        var buffer = GC.AllocateUninitializedArray<byte>(lengths.DefaultIfEmpty().Max());
-        foreach (var entry in index.Values)
-            zip.Check(entry, buffer);
+        // Checked on every core, as a stage's pictures come to tens of megabytes.
+        var longest = lengths.DefaultIfEmpty().Max();
+        try
+        {
+            Parallel.ForEach(
+                index.Values,
+                () => GC.AllocateUninitializedArray<byte>(longest),
+                (entry, _, buffer) =>
+                {
+                    zip.Check(entry, buffer);
+                    return buffer;
+                },
+                _ => { }
+            );
+        }
+        catch (AggregateException faults)
+        {
+            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+        }
         return new(index.ToDictionary(asset => asset.Key, asset => (Func<byte[]>)(() => zip.Read(asset.Value))));
     }
 
