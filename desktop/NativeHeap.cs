@@ -32,9 +32,16 @@ static partial class NativeHeap
         mallopt(ArenaMax, 4);
     }
 
+    /// <summary>How long drawing must have stopped before what it left behind is given back: a stage's first package
+    /// is followed at once by the one drawn after entry, and the player should not wait for the giving back.</summary>
+    static readonly TimeSpan Quiet = TimeSpan.FromSeconds(.5);
+
+    /// <summary>Counts the times that drawing stopped, so that a giving back that drawing has overtaken is skipped.</summary>
+    static int stops;
+
     /// <summary>While a stage's packages are drawn, freed blocks are used again instead of going back to the system
-    /// one picture at a time, which costs every core a pause each time; when the last drawing ends, they are all
-    /// given back at once.</summary>
+    /// one picture at a time, which costs every core a pause each time; once drawing has stopped for a moment, they
+    /// are all given back at once.</summary>
     public static IDisposable WhileDrawing()
     {
         if (!IsGlibc)
@@ -50,14 +57,25 @@ static partial class NativeHeap
             lock (gate)
                 if (--drawing == 0)
                 {
-                    // Drawing leaves some 200 MB of managed garbage and loose heap behind, which would otherwise
-                    // stay with the process for as long as the stage is played; compacting it takes some 60 ms.
-                    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                    mallopt(MmapThreshold, Handed);
-                    mallopt(TrimThreshold, Trimmed);
-                    malloc_trim(0);
+                    var stop = ++stops;
+                    _ = Task.Delay(Quiet).ContinueWith(_ => GiveBackAfter(stop), TaskScheduler.Default);
                 }
         });
+    }
+
+    static void GiveBackAfter(int stop)
+    {
+        lock (gate)
+        {
+            if (drawing > 0 || stop != stops)
+                return;
+            // Drawing leaves some 200 MB of managed garbage and loose heap behind, which would otherwise stay with
+            // the process for as long as the stage is played; compacting it takes some 60 ms.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            mallopt(MmapThreshold, Handed);
+            mallopt(TrimThreshold, Trimmed);
+            malloc_trim(0);
+        }
     }
 
     sealed class Scope(Action end) : IDisposable
