@@ -7,8 +7,8 @@ sealed record Jukebox(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
     public Rect Platter => Rect.Around(Bounds.At(.5f, .27f), Bounds.Width * .42f);
-    public Rect Panel => Bounds.Part(.19f, .45f, .62f, .27f);
-    public Rect Grille => Bounds.Part(.28f, .75f, .44f, .19f);
+    public Rect Panel => Bounds.Part(.19f, .43f, .62f, .315f);
+    public Rect Grille => Bounds.Part(.28f, .765f, .44f, .175f);
 
     public override void Draw(Brush b)
     {
