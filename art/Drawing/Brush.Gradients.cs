@@ -60,8 +60,9 @@ public sealed partial class Brush
     SKPaint PaintOf(SKShader gradient, Rect r, SKSizeI samples)
     {
         var matrix = canvas.TotalMatrix;
-        var seen = r.Intersect(Visible);
-        var pixels = seen.IsEmpty ? 0 : Math.Abs(seen.Width * matrix.ScaleX * seen.Height * matrix.ScaleY);
+        // Whether it is sampled hangs on the whole shape, not on the part of it in sight, so that a shape is filled
+        // alike in a picture and in a part of it drawn alone, as the cut-outs that are compared with it are.
+        var pixels = r.Overlaps(Visible) ? Math.Abs(r.Width * matrix.ScaleX * r.Height * matrix.ScaleY) : 0;
         if (
             matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
             || pixels < 4000 + 2 * samples.Width * samples.Height
