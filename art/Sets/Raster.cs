@@ -35,27 +35,53 @@ public static class Raster
         Action<Brush> after,
         Rect spared,
         Action<Brush>? changing = null
+    ) => Difference(new(region, after, spared, changing), part => Draw(part, before));
+
+    /// <summary>A cut-out to be laid over a picture, which turns it into another drawing: see
+    /// <see cref="Difference(Rect, Action{Brush}, Action{Brush}, Rect, Action{Brush}?)"/>.</summary>
+    public sealed record Cut(Rect Region, Action<Brush> After, Rect Spared, Action<Brush>? Changing);
+
+    /// <summary>A picture, encoded as <see cref="Encode(Rect, Action{Brush}, bool)"/> does, and the cut-outs that turn
+    /// it into other drawings. The picture is drawn once, and the cut-outs compare with it, where each would otherwise
+    /// draw its part of it again.</summary>
+    /// <param name="region">The picture's part of the drawing, in whose pixels the cut-outs' regions lie.</param>
+    public static (byte[] Picture, byte[][] Cuts) PictureWithCuts(
+        Rect region,
+        Action<Brush> paint,
+        bool isCutOut,
+        IReadOnlyList<Cut> cuts
     )
     {
+        using var picture = Draw(region, paint);
+        var made = cuts.Select(cut => Difference(cut, part => Crop(picture, part.Move(-region.X, -region.Y))))
+            .ToArray();
+        return (Encode(picture, isCutOut), made);
+    }
+
+    /// <param name="before">The drawing as it was, over a part of the region.</param>
+    static byte[] Difference(Cut cut, Func<Rect, SKBitmap> before)
+    {
+        var (region, after, spared, changing) = cut;
         var part = changing is null ? region : Touched(region, changing);
         if (part == region)
         {
-            using var all = CutOut(region, before, after, spared);
+            using var all = CutOut(region, before(region), after, spared);
             return Encode(all, isCutOut: true);
         }
         using var whole = Blank(region);
         if (!part.IsEmpty)
         {
-            using var cut = CutOut(part, before, after, spared);
-            Copy(cut, whole, (int)(part.X - region.X), (int)(part.Y - region.Y));
+            using var cutOut = CutOut(part, before(part), after, spared);
+            Copy(cutOut, whole, (int)(part.X - region.X), (int)(part.Y - region.Y));
         }
         return Encode(whole, isCutOut: true);
     }
 
+    /// <param name="old">The drawing as it was, over the region; disposed here.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static SKBitmap CutOut(Rect region, Action<Brush> before, Action<Brush> after, Rect spared)
+    static SKBitmap CutOut(Rect region, SKBitmap old, Action<Brush> after, Rect spared)
     {
-        using var old = Draw(region, before);
+        using var _ = old;
         var bitmap = Draw(region, after);
         var width = bitmap.Width;
         var count = width * bitmap.Height;
@@ -140,6 +166,21 @@ public static class Raster
             source
                 .Slice(row * from.RowBytes, bytes)
                 .CopyTo(target.Slice((y + row) * into.RowBytes + x * into.BytesPerPixel, bytes));
+    }
+
+    /// <summary>A part of a bitmap, in pixels of its own, as a bitmap of its own.</summary>
+    static SKBitmap Crop(SKBitmap from, Rect part)
+    {
+        var (x, y) = ((int)Math.Round(part.X), (int)Math.Round(part.Y));
+        var into = Blank(part);
+        var source = from.GetPixelSpan();
+        var target = into.GetPixelSpan();
+        var bytes = into.Width * into.BytesPerPixel;
+        for (var row = 0; row < into.Height; row++)
+            source
+                .Slice((y + row) * from.RowBytes + x * from.BytesPerPixel, bytes)
+                .CopyTo(target.Slice(row * into.RowBytes, bytes));
+        return into;
     }
 
     /// <summary>For each pixel, how far its three colours differ in all.</summary>

@@ -13,6 +13,9 @@ sealed partial class SetPictures
     readonly OrderedDictionary<string, Asset> assets = [];
     readonly Dictionary<View, List<Layer>> layers;
 
+    /// <summary>Each view's own picture, with the echoes that are cut from it.</summary>
+    readonly Dictionary<View, PictureWithEchoes> pictures = [];
+
     /// <summary>The locks that each view looks on, each with its face as that view draws it.</summary>
     readonly Dictionary<View, List<(View Home, LockFace Face)>> watched = [];
 
@@ -158,7 +161,9 @@ sealed partial class SetPictures
 
     void AddPictures(View view)
     {
-        AddPicture(view, view.PictureName, Drawn(view));
+        var own = new PictureWithEchoes(Drawn(view));
+        pictures[view] = own;
+        own.Asset = Add(view, view.PictureName, own.MakePicture, Pixels(own.Shot.Area));
         foreach (var row in view.Repaintings)
             AddPicture(view, row.Name, Drawn(view, row.Changes));
     }
@@ -270,12 +275,22 @@ sealed partial class SetPictures
             return null;
         var after = before.With(changes);
         var changing = Changing(before, changes);
-        var picture = Add(
-            onlooker,
-            $"{source}_{onlooker.Name}",
-            () => Raster.Difference(area, before.Paint, after.Paint, spared, changing is null ? null : changing.Paint),
-            2 * Pixels(area)
-        );
+        var name = $"{source}_{onlooker.Name}";
+        var cut = new Raster.Cut(area, after.Paint, spared, changing is null ? null : changing.Paint);
+        Asset picture;
+        if (pictures.GetValueOrDefault(onlooker) is { } own && own.IsDrawnAs(before))
+        {
+            // Made with the picture, whose cost now takes it in.
+            picture = Add(onlooker, name, own.Echo(cut), 0);
+            own.Asset = assets[own.Asset!.Path] = own.Asset with { Cost = own.Asset.Cost + Pixels(area) };
+        }
+        else
+            picture = Add(
+                onlooker,
+                name,
+                () => Raster.Difference(area, before.Paint, after.Paint, spared, cut.Changing),
+                2 * Pixels(area)
+            );
         return new($"Echo_{source}", area, [picture], shown) { IsEcho = true };
     }
 
@@ -360,4 +375,53 @@ sealed partial class SetPictures
     }
 
     static string PathOf(string name) => $"{name.ToLowerInvariant()}.png";
+
+    /// <summary>A view's own picture, and the echoes cut from it, which are made with it from one drawing. Each is
+    /// held only until it is taken, and all are made again should one be asked for twice.</summary>
+    sealed class PictureWithEchoes(Shot shot)
+    {
+        readonly List<Raster.Cut> echoes = [];
+        readonly Lock gate = new();
+        byte[]?[]? made;
+        int left;
+
+        public Shot Shot => shot;
+
+        public Asset? Asset { get; set; }
+
+        public byte[] MakePicture() => Take(0);
+
+        /// <summary>Whether a shot draws just what the picture does.</summary>
+        public bool IsDrawnAs(Shot other) =>
+            other.Camera == Shot.Camera
+            && other.Eye == Shot.Eye
+            && other.Size == Shot.Size
+            && other.IsCutOut == Shot.IsCutOut
+            && other.Props.SequenceEqual(Shot.Props);
+
+        /// <summary>Adds an echo, and gives what makes it. Every echo must be added before anything is made.</summary>
+        public Func<byte[]> Echo(Raster.Cut cut)
+        {
+            echoes.Add(cut);
+            var at = echoes.Count;
+            return () => Take(at);
+        }
+
+        byte[] Take(int at)
+        {
+            lock (gate)
+            {
+                if (made?[at] is null)
+                {
+                    var (picture, cuts) = Raster.PictureWithCuts(shot.Area, shot.Paint, shot.IsCutOut, echoes);
+                    (made, left) = ([picture, .. cuts], cuts.Length + 1);
+                }
+                var taken = made[at]!;
+                made[at] = null;
+                if (--left == 0)
+                    made = null;
+                return taken;
+            }
+        }
+    }
 }

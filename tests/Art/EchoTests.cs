@@ -88,6 +88,52 @@ public class EchoTests
         Assert.Contains(actual.Pixels, pixel => pixel.Alpha > 0);
     }
 
+    /// <summary>A view's picture is drawn once for it and the echoes cut from it; each must come out as if made alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APictureMadeWithItsCutOutsIsTheOneMadeAloneAndSoAreThey(bool isCutOut)
+    {
+        var region = new Rect(0, 0, 400, 300);
+        var (crate, moved) = (new Block(new(50, 50, 60, 60), 0x808080), new Block(new(160, 70, 60, 60), 0xff0000));
+        Action<Brush> With(Prop prop) =>
+            b =>
+            {
+                b.Fill(new(20, 20, 360, 260), 0x704830, relief: .2f);
+                b.Draw(prop);
+            };
+        var cuts = new Raster.Cut[]
+        {
+            new(new(40, 40, 200, 100), With(moved), default, b => b.Draw(crate, moved)),
+            new(new(100, 150, 100, 100), With(moved), default, null),
+        };
+
+        var (picture, made) = Raster.PictureWithCuts(region, With(crate), isCutOut, cuts);
+
+        Assert.Equal(Raster.Encode(region, With(crate), isCutOut), picture);
+        Assert.Equal(cuts.Length, made.Length);
+        foreach (var (cut, bytes) in cuts.Zip(made))
+        {
+            using var expected = SKBitmap.Decode(
+                Raster.Difference(cut.Region, With(crate), cut.After, default, cut.Changing)
+            );
+            using var actual = SKBitmap.Decode(bytes);
+            Assert.Equal(expected.Pixels, actual.Pixels);
+        }
+        Assert.Contains(SKBitmap.Decode(made[0]).Pixels, pixel => pixel.Alpha > 0);
+    }
+
+    [Fact]
+    public void APictureAndItsEchoesCanEachBeMadeAgainInAnyOrder()
+    {
+        var room = set["Room00"];
+        var picture = set.Assets.First(asset => asset.Path == $"{room.PictureName.ToLowerInvariant()}.png");
+        var echo = set.LayersOf(room).First(layer => layer.IsEcho).States[0];
+        var (first, firstPicture) = (echo.Make(), picture.Make());
+        Assert.Equal(first, echo.Make());
+        Assert.Equal(firstPicture, picture.Make());
+    }
+
     [Fact]
     public void ALightThatChangesIsEchoedWhereItFallsThoughAloneItDrawsNothing()
     {
