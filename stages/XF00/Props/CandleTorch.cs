@@ -26,8 +26,12 @@ sealed record CandleTorch(bool Lit = false) : Prop(new Rect(0, 0, 70, 240))
             b.Draw(new Flame().At(new(13, -16, 44, 48)));
         else
         {
-            // Until it is filled, the handle shows the empty bay of its canister, cut in the canister's own outline.
-            b.Draw(new ShapedSocket(new Rect(26, 187, 18, 38), XF00_Set.Gas, Ivory) { Depth = .12f });
+            // Until it is filled, the handle shows the empty bay of its canister, cut in the canister's own outline,
+            // with the flame of the can's label in it, as the handle's end shows it: players took the torch for
+            // ready and tried it on the candle.
+            var bay = new Rect(25, 181, 20, 46);
+            b.Draw(new ShapedSocket(bay, XF00_Set.Gas, Ivory) { Depth = .12f });
+            b.Draw(new Flame().At(Rect.Around(bay.At(.5f, .6f), 12)));
         }
     }
 }
