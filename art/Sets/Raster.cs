@@ -119,9 +119,26 @@ public static class Raster
 
     /// <summary>The part of <paramref name="region"/> in which a drawing leaves anything, with room for the fringe and
     /// for smoothing; empty if it leaves nothing.</summary>
+    /// <remarks>It is found on a drawing a quarter as wide and high, which covers a pixel that the drawing touches in
+    /// full size, however faintly, with at least a faint one of its own; the room around it takes in what the smaller
+    /// pixels round away.</remarks>
     static Rect Touched(Rect region, Action<Brush> paint)
     {
-        using var alone = Draw(region, paint);
+        const int Coarse = 4;
+        var full = new SKSizeI((int)Math.Round(region.Width), (int)Math.Round(region.Height));
+        using var alone = new SKBitmap(
+            (full.Width + Coarse - 1) / Coarse,
+            (full.Height + Coarse - 1) / Coarse,
+            SKImageInfo.PlatformColorType,
+            SKAlphaType.Premul
+        );
+        using (var canvas = new SKCanvas(alone))
+        {
+            canvas.Clear();
+            canvas.Scale(1f / Coarse);
+            canvas.Translate(-region.X, -region.Y);
+            paint(new(canvas, Shot.UsualEye, alone));
+        }
         var pixels = MemoryMarshal.Cast<byte, uint>(alone.GetPixelSpan());
         var (width, height) = (alone.Width, alone.Height);
         var (left, top, right, bottom) = (width, height, -1, -1);
@@ -136,12 +153,12 @@ public static class Raster
         }
         if (right < 0)
             return default;
-        const int Margin = Fringe + 2;
+        const int Margin = Fringe + 2 + Coarse;
         return Rect.Edges(
-            region.X + Math.Max(0, left - Margin),
-            region.Y + Math.Max(0, top - Margin),
-            region.X + Math.Min(width, right + 1 + Margin),
-            region.Y + Math.Min(height, bottom + 1 + Margin)
+            region.X + Math.Max(0, left * Coarse - Margin),
+            region.Y + Math.Max(0, top * Coarse - Margin),
+            region.X + Math.Min(full.Width, (right + 1) * Coarse + Margin),
+            region.Y + Math.Min(full.Height, (bottom + 1) * Coarse + Margin)
         );
     }
 
