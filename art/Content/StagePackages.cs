@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Hashing;
 
 namespace Escape.Art;
 
@@ -33,7 +34,7 @@ public static class StagePackages
     /// <param name="cores">How many cores may work at once; all, unless the game is to be kept running beside it.</param>
     public static byte[] Pack(Asset[] assets, Action<float>? progress = null, int? cores = null)
     {
-        var made = new (string, byte[])[assets.Length];
+        var made = new (string, byte[], uint)[assets.Length];
         // The bar moves with the work done rather than the count of assets, so it keeps one pace throughout.
         var work = assets.Sum(Work);
         var done = 0L;
@@ -46,7 +47,8 @@ public static class StagePackages
             new() { MaxDegreeOfParallelism = cores ?? Environment.ProcessorCount },
             asset =>
             {
-                made[asset.Index] = (asset.Item.Path, asset.Item.Make());
+                var data = asset.Item.Make();
+                made[asset.Index] = (asset.Item.Path, data, Crc32.HashToUInt32(data));
                 progress?.Invoke((float)((double)Interlocked.Add(ref done, Work(asset.Item)) / work));
             }
         );

@@ -16,21 +16,18 @@ public static class PackageFormat
     /// <summary>Where a package lies under a content host.</summary>
     public static string PathOf(string folder, string file) => $"AssetBundle/{folder}/Android/{file}";
 
-    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data)> assets)
+    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data)> assets) =>
+        Write([.. assets.Select(asset => (asset.Path, asset.Data, Crc32.HashToUInt32(asset.Data)))]);
+
+    /// <summary>Writes assets whose checksums are known: the cores that make a package's assets work them out as they
+    /// go, which leaves only the copying for the end.</summary>
+    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data, uint Crc)> assets)
     {
-        using var file = new MemoryStream(assets.Sum(asset => asset.Data.Length + 256));
-        using (var zip = new ZipArchive(file, ZipArchiveMode.Create, leaveOpen: true))
-        {
-            void Put(string name, byte[] data)
-            {
-                using var entry = zip.CreateEntry(name, CompressionLevel.NoCompression).Open();
-                entry.Write(data);
-            }
-            Put(Index, JsonSerializer.SerializeToUtf8Bytes(assets.ToDictionary(asset => asset.Path, EntryName)));
-            foreach (var asset in assets)
-                Put(EntryName(asset), asset.Data);
-        }
-        return file.ToArray();
+        var index = JsonSerializer.SerializeToUtf8Bytes(assets.ToDictionary(asset => asset.Path, EntryName));
+        return StoredZip.Write([
+            (Index, index, Crc32.HashToUInt32(index)),
+            .. assets.Select(asset => (EntryName(asset), asset.Data, asset.Crc)),
+        ]);
     }
 
     /// <summary>Reads a package that is whole in memory, and checks every asset.</summary>
@@ -135,7 +132,7 @@ public static class PackageFormat
     }
 
     /// <summary>The entry is named for what its data really is, so that the zip can be browsed.</summary>
-    static string EntryName((string Path, byte[] Data) asset) =>
+    static string EntryName((string Path, byte[] Data, uint Crc) asset) =>
         asset.Data switch
         {
             [0xff, 0xd8, ..] => Path.ChangeExtension(asset.Path, "jpg"),

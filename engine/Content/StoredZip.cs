@@ -16,6 +16,15 @@ sealed class StoredZip
     const int LocalLength = 30;
     const int LongestComment = ushort.MaxValue;
 
+    /// <summary>Zip 2.0, which stored entries need.</summary>
+    const ushort Version = 20;
+
+    /// <summary>The flag that says the names are UTF-8.</summary>
+    const ushort Utf8Names = 1 << 11;
+
+    /// <summary>Every entry is dated the first day that zips can tell, so that the same assets make the same file.</summary>
+    const ushort FirstDay = (1 << 5) | 1;
+
     readonly Dictionary<string, Entry> entries = [];
     readonly Source file;
 
@@ -101,6 +110,65 @@ sealed class StoredZip
             : throw new InvalidDataException($"The entry '{entry.Name}' is damaged.");
     }
 
+    /// <summary>A zip of stored entries, in their order, each with its checksum.</summary>
+    public static byte[] Write(IReadOnlyList<(string Name, byte[] Data, uint Crc)> entries)
+    {
+        var names = entries.Select(entry => Encoding.UTF8.GetBytes(entry.Name)).ToArray();
+        var locals = new long[entries.Count];
+        var size = 0L;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            locals[i] = size;
+            size += LocalLength + names[i].Length + entries[i].Data.Length;
+        }
+        var directory = size;
+        size += names.Sum(name => CentralLength + name.Length) + EndLength;
+        if (size > int.MaxValue || entries.Count >= ushort.MaxValue)
+            throw new InvalidOperationException("The zip would be too large for its headers.");
+
+        var zip = GC.AllocateUninitializedArray<byte>((int)size);
+        var at = 0;
+        void Header(int i, bool isCentral)
+        {
+            var header = zip.AsSpan(at, isCentral ? CentralLength : LocalLength);
+            header.Clear();
+            W32(header, 0, isCentral ? CentralSignature : LocalSignature);
+            if (isCentral)
+                W16(header, 4, Version);
+            // From here the two headers hold the same fields, the central one two bytes on.
+            var fields = isCentral ? header[6..] : header[4..];
+            W16(fields, 0, Version);
+            W16(fields, 2, Utf8Names);
+            W16(fields, 8, FirstDay);
+            W32(fields, 10, entries[i].Crc);
+            W32(fields, 14, (uint)entries[i].Data.Length);
+            W32(fields, 18, (uint)entries[i].Data.Length);
+            W16(fields, 22, (ushort)names[i].Length);
+            if (isCentral)
+                W32(header, 42, (uint)locals[i]);
+            at += header.Length;
+            names[i].CopyTo(zip.AsSpan(at));
+            at += names[i].Length;
+        }
+        for (var i = 0; i < entries.Count; i++)
+        {
+            Header(i, isCentral: false);
+            entries[i].Data.CopyTo(zip.AsSpan(at));
+            at += entries[i].Data.Length;
+        }
+        for (var i = 0; i < entries.Count; i++)
+            Header(i, isCentral: true);
+
+        var end = zip.AsSpan(at, EndLength);
+        end.Clear();
+        W32(end, 0, EndSignature);
+        W16(end, 8, (ushort)entries.Count);
+        W16(end, 10, (ushort)entries.Count);
+        W32(end, 12, (uint)(size - EndLength - directory));
+        W32(end, 16, (uint)directory);
+        return zip;
+    }
+
     static int LastEndRecord(ReadOnlySpan<byte> tail)
     {
         for (var at = tail.Length - EndLength; at >= 0; at--)
@@ -108,6 +176,12 @@ sealed class StoredZip
                 return at;
         return -1;
     }
+
+    static void W16(Span<byte> bytes, int at, ushort value) =>
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes[at..], value);
+
+    static void W32(Span<byte> bytes, int at, uint value) =>
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes[at..], value);
 
     static ushort U16(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt16LittleEndian(bytes[at..]);
 

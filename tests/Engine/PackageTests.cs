@@ -67,6 +67,21 @@ public sealed class PackageTests : IDisposable
     }
 
     [Fact]
+    public void APackageIsAZipThatAnyReaderOpens()
+    {
+        var again = PackageFormat.Write([("room.png", Picture), ("door.mp3", [.. "RIFF the sound"u8])]);
+        using var zip = new ZipArchive(new MemoryStream(Whole), ZipArchiveMode.Read);
+        Assert.Equal(["index.json", "room.jpg", "door.wav"], zip.Entries.Select(entry => entry.FullName));
+        using var data = new MemoryStream();
+        using (var entry = zip.GetEntry("room.jpg")!.Open())
+            entry.CopyTo(data);
+        Assert.Equal(Picture, data.ToArray());
+        Assert.Equal(System.IO.Hashing.Crc32.HashToUInt32(Picture), zip.GetEntry("room.jpg")!.Crc32);
+        // The same assets make the same file.
+        Assert.Equal(Whole, again);
+    }
+
+    [Fact]
     public void NoDamagedByteEverChangesWhatAPackageHolds()
     {
         static string Contents(byte[] file) =>
