@@ -33,7 +33,7 @@ public sealed class HouseAds(Game game, IReadOnlyList<Promotion> promotions) : I
         Serve(promotion => loaded(new HouseCard(game, promotion, kind, AdMark)), failed);
 
     public void LoadBanner(string unitId, BannerPlace place, Action<IBanner> loaded, Action<string> failed) =>
-        Serve(promotion => loaded(new Banner(game, Native(promotion))), failed);
+        Serve(promotion => loaded(new Banner(game, promotion, this)), failed);
 
     public void LoadNative(string unitId, Action<NativeAd> loaded, Action<string> failed) =>
         Serve(promotion => loaded(Native(promotion)), failed);
@@ -48,26 +48,46 @@ public sealed class HouseAds(Game game, IReadOnlyList<Promotion> promotions) : I
         game.Start(async () =>
         {
             await game.Root.NextFrame();
-            // A stage is not advertised to someone who is playing it, unless there is nothing else.
-            var others = promotions.Where(promotion => !promotion.IsShowing(game)).ToArray();
-            IReadOnlyList<Promotion> choice = others.Length > 0 ? others : promotions;
-            if (choice.Count == 0)
-                failed("There is nothing to advertise.");
+            if (Next() is { } promotion)
+                loaded(promotion);
             else
-                loaded(choice[turn++ % choice.Count]);
+                failed("There is nothing to advertise.");
         });
 
-    /// <summary>Whichever edge is asked for, a banner lies in the one strip where it covers nothing.</summary>
-    sealed class Banner(Game game, NativeAd ad) : IBanner
+    /// <summary>A stage is not advertised to someone who is playing it, unless there is nothing else.</summary>
+    Promotion? Next()
+    {
+        var others = promotions.Where(promotion => !promotion.IsShowing(game)).ToArray();
+        IReadOnlyList<Promotion> choice = others.Length > 0 ? others : promotions;
+        return choice.Count == 0 ? null : choice[turn++ % choice.Count];
+    }
+
+    /// <summary>Whichever edge is asked for, a banner lies in the one strip where it covers nothing. It stays from
+    /// scene to scene, so a banner loaded on the hub for the stage that the player then opens turns to another.</summary>
+    sealed class Banner(Game game, Promotion promotion, HouseAds ads) : IBanner
     {
         readonly Pane strip = new("Banner", ScreenLayout.Banner, Skin.Plum.Tone(-.3f));
+        Promotion shown = promotion;
 
         public void Show()
         {
-            strip.Add(new NativeFrame("BannerFrame", strip.Area.Inset(190, 4))).Show(ad);
+            var frame = strip.Add(new NativeFrame("BannerFrame", strip.Area.Inset(190, 4)));
+            frame.Show(Native(shown));
+            strip.AddBehaviour(
+                new EachFrame(() =>
+                {
+                    if (shown.IsShowing(game) && ads.Next() is { } other && other != shown)
+                        frame.Show(Native(shown = other));
+                })
+            );
             game.Scenes.Keep(strip);
         }
 
         public void Dispose() => strip.Destroy();
+    }
+
+    sealed class EachFrame(Action step) : Behaviour
+    {
+        protected override void OnUpdate() => step();
     }
 }

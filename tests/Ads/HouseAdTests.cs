@@ -21,6 +21,28 @@ public sealed class HouseAdTests : Rig
         Assert.Equal(["Alpha"], ServeFrom(new HouseAds(Game, [new("Alpha", (_, _) => { }, "AA")]), "AA_GameScene", 1));
     }
 
+    [Fact]
+    public void ABannerLoadedForAStageTurnsToAnotherWhenThePlayerOpensThatStage()
+    {
+        foreach (var name in new[] { "Hub", "AA_GameScene" })
+            Game.Scenes.Add(name, _ => { });
+        var ads = new HouseAds(Game, [new("Alpha", (_, _) => { }, "AA"), new("Beta", (_, _) => { }, "BB")]);
+        Game.Scenes.Load("Hub");
+        Driver.Step();
+        IBanner? banner = null;
+        Game.Run(() => ads.LoadBanner("unit", BannerPlace.Bottom, loaded => (banner = loaded).Show(), _ => { }));
+        Driver.Step();
+        Assert.Equal("Alpha", Headline());
+
+        Game.Scenes.Load("AA_GameScene");
+        Driver.Step();
+        Driver.Step();
+        Assert.Equal("Beta", Headline());
+        banner!.Dispose();
+    }
+
+    string Headline() => Game.Root.ActiveTree().OfType<Label>().Single(label => label.Name == "AdHeadline").Text;
+
     List<string> ServeFrom(HouseAds ads, string scene, int times)
     {
         Game.Scenes.Load(scene);
