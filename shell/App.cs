@@ -34,7 +34,8 @@ public sealed class App(IReadOnlyList<IStage> stages, IWeb web, IPackageSource p
                 .Select(row => new Promotion(
                     row.Entry.IsTutorial ? "Pantrovel" : row.Stage.TitleWord,
                     row.Stage.PaintCover,
-                    row.Entry.IsTutorial ? null : row.Stage.Code
+                    row.Entry.IsTutorial ? null : row.Stage.Code,
+                    row.Entry.LoaderScene
                 ));
             Advertising.Install(game, ads ?? new HouseAds(game, [.. promotions]));
 

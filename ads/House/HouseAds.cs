@@ -2,9 +2,17 @@ namespace Escape.Ads;
 
 /// <summary>Something of the collection's own that can be advertised.</summary>
 /// <param name="Code">The stage's code, which begins the names of its scenes; null for the collection itself.</param>
-public sealed record Promotion(string Name, Action<Brush, Rect> PaintCover, string? Code = null)
+/// <param name="LoaderScene">The scene that loads the stage, whose name does not begin with its code.</param>
+public sealed record Promotion(
+    string Name,
+    Action<Brush, Rect> PaintCover,
+    string? Code = null,
+    string? LoaderScene = null
+)
 {
-    internal bool IsShowing(Game game) => Code is not null && game.Scenes.Current.Name.StartsWith($"{Code}_");
+    internal bool IsShowing(Game game) =>
+        Code is not null
+        && (game.Scenes.Current.Name.StartsWith($"{Code}_") || game.Scenes.Current.Name == LoaderScene);
 
     internal Picture Cover(Vector2 size) => Skin.Cover(Name, size, size.Y * .06f + 6, PaintCover);
 }
@@ -63,7 +71,8 @@ public sealed class HouseAds(Game game, IReadOnlyList<Promotion> promotions) : I
     }
 
     /// <summary>Whichever edge is asked for, a banner lies in the one strip where it covers nothing. It stays from
-    /// scene to scene, so a banner loaded on the hub for the stage that the player then opens turns to another.</summary>
+    /// scene to scene, so a banner loaded on the hub for the stage that the player then opens turns to another as the
+    /// stage loads.</summary>
     sealed class Banner(Game game, Promotion promotion, HouseAds ads) : IBanner
     {
         readonly Pane strip = new("Banner", ScreenLayout.Banner, Skin.Plum.Tone(-.3f));

@@ -24,9 +24,12 @@ public sealed class HouseAdTests : Rig
     [Fact]
     public void ABannerLoadedForAStageTurnsToAnotherWhenThePlayerOpensThatStage()
     {
-        foreach (var name in new[] { "Hub", "AA_GameScene" })
+        foreach (var name in new[] { "Hub", "LoadAlphaScene" })
             Game.Scenes.Add(name, _ => { });
-        var ads = new HouseAds(Game, [new("Alpha", (_, _) => { }, "AA"), new("Beta", (_, _) => { }, "BB")]);
+        var ads = new HouseAds(
+            Game,
+            [new("Alpha", (_, _) => { }, "AA", "LoadAlphaScene"), new("Beta", (_, _) => { }, "BB")]
+        );
         Game.Scenes.Load("Hub");
         Driver.Step();
         IBanner? banner = null;
@@ -34,7 +37,7 @@ public sealed class HouseAdTests : Rig
         Driver.Step();
         Assert.Equal("Alpha", Headline());
 
-        Game.Scenes.Load("AA_GameScene");
+        Game.Scenes.Load("LoadAlphaScene");
         Driver.Step();
         Driver.Step();
         Assert.Equal("Beta", Headline());
