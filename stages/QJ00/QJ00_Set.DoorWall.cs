@@ -298,11 +298,10 @@ public sealed partial class QJ00_Set
             .Framing(face.Bounds.Union(panel.Crest).Scale(.9f).Move(0, 12))
             .Lock(face, $"Btn_R01_{key}{room}Door00Button", $"Btn_R01_Enter{room}Door00");
 
-        var open = shut.Variant(
-                $"{name}_03",
-                solved,
-                [door with { Open = true }, .. givesBack.Length == 0 ? cells : []]
-            )
+        // A door that gives nothing back keeps its batteries, and their gauges stay lit as on the other panels.
+        Prop[] kept =
+            givesBack.Length == 0 ? [.. cells, .. cells.Select((_, i) => panel.LitGauge(i, Palette.Green))] : [];
+        var open = shut.Variant($"{name}_03", solved, [door with { Open = true }, .. kept])
             .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         // The open door's panel, with the batteries it gives back glinting in it, shows at the edge of the next
         // door's close-up, where a player who saw them there tapped them and nothing came of it.
