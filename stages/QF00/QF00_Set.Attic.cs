@@ -201,6 +201,8 @@ public sealed partial class QF00_Set
         parked
             .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
             .Placement("Tap_Image_HookObj00", lowered, When.Not("isHookUp"))
+            // The let-down hook glints as it did in the winch's movie: a player took it for hanging there by itself.
+            .Placement("GlintOnHook", Sparkle(low.Grow(20)), When.Not("isHookUp"))
             .Placement("RaisedHook", raised, "isHookUp")
             .Placement("GlintOnEye", Sparkle(eye.Grow(24)), When.All("isHookUp", When.Not("Set_HookObj_00")))
             .Button("Btn_R04_UpTapBtn", low, When.Not("isHookUp"))
