@@ -45,7 +45,9 @@ public sealed partial class QD_Set
             }
         );
         var hole = hatch.Becomes(Hatch((b, r) => b.Gradient(r, [Cream, Menu.Coffee])));
-        var ladder = Curios.RopeLadder(18).At(new(850, 70, 96, 1120));
+        // As many rungs as fill its place at its own width, so that it hangs from the hatch itself: with fewer, it
+        // was centred in its place and hung from the bare wall below the hatch.
+        var ladder = Curios.RopeLadder(24).At(new(850, 70, 96, 1120));
         var wall = Room(
             "Room01",
             Shop,
