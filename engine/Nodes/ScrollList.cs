@@ -34,6 +34,13 @@ public sealed class ScrollList : Node
         }
     }
 
+    /// <summary>Makes the window taller or shorter, keeping the content where it is as far as it can.</summary>
+    public void Resize(float height)
+    {
+        Bounds = Bounds with { Height = height };
+        Offset = Offset;
+    }
+
     void PlaceThumb()
     {
         if (thumb is null)

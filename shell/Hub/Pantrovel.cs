@@ -10,6 +10,8 @@ public sealed partial class Pantrovel : Behaviour
 
     readonly XN_SoundManager sounds = new();
     readonly NativeFrame NativeCanvas = new(nameof(NativeCanvas), NativePlace);
+    readonly Node ConsentGatedObject = new(nameof(ConsentGatedObject)) { Active = false };
+    ScrollList list = null!;
     Dialog NONetworkPanel = null!;
 
     /// <summary>The push guard: a stage button works only while it is raised.</summary>
@@ -34,7 +36,7 @@ public sealed partial class Pantrovel : Behaviour
         Node.Add(Skin.Backdrop());
         AddStageList();
         AddHeader();
-        Node.Add(new Node("ConsentGatedObject") { Active = false }).Add(NativeCanvas);
+        Node.Add(ConsentGatedObject).Add(NativeCanvas);
         Node.AddBehaviour(new NativeAdHandler(NativeCanvas));
         AddCoinCard();
         AddMenu();
@@ -50,7 +52,18 @@ public sealed partial class Pantrovel : Behaviour
         isPushButton = true;
         dateCheckInit();
         Links.Publish(Game);
-        Node.AddBehaviour(new FirstStart(Node.Find("ConsentGatedObject"))).Run();
+        Node.AddBehaviour(new FirstStart(ConsentGatedObject)).Run();
+    }
+
+    /// <summary>
+    /// While the native frame is not to be shown, the list reaches down over its place: players who had declined
+    /// took the bare band under the cards, which cut them off, for something unfinished.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var bottom = ConsentGatedObject.Active ? ListPlace.Bottom : Game.Canvas.Bottom;
+        if (list.Bounds.Bottom != bottom)
+            list.Resize(bottom - ListPlace.Top);
     }
 
     void AddHeader()
@@ -75,7 +88,7 @@ public sealed partial class Pantrovel : Behaviour
         var playable = App.Instance.Playable.ToArray();
         var step = StageCard.CardSize + new Vector2(Margin - 8);
         var height = (playable.Length + 1) / 2 * step.Y + Margin;
-        var list = Node.Add(new ScrollList("Stages", ListPlace, height, thumb: Skin.Cream.Faded(.3f)));
+        list = Node.Add(new ScrollList("Stages", ListPlace, height, thumb: Skin.Cream.Faded(.3f)));
         foreach (var (i, (entry, stage)) in playable.Index())
             list.Content.Add(
                 new StageCard(entry, stage, new Vector2(Margin, 32) + step * new Vector2(i % 2, i / 2), () => Go(entry))

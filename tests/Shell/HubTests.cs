@@ -1,3 +1,4 @@
+using Escape.Ads;
 using Escape.Shell;
 
 namespace Escape.Tests;
@@ -99,6 +100,20 @@ public sealed class HubTests : AppRig
         Tap("Select", "OpenMenu", "CachDel", "NOCachDelete", "CachDel", "YesCachDelete");
         Tap("CloseEndCachDelPanel", "CloseMenu", "GoVelkin", "backPantrovel");
         Reach(App.HubScene);
+    }
+
+    /// <summary>The list stops above the native frame where that is shown, and reaches the foot of the screen where not.</summary>
+    [Theory]
+    [InlineData(Consent.Accepted)]
+    [InlineData(Consent.Declined)]
+    public void TheListReachesOverTheNativeFrameOnlyWhileThatIsHidden(int consent)
+    {
+        Open(consent);
+        var (list, frame) = Read(() => (Scene.Find("Stages").WorldBounds, Scene.Find("NativeCanvas").WorldBounds));
+        if (consent == Consent.Accepted)
+            Assert.True(Shows("NativeCanvas") && list.Bottom < frame.Top);
+        else
+            Assert.Equal((false, Game.Canvas.Bottom), (Shows("NativeCanvas"), list.Bottom));
     }
 
     [Theory]
