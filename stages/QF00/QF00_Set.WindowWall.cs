@@ -343,6 +343,8 @@ public sealed partial class QF00_Set
 
     static readonly Prop Blank = new Sketch(new(0, 0, 1, 1), (_, _) => { });
 
+    static readonly Colour TwistTie = Palette.Yellow;
+
     static Prop TiedCord(Rect place) =>
         new Sketch(
             place,
@@ -350,16 +352,17 @@ public sealed partial class QF00_Set
             {
                 b.DrawLying(Keepsakes.PowerCord.At(r.Move(0, 8)));
                 using var sheet = b.Within(r);
-                // Wire wound tight round the rail and the coil, its two ends twisted together above the rail. Two long
-                // loops, as it was first drawn, read as the handles of the pliers that cut it.
-                foreach (var y in (ReadOnlySpan<float>)[0, 8, 16, 24])
+                // A yellow twist tie wound twice round the rail and the coil, its two ends twisted together above the
+                // rail. Two long loops, as it was first drawn, read as the handles of the pliers that cut it, and four
+                // turns of bare steel wire as a spring.
+                foreach (var y in (ReadOnlySpan<float>)[2, 11])
                     b.Tubing(
-                        FormattableString.Invariant($"M37 {y + 2} Q47 {y + 7} 58 {y}"),
-                        Palette.Steel.Tone(y % 16 == 0 ? 0 : -.12f),
-                        3.5f
+                        FormattableString.Invariant($"M36 {y + 2} Q47 {y + 8} 59 {y}"),
+                        TwistTie.Tone(y < 10 ? 0 : -.12f),
+                        4.5f
                     );
-                b.Tubing("M45 1 Q42 -8 47 -14 Q52 -20 48 -27", Palette.Steel.Tone(-.1f), 3.2f);
-                b.Tubing("M50 0 Q53 -8 48 -14 Q44 -20 49 -27", Palette.Steel, 3.2f);
+                b.Tubing("M45 1 Q42 -8 47 -14 Q52 -20 48 -27", TwistTie.Tone(-.1f), 3.2f);
+                b.Tubing("M50 0 Q53 -8 48 -14 Q44 -20 49 -27", TwistTie, 3.2f);
             }
         );
 
