@@ -43,9 +43,9 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
         return surface.Snapshot();
     }
 
-    public byte[] Capture(Game game) => Png(Snapshot(game));
+    public byte[] Capture(Game game) => AsPng(Snapshot(game));
 
-    public byte[] Encode(Picture picture) => Png(PictureCache.Make(picture, Pixels(picture.Size)));
+    public byte[] Encode(Picture picture) => AsPng(PictureCache.Make(picture, Pixels(picture.Size)));
 
     public void Prepare(IEnumerable<Picture> likely)
     {
@@ -70,12 +70,11 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
         return Pixels(step.Size * (shown <= scale * Thumbnail ? scale * Thumbnail : scale));
     }
 
-    static byte[] Png(SKImage image)
+    static byte[] AsPng(SKImage image)
     {
         using (image)
         using (var pixels = image.PeekPixels())
-        using (var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2)))
-            return data!.ToArray();
+            return Png.Encode(pixels);
     }
 
     static void Collect(List<DrawStep> steps, Game game, float scale)

@@ -274,15 +274,6 @@ public static class Raster
     static byte[] Encode(SKBitmap bitmap, bool isCutOut)
     {
         using var pixels = bitmap.PeekPixels();
-        using var data = isCutOut
-            ? pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))
-            : pixels.Encode(
-                new SKJpegEncoderOptions(
-                    JpegQuality,
-                    SKJpegEncoderDownsample.Downsample420,
-                    SKJpegEncoderAlphaOption.Ignore
-                )
-            );
-        return data!.ToArray();
+        return isCutOut ? Png.Encode(pixels) : Jpeg.Encode(pixels, JpegQuality);
     }
 }

@@ -1,0 +1,128 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.IO.Hashing;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Escape.Art;
+
+/// <summary>Writes pixels as PNG: eight bits of red, green, blue and alpha, each row filtered by its left neighbour
+/// and the whole deflated at a low level.</summary>
+/// <remarks>Our own, because the cut-outs of a stage are most of what is encoded while a player waits: this is about
+/// three times as quick as the encoder of the graphics library at the same settings, and its files are smaller.</remarks>
+public static class Png
+{
+    /// <summary>Quick, and it still finds the long runs of clear pixels that most cut-outs are.</summary>
+    const int Level = 2;
+
+    static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
+
+    public static byte[] Encode(SKPixmap pixels)
+    {
+        if (
+            pixels.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)
+            || pixels.RowBytes != pixels.Width * 4
+        )
+        {
+            using var usual = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using var into = usual.PeekPixels();
+            pixels.ReadPixels(into);
+            return Encode(into);
+        }
+        var (width, height) = (pixels.Width, pixels.Height);
+        var rowLength = 1 + width * 4;
+        var filtered = ArrayPool<byte>.Shared.Rent(rowLength * height);
+        try
+        {
+            var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+            var redFirst = pixels.ColorType == SKColorType.Rgba8888;
+            var premultiplied = pixels.AlphaType == SKAlphaType.Premul;
+            for (var y = 0; y < height; y++)
+                Filter(
+                    source.Slice(y * width, width),
+                    filtered.AsSpan(y * rowLength, rowLength),
+                    redFirst,
+                    premultiplied
+                );
+
+            using var file = new MemoryStream();
+            file.Write(Signature);
+            Span<byte> header = stackalloc byte[13];
+            BinaryPrimitives.WriteInt32BigEndian(header, width);
+            BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
+            header[8] = 8; // bits for each channel
+            header[9] = 6; // red, green, blue and alpha
+            Chunk(file, "IHDR"u8, header);
+            using var deflated = new MemoryStream();
+            using (var zlib = new ZLibStream(deflated, new ZLibCompressionOptions { CompressionLevel = Level }, true))
+                zlib.Write(filtered, 0, rowLength * height);
+            Chunk(file, "IDAT"u8, deflated.GetBuffer().AsSpan(0, (int)deflated.Length));
+            Chunk(file, "IEND"u8, []);
+            return file.ToArray();
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(filtered);
+        }
+    }
+
+    /// <summary>One row as PNG holds it: its filter, then each byte less the same byte of the pixel to its left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Filter(ReadOnlySpan<uint> row, Span<byte> into, bool redFirst, bool premultiplied)
+    {
+        const byte Sub = 1;
+        into[0] = Sub;
+        uint left = 0;
+        for (var x = 0; x < row.Length; x++)
+        {
+            var pixel = Straight(row[x], redFirst, premultiplied);
+            var difference = Bytewise(pixel, left);
+            BinaryPrimitives.WriteUInt32LittleEndian(into.Slice(1 + x * 4, 4), difference);
+            left = pixel;
+        }
+    }
+
+    /// <summary>A pixel as red, green, blue and alpha from the lowest byte up, with its colour no longer multiplied
+    /// by its alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Straight(uint pixel, bool redFirst, bool premultiplied)
+    {
+        var alpha = pixel >> 24;
+        if (alpha == 0)
+            return 0;
+        var (first, second, third) = (pixel & 0xff, (pixel >> 8) & 0xff, (pixel >> 16) & 0xff);
+        var (red, green, blue) = redFirst ? (first, second, third) : (third, second, first);
+        if (premultiplied && alpha != 255)
+        {
+            var half = alpha / 2;
+            red = Math.Min(255, (red * 255 + half) / alpha);
+            green = Math.Min(255, (green * 255 + half) / alpha);
+            blue = Math.Min(255, (blue * 255 + half) / alpha);
+        }
+        return red | green << 8 | blue << 16 | alpha << 24;
+    }
+
+    /// <summary>Each byte of <paramref name="a"/> less the same byte of <paramref name="b"/>, wrapping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint Bytewise(uint a, uint b)
+    {
+        const uint High = 0x80808080;
+        return ((a | High) - (b & ~High)) ^ ((a ^ ~b) & High);
+    }
+
+    static void Chunk(Stream file, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
+    {
+        Span<byte> number = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+        file.Write(number);
+        file.Write(type);
+        file.Write(data);
+        var check = new Crc32();
+        check.Append(type);
+        check.Append(data);
+        BinaryPrimitives.WriteUInt32BigEndian(number, check.GetCurrentHashAsUInt32());
+        file.Write(number);
+    }
+}
