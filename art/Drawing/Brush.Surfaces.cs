@@ -12,13 +12,26 @@ public sealed partial class Brush
         var chance = new Chance((int)r.X, (int)r.Y);
         var streaks = Math.Clamp((int)(r.ShortSide / 9), 3, 28);
         Vector2 At(float along, float across) => r.Width > r.Height ? r.At(along, across) : r.At(across, along);
+        // The streaks do not overlap, so those of one tint are filled as one shape.
+        using var light = new SKPathBuilder();
+        using var dark = new SKPathBuilder();
         for (var i = 0; i < streaks; i++)
         {
             var across = (i + chance.Next(.3f, .7f)) / streaks;
             var (from, to) = (chance.Next(0, .45f), chance.Next(.55f, 1));
             var (middle, half) = (chance.Next(from, to), chance.Next(.06f, .2f) / streaks);
-            var tint = i % 3 == 2 ? colour.Tone(.5f).Faded(.16f) : colour.Tone(-.5f).Faded(.13f);
-            Facet(tint, At(from, across), At(middle, across - half), At(to, across), At(middle, across + half));
+            var streak = i % 3 == 2 ? light : dark;
+            streak.MoveTo(At(from, across).ToSkia());
+            streak.LineTo(At(middle, across - half).ToSkia());
+            streak.LineTo(At(to, across).ToSkia());
+            streak.LineTo(At(middle, across + half).ToSkia());
+            streak.Close();
+        }
+        foreach (var (shape, tint) in new[] { (dark, colour.Tone(-.5f).Faded(.13f)), (light, colour.Tone(.5f).Faded(.16f)) })
+        {
+            using var path = shape.Detach();
+            using var paint = Shaded(default, tint, 0);
+            canvas.DrawPath(path, paint);
         }
     }
 
