@@ -27,7 +27,9 @@ public sealed partial class Brush
             streak.LineTo(At(middle, across + half).ToSkia());
             streak.Close();
         }
-        foreach (var (shape, tint) in new[] { (dark, colour.Tone(-.5f).Faded(.13f)), (light, colour.Tone(.5f).Faded(.16f)) })
+        foreach (
+            var (shape, tint) in new[] { (dark, colour.Tone(-.5f).Faded(.13f)), (light, colour.Tone(.5f).Faded(.16f)) }
+        )
         {
             using var path = shape.Detach();
             using var paint = Shaded(default, tint, 0);

@@ -988,28 +988,32 @@ public static class Jpeg
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Block(ReadOnlySpan<int> turned, ref int last, Codes changes, Codes detail)
         {
+            Span<int> zigzag = stackalloc int[64];
             var order = ZigzagTurned;
-            var change = turned[0] - last;
-            last = turned[0];
-            Value(change, changes, 0);
-            var end = 63;
-            while (end > 0 && turned[order[end]] == 0)
-                end--;
-            var zeros = 0;
-            for (var k = 1; k <= end; k++)
+            for (var k = 0; k < 64; k++)
+                zigzag[k] = turned[order[k]];
+            Value(zigzag[0] - last, changes, 0);
+            last = zigzag[0];
+            // One bit for each coefficient that is not zero, so that the runs of zeros are counted, not walked.
+            var present = 0ul;
+            for (var eight = 0; eight < 8; eight++)
             {
-                var value = turned[order[k]];
-                if (value == 0)
-                {
-                    zeros++;
-                    continue;
-                }
+                var values = Vector256.Create<int>(zigzag.Slice(eight * 8, 8));
+                var zero = Vector256.Equals(values, Vector256<int>.Zero);
+                present |= (ulong)(~zero).ExtractMostSignificantBits() << (eight * 8);
+            }
+            present &= ~1ul;
+            var previous = 0;
+            for (; present != 0; present &= present - 1)
+            {
+                var k = BitOperations.TrailingZeroCount(present);
+                var zeros = k - previous - 1;
                 for (; zeros >= 16; zeros -= 16)
                     Code(detail.Of[0xf0]);
-                Value(value, detail, zeros);
-                zeros = 0;
+                Value(zigzag[k], detail, zeros);
+                previous = k;
             }
-            if (end < 63)
+            if (previous < 63)
                 Code(detail.Of[0x00]);
         }
 
