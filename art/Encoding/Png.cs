@@ -21,16 +21,8 @@ public static class Png
 
     public static byte[] Encode(SKPixmap pixels)
     {
-        if (
-            pixels.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888)
-            || pixels.RowBytes != pixels.Width * 4
-        )
-        {
-            using var usual = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            using var into = usual.PeekPixels();
-            pixels.ReadPixels(into);
-            return Encode(into);
-        }
+        if (!UsualPixels.Are(pixels))
+            return UsualPixels.Copied(pixels, Encode);
         var (width, height) = (pixels.Width, pixels.Height);
         var rowLength = 1 + width * 4;
         var filtered = ArrayPool<byte>.Shared.Rent(rowLength * height);
