@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.IO.Hashing;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -111,10 +110,35 @@ public static class Png
         file.Write(number);
         file.Write(type);
         file.Write(data);
-        var check = new Crc32();
-        check.Append(type);
-        check.Append(data);
-        BinaryPrimitives.WriteUInt32BigEndian(number, check.GetCurrentHashAsUInt32());
+        BinaryPrimitives.WriteUInt32BigEndian(number, ~Check(Check(~0u, type), data));
         file.Write(number);
+    }
+
+    /// <summary>Carries the chunk's check, the CRC-32 of its type and data, over <paramref name="bytes"/>.</summary>
+    /// <remarks>Worked here from a table rather than by the hashing library, which checks the packages: the window's
+    /// icon is encoded at start, and a call of the library that early left its code unoptimised for the checks of a
+    /// stage's packages read soon after, so that entering the largest stage from the cache took twice as long.</remarks>
+    static uint Check(uint crc, ReadOnlySpan<byte> bytes)
+    {
+        var table = CheckTable;
+        foreach (var b in bytes)
+            crc = table[(int)((crc ^ b) & 0xff)] ^ (crc >> 8);
+        return crc;
+    }
+
+    static readonly uint[] CheckTable = MakeCheckTable();
+
+    static uint[] MakeCheckTable()
+    {
+        const uint Polynomial = 0xedb88320; // the reflected form of the polynomial that PNG and ZIP share
+        var table = new uint[256];
+        for (var n = 0u; n < 256; n++)
+        {
+            var c = n;
+            for (var k = 0; k < 8; k++)
+                c = (c & 1) != 0 ? Polynomial ^ (c >> 1) : c >> 1;
+            table[n] = c;
+        }
+        return table;
     }
 }
