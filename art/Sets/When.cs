@@ -22,5 +22,9 @@ public sealed class When
     public static When Any(params When[] any) =>
         new(isSet => any.Any(one => one.Holds(isSet)), any.SelectMany(one => one.Flags));
 
+    /// <summary>At least <paramref name="count"/> of the conditions hold, whichever they are.</summary>
+    public static When AtLeast(int count, params When[] of) =>
+        new(isSet => of.Count(one => one.Holds(isSet)) >= count, of.SelectMany(one => one.Flags));
+
     public bool Holds(Predicate<string> isSet) => test(isSet);
 }

@@ -286,11 +286,14 @@ public sealed partial class QJ00_Set
 
         var shut = wall.CloseUp($"{name}_00", door.Bounds.Union(panel));
         var asleep = shut.CloseUp($"{name}_01", panel.Bounds.Union(panel.Crest)).Button($"Btn_{name}_02", panel);
+        // The batteries look alike, so the sockets fill from the top in the order they are put in, whichever it is:
+        // each in a socket of its own, one tapped into the middle landed at the top and read as going astray.
+        When[] placed = [.. takes.Select(Placed)];
         foreach (var (i, (battery, cell)) in takes.Zip(cells).Index())
             asleep.Placement(
                 $"Set_Battery{battery:00}_00",
                 new Group(cell, panel.LitGauge(i, Palette.Green)),
-                When.All($"Set_Item_Battery{battery:00}_00", When.Not(solved))
+                When.All(When.AtLeast(i + 1, placed), When.Not(solved))
             );
         var key = face is KnobFace ? "ImageRotate" : "Button";
         asleep

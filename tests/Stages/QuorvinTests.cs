@@ -49,6 +49,25 @@ public class QuorvinTests
         Assert.False(button.Shown.Holds(_ => false));
     }
 
+    /// <summary>The batteries look alike, so a panel fills from its top socket down, whichever is put in first.</summary>
+    [Theory]
+    [InlineData("R01_Room03Door00_01", "Set_Item_Battery02_00", "Set_Item_Battery01_00")]
+    [InlineData("R01_Room04Door00_01", "Set_Item_Battery05_00", "Set_Item_Battery03_00", "Set_Item_Battery04_00")]
+    public void APanelFillsFromTheTopWhicheverBatteryIsPutIn(string panel, params string[] putIn)
+    {
+        var set = new QJ00_Set();
+        var sockets = set.LayersOf(set[panel]).Where(layer => layer.Name.StartsWith("Set_Battery")).ToArray();
+
+        for (var count = 1; count <= putIn.Length; count++)
+        {
+            var placed = putIn[..count];
+            Assert.Equal(
+                sockets[..count].Select(socket => socket.Name),
+                sockets.Where(socket => socket.Shown!.Holds(placed.Contains)).Select(socket => socket.Name)
+            );
+        }
+    }
+
     /// <summary>
     /// One click with the cord on the telephone plugs it in, and the keypad that then fills the screen comes up with
     /// nothing typed, though a key comes to lie under the pointer; a click while it comes up types nothing either.
