@@ -45,16 +45,30 @@ public sealed partial class QD_Set
         }
     );
     static readonly Prop Pudding = new Figure("custard");
-    static readonly Prop Clover = Symbols
-        .Shaped(
-            "clover",
-            "M38 38A17 17 0 1 1 62 38A17 17 0 1 1 62 62A17 17 0 1 1 38 62A17 17 0 1 1 38 38Z",
-            Palette.Ink
-        )
-        .Look;
+    static readonly Prop Clover = Symbols.Shaped("clover", CloverOutline, Palette.Ink).Look;
     static readonly Prop Pan = new Sketch(
         new(0, 0, 70, 18),
         (b, _) => b.Mould("M1 1H69Q59 17 35 17Q11 17 1 1Z", Palette.Paper)
+    );
+
+    const string CloverOutline = "M38 38A17 17 0 1 1 62 38A17 17 0 1 1 62 62A17 17 0 1 1 38 62A17 17 0 1 1 38 38Z";
+    const int PenNavy = 0x2c3566;
+
+    /// <summary>The pen seen end on: its gilt clover stands out of the navy cap within a gilt band. The keyhole is the
+    /// same clover cut dark into brass, and drawn as the keyhole was, the pen's end read as a second lock.</summary>
+    static readonly Prop PenEnd = new Sketch(
+        Square,
+        (b, r) =>
+        {
+            b.Knob(r.Centre, 47, Palette.Brass);
+            b.Disc(r.Centre, 40, PenNavy, -.25f);
+            // At the size of the keyhole's clover, beside the plate's.
+            using var fitted = b.Transform(Matrix3x2.CreateScale(.72f, r.Centre));
+            using (b.Transform(Matrix3x2.CreateTranslation(2.5f, 5)))
+                b.Shape(CloverOutline, Colour.Night.Faded(.45f), 0);
+            b.Mould(CloverOutline, Palette.Brass, 6);
+            b.Gleam("M26 35Q28 26 36 24", 3.5f);
+        }
     );
 
     static readonly Prop Pen = new Sketch(
@@ -62,7 +76,7 @@ public sealed partial class QD_Set
         (b, _) =>
         {
             b.Mould("M200 20L176 10L164 14V26L176 30Z", Palette.Brass);
-            b.Slab(new(24, 9, 144, 22), 0x2c3566, 8);
+            b.Slab(new(24, 9, 144, 22), PenNavy, 8);
             b.Slab(new(84, 8, 8, 24), Palette.Brass, 2);
             b.Tubing("M34 8H76", Palette.Brass, 4);
             using var gilt = b.Silhouette(Palette.Brass);
@@ -119,8 +133,7 @@ public sealed partial class QD_Set
         Item("Item_100Coin01_00", Hundred);
         Item("Item_10Coin_00", Curios.Ten);
         Item("Item_Pen_00", Pen.At(Square, 140)).Button("Btn_Item_Pen_00");
-        var cap = new EmblemPlate(Palette.Brass, Clover);
-        Item("Item_Pen_01", cap).Button("Btn_Item_Pen_01");
+        Item("Item_Pen_01", PenEnd).Button("Btn_Item_Pen_01");
         Item("Item_Bone_00", new Bone().At(Square, -30));
         Item("Item_Spanner_00", new Spanner().At(Square, -35));
         Item("Item_Pudding_00", Pudding).Button("Btn_Item_Pudding_00");
