@@ -28,16 +28,9 @@ sealed record Shovel() : Prop(new Rect(0, 0, 70, 200))
             }
         );
 
-    /// <summary>The blade turned over, with the lower end of the rod standing in its socket.</summary>
-    public static Prop Back { get; } =
-        new Sketch(
-            new(0, 40, 70, 160),
-            (b, _) =>
-            {
-                b.Slab(new(30.5f, 40, 9, 90), Inn.Cypress, 3);
-                b.Draw(Blade, Hatch);
-            }
-        );
+    /// <summary>The shovel turned over, grip and all, with the hatch on the back of its blade. Cut off below the grip,
+    /// the rod's end read as another, shorter handle than the one seen from the front.</summary>
+    public static Prop Back { get; } = new Group(new Shovel(), Hatch);
 
     public override void Draw(Brush b) => b.Draw(Rod, Blade);
 }
