@@ -125,6 +125,11 @@ public sealed partial class XH00_Set
                 Open = true,
             },
             panel.Gone(),
+            // Its lock stays on its front, as the yard shows it once it is open.
+            face with
+            {
+                IsSolved = true,
+            },
         ];
         yard.Still(
             EndingPicture,
