@@ -29,7 +29,9 @@ public sealed class TR_Set : StageSet
 
     static readonly Prop UmbrellaKey = new Umbrella();
     static readonly Prop Glasses = new Binoculars();
-    static readonly Prop RedPencil = new Pencil(Coral).At(Square, -35);
+
+    // Its card calls it never sharpened, so it is drawn with its end cut flat.
+    static readonly Prop RedPencil = new Pencil(Coral) { Sharpened = false }.At(Square, -35);
     static readonly Prop Cutter = new BoxCutter(Palette.Yellow).At(Square, -35);
     static readonly Prop ButtonCell = new Sketch(
         Square,
