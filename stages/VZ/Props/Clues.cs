@@ -128,7 +128,13 @@ static class Clues
                         coloured ? Crayon.Waxes[colour] : Palette.Steel,
                         14
                     );
-                    b.Text($"{band + 1}", new Vector2(120 - radius, 150), 19, Palette.Ink);
+                    // Each number sits on a chip of its band's colour. In ink on bare paper, the numbers ran from the
+                    // outer band and the shapes at the other ends from the inner one, and a player paired them in
+                    // reading order, each with the shape of the opposite band.
+                    var number = new Vector2(120 - radius, 150);
+                    if (coloured)
+                        b.Disc(number, 8.2f, Crayon.Waxes[colour].Tone(.25f), .2f);
+                    b.Text($"{band + 1}", number, coloured ? 15 : 19, Palette.Ink);
                     if (coloured)
                         b.Draw(VZ_Answers.Colours[colour].Look.At(Rect.Around(new(120 + radius, 150), 16)));
                 }
