@@ -38,9 +38,8 @@ public sealed partial class XH00_Set
             )
             .Button("Btn_Item_Parts00_00");
         Item("Item_PlateKey01_00", new EmblemPlate(Inn.Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });
-        Item("Item_SnowShovel00_00", new Group(new Shovel(), Shovel.Hatch).At(Square, 35))
-            .Button("Btn_Item_SnowShovel00_00");
-        Item("Item_SnowShovel00_01", Shovel.Back).Button("Btn_Item_SnowShovel00_01");
+        Item("Item_SnowShovel00_00", Shovel.Whole.At(Square, 35)).Button("Btn_Item_SnowShovel00_00");
+        Item("Item_SnowShovel00_01", Shovel.Whole).Button("Btn_Item_SnowShovel00_01");
         Item("Item_FoxStatue00_00", new FoxStatue());
         Item("Item_Driver00_00", Driver.At(Square, -35));
         Item("Item_Room03Key00_00", GuestKey.At(Square, -35));

@@ -28,9 +28,9 @@ sealed record Shovel() : Prop(new Rect(0, 0, 70, 200))
             }
         );
 
-    /// <summary>The shovel turned over, grip and all, with the hatch on the back of its blade. Cut off below the grip,
-    /// the rod's end read as another, shorter handle than the one seen from the front.</summary>
-    public static Prop Back { get; } = new Group(new Shovel(), Hatch);
+    /// <summary>The whole shovel, grip and all, with the hatch on the back of its blade. Its card turned upright shows
+    /// it whole as well: cut off below the grip, the rod's end read as another, shorter handle.</summary>
+    public static Prop Whole { get; } = new Group(new Shovel(), Hatch);
 
     public override void Draw(Brush b) => b.Draw(Rod, Blade);
 }
