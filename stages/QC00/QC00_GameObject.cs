@@ -57,7 +57,16 @@ public sealed partial class QC00_GameObject : StageController
 
     public Task Btn_R02_Get_Knife_00() => PickUp("Item_Knife_00", step: 15);
 
-    public Task Btn_R00_Get_WoodenTag01_00() => PickUp("Item_WoodenTag01_00", step: 21);
+    /// <summary>
+    /// The stand's own view, which looks the same once the tag is out, takes the place of the one that opened on it, so
+    /// that the lamps play their order again at once for a player who has just missed it.
+    /// </summary>
+    public async Task Btn_R00_Get_WoodenTag01_00()
+    {
+        await PickUp("Item_WoodenTag01_00", step: 21);
+        if (Top.Name == "R00_DollStand00_02")
+            await Replace("R00_DollStand00_01");
+    }
 
     public Task Btn_R02_Get_Paper_00() => PickUp("Item_Paper_00", step: 23);
 

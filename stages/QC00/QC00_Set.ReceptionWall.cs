@@ -61,8 +61,9 @@ public sealed partial class QC00_Set
         var closeUps = doors
             .Select(way =>
                 wall.CloseUp($"R01_{way.Room}Door00_00", way.Door)
-                    // High enough to leave out the fire chopsticks, which the close-ups would keep after they are taken.
-                    .Framing(way.Door.Bounds.Move(0, -100))
+                    // High enough to leave out the fire chopsticks' ring, which the close-ups would keep after they are taken: at
+                    // 100 higher than the door it still stood at the foot of the bath's door, and a player tapped it.
+                    .Framing(way.Door.Bounds.Move(0, -125))
                     .Button($"Btn_R01_{way.Room}Door00_01", way.Door.Opening)
             )
             .ToArray();

@@ -35,9 +35,10 @@ public class TarnwickTests
 
     /// <summary>
     /// The doll stand's two lamps tell the safe's turns by lighting up, first when the empress is set in her place and
-    /// then each time the stand is looked at. While a round plays the top of the screen shines; each lamp is lit alone,
-    /// long enough for a glance, with its turn's pip, which stays lit until the round ends, so that the whole order
-    /// stands along the screen; and the repeated show rests in the dark between rounds.
+    /// then, from the moment its tag is taken, each time the stand is looked at. While a round plays the top of the
+    /// screen shines; each lamp is lit alone, long enough for a glance, with its turn's pip, which stays lit until the
+    /// round ends, so that the whole order stands along the screen; and the repeated show rests in the dark between
+    /// rounds.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -66,8 +67,21 @@ public class TarnwickTests
         Assert.Equal(order, show.Flashes.Take(order.Length).Select(flash => flash.Lamp));
 
         if (first)
-            // After the one round the compartment opens on the tag that the lamps are there for.
+        {
+            // After the one round the compartment opens on the tag that the lamps are there for. Once it is taken the
+            // lamps play their order again at once: a player who missed it need not know to leave the stand and come back.
             play.Tap("Btn_Get_WoodenTag01_00");
+            var again = new ShowWatch(
+                play,
+                order,
+                lamp => $"Anime_Light{lamp:00}",
+                turn => $"Anime_LightTurn{turn:00}",
+                "Anime_LightBeacon",
+                tenths: 200,
+                turnsStay: true
+            );
+            Assert.Equal(order, again.Flashes.Take(order.Length).Select(flash => flash.Lamp));
+        }
         else
         {
             // The rest between rounds: the longest stretch with the screen dull, after the first round began.
