@@ -48,14 +48,22 @@ public sealed partial class QD_Set
                 }
             );
         // Shut, the lid lies flush with no ring or handle: it is held from below, and only the café's light seeping
-        // through its seams says what lies under it.
+        // through its seams says what lies under it. It is made of the floor's own boards, a shade lighter for being
+        // newer, across them, and hangs on two hinges at its far edge. In dark boards, sunk within a ring of light,
+        // it was taken for an open hole, and a player tried the ladder on it again and again.
         var hatch = Hatch(
             (b, r) =>
             {
-                new Planks(DarkWalnut).Cover(b, r);
-                var edge = Lid(r, 12);
+                new Planks(((Colour)0x94643e).Tone(.08f)) { Across = true }.Cover(b, r);
+                var edge = Lid(r, 11);
                 foreach (var (from, to) in edge.Zip([.. edge[1..], edge[0]]))
-                    b.Line(from, to, 0xf6c87a, 4);
+                    b.Line(from, to, 0xf6c87a, 2);
+                foreach (var across in (ReadOnlySpan<float>)[.26f, .74f])
+                {
+                    var hinge = Rect.Around(new(r.X + r.Width * across, r.Y + 12), 46, 16);
+                    b.Slab(hinge, Palette.Brass, 3, 1.5f);
+                    b.Line(hinge.At(0, .5f), hinge.At(1, .5f), Palette.Brass.Tone(-.35f), 2);
+                }
             }
         );
         // Open, it is the ceiling's hatch seen from above: its lid hangs down from the far edge into the café, the
