@@ -209,8 +209,9 @@ public sealed partial class XH00_Set
 
     void AddDog(View half, Placed dog)
     {
-        var thought = Rect.Around(dog.Bounds.At(.95f, -.1f), 96);
-        // The dog's wish shows in the yard too, so that a player who has fed it once sees from afar that it wants more.
+        // The dog's wish shows in the yard too, so that a player who has fed it once sees from afar that it wants more:
+        // large enough there to tell which bun it is, for at 96 the white one, on its white cloud, was barely seen.
+        var thought = Rect.Around(dog.Bounds.At(.97f, -.14f), 124);
         var view = half.CloseUp("R00_Dog00_01", dog).Framing(dog.Bounds.Union(thought)).Button("Btn_R00_Dog00_02", dog);
         static When Eaten(int bun) => bun < 0 ? When.Always : $"Set_Item_Manju{bun:00}_00";
         string[] gifts = ["Item_WoodenTag00_00", "Item_Kendama00_00", "Item_Towel00_00"];
