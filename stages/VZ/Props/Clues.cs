@@ -84,6 +84,17 @@ static class Clues
             }
         );
 
+    /// <summary>
+    /// The strokes that scratched the pin into the coating, side by side on the slant, with coating left between them:
+    /// filled flat, the pin was taken for a finished drawing, and not for one made by the tack it shows.
+    /// </summary>
+    static readonly string PinHatching = string.Concat(
+        Enumerable
+            .Range(0, 45)
+            .Select(i => i * 3.4f - 60)
+            .Select(x => FormattableString.Invariant($"M{x} 72L{x + 2.3f} 72L{x + 58.3f} 14L{x + 56} 14Z"))
+    );
+
     /// <summary>A page of scratch paper, with one corner tried already or all of it scratched clear.</summary>
     public static Prop ScratchPage(Rect page, bool scratched) =>
         new Sketch(
@@ -102,6 +113,7 @@ static class Clues
                         using var clip = b.Clip(strip);
                         var colour = Crayon.Waxes[band].Tone(.25f);
                         b.Stroke("M6 88L14 78L11 92L21 81L18 95M22 94L34 76L30 92L44 70L41 86L52 66", colour, 2.6f);
+                        using (b.Clip(PinHatching))
                         using (b.Silhouette(colour))
                             b.Draw(Goods.Thumbtack.Touching(new(.47f, .99f), new(52, 66), 44, 35));
                     }
