@@ -248,8 +248,12 @@ public sealed partial class QK00_Set
                         box.Socket,
                         (b, r) =>
                         {
-                            b.Knob(r.Centre, r.Width / 2, ((DoorKnob)fitted).Colour);
-                            b.Fill(r.Scale(.4f), Palette.Ink, 1);
+                            // A flat collar of the knob's colour round a sunk socket, with the square hole for its
+                            // screw: drawn domed like a knob, it was taken for the drawer's own knob in two rounds.
+                            var colour = ((DoorKnob)fitted).Colour;
+                            b.Disc(r.Centre, r.Width / 2, colour.Tone(-.12f), 0);
+                            b.Slab(r.Scale(.72f), colour.Tone(-.62f), r.Width * .36f, -r.Width * .06f);
+                            b.Fill(r.Scale(.3f), Palette.Ink, 1);
                         }
                     );
         openSuite
