@@ -22,7 +22,7 @@ public sealed record DogHead(DogCoat Coat) : Prop(new Rect(0, 0, 120, 106))
                 3.5f
             );
             if (Coat.HasSpots)
-                b.Oval(new(68, 36, 30, 32), Coat.Ears.Tone(.2f));
+                b.Oval(new(66, 34, 34, 36), Coat.Ears.Tone(.08f));
         }
         b.BothSides(60, () => b.Oval(new(37, 37, 11, 7), Coat.Light, 0));
         AnimalFace.Eyes(b, new(39, 56), 60, 6.6f, Mood);
