@@ -4,11 +4,10 @@ public sealed partial class QK00_Set
 {
     static Tiling GroomingFloor => new(0xe6ecee, TileStyle.Checker) { Second = 0xb9dbe0 };
 
+    static Tiling GroomingWainscot => new(0x5fa8b8, TileStyle.Square);
+
     static IndoorShell GroomingShell =>
-        new(new Tiling(0xc4e6e4, TileStyle.Subway), GroomingFloor)
-        {
-            Wainscot = new Tiling(0x5fa8b8, TileStyle.Square),
-        };
+        new(new Tiling(0xc4e6e4, TileStyle.Subway), GroomingFloor) { Wainscot = GroomingWainscot };
 
     /// <summary>The booking slip: the services, numbered.</summary>
     static Prop Slip =>
@@ -136,7 +135,7 @@ public sealed partial class QK00_Set
         near.CloseUp("R04_Slip00_01", slip.Bounds.Grow(14));
         var wrench = Lying(new Spanner().At(Rect.Around(Shot.Sheet.At(.55f, .62f), 280), -8), rests: .6f);
         var under = near.CloseUp("R04_UnderCabinet00_01", cabinet.Bounds.Part(0, .88f, 1, .22f))
-            .Showing(UnderCabinet(Cream, GroomingFloor), wrench)
+            .Showing(UnderCabinet(Cream, GroomingFloor, GroomingWainscot), wrench)
             .Button("Btn_R04_UnderCabinet00_02", wrench.Bounds.Grow(220));
         under.Frame("Movie_Cabinet00_00", Sweeping);
         under.Variant("R04_UnderCabinet00_02", "Set_Item_Mop_01", wrench.Gone());

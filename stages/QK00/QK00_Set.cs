@@ -66,13 +66,22 @@ public sealed partial class QK00_Set : StageSet
             }
         );
 
-    /// <summary>The gap under something, seen from the ground: the dark under <paramref name="frame"/>, and the ground going in.</summary>
-    static Prop Underneath(Material ground, Action<Brush> frame) =>
+    /// <summary>
+    /// The gap under something, seen from the ground: the dark under <paramref name="frame"/>, the ground going in,
+    /// and at its far end the foot of the wall behind, if there is one.
+    /// </summary>
+    static Prop Underneath(Material ground, Action<Brush> frame, Material? wall = null) =>
         new Sketch(
             Shot.Sheet,
             (b, sheet) =>
             {
                 b.Fill(sheet, ground.Colour.Tone(-.5f));
+                if (wall is not null)
+                {
+                    wall.Cover(b, Rect.Edges(sheet.Left, 300, sheet.Right, 782));
+                    b.Fill(Rect.Edges(sheet.Left, 748, sheet.Right, 782), wall.Colour.Tone(-.35f), 0, 0);
+                    b.Fill(Rect.Edges(sheet.Left, 744, sheet.Right, 750), wall.Colour.Tone(.2f), 0, 0);
+                }
                 ground.CoverFloor(b, Rect.Edges(-1200, 780, 2480, sheet.Bottom));
                 b.Gradient(
                     Rect.Edges(0, 460, 1280, 1260),
@@ -91,6 +100,12 @@ public sealed partial class QK00_Set : StageSet
                 const string Arch = "M-60 -60 H1340 V1160 H1190 V700 Q1190 500 980 500 H300 Q90 500 90 700 V1160 H-60Z";
                 // The tunnel runs through: daylight and the lawn beyond at its far end.
                 var farEnd = Rect.Edges(500, 610, 780, 782);
+                // Its inside is the slope's own teal in shade, its walls coming down to the ground on either side and
+                // narrowing to the far end, where the daylight comes in.
+                var shade = ((Colour)0x5fb4b0).Tone(-.6f);
+                b.Shape("M80 480 H1200 V1170 L780 782 H500 L80 1170Z", shade, 0);
+                b.Glow(farEnd.Centre, 560, ((Colour)0xdcefd2).Faded(.3f));
+                b.Stroke("M500 782 L90 1162 M780 782 L1190 1162", Colour.Night.Faded(.35f), 8);
                 b.Fill(farEnd, 0xdcefd2, 60, 0);
                 b.Fill(farEnd.Part(0, .5f, 1, .5f), 0xdcefd2, 0, 0);
                 b.Fill(farEnd.Part(0, .72f, 1, .28f), ground.Colour.Tone(.3f), 0, 0);
@@ -105,17 +120,32 @@ public sealed partial class QK00_Set : StageSet
             }
         );
 
-    /// <summary>Under a cabinet: its flat bottom board on two broad feet.</summary>
-    static Prop UnderCabinet(Colour wood, Material ground) =>
+    /// <summary>
+    /// Under a cabinet: the foot of its glazed door, its bottom rail on two tapered legs, and the tiled wall it stands
+    /// against.
+    /// </summary>
+    static Prop UnderCabinet(Colour wood, Material ground, Material wall) =>
         Underneath(
             ground,
             b =>
             {
-                b.Mould("M-60 -60 H1340 V1160 H1170 V560 H110 V1160 H-60Z", wood, 16);
-                b.Fill(new(110, 540, 1060, 28), wood.Tone(-.3f), 0, 0);
-                foreach (var foot in new[] { new Rect(-60, 1100, 170, 60), new Rect(1170, 1100, 170, 60) })
-                    b.Slab(foot, Palette.Steel, 6, 3);
-            }
+                b.Mould("M-60 -60 H1340 V440 H-60Z", wood, 16);
+                var glass = Rect.Edges(170, -60, 1110, 290);
+                b.Fill(glass.Grow(22), wood.Tone(-.08f), 14);
+                b.Fill(glass, 0xcdd9dd, 6, 0);
+                b.Gradient(glass, [Colour.Night.Faded(0), Colour.Night.Faded(.18f)]);
+                b.Gleam("M300 290 L560 -60", 26);
+                b.Gleam("M420 290 L680 -60", 10);
+                b.Fill(Rect.Edges(-60, 420, 1340, 452), wood.Tone(-.32f), 0, 0);
+                b.Gradient(Rect.Edges(-60, 446, 1340, 600), [Colour.Night.Faded(.55f), Colour.Night.Faded(0)]);
+                foreach (var left in new[] { 120f, 1040f })
+                {
+                    b.ContactShadow(Rect.Edges(left - 30, 1100, left + 150, 1150));
+                    b.Mould($"M{left} 440 H{left + 120} L{left + 96} 1120 H{left + 24}Z", wood, 10);
+                    b.Fill(Rect.Edges(left + 22, 1090, left + 98, 1128), Palette.Steel, 8);
+                }
+            },
+            wall
         );
 
     /// <summary>A thing lying on the ground, with its shadow under the part of its box that <paramref name="rests"/> gives.</summary>
