@@ -17,7 +17,12 @@ sealed record BowlingBall(int Suit) : Prop(new Rect(0, 0, 100, 100))
             b.Oval(hole, Screen.Mix(colour, .2f), -.2f);
         b.Gleam("M14 34Q18 22 28 15", 5);
         b.Disc(new(38, 66), 21, Cream);
-        b.Text($"{QJ00_Answers.Machine02.Answer.ToList().IndexOf(Suit + 1) + 1}", new Vector2(38, 66), 36, Palette.Ink);
+        var number = QJ00_Answers.Machine02.Answer.ToList().IndexOf(Suit + 1) + 1;
+        // A ball rolls and sits at any turn, so a 6 and a 9 are underlined, as on a pool ball, to tell them apart.
+        var underlined = number is 6 or 9;
+        b.Text($"{number}", new Vector2(38, underlined ? 63 : 66), 36, Palette.Ink);
+        if (underlined)
+            b.Stroke("M31 81 H45", Palette.Ink, 3.5f);
         b.SuitBadge(Rect.Around(new(73, 69), 22), QJ00_Answers.Suits[Suit]);
     }
 }
