@@ -9,7 +9,12 @@ public sealed partial class QB00_Set
             Subject = new LadybirdsWay(QB00_Answers.Cabinet01),
         };
         var ledge = new Sketch(new(100, 618, 360, 14), (b, r) => b.Solid(r, .03f, Birch));
-        var table = new Table(new(410, 930, 460, 300), Birch) { Cloth = 0xcfe0b8, Style = FurnitureStyle.Rustic };
+        var table = new Table(new(410, 930, 460, 300), Birch)
+        {
+            Cloth = Palette.Paper.Tone(-.06f),
+            Checks = Palette.Green.Faded(.2f),
+            Style = FurnitureStyle.Rustic,
+        };
         var guest = Possu.At(Rect.Standing(table.Bounds.MidX, table.Surface.Top + 50, 250, 266));
         var wish = new ThoughtBubble(new CinnamonRoll()).At(
             Rect.Standing(guest.Bounds.Right + 14, guest.Bounds.Top + 60, 130, 124)

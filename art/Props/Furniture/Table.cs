@@ -10,6 +10,9 @@ public sealed record Table(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
     public bool Desk { get; init; }
     public Colour? Cloth { get; init; }
 
+    /// <summary>The colour of the checks woven into the cloth, if it is checked; a faded colour weaves fainter ones.</summary>
+    public Colour? Checks { get; init; }
+
     /// <summary>Things stand on its top edge, which runs along the middle of the table's top.</summary>
     public Rect Top => Surface.Part(.1f, .62f, .8f, .38f);
 
@@ -39,11 +42,29 @@ public sealed record Table(Rect Bounds, Colour Colour) : Furniture(Bounds, Colou
             b.OnPlane(Bounds, b.Away(Edge.At(0, 0), depth), b.Away(Edge.At(1, 0), depth), Edge.At(1, 0), Edge.At(0, 0))
         )
             if (Cloth is { } cover)
+            {
                 b.Fill(Bounds, cover.Tone(.2f));
+                Weave(b, Bounds, 10, 5);
+            }
             else
                 Joinery.Board(b, Bounds, .2f);
         if (Cloth is { } cloth)
-            Drape(b, Edge with { Height = Bounds.Height * .26f }, cloth, 0);
+        {
+            var drape = Edge with { Height = Bounds.Height * .26f };
+            Drape(b, drape, cloth, 0);
+            Weave(b, drape, 10, 1);
+        }
+    }
+
+    /// <summary>Crossing bands of <see cref="Checks"/> over <paramref name="r"/>, each half a check wide.</summary>
+    void Weave(Brush b, Rect r, int across, int down)
+    {
+        if (Checks is not { } checks)
+            return;
+        foreach (var band in r.Columns(across))
+            b.Fill(band.Inset(band.Width / 4, 0), checks, 0, 0);
+        foreach (var band in r.Rows(down))
+            b.Fill(band.Inset(0, band.Height / 4), checks, 0, 0);
     }
 
     void DrawDrawers(Brush b, Rect stack, float depth)
