@@ -5,10 +5,23 @@ namespace Escape.Stages.QG00;
 /// <summary>Four clay spatulas clipped to a board. Their upper ends spell the first half of a code, their lower ends the second.</summary>
 sealed record SpatulaRack(Rect Bounds, Code Code) : Prop(Bounds)
 {
+    /// <summary>The rack in small, as the lock it opens shows it: two of its spatulas across the board's bar.</summary>
     public static readonly Prop Emblem = new Sketch(
-        new(0, 0, 30, 100),
-        (b, r) => DrawSpatula(b, r, Symbols.Triangle(Green), Symbols.Circle(Green))
-    ).At(new(0, 0, 100, 100), 40);
+        new(0, 0, 100, 100),
+        (b, r) =>
+        {
+            var board = r.Inset(6, 2);
+            b.Slab(board, Paper, 8, 1.5f);
+            foreach (var (i, place) in board.Inset(10, 4).Columns(2, 12).Index())
+                DrawSpatula(
+                    b,
+                    place,
+                    i == 0 ? Symbols.Triangle(Green) : Symbols.Square(Green),
+                    i == 0 ? Symbols.Circle(Green) : Symbols.Triangle(Green)
+                );
+            b.Slab(board.Part(.03f, .45f, .94f, .1f), Oak, 2, 1);
+        }
+    );
 
     public override void Draw(Brush b)
     {
