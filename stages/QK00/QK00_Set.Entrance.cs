@@ -207,6 +207,28 @@ public sealed partial class QK00_Set
             }
         );
 
+    /// <summary>
+    /// The lock that the tins open shows one of them, its number and its food left off: a plain tin, with a paw on its
+    /// label.
+    /// </summary>
+    static readonly Prop TinSign = new Sketch(
+        new(0, 0, 100, 100),
+        (b, r) =>
+        {
+            var tin = r.OnFloor(.5f, 68, 94);
+            DrawTin(b, tin, "");
+            new Footprint(Track.Paw, Navy).At(tin.Part(.22f, .45f, .56f, .42f)).Draw(b);
+        }
+    );
+
+    static void DrawTin(Brush b, Rect r, string number)
+    {
+        b.Gradient(r, [Palette.Steel, Palette.Steel.Tone(.5f), Palette.Steel.Tone(-.3f)], across: true, round: 6);
+        b.Fill(r.Inset(0, 7), Cream);
+        b.Fill(r.Part(0, .08f, 1, .32f), Navy);
+        b.Text(number, r.Part(0, .08f, 1, .32f), Cream);
+    }
+
     /// <summary>Seven numbered tins, out of order on their shelves.</summary>
     static Prop Tins(ShelfUnit stand)
     {
@@ -221,15 +243,7 @@ public sealed partial class QK00_Set
                 place.OnFloor(.5f, 64, 88),
                 (b, r) =>
                 {
-                    b.Gradient(
-                        r,
-                        [Palette.Steel, Palette.Steel.Tone(.5f), Palette.Steel.Tone(-.3f)],
-                        across: true,
-                        round: 6
-                    );
-                    b.Fill(r.Inset(0, 7), Cream);
-                    b.Fill(r.Part(0, .08f, 1, .32f), Navy);
-                    b.Text($"{number}", r.Part(0, .08f, 1, .32f), Cream);
+                    DrawTin(b, r, $"{number}");
                     QK00_Answers.Shelf01.Solution[number - 1].Look.At(r.Part(.1f, .43f, .8f, .46f)).Draw(b);
                 }
             );

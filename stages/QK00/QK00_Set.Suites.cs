@@ -147,11 +147,7 @@ public sealed partial class QK00_Set
             slotted,
             "Set_Item_BottleOpener_00",
             "CheckShelf01",
-            new ButtonFace(slotted, QK00_Answers.Shelf01)
-            {
-                Motif = new DogBowl(Palette.Red) { Full = true },
-                Shows = Progress.Symbols,
-            },
+            new ButtonFace(slotted, QK00_Answers.Shelf01) { Motif = TinSign, Shows = Progress.Symbols },
             "Btn_R02_ButtonShelf01Button",
             // The suites open in turn, each box straight after its suite, so a guest's movie shows those before it
             // open and emptied.
