@@ -259,17 +259,31 @@ public sealed partial class QF00_Set
             )
         );
 
-    /// <summary>The open trapdoor from above, with the parlour's light coming up the ladder.</summary>
+    /// <summary>
+    /// The open trapdoor from above, with the parlour's light coming up the ladder, which hangs down its far side from
+    /// two rings in the boards.
+    /// </summary>
     static Prop Stairhead(Rect place) =>
         new Sketch(
             place,
             (b, r) =>
             {
                 b.Polygon(Palette.Walnut, b.FloorCorners(r.Grow(14)));
+                var ladder = r.Part(.28f, .02f, .42f, 1.1f);
                 using (b.Clip(b.FloorCorners(r)))
+                {
                     b.Gradient(r.Inset(-80, 0), [Colour.Night, Palette.Walnut, Lamplight]);
+                    CeilingHatch.RopeLadder(b, ladder, 3);
+                    b.Gradient(r, [Colour.Night.Faded(.45f), Colour.Night.Faded(0), Colour.Night.Faded(0)]);
+                }
                 b.Glow(r.Centre, r.Width * .5f, Lamplight.Faded(.5f));
-                CeilingHatch.RopeLadder(b, r.Part(.24f, -.7f, .42f, 1.7f), 4);
+                var rope = Festive.Gingerbread.Tone(.35f);
+                foreach (var side in new[] { .08f, .92f })
+                {
+                    var (lip, ring) = (ladder.At(side, 0), ladder.At(side, 0) - new Vector2(0, 34));
+                    b.Ring(ring, 11, Palette.Iron, 5);
+                    b.Twine(FormattableString.Invariant($"M{lip.X} {lip.Y + 8} L{ring.X} {ring.Y + 8}"), rope, 7);
+                }
             }
         );
 }

@@ -73,17 +73,18 @@ public sealed partial class QF00_Set
         parlour
             .CloseUp("R03_Calendar00_00", calendar)
             .CloseUp("R03_Calendar00_01", calendar.Drawer)
-            // Larger than its cubby and aslant over the lip, so that it plainly lies out in front, to be taken.
+            // As long as its cubby and aslant over the lip, so that it plainly lies out in front, to be taken, and
+            // still on the calendar's board.
             .PickUp(
                 "Item_ToyKey01_00",
                 ToyKeys[1]
                     .At(
                         Rect.Around(
-                            calendar.Drawer.Centre + new Vector2(0, 6),
-                            calendar.Drawer.Width * 1.1f,
-                            calendar.Drawer.Height * 1.2f
+                            calendar.Drawer.Centre + new Vector2(0, -2),
+                            calendar.Drawer.Width * 1.02f,
+                            calendar.Drawer.Height * .98f
                         ),
-                        -10
+                        -8
                     )
             );
 
