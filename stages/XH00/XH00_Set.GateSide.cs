@@ -207,22 +207,6 @@ public sealed partial class XH00_Set
         bottom.Variant("R00_DoorBottom00_03", "Set_Item_Rod00_00", lostPlate.Gone());
     }
 
-    /// <summary>
-    /// A bun on a vermilion dish, as the dog dreams of it: the white bun stands out from its white cloud, and from the
-    /// yard a new wish shows as a new bun on the same red. On the cloud alone, the white one went unseen, and a player
-    /// with the bun in hand never went back to the dog.
-    /// </summary>
-    static Prop OnDish(Prop bun) =>
-        new Sketch(
-            new(0, 0, 130, 104),
-            (b, r) =>
-            {
-                b.Oval(new(0, 64, 130, 40), Inn.Vermilion.Tone(-.25f));
-                b.Oval(new(6, 62, 118, 34), Inn.Vermilion);
-                b.Draw(bun.At(new(10, 0, 110, 80)));
-            }
-        );
-
     void AddDog(View half, Placed dog)
     {
         // The dog's wish shows in the yard too, so that a player who has fed it once sees from afar that it wants more:
@@ -233,7 +217,7 @@ public sealed partial class XH00_Set
         string[] gifts = ["Item_WoodenTag00_00", "Item_Kendama00_00", "Item_Towel00_00"];
         foreach (var (i, gift) in gifts.Index())
         {
-            var wish = new ThoughtBubble(OnDish(new Manju(Buns[i]))).At(thought);
+            var wish = new ThoughtBubble(Served(i)).At(thought);
             view.Placement($"Image_DogsWish{i}", wish, When.All(Eaten(i - 1), When.Not(Eaten(i))));
             var bun = new Manju(Buns[i]).At(dog.Spot(Shiba.Bowl));
             view.Frame($"Movie_Dog{i:00}_00", bun, new Emote(Emote.Kinds.Surprise).At(thought));

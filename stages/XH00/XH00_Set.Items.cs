@@ -16,6 +16,23 @@ public sealed partial class XH00_Set
     static readonly Pencil YellowPencil = new(Palette.Yellow);
     static readonly CrankHandle Crank = new(Inn.Vermilion);
 
+    /// <summary>
+    /// A bun on a vermilion dish, as it is found and as the dog dreams of it: the white bun stands out from its white
+    /// cloud, and from the yard a new wish shows as a new bun on the same red. On the cloud alone, the white one went
+    /// unseen, and a player with the bun in hand never went back to the dog; and a dream of a dish that the bun did not
+    /// come on sent a player looking for the dish.
+    /// </summary>
+    static Prop Served(int bun) =>
+        new Sketch(
+            new(0, 0, 130, 104),
+            (b, r) =>
+            {
+                b.Oval(new(0, 64, 130, 40), Inn.Vermilion.Tone(-.25f));
+                b.Oval(new(6, 62, 118, 34), Inn.Vermilion);
+                b.Draw(new Manju(Buns[bun]).At(new(10, 0, 110, 80)));
+            }
+        );
+
     void AddItems()
     {
         var back = new Group(Shovel.Blade, Shovel.Hatch);
@@ -71,7 +88,7 @@ public sealed partial class XH00_Set
         Item("Item_LastKey00_00", Key.Exit.At(Square, -35));
         for (var i = 0; i < Tags.Length; i++)
         {
-            Item($"Item_Manju{i:00}_00", new Manju(Buns[i]));
+            Item($"Item_Manju{i:00}_00", Served(i));
             Item($"Item_WoodenTag{i:00}_00", Tags[i]);
         }
         for (var i = 0; i < 5; i++)
