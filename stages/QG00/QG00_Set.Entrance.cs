@@ -176,7 +176,10 @@ public sealed partial class QG00_Set
             .PickUp("Item_NameTag_00", doors[2].Inside);
     }
 
-    /// <summary>A card slot beside a pinhole, which is ringed by the outline of a name tag.</summary>
+    /// <summary>
+    /// A card slot beside a pinhole, which is ringed by the outline of the name tag that it takes, its label printed in
+    /// it: in white alone, with the hole in its middle, the outline was taken for a cat's face.
+    /// </summary>
     static Prop PinHatch(Rect place) =>
         new Sketch(
             place,
@@ -184,9 +187,15 @@ public sealed partial class QG00_Set
             {
                 b.Slab(r, Murals.Crayons[3], 10, 2);
                 b.Slab(r.Part(.1f, .42f, .52f, .14f), Ink, 3, -1);
+                var tag = Rect.Around(r.At(.8f, .46f), 32);
                 using (b.Silhouette(Paper))
-                    b.Draw(Things.NameTag.At(Rect.Around(r.At(.8f, .46f), 32)));
-                b.Disc(r.At(.8f, .53f), 2.5f, Ink);
+                    b.Draw(Things.NameTag.At(tag));
+                using (b.Within(tag.Fit(new(100, 110)), 100, 110))
+                {
+                    b.Slab(new(20, 56, 60, 28), Murals.Crayons[3].Tone(.45f), 5, -1);
+                    b.Text("MOMO", new Rect(24, 60, 52, 20), Murals.Crayons[3].Tone(-.25f));
+                }
+                b.Disc(r.At(.8f, .36f), 2.5f, Ink);
             }
         );
 
