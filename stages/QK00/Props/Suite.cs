@@ -15,6 +15,9 @@ sealed record Suite(Rect Bounds, Colour Colour, SuiteBox Box) : Prop(Bounds)
     {
         b.Fill(Bounds, Palette.Paper, 6);
         b.Niche(Inside, .05f, Colour.Tone(.55f));
+        // Papered in faint stripes of its own colour, so that its walls are not bare round the guest and its box.
+        using (b.Faded(.3f))
+            new Wallpaper(Colour.Tone(.3f), Colour.Tone(.7f)) { Scale = .45f }.Cover(b, Inside);
         Box.Draw(b);
         // The bunk runs wall to wall inside the suite: its near edge ends at the frame, never past it.
         using (b.Clip(Inside))
