@@ -127,22 +127,27 @@ public sealed partial class XH00_Set
                 {
                     b.Shadow(r.Move(3, 2), 4, .3f, 2);
                     b.Slab(r, Palette.Paper, 2, 1);
-                    var box = r.Part(.1f, .14f, .8f, .76f);
-                    b.Slab(
-                        box with
-                        {
-                            Y = box.Y + box.Height * .24f,
-                            Height = box.Height * .76f,
-                        },
-                        Inn.Vermilion.Tone(-.2f),
-                        1.5f,
-                        1
-                    );
-                    b.Slab(box with { Height = box.Height * .28f }, Inn.Vermilion.Tone(-.05f), 1.5f, 1);
+                    DrawRedBox(b, r.Part(.1f, .14f, .8f, .76f));
                 }
             ),
             Phone.At(Rect.Around(place.Part(.1f, .14f, .8f, .76f).At(.5f, .64f), 26, 22))
         );
+
+    /// <summary>The yard's red box in small, its lid over its body, as the cards and the scroll that point to it show it.</summary>
+    static void DrawRedBox(Brush b, Rect box)
+    {
+        b.Slab(
+            box with
+            {
+                Y = box.Y + box.Height * .24f,
+                Height = box.Height * .76f,
+            },
+            Inn.Vermilion.Tone(-.2f),
+            1.5f,
+            1
+        );
+        b.Slab(box with { Height = box.Height * .28f }, Inn.Vermilion.Tone(-.05f), 1.5f, 1);
+    }
 
     /// <summary>A paper window with one blossom patch in each column of its lattice.</summary>
     static Prop PatchedScreen(Rect place) =>

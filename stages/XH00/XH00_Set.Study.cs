@@ -48,6 +48,20 @@ public sealed partial class XH00_Set
                 scroll,
                 (Phone with { HasStickers = false }).At(scroll.Sheet.Part(.15f, .2f, .7f, .3f)),
                 new Lettering(number.Part(0, .1f, 1, .3f), Phone.Number),
+                // Under the number, an arrow down to the yard's red box: the number is for the box, read through the
+                // telephone's dial. Without it every player dialled the number on the telephone, for up to 8 minutes.
+                new Sketch(
+                    number.Part(.3f, .44f, .4f, .5f),
+                    (b, r) =>
+                    {
+                        b.Stroke($"M{r.MidX} {r.Top} V{r.Top + r.Height * .3f}", Palette.Ink.Tone(.2f), 3);
+                        b.Shape(
+                            $"M{r.MidX - 7} {r.Top + r.Height * .26f} H{r.MidX + 7} L{r.MidX} {r.Top + r.Height * .4f}Z",
+                            Palette.Ink.Tone(.2f)
+                        );
+                        DrawRedBox(b, r.Part(.12f, .48f, .76f, .5f));
+                    }
+                ),
                 new WallShelf(new(935, 700, 250, 44), Inn.Timber),
                 new BookRow(new(960, 595, 150, 108), Inn.Vermilion, Palette.Paper, Palette.Green, Palette.Brass),
                 desk,
@@ -90,7 +104,7 @@ public sealed partial class XH00_Set
         right
             .CloseUp("R04_Scroll01_01", scroll)
             .PickUp("Item_ExtraItem03_00", scroll.Bounds.OnFloor(.8f, 60, 60).Move(0, -8))
-            .CloseUp("R04_Scroll01_02", scroll.Sheet.Part(0, .15f, 1, .6f));
+            .CloseUp("R04_Scroll01_02", scroll.Sheet.Part(0, .15f, 1, .8f));
         var shut = right.CloseUp("R04_Box04_01", box);
         Working(shut.CloseUp("R04_Box04_02", buttons), buttons).Framing(buttons.Bounds.Inset(14));
         shut.Variant("R04_Box04_03", "CheckBox04", box with { Open = true })
