@@ -176,6 +176,22 @@ public sealed partial class QK00_Set
     /// <summary>The flag of the lock on the door of a close-up's name, such as "R01_Room02Door00".</summary>
     static string CheckOf(string name) => $"Check{name[4..]}";
 
+    /// <summary>
+    /// The lock that the photographs open shows one of them on its ribbon, the first guest in its round frame: a framed
+    /// landscape, as it showed before, was not taken for the chain of guests.
+    /// </summary>
+    static readonly Prop PortraitSign = new Sketch(
+        new(0, 0, 100, 100),
+        (b, r) =>
+        {
+            var frame = r.Inset(14);
+            b.Line(new(r.Left, r.MidY), new(r.Right, r.MidY), Palette.Red, 7);
+            b.DrawLying(SuiteBox.Outline(0, Palette.Oak).At(frame));
+            SuiteBox.Outline(0, 0x9cc4dc).At(frame.Scale(.8f)).Draw(b);
+            new DogHead(QK00_Answers.Guests[0]).At(Rect.Around(frame.Centre, 50)).Draw(b);
+        }
+    );
+
     /// <summary>Six photographs along a ribbon. Each guest always has a frame of the shape of its own box.</summary>
     static Prop Photographs(Rect area) =>
         new Sketch(

@@ -172,7 +172,7 @@ public sealed partial class QK00_Set
             "CheckShelf02",
             new ButtonFace(tied, QK00_Answers.Shelf02)
             {
-                Motif = new Figure("framed-picture"),
+                Motif = PortraitSign,
                 Style = LockStyle.Brass with { Lamp = WarmLamp },
             },
             "Btn_R02_ButtonShelf02Button",
