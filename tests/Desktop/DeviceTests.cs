@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Escape.Desktop;
 
 namespace Escape.Tests;
@@ -24,6 +25,21 @@ public sealed class DeviceTests
     [InlineData("", Language.English)]
     public void ASystemsTagChoosesTheLanguage(string tag, Language language) =>
         Assert.Equal(language, Languages.Parse(tag));
+
+    /// <summary>
+    /// Pictures are drawn from paths with numbers in them, so a device that writes a decimal comma would draw other
+    /// shapes, or none: the game and the workshop run without the device's culture.
+    /// </summary>
+    [Theory]
+    [InlineData("Pantrovel")]
+    [InlineData("workshop")]
+    public void TheProgramsIgnoreTheDevicesCulture(string program)
+    {
+        var config = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json"))
+        );
+        Assert.True((bool?)config?["runtimeOptions"]?["configProperties"]?["System.Globalization.Invariant"]);
+    }
 
     [Fact]
     public void TheLogStaysBoundedAndKeepsTheLatestLines()
