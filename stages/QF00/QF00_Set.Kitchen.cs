@@ -62,6 +62,7 @@ public sealed partial class QF00_Set
                     Treats.FlourSack.StandingIn(new(240, 1290, 125, 160)),
                     table,
                     OnTable(table, PastryMat.Mat),
+                    Flattened(table.Surface.Part(.24f, .8f, .52f, .15f), Treats.RecipeCard(StarMug)),
                     Lamps(oven.Mouth.Centre),
                 ]
             )
@@ -209,7 +210,9 @@ public sealed partial class QF00_Set
 
     static void AddTable(View kitchen, Table table)
     {
-        var mat = Shot.Sheet.Inset(50).Fit(PastryMat.Mat.Bounds.Size);
+        // The board sits high, under the pin's end, so that the recipe card lies clear of the back button below it.
+        var mat = new Rect(50, 160, 1180, 900).Fit(PastryMat.Mat.Bounds.Size);
+        var recipe = Treats.RecipeCard(StarMug);
         var rolled = PastryMat.RolledDough(cut: false);
         var cut = PastryMat.RolledDough(cut: true);
         var pin = Treats.RollingPin.At(new(330, 70, 800, 140), -4);
@@ -221,7 +224,8 @@ public sealed partial class QF00_Set
                 new Planks(Palette.Pine) { Across = true, Scale = 2 }.Over(Shot.Sheet),
                 PastryMat.Mat.At(mat),
                 pin,
-                Treats.Holly.At(new(90, 60, 170, 170), -20)
+                Treats.Holly.At(new(90, 60, 170, 170), -20),
+                recipe.At(new Rect(150, mat.Bottom + 40, 980, 245), -2)
             )
             .Button("Btn_R02_Table00_01", board);
         bare.Frame("Movie_Table00_00", Treats.BowlOfDough.StandingIn(mat.Scale(.6f)));
@@ -237,7 +241,7 @@ public sealed partial class QF00_Set
             .Repaint("Room02_01", "Set_Item_Cup_00", rolledOnTable.Becomes(OnTable(table, cut)));
     }
 
-    static Prop OnTable(Table table, Prop sheet) => Flattened(table.Surface.Part(.2f, .1f, .6f, .8f), sheet);
+    static Prop OnTable(Table table, Prop sheet) => Flattened(table.Surface.Part(.2f, .04f, .6f, .72f), sheet);
 
     /// <summary>A flat thing lying level, and so seen foreshortened.</summary>
     static Prop Flattened(Rect place, Prop sheet) =>

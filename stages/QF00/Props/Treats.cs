@@ -68,6 +68,46 @@ static class Treats
             }
         );
 
+    /// <summary>
+    /// The recipe card that lies by the pastry board, in four pictures: the dough in its bowl, rolled flat, cut into
+    /// rounds with a mug's rim, and baked. The mug is the one the player carries, turned over as it is pressed in, so
+    /// that the card says what the cutter is: one player looked at the rolled dough for nine minutes without it.
+    /// </summary>
+    public static Prop RecipeCard(Prop mug) =>
+        new Sketch(
+            new(0, 0, 1000, 250),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(4, 8).Inset(6), 10, .35f, 14);
+                b.Slab(r, Palette.Paper, 12, 1.5f);
+                b.Rim(r.Inset(14), Cranberry.Faded(.8f), 3, 8);
+                var panels = r.Inset(34, 30).Columns(4, 64);
+                BowlOfDough.StandingIn(panels[0].Scale(.78f)).Draw(b);
+                foreach (var panel in panels[1..3])
+                    b.Slab(panel.Part(0, .56f, 1, .36f), Dough, 26, 3);
+                RollingPin.At(panels[1].Part(-.02f, .3f, 1.04f, .28f), -10).Draw(b);
+                // The round already cut shows the card's paper through the dough; the mug presses out the next.
+                var cutOut = panels[2].Part(.06f, .6f, .3f, .28f);
+                b.Oval(cutOut, Palette.Paper.Tone(-.04f), -.3f);
+                var rim = panels[2].Part(.45f, .63f, .44f, .19f);
+                b.Oval(Rect.Around(rim.Centre, rim.Width + 12, rim.Height + 6), Icing.Faded(.6f), 0);
+                mug.At(Rect.Around(new(rim.MidX, rim.Top - 40), 124), 180).Draw(b);
+                var tray = panels[3].Part(0, .5f, 1, .42f);
+                b.Slab(tray, Palette.Steel, 8, 2);
+                foreach (var cookie in tray.Inset(10, 8).Columns(3, 8))
+                    Cookie.At(cookie.Square()).Draw(b);
+                foreach (var (left, right) in panels.Zip(panels[1..]))
+                {
+                    var (from, to, y) = (left.Right + 12, right.Left - 12, r.MidY + 12);
+                    b.Stroke(FormattableString.Invariant($"M{from} {y} H{to - 10}"), Cranberry, 6);
+                    b.Shape(
+                        FormattableString.Invariant($"M{to - 16} {y - 13} L{to} {y} L{to - 16} {y + 13}Z"),
+                        Cranberry
+                    );
+                }
+            }
+        );
+
     static Prop Rounds(Colour dough, Func<int, bool>? which = null, bool tray = true) =>
         new Sketch(
             new(0, 0, 160, 100),
