@@ -181,10 +181,32 @@ public sealed partial class QK00_Set
             .Variant("R04_Table00_01", "CheckShower00", wet)
             .Placement("WetDogsWish", Wish(new Hairdryer(), seat), When.Not("Set_Item_Hairdryer_00"))
             .Button("Btn_R04_Table00_02", seat.Union(outlet));
+        // The dryer blows plugged into the socket over the table, its cord hanging behind the dog: it hung loose,
+        // and a player asked how it ran.
+        var dryer = Rect.Around(seat.At(1.14f, .36f), 150);
+        var cordEnd = dryer
+            .Fit(new Hairdryer().Bounds.Size)
+            .At(Hairdryer.CordEnd.X / 170, Hairdryer.CordEnd.Y / 160 + .02f);
+        var plug = outlet.Bounds.Centre;
+        var cord = new Sketch(
+            outlet.Bounds.Union(dryer).Union(seat),
+            (b, _) =>
+            {
+                b.Tubing(
+                    FormattableString.Invariant(
+                        $"M{plug.X} {plug.Y} C{plug.X - 10} {seat.Bottom - 40} {cordEnd.X - 40} {seat.Bottom - 20} {cordEnd.X} {cordEnd.Y}"
+                    ),
+                    Palette.Ink,
+                    4.5f
+                );
+                b.Slab(Rect.Around(plug, 30, 38), Palette.Ink, 6, 2);
+                b.Fill(Rect.Around(plug + new Vector2(0, 6), 14, 4), Palette.Ink.Tone(.25f), 2);
+            }
+        );
         dripping.Frame(
             "Movie_Table00_00",
-            wet.Becomes((Snow with { Mood = AnimalMood.EyesShut }).StandingIn(seat)),
-            new Hairdryer().At(Rect.Around(seat.At(1.14f, .36f), 150)),
+            wet.Becomes(new Group(cord, (Snow with { Mood = AnimalMood.EyesShut }).StandingIn(seat))),
+            new Hairdryer { Plugged = true }.At(dryer),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(seat.At(.78f, .22f), 70))
         );
         dripping.Frame("Movie_Table00_01", fluffy);

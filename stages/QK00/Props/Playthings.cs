@@ -88,7 +88,26 @@ sealed record DrinksMachine(Rect Bounds, Prop[] Stock) : Prop(Bounds)
             bottle.StandingIn(place).Draw(b);
         b.Slab(Slot, Palette.Steel, 6, 2);
         b.Fill(Rect.Around(Slot.Centre, 7, Slot.Height * .6f), Palette.Ink, 3);
-        QK00_Set.Token.At(Slot.Move(0, Slot.Height + 4).Scale(.7f)).Draw(b);
+        // A printed label under the slot, not a token: a token drawn here was taken for one to pick up. An arrow
+        // points up into the slot from a coin drawn in outline.
+        var label = Rect.Around(
+            Slot.Centre + new Vector2(0, Slot.Height * 1.25f),
+            Slot.Width * .72f,
+            Slot.Height * 1.05f
+        );
+        b.Slab(label, Palette.Paper, 6, 1);
+        var ink = red.Tone(-.35f);
+        var (tip, coin) = (label.At(.5f, .1f), label.At(.5f, .68f));
+        var size = label.Width;
+        b.Shape(
+            FormattableString.Invariant(
+                $"M{tip.X} {tip.Y} L{tip.X + size * .16f} {tip.Y + size * .17f} H{tip.X - size * .16f}Z"
+            ),
+            ink,
+            0
+        );
+        b.Ring(coin, size * .27f, ink, size * .06f);
+        new Footprint(Track.Paw, ink).At(Rect.Around(coin, size * .3f)).Draw(b);
         b.Niche(Tray, .04f, Palette.Iron);
         if (CashBoxOpen)
         {

@@ -83,11 +83,22 @@ sealed record BottleOpener(bool Back = false) : Prop(new Rect(0, 0, 70, 190))
 /// <summary>A hair dryer, blowing to the left.</summary>
 sealed record Hairdryer() : Prop(new Rect(0, 0, 170, 160))
 {
+    /// <summary>Where the cord leaves the handle.</summary>
+    public static readonly Vector2 CordEnd = new(124, 128);
+
+    /// <summary>Plugged in, its cord is drawn with the socket, and only its stub here.</summary>
+    public bool Plugged { get; init; }
+
     public override void Draw(Brush b)
     {
         Colour pink = 0xe8709c;
-        b.Tubing("M124 128 Q130 160 96 152 Q70 146 62 152", Palette.Ink, 5);
-        b.Slab(new(44, 144, 22, 16), Palette.Ink, 4);
+        if (Plugged)
+            b.Tubing("M124 128 V134", Palette.Ink, 5);
+        else
+        {
+            b.Tubing("M124 128 Q130 160 96 152 Q70 146 62 152", Palette.Ink, 5);
+            b.Slab(new(44, 144, 22, 16), Palette.Ink, 4);
+        }
         b.Mould("M100 60 H132 L138 128 Q124 138 110 130Z", pink.Tone(-.15f), 5);
         b.Mould("M24 22 L116 4 A38 38 0 0 1 116 80 L24 62Z", pink, 8);
         b.Slab(new(2, 18, 28, 48), Palette.Iron, 6, 3);
