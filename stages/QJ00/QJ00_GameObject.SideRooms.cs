@@ -105,10 +105,12 @@ public sealed partial class QJ00_GameObject
         await Frame("Movie_BowlingBall00_00", 1.6);
         var ball = Sprite("Anime_BowlingBall00");
         await Animate(Tween.Rotate(Sprite("Anime_Shelf00"), QJ00_Set.LedgeTilt, .4));
+        // One whole turn, so that the ball stops at the chute's mouth with its 6 upright: stopped two thirds round,
+        // it read as a 9.
         await Animate(
             Tween
                 .Move(ball, ball.Offset(QJ00_Set.BallRun), 1, Ease.Linear)
-                .With(Tween.RotateBy(ball, 240, 1, Ease.Linear))
+                .With(Tween.RotateBy(ball, 360, 1, Ease.Linear))
         );
         ball.State = Indicator.Hidden;
         await Wait(1);
