@@ -42,7 +42,9 @@ static class Things
             b.Slab(new(38, 62, 24, 18), Paper, 3, 1);
             b.Tubing("M84 71 H20 A6 6 0 1 1 24 62 L92 34", Steel.Tone(.3f), 3);
             b.Slab(new(76, 62, 12, 14), Steel, 4, 1);
-            b.Draw(new SparkleBurst().At(new(78, 18, 30, 30)));
+            // The open pin's point catches the light, plainly, without the sparkle that marks things to be taken: a
+            // sparkle here sent a player tapping the pin.
+            b.Gleam("M80 39.5 L90.5 34.8", 1.6f);
         }
     );
 
