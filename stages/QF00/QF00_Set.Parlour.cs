@@ -73,20 +73,8 @@ public sealed partial class QF00_Set
         parlour
             .CloseUp("R03_Calendar00_00", calendar)
             .CloseUp("R03_Calendar00_01", calendar.Drawer)
-            // As long as its cubby and aslant over the lip, so that it plainly lies out in front, to be taken, and
-            // still on the calendar's board.
-            .PickUp(
-                "Item_ToyKey01_00",
-                ToyKeys[1]
-                    .At(
-                        Rect.Around(
-                            calendar.Drawer.Centre + new Vector2(0, -2),
-                            calendar.Drawer.Width * 1.02f,
-                            calendar.Drawer.Height * .98f
-                        ),
-                        -8
-                    )
-            );
+            // Resting across the rack's two pegs, in front of the board, to be taken.
+            .PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.Drawer));
 
         AddKennel(parlour, kennel, dog, wish);
 

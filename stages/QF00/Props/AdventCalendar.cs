@@ -1,6 +1,6 @@
 namespace Escape.Stages.QF00;
 
-/// <summary>A gingerbread house of 24 numbered doors over one drawer. The days of a code, two digits each, have frosted over.</summary>
+/// <summary>A gingerbread house of 24 numbered doors over a key rack. The days of a code, two digits each, have frosted over.</summary>
 sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
 {
     public Rect Drawer => Bounds.Part(.3f, .83f, .4f, .14f);
@@ -29,8 +29,15 @@ sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
             foreach (var across in new[] { 20, 200 })
                 new CandyCane().At(new(across, 300, 40, 50)).Draw(b);
         }
-        b.Niche(Drawer, .02f, Palette.Walnut);
-        // A wooden lip, not a white frame: a white one reads as glass in front of what lies there.
-        b.Rim(Drawer, Festive.Gingerbread.Tone(-.25f), Bounds.Width * .012f, 3);
+        // Two brass pegs for a key to rest on, out on the board's face. A cubby, framed or not, read as a window with
+        // glass in front of the key.
+        foreach (var peg in Pegs)
+        {
+            b.Shadow(Rect.Around(peg + new Vector2(1.5f, 3), Drawer.Height * .2f), 2, .4f, 99);
+            b.Knob(peg, Drawer.Height * .12f, Palette.Brass);
+        }
     }
+
+    /// <summary>Where the pegs stand: under the shaft of a key as long as the drawer's place, lying across it.</summary>
+    Vector2[] Pegs => [Drawer.At(.42f, .63f), Drawer.At(.62f, .63f)];
 }
