@@ -100,8 +100,18 @@ public sealed partial class QK00_Set
         var framed = wall.CloseUp("R00_Photo00_00", gallery.Union(portrait))
             .CloseUp("R00_Photo00_01", portrait)
             .Button("Btn_R00_Photo00_02", portrait);
+        // The right-hand bolt is already out, its hole empty, as the wrench turns the last: with the wrench on one bolt
+        // and the other still in, players wondered how the picture came off.
+        var oneLeft = fastened.Becomes(
+            new Group(
+                portrait,
+                HexKey.SocketScrew.At(screws[0]),
+                new Sketch(screws[1], (b, r) => b.Disc(r.Centre, r.Width * .22f, Palette.Ink.Tone(.15f), -.3f))
+            )
+        );
         framed.Frame(
             "Movie_HexWrench00_00",
+            oneLeft,
             HeldTo(screws[0].Centre + new Vector2(2, 12), new HexKey(), 90),
             Sparkle(screws[0].Grow(16))
         );
