@@ -29,6 +29,7 @@ public sealed partial class QG00_Set
         var cow = Calf.StandingIn(new(600, 1040, 240, 285));
         var wish = Wish(Things.Crown, cow);
         var holder = new BatteryHolder(2, 1).At(bear.Spot(Teddy.Belly));
+        var sixSpots = LadybirdSticker(6, 520, 560);
 
         var room = Room(
                 "Room04",
@@ -38,7 +39,7 @@ public sealed partial class QG00_Set
                 Murals.Cloud(985, 305, 240),
                 new Figure("musical-notes").At(new(700, 280, 90, 90), 10),
                 LadybirdSticker(2, 1060, 600),
-                LadybirdSticker(6, 520, 560),
+                sixSpots,
                 PaperChain(3),
                 piano,
                 score,
@@ -63,7 +64,10 @@ public sealed partial class QG00_Set
             )
             .BackTo("Room01");
 
+        // The piano's close-up takes in the ladybird over it whole, so that its spots can be counted from near: cut off
+        // at its top, a player had to guess their number.
         room.CloseUp("R04_Piano00_00", piano)
+            .Framing(piano.Bounds.Union(sixSpots.Bounds).Grow(16))
             .PickUp("Item_ExtraItem_04", piano.Bounds.OnTop(.5f, 48, 48))
             .CloseUp("R04_Piano00_01", piano.Bounds.Part(.08f, .05f, .84f, .55f))
             .CloseUp("R04_Piano00_02", score);
