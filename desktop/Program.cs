@@ -1,5 +1,6 @@
 using Escape.Desktop;
 
+DeviceCulture.Ignore();
 return PlayOptions.Run(
     args,
     options =>

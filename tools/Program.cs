@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Escape.Tools;
 
+DeviceCulture.Ignore();
 var workshop = new RootCommand("Tools for those who make Pantrovel's stages.")
 {
     SheetVerb.Create(),

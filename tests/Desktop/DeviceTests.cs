@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Escape.Desktop;
 
 namespace Escape.Tests;
@@ -27,18 +26,22 @@ public sealed class DeviceTests
         Assert.Equal(language, Languages.Parse(tag));
 
     /// <summary>
-    /// Pictures are drawn from paths with numbers in them, so a device that writes a decimal comma would draw other
-    /// shapes, or none: the game and the workshop run without the device's culture.
+    /// Pictures are drawn from paths with numbers in them, which a device that writes a decimal comma would read as
+    /// other numbers, or none: this one could not be drawn at all, and its stage could not be entered.
     /// </summary>
-    [Theory]
-    [InlineData("Pantrovel")]
-    [InlineData("workshop")]
-    public void TheProgramsIgnoreTheDevicesCulture(string program)
+    [Fact]
+    public void PicturesAreDrawnOnADeviceThatWritesADecimalComma()
     {
-        var config = JsonNode.Parse(
-            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, $"{program}.runtimeconfig.json"))
+        using var folder = new TempFolder();
+        using var workshop = ChildProcess.Built(
+            "workshop",
+            ["sheet", "QG00", "--only", "Movie_Clock00_01", "--out", folder.Path],
+            ("LANG", "ru_RU.UTF-8"),
+            ("LC_ALL", "ru_RU.UTF-8")
         );
-        Assert.True((bool?)config?["runtimeOptions"]?["configProperties"]?["System.Globalization.Invariant"]);
+        var (code, errors) = workshop.Finish();
+        Assert.True(code == 0, string.Join('\n', errors));
+        Assert.NotEmpty(folder.Files);
     }
 
     [Fact]
