@@ -72,9 +72,9 @@ public sealed partial class QF00_Set
         parlour.CloseUp("R03_Socks00_00", socks).Framing(socks.Bounds.Scale(.9f));
         parlour
             .CloseUp("R03_Calendar00_00", calendar)
-            .CloseUp("R03_Calendar00_01", calendar.Drawer)
+            .CloseUp("R03_Calendar00_01", calendar.KeyRack)
             // Resting across the rack's two pegs, in front of the board, to be taken.
-            .PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.Drawer));
+            .PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.KeyRack));
 
         AddKennel(parlour, kennel, dog, wish);
 

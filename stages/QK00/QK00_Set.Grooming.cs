@@ -184,9 +184,7 @@ public sealed partial class QK00_Set
         // The dryer blows plugged into the socket over the table, its cord hanging behind the dog: it hung loose,
         // and a player asked how it ran.
         var dryer = Rect.Around(seat.At(1.14f, .36f), 150);
-        var cordEnd = dryer
-            .Fit(new Hairdryer().Bounds.Size)
-            .At(Hairdryer.CordEnd.X / 170, Hairdryer.CordEnd.Y / 160 + .02f);
+        var cordEnd = dryer.Fit(new Hairdryer().Bounds.Size).At(Hairdryer.CordEnd.X, Hairdryer.CordEnd.Y);
         var plug = outlet.Bounds.Centre;
         var cord = new Sketch(
             outlet.Bounds.Union(dryer).Union(seat),

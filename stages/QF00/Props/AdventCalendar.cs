@@ -3,7 +3,8 @@ namespace Escape.Stages.QF00;
 /// <summary>A gingerbread house of 24 numbered doors over a key rack. The days of a code, two digits each, have frosted over.</summary>
 sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
 {
-    public Rect Drawer => Bounds.Part(.3f, .83f, .4f, .14f);
+    /// <summary>Where a key rests across the rack's two pegs.</summary>
+    public Rect KeyRack => Bounds.Part(.3f, .83f, .4f, .14f);
 
     public override void Draw(Brush b)
     {
@@ -33,11 +34,11 @@ sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
         // glass in front of the key.
         foreach (var peg in Pegs)
         {
-            b.Shadow(Rect.Around(peg + new Vector2(1.5f, 3), Drawer.Height * .2f), 2, .4f, 99);
-            b.Knob(peg, Drawer.Height * .12f, Palette.Brass);
+            b.Shadow(Rect.Around(peg + new Vector2(1.5f, 3), KeyRack.Height * .2f), 2, .4f, 99);
+            b.Knob(peg, KeyRack.Height * .12f, Palette.Brass);
         }
     }
 
     /// <summary>Where the pegs stand: under the shaft of a key as long as the drawer's place, lying across it.</summary>
-    Vector2[] Pegs => [Drawer.At(.42f, .63f), Drawer.At(.62f, .63f)];
+    Vector2[] Pegs => [KeyRack.At(.42f, .63f), KeyRack.At(.62f, .63f)];
 }

@@ -83,8 +83,8 @@ sealed record BottleOpener(bool Back = false) : Prop(new Rect(0, 0, 70, 190))
 /// <summary>A hair dryer, blowing to the left.</summary>
 sealed record Hairdryer() : Prop(new Rect(0, 0, 170, 160))
 {
-    /// <summary>Where the cord leaves the handle.</summary>
-    public static readonly Vector2 CordEnd = new(124, 128);
+    /// <summary>Where the cord leaves the handle, as a fraction of the dryer's width and height.</summary>
+    public static readonly Vector2 CordEnd = new(124f / 170, 130f / 160);
 
     /// <summary>Plugged in, its cord is drawn with the socket, and only its stub here.</summary>
     public bool Plugged { get; init; }
