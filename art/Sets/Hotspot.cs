@@ -11,6 +11,9 @@ public sealed record Hotspot(string Name, Rect Place)
     /// <summary>The close-up that it opens, when the story has no handler for it.</summary>
     public View? Opens { get; init; }
 
+    /// <summary>Whether it opens its close-up in place of the open one, as a neighbour seen at the edge of it.</summary>
+    public bool InPlace { get; init; }
+
     /// <summary>The room that it leads to, when the story has no handler for it.</summary>
     public string? Enters { get; init; }
 

@@ -216,9 +216,18 @@ public sealed class View
     /// <summary>The button of a close-up that belongs to another view, in the same place unless one is given.</summary>
     public View Opens(View closeUp, Rect? place = null, When? when = null)
     {
-        var button = closeUp.Parent!.hotspots.First(hotspot => hotspot.Opens == closeUp.Original);
+        var button = ButtonOf(closeUp);
         return Add(button with { Place = place ?? button.Place, Shown = when ?? button.Shown });
     }
+
+    /// <summary>
+    /// The button of a neighbouring close-up that shows at this one's edge, in the same place: it opens the neighbour
+    /// in this one's place, so that back leads out of either at once, however often the player crosses between them.
+    /// </summary>
+    public View Beside(View neighbour) => Add(ButtonOf(neighbour) with { InPlace = true });
+
+    static Hotspot ButtonOf(View closeUp) =>
+        closeUp.Parent!.hotspots.First(hotspot => hotspot.Opens == closeUp.Original);
 
     /// <summary>An item lying here until it is taken, drawn from the item's own prop and turned clockwise.</summary>
     public View PickUp(string item, Rect place, float turn = 0, When? when = null) =>

@@ -136,6 +136,7 @@ public sealed partial class QK00_Set
             },
         ];
         IndoorShell?[] beyond = [SuitesShell, null, GroomingShell];
+        var doorViews = new List<View>[doors.Length];
         foreach (var (i, door) in doors.Index())
         {
             var (room, name) = ($"Room{i + 2:00}", $"Room{i + 2:00}Door00");
@@ -148,7 +149,7 @@ public sealed partial class QK00_Set
                 $"Btn_R01_Button{name}",
                 $"Btn_R01_Enter{name}"
             );
-            shut.Variant(
+            var open = shut.Variant(
                     $"R01_{name}_03",
                     $"Check{name}",
                     door with
@@ -159,7 +160,14 @@ public sealed partial class QK00_Set
                     reader.Gone()
                 )
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+            doorViews[i] = [shut, open];
         }
+        // A door's close-up takes in its neighbours, readers and all: a tap on one opens that door's close-up in its
+        // place. Answered only in its own, the blue reader refused its card at the edge of the green door's.
+        foreach (var (i, views) in doorViews.Index())
+        foreach (var view in views)
+        foreach (var j in new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < doors.Length))
+            view.Beside(doorViews[j][0]);
     }
 
     /// <summary>The clerk's wish after the first bill: that one paled and ticked off, as given already, and after a

@@ -110,6 +110,7 @@ public abstract partial class StageController
     Func<Task> UsualHandler(Hotspot hotspot) =>
         hotspot switch
         {
+            { Opens: { } closeUp, InPlace: true } => () => Replace(closeUp.Choose(Is).Name),
             { Opens: { } closeUp } => () => Open(closeUp.Choose(Is).Name),
             { Enters: { } room } => () => Enter(room),
             { Takes: { } item } => () => PickUp(item),

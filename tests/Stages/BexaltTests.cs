@@ -52,4 +52,33 @@ public class BexaltTests
         Assert.True(play.Shows("R01_Room02Door00_Reader"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A door's close-up takes in its neighbours; a tap on one, even on its reader at the edge, opens that door's own
+    /// close-up in its place, where its card is taken, and back leads from there to the lobby at once.
+    /// </summary>
+    [Fact]
+    public void ANeighbouringDoorOpensInPlaceOfADoorsCloseUp()
+    {
+        using var play = StagePlay.UpTo<QK00_Stage>("Btn_R01_Room02Door00_01");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal("R01_Room02Door00_00", play.Story!.Top.Name);
+
+        foreach (var door in new[] { "Room03", "Room04", "Room03", "Room04" })
+        {
+            play.Tap($"Btn_R01_{door}Door00_00");
+            play.Settle();
+            Assert.Equal($"R01_{door}Door00_00", play.Story!.Top.Name);
+            Assert.Equal(1, play.Story!.Depth);
+        }
+        play.Tap("Btn_R01_Room04Door00_01");
+        play.Settle();
+        Assert.Equal("R01_Room04Door00_01", play.Story!.Top.Name);
+        play.Tap("zoomDown");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal(0, play.Story!.Depth);
+        Assert.Empty(play.Log.Errors);
+    }
 }
