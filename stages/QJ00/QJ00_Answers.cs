@@ -29,11 +29,11 @@ static class QJ00_Answers
     /// <summary>Where the three lit bulbs are.</summary>
     public static readonly Code Machine00 = new(nameof(Machine00), Balls[..4], 0, 0, 1, 2, 0, 0, 0, 3, 0);
 
-    /// <summary>The circles of the panel that lie where the dark bulbs show 1 to 6.</summary>
+    /// <summary>The treats of the panel that lie where the dark bulbs show 1 to 6.</summary>
     public static readonly Code Room03Door00 = new(
         nameof(Room03Door00),
-        CirclePanel.Circles,
-        [.. BulbSign.Numbered.Select(cell => CirclePanel.Cells[cell])]
+        TreatPanel.Treats,
+        [.. BulbSign.Numbered.Select(cell => TreatPanel.Cells[cell])]
     );
 
     /// <summary>The patterns of the cups, from the smallest to the largest.</summary>

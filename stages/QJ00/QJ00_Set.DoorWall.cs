@@ -32,7 +32,7 @@ public sealed partial class QJ00_Set
             DoorAt(455, Palette.Pink, MusicRoom),
             DoorAt(805, NeonGold, Arcade),
         ];
-        Prop[] motifs = [new Figure("seal"), CirclePanel.Crest, ToiletPaper];
+        Prop[] motifs = [new Figure("seal"), TreatPanel.Crest, ToiletPaper];
         DoorPanel[] panels =
         [
             .. doors.Select((door, i) => new DoorPanel(new(door.Bounds.Right + 8, 690, 110, 204), i + 1, motifs[i])),

@@ -20,7 +20,7 @@ public sealed partial class QJ00_Set
             Motif = OnDark(new Figure("light-bulb")),
         };
         var cooler = new SodaCooler(new(880, 540, 300, 640));
-        var panel = new CirclePanel(new(580, 240, 200, 200));
+        var panel = new TreatPanel(new(580, 240, 200, 200));
         var counter = new SodaCounter(new(530, 900, 310, 250), Palette.Pink);
         var shelf = new WallShelf(new(550, 640, 270, 50), Chrome);
 
