@@ -50,19 +50,26 @@ static class Menu
             }
         );
 
-    /// <summary>A pot too narrow for a hand.</summary>
+    /// <summary>
+    /// A glass carafe with a bulb and a long neck too narrow for a hand, open at its mouth: with its mouth drawn as a
+    /// flat edge under a band, a player took the can at its foot to be sealed in.
+    /// </summary>
     public static Prop Pot(Prop? afloat, bool full) =>
         new Sketch(
             new(0, 0, 120, 170),
             (b, _) =>
             {
-                b.Tubing("M86 36Q122 40 112 86Q108 108 94 116", Palette.Brass, 6);
+                b.Tubing("M77 34Q110 36 110 74Q110 94 100 104", Palette.Brass, 6);
                 if (full)
-                    b.Shape("M38 22H82V60L97 152Q97 166 84 166H36Q23 166 23 152L38 60Z", Water);
-                afloat?.At(new(45, full ? 2 : 132, 30, 32)).Draw(b);
-                b.Mould("M22 12H86V60L100 152Q100 170 84 170H36Q20 170 20 152L34 60V30Z", Glass);
-                b.Slab(new(32, 44, 56, 10), Palette.Brass, 3);
-                b.Gleam("M41 70L30 148", 3);
+                    b.Shape("M46 12H74V82Q100 94 100 128Q100 165 60 165Q20 165 20 128Q20 94 46 82Z", Water);
+                afloat?.At(new(45, full ? 0 : 132, 30, 32)).Draw(b);
+                b.Mould("M43 8H77V80Q104 92 104 128Q104 169 60 169Q16 169 16 128Q16 92 43 80Z", Glass);
+                b.Slab(new(40, 52, 40, 8), Palette.Brass, 3);
+                // The open mouth, seen from a little above: a lip round a hollow.
+                b.Oval(new(43, 4, 34, 9), Palette.Ink.Faded(full ? .15f : .3f), 0);
+                b.Stroke("M41 8.5A19 5.5 0 1 0 79 8.5A19 5.5 0 1 0 41 8.5", Colour.Day.Faded(.7f), 2.5f);
+                b.Gleam("M49 18V72", 2.5f);
+                b.Gleam("M30 110Q23 132 34 154", 3);
             }
         );
 
