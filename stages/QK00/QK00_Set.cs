@@ -117,6 +117,31 @@ public sealed partial class QK00_Set : StageSet
                 b.Stroke("M90 1160 V700 Q90 500 300 500 H980 Q1190 500 1190 700 V1160", Colour.Night.Faded(.5f), 10);
                 foreach (var (x, y, colour) in new[] { (250, 190, Palette.Pink), (930, 120, Palette.Yellow) })
                     b.Knob(new(x, y), 38, colour);
+                // Long grass where the mower does not reach, at the slope's feet, and daisies on the lawn before it.
+                foreach (var foot in new[] { 90f, 1190f })
+                    for (var i = 0; i < 9; i++)
+                    {
+                        var root = new Vector2(foot - 60 + i * 15, 1180);
+                        var lean = (i - 4) * 9f;
+                        b.Stroke(
+                            $"M{root.X - 5} {root.Y} Q{root.X + lean * .4f} {root.Y - 60} {root.X + lean} {root.Y - 95 - i % 3 * 18} Q{root.X + lean * .5f} {root.Y - 50} {root.X + 5} {root.Y}",
+                            ground.Colour.Tone(-.12f - i % 2 * .1f),
+                            5
+                        );
+                    }
+                foreach (var (x, y) in new[] { (210, 1330), (330, 1390), (1010, 1350), (1120, 1420), (700, 1440) })
+                {
+                    for (var petal = 0; petal < 8; petal++)
+                    {
+                        var angle = petal * MathF.PI / 4;
+                        b.Oval(
+                            Rect.Around(new(x + MathF.Cos(angle) * 13, y + MathF.Sin(angle) * 7), 16, 9),
+                            Palette.Paper,
+                            0
+                        );
+                    }
+                    b.Disc(new(x, y), 9, Palette.Yellow, 0);
+                }
             }
         );
 
@@ -138,6 +163,20 @@ public sealed partial class QK00_Set : StageSet
                 b.Gleam("M420 290 L680 -60", 10);
                 b.Fill(Rect.Edges(-60, 420, 1340, 452), wood.Tone(-.32f), 0, 0);
                 b.Gradient(Rect.Edges(-60, 446, 1340, 600), [Colour.Night.Faded(.55f), Colour.Night.Faded(0)]);
+                // The shade that the cabinet casts back to the wall, and what the brushes have swept in under it.
+                b.Gradient(
+                    Rect.Edges(-60, 780, 1340, 1180),
+                    [Colour.Night.Faded(.38f), Colour.Night.Faded(.12f), Colour.Night.Faded(0)]
+                );
+                foreach (
+                    var (centre, size) in new[]
+                    {
+                        (new Vector2(330, 860), 1f),
+                        (new(980, 930), .8f),
+                        (new(230, 1200), 1.3f),
+                    }
+                )
+                    FurTuft(b, centre, size);
                 foreach (var left in new[] { 120f, 1040f })
                 {
                     b.ContactShadow(Rect.Edges(left - 30, 1100, left + 150, 1150));
@@ -147,6 +186,30 @@ public sealed partial class QK00_Set : StageSet
             },
             wall
         );
+
+    /// <summary>A wisp of groomed-off fur on the floor, with the dust caught in it.</summary>
+    static void FurTuft(Brush b, Vector2 centre, float size)
+    {
+        var chance = new Chance((int)centre.X, (int)centre.Y);
+        b.Haze(
+            Rect.Around(centre + new Vector2(0, 8 * size), 110 * size, 26 * size),
+            Colour.Night.Faded(.18f),
+            10 * size
+        );
+        for (var puff = 0; puff < 5; puff++)
+        {
+            var at = centre + new Vector2(chance.Next(-30, 30), chance.Next(-8, 6)) * size;
+            b.Haze(Rect.Around(at, 46 * size, 24 * size), ((Colour)0x8f8679).Faded(.55f), 8 * size);
+        }
+        for (var i = 0; i < 30; i++)
+        {
+            var from = centre + new Vector2(chance.Next(-36, 36), chance.Next(-12, 8)) * size;
+            var to = from + new Vector2(chance.Next(-22, 22), chance.Next(-10, 6)) * size;
+            var bend = (from + to) / 2 + new Vector2(chance.Next(-8, 8), chance.Next(-10, 0)) * size;
+            Colour hair = i % 3 == 0 ? 0xa77c55 : 0xa69d90;
+            b.Stroke($"M{from.X} {from.Y} Q{bend.X} {bend.Y} {to.X} {to.Y}", hair.Faded(.85f), 1.8f * size);
+        }
+    }
 
     /// <summary>A thing lying on the ground, with its shadow under the part of its box that <paramref name="rests"/> gives.</summary>
     static Prop Lying(Prop thing, float rests = 1) =>
