@@ -40,7 +40,7 @@ public sealed partial class XF00_Set
 
         var shut = left.CloseUp("R04_Piano00_01", piano);
         var keyhole = shut.CloseUp("R04_Piano00_02", piano.Keys)
-            .Framing(piano.Keyhole.Grow(50))
+            .Framing(Rect.Around(piano.Keyhole.Centre, piano.Keys.Width * .62f, piano.Keys.Height * 1.4f))
             .Button("Btn_R04_Piano00_03", piano.Keyhole.Grow(30));
         keyhole.Frame("Movie_Piano00_00", new InsertedKey(PianoKey).At(piano.Keyhole.Scale(1.3f)));
         keyhole.Frame(

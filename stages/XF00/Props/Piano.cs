@@ -51,6 +51,17 @@ sealed record Piano(Rect Bounds) : Prop(Bounds)
         }
         b.Slab(Keys, Ivory.Tone(-.04f), 14, 5);
         b.Line(Keys.At(.03f, .2f), Keys.At(.97f, .2f), Gold, 2);
+        // Gilt scrolls curl out from the keyhole along the fallboard, as on the cabinet's panels.
+        using (b.Within(Keys, 360, 100))
+            b.BothSides(
+                180,
+                () =>
+                {
+                    b.Tubing("M160 64 C140 40 108 38 98 56 C90 72 110 82 118 68 C122 60 112 54 106 60", Gold, 2.6f);
+                    b.Tubing("M160 76 C136 94 100 94 78 80 C66 72 56 76 52 84", Gold, 2.2f);
+                    b.Disc(new(96, 84), 3.2f, Gold);
+                }
+            );
         b.Draw(new Escutcheon(Gold).At(Keyhole));
     }
 
