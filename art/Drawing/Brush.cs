@@ -75,6 +75,15 @@ public sealed partial class Brush(SKCanvas canvas, Vector2 eye, SKBitmap? pixels
         canvas.DrawRoundRect(r.ToSkia(), round, round, paint);
     }
 
+    /// <summary>A running stitch round a rounded rectangle, in stitches of <paramref name="length"/> with gaps as long.</summary>
+    public void Stitches(Rect r, Colour colour, float width, float round, float length)
+    {
+        using var paint = Pen(colour, width);
+        using var dashes = SKPathEffect.CreateDash([length, length], 0);
+        paint.PathEffect = dashes;
+        canvas.DrawRoundRect(r.ToSkia(), round, round, paint);
+    }
+
     public void Ring(Vector2 centre, float radius, Colour colour, float width) =>
         Rim(Rect.Around(centre, radius * 2), colour, width, radius);
 

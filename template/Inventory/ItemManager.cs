@@ -197,8 +197,15 @@ public abstract class ItemManager : Behaviour, IRole
                 },
                 (b, r) =>
                 {
-                    b.Fill(r, Skin.Sand.Tone(-.1f), 36, .1f);
+                    // A linen cloth, hemmed with a running stitch, on which the item is laid out to be looked at.
+                    var cloth = Skin.Sand.Tone(-.1f);
+                    b.Fill(r, cloth, 36, .1f);
+                    for (var y = r.Top + 6; y < r.Bottom; y += 9)
+                        b.Line(new(r.Left + 8, y), new(r.Right - 8, y), cloth.Tone(-.08f).Faded(.5f), 1.5f);
+                    for (var x = r.Left + 6; x < r.Right; x += 9)
+                        b.Line(new(x, r.Top + 8), new(x, r.Bottom - 8), cloth.Tone(.1f).Faded(.35f), 1.5f);
                     b.Glow(r.Centre, r.Height / 2, Colour.Day.Faded(.8f));
+                    b.Stitches(r.Inset(20), cloth.Tone(-.3f).Faded(.55f), 3, 22, 16);
                 }
             )
         );
