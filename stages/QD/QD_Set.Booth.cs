@@ -44,7 +44,39 @@ public sealed partial class QD_Set
                     b.Oval(r.Scale(.8f - ring * .2f), ring % 2 == 0 ? Palette.Paper : Palette.Red);
             }
         );
-        var hole = hatch.Becomes(Hatch((b, r) => b.Gradient(r, [Cream, Menu.Coffee])));
+        // Open, it shows the study above: the lamplit boards of its ceiling and their beams, far up, and the depth of
+        // the floor between, dark along the hole's near edge and its sides. A plain fill read as a blank panel.
+        var hole = hatch.Becomes(
+            Hatch(
+                (b, r) =>
+                {
+                    b.Gradient(r, [0xf3dcb4, 0xd99a52]);
+                    for (var across = 1; across < 6; across++)
+                    {
+                        var x = r.X + r.Width * across / 6;
+                        b.Line(new(x, r.Y), new(r.MidX + (x - r.MidX) * 1.1f, r.Bottom), DarkWalnut.Faded(.18f), 2);
+                    }
+                    b.Glow(r.At(.66f, .4f), 90, ((Colour)0xfff1cf).Faded(.45f));
+                    foreach (var side in (ReadOnlySpan<float>)[0, 1])
+                        b.Gradient(
+                            new(r.X + (r.Width - 40) * side, r.Y, 40, r.Height),
+                            side == 0
+                                ? [DarkWalnut.Faded(.6f), DarkWalnut.Faded(0)]
+                                : [DarkWalnut.Faded(0), DarkWalnut.Faded(.6f)],
+                            across: true
+                        );
+                    var rim = r.Height * .2f;
+                    b.Polygon(
+                        DarkWalnut.Tone(-.25f),
+                        new(r.X, r.Bottom),
+                        new(r.Right, r.Bottom),
+                        new(r.Right - r.Width * .06f, r.Bottom - rim),
+                        new(r.X + r.Width * .06f, r.Bottom - rim)
+                    );
+                    b.Gradient(new(r.X, r.Y, r.Width, 12), [Colour.Night.Faded(.35f), Colour.Night.Faded(0)]);
+                }
+            )
+        );
         // As many rungs as fill its place at its own width, so that it hangs from the hatch itself: with fewer, it
         // was centred in its place and hung from the bare wall below the hatch.
         var ladder = Curios.RopeLadder(24).At(new(850, 70, 96, 1120));

@@ -270,11 +270,14 @@ public sealed partial class QD_Set
 
     static void AddPot(View wall, Placed pot)
     {
-        var dry = wall.CloseUp("R03_Pot00_00", pot).Button("Btn_R03_Pot00_01", pot);
+        // The close-up leaves room above the mouth for the bottle that pours into it, so that the pouring does not
+        // jump to another framing.
+        var dry = wall.CloseUp("R03_Pot00_00", pot)
+            .Framing(pot.Bounds.Grow(30).Move(14, -24))
+            .Button("Btn_R03_Pot00_01", pot);
         var mouth = pot.Bounds.At(.5f, .06f);
         var stream = new Sketch(pot, (b, r) => b.Line(mouth, r.At(.5f, .75f), Menu.Water, 5));
-        dry.Frame("Movie_Pot00_00", stream, PouringBottle.At(Rect.Around(mouth + new Vector2(52, -20), 112), -112))
-            .Framing(pot.Bounds.Grow(30).Move(14, -24));
+        dry.Frame("Movie_Pot00_00", stream, PouringBottle.At(Rect.Around(mouth + new Vector2(52, -20), 112), -112));
         dry.Frame(
             "Movie_Pot00_01",
             pot with
