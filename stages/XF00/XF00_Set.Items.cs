@@ -338,8 +338,14 @@ public sealed partial class XF00_Set
         {
             if (IsLining)
             {
-                b.Stroke("M5 76 A45 45 0 1 0 95 76 A45 45 0 1 0 5 76", Ring.Metal, 2.4f);
-                b.Stroke("M31 15 L36 4 H64 L69 15", Ring.Stone, 2.4f);
+                // Each lining is edged in dark, so that the silver one shows on the steel as plainly as the gold: with
+                // the gold alone in sight, two players took the cap for the gold ring's, and tried it there alone.
+                const string Rim = "M5 76 A45 45 0 1 0 95 76 A45 45 0 1 0 5 76";
+                const string Seat = "M31 15 L36 4 H64 L69 15";
+                b.Stroke(Rim, Palette.Ink.Faded(.55f), 5.6f);
+                b.Stroke(Seat, Palette.Ink.Faded(.55f), 5.6f);
+                b.Stroke(Rim, Ring.Metal.Tone(.3f), 3.4f);
+                b.Stroke(Seat, Ring.Stone, 3.2f);
                 return;
             }
             const string Notch = "M34 0 H66 L78 15 L50 41 L22 15Z";
