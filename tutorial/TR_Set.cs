@@ -10,7 +10,6 @@ public sealed class TR_Set : StageSet
 
     static readonly Colour Teal = 0x3f9a94;
     static readonly Colour Coral = 0xee8468;
-    static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Prop[] Weather =
     [
         Symbols.Star(Palette.Orange).Look,

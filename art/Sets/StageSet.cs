@@ -59,6 +59,19 @@ public abstract class StageSet
     /// <summary>The glitter that marks a deed done, or something worth a look.</summary>
     protected static Prop Sparkle(Rect place) => new SparkleBurst().At(place);
 
+    /// <summary>The square that an item's prop is drawn into, and that buttons on an item are placed in.</summary>
+    public static readonly Rect Square = new(0, 0, 100, 100);
+
+    /// <summary>An item laid across its square, turned clockwise by <paramref name="turn"/> degrees.</summary>
+    protected static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
+
+    /// <summary>What a creature feels, shown in <paramref name="place"/>.</summary>
+    protected static Prop Feeling(Emote.Kinds kind, Rect place) => new Emote(kind).At(place);
+
+    /// <summary>What a creature feels, shown over its far shoulder, at about a third of its width.</summary>
+    protected static Prop FeelingBeside(Emote.Kinds kind, Rect creature) =>
+        Feeling(kind, Rect.Around(creature.At(.9f, .02f), creature.Width * .36f));
+
     /// <summary>A wall or a side room: its props from the back to the front, on a sheet of 1280 by 1500.</summary>
     protected View Room(string name, params Prop[] scenery) => new(this, name, ViewKind.Room, Shot.Of(scenery));
 

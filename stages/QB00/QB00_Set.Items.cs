@@ -3,7 +3,6 @@ namespace Escape.Stages.QB00;
 public sealed partial class QB00_Set
 {
     static readonly Colour Water = 0x7cc0de;
-    static readonly Rect Square = new(0, 0, 100, 100);
 
     /// <summary>The shelves' keys, each in its door's colour and with a bow of its own.</summary>
     static readonly Key[] ColourKeys =
@@ -41,8 +40,6 @@ public sealed partial class QB00_Set
     static readonly Prop SaunaKey = Tagged(new(Palette.Steel) { Tag = Palette.Pine });
 
     static Prop Tagged(Key key) => new Group(key, SaunaSign.Look.At(key.TagFace.Scale(1.3f)));
-
-    static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
 
     void AddItems()
     {

@@ -33,6 +33,4 @@ public sealed partial class QB00_Set : StageSet
 
     static Rug RagRug(Rect place, Colour colour, Colour stripe) =>
         new(place, colour, stripe) { Style = RugStyle.Stripes };
-
-    static Prop Feeling(Emote.Kinds kind, Rect place) => new Emote(kind).At(place);
 }

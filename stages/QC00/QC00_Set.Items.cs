@@ -4,7 +4,6 @@ namespace Escape.Stages.QC00;
 
 public sealed partial class QC00_Set
 {
-    static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Colour[] CranePapers = [Scarlet, Palette.Purple, Palette.Blue, Palette.Orange, Palette.Pink];
 
     static readonly Screwdriver Phillips = new(Palette.Orange);
@@ -60,8 +59,6 @@ public sealed partial class QC00_Set
                 b.Draw(whole);
             }
         );
-
-    static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
 
     void AddItems()
     {

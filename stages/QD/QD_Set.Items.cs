@@ -2,8 +2,6 @@ namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
 {
-    static readonly Rect Square = new(0, 0, 100, 100);
-
     /// <summary>The colours of the three stars, and of the sodas that place them.</summary>
     static readonly Colour[] StarColours = [0x4aa3e8, 0xf58ab4, 0x54c46a];
 

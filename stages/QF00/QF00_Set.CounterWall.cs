@@ -97,12 +97,12 @@ public sealed partial class QF00_Set
         Prop Looking(AnimalMood mood) => bear with { Thing = new BearClerk(mood) };
         foreach (var (i, ware) in new[] { Bell, Cake }.Index())
         {
-            clerk.Frame($"Movie_Bear{i:00}_00", Money.StandingIn(paid), Feeling(Emote.Kinds.Surprise, seen));
+            clerk.Frame($"Movie_Bear{i:00}_00", Money.StandingIn(paid), FeelingBeside(Emote.Kinds.Surprise, seen));
             clerk.Frame(
                 $"Movie_Bear{i:00}_01",
                 Looking(AnimalMood.EyesShut),
                 Money.At(paid.Move(10, -60)),
-                Feeling(Emote.Kinds.Notes, seen)
+                FeelingBeside(Emote.Kinds.Notes, seen)
             );
             var sold = paid.OnFloor(.5f, 100, 100);
             clerk.Frame(
@@ -146,21 +146,21 @@ public sealed partial class QF00_Set
             "Movie_Dog00_00",
             wish.Gone(),
             Treats.Marshmallow.StandingIn(bowl),
-            Feeling(Emote.Kinds.Surprise, dog)
+            FeelingBeside(Emote.Kinds.Surprise, dog)
         );
         hungry.Frame("Movie_Dog00_01", wish.Gone(), Posed(Munching), Treats.Marshmallow.StandingIn(bowl.Scale(.7f)));
         hungry.Frame(
             "Movie_Dog00_02",
             wish.Gone(),
             Posed(Glad with { Carrying = Money }),
-            Feeling(Emote.Kinds.Hearts, dog)
+            FeelingBeside(Emote.Kinds.Hearts, dog)
         );
         hungry.Variant("R01_Dog00_02", "Set_Item_Marshmallow_00", waiting).Button("Btn_R01_Room03DoorAll00_02", dog);
         hungry.Frame(
             "Movie_Dog01_00",
             wish.Gone(),
             Posed(Glad with { Carrying = Treats.Cookie }),
-            Feeling(Emote.Kinds.Hearts, dog)
+            FeelingBeside(Emote.Kinds.Hearts, dog)
         );
         var running = (Glad with { Pose = Dog.Poses.Running, Carrying = Treats.Cookie }).StandingIn(
             dog.Bounds.Move(-20, -190)

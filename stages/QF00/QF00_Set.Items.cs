@@ -108,8 +108,6 @@ public sealed partial class QF00_Set
         new(Palette.Purple),
     ];
 
-    static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
-
     void AddItems()
     {
         Item("Item_Pliers_00", Aslant(Cutters, 35));

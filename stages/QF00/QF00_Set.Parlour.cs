@@ -122,19 +122,24 @@ public sealed partial class QF00_Set
         Prop[] asleep =
         [
             Posed(Snowy with { Pose = Dog.Poses.Asleep }),
-            wish.Becomes(Feeling(Emote.Kinds.Sleep, dog.Bounds.Move(-60, 60))),
+            wish.Becomes(FeelingBeside(Emote.Kinds.Sleep, dog.Bounds.Move(-60, 60))),
         ];
         var hungry = parlour
             .CloseUp("R03_DogHouse00_00", kennel.Bounds.Union(dog))
             .Button("Btn_R03_DogHouse00_01", dog);
-        hungry.Frame("Movie_Dog02_00", wish.Gone(), Cake.StandingIn(bowl.Grow(14)), Feeling(Emote.Kinds.Surprise, dog));
+        hungry.Frame(
+            "Movie_Dog02_00",
+            wish.Gone(),
+            Cake.StandingIn(bowl.Grow(14)),
+            FeelingBeside(Emote.Kinds.Surprise, dog)
+        );
         hungry.Frame("Movie_Dog02_01", wish.Gone(), Posed(Munching), Cake.StandingIn(bowl.Grow(4)));
         hungry.Frame(
             "Movie_Dog02_02",
             wish.Gone(),
             Posed(Glad),
             Cane.At(Rect.Around(dog.Spot(Glad.Mouth).Centre, 180).Move(0, 22), -88),
-            Feeling(Emote.Kinds.Hearts, dog)
+            FeelingBeside(Emote.Kinds.Hearts, dog)
         );
         hungry
             .Variant("R03_DogHouse00_01", "Set_Item_Cake_00", asleep)
@@ -182,14 +187,20 @@ public sealed partial class QF00_Set
             ),
             fallen.At(dropping, 12),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(dropping.At(.5f, -.25f), 90), 90),
-            Feeling(Emote.Kinds.Surprise, Rect.Around(dropping.At(.9f, 0), 70))
+            FeelingBeside(Emote.Kinds.Surprise, Rect.Around(dropping.At(.9f, 0), 70))
         );
         burning
             .Variant("R03_Fireplace00_03", "Set_Item_Cane_02", doused, fallen)
             .Button("Btn_R03_Fireplace00_04", fallen);
         var fleeing = Mouse.At(parcel.Move(-110, -20), -15);
         burning
-            .Frame("Movie_Mouse00_00", doused, Present.At(parcel), fleeing, Feeling(Emote.Kinds.Surprise, fleeing))
+            .Frame(
+                "Movie_Mouse00_00",
+                doused,
+                Present.At(parcel),
+                fleeing,
+                FeelingBeside(Emote.Kinds.Surprise, fleeing)
+            )
             .Framing(inside.Grow(30));
         burning.Variant("R03_Fireplace00_04", "Set_Movie_Mouse", doused, settled);
         parlour

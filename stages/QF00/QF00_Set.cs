@@ -37,9 +37,6 @@ public sealed partial class QF00_Set : StageSet
 
     static Light Lamps(params Vector2[] lamps) => new(TimeOfDay.Noon) { Lamps = lamps };
 
-    static Prop Feeling(Emote.Kinds kind, Rect beside) =>
-        new Emote(kind).At(Rect.Around(beside.At(.9f, .02f), beside.Width * .36f));
-
     static LiddedBox Gift(Rect place, Colour paper) =>
         new(place, paper) { Style = LiddedBox.Styles.Gift, Trim = Lamplight };
 
@@ -94,7 +91,7 @@ public sealed partial class QF00_Set : StageSet
                 .. street,
                 new BearClerk(AnimalMood.Happy).StandingIn(new(250, 900, 260, 360)),
                 (Glad with { Pose = Dog.Poses.Begging }).StandingIn(dog),
-                Feeling(Emote.Kinds.Hearts, dog),
+                FeelingBeside(Emote.Kinds.Hearts, dog),
                 Gift(new(850, 1160, 120, 96), Cranberry),
                 .. Ornaments.Select((bauble, i) => bauble.At(tree.Place(i))),
             ]

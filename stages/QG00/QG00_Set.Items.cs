@@ -7,7 +7,6 @@ public sealed partial class QG00_Set
     const int Tiger = 3;
 
     static readonly Colour Water = 0xb4ecfa;
-    static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Figurine TigerDoll = (Figurine)QG00_Answers.Locker02.ChoicesAt(0)[Tiger].Look;
     static readonly Key[] LockerKeys =
     [
@@ -31,8 +30,6 @@ public sealed partial class QG00_Set
 
     static readonly Scissors Snips = new(Blue) { Open = true };
     static readonly Screwdriver Driver = new(Red);
-
-    static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
 
     static Prop Pail(bool full)
     {

@@ -121,8 +121,6 @@ public sealed partial class QG00_Set : StageSet
 
     static Prop CrownOn(Placed cow) => Things.Crown.At(cow.Spot(Calf.Head).Part(.22f, -.34f, .56f, .5f));
 
-    static Prop Feeling(Emote.Kinds kind, Rect place) => new Emote(kind).At(place.Scale(.75f));
-
     static Prop Wish(Prop thing, Prop animal) =>
         new ThoughtBubble(thing).At(Rect.Standing(animal.Bounds.Right + 10, animal.Bounds.Top + 50, 130, 124));
 
@@ -145,13 +143,13 @@ public sealed partial class QG00_Set : StageSet
         waiting.Frame(
             $"Movie_{name}_00",
             after.Wearing.At(after.Wearing.Bounds.Move(-10, -12), -8),
-            wish.Becomes(Feeling(Emote.Kinds.Surprise, wish))
+            wish.Becomes(Feeling(Emote.Kinds.Surprise, wish.Bounds.Scale(.75f)))
         );
         waiting.Frame(
             $"Movie_{name}_01",
             after.Glad,
             after.Wearing,
-            wish.Becomes(Feeling(Emote.Kinds.Hearts, wish)),
+            wish.Becomes(Feeling(Emote.Kinds.Hearts, wish.Bounds.Scale(.75f))),
             key.At(Rect.Around(mouth.Centre, 120), -8)
         );
         waiting.Frame(

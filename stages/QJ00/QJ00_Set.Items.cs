@@ -7,7 +7,6 @@ public sealed partial class QJ00_Set
 {
     const int StrayBowlingSuit = 4;
 
-    static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Battery Cell = new(Palette.Blue);
     static readonly Coin SilverCoin = new(Chrome);
     static readonly Coin GoldCoin = new(Palette.Brass);

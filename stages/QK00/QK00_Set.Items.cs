@@ -54,7 +54,6 @@ public sealed partial class QK00_Set
 
     void AddItems()
     {
-        static Prop Aslant(Prop prop, float turn) => prop.At(Square, turn);
         Item("Item_Driver_00", Aslant(Driver, -35));
         Item("Item_HexWrench_00", Aslant(new HexKey(), -20));
         Item("Item_Ball_00", TennisBall);

@@ -7,7 +7,6 @@ public sealed partial class QK00_Set : StageSet
     static readonly Colour Apricot = 0xf6c39a;
     static readonly Colour Cream = 0xfaf0dc;
     static readonly Colour Water = 0x7cc0de;
-    static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Light Noon = new(TimeOfDay.Noon);
 
     /// <summary>

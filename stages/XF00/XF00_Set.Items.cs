@@ -230,8 +230,6 @@ public sealed partial class XF00_Set
         }
     );
 
-    static Prop Aslant(Prop prop, float turn = -35) => prop.At(Square, turn);
-
     /// <summary>The round end of a handle, seen from below.</summary>
     /// <remarks>A mark in the socket tells what belongs there, where the outline alone could be taken for another thing.</remarks>
     static Prop HandleEnd(Colour colour, Colour cap, Func<Rect, Prop> socket, Prop? mark = null) =>

@@ -2,7 +2,6 @@ namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly Rect Square = new(0, 0, 100, 100);
     static readonly Colour[] Buns = [0xb97a48, 0xf6e6cc, 0xa5bf72];
     static readonly WoodenTag[] Tags = [new("1", Inn.Vermilion), new("2", Inn.Indigo), new("3", Palette.Green)];
     static readonly EmblemPlate SnowPlate = new(Inn.Indigo, new Figure("snowflake"))

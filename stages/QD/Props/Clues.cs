@@ -3,7 +3,7 @@ namespace Escape.Stages.QD;
 /// <summary>The pictures from which the locks' answers are read.</summary>
 static class Clues
 {
-    static readonly Rect Square = new(0, 0, 100, 100);
+    static readonly Rect Square = StageSet.Square;
 
     public static readonly Prop RoseWindow = new Sketch(
         Square,

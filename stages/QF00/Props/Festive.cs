@@ -12,7 +12,7 @@ static class Festive
     public static readonly Colour Ice = 0x8fc6e4;
     public static readonly Colour Lamplight = 0xffd978;
 
-    public static readonly Rect Square = new(0, 0, 100, 100);
+    public static readonly Rect Square = StageSet.Square;
 
     /// <summary>A tuft of needles.</summary>
     public static void Sprig(Brush b, Vector2 centre, float radius, int seed)

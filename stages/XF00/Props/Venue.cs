@@ -12,7 +12,7 @@ static class Venue
     public static readonly Colour Sage = 0x7fa878;
 
     /// <summary>The sheet on which a small thing is drawn.</summary>
-    public static readonly Rect Square = new(0, 0, 100, 100);
+    public static readonly Rect Square = StageSet.Square;
 
     static readonly Colour[] Blooms = [RosePink, 0xfffaf0, 0xf4b6c2, Lilac];
 
