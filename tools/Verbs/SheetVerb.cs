@@ -5,6 +5,9 @@ namespace Escape.Tools;
 /// <summary>Draws labelled contact sheets of everything that a stage shows.</summary>
 static class SheetVerb
 {
+    /// <summary>What <c>sheet</c> takes in place of a stage's code to draw the kit's props.</summary>
+    public const string KitCode = "kit";
+
     public static Command Create()
     {
         var (code, folder) = (Arguments.Code(), Arguments.Out());
@@ -14,7 +17,10 @@ static class SheetVerb
             HelpName = "TEXT",
             Description = "Only the views whose name holds one of these texts, joined by commas; drawn larger.",
         };
-        var verb = new Command("sheet", "Draw contact sheets of a stage's views, frames and items.")
+        var verb = new Command(
+            "sheet",
+            "Draw contact sheets of a stage's views, frames and items, or of the kit's props."
+        )
         {
             code,
             folder,
@@ -23,8 +29,9 @@ static class SheetVerb
         };
         verb.SetAction(given =>
         {
+            var chosen = given.GetRequiredValue(code);
             var sheets = new ContactSheets(
-                Arguments.StageOf(given.GetRequiredValue(code)).Set,
+                chosen == KitCode ? new Kit_Set() : Arguments.StageOf(chosen).Set,
                 given.GetValue(hotspots)
             );
             foreach (var (name, png) in sheets.Draw(given.GetValue(only)?.Split(',')))

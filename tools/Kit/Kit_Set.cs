@@ -1,0 +1,36 @@
+namespace Escape.Tools;
+
+/// <summary>The kit's props in rooms of their own, each in its states, for the contact sheet that shows the kit whole.</summary>
+/// <remarks>Each part of the kit adds its rooms in a file of its own; <c>./workshop sheet kit</c> draws them.</remarks>
+public sealed partial class Kit_Set : StageSet
+{
+    /// <summary>A plain room to show things in, lit from the upper left like every stage.</summary>
+    static readonly IndoorShell Showroom = new(new Plaster(0xd9d2c4), new Planks(0xc2a27c)) { Trim = 0xf1e8d8 };
+
+    static readonly Light Daylight = new(TimeOfDay.Noon);
+
+    public Kit_Set()
+    {
+        AddAnimals();
+        AddFixtures();
+        AddAppliances();
+        AddCreatures();
+    }
+
+    /// <summary>The dog and the pig, the manner that every creature of the kit keeps.</summary>
+    void AddAnimals() =>
+        Room(
+            "Kit_Animals",
+            Showroom,
+            new Dog(DogCoat.Golden).StandingIn(new(140, 900, 420, 400)),
+            (new Dog(DogCoat.Golden) with { Pose = Dog.Poses.Asleep }).StandingIn(new(700, 1000, 420, 300)),
+            new Pig().StandingIn(new(380, 1180, 460, 280)),
+            Daylight
+        );
+
+    partial void AddFixtures();
+
+    partial void AddAppliances();
+
+    partial void AddCreatures();
+}
