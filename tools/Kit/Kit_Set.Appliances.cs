@@ -58,6 +58,7 @@ public sealed partial class Kit_Set
                 Rows = 4,
                 Dropped = Palette.Orange,
                 Sign = 0x9fd8ef,
+                Label = "COLD",
                 Bare = true,
             },
             machine with
@@ -89,6 +90,7 @@ public sealed partial class Kit_Set
                 Style = Painting.Styles.Poster,
                 Subject = new Emote(Emote.Kinds.Notes),
             },
+            new Rug(new(300, 1180, 680, 170), 0x8a3b3b, Palette.Yellow) { Style = RugStyle.Diamonds },
             red,
             new Jukebox(new(480, 630, 320, 500), 0x5f8f8a)
             {
@@ -108,6 +110,8 @@ public sealed partial class Kit_Set
         );
         Room("Kit_JukeboxCloseUp", Arcade, red with { Bounds = new(230, 140, 820, 1280) }, Daylight);
     }
+
+    static readonly Table CalendarTable = new(new(700, 900, 440, 260), Palette.Oak) { Round = true };
 
     void AddCalendars()
     {
@@ -139,7 +143,8 @@ public sealed partial class Kit_Set
             },
             lifted,
             new Cabinet(new(160, 820, 360, 300), Palette.Walnut) { Double = true, Style = FurnitureStyle.Classic },
-            new Table(new(700, 900, 440, 260), Palette.Oak) { Round = true },
+            CalendarTable,
+            new PosyVase(Palette.Paper, Palette.Pink, Palette.Yellow).StandingIn(CalendarTable.Top.OnTop(.5f, 90, 130)),
             Daylight
         );
         Room("Kit_CalendarCloseUp", Hall, month with { Bounds = new(300, 150, 680, 1020) }, Daylight);
@@ -271,12 +276,20 @@ public sealed partial class Kit_Set
         );
     }
 
+    static readonly WallShelf Shelf = new(new(500, 560, 280, 50), Palette.Oak);
+
     void AddToilets()
     {
         var front = new Toilet(new(160, 760, 220, 340), Palette.Paper);
         Room(
             "Kit_Toilet",
             Bathroom,
+            new RoomWindow(new(420, 250, 220, 220), Palette.Paper)
+            {
+                Style = WindowStyle.Grid,
+                Outside = new(Scenery.Town),
+            },
+            new PottedPlant(new(405, 960, 90, 140), 0xd9c7a8, PlantStyle.Spiky),
             front,
             front with
             {
@@ -296,6 +309,9 @@ public sealed partial class Kit_Set
         Room(
             "Kit_ToiletSide",
             Bathroom,
+            Shelf,
+            new Bottle(0xe9b3c3) { Labelled = true }.StandingIn(Shelf.Top.OnTop(.3f, 40, 110)),
+            new Cup(Palette.Blue) { Style = Cup.Styles.Tumbler }.StandingIn(Shelf.Top.OnTop(.7f, 60, 60)),
             new Toilet(new(110, 800, 320, 320), 0xe7d7c4)
             {
                 Side = true,
@@ -320,6 +336,7 @@ public sealed partial class Kit_Set
         Room(
             "Kit_Statue",
             Hall,
+            new Rug(new(260, 1190, 760, 170), 0x3f5f78, Palette.Brass) { Style = RugStyle.Medallion },
             bust,
             new Statue(new(520, 500, 240, 640), Statue.Figures.Standing)
             {
@@ -333,6 +350,11 @@ public sealed partial class Kit_Set
         Room(
             "Kit_StatueStates",
             Hall,
+            new Painting(new(470, 240, 340, 240), Palette.Brass)
+            {
+                Style = Painting.Styles.Gilt,
+                Scenery = new(Scenery.Lake),
+            },
             bust with
             {
                 Facing = Statue.Facings.Right,

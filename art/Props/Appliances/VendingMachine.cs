@@ -23,6 +23,9 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>No buttons in the panel, which is left for a lock face.</summary>
     public bool Bare { get; init; }
 
+    /// <summary>A word on the sign over the glass, in place of its row of drinks.</summary>
+    public string? Label { get; init; }
+
     /// <summary>The colour of the sign over the glass.</summary>
     public Colour Sign { get; init; } = Palette.Yellow;
 
@@ -98,6 +101,8 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     void DrawSign(Brush b)
     {
         var sign = Body.Part(.06f, .03f, .88f, .09f);
+        if (Lit)
+            b.Haze(sign.Grow(Unit * 2.5f), Sign.Tone(.5f).Faded(.3f), Unit * 3);
         b.Fill(sign.Grow(Unit * .8f), Colour.Tone(-.35f), Unit * 2, -.2f);
         var glow = Lit ? Sign.Tone(.25f) : Sign.Tone(-.45f);
         b.Gradient(sign, [glow.Tone(.15f), glow, glow.Tone(-.15f)], round: Unit * 1.6f);
@@ -106,11 +111,20 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
         {
             b.Shape("M0 28Q75 8 150 24T300 18V40H0Z", (Lit ? Colour.Tone(.2f) : Colour.Tone(-.3f)).Faded(.75f), 0);
             b.Shape("M0 32Q75 14 150 29T300 24V40H0Z", Colour.Day.Faded(Lit ? .35f : .1f), 0);
-            foreach (var (x, drink) in new[] { 34f, 150, 266 }.Zip(Drinks.Concat(Drinks)))
-                Can(b, new Rect(x - 8, 5, 16, 27), Lit ? drink : drink.Tone(-.45f));
+            if (Label is null)
+                foreach (var (x, drink) in new[] { 34f, 150, 266 }.Zip(Drinks.Concat(Drinks)))
+                    Can(b, new Rect(x - 8, 5, 16, 27), Lit ? drink : drink.Tone(-.45f));
         }
-        if (Lit)
-            b.Haze(sign.Grow(Unit * 2), Sign.Tone(.5f).Faded(.22f), Unit * 3);
+        if (Label is { } label)
+        {
+            var ink = Lit ? Colour.Tone(-.15f) : Colour.Tone(-.5f);
+            b.Text(
+                label,
+                sign.Inset(sign.Width * .08f, sign.Height * .16f).Move(Unit * .3f, Unit * .5f),
+                Colour.Night.Faded(.3f)
+            );
+            b.Text(label, sign.Inset(sign.Width * .08f, sign.Height * .16f), ink);
+        }
     }
 
     void DrawWindow(Brush b)

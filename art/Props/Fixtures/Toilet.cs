@@ -176,14 +176,14 @@ public sealed record Toilet(Rect Bounds, Colour Colour) : Prop(Bounds)
         if (Flush == Flushes.Lever)
             DrawLever(b, new(216, 52), 22);
         // The bowl in profile: its rim reaching out, its foot set back under it.
-        const string Bowl = "M40 170Q38 206 80 222Q118 234 128 258Q132 288 122 300H250V170Z";
+        const string Bowl = "M40 170Q38 206 80 222Q118 234 128 258Q132 288 122 300H238Q232 266 244 240Q252 218 250 170Z";
         b.Mould(Bowl, Colour.Tone(-.02f), 6);
         using (b.Clip(Bowl))
             b.Gradient(
                 new(36, 170, 216, 130),
                 [Colour.Day.Faded(.1f), Colour.Night.Faded(0), Colour.Night.Faded(.25f)]
             );
-        b.Fill(new(122, 296, 128, 4), Colour.Tone(-.3f), 2, 0);
+        b.Fill(new(122, 296, 116, 4), Colour.Tone(-.3f), 2, 0);
         b.Slab(new(34, 164, 220, 12), Colour.Tone(.08f), 6, 2);
         if (!CisternOpen)
             DrawContents(b);
