@@ -225,7 +225,7 @@ public sealed partial class Kit_Set
         Room(
             "Kit_MirrorCloseUp",
             Bathroom,
-            new Mirror(new(310, 190, 660, 920), Palette.Walnut)
+            new Mirror(new(340, 200, 600, 850), Palette.Walnut)
             {
                 Shape = Mirror.Shapes.Oval,
                 Misted = true,
@@ -330,6 +330,12 @@ public sealed partial class Kit_Set
         Room("Kit_ToiletCloseUp", Bathroom, front with { Bounds = new(290, 330, 700, 1080), LidUp = true }, Daylight);
     }
 
+    static readonly Statue Lion = new(new(880, 600, 280, 540), Statue.Figures.Lion)
+    {
+        Material = Statue.Materials.Stone,
+        Sockets = 5,
+    };
+
     void AddStatues()
     {
         var bust = new Statue(new(130, 560, 240, 580), Statue.Figures.Bust) { Material = Statue.Materials.Bronze };
@@ -344,7 +350,9 @@ public sealed partial class Kit_Set
                 Plinth = Statue.Materials.Stone,
                 Holding = new Candle(Palette.Paper) { Lit = true },
             },
-            new Statue(new(880, 600, 280, 540), Statue.Figures.Lion) { Material = Statue.Materials.Stone },
+            Lion,
+            new EmblemPlate(Palette.Red) { Shape = EmblemPlate.Shapes.Diamond }.At(Lion.Socket(1).Scale(.8f)),
+            new EmblemPlate(Palette.Blue) { Shape = EmblemPlate.Shapes.Diamond }.At(Lion.Socket(3).Scale(.8f)),
             Daylight
         );
         Room(

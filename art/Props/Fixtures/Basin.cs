@@ -121,7 +121,8 @@ public sealed record Basin(Rect Bounds, Colour Colour) : Prop(Bounds)
             b.Plump(new(160, 80, 24, 12), 0x4f5b68);
         }
         b.Glint(new(30, 28, 28, 20), .55f);
-        b.Stroke("M256 128Q232 160 190 176", Colour.Day.Faded(.3f), 4);
+        if (wallHung)
+            b.Stroke("M256 128Q232 160 190 176", Colour.Day.Faded(.3f), 4);
     }
 
     void DrawTap(Brush b)

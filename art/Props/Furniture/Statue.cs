@@ -42,6 +42,17 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
     /// <summary>What is laid on the plinth's top where the figure stood, seen once it is lifted.</summary>
     public Prop[] Beneath { get; init; } = [];
 
+    /// <summary>How many round hollows, for jewels or tokens, are set in a row in the plinth's face under the plaque.</summary>
+    public int Sockets { get; init; }
+
+    /// <summary>One of the hollows in the plinth's face, from 0 at the left.</summary>
+    public Rect Socket(int index)
+    {
+        var row = Shaft.Part(.08f, .68f, .84f, .2f);
+        var cell = row.Columns(Sockets)[index];
+        return Rect.Around(cell.Centre, Math.Min(cell.Width * .8f, row.Height));
+    }
+
     /// <summary>The figure without its plinth, at the place that it takes on one.</summary>
     public Prop Alone => new Sketch(FigureArea, (b, _) => DrawFigure(b));
 
@@ -163,6 +174,13 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
             }
         )
             b.Disc(corner, Unit * .8f, Palette.Brass.Tone(.3f), .3f);
+        for (var i = 0; i < Sockets; i++)
+        {
+            var socket = Socket(i);
+            b.Oval(socket.Grow(Unit * 1.2f), Palette.Brass.Tone(-.1f), .3f);
+            b.Oval(socket, stone.Tone(-.55f), -.3f);
+            b.Oval(socket.Part(.15f, .08f, .7f, .35f), Colour.Night.Faded(.3f), 0);
+        }
     }
 
     void DrawFigure(Brush b)
