@@ -161,16 +161,21 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
                         colour
                     );
                 else
-                    Can(b, drink.OnFloor(.5f, drink.Width * .82f, Math.Min(drink.Height, drink.Width * 1.5f)), colour);
+                    Can(
+                        b,
+                        drink.OnFloor(.5f, drink.Width * .9f, Math.Min(drink.Height * .96f, drink.Width * 1.7f)),
+                        colour
+                    );
             }
             b.Draw(Contents);
             if (!Lit)
                 b.Fill(Window, ((Colour)0x1e2433).Faded(.45f), 0, 0);
         }
         b.Sheen(Window);
-        b.Gleam(
+        b.Stroke(
             $"M{Window.Left + Unit * 4} {Window.Bottom - Unit * 6}L{Window.Left + Window.Width * .32f} {Window.Top + Unit * 4}",
-            Unit * 1.2f
+            Colour.Day.Faded(.3f),
+            Unit * 2.2f
         );
     }
 

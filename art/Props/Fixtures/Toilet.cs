@@ -176,7 +176,8 @@ public sealed record Toilet(Rect Bounds, Colour Colour) : Prop(Bounds)
         if (Flush == Flushes.Lever)
             DrawLever(b, new(216, 52), 22);
         // The bowl in profile: its rim reaching out, its foot set back under it.
-        const string Bowl = "M40 170Q38 206 80 222Q118 234 128 258Q132 288 122 300H238Q232 266 244 240Q252 218 250 170Z";
+        const string Bowl =
+            "M40 170Q38 206 80 222Q118 234 128 258Q132 288 122 300H238Q232 266 244 240Q252 218 250 170Z";
         b.Mould(Bowl, Colour.Tone(-.02f), 6);
         using (b.Clip(Bowl))
             b.Gradient(
