@@ -108,6 +108,18 @@ public sealed partial class Kit_Set
             },
             Daylight
         );
+        // Lit from within, the two machines are the lamps of a dark room.
+        var machine = new VendingMachine(new(720, 510, 300, 620), Palette.Red) { Label = "DRINKS" };
+        Room(
+            "Kit_ArcadeAtNight",
+            Arcade,
+            red with
+            {
+                Bounds = new(250, 630, 320, 500),
+            },
+            machine,
+            new Light(TimeOfDay.Night) { Lamps = [new(410, 820), machine.Window.Centre] }
+        );
         Room("Kit_JukeboxCloseUp", Arcade, red with { Bounds = new(230, 140, 820, 1280) }, Daylight);
     }
 
@@ -336,6 +348,9 @@ public sealed partial class Kit_Set
         Sockets = 5,
     };
 
+    /// <summary>A plinth whose bust has been lifted off, with what lay under it.</summary>
+    static readonly Statue Plinth = new(new(880, 560, 240, 580), Statue.Figures.Bust) { Lifted = true };
+
     void AddStatues()
     {
         var bust = new Statue(new(130, 560, 240, 580), Statue.Figures.Bust) { Material = Statue.Materials.Bronze };
@@ -374,10 +389,9 @@ public sealed partial class Kit_Set
                 Facing = Statue.Facings.Right,
                 Holding = new Ball(Palette.Red),
             },
-            new Statue(new(880, 560, 240, 580), Statue.Figures.Bust)
+            Plinth with
             {
-                Lifted = true,
-                Beneath = [new Key(Palette.Brass).At(new(950, 805, 100, 50))],
+                Beneath = [new Key(Palette.Brass).At(Plinth.Top.OnTop(.5f, 100, 44).Move(0, 10))],
             },
             Daylight
         );

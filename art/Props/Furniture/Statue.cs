@@ -56,9 +56,15 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
     /// <summary>The figure without its plinth, at the place that it takes on one.</summary>
     public Prop Alone => new Sketch(FigureArea, (b, _) => DrawFigure(b));
 
-    /// <summary>Where the figure stands: the upper part of the bounds, two wide to three high.</summary>
-    public Rect FigureArea =>
-        Rect.Standing(Bounds.MidX, Top.Top + Unit * 1.5f, Bounds.Width * .78f, Bounds.Width * 1.17f);
+    /// <summary>Where the figure stands, two wide to three high, on the plinth and within the bounds.</summary>
+    public Rect FigureArea
+    {
+        get
+        {
+            var width = Math.Min(Bounds.Width * .78f, (Top.Top - Bounds.Top) / 1.5f);
+            return Rect.Standing(Bounds.MidX, Top.Top + Unit * 1.5f, width, width * 1.5f);
+        }
+    }
 
     /// <summary>The top of the plinth.</summary>
     public Rect Top =>
@@ -109,10 +115,12 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
         DrawPlinth(b);
         if (Lifted)
         {
+            // On the plinth's top, which the eye sees from above, between its front edge and its far one.
+            var far = b.Away(Top.At(.5f, 0), .07f);
             var mark = Rect.Around(
-                Top.At(.5f, .45f),
+                new(Top.MidX, (far.Y + Top.Top) / 2),
                 FigureArea.Width * (Figure == Figures.Lion ? .8f : .5f),
-                Top.Height * .7f
+                Math.Max(Unit * 2, (Top.Top - far.Y) * .7f)
             );
             b.Oval(mark, Tint(Plinth).Tone(.12f), 0);
             b.Rim(mark, Tint(Plinth).Tone(-.2f).Faded(.5f), Unit * .5f, mark.Height / 2);
@@ -215,36 +223,62 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
 
     void DrawBust(Brush b)
     {
-        var turn = Facing == Facings.Front ? 0 : 7f;
-        b.Mould("M30 150V138Q30 132 36 132H64Q70 132 70 138V150Z", Body.Tone(-.06f), 2);
-        b.Mould("M24 134Q26 128 40 126H60Q74 128 76 134Z", Body.Tone(.04f), 1.5f);
-        b.Mould("M8 126Q6 98 28 90Q38 86 44 84H56Q62 86 72 90Q94 98 92 126Q70 132 50 132Q30 132 8 126Z", Body, 5);
-        b.Stroke("M22 104Q40 116 50 112Q62 116 80 102", Body.Tone(-.2f).Faded(.6f), 2.4f);
-        b.Mould($"M40 86V66H60V86Q50 92 40 86Z", Body.Tone(-.08f), 3);
-        var face = new Rect(28 - turn * .4f, 20, 44, 56);
-        b.Plump(face, Body);
-        b.Mould(
-            $"M{26 - turn * .3f} 44Q22 14 50 12Q80 12 {74 - turn * .5f} 44Q70 30 60 28Q50 34 38 28Q30 32 {26 - turn * .3f} 44Z",
-            Body.Tone(-.04f),
-            3
-        );
-        foreach (var curl in new[] { 32f, 44, 56, 66 })
-            b.Disc(new(curl - turn * .2f, 22), 5, Body.Tone(.04f), .25f);
-        var (eyes, nose) = (50 - turn, 50 - turn * 1.4f);
+        // A turned head keeps its outline and moves its features towards the side it looks to.
+        var turn = Facing == Facings.Front ? 0 : 6f;
+        b.Mould("M32 150V140Q32 134 38 134H62Q68 134 68 140V150Z", Body.Tone(-.06f), 2);
+        b.Mould("M26 136Q28 128 40 127H60Q72 128 74 136Z", Body.Tone(.04f), 1.5f);
+        const string Chest = "M6 128Q4 104 22 95Q33 89 41 87H59Q67 89 78 95Q96 104 94 128Q72 134 50 134Q28 134 6 128Z";
+        b.Mould(Chest, Body, 5);
+        using (b.Clip(Chest))
+        {
+            // A cloak over the left shoulder, gathered in folds across the chest.
+            b.Mould("M4 96Q30 90 50 104Q70 118 96 112V136H4Z", Body.Tone(-.05f), 3);
+            b.Stroke("M10 106Q36 104 58 122M20 118Q40 116 54 130", Body.Tone(-.22f).Faded(.5f), 2);
+            b.Haze(new(60, 92, 40, 40), Colour.Night.Faded(.15f), 6, 12);
+        }
+        b.Mould("M40 90V68H60V90Q50 95 40 90Z", Body.Tone(-.1f), 3);
+        b.Haze(new(40, 70, 20, 8), Colour.Night.Faded(.3f), 3, 4);
         if (turn > 0)
-            b.Plump(new(face.Right - 6, 42, 10, 16), Body.Tone(-.05f));
+            b.Plump(new(70, 42, 9, 15), Body.Tone(-.06f));
         else
-            b.BothSides(50, () => b.Plump(new(face.Left - 5, 42, 10, 16), Body.Tone(-.05f)));
+            b.BothSides(50, () => b.Plump(new(21, 42, 9, 15), Body.Tone(-.06f)));
+        const string Face = "M26 42Q26 14 50 14Q74 14 74 42Q74 66 62 76Q56 81 50 81Q44 81 38 76Q26 66 26 42Z";
+        b.Mould(Face, Body, 4);
+        using (b.Clip(Face))
+        {
+            b.Haze(new(60 - turn, 24, 24, 60), Colour.Night.Faded(.16f), 6, 12);
+            b.Haze(new(30 - turn, 52, 12, 10), Body.Tone(.3f).Faded(.35f), 3, 5);
+        }
+        // Curls over the brow and down to the ears.
+        b.Mould("M24 40Q22 10 50 9Q78 10 76 40Q72 28 64 26Q52 30 40 26Q30 28 24 40Z", Body.Tone(-.06f), 3);
+        for (var i = 0; i < 9; i++)
+        {
+            var angle = MathF.PI * (1.05f + i * .9f / 8);
+            b.Plump(
+                Rect.Around(new(50 + 25 * MathF.Cos(angle) - turn * .3f, 34 + 24 * MathF.Sin(angle)), 11, 10),
+                Body.Tone(.02f)
+            );
+        }
+        var (eyes, nose) = (50 - turn, 50 - turn * 1.3f);
         b.Stroke(
-            $"M{eyes - 13} 43Q{eyes - 8} 40 {eyes - 3} 43M{eyes + 3} 43Q{eyes + 8} 40 {eyes + 13} 43",
-            Body.Tone(-.3f).Faded(.7f),
-            1.8f
+            $"M{eyes - 15} 41Q{eyes - 9} 37 {eyes - 3} 41M{eyes + 3} 41Q{eyes + 9} 37 {eyes + 15} 41",
+            Body.Tone(-.28f).Faded(.6f),
+            2
         );
-        b.Oval(new(eyes - 12, 45, 8, 4), Body.Tone(-.12f), 0);
-        b.Oval(new(eyes + 4, 45, 8, 4), Body.Tone(-.12f), 0);
-        b.Shape($"M{nose} 44L{nose - 4} 58Q{nose} 61 {nose + 4} 58Z", Body.Tone(-.14f), 0);
-        b.Stroke($"M{eyes - 6} 66Q{eyes} 69 {eyes + 6} 66", Body.Tone(-.28f).Faded(.8f), 1.6f);
-        Shine(b, "M31 50Q30 34 38 26M14 112Q18 100 30 95");
+        foreach (var eye in new[] { eyes - 9, eyes + 9 })
+        {
+            b.Oval(new(eye - 5, 44, 10, 5), Body.Tone(-.12f), -.2f);
+            b.Line(new(eye - 5, 44.6f), new(eye + 5, 44.6f), Body.Tone(-.3f).Faded(.6f), 1);
+        }
+        b.Shape(
+            $"M{nose - 1} 44Q{nose - 2} 52 {nose - 5} 58Q{nose} 61 {nose + 5} 58Q{nose + 2} 52 {nose + 1} 44Z",
+            Body.Tone(-.12f),
+            0
+        );
+        b.Line(new(nose - 1.5f, 46), new(nose - 3, 56), Body.Tone(.35f).Faded(.6f), 1.2f);
+        b.Stroke($"M{eyes - 6} 67Q{eyes} 69 {eyes + 6} 67", Body.Tone(-.32f).Faded(.8f), 1.6f);
+        b.Stroke($"M{eyes - 4} 71Q{eyes} 72.5 {eyes + 4} 71", Body.Tone(.3f).Faded(.5f), 1.4f);
+        Shine(b, "M30 64Q27 54 29 44M14 112Q18 100 30 95");
     }
 
     void DrawRobed(Brush b)
