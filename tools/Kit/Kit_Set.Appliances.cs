@@ -396,5 +396,24 @@ public sealed partial class Kit_Set
             Daylight
         );
         Room("Kit_StatueCloseUp", Hall, bust with { Bounds = new(380, 110, 520, 1260) }, Daylight);
+        var lion = Lion with { Bounds = new(290, 260, 700, 1150) };
+        Room(
+            "Kit_LionCloseUp",
+            Hall,
+            lion,
+            new EmblemPlate(Palette.Red) { Shape = EmblemPlate.Shapes.Diamond }.At(lion.Socket(1).Scale(.8f)),
+            Daylight
+        );
+        Room(
+            "Kit_RobedFigureCloseUp",
+            Hall,
+            new Statue(new(390, 120, 500, 1300), Statue.Figures.Standing)
+            {
+                Material = Statue.Materials.Marble,
+                Plinth = Statue.Materials.Stone,
+                Holding = new Candle(Palette.Paper) { Lit = true },
+            },
+            Daylight
+        );
     }
 }

@@ -82,7 +82,7 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
     public Rect Held =>
         Figure switch
         {
-            Figures.Standing => Part(FigureArea, Mirrored(61), -6, 26, 26),
+            Figures.Standing => Part(FigureArea, Mirrored(62), -12, 26, 28),
             Figures.Lion => Part(FigureArea, Mirrored(6), 116, 24, 22),
             _ => Part(FigureArea, 74, 124, 24, 24),
         };
@@ -283,34 +283,44 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
 
     void DrawRobed(Brush b)
     {
-        var turn = Facing == Facings.Front ? 0 : 4f;
+        var turn = Facing == Facings.Front ? 0 : 3.5f;
         b.Mould("M14 150V140Q14 136 20 136H80Q86 136 86 140V150Z", Body.Tone(-.08f), 2);
-        // The raised arm, behind the head, and the robe falling in folds.
-        b.Tubing("M62 48Q72 40 74 22", Body.Tone(-.04f), 10);
-        b.Plump(new(68, 14, 12, 12), Body);
-        b.Mould("M36 44Q50 38 64 44Q70 60 70 80Q78 110 80 138H20Q22 110 30 80Q30 60 36 44Z", Body, 5);
-        foreach (var fold in new[] { 36f, 48, 58, 68 })
-            b.Stroke(
-                $"M{fold - 2} 76Q{fold + 2} 104 {fold - 2 + (fold - 50) * .2f} 136",
-                Body.Tone(-.22f).Faded(.55f),
-                2
-            );
-        b.Stroke("M34 52Q50 70 66 50", Body.Tone(-.2f).Faded(.6f), 2.2f);
-        b.Tubing("M36 50Q26 70 30 92", Body.Tone(-.04f), 9);
-        b.Plump(new(25, 88, 11, 11), Body);
-        b.Mould("M44 44V36H56V44Z", Body.Tone(-.1f), 2);
-        b.Plump(new(37 - turn, 12, 26, 28), Body);
-        b.Mould(
-            $"M{36 - turn} 26Q36 8 50 8Q64 8 {64 - turn} 26Q58 18 50 18Q42 18 {36 - turn} 26Z",
-            Body.Tone(-.05f),
-            2
-        );
+        b.Mould("M44 48V32H56V48Z", Body.Tone(-.08f), 2);
+        // The raised arm in its sleeve, holding up whatever it holds.
+        b.Tubing("M60 50Q70 42 73 26", Body.Tone(-.03f), 11);
+        b.Tubing("M73 28L75 17", Body.Tone(.02f), 7);
+        b.Plump(new(69, 10, 12, 11), Body);
+        const string Robe = "M34 44Q50 38 66 44Q72 60 70 80Q78 110 82 138H18Q22 110 30 80Q28 60 34 44Z";
+        b.Mould(Robe, Body, 5);
+        using (b.Clip(Robe))
+        {
+            foreach (var fold in new[] { 36f, 47, 57, 67 })
+                b.Stroke(
+                    $"M{fold - 2} 82Q{fold + 2} 108 {fold - 2 + (fold - 50) * .2f} 138",
+                    Body.Tone(-.22f).Faded(.5f),
+                    2
+                );
+            b.Haze(new(58, 46, 26, 96), Colour.Night.Faded(.14f), 5, 10);
+        }
+        b.Stroke("M40 46Q50 54 60 46", Body.Tone(-.22f).Faded(.6f), 2);
+        b.Stroke("M31 78Q50 84 69 78", Body.Tone(-.2f), 3);
+        b.Tubing("M36 50Q25 66 30 90", Body.Tone(-.03f), 10);
+        b.Plump(new(25, 86, 11, 11), Body);
+        const string Head = "M38 24Q38 9 50 9Q62 9 62 24Q62 36 50 40Q38 36 38 24Z";
+        b.Mould(Head, Body, 3);
+        using (b.Clip(Head))
+            b.Haze(new(56 - turn, 12, 10, 30), Colour.Night.Faded(.15f), 3, 5);
+        b.Mould("M36 25Q34 5 50 5Q66 5 64 25Q60 14 50 15Q40 14 36 25Z", Body.Tone(-.05f), 2);
+        b.Plump(new(44, 0, 12, 9), Body.Tone(-.03f));
+        var eyes = 50 - turn;
         b.Stroke(
-            $"M{44 - turn * 1.5f} 25H{48 - turn * 1.5f}M{52 - turn * 1.5f} 25H{56 - turn * 1.5f}",
-            Body.Tone(-.3f).Faded(.7f),
-            1.4f
+            $"M{eyes - 8} 23Q{eyes - 5} 21.5 {eyes - 2} 23M{eyes + 2} 23Q{eyes + 5} 21.5 {eyes + 8} 23",
+            Body.Tone(-.3f).Faded(.6f),
+            1.2f
         );
-        Shine(b, "M41 22Q42 16 47 14M34 60Q30 84 26 110M28 64Q27 76 29 86");
+        b.Shape($"M{eyes - .5f} 24L{eyes - 2.5f} 31Q{eyes} 32.5 {eyes + 2.5f} 31Z", Body.Tone(-.12f), 0);
+        b.Stroke($"M{eyes - 3} 35Q{eyes} 36.2 {eyes + 3} 35", Body.Tone(-.3f).Faded(.7f), 1);
+        Shine(b, "M40 22Q40 14 45 11M34 60Q30 84 26 110");
     }
 
     void DrawLion(Brush b)
