@@ -72,6 +72,21 @@ public sealed partial class Kit_Set
             Daylight
         );
         Room(
+            "Kit_BottlesCloseUp",
+            Arcade,
+            new VendingMachine(new(290, 130, 700, 1315), 0x3c6fae)
+            {
+                Bottles = true,
+                Drinks = [0xe8a33b, 0x7fc15a, 0xe86a5a],
+                Rows = 4,
+                Sign = 0x9fd8ef,
+                Label = "COLD",
+                Bare = true,
+                Lit = false,
+            },
+            Daylight
+        );
+        Room(
             "Kit_VendingMachineCloseUp",
             Arcade,
             new VendingMachine(new(290, 130, 700, 1315), Palette.Red) { Dropped = Palette.Blue },
@@ -119,6 +134,18 @@ public sealed partial class Kit_Set
             },
             machine,
             new Light(TimeOfDay.Night) { Lamps = [new(410, 820), machine.Window.Centre] }
+        );
+        Room(
+            "Kit_JukeboxSilentCloseUp",
+            Arcade,
+            new Jukebox(new(230, 140, 820, 1280), 0x5f8f8a)
+            {
+                Window = Jukebox.Windows.Songs,
+                Bare = true,
+                Lights = [0x9fe0f0, Palette.Pink],
+                Cloth = 0x3f5860,
+            },
+            Daylight
         );
         Room("Kit_JukeboxCloseUp", Arcade, red with { Bounds = new(230, 140, 820, 1280) }, Daylight);
     }

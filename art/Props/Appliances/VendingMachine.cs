@@ -43,14 +43,14 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         var shelf = Shelf(index / Drinks.Length);
         var column = shelf.Columns(Drinks.Length, Unit * 2)[index % Drinks.Length];
-        return column.Part(.1f, .1f, .8f, .9f);
+        return column.Part(.1f, .04f, .8f, .96f);
     }
 
     /// <summary>The button under the drink at <paramref name="index"/>.</summary>
     public Rect Button(int index)
     {
         var drink = Drink(index);
-        return Rect.Around(new(drink.MidX, drink.Bottom + Unit * 3.6f), Unit * 7, Unit * 3.2f);
+        return Rect.Around(new(drink.MidX, drink.Bottom + Unit * 3), Unit * 7, Unit * 2.8f);
     }
 
     public Rect CoinSlot => Body.Part(.76f, .2f, .12f, .1f);
@@ -65,12 +65,16 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     public Rect Change => Body.Part(.74f, .77f, .18f, .08f);
 
     float Unit => MathF.Sqrt(Bounds.Width * Bounds.Height) / 100;
+
+    /// <summary>The height of the rail under each shelf, which bears the buttons.</summary>
+    float Lip => Unit * 6;
+
     Rect Body => Bounds with { Height = Bounds.Height - Unit * 3 };
 
     Rect Shelf(int row)
     {
         var rows = Window.Inset(Unit * 3).Rows(Rows, Unit * 2);
-        return rows[row] with { Height = rows[row].Height - Unit * 7.5f };
+        return rows[row] with { Height = rows[row].Height - Lip };
     }
 
     public override void Draw(Brush b)
@@ -140,7 +144,7 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
             for (var row = 0; row < Rows; row++)
             {
                 var shelf = Shelf(row);
-                var lip = new Rect(Window.Left, shelf.Bottom, Window.Width, Unit * 7.5f);
+                var lip = new Rect(Window.Left, shelf.Bottom, Window.Width, Lip);
                 b.Fill(lip with { Height = Unit * 1.2f }, Metal.Tone(.3f), 0, 0);
                 b.Fill(lip.Part(0, .16f, 1, .84f), Lit ? Metal.Tone(-.05f) : Metal.Tone(-.5f), 0, .12f);
             }
@@ -157,7 +161,7 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
                 if (Bottles)
                     Bottle(
                         b,
-                        drink.OnFloor(.5f, Math.Min(drink.Width * .8f, drink.Height * .42f), drink.Height),
+                        drink.OnFloor(.5f, Math.Min(drink.Width * .8f, drink.Height * .46f), drink.Height),
                         colour
                     );
                 else

@@ -42,6 +42,8 @@ public sealed record WallCalendar(Rect Bounds, int Year, int Month) : Prop(Bound
     public Rect LiftedPage =>
         Rect.Edges(Page.Left - Unit * 5, Page.Top - Page.Height * .3f, Page.Right + Unit * 5, Page.Top);
 
+    const string WeekdayLetters = "SMTWTFS";
+
     int Days => DateTime.DaysInMonth(Year, Month);
     int FirstColumn => (int)new DateOnly(Year, Month, 1).DayOfWeek;
     int Weeks => (FirstColumn + Days + 6) / 7;
@@ -91,6 +93,7 @@ public sealed record WallCalendar(Rect Bounds, int Year, int Month) : Prop(Bound
         b.Text(Heading ?? $"{Month}", heading, Accent);
         var names = Page.Part(.07f, .585f, .86f, .035f);
         foreach (var (i, cell) in names.Columns(7).Index())
+        {
             b.Fill(
                 cell.Inset(Unit * .3f, 0),
                 i == 0 ? Accent
@@ -99,6 +102,8 @@ public sealed record WallCalendar(Rect Bounds, int Year, int Month) : Prop(Bound
                 Unit * .4f,
                 0
             );
+            b.Text(WeekdayLetters[i..(i + 1)], cell.Inset(cell.Width * .3f, cell.Height * .12f), Palette.Paper);
+        }
         for (var day = 1; day <= Days; day++)
         {
             var cell = Day(day);
