@@ -167,7 +167,7 @@ public sealed partial class Kit_Set
         {
             Lifted = true,
             Accent = Palette.Green,
-            Beneath = [new PaperNote(new Rect(880, 330, 220, 330).Part(.2f, .3f, .6f, .25f), Written("519"))],
+            Beneath = [new PaperNote(new WallCalendar(new(880, 330, 220, 330), 2027, 6).Under, Written("519"))],
         };
         Room(
             "Kit_Calendar",
@@ -193,7 +193,7 @@ public sealed partial class Kit_Set
             lifted with
             {
                 Bounds = new(340, 400, 600, 900),
-                Beneath = [new PaperNote(new Rect(340, 400, 600, 900).Part(.2f, .3f, .6f, .25f), Written("519"))],
+                Beneath = [new PaperNote(new WallCalendar(new(340, 400, 600, 900), 2027, 6).Under, Written("519"))],
             },
             Daylight
         );

@@ -79,7 +79,7 @@ public sealed record Basin(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Tubing($"M150 150V{low - 18}Q150 {low} 168 {low}H206", Metal.Tone(-.05f), 14);
         b.Fill(new(200, low - 14, 20, 28), Metal.Tone(-.25f), 4, .3f);
         foreach (var across in new[] { 34f, 266 })
-            b.Fill(new(across - 9, 118, 18, 40), Colour.Tone(-.25f), 4, .2f);
+            b.Fill(new(across - 6, 120, 12, 30), Metal.Tone(-.2f), 3, .3f);
     }
 
     void DrawChina(Brush b)

@@ -35,8 +35,8 @@ public sealed record WallCalendar(Rect Bounds, int Year, int Month) : Prop(Bound
     public Rect Page => Bounds.Part(0, .07f, 1, .93f);
     public Rect PictureArea => Page.Part(.07f, .08f, .86f, .4f);
 
-    /// <summary>Room on the page under the top one, seen when it is lifted: the lower part of its picture and above its grid.</summary>
-    public Rect Under => Page.Part(.07f, .2f, .86f, .36f);
+    /// <summary>Room on the page under the top one, seen when it is lifted: over its picture, clear of its heading and grid.</summary>
+    public Rect Under => Page.Part(.12f, .16f, .76f, .3f);
 
     /// <summary>Where the lifted page stands, above the calendar.</summary>
     public Rect LiftedPage =>
