@@ -56,7 +56,7 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     public Rect CoinSlot => Body.Part(.76f, .2f, .12f, .1f);
 
     /// <summary>The selection panel, where a keypad's face goes.</summary>
-    public Rect Panel => Body.Part(.72f, .36f, .22f, .22f);
+    public Rect LockPlace => Body.Part(.72f, .36f, .22f, .22f);
 
     /// <summary>The opening under the flap, where a drink lies once it has dropped.</summary>
     public Rect Tray => Body.Part(.1f, .76f, .54f, .11f);
@@ -106,7 +106,8 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         var sign = Body.Part(.06f, .03f, .88f, .09f);
         if (Lit)
-            b.Haze(sign.Grow(Unit * 2.5f), Sign.Tone(.5f).Faded(.3f), Unit * 3);
+            using (b.Clip(Body, Unit * 3))
+                b.Haze(sign.Grow(Unit * 2.5f), Sign.Tone(.5f).Faded(.3f), Unit * 3);
         b.Fill(sign.Grow(Unit * .8f), Colour.Tone(-.35f), Unit * 2, -.2f);
         var glow = Lit ? Sign.Tone(.25f) : Sign.Tone(-.45f);
         b.Gradient(sign, [glow.Tone(.15f), glow, glow.Tone(-.15f)], round: Unit * 1.6f);
@@ -190,10 +191,10 @@ public sealed record VendingMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Fill(display, Lit ? 0x2f4a3c : 0x2a2e33, Unit, -.2f);
         if (Lit)
             b.Fill(display.Inset(Unit * .8f), ((Colour)0x9ff0b8).Faded(.8f), Unit * .5f, 0);
-        b.Fill(Panel.Grow(Unit * 1.4f), Colour.Tone(-.35f), Unit * 2, -.25f);
-        b.Fill(Panel.Grow(Unit * .5f), Metal.Tone(-.2f), Unit * 1.5f, .2f);
+        b.Fill(LockPlace.Grow(Unit * 1.4f), Colour.Tone(-.35f), Unit * 2, -.25f);
+        b.Fill(LockPlace.Grow(Unit * .5f), Metal.Tone(-.2f), Unit * 1.5f, .2f);
         if (!Bare)
-            foreach (var key in Panel.Inset(Unit * 2).Grid(3, 4, Unit * 1.4f))
+            foreach (var key in LockPlace.Inset(Unit * 2).Grid(3, 4, Unit * 1.4f))
                 b.Slab(key, Metal.Tone(.25f), Unit, Unit * .6f);
         var lever = Body.Part(.8f, .64f, .06f, .06f);
         b.Knob(lever.Centre, lever.Width * .6f, Metal);
