@@ -1,6 +1,6 @@
 namespace Escape.Art;
 
-/// <summary>A statue on a plinth with a plaque: a bust, a robed figure or a lion, in stone, bronze or marble, that can hold something, turn or be lifted off.</summary>
+/// <summary>A statue on a plinth with a plaque: a bust, a robed figure or a lion, in stone, bronze, marble or gold, that can hold something, turn or be lifted off.</summary>
 public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
 {
     public enum Figures
@@ -33,7 +33,7 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
     /// <summary>Which side of the picture the figure looks towards: a turned head, or the lion's whole body, which never looks straight out.</summary>
     public Facings Facing { get; init; }
 
-    /// <summary>In the figure's raised hand, on the bust's socle, or under the lion's paw.</summary>
+    /// <summary>In the figure's raised hand, under the lion's paw, or beside the bust on its plinth.</summary>
     public Prop? Holding { get; init; }
 
     /// <summary>The figure has been lifted off, leaving its mark on the plinth.</summary>
@@ -202,7 +202,7 @@ public sealed record Statue(Rect Bounds, Statue.Figures Figure) : Prop(Bounds)
         );
         using (b.Within(area, 100, 150))
         {
-            using (Reversed ? b.Mirror(50) : b.Turn(0, default))
+            using (b.Transform(Reversed ? Matrix3x2.CreateScale(-1, 1, new(50, 0)) : Matrix3x2.Identity))
                 switch (Figure)
                 {
                     case Figures.Standing:
