@@ -1,9 +1,9 @@
+using static Escape.Stages.QB00.Cottage;
+
 namespace Escape.Stages.QB00;
 
 public sealed partial class QB00_Set
 {
-    static readonly Colour Water = 0x7cc0de;
-
     /// <summary>The shelves' keys, each in its door's colour and with a bow of its own.</summary>
     static readonly Key[] ColourKeys =
     [
