@@ -78,12 +78,21 @@ public sealed partial class QB00_Set
             ]
         );
 
+        // The bent wire, once fitted, is the left drawer's handle from wherever the drawers are seen.
+        var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
+        AddSleeper(wall, bed, drawers, sleeper, dream, handle);
+        AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
+        AddDrawers(wall, drawers, handle);
+        AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
+    }
+
+    /// <summary>The dog asleep on the bed, and the key that it leaves in the hollow when the bone calls it away.</summary>
+    static void AddSleeper(View wall, Bed bed, ChestOfDrawers drawers, Placed sleeper, Prop dream, Prop handle)
+    {
         var snore = new Indicator(Feeling(Emote.Kinds.Sleep, Rect.Around(sleeper.Bounds.At(.42f, .28f), 52)))
         {
             Pivot = sleeper.Bounds.At(.34f, .4f),
         };
-        // The bent wire, once fitted, is the left drawer's handle from wherever the drawers are seen.
-        var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
         // Where the dog slept the bedspread stays pressed down, and the key it lay on shows in the hollow.
         var hollow = new BedHollow(Rect.Around(sleeper.Bounds.At(.5f, .84f), 270, 74), FaluRed);
         var keyPlace = Rect.Around(sleeper.Bounds.At(.5f, .86f), 130);
@@ -124,10 +133,6 @@ public sealed partial class QB00_Set
                 180
             )
         );
-
-        AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
-        AddDrawers(wall, drawers, handle);
-        AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
     }
 
     /// <summary>A camera on the sleeper and the bedspread whose lower edge is the rail above the drawers.</summary>

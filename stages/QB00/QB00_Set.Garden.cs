@@ -64,6 +64,25 @@ public sealed partial class QB00_Set
             .PickUp("Item_ExtraItem_04", fence.Bounds.OnFloor(.92f, 30, 28).Move(0, 26));
         garden.CloseUp("R04_Mat00_00", mat).Showing(new Lawn(Grass).Over(Shot.Sheet), MatFromAbove(GardenMat, half: 0));
 
+        AddSaunaDoor(garden, door, mat);
+        var dog = AddKennel(garden, kennel);
+        var bather = AddTub(garden, tub);
+        garden.Repaint("Room04_01", "Set_Stick_01", dog).Repaint("Room04_02", "Set_WaterCassotte01_00", bather);
+        // Framed up to the sky over the treetops, which a tighter crop cuts into pale wedges.
+        var stand = telescope.Bounds;
+        AddTelescope(
+            garden
+                .CloseUp("R04_Telescope00_00", telescope)
+                .Framing(Rect.Edges(stand.Left, stand.Top - 150, stand.Right, stand.Bottom)),
+            telescope
+        );
+
+        AddEndings(garden, door, tub, kennel, bather);
+    }
+
+    /// <summary>The sauna's door, which the sauna key opens as the pig comes across the grass to it.</summary>
+    static void AddSaunaDoor(View garden, Door door, Rug mat)
+    {
         // Framed with room below the mat, so that the back button does not sit on it.
         var locked = garden
             .CloseUp("R04_SaunaDoor00_00", door)
@@ -85,19 +104,11 @@ public sealed partial class QB00_Set
         locked
             .Variant("R04_SaunaDoor00_01", "Set_SaunaKey_00", door with { Open = true })
             .Doorway("Btn_R04_GoRoom05", door.Opening, "Room05");
+    }
 
-        var dog = AddKennel(garden, kennel);
-        var bather = AddTub(garden, tub);
-        garden.Repaint("Room04_01", "Set_Stick_01", dog).Repaint("Room04_02", "Set_WaterCassotte01_00", bather);
-        // Framed up to the sky over the treetops, which a tighter crop cuts into pale wedges.
-        var stand = telescope.Bounds;
-        AddTelescope(
-            garden
-                .CloseUp("R04_Telescope00_00", telescope)
-                .Framing(Rect.Edges(stand.Left, stand.Top - 150, stand.Right, stand.Bottom)),
-            telescope
-        );
-
+    /// <summary>The endings: the dog at play by the open sauna, and the bonus one's coffee on the grass.</summary>
+    static void AddEndings(View garden, Door door, Tub tub, DogHouse kennel, Prop bather)
+    {
         var friends = Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy, Carrying = RedBall };
         garden
             .Still(EndingPicture, friends.StandingIn(new(430, 990, 330, 310)), bather, door with { Open = true })

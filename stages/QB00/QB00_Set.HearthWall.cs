@@ -62,6 +62,16 @@ public sealed partial class QB00_Set
         AddExit(wall, door);
         wall.CloseUp("R00_Lily00_00", print);
 
+        AddCupboard(wall, cupboard, wire);
+        AddFire(wall, hearth, trivet);
+        // The title shows the room as the player finds it: the fire cold behind its grate with the raw bun waiting,
+        // the dog out in the garden and the pig at the table.
+        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.2f, .42f, .64f, .52f));
+    }
+
+    /// <summary>The cupboard whose knobs are lashed shut with wire, and the stick that stands inside it.</summary>
+    static void AddCupboard(View wall, Cabinet cupboard, Prop wire)
+    {
         // Inside, a shelf of folded blankets over the space where the stick stands.
         var shelf = cupboard.Inside.Part(0, .2f, 1, .025f);
         var blankets = new FoldedBlankets(
@@ -91,11 +101,6 @@ public sealed partial class QB00_Set
                 )
             );
         wall.Repaint("Room00_01", "Set_Pliers_00", opened, wire.Gone());
-
-        AddFire(wall, hearth, trivet);
-        // The title shows the room as the player finds it: the fire cold behind its grate with the raw bun waiting,
-        // the dog out in the garden and the pig at the table.
-        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.2f, .42f, .64f, .52f));
     }
 
     static void AddExit(View wall, Door door)

@@ -11,7 +11,6 @@ public sealed partial class QB00_Set
     {
         var stove = new SaunaStove(new(870, 880, 270, 380));
         var drum = new Drum(Rect.Edges(stove.Bounds.Left - 8, -200, stove.Bounds.Right + 8, stove.Stones.Bottom + 6));
-        var raised = drum with { Bounds = drum.Bounds.Move(0, -DrumLift) };
         var upper = new Rect(70, 860, 700, 44);
         var lower = new Rect(40, 1090, 760, 52);
         var towel = new Rect(190, lower.Top - 44, 380, 150);
@@ -80,6 +79,21 @@ public sealed partial class QB00_Set
                 When.All("Set_WaterCassotte01_00", When.Not("Item_ColorKey03_00"))
             );
 
+        AddStove(sauna, stove, drum, bare, sleeper, (towel, lower));
+    }
+
+    /// <summary>The stove under its drum, which the machine lifts so that water can be thrown on the stones.</summary>
+    static void AddStove(
+        View sauna,
+        SaunaStove stove,
+        Drum drum,
+        Prop bare,
+        Placed sleeper,
+        (Rect Towel, Rect Bench) seat
+    )
+    {
+        var (towel, lower) = seat;
+        var raised = drum with { Bounds = drum.Bounds.Move(0, -DrumLift) };
         var steam = new Steam(Rect.Edges(500, 300, 1280, stove.Stones.Bottom));
         var covered = sauna.CloseUp("R05_SaunaStone00_00", stove.Bounds.Grow(40).Move(0, -40));
         // Framed high enough that the lifted drum still hangs in sight, as it does from the door.

@@ -73,6 +73,22 @@ public sealed partial class QB00_Set
             )
             .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
 
+        AddMachine(wall, machine);
+        AddUnderSofa(
+            wall.CloseUp("R02_Sofa00_00", sofa)
+                .Placement(
+                    "GlintUnderSofa",
+                    // Far back in the dark under the sofa, out of reach of a hand.
+                    Sparkle(Rect.Around(sofa.Under.At(.56f, .12f), 32)),
+                    When.Not("Set_Stick_00")
+                ),
+            sofa
+        );
+    }
+
+    /// <summary>The machine that lifts the sauna's drum, once its missing lever is back and its levers are pulled in order.</summary>
+    static void AddMachine(View wall, LeverFace machine)
+    {
         var whole = machine with { Missing = null };
         wall.CloseUp("R02_Machine00_00", machine)
             .Button("Btn_R02_Machine00_01", machine)
@@ -84,17 +100,6 @@ public sealed partial class QB00_Set
             .Variant("R02_Machine00_01", "Set_Lever_00")
             .Lock(whole, "Btn_R02_Machine", "Btn_R02_EmterMachine00")
             .Variant("R02_Machine00_02", "isMachine", whole with { Pulled = true });
-
-        AddUnderSofa(
-            wall.CloseUp("R02_Sofa00_00", sofa)
-                .Placement(
-                    "GlintUnderSofa",
-                    // Far back in the dark under the sofa, out of reach of a hand.
-                    Sparkle(Rect.Around(sofa.Under.At(.56f, .12f), 32)),
-                    When.Not("Set_Stick_00")
-                ),
-            sofa
-        );
     }
 
     static void AddUnderSofa(View near, Sofa sofa)
