@@ -1,10 +1,12 @@
+using static Escape.Stages.VZ.Stationery;
+
 namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
 {
     void AddDoorWall()
     {
-        var door = new Door(new(135, 490, 280, 610), 0x4fb39a)
+        var door = new Door(new(135, 490, 280, 610), ShopDoor)
         {
             Style = DoorStyle.Shop,
             HasKeyhole = true,
@@ -16,20 +18,12 @@ public sealed partial class VZ_Set
         var clock = new ShopClock(new(200, 188, 150, 222), 4, (12, 0));
         // A compartment hung under the clock: it casts its shadow on the wall, and its holder sits in a hollow.
         // Wide enough for the holder to slide aside and leave room for the key beside it.
-        var hatch = new Sketch(
-            new(190, 410, 170, 62),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(4, 7), 7, round: 10);
-                b.Slab(r, Coral.Tone(-.05f), 10, 4);
-                b.Niche(r.Inset(6), .05f, Coral.Tone(-.15f));
-            }
-        );
+        var hatch = new ClockHatch(new(190, 410, 170, 62), Coral);
         var holder = new BatteryHolder().At(Rect.Around(hatch.Bounds.Centre, 90, 46));
         var poster = new Painting(new(880, 215, 270, 275), Cream)
         {
             Style = Painting.Styles.Poster,
-            Ground = 0x6fb9c9,
+            Ground = PosterSky,
             Subject = Clues.StampSheet,
         };
         var shelf = Shelving(new(875, 530, 275, 640), 1, null, null, Stock.Kinds.Paper);
@@ -43,17 +37,11 @@ public sealed partial class VZ_Set
             Style = LiddedBox.Styles.Cardboard,
             Trim = Butter,
         };
-        var twine = new Sketch(
+        var twine = new StringTie(
             parcel,
-            (b, r) =>
-            {
-                using var sheet = b.Within(r, 230, 170);
-                b.Twine(
-                    "M115 6V168M4 108H226M115 108C70 60 60 116 115 108C170 116 160 60 115 108L92 142M115 108L140 140",
-                    Palette.Red,
-                    5
-                );
-            }
+            new(230, 170),
+            Palette.Red,
+            ("M115 6V168M4 108H226M115 108C70 60 60 116 115 108C170 116 160 60 115 108L92 142M115 108L140 140", 5)
         );
 
         var wall = Room(
@@ -96,7 +84,7 @@ public sealed partial class VZ_Set
                 ("setYellowKey00", "checkYellow"),
                 Dials(box.Bounds.Part(.08f, .42f, .84f, .52f), VZ_Answers.YellowBox, box.Colour) with
                 {
-                    Labels = [.. Enumerable.Range(0, 6).Select(Thread)],
+                    Labels = [.. Enumerable.Range(0, 6).Select(dial => new BeadOnThread(dial))],
                 },
                 "Btn_R00_Yellow00"
             )
@@ -145,17 +133,6 @@ public sealed partial class VZ_Set
             )
             .Framing(wayOut);
     }
-
-    /// <summary>A bead on a thread that grows with each dial, as the threads of the mobile do.</summary>
-    static Prop Thread(int dial) =>
-        new Sketch(
-            new(0, 0, 100, 100),
-            (b, _) =>
-            {
-                b.Stroke($"M20 0H80M50 0V{16 + dial * 14}", Palette.Ink, 7);
-                b.Disc(new(50, 20 + dial * 14), 15, Palette.Ink);
-            }
-        );
 
     static void AddExit(View wall, Door door)
     {

@@ -1,3 +1,5 @@
+using static Escape.Stages.VZ.Stationery;
+
 namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
@@ -22,14 +24,7 @@ public sealed partial class VZ_Set
             Matrix3x2.CreateRotation(float.DegreesToRadians(turn), place.Centre)
         );
         var size = place.Width * .36f;
-        var paw = new Sketch(
-            Rect.Around(hold, size, size * .82f),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(2, 4), 5, .25f, r.Height / 2);
-                b.Plump(r, Panda.Limbs ?? Palette.Ink);
-            }
-        );
+        var paw = new Paw(Rect.Around(hold, size, size * .82f), Panda.Limbs ?? Palette.Ink);
         return new Group(food.At(place, turn), paw);
     }
 
@@ -65,14 +60,7 @@ public sealed partial class VZ_Set
         var gap = frames.Keys[^1].Scale(.74f);
         var hung = new Group([
             .. Clues.Photos.SkipLast(1).Zip(frames.Keys, (photo, key) => photo.At(key.Scale(.74f))),
-            new Sketch(
-                gap,
-                (b, r) =>
-                {
-                    b.Slab(r, Cream, 4);
-                    b.Slab(r.Inset(8), Palette.Oak, 2, -3);
-                }
-            ),
+            new EmptyFrame(gap, Cream, Palette.Oak),
         ]);
         var clock = new ShopClock(new(510, 300, 150, 185), 1, (1, 10));
         var ruler = Clues.Ruler(new(170, 630, 480, 105));
