@@ -76,6 +76,13 @@ public sealed partial class VZ_Set
         var display = wall.CloseUp("R03_Cabinet00_00", counter.Bounds.Union(crayons))
             // On the counter between the two boxes, not behind its glass, where a pick-up would be drawn over the pane.
             .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(Rect.Around(counter.Top.At(.535f, .6f), 84, 17)));
+        AddCrayonBox(display, crayons, board, fiveCrayons, lidPicture);
+        AddDiceBox(display, dice, dials, twoDice);
+    }
+
+    /// <summary>The crayon box, short of one crayon, whose lid shows the rainbow that orders them.</summary>
+    static void AddCrayonBox(View display, LiddedBox crayons, BoardFace board, Prop fiveCrayons, Prop lidPicture)
+    {
         var shortOfOne = display.CloseUp("R03_CrayonBox00_01", crayons).Button("Btn_R03_CrayonBox00_02", board);
         // The working face stands where the five crayons stood, so that the numbers stay drawn over it.
         var sixCrayons = (BoardFace)fiveCrayons.Becomes(board);
@@ -91,6 +98,11 @@ public sealed partial class VZ_Set
             .Framing(WithLid(crayons))
             .PickUp("Item_Loupe_00", InTheBox(crayons).Columns(2)[0].Square())
             .PickUp("Item_GreenKey_00", InTheBox(crayons).Columns(2)[1].Square());
+    }
+
+    /// <summary>The dice box, short of a die, whose dials are the colours of the inks in the counter.</summary>
+    static void AddDiceBox(View display, LiddedBox dice, DialFace dials, Prop twoDice)
+    {
         var shortOfADie = display.CloseUp("R03_DiceBox00_01", dice).Button("Btn_R03_DiceBox00_02", dials);
         shortOfADie
             .Variant("R03_DiceBox00_02", "setDice", twoDice.Gone())

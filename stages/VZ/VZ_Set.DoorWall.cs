@@ -70,6 +70,17 @@ public sealed partial class VZ_Set
         );
 
         wall.CloseUp("R00_Poster00_00", poster);
+        AddCalendarShelf(wall, shelf, calendar, box, label);
+        AddExit(wall, door);
+        AddParcel(wall, parcel, twine);
+        var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
+
+        AddPictures(wall, door, parcel, box, (twine, label), clockSolved);
+    }
+
+    /// <summary>The shelf by the door, with the calendar and the yellow box whose dials are threads.</summary>
+    static void AddCalendarShelf(View wall, ShelfUnit shelf, Prop calendar, LiddedBox box, Prop label)
+    {
         // The pen on top of the shelf is part of the shelf's button, so that a tap on it on the wall is not lost.
         var pen = shelf.Top.OnTop(.7f, 90, 18);
         var shelves = wall.CloseUp("R00_Shelf00_00", shelf.Bounds.Union(pen))
@@ -89,11 +100,21 @@ public sealed partial class VZ_Set
                 "Btn_R00_Yellow00"
             )
             .PickUp("Item_BambooGrass00_00", LyingIn(box), 65);
+    }
 
-        AddExit(wall, door);
-        AddParcel(wall, parcel, twine);
-        var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
-
+    /// <summary>
+    /// The title, with the panda before the shop front, and both endings, which show the wall as the player leaves it.
+    /// </summary>
+    static void AddPictures(
+        View wall,
+        Door door,
+        LiddedBox parcel,
+        LiddedBox box,
+        (Prop Twine, Prop Label) cut,
+        Prop[] clockSolved
+    )
+    {
+        var (twine, label) = cut;
         var shopFront = Shot.Sheet.Part(.17f, .25f, .58f, .56f);
         var seat = new Rect(250, 900, 320, 384);
         wall.Still(TitlePicture, Panda.StandingIn(seat.Move(-40, -20))).Framing(shopFront);

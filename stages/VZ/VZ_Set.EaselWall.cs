@@ -64,6 +64,29 @@ public sealed partial class VZ_Set
         wall.CloseUp("R01_Flag00_00", flags).Framing(flags.Bounds.Inset(30, 0).Move(0, 150));
         wall.CloseUp("R01_Clock01_00", clock);
         wall.CloseUp("R01_Mobile00_00", charms);
+        AddCalculatorShelf(wall, shelf, pens, keypad, tray, (box, label));
+        var deep = AddVase(wall, vase, sunk);
+
+        // The vase stands whole beside the easel, so it opens from here as from the wall: a tap on it here was lost.
+        wall.CloseUp("R01_SketchBook00_00", easel)
+            .PickUp("Item_ExtraItem_03", Goods.FountainPen.At(Rect.Around(easel.Bounds.At(.5f, .762f), 90, 18)))
+            .Opens(deep, vase.Bounds)
+            .CloseUp("R01_SketchBook00_01", page)
+            .Button("Btn_R01_SketchBook00_02", page)
+            .Variant("R01_SketchBook00_02", "setThumbtack00", blank.Becomes(Clues.ScratchPage(page, scratched: true)));
+    }
+
+    /// <summary>The shelf with the pen stand, the calculator over its tray of stamps, and the red box.</summary>
+    static void AddCalculatorShelf(
+        View wall,
+        ShelfUnit shelf,
+        Prop pens,
+        KeypadFace keypad,
+        StampTray tray,
+        (LiddedBox Box, Prop Label) red
+    )
+    {
+        var (box, label) = red;
         var shelves = wall.CloseUp("R01_Shelf01_00", shelf);
         shelves.CloseUp("R01_PenStand00_01", pens);
         var calculator = shelves
@@ -90,7 +113,11 @@ public sealed partial class VZ_Set
                 "Btn_R01_RedAlpha00"
             )
             .PickUp("Item_LastKey_00", LyingIn(box), 35);
+    }
 
+    /// <summary>The vase with the sunglasses at its bottom, which the magnet on its string fishes out.</summary>
+    static View AddVase(View wall, Prop vase, Prop sunk)
+    {
         var deep = wall.CloseUp("R01_Vase00_00", vase)
             .Placement("Image_Sunglasses", sunk, When.Not("setStringMagnet00"))
             .Button("Btn_R01_Get_SunGlass", vase, When.Not("setStringMagnet00"));
@@ -103,14 +130,7 @@ public sealed partial class VZ_Set
                 Sparkle(catchPlace.Grow(40))
             )
             .Framing(catchPlace.Grow(110));
-
-        // The vase stands whole beside the easel, so it opens from here as from the wall: a tap on it here was lost.
-        wall.CloseUp("R01_SketchBook00_00", easel)
-            .PickUp("Item_ExtraItem_03", Goods.FountainPen.At(Rect.Around(easel.Bounds.At(.5f, .762f), 90, 18)))
-            .Opens(deep, vase.Bounds)
-            .CloseUp("R01_SketchBook00_01", page)
-            .Button("Btn_R01_SketchBook00_02", page)
-            .Variant("R01_SketchBook00_02", "setThumbtack00", blank.Becomes(Clues.ScratchPage(page, scratched: true)));
+        return deep;
     }
 
     /// <summary>The magnet, let down on its string from above.</summary>

@@ -101,14 +101,7 @@ public sealed partial class VZ_Set
         wall.CloseUp("R02_Ruler00_00", ruler.Bounds.Union(pen))
             .Framing(ruler.Bounds.Scale(.84f))
             .PickUp("Item_ExtraItem_04", Goods.FountainPen.At(pen));
-        var incomplete = wall.CloseUp("R02_PictureFrames00_00", gallery).Button("Btn_R02_PictureFrames00_01", gap);
-        incomplete.Variant("R02_PictureFrames00_01", "setPhoto00", hung.Gone()).Lock(frames, "Btn_R02_PF");
-        incomplete
-            .Variant("R02_PictureFrames00_02", "isOkPF", hung.Gone(), gallery with { Open = true })
-            .PickUp("Item_YellowKey_00", gallery.Inside.OnFloor(.5f, 130, 100).Move(0, 30), 35);
-
-        // Repainted on the wall, so that the close-ups of its neighbours show it open too.
-        wall.Repaint("Room02_02", "isOkPF", hung.Gone(), gallery with { Open = true });
+        AddGallery(wall, gallery, frames, hung);
 
         var shelves = wall.CloseUp("R02_Shelf02_00", shelf)
             .PickUp("Item_ExtraItem_00", Goods.FountainPen.At(shelf.Compartment(2).OnFloor(.93f, 80, 80), 80));
@@ -128,6 +121,20 @@ public sealed partial class VZ_Set
             )
             .PickUp("Item_Balloon_00", box.Inside.Scale(1.3f).Move(0, -8));
         AddPanda(wall, panda);
+    }
+
+    /// <summary>The gallery of photos, one frame empty until the photo from the diary is hung in it.</summary>
+    static void AddGallery(View wall, Cabinet gallery, KnobFace frames, Prop hung)
+    {
+        var gap = frames.Keys[^1].Scale(.74f);
+        var incomplete = wall.CloseUp("R02_PictureFrames00_00", gallery).Button("Btn_R02_PictureFrames00_01", gap);
+        incomplete.Variant("R02_PictureFrames00_01", "setPhoto00", hung.Gone()).Lock(frames, "Btn_R02_PF");
+        incomplete
+            .Variant("R02_PictureFrames00_02", "isOkPF", hung.Gone(), gallery with { Open = true })
+            .PickUp("Item_YellowKey_00", gallery.Inside.OnFloor(.5f, 130, 100).Move(0, 30), 35);
+
+        // Repainted on the wall, so that the close-ups of its neighbours show it open too.
+        wall.Repaint("Room02_02", "isOkPF", hung.Gone(), gallery with { Open = true });
     }
 
     static void AddBank(View shelves, PostBank bank)
