@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -11,11 +12,11 @@ public sealed partial class QG00_Set
     {
         var slide = new PlaySlide(new(170, 430, 500, 580));
         var seal = new Seal().At(slide.Deck.OnTop(.56f, 150, 90));
-        var gate = new Sketch(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), (b, r) => b.Slab(r, Orange, 10, 3));
+        var gate = new SlideGate(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), Orange);
         var bolt = Things.Bolt.At(Rect.Around(gate.Bounds.At(.5f, .8f), 32));
         var swings = new Swings(new(760, 580, 440, 400), QG00_Answers.Box00);
         var gym = new JungleGym(new(660, 1030, 560, 230), QG00_Answers.Box01);
-        var bar = HorizontalBar(new(90, 1060, 400, 200));
+        var bar = new HorizontalBar(new(90, 1060, 400, 200));
         var mound = Things.Mound.At(bar.Bounds.OnFloor(.28f, 110, 46));
         var toyBox = new LiddedBox(new(265, 1300, 240, 175), Murals.Crayons[0])
         {
@@ -43,10 +44,10 @@ public sealed partial class QG00_Set
         var garden = Room(
                 "Room02",
                 Playground,
-                new GardenTree(new(820, 230, 440, 640), 0xf8c0d0, TreeStyle.Broadleaf),
+                new GardenTree(new(820, 230, 440, 640), Blossom, TreeStyle.Broadleaf),
                 new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
                 new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
-                Schoolhouse(new(-200, 300, 400, 700)),
+                new Schoolhouse(new(-200, 300, 400, 700)),
                 // Kept smaller, so that it stays on the narrow wall of the building.
                 LadybirdSticker(1, 104, 755, 200),
                 new Bunting(new(200, 310, 760, 110), Murals.Crayons) { Count = 10 },
@@ -69,7 +70,7 @@ public sealed partial class QG00_Set
             .BackTo("Room00");
 
         Prop[] unbarred = [gate.Gone(), bolt.Gone()];
-        Prop[] released = [seal.Gone(), .. unbarred, SealTrail(slide)];
+        Prop[] released = [seal.Gone(), .. unbarred, new SealTrail(slide)];
         // The boxes are repainted here, not only in their own close-ups, so that every close-up that glimpses one
         // shows it opened.
         garden
@@ -83,13 +84,7 @@ public sealed partial class QG00_Set
             swinging.Sprite($"Anime_Swing{i:00}", Lamp(swings.Lamp(i), key.Look));
         foreach (var (name, badge) in TurnBadges("Anime_SwingTurn", QG00_Answers.Box00.Answer, swings.Turn))
             swinging.Sprite(name, badge);
-        swinging.Sprite(
-            "Anime_SwingBeacon",
-            new Indicator(new Sketch(swings.Beacon.Scale(3.4f), (b, _) => swings.DrawBeacon(b, lit: true)))
-            {
-                Rest = Indicator.Hidden,
-            }
-        );
+        swinging.Sprite("Anime_SwingBeacon", new Indicator(new SwingBeacon(swings)) { Rest = Indicator.Hidden });
 
         garden
             .CloseUp("R02_JungleGym00_00", gym)
@@ -167,14 +162,7 @@ public sealed partial class QG00_Set
             "Movie_Slide00_02",
             [
                 .. released,
-                new Sketch(
-                    Rect.Around(mouth + new Vector2(150, -20), 200, 120),
-                    (b, r) =>
-                    {
-                        foreach (var (across, down) in new[] { (.2f, .3f), (.05f, .55f), (.25f, .8f) })
-                            b.Line(r.At(across + .35f, down), r.At(across + .75f, down), Paper, 7);
-                    }
-                ),
+                new SpeedLines(Rect.Around(mouth + new Vector2(150, -20), 200, 120), Paper),
                 new Seal { Mood = AnimalMood.Happy }.At(Rect.Around(mouth + new Vector2(44, -6), 120, 72), -12),
             ]
         );
@@ -183,84 +171,5 @@ public sealed partial class QG00_Set
         garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
     }
 
-    /// <summary>
-    /// The wet track the seal leaves: a glossy streak down the middle of the chute, drips at its foot and a splash
-    /// at the mouth of the tunnel, so that where it went can be read from the still slide.
-    /// </summary>
-    static Prop SealTrail(PlaySlide slide) =>
-        new Sketch(
-            slide.Bounds.Union(new(20, 840, 200, 200)),
-            (b, _) =>
-            {
-                using (b.Within(slide.Bounds, 500, 580))
-                {
-                    b.Stroke("M470 266 H305 C212 271 204 534 8 545", Water.Faded(.85f), 13);
-                    b.Gleam("M440 262 H320", 3);
-                }
-                foreach (var (x, y, size) in new[] { (205f, 1012f, 30f), (160f, 1030f, 22f), (240f, 1036f, 16f) })
-                    b.Oval(new(x - size, y - size * .3f, size * 2, size * .6f), Water.Faded(.55f), -.1f);
-                foreach (
-                    var (x, y, size) in new[]
-                    {
-                        (150f, 905f, 12f),
-                        (176f, 878f, 10f),
-                        (124f, 880f, 8f),
-                        (194f, 928f, 9f),
-                        (102f, 900f, 7f),
-                    }
-                )
-                    b.Disc(new(x, y), size, Water.Faded(.8f), .2f);
-            }
-        );
-
     static Rect BoxPanel(LiddedBox box) => box.Bounds.Part(.05f, .41f, .9f, .55f);
-
-    static Prop HorizontalBar(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                using var sheet = b.Within(r, 400, 200);
-                b.FootShadows(198, 10, 210, 390);
-                b.Tubing("M10 18 H210 M210 66 H390", Steel, 8);
-                b.Tubing("M10 6 V194", Red, 18);
-                b.Tubing("M210 6 V194", Green, 18);
-                b.Tubing("M390 54 V194", Blue, 18);
-            }
-        );
-
-    /// <summary>The corner of the building, with the round hole that leads into the craft room.</summary>
-    static Prop Schoolhouse(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Shadow(r.Move(14, 6), 12);
-                new Planks(0xfbe6a8) { Across = true, Scale = .7f }.Cover(b, r);
-                b.Polygon(Murals.Crayons[0], r.At(0, .03f), r.At(0, -.24f), r.At(.8f, -.24f), r.At(1.14f, .03f));
-                b.Draw(
-                    new RoomWindow(r.Part(.54f, .16f, .38f, .28f), Paper) { Outside = Hills },
-                    Porthole(r.OnFloor(.77f, 150, 150))
-                );
-            }
-        );
-
-    static Prop Porthole(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                var inside = Blue.Tone(-.25f);
-                b.Plump(r, Blue.Tone(.15f));
-                b.Disc(r.Centre, r.Width * .4f, inside, -.25f);
-                for (var rib = 1; rib <= 3; rib++)
-                    b.Disc(
-                        r.At(.5f - rib * .025f, .5f - rib * .04f),
-                        r.Width * (.4f - rib * .085f),
-                        inside.Tone(-.22f * rib),
-                        0
-                    );
-                b.Ring(r.Centre, r.Width * .4f, Yellow, r.Width * .04f);
-            }
-        );
 }
