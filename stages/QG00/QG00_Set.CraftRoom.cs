@@ -38,39 +38,34 @@ public sealed partial class QG00_Set
 
         var room = Room(
                 "Room03",
-                CraftRoom,
-                Murals.Cloud(700, 280, 150),
-                Murals.Cloud(560, 640, 130),
-                Murals.Drawing(new(100, 620, 105, 105), "tulip", -6),
-                Murals.Drawing(new(490, 740, 110, 110), "butterfly", 5),
-                Murals.Drawing(new(630, 745, 110, 110), "tropical-fish", -4),
-                Murals.Drawing(new(870, 700, 110, 110), "rainbow", 4),
-                LadybirdSticker(4, 1090, 765),
-                PaperChain(4),
-                shelves,
-                doors[0],
-                doors[1],
-                doors[2],
-                Toy("bus", 220, shelves.Bounds.Top, 86),
-                bags,
-                stand,
-                new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Murals.Crayons),
-                Toy("abacus", stand.Cell(1).MidX, stand.Cell(1).Bottom, 90),
-                Things.Blocks.StandingIn(stand.Cell(2).Scale(.8f).Move(0, 12)),
-                new LampToy(toy, lamps),
-                hole,
-                pig,
-                wish,
-                table,
-                clay,
-                cord,
-                spatulas,
-                Things.ClaySnail.StandingIn(table.Top.OnTop(.48f, 58, 44).Move(0, 16)),
-                // On the floor, not on the shelves: there the shelves' close-ups would show only its legs.
-                Toy("sauropod", 700, 1440, 120),
-                new Chair(new(840, 1260, 130, 200), Murals.Crayons[0]) { Style = FurnitureStyle.Modern },
-                new Chair(new(1020, 1260, 130, 200), Murals.Crayons[4]) { Style = FurnitureStyle.Modern },
-                Noon
+                [
+                    CraftRoom,
+                    .. CraftRoomMurals,
+                    shelves,
+                    doors[0],
+                    doors[1],
+                    doors[2],
+                    Toy("bus", 220, shelves.Bounds.Top, 86),
+                    bags,
+                    stand,
+                    new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Murals.Crayons),
+                    Toy("abacus", stand.Cell(1).MidX, stand.Cell(1).Bottom, 90),
+                    Things.Blocks.StandingIn(stand.Cell(2).Scale(.8f).Move(0, 12)),
+                    new LampToy(toy, lamps),
+                    hole,
+                    pig,
+                    wish,
+                    table,
+                    clay,
+                    cord,
+                    spatulas,
+                    Things.ClaySnail.StandingIn(table.Top.OnTop(.48f, 58, 44).Move(0, 16)),
+                    // On the floor, not on the shelves: there the shelves' close-ups would show only its legs.
+                    Toy("sauropod", 700, 1440, 120),
+                    new Chair(new(840, 1260, 130, 200), Murals.Crayons[0]) { Style = FurnitureStyle.Modern },
+                    new Chair(new(1020, 1260, 130, 200), Murals.Crayons[4]) { Style = FurnitureStyle.Modern },
+                    Noon,
+                ]
             )
             .BackTo("Room01");
 
@@ -78,17 +73,42 @@ public sealed partial class QG00_Set
         var freePeg = bags.Bounds.Columns(QG00_Answers.Shelf00.Length)[QG00_Answers.Shelf00.Answer.ToList().IndexOf(1)];
         room.CloseUp("R03_Bag00_00", bags)
             .PickUp("Item_ExtraItem_03", Rect.Around(new(freePeg.MidX, bags.Bounds.Top + 40), 48));
-        var glowing = room.CloseUp("R03_Toy00_00", toy);
-        foreach (var (i, lamp) in lamps.Index())
-            glowing.Sprite($"Anime_Light{i:00}", ScreenLamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
-        foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, (i, _) => ToyTurn(lamps[i])))
-            glowing.Sprite(name, badge);
-        var playMark = LampToy.PlayMarkOf(toy);
-        glowing.Sprite(
-            "Anime_ToyBeacon",
-            new Indicator(new PlayMark(playMark.Grow(24), playMark, Lit: true)) { Rest = Indicator.Hidden }
-        );
+        AddLampToy(room, toy, lamps);
 
+        var tagged = AddPig(room, pig, wish);
+
+        var seal = AddHole(room, hole);
+
+        var untied = AddClayTable(room, table, (clay, cord), spatulas);
+
+        AddCubbies(room, shelves, doors);
+
+        glimpses["Room03"] = Steps(
+            ("Set_Item_NameTag_01", tagged),
+            ("CheckShelf00", [doors[0] with { Open = true }]),
+            ("Set_Item_Spanner_00", [seal]),
+            ("CheckShelf01", [doors[1] with { Open = true }]),
+            ("Set_Item_Scissors_00", untied),
+            ("CheckShelf02", [doors[2] with { Open = true }])
+        );
+    }
+
+    /// <summary>The round hole in the wall, from which the seal looks out once it has come down the slide.</summary>
+    static Placed AddHole(View room, Porthole hole)
+    {
+        var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));
+        room.Repaint("Room03_02", "Set_Item_Spanner_00", seal);
+        room.CloseUp("R03_Hole00_00", hole)
+            .Framing(hole.Bounds.Grow(50).Move(-40, 50))
+            .Variant("R03_Hole00_01", "Set_Item_Spanner_00", seal)
+            .Button("Btn_R03_Azarashi", seal)
+            .PickUp("Item_Glue_00", seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14));
+        return seal;
+    }
+
+    /// <summary>The pig, which wishes for its name tag and gives the first toy key for it. Returns the pig wearing it.</summary>
+    static Prop[] AddPig(View room, Placed pig, Prop wish)
+    {
         var glad = pig with { Thing = Momo with { Mood = AnimalMood.Happy } };
         AddGift(
             room,
@@ -100,28 +120,59 @@ public sealed partial class QG00_Set
             ToyKeys[0],
             pig.Spot(Momo.Mouth).Move(0, -18)
         );
+        return [glad, TagOn(pig), wish.Gone()];
+    }
 
-        var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));
-        room.Repaint("Room03_02", "Set_Item_Spanner_00", seal);
-        room.CloseUp("R03_Hole00_00", hole)
-            .Framing(hole.Bounds.Grow(50).Move(-40, 50))
-            .Variant("R03_Hole00_01", "Set_Item_Spanner_00", seal)
-            .Button("Btn_R03_Azarashi", seal)
-            .PickUp("Item_Glue_00", seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14));
+    /// <summary>What the teachers have painted and stuck on the craft room's walls.</summary>
+    static Prop[] CraftRoomMurals =>
+        [
+            Murals.Cloud(700, 280, 150),
+            Murals.Cloud(560, 640, 130),
+            Murals.Drawing(new(100, 620, 105, 105), "tulip", -6),
+            Murals.Drawing(new(490, 740, 110, 110), "butterfly", 5),
+            Murals.Drawing(new(630, 745, 110, 110), "tropical-fish", -4),
+            Murals.Drawing(new(870, 700, 110, 110), "rainbow", 4),
+            LadybirdSticker(4, 1090, 765),
+            PaperChain(4),
+        ];
 
+    /// <summary>The birthday toy, whose screen lights the children's faces in the order of their birthdays.</summary>
+    static void AddLampToy(View room, Rect toy, Rect[] lamps)
+    {
+        var glowing = room.CloseUp("R03_Toy00_00", toy);
+        foreach (var (i, lamp) in lamps.Index())
+            glowing.Sprite($"Anime_Light{i:00}", ScreenLamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
+        foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, (i, _) => ToyTurn(lamps[i])))
+            glowing.Sprite(name, badge);
+        var playMark = LampToy.PlayMarkOf(toy);
+        glowing.Sprite(
+            "Anime_ToyBeacon",
+            new Indicator(new PlayMark(playMark.Grow(24), playMark, Lit: true)) { Rest = Indicator.Hidden }
+        );
+    }
+
+    /// <summary>The clay table, with the spatulas and the tin of clay tied shut with string. Returns the tin untied.</summary>
+    static Prop[] AddClayTable(View room, Table table, (LiddedBox Tin, Prop Cord) tied, Prop spatulas)
+    {
+        var (clay, cord) = tied;
         Prop[] untied = [cord.Gone(), clay with { Open = true }];
         room.Repaint("Room03_03", "Set_Item_Scissors_00", untied);
         var clayTable = room.CloseUp("R03_ClayAll00_00", table.Bounds.Union(spatulas))
             .Repaint("R03_ClayAll00_01", "Set_Item_Scissors_00", untied);
         clayTable.CloseUp("R03_Spatula00_01", spatulas);
-        var tied = clayTable
+        var shut = clayTable
             .CloseUp("R03_ClayBox00_01", clay)
             .Framing(clay.Bounds.Grow(16).Move(0, -16))
             .Button("Btn_R03_ClayBox00_02", clay);
-        tied.Frame("Movie_ClayBox00_00", Snips.At(clay.Bounds.Part(.36f, -.1f, .8f, .9f), 170));
-        tied.Variant("R03_ClayBox00_02", "Set_Item_Scissors_00", untied)
+        shut.Frame("Movie_ClayBox00_00", Snips.At(clay.Bounds.Part(.36f, -.1f, .8f, .9f), 170));
+        shut.Variant("R03_ClayBox00_02", "Set_Item_Scissors_00", untied)
             .PickUp("Item_CardKey02_00", clay.Inside.Scale(.8f).Move(0, 6), turn: -8);
+        return untied;
+    }
 
+    /// <summary>The three cubbies, each opened by its toy key and then by a lock of its own.</summary>
+    static void AddCubbies(View room, Cubbies shelves, CubbyDoor[] doors)
+    {
         // Framed high, so that the birthday toy below the shelves does not lie half under the way back.
         var all = room.CloseUp("R03_ShelfAll00_00", shelves).Framing(shelves.Bounds.Scale(.86f).Move(0, -70));
         AddShelf(
@@ -153,15 +204,6 @@ public sealed partial class QG00_Set
             new ButtonFace(doors[2].Bounds.Inset(4, 14), QG00_Answers.Shelf02) { Motif = new Ladybird(1) },
             "Btn_R03_ButtonShelf02Button",
             "Item_Driver_00"
-        );
-
-        glimpses["Room03"] = Steps(
-            ("Set_Item_NameTag_01", [glad, TagOn(pig), wish.Gone()]),
-            ("CheckShelf00", [doors[0] with { Open = true }]),
-            ("Set_Item_Spanner_00", [seal]),
-            ("CheckShelf01", [doors[1] with { Open = true }]),
-            ("Set_Item_Scissors_00", untied),
-            ("CheckShelf02", [doors[2] with { Open = true }])
         );
     }
 

@@ -70,10 +70,7 @@ public sealed partial class QG00_Set
             ]
         );
 
-        var shut = wall.CloseUp("R00_Door00_00", exit).Button("Btn_R00_Door00_01", exit);
-        shut.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)))
-            .Framing(exit.Keyhole.Grow(90));
-        shut.Variant("R00_Door00_01", null, exit with { Open = true });
+        AddExit(wall, exit);
 
         var shoeLock = new DialFace(LockPanel(gardenDoor, 190, 160), QG00_Answers.Room02Door00)
         {
@@ -104,15 +101,7 @@ public sealed partial class QG00_Set
             )
             .Button("Btn_R00_Dog00_02", dog);
 
-        // The hat is tucked into the mouth of the green umbrella, its crown showing above the folds; it is drawn
-        // with the folds over it, which stay where they are once it is taken.
-        var green = umbrellas.Umbrella(0);
-        var tucked = Rect.Around(green.At(.5f, .17f), 100, 70);
-        var hat = new TuckedHat(tucked, Things.Hat, umbrellas.Folds(0));
-        wall.CloseUp("R00_Umbrella00_00", umbrellas)
-            .CloseUp("R00_Umbrella00_01", green.Union(tucked))
-            .Framing(tucked.Union(green.Part(0, 0, 1, .5f)))
-            .PickUp("Item_Hat_00", hat);
+        AddUmbrellas(wall, umbrellas);
 
         wall.CloseUp("R00_ShoeRack00_00", rack)
             .CloseUp("R00_ShoeRack00_01", hatch)
@@ -127,6 +116,36 @@ public sealed partial class QG00_Set
                 Things.NameTag.At(Rect.Around(hatch.At(.86f, .02f), 52), 18)
             );
 
+        AddLockers(wall, lockers, doors, (dolls, threeDolls));
+    }
+
+    /// <summary>The way out, which the last key opens.</summary>
+    static void AddExit(View wall, Door exit)
+    {
+        var shut = wall.CloseUp("R00_Door00_00", exit).Button("Btn_R00_Door00_01", exit);
+        shut.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)))
+            .Framing(exit.Keyhole.Grow(90));
+        shut.Variant("R00_Door00_01", null, exit with { Open = true });
+    }
+
+    /// <summary>The umbrella stand, with the dog's hat tucked into the green umbrella.</summary>
+    static void AddUmbrellas(View wall, UmbrellaStand umbrellas)
+    {
+        // The hat is tucked into the mouth of the green umbrella, its crown showing above the folds; it is drawn
+        // with the folds over it, which stay where they are once it is taken.
+        var green = umbrellas.Umbrella(0);
+        var tucked = Rect.Around(green.At(.5f, .17f), 100, 70);
+        var hat = new TuckedHat(tucked, Things.Hat, umbrellas.Folds(0));
+        wall.CloseUp("R00_Umbrella00_00", umbrellas)
+            .CloseUp("R00_Umbrella00_01", green.Union(tucked))
+            .Framing(tucked.Union(green.Part(0, 0, 1, .5f)))
+            .PickUp("Item_Hat_00", hat);
+    }
+
+    /// <summary>The three lockers: two opened by their keys, and the yellow one by the figures on its top.</summary>
+    static void AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, (ShelfFace Face, Prop Standing) figures)
+    {
+        var (dolls, threeDolls) = figures;
         var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))
             .PickUp("Item_ExtraItem_00", lockers.Bounds.OnTop(.3f, 40, 40));
         AddLocker(all, 0, doors[0], "Item_DirtyObject_00");

@@ -70,6 +70,34 @@ public sealed partial class QG00_Set
             .CloseUp("R04_Piano00_01", piano.Bounds.Part(.08f, .05f, .84f, .55f))
             .CloseUp("R04_Piano00_02", score);
 
+        var card = AddEnvelope(room, board, envelope, cutLine);
+
+        var crowned = (Glad: cow with { Thing = Calf with { Mood = AnimalMood.Happy } }, Wearing: CrownOn(cow));
+        AddGift(
+            room,
+            "R04",
+            "Cow00",
+            "Set_Item_PaperCrown_00",
+            (cow, wish),
+            crowned,
+            ToyKeys[2],
+            cow.Spot(Calf.Head.Part(.3f, .7f, .4f, .28f))
+        );
+
+        var woken = AddBear(room, (stand, door), bear, holder);
+
+        glimpses["Room04"] = Steps(
+            ("Set_Item_Scissors_01", [cutLine.Gone(), card]),
+            ("Set_Item_PaperCrown_00", [crowned.Glad, crowned.Wearing, wish.Gone()]),
+            ("Set_Item_Battery_00", woken),
+            ("CheckBear00", [door with { Open = true }])
+        );
+        AddEndings();
+    }
+
+    /// <summary>The envelope pinned to the board, which the scissors cut open. Returns the card that comes out.</summary>
+    static Prop AddEnvelope(View room, Painting board, Placed envelope, Prop cutLine)
+    {
         var card = new CrownCard(
             envelope.Bounds.Part(.16f, -.06f, .68f, .8f),
             Aslant(Snips),
@@ -89,19 +117,13 @@ public sealed partial class QG00_Set
         sealedUp
             .Variant("R04_Envelope00_01", "Set_Item_Scissors_01", cutLine.Gone(), card)
             .CloseUp("R04_Envelope00_02", card);
+        return card;
+    }
 
-        var crowned = (Glad: cow with { Thing = Calf with { Mood = AnimalMood.Happy } }, Wearing: CrownOn(cow));
-        AddGift(
-            room,
-            "R04",
-            "Cow00",
-            "Set_Item_PaperCrown_00",
-            (cow, wish),
-            crowned,
-            ToyKeys[2],
-            cow.Spot(Calf.Head.Part(.3f, .7f, .4f, .28f))
-        );
-
+    /// <summary>The bear on the cubby, which batteries wake to sing over its lock. Returns what changes once it sings.</summary>
+    static Prop[] AddBear(View room, (Cubbies Stand, CubbyDoor Door) cubby, Placed bear, Prop holder)
+    {
+        var (stand, door) = cubby;
         var powered = holder.Becomes(new BatteryHolder(2, 2).At(holder));
         var face = new ButtonFace(door.Bounds.Inset(4, 10), QG00_Answers.Bear00)
         {
@@ -130,14 +152,7 @@ public sealed partial class QG00_Set
             .Variant("R04_Bear00_03", "CheckBear00", door with { Open = true }, face.Gone())
             .Framing(stand.Bounds.Union(bear))
             .PickUp("Item_LastKey_00", door.Inside.Move(0, 20), turn: 15);
-
-        glimpses["Room04"] = Steps(
-            ("Set_Item_Scissors_01", [cutLine.Gone(), card]),
-            ("Set_Item_PaperCrown_00", [crowned.Glad, crowned.Wearing, wish.Gone()]),
-            ("Set_Item_Battery_00", [powered, glad, .. singing]),
-            ("CheckBear00", [door with { Open = true }])
-        );
-        AddEndings();
+        return [powered, glad, .. singing];
     }
 
     /// <summary>The class photograph under the rainbow, and the same again with a bracelet for everyone.</summary>

@@ -79,12 +79,7 @@ public sealed partial class QG00_Set
             .Repaint("Room02_04", "CheckBox01", muddyBox with { Open = true })
             .Repaint("Room02_02", "Set_Item_Spanner_00", released);
 
-        var swinging = garden.CloseUp("R02_Swing00_00", swings);
-        foreach (var (i, key) in swings.Code.ChoicesAt(0).Index())
-            swinging.Sprite($"Anime_Swing{i:00}", Lamp(swings.Lamp(i), key.Look));
-        foreach (var (name, badge) in TurnBadges("Anime_SwingTurn", QG00_Answers.Box00.Answer, swings.Turn))
-            swinging.Sprite(name, badge);
-        swinging.Sprite("Anime_SwingBeacon", new Indicator(new SwingBeacon(swings)) { Rest = Indicator.Hidden });
+        AddSwings(garden, swings);
 
         garden
             .CloseUp("R02_JungleGym00_00", gym)
@@ -116,6 +111,30 @@ public sealed partial class QG00_Set
             ("Set_Item_Spanner_00", released)
         );
 
+        AddToyBox(garden, toyBox, buttons, (buried, mound));
+
+        AddMuddyBox(garden, muddyBox, dials, mud);
+
+        AddSlide(garden, slide, (seal, gate, bolt), (unbarred, released));
+
+        garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
+    }
+
+    /// <summary>The swings, whose lamps light in the order of the toy box's buttons.</summary>
+    static void AddSwings(View garden, Swings swings)
+    {
+        var swinging = garden.CloseUp("R02_Swing00_00", swings);
+        foreach (var (i, key) in swings.Code.ChoicesAt(0).Index())
+            swinging.Sprite($"Anime_Swing{i:00}", Lamp(swings.Lamp(i), key.Look));
+        foreach (var (name, badge) in TurnBadges("Anime_SwingTurn", QG00_Answers.Box00.Answer, swings.Turn))
+            swinging.Sprite(name, badge);
+        swinging.Sprite("Anime_SwingBeacon", new Indicator(new SwingBeacon(swings)) { Rest = Indicator.Hidden });
+    }
+
+    /// <summary>The red box of toys, whose buttons the swings' show orders, and the scoop inside it.</summary>
+    static void AddToyBox(View garden, LiddedBox toyBox, ButtonFace buttons, (View View, Prop Place) mound)
+    {
+        var (buried, heap) = mound;
         // The box is seen whole first, and its panel then fills the view, so that the first look reads as a box
         // to open rather than as keys to press.
         var shutBox = garden.CloseUp("R02_Box00_00", toyBox).Framing(toyBox.Bounds.Grow(70));
@@ -127,8 +146,12 @@ public sealed partial class QG00_Set
             .Variant("R02_Box00_02", "CheckBox00", toyBox with { Open = true })
             .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25)
             // The mound lies in full view behind the open box, and opens from here as from the bars.
-            .Opens(buried, mound.Bounds.Grow(20));
+            .Opens(buried, heap.Bounds.Grow(20));
+    }
 
+    /// <summary>The blue box under the mud, which the rag and the water wash off its dials.</summary>
+    static void AddMuddyBox(View garden, LiddedBox muddyBox, DialFace dials, Mud mud)
+    {
         var dirty = garden.CloseUp("R02_Box01_00", muddyBox).Button("Btn_R02_Box01_01", mud);
         dirty.Frame("Movie_Box01_00", Things.Rag.At(mud.Bounds.Part(.04f, .05f, .36f, .9f), -10));
         dirty.Frame(
@@ -143,7 +166,18 @@ public sealed partial class QG00_Set
             .Variant("R02_Box01_02", "CheckBox01", muddyBox with { Open = true })
             .Framing(muddyBox.Bounds.Grow(30))
             .PickUp("Item_CardKey01_00", muddyBox.Inside.Scale(.7f).Move(0, 10), turn: -10);
+    }
 
+    /// <summary>The slide barred at its top, from which the seal rides down into the tunnel once the bolt is undone.</summary>
+    static void AddSlide(
+        View garden,
+        PlaySlide slide,
+        (Placed Seal, Prop Gate, Prop Bolt) top,
+        (Prop[] Unbarred, Prop[] Released) after
+    )
+    {
+        var (seal, gate, bolt) = top;
+        var (unbarred, released) = after;
         var barred = garden.CloseUp("R02_Slide00_00", slide).Framing(slide.Bounds.Move(-70, 0));
         barred
             .CloseUp("R02_Slide00_01", seal.Bounds.Union(gate))
@@ -167,8 +201,6 @@ public sealed partial class QG00_Set
             ]
         );
         barred.Variant("R02_Slide00_02", "Set_Item_Spanner_00", released);
-
-        garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
     }
 
     static Rect BoxPanel(LiddedBox box) => box.Bounds.Part(.05f, .41f, .9f, .55f);
