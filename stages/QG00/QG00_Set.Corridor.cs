@@ -53,19 +53,7 @@ public sealed partial class QG00_Set
             .Framing(chart.Bounds.Union(ladybird.Bounds).Grow(30))
             .CloseUp("R01_ColorSwatch00_01", chart.Sheet);
 
-        var tap = wall.CloseUp("R01_WaterSupply00_00", trough)
-            .PickUp("Item_ExtraItem_01", trough.Basin.OnTop(.92f, 36, 36))
-            .CloseUp("R01_WaterSupply00_01", trough.Tap, trough with { Running = true })
-            .Button("Btn_Movie_WaterSupply00", trough.Tap);
-        var stream = trough.Tap.OnFloor(.5f, 100, 96);
-        // The figure stands upright under the running tap, and the mud it sheds lies in a thin wash round its foot.
-        tap.Frame(
-            "Movie_WaterSupply00_00",
-            new Mud(stream.Part(.06f, .9f, .88f, .14f)),
-            TigerDoll.At(stream.Move(0, -4)),
-            Sparkle(stream.Part(.5f, 0, .5f, .5f))
-        );
-        tap.Frame("Movie_WaterSupply01_00", Pail(full: true).At(stream.Move(0, -6)));
+        AddTrough(wall, trough);
 
         var knobs = new KnobFace(LockPanel(craftDoor, 196, 150), QG00_Answers.Room03Door00)
         {
@@ -98,6 +86,24 @@ public sealed partial class QG00_Set
             "CheckRoom04Door00"
         );
         AddClock(wall, clock);
+    }
+
+    /// <summary>The trough, whose running tap washes the tiger clean and fills the pail.</summary>
+    static void AddTrough(View wall, Trough trough)
+    {
+        var tap = wall.CloseUp("R01_WaterSupply00_00", trough)
+            .PickUp("Item_ExtraItem_01", trough.Basin.OnTop(.92f, 36, 36))
+            .CloseUp("R01_WaterSupply00_01", trough.Tap, trough with { Running = true })
+            .Button("Btn_Movie_WaterSupply00", trough.Tap);
+        var stream = trough.Tap.OnFloor(.5f, 100, 96);
+        // The figure stands upright under the running tap, and the mud it sheds lies in a thin wash round its foot.
+        tap.Frame(
+            "Movie_WaterSupply00_00",
+            new Mud(stream.Part(.06f, .9f, .88f, .14f)),
+            TigerDoll.At(stream.Move(0, -4)),
+            Sparkle(stream.Part(.5f, 0, .5f, .5f))
+        );
+        tap.Frame("Movie_WaterSupply01_00", Pail(full: true).At(stream.Move(0, -6)));
     }
 
     static void AddClock(View wall, PlayClock clock)

@@ -89,20 +89,18 @@ public sealed partial class QG00_Set
             "CheckRoom02Door00"
         );
 
-        AddGift(
-                wall,
-                "R00",
-                "Dog00",
-                "Set_Item_Hat_00",
-                (dog, wish),
-                (dog with { Thing = Spot with { Mood = AnimalMood.Happy } }, HatOn(dog)),
-                LockerKeys[0],
-                dog.Spot(Spot.Mouth)
-            )
-            .Button("Btn_R00_Dog00_02", dog);
+        AddDog(wall, dog, wish);
 
         AddUmbrellas(wall, umbrellas);
 
+        AddShoeRack(wall, rack, hatch);
+
+        AddLockers(wall, lockers, doors, (dolls, threeDolls));
+    }
+
+    /// <summary>The shoe rack, whose pin hatch gives back the playground's card for the name tag.</summary>
+    static void AddShoeRack(View wall, Cubbies rack, Rect hatch)
+    {
         wall.CloseUp("R00_ShoeRack00_00", rack)
             .CloseUp("R00_ShoeRack00_01", hatch)
             .Button("Btn_Movie_ShoeRack00_00", hatch)
@@ -115,8 +113,22 @@ public sealed partial class QG00_Set
                 new SoftShadow(Rect.Around(hatch.At(.84f, .5f), 50, 24)),
                 Things.NameTag.At(Rect.Around(hatch.At(.86f, .02f), 52), 18)
             );
+    }
 
-        AddLockers(wall, lockers, doors, (dolls, threeDolls));
+    /// <summary>The dog, which wishes for a hat and gives the first locker key for it.</summary>
+    static void AddDog(View wall, Placed dog, Prop wish)
+    {
+        AddGift(
+                wall,
+                "R00",
+                "Dog00",
+                "Set_Item_Hat_00",
+                (dog, wish),
+                (dog with { Thing = Spot with { Mood = AnimalMood.Happy } }, HatOn(dog)),
+                LockerKeys[0],
+                dog.Spot(Spot.Mouth)
+            )
+            .Button("Btn_R00_Dog00_02", dog);
     }
 
     /// <summary>The way out, which the last key opens.</summary>

@@ -43,29 +43,25 @@ public sealed partial class QG00_Set
 
         var garden = Room(
                 "Room02",
-                Playground,
-                new GardenTree(new(820, 230, 440, 640), Blossom, TreeStyle.Broadleaf),
-                new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
-                new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
-                new Schoolhouse(new(-200, 300, 400, 700)),
-                // Kept smaller, so that it stays on the narrow wall of the building.
-                LadybirdSticker(1, 104, 755, 200),
-                new Bunting(new(200, 310, 760, 110), Murals.Crayons) { Count = 10 },
-                swings,
-                slide,
-                seal,
-                gate,
-                bolt,
-                gym,
-                bar,
-                mound,
-                toyBox,
-                buttons,
-                muddyBox,
-                dials,
-                mud,
-                Toy("soccer-ball", 570, 1200, 70),
-                Noon
+                [
+                    Playground,
+                    .. PlaygroundSurroundings,
+                    swings,
+                    slide,
+                    seal,
+                    gate,
+                    bolt,
+                    gym,
+                    bar,
+                    mound,
+                    toyBox,
+                    buttons,
+                    muddyBox,
+                    dials,
+                    mud,
+                    Toy("soccer-ball", 570, 1200, 70),
+                    Noon,
+                ]
             )
             .BackTo("Room00");
 
@@ -81,28 +77,10 @@ public sealed partial class QG00_Set
 
         AddSwings(garden, swings);
 
-        garden
-            .CloseUp("R02_JungleGym00_00", gym)
-            // Framed high, here and close up, so that the blue box in front lies under the way back in neither.
-            .Framing(gym.Bounds.Move(0, -220))
-            .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
-            .CloseUp("R02_JungleGym00_01", gym.Bars)
-            .Framing(gym.Bars.Scale(.84f).Move(0, -150));
+        AddJungleGym(garden, gym);
 
-        var buried = garden
-            .CloseUp("R02_HorizontalBar00_00", bar)
-            // Framed high, so that the panel of the red box in front does not lie under the way back.
-            .Framing(bar.Bounds.Move(0, -120))
-            .CloseUp("R02_HorizontalBar00_02", mound)
-            .Button("Btn_R02_HorizontalBar00_03", mound);
-        var pit = mound.Becomes(Things.Pit.At(mound));
-        buried.Frame(
-            "Movie_HorizontalBar00_00",
-            pit,
-            LockerKeys[1].At(mound.Bounds.Part(.2f, .3f, .4f, .5f), -20),
-            Things.Scoop.At(mound.Bounds.Part(.5f, -.7f, .5f, 1.5f), 30)
-        );
-        buried.Variant("R02_HorizontalBar00_03", "Set_Item_Scoop_00", pit);
+        var (buried, pit) = AddMound(garden, bar, mound);
+
         glimpses["Room02"] = Steps(
             ("CheckBox00", [toyBox with { Open = true }]),
             ("Set_Item_Scoop_00", [pit]),
@@ -202,6 +180,50 @@ public sealed partial class QG00_Set
         );
         barred.Variant("R02_Slide00_02", "Set_Item_Spanner_00", released);
     }
+
+    /// <summary>The jungle gym, whose frames give the blue box's shapes.</summary>
+    static void AddJungleGym(View garden, JungleGym gym)
+    {
+        garden
+            .CloseUp("R02_JungleGym00_00", gym)
+            // Framed high, here and close up, so that the blue box in front lies under the way back in neither.
+            .Framing(gym.Bounds.Move(0, -220))
+            .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
+            .CloseUp("R02_JungleGym00_01", gym.Bars)
+            .Framing(gym.Bars.Scale(.84f).Move(0, -150));
+    }
+
+    /// <summary>The mound under the horizontal bar, where the scoop digs up the second locker key.</summary>
+    static (View Buried, Prop Pit) AddMound(View garden, Prop bar, Placed mound)
+    {
+        var buried = garden
+            .CloseUp("R02_HorizontalBar00_00", bar)
+            // Framed high, so that the panel of the red box in front does not lie under the way back.
+            .Framing(bar.Bounds.Move(0, -120))
+            .CloseUp("R02_HorizontalBar00_02", mound)
+            .Button("Btn_R02_HorizontalBar00_03", mound);
+        var pit = mound.Becomes(Things.Pit.At(mound));
+        buried.Frame(
+            "Movie_HorizontalBar00_00",
+            pit,
+            LockerKeys[1].At(mound.Bounds.Part(.2f, .3f, .4f, .5f), -20),
+            Things.Scoop.At(mound.Bounds.Part(.5f, -.7f, .5f, 1.5f), 30)
+        );
+        buried.Variant("R02_HorizontalBar00_03", "Set_Item_Scoop_00", pit);
+        return (buried, pit);
+    }
+
+    /// <summary>The tree, the fence and the flowers round the playground, the corner of the building, and the bunting.</summary>
+    static Prop[] PlaygroundSurroundings =>
+        [
+            new GardenTree(new(820, 230, 440, 640), Blossom, TreeStyle.Broadleaf),
+            new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
+            new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
+            new Schoolhouse(new(-200, 300, 400, 700)),
+            // Kept smaller, so that it stays on the narrow wall of the building.
+            LadybirdSticker(1, 104, 755, 200),
+            new Bunting(new(200, 310, 760, 110), Murals.Crayons) { Count = 10 },
+        ];
 
     static Rect BoxPanel(LiddedBox box) => box.Bounds.Part(.05f, .41f, .9f, .55f);
 }
