@@ -69,7 +69,7 @@ public sealed record Lockers(Rect Bounds, Colour Colour, int Columns = 3, int Ro
     public Rect Vent(int index)
     {
         var (door, u) = (Door(index), DoorUnit(index));
-        return new(door.Left + door.Width * .18f, door.Top + u * 4, door.Width * .64f, u * (Rows > 1 ? 7 : 11));
+        return new(door.Left + door.Width * .2f, door.Top + u * 4, door.Width * .56f, u * (Rows > 1 ? 7 : 11));
     }
 
     public Rect Handle(int index)
@@ -247,9 +247,9 @@ public sealed record Lockers(Rect Bounds, Colour Colour, int Columns = 3, int Ro
         b.Fill(leaf, Colour.Tone(-.08f), u * .6f, .1f);
         b.Rim(leaf.Inset(u * 2.5f), Colour.Tone(-.25f), u * .8f, u);
         var vent = new Rect(
-            leaf.Left + leaf.Width * .18f,
+            leaf.Left + leaf.Width * .24f,
             leaf.Top + u * 4,
-            leaf.Width * .64f,
+            leaf.Width * .56f,
             u * (Rows > 1 ? 7 : 11)
         );
         foreach (var slat in vent.Rows(Rows > 1 ? 3 : 5, u * .9f))

@@ -36,7 +36,7 @@ public sealed record Safe(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>Room for the lock's face: a round dial's, or an upright keypad's.</summary>
     public Rect LockPlace =>
         HasKeypad
-            ? Rect.Around(Door.At(.5f, .4f), Door.Width * .4f, Door.Width * .52f)
+            ? Rect.Around(Door.At(.5f, .37f), Door.Width * .4f, Math.Min(Door.Width * .52f, Door.Height * .5f))
             : Rect.Around(Door.At(.5f, .36f), Door.ShortSide * .44f);
 
     /// <summary>The spoked handle under the lock.</summary>
