@@ -41,6 +41,7 @@ public sealed partial class Kit_Set
                 Contents = [new Bottle(Palette.Green).StandingIn(gym.Inside(1).OnFloor(.5f, 60, 150))],
             },
             shoes,
+            new WallClock(new(850, 560, 150, 150), Palette.Steel),
             new Chair(new(200, 1170, 460, 170), Palette.Oak) { HasBack = false },
             Daylight
         );
@@ -64,6 +65,7 @@ public sealed partial class Kit_Set
             "Kit_LockersHalfHeight",
             Showroom,
             valuables,
+            new Painting(new(520, 430, 240, 180), Palette.Walnut) { Scenery = new Landscape() },
             new PottedPlant(new(1130, 980, 140, 300), Palette.Green),
             Daylight
         );
@@ -195,6 +197,8 @@ public sealed partial class Kit_Set
         Room(
             "Kit_Counters",
             Showroom,
+            new Painting(new(830, 520, 320, 220), Palette.Walnut) { Style = Painting.Styles.Blackboard },
+            new WallClock(new(330, 560, 150, 150), Palette.Walnut),
             shop with
             {
                 Things =
@@ -220,6 +224,7 @@ public sealed partial class Kit_Set
         Room(
             "Kit_CountersMore",
             Showroom,
+            new WallClock(new(320, 540, 150, 150), Palette.Steel),
             burger with
             {
                 Things = [new CashRegister(burger.OnTop(.7f, 190, 152), 0x4a4f5c) { Reading = "850" }],
@@ -251,10 +256,32 @@ public sealed partial class Kit_Set
         };
         var shut = new CashRegister(counter.OnTop(.24f, 420, 336), 0x4a4f5c) { Reading = "1250" };
         var open = new CashRegister(counter.OnTop(.74f, 420, 336), 0x4a4f5c) { Open = true };
-        Room("Kit_Tills", Showroom, counter with { Things = [shut, open] }, Daylight);
+        Room(
+            "Kit_Tills",
+            Showroom,
+            new WallClock(new(560, 420, 160, 160), Palette.Red),
+            counter with
+            {
+                Things = [shut, open],
+            },
+            Daylight
+        );
         var shop = new ShopCounter(new(300, 1000, 680, 300), Palette.Walnut) { Front = ShopCounter.Fronts.Boarded };
         var empty = new CashRegister(shop.OnTop(.5f, 360, 288), Palette.Red) { Open = true, Empty = true };
-        Room("Kit_TillEmpty", Showroom, shop with { Things = [empty] }, Daylight);
+        var shelf = new WallShelf(new(420, 640, 440, 60), Palette.Walnut);
+        Room(
+            "Kit_TillEmpty",
+            Showroom,
+            shelf,
+            new Jar(Palette.Orange).StandingIn(shelf.Top.OnTop(.25f, 80, 100)),
+            new Jar(Palette.Pink).StandingIn(shelf.Top.OnTop(.5f, 80, 100)),
+            new Jar(Palette.Green).StandingIn(shelf.Top.OnTop(.75f, 80, 100)),
+            shop with
+            {
+                Things = [empty],
+            },
+            Daylight
+        );
     }
 
     void AddTelephones()
@@ -266,15 +293,21 @@ public sealed partial class Kit_Set
             Showroom,
             table,
             new Telephone(table.Top.OnTop(.3f, 180, 135), Palette.Ink),
-            new Telephone(new(760, 520, 140, 300), 0xe0d2b4) { OnWall = true },
-            new Telephone(new(980, 520, 140, 300), Palette.Green)
+            new Telephone(new(760, 520, 140, 340), 0xe0d2b4) { OnWall = true, HasCoinSlot = true },
+            new Telephone(new(980, 520, 140, 340), Palette.Green)
             {
                 OnWall = true,
                 HasButtons = true,
                 OffHook = true,
             },
             side,
-            new Telephone(side.Top.OnTop(.28f, 180, 135), Palette.Red) { HasButtons = true, OffHook = true },
+            new Telephone(side.Top.OnTop(.28f, 180, 135), Palette.Red)
+            {
+                HasButtons = true,
+                OffHook = true,
+                HasDisplay = true,
+                Reading = "4071",
+            },
             Daylight
         );
         var near = new Table(new(-100, 1000, 1200, 560), Palette.Walnut);
@@ -283,7 +316,12 @@ public sealed partial class Kit_Set
             Showroom,
             near,
             new Telephone(near.Top.OnTop(.42f, 640, 480), Palette.Ink),
-            new Telephone(new(920, 260, 300, 643), 0xe0d2b4) { OnWall = true, HasButtons = true },
+            new Telephone(new(920, 260, 280, 680), 0xe0d2b4)
+            {
+                OnWall = true,
+                HasButtons = true,
+                HasDisplay = true,
+            },
             Daylight
         );
     }

@@ -169,8 +169,24 @@ public sealed record Lockers(Rect Bounds, Colour Colour, int Columns = 3, int Ro
 
     void DrawVent(Brush b, int i)
     {
-        var (vent, u) = (Vent(i), DoorUnit(i));
-        var slats = Rows > 1 ? 3 : 5;
+        var (door, u) = (Door(i), DoorUnit(i));
+        DrawSlats(b, Vent(i), u);
+        // A tall locker breathes at its foot too.
+        if (door.Height > door.Width * 3)
+            DrawSlats(
+                b,
+                Vent(i) with
+                {
+                    Y = door.Bottom - u * 4 - Vent(i).Height * .6f,
+                    Height = Vent(i).Height * .6f,
+                },
+                u
+            );
+    }
+
+    void DrawSlats(Brush b, Rect vent, float u)
+    {
+        var slats = (int)MathF.Round(vent.Height / (u * 2.2f));
         foreach (var slat in vent.Rows(slats, u * .9f))
         {
             b.Fill(slat, Colour.Tone(-.6f), slat.Height / 2, 0);

@@ -1,12 +1,12 @@
 namespace Escape.Art;
 
 /// <summary>A telephone on a desk or on a wall, with a rotary dial or push buttons, its handset on its cradle or off.</summary>
-/// <remarks>On a desk about 200 by 150; off the cradle, the handset lies to its right. On a wall about 140 by 300, the
+/// <remarks>On a desk about 200 by 150; off the cradle, the handset lies to its right. On a wall about 140 by 340, the
 /// lower part kept clear for the handset, which hangs there on its cord when it is off.</remarks>
 public sealed record Telephone(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     static readonly Rect DeskSheet = new(0, 0, 200, 150);
-    static readonly Rect WallSheet = new(0, 0, 140, 300);
+    static readonly Rect WallSheet = new(0, 0, 140, 340);
 
     /// <summary>The twelve keys, in reading order.</summary>
     public static readonly string[] KeyLabels = ["1", "2", "3", "4", "5", "6", "7", "8", "9", "*", "0", "#"];
@@ -18,6 +18,15 @@ public sealed record Telephone(Rect Bounds, Colour Colour) : Prop(Bounds)
 
     public bool OffHook { get; init; }
 
+    /// <summary>A little screen over the dial or the buttons, for the number being dialled.</summary>
+    public bool HasDisplay { get; init; }
+
+    /// <summary>What the screen shows, in digits; blank if null.</summary>
+    public string? Reading { get; init; }
+
+    /// <summary>A slot for coins, as a public telephone has.</summary>
+    public bool HasCoinSlot { get; init; }
+
     /// <summary>Draws the dial's finger wheel or the buttons; off where a lock face is laid over them.</summary>
     public bool HasDial { get; init; } = true;
 
@@ -26,6 +35,12 @@ public sealed record Telephone(Rect Bounds, Colour Colour) : Prop(Bounds)
 
     /// <summary>The round dial, or the plate of buttons.</summary>
     public Rect DialPlace => OnSheet(DialSheet);
+
+    /// <summary>The screen, when it has one.</summary>
+    public Rect Display => OnSheet(DisplaySheet);
+
+    /// <summary>The coin slot, when it has one.</summary>
+    public Rect CoinSlot => OnSheet(CoinSlotSheet);
 
     /// <summary>One of the twelve buttons, in reading order (see <see cref="KeyLabels"/>).</summary>
     public Rect Key(int index) => OnSheet(KeySheet(index));
@@ -38,12 +53,22 @@ public sealed record Telephone(Rect Bounds, Colour Colour) : Prop(Bounds)
                 (false, false) => new(0, 4, 200, 46),
                 (false, true) => new(206, 100, 200, 46),
                 (true, false) => new(-4, 14, 40, 150),
-                (true, true) => new(14, 160, 48, 140),
+                (true, true) => new(18, 194, 48, 144),
             }
         );
 
     Rect Sheet => OnWall ? WallSheet : DeskSheet;
-    Rect DialSheet => OnWall ? Rect.Around(new(84, 96), 76) : Rect.Around(new(100, 100), 80, 74).Square();
+    Rect DialSheet =>
+        (OnWall, HasDisplay) switch
+        {
+            (true, _) => Rect.Around(new(84, 100), 72),
+            (false, false) => Rect.Around(new(100, 100), 74),
+            (false, true) => Rect.Around(new(100, 108), 66),
+        };
+
+    Rect CoinSlotSheet => OnWall ? new(119, 30, 10, 26) : new(156, 66, 11, 24);
+
+    Rect DisplaySheet => OnWall ? new(50, 32, 68, 18) : new(70, 56, 60, 15);
 
     Rect KeySheet(int index) => DialSheet.Inset(DialSheet.Width * .12f).Grid(3, 4, DialSheet.Width * .05f)[index];
 
@@ -93,7 +118,7 @@ public sealed record Telephone(Rect Bounds, Colour Colour) : Prop(Bounds)
         using var sheet = b.Within(Bounds, WallSheet.Width, WallSheet.Height);
         var body = new Rect(30, 20, 104, 150);
         b.ShadeBehind(body, 6, 16);
-        var cord = OffHook ? "M52 168 C70 190 40 210 40 230 C40 240 36 246 36 252" : "M50 168 C62 220 10 220 16 166";
+        var cord = OffHook ? "M50 168 C36 176 64 184 48 196" : "M50 168 C62 220 10 220 16 166";
         b.Twine(cord, Colour.Tone(-.1f), 5);
         b.Slab(body, Colour, 16, 5);
         b.Gleam("M38 34 Q38 26 48 26 H116", 2.5f);
@@ -107,7 +132,7 @@ public sealed record Telephone(Rect Bounds, Colour Colour) : Prop(Bounds)
             return;
         }
         using var hanging = b.Transform(
-            Matrix3x2.CreateRotation(float.DegreesToRadians(96)) * Matrix3x2.CreateTranslation(64, 160)
+            Matrix3x2.CreateRotation(float.DegreesToRadians(94)) * Matrix3x2.CreateTranslation(66, 194)
         );
         DrawReceiver(b, new(0, 0, 140, 40), 0);
     }
@@ -120,8 +145,27 @@ public sealed record Telephone(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Gleam("M14 14 Q30 8 60 10 H150", 2.5f);
     }
 
+    void DrawDisplay(Brush b)
+    {
+        if (HasDisplay)
+        {
+            var screen = DisplaySheet;
+            b.Fill(screen.Grow(2), Colour.Tone(-.45f), 3, -.2f);
+            b.Gradient(screen, [((Colour)0xbfe6c8).Faded(.95f), ((Colour)0x8cc4a0).Faded(.9f)], round: 2);
+            if (Reading is { } reading)
+                b.Text(reading, screen.Inset(4, 2.5f), Palette.Ink.Tone(-.2f));
+        }
+        if (!HasCoinSlot)
+            return;
+        var slot = CoinSlotSheet;
+        b.ShadeBehind(slot, 1.5f, 3);
+        b.Fill(slot, Palette.Steel, 3, .3f);
+        b.Fill(slot.Inset(slot.Width * .38f, 4), Palette.Ink.Tone(-.3f), 1, -.3f);
+    }
+
     void DrawDial(Brush b)
     {
+        DrawDisplay(b);
         var r = DialSheet;
         if (HasButtons)
         {
