@@ -267,7 +267,12 @@ public sealed partial class Kit_Set
             Daylight
         );
         var shop = new ShopCounter(new(300, 1000, 680, 300), Palette.Walnut) { Front = ShopCounter.Fronts.Boarded };
-        var empty = new CashRegister(shop.OnTop(.5f, 360, 288), Palette.Red) { Open = true, Empty = true };
+        var empty = new CashRegister(shop.OnTop(.5f, 360, 288), Palette.Red)
+        {
+            Open = true,
+            Empty = true,
+            Lit = false,
+        };
         var shelf = new WallShelf(new(420, 640, 440, 60), Palette.Walnut);
         Room(
             "Kit_TillEmpty",

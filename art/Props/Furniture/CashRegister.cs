@@ -23,6 +23,9 @@ public sealed record CashRegister(Rect Bounds, Colour Colour) : Prop(Bounds)
 
     public Colour Screen { get; init; } = 0x9fe0c4;
 
+    /// <summary>Switched on: the display glows.</summary>
+    public bool Lit { get; init; } = true;
+
     /// <summary>The bank of keys, on the sloping front.</summary>
     public Rect Keypad => OnSheet(new(36, 54, 128, 50));
 
@@ -52,8 +55,11 @@ public sealed record CashRegister(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Tubing("M100 40 V26", Palette.Iron, 8);
         b.Slab(new(60, 2, 80, 32), Palette.Iron.Tone(.1f), 6, 2);
         b.Fill(new(66, 8, 68, 20), Screen.Tone(-.6f), 3, -.2f);
-        b.Gradient(new(67, 9, 66, 18), [Screen.Faded(.9f), Screen.Tone(-.25f).Faded(.8f)], round: 2.5f);
-        if (Reading is { } reading)
+        if (Lit)
+            b.Gradient(new(67, 9, 66, 18), [Screen.Faded(.9f), Screen.Tone(-.25f).Faded(.8f)], round: 2.5f);
+        else
+            b.Gradient(new(67, 9, 66, 18), [Screen.Tone(-.55f), Screen.Tone(-.7f)], round: 2.5f);
+        if (Reading is { } reading && Lit)
             b.Text(reading, new Rect(70, 10, 60, 16), Screen.Tone(-.75f));
         b.Mould("M14 116 L32 46 Q34 38 42 38 H158 Q166 38 168 46 L186 116Z", Colour, 3);
         b.Gleam("M40 42 H160", 1.6f);

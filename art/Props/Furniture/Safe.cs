@@ -100,6 +100,10 @@ public sealed record Safe(Rect Bounds, Colour Colour) : Prop(Bounds)
         }
         b.Solid(Body, Depth, Colour.Tone(-.08f), Unit * 2.5f);
         b.Slab(Body, Colour, Unit * 2.5f, Unit * 1.6f);
+        // A plinth moulded round its foot.
+        var plinth = Body.OnFloor(.5f, Body.Width, Unit * 4);
+        b.Fill(plinth, Colour.Tone(-.22f), Unit * 1.2f, .15f);
+        b.Line(plinth.At(.02f, 0), plinth.At(.98f, 0), Colour.Tone(.2f), Unit * .4f);
         b.Gleam($"M{Body.Left + Unit * 3} {Body.Top + Unit * 1.4f}H{Body.Right - Unit * 3}", Unit * .6f);
         // The seam round the door.
         b.Fill(Door.Grow(Unit * 1.2f), Colour.Tone(-.55f), Unit * 1.6f, -.2f);
@@ -112,6 +116,26 @@ public sealed record Safe(Rect Bounds, Colour Colour) : Prop(Bounds)
         {
             b.Rim(door.Inset(Unit * 3.5f), stripe, Unit * .45f, Unit * 1.5f);
             b.Rim(door.Inset(Unit * 4.6f), stripe.Faded(.6f), Unit * .25f, Unit);
+            // A painted flourish in each corner of the line.
+            var field = door.Inset(Unit * 6.5f);
+            foreach (var (across, down) in new[] { (0, 0), (1, 0), (1, 1), (0, 1) })
+            {
+                var corner = field.At(across, down);
+                var inwards = new Vector2(across == 0 ? 1 : -1, down == 0 ? 1 : -1) * Unit;
+                b.Disc(corner, Unit * .8f, stripe, 0);
+                b.Line(
+                    corner + inwards * new Vector2(1.6f, 0),
+                    corner + inwards * new Vector2(5, 0),
+                    stripe.Faded(.8f),
+                    Unit * .3f
+                );
+                b.Line(
+                    corner + inwards * new Vector2(0, 1.6f),
+                    corner + inwards * new Vector2(0, 5),
+                    stripe.Faded(.8f),
+                    Unit * .3f
+                );
+            }
         }
         // Two barrel hinges on the left.
         foreach (var down in new[] { .2f, .8f })

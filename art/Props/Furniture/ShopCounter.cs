@@ -45,6 +45,9 @@ public sealed record ShopCounter(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>The goods behind a glazed front, already placed on its <see cref="Shelf"/>s.</summary>
     public Prop[] Display { get; init; } = [];
 
+    /// <summary>A glazed front's lamp is on.</summary>
+    public bool Lit { get; init; } = true;
+
     /// <summary>How far it reaches back, as a share of the way to the eye.</summary>
     public float Depth { get; init; } = .1f;
 
@@ -143,8 +146,13 @@ public sealed record ShopCounter(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         var glass = Case;
         b.Fill(glass.Grow(Unit * 1.4f), Colour.Tone(-.35f), Unit * 1.2f, -.2f);
-        b.Gradient(glass, [0xfff1cf, 0xfbe2ad, 0xeac38a]);
-        b.Glow(glass.At(.5f, .2f), glass.Width * .6f, ((Colour)0xfff6e2).Faded(.35f));
+        if (Lit)
+        {
+            b.Gradient(glass, [0xfff1cf, 0xfbe2ad, 0xeac38a]);
+            b.Glow(glass.At(.5f, .2f), glass.Width * .6f, ((Colour)0xfff6e2).Faded(.35f));
+        }
+        else
+            b.Gradient(glass, [Colour.Tone(-.45f), Colour.Tone(-.6f)]);
         for (var i = 0; i < 2; i++)
         {
             var shelf = Shelf(i);
