@@ -80,14 +80,14 @@ public sealed partial class QB00_Set
 
         // The bent wire, once fitted, is the left drawer's handle from wherever the drawers are seen.
         var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
-        AddSleeper(wall, bed, drawers, sleeper, dream, handle);
+        AddBed(wall, bed, drawers, sleeper, dream, handle);
         AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
         AddDrawers(wall, drawers, handle);
         AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
     }
 
     /// <summary>The dog asleep on the bed, and the key that it leaves in the hollow when the bone calls it away.</summary>
-    static void AddSleeper(View wall, Bed bed, ChestOfDrawers drawers, Placed sleeper, Prop dream, Prop handle)
+    static void AddBed(View wall, Bed bed, ChestOfDrawers drawers, Placed sleeper, Prop dream, Prop handle)
     {
         var snore = new Indicator(Feeling(Emote.Kinds.Sleep, Rect.Around(sleeper.Bounds.At(.42f, .28f), 52)))
         {

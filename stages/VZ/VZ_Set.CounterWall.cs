@@ -140,7 +140,7 @@ public sealed partial class VZ_Set
             HasEnter = false,
             HasReset = true,
         };
-        var shut = KeyholeView(shelves, "R03_BlueBox00", box, "BlueKey", "setBlueKey");
+        var shut = AddLockedBox(shelves, "R03_BlueBox00", box, "BlueKey", "setBlueKey");
         // A hole cut to the loupe's shape, its lower edge lit, so that it reads as a socket and not as a print.
         var plate = box.Colour.Tone(.35f);
         var hollow = new ShapedHollow(face.Keys[1], plate, VZ_Answers.BlueBox.ChoicesAt(0)[1].Look);

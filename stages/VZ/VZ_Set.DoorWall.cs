@@ -75,7 +75,7 @@ public sealed partial class VZ_Set
         AddParcel(wall, parcel, twine);
         var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
 
-        AddPictures(wall, door, parcel, box, (twine, label), clockSolved);
+        AddTitleAndEndings(wall, door, parcel, box, (twine, label), clockSolved);
     }
 
     /// <summary>The shelf by the door, with the calendar and the yellow box whose dials are threads.</summary>
@@ -86,7 +86,7 @@ public sealed partial class VZ_Set
         var shelves = wall.CloseUp("R00_Shelf00_00", shelf.Bounds.Union(pen))
             .PickUp("Item_ExtraItem_02", Goods.FountainPen.At(pen));
         shelves.CloseUp("R00_Calendar00_01", calendar);
-        DialBox(
+        AddDialBox(
                 shelves,
                 "R00_YellowBox00",
                 box,
@@ -105,7 +105,7 @@ public sealed partial class VZ_Set
     /// <summary>
     /// The title, with the panda before the shop front, and both endings, which show the wall as the player leaves it.
     /// </summary>
-    static void AddPictures(
+    static void AddTitleAndEndings(
         View wall,
         Door door,
         LiddedBox parcel,

@@ -99,7 +99,7 @@ public sealed partial class VZ_Set
 
         // Repainted on the wall, so that the close-ups of its neighbours show the open tray too.
         wall.Repaint("Room01_01", "R01_Calculator00_02", emptyTray);
-        DialBox(
+        AddDialBox(
                 shelves,
                 "R01_RedBox00",
                 box,

@@ -106,7 +106,7 @@ public sealed partial class VZ_Set
         var shelves = wall.CloseUp("R02_Shelf02_00", shelf)
             .PickUp("Item_ExtraItem_00", Goods.FountainPen.At(shelf.Compartment(2).OnFloor(.93f, 80, 80), 80));
         AddBank(shelves, bank);
-        DialBox(
+        AddDialBox(
                 shelves,
                 "R02_GreenBox00",
                 box,

@@ -70,7 +70,7 @@ public sealed partial class VZ_Set : StageSet
     static LiddedBox Opened(LiddedBox box) => box with { HasKeyhole = false, Open = true };
 
     /// <summary>The first view of a coloured box, whose keyhole waits for the key of its colour.</summary>
-    static View KeyholeView(View shelf, string name, LiddedBox box, string key, string flag) =>
+    static View AddLockedBox(View shelf, string name, LiddedBox box, string key, string flag) =>
         shelf
             .CloseUp($"{name}_01", box)
             .Framing(WithLid(box))
@@ -80,7 +80,7 @@ public sealed partial class VZ_Set : StageSet
             .Placement($"Set_{key}_00", TurnedKey.InPlate(BoxKeys[key], box.Trim).At(box.Keyhole), flag);
 
     /// <summary>A coloured box whose key uncovers its dials. Returns the view of it open.</summary>
-    static View DialBox(
+    static View AddDialBox(
         View shelf,
         string name,
         LiddedBox box,
@@ -91,7 +91,7 @@ public sealed partial class VZ_Set : StageSet
         string press
     )
     {
-        var shut = KeyholeView(shelf, name, box, key, flags.Unlocked);
+        var shut = AddLockedBox(shelf, name, box, key, flags.Unlocked);
         shut.Variant($"{name}_02", flags.Unlocked, Unlocked(box)).Lock(face, press).Framing(face);
         return shut.Variant($"{name}_03", flags.Solved, Opened(box), label.Gone());
     }
