@@ -79,20 +79,12 @@ public sealed partial class QB00_Set
                 When.All("Set_WaterCassotte01_00", When.Not("Item_ColorKey03_00"))
             );
 
-        AddStove(sauna, stove, drum, bare, sleeper, (towel, lower));
+        AddStove(sauna, stove, drum, bare, sleeper, towel, lower);
     }
 
     /// <summary>The stove under its drum, which the machine lifts so that water can be thrown on the stones.</summary>
-    static void AddStove(
-        View sauna,
-        SaunaStove stove,
-        Drum drum,
-        Prop bare,
-        Placed sleeper,
-        (Rect Towel, Rect Bench) seat
-    )
+    static void AddStove(View sauna, SaunaStove stove, Drum drum, Prop bare, Placed sleeper, Rect towel, Rect lower)
     {
-        var (towel, lower) = seat;
         var raised = drum with { Bounds = drum.Bounds.Move(0, -DrumLift) };
         var steam = new Steam(Rect.Edges(500, 300, 1280, stove.Stones.Bottom));
         var covered = sauna.CloseUp("R05_SaunaStone00_00", stove.Bounds.Grow(40).Move(0, -40));

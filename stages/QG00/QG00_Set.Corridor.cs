@@ -10,7 +10,7 @@ public sealed partial class QG00_Set
         var craftDoor = CardDoor(LeftDoorway, Cards[1], "Room03");
         var musicDoor = CardDoor(RightDoorway, Cards[2], "Room04");
         var poster = new BirthdayPoster(new(415, 370, 290, 370));
-        var chart = new Painting(new(728, 560, 146, 170), Murals.Crayons[0])
+        var chart = new Painting(new(728, 560, 146, 170), Crayons[0])
         {
             Style = Painting.Styles.Thin,
             Subject = new ColourChart(),
@@ -37,7 +37,7 @@ public sealed partial class QG00_Set
             chart,
             trough,
             stand,
-            new BookRow(stand.Cell(0).Inset(8, 0).OnFloor(.5f, 120, 62), Murals.Crayons),
+            new BookRow(stand.Cell(0).Inset(8, 0).OnFloor(.5f, 120, 62), Crayons),
             Toy("duck", stand.Cell(1).MidX, stand.Cell(1).Bottom, 62),
             clock,
             Things.Blocks.StandingIn(new(170, 1220, 180, 170)),

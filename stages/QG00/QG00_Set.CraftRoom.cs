@@ -21,8 +21,8 @@ public sealed partial class QG00_Set
         var hole = new Porthole(new(990, 900, 190, 190));
         var pig = Momo.StandingIn(new(590, 930, 235, 250));
         var wish = Wish(Things.NameTag, pig);
-        var table = new Table(new(90, 1270, 490, 190), Murals.Crayons[4]) { Style = FurnitureStyle.Painted };
-        var clay = new LiddedBox(table.Top.OnTop(.17f, 150, 110).Move(0, 6), Murals.Crayons[5])
+        var table = new Table(new(90, 1270, 490, 190), Crayons[4]) { Style = FurnitureStyle.Painted };
+        var clay = new LiddedBox(table.Top.OnTop(.17f, 150, 110).Move(0, 6), Crayons[5])
         {
             Style = LiddedBox.Styles.Tin,
             Trim = Paper,
@@ -48,7 +48,7 @@ public sealed partial class QG00_Set
                     Toy("bus", 220, shelves.Bounds.Top, 86),
                     bags,
                     stand,
-                    new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Murals.Crayons),
+                    new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Crayons),
                     Toy("abacus", stand.Cell(1).MidX, stand.Cell(1).Bottom, 90),
                     Things.Blocks.StandingIn(stand.Cell(2).Scale(.8f).Move(0, 12)),
                     new LampToy(toy, lamps),
@@ -62,8 +62,8 @@ public sealed partial class QG00_Set
                     Things.ClaySnail.StandingIn(table.Top.OnTop(.48f, 58, 44).Move(0, 16)),
                     // On the floor, not on the shelves: there the shelves' close-ups would show only its legs.
                     Toy("sauropod", 700, 1440, 120),
-                    new Chair(new(840, 1260, 130, 200), Murals.Crayons[0]) { Style = FurnitureStyle.Modern },
-                    new Chair(new(1020, 1260, 130, 200), Murals.Crayons[4]) { Style = FurnitureStyle.Modern },
+                    new Chair(new(840, 1260, 130, 200), Crayons[0]) { Style = FurnitureStyle.Modern },
+                    new Chair(new(1020, 1260, 130, 200), Crayons[4]) { Style = FurnitureStyle.Modern },
                     Noon,
                 ]
             )
@@ -79,7 +79,7 @@ public sealed partial class QG00_Set
 
         var seal = AddHole(room, hole);
 
-        var untied = AddClayTable(room, table, (clay, cord), spatulas);
+        var untied = AddClayTable(room, table, clay, cord, spatulas);
 
         AddCubbies(room, shelves, doors);
 
@@ -152,9 +152,8 @@ public sealed partial class QG00_Set
     }
 
     /// <summary>The clay table, with the spatulas and the tin of clay tied shut with string. Returns the tin untied.</summary>
-    static Prop[] AddClayTable(View room, Table table, (LiddedBox Tin, Prop Cord) tied, Prop spatulas)
+    static Prop[] AddClayTable(View room, Table table, LiddedBox clay, Prop cord, Prop spatulas)
     {
-        var (clay, cord) = tied;
         Prop[] untied = [cord.Gone(), clay with { Open = true }];
         room.Repaint("Room03_03", "Set_Item_Scissors_00", untied);
         var clayTable = room.CloseUp("R03_ClayAll00_00", table.Bounds.Union(spatulas))

@@ -57,11 +57,11 @@ public sealed partial class QG00_Set
                 gardenDoor,
                 rack,
                 .. shoes,
-                new PinHatch(hatch, Murals.Crayons[3], Things.NameTag, "MOMO"),
+                new PinHatch(hatch, Crayons[3], Things.NameTag, "MOMO"),
                 lockers,
                 .. doors,
                 threeDolls,
-                new PottedPlant(rack.Bounds.OnTop(.1f, 50, 70), Murals.Crayons[0], PlantStyle.Flowering),
+                new PottedPlant(rack.Bounds.OnTop(.1f, 50, 70), Crayons[0], PlantStyle.Flowering),
                 umbrellas,
                 new Ball(Blue) { Stripe = Paper }.StandingIn(new(440, 1260, 90, 90)),
                 dog,
@@ -95,7 +95,7 @@ public sealed partial class QG00_Set
 
         AddShoeRack(wall, rack, hatch);
 
-        AddLockers(wall, lockers, doors, (dolls, threeDolls));
+        AddLockers(wall, lockers, doors, dolls, threeDolls);
     }
 
     /// <summary>The shoe rack, whose pin hatch gives back the playground's card for the name tag.</summary>
@@ -155,9 +155,8 @@ public sealed partial class QG00_Set
     }
 
     /// <summary>The three lockers: two opened by their keys, and the yellow one by the figures on its top.</summary>
-    static void AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, (ShelfFace Face, Prop Standing) figures)
+    static void AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, ShelfFace dolls, Prop threeDolls)
     {
-        var (dolls, threeDolls) = figures;
         var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))
             .PickUp("Item_ExtraItem_00", lockers.Bounds.OnTop(.3f, 40, 40));
         AddLocker(all, 0, doors[0], "Item_DirtyObject_00");

@@ -77,14 +77,14 @@ public sealed partial class QG00_Set
 
         Workbench(
             "Movie_GoldenPaper00_00",
-            Murals.Crayons[3],
+            Crayons[3],
             Things.CutPaper.At(new(200, 680, 860, 400), -4),
             Things.CutPaper.At(new(170, 330, 860, 400), 170),
             Snips.At(new(700, 420, 560, 560), -95)
         );
         Workbench(
             "Movie_Glue00_00",
-            Murals.Crayons[4],
+            Crayons[4],
             openPot.StandingIn(new(820, 640, 340, 420)),
             Things.Crown.StandingIn(new(150, 500, 660, 560)),
             Sparkle(new(130, 360, 320, 320))

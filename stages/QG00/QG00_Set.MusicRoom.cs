@@ -41,7 +41,7 @@ public sealed partial class QG00_Set
                 PaperChain(3),
                 piano,
                 score,
-                new PosyVase(Murals.Crayons[4], Red, Yellow, Pink).StandingIn(piano.Bounds.OnTop(.16f, 100, 150)),
+                new PosyVase(Crayons[4], Red, Yellow, Pink).StandingIn(piano.Bounds.OnTop(.16f, 100, 150)),
                 board,
                 envelope,
                 cutLine,
@@ -49,11 +49,7 @@ public sealed partial class QG00_Set
                 door,
                 bear,
                 holder,
-                new Chair(new(270, 1110, 190, 160), Murals.Crayons[2])
-                {
-                    HasBack = false,
-                    Style = FurnitureStyle.Modern,
-                },
+                new Chair(new(270, 1110, 190, 160), Crayons[2]) { HasBack = false, Style = FurnitureStyle.Modern },
                 Toy("drum", 170, 1440, 170),
                 new LyingThing(new(980, 1300, 140, 140), new Figure("maracas"), 70),
                 cow,
@@ -84,7 +80,7 @@ public sealed partial class QG00_Set
             cow.Spot(Calf.Head.Part(.3f, .7f, .4f, .28f))
         );
 
-        var woken = AddBear(room, (stand, door), bear, holder);
+        var woken = AddBear(room, stand, door, bear, holder);
 
         glimpses["Room04"] = Steps(
             ("Set_Item_Scissors_01", [cutLine.Gone(), card]),
@@ -121,9 +117,8 @@ public sealed partial class QG00_Set
     }
 
     /// <summary>The bear on the cubby, which batteries wake to sing over its lock. Returns what changes once it sings.</summary>
-    static Prop[] AddBear(View room, (Cubbies Stand, CubbyDoor Door) cubby, Placed bear, Prop holder)
+    static Prop[] AddBear(View room, Cubbies stand, CubbyDoor door, Placed bear, Prop holder)
     {
-        var (stand, door) = cubby;
         var powered = holder.Becomes(new BatteryHolder(2, 2).At(holder));
         var face = new ButtonFace(door.Bounds.Inset(4, 10), QG00_Answers.Bear00)
         {

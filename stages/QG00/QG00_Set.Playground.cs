@@ -18,12 +18,8 @@ public sealed partial class QG00_Set
         var gym = new JungleGym(new(660, 1030, 560, 230), QG00_Answers.Box01);
         var bar = new HorizontalBar(new(90, 1060, 400, 200));
         var mound = Things.Mound.At(bar.Bounds.OnFloor(.28f, 110, 46));
-        var toyBox = new LiddedBox(new(265, 1300, 240, 175), Murals.Crayons[0])
-        {
-            Style = LiddedBox.Styles.Tin,
-            Trim = Paper,
-        };
-        var muddyBox = new LiddedBox(new(850, 1300, 240, 175), Murals.Crayons[4])
+        var toyBox = new LiddedBox(new(265, 1300, 240, 175), Crayons[0]) { Style = LiddedBox.Styles.Tin, Trim = Paper };
+        var muddyBox = new LiddedBox(new(850, 1300, 240, 175), Crayons[4])
         {
             Style = LiddedBox.Styles.Tin,
             Trim = Paper,
@@ -89,11 +85,11 @@ public sealed partial class QG00_Set
             ("Set_Item_Spanner_00", released)
         );
 
-        AddToyBox(garden, toyBox, buttons, (buried, mound));
+        AddToyBox(garden, toyBox, buttons, buried, mound);
 
         AddMuddyBox(garden, muddyBox, dials, mud);
 
-        AddSlide(garden, slide, (seal, gate, bolt), (unbarred, released));
+        AddSlide(garden, slide, seal, gate, bolt, unbarred, released);
 
         garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
     }
@@ -110,9 +106,8 @@ public sealed partial class QG00_Set
     }
 
     /// <summary>The red box of toys, whose buttons the swings' show orders, and the scoop inside it.</summary>
-    static void AddToyBox(View garden, LiddedBox toyBox, ButtonFace buttons, (View View, Prop Place) mound)
+    static void AddToyBox(View garden, LiddedBox toyBox, ButtonFace buttons, View buried, Prop mound)
     {
-        var (buried, heap) = mound;
         // The box is seen whole first, and its panel then fills the view, so that the first look reads as a box
         // to open rather than as keys to press.
         var shutBox = garden.CloseUp("R02_Box00_00", toyBox).Framing(toyBox.Bounds.Grow(70));
@@ -124,7 +119,7 @@ public sealed partial class QG00_Set
             .Variant("R02_Box00_02", "CheckBox00", toyBox with { Open = true })
             .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25)
             // The mound lies in full view behind the open box, and opens from here as from the bars.
-            .Opens(buried, heap.Bounds.Grow(20));
+            .Opens(buried, mound.Bounds.Grow(20));
     }
 
     /// <summary>The blue box under the mud, which the rag and the water wash off its dials.</summary>
@@ -150,12 +145,13 @@ public sealed partial class QG00_Set
     static void AddSlide(
         View garden,
         PlaySlide slide,
-        (Placed Seal, Prop Gate, Prop Bolt) top,
-        (Prop[] Unbarred, Prop[] Released) after
+        Placed seal,
+        Prop gate,
+        Prop bolt,
+        Prop[] unbarred,
+        Prop[] released
     )
     {
-        var (seal, gate, bolt) = top;
-        var (unbarred, released) = after;
         var barred = garden.CloseUp("R02_Slide00_00", slide).Framing(slide.Bounds.Move(-70, 0));
         barred
             .CloseUp("R02_Slide00_01", seal.Bounds.Union(gate))
@@ -222,7 +218,7 @@ public sealed partial class QG00_Set
             new Schoolhouse(new(-200, 300, 400, 700)),
             // Kept smaller, so that it stays on the narrow wall of the building.
             LadybirdSticker(1, 104, 755, 200),
-            new Bunting(new(200, 310, 760, 110), Murals.Crayons) { Count = 10 },
+            new Bunting(new(200, 310, 760, 110), Crayons) { Count = 10 },
         ];
 
     static Rect BoxPanel(LiddedBox box) => box.Bounds.Part(.05f, .41f, .9f, .55f);

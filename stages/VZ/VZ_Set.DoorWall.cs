@@ -75,7 +75,7 @@ public sealed partial class VZ_Set
         AddParcel(wall, parcel, twine);
         var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
 
-        AddTitleAndEndings(wall, door, parcel, box, (twine, label), clockSolved);
+        AddTitleAndEndings(wall, door, parcel, box, twine, label, clockSolved);
     }
 
     /// <summary>The shelf by the door, with the calendar and the yellow box whose dials are threads.</summary>
@@ -110,11 +110,11 @@ public sealed partial class VZ_Set
         Door door,
         LiddedBox parcel,
         LiddedBox box,
-        (Prop Twine, Prop Label) cut,
+        Prop twine,
+        Prop label,
         Prop[] clockSolved
     )
     {
-        var (twine, label) = cut;
         var shopFront = Shot.Sheet.Part(.17f, .25f, .58f, .56f);
         var seat = new Rect(250, 900, 320, 384);
         wall.Still(TitlePicture, Panda.StandingIn(seat.Move(-40, -20))).Framing(shopFront);

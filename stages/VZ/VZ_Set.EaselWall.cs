@@ -64,7 +64,7 @@ public sealed partial class VZ_Set
         wall.CloseUp("R01_Flag00_00", flags).Framing(flags.Bounds.Inset(30, 0).Move(0, 150));
         wall.CloseUp("R01_Clock01_00", clock);
         wall.CloseUp("R01_Mobile00_00", charms);
-        AddCalculatorShelf(wall, shelf, pens, keypad, tray, (box, label));
+        AddCalculatorShelf(wall, shelf, pens, keypad, tray, box, label);
         var deep = AddVase(wall, vase, sunk);
 
         // The vase stands whole beside the easel, so it opens from here as from the wall: a tap on it here was lost.
@@ -83,10 +83,10 @@ public sealed partial class VZ_Set
         Prop pens,
         KeypadFace keypad,
         StampTray tray,
-        (LiddedBox Box, Prop Label) red
+        LiddedBox box,
+        Prop label
     )
     {
-        var (box, label) = red;
         var shelves = wall.CloseUp("R01_Shelf01_00", shelf);
         shelves.CloseUp("R01_PenStand00_01", pens);
         var calculator = shelves

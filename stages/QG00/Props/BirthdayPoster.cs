@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -9,14 +10,14 @@ sealed record BirthdayPoster(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.Shadow(r.Move(4, 6), 6);
-        b.Slab(r, Murals.Crayons[2], 16, 2);
+        b.Slab(r, Crayons[2], 16, 2);
         b.Fill(r.Inset(8), 0xfffaf0, 10, .02f);
         b.Figure("birthday-cake", r.Part(.06f, .04f, .32f, .24f));
         b.Text("HAPPY", r.Part(.4f, .07f, .52f, .1f), Red);
         b.Text("BIRTHDAY", r.Part(.4f, .17f, .52f, .09f), Blue);
         foreach (var (i, card) in r.Part(.06f, .32f, .88f, .64f).Grid(3, 2, 7).Index())
         {
-            b.Fill(card, Murals.Crayons[i].Tone(.55f), 12);
+            b.Fill(card, Crayons[i].Tone(.55f), 12);
             b.Figure(QG00_Answers.Birthdays[i].Face, card.Part(0, .03f, 1, .58f));
             // Each digit on a blank of its own, like the blanks of the keypad, so that the lion's 12 plainly
             // takes two of them.

@@ -19,6 +19,9 @@ static class Kindergarten
     public static readonly Colour Tangerine = 0xf8b860;
     public static readonly Colour Lilac = 0xc0a4e4;
 
+    /// <summary>The colours of the crayons, and of all that the children and teachers make and paint.</summary>
+    public static readonly Colour[] Crayons = [0xf0706a, 0xf8a850, 0xf9dc62, 0x7cc878, 0x62a8e8, 0xae8ad8];
+
     /// <summary>The foam mats of each classroom, in the order in which they are laid.</summary>
     static readonly Colour[] HallMats = [0xf9d98a, 0xa8dcb0, 0xf8b8b0, 0xa6d2f0];
     static readonly Colour[] CraftMats = [0xfbe49a, 0xb4e0a4, 0xfdf2d8, 0xf9c690];

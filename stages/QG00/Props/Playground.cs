@@ -70,7 +70,7 @@ sealed record Schoolhouse(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.Shadow(r.Move(14, 6), 12);
         new Planks(0xfbe6a8) { Across = true, Scale = .7f }.Cover(b, r);
-        b.Polygon(Murals.Crayons[0], r.At(0, .03f), r.At(0, -.24f), r.At(.8f, -.24f), r.At(1.14f, .03f));
+        b.Polygon(Crayons[0], r.At(0, .03f), r.At(0, -.24f), r.At(.8f, -.24f), r.At(1.14f, .03f));
         b.Draw(
             new RoomWindow(r.Part(.54f, .16f, .38f, .28f), Paper) { Outside = Hills },
             new Porthole(r.OnFloor(.77f, 150, 150))
