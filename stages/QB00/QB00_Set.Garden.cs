@@ -216,10 +216,7 @@ public sealed partial class QB00_Set
         var post = Rect.Standing(lens.MidX, huts[0].Bottom + 270, 26, 180);
         var lantern = Rect.Standing(post.MidX, post.Top + 6, 72, 98);
 
-        HutSign[] hutSigns =
-        [
-            .. signs.Index().Select(lamp => new HutSign(Window(lamp.Index), Gable(lamp.Index), lamp.Item.Look)),
-        ];
+        HutSign[] hutSigns = [.. signs.Select((sign, lamp) => new HutSign(Window(lamp), Gable(lamp), sign.Look))];
         var shore = new ShoreInLens(Shot.Sheet, lens, huts, post, lantern, hutSigns);
 
         var through = near.CloseUp("R04_Telescope00_01", telescope.Bounds.Part(0, 0, 1, .45f)).Showing(shore);
