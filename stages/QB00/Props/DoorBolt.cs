@@ -10,16 +10,17 @@ sealed record DoorBolt(Rect Bounds, float FrameLeft, float LeafLeft) : Prop(Boun
     {
         var r = Bounds;
         var keeper = Rect.Edges(FrameLeft + 6, r.MidY - 20, LeafLeft + 8, r.MidY + 20);
-        b.DrawLying(
-            new Sketch(
-                Rect.Edges(keeper.MidX, r.MidY - 9, r.MidX, r.MidY + 9),
-                (brush, bar) => brush.Slab(bar, Palette.Steel, 4)
-            )
-        );
+        b.DrawLying(new BoltBar(Rect.Edges(keeper.MidX, r.MidY - 9, r.MidX, r.MidY + 9)));
         b.Slab(keeper, Palette.Iron, 4, 3);
         b.Knob(r.Centre, 34, Palette.Iron);
         b.Slab(Rect.Around(r.Centre, 16), Palette.Brass, 2);
     }
+}
+
+/// <summary>The steel bar of a bolt.</summary>
+sealed record BoltBar(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Slab(Bounds, Palette.Steel, 4);
 }
 
 /// <summary>A pipe bent along SVG path data, as thick as <paramref name="Width"/>.</summary>
