@@ -18,6 +18,7 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
 
     static readonly Colour Horn = 0xf2b04a;
     static readonly Colour Straw = 0xb98a52;
+    static readonly Colour Leg = 0xd0905c;
 
     public Poses Pose { get; init; }
     public AnimalMood Mood { get; init; }
@@ -54,14 +55,15 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
         using var rise = b.Transform(Matrix3x2.CreateTranslation(0, lift));
         if (Pose == Poses.Flying)
             b.BothSides(70, () => Spread(b));
-        b.Mould("M60 86 L50 112 Q58 116 70 106 Q82 116 90 112 L80 86Z", Colour.Tone(-.12f), 2);
+        // The tail shows past the body, low on the right, pointing back and down.
+        b.Mould("M80 74 L112 104 Q114 96 110 92 Q118 94 118 88 L92 66Z", Colour.Tone(-.15f), 2);
         if (Pose == Poses.Perched)
             b.BothSides(
                 70,
                 () =>
                 {
-                    b.Stroke("M62 88 L60 104", 0xc98a5a, 2.6f);
-                    b.Stroke("M60 104 l-7 5 M60 104 l0 7 M60 104 l6 5", 0xc98a5a, 2.4f);
+                    b.Tubing("M62 90 L60 104", Leg, 3.4f);
+                    b.Tubing("M60 104 l-7 5 M60 104 l0 7 M60 104 l6 5", Leg, 2.6f);
                 }
             );
         var puffed = Pose == Poses.Asleep ? 6 : 0;
@@ -96,7 +98,7 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
         using var sheet = b.Within(Head, 52, 48);
         b.Mould("M20 4 Q22 -6 30 -4 Q27 0 30 2Z", Colour.Tone(-.05f), 1);
         b.Plump(new(0, 0, 52, 48), Colour);
-        b.Plump(new(12, 26, 28, 20), Breast.Mix(Colour, .15f));
+        b.Plump(new(12, 26, 28, 20), Breast);
         AnimalFace.Eyes(b, new(15, 22), 26, 4.2f, Face);
         Carrying?.At(Beak.Move(-Head.X, -Head.Y)).Draw(b);
         AnimalFace.Beak(b, new(18, 24, 16, 13), Horn, Face);

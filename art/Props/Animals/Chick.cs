@@ -1,6 +1,6 @@
 namespace Escape.Art;
 
-/// <summary>A hen's fluffy yellow chick, seen from the front; beside a <see cref="Chicken"/> it stands a third of her height.</summary>
+/// <summary>A hen's fluffy yellow chick, seen from the front; beside a <see cref="Chicken"/> it stands two fifths of her height.</summary>
 public sealed record Chick() : Prop(new Rect(0, 0, 80, 80))
 {
     public enum Poses
