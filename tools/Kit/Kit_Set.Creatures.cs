@@ -218,9 +218,10 @@ public sealed partial class Kit_Set
     void AddBears()
     {
         var bear = new Bear();
+        var sitting = bear with { Pose = Bear.Poses.Sitting };
         Creature(
             "Kit_Bear",
-            380,
+            340,
             bear,
             bear with
             {
@@ -257,7 +258,7 @@ public sealed partial class Kit_Set
                 Mood = AnimalMood.EyesShut,
                 Colour = Bear.Polar,
             },
-            new Group(bear with { Pose = Bear.Poses.Sitting, Holding = Fish }, Hat.At(bear.Crown))
+            new Group(bear with { Pose = Bear.Poses.Sitting, Holding = Fish }, Hat.At(sitting.Crown))
         );
         CloseUp("Kit_Bear_Close", bear with { Pose = Bear.Poses.Eating, Holding = Honey, Mood = AnimalMood.Happy });
     }

@@ -94,17 +94,18 @@ public sealed record Bear() : Prop(new Rect(0, 0, 200, 190))
     void SittingUp(Brush b)
     {
         b.Mould(
-            "M100 56 C144 56 168 96 170 132 C172 168 146 186 100 186 C54 186 28 168 30 132 C32 96 56 56 100 56Z",
+            "M100 50 C136 50 156 88 160 124 C164 164 144 186 100 186 C56 186 36 164 40 124 C44 88 64 50 100 50Z",
             Colour,
             9
         );
-        b.Haze(new(70, 96, 60, 70), Colour.Tone(.16f).Faded(.6f), 14, 30);
+        b.Haze(new(72, 92, 56, 60), Colour.Tone(.16f).Faded(.6f), 14, 30);
+        // Heavy haunches with the soles turned out, as a bear sits; a toy's legs stick out in front of it.
         b.BothSides(
             100,
             () =>
             {
-                b.Tubing("M52 170 L36 174", Legs, 32);
-                Sole(b, new(12, 150, 36, 40));
+                b.Plump(new(24, 120, 54, 64), Colour.Tone(-.06f));
+                Sole(b, new(10, 150, 34, 38));
             }
         );
         Holding?.At(Paws).Draw(b);
@@ -116,8 +117,8 @@ public sealed record Bear() : Prop(new Rect(0, 0, 200, 190))
             b.Tubing("M146 90 C166 104 152 86 134 80", Legs, 28);
             DrawHead(b);
             b.Plump(new(112, 64, 32, 30), Legs);
-            b.Mould("M116 70 Q128 62 140 70 Q142 80 134 82 Q133 92 128 90 Q126 82 118 80 Q112 76 116 70Z", Honey, 1.5f);
-            b.Gleam("M121 69 Q127 66 133 68", 1.4f);
+            b.Mould("M118 68 Q128 62 138 68 Q140 76 133 77 Q132 85 128 84 Q126 78 120 76 Q114 73 118 68Z", Honey, 1.5f);
+            b.Gleam("M122 67 Q127 65 132 66", 1.2f);
             return;
         }
         b.BothSides(
@@ -126,8 +127,8 @@ public sealed record Bear() : Prop(new Rect(0, 0, 200, 190))
             {
                 if (Holding is null)
                 {
-                    b.Tubing("M54 88 C38 110 42 134 54 148", Legs, 30);
-                    Paw(b, new(36, 138, 36, 24), Legs);
+                    b.Tubing("M72 96 C70 130 74 150 76 172", Legs, 30);
+                    Paw(b, new(56, 168, 40, 22), Legs);
                 }
                 else
                 {

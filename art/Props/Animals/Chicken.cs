@@ -62,7 +62,14 @@ public sealed record Chicken() : Prop(new Rect(0, 0, 150, 170))
             // The tail fans up behind her, to the right as the light falls.
             var tilt = Pose == Poses.Pecking ? -16 : 0;
             using (b.Turn(tilt, new(116, 96)))
-                b.Mould("M100 94 C104 60 116 30 136 26 Q134 42 144 44 Q136 58 146 64 Q134 86 120 112Z", shade, 4);
+            {
+                b.Mould(
+                    "M98 96 C98 62 108 36 126 26 Q136 22 136 32 Q146 30 144 42 Q152 46 146 56 C140 80 130 98 118 112Z",
+                    shade,
+                    4
+                );
+                b.Stroke("M108 90 Q114 56 130 34 M114 98 Q126 70 142 46", shade.Tone(-.15f), 1.4f);
+            }
             if (!Low)
                 b.BothSides(
                     75,

@@ -83,7 +83,11 @@ public sealed record Mouse() : Prop(new Rect(0, 0, 120, 130))
             () =>
             {
                 var paw = Rect.Around(new(grip.Left + 4, grip.MidY + 2), 13, 11);
-                b.Tubing($"M40 72 L{paw.MidX:0} {paw.MidY:0}", Colour, 10);
+                b.Tubing(
+                    $"M38 80 Q{paw.MidX - 8:0} {paw.MidY - 14:0} {paw.MidX:0} {paw.MidY:0}",
+                    Colour.Tone(-.04f),
+                    10
+                );
                 b.Plump(paw, Pink);
             }
         );
