@@ -34,7 +34,7 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
     public Rect Head => new(44, Pose == Poses.Asleep ? 20 : 12, 52, 48);
 
     /// <summary>Where a hat sits.</summary>
-    public Rect Crown => Head.Part(.18f, -.42f, .64f, .52f);
+    public Rect Crown => Head.Part(.18f, -.34f, .64f, .52f);
 
     public Rect Beak => new(Head.X - 4, Head.Y + 26, 60, 30);
 

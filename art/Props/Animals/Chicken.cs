@@ -133,7 +133,9 @@ public sealed record Chicken() : Prop(new Rect(0, 0, 150, 170))
         b.Mould("M14 10 Q12 -4 22 -2 Q24 -12 32 -8 Q38 -16 44 -6 Q54 -6 50 8 Q32 14 14 10Z", Comb, 3);
         b.Plump(new(0, 2, 62, 56), Colour);
         AnimalFace.Eyes(b, new(18, 28), 31, 4.6f, Face);
-        b.Mould("M26 44 Q31 40 36 44 Q38 56 31 58 Q24 56 26 44Z", Comb, 2);
+        // The wattle hangs lower when the beak opens, so as not to hide it.
+        using (b.Transform(Matrix3x2.CreateTranslation(0, Face is AnimalMood.Happy or AnimalMood.Surprised ? 5 : 0)))
+            b.Mould("M26 44 Q31 40 36 44 Q38 56 31 58 Q24 56 26 44Z", Comb, 2);
         Carrying?.At(new Rect(-3, 29, 68, 29)).Draw(b);
         AnimalFace.Beak(b, new(23, 30, 16, 14), Horn, Face);
     }

@@ -105,7 +105,7 @@ public sealed record Penguin() : Prop(new Rect(0, 0, 140, 180))
         }
         // The far foot is lifted as it waddles, the near one planted.
         Foot(32, 0);
-        Foot(74, Pose == Poses.Waddling ? 9 : 0);
+        Foot(74, Pose == Poses.Waddling ? 6 : 0);
     }
 
     void DrawHead(Brush b)
