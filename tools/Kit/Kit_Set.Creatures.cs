@@ -76,9 +76,11 @@ public sealed partial class Kit_Set
     /// </summary>
     void Creature(string name, float height, params Prop[] creatures)
     {
+        // Where the moods are shown, the dog looks surprised, the mood that came with these creatures.
+        var mood = name.EndsWith("_Moods", StringComparison.Ordinal) ? AnimalMood.Surprised : AnimalMood.Calm;
         Prop[] measure =
         [
-            new Dog(DogCoat.Shiba).StandingIn(new(30, 800, 340, 320)),
+            new Dog(DogCoat.Shiba) { Mood = mood }.StandingIn(new(30, 800, 340, 320)),
             new Pig().StandingIn(new(960, 860, 300, 260)),
         ];
         var across = 1240f / creatures.Length;
