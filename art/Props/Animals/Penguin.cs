@@ -34,11 +34,13 @@ public sealed record Penguin() : Prop(new Rect(0, 0, 140, 180))
     public Rect Beak => Leaned(new(26, 56, 88, 40));
     public Rect Neck => Leaned(new(38, 86, 64, 18));
     public Rect Flippers => Leaned(new(36, 100, 68, 46));
-    public Rect LeftFlipper => Leaned(new(2, 118, 26, 30));
-    public Rect RightFlipper => LeftFlipper with { X = 140 - LeftFlipper.Right };
+    public Rect LeftFlipper => Leaned(Spread(new(2, 118, 26, 30), 1));
+    public Rect RightFlipper => Leaned(Spread(new(112, 118, 26, 30), -1));
 
     /// <summary>The middle of its feet, about which it leans as it waddles.</summary>
     static readonly Vector2 Foot = new(70, 176);
+
+    const float FlipperSpread = 32;
 
     float Lean => Pose == Poses.Waddling ? 9 : 0;
 
@@ -46,6 +48,14 @@ public sealed record Penguin() : Prop(new Rect(0, 0, 140, 180))
         Pose == Poses.Asleep ? AnimalMood.EyesShut
         : Carrying is null ? Mood
         : AnimalMood.Calm;
+
+    /// <summary>A flipper's tip, raised as it waddles; <paramref name="side"/> is 1 on the left and -1 on the right.</summary>
+    Rect Spread(Rect tip, int side) =>
+        Pose == Poses.Waddling
+            ? tip.Transform(
+                Matrix3x2.CreateRotation(float.DegreesToRadians(side * FlipperSpread), new(70 - side * 44, 98))
+            )
+            : tip;
 
     Rect Leaned(Rect r) => Lean == 0 ? r : r.Transform(Matrix3x2.CreateRotation(float.DegreesToRadians(Lean), Foot));
 
@@ -81,7 +91,7 @@ public sealed record Penguin() : Prop(new Rect(0, 0, 140, 180))
             );
             return;
         }
-        var spread = Pose == Poses.Waddling ? 32 : 0;
+        var spread = Pose == Poses.Waddling ? FlipperSpread : 0;
         b.BothSides(
             70,
             () =>
