@@ -284,11 +284,7 @@ public sealed partial class Kit_Set
                 Colour = Bird.Brown,
                 Breast = 0xf2a07a,
             },
-            bird with
-            {
-                Pose = Bird.Poses.Asleep,
-                Colour = Bird.Red,
-            },
+            new Group(bird with { Pose = Bird.Poses.Asleep, Colour = Bird.Red }, Branch.At(bird.Perch.Grow(16))),
             bird with
             {
                 Carrying = Key.Exit.At(new(0, 0, 60, 30)),

@@ -31,7 +31,7 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
     /// <summary>Held in the beak, which closes over it.</summary>
     public Prop? Carrying { get; init; }
 
-    public Rect Head => new(44, Pose == Poses.Asleep ? 20 : 12, 52, 48);
+    public Rect Head => new(44, (Pose == Poses.Asleep ? 20 : 12) - Lift, 52, 48);
 
     /// <summary>Where a hat sits.</summary>
     public Rect Crown => Head.Part(.18f, -.34f, .64f, .52f);
@@ -41,8 +41,11 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
     /// <summary>What it stands on when perched: a branch or a bar drawn after it lies here, under its toes.</summary>
     public Rect Perch => new(30, 106, 80, 10);
 
-    public Rect LeftWing => Pose == Poses.Flying ? new(0, 0, 48, 66) : new(30, 50, 22, 40);
+    public Rect LeftWing => Pose == Poses.Flying ? new(0, -4, 48, 64) : new(30, 50, 22, 40);
     public Rect RightWing => LeftWing with { X = 140 - LeftWing.Right };
+
+    /// <summary>How far it rises off its feet as it flies.</summary>
+    float Lift => Pose == Poses.Flying ? 10 : 0;
 
     AnimalMood Face =>
         Pose == Poses.Asleep ? AnimalMood.EyesShut
@@ -51,13 +54,19 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
 
     public override void Draw(Brush b)
     {
-        var lift = Pose == Poses.Flying ? -10 : 0;
-        using var rise = b.Transform(Matrix3x2.CreateTranslation(0, lift));
+        using (b.Transform(Matrix3x2.CreateTranslation(0, -Lift)))
+            DrawBody(b);
+        DrawHead(b);
+    }
+
+    void DrawBody(Brush b)
+    {
         if (Pose == Poses.Flying)
             b.BothSides(70, () => Spread(b));
         // The tail shows past the body, low on the right, pointing back and down.
         b.Mould("M80 74 L112 104 Q114 96 110 92 Q118 94 118 88 L92 66Z", Colour.Tone(-.15f), 2);
-        if (Pose == Poses.Perched)
+        // Asleep, it sits fluffed up on its toes, which hold on as they do when it is awake.
+        if (Pose is Poses.Perched or Poses.Asleep)
             b.BothSides(
                 70,
                 () =>
@@ -67,13 +76,12 @@ public sealed record Bird() : Prop(new Rect(0, 0, 140, 120))
                 }
             );
         var puffed = Pose == Poses.Asleep ? 6 : 0;
-        b.Plump(new(34 - puffed, 30 - puffed / 2f, 72 + 2 * puffed, 68 + puffed), Colour);
-        b.Plump(new(48 - puffed / 2f, 52, 44 + puffed, 44 + puffed / 2f), Breast);
+        b.Plump(new(34 - puffed, 30 + puffed / 2f, 72 + 2 * puffed, 68 + puffed), Colour);
+        b.Plump(new(48 - puffed / 2f, 52 + puffed, 44 + puffed, 44 + puffed / 2f), Breast);
         if (Pose != Poses.Flying)
             b.BothSides(70, () => b.Mould("M38 54 Q26 74 40 96 Q50 94 52 80 Q50 62 38 54Z", Colour.Tone(-.08f), 3));
         if (Pose == Poses.InNest)
             Nest(b);
-        DrawHead(b);
     }
 
     void Spread(Brush b)
