@@ -44,7 +44,7 @@ public sealed partial class QF00_Set
                 {
                     Style = Painting.Styles.Sign,
                     Ground = Fir,
-                    Subject = Lettering("BAKERY"),
+                    Subject = SignWord("BAKERY"),
                 },
                 Treats.GingerbreadMan.At(new(190, 335, 100, 120), -8),
                 Treats.GingerbreadMan.At(new(990, 335, 100, 120), 8),
