@@ -48,8 +48,8 @@ public sealed partial class QF00_Set
         parlour
             .CloseUp("R03_Calendar00_00", calendar)
             .CloseUp("R03_Calendar00_01", calendar.KeyRack)
-            // Resting across the rack's two pegs, in front of the board, to be taken.
-            .PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.KeyRack));
+            // Hanging by its bow from the rack's left peg, a little aslant, to be taken.
+            .PickUp("Item_ToyKey01_00", new HangingKey(HungFrom(calendar.Hook, ToyKeys[1]), calendar.Hook));
 
         AddKennel(parlour, kennel, dog, wish);
 
@@ -166,6 +166,9 @@ public sealed partial class QF00_Set
             .Repaint("Room03_04", "Set_Item_Cane_02", fallen)
             .Repaint("Room03_05", "Set_Movie_Mouse", settled);
     }
+
+    /// <summary>A key hung by the hole of its bow on a peg, its shaft swung a little off the plumb.</summary>
+    static Placed HungFrom(Rect peg, Key key) => key.Touching(new(.1f, .5f), peg.Centre, 72, 81);
 
     static Placed KnifeIn(Fireplace hearth) => Blade.At(hearth.Inside.Part(.36f, .6f, .5f, .3f), 15);
 
