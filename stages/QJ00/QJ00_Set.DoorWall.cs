@@ -7,30 +7,11 @@ public sealed partial class QJ00_Set
 {
     void AddDoorWall()
     {
-        Door DoorAt(float left, Colour colour, DinerShell room)
-        {
-            var door = new Door(new(left, 540, 225, 560), colour)
-            {
-                Style = DoorStyle.Steel,
-                Handle = DoorHandle.Bar,
-                Trim = Chrome,
-                Metal = Chrome,
-                Beyond = room,
-            };
-            return door with
-            {
-                Fittings =
-                [
-                    new Porthole(Rect.Around(door.SignPlace.Centre, 104), room.Glow),
-                    new KickPlate(door.Opening.Part(.08f, .72f, .84f, .24f)),
-                ],
-            };
-        }
         Door[] doors =
         [
-            DoorAt(105, Mint, SodaBar),
-            DoorAt(455, Palette.Pink, MusicRoom),
-            DoorAt(805, NeonGold, Arcade),
+            SteelDoor(105, Mint, SodaBar),
+            SteelDoor(455, Palette.Pink, MusicRoom),
+            SteelDoor(805, NeonGold, Arcade),
         ];
         Prop[] motifs = [new Figure("seal"), TreatPanel.Crest, ToiletPaper];
         DoorPanel[] panels =
@@ -95,6 +76,33 @@ public sealed partial class QJ00_Set
         wall.Still(TitlePicture, dog.Becomes(HappyDomino.StandingIn(dog.Bounds)))
             .Framing(Shot.Sheet.Part(.06f, .2f, .74f, .66f));
 
+        AddBatteryDoors(wall, doors, panels);
+    }
+
+    /// <summary>A steel door of the hall, with a porthole lit by the room beyond and a kick plate.</summary>
+    static Door SteelDoor(float left, Colour colour, DinerShell room)
+    {
+        var door = new Door(new(left, 540, 225, 560), colour)
+        {
+            Style = DoorStyle.Steel,
+            Handle = DoorHandle.Bar,
+            Trim = Chrome,
+            Metal = Chrome,
+            Beyond = room,
+        };
+        return door with
+        {
+            Fittings =
+            [
+                new Porthole(Rect.Around(door.SignPlace.Centre, 104), room.Glow),
+                new KickPlate(door.Opening.Part(.08f, .72f, .84f, .24f)),
+            ],
+        };
+    }
+
+    /// <summary>The three doors' panels, each woken by the batteries that the one before it gives back.</summary>
+    static void AddBatteryDoors(View wall, Door[] doors, DoorPanel[] panels)
+    {
         var pins = new ButtonFace(panels[0].Face, Room02Door00) { Style = LitPanel };
         var circles = new ButtonFace(panels[1].Face, Room03Door00) { Style = LitPanel };
         var knobs = new KnobFace(panels[2].Face, Room04Door00)

@@ -60,9 +60,14 @@ public sealed partial class QJ00_Set
         wall.CloseUp("R00_Poster00_00", poster);
         AddLights(wall, bulbs, cover);
         AddPins(wall, deck);
+        AddEnding(wall, door, clock, bulbs, deck);
+    }
 
-        // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering. The
-        // room is as the player leaves it: the curtain drawn, the clock turned round with its back open.
+    /// <summary>
+    /// The way out, open on the harbour at night, with the dog on the step and the neon above the lettering. The room is
+    /// as the player leaves it: the curtain drawn, the clock turned round with its back open.
+    /// </summary>
+    static void AddEnding(View wall, Door door, CounterClock clock, BulbSign bulbs, PinDeck deck) =>
         wall.Still(
                 EndingPicture,
                 door with
@@ -86,7 +91,6 @@ public sealed partial class QJ00_Set
                 new Emote(Emote.Kinds.Hearts).At(new(310, 790, 100, 100))
             )
             .Framing(Shot.Sheet.Part(0, .03f, .7f, .76f));
-    }
 
     static void AddExit(View wall, Door door)
     {
