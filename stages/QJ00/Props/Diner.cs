@@ -13,6 +13,7 @@ static class Diner
     public static readonly Colour Chrome = 0xc9d4e0;
     public static readonly Colour Cream = 0xf7eedd;
     public static readonly Colour Mint = 0x86d6c4;
+    public static readonly Colour Tissue = 0xffdbe6;
     public static readonly Colour Indigo = 0x2b3568;
     public static readonly Colour Plum = 0x3f2a5c;
     public static readonly Colour Phosphor = 0xb5f5ea;

@@ -42,7 +42,7 @@ sealed record ArrowKnob() : Prop(Square)
     public override void Draw(Brush b)
     {
         var r = Bounds;
-        b.Slab(r.Scale(1.06f), ToiletRoll.Tissue, r.Width, 6);
+        b.Slab(r.Scale(1.06f), Tissue, r.Width, 6);
         b.Draw(Symbols.Up(Cherry).Look.At(r.Scale(.8f)));
     }
 }
