@@ -33,6 +33,7 @@ static class Festive
     public static readonly Colour Amber = 0x9a5a30;
     public static readonly Colour Mahogany = 0x5e2c28;
     public static readonly Colour LitGlass = 0xfff3b0;
+    public static readonly Colour Baked = 0xc27a36;
     public static readonly Colour TwistTie = Palette.Yellow;
 
     public static readonly Rect Square = StageSet.Square;
