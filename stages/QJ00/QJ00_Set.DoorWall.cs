@@ -200,7 +200,7 @@ public sealed partial class QJ00_Set
         var place = dog.Bounds;
         Prop Posed(Dog.Poses pose, Prop? carrying = null, float right = 0) =>
             dog.Becomes((HappyDomino with { Pose = pose, Carrying = carrying }).StandingIn(place.Move(right, 0)));
-        void Play(View view, string movie, Prop toy, Prop gift)
+        void AddPlay(View view, string movie, Prop toy, Prop gift)
         {
             view.Frame($"{movie}_00", Posed(Dog.Poses.Begging), toy.At(place.Part(-.16f, -.1f, .28f, .28f), -15));
             view.Frame(
@@ -223,8 +223,8 @@ public sealed partial class QJ00_Set
                 Wish(ToiletPaper),
                 When.All("Set_Item_BaseballBall_00", When.Not("Set_Item_ToiletPaper_00"))
             );
-        Play(near, "Movie_Dog00", Baseball, LostBalls[0]);
-        Play(near, "Movie_Dog01", ToiletPaper, Handle);
+        AddPlay(near, "Movie_Dog00", Baseball, LostBalls[0]);
+        AddPlay(near, "Movie_Dog01", ToiletPaper, Handle);
 
         var trail = new PaperTrail(new(270, 1310, 420, 104), Room04Door00);
         // Helped twice, the dog sits content by the paper it has unrolled: nothing more is asked of it.
@@ -291,7 +291,7 @@ public sealed partial class QJ00_Set
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
         {
             var item = $"Item_Battery{battery:00}_00";
-            spent.PickUp(item, Loosened(panel.Socket(i), givesBack.Length, panel.Bounds));
+            spent.PickUp(item, GivenBack(panel.Socket(i), givesBack.Length, panel.Bounds));
             // Its gauge stays lit while it is there: dark, it read as a battery used up.
             spent.Placement($"Image_Battery{battery:00}_Charged", panel.LitGauge(i, Palette.Green), When.Not(item));
             // Once the next panel has taken another battery and still wants this one, it shines out across the
@@ -318,7 +318,7 @@ public sealed partial class QJ00_Set
     /// </summary>
     /// <param name="panel">The place to tap it is the panel's whole width beside its socket, and as far up and down as
     /// the socket's own row reaches, so that a pair does not share one.</param>
-    static Prop Loosened(Rect socket, int cells, Rect panel) =>
+    static Prop GivenBack(Rect socket, int cells, Rect panel) =>
         new SpareBattery(
             new(
                 panel.Left,
