@@ -22,7 +22,7 @@ public sealed partial class QC00_Set
         };
         var shelf = new WallShelf(new(780, 530, 350, 56), Hinoki);
         var bottles = shelf.Top.OnTop(.5f, 300, 150);
-        var safe = new Cabinet(new(880, 900, 270, 290), 0x7fa9a0) { Style = FurnitureStyle.Metal, HingedRight = true };
+        var safe = new Cabinet(new(880, 900, 270, 290), Verdigris) { Style = FurnitureStyle.Metal, HingedRight = true };
         var keyhole = new Escutcheon(Scarlet).At(safe.Front.Scale(.26f));
         var box = new LiddedBox(safe.Top.OnTop(.5f, 200, 190), Palette.Oak.Tone(.2f));
         var socket = new ShapedSocket(box.Front.Square().Scale(.9f), Plate, box.Colour);
@@ -30,9 +30,9 @@ public sealed partial class QC00_Set
         var room = Room(
                 "Room03",
                 [
-                    Shell(
+                    Interior(
                         new Planks(Hinoki.Tone(.25f)) { Length = 1800 },
-                        new Stonework(0xc9ccc4, StoneStyle.Flagstones)
+                        new Stonework(Flagstone, StoneStyle.Flagstones)
                     ) with
                     {
                         Wainscot = new Tiling(Water.Tone(.45f), TileStyle.Square) { Scale = .6f },
@@ -66,7 +66,8 @@ public sealed partial class QC00_Set
             Style = LockStyle.Steel,
             Step = 36,
             HasReset = true,
-            Motif = StandLamps,
+            // The doll stand's top step between its two lamps: the lamps that the safe's turns follow.
+            Motif = new StandTop(),
             // Each turn leaves its arrow in a window, so that what was entered can be read against the lamps.
             Shows = Progress.Symbols,
         };
@@ -112,24 +113,6 @@ public sealed partial class QC00_Set
             ),
         ];
     }
-
-    /// <summary>The doll stand's top step between its two lamps, with its pair of dolls and both lamps lit: the lamps that the safe's turns follow.</summary>
-    static Prop StandLamps =>
-        new Sketch(
-            new(0, 0, 100, 90),
-            (b, r) =>
-            {
-                b.Fill(new(22, 8, 56, 40), Gold.Tone(.2f), 2);
-                b.Fill(new(8, 62, 84, 24), Scarlet.Tone(-.1f), 3);
-                b.Fill(new(14, 52, 72, 12), Scarlet.Tone(.2f), 2);
-                b.Draw(
-                    HinaDoll.Emperor.StandingIn(new(26, 22, 24, 30)),
-                    HinaDoll.Empress.StandingIn(new(50, 22, 24, 30)),
-                    new Bonbori(Lit: true).At(new(0, 0, 26, 64)),
-                    new Bonbori(Lit: true).At(new(74, 0, 26, 64))
-                );
-            }
-        );
 
     /// <summary>The dog hides under the water until it has a towel for its head. Returns the tub with the dog soaking.</summary>
     static CypressTub AddTub(View room, CypressTub tub, Rect bather)
