@@ -61,6 +61,20 @@ public sealed partial class QC00_Set
         room.CloseUp("R03_SakeBottle00_00", bottles.Union(shelf))
             .PickUp("Item_ExtraItem_03", shelf.Top.OnTop(.96f, 38, 30));
 
+        AddSafe(room, safe, keyhole);
+        var boxSolved = AddPlateBox(room, box, socket);
+
+        var opened = safe with { Open = true };
+        glimpses["Room03"] =
+        [
+            ("Set_Towel_01", [soaking]),
+            ("checkSafe00", [soaking, opened, keyhole.Gone()]),
+            ("Box01", [soaking, opened, keyhole.Gone(), .. boxSolved]),
+        ];
+    }
+
+    static void AddSafe(View room, Cabinet safe, Placed keyhole)
+    {
         var wheel = new WheelFace(safe.Front.Inset(14, 20), QC00_Answers.Safe00)
         {
             Style = LockStyle.Steel,
@@ -80,7 +94,11 @@ public sealed partial class QC00_Set
             .Variant("R03_Safe00_02", "checkSafe00", safe with { Open = true }, wheel.Gone())
             .Framing(safe)
             .PickUp("Item_Plate_00", safe.Inside.OnFloor(.5f, 110, 110).Move(0, -8));
+    }
 
+    /// <summary>Returns what the box changes in the room once it is solved.</summary>
+    static Prop[] AddPlateBox(View room, LiddedBox box, ShapedSocket socket)
+    {
         var face = new ButtonFace(box.Bounds.Part(.08f, .39f, .84f, .59f), QC00_Answers.Box01)
         {
             Style = LockStyle.Painted(Cobalt.Tone(.15f)),
@@ -101,17 +119,7 @@ public sealed partial class QC00_Set
             .Variant("R03_Box01_02", "Box01", box with { Open = true }, face with { IsSolved = true })
             .Framing(box.Bounds.Grow(20).Move(0, -30))
             .PickUp("Item_WoodenTag02_00", box.Inside.Scale(.9f), turn: -10);
-
-        var opened = safe with { Open = true };
-        glimpses["Room03"] =
-        [
-            ("Set_Towel_01", [soaking]),
-            ("checkSafe00", [soaking, opened, keyhole.Gone()]),
-            (
-                "Box01",
-                [soaking, opened, keyhole.Gone(), box with { Open = true }, filled, face with { IsSolved = true }]
-            ),
-        ];
+        return [box with { Open = true }, filled, face with { IsSolved = true }];
     }
 
     /// <summary>The dog hides under the water until it has a towel for its head. Returns the tub with the dog soaking.</summary>

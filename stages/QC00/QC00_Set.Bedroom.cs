@@ -82,6 +82,12 @@ public sealed partial class QC00_Set
             sockets
         );
 
+        AddPotStand(room, potStand);
+    }
+
+    /// <summary>The base on the chest, where the pot is set to boil.</summary>
+    static void AddPotStand(View room, Prop potStand)
+    {
         var pot = potStand.Bounds.OnTop(.56f, 140, 140).Move(0, 16);
         // Framed under the window's sill, so that the close-up never shows the pane as it was before the towel.
         var stand = room.CloseUp("R02_PotStand00_00", new Rect(pot.X - 24, pot.Y + 6, 188, 220))

@@ -58,6 +58,15 @@ public sealed partial class QC00_Set
             )
             .Repaint("Room01_01", "Item_Tongs_00", tongs.Gone());
 
+        AddDoors(wall, doors);
+        AddKeyBox(wall, keyBox, reader);
+        AddReception(wall, counter, dog);
+        AddBrazier(wall, brazier, tongs);
+    }
+
+    /// <summary>Each side room's door: shut, open on the room as it is now, and a step aside to its neighbours.</summary>
+    void AddDoors(View wall, (string Room, string Name, Key Key, SlidingDoor Door)[] doors)
+    {
         var closeUps = doors
             .Select(way =>
                 wall.CloseUp($"R01_{way.Room}Door00_00", way.Door)
@@ -101,9 +110,6 @@ public sealed partial class QC00_Set
                     i
                 );
         }
-        AddKeyBox(wall, keyBox, reader);
-        AddReception(wall, counter, dog);
-        AddBrazier(wall, brazier, tongs);
     }
 
     static void AddKeyBox(View wall, Cabinet box, Placed reader)
