@@ -1,12 +1,9 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell BathRoomShell = Interior(
-        new Planks(Inn.Cypress),
-        new Stonework(0x7f8894, StoneStyle.Flagstones)
-    );
-
     /// <summary>What the inn sells, in the order of the rubbing. Each costs two digits of the keypad's code.</summary>
     static readonly Prop[] Wares =
     [
@@ -19,15 +16,15 @@ public sealed partial class XH00_Set
     void AddBathRoom()
     {
         var mural = new Rect(130, 850, 500, 140);
-        var bath = new Bath(new(70, 1060, 580, 230), new Stonework(Inn.Stone, StoneStyle.Rubble))
+        var bath = new Bath(new(70, 1060, 580, 230), new Stonework(Stone, StoneStyle.Rubble))
         {
             Rocky = true,
-            Water = 0x6cc0c4,
+            Water = SpringWater,
         };
         var firstList = PriceList(new(130, 590, 170, 170), 3, 0);
         var secondList = PriceList(new(730, 580, 170, 170), 2, 1);
-        var sign = new Painting(new(440, 530, 160, 290), Inn.Timber) { Ground = Palette.Paper };
-        var cabinet = new Cabinet(new(700, 850, 240, 330), Inn.Indigo) { Style = FurnitureStyle.Japanese };
+        var sign = new Painting(new(440, 530, 160, 290), Timber) { Ground = Palette.Paper };
+        var cabinet = new Cabinet(new(700, 850, 240, 330), Indigo) { Style = FurnitureStyle.Japanese };
         var mist = new Frost(Rect.Around(cabinet.Front.At(.5f, .42f), 170, 152), HasIcicles: false);
         var locker = new Cabinet(new(990, 830, 210, 360), Palette.Walnut)
         {
@@ -46,19 +43,19 @@ public sealed partial class XH00_Set
                 "Room05",
                 BathRoomShell,
                 Beam(new(70, 490, 1140, 24)),
-                new RoomWindow(new(200, 250, 880, 220), Inn.Timber) { Style = WindowStyle.Picture, Outside = Peaks },
-                Panel(mural, Inn.Timber, new Tiling(0x4f8cb4, TileStyle.Square) { Scale = .5f }.Over(mural.Inset(8))),
+                new RoomWindow(new(200, 250, 880, 220), Timber) { Style = WindowStyle.Picture, Outside = Peaks },
+                Panel(mural, Timber, new Tiling(Glaze, TileStyle.Square) { Scale = .5f }.Over(mural.Inset(8))),
                 new HandsClue(mural.Inset(12), XH00_Answers.Shelf02) { Pointer = new Koi() },
                 firstList,
                 secondList,
                 sign,
-                new SpringMark(Inn.Vermilion).At(sign.Sheet.Part(0, .02f, 1, .18f)),
+                new SpringMark(Vermilion).At(sign.Sheet.Part(0, .02f, 1, .18f)),
                 new LaneClue(
                     sign.Sheet.Part(.14f, .22f, .72f, .76f),
                     XH00_Answers.Cabinet00,
                     new Footprint(Track.Paw, Palette.Ink)
                 ),
-                Symbols.Up(Inn.Vermilion).Look.At(sign.Sheet.Part(.01f, .84f, .15f, .14f)),
+                Symbols.Up(Vermilion).Look.At(sign.Sheet.Part(.01f, .84f, .15f, .14f)),
                 new PaperLantern(new(1030, 520, 120, 190), Palette.Paper),
                 bath,
                 new Figure("tangerine").At(Rect.Around(bath.Inside.At(.18f, .5f), 40)),
@@ -68,8 +65,8 @@ public sealed partial class XH00_Set
                 mist,
                 locker,
                 blank,
-                new Bucket(Inn.Cypress) { Wooden = true }.StandingIn(new(740, 1230, 120, 120)),
-                new Chair(new(900, 1260, 150, 110), Inn.Cypress) { HasBack = false },
+                new Bucket(Cypress) { Wooden = true }.StandingIn(new(740, 1230, 120, 120)),
+                new Chair(new(900, 1260, 150, 110), Cypress) { HasBack = false },
                 Lamplit(new Vector2(1090, 620))
             )
             .BackTo("Room01");
@@ -84,7 +81,7 @@ public sealed partial class XH00_Set
         {
             Step = 45,
             Shows = Progress.Countdown,
-            Motif = new SpringMark(Inn.Vermilion),
+            Motif = new SpringMark(Vermilion),
         };
         var misted = Covered(right, "R05_Cabinet00", cabinet, mist);
         misted.Frame(
@@ -98,7 +95,7 @@ public sealed partial class XH00_Set
             .Framing(cabinet)
             .PickUp("Item_WoodenTag02_00", cabinet.Inside.OnFloor(.5f, 80, 90));
 
-        var keypad = new KeypadFace(pad, XH00_Answers.Box05) { Digits = 10, Style = Cypress };
+        var keypad = new KeypadFace(pad, XH00_Answers.Box05) { Digits = 10, Style = LockStyle.Wood };
         var rubbing = new Pinned(
             strip,
             new Sketch(strip, (b, r) => b.Haze(r.Inset(4), Palette.Steel, 1.5f, 3)),
@@ -188,7 +185,7 @@ public sealed partial class XH00_Set
             );
         var tackle = new Kendama { Weight = new Magnet() };
         var cast = Rect.Standing(sunk.MidX - 70, sunk.MidY, 220, 220);
-        view.Frame("Movie_Bath00_00", tackle.At(cast), new WaterSplash(Inn.Snow).At(sunk.Grow(20)));
+        view.Frame("Movie_Bath00_00", tackle.At(cast), new WaterSplash(Snow).At(sunk.Grow(20)));
         view.Frame(
             "Movie_Bath00_01",
             tackle.At(cast.Move(0, -80)),

@@ -1,9 +1,11 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly Dog Shiba = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Inn.Indigo };
-    static readonly Prop LanternMotif = new StoneLantern(new(0, 0, 95, 190), Inn.Stone);
+    static readonly Dog Shiba = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Indigo };
+    static readonly Prop LanternMotif = new StoneLantern(new(0, 0, 95, 190), Stone);
 
     void AddGateSide()
     {
@@ -12,7 +14,7 @@ public sealed partial class XH00_Set
             Style = DoorStyle.Plank,
             Double = true,
             Handle = DoorHandle.Ring,
-            Trim = Inn.Timber,
+            Trim = Timber,
             Beyond = Woods,
         };
         var padlock = new KeyPadlock(Palette.Brass).At(Rect.Around(gate.Opening.At(.5f, .36f), 84));
@@ -32,16 +34,16 @@ public sealed partial class XH00_Set
                 b.Fill(new(232, 1056, 176, 28), Palette.Walnut.Tone(-.25f), 2);
                 b.Line(new(234, 1083), new(406, 1083), Palette.Ink.Faded(.6f), 2);
                 foreach (var x in new[] { 262f, 378f })
-                    b.Oval(Rect.Around(new(x, 1070), 7), Inn.Timber.Tone(-.3f));
+                    b.Oval(Rect.Around(new(x, 1070), 7), Timber.Tone(-.3f));
             }
         );
         var dog = Shiba.StandingIn(new(450, 1090, 200, 190));
         StoneLantern[] lanterns =
         [
-            new(new(680, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false },
-            new(new(950, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false },
+            new(new(680, 740, 190, 380), Stone) { Snowy = true, Lit = false },
+            new(new(950, 740, 190, 380), Stone) { Snowy = true, Lit = false },
         ];
-        var bench = new Table(new(680, 1215, 340, 85), Inn.Vermilion) { Style = FurnitureStyle.Japanese };
+        var bench = new Table(new(680, 1215, 340, 85), Vermilion) { Style = FurnitureStyle.Japanese };
         var rabbit = new SnowRabbit();
         var rabbits = new RowClue(
             new(690, 1168, 320, 54),
@@ -52,7 +54,7 @@ public sealed partial class XH00_Set
                 Mirrored = true,
             }
         );
-        var box = new LiddedBox(new(1055, 1140, 180, 165), Inn.Indigo);
+        var box = new LiddedBox(new(1055, 1140, 180, 165), Indigo);
         var panel = SocketPanel(box, "Item_PlateKey00_00");
         var shell = new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 };
         var light = new Light(TimeOfDay.Night) { Lamps = [new(400, 900), new(930, 1040)] };
@@ -61,9 +63,9 @@ public sealed partial class XH00_Set
             "Room00",
             [
                 shell,
-                new GardenTree(new(720, 250, 520, 760), 0x3c6a58, TreeStyle.Pine) { Snowy = true },
-                new Plaster(0x66739a).Over(new(-300, 720, 1880, 260)),
-                new Stonework(Inn.Stone.Tone(-.4f), StoneStyle.Rubble).Over(new(-300, 970, 1880, 125)),
+                new GardenTree(new(720, 250, 520, 760), PineNeedles, TreeStyle.Pine) { Snowy = true },
+                new Plaster(Dusk).Over(new(-300, 720, 1880, 260)),
+                new Stonework(Stone.Tone(-.4f), StoneStyle.Rubble).Over(new(-300, 970, 1880, 125)),
                 new SnowyRoof(new(-300, 650, 1880, 90)),
                 gate,
                 new SnowyRoof(new(30, 470, 580, 145)),
@@ -71,9 +73,9 @@ public sealed partial class XH00_Set
                 gap,
                 lostPlate,
                 underGate,
-                new PaperLantern(new(535, 640, 80, 130), Inn.Vermilion),
-                new PaperLantern(new(25, 640, 80, 130), Inn.Vermilion),
-                new Bush(new(-60, 1130, 260, 170), 0x3c6a58) { Snowy = true, Flowers = Palette.Red },
+                new PaperLantern(new(535, 640, 80, 130), Vermilion),
+                new PaperLantern(new(25, 640, 80, 130), Vermilion),
+                new Bush(new(-60, 1130, 260, 170), PineNeedles) { Snowy = true, Flowers = Palette.Red },
                 .. lanterns,
                 .. lanterns.Select(LanternWindow),
                 dog,
@@ -100,7 +102,7 @@ public sealed partial class XH00_Set
             .CloseUp("R00_Rabbit00_02", bench.Bounds.Union(rabbits))
             .Framing(bench.Bounds.Inset(36, 0))
             .PickUp("Item_PlateKey01_00", new Rect(770, 1268, 46, 46), turn: 14);
-        var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = Cypress, Motif = LanternMotif };
+        var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = LockStyle.Wood, Motif = LanternMotif };
         AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
 
         var happy = Shiba with { Mood = AnimalMood.Happy };
@@ -152,7 +154,7 @@ public sealed partial class XH00_Set
             (b, window) =>
             {
                 b.Glow(window.Centre, window.Width * 1.3f, Palette.Orange.Faded(.5f));
-                b.Slab(window, Inn.Lamplight, 3, -1);
+                b.Slab(window, Lamplight, 3, -1);
                 foreach (var (i, pane) in window.Inset(4).Columns(2, 3).Index())
                 {
                     var (place, rows) = (first + 2 * i, pane.Rows(2, 2));

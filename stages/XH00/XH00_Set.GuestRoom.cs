@@ -1,8 +1,9 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell GuestRoomShell = Interior(new Plaster(0xa9b58a), new Tatami(0xcfc58a));
     static readonly Telephone Phone = new(XH00_Answers.Box01);
 
     void AddGuestRoom()
@@ -17,9 +18,9 @@ public sealed partial class XH00_Set
         var screen = PatchedScreen(new(140, 570, 495, 225));
         var andon = new Andon().StandingIn(new(70, 980, 210, 273));
         var shade = andon.Spot(Andon.Shade);
-        var table = new Table(new(330, 1130, 290, 130), Inn.Timber) { Style = FurnitureStyle.Japanese };
+        var table = new Table(new(330, 1130, 290, 130), Timber) { Style = FurnitureStyle.Japanese };
         var phone = Phone.StandingIn(table.Top.OnTop(.4f, 140, 118));
-        var scroll = new Painting(new(700, 540, 190, 400), Inn.Indigo) { Style = Painting.Styles.Scroll };
+        var scroll = new Painting(new(700, 540, 190, 400), Indigo) { Style = Painting.Styles.Scroll };
         var chest = new ChestOfDrawers(new(925, 960, 280, 200), Palette.Walnut, 2, 2)
         {
             Style = FurnitureStyle.Japanese,
@@ -30,17 +31,17 @@ public sealed partial class XH00_Set
                 .Columns(XH00_Answers.Box03.Length)
                 .Zip(XH00_Answers.Box03.Solution, (place, doll) => doll.Look.StandingIn(place)),
         ]);
-        var box = new LiddedBox(new(700, 1130, 180, 165), Inn.Vermilion.Tone(-.15f));
+        var box = new LiddedBox(new(700, 1130, 180, 165), Vermilion.Tone(-.15f));
         var plate = new CoverPlate(box.Front, Palette.Steel);
 
         var room = Room(
                 "Room03",
                 GuestRoomShell,
                 Beam(new(70, 490, 1140, 30)),
-                new ShojiPaper(Palette.Paper) { Lattice = Inn.Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
+                new ShojiPaper(Palette.Paper) { Lattice = Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
                 Beam(new(70, 320, 1140, 22)),
                 screen,
-                new RoomWindow(new(930, 580, 220, 220), Inn.Timber) { Style = WindowStyle.Round, Outside = Peaks },
+                new RoomWindow(new(930, 580, 220, 220), Timber) { Style = WindowStyle.Round, Outside = Peaks },
                 scroll,
                 new Andon().At(scroll.Sheet.Part(0, .03f, 1, .17f)),
                 new Legend(scroll.Sheet.Part(.06f, .24f, .88f, .72f), XH00_Answers.Room04Door00, seasons),
@@ -55,11 +56,11 @@ public sealed partial class XH00_Set
                 new Cup(Palette.Green)
                 {
                     Style = Cup.Styles.Teacup,
-                    Liquid = 0x9ab45a,
+                    Liquid = GreenTea,
                     Steaming = true,
                 }.StandingIn(table.Top.OnTop(.82f, 56, 52)),
                 new Zabuton(new(300, 1320, 240, 76), Palette.Purple),
-                new Bed(new(930, 1250, 520, 150), Inn.Indigo) { Style = FurnitureStyle.Japanese },
+                new Bed(new(930, 1250, 520, 150), Indigo) { Style = FurnitureStyle.Japanese },
                 box,
                 plate,
                 Lamplit(new Vector2(180, 1300))
@@ -77,7 +78,7 @@ public sealed partial class XH00_Set
             .CloseUp("R03_Scroll00_01", scroll)
             .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.2f, 60, 60).Move(0, -8));
 
-        var face = new ButtonFace(box.Front, XH00_Answers.Box03) { Style = Cypress };
+        var face = new ButtonFace(box.Front, XH00_Answers.Box03) { Style = LockStyle.Wood };
         var near = Covered(right, "R03_Box03", box, plate);
         near.Frame("Movie_Box03_00", Driver.At(Rect.Around(plate.Bounds.At(.36f, -.1f), 90), 150));
         near.Frame(
@@ -136,17 +137,8 @@ public sealed partial class XH00_Set
     /// <summary>The yard's red box in small, its lid over its body, as the cards and the scroll that point to it show it.</summary>
     static void DrawRedBox(Brush b, Rect box)
     {
-        b.Slab(
-            box with
-            {
-                Y = box.Y + box.Height * .24f,
-                Height = box.Height * .76f,
-            },
-            Inn.Vermilion.Tone(-.2f),
-            1.5f,
-            1
-        );
-        b.Slab(box with { Height = box.Height * .28f }, Inn.Vermilion.Tone(-.05f), 1.5f, 1);
+        b.Slab(box with { Y = box.Y + box.Height * .24f, Height = box.Height * .76f }, Vermilion.Tone(-.2f), 1.5f, 1);
+        b.Slab(box with { Height = box.Height * .28f }, Vermilion.Tone(-.05f), 1.5f, 1);
     }
 
     /// <summary>A paper window with one blossom patch in each column of its lattice.</summary>
@@ -156,7 +148,7 @@ public sealed partial class XH00_Set
             (b, frame) =>
             {
                 var code = XH00_Answers.Shelf01;
-                b.Solid(frame, .01f, Inn.Timber);
+                b.Solid(frame, .01f, Timber);
                 var panes = frame.Inset(12).Grid(code.Length, code.ChoicesAt(0).Count, 4);
                 foreach (var pane in panes)
                     b.Fill(pane, 0xe6ecf8, relief: -.04f);

@@ -1,38 +1,38 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell HearthRoomShell = Interior(new Plaster(0xdcb678), new Planks(0x8a5c3c));
-
     static readonly Daruma[] Darumas =
     [
-        new(Inn.Vermilion, Symbols.Circle(Palette.Paper).Look),
-        new(Palette.Paper, Symbols.Triangle(Inn.Vermilion).Look),
-        new(Inn.Indigo, Symbols.Star(Palette.Yellow).Look),
+        new(Vermilion, Symbols.Circle(Palette.Paper).Look),
+        new(Palette.Paper, Symbols.Triangle(Vermilion).Look),
+        new(Indigo, Symbols.Star(Palette.Yellow).Look),
     ];
 
     /// <summary>What in the hearth room never changes, which is also seen through its open door from the yard.</summary>
     static Prop[] HearthRoomFixtures =>
         [
             Beam(new(70, 490, 1140, 30)),
-            new Painting(new(170, 290, 420, 160), Inn.Timber)
+            new Painting(new(170, 290, 420, 160), Timber)
             {
                 Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true },
             },
-            new WallClock(new(960, 300, 150, 150), Inn.Timber, 5, 10),
-            new RoomWindow(new(660, 580, 215, 215), Inn.Timber) { Style = WindowStyle.Round, Outside = Woods },
-            new Zabuton(new(330, 1240, 220, 70), Inn.Indigo),
-            new Zabuton(new(690, 1360, 240, 76), Inn.Vermilion),
+            new WallClock(new(960, 300, 150, 150), Timber, 5, 10),
+            new RoomWindow(new(660, 580, 215, 215), Timber) { Style = WindowStyle.Round, Outside = Woods },
+            new Zabuton(new(330, 1240, 220, 70), Indigo),
+            new Zabuton(new(690, 1360, 240, 76), Vermilion),
         ];
 
     void AddHearthRoom()
     {
-        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, 0xe9e2c4, GuestRoomShell);
-        var studyDoor = SlidingDoor(new(900, 540, 270, 560), DoorStyle.Fusuma, 0xc9d4e0, StudyShell);
-        var keyhole = new Escutcheon(Inn.Vermilion).At(LockPlaceOn(guestDoor).Scale(.6f));
-        var keyPanel = Panel(LockPlaceOn(guestDoor), Inn.Timber, keyhole);
+        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, Ivory, GuestRoomShell);
+        var studyDoor = SlidingDoor(new(900, 540, 270, 560), DoorStyle.Fusuma, Frostblue, StudyShell);
+        var keyhole = new Escutcheon(Vermilion).At(LockPlaceOn(guestDoor).Scale(.6f));
+        var keyPanel = Panel(LockPlaceOn(guestDoor), Timber, keyhole);
         var seal = PaperSeal(LockPlaceOn(studyDoor));
-        var lockers = new ShelfUnit(new(420, 750, 200, 410), Inn.Timber, 1, 3) { Style = FurnitureStyle.Japanese };
+        var lockers = new ShelfUnit(new(420, 750, 200, 410), Timber, 1, 3) { Style = FurnitureStyle.Japanese };
         var doors = Tags.Select((_, i) => lockers.DoorFor(i) with { Colour = Palette.Oak, HasKnob = false }).ToArray();
         var slots = doors
             .Select((door, i) => new ShapedSocket(door.Front.Square().Scale(.8f), Tags[i], Palette.Oak))
@@ -73,9 +73,9 @@ public sealed partial class XH00_Set
         right.Opens(all, lockers.Bounds);
         LockFace[] faces =
         [
-            new DialFace(doors[0].Front, XH00_Answers.Shelf00) { Style = Cypress, Labels = [.. Darumas] },
-            new ButtonFace(doors[1].Front, XH00_Answers.Shelf01) { Style = Cypress, Motif = Blossom },
-            new DialFace(doors[2].Front, XH00_Answers.Shelf02) { Style = Cypress, Motif = new Koi() },
+            new DialFace(doors[0].Front, XH00_Answers.Shelf00) { Style = LockStyle.Wood, Labels = [.. Darumas] },
+            new ButtonFace(doors[1].Front, XH00_Answers.Shelf01) { Style = LockStyle.Wood, Motif = Blossom },
+            new DialFace(doors[2].Front, XH00_Answers.Shelf02) { Style = LockStyle.Wood, Motif = new Koi() },
         ];
         string[] prizes = ["Item_FoxStatue00_00", "Item_Manju01_00", "Item_Magnet00_00"];
         var shuts = doors
@@ -110,7 +110,7 @@ public sealed partial class XH00_Set
         AddHearth(room, right, hearth);
         var letters = new DialFace(box.Front, XH00_Answers.Box02)
         {
-            Style = Cypress,
+            Style = LockStyle.Wood,
             Labels =
             [
                 .. Enumerable
@@ -170,7 +170,7 @@ public sealed partial class XH00_Set
                 place,
                 (b, r) =>
                 {
-                    b.Rim(r.Inset(3), Inn.Vermilion, 6);
+                    b.Rim(r.Inset(3), Vermilion, 6);
                     foreach (var dash in r.Part(.08f, .49f, .84f, .02f).Columns(9, 7))
                         b.Fill(dash, Palette.Ink);
                 }
@@ -182,7 +182,7 @@ public sealed partial class XH00_Set
     {
         var face = new DialFace(panel, XH00_Answers.Room03Door00)
         {
-            Style = Cypress,
+            Style = LockStyle.Wood,
             Motif = new Torii(),
             Labels =
             [
@@ -202,7 +202,7 @@ public sealed partial class XH00_Set
 
     static void AddStudyDoor(View half, Door door, Prop seal)
     {
-        var face = new DialFace(seal, XH00_Answers.Room04Door00) { Style = Cypress, Motif = new Andon() };
+        var face = new DialFace(seal, XH00_Answers.Room04Door00) { Style = LockStyle.Wood, Motif = new Andon() };
         var near = Covered(half, "R02_Room04Door00", door, seal);
         near.Frame("Movie_Room04Door00_00", new RazorBlade().At(seal.Bounds.Part(.4f, .22f, .36f, .36f), 35));
         near.Frame(

@@ -1,30 +1,27 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell StudyShell = Interior(
-        new Wallpaper(0x44598c, 0x5a70a4, PaperStyle.Waves),
-        new Tatami(0xc2c083)
-    );
-
     void AddStudy()
     {
-        var lantern = new PaperLantern(new(130, 520, 230, 340), Inn.Vermilion);
+        var lantern = new PaperLantern(new(130, 520, 230, 340), Vermilion);
         var map = Rect.Around(lantern.Face.Centre, 150, 130);
         var desk = new Table(new(110, 1080, 510, 180), Palette.Walnut) { Style = FurnitureStyle.Japanese };
         var sharpener = new Sharpener().StandingIn(desk.Top.OnTop(.2f, 110, 132));
         var stub = YellowPencil.At(Rect.Around(sharpener.Bounds.At(-.05f, .32f), 80));
-        var book = new OpenBook(desk.Top.OnTop(.68f, 225, 150), Inn.Vermilion);
+        var book = new OpenBook(desk.Top.OnTop(.68f, 225, 150), Vermilion);
         var seal = new SealedLeaf(book, LeafPrint(book.RightPage));
         var scroll = new Painting(new(700, 540, 190, 400), Palette.Brass.Tone(-.3f)) { Style = Painting.Styles.Scroll };
         var number = scroll.Sheet.Part(.05f, .48f, .9f, .46f);
         var box = new LiddedBox(new(690, 1110, 190, 190), Palette.Green.Tone(-.3f));
         var buttons = new ButtonFace(box.Front.Grow(4), XH00_Answers.Box04)
         {
-            Style = Cypress,
+            Style = LockStyle.Wood,
             Layout = Arrangement.Grid(3),
             Blank = true,
-            Motif = new OpenBook(new(0, 0, 150, 100), Inn.Vermilion),
+            Motif = new OpenBook(new(0, 0, 150, 100), Vermilion),
         };
         var safe = new Cabinet(new(935, 920, 260, 270), Palette.Iron)
         {
@@ -42,7 +39,7 @@ public sealed partial class XH00_Set
                 {
                     Scenery = new(Scenery.Mountains, TimeOfDay.Evening),
                 },
-                new RoomWindow(new(400, 580, 240, 300), Inn.Timber) { Style = WindowStyle.Grid, Outside = Woods },
+                new RoomWindow(new(400, 580, 240, 300), Timber) { Style = WindowStyle.Grid, Outside = Woods },
                 lantern,
                 new Pinned(map, new PathClue(map.Inset(6), XH00_Answers.Room05Door00)),
                 scroll,
@@ -62,8 +59,8 @@ public sealed partial class XH00_Set
                         DrawRedBox(b, r.Part(.12f, .48f, .76f, .5f));
                     }
                 ),
-                new WallShelf(new(935, 700, 250, 44), Inn.Timber),
-                new BookRow(new(960, 595, 150, 108), Inn.Vermilion, Palette.Paper, Palette.Green, Palette.Brass),
+                new WallShelf(new(935, 700, 250, 44), Timber),
+                new BookRow(new(960, 595, 150, 108), Vermilion, Palette.Paper, Palette.Green, Palette.Brass),
                 desk,
                 stub,
                 sharpener,
@@ -71,7 +68,7 @@ public sealed partial class XH00_Set
                 Paw.At(book.LeftPage.Part(0, 0, 1, .18f)),
                 new GridClue(book.LeftPage.Part(0, .2f, 1, .8f), XH00_Answers.Safe00, GridPart.Symbols),
                 seal,
-                new Zabuton(new(240, 1310, 250, 80), Inn.Vermilion),
+                new Zabuton(new(240, 1310, 250, 80), Vermilion),
                 safe,
                 cover,
                 new PosyVase(Palette.Paper, Palette.Red, Palette.Pink, Palette.Red).StandingIn(
@@ -126,7 +123,7 @@ public sealed partial class XH00_Set
     /// <summary>The book's leaf: a red border, and the razor blade pointing in under its free edge.</summary>
     static Prop LeafPrint(Rect page) =>
         new Group(
-            new Sketch(page, (b, r) => b.Rim(r.Inset(3), Inn.Vermilion, 6)),
+            new Sketch(page, (b, r) => b.Rim(r.Inset(3), Vermilion, 6)),
             new RazorBlade().At(page.Part(.3f, .44f, .32f, .12f)),
             Symbols.Right(Palette.Ink).Look.At(page.Part(.68f, .43f, .16f, .14f))
         );

@@ -1,13 +1,12 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>A snowed-in hot-spring inn at dusk: its yard, its hearth room, two guest rooms and the bath.</summary>
 public sealed partial class XH00_Set : HintedSet
 {
-    static readonly Landscape Peaks = new(Scenery.Mountains, TimeOfDay.Night) { Snowy = true };
-    static readonly Landscape Woods = new(Scenery.Forest, TimeOfDay.Night) { Snowy = true };
-    static readonly LockStyle Cypress = LockStyle.Wood;
     static readonly Prop Blossom = new Figure("cherry-blossom");
-    static readonly Prop Paw = new Footprint(Track.Paw, Inn.Vermilion);
+    static readonly Prop Paw = new Footprint(Track.Paw, Vermilion);
 
     public XH00_Set()
     {
@@ -22,24 +21,13 @@ public sealed partial class XH00_Set : HintedSet
         AddHints();
     }
 
-    static IndoorShell Interior(Material wall, Material floor) =>
-        new(wall, floor)
-        {
-            Beams = Inn.Timber,
-            Posts = Inn.Timber,
-            Trim = Inn.Timber,
-            Ceiling = new Planks(Palette.Walnut),
-        };
-
-    static Light Lamplit(params Vector2[] lamps) => new(TimeOfDay.Morning) { Lamps = lamps };
-
-    static Prop Beam(Rect place) => new Sketch(place, (b, r) => b.Solid(r, .02f, Inn.Timber));
+    static Prop Beam(Rect place) => new Sketch(place, (b, r) => b.Solid(r, .02f, Timber));
 
     static Door SlidingDoor(Rect place, DoorStyle style, Colour colour, Prop beyond) =>
         new(place, colour)
         {
             Style = style,
-            Trim = Inn.Timber,
+            Trim = Timber,
             Beyond = beyond,
         };
 
@@ -112,7 +100,7 @@ public sealed partial class XH00_Set : HintedSet
             ),
         ];
 
-    ShapedSocket Socket(LiddedBox box, string item) => new(box.Front.Square().Scale(.8f), ItemProp(item), Inn.Cypress);
+    ShapedSocket Socket(LiddedBox box, string item) => new(box.Front.Square().Scale(.8f), ItemProp(item), Cypress);
 
-    Prop SocketPanel(LiddedBox box, string item) => Panel(box.Front, Inn.Cypress, Socket(box, item));
+    Prop SocketPanel(LiddedBox box, string item) => Panel(box.Front, Cypress, Socket(box, item));
 }
