@@ -36,13 +36,13 @@ public sealed partial class XH00_Set
         var blank = new Pinned(
             pad.Union(strip),
             YellowPencil.At(pad.Part(.25f, .3f, .5f, .5f), -35),
-            Rubbing(strip, Palette.Paper.Tone(-.04f))
+            new Rubbing(strip, Wares, Palette.Paper.Tone(-.04f))
         );
 
         var room = Room(
                 "Room05",
                 BathRoomShell,
-                Beam(new(70, 490, 1140, 24)),
+                new Beam(new(70, 490, 1140, 24)),
                 new RoomWindow(new(200, 250, 880, 220), Timber) { Style = WindowStyle.Picture, Outside = Peaks },
                 Panel(mural, Timber, new Tiling(Glaze, TileStyle.Square) { Scale = .5f }.Over(mural.Inset(8))),
                 new HandsClue(mural.Inset(12), XH00_Answers.Shelf02) { Pointer = new Koi() },
@@ -96,11 +96,7 @@ public sealed partial class XH00_Set
             .PickUp("Item_WoodenTag02_00", cabinet.Inside.OnFloor(.5f, 80, 90));
 
         var keypad = new KeypadFace(pad, XH00_Answers.Box05) { Digits = 10, Style = LockStyle.Wood };
-        var rubbing = new Pinned(
-            strip,
-            new Sketch(strip, (b, r) => b.Haze(r.Inset(4), Palette.Steel, 1.5f, 3)),
-            Rubbing(strip, null)
-        );
+        var rubbing = new Pinned(strip, new Graphite(strip), new Rubbing(strip, Wares, null));
         var papered = Covered(right, "R05_Box05", locker, blank);
         papered.Frame("Movie_Box05_00", rubbing, YellowPencil.At(Rect.Around(strip.At(.95f, 1.5f), 110), 50));
         var locked = Uncovered(papered, "Item_Pencil00_00", keypad, blank.Gone(), rubbing)
@@ -108,26 +104,6 @@ public sealed partial class XH00_Set
         Opened(locked, locker, locker with { Open = true }, keypad.Gone(), rubbing.Gone())
             .PickUp("Item_Manju02_00", locker.Inside.OnFloor(.5f, 100, 76));
     }
-
-    /// <summary>The wares in a row; given a colour, only the dents that they left in the paper.</summary>
-    static Prop Rubbing(Rect strip, Colour? dents) =>
-        new Sketch(
-            strip,
-            (b, r) =>
-            {
-                foreach (var (ware, cell) in Wares.Zip(r.Inset(5).Columns(Wares.Length, 3)))
-                {
-                    var picture = cell.Part(0, 0, 1, .64f);
-                    if (dents is { } colour)
-                        b.Slab(picture.Square(), colour, 12, -.6f);
-                    else
-                        b.Draw(ware.At(picture));
-                    // Two blanks under each ware: its two-digit price is written out, not added up.
-                    foreach (var blank in cell.Part(.06f, .7f, .88f, .3f).Columns(2, 2))
-                        b.Slab(blank, dents ?? Palette.Paper, 2, -.6f);
-                }
-            }
-        );
 
     static Prop PriceList(Rect sheet, params int[] wares) =>
         new Pinned(
@@ -144,29 +120,6 @@ public sealed partial class XH00_Set
             ]
         );
 
-    /// <summary>Bubbles that boil up round the key, for the spring is too hot there to reach in by hand.</summary>
-    static Prop ScaldingBubbles(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                (float Across, float Down, float Radius)[] bubbles =
-                [
-                    (.1f, .3f, 7),
-                    (.22f, .82f, 5),
-                    (.5f, .95f, 8),
-                    (.82f, .78f, 6),
-                    (.92f, .28f, 5),
-                    (.66f, .08f, 4),
-                ];
-                foreach (var (across, down, radius) in bubbles)
-                {
-                    b.Ring(r.At(across, down), radius, Colour.Day.Faded(.75f), 2);
-                    b.Disc(r.At(across, down) - new Vector2(radius * .35f), radius * .25f, Colour.Day.Faded(.8f), 0);
-                }
-            }
-        );
-
     static void AddBath(View half, Bath bath, Rect mural)
     {
         var sunk = Rect.Around(bath.Inside.At(.62f, .55f), 64);
@@ -178,7 +131,8 @@ public sealed partial class XH00_Set
                 new Group(
                     SmallKey.At(sunk, -15),
                     Sparkle(sunk.Scale(.6f).Move(26, -16)),
-                    ScaldingBubbles(sunk.Grow(18)),
+                    // The spring is too hot there to reach in by hand.
+                    new ScaldingBubbles(sunk.Grow(18)),
                     new SteamWisps().At(Rect.Standing(sunk.MidX, sunk.Top + 8, 70, 90))
                 ),
                 When.Not("Set_Item_KendamaMagnet00_00")

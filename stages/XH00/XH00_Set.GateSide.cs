@@ -19,24 +19,11 @@ public sealed partial class XH00_Set
         };
         var padlock = new KeyPadlock(Palette.Brass).At(Rect.Around(gate.Opening.At(.5f, .36f), 84));
         // Under the bottom rail the gate stands a finger's breadth off the ground: a dark slit, too low for a hand.
-        const string Slit = "M234 1103L242 1084H398L406 1103Z";
-        var gap = new Sketch(new(240, 1062, 160, 40), (b, r) => b.Shape(Slit, Palette.Ink));
+        var gap = new GateSlit(new(240, 1062, 160, 40));
         // The plate has slid in far under the rail: only the lower edge of its rim shows in the slit, in the dark, so
         // only something long and thin can push it out.
         var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .36f), 42));
-        var underGate = new Sketch(
-            gap.Bounds,
-            (b, r) =>
-            {
-                using (b.Clip(Slit))
-                    b.Haze(new(234, 1078, 172, 30), Palette.Ink.Faded(.3f), 5, 0);
-                b.Shadow(new(236, 1078, 168, 10), 4, .6f, 0);
-                b.Fill(new(232, 1056, 176, 28), Palette.Walnut.Tone(-.25f), 2);
-                b.Line(new(234, 1083), new(406, 1083), Palette.Ink.Faded(.6f), 2);
-                foreach (var x in new[] { 262f, 378f })
-                    b.Oval(Rect.Around(new(x, 1070), 7), Timber.Tone(-.3f));
-            }
-        );
+        var underGate = new BottomRail(gap.Bounds);
         var dog = Shiba.StandingIn(new(450, 1090, 200, 190));
         StoneLantern[] lanterns =
         [
@@ -77,7 +64,9 @@ public sealed partial class XH00_Set
                 new PaperLantern(new(25, 640, 80, 130), Vermilion),
                 new Bush(new(-60, 1130, 260, 170), PineNeedles) { Snowy = true, Flowers = Palette.Red },
                 .. lanterns,
-                .. lanterns.Select(LanternWindow),
+                .. lanterns.Select(
+                    (lantern, first) => new LanternWindow(lantern.Inside.Grow(5), XH00_Answers.Box00, first)
+                ),
                 dog,
                 bench,
                 rabbits,
@@ -146,25 +135,6 @@ public sealed partial class XH00_Set
             ]
         );
     }
-
-    /// <summary>Each lantern shows every other shape of the box's code, over the pips of its place.</summary>
-    static Prop LanternWindow(StoneLantern lantern, int first) =>
-        new Sketch(
-            lantern.Inside.Grow(5),
-            (b, window) =>
-            {
-                b.Glow(window.Centre, window.Width * 1.3f, Palette.Orange.Faded(.5f));
-                b.Slab(window, Lamplight, 3, -1);
-                foreach (var (i, pane) in window.Inset(4).Columns(2, 3).Index())
-                {
-                    var (place, rows) = (first + 2 * i, pane.Rows(2, 2));
-                    b.Draw(
-                        XH00_Answers.Box00.Solution[place].Look.At(rows[0]),
-                        new Numeral(place + 1, NumeralStyle.Dice, Palette.Ink).At(rows[1].Scale(.8f))
-                    );
-                }
-            }
-        );
 
     static void AddGate(View half, Door gate, Placed padlock, Prop gap, Prop underGate, Placed lostPlate)
     {

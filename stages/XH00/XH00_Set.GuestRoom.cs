@@ -15,7 +15,8 @@ public sealed partial class XH00_Set
             new Figure("snowflake"),
             new Figure("four-leaf-clover"),
         ];
-        var screen = PatchedScreen(new(140, 570, 495, 225));
+        // A blossom patch in each column of the lattice.
+        var screen = new PatchedScreen(new(140, 570, 495, 225), XH00_Answers.Shelf01, Blossom);
         var andon = new Andon().StandingIn(new(70, 980, 210, 273));
         var shade = andon.Spot(Andon.Shade);
         var table = new Table(new(330, 1130, 290, 130), Timber) { Style = FurnitureStyle.Japanese };
@@ -33,13 +34,14 @@ public sealed partial class XH00_Set
         ]);
         var box = new LiddedBox(new(700, 1130, 180, 165), Vermilion.Tone(-.15f));
         var plate = new CoverPlate(box.Front, Palette.Steel);
+        var card = new RedBoxCard(new(333, 1108, 46, 58));
 
         var room = Room(
                 "Room03",
                 GuestRoomShell,
-                Beam(new(70, 490, 1140, 30)),
+                new Beam(new(70, 490, 1140, 30)),
                 new ShojiPaper(Palette.Paper) { Lattice = Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
-                Beam(new(70, 320, 1140, 22)),
+                new Beam(new(70, 320, 1140, 22)),
                 screen,
                 new RoomWindow(new(930, 580, 220, 220), Timber) { Style = WindowStyle.Round, Outside = Peaks },
                 scroll,
@@ -52,7 +54,8 @@ public sealed partial class XH00_Set
                 table,
                 PluggedCord(phone.Bounds, table),
                 phone,
-                RedBoxCard(new(333, 1108, 46, 58)),
+                // A card stood beside the telephone: the red box of the yard, with the telephone on its lock.
+                new Group(card, Phone.At(Rect.Around(card.Box.At(.5f, .64f), 26, 22))),
                 new Cup(Palette.Green)
                 {
                     Style = Cup.Styles.Teacup,
@@ -101,59 +104,6 @@ public sealed partial class XH00_Set
     {
         var from = new Vector2(phone.Right - 14, phone.Bottom - 10);
         var socket = new Rect(table.Bounds.Right - 40, 1046, 30, 36);
-        var plug = new Rect(socket.X + 6, socket.Y + 12, 18, 14);
-        return new Sketch(
-            Rect.Edges(from.X - 4, socket.Top - 6, socket.Right + 8, from.Y + 24),
-            (b, _) =>
-            {
-                b.Shadow(socket.Move(2, 3), 3, .25f, 4);
-                b.Slab(socket, Palette.Paper.Tone(-.08f), 4, 1.2f);
-                // The cord sags between the table and the wall, and rises into the plug from below.
-                b.Stroke(
-                    $"M{from.X} {from.Y}C{from.X + 30} {from.Y + 22} {plug.MidX - 6} {plug.Bottom + 34} {plug.MidX} {plug.Bottom}",
-                    Palette.Ink,
-                    3
-                );
-                b.Slab(plug, Palette.Ink.Tone(.15f), 3, 1.2f);
-            }
-        );
+        return new PhoneCord(from, socket);
     }
-
-    /// <summary>A card stood beside the telephone: the red box of the yard, with the telephone on its lock.</summary>
-    static Prop RedBoxCard(Rect place) =>
-        new Group(
-            new Sketch(
-                place,
-                (b, r) =>
-                {
-                    b.Shadow(r.Move(3, 2), 4, .3f, 2);
-                    b.Slab(r, Palette.Paper, 2, 1);
-                    DrawRedBox(b, r.Part(.1f, .14f, .8f, .76f));
-                }
-            ),
-            Phone.At(Rect.Around(place.Part(.1f, .14f, .8f, .76f).At(.5f, .64f), 26, 22))
-        );
-
-    /// <summary>The yard's red box in small, its lid over its body, as the cards and the scroll that point to it show it.</summary>
-    static void DrawRedBox(Brush b, Rect box)
-    {
-        b.Slab(box with { Y = box.Y + box.Height * .24f, Height = box.Height * .76f }, Vermilion.Tone(-.2f), 1.5f, 1);
-        b.Slab(box with { Height = box.Height * .28f }, Vermilion.Tone(-.05f), 1.5f, 1);
-    }
-
-    /// <summary>A paper window with one blossom patch in each column of its lattice.</summary>
-    static Prop PatchedScreen(Rect place) =>
-        new Sketch(
-            place,
-            (b, frame) =>
-            {
-                var code = XH00_Answers.Shelf01;
-                b.Solid(frame, .01f, Timber);
-                var panes = frame.Inset(12).Grid(code.Length, code.ChoicesAt(0).Count, 4);
-                foreach (var pane in panes)
-                    b.Fill(pane, 0xe6ecf8, relief: -.04f);
-                foreach (var (column, row) in code.Answer.Index())
-                    b.Draw(Blossom.At(panes[row * code.Length + column].Inset(4)));
-            }
-        );
 }

@@ -14,7 +14,7 @@ public sealed partial class XH00_Set
     /// <summary>What in the hearth room never changes, which is also seen through its open door from the yard.</summary>
     static Prop[] HearthRoomFixtures =>
         [
-            Beam(new(70, 490, 1140, 30)),
+            new Beam(new(70, 490, 1140, 30)),
             new Painting(new(170, 290, 420, 160), Timber)
             {
                 Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true },
@@ -113,18 +113,16 @@ public sealed partial class XH00_Set
             Style = LockStyle.Wood,
             Labels =
             [
+                // Each stone keeps its size within its square when it is fitted over a dial.
                 .. Enumerable
                     .Range(0, 5)
-                    .Select(place => Label(LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place))))),
+                    .Select(place => new Padded(Square, LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place))))),
             ],
         };
         AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
     }
 
     static Rect Downwards(Rect place, float by) => place with { Height = place.Height + by };
-
-    /// <summary>Keeps a drawing's size within its square when it is fitted over a dial.</summary>
-    static Prop Label(Prop drawing) => new Sketch(Square, (b, _) => drawing.Draw(b));
 
     static Prop SafeMarks(Rect inside)
     {
@@ -151,7 +149,7 @@ public sealed partial class XH00_Set
                 place.Rows(2, 18),
                 (row, shelf) =>
                     new Group([
-                        Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
+                        new Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
                         .. row.Zip(
                             shelf.Columns(row.Length, 2),
                             (doll, cell) => doll.StandingIn(cell.OnFloor(.5f, 44, 50))
@@ -165,18 +163,7 @@ public sealed partial class XH00_Set
 
     /// <summary>The seal's print: a red border, the razor blade, and the line to slip it along.</summary>
     static Prop SealPrint(Rect place) =>
-        new Group(
-            new Sketch(
-                place,
-                (b, r) =>
-                {
-                    b.Rim(r.Inset(3), Vermilion, 6);
-                    foreach (var dash in r.Part(.08f, .49f, .84f, .02f).Columns(9, 7))
-                        b.Fill(dash, Palette.Ink);
-                }
-            ),
-            new RazorBlade().At(place.Part(.1f, .2f, .2f, .2f))
-        );
+        new Group(new PrintedBorder(place) { Dashed = true }, new RazorBlade().At(place.Part(.1f, .2f, .2f, .2f)));
 
     static void AddGuestDoor(View half, Door door, Prop panel, Prop keyhole)
     {
@@ -184,15 +171,7 @@ public sealed partial class XH00_Set
         {
             Style = LockStyle.Wood,
             Motif = new Torii(),
-            Labels =
-            [
-                .. Enumerable
-                    .Range(1, 4)
-                    .Select(length => new Sketch(
-                        Square,
-                        (b, _) => b.Stroke($"M20 4H80M50 4V{length * 24}", Palette.Ink, 9)
-                    )),
-            ],
+            Labels = [.. Enumerable.Range(1, 4).Select(length => new HangingBar(length))],
         };
         var near = Covered(half, "R02_Room03Door00", door, panel)
             .Placement("Set_Room03Key00_00", new InsertedKey(GuestKey).At(keyhole), "Set_Item_Room03Key00_00");
@@ -230,7 +209,7 @@ public sealed partial class XH00_Set
             place,
             new Sharpener().At(tinder.Part(0, .04f, .5f, .92f)),
             new Shavings().At(tinder.Part(.4f, .4f, .6f, .6f)),
-            new Sketch(Square, (b, _) => b.Stroke("M50 22V78M22 50H78", Palette.Ink, 12)).At(cells[0].Scale(.55f)),
+            new PlusSign(Palette.Ink).At(cells[0].Scale(.55f)),
             new Matchstick { Lit = true }.At(cells[1]),
             Symbols.Right(Palette.Ink).Look.At(cells[2].Scale(.6f)),
             new Flames(Square, FireState.Lit).At(cells[3])

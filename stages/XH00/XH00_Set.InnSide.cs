@@ -81,14 +81,7 @@ public sealed partial class XH00_Set
         // The rod lies in front of the stones, so a tap on either comes closer to take it.
         var rod = Rect.Around(new(225, 1322), 150);
         // It lies a little sunk in the snow, with the snow's shade along its length, so that it is seen to lie there.
-        var lyingRod = new Sketch(
-            rod,
-            (b, r) =>
-            {
-                b.Shadow(Rect.Around(r.Centre + new Vector2(2, 5), r.Width * .9f, r.Width * .07f), 3, .4f, 5);
-                b.DrawLying(ItemProp("Item_Rod00_00").At(r, 55));
-            }
-        );
+        var lyingRod = new SunkInSnow(rod, ItemProp("Item_Rod00_00"), 55);
         left.CloseUp("R01_Rock00_01", rocks.Bounds.Union(rod.Inset(0, 40))).PickUp("Item_Rod00_00", lyingRod);
         var face = new ButtonFace(box.Front, XH00_Answers.Box01) { Style = LockStyle.Wood, Motif = Phone };
         AddSocketBox(left, "R01_Box01", box, panel, "Item_KendamaBall00_00", face, "Item_Handle00_00");

@@ -20,16 +20,7 @@ public sealed partial class XH00_Set
     /// unseen, and a player with the bun in hand never went back to the dog; and a dream of a dish that the bun did not
     /// come on sent a player looking for the dish.
     /// </summary>
-    static Prop Served(int bun) =>
-        new Sketch(
-            new(0, 0, 130, 104),
-            (b, r) =>
-            {
-                b.Oval(new(0, 64, 130, 40), Vermilion.Tone(-.25f));
-                b.Oval(new(6, 62, 118, 34), Vermilion);
-                b.Draw(new Manju(Buns[bun]).At(new(10, 0, 110, 80)));
-            }
-        );
+    static Prop Served(int bun) => new ServedBun(Buns[bun]);
 
     void AddItems()
     {
@@ -46,10 +37,7 @@ public sealed partial class XH00_Set
         // Aslant as on the whole shovel, so that its empty socket reads as where a handle goes.
         Item(
                 "Item_Parts00_00",
-                new Group(
-                    new Sketch(Square, (_, _) => { }),
-                    new Group(Shovel.Blade, Shovel.Hatch).At(Square.Scale(.66f).Move(-4, 6), 35)
-                )
+                new Padded(Square, new Group(Shovel.Blade, Shovel.Hatch).At(Square.Scale(.66f).Move(-4, 6), 35))
             )
             .Button("Btn_Item_Parts00_00");
         Item("Item_PlateKey01_00", new EmblemPlate(Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });

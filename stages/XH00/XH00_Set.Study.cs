@@ -34,7 +34,7 @@ public sealed partial class XH00_Set
         var room = Room(
                 "Room04",
                 StudyShell,
-                Beam(new(70, 490, 1140, 30)),
+                new Beam(new(70, 490, 1140, 30)),
                 new Painting(new(400, 290, 480, 160), Palette.Brass)
                 {
                     Scenery = new(Scenery.Mountains, TimeOfDay.Evening),
@@ -47,18 +47,7 @@ public sealed partial class XH00_Set
                 new Lettering(number.Part(0, .1f, 1, .3f), Phone.Number),
                 // Under the number, an arrow down to the yard's red box: the number is for the box, read through the
                 // telephone's dial. Without it every player dialled the number on the telephone, for up to 8 minutes.
-                new Sketch(
-                    number.Part(.3f, .44f, .4f, .5f),
-                    (b, r) =>
-                    {
-                        b.Stroke($"M{r.MidX} {r.Top} V{r.Top + r.Height * .3f}", Palette.Ink.Tone(.2f), 3);
-                        b.Shape(
-                            $"M{r.MidX - 7} {r.Top + r.Height * .26f} H{r.MidX + 7} L{r.MidX} {r.Top + r.Height * .4f}Z",
-                            Palette.Ink.Tone(.2f)
-                        );
-                        DrawRedBox(b, r.Part(.12f, .48f, .76f, .5f));
-                    }
-                ),
+                new PointerToBox(number.Part(.3f, .44f, .4f, .5f)),
                 new WallShelf(new(935, 700, 250, 44), Timber),
                 new BookRow(new(960, 595, 150, 108), Vermilion, Palette.Paper, Palette.Green, Palette.Brass),
                 desk,
@@ -123,7 +112,7 @@ public sealed partial class XH00_Set
     /// <summary>The book's leaf: a red border, and the razor blade pointing in under its free edge.</summary>
     static Prop LeafPrint(Rect page) =>
         new Group(
-            new Sketch(page, (b, r) => b.Rim(r.Inset(3), Vermilion, 6)),
+            new PrintedBorder(page),
             new RazorBlade().At(page.Part(.3f, .44f, .32f, .12f)),
             Symbols.Right(Palette.Ink).Look.At(page.Part(.68f, .43f, .16f, .14f))
         );
@@ -134,9 +123,9 @@ public sealed partial class XH00_Set
         // The crank of the inventory, small, with its square peg in the axle; it turns about the axle.
         var scale = .62f;
         var peg = new Vector2(15, 84) * scale;
-        var crank = new Sketch(
+        var crank = new Padded(
             Rect.Around(axle, 2 * 150 * scale),
-            (b, _) => Crank.At(new Rect(axle.X - peg.X, axle.Y - peg.Y, 150 * scale, 100 * scale)).Draw(b)
+            Crank.At(new Rect(axle.X - peg.X, axle.Y - peg.Y, 150 * scale, 100 * scale))
         );
         var near = Covered(half, "R04_Sharpener00", sharpener.Bounds.Grow(40), sharpener);
         // The movie steps back far enough that the crank stays whole all the way round its turn.
