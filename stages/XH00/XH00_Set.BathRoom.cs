@@ -77,13 +77,20 @@ public sealed partial class XH00_Set
         left.CloseUp("R05_Signboard00_01", sign).PickUp("Item_ExtraItem04_00", mural.OnTop(.55f, 56, 56));
         AddBath(left, bath, mural);
 
+        AddMistedCabinet(right, cabinet, mist);
+        AddLocker(right, locker, pad, strip, blank);
+    }
+
+    /// <summary>The cabinet whose dial lies under mist on its glass, until a towel wipes it.</summary>
+    static void AddMistedCabinet(View half, Cabinet cabinet, Frost mist)
+    {
         var knob = new WheelFace(mist, XH00_Answers.Cabinet00)
         {
             Step = 45,
             Shows = Progress.Countdown,
             Motif = new SpringMark(Vermilion),
         };
-        var misted = Covered(right, "R05_Cabinet00", cabinet, mist);
+        var misted = Covered(half, "R05_Cabinet00", cabinet, mist);
         misted.Frame(
             "Movie_Cabinet00_00",
             mist.Becomes(knob),
@@ -94,10 +101,14 @@ public sealed partial class XH00_Set
             .Variant("R05_Cabinet00_04", "Cabinet00", cabinet with { Open = true }, knob.Gone())
             .Framing(cabinet)
             .PickUp("Item_WoodenTag02_00", cabinet.Inside.OnFloor(.5f, 80, 90));
+    }
 
+    /// <summary>The locker whose keypad lies under a paper, on which a pencil brings out the wares' dents.</summary>
+    static void AddLocker(View half, Cabinet locker, Rect pad, Rect strip, Prop blank)
+    {
         var keypad = new KeypadFace(pad, XH00_Answers.Box05) { Digits = 10, Style = LockStyle.Wood };
         var rubbing = new Pinned(strip, new Graphite(strip), new Rubbing(strip, Wares, null));
-        var papered = Covered(right, "R05_Box05", locker, blank);
+        var papered = Covered(half, "R05_Box05", locker, blank);
         papered.Frame("Movie_Box05_00", rubbing, YellowPencil.At(Rect.Around(strip.At(.95f, 1.5f), 110), 50));
         var locked = Uncovered(papered, "Item_Pencil00_00", keypad, blank.Gone(), rubbing)
             .Framing(blank.Bounds.Inset(10));

@@ -31,16 +31,7 @@ public sealed partial class XH00_Set
             new(new(950, 740, 190, 380), Stone) { Snowy = true, Lit = false },
         ];
         var bench = new Table(new(680, 1215, 340, 85), Vermilion) { Style = FurnitureStyle.Japanese };
-        var rabbit = new SnowRabbit();
-        var rabbits = new RowClue(
-            new(690, 1168, 320, 54),
-            XH00_Answers.Room02Door00,
-            rabbit,
-            rabbit.At(rabbit) with
-            {
-                Mirrored = true,
-            }
-        );
+        var rabbits = RabbitRow(new(690, 1168, 320, 54));
         var box = new LiddedBox(new(1055, 1140, 180, 165), Indigo);
         var panel = SocketPanel(box, "Item_PlateKey00_00");
         var shell = new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 };
@@ -81,21 +72,41 @@ public sealed partial class XH00_Set
         AddGate(left, gate, padlock, gap, underGate, lostPlate);
         AddDog(left, dog);
 
-        var both = right
-            .CloseUp("R00_LanternAll00_01", lanterns[0].Bounds.Union(lanterns[1]))
+        AddLanterns(right, lanterns);
+        AddRabbits(right, bench, rabbits);
+        var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = LockStyle.Wood, Motif = LanternMotif };
+        AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
+        AddEndings(yard, dog, shell, gate, box, face, [padlock, gap, lostPlate, underGate, panel]);
+    }
+
+    /// <summary>The rabbits on the bench, each facing the way of its place in the code.</summary>
+    static RowClue RabbitRow(Rect place)
+    {
+        var rabbit = new SnowRabbit();
+        return new RowClue(place, XH00_Answers.Room02Door00, rabbit, rabbit.At(rabbit) with { Mirrored = true });
+    }
+
+    static void AddLanterns(View half, StoneLantern[] lanterns)
+    {
+        var both = half.CloseUp("R00_LanternAll00_01", lanterns[0].Bounds.Union(lanterns[1]))
             .PickUp("Item_ExtraItem00_00", new Rect(878, 1078, 64, 64));
         foreach (var (i, lantern) in lanterns.Index())
             both.CloseUp($"R00_Lantern{i:00}_02", lantern).Framing(lantern.Inside.Grow(40));
-        right
-            .CloseUp("R00_Rabbit00_01", bench.Bounds.Union(rabbits))
+    }
+
+    static void AddRabbits(View half, Table bench, RowClue rabbits) =>
+        half.CloseUp("R00_Rabbit00_01", bench.Bounds.Union(rabbits))
             .CloseUp("R00_Rabbit00_02", bench.Bounds.Union(rabbits))
             .Framing(bench.Bounds.Inset(36, 0))
             .PickUp("Item_PlateKey01_00", new Rect(770, 1268, 46, 46), turn: 14);
-        var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = LockStyle.Wood, Motif = LanternMotif };
-        AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
 
+    /// <summary>
+    /// The endings show the yard as the player leaves it: the gate open, what stood in the way <paramref name="gone"/>,
+    /// and the lantern box opened for the shovel's blade.
+    /// </summary>
+    void AddEndings(View yard, Placed dog, OutdoorShell shell, Door gate, LiddedBox box, DialFace face, Prop[] gone)
+    {
         var happy = Shiba with { Mood = AnimalMood.Happy };
-        // The yard as the player leaves it: the gate open, and the lantern box opened for the shovel's blade.
         Prop[] leaving =
         [
             // The ending's lettering lies over the sky, so the moon keeps to the view through the gate.
@@ -107,15 +118,11 @@ public sealed partial class XH00_Set
             {
                 Open = true,
             },
-            padlock.Gone(),
-            gap.Gone(),
-            lostPlate.Gone(),
-            underGate.Gone(),
+            .. gone.Select(prop => prop.Gone()),
             box with
             {
                 Open = true,
             },
-            panel.Gone(),
             // Its lock stays on its front, as the yard shows it once it is open.
             face with
             {

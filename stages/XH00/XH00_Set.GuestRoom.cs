@@ -81,8 +81,14 @@ public sealed partial class XH00_Set
             .CloseUp("R03_Scroll00_01", scroll)
             .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.2f, 60, 60).Move(0, -8));
 
+        AddScrewedBox(right, box, plate);
+    }
+
+    /// <summary>The box whose buttons lie under a plate screwed over its front.</summary>
+    static void AddScrewedBox(View half, LiddedBox box, CoverPlate plate)
+    {
         var face = new ButtonFace(box.Front, XH00_Answers.Box03) { Style = LockStyle.Wood };
-        var near = Covered(right, "R03_Box03", box, plate);
+        var near = Covered(half, "R03_Box03", box, plate);
         near.Frame("Movie_Box03_00", Driver.At(Rect.Around(plate.Bounds.At(.36f, -.1f), 90), 150));
         near.Frame(
             "Movie_Box03_01",

@@ -68,6 +68,35 @@ public sealed partial class XH00_Set
         var (left, right) = Halves(room);
 
         left.CloseUp("R02_Daruma00_01", dolls).PickUp("Item_ExtraItem01_00", lockers.Top.OnTop(.8f, 44, 44));
+        AddLockers(left, right, lockers, doors, slots, numbers);
+
+        AddGuestDoor(left, guestDoor, keyPanel, keyhole);
+        AddStudyDoor(right, studyDoor, seal);
+        AddHearth(room, right, hearth);
+        var letters = new DialFace(box.Front, XH00_Answers.Box02)
+        {
+            Style = LockStyle.Wood,
+            Labels =
+            [
+                // Each stone keeps its size within its square when it is fitted over a dial.
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(place => new Padded(Square, LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place))))),
+            ],
+        };
+        AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
+    }
+
+    /// <summary>The three lockers: each takes its wooden tag, then opens with its lock, onto the one below.</summary>
+    static void AddLockers(
+        View left,
+        View right,
+        ShelfUnit lockers,
+        CompartmentDoor[] doors,
+        ShapedSocket[] slots,
+        Placed[] numbers
+    )
+    {
         var all = left.CloseUp("R02_ShelfAll00_01", lockers);
         // The lockers stand at the edge of the right half too, and a tap on them there opens them as from the left.
         right.Opens(all, lockers.Bounds);
@@ -104,22 +133,6 @@ public sealed partial class XH00_Set
             if (below is not null)
                 open.Opens(shuts[i + 1]);
         }
-
-        AddGuestDoor(left, guestDoor, keyPanel, keyhole);
-        AddStudyDoor(right, studyDoor, seal);
-        AddHearth(room, right, hearth);
-        var letters = new DialFace(box.Front, XH00_Answers.Box02)
-        {
-            Style = LockStyle.Wood,
-            Labels =
-            [
-                // Each stone keeps its size within its square when it is fitted over a dial.
-                .. Enumerable
-                    .Range(0, 5)
-                    .Select(place => new Padded(Square, LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place))))),
-            ],
-        };
-        AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
     }
 
     static Rect Downwards(Rect place, float by) => place with { Height = place.Height + by };

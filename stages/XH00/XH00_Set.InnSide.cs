@@ -64,25 +64,8 @@ public sealed partial class XH00_Set
         // of the back button.
         left.Framing(Rect.Around(new(370, 995), 560, 620));
 
-        var fox = new FoxStatue().StandingIn(seat);
-        var shrine = Covered(left, "R01_Trii00", torii, altar.Bounds.Union(seat));
-        shrine.Frame("Movie_Torii00_00", fox, Sparkle(seat.Move(36, -20)));
-        shrine.Frame(
-            "Movie_Torii00_01",
-            fox,
-            altar with
-            {
-                Open = true,
-            },
-            Driver.StandingIn(altar.Inside.Part(.15f, 0, .7f, .92f))
-        );
-        shrine.Parent!.Variant("R01_Trii00_03", "Set_Item_FoxStatue00_00", fox, altar with { Open = true });
-
-        // The rod lies in front of the stones, so a tap on either comes closer to take it.
-        var rod = Rect.Around(new(225, 1322), 150);
-        // It lies a little sunk in the snow, with the snow's shade along its length, so that it is seen to lie there.
-        var lyingRod = new SunkInSnow(rod, ItemProp("Item_Rod00_00"), 55);
-        left.CloseUp("R01_Rock00_01", rocks.Bounds.Union(rod.Inset(0, 40))).PickUp("Item_Rod00_00", lyingRod);
+        var fox = AddShrine(left, torii, altar, seat);
+        AddLetterRocks(left, rocks);
         var face = new ButtonFace(box.Front, XH00_Answers.Box01) { Style = LockStyle.Wood, Motif = Phone };
         AddSocketBox(left, "R01_Box01", box, panel, "Item_KendamaBall00_00", face, "Item_Handle00_00");
         AddEntrance(right, entrance, drift);
@@ -102,6 +85,34 @@ public sealed partial class XH00_Set
             ice.Gone(),
             (Shiba with { Mood = AnimalMood.Happy }).StandingIn(new(700, 980, 270, 256))
         );
+    }
+
+    /// <summary>The fox's seat on the altar before the torii. Returns the fox as it sits there once it is set.</summary>
+    static Placed AddShrine(View half, Placed torii, Cabinet altar, Rect seat)
+    {
+        var fox = new FoxStatue().StandingIn(seat);
+        var shrine = Covered(half, "R01_Trii00", torii, altar.Bounds.Union(seat));
+        shrine.Frame("Movie_Torii00_00", fox, Sparkle(seat.Move(36, -20)));
+        shrine.Frame(
+            "Movie_Torii00_01",
+            fox,
+            altar with
+            {
+                Open = true,
+            },
+            Driver.StandingIn(altar.Inside.Part(.15f, 0, .7f, .92f))
+        );
+        shrine.Parent!.Variant("R01_Trii00_03", "Set_Item_FoxStatue00_00", fox, altar with { Open = true });
+        return fox;
+    }
+
+    void AddLetterRocks(View half, LetterRocks rocks)
+    {
+        // The rod lies in front of the stones, so a tap on either comes closer to take it.
+        var rod = Rect.Around(new(225, 1322), 150);
+        // It lies a little sunk in the snow, with the snow's shade along its length, so that it is seen to lie there.
+        var lyingRod = new SunkInSnow(rod, ItemProp("Item_Rod00_00"), 55);
+        half.CloseUp("R01_Rock00_01", rocks.Bounds.Union(rod.Inset(0, 40))).PickUp("Item_Rod00_00", lyingRod);
     }
 
     static Prop LitWindow(Rect place) =>

@@ -24,7 +24,6 @@ public sealed partial class XH00_Set
 
     void AddItems()
     {
-        var back = new Group(Shovel.Blade, Shovel.Hatch);
         var tray = Panel(
             new(4, 14, 92, 72),
             Vermilion,
@@ -80,6 +79,12 @@ public sealed partial class XH00_Set
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem{i:00}_00", new RitualArrow());
 
+        AddItemMovies();
+    }
+
+    void AddItemMovies()
+    {
+        var back = new Group(Shovel.Blade, Shovel.Hatch);
         var work = Rect.Around(Shot.Sheet.Centre, 860);
         var hollow = Panel(Shovel.Hatch, Palette.Ink, GuestKey.At(Shovel.Hatch.Bounds.Inset(4)));
         Workbench(

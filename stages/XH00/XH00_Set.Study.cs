@@ -71,6 +71,20 @@ public sealed partial class XH00_Set
         var (left, right) = Halves(room);
 
         left.CloseUp("R04_Light01_01", lantern).CloseUp("R04_Light01_02", map);
+        AddBook(left, book, seal, buttons);
+        AddSharpener(room, left, sharpener, stub);
+
+        right
+            .CloseUp("R04_Scroll01_01", scroll)
+            .PickUp("Item_ExtraItem03_00", scroll.Bounds.OnFloor(.8f, 60, 60).Move(0, -8))
+            .CloseUp("R04_Scroll01_02", scroll.Sheet.Part(0, .15f, 1, .8f));
+        AddRouteBox(right, box, buttons);
+        AddSafe(right, safe, cover, keyhole);
+    }
+
+    /// <summary>The open book, and under its sealed leaf the route of the box's buttons.</summary>
+    static void AddBook(View half, OpenBook book, SealedLeaf seal, ButtonFace buttons)
+    {
         // The route is drawn on the page under the sealed leaf, clear of where the lifted leaf still stands.
         var route = new RouteClue(book.RightPage.Part(.36f, .04f, .6f, .66f), XH00_Answers.Box04, buttons.Keys);
 
@@ -81,25 +95,25 @@ public sealed partial class XH00_Set
         {
             Lifted = true,
         };
-        left.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
+        half.CloseUp("R04_Book00_01", book.Bounds.Grow(30))
             .CloseUp("R04_Book00_02", book)
             .Framing(book.Bounds.Inset(20))
             .CloseUp("R04_Book00_03", book.RightPage, route, seal.Becomes(lifted));
-        AddSharpener(room, left, sharpener, stub);
+    }
 
-        right
-            .CloseUp("R04_Scroll01_01", scroll)
-            .PickUp("Item_ExtraItem03_00", scroll.Bounds.OnFloor(.8f, 60, 60).Move(0, -8))
-            .CloseUp("R04_Scroll01_02", scroll.Sheet.Part(0, .15f, 1, .8f));
-        var shut = right.CloseUp("R04_Box04_01", box);
+    static void AddRouteBox(View half, LiddedBox box, ButtonFace buttons)
+    {
+        var shut = half.CloseUp("R04_Box04_01", box);
         Working(shut.CloseUp("R04_Box04_02", buttons), buttons).Framing(buttons.Bounds.Inset(14));
         shut.Variant("R04_Box04_03", "CheckBox04", box with { Open = true })
             .Framing(box.Bounds.Union(box.Inside.Move(0, -40)))
             .PickUp("Item_WoodenTag01_00", Rect.Around(box.Inside.At(.5f, .62f), 76));
+    }
 
+    static void AddSafe(View half, Cabinet safe, Prop cover, Placed keyhole)
+    {
         var dials = new DialFace(cover, XH00_Answers.Safe00) { Style = LockStyle.Brass, Motif = Paw };
-        var locked = right
-            .CloseUp("R04_Safe00_01", safe)
+        var locked = half.CloseUp("R04_Safe00_01", safe)
             .Button("Btn_R04_Safe00_02", cover)
             .Placement("Set_SmallKey00_00", new InsertedKey(SmallKey).At(keyhole), "Set_Item_SmallKey00_00");
         locked.Frame("Movie_Safe00_00", Turned(SmallKey, keyhole));
