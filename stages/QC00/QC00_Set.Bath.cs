@@ -40,7 +40,7 @@ public sealed partial class QC00_Set
                     Frieze,
                     window,
                     shelf,
-                    .. Ringed("bottle", Porcelain.Bottle)
+                    .. PorcelainPieces("bottle", Porcelain.Bottle)
                         .Zip(bottles.Columns(3, -30), (bottle, place) => bottle.Standing(place)),
                     safe,
                     keyhole,

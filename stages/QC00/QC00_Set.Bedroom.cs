@@ -223,7 +223,7 @@ public sealed partial class QC00_Set
     static void AddShelves(View all, CompartmentDoor[] doors, Prop[] sockets)
     {
         Rect Front(int shelf) => doors[shelf].Bounds.Part(.02f, .31f, .96f, .66f);
-        void Add(int shelf, PlateFace face, string solved, string item, float turn, params Prop[] signs)
+        void AddShelf(int shelf, PlateFace face, string solved, string item, float turn, params Prop[] signs)
         {
             face = face with { Style = Vermilion };
             var (door, socket, name) = (doors[shelf], (ShapedSocket)sockets[shelf], $"Shelf{shelf:00}");
@@ -243,14 +243,14 @@ public sealed partial class QC00_Set
                 .PickUp(item, Rect.Around(door.Inside.At(.5f, item == "Item_Paper_00" ? .72f : .88f), 92), turn);
         }
 
-        Add(
+        AddShelf(
             0,
             new DialFace(Front(0), QC00_Answers.Shelf00) { Motif = ShapedWindow.Sign(ShapedWindow.Square) },
             "checkShelf00",
             "Item_Knife_00",
             turn: 32
         );
-        Add(
+        AddShelf(
             1,
             new SwitchFace(Front(1), QC00_Answers.Shelf01) { Motif = CharmBox },
             "isShelf01",
@@ -268,6 +268,6 @@ public sealed partial class QC00_Set
                 (QC00_Answers.BedroomName, ShapedWindow.Square),
             ]
         );
-        Add(2, names, "checkShelf02", "Item_LastKey_00", turn: 32, signs);
+        AddShelf(2, names, "checkShelf02", "Item_LastKey_00", turn: 32, signs);
     }
 }

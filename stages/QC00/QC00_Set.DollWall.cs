@@ -30,7 +30,7 @@ public sealed partial class QC00_Set
             HingedRight = true,
         };
         var cover = new CoverPlate(cabinet.Front.Inset(20, 26), Palette.Steel.Tone(.2f));
-        var vase = Ringed("vase", Porcelain.Vase)[0].Standing(new(130, 1190, 190, 228));
+        var vase = PorcelainPieces("vase", Porcelain.Vase)[0].Standing(new(130, 1190, 190, 228));
 
         var wall = Room(
             "Room00",
@@ -169,7 +169,7 @@ public sealed partial class QC00_Set
             .Frame(
                 "Movie_Scroll00_01",
                 cut,
-                new Laid(BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12)),
+                new FlatThing(BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12)),
                 Sparkle(pocket.Bounds.Move(40, -50))
             )
             .Framing(pocket.Bounds.Grow(50));

@@ -61,7 +61,7 @@ public sealed partial class QC00_Set
                     Frieze,
                     window,
                     shelf,
-                    .. Ringed("cup", Porcelain.Cup).Zip(cups.Columns(2), (cup, place) => cup.Standing(place)),
+                    .. PorcelainPieces("cup", Porcelain.Cup).Zip(cups.Columns(2), (cup, place) => cup.Standing(place)),
                     new HungFan(new(215, 290, 170, 170)),
                     new Ikebana(new(1010, 810, 220, 320), Scarlet),
                     new FloorCushion(new(560, 1090, 230, 70), Petal),
@@ -81,7 +81,7 @@ public sealed partial class QC00_Set
         room.CloseUp("R04_Tableware00_00", tray.Bounds.Grow(10))
             .Showing(
                 new Planks(table.Colour) { Across = true, Scale = 2 }.Over(Shot.Sheet),
-                new Laid(TrayMeal.At(Shot.Sheet.Inset(70)))
+                new FlatThing(TrayMeal.At(Shot.Sheet.Inset(70)))
             );
         room.CloseUp("R04_Box02_00", box)
             .Framing(face.Bounds.Scale(.86f))

@@ -33,7 +33,7 @@ public sealed partial class QC00_Set : StageSet
     static Placed PointAt(Prop tool, Vector2 point, float size) => tool.Touching(new(1, .5f), point, size, -140);
 
     /// <summary>The pieces of porcelain of one shape, each with as many lines as its place in the code.</summary>
-    static Porcelain[] Ringed(string word, Porcelain.Form shape) =>
+    static Porcelain[] PorcelainPieces(string word, Porcelain.Form shape) =>
         [
             .. QC00_Answers
                 .Box01.Solution.Index()
