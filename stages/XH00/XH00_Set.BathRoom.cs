@@ -90,14 +90,14 @@ public sealed partial class XH00_Set
             Shows = Progress.Countdown,
             Motif = new SpringMark(Vermilion),
         };
-        var misted = Covered(half, "R05_Cabinet00", cabinet, mist);
+        var misted = AddCoveredLock(half, "R05_Cabinet00", cabinet, mist);
         misted.Frame(
             "Movie_Cabinet00_00",
             mist.Becomes(knob),
             new Frost(mist.Bounds.Part(.5f, 0, .5f, 1), HasIcicles: false),
             new Towel().At(mist.Bounds.Scale(.7f), 15)
         );
-        Uncovered(misted, "Item_Towel00_00", knob, mist.Gone())
+        AddUncoveredLock(misted, "Item_Towel00_00", knob, mist.Gone())
             .Variant("R05_Cabinet00_04", "Cabinet00", cabinet with { Open = true }, knob.Gone())
             .Framing(cabinet)
             .PickUp("Item_WoodenTag02_00", cabinet.Inside.OnFloor(.5f, 80, 90));
@@ -108,11 +108,11 @@ public sealed partial class XH00_Set
     {
         var keypad = new KeypadFace(pad, XH00_Answers.Box05) { Digits = 10, Style = LockStyle.Wood };
         var rubbing = new Pinned(strip, new Graphite(strip), new Rubbing(strip, Wares, null));
-        var papered = Covered(half, "R05_Box05", locker, blank);
+        var papered = AddCoveredLock(half, "R05_Box05", locker, blank);
         papered.Frame("Movie_Box05_00", rubbing, YellowPencil.At(Rect.Around(strip.At(.95f, 1.5f), 110), 50));
-        var locked = Uncovered(papered, "Item_Pencil00_00", keypad, blank.Gone(), rubbing)
+        var locked = AddUncoveredLock(papered, "Item_Pencil00_00", keypad, blank.Gone(), rubbing)
             .Framing(blank.Bounds.Inset(10));
-        Opened(locked, locker, locker with { Open = true }, keypad.Gone(), rubbing.Gone())
+        AddSolvedView(locked, locker, locker with { Open = true }, keypad.Gone(), rubbing.Gone())
             .PickUp("Item_Manju02_00", locker.Inside.OnFloor(.5f, 100, 76));
     }
 

@@ -88,7 +88,7 @@ public sealed partial class XH00_Set
     static void AddScrewedBox(View half, LiddedBox box, CoverPlate plate)
     {
         var face = new ButtonFace(box.Front, XH00_Answers.Box03) { Style = LockStyle.Wood };
-        var near = Covered(half, "R03_Box03", box, plate);
+        var near = AddCoveredLock(half, "R03_Box03", box, plate);
         near.Frame("Movie_Box03_00", Driver.At(Rect.Around(plate.Bounds.At(.36f, -.1f), 90), 150));
         near.Frame(
             "Movie_Box03_01",
@@ -99,7 +99,7 @@ public sealed partial class XH00_Set
                 -3
             )
         );
-        OpenBox(Uncovered(near, "Item_Driver00_00", face, plate.Gone()), box, "Item_Match00_00");
+        AddOpenBox(AddUncoveredLock(near, "Item_Driver00_00", face, plate.Gone()), box, "Item_Match00_00");
     }
 
     /// <summary>

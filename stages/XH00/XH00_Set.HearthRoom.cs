@@ -81,7 +81,10 @@ public sealed partial class XH00_Set
                 // Each stone keeps its size within its square when it is fitted over a dial.
                 .. Enumerable
                     .Range(0, 5)
-                    .Select(place => new Padded(Square, LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place))))),
+                    .Select(place => new PaddedThing(
+                        Square,
+                        LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place)))
+                    )),
             ],
         };
         AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
@@ -114,14 +117,14 @@ public sealed partial class XH00_Set
         {
             var flag = $"Set_Item_WoodenTag{i:00}_00";
             var shut = shuts[i].Placement($"Set_WoodenTag{i:00}_00", slots[i] with { Filled = true }, flag);
-            var locked = Working(
+            var locked = AddWorkingLock(
                 shut.Variant($"R02_Shelf{i:00}_03", flag, slots[i].Gone(), numbers[i].Gone()),
                 faces[i]
             );
             Prop[] inside = i == doors.Length - 1 ? [SafeMarks(door.Inside)] : [];
             // An open drawer is seen with the whole of the one below it, whose slot opens that drawer's own close-up.
             var below = i + 1 < doors.Length ? doors[i + 1] : null;
-            var open = Opened(
+            var open = AddSolvedView(
                     locked,
                     below is null ? door : Downwards(door.Bounds.Union(below.Bounds), 30),
                     [door with { Open = true }, faces[i].Gone(), .. inside]
@@ -186,23 +189,23 @@ public sealed partial class XH00_Set
             Motif = new Torii(),
             Labels = [.. Enumerable.Range(1, 4).Select(length => new HangingBar(length))],
         };
-        var near = Covered(half, "R02_Room03Door00", door, panel)
+        var near = AddCoveredLock(half, "R02_Room03Door00", door, panel)
             .Placement("Set_Room03Key00_00", new InsertedKey(GuestKey).At(keyhole), "Set_Item_Room03Key00_00");
         near.Frame("Movie_Room03Door00_00", Turned(GuestKey, keyhole));
-        OpenDoor(Uncovered(near, "Item_Room03Key00_00", face, panel.Gone()), door, "Room03");
+        AddOpenDoor(AddUncoveredLock(near, "Item_Room03Key00_00", face, panel.Gone()), door, "Room03");
     }
 
     static void AddStudyDoor(View half, Door door, Prop seal)
     {
         var face = new DialFace(seal, XH00_Answers.Room04Door00) { Style = LockStyle.Wood, Motif = new Andon() };
-        var near = Covered(half, "R02_Room04Door00", door, seal);
+        var near = AddCoveredLock(half, "R02_Room04Door00", door, seal);
         near.Frame("Movie_Room04Door00_00", new RazorBlade().At(seal.Bounds.Part(.4f, .22f, .36f, .36f), 35));
         near.Frame(
             "Movie_Room04Door00_01",
             seal.Becomes(face),
             new Pinned(seal.Bounds.Part(0, 0, 1, .5f)).At(seal.Bounds.Move(10, 76), 12)
         );
-        OpenDoor(Uncovered(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
+        AddOpenDoor(AddUncoveredLock(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
     }
 
     /// <summary>

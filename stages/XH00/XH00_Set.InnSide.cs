@@ -91,7 +91,7 @@ public sealed partial class XH00_Set
     static Placed AddShrine(View half, Placed torii, Cabinet altar, Rect seat)
     {
         var fox = new FoxStatue().StandingIn(seat);
-        var shrine = Covered(half, "R01_Trii00", torii, altar.Bounds.Union(seat));
+        var shrine = AddCoveredLock(half, "R01_Trii00", torii, altar.Bounds.Union(seat));
         shrine.Frame("Movie_Torii00_00", fox, Sparkle(seat.Move(36, -20)));
         shrine.Frame(
             "Movie_Torii00_01",
@@ -111,7 +111,7 @@ public sealed partial class XH00_Set
         // The rod lies in front of the stones, so a tap on either comes closer to take it.
         var rod = Rect.Around(new(225, 1322), 150);
         // It lies a little sunk in the snow, with the snow's shade along its length, so that it is seen to lie there.
-        var lyingRod = new SunkInSnow(rod, ItemProp("Item_Rod00_00"), 55);
+        var lyingRod = new SunkenThing(rod, ItemProp("Item_Rod00_00"), 55);
         half.CloseUp("R01_Rock00_01", rocks.Bounds.Union(rod.Inset(0, 40))).PickUp("Item_Rod00_00", lyingRod);
     }
 
@@ -126,16 +126,16 @@ public sealed partial class XH00_Set
             Motif = new SnowRabbit(),
             Shows = Progress.Symbols,
         };
-        var near = Covered(half, "R01_Room02Door00", door, drift);
+        var near = AddCoveredLock(half, "R01_Room02Door00", door, drift);
         near.Frame("Movie_Room02Door00_00", new Shovel().At(Rect.Around(drift.Bounds.At(.7f, .25f), 250), 30));
         near.Frame("Movie_Room02Door00_01", drift with { Bounds = drift.Bounds.Part(0, .72f, 1, .28f) }, face);
-        OpenDoor(Uncovered(near, "Item_SnowShovel00_00", face, drift.Gone()), door, "Room02");
+        AddOpenDoor(AddUncoveredLock(near, "Item_SnowShovel00_00", face, drift.Gone()), door, "Room02");
     }
 
     static void AddBathDoor(View half, Door door, Frost ice)
     {
         var face = new ButtonFace(ice, XH00_Answers.Room05Door00) { Style = LockStyle.Wood, Motif = RedLantern };
-        var near = Covered(half, "R01_Room05Door00", door, ice);
+        var near = AddCoveredLock(half, "R01_Room05Door00", door, ice);
         var kettle = Rect.Around(ice.Bounds.At(.78f, -.2f), 100);
         near.Frame("Movie_Room05Door00_00", IronKettle.At(kettle));
         near.Frame(
@@ -145,6 +145,6 @@ public sealed partial class XH00_Set
             IronKettle.At(kettle, -35),
             new SteamWisps().At(ice.Bounds.Part(0, -.5f, .4f, .7f))
         );
-        OpenDoor(Uncovered(near, "Item_Kettle00_00", face, ice.Gone()), door, "Room05");
+        AddOpenDoor(AddUncoveredLock(near, "Item_Kettle00_00", face, ice.Gone()), door, "Room05");
     }
 }

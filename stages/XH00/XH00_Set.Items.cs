@@ -36,7 +36,7 @@ public sealed partial class XH00_Set
         // Aslant as on the whole shovel, so that its empty socket reads as where a handle goes.
         Item(
                 "Item_Parts00_00",
-                new Padded(Square, new Group(Shovel.Blade, Shovel.Hatch).At(Square.Scale(.66f).Move(-4, 6), 35))
+                new PaddedThing(Square, new Group(Shovel.Blade, Shovel.Hatch).At(Square.Scale(.66f).Move(-4, 6), 35))
             )
             .Button("Btn_Item_Parts00_00");
         Item("Item_PlateKey01_00", new EmblemPlate(Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });

@@ -104,7 +104,7 @@ public sealed partial class XH00_Set
     static void AddRouteBox(View half, LiddedBox box, ButtonFace buttons)
     {
         var shut = half.CloseUp("R04_Box04_01", box);
-        Working(shut.CloseUp("R04_Box04_02", buttons), buttons).Framing(buttons.Bounds.Inset(14));
+        AddWorkingLock(shut.CloseUp("R04_Box04_02", buttons), buttons).Framing(buttons.Bounds.Inset(14));
         shut.Variant("R04_Box04_03", "CheckBox04", box with { Open = true })
             .Framing(box.Bounds.Union(box.Inside.Move(0, -40)))
             .PickUp("Item_WoodenTag01_00", Rect.Around(box.Inside.At(.5f, .62f), 76));
@@ -117,7 +117,7 @@ public sealed partial class XH00_Set
             .Button("Btn_R04_Safe00_02", cover)
             .Placement("Set_SmallKey00_00", new InsertedKey(SmallKey).At(keyhole), "Set_Item_SmallKey00_00");
         locked.Frame("Movie_Safe00_00", Turned(SmallKey, keyhole));
-        Working(locked.Variant("R04_Safe00_02", "Set_Item_SmallKey00_00", cover.Gone()), dials)
+        AddWorkingLock(locked.Variant("R04_Safe00_02", "Set_Item_SmallKey00_00", cover.Gone()), dials)
             .Variant("R04_Safe00_03", "CheckSafe00", safe with { Open = true }, dials.Gone())
             .Framing(safe)
             .PickUp("Item_LastKey00_00", safe.Inside.OnFloor(.5f, 120, 100), turn: 15);
@@ -137,11 +137,11 @@ public sealed partial class XH00_Set
         // The crank of the inventory, small, with its square peg in the axle; it turns about the axle.
         var scale = .62f;
         var peg = new Vector2(15, 84) * scale;
-        var crank = new Padded(
+        var crank = new PaddedThing(
             Rect.Around(axle, 2 * 150 * scale),
             Crank.At(new Rect(axle.X - peg.X, axle.Y - peg.Y, 150 * scale, 100 * scale))
         );
-        var near = Covered(half, "R04_Sharpener00", sharpener.Bounds.Grow(40), sharpener);
+        var near = AddCoveredLock(half, "R04_Sharpener00", sharpener.Bounds.Grow(40), sharpener);
         // The movie steps back far enough that the crank stays whole all the way round its turn.
         var turning = sharpener.Bounds.Union(crank.Bounds);
         near.Frame("Movie_PencilSharpener00_00", crank, Sparkle(Rect.Around(axle + new Vector2(64, -40), 50)))

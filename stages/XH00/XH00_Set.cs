@@ -41,14 +41,14 @@ public sealed partial class XH00_Set : HintedSet
         );
 
     /// <summary>A thing whose lock is hidden: its close-up, and the nearer one in which an item is used on the cover.</summary>
-    static View Covered(View half, string name, Rect subject, Rect cover) =>
+    static View AddCoveredLock(View half, string name, Rect subject, Rect cover) =>
         half.CloseUp($"{name}_01", subject).CloseUp($"{name}_02", cover).Button($"Btn_{name}_03", cover).OnlyHere();
 
-    /// <summary>The thing of <see cref="Covered"/> once the item has laid its lock bare.</summary>
-    static View Uncovered(View near, string item, LockFace face, params Prop[] changes) =>
-        Working(near.Parent!.Variant($"{near.Name[..^2]}03", $"Set_{item}", changes), face);
+    /// <summary>The thing of <see cref="AddCoveredLock"/> once the item has laid its lock bare.</summary>
+    static View AddUncoveredLock(View near, string item, LockFace face, params Prop[] changes) =>
+        AddWorkingLock(near.Parent!.Variant($"{near.Name[..^2]}03", $"Set_{item}", changes), face);
 
-    static View Working(View view, LockFace face)
+    static View AddWorkingLock(View view, LockFace face)
     {
         var (prefix, name) = ($"Btn_{view.Name[..3]}_", face.Code.Name);
         var press = face switch
@@ -62,15 +62,15 @@ public sealed partial class XH00_Set : HintedSet
     }
 
     /// <summary>The view that follows a lock's own once it is solved.</summary>
-    static View Opened(View locked, Rect subject, params Prop[] changes) =>
+    static View AddSolvedView(View locked, Rect subject, params Prop[] changes) =>
         locked.Variant($"{locked.Name[..^2]}04", $"Check{locked.FittedLock!.Face.Code.Name}", changes).Framing(subject);
 
-    static void OpenBox(View locked, LiddedBox box, string item) =>
-        Opened(locked, box.Bounds.Union(box.Inside.Move(0, -40)), box with { Open = true })
+    static void AddOpenBox(View locked, LiddedBox box, string item) =>
+        AddSolvedView(locked, box.Bounds.Union(box.Inside.Move(0, -40)), box with { Open = true })
             .PickUp(item, Rect.Around(box.Inside.At(.5f, .62f), 76));
 
-    static void OpenDoor(View locked, Door door, string room) =>
-        Opened(locked, door, door with { Open = true }, locked.FittedLock!.Face.Gone())
+    static void AddOpenDoor(View locked, Door door, string room) =>
+        AddSolvedView(locked, door, door with { Open = true }, locked.FittedLock!.Face.Gone())
             .Doorway($"Btn_{locked.Name[..3]}_Go{room}", door.Opening, room);
 
     static Prop Panel(Rect place, Colour colour, params Prop[] fittings) =>
@@ -80,9 +80,10 @@ public sealed partial class XH00_Set : HintedSet
     void AddSocketBox(View half, string name, LiddedBox box, Prop panel, string item, LockFace face, string prize)
     {
         var filled = Socket(box, item) with { Filled = true };
-        var near = Covered(half, name, box, panel).Placement($"Set_{item["Item_".Length..]}", filled, $"Set_{item}");
+        var near = AddCoveredLock(half, name, box, panel)
+            .Placement($"Set_{item["Item_".Length..]}", filled, $"Set_{item}");
         near.Frame($"Movie_{name[4..]}_00", filled, Pressed(filled));
-        OpenBox(Uncovered(near, item, face, panel.Gone()), box, prize);
+        AddOpenBox(AddUncoveredLock(near, item, face, panel.Gone()), box, prize);
     }
 
     /// <summary>Arcs about a thing that is pushed home.</summary>

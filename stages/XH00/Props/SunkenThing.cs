@@ -1,7 +1,7 @@
 namespace Escape.Stages.XH00;
 
 /// <summary>A long thing lying a little sunk in the snow, with the snow's shade along its length.</summary>
-sealed record SunkInSnow(Rect Bounds, Prop Thing, float Turn) : Prop(Bounds)
+sealed record SunkenThing(Rect Bounds, Prop Thing, float Turn) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
