@@ -81,7 +81,6 @@ public sealed partial class QC00_Set
             doors,
             sockets
         );
-
         AddPotStand(room, potStand);
     }
 

@@ -81,7 +81,7 @@ public sealed partial class XH00_Set
         AddLocker(right, locker, pad, strip, blank);
     }
 
-    /// <summary>The cabinet whose dial lies under mist on its glass, until a towel wipes it.</summary>
+    /// <summary>The cabinet whose dial lies under mist on its front, until a towel wipes it off.</summary>
     static void AddMistedCabinet(View half, Cabinet cabinet, Frost mist)
     {
         var knob = new WheelFace(mist, XH00_Answers.Cabinet00)
