@@ -6,7 +6,21 @@ public sealed partial class XF00_Set
 {
     void AddPianoRoom()
     {
-        var piano = new Piano(new(85, 790, 360, 380));
+        var piano = new Piano(new(85, 790, 360, 380), Ivory)
+        {
+            Metal = Gold,
+            Gilt = true,
+            HasKeyhole = true,
+            Hollow = Plum,
+        };
+        // One octave from middle C is lettered, and the keys that the score plays bear the lock's signs.
+        piano = piano with
+        {
+            OnKeys =
+            [
+                .. Enumerable.Range(piano.MiddleC, 7).Select(key => new SignedKey(piano.Key(key), piano.Note(key))),
+            ],
+        };
         var cageTable = DrapedTable(new(465, 1000, 190, 200), Blush);
         var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200)) { Fitting = CrankFits[0] };
         var dresser = new ChestOfDrawers(new(690, 950, 200, 200), Ivory, 2) { Metal = Gold, Depth = .04f };

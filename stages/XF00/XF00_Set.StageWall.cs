@@ -71,7 +71,7 @@ public sealed partial class XF00_Set
             new Sketch(Square, DrawCrotchet)
         )
         {
-            Labels = [.. Piano.Played.Select(Letter)],
+            Labels = [.. MusicSigns.Played.Select(Letter)],
         };
         var musicStand = new Sketch(
             new(500, 970, 120, 220),
