@@ -65,8 +65,8 @@ public sealed partial class XF00_Set
         var machine = new Cabinet(new(80, 760, 170, 390), RosePink) { Style = FurnitureStyle.Modern, Depth = .03f };
         var hallDoor = ArchedDoor(new(268, 590, 220, 510), Blush, Hall);
         var salonDoor = ArchedDoor(new(985, 590, 220, 510), Lilac, Salon) with { HingedRight = true };
-        var hallCover = Cover(Rect.Around(hallDoor.Opening.At(.42f, .5f), 104, 120), Plates[0]);
-        var salonCover = Cover(Rect.Around(salonDoor.Opening.At(.58f, .5f), 104, 120), Plates[1]);
+        var hallCover = new GiltCover(Rect.Around(hallDoor.Opening.At(.42f, .5f), 104, 120), Plates[0]);
+        var salonCover = new GiltCover(Rect.Around(salonDoor.Opening.At(.58f, .5f), 104, 120), Plates[1]);
         var alcove = new Sketch(new(505, 640, 195, 460), DrawCoats);
         var counter = new Cabinet(new(495, 1010, 215, 170), Ivory)
         {

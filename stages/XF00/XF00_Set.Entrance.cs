@@ -301,7 +301,7 @@ public sealed partial class XF00_Set
         var flowers = new Group([
             .. digits.Select((digit, i) => new Sketch(Bloom(i), (b, r) => DrawPetals(b, r, digit))),
         ]);
-        var cover = Cover(book.RightPage, Ink);
+        var cover = new GiltCover(book.RightPage, Ink);
         var face = new KeypadFace(book.RightPage.Inset(-24, 0), XF00_Answers.Note00) { Digits = 9, Style = Gilt };
         var hollow = new Sketch(book.RightPage.Inset(20), (b, r) => b.Niche(r, .12f, Lilac));
         static Prop Quill(Rect place, float turn) => new Figure("feather").At(place, turn);

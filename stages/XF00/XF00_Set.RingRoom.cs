@@ -38,7 +38,7 @@ public sealed partial class XF00_Set
         var rings = Rect.Around(pillow.Bounds.At(.5f, .44f), 66, 46);
         var table = DrapedTable(new(680, 1010, 260, 200), Ivory);
         var box = new LiddedBox(table.Top.OnTop(.5f, 190, 150), Plum) { Trim = Gold, Style = LiddedBox.Styles.Chest };
-        var perch = Cover(box.Front.Square().Scale(1.15f), Bird, share: .75f);
+        var perch = new GiltCover(box.Front.Square().Scale(1.15f), Bird, Share: .75f);
         var seated = Bird.At(perch.Bounds.Scale(.75f));
         // The dove that heads the numbered shapes on the screen, the stairs and the bingo card, so that they lead here.
         var badge = new Sketch(

@@ -79,7 +79,7 @@ public sealed partial class XF00_Set
                 // The couple of the day, the bride and groom bears, with their rings between them.
                 b.Draw(
                     TwoRings.At(Rect.Around(r.At(.5f, .3f), r.Height * .3f)),
-                    new TeddyBear(0xa9764c) { Bow = Palette.Ink }.StandingIn(r.Part(.08f, .06f, .28f, .5f)),
+                    Groom.StandingIn(r.Part(.08f, .06f, .28f, .5f)),
                     BrideBear.StandingIn(r.Part(.64f, .06f, .28f, .5f))
                 );
                 b.Draw(new DoveShapes(r.Part(.14f, .6f, .72f, .35f), Shape: 0));
