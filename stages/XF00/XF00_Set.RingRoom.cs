@@ -17,7 +17,6 @@ public sealed partial class XF00_Set
         var table = DrapedTable(new(680, 1010, 260, 200), Ivory);
         var box = new LiddedBox(table.Top.OnTop(.5f, 190, 150), Plum) { Trim = Gold, Style = LiddedBox.Styles.Chest };
         var perch = new GiltCover(box.Front.Square().Scale(1.15f), Bird, Share: .75f);
-        var seated = Bird.At(perch.Bounds.Scale(.75f));
         // The dove that heads the numbered shapes on the screen, the stairs and the bingo card, so that they lead here.
         var badge = new DoveBadge(Rect.Around(box.Lid.At(.5f, .64f), box.Lid.Height * .5f));
         var arch = new RoseArch(new(440, 310, 400, 560));
@@ -51,7 +50,14 @@ public sealed partial class XF00_Set
         left.CloseUp("R05_Map00_01", map);
         right.CloseUp("R05_SeatingChart00_01", chart).PickUp("Item_ExtraItem04_00", chart.Bounds.OnTop(.8f, 34, 29));
 
-        var wheel = new WheelFace(Rect.Around(altar.Front.Centre, 196, 176), code)
+        AddRingPillow(left, altar, pillow, rings);
+        AddBox(right, box, perch, badge);
+    }
+
+    /// <summary>The altar's ring pillow: with the two rings laid on it, the wheel under it opens the altar.</summary>
+    static void AddRingPillow(View wall, Cabinet altar, Cushion pillow, Rect rings)
+    {
+        var wheel = new WheelFace(Rect.Around(altar.Front.Centre, 196, 176), XF00_Answers.RingPillow00)
         {
             Style = Gilt,
             Step = 60,
@@ -60,7 +66,7 @@ public sealed partial class XF00_Set
             Motif = TwoRings,
         };
         var whole = altar.Bounds.Union(pillow);
-        left.CloseUp("R05_RingPillow00_01", whole)
+        wall.CloseUp("R05_RingPillow00_01", whole)
             .Button("Btn_R05_RingPillow00_02", pillow.Bounds.Grow(14))
             .Placement("Set_TwoRings00_00", TwoRings.At(rings), "Set_Item_TwoRings00_00")
             .Variant("R05_RingPillow00_02", "Set_Item_TwoRings00_00", TwoRings.At(rings))
@@ -69,11 +75,15 @@ public sealed partial class XF00_Set
             .Lock(wheel, "Btn_R05_ButtonRingPillow00", "Btn_R05_EnterRingPillow00")
             .Variant("R05_RingPillow00_03", "CheckRingPillow00", altar with { Open = true }, wheel.Gone())
             .PickUp("Item_SmallKey00_00", altar.Inside.OnFloor(.5f, 110, 90));
+    }
 
+    /// <summary>The chest on the table, whose bird perches on its lid to open its lock.</summary>
+    static void AddBox(View wall, LiddedBox box, GiltCover perch, Prop badge)
+    {
+        var seated = Bird.At(perch.Bounds.Scale(.75f));
         var face = new ButtonFace(box.Bounds.Part(.06f, .38f, .88f, .6f), XF00_Answers.Box00) { Style = Gilt };
         var bird = Bird.StandingIn(box.Lid.OnTop(.5f, 64, 60).Move(0, 16));
-        right
-            .CloseUp("R05_Box00_01", box)
+        wall.CloseUp("R05_Box00_01", box)
             .Button("Btn_R05_Box00_02", box)
             .Placement("Set_BirdObject00_00", seated, "Set_Item_BirdObject00_00")
             .Variant("R05_Box00_02", "Set_Item_BirdObject00_00", perch.Gone(), bird)
