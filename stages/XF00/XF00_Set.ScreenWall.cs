@@ -64,12 +64,26 @@ public sealed partial class XF00_Set
 
         var slide = new WeddingSlide(screen.Bounds.Inset(18), TwoRings, Groom, BrideBear);
         Prop[] running = [projector with { On = true }, flashlight.Gone(), slide];
-        right
-            .CloseUp("R03_Screen00_01", screen)
+        AddProjector(right, screen, projector, flashlight, slide, running);
+        room.Repaint("Room03_01", "Set_Item_Umbrella01_00", running);
+        right.Repaint("R03_R03Wall01_01", "Set_Item_Umbrella01_00", running);
+    }
+
+    /// <summary>The screen and the projector, which the umbrella switches on: the slide shows, and the torch falls.</summary>
+    static void AddProjector(
+        View wall,
+        ProjectionScreen screen,
+        Projector projector,
+        Placed flashlight,
+        Prop slide,
+        Prop[] running
+    )
+    {
+        wall.CloseUp("R03_Screen00_01", screen)
             .Framing(screen.Bounds.Scale(.88f))
             .Variant("R03_Screen00_02", "Set_Item_Umbrella01_00", running);
         var subject = projector.Bounds.Union(flashlight).Grow(24);
-        var off = right.CloseUp("R03_Projector00_01", subject).Button("Btn_R03_Projector00_02", subject);
+        var off = wall.CloseUp("R03_Projector00_01", subject).Button("Btn_R03_Projector00_02", subject);
         off.Frame("Movie_Projector00_00", Brolly.At(Rect.Around(projector.Switch.Centre, 260).Move(10, 122), -12));
         off.Frame(
             "Movie_Projector00_01",
@@ -88,8 +102,6 @@ public sealed partial class XF00_Set
             Sparkle(projector.Switch.Grow(16))
         );
         off.Variant("R03_Projector00_02", "Set_Item_Umbrella01_00", running);
-        room.Repaint("Room03_01", "Set_Item_Umbrella01_00", running);
-        right.Repaint("R03_R03Wall01_01", "Set_Item_Umbrella01_00", running);
     }
 
     /// <summary>The ring has been found and not yet fitted to the card.</summary>

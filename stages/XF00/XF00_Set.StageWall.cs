@@ -78,20 +78,8 @@ public sealed partial class XF00_Set
         Prop[] reachable = [stairs, door with { Open = true }, hoist.Gone()];
         AddStage(right, onStage, cake.Bounds.Union(table), stairs, hoist, door, reachable);
 
-        var axle = Rect.Around(stand.Front.Centre, 130);
-        var winch = new Winch(
-            stand.Front.Inset(6),
-            axle,
-            Cranks[1].Colour,
-            CrankSocket(axle.Scale(.34f), 1, Cranks[1].Colour)
-        );
-        var crank = new FacingCrank(Cranks[1].Colour).At(axle);
-        Prop[] wed = [outline.Becomes(BrideBear.StandingIn(seat)), winch];
-        AddStand(left, stand, seat, groom, wed, crank);
-
-        var burning = candle with { Thing = new Candle(Ivory) { Lit = true } };
-        Prop[] lit = [burning, plinth with { Open = true }];
-        AddCandle(left, candle, plinth, [wed[0], winch, crank], burning, lit);
+        var (wed, crank) = AddStand(left, stand, seat, groom, outline);
+        var lit = AddCandle(left, candle, plinth, [.. wed, crank]);
 
         room.Repaint("Room02_01", "Set_Item_StuffedBear00_00", wed)
             .Repaint("Room02_02", "Set_Item_Handle01_00", [.. reachable, crank])
@@ -99,6 +87,11 @@ public sealed partial class XF00_Set
         left.Repaint("R02_R02Wall00_01", "Set_Item_StuffedBear00_00", wed)
             .Repaint("R02_R02Wall00_02", "Set_Item_LitCandleTorch00_00", [crank, .. lit, .. reachable]);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Handle01_00", reachable);
+        AddBonusEnding(room, reachable);
+    }
+
+    /// <summary>The bonus ending: the usher begs on the stage's stairs among the cakes.</summary>
+    static void AddBonusEnding(View room, Prop[] reachable) =>
         room.Still(
                 BonusEndingPicture,
                 [
@@ -112,7 +105,6 @@ public sealed partial class XF00_Set
                 ]
             )
             .Framing(new(620, 740, 500, 560));
-    }
 
     /// <summary>The stage's close-up: the flight hoisted out of reach, let down by the bears' winch.</summary>
     static void AddStage(
@@ -140,8 +132,17 @@ public sealed partial class XF00_Set
         new RopedStairs(stairs.Bounds.Union(stairs.Bounds.Move(0, -StairsDrop)), stairs);
 
     /// <summary>The bears' stand: the bride is seated beside the groom, and the winch under them lets the stairs down.</summary>
-    static void AddStand(View wall, Cabinet stand, Rect seat, Placed groom, Prop[] wed, Placed crank)
+    static (Prop[] Wed, Placed Crank) AddStand(View wall, Cabinet stand, Rect seat, Placed groom, Prop outline)
     {
+        var axle = Rect.Around(stand.Front.Centre, 130);
+        var winch = new Winch(
+            stand.Front.Inset(6),
+            axle,
+            Cranks[1].Colour,
+            CrankSocket(axle.Scale(.34f), 1, Cranks[1].Colour)
+        );
+        var crank = new FacingCrank(Cranks[1].Colour).At(axle);
+        Prop[] wed = [outline.Becomes(BrideBear.StandingIn(seat)), winch];
         var alone = wall.CloseUp("R02_Stand00_01", stand.Bounds.Union(seat))
             .Button("Btn_R02_Stand00_02", seat.Grow(14))
             .Placement("Set_StuffedBear00_00", BrideBear.At(seat), "Set_Item_StuffedBear00_00")
@@ -154,14 +155,17 @@ public sealed partial class XF00_Set
             );
         var together = alone
             .Variant("R02_Stand00_02", "Set_Item_StuffedBear00_00", wed)
-            .Button("Btn_R02_Stand00_03", wed[1]);
+            .Button("Btn_R02_Stand00_03", winch);
         together.Frame("Movie_Stand00_00").Sprite("Anime_Handle01_00", crank);
         together.Variant("R02_Stand00_03", "Set_Item_Handle01_00", crank);
+        return (wed, crank);
     }
 
     /// <summary>The candle on its plinth, lit with the candle torch: the plinth opens on the last card.</summary>
-    static void AddCandle(View wall, Placed candle, Cabinet plinth, Prop[] stand, Placed burning, Prop[] lit)
+    static Prop[] AddCandle(View wall, Placed candle, Cabinet plinth, Prop[] stand)
     {
+        var burning = candle with { Thing = new Candle(Ivory) { Lit = true } };
+        Prop[] lit = [burning, plinth with { Open = true }];
         var cold = wall.CloseUp("R02_Candle00_01", candle.Bounds.Union(plinth))
             .Button("Btn_R02_Candle00_02", candle.Bounds.Grow(20));
         cold.Frame(
@@ -182,6 +186,7 @@ public sealed partial class XF00_Set
             ]
         );
         cold.Variant("R02_Candle00_02", "Set_Item_LitCandleTorch00_00", lit);
+        return lit;
     }
 
     static void AddCake(View cake, Prop skirt)
