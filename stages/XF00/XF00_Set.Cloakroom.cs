@@ -60,34 +60,7 @@ public sealed partial class XF00_Set
         // banquet hall's arch and the stairs.
         room.Still(TitlePicture, dog.Becomes(HappyUsher.StandingIn(dog.Bounds))).Framing(new(250, 560, 740, 690));
 
-        AddLockedDoor(
-            left,
-            "02",
-            hallDoor,
-            hallCover,
-            plate: 0,
-            "Btn_R01_ButtonRom02Door00Button",
-            new ButtonFace(hallCover, XF00_Answers.Rom02Door00)
-            {
-                Style = Gilt,
-                Motif = new RankedStrings(Square),
-                Layout = Arrangement.Grid(2),
-            }
-        );
-        AddLockedDoor(
-            right,
-            "04",
-            salonDoor,
-            salonCover,
-            plate: 1,
-            "Btn_R01_ButtonRom04Door00",
-            new DialFace(salonCover, XF00_Answers.Rom04Door00)
-            {
-                Style = Gilt with { Plate = Plates[1].Colour },
-                Motif = new TorchlitCard(Flashlight),
-                MotifSize = 3f,
-            }
-        );
+        AddArchDoors(left, right, hallDoor, hallCover, salonDoor, salonCover);
         AddMachine(left, front);
         AddDog(left, dog, counter, [hallDoor with { Open = true }, hallCover.Gone()]);
         AddLanding(right, landing, chest);
@@ -105,6 +78,46 @@ public sealed partial class XF00_Set
             // then, and a bottle in plain sight that would not come away read as a tap ignored.
             .PickUp("Item_Bottle00_00", drawer.Inside.Part(.3f, .3f, .56f, .46f), turn: 76)
             .PickUp("Item_Envelope00_00", drawer.Inside.Part(.06f, .14f, .54f, .42f), turn: -8);
+    }
+
+    /// <summary>The arches to the banquet hall and the salon, each shut by a gilt lock under a cover that a plate lifts.</summary>
+    static void AddArchDoors(
+        View hallView,
+        View salonView,
+        Door hallDoor,
+        Prop hallCover,
+        Door salonDoor,
+        Prop salonCover
+    )
+    {
+        AddLockedDoor(
+            hallView,
+            "02",
+            hallDoor,
+            hallCover,
+            plate: 0,
+            "Btn_R01_ButtonRom02Door00Button",
+            new ButtonFace(hallCover, XF00_Answers.Rom02Door00)
+            {
+                Style = Gilt,
+                Motif = new RankedStrings(Square),
+                Layout = Arrangement.Grid(2),
+            }
+        );
+        AddLockedDoor(
+            salonView,
+            "04",
+            salonDoor,
+            salonCover,
+            plate: 1,
+            "Btn_R01_ButtonRom04Door00",
+            new DialFace(salonCover, XF00_Answers.Rom04Door00)
+            {
+                Style = Gilt with { Plate = Plates[1].Colour },
+                Motif = new TorchlitCard(Flashlight),
+                MotifSize = 3f,
+            }
+        );
     }
 
     static void AddMachine(View wall, BingoMachine machine)

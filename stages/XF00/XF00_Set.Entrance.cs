@@ -14,19 +14,7 @@ public sealed partial class XF00_Set
             Metal = Gold,
             Depth = .04f,
         };
-        CompartmentDoor[] doors =
-        [
-            .. Cards.Select(
-                (card, i) =>
-                    shelves.DoorFor(i) with
-                    {
-                        Colour = card.Colour,
-                        HasKnob = false,
-                        Opening =
-                            i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
-                    }
-            ),
-        ];
+        var doors = CardDoors(shelves);
         Prop[] slots = [.. doors.Select((door, i) => new CardSlot(door.Bounds.Scale(.7f), Cards[i]))];
         var exit = ArchedDoor(new(680, 560, 330, 540), Ivory, Garden) with
         {
@@ -92,6 +80,33 @@ public sealed partial class XF00_Set
             .Repaint("R00_R00Wall00_02", "CheckNote00", opened);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Bottle00_00", filled);
 
+        AddEnding(room, filled, card, doors, slots, exit);
+    }
+
+    /// <summary>The compartments' doors, each in its card's colour, hinged on alternate sides.</summary>
+    static CompartmentDoor[] CardDoors(ShelfUnit shelves) =>
+        [
+            .. Cards.Select(
+                (card, i) =>
+                    shelves.DoorFor(i) with
+                    {
+                        Colour = card.Colour,
+                        HasKnob = false,
+                        Opening =
+                            i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
+                    }
+            ),
+        ];
+
+    /// <summary>The ending: the usher runs out of the open garden doors with the bouquet, under falling petals.</summary>
+    static void AddEnding(
+        View room,
+        WelcomeBoard filled,
+        Placed card,
+        CompartmentDoor[] doors,
+        Prop[] slots,
+        Door exit
+    ) =>
         room.Still(
                 EndingPicture,
                 [
@@ -111,7 +126,6 @@ public sealed partial class XF00_Set
                 ]
             )
             .Framing(new(630, 580, 440, 560));
-    }
 
     /// <summary>The chandelier seen from below, with the first card caught in it out of reach.</summary>
     static void AddChandelier(View wall, Chandelier chandelier, OrderClue charms, Placed card)
