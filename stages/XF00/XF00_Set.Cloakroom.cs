@@ -34,7 +34,7 @@ public sealed partial class XF00_Set
             Window(378, 310, 170, 240),
             Window(1095, 310, 170, 240),
             Swags(),
-            new Chandelier(new(480, 150, 250, 300), Ivory) { Metal = Gold },
+            GiltChandelier(new(480, 150, 250, 300)),
             Runner(new(240, 1240, 800, 190)),
             hallDoor,
             hallCover,

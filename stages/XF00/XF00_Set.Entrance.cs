@@ -22,7 +22,7 @@ public sealed partial class XF00_Set
             HasKeyhole = true,
             Style = DoorStyle.Glazed,
         };
-        var chandelier = new Chandelier(new(690, 150, 310, 270), Ivory) { Metal = Gold };
+        var chandelier = GiltChandelier(new(690, 150, 310, 270));
         var charms = new OrderClue(new(735, 402, 220, 140), XF00_Answers.Rom02Door00, Ranking.Hanging)
         {
             Ink = Gold.Tone(-.35f),

@@ -19,7 +19,7 @@ public sealed partial class XF00_Set
     static readonly Key PianoKey = new(Palette.Steel) { Small = true, Bow = Key.Bows.Heart };
     static readonly WeddingRing GoldRing = new(Gold, RoseQuartz);
     static readonly WeddingRing SilverRing = new(Palette.Steel, Aquamarine);
-    static readonly Prop TwoRings = new Group(GoldRing.At(Square, -14), SilverRing.At(Square.Move(46, 0), 14));
+    static readonly Prop TwoRings = new Group(WeddingRing.Pair(GoldRing, SilverRing));
 
     /// <summary>One ring of the pair, alone, with its half of a broken heart against the foot of its band.</summary>
     /// <remarks>
@@ -61,7 +61,7 @@ public sealed partial class XF00_Set
     static Prop CrankSocket(Rect place, int crank, Colour surface) =>
         new ShapedSocket(place, CrankFits[crank], surface);
 
-    static readonly Prop Chandelet = new Chandelier(new(0, 0, 400, 320), Ivory)
+    static readonly Prop LittleChandelier = new Chandelier(new(0, 0, 400, 320), Ivory)
     {
         Lit = false,
         Metal = Gold.Tone(-.3f),
@@ -85,7 +85,7 @@ public sealed partial class XF00_Set
 
     static readonly EmblemPlate[] Plates =
     [
-        new(Ivory, Chandelet) { Shape = EmblemPlate.Shapes.Hexagon },
+        new(Ivory, LittleChandelier) { Shape = EmblemPlate.Shapes.Hexagon },
         new(Cornflower, BingoCard.Emblem) { Shape = EmblemPlate.Shapes.Diamond },
     ];
 
@@ -133,11 +133,11 @@ public sealed partial class XF00_Set
         Item("Item_GasCylinder00_00", Gas);
         Item("Item_BirdObject00_00", Bird);
         Item("Item_LastKey00_00", Aslant(Key.Exit));
-        AddAll("CloakroomBill", Tags);
-        AddAll("Card", Cards);
-        AddAll("Plate", Plates);
-        AddAll("Handle", [TaggedCrank(0), TaggedCrank(1)]);
-        AddAll("ExtraItem", [.. Enumerable.Repeat(new Baumkuchen(), 5)]);
+        AddItems("CloakroomBill", Tags);
+        AddItems("Card", Cards);
+        AddItems("Plate", Plates);
+        AddItems("Handle", [TaggedCrank(0), TaggedCrank(1)]);
+        AddItems("ExtraItem", [.. Enumerable.Repeat(new Baumkuchen(), 5)]);
 
         var cap = new ScrewCap(Square, Flashlight.Colour, Palette.Steel, SocketsIn(Square.Scale(.52f)));
         // Once the two rings are one pair, and until they open it, the cap's grooves glitter.
@@ -192,7 +192,7 @@ public sealed partial class XF00_Set
         );
     }
 
-    void AddAll(string kind, Prop[] looks)
+    void AddItems(string kind, Prop[] looks)
     {
         foreach (var (i, look) in looks.Index())
             Item($"Item_{kind}{i:00}_00", look);

@@ -30,7 +30,7 @@ public sealed partial class XF00_Set
             Window(745, 310, 150, 260),
             Window(1120, 310, 140, 260),
             Swags(),
-            new Chandelier(new(360, 130, 250, 280), Ivory) { Metal = Gold },
+            GiltChandelier(new(360, 130, 250, 280)),
             door,
             canopy,
             card,

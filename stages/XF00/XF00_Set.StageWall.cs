@@ -36,7 +36,7 @@ public sealed partial class XF00_Set
             Window(545, 340, 170, 400),
             Window(1090, 340, 170, 360),
             Swags(),
-            new Chandelier(new(250, 130, 250, 280), Ivory) { Metal = Gold },
+            GiltChandelier(new(250, 130, 250, 280)),
             stage,
             door,
             hoist,

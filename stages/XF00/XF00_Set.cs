@@ -61,6 +61,10 @@ public sealed partial class XF00_Set : StageSet
 
     static Table DrapedTable(Rect place, Colour cloth) => new(place, Ivory) { Round = true, Cloth = cloth };
 
+    static Chandelier GiltChandelier(Rect place) => new(place, Ivory) { Metal = Gold };
+
+    static Sconce GiltSconce(float left, float top) => new(new(left, top, 70, 105), Ivory) { Metal = Gold };
+
     static Prop Swags() => new RoseSwags(new(70, 186, 1140, 92), 4);
 
     static Prop Urn(float midX, float foot, float height) =>

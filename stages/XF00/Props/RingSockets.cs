@@ -15,8 +15,7 @@ sealed record RingSockets(Rect Bounds, Vector2 Pair, WeddingRing Gold, WeddingRi
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds, Pair.X, Pair.Y);
-        Prop[] Grooves(bool lining) =>
-            [new RingGroove(Gold, lining).At(Square, -14), new RingGroove(Silver, lining).At(Square.Move(46, 0), 14)];
+        Prop[] Grooves(bool lining) => WeddingRing.Pair(new RingGroove(Gold, lining), new RingGroove(Silver, lining));
         // The channels are cut first and lined after, so that where they cross each stays open.
         b.Draw(Grooves(lining: false));
         if (Lined)
