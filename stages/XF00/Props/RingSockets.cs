@@ -1,5 +1,3 @@
-using static Escape.Stages.XF00.Venue;
-
 namespace Escape.Stages.XF00;
 
 /// <summary>Two empty ring-shaped grooves, linked as the two rings are: the cap takes both rings together, not one.</summary>

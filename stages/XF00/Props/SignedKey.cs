@@ -1,5 +1,3 @@
-using static Escape.Stages.XF00.Venue;
-
 namespace Escape.Stages.XF00;
 
 /// <summary>A white key of the piano lettered with its note, and with the lock's sign if the score plays it.</summary>
