@@ -9,7 +9,12 @@ public sealed partial class QG00_Set
 
     void AddMusicRoom()
     {
-        var piano = new Piano(new(120, 720, 490, 460));
+        var piano = new Piano(new(120, 720, 490, 460), 0xf08e84)
+        {
+            Style = Piano.Styles.Rounded,
+            Open = true,
+            Ledge = Cubbies.Maple,
+        };
         var score = SheetMusic(piano.MusicStand);
         var board = new Painting(new(670, 560, 240, 210), Cubbies.Maple) { Style = Painting.Styles.NoticeBoard };
         var letter = new Envelope(0xfdeef0);
