@@ -10,7 +10,12 @@ public sealed partial class QG00_Set
 
     void AddMusicRoom()
     {
-        var piano = new Piano(new(120, 720, 490, 460));
+        var piano = new Piano(new(120, 720, 490, 460), 0xf08e84)
+        {
+            Style = Piano.Styles.Rounded,
+            Open = true,
+            Ledge = Cubbies.Maple,
+        };
         var score = new SheetMusic(
             piano.MusicStand,
             Teddy,
