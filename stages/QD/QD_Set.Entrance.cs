@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
@@ -13,17 +15,15 @@ public sealed partial class QD_Set
         };
         var sideboard = new Cabinet(new(150, 880, 290, 290), DarkWalnut) { Double = true };
         var gramophone = Curios.Gramophone.StandingIn(sideboard.Top.OnTop(.56f, 220, 286));
-        var stave = Stave(gramophone);
+        var stave = StaveOver(gramophone);
         var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut);
         var seats = plinth.Bounds.OnTop(.5f, 260, 112).Columns(3, 4);
-        var cushions = new Group([
-            .. seats.Select(seat => new Sketch(seat.OnFloor(.5f, 80, 12), (b, r) => b.Slab(r, Velvet, 6))),
-        ]);
+        var cushions = new Group([.. seats.Select(seat => new SeatPad(seat.OnFloor(.5f, 80, 12), Velvet))]);
         Prop Cat(int seat) => Curios.LuckyCat().At(seats[seat].Move(0, -7));
         var table = new Table(new(130, 1250, 470, 220), DarkWalnut) { Cloth = Cream };
         var cake = On(table, .2f, Stack(3), 130, 120);
         var soda = On(table, .52f, Soda(star: 2), 70, 130);
-        var book = On(table, .82f, ClosedBook(1), 94, 130);
+        var book = On(table, .82f, new ClosedBook(1, BottleGreen), 94, 130);
         var cup = Poster(new(560, 240, 170, 160), "hot-beverage");
         var lamp = Curios.GlassLamp(290, 400);
         var wall = Room(
@@ -103,16 +103,8 @@ public sealed partial class QD_Set
     public static int TuneLength => QD_Answers.Roulette00.Length;
 
     /// <summary>A board on the wall over the gramophone, on which its tune is written while it plays.</summary>
-    static Prop Stave(Placed gramophone) =>
-        new Sketch(
-            new(gramophone.Bounds.X - 40, gramophone.Bounds.Y - 150, gramophone.Bounds.Width + 120, 120),
-            (b, r) =>
-            {
-                b.Slab(r, DarkWalnut, 10);
-                b.Slab(r.Inset(8), Cream, 6);
-                b.Line(r.At(.04f, .5f), r.At(.96f, .5f), DarkWalnut, 3);
-            }
-        );
+    static Stave StaveOver(Placed gramophone) =>
+        new(new(gramophone.Bounds.X - 40, gramophone.Bounds.Y - 150, gramophone.Bounds.Width + 120, 120));
 
     /// <summary>
     /// The tune is a row of notes on the board that builds up from the left, each rising above the line or falling
@@ -122,24 +114,15 @@ public sealed partial class QD_Set
     {
         var row = stave.Bounds;
         var near = wall.CloseUp("R00_Gramophone00_00", gramophone).Framing(gramophone.Bounds.Union(row).Grow(24));
-        Prop Note(Rect place, bool rises) =>
-            new Sketch(
-                place,
-                (b, r) =>
-                {
-                    var head = Rect.Around(r.At(.5f, rises ? .3f : .7f), r.Width * .9f);
-                    b.Disc(head.Centre, head.Width * .5f, Palette.Paper);
-                    b.Figure("musical-note", head.Scale(.72f));
-                    var arrow = Rect.Around(r.At(.5f, rises ? .84f : .16f), r.Width * .5f);
-                    (rises ? Symbols.Up(DarkWalnut) : Symbols.Down(DarkWalnut)).Look.At(arrow).Draw(b);
-                }
-            );
         foreach (var (i, place) in row.Inset(12, 4).Columns(TuneLength).Index())
         {
             var slot = Rect.Around(place.Centre, Math.Min(place.Width, row.Height * .5f), row.Height - 8);
             near.Sprite(
                 $"Anime_Gramophone00_{i:00}",
-                new Indicator(Note(slot, rises: true), Note(slot, rises: false)) { Rest = Indicator.Hidden }
+                new Indicator(new StaveNote(slot, Rises: true), new StaveNote(slot, Rises: false))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
         }
     }

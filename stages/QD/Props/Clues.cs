@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 /// <summary>The pictures from which the locks' answers are read.</summary>
@@ -165,7 +167,7 @@ static class Clues
                 {
                     "C" => [Palette.Yellow, Palette.Yellow, Palette.Blue, Palette.Red],
                     "E" => [Palette.Green, Palette.Yellow, Palette.Red],
-                    "G" => [Menu.Water, Palette.Paper, Menu.Water],
+                    "G" => [Water, Palette.Paper, Water],
                     "I" => [Palette.Red, Palette.Paper],
                     "P" => [Palette.Red, Palette.Paper, Palette.Red],
                     "V" => [Palette.Red],

@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 /// <summary>The owner's collection of odd things.</summary>
@@ -17,7 +19,7 @@ static class Curios
             b.Mould("M50 4Q96 86 168 108L158 128Q96 116 40 150Z", Brass.Tone(-.12f), 4);
             b.Plump(new(2, 2, 88, 150), Brass);
             b.Oval(new(12, 14, 68, 126), Brass.Tone(-.35f), -.3f);
-            b.Oval(new(42, 62, 28, 44), Menu.Coffee);
+            b.Oval(new(42, 62, 28, 44), Coffee);
         }
     );
 
@@ -278,7 +280,7 @@ static class Curios
                 foreach (var (i, pane) in new Rect(0, 0, 180, 90).Grid(7, 3).Index())
                 {
                     b.Fill(pane, panes[i % panes.Length]);
-                    b.Rim(pane, Menu.Coffee, 2.5f);
+                    b.Rim(pane, Coffee, 2.5f);
                 }
             }
         );
