@@ -1,25 +1,9 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 public sealed partial class QK00_Set
 {
-    static readonly Lawn Turf = new(0x8cc063);
-
-    static Colour[] TyrePaint => [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
-
-    static Prop Pole(Rect place, Symbol top) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                var head = Math.Min(r.Width, r.Height * .5f);
-                var post = r.OnFloor(.5f, head * .24f, r.Height - head / 2);
-                foreach (var (i, band) in post.Rows(7).Index())
-                    b.Fill(band, i % 2 == 0 ? Cream : Navy);
-                b.Disc(new(r.MidX, r.Top + head / 2), head / 2, Cream);
-                top.Look.At(Rect.Around(new(r.MidX, r.Top + head / 2), head * .72f)).Draw(b);
-            }
-        );
-
     void AddGarden()
     {
         var machine = new DrinksMachine(new(135, 610, 220, 440), Bottles);
@@ -31,7 +15,7 @@ public sealed partial class QK00_Set
                 .Columns(5, 4)
                 .Zip(
                     QK00_Answers.Room04Door00.Text,
-                    (place, letter) => Pole(place, SignColours[QK00_Answers.SignLetters.IndexOf(letter)])
+                    (place, letter) => new SignPole(place, SignColours[QK00_Answers.SignLetters.IndexOf(letter)])
                 ),
         ]);
         var seesaw = new Seesaw(new(110, 1220, 440, 143), LeftDown: true);
@@ -48,7 +32,7 @@ public sealed partial class QK00_Set
         var garden = Room(
                 "Room03",
                 new OutdoorShell(new(Scenery.Town, TimeOfDay.Noon), Turf) { GroundLine = 930 },
-                new GardenTree(new(860, 190, 460, 740), 0x6fae58, TreeStyle.Broadleaf),
+                new GardenTree(new(860, 190, 460, 740), Foliage, TreeStyle.Broadleaf),
                 new Fence(new(-200, 770, 1680, 180), Apricot, FenceStyle.Boards),
                 new Bunting(new(-20, 330, 940, 150), Navy, Apricot, Palette.Red, Cream),
                 machine,
@@ -185,7 +169,7 @@ public sealed partial class QK00_Set
     }
 
     /// <summary>The thrown ball, come to rest just inside the mountain's tunnel.</summary>
-    static Prop Unplated(CoverPlate plate) => plate.Becomes(new Sketch(plate, (b, r) => b.Niche(r, .03f, 0x5fb4b0)));
+    static Prop Unplated(CoverPlate plate) => plate.Becomes(new Hollow(plate, .03f, Slope));
 
     static Prop BallInTunnel(Mountain mountain) =>
         Lying(TennisBall.At(Rect.Standing(mountain.Tunnel.At(.62f, 0).X, mountain.Tunnel.Bottom - 6, 46, 46)));
@@ -217,7 +201,7 @@ public sealed partial class QK00_Set
             .Placement("SeekersWish", wish, wishing)
             .Button("Btn_R03_Playground00TapDog01", seat);
         lost.CloseUp("R03_Playground00_04", mountain.Tunnel.Grow(24))
-            .Showing(InTunnel(Turf), ball)
+            .Showing(new TunnelMouth(Turf), ball)
             .Button("Btn_R03_Playground00_05", ball.Bounds.Grow(260))
             .Frame("Movie_Playground00_00", Sweeping);
 
