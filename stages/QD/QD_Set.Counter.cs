@@ -65,6 +65,14 @@ public sealed partial class QD_Set
         var seat = OnCounter(.17f, 230, 220);
         AddWaiter(wall, seat, counter);
 
+        var pan = AddScales(wall, stand, balance);
+        AddPhone(wall, phone, dial, slot, reminder, ribbons);
+        AddStills(wall, seat, jars, portrait, siphon, stand, pan);
+    }
+
+    /// <summary>The balance whose lock the fireflies' order opens, once its missing pan is brought. Gives the pan.</summary>
+    static Placed AddScales(View wall, Casket stand, Placed balance)
+    {
         var pan = Pan.At(balance.Spot(new Rect(129, 13, 70, 18)));
         var keys = new ButtonFace(stand.Front, QD_Answers.Scales00)
         {
@@ -78,7 +86,11 @@ public sealed partial class QD_Set
             .Lock(keys, "Btn_R02_ButtonScales00", "Btn_R02_EnterScales00")
             .Variant("R02_Scales00_02", "Scales00", stand with { Open = true }, keys.Gone())
             .PickUp("Item_Lamp_00", stand.Front.OnFloor(.5f, 70, 90));
+        return pan;
+    }
 
+    static void AddPhone(View wall, Casket phone, PhoneFace dial, CoinSlit slot, Prop reminder, Prop ribbons)
+    {
         wall.CloseUp("R02_Phone00_00", phone.Bounds.Grow(24))
             .Button("Btn_R02_Phone00_01", phone)
             .Sprite("Anime_CoinSlot00_00", new Indicator(reminder) { Rest = Indicator.Hidden })
@@ -103,7 +115,10 @@ public sealed partial class QD_Set
             )
             .Framing(phone)
             .PickUp("Item_Arrow_00", phone.Front.OnFloor(.5f, 150, 170));
+    }
 
+    void AddStills(View wall, Rect seat, Prop jars, Prop portrait, Placed siphon, Casket stand, Placed pan)
+    {
         wall.Still(TitlePicture, Mocha.StandingIn(seat));
         // The jars' case and the dog's portrait are left out of the bonus picture, whose top lies under its banner:
         // only bare brick is there, and nothing is cut off at its edge.

@@ -19,7 +19,7 @@ public sealed partial class QD_Set
         var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut);
         var seats = plinth.Bounds.OnTop(.5f, 260, 112).Columns(3, 4);
         var cushions = new Group([.. seats.Select(seat => new SeatPad(seat.OnFloor(.5f, 80, 12), Velvet))]);
-        Prop Cat(int seat) => Curios.LuckyCat().At(seats[seat].Move(0, -7));
+        Prop Cat(int seat) => CatOn(seats[seat]);
         var table = new Table(new(130, 1250, 470, 220), DarkWalnut) { Cloth = Cream };
         var cake = On(table, .2f, Stack(3), 130, 120);
         var soda = On(table, .52f, Soda(star: 2), 70, 130);
@@ -53,32 +53,8 @@ public sealed partial class QD_Set
         AddBook(wall, "R00_Book00", book, place: 1, onCloth: true);
         AddGramophone(wall, gramophone, stave);
 
-        var grid = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
-        {
-            Layout = Arrangement.Grid(3),
-            Style = LockStyle.Wood,
-            Motif = new Figure("beans"),
-        };
-        // Each letter sits in a hollow of its own, set well apart from the next, so the board reads as places to swap
-        // letters between and not as a tray of tiles to slide into its gap.
-        var board = grid with
-        {
-            Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]),
-        };
-        wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
-            .Button("Btn_R00_Twins00_01", seats[1])
-            .Placement("Set_Statue_00", Cat(1), "SetStatue_00")
-            .Variant("R00_Twins00_01", "SetStatue_00", Cat(1))
-            .Lock(board, "Btn_R01_ButtonTwins", "Btn_R00_EnterTwins00")
-            .Variant("R00_Twins00_02", "checkTwins00", plinth with { Open = true }, board.Gone())
-            .PickUp("Item_Parts_00", plinth.Front.OnFloor(.5f, 110, 110));
-
-        var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
-        var key = new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2));
-        exit.Frame("Movie_LastKey00_00", key).Framing(door.Keyhole.Grow(70));
-        exit.Frame("Movie_LastKey00_01", key with { Turn = 90 }, Sparkle(door.Keyhole.Scale(3.4f)))
-            .Framing(door.Keyhole.Grow(70));
-        exit.Variant("R00_Door00_01", null, door with { Open = true });
+        AddTwins(wall, plinth, seats);
+        AddExit(wall, door);
 
         // The room as it is left: the cats' cabinet stands open and empty, since its reel was taken. The lamp and the
         // small picture high on the wall are left out, so that nothing pokes out around the banner over its top.
@@ -97,6 +73,42 @@ public sealed partial class QD_Set
             Cat(1),
             Waiter.StandingIn(new(630, 960, 300, 285))
         );
+    }
+
+    static Prop CatOn(Rect seat) => Curios.LuckyCat().At(seat.Move(0, -7));
+
+    /// <summary>The cats' cabinet, whose board of letters opens once the third cat is back on its seat.</summary>
+    static void AddTwins(View wall, Casket plinth, Rect[] seats)
+    {
+        var grid = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
+        {
+            Layout = Arrangement.Grid(3),
+            Style = LockStyle.Wood,
+            Motif = new Figure("beans"),
+        };
+        // Each letter sits in a hollow of its own, set well apart from the next, so the board reads as places to swap
+        // letters between and not as a tray of tiles to slide into its gap.
+        var board = grid with
+        {
+            Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]),
+        };
+        wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
+            .Button("Btn_R00_Twins00_01", seats[1])
+            .Placement("Set_Statue_00", CatOn(seats[1]), "SetStatue_00")
+            .Variant("R00_Twins00_01", "SetStatue_00", CatOn(seats[1]))
+            .Lock(board, "Btn_R01_ButtonTwins", "Btn_R00_EnterTwins00")
+            .Variant("R00_Twins00_02", "checkTwins00", plinth with { Open = true }, board.Gone())
+            .PickUp("Item_Parts_00", plinth.Front.OnFloor(.5f, 110, 110));
+    }
+
+    static void AddExit(View wall, Door door)
+    {
+        var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
+        var key = new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2));
+        exit.Frame("Movie_LastKey00_00", key).Framing(door.Keyhole.Grow(70));
+        exit.Frame("Movie_LastKey00_01", key with { Turn = 90 }, Sparkle(door.Keyhole.Scale(3.4f)))
+            .Framing(door.Keyhole.Grow(70));
+        exit.Variant("R00_Door00_01", null, door with { Open = true });
     }
 
     /// <summary>The number of notes that the gramophone plays, one for each press of the fortune teller's keys.</summary>

@@ -86,8 +86,13 @@ public sealed partial class QD_Set
         AddFlap(desk, flap, flapLock);
         AddDrawers(desk, drawers);
         AddCloset(desk, closet, bolt);
-        var foot = AddStairs(wall, stairs, gate, dog, carpet);
+        AddStairs(wall, stairs, gate, dog, carpet);
 
+        AddSaucer(wall, saucer);
+    }
+
+    static void AddSaucer(View wall, SaucerSign saucer)
+    {
         // The cup stands on the saucer below the sign, which stays in sight.
         var cup = (CupOfCoffee with { Steaming = false }).StandingIn(saucer.Bounds.Part(.26f, .6f, .48f, .28f));
         wall.CloseUp("R03_Saucer00_00", saucer)
