@@ -68,6 +68,20 @@ public sealed partial class QK00_Set
         );
 
         wall.CloseUp("R00_DogDood00_00", stand);
+        AddDoorMat(wall, mat);
+
+        AddSofa(wall, sofa, cushion);
+
+        AddPhotographs(wall, gallery, portrait, fastened, screws);
+
+        AddExit(wall, door, mat);
+
+        // The title shows the lobby as play begins: the guests are still shut in their suites.
+        wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.05f, .34f, .9f, .56f));
+    }
+
+    static void AddDoorMat(View wall, Rug mat)
+    {
         // Twice the rug's own weave, so that the things lie on it as they do in the room.
         var matFromAbove = Rect.Around(Shot.Sheet.At(.5f, .47f), 1136, 568);
         wall.CloseUp("R00_DoorMat00_00", mat)
@@ -76,7 +90,10 @@ public sealed partial class QK00_Set
                 new CoirMat(matFromAbove, Coir, Navy),
                 new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );
+    }
 
+    static void AddSofa(View wall, Sofa sofa, Cushion cushion)
+    {
         // Once the screwdriver is taken the cushion stays where it was pushed, in every view of the sofa: at the
         // sofa's far end, leaning on its arm.
         var asidePlace = Rect.Standing(sofa.Seat.Right - 56, sofa.Bounds.At(0, .57f).Y, 106, 102);
@@ -87,7 +104,11 @@ public sealed partial class QK00_Set
             .PickUp("Item_ExtraItem_00", sofa.Bounds.OnFloor(.7f, 46, 36).Move(0, 8))
             .CloseUp("R00_Sofa00_01", cushion.Bounds.Union(asidePlace).Grow(24), aside)
             .PickUp("Item_Driver_00", cushion.Bounds.Part(.02f, .54f, .76f, .76f), turn: 24);
+    }
 
+    /// <summary>The portrait over the photographs, bolted to the wall, with the door's handle behind it.</summary>
+    static void AddPhotographs(View wall, Rect gallery, Painting portrait, Prop fastened, Rect[] screws)
+    {
         var niche = fastened.Becomes(new Hollow(portrait, .04f, Apricot) { Margin = 14 });
         var framed = wall.CloseUp("R00_Photo00_00", gallery.Union(portrait))
             .CloseUp("R00_Photo00_01", portrait)
@@ -106,7 +127,10 @@ public sealed partial class QK00_Set
         framed
             .Variant("R00_Photo00_02", "Set_Item_HexWrench_00", niche)
             .PickUp("Item_Handle00_00", portrait.Bounds.Part(.24f, .46f, .52f, .44f));
+    }
 
+    static void AddExit(View wall, Door door, Rug mat)
+    {
         var (shut, reader) = AddCardLock(
             wall,
             "R00_Door00",
@@ -119,9 +143,6 @@ public sealed partial class QK00_Set
         // The mat lies at the door's foot: the close-up takes it in whole, clear above the back arrow.
         shut.Framing(Rect.Edges(door.Bounds.Left, door.Bounds.Top, door.Bounds.Right, mat.Bounds.Bottom + 90));
         shut.Variant("R00_Door00_03", when: null, door with { Open = true }, reader.Gone());
-
-        // The title shows the lobby as play begins: the guests are still shut in their suites.
-        wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.05f, .34f, .9f, .56f));
     }
 
     /// <summary>Gives a door its card reader, and the lock that shows once the card is in.</summary>

@@ -51,6 +51,32 @@ public sealed partial class QK00_Set
         AddMachine(garden, machine);
 
         var tipped = seesaw with { LeftDown = false };
+        AddSeesaw(garden, seesaw, tipped, rider, machine, mountain, plate);
+
+        var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
+        var lost = BallInTunnel(mountain);
+        garden
+            .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
+            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker, lost)
+            .Repaint("Room03_Glad", "Set_Item_Mop_00", glad, lost.Gone());
+
+        AddEndings(
+            garden,
+            [seesaw.Gone(), rider.Gone(), tyres.Gone(), hollow, machine with { Stock = [], CashBoxOpen = true }]
+        );
+    }
+
+    /// <summary>The seesaw, which throws the ball into the tunnel and turns up the tin buried under it.</summary>
+    static void AddSeesaw(
+        View garden,
+        Seesaw seesaw,
+        Seesaw tipped,
+        Placed rider,
+        DrinksMachine machine,
+        Mountain mountain,
+        CoverPlate plate
+    )
+    {
         // The ball only comes after the mountain's plate is off and the first bottle is bought, so the seesaw's movie
         // and after show the hatch open and the machine one bottle down.
         var unplated = Unplated(plate);
@@ -93,27 +119,12 @@ public sealed partial class QK00_Set
         waiting
             .Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone(), unplated)
             .PickUp("Item_MetalBox_00", buried);
+    }
 
-        var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
-        var lost = BallInTunnel(mountain);
-        garden
-            .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
-            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker, lost)
-            .Repaint("Room03_Glad", "Set_Item_Mop_00", glad, lost.Gone());
-
+    /// <summary>The guests at play on the cleared lawn, in both endings.</summary>
+    static void AddEndings(View garden, Prop[] cleared)
+    {
         Rect[] lawn = new Rect(250, 1040, 800, 250).Columns(3, -10);
-        Prop[] cleared =
-        [
-            seesaw.Gone(),
-            rider.Gone(),
-            tyres.Gone(),
-            hollow,
-            machine with
-            {
-                Stock = [],
-                CashBoxOpen = true,
-            },
-        ];
         garden
             .Still(
                 EndingPicture,
