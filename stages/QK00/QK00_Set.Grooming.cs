@@ -63,6 +63,22 @@ public sealed partial class QK00_Set
             .CloseUp("R04_Shampoo00_01", bottles)
             .Framing(bottles.Bounds.Scale(.9f));
 
+        AddCabinet(room, cabinet, slip);
+
+        var spray = new ShowerSpray(Rect.Edges(head.Left, head.Bottom, head.Right, tub.Top));
+        AddShower(room, tub, head, panel, slots, bather, spray);
+
+        var (wet, fluffy) = AddDryingTable(room, table, outlet);
+
+        // Once the mop is wet, the shower has done its work and is turned off.
+        room.Repaint("Room04_01", "CheckShower00", bather.Gone(), spray, wet)
+            .Repaint("Room04_Off", "Item_WetMop_00", spray.Gone())
+            .Repaint("Room04_02", "Set_Item_Hairdryer_00", fluffy);
+    }
+
+    /// <summary>The cabinet, its booking slip and the gap under it, where the wrench lies out of reach.</summary>
+    static void AddCabinet(View room, Cabinet cabinet, Prop slip)
+    {
         // Framed with the gap under the cabinet, so that its button lies wholly in view and clear of the way back.
         var near = room.CloseUp("R04_CabinetAll00_00", cabinet.Bounds.Grow(20).Move(0, 10))
             .Framing(cabinet.Bounds.Part(-.04f, -.02f, 1.08f, 1.16f))
@@ -78,8 +94,11 @@ public sealed partial class QK00_Set
             .Button("Btn_R04_UnderCabinet00_02", wrench.Bounds.Grow(220));
         under.Frame("Movie_Cabinet00_00", Sweeping);
         under.Variant("R04_UnderCabinet00_02", "Set_Item_Mop_01", wrench.Gone());
+    }
 
-        var spray = new ShowerSpray(Rect.Edges(head.Left, head.Bottom, head.Right, tub.Top));
+    /// <summary>The tub and its shower, which runs once its meter is paid and its lock opened, and wets the mop.</summary>
+    static void AddShower(View room, Rect tub, Rect head, Rect panel, Rect[] slots, Placed bather, ShowerSpray spray)
+    {
         var dry = room.CloseUp("R04_Shower00_00", tub.Union(head).Union(panel))
             .Button("Btn_R04_Shower00_DogTap", bather.Bounds.Scale(.7f));
         dry.CloseUp("R04_Shower00_01", panel)
@@ -111,7 +130,11 @@ public sealed partial class QK00_Set
             .Repaint("R04_Shower00_Off", "Item_WetMop_00", spray.Gone())
             .Button("Btn_R04_Shower00_04", spray.Bounds.Grow(60))
             .Frame("Movie_Shower01_00", new Mop(Wet: true).At(Rect.Around(spray.Bounds.At(1.3f, .9f), 420), 125));
+    }
 
+    /// <summary>The table on which the washed dog waits, wet, for the dryer. Gives the dog wet and dried.</summary>
+    static (Prop Wet, Prop Fluffy) AddDryingTable(View room, Table table, WallSocket outlet)
+    {
         var seat = table.Surface.OnFloor(.5f, 260, 247).Move(0, -8);
         var wet = new Group(
             (Snow with { Mood = AnimalMood.Sad }).StandingIn(seat),
@@ -139,10 +162,6 @@ public sealed partial class QK00_Set
         dripping.Frame("Movie_Table00_01", fluffy);
         dripping.Frame("Movie_Table00_02", wet.Becomes(Glad(Snow, carrying: Cards[3]).StandingIn(seat)));
         dripping.Variant("R04_Table00_02", "Set_Item_Hairdryer_00", fluffy).Button("Btn_R04_Table00_02Tapdog", seat);
-
-        // Once the mop is wet, the shower has done its work and is turned off.
-        room.Repaint("Room04_01", "CheckShower00", bather.Gone(), spray, wet)
-            .Repaint("Room04_Off", "Item_WetMop_00", spray.Gone())
-            .Repaint("Room04_02", "Set_Item_Hairdryer_00", fluffy);
+        return (wet, fluffy);
     }
 }

@@ -59,6 +59,14 @@ public sealed partial class QK00_Set
         wall.Repaint("Room01_01", "isShelf00Button", clerk);
         wall.CloseUp("R01_Menu00_00", menu).PickUp("Item_ExtraItem_01", menu.Bounds.OnTop(.82f, 44, 32).Move(0, 3));
 
+        AddDesk(wall, counter, seat, plate, hollow, clerk);
+
+        AddDoors(wall, doors);
+    }
+
+    /// <summary>The reception desk: its plate screwed over a card, and the clerk, who changes bills for what it sells.</summary>
+    static void AddDesk(View wall, Rect counter, Rect seat, CoverPlate plate, Prop hollow, Placed clerk)
+    {
         var unstaffed = wall.CloseUp("R01_Reception00_00", counter.Union(seat))
             .Framing(counter.Union(seat).Scale(.88f))
             .Button("Btn_R01_Reception00_01", plate);
@@ -106,7 +114,11 @@ public sealed partial class QK00_Set
                 Sparkle(Rect.Around(seat.At(1.05f, .78f), 170))
             );
         }
+    }
 
+    /// <summary>The doors of the suites, the garden and the grooming room, each with its card reader and its lock.</summary>
+    static void AddDoors(View wall, Door[] doors)
+    {
         Func<Rect, PlateFace>[] faces =
         [
             place => new DialFace(place, QK00_Answers.Room02Door00) { Labels = [.. MatThings.Select(OnCoir)] },
