@@ -67,13 +67,27 @@ public sealed partial class QK00_Set
             .Repaint("Room02_01", "Set_Item_WetMop_00", mud.Gone());
 
         room.CloseUp("R02_Toy00_00", patch);
+        AddDevice(room, keypad, stand, mud, sticker, suites[2], tied);
+
+        var all = room.CloseUp("R02_ShelfAll00_00", block.Union(sign))
+            .Framing(block.Union(sign).Scale(.86f))
+            .PickUp("Item_ExtraItem_02", block.OnTop(.08f, 56, 42).Move(0, -28));
+
+        AddRedSuite(all, suites, cross);
+        AddGreenSuite(all, suites, cross, slotted);
+        AddYellowSuite(all, suites, cross, slotted, tied);
+    }
+
+    /// <summary>The stand's keypad, caked in mud until the wet mop cleans it.</summary>
+    static void AddDevice(View room, KeypadFace keypad, Cabinet stand, Prop mud, Prop sticker, Suite last, Prop tied)
+    {
         var dirty = room.CloseUp("R02_Device00_00", keypad.Bounds.Union(stand)).Button("Btn_R02_Device00_01", keypad);
         dirty.Frame(
             "Movie_Device00_00",
             mud.Becomes(new Mop(Wet: true).At(Rect.Around(keypad.Bounds.At(.2f, 1.05f), 400), 200)),
             Sparkle(keypad),
             // The mop is wetted only after the last guest has left; its box stays shut until the device opens.
-            suites[2] with
+            last with
             {
                 Open = true,
                 Guest = null,
@@ -87,11 +101,10 @@ public sealed partial class QK00_Set
             .Variant("R02_Device00_02", "CheckDevice00", stand with { Open = true }, sticker.Gone())
             .Framing(keypad.Bounds.Union(stand))
             .PickUp("Item_SmallKey_00", stand.Inside.OnFloor(.5f, 90, 70), turn: 25);
+    }
 
-        var all = room.CloseUp("R02_ShelfAll00_00", block.Union(sign))
-            .Framing(block.Union(sign).Scale(.86f))
-            .PickUp("Item_ExtraItem_02", block.OnTop(.08f, 56, 42).Move(0, -28));
-
+    static void AddRedSuite(View all, Suite[] suites, CoverPlate cross)
+    {
         var (covered, open) = AddSuite(
             all,
             0,
@@ -106,8 +119,11 @@ public sealed partial class QK00_Set
         covered.Frame("Movie_Driver01_00", Unscrewing(cross.ScrewAt(0), 180)).Framing(cross);
         open.PickUp("Item_HexWrench_00", suites[0].Bunk.OnTop(.5f, 100, 100).Move(0, 6), turn: 15);
         AddBox(open, 0, suites[0], "Handle00_00", Handles[0], "Item_Bill00_00");
+    }
 
-        (covered, open) = AddSuite(
+    static void AddGreenSuite(View all, Suite[] suites, CoverPlate cross, CoverPlate slotted)
+    {
+        var (covered, open) = AddSuite(
             all,
             1,
             suites[1],
@@ -129,8 +145,11 @@ public sealed partial class QK00_Set
             .Framing(slotted);
         open.PickUp("Item_CardKey01_00", suites[1].Bunk.OnTop(.5f, 100, 70).Move(0, -14), turn: -8);
         AddBox(open, 1, suites[1], "Handle01_00", Handles[1], "Item_Ball_00");
+    }
 
-        (covered, open) = AddSuite(
+    static void AddYellowSuite(View all, Suite[] suites, CoverPlate cross, CoverPlate slotted, Prop tied)
+    {
+        var (covered, open) = AddSuite(
             all,
             2,
             suites[2],
