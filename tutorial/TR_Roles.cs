@@ -12,7 +12,11 @@ public sealed class TR_Stage : Stage
     public override void AddScenes(SceneLoader scenes) => scenes.Add(GameScene, BuildGameScene);
 }
 
-public sealed class TR_ItemManager : ItemManager;
+/// <summary>The tutorial's bar, whose slot keys hold "TR_" before the item.</summary>
+public sealed class TR_ItemManager : ItemManager
+{
+    protected override bool SlotsHoldCode => true;
+}
 
 /// <summary>Plays the one sound of the tutorial: the closing of the item panel.</summary>
 public sealed class VL_SoundManager : SoundManager

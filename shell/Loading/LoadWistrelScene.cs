@@ -24,7 +24,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
         var cover = new Rect(190, 300, 900, 900);
         Node.Add(Skin.Backdrop());
         // The wandering figure passes behind the cover and the words, so that they can always be read.
-        Node.AddBehaviour(new WaitingAnimation());
+        Node.AddBehaviour(new WaitingAnimation(WaitingAnimation.AboveTheWords));
         Node.Add(new Pane("Mount", cover.Grow(14), Skin.Cream) { Round = 72 });
         Node.Add(new Image("Cover", cover, Skin.Cover(stage.Code, cover.Size, 60, stage.PaintCover)));
         Node.Add(Skin.Heading(new(120, 1270, 1040, 150), stageName, 104, Skin.Cream));

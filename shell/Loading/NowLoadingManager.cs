@@ -15,7 +15,7 @@ public sealed class NowLoadingManager : Behaviour
     {
         Node.Add(Skin.Backdrop());
         // The wandering figure passes behind the coin and the words.
-        Node.AddBehaviour(new WaitingAnimation());
+        Node.AddBehaviour(new WaitingAnimation(WaitingAnimation.AboveTheWords));
         Node.Add(Skin.Drawing("Coin", Rect.Around(Game.Canvas.At(.5f, .4f), 280), Skin.PaintCoin));
         Node.Add(Skin.Heading(new(120, 970, 1040, 130), App.Texts["loading"], 72, Skin.Cream));
         Node.Add(slider);

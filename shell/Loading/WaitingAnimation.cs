@@ -1,9 +1,11 @@
 namespace Escape.Shell;
 
 /// <summary>One picture, chosen at random, spins and wanders while the player waits.</summary>
-sealed class WaitingAnimation : Behaviour
+/// <param name="wander">Where the picture's centre may go: clear of the words, which players could not read while it passed.</param>
+sealed class WaitingAnimation(Rect wander) : Behaviour
 {
     const int Moves = 10;
+    const float Size = 120;
 
     static readonly string[] ImgLoad00 =
     [
@@ -14,13 +16,17 @@ sealed class WaitingAnimation : Behaviour
         "light-bulb",
     ];
 
+    /// <summary>The band above the words and the picture of a loading scene, where the wandering picture keeps.</summary>
+    public static readonly Rect AboveTheWords = new(240, 90, 800, 110);
+
     public void movieImage00()
     {
         var random = Game.Host.Random;
-        Vector2 Somewhere() => Game.Canvas.Centre + new Vector2(random.Next(-400, 401), random.Next(-800, 801));
+        Vector2 Somewhere() =>
+            new(wander.Left + random.Next((int)wander.Width + 1), wander.Top + random.Next((int)wander.Height + 1));
 
         var figure = ImgLoad00[random.Next(ImgLoad00.Length)];
-        var picture = Node.Add(Skin.Drawing("Waiting", Rect.Around(Somewhere(), 150), (b, r) => b.Figure(figure, r)));
+        var picture = Node.Add(Skin.Drawing("Waiting", Rect.Around(Somewhere(), Size), (b, r) => b.Figure(figure, r)));
         picture.Play(Tween.RotateBy(picture, 360, 1.6, Ease.Linear).Loop());
         picture.Play(
             Enumerable

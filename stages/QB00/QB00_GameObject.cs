@@ -78,9 +78,9 @@ public sealed partial class QB00_GameObject : StageController
 
     public Task Btn_Item_Stick_01() => TurnItem("Item_Stick_00");
 
-    public Task Btn_Item_NeedlenosePliers_00() => MovieTelescope(selected: "Item_Wire_00");
+    public Task Btn_Item_NeedlenosePliers_00() => BendWire(selected: "Item_Wire_00");
 
-    public Task Btn_Item_Wire_00() => MovieTelescope(selected: "Item_NeedlenosePliers_00");
+    public Task Btn_Item_Wire_00() => BendWire(selected: "Item_NeedlenosePliers_00");
 
     protected override IEnumerable<Mechanism> Locks() =>
         [
@@ -98,7 +98,7 @@ public sealed partial class QB00_GameObject : StageController
         ];
 
     /// <summary>The pliers bend the wire, whichever of the two is held to the other.</summary>
-    Task MovieTelescope(string selected) =>
+    Task BendWire(string selected) =>
         UseAndKeep(
             selected,
             "Set_WireNeedlenosePliers_00",

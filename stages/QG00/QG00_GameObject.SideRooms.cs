@@ -2,9 +2,25 @@ namespace Escape.Stages.QG00;
 
 public sealed partial class QG00_GameObject
 {
-    public Task Script_Btn_R02_Swing00_00() => Open("R02_Swing00_00");
+    /// <summary>The seconds from a tap on the swings or the toy until the turn and back buttons come back.</summary>
+    const double FirstRound = 8.6;
 
-    public Task Script_Btn_R03_Toy00_00() => Open("R03_Toy00_00");
+    public Task Script_Btn_R02_Swing00_00() => OpenShow("R02_Swing00_00");
+
+    public Task Script_Btn_R03_Toy00_00() => OpenShow("R03_Toy00_00");
+
+    /// <summary>Opens a view whose lamps play. Outside the bonus run the way out stays hidden while their first round plays.</summary>
+    async Task OpenShow(string view)
+    {
+        if (IsBonusRun)
+        {
+            await Open(view);
+            return;
+        }
+        inVisibleBtn();
+        await Open(view);
+        await Wait(FirstRound - Pace.Fade);
+    }
 
     public Task Script_Btn_R02_HorizontalBar00_03() =>
         Use(

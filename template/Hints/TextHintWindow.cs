@@ -28,13 +28,18 @@ class TextHintWindow(MenuObject menu, HintManager hints)
         AddAnswer(window);
     }
 
-    protected void AddAnswer(Dialog window) =>
-        window.AddButton(
-            "AnswerBtn",
-            Stage.Texts["answer"],
-            Offer("Anser", "answer", hints.getAnswerText(), Icon.Key),
-            Emphasis.Secondary,
-            Icon.Key
+    protected void AddAnswer(Dialog window) => AddAnswer(window, window.Row(Skin.ButtonHeight));
+
+    protected void AddAnswer(Dialog window, Rect place) =>
+        window.Card.Add(
+            Skin.TextButton(
+                "AnswerBtn",
+                place,
+                Stage.Texts["answer"],
+                Offer("Anser", "answer", hints.getAnswerText(), Icon.Key),
+                Emphasis.Secondary,
+                Icon.Key
+            )
         );
 
     /// <summary>The text has been read and its window is gone.</summary>

@@ -22,7 +22,11 @@ public abstract class ItemManager : Behaviour, IRole
     public Stage Stage { get; set; } = null!;
 
     /// <summary>The items in the slots, from left to right.</summary>
-    public IEnumerable<string> Held => slotKeys.Select(key => Preferences.GetString(key)).Where(item => item is not "");
+    public IEnumerable<string> Held => slotKeys.Select(ItemIn).Where(item => item is not "");
+
+    /// <summary>Whether a slot key holds the stage's code before the item ("TR_Item_Cutter_00"), as some stages save
+    /// it, rather than the bare id. Either form is read back.</summary>
+    protected virtual bool SlotsHoldCode => false;
 
     /// <summary>The view in the item panel, if that is open.</summary>
     public ViewNode? Shown { get; private set; }
@@ -39,7 +43,7 @@ public abstract class ItemManager : Behaviour, IRole
     public static string SlotButton(int slot) => $"pushItemBtn{slot:00}";
 
     /// <summary>The slot that holds an item, or -1.</summary>
-    public int SlotOf(string item) => Array.FindIndex(slotKeys, key => Preferences.GetString(key) == item);
+    public int SlotOf(string item) => Array.FindIndex(slotKeys, key => ItemIn(key) == item);
 
     /// <summary>The selected item's id, or an empty text.</summary>
     public string getSelectItemName() => selectSpriteName;
@@ -53,7 +57,7 @@ public abstract class ItemManager : Behaviour, IRole
         var free = SlotOf("");
         Preferences.SetString(
             free >= 0 ? slotKeys[free] : throw Stage.Set.Fault($"there is no room for '{item}'."),
-            Stage.Set[item].Name
+            Stored(Stage.Set[item].Name)
         );
     }
 
@@ -91,9 +95,7 @@ public abstract class ItemManager : Behaviour, IRole
             Tween.Delay(0),
             (all, angle) => all.Then(Tween.Rotate(tapCue, angle, .1, Ease.OutSine))
         );
-        var others = slots.Where(
-            (slot, i) => Preferences.GetString(slotKeys[i]) is not "" and var item && item != card.Name
-        );
+        var others = slots.Where((slot, i) => ItemIn(slotKeys[i]) is not "" and var item && item != card.Name);
         tapCue.Play(others.Aggregate(shake, (all, slot) => all.With(slot.Beckon())));
     }
 
@@ -122,6 +124,15 @@ public abstract class ItemManager : Behaviour, IRole
     /// <summary>Adds a line under the description of the item that is shown.</summary>
     public void AddText(string line) => description.Text += $"\n{line}";
 
+    /// <summary>What a slot key holds for an item.</summary>
+    string Stored(string item) => SlotsHoldCode ? Stage.Key(item) : item;
+
+    /// <summary>The item that a slot key holds, in either form, or an empty text.</summary>
+    string ItemIn(string key) =>
+        Preferences.GetString(key) is var stored && stored.StartsWith(Stage.Key(""), StringComparison.Ordinal)
+            ? stored[Stage.Key("").Length..]
+            : stored;
+
     /// <summary>Builds the panel, and closes the gaps between the saved items.</summary>
     internal void loadItem(StageController controller)
     {
@@ -132,7 +143,7 @@ public abstract class ItemManager : Behaviour, IRole
             .ToArray();
         foreach (var (slot, key) in slotKeys.Index())
             if (slot < saved.Length)
-                Preferences.SetString(key, saved[slot]);
+                Preferences.SetString(key, Stored(saved[slot]));
             else
                 Preferences.Delete(key);
         BuildPanel(story.Screen.ItemPanel, story.Screen.ItemImagePanel);
@@ -145,7 +156,7 @@ public abstract class ItemManager : Behaviour, IRole
             BuildBar(story.Screen.SlotBar, count);
         foreach (var (slot, key) in slots.Zip(slotKeys))
         {
-            var item = Preferences.GetString(key);
+            var item = ItemIn(key);
             // An item that has changed (a pot once opened) shows in its slot as it is now.
             slot.Show(
                 item is ""
@@ -160,7 +171,7 @@ public abstract class ItemManager : Behaviour, IRole
     /// <summary>The first tap selects, the second opens the panel, the third closes it. Selecting leaves an open panel open.</summary>
     void checkBtnItem(int slot)
     {
-        var item = Preferences.GetString(slotKeys[slot]);
+        var item = ItemIn(slotKeys[slot]);
         if (item == openedBy)
             closeItemPanel();
         else if (item == selectSpriteName)

@@ -30,6 +30,26 @@ public sealed class LoaderTests : AppRig
         Assert.Single(Log.Errors);
     }
 
+    /// <summary>The wandering figure keeps clear of the stage's picture, its name and the loading line all its way.</summary>
+    [Fact]
+    public void TheWaitingFigureNeverCrossesTheWords()
+    {
+        // A package that cannot be read keeps the loader's scene up, with its failure panel.
+        Interfere = address => address.EndsWith(StagePackages.Pictures) ? new([.. "PK, but no more"u8]) : null;
+        Open();
+        Tap("GoVelkin");
+        Driver.WaitUntil(() => Game.Find<StartAssetBundleManager>() is not null);
+        Node Named(string name) => Game.Scenes.Current.Tree().First(node => node.Name == name);
+        var figure = Named("Waiting");
+        Rect[] words = [.. new[] { "Mount", "Heading", "slider", "Text" }.Select(name => Named(name).WorldBounds)];
+        for (var step = 0; step < 40 * 4; step++)
+        {
+            Driver.Wait(.25);
+            var seen = Rect.Around(figure.WorldBounds.Centre, 120 * 1.42f);
+            Assert.DoesNotContain(words, place => place.Overlaps(seen));
+        }
+    }
+
     [Fact]
     public void TheMenusWayOutLeadsToTheHubAndLeavesNoPackagesBehind()
     {

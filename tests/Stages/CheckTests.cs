@@ -51,9 +51,37 @@ public sealed class CheckTests
         "reaches step 2"
     )]
     [InlineData(Flaw.BadAssets, "assets", "'Torn' cannot be drawn", "'no_such_recipe' has no recipe")]
+    [InlineData(Flaw.BadNames, "names", "Glint_Match in Room01", "Room01_bare: another picture of Room01")]
     public void EachFlawIsFoundAndNamed(Flaw flaw, string check, params string[] expected)
     {
         var faults = string.Join('\n', Check.All.Single(one => one.Name == check).Run(new(VE00_Stage.With(flaw))));
         Assert.All(expected, words => Assert.True(faults.Contains(words), faults));
+    }
+
+    [Fact]
+    public void OnlyTheNamesThatBreakTheGrammarAreRefused()
+    {
+        var pictures = Check.Names.Run(new(VE00_Stage.With(Flaw.BadNames)));
+        Assert.Equal(2, pictures.Count);
+        Assert.DoesNotContain(pictures, fault => fault.Contains("MatchGlint") || fault.Contains("Room01_Shaken"));
+
+        var methods = NameCheck.FaultsOfStory(typeof(CoinedStory)).ToArray();
+        Assert.Equal(["Helper", "MovieTelescope"], methods.Select(fault => fault.Split(":")[0]).Order());
+    }
+
+    /// <summary>Handlers and routines as a story names them, and methods that we coin, well and badly.</summary>
+    sealed class CoinedStory
+    {
+        public Task Btn_R01_Box00_00() => BendWire();
+
+        public Task Script_Btn_R01_Box00_01() => nextBox00();
+
+        public Task Helper() => MovieTelescope();
+
+        Task BendWire() => Task.CompletedTask;
+
+        Task MovieTelescope() => Task.CompletedTask;
+
+        Task nextBox00() => Task.CompletedTask;
     }
 }

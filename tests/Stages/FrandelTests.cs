@@ -49,6 +49,18 @@ public class FrandelTests
         Assert.Empty(play.Log.Errors);
     }
 
+    [Theory]
+    [InlineData("Btn_R02_Swing00_00")]
+    [InlineData("Btn_R03_Toy00_00")]
+    public void TheWayOutStaysHiddenWhileTheFirstRoundPlays(string button)
+    {
+        using var play = StagePlay.UpTo<QG00_Stage>(button);
+        var tapped = play.Game.Clock.Time;
+        play.Driver.WaitUntil(() => play.Driver.AimAt("zoomDown") is not null);
+        Assert.InRange(play.Game.Clock.Time - tapped, 8.4, 8.8);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>Once the green key is taken out of the glue pot, the pot shows open in its slot, not with its lid on.</summary>
     [Fact]
     public void TheGluePotShowsOpenInItsSlotOnceTheKeyIsTakenOut()

@@ -11,6 +11,7 @@ public sealed class Check(string name, Func<Candidate, IEnumerable<string>> find
     public static readonly Check Texts = new("texts", TextCheck.Faults);
     public static readonly Check Camera = new("camera", CameraCheck.Faults);
     public static readonly Check Assets = new("assets", AssetCheck.Faults);
+    public static readonly Check Names = new("names", NameCheck.Faults);
 
     public static readonly IReadOnlyList<Check> All =
     [
@@ -22,6 +23,7 @@ public sealed class Check(string name, Func<Candidate, IEnumerable<string>> find
         Texts,
         Camera,
         Assets,
+        Names,
     ];
 
     public string Name => name;

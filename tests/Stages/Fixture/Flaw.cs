@@ -17,4 +17,5 @@ public enum Flaw
     SequenceEndsInZero,
     BadTexts,
     BadAssets,
+    BadNames,
 }

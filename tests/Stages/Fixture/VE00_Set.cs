@@ -41,6 +41,11 @@ public sealed class VE00_Set : StageSet
             AddBadButtons(back);
         if (flaw == Flaw.BadAssets)
             Still("Torn", new Sketch(Left, (_, _) => throw new ArgumentException("No ink.")));
+        if (flaw == Flaw.BadNames)
+            back.Placement("Glint_Match", Block(Left.Scale(.2f)))
+                .Placement("MatchGlint", Block(Left.Scale(.3f)))
+                .Repaint("Room01_bare", "Shaken", Block(Left.Scale(.5f)))
+                .Repaint("Room01_Shaken", "Shaken", Block(Left.Scale(.6f)));
     }
 
     static Sketch Block(Rect place) => new(place, (b, r) => b.Fill(r, Palette.Brass));

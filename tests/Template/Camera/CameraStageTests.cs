@@ -49,6 +49,34 @@ public class CameraStageTests
     }
 
     [Fact]
+    public void TheTiersStandInOneRowFartherApartWhenTheExtraHintStandsBetween()
+    {
+        const float Unit = 1280f / 750;
+        float[] OffsetsFromMiddle(Visit visit, params string[] buttons) =>
+            [.. buttons.Select(button => visit.Showing(button).Single().WorldBounds.MidX - 640)];
+        string Caption(Visit visit, string button) =>
+            visit.Showing(button).Single().ActiveTree().OfType<Label>().Single().Text;
+
+        using var extra = new Visit();
+        extra.Tap("menuOpen hintBtn");
+        Assert.Equal("HINT1", Caption(extra, "HintYesBtn"));
+        Assert.Equal(
+            [-195 * Unit, 0, 195 * Unit],
+            OffsetsFromMiddle(extra, "HintYesBtn", "Hint01Btn", "AnswerBtn"),
+            (a, b) => Math.Abs(a - b) < .5f
+        );
+
+        using var plain = new Visit(("XH00_HintCt", 1));
+        plain.Tap("menuOpen hintBtn");
+        Assert.Equal("HINT", Caption(plain, "HintYesBtn"));
+        Assert.Equal(
+            [-150 * Unit, 150 * Unit],
+            OffsetsFromMiddle(plain, "HintYesBtn", "AnswerBtn"),
+            (a, b) => Math.Abs(a - b) < .5f
+        );
+    }
+
+    [Fact]
     public void ABonusRunSellsNoHintOfEitherKind()
     {
         using var visit = new Visit(("XH00_BonusGame", 1));
