@@ -15,8 +15,8 @@ public sealed partial class QD_Set
         var table = new Table(new(170, 1080, 600, 290), DarkWalnut);
         var stand = new Casket(table.Top.OnTop(.8f, 150, 110), Velvet);
         var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
-        var cake = On(table, .2f, Stack(2), 130, 120);
-        var soda = On(table, .48f, Soda(star: 0), 70, 130);
+        var cake = StandingOn(table, .2f, PancakeStack(2), 130, 120);
+        var soda = StandingOn(table, .48f, Soda(star: 0), 70, 130);
         // The bow hangs under the right of the hatch, and the ladder comes down through its left, beside the bow.
         var bow = Curios.Bow.At(new(950, 540, 186, 100));
         var hatch = new CeilingHatch(new(820, 40, 320, 110), DarkWalnut);
@@ -36,7 +36,7 @@ public sealed partial class QD_Set
             hatch,
             bow,
             new Sofa(new(130, 830, 660, 340), Velvet, 3) { Wood = DarkWalnut },
-            Carpet(new(140, 1270, 760, 190)),
+            VelvetRug(new(140, 1270, 760, 190)),
             table,
             cake,
             soda,
@@ -115,7 +115,7 @@ public sealed partial class QD_Set
         foreach (var (turn, side) in QD_Answers.Scales00.Answer.Index())
             garden.Sprite(
                 $"Anime_Mark00_{turn}",
-                new Indicator(Settled(bushes[side], turn)) { Rest = Indicator.Hidden }
+                new Indicator(SettledOn(bushes[side], turn)) { Rest = Indicator.Hidden }
             );
         foreach (var (side, bush) in bushes.Index())
             garden.Sprite(
@@ -135,7 +135,7 @@ public sealed partial class QD_Set
     }
 
     /// <summary>Where a firefly rests on a bush in its turn: low, and along the bush in the order of the turns.</summary>
-    static SettledFirefly Settled(Rect bush, int turn)
+    static SettledFirefly SettledOn(Rect bush, int turn)
     {
         var across = .14f + .72f * turn / (QD_Answers.Scales00.Length - 1);
         var rest = new Vector2(bush.X + bush.Width * across, bush.Y + bush.Height * .62f);

@@ -67,7 +67,7 @@ public sealed partial class QD_Set
 
         var pan = AddScales(wall, stand, balance);
         AddPhone(wall, phone, dial, slot, reminder, ribbons);
-        AddStills(wall, seat, jars, portrait, siphon, stand, pan);
+        AddTitleAndBonus(wall, seat, jars, portrait, siphon, stand, pan);
     }
 
     /// <summary>The balance whose lock the fireflies' order opens, once its missing pan is brought. Gives the pan.</summary>
@@ -117,7 +117,7 @@ public sealed partial class QD_Set
             .PickUp("Item_Arrow_00", phone.Front.OnFloor(.5f, 150, 170));
     }
 
-    void AddStills(View wall, Rect seat, Prop jars, Prop portrait, Placed siphon, Casket stand, Placed pan)
+    void AddTitleAndBonus(View wall, Rect seat, Prop jars, Prop portrait, Placed siphon, Casket stand, Placed pan)
     {
         wall.Still(TitlePicture, Mocha.StandingIn(seat));
         // The jars' case and the dog's portrait are left out of the bonus picture, whose top lies under its banner:

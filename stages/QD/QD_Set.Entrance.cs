@@ -21,9 +21,9 @@ public sealed partial class QD_Set
         var cushions = new Group([.. seats.Select(seat => new SeatPad(seat.OnFloor(.5f, 80, 12), Velvet))]);
         Prop Cat(int seat) => CatOn(seats[seat]);
         var table = new Table(new(130, 1250, 470, 220), DarkWalnut) { Cloth = Cream };
-        var cake = On(table, .2f, Stack(3), 130, 120);
-        var soda = On(table, .52f, Soda(star: 2), 70, 130);
-        var book = On(table, .82f, new ClosedBook(1, BottleGreen), 94, 130);
+        var cake = StandingOn(table, .2f, PancakeStack(3), 130, 120);
+        var soda = StandingOn(table, .52f, Soda(star: 2), 70, 130);
+        var book = StandingOn(table, .82f, new ClosedBook(1, BottleGreen), 94, 130);
         var cup = Poster(new(560, 240, 170, 160), "hot-beverage");
         var lamp = Curios.GlassLamp(290, 400);
         var wall = Room(
@@ -39,7 +39,7 @@ public sealed partial class QD_Set
             cushions,
             Cat(0),
             Cat(2),
-            Carpet(new(560, 1200, 560, 190)),
+            VelvetRug(new(560, 1200, 560, 190)),
             table,
             cake,
             soda,

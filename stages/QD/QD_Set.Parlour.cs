@@ -19,8 +19,8 @@ public sealed partial class QD_Set
         var table = new Table(new(380, 1120, 540, 250), DarkWalnut) { Cloth = Cream };
         var stand = new Casket(table.Top.OnTop(.5f, 140, 164), Cornflower);
         var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
-        var cake = On(table, .17f, Stack(1), 130, 120);
-        var soda = On(table, .82f, Soda(star: 1), 70, 130);
+        var cake = StandingOn(table, .17f, PancakeStack(1), 130, 120);
+        var soda = StandingOn(table, .82f, Soda(star: 1), 70, 130);
         var room = Room(
                 "Room04",
                 Parlour,
@@ -33,7 +33,7 @@ public sealed partial class QD_Set
                 box,
                 dials,
                 stacks,
-                Carpet(new(220, 1260, 860, 200)),
+                VelvetRug(new(220, 1260, 860, 200)),
                 table,
                 stand,
                 globe,

@@ -45,7 +45,7 @@ public sealed partial class QD_Set
         var gate = Curios.Gate(new(850, 730, 310, 390));
         var guides = GuidesFor(gate.Bounds);
         var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220));
-        var carpet = Carpet(new(560, 1250, 600, 170));
+        var carpet = VelvetRug(new(560, 1250, 600, 170));
         var table = new Table(new(110, 1260, 400, 210), DarkWalnut) { Cloth = Cream };
         var pot = Menu.Pot(Menu.Can(), full: false).StandingIn(table.Top.OnTop(.27f, 120, 170));
         // A little brass sign standing on the cloth behind the saucer that it asks a cup for.

@@ -17,7 +17,7 @@ public sealed partial class QD_Set
         var clock = new ClockFace(hood.Front, QD_Answers.Clock00) { Motif = Curios.FortuneGlobe };
         var map = new Painting(new(560, 340, 520, 370), DarkWalnut);
         var table = new Table(new(560, 930, 220, 260), DarkWalnut) { Round = true };
-        var book = On(table, .5f, new ClosedBook(0, BottleGreen), 94, 130);
+        var book = StandingOn(table, .5f, new ClosedBook(0, BottleGreen), 94, 130);
         // Shut, the lid lies flush: only the café's light seeping through its seams says what lies under it. Open, it is
         // the ceiling's hatch seen from above.
         var hatch = new FloorHatch(new(420, 1250, 400, 130), Palette.Brass);
@@ -96,8 +96,8 @@ public sealed partial class QD_Set
         var jam = new JammedTypeBars(carriage.Spot(new Rect(64, 36, 72, 60)));
         var spool = Spool.At(carriage.Spot(new Rect(30, 76, 34, 34)));
         var keys = new ButtonFace(body.Front, QD_Answers.Typewriter00) { Style = LockStyle.Steel };
-        var note = On(desk, .85f, Clues.Birthdays, 100, 136);
-        var book = On(desk, .14f, new ClosedBook(2, BottleGreen), 94, 130);
+        var note = StandingOn(desk, .85f, Clues.Birthdays, 100, 136);
+        var book = StandingOn(desk, .14f, new ClosedBook(2, BottleGreen), 94, 130);
         var room = Room(
             "Room06",
             Loft,
@@ -106,7 +106,7 @@ public sealed partial class QD_Set
             new RoomWindow(new(530, 330, 280, 320), DarkWalnut) { Style = WindowStyle.Arched, Outside = Street },
             cabinet,
             cover,
-            Carpet(new(300, 1240, 840, 200)),
+            VelvetRug(new(300, 1240, 840, 200)),
             desk,
             body,
             carriage,

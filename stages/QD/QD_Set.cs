@@ -27,7 +27,7 @@ public sealed partial class QD_Set : StageSet
         Turning("Room05", "Room06");
     }
 
-    static Rug Carpet(Rect place) => new(place, Velvet, Cream) { Style = RugStyle.Medallion };
+    static Rug VelvetRug(Rect place) => new(place, Velvet, Cream) { Style = RugStyle.Medallion };
 
     static Painting Poster(Rect place, string figure) =>
         new(place, Palette.Brass)
@@ -37,10 +37,10 @@ public sealed partial class QD_Set : StageSet
             Ground = Cream,
         };
 
-    static Prop On(Table table, float across, Prop thing, float width, float height) =>
+    static Prop StandingOn(Table table, float across, Prop thing, float width, float height) =>
         thing.StandingIn(table.Top.OnTop(across, width, height));
 
-    static Prop Stack(int count) => Menu.Pancakes(count, QD_Answers.Box00.Solution[count - 1].Look);
+    static Prop PancakeStack(int count) => Menu.Pancakes(count, QD_Answers.Box00.Solution[count - 1].Look);
 
     /// <summary>A sheet of table top on which things are seen from above.</summary>
     static Prop TableTop() => new Planks(DarkWalnut) { Scale = 3 }.Over(Shot.Sheet);
