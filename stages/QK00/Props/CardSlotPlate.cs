@@ -1,3 +1,5 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 /// <summary>An iron plate on a door, with the card it takes drawn on it, a slit under the card and a red lamp.</summary>
@@ -8,7 +10,7 @@ sealed record CardSlotPlate(Rect Bounds, CardKey Card) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var r = Bounds;
-        b.DrawLying(new Sketch(r, (brush, body) => brush.Slab(body, Palette.Iron, 10, 3)));
+        b.RaisedSlab(r, Palette.Iron, 10, 3);
         Card.At(r.Part(.2f, .12f, .6f, .46f)).Draw(b);
         b.Fill(Slot, Colour.Night, 3, -.2f);
         b.Knob(r.At(.88f, .72f), r.Width * .03f, Palette.Red);

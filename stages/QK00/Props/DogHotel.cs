@@ -73,4 +73,8 @@ static class DogHotel
 
     public static IndoorShell GroomingShell =>
         new(new Tiling(0xc4e6e4, TileStyle.Subway), GroomingFloor) { Wainscot = GroomingWainscot };
+
+    /// <summary>A slab that stands off the wall, with the shadow of a thing that lies on it.</summary>
+    public static void RaisedSlab(this Brush b, Rect r, Colour colour, float round, float depth) =>
+        b.DrawLying(new Sketch(r, (brush, slab) => brush.Slab(slab, colour, round, depth)));
 }

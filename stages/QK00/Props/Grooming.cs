@@ -8,7 +8,7 @@ sealed record BookingSlip(Prop[] Services) : Prop(new Rect(0, 0, 130, 220))
     public override void Draw(Brush b)
     {
         var r = Bounds;
-        b.DrawLying(new Sketch(r, (brush, paper) => brush.Slab(paper, Cream, 4, 1)));
+        b.RaisedSlab(r, Cream, 4, 1);
         b.Slab(new(40, -6, 50, 16), Palette.Iron, 4);
         foreach (var (i, row) in r.Inset(12, 18).Rows(Services.Length, 4).Index())
         {
@@ -53,7 +53,7 @@ sealed record CoinMeter(Rect Bounds, Prop Price) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var r = Bounds;
-        b.DrawLying(new Sketch(r, (brush, box) => brush.Slab(box, Navy, 12, 3)));
+        b.RaisedSlab(r, Navy, 12, 3);
         Price.At(r.Part(.16f, .1f, .68f, .32f)).Draw(b);
         foreach (var slot in Slots)
         {

@@ -20,7 +20,7 @@ sealed record HotelSign(Rect Bounds, string Letters, Symbol[] Colours) : Prop(Bo
     public override void Draw(Brush b)
     {
         var r = Bounds;
-        b.DrawLying(new Sketch(r.Grow(12), (brush, board) => brush.Slab(board, Cream, 20, 3)));
+        b.RaisedSlab(r.Grow(12), Cream, 20, 3);
         var cells = r.Columns(Letters.Length + 1);
         foreach (var (i, letter) in Letters.Index())
         {
