@@ -28,7 +28,7 @@ static class Curios
         (b, _) =>
         {
             b.Slab(new(26, 98, 48, 12), Brass, 4);
-            b.Plump(new(2, 6, 96, 96), 0x2c3566);
+            b.Plump(new(2, 6, 96, 96), Navy);
             b.Mould("M6 36A48 48 0 0 1 94 36Z", 0xdcecee);
             b.Oval(new(22, 20, 56, 14), Palette.Red);
             b.Knob(new(50, 24), 4, Brass);
@@ -44,7 +44,7 @@ static class Curios
         (b, _) =>
         {
             b.Tubing("M56 50V26M104 50V26", Palette.Steel, 6);
-            b.Mould("M2 44Q0 6 40 4H120Q160 6 158 44H120L116 24H44L40 44Z", 0xd9584f, 4);
+            b.Mould("M2 44Q0 6 40 4H120Q160 6 158 44H120L116 24H44L40 44Z", TelephoneRed, 4);
         }
     );
 
