@@ -16,12 +16,13 @@ sealed record FountainPen() : Prop(new Rect(0, 0, 200, 40))
     }
 }
 
-/// <summary>The pen seen end on: its gilt clover stands out of the navy cap within a gilt band. The keyhole is the
-/// same clover cut dark into brass, and drawn as the keyhole was, the pen's end read as a second lock.</summary>
+/// <summary>The pen seen end on: its gilt clover stands out of the navy cap within a gilt band.</summary>
 sealed record PenCapEnd() : Prop(StageSet.Square)
 {
     public override void Draw(Brush b)
     {
+        // The keyhole is the same clover cut dark into brass, and drawn as the keyhole was, the pen's end read as a
+        // second lock.
         var r = Bounds;
         b.Knob(r.Centre, 47, Palette.Brass);
         b.Disc(r.Centre, 40, Navy, -.25f);

@@ -2,16 +2,14 @@ using static Escape.Stages.QD.CoffeeShop;
 
 namespace Escape.Stages.QD;
 
-/// <summary>
-/// The head of the stairs down from the study. Stairs that go down away from the door are hidden by their own top step:
-/// what shows is the landing with its runner running over the edge, the stairwell's ceiling sloping down ahead, the
-/// handrails sinking to either side, and, open, the warm light of the café coming up from below and a painted arrow on
-/// the landing that says the way down.
-/// </summary>
+/// <summary>The head of the stairs down from the study, lit from the café below while the way is open.</summary>
 sealed record StairWell(Rect Bounds, bool Open) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // Stairs that go down away from the door are hidden by their own top step: what shows is the landing with its
+        // runner running over the edge, the stairwell's ceiling sloping down ahead, the handrails sinking to either
+        // side, and, open, the warm light of the café coming up from below and a painted arrow that says the way down.
         var r = Bounds;
         b.Slab(r.Grow(18).Move(0, -18), DarkWalnut, 4);
         var edge = r.Bottom - r.Height * .17f;

@@ -2,12 +2,13 @@ namespace Escape.Stages.QK00;
 
 /// <summary>
 /// Where a box's knob is screwed in: a flat collar of the knob's colour round a sunk socket, with the square hole for its
-/// screw. Drawn domed like a knob, it was taken for the drawer's own knob in two rounds.
+/// screw.
 /// </summary>
 sealed record KnobSocket(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // Drawn domed like a knob, it was taken for the drawer's own knob in two rounds.
         var r = Bounds;
         b.Disc(r.Centre, r.Width / 2, Colour.Tone(-.12f), 0);
         b.Slab(r.Scale(.72f), Colour.Tone(-.62f), r.Width * .36f, -r.Width * .06f);

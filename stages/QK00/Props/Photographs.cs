@@ -2,7 +2,7 @@ using static Escape.Stages.QK00.DogHotel;
 
 namespace Escape.Stages.QK00;
 
-/// <summary>Six photographs along a ribbon. Each guest always has a frame of the shape of its own box.</summary>
+/// <summary>Six photographs along a ribbon, each guest always in a frame of the shape of its own box.</summary>
 sealed record Photographs(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)

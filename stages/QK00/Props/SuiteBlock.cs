@@ -56,14 +56,12 @@ sealed record CarrotPatch(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>
-/// The stand's label: the mop is wetted under the shower before it cleans. One picture, not two steps: the mop's head
-/// held under the shower's drops, and dripping.
-/// </summary>
+/// <summary>The stand's label, which says that the mop is wetted under the shower before it cleans.</summary>
 sealed record CleaningLabel() : Prop(new Rect(0, 0, 150, 100))
 {
     public override void Draw(Brush b)
     {
+        // One picture, not two steps: the mop's head held under the shower's drops, and dripping.
         var r = Bounds;
         Colour drop = Spray;
         b.Slab(r, Cream, 8, 2);
