@@ -10,7 +10,7 @@ public sealed partial class QD_Set
         {
             Style = WindowStyle.Grid,
             Curtains = Velvet,
-            Outside = new(Scenery.Forest, TimeOfDay.Evening),
+            Outside = Woods,
         };
         var table = new Table(new(170, 1080, 600, 290), DarkWalnut);
         var stand = new Casket(table.Top.OnTop(.8f, 150, 110), Velvet);
@@ -89,7 +89,7 @@ public sealed partial class QD_Set
         var lantern = new StoneLantern(new(560, 820, 160, 320), Palette.Iron);
         var garden = near.CloseUp("R01_Window00_01", window.Glass.Part(.1f, .15f, .8f, .8f))
             .Showing([
-                new OutdoorShell(new(Scenery.Forest, TimeOfDay.Evening), new Lawn(Moss)),
+                new OutdoorShell(Woods, new Lawn(Moss)),
                 .. bushes.Select(bush => new Bush(bush, Hedge)),
                 lantern with
                 {

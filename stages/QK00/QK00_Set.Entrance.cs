@@ -86,7 +86,7 @@ public sealed partial class QK00_Set
         var matFromAbove = Rect.Around(Shot.Sheet.At(.5f, .47f), 1136, 568);
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
-                new Tiling(Cream, TileStyle.Diamond) { Second = Periwinkle, Scale = 2.5f }.Over(Shot.Sheet),
+                (LobbyFloor with { Scale = 2.5f }).Over(Shot.Sheet),
                 new CoirMat(matFromAbove, Coir, Navy),
                 new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );

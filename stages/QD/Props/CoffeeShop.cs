@@ -46,6 +46,7 @@ static class CoffeeShop
     public static readonly Prop Clover = Symbols.Shaped("clover", CloverOutline, Palette.Ink).Look;
 
     public static readonly Landscape Street = new(Scenery.Town, TimeOfDay.Evening);
+    public static readonly Landscape Woods = new(Scenery.Forest, TimeOfDay.Evening);
     public static readonly Prop Amber = new AmberLight();
     public static readonly IndoorShell Shop = new(new Brickwork(Brick) { Mortar = Pointing }, new Parquet(FloorOak))
     {

@@ -55,9 +55,12 @@ static class DogHotel
     public static readonly Landscape Park = new(Scenery.Hills, TimeOfDay.Noon) { Seed = 7 };
     public static readonly Lawn Turf = new(Grass);
 
+    /// <summary>The lobby's floor, cream and periwinkle diamonds.</summary>
+    public static Tiling LobbyFloor => new(Cream, TileStyle.Diamond) { Second = Periwinkle };
+
     public static readonly IndoorShell Lobby = new(
         new Wallpaper(Apricot, Cream, PaperStyle.Dots) { Motif = new Footprint(Track.Paw, Apricot.Tone(.5f)) },
-        new Tiling(Cream, TileStyle.Diamond) { Second = Periwinkle }
+        LobbyFloor
     )
     {
         Wainscot = new Panelling(Navy),
