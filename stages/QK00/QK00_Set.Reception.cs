@@ -26,7 +26,7 @@ public sealed partial class QK00_Set
         var menu = new Painting(new(150, 270, 300, 380), Palette.Oak)
         {
             Style = Painting.Styles.Blackboard,
-            Subject = PriceList(),
+            Subject = Prices(),
         };
         var counter = new Rect(95, 960, 440, 290);
         var desk = new ReceptionDesk(counter);
@@ -176,7 +176,7 @@ public sealed partial class QK00_Set
 
     static Prop OnCoir(Prop thing) => new Group(new CoirSpot(Square, Coir), thing.At(Square));
 
-    static PriceList PriceList()
+    static PriceList Prices()
     {
         string PriceOf(int service) => QK00_Answers.Device00.Text.Substring(service * 2, 2);
         return new([
