@@ -40,7 +40,8 @@ sealed class ContactSheets(StageSet set, bool outlineHotspots)
         yield return new(view.PictureName, view, view.PictureName, AtFirst);
         foreach (var picture in view.OtherPictureNames)
             yield return new(picture, view, picture, AtFirst);
-        if (view.Kind == ViewKind.Room)
+        // The kit's showroom has no story, so no bonus run to show.
+        if (view.Kind == ViewKind.Room && set is not Kit_Set)
         {
             static bool Solved(string flag) => !StageSet.IsBonusItem(flag);
             yield return new(

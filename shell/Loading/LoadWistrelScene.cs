@@ -19,7 +19,10 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
         // The processors are better spent on drawing the stage than on drawing this scene.
         Game.FrameRate = 24;
         StartAssetBundleManager.UnloadIfAny();
-        Game.Scenes.Keep(new Node(nameof(StartAssetBundleManager))).AddBehaviour(manager);
+        // The manager outlives this scene: the stage's title, game and credits use the packages that it holds.
+        var keeper = Node.Add(new Node(nameof(StartAssetBundleManager)));
+        keeper.AddBehaviour(new PersistentObject());
+        keeper.AddBehaviour(manager);
 
         var cover = new Rect(190, 300, 900, 900);
         Node.Add(Skin.Backdrop());

@@ -17,7 +17,8 @@ public sealed class NowLoadingManager : Behaviour
         // The wandering figure passes behind the coin and the words.
         Node.AddBehaviour(new WaitingAnimation(WaitingAnimation.AboveTheWords));
         Node.Add(Skin.Drawing("Coin", Rect.Around(Game.Canvas.At(.5f, .4f), 280), Skin.PaintCoin));
-        Node.Add(Skin.Heading(new(120, 970, 1040, 130), App.Texts["loading"], 72, Skin.Cream));
+        Node.Add(Skin.Heading(new(120, 970, 1040, 130), "", 72, Skin.Cream))
+            .AddBehaviour(new mbLocalize(App.Texts["loading"]));
         Node.Add(slider);
     }
 

@@ -42,12 +42,12 @@ public sealed partial class QB00_GameObject
         await Use(
             "Item_Cassotte00_00",
             "Set_Cassotte00_00",
-            () => Scoop("Movie_Pail00_00", "Item_WaterCassotte00_00", step: 21)
+            () => FillLadle("Movie_Pail00_00", "Item_WaterCassotte00_00", step: 21)
         );
         await Use(
             "Item_Cassotte01_00",
             "Set_Cassotte01_00",
-            () => Scoop("Movie_Pail01_00", "Item_WaterCassotte01_00", step: Is("isMachine") ? 31 : null)
+            () => FillLadle("Movie_Pail01_00", "Item_WaterCassotte01_00", step: Is("isMachine") ? 31 : null)
         );
     }
 
@@ -124,7 +124,7 @@ public sealed partial class QB00_GameObject
             }
         );
 
-    async Task Scoop(string frame, string fullLadle, int? step)
+    async Task FillLadle(string frame, string fullLadle, int? step)
     {
         await Frame(frame, .8, "water_basha", .8);
         Reward(fullLadle, step);

@@ -133,15 +133,15 @@ public sealed partial class QB00_GameObject
     protected override void OnShown(string view)
     {
         if (view == "Room01")
-            Snore("Anime_Dog00", swell: 2.2f);
+            SwellSnore("Anime_Dog00", swell: 2.2f);
         if (view == "R01_Bed00_00")
-            Snore("Anime_Dog01", swell: 1.9f);
+            SwellSnore("Anime_Dog01", swell: 1.9f);
         // The ball stays as low as the shakes of this sitting have brought it.
         if (view == "R05_Vihta00_00")
             Sprite("Anime_Vihta00").State = vihitaCt;
     }
 
-    void Snore(string name, float swell)
+    void SwellSnore(string name, float swell)
     {
         var snore = Sprite(name);
         snore.Rest();

@@ -1,3 +1,5 @@
+using static Escape.Stages.QB00.Cottage;
+
 namespace Escape.Stages.QB00;
 
 public sealed partial class QB00_Set
@@ -11,7 +13,7 @@ public sealed partial class QB00_Set
             Hung = true,
             Style = FurnitureStyle.Rustic,
             Depth = .1f,
-            Lining = 0x8a6a52,
+            Lining = Shelving,
         };
         CompartmentDoor[] doors =
         [
@@ -40,7 +42,7 @@ public sealed partial class QB00_Set
         var dream = new ThoughtBubble(new Bone()).At(
             Rect.Standing(sleeper.Bounds.At(.8f, 0).X, sleeper.Bounds.Top + 44, 118, 110)
         );
-        var cabinet = new Cabinet(new(865, 930, 285, 280), 0x5f8f7a)
+        var cabinet = new Cabinet(new(865, 930, 285, 280), Cupboard)
         {
             Style = FurnitureStyle.Painted,
             HingedRight = true,
@@ -52,18 +54,7 @@ public sealed partial class QB00_Set
             [0, 1, 2, MissingMushroom],
             Rect.Around(cabinet.Front.At(.5f, .3f), 54)
         );
-        var threeOfThem = new Sketch(
-            row,
-            (b, _) =>
-            {
-                foreach (var (i, place) in mushrooms.Keys.Index())
-                {
-                    b.Oval(Rect.Around(place.At(.5f, 1), place.Width * .84f, place.Width * .2f), Palette.Brass, .2f);
-                    if (i != MissingMushroom)
-                        mushrooms.Indicators[i].DrawAtRest(b);
-                }
-            }
-        );
+        var threeOfThem = new StandingPieces(mushrooms, MissingMushroom);
 
         var wall = Room(
             "Room01",
@@ -87,23 +78,23 @@ public sealed partial class QB00_Set
             ]
         );
 
+        // The bent wire, once fitted, is the left drawer's handle from wherever the drawers are seen.
+        var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
+        AddBed(wall, bed, drawers, sleeper, dream, handle);
+        AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
+        AddDrawers(wall, drawers, handle);
+        AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
+    }
+
+    /// <summary>The dog asleep on the bed, and the key that it leaves in the hollow when the bone calls it away.</summary>
+    static void AddBed(View wall, Bed bed, ChestOfDrawers drawers, Placed sleeper, Prop dream, Prop handle)
+    {
         var snore = new Indicator(Feeling(Emote.Kinds.Sleep, Rect.Around(sleeper.Bounds.At(.42f, .28f), 52)))
         {
             Pivot = sleeper.Bounds.At(.34f, .4f),
         };
-        // The bent wire, once fitted, is the left drawer's handle from wherever the drawers are seen.
-        var handle = BentWire.At(Rect.Around(drawers.Handle(0).Centre + new Vector2(0, 14), 70));
         // Where the dog slept the bedspread stays pressed down, and the key it lay on shows in the hollow.
-        var hollow = new Sketch(
-            Rect.Around(sleeper.Bounds.At(.5f, .84f), 270, 74),
-            (b, r) =>
-            {
-                b.Haze(r, FaluRed.Tone(-.6f).Faded(.5f), 12, r.Height / 2);
-                b.Haze(r.Part(.14f, .08f, .72f, .56f), FaluRed.Tone(-.7f).Faded(.4f), 8, r.Height / 3);
-                // The near rim of the hollow catches the light from the window.
-                b.Haze(r.Part(.18f, .84f, .64f, .12f), FaluRed.Tone(.35f).Faded(.5f), 4, r.Height / 12);
-            }
-        );
+        var hollow = new BedHollow(Rect.Around(sleeper.Bounds.At(.5f, .84f), 270, 74), FaluRed);
         var keyPlace = Rect.Around(sleeper.Bounds.At(.5f, .86f), 130);
         // The key itself is seen from the room as it lies in the close-up; from across the room it glints as well.
         var glint = Sparkle(Rect.Around(keyPlace.At(.74f, .36f), 150));
@@ -142,10 +133,6 @@ public sealed partial class QB00_Set
                 180
             )
         );
-
-        AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
-        AddDrawers(wall, drawers, handle);
-        AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
     }
 
     /// <summary>A camera on the sleeper and the bedspread whose lower edge is the rail above the drawers.</summary>
@@ -190,16 +177,8 @@ public sealed partial class QB00_Set
             Lining = Linen,
             Style = drawers.Style,
         };
-        var below = new Sketch(Shot.Sheet, (b, r) => b.Gradient(r, [LakeBlue.Tone(-.5f), LakeBlue.Tone(-.75f)]));
-        var overhead = new Sketch(
-            inside.Bounds.Part(0, 0, 1, .16f),
-            (b, r) =>
-            {
-                b.Fill(r, Linen, 0, 0);
-                b.Slab(r.Part(-.02f, 0, 1.04f, .62f), FaluRed, 0, 14);
-                b.Slab(r.Part(-.02f, .62f, 1.04f, .38f), Birch, 6, 8);
-            }
-        );
+        var below = new DrawerGloom(Shot.Sheet, LakeBlue);
+        var overhead = new DrawerOverhang(inside.Bounds.Part(0, 0, 1, .16f), Linen, FaluRed, Birch);
         var both = wall.CloseUp("R01_DrawerAll00_00", drawers)
             .Framing(drawers.Bounds.Scale(.85f))
             .Repaint("R01_DrawerAll00_01", "Set_BentWire_00", handle);
@@ -224,14 +203,7 @@ public sealed partial class QB00_Set
 
     /// <summary>The lit floor of an open compartment, for what it holds to lie on.</summary>
     static Prop Bottom(CompartmentDoor door) =>
-        new Sketch(
-            door.Bounds.Inset(door.Bounds.Width * .012f).Part(0, .74f, 1, .26f),
-            (b, r) =>
-            {
-                b.Gradient(r, [Palette.Walnut.Tone(.05f), Palette.Walnut.Tone(.3f)]);
-                b.Fill(r.Part(0, 0, 1, .04f), Palette.Walnut.Tone(-.25f), 0, 0);
-            }
-        );
+        new CompartmentFloor(door.Bounds.Inset(door.Bounds.Width * .012f).Part(0, .74f, 1, .26f), Palette.Walnut);
 
     static void AddShelves(View all, CompartmentDoor[] doors)
     {
@@ -281,16 +253,7 @@ public sealed partial class QB00_Set
             )
             .PickUp("Item_NeedlenosePliers_00", Floor(0, .8f, .62f), turn: 35);
 
-        var steel = new Sketch(
-            doors[1].Bounds.Inset(14).Move(-6, 0),
-            (b, r) =>
-            {
-                b.Slab(r, Palette.Steel, 6, 3);
-                b.Rim(r.Inset(12), Palette.Steel.Tone(-.2f), 1.5f, 4);
-                using (b.Silhouette(Palette.Iron.Faded(.35f)))
-                    new Magnet().At(r.Scale(.42f)).Draw(b);
-            }
-        );
+        var steel = new MagnetPlate(doors[1].Bounds.Inset(14).Move(-6, 0));
         var posts = new DialFace(Front(1), QB00_Answers.Shelf01)
         {
             Labels = [.. Enumerable.Range(0, 4).Select(ShapePosts.Label)],

@@ -1,19 +1,11 @@
+using static Escape.Stages.QB00.Cottage;
+
 namespace Escape.Stages.QB00;
 
 public sealed partial class QB00_Set
 {
-    static readonly Colour GardenMat = 0xe8c26a;
-    static readonly Colour SaunaMat = 0xf6ecd0;
-
     /// <summary>The sign of the two mats that belong together.</summary>
-    static readonly Prop TwoMats = new Sketch(
-        new(0, 0, 100, 100),
-        (b, _) =>
-        {
-            b.Slab(new(2, 16, 74, 46), GardenMat, 5);
-            b.Slab(new(24, 40, 74, 46), SaunaMat.Tone(-.12f), 5);
-        }
-    );
+    static readonly Prop TwoMats = new MatPair(GardenMat, SaunaMat);
 
     void AddGarden()
     {
@@ -44,14 +36,14 @@ public sealed partial class QB00_Set
 
         var garden = Room(
                 "Room04",
-                new OutdoorShell(Lake, new Lawn(0x86b45e) { Flowers = Linen })
+                new OutdoorShell(Lake, new Lawn(Grass) { Flowers = Linen })
                 {
                     GroundLine = 930,
                     Facade = new LogWall(FaluRed),
                     FacadeBounds = cabin,
                     Roof = Palette.Iron,
                 },
-                new GardenTree(new(-120, 130, 440, 830), 0x8fbf5e, TreeStyle.Birch),
+                new GardenTree(new(-120, 130, 440, 830), BirchLeaves, TreeStyle.Birch),
                 new Fence(new(-60, 882, 215, 108), Palette.Paper, FenceStyle.Picket),
                 fence,
                 door,
@@ -70,10 +62,27 @@ public sealed partial class QB00_Set
         garden
             .CloseUp("R04_Fence00_00", fence)
             .PickUp("Item_ExtraItem_04", fence.Bounds.OnFloor(.92f, 30, 28).Move(0, 26));
-        garden
-            .CloseUp("R04_Mat00_00", mat)
-            .Showing(new Lawn(0x86b45e).Over(Shot.Sheet), MatFromAbove(GardenMat, half: 0));
+        garden.CloseUp("R04_Mat00_00", mat).Showing(new Lawn(Grass).Over(Shot.Sheet), MatFromAbove(GardenMat, half: 0));
 
+        AddSaunaDoor(garden, door, mat);
+        var dog = AddKennel(garden, kennel);
+        var bather = AddTub(garden, tub);
+        garden.Repaint("Room04_01", "Set_Stick_01", dog).Repaint("Room04_02", "Set_WaterCassotte01_00", bather);
+        // Framed up to the sky over the treetops, which a tighter crop cuts into pale wedges.
+        var stand = telescope.Bounds;
+        AddTelescope(
+            garden
+                .CloseUp("R04_Telescope00_00", telescope)
+                .Framing(Rect.Edges(stand.Left, stand.Top - 150, stand.Right, stand.Bottom)),
+            telescope
+        );
+
+        AddEndings(garden, door, tub, kennel, bather);
+    }
+
+    /// <summary>The sauna's door, which the sauna key opens as the pig comes across the grass to it.</summary>
+    static void AddSaunaDoor(View garden, Door door, Rug mat)
+    {
         // Framed with room below the mat, so that the back button does not sit on it.
         var locked = garden
             .CloseUp("R04_SaunaDoor00_00", door)
@@ -95,19 +104,11 @@ public sealed partial class QB00_Set
         locked
             .Variant("R04_SaunaDoor00_01", "Set_SaunaKey_00", door with { Open = true })
             .Doorway("Btn_R04_GoRoom05", door.Opening, "Room05");
+    }
 
-        var dog = AddKennel(garden, kennel);
-        var bather = AddTub(garden, tub);
-        garden.Repaint("Room04_01", "Set_Stick_01", dog).Repaint("Room04_02", "Set_WaterCassotte01_00", bather);
-        // Framed up to the sky over the treetops, which a tighter crop cuts into pale wedges.
-        var stand = telescope.Bounds;
-        AddTelescope(
-            garden
-                .CloseUp("R04_Telescope00_00", telescope)
-                .Framing(Rect.Edges(stand.Left, stand.Top - 150, stand.Right, stand.Bottom)),
-            telescope
-        );
-
+    /// <summary>The endings: the dog at play by the open sauna, and the bonus one's coffee on the grass.</summary>
+    static void AddEndings(View garden, Door door, Tub tub, DogHouse kennel, Prop bather)
+    {
         var friends = Musti with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy, Carrying = RedBall };
         garden
             .Still(EndingPicture, friends.StandingIn(new(430, 990, 330, 310)), bather, door with { Open = true })
@@ -131,15 +132,12 @@ public sealed partial class QB00_Set
     }
 
     static Prop MatFromAbove(Colour colour, int half) =>
-        new Sketch(
+        new HalfDigitMat(
             Rect.Around(Shot.Sheet.At(.5f, .46f), 1080, 680),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(8, 14), 14);
-                new Carpet(colour).Cover(b, r, 30);
-                b.Rim(r.Inset(36), FaluRed, 18, 12);
-                new HalfDigits(QB00_Answers.Shelf03.Text, half).At(r.Inset(130)).Draw(b);
-            }
+            colour,
+            FaluRed,
+            QB00_Answers.Shelf03.Text,
+            half
         );
 
     static Prop AddKennel(View garden, DogHouse kennel)
@@ -150,14 +148,8 @@ public sealed partial class QB00_Set
         var wish = new ThoughtBubble(RedBall).At(Rect.Standing(seat.Right - 20, seat.Top + 10, 100, 96));
         // Right at the back, against the kennel's far wall: small with distance and warm in its dusk, well past a
         // hand at the doorway; still the same cream bone that the stick brings out, with nothing of metal about it.
-        var bone = new Sketch(
-            Rect.Standing(kennel.Back.MidX, kennel.Back.Bottom + 3, kennel.Back.Width * .62f, 16),
-            (b, far) =>
-            {
-                b.ContactShadow(far.Part(0, .5f, 1, .6f));
-                new Bone().At(far, -3).Draw(b);
-                b.Haze(far.Grow(4), ((Colour)0x54403f).Faded(.4f), 5);
-            }
+        var bone = new KennelBone(
+            Rect.Standing(kennel.Back.MidX, kennel.Back.Bottom + 3, kennel.Back.Width * .62f, 16)
         );
         garden.Placement("BoneInKennel", bone, When.Not("Set_Stick_01"));
         var subject = kennel.Bounds.Union(seat);
@@ -224,85 +216,23 @@ public sealed partial class QB00_Set
         var post = Rect.Standing(lens.MidX, huts[0].Bottom + 270, 26, 180);
         var lantern = Rect.Standing(post.MidX, post.Top + 6, 72, 98);
 
-        var shore = new Sketch(
-            Shot.Sheet,
-            (b, sheet) =>
-            {
-                b.Fill(sheet, Colour.Night, relief: 0);
-                using var view = b.Clip(lens, lens.Width / 2);
-                new Landscape(Scenery.Forest, TimeOfDay.Morning).Fill(
-                    b,
-                    Rect.Edges(lens.Left, lens.Top, lens.Right, huts[0].Bottom)
-                );
-                new OpenWater(LakeBlue).Cover(b, Rect.Edges(lens.Left, huts[0].Bottom, lens.Right, lens.Bottom));
-                foreach (var hut in huts)
-                {
-                    new Planks(FaluRed) { Scale = .4f }.Cover(b, hut.Part(0, .28f, 1, .74f));
-                    b.Polygon(Palette.Iron, hut.At(-.08f, .3f), hut.At(.5f, -.04f), hut.At(1.08f, .3f));
-                }
-                b.Oval(Rect.Around(post.At(.5f, 1), 96, 20), LakeBlue.Tone(-.22f));
-                b.Slab(post, Palette.Walnut, 4, 2);
-                DrawLantern(b, lantern, lit: false);
-                foreach (var (lamp, sign) in signs.Index())
-                {
-                    // A number plate in each gable, asking for the lamp's turn until it lights. Left empty, it let
-                    // players who looked only once read the turns from left to right.
-                    var gable = Gable(lamp);
-                    b.Disc(gable.Centre, gable.Width * .5f, Palette.Brass.Tone(-.15f), .2f);
-                    b.Disc(gable.Centre, gable.Width * .42f, Palette.Iron.Tone(.25f), 0);
-                    b.Text("?", gable.Centre, gable.Width * .58f, Colour.Day.Faded(.75f));
-                    b.Slab(Window(lamp), Palette.Ink, 14, -4);
-                    using (b.Faded(.35f))
-                        sign.Look.At(Window(lamp).Scale(.74f)).Draw(b);
-                }
-                b.Ring(lens.Centre, lens.Width / 2, Palette.Brass.Tone(-.3f), 40);
-            }
-        );
+        HutSign[] hutSigns = [.. signs.Select((sign, lamp) => new HutSign(Window(lamp), Gable(lamp), sign.Look))];
+        var shore = new ShoreInLens(Shot.Sheet, lens, huts, post, lantern, hutSigns);
 
         var through = near.CloseUp("R04_Telescope00_01", telescope.Bounds.Part(0, 0, 1, .45f)).Showing(shore);
         foreach (var (lamp, sign) in signs.Index())
         {
-            var light = new Sketch(
-                Window(lamp).Grow(40),
-                (b, r) =>
-                {
-                    b.Glow(r.Centre, r.Width * .66f, Colour.Day);
-                    b.Fill(Window(lamp), Colour.Day, 14, 0);
-                    sign.Look.At(Window(lamp).Scale(.8f)).Draw(b);
-                }
-            );
+            var light = new LitWindow(Window(lamp).Grow(40), Window(lamp), sign.Look);
             through.Sprite($"Anime_Light00_{lamp}", new Indicator(light) { Rest = Indicator.Hidden });
         }
         foreach (var (turn, lamp) in QB00_Answers.Machine.Answer.Index())
         {
-            var badge = new Sketch(
-                Gable(lamp),
-                (b, r) =>
-                {
-                    b.Disc(r.Centre, r.Width * .5f, Palette.Brass, .2f);
-                    b.Disc(r.Centre, r.Width * .42f, Colour.Day, 0);
-                    b.Text($"{turn + 1}", r.Centre, r.Width * .62f, Palette.Ink);
-                }
-            );
+            var badge = new TurnPlate(Gable(lamp), turn + 1);
             through.Sprite($"Anime_LightTurn00_{turn}", new Indicator(badge) { Rest = Indicator.Hidden });
         }
         through.Sprite(
             "Anime_Lantern00",
-            new Indicator(new Sketch(lantern.Grow(90), (b, _) => DrawLantern(b, lantern, lit: true)))
-            {
-                Rest = Indicator.Hidden,
-            }
+            new Indicator(new JettyLantern(lantern.Grow(90), lantern, Lit: true)) { Rest = Indicator.Hidden }
         );
-    }
-
-    /// <summary>A lantern in an iron frame under a little roof, its glass dark or glowing.</summary>
-    static void DrawLantern(Brush b, Rect r, bool lit)
-    {
-        var glass = r.Part(.18f, .3f, .64f, .56f);
-        if (lit)
-            b.Glow(glass.Centre, r.Width * 1.5f, Colour.Day);
-        b.Slab(r.Part(.1f, .22f, .8f, .7f), Palette.Iron, 6, 2);
-        b.Fill(glass, lit ? 0xffe08a : Palette.Ink.Tone(.15f), 4, lit ? 0 : -.3f);
-        b.Polygon(Palette.Iron, r.At(-.05f, .24f), r.At(.5f, 0), r.At(1.05f, .24f));
     }
 }

@@ -1,9 +1,9 @@
+using static Escape.Stages.QB00.Cottage;
+
 namespace Escape.Stages.QB00;
 
 public sealed partial class QB00_Set
 {
-    static readonly Colour Water = 0x7cc0de;
-
     /// <summary>The shelves' keys, each in its door's colour and with a bow of its own.</summary>
     static readonly Key[] ColourKeys =
     [
@@ -15,8 +15,8 @@ public sealed partial class QB00_Set
 
     static readonly EmblemPlate[] Plates =
     [
-        new(0x3f7450, Lily.Sprig) { Shape = EmblemPlate.Shapes.Round },
-        new(0x3f7450, Lily.Sprig) { Shape = EmblemPlate.Shapes.Hexagon },
+        new(SprigGreen, Lily.Sprig) { Shape = EmblemPlate.Shapes.Round },
+        new(SprigGreen, Lily.Sprig) { Shape = EmblemPlate.Shapes.Hexagon },
     ];
 
     static readonly HockeyStick Stick = new();
@@ -25,16 +25,8 @@ public sealed partial class QB00_Set
     static readonly Vector2 StickBladeTip = new(.3f, .93f);
     static readonly Pliers Cutters = new(Palette.Red);
     static readonly Pliers NeedleNose = new(Palette.Yellow) { NeedleNose = true };
-    static readonly Prop BentWire = new Sketch(
-        new(0, 0, 150, 90),
-        (b, _) =>
-            b.Tubing(
-                "M62 12 Q50 2 40 12 Q10 20 12 52 Q14 80 44 80 H106 Q136 80 138 52 Q140 20 110 12 Q100 2 88 12",
-                Palette.Steel.Tone(-.1f),
-                8
-            )
-    );
-    static readonly Ladle Scoop = new(0xc9784a);
+    static readonly Prop BentWire = new WireHandle(Palette.Steel.Tone(-.1f));
+    static readonly Ladle Scoop = new(Copper);
     static readonly Ladle FullScoop = Scoop with { Liquid = Water };
     static readonly Ball RedBall = new(Palette.Red) { Stripe = Palette.Paper };
     static readonly Prop SaunaKey = Tagged(new(Palette.Steel) { Tag = Palette.Pine });

@@ -1,3 +1,5 @@
+using static Escape.Stages.QB00.Cottage;
+
 namespace Escape.Stages.QB00;
 
 public sealed partial class QB00_Set
@@ -5,45 +7,20 @@ public sealed partial class QB00_Set
     /// <summary>How far the machine lifts the drum off the stones.</summary>
     public const float DrumLift = 330;
 
-    static readonly IndoorShell SaunaShell = new(
-        new Planks(0xc08a58) { Across = true, Length = 2000 },
-        new Planks(0x8f6848)
-    )
-    {
-        Ceiling = new Planks(0x8a5a3a),
-        Skirting = false,
-    };
-
     void AddSauna()
     {
         var stove = new SaunaStove(new(870, 880, 270, 380));
         var drum = new Drum(Rect.Edges(stove.Bounds.Left - 8, -200, stove.Bounds.Right + 8, stove.Stones.Bottom + 6));
-        var raised = drum with { Bounds = drum.Bounds.Move(0, -DrumLift) };
         var upper = new Rect(70, 860, 700, 44);
         var lower = new Rect(40, 1090, 760, 52);
         var towel = new Rect(190, lower.Top - 44, 380, 150);
-        var mat = new Sketch(
-            towel,
-            (b, r) =>
-            {
-                // A soft mat over the seat, its end hanging down the front with a fringe: nothing that opens.
-                b.Polygon(SaunaMat, r.At(.06f, 0), r.At(1, 0), r.At(.98f, .3f), r.At(0, .3f));
-                var flap = r.Part(0, .3f, .98f, .36f);
-                b.Shadow(flap.Move(0, 8), 8, .3f);
-                b.Fill(flap, SaunaMat.Tone(-.08f), 10, .05f);
-                foreach (var stripe in new[] { .22f, .78f })
-                    b.Fill(flap.Part(0, stripe - .06f, 1, .1f), FaluRed, 0, 0);
-                TwoMats.At(Rect.Around(flap.Centre, flap.Height * .9f)).Draw(b);
-                foreach (var thread in flap.Part(.02f, 1, .96f, .2f).Columns(24, 5))
-                    b.Fill(thread, SaunaMat.Tone(-.16f), 2, 0);
-            }
-        );
+        var mat = new BenchMat(towel, SaunaMat, FaluRed, TwoMats);
         var sleeper = (Possu with { Pose = Pig.Poses.Asleep }).At(Rect.Standing(towel.MidX, lower.Top, 300, 318));
         var poster = new Painting(new(170, 330, 250, 340), Linen)
         {
             Style = Painting.Styles.Poster,
-            Subject = MatSum,
-            Ground = 0x35597c,
+            Subject = new MatSum(GardenMat, SaunaMat, Linen, TwoMats),
+            Ground = PrintBlue,
         };
         var whisk = new Whisk(RedBall).At(new(530, 170, 230, 432));
 
@@ -51,10 +28,10 @@ public sealed partial class QB00_Set
                 "Room05",
                 SaunaShell,
                 poster,
-                Bench(upper, 1130),
+                new SaunaBench(upper, 1130, Birch),
                 new Bucket(Palette.Oak) { Wooden = true }.StandingIn(upper.OnTop(.2f, 120, 120).Move(0, -8)),
                 new Figure("hourglass-not-done").StandingIn(upper.OnTop(.4f, 70, 70).Move(0, -8)),
-                Bench(lower, 1320),
+                new SaunaBench(lower, 1320, Birch),
                 mat,
                 sleeper,
                 whisk,
@@ -102,6 +79,13 @@ public sealed partial class QB00_Set
                 When.All("Set_WaterCassotte01_00", When.Not("Item_ColorKey03_00"))
             );
 
+        AddStove(sauna, stove, drum, bare, sleeper, towel, lower);
+    }
+
+    /// <summary>The stove under its drum, which the machine lifts so that water can be thrown on the stones.</summary>
+    static void AddStove(View sauna, SaunaStove stove, Drum drum, Prop bare, Placed sleeper, Rect towel, Rect lower)
+    {
+        var raised = drum with { Bounds = drum.Bounds.Move(0, -DrumLift) };
         var steam = new Steam(Rect.Edges(500, 300, 1280, stove.Stones.Bottom));
         var covered = sauna.CloseUp("R05_SaunaStone00_00", stove.Bounds.Grow(40).Move(0, -40));
         // Framed high enough that the lifted drum still hangs in sight, as it does from the door.
@@ -140,42 +124,4 @@ public sealed partial class QB00_Set
             .Repaint("Room05_01", "isMachine", raised)
             .Repaint("Room05_02", "Set_WaterCassotte01_00", stove with { Wet = true }, sleeper.Gone(), steam);
     }
-
-    /// <summary>The poster: one mat plus the other makes three digits.</summary>
-    static Prop MatSum =>
-        new Sketch(
-            new(0, 0, 200, 290),
-            (b, _) =>
-            {
-                b.Slab(new(8, 26, 70, 46), GardenMat, 5);
-                b.Text("+", new Vector2(100, 49), 44, Linen);
-                b.Slab(new(122, 26, 70, 46), SaunaMat, 5);
-                TwoMats.At(new(60, 84, 80, 80)).Draw(b);
-                Symbols.Down(Linen).Look.At(new(84, 164, 32, 32)).Draw(b);
-                foreach (var dial in new Rect(24, 208, 152, 64).Columns(3, 8))
-                {
-                    b.Slab(dial, Palette.Yellow, 6);
-                    b.Text("?", dial.Inset(10), Palette.Ink);
-                }
-            }
-        );
-
-    static Prop Bench(Rect seat, float floor) =>
-        new Sketch(
-            seat,
-            (b, r) =>
-            {
-                foreach (var across in new[] { .08f, .5f, .92f })
-                {
-                    var leg = Rect.Standing(r.At(across, 0).X, floor, 40, floor - r.MidY);
-                    b.ContactShadow(leg.Inset(-20, 0));
-                    b.Solid(leg, .02f, Birch.Tone(-.3f));
-                }
-                b.Shadow(r.Move(0, 40), 20, .4f);
-                b.Solid(r, .11f, Birch.Tone(-.06f), 8);
-                b.Grain(r, Birch);
-                foreach (var depth in new[] { .035f, .07f })
-                    b.Line(b.Away(r.TopLeft, depth), b.Away(r.At(1, 0), depth), Birch.Tone(-.4f), 3);
-            }
-        );
 }

@@ -1,3 +1,5 @@
+using static Escape.Stages.QB00.Cottage;
+
 namespace Escape.Stages.QB00;
 
 public sealed partial class QB00_Set
@@ -8,7 +10,7 @@ public sealed partial class QB00_Set
         {
             Subject = new LadybirdsWay(QB00_Answers.Cabinet01),
         };
-        var ledge = new Sketch(new(100, 618, 360, 14), (b, r) => b.Solid(r, .03f, Birch));
+        var ledge = new PictureLedge(new(100, 618, 360, 14), Birch);
         var table = new Table(new(410, 930, 460, 300), Birch)
         {
             Cloth = Palette.Paper.Tone(-.06f),
@@ -19,7 +21,7 @@ public sealed partial class QB00_Set
         var wish = new ThoughtBubble(new CinnamonRoll()).At(
             Rect.Standing(guest.Bounds.Right + 14, guest.Bounds.Top + 60, 130, 124)
         );
-        var plate = new Dish(0xfdf8ee, FromAbove: false).At(Rect.Around(table.Surface.At(.32f, .6f), 140, 60));
+        var plate = new Dish(Crockery, FromAbove: false).At(Rect.Around(table.Surface.At(.32f, .6f), 140, 60));
         var chest = new LiddedBox(new(135, 1080, 250, 200), LakeBlue) { Style = LiddedBox.Styles.Plain };
         var sockets = Plates
             .Zip(
@@ -122,13 +124,17 @@ public sealed partial class QB00_Set
         empty.Placement(
             "PlatesSeated",
             new Group([
-                new Sketch(panel.Grow(12), (b, r) => b.Rim(r.Inset(12), Palette.Yellow.Faded(.8f), 3, 10)),
+                new PanelOutline(panel.Grow(12), Palette.Yellow.Faded(.8f)),
                 .. sockets.Select(socket => Sparkle(socket.Bounds.Grow(16))),
             ]),
             "Set_AllPlate_00"
         );
 
-        var face = new ButtonFace(panel, QB00_Answers.Box00) { Style = LockStyle.Painted(0x5f9e5a), Motif = Plates[0] };
+        var face = new ButtonFace(panel, QB00_Answers.Box00)
+        {
+            Style = LockStyle.Painted(ChestGreen),
+            Motif = Plates[0],
+        };
         empty
             .Variant("R03_Box00_01", "Set_AllPlate_00", [.. sockets.Select(socket => socket.Gone())])
             .Lock(face, "Btn_R03_ButtonBox00", "Btn_R03_EnterBox00")

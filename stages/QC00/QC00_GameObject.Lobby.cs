@@ -55,7 +55,7 @@ public sealed partial class QC00_GameObject
                 await Wait(.4);
                 await Replace("R00_DollStand00_01");
                 await Wait(1);
-                await R06_LightDoll(Node);
+                await LightLamps(Node);
                 await Wait(1);
                 Play("kachako");
                 await Replace("R00_DollStand00_02");
@@ -65,14 +65,14 @@ public sealed partial class QC00_GameObject
     public Task Script_Btn_R01_CardReader00_01() =>
         Place("Item_Card_00", "Set_Card_00", "R01_CardReader00_01", Clip.PushButton, step: 5);
 
-    public Task Script_Btn_R01_Room02Door00_01() => Unlock("Room02", step: 7);
+    public Task Script_Btn_R01_Room02Door00_01() => UnlockDoor("Room02", step: 7);
 
     /// <summary>The next door along, tapped from a door's close-up, comes in place of it.</summary>
     public Task Btn_R01_NextDoor(int door) => Replace(AsItIs($"R01_Room{door + 2:00}Door00_00"));
 
-    public Task Script_Btn_R01_Room03Door00_01() => Unlock("Room03", step: 18);
+    public Task Script_Btn_R01_Room03Door00_01() => UnlockDoor("Room03", step: 18);
 
-    public Task Script_Btn_R01_Room04Door00_01() => Unlock("Room04", step: 26);
+    public Task Script_Btn_R01_Room04Door00_01() => UnlockDoor("Room04", step: 26);
 
     public async Task Btn_R01_Reception00_01()
     {
@@ -105,11 +105,11 @@ public sealed partial class QC00_GameObject
     protected override void OnShown(string view)
     {
         if (view == "R00_DollStand00_01" && Is("Item_WoodenTag01_00"))
-            Meanwhile(visit => LampShow.Repeat(visit, () => R06_LightDoll(visit), first: 1.4, rest: LampShow.Rest));
+            Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first: 1.4, rest: LampShow.Rest));
     }
 
     /// <summary>One round of the lamps, while the top of the screen shines, with each turn staying lit among the pips along it.</summary>
-    Task R06_LightDoll(Node on) =>
+    Task LightLamps(Node on) =>
         LampShow.PlayNumbered(
             on,
             Sprite("Anime_LightBeacon"),
@@ -119,7 +119,7 @@ public sealed partial class QC00_GameObject
             turnsStay: true
         );
 
-    Task Unlock(string room, int step) =>
+    Task UnlockDoor(string room, int step) =>
         Use(
             $"Item_{room}Key_00",
             $"Set_{room}Key_00",

@@ -85,13 +85,13 @@ public sealed partial class QC00_GameObject : StageController
         Reward("Item_Handle_00", step: Is("Item_Parts_00") ? 10 : null);
     }
 
-    public Task Btn_Set_Item_Handle_00() => SetFlatheadScrewdriver(selected: "Item_Handle_00");
+    public Task Btn_Set_Item_Handle_00() => AssembleScrewdriver(selected: "Item_Handle_00");
 
-    public Task Btn_Set_Item_Parts_00() => SetFlatheadScrewdriver(selected: "Item_Parts_00");
+    public Task Btn_Set_Item_Parts_00() => AssembleScrewdriver(selected: "Item_Parts_00");
 
-    public Task Btn_Set_Item_Peach_00() => SetDoll(selected: "Item_Peach_00");
+    public Task Btn_Set_Item_Peach_00() => CutPeach(selected: "Item_Peach_00");
 
-    public Task Btn_Set_Item_Knife_00() => SetDoll(selected: "Item_Knife_00");
+    public Task Btn_Set_Item_Knife_00() => CutPeach(selected: "Item_Knife_00");
 
     protected override IEnumerable<Mechanism> Locks() =>
         [
@@ -113,7 +113,7 @@ public sealed partial class QC00_GameObject : StageController
             new DialLock(QC00_Answers.Shelf02, "checkShelf02", OpensTo("R02_Shelf02_03", 1, 1)),
         ];
 
-    Task SetFlatheadScrewdriver(string selected) =>
+    Task AssembleScrewdriver(string selected) =>
         UseAndKeep(
             selected,
             "SetFlatheadScrewdriver",
@@ -125,7 +125,7 @@ public sealed partial class QC00_GameObject : StageController
             }
         );
 
-    Task SetDoll(string selected) =>
+    Task CutPeach(string selected) =>
         UseAndKeep(
             selected,
             "SetDoll",

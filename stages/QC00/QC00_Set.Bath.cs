@@ -22,7 +22,7 @@ public sealed partial class QC00_Set
         };
         var shelf = new WallShelf(new(780, 530, 350, 56), Hinoki);
         var bottles = shelf.Top.OnTop(.5f, 300, 150);
-        var safe = new Cabinet(new(880, 900, 270, 290), 0x7fa9a0) { Style = FurnitureStyle.Metal, HingedRight = true };
+        var safe = new Cabinet(new(880, 900, 270, 290), Verdigris) { Style = FurnitureStyle.Metal, HingedRight = true };
         var keyhole = new Escutcheon(Scarlet).At(safe.Front.Scale(.26f));
         var box = new LiddedBox(safe.Top.OnTop(.5f, 200, 190), Palette.Oak.Tone(.2f));
         var socket = new ShapedSocket(box.Front.Square().Scale(.9f), Plate, box.Colour);
@@ -30,9 +30,9 @@ public sealed partial class QC00_Set
         var room = Room(
                 "Room03",
                 [
-                    Shell(
+                    Interior(
                         new Planks(Hinoki.Tone(.25f)) { Length = 1800 },
-                        new Stonework(0xc9ccc4, StoneStyle.Flagstones)
+                        new Stonework(Flagstone, StoneStyle.Flagstones)
                     ) with
                     {
                         Wainscot = new Tiling(Water.Tone(.45f), TileStyle.Square) { Scale = .6f },
@@ -40,7 +40,7 @@ public sealed partial class QC00_Set
                     Frieze,
                     window,
                     shelf,
-                    .. Ringed("bottle", Porcelain.Bottle)
+                    .. PorcelainPieces("bottle", Porcelain.Bottle)
                         .Zip(bottles.Columns(3, -30), (bottle, place) => bottle.Standing(place)),
                     safe,
                     keyhole,
@@ -61,12 +61,27 @@ public sealed partial class QC00_Set
         room.CloseUp("R03_SakeBottle00_00", bottles.Union(shelf))
             .PickUp("Item_ExtraItem_03", shelf.Top.OnTop(.96f, 38, 30));
 
+        AddSafe(room, safe, keyhole);
+        var boxSolved = AddPlateBox(room, box, socket);
+
+        var opened = safe with { Open = true };
+        glimpses["Room03"] =
+        [
+            ("Set_Towel_01", [soaking]),
+            ("checkSafe00", [soaking, opened, keyhole.Gone()]),
+            ("Box01", [soaking, opened, keyhole.Gone(), .. boxSolved]),
+        ];
+    }
+
+    static void AddSafe(View room, Cabinet safe, Placed keyhole)
+    {
         var wheel = new WheelFace(safe.Front.Inset(14, 20), QC00_Answers.Safe00)
         {
             Style = LockStyle.Steel,
             Step = 36,
             HasReset = true,
-            Motif = StandLamps,
+            // The doll stand's top step between its two lamps: the lamps that the safe's turns follow.
+            Motif = new StandTop(),
             // Each turn leaves its arrow in a window, so that what was entered can be read against the lamps.
             Shows = Progress.Symbols,
         };
@@ -79,7 +94,11 @@ public sealed partial class QC00_Set
             .Variant("R03_Safe00_02", "checkSafe00", safe with { Open = true }, wheel.Gone())
             .Framing(safe)
             .PickUp("Item_Plate_00", safe.Inside.OnFloor(.5f, 110, 110).Move(0, -8));
+    }
 
+    /// <summary>Returns what the box changes in the room once it is solved.</summary>
+    static Prop[] AddPlateBox(View room, LiddedBox box, ShapedSocket socket)
+    {
         var face = new ButtonFace(box.Bounds.Part(.08f, .39f, .84f, .59f), QC00_Answers.Box01)
         {
             Style = LockStyle.Painted(Cobalt.Tone(.15f)),
@@ -100,36 +119,8 @@ public sealed partial class QC00_Set
             .Variant("R03_Box01_02", "Box01", box with { Open = true }, face with { IsSolved = true })
             .Framing(box.Bounds.Grow(20).Move(0, -30))
             .PickUp("Item_WoodenTag02_00", box.Inside.Scale(.9f), turn: -10);
-
-        var opened = safe with { Open = true };
-        glimpses["Room03"] =
-        [
-            ("Set_Towel_01", [soaking]),
-            ("checkSafe00", [soaking, opened, keyhole.Gone()]),
-            (
-                "Box01",
-                [soaking, opened, keyhole.Gone(), box with { Open = true }, filled, face with { IsSolved = true }]
-            ),
-        ];
+        return [box with { Open = true }, filled, face with { IsSolved = true }];
     }
-
-    /// <summary>The doll stand's top step between its two lamps, with its pair of dolls and both lamps lit: the lamps that the safe's turns follow.</summary>
-    static Prop StandLamps =>
-        new Sketch(
-            new(0, 0, 100, 90),
-            (b, r) =>
-            {
-                b.Fill(new(22, 8, 56, 40), Gold.Tone(.2f), 2);
-                b.Fill(new(8, 62, 84, 24), Scarlet.Tone(-.1f), 3);
-                b.Fill(new(14, 52, 72, 12), Scarlet.Tone(.2f), 2);
-                b.Draw(
-                    HinaDoll.Emperor.StandingIn(new(26, 22, 24, 30)),
-                    HinaDoll.Empress.StandingIn(new(50, 22, 24, 30)),
-                    new Bonbori(Lit: true).At(new(0, 0, 26, 64)),
-                    new Bonbori(Lit: true).At(new(74, 0, 26, 64))
-                );
-            }
-        );
 
     /// <summary>The dog hides under the water until it has a towel for its head. Returns the tub with the dog soaking.</summary>
     static CypressTub AddTub(View room, CypressTub tub, Rect bather)

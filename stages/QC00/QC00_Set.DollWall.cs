@@ -4,8 +4,6 @@ namespace Escape.Stages.QC00;
 
 public sealed partial class QC00_Set
 {
-    static readonly IndoorShell Lobby = Shell(new Wallpaper(Rose, Rose.Tone(.4f), PaperStyle.Waves), Mats);
-
     void AddDollWall()
     {
         var door = new SlidingDoor(
@@ -24,7 +22,7 @@ public sealed partial class QC00_Set
         var scroll = new Painting(new(955, 320, 190, 500), Leaf.Tone(-.1f)) { Style = Painting.Styles.Scroll };
         var branches = new BranchPicture(scroll.Sheet.Part(.05f, .03f, .9f, .7f), QC00_Answers.CardReader00.Answer);
         var pocket = scroll.Sheet.Part(.12f, .79f, .76f, .17f);
-        var sealedPocket = Pocket(pocket, cut: false);
+        var sealedPocket = new ScrollPocket(pocket, BathTicket);
         var cabinet = new Cabinet(new(955, 930, 230, 250), Palette.Oak.Tone(.2f))
         {
             Style = FurnitureStyle.Japanese,
@@ -32,7 +30,7 @@ public sealed partial class QC00_Set
             HingedRight = true,
         };
         var cover = new CoverPlate(cabinet.Front.Inset(20, 26), Palette.Steel.Tone(.2f));
-        var vase = Ringed("vase", Porcelain.Vase)[0].Standing(new(130, 1190, 190, 228));
+        var vase = PorcelainPieces("vase", Porcelain.Vase)[0].Standing(new(130, 1190, 190, 228));
 
         var wall = Room(
             "Room00",
@@ -46,7 +44,7 @@ public sealed partial class QC00_Set
             sealedPocket,
             cabinet,
             cover,
-            Ikebana(cabinet.Top.OnTop(.5f, 150, 110), Lacquer),
+            new Ikebana(cabinet.Top.OnTop(.5f, 150, 110), Lacquer),
             stand,
             hatch,
             new FloorCushion(new(860, 1340, 270, 90), Petal),
@@ -115,20 +113,7 @@ public sealed partial class QC00_Set
     static void AddVase(View wall, Placed vase)
     {
         var mouth = Rect.Around(Shot.Sheet.Centre, 560);
-        var fromAbove = new Sketch(
-            mouth.Scale(2),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(30, 50), 30, .4f, r.Width);
-                b.Plump(r, 0xfbf9f4);
-                b.Shadow(mouth.Grow(60).Move(14, 24), 16, .3f, r.Width);
-                b.Plump(mouth.Grow(60), 0xfbf9f4);
-                b.Oval(mouth, 0x6d6880, -.35f);
-                b.Oval(mouth.Scale(.72f), 0x4c4a66, -.2f);
-                using var leaning = b.Turn(-38, mouth.At(.2f, .2f));
-                b.Draw(new PeachSpray(Rect.Standing(mouth.At(.2f, .2f).X, mouth.At(.2f, .2f).Y, 760, 620)));
-            }
-        );
+        var fromAbove = new VaseMouth(mouth);
         var sunk = Phillips.At(mouth.Scale(.56f), -30);
         var inside = wall.CloseUp("R00_Vase00_00", vase)
             .Framing(vase.Bounds.Grow(50).Move(30, -50))
@@ -156,7 +141,8 @@ public sealed partial class QC00_Set
         var face = new ButtonFace(cover.Bounds, QC00_Answers.Cabinet00)
         {
             Style = Vermilion,
-            Motif = CourtDolls,
+            // Three of the small court dolls on the stand's bottom step, whose crests the cabinet's keys bear.
+            Motif = new CourtDolls([Palette.Pink, Palette.Yellow, Palette.Green]),
             Shows = Progress.Symbols,
         };
         var covered = wall.CloseUp("R00_Cabinet00_00", cabinet).Button("Btn_R00_Cabinet00_01", cover);
@@ -170,21 +156,9 @@ public sealed partial class QC00_Set
             .PickUp("Item_Card_00", cabinet.Inside.OnFloor(.5f, 100, 72).Move(0, -8), turn: -5);
     }
 
-    /// <summary>Three of the small court dolls on the stand's bottom step, whose crests the cabinet's keys bear.</summary>
-    static Prop CourtDolls =>
-        new Sketch(
-            new(0, 0, 120, 70),
-            (b, r) =>
-            {
-                Colour[] robes = [Palette.Pink, Palette.Yellow, Palette.Green];
-                foreach (var (place, robe) in r.Columns(3, 2).Zip(robes))
-                    b.Draw(new HinaDoll(robe, HinaDoll.Ranks.Attendant).StandingIn(place));
-            }
-        );
-
-    static void AddScroll(View wall, Painting scroll, Prop pocket)
+    static void AddScroll(View wall, Painting scroll, ScrollPocket pocket)
     {
-        var cut = pocket.Becomes(Pocket(pocket.Bounds, cut: true));
+        var cut = pocket.Becomes(pocket with { Cut = true });
         var whole = wall.CloseUp("R00_Scroll00_00", scroll)
             .Framing(scroll.Bounds.Scale(.85f))
             .Button("Btn_R00_Scroll00_01", pocket.Bounds.Grow(14));
@@ -195,7 +169,7 @@ public sealed partial class QC00_Set
             .Frame(
                 "Movie_Scroll00_01",
                 cut,
-                Lying(BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12)),
+                new FlatThing(BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12)),
                 Sparkle(pocket.Bounds.Move(40, -50))
             )
             .Framing(pocket.Bounds.Grow(50));
@@ -219,17 +193,30 @@ public sealed partial class QC00_Set
             .Variant("R00_DollStand00_01", When.All("Item_WoodenTag01_00", When.Not(BonusRun)), empress)
             .Repaint("R00_DollStand00_01_01", "Item_WoodenTag01_00", hatch with { Open = true });
         var answer = QC00_Answers.Safe00;
-        show.Sprite("Anime_LightBeacon", ScreenGlow(stand, answer.Length));
+        // The top of the gold screen shines for as long as a round of the lamps plays, and is dull in the rest
+        // between, so that where the order begins can be told.
+        show.Sprite(
+            "Anime_LightBeacon",
+            new Indicator(new ScreenGlow(stand.Screen, Pips(stand, answer.Length))) { Rest = Indicator.Hidden }
+        );
         // Each lamp carries on its shade the safe's arrow for its own side; the lamps are numbered from the right.
         foreach (var (i, lamp) in stand.Lamps.Index())
             show.Sprite(
                 $"Anime_Light{i:00}",
-                new Indicator(LitLamp(lamp, answer.ChoicesAt(0)[1 - i].Look)) { Rest = Indicator.Hidden }
+                new Indicator(new LitLamp(lamp, answer.ChoicesAt(0)[1 - i].Look)) { Rest = Indicator.Hidden }
             );
+        // A turn's pip lights with the safe's arrow for the side whose lamp lights with it, and stays lit to the end of
+        // the round, so that the order stands whole along the screen before the rest. The arrow is read as a side,
+        // never as a digit of the code.
         foreach (var turn in Enumerable.Range(0, answer.Length))
             show.Sprite(
                 $"Anime_LightTurn{turn:00}",
-                TurnMark(Pips(stand, answer.Length)[turn], answer.ChoicesAt(turn)[answer.Answer[turn]].Look)
+                new Indicator(
+                    new LitPip(Pips(stand, answer.Length)[turn], answer.ChoicesAt(turn)[answer.Answer[turn]].Look)
+                )
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
     }
 
@@ -239,85 +226,4 @@ public sealed partial class QC00_Set
         var row = stand.Screen.Part(.14f, .04f, .72f, .17f);
         return [.. row.Columns(turns, row.Height * .3f).Select(cell => Rect.Around(cell.Centre, cell.Height))];
     }
-
-    static Prop LitLamp(Rect lamp, Prop arrow) =>
-        new Sketch(
-            lamp,
-            (b, _) =>
-            {
-                b.Draw(new Bonbori(Lit: true).At(lamp));
-                var centre = lamp.At(.5f, .25f);
-                var radius = lamp.Width * .34f;
-                b.Disc(centre, radius, Cream, .15f);
-                b.Draw(arrow.At(Rect.Around(centre, radius * 1.5f)));
-            }
-        );
-
-    /// <summary>
-    /// The top of the gold screen shines for as long as a round of the lamps plays, and is dull in the rest between,
-    /// so that where the order begins can be told. It shines above the pair's heads, not over them, and along it lies a
-    /// row of dull pips, one for each turn.
-    /// </summary>
-    static Indicator ScreenGlow(DollStand stand, int turns) =>
-        new(
-            new Sketch(
-                stand.Screen.Part(-.1f, -.3f, 1.2f, .6f),
-                (b, _) =>
-                {
-                    var screen = stand.Screen;
-                    foreach (var across in new[] { .12f, .5f, .88f })
-                        b.Glow(screen.At(across, 0), screen.Height * .3f, 0xffe38a);
-                    b.Fill(screen.Part(.01f, .06f, .98f, .16f), 0xfff2b8, 3, 0);
-                    foreach (var pip in Pips(stand, turns))
-                        b.Disc(pip.Centre, pip.Height * .22f, Bark.Faded(.55f), 0);
-                }
-            )
-        )
-        {
-            Rest = Indicator.Hidden,
-        };
-
-    /// <summary>
-    /// A turn's pip lights with the safe's arrow for the side whose lamp lights with it, and stays lit to the end of the
-    /// round, so that the order stands whole along the screen before the rest. The arrow is read as a side, never as
-    /// a digit of the code.
-    /// </summary>
-    static Indicator TurnMark(Rect pip, Prop arrow) =>
-        new(
-            new Sketch(
-                pip.Grow(pip.Height),
-                (b, _) =>
-                {
-                    var (at, radius) = (pip.Centre, pip.Height * .56f);
-                    b.Glow(at, radius * 2, 0xfff2b8);
-                    b.Disc(at, radius, Scarlet, .2f);
-                    b.Disc(at, radius * .8f, Cream, .1f);
-                    b.Draw(arrow.At(Rect.Around(at, radius * 1.25f)));
-                }
-            )
-        )
-        {
-            Rest = Indicator.Hidden,
-        };
-
-    /// <summary>A patch of thin pink paper pasted on the scroll over a bath ticket, or slit open and empty.</summary>
-    static Prop Pocket(Rect place, bool cut) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Shadow(r.Move(1, 2), 2, .25f, 2);
-                if (cut)
-                {
-                    b.Fill(r, Rose, 2);
-                    b.Oval(r.Part(.04f, .06f, .92f, .2f), Bark, -.2f);
-                    return;
-                }
-                b.Fill(r, Cream, 2);
-                b.Draw(BathTicket.At(r.Part(.1f, .22f, .8f, .7f), -3));
-                b.Fill(r, Rose.Faded(.25f), 2);
-                foreach (var dash in r.Part(.04f, .1f, .92f, .05f).Columns(9, 5))
-                    b.Fill(dash, Scarlet, 1);
-            }
-        );
 }

@@ -8,8 +8,8 @@ public sealed partial class QC00_Set
 
     static readonly Screwdriver Phillips = new(Palette.Orange);
     static readonly Screwdriver Flathead = new(Palette.Orange) { Flat = true };
-    static readonly Prop Grip = Piece(Phillips, new(0, 0, 78, 36));
-    static readonly Prop FlatBlade = Piece(Flathead, new(79, 0, 91, 36));
+    static readonly Prop Grip = new Piece(new(0, 0, 78, 36), Phillips);
+    static readonly Prop FlatBlade = new Piece(new(79, 0, 91, 36), Flathead);
     static readonly Prop Peach = new PeachFruit();
     static readonly CardKey Card = new(Petal.Tone(-.1f)) { Emblem = new Blossom(Cream) };
     static readonly PaperTicket BathTicket = new(Water.Tone(-.2f)) { Emblem = new HotSpringMark() };
@@ -19,46 +19,14 @@ public sealed partial class QC00_Set
     static readonly Key SmallKey = new(Scarlet) { Small = true, Bow = Key.Bows.Heart };
 
     /// <summary>Rows of one, two and three blue lines, rising to the right.</summary>
-    static readonly Prop BlueLines = new Sketch(
-        Square,
-        (b, _) => b.Stroke("M4 74 H24 M40 74 H60 M40 52 H60 M76 74 H96 M76 52 H96 M76 30 H96", Cobalt, 10)
-    );
+    static readonly Prop BlueLines = new RisingLines(Cobalt);
     static readonly EmblemPlate Plate = new(Cream, BlueLines) { Shape = EmblemPlate.Shapes.Hexagon };
 
     /// <summary>The meal ticket before heat has brought out its ink.</summary>
-    static readonly Prop BlankPaper = HeatedPaper(inked: false);
+    static readonly Prop BlankPaper = new HeatedPaper(Inked: false);
 
     /// <summary>The same paper held over the coals: the dumplings of the tea room, and a line of writing, in brown.</summary>
-    static readonly Prop MealTicket = HeatedPaper(inked: true);
-
-    static Prop HeatedPaper(bool inked) =>
-        new Sketch(
-            new(0, 0, 150, 90),
-            (b, r) =>
-            {
-                b.Mould("M0 0 H150 V34 A11 11 0 0 0 150 56 V90 H0 V56 A11 11 0 0 0 0 34Z", 0xfffcf4, 1.5f);
-                b.Rim(r.Inset(7), Hinoki, 1.5f, 3);
-                b.Draw(new Flame().At(new(116, 52, 22, 28)));
-                if (!inked)
-                    return;
-                Colour ink = 0x8a5a2e;
-                b.Line(new(18, 78), new(66, 12), ink, 3);
-                foreach (var i in Enumerable.Range(0, 3))
-                    b.Disc(new(30 + 13 * i, 62 - 17 * i), 9.5f, ink.Faded(.8f), 0);
-                b.Fill(new(76, 22, 54, 6), ink.Faded(.85f), 3);
-                b.Fill(new(76, 36, 40, 6), ink.Faded(.85f), 3);
-            }
-        );
-
-    static Prop Piece(Prop whole, Rect part) =>
-        new Sketch(
-            part,
-            (b, r) =>
-            {
-                using var only = b.Clip(r);
-                b.Draw(whole);
-            }
-        );
+    static readonly Prop MealTicket = new HeatedPaper(Inked: true);
 
     void AddItems()
     {
@@ -108,14 +76,16 @@ public sealed partial class QC00_Set
             "Movie_Driver00_00",
             Leaf,
             Grip.At(middle.Scale(.62f).Move(-290, 150), -25),
-            Piece(Phillips, FlatBlade.Bounds).At(middle.Scale(.72f).Move(290, -120), -25),
+            new Piece(FlatBlade.Bounds, Phillips).At(middle.Scale(.72f).Move(290, -120), -25),
             Sparkle(middle.Scale(.36f).Move(-10, 20))
         );
 
         var dish = new Dish(Petal).At(Rect.Around(middle.At(.5f, .96f), 1120));
         Prop Half(int side) =>
-            Piece(Peach, Square.Part((side + 1) / 4f, 0, .5f, 1))
-                .At(middle.Scale(.85f).Move(side * 370, 80), side * 22);
+            new Piece(Square.Part((side + 1) / 4f, 0, .5f, 1), Peach).At(
+                middle.Scale(.85f).Move(side * 370, 80),
+                side * 22
+            );
         Workbench("Movie_Peach00_00", Leaf, dish, Peach.At(middle), new Knife().At(middle.Move(190, -330), 160));
         Workbench(
             "Movie_Peach00_01",

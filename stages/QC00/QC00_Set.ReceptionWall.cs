@@ -28,7 +28,7 @@ public sealed partial class QC00_Set
             HingedRight = true,
         };
         var reader = new CardReader(Cream).At(keyBox.Front.Scale(.62f));
-        var counter = Counter(new(850, 1020, 340, 250));
+        var counter = new ReceptionDesk(new(850, 1020, 340, 250), TicketsForKeys);
         var dog = Shiba.At(counter.Bounds.OnTop(.5f, 320, 304).Move(0, 56));
         // Set back a little, so that it hides the joint between two mats and no line stands behind it.
         var brazier = new Brazier().StandingIn(new(190, 1180, 260, 200));
@@ -40,7 +40,7 @@ public sealed partial class QC00_Set
                     Lobby,
                     Frieze,
                     .. doors.Select(way => way.Door),
-                    .. doors.Select(way => NameBoard(way.Door, way.Name, WindowOf(way.Room))),
+                    .. doors.Select(way => new NameBoard(NameBoardOver(way.Door), way.Name, WindowOf(way.Room))),
                     .. doors.Select(way => new PaperLantern(
                         Rect.Around(new(way.Door.Bounds.MidX, 346), 84, 132),
                         way.Key.Colour.Tone(.45f)
@@ -58,6 +58,15 @@ public sealed partial class QC00_Set
             )
             .Repaint("Room01_01", "Item_Tongs_00", tongs.Gone());
 
+        AddDoors(wall, doors);
+        AddKeyBox(wall, keyBox, reader);
+        AddReception(wall, counter, dog);
+        AddBrazier(wall, brazier, tongs);
+    }
+
+    /// <summary>Each side room's door: shut, open on the room as it is now, and a step aside to its neighbours.</summary>
+    void AddDoors(View wall, (string Room, string Name, Key Key, SlidingDoor Door)[] doors)
+    {
         var closeUps = doors
             .Select(way =>
                 wall.CloseUp($"R01_{way.Room}Door00_00", way.Door)
@@ -70,7 +79,7 @@ public sealed partial class QC00_Set
         // A door's close-up, shut or open, takes in the edge of the next, keyhole and all, and a tap there goes to
         // that door's own close-up: a player with the key tapped that keyhole and nothing came.
         // Taken sideways, in place of the open close-up, so that going back still comes out to the hall.
-        void NextDoors(View closeUp, int door)
+        void AddNextDoorButtons(View closeUp, int door)
         {
             foreach (var next in (int[])[door - 1, door + 1])
                 if (next >= 0 && next < doors.Length)
@@ -79,15 +88,15 @@ public sealed partial class QC00_Set
 
         foreach (var (i, ((room, _, key, door), shut)) in doors.Zip(closeUps).Index())
         {
-            NextDoors(shut, i);
+            AddNextDoorButtons(shut, i);
             AddKeyFrame(shut, $"Movie_{room}Door00_00", door, key);
-            NextDoors(
+            AddNextDoorButtons(
                 shut.Variant($"R01_{room}Door00_01", $"Set_{room}Key_00", door with { Open = true })
                     .Doorway($"Btn_R01_Go{room}", door.Opening, room),
                 i
             );
             foreach (var (j, (when, changes)) in glimpses[room].Index())
-                NextDoors(
+                AddNextDoorButtons(
                     shut.Variant(
                             $"R01_{room}Door00_{j + 2:00}",
                             When.All($"Set_{room}Key_00", when),
@@ -101,9 +110,6 @@ public sealed partial class QC00_Set
                     i
                 );
         }
-        AddKeyBox(wall, keyBox, reader);
-        AddReception(wall, counter, dog);
-        AddBrazier(wall, brazier, tongs);
     }
 
     static void AddKeyBox(View wall, Cabinet box, Placed reader)
@@ -117,18 +123,10 @@ public sealed partial class QC00_Set
                 Subject = new Blossom(Petal),
             },
         };
-        var pegs = new Sketch(
-            box.Inside.Inset(14, 20),
-            (b, r) =>
-            {
-                b.Slab(r, Leaf.Tone(-.4f), 4);
-                foreach (var peg in r.Part(0, .2f, 1, .16f).Columns(3))
-                    b.Knob(peg.Centre, 6, Gold);
-            }
-        );
+        var pegs = new KeyPegs(box.Inside.Inset(14, 20), 3);
         wall.CloseUp("R01_CardReader00_00", box)
             .Button("Btn_R01_CardReader00_01", reader)
-            .Placement("Set_Card_00", Lying(Card.At(reader.Bounds.Scale(.75f).Move(0, 14), -12)))
+            .Placement("Set_Card_00", new FlatThing(Card.At(reader.Bounds.Scale(.75f).Move(0, 14), -12)))
             .Variant("R01_CardReader00_01", "Set_Card_00", reader.Gone())
             .Framing(face)
             .Lock(face, "Btn_R01_CardReaderNum00", "Btn_R01_EnterCardReader")
@@ -154,7 +152,7 @@ public sealed partial class QC00_Set
         var aside = Rect.Around(dog.Bounds.At(.8f, .08f), 90);
         foreach (var (i, (ticket, key)) in TicketsForKeys.Index())
         {
-            var handedIn = Lying(ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6));
+            var handedIn = new FlatThing(ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6));
             desk.Frame($"Movie_Reception{i:00}_00", handedIn, new Emote(Emote.Kinds.Surprise).At(aside));
             desk.Frame(
                 $"Movie_Reception{i:00}_01",
@@ -163,7 +161,7 @@ public sealed partial class QC00_Set
                     Bounds = dog.Bounds.Move(0, 170),
                     Thing = Shiba with { Mood = AnimalMood.EyesShut },
                 },
-                Ducking(dog.Bounds)
+                new DuckingLines(dog.Bounds)
             );
             desk.Frame(
                 $"Movie_Reception{i:00}_02",
@@ -176,21 +174,6 @@ public sealed partial class QC00_Set
         }
     }
 
-    /// <summary>Short strokes down either side of where the dog's head was: it has just ducked, and they cross nothing.</summary>
-    static Prop Ducking(Rect dog) =>
-        new Sketch(
-            dog,
-            (b, r) =>
-            {
-                foreach (var (across, top) in new[] { (.12f, .18f), (.2f, .3f), (.8f, .3f), (.88f, .18f) })
-                {
-                    var (from, to) = (r.At(across, top), r.At(across, top + .3f));
-                    b.Line(from, to, Colour.Night.Faded(.15f), 7);
-                    b.Line(from, to, Colour.Day, 4.5f);
-                }
-            }
-        );
-
     static void AddBrazier(View wall, Prop brazier, Placed tongs)
     {
         var near = wall.CloseUp("R01_Brazier00_00", brazier.Bounds.Union(tongs), tongs.Gone())
@@ -199,8 +182,8 @@ public sealed partial class QC00_Set
         // The paper leans on the rice cakes over the coals, where the heat brings out its writing.
         var held = brazier.Bounds.OnTop(.5f, 170, 100).Move(0, 34);
         var heat = new SteamWisps().At(held.Scale(.8f).Move(0, 10));
-        near.Frame("Movie_Brazier00_00", heat, Lying(BlankPaper.At(held, -8)));
-        near.Frame("Movie_Brazier00_01", heat, Lying(MealTicket.At(held, -8)), Sparkle(held.Move(70, -30)));
+        near.Frame("Movie_Brazier00_00", heat, new FlatThing(BlankPaper.At(held, -8)));
+        near.Frame("Movie_Brazier00_01", heat, new FlatThing(MealTicket.At(held, -8)), Sparkle(held.Move(70, -30)));
     }
 
     /// <summary>The outline of the window in each room, which its name board shows beside the name.</summary>
@@ -212,54 +195,9 @@ public sealed partial class QC00_Set
             _ => ShapedWindow.SixSided,
         };
 
-    /// <summary>A room's name over its door, with the room's own window drawn small at its left.</summary>
-    static Prop NameBoard(SlidingDoor door, string name, string window) =>
-        new Sketch(
-            door.Bounds.OnTop(.5f, 200, 64).Move(0, -14),
-            (b, r) =>
-            {
-                DrawNameBoard(b, r);
-                b.Draw(ShapedWindow.Sign(window).At(Rect.Around(r.At(.19f, .5f), 40, 40)));
-                b.Text(name, r.At(.6f, .5f), 42, Gold.Tone(.3f));
-            }
-        );
-
-    /// <summary>The lacquer board with a gold rim on which a room's name is written.</summary>
-    static void DrawNameBoard(Brush b, Rect r)
-    {
-        var scale = r.Height / 64;
-        b.Shadow(r.Move(3 * scale, 5 * scale), 4 * scale);
-        b.Slab(r, Lacquer, 8 * scale);
-        b.Rim(r.Inset(6 * scale), Gold, 1.5f * scale, 5 * scale);
-    }
+    /// <summary>Where a room's name board hangs over its door.</summary>
+    static Rect NameBoardOver(SlidingDoor door) => door.Bounds.OnTop(.5f, 200, 64).Move(0, -14);
 
     /// <summary>What the dog at the desk hands over for each ticket.</summary>
     static (Prop Ticket, Key Key)[] TicketsForKeys => [(BathTicket, BathKey), (MealTicket, TeaRoomKey)];
-
-    /// <summary>The reception desk, with a notice of which ticket is changed for which key.</summary>
-    static Prop Counter(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                var body = r.Part(.03f, .1f, .94f, .9f);
-                b.ContactShadow(r);
-                b.Fill(body, Hinoki.Tone(-.3f));
-                foreach (var slat in body.Columns(14, 5))
-                    b.Fill(slat, Hinoki, 3, -.08f);
-                b.Fill(body.Part(0, .9f, 1, .1f), Palette.Oak);
-                b.Shadow(r.Part(.03f, .1f, .94f, .08f), 6);
-                b.Polygon(Hinoki.Tone(.35f), r.At(.01f, -.03f), r.At(.96f, -.03f), r.At(1, .07f), r.At(0, .07f));
-                b.Slab(r.Part(0, .07f, 1, .08f), Palette.Oak.Tone(.2f), 3);
-                var notice = body.Part(.08f, .14f, .84f, .66f);
-                b.Slab(notice, Scarlet, 8);
-                b.Fill(notice.Inset(6), Cream, 5);
-                foreach (var (row, (ticket, key)) in notice.Inset(8).Rows(2, 6).Zip(TicketsForKeys))
-                    b.Draw(
-                        ticket.At(row.Part(.04f, .08f, .4f, .84f)),
-                        Symbols.Right(Bark).Look.At(row.Part(.47f, .28f, .1f, .44f)),
-                        key.At(row.Part(.62f, .04f, .34f, .92f))
-                    );
-            }
-        );
 }

@@ -5,12 +5,9 @@ namespace Escape.Stages.QC00;
 /// <summary>A Japanese inn on the morning of the doll festival: its lobby, a bedroom, the bath and the tea room.</summary>
 public sealed partial class QC00_Set : StageSet
 {
-    static readonly Colour Rose = 0xf8d3d3;
-    static readonly Light Daylight = new(TimeOfDay.Noon);
-    static readonly Tatami Mats = new(0xbfd28c) { Border = 0x5d8f5e };
     static readonly Transom Frieze = new();
     static readonly Dog Shiba = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Leaf.Tone(-.2f) };
-    static readonly LockStyle Vermilion = LockStyle.Lacquer with { Plate = 0xb9302c, Accent = 0x4f9a58 };
+    static readonly LockStyle Vermilion = LockStyle.Lacquer with { Plate = Cinnabar, Accent = Pine };
 
     /// <summary>
     /// For each side room, what has changed in it by each step of the story, so that its open door shows it as it is.
@@ -29,40 +26,14 @@ public sealed partial class QC00_Set : StageSet
         Turning("Room00", "Room01");
     }
 
-    static IndoorShell Shell(Material wall, Material floor) =>
-        new(wall, floor)
-        {
-            Ceiling = new Planks(Hinoki.Tone(.2f)),
-            Posts = Hinoki,
-            Trim = Hinoki,
-        };
-
     static Table LowTable(Rect place, Colour colour) => new(place, colour) { Style = FurnitureStyle.Japanese };
 
     static Placed TongsAt(Vector2 point, float size) => new FireTongs().Touching(new(.5f, .95f), point, size, 24);
 
     static Placed PointAt(Prop tool, Vector2 point, float size) => tool.Touching(new(1, .5f), point, size, -140);
 
-    /// <summary>A flat thing laid on, or leant against, what is under it, with the soft shadow of its own shape.</summary>
-    static Prop Lying(Prop thing) => new Sketch(thing.Bounds, (b, _) => b.DrawLying(thing));
-
-    /// <summary>A low vase of peach twigs that stands in a place.</summary>
-    static Prop Ikebana(Rect place, Colour pot)
-    {
-        var bowl = place.OnFloor(.5f, place.Width * .42f, place.Height * .22f);
-        return new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.ContactShadow(bowl);
-                b.Draw(new PeachSpray(r.Part(0, 0, 1, .84f)));
-                b.Slab(bowl, pot, bowl.Height * .4f, bowl.Height * .12f);
-            }
-        );
-    }
-
     /// <summary>The pieces of porcelain of one shape, each with as many lines as its place in the code.</summary>
-    static Porcelain[] Ringed(string word, Porcelain.Form shape) =>
+    static Porcelain[] PorcelainPieces(string word, Porcelain.Form shape) =>
         [
             .. QC00_Answers
                 .Box01.Solution.Index()

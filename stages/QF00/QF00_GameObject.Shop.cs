@@ -70,8 +70,8 @@ public sealed partial class QF00_GameObject
 
     public async Task Script_Btn_R01_Bear00_01()
     {
-        await Use("Item_Coin00_00", "Set_Item_Coin00_00", () => Buy("Movie_Bear00", "Item_Bell_00", step: 7));
-        await Use("Item_Coin01_00", "Set_Item_Coin01_00", () => Buy("Movie_Bear01", "Item_Cake_00", step: 23));
+        await Use("Item_Coin00_00", "Set_Item_Coin00_00", () => BuyWare("Movie_Bear00", "Item_Bell_00", step: 7));
+        await Use("Item_Coin01_00", "Set_Item_Coin01_00", () => BuyWare("Movie_Bear01", "Item_Cake_00", step: 23));
     }
 
     public Task Script_Btn_R01_Room02Door00_02() =>
@@ -137,7 +137,7 @@ public sealed partial class QF00_GameObject
         Sounds.StopAudioSE();
     }
 
-    async Task Buy(string movie, string ware, int step)
+    async Task BuyWare(string movie, string ware, int step)
     {
         for (var frame = 0; frame < 3; frame++)
             await Frame($"{movie}_{frame:00}", MovieTime);

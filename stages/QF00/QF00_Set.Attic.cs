@@ -4,8 +4,6 @@ namespace Escape.Stages.QF00;
 
 public sealed partial class QF00_Set
 {
-    static readonly Planks AtticFloor = new(0xa87c54);
-
     void AddAttic()
     {
         var chimney = new Rect(570, 100, 220, 1030);
@@ -25,22 +23,15 @@ public sealed partial class QF00_Set
 
         var attic = Room(
             "Room04",
-            new IndoorShell(new Planks(0x6f5a5c), AtticFloor)
+            new IndoorShell(new Planks(Heather), AtticFloor)
             {
                 Attic = true,
-                Ceiling = new Planks(0x6e4c3c),
+                Ceiling = new Planks(Rafter),
                 Beams = Palette.Walnut,
                 Skirting = false,
             },
             new RoomWindow(new(880, 520, 220, 220), Cream) { Style = WindowStyle.Round, Outside = Street },
-            new Sketch(
-                chimney,
-                (b, r) =>
-                {
-                    b.Shadow(r.Move(16, 0), 16);
-                    new Brickwork(0xb0523c).Cover(b, r.Union(r.Move(0, -300)));
-                }
-            ),
+            new AtticChimney(chimney),
             new StringLights(new(140, 470, 430, 110), Lamplight, Palette.Red, Ice) { Count = 6 },
             lantern,
             cover,
@@ -53,7 +44,7 @@ public sealed partial class QF00_Set
             sled,
             rope,
             bag,
-            Stairhead(way),
+            new Stairhead(way),
             new TeddyBear(Cream) { Bow = Cranberry }.StandingIn(new(560, 1270, 110, 132)),
             Lamps(lantern.Bounds.At(.5f, 1), sled.Bounds.Centre)
         );
@@ -86,41 +77,15 @@ public sealed partial class QF00_Set
     static void AddChimney(View attic, CoverPlate cover)
     {
         var flue = cover.Bounds.Inset(8);
-        Prop Opened(params Prop[] inside) =>
-            cover.Becomes(
-                new Sketch(
-                    flue,
-                    (b, r) =>
-                    {
-                        b.Niche(r, .06f, 0x4a3034);
-                        using var clip = b.Clip(r);
-                        b.Draw(inside);
-                    }
-                )
-            );
+        Prop Opened(params Prop[] inside) => cover.Becomes(new OpenFlue(flue, inside));
         // The present has gone half-way down the shaft that runs from the niche's floor and stuck there askew, its
         // low corner sunk out of sight, the mouse on its high one, soot scraped from the back where it jammed: on a
         // plain floor, with the mouse sat on it, players looked for food for the mouse and not for a way to push the
         // present down.
         var shaft = flue.OnFloor(.5f, flue.Width * .66f, 34).Move(0, -8);
-        Colour soot = 0x0c0708;
         var round = Rect.Around(shaft.Centre + new Vector2(0, 8), flue.Width * .8f, 56);
         var jammed = Rect.Around(shaft.Centre + new Vector2(6, 12), flue.Width * .6f, flue.Width * .48f);
-        var mouth = new Sketch(
-            flue,
-            (b, _) =>
-            {
-                foreach (var x in (ReadOnlySpan<float>)[.36f, .5f, .64f])
-                    b.Haze(
-                        Rect.Edges(flue.X + flue.Width * x - 4, flue.Top + 60, flue.X + flue.Width * x + 4, shaft.Top),
-                        soot.Faded(.35f),
-                        4,
-                        4
-                    );
-                b.Oval(round.Grow(4), 0x7a5248, .15f);
-                b.Oval(round, soot, 0);
-            }
-        );
+        var mouth = new ShaftMouth(flue, round, [.36f, .5f, .64f], Streak: 4, From: 60, To: shaft.Top, Grime: .35f);
         var stuck = new Group(
             mouth,
             Present.At(jammed, 14),
@@ -147,20 +112,14 @@ public sealed partial class QF00_Set
         // The movie's last frame is the parlour's hearth, where they land. Left behind, the niche shows the way they
         // went: the shaft open in its floor and soot brushed down the back towards it. A scrap of ribbon left on its
         // lip was taken by two players for something to pick up.
-        var fallen = new Sketch(
+        var fallen = new ShaftMouth(
             flue,
-            (b, _) =>
-            {
-                foreach (var x in (ReadOnlySpan<float>)[.3f, .44f, .58f, .7f])
-                    b.Haze(
-                        Rect.Edges(flue.X + flue.Width * x - 5, flue.Top + 30, flue.X + flue.Width * x + 5, round.MidY),
-                        soot.Faded(.5f),
-                        5,
-                        5
-                    );
-                b.Oval(round.Grow(4), 0x7a5248, .15f);
-                b.Oval(round, soot, 0);
-            }
+            round,
+            [.3f, .44f, .58f, .7f],
+            Streak: 5,
+            From: 30,
+            To: round.MidY,
+            Grime: .5f
         );
         shut.Variant("R04_Chimney00_02", "Set_Item_Cane_02", Opened(fallen));
     }
@@ -175,7 +134,7 @@ public sealed partial class QF00_Set
         var beside = eye.Right + 34;
         var low = Rect.Around(new(beside, eye.Top + 28), 100);
         var fastened = rope.Becomes(Hoisted(sled, eye, eye.Top - 52));
-        var board = Flattened(sled.Bounds.OnFloor(.36f, 250, 70), PastryMat.Board);
+        var board = new LyingFlat(sled.Bounds.OnFloor(.36f, 250, 70), PastryMat.Board);
         Prop[] hoisted =
         [
             sled with
@@ -196,7 +155,7 @@ public sealed partial class QF00_Set
         parked.Frame("Movie_Hoist00_00", rope.Gone(), lowered, Sparkle(low.Grow(20)));
         // The token that the lifted sled uncovers lies in the frame too, glinting, where the close-up then shows it.
         var token = sled.Bounds.OnFloor(.82f, 76, 76);
-        var uncovered = new Sketch(token, (b, r) => b.DrawLying(FrostPlate.At(r)));
+        var uncovered = new LyingThing(token, FrostPlate.At(token));
         parked.Frame("Movie_Hoist01_00", [.. hoisted, uncovered, Sparkle(token.Grow(30))]);
         parked
             .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
@@ -229,61 +188,8 @@ public sealed partial class QF00_Set
     static Prop Hoist(Rect sled, float hookTop) => Hoist(sled.MidX, hookTop);
 
     /// <summary>The winch's rope, let down at some place along the roof.</summary>
-    static Prop Hoist(float x, float hookTop) =>
-        new Sketch(
-            Rect.Edges(x - 30, 0, x + 30, hookTop + 76),
-            (b, r) =>
-            {
-                b.Twine(FormattableString.Invariant($"M{r.MidX} 0 V{hookTop}"), Palette.Pine, 9);
-                using var sheet = b.Within(r.OnFloor(.5f, 60, 76), 60, 76);
-                b.Tubing("M30 8 V28 C54 34 52 70 28 70 Q10 68 10 50", Palette.Steel, 10);
-                b.Slab(new(19, -6, 22, 22), Palette.Iron, 6);
-            }
-        );
+    static Prop Hoist(float x, float hookTop) => new HoistRope(Rect.Edges(x - 30, 0, x + 30, hookTop + 76), hookTop);
 
-    /// <summary>
-    /// The rope with its hook through the sled's ring: the front of the ring is drawn again over the hook, so that
-    /// the two are seen to be caught in each other rather than one merely hanging before the other.
-    /// </summary>
-    static Prop Hoisted(Rect sled, Rect eye, float hookTop) =>
-        new Group(
-            Hoist(sled, hookTop),
-            new Sketch(
-                eye,
-                (b, r) =>
-                {
-                    using var sheet = b.Within(r, 44, 44);
-                    b.Stroke("M6 31 A18 18 0 0 0 38 31", Palette.Brass, 8);
-                    b.Stroke("M9 34 A16 16 0 0 0 35 34", Palette.Brass.Tone(-.2f), 2);
-                }
-            )
-        );
-
-    /// <summary>
-    /// The open trapdoor from above, with the parlour's light coming up the ladder, which hangs down its far side from
-    /// two rings in the boards.
-    /// </summary>
-    static Prop Stairhead(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Polygon(Palette.Walnut, b.FloorCorners(r.Grow(14)));
-                var ladder = r.Part(.28f, .02f, .42f, 1.1f);
-                using (b.Clip(b.FloorCorners(r)))
-                {
-                    b.Gradient(r.Inset(-80, 0), [Colour.Night, Palette.Walnut, Lamplight]);
-                    CeilingHatch.RopeLadder(b, ladder, 3);
-                    b.Gradient(r, [Colour.Night.Faded(.45f), Colour.Night.Faded(0), Colour.Night.Faded(0)]);
-                }
-                b.Glow(r.Centre, r.Width * .5f, Lamplight.Faded(.5f));
-                var rope = Festive.Gingerbread.Tone(.35f);
-                foreach (var side in new[] { .08f, .92f })
-                {
-                    var (lip, ring) = (ladder.At(side, 0), ladder.At(side, 0) - new Vector2(0, 34));
-                    b.Ring(ring, 11, Palette.Iron, 5);
-                    b.Twine(FormattableString.Invariant($"M{lip.X} {lip.Y + 8} L{ring.X} {ring.Y + 8}"), rope, 7);
-                }
-            }
-        );
+    /// <summary>The rope with its hook through the sled's ring.</summary>
+    static Prop Hoisted(Rect sled, Rect eye, float hookTop) => new Group(Hoist(sled, hookTop), new RingFront(eye));
 }

@@ -44,7 +44,7 @@ public sealed partial class QF00_Set
                 {
                     Style = Painting.Styles.Sign,
                     Ground = Fir,
-                    Subject = Lettering("BAKERY"),
+                    Subject = SignWord("BAKERY"),
                 },
                 Treats.GingerbreadMan.At(new(190, 335, 100, 120), -8),
                 Treats.GingerbreadMan.At(new(990, 335, 100, 120), 8),
@@ -73,18 +73,22 @@ public sealed partial class QF00_Set
         AddBear(wall, bear, counter);
         AddWinch(wall, winch);
 
-        var shut = wall.CloseUp("R01_Room02Door00_00", kitchenDoor);
-        shut.CloseUp("R01_Room02Door00_01", kitchenDoor.Keyhole.Grow(60))
-            .Button("Btn_R01_Room02Door00_02", kitchenDoor.Keyhole.Grow(40))
+        AddKitchenDoor(wall, kitchenDoor);
+        AddParlourDoor(wall, parlourDoor, wreath, dog, wish);
+    }
+
+    static void AddKitchenDoor(View wall, Door door)
+    {
+        var shut = wall.CloseUp("R01_Room02Door00_00", door);
+        shut.CloseUp("R01_Room02Door00_01", door.Keyhole.Grow(60))
+            .Button("Btn_R01_Room02Door00_02", door.Keyhole.Grow(40))
             .Frame(
                 "Movie_Room02Door00_00",
-                KeyIn(kitchenDoor.Keyhole, Keepsakes.GoldenKey),
-                Sparkle(kitchenDoor.Keyhole.Scale(3.4f))
+                KeyIn(door.Keyhole, Keepsakes.GoldenKey),
+                Sparkle(door.Keyhole.Scale(3.4f))
             );
-        shut.Variant("R01_Room02Door00_02", "Set_Item_GoldenKey_00", kitchenDoor with { Open = true })
-            .Doorway("Btn_R01_GoRoom02", kitchenDoor.Opening, "Room02");
-
-        AddParlourDoor(wall, parlourDoor, wreath, dog, wish);
+        shut.Variant("R01_Room02Door00_02", "Set_Item_GoldenKey_00", door with { Open = true })
+            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
     static void AddBear(View wall, Placed bear, BakeryCounter counter)

@@ -8,56 +8,12 @@ public sealed partial class QF00_Set
     static readonly Cup Mug = new(Cranberry);
 
     /// <summary>The star mug, with flour on its rim as on a cutter that has been pressed into dough.</summary>
-    static readonly Group StarMug = new(
-        Mug,
-        Symbols.Star(Lamplight).Look.At(Mug.Face),
-        new Sketch(
-            Mug.Bounds,
-            (b, _) =>
-            {
-                b.Stroke("M13 11 A37 9.5 0 0 0 87 11", Icing.Faded(.7f), 3.5f);
-                var dust = new Chance(5);
-                for (var speck = 0; speck < 14; speck++)
-                {
-                    var (sin, cos) = MathF.SinCos(dust.Next(.1f, MathF.PI - .1f));
-                    b.Disc(
-                        new(50 + cos * 38, 11 + sin * 10 + dust.Next(0, 5)),
-                        dust.Next(.7f, 1.5f),
-                        Icing.Faded(.85f),
-                        0
-                    );
-                }
-            }
-        )
-    );
+    static readonly Group StarMug = new(Mug, Symbols.Star(Lamplight).Look.At(Mug.Face), new FlouredRim(Mug.Bounds));
     static readonly Coin Money = new(Palette.Brass) { Emblem = new Figure("bear") };
     static readonly Prop Bell = Keepsakes.Bell;
     static readonly Key LastKey = Key.Exit with { Colour = Palette.Steel };
     static readonly Figure Cake = new("shortcake");
-
-    /// <summary>Two balls of packed snow, rounded and lit from above, with a hat, a scarf and twig arms.</summary>
-    static readonly Prop Snowman = new Sketch(
-        new(0, 0, 100, 120),
-        (b, _) =>
-        {
-            var snow = SnowCover.White;
-            b.Tubing("M20 74 L4 58 M10 64 L6 54 M80 74 L96 58 M90 64 L94 54", Palette.Walnut, 3.5f);
-            b.Plump(new(12, 58, 76, 60), snow);
-            b.Glow(new(38, 72), 18, Colour.Day.Faded(.5f));
-            b.Plump(new(27, 24, 46, 42), snow);
-            b.Glow(new(42, 36), 11, Colour.Day.Faded(.5f));
-            b.Tubing("M29 61 Q50 71 71 61", Cranberry, 9);
-            b.Slab(new(58, 62, 11, 24), Cranberry, 4);
-            b.Slab(new(26, 18, 48, 8), Palette.Ink, 3);
-            b.Slab(new(34, 0, 32, 21), Palette.Ink, 4);
-            b.Fill(new(34, 12, 32, 5), Cranberry, 0);
-            b.Disc(new(42, 40), 2.8f, Palette.Ink);
-            b.Disc(new(58, 40), 2.8f, Palette.Ink);
-            b.Shape("M50 45 L68 50 L50 52 Z", Palette.Orange);
-            b.Disc(new(50, 82), 3, Palette.Ink);
-            b.Disc(new(50, 96), 3, Palette.Ink);
-        }
-    );
+    static readonly Snowman Snowman = new();
     static readonly Figure Mouse = new("mouse");
     static readonly CandyCane Cane = new();
 
@@ -65,24 +21,7 @@ public sealed partial class QF00_Set
     /// The kitchen knife with an iron ring through the butt of its handle: the ring is what the cane's hook catches to
     /// draw it out of the hearth, and it stays on the knife in hand, in the box's socket and at the workbench.
     /// </summary>
-    static readonly Prop Blade = new Group(
-        new Sketch(
-            new(-34, -3, 36, 36),
-            (b, r) =>
-            {
-                b.Ring(r.Centre + new Vector2(1, 2), 18, Palette.Ink.Faded(.35f), 6.5f);
-                b.Ring(r.Centre, 18, Palette.Steel.Tone(-.15f), 6.5f);
-                b.Stroke(
-                    FormattableString.Invariant(
-                        $"M{r.X + 1.1f} {r.Y + 11.8f}Q{r.X + 3.9f} {r.Y + 3.9f} {r.X + 11.8f} {r.Y + 1.1f}"
-                    ),
-                    Colour.Day.Faded(.5f),
-                    2f
-                );
-            }
-        ),
-        new Knife()
-    );
+    static readonly Prop Blade = new Group(new KnifeRing(new(-34, -3, 36, 36)), new Knife());
     static readonly Screwdriver Driver = new(Palette.Green);
     static readonly LiddedBox Present = Gift(new(0, 0, 150, 120), Palette.Blue);
     static readonly EmblemPlate MilkPlate = new(Palette.Pink, new Figure("glass-of-milk"))
@@ -124,10 +63,7 @@ public sealed partial class QF00_Set
             .PickUp(
                 "Item_Marshmallow_00",
                 // A tap anywhere in the mug's mouth takes it, and only one on the body turns the mug.
-                new Sketch(
-                    new(16, -24, 68, 52),
-                    (b, _) => b.DrawLying(Treats.Marshmallow.At(new Rect(31, -17, 40, 40), -8))
-                )
+                new LyingThing(new(16, -24, 68, 52), Treats.Marshmallow.At(new Rect(31, -17, 40, 40), -8))
             );
         Item("Item_Cup_01", Keepsakes.CupFromBelow(QF00_Answers.Shelf00.Text, StarMug, ToyKeys[0].Colour))
             .Button("Btn_Item_Cup_01")

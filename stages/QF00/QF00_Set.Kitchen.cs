@@ -4,20 +4,9 @@ namespace Escape.Stages.QF00;
 
 public sealed partial class QF00_Set
 {
-    static readonly IndoorShell KitchenShell = new(
-        new Wallpaper(0xf0d9ae, 0xd98a7c, PaperStyle.Dots),
-        new Tiling(0xb5694a, TileStyle.Square)
-    )
-    {
-        Wainscot = new Tiling(0x7fb39a, TileStyle.Subway),
-        WainscotHeight = 440,
-        Beams = Palette.Walnut,
-        Trim = Cream,
-    };
-
     void AddKitchen()
     {
-        var fridge = new Refrigerator(new(125, 500, 290, 660), 0xc9485a);
+        var fridge = new Refrigerator(new(125, 500, 290, 660), Redcurrant);
         var milk = new ShapedSocket(Rect.Around(fridge.Lower.At(.46f, .3f), 96), MilkPlate, fridge.Colour);
         var frost = new ShapedSocket(Rect.Around(fridge.Upper.At(.46f, .5f), 96), FrostPlate, fridge.Colour);
         var oven = new BrickOven(new(455, 700, 340, 450));
@@ -49,7 +38,7 @@ public sealed partial class QF00_Set
                     milk,
                     frost,
                     oven,
-                    new Kettle(0xc9784a) { Steaming = true }.StandingIn(oven.Bounds.OnTop(.3f, 100, 96).Move(0, -12)),
+                    new Kettle(Copper) { Steaming = true }.StandingIn(oven.Bounds.OnTop(.3f, 100, 96).Move(0, -12)),
                     Standing("bread", oven.Bounds.OnTop(.72f, 76, 76).Move(0, -12)),
                     shelves,
                     .. doors,
@@ -62,7 +51,7 @@ public sealed partial class QF00_Set
                     Treats.FlourSack.StandingIn(new(240, 1290, 125, 160)),
                     table,
                     OnTable(table, PastryMat.Mat),
-                    Flattened(table.Surface.Part(.24f, .8f, .52f, .15f), Treats.RecipeCard(StarMug)),
+                    new LyingFlat(table.Surface.Part(.24f, .8f, .52f, .15f), Treats.RecipeCard(StarMug)),
                     Lamps(oven.Mouth.Centre),
                 ]
             )
@@ -103,7 +92,7 @@ public sealed partial class QF00_Set
                 "Item_Object00_00"
             ),
             (
-                new ButtonFace(Plate(1), QF00_Answers.Shelf01) { Style = Enamel(1), Motif = ShowSign },
+                new ButtonFace(Plate(1), QF00_Answers.Shelf01) { Style = Enamel(1), Motif = new ShowSign() },
                 "Btn_R02_ButtonShelf01Button",
                 "Item_Coin01_00"
             ),
@@ -193,7 +182,7 @@ public sealed partial class QF00_Set
             Motif = CheesecakeTray.Slice,
         };
         var tray = oven.Mouth.Part(.14f, .74f, .72f, .21f);
-        var rounds = Flattened(tray, Treats.RawRounds);
+        var rounds = new LyingFlat(tray, Treats.RawRounds);
         var empty = kitchen
             .CloseUp("R02_Oven00_00", oven)
             .Button("Btn_R02_Oven00_01", oven.Mouth)
@@ -204,8 +193,8 @@ public sealed partial class QF00_Set
             .Framing(face.Bounds.Scale(.9f));
         // One cookie is taken for the dog; the rest of the batch stays on the tray.
         empty
-            .Variant("R02_Oven00_02", "isOvenDoor", Flattened(tray, Treats.BakedRounds))
-            .PickUp("Item_Cookie_00", Flattened(tray, Treats.BakedRound));
+            .Variant("R02_Oven00_02", "isOvenDoor", new LyingFlat(tray, Treats.BakedRounds))
+            .PickUp("Item_Cookie_00", new LyingFlat(tray, Treats.BakedRound));
     }
 
     static void AddTable(View kitchen, Table table)
@@ -241,16 +230,5 @@ public sealed partial class QF00_Set
             .Repaint("Room02_01", "Set_Item_Cup_00", rolledOnTable.Becomes(OnTable(table, cut)));
     }
 
-    static Prop OnTable(Table table, Prop sheet) => Flattened(table.Surface.Part(.2f, .04f, .6f, .72f), sheet);
-
-    /// <summary>A flat thing lying level, and so seen foreshortened.</summary>
-    static Prop Flattened(Rect place, Prop sheet) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                using var level = b.OnPlane(sheet.Bounds, r.At(.08f, 0), r.At(.92f, 0), r.At(1, 1), r.At(0, 1));
-                sheet.Draw(b);
-            }
-        );
+    static Prop OnTable(Table table, Prop sheet) => new LyingFlat(table.Surface.Part(.2f, .04f, .6f, .72f), sheet);
 }

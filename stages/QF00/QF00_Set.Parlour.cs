@@ -4,40 +4,15 @@ namespace Escape.Stages.QF00;
 
 public sealed partial class QF00_Set
 {
-    static readonly IndoorShell ParlourShell = new(
-        new Wallpaper(0x3d5484, 0x526a9c, PaperStyle.Damask),
-        new Parquet(Gingerbread)
-    )
-    {
-        BackWall = Rect.Edges(70, 250, 1210, 1100),
-        Wainscot = new Panelling(Cream),
-        WainscotHeight = 240,
-        Trim = Cream,
-        Cornice = true,
-    };
-
     void AddParlour()
     {
         var hatch = new CeilingHatch(new(480, 70, 320, 140));
         var calendar = new AdventCalendar(new(135, 400, 260, 360), QF00_Answers.Freezer00.Text);
-        var hearth = new Fireplace(new(425, 740, 440, 420), new Brickwork(0xb0523c)) { Fire = FireState.Lit };
+        var hearth = new Fireplace(new(425, 740, 440, 420), ChimneyBrick) { Fire = FireState.Lit };
         hearth = hearth with { Contents = InTheFire(KnifeIn(hearth)) };
-        var breast = new Sketch(
-            Rect.Edges(435, ParlourShell.BackWall.Top, 855, hearth.Bounds.Top),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(12, 12), 14);
-                new Plaster(Cream).Cover(b, r);
-            }
-        );
-        var socks = SockLine(new(448, 500, 394, 130));
-        var tree = new ChristmasTree(
-            new(870, 540, 330, 590),
-            [.. QF00_Answers.Shelf01.Solution.Select(symbol => new Bauble(Icing) { Emblem = symbol.Look })]
-        )
-        {
-            Lit = true,
-        };
+        var breast = new ChimneyBreast(Rect.Edges(435, ParlourShell.BackWall.Top, 855, hearth.Bounds.Top));
+        var socks = new SockLine(new(448, 500, 394, 130), QF00_Answers.Shelf02.Answer);
+        var tree = new ChristmasTree(new(870, 540, 330, 590), ParlourBaubles) { Lit = true };
         var kennel = new Kennel(new(100, 950, 300, 300), Cranberry);
         var dog = Snowy.StandingIn(new(215, 1130, 200, 190));
         var wish = new ThoughtBubble(Cake).At(Rect.Around(dog.Bounds.At(.85f, -.12f), 100));
@@ -61,7 +36,7 @@ public sealed partial class QF00_Set
                 Gift(new(890, 1150, 110, 88), Palette.Red),
                 Gift(new(1070, 1140, 130, 110), Fir),
                 kennel,
-                PawPrint(kennel.Plate),
+                new PawPrint(kennel.Plate),
                 dog,
                 wish,
                 Lamps(tree.Bounds.Centre)
@@ -73,8 +48,8 @@ public sealed partial class QF00_Set
         parlour
             .CloseUp("R03_Calendar00_00", calendar)
             .CloseUp("R03_Calendar00_01", calendar.KeyRack)
-            // Resting across the rack's two pegs, in front of the board, to be taken.
-            .PickUp("Item_ToyKey01_00", ToyKeys[1].At(calendar.KeyRack));
+            // Hanging by its bow from the rack's left peg, a little aslant, to be taken.
+            .PickUp("Item_ToyKey01_00", new HangingKey(HungFrom(calendar.Hook, ToyKeys[1]), calendar.Hook));
 
         AddKennel(parlour, kennel, dog, wish);
 
@@ -100,20 +75,6 @@ public sealed partial class QF00_Set
 
         AddFireplace(parlour, hearth);
     }
-
-    /// <summary>A paw print painted on the kennel's plate, so that the plate reads as a dog's and not as a blank for a clue.</summary>
-    static Prop PawPrint(Rect plate) =>
-        new Sketch(
-            plate,
-            (b, r) =>
-            {
-                var paw = Rect.Around(r.Centre, r.Height * .9f);
-                var ink = Palette.Walnut;
-                b.Oval(paw.Part(.26f, .42f, .48f, .46f), ink);
-                foreach (var (x, y) in new[] { (.1f, .3f), (.32f, .08f), (.56f, .08f), (.78f, .3f) })
-                    b.Oval(paw.Part(x, y, .18f, .24f), ink);
-            }
-        );
 
     static void AddKennel(View parlour, Kennel kennel, Placed dog, Prop wish)
     {
@@ -181,10 +142,7 @@ public sealed partial class QF00_Set
         var dropping = fallen.Bounds.Move(0, -70);
         cold.Frame(
             "Movie_Chimney01_01",
-            new Sketch(
-                inside,
-                (b, r) => b.Haze(r.OnFloor(.5f, r.Width * .8f, 70).Move(0, 10), Palette.Iron.Faded(.45f), 24, 35)
-            ),
+            new SootPuff(inside),
             fallen.At(dropping, 12),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(dropping.At(.5f, -.25f), 90), 90),
             FeelingBeside(Emote.Kinds.Surprise, Rect.Around(dropping.At(.9f, 0), 70))
@@ -209,25 +167,16 @@ public sealed partial class QF00_Set
             .Repaint("Room03_05", "Set_Movie_Mouse", settled);
     }
 
+    /// <summary>A key hung by the hole of its bow on a peg, its shaft swung a little off the plumb.</summary>
+    static Placed HungFrom(Rect peg, Key key) => key.Touching(new(.1f, .5f), peg.Centre, 72, 81);
+
     static Placed KnifeIn(Fireplace hearth) => Blade.At(hearth.Inside.Part(.36f, .6f, .5f, .3f), 15);
 
     /// <summary>
     /// A thing lying in the flames, glowing, a tongue of fire licking over it and the ring at its end showing: players
     /// who saw nothing in the fire had no reason to put it out.
     /// </summary>
-    static Prop[] InTheFire(Placed thing)
-    {
-        var heat = new Sketch(
-            thing.Bounds.Grow(60),
-            (b, _) =>
-                b.Glow(thing.Bounds.Centre, thing.Bounds.Width * .7f, Palette.Orange.Mix(Palette.Red, .3f).Faded(.5f))
-        );
-        var lick = new Sketch(
-            thing.Bounds.Grow(40),
-            (b, _) => Flames.Tongue(b, Rect.Around(thing.Bounds.At(.52f, .1f), 56, 74).Move(0, -16))
-        );
-        return [heat, thing, lick];
-    }
+    static Prop[] InTheFire(Placed thing) => [new HeatGlow(thing.Bounds), thing, new FlameLick(thing.Bounds)];
 
     /// <summary>
     /// A thing left in the fire that the snow put out: wet grey ash round it, the last embers dark, smoke rising,
@@ -235,38 +184,8 @@ public sealed partial class QF00_Set
     /// </summary>
     static Prop[] Quenched(Placed thing)
     {
-        var ash = new Sketch(
-            thing.Bounds.Inset(-24, 0).Move(0, 8),
-            (b, r) =>
-            {
-                b.Oval(r.Part(0, .45f, 1, .55f), Palette.Iron.Tone(.35f), .15f);
-                b.Oval(r.Part(.12f, .5f, .5f, .3f), Palette.Iron.Tone(.1f), .05f);
-                b.Oval(r.Part(.55f, .62f, .38f, .22f), Ice.Mix(Palette.Iron, .55f).Faded(.7f), .1f);
-                var specks = new Chance(7);
-                for (var speck = 0; speck < 7; speck++)
-                {
-                    var at = specks.In(r.Part(.1f, .62f, .8f, .28f));
-                    b.Glow(at, 7, Palette.Orange.Mix(Palette.Red, .5f).Faded(.6f));
-                    b.Disc(at, specks.Next(1.5f, 2.5f), Palette.Orange.Mix(Palette.Red, .4f).Tone(-.2f), 0);
-                }
-            }
-        );
+        var ash = new WetAsh(thing.Bounds.Inset(-24, 0).Move(0, 8));
         var smoke = new SteamWisps().At(Rect.Around(thing.Bounds.At(.6f, 0), 80, 96).Move(0, -40));
         return [ash, thing, smoke];
     }
-
-    static Prop SockLine(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                var patterns = QF00_Answers.Shelf02.Answer;
-                b.Slab(r.Part(0, 0, 1, .16f), Palette.Walnut, 6);
-                foreach (var (pattern, peg) in patterns.Zip(r.Inset(6).Columns(patterns.Count)))
-                {
-                    b.DrawLying(new Stocking(pattern).At(peg.Move(0, 4)));
-                    b.Knob(peg.At(.42f, .06f), 5, Palette.Brass);
-                }
-            }
-        );
 }

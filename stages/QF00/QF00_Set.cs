@@ -5,18 +5,6 @@ namespace Escape.Stages.QF00;
 /// <summary>A bakery on a snowy Christmas night: the shop, the kitchen, the parlour and the attic.</summary>
 public sealed partial class QF00_Set : StageSet
 {
-    static readonly Landscape Street = new(Scenery.Town, TimeOfDay.Night) { Snowy = true };
-    static readonly IndoorShell Shop = new(
-        new Wallpaper(Cranberry.Tone(-.12f), 0xbd5468),
-        new Tiling(0xe6cfa6, TileStyle.Checker) { Second = 0x9c6238 }
-    )
-    {
-        Wainscot = new Panelling(Cream),
-        Ceiling = new Planks(Gingerbread.Tone(-.2f)),
-        Beams = Palette.Walnut,
-        Trim = Cream,
-        Cornice = true,
-    };
     static readonly FirGarland Swags = new(new(70, 205, 1140, 62), 4);
 
     static readonly Dog Snowy = new(DogCoat.White) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Palette.Red };
@@ -35,10 +23,12 @@ public sealed partial class QF00_Set : StageSet
         AddEndings();
     }
 
-    static Light Lamps(params Vector2[] lamps) => new(TimeOfDay.Noon) { Lamps = lamps };
-
     static LiddedBox Gift(Rect place, Colour paper) =>
         new(place, paper) { Style = LiddedBox.Styles.Gift, Trim = Lamplight };
+
+    /// <summary>The parlour tree's baubles, each frosted with a symbol of the shelf's code in its order.</summary>
+    static Bauble[] ParlourBaubles =>
+        [.. QF00_Answers.Shelf01.Solution.Select(symbol => new Bauble(Icing) { Emblem = symbol.Look })];
 
     static Prop Standing(string figure, Rect place) => new Figure(figure).StandingIn(place);
 
@@ -49,7 +39,7 @@ public sealed partial class QF00_Set : StageSet
         var window = new RoomWindow(new(190, 720, 520, 340), Cream)
         {
             Style = WindowStyle.Picture,
-            Contents = [new Sketch(new(200, 730, 500, 320), (b, r) => b.Gradient(r, [0x9a5a30, 0x5e2c28]))],
+            Contents = [new LitInterior(new(200, 730, 500, 320))],
         };
         var door = new Door(new(790, 660, 250, 500), Fir)
         {
@@ -60,7 +50,7 @@ public sealed partial class QF00_Set : StageSet
         {
             Style = Painting.Styles.Sign,
             Ground = Cranberry,
-            Subject = Lettering("BAKERY"),
+            Subject = SignWord("BAKERY"),
         };
         var tree = new ChristmasTree(new(1020, 790, 250, 430), []) { Lit = true };
         string[] wares = ["bread", "birthday-cake", "croissant"];
@@ -71,7 +61,7 @@ public sealed partial class QF00_Set : StageSet
             {
                 Facade = new Brickwork(Gingerbread),
                 FacadeBounds = new(120, 480, 1000, 680),
-                Roof = 0xe9eef8,
+                Roof = Frost,
             },
             window,
             .. wares.Select((ware, i) => Standing(ware, window.Sill.OnTop(.22f + i * .28f, 125, 125))),
@@ -98,5 +88,5 @@ public sealed partial class QF00_Set : StageSet
         );
     }
 
-    static Prop Lettering(string word) => new Sketch(new(0, 0, 400, 90), (b, r) => b.Text(word, r, Cream));
+    static Prop SignWord(string word) => new Lettering(new(0, 0, 400, 90), word, Cream);
 }

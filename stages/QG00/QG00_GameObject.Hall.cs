@@ -32,16 +32,16 @@ public sealed partial class QG00_GameObject
     public Task Script_Btn_R00_Locker01_02() =>
         UnlockLocker("Item_LockerKey01_00", "Movie_Locker01_00", "R00_Locker01_02");
 
-    public Task Script_Btn_R00_Locker02_02() => Offer("Item_TigerObject_00", "Oku01", "R00_Locker02_02", step: 5);
+    public Task Script_Btn_R00_Locker02_02() => UncoverLock("Item_TigerObject_00", "Oku01", "R00_Locker02_02", step: 5);
 
     public Task Script_Btn_R00_Room02Door00_02() =>
-        Offer("Item_CardKey00_00", "decision2", "R00_Room02Door00_02", step: 8);
+        UncoverLock("Item_CardKey00_00", "decision2", "R00_Room02Door00_02", step: 8);
 
     public Task Script_Btn_R01_Room03Door00_02() =>
-        Offer("Item_CardKey01_00", "decision2", "R01_Room03Door00_02", step: 16);
+        UncoverLock("Item_CardKey01_00", "decision2", "R01_Room03Door00_02", step: 16);
 
     public Task Script_Btn_R01_Room04Door00_02() =>
-        Offer("Item_CardKey02_00", "decision2", "R01_Room04Door00_02", step: 27);
+        UncoverLock("Item_CardKey02_00", "decision2", "R01_Room04Door00_02", step: 27);
 
     public Task Script_Btn_Movie_ShoeRack00_00() =>
         UseAndKeep(
@@ -69,7 +69,7 @@ public sealed partial class QG00_GameObject
             async () =>
             {
                 Step(4);
-                await NoisyFrame("Movie_WaterSupply00_00", "water_shed1");
+                await ShowFrameWithSound("Movie_WaterSupply00_00", "water_shed1");
                 Reward("Item_TigerObject_00");
             }
         );
@@ -77,7 +77,7 @@ public sealed partial class QG00_GameObject
             "Item_Bucket_00",
             async () =>
             {
-                await NoisyFrame("Movie_WaterSupply01_00", "water_shed1");
+                await ShowFrameWithSound("Movie_WaterSupply01_00", "water_shed1");
                 Reward("Item_WaterBucket_00", step: 13);
             }
         );
@@ -108,7 +108,7 @@ public sealed partial class QG00_GameObject
         );
 
     /// <summary>Puts an item in place, which uncovers a lock.</summary>
-    Task Offer(string item, string sound, string uncovered, int step) =>
+    Task UncoverLock(string item, string sound, string uncovered, int step) =>
         Use(
             item,
             () =>

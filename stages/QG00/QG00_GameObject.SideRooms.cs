@@ -28,7 +28,7 @@ public sealed partial class QG00_GameObject
             async () =>
             {
                 Step(11);
-                await NoisyFrame("Movie_HorizontalBar00_00", "tagayasi");
+                await ShowFrameWithSound("Movie_HorizontalBar00_00", "tagayasi");
                 Reward("Item_LockerKey01_00");
                 await Replace("R02_HorizontalBar00_03");
             }
@@ -109,7 +109,7 @@ public sealed partial class QG00_GameObject
             "Set_Item_Scissors_00",
             async () =>
             {
-                await NoisyFrame("Movie_ClayBox00_00", "scissors2");
+                await ShowFrameWithSound("Movie_ClayBox00_00", "scissors2");
                 await Replace("R03_ClayBox00_02");
             }
         );
@@ -120,7 +120,7 @@ public sealed partial class QG00_GameObject
             "Set_Item_Scissors_01",
             async () =>
             {
-                await NoisyFrame("Movie_Envelope00_00", "scissors2");
+                await ShowFrameWithSound("Movie_Envelope00_00", "scissors2");
                 Reward("Item_GoldenPaper_00", step: 29);
                 await Replace("R04_Envelope00_01");
             }

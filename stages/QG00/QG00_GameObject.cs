@@ -137,7 +137,7 @@ public sealed partial class QG00_GameObject : StageController
         ];
 
     /// <summary>A movie frame whose sound lasts no longer than it does.</summary>
-    async Task NoisyFrame(string frame, string sound)
+    async Task ShowFrameWithSound(string frame, string sound)
     {
         Play(sound);
         await Frame(frame, MovieTime);
@@ -152,7 +152,7 @@ public sealed partial class QG00_GameObject : StageController
             {
                 Step(30);
                 delItem("Item_Scissors_00", "Item_GoldenPaper_00");
-                await NoisyFrame("Movie_GoldenPaper00_00", "scissors2");
+                await ShowFrameWithSound("Movie_GoldenPaper00_00", "scissors2");
                 Reward("Item_CutGoldenPaper_00");
             }
         );

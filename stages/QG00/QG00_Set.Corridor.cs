@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -8,8 +9,8 @@ public sealed partial class QG00_Set
     {
         var craftDoor = CardDoor(LeftDoorway, Cards[1], "Room03");
         var musicDoor = CardDoor(RightDoorway, Cards[2], "Room04");
-        var poster = BirthdayPoster(new(415, 370, 290, 370));
-        var chart = new Painting(new(728, 560, 146, 170), Murals.Crayons[0])
+        var poster = new BirthdayPoster(new(415, 370, 290, 370));
+        var chart = new Painting(new(728, 560, 146, 170), Crayons[0])
         {
             Style = Painting.Styles.Thin,
             Subject = new ColourChart(),
@@ -36,7 +37,7 @@ public sealed partial class QG00_Set
             chart,
             trough,
             stand,
-            new BookRow(stand.Cell(0).Inset(8, 0).OnFloor(.5f, 120, 62), Murals.Crayons),
+            new BookRow(stand.Cell(0).Inset(8, 0).OnFloor(.5f, 120, 62), Crayons),
             Toy("duck", stand.Cell(1).MidX, stand.Cell(1).Bottom, 62),
             clock,
             Things.Blocks.StandingIn(new(170, 1220, 180, 170)),
@@ -52,19 +53,7 @@ public sealed partial class QG00_Set
             .Framing(chart.Bounds.Union(ladybird.Bounds).Grow(30))
             .CloseUp("R01_ColorSwatch00_01", chart.Sheet);
 
-        var tap = wall.CloseUp("R01_WaterSupply00_00", trough)
-            .PickUp("Item_ExtraItem_01", trough.Basin.OnTop(.92f, 36, 36))
-            .CloseUp("R01_WaterSupply00_01", trough.Tap, trough with { Running = true })
-            .Button("Btn_Movie_WaterSupply00", trough.Tap);
-        var stream = trough.Tap.OnFloor(.5f, 100, 96);
-        // The figure stands upright under the running tap, and the mud it sheds lies in a thin wash round its foot.
-        tap.Frame(
-            "Movie_WaterSupply00_00",
-            new Mud(stream.Part(.06f, .9f, .88f, .14f)),
-            TigerDoll.At(stream.Move(0, -4)),
-            Sparkle(stream.Part(.5f, 0, .5f, .5f))
-        );
-        tap.Frame("Movie_WaterSupply01_00", Pail(full: true).At(stream.Move(0, -6)));
+        AddTrough(wall, trough);
 
         var knobs = new KnobFace(LockPanel(craftDoor, 196, 150), QG00_Answers.Room03Door00)
         {
@@ -99,13 +88,31 @@ public sealed partial class QG00_Set
         AddClock(wall, clock);
     }
 
+    /// <summary>The trough, whose running tap washes the tiger clean and fills the pail.</summary>
+    static void AddTrough(View wall, Trough trough)
+    {
+        var tap = wall.CloseUp("R01_WaterSupply00_00", trough)
+            .PickUp("Item_ExtraItem_01", trough.Basin.OnTop(.92f, 36, 36))
+            .CloseUp("R01_WaterSupply00_01", trough.Tap, trough with { Running = true })
+            .Button("Btn_Movie_WaterSupply00", trough.Tap);
+        var stream = trough.Tap.OnFloor(.5f, 100, 96);
+        // The figure stands upright under the running tap, and the mud it sheds lies in a thin wash round its foot.
+        tap.Frame(
+            "Movie_WaterSupply00_00",
+            new Mud(stream.Part(.06f, .9f, .88f, .14f)),
+            TigerDoll.At(stream.Move(0, -4)),
+            Sparkle(stream.Part(.5f, 0, .5f, .5f))
+        );
+        tap.Frame("Movie_WaterSupply01_00", Pail(full: true).At(stream.Move(0, -6)));
+    }
+
     static void AddClock(View wall, PlayClock clock)
     {
         var cover = new CoverPlate(clock.Hatch, Paper);
         var table = clock.Hatch.Part(.04f, .04f, .92f, .62f);
         Group Inside(int batteries) =>
             new(
-                new Sketch(clock.Hatch, (b, r) => b.Slab(r, Paper, 5, -1.5f)),
+                new HatchBack(clock.Hatch, Paper),
                 new Legend(table, QG00_Answers.Bear00, [.. Enumerable.Range(0, 4).Select(i => new Note(i))])
                 {
                     Columns = 2,
@@ -125,32 +132,4 @@ public sealed partial class QG00_Set
         back.Variant("R01_Clock00_02", "Set_Item_Driver_00", cover.Becomes(Inside(batteries: 0)))
             .CloseUp("R01_Clock00_03", table);
     }
-
-    static Prop BirthdayPoster(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Shadow(r.Move(4, 6), 6);
-                b.Slab(r, Murals.Crayons[2], 16, 2);
-                b.Fill(r.Inset(8), 0xfffaf0, 10, .02f);
-                b.Figure("birthday-cake", r.Part(.06f, .04f, .32f, .24f));
-                b.Text("HAPPY", r.Part(.4f, .07f, .52f, .1f), Red);
-                b.Text("BIRTHDAY", r.Part(.4f, .17f, .52f, .09f), Blue);
-                foreach (var (i, card) in r.Part(.06f, .32f, .88f, .64f).Grid(3, 2, 7).Index())
-                {
-                    b.Fill(card, Murals.Crayons[i].Tone(.55f), 12);
-                    b.Figure(QG00_Answers.Birthdays[i].Face, card.Part(0, .03f, 1, .58f));
-                    // Each digit on a blank of its own, like the blanks of the keypad, so that the lion's 12 plainly
-                    // takes two of them.
-                    var day = $"{QG00_Answers.Birthdays[i].Day}";
-                    foreach (var (place, digit) in day.Index())
-                    {
-                        var centre = card.At(.5f + (place - (day.Length - 1) / 2f) * .3f, .77f);
-                        b.Text($"{digit}", centre, 36, Ink);
-                        b.Line(centre + new Vector2(-10, 21), centre + new Vector2(10, 21), Ink.Faded(.55f), 3);
-                    }
-                }
-            }
-        );
 }

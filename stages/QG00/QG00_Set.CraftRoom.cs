@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -13,65 +14,58 @@ public sealed partial class QG00_Set
         [
             .. ToyKeys.Select((key, i) => new CubbyDoor(shelves.Cell(i), key.Colour) { Emblem = Aslant(key) }),
         ];
-        var bags = BagRail(new(710, 390, 460, 270));
+        var bags = new BagRail(new(710, 390, 460, 270), QG00_Answers.Shelf00, Things.Bag);
         var stand = new Cubbies(new(130, 940, 400, 200), 3, 1) { Plinth = 50 };
         var toy = stand.Bounds.OnTop(.5f, 250, 240);
         var lamps = toy.Part(.07f, .3f, .86f, .55f).Grid(3, 2, 8).Select(cell => cell.Square()).ToArray();
-        var hole = Porthole(new(990, 900, 190, 190));
+        var hole = new Porthole(new(990, 900, 190, 190));
         var pig = Momo.StandingIn(new(590, 930, 235, 250));
         var wish = Wish(Things.NameTag, pig);
-        var table = new Table(new(90, 1270, 490, 190), Murals.Crayons[4]) { Style = FurnitureStyle.Painted };
-        var clay = new LiddedBox(table.Top.OnTop(.17f, 150, 110).Move(0, 6), Murals.Crayons[5])
+        var table = new Table(new(90, 1270, 490, 190), Crayons[4]) { Style = FurnitureStyle.Painted };
+        var clay = new LiddedBox(table.Top.OnTop(.17f, 150, 110).Move(0, 6), Crayons[5])
         {
             Style = LiddedBox.Styles.Tin,
             Trim = Paper,
         };
-        var cord = new Sketch(
+        var cord = new StringTie(
             clay,
-            (b, r) =>
-            {
-                using var sheet = b.Within(r, 150, 110);
-                b.Twine("M84 2 L75 20 V110 M3 66 H147", Red, 5);
-                b.Twine("M75 66 C40 36 40 76 75 66 C110 36 110 76 75 66 L60 90 M75 66 L92 90", Red, 4);
-            }
+            new(150, 110),
+            Red,
+            ("M84 2 L75 20 V110 M3 66 H147", 5),
+            ("M75 66 C40 36 40 76 75 66 C110 36 110 76 75 66 L60 90 M75 66 L92 90", 4)
         );
         var spatulas = new SpatulaRack(table.Top.OnTop(.8f, 170, 130).Move(0, 6), QG00_Answers.Shelf01);
 
         var room = Room(
                 "Room03",
-                CraftRoom,
-                Murals.Cloud(700, 280, 150),
-                Murals.Cloud(560, 640, 130),
-                Murals.Drawing(new(100, 620, 105, 105), "tulip", -6),
-                Murals.Drawing(new(490, 740, 110, 110), "butterfly", 5),
-                Murals.Drawing(new(630, 745, 110, 110), "tropical-fish", -4),
-                Murals.Drawing(new(870, 700, 110, 110), "rainbow", 4),
-                LadybirdSticker(4, 1090, 765),
-                PaperChain(4),
-                shelves,
-                doors[0],
-                doors[1],
-                doors[2],
-                Toy("bus", 220, shelves.Bounds.Top, 86),
-                bags,
-                stand,
-                new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Murals.Crayons),
-                Toy("abacus", stand.Cell(1).MidX, stand.Cell(1).Bottom, 90),
-                Things.Blocks.StandingIn(stand.Cell(2).Scale(.8f).Move(0, 12)),
-                LampToy(toy, lamps),
-                hole,
-                pig,
-                wish,
-                table,
-                clay,
-                cord,
-                spatulas,
-                Things.ClaySnail.StandingIn(table.Top.OnTop(.48f, 58, 44).Move(0, 16)),
-                // On the floor, not on the shelves: there the shelves' close-ups would show only its legs.
-                Toy("sauropod", 700, 1440, 120),
-                new Chair(new(840, 1260, 130, 200), Murals.Crayons[0]) { Style = FurnitureStyle.Modern },
-                new Chair(new(1020, 1260, 130, 200), Murals.Crayons[4]) { Style = FurnitureStyle.Modern },
-                Noon
+                [
+                    CraftRoom,
+                    .. CraftRoomMurals,
+                    shelves,
+                    doors[0],
+                    doors[1],
+                    doors[2],
+                    Toy("bus", 220, shelves.Bounds.Top, 86),
+                    bags,
+                    stand,
+                    new BookRow(stand.Cell(0).OnFloor(.5f, 100, 90), Crayons),
+                    Toy("abacus", stand.Cell(1).MidX, stand.Cell(1).Bottom, 90),
+                    Things.Blocks.StandingIn(stand.Cell(2).Scale(.8f).Move(0, 12)),
+                    new LampToy(toy, lamps),
+                    hole,
+                    pig,
+                    wish,
+                    table,
+                    clay,
+                    cord,
+                    spatulas,
+                    Things.ClaySnail.StandingIn(table.Top.OnTop(.48f, 58, 44).Move(0, 16)),
+                    // On the floor, not on the shelves: there the shelves' close-ups would show only its legs.
+                    Toy("sauropod", 700, 1440, 120),
+                    new Chair(new(840, 1260, 130, 200), Crayons[0]) { Style = FurnitureStyle.Modern },
+                    new Chair(new(1020, 1260, 130, 200), Crayons[4]) { Style = FurnitureStyle.Modern },
+                    Noon,
+                ]
             )
             .BackTo("Room01");
 
@@ -79,29 +73,42 @@ public sealed partial class QG00_Set
         var freePeg = bags.Bounds.Columns(QG00_Answers.Shelf00.Length)[QG00_Answers.Shelf00.Answer.ToList().IndexOf(1)];
         room.CloseUp("R03_Bag00_00", bags)
             .PickUp("Item_ExtraItem_03", Rect.Around(new(freePeg.MidX, bags.Bounds.Top + 40), 48));
-        var glowing = room.CloseUp("R03_Toy00_00", toy);
-        foreach (var (i, lamp) in lamps.Index())
-            glowing.Sprite($"Anime_Light{i:00}", ScreenLamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
-        foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, (i, _) => ToyTurn(lamps[i])))
-            glowing.Sprite(name, badge);
-        var playMark = ToyPlayMark(toy);
-        glowing.Sprite(
-            "Anime_ToyBeacon",
-            new Indicator(
-                new Sketch(
-                    playMark.Grow(24),
-                    (b, _) =>
-                    {
-                        b.Glow(playMark.Centre, playMark.Width * .7f, Green.Faded(.5f));
-                        DrawPlayMark(b, playMark, lit: true);
-                    }
-                )
-            )
-            {
-                Rest = Indicator.Hidden,
-            }
-        );
+        AddLampToy(room, toy, lamps);
 
+        var tagged = AddPig(room, pig, wish);
+
+        var seal = AddHole(room, hole);
+
+        var untied = AddClayTable(room, table, clay, cord, spatulas);
+
+        AddCubbies(room, shelves, doors);
+
+        glimpses["Room03"] = Steps(
+            ("Set_Item_NameTag_01", tagged),
+            ("CheckShelf00", [doors[0] with { Open = true }]),
+            ("Set_Item_Spanner_00", [seal]),
+            ("CheckShelf01", [doors[1] with { Open = true }]),
+            ("Set_Item_Scissors_00", untied),
+            ("CheckShelf02", [doors[2] with { Open = true }])
+        );
+    }
+
+    /// <summary>The round hole in the wall, from which the seal looks out once it has come down the slide.</summary>
+    static Placed AddHole(View room, Porthole hole)
+    {
+        var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));
+        room.Repaint("Room03_02", "Set_Item_Spanner_00", seal);
+        room.CloseUp("R03_Hole00_00", hole)
+            .Framing(hole.Bounds.Grow(50).Move(-40, 50))
+            .Variant("R03_Hole00_01", "Set_Item_Spanner_00", seal)
+            .Button("Btn_R03_Azarashi", seal)
+            .PickUp("Item_Glue_00", seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14));
+        return seal;
+    }
+
+    /// <summary>The pig, which wishes for its name tag and gives the first toy key for it. Returns the pig wearing it.</summary>
+    static Prop[] AddPig(View room, Placed pig, Prop wish)
+    {
         var glad = pig with { Thing = Momo with { Mood = AnimalMood.Happy } };
         AddGift(
             room,
@@ -113,28 +120,58 @@ public sealed partial class QG00_Set
             ToyKeys[0],
             pig.Spot(Momo.Mouth).Move(0, -18)
         );
+        return [glad, TagOn(pig), wish.Gone()];
+    }
 
-        var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));
-        room.Repaint("Room03_02", "Set_Item_Spanner_00", seal);
-        room.CloseUp("R03_Hole00_00", hole)
-            .Framing(hole.Bounds.Grow(50).Move(-40, 50))
-            .Variant("R03_Hole00_01", "Set_Item_Spanner_00", seal)
-            .Button("Btn_R03_Azarashi", seal)
-            .PickUp("Item_Glue_00", seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14));
+    /// <summary>What the teachers have painted and stuck on the craft room's walls.</summary>
+    static Prop[] CraftRoomMurals =>
+        [
+            Murals.Cloud(700, 280, 150),
+            Murals.Cloud(560, 640, 130),
+            Murals.Drawing(new(100, 620, 105, 105), "tulip", -6),
+            Murals.Drawing(new(490, 740, 110, 110), "butterfly", 5),
+            Murals.Drawing(new(630, 745, 110, 110), "tropical-fish", -4),
+            Murals.Drawing(new(870, 700, 110, 110), "rainbow", 4),
+            LadybirdSticker(4, 1090, 765),
+            PaperChain(4),
+        ];
 
+    /// <summary>The birthday toy, whose screen lights the children's faces in the order of their birthdays.</summary>
+    static void AddLampToy(View room, Rect toy, Rect[] lamps)
+    {
+        var glowing = room.CloseUp("R03_Toy00_00", toy);
+        foreach (var (i, lamp) in lamps.Index())
+            glowing.Sprite($"Anime_Light{i:00}", ScreenLamp(lamp, new Figure(QG00_Answers.Birthdays[i].Face)));
+        foreach (var (name, badge) in TurnBadges("Anime_LightTurn", QG00_Answers.ToyOrder, (i, _) => ToyTurn(lamps[i])))
+            glowing.Sprite(name, badge);
+        var playMark = LampToy.PlayMarkOf(toy);
+        glowing.Sprite(
+            "Anime_ToyBeacon",
+            new Indicator(new PlayMark(playMark.Grow(24), playMark, Lit: true)) { Rest = Indicator.Hidden }
+        );
+    }
+
+    /// <summary>The clay table, with the spatulas and the tin of clay tied shut with string. Returns the tin untied.</summary>
+    static Prop[] AddClayTable(View room, Table table, LiddedBox clay, Prop cord, Prop spatulas)
+    {
         Prop[] untied = [cord.Gone(), clay with { Open = true }];
         room.Repaint("Room03_03", "Set_Item_Scissors_00", untied);
         var clayTable = room.CloseUp("R03_ClayAll00_00", table.Bounds.Union(spatulas))
             .Repaint("R03_ClayAll00_01", "Set_Item_Scissors_00", untied);
         clayTable.CloseUp("R03_Spatula00_01", spatulas);
-        var tied = clayTable
+        var shut = clayTable
             .CloseUp("R03_ClayBox00_01", clay)
             .Framing(clay.Bounds.Grow(16).Move(0, -16))
             .Button("Btn_R03_ClayBox00_02", clay);
-        tied.Frame("Movie_ClayBox00_00", Snips.At(clay.Bounds.Part(.36f, -.1f, .8f, .9f), 170));
-        tied.Variant("R03_ClayBox00_02", "Set_Item_Scissors_00", untied)
+        shut.Frame("Movie_ClayBox00_00", Snips.At(clay.Bounds.Part(.36f, -.1f, .8f, .9f), 170));
+        shut.Variant("R03_ClayBox00_02", "Set_Item_Scissors_00", untied)
             .PickUp("Item_CardKey02_00", clay.Inside.Scale(.8f).Move(0, 6), turn: -8);
+        return untied;
+    }
 
+    /// <summary>The three cubbies, each opened by its toy key and then by a lock of its own.</summary>
+    static void AddCubbies(View room, Cubbies shelves, CubbyDoor[] doors)
+    {
         // Framed high, so that the birthday toy below the shelves does not lie half under the way back.
         var all = room.CloseUp("R03_ShelfAll00_00", shelves).Framing(shelves.Bounds.Scale(.86f).Move(0, -70));
         AddShelf(
@@ -167,15 +204,6 @@ public sealed partial class QG00_Set
             "Btn_R03_ButtonShelf02Button",
             "Item_Driver_00"
         );
-
-        glimpses["Room03"] = Steps(
-            ("Set_Item_NameTag_01", [glad, TagOn(pig), wish.Gone()]),
-            ("CheckShelf00", [doors[0] with { Open = true }]),
-            ("Set_Item_Spanner_00", [seal]),
-            ("CheckShelf01", [doors[1] with { Open = true }]),
-            ("Set_Item_Scissors_00", untied),
-            ("CheckShelf02", [doors[2] with { Open = true }])
-        );
     }
 
     static void AddShelf(
@@ -199,107 +227,10 @@ public sealed partial class QG00_Set
             .PickUp(contents, door.Inside.Move(0, sunk), turn: 32);
     }
 
-    /// <summary>Two rails of pegs, with a bag on the upper or the lower peg of each pair.</summary>
-    static Prop BagRail(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                const float Drop = 150;
-                foreach (var rail in (Rect[])[r with { Height = 34 }, r with { Y = r.Y + Drop, Height = 34 }])
-                {
-                    b.Shadow(rail.Move(3, 5), 4);
-                    b.Slab(rail, Cubbies.Maple, 17, 3);
-                    foreach (var peg in rail.Columns(QG00_Answers.Shelf00.Length))
-                        b.Knob(peg.Centre, 7, Oak);
-                }
-                foreach (var (column, row) in r.Columns(QG00_Answers.Shelf00.Length).Zip(QG00_Answers.Shelf00.Answer))
-                    b.DrawLying(Things.Bag.At(new(column.MidX - 40, column.Top + 10 + row * Drop, 80, 130)));
-            }
-        );
-
-    /// <summary>The strip along the toy's foot that is lit for as long as its show plays.</summary>
-    /// <summary>The toy's play mark, under its screen, lit for as long as a round of the show plays.</summary>
-    static Rect ToyPlayMark(Rect toy) => toy.Part(.44f, .885f, .12f, .08f);
-
-    /// <summary>The toy's screen, one dark pane behind all six faces, so that none of them reads as a button.</summary>
-    static Rect ToyScreen(Rect toy) => toy.Part(.04f, .285f, .92f, .58f);
-
     /// <summary>Where a lamp's turn in the toy's show is shown: over the top right of its window.</summary>
     static Rect ToyTurn(Rect lamp) => Rect.Around(lamp.At(.86f, .14f), lamp.Width * .42f);
 
-    /// <summary>A "play" triangle in a rounded plate, dark at rest and bright while the show runs.</summary>
-    static void DrawPlayMark(Brush b, Rect plate, bool lit)
-    {
-        b.Slab(plate, lit ? Green : Green.Tone(-.45f), plate.Height / 2, -1);
-        var (mid, size) = (plate.Centre, plate.Height * .3f);
-        b.Polygon(
-            lit ? Paper : Green.Tone(-.2f),
-            mid + new Vector2(-size * .8f, -size),
-            mid + new Vector2(size * 1.1f, 0),
-            mid + new Vector2(-size * .8f, size)
-        );
-    }
-
-    /// <summary>
-    /// A show box with a birthday cake on top: a row of bulbs like a theatre's, a screen on which each child's face
-    /// lights in turn, and a play mark under it. Nothing on it stands out to be pressed; it is there to be watched.
-    /// </summary>
-    static Prop LampToy(Rect place, Rect[] lamps) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.ContactShadow(r);
-                b.Figure("birthday-cake", r.Part(.3f, -.06f, .4f, .34f));
-                var body = r.Part(0, .24f, 1, .76f);
-                b.Slab(body, 0x6a5cb8, 28, 6);
-                foreach (var across in Enumerable.Range(0, 9).Select(i => .1f + i * .1f))
-                {
-                    var bulb = body.At(across, .04f);
-                    b.Disc(bulb, r.Width * .014f, 0xffe9a8, .2f);
-                }
-                var screen = ToyScreen(r);
-                b.Slab(screen, 0x2e2866, 16, -2);
-                // The faces are pictures on the dark glass, dim until the show lights them: no rim, no relief,
-                // nothing that stands up to be pressed. Faint lines run across the whole pane, as on a screen.
-                using (b.Clip(screen, 16))
-                {
-                    using (b.Faded(.38f))
-                        foreach (var (i, lamp) in lamps.Index())
-                            b.Figure(QG00_Answers.Birthdays[i].Face, lamp.Scale(.7f));
-                    for (var line = screen.Top + 6; line < screen.Bottom; line += 7)
-                        b.Line(new(screen.Left, line), new(screen.Right, line), Ink.Faded(.22f), 2);
-                    b.Polygon(
-                        Colour.Day.Faded(.07f),
-                        screen.At(.55f, 0),
-                        screen.At(.8f, 0),
-                        screen.At(.45f, 1),
-                        screen.At(.2f, 1)
-                    );
-                }
-                b.Gleam($"M{screen.Left + 14} {screen.Top + 10} H{screen.Left + screen.Width * .4f}", 3);
-                DrawPlayMark(b, ToyPlayMark(r), lit: false);
-            }
-        );
-
-    /// <summary>
-    /// A face on the toy's screen as it lights in the show: the glass round it glows and the picture comes up bright,
-    /// flat on the pane like the dim ones, so that a lit face reads as a picture and not as a key.
-    /// </summary>
+    /// <summary>A face on the toy's screen as it lights in the show.</summary>
     static Indicator ScreenLamp(Rect place, Prop face) =>
-        new(
-            new Sketch(
-                place.Scale(1.2f),
-                (b, halo) =>
-                {
-                    b.Glow(place.Centre, place.Width * .62f, Yellow.Faded(.75f));
-                    b.Glow(place.Centre, place.Width * .4f, 0xfff2c2);
-                    b.Draw(face.At(place.Scale(.74f)));
-                }
-            )
-        )
-        {
-            Rest = Indicator.Hidden,
-        };
+        new(new ScreenFace(place.Scale(1.2f), place, face)) { Rest = Indicator.Hidden };
 }

@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -17,21 +18,11 @@ public sealed partial class QG00_Set
         };
 
     /// <summary>A room's picture as a prop, for what is seen through an open door.</summary>
-    static Prop Seen(Shot room) => new Sketch(Shot.Sheet, (b, _) => room.Paint(b));
+    static Prop Seen(Shot room) => new RoomSeen(room);
 
+    /// <summary>The panel with the card's mark and its reader, where the door's lock will be.</summary>
     static Prop Reader(Rect door, CardKey card, bool accepted) =>
-        new Sketch(
-            LockPanel(door, 144, 144),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(2, 3), 3);
-                b.Slab(r, Paper, 20, 3);
-                b.Draw(
-                    card.Emblem!.At(r.Part(.06f, .2f, .44f, .6f)),
-                    new CardReader(card.Colour) { Accepted = accepted }.At(r.Part(.53f, .1f, .4f, .8f))
-                );
-            }
-        );
+        new CardPanel(LockPanel(door, 144, 144), card, accepted);
 
     /// <summary>A card uncovers the door's lock, and the lock opens the way to a side room, which is seen as it now is.</summary>
     void AddCardDoor(

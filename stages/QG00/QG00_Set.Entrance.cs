@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -10,7 +11,7 @@ public sealed partial class QG00_Set
 
     void AddEntrance()
     {
-        var exit = new Door(LeftDoorway, 0xf0786e)
+        var exit = new Door(LeftDoorway, ExitDoor)
         {
             Style = DoorStyle.Glazed,
             Arched = true,
@@ -31,18 +32,7 @@ public sealed partial class QG00_Set
             [0, 1, 2, Tiger],
             doors[2].Keyhole.Square().Scale(1.4f)
         );
-        var threeDolls = new Sketch(
-            dolls,
-            (b, _) =>
-            {
-                foreach (var (i, place) in dolls.Keys.Index())
-                {
-                    b.Oval(Rect.Around(place.At(.5f, 1), place.Width * .84f, place.Width * .2f), Brass, .2f);
-                    if (i != Tiger)
-                        dolls.Indicators[i].DrawAtRest(b);
-                }
-            }
-        );
+        var threeDolls = new StandingPieces(dolls, Tiger);
         var rack = new Cubbies(new(425, 900, 430, 260), 4, 2) { Plinth = 56 };
         var shoes = QG00_Answers.Room02Door00.Solution.Select(
             (pair, i) => pair.Look.At(rack.Cell(i).OnFloor(.5f, 78, 56))
@@ -67,11 +57,11 @@ public sealed partial class QG00_Set
                 gardenDoor,
                 rack,
                 .. shoes,
-                PinHatch(hatch),
+                new PinHatch(hatch, Crayons[3], Things.NameTag, "MOMO"),
                 lockers,
                 .. doors,
                 threeDolls,
-                new PottedPlant(rack.Bounds.OnTop(.1f, 50, 70), Murals.Crayons[0], PlantStyle.Flowering),
+                new PottedPlant(rack.Bounds.OnTop(.1f, 50, 70), Crayons[0], PlantStyle.Flowering),
                 umbrellas,
                 new Ball(Blue) { Stripe = Paper }.StandingIn(new(440, 1260, 90, 90)),
                 dog,
@@ -80,10 +70,7 @@ public sealed partial class QG00_Set
             ]
         );
 
-        var shut = wall.CloseUp("R00_Door00_00", exit).Button("Btn_R00_Door00_01", exit);
-        shut.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)))
-            .Framing(exit.Keyhole.Grow(90));
-        shut.Variant("R00_Door00_01", null, exit with { Open = true });
+        AddExit(wall, exit);
 
         var shoeLock = new DialFace(LockPanel(gardenDoor, 190, 160), QG00_Answers.Room02Door00)
         {
@@ -102,6 +89,35 @@ public sealed partial class QG00_Set
             "CheckRoom02Door00"
         );
 
+        AddDog(wall, dog, wish);
+
+        AddUmbrellas(wall, umbrellas);
+
+        AddShoeRack(wall, rack, hatch);
+
+        AddLockers(wall, lockers, doors, dolls, threeDolls);
+    }
+
+    /// <summary>The shoe rack, whose pin hatch gives back the playground's card for the name tag.</summary>
+    static void AddShoeRack(View wall, Cubbies rack, Rect hatch)
+    {
+        wall.CloseUp("R00_ShoeRack00_00", rack)
+            .CloseUp("R00_ShoeRack00_01", hatch)
+            .Button("Btn_Movie_ShoeRack00_00", hatch)
+            // The plate pushes the card out of its slot and springs the badge back off its pin, so that the badge
+            // is seen to come back to the player with the card.
+            .Frame(
+                "Movie_ShoeRack00_00",
+                Cards[0].At(hatch.Part(.14f, .45f, .44f, .8f)),
+                Sparkle(Rect.Around(hatch.At(.8f, .46f), 70)),
+                new SoftShadow(Rect.Around(hatch.At(.84f, .5f), 50, 24)),
+                Things.NameTag.At(Rect.Around(hatch.At(.86f, .02f), 52), 18)
+            );
+    }
+
+    /// <summary>The dog, which wishes for a hat and gives the first locker key for it.</summary>
+    static void AddDog(View wall, Placed dog, Prop wish)
+    {
         AddGift(
                 wall,
                 "R00",
@@ -113,38 +129,34 @@ public sealed partial class QG00_Set
                 dog.Spot(Spot.Mouth)
             )
             .Button("Btn_R00_Dog00_02", dog);
+    }
 
+    /// <summary>The way out, which the last key opens.</summary>
+    static void AddExit(View wall, Door exit)
+    {
+        var shut = wall.CloseUp("R00_Door00_00", exit).Button("Btn_R00_Door00_01", exit);
+        shut.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)))
+            .Framing(exit.Keyhole.Grow(90));
+        shut.Variant("R00_Door00_01", null, exit with { Open = true });
+    }
+
+    /// <summary>The umbrella stand, with the dog's hat tucked into the green umbrella.</summary>
+    static void AddUmbrellas(View wall, UmbrellaStand umbrellas)
+    {
         // The hat is tucked into the mouth of the green umbrella, its crown showing above the folds; it is drawn
         // with the folds over it, which stay where they are once it is taken.
         var green = umbrellas.Umbrella(0);
         var tucked = Rect.Around(green.At(.5f, .17f), 100, 70);
-        var hat = new Sketch(
-            tucked,
-            (b, r) =>
-            {
-                b.Draw(Things.Hat.At(r, -8));
-                using var folds = b.Clip(r.Grow(2));
-                b.Draw(umbrellas.Folds(0));
-            }
-        );
+        var hat = new TuckedHat(tucked, Things.Hat, umbrellas.Folds(0));
         wall.CloseUp("R00_Umbrella00_00", umbrellas)
             .CloseUp("R00_Umbrella00_01", green.Union(tucked))
             .Framing(tucked.Union(green.Part(0, 0, 1, .5f)))
             .PickUp("Item_Hat_00", hat);
+    }
 
-        wall.CloseUp("R00_ShoeRack00_00", rack)
-            .CloseUp("R00_ShoeRack00_01", hatch)
-            .Button("Btn_Movie_ShoeRack00_00", hatch)
-            // The plate pushes the card out of its slot and springs the badge back off its pin, so that the badge
-            // is seen to come back to the player with the card.
-            .Frame(
-                "Movie_ShoeRack00_00",
-                Cards[0].At(hatch.Part(.14f, .45f, .44f, .8f)),
-                Sparkle(Rect.Around(hatch.At(.8f, .46f), 70)),
-                new Sketch(Rect.Around(hatch.At(.84f, .5f), 50, 24), (b, r) => b.Shadow(r, 10, .25f, r.Height / 2)),
-                Things.NameTag.At(Rect.Around(hatch.At(.86f, .02f), 52), 18)
-            );
-
+    /// <summary>The three lockers: two opened by their keys, and the yellow one by the figures on its top.</summary>
+    static void AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, ShelfFace dolls, Prop threeDolls)
+    {
         var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))
             .PickUp("Item_ExtraItem_00", lockers.Bounds.OnTop(.3f, 40, 40));
         AddLocker(all, 0, doors[0], "Item_DirtyObject_00");
@@ -175,29 +187,6 @@ public sealed partial class QG00_Set
             )
             .PickUp("Item_NameTag_00", doors[2].Inside);
     }
-
-    /// <summary>
-    /// A card slot beside a pinhole, which is ringed by the outline of the name tag that it takes, its label printed in
-    /// it: in white alone, with the hole in its middle, the outline was taken for a cat's face.
-    /// </summary>
-    static Prop PinHatch(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Slab(r, Murals.Crayons[3], 10, 2);
-                b.Slab(r.Part(.1f, .42f, .52f, .14f), Ink, 3, -1);
-                var tag = Rect.Around(r.At(.8f, .46f), 32);
-                using (b.Silhouette(Paper))
-                    b.Draw(Things.NameTag.At(tag));
-                using (b.Within(tag.Fit(new(100, 110)), 100, 110))
-                {
-                    b.Slab(new(20, 56, 60, 28), Murals.Crayons[3].Tone(.45f), 5, -1);
-                    b.Text("MOMO", new Rect(24, 60, 52, 20), Murals.Crayons[3].Tone(-.25f));
-                }
-                b.Disc(r.At(.8f, .36f), 2.5f, Ink);
-            }
-        );
 
     static void AddLocker(View all, int number, CubbyDoor door, string contents)
     {

@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -6,7 +7,6 @@ public sealed partial class QG00_Set
 {
     const int Tiger = 3;
 
-    static readonly Colour Water = 0xb4ecfa;
     static readonly Figurine TigerDoll = (Figurine)QG00_Answers.Locker02.ChoicesAt(0)[Tiger].Look;
     static readonly Key[] LockerKeys =
     [
@@ -23,9 +23,9 @@ public sealed partial class QG00_Set
     /// <summary>The cards of the playground, the craft room and the music room, each with its door's mark.</summary>
     static readonly CardKey[] Cards =
     [
-        new(0x7cc878) { Emblem = new Figure("sunflower") },
-        new(0xf8b860) { Emblem = new Figure("crayon") },
-        new(0xc0a4e4) { Emblem = new Figure("trumpet") },
+        new(Sunflower) { Emblem = new Figure("sunflower") },
+        new(Tangerine) { Emblem = new Figure("crayon") },
+        new(Lilac) { Emblem = new Figure("trumpet") },
     ];
 
     static readonly Scissors Snips = new(Blue) { Open = true };
@@ -34,7 +34,7 @@ public sealed partial class QG00_Set
     static Prop Pail(bool full)
     {
         // Orange, so that the empty bucket's inside cannot be taken for water.
-        var bucket = new Bucket(0xf59a48) { Liquid = full ? Water : null };
+        var bucket = new Bucket(PailOrange) { Liquid = full ? Water : null };
         return new Group(bucket, Things.Rag.At(bucket.Bounds.Part(.52f, .42f, .42f, .42f), 6));
     }
 
@@ -77,14 +77,14 @@ public sealed partial class QG00_Set
 
         Workbench(
             "Movie_GoldenPaper00_00",
-            Murals.Crayons[3],
+            Crayons[3],
             Things.CutPaper.At(new(200, 680, 860, 400), -4),
             Things.CutPaper.At(new(170, 330, 860, 400), 170),
             Snips.At(new(700, 420, 560, 560), -95)
         );
         Workbench(
             "Movie_Glue00_00",
-            Murals.Crayons[4],
+            Crayons[4],
             openPot.StandingIn(new(820, 640, 340, 420)),
             Things.Crown.StandingIn(new(150, 500, 660, 560)),
             Sparkle(new(130, 360, 320, 320))

@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -9,20 +10,22 @@ public sealed partial class QG00_Set
 
     void AddMusicRoom()
     {
-        var piano = new Piano(new(120, 720, 490, 460));
-        var score = SheetMusic(piano.MusicStand);
-        var board = new Painting(new(670, 560, 240, 210), Cubbies.Maple) { Style = Painting.Styles.NoticeBoard };
-        var letter = new Envelope(0xfdeef0);
-        var envelope = letter.At(board.Sheet.Scale(.84f));
-        var cutLine = new Sketch(
-            envelope.Spot(letter.Bounds.Part(0, .06f, 1, .1f)),
-            (b, r) =>
-            {
-                foreach (var dash in r.Columns(12, 5))
-                    b.Line(dash.At(0, .5f), dash.At(1, .5f), Red, 1.6f);
-                b.Draw(Snips.At(Rect.Around(r.At(.12f, .5f), 24)));
-            }
+        var piano = new Piano(new(120, 720, 490, 460), 0xf08e84)
+        {
+            Style = Piano.Styles.Rounded,
+            Open = true,
+            Ledge = Cubbies.Maple,
+        };
+        var score = new SheetMusic(
+            piano.MusicStand,
+            Teddy,
+            new PlayClock(new(0, 0, 100, 110), QG00_Answers.Room03Door00),
+            QG00_Answers.Bear00
         );
+        var board = new Painting(new(670, 560, 240, 210), Cubbies.Maple) { Style = Painting.Styles.NoticeBoard };
+        var letter = new Envelope(EnvelopePink);
+        var envelope = letter.At(board.Sheet.Scale(.84f));
+        var cutLine = new CutLine(envelope.Spot(letter.Bounds.Part(0, .06f, 1, .1f)), Red, Snips);
         var stand = new Cubbies(new(930, 960, 230, 210), 1, 1);
         var door = new CubbyDoor(stand.Cell(0), Purple) { HasKeyhole = false, Emblem = new Note(3) };
         var bear = Teddy.StandingIn(stand.Bounds.OnTop(.5f, 190, 228));
@@ -43,7 +46,7 @@ public sealed partial class QG00_Set
                 PaperChain(3),
                 piano,
                 score,
-                new PosyVase(Murals.Crayons[4], Red, Yellow, Pink).StandingIn(piano.Bounds.OnTop(.16f, 100, 150)),
+                new PosyVase(Crayons[4], Red, Yellow, Pink).StandingIn(piano.Bounds.OnTop(.16f, 100, 150)),
                 board,
                 envelope,
                 cutLine,
@@ -51,13 +54,9 @@ public sealed partial class QG00_Set
                 door,
                 bear,
                 holder,
-                new Chair(new(270, 1110, 190, 160), Murals.Crayons[2])
-                {
-                    HasBack = false,
-                    Style = FurnitureStyle.Modern,
-                },
+                new Chair(new(270, 1110, 190, 160), Crayons[2]) { HasBack = false, Style = FurnitureStyle.Modern },
                 Toy("drum", 170, 1440, 170),
-                new Sketch(new(980, 1300, 140, 140), (b, r) => b.DrawLying(new Figure("maracas").At(r, 70))),
+                new LyingThing(new(980, 1300, 140, 140), new Figure("maracas"), 70),
                 cow,
                 wish,
                 Noon
@@ -72,20 +71,7 @@ public sealed partial class QG00_Set
             .CloseUp("R04_Piano00_01", piano.Bounds.Part(.08f, .05f, .84f, .55f))
             .CloseUp("R04_Piano00_02", score);
 
-        var card = CrownCard(envelope.Bounds.Part(.16f, -.06f, .68f, .8f));
-        var sealedUp = room.CloseUp("R04_Envelope00_00", board).Button("Btn_R04_Envelope00_01", envelope);
-        // The envelope is cut open and its card and golden sheet come out together, so that the card's recipe is
-        // read while the sheet is handed over, not only after it.
-        sealedUp.Frame(
-            "Movie_Envelope00_00",
-            cutLine.Gone(),
-            Things.GoldenPaper.At(envelope.Bounds.Part(.5f, -.3f, .56f, .42f), 14),
-            card,
-            Snips.At(Rect.Around(envelope.Bounds.At(.02f, .02f), 110), 60)
-        );
-        sealedUp
-            .Variant("R04_Envelope00_01", "Set_Item_Scissors_01", cutLine.Gone(), card)
-            .CloseUp("R04_Envelope00_02", card);
+        var card = AddEnvelope(room, board, envelope, cutLine);
 
         var crowned = (Glad: cow with { Thing = Calf with { Mood = AnimalMood.Happy } }, Wearing: CrownOn(cow));
         AddGift(
@@ -99,6 +85,45 @@ public sealed partial class QG00_Set
             cow.Spot(Calf.Head.Part(.3f, .7f, .4f, .28f))
         );
 
+        var woken = AddBear(room, stand, door, bear, holder);
+
+        glimpses["Room04"] = Steps(
+            ("Set_Item_Scissors_01", [cutLine.Gone(), card]),
+            ("Set_Item_PaperCrown_00", [crowned.Glad, crowned.Wearing, wish.Gone()]),
+            ("Set_Item_Battery_00", woken),
+            ("CheckBear00", [door with { Open = true }])
+        );
+        AddEndings();
+    }
+
+    /// <summary>The envelope pinned to the board, which the scissors cut open. Returns the card that comes out.</summary>
+    static Prop AddEnvelope(View room, Painting board, Placed envelope, Prop cutLine)
+    {
+        var card = new CrownCard(
+            envelope.Bounds.Part(.16f, -.06f, .68f, .8f),
+            Aslant(Snips),
+            new GluePot(),
+            Things.Crown
+        );
+        var sealedUp = room.CloseUp("R04_Envelope00_00", board).Button("Btn_R04_Envelope00_01", envelope);
+        // The envelope is cut open and its card and golden sheet come out together, so that the card's recipe is
+        // read while the sheet is handed over, not only after it.
+        sealedUp.Frame(
+            "Movie_Envelope00_00",
+            cutLine.Gone(),
+            Things.GoldenPaper.At(envelope.Bounds.Part(.5f, -.3f, .56f, .42f), 14),
+            card,
+            Snips.At(Rect.Around(envelope.Bounds.At(.02f, .02f), 110), 60)
+        );
+        sealedUp
+            .Variant("R04_Envelope00_01", "Set_Item_Scissors_01", cutLine.Gone(), card)
+            .CloseUp("R04_Envelope00_02", card);
+        return card;
+    }
+
+    /// <summary>The bear on the cubby, which batteries wake to sing over its lock. Returns what changes once it sings.</summary>
+    static Prop[] AddBear(View room, Cubbies stand, CubbyDoor door, Placed bear, Prop holder)
+    {
         var powered = holder.Becomes(new BatteryHolder(2, 2).At(holder));
         var face = new ButtonFace(door.Bounds.Inset(4, 10), QG00_Answers.Bear00)
         {
@@ -127,14 +152,7 @@ public sealed partial class QG00_Set
             .Variant("R04_Bear00_03", "CheckBear00", door with { Open = true }, face.Gone())
             .Framing(stand.Bounds.Union(bear))
             .PickUp("Item_LastKey_00", door.Inside.Move(0, 20), turn: 15);
-
-        glimpses["Room04"] = Steps(
-            ("Set_Item_Scissors_01", [cutLine.Gone(), card]),
-            ("Set_Item_PaperCrown_00", [crowned.Glad, crowned.Wearing, wish.Gone()]),
-            ("Set_Item_Battery_00", [powered, glad, .. singing]),
-            ("CheckBear00", [door with { Open = true }])
-        );
-        AddEndings();
+        return [powered, glad, .. singing];
     }
 
     /// <summary>The class photograph under the rainbow, and the same again with a bracelet for everyone.</summary>
@@ -175,44 +193,4 @@ public sealed partial class QG00_Set
             ]
         );
     }
-
-    static Prop SheetMusic(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Shadow(r.Move(2, 3), 3);
-                b.Fill(r, Paper, 4, .03f);
-                // Whose tune it is, and where its notes are turned into the bear's shapes.
-                b.Draw(
-                    Teddy.At(r.Part(.33f, .04f, .16f, .28f)),
-                    new PlayClock(new(0, 0, 100, 110), QG00_Answers.Room03Door00).At(r.Part(.52f, .05f, .15f, .26f))
-                );
-                foreach (var line in r.Part(.04f, .4f, .92f, .5f).Rows(5))
-                    b.Line(line.At(0, .5f), line.At(1, .5f), Ink.Faded(.25f), 1);
-                foreach (
-                    var (beat, length) in r.Part(.06f, .4f, .88f, .48f)
-                        .Columns(QG00_Answers.Bear00.Length)
-                        .Zip(QG00_Answers.Bear00.Answer)
-                )
-                    b.Draw(new Note(length).At(beat.Scale(.86f)));
-            }
-        );
-
-    /// <summary>How to make a crown: scissors and glue.</summary>
-    static Prop CrownCard(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Shadow(r.Move(1, 2), 2);
-                b.Fill(r, 0xdff0fa, 4, .03f);
-                b.Draw(
-                    Aslant(Snips).At(r.Part(.08f, .08f, .34f, .38f)),
-                    new GluePot().At(r.Part(.58f, .06f, .34f, .38f)),
-                    Things.Crown.At(r.Part(.25f, .52f, .5f, .42f))
-                );
-                b.Text("+", r.At(.5f, .28f), 22, Ink);
-            }
-        );
 }

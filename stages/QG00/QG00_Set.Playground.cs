@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -11,18 +12,14 @@ public sealed partial class QG00_Set
     {
         var slide = new PlaySlide(new(170, 430, 500, 580));
         var seal = new Seal().At(slide.Deck.OnTop(.56f, 150, 90));
-        var gate = new Sketch(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), (b, r) => b.Slab(r, Orange, 10, 3));
+        var gate = new SlideGate(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), Orange);
         var bolt = Things.Bolt.At(Rect.Around(gate.Bounds.At(.5f, .8f), 32));
         var swings = new Swings(new(760, 580, 440, 400), QG00_Answers.Box00);
         var gym = new JungleGym(new(660, 1030, 560, 230), QG00_Answers.Box01);
-        var bar = HorizontalBar(new(90, 1060, 400, 200));
+        var bar = new HorizontalBar(new(90, 1060, 400, 200));
         var mound = Things.Mound.At(bar.Bounds.OnFloor(.28f, 110, 46));
-        var toyBox = new LiddedBox(new(265, 1300, 240, 175), Murals.Crayons[0])
-        {
-            Style = LiddedBox.Styles.Tin,
-            Trim = Paper,
-        };
-        var muddyBox = new LiddedBox(new(850, 1300, 240, 175), Murals.Crayons[4])
+        var toyBox = new LiddedBox(new(265, 1300, 240, 175), Crayons[0]) { Style = LiddedBox.Styles.Tin, Trim = Paper };
+        var muddyBox = new LiddedBox(new(850, 1300, 240, 175), Crayons[4])
         {
             Style = LiddedBox.Styles.Tin,
             Trim = Paper,
@@ -42,34 +39,30 @@ public sealed partial class QG00_Set
 
         var garden = Room(
                 "Room02",
-                Playground,
-                new GardenTree(new(820, 230, 440, 640), 0xf8c0d0, TreeStyle.Broadleaf),
-                new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
-                new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
-                Schoolhouse(new(-200, 300, 400, 700)),
-                // Kept smaller, so that it stays on the narrow wall of the building.
-                LadybirdSticker(1, 104, 755, 200),
-                new Bunting(new(200, 310, 760, 110), Murals.Crayons) { Count = 10 },
-                swings,
-                slide,
-                seal,
-                gate,
-                bolt,
-                gym,
-                bar,
-                mound,
-                toyBox,
-                buttons,
-                muddyBox,
-                dials,
-                mud,
-                Toy("soccer-ball", 570, 1200, 70),
-                Noon
+                [
+                    Playground,
+                    .. PlaygroundSurroundings,
+                    swings,
+                    slide,
+                    seal,
+                    gate,
+                    bolt,
+                    gym,
+                    bar,
+                    mound,
+                    toyBox,
+                    buttons,
+                    muddyBox,
+                    dials,
+                    mud,
+                    Toy("soccer-ball", 570, 1200, 70),
+                    Noon,
+                ]
             )
             .BackTo("Room00");
 
         Prop[] unbarred = [gate.Gone(), bolt.Gone()];
-        Prop[] released = [seal.Gone(), .. unbarred, SealTrail(slide)];
+        Prop[] released = [seal.Gone(), .. unbarred, new SealTrail(slide)];
         // The boxes are repainted here, not only in their own close-ups, so that every close-up that glimpses one
         // shows it opened.
         garden
@@ -78,41 +71,12 @@ public sealed partial class QG00_Set
             .Repaint("Room02_04", "CheckBox01", muddyBox with { Open = true })
             .Repaint("Room02_02", "Set_Item_Spanner_00", released);
 
-        var swinging = garden.CloseUp("R02_Swing00_00", swings);
-        foreach (var (i, key) in swings.Code.ChoicesAt(0).Index())
-            swinging.Sprite($"Anime_Swing{i:00}", Lamp(swings.Lamp(i), key.Look));
-        foreach (var (name, badge) in TurnBadges("Anime_SwingTurn", QG00_Answers.Box00.Answer, swings.Turn))
-            swinging.Sprite(name, badge);
-        swinging.Sprite(
-            "Anime_SwingBeacon",
-            new Indicator(new Sketch(swings.Beacon.Scale(3.4f), (b, _) => swings.DrawBeacon(b, lit: true)))
-            {
-                Rest = Indicator.Hidden,
-            }
-        );
+        AddSwings(garden, swings);
 
-        garden
-            .CloseUp("R02_JungleGym00_00", gym)
-            // Framed high, here and close up, so that the blue box in front lies under the way back in neither.
-            .Framing(gym.Bounds.Move(0, -220))
-            .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
-            .CloseUp("R02_JungleGym00_01", gym.Bars)
-            .Framing(gym.Bars.Scale(.84f).Move(0, -150));
+        AddJungleGym(garden, gym);
 
-        var buried = garden
-            .CloseUp("R02_HorizontalBar00_00", bar)
-            // Framed high, so that the panel of the red box in front does not lie under the way back.
-            .Framing(bar.Bounds.Move(0, -120))
-            .CloseUp("R02_HorizontalBar00_02", mound)
-            .Button("Btn_R02_HorizontalBar00_03", mound);
-        var pit = mound.Becomes(Things.Pit.At(mound));
-        buried.Frame(
-            "Movie_HorizontalBar00_00",
-            pit,
-            LockerKeys[1].At(mound.Bounds.Part(.2f, .3f, .4f, .5f), -20),
-            Things.Scoop.At(mound.Bounds.Part(.5f, -.7f, .5f, 1.5f), 30)
-        );
-        buried.Variant("R02_HorizontalBar00_03", "Set_Item_Scoop_00", pit);
+        var (buried, pit) = AddMound(garden, bar, mound);
+
         glimpses["Room02"] = Steps(
             ("CheckBox00", [toyBox with { Open = true }]),
             ("Set_Item_Scoop_00", [pit]),
@@ -121,6 +85,29 @@ public sealed partial class QG00_Set
             ("Set_Item_Spanner_00", released)
         );
 
+        AddToyBox(garden, toyBox, buttons, buried, mound);
+
+        AddMuddyBox(garden, muddyBox, dials, mud);
+
+        AddSlide(garden, slide, seal, gate, bolt, unbarred, released);
+
+        garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
+    }
+
+    /// <summary>The swings, whose lamps light in the order of the toy box's buttons.</summary>
+    static void AddSwings(View garden, Swings swings)
+    {
+        var swinging = garden.CloseUp("R02_Swing00_00", swings);
+        foreach (var (i, key) in swings.Code.ChoicesAt(0).Index())
+            swinging.Sprite($"Anime_Swing{i:00}", Lamp(swings.Lamp(i), key.Look));
+        foreach (var (name, badge) in TurnBadges("Anime_SwingTurn", QG00_Answers.Box00.Answer, swings.Turn))
+            swinging.Sprite(name, badge);
+        swinging.Sprite("Anime_SwingBeacon", new Indicator(new SwingBeacon(swings)) { Rest = Indicator.Hidden });
+    }
+
+    /// <summary>The red box of toys, whose buttons the swings' show orders, and the scoop inside it.</summary>
+    static void AddToyBox(View garden, LiddedBox toyBox, ButtonFace buttons, View buried, Prop mound)
+    {
         // The box is seen whole first, and its panel then fills the view, so that the first look reads as a box
         // to open rather than as keys to press.
         var shutBox = garden.CloseUp("R02_Box00_00", toyBox).Framing(toyBox.Bounds.Grow(70));
@@ -133,7 +120,11 @@ public sealed partial class QG00_Set
             .PickUp("Item_Scoop_00", toyBox.Inside.Scale(1.2f).Move(0, 22), turn: 25)
             // The mound lies in full view behind the open box, and opens from here as from the bars.
             .Opens(buried, mound.Bounds.Grow(20));
+    }
 
+    /// <summary>The blue box under the mud, which the rag and the water wash off its dials.</summary>
+    static void AddMuddyBox(View garden, LiddedBox muddyBox, DialFace dials, Mud mud)
+    {
         var dirty = garden.CloseUp("R02_Box01_00", muddyBox).Button("Btn_R02_Box01_01", mud);
         dirty.Frame("Movie_Box01_00", Things.Rag.At(mud.Bounds.Part(.04f, .05f, .36f, .9f), -10));
         dirty.Frame(
@@ -148,7 +139,19 @@ public sealed partial class QG00_Set
             .Variant("R02_Box01_02", "CheckBox01", muddyBox with { Open = true })
             .Framing(muddyBox.Bounds.Grow(30))
             .PickUp("Item_CardKey01_00", muddyBox.Inside.Scale(.7f).Move(0, 10), turn: -10);
+    }
 
+    /// <summary>The slide barred at its top, from which the seal rides down into the tunnel once the bolt is undone.</summary>
+    static void AddSlide(
+        View garden,
+        PlaySlide slide,
+        Placed seal,
+        Prop gate,
+        Prop bolt,
+        Prop[] unbarred,
+        Prop[] released
+    )
+    {
         var barred = garden.CloseUp("R02_Slide00_00", slide).Framing(slide.Bounds.Move(-70, 0));
         barred
             .CloseUp("R02_Slide00_01", seal.Bounds.Union(gate))
@@ -167,100 +170,56 @@ public sealed partial class QG00_Set
             "Movie_Slide00_02",
             [
                 .. released,
-                new Sketch(
-                    Rect.Around(mouth + new Vector2(150, -20), 200, 120),
-                    (b, r) =>
-                    {
-                        foreach (var (across, down) in new[] { (.2f, .3f), (.05f, .55f), (.25f, .8f) })
-                            b.Line(r.At(across + .35f, down), r.At(across + .75f, down), Paper, 7);
-                    }
-                ),
+                new SpeedLines(Rect.Around(mouth + new Vector2(150, -20), 200, 120), Paper),
                 new Seal { Mood = AnimalMood.Happy }.At(Rect.Around(mouth + new Vector2(44, -6), 120, 72), -12),
             ]
         );
         barred.Variant("R02_Slide00_02", "Set_Item_Spanner_00", released);
-
-        garden.Still(TitlePicture, mud.Gone(), Spot.StandingIn(new(470, 1050, 210, 200)));
     }
 
-    /// <summary>
-    /// The wet track the seal leaves: a glossy streak down the middle of the chute, drips at its foot and a splash
-    /// at the mouth of the tunnel, so that where it went can be read from the still slide.
-    /// </summary>
-    static Prop SealTrail(PlaySlide slide) =>
-        new Sketch(
-            slide.Bounds.Union(new(20, 840, 200, 200)),
-            (b, _) =>
-            {
-                using (b.Within(slide.Bounds, 500, 580))
-                {
-                    b.Stroke("M470 266 H305 C212 271 204 534 8 545", Water.Faded(.85f), 13);
-                    b.Gleam("M440 262 H320", 3);
-                }
-                foreach (var (x, y, size) in new[] { (205f, 1012f, 30f), (160f, 1030f, 22f), (240f, 1036f, 16f) })
-                    b.Oval(new(x - size, y - size * .3f, size * 2, size * .6f), Water.Faded(.55f), -.1f);
-                foreach (
-                    var (x, y, size) in new[]
-                    {
-                        (150f, 905f, 12f),
-                        (176f, 878f, 10f),
-                        (124f, 880f, 8f),
-                        (194f, 928f, 9f),
-                        (102f, 900f, 7f),
-                    }
-                )
-                    b.Disc(new(x, y), size, Water.Faded(.8f), .2f);
-            }
+    /// <summary>The jungle gym, whose frames give the blue box's shapes.</summary>
+    static void AddJungleGym(View garden, JungleGym gym)
+    {
+        garden
+            .CloseUp("R02_JungleGym00_00", gym)
+            // Framed high, here and close up, so that the blue box in front lies under the way back in neither.
+            .Framing(gym.Bounds.Move(0, -220))
+            .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
+            .CloseUp("R02_JungleGym00_01", gym.Bars)
+            .Framing(gym.Bars.Scale(.84f).Move(0, -150));
+    }
+
+    /// <summary>The mound under the horizontal bar, where the scoop digs up the second locker key.</summary>
+    static (View Buried, Prop Pit) AddMound(View garden, Prop bar, Placed mound)
+    {
+        var buried = garden
+            .CloseUp("R02_HorizontalBar00_00", bar)
+            // Framed high, so that the panel of the red box in front does not lie under the way back.
+            .Framing(bar.Bounds.Move(0, -120))
+            .CloseUp("R02_HorizontalBar00_02", mound)
+            .Button("Btn_R02_HorizontalBar00_03", mound);
+        var pit = mound.Becomes(Things.Pit.At(mound));
+        buried.Frame(
+            "Movie_HorizontalBar00_00",
+            pit,
+            LockerKeys[1].At(mound.Bounds.Part(.2f, .3f, .4f, .5f), -20),
+            Things.Scoop.At(mound.Bounds.Part(.5f, -.7f, .5f, 1.5f), 30)
         );
+        buried.Variant("R02_HorizontalBar00_03", "Set_Item_Scoop_00", pit);
+        return (buried, pit);
+    }
+
+    /// <summary>The tree, the fence and the flowers round the playground, the corner of the building, and the bunting.</summary>
+    static Prop[] PlaygroundSurroundings =>
+        [
+            new GardenTree(new(820, 230, 440, 640), Blossom, TreeStyle.Broadleaf),
+            new Fence(new(-100, 740, 1500, 130), Paper, FenceStyle.Picket),
+            new FlowerBed(new(660, 815, 130, 70), Red, Yellow, Pink, Red),
+            new Schoolhouse(new(-200, 300, 400, 700)),
+            // Kept smaller, so that it stays on the narrow wall of the building.
+            LadybirdSticker(1, 104, 755, 200),
+            new Bunting(new(200, 310, 760, 110), Crayons) { Count = 10 },
+        ];
 
     static Rect BoxPanel(LiddedBox box) => box.Bounds.Part(.05f, .41f, .9f, .55f);
-
-    static Prop HorizontalBar(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                using var sheet = b.Within(r, 400, 200);
-                b.FootShadows(198, 10, 210, 390);
-                b.Tubing("M10 18 H210 M210 66 H390", Steel, 8);
-                b.Tubing("M10 6 V194", Red, 18);
-                b.Tubing("M210 6 V194", Green, 18);
-                b.Tubing("M390 54 V194", Blue, 18);
-            }
-        );
-
-    /// <summary>The corner of the building, with the round hole that leads into the craft room.</summary>
-    static Prop Schoolhouse(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Shadow(r.Move(14, 6), 12);
-                new Planks(0xfbe6a8) { Across = true, Scale = .7f }.Cover(b, r);
-                b.Polygon(Murals.Crayons[0], r.At(0, .03f), r.At(0, -.24f), r.At(.8f, -.24f), r.At(1.14f, .03f));
-                b.Draw(
-                    new RoomWindow(r.Part(.54f, .16f, .38f, .28f), Paper) { Outside = Hills },
-                    Porthole(r.OnFloor(.77f, 150, 150))
-                );
-            }
-        );
-
-    static Prop Porthole(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                var inside = Blue.Tone(-.25f);
-                b.Plump(r, Blue.Tone(.15f));
-                b.Disc(r.Centre, r.Width * .4f, inside, -.25f);
-                for (var rib = 1; rib <= 3; rib++)
-                    b.Disc(
-                        r.At(.5f - rib * .025f, .5f - rib * .04f),
-                        r.Width * (.4f - rib * .085f),
-                        inside.Tone(-.22f * rib),
-                        0
-                    );
-                b.Ring(r.Centre, r.Width * .4f, Yellow, r.Width * .04f);
-            }
-        );
 }

@@ -1,17 +1,11 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
 /// <summary>A kindergarten on a sunny day: sky-blue rooms floored with foam mats, and a playground.</summary>
 public sealed partial class QG00_Set : StageSet
 {
-    static readonly Light Noon = new(TimeOfDay.Noon);
-    static readonly Landscape Hills = new(Scenery.Hills, TimeOfDay.Noon);
-    static readonly IndoorShell Hall = Classroom(0xfbeaa8, 0xf9d98a, 0xa8dcb0, 0xf8b8b0, 0xa6d2f0);
-    static readonly IndoorShell CraftRoom = Classroom(0xb6e2a8, 0xfbe49a, 0xb4e0a4, 0xfdf2d8, 0xf9c690);
-    static readonly IndoorShell MusicRoom = Classroom(0xf9c8d4, 0xf8c0d0, 0xfdf2d8, 0xcdbcec, 0xb0d8f2);
-    static readonly OutdoorShell Playground = new(Hills, new Gravel(0xf0d9a4) { Fine = true }) { GroundLine = 850 };
-
     /// <summary>
     /// For each side room, what has changed in it by each step of the story, so that its open door shows it as it is.
     /// Each entry holds all the changes up to it, and the last whose condition holds is seen.
@@ -34,14 +28,6 @@ public sealed partial class QG00_Set : StageSet
     static (When When, Prop[] Changes)[] Steps(params (When When, Prop[] Changes)[] steps) =>
         [.. steps.Select((step, i) => (step.When, steps.Take(i + 1).SelectMany(earlier => earlier.Changes).ToArray()))];
 
-    static IndoorShell Classroom(Colour wainscot, params Colour[] mats) =>
-        new(new Plaster(0x9fd8f6), new FoamMats(mats))
-        {
-            Wainscot = new Planks(wainscot) { Scale = .6f },
-            WainscotHeight = 210,
-            Ceiling = new Wallpaper(0xfffaea, 0xffe48a, PaperStyle.Stripes) { Scale = 2 },
-        };
-
     static Prop PaperChain(int swags) => Murals.PaperChain(new(70, 180, 1140, 70), swags);
 
     static Placed Toy(string figure, float midX, float foot, float size) =>
@@ -60,43 +46,13 @@ public sealed partial class QG00_Set : StageSet
 
     /// <summary>A lamp of a light show, which is dark until the story lights it.</summary>
     static Indicator Lamp(Rect place, Prop look) =>
-        new(
-            new Sketch(
-                place.Scale(1.5f),
-                (b, halo) =>
-                {
-                    b.Glow(halo.Centre, halo.Width * .7f, Yellow);
-                    b.Glow(halo.Centre, halo.Width * .5f, 0xfff4a0);
-                    b.Disc(place.Centre, place.Width * .56f, Yellow, 0);
-                    b.Disc(place.Centre, place.Width * .47f, 0xfffbd8, 0);
-                    b.Draw(look.At(place.Scale(.8f)));
-                }
-            )
-        )
-        {
-            Rest = Indicator.Hidden,
-        };
+        new(new ShowLamp(place.Scale(1.5f), place, look)) { Rest = Indicator.Hidden };
 
     /// <summary>
     /// A lamp's turn in its show, on a round badge beside it, lit with it: a glance that catches a single lamp still
     /// learns where in the order it stands, and a show is never mistaken for the glow of a tap.
     /// </summary>
-    static Indicator TurnBadge(Rect place, int turn) =>
-        new(
-            new Sketch(
-                place,
-                (b, r) =>
-                {
-                    b.Shadow(r.Inset(r.Width * .06f).Move(2, 4), 4, .3f, r.Width / 2);
-                    b.Disc(r.Centre, r.Width * .5f, Red, .2f);
-                    b.Disc(r.Centre, r.Width * .42f, Paper, 0);
-                    b.Text($"{turn}", r.Centre, r.Width * .6f, Ink);
-                }
-            )
-        )
-        {
-            Rest = Indicator.Hidden,
-        };
+    static Indicator TurnBadge(Rect place, int turn) => new(new NumberBadge(place, turn)) { Rest = Indicator.Hidden };
 
     /// <summary>
     /// Turn badges for a show in the given order, each beside the lamp that lights at that turn; the place is told the

@@ -52,13 +52,13 @@ public sealed partial class QJ00_GameObject
         );
 
     public Task Script_Btn_R01_Phone00_01() =>
-        Fit("Item_PowerCord_00", "R01_Phone00_01", "electricity_switch1", step: 2);
+        FitInPlace("Item_PowerCord_00", "R01_Phone00_01", "electricity_switch1", step: 2);
 
     public Task Script_Btn_R01_Room02Door00_02() =>
-        Fit("Item_Battery00_00", "R01_Room02Door00_02", "switchon", step: 5);
+        FitInPlace("Item_Battery00_00", "R01_Room02Door00_02", "switchon", step: 5);
 
     public Task Script_Btn_R01_Room03Door00_02() =>
-        Power(
+        PowerPanel(
             ["Item_Battery01_00", "Item_Battery02_00"],
             "Set_Item_Battery0102_00",
             "R01_Room03Door00_02",
@@ -67,7 +67,7 @@ public sealed partial class QJ00_GameObject
         );
 
     public Task Script_Btn_R01_Room04Door00_02() =>
-        Power(ThreeBatteries, "Set_Item_Battery030405_00", "R01_Room04Door00_02", step: 25, pause: .6);
+        PowerPanel(ThreeBatteries, "Set_Item_Battery030405_00", "R01_Room04Door00_02", step: 25, pause: .6);
 
     public Task Script_Btn_R01_Dog00_00_Movie()
     {
@@ -88,10 +88,10 @@ public sealed partial class QJ00_GameObject
             Set("SetDogToiletPaper");
     }
 
-    Task Fit(string item, string view, string sound, int step) => Place(item, $"Set_{item}", view, sound, step);
+    Task FitInPlace(string item, string view, string sound, int step) => Place(item, $"Set_{item}", view, sound, step);
 
     /// <summary>Puts the selected battery into a door's panel, which wakes when all are in.</summary>
-    async Task Power(string[] batteries, string flag, string view, int step, double pause)
+    async Task PowerPanel(string[] batteries, string flag, string view, int step, double pause)
     {
         if (batteries.FirstOrDefault(IsSelected) is not { } battery)
             return;

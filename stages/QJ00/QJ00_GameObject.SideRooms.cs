@@ -18,21 +18,24 @@ public sealed partial class QJ00_GameObject
             }
         );
 
-    public Task Script_Btn_R02_Machine00_02() => Fit("Item_BouncyBall00_00", "R02_Machine00_02", "cup_put1", step: 10);
+    public Task Script_Btn_R02_Machine00_02() =>
+        FitInPlace("Item_BouncyBall00_00", "R02_Machine00_02", "cup_put1", step: 10);
 
-    public Task Script_Btn_R02_Machine00_04() => Fit("Item_BouncyBall01_00", "R02_Machine00_04", "cup_put1", step: 22);
+    public Task Script_Btn_R02_Machine00_04() =>
+        FitInPlace("Item_BouncyBall01_00", "R02_Machine00_04", "cup_put1", step: 22);
 
-    public Task Script_Btn_R02_Machine00_06() => Fit("Item_BouncyBall02_00", "R02_Machine00_06", "cup_put1", step: 33);
+    public Task Script_Btn_R02_Machine00_06() =>
+        FitInPlace("Item_BouncyBall02_00", "R02_Machine00_06", "cup_put1", step: 33);
 
     public Task Script_Btn_R03_Hatch00_01() =>
-        FitToOpen("Item_Handle_00", "R03_Hatch00_01", "electricity_switch1", step: 18);
+        FitAndOpen("Item_Handle_00", "R03_Hatch00_01", "electricity_switch1", step: 18);
 
     public Task Script_Btn_R03_RecordPlayer00_01() =>
-        Fit("Item_Record_00", "R03_RecordPlayer00_01", "electricity_switch1", step: 31);
+        FitInPlace("Item_Record_00", "R03_RecordPlayer00_01", "electricity_switch1", step: 31);
 
-    public Task Script_Btn_R04_Shelf00_01() => FitToOpen("Item_BowlingBall_00", "R04_Shelf00_01", "Oku01");
+    public Task Script_Btn_R04_Shelf00_01() => FitAndOpen("Item_BowlingBall_00", "R04_Shelf00_01", "Oku01");
 
-    public Task Script_Btn_R04_Game00_02() => Fit("Item_Coin01_00", "R04_Game00_02", "zihanki_insert", step: 29);
+    public Task Script_Btn_R04_Game00_02() => FitInPlace("Item_Coin01_00", "R04_Game00_02", "zihanki_insert", step: 29);
 
     public async Task Script_Btn_R04_Game00_04()
     {
@@ -85,7 +88,7 @@ public sealed partial class QJ00_GameObject
     /// </summary>
     const double NoteGap = .7;
 
-    Task FitToOpen(string item, string view, string sound, int? step = null) =>
+    Task FitAndOpen(string item, string view, string sound, int? step = null) =>
         Use(
             item,
             $"Set_{item}",

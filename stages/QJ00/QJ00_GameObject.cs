@@ -64,11 +64,11 @@ public sealed partial class QJ00_GameObject : StageController
         Reward("Item_BouncyBall01_00", step: 21);
     }
 
-    public Task Btn_R01_Get_Battery03_00() => TakeOneOfThree("Item_Battery03_00");
+    public Task Btn_R01_Get_Battery03_00() => TakeBattery("Item_Battery03_00");
 
-    public Task Btn_R01_Get_Battery04_00() => TakeOneOfThree("Item_Battery04_00");
+    public Task Btn_R01_Get_Battery04_00() => TakeBattery("Item_Battery04_00");
 
-    public Task Btn_R02_Get_Battery05_00() => TakeOneOfThree("Item_Battery05_00", stepIfShort: 23);
+    public Task Btn_R02_Get_Battery05_00() => TakeBattery("Item_Battery05_00", stepIfShort: 23);
 
     public Task Btn_R04_Get_SmallKey_00() => PickUp("Item_SmallKey_00", step: 27);
 
@@ -135,6 +135,6 @@ public sealed partial class QJ00_GameObject : StageController
             await OpenAt(1, view);
         };
 
-    Task TakeOneOfThree(string battery, int? stepIfShort = null) =>
+    Task TakeBattery(string battery, int? stepIfShort = null) =>
         PickUp(battery, step: ThreeBatteries.All(other => other == battery || Is(other)) ? 24 : stepIfShort);
 }

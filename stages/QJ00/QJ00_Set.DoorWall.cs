@@ -7,30 +7,11 @@ public sealed partial class QJ00_Set
 {
     void AddDoorWall()
     {
-        Door DoorAt(float left, Colour colour, DinerShell room)
-        {
-            var door = new Door(new(left, 540, 225, 560), colour)
-            {
-                Style = DoorStyle.Steel,
-                Handle = DoorHandle.Bar,
-                Trim = Chrome,
-                Metal = Chrome,
-                Beyond = room,
-            };
-            return door with
-            {
-                Fittings =
-                [
-                    Porthole(Rect.Around(door.SignPlace.Centre, 104), room.Glow),
-                    KickPlate(door.Opening.Part(.08f, .72f, .84f, .24f)),
-                ],
-            };
-        }
         Door[] doors =
         [
-            DoorAt(105, Mint, SodaBar),
-            DoorAt(455, Palette.Pink, MusicRoom),
-            DoorAt(805, NeonGold, Arcade),
+            SteelDoor(105, Mint, SodaBar),
+            SteelDoor(455, Palette.Pink, MusicRoom),
+            SteelDoor(805, NeonGold, Arcade),
         ];
         Prop[] motifs = [new Figure("seal"), TreatPanel.Crest, ToiletPaper];
         DoorPanel[] panels =
@@ -41,18 +22,11 @@ public sealed partial class QJ00_Set
         var phone = new PayPhone(stand.Top.OnTop(.62f, 180, 290));
         var keypad = new KeypadFace(phone.Keypad, Phone00)
         {
-            Style = LockStyle.Steel with { Window = 0xb5f5ea, Accent = Teal },
+            Style = LockStyle.Steel with { Window = Phosphor, Accent = Teal },
             BlankAtRest = true,
         };
         // Unplugged, the keys lie dim and the display is dark, so that the lit display of a live one means power.
-        var asleep = new Sketch(
-            keypad.Bounds,
-            (b, r) =>
-            {
-                b.Fill(r.Inset(2), Screen.Faded(.72f), 6);
-                b.Fill(r.Part(.04f, .02f, .92f, .17f), Screen, 6);
-            }
-        );
+        var asleep = new UnlitKeypad(keypad.Bounds);
         var socket = Rect.Around(stand.Top.At(.15f, 0) - new Vector2(0, 28), 56);
         var dog = Domino.StandingIn(new(300, 1060, 280, 266));
 
@@ -60,17 +34,17 @@ public sealed partial class QJ00_Set
             "Room01",
             [
                 Hall,
-                NeonPicture(
+                new NeonPicture(
                     new(140, 250, 160, 160),
                     ("M26 36H74L64 96H36ZM42 50L45 82M58 50L55 82", NeonCyan),
                     ("M28 28Q30 10 50 12T72 28M56 12L64 -6H78", NeonPink)
                 ),
-                NeonPicture(
+                new NeonPicture(
                     new(490, 250, 160, 160),
                     ("M38 78V18L84 6V66M38 36L84 24", NeonPink),
                     ("M38 80A14 12 0 1 0 38 81M84 68A14 12 0 1 0 84 69", NeonGold)
                 ),
-                NeonPicture(
+                new NeonPicture(
                     new(840, 250, 160, 160),
                     ("M8 72H92V96H8ZM40 72V38M70 72V62H82V72", NeonGold),
                     ("M40 4A16 16 0 1 0 41 4", NeonPink)
@@ -87,7 +61,7 @@ public sealed partial class QJ00_Set
                 .. panels,
                 new Rug(new(110, 1215, 740, 230), Teal, NeonCyan.Tone(-.3f)) { Style = RugStyle.Braided },
                 stand,
-                Outlet(socket),
+                new WallSocket(socket),
                 phone,
                 keypad,
                 asleep,
@@ -102,12 +76,39 @@ public sealed partial class QJ00_Set
         wall.Still(TitlePicture, dog.Becomes(HappyDomino.StandingIn(dog.Bounds)))
             .Framing(Shot.Sheet.Part(.06f, .2f, .74f, .66f));
 
-        var pins = new ButtonFace(panels[0].Face, Room02Door00) { Style = Console };
-        var circles = new ButtonFace(panels[1].Face, Room03Door00) { Style = Console };
+        AddBatteryDoors(wall, doors, panels);
+    }
+
+    /// <summary>A steel door of the hall, with a porthole lit by the room beyond and a kick plate.</summary>
+    static Door SteelDoor(float left, Colour colour, DinerShell room)
+    {
+        var door = new Door(new(left, 540, 225, 560), colour)
+        {
+            Style = DoorStyle.Steel,
+            Handle = DoorHandle.Bar,
+            Trim = Chrome,
+            Metal = Chrome,
+            Beyond = room,
+        };
+        return door with
+        {
+            Fittings =
+            [
+                new Porthole(Rect.Around(door.SignPlace.Centre, 104), room.Glow),
+                new KickPlate(door.Opening.Part(.08f, .72f, .84f, .24f)),
+            ],
+        };
+    }
+
+    /// <summary>The three doors' panels, each woken by the batteries that the one before it gives back.</summary>
+    static void AddBatteryDoors(View wall, Door[] doors, DoorPanel[] panels)
+    {
+        var pins = new ButtonFace(panels[0].Face, Room02Door00) { Style = LitPanel };
+        var circles = new ButtonFace(panels[1].Face, Room03Door00) { Style = LitPanel };
         var knobs = new KnobFace(panels[2].Face, Room04Door00)
         {
-            Style = Console,
-            Pointers = [.. Enumerable.Repeat(ArrowKnob, Room04Door00.Length)],
+            Style = LitPanel,
+            Pointers = [.. Enumerable.Repeat(new ArrowKnob(), Room04Door00.Length)],
         };
         var soda = AddBatteryDoor(
             wall,
@@ -148,15 +149,7 @@ public sealed partial class QJ00_Set
     static void AddPhone(View wall, PayPhone phone, KeypadFace keypad, Prop asleep, Rect socket)
     {
         const string Plugged = "Set_Item_PowerCord_00";
-        var cord = new Sketch(
-            socket.Grow(30),
-            (b, _) =>
-            {
-                using var sheet = b.Within(socket);
-                b.Tubing("M50 50C30 -70 110 -90 110 -10Q112 40 172 26", Palette.Orange, 10);
-                b.Slab(Square.Scale(.6f), Palette.Orange, 12);
-            }
-        );
+        var cord = new PluggedCord(socket);
         var awake = AwakeDisplay(keypad);
         wall.Repaint("Room01_01", Plugged, cord, asleep.Gone(), awake);
         wall.CloseUp("R01_Phone00_00", phone.Bounds.Union(socket))
@@ -192,33 +185,14 @@ public sealed partial class QJ00_Set
         var height = inner.Height / (1 - 2 * .18f);
         var window = inner.Inset(-height * .2f, -height * .18f);
         var finger = Math.Max(keypad.Bounds.Width, keypad.Bounds.Height) / 9;
-        return new Sketch(
-            window,
-            (b, r) =>
-            {
-                keypad.Style.DrawWindow(b, r, keypad.Style.Window);
-                foreach (var cell in cells)
-                    b.Line(cell.At(.2f, 1), cell.At(.8f, 1), Palette.Ink.Faded(.25f), finger * .03f);
-            }
-        );
+        return new LitDisplay(window, keypad.Style, cells, finger);
     }
 
     /// <summary>The keypad once the telephone has paid out: the keys dimmed and a tick in the lit display.</summary>
     static Prop PaidOut(KeypadFace keypad, Prop lit)
     {
         var display = keypad.Indicators.Select(indicator => indicator.Bounds).Aggregate((all, cell) => all.Union(cell));
-        return new Sketch(
-            keypad.Bounds,
-            (b, r) =>
-            {
-                b.Draw(lit);
-                var keys = display.Bottom + display.Height * .3f;
-                b.Fill(new(r.X + 4, keys, r.Width - 8, r.Bottom - keys - 4), Screen.Faded(.6f), 6);
-                var width = display.Height * .14f;
-                b.Line(display.At(.42f, .5f), display.At(.48f, .78f), Teal.Tone(-.3f), width);
-                b.Line(display.At(.48f, .78f), display.At(.6f, .22f), Teal.Tone(-.3f), width);
-            }
-        );
+        return new PaidOutKeypad(keypad.Bounds, lit, display);
     }
 
     static void AddDog(View wall, Placed dog)
@@ -226,7 +200,7 @@ public sealed partial class QJ00_Set
         var place = dog.Bounds;
         Prop Posed(Dog.Poses pose, Prop? carrying = null, float right = 0) =>
             dog.Becomes((HappyDomino with { Pose = pose, Carrying = carrying }).StandingIn(place.Move(right, 0)));
-        void Play(View view, string movie, Prop toy, Prop gift)
+        void AddPlay(View view, string movie, Prop toy, Prop gift)
         {
             view.Frame($"{movie}_00", Posed(Dog.Poses.Begging), toy.At(place.Part(-.16f, -.1f, .28f, .28f), -15));
             view.Frame(
@@ -249,8 +223,8 @@ public sealed partial class QJ00_Set
                 Wish(ToiletPaper),
                 When.All("Set_Item_BaseballBall_00", When.Not("Set_Item_ToiletPaper_00"))
             );
-        Play(near, "Movie_Dog00", Baseball, LostBalls[0]);
-        Play(near, "Movie_Dog01", ToiletPaper, Handle);
+        AddPlay(near, "Movie_Dog00", Baseball, LostBalls[0]);
+        AddPlay(near, "Movie_Dog01", ToiletPaper, Handle);
 
         var trail = new PaperTrail(new(270, 1310, 420, 104), Room04Door00);
         // Helped twice, the dog sits content by the paper it has unrolled: nothing more is asked of it.
@@ -317,7 +291,7 @@ public sealed partial class QJ00_Set
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
         {
             var item = $"Item_Battery{battery:00}_00";
-            spent.PickUp(item, Loosened(panel.Socket(i), givesBack.Length, panel.Bounds));
+            spent.PickUp(item, GivenBack(panel.Socket(i), givesBack.Length, panel.Bounds));
             // Its gauge stays lit while it is there: dark, it read as a battery used up.
             spent.Placement($"Image_Battery{battery:00}_Charged", panel.LitGauge(i, Palette.Green), When.Not(item));
             // Once the next panel has taken another battery and still wants this one, it shines out across the
@@ -344,61 +318,15 @@ public sealed partial class QJ00_Set
     /// </summary>
     /// <param name="panel">The place to tap it is the panel's whole width beside its socket, and as far up and down as
     /// the socket's own row reaches, so that a pair does not share one.</param>
-    static Prop Loosened(Rect socket, int cells, Rect panel) =>
-        new Sketch(
+    static Prop GivenBack(Rect socket, int cells, Rect panel) =>
+        new SpareBattery(
             new(
                 panel.Left,
                 socket.Top - socket.Height * (cells > 1 ? .05f : .6f),
                 panel.Width,
                 socket.Height * (cells > 1 ? 1.1f : 2.2f)
             ),
-            (b, _) =>
-            {
-                b.Draw(Cell.At(socket));
-                b.Draw(Sparkle(Rect.Around(socket.At(.9f, .05f), socket.Height * 1.3f)));
-            }
-        );
-
-    static Prop ArrowKnob =>
-        new Sketch(
-            Square,
-            (b, r) =>
-            {
-                b.Slab(r.Scale(1.06f), ToiletRoll.Tissue, r.Width, 6);
-                b.Draw(Symbols.Up(Cherry).Look.At(r.Scale(.8f)));
-            }
-        );
-
-    static Prop Porthole(Rect place, Colour glow) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Enamel(r, Midnight, r.Width / 2, 10);
-                b.Glow(r.Centre, r.Width * .42f, glow.Faded(.7f));
-                b.Line(r.At(.3f, .46f), r.At(.48f, .28f), Cream.Faded(.6f), 5);
-            }
-        );
-
-    static Prop KickPlate(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Enamel(r, Chrome, 8, 3);
-                foreach (var rib in r.Inset(10, 14).Rows(5, 9))
-                    b.ChromeBar(rib);
-            }
-        );
-
-    static Prop Outlet(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Enamel(r, Cream, 9, 4);
-                foreach (var left in new[] { .32f, .58f })
-                    b.Fill(r.Part(left, .34f, .1f, .3f), Screen, 2);
-            }
+            Cell,
+            socket
         );
 }

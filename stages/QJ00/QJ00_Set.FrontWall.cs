@@ -18,17 +18,17 @@ public sealed partial class QJ00_Set
         };
         var window = new RoomWindow(new(470, 420, 340, 290), Chrome) { Style = WindowStyle.Picture, Outside = Harbour };
         var floats = window.Glass.Part(.05f, .64f, .9f, .2f).Columns(PinDeck.Pins.Length, 8);
-        window = window with { Contents = [.. floats.Select((place, i) => Float(place, PinDeck.Pins[i]))] };
+        window = window with
+        {
+            Contents = [.. floats.Select((place, i) => new PinFloat(place, Suits[PinDeck.Pins[i]]))],
+        };
         var curtain = new Curtain(window.Bounds.Inset(-40, -22), Palette.Pink) { Rod = Chrome };
         var counter = new SodaCounter(new(450, 900, 370, 260), Mint.Tone(-.1f));
         var clock = new CounterClock(counter.Top.OnTop(.5f, 140, 140));
         var poster = new LetterPoster(new(900, 480, 210, 280));
         var bulbs = new BulbSign(new(880, 240, 200, 200));
         var cover = new CoverPlate(new(1104, 350, 84, 84), Chrome);
-        var lead = new Sketch(
-            bulbs.Bounds.Union(cover),
-            (b, _) => b.Tubing("M1076 290H1126Q1146 290 1146 310V356", Palette.Orange, 6)
-        );
+        var lead = new Lead(bulbs.Bounds.Union(cover), "M1076 290H1126Q1146 290 1146 310V356", Palette.Orange, 6);
         var deck = new PinDeck(new(860, 830, 300, 390));
 
         var wall = Room(
@@ -43,7 +43,7 @@ public sealed partial class QJ00_Set
             bulbs,
             cover,
             poster,
-            Chute(Rect.Standing(1160, 900, 90, 110)),
+            new BallChute(Rect.Standing(1160, 900, 90, 110)),
             deck,
             counter,
             new Figure("hamburger").StandingIn(counter.Top.OnTop(.15f, 74, 74)),
@@ -60,9 +60,14 @@ public sealed partial class QJ00_Set
         wall.CloseUp("R00_Poster00_00", poster);
         AddLights(wall, bulbs, cover);
         AddPins(wall, deck);
+        AddEnding(wall, door, clock, bulbs, deck);
+    }
 
-        // The way out, open on the harbour at night, with the dog on the step and the neon above the lettering. The
-        // room is as the player leaves it: the curtain drawn, the clock turned round with its back open.
+    /// <summary>
+    /// The way out, open on the harbour at night, with the dog on the step and the neon above the lettering. The room is
+    /// as the player leaves it: the curtain drawn, the clock turned round with its back open.
+    /// </summary>
+    static void AddEnding(View wall, Door door, CounterClock clock, BulbSign bulbs, PinDeck deck) =>
         wall.Still(
                 EndingPicture,
                 door with
@@ -86,7 +91,6 @@ public sealed partial class QJ00_Set
                 new Emote(Emote.Kinds.Hearts).At(new(310, 790, 100, 100))
             )
             .Framing(Shot.Sheet.Part(0, .03f, .7f, .76f));
-    }
 
     static void AddExit(View wall, Door door)
     {
@@ -107,19 +111,11 @@ public sealed partial class QJ00_Set
             var place = floats[PinDeck.Pins.IndexOf(suit)].OnTop(.5f, 66, 66).Move(0, 14);
             var ball = Rect.Around(place.At(.5f, -.2f), 34);
             // Under the number, a dot for each of the seal's places, so that one showing is seen to be one of four.
-            var dots = Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10).Columns(Room02Door00.Length, 5);
             return new Group([
                 new Figure("seal").At(place),
                 new Ball(NeonGold).At(ball),
-                new Sketch(ball, (b, r) => b.Text($"{turn + 1}", r.Scale(.8f), Screen)),
-                new Sketch(
-                    Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10),
-                    (b, _) =>
-                    {
-                        foreach (var (i, dot) in dots.Index())
-                            b.Oval(dot, i == turn ? NeonGold : Cream.Faded(.55f));
-                    }
-                ),
+                new TurnNumber(ball, turn + 1),
+                new TurnDots(Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10), Room02Door00.Length, turn),
             ]);
         }
 
@@ -161,17 +157,7 @@ public sealed partial class QJ00_Set
     static void AddLights(View wall, BulbSign bulbs, CoverPlate cover)
     {
         const string Emptied = "Set_Item_Driver_00";
-        Prop Unscrewed(int filled) =>
-            cover.Becomes(
-                new Sketch(
-                    cover.Bounds,
-                    (b, r) =>
-                    {
-                        b.Enamel(r, Screen, 6, 4);
-                        b.Draw(filled > 0 ? new BatteryHolder(1, filled).At(r.Inset(9)) : Spent.At(r.Inset(9)));
-                    }
-                )
-            );
+        Prop Unscrewed(int filled) => cover.Becomes(new BatteryBox(cover.Bounds, filled));
         Prop[] dark = [bulbs with { Lit = false }, Unscrewed(0)];
         wall.Repaint("Room00_01", Emptied, dark);
 
@@ -200,24 +186,6 @@ public sealed partial class QJ00_Set
         box.Variant("R00_BatteryBox00_02", Emptied, dark).Framing(bulbs.Bounds.Union(cover).Grow(20));
     }
 
-    /// <summary>
-    /// The holder once its battery has been taken: the spring sprung out, the end clip bent open and the bared seat
-    /// scuffed where the cell lay, with no marks of a cell to put back, so that it reads as used and done with.
-    /// </summary>
-    static readonly Prop Spent = new Sketch(
-        new Rect(0, 0, 170, 72),
-        (b, _) =>
-        {
-            b.Slab(new(0, 0, 170, 72), Palette.Iron.Tone(.15f), 9);
-            b.Slab(new(9, 9, 152, 54), Palette.Ink, 5, -3);
-            b.Fill(new(34, 22, 112, 28), Palette.Iron.Tone(-.1f).Faded(.55f), 6);
-            b.Fill(new(40, 26, 100, 20), Palette.Ink.Faded(.6f), 5);
-            foreach (var (x, lean) in new[] { (15f, 0f), (21f, 4f), (28f, 9f), (36f, 15f) })
-                b.Stroke($"M{x - 3} {36 - lean * .2f} a3 11 0 1 0 6 0 a3 11 0 1 0 -6 0", Palette.Steel, 1.8f);
-            b.Stroke("M158 46 L158 36 L146 22", Palette.Steel, 2.6f);
-        }
-    );
-
     static void AddPins(View wall, PinDeck deck)
     {
         var struck = deck with { Struck = true };
@@ -238,29 +206,4 @@ public sealed partial class QJ00_Set
             .PickUp("Item_BowlingBall_00", landed)
             .CloseUp("R00_BowlingBox00_02", deck.Spots);
     }
-
-    /// <summary>A raft in the harbour, painted with the mark of the pin that stands in the same place on the lane.</summary>
-    static Prop Float(Rect place, int suit) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Oval(r.Part(-.06f, .76f, 1.12f, .3f), NeonCyan.Faded(.4f));
-                b.Slab(r.Part(0, .12f, 1, .8f), Cherry, 9);
-                b.Oval(r.Part(0, 0, 1, .3f), Cream);
-                b.SuitBadge(Rect.Around(r.At(.5f, .56f), r.Height * .6f), Suits[suit]);
-            }
-        );
-
-    /// <summary>The pipe that brings a ball from the music room.</summary>
-    static Prop Chute(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                using var sheet = b.Within(r);
-                b.Tubing("M80 30H20Q-10 30 -10 70", Chrome, 44);
-                b.ChromeBar(new(84, 0, 22, 60));
-            }
-        );
 }

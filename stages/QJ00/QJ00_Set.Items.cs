@@ -23,20 +23,7 @@ public sealed partial class QJ00_Set
     /// <summary>Where the bouncy ball sits, sunk into the thumb hole with the hole's dark wall showing above it.</summary>
     static Rect WedgedBall => BowlingBall.ThumbHole.Scale(.8f).Move(0, 2.5f);
 
-    static Prop BallInHole =>
-        new Sketch(
-            BowlingBall.ThumbHole.Grow(3),
-            (b, r) =>
-            {
-                b.Oval(r, Screen, -.3f);
-                b.Draw(LostBalls[1].At(WedgedBall));
-                b.Stroke(
-                    $"M{r.Left + 3} {r.MidY - 2}A{r.Width / 2 - 3} {r.Height / 2 - 3} 0 0 1 {r.Right - 3} {r.MidY - 2}",
-                    Screen.Faded(.75f),
-                    3.5f
-                );
-            }
-        );
+    static Prop BallInHole => new PluggedThumbHole(BowlingBall.ThumbHole.Grow(3), LostBalls[1].At(WedgedBall));
 
     static Prop PluggedBall => new Group(StrayBall, BallInHole);
 

@@ -23,17 +23,10 @@ public sealed partial class QJ00_Set
             Metal = Chrome,
         };
         var ball = PluggedBall.At(new(865, 320, 90, 90));
-        var ledge = new Sketch(new(860, 410, 176, 16), (b, r) => b.ChromeBar(r));
+        var ledge = new ChromeRail(new(860, 410, 176, 16));
         var mouth = ball.Bounds.Move(BallRun).Grow(16);
-        var hatch = new Sketch(new(900, 640, 240, 220), DrawHatchLid);
-        var works = new Sketch(
-            mouth.Union(hatch),
-            (b, _) =>
-            {
-                b.Tubing("M910 424V560Q910 590 940 590H960V644", Palette.Iron, 10);
-                b.Enamel(mouth, Screen, mouth.Width / 2, 10);
-            }
-        );
+        var hatch = new HatchLid(new(900, 640, 240, 220));
+        var works = new ChuteWorks(mouth.Union(hatch), mouth);
 
         var room = Room(
                 "Room03",
@@ -41,7 +34,7 @@ public sealed partial class QJ00_Set
                     MusicRoom,
                     .. new Rect(140, 270, 270, 270)
                         .Grid(2, 2, 14)
-                        .Select((place, i) => FramedRecord(place, SuitColours[i])),
+                        .Select((place, i) => new FramedRecord(place, SuitColours[i])),
                     new NeonSign(new(150, 590, 250, 60), "ROCK", NeonCyan),
                     chandelier,
                     works,
@@ -93,43 +86,11 @@ public sealed partial class QJ00_Set
     /// <returns>The hatch as it is once solved: opened, its keys pushed in, the ledge tipped and the ball gone.</returns>
     static Prop[] AddHatch(View room, Prop hatch, Prop ledge, Prop ball)
     {
-        var face = new CupKeys(hatch.Bounds.Inset(12), Hatch00) { Style = Console };
+        var face = new CupKeys(hatch.Bounds.Inset(12), Hatch00) { Style = LitPanel };
         // Opened, the red lid hangs down on its hinges under the lock that it hid, lever and all.
-        var lid = new Rect(hatch.Bounds.Left + 16, hatch.Bounds.Bottom - 6, hatch.Bounds.Width - 32, 44);
-        var frame = hatch.Becomes(
-            new Sketch(
-                hatch.Bounds.Union(lid),
-                (b, _) =>
-                {
-                    var r = hatch.Bounds;
-                    b.Enamel(lid, Cherry.Tone(-.15f), 10, 3);
-                    b.Draw(Handle.At(lid.Part(.3f, .1f, .4f, .8f)));
-                    foreach (var across in new[] { .2f, .8f })
-                        b.ChromeBar(Rect.Around(lid.At(across, .1f), 40, 14));
-                    b.Enamel(r, Screen, 16);
-                    b.Enamel(r.OnTop(.5f, r.Width, 74), Cherry, 12, 4);
-                    b.Draw([
-                        .. Enumerable
-                            .Range(0, Hatch00.Length)
-                            .Select(size =>
-                                new PaperCup().StandingIn(r.OnTop(.16f + size * .16f, 40, 30 + size * 10).Move(0, -8))
-                            ),
-                    ]);
-                    b.Draw(Symbols.Right(Cream).Look.At(r.OnTop(.84f, 34, 34).Move(0, -18)));
-                }
-            )
-        );
+        var frame = hatch.Becomes(new OpenHatch(hatch.Bounds, Handle, Hatch00.Length));
         var hinge = ledge.Bounds.At(.28f, 0);
-        var tipped = ledge.Becomes(
-            new Sketch(
-                ledge.Bounds.Grow(60),
-                (b, _) =>
-                {
-                    using var turned = b.Turn(LedgeTilt, hinge);
-                    ledge.Draw(b);
-                }
-            )
-        );
+        var tipped = ledge.Becomes(new Tipped(ledge.Bounds.Grow(60), ledge, LedgeTilt, hinge));
         room.Repaint("Room03_01", "Set_Item_Handle_00", frame, face)
             .Repaint("Room03_02", "isHatch", tipped, ball.Gone());
 
@@ -149,32 +110,14 @@ public sealed partial class QJ00_Set
         return [frame, face, .. solved];
     }
 
-    /// <summary>
-    /// The jukebox's sign: the arcade game's screen with its row of chairs, for the tune is played there once the game is
-    /// won, under the word that the screen shows there. A single chair, small, was taken for a microphone, a chair lit
-    /// in the sign for the tune's first note, and the chairs alone sent a player to the arcade's real stools. Their
-    /// badges are blank: wearing the keys' marks, they were read as the tune itself.
-    /// </summary>
-    static readonly Prop EncoreScreen = new Sketch(
-        new(0, 0, 150, 120),
-        (b, r) =>
-        {
-            b.Fill(r, Midnight, 14);
-            b.Rim(r.Inset(3), NeonCyan, 4, 12);
-            b.Text("ENCORE!", r.Part(.1f, .08f, .8f, .26f), NeonPink);
-            foreach (var place in r.Part(0, .34f, 1, .66f).Inset(14, 8).Columns(RecordPlayer00.ChoicesAt(0).Count, 6))
-                b.Draw(new VinylSeat(Symbols.Empty).StandingIn(place));
-        }
-    );
-
     static void AddJukebox(View room, Jukebox jukebox)
     {
         var record = Record.At(jukebox.Platter);
         var face = new ButtonFace(jukebox.Panel, RecordPlayer00)
         {
-            Style = Console,
+            Style = LitPanel,
             Layout = Arrangement.Pattern("201"),
-            Motif = EncoreScreen,
+            Motif = new EncoreSign(RecordPlayer00.ChoicesAt(0).Count),
             MotifSize = 2.3f,
         };
         room.CloseUp("R03_RecordPlayer00_00", jukebox)
@@ -187,24 +130,4 @@ public sealed partial class QJ00_Set
             .Framing(jukebox)
             .PickUp("Item_BouncyBall02_00", jukebox.Grille.Square().Scale(.62f).Move(0, 12));
     }
-
-    static void DrawHatchLid(Brush b, Rect r)
-    {
-        b.Enamel(r, Cherry, 16);
-        b.Rim(r.Inset(24), Cherry.Tone(-.3f), 3, 10);
-        foreach (var across in new[] { .22f, .78f })
-            b.ChromeBar(Rect.Around(r.At(across, .02f), 44, 16));
-        b.Knob(r.At(.46f, .5f), 26, Chrome);
-        b.Oval(Rect.Around(r.At(.46f, .5f), 20), Screen, -.3f);
-    }
-
-    static Prop FramedRecord(Rect place, Colour label) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Enamel(r, NeonGold.Tone(-.1f), 6, 5);
-                b.Draw(new VinylRecord(label).At(r.Inset(13)));
-            }
-        );
 }

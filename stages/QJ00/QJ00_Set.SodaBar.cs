@@ -13,11 +13,11 @@ public sealed partial class QJ00_Set
             Layout = Arrangement.Grid(3),
             Tiled = false,
             // The pilot lamp is dark while a ball is missing (see the ball machine below).
-            Style = Console with
+            Style = LitPanel with
             {
-                Lamp = Console.Trim.Mix(Palette.Ink, .6f),
+                Lamp = LitPanel.Trim.Mix(Palette.Ink, .6f),
             },
-            Motif = OnDark(new Figure("light-bulb")),
+            Motif = new DarkBadge(Square, new Figure("light-bulb")),
         };
         var cooler = new SodaCooler(new(880, 540, 300, 640));
         var panel = new TreatPanel(new(580, 240, 200, 200));
@@ -38,12 +38,12 @@ public sealed partial class QJ00_Set
         var room = Room(
                 "Room02",
                 SodaBar,
-                NeonPicture(
+                new NeonPicture(
                     new(200, 245, 190, 190),
                     ("M28 54A19 19 0 1 0 29 54M72 58A19 19 0 1 0 73 58", NeonPink),
                     ("M30 52Q36 24 58 8Q72 30 72 56M58 8Q78 -2 94 14Q76 22 58 8", Mint)
                 ),
-                NeonPicture(
+                new NeonPicture(
                     new(930, 280, 200, 200),
                     ("M8 42C8 0 92 0 92 42ZM10 78H90Q90 94 74 94H26Q10 94 10 78", NeonGold),
                     ("M6 54Q17 46 28 54T50 54T72 54T94 54", Mint),
@@ -77,35 +77,16 @@ public sealed partial class QJ00_Set
         (Code Code, int FreeCell, Prop Motif, string Prize)[] rounds =
         [
             (Machine00, 2, board.Motif!, "Item_Driver_00"),
-            (Machine01, 4, OnDark(new BowlingPin()), "Item_Battery05_00"),
+            (Machine01, 4, new DarkBadge(Square, new BowlingPin()), "Item_Battery05_00"),
             (Machine02, 4, new Figure("telephone"), "Item_LastKey_00"),
         ];
-        // The cell that a new ball drops into is drawn as an open cup, sunk into its hollow with a pale dashed rim: it
-        // says only that a ball goes here, and wears no colour or mark that one of the balls wears.
-        Prop Next(BoardFace face, int cell) =>
-            new Sketch(
-                face.Keys[cell],
-                (b, r) =>
-                {
-                    var cup = r.Scale(.78f);
-                    b.Disc(cup.Centre, cup.Width / 2, Screen.Tone(-.3f), -.35f);
-                    b.Glow(cup.At(.5f, .8f), cup.Width * .32f, Chrome.Faded(.18f));
-                    foreach (var dash in Enumerable.Range(0, 16))
-                    {
-                        var (from, to) = (dash * MathF.Tau / 16, (dash + .55f) * MathF.Tau / 16);
-                        Vector2 At(float angle) =>
-                            cup.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * cup.Width * .5f;
-                        b.Line(At(from), At(to), Chrome.Faded(.7f), r.Width * .03f);
-                    }
-                }
-            );
         // Until the missing ball is in, the board cannot be played, and its pilot lamp is dark; it lights when the ball
         // drops in and the board wakes.
         var asleep = board.Style;
         var play = board.Bounds.Union(machine.Prize(0));
         // The ring is part of the machine, drawn in the room itself: a close-up that adds props of its own keeps what
         // changes in it out of the views above, and the machine there would stay as it was at the start.
-        var marker = Next(board, rounds[0].FreeCell);
+        Prop marker = new BallCup(board.Keys[rounds[0].FreeCell]);
         room.Furnish(marker);
         var view = room.CloseUp("R02_MachineAll00_00", machine).CloseUp("R02_Machine00_01", play);
         foreach (var (i, round) in rounds.Index())
@@ -114,8 +95,8 @@ public sealed partial class QJ00_Set
             var (placed, solved) = ($"Set_Item_BouncyBall{i:00}_00", $"checMachine{i:00}");
             int[] start = [.. board.Start];
             start[round.FreeCell] = LostBalls[i].Suit + 1;
-            var face = board with { Code = round.Code, Start = start, Motif = round.Motif, Style = Console };
-            board = face with { Start = round.Code.Answer, Style = i + 1 < rounds.Length ? asleep : Console };
+            var face = board with { Code = round.Code, Start = start, Motif = round.Motif, Style = LitPanel };
+            board = face with { Start = round.Code.Answer, Style = i + 1 < rounds.Length ? asleep : LitPanel };
 
             // The ball drops in a second before the board wakes to its round; the round's clue shows over the last
             // one's as it drops, so that the board never shows a new ball under an old clue.
@@ -137,7 +118,7 @@ public sealed partial class QJ00_Set
                             Opened = i + 1,
                         },
                         .. i + 1 < rounds.Length
-                            ? [marker = marker.Becomes(Next(board, rounds[i + 1].FreeCell))]
+                            ? [marker = marker.Becomes(new BallCup(board.Keys[rounds[i + 1].FreeCell]))]
                             : Array.Empty<Prop>(),
                     ]
                 )
@@ -149,7 +130,7 @@ public sealed partial class QJ00_Set
     {
         var dials = new DialFace(cooler.Panel, Refrigerator00)
         {
-            Style = Console,
+            Style = LitPanel,
             Labels = [.. Symbol.Written("SODA").Select(letter => letter.Look)],
         };
         var opened = room.CloseUp("R02_Refrigerator00_00", cooler)

@@ -23,8 +23,8 @@ sealed class ShootingGame(Code code, string flag, Func<Task> solved) : Mechanism
     protected override Task Press(int key) =>
         key switch
         {
-            ShootingFace.Left => MoveLeft(),
-            ShootingFace.Right => MoveRight(),
+            ShootingFace.Left => MoveCannon(-1),
+            ShootingFace.Right => MoveCannon(1),
             _ => shotMainPlayer(),
         };
 
@@ -34,11 +34,7 @@ sealed class ShootingGame(Code code, string flag, Func<Task> solved) : Mechanism
         shotrimit = ShootingFace.Shots;
     }
 
-    Task MoveLeft() => Move(-1);
-
-    Task MoveRight() => Move(1);
-
-    Task Move(int lanes)
+    Task MoveCannon(int lanes)
     {
         StartPos = (StartPos + lanes + Code.Length) % Code.Length;
         Story.Play("movie");

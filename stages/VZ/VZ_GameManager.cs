@@ -80,13 +80,13 @@ public sealed class VZ_GameManager : OlderStageController
 
     public Task Btn_R02_Bank00_04() => Place("Item_Coin01_00", "setCoin01", "R02_Bank00_04", CoinInsert, pause: .6);
 
-    public Task Btn_R00_YellowBox00_02() => Unlock("Item_YellowKey_00", "setYellowKey00", "R00_YellowBox00_02");
+    public Task Btn_R00_YellowBox00_02() => UnlockBox("Item_YellowKey_00", "setYellowKey00", "R00_YellowBox00_02");
 
-    public Task Btn_R02_GreenBox00_02() => Unlock("Item_GreenKey_00", "setGreenKey00", "R02_GreenBox00_02");
+    public Task Btn_R02_GreenBox00_02() => UnlockBox("Item_GreenKey_00", "setGreenKey00", "R02_GreenBox00_02");
 
-    public Task Btn_R03_BlueBox00_02() => Unlock("Item_BlueKey_00", "setBlueKey", "R03_BlueBox00_02");
+    public Task Btn_R03_BlueBox00_02() => UnlockBox("Item_BlueKey_00", "setBlueKey", "R03_BlueBox00_02");
 
-    public Task Btn_R01_RedBox00_02() => Unlock("Item_RedKey_00", "setRedKey", "R01_RedBox00_02");
+    public Task Btn_R01_RedBox00_02() => UnlockBox("Item_RedKey_00", "setRedKey", "R01_RedBox00_02");
 
     public Task Btn_R02_PictureFrames00_01() =>
         Place("Item_Photo_00", "setPhoto00", "R02_PictureFrames00_01", pause: 0);
@@ -154,18 +154,22 @@ public sealed class VZ_GameManager : OlderStageController
 
     public async Task Btn_R02_Panda00_01()
     {
-        await Use("Item_BambooGrass00_00", "setBambooGrass00", () => Trade("Movie_Panda00", "Item_Crayon_00", step: 6));
+        await Use(
+            "Item_BambooGrass00_00",
+            "setBambooGrass00",
+            () => TradeWithPanda("Movie_Panda00", "Item_Crayon_00", step: 6)
+        );
         await Use(
             "Item_BambooGrass01_00",
             "setBambooGrass01",
-            () => Trade("Movie_Panda01", "Item_BlueKey_00", step: 13)
+            () => TradeWithPanda("Movie_Panda01", "Item_BlueKey_00", step: 13)
         );
         await Use(
             "Item_Sunglasses_00",
             "setSunglasses",
             async () =>
             {
-                await Trade("Movie_Panda02", "Item_Paper_00", step: 16);
+                await TradeWithPanda("Movie_Panda02", "Item_Paper_00", step: 16);
                 await Replace("R02_Panda00_01");
             }
         );
@@ -224,10 +228,10 @@ public sealed class VZ_GameManager : OlderStageController
             new DialLock(VZ_Answers.RedBox, "checkRed", OpensTo("R01_RedBox00_03", .5, 1)),
         ];
 
-    Task Unlock(string key, string flag, string view) => Place(key, flag, view, SwitchOn, pause: .6);
+    Task UnlockBox(string key, string flag, string view) => Place(key, flag, view, SwitchOn, pause: .6);
 
     /// <summary>The panda takes what it is offered, enjoys it, and gives something back.</summary>
-    async Task Trade(string movie, string gift, int step)
+    async Task TradeWithPanda(string movie, string gift, int step)
     {
         await TwoFrames($"{movie}_");
         await Frame($"{movie}_02");

@@ -1,3 +1,5 @@
+using static Escape.Stages.VZ.Stationery;
+
 namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
@@ -19,22 +21,7 @@ public sealed partial class VZ_Set
         );
         var box = ColouredBox(shelf.Compartment(2), Palette.Blue);
         var label = KeyLabel(box, "BlueKey");
-        var diary = new Sketch(
-            shelf.Compartment(1).OnFloor(.5f, 124, 164),
-            (b, r) =>
-            {
-                b.ContactShadow(r);
-                b.Slab(r.Move(5, 0).Inset(0, 3), Cream, 4);
-                b.Slab(r, 0xe98bb0, 6);
-                b.Fill(r.Part(0, 0, .12f, 1), 0xc9668f, 4);
-                b.Disc(r.At(.52f, .26f), 26, Cream);
-                b.Slab(r.Part(.56f, .48f, .5f, .3f), Palette.Walnut, 6);
-                b.Draw(
-                    DiaryMark.At(Rect.Around(r.At(.52f, .26f), 34)),
-                    new Escutcheon(Palette.Steel).At(DiaryPlate(r))
-                );
-            }
-        );
+        var diary = new Diary(shelf.Compartment(1).OnFloor(.5f, 124, 164), DiaryPink, DiarySpine, Cream, DiaryMark);
         var counter = new Cabinet(new(635, 900, 520, 320), Butter) { Style = FurnitureStyle.Painted, Glazed = true };
         counter = counter with { Contents = [.. DiceInks(counter.Inside)] };
         var crayons = new LiddedBox(counter.Top.OnTop(.27f, 200, 170), Palette.Orange.Tone(.3f));
@@ -48,19 +35,7 @@ public sealed partial class VZ_Set
             Tiled = false,
         };
         // Under the sockets, where a lifted crayon, which rises out of its socket, never hides its number.
-        var bandNumbers = new Sketch(
-            board.Bounds,
-            (b, _) =>
-            {
-                foreach (var (band, key) in board.Keys.Index())
-                {
-                    var badge = Rect.Around(key.At(.5f, 1.32f), key.Width * .56f);
-                    b.Disc(badge.Centre, badge.Width / 2, 0xfffaf0);
-                    b.Ring(badge.Centre, badge.Width / 2, Palette.Ink.Faded(.6f), 1.2f);
-                    b.Text($"{band + 1}", badge.Centre, badge.Height * .7f, Palette.Ink);
-                }
-            }
-        );
+        var bandNumbers = new SocketNumbers(board, Ivory);
         var fiveCrayons = Lacking(board, board.Keys[^1]);
         var lidPicture = new PaperNote(crayons.Lid.Part(.33f, .08f, .34f, .86f), Clues.Rainbow(coloured: false));
         var dials = Dials(dice.Front, VZ_Answers.Dice, dice.Colour) with
@@ -101,6 +76,13 @@ public sealed partial class VZ_Set
         var display = wall.CloseUp("R03_Cabinet00_00", counter.Bounds.Union(crayons))
             // On the counter between the two boxes, not behind its glass, where a pick-up would be drawn over the pane.
             .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(Rect.Around(counter.Top.At(.535f, .6f), 84, 17)));
+        AddCrayonBox(display, crayons, board, fiveCrayons, lidPicture);
+        AddDiceBox(display, dice, dials, twoDice);
+    }
+
+    /// <summary>The crayon box, short of one crayon, whose lid shows the rainbow that orders them.</summary>
+    static void AddCrayonBox(View display, LiddedBox crayons, BoardFace board, Prop fiveCrayons, Prop lidPicture)
+    {
         var shortOfOne = display.CloseUp("R03_CrayonBox00_01", crayons).Button("Btn_R03_CrayonBox00_02", board);
         // The working face stands where the five crayons stood, so that the numbers stay drawn over it.
         var sixCrayons = (BoardFace)fiveCrayons.Becomes(board);
@@ -116,6 +98,11 @@ public sealed partial class VZ_Set
             .Framing(WithLid(crayons))
             .PickUp("Item_Loupe_00", InTheBox(crayons).Columns(2)[0].Square())
             .PickUp("Item_GreenKey_00", InTheBox(crayons).Columns(2)[1].Square());
+    }
+
+    /// <summary>The dice box, short of a die, whose dials are the colours of the inks in the counter.</summary>
+    static void AddDiceBox(View display, LiddedBox dice, DialFace dials, Prop twoDice)
+    {
         var shortOfADie = display.CloseUp("R03_DiceBox00_01", dice).Button("Btn_R03_DiceBox00_02", dials);
         shortOfADie
             .Variant("R03_DiceBox00_02", "setDice", twoDice.Gone())
@@ -128,8 +115,7 @@ public sealed partial class VZ_Set
     }
 
     /// <summary>A lock's face with a hollow where one of its pieces belongs.</summary>
-    static Prop Lacking(LockFace face, Rect piece) =>
-        new Group(face, new Sketch(piece, (b, r) => b.Slab(r, Palette.Walnut, r.Width * .25f, -2)));
+    static Prop Lacking(LockFace face, Rect piece) => new Group(face, new EmptySocket(piece, Palette.Walnut));
 
     static IEnumerable<Prop> DiceInks(Rect inside) =>
         inside
@@ -154,21 +140,10 @@ public sealed partial class VZ_Set
             HasEnter = false,
             HasReset = true,
         };
-        var shut = KeyholeView(shelves, "R03_BlueBox00", box, "BlueKey", "setBlueKey");
+        var shut = AddLockedBox(shelves, "R03_BlueBox00", box, "BlueKey", "setBlueKey");
         // A hole cut to the loupe's shape, its lower edge lit, so that it reads as a socket and not as a print.
         var plate = box.Colour.Tone(.35f);
-        var hollow = new Sketch(
-            face.Keys[1],
-            (b, r) =>
-            {
-                b.Slab(r, plate.Tone(-.12f), r.Width * .25f, -2);
-                var loupe = VZ_Answers.BlueBox.ChoicesAt(0)[1].Look.At(r.Scale(.8f));
-                using (b.Silhouette(plate.Tone(.3f)))
-                    b.Draw(loupe with { Bounds = loupe.Bounds.Move(r.Width * .025f, r.Width * .03f) });
-                using (b.Silhouette(plate.Tone(-.6f)))
-                    b.Draw(loupe);
-            }
-        );
+        var hollow = new ShapedHollow(face.Keys[1], plate, VZ_Answers.BlueBox.ChoicesAt(0)[1].Look);
         shut.Variant("R03_BlueBox00_02", "setBlueKey", Unlocked(box), new Group(face, hollow))
             .Framing(face)
             .Button("Btn_R03_BlueBox00_03", face);
@@ -180,32 +155,22 @@ public sealed partial class VZ_Set
             .PickUp("Item_Magnet_00", box.Inside.Columns(2)[1].Scale(.85f));
     }
 
-    static Rect DiaryPlate(Rect diary) => diary.Part(.62f, .51f, .26f, .24f);
-
-    static void AddDiary(View shelves, Prop diary)
+    static void AddDiary(View shelves, Diary diary)
     {
         var clasp = diary.Bounds.Part(.55f, .48f, .4f, .3f);
         var shut = shelves.CloseUp("R03_Diary00_01", diary).Button("Btn_R03_Diary00_02", diary);
         // The key goes into the clasp's keyhole, and then turns, as the shop door's does.
-        shut.Frame("Movie_Diary00", TurnedKey.InPlate(DiaryKey, Palette.Steel).At(DiaryPlate(diary.Bounds)));
+        shut.Frame("Movie_Diary00", TurnedKey.InPlate(DiaryKey, Palette.Steel).At(diary.Plate));
         shut.Frame(
             "Movie_Diary01",
-            TurnedKey.InPlate(DiaryKey, Palette.Steel, 90).At(DiaryPlate(diary.Bounds)),
+            TurnedKey.InPlate(DiaryKey, Palette.Steel, 90).At(diary.Plate),
             Sparkle(clasp.Grow(20))
         );
 
-        var book = new OpenBook(diary.Bounds.OnFloor(.5f, 192, 132), 0xe98bb0);
+        var book = new OpenBook(diary.Bounds.OnFloor(.5f, 192, 132), DiaryPink);
         // The clover and its word are one spot, so the loupe finds the word on either.
         var word = book.RightPage.Part(.08f, .36f, .84f, .4f);
-        var writing = new Sketch(
-            book.RightPage,
-            (b, r) =>
-            {
-                foreach (var line in r.Part(.08f, 0, .84f, .3f).Rows(3))
-                    b.Line(line.At(0, .5f), line.At(1, .5f), Palette.Steel, 1);
-                b.Draw(CloverCode.At(word));
-            }
-        );
+        var writing = new DiaryWriting(book.RightPage, CloverCode, word);
         var open = shut.Variant("R03_Diary00_02", "setSmallKey00", diary.Becomes(book), writing)
             .Framing(book)
             .PickUp("Item_Photo_00", book.LeftPage.Square().Scale(.85f), -8);
@@ -220,20 +185,5 @@ public sealed partial class VZ_Set
     /// The green box's face drawn small in the diary: the clover in its disc over six letter windows, so the word
     /// reads as that lock's setting and not as a name for the clover.
     /// </summary>
-    static Prop CloverCode =>
-        new Sketch(
-            new(0, 0, 200, 110),
-            (b, r) =>
-            {
-                var plate = Palette.Green.Tone(.35f);
-                b.Slab(r.Inset(2), plate, 10, 2);
-                b.Disc(new(100, 26), 19, Cream);
-                b.Draw(DiaryMark.At(Rect.Around(new(100, 26), 28)));
-                foreach (var (letter, window) in VZ_Answers.GreenBox.Text.Zip(new Rect(14, 52, 172, 48).Columns(6, 5)))
-                {
-                    b.Slab(window, Cream, 4, 1.5f);
-                    b.Text($"{letter}", window.Centre, 30, Palette.Ink);
-                }
-            }
-        );
+    static Prop CloverCode => new DrawnLetterLock(DiaryMark, VZ_Answers.GreenBox.Text, Palette.Green.Tone(.35f), Cream);
 }

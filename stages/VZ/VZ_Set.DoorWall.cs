@@ -1,10 +1,12 @@
+using static Escape.Stages.VZ.Stationery;
+
 namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
 {
     void AddDoorWall()
     {
-        var door = new Door(new(135, 490, 280, 610), 0x4fb39a)
+        var door = new Door(new(135, 490, 280, 610), ShopDoor)
         {
             Style = DoorStyle.Shop,
             HasKeyhole = true,
@@ -16,20 +18,12 @@ public sealed partial class VZ_Set
         var clock = new ShopClock(new(200, 188, 150, 222), 4, (12, 0));
         // A compartment hung under the clock: it casts its shadow on the wall, and its holder sits in a hollow.
         // Wide enough for the holder to slide aside and leave room for the key beside it.
-        var hatch = new Sketch(
-            new(190, 410, 170, 62),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(4, 7), 7, round: 10);
-                b.Slab(r, Coral.Tone(-.05f), 10, 4);
-                b.Niche(r.Inset(6), .05f, Coral.Tone(-.15f));
-            }
-        );
+        var hatch = new ClockHatch(new(190, 410, 170, 62), Coral);
         var holder = new BatteryHolder().At(Rect.Around(hatch.Bounds.Centre, 90, 46));
         var poster = new Painting(new(880, 215, 270, 275), Cream)
         {
             Style = Painting.Styles.Poster,
-            Ground = 0x6fb9c9,
+            Ground = PosterSky,
             Subject = Clues.StampSheet,
         };
         var shelf = Shelving(new(875, 530, 275, 640), 1, null, null, Stock.Kinds.Paper);
@@ -43,17 +37,11 @@ public sealed partial class VZ_Set
             Style = LiddedBox.Styles.Cardboard,
             Trim = Butter,
         };
-        var twine = new Sketch(
+        var twine = new StringTie(
             parcel,
-            (b, r) =>
-            {
-                using var sheet = b.Within(r, 230, 170);
-                b.Twine(
-                    "M115 6V168M4 108H226M115 108C70 60 60 116 115 108C170 116 160 60 115 108L92 142M115 108L140 140",
-                    Palette.Red,
-                    5
-                );
-            }
+            new(230, 170),
+            Palette.Red,
+            ("M115 6V168M4 108H226M115 108C70 60 60 116 115 108C170 116 160 60 115 108L92 142M115 108L140 140", 5)
         );
 
         var wall = Room(
@@ -82,12 +70,23 @@ public sealed partial class VZ_Set
         );
 
         wall.CloseUp("R00_Poster00_00", poster);
+        AddCalendarShelf(wall, shelf, calendar, box, label);
+        AddExit(wall, door);
+        AddParcel(wall, parcel, twine);
+        var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
+
+        AddTitleAndEndings(wall, door, parcel, box, twine, label, clockSolved);
+    }
+
+    /// <summary>The shelf by the door, with the calendar and the yellow box whose dials are threads.</summary>
+    static void AddCalendarShelf(View wall, ShelfUnit shelf, Prop calendar, LiddedBox box, Prop label)
+    {
         // The pen on top of the shelf is part of the shelf's button, so that a tap on it on the wall is not lost.
         var pen = shelf.Top.OnTop(.7f, 90, 18);
         var shelves = wall.CloseUp("R00_Shelf00_00", shelf.Bounds.Union(pen))
             .PickUp("Item_ExtraItem_02", Goods.FountainPen.At(pen));
         shelves.CloseUp("R00_Calendar00_01", calendar);
-        DialBox(
+        AddDialBox(
                 shelves,
                 "R00_YellowBox00",
                 box,
@@ -96,16 +95,26 @@ public sealed partial class VZ_Set
                 ("setYellowKey00", "checkYellow"),
                 Dials(box.Bounds.Part(.08f, .42f, .84f, .52f), VZ_Answers.YellowBox, box.Colour) with
                 {
-                    Labels = [.. Enumerable.Range(0, 6).Select(Thread)],
+                    Labels = [.. Enumerable.Range(0, 6).Select(dial => new BeadOnThread(dial))],
                 },
                 "Btn_R00_Yellow00"
             )
             .PickUp("Item_BambooGrass00_00", LyingIn(box), 65);
+    }
 
-        AddExit(wall, door);
-        AddParcel(wall, parcel, twine);
-        var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
-
+    /// <summary>
+    /// The title, with the panda before the shop front, and both endings, which show the wall as the player leaves it.
+    /// </summary>
+    static void AddTitleAndEndings(
+        View wall,
+        Door door,
+        LiddedBox parcel,
+        LiddedBox box,
+        Prop twine,
+        Prop label,
+        Prop[] clockSolved
+    )
+    {
         var shopFront = Shot.Sheet.Part(.17f, .25f, .58f, .56f);
         var seat = new Rect(250, 900, 320, 384);
         wall.Still(TitlePicture, Panda.StandingIn(seat.Move(-40, -20))).Framing(shopFront);
@@ -145,17 +154,6 @@ public sealed partial class VZ_Set
             )
             .Framing(wayOut);
     }
-
-    /// <summary>A bead on a thread that grows with each dial, as the threads of the mobile do.</summary>
-    static Prop Thread(int dial) =>
-        new Sketch(
-            new(0, 0, 100, 100),
-            (b, _) =>
-            {
-                b.Stroke($"M20 0H80M50 0V{16 + dial * 14}", Palette.Ink, 7);
-                b.Disc(new(50, 20 + dial * 14), 15, Palette.Ink);
-            }
-        );
 
     static void AddExit(View wall, Door door)
     {

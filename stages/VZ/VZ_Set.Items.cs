@@ -1,3 +1,5 @@
+using static Escape.Stages.VZ.Stationery;
+
 namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
@@ -65,17 +67,7 @@ public sealed partial class VZ_Set
             Goods.Balloon.At(work),
             Goods.Thumbtack.At(Rect.Around(work.At(.98f, .32f), 280), 80)
         );
-        var shreds = Enumerable
-            .Range(0, 7)
-            .Select(i => new Sketch(
-                work,
-                (b, r) =>
-                {
-                    using var turned = b.Turn(i * 51, r.Centre);
-                    using var sheet = b.Within(r);
-                    b.Mould("M44 2L58 6L53 12L60 19L46 22L48 13Z", Palette.Pink, 1);
-                }
-            ));
+        var shreds = Enumerable.Range(0, 7).Select(i => new BalloonScrap(work, i * 51));
         Workbench("Movie_Balloon01", Mint, [.. shreds, Sparkle(work.Scale(.7f)), SilverCoin.At(work.Scale(.3f))]);
         Workbench("Movie_Paper00", Mint, Goods.Paper.At(work), cutting.At(tool, -40));
         Workbench(

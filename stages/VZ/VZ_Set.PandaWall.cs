@@ -1,3 +1,5 @@
+using static Escape.Stages.VZ.Stationery;
+
 namespace Escape.Stages.VZ;
 
 public sealed partial class VZ_Set
@@ -22,14 +24,7 @@ public sealed partial class VZ_Set
             Matrix3x2.CreateRotation(float.DegreesToRadians(turn), place.Centre)
         );
         var size = place.Width * .36f;
-        var paw = new Sketch(
-            Rect.Around(hold, size, size * .82f),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(2, 4), 5, .25f, r.Height / 2);
-                b.Plump(r, Panda.Limbs ?? Palette.Ink);
-            }
-        );
+        var paw = new Paw(Rect.Around(hold, size, size * .82f), Panda.Limbs ?? Palette.Ink);
         return new Group(food.At(place, turn), paw);
     }
 
@@ -65,14 +60,7 @@ public sealed partial class VZ_Set
         var gap = frames.Keys[^1].Scale(.74f);
         var hung = new Group([
             .. Clues.Photos.SkipLast(1).Zip(frames.Keys, (photo, key) => photo.At(key.Scale(.74f))),
-            new Sketch(
-                gap,
-                (b, r) =>
-                {
-                    b.Slab(r, Cream, 4);
-                    b.Slab(r.Inset(8), Palette.Oak, 2, -3);
-                }
-            ),
+            new EmptyFrame(gap, Cream, Palette.Oak),
         ]);
         var clock = new ShopClock(new(510, 300, 150, 185), 1, (1, 10));
         var ruler = Clues.Ruler(new(170, 630, 480, 105));
@@ -113,19 +101,12 @@ public sealed partial class VZ_Set
         wall.CloseUp("R02_Ruler00_00", ruler.Bounds.Union(pen))
             .Framing(ruler.Bounds.Scale(.84f))
             .PickUp("Item_ExtraItem_04", Goods.FountainPen.At(pen));
-        var incomplete = wall.CloseUp("R02_PictureFrames00_00", gallery).Button("Btn_R02_PictureFrames00_01", gap);
-        incomplete.Variant("R02_PictureFrames00_01", "setPhoto00", hung.Gone()).Lock(frames, "Btn_R02_PF");
-        incomplete
-            .Variant("R02_PictureFrames00_02", "isOkPF", hung.Gone(), gallery with { Open = true })
-            .PickUp("Item_YellowKey_00", gallery.Inside.OnFloor(.5f, 130, 100).Move(0, 30), 35);
-
-        // Repainted on the wall, so that the close-ups of its neighbours show it open too.
-        wall.Repaint("Room02_02", "isOkPF", hung.Gone(), gallery with { Open = true });
+        AddGallery(wall, gallery, frames, hung);
 
         var shelves = wall.CloseUp("R02_Shelf02_00", shelf)
             .PickUp("Item_ExtraItem_00", Goods.FountainPen.At(shelf.Compartment(2).OnFloor(.93f, 80, 80), 80));
         AddBank(shelves, bank);
-        DialBox(
+        AddDialBox(
                 shelves,
                 "R02_GreenBox00",
                 box,
@@ -140,6 +121,20 @@ public sealed partial class VZ_Set
             )
             .PickUp("Item_Balloon_00", box.Inside.Scale(1.3f).Move(0, -8));
         AddPanda(wall, panda);
+    }
+
+    /// <summary>The gallery of photos, one frame empty until the photo from the diary is hung in it.</summary>
+    static void AddGallery(View wall, Cabinet gallery, KnobFace frames, Prop hung)
+    {
+        var gap = frames.Keys[^1].Scale(.74f);
+        var incomplete = wall.CloseUp("R02_PictureFrames00_00", gallery).Button("Btn_R02_PictureFrames00_01", gap);
+        incomplete.Variant("R02_PictureFrames00_01", "setPhoto00", hung.Gone()).Lock(frames, "Btn_R02_PF");
+        incomplete
+            .Variant("R02_PictureFrames00_02", "isOkPF", hung.Gone(), gallery with { Open = true })
+            .PickUp("Item_YellowKey_00", gallery.Inside.OnFloor(.5f, 130, 100).Move(0, 30), 35);
+
+        // Repainted on the wall, so that the close-ups of its neighbours show it open too.
+        wall.Repaint("Room02_02", "isOkPF", hung.Gone(), gallery with { Open = true });
     }
 
     static void AddBank(View shelves, PostBank bank)

@@ -1,26 +1,10 @@
+using static Escape.Stages.VZ.Stationery;
+
 namespace Escape.Stages.VZ;
 
 /// <summary>A stationery shop at noon, in mint and butter yellow.</summary>
 public sealed partial class VZ_Set : StageSet
 {
-    static readonly Colour Mint = 0x86cdb4;
-    static readonly Colour Butter = 0xf8e09a;
-    internal static readonly Colour Cream = 0xfdf5e2;
-    static readonly Colour Coral = 0xf2857a;
-
-    static readonly Landscape Street = new(Scenery.Town);
-    static readonly Light Noon = new(TimeOfDay.Noon);
-    static readonly IndoorShell Shop = new(
-        new Wallpaper(0xfae7ac, 0xfdf2cd, PaperStyle.Stripes),
-        new Tiling(Cream, TileStyle.Checker) { Second = Mint }
-    )
-    {
-        Wainscot = new Panelling(0xa9dfca),
-        Ceiling = new Planks(0xc8f2e0),
-        Trim = Cream,
-        Cornice = true,
-    };
-
     public VZ_Set()
     {
         AddItems();
@@ -37,7 +21,7 @@ public sealed partial class VZ_Set : StageSet
         var unit = new ShelfUnit(place, Mint, columns, goods.Length / columns)
         {
             Style = FurnitureStyle.Painted,
-            Lining = 0xffe49a,
+            Lining = ShelfLining,
             Depth = .05f,
         };
         return unit with
@@ -66,13 +50,10 @@ public sealed partial class VZ_Set : StageSet
 
     /// <summary>A card on the lid of a coloured box with its key drawn on it, so that key and box are matched by shape too.</summary>
     static Prop KeyLabel(LiddedBox box, string key) =>
-        new Sketch(
+        new KeyCard(
             Rect.Around(box.Lid.At(.5f, .6f), box.Bounds.Width * .36f, box.Lid.Height * .62f),
-            (b, r) =>
-            {
-                b.Slab(r, Cream, r.Height * .2f, 2);
-                b.Draw(BoxKeys[key].At(r.Inset(r.Height * .12f)));
-            }
+            BoxKeys[key],
+            Cream
         );
 
     /// <summary>The floor of an open box as it is seen between its back and front edges, for things lying flat in it.</summary>
@@ -89,7 +70,7 @@ public sealed partial class VZ_Set : StageSet
     static LiddedBox Opened(LiddedBox box) => box with { HasKeyhole = false, Open = true };
 
     /// <summary>The first view of a coloured box, whose keyhole waits for the key of its colour.</summary>
-    static View KeyholeView(View shelf, string name, LiddedBox box, string key, string flag) =>
+    static View AddLockedBox(View shelf, string name, LiddedBox box, string key, string flag) =>
         shelf
             .CloseUp($"{name}_01", box)
             .Framing(WithLid(box))
@@ -99,7 +80,7 @@ public sealed partial class VZ_Set : StageSet
             .Placement($"Set_{key}_00", TurnedKey.InPlate(BoxKeys[key], box.Trim).At(box.Keyhole), flag);
 
     /// <summary>A coloured box whose key uncovers its dials. Returns the view of it open.</summary>
-    static View DialBox(
+    static View AddDialBox(
         View shelf,
         string name,
         LiddedBox box,
@@ -110,7 +91,7 @@ public sealed partial class VZ_Set : StageSet
         string press
     )
     {
-        var shut = KeyholeView(shelf, name, box, key, flags.Unlocked);
+        var shut = AddLockedBox(shelf, name, box, key, flags.Unlocked);
         shut.Variant($"{name}_02", flags.Unlocked, Unlocked(box)).Lock(face, press).Framing(face);
         return shut.Variant($"{name}_03", flags.Solved, Opened(box), label.Gone());
     }

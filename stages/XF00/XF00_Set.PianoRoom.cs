@@ -6,7 +6,15 @@ public sealed partial class XF00_Set
 {
     void AddPianoRoom()
     {
-        var piano = new Piano(new(85, 790, 360, 380));
+        var piano = Lettered(
+            new Piano(new(85, 790, 360, 380), Ivory)
+            {
+                Metal = Gold,
+                Gilt = true,
+                HasKeyhole = true,
+                Hollow = Plum,
+            }
+        );
         var cageTable = DrapedTable(new(465, 1000, 190, 200), Blush);
         var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200)) { Fitting = CrankFits[0] };
         var dresser = new ChestOfDrawers(new(690, 950, 200, 200), Ivory, 2) { Metal = Gold, Depth = .04f };
@@ -21,8 +29,8 @@ public sealed partial class XF00_Set
                 Window(260, 340, 180, 300),
                 Window(1040, 330, 180, 330),
                 Swags(),
-                new Sconce(new(400, 480, 70, 105), Ivory) { Metal = Gold },
-                new Sconce(new(820, 480, 70, 105), Ivory) { Metal = Gold },
+                GiltSconce(400, 480),
+                GiltSconce(820, 480),
                 new Rug(new(260, 1240, 760, 180), Blush, Gold) { Style = RugStyle.Medallion },
                 piano,
                 Urn(150, piano.Bounds.Top, 130),
@@ -38,7 +46,29 @@ public sealed partial class XF00_Set
             .BackTo("Room01");
         var (left, right) = Halves(room, split: 672);
 
-        var shut = left.CloseUp("R04_Piano00_01", piano);
+        AddPiano(left, piano);
+        var still = AddBingoCage(left, cage);
+        var flat = AddCamera(right, camera);
+        // Each half shows an edge of the other's nearest thing: the cage and the camera open from both.
+        left.Opens(flat);
+        right.Opens(still);
+        AddGlasses(right, bar, tower);
+    }
+
+    /// <summary>The piano with one octave from middle C lettered, and the lock's signs on the keys that the score plays.</summary>
+    static Piano Lettered(Piano piano) =>
+        piano with
+        {
+            OnKeys =
+            [
+                .. Enumerable.Range(piano.MiddleC, 7).Select(key => new SignedKey(piano.Key(key), piano.Note(key))),
+            ],
+        };
+
+    /// <summary>The piano, whose fallboard the small key unlocks: behind it lie the keys, and the recess with the gas.</summary>
+    static void AddPiano(View wall, Piano piano)
+    {
+        var shut = wall.CloseUp("R04_Piano00_01", piano);
         var keyhole = shut.CloseUp("R04_Piano00_02", piano.Keys)
             .Framing(Rect.Around(piano.Keyhole.Centre, piano.Keys.Width * .62f, piano.Keys.Height * 1.4f))
             .Button("Btn_R04_Piano00_03", piano.Keyhole.Grow(30));
@@ -58,10 +88,14 @@ public sealed partial class XF00_Set
             .Framing(piano.Keys.Scale(.56f))
             .OnlyHere()
             .PickUp("Item_GasCylinder00_00", gas);
+    }
 
+    /// <summary>The bingo cage, turned with the star crank to let its balls out.</summary>
+    static View AddBingoCage(View wall, BingoCage cage)
+    {
         var crank = new FacingCrank(Cranks[0].Colour).At(cage.Axle.Scale(4.4f));
         var drawn = cage with { Drawn = true };
-        var still = left.CloseUp("R04_BingoMachine00_01", cage);
+        var still = wall.CloseUp("R04_BingoMachine00_01", cage);
         still
             .CloseUp("R04_BingoMachine00_02", cage.Axle.Grow(40))
             .Button("Btn_R04_BingoMachine00_03", cage.Axle.Grow(24));
@@ -78,17 +112,21 @@ public sealed partial class XF00_Set
         // without a look, and needed a hint to come back.
         var balls = Sparkle(Rect.Around(cage.Bounds.At(1.02f, .8f), 40));
         var unread = When.Not("CheckMachine00");
-        left.Placement("Image_BingoBalls_Glint", balls, When.All("Set_Item_Handle00_00", unread));
+        wall.Placement("Image_BingoBalls_Glint", balls, When.All("Set_Item_Handle00_00", unread));
         // Once drawn, the view is framed lower, on the lit chute and its balls.
         still
             .Variant("R04_BingoMachine00_03", "Set_Item_Handle00_00", drawn, crank)
             .Framing(cage.Bounds.Part(0, .42f, 1, .58f))
             .Placement("Image_BingoBalls_Glint", balls, unread);
+        return still;
+    }
 
+    /// <summary>The instant camera on the dresser, which takes the missing photograph once it has a battery.</summary>
+    static View AddCamera(View wall, InstantCamera camera)
+    {
         var powered = camera with { Powered = true };
         // Aimed a little low, so that the handle of the dresser's drawer under the camera stays above the back arrow.
-        var flat = right
-            .CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24))
+        var flat = wall.CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24))
             .Framing(camera.Bounds.Grow(24).Move(0, camera.Bounds.Height * .4f));
         // Only the battery bay opens its close-up, which is framed on the bay alone: the shutter button and the
         // lens are not part of it.
@@ -103,12 +141,13 @@ public sealed partial class XF00_Set
             Sparkle(Rect.Around(camera.Bounds.At(.84f, .2f), 70))
         );
         flat.Variant("R04_PolaroidCamera00_03", "Set_Item_Battery00_00", powered);
-        // Each half shows an edge of the other's nearest thing: the cage and the camera open from both.
-        left.Opens(flat);
-        right.Opens(still);
+        return flat;
+    }
 
-        right
-            .CloseUp("R04_Glass00_01", tower.Bounds.Union(bar))
+    /// <summary>The tower of glasses on the bar, with the gold ring in its top glass.</summary>
+    static void AddGlasses(View wall, Table bar, GlassTower tower)
+    {
+        wall.CloseUp("R04_Glass00_01", tower.Bounds.Union(bar))
             .PickUp("Item_Handle01_00", bar.Bounds.OnFloor(.5f, 90, 60).Move(0, -6), turn: 10)
             .CloseUp("R04_Glass00_02", tower)
             .Framing(tower.TopGlass.Grow(26))

@@ -10,59 +10,16 @@ public sealed partial class XF00_Set
         var map = new Painting(new(110, 560, 230, 285), Gold) { Style = Painting.Styles.Thin, Ground = Ivory };
         map = map with { Subject = new Group(new TablePlan(), TwoRings.At(new(76, 8, 48, 34))) };
         var chart = new Painting(new(970, 540, 200, 320), Gold) { Style = Painting.Styles.Thin, Ground = Ivory };
-        var seats = new Sketch(
-            chart.Sheet.Inset(10),
-            (b, r) =>
-            {
-                var rows = r.Rows(code.Length + 1, 4);
-                b.Draw(TwoRings.At(rows[0]));
-                foreach (var (turn, row) in rows[1..].Index())
-                {
-                    b.Fill(row, 0xcfe0ea, 8);
-                    b.Text($"{turn + 1}", row.Part(.02f, .15f, .24f, .7f), Plum);
-                    b.Draw(TablePlan.TableOf(code, turn).At(row.Part(.28f, .06f, .3f, .88f)));
-                    b.Line(row.At(.6f, .36f), row.At(.74f, .36f), Lilac, 2.5f);
-                    b.Line(row.At(.6f, .64f), row.At(.7f, .64f), Lilac, 2.5f);
-                    // An empty arrow badge, as on the plan's sides and the wheel's buttons: the row asks for one arrow.
-                    var badge = row.At(.87f, .5f);
-                    var radius = row.Height * .34f;
-                    b.Disc(badge + new Vector2(1, 2), radius, Plum.Faded(.3f), 0);
-                    b.Disc(badge, radius, Gold);
-                    b.Disc(badge, radius * .8f, Ivory);
-                    b.Text("?", Rect.Around(badge, radius * 1.1f), Plum);
-                }
-            }
-        );
+        var seats = new SeatingChart(chart.Sheet.Inset(10), code, TwoRings);
         var altar = new Cabinet(new(370, 950, 220, 240), Plum) { Metal = Gold, Depth = .04f };
         var pillow = new Cushion(altar.Top.OnTop(.5f, 180, 70).Move(0, 4), Lilac) { Tassels = Gold };
         var rings = Rect.Around(pillow.Bounds.At(.5f, .44f), 66, 46);
         var table = DrapedTable(new(680, 1010, 260, 200), Ivory);
         var box = new LiddedBox(table.Top.OnTop(.5f, 190, 150), Plum) { Trim = Gold, Style = LiddedBox.Styles.Chest };
-        var perch = Cover(box.Front.Square().Scale(1.15f), Bird, share: .75f);
-        var seated = Bird.At(perch.Bounds.Scale(.75f));
+        var perch = new GiltCover(box.Front.Square().Scale(1.15f), Bird, Share: .75f);
         // The dove that heads the numbered shapes on the screen, the stairs and the bingo card, so that they lead here.
-        var badge = new Sketch(
-            Rect.Around(box.Lid.At(.5f, .64f), box.Lid.Height * .5f),
-            (b, r) =>
-            {
-                b.Plump(r.Grow(4), Gold);
-                b.Draw(DoveShapes.Dove.At(r));
-            }
-        );
-        var arch = new Sketch(
-            new(440, 310, 400, 560),
-            (b, r) =>
-            {
-                const int Roses = 19;
-                for (var i = 0; i < Roses; i++)
-                {
-                    var (sin, cos) = MathF.SinCos(MathF.PI * i / (Roses - 1));
-                    b.Rose(r.At(.5f - cos / 2, .36f - sin * .36f), 50, i);
-                }
-                for (var i = 1; i < 10; i++)
-                    b.BothSides(r.MidX, () => b.Rose(r.At(0, .36f + i * .07f), 48, i));
-            }
-        );
+        var badge = new DoveBadge(Rect.Around(box.Lid.At(.5f, .64f), box.Lid.Height * .5f));
+        var arch = new RoseArch(new(440, 310, 400, 560));
 
         var room = Room(
                 "Room05",
@@ -73,8 +30,8 @@ public sealed partial class XF00_Set
                 map,
                 chart,
                 seats,
-                new Sconce(new(190, 380, 70, 105), Ivory) { Metal = Gold },
-                new Sconce(new(1035, 380, 70, 105), Ivory) { Metal = Gold },
+                GiltSconce(190, 380),
+                GiltSconce(1035, 380),
                 new Rug(new(380, 1220, 520, 280), RosePink.Tone(.3f), Ivory) { Style = RugStyle.Plain },
                 Urn(210, 1180, 250),
                 Urn(1080, 1180, 250),
@@ -93,7 +50,14 @@ public sealed partial class XF00_Set
         left.CloseUp("R05_Map00_01", map);
         right.CloseUp("R05_SeatingChart00_01", chart).PickUp("Item_ExtraItem04_00", chart.Bounds.OnTop(.8f, 34, 29));
 
-        var wheel = new WheelFace(Rect.Around(altar.Front.Centre, 196, 176), code)
+        AddRingPillow(left, altar, pillow, rings);
+        AddBox(right, box, perch, badge);
+    }
+
+    /// <summary>The altar's ring pillow: with the two rings laid on it, the wheel under it opens the altar.</summary>
+    static void AddRingPillow(View wall, Cabinet altar, Cushion pillow, Rect rings)
+    {
+        var wheel = new WheelFace(Rect.Around(altar.Front.Centre, 196, 176), XF00_Answers.RingPillow00)
         {
             Style = Gilt,
             Step = 60,
@@ -102,7 +66,7 @@ public sealed partial class XF00_Set
             Motif = TwoRings,
         };
         var whole = altar.Bounds.Union(pillow);
-        left.CloseUp("R05_RingPillow00_01", whole)
+        wall.CloseUp("R05_RingPillow00_01", whole)
             .Button("Btn_R05_RingPillow00_02", pillow.Bounds.Grow(14))
             .Placement("Set_TwoRings00_00", TwoRings.At(rings), "Set_Item_TwoRings00_00")
             .Variant("R05_RingPillow00_02", "Set_Item_TwoRings00_00", TwoRings.At(rings))
@@ -111,11 +75,15 @@ public sealed partial class XF00_Set
             .Lock(wheel, "Btn_R05_ButtonRingPillow00", "Btn_R05_EnterRingPillow00")
             .Variant("R05_RingPillow00_03", "CheckRingPillow00", altar with { Open = true }, wheel.Gone())
             .PickUp("Item_SmallKey00_00", altar.Inside.OnFloor(.5f, 110, 90));
+    }
 
+    /// <summary>The chest on the table, whose bird perches on its lid to open its lock.</summary>
+    static void AddBox(View wall, LiddedBox box, GiltCover perch, Prop badge)
+    {
+        var seated = Bird.At(perch.Bounds.Scale(.75f));
         var face = new ButtonFace(box.Bounds.Part(.06f, .38f, .88f, .6f), XF00_Answers.Box00) { Style = Gilt };
         var bird = Bird.StandingIn(box.Lid.OnTop(.5f, 64, 60).Move(0, 16));
-        right
-            .CloseUp("R05_Box00_01", box)
+        wall.CloseUp("R05_Box00_01", box)
             .Button("Btn_R05_Box00_02", box)
             .Placement("Set_BirdObject00_00", seated, "Set_Item_BirdObject00_00")
             .Variant("R05_Box00_02", "Set_Item_BirdObject00_00", perch.Gone(), bird)

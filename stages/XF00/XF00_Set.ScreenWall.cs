@@ -18,16 +18,7 @@ public sealed partial class XF00_Set
         var canopy = new Curtain(new(325, 490, 320, 400), Plum) { Open = true };
         var table = DrapedTable(new(350, 1010, 260, 220), Lilac);
         var album = new OpenBook(table.Top.OnTop(.5f, 170, 112).Move(0, 8), RosePink);
-        var screen = new Sketch(
-            new(700, 640, 470, 310),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(6, 8), 8);
-                b.Fill(r, 0xe6e2e6, 2, .04f);
-                b.Slab(r.OnTop(.5f, r.Width + 30, 20), Gold, 10);
-                b.Slab(r.OnFloor(.5f, r.Width + 10, 10), Gold, 5);
-            }
-        );
+        var screen = new ProjectionScreen(new(700, 640, 470, 310));
         var projector = new Projector(new(850, 490, 170, 76));
         var flashlight = Flashlight.At(projector.Bounds.OnTop(.3f, 84, 35));
         var dinner = DrapedTable(new(770, 1080, 360, 240), Ivory);
@@ -39,7 +30,7 @@ public sealed partial class XF00_Set
             Window(745, 310, 150, 260),
             Window(1120, 310, 140, 260),
             Swags(),
-            new Chandelier(new(360, 130, 250, 280), Ivory) { Metal = Gold },
+            GiltChandelier(new(360, 130, 250, 280)),
             door,
             canopy,
             card,
@@ -71,27 +62,28 @@ public sealed partial class XF00_Set
             left.CloseUp("R03_Album00_01", album.Bounds.Grow(20).Union(table.Bounds)).Framing(album.Bounds.Grow(20))
         );
 
-        var slide = new Sketch(
-            screen.Bounds.Inset(18),
-            (b, r) =>
-            {
-                b.Gradient(r, [0xcfe8f8, 0xfff0ea], round: 6);
-                // The couple of the day, the bride and groom bears, with their rings between them.
-                b.Draw(
-                    TwoRings.At(Rect.Around(r.At(.5f, .3f), r.Height * .3f)),
-                    new TeddyBear(0xa9764c) { Bow = Palette.Ink }.StandingIn(r.Part(.08f, .06f, .28f, .5f)),
-                    BrideBear.StandingIn(r.Part(.64f, .06f, .28f, .5f))
-                );
-                b.Draw(new DoveShapes(r.Part(.14f, .6f, .72f, .35f), Shape: 0));
-            }
-        );
+        var slide = new WeddingSlide(screen.Bounds.Inset(18), TwoRings, Groom, BrideBear);
         Prop[] running = [projector with { On = true }, flashlight.Gone(), slide];
-        right
-            .CloseUp("R03_Screen00_01", screen)
+        AddProjector(right, screen, projector, flashlight, slide, running);
+        room.Repaint("Room03_01", "Set_Item_Umbrella01_00", running);
+        right.Repaint("R03_R03Wall01_01", "Set_Item_Umbrella01_00", running);
+    }
+
+    /// <summary>The screen and the projector, which the umbrella switches on: the slide shows, and the torch falls.</summary>
+    static void AddProjector(
+        View wall,
+        ProjectionScreen screen,
+        Projector projector,
+        Placed flashlight,
+        Prop slide,
+        Prop[] running
+    )
+    {
+        wall.CloseUp("R03_Screen00_01", screen)
             .Framing(screen.Bounds.Scale(.88f))
             .Variant("R03_Screen00_02", "Set_Item_Umbrella01_00", running);
         var subject = projector.Bounds.Union(flashlight).Grow(24);
-        var off = right.CloseUp("R03_Projector00_01", subject).Button("Btn_R03_Projector00_02", subject);
+        var off = wall.CloseUp("R03_Projector00_01", subject).Button("Btn_R03_Projector00_02", subject);
         off.Frame("Movie_Projector00_00", Brolly.At(Rect.Around(projector.Switch.Centre, 260).Move(10, 122), -12));
         off.Frame(
             "Movie_Projector00_01",
@@ -110,8 +102,6 @@ public sealed partial class XF00_Set
             Sparkle(projector.Switch.Grow(16))
         );
         off.Variant("R03_Projector00_02", "Set_Item_Umbrella01_00", running);
-        room.Repaint("Room03_01", "Set_Item_Umbrella01_00", running);
-        right.Repaint("R03_R03Wall01_01", "Set_Item_Umbrella01_00", running);
     }
 
     /// <summary>The ring has been found and not yet fitted to the card.</summary>
@@ -153,10 +143,7 @@ public sealed partial class XF00_Set
         // The card opens and gives the ring back: it rises out of its slit, which is left empty, as the player keeps
         // it; the open card is drawn with the box empty from then on.
         var lifted = card.Seat.Move(card.Seat.Width * .2f, -card.Seat.Height * .7f);
-        var rising = new Sketch(
-            card.Seat,
-            (b, r) => b.Shadow(r.Scale(.6f).Move(r.Width * .1f, -r.Height * .1f), r.Width * .12f, .3f, r.Width * .3f)
-        );
+        var rising = new RingShadow(card.Seat);
         dark.Frame(
             "Movie_BingoCard00_01",
             opened,
@@ -183,21 +170,10 @@ public sealed partial class XF00_Set
         ];
         var missing = photos[pressAt.IndexOf(MissingSnapshot)];
         var gap = missing.Bounds.Fit(missing.Thing.Bounds.Size);
-        var trimmings = new Sketch(
-            book,
-            (b, _) =>
-            {
-                b.Slab(gap, Blush, 4, -3);
-                foreach (var (i, place) in places.Index())
-                    b.Rose(place.At(i % 2 == 0 ? .78f : .22f, .5f), 80, i * 2 + i / 2);
-            }
-        );
-        var hollow = new Sketch(book.RightPage.Inset(20, 160), (b, r) => b.Niche(r, .1f, Lilac));
+        var trimmings = new AlbumTrimmings(book, gap, places);
+        var hollow = new Hollow(book.RightPage.Inset(20, 160), Lilac, .1f);
         var cloth = new Carpet(Lilac).Over(Shot.Sheet);
-        var turning = new Sketch(
-            book,
-            (b, _) => b.Mould("M640 280 Q760 130 930 120 V1000 Q760 1020 640 1170Z", Ivory, 8)
-        );
+        var turning = new TurningPage(book);
         Prop[] all = [cloth, book, trimmings, .. photos.Where(photo => photo != missing)];
 
         album.Showing(all).Button("Btn_R03_Album00_02", gap.Grow(50));

@@ -5,45 +5,6 @@ namespace Escape.Stages.XF00;
 /// <summary>A wedding venue on a spring morning: its lobby, banquet hall, piano room and ring room.</summary>
 public sealed partial class XF00_Set : StageSet
 {
-    static readonly Landscape Garden = new(Scenery.Hills, TimeOfDay.Morning);
-    static readonly Light Morning = new(TimeOfDay.Morning);
-    internal static readonly LockStyle Gilt = LockStyle.Brass with
-    {
-        Plate = Blush,
-        Trim = Gold.Tone(-.25f),
-        Key = Ivory,
-    };
-
-    static readonly IndoorShell Lobby = new(new Marble(Ivory), new Tiling(Ivory, TileStyle.Diamond) { Second = Blush })
-    {
-        Wainscot = new Marble(Blush) { Scale = .6f },
-        Trim = Gold,
-        Cornice = true,
-    };
-    static readonly IndoorShell Hall = new(
-        new Wallpaper(Blush, Blush.Tone(.35f), PaperStyle.Damask),
-        new Parquet(0xd9b78e)
-    )
-    {
-        Wainscot = new Marble(0xc08f9c) { Scale = .6f },
-        Trim = Gold,
-        Cornice = true,
-    };
-    static readonly IndoorShell Salon = new(
-        new Wallpaper(Lilac.Tone(.25f), Lilac.Tone(.45f), PaperStyle.Stripes),
-        new Tiling(Ivory, TileStyle.Checker) { Second = Lilac.Tone(.3f) }
-    )
-    {
-        Wainscot = new Marble(Plum.Tone(.25f)) { Scale = .6f },
-        Trim = Gold,
-        Cornice = true,
-    };
-    static readonly IndoorShell Chapel = new(new Marble(Blush.Tone(.3f)), new Marble(Ivory))
-    {
-        Trim = Gold,
-        Cornice = true,
-    };
-
     static readonly Dog Usher = new(DogCoat.White) { Neckwear = Dog.Neckwears.BowTie, NeckColour = Plum };
     static readonly Dog HappyUsher = Usher with { Mood = AnimalMood.Happy };
 
@@ -100,6 +61,10 @@ public sealed partial class XF00_Set : StageSet
 
     static Table DrapedTable(Rect place, Colour cloth) => new(place, Ivory) { Round = true, Cloth = cloth };
 
+    static Chandelier GiltChandelier(Rect place) => new(place, Ivory) { Metal = Gold };
+
+    static Sconce GiltSconce(float left, float top) => new(new(left, top, 70, 105), Ivory) { Metal = Gold };
+
     static Prop Swags() => new RoseSwags(new(70, 186, 1140, 92), 4);
 
     static Prop Urn(float midX, float foot, float height) =>
@@ -109,17 +74,5 @@ public sealed partial class XF00_Set : StageSet
 
     static Prop Hearts(Rect place) => new Emote(Emote.Kinds.Hearts).At(place);
 
-    static Prop Letter(char letter) => new Sketch(Square, (b, r) => b.Text($"{letter}", r, Palette.Ink));
-
-    /// <summary>The gilt cover of a lock, with a recess for the thing that lifts it.</summary>
-    static Prop Cover(Rect place, Prop thing, float share = .55f) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Slab(r, Gold, r.ShortSide * .06f, r.ShortSide * .015f);
-                b.Slab(r.Inset(r.ShortSide * .06f), Blush, r.ShortSide * .04f, -r.ShortSide * .01f);
-                b.Draw(new ShapedSocket(r.Scale(share), thing, Blush));
-            }
-        );
+    static Prop Letter(char letter) => new Lettering(Square, letter);
 }

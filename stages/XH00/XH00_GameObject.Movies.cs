@@ -115,13 +115,13 @@ public sealed partial class XH00_GameObject
         );
 
     public Task Script_Btn_R01_Room05Door00_03() =>
-        Clear("Item_Kettle00_00", "R01_Room05Door00_03", step: 35, "Room05Door00", null, "kitchen_01_water");
+        ClearCover("Item_Kettle00_00", "R01_Room05Door00_03", step: 35, "Room05Door00", null, "kitchen_01_water");
 
     public Task Script_Btn_R05_Box05_03() =>
-        Clear("Item_Pencil00_00", "R05_Box05_03", step: 37, "Box05", "paint_pencil");
+        ClearCover("Item_Pencil00_00", "R05_Box05_03", step: 37, "Box05", "paint_pencil");
 
     public Task Script_Btn_R05_Cabinet00_03() =>
-        Clear("Item_Towel00_00", "R05_Cabinet00_03", step: 40, "Cabinet00", "wipe1");
+        ClearCover("Item_Towel00_00", "R05_Cabinet00_03", step: 40, "Cabinet00", "wipe1");
 
     public Task Script_Btn_R05_Bath00_02() =>
         Use(
@@ -182,7 +182,7 @@ public sealed partial class XH00_GameObject
         );
 
     /// <summary>Spends an item on what hides a lock, in a movie whose last sound ends with it.</summary>
-    Task Clear(string item, string lockView, int step, string movie, params string?[] sounds) =>
+    Task ClearCover(string item, string lockView, int step, string movie, params string?[] sounds) =>
         Use(
             item,
             $"Set_{item}",

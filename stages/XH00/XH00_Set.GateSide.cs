@@ -1,9 +1,11 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly Dog Shiba = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Inn.Indigo };
-    static readonly Prop LanternMotif = new StoneLantern(new(0, 0, 95, 190), Inn.Stone);
+    static readonly Dog Shiba = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Indigo };
+    static readonly Prop LanternMotif = new StoneLantern(new(0, 0, 95, 190), Stone);
 
     void AddGateSide()
     {
@@ -12,47 +14,25 @@ public sealed partial class XH00_Set
             Style = DoorStyle.Plank,
             Double = true,
             Handle = DoorHandle.Ring,
-            Trim = Inn.Timber,
+            Trim = Timber,
             Beyond = Woods,
         };
         var padlock = new KeyPadlock(Palette.Brass).At(Rect.Around(gate.Opening.At(.5f, .36f), 84));
         // Under the bottom rail the gate stands a finger's breadth off the ground: a dark slit, too low for a hand.
-        const string Slit = "M234 1103L242 1084H398L406 1103Z";
-        var gap = new Sketch(new(240, 1062, 160, 40), (b, r) => b.Shape(Slit, Palette.Ink));
+        var gap = new GateSlit(new(240, 1062, 160, 40));
         // The plate has slid in far under the rail: only the lower edge of its rim shows in the slit, in the dark, so
         // only something long and thin can push it out.
         var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .36f), 42));
-        var underGate = new Sketch(
-            gap.Bounds,
-            (b, r) =>
-            {
-                using (b.Clip(Slit))
-                    b.Haze(new(234, 1078, 172, 30), Palette.Ink.Faded(.3f), 5, 0);
-                b.Shadow(new(236, 1078, 168, 10), 4, .6f, 0);
-                b.Fill(new(232, 1056, 176, 28), Palette.Walnut.Tone(-.25f), 2);
-                b.Line(new(234, 1083), new(406, 1083), Palette.Ink.Faded(.6f), 2);
-                foreach (var x in new[] { 262f, 378f })
-                    b.Oval(Rect.Around(new(x, 1070), 7), Inn.Timber.Tone(-.3f));
-            }
-        );
+        var underGate = new BottomRail(gap.Bounds);
         var dog = Shiba.StandingIn(new(450, 1090, 200, 190));
         StoneLantern[] lanterns =
         [
-            new(new(680, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false },
-            new(new(950, 740, 190, 380), Inn.Stone) { Snowy = true, Lit = false },
+            new(new(680, 740, 190, 380), Stone) { Snowy = true, Lit = false },
+            new(new(950, 740, 190, 380), Stone) { Snowy = true, Lit = false },
         ];
-        var bench = new Table(new(680, 1215, 340, 85), Inn.Vermilion) { Style = FurnitureStyle.Japanese };
-        var rabbit = new SnowRabbit();
-        var rabbits = new RowClue(
-            new(690, 1168, 320, 54),
-            XH00_Answers.Room02Door00,
-            rabbit,
-            rabbit.At(rabbit) with
-            {
-                Mirrored = true,
-            }
-        );
-        var box = new LiddedBox(new(1055, 1140, 180, 165), Inn.Indigo);
+        var bench = new Table(new(680, 1215, 340, 85), Vermilion) { Style = FurnitureStyle.Japanese };
+        var rabbits = RabbitRow(new(690, 1168, 320, 54));
+        var box = new LiddedBox(new(1055, 1140, 180, 165), Indigo);
         var panel = SocketPanel(box, "Item_PlateKey00_00");
         var shell = new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 };
         var light = new Light(TimeOfDay.Night) { Lamps = [new(400, 900), new(930, 1040)] };
@@ -61,9 +41,9 @@ public sealed partial class XH00_Set
             "Room00",
             [
                 shell,
-                new GardenTree(new(720, 250, 520, 760), 0x3c6a58, TreeStyle.Pine) { Snowy = true },
-                new Plaster(0x66739a).Over(new(-300, 720, 1880, 260)),
-                new Stonework(Inn.Stone.Tone(-.4f), StoneStyle.Rubble).Over(new(-300, 970, 1880, 125)),
+                new GardenTree(new(720, 250, 520, 760), PineNeedles, TreeStyle.Pine) { Snowy = true },
+                new Plaster(Dusk).Over(new(-300, 720, 1880, 260)),
+                new Stonework(Stone.Tone(-.4f), StoneStyle.Rubble).Over(new(-300, 970, 1880, 125)),
                 new SnowyRoof(new(-300, 650, 1880, 90)),
                 gate,
                 new SnowyRoof(new(30, 470, 580, 145)),
@@ -71,11 +51,13 @@ public sealed partial class XH00_Set
                 gap,
                 lostPlate,
                 underGate,
-                new PaperLantern(new(535, 640, 80, 130), Inn.Vermilion),
-                new PaperLantern(new(25, 640, 80, 130), Inn.Vermilion),
-                new Bush(new(-60, 1130, 260, 170), 0x3c6a58) { Snowy = true, Flowers = Palette.Red },
+                new PaperLantern(new(535, 640, 80, 130), Vermilion),
+                new PaperLantern(new(25, 640, 80, 130), Vermilion),
+                new Bush(new(-60, 1130, 260, 170), PineNeedles) { Snowy = true, Flowers = Palette.Red },
                 .. lanterns,
-                .. lanterns.Select(LanternWindow),
+                .. lanterns.Select(
+                    (lantern, first) => new LanternWindow(lantern.Inside.Grow(5), XH00_Answers.Box00, first)
+                ),
                 dog,
                 bench,
                 rabbits,
@@ -90,21 +72,41 @@ public sealed partial class XH00_Set
         AddGate(left, gate, padlock, gap, underGate, lostPlate);
         AddDog(left, dog);
 
-        var both = right
-            .CloseUp("R00_LanternAll00_01", lanterns[0].Bounds.Union(lanterns[1]))
+        AddLanterns(right, lanterns);
+        AddRabbits(right, bench, rabbits);
+        var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = LockStyle.Wood, Motif = LanternMotif };
+        AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
+        AddEndings(yard, dog, shell, gate, box, face, [padlock, gap, lostPlate, underGate, panel]);
+    }
+
+    /// <summary>The rabbits on the bench, each facing the way of its place in the code.</summary>
+    static RowClue RabbitRow(Rect place)
+    {
+        var rabbit = new SnowRabbit();
+        return new RowClue(place, XH00_Answers.Room02Door00, rabbit, rabbit.At(rabbit) with { Mirrored = true });
+    }
+
+    static void AddLanterns(View half, StoneLantern[] lanterns)
+    {
+        var both = half.CloseUp("R00_LanternAll00_01", lanterns[0].Bounds.Union(lanterns[1]))
             .PickUp("Item_ExtraItem00_00", new Rect(878, 1078, 64, 64));
         foreach (var (i, lantern) in lanterns.Index())
             both.CloseUp($"R00_Lantern{i:00}_02", lantern).Framing(lantern.Inside.Grow(40));
-        right
-            .CloseUp("R00_Rabbit00_01", bench.Bounds.Union(rabbits))
+    }
+
+    static void AddRabbits(View half, Table bench, RowClue rabbits) =>
+        half.CloseUp("R00_Rabbit00_01", bench.Bounds.Union(rabbits))
             .CloseUp("R00_Rabbit00_02", bench.Bounds.Union(rabbits))
             .Framing(bench.Bounds.Inset(36, 0))
             .PickUp("Item_PlateKey01_00", new Rect(770, 1268, 46, 46), turn: 14);
-        var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = Cypress, Motif = LanternMotif };
-        AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
 
+    /// <summary>
+    /// The endings show the yard as the player leaves it: the gate open, what stood in the way <paramref name="gone"/>,
+    /// and the lantern box opened for the shovel's blade.
+    /// </summary>
+    void AddEndings(View yard, Placed dog, OutdoorShell shell, Door gate, LiddedBox box, DialFace face, Prop[] gone)
+    {
         var happy = Shiba with { Mood = AnimalMood.Happy };
-        // The yard as the player leaves it: the gate open, and the lantern box opened for the shovel's blade.
         Prop[] leaving =
         [
             // The ending's lettering lies over the sky, so the moon keeps to the view through the gate.
@@ -116,15 +118,11 @@ public sealed partial class XH00_Set
             {
                 Open = true,
             },
-            padlock.Gone(),
-            gap.Gone(),
-            lostPlate.Gone(),
-            underGate.Gone(),
+            .. gone.Select(prop => prop.Gone()),
             box with
             {
                 Open = true,
             },
-            panel.Gone(),
             // Its lock stays on its front, as the yard shows it once it is open.
             face with
             {
@@ -144,25 +142,6 @@ public sealed partial class XH00_Set
             ]
         );
     }
-
-    /// <summary>Each lantern shows every other shape of the box's code, over the pips of its place.</summary>
-    static Prop LanternWindow(StoneLantern lantern, int first) =>
-        new Sketch(
-            lantern.Inside.Grow(5),
-            (b, window) =>
-            {
-                b.Glow(window.Centre, window.Width * 1.3f, Palette.Orange.Faded(.5f));
-                b.Slab(window, Inn.Lamplight, 3, -1);
-                foreach (var (i, pane) in window.Inset(4).Columns(2, 3).Index())
-                {
-                    var (place, rows) = (first + 2 * i, pane.Rows(2, 2));
-                    b.Draw(
-                        XH00_Answers.Box00.Solution[place].Look.At(rows[0]),
-                        new Numeral(place + 1, NumeralStyle.Dice, Palette.Ink).At(rows[1].Scale(.8f))
-                    );
-                }
-            }
-        );
 
     static void AddGate(View half, Door gate, Placed padlock, Prop gap, Prop underGate, Placed lostPlate)
     {

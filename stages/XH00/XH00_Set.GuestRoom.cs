@@ -1,8 +1,9 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell GuestRoomShell = Interior(new Plaster(0xa9b58a), new Tatami(0xcfc58a));
     static readonly Telephone Phone = new(XH00_Answers.Box01);
 
     void AddGuestRoom()
@@ -14,12 +15,13 @@ public sealed partial class XH00_Set
             new Figure("snowflake"),
             new Figure("four-leaf-clover"),
         ];
-        var screen = PatchedScreen(new(140, 570, 495, 225));
+        // A blossom patch in each column of the lattice.
+        var screen = new PatchedScreen(new(140, 570, 495, 225), XH00_Answers.Shelf01, Blossom);
         var andon = new Andon().StandingIn(new(70, 980, 210, 273));
         var shade = andon.Spot(Andon.Shade);
-        var table = new Table(new(330, 1130, 290, 130), Inn.Timber) { Style = FurnitureStyle.Japanese };
+        var table = new Table(new(330, 1130, 290, 130), Timber) { Style = FurnitureStyle.Japanese };
         var phone = Phone.StandingIn(table.Top.OnTop(.4f, 140, 118));
-        var scroll = new Painting(new(700, 540, 190, 400), Inn.Indigo) { Style = Painting.Styles.Scroll };
+        var scroll = new Painting(new(700, 540, 190, 400), Indigo) { Style = Painting.Styles.Scroll };
         var chest = new ChestOfDrawers(new(925, 960, 280, 200), Palette.Walnut, 2, 2)
         {
             Style = FurnitureStyle.Japanese,
@@ -30,17 +32,18 @@ public sealed partial class XH00_Set
                 .Columns(XH00_Answers.Box03.Length)
                 .Zip(XH00_Answers.Box03.Solution, (place, doll) => doll.Look.StandingIn(place)),
         ]);
-        var box = new LiddedBox(new(700, 1130, 180, 165), Inn.Vermilion.Tone(-.15f));
+        var box = new LiddedBox(new(700, 1130, 180, 165), Vermilion.Tone(-.15f));
         var plate = new CoverPlate(box.Front, Palette.Steel);
+        var card = new RedBoxCard(new(333, 1108, 46, 58));
 
         var room = Room(
                 "Room03",
                 GuestRoomShell,
-                Beam(new(70, 490, 1140, 30)),
-                new ShojiPaper(Palette.Paper) { Lattice = Inn.Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
-                Beam(new(70, 320, 1140, 22)),
+                new Beam(new(70, 490, 1140, 30)),
+                new ShojiPaper(Palette.Paper) { Lattice = Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
+                new Beam(new(70, 320, 1140, 22)),
                 screen,
-                new RoomWindow(new(930, 580, 220, 220), Inn.Timber) { Style = WindowStyle.Round, Outside = Peaks },
+                new RoomWindow(new(930, 580, 220, 220), Timber) { Style = WindowStyle.Round, Outside = Peaks },
                 scroll,
                 new Andon().At(scroll.Sheet.Part(0, .03f, 1, .17f)),
                 new Legend(scroll.Sheet.Part(.06f, .24f, .88f, .72f), XH00_Answers.Room04Door00, seasons),
@@ -51,15 +54,16 @@ public sealed partial class XH00_Set
                 table,
                 PluggedCord(phone.Bounds, table),
                 phone,
-                RedBoxCard(new(333, 1108, 46, 58)),
+                // A card stood beside the telephone: the red box of the yard, with the telephone on its lock.
+                new Group(card, Phone.At(Rect.Around(card.Box.At(.5f, .64f), 26, 22))),
                 new Cup(Palette.Green)
                 {
                     Style = Cup.Styles.Teacup,
-                    Liquid = 0x9ab45a,
+                    Liquid = GreenTea,
                     Steaming = true,
                 }.StandingIn(table.Top.OnTop(.82f, 56, 52)),
                 new Zabuton(new(300, 1320, 240, 76), Palette.Purple),
-                new Bed(new(930, 1250, 520, 150), Inn.Indigo) { Style = FurnitureStyle.Japanese },
+                new Bed(new(930, 1250, 520, 150), Indigo) { Style = FurnitureStyle.Japanese },
                 box,
                 plate,
                 Lamplit(new Vector2(180, 1300))
@@ -77,8 +81,14 @@ public sealed partial class XH00_Set
             .CloseUp("R03_Scroll00_01", scroll)
             .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.2f, 60, 60).Move(0, -8));
 
-        var face = new ButtonFace(box.Front, XH00_Answers.Box03) { Style = Cypress };
-        var near = Covered(right, "R03_Box03", box, plate);
+        AddScrewedBox(right, box, plate);
+    }
+
+    /// <summary>The box whose buttons lie under a plate screwed over its front.</summary>
+    static void AddScrewedBox(View half, LiddedBox box, CoverPlate plate)
+    {
+        var face = new ButtonFace(box.Front, XH00_Answers.Box03) { Style = LockStyle.Wood };
+        var near = AddCoveredLock(half, "R03_Box03", box, plate);
         near.Frame("Movie_Box03_00", Driver.At(Rect.Around(plate.Bounds.At(.36f, -.1f), 90), 150));
         near.Frame(
             "Movie_Box03_01",
@@ -89,7 +99,7 @@ public sealed partial class XH00_Set
                 -3
             )
         );
-        OpenBox(Uncovered(near, "Item_Driver00_00", face, plate.Gone()), box, "Item_Match00_00");
+        AddOpenBox(AddUncoveredLock(near, "Item_Driver00_00", face, plate.Gone()), box, "Item_Match00_00");
     }
 
     /// <summary>
@@ -100,68 +110,6 @@ public sealed partial class XH00_Set
     {
         var from = new Vector2(phone.Right - 14, phone.Bottom - 10);
         var socket = new Rect(table.Bounds.Right - 40, 1046, 30, 36);
-        var plug = new Rect(socket.X + 6, socket.Y + 12, 18, 14);
-        return new Sketch(
-            Rect.Edges(from.X - 4, socket.Top - 6, socket.Right + 8, from.Y + 24),
-            (b, _) =>
-            {
-                b.Shadow(socket.Move(2, 3), 3, .25f, 4);
-                b.Slab(socket, Palette.Paper.Tone(-.08f), 4, 1.2f);
-                // The cord sags between the table and the wall, and rises into the plug from below.
-                b.Stroke(
-                    $"M{from.X} {from.Y}C{from.X + 30} {from.Y + 22} {plug.MidX - 6} {plug.Bottom + 34} {plug.MidX} {plug.Bottom}",
-                    Palette.Ink,
-                    3
-                );
-                b.Slab(plug, Palette.Ink.Tone(.15f), 3, 1.2f);
-            }
-        );
+        return new PhoneCord(from, socket);
     }
-
-    /// <summary>A card stood beside the telephone: the red box of the yard, with the telephone on its lock.</summary>
-    static Prop RedBoxCard(Rect place) =>
-        new Group(
-            new Sketch(
-                place,
-                (b, r) =>
-                {
-                    b.Shadow(r.Move(3, 2), 4, .3f, 2);
-                    b.Slab(r, Palette.Paper, 2, 1);
-                    DrawRedBox(b, r.Part(.1f, .14f, .8f, .76f));
-                }
-            ),
-            Phone.At(Rect.Around(place.Part(.1f, .14f, .8f, .76f).At(.5f, .64f), 26, 22))
-        );
-
-    /// <summary>The yard's red box in small, its lid over its body, as the cards and the scroll that point to it show it.</summary>
-    static void DrawRedBox(Brush b, Rect box)
-    {
-        b.Slab(
-            box with
-            {
-                Y = box.Y + box.Height * .24f,
-                Height = box.Height * .76f,
-            },
-            Inn.Vermilion.Tone(-.2f),
-            1.5f,
-            1
-        );
-        b.Slab(box with { Height = box.Height * .28f }, Inn.Vermilion.Tone(-.05f), 1.5f, 1);
-    }
-
-    /// <summary>A paper window with one blossom patch in each column of its lattice.</summary>
-    static Prop PatchedScreen(Rect place) =>
-        new Sketch(
-            place,
-            (b, frame) =>
-            {
-                var code = XH00_Answers.Shelf01;
-                b.Solid(frame, .01f, Inn.Timber);
-                var panes = frame.Inset(12).Grid(code.Length, code.ChoicesAt(0).Count, 4);
-                foreach (var pane in panes)
-                    b.Fill(pane, 0xe6ecf8, relief: -.04f);
-                foreach (var (column, row) in code.Answer.Index())
-                    b.Draw(Blossom.At(panes[row * code.Length + column].Inset(4)));
-            }
-        );
 }

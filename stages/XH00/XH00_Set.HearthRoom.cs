@@ -1,38 +1,38 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly IndoorShell HearthRoomShell = Interior(new Plaster(0xdcb678), new Planks(0x8a5c3c));
-
     static readonly Daruma[] Darumas =
     [
-        new(Inn.Vermilion, Symbols.Circle(Palette.Paper).Look),
-        new(Palette.Paper, Symbols.Triangle(Inn.Vermilion).Look),
-        new(Inn.Indigo, Symbols.Star(Palette.Yellow).Look),
+        new(Vermilion, Symbols.Circle(Palette.Paper).Look),
+        new(Palette.Paper, Symbols.Triangle(Vermilion).Look),
+        new(Indigo, Symbols.Star(Palette.Yellow).Look),
     ];
 
     /// <summary>What in the hearth room never changes, which is also seen through its open door from the yard.</summary>
     static Prop[] HearthRoomFixtures =>
         [
-            Beam(new(70, 490, 1140, 30)),
-            new Painting(new(170, 290, 420, 160), Inn.Timber)
+            new Beam(new(70, 490, 1140, 30)),
+            new Painting(new(170, 290, 420, 160), Timber)
             {
                 Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true },
             },
-            new WallClock(new(960, 300, 150, 150), Inn.Timber, 5, 10),
-            new RoomWindow(new(660, 580, 215, 215), Inn.Timber) { Style = WindowStyle.Round, Outside = Woods },
-            new Zabuton(new(330, 1240, 220, 70), Inn.Indigo),
-            new Zabuton(new(690, 1360, 240, 76), Inn.Vermilion),
+            new WallClock(new(960, 300, 150, 150), Timber, 5, 10),
+            new RoomWindow(new(660, 580, 215, 215), Timber) { Style = WindowStyle.Round, Outside = Woods },
+            new Zabuton(new(330, 1240, 220, 70), Indigo),
+            new Zabuton(new(690, 1360, 240, 76), Vermilion),
         ];
 
     void AddHearthRoom()
     {
-        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, 0xe9e2c4, GuestRoomShell);
-        var studyDoor = SlidingDoor(new(900, 540, 270, 560), DoorStyle.Fusuma, 0xc9d4e0, StudyShell);
-        var keyhole = new Escutcheon(Inn.Vermilion).At(LockPlaceOn(guestDoor).Scale(.6f));
-        var keyPanel = Panel(LockPlaceOn(guestDoor), Inn.Timber, keyhole);
+        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, Ivory, GuestRoomShell);
+        var studyDoor = SlidingDoor(new(900, 540, 270, 560), DoorStyle.Fusuma, Frostblue, StudyShell);
+        var keyhole = new Escutcheon(Vermilion).At(LockPlaceOn(guestDoor).Scale(.6f));
+        var keyPanel = Panel(LockPlaceOn(guestDoor), Timber, keyhole);
         var seal = PaperSeal(LockPlaceOn(studyDoor));
-        var lockers = new ShelfUnit(new(420, 750, 200, 410), Inn.Timber, 1, 3) { Style = FurnitureStyle.Japanese };
+        var lockers = new ShelfUnit(new(420, 750, 200, 410), Timber, 1, 3) { Style = FurnitureStyle.Japanese };
         var doors = Tags.Select((_, i) => lockers.DoorFor(i) with { Colour = Palette.Oak, HasKnob = false }).ToArray();
         var slots = doors
             .Select((door, i) => new ShapedSocket(door.Front.Square().Scale(.8f), Tags[i], Palette.Oak))
@@ -68,14 +68,46 @@ public sealed partial class XH00_Set
         var (left, right) = Halves(room);
 
         left.CloseUp("R02_Daruma00_01", dolls).PickUp("Item_ExtraItem01_00", lockers.Top.OnTop(.8f, 44, 44));
+        AddLockers(left, right, lockers, doors, slots, numbers);
+
+        AddGuestDoor(left, guestDoor, keyPanel, keyhole);
+        AddStudyDoor(right, studyDoor, seal);
+        AddHearth(room, right, hearth);
+        var letters = new DialFace(box.Front, XH00_Answers.Box02)
+        {
+            Style = LockStyle.Wood,
+            Labels =
+            [
+                // Each stone keeps its size within its square when it is fitted over a dial.
+                .. Enumerable
+                    .Range(0, 5)
+                    .Select(place => new PaddedThing(
+                        Square,
+                        LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place)))
+                    )),
+            ],
+        };
+        AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
+    }
+
+    /// <summary>The three lockers: each takes its wooden tag, then opens with its lock, onto the one below.</summary>
+    static void AddLockers(
+        View left,
+        View right,
+        ShelfUnit lockers,
+        CompartmentDoor[] doors,
+        ShapedSocket[] slots,
+        Placed[] numbers
+    )
+    {
         var all = left.CloseUp("R02_ShelfAll00_01", lockers);
         // The lockers stand at the edge of the right half too, and a tap on them there opens them as from the left.
         right.Opens(all, lockers.Bounds);
         LockFace[] faces =
         [
-            new DialFace(doors[0].Front, XH00_Answers.Shelf00) { Style = Cypress, Labels = [.. Darumas] },
-            new ButtonFace(doors[1].Front, XH00_Answers.Shelf01) { Style = Cypress, Motif = Blossom },
-            new DialFace(doors[2].Front, XH00_Answers.Shelf02) { Style = Cypress, Motif = new Koi() },
+            new DialFace(doors[0].Front, XH00_Answers.Shelf00) { Style = LockStyle.Wood, Labels = [.. Darumas] },
+            new ButtonFace(doors[1].Front, XH00_Answers.Shelf01) { Style = LockStyle.Wood, Motif = Blossom },
+            new DialFace(doors[2].Front, XH00_Answers.Shelf02) { Style = LockStyle.Wood, Motif = new Koi() },
         ];
         string[] prizes = ["Item_FoxStatue00_00", "Item_Manju01_00", "Item_Magnet00_00"];
         var shuts = doors
@@ -85,14 +117,14 @@ public sealed partial class XH00_Set
         {
             var flag = $"Set_Item_WoodenTag{i:00}_00";
             var shut = shuts[i].Placement($"Set_WoodenTag{i:00}_00", slots[i] with { Filled = true }, flag);
-            var locked = Working(
+            var locked = AddWorkingLock(
                 shut.Variant($"R02_Shelf{i:00}_03", flag, slots[i].Gone(), numbers[i].Gone()),
                 faces[i]
             );
             Prop[] inside = i == doors.Length - 1 ? [SafeMarks(door.Inside)] : [];
             // An open drawer is seen with the whole of the one below it, whose slot opens that drawer's own close-up.
             var below = i + 1 < doors.Length ? doors[i + 1] : null;
-            var open = Opened(
+            var open = AddSolvedView(
                     locked,
                     below is null ? door : Downwards(door.Bounds.Union(below.Bounds), 30),
                     [door with { Open = true }, faces[i].Gone(), .. inside]
@@ -104,27 +136,9 @@ public sealed partial class XH00_Set
             if (below is not null)
                 open.Opens(shuts[i + 1]);
         }
-
-        AddGuestDoor(left, guestDoor, keyPanel, keyhole);
-        AddStudyDoor(right, studyDoor, seal);
-        AddHearth(room, right, hearth);
-        var letters = new DialFace(box.Front, XH00_Answers.Box02)
-        {
-            Style = Cypress,
-            Labels =
-            [
-                .. Enumerable
-                    .Range(0, 5)
-                    .Select(place => Label(LetterRocks.Rock.At(Square.Scale(LetterRocks.SizeOf(place))))),
-            ],
-        };
-        AddSocketBox(right, "R02_Box02", box, panel, "Item_PlateKey01_00", letters, "Item_Manju00_00");
     }
 
     static Rect Downwards(Rect place, float by) => place with { Height = place.Height + by };
-
-    /// <summary>Keeps a drawing's size within its square when it is fitted over a dial.</summary>
-    static Prop Label(Prop drawing) => new Sketch(Square, (b, _) => drawing.Draw(b));
 
     static Prop SafeMarks(Rect inside)
     {
@@ -151,7 +165,7 @@ public sealed partial class XH00_Set
                 place.Rows(2, 18),
                 (row, shelf) =>
                     new Group([
-                        Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
+                        new Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
                         .. row.Zip(
                             shelf.Columns(row.Length, 2),
                             (doll, cell) => doll.StandingIn(cell.OnFloor(.5f, 44, 50))
@@ -165,52 +179,33 @@ public sealed partial class XH00_Set
 
     /// <summary>The seal's print: a red border, the razor blade, and the line to slip it along.</summary>
     static Prop SealPrint(Rect place) =>
-        new Group(
-            new Sketch(
-                place,
-                (b, r) =>
-                {
-                    b.Rim(r.Inset(3), Inn.Vermilion, 6);
-                    foreach (var dash in r.Part(.08f, .49f, .84f, .02f).Columns(9, 7))
-                        b.Fill(dash, Palette.Ink);
-                }
-            ),
-            new RazorBlade().At(place.Part(.1f, .2f, .2f, .2f))
-        );
+        new Group(new PrintedBorder(place) { Dashed = true }, new RazorBlade().At(place.Part(.1f, .2f, .2f, .2f)));
 
     static void AddGuestDoor(View half, Door door, Prop panel, Prop keyhole)
     {
         var face = new DialFace(panel, XH00_Answers.Room03Door00)
         {
-            Style = Cypress,
+            Style = LockStyle.Wood,
             Motif = new Torii(),
-            Labels =
-            [
-                .. Enumerable
-                    .Range(1, 4)
-                    .Select(length => new Sketch(
-                        Square,
-                        (b, _) => b.Stroke($"M20 4H80M50 4V{length * 24}", Palette.Ink, 9)
-                    )),
-            ],
+            Labels = [.. Enumerable.Range(1, 4).Select(length => new HangingBar(length))],
         };
-        var near = Covered(half, "R02_Room03Door00", door, panel)
+        var near = AddCoveredLock(half, "R02_Room03Door00", door, panel)
             .Placement("Set_Room03Key00_00", new InsertedKey(GuestKey).At(keyhole), "Set_Item_Room03Key00_00");
         near.Frame("Movie_Room03Door00_00", Turned(GuestKey, keyhole));
-        OpenDoor(Uncovered(near, "Item_Room03Key00_00", face, panel.Gone()), door, "Room03");
+        AddOpenDoor(AddUncoveredLock(near, "Item_Room03Key00_00", face, panel.Gone()), door, "Room03");
     }
 
     static void AddStudyDoor(View half, Door door, Prop seal)
     {
-        var face = new DialFace(seal, XH00_Answers.Room04Door00) { Style = Cypress, Motif = new Andon() };
-        var near = Covered(half, "R02_Room04Door00", door, seal);
+        var face = new DialFace(seal, XH00_Answers.Room04Door00) { Style = LockStyle.Wood, Motif = new Andon() };
+        var near = AddCoveredLock(half, "R02_Room04Door00", door, seal);
         near.Frame("Movie_Room04Door00_00", new RazorBlade().At(seal.Bounds.Part(.4f, .22f, .36f, .36f), 35));
         near.Frame(
             "Movie_Room04Door00_01",
             seal.Becomes(face),
             new Pinned(seal.Bounds.Part(0, 0, 1, .5f)).At(seal.Bounds.Move(10, 76), 12)
         );
-        OpenDoor(Uncovered(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
+        AddOpenDoor(AddUncoveredLock(near, "Item_RazorBlade00_00", face, seal.Gone()), door, "Room04");
     }
 
     /// <summary>
@@ -230,7 +225,7 @@ public sealed partial class XH00_Set
             place,
             new Sharpener().At(tinder.Part(0, .04f, .5f, .92f)),
             new Shavings().At(tinder.Part(.4f, .4f, .6f, .6f)),
-            new Sketch(Square, (b, _) => b.Stroke("M50 22V78M22 50H78", Palette.Ink, 12)).At(cells[0].Scale(.55f)),
+            new PlusSign(Palette.Ink).At(cells[0].Scale(.55f)),
             new Matchstick { Lit = true }.At(cells[1]),
             Symbols.Right(Palette.Ink).Look.At(cells[2].Scale(.6f)),
             new Flames(Square, FireState.Lit).At(cells[3])

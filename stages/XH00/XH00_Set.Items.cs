@@ -1,19 +1,18 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 public sealed partial class XH00_Set
 {
-    static readonly Colour[] Buns = [0xb97a48, 0xf6e6cc, 0xa5bf72];
-    static readonly WoodenTag[] Tags = [new("1", Inn.Vermilion), new("2", Inn.Indigo), new("3", Palette.Green)];
-    static readonly EmblemPlate SnowPlate = new(Inn.Indigo, new Figure("snowflake"))
-    {
-        Shape = EmblemPlate.Shapes.Hexagon,
-    };
+    static readonly Colour[] Buns = [RedBean, RicePaste, Mugwort];
+    static readonly WoodenTag[] Tags = [new("1", Vermilion), new("2", Indigo), new("3", Palette.Green)];
+    static readonly EmblemPlate SnowPlate = new(Indigo, new Figure("snowflake")) { Shape = EmblemPlate.Shapes.Hexagon };
     static readonly Screwdriver Driver = new(Palette.Yellow);
-    static readonly Key GuestKey = new(Inn.Vermilion) { Bow = Key.Bows.Diamond };
+    static readonly Key GuestKey = new(Vermilion) { Bow = Key.Bows.Diamond };
     static readonly Key SmallKey = new(Palette.Iron) { Small = true };
     static readonly IronPot IronKettle = new() { Steaming = true };
     static readonly Pencil YellowPencil = new(Palette.Yellow);
-    static readonly CrankHandle Crank = new(Inn.Vermilion);
+    static readonly CrankHandle Crank = new(Vermilion);
 
     /// <summary>
     /// A bun on a vermilion dish, as it is found and as the dog dreams of it: the white bun stands out from its white
@@ -21,24 +20,14 @@ public sealed partial class XH00_Set
     /// unseen, and a player with the bun in hand never went back to the dog; and a dream of a dish that the bun did not
     /// come on sent a player looking for the dish.
     /// </summary>
-    static Prop Served(int bun) =>
-        new Sketch(
-            new(0, 0, 130, 104),
-            (b, r) =>
-            {
-                b.Oval(new(0, 64, 130, 40), Inn.Vermilion.Tone(-.25f));
-                b.Oval(new(6, 62, 118, 34), Inn.Vermilion);
-                b.Draw(new Manju(Buns[bun]).At(new(10, 0, 110, 80)));
-            }
-        );
+    static Prop Served(int bun) => new ServedBun(Buns[bun]);
 
     void AddItems()
     {
-        var back = new Group(Shovel.Blade, Shovel.Hatch);
         var tray = Panel(
             new(4, 14, 92, 72),
-            Inn.Vermilion,
-            Panel(new(9, 19, 82, 62), Inn.Timber),
+            Vermilion,
+            Panel(new(9, 19, 82, 62), Timber),
             new Matchstick().At(new(14, 0, 72, 72), 84)
         );
 
@@ -47,13 +36,10 @@ public sealed partial class XH00_Set
         // Aslant as on the whole shovel, so that its empty socket reads as where a handle goes.
         Item(
                 "Item_Parts00_00",
-                new Group(
-                    new Sketch(Square, (_, _) => { }),
-                    new Group(Shovel.Blade, Shovel.Hatch).At(Square.Scale(.66f).Move(-4, 6), 35)
-                )
+                new PaddedThing(Square, new Group(Shovel.Blade, Shovel.Hatch).At(Square.Scale(.66f).Move(-4, 6), 35))
             )
             .Button("Btn_Item_Parts00_00");
-        Item("Item_PlateKey01_00", new EmblemPlate(Inn.Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });
+        Item("Item_PlateKey01_00", new EmblemPlate(Vermilion, Blossom) { Shape = EmblemPlate.Shapes.Diamond });
         Item("Item_SnowShovel00_00", Shovel.Whole.At(Square, 35)).Button("Btn_Item_SnowShovel00_00");
         Item("Item_SnowShovel00_01", Shovel.Whole).Button("Btn_Item_SnowShovel00_01");
         Item("Item_FoxStatue00_00", new FoxStatue());
@@ -62,7 +48,7 @@ public sealed partial class XH00_Set
         // The tray stands half out, and a razor blade lies on it among the matches.
         Item(
                 "Item_Match00_00",
-                new Group(new Matchbox(Inn.Vermilion) { Matches = 1 }, new RazorBlade().At(new(101, 22, 36, 24), -12))
+                new Group(new Matchbox(Vermilion) { Matches = 1 }, new RazorBlade().At(new(101, 22, 36, 24), -12))
             )
             .Button("Btn_Item_Get_Match01_00");
         Item("Item_RazorBlade00_00", new RazorBlade()).Button("Btn_Item_RazorBlade00_00");
@@ -78,7 +64,7 @@ public sealed partial class XH00_Set
         // The steam is grey here, as white would be lost on the tile, and it lies within the picture, not cut off at its edge.
         Item(
             "Item_Kettle00_00",
-            new Group(IronKettle with { Steaming = false }, new SteamWisps { Tint = 0x8c97a6 }.At(new(-16, 8, 30, 42)))
+            new Group(IronKettle with { Steaming = false }, new SteamWisps { Tint = Smoke }.At(new(-16, 8, 30, 42)))
         );
         Item("Item_Towel00_00", new Towel());
         Item("Item_Magnet00_00", new Magnet()).Button("Btn_Item_Magnet00_00");
@@ -93,29 +79,35 @@ public sealed partial class XH00_Set
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem{i:00}_00", new RitualArrow());
 
+        AddItemMovies();
+    }
+
+    void AddItemMovies()
+    {
+        var back = new Group(Shovel.Blade, Shovel.Hatch);
         var work = Rect.Around(Shot.Sheet.Centre, 860);
         var hollow = Panel(Shovel.Hatch, Palette.Ink, GuestKey.At(Shovel.Hatch.Bounds.Inset(4)));
         Workbench(
             "Movie_SnowShovel00_00",
-            Inn.Indigo,
+            Indigo,
             back.At(work),
             Driver.At(Rect.Around(work.At(.95f, .37f), 520), 145)
         );
         Workbench(
             "Movie_SnowShovel00_01",
-            Inn.Indigo,
+            Indigo,
             new Group(Shovel.Blade, hollow).At(work),
             Sparkle(work.Part(.55f, .4f, .3f, .3f))
         );
         Workbench(
             "Movie_Kendama00_00",
-            Inn.Indigo,
+            Indigo,
             ItemProp("Item_Kendama00_00").At(work),
             new RazorBlade().At(Rect.Around(work.At(.92f, .4f), 260), -30)
         );
         Workbench(
             "Movie_Kendama00_01",
-            Inn.Indigo,
+            Indigo,
             new Kendama().At(work),
             Kendama.Ball.At(work.Part(.66f, .76f, .35f, .35f)),
             Sparkle(Rect.Around(work.At(.8f, .5f), 220))

@@ -1,13 +1,12 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>A snowed-in hot-spring inn at dusk: its yard, its hearth room, two guest rooms and the bath.</summary>
 public sealed partial class XH00_Set : HintedSet
 {
-    static readonly Landscape Peaks = new(Scenery.Mountains, TimeOfDay.Night) { Snowy = true };
-    static readonly Landscape Woods = new(Scenery.Forest, TimeOfDay.Night) { Snowy = true };
-    static readonly LockStyle Cypress = LockStyle.Wood;
     static readonly Prop Blossom = new Figure("cherry-blossom");
-    static readonly Prop Paw = new Footprint(Track.Paw, Inn.Vermilion);
+    static readonly Prop Paw = new Footprint(Track.Paw, Vermilion);
 
     public XH00_Set()
     {
@@ -22,24 +21,11 @@ public sealed partial class XH00_Set : HintedSet
         AddHints();
     }
 
-    static IndoorShell Interior(Material wall, Material floor) =>
-        new(wall, floor)
-        {
-            Beams = Inn.Timber,
-            Posts = Inn.Timber,
-            Trim = Inn.Timber,
-            Ceiling = new Planks(Palette.Walnut),
-        };
-
-    static Light Lamplit(params Vector2[] lamps) => new(TimeOfDay.Morning) { Lamps = lamps };
-
-    static Prop Beam(Rect place) => new Sketch(place, (b, r) => b.Solid(r, .02f, Inn.Timber));
-
     static Door SlidingDoor(Rect place, DoorStyle style, Colour colour, Prop beyond) =>
         new(place, colour)
         {
             Style = style,
-            Trim = Inn.Timber,
+            Trim = Timber,
             Beyond = beyond,
         };
 
@@ -55,14 +41,14 @@ public sealed partial class XH00_Set : HintedSet
         );
 
     /// <summary>A thing whose lock is hidden: its close-up, and the nearer one in which an item is used on the cover.</summary>
-    static View Covered(View half, string name, Rect subject, Rect cover) =>
+    static View AddCoveredLock(View half, string name, Rect subject, Rect cover) =>
         half.CloseUp($"{name}_01", subject).CloseUp($"{name}_02", cover).Button($"Btn_{name}_03", cover).OnlyHere();
 
-    /// <summary>The thing of <see cref="Covered"/> once the item has laid its lock bare.</summary>
-    static View Uncovered(View near, string item, LockFace face, params Prop[] changes) =>
-        Working(near.Parent!.Variant($"{near.Name[..^2]}03", $"Set_{item}", changes), face);
+    /// <summary>The thing of <see cref="AddCoveredLock"/> once the item has laid its lock bare.</summary>
+    static View AddUncoveredLock(View near, string item, LockFace face, params Prop[] changes) =>
+        AddWorkingLock(near.Parent!.Variant($"{near.Name[..^2]}03", $"Set_{item}", changes), face);
 
-    static View Working(View view, LockFace face)
+    static View AddWorkingLock(View view, LockFace face)
     {
         var (prefix, name) = ($"Btn_{view.Name[..3]}_", face.Code.Name);
         var press = face switch
@@ -76,27 +62,28 @@ public sealed partial class XH00_Set : HintedSet
     }
 
     /// <summary>The view that follows a lock's own once it is solved.</summary>
-    static View Opened(View locked, Rect subject, params Prop[] changes) =>
+    static View AddSolvedView(View locked, Rect subject, params Prop[] changes) =>
         locked.Variant($"{locked.Name[..^2]}04", $"Check{locked.FittedLock!.Face.Code.Name}", changes).Framing(subject);
 
-    static void OpenBox(View locked, LiddedBox box, string item) =>
-        Opened(locked, box.Bounds.Union(box.Inside.Move(0, -40)), box with { Open = true })
+    static void AddOpenBox(View locked, LiddedBox box, string item) =>
+        AddSolvedView(locked, box.Bounds.Union(box.Inside.Move(0, -40)), box with { Open = true })
             .PickUp(item, Rect.Around(box.Inside.At(.5f, .62f), 76));
 
-    static void OpenDoor(View locked, Door door, string room) =>
-        Opened(locked, door, door with { Open = true }, locked.FittedLock!.Face.Gone())
+    static void AddOpenDoor(View locked, Door door, string room) =>
+        AddSolvedView(locked, door, door with { Open = true }, locked.FittedLock!.Face.Gone())
             .Doorway($"Btn_{locked.Name[..3]}_Go{room}", door.Opening, room);
 
     static Prop Panel(Rect place, Colour colour, params Prop[] fittings) =>
-        new Group([new Sketch(place, (b, r) => b.Slab(r, colour, 4, 1.5f)), .. fittings]);
+        new Group([new Board(place, colour), .. fittings]);
 
     /// <summary>A box whose lock lies under a panel with a hollow in the shape of an item.</summary>
     void AddSocketBox(View half, string name, LiddedBox box, Prop panel, string item, LockFace face, string prize)
     {
         var filled = Socket(box, item) with { Filled = true };
-        var near = Covered(half, name, box, panel).Placement($"Set_{item["Item_".Length..]}", filled, $"Set_{item}");
+        var near = AddCoveredLock(half, name, box, panel)
+            .Placement($"Set_{item["Item_".Length..]}", filled, $"Set_{item}");
         near.Frame($"Movie_{name[4..]}_00", filled, Pressed(filled));
-        OpenBox(Uncovered(near, item, face, panel.Gone()), box, prize);
+        AddOpenBox(AddUncoveredLock(near, item, face, panel.Gone()), box, prize);
     }
 
     /// <summary>Arcs about a thing that is pushed home.</summary>
@@ -112,7 +99,7 @@ public sealed partial class XH00_Set : HintedSet
             ),
         ];
 
-    ShapedSocket Socket(LiddedBox box, string item) => new(box.Front.Square().Scale(.8f), ItemProp(item), Inn.Cypress);
+    ShapedSocket Socket(LiddedBox box, string item) => new(box.Front.Square().Scale(.8f), ItemProp(item), Cypress);
 
-    Prop SocketPanel(LiddedBox box, string item) => Panel(box.Front, Inn.Cypress, Socket(box, item));
+    Prop SocketPanel(LiddedBox box, string item) => Panel(box.Front, Cypress, Socket(box, item));
 }

@@ -1,7 +1,7 @@
 namespace Escape.Tools;
 
 /// <summary>Every picture draws and every clip sounds. One that is asked for but not listed fails the checks that play.</summary>
-static class AssetCheck
+public static class AssetCheck
 {
     public static IEnumerable<string> Faults(Candidate candidate) =>
         StagePackages
@@ -12,7 +12,7 @@ static class AssetCheck
             .OfType<string>()
             .Order();
 
-    static string? FaultOf(Asset asset)
+    public static string? FaultOf(Asset asset)
     {
         try
         {

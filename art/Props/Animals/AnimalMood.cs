@@ -7,4 +7,5 @@ public enum AnimalMood
     Happy,
     Sad,
     EyesShut,
+    Surprised,
 }

@@ -3,8 +3,11 @@ namespace Escape.Stages.QF00;
 /// <summary>A gingerbread house of 24 numbered doors over a key rack. The days of a code, two digits each, have frosted over.</summary>
 sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
 {
-    /// <summary>Where a key rests across the rack's two pegs.</summary>
-    public Rect KeyRack => Bounds.Part(.3f, .83f, .4f, .14f);
+    /// <summary>The rack under the doors, from whose left peg a key hangs by its bow.</summary>
+    public Rect KeyRack => Bounds.Part(.3f, .79f, .4f, .19f);
+
+    /// <summary>The peg that a key hangs from.</summary>
+    public Rect Hook => Rect.Around(Pegs[0], PegRadius * 2);
 
     public override void Draw(Brush b)
     {
@@ -30,15 +33,34 @@ sealed record AdventCalendar(Rect Bounds, string Missing) : Prop(Bounds)
             foreach (var across in new[] { 20, 200 })
                 new CandyCane().At(new(across, 300, 40, 50)).Draw(b);
         }
-        // Two brass pegs for a key to rest on, out on the board's face. A cubby, framed or not, read as a window with
-        // glass in front of the key.
+        // Two brass pegs for keys to hang from, out on the board's face. A cubby, framed or not, read as a window with
+        // glass in front of the key; a key lying across both pegs read as pinned to the board.
         foreach (var peg in Pegs)
-        {
-            b.Shadow(Rect.Around(peg + new Vector2(1.5f, 3), KeyRack.Height * .2f), 2, .4f, 99);
-            b.Knob(peg, KeyRack.Height * .12f, Palette.Brass);
-        }
+            DrawPeg(b, peg, PegRadius);
     }
 
-    /// <summary>Where the pegs stand: under the shaft of a key as long as the drawer's place, lying across it.</summary>
-    Vector2[] Pegs => [KeyRack.At(.42f, .63f), KeyRack.At(.62f, .63f)];
+    /// <summary>A brass peg standing out from the board, its shadow below it.</summary>
+    public static void DrawPeg(Brush b, Vector2 peg, float radius)
+    {
+        b.Shadow(Rect.Around(peg + new Vector2(1.5f, 3), radius * 1.7f), 2, .4f, 99);
+        b.Knob(peg, radius, Palette.Brass);
+    }
+
+    float PegRadius => Bounds.Height * .017f;
+
+    /// <summary>Where the pegs stand: under the doors, far enough apart that a key hanging from one leaves the other bare.</summary>
+    Vector2[] Pegs => [Bounds.At(.415f, .818f), Bounds.At(.585f, .818f)];
+}
+
+/// <summary>
+/// A key hanging by its bow from a peg, a little aslant, with its shadow on the board behind it: loose, to be taken.
+/// The peg is drawn again through the bow's hole, so that the key is seen to hang on it and not to lie before it.
+/// </summary>
+sealed record HangingKey(Placed Key, Rect Peg) : Prop(Key.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.DrawLying(Key);
+        AdventCalendar.DrawPeg(b, Peg.Centre, Peg.Width / 2);
+    }
 }

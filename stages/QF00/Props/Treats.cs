@@ -41,8 +41,6 @@ static class Treats
             }
         );
 
-    static readonly Colour Baked = 0xc27a36;
-
     public static Prop RawRounds { get; } = Rounds(Dough);
 
     /// <summary>The round at the front of the tray, which is the one taken out of the oven.</summary>

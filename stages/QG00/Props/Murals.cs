@@ -1,10 +1,10 @@
+using static Escape.Stages.QG00.Kindergarten;
+
 namespace Escape.Stages.QG00;
 
 /// <summary>What the teachers have painted on the walls and hung from the ceiling.</summary>
 static class Murals
 {
-    public static readonly Colour[] Crayons = [0xf0706a, 0xf8a850, 0xf9dc62, 0x7cc878, 0x62a8e8, 0xae8ad8];
-
     public static Prop Cloud(float x, float y, float width) =>
         new Sketch(
             new(x, y, width, width / 2),

@@ -56,3 +56,9 @@ sealed record Swings(Rect Bounds, Code Code) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>The swings' beacon lit, for as long as a round of their show plays.</summary>
+sealed record SwingBeacon(Swings Swings) : Prop(Swings.Beacon.Scale(3.4f))
+{
+    public override void Draw(Brush b) => Swings.DrawBeacon(b, lit: true);
+}

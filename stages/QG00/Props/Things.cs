@@ -1,4 +1,5 @@
 using static Escape.Art.Palette;
+using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
@@ -140,7 +141,7 @@ static class Things
         {
             for (var bead = 0; bead < 12; bead++)
                 using (b.Turn(bead * 30, new(50, 50)))
-                    b.Plump(new(39, 0, 22, 22), Murals.Crayons[bead % Murals.Crayons.Length]);
+                    b.Plump(new(39, 0, 22, 22), Crayons[bead % Crayons.Length]);
         }
     );
 
@@ -185,9 +186,9 @@ static class Things
                 var (i, block) in new Rect[] { new(0, 72, 68, 68), new(78, 72, 68, 68), new(36, 3, 68, 68) }.Index()
             )
             {
-                b.Slab(block, Murals.Crayons[i * 2], 10, 4);
+                b.Slab(block, Crayons[i * 2], 10, 4);
                 b.Slab(block.Inset(10), Paper, 6, -1.5f);
-                b.Text($"{"BCA"[i]}", block.Centre, 42, Murals.Crayons[i * 2].Tone(-.2f));
+                b.Text($"{"BCA"[i]}", block.Centre, 42, Crayons[i * 2].Tone(-.2f));
             }
         }
     );

@@ -1,6 +1,6 @@
 namespace Escape.Stages.QJ00;
 
-/// <summary>The diner's colours, and the chrome that edges everything in it.</summary>
+/// <summary>The diner's colours, rooms and consoles, and the chrome and neon that edge everything in it.</summary>
 static class Diner
 {
     public static readonly Colour Teal = 0x16727c;
@@ -13,6 +13,12 @@ static class Diner
     public static readonly Colour Chrome = 0xc9d4e0;
     public static readonly Colour Cream = 0xf7eedd;
     public static readonly Colour Mint = 0x86d6c4;
+    public static readonly Colour Tissue = 0xffdbe6;
+    public static readonly Colour Indigo = 0x2b3568;
+    public static readonly Colour Plum = 0x3f2a5c;
+    public static readonly Colour Phosphor = 0xb5f5ea;
+    public static readonly Colour DeepSea = 0x17455c;
+    public static readonly Colour PanelBlue = 0x39407a;
 
     /// <summary>In the order of <see cref="QJ00_Answers.Suits"/>.</summary>
     public static readonly Colour[] SuitColours =
@@ -23,6 +29,23 @@ static class Diner
         Palette.Green,
         Palette.Purple,
     ];
+
+    public static readonly Rect Square = StageSet.Square;
+
+    public static readonly DinerShell Hall = new(Teal, Midnight, NeonPink);
+    public static readonly DinerShell SodaBar = new(Indigo, Teal, NeonCyan);
+    public static readonly DinerShell MusicRoom = new(Plum, Cherry.Tone(-.3f), NeonPink);
+    public static readonly DinerShell Arcade = new(DeepSea, Midnight, NeonCyan);
+
+    public static readonly Landscape Harbour = new(Scenery.Sea, TimeOfDay.Night);
+
+    /// <summary>The lit panels of the diner's locks.</summary>
+    public static readonly LockStyle LitPanel = LockStyle.Electronic with
+    {
+        Plate = PanelBlue,
+        Lamp = NeonCyan,
+        Accent = Cherry,
+    };
 
     public static void ChromeBar(this Brush b, Rect r, float round = 4) =>
         b.Gradient(r, [Cream, Chrome, 0x66708c, Chrome, 0x8b96ad], across: r.Height > r.Width, round);
@@ -52,6 +75,14 @@ static class Diner
         foreach (var (cell, mark) in cells.Zip(string.Concat(rows)))
             if (mark == '#')
                 b.Fill(cell.Scale(1.06f), colour, 0, 0);
+    }
+
+    /// <summary>Thirty specks of light scattered over a game's dark screen.</summary>
+    public static void Starfield(this Brush b, Rect screen, int seed)
+    {
+        var chance = new Chance(seed);
+        for (var star = 0; star < 30; star++)
+            b.Fill(Rect.Around(chance.In(screen.Inset(12)), 3), NeonCyan.Faded(.6f));
     }
 
     /// <summary>A suit's shape on a cream disc.</summary>

@@ -11,7 +11,7 @@ sealed record PaperTrail(Rect Bounds, Code Code) : Prop(Bounds)
         b.Shadow(strip.Move(3, 5), 5, .6f);
         foreach (var (sheet, arrow) in strip.Columns(Code.Length).Zip(Code.Solution))
         {
-            b.Fill(sheet, ToiletRoll.Tissue, 3);
+            b.Fill(sheet, Tissue, 3);
             foreach (var hole in (sheet with { Width = 1.5f }).Rows(9, 4))
                 b.Fill(hole, Palette.Pink.Tone(-.2f));
             b.Draw(arrow.Look.At(sheet.Square().Scale(.68f)));

@@ -1,10 +1,10 @@
+using static Escape.Stages.QJ00.Diner;
+
 namespace Escape.Stages.QJ00;
 
 /// <summary>A roll of pink toilet paper, standing on end with a sheet coming loose.</summary>
 sealed record ToiletRoll() : Prop(new Rect(0, 0, 100, 100))
 {
-    public static readonly Colour Tissue = 0xffdbe6;
-
     public override void Draw(Brush b)
     {
         b.Mould("M50 34Q80 34 100 24V88Q80 98 44 100Z", Tissue.Tone(-.08f));

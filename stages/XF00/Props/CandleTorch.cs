@@ -30,7 +30,7 @@ sealed record CandleTorch(bool Lit = false) : Prop(new Rect(0, 0, 70, 240))
             // with the flame of the can's label in it, as the handle's end shows it: players took the torch for
             // ready and tried it on the candle.
             var bay = new Rect(25, 181, 20, 46);
-            b.Draw(new ShapedSocket(bay, XF00_Set.Gas, Ivory) { Depth = .12f });
+            b.Draw(new ShapedSocket(bay, new GasCanister(), Ivory) { Depth = .12f });
             b.Draw(new Flame().At(Rect.Around(bay.At(.5f, .6f), 12)));
         }
     }

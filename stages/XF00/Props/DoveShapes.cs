@@ -32,7 +32,7 @@ sealed record DoveShapes(Rect Bounds, int Shape) : Prop(Bounds)
     {
         var code = XF00_Answers.Box00;
         int[] turns = [.. Enumerable.Range(0, code.Length).Where(turn => code.Answer[turn] == Shape)];
-        XF00_Set.Gilt.DrawPlate(b, Bounds, Bounds.Height * .3f);
+        Venue.Gilt.DrawPlate(b, Bounds, Bounds.Height * .3f);
         var places = Bounds.Inset(Bounds.Height * .07f).Columns(turns.Length + 1);
         b.Draw(Badge.At(places[0].Square().Scale(.92f)));
         foreach (var (turn, place) in turns.Zip(places.Skip(1)))

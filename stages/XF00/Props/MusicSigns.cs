@@ -5,6 +5,9 @@ namespace Escape.Stages.XF00;
 /// <summary>The four signs on the piano's keys and on the last shelf.</summary>
 static class MusicSigns
 {
+    /// <summary>The note of each sign, from the highest down.</summary>
+    public const string Played = "AGEC";
+
     public static readonly Symbol[] All =
     [
         Symbols.Shaped("note", "M50 6 H58 Q60 20 76 28 Q88 40 78 58 Q80 40 58 34 V76 A20 16 0 1 1 50 63Z", Plum),

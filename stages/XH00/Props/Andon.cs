@@ -1,3 +1,5 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>A paper floor lamp in a timber frame.</summary>
@@ -7,11 +9,11 @@ sealed record Andon() : Prop(new Rect(0, 0, 100, 130))
 
     public override void Draw(Brush b)
     {
-        b.Fill(Shade, Inn.Lamplight);
+        b.Fill(Shade, Lamplight);
         b.Glow(Shade.Centre, 42, Colour.Day);
-        b.BothSides(50, () => b.Slab(new(2, 2, 7, 128), Inn.Timber, 2, 1));
+        b.BothSides(50, () => b.Slab(new(2, 2, 7, 128), Timber, 2, 1));
         foreach (var y in (float[])[8, 94, 116])
-            b.Slab(new(0, y, 100, 6), Inn.Timber, 2, 1);
-        b.Stroke("M9 28H91M9 80H91", Inn.Timber, 1.5f);
+            b.Slab(new(0, y, 100, 6), Timber, 2, 1);
+        b.Stroke("M9 28H91M9 80H91", Timber, 1.5f);
     }
 }

@@ -1,3 +1,5 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>A round wishing doll with a sign on its belly.</summary>
@@ -11,7 +13,7 @@ sealed record Daruma(Colour Colour, Prop Sign) : Prop(new Rect(0, 0, 90, 100))
             45,
             () =>
             {
-                b.Disc(new(34, 34), 7, Inn.Snow);
+                b.Disc(new(34, 34), 7, Snow);
                 b.Disc(new(34, 34), 3.6f, Palette.Ink);
                 b.Stroke("M26 25Q33 20 41 26M31 48Q37 42 44 46", Palette.Ink, 2.6f);
                 b.Stroke("M15 60Q12 76 21 87", Palette.Brass.Tone(-.15f), 3);

@@ -1,3 +1,5 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>Ice or mist too thick to see a lock through.</summary>
@@ -8,7 +10,7 @@ sealed record Frost(Rect Bounds, bool HasIcicles) : Prop(Bounds)
         (b, _) =>
             b.Mould(
                 "M-4 6L20 -6L74 -4L104 4V92L96 128L88 98L76 116L68 98L52 136L42 98L28 118L20 98L6 126L-4 92Z",
-                0xb4e2f4,
+                IceBlue,
                 4
             )
     );
@@ -25,7 +27,7 @@ sealed record Frost(Rect Bounds, bool HasIcicles) : Prop(Bounds)
         }
         using var within = b.Within(Bounds);
         b.Slab(new(0, 0, 100, 100), 0xd9e6ea, 3, -2);
-        b.Haze(new(18, 18, 64, 60), Inn.Snow, 8);
+        b.Haze(new(18, 18, 64, 60), Snow, 8);
         b.Stroke("M18 14V44M40 50V82M66 10V30M84 40V74", 0xb4cad4, 1.6f);
         b.Gleam("M8 30L26 8", 2);
     }

@@ -1,9 +1,11 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>A turned wooden doll in one of three heights, each painted in its own colour.</summary>
 sealed record Kokeshi(int Size) : Prop(new Rect(0, 0, 56, 150))
 {
-    static readonly Colour[] Kimonos = [Palette.Green, Inn.Vermilion, Inn.Indigo];
+    static readonly Colour[] Kimonos = [Palette.Green, Vermilion, Indigo];
 
     public override void Draw(Brush b)
     {

@@ -1,3 +1,5 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>Garden rocks, each with a letter cut in it: the larger the rock, the earlier its letter.</summary>
@@ -10,8 +12,8 @@ sealed record LetterRocks(Rect Bounds, Code Code) : Prop(Bounds)
             new(0, 0, 100, 100),
             (b, _) =>
             {
-                b.Mould("M4 98L0 52L16 14L52 2L86 16L100 58L95 98Z", Inn.Stone.Tone(.2f), 5);
-                b.Mould("M8 28Q14 0 52 -3Q86 0 93 30Q76 18 54 22Q30 16 8 28Z", Inn.Snow);
+                b.Mould("M4 98L0 52L16 14L52 2L86 16L100 58L95 98Z", Stone.Tone(.2f), 5);
+                b.Mould("M8 28Q14 0 52 -3Q86 0 93 30Q76 18 54 22Q30 16 8 28Z", Snow);
             }
         );
 

@@ -1,3 +1,5 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Escape.Stages.XH00;
 /// </summary>
 sealed record Shavings() : Prop(new Rect(0, 0, 110, 80))
 {
-    static readonly Colour Wood = Inn.Cypress;
+    static readonly Colour Wood = Cypress;
     static readonly Colour Paint = Palette.Yellow;
 
     public override void Draw(Brush b)

@@ -1,3 +1,5 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>A snow shovel or either of its parts. A hatch is screwed to the back of its blade.</summary>
@@ -10,8 +12,8 @@ sealed record Shovel() : Prop(new Rect(0, 0, 70, 200))
             new(20, 0, 30, 150),
             (b, _) =>
             {
-                b.Slab(new(30.5f, 2, 9, 148), Inn.Cypress, 3);
-                b.Slab(new(29.5f, 2, 11, 30), Inn.Indigo, 4);
+                b.Slab(new(30.5f, 2, 9, 148), Cypress, 3);
+                b.Slab(new(29.5f, 2, 11, 30), Indigo, 4);
                 b.Slab(new(29, 136, 12, 14), Palette.Steel, 2);
             }
         );
@@ -21,8 +23,8 @@ sealed record Shovel() : Prop(new Rect(0, 0, 70, 200))
             new(0, 112, 70, 88),
             (b, _) =>
             {
-                b.Mould("M10 132H60Q68 132 68 142L70 196H0L2 142Q2 132 10 132Z", Inn.Vermilion, 3);
-                b.Stroke("M17 150V186M35 158V186M53 150V186", Inn.Vermilion.Tone(-.25f), 2.4f);
+                b.Mould("M10 132H60Q68 132 68 142L70 196H0L2 142Q2 132 10 132Z", Vermilion, 3);
+                b.Stroke("M17 150V186M35 158V186M53 150V186", Vermilion.Tone(-.25f), 2.4f);
                 b.Slab(new(28, 112, 14, 36), Palette.Steel, 3);
                 b.Slab(new(0, 193, 70, 7), Palette.Steel, 1, 1);
             }

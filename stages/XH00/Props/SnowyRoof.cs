@@ -1,3 +1,5 @@
+using static Escape.Stages.XH00.Inn;
+
 namespace Escape.Stages.XH00;
 
 /// <summary>Tiled eaves under deep snow, hung with icicles.</summary>
@@ -24,7 +26,7 @@ sealed record SnowyRoof(Rect Bounds) : Prop(Bounds)
         var (right, foot) = ((int)Bounds.Width, (int)(Bounds.Height * .72f));
         b.Mould(
             $"M0 {foot}Q10 10 70 4Q{right / 2} -8 {right - 70} 4Q{right - 10} 10 {right} {foot}Q{right * 3 / 4} {foot + 14} {right / 2} {foot}T0 {foot}Z",
-            Inn.Snow,
+            Snow,
             9
         );
     }
