@@ -33,35 +33,3 @@ sealed record DeskBell(Rect Bounds) : Prop(Bounds)
         b.Gleam("M17 38 Q19 26 29 21", 3);
     }
 }
-
-/// <summary>The blackboard's price list: a row for each service, its picture, a dotted leader and its price.</summary>
-sealed record PriceList((Prop Service, string Price)[] Lines) : Prop(new Rect(0, 0, 220, 300))
-{
-    public override void Draw(Brush b)
-    {
-        foreach (var (row, (service, price)) in Bounds.Rows(Lines.Length, 6).Zip(Lines))
-        {
-            service.At(row.Part(0, 0, .3f, 1)).Draw(b);
-            b.Text("· · ·", row.Part(.34f, .2f, .3f, .6f), Cream.Faded(.6f));
-            b.Text(price, row.Part(.66f, .08f, .32f, .84f), Cream);
-        }
-    }
-}
-
-/// <summary>The clerk's wish after the first bill: that one paled and ticked off, as given already, and after a plus,
-/// clear of it and in full colour, the one that it still wants.</summary>
-sealed record SecondBill() : Prop(new Rect(0, 0, 340, 90))
-{
-    const string Tick = "M38 46 L60 68 L100 22";
-
-    public override void Draw(Brush b)
-    {
-        // Without the plus, a player read the tick and the bill together as paid.
-        using (b.Faded(.35f))
-            new Bill().At(new(0, 10, 136, 72)).Draw(b);
-        b.Stroke(Tick, Cream, 20);
-        b.Stroke(Tick, 0x3f9a4f, 11);
-        b.Stroke("M170 24V70M147 47H193", Palette.Ink, 10);
-        new Bill().At(new(204, 10, 136, 72)).Draw(b);
-    }
-}
