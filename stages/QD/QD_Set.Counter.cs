@@ -20,7 +20,6 @@ public sealed partial class QD_Set
         var balance = Curios.Balance.StandingIn(stand.Bounds.OnTop(.5f, 200, 90));
         var phone = new Casket(OnCounter(.84f, 170, 220), TelephoneRed);
         var dial = new PhoneFace(phone.Bounds.OnFloor(.5f, 140, 140).Move(0, -16), QD_Answers.Phone00);
-        // A slit with a ten-yen coin drawn going into it: the telephone takes that coin and no other.
         var slot = new CoinSlit(phone.Bounds.Part(.66f, .09f, .24f, .17f));
         var reminder = new ReminderRing(slot, Palette.Yellow);
         var ribbons = new Group([
