@@ -162,7 +162,7 @@ public sealed partial class QD_GameObject
         if (view == "R00_Gramophone00_00" && !IsBonusRun)
             Meanwhile(PlayTune);
         if (view == "R01_Window00_01" && !IsBonusRun)
-            Meanwhile(R01_Window);
+            Meanwhile(FlashFireflies);
     }
 
     async Task ThrowBone()
@@ -220,7 +220,7 @@ public sealed partial class QD_GameObject
     /// The lantern lights and the fireflies flash one by one in the order of the balance, each settling on its bush
     /// with its number; the whole round stays in sight a while, then the lantern goes out and they fly off for a rest.
     /// </summary>
-    Task R01_Window(Node visit)
+    Task FlashFireflies(Node visit)
     {
         var lantern = Sprite("Anime_Lantern00");
         var lights = new[] { Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1") };

@@ -91,13 +91,13 @@ public sealed partial class QD_GameObject : StageController
 
     public Task Btn_Item_Statue_01() => TurnItem("Item_Statue_00");
 
-    public Task Btn_Item_Spoon_00() => CanAndSpoonMovie(selected: "Item_Can_00");
+    public Task Btn_Item_Spoon_00() => OpenCan(selected: "Item_Can_00");
 
-    public Task Btn_Item_Can_00() => CanAndSpoonMovie(selected: "Item_Spoon_00");
+    public Task Btn_Item_Can_00() => OpenCan(selected: "Item_Spoon_00");
 
-    public Task Btn_Item_Spoon_01() => CanAndSpoonMovie01(selected: "Item_Pudding_00");
+    public Task Btn_Item_Spoon_01() => ScoopPudding(selected: "Item_Pudding_00");
 
-    public Task Btn_Item_Pudding_00() => CanAndSpoonMovie01(selected: "Item_Spoon_00");
+    public Task Btn_Item_Pudding_00() => ScoopPudding(selected: "Item_Spoon_00");
 
     public void Btn_Item_Lamp_00()
     {
@@ -131,7 +131,7 @@ public sealed partial class QD_GameObject : StageController
             },
         ];
 
-    Task CanAndSpoonMovie(string selected) =>
+    Task OpenCan(string selected) =>
         UseAndKeep(
             selected,
             "CanAndSpoonMovie",
@@ -144,7 +144,7 @@ public sealed partial class QD_GameObject : StageController
             }
         );
 
-    Task CanAndSpoonMovie01(string selected) =>
+    Task ScoopPudding(string selected) =>
         UseAndKeep(
             selected,
             "CanAndSpoonMovie01",

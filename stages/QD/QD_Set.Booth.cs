@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
@@ -8,75 +10,22 @@ public sealed partial class QD_Set
         {
             Style = WindowStyle.Grid,
             Curtains = Velvet,
-            Outside = new(Scenery.Forest, TimeOfDay.Evening),
+            Outside = Woods,
         };
         var table = new Table(new(170, 1080, 600, 290), DarkWalnut);
         var stand = new Casket(table.Top.OnTop(.8f, 150, 110), Velvet);
         var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
-        var cake = On(table, .2f, Stack(2), 130, 120);
-        var soda = On(table, .48f, Soda(star: 0), 70, 130);
+        var cake = StandingOn(table, .2f, PancakeStack(2), 130, 120);
+        var soda = StandingOn(table, .48f, Soda(star: 0), 70, 130);
         // The bow hangs under the right of the hatch, and the ladder comes down through its left, beside the bow.
         var bow = Curios.Bow.At(new(950, 540, 186, 100));
-        // The hatch lies in the ceiling, so its far edge, towards the wall, is the shorter.
-        Vector2[] Lid(Rect r, float rim) =>
-            [
-                new(r.X + rim, r.Y + rim),
-                new(r.Right - rim, r.Y + rim),
-                new(r.Right - r.Width * .06f - rim, r.Bottom - rim),
-                new(r.X + r.Width * .06f + rim, r.Bottom - rim),
-            ];
-        Prop Hatch(Action<Brush, Rect> inside) =>
-            new Sketch(
-                new(820, 40, 320, 110),
-                (b, r) =>
-                {
-                    using (b.Clip(Lid(r, 0)))
-                        b.Fill(r, DarkWalnut, 0);
-                    using (b.Clip(Lid(r, 8)))
-                        inside(b, r);
-                }
-            );
-        var hatch = Hatch(
-            (b, r) =>
-            {
-                b.Fill(r, DarkWalnut.Tone(.1f), 0);
-                for (var ring = 0; ring < 4; ring++)
-                    b.Oval(r.Scale(.8f - ring * .2f), ring % 2 == 0 ? Palette.Paper : Palette.Red);
-            }
-        );
+        var hatch = new CeilingHatch(new(820, 40, 320, 110), DarkWalnut);
         // Open, it shows the study above: the lamplit boards of its ceiling and their beams, far up, and the depth of
-        // the floor between, dark along the hole's near edge and its sides. A plain fill read as a blank panel.
-        var hole = hatch.Becomes(
-            Hatch(
-                (b, r) =>
-                {
-                    b.Gradient(r, [0xf3dcb4, 0xd99a52]);
-                    for (var across = 1; across < 6; across++)
-                    {
-                        var x = r.X + r.Width * across / 6;
-                        b.Line(new(x, r.Y), new(r.MidX + (x - r.MidX) * 1.1f, r.Bottom), DarkWalnut.Faded(.18f), 2);
-                    }
-                    b.Glow(r.At(.66f, .4f), 90, ((Colour)0xfff1cf).Faded(.45f));
-                    foreach (var side in (ReadOnlySpan<float>)[0, 1])
-                        b.Gradient(
-                            new(r.X + (r.Width - 40) * side, r.Y, 40, r.Height),
-                            side == 0
-                                ? [DarkWalnut.Faded(.6f), DarkWalnut.Faded(0)]
-                                : [DarkWalnut.Faded(0), DarkWalnut.Faded(.6f)],
-                            across: true
-                        );
-                    var rim = r.Height * .2f;
-                    b.Polygon(
-                        DarkWalnut.Tone(-.25f),
-                        new(r.X, r.Bottom),
-                        new(r.Right, r.Bottom),
-                        new(r.Right - r.Width * .06f, r.Bottom - rim),
-                        new(r.X + r.Width * .06f, r.Bottom - rim)
-                    );
-                    b.Gradient(new(r.X, r.Y, r.Width, 12), [Colour.Night.Faded(.35f), Colour.Night.Faded(0)]);
-                }
-            )
-        );
+        // the floor between.
+        var hole = hatch with
+        {
+            Open = true,
+        };
         // As many rungs as fill its place at its own width, so that it hangs from the hatch itself: with fewer, it
         // was centred in its place and hung from the bare wall below the hatch.
         var ladder = Curios.RopeLadder(24).At(new(850, 70, 96, 1120));
@@ -87,7 +36,7 @@ public sealed partial class QD_Set
             hatch,
             bow,
             new Sofa(new(130, 830, 660, 340), Velvet, 3) { Wood = DarkWalnut },
-            Carpet(new(140, 1270, 760, 190)),
+            VelvetRug(new(140, 1270, 760, 190)),
             table,
             cake,
             soda,
@@ -140,8 +89,8 @@ public sealed partial class QD_Set
         var lantern = new StoneLantern(new(560, 820, 160, 320), Palette.Iron);
         var garden = near.CloseUp("R01_Window00_01", window.Glass.Part(.1f, .15f, .8f, .8f))
             .Showing([
-                new OutdoorShell(new(Scenery.Forest, TimeOfDay.Evening), new Lawn(0x35594c)),
-                .. bushes.Select(bush => new Bush(bush, 0x2a5040)),
+                new OutdoorShell(Woods, new Lawn(Moss)),
+                .. bushes.Select(bush => new Bush(bush, Hedge)),
                 lantern with
                 {
                     Lit = false,
@@ -152,8 +101,8 @@ public sealed partial class QD_Set
             "Anime_Lantern00",
             new Indicator(
                 new Group(
-                    Halo(lantern.Inside.Centre, 230, 0xffd27a),
-                    Halo(lantern.Inside.Centre, 110, 0xfff0b8),
+                    new Halo(lantern.Inside.Centre, 230, LanternGlow),
+                    new Halo(lantern.Inside.Centre, 110, LanternFlame),
                     lantern
                 )
             )
@@ -166,7 +115,7 @@ public sealed partial class QD_Set
         foreach (var (turn, side) in QD_Answers.Scales00.Answer.Index())
             garden.Sprite(
                 $"Anime_Mark00_{turn}",
-                new Indicator(Settled(bushes[side], turn)) { Rest = Indicator.Hidden }
+                new Indicator(SettledOn(bushes[side], turn)) { Rest = Indicator.Hidden }
             );
         foreach (var (side, bush) in bushes.Index())
             garden.Sprite(
@@ -174,7 +123,10 @@ public sealed partial class QD_Set
                 new Indicator(
                     // A flash of light over the bush with no firefly in it: it reads as the blink of the one that has
                     // just landed with its number, not as one more firefly still to be counted.
-                    new Group(Halo(bush.At(.5f, .3f), 260, 0xeaff70), Halo(bush.At(.5f, .3f), 110, 0xfaffc8))
+                    new Group(
+                        new Halo(bush.At(.5f, .3f), 260, FireflyGlow),
+                        new Halo(bush.At(.5f, .3f), 110, FireflyFlash)
+                    )
                 )
                 {
                     Rest = Indicator.Hidden,
@@ -182,26 +134,11 @@ public sealed partial class QD_Set
             );
     }
 
-    /// <summary>A firefly resting low on a bush, glowing, with the number of its turn on a tag below it.</summary>
-    static Prop Settled(Rect bush, int turn)
+    /// <summary>Where a firefly rests on a bush in its turn: low, and along the bush in the order of the turns.</summary>
+    static SettledFirefly SettledOn(Rect bush, int turn)
     {
         var across = .14f + .72f * turn / (QD_Answers.Scales00.Length - 1);
         var rest = new Vector2(bush.X + bush.Width * across, bush.Y + bush.Height * .62f);
-        return new Sketch(
-            Rect.Around(rest + new Vector2(0, 30), 150, 190),
-            (b, r) =>
-            {
-                var spot = r.At(.5f, 65 / 190f);
-                b.Glow(spot, 70, 0xeaff70);
-                Curios.Firefly.At(Rect.Around(spot, 84)).Draw(b);
-                var tag = spot + new Vector2(0, 74);
-                b.Disc(tag, 30, Palette.Paper, 0);
-                b.Ring(tag, 30, 0x2a5040, 3);
-                b.Text($"{turn + 1}", tag, 40, Palette.Ink);
-            }
-        );
+        return new(Rect.Around(rest + new Vector2(0, 30), 150, 190), turn);
     }
-
-    static Prop Halo(Vector2 centre, float radius, Colour colour) =>
-        new Sketch(Rect.Around(centre, radius * 2), (b, r) => b.Glow(r.Centre, radius, colour));
 }

@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
@@ -9,27 +11,17 @@ public sealed partial class QD_Set
             Hung = true,
             Bare = [0, 1, 2, 3],
         };
-        var top = new Sketch(new(90, 926, 1100, 30), (b, r) => b.Solid(r, .09f, DarkWalnut));
+        var top = new CounterTop(new(90, 926, 1100, 30), DarkWalnut);
         Rect OnCounter(float across, float width, float height) => top.Bounds.OnTop(across, width, height).Move(0, -6);
         var jars = Clues.BeanJars.At(new(470, 270, 340, 340));
         var shelf = new WallShelf(new(860, 520, 290, 50), DarkWalnut);
         var siphon = Menu.Siphon(0).StandingIn(OnCounter(.385f, 120, 260));
         var stand = new Casket(OnCounter(.59f, 170, 116), DarkWalnut);
         var balance = Curios.Balance.StandingIn(stand.Bounds.OnTop(.5f, 200, 90));
-        var phone = new Casket(OnCounter(.84f, 170, 220), 0xd9584f);
+        var phone = new Casket(OnCounter(.84f, 170, 220), TelephoneRed);
         var dial = new PhoneFace(phone.Bounds.OnFloor(.5f, 140, 140).Move(0, -16), QD_Answers.Phone00);
-        // A slit with a ten-yen coin drawn going into it: the telephone takes that coin and no other.
-        var slot = new Sketch(
-            phone.Bounds.Part(.66f, .09f, .24f, .17f),
-            (b, r) =>
-            {
-                b.Slab(r, Palette.Steel, 4);
-                b.Fill(r.Part(.2f, .1f, .6f, .1f), Palette.Ink, 2);
-                Symbols.Up(Palette.Ink).Look.At(Rect.Around(r.At(.5f, .33f), r.Width * .22f), 180).Draw(b);
-                Curios.Ten.At(Rect.Around(r.At(.5f, .7f), r.Height * .52f)).Draw(b);
-            }
-        );
-        var reminder = new Sketch(slot, (b, r) => b.Ring(r.Centre, r.Width * .62f, Palette.Yellow, 5));
+        var slot = new CoinSlit(phone.Bounds.Part(.66f, .09f, .24f, .17f));
+        var reminder = new ReminderRing(slot, Palette.Yellow);
         var ribbons = new Group([
             .. phone.Bounds.Part(.11f, .08f, .5f, .19f).Columns(3).Select((place, i) => Clues.Bookmark(i).At(place)),
         ]);
@@ -46,7 +38,7 @@ public sealed partial class QD_Set
             jars,
             portrait,
             shelf,
-            new Kettle(0xc9784a).StandingIn(shelf.Top.OnTop(.28f, 120, 110)),
+            new Kettle(Copper).StandingIn(shelf.Top.OnTop(.28f, 120, 110)),
             Tumbler.StandingIn(shelf.Top.OnTop(.64f, 40, 64)),
             Tumbler.StandingIn(shelf.Top.OnTop(.8f, 40, 64)),
             counter,
@@ -72,6 +64,14 @@ public sealed partial class QD_Set
         var seat = OnCounter(.17f, 230, 220);
         AddWaiter(wall, seat, counter);
 
+        var pan = AddScales(wall, stand, balance);
+        AddPhone(wall, phone, dial, slot, reminder, ribbons);
+        AddTitleAndBonus(wall, seat, jars, portrait, siphon, stand, pan);
+    }
+
+    /// <summary>The balance whose lock the fireflies' order opens, once its missing pan is brought. Gives the pan.</summary>
+    static Placed AddScales(View wall, Casket stand, Placed balance)
+    {
         var pan = Pan.At(balance.Spot(new Rect(129, 13, 70, 18)));
         var keys = new ButtonFace(stand.Front, QD_Answers.Scales00)
         {
@@ -85,7 +85,11 @@ public sealed partial class QD_Set
             .Lock(keys, "Btn_R02_ButtonScales00", "Btn_R02_EnterScales00")
             .Variant("R02_Scales00_02", "Scales00", stand with { Open = true }, keys.Gone())
             .PickUp("Item_Lamp_00", stand.Front.OnFloor(.5f, 70, 90));
+        return pan;
+    }
 
+    static void AddPhone(View wall, Casket phone, PhoneFace dial, CoinSlit slot, Prop reminder, Prop ribbons)
+    {
         wall.CloseUp("R02_Phone00_00", phone.Bounds.Grow(24))
             .Button("Btn_R02_Phone00_01", phone)
             .Sprite("Anime_CoinSlot00_00", new Indicator(reminder) { Rest = Indicator.Hidden })
@@ -110,7 +114,10 @@ public sealed partial class QD_Set
             )
             .Framing(phone)
             .PickUp("Item_Arrow_00", phone.Front.OnFloor(.5f, 150, 170));
+    }
 
+    void AddTitleAndBonus(View wall, Rect seat, Prop jars, Prop portrait, Placed siphon, Casket stand, Placed pan)
+    {
         wall.Still(TitlePicture, Mocha.StandingIn(seat));
         // The jars' case and the dog's portrait are left out of the bonus picture, whose top lies under its banner:
         // only bare brick is there, and nothing is cut off at its edge.

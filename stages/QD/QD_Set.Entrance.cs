@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
@@ -13,17 +15,15 @@ public sealed partial class QD_Set
         };
         var sideboard = new Cabinet(new(150, 880, 290, 290), DarkWalnut) { Double = true };
         var gramophone = Curios.Gramophone.StandingIn(sideboard.Top.OnTop(.56f, 220, 286));
-        var stave = Stave(gramophone);
+        var stave = StaveOver(gramophone);
         var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut);
         var seats = plinth.Bounds.OnTop(.5f, 260, 112).Columns(3, 4);
-        var cushions = new Group([
-            .. seats.Select(seat => new Sketch(seat.OnFloor(.5f, 80, 12), (b, r) => b.Slab(r, Velvet, 6))),
-        ]);
-        Prop Cat(int seat) => Curios.LuckyCat().At(seats[seat].Move(0, -7));
+        var cushions = new Group([.. seats.Select(seat => new SeatPad(seat.OnFloor(.5f, 80, 12), Velvet))]);
+        Prop Cat(int seat) => CatOn(seats[seat]);
         var table = new Table(new(130, 1250, 470, 220), DarkWalnut) { Cloth = Cream };
-        var cake = On(table, .2f, Stack(3), 130, 120);
-        var soda = On(table, .52f, Soda(star: 2), 70, 130);
-        var book = On(table, .82f, ClosedBook(1), 94, 130);
+        var cake = StandingOn(table, .2f, PancakeStack(3), 130, 120);
+        var soda = StandingOn(table, .52f, Soda(star: 2), 70, 130);
+        var book = StandingOn(table, .82f, new ClosedBook(1, BottleGreen), 94, 130);
         var cup = Poster(new(560, 240, 170, 160), "hot-beverage");
         var lamp = Curios.GlassLamp(290, 400);
         var wall = Room(
@@ -39,7 +39,7 @@ public sealed partial class QD_Set
             cushions,
             Cat(0),
             Cat(2),
-            Carpet(new(560, 1200, 560, 190)),
+            VelvetRug(new(560, 1200, 560, 190)),
             table,
             cake,
             soda,
@@ -53,32 +53,8 @@ public sealed partial class QD_Set
         AddBook(wall, "R00_Book00", book, place: 1, onCloth: true);
         AddGramophone(wall, gramophone, stave);
 
-        var grid = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
-        {
-            Layout = Arrangement.Grid(3),
-            Style = LockStyle.Wood,
-            Motif = new Figure("beans"),
-        };
-        // Each letter sits in a hollow of its own, set well apart from the next, so the board reads as places to swap
-        // letters between and not as a tray of tiles to slide into its gap.
-        var board = grid with
-        {
-            Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]),
-        };
-        wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
-            .Button("Btn_R00_Twins00_01", seats[1])
-            .Placement("Set_Statue_00", Cat(1), "SetStatue_00")
-            .Variant("R00_Twins00_01", "SetStatue_00", Cat(1))
-            .Lock(board, "Btn_R01_ButtonTwins", "Btn_R00_EnterTwins00")
-            .Variant("R00_Twins00_02", "checkTwins00", plinth with { Open = true }, board.Gone())
-            .PickUp("Item_Parts_00", plinth.Front.OnFloor(.5f, 110, 110));
-
-        var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
-        var key = new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2));
-        exit.Frame("Movie_LastKey00_00", key).Framing(door.Keyhole.Grow(70));
-        exit.Frame("Movie_LastKey00_01", key with { Turn = 90 }, Sparkle(door.Keyhole.Scale(3.4f)))
-            .Framing(door.Keyhole.Grow(70));
-        exit.Variant("R00_Door00_01", null, door with { Open = true });
+        AddTwins(wall, plinth, seats);
+        AddExit(wall, door);
 
         // The room as it is left: the cats' cabinet stands open and empty, since its reel was taken. The lamp and the
         // small picture high on the wall are left out, so that nothing pokes out around the banner over its top.
@@ -99,20 +75,48 @@ public sealed partial class QD_Set
         );
     }
 
+    static Prop CatOn(Rect seat) => Curios.LuckyCat().At(seat.Move(0, -7));
+
+    /// <summary>The cats' cabinet, whose board of letters opens once the third cat is back on its seat.</summary>
+    static void AddTwins(View wall, Casket plinth, Rect[] seats)
+    {
+        var grid = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
+        {
+            Layout = Arrangement.Grid(3),
+            Style = LockStyle.Wood,
+            Motif = new Figure("beans"),
+        };
+        // Each letter sits in a hollow of its own, set well apart from the next, so the board reads as places to swap
+        // letters between and not as a tray of tiles to slide into its gap.
+        var board = grid with
+        {
+            Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]),
+        };
+        wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
+            .Button("Btn_R00_Twins00_01", seats[1])
+            .Placement("Set_Statue_00", CatOn(seats[1]), "SetStatue_00")
+            .Variant("R00_Twins00_01", "SetStatue_00", CatOn(seats[1]))
+            .Lock(board, "Btn_R01_ButtonTwins", "Btn_R00_EnterTwins00")
+            .Variant("R00_Twins00_02", "checkTwins00", plinth with { Open = true }, board.Gone())
+            .PickUp("Item_Parts_00", plinth.Front.OnFloor(.5f, 110, 110));
+    }
+
+    static void AddExit(View wall, Door door)
+    {
+        var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
+        var key = new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2));
+        exit.Frame("Movie_LastKey00_00", key).Framing(door.Keyhole.Grow(70));
+        exit.Frame("Movie_LastKey00_01", key with { Turn = 90 }, Sparkle(door.Keyhole.Scale(3.4f)))
+            .Framing(door.Keyhole.Grow(70));
+        exit.Variant("R00_Door00_01", null, door with { Open = true });
+    }
+
     /// <summary>The number of notes that the gramophone plays, one for each press of the fortune teller's keys.</summary>
     public static int TuneLength => QD_Answers.Roulette00.Length;
 
     /// <summary>A board on the wall over the gramophone, on which its tune is written while it plays.</summary>
-    static Prop Stave(Placed gramophone) =>
-        new Sketch(
-            new(gramophone.Bounds.X - 40, gramophone.Bounds.Y - 150, gramophone.Bounds.Width + 120, 120),
-            (b, r) =>
-            {
-                b.Slab(r, DarkWalnut, 10);
-                b.Slab(r.Inset(8), Cream, 6);
-                b.Line(r.At(.04f, .5f), r.At(.96f, .5f), DarkWalnut, 3);
-            }
-        );
+    static Stave StaveOver(Placed gramophone) =>
+        new(new(gramophone.Bounds.X - 40, gramophone.Bounds.Y - 150, gramophone.Bounds.Width + 120, 120));
 
     /// <summary>
     /// The tune is a row of notes on the board that builds up from the left, each rising above the line or falling
@@ -122,24 +126,15 @@ public sealed partial class QD_Set
     {
         var row = stave.Bounds;
         var near = wall.CloseUp("R00_Gramophone00_00", gramophone).Framing(gramophone.Bounds.Union(row).Grow(24));
-        Prop Note(Rect place, bool rises) =>
-            new Sketch(
-                place,
-                (b, r) =>
-                {
-                    var head = Rect.Around(r.At(.5f, rises ? .3f : .7f), r.Width * .9f);
-                    b.Disc(head.Centre, head.Width * .5f, Palette.Paper);
-                    b.Figure("musical-note", head.Scale(.72f));
-                    var arrow = Rect.Around(r.At(.5f, rises ? .84f : .16f), r.Width * .5f);
-                    (rises ? Symbols.Up(DarkWalnut) : Symbols.Down(DarkWalnut)).Look.At(arrow).Draw(b);
-                }
-            );
         foreach (var (i, place) in row.Inset(12, 4).Columns(TuneLength).Index())
         {
             var slot = Rect.Around(place.Centre, Math.Min(place.Width, row.Height * .5f), row.Height - 8);
             near.Sprite(
                 $"Anime_Gramophone00_{i:00}",
-                new Indicator(Note(slot, rises: true), Note(slot, rises: false)) { Rest = Indicator.Hidden }
+                new Indicator(new StaveNote(slot, Rises: true), new StaveNote(slot, Rises: false))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
         }
     }

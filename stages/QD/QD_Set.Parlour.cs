@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
@@ -15,10 +17,10 @@ public sealed partial class QD_Set
             .. dials.Keys.Select((key, i) => Menu.Pancakes(i + 1).At(Rect.Standing(key.MidX, box.Bounds.Top, 56, 52))),
         ]);
         var table = new Table(new(380, 1120, 540, 250), DarkWalnut) { Cloth = Cream };
-        var stand = new Casket(table.Top.OnTop(.5f, 140, 164), 0x3c5a8c);
+        var stand = new Casket(table.Top.OnTop(.5f, 140, 164), Cornflower);
         var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
-        var cake = On(table, .17f, Stack(1), 130, 120);
-        var soda = On(table, .82f, Soda(star: 1), 70, 130);
+        var cake = StandingOn(table, .17f, PancakeStack(1), 130, 120);
+        var soda = StandingOn(table, .82f, Soda(star: 1), 70, 130);
         var room = Room(
                 "Room04",
                 Parlour,
@@ -31,7 +33,7 @@ public sealed partial class QD_Set
                 box,
                 dials,
                 stacks,
-                Carpet(new(220, 1260, 860, 200)),
+                VelvetRug(new(220, 1260, 860, 200)),
                 table,
                 stand,
                 globe,
@@ -48,14 +50,7 @@ public sealed partial class QD_Set
         AddSoda(room, "R04_Soda02", soda, star: 1, onCloth: true)
             .PickUp("Item_StarObj01_00", soda.Bounds.Part(.1f, -.04f, .5f, .26f), turn: -12);
         // Where the reels stand is not kept, so from across the room they are only empty windows.
-        room.Placement(
-            "BlankReels",
-            new Sketch(
-                box.Front,
-                (b, _) => dials.Keys.ToList().ForEach(key => dials.Style.DrawWindow(b, key, dials.Style.Key))
-            ),
-            When.Not("checkBox00")
-        );
+        room.Placement("BlankReels", new EmptyReelWindows(box.Front, dials), When.Not("checkBox00"));
         // Framed close on the reels and their stacks, down to the top of the chest: the handle of the drawer below is
         // left out, so that nothing but the back button lies at the bottom of the picture.
         room.CloseUp("R04_Box00_00", box)

@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 public sealed partial class QD_Set
@@ -37,71 +39,17 @@ public sealed partial class QD_Set
             Depth = .005f,
         };
         var closet = new Casket(bureau.Bounds.Part(.04f, .63f, .92f, .34f), Palette.Walnut);
-        var bolt = new Sketch(
-            Rect.Around(closet.Bounds.Centre, 190, 50),
-            (b, r) =>
-            {
-                // An iron strap across the drawer, riveted at its ends and held by one big hex nut on a bolt: a
-                // washer, then a flat six-sided steel nut with bevelled edges, and in its middle the bolt's threaded
-                // hole, dark, with the turns of the thread showing, so it reads as a nut and as nothing made of glass.
-                b.Slab(r, Palette.Iron, 6);
-                b.BothSides(r.MidX, () => b.Knob(r.At(.07f, .5f), r.Height * .16f, Palette.Steel));
-                var centre = r.Centre;
-                var size = r.Height * .6f;
-                b.Haze(Rect.Around(centre + new Vector2(3, 4), size * 2.2f), Colour.Night.Faded(.45f), 3, size);
-                b.Disc(centre, size * 1.1f, Palette.Iron.Tone(.18f), .15f);
-                Vector2[] Corners(float reach) =>
-                    [
-                        .. Enumerable
-                            .Range(0, 6)
-                            .Select(i =>
-                                centre + reach * new Vector2(MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3))
-                            ),
-                    ];
-                var outer = Corners(size);
-                b.Polygon(Palette.Ink.Tone(.15f), outer);
-                b.Polygon(Palette.Steel.Tone(-.12f), Corners(size * .93f));
-                b.Polygon(Palette.Steel.Tone(.08f), Corners(size * .78f));
-                // Light on the two upper left edges, shade on the lower right ones.
-                for (var i = 0; i < 6; i++)
-                    b.Line(
-                        Vector2.Lerp(centre, outer[i], .88f),
-                        Vector2.Lerp(centre, outer[(i + 1) % 6], .88f),
-                        i is 3 or 4 ? Palette.Steel.Tone(.45f)
-                            : i is 0 or 1 ? Palette.Steel.Tone(-.4f)
-                            : Palette.Steel,
-                        1.6f
-                    );
-                var hole = size * .42f;
-                b.Disc(centre, hole, Palette.Steel.Tone(-.3f), 0);
-                b.Disc(centre, hole * .86f, Palette.Ink.Tone(.1f), 0);
-                foreach (var turn in new[] { .72f, .52f, .32f })
-                    b.Ring(centre, hole * turn, Palette.Steel.Tone(-.2f), 1.4f);
-                b.Disc(centre, hole * .16f, Palette.Ink, 0);
-            }
-        );
+        var bolt = new BoltedStrap(Rect.Around(closet.Bounds.Centre, 190, 50));
         var stairs = new Stairs(new(850, 270, 310, 850), DarkWalnut) { Runner = Velvet };
-        var sides = StairSides(stairs);
+        var sides = new StairSides(stairs, DarkWalnut);
         var gate = Curios.Gate(new(850, 730, 310, 390));
-        var guides = GateGuides(gate.Bounds);
+        var guides = GuidesFor(gate.Bounds);
         var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220));
-        var carpet = Carpet(new(560, 1250, 600, 170));
+        var carpet = VelvetRug(new(560, 1250, 600, 170));
         var table = new Table(new(110, 1260, 400, 210), DarkWalnut) { Cloth = Cream };
         var pot = Menu.Pot(Menu.Can(), full: false).StandingIn(table.Top.OnTop(.27f, 120, 170));
-        var saucer = new Sketch(
-            table.Top.OnTop(.72f, 120, 120),
-            (b, r) =>
-            {
-                // A little brass sign on a stem with a round foot, standing on the cloth behind the saucer that it asks
-                // a cup for.
-                b.Slab(r.Part(.2f, 0, .6f, .56f), Palette.Brass, 6);
-                b.Line(r.At(.5f, .55f), r.At(.5f, .84f), Palette.Brass.Tone(-.2f), 6);
-                b.Oval(r.Part(.36f, .8f, .28f, .07f), Palette.Brass, -.1f);
-                b.Figure("hot-beverage", r.Part(.27f, .05f, .46f, .46f));
-                b.Plump(r.Part(0, .8f, 1, .16f), Palette.Paper);
-                b.Oval(r.Part(.28f, .84f, .44f, .07f), Cream, -.2f);
-            }
-        );
+        // A little brass sign standing on the cloth behind the saucer that it asks a cup for.
+        var saucer = new SaucerSign(table.Top.OnTop(.72f, 120, 120));
         var wall = Room(
             "Room03",
             Shop,
@@ -116,7 +64,7 @@ public sealed partial class QD_Set
             bureau,
             flap,
             flapLock,
-            LetterOrder(flap),
+            LetterOrderOver(flap),
             drawers,
             closet,
             bolt,
@@ -138,8 +86,13 @@ public sealed partial class QD_Set
         AddFlap(desk, flap, flapLock);
         AddDrawers(desk, drawers);
         AddCloset(desk, closet, bolt);
-        var foot = AddStairs(wall, stairs, gate, dog, carpet);
+        AddStairs(wall, stairs, gate, dog, carpet);
 
+        AddSaucer(wall, saucer);
+    }
+
+    static void AddSaucer(View wall, SaucerSign saucer)
+    {
         // The cup stands on the saucer below the sign, which stays in sight.
         var cup = (CupOfCoffee with { Steaming = false }).StandingIn(saucer.Bounds.Part(.26f, .6f, .48f, .28f));
         wall.CloseUp("R03_Saucer00_00", saucer)
@@ -148,66 +101,9 @@ public sealed partial class QD_Set
             .Variant("R03_Saucer00_01", "SetCoffeeCup_00", cup);
     }
 
-    /// <summary>
-    /// Closed panelled sides for the flight, from its steps up to its handrails, so that no wall shows through it and
-    /// no loose balusters stand on it; the rails and their newels are drawn again on top.
-    /// </summary>
-    static Prop StairSides(Stairs stairs) =>
-        new Sketch(
-            stairs.Bounds,
-            (b, r) =>
-            {
-                var up = new Vector2(0, -r.Height * .2f);
-                var thickness = r.Width / 28;
-                var (first, last) = (stairs.Step(0), stairs.Step(stairs.Steps - 1));
-                Vector2 Foot(Rect step) => step.At(.03f, 0);
-                b.BothSides(
-                    r.MidX,
-                    () =>
-                    {
-                        b.Polygon(
-                            DarkWalnut.Tone(-.25f),
-                            first.At(0, 1),
-                            new(first.X, Foot(first).Y + up.Y),
-                            Foot(last) + up,
-                            last.At(0, 0),
-                            first.At(0, 0)
-                        );
-                        b.Line(first.At(0, 1), last.At(0, 0), DarkWalnut.Tone(-.45f), thickness * .6f);
-                        b.Line(Foot(first) + up, Foot(last) + up, DarkWalnut.Tone(-.05f), thickness);
-                        b.Line(first.At(.03f, .8f), Foot(first) + up, DarkWalnut.Tone(-.1f), thickness * 1.5f);
-                        b.Knob(Foot(first) + up * 1.08f, thickness * 1.15f, DarkWalnut);
-                    }
-                );
-            }
-        );
-
-    /// <summary>
-    /// The frame the stairs' gate runs in: a brass channel up each side, from the floor to a head rail high over the
-    /// flight, so that the gate, down or drawn up, always hangs in something.
-    /// </summary>
-    static Prop GateGuides(Rect gate) =>
-        new Sketch(
-            Rect.Edges(gate.X - 10, gate.Y + HallGateLift.Y - 40, gate.Right + 10, gate.Bottom),
-            (b, r) =>
-            {
-                var head = new Rect(r.X, r.Y, r.Width, 26);
-                b.BothSides(
-                    r.MidX,
-                    () =>
-                    {
-                        var channel = Rect.Edges(r.X, head.Bottom - 4, r.X + 20, r.Bottom);
-                        b.Haze(channel.Move(5, 0), Colour.Night.Faded(.4f), 4, 4);
-                        b.Slab(channel, Palette.Brass.Tone(-.2f), 4);
-                        b.Fill(channel.Part(.38f, 0, .24f, 1), Palette.Brass.Tone(-.55f), 1);
-                        b.Disc(new(channel.MidX, channel.Bottom - 6), 9, Palette.Brass.Tone(-.25f));
-                    }
-                );
-                b.Haze(head.Move(0, 8), Colour.Night.Faded(.4f), 5, 6);
-                b.Slab(head, Palette.Brass, 6);
-                b.BothSides(r.MidX, () => b.Knob(new(r.X + r.Width * .3f, head.MidY), 7, Palette.Brass.Tone(-.15f)));
-            }
-        );
+    /// <summary>Where the frame of the stairs' gate stands: round the gate, and up to over its raised head.</summary>
+    static GateGuides GuidesFor(Rect gate) =>
+        new(Rect.Edges(gate.X - 10, gate.Y + HallGateLift.Y - 40, gate.Right + 10, gate.Bottom));
 
     /// <summary>Paw prints in pairs along the floor from one point to another, pointing the way the dog went.</summary>
     static Prop DogTrail(Vector2 from, Vector2 to, int steps)
@@ -228,24 +124,11 @@ public sealed partial class QD_Set
     }
 
     /// <summary>A sign over the bureau that says in which order its wheels bring their few letters round.</summary>
-    static Prop LetterOrder(Casket flap)
+    static LetterOrder LetterOrderOver(Casket flap)
     {
         var letters = QD_Answers.Bureau00.ChoicesAt(0).Select(symbol => symbol.Word).ToArray();
         var place = flap.Bounds.Part(.06f, 0, .88f, .2f).Move(0, -flap.Bounds.Height * .27f);
-        return new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Slab(r, Palette.Brass, r.Height * .25f);
-                b.Slab(r.Inset(r.Height * .12f), Cream, r.Height * .2f);
-                var cells = r.Inset(r.Height * .3f, 0).Columns(letters.Length * 2 - 1);
-                foreach (var (i, cell) in cells.Index())
-                    if (i % 2 == 0)
-                        b.Text(letters[i / 2], cell.Centre, r.Height * .6f, Palette.Ink);
-                    else
-                        Symbols.Right(DarkWalnut).Look.At(Rect.Around(cell.Centre, r.Height * .32f)).Draw(b);
-            }
-        );
+        return new(place, letters);
     }
 
     static void AddParlourDoor(View wall, Door door, Prop keyhole)
@@ -258,11 +141,7 @@ public sealed partial class QD_Set
         // pen hangs straight down from it with its shadow on the door.
         const float scale = .66f;
         var seated = Rect.Around(keyhole.Bounds.Centre + new Vector2(0, 84 * scale), 200 * scale);
-        var shadow = new Sketch(
-            seated,
-            (b, r) =>
-                b.Haze(Rect.Edges(r.MidX - 4, r.Y + 22, r.MidX + 12, r.Bottom + 6), Colour.Night.Faded(.45f), 5, 6)
-        );
+        var shadow = new PenShadow(seated);
         near.Frame("Movie_Room04Door00_01", shadow, Pen.At(seated, 90), Sparkle(keyhole.Bounds.Scale(1.8f)));
         shut.Variant("R03_Room04Door00_02", "SetPen_00", door with { Open = true }, keyhole.Gone())
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
@@ -276,7 +155,7 @@ public sealed partial class QD_Set
             .Framing(pot.Bounds.Grow(30).Move(14, -24))
             .Button("Btn_R03_Pot00_01", pot);
         var mouth = pot.Bounds.At(.5f, .06f);
-        var stream = new Sketch(pot, (b, r) => b.Line(mouth, r.At(.5f, .75f), Menu.Water, 5));
+        var stream = new WaterStream(pot, Water);
         dry.Frame("Movie_Pot00_00", stream, PouringBottle.At(Rect.Around(mouth + new Vector2(52, -20), 112), -112));
         dry.Frame(
             "Movie_Pot00_01",
@@ -291,7 +170,7 @@ public sealed partial class QD_Set
 
     static void AddFlap(View desk, Casket flap, Prop keyhole)
     {
-        var dials = new DialFace(flap.Front, QD_Answers.Bureau00) { Motif = Matches() };
+        var dials = new DialFace(flap.Front, QD_Answers.Bureau00) { Motif = new MatchboxFace() };
         desk.CloseUp("R03_Bureau00_01", flap)
             .Button("Btn_R03_Bureau00_02", flap)
             .Placement(
@@ -343,15 +222,7 @@ public sealed partial class QD_Set
             };
         // Raised, the gate hangs in its channels, and its lower rail casts a soft shadow on the steps just below it.
         var up = gate.Bounds.Move(HallGateLift);
-        var raised = gate.Becomes(
-            new Group(
-                new Sketch(
-                    up.Part(0, .86f, 1, .3f),
-                    (b, r) => b.Haze(r.Part(.02f, .12f, .96f, .4f).Move(0, 10), Colour.Night.Faded(.5f), 8, 10)
-                ),
-                Curios.Gate(up)
-            )
-        );
+        var raised = gate.Becomes(new Group(new GateShadow(up.Part(0, .86f, 1, .3f)), Curios.Gate(up)));
         var dropped = new Spanner().At(dog.Bounds.OnFloor(.1f, 120, 50).Move(0, 20), 10);
         var foot = wall.CloseUp("R03_Stairs00_00", stairs.Bounds.Union(dog))
             .Framing(new(800, 740, 380, 480))
@@ -371,18 +242,7 @@ public sealed partial class QD_Set
         // The coffee's smell drifts in from the table on the left and the dog pricks up at it; then the gate rises
         // behind it (the frame's bar slides up over the stairs); then it is seen running off to the left, its fresh
         // prints leading from the gate's foot to where it now is.
-        var smell = new Sketch(
-            new(800, 900, 260, 160),
-            (b, r) =>
-            {
-                foreach (var lift in new[] { 0f, 34f })
-                    b.Tubing(
-                        $"M{r.X} {r.Y + 110 - lift} Q{r.X + 60} {r.Y + 60 - lift} {r.X + 120} {r.Y + 110 - lift} T{r.Right} {r.Y + 90 - lift}",
-                        ((Colour)0xc8a27a).Tone(.35f),
-                        7
-                    );
-            }
-        );
+        var smell = new CoffeeSmell(new(800, 900, 260, 160));
         // The dog sits in front of the gate, so it is a layer of its own over the rising bar.
         foot.Frame("Movie_Stairs00_00", gate.Gone(), dog.Gone())
             .Sprite("Anime_Bar00_00", gate)

@@ -196,7 +196,7 @@ public sealed partial class QK00_GameObject
         await Replace($"R02_{suite}_03");
     }
 
-    async Task StartMovie_Shower00()
+    async Task RunShower()
     {
         Step(31);
         await Wait(.4);

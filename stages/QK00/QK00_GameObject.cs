@@ -102,7 +102,7 @@ public sealed partial class QK00_GameObject : StageController
             },
             new SequenceLock(QK00_Answers.Shelf01, "CheckShelf01", () => OpenSuite("Shelf01", pause: .4, thenWait: .4)),
             new SequenceLock(QK00_Answers.Shelf02, "CheckShelf02", () => OpenSuite("Shelf02", pause: .4, thenWait: .4)),
-            new SequenceLock(QK00_Answers.Shower00, "CheckShower00", StartMovie_Shower00),
+            new SequenceLock(QK00_Answers.Shower00, "CheckShower00", RunShower),
             new Keypad(QK00_Answers.Device00, "CheckDevice00", OpensTo("R02_Device00_02", .8, 0, "clothrack")),
             new SequenceLock(QK00_Answers.Door00, "CheckDoor00", delayDoor00SounOpen),
         ];

@@ -1,11 +1,11 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 public sealed partial class QK00_Set
 {
     static Prop[] MatThings =>
         [new Bone(), TennisBall, Symbols.Heart(Palette.Red).Look, Symbols.Star(Palette.Yellow).Look];
-
-    static readonly Colour Coir = 0xa8784a;
 
     void AddEntrance()
     {
@@ -22,7 +22,7 @@ public sealed partial class QK00_Set
             Style = RugStyle.Plain,
             Motif = new CountClue(new(0, 0, 468, 184), QK00_Answers.Room02Door00, MatThings),
         };
-        var sofa = new Sofa(new(95, 930, 430, 310), 0x5f9e9a, 2) { Wood = Palette.Brass };
+        var sofa = new Sofa(new(95, 930, 430, 310), Seafoam, 2) { Wood = Palette.Brass };
         var cushion = new Cushion(sofa.Bounds.Part(.17f, .27f, .26f, .35f), Palette.Yellow)
         {
             Tassels = Palette.Yellow.Tone(-.3f),
@@ -52,7 +52,7 @@ public sealed partial class QK00_Set
             Lobby,
             new Chandelier(new(585, 110, 260, 210), Cream),
             door,
-            Photographs(gallery),
+            new Photographs(gallery),
             fastened,
             new Painting(new(915, 430, 230, 170), Navy)
             {
@@ -68,23 +68,32 @@ public sealed partial class QK00_Set
         );
 
         wall.CloseUp("R00_DogDood00_00", stand);
+        AddDoorMat(wall, mat);
+
+        AddSofa(wall, sofa, cushion);
+
+        AddPhotographs(wall, gallery, portrait, fastened, screws);
+
+        AddExit(wall, door, mat);
+
+        // The title shows the lobby as play begins: the guests are still shut in their suites.
+        wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.05f, .34f, .9f, .56f));
+    }
+
+    static void AddDoorMat(View wall, Rug mat)
+    {
         // Twice the rug's own weave, so that the things lie on it as they do in the room.
         var matFromAbove = Rect.Around(Shot.Sheet.At(.5f, .47f), 1136, 568);
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
-                new Tiling(Cream, TileStyle.Diamond) { Second = 0x9fb0cc, Scale = 2.5f }.Over(Shot.Sheet),
-                new Sketch(
-                    matFromAbove,
-                    (b, r) =>
-                    {
-                        b.Shadow(r.Move(8, 14), 14);
-                        new Carpet(Coir).Cover(b, r, 40);
-                        b.Rim(r.Inset(40), Navy, 22, 20);
-                    }
-                ),
+                (LobbyFloor with { Scale = 2.5f }).Over(Shot.Sheet),
+                new CoirMat(matFromAbove, Coir, Navy),
                 new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );
+    }
 
+    static void AddSofa(View wall, Sofa sofa, Cushion cushion)
+    {
         // Once the screwdriver is taken the cushion stays where it was pushed, in every view of the sofa: at the
         // sofa's far end, leaning on its arm.
         var asidePlace = Rect.Standing(sofa.Seat.Right - 56, sofa.Bounds.At(0, .57f).Y, 106, 102);
@@ -95,19 +104,19 @@ public sealed partial class QK00_Set
             .PickUp("Item_ExtraItem_00", sofa.Bounds.OnFloor(.7f, 46, 36).Move(0, 8))
             .CloseUp("R00_Sofa00_01", cushion.Bounds.Union(asidePlace).Grow(24), aside)
             .PickUp("Item_Driver_00", cushion.Bounds.Part(.02f, .54f, .76f, .76f), turn: 24);
+    }
 
-        var niche = fastened.Becomes(new Sketch(portrait, (b, r) => b.Niche(r.Inset(14), .04f, Apricot)));
+    /// <summary>The portrait over the photographs, bolted to the wall, with the door's handle behind it.</summary>
+    static void AddPhotographs(View wall, Rect gallery, Painting portrait, Prop fastened, Rect[] screws)
+    {
+        var niche = fastened.Becomes(new Hollow(portrait, .04f, Apricot) { Margin = 14 });
         var framed = wall.CloseUp("R00_Photo00_00", gallery.Union(portrait))
             .CloseUp("R00_Photo00_01", portrait)
             .Button("Btn_R00_Photo00_02", portrait);
         // The right-hand bolt is already out, its hole empty, as the wrench turns the last: with the wrench on one bolt
         // and the other still in, players wondered how the picture came off.
         var oneLeft = fastened.Becomes(
-            new Group(
-                portrait,
-                HexKey.SocketScrew.At(screws[0]),
-                new Sketch(screws[1], (b, r) => b.Disc(r.Centre, r.Width * .22f, Palette.Ink.Tone(.15f), -.3f))
-            )
+            new Group(portrait, HexKey.SocketScrew.At(screws[0]), new EmptyScrewHole(screws[1]))
         );
         framed.Frame(
             "Movie_HexWrench00_00",
@@ -118,7 +127,10 @@ public sealed partial class QK00_Set
         framed
             .Variant("R00_Photo00_02", "Set_Item_HexWrench_00", niche)
             .PickUp("Item_Handle00_00", portrait.Bounds.Part(.24f, .46f, .52f, .44f));
+    }
 
+    static void AddExit(View wall, Door door, Rug mat)
+    {
         var (shut, reader) = AddCardLock(
             wall,
             "R00_Door00",
@@ -131,9 +143,6 @@ public sealed partial class QK00_Set
         // The mat lies at the door's foot: the close-up takes it in whole, clear above the back arrow.
         shut.Framing(Rect.Edges(door.Bounds.Left, door.Bounds.Top, door.Bounds.Right, mat.Bounds.Bottom + 90));
         shut.Variant("R00_Door00_03", when: null, door with { Open = true }, reader.Gone());
-
-        // The title shows the lobby as play begins: the guests are still shut in their suites.
-        wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.05f, .34f, .9f, .56f));
     }
 
     /// <summary>Gives a door its card reader, and the lock that shows once the card is in.</summary>
@@ -149,17 +158,7 @@ public sealed partial class QK00_Set
     {
         var plate = Rect.Around(door.Opening.At(.5f, .62f), door.Opening.Width * .9f, door.Opening.Width * .76f);
         var flag = $"Set_Item_CardKey{card:00}_00";
-        var slot = plate.Part(.2f, .68f, .6f, .08f);
-        var reader = new Sketch(
-            plate,
-            (b, r) =>
-            {
-                b.DrawLying(new Sketch(r, (brush, body) => brush.Slab(body, Palette.Iron, 10, 3)));
-                Cards[card].At(r.Part(.2f, .12f, .6f, .46f)).Draw(b);
-                b.Fill(slot, Colour.Night, 3, -.2f);
-                b.Knob(r.At(.88f, .72f), r.Width * .03f, Palette.Red);
-            }
-        );
+        var reader = new CardSlotPlate(plate, Cards[card]);
         wall.Furnish(reader);
         var face = faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) with { Lamp = WarmLamp } };
         // From afar the reader shows what its close-up shows: once the card is in, the lock in its place.
@@ -170,11 +169,7 @@ public sealed partial class QK00_Set
             .Button($"Btn_{name}_02", plate)
             .Placement(
                 $"Set_CardKey{card:00}_00",
-                new Sketch(
-                    slot.Grow(20),
-                    (b, _) =>
-                        b.Slab(slot.Inset(6, 0).Move(0, 4) with { Height = plate.Height * .2f }, Cards[card].Colour, 4)
-                ),
+                new InsertedCard(reader.Slot, plate.Height * .2f, Cards[card].Colour),
                 flag
             )
             .OnlyHere()
@@ -186,75 +181,6 @@ public sealed partial class QK00_Set
     /// <summary>The flag of the lock on the door of a close-up's name, such as "R01_Room02Door00".</summary>
     static string CheckOf(string name) => $"Check{name[4..]}";
 
-    /// <summary>
-    /// The lock that the photographs open shows one of them on its ribbon, the first guest in its round frame: a framed
-    /// landscape, as it showed before, was not taken for the chain of guests.
-    /// </summary>
-    static readonly Prop PortraitSign = new Sketch(
-        new(0, 0, 100, 100),
-        (b, r) =>
-        {
-            var frame = r.Inset(14);
-            b.Line(new(r.Left, r.MidY), new(r.Right, r.MidY), Palette.Red, 7);
-            b.DrawLying(SuiteBox.Outline(0, Palette.Oak).At(frame));
-            SuiteBox.Outline(0, 0x9cc4dc).At(frame.Scale(.8f)).Draw(b);
-            new DogHead(QK00_Answers.Guests[0]).At(Rect.Around(frame.Centre, 50)).Draw(b);
-        }
-    );
-
-    /// <summary>Six photographs along a ribbon. Each guest always has a frame of the shape of its own box.</summary>
-    static Prop Photographs(Rect area) =>
-        new Sketch(
-            area,
-            (b, r) =>
-            {
-                var cells = r.Inset(20, 0).Grid(3, 2, 10);
-                Rect[] way = [cells[0], cells[1], cells[2], cells[5], cells[4], cells[3]];
-                Vector2[] ribbon =
-                [
-                    way[0].Centre - new Vector2(78, 0),
-                    .. way.Select(cell => cell.Centre),
-                    way[^1].Centre - new Vector2(66, 0),
-                ];
-                foreach (var (from, to) in ribbon.Zip(ribbon.Skip(1)))
-                    b.Line(from, to, Palette.Red, 8);
-                b.Knob(ribbon[0], 11, Palette.Red);
-                Symbols.Triangle(Palette.Red).Look.At(Rect.Around(ribbon[^1], 30), -90).Draw(b);
-                foreach (var (cell, guest) in way.Zip(QK00_Answers.Shelf02.Answer))
-                {
-                    var frame = cell.Square().Scale(guest == 2 ? 1.12f : 1);
-                    var lower = guest == 2 ? 14 : 0;
-                    b.DrawLying(SuiteBox.Outline(guest, Palette.Oak).At(frame));
-                    SuiteBox.Outline(guest, 0x9cc4dc).At(frame.Scale(.8f).Move(0, lower / 4f)).Draw(b);
-                    new DogHead(QK00_Answers.Guests[guest])
-                        .At(Rect.Around(frame.Centre + new Vector2(0, lower), 58))
-                        .Draw(b);
-                }
-            }
-        );
-
-    /// <summary>
-    /// The lock that the tins open shows one of them, its number and its food left off: a plain tin, with a paw on its
-    /// label.
-    /// </summary>
-    static readonly Prop TinSign = new Sketch(
-        new(0, 0, 100, 100),
-        (b, r) =>
-        {
-            var tin = r.OnFloor(.5f, 68, 94);
-            DrawTin(b, tin, "");
-            new Footprint(Track.Paw, Navy).At(tin.Part(.22f, .45f, .56f, .42f)).Draw(b);
-        }
-    );
-
-    static void DrawTin(Brush b, Rect r, string number)
-    {
-        b.Gradient(r, [Palette.Steel, Palette.Steel.Tone(.5f), Palette.Steel.Tone(-.3f)], across: true, round: 6);
-        b.Fill(r.Inset(0, 7), Cream);
-        b.Fill(r.Part(0, .08f, 1, .32f), Navy);
-        b.Text(number, r.Part(0, .08f, 1, .32f), Cream);
-    }
-
     /// <summary>Seven numbered tins, out of order on their shelves.</summary>
     static Prop Tins(ShelfUnit stand)
     {
@@ -264,15 +190,7 @@ public sealed partial class QK00_Set
             [6, 3, 7],
             [2, 5],
         ];
-        Prop TinAt(Rect place, int number) =>
-            new Sketch(
-                place.OnFloor(.5f, 64, 88),
-                (b, r) =>
-                {
-                    DrawTin(b, r, $"{number}");
-                    QK00_Answers.Shelf01.Solution[number - 1].Look.At(r.Part(.1f, .43f, .8f, .46f)).Draw(b);
-                }
-            );
+        Prop TinAt(Rect place, int number) => new FoodTin(place.OnFloor(.5f, 64, 88), number);
         return new Group([
             .. shelves.SelectMany(
                 (numbers, shelf) => stand.Compartment(shelf).Inset(4, 3).Columns(numbers.Length).Zip(numbers, TinAt)

@@ -1,25 +1,9 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 public sealed partial class QK00_Set
 {
-    static readonly Lawn Turf = new(0x8cc063);
-
-    static Colour[] TyrePaint => [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
-
-    static Prop Pole(Rect place, Symbol top) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                var head = Math.Min(r.Width, r.Height * .5f);
-                var post = r.OnFloor(.5f, head * .24f, r.Height - head / 2);
-                foreach (var (i, band) in post.Rows(7).Index())
-                    b.Fill(band, i % 2 == 0 ? Cream : Navy);
-                b.Disc(new(r.MidX, r.Top + head / 2), head / 2, Cream);
-                top.Look.At(Rect.Around(new(r.MidX, r.Top + head / 2), head * .72f)).Draw(b);
-            }
-        );
-
     void AddGarden()
     {
         var machine = new DrinksMachine(new(135, 610, 220, 440), Bottles);
@@ -31,7 +15,7 @@ public sealed partial class QK00_Set
                 .Columns(5, 4)
                 .Zip(
                     QK00_Answers.Room04Door00.Text,
-                    (place, letter) => Pole(place, SignColours[QK00_Answers.SignLetters.IndexOf(letter)])
+                    (place, letter) => new SignPole(place, SignColours[QK00_Answers.SignLetters.IndexOf(letter)])
                 ),
         ]);
         var seesaw = new Seesaw(new(110, 1220, 440, 143), LeftDown: true);
@@ -48,7 +32,7 @@ public sealed partial class QK00_Set
         var garden = Room(
                 "Room03",
                 new OutdoorShell(new(Scenery.Town, TimeOfDay.Noon), Turf) { GroundLine = 930 },
-                new GardenTree(new(860, 190, 460, 740), 0x6fae58, TreeStyle.Broadleaf),
+                new GardenTree(new(860, 190, 460, 740), Foliage, TreeStyle.Broadleaf),
                 new Fence(new(-200, 770, 1680, 180), Apricot, FenceStyle.Boards),
                 new Bunting(new(-20, 330, 940, 150), Navy, Apricot, Palette.Red, Cream),
                 machine,
@@ -67,6 +51,32 @@ public sealed partial class QK00_Set
         AddMachine(garden, machine);
 
         var tipped = seesaw with { LeftDown = false };
+        AddSeesaw(garden, seesaw, tipped, rider, machine, mountain, plate);
+
+        var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
+        var lost = BallInTunnel(mountain);
+        garden
+            .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
+            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker, lost)
+            .Repaint("Room03_Glad", "Set_Item_Mop_00", glad, lost.Gone());
+
+        AddEndings(
+            garden,
+            [seesaw.Gone(), rider.Gone(), tyres.Gone(), hollow, machine with { Stock = [], CashBoxOpen = true }]
+        );
+    }
+
+    /// <summary>The seesaw, which throws the ball into the tunnel and turns up the tin buried under it.</summary>
+    static void AddSeesaw(
+        View garden,
+        Seesaw seesaw,
+        Seesaw tipped,
+        Placed rider,
+        DrinksMachine machine,
+        Mountain mountain,
+        CoverPlate plate
+    )
+    {
         // The ball only comes after the mountain's plate is off and the first bottle is bought, so the seesaw's movie
         // and after show the hatch open and the machine one bottle down.
         var unplated = Unplated(plate);
@@ -109,27 +119,12 @@ public sealed partial class QK00_Set
         waiting
             .Variant("R03_Seesaw00_01", "Set_Item_Ball_00", tipped, rider.Gone(), unplated)
             .PickUp("Item_MetalBox_00", buried);
+    }
 
-        var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
-        var lost = BallInTunnel(mountain);
-        garden
-            .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
-            .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker, lost)
-            .Repaint("Room03_Glad", "Set_Item_Mop_00", glad, lost.Gone());
-
+    /// <summary>The guests at play on the cleared lawn, in both endings.</summary>
+    static void AddEndings(View garden, Prop[] cleared)
+    {
         Rect[] lawn = new Rect(250, 1040, 800, 250).Columns(3, -10);
-        Prop[] cleared =
-        [
-            seesaw.Gone(),
-            rider.Gone(),
-            tyres.Gone(),
-            hollow,
-            machine with
-            {
-                Stock = [],
-                CashBoxOpen = true,
-            },
-        ];
         garden
             .Still(
                 EndingPicture,
@@ -185,7 +180,7 @@ public sealed partial class QK00_Set
     }
 
     /// <summary>The thrown ball, come to rest just inside the mountain's tunnel.</summary>
-    static Prop Unplated(CoverPlate plate) => plate.Becomes(new Sketch(plate, (b, r) => b.Niche(r, .03f, 0x5fb4b0)));
+    static Prop Unplated(CoverPlate plate) => plate.Becomes(new Hollow(plate, .03f, Slope));
 
     static Prop BallInTunnel(Mountain mountain) =>
         Lying(TennisBall.At(Rect.Standing(mountain.Tunnel.At(.62f, 0).X, mountain.Tunnel.Bottom - 6, 46, 46)));
@@ -217,7 +212,7 @@ public sealed partial class QK00_Set
             .Placement("SeekersWish", wish, wishing)
             .Button("Btn_R03_Playground00TapDog01", seat);
         lost.CloseUp("R03_Playground00_04", mountain.Tunnel.Grow(24))
-            .Showing(InTunnel(Turf), ball)
+            .Showing(new TunnelMouth(Turf), ball)
             .Button("Btn_R03_Playground00_05", ball.Bounds.Grow(260))
             .Frame("Movie_Playground00_00", Sweeping);
 

@@ -1,3 +1,5 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 public sealed partial class QK00_Set
@@ -5,25 +7,25 @@ public sealed partial class QK00_Set
     /// <summary>The cards of the suites' door, the garden's, the grooming room's and the exit, each with its door's mark.</summary>
     static readonly CardKey[] Cards =
     [
-        new(0xd9574b) { Emblem = new Figure("bed") },
-        new(0x5f9e5a) { Emblem = new Figure("deciduous-tree") },
-        new(0x5fa8d0) { Emblem = new Figure("bathtub") },
+        new(Poppy) { Emblem = new Figure("bed") },
+        new(Leaf) { Emblem = new Figure("deciduous-tree") },
+        new(Sky) { Emblem = new Figure("bathtub") },
         new(Palette.Brass) { Emblem = new Footprint(Track.Paw, Palette.Ink) },
     ];
 
     static readonly Prop[] Handles = [new DoorKnob(Palette.Red), new DoorKnob(Palette.Green)];
     static readonly Screwdriver Driver = new(Palette.Orange);
-    static readonly Ball TennisBall = new(0xc5d94a) { Stripe = Palette.Paper };
+    static readonly Ball TennisBall = new(TennisYellow) { Stripe = Palette.Paper };
     internal static readonly Coin Token = new(Palette.Brass)
     {
         Emblem = new Footprint(Track.Paw, Palette.Brass.Tone(-.35f)),
     };
     static readonly Prop TwoTokens = new Group(Token.At(Square), Token.At(Square.Move(60, 30)));
-    static readonly Prop[] Bottles = [Bottled(0x9fd0c0, Handles[1]), Bottled(0xe8c08a, new Bill())];
+    static readonly Prop[] Bottles = [Bottled(SeaGlass, Handles[1]), Bottled(AmberGlass, new Bill())];
     static readonly Prop[] OpenedBottles =
     [
-        Bottled(0x9fd0c0, Handles[1], capped: false),
-        Bottled(0xe8c08a, new Bill(), capped: false),
+        Bottled(SeaGlass, Handles[1], capped: false),
+        Bottled(AmberGlass, new Bill(), capped: false),
     ];
 
     /// <summary>Where a crown cap sits over the lip of a bottle's neck.</summary>
@@ -33,24 +35,9 @@ public sealed partial class QK00_Set
     static Prop Bottled(Colour glass, Prop inside, bool capped = true) =>
         new Group([
             new Bottle(glass) { Open = true },
-            .. capped ? [CrownCap.At(CapOnNeck)] : Array.Empty<Prop>(),
+            .. capped ? [new CrownCap().At(CapOnNeck)] : Array.Empty<Prop>(),
             inside.At(new(-6, 76, 68, 68), 90),
         ]);
-
-    /// <summary>A gold crown cap from the side: a domed top over a crimped skirt.</summary>
-    static Prop CrownCap =>
-        new Sketch(
-            new Rect(0, 0, 32, 20),
-            (b, r) =>
-            {
-                Colour gold = 0xd9a640;
-                b.Slab(r.Part(0, 0, 1, .72f), gold, 5, 2);
-                const int Crimps = 6;
-                for (var i = 0; i < Crimps; i++)
-                    b.Fill(r.Part((i + .12f) / Crimps, .55f, .76f / Crimps, .45f), gold.Tone(-.18f), 1.5f, 0);
-                b.Fill(r.Part(.14f, .12f, .5f, .16f), gold.Tone(.4f), 2, 0);
-            }
-        );
 
     void AddItems()
     {
@@ -92,7 +79,7 @@ public sealed partial class QK00_Set
                 $"Movie_Bottle{i:00}_00",
                 Navy,
                 OpenedBottles[i].At(middle),
-                CrownCap.At(Rect.Around(middle.At(.66f, -.1f), 170), 35),
+                new CrownCap().At(Rect.Around(middle.At(.66f, -.1f), 170), 35),
                 new BottleOpener().At(Rect.Around(middle.At(.72f, .06f), 560), -80),
                 Sparkle(Rect.Around(middle.At(.5f, 0), 320))
             );

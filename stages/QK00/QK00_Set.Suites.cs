@@ -1,26 +1,13 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 public sealed partial class QK00_Set
 {
-    /// <summary>The colour and shape behind each letter of the sign.</summary>
-    static readonly Symbol[] SignColours = Symbols.Colours(
-        "green",
-        "red",
-        "purple",
-        "pink",
-        "black",
-        "orange",
-        "blue",
-        "yellow"
-    );
-
-    static IndoorShell SuitesShell =>
-        new(new Wallpaper(0xb8c8e4, Cream, PaperStyle.Trellis), new Parquet(Palette.Pine)) { Cornice = true };
-
     void AddSuites()
     {
         var block = new Rect(140, 620, 760, 520);
-        Colour[] colours = [0xd9574b, 0x5f9e5a, 0xe0a83c];
+        Colour[] colours = [Poppy, Leaf, Marigold];
         Dog[] guests = [Clerk, Spot, Snow];
         Suite[] suites =
         [
@@ -40,19 +27,7 @@ public sealed partial class QK00_Set
         ];
         var cross = new CoverPlate(suites[0].LockPlace, Palette.Steel);
         var slotted = new CoverPlate(suites[1].LockPlace, Palette.Steel) { Flat = true };
-        var tied = new Sketch(
-            suites[2].LockPlace,
-            (b, r) =>
-            {
-                b.Slab(r, Palette.Steel, 8, 3);
-                using var sheet = b.Within(r);
-                b.Twine(
-                    "M50 -4 V104 M-4 50 H104 M50 50 Q20 18 28 44 Q34 52 50 50 Q80 18 72 44 Q66 52 50 50",
-                    Palette.Red,
-                    3.5f
-                );
-            }
-        );
+        var tied = new TiedPlate(suites[2].LockPlace, Palette.Red);
         var sign = new Rect(150, 420, 740, 100);
 
         var stand = new Cabinet(new(955, 960, 205, 230), Navy) { Style = FurnitureStyle.Modern, HingedRight = true };
@@ -61,8 +36,8 @@ public sealed partial class QK00_Set
             Style = LockStyle.Electronic,
             Digits = 8,
         };
-        var mud = new Sketch(keypad, DrawMud);
-        var sticker = CleaningLabel.At(
+        var mud = new Mud(keypad);
+        var sticker = new CleaningLabel().At(
             Rect.Around(stand.Front.Centre, stand.Front.Width * .66f, stand.Front.Width * .44f)
         );
         var patch = new Rect(750, 1220, 300, 210);
@@ -72,16 +47,8 @@ public sealed partial class QK00_Set
                 [
                     SuitesShell,
                     new RoomWindow(new(960, 360, 190, 250), Cream) { Style = WindowStyle.Arched, Outside = Park },
-                    new Sketch(
-                        block,
-                        (b, r) =>
-                        {
-                            b.ContactShadow(r);
-                            b.Solid(r, .05f, Cream);
-                            b.Solid(Rect.Standing(r.MidX, r.Top, r.Width + 30, 34), .06f, Navy);
-                        }
-                    ),
-                    HotelSign(sign),
+                    new SuiteBlock(block, Cream, Navy),
+                    new HotelSign(sign, QK00_Answers.SignLetters, SignColours),
                     .. suites,
                     cross,
                     slotted,
@@ -90,7 +57,7 @@ public sealed partial class QK00_Set
                     sticker,
                     keypad,
                     mud,
-                    CarrotPatch(patch),
+                    new CarrotPatch(patch),
                     new DogBowl(Palette.Red) { Full = true }.StandingIn(new(180, 1230, 130, 60)),
                     new DogBowl(Palette.Blue).StandingIn(new(330, 1250, 130, 60)),
                     Noon,
@@ -100,13 +67,27 @@ public sealed partial class QK00_Set
             .Repaint("Room02_01", "Set_Item_WetMop_00", mud.Gone());
 
         room.CloseUp("R02_Toy00_00", patch);
+        AddDevice(room, keypad, stand, mud, sticker, suites[2], tied);
+
+        var all = room.CloseUp("R02_ShelfAll00_00", block.Union(sign))
+            .Framing(block.Union(sign).Scale(.86f))
+            .PickUp("Item_ExtraItem_02", block.OnTop(.08f, 56, 42).Move(0, -28));
+
+        AddRedSuite(all, suites, cross);
+        AddGreenSuite(all, suites, cross, slotted);
+        AddYellowSuite(all, suites, cross, slotted, tied);
+    }
+
+    /// <summary>The stand's keypad, caked in mud until the wet mop cleans it.</summary>
+    static void AddDevice(View room, KeypadFace keypad, Cabinet stand, Prop mud, Prop sticker, Suite last, Prop tied)
+    {
         var dirty = room.CloseUp("R02_Device00_00", keypad.Bounds.Union(stand)).Button("Btn_R02_Device00_01", keypad);
         dirty.Frame(
             "Movie_Device00_00",
             mud.Becomes(new Mop(Wet: true).At(Rect.Around(keypad.Bounds.At(.2f, 1.05f), 400), 200)),
             Sparkle(keypad),
             // The mop is wetted only after the last guest has left; its box stays shut until the device opens.
-            suites[2] with
+            last with
             {
                 Open = true,
                 Guest = null,
@@ -120,11 +101,10 @@ public sealed partial class QK00_Set
             .Variant("R02_Device00_02", "CheckDevice00", stand with { Open = true }, sticker.Gone())
             .Framing(keypad.Bounds.Union(stand))
             .PickUp("Item_SmallKey_00", stand.Inside.OnFloor(.5f, 90, 70), turn: 25);
+    }
 
-        var all = room.CloseUp("R02_ShelfAll00_00", block.Union(sign))
-            .Framing(block.Union(sign).Scale(.86f))
-            .PickUp("Item_ExtraItem_02", block.OnTop(.08f, 56, 42).Move(0, -28));
-
+    static void AddRedSuite(View all, Suite[] suites, CoverPlate cross)
+    {
         var (covered, open) = AddSuite(
             all,
             0,
@@ -139,15 +119,18 @@ public sealed partial class QK00_Set
         covered.Frame("Movie_Driver01_00", Unscrewing(cross.ScrewAt(0), 180)).Framing(cross);
         open.PickUp("Item_HexWrench_00", suites[0].Bunk.OnTop(.5f, 100, 100).Move(0, 6), turn: 15);
         AddBox(open, 0, suites[0], "Handle00_00", Handles[0], "Item_Bill00_00");
+    }
 
-        (covered, open) = AddSuite(
+    static void AddGreenSuite(View all, Suite[] suites, CoverPlate cross, CoverPlate slotted)
+    {
+        var (covered, open) = AddSuite(
             all,
             1,
             suites[1],
             slotted,
             "Set_Item_BottleOpener_00",
             "CheckShelf01",
-            new ButtonFace(slotted, QK00_Answers.Shelf01) { Motif = TinSign, Shows = Progress.Symbols },
+            new ButtonFace(slotted, QK00_Answers.Shelf01) { Motif = new TinSign(), Shows = Progress.Symbols },
             "Btn_R02_ButtonShelf01Button",
             // The suites open in turn, each box straight after its suite, so a guest's movie shows those before it
             // open and emptied.
@@ -162,8 +145,11 @@ public sealed partial class QK00_Set
             .Framing(slotted);
         open.PickUp("Item_CardKey01_00", suites[1].Bunk.OnTop(.5f, 100, 70).Move(0, -14), turn: -8);
         AddBox(open, 1, suites[1], "Handle01_00", Handles[1], "Item_Ball_00");
+    }
 
-        (covered, open) = AddSuite(
+    static void AddYellowSuite(View all, Suite[] suites, CoverPlate cross, CoverPlate slotted, Prop tied)
+    {
+        var (covered, open) = AddSuite(
             all,
             2,
             suites[2],
@@ -172,7 +158,7 @@ public sealed partial class QK00_Set
             "CheckShelf02",
             new ButtonFace(tied, QK00_Answers.Shelf02)
             {
-                Motif = PortraitSign,
+                Motif = new PortraitSign(),
                 Style = LockStyle.Brass with { Lamp = WarmLamp },
             },
             "Btn_R02_ButtonShelf02Button",
@@ -239,19 +225,7 @@ public sealed partial class QK00_Set
         var hole =
             number == 2
                 ? new Escutcheon(Palette.Brass).At(box.Socket.Grow(5))
-                : (Prop)
-                    new Sketch(
-                        box.Socket,
-                        (b, r) =>
-                        {
-                            // A flat collar of the knob's colour round a sunk socket, with the square hole for its
-                            // screw: drawn domed like a knob, it was taken for the drawer's own knob in two rounds.
-                            var colour = ((DoorKnob)fitted).Colour;
-                            b.Disc(r.Centre, r.Width / 2, colour.Tone(-.12f), 0);
-                            b.Slab(r.Scale(.72f), colour.Tone(-.62f), r.Width * .36f, -r.Width * .06f);
-                            b.Fill(r.Scale(.3f), Palette.Ink, 1);
-                        }
-                    );
+                : (Prop)new KnobSocket(box.Socket, ((DoorKnob)fitted).Colour);
         openSuite
             .Furnish(hole)
             .CloseUp($"{name}_04", box)
@@ -271,85 +245,5 @@ public sealed partial class QK00_Set
 
     /// <summary>A knob screwed into a drawer, seen from the front as the drawer is: a collar and the round knob on it.</summary>
     static Prop FittedKnob(Prop fitted, Rect place) =>
-        fitted is DoorKnob knob
-            ? new Sketch(
-                place,
-                (b, r) =>
-                {
-                    var radius = r.Width / 2;
-                    b.Knob(r.Centre, radius * .62f, knob.Colour.Tone(-.18f));
-                    b.Knob(r.Centre - new Vector2(radius * .04f, radius * .06f), radius * .48f, knob.Colour);
-                    b.Disc(
-                        r.Centre - new Vector2(radius * .2f, radius * .22f),
-                        radius * .12f,
-                        knob.Colour.Tone(.55f),
-                        0
-                    );
-                }
-            )
-            : fitted.At(place);
-
-    static Prop HotelSign(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.DrawLying(new Sketch(r.Grow(12), (brush, board) => brush.Slab(board, Cream, 20, 3)));
-                var cells = r.Columns(QK00_Answers.SignLetters.Length + 1);
-                foreach (var (i, letter) in QK00_Answers.SignLetters.Index())
-                {
-                    var cell = cells[i < 3 ? i : i + 1];
-                    b.Text($"{letter}", cell.Part(0, 0, 1, .62f), Navy);
-                    SignColours[i].Look.At(cell.Part(0, .62f, 1, .38f)).Draw(b);
-                }
-            }
-        );
-
-    static Prop CarrotPatch(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                var bed = r.Part(0, .3f, 1, .7f);
-                b.ContactShadow(r);
-                b.Slab(bed, 0x8fbf6e, 26, 6);
-                foreach (var (cell, carrot) in r.Inset(16, 8).Grid(4, 2).Zip(QK00_Answers.Room03Door00.Solution))
-                    carrot.Look.At(cell).Draw(b);
-            }
-        );
-
-    /// <summary>
-    /// The stand's label: the mop is wetted under the shower before it cleans. One picture, not two steps: the
-    /// mop's head held under the shower's drops, and dripping.
-    /// </summary>
-    static Prop CleaningLabel =>
-        new Sketch(
-            new(0, 0, 150, 100),
-            (b, r) =>
-            {
-                Colour drop = 0x5fb0e0;
-                b.Slab(r, Cream, 8, 2);
-                new Mop(Wet: true).At(Rect.Around(new(86, 46), 36, 100), 35).Draw(b);
-                b.Tubing("M14 4 V10 Q14 16 22 16 H48", Palette.Steel, 5);
-                b.Shape("M38 25 Q38 11 50 11 Q62 11 62 25Z", Palette.Steel);
-                foreach (var (x, y) in new[] { (41, 30), (50, 33), (59, 30), (45, 42), (55, 45), (64, 41), (50, 54) })
-                    b.Plump(new(x - 2.5f, y, 5, 9), drop);
-                foreach (var (x, y) in new[] { (52, 88), (62, 92), (43, 91) })
-                    b.Plump(new(x - 2, y, 4, 7), drop);
-            }
-        );
-
-    static void DrawMud(Brush b, Rect r)
-    {
-        Colour mud = 0x6f4e37;
-        using (b.Within(r))
-            b.Shape(
-                "M8 30C-6 14 20 8 30 20C36 4 60 8 64 20C80 6 104 22 92 38C108 50 98 62 94 68C102 84 92 90 88 92Q88 114 81 112Q76 110 76 97C64 102 54 98 46 98Q44 122 37 119Q32 116 33 98C14 102 2 92 6 78C-8 66 0 46 8 30Z",
-                mud
-            );
-        var chance = new Chance(4);
-        for (var splash = 0; splash < 16; splash++)
-            b.Plump(Rect.Around(chance.In(r.Inset(8)), chance.Next(16, 44)), chance.Vary(mud, .08f));
-        new Footprint(Track.Paw, mud.Tone(.3f)).At(r.Scale(.4f), 20).Draw(b);
-    }
+        fitted is DoorKnob knob ? new ScrewedKnob(place, knob.Colour) : fitted.At(place);
 }

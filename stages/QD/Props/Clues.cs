@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 /// <summary>The pictures from which the locks' answers are read.</summary>
@@ -78,7 +80,7 @@ static class Clues
         (b, r) =>
         {
             string[] spans = ["3/21 - 4/19", "4/20 - 5/20", "5/21 - 6/21", "6/22 - 7/22", "7/23 - 8/22", "8/23 - 9/22"];
-            b.Slab(r, 0x2c3566, 10);
+            b.Slab(r, Navy, 10);
             b.Rim(r.Inset(4), Palette.Brass, 2, 8);
             foreach (var (i, row) in r.Inset(14).Rows(spans.Length, 4).Index())
             {
@@ -93,7 +95,7 @@ static class Clues
         (b, r) =>
         {
             string[] dayUnderSign = ["3/25", "4/28", "6/15", "7/18", "7/30", "9/14"];
-            b.Slab(r, 0x2c3566, 5);
+            b.Slab(r, Navy, 5);
             b.Fill(r.Inset(6), Palette.Paper, 2);
             Symbols.Star(Palette.Brass).Look.At(new(58, 9, 24, 24)).Draw(b);
             foreach (var (i, row) in r.Part(.12f, .18f, .76f, .76f).Rows(dayUnderSign.Length).Index())
@@ -165,7 +167,7 @@ static class Clues
                 {
                     "C" => [Palette.Yellow, Palette.Yellow, Palette.Blue, Palette.Red],
                     "E" => [Palette.Green, Palette.Yellow, Palette.Red],
-                    "G" => [Menu.Water, Palette.Paper, Menu.Water],
+                    "G" => [Water, Palette.Paper, Water],
                     "I" => [Palette.Red, Palette.Paper],
                     "P" => [Palette.Red, Palette.Paper, Palette.Red],
                     "V" => [Palette.Red],

@@ -1,3 +1,5 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 /// <summary>The owner's collection of odd things.</summary>
@@ -17,7 +19,7 @@ static class Curios
             b.Mould("M50 4Q96 86 168 108L158 128Q96 116 40 150Z", Brass.Tone(-.12f), 4);
             b.Plump(new(2, 2, 88, 150), Brass);
             b.Oval(new(12, 14, 68, 126), Brass.Tone(-.35f), -.3f);
-            b.Oval(new(42, 62, 28, 44), Menu.Coffee);
+            b.Oval(new(42, 62, 28, 44), Coffee);
         }
     );
 
@@ -26,7 +28,7 @@ static class Curios
         (b, _) =>
         {
             b.Slab(new(26, 98, 48, 12), Brass, 4);
-            b.Plump(new(2, 6, 96, 96), 0x2c3566);
+            b.Plump(new(2, 6, 96, 96), Navy);
             b.Mould("M6 36A48 48 0 0 1 94 36Z", 0xdcecee);
             b.Oval(new(22, 20, 56, 14), Palette.Red);
             b.Knob(new(50, 24), 4, Brass);
@@ -42,7 +44,7 @@ static class Curios
         (b, _) =>
         {
             b.Tubing("M56 50V26M104 50V26", Palette.Steel, 6);
-            b.Mould("M2 44Q0 6 40 4H120Q160 6 158 44H120L116 24H44L40 44Z", 0xd9584f, 4);
+            b.Mould("M2 44Q0 6 40 4H120Q160 6 158 44H120L116 24H44L40 44Z", TelephoneRed, 4);
         }
     );
 
@@ -278,7 +280,7 @@ static class Curios
                 foreach (var (i, pane) in new Rect(0, 0, 180, 90).Grid(7, 3).Index())
                 {
                     b.Fill(pane, panes[i % panes.Length]);
-                    b.Rim(pane, Menu.Coffee, 2.5f);
+                    b.Rim(pane, Coffee, 2.5f);
                 }
             }
         );

@@ -1,10 +1,10 @@
+using static Escape.Stages.QD.CoffeeShop;
+
 namespace Escape.Stages.QD;
 
 /// <summary>What the shop serves, and what it is made with.</summary>
 static class Menu
 {
-    public static readonly Colour Coffee = 0x4a2a1c;
-    public static readonly Colour Water = 0x8fcbe0;
     static readonly Colour Glass = ((Colour)0xe4f4f2).Faded(.36f);
 
     public static Prop Pancakes(int count, Prop? fruit = null) =>

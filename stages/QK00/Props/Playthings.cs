@@ -1,3 +1,5 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 /// <summary>A climbing mountain with a low tunnel through its foot.</summary>
@@ -11,7 +13,7 @@ sealed record Mountain(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds);
         using (b.Within(Bounds, 200, 130))
         {
-            b.Mould("M0 130 C34 110 62 6 100 2 C138 6 166 110 200 130Z", 0x5fb4b0, 9);
+            b.Mould("M0 130 C34 110 62 6 100 2 C138 6 166 110 200 130Z", Slope, 9);
             b.Mould("M66 36 Q82 3 100 2 Q118 3 134 36 L120 30 L110 41 L98 30 L86 41 L77 30Z", Palette.Paper, 2);
             foreach (
                 var (x, y, colour) in new[]
@@ -78,7 +80,7 @@ sealed record DrinksMachine(Rect Bounds, Prop[] Stock) : Prop(Bounds)
 
     public override void Draw(Brush b)
     {
-        Colour red = 0xd9574b;
+        var red = Poppy;
         var window = Bounds.Part(.08f, .16f, .62f, .32f);
         b.ContactShadow(Bounds);
         b.Solid(Bounds, .06f, red, 14);

@@ -1,3 +1,5 @@
+using static Escape.Stages.QK00.DogHotel;
+
 namespace Escape.Stages.QK00;
 
 /// <summary>A string mop, upright.</summary>
@@ -5,7 +7,7 @@ sealed record Mop(bool Wet = false) : Prop(new Rect(0, 0, 110, 300))
 {
     public override void Draw(Brush b)
     {
-        Colour cotton = Wet ? 0x9cc4dc : 0xf1e4c6;
+        Colour cotton = Wet ? PaleBlue : 0xf1e4c6;
         b.Tubing("M55 6 V206", Palette.Oak, 12);
         for (var strand = -5; strand <= 5; strand++)
             b.Tubing(
@@ -18,7 +20,7 @@ sealed record Mop(bool Wet = false) : Prop(new Rect(0, 0, 110, 300))
         b.Slab(new(22, 198, 66, 24), Palette.Red, 8, 3);
         if (Wet)
             foreach (var x in new[] { 18, 54, 92 })
-                b.Plump(new(x - 5, 286, 10, 14), 0x5fb0e0);
+                b.Plump(new(x - 5, 286, 10, 14), Spray);
     }
 }
 
@@ -69,7 +71,7 @@ sealed record BottleOpener(bool Back = false) : Prop(new Rect(0, 0, 70, 190))
     {
         b.Fill(label, Palette.Paper, 3, 0);
         var plate = label.Inset(3);
-        b.Fill(plate, 0x5f9e5a, 2, 0);
+        b.Fill(plate, Leaf, 2, 0);
         b.Fill(plate.Inset(2.5f), Palette.Steel.Tone(.2f), 1.5f, 0);
         foreach (var y in new[] { .2f, .8f })
         {
@@ -150,7 +152,7 @@ sealed record Tin(bool Open = false) : Prop(new Rect(0, 0, 140, 100))
         );
         new Bone().At(new(42, 52, 56, 34)).Draw(b);
         using var lifted = b.Turn(Open ? -28 : 0, new(0, 40));
-        b.Slab(new(0, 16, 140, 26), 0x34466e, 9, 3);
+        b.Slab(new(0, 16, 140, 26), Navy, 9, 3);
         b.Slab(new(118, 34, 16, 12), Palette.Brass, 3);
     }
 }
