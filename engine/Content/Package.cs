@@ -8,8 +8,16 @@ public interface IPackageSource
 {
     /// <summary>Fetches a package whole.</summary>
     /// <param name="cacheVersion">When given, the package is kept and found again under this text.</param>
+    /// <param name="cancel">Gives the download up, and keeps nothing of it.</param>
     /// <exception cref="InvalidDataException">It did not arrive, or is not a sound package.</exception>
-    Task<Package> Load(string folder, string file, string? cacheVersion, Action<float> progress);
+    /// <exception cref="OperationCanceledException">It was given up.</exception>
+    Task<Package> Load(
+        string folder,
+        string file,
+        string? cacheVersion,
+        Action<float> progress,
+        CancellationToken cancel = default
+    );
 
     void ClearCache();
 }

@@ -11,7 +11,13 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    public Task<Package> Load(string folder, string file, string? cacheVersion, Action<float> progress) =>
+    public Task<Package> Load(
+        string folder,
+        string file,
+        string? cacheVersion,
+        Action<float> progress,
+        CancellationToken cancel = default
+    ) =>
         Task.Run(async () =>
         {
             var cached = cacheVersion is null
@@ -22,7 +28,8 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
 
             var address = $"{host.TrimEnd('/')}/{PackageFormat.PathOf(folder, file)}";
             log.Note($"load date:{address}");
-            var answer = await web.Get(address, Patience, progress);
+            var answer = await web.Get(address, Patience, progress, cancel);
+            cancel.ThrowIfCancellationRequested();
             if (answer.Error is not null)
                 throw new InvalidDataException(
                     $"{(answer.IsHttpError ? "uwr.isHttpError" : "uwr.isNetworkError")}:{address} {answer.Error}"

@@ -162,6 +162,17 @@ public sealed class PackageTests : IDisposable
         Assert.True(answer is { Error: not null, IsHttpError: false });
     }
 
+    [Fact]
+    public async Task AHostTooSlowForThePackageIsGivenUpOnLongBeforeItWouldEnd()
+    {
+        // At fifty bytes a second, each of which restarts the silence, the answer would take a minute.
+        server.PerByte = TimeSpan.FromMilliseconds(20);
+        server.Answer = _ => Ok(new byte[3000]);
+        using var slow = new HttpWeb(LargestAnswer, slowestRate: 1000);
+        var answer = await slow.Get(server.Address, TimeSpan.FromSeconds(.5)).WaitAsync(TimeSpan.FromSeconds(15));
+        Assert.True(answer is { Error: not null, IsHttpError: false });
+    }
+
     static byte[] Zip(string index, string entry, byte[] data)
     {
         var file = new MemoryStream();

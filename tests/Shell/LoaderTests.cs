@@ -21,6 +21,35 @@ public sealed class LoaderTests : AppRig
     }
 
     [Fact]
+    public void TheBackButtonLeavesAHostThatNeverAnswersAndCancelsTheDownload()
+    {
+        var downloads = new List<CancellationToken>();
+        Withhold = (address, cancel) =>
+        {
+            if (!address.EndsWith(".bundle"))
+                return null;
+            lock (downloads)
+                downloads.Add(cancel);
+            return Task.Delay(Timeout.Infinite, cancel).ContinueWith(_ => WebAnswer.NetworkError("Cancelled."));
+        };
+        Open();
+        // The download stands still, and game time goes on beside it.
+        Driver.AwaitsOutsideWork = false;
+        Tap("GoVelkin");
+        Assert.True(Driver.WaitUntil(() => downloads.Count == 2));
+        Wait(5);
+        Tap("Btn_Back");
+        Reach(App.HubScene);
+        Assert.All(downloads, download => Assert.True(download.IsCancellationRequested));
+        Assert.Null(Game.Find<StartAssetBundleManager>());
+        Assert.Empty(Log.Errors);
+
+        Withhold = (_, _) => null;
+        Driver.AwaitsOutsideWork = true;
+        EnterStage();
+    }
+
+    [Fact]
     public void AStageOpensEvenIfItsTablesCannotBeRead()
     {
         Stages[0].HasTables = true;
