@@ -1,7 +1,14 @@
 namespace Escape.Engine;
 
 /// <summary>A content package: asset paths, which are only ever keys, each with the means to read its bytes.</summary>
-public sealed record Package(IReadOnlyDictionary<string, Func<byte[]>> Assets);
+public sealed record Package(IReadOnlyDictionary<string, Func<byte[]>> Assets)
+{
+    /// <summary>What the package says it is; packages made before they said so say nothing.</summary>
+    public PackageName? Name { get; init; }
+}
+
+/// <summary>Which package a file is: the folder of its stage on a content host, and its file there.</summary>
+public sealed record PackageName(string Folder, string File);
 
 /// <summary>Where content packages come from.</summary>
 public interface IPackageSource

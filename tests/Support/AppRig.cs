@@ -34,7 +34,14 @@ public class AppRig : Rig, IWeb
     {
         if (consent is { } answer)
             Preferences.SetInt(Consent.Key, answer);
-        var packages = new WebPackageSource(this, BuiltInHost.Address, Device.CacheFolder, "build", Log);
+        var packages = new WebPackageSource(
+            this,
+            BuiltInHost.Address,
+            Device.CacheFolder,
+            "build",
+            Log,
+            (folder, file) => StagePackages.Expected(Stages, folder, file)
+        );
         new App(Stages, this, packages).Install(Game, houseAds ? null : Ads);
         Wait(.2);
     }
