@@ -60,7 +60,8 @@ public sealed class DesktopGame : IDisposable
             host,
             Path.Combine(Game.Device.CacheFolder, "packages"),
             Catalogue.ContentBuild,
-            log
+            log,
+            (folder, file) => StagePackages.Expected(stages.Result, folder, file)
         );
         if (host == BuiltInHost.Address)
             packages = new DrawnPackageSource(packages, stages.Result);

@@ -33,14 +33,21 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
         {
             if (address == AddressOf(stage, file) && stage.Made(file, Urgency.AtEntry) is [_, ..] assets)
                 using (WhileDrawing?.Invoke())
-                    return new(StagePackages.Pack(assets, progress));
+                    return new(StagePackages.Pack(new(stage.Code, file), assets, progress));
             // Made while the player plays, on half the cores, so that the game keeps its pace beside it.
             if (
                 address == AddressOf(stage, StagePackages.AfterEntryOf(file))
                 && stage.Made(file, Urgency.AfterEntry) is [_, ..] later
             )
                 using (WhileDrawing?.Invoke())
-                    return new(StagePackages.Pack(later, progress, Math.Max(1, Environment.ProcessorCount / 2)));
+                    return new(
+                        StagePackages.Pack(
+                            new(stage.Code, StagePackages.AfterEntryOf(file)),
+                            later,
+                            progress,
+                            Math.Max(1, Environment.ProcessorCount / 2)
+                        )
+                    );
         }
         return WebAnswer.HttpError(404);
     }

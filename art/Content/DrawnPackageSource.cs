@@ -9,11 +9,17 @@ public sealed class DrawnPackageSource(IPackageSource drawn, IReadOnlyList<IStag
 {
     readonly ConcurrentDictionary<(string Folder, string File), Lazy<Later>> listings = [];
 
-    public async Task<Package> Load(string folder, string file, string? cacheVersion, Action<float> progress)
+    public async Task<Package> Load(
+        string folder,
+        string file,
+        string? cacheVersion,
+        Action<float> progress,
+        CancellationToken cancel = default
+    )
     {
         // Listing a stage's assets takes a while, and is done once, beside the first reading of the package.
         var listing = Task.Run(() => listings.GetOrAdd((folder, file), _ => new(() => List(folder, file))).Value);
-        var package = await drawn.Load(folder, file, cacheVersion, progress).ConfigureAwait(false);
+        var package = await drawn.Load(folder, file, cacheVersion, progress, cancel).ConfigureAwait(false);
         var assets = package.Assets.ToDictionary();
         var (afterEntry, onDemand) = await listing.ConfigureAwait(false);
         foreach (var (path, make) in onDemand)

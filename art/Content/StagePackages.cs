@@ -30,9 +30,24 @@ public static class StagePackages
     public static string AfterEntryOf(string file) =>
         $"{Path.GetFileNameWithoutExtension(file)}-later{Path.GetExtension(file)}";
 
+    /// <summary>The assets that a stage's package file must hold to be kept once downloaded: those that the stage
+    /// shows at entry, or in the file of what a game that draws its own packages makes after entry, those.</summary>
+    public static IEnumerable<string> Expected(IEnumerable<IStageContent> stages, string folder, string file)
+    {
+        if (stages.FirstOrDefault(stage => stage.Code == folder) is not { } stage)
+            return [];
+        foreach (var kind in Files)
+            if (file == kind || file == AfterEntryOf(kind))
+                return stage
+                    .Made(kind, file == kind ? Urgency.AtEntry : Urgency.AfterEntry)
+                    .Select(asset => asset.Path);
+        return [];
+    }
+
     /// <summary>Makes every asset, the costliest first, and packs them in their order.</summary>
+    /// <param name="name">Which package it is: the stage's folder and the file.</param>
     /// <param name="cores">How many cores may work at once; all, unless the game is to be kept running beside it.</param>
-    public static byte[] Pack(Asset[] assets, Action<float>? progress = null, int? cores = null)
+    public static byte[] Pack(PackageName name, Asset[] assets, Action<float>? progress = null, int? cores = null)
     {
         var made = new (string, byte[], uint)[assets.Length];
         // The bar moves with the work done rather than the count of assets, so it keeps one pace throughout.
@@ -52,7 +67,7 @@ public static class StagePackages
                 progress?.Invoke((float)((double)Interlocked.Add(ref done, Work(asset.Item)) / work));
             }
         );
-        return PackageFormat.Write(made);
+        return PackageFormat.Write(made, name);
     }
 
     static long Work(Asset asset) => Math.Max((long)asset.Cost, 1);

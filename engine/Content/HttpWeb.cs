@@ -1,8 +1,18 @@
+using System.Diagnostics;
+
 namespace Escape.Engine;
 
 /// <summary>The real web. It speaks plain http only with this machine, and takes no more than a package may hold.</summary>
-public sealed class HttpWeb(int largestAnswer = PackageFormat.LargestPackage) : IWeb, IDisposable
+/// <param name="slowestRate">Bytes a second that an answer must keep up on average, once the patience given for
+/// silence has passed; so the whole of an answer is due within that patience and its length at this rate, and a
+/// host that sends a few bytes now and then is given up on as one that says nothing is.</param>
+public sealed class HttpWeb(int largestAnswer = PackageFormat.LargestPackage, int slowestRate = HttpWeb.SlowestRate)
+    : IWeb,
+        IDisposable
 {
+    /// <summary>32 KB a second: a package of 40 MB may take twenty minutes.</summary>
+    public const int SlowestRate = 32 << 10;
+
     const int MostRedirects = 5;
 
     // Redirects are followed by hand, so that each address gets the same scrutiny as the first.
@@ -23,9 +33,24 @@ public sealed class HttpWeb(int largestAnswer = PackageFormat.LargestPackage) : 
             async () =>
             {
                 using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+                var started = Stopwatch.GetTimestamp();
+                // Each byte heard puts off the end by the silence that may follow it, but never past what the
+                // slowest rate allows for all that came so far.
+                void Heard(long received)
+                {
+                    var due =
+                        patience
+                        + TimeSpan.FromSeconds((double)received / slowestRate)
+                        - Stopwatch.GetElapsedTime(started);
+                    silence.CancelAfter(TimeSpan.FromTicks(Math.Clamp(due.Ticks, 0, patience.Ticks)));
+                }
                 try
                 {
-                    return await Follow(new(address), () => silence.CancelAfter(patience), progress, silence.Token);
+                    return await Follow(new(address), Heard, progress, silence.Token);
+                }
+                catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+                {
+                    return WebAnswer.NetworkError($"The host is silent or slower than {slowestRate} bytes a second.");
                 }
                 catch (Exception fault)
                     when (fault
@@ -47,13 +72,13 @@ public sealed class HttpWeb(int largestAnswer = PackageFormat.LargestPackage) : 
             client.Value.Dispose();
     }
 
-    async Task<WebAnswer> Follow(Uri address, Action heard, Action<float>? progress, CancellationToken cancel)
+    async Task<WebAnswer> Follow(Uri address, Action<long> heard, Action<float>? progress, CancellationToken cancel)
     {
         for (var redirects = 0; redirects <= MostRedirects; redirects++)
         {
             if (!Accepts(address))
                 return WebAnswer.NetworkError($"{address} is not a secure address.");
-            heard();
+            heard(0);
             using var response = await client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancel);
             if (response.IsSuccessStatusCode)
                 return await Read(response.Content, heard, progress, cancel);
@@ -64,7 +89,12 @@ public sealed class HttpWeb(int largestAnswer = PackageFormat.LargestPackage) : 
         return WebAnswer.NetworkError("Too many redirects.");
     }
 
-    async Task<WebAnswer> Read(HttpContent content, Action heard, Action<float>? progress, CancellationToken cancel)
+    async Task<WebAnswer> Read(
+        HttpContent content,
+        Action<long> heard,
+        Action<float>? progress,
+        CancellationToken cancel
+    )
     {
         var expected = content.Headers.ContentLength;
         await using var body = await content.ReadAsStreamAsync(cancel);
@@ -76,7 +106,7 @@ public sealed class HttpWeb(int largestAnswer = PackageFormat.LargestPackage) : 
             if (count == 0)
                 return new(received.ToArray());
             received.Write(buffer, 0, count);
-            heard();
+            heard(received.Length);
             if (expected > 0)
                 progress?.Invoke((float)received.Length / expected.Value);
         }

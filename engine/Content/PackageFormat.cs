@@ -5,27 +5,39 @@ using System.Text.Json;
 
 namespace Escape.Engine;
 
-/// <summary>A package as a file: a zip whose "index.json" maps each asset path to the entry that holds its data.</summary>
+/// <summary>A package as a file: a zip whose "index.json" maps each asset path to the entry that holds its data, and
+/// whose "package.json" says which package it is.</summary>
 public static class PackageFormat
 {
     public const int LargestPackage = 256 << 20;
     public const int LargestAsset = 32 << 20;
     const int MostAssets = 20_000;
     const string Index = "index.json";
+    const string Label = "package.json";
 
     /// <summary>Where a package lies under a content host.</summary>
     public static string PathOf(string folder, string file) => $"AssetBundle/{folder}/Android/{file}";
 
-    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data)> assets) =>
-        Write([.. assets.Select(asset => (asset.Path, asset.Data, Crc32.HashToUInt32(asset.Data)))]);
+    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data)> assets, PackageName? name = null) =>
+        Write([.. assets.Select(asset => (asset.Path, asset.Data, Crc32.HashToUInt32(asset.Data)))], name);
 
     /// <summary>Writes assets whose checksums are known: the cores that make a package's assets work them out as they
     /// go, which leaves only the copying for the end.</summary>
-    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data, uint Crc)> assets)
+    /// <param name="name">Which package this is, which a game checks before it keeps one that it downloaded.</param>
+    public static byte[] Write(IReadOnlyList<(string Path, byte[] Data, uint Crc)> assets, PackageName? name = null)
     {
         var index = JsonSerializer.SerializeToUtf8Bytes(assets.ToDictionary(asset => asset.Path, EntryName));
+        (string, byte[], uint)[] label = [];
+        if (name is not null)
+        {
+            var text = JsonSerializer.SerializeToUtf8Bytes(
+                new Dictionary<string, string> { ["folder"] = name.Folder, ["file"] = name.File }
+            );
+            label = [(Label, text, Crc32.HashToUInt32(text))];
+        }
         return StoredZip.Write([
             (Index, index, Crc32.HashToUInt32(index)),
+            .. label,
             .. assets.Select(asset => (EntryName(asset), asset.Data, asset.Crc)),
         ]);
     }
@@ -108,7 +120,16 @@ public static class PackageFormat
         {
             ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
         }
-        return new(index.ToDictionary(asset => asset.Key, asset => (Func<byte[]>)(() => zip.Read(asset.Value))));
+        PackageName? name = null;
+        if (zip.LengthOf(Label) >= 0)
+        {
+            Checked(Label);
+            name = NameOf(zip.Read(Label));
+        }
+        return new(index.ToDictionary(asset => asset.Key, asset => (Func<byte[]>)(() => zip.Read(asset.Value))))
+        {
+            Name = name,
+        };
     }
 
     /// <summary>Any zip: every asset is unpacked and checked at once.</summary>
@@ -121,8 +142,18 @@ public static class PackageFormat
             throw new InvalidDataException("The package is too large.");
 
         var assets = entries.Select(asset => (asset.Path, Data: Extract(asset.Entry)));
-        return new(assets.ToDictionary(asset => asset.Path, asset => (Func<byte[]>)(() => asset.Data)));
+        return new(assets.ToDictionary(asset => asset.Path, asset => (Func<byte[]>)(() => asset.Data)))
+        {
+            Name = zip.GetEntry(Label) is null ? null : NameOf(Extract(Entry(zip, Label))),
+        };
     }
+
+    static PackageName NameOf(byte[] label) =>
+        ReadIndex(label) is { } fields
+        && fields.TryGetValue("folder", out var folder)
+        && fields.TryGetValue("file", out var file)
+            ? new(folder, file)
+            : throw new InvalidDataException("The package's name is incomplete.");
 
     static void ReadExactly(Microsoft.Win32.SafeHandles.SafeFileHandle handle, long offset, Span<byte> into)
     {

@@ -4,14 +4,28 @@ using Microsoft.Extensions.Logging;
 
 namespace Escape.Engine;
 
-/// <summary>Downloads packages from a content host, and keeps those that parsed whole in a folder.</summary>
+/// <summary>Downloads packages from a content host, and keeps those that parsed whole and are the ones asked for in a
+/// folder.</summary>
 /// <param name="build">Names the content's build, so that an update never shows old pictures.</param>
-public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, string build, ILogger log)
-    : IPackageSource
+/// <param name="expected">Given a stage's folder and a file, the asset paths that its package must hold.</param>
+public sealed class WebPackageSource(
+    IWeb web,
+    string host,
+    string cacheFolder,
+    string build,
+    ILogger log,
+    Func<string, string, IEnumerable<string>>? expected = null
+) : IPackageSource
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    public Task<Package> Load(string folder, string file, string? cacheVersion, Action<float> progress) =>
+    public Task<Package> Load(
+        string folder,
+        string file,
+        string? cacheVersion,
+        Action<float> progress,
+        CancellationToken cancel = default
+    ) =>
         Task.Run(async () =>
         {
             var cached = cacheVersion is null
@@ -22,12 +36,16 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
 
             var address = $"{host.TrimEnd('/')}/{PackageFormat.PathOf(folder, file)}";
             log.Note($"load date:{address}");
-            var answer = await web.Get(address, Patience, progress);
+            // Listed while the package comes, and only for a package that is not in the cache.
+            var wanted = Task.Run(() => expected?.Invoke(folder, file).ToArray() ?? []);
+            var answer = await web.Get(address, Patience, progress, cancel);
+            cancel.ThrowIfCancellationRequested();
             if (answer.Error is not null)
                 throw new InvalidDataException(
                     $"{(answer.IsHttpError ? "uwr.isHttpError" : "uwr.isNetworkError")}:{address} {answer.Error}"
                 );
             var package = PackageFormat.Read(answer.Bytes);
+            Vouch(package, new(folder, file), await wanted, address);
             if (cached is not null)
                 OnDisk(() => Keep(cached, file, answer.Bytes));
             return package;
@@ -39,6 +57,17 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
             if (Directory.Exists(cacheFolder))
                 Directory.Delete(cacheFolder, recursive: true);
         });
+
+    /// <summary>A host that serves one package for another would otherwise have it kept, and shown at every entry.</summary>
+    /// <exception cref="InvalidDataException">The package names another, or lacks an asset that it must hold.</exception>
+    static void Vouch(Package package, PackageName asked, string[] wanted, string address)
+    {
+        if (package.Name is { } name && name != asked)
+            throw new InvalidDataException($"{address} holds {name.File} of {name.Folder}.");
+        var missing = wanted.Where(path => !package.Assets.ContainsKey(path)).ToArray();
+        if (missing is [var first, ..])
+            throw new InvalidDataException($"{address} lacks {missing.Length} of its assets, such as '{first}'.");
+    }
 
     static string Digest(string text) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 16));

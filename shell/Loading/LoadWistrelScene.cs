@@ -7,6 +7,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
     readonly Slider slider = Skin.ProgressBar("slider", new(200, 1500, 880, 32));
     readonly Label loadingText = Skin.Body(new(120, 1560, 1040, 90), "", 42, Skin.Sand);
     Dialog NGPanel = null!;
+    Button back = null!;
 
     public void backPantrovel()
     {
@@ -33,6 +34,10 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
         Node.Add(Skin.Heading(new(120, 1270, 1040, 150), stageName, 104, Skin.Cream));
         Node.Add(slider);
         Node.Add(loadingText);
+        // The player need not wait for a host that is slow or silent: leaving gives the downloads up.
+        back = Node.Add(
+            Skin.TextButton("Btn_Back", new(440, 1710, 400, 120), App.Texts["back"], backPantrovel, Emphasis.Secondary)
+        );
         NGPanel = Node.Add(
             Dialog.Question(
                 nameof(NGPanel),
@@ -55,6 +60,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
     {
         await Wait(1);
         await manager.LoadData();
+        back.Active = false;
         if (manager.IsPlayable)
             Game.Scenes.FadeTo(stage.FirstScene, App.Fade);
         else

@@ -14,6 +14,9 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     Dictionary<string, Func<byte[]>> csvFileList = [];
     Dictionary<string, Func<byte[]>> MovieList00 = [];
 
+    /// <summary>Gives up the downloads when the stage is left, even before they end.</summary>
+    readonly CancellationTokenSource leaving = new();
+
     /// <summary>How far each package has come, from 0 to 1; the bar shows the one that is waited for.</summary>
     readonly ConcurrentDictionary<string, float> arrived = [];
     volatile string awaited = StagePackages.Pictures;
@@ -106,6 +109,8 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
         Node.Destroy();
     }
 
+    protected override void OnDestroyed() => leaving.Cancel();
+
     T Look<T>(Dictionary<string, T> table, string name, string extension) =>
         table.GetValueOrDefault(name.ToLowerInvariant() + extension)
         ?? throw new KeyNotFoundException($"{ProJectName}: the packages hold no '{name}{extension}'.");
@@ -117,7 +122,13 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
         try
         {
             var package = await Node.Await(
-                App.Instance.Packages.Load(ProJectName, file, cacheVersion, share => arrived[file] = share)
+                App.Instance.Packages.Load(
+                    ProJectName,
+                    file,
+                    cacheVersion,
+                    share => arrived[file] = share,
+                    leaving.Token
+                )
             );
             return package.Assets.ToDictionary(
                 asset => asset.Key[(asset.Key.LastIndexOf('/') + 1)..],

@@ -48,6 +48,7 @@ public sealed class DrawnPackageTests : IDisposable
     {
         var shares = new List<float>();
         var packed = StagePackages.Pack(
+            new("XH00", StagePackages.Pictures),
             [
                 new("a.png", () => [1], Cost: first),
                 new("b.png", () => [2], Cost: second),

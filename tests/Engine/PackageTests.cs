@@ -9,7 +9,11 @@ public sealed class PackageTests : IDisposable
     const int LargestAnswer = 1 << 20;
 
     static readonly byte[] Picture = [0xff, 0xd8, .. "the picture"u8];
-    static readonly byte[] Whole = PackageFormat.Write([("room.png", Picture), ("door.mp3", [.. "RIFF the sound"u8])]);
+    static readonly PackageName Asked = new("QB00", StagePackages.Pictures);
+    static readonly byte[] Whole = PackageFormat.Write(
+        [("room.png", Picture), ("door.mp3", [.. "RIFF the sound"u8])],
+        Asked
+    );
 
     static readonly Dictionary<string, Func<byte[]>> BadAnswers = new()
     {
@@ -27,6 +31,9 @@ public sealed class PackageTests : IDisposable
         ["entry unnamed"] = () => Ok(Zip("""{"room.png":null}""", "a", Picture)),
         ["index not an object"] = () => Ok(Zip("[]", "a", Picture)),
         ["redirected for ever"] = () => Response("302 Found\r\nLocation: /again"),
+        ["another stage's"] = () => Ok(PackageFormat.Write([("room.png", Picture)], Asked with { Folder = "XH00" })),
+        ["another kind"] = () =>
+            Ok(PackageFormat.Write([("room.png", Picture)], Asked with { File = "soundbundle.bundle" })),
     };
 
     readonly LoopbackServer server = new() { Answer = _ => Ok(Whole) };
@@ -69,9 +76,12 @@ public sealed class PackageTests : IDisposable
     [Fact]
     public void APackageIsAZipThatAnyReaderOpens()
     {
-        var again = PackageFormat.Write([("room.png", Picture), ("door.mp3", [.. "RIFF the sound"u8])]);
+        var again = PackageFormat.Write([("room.png", Picture), ("door.mp3", [.. "RIFF the sound"u8])], Asked);
         using var zip = new ZipArchive(new MemoryStream(Whole), ZipArchiveMode.Read);
-        Assert.Equal(["index.json", "room.jpg", "door.wav"], zip.Entries.Select(entry => entry.FullName));
+        Assert.Equal(
+            ["index.json", "package.json", "room.jpg", "door.wav"],
+            zip.Entries.Select(entry => entry.FullName)
+        );
         using var data = new MemoryStream();
         using (var entry = zip.GetEntry("room.jpg")!.Open())
             entry.CopyTo(data);
@@ -159,6 +169,17 @@ public sealed class PackageTests : IDisposable
     {
         server.Answer = _ => null;
         var answer = await web.Get(server.Address, TimeSpan.FromSeconds(.2)).WaitAsync(ChildProcess.Patience);
+        Assert.True(answer is { Error: not null, IsHttpError: false });
+    }
+
+    [Fact]
+    public async Task AHostTooSlowForThePackageIsGivenUpOnLongBeforeItWouldEnd()
+    {
+        // At fifty bytes a second, each of which restarts the silence, the answer would take a minute.
+        server.PerByte = TimeSpan.FromMilliseconds(20);
+        server.Answer = _ => Ok(new byte[3000]);
+        using var slow = new HttpWeb(LargestAnswer, slowestRate: 1000);
+        var answer = await slow.Get(server.Address, TimeSpan.FromSeconds(.5)).WaitAsync(TimeSpan.FromSeconds(15));
         Assert.True(answer is { Error: not null, IsHttpError: false });
     }
 

@@ -21,6 +21,71 @@ public sealed class LoaderTests : AppRig
     }
 
     [Fact]
+    public void TheBackButtonLeavesAHostThatNeverAnswersAndCancelsTheDownload()
+    {
+        var downloads = new List<CancellationToken>();
+        Withhold = (address, cancel) =>
+        {
+            if (!address.EndsWith(".bundle"))
+                return null;
+            lock (downloads)
+                downloads.Add(cancel);
+            return Task.Delay(Timeout.Infinite, cancel).ContinueWith(_ => WebAnswer.NetworkError("Cancelled."));
+        };
+        Open();
+        // The download stands still, and game time goes on beside it.
+        Driver.AwaitsOutsideWork = false;
+        Tap("GoVelkin");
+        Assert.True(Driver.WaitUntil(() => downloads.Count == 2));
+        Wait(5);
+        Tap("Btn_Back");
+        Reach(App.HubScene);
+        Assert.All(downloads, download => Assert.True(download.IsCancellationRequested));
+        Assert.Null(Game.Find<StartAssetBundleManager>());
+        Assert.Empty(Log.Errors);
+
+        Withhold = (_, _) => null;
+        Driver.AwaitsOutsideWork = true;
+        EnterStage();
+    }
+
+    /// <summary>A whole package that is not the one asked for: another stage's, another kind, or one made elsewhere
+    /// that lacks a picture that the stage shows at entry.</summary>
+    [Theory]
+    [InlineData("XH00", StagePackages.Pictures)]
+    [InlineData("QB00", StagePackages.Sounds)]
+    [InlineData(null, null)]
+    public async Task APackageThatIsNotTheOneAskedForIsRefusedAndNotKept(string? stage, string? file)
+    {
+        Stages.Add(new("XH00"));
+        var wrong = stage is null
+            ? PackageFormat.Write([("room00_00.png", [1])])
+            : (
+                await ((IWeb)this).Get(
+                    $"{BuiltInHost.Address}/{PackageFormat.PathOf(stage, file!)}",
+                    ChildProcess.Patience
+                )
+            ).Bytes;
+        var asked = PackageFormat.PathOf("QB00", StagePackages.Pictures);
+        var requests = 0;
+        Interfere = address =>
+            address.EndsWith(asked) && Interlocked.Increment(ref requests) == 1 ? new WebAnswer(wrong) : null;
+        Open();
+        Tap("GoVelkin");
+        Assert.True(Driver.WaitUntil(() => Shows("NGPanel")), "The package was taken.");
+        Assert.Empty(
+            Directory.GetFiles(Device.CacheFolder, $"{StagePackages.Pictures}.*", SearchOption.AllDirectories)
+        );
+        Tap("backPantrovel");
+        Reach(App.HubScene);
+
+        // Once the host is mended, the package is asked for again.
+        EnterStage();
+        Assert.Equal(2, requests);
+        Assert.NotNull(Read(() => Game.Find<StartAssetBundleManager>()!.GetRoomSprite("item_key_00")));
+    }
+
+    [Fact]
     public void AStageOpensEvenIfItsTablesCannotBeRead()
     {
         Stages[0].HasTables = true;

@@ -26,12 +26,22 @@ public class AppRig : Rig, IWeb
     /// <summary>Given an address, an answer to stand in for the content host's, or null.</summary>
     public Func<string, WebAnswer?> Interfere { get; set; } = _ => null;
 
+    /// <summary>Given an address and what cancels its download, an answer that is yet to come, or null.</summary>
+    public Func<string, CancellationToken, Task<WebAnswer>?> Withhold { get; set; } = (_, _) => null;
+
     /// <summary>Starts the application, for a player who has answered the consent question unless that is null.</summary>
     public void Open(int? consent = Consent.Accepted, bool houseAds = false)
     {
         if (consent is { } answer)
             Preferences.SetInt(Consent.Key, answer);
-        var packages = new WebPackageSource(this, BuiltInHost.Address, Device.CacheFolder, "build", Log);
+        var packages = new WebPackageSource(
+            this,
+            BuiltInHost.Address,
+            Device.CacheFolder,
+            "build",
+            Log,
+            (folder, file) => StagePackages.Expected(Stages, folder, file)
+        );
         new App(Stages, this, packages).Install(Game, houseAds ? null : Ads);
         Wait(.2);
     }
@@ -64,5 +74,7 @@ public class AppRig : Rig, IWeb
     }
 
     Task<WebAnswer> IWeb.Get(string address, TimeSpan patience, Action<float>? progress, CancellationToken cancel) =>
-        Interfere(address) is { } answer ? Task.FromResult(answer) : content.Get(address, patience, progress, cancel);
+        Interfere(address) is { } answer ? Task.FromResult(answer)
+        : Withhold(address, cancel) is { } later ? later
+        : content.Get(address, patience, progress, cancel);
 }

@@ -21,6 +21,9 @@ public sealed class LoopbackServer : IDisposable
     public string Address { get; }
     public int Requests => requests;
 
+    /// <summary>How long the server waits before each byte of an answer after its headers, as a slow host does.</summary>
+    public TimeSpan PerByte { get; set; }
+
     /// <summary>The raw response for a path. Null leaves the caller waiting.</summary>
     public Func<string, byte[]?> Answer { get; set; } = _ => Response("404 Not Found");
 
@@ -45,6 +48,22 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
+    void Send(Stream stream, byte[] response)
+    {
+        if (PerByte <= TimeSpan.Zero)
+        {
+            stream.Write(response);
+            return;
+        }
+        var body = response.AsSpan().IndexOf("\r\n\r\n"u8) + 4;
+        stream.Write(response, 0, body);
+        for (var at = body; at < response.Length; at++)
+        {
+            Thread.Sleep(PerByte);
+            stream.Write(response, at, 1);
+        }
+    }
+
     void Reply(TcpClient client)
     {
         try
@@ -58,7 +77,7 @@ public sealed class LoopbackServer : IDisposable
                 keptWaiting.Add(client);
                 return;
             }
-            client.GetStream().Write(response);
+            Send(client.GetStream(), response);
         }
         catch (IOException)
         {

@@ -27,7 +27,7 @@ static class PackVerb
             if (stage.AssetsOf(file) is not [_, ..] assets)
                 continue;
             var path = Path.GetFullPath(Path.Combine(folder, PackageFormat.PathOf(stage.Code, file)));
-            var bytes = StagePackages.Pack(assets);
+            var bytes = StagePackages.Pack(new(stage.Code, file), assets);
             DurableFile.Write(path, bytes);
             Console.WriteLine($"{path}\t{assets.Length} assets\t{bytes.Length / 1024} KB");
         }
