@@ -8,6 +8,9 @@ public enum StorageTrouble
     /// <summary>The file was damaged, and has been set aside.</summary>
     Damaged,
     CannotWrite,
+
+    /// <summary>The file was damaged and could not be set aside, so nothing is saved over it.</summary>
+    DamagedInPlace,
 }
 
 /// <summary>Preferences as one flat JSON object in the data folder, which only one game can have open.</summary>
@@ -29,7 +32,14 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public event Action<StorageTrouble, string>? Troubled;
 
-    public IReadOnlyDictionary<string, object> Load() => Read(path) ?? Read(lastGood) ?? [];
+    /// <summary>Reads the saved game, and tells at once if it could not be saved again.</summary>
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        var values = Read(path) ?? Read(lastGood) ?? [];
+        if (!isFailing)
+            TryWriting(Encode(values));
+        return values;
+    }
 
     public bool Save(IReadOnlyDictionary<string, object> values)
     {
@@ -37,9 +47,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         {
             if (mustNotOverwrite)
                 throw new IOException($"{path} could be neither read nor set aside.");
-            var json = JsonSerializer.SerializeToUtf8Bytes(
-                new SortedDictionary<string, object>(values.ToDictionary(), StringComparer.Ordinal)
-            );
+            var json = Encode(values);
             DurableFile.Write(path, json);
             DurableFile.Write(lastGood, json, isSpare: true);
             isFailing = false;
@@ -55,6 +63,42 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public void Dispose() => folderLock?.Dispose();
 
+    static byte[] Encode(IReadOnlyDictionary<string, object> values) =>
+        JsonSerializer.SerializeToUtf8Bytes(
+            new SortedDictionary<string, object>(values.ToDictionary(), StringComparer.Ordinal)
+        );
+
+    /// <summary>
+    /// Writes a save's worth where its draft goes, and removes it: a start that changes nothing saves nothing, and a
+    /// folder that is read-only, full or not a folder would otherwise go untold until the first change. The draft
+    /// need not reach the disk, so this costs a start next to nothing.
+    /// </summary>
+    void TryWriting(byte[] json)
+    {
+        var draft = $"{path}.new";
+        try
+        {
+            using var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+            file.Write(json);
+        }
+        catch (Exception fault) when (DurableFile.IsDiskFault(fault))
+        {
+            isFailing = true;
+            Troubled?.Invoke(StorageTrouble.CannotWrite, $"Progress cannot be saved: {fault.Message}");
+        }
+        finally
+        {
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception fault) when (DurableFile.IsDiskFault(fault))
+            {
+                // What stands in the draft's place is what could not be written.
+            }
+        }
+    }
+
     static FileStream? Lock(string folder)
     {
         var file = Path.Combine(folder, "lock");
@@ -69,7 +113,7 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
         {
-            // Nothing can be written here, so there is nothing to guard; the first save will say so.
+            // Nothing can be written here, so there is nothing to guard; loading will say so.
             return null;
         }
     }
@@ -116,7 +160,14 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
         {
-            (mustNotOverwrite, aside) = (true, file);
+            // Saving over it would lose it, so nothing is saved, and the player is told that instead.
+            (mustNotOverwrite, isFailing) = (true, true);
+            Troubled?.Invoke(
+                StorageTrouble.DamagedInPlace,
+                $"The saved game {file} was damaged and could not be set aside ({fault.Message}), so nothing is saved"
+                    + " over it. The last good copy is used, if there is one."
+            );
+            return;
         }
         Troubled?.Invoke(
             StorageTrouble.Damaged,

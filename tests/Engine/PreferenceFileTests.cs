@@ -28,6 +28,10 @@ public sealed class PreferenceFileTests : IDisposable
             )
         );
         Assert.Empty(troubles);
+        Assert.Equal(
+            ["lock", "preferences.json", "preferences.last-good.json"],
+            folder.Files.Select(Path.GetFileName).Order()
+        );
     }
 
     [Fact]
@@ -85,6 +89,44 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(folder["file"], "");
         Play(store => store.SetInt("coins", 1), folder["file/data"]);
         Assert.Equal([StorageTrouble.CannotWrite], troubles);
+    }
+
+    /// <summary>A start that changes nothing saves nothing, so the player would learn of it only much later.</summary>
+    [Theory]
+    [InlineData("the draft's place is taken")]
+    [InlineData("the folder is a file")]
+    [InlineData("the folder lies under a file")]
+    public void AFolderThatCannotBeWrittenIsReportedAtStart(string obstacle)
+    {
+        Play(store => store.SetInt("coins", 4));
+        var data = obstacle switch
+        {
+            "the draft's place is taken" => Directory.CreateDirectory($"{SavePath}.new").Parent!.FullName,
+            "the folder is a file" => SavePath,
+            _ => folder["preferences.json/data"],
+        };
+        var before = File.ReadAllBytes(SavePath);
+        Play(store => Assert.Equal(obstacle == "the draft's place is taken" ? 4 : 0, store.GetInt("coins")), data);
+        Assert.Equal([StorageTrouble.CannotWrite], troubles);
+        Play(store => store.SetInt("coins", 5), data);
+        Assert.Equal([StorageTrouble.CannotWrite, StorageTrouble.CannotWrite], troubles);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNeitherSaidToBeNorWrittenOver()
+    {
+        Play(store => store.SetInt("coins", 2));
+        File.WriteAllText(SavePath, "{");
+        // Nothing can be moved onto a folder, not even by the superuser.
+        Directory.CreateDirectory($"{SavePath}.damaged-1");
+        Play(store =>
+        {
+            Assert.Equal(2, store.GetInt("coins"));
+            store.SetInt("coins", 3);
+        });
+        Assert.Equal([StorageTrouble.DamagedInPlace], troubles);
+        Assert.Equal("{", File.ReadAllText(SavePath));
     }
 
     [Fact]
