@@ -57,10 +57,12 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(errors, line => line.StartsWith("Error"));
     }
 
-    [Fact]
-    public void AGameWithADamagedSaveAndNoSoundDeviceStartsAndSaysWhatHappened()
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{ "OneCoin": "70", "npa": "0" }""")]
+    public void AGameWithADamagedSaveAndNoSoundDeviceStartsAndSaysWhatHappened(string damaged)
     {
-        File.WriteAllText(data["preferences.json"], "{");
+        File.WriteAllText(data["preferences.json"], damaged);
         File.WriteAllText(data["preferences.last-good.json"], """{ "OneCoin": 7 }""");
         using var screen = new VirtualScreen();
         using var game = Play([], screen.Display, ("SDL_AUDIO_DRIVER", "none"));
