@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Escape.Template;
 
 namespace Escape.Desktop;
 
@@ -22,7 +23,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(PlayOptions options)
     {
         NativeHeap.GiveLargeBlocksBack();
-        storage = new(options.DataFolder);
+        storage = new(options.DataFolder, TextKeys.Holds);
         log = new(Path.Combine(options.DataFolder, LogFile));
         screen = new(log);
         var stages = Task.Run(() => Catalogue.Stages);

@@ -6,6 +6,15 @@ sealed class StorageNotices(Queue<StorageTrouble> troubles) : Behaviour
     protected override void OnUpdate()
     {
         if (troubles.TryDequeue(out var trouble))
-            Toast.Show(DesktopDevice.Texts[trouble == StorageTrouble.Damaged ? "saveDamaged" : "cannotSave"]);
+            Toast.Show(
+                DesktopDevice.Texts[
+                    trouble switch
+                    {
+                        StorageTrouble.Damaged => "saveDamaged",
+                        StorageTrouble.DamagedInPlace => "saveDamagedInPlace",
+                        _ => "cannotSave",
+                    }
+                ]
+            );
     }
 }

@@ -7,7 +7,7 @@ public abstract class ItemManager : Behaviour, IRole
     const int UsualSlots = 5;
 
     /// <summary>An item beyond the usual five is never lost: the bar makes room for it.</summary>
-    const int MostSlots = 12;
+    internal const int MostSlots = 12;
 
     readonly List<Slot> slots = [];
     StageController story = null!;
@@ -41,6 +41,9 @@ public abstract class ItemManager : Behaviour, IRole
     protected internal virtual bool PanelHidesNativeFrame => true;
 
     public static string SlotButton(int slot) => $"pushItemBtn{slot:00}";
+
+    /// <summary>The stored name of a slot, which holds an item id.</summary>
+    internal static string SlotName(int slot) => $"item{slot}";
 
     /// <summary>The slot that holds an item, or -1.</summary>
     public int SlotOf(string item) => Array.FindIndex(slotKeys, key => ItemIn(key) == item);
@@ -137,7 +140,7 @@ public abstract class ItemManager : Behaviour, IRole
     internal void loadItem(StageController controller)
     {
         story = controller;
-        slotKeys = [.. Enumerable.Range(0, MostSlots).Select(slot => Stage.Key($"item{slot}"))];
+        slotKeys = [.. Enumerable.Range(0, MostSlots).Select(slot => Stage.Key(SlotName(slot)))];
         var saved = Held.Select(item => item.Replace(Stage.Key(""), "").Replace("(Clone)", ""))
             .Intersect(Stage.Set.Items)
             .ToArray();

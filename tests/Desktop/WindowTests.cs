@@ -57,10 +57,12 @@ public sealed class WindowTests : IDisposable
         Assert.DoesNotContain(errors, line => line.StartsWith("Error"));
     }
 
-    [Fact]
-    public void AGameWithADamagedSaveAndNoSoundDeviceStartsAndSaysWhatHappened()
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{ "OneCoin": "70", "npa": "0" }""")]
+    public void AGameWithADamagedSaveAndNoSoundDeviceStartsAndSaysWhatHappened(string damaged)
     {
-        File.WriteAllText(data["preferences.json"], "{");
+        File.WriteAllText(data["preferences.json"], damaged);
         File.WriteAllText(data["preferences.last-good.json"], """{ "OneCoin": 7 }""");
         using var screen = new VirtualScreen();
         using var game = Play([], screen.Display, ("SDL_AUDIO_DRIVER", "none"));
@@ -70,6 +72,30 @@ public sealed class WindowTests : IDisposable
         var (code, errors) = game.Terminate();
         Assert.Equal(0, code);
         Assert.Contains("damaged", Assert.Single(errors));
+    }
+
+    /// <summary>A start that changes nothing in a save saves nothing, which once left the player unwarned.</summary>
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsToldAtStart()
+    {
+        using var screen = new VirtualScreen();
+        // Each of the first two starts leaves a mark of its own.
+        for (var start = 1; start <= 2; start++)
+        {
+            using var earlier = Play([], screen.Display, ("SDL_AUDIO_DRIVER", "none"));
+            AwaitShown(start);
+            Assert.Empty(earlier.Terminate().Errors);
+        }
+        var saved = File.ReadAllBytes(data["preferences.json"]);
+        // Unlike a permission, a folder in the draft's place stops the superuser too.
+        Directory.CreateDirectory(data["preferences.json.new"]);
+        using var game = Play([], screen.Display, ("SDL_AUDIO_DRIVER", "none"));
+        AwaitShown(3);
+
+        var (code, errors) = game.Terminate();
+        Assert.Equal(0, code);
+        Assert.Contains("cannot be saved", Assert.Single(errors));
+        Assert.Equal(saved, File.ReadAllBytes(data["preferences.json"]));
     }
 
     [Theory]
@@ -102,6 +128,16 @@ public sealed class WindowTests : IDisposable
         File.Exists(data["preferences.json"])
             ? (int?)JsonNode.Parse(File.ReadAllText(data["preferences.json"]))![key]
             : null;
+
+    /// <summary>Waits until the hub has been shown this many times on this folder.</summary>
+    void AwaitShown(int times) =>
+        Await(
+            () =>
+                File.Exists(data[DesktopGame.LogFile])
+                && File.ReadLines(data[DesktopGame.LogFile]).Count(line => line.Contains(DesktopGame.FirstFrameNote))
+                    == times,
+            "The hub was not shown."
+        );
 
     void AwaitSaved(string key, int value) => Await(() => Saved(key) == value, $"{key} was never saved as {value}.");
 }

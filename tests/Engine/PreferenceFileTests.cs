@@ -1,4 +1,5 @@
 using System.Text;
+using Escape.Template;
 
 namespace Escape.Tests;
 
@@ -28,18 +29,29 @@ public sealed class PreferenceFileTests : IDisposable
             )
         );
         Assert.Empty(troubles);
+        Assert.Equal(
+            ["lock", "preferences.json", "preferences.last-good.json"],
+            folder.Files.Select(Path.GetFileName).Order()
+        );
     }
 
+    /// <summary>Each form of value that the store has written, as it wrote it, and a mark that some editors add.</summary>
     [Fact]
-    public void AFileEditedByHandGivesWhatItHoldsThatIsOfUse()
+    public void ASoundFileReadsAsItWasWrittenAndIsWrittenAgainTheSame()
     {
-        var withByteOrderMark = Encoding.UTF8;
-        File.WriteAllText(
-            SavePath,
-            """{ "coins": 3, "list": [1], "nothing": null, "flag": true, "vast": 1e99 }""",
-            withByteOrderMark
+        const string Sound = """
+            {"Android_Review":"","BGMVol":0.3,"OneCoin":12,"QB00_CameraSpriteStr":",,R01_Shelf00_03","QB00_item0":"QB00_Key_00","QB00_item1":"7","SEVol":1,"TwitterText":"Pantrovel 1.0","coins":-2147483648,"isVelkinStatus":2,"vast":3.4028235E+38,"wee":1E-45}
+            """;
+        File.WriteAllText(SavePath, Sound, Encoding.UTF8);
+        using var file = new PreferenceFile(folder.Path, TextKeys.Holds);
+        file.Troubled += (trouble, _) => troubles.Add(trouble);
+        var values = file.Load();
+        Assert.Equal(
+            (.3f, 12, "7", float.MaxValue, 1E-45f),
+            (values["BGMVol"], values["OneCoin"], values["QB00_item1"], values["vast"], values["wee"])
         );
-        Play(store => Assert.Equal(["coins"], store.Keys));
+        Assert.True(file.Save(values));
+        Assert.Equal(Sound, File.ReadAllText(SavePath));
         Assert.Empty(troubles);
     }
 
@@ -49,6 +61,15 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("\0\0\0\0")]
     [InlineData("{\"name\": \"\\ud800\"}")]
+    [InlineData("{\"coins\": \"9\"}")]
+    [InlineData("{\"coins\": 9, \"npa\": \"-1\", \"BGMVol\": \"0.5\"}")]
+    [InlineData("{\"coins\": 9, \"TwitterText\": 9}")]
+    [InlineData("{\"coins\": 2147483648}")]
+    [InlineData("{\"coins\": 9, \"BGMVol\": 1e39}")]
+    [InlineData("{\"coins\": [9]}")]
+    [InlineData("{\"coins\": {\"now\": 9}}")]
+    [InlineData("{\"coins\": 9, \"isSE\": true}")]
+    [InlineData("{\"coins\": 9, \"QB00_item0\": null}")]
     public void ADamagedFileIsSetAsideEachTimeAndTheLastGoodCopyIsUsed(string damaged)
     {
         Play(store => store.SetInt("coins", 1));
@@ -87,6 +108,44 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal([StorageTrouble.CannotWrite], troubles);
     }
 
+    /// <summary>A start that changes nothing saves nothing, so the player would learn of it only much later.</summary>
+    [Theory]
+    [InlineData("the draft's place is taken")]
+    [InlineData("the folder is a file")]
+    [InlineData("the folder lies under a file")]
+    public void AFolderThatCannotBeWrittenIsReportedAtStart(string obstacle)
+    {
+        Play(store => store.SetInt("coins", 4));
+        var data = obstacle switch
+        {
+            "the draft's place is taken" => Directory.CreateDirectory($"{SavePath}.new").Parent!.FullName,
+            "the folder is a file" => SavePath,
+            _ => folder["preferences.json/data"],
+        };
+        var before = File.ReadAllBytes(SavePath);
+        Play(store => Assert.Equal(obstacle == "the draft's place is taken" ? 4 : 0, store.GetInt("coins")), data);
+        Assert.Equal([StorageTrouble.CannotWrite], troubles);
+        Play(store => store.SetInt("coins", 5), data);
+        Assert.Equal([StorageTrouble.CannotWrite, StorageTrouble.CannotWrite], troubles);
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNeitherSaidToBeNorWrittenOver()
+    {
+        Play(store => store.SetInt("coins", 2));
+        File.WriteAllText(SavePath, "{");
+        // Nothing can be moved onto a folder, not even by the superuser.
+        Directory.CreateDirectory($"{SavePath}.damaged-1");
+        Play(store =>
+        {
+            Assert.Equal(2, store.GetInt("coins"));
+            store.SetInt("coins", 3);
+        });
+        Assert.Equal([StorageTrouble.DamagedInPlace], troubles);
+        Assert.Equal("{", File.ReadAllText(SavePath));
+    }
+
     [Fact]
     public void AProcessKilledWhileItSavesLeavesOneWholeStateAndFreesTheFolder()
     {
@@ -116,7 +175,7 @@ public sealed class PreferenceFileTests : IDisposable
     /// <summary>One run of a game, from opening the store to flushing it.</summary>
     void Play(Action<Preferences> run, string? elsewhere = null)
     {
-        using var file = new PreferenceFile(elsewhere ?? folder.Path);
+        using var file = new PreferenceFile(elsewhere ?? folder.Path, TextKeys.Holds);
         file.Troubled += (trouble, _) => troubles.Add(trouble);
         var store = new Preferences(file);
         run(store);

@@ -1,6 +1,9 @@
 namespace Escape.Tools;
 
-/// <summary>The walkthrough holds and reaches every ending, and a new game afterwards can be played through again.</summary>
+/// <summary>
+/// The walkthrough holds and reaches every ending, saves text only where a saved game may hold text, and a new game
+/// afterwards can be played through again.
+/// </summary>
 static class WalkthroughCheck
 {
     public static IEnumerable<string> Faults(Candidate candidate)
@@ -13,6 +16,11 @@ static class WalkthroughCheck
         }
         if (stage.Set.Items.Any(StageSet.IsBonusItem) && !recording.Values("BonusEnd").Contains(1))
             yield return "The walkthrough never reaches the bonus ending.";
+        var saved = recording.Saves.SelectMany(save => save).DistinctBy(pair => (pair.Key, pair.Value is string));
+        foreach (var (key, value) in saved.Where(pair => pair.Value is string != TextKeys.Holds(pair.Key)))
+            yield return value is string
+                ? $"{key} is saved as text, which only the keys that {nameof(TextKeys)} declares may hold."
+                : $"{key} is saved as a number, which no key that {nameof(TextKeys)} declares may hold.";
         if (!stage.HasRole<TitleManager>())
             yield break;
 

@@ -34,7 +34,9 @@ static class ReplayVerb
             var walkthrough = given.GetValue(script) is { } file
                 ? new Walkthrough(File.ReadAllText(file))
                 : Walkthrough.Of(stage);
-            using var storage = given.GetValue(dataFolder) is { } folder ? new PreferenceFile(folder) : null;
+            using var storage = given.GetValue(dataFolder) is { } folder
+                ? new PreferenceFile(folder, TextKeys.Holds)
+                : null;
             Replay(walkthrough, storage, Languages.Parse(given.GetRequiredValue(language)), given.GetValue(shots));
         });
         return verb;

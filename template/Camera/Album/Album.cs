@@ -5,6 +5,11 @@ public sealed class Album(Stage stage, Preferences preferences)
 {
     public const int RowLength = 10;
 
+    /// <summary>The stored names of the album's lists, each a text of names joined by commas.</summary>
+    internal const string PhotosName = "CameraSpriteStr",
+        CloseUpsName = "zoomList",
+        OtherCloseUpsName = "zoomNGList";
+
     /// <summary>The stored list keeps this many fields, however few slots the stage has.</summary>
     const int StoredFields = 113;
 
@@ -32,7 +37,7 @@ public sealed class Album(Stage stage, Preferences preferences)
     public int Count => Photos.Count(photo => photo is not null);
     public bool IsComplete => Count == Slots;
 
-    string PhotoListKey => stage.Key("CameraSpriteStr");
+    string PhotoListKey => stage.Key(PhotosName);
     string[] Stored => preferences.GetString(PhotoListKey).Split(',');
     int FreeSlot => Array.IndexOf(Photos, null);
 
@@ -63,8 +68,11 @@ public sealed class Album(Stage stage, Preferences preferences)
             string.Join(',', views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name)));
 
         var listsAll = stage.NewRole<HintCameraObject>().ListsEveryCloseUp;
-        preferences.SetString(stage.Key("zoomList"), Names(closeUps.Where(view => listsAll || view.IsPhotographable)));
-        preferences.SetString(stage.Key("zoomNGList"), Names(closeUps.Where(view => !view.IsPhotographable)));
+        preferences.SetString(
+            stage.Key(CloseUpsName),
+            Names(closeUps.Where(view => listsAll || view.IsPhotographable))
+        );
+        preferences.SetString(stage.Key(OtherCloseUpsName), Names(closeUps.Where(view => !view.IsPhotographable)));
         if (!preferences.Has(PhotoListKey))
             Store([]);
         preferences.Flush();
