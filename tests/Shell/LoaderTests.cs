@@ -36,7 +36,14 @@ public sealed class LoaderTests : AppRig
         // The download stands still, and game time goes on beside it.
         Driver.AwaitsOutsideWork = false;
         Tap("GoVelkin");
-        Assert.True(Driver.WaitUntil(() => downloads.Count == 2));
+        // The downloads are asked for on other threads: wait for them in real time, however busy the machine is.
+        bool BothAsked()
+        {
+            Driver.Step();
+            lock (downloads)
+                return downloads.Count == 2;
+        }
+        Assert.True(SpinWait.SpinUntil(BothAsked, TimeSpan.FromSeconds(30)));
         Wait(5);
         Tap("Btn_Back");
         Reach(App.HubScene);
