@@ -40,6 +40,23 @@ public sealed class WebPackageSource(IWeb web, string host, string cacheFolder, 
                 Directory.Delete(cacheFolder, recursive: true);
         });
 
+    /// <summary>Gives the cache's room to what cannot be fetched again, the saved game. True if it held any file.</summary>
+    public bool MakeRoom()
+    {
+        try
+        {
+            if (!Directory.EnumerateFiles(cacheFolder, "*", SearchOption.AllDirectories).Any())
+                return false;
+        }
+        catch (Exception fault) when (DurableFile.IsDiskFault(fault))
+        {
+            return false;
+        }
+        log.Warn("The disk is full: the package cache is deleted to make room for the saved game.");
+        ClearCache();
+        return true;
+    }
+
     static string Digest(string text) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 16));
 

@@ -29,6 +29,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public event Action<StorageTrouble, string>? Troubled;
 
+    /// <summary>Frees what can be had again, when the disk is too full for the save; true if it freed any.</summary>
+    public Func<bool>? MakeRoom { get; set; }
+
     public IReadOnlyDictionary<string, object> Load() => Read(path) ?? Read(lastGood) ?? [];
 
     public bool Save(IReadOnlyDictionary<string, object> values)
@@ -40,8 +43,16 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             var json = JsonSerializer.SerializeToUtf8Bytes(
                 new SortedDictionary<string, object>(values.ToDictionary(), StringComparer.Ordinal)
             );
-            DurableFile.Write(path, json);
-            DurableFile.Write(lastGood, json, isSpare: true);
+            try
+            {
+                Write(json);
+            }
+            catch (Exception full) when (DurableFile.IsDiskFull(full) && MakeRoom is { } makeRoom)
+            {
+                if (!makeRoom())
+                    throw;
+                Write(json);
+            }
             isFailing = false;
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
@@ -54,6 +65,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     }
 
     public void Dispose() => folderLock?.Dispose();
+
+    void Write(byte[] json)
+    {
+        DurableFile.Write(path, json);
+        DurableFile.Write(lastGood, json, isSpare: true);
+    }
 
     static FileStream? Lock(string folder)
     {

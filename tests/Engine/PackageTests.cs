@@ -136,6 +136,28 @@ public sealed class PackageTests : IDisposable
     }
 
     [Fact]
+    public async Task AFullDiskLeavesNoDraftInTheCacheAndGivesTheCachesRoomUp()
+    {
+        await Load();
+        var kept = Assert.Single(cache.Files);
+        File.Delete(kept);
+        // Every write to this device fails as a full disk does.
+        File.CreateSymbolicLink($"{kept}.new", "/dev/full");
+        Assert.Equal(Picture, (await Load()).Assets["room.png"]());
+        Assert.Empty(cache.Files);
+
+        // A game stopped while it wrote left a draft: the next sweeps it away, and keeps what is whole.
+        await Load();
+        File.WriteAllBytes($"{kept}.new", Whole[..100]);
+        DurableFile.SweepDrafts(cache["packages"]);
+        Assert.Equal([kept], cache.Files);
+
+        var packages = new WebPackageSource(web, server.Address, cache["packages"], "first", new MemoryLog());
+        Assert.Equal((true, false), (packages.MakeRoom(), packages.MakeRoom()));
+        Assert.Empty(cache.Files);
+    }
+
+    [Fact]
     public async Task EntryNamesAreKeysAndNeverPaths()
     {
         server.Answer = _ => Ok(Zip("""{"../room.png":"../escaped"}""", "../escaped", Picture));
