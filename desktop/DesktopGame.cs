@@ -56,14 +56,19 @@ public sealed class DesktopGame : IDisposable
 
         var web = new BuiltInHost(stages.Result, http) { WhileDrawing = NativeHeap.WhileDrawing };
         var host = options.Settings.ContentHost is "" ? BuiltInHost.Address : options.Settings.ContentHost;
-        IPackageSource packages = new WebPackageSource(
+        var cacheFolder = Path.Combine(Game.Device.CacheFolder, "packages");
+        // Only one game has the data folder, so a draft in its cache is one that a stopped game never finished.
+        DurableFile.SweepDrafts(cacheFolder);
+        var cache = new WebPackageSource(
             web,
             host,
-            Path.Combine(Game.Device.CacheFolder, "packages"),
+            cacheFolder,
             Catalogue.ContentBuild,
             log,
             (folder, file) => StagePackages.Expected(stages.Result, folder, file)
         );
+        storage.MakeRoom = cache.MakeRoom;
+        IPackageSource packages = cache;
         if (host == BuiltInHost.Address)
             packages = new DrawnPackageSource(packages, stages.Result);
         new App(stages.Result, web, packages).Install(Game);

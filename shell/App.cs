@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Escape.Shell;
 
 /// <summary>The application: the stages that it holds, where their content comes from, and all its scenes.</summary>
@@ -14,9 +16,13 @@ public sealed class App(IReadOnlyList<IStage> stages, IWeb web, IPackageSource p
 
     static readonly TimeSpan ProbePatience = TimeSpan.FromSeconds(5);
 
+    readonly MendingPackageSource mending = new(packages);
+    readonly ConcurrentQueue<(string Folder, string Why)> lost = [];
+    Dialog? lostPanel;
+
     public static App Instance => Game.Instance<App>();
 
-    public IPackageSource Packages => packages;
+    public IPackageSource Packages => mending;
 
     /// <summary>The hub's entries that have a stage in this build, in the hub's order.</summary>
     public IEnumerable<(HubEntry Entry, IStage Stage)> Playable =>
@@ -29,6 +35,7 @@ public sealed class App(IReadOnlyList<IStage> stages, IWeb web, IPackageSource p
         game.Run(() =>
         {
             game.Scenes.Keep(new Node(nameof(App))).AddBehaviour(this);
+            mending.Lost += (folder, fault) => lost.Enqueue((folder, fault.Message));
             var promotions = Playable
                 .Reverse()
                 .Select(row => new Promotion(
@@ -58,6 +65,28 @@ public sealed class App(IReadOnlyList<IStage> stages, IWeb web, IPackageSource p
     {
         var address = Game.Settings.ProbeAddress is "" ? BuiltInHost.Address : Game.Settings.ProbeAddress;
         return (await waiter.Await(web.Get(address, ProbePatience))).IsHttpError;
+    }
+
+    /// <summary>A package that was damaged during play, and could not be had again, leaves its stage without
+    /// pictures: the player is told so, and goes back to the hub, from which the stage can be entered again.</summary>
+    protected override void OnUpdate()
+    {
+        if (!lost.TryDequeue(out var trouble))
+            return;
+        Log.Warn($"{trouble.Folder}: a package damaged during play could not be had again: {trouble.Why}");
+        if (Game.Find<StartAssetBundleManager>() is null || lostPanel is { IsDestroyed: false })
+            return;
+        lostPanel = Game.Scenes.Overlay.Add(
+            Dialog.Question("LostPanel", Texts["contentLost"], ("backPantrovel", Texts["back"], LeaveLostStage))
+        );
+        lostPanel.Active = true;
+    }
+
+    void LeaveLostStage()
+    {
+        lostPanel?.Destroy();
+        StartAssetBundleManager.UnloadIfAny();
+        Game.Scenes.FadeTo(HubScene, Fade);
     }
 
     /// <summary>The in-game menu's way out. It has nothing to show, so the hub takes over behind the fade.</summary>

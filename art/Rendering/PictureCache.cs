@@ -18,14 +18,17 @@ sealed class PictureCache(ILogger log) : IDisposable
     /// <summary>The pixels, made or being made; null if the picture cannot be shown.</summary>
     public Task<SKImage?> Request(Picture picture, SKSizeI size)
     {
-        if (!entries.TryGetValue((picture, size), out var entry))
-            entry = entries[(picture, size)] = new(
-                Task.Run(() => TryMake(picture, size)),
-                4L * size.Width * size.Height
-            );
+        if (!entries.TryGetValue((picture, size), out var entry) || entry.IsMended)
+        {
+            var made = entry = entries[(picture, size)] = new(4L * size.Width * size.Height);
+            made.Pixels = Task.Run(() => TryMake(picture, size, made));
+        }
         entry.LastUsed = frame;
         return entry.Pixels;
     }
+
+    /// <summary>While a picture that could not be read is fetched again, what it waits for; null otherwise.</summary>
+    public Task? MendingOf(Picture picture, SKSizeI size) => entries.GetValueOrDefault((picture, size))?.Mending;
 
     /// <summary>Call before each frame that is drawn.</summary>
     public void NextFrame()
@@ -94,11 +97,17 @@ sealed class PictureCache(ILogger log) : IDisposable
             return whole.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
-    SKImage? TryMake(Picture picture, SKSizeI size)
+    SKImage? TryMake(Picture picture, SKSizeI size, Entry entry)
     {
         try
         {
             return Make(picture, size);
+        }
+        catch (MendingException mending)
+        {
+            log.LogWarning("The picture '{Name}' is shown once it is read again: {Why}", picture.Name, mending.Message);
+            entry.Mending = mending.Mended;
+            return null;
         }
         catch (Exception fault)
         {
@@ -107,8 +116,16 @@ sealed class PictureCache(ILogger log) : IDisposable
         }
     }
 
-    sealed record Entry(Task<SKImage?> Pixels, long Bytes)
+    sealed class Entry(long bytes)
     {
+        public long Bytes => bytes;
+        public Task<SKImage?> Pixels { get; set; } = null!;
         public long LastUsed { get; set; }
+
+        /// <summary>Set before the pixels are done, when they could not be read until this ends.</summary>
+        public Task? Mending { get; set; }
+
+        /// <summary>The picture can be read now, and should be made again.</summary>
+        public bool IsMended => Pixels.IsCompleted && Mending is { IsCompleted: true };
     }
 }

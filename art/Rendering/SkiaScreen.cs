@@ -52,7 +52,14 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
         if (windowScale == 0)
             return;
         foreach (var picture in likely)
-            pictures.Request(picture, Pixels(picture.Size * windowScale));
+            try
+            {
+                pictures.Request(picture, Pixels(picture.Size * windowScale));
+            }
+            catch (Exception fault) when (fault is InvalidDataException or MendingException)
+            {
+                // Its size could not be read: it is told, or fetched again, once it is shown.
+            }
     }
 
     public void ReleaseUnused() => pictures.Trim(0);
@@ -145,7 +152,12 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
             return;
         }
         if (pixels.Result is not { } image)
+        {
+            // A picture that is being fetched again is drawn as soon as it can be read.
+            if (pictures.MendingOf(step.Picture!, size) is { } mending)
+                awaited.Add(mending);
             return;
+        }
 
         var tint = step.Colour with { Alpha = 255 };
         using var filter =

@@ -69,6 +69,23 @@ public sealed class WebPackageSource(
             throw new InvalidDataException($"{address} lacks {missing.Length} of its assets, such as '{first}'.");
     }
 
+    /// <summary>Gives the cache's room to what cannot be fetched again, the saved game. True if it held any file.</summary>
+    public bool MakeRoom()
+    {
+        try
+        {
+            if (!Directory.EnumerateFiles(cacheFolder, "*", SearchOption.AllDirectories).Any())
+                return false;
+        }
+        catch (Exception fault) when (DurableFile.IsDiskFault(fault))
+        {
+            return false;
+        }
+        log.Warn("The disk is full: the package cache is deleted to make room for the saved game.");
+        ClearCache();
+        return true;
+    }
+
     static string Digest(string text) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)).AsSpan(0, 16));
 

@@ -41,6 +41,9 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public event Action<StorageTrouble, string>? Troubled;
 
+    /// <summary>Frees what can be had again, when the disk is too full for the save; true if it freed any.</summary>
+    public Func<bool>? MakeRoom { get; set; }
+
     /// <summary>Reads the saved game, and tells at once if it could not be saved again.</summary>
     public IReadOnlyDictionary<string, object> Load()
     {
@@ -57,8 +60,16 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
             if (mustNotOverwrite)
                 throw new IOException($"{path} could be neither read nor set aside.");
             var json = Encode(values);
-            DurableFile.Write(path, json);
-            DurableFile.Write(lastGood, json, isSpare: true);
+            try
+            {
+                Write(json);
+            }
+            catch (Exception full) when (DurableFile.IsDiskFull(full) && MakeRoom is { } makeRoom)
+            {
+                if (!makeRoom())
+                    throw;
+                Write(json);
+            }
             isFailing = false;
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
@@ -106,6 +117,12 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
                 // What stands in the draft's place is what could not be written.
             }
         }
+    }
+
+    void Write(byte[] json)
+    {
+        DurableFile.Write(path, json);
+        DurableFile.Write(lastGood, json, isSpare: true);
     }
 
     static FileStream? Lock(string folder)

@@ -37,6 +37,42 @@ public sealed class DrawnPackageTests : IDisposable
         Assert.Equal((1, 1, 2), (stage.RoomsMade, stage.MoviesMade, stage.HintsMade));
     }
 
+    [Fact]
+    public async Task APackageDamagedDuringPlayIsDrawnAgainAndItsPicturesWaitForNothingThatIsNotDrawnYet()
+    {
+        var drawn = new WebPackageSource(
+            new BuiltInHost([stage]),
+            BuiltInHost.Address,
+            cache.Path,
+            "build",
+            new MemoryLog()
+        );
+        var packages = new MendingPackageSource(new DrawnPackageSource(drawn, [stage]));
+        Task<Package> Enter() => packages.Load(stage.Code, StagePackages.Pictures, "sprite", _ => { });
+        var first = await Enter();
+        Assert.Equal([(byte)'m'], first.Assets["movie.png"]());
+
+        var open = await Enter();
+        Assert.Equal([(byte)'m'], open.Assets["movie.png"]());
+        var later = Assert.Single(
+            cache.Files,
+            file => file.Contains(StagePackages.AfterEntryOf(StagePackages.Pictures))
+        );
+        using (var file = new FileStream(later, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+            file.Write(new byte[file.Length]);
+        stage.MayMakeMovies.Reset();
+        var mending = Assert.IsType<MendingException>(Record.Exception(() => open.Assets["movie.png"]()));
+
+        // What is made after entry is made again before the picture is said to be ready.
+        await Task.WhenAny(mending.Mended, Task.Delay(200));
+        Assert.False(mending.Mended.IsCompleted);
+        stage.MayMakeMovies.Set();
+        await mending.Mended.WaitAsync(ChildProcess.Patience);
+        Assert.Equal((1, 2), (stage.RoomsMade, stage.MoviesMade));
+        Assert.Equal([(byte)'m'], open.Assets["movie.png"]());
+        Assert.Equal([(byte)'r'], open.Assets["room.png"]());
+    }
+
     [Theory]
     [InlineData(0f, 0f, 0f)]
     [InlineData(1f, 5e6f, 40f)]
@@ -77,11 +113,20 @@ public sealed class DrawnPackageTests : IDisposable
         public int RoomsMade => roomsMade;
         public int MoviesMade => moviesMade;
         public int HintsMade => hintsMade;
+        public ManualResetEventSlim MayMakeMovies { get; } = new(initialState: true);
         public string Code => "XH00";
         public IEnumerable<Asset> Pictures =>
             [
                 new("room.png", () => Made(ref roomsMade, (byte)'r')),
-                new("movie.png", () => Made(ref moviesMade, (byte)'m'), Urgency.AfterEntry),
+                new(
+                    "movie.png",
+                    () =>
+                    {
+                        MayMakeMovies.Wait(ChildProcess.Patience);
+                        return Made(ref moviesMade, (byte)'m');
+                    },
+                    Urgency.AfterEntry
+                ),
                 new("hint.png", () => [(byte)Interlocked.Increment(ref hintsMade)], Urgency.OnDemand),
             ];
         public IEnumerable<Asset> Sounds => [];

@@ -75,6 +75,23 @@ public sealed class ScreenTests : Rig
         Assert.Equal(SKColors.Red, Middle);
     }
 
+    [Fact]
+    public void APictureThatIsFetchedAgainHoldsUpNoFrameAndAppearsWhenItCanBeRead()
+    {
+        var red = screen.Encode(new DrawnPicture("Red", new(64), (b, area) => b.Fill(area, Red, 0, 0)));
+        var mended = new TaskCompletionSource();
+        byte[] Read() => mended.Task.IsCompleted ? red : throw new MendingException("It is coming.", mended.Task);
+        Scene.Add(new Image("Room", Game.Canvas, new EncodedPicture("room00_00", Read)));
+        Assert.True(Draw());
+        Assert.Equal(SKColors.Black, Middle);
+        Assert.False(Draw());
+
+        mended.SetResult();
+        Assert.True(Draw());
+        Assert.Equal(SKColors.Red, Middle);
+        Assert.Empty(Log.Errors);
+    }
+
     bool Draw()
     {
         using var canvas = new SKCanvas(window);

@@ -63,10 +63,13 @@ public sealed class WindowTests : IDisposable
     public void AGameWithADamagedSaveAndNoSoundDeviceStartsAndSaysWhatHappened(string damaged)
     {
         File.WriteAllText(data["preferences.json"], damaged);
-        File.WriteAllText(data["preferences.last-good.json"], """{ "OneCoin": 7 }""");
+        File.WriteAllText(data["preferences.last-good.json"], """{ "OneCoin": 7, "CachDel00": 1 }""");
+        var draft = Directory.CreateDirectory(data["cache/packages/QB00"]).FullName + "/spritebundle.bundle.0.new";
+        File.WriteAllText(draft, "half a package");
         using var screen = new VirtualScreen();
         using var game = Play([], screen.Display, ("SDL_AUDIO_DRIVER", "none"));
         Await(() => File.Exists(data["preferences.json.damaged-1"]), "The damaged file was not set aside.");
+        Await(() => !File.Exists(draft), "The unfinished draft in the cache was kept.");
         AwaitSaved("OneCoin", 7);
 
         var (code, errors) = game.Terminate();

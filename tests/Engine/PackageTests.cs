@@ -139,10 +139,85 @@ public sealed class PackageTests : IDisposable
     }
 
     [Fact]
+    public async Task APackageDamagedWhileItIsOpenIsFetchedAgainOnceOrSaidToBeLost()
+    {
+        var packages = new MendingPackageSource(
+            new WebPackageSource(web, server.Address, cache["packages"], "first", new MemoryLog())
+        );
+        var lost = new List<string>();
+        packages.Lost += (folder, _) => lost.Add(folder);
+        using var mayAnswer = new ManualResetEventSlim(initialState: true);
+        async Task<Package> OpenAndDamage(Func<byte[]> answer)
+        {
+            var open = await packages.Load("QB00", StagePackages.Pictures, "sprite", _ => { });
+            Assert.Equal(Picture, open.Assets["room.png"]());
+            using (
+                var file = new FileStream(
+                    Assert.Single(cache.Files),
+                    FileMode.Open,
+                    FileAccess.Write,
+                    FileShare.ReadWrite
+                )
+            )
+            {
+                file.Position = Whole.AsSpan().IndexOf(Picture) + 4;
+                file.WriteByte((byte)'X');
+            }
+            mayAnswer.Reset();
+            server.Answer = _ =>
+            {
+                mayAnswer.Wait(ChildProcess.Patience);
+                return answer();
+            };
+
+            // Nothing waits for the new copy: a read says at once that it is coming, once for the whole package.
+            var mending = Assert.IsType<MendingException>(Record.Exception(() => open.Assets["room.png"]()));
+            var other = Assert.IsType<MendingException>(Record.Exception(() => open.Assets["door.mp3"]()));
+            Assert.Same(mending.Mended, other.Mended);
+            mayAnswer.Set();
+            await mending.Mended.WaitAsync(ChildProcess.Patience);
+            return open;
+        }
+
+        await Load();
+        var open = await OpenAndDamage(() => Ok(Whole));
+        Assert.Equal(Picture, open.Assets["room.png"]());
+        Assert.Equal(2, server.Requests);
+        Assert.Equal(Whole, File.ReadAllBytes(Assert.Single(cache.Files)));
+        Assert.Empty(lost);
+
+        open = await OpenAndDamage(() => Response("404 Not Found"));
+        Assert.Throws<InvalidDataException>(() => open.Assets["room.png"]());
+        Assert.Equal(["QB00"], lost);
+    }
+
+    [Fact]
     public async Task APackageLoadsEvenIfItCannotBeCached()
     {
         File.WriteAllText(cache["packages"], "in the way");
         Assert.Equal(Picture, (await Load()).Assets["room.png"]());
+    }
+
+    [Fact]
+    public async Task AFullDiskLeavesNoDraftInTheCacheAndGivesTheCachesRoomUp()
+    {
+        await Load();
+        var kept = Assert.Single(cache.Files);
+        File.Delete(kept);
+        // Every write to this device fails as a full disk does.
+        File.CreateSymbolicLink($"{kept}.new", "/dev/full");
+        Assert.Equal(Picture, (await Load()).Assets["room.png"]());
+        Assert.Empty(cache.Files);
+
+        // A game stopped while it wrote left a draft: the next sweeps it away, and keeps what is whole.
+        await Load();
+        File.WriteAllBytes($"{kept}.new", Whole[..100]);
+        DurableFile.SweepDrafts(cache["packages"]);
+        Assert.Equal([kept], cache.Files);
+
+        var packages = new WebPackageSource(web, server.Address, cache["packages"], "first", new MemoryLog());
+        Assert.Equal((true, false), (packages.MakeRoom(), packages.MakeRoom()));
+        Assert.Empty(cache.Files);
     }
 
     [Fact]

@@ -100,6 +100,28 @@ public sealed class PreferenceFileTests : IDisposable
         Play(store => Assert.Equal(1, store.GetInt("coins")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnAFullDiskTheSaveTakesTheRoomThatCanBeMadeAndLeavesNoDraft(bool canMakeRoom)
+    {
+        // Every write to this device fails as a full disk does; the draft in its place goes with the first.
+        File.CreateSymbolicLink($"{SavePath}.new", "/dev/full");
+        var askedForRoom = 0;
+        Play(
+            store => store.SetInt("coins", 1),
+            makeRoom: () =>
+            {
+                askedForRoom++;
+                return canMakeRoom;
+            }
+        );
+        Assert.Equal(1, askedForRoom);
+        Assert.Equal(canMakeRoom ? [] : [StorageTrouble.CannotWrite], troubles);
+        Assert.Equal(canMakeRoom, File.Exists(SavePath));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
+    }
+
     [Fact]
     public void AFolderThatCannotBeMadeIsReportedAndTheGameGoesOn()
     {
@@ -173,9 +195,9 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     /// <summary>One run of a game, from opening the store to flushing it.</summary>
-    void Play(Action<Preferences> run, string? elsewhere = null)
+    void Play(Action<Preferences> run, string? elsewhere = null, Func<bool>? makeRoom = null)
     {
-        using var file = new PreferenceFile(elsewhere ?? folder.Path, TextKeys.Holds);
+        using var file = new PreferenceFile(elsewhere ?? folder.Path, TextKeys.Holds) { MakeRoom = makeRoom };
         file.Troubled += (trouble, _) => troubles.Add(trouble);
         var store = new Preferences(file);
         run(store);

@@ -123,6 +123,36 @@ public sealed class LoaderTests : AppRig
     }
 
     [Fact]
+    public void APackageDamagedDuringPlayThatCannotBeHadAgainIsToldWithTheWayBack()
+    {
+        Open();
+        // The second entry reads its packages from the cache, where they can be damaged.
+        EnterStage();
+        Tap("Select");
+        Reach(App.HubScene);
+        EnterStage();
+
+        var mayAnswer = new ManualResetEventSlim();
+        Interfere = _ =>
+        {
+            mayAnswer.Wait(ChildProcess.Patience);
+            return WebAnswer.HttpError(404);
+        };
+        foreach (var kept in Directory.GetFiles(Device.CacheFolder, "*", SearchOption.AllDirectories))
+            using (var file = new FileStream(kept, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                file.Write(new byte[file.Length]);
+        var picture = (EncodedPicture)Read(() => StartAssetBundleManager.Instance.GetRoomSprite("item_key_00"));
+        var mending = Assert.Throws<MendingException>(picture.Read);
+        mayAnswer.Set();
+        Assert.True(SpinWait.SpinUntil(() => mending.Mended.IsCompleted, ChildProcess.Patience));
+
+        Tap("backPantrovel");
+        Reach(App.HubScene);
+        Assert.Null(Game.Find<StartAssetBundleManager>());
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
     public void TheMenusWayOutLeadsToTheHubAndLeavesNoPackagesBehind()
     {
         Open();
