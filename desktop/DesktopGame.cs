@@ -30,6 +30,17 @@ public sealed class DesktopGame : IDisposable
         window = new("Pantrovel", options.Size, screen.Encode(Skin.AppIcon));
         audio = SdlAudio.Open(log);
 
+        var device = new DesktopDevice(
+            options.DataFolder,
+            options.Language ?? GameWindow.SystemLanguage(),
+            options.Platform
+        );
+        var cacheFolder = Path.Combine(device.CacheFolder, "packages");
+        // Only one game has the data folder, so a draft in its cache is one that a stopped game never finished.
+        DurableFile.SweepDrafts(cacheFolder);
+        // Set before the save is first read, which is when a full disk is first found.
+        storage.MakeRoom = () => WebPackageSource.MakeRoomIn(cacheFolder, log);
+
         var troubles = new Queue<StorageTrouble>();
         storage.Troubled += (trouble, detail) =>
         {
@@ -41,11 +52,7 @@ public sealed class DesktopGame : IDisposable
             {
                 Log = log,
                 Storage = storage,
-                Device = new DesktopDevice(
-                    options.DataFolder,
-                    options.Language ?? GameWindow.SystemLanguage(),
-                    options.Platform
-                ),
+                Device = device,
                 Audio = audio ?? (IAudioOutput)new SilentAudio(),
                 Calendar = TimeProvider.System,
                 Random = new(),
@@ -56,10 +63,7 @@ public sealed class DesktopGame : IDisposable
 
         var web = new BuiltInHost(stages.Result, http) { WhileDrawing = NativeHeap.WhileDrawing };
         var host = options.Settings.ContentHost is "" ? BuiltInHost.Address : options.Settings.ContentHost;
-        var cacheFolder = Path.Combine(Game.Device.CacheFolder, "packages");
-        // Only one game has the data folder, so a draft in its cache is one that a stopped game never finished.
-        DurableFile.SweepDrafts(cacheFolder);
-        var cache = new WebPackageSource(
+        IPackageSource packages = new WebPackageSource(
             web,
             host,
             cacheFolder,
@@ -67,8 +71,6 @@ public sealed class DesktopGame : IDisposable
             log,
             (folder, file) => StagePackages.Expected(stages.Result, folder, file)
         );
-        storage.MakeRoom = cache.MakeRoom;
-        IPackageSource packages = cache;
         if (host == BuiltInHost.Address)
             packages = new DrawnPackageSource(packages, stages.Result);
         new App(stages.Result, web, packages).Install(Game);

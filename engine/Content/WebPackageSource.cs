@@ -70,20 +70,27 @@ public sealed class WebPackageSource(
     }
 
     /// <summary>Gives the cache's room to what cannot be fetched again, the saved game. True if it held any file.</summary>
-    public bool MakeRoom()
+    public bool MakeRoom() => MakeRoomIn(cacheFolder, log);
+
+    /// <summary>Deletes a package cache for the saved game's sake, before or without its source. True if it held any
+    /// file and is gone.</summary>
+    public static bool MakeRoomIn(string cacheFolder, ILogger log)
     {
         try
         {
+            if (!Directory.Exists(cacheFolder))
+                return false;
             if (!Directory.EnumerateFiles(cacheFolder, "*", SearchOption.AllDirectories).Any())
                 return false;
+            log.Warn("The disk is full: the package cache is deleted to make room for the saved game.");
+            Directory.Delete(cacheFolder, recursive: true);
+            return true;
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
         {
+            log.Warn($"The package cache cannot be deleted: {fault.Message}");
             return false;
         }
-        log.Warn("The disk is full: the package cache is deleted to make room for the saved game.");
-        ClearCache();
-        return true;
     }
 
     static string Digest(string text) =>

@@ -96,10 +96,22 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
     void TryWriting(byte[] json)
     {
         var draft = $"{path}.new";
-        try
+        void WriteDraft()
         {
             using var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
             file.Write(json);
+        }
+        try
+        {
+            try
+            {
+                WriteDraft();
+            }
+            // A full disk is told only if the cache, which can be had again, gives the save no room.
+            catch (Exception full) when (DurableFile.IsDiskFull(full) && MakeRoom is { } makeRoom && makeRoom())
+            {
+                WriteDraft();
+            }
         }
         catch (Exception fault) when (DurableFile.IsDiskFault(fault))
         {

@@ -105,18 +105,34 @@ public sealed class PreferenceFileTests : IDisposable
     [InlineData(false)]
     public void OnAFullDiskTheSaveTakesTheRoomThatCanBeMadeAndLeavesNoDraft(bool canMakeRoom)
     {
-        // Every write to this device fails as a full disk does; the draft in its place goes with the first.
-        File.CreateSymbolicLink($"{SavePath}.new", "/dev/full");
+        // Every write to this device fails as a full disk does. The draft in its place goes with the first failure,
+        // so the disk stays full by its being put back, until room is made.
+        var draft = $"{SavePath}.new";
+        void FillTheDisk()
+        {
+            if (!File.Exists(draft))
+                File.CreateSymbolicLink(draft, "/dev/full");
+        }
+        FillTheDisk();
         var askedForRoom = 0;
         Play(
-            store => store.SetInt("coins", 1),
+            store =>
+            {
+                if (!canMakeRoom)
+                    FillTheDisk();
+                store.SetInt("coins", 1);
+            },
             makeRoom: () =>
             {
                 askedForRoom++;
+                if (canMakeRoom)
+                    File.Delete(draft);
                 return canMakeRoom;
             }
         );
-        Assert.Equal(1, askedForRoom);
+        // The room is asked for as the save is first read, which finds the disk full, and again at the save if it
+        // was not made.
+        Assert.Equal(canMakeRoom ? 1 : 2, askedForRoom);
         Assert.Equal(canMakeRoom ? [] : [StorageTrouble.CannotWrite], troubles);
         Assert.Equal(canMakeRoom, File.Exists(SavePath));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.new"));
