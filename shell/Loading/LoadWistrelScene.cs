@@ -36,7 +36,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
         Node.Add(loadingText);
         // The player need not wait for a host that is slow or silent: leaving gives the downloads up.
         back = Node.Add(
-            Skin.TextButton("Btn_Back", new(440, 1710, 400, 120), App.Texts["back"], backPantrovel, Emphasis.Secondary)
+            Skin.TextButton("Btn_Back", new(440, 1672, 400, 120), App.Texts["back"], backPantrovel, Emphasis.Secondary)
         );
         NGPanel = Node.Add(
             Dialog.Question(

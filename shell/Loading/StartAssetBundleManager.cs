@@ -130,6 +130,8 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
                     leaving.Token
                 )
             );
+            // Only a package that came whole fills the bar: one that failed, or was given up, leaves it where it was.
+            arrived[file] = 1;
             return package.Assets.ToDictionary(
                 asset => asset.Key[(asset.Key.LastIndexOf('/') + 1)..],
                 asset => asset.Value
@@ -139,10 +141,6 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
         {
             Log.Error($"hoge: net error{fault.Message}");
             return null;
-        }
-        finally
-        {
-            arrived[file] = 1;
         }
     }
 }

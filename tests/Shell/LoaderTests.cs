@@ -46,6 +46,10 @@ public sealed class LoaderTests : AppRig
         Assert.True(SpinWait.SpinUntil(BothAsked, TimeSpan.FromSeconds(30)));
         Wait(5);
         Tap("Btn_Back");
+        // Given up, the downloads leave the bar where it stood as the loader fades out; it filled up before.
+        var bar = Game.Scenes.Current.Tree().OfType<Slider>().Single(slider => slider.Name == "slider");
+        Wait(.2);
+        Assert.Equal(0, bar.Value);
         Reach(App.HubScene);
         Assert.All(downloads, download => Assert.True(download.IsCancellationRequested));
         Assert.Null(Game.Find<StartAssetBundleManager>());
