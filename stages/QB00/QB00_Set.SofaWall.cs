@@ -109,7 +109,7 @@ public sealed partial class QB00_Set
         // an arm's reach.
         var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.04f), 84), -8);
         var key = new Group(
-            new FloorShadow(lying.Bounds),
+            new ContactShadow(Rect.Around(lying.Bounds.Centre + new Vector2(0, 10), lying.Bounds.Width, 24)),
             new InShadow(lying),
             Sparkle(Rect.Around(lying.Bounds.At(.25f, .35f), 40))
         );
