@@ -81,7 +81,7 @@ public sealed partial class QC00_Set
         room.CloseUp("R04_Tableware00_00", tray.Bounds.Grow(10))
             .Showing(
                 new Planks(table.Colour) { Across = true, Scale = 2 }.Over(Shot.Sheet),
-                new FlatThing(TrayMeal.At(Shot.Sheet.Inset(70)))
+                new LyingThing(TrayMeal.At(Shot.Sheet.Inset(70)))
             );
         room.CloseUp("R04_Box02_00", box)
             .Framing(face.Bounds.Scale(.86f))

@@ -11,9 +11,3 @@ sealed record SoftShadow(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b) => b.Shadow(Bounds, 10, .25f, Bounds.Height / 2);
 }
-
-/// <summary>A thing lying on the floor or against something, with the soft shadow of its own shape.</summary>
-sealed record LyingThing(Rect Bounds, Prop Thing, float Turn) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.DrawLying(Thing.At(Bounds, Turn));
-}
