@@ -23,12 +23,6 @@ sealed record BoltBar(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b) => b.Slab(Bounds, Palette.Steel, 4);
 }
 
-/// <summary>A pipe bent along SVG path data, as thick as <paramref name="Width"/>.</summary>
-sealed record Pipe(Rect Bounds, string Path, Colour Colour, float Width) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Tubing(Path, Colour, Width);
-}
-
 /// <summary>Stems planted in a pail: what lies below the pail's mouth is in the earth, and not drawn.</summary>
 sealed record Planted(Prop Stems, float Mouth) : Prop(Stems.Bounds)
 {
