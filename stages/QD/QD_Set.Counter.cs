@@ -11,7 +11,7 @@ public sealed partial class QD_Set
             Hung = true,
             Bare = [0, 1, 2, 3],
         };
-        var top = new CounterTop(new(90, 926, 1100, 30), DarkWalnut);
+        var top = new Block(new(90, 926, 1100, 30), DarkWalnut, .09f);
         Rect OnCounter(float across, float width, float height) => top.Bounds.OnTop(across, width, height).Move(0, -6);
         var jars = Clues.BeanJars.At(new(470, 270, 340, 340));
         var shelf = new WallShelf(new(860, 520, 290, 50), DarkWalnut);
