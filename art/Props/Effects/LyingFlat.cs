@@ -9,7 +9,9 @@ public sealed record LyingFlat(Rect Bounds, Prop Sheet) : Prop(Bounds)
     /// <summary>Where the far edge's left end lies, across the bounds.</summary>
     public float FarLeft { get; init; } = .08f;
 
-    /// <summary>Where the far edge's right end lies, across the bounds; ends set off the middle show the thing at a slant.</summary>
+    /// <summary>
+    /// Where the far edge's right end lies, across the bounds; ends set off the middle show the thing at a slant.
+    /// </summary>
     public float FarRight { get; init; } = .92f;
 
     public override void Draw(Brush b)
