@@ -87,7 +87,7 @@ public sealed partial class QK00_Set
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
                 (LobbyFloor with { Scale = 2.5f }).Over(Shot.Sheet),
-                new CoirMat(matFromAbove, Coir, Navy),
+                new DoorMat(matFromAbove, Coir, Navy),
                 new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );
     }
