@@ -114,7 +114,7 @@ public sealed partial class QJ00_Set
             return new Group([
                 new Figure("seal").At(place),
                 new Ball(NeonGold).At(ball),
-                new TurnNumber(ball, turn + 1),
+                new Lettering(ball.Scale(.8f), $"{turn + 1}") { Ink = Screen },
                 new TurnDots(Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10), Room02Door00.Length, turn),
             ]);
         }
