@@ -21,7 +21,7 @@ public sealed partial class QD_Set
         var phone = new Casket(OnCounter(.84f, 170, 220), TelephoneRed);
         var dial = new PhoneFace(phone.Bounds.OnFloor(.5f, 140, 140).Move(0, -16), QD_Answers.Phone00);
         var slot = new CoinSlit(phone.Bounds.Part(.66f, .09f, .24f, .17f));
-        var reminder = new ReminderRing(slot, Palette.Yellow);
+        var reminder = new RingMark(slot, Palette.Yellow, 5) { Spread = .62f };
         var ribbons = new Group([
             .. phone.Bounds.Part(.11f, .08f, .5f, .19f).Columns(3).Select((place, i) => Clues.Bookmark(i).At(place)),
         ]);
