@@ -229,7 +229,8 @@ public sealed partial class QB00_Set
         }
         foreach (var (turn, lamp) in QB00_Answers.Machine.Answer.Index())
         {
-            var badge = new TurnPlate(Gable(lamp), turn + 1);
+            // The lamp's turn, painted on the plate in its hut's gable as it lights.
+            var badge = new NumberBadge(Gable(lamp), turn + 1, Palette.Brass) { Face = Colour.Day, Figures = .62f };
             through.Sprite($"Anime_LightTurn00_{turn}", new Indicator(badge) { Rest = Indicator.Hidden });
         }
         through.Sprite(
