@@ -131,14 +131,16 @@ public sealed partial class QB00_Set
             .Framing(Shot.Sheet.Part(.22f, .5f, .56f, .44f));
     }
 
-    static Prop MatFromAbove(Colour colour, int half) =>
-        new HalfDigitMat(
-            Rect.Around(Shot.Sheet.At(.5f, .46f), 1080, 680),
-            colour,
-            FaluRed,
-            QB00_Answers.Shelf03.Text,
-            half
-        );
+    /// <summary>A mat seen from straight above, with its half of the digits that the two mats make.</summary>
+    static Prop MatFromAbove(Colour colour, int half)
+    {
+        var mat = Rect.Around(Shot.Sheet.At(.5f, .46f), 1080, 680);
+        return new DoorMat(mat, colour, FaluRed)
+        {
+            Edge = DoorMat.Edges.Narrow,
+            Contents = [new HalfDigits(QB00_Answers.Shelf03.Text, half).At(mat.Inset(130))],
+        };
+    }
 
     static Prop AddKennel(View garden, DogHouse kennel)
     {
@@ -227,7 +229,8 @@ public sealed partial class QB00_Set
         }
         foreach (var (turn, lamp) in QB00_Answers.Machine.Answer.Index())
         {
-            var badge = new TurnPlate(Gable(lamp), turn + 1);
+            // The lamp's turn, painted on the plate in its hut's gable as it lights.
+            var badge = new NumberBadge(Gable(lamp), turn + 1, Palette.Brass) { Face = Colour.Day, Figures = .62f };
             through.Sprite($"Anime_LightTurn00_{turn}", new Indicator(badge) { Rest = Indicator.Hidden });
         }
         through.Sprite(

@@ -26,7 +26,7 @@ public sealed partial class QB00_Set
             Motif = SaunaSign.Look,
             Missing = MissingLever,
         };
-        var pipe = new Pipe(new(390, 250, 820, 140), "M410 390 V310 Q410 270 450 270 H1210", Copper, 22);
+        var pipe = new Tubing(new(390, 250, 820, 140), "M410 390 V310 Q410 270 450 270 H1210", Copper, 22);
         var pot = new Rect(715, 1150, 140, 110);
         var bucket = new Bucket(LakeBlue) { Wooden = true, Liquid = Palette.Walnut.Tone(-.35f) }.StandingIn(
             pot.Grow(22).Move(0, -22)
@@ -109,7 +109,7 @@ public sealed partial class QB00_Set
         // an arm's reach.
         var lying = ColourKeys[0].At(Rect.Around(gap.At(.56f, 1.04f), 84), -8);
         var key = new Group(
-            new FloorShadow(lying.Bounds),
+            new ContactShadow(Rect.Around(lying.Bounds.Centre + new Vector2(0, 10), lying.Bounds.Width, 24)),
             new InShadow(lying),
             Sparkle(Rect.Around(lying.Bounds.At(.25f, .35f), 40))
         );

@@ -10,7 +10,7 @@ public sealed partial class QB00_Set
         {
             Subject = new LadybirdsWay(QB00_Answers.Cabinet01),
         };
-        var ledge = new PictureLedge(new(100, 618, 360, 14), Birch);
+        var ledge = new Block(new(100, 618, 360, 14), Birch, .03f);
         var table = new Table(new(410, 930, 460, 300), Birch)
         {
             Cloth = Palette.Paper.Tone(-.06f),

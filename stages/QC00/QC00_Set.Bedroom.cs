@@ -61,7 +61,7 @@ public sealed partial class QC00_Set
                     new Ikebana(shelves.Top.OnTop(.87f, 150, 210), Leaf.Tone(-.2f)),
                     futon,
                     LowTable(new(800, 1350, 360, 112), Scarlet.Tone(-.25f)),
-                    new FloorShadow(CharmBox.Bounds, 8),
+                    new ContactShadow(CharmBox.Bounds.Inset(8, 0)),
                     CharmBox,
                     cover,
                     Daylight,

@@ -169,7 +169,7 @@ public sealed partial class QC00_Set
             .Frame(
                 "Movie_Scroll00_01",
                 cut,
-                new FlatThing(BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12)),
+                new LyingThing(BathTicket.At(pocket.Bounds.Scale(.85f).Move(0, -30), -12)),
                 Sparkle(pocket.Bounds.Move(40, -50))
             )
             .Framing(pocket.Bounds.Grow(50));

@@ -126,7 +126,7 @@ public sealed partial class QC00_Set
         var pegs = new KeyPegs(box.Inside.Inset(14, 20), 3);
         wall.CloseUp("R01_CardReader00_00", box)
             .Button("Btn_R01_CardReader00_01", reader)
-            .Placement("Set_Card_00", new FlatThing(Card.At(reader.Bounds.Scale(.75f).Move(0, 14), -12)))
+            .Placement("Set_Card_00", new LyingThing(Card.At(reader.Bounds.Scale(.75f).Move(0, 14), -12)))
             .Variant("R01_CardReader00_01", "Set_Card_00", reader.Gone())
             .Framing(face)
             .Lock(face, "Btn_R01_CardReaderNum00", "Btn_R01_EnterCardReader")
@@ -152,7 +152,7 @@ public sealed partial class QC00_Set
         var aside = Rect.Around(dog.Bounds.At(.8f, .08f), 90);
         foreach (var (i, (ticket, key)) in TicketsForKeys.Index())
         {
-            var handedIn = new FlatThing(ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6));
+            var handedIn = new LyingThing(ticket.At(counter.Bounds.OnTop(.52f, 120, 62).Move(0, 20), -6));
             desk.Frame($"Movie_Reception{i:00}_00", handedIn, new Emote(Emote.Kinds.Surprise).At(aside));
             desk.Frame(
                 $"Movie_Reception{i:00}_01",
@@ -182,8 +182,8 @@ public sealed partial class QC00_Set
         // The paper leans on the rice cakes over the coals, where the heat brings out its writing.
         var held = brazier.Bounds.OnTop(.5f, 170, 100).Move(0, 34);
         var heat = new SteamWisps().At(held.Scale(.8f).Move(0, 10));
-        near.Frame("Movie_Brazier00_00", heat, new FlatThing(BlankPaper.At(held, -8)));
-        near.Frame("Movie_Brazier00_01", heat, new FlatThing(MealTicket.At(held, -8)), Sparkle(held.Move(70, -30)));
+        near.Frame("Movie_Brazier00_00", heat, new LyingThing(BlankPaper.At(held, -8)));
+        near.Frame("Movie_Brazier00_01", heat, new LyingThing(MealTicket.At(held, -8)), Sparkle(held.Move(70, -30)));
     }
 
     /// <summary>The outline of the window in each room, which its name board shows beside the name.</summary>

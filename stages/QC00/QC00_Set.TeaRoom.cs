@@ -48,7 +48,11 @@ public sealed partial class QC00_Set
             Shows = Progress.Symbols,
         };
         var table = LowTable(new(420, 1130, 720, 240), Hinoki.Tone(-.1f));
-        var tray = new TrayOnTable(table.Surface.Part(.1f, .06f, .44f, .88f), TrayMeal);
+        var tray = new LyingFlat(table.Surface.Part(.1f, .06f, .44f, .88f), TrayMeal)
+        {
+            FarLeft = .1f,
+            FarRight = .98f,
+        };
         var teapot = new GlassTeapot(table.Top.OnTop(.8f, 190, 131).Move(0, 8)) { Holding = SmallKey };
 
         var room = Room(
@@ -81,7 +85,7 @@ public sealed partial class QC00_Set
         room.CloseUp("R04_Tableware00_00", tray.Bounds.Grow(10))
             .Showing(
                 new Planks(table.Colour) { Across = true, Scale = 2 }.Over(Shot.Sheet),
-                new FlatThing(TrayMeal.At(Shot.Sheet.Inset(70)))
+                new LyingThing(TrayMeal.At(Shot.Sheet.Inset(70)))
             );
         room.CloseUp("R04_Box02_00", box)
             .Framing(face.Bounds.Scale(.86f))

@@ -11,7 +11,7 @@ public sealed partial class QD_Set
             Hung = true,
             Bare = [0, 1, 2, 3],
         };
-        var top = new CounterTop(new(90, 926, 1100, 30), DarkWalnut);
+        var top = new Block(new(90, 926, 1100, 30), DarkWalnut, .09f);
         Rect OnCounter(float across, float width, float height) => top.Bounds.OnTop(across, width, height).Move(0, -6);
         var jars = Clues.BeanJars.At(new(470, 270, 340, 340));
         var shelf = new WallShelf(new(860, 520, 290, 50), DarkWalnut);
@@ -21,7 +21,7 @@ public sealed partial class QD_Set
         var phone = new Casket(OnCounter(.84f, 170, 220), TelephoneRed);
         var dial = new PhoneFace(phone.Bounds.OnFloor(.5f, 140, 140).Move(0, -16), QD_Answers.Phone00);
         var slot = new CoinSlit(phone.Bounds.Part(.66f, .09f, .24f, .17f));
-        var reminder = new ReminderRing(slot, Palette.Yellow);
+        var reminder = new RingMark(slot, Palette.Yellow, 5) { Spread = .62f };
         var ribbons = new Group([
             .. phone.Bounds.Part(.11f, .08f, .5f, .19f).Columns(3).Select((place, i) => Clues.Bookmark(i).At(place)),
         ]);

@@ -18,7 +18,7 @@ public sealed partial class QD_Set
         var stave = StaveOver(gramophone);
         var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut);
         var seats = plinth.Bounds.OnTop(.5f, 260, 112).Columns(3, 4);
-        var cushions = new Group([.. seats.Select(seat => new SeatPad(seat.OnFloor(.5f, 80, 12), Velvet))]);
+        var cushions = new Group([.. seats.Select(seat => new Slab(seat.OnFloor(.5f, 80, 12), Velvet, 6))]);
         Prop Cat(int seat) => CatOn(seats[seat]);
         var table = new Table(new(130, 1250, 470, 220), DarkWalnut) { Cloth = Cream };
         var cake = StandingOn(table, .2f, PancakeStack(3), 130, 120);

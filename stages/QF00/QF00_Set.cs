@@ -88,5 +88,5 @@ public sealed partial class QF00_Set : StageSet
         );
     }
 
-    static Prop SignWord(string word) => new Lettering(new(0, 0, 400, 90), word, Cream);
+    static Prop SignWord(string word) => new Lettering(new(0, 0, 400, 90), word) { Ink = Cream };
 }

@@ -112,7 +112,7 @@ public sealed partial class QG00_Set
         var table = clock.Hatch.Part(.04f, .04f, .92f, .62f);
         Group Inside(int batteries) =>
             new(
-                new HatchBack(clock.Hatch, Paper),
+                new Slab(clock.Hatch, Paper, 5, -1.5f),
                 new Legend(table, QG00_Answers.Bear00, [.. Enumerable.Range(0, 4).Select(i => new Note(i))])
                 {
                     Columns = 2,

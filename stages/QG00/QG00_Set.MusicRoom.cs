@@ -56,7 +56,7 @@ public sealed partial class QG00_Set
                 holder,
                 new Chair(new(270, 1110, 190, 160), Crayons[2]) { HasBack = false, Style = FurnitureStyle.Modern },
                 Toy("drum", 170, 1440, 170),
-                new LyingThing(new(980, 1300, 140, 140), new Figure("maracas"), 70),
+                new LyingThing(new Figure("maracas").At(new(980, 1300, 140, 140), 70)),
                 cow,
                 wish,
                 Noon

@@ -12,7 +12,8 @@ public sealed partial class QG00_Set
     {
         var slide = new PlaySlide(new(170, 430, 500, 580));
         var seal = new Seal().At(slide.Deck.OnTop(.56f, 150, 90));
-        var gate = new SlideGate(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), Orange);
+        // A bar across the top of the slide, which keeps whoever waits on its deck from going down.
+        var gate = new Slab(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), Orange, 10, 3);
         var bolt = Things.Bolt.At(Rect.Around(gate.Bounds.At(.5f, .8f), 32));
         var swings = new Swings(new(760, 580, 440, 400), QG00_Answers.Box00);
         var gym = new JungleGym(new(660, 1030, 560, 230), QG00_Answers.Box01);

@@ -52,7 +52,8 @@ public sealed partial class QG00_Set : StageSet
     /// A lamp's turn in its show, on a round badge beside it, lit with it: a glance that catches a single lamp still
     /// learns where in the order it stands, and a show is never mistaken for the glow of a tap.
     /// </summary>
-    static Indicator TurnBadge(Rect place, int turn) => new(new NumberBadge(place, turn)) { Rest = Indicator.Hidden };
+    static Indicator TurnBadge(Rect place, int turn) =>
+        new(new NumberBadge(place, turn, Palette.Red) { Raised = true }) { Rest = Indicator.Hidden };
 
     /// <summary>
     /// Turn badges for a show in the given order, each beside the lamp that lights at that turn; the place is told the

@@ -36,7 +36,7 @@ public sealed partial class QJ00_Set
                     box,
                     rack,
                     .. cradles.SkipLast(1).Select((place, suit) => new BowlingBall(suit).StandingIn(place)),
-                    new EmptyCradle(cradles[StrayBowlingSuit].Square()),
+                    new RingMark(cradles[StrayBowlingSuit].Square(), Chrome.Faded(.5f), 4) { Spread = .46f },
                     cabinet,
                     attract,
                     new Rug(new(520, 1135, 690, 170), Palette.Purple.Tone(-.3f), NeonPink.Tone(-.2f))

@@ -28,7 +28,7 @@ public sealed partial class QJ00_Set
         var poster = new LetterPoster(new(900, 480, 210, 280));
         var bulbs = new BulbSign(new(880, 240, 200, 200));
         var cover = new CoverPlate(new(1104, 350, 84, 84), Chrome);
-        var lead = new Lead(bulbs.Bounds.Union(cover), "M1076 290H1126Q1146 290 1146 310V356", Palette.Orange, 6);
+        var lead = new Tubing(bulbs.Bounds.Union(cover), "M1076 290H1126Q1146 290 1146 310V356", Palette.Orange, 6);
         var deck = new PinDeck(new(860, 830, 300, 390));
 
         var wall = Room(
@@ -114,7 +114,7 @@ public sealed partial class QJ00_Set
             return new Group([
                 new Figure("seal").At(place),
                 new Ball(NeonGold).At(ball),
-                new TurnNumber(ball, turn + 1),
+                new Lettering(ball.Scale(.8f), $"{turn + 1}") { Ink = Screen },
                 new TurnDots(Rect.Around(ball.Centre + new Vector2(0, -30), 56, 10), Room02Door00.Length, turn),
             ]);
         }

@@ -87,7 +87,7 @@ public sealed partial class QK00_Set
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
                 (LobbyFloor with { Scale = 2.5f }).Over(Shot.Sheet),
-                new CoirMat(matFromAbove, Coir, Navy),
+                new DoorMat(matFromAbove, Coir, Navy),
                 new CountClue(matFromAbove.Inset(100), QK00_Answers.Room02Door00, MatThings)
             );
     }
@@ -109,7 +109,7 @@ public sealed partial class QK00_Set
     /// <summary>The portrait over the photographs, bolted to the wall, with the door's handle behind it.</summary>
     static void AddPhotographs(View wall, Rect gallery, Painting portrait, Prop fastened, Rect[] screws)
     {
-        var niche = fastened.Becomes(new Hollow(portrait, .04f, Apricot) { Margin = 14 });
+        var niche = fastened.Becomes(new Hollow(portrait, Apricot, .04f) { Margin = 14 });
         var framed = wall.CloseUp("R00_Photo00_00", gallery.Union(portrait))
             .CloseUp("R00_Photo00_01", portrait)
             .Button("Btn_R00_Photo00_02", portrait);

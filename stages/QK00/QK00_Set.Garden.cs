@@ -180,7 +180,7 @@ public sealed partial class QK00_Set
     }
 
     /// <summary>The thrown ball, come to rest just inside the mountain's tunnel.</summary>
-    static Prop Unplated(CoverPlate plate) => plate.Becomes(new Hollow(plate, .03f, Slope));
+    static Prop Unplated(CoverPlate plate) => plate.Becomes(new Hollow(plate, Slope, .03f));
 
     static Prop BallInTunnel(Mountain mountain) =>
         Lying(TennisBall.At(Rect.Standing(mountain.Tunnel.At(.62f, 0).X, mountain.Tunnel.Bottom - 6, 46, 46)));

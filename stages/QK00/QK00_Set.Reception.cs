@@ -31,7 +31,7 @@ public sealed partial class QK00_Set
         var counter = new Rect(95, 960, 440, 290);
         var desk = new ReceptionDesk(counter);
         var plate = new CoverPlate(counter.Part(.29f, .44f, .42f, .42f), Palette.Steel);
-        var hollow = plate.Becomes(new Hollow(plate, .05f, Palette.Oak));
+        var hollow = plate.Becomes(new Hollow(plate, Palette.Oak, .05f));
         var seat = Rect.Standing(counter.MidX - 30, counter.Top - 18, 250, 238);
         var clerk = Clerk.StandingIn(seat);
 

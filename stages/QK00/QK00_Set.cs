@@ -46,7 +46,8 @@ public sealed partial class QK00_Set : StageSet
         );
 
     /// <summary>A thing lying on the ground, with its shadow under the part of its box that <paramref name="rests"/> gives.</summary>
-    static Prop Lying(Prop thing, float rests = 1) => new Group(new GroundShadow(thing, rests), thing);
+    static Prop Lying(Prop thing, float rests = 1) =>
+        new Group(new ContactShadow(thing) { Base = thing.Bounds.Part(-.1f, 0, 1.2f, rests) }, thing);
 
     /// <summary>The mop, pushed in under something from the player's side.</summary>
     static Prop Sweeping => new Mop().At(Rect.Around(Shot.Sheet.At(.43f, .82f), 950), 194);

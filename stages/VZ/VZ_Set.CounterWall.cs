@@ -115,7 +115,8 @@ public sealed partial class VZ_Set
     }
 
     /// <summary>A lock's face with a hollow where one of its pieces belongs.</summary>
-    static Prop Lacking(LockFace face, Rect piece) => new Group(face, new EmptySocket(piece, Palette.Walnut));
+    static Prop Lacking(LockFace face, Rect piece) =>
+        new Group(face, new Slab(piece, Palette.Walnut, piece.Width * .25f, -2));
 
     static IEnumerable<Prop> DiceInks(Rect inside) =>
         inside

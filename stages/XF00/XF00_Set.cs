@@ -74,5 +74,5 @@ public sealed partial class XF00_Set : StageSet
 
     static Prop Hearts(Rect place) => new Emote(Emote.Kinds.Hearts).At(place);
 
-    static Prop Letter(char letter) => new Lettering(Square, letter);
+    static Prop Letter(char letter) => new Lettering(Square, $"{letter}");
 }

@@ -42,7 +42,7 @@ public sealed partial class XH00_Set
         var room = Room(
                 "Room05",
                 BathRoomShell,
-                new Beam(new(70, 490, 1140, 24)),
+                Beam(new(70, 490, 1140, 24)),
                 new RoomWindow(new(200, 250, 880, 220), Timber) { Style = WindowStyle.Picture, Outside = Peaks },
                 Panel(mural, Timber, new Tiling(Glaze, TileStyle.Square) { Scale = .5f }.Over(mural.Inset(8))),
                 new HandsClue(mural.Inset(12), XH00_Answers.Shelf02) { Pointer = new Koi() },

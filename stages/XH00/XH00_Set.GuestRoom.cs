@@ -39,9 +39,9 @@ public sealed partial class XH00_Set
         var room = Room(
                 "Room03",
                 GuestRoomShell,
-                new Beam(new(70, 490, 1140, 30)),
+                Beam(new(70, 490, 1140, 30)),
                 new ShojiPaper(Palette.Paper) { Lattice = Timber, Scale = .6f }.Over(new(130, 340, 1020, 150)),
-                new Beam(new(70, 320, 1140, 22)),
+                Beam(new(70, 320, 1140, 22)),
                 screen,
                 new RoomWindow(new(930, 580, 220, 220), Timber) { Style = WindowStyle.Round, Outside = Peaks },
                 scroll,

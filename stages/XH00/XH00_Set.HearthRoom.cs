@@ -14,7 +14,7 @@ public sealed partial class XH00_Set
     /// <summary>What in the hearth room never changes, which is also seen through its open door from the yard.</summary>
     static Prop[] HearthRoomFixtures =>
         [
-            new Beam(new(70, 490, 1140, 30)),
+            Beam(new(70, 490, 1140, 30)),
             new Painting(new(170, 290, 420, 160), Timber)
             {
                 Scenery = new(Scenery.Mountains, TimeOfDay.Morning) { Snowy = true },
@@ -165,7 +165,7 @@ public sealed partial class XH00_Set
                 place.Rows(2, 18),
                 (row, shelf) =>
                     new Group([
-                        new Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
+                        Beam(new(shelf.Left, shelf.Bottom, shelf.Width, 8)),
                         .. row.Zip(
                             shelf.Columns(row.Length, 2),
                             (doll, cell) => doll.StandingIn(cell.OnFloor(.5f, 44, 50))

@@ -34,7 +34,7 @@ public sealed partial class XH00_Set
         var room = Room(
                 "Room04",
                 StudyShell,
-                new Beam(new(70, 490, 1140, 30)),
+                Beam(new(70, 490, 1140, 30)),
                 new Painting(new(400, 290, 480, 160), Palette.Brass)
                 {
                     Scenery = new(Scenery.Mountains, TimeOfDay.Evening),

@@ -73,8 +73,11 @@ public sealed partial class XH00_Set : HintedSet
         AddSolvedView(locked, door, door with { Open = true }, locked.FittedLock!.Face.Gone())
             .Doorway($"Btn_{locked.Name[..3]}_Go{room}", door.Opening, room);
 
+    /// <summary>A squared timber beam, or a plank as thin as a shelf.</summary>
+    static Prop Beam(Rect place) => new Block(place, Timber, .02f);
+
     static Prop Panel(Rect place, Colour colour, params Prop[] fittings) =>
-        new Group([new Board(place, colour), .. fittings]);
+        new Group([new Slab(place, colour, 4, 1.5f), .. fittings]);
 
     /// <summary>A box whose lock lies under a panel with a hollow in the shape of an item.</summary>
     void AddSocketBox(View half, string name, LiddedBox box, Prop panel, string item, LockFace face, string prize)

@@ -10,23 +10,12 @@ sealed record DoorBolt(Rect Bounds, float FrameLeft, float LeafLeft) : Prop(Boun
     {
         var r = Bounds;
         var keeper = Rect.Edges(FrameLeft + 6, r.MidY - 20, LeafLeft + 8, r.MidY + 20);
-        b.DrawLying(new BoltBar(Rect.Edges(keeper.MidX, r.MidY - 9, r.MidX, r.MidY + 9)));
+        // The steel bar, from the hub into the keeper.
+        b.DrawLying(new Slab(Rect.Edges(keeper.MidX, r.MidY - 9, r.MidX, r.MidY + 9), Palette.Steel, 4));
         b.Slab(keeper, Palette.Iron, 4, 3);
         b.Knob(r.Centre, 34, Palette.Iron);
         b.Slab(Rect.Around(r.Centre, 16), Palette.Brass, 2);
     }
-}
-
-/// <summary>The steel bar of a bolt.</summary>
-sealed record BoltBar(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Slab(Bounds, Palette.Steel, 4);
-}
-
-/// <summary>A pipe bent along SVG path data, as thick as <paramref name="Width"/>.</summary>
-sealed record Pipe(Rect Bounds, string Path, Colour Colour, float Width) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Tubing(Path, Colour, Width);
 }
 
 /// <summary>Stems planted in a pail: what lies below the pail's mouth is in the earth, and not drawn.</summary>

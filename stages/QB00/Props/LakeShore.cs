@@ -54,18 +54,6 @@ sealed record LitWindow(Rect Bounds, Rect Window, Prop Sign) : Prop(Bounds)
     }
 }
 
-/// <summary>A lamp's turn, painted on the plate in its hut's gable as it lights.</summary>
-sealed record TurnPlate(Rect Bounds, int Turn) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        var r = Bounds;
-        b.Disc(r.Centre, r.Width * .5f, Palette.Brass, .2f);
-        b.Disc(r.Centre, r.Width * .42f, Colour.Day, 0);
-        b.Text($"{Turn}", r.Centre, r.Width * .62f, Palette.Ink);
-    }
-}
-
 /// <summary>A lantern in an iron frame under a little roof, its glass dark or glowing; lit, its bounds take in its glow.</summary>
 sealed record JettyLantern(Rect Bounds, Rect Lamp, bool Lit) : Prop(Bounds)
 {

@@ -10,19 +10,6 @@ sealed record MatPair(Colour Under, Colour Over) : Prop(new Rect(0, 0, 100, 100)
     }
 }
 
-/// <summary>A mat seen from straight above, bordered, with its half of the digits that the two mats make.</summary>
-sealed record HalfDigitMat(Rect Bounds, Colour Colour, Colour Border, string Digits, int Half) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        var r = Bounds;
-        b.Shadow(r.Move(8, 14), 14);
-        new Carpet(Colour).Cover(b, r, 30);
-        b.Rim(r.Inset(36), Border, 18, 12);
-        new HalfDigits(Digits, Half).At(r.Inset(130)).Draw(b);
-    }
-}
-
 /// <summary>A soft mat over a bench's seat, its end hanging down the front with a fringe: nothing that opens.</summary>
 sealed record BenchMat(Rect Bounds, Colour Colour, Colour Stripes, Prop Sign) : Prop(Bounds)
 {

@@ -1,11 +1,5 @@
 namespace Escape.Stages.QB00;
 
-/// <summary>A narrow shelf of solid wood under a picture.</summary>
-sealed record PictureLedge(Rect Bounds, Colour Wood) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Solid(Bounds, .03f, Wood);
-}
-
 /// <summary>The glowing outline of a panel that is about to come free, just inside its bounds.</summary>
 sealed record PanelOutline(Rect Bounds, Colour Glow) : Prop(Bounds)
 {

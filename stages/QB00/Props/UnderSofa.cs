@@ -39,13 +39,6 @@ sealed record UnderSofa(Rect Bounds, Rect Gap, Colour Sofa, Colour Legs) : Prop(
     }
 }
 
-/// <summary>The soft shadow that a thing lying flat on the floor casts under it.</summary>
-sealed record FloorShadow(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b) =>
-        b.ContactShadow(Rect.Around(Bounds.Centre + new Vector2(0, 10), Bounds.Width, 24));
-}
-
 /// <summary>A thing seen dimly, deep in shadow.</summary>
 sealed record InShadow(Placed Thing) : Prop(Thing.Bounds)
 {

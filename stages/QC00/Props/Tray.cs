@@ -38,14 +38,3 @@ sealed record Meal(int Columns, int Rows, string[] Courses, int[] Sizes) : Prop(
         b.Chopsticks(r.Part(.18f, .85f, .64f, .06f));
     }
 }
-
-/// <summary>A tray laid on a table, seen at the table's slant.</summary>
-sealed record TrayOnTable(Rect Bounds, Prop Tray) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        var r = Bounds;
-        using var lying = b.OnPlane(Tray.Bounds, r.At(.1f, 0), r.At(.98f, 0), r.At(1, 1), r.At(0, 1));
-        b.Draw(Tray);
-    }
-}

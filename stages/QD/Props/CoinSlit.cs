@@ -12,9 +12,3 @@ sealed record CoinSlit(Rect Bounds) : Prop(Bounds)
         Curios.Ten.At(Rect.Around(r.At(.5f, .7f), r.Height * .52f)).Draw(b);
     }
 }
-
-/// <summary>A bright ring round a place, that flashes to say something belongs there.</summary>
-sealed record ReminderRing(Rect Bounds, Colour Colour) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Ring(Bounds.Centre, Bounds.Width * .62f, Colour, 5);
-}

@@ -3,12 +3,6 @@ using static Escape.Stages.QG00.Kindergarten;
 
 namespace Escape.Stages.QG00;
 
-/// <summary>A bar across the top of a slide, which keeps whoever waits on its deck from going down.</summary>
-sealed record SlideGate(Rect Bounds, Colour Colour) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Slab(Bounds, Colour, 10, 3);
-}
-
 /// <summary>Three posts, red, green and blue, joined by two steel bars at two heights.</summary>
 sealed record HorizontalBar(Rect Bounds) : Prop(Bounds)
 {

@@ -16,19 +16,6 @@ sealed record ShowLamp(Rect Bounds, Rect Lamp, Prop Look) : Prop(Bounds)
     }
 }
 
-/// <summary>A number on a round badge with a red rim, casting a small shadow.</summary>
-sealed record NumberBadge(Rect Bounds, int Number) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        var r = Bounds;
-        b.Shadow(r.Inset(r.Width * .06f).Move(2, 4), 4, .3f, r.Width / 2);
-        b.Disc(r.Centre, r.Width * .5f, Red, .2f);
-        b.Disc(r.Centre, r.Width * .42f, Paper, 0);
-        b.Text($"{Number}", r.Centre, r.Width * .6f, Ink);
-    }
-}
-
 /// <summary>
 /// A face on the toy's screen as it lights in the show: the glass round it glows and the picture comes up bright,
 /// flat on the pane like the dim ones, so that a lit face reads as a picture and not as a key.

@@ -19,11 +19,7 @@ sealed record ShootingFace(ArcadeCabinet Cabinet, Code Code) : LockFace(Cabinet.
                     .Range(0, StarString.Full + 1)
                     .Select(hits => new StarString(lane, StarString.Full - hits)),
             ])),
-            new([
-                .. Enumerable
-                    .Range(0, Shots + 1)
-                    .Select(left => new Sketch(Counter, (b, r) => b.Text($"{left}", r, Cream))),
-            ])
+            new([.. Enumerable.Range(0, Shots + 1).Select(left => new Lettering(Counter, $"{left}") { Ink = Cream })])
             {
                 Rest = Shots,
             },

@@ -2,12 +2,6 @@ using static Escape.Stages.QJ00.Diner;
 
 namespace Escape.Stages.QJ00;
 
-/// <summary>The number of a turn, printed on the ball that a performer balances.</summary>
-sealed record TurnNumber(Rect Bounds, int Number) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Text($"{Number}", Bounds.Scale(.8f), Screen);
-}
-
 /// <summary>A dot for each turn of a show in a row, the current one lit, so that one showing is seen to be one of several.</summary>
 sealed record TurnDots(Rect Bounds, int Count, int Turn) : Prop(Bounds)
 {

@@ -79,5 +79,5 @@ static class DogHotel
 
     /// <summary>A slab that stands off the wall, with the shadow of a thing that lies on it.</summary>
     public static void RaisedSlab(this Brush b, Rect r, Colour colour, float round, float depth) =>
-        b.DrawLying(new Sketch(r, (brush, slab) => brush.Slab(slab, colour, round, depth)));
+        b.DrawLying(new Slab(r, colour, round, depth));
 }

@@ -1,11 +1,5 @@
 namespace Escape.Stages.VZ;
 
-/// <summary>A hollow in a lock's face where one of its pieces belongs.</summary>
-sealed record EmptySocket(Rect Bounds, Colour Colour) : Prop(Bounds)
-{
-    public override void Draw(Brush b) => b.Slab(Bounds, Colour, Bounds.Width * .25f, -2);
-}
-
 /// <summary>A hole cut to a thing's shape in a plate, its lower edge lit, so that it reads as a socket and not as a print.</summary>
 sealed record ShapedHollow(Rect Bounds, Colour Plate, Prop Shape) : Prop(Bounds)
 {
