@@ -72,6 +72,27 @@ public abstract class StageSet
     protected static Prop FeelingBeside(Emote.Kinds kind, Rect creature) =>
         Feeling(kind, Rect.Around(creature.At(.9f, .02f), creature.Width * .36f));
 
+    /// <summary>
+    /// The usual way out, on a wall: the door's close-up, whose button takes the last key; the key turning in the
+    /// keyhole; and the door standing open. The close-up is framed on <paramref name="framing"/> where one is given.
+    /// </summary>
+    /// <returns>The close-up of the shut door.</returns>
+    protected static View AddExitDoor(View wall, Door door, Rect? framing = null)
+    {
+        var shut = wall.CloseUp("R00_Door00_00", door);
+        if (framing is { } seen)
+            shut = shut.Framing(seen);
+        shut = shut.Button("Btn_R00_Door00_01", door.Opening);
+        shut.Frame(
+                "Movie_Door00_00",
+                new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)),
+                Sparkle(door.Keyhole.Scale(3.4f))
+            )
+            .Framing(door.Keyhole.Grow(90));
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true });
+        return shut;
+    }
+
     /// <summary>A wall or a side room: its props from the back to the front, on a sheet of 1280 by 1500.</summary>
     protected View Room(string name, params Prop[] scenery) => new(this, name, ViewKind.Room, Shot.Of(scenery));
 

@@ -59,7 +59,7 @@ public sealed partial class QB00_Set
             Morning
         );
 
-        AddExit(wall, door);
+        AddExitDoor(wall, door, framing: door.Bounds.Part(0, .04f, 1, .7f));
         wall.CloseUp("R00_Lily00_00", print);
 
         AddCupboard(wall, cupboard, wire);
@@ -101,20 +101,6 @@ public sealed partial class QB00_Set
                 )
             );
         wall.Repaint("Room00_01", "Set_Pliers_00", opened, wire.Gone());
-    }
-
-    static void AddExit(View wall, Door door)
-    {
-        var shut = wall.CloseUp("R00_Door00_00", door)
-            .Framing(door.Bounds.Part(0, .04f, 1, .7f))
-            .Button("Btn_R00_Door00_01", door.Opening);
-        shut.Frame(
-                "Movie_Door00_00",
-                new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)),
-                Sparkle(door.Keyhole.Scale(3.4f))
-            )
-            .Framing(door.Keyhole.Grow(90));
-        shut.Variant("R00_Door00_01", when: null, door with { Open = true });
     }
 
     static void AddFire(View wall, Fireplace hearth, Rect trivet)

@@ -54,7 +54,7 @@ public sealed partial class QJ00_Set
             Stool(740, 1290, 240)
         );
 
-        AddExit(wall, door);
+        AddExitDoor(wall, door);
         AddCurtain(wall, curtain, window, floats);
         AddClock(wall, clock);
         wall.CloseUp("R00_Poster00_00", poster);
@@ -91,18 +91,6 @@ public sealed partial class QJ00_Set
                 new Emote(Emote.Kinds.Hearts).At(new(310, 790, 100, 100))
             )
             .Framing(Shot.Sheet.Part(0, .03f, .7f, .76f));
-
-    static void AddExit(View wall, Door door)
-    {
-        var shut = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
-        shut.Frame(
-                "Movie_Door00_00",
-                new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)),
-                Sparkle(door.Keyhole.Scale(3.4f))
-            )
-            .Framing(door.Keyhole.Grow(90));
-        shut.Variant("R00_Door00_01", when: null, door with { Open = true });
-    }
 
     static void AddCurtain(View wall, Curtain curtain, RoomWindow window, Rect[] floats)
     {
