@@ -11,6 +11,12 @@ sealed class BenchWindow : IDisposable
     /// <summary>Movies and pauses are hurried through; they are not what is measured.</summary>
     const float Haste = 6;
 
+    /// <summary>The window's size, which the game's and the bare window's starts are measured at too.</summary>
+    public static readonly string Size = $"{Width}x{Height}";
+
+    const int Width = 640,
+        Height = 960;
+
     readonly Stage stage;
     readonly DesktopGame desktop;
     readonly HeadlessDriver aim;
@@ -22,7 +28,7 @@ sealed class BenchWindow : IDisposable
             new()
             {
                 DataFolder = folder,
-                Size = (640, 960),
+                Size = (Width, Height),
                 Language = Language.English,
             }
         );

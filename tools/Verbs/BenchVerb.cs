@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Escape.Tools;
 
@@ -40,12 +41,12 @@ static class BenchVerb
         Replay(stage);
         Print("replay", watch.Elapsed.TotalSeconds, "s");
 
+        var bare = BuildBare();
         var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
         try
         {
             FirstEntry(stage, folder);
-            StartUp(folder);
-            Print("start", StartUp(folder), "s");
+            StartUps(folder, bare);
             using var play = Dotnet(typeof(BenchVerb).Assembly.Location, "bench", "--from-cache", folder);
             play.WaitForExit();
             if (play.ExitCode != 0)
@@ -118,21 +119,79 @@ static class BenchVerb
         return [.. taps.Where(happened => happened.Kind == "tap").Select(tap => tap.Name)];
     }
 
+    /// <summary>The game's start and the bare window's, taken in turns so that both meet the same machine: once each to
+    /// warm the disk, then the middle of three.</summary>
+    static void StartUps(string folder, string bare)
+    {
+        StartUp(folder);
+        BareStartUp(bare);
+        var (game, bareWindow) = (new List<double>(), new List<double>());
+        for (var round = 0; round < 3; round++)
+        {
+            game.Add(StartUp(folder));
+            bareWindow.Add(BareStartUp(bare));
+        }
+        Print("start", game.Order().ElementAt(1), "s");
+        Print("start-bare", bareWindow.Order().ElementAt(1), "s");
+    }
+
     /// <summary>Starts the real game, and gives the seconds to its first frame as its log tells them.</summary>
     static double StartUp(string folder)
     {
         var log = Path.Combine(folder, DesktopGame.LogFile);
         File.Delete(log);
-        using var game = Dotnet(typeof(DesktopGame).Assembly.Location, "--data-dir", folder, "--size", "640x960");
-        while (!game.WaitForExit(500))
+        using var game = Dotnet(
+            typeof(DesktopGame).Assembly.Location,
+            "--data-dir",
+            folder,
+            "--size",
+            BenchWindow.Size
+        );
+        while (!game.WaitForExit(100))
         {
-            if (!File.Exists(log) || File.ReadAllText(log).Split(DesktopGame.FirstFrameNote) is not [_, var rest])
+            if (!File.Exists(log) || ToFirstFrame(File.ReadAllText(log)) is not { } seconds)
                 continue;
             game.Kill();
             game.WaitForExit();
-            return int.Parse(rest.Split('\n')[0]) / 1000.0;
+            return seconds;
         }
         throw new InvalidOperationException("The game did not start.");
+    }
+
+    /// <summary>Starts the bare window, which closes by itself, and gives the seconds to its frame as it tells them.</summary>
+    static double BareStartUp(string bare)
+    {
+        using var window = Process.Start(
+            new ProcessStartInfo("dotnet", [bare, "--size", BenchWindow.Size]) { RedirectStandardOutput = true }
+        )!;
+        var told = window.StandardOutput.ReadToEnd();
+        window.WaitForExit();
+        return ToFirstFrame(told) ?? throw new InvalidOperationException("The bare window did not open.");
+    }
+
+    static double? ToFirstFrame(string told) =>
+        told.Split(DesktopGame.FirstFrameNote) is [_, var rest] ? int.Parse(rest.Split('\n')[0]) / 1000.0 : null;
+
+    /// <summary>Builds the bare window, a program of its own, and gives the file to start.</summary>
+    static string BuildBare()
+    {
+        var project = typeof(BenchVerb)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "BareProject")
+            .Value!;
+        var build = new ProcessStartInfo(
+            "dotnet",
+            ["build", project, "-c", "Release", "-v", "quiet", "--nologo", "-t:Build", "-getProperty:TargetPath"]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var building = Process.Start(build)!;
+        var output = building.StandardOutput.ReadToEnd().Trim();
+        building.WaitForExit();
+        if (building.ExitCode != 0 || !File.Exists(output))
+            throw new InvalidOperationException($"The bare window did not build: {output}");
+        return output;
     }
 
     static Process Dotnet(params string[] arguments) => Process.Start("dotnet", arguments);
