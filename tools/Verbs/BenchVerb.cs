@@ -4,33 +4,72 @@ using System.Reflection;
 
 namespace Escape.Tools;
 
-/// <summary>Measures the game's speed and memory, on its largest stage.</summary>
+/// <summary>Measures the game's speed and memory, on the stage that costs most to draw.</summary>
 static class BenchVerb
 {
     public static Command Create()
     {
-        // Drawing a stage leaves a process larger than playing it, so playing is measured in a process of its own.
+        // Drawing a stage leaves a process larger than playing it, so playing is measured in a process of its own; and
+        // so is the first entry, which should find nothing of the game ready that a player's first entry would not.
         Option<string> warm = new("--from-cache") { Hidden = true };
+        Option<string> into = new("--into") { Hidden = true };
+        Option<string> code = new("--stage") { Hidden = true };
         Option<bool> entry = new("--first-entry")
         {
-            Description = "Measure only the first entry, and the processor time that it took.",
+            Description =
+                "Measure only the first entry, the processor time that it took, and the memory of drawing the stage.",
         };
+        Option<bool> all = new("--all") { Description = "Measure only the first entry, of every stage in turn." };
         var verb = new Command("bench", "Print name, value and unit of each measure. All but 'replay' need a display.")
         {
             warm,
+            into,
+            code,
             entry,
+            all,
         };
         verb.SetAction(given =>
         {
-            var stage = Catalogue.Stages.OfType<Stage>().MaxBy(stage => stage.Set.Views.Count())!;
-            if (given.GetValue(warm) is { } folder)
-                MeasurePlay(stage, folder);
+            Stage Given() => Catalogue.Stages.OfType<Stage>().Single(stage => stage.Code == given.GetValue(code));
+            if (given.GetValue(warm) is { } cached)
+                MeasurePlay(Given(), cached);
+            else if (given.GetValue(into) is { } folder)
+                FirstEntry(Given(), folder);
+            else if (given.GetValue(all))
+                foreach (var stage in ByCost())
+                    MeasureFirstEntry(stage, $".{stage.Code}");
             else if (given.GetValue(entry))
-                MeasureFirstEntry(stage);
+                MeasureFirstEntry(ByCost().First());
             else
-                MeasureAll(stage);
+                MeasureAll(ByCost().First());
         });
         return verb;
+    }
+
+    /// <summary>The stages, those whose assets at entry cost most to draw first, each told on the error stream with
+    /// its cost as it is taken.</summary>
+    static IEnumerable<Stage> ByCost()
+    {
+        var ranked = Catalogue
+            .Stages.OfType<Stage>()
+            .Where(stage => HubEntry.All.Any(entry => entry.Code == stage.Code))
+            .Select(stage =>
+                (
+                    Stage: stage,
+                    Cost: StagePackages
+                        .Files.SelectMany(file => stage.Made(file, Urgency.AtEntry))
+                        .Sum(asset => (double)asset.Cost)
+                )
+            )
+            .OrderByDescending(row => row.Cost)
+            .ToArray();
+        foreach (var (stage, cost) in ranked)
+        {
+            Console.Error.WriteLine(
+                FormattableString.Invariant($"{stage.Code}: its assets at entry cost {cost / 1e6:0.#} M.")
+            );
+            yield return stage;
+        }
     }
 
     static void MeasureAll(Stage stage)
@@ -45,12 +84,9 @@ static class BenchVerb
         var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
         try
         {
-            FirstEntry(stage, folder);
+            EnterFirst(stage, folder);
             StartUps(folder, bare);
-            using var play = Dotnet(typeof(BenchVerb).Assembly.Location, "bench", "--from-cache", folder);
-            play.WaitForExit();
-            if (play.ExitCode != 0)
-                throw new InvalidOperationException("Playing from the cache failed.");
+            Bench(stage, "--from-cache", folder);
         }
         finally
         {
@@ -58,12 +94,13 @@ static class BenchVerb
         }
     }
 
-    static void MeasureFirstEntry(Stage stage)
+    /// <param name="named">Added to the name of each measure, when there are several stages.</param>
+    static void MeasureFirstEntry(Stage stage, string named = "")
     {
         var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
         try
         {
-            FirstEntry(stage, folder);
+            EnterFirst(stage, folder, named);
         }
         finally
         {
@@ -71,13 +108,60 @@ static class BenchVerb
         }
     }
 
-    /// <summary>The processor time is that of the whole game, its window included, while it enters.</summary>
+    /// <summary>Enters a stage for the first time in a game of its own, which leaves its data in the folder.</summary>
+    static void EnterFirst(Stage stage, string folder, string named = "")
+    {
+        if (named is "")
+        {
+            Bench(stage, "--into", folder);
+            return;
+        }
+        var lines = new List<string>();
+        Bench(stage, lines, "--into", folder);
+        foreach (var line in lines)
+            Console.WriteLine(
+                line.Split('\t') is [var name, .. var rest] ? string.Join('\t', [name + named, .. rest]) : line
+            );
+    }
+
+    /// <summary>Runs a measure of the benchmark in a process of its own, which prints its lines itself or into
+    /// <paramref name="lines"/>.</summary>
+    static void Bench(Stage stage, List<string>? lines, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(BenchVerb).Assembly.Location, "bench", "--stage", stage.Code, .. arguments]
+        )
+        {
+            RedirectStandardOutput = lines is not null,
+        };
+        using var bench = Process.Start(start)!;
+        if (lines is not null)
+            lines.AddRange(bench.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        bench.WaitForExit();
+        if (bench.ExitCode != 0)
+            throw new InvalidOperationException(
+                $"The benchmark of {stage.Code} failed: bench {string.Join(' ', arguments)}."
+            );
+    }
+
+    static void Bench(Stage stage, params string[] arguments) => Bench(stage, null, arguments);
+
+    /// <summary>From the tap on the stage's card to its first scene on screen, less what is fixed, whatever the
+    /// game's speed. The processor time is that of the whole game, its window included, while it enters. The packages
+    /// are drawn in the game's own process, which is measured once it has drawn them all.</summary>
     static void FirstEntry(Stage stage, string folder)
     {
         using var window = new BenchWindow(stage, folder);
         var used = Environment.CpuUsage.TotalTime;
-        Print("first-entry", window.Enter(), "s");
-        Print("first-entry-cpu", (Environment.CpuUsage.TotalTime - used).TotalSeconds, "s");
+        var entry = window.EnterFromHub();
+        var cpu = (Environment.CpuUsage.TotalTime - used).TotalSeconds;
+        Print("first-entry", entry - BenchWindow.EntryFixed, "s");
+        Print("entry-fixed", BenchWindow.EntryFixed, "s");
+        Print("first-entry-cpu", cpu, "s");
+        window.RunWhileDrawing();
+        using var process = Process.GetCurrentProcess();
+        Print("draw-memory", process.PeakWorkingSet64 / 1e6, "MB");
     }
 
     static void MeasurePlay(Stage stage, string folder)
