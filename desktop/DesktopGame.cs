@@ -92,8 +92,15 @@ public sealed class DesktopGame : IDisposable
     public bool RunFrame()
     {
         Advance();
-        return window.HandleEvents(Game, TimeSpan.FromSeconds(1.0 / Game.FrameRate) - sinceLastFrame.Elapsed);
+        return AwaitNextFrame();
     }
+
+    /// <summary>Handles input until the next frame is due. False once the window is closed.</summary>
+    public bool AwaitNextFrame() =>
+        window.HandleEvents(Game, TimeSpan.FromSeconds(1.0 / Game.FrameRate) - sinceLastFrame.Elapsed);
+
+    /// <summary>Some of a stage's packages are being drawn, on other threads.</summary>
+    public static bool IsDrawing => NativeHeap.IsDrawing;
 
     /// <summary>Runs a frame and shows it, without waiting.</summary>
     public void Advance()

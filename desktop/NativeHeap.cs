@@ -44,10 +44,8 @@ static partial class NativeHeap
     /// are all given back at once.</summary>
     public static IDisposable WhileDrawing()
     {
-        if (!IsGlibc)
-            return new Scope(() => { });
         lock (gate)
-            if (drawing++ == 0)
+            if (drawing++ == 0 && IsGlibc)
             {
                 mallopt(MmapThreshold, Kept);
                 mallopt(TrimThreshold, int.MaxValue);
@@ -55,12 +53,22 @@ static partial class NativeHeap
         return new Scope(() =>
         {
             lock (gate)
-                if (--drawing == 0)
+                if (--drawing == 0 && IsGlibc)
                 {
                     var stop = ++stops;
                     _ = Task.Delay(Quiet).ContinueWith(_ => GiveBackAfter(stop), TaskScheduler.Default);
                 }
         });
+    }
+
+    /// <summary>Some package is being drawn.</summary>
+    public static bool IsDrawing
+    {
+        get
+        {
+            lock (gate)
+                return drawing > 0;
+        }
     }
 
     static void GiveBackAfter(int stop)

@@ -3,6 +3,9 @@ namespace Escape.Shell;
 /// <summary>A stage's loader scene: it fetches the packages, and opens the stage or shows the failure panel.</summary>
 public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
 {
+    /// <summary>The seconds that the scene waits, once open, before it asks for the packages.</summary>
+    public const double Pause = 1;
+
     readonly StartAssetBundleManager manager = new(stage.Code, stage.HasTables);
     readonly Slider slider = Skin.ProgressBar("slider", new(200, 1500, 880, 32));
     readonly Label loadingText = Skin.Body(new(120, 1560, 1040, 90), "", 42, Skin.Sand);
@@ -58,7 +61,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
 
     async Task Sample()
     {
-        await Wait(1);
+        await Wait(Pause);
         await manager.LoadData();
         back.Active = false;
         if (manager.IsPlayable)

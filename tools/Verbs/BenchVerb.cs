@@ -1,35 +1,75 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Escape.Tools;
 
-/// <summary>Measures the game's speed and memory, on its largest stage.</summary>
+/// <summary>Measures the game's speed and memory, on the stage that costs most to draw.</summary>
 static class BenchVerb
 {
     public static Command Create()
     {
-        // Drawing a stage leaves a process larger than playing it, so playing is measured in a process of its own.
+        // Drawing a stage leaves a process larger than playing it, so playing is measured in a process of its own; and
+        // so is the first entry, which should find nothing of the game ready that a player's first entry would not.
         Option<string> warm = new("--from-cache") { Hidden = true };
+        Option<string> into = new("--into") { Hidden = true };
+        Option<string> code = new("--stage") { Hidden = true };
         Option<bool> entry = new("--first-entry")
         {
-            Description = "Measure only the first entry, and the processor time that it took.",
+            Description =
+                "Measure only the first entry, the processor time that it took, and the memory of drawing the stage.",
         };
+        Option<bool> all = new("--all") { Description = "Measure only the first entry, of every stage in turn." };
         var verb = new Command("bench", "Print name, value and unit of each measure. All but 'replay' need a display.")
         {
             warm,
+            into,
+            code,
             entry,
+            all,
         };
         verb.SetAction(given =>
         {
-            var stage = Catalogue.Stages.OfType<Stage>().MaxBy(stage => stage.Set.Views.Count())!;
-            if (given.GetValue(warm) is { } folder)
-                MeasurePlay(stage, folder);
+            Stage Given() => Catalogue.Stages.OfType<Stage>().Single(stage => stage.Code == given.GetValue(code));
+            if (given.GetValue(warm) is { } cached)
+                MeasurePlay(Given(), cached);
+            else if (given.GetValue(into) is { } folder)
+                FirstEntry(Given(), folder);
+            else if (given.GetValue(all))
+                foreach (var stage in ByCost())
+                    MeasureFirstEntry(stage, $".{stage.Code}");
             else if (given.GetValue(entry))
-                MeasureFirstEntry(stage);
+                MeasureFirstEntry(ByCost().First());
             else
-                MeasureAll(stage);
+                MeasureAll(ByCost().First());
         });
         return verb;
+    }
+
+    /// <summary>The stages, those whose assets at entry cost most to draw first, each told on the error stream with
+    /// its cost as it is taken.</summary>
+    static IEnumerable<Stage> ByCost()
+    {
+        var ranked = Catalogue
+            .Stages.OfType<Stage>()
+            .Where(stage => HubEntry.All.Any(entry => entry.Code == stage.Code))
+            .Select(stage =>
+                (
+                    Stage: stage,
+                    Cost: StagePackages
+                        .Files.SelectMany(file => stage.Made(file, Urgency.AtEntry))
+                        .Sum(asset => (double)asset.Cost)
+                )
+            )
+            .OrderByDescending(row => row.Cost)
+            .ToArray();
+        foreach (var (stage, cost) in ranked)
+        {
+            Console.Error.WriteLine(
+                FormattableString.Invariant($"{stage.Code}: its assets at entry cost {cost / 1e6:0.#} M.")
+            );
+            yield return stage;
+        }
     }
 
     static void MeasureAll(Stage stage)
@@ -40,16 +80,13 @@ static class BenchVerb
         Replay(stage);
         Print("replay", watch.Elapsed.TotalSeconds, "s");
 
+        var bare = BuildBare();
         var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
         try
         {
-            FirstEntry(stage, folder);
-            StartUp(folder);
-            Print("start", StartUp(folder), "s");
-            using var play = Dotnet(typeof(BenchVerb).Assembly.Location, "bench", "--from-cache", folder);
-            play.WaitForExit();
-            if (play.ExitCode != 0)
-                throw new InvalidOperationException("Playing from the cache failed.");
+            EnterFirst(stage, folder);
+            StartUps(folder, bare);
+            Bench(stage, "--from-cache", folder);
         }
         finally
         {
@@ -57,12 +94,13 @@ static class BenchVerb
         }
     }
 
-    static void MeasureFirstEntry(Stage stage)
+    /// <param name="named">Added to the name of each measure, when there are several stages.</param>
+    static void MeasureFirstEntry(Stage stage, string named = "")
     {
         var folder = Directory.CreateTempSubdirectory("pantrovel-bench-").FullName;
         try
         {
-            FirstEntry(stage, folder);
+            EnterFirst(stage, folder, named);
         }
         finally
         {
@@ -70,13 +108,60 @@ static class BenchVerb
         }
     }
 
-    /// <summary>The processor time is that of the whole game, its window included, while it enters.</summary>
+    /// <summary>Enters a stage for the first time in a game of its own, which leaves its data in the folder.</summary>
+    static void EnterFirst(Stage stage, string folder, string named = "")
+    {
+        if (named is "")
+        {
+            Bench(stage, "--into", folder);
+            return;
+        }
+        var lines = new List<string>();
+        Bench(stage, lines, "--into", folder);
+        foreach (var line in lines)
+            Console.WriteLine(
+                line.Split('\t') is [var name, .. var rest] ? string.Join('\t', [name + named, .. rest]) : line
+            );
+    }
+
+    /// <summary>Runs a measure of the benchmark in a process of its own, which prints its lines itself or into
+    /// <paramref name="lines"/>.</summary>
+    static void Bench(Stage stage, List<string>? lines, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(BenchVerb).Assembly.Location, "bench", "--stage", stage.Code, .. arguments]
+        )
+        {
+            RedirectStandardOutput = lines is not null,
+        };
+        using var bench = Process.Start(start)!;
+        if (lines is not null)
+            lines.AddRange(bench.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        bench.WaitForExit();
+        if (bench.ExitCode != 0)
+            throw new InvalidOperationException(
+                $"The benchmark of {stage.Code} failed: bench {string.Join(' ', arguments)}."
+            );
+    }
+
+    static void Bench(Stage stage, params string[] arguments) => Bench(stage, null, arguments);
+
+    /// <summary>From the tap on the stage's card to its first scene on screen, less what is fixed, whatever the
+    /// game's speed. The processor time is that of the whole game, its window included, while it enters. The packages
+    /// are drawn in the game's own process, which is measured once it has drawn them all.</summary>
     static void FirstEntry(Stage stage, string folder)
     {
         using var window = new BenchWindow(stage, folder);
         var used = Environment.CpuUsage.TotalTime;
-        Print("first-entry", window.Enter(), "s");
-        Print("first-entry-cpu", (Environment.CpuUsage.TotalTime - used).TotalSeconds, "s");
+        var entry = window.EnterFromHub();
+        var cpu = (Environment.CpuUsage.TotalTime - used).TotalSeconds;
+        Print("first-entry", entry - BenchWindow.EntryFixed, "s");
+        Print("entry-fixed", BenchWindow.EntryFixed, "s");
+        Print("first-entry-cpu", cpu, "s");
+        window.RunWhileDrawing();
+        using var process = Process.GetCurrentProcess();
+        Print("draw-memory", process.PeakWorkingSet64 / 1e6, "MB");
     }
 
     static void MeasurePlay(Stage stage, string folder)
@@ -118,21 +203,79 @@ static class BenchVerb
         return [.. taps.Where(happened => happened.Kind == "tap").Select(tap => tap.Name)];
     }
 
+    /// <summary>The game's start and the bare window's, taken in turns so that both meet the same machine: once each to
+    /// warm the disk, then the middle of three.</summary>
+    static void StartUps(string folder, string bare)
+    {
+        StartUp(folder);
+        BareStartUp(bare);
+        var (game, bareWindow) = (new List<double>(), new List<double>());
+        for (var round = 0; round < 3; round++)
+        {
+            game.Add(StartUp(folder));
+            bareWindow.Add(BareStartUp(bare));
+        }
+        Print("start", game.Order().ElementAt(1), "s");
+        Print("start-bare", bareWindow.Order().ElementAt(1), "s");
+    }
+
     /// <summary>Starts the real game, and gives the seconds to its first frame as its log tells them.</summary>
     static double StartUp(string folder)
     {
         var log = Path.Combine(folder, DesktopGame.LogFile);
         File.Delete(log);
-        using var game = Dotnet(typeof(DesktopGame).Assembly.Location, "--data-dir", folder, "--size", "640x960");
-        while (!game.WaitForExit(500))
+        using var game = Dotnet(
+            typeof(DesktopGame).Assembly.Location,
+            "--data-dir",
+            folder,
+            "--size",
+            BenchWindow.Size
+        );
+        while (!game.WaitForExit(100))
         {
-            if (!File.Exists(log) || File.ReadAllText(log).Split(DesktopGame.FirstFrameNote) is not [_, var rest])
+            if (!File.Exists(log) || ToFirstFrame(File.ReadAllText(log)) is not { } seconds)
                 continue;
             game.Kill();
             game.WaitForExit();
-            return int.Parse(rest.Split('\n')[0]) / 1000.0;
+            return seconds;
         }
         throw new InvalidOperationException("The game did not start.");
+    }
+
+    /// <summary>Starts the bare window, which closes by itself, and gives the seconds to its frame as it tells them.</summary>
+    static double BareStartUp(string bare)
+    {
+        using var window = Process.Start(
+            new ProcessStartInfo("dotnet", [bare, "--size", BenchWindow.Size]) { RedirectStandardOutput = true }
+        )!;
+        var told = window.StandardOutput.ReadToEnd();
+        window.WaitForExit();
+        return ToFirstFrame(told) ?? throw new InvalidOperationException("The bare window did not open.");
+    }
+
+    static double? ToFirstFrame(string told) =>
+        told.Split(DesktopGame.FirstFrameNote) is [_, var rest] ? int.Parse(rest.Split('\n')[0]) / 1000.0 : null;
+
+    /// <summary>Builds the bare window, a program of its own, and gives the file to start.</summary>
+    static string BuildBare()
+    {
+        var project = typeof(BenchVerb)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == "BareProject")
+            .Value!;
+        var build = new ProcessStartInfo(
+            "dotnet",
+            ["build", project, "-c", "Release", "-v", "quiet", "--nologo", "-t:Build", "-getProperty:TargetPath"]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var building = Process.Start(build)!;
+        var output = building.StandardOutput.ReadToEnd().Trim();
+        building.WaitForExit();
+        if (building.ExitCode != 0 || !File.Exists(output))
+            throw new InvalidOperationException($"The bare window did not build: {output}");
+        return output;
     }
 
     static Process Dotnet(params string[] arguments) => Process.Start("dotnet", arguments);
