@@ -3,7 +3,8 @@ namespace Escape.Shell;
 /// <summary>A stage's loader scene: it fetches the packages, and opens the stage or shows the failure panel.</summary>
 public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
 {
-    /// <summary>The seconds that the scene waits, once open, before it asks for the packages.</summary>
+    /// <summary>The seconds that the scene waits, once open, before it shows how the packages come and can open the
+    /// stage.</summary>
     public const double Pause = 1;
 
     readonly StartAssetBundleManager manager = new(stage.Code, stage.HasTables);
@@ -50,9 +51,15 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
         );
     }
 
-    protected override void OnStart() => Game.Start(Sample);
+    /// <summary>The packages are asked for as the scene opens, so that they are drawn or downloaded during its pause;
+    /// the scene shows nothing of them until the pause has passed.</summary>
+    protected override void OnStart()
+    {
+        manager.Request();
+        Game.Start(Sample);
+    }
 
-    /// <summary>Until the first package is asked for, which is a second after the scene opens, it says only that it loads.</summary>
+    /// <summary>Until the pause has passed and the chain is shown, it says only that it loads, over an empty bar.</summary>
     protected override void OnUpdate() =>
         (slider.Value, loadingText.Text) = (
             manager.Progress,

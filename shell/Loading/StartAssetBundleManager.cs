@@ -21,6 +21,12 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     readonly ConcurrentDictionary<string, float> arrived = [];
     volatile string awaited = StagePackages.Pictures;
 
+    /// <summary>The packages asked for, by file name, from the moment that <see cref="Request"/> is called.</summary>
+    readonly Dictionary<string, Task<Package>> requested = [];
+
+    /// <summary>The chain has begun to show how the packages come; until then the bar stays empty.</summary>
+    bool isShowing;
+
     public static StartAssetBundleManager Instance => Game.Instance<StartAssetBundleManager>("AssetBundleManager");
 
     public bool isSpriteLoad { get; private set; }
@@ -30,20 +36,37 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     public bool IsPlayable => isSpriteLoad && isSoundLoad;
 
     /// <summary>How far the download under way has come, from 0 to 1.</summary>
-    public float Progress => Math.Clamp(arrived.GetValueOrDefault(awaited) / FullAt, 0, 1);
+    public float Progress => isShowing ? Math.Clamp(arrived.GetValueOrDefault(awaited) / FullAt, 0, 1) : 0;
     public string loadingText { get; private set; } = "";
 
     public static void UnloadIfAny() => Game.Current.Find<StartAssetBundleManager>()?.UnloadAssetBundle();
 
-    /// <summary>The download chain. A package that fails does not stop those after it.</summary>
-    /// <remarks>All are asked for at once, so that a game that draws its own packages makes the sounds while it
-    /// draws the pictures, instead of keeping the player waiting for each in turn.</remarks>
+    /// <summary>Asks for all the packages at once, and only once, without showing anything of it: they come in the
+    /// background until <see cref="LoadData"/> waits for them.</summary>
+    /// <remarks>So a game that draws its own packages makes the sounds while it draws the pictures, and the loader can
+    /// have them drawn or downloaded during its pause instead of after it.</remarks>
+    public void Request()
+    {
+        if (requested.Count > 0)
+            return;
+        Ask(StagePackages.Pictures, "sprite");
+        Ask(StagePackages.Sounds, "SoundBundle");
+        if (isCSVLoad)
+            Ask(StagePackages.Tables, cacheVersion: null);
+        if (isMovieLoad)
+            Ask("moviebundle.bundle", cacheVersion: null);
+    }
+
+    /// <summary>The download chain, which shows how the packages come on the bar and its line; it asks for them if
+    /// <see cref="Request"/> has not. A package that fails does not stop those after it.</summary>
     public async Task LoadData()
     {
-        var pictureFetch = Fetch(StagePackages.Pictures, "sprite");
-        var soundFetch = Fetch(StagePackages.Sounds, "SoundBundle");
-        var tableFetch = isCSVLoad ? Fetch(StagePackages.Tables, cacheVersion: null) : null;
-        var movieFetch = isMovieLoad ? Fetch("moviebundle.bundle", cacheVersion: null) : null;
+        Request();
+        isShowing = true;
+        var pictureFetch = Fetch(StagePackages.Pictures);
+        var soundFetch = Fetch(StagePackages.Sounds);
+        var tableFetch = isCSVLoad ? Fetch(StagePackages.Tables) : null;
+        var movieFetch = isMovieLoad ? Fetch("moviebundle.bundle") : null;
 
         loadingText = App.Texts["loadingPictures"];
         var pictures = await pictureFetch;
@@ -115,21 +138,24 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
         table.GetValueOrDefault(name.ToLowerInvariant() + extension)
         ?? throw new KeyNotFoundException($"{ProJectName}: the packages hold no '{name}{extension}'.");
 
-    /// <summary>The assets of a package by file name, or null unless all of it arrived and could be read.</summary>
-    async Task<Dictionary<string, Func<byte[]>>?> Fetch(string file, string? cacheVersion)
+    void Ask(string file, string? cacheVersion)
     {
         arrived[file] = 0;
+        requested[file] = App.Instance.Packages.Load(
+            ProJectName,
+            file,
+            cacheVersion,
+            share => arrived[file] = share,
+            leaving.Token
+        );
+    }
+
+    /// <summary>The assets of a package by file name, or null unless all of it arrived and could be read.</summary>
+    async Task<Dictionary<string, Func<byte[]>>?> Fetch(string file)
+    {
         try
         {
-            var package = await Node.Await(
-                App.Instance.Packages.Load(
-                    ProJectName,
-                    file,
-                    cacheVersion,
-                    share => arrived[file] = share,
-                    leaving.Token
-                )
-            );
+            var package = await Node.Await(requested[file]);
             // Only a package that came whole fills the bar: one that failed, or was given up, leaves it where it was.
             arrived[file] = 1;
             return package.Assets.ToDictionary(

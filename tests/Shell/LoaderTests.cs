@@ -60,6 +60,53 @@ public sealed class LoaderTests : AppRig
         EnterStage();
     }
 
+    /// <summary>The packages are drawn during the loader's pause, and even once they are in the loader shows that it
+    /// loads over an empty bar until the pause has passed, and opens the stage only then.</summary>
+    [Fact]
+    public void ThePackagesAreAskedForAsTheLoaderOpensAndTheStageStillWaitsForThePause()
+    {
+        var asked = new CountdownEvent(2);
+        Withhold = (address, _) =>
+        {
+            if (address.EndsWith(".bundle"))
+                asked.Signal();
+            return null;
+        };
+        Open();
+        Tap("GoVelkin");
+        Assert.True(Driver.WaitUntil(() => Scene.Name == "LoadVelkinScene"));
+        var opened = Game.Clock.RealTime;
+        // Asked for on other threads before the loader has run a second frame, and answered there.
+        Assert.True(asked.Wait(ChildProcess.Patience), "The packages were not asked for as the loader opened.");
+        string[] files = [StagePackages.Pictures, StagePackages.Sounds];
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                    files.All(file =>
+                        Directory.GetFiles(Device.CacheFolder, $"{file}.*", SearchOption.AllDirectories) is [_]
+                    ),
+                ChildProcess.Patience
+            )
+        );
+
+        var bar = Scene.Tree().OfType<Slider>().Single(slider => slider.Name == "slider");
+        var line = Scene.Tree().OfType<Label>().First(label => label.Name == "Text");
+        while (Game.Clock.RealTime - opened < LoadWistrelScene.Pause - 1e-3)
+        {
+            Assert.Equal((0f, App.Texts["loading"].In(Device.Language)), (bar.Value, line.Text));
+            Driver.Step();
+        }
+        Assert.True(Driver.WaitUntil(() => Scene.Name == Stages[0].FirstScene));
+        // The stage's scene comes once the loader has faded out after its pause, a frame or so later than that.
+        Assert.InRange(
+            Game.Clock.RealTime - opened,
+            LoadWistrelScene.Pause + App.Fade,
+            LoadWistrelScene.Pause + App.Fade + 3.0 / 24
+        );
+        Reach(Stages[0].FirstScene);
+        Assert.Empty(Log.Errors);
+    }
+
     /// <summary>A whole package that is not the one asked for: another stage's, another kind, or one made elsewhere
     /// that lacks a picture that the stage shows at entry.</summary>
     [Theory]
