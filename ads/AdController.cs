@@ -8,6 +8,7 @@ public sealed class AdController(IAdProvider provider) : Behaviour
 
     AdSlot interstitialAd = null!;
     AdSlot appOpenAd = null!;
+    int cameraShowing;
     Dialog NetCheckCanvas = null!;
 
     public static AdController Instance => Game.Instance<AdController>();
@@ -25,6 +26,15 @@ public sealed class AdController(IAdProvider provider) : Behaviour
 
     /// <summary>Some rewarded advertisement has failed in this run.</summary>
     public bool isRewardFail { get; private set; }
+
+    /// <summary>The camera slot's advertisement has paid out; the album lowers it when it opens the row.</summary>
+    public bool isCameraAdClose { get; private set; }
+
+    /// <summary>Raised for a second after each camera advertisement closes, so that the hub loads the next one.</summary>
+    public bool isRewardAfter { get; set; }
+
+    /// <summary>The camera slot holds an advertisement that can be shown.</summary>
+    public bool isRwardLoaded => rewardedAd.CanShow;
 
     /// <summary>The load routine: passes on the player's consent, and asks for an interstitial and, where the scene has a frame for one, a native advertisement.</summary>
     public void readAd()
@@ -59,6 +69,11 @@ public sealed class AdController(IAdProvider provider) : Behaviour
     /// <param name="waiter">The wait ends with this node.</param>
     public async Task<bool> Watch(AdSlot slot, Node waiter)
     {
+        // The camera flags speak of this showing only: one before it can no longer raise them.
+        var isCamera = slot == rewardedAd;
+        var showing = isCamera ? ++cameraShowing : 0;
+        if (isCamera)
+            isCameraAdClose = false;
         if (!slot.CanShow)
             slot.Load();
         await waiter.Until(() => !slot.IsLoading);
@@ -67,7 +82,12 @@ public sealed class AdController(IAdProvider provider) : Behaviour
 
         var seen = new HashSet<AdEvent>();
         bool HasPaid() => seen.Contains(AdEvent.Rewarded) || seen.Contains(AdEvent.Paid);
-        slot.Show(happened => seen.Add(happened));
+        slot.Show(happened =>
+        {
+            seen.Add(happened);
+            if (isCamera && showing == cameraShowing)
+                CameraEvent(happened);
+        });
         await waiter.Until(() => seen.Contains(AdEvent.Closed) || seen.Contains(AdEvent.FailedToOpen));
         if (seen.Contains(AdEvent.FailedToOpen))
             return Fail();
@@ -75,6 +95,36 @@ public sealed class AdController(IAdProvider provider) : Behaviour
             await waiter.Wait(LateRewardGrace);
         return HasPaid();
     }
+
+    /// <summary>Loads the camera slot, unless it holds an advertisement or one is on its way.</summary>
+    public void LoadRewardedAd()
+    {
+        if (!isRwardLoaded)
+            rewardedAd.Load();
+    }
+
+    /// <summary>Shows the camera slot; its reward and paid events raise <see cref="isCameraAdClose"/>.</summary>
+    public void ShowRewardedCameraAd()
+    {
+        Log.Note("報酬01");
+        rewardedAd.Show(CameraEvent);
+    }
+
+    /// <summary>Shows the camera slot with a reward that is only logged: a paid event still counts.</summary>
+    public void ShowRewardedAd() =>
+        rewardedAd.Show(happened =>
+        {
+            if (happened != AdEvent.Rewarded)
+                CameraEvent(happened);
+        });
+
+    public bool getIsCameraClose()
+    {
+        Log.Note($"getIsCameraClose {(isCameraAdClose ? "true" : "false")}");
+        return isCameraAdClose;
+    }
+
+    public void setisCameraAdClose(bool value) => isCameraAdClose = value;
 
     public void OpenNetcheck() => NetCheckCanvas.Active = true;
 
@@ -97,6 +147,22 @@ public sealed class AdController(IAdProvider provider) : Behaviour
         TellPartners();
         provider.Initialise();
     }
+
+    /// <summary>What the camera slot's events do to the flags that the album and the hub read.</summary>
+    void CameraEvent(AdEvent happened)
+    {
+        if (happened is AdEvent.Rewarded or AdEvent.Paid)
+            isCameraAdClose = true;
+        else if (happened == AdEvent.FailedToOpen)
+            isRewardFail = true;
+        else if (happened == AdEvent.Closed)
+        {
+            isRewardAfter = true;
+            After(1, hogehoge);
+        }
+    }
+
+    void hogehoge() => isRewardAfter = false;
 
     void TellPartners() => provider.SetPrivacy(new(ConsentGiven: Consent.Read(Preferences) == Consent.Accepted));
 

@@ -91,6 +91,18 @@ public sealed partial class Pantrovel
                 OneCoinSet();
         });
 
+    /// <summary>A camera advertisement that has just closed is followed by a load of the next one.</summary>
+    /// <remarks>The loading panel is left alone: here it only ever waits for the coin card's own advertisement.</remarks>
+    void LoadNextCameraAd()
+    {
+        var ads = AdController.Instance;
+        if (!ads.isRewardAfter || Game.Device.Platform.IsEditor)
+            return;
+        Log.Note("isRewardAfter LoadRewardedAd");
+        ads.LoadRewardedAd();
+        ads.isRewardAfter = false;
+    }
+
     /// <summary>The development environment has no advertisements, and counts the press at once.</summary>
     void PlayReward() => OneCoinSet();
 

@@ -61,6 +61,7 @@ public sealed partial class Pantrovel : Behaviour
     /// </summary>
     protected override void OnUpdate()
     {
+        LoadNextCameraAd();
         var bottom = ConsentGatedObject.Active ? ListPlace.Bottom : Game.Canvas.Bottom;
         if (list.Bounds.Bottom != bottom)
             list.Resize(bottom - ListPlace.Top);

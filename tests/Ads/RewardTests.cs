@@ -85,6 +85,17 @@ public sealed class RewardTests : AppRig
         Assert.Empty(Log.Errors);
     }
 
+    [Fact]
+    public void TheHubLoadsTheNextCameraAdvertisementWhenOneHasJustClosed()
+    {
+        Open();
+        var loads = Ads.Requested.Count(kind => kind == AdKind.Rewarded);
+        Game.Run(() => Game.Find<AdController>()!.isRewardAfter = true);
+        Wait(.1);
+        Assert.Equal(loads + 1, Ads.Requested.Count(kind => kind == AdKind.Rewarded));
+        Assert.False(Game.Find<AdController>()!.isRewardAfter);
+    }
+
     void OpenCard(bool houseAds = false)
     {
         Open(houseAds: houseAds);

@@ -93,7 +93,16 @@ public abstract class HintCameraObject : Behaviour, IRole
     /// <summary>Only the next row ever has a button, so no advertisement is watched for a row that cannot open.</summary>
     async Task Color_AdHint_Btn()
     {
-        if (Game.Device.Platform == Platform.MacEditor || await gameManager.WatchAd(AdController.Instance.rewardedAd))
+        if (Game.Device.Platform == Platform.MacEditor)
+        {
             Album.OpenNextRow();
+            return;
+        }
+        var ads = AdController.Instance;
+        await gameManager.WatchAd(ads.rewardedAd);
+        if (!ads.getIsCameraClose())
+            return;
+        ads.setisCameraAdClose(false);
+        Album.OpenNextRow();
     }
 }

@@ -10,11 +10,18 @@ sealed class Visit : IDisposable
         : this(new XH00_Parlour(), saved) { }
 
     public Visit(Shell.IStage stage, params (string Key, object Value)[] saved)
+        : this(stage, "GoBolvane", saved) { }
+
+    /// <param name="card">The hub's button that leads to the stage.</param>
+    public Visit(Shell.IStage stage, string card, params (string Key, object Value)[] saved)
     {
         Storage = new(saved.Append((Consent.Key, Consent.Accepted)).ToDictionary());
         Play = new([stage], Storage, ads: _ => Ads);
-        Tap("GoBolvane selectBtn");
+        this.card = card;
+        Tap($"{card} selectBtn");
     }
+
+    readonly string card;
 
     public MemoryStorage Storage { get; }
     public ScriptedAds Ads { get; } = new();
@@ -33,7 +40,7 @@ sealed class Visit : IDisposable
     public void Restart()
     {
         Play.Restart();
-        Tap("GoBolvane selectBtn");
+        Tap($"{card} selectBtn");
     }
 
     public bool CanTap(string node) => Play.Driver.AimAt(node) is not null;
