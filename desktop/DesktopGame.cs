@@ -19,6 +19,7 @@ public sealed class DesktopGame : IDisposable
     readonly SkiaScreen screen;
     readonly HttpWeb http = new();
     readonly Stopwatch sinceLastFrame = new();
+    readonly Task<byte[]> icon;
 
     public DesktopGame(PlayOptions options)
     {
@@ -27,7 +28,16 @@ public sealed class DesktopGame : IDisposable
         log = new(Path.Combine(options.DataFolder, LogFile));
         screen = new(log);
         var stages = Task.Run(() => Catalogue.Stages);
-        window = new("Pantrovel", options.Size, screen.Encode(Skin.AppIcon));
+        // What the first frame needs that other cores can make while the window opens, and the icon, which can come
+        // after it.
+        var language = options.Language ?? Language.English;
+        _ = Task.Run(() =>
+        {
+            TextLayout.Prepare(language);
+            _ = App.Texts.Keys.Any();
+        });
+        icon = Task.Run(() => screen.Encode(Skin.AppIcon));
+        window = new("Pantrovel", options.Size);
         audio = SdlAudio.Open(log);
 
         var device = new DesktopDevice(
@@ -84,6 +94,7 @@ public sealed class DesktopGame : IDisposable
     public void ShowFirstFrame()
     {
         Advance();
+        window.SetIcon(icon.Result);
         using var process = Process.GetCurrentProcess();
         log.Note($"{FirstFrameNote}{(int)(DateTime.Now - process.StartTime).TotalMilliseconds}");
     }

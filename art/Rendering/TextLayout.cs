@@ -27,6 +27,13 @@ public sealed class TextLayout
     readonly bool rightToLeft;
     readonly ShapedLine[] lines;
 
+    /// <summary>Loads the typefaces and their shapers, for which the first text on screen would otherwise wait.</summary>
+    public static void Prepare(Language language)
+    {
+        foreach (var bold in new[] { false, true })
+            _ = new TextLayout(new("Pantrovel", new(400, 100), 40, bold, TextAlign.Centre, language));
+    }
+
     public TextLayout(TextStyle style)
     {
         this.style = style;

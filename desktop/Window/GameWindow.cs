@@ -13,7 +13,7 @@ sealed unsafe class GameWindow : IDisposable
     SKBitmap? pixels;
     bool needsShowing;
 
-    public GameWindow(string title, (int Width, int Height)? size, byte[] iconPng)
+    public GameWindow(string title, (int Width, int Height)? size)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -37,7 +37,6 @@ sealed unsafe class GameWindow : IDisposable
         if (window is null)
             throw new NoDisplayException(SDL_GetError());
         SDL_SetWindowMinimumSize(window, 100, 100);
-        SetIcon(iconPng);
     }
 
     public static Language SystemLanguage()
@@ -148,7 +147,7 @@ sealed unsafe class GameWindow : IDisposable
             bitmap.RowBytes
         );
 
-    void SetIcon(byte[] png)
+    public void SetIcon(byte[] png)
     {
         using var bitmap = SKBitmap.Decode(png);
         var icon = SurfaceOver(bitmap);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -83,10 +84,33 @@ public sealed class PreferenceFile : IPreferenceStorage, IDisposable
 
     public void Dispose() => folderLock?.Dispose();
 
-    static byte[] Encode(IReadOnlyDictionary<string, object> values) =>
-        JsonSerializer.SerializeToUtf8Bytes(
-            new SortedDictionary<string, object>(values.ToDictionary(), StringComparer.Ordinal)
-        );
+    /// <summary>The keys in order, each with its whole number, float or text.</summary>
+    /// <remarks>Written by hand: the serializer's first use costs a start tens of milliseconds.</remarks>
+    static byte[] Encode(IReadOnlyDictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+                switch (value)
+                {
+                    case int whole:
+                        json.WriteNumber(key, whole);
+                        break;
+                    case float number:
+                        json.WriteNumber(key, number);
+                        break;
+                    case string text:
+                        json.WriteString(key, text);
+                        break;
+                    default:
+                        throw new ArgumentException($"'{key}' holds a {value.GetType().Name}, which is not saved.");
+                }
+            json.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
 
     /// <summary>
     /// Writes a save's worth where its draft goes, and removes it: a start that changes nothing saves nothing, and a

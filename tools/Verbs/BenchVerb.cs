@@ -256,16 +256,18 @@ static class BenchVerb
     static double? ToFirstFrame(string told) =>
         told.Split(DesktopGame.FirstFrameNote) is [_, var rest] ? int.Parse(rest.Split('\n')[0]) / 1000.0 : null;
 
-    /// <summary>Builds the bare window, a program of its own, and gives the file to start.</summary>
+    /// <summary>Builds the bare window, a program of its own, compiled ahead of time as the game is, and gives the
+    /// file to start.</summary>
     static string BuildBare()
     {
         var project = typeof(BenchVerb)
             .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(data => data.Key == "BareProject")
             .Value!;
+        var folder = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(project)!, "../../artifacts/ahead/bare"));
         var build = new ProcessStartInfo(
             "dotnet",
-            ["build", project, "-c", "Release", "-v", "quiet", "--nologo", "-t:Build", "-getProperty:TargetPath"]
+            ["publish", project, "-c", "Release", "-p:PublishReadyToRun=true", "-o", folder, "-v", "quiet", "--nologo"]
         )
         {
             RedirectStandardOutput = true,
@@ -273,9 +275,10 @@ static class BenchVerb
         using var building = Process.Start(build)!;
         var output = building.StandardOutput.ReadToEnd().Trim();
         building.WaitForExit();
-        if (building.ExitCode != 0 || !File.Exists(output))
+        var bare = Path.Combine(folder, "Bare.dll");
+        if (building.ExitCode != 0 || !File.Exists(bare))
             throw new InvalidOperationException($"The bare window did not build: {output}");
-        return output;
+        return bare;
     }
 
     static Process Dotnet(params string[] arguments) => Process.Start("dotnet", arguments);
