@@ -24,39 +24,46 @@ public static class Png
             return UsualPixels.Copied(pixels, Encode);
         var (width, height) = (pixels.Width, pixels.Height);
         var rowLength = 1 + width * 4;
-        var filtered = ArrayPool<byte>.Shared.Rent(rowLength * height);
+        // Row by row, into a buffer that grows with what is deflated: while a stage is drawn on every core, a copy
+        // of the whole picture for each, and buffers grown by copying, were hundreds of megabytes between them.
+        var row = ArrayPool<byte>.Shared.Rent(rowLength);
+        using var deflated = new PooledBuffer();
         try
         {
             var source = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
             var redFirst = pixels.ColorType == SKColorType.Rgba8888;
             var premultiplied = pixels.AlphaType == SKAlphaType.Premul;
-            for (var y = 0; y < height; y++)
-                Filter(
-                    source.Slice(y * width, width),
-                    filtered.AsSpan(y * rowLength, rowLength),
-                    redFirst,
-                    premultiplied
-                );
-
-            using var file = new MemoryStream();
-            file.Write(Signature);
-            Span<byte> header = stackalloc byte[13];
-            BinaryPrimitives.WriteInt32BigEndian(header, width);
-            BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
-            header[8] = 8; // bits for each channel
-            header[9] = 6; // red, green, blue and alpha
-            Chunk(file, "IHDR"u8, header);
-            using var deflated = new MemoryStream();
             using (var zlib = new ZLibStream(deflated, new ZLibCompressionOptions { CompressionLevel = Level }, true))
-                zlib.Write(filtered, 0, rowLength * height);
-            Chunk(file, "IDAT"u8, deflated.GetBuffer().AsSpan(0, (int)deflated.Length));
-            Chunk(file, "IEND"u8, []);
-            return file.ToArray();
+                for (var y = 0; y < height; y++)
+                {
+                    Filter(source.Slice(y * width, width), row.AsSpan(0, rowLength), redFirst, premultiplied);
+                    zlib.Write(row, 0, rowLength);
+                }
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(filtered);
+            ArrayPool<byte>.Shared.Return(row);
         }
+
+        Span<byte> header = stackalloc byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
+        header[8] = 8; // bits for each channel
+        header[9] = 6; // red, green, blue and alpha
+        return File(header, deflated.Written);
+    }
+
+    /// <summary>The whole file, made at its own size.</summary>
+    static byte[] File(ReadOnlySpan<byte> header, ReadOnlySpan<byte> deflated)
+    {
+        const int ChunkFrame = 12;
+        var file = new byte[Signature.Length + ChunkFrame + header.Length + ChunkFrame + deflated.Length + ChunkFrame];
+        var at = Signature.Length;
+        Signature.CopyTo(file);
+        at += Chunk(file.AsSpan(at), "IHDR"u8, header);
+        at += Chunk(file.AsSpan(at), "IDAT"u8, deflated);
+        Chunk(file.AsSpan(at), "IEND"u8, []);
+        return file;
     }
 
     /// <summary>One row as PNG holds it: its filter, then each byte less the same byte of the pixel to its left.</summary>
@@ -103,15 +110,14 @@ public static class Png
         return ((a | High) - (b & ~High)) ^ ((a ^ ~b) & High);
     }
 
-    static void Chunk(Stream file, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
+    /// <summary>Writes a chunk at the start of <paramref name="into"/>, and gives its length.</summary>
+    static int Chunk(Span<byte> into, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
     {
-        Span<byte> number = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
-        file.Write(number);
-        file.Write(type);
-        file.Write(data);
-        BinaryPrimitives.WriteUInt32BigEndian(number, ~Check(Check(~0u, type), data));
-        file.Write(number);
+        BinaryPrimitives.WriteInt32BigEndian(into, data.Length);
+        type.CopyTo(into[4..]);
+        data.CopyTo(into[8..]);
+        BinaryPrimitives.WriteUInt32BigEndian(into[(8 + data.Length)..], ~Check(Check(~0u, type), data));
+        return 12 + data.Length;
     }
 
     /// <summary>Carries the chunk's check, the CRC-32 of its type and data, over <paramref name="bytes"/>.</summary>
