@@ -12,13 +12,12 @@ public sealed partial class VH00_Set
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
         };
-        var toaster = new Toaster(counter.Top.OnTop(.4f, 230, 180));
+        var toaster = new Toaster(counter.Top.OnTop(.4f, 260, 200));
         var timer = new ClockFace(toaster.Front, VH00_Answers.Clock)
         {
-            Style = Enamel,
-            DialAt = Rect.Around(toaster.Front.At(.5f, .38f), toaster.Front.Width * .74f),
+            Style = LockStyle.Bare with { Key = Linen, Trim = Copper, Accent = Tomato },
+            DialAt = toaster.Dial,
         };
-        var dial = new TimerDial(timer.DialAt!.Value);
         var canister = new Canister(counter.Top.OnTop(.87f, 74, 112), Tomato) { Badge = new Figure("hot-beverage") };
         var shelf = new WallShelf(new(100, 600, 340, 46), Walnut);
         var exit = new Door(new(490, 450, 280, 650), Olive.Tone(-.3f))
@@ -31,8 +30,8 @@ public sealed partial class VH00_Set
             Beyond = new Landscape(Scenery.Hills, TimeOfDay.Evening),
         };
         var quilt = new Quilt(
-            new(805, 400, 130, 190),
-            new RowClue(new Rect(813, 472, 114, 57), VH00_Answers.Mixer00),
+            new(785, 380, 160, 230),
+            new RowClue(new Rect(795, 467, 140, 69), VH00_Answers.Mixer00),
             new Figure("cup-with-straw")
         );
         var basket = new VegBasket(new(790, 1030, 160, 130))
@@ -40,14 +39,14 @@ public sealed partial class VH00_Set
             Contents = [new Figure("potato").At(new(810, 1000, 60, 60)), new Figure("onion").At(new(860, 990, 60, 60))],
         };
         var side = new Cabinet(new(960, 860, 240, 280), Cream) { Style = FurnitureStyle.Rustic, Metal = Copper };
-        var blender = new Blender(side.Top.OnTop(.5f, 200, 290));
+        var blender = new Blender(side.Top.OnTop(.5f, 220, 330));
         var tiles = new ShelfFace(blender.Tiles, VH00_Answers.Mixer00, [0, 1, 2, 3], blender.Switch);
 
         var room = Room(
             "Room00",
             [
             Kitchen,
-            Window(new(975, 320, 210, 300)),
+            Window(new(1005, 260, 180, 240)),
             new PendantLamp(new(230, 170, 130, 220), Copper),
             .. PanRail(110, 440, 420),
             shelf,
@@ -59,7 +58,6 @@ public sealed partial class VH00_Set
             counter,
             toaster,
             timer,
-            dial,
             canister,
             basket,
             side,
@@ -73,7 +71,7 @@ public sealed partial class VH00_Set
         var middle = Part(room, "R00_Wall01_00", Rect.Edges(470, 360, 955, 1180), Rect.Edges(470, 380, 955, 1180));
         var right = Part(room, "R00_Wall02_00", Rect.Edges(955, 300, 1210, 1160), Rect.Edges(955, 560, 1210, 1150));
 
-        AddToaster(left, toaster, timer, dial);
+        AddToaster(left, toaster, timer);
         AddCanister(left, "R00_Canister00", canister, new HandsClue(Square.Scale(.8f), VH00_Answers.Clock) { AsClock = true, Steps = 12 }, Toast, spoon: 0);
         AddExit(middle, exit);
         middle.CloseUp("R00_Quilt00_01", quilt).PickUp("Item_ExtraItem01_00", SpoonAt(quilt.Bounds.Part(0, 1, 1, .1f), .8f));
@@ -82,21 +80,23 @@ public sealed partial class VH00_Set
         AddBreakfastStills(room, exit);
     }
 
-    static void AddToaster(View wall, Toaster toaster, ClockFace timer, Prop dial)
+    static void AddToaster(View wall, Toaster toaster, ClockFace timer)
     {
-        var loaded = toaster with { InSlots = Bread.At(toaster.Slot.Move(0, 26)), Down = true };
+        var loaded = toaster with { InSlots = Bread.At(toaster.SliceAt(16)), Down = true };
         var cold = wall.CloseUp("R00_Toaster00_01", toaster.Bounds.Grow(40))
             .Button("Btn_R00_Toaster00_03", toaster.Body);
-        cold.Frame("Movie_Toaster00_00", toaster with { InSlots = Bread.At(toaster.Slot.Move(0, -60)) });
+        cold.Frame("Movie_Toaster00_00", toaster with { InSlots = Bread.At(toaster.SliceAt(150)) }, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(toaster.SliceAt(150).Part(.9f, .3f, .4f, .6f), 90));
         cold.Frame("Movie_Toaster00_01", loaded, Sparkle(toaster.Slot.Grow(20)));
         var filled = cold.Variant("R00_Toaster00_03", "Set_Item_Bread00_00", loaded).NoPhoto();
         var clock = filled.CloseUp("R00_Toaster00_02", timer.Bounds).Framing(timer.Bounds.Grow(20));
         clock.Lock(timer, "Btn_R00_ClockHand", "Btn_R00_EnterClock00");
-        filled.Frame("Movie_Toaster01_00", loaded with { Glowing = true }, new Steam(toaster.Slot.Grow(40)));
+        var set = timer with { IsSolved = true };
+        filled.Frame("Movie_Toaster01_00", loaded with { Glowing = true }, set, new Steam(toaster.Slot.Grow(40)));
         filled.Frame(
             "Movie_Toaster01_01",
-            toaster with { InSlots = Toast.At(toaster.Slot.Move(0, -34)) },
-            Sparkle(toaster.Slot.Move(0, -60).Grow(30))
+            toaster with { InSlots = Toast.At(toaster.SliceAt(80)) },
+            set,
+            Sparkle(toaster.SliceAt(80).Grow(20))
         );
         cold.Variant("R00_Toaster00_04", "isOkClock", timer with { IsSolved = true }).Framing(timer.Bounds.Grow(20)).NoPhoto();
     }
@@ -105,7 +105,13 @@ public sealed partial class VH00_Set
     static void AddCanister(View wall, string name, Canister canister, Prop? clue, Prop? motif, int spoon)
     {
         var closed = wall.CloseUp($"{name}_01", canister.Bounds.Grow(30));
-        var lid = new CanisterLid(canister.Colour, clue is null ? null : new Group(clue, (motif ?? clue).At(new Rect(80, 0, 20, 20))));
+        Prop? underside = (clue, motif) switch
+        {
+            (null, _) => null,
+            (_, null) => clue,
+            _ => new Group(clue, motif.At(new Rect(78, 0, 22, 22))),
+        };
+        var lid = new CanisterLid(canister.Colour, underside);
         var open = closed.CloseUp($"{name}_02", canister.Bounds.Part(0, 0, 1, .3f).Grow(10))
             .Showing(new Carpet(Linen).Over(Shot.Sheet), lid.At(new Rect(140, 300, 1000, 1000)))
             .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(560, 1080, 160, 110), turn: 20);
@@ -129,7 +135,7 @@ public sealed partial class VH00_Set
 
     static void AddMixer(View wall, Blender blender, ShelfFace tiles)
     {
-        var carrots = ChoppedCarrot.At(blender.Jug.Part(.12f, .5f, .76f, .44f));
+        var carrots = ((ChoppedDish)ChoppedCarrot with { Bare = true }).At(blender.Jug.Part(.12f, .52f, .76f, .4f));
         var juiced = blender with { Juice = 0xd9562e };
         var empty = wall.CloseUp("R00_Mixer00_01", blender.Bounds.Grow(30)).Button("Btn_R00_Mixer00_02", blender.Jug);
         empty.Frame("Movie_Mixer00_00", ChoppedCarrot.At(Rect.Around(blender.Jug.At(.5f, -.2f), 120, 84), 30));

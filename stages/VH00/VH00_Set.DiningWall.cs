@@ -70,7 +70,7 @@ public sealed partial class VH00_Set
     /// <summary>The pig at its table, and what it wants next: each dish it is given is eaten in a movie of three frames.</summary>
     static void AddTable(View wall, Table table, Placed diner, OrderSlip slip)
     {
-        var place = table.Top.OnTop(.5f, 150, 120).Move(0, 10);
+        var place = table.Top.OnTop(.5f, 96, 80).Move(0, 22);
         var bubbleAt = Rect.Around(diner.Bounds.At(1.05f, .05f), 130);
         Prop Wish(int dish) => new ThoughtBubble(Order[dish]).At(bubbleAt);
         Prop Pose(Pig.Poses pose, AnimalMood mood) => diner with { Thing = Diner with { Pose = pose, Mood = mood } };
@@ -119,7 +119,7 @@ public sealed partial class VH00_Set
                 BonusEndingPicture,
                 [
                     diner with { Thing = Diner with { Mood = AnimalMood.Happy } },
-                    .. table.Top.Part(.05f, 0, .9f, 1).Columns(5, 6).Select(place => Aslant(Spoon, 30).At(place.Move(0, 20))),
+                    .. table.Top.Part(-.05f, -.4f, 1.1f, 1.4f).Columns(5, 4).Select(place => Spoon.At(place.Move(0, 26), -20)),
                     new Emote(Emote.Kinds.Hearts).At(Rect.Around(diner.Bounds.At(.9f, 0), 110)),
                 ]
             )

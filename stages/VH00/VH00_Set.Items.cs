@@ -12,10 +12,10 @@ public sealed partial class VH00_Set
     static readonly Prop ChoppedOrange = new ChoppedDish(Marmalade, 0xf8c27a, Segments: true);
     static readonly Cup Mug = new(Mustard) { Style = Cup.Styles.Mug };
     static readonly Cup JuiceMug = Mug with { Liquid = 0xd9562e };
-    static readonly Prop EmptyBottle = new Bottle(0xcfe3d8) { Labelled = false, Open = true };
+    static readonly Prop EmptyBottle = new Bottle(0x9cc7a4) { Labelled = false, Open = true };
     static readonly Prop JamJar = new Bottle(0xcfe3d8) { Liquid = Marmalade, Level = .85f };
-    static readonly Prop Bowl = new Dish(Sky);
-    static readonly Prop MilkBowl = new Group(new Dish(Sky), new Sketch(new(22, 0, 96, 12), (b, r) => b.Oval(r, Milk, .1f)));
+    static readonly Prop Bowl = new MixingBowl();
+    static readonly Prop MilkBowl = new MixingBowl(Milk);
     static readonly Prop ButterPat = new Figure("butter");
     static readonly Prop Cutter = new BoxCutter(Mustard);
     static readonly Prop Carton = new MilkCarton();
@@ -35,7 +35,7 @@ public sealed partial class VH00_Set
         Item("Item_Bread00_00", Bread);
         Item("Item_BakedBread00_00", Toast);
         Item("Item_Room02Key00_00", Aslant(DoorKey));
-        Item("Item_Carrot00_00", Aslant(Carrot, 20));
+        Item("Item_Carrot00_00", Carrot);
         Item("Item_ChoppedCarrot00_00", ChoppedCarrot);
         Item("Item_Cup00_00", Mug);
         Item("Item_Juice00_00", JuiceMug);
@@ -57,7 +57,7 @@ public sealed partial class VH00_Set
         Item("Item_Jam00_00", JamJar);
         Item("Item_LastKey00_00", Aslant(Key.Exit));
         foreach (var i in Enumerable.Range(0, 5))
-            Item($"Item_ExtraItem{i:00}_00", Aslant(Spoon, 30));
+            Item($"Item_ExtraItem{i:00}_00", Spoon);
 
         Workbench(
             "Movie_Bowl00_00",

@@ -14,7 +14,7 @@ public sealed partial class VH00_Set
             [0, 1, 2, 3, 4],
             Rect.Around(strip.Bounds.At(.5f, 1.9f), 90, 56)
         );
-        var socket = new ShapedSocket(strip.Bounds, NumberPanel, Cream);
+        var socket = new Hollow(strip.Bounds, Cream.Tone(-.12f), .03f);
         var box = new LiddedBox(new(500, 930, 280, 200), Pine) { Style = LiddedBox.Styles.Cardboard, Trim = Mustard.Tone(.3f) };
         var stool = new Chair(new(820, 940, 150, 190), Walnut) { HasBack = false };
         var canister = new Canister(stool.Top.OnTop(.5f, 76, 112), Sky.Tone(-.2f)) { Badge = new Figure("cookie") };
@@ -30,11 +30,13 @@ public sealed partial class VH00_Set
             "Room03",
             [
             Scullery,
-            new PendantLamp(new(600, 170, 120, 200), Copper),
-            new WallShelf(new(480, 600, 330, 46), Walnut),
-            Herbs(new(500, 480, 80, 120)),
-            new Jar(Copper) { Liquid = 0xd9c08a }.StandingIn(new(620, 530, 60, 74)),
-            new Jar(Olive) { Liquid = 0x6a8a3a }.StandingIn(new(700, 534, 56, 70)),
+            Window(new(520, 250, 260, 240)),
+            new PendantLamp(new(380, 170, 110, 190), Copper),
+            .. PanRail(520, 800, 520).Skip(1),
+            new WallShelf(new(480, 650, 330, 46), Walnut),
+            Herbs(new(500, 530, 80, 120)),
+            new Jar(Copper) { Liquid = 0xd9c08a }.StandingIn(new(620, 580, 60, 74)),
+            new Jar(Olive) { Liquid = 0x6a8a3a }.StandingIn(new(700, 584, 56, 70)),
             fridge,
             socket,
             magnets,
@@ -51,7 +53,7 @@ public sealed partial class VH00_Set
         var middle = Part(room, "R03_Wall01_00", Rect.Edges(460, 700, 985, 1180), Rect.Edges(460, 760, 985, 1180));
         var right = Part(room, "R03_Wall02_00", Rect.Edges(985, 400, 1210, 1160), Rect.Edges(985, 400, 1210, 1150));
 
-        AddFridge(left, fridge, strip, magnets);
+        AddFridge(left, fridge, strip, socket, magnets);
         AddBox(middle, box);
         AddCanister(middle, "R03_Canister03", canister, new OrderClue(Square.Scale(.8f), VH00_Answers.Refrigerator00, Ranking.Dots), motif: null, spoon: 4);
         AddShelves(right, shelves, doors, card);
@@ -60,7 +62,7 @@ public sealed partial class VH00_Set
     /// <summary>Nine places in three rows, as the shelf's tray and the recipe card both lay them out.</summary>
     static Rect[] Grid9(Rect r) => r.Grid(3, 3, r.Width * .06f);
 
-    static void AddFridge(View wall, Refrigerator fridge, DotStrip strip, ShelfFace magnets)
+    static void AddFridge(View wall, Refrigerator fridge, DotStrip strip, Prop socket, ShelfFace magnets)
     {
         var shut = wall.CloseUp("R03_Refrigerator00_01", fridge.Bounds.Grow(20))
             .Button("Btn_R03_Refrigerator00_02", strip.Bounds.Grow(20))
@@ -69,7 +71,7 @@ public sealed partial class VH00_Set
             .Framing(magnets.Bounds.Union(strip.Bounds).Grow(50))
             .NoPhoto()
             .Lock(magnets, "Btn_R03_Refrigerator00Replace", "Btn_R03_EnterRefrigerator00");
-        shut.Variant("R03_Refrigerator00_03", "isRefrigerator00OK", fridge with { LowerOpen = true }, magnets.Gone())
+        shut.Variant("R03_Refrigerator00_03", "isRefrigerator00OK", fridge with { LowerOpen = true }, magnets.Gone(), socket.Gone())
             .PickUp("Item_Milk00_00", fridge.Shelf(0).OnFloor(.3f, 60, 120))
             .PickUp("Item_Orange00_00", fridge.Shelf(1).OnFloor(.6f, 90, 90));
     }
@@ -93,9 +95,9 @@ public sealed partial class VH00_Set
         var middle = all.CloseUp("R03_Shelf01_02", doors[0].Bounds.Grow(20));
         middle.CloseUp("R03_Shelf01_03", doors[0].Keyhole.Grow(50))
             .Button("Btn_R03_Shelf01_04", doors[0].Keyhole.Grow(30))
-            .Placement("Set_SmallKey00_00", new InsertedKey(CupboardKey).At(doors[0].Keyhole.Scale(1.6f)), "Set_Item_SmallKey00_00");
+            .Guide("Set_SmallKey00_00", new InsertedKey(CupboardKey).At(doors[0].Keyhole.Scale(1.6f)), "Set_Item_SmallKey00_00");
         middle.Variant("R03_Shelf01_04", "Set_Item_SmallKey00_00", doors[0] with { Open = true })
-            .PickUp("Item_Bowl00_00", doors[0].Inside.OnFloor(.3f, 110, 40))
+            .PickUp("Item_Bowl00_00", doors[0].Inside.OnFloor(.34f, 120, 74))
             .PickUp("Item_Whisk00_00", doors[0].Inside.OnFloor(.76f, 50, 124), when: null);
 
         var tray = new DialFace(doors[1].Inside.Part(0, .02f, 1, .96f).Fit(new(5, 6)), VH00_Answers.Shelf02)

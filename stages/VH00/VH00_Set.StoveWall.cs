@@ -49,12 +49,17 @@ public sealed partial class VH00_Set
 
     static void AddBoard(View wall, CuttingBoard board)
     {
-        var near = wall.CloseUp("R02_Kitchen00_01", board.Bounds.Grow(60)).Button("Btn_R02_Kitchen00_02", board.Face);
+        // Seen from over the counter, the board fills the view.
+        var big = new CuttingBoard(new(100, 420, 1080, 620));
+        var near = wall.CloseUp("R02_Kitchen00_01", board.Bounds.Grow(60))
+            .Showing(new Planks(Cream.Tone(-.08f)) { Across = true }.Over(Shot.Sheet), big)
+            .Button("Btn_R02_Kitchen00_02", big.Face);
+        board = big;
         Prop Cut(Prop pieces, Prop whole) =>
-            board with
+            big with
             {
                 KnifeAway = true,
-                OnBoard = [pieces.At(board.Face.Part(.45f, .1f, .5f, .8f)), whole.At(board.Face.Part(.08f, .05f, .34f, .9f), -20)],
+                OnBoard = [pieces.At(big.Face.Part(.45f, .1f, .5f, .8f)), whole.At(big.Face.Part(.08f, .05f, .34f, .9f), -20)],
             };
         near.Frame(
             "Movie_Kitchen00_00",
@@ -75,7 +80,7 @@ public sealed partial class VH00_Set
     {
         var near = wall.CloseUp("R02_Stove00_01", stove.Bounds.Union(pot.Bounds).Grow(30));
         var pan = near.CloseUp("R02_Stove00_02", pot.Bounds.Grow(40)).Button("Btn_R02_Stove00_03", pot.Bounds);
-        var orange = pot with { Pieces = ChoppedOrange };
+        var orange = pot with { Pieces = (ChoppedDish)ChoppedOrange with { Bare = true } };
         pan.Variant("R02_Stove00_03", "Set_Item_ChoppedOrange00_00", orange).Button("Btn_R02_Stove00_04", pot.Bounds);
         var sweet = pan.Variant("R02_Stove00_04", "Set_Item_Sugar00_00", pot with { Filling = Marmalade, Steaming = true })
             .Button("Btn_R02_Stove00_05", pot.Bounds);

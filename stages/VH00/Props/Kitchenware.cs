@@ -5,10 +5,16 @@ namespace Escape.Stages.VH00;
 /// <summary>Chopped pieces heaped in a little dish: rounds of carrot or segments of orange.</summary>
 sealed record ChoppedDish(Colour Piece, Colour Core, bool Segments) : Prop(new Rect(0, 0, 100, 70))
 {
+    /// <summary>The pieces alone, tipped out into a jug or a pan.</summary>
+    public bool Bare { get; init; }
+
     public override void Draw(Brush b)
     {
-        b.Mould("M6 34 H94 Q90 66 50 66 Q10 66 6 34Z", Cream, 3);
-        b.Fill(new(10, 34, 80, 5), Sky.Tone(-.1f), 2);
+        if (!Bare)
+        {
+            b.Mould("M6 34 H94 Q90 66 50 66 Q10 66 6 34Z", Cream, 3);
+            b.Fill(new(10, 34, 80, 5), Sky.Tone(-.1f), 2);
+        }
         foreach (var (x, y) in new[] { (24f, 28f), (42f, 22f), (60f, 26f), (76f, 30f), (34f, 34f), (52f, 33f), (68f, 36f), (50f, 15f) })
         {
             if (Segments)
@@ -25,6 +31,20 @@ sealed record ChoppedDish(Colour Piece, Colour Core, bool Segments) : Prop(new R
     }
 }
 
+/// <summary>A deep mixing bowl of blue glaze, seen from the side, with what is in it.</summary>
+sealed record MixingBowl(Colour? Milk = null) : Prop(new Rect(0, 0, 130, 80))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M4 14 H126 Q124 74 65 78 Q6 74 4 14Z", Sky.Tone(-.15f), 3);
+        b.Oval(new(4, 4, 122, 20), Sky.Tone(-.4f), -.3f);
+        if (Milk is { } milk)
+            b.Oval(new(10, 8, 110, 14), milk, .05f);
+        b.Fill(new(14, 36, 102, 6), Cream.Faded(.7f), 0);
+        b.Gleam("M18 26 Q22 52 40 64", 2.5f);
+    }
+}
+
 /// <summary>A copper preserving pan on the stove, with what simmers in it.</summary>
 sealed record CookPot(Rect Bounds) : Prop(Bounds)
 {
@@ -35,15 +55,17 @@ sealed record CookPot(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var unit = Bounds.Width / 100;
-        var body = Bounds.Part(.08f, .3f, .84f, .7f);
+        var body = Bounds.Part(.08f, .36f, .84f, .64f);
         b.Tubing($"M{body.Left} {body.Top + unit * 8} H{Bounds.Left - unit * 6}", Walnut, unit * 6);
         b.Tubing($"M{body.Right} {body.Top + unit * 8} H{Bounds.Right + unit * 6}", Walnut, unit * 6);
         b.Slab(body, Copper, unit * 10, unit * 3);
-        b.Oval(body.Part(0, -.14f, 1, .28f), Copper.Tone(-.2f), .2f);
-        var surface = body.Part(.06f, -.1f, .88f, .2f);
+        // The pan is seen from a little above, so that what is in it shows.
+        b.Oval(body.Part(0, -.3f, 1, .6f), Copper.Tone(-.2f), .2f);
+        var surface = body.Part(.06f, -.25f, .88f, .5f);
         b.Oval(surface, Filling ?? Copper.Tone(-.45f), -.2f);
         if (Pieces is not null)
-            b.Draw(Pieces.At(surface.Part(.1f, -.6f, .8f, 1.4f)));
+            foreach (var heap in surface.Part(.1f, .05f, .8f, .8f).Columns(2))
+                b.Draw(Pieces.At(heap));
         b.Gleam($"M{body.Left + unit * 8} {body.Top + unit * 14} Q{body.Left + unit * 6} {body.MidY} {body.Left + unit * 12} {body.Bottom - unit * 12}", unit * 2);
         if (Steaming)
             b.Draw(new SteamWisps().At(Rect.Around(Bounds.At(.5f, .02f), unit * 70, unit * 60)));

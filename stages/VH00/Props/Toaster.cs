@@ -16,10 +16,16 @@ sealed record Toaster(Rect Bounds) : Prop(Bounds)
     public Rect Body => Bounds.Part(0, .16f, .88f, .84f);
 
     /// <summary>The front between the badge and the lever, where the timer's plate is fitted.</summary>
-    public Rect Front => Body.Part(.26f, .16f, .56f, .76f);
+    public Rect Front => Body.Part(.24f, .1f, .58f, .84f);
 
-    /// <summary>Where a slice stands when it pokes out of the slots.</summary>
-    public Rect Slot => Rect.Edges(Body.Left + Body.Width * .2f, Bounds.Top, Body.Right - Body.Width * .2f, Body.Top + Body.Height * .14f);
+    /// <summary>The timer's face, on which the lock's two hands turn.</summary>
+    public Rect Dial => Rect.Around(Front.At(.5f, .34f), Front.Width * .64f);
+
+    /// <summary>Where a slice stands in the slots, its top <paramref name="poking"/> above them.</summary>
+    public Rect SliceAt(float poking) => Rect.Standing(Body.MidX, Body.Top - poking + Body.Width * .5f, Body.Width * .5f, Body.Width * .5f);
+
+    /// <summary>The mouths of the slots, where the heat shows.</summary>
+    public Rect Slot => Body.Part(.18f, -.1f, .64f, .2f);
 
     float Unit => Bounds.Width / 100;
 
@@ -36,6 +42,8 @@ sealed record Toaster(Rect Bounds) : Prop(Bounds)
         var lever = Body.Part(.96f, Down ? .62f : .22f, .16f, .1f);
         b.Slab(Body.Part(.95f, .2f, .04f, .56f), Palette.Iron, Unit, 0);
         b.Slab(lever, Ink, Unit * 2, 1.5f);
+        b.Slab(Front, Cream, Unit * 5, 1.5f);
+        b.Draw(new TimerDial(Dial));
         // The same slice of toast as on the canister's lid, to say where its clock belongs.
         b.Draw(new Slice(Toasted: true).At(Rect.Around(Body.At(.14f, .5f), Unit * 14)));
         b.Gleam($"M{Body.Left + Unit * 8} {Body.Top + Unit * 30} Q{Body.Left + Unit * 6} {Body.MidY} {Body.Left + Unit * 9} {Body.Bottom - Unit * 22}", Unit * 2);
