@@ -67,7 +67,7 @@ public sealed partial class VH00_Set
         var shut = wall.CloseUp("R03_Refrigerator00_01", fridge.Bounds.Grow(20))
             .Button("Btn_R03_Refrigerator00_02", strip.Bounds.Grow(20))
             .Placement("Set_NumPanel00_00", strip, When.All("Set_Item_NumPanel00_00", When.Not("isRefrigerator00OK")));
-        shut.Variant("R03_Refrigerator00_02", "Set_Item_NumPanel00_00")
+        shut.Variant("R03_Refrigerator00_02", "Set_Item_NumPanel00_00", socket.Becomes(strip))
             .Framing(magnets.Bounds.Union(strip.Bounds).Grow(50))
             .NoPhoto()
             .Lock(magnets, "Btn_R03_Refrigerator00Replace", "Btn_R03_EnterRefrigerator00");

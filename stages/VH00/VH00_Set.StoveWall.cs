@@ -80,7 +80,7 @@ public sealed partial class VH00_Set
     {
         var near = wall.CloseUp("R02_Stove00_01", stove.Bounds.Union(pot.Bounds).Grow(30));
         var pan = near.CloseUp("R02_Stove00_02", pot.Bounds.Grow(40)).Button("Btn_R02_Stove00_03", pot.Bounds);
-        var orange = pot with { Pieces = (ChoppedDish)ChoppedOrange with { Bare = true } };
+        var orange = pot with { Orange = true };
         pan.Variant("R02_Stove00_03", "Set_Item_ChoppedOrange00_00", orange).Button("Btn_R02_Stove00_04", pot.Bounds);
         var sweet = pan.Variant("R02_Stove00_04", "Set_Item_Sugar00_00", pot with { Filling = Marmalade, Steaming = true })
             .Button("Btn_R02_Stove00_05", pot.Bounds);

@@ -49,7 +49,8 @@ sealed record MixingBowl(Colour? Milk = null) : Prop(new Rect(0, 0, 130, 80))
 sealed record CookPot(Rect Bounds) : Prop(Bounds)
 {
     public Colour? Filling { get; init; }
-    public Prop? Pieces { get; init; }
+    /// <summary>Segments of chopped orange lying in the pan.</summary>
+    public bool Orange { get; init; }
     public bool Steaming { get; init; }
 
     public override void Draw(Brush b)
@@ -63,9 +64,13 @@ sealed record CookPot(Rect Bounds) : Prop(Bounds)
         b.Oval(body.Part(0, -.3f, 1, .6f), Copper.Tone(-.2f), .2f);
         var surface = body.Part(.06f, -.25f, .88f, .5f);
         b.Oval(surface, Filling ?? Copper.Tone(-.45f), -.2f);
-        if (Pieces is not null)
-            foreach (var heap in surface.Part(.1f, .05f, .8f, .8f).Columns(2))
-                b.Draw(Pieces.At(heap));
+        if (Orange)
+            foreach (var (i, spot) in surface.Part(.12f, .12f, .76f, .7f).Grid(4, 2).Index())
+            {
+                var at = spot.Move(i / 4 % 2 * spot.Width / 2 - spot.Width / 4, 0);
+                b.Shape($"M{at.Left} {at.Bottom} Q{at.MidX} {at.Top - at.Height * .4f} {at.Right} {at.Bottom}Z", Marmalade, .3f);
+                b.Stroke($"M{at.Left + at.Width * .15f} {at.Bottom - at.Height * .1f} Q{at.MidX} {at.Top} {at.Right - at.Width * .15f} {at.Bottom - at.Height * .1f}", 0xf8c27a, at.Width * .05f);
+            }
         b.Gleam($"M{body.Left + unit * 8} {body.Top + unit * 14} Q{body.Left + unit * 6} {body.MidY} {body.Left + unit * 12} {body.Bottom - unit * 12}", unit * 2);
         if (Steaming)
             b.Draw(new SteamWisps().At(Rect.Around(Bounds.At(.5f, .02f), unit * 70, unit * 60)));
