@@ -77,7 +77,15 @@ public sealed partial class VH00_GameObject
         Place("Item_NumPanel00_00", "Set_Item_NumPanel00_00", "R03_Refrigerator00_02", "sei_ge_magnet02", step: 14, pause: 1);
 
     public Task Script_Btn_R03_Shelf01_04() =>
-        Place("Item_SmallKey00_00", "Set_Item_SmallKey00_00", "R03_Shelf01_04", "keyin1", pause: 1, depth: 3);
+        Use(
+            "Item_SmallKey00_00",
+            async () =>
+            {
+                Play("keyin1");
+                await Frame("Movie_Shelf01_00", 1);
+                await OpenAt(3, "R03_Shelf01_04");
+            }
+        );
 
     public Task Script_Btn_R03_CardBoard00_03() =>
         Use(

@@ -95,7 +95,7 @@ public sealed partial class VH00_Set
         var middle = all.CloseUp("R03_Shelf01_02", doors[0].Bounds.Grow(20));
         middle.CloseUp("R03_Shelf01_03", doors[0].Keyhole.Grow(50))
             .Button("Btn_R03_Shelf01_04", doors[0].Keyhole.Grow(30))
-            .Guide("Set_SmallKey00_00", new InsertedKey(CupboardKey).At(doors[0].Keyhole.Scale(1.6f)), "Set_Item_SmallKey00_00");
+            .Frame("Movie_Shelf01_00", new InsertedKey(CupboardKey).At(doors[0].Keyhole.Scale(1.6f)), Sparkle(doors[0].Keyhole.Scale(3)));
         middle.Variant("R03_Shelf01_04", "Set_Item_SmallKey00_00", doors[0] with { Open = true })
             .PickUp("Item_Bowl00_00", doors[0].Inside.OnFloor(.34f, 120, 74))
             .PickUp("Item_Whisk00_00", doors[0].Inside.OnFloor(.76f, 50, 124), when: null);

@@ -42,6 +42,8 @@ sealed record Blender(Rect Bounds) : Prop(Bounds)
         b.Tubing($"M{glass.Right} {glass.Top + glass.Height * .2f} Q{Jug.Right + Unit * 9} {glass.MidY} {glass.Right} {glass.Bottom - glass.Height * .2f}", Sky.Tone(-.2f), Unit * 3);
         b.Gleam($"M{glass.Left + Unit * 5} {glass.Top + Unit * 8} V{glass.Bottom - Unit * 10}", Unit * 2);
         b.Knob(Switch.Centre, Switch.Width * .36f, Running ? Leaf : Tomato);
+        // The glass of juice that the quilt bears too, to say where its row of vegetables belongs.
+        b.Draw(new Figure("cup-with-straw").At(Rect.Around(Base.At(.86f, .78f), Base.Height * .26f)));
         if (Running)
             b.Draw(new MotionArcs { Style = MotionArcs.Styles.Turn }.At(glass.Grow(Unit * 8)));
     }
