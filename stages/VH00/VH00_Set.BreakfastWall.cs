@@ -36,7 +36,13 @@ public sealed partial class VH00_Set
         );
         var basket = new VegBasket(new(790, 1030, 160, 130))
         {
-            Contents = [new Figure("potato").At(new(810, 1000, 60, 60)), new Figure("onion").At(new(860, 990, 60, 60))],
+            Contents =
+            [
+                new Figure("potato").At(new(804, 1016, 46, 46), -20),
+                new Figure("onion").At(new(842, 1004, 46, 46)),
+                new Figure("garlic").At(new(884, 1014, 40, 40), 15),
+                new Figure("potato").At(new(902, 1020, 42, 42), 40),
+            ],
         };
         var side = new Cabinet(new(960, 860, 240, 280), Cream) { Style = FurnitureStyle.Rustic, Metal = Copper };
         var blender = new Blender(side.Top.OnTop(.5f, 220, 330));
@@ -128,9 +134,11 @@ public sealed partial class VH00_Set
 
     static void AddBasket(View wall, VegBasket basket)
     {
+        var above = new BasketFromAbove(new(120, 330, 1040, 840));
         wall.CloseUp("R00_Basket00_01", basket.Bounds.Grow(20))
             .CloseUp("R00_Basket00_02", basket.Heap.Grow(20))
-            .PickUp("Item_Carrot00_00", basket.Heap.Part(.3f, .1f, .6f, .8f), turn: -30);
+            .Showing(new Stonework(Terracotta, StoneStyle.Flagstones) { Scale = 3 }.Over(Shot.Sheet), above)
+            .PickUp("Item_Carrot00_00", above.Inside.Part(.4f, .1f, .3f, .5f), turn: -30);
     }
 
     static void AddMixer(View wall, Blender blender, ShelfFace tiles)

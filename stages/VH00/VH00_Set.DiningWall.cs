@@ -119,7 +119,7 @@ public sealed partial class VH00_Set
                 BonusEndingPicture,
                 [
                     diner with { Thing = Diner with { Mood = AnimalMood.Happy } },
-                    .. table.Top.Part(-.05f, -.4f, 1.1f, 1.4f).Columns(5, 4).Select(place => Spoon.At(place.Move(0, 26), -20)),
+                    .. Enumerable.Range(0, 5).Select(i => Spoon.At(Rect.Around(table.Top.At(.06f + i * .22f, .9f), 78), i * 12 - 24)),
                     new Emote(Emote.Kinds.Hearts).At(Rect.Around(diner.Bounds.At(.9f, 0), 110)),
                 ]
             )

@@ -27,3 +27,28 @@ sealed record VegBasket(Rect Bounds) : Prop(Bounds)
             b.Fill(check, Cream.Faded(.6f), unit);
     }
 }
+
+/// <summary>The basket seen from straight above, its vegetables lying in it.</summary>
+sealed record BasketFromAbove(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Inside => Bounds.Part(.12f, .14f, .76f, .72f);
+
+    public override void Draw(Brush b)
+    {
+        var unit = Bounds.Width / 100;
+        b.Shadow(Bounds.Move(unit * 2, unit * 3), unit * 4, .4f, Bounds.Width / 2);
+        b.Oval(Bounds, Pine, .3f);
+        foreach (var i in Enumerable.Range(0, 6))
+            b.Oval(Rect.Around(Bounds.Centre, Bounds.Width * (1 - i * .04f), Bounds.Height * (1 - i * .04f)), i % 2 == 0 ? Pine.Tone(.08f) : Pine.Tone(-.1f), .15f);
+        b.Oval(Inside, Walnut.Tone(-.15f), -.4f);
+        b.Fill(Inside.Part(.56f, .05f, .42f, .4f), Tomato.Tone(.2f), unit * 3, .3f);
+        foreach (var check in Inside.Part(.58f, .07f, .38f, .36f).Grid(4, 3, unit))
+            b.Fill(check, Cream.Faded(.55f), unit);
+        b.Draw(
+            new Figure("potato").At(Inside.Part(.06f, .5f, .3f, .42f), -30),
+            new Figure("onion").At(Inside.Part(.3f, .56f, .28f, .4f)),
+            new Figure("garlic").At(Inside.Part(.62f, .56f, .24f, .34f), 20),
+            new Figure("potato").At(Inside.Part(.14f, .12f, .28f, .38f), 60)
+        );
+    }
+}
