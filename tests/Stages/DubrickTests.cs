@@ -1,5 +1,6 @@
 using Escape.Stages.VH00;
 using Escape.Template;
+using Escape.Desktop;
 using Escape.Tools;
 
 namespace Escape.Tests;
@@ -155,5 +156,22 @@ public class DubrickTests
         Assert.Equal(50, stored.Split(',').Length);
         Assert.InRange(album.Slots, 1, 48);
         Assert.Equal(new VH00_Set().Views.Count(view => view.IsPhotographable), album.Slots);
+    }
+
+    /// <summary>The game scene asks for its app-open advertisement and its top banner only where the platform is not Android.</summary>
+    [Theory]
+    [InlineData(Platform.Android, 0)]
+    [InlineData(Platform.IPhone, 1)]
+    public void TheSceneAsksForAdvertisementsOnlyAwayFromAndroid(Platform platform, int appOpenLoads)
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        play.Device.Platform = platform;
+        new Walkthrough(platform == Platform.IPhone ? "tap OnUserClickAccept hogehoge GoDubrick" : "tap OnUserClickAccept GoDubrick").Play(play);
+        var before = play.Log.Lines.Count();
+        new Walkthrough("tap startBtn").Play(play);
+        play.Settle();
+
+        var loads = play.Log.Lines.Skip(before).Count(line => line.Text == "Loading the app open ad.");
+        Assert.Equal(appOpenLoads, loads);
     }
 }
