@@ -20,9 +20,9 @@ public sealed partial class VH00_GameObject
         PickUp(
             "Item_Orange00_00",
             step: !Is("Item_SmallKey01_00") ? null
-            : Is("Item_Sugar00_00") ? 21
-            : Is("Set_Item_SmallKey01_00") ? 24
-            : 23
+                : Is("Item_Sugar00_00") ? 21
+                : Is("Set_Item_SmallKey01_00") ? 24
+                : 23
         );
 
     public Task Btn_R03_Get_SmallKey01_00() => PickUp("Item_SmallKey01_00", step: Is("Item_Orange00_00") ? 23 : null);
@@ -31,9 +31,9 @@ public sealed partial class VH00_GameObject
         PickUp(
             "Item_Sugar00_00",
             step: Is("Set_Item_ChoppedOrange00_00") ? 25
-            : Is("Item_ChoppedOrange00_00") ? 22
-            : Is("Item_Orange00_00") ? 21
-            : 20
+                : Is("Item_ChoppedOrange00_00") ? 22
+                : Is("Item_Orange00_00") ? 21
+                : 20
         );
 
     /// <summary>The small key taped under the milk carton.</summary>

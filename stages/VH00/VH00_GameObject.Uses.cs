@@ -13,7 +13,8 @@ public sealed partial class VH00_GameObject
             }
         );
 
-    public Task Script_Btn_R01_Table00_02() => Serve("Item_BakedBread00_00", 0, "R01_Table00_02", "Item_Room02Key00_00", 4);
+    public Task Script_Btn_R01_Table00_02() =>
+        Serve("Item_BakedBread00_00", 0, "R01_Table00_02", "Item_Room02Key00_00", 4);
 
     public Task Script_Btn_R01_Table00_03() => Serve("Item_Juice00_00", 1, "R01_Table00_03", "Item_NumPanel00_00", 13);
 
@@ -46,7 +47,13 @@ public sealed partial class VH00_GameObject
     public Task Script_Btn_R02_Kitchen00_02() =>
         IsSelected("Item_Carrot00_00")
             ? Cut("Item_Carrot00_00", "Movie_Kitchen00_00", CarrotCut, "Item_ChoppedCarrot00_00", step: 9)
-            : Cut("Item_Orange00_00", "Movie_Kitchen01_00", OrangeCut, "Item_ChoppedOrange00_00", step: Is("Item_Sugar00_00") ? 22 : null);
+            : Cut(
+                "Item_Orange00_00",
+                "Movie_Kitchen01_00",
+                OrangeCut,
+                "Item_ChoppedOrange00_00",
+                step: Is("Item_Sugar00_00") ? 22 : null
+            );
 
     public Task Script_Btn_R00_Mixer00_02() =>
         Use(
@@ -74,7 +81,14 @@ public sealed partial class VH00_GameObject
         );
 
     public Task Script_Btn_R03_Refrigerator00_02() =>
-        Place("Item_NumPanel00_00", "Set_Item_NumPanel00_00", "R03_Refrigerator00_02", "sei_ge_magnet02", step: 14, pause: 1);
+        Place(
+            "Item_NumPanel00_00",
+            "Set_Item_NumPanel00_00",
+            "R03_Refrigerator00_02",
+            "sei_ge_magnet02",
+            step: 14,
+            pause: 1
+        );
 
     public Task Script_Btn_R03_Shelf01_04() =>
         Use(

@@ -68,7 +68,10 @@ public sealed class VH00_SoundManager : CameraSoundManager
             }),
             "mixer" => new Effect(f =>
                 f.Voice(0, 1.7f, [150, 230, 260, 255, 250], [1100, 1500], rough: .35f, swell: .15f)
-            ) { Volume = .8f },
+            )
+            {
+                Volume = .8f,
+            },
             "mix_egg4" => new Effect(f =>
                 f.Repeat(
                     7,

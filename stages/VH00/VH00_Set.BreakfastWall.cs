@@ -51,26 +51,26 @@ public sealed partial class VH00_Set
         var room = Room(
             "Room00",
             [
-            Kitchen,
-            Window(new(1005, 260, 180, 240)),
-            new PendantLamp(new(230, 170, 130, 220), Copper),
-            .. PanRail(110, 440, 420),
-            shelf,
-            new Jar(Olive) { Liquid = Marmalade }.StandingIn(shelf.Top.OnTop(.2f, 60, 76)),
-            new Jar(Copper) { Liquid = 0xb23a2e }.StandingIn(shelf.Top.OnTop(.42f, 56, 70)),
-            Herbs(shelf.Top.OnTop(.78f, 80, 110)),
-            exit,
-            quilt,
-            counter,
-            toaster,
-            timer,
-            canister,
-            basket,
-            side,
-            blender,
-            tiles,
-            new Rug(new(420, 1200, 520, 150), Tomato, Cream) { Style = RugStyle.Stripes },
-            Sunset,
+                Kitchen,
+                Window(new(1005, 260, 180, 240)),
+                new PendantLamp(new(230, 170, 130, 220), Copper),
+                .. PanRail(110, 440, 420),
+                shelf,
+                new Jar(Olive) { Liquid = Marmalade }.StandingIn(shelf.Top.OnTop(.2f, 60, 76)),
+                new Jar(Copper) { Liquid = 0xb23a2e }.StandingIn(shelf.Top.OnTop(.42f, 56, 70)),
+                Herbs(shelf.Top.OnTop(.78f, 80, 110)),
+                exit,
+                quilt,
+                counter,
+                toaster,
+                timer,
+                canister,
+                basket,
+                side,
+                blender,
+                tiles,
+                new Rug(new(420, 1200, 520, 150), Tomato, Cream) { Style = RugStyle.Stripes },
+                Sunset,
             ]
         );
         var left = Part(room, "R00_Wall00_00", Rect.Edges(70, 380, 470, 1160), Rect.Edges(70, 560, 470, 1150));
@@ -78,9 +78,18 @@ public sealed partial class VH00_Set
         var right = Part(room, "R00_Wall02_00", Rect.Edges(955, 300, 1210, 1160), Rect.Edges(955, 560, 1210, 1150));
 
         AddToaster(left, toaster, timer);
-        AddCanister(left, "R00_Canister00", canister, new HandsClue(Square.Scale(.8f), VH00_Answers.Clock) { AsClock = true, Steps = 12 }, Toast, spoon: 0);
+        AddCanister(
+            left,
+            "R00_Canister00",
+            canister,
+            new HandsClue(Square.Scale(.8f), VH00_Answers.Clock) { AsClock = true, Steps = 12 },
+            Toast,
+            spoon: 0
+        );
         AddExit(middle, exit);
-        middle.CloseUp("R00_Quilt00_01", quilt).PickUp("Item_ExtraItem01_00", SpoonAt(quilt.Bounds.Part(0, 1, 1, .1f), .8f));
+        middle
+            .CloseUp("R00_Quilt00_01", quilt)
+            .PickUp("Item_ExtraItem01_00", SpoonAt(quilt.Bounds.Part(0, 1, 1, .1f), .8f));
         AddBasket(middle, basket);
         AddMixer(right, blender, tiles);
         AddBreakfastStills(room, exit);
@@ -91,7 +100,14 @@ public sealed partial class VH00_Set
         var loaded = toaster with { InSlots = Bread.At(toaster.SliceAt(16)), Down = true };
         var cold = wall.CloseUp("R00_Toaster00_01", toaster.Bounds.Grow(40))
             .Button("Btn_R00_Toaster00_03", toaster.Body);
-        cold.Frame("Movie_Toaster00_00", toaster with { InSlots = Bread.At(toaster.SliceAt(150)) }, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(toaster.SliceAt(150).Part(.9f, .3f, .4f, .6f), 90));
+        cold.Frame(
+            "Movie_Toaster00_00",
+            toaster with
+            {
+                InSlots = Bread.At(toaster.SliceAt(150)),
+            },
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(toaster.SliceAt(150).Part(.9f, .3f, .4f, .6f), 90)
+        );
         cold.Frame("Movie_Toaster00_01", loaded, Sparkle(toaster.Slot.Grow(20)));
         var filled = cold.Variant("R00_Toaster00_03", "Set_Item_Bread00_00", loaded).NoPhoto();
         var clock = filled.CloseUp("R00_Toaster00_02", timer.Bounds).Framing(timer.Bounds.Grow(20));
@@ -100,11 +116,16 @@ public sealed partial class VH00_Set
         filled.Frame("Movie_Toaster01_00", loaded with { Glowing = true }, set, new Steam(toaster.Slot.Grow(40)));
         filled.Frame(
             "Movie_Toaster01_01",
-            toaster with { InSlots = Toast.At(toaster.SliceAt(80)) },
+            toaster with
+            {
+                InSlots = Toast.At(toaster.SliceAt(80)),
+            },
             set,
             Sparkle(toaster.SliceAt(80).Grow(20))
         );
-        cold.Variant("R00_Toaster00_04", "isOkClock", timer with { IsSolved = true }).Framing(timer.Bounds.Grow(20)).NoPhoto();
+        cold.Variant("R00_Toaster00_04", "isOkClock", timer with { IsSolved = true })
+            .Framing(timer.Bounds.Grow(20))
+            .NoPhoto();
     }
 
     /// <summary>A canister, and the underside of its lid lifted off: where its clue or its bonus spoon lies.</summary>
@@ -118,7 +139,8 @@ public sealed partial class VH00_Set
             _ => new Group(clue, motif.At(new Rect(78, 0, 22, 22))),
         };
         var lid = new CanisterLid(canister.Colour, underside);
-        var open = closed.CloseUp($"{name}_02", canister.Bounds.Part(0, 0, 1, .3f).Grow(10))
+        var open = closed
+            .CloseUp($"{name}_02", canister.Bounds.Part(0, 0, 1, .3f).Grow(10))
             .Showing(new Carpet(Linen).Over(Shot.Sheet), lid.At(new Rect(140, 300, 1000, 1000)))
             .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(560, 1080, 160, 110), turn: 20);
         _ = open;
@@ -127,7 +149,11 @@ public sealed partial class VH00_Set
     static void AddExit(View wall, Door exit)
     {
         var shut = wall.CloseUp("R00_Door00_01", exit).Button("Btn_R00_Door00_02", exit.Keyhole.Inset(-70, -60));
-        shut.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)), Sparkle(exit.Keyhole.Scale(3.4f)))
+        shut.Frame(
+                "Movie_Door00_00",
+                new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)),
+                Sparkle(exit.Keyhole.Scale(3.4f))
+            )
             .Framing(exit.Keyhole.Grow(90));
         shut.Variant("R00_Door00_02", when: null, exit with { Open = true }).NoPhoto();
     }
@@ -149,14 +175,19 @@ public sealed partial class VH00_Set
         empty.Frame("Movie_Mixer00_00", ChoppedCarrot.At(Rect.Around(blender.Jug.At(.5f, -.2f), 120, 84), 30));
         empty.Frame("Movie_Mixer00_01", blender with { InJug = carrots });
         empty.Frame("Movie_Mixer00_02", blender with { InJug = carrots }, Sparkle(tiles.Bounds));
-        var loaded = empty.Variant("R00_Mixer00_02", "Set_Item_ChoppedCarrot00_00", blender with { InJug = carrots }).NoPhoto();
+        var loaded = empty
+            .Variant("R00_Mixer00_02", "Set_Item_ChoppedCarrot00_00", blender with { InJug = carrots })
+            .NoPhoto();
         loaded.Lock(tiles, "Btn_R00_Mixer00Replace", "Btn_R00_EnterMixer00");
         loaded.Frame("Movie_Mixer01_00", blender with { InJug = carrots }, Sparkle(blender.Switch.Grow(30)));
         loaded.Frame("Movie_Mixer01_01", juiced with { Running = true });
         var blended = empty.Variant("R00_Mixer00_03", "isMixer00OK", juiced).Button("Btn_R00_Mixer00_04", blender.Jug);
         blended.Frame(
             "Movie_Mixer02_00",
-            blender with { Juice = 0xd9562e },
+            blender with
+            {
+                Juice = 0xd9562e,
+            },
             JuiceMug.At(Rect.Around(blender.Bounds.At(1.05f, .7f), 120, 100)),
             new WaterSplash(0xd9562e).At(Rect.Around(blender.Bounds.At(1f, .55f), 80, 56))
         );
@@ -167,7 +198,14 @@ public sealed partial class VH00_Set
     static void AddBreakfastStills(View room, Door exit)
     {
         room.Still(TitlePicture).Framing(new(90, 400, 1100, 800));
-        room.Still(EndingPicture, exit with { Open = true }, new Pig { Mood = AnimalMood.Happy }.StandingIn(new(560, 930, 180, 190)))
+        room.Still(
+                EndingPicture,
+                exit with
+                {
+                    Open = true,
+                },
+                new Pig { Mood = AnimalMood.Happy }.StandingIn(new(560, 930, 180, 190))
+            )
             .Framing(new(380, 430, 520, 760));
     }
 }

@@ -35,23 +35,28 @@ public sealed partial class VH00_Set
         var room = Room(
             "Room01",
             [
-            Kitchen,
-            new PendantLamp(new(615, 170, 130, 200), Copper),
-            rack,
-            .. rack.Top.Columns(4, 10).Select((place, i) => new Dish(i % 2 == 0 ? Sky : Cream, FromAbove: true).StandingIn(place.OnFloor(.5f, 70, 70))),
-            dresser,
-            bin,
-            canister,
-            Herbs(dresser.Top.OnTop(.08f, 56, 90)),
-            decoration,
-            door,
-            chair,
-            diner,
-            table,
-            plate,
-            slip,
-            new Rug(new(360, 1200, 600, 160), Olive, Cream) { Style = RugStyle.Braided },
-            Sunset,
+                Kitchen,
+                new PendantLamp(new(615, 170, 130, 200), Copper),
+                rack,
+                .. rack
+                    .Top.Columns(4, 10)
+                    .Select(
+                        (place, i) =>
+                            new Dish(i % 2 == 0 ? Sky : Cream, FromAbove: true).StandingIn(place.OnFloor(.5f, 70, 70))
+                    ),
+                dresser,
+                bin,
+                canister,
+                Herbs(dresser.Top.OnTop(.08f, 56, 90)),
+                decoration,
+                door,
+                chair,
+                diner,
+                table,
+                plate,
+                slip,
+                new Rug(new(360, 1200, 600, 160), Olive, Cream) { Style = RugStyle.Braided },
+                Sunset,
             ]
         );
         var left = Part(room, "R01_Wall00_00", Rect.Edges(70, 420, 470, 1160), Rect.Edges(70, 500, 470, 1150));
@@ -76,16 +81,28 @@ public sealed partial class VH00_Set
         Prop Pose(Pig.Poses pose, AnimalMood mood) => diner with { Thing = Diner with { Pose = pose, Mood = mood } };
         var wish = Wish(0);
         var subject = table.Bounds.Union(diner.Bounds).Union(bubbleAt);
-        var first = wall.CloseUp("R01_Table00_01", subject, wish).Button("Btn_R01_Table00_02", diner.Bounds.Union(place));
+        var first = wall.CloseUp("R01_Table00_01", subject, wish)
+            .Button("Btn_R01_Table00_02", diner.Bounds.Union(place));
         first.CloseUp("R01_Order00_02", slip.Bounds.Grow(16));
-        string[] flags = ["Set_Item_BakedBread00_00", "Set_Item_Juice00_00", "Set_Item_Butter00_00", "Set_Item_Jam00_00"];
+        string[] flags =
+        [
+            "Set_Item_BakedBread00_00",
+            "Set_Item_Juice00_00",
+            "Set_Item_Butter00_00",
+            "Set_Item_Jam00_00",
+        ];
         Prop[] rewards = [Aslant(DoorKey), NumberPanel, Aslant(Cutter), Aslant(Key.Exit)];
         var view = first;
         for (var dish = 0; dish < 4; dish++)
         {
             var served = Order[dish].At(place);
             view.Frame($"Movie_Table{dish:00}_00", wish.Gone(), served, Pose(Pig.Poses.Sitting, AnimalMood.Happy));
-            view.Frame($"Movie_Table{dish:00}_01", wish.Gone(), Pose(Pig.Poses.Eating, AnimalMood.Happy), new Emote(Emote.Kinds.Hearts).At(bubbleAt.Scale(.7f)));
+            view.Frame(
+                $"Movie_Table{dish:00}_01",
+                wish.Gone(),
+                Pose(Pig.Poses.Eating, AnimalMood.Happy),
+                new Emote(Emote.Kinds.Hearts).At(bubbleAt.Scale(.7f))
+            );
             view.Frame(
                 $"Movie_Table{dish:00}_02",
                 wish.Gone(),
@@ -93,7 +110,13 @@ public sealed partial class VH00_Set
                 rewards[dish].At(place.Scale(.9f)),
                 Sparkle(place.Grow(20))
             );
-            var next = first.Variant($"R01_Table00_{dish + 2:00}", flags[dish], dish < 3 ? wish.Becomes(Wish(dish + 1)) : wish.Becomes(new Emote(Emote.Kinds.Hearts).At(bubbleAt.Scale(.7f))));
+            var next = first.Variant(
+                $"R01_Table00_{dish + 2:00}",
+                flags[dish],
+                dish < 3
+                    ? wish.Becomes(Wish(dish + 1))
+                    : wish.Becomes(new Emote(Emote.Kinds.Hearts).At(bubbleAt.Scale(.7f)))
+            );
             if (dish < 3)
                 next.Button($"Btn_R01_Table00_{dish + 3:00}", diner.Bounds.Union(place));
             next.Button($"Btn_R01_Order00_{dish + 3:00}", slip.Bounds.Grow(16));
@@ -107,8 +130,13 @@ public sealed partial class VH00_Set
     static void AddSideDoor(View wall, Door door)
     {
         var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(20));
-        var keyhole = shut.CloseUp("R01_Room02Door00_02", door.Keyhole.Grow(70)).Button("Btn_R01_Room02Door00_03", door.Keyhole.Inset(-70, -60));
-        keyhole.Frame("Movie_Room02Door00_00", new InsertedKey(DoorKey).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3.4f)));
+        var keyhole = shut.CloseUp("R01_Room02Door00_02", door.Keyhole.Grow(70))
+            .Button("Btn_R01_Room02Door00_03", door.Keyhole.Inset(-70, -60));
+        keyhole.Frame(
+            "Movie_Room02Door00_00",
+            new InsertedKey(DoorKey).At(door.Keyhole.Scale(2)),
+            Sparkle(door.Keyhole.Scale(3.4f))
+        );
         shut.Variant("R01_Room02Door00_03", "Set_Item_Room02Key00_00", door with { Open = true })
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
@@ -118,8 +146,13 @@ public sealed partial class VH00_Set
         room.Still(
                 BonusEndingPicture,
                 [
-                    diner with { Thing = Diner with { Mood = AnimalMood.Happy } },
-                    .. Enumerable.Range(0, 5).Select(i => Spoon.At(Rect.Around(table.Top.At(.06f + i * .22f, .9f), 78), i * 12 - 24)),
+                    diner with
+                    {
+                        Thing = Diner with { Mood = AnimalMood.Happy },
+                    },
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select(i => Spoon.At(Rect.Around(table.Top.At(.06f + i * .22f, .9f), 78), i * 12 - 24)),
                     new Emote(Emote.Kinds.Hearts).At(Rect.Around(diner.Bounds.At(.9f, 0), 110)),
                 ]
             )

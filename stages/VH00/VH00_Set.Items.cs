@@ -23,8 +23,18 @@ public sealed partial class VH00_Set
     static readonly Prop WhiskProp = new Whisk();
     static readonly Prop Spoon = new Figure("spoon");
     static readonly Key DoorKey = new(Copper) { Bow = Key.Bows.Clover, Tag = Olive };
-    static readonly Key CupboardKey = new(Palette.Steel) { Small = true, Bow = Key.Bows.Round, Tag = Sky };
-    static readonly Key ShelfKey = new(Palette.Brass) { Small = true, Bow = Key.Bows.Heart, Tag = Tomato };
+    static readonly Key CupboardKey = new(Palette.Steel)
+    {
+        Small = true,
+        Bow = Key.Bows.Round,
+        Tag = Sky,
+    };
+    static readonly Key ShelfKey = new(Palette.Brass)
+    {
+        Small = true,
+        Bow = Key.Bows.Heart,
+        Tag = Tomato,
+    };
     static readonly Prop NumberPanel = new DotStrip(new(0, 0, 250, 60));
 
     /// <summary>The pig's four dishes, in the order it asks for them.</summary>

@@ -59,7 +59,11 @@ public sealed partial class VH00_Set
             big with
             {
                 KnifeAway = true,
-                OnBoard = [pieces.At(big.Face.Part(.45f, .1f, .5f, .8f)), whole.At(big.Face.Part(.08f, .05f, .34f, .9f), -20)],
+                OnBoard =
+                [
+                    pieces.At(big.Face.Part(.45f, .1f, .5f, .8f)),
+                    whole.At(big.Face.Part(.08f, .05f, .34f, .9f), -20),
+                ],
             };
         near.Frame(
             "Movie_Kitchen00_00",
@@ -82,13 +86,36 @@ public sealed partial class VH00_Set
         var pan = near.CloseUp("R02_Stove00_02", pot.Bounds.Grow(40)).Button("Btn_R02_Stove00_03", pot.Bounds);
         var orange = pot with { Orange = true };
         pan.Variant("R02_Stove00_03", "Set_Item_ChoppedOrange00_00", orange).Button("Btn_R02_Stove00_04", pot.Bounds);
-        var sweet = pan.Variant("R02_Stove00_04", "Set_Item_Sugar00_00", pot with { Filling = Marmalade, Steaming = true })
+        var sweet = pan.Variant(
+                "R02_Stove00_04",
+                "Set_Item_Sugar00_00",
+                pot with
+                {
+                    Filling = Marmalade,
+                    Steaming = true,
+                }
+            )
             .Button("Btn_R02_Stove00_05", pot.Bounds);
         pan.Frame("Movie_Stove00_00", orange, Sugar.At(Rect.Around(pot.Bounds.At(.5f, -.3f), 90), 20));
-        pan.Frame("Movie_Stove00_01", stove with { Lit = true }, pot with { Filling = Marmalade, Steaming = true }, Sparkle(pot.Bounds.Part(.2f, 0, .6f, .4f)));
+        pan.Frame(
+            "Movie_Stove00_01",
+            stove with
+            {
+                Lit = true,
+            },
+            pot with
+            {
+                Filling = Marmalade,
+                Steaming = true,
+            },
+            Sparkle(pot.Bounds.Part(.2f, 0, .6f, .4f))
+        );
         sweet.Frame(
             "Movie_Stove01_00",
-            pot with { Filling = Marmalade.Tone(-.2f) },
+            pot with
+            {
+                Filling = Marmalade.Tone(-.2f),
+            },
             JamJar.At(Rect.Around(pot.Bounds.At(1.1f, .3f), 70, 180), 0),
             Sparkle(Rect.Around(pot.Bounds.At(1.1f, .3f), 120))
         );

@@ -1,6 +1,6 @@
+using Escape.Desktop;
 using Escape.Stages.VH00;
 using Escape.Template;
-using Escape.Desktop;
 using Escape.Tools;
 
 namespace Escape.Tests;
@@ -32,13 +32,15 @@ public class DubrickTests
         using var play = StagePlay.UpTo<VH00_Stage>("turnR");
         play.Settle();
         var story = play.Story!;
-        play.Game.Run(() => story.Act(() =>
-        {
-            story.Step(before);
-            foreach (var flag in flags)
-                story.Set(flag);
-            return (Task)typeof(VH00_GameObject).GetMethod(handler)!.Invoke(story, null)!;
-        }));
+        play.Game.Run(() =>
+            story.Act(() =>
+            {
+                story.Step(before);
+                foreach (var flag in flags)
+                    story.Set(flag);
+                return (Task)typeof(VH00_GameObject).GetMethod(handler)!.Invoke(story, null)!;
+            })
+        );
         play.Driver.Step();
         play.Settle();
 
@@ -70,10 +72,34 @@ public class DubrickTests
     /// hand and unspent, so that the reward can still be had.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R01_Order00_02", "select Item_BakedBread00_00", "Btn_R01_Table00_02", "Item_BakedBread00_00", "Item_Room02Key00_00")]
-    [InlineData("Btn_Get_Cup00_00", "tap turnL Btn_R00_Wall02_00 Btn_R00_Mixer00_01\nselect Item_Cup00_00", "Btn_R00_Mixer00_04", "Item_Cup00_00", "Item_Juice00_00")]
-    [InlineData("Btn_Get_Bottle00_00", "select Item_Bottle00_00", "Btn_R02_Stove00_05", "Item_Bottle00_00", "Item_Jam00_00")]
-    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(string upTo, string then, string use, string spent, string reward)
+    [InlineData(
+        "Btn_R01_Order00_02",
+        "select Item_BakedBread00_00",
+        "Btn_R01_Table00_02",
+        "Item_BakedBread00_00",
+        "Item_Room02Key00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Cup00_00",
+        "tap turnL Btn_R00_Wall02_00 Btn_R00_Mixer00_01\nselect Item_Cup00_00",
+        "Btn_R00_Mixer00_04",
+        "Item_Cup00_00",
+        "Item_Juice00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Bottle00_00",
+        "select Item_Bottle00_00",
+        "Btn_R02_Stove00_05",
+        "Item_Bottle00_00",
+        "Item_Jam00_00"
+    )]
+    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(
+        string upTo,
+        string then,
+        string use,
+        string spent,
+        string reward
+    )
     {
         using var play = StagePlay.UpTo<VH00_Stage>(upTo);
         new Walkthrough(then).Play(play);
@@ -100,7 +126,9 @@ public class DubrickTests
     {
         using var play = StagePlay.UpTo<VH00_Stage>("Btn_R00_Mixer00Replace[0]");
         var story = play.Story!;
-        foreach (var button in new[] { "Btn_R00_Mixer00Replace[2]", "Btn_R00_Mixer00Replace[3]", "Btn_R00_EnterMixer00" })
+        foreach (
+            var button in new[] { "Btn_R00_Mixer00Replace[2]", "Btn_R00_Mixer00Replace[3]", "Btn_R00_EnterMixer00" }
+        )
             play.Tap(button);
         play.Driver.Wait(.2);
         Assert.False(story.Screen.zoomDBtn.Active);
@@ -166,7 +194,9 @@ public class DubrickTests
     {
         using var play = new Playthrough(Catalogue.Stages);
         play.Device.Platform = platform;
-        new Walkthrough(platform == Platform.IPhone ? "tap OnUserClickAccept hogehoge GoDubrick" : "tap OnUserClickAccept GoDubrick").Play(play);
+        new Walkthrough(
+            platform == Platform.IPhone ? "tap OnUserClickAccept hogehoge GoDubrick" : "tap OnUserClickAccept GoDubrick"
+        ).Play(play);
         var before = play.Log.Lines.Count();
         new Walkthrough("tap startBtn").Play(play);
         play.Settle();

@@ -39,7 +39,11 @@ sealed record Blender(Rect Bounds) : Prop(Bounds)
         b.Rim(glass, Sky.Tone(-.35f), Unit * 1.4f, Unit * 5);
         b.Slab(Jug.Part(0, 0, 1, .1f), Ink.Tone(.2f), Unit * 3, 2);
         b.Knob(new(Jug.MidX, Jug.Top), Unit * 4, Ink.Tone(.2f));
-        b.Tubing($"M{glass.Right} {glass.Top + glass.Height * .2f} Q{Jug.Right + Unit * 9} {glass.MidY} {glass.Right} {glass.Bottom - glass.Height * .2f}", Sky.Tone(-.2f), Unit * 3);
+        b.Tubing(
+            $"M{glass.Right} {glass.Top + glass.Height * .2f} Q{Jug.Right + Unit * 9} {glass.MidY} {glass.Right} {glass.Bottom - glass.Height * .2f}",
+            Sky.Tone(-.2f),
+            Unit * 3
+        );
         b.Gleam($"M{glass.Left + Unit * 5} {glass.Top + Unit * 8} V{glass.Bottom - Unit * 10}", Unit * 2);
         b.Knob(Switch.Centre, Switch.Width * .36f, Running ? Leaf : Tomato);
         // The glass of juice that the quilt bears too, to say where its row of vegetables belongs.

@@ -13,7 +13,11 @@ sealed record BreadBin(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .92f, 1, .08f));
-        b.Mould($"M{Bounds.Left} {Bounds.Bottom} V{Bounds.Top + Bounds.Height * .42f} Q{Bounds.Left} {Bounds.Top} {Bounds.MidX} {Bounds.Top} Q{Bounds.Right} {Bounds.Top} {Bounds.Right} {Bounds.Top + Bounds.Height * .42f} V{Bounds.Bottom}Z", Pine, 3);
+        b.Mould(
+            $"M{Bounds.Left} {Bounds.Bottom} V{Bounds.Top + Bounds.Height * .42f} Q{Bounds.Left} {Bounds.Top} {Bounds.MidX} {Bounds.Top} Q{Bounds.Right} {Bounds.Top} {Bounds.Right} {Bounds.Top + Bounds.Height * .42f} V{Bounds.Bottom}Z",
+            Pine,
+            3
+        );
         b.Grain(Bounds.Part(.04f, .3f, .92f, .66f), Pine);
         if (Open)
         {

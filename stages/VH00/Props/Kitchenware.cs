@@ -15,7 +15,19 @@ sealed record ChoppedDish(Colour Piece, Colour Core, bool Segments) : Prop(new R
             b.Mould("M6 34 H94 Q90 66 50 66 Q10 66 6 34Z", Cream, 3);
             b.Fill(new(10, 34, 80, 5), Sky.Tone(-.1f), 2);
         }
-        foreach (var (x, y) in new[] { (24f, 28f), (42f, 22f), (60f, 26f), (76f, 30f), (34f, 34f), (52f, 33f), (68f, 36f), (50f, 15f) })
+        foreach (
+            var (x, y) in new[]
+            {
+                (24f, 28f),
+                (42f, 22f),
+                (60f, 26f),
+                (76f, 30f),
+                (34f, 34f),
+                (52f, 33f),
+                (68f, 36f),
+                (50f, 15f),
+            }
+        )
         {
             if (Segments)
             {
@@ -49,6 +61,7 @@ sealed record MixingBowl(Colour? Milk = null) : Prop(new Rect(0, 0, 130, 80))
 sealed record CookPot(Rect Bounds) : Prop(Bounds)
 {
     public Colour? Filling { get; init; }
+
     /// <summary>Segments of chopped orange lying in the pan.</summary>
     public bool Orange { get; init; }
     public bool Steaming { get; init; }
@@ -68,10 +81,21 @@ sealed record CookPot(Rect Bounds) : Prop(Bounds)
             foreach (var (i, spot) in surface.Part(.12f, .12f, .76f, .7f).Grid(4, 2).Index())
             {
                 var at = spot.Move(i / 4 % 2 * spot.Width / 2 - spot.Width / 4, 0);
-                b.Shape($"M{at.Left} {at.Bottom} Q{at.MidX} {at.Top - at.Height * .4f} {at.Right} {at.Bottom}Z", Marmalade, .3f);
-                b.Stroke($"M{at.Left + at.Width * .15f} {at.Bottom - at.Height * .1f} Q{at.MidX} {at.Top} {at.Right - at.Width * .15f} {at.Bottom - at.Height * .1f}", 0xf8c27a, at.Width * .05f);
+                b.Shape(
+                    $"M{at.Left} {at.Bottom} Q{at.MidX} {at.Top - at.Height * .4f} {at.Right} {at.Bottom}Z",
+                    Marmalade,
+                    .3f
+                );
+                b.Stroke(
+                    $"M{at.Left + at.Width * .15f} {at.Bottom - at.Height * .1f} Q{at.MidX} {at.Top} {at.Right - at.Width * .15f} {at.Bottom - at.Height * .1f}",
+                    0xf8c27a,
+                    at.Width * .05f
+                );
             }
-        b.Gleam($"M{body.Left + unit * 8} {body.Top + unit * 14} Q{body.Left + unit * 6} {body.MidY} {body.Left + unit * 12} {body.Bottom - unit * 12}", unit * 2);
+        b.Gleam(
+            $"M{body.Left + unit * 8} {body.Top + unit * 14} Q{body.Left + unit * 6} {body.MidY} {body.Left + unit * 12} {body.Bottom - unit * 12}",
+            unit * 2
+        );
         if (Steaming)
             b.Draw(new SteamWisps().At(Rect.Around(Bounds.At(.5f, .02f), unit * 70, unit * 60)));
     }

@@ -24,6 +24,11 @@ sealed record Quilt(Rect Bounds, Prop Stitched, Prop Motif) : Prop(Bounds)
         b.Stitches(Middle, Tomato, unit * .8f, unit * 2, unit * 2.5f);
         b.Draw(Stitched);
         b.Draw(Motif.At(Rect.Around(Bounds.At(.5f, .2f), unit * 20)));
-        b.Slab(new(Bounds.Left - unit * 6, Bounds.Top - unit * 3, Bounds.Width + unit * 12, unit * 4), Walnut, unit * 2, 2);
+        b.Slab(
+            new(Bounds.Left - unit * 6, Bounds.Top - unit * 3, Bounds.Width + unit * 12, unit * 4),
+            Walnut,
+            unit * 2,
+            2
+        );
     }
 }

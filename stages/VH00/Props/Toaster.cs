@@ -22,7 +22,8 @@ sealed record Toaster(Rect Bounds) : Prop(Bounds)
     public Rect Dial => Rect.Around(Front.At(.5f, .34f), Front.Width * .64f);
 
     /// <summary>Where a slice stands in the slots, its top <paramref name="poking"/> above them.</summary>
-    public Rect SliceAt(float poking) => Rect.Standing(Body.MidX, Body.Top - poking + Body.Width * .5f, Body.Width * .5f, Body.Width * .5f);
+    public Rect SliceAt(float poking) =>
+        Rect.Standing(Body.MidX, Body.Top - poking + Body.Width * .5f, Body.Width * .5f, Body.Width * .5f);
 
     /// <summary>The mouths of the slots, where the heat shows.</summary>
     public Rect Slot => Body.Part(.18f, -.1f, .64f, .2f);
@@ -46,7 +47,10 @@ sealed record Toaster(Rect Bounds) : Prop(Bounds)
         b.Draw(new TimerDial(Dial));
         // The same slice of toast as on the canister's lid, to say where its clock belongs.
         b.Draw(new Slice(Toasted: true).At(Rect.Around(Body.At(.14f, .5f), Unit * 14)));
-        b.Gleam($"M{Body.Left + Unit * 8} {Body.Top + Unit * 30} Q{Body.Left + Unit * 6} {Body.MidY} {Body.Left + Unit * 9} {Body.Bottom - Unit * 22}", Unit * 2);
+        b.Gleam(
+            $"M{Body.Left + Unit * 8} {Body.Top + Unit * 30} Q{Body.Left + Unit * 6} {Body.MidY} {Body.Left + Unit * 9} {Body.Bottom - Unit * 22}",
+            Unit * 2
+        );
     }
 }
 
