@@ -4,8 +4,32 @@ namespace Escape.Stages.VH00;
 
 public sealed partial class VH00_Set
 {
+    /// <summary>The farmhouse's front door, of planks, on the fields at sunset.</summary>
+    static readonly Door FrontDoor = new(new(490, 450, 280, 650), Olive.Tone(-.3f))
+    {
+        Style = DoorStyle.Plank,
+        Handle = DoorHandle.Lever,
+        HasKeyhole = true,
+        Metal = Copper,
+        Trim = Linen,
+        Beyond = new Landscape(Scenery.Hills, TimeOfDay.Evening),
+    };
+
+    /// <summary>The basket of vegetables by the front door, the carrot lying on top of them.</summary>
+    static readonly VegBasket Vegetables = new(new(790, 1030, 160, 130))
+    {
+        Contents =
+        [
+            new Figure("potato").At(new(804, 1016, 46, 46), -20),
+            new Figure("onion").At(new(842, 1004, 46, 46)),
+            new Figure("garlic").At(new(884, 1014, 40, 40), 15),
+            new Figure("potato").At(new(902, 1020, 42, 42), 40),
+        ],
+    };
+
     void AddBreakfastWall()
     {
+        var (exit, basket) = (FrontDoor, Vegetables);
         var counter = new Cabinet(new(80, 850, 380, 290), Cream)
         {
             Double = true,
@@ -20,30 +44,11 @@ public sealed partial class VH00_Set
         };
         var canister = new Canister(counter.Top.OnTop(.87f, 74, 112), Tomato) { Badge = new Figure("hot-beverage") };
         var shelf = new WallShelf(new(100, 600, 340, 46), Walnut);
-        var exit = new Door(new(490, 450, 280, 650), Olive.Tone(-.3f))
-        {
-            Style = DoorStyle.Plank,
-            Handle = DoorHandle.Lever,
-            HasKeyhole = true,
-            Metal = Copper,
-            Trim = Linen,
-            Beyond = new Landscape(Scenery.Hills, TimeOfDay.Evening),
-        };
         var quilt = new Quilt(
             new(785, 380, 160, 230),
             new RowClue(new Rect(795, 467, 140, 69), VH00_Answers.Mixer00),
             new Figure("cup-with-straw")
         );
-        var basket = new VegBasket(new(790, 1030, 160, 130))
-        {
-            Contents =
-            [
-                new Figure("potato").At(new(804, 1016, 46, 46), -20),
-                new Figure("onion").At(new(842, 1004, 46, 46)),
-                new Figure("garlic").At(new(884, 1014, 40, 40), 15),
-                new Figure("potato").At(new(902, 1020, 42, 42), 40),
-            ],
-        };
         var side = new Cabinet(new(960, 860, 240, 280), Cream) { Style = FurnitureStyle.Rustic, Metal = Copper };
         var blender = new Blender(side.Top.OnTop(.5f, 220, 330));
         var tiles = new ShelfFace(blender.Tiles, VH00_Answers.Mixer00, [0, 1, 2, 3], blender.Switch);
