@@ -83,7 +83,7 @@ public sealed partial class VH00_Set
         var subject = table.Bounds.Union(diner.Bounds).Union(bubbleAt);
         var first = wall.CloseUp("R01_Table00_01", subject, wish)
             .Button("Btn_R01_Table00_02", diner.Bounds.Union(place));
-        first.CloseUp("R01_Order00_02", slip.Bounds.Grow(16));
+        var order = first.CloseUp("R01_Order00_02", slip.Bounds.Grow(16));
         string[] flags =
         [
             "Set_Item_BakedBread00_00",
@@ -115,7 +115,11 @@ public sealed partial class VH00_Set
                 flags[dish],
                 dish < 3
                     ? wish.Becomes(Wish(dish + 1))
-                    : wish.Becomes(new Emote(Emote.Kinds.Hearts).At(bubbleAt.Scale(.7f)))
+                    : wish.Becomes(new Emote(Emote.Kinds.Hearts).At(bubbleAt.Scale(.7f))),
+                slip with
+                {
+                    Served = dish + 1,
+                }
             );
             if (dish < 3)
                 next.Button($"Btn_R01_Table00_{dish + 3:00}", diner.Bounds.Union(place));
@@ -124,7 +128,7 @@ public sealed partial class VH00_Set
         }
         string[] ticks = ["TickToast", "TickJuice", "TickButter", "TickJam"];
         foreach (var (dish, flag) in flags.Index())
-            first.Placement(ticks[dish], new Tick(slip.Box(dish)), flag);
+            order.Placement(ticks[dish], new Tick(slip.Box(dish)), flag);
     }
 
     static void AddSideDoor(View wall, Door door)

@@ -132,6 +132,9 @@ sealed record Tile(Prop Picture, Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 /// <summary>The pig's order, pinned on a stand: four dishes, each with a box to tick when it has come.</summary>
 sealed record OrderSlip(Rect Bounds, Prop[] Dishes) : Prop(Bounds)
 {
+    /// <summary>How many dishes have come, each ticked off.</summary>
+    public int Served { get; init; }
+
     Rect[] Rows => Bounds.Part(.1f, .16f, .8f, .8f).Rows(Dishes.Length, Bounds.Width * .03f);
 
     /// <summary>The box beside a dish.</summary>
@@ -148,6 +151,8 @@ sealed record OrderSlip(Rect Bounds, Prop[] Dishes) : Prop(Bounds)
         {
             b.Draw(Dishes[i].At(row.Part(0, 0, .5f, 1).Square()));
             b.Rim(Box(i), Ink, unit * 1.4f, unit);
+            if (i < Served)
+                b.Draw(new Tick(Box(i)));
         }
     }
 }
