@@ -107,7 +107,7 @@ public sealed partial class VH00_Set
                 $"Movie_Table{dish:00}_02",
                 wish.Gone(),
                 Pose(Pig.Poses.Sitting, AnimalMood.Happy),
-                rewards[dish].At(place.Scale(.9f)),
+                rewards[dish].At(place.Scale(1.4f).Move(0, -10)),
                 Sparkle(place.Grow(20))
             );
             var next = first.Variant(
