@@ -186,6 +186,26 @@ public class DubrickTests
         Assert.Equal(new VH00_Set().Views.Count(view => view.IsPhotographable), album.Slots);
     }
 
+    /// <summary>
+    /// Each hand of the toaster's timer has eleven stops, from twelve round to ten: the eleventh press brings it back
+    /// to twelve, so that eleven presses and then the answer's own open the timer, and twelve would not.
+    /// </summary>
+    [Fact]
+    public void ATimerHandComesBackToTwelveOnItsEleventhPress()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R00_Toaster00_02");
+        var hand = play.Story!.Sprite("Clock_00");
+        var start = hand.Rotation;
+        for (var press = 0; press < 11; press++)
+            play.Tap("Btn_R00_ClockHand[0]");
+        Assert.Equal(start, hand.Rotation % 360, 3);
+
+        new Walkthrough("tap Btn_R00_ClockHand[0]*7 Btn_R00_ClockHand[1]*2 Btn_R00_EnterClock00").Play(play);
+        play.Settle();
+        Assert.True(play.Story.Is("isOkClock"));
+        Assert.Contains("Item_BakedBread00_00", play.Story.Inventory.Held);
+    }
+
     /// <summary>The game scene asks for its app-open advertisement and its top banner only where the platform is not Android.</summary>
     [Theory]
     [InlineData(Platform.Android, 0)]
