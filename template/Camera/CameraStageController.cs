@@ -27,6 +27,9 @@ public abstract class CameraStageController : StageController
     /// <summary>Whether the scene starts with both banners on Android, or with none.</summary>
     protected virtual bool HasAndroidBanners => true;
 
+    /// <summary>Whether the scene asks for any advertisement at all on Android, the app-open one included.</summary>
+    protected virtual bool AsksForAdsOnAndroid => true;
+
     public override void menuOpen()
     {
         base.menuOpen();
@@ -73,6 +76,8 @@ public abstract class CameraStageController : StageController
 
     void RequestAds()
     {
+        if (!AsksForAdsOnAndroid && Game.Device.Platform == Platform.Android)
+            return;
         if (ReadsAdsAtStart)
             AdController.Instance.readAd();
         AdController.Instance.LoadAppOpenAd();

@@ -11,7 +11,7 @@ public sealed class Album(Stage stage, Preferences preferences)
         OtherCloseUpsName = "zoomNGList";
 
     /// <summary>The stored list keeps this many fields, however few slots the stage has.</summary>
-    const int StoredFields = 113;
+    readonly int storedFields = stage.NewRole<HintCameraObject>().StoredPhotoFields;
 
     readonly OrderedDictionary<string, View> subjects = new(
         stage.Set.Views.Where(view => view.IsPhotographable).Select(view => KeyValuePair.Create(view.Name, view))
@@ -80,7 +80,7 @@ public sealed class Album(Stage stage, Preferences preferences)
 
     void Store(View?[] photos)
     {
-        Array.Resize(ref photos, Math.Max(StoredFields, Slots));
+        Array.Resize(ref photos, Math.Max(storedFields, Slots));
         preferences.SetString(PhotoListKey, string.Join(',', photos.Select(photo => photo?.Name)));
     }
 }

@@ -16,6 +16,9 @@ public abstract class HintCameraObject : Behaviour, IRole
     /// <summary>Whether the stored close-up list also names the views of the no-photo list.</summary>
     protected internal virtual bool ListsEveryCloseUp => false;
 
+    /// <summary>How many fields the stored photo list keeps, however few slots the stage has.</summary>
+    protected internal virtual int StoredPhotoFields => 113;
+
     internal void Build(CameraStageController controller)
     {
         gameManager = controller;

@@ -1,0 +1,37 @@
+using static Escape.Stages.VH00.Farmhouse;
+
+namespace Escape.Stages.VH00;
+
+/// <summary>A wooden bread bin with a roll-top front, lettered with a loaf.</summary>
+sealed record BreadBin(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public Prop[] Contents { get; init; } = [];
+    public Rect Inside => Bounds.Part(.1f, .3f, .8f, .62f);
+    float Unit => Bounds.Width / 100;
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .92f, 1, .08f));
+        b.Mould(
+            $"M{Bounds.Left} {Bounds.Bottom} V{Bounds.Top + Bounds.Height * .42f} Q{Bounds.Left} {Bounds.Top} {Bounds.MidX} {Bounds.Top} Q{Bounds.Right} {Bounds.Top} {Bounds.Right} {Bounds.Top + Bounds.Height * .42f} V{Bounds.Bottom}Z",
+            Pine,
+            3
+        );
+        b.Grain(Bounds.Part(.04f, .3f, .92f, .66f), Pine);
+        if (Open)
+        {
+            b.Niche(Inside, .08f, Walnut.Tone(-.2f));
+            b.Draw(Contents);
+            b.Slab(Bounds.Part(.08f, .1f, .84f, .18f), Pine.Tone(-.1f), Unit * 6, 2);
+        }
+        else
+        {
+            foreach (var slat in Bounds.Part(.08f, .14f, .84f, .78f).Rows(9, Unit * .8f))
+                b.Slab(slat, Pine.Tone(-.05f), Unit, 1);
+            b.Slab(Rect.Around(Bounds.At(.5f, .82f), Unit * 26, Unit * 6), Copper, Unit * 3, 1.5f);
+            b.Draw(new Figure("bread").At(Rect.Around(Bounds.At(.5f, .46f), Unit * 30)));
+        }
+        b.Slab(Bounds.Part(-.02f, .94f, 1.04f, .06f), Walnut, Unit, 1);
+    }
+}

@@ -1,0 +1,51 @@
+using static Escape.Stages.VH00.Farmhouse;
+
+namespace Escape.Stages.VH00;
+
+/// <summary>An enamel kitchen canister with a copper knob on its lid. Open, its lid lies tilted beside it, underside up.</summary>
+sealed record Canister(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    /// <summary>What is painted under the lid, seen only when it is off.</summary>
+    public Prop? UnderLid { get; init; }
+
+    /// <summary>A little picture on the front: which canister this is.</summary>
+    public Prop? Badge { get; init; }
+
+    public Rect Body => Bounds.Part(0, .18f, 1, .82f);
+    public Rect Mouth => Body.Part(.06f, 0, .88f, .12f);
+    float Unit => Bounds.Width / 100;
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Body.Part(0, .92f, 1, .08f));
+        b.Slab(Body, Colour, Unit * 10, Unit * 2);
+        b.Fill(Body.Part(0, .1f, 1, .06f), Cream.Faded(.7f), 0);
+        b.Fill(Body.Part(0, .84f, 1, .06f), Cream.Faded(.7f), 0);
+        b.Slab(Body.Part(.2f, .32f, .6f, .42f), Cream, Unit * 6, .6f);
+        if (Badge is not null)
+            b.Draw(Badge.At(Body.Part(.26f, .34f, .48f, .38f).Square()));
+        b.Gleam($"M{Body.Left + Unit * 10} {Body.Top + Unit * 20} V{Body.Bottom - Unit * 20}", Unit * 2.5f);
+        if (Open)
+        {
+            b.Oval(Mouth, Colour.Tone(-.45f), -.4f);
+            return;
+        }
+        var lid = Bounds.Part(-.04f, .06f, 1.08f, .16f);
+        b.Slab(lid, Colour.Tone(-.1f), Unit * 6, Unit * 2);
+        b.Knob(new(Bounds.MidX, Bounds.Top + Unit * 6), Unit * 9, Copper);
+    }
+}
+
+/// <summary>A canister's lid lying upside down, with what is painted on its underside.</summary>
+sealed record CanisterLid(Colour Colour, Prop? Underside) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 48, Colour.Tone(-.1f), .3f);
+        b.Disc(new(50, 50), 42, Cream, .05f);
+        if (Underside is not null)
+            b.Draw(Underside.At(new Rect(18, 18, 64, 64)));
+    }
+}

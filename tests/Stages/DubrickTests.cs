@@ -1,0 +1,227 @@
+using Escape.Desktop;
+using Escape.Stages.VH00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class DubrickTests
+{
+    /// <summary>
+    /// The progress step follows the hint table, not the order of play: a pick-up writes the step that its flags call
+    /// for, which may be lower than the one before, or leaves the step alone.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R03_Get_Sugar00_00", 24, new string[0], 20)]
+    [InlineData("Btn_R03_Get_Sugar00_00", 0, new[] { "Item_Orange00_00" }, 21)]
+    [InlineData("Btn_R03_Get_Sugar00_00", 0, new[] { "Item_Orange00_00", "Item_ChoppedOrange00_00" }, 22)]
+    [InlineData("Btn_R03_Get_Sugar00_00", 0, new[] { "Item_ChoppedOrange00_00", "Set_Item_ChoppedOrange00_00" }, 25)]
+    [InlineData("Btn_R03_Get_Orange00_00", 20, new string[0], 20)]
+    [InlineData("Btn_R03_Get_Orange00_00", 0, new[] { "Item_SmallKey01_00" }, 23)]
+    [InlineData("Btn_R03_Get_Orange00_00", 0, new[] { "Item_SmallKey01_00", "Set_Item_SmallKey01_00" }, 24)]
+    [InlineData("Btn_R03_Get_Orange00_00", 0, new[] { "Item_SmallKey01_00", "Item_Sugar00_00" }, 21)]
+    [InlineData("Btn_R03_Get_SmallKey01_00", 20, new string[0], 20)]
+    [InlineData("Btn_R03_Get_SmallKey01_00", 20, new[] { "Item_Orange00_00" }, 23)]
+    [InlineData("Btn_R00_Get_Carrot00_00", 4, new string[0], 4)]
+    [InlineData("Btn_R00_Get_Carrot00_00", 5, new[] { "Set_Item_Room02Key00_00" }, 8)]
+    [InlineData("Btn_R02_Get_Cup00_00", 6, new[] { "isMixer00OK" }, 11)]
+    [InlineData("Btn_R02_Get_Bottle00_00", 7, new[] { "Set_Item_Sugar00_00" }, 26)]
+    [InlineData("Btn_R03_Get_Whisk00_00", 16, new[] { "Item_Bowl00_00" }, 17)]
+    public void APickUpWritesTheStepItsFlagsCallFor(string handler, int before, string[] flags, int after)
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("turnR");
+        play.Settle();
+        var story = play.Story!;
+        play.Game.Run(() =>
+            story.Act(() =>
+            {
+                story.Step(before);
+                foreach (var flag in flags)
+                    story.Set(flag);
+                return (Task)typeof(VH00_GameObject).GetMethod(handler)!.Invoke(story, null)!;
+            })
+        );
+        play.Driver.Step();
+        play.Settle();
+
+        Assert.Empty(play.Log.Errors);
+        Assert.Equal($"{after}", play.Game.Preferences.Describe("VH00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The last key stays in the door once it has turned there. A game continued after the ending, which no longer
+    /// holds the key, must still find the door open to it, or it could never leave again nor reach the bonus run.
+    /// </summary>
+    [Fact]
+    public void TheDoorLetsOutAGameContinuedAfterTheEnding()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R00_Door00_02");
+        play.Driver.WaitUntil(() => play.Game.Scenes.Current.Name == "VH00_CreditScene");
+        Assert.False(play.Story?.Inventory.Held.Contains("Item_LastKey00_00") ?? false);
+
+        play.Restart();
+        new Walkthrough("tap GoDubrick selectBtn Btn_R00_Wall01_00 Btn_R00_Door00_01").Play(play);
+        Assert.True(play.Driver.WaitUntil(() => play.Game.Scenes.Current.Name == "VH00_CreditScene", 10));
+        Assert.Equal("1", play.Game.Preferences.Describe("VH00_HappyEnd"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A game left in the middle of a movie loses nothing: it comes back from before the tap, with the item still in
+    /// hand and unspent, so that the reward can still be had.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_Order00_02",
+        "select Item_BakedBread00_00",
+        "Btn_R01_Table00_02",
+        "Item_BakedBread00_00",
+        "Item_Room02Key00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Cup00_00",
+        "tap turnL Btn_R00_Wall02_00 Btn_R00_Mixer00_01\nselect Item_Cup00_00",
+        "Btn_R00_Mixer00_04",
+        "Item_Cup00_00",
+        "Item_Juice00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Bottle00_00",
+        "select Item_Bottle00_00",
+        "Btn_R02_Stove00_05",
+        "Item_Bottle00_00",
+        "Item_Jam00_00"
+    )]
+    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(
+        string upTo,
+        string then,
+        string use,
+        string spent,
+        string reward
+    )
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Tap(use);
+        play.Driver.Wait(1);
+        Assert.False(play.TakesInput);
+
+        play.Restart();
+        new Walkthrough("tap GoDubrick selectBtn").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains(spent, story.Inventory.Held);
+        Assert.False(story.Is(reward));
+        Assert.False(story.Is($"Set_{spent}"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The mixer, once its tiles are right, switches on and blends in a movie that ends on the jug of juice. Back is
+    /// away from the moment of solving, so that it cannot close the lock's view under the movie.
+    /// </summary>
+    [Fact]
+    public void BackIsAwayWhileTheSolvedMixerStartsUp()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R00_Mixer00Replace[0]");
+        var story = play.Story!;
+        foreach (
+            var button in new[] { "Btn_R00_Mixer00Replace[2]", "Btn_R00_Mixer00Replace[3]", "Btn_R00_EnterMixer00" }
+        )
+            play.Tap(button);
+        play.Driver.Wait(.2);
+        Assert.False(story.Screen.zoomDBtn.Active);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+
+        play.Settle();
+        Assert.Equal(("R00_Mixer00_03", 2), (story.Top.Name, story.Depth));
+        Assert.False(story.Screen.Movie_Panel.Active);
+        Assert.True(story.Screen.zoomDBtn.Active);
+    }
+
+    /// <summary>
+    /// A tap on the milk's card with the bowl selected, while another action holds the input, does nothing: both
+    /// items stay, and no movie is left covering the screen.
+    /// </summary>
+    [Fact]
+    public void TheBowlIsNotFilledWhileInputIsHeld()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_Get_Bowl00_00");
+        new Walkthrough("inspect Item_Milk00_00\nselect Item_Bowl00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        var card = play.Driver.AimAt("Btn_Item_Milk00_00");
+        Assert.NotNull(card);
+
+        play.Game.Run(() => story.Act(() => story.Wait(2)));
+        play.Driver.Step();
+        play.Driver.Tap(card!.Value);
+        play.Settle();
+
+        Assert.Contains("Item_Milk00_00", story.Inventory.Held);
+        Assert.Contains("Item_Bowl00_00", story.Inventory.Held);
+        Assert.False(story.Is("Set_Item_BowlMilk00_00"));
+        Assert.False(story.Screen.Movie_Panel.Active);
+
+        play.Tap("Btn_Item_Milk00_00");
+        play.Settle();
+        Assert.True(story.Is("Item_MilkBowl00_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The stored photo list keeps fifty fields, as the stage's saves have always held, and the album has a slot for
+    /// each close-up that can be photographed, which are fewer: it can be completed.
+    /// </summary>
+    [Fact]
+    public void TheAlbumKeepsFiftyFieldsAndCanBeFilled()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("turnR");
+        var album = play.Game.Find<HintCameraObject>()!.Album;
+        var stored = play.Game.Preferences.Describe("VH00_CameraSpriteStr")!;
+
+        Assert.Equal(50, stored.Split(',').Length);
+        Assert.InRange(album.Slots, 1, 48);
+        Assert.Equal(new VH00_Set().Views.Count(view => view.IsPhotographable), album.Slots);
+    }
+
+    /// <summary>
+    /// Each hand of the toaster's timer has eleven stops, from twelve round to ten: the eleventh press brings it back
+    /// to twelve, so that eleven presses and then the answer's own open the timer, and twelve would not.
+    /// </summary>
+    [Fact]
+    public void ATimerHandComesBackToTwelveOnItsEleventhPress()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R00_Toaster00_02");
+        var hand = play.Story!.Sprite("Clock_00");
+        var start = hand.Rotation;
+        for (var press = 0; press < 11; press++)
+            play.Tap("Btn_R00_ClockHand[0]");
+        Assert.Equal(start, hand.Rotation % 360, 3);
+
+        new Walkthrough("tap Btn_R00_ClockHand[0]*7 Btn_R00_ClockHand[1]*2 Btn_R00_EnterClock00").Play(play);
+        play.Settle();
+        Assert.True(play.Story.Is("isOkClock"));
+        Assert.Contains("Item_BakedBread00_00", play.Story.Inventory.Held);
+    }
+
+    /// <summary>The game scene asks for its app-open advertisement and its top banner only where the platform is not Android.</summary>
+    [Theory]
+    [InlineData(Platform.Android, 0)]
+    [InlineData(Platform.IPhone, 1)]
+    public void TheSceneAsksForAdvertisementsOnlyAwayFromAndroid(Platform platform, int appOpenLoads)
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        play.Device.Platform = platform;
+        new Walkthrough(
+            platform == Platform.IPhone ? "tap OnUserClickAccept hogehoge GoDubrick" : "tap OnUserClickAccept GoDubrick"
+        ).Play(play);
+        var before = play.Log.Lines.Count();
+        new Walkthrough("tap startBtn").Play(play);
+        play.Settle();
+
+        var loads = play.Log.Lines.Skip(before).Count(line => line.Text == "Loading the app open ad.");
+        Assert.Equal(appOpenLoads, loads);
+    }
+}
