@@ -16,7 +16,7 @@ public sealed partial class QU00_Set
 
     void AddBathroom()
     {
-        var bath = new Bath(new(90, 880, 760, 300), new Tiling(Cream, TileStyle.Square));
+        var bath = new Bath(new(90, 880, 760, 300), new Tiling(Cream, TileStyle.Square)) { Drained = true };
         var taps = new ButtonFace(Rect.Around(new(bath.Bounds.MidX, 820), 330, 150), BathTab00)
         {
             Style = LockStyle.Steel,
@@ -53,7 +53,7 @@ public sealed partial class QU00_Set
         bathroom.CloseUp("R05_Diffuser02_00", shelf.Bounds.Union(diffuser.Bounds))
             .PickUp("Item_ExtraItem_04", shelf.Top.OnTop(.55f, 34, 56).Move(0, 2));
         var clear = bathroom.CloseUp("R05_Mirror00_00", mirror);
-        clear.Variant("R05_Mirror00_01", "checkBathTab", mirror with { Misted = true, Writing = Refrige00.Text, Traced = new Figure("snowflake") });
+        clear.Variant("R05_Mirror00_01", "checkBathTab", mirror with { Misted = true, Writing = Refrige00.Text });
         AddBath(bathroom, bath, taps, socket);
         AddWindow(bathroom, window);
     }
@@ -63,7 +63,7 @@ public sealed partial class QU00_Set
         var empty = bathroom.CloseUp("R05_BathTab00_00", bath.Bounds.Union(taps.Bounds)).Button("Btn_R05_BathTab00_01", taps.Keys[1].Grow(30));
         empty.Variant("R05_BathTab00_01", "setHandle00", socket.Gone()).Lock(taps, "Btn_R05_BathTabBtn00", reset: "Btn_R05_RestBathTab00").Framing(taps);
         var duck = new RubberDuck().At(Rect.Around(bath.Inside.At(.5f, .3f), 130));
-        var filling = bath with { Water = 0x9fd3e0, Contents = [new Steam(bath.Bounds.Part(0, -.8f, 1, .9f)) { Density = .3f }] };
+        var filling = bath with { Drained = false, Water = 0x9fd3e0, Contents = [new Steam(bath.Bounds.Part(0, -.8f, 1, .9f)) { Density = .3f }] };
         empty.Frame("Movie_BathTab00", socket.Gone(), new WaterSplash(0xd8eef4).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180)));
         empty.Frame("Movie_BathTab01", socket.Gone(), filling, duck);
         var full = filling with { Contents = [.. filling.Contents, duck] };

@@ -15,10 +15,10 @@ public sealed partial class QU00_Set
             .. shelf.Top.Columns(3).Select((cell, i) => new Candle(i == 1 ? Lavender : Cream).StandingIn(cell.OnFloor(.5f, 70, 130 - i % 2 * 30))),
         ];
         var pot = new PottedPlant(new(630, 860, 170, 270), Sage.Tone(.2f), PlantStyle.Leafy);
-        var board = new Painting(Rect.Standing(pot.Bounds.MidX, pot.Bounds.Top + 120, 150, 130), Walnut)
+        var board = new Painting(Rect.Standing(pot.Bounds.MidX, pot.Bounds.Top + 120, 200, 190), Walnut)
         {
             Style = Painting.Styles.Blackboard,
-            Subject = new Legend(new(0, 0, 150, 260), GDoor00, [.. Shapes.Select(shape => shape.Look)]) { Columns = 2, Ink = Cream },
+            Subject = new Legend(new(0, 0, 200, 180), GDoor00, [.. Shapes.Select(shape => shape.Look)]) { Columns = 2, Ink = Cream },
         };
         var door = new Door(new(880, 450, 290, 650), Mint.Tone(-.1f)) { Handle = DoorHandle.Knob, Trim = Cream, Beyond = Bathroom };
         var face = new ButtonFace(Rect.Around(door.Opening.At(.5f, .4f), door.Opening.Width * .8f, 120), BDoor00)
@@ -60,7 +60,7 @@ public sealed partial class QU00_Set
         var unlit = wall.CloseUp("R03_Candle00_00", shelf.Bounds.Union(candles[0].Bounds).Union(candles[2].Bounds)).Button("Btn_R03_Candle00_01", shelf.Bounds.Union(candles[1].Bounds));
         Prop[] lit = [.. candles.Select(candle => candle is Placed { Thing: Candle c } placed ? placed with { Thing = c with { Lit = true } } : candle)];
         unlit.Variant("R03_Candle00_01", "setMatch", lit)
-            .PickUp("Item_Seed_00", shelf.Top.OnTop(.82f, 56, 72).Move(0, 2));
+            .PickUp("Item_Seed_00", shelf.Top.OnTop(.34f, 50, 64).Move(0, 2));
         wall.Repaint("Room03_01", "setMatch", lit);
 
         wall.CloseUp("R03_FlowerPot02_00", pot.Bounds.Union(board.Bounds)).PickUp("Item_ExtraItem_02", Rect.Around(pot.Bounds.At(.8f, .95f), 40, 64));

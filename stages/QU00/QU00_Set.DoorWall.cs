@@ -56,14 +56,15 @@ public sealed partial class QU00_Set
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
                 new Tiling(Terracotta, TileStyle.Diamond) { Scale = 2 }.Over(Shot.Sheet),
-                new DoorMat(new(150, 250, 980, 1000), Walnut, Oak)
+                new DoorMat(new(140, 200, 1000, 1100), 0xc9a46a, Walnut)
                 {
-                    Contents = [new LaneClue(new(300, 330, 680, 840), BDoor00, new Footprint(Track.Shoe, 0x4a3a2e)) { Ruled = false }],
+                    Contents = [new LaneClue(new(220, 260, 840, 980), BDoor00, new Footprint(Track.Shoe, 0x5a3e2a)) { Ruled = false }],
                 }
             );
         wall.CloseUp("R00_Oil00_00", oils);
-        wall.CloseUp("R00_Diffuser00_00", diffuser)
-            .Furnish(new PaperNote(counter.OnTop(.72f, 130, 110).Move(0, 6), new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size)))
+        var card = new PaperNote(counter.OnTop(.72f, 130, 110).Move(0, 6), new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size));
+        wall.CloseUp("R00_Diffuser00_00", diffuser.Bounds.Union(card.Bounds))
+            .Furnish(card)
             .PickUp("Item_ExtraItem_00", counter.OnTop(.5f, 44, 60).Move(0, 4));
         AddSoapTray(wall, tray, board, loose, socket);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));

@@ -83,7 +83,7 @@ public sealed partial class QU00_Set
 
     static void AddTable(View kitchen, Table table)
     {
-        var top = table.Top.Part(.1f, -.3f, .8f, .6f);
+        var top = Rect.Edges(table.Top.Left + 30, table.Top.Top - 34, table.Top.Right - 30, table.Top.Top + 10);
         var bare = kitchen.CloseUp("R04_Table00_00", table).Button("Btn_R04_Table00_01", top.Grow(20));
         bare.Frame("Movie_Material00", new DoughBall().At(top.Scale(.5f)), new RollingPin().At(top.Part(.1f, -.4f, .8f, .4f), 8));
         bare.Frame("Movie_Material01", new RolledDough(top, 0), new RollingPin().At(top.Part(.1f, .6f, .8f, .4f), -6));

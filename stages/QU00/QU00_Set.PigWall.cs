@@ -13,10 +13,9 @@ public sealed partial class QU00_Set
         var cupboard = new Cabinet(new(90, 800, 320, 330), Sage) { Style = FurnitureStyle.Painted };
         var cabinet = new Cabinet(new(440, 860, 330, 270), Oak) { Style = FurnitureStyle.Classic, Double = true };
         var pot = new MagicPot(cabinet.Top.OnTop(.5f, 220, 330), MagicPot.Growth.Soil);
-        var cushion = new Cushion(new(690, 1190, 260, 80), Lavender);
-        var pig = Pigling.StandingIn(new(820, 1230, 200, 212));
+        var pig = Pigling.StandingIn(new(820, 1250, 200, 212));
+        var cushion = new Cushion(Rect.Around(new(pig.Bounds.MidX, pig.Bounds.Bottom - 16), 280, 76), Lavender);
         var door = new Door(new(900, 450, 290, 650), Cream) { Handle = DoorHandle.None, Trim = Sage };
-        var card = new PaperNote(Rect.Around(cabinet.Bounds.At(.5f, .45f), 190, 130), new NumeralClue(new(0, 0, 180, 120), Machine00, NumeralStyle.Tally) { Labels = MachineLabels });
         var jars = new Group([.. dresser.Inside.Rows(2).SelectMany((row, r) => row.Columns(3).Select((cell, c) =>
             new SoapBar(SoapColours[(r * 3 + c) % 5], SoapSigns[(r + c) % 5].Look).StandingIn(cell.OnFloor(.5f, 70, 50))))]);
 
@@ -26,7 +25,6 @@ public sealed partial class QU00_Set
             dresser with { Contents = [jars] },
             cupboard,
             cabinet,
-            card,
             pot,
             new LavenderBunch(Sage).At(new(520, 220, 90, 180)),
             door,
@@ -45,13 +43,17 @@ public sealed partial class QU00_Set
         wall.CloseUp("R01_Cupboard00_00", cupboard, cupboard with { Open = true })
             .OnlyHere()
             .PickUp("Item_Spray_00", cupboard.Inside.OnFloor(.5f, 90, 160).Move(0, -6));
-        wall.CloseUp("R01_Cabinet00_00", cabinet.Bounds.Union(card.Bounds));
+        wall.CloseUp("R01_Cabinet00_00", cabinet, cabinet with { Open = true, Contents = [BathSalts(cabinet)] }).OnlyHere();
 
         AddMagicPot(wall, pot);
         AddPig(wall, pig);
         wall.Repaint("Room01_01", "setDoorLever", open)
             .Repaint("Room01_02", "setCookie00", pig.Becomes((Pigling with { Pose = Pig.Poses.Asleep }).StandingIn(pig.Bounds)));
     }
+
+    /// <summary>Jars of bath salts in the colours of the soaps, kept in the cabinet under the flowerpot.</summary>
+    static Prop BathSalts(Cabinet cabinet) =>
+        new Group([.. cabinet.Inside.Columns(4).Select((cell, i) => new Jar(Cream) { Liquid = SoapColours[i], Level = .7f }.StandingIn(cell.OnFloor(.5f, 60, 80).Move(0, -6)))]);
 
     void AddMagicPot(View wall, MagicPot pot)
     {

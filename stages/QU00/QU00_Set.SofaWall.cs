@@ -23,7 +23,7 @@ public sealed partial class QU00_Set
             Trim = Cream,
             Beyond = new Landscape(Scenery.Forest, TimeOfDay.Overcast),
         };
-        var decals = new RowClue(door.SignPlace.Scale(1.35f).Move(0, -30), GDoor00, [.. Shapes.Select(shape => shape.Look)]);
+        var decals = new RowClue(door.SignPlace.Scale(1.2f).Move(0, -30), GDoor00, [.. Shapes.Select(shape => shape.Look)]);
         door = door with { Fittings = [decals] };
 
         var wall = Room(
@@ -53,13 +53,12 @@ public sealed partial class QU00_Set
         {
             Style = LockStyle.Brass,
             HasEnter = false,
-            Labels = [.. Shapes.Select(shape => shape.Look)],
         };
         var shut = wall.CloseUp("R02_GardenDoor00_00", door).Button("Btn_R02_GardenDoor00_01", door.Keyhole.Grow(60));
         var key = new InsertedKey(GardenKey).At(door.Keyhole.Scale(2));
         shut.Placement("Set_GardenKey_00", key, "setGardenKey00");
-        var dials = shut.Variant("R02_GardenDoor00_01", "setGardenKey00", key, face).Lock(face, "Btn_R02_GDoorAlpha00").Framing(face.Bounds.Union(door.SignPlace.Scale(1.35f).Move(0, -30)));
-        dials.Variant("R02_GardenDoor00_02", "checkGDoor", door with { Open = true, Fittings = [] })
+        var dials = shut.Variant("R02_GardenDoor00_01", "setGardenKey00", key, face).Lock(face, "Btn_R02_GDoorAlpha00").Framing(face.Bounds.Union(door.SignPlace.Scale(1.2f).Move(0, -30)));
+        dials.Variant("R02_GardenDoor00_02", "checkGDoor", door with { Open = true, Fittings = [] }, face.Gone(), key.Gone())
             .Framing(door.Bounds)
             .Doorway("Btn_R02_GoGarden", door.Opening, "Room06");
     }
