@@ -65,7 +65,7 @@ public sealed partial class QU00_Set
         var card = new PaperNote(counter.OnTop(.72f, 130, 110).Move(0, 6), new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size));
         wall.CloseUp("R00_Diffuser00_00", diffuser.Bounds.Union(card.Bounds))
             .Furnish(card)
-            .PickUp("Item_ExtraItem_00", counter.OnTop(.65f, 40, 56).Move(0, 4));
+            .PickUp("Item_ExtraItem_00", counter.OnTop(.545f, 40, 56).Move(0, 4));
         AddSoapTray(wall, tray, board, loose, socket);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
     }
