@@ -103,7 +103,13 @@ static class QU00_Answers
     public static readonly int[] SoapStart = [0, 1, 2, 3, 4];
 
     public static Symbol[] SoapSigns =>
-        [Symbols.Circle(Cream), Symbols.Heart(Cream), Symbols.Triangle(Cream), Symbols.Star(Cream), Symbols.Diamond(Cream)];
+        [
+            Symbols.Circle(Cream),
+            Symbols.Heart(Cream),
+            Symbols.Triangle(Cream),
+            Symbols.Star(Cream),
+            Symbols.Diamond(Cream),
+        ];
 
     /// <summary>The tally marks under the garden's chalk menu, by the sign of each row.</summary>
     public static readonly Code Machine00 = Code.Number(nameof(Machine00), "5283");

@@ -3,7 +3,15 @@ namespace Escape.Stages.QU00;
 public sealed partial class QU00_GameObject
 {
     public Task Script_Btn_R01_KitchenDoor00_01() =>
-        Place("Item_DoorLever_00", "setDoorLever", "R01_KitchenDoor00_01", "cup_put1", step: 3, pause: 1.2, then: "Locker");
+        Place(
+            "Item_DoorLever_00",
+            "setDoorLever",
+            "R01_KitchenDoor00_01",
+            "cup_put1",
+            step: 3,
+            pause: 1.2,
+            then: "Locker"
+        );
 
     public Task Script_Btn_R03_Candle00_01() =>
         Use(
@@ -81,7 +89,14 @@ public sealed partial class QU00_GameObject
         );
 
     public Task Script_Btn_R04_Refrigerator00_02() =>
-        Place("Item_SmallKey_00", "setSmallKey00", "R04_Refrigerator00_02", "japanese_chess_piece1", step: 15, pause: 1.2);
+        Place(
+            "Item_SmallKey_00",
+            "setSmallKey00",
+            "R04_Refrigerator00_02",
+            "japanese_chess_piece1",
+            step: 15,
+            pause: 1.2
+        );
 
     public Task Script_Btn_R04_Table00_01() =>
         Use(
@@ -116,7 +131,14 @@ public sealed partial class QU00_GameObject
         );
 
     public Task Script_Btn_R02_GardenDoor00_01() =>
-        Place("Item_GardenKey_00", "setGardenKey00", "R02_GardenDoor00_01", "japanese_chess_piece1", step: 21, pause: 1.2);
+        Place(
+            "Item_GardenKey_00",
+            "setGardenKey00",
+            "R02_GardenDoor00_01",
+            "japanese_chess_piece1",
+            step: 21,
+            pause: 1.2
+        );
 
     public Task Script_Btn_R00_SoapBox00_01() =>
         Use(

@@ -43,7 +43,12 @@ public sealed partial class QU00_GameObject : StageController
     protected override Pace Pace => new() { Fade = 0, Hold = 1.6 };
 
     public Task Btn_R01_Get_Spray_00() =>
-        PickUp("Item_Spray_00", step: !Is("checkDesk") ? 1 : Is("setSeetd") ? 5 : null);
+        PickUp(
+            "Item_Spray_00",
+            step: !Is("checkDesk") ? 1
+                : Is("setSeetd") ? 5
+                : null
+        );
 
     public Task Script_Btn_R03_Get_DoorLever_00() => PickUp("Item_DoorLever_00", step: 2);
 
@@ -59,9 +64,11 @@ public sealed partial class QU00_GameObject : StageController
 
     public Task Script_Btn_R05_Get_SmallKey_00() => PickUp("Item_SmallKey_00", step: 14);
 
-    public Task Script_Btn_R04_Get_Lemon_00() => PickUp("Item_Lemon_00", step: Is("Item_Material_00") ? DoughStep : null);
+    public Task Script_Btn_R04_Get_Lemon_00() =>
+        PickUp("Item_Lemon_00", step: Is("Item_Material_00") ? DoughStep : null);
 
-    public Task Script_Btn_R04_Get_Material_00() => PickUp("Item_Material_00", step: Is("Item_Lemon_00") ? DoughStep : null);
+    public Task Script_Btn_R04_Get_Material_00() =>
+        PickUp("Item_Material_00", step: Is("Item_Lemon_00") ? DoughStep : null);
 
     public async Task Script_Btn_R04_Get_CutMaterial_00()
     {

@@ -15,7 +15,11 @@ public sealed partial class QU00_Set
             Beyond = Drizzle,
         };
         var mat = new Rug(new(95, 1115, 340, 96), Walnut, Oak) { Style = RugStyle.Plain };
-        var counter = new ShopCounter(new(560, 790, 620, 330), Oak) { Kind = ShopCounter.Kinds.Shop, TopColour = Cream };
+        var counter = new ShopCounter(new(560, 790, 620, 330), Oak)
+        {
+            Kind = ShopCounter.Kinds.Shop,
+            TopColour = Cream,
+        };
         var tray = new SoapTray(counter.OnTop(.27f, 300, 170), Walnut);
         var diffuser = new ReedDiffuser(0xd8e4ea, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
         var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0" };
@@ -27,7 +31,11 @@ public sealed partial class QU00_Set
             Layout = Arrangement.Grid(5),
         };
         // Four soaps lie in the tray; the fifth socket is empty.
-        var loose = new Group([.. board.Keys.Take(4).Select((key, piece) => Soap00.ChoicesAt(0)[SoapStart[piece]].Look.At(key.Scale(.86f)))]);
+        var loose = new Group([
+            .. board
+                .Keys.Take(4)
+                .Select((key, piece) => Soap00.ChoicesAt(0)[SoapStart[piece]].Look.At(key.Scale(.86f))),
+        ]);
         var socket = new Hollow(board.Keys[4].Scale(.8f), Walnut.Tone(-.3f), .06f);
         var shelf = new WallShelf(new(590, 560, 440, 46), Oak);
         var oils = Oils(shelf.Top);
@@ -39,7 +47,12 @@ public sealed partial class QU00_Set
             mat,
             new LavenderBunch(Rose).At(new(480, 200, 90, 180)),
             new LavenderBunch(Cream).At(new(1060, 200, 90, 180)),
-            new Painting(new(690, 260, 240, 200), Walnut) { Style = Painting.Styles.Sign, Subject = new Lettering(new(0, 0, 240, 120), "BRISKO") { Ink = LavenderDeep }, Ground = Cream },
+            new Painting(new(690, 260, 240, 200), Walnut)
+            {
+                Style = Painting.Styles.Sign,
+                Subject = new Lettering(new(0, 0, 240, 120), "BRISKO") { Ink = LavenderDeep },
+                Ground = Cream,
+            },
             shelf,
             oils,
             counter,
@@ -58,11 +71,20 @@ public sealed partial class QU00_Set
                 new Tiling(Terracotta, TileStyle.Diamond) { Scale = 2 }.Over(Shot.Sheet),
                 new DoorMat(new(140, 200, 1000, 1100), 0xc9a46a, Walnut)
                 {
-                    Contents = [new LaneClue(new(220, 260, 840, 980), BDoor00, new Footprint(Track.Shoe, 0x5a3e2a)) { Ruled = false }],
+                    Contents =
+                    [
+                        new LaneClue(new(220, 260, 840, 980), BDoor00, new Footprint(Track.Shoe, 0x5a3e2a))
+                        {
+                            Ruled = false,
+                        },
+                    ],
                 }
             );
         wall.CloseUp("R00_Oil00_00", oils);
-        var card = new PaperNote(counter.OnTop(.72f, 130, 110).Move(0, 6), new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size));
+        var card = new PaperNote(
+            counter.OnTop(.72f, 130, 110).Move(0, 6),
+            new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size)
+        );
         wall.CloseUp("R00_Diffuser00_00", diffuser.Bounds.Union(card.Bounds))
             .Furnish(card)
             .PickUp("Item_ExtraItem_00", counter.OnTop(.545f, 40, 56).Move(0, 4));
@@ -75,14 +97,21 @@ public sealed partial class QU00_Set
     {
         Colour[] glass = [0x8a5a34, 0x6a7f5a, 0x7a5a8a, 0x8a5a34, 0x9a6a3a];
         var row = shelfTop.Part(.06f, -3.6f, .88f, 3.6f);
-        return new Group([.. row.Columns(5).Select((cell, place) =>
-            new OilBottle(glass[place], Soap00.Solution[place].Look).StandingIn(cell.OnFloor(.5f, 70, 150)))]);
+        return new Group([
+            .. row.Columns(5)
+                .Select(
+                    (cell, place) =>
+                        new OilBottle(glass[place], Soap00.Solution[place].Look).StandingIn(cell.OnFloor(.5f, 70, 150))
+                ),
+        ]);
     }
 
     /// <summary>The exit: the key goes in, turns, and the door swings open onto the rainy street.</summary>
     static void AddShopDoor(View wall, Door door)
     {
-        var shut = wall.CloseUp("R00_Door00_00", door).Framing(door.Bounds.Part(0, .04f, 1, .7f)).Button("Btn_R00_Door00_01", door.Opening);
+        var shut = wall.CloseUp("R00_Door00_00", door)
+            .Framing(door.Bounds.Part(0, .04f, 1, .7f))
+            .Button("Btn_R00_Door00_01", door.Opening);
         shut.Frame("Movie_Door00", new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2))).Framing(door.Keyhole.Grow(90));
         shut.Frame(
                 "Movie_Door01",
@@ -97,7 +126,9 @@ public sealed partial class QU00_Set
     static void AddSoapTray(View wall, SoapTray tray, BoardFace board, Prop loose, Prop socket)
     {
         var short1 = wall.CloseUp("R00_SoapBox00_00", tray).Button("Btn_R00_SoapBox00_01", board.Keys[4].Grow(20));
-        var full = short1.Variant("R00_SoapBox00_01", "setSoap00", loose.Gone(), socket.Gone()).Lock(board, "Btn_R00_Soap");
+        var full = short1
+            .Variant("R00_SoapBox00_01", "setSoap00", loose.Gone(), socket.Gone())
+            .Lock(board, "Btn_R00_Soap");
         full.Variant("R00_SoapBox00_02", "isSoapOK", tray with { Open = true })
             .PickUp("Item_TeaPot_00", Rect.Around(tray.Inside.Centre, 150, 124));
     }

@@ -8,7 +8,11 @@ public sealed partial class QU00_Set
     void AddGarden()
     {
         var chest = new GardenChest(new(90, 900, 420, 300), Sage.Tone(-.1f));
-        var machine = new VendingMachine(new(880, 480, 300, 620), LavenderDeep) { Drinks = [Rose, Mint, Honey], Label = "SEEDS" };
+        var machine = new VendingMachine(new(880, 480, 300, 620), LavenderDeep)
+        {
+            Drinks = [Rose, Mint, Honey],
+            Label = "SEEDS",
+        };
         var table = new Table(new(560, 930, 260, 230), Cream) { Round = true, Style = FurnitureStyle.Metal };
         var cup = new Cup(Cream) { Style = Cup.Styles.Teacup };
         var cupPlace = table.Top.OnTop(.4f, 90, 74);
@@ -16,7 +20,11 @@ public sealed partial class QU00_Set
         var menu = new Painting(Rect.Standing(table.Bounds.MidX + 70, table.Top.Y, 130, 170), Walnut)
         {
             Style = Painting.Styles.Blackboard,
-            Subject = new NumeralClue(new(0, 0, 130, 170), Machine00, NumeralStyle.Tally) { Labels = MachineLabels, Ink = Cream },
+            Subject = new NumeralClue(new(0, 0, 130, 170), Machine00, NumeralStyle.Tally)
+            {
+                Labels = MachineLabels,
+                Ink = Cream,
+            },
         };
 
         var garden = Room(
@@ -53,7 +61,8 @@ public sealed partial class QU00_Set
             HasEnter = false,
             Layout = Arrangement.Grid(4),
         };
-        garden.CloseUp("R06_Box00_00", chest)
+        garden
+            .CloseUp("R06_Box00_00", chest)
             .Lock(face, "Btn_R06_BoxNum00")
             .Framing(face)
             .Variant("R06_Box00_01", "checkBox", chest with { Open = true }, face.Gone())
@@ -69,7 +78,9 @@ public sealed partial class QU00_Set
             HasEnter = false,
             Labels = MachineLabels,
         };
-        var idle = garden.CloseUp("R06_Machine00_00", machine).Button("Btn_R06_Machine00_01", machine.CoinSlot.Grow(50));
+        var idle = garden
+            .CloseUp("R06_Machine00_00", machine)
+            .Button("Btn_R06_Machine00_01", machine.CoinSlot.Grow(50));
         idle.Variant("R06_Machine00_01", "setCoin00", face).Lock(face, "Btn_R06_MachineNum00").Framing(face);
         idle.Variant("R06_Machine00_02", "checkMachine", machine with { Dropped = Honey })
             .PickUp("Item_LastKey_00", machine.Tray.Scale(.6f));
@@ -79,19 +90,37 @@ public sealed partial class QU00_Set
     static void AddTeaCup(View garden, Cup cup, Placed placed)
     {
         var place = placed.Bounds;
-        var empty = garden.CloseUp("R06_TeaCup00_00", Rect.Around(place.Centre, 300, 220)).Button("Btn_R06_TeaCup00_01", place.Grow(40));
+        var empty = garden
+            .CloseUp("R06_TeaCup00_00", Rect.Around(place.Centre, 300, 220))
+            .Button("Btn_R06_TeaCup00_01", place.Grow(40));
         var blue = placed.Becomes((cup with { Liquid = 0x4a6ad0, Steaming = true }).StandingIn(place));
         var pink = placed.Becomes((cup with { Liquid = 0xd070a8, Steaming = true }).StandingIn(place));
         empty.Frame("Movie_TeaCup00", new TeaPot(Full: true).At(Rect.Around(place.At(.1f, -.7f), 160, 130), -30));
-        empty.Frame("Movie_TeaCup01", blue, new TeaPot(Full: true).At(Rect.Around(place.At(-.4f, -.3f), 140, 115), -10));
+        empty.Frame(
+            "Movie_TeaCup01",
+            blue,
+            new TeaPot(Full: true).At(Rect.Around(place.At(-.4f, -.3f), 140, 115), -10)
+        );
         empty.Variant("R06_TeaCup00_01", "setTeaPot01", blue).Button("Btn_R06_TeaCup00_02", place.Grow(40));
-        empty.Variant("R06_TeaCup00_02", "setLemon00", pink, new Lemon().At(Rect.Around(place.At(.95f, .15f), 50, 42), 20));
+        empty.Variant(
+            "R06_TeaCup00_02",
+            "setLemon00",
+            pink,
+            new Lemon().At(Rect.Around(place.At(.95f, .15f), 50, 42), 20)
+        );
     }
 
     static void AddEndings(View garden)
     {
-        garden.Still(EndingPicture, Pigling.StandingIn(new(700, 1200, 200, 212))).Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
-        garden.Still(BonusEndingPicture, (Pigling with { Mood = AnimalMood.Happy }).StandingIn(new(700, 1200, 200, 212)), new HandMirror(Rose).At(new(820, 1040, 60, 110), 15))
+        garden
+            .Still(EndingPicture, Pigling.StandingIn(new(700, 1200, 200, 212)))
+            .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
+        garden
+            .Still(
+                BonusEndingPicture,
+                (Pigling with { Mood = AnimalMood.Happy }).StandingIn(new(700, 1200, 200, 212)),
+                new HandMirror(Rose).At(new(820, 1040, 60, 110), 15)
+            )
             .Framing(Shot.Sheet.Part(.1f, .3f, .8f, .6f));
     }
 }

@@ -17,7 +17,10 @@ public sealed partial class QU00_Set
         var seedlings = new SeedTray(tray, Terracotta, Box00);
         var shelf = new WallShelf(new(860, 520, 330, 44), Oak);
         var diffuser = new ReedDiffuser(0xd8e4ea, Mint).StandingIn(shelf.Top.OnTop(.2f, 70, 150));
-        var card = new PaperNote(Rect.Standing(shelf.Top.At(.62f, 0).X, shelf.Top.Y, 180, 130), new HandsClue(new(0, 0, 180, 60), Knob00));
+        var card = new PaperNote(
+            Rect.Standing(shelf.Top.At(.62f, 0).X, shelf.Top.Y, 180, 130),
+            new HandsClue(new(0, 0, 180, 60), Knob00)
+        );
 
         var kitchen = Room(
                 "Room04",
@@ -39,14 +42,22 @@ public sealed partial class QU00_Set
 
         AddRefrigerator(kitchen, fridge);
         AddOven(kitchen, stove);
-        var pouring = kitchen.CloseUp("R04_Kettle00_00", kettle.Bounds.Union(matches.Bounds).Grow(20))
+        var pouring = kitchen
+            .CloseUp("R04_Kettle00_00", kettle.Bounds.Union(matches.Bounds).Grow(20))
             .Button("Btn_R04_Get_TeaPot_01", kettle.Bounds.Part(.6f, .2f, .6f, .8f), When.Not("setTeaPot00"))
             .PickUp("Item_Match_00", matches.Bounds);
-        var teapot = new TeaPot(Full: false).StandingIn(Rect.Standing(kettle.Bounds.Right + 50, kettle.Bounds.Bottom, 130, 108));
+        var teapot = new TeaPot(Full: false).StandingIn(
+            Rect.Standing(kettle.Bounds.Right + 50, kettle.Bounds.Bottom, 130, 108)
+        );
         pouring.Frame("Movie_Kettle00", teapot, kettle with { Thing = new Kettle(Brass) { Steaming = true } });
-        pouring.Frame("Movie_Kettle01", new TeaPot(Full: true).StandingIn(teapot.Bounds), new WaterSplash(0xd8e8f0).At(Rect.Around(teapot.Bounds.At(.5f, .2f), 80)));
+        pouring.Frame(
+            "Movie_Kettle01",
+            new TeaPot(Full: true).StandingIn(teapot.Bounds),
+            new WaterSplash(0xd8e8f0).At(Rect.Around(teapot.Bounds.At(.5f, .2f), 80))
+        );
         kitchen.CloseUp("R04_FlowerPot03_00", seedlings);
-        kitchen.CloseUp("R04_Diffuser01_00", shelf.Bounds.Union(card.Bounds).Union(diffuser.Bounds))
+        kitchen
+            .CloseUp("R04_Diffuser01_00", shelf.Bounds.Union(card.Bounds).Union(diffuser.Bounds))
             .PickUp("Item_ExtraItem_03", shelf.Top.OnTop(.92f, 34, 56).Move(0, 2));
         AddTable(kitchen, table);
     }
@@ -54,17 +65,38 @@ public sealed partial class QU00_Set
     static void AddRefrigerator(View kitchen, Refrigerator fridge)
     {
         var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge);
-        whole.CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
+        whole
+            .CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
             .OnlyHere()
             .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
         var plate = Rect.Around(fridge.Lower.At(.5f, .35f), fridge.Lower.Width * .7f, 110);
         var keyhole = new Escutcheon(Palette.Steel).At(Rect.Around(plate.Centre, 50));
-        var dials = new DialFace(plate, Refrige00) { Style = LockStyle.Steel, HasEnter = false, Motif = new Figure("snowflake") };
-        var locked = whole.CloseUp("R04_Refrigerator00_01", fridge.Lower, keyhole).Button("Btn_R04_Refrigerator00_02", plate);
+        var dials = new DialFace(plate, Refrige00)
+        {
+            Style = LockStyle.Steel,
+            HasEnter = false,
+            Motif = new Figure("snowflake"),
+        };
+        var locked = whole
+            .CloseUp("R04_Refrigerator00_01", fridge.Lower, keyhole)
+            .Button("Btn_R04_Refrigerator00_02", plate);
         var key = new InsertedKey(SmallKey).At(Rect.Around(plate.Centre, 80));
         locked.Placement("Set_SmallKey_00", key, "setSmallKey00");
-        var coded = locked.Variant("R04_Refrigerator00_02", "setSmallKey00", dials).Lock(dials, "Btn_R04_RefrigeNum00").Framing(plate);
-        coded.Variant("R04_Refrigerator00_03", "checkRefrige", fridge with { LowerOpen = true }, dials.Gone(), keyhole.Gone())
+        var coded = locked
+            .Variant("R04_Refrigerator00_02", "setSmallKey00", dials)
+            .Lock(dials, "Btn_R04_RefrigeNum00")
+            .Framing(plate);
+        coded
+            .Variant(
+                "R04_Refrigerator00_03",
+                "checkRefrige",
+                fridge with
+                {
+                    LowerOpen = true,
+                },
+                dials.Gone(),
+                keyhole.Gone()
+            )
             .Framing(fridge.Lower)
             .PickUp("Item_Material_00", fridge.Shelf(1).Part(.3f, -.6f, .4f, .6f));
     }
@@ -76,7 +108,8 @@ public sealed partial class QU00_Set
         var tray = Hearts.At(stove.Inside.Part(.2f, .45f, .6f, .45f));
         var shut = kitchen.CloseUp("R04_Oven00_00", stove).Button("Btn_R04_Oven00_01", stove.Inside);
         shut.Placement("Set_CutMaterial_00", tray, "setCutMaterial00");
-        var set = shut.Variant("R04_Oven00_01", "setCutMaterial00", stove with { Contents = [tray] }, knobs).Lock(knobs, "Btn_R04_OvenKnob");
+        var set = shut.Variant("R04_Oven00_01", "setCutMaterial00", stove with { Contents = [tray] }, knobs)
+            .Lock(knobs, "Btn_R04_OvenKnob");
         set.Variant("R04_Oven00_02", "isOkKnob", stove with { Open = true, Contents = [] })
             .PickUp("Item_Cookie_00", stove.Inside.Part(.2f, .4f, .6f, .5f));
     }
@@ -85,9 +118,14 @@ public sealed partial class QU00_Set
     {
         var top = Rect.Edges(table.Top.Left + 30, table.Top.Top - 34, table.Top.Right - 30, table.Top.Top + 10);
         var bare = kitchen.CloseUp("R04_Table00_00", table).Button("Btn_R04_Table00_01", top.Grow(20));
-        bare.Frame("Movie_Material00", new DoughBall().At(top.Scale(.5f)), new RollingPin().At(top.Part(.1f, -.4f, .8f, .4f), 8));
+        bare.Frame(
+            "Movie_Material00",
+            new DoughBall().At(top.Scale(.5f)),
+            new RollingPin().At(top.Part(.1f, -.4f, .8f, .4f), 8)
+        );
         bare.Frame("Movie_Material01", new RolledDough(top, 0), new RollingPin().At(top.Part(.1f, .6f, .8f, .4f), -6));
-        bare.Variant("R04_Table00_01", "setMaterial00", new RolledDough(top, 0)).Button("Btn_R04_Table00_02", top.Grow(20));
+        bare.Variant("R04_Table00_01", "setMaterial00", new RolledDough(top, 0))
+            .Button("Btn_R04_Table00_02", top.Grow(20));
         bare.Variant("R04_Table00_02", "setCutter00", new RolledDough(top, 3))
             .PickUp("Item_CutMaterial_00", top.Part(.2f, -.5f, .6f, .9f));
     }

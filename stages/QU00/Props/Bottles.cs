@@ -21,10 +21,25 @@ sealed record ReedDiffuser(Colour Glass, Colour Scent) : Prop(new Rect(0, 0, 120
 {
     public override void Draw(Brush b)
     {
-        foreach (var (x, lean) in new[] { (52f, -34f), (56f, -16f), (60f, 0f), (64f, 14f), (68f, 32f), (58f, -6f), (62f, 24f) })
+        foreach (
+            var (x, lean) in new[]
+            {
+                (52f, -34f),
+                (56f, -16f),
+                (60f, 0f),
+                (64f, 14f),
+                (68f, 32f),
+                (58f, -6f),
+                (62f, 24f),
+            }
+        )
             b.Line(new(x, 150), new(60 + lean * 1.4f, 0 + MathF.Abs(lean) * .8f), 0x9a7a52, 3);
         b.ContactShadow(new(10, 244, 100, 14));
-        b.Mould("M20 170 Q20 150 46 146 V134 H74 V146 Q100 150 100 170 V236 Q100 252 84 252 H36 Q20 252 20 236Z", Glass.Faded(.6f), 4);
+        b.Mould(
+            "M20 170 Q20 150 46 146 V134 H74 V146 Q100 150 100 170 V236 Q100 252 84 252 H36 Q20 252 20 236Z",
+            Glass.Faded(.6f),
+            4
+        );
         b.Fill(new(24, 186, 72, 60), Scent.Faded(.75f), 10);
         b.Fill(new(44, 126, 32, 14), SoapShop.Brass, 3);
         b.Gleam("M28 172 V232", 3);

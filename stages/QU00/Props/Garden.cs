@@ -49,7 +49,11 @@ sealed record GardenChest(Rect Bounds, Colour Wood) : Prop(Bounds)
         b.Solid(Bounds.Part(0, .28f, 1, .72f), .05f, Wood, 6);
         b.Grain(Bounds.Part(0, .28f, 1, .72f), Wood.Tone(-.15f));
         foreach (var x in (float[])[.06f, .94f])
-            b.Fill(Rect.Around(Bounds.At(x, .64f), Bounds.Width * .05f, Bounds.Height * .7f), SoapShop.Brass.Tone(-.2f), 3);
+            b.Fill(
+                Rect.Around(Bounds.At(x, .64f), Bounds.Width * .05f, Bounds.Height * .7f),
+                SoapShop.Brass.Tone(-.2f),
+                3
+            );
     }
 }
 

@@ -10,7 +10,9 @@ sealed record SeedPacket(Colour Paper) : Prop(new Rect(0, 0, 100, 130))
         b.Disc(new(50, 66), 18, SoapShop.Rose);
         for (var petal = 0; petal < 6; petal++)
         {
-            var at = new Vector2(50, 66) + 17 * new Vector2(MathF.Cos(petal * MathF.PI / 3), MathF.Sin(petal * MathF.PI / 3));
+            var at =
+                new Vector2(50, 66)
+                + 17 * new Vector2(MathF.Cos(petal * MathF.PI / 3), MathF.Sin(petal * MathF.PI / 3));
             b.Disc(at, 10, SoapShop.Rose.Tone(.15f));
         }
         b.Disc(new(50, 66), 8, SoapShop.Honey);
@@ -24,7 +26,11 @@ sealed record Lemon() : Prop(new Rect(0, 0, 120, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Mould("M10 56 Q8 26 40 16 Q60 10 82 18 Q110 28 112 54 Q112 84 80 92 Q58 96 36 90 Q10 82 10 56Z", SoapShop.LemonYellow, 8);
+        b.Mould(
+            "M10 56 Q8 26 40 16 Q60 10 82 18 Q110 28 112 54 Q112 84 80 92 Q58 96 36 90 Q10 82 10 56Z",
+            SoapShop.LemonYellow,
+            8
+        );
         b.Oval(new(104, 48, 14, 12), SoapShop.LemonYellow.Tone(-.1f));
         b.Mould("M60 16 Q70 -2 94 2 Q82 18 60 16Z", SoapShop.Moss, 3);
         b.Gleam("M30 34 Q42 24 58 24", 4);
@@ -54,7 +60,8 @@ sealed record RolledDough(Rect Bounds, int Cut) : Prop(Bounds)
     }
 
     /// <summary>Where the hearts are cut, in the order of cutting.</summary>
-    public IEnumerable<Rect> Places => Bounds.Inset(Bounds.Height * .18f).Columns(3).Select(cell => cell.Square().Scale(.8f));
+    public IEnumerable<Rect> Places =>
+        Bounds.Inset(Bounds.Height * .18f).Columns(3).Select(cell => cell.Square().Scale(.8f));
 
     static string Heart(Rect r) =>
         $"M{r.MidX} {r.Bottom} C{r.Left} {r.Top + r.Height * .6f} {r.Left} {r.Top} {r.MidX} {r.Top + r.Height * .3f} "

@@ -22,15 +22,27 @@ sealed record MagicPot(Rect Bounds, MagicPot.Growth Stage) : Prop(Bounds)
         var stem = SoapShop.Moss;
         if (Stage >= Growth.Bud)
         {
-            b.Stroke($"M{Pot.MidX} {soil.MidY} C{Pot.MidX - 30} {Bounds.At(0, .5f).Y} {Pot.MidX + 20} {Bounds.At(0, .35f).Y} {Heart.MidX} {Heart.Bottom}", stem, 8);
+            b.Stroke(
+                $"M{Pot.MidX} {soil.MidY} C{Pot.MidX - 30} {Bounds.At(0, .5f).Y} {Pot.MidX + 20} {Bounds.At(0, .35f).Y} {Heart.MidX} {Heart.Bottom}",
+                stem,
+                8
+            );
             foreach (var (side, height) in new[] { (-1, .48f), (1, .4f) })
             {
                 var at = Bounds.At(.5f, height);
-                b.Mould($"M{at.X} {at.Y} Q{at.X + side * 60} {at.Y - 40} {at.X + side * 90} {at.Y - 6} Q{at.X + side * 50} {at.Y + 20} {at.X} {at.Y}Z", stem.Tone(.1f), 3);
+                b.Mould(
+                    $"M{at.X} {at.Y} Q{at.X + side * 60} {at.Y - 40} {at.X + side * 90} {at.Y - 6} Q{at.X + side * 50} {at.Y + 20} {at.X} {at.Y}Z",
+                    stem.Tone(.1f),
+                    3
+                );
             }
         }
         b.ContactShadow(Pot.Part(-.05f, .9f, 1.1f, .14f));
-        b.Mould($"M{Pot.Left} {Pot.Top} H{Pot.Right} L{Pot.Right - Pot.Width * .1f} {Pot.Bottom} H{Pot.Left + Pot.Width * .1f}Z", SoapShop.Terracotta, 6);
+        b.Mould(
+            $"M{Pot.Left} {Pot.Top} H{Pot.Right} L{Pot.Right - Pot.Width * .1f} {Pot.Bottom} H{Pot.Left + Pot.Width * .1f}Z",
+            SoapShop.Terracotta,
+            6
+        );
         b.Slab(Pot.Part(-.04f, -.04f, 1.08f, .16f), SoapShop.Terracotta.Tone(.08f), 6, 4);
         b.Oval(soil, 0x5a3d2b);
         if (Stage == Growth.Seeded)
@@ -40,8 +52,16 @@ sealed record MagicPot(Rect Bounds, MagicPot.Growth Stage) : Prop(Bounds)
         }
         if (Stage == Growth.Bud)
         {
-            b.Mould($"M{Heart.MidX} {Heart.Top - 20} Q{Heart.Right} {Heart.MidY} {Heart.MidX} {Heart.Bottom} Q{Heart.Left} {Heart.MidY} {Heart.MidX} {Heart.Top - 20}Z", SoapShop.Rose.Tone(-.1f), 5);
-            b.Mould($"M{Heart.MidX} {Heart.Bottom} Q{Heart.Left} {Heart.MidY + 10} {Heart.Left + 10} {Heart.Bottom + 14}Z", stem, 3);
+            b.Mould(
+                $"M{Heart.MidX} {Heart.Top - 20} Q{Heart.Right} {Heart.MidY} {Heart.MidX} {Heart.Bottom} Q{Heart.Left} {Heart.MidY} {Heart.MidX} {Heart.Top - 20}Z",
+                SoapShop.Rose.Tone(-.1f),
+                5
+            );
+            b.Mould(
+                $"M{Heart.MidX} {Heart.Bottom} Q{Heart.Left} {Heart.MidY + 10} {Heart.Left + 10} {Heart.Bottom + 14}Z",
+                stem,
+                3
+            );
         }
         if (Stage == Growth.Blossom)
         {

@@ -44,13 +44,19 @@ static class SoapShop
         Ceiling = new Plaster(Cream),
     };
 
-    public static readonly IndoorShell Kitchen = new(new Tiling(Tile, TileStyle.Subway), new Tiling(Sage, TileStyle.Checker) { Second = Cream })
+    public static readonly IndoorShell Kitchen = new(
+        new Tiling(Tile, TileStyle.Subway),
+        new Tiling(Sage, TileStyle.Checker) { Second = Cream }
+    )
     {
         Trim = Sage,
         Ceiling = new Plaster(Cream),
     };
 
-    public static readonly IndoorShell Bathroom = new(new Tiling(Mint, TileStyle.Square), new Tiling(Cream, TileStyle.Square))
+    public static readonly IndoorShell Bathroom = new(
+        new Tiling(Mint, TileStyle.Square),
+        new Tiling(Cream, TileStyle.Square)
+    )
     {
         Wainscot = new Tiling(Mint.Tone(-.15f), TileStyle.Subway),
         WainscotHeight = 420,

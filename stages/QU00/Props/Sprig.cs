@@ -25,7 +25,9 @@ sealed record LavenderBunch(Colour Ribbon) : Prop(new Rect(0, 0, 120, 240))
         {
             var tip = new Vector2(60 + stem * 11, 230 - MathF.Abs(stem) * 8);
             b.Line(new(60 + stem * 2, 40), tip - new Vector2(0, 60), 0x7d8f55, 3);
-            new Sprig(SoapShop.LavenderDeep.Tone(stem * .03f)).At(Rect.Around(tip - new Vector2(0, 30), 26, 70), 180 + stem * 4).Draw(b);
+            new Sprig(SoapShop.LavenderDeep.Tone(stem * .03f))
+                .At(Rect.Around(tip - new Vector2(0, 30), 26, 70), 180 + stem * 4)
+                .Draw(b);
         }
         b.Line(new(60, 0), new(60, 40), 0xcdb88e, 3);
         b.Slab(Rect.Around(new(60, 46), 34, 16), Ribbon, 6, 2);
