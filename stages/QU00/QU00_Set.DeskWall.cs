@@ -29,6 +29,12 @@ public sealed partial class QU00_Set
                 Ink = Cream,
             },
         };
+        var dials = new DialFace(drawer.Bounds.Part(.14f, .12f, .72f, .76f), Desk00)
+        {
+            Style = LockStyle.Brass,
+            HasEnter = false,
+            Labels = DeskThings,
+        };
         var door = new Door(new(880, 450, 290, 650), Mint.Tone(-.1f))
         {
             Handle = DoorHandle.Knob,
@@ -54,6 +60,8 @@ public sealed partial class QU00_Set
                 .. candles,
                 desk,
                 drawer,
+                dials,
+                new WallClock(new(600, 300, 150, 150), Walnut, 9, 10),
                 new OilBottle(0x7a5a8a, null).StandingIn(desk.Top.OnTop(.75f, 50, 100)),
                 pot,
                 board,
@@ -66,12 +74,6 @@ public sealed partial class QU00_Set
         );
 
         var desk0 = wall.CloseUp("R03_Desk00_00", desk.Bounds.Part(0, 0, 1, .5f));
-        var dials = new DialFace(drawer.Bounds.Part(.14f, .12f, .72f, .76f), Desk00)
-        {
-            Style = LockStyle.Brass,
-            HasEnter = false,
-            Labels = DeskThings,
-        };
         desk0.Lock(dials, "Btn_R03_DeskNum00");
         desk0
             .Variant("R03_Desk00_01", "checkDesk", drawer with { Open = true }, dials.Gone())

@@ -55,12 +55,14 @@ public sealed partial class QU00_Set
             },
             shelf,
             oils,
+            new Rug(new(520, 1200, 700, 190), Lavender, Cream) { Style = RugStyle.Braided },
             counter,
             tray,
             loose,
             socket,
             diffuser,
             till,
+            new PottedPlant(new(440, 880, 110, 220), Terracotta, PlantStyle.Topiary),
             new PendantLamp(new(790, 0, 170, 230), Brass),
             Rainy
         );

@@ -37,6 +37,7 @@ public sealed partial class QU00_Set
                 },
                 new GardenTree(new(320, 150, 480, 760), Moss, TreeStyle.Broadleaf) { Fruit = LemonYellow },
                 new FlowerBed(new(40, 800, 420, 120), Lavender, Rose, LavenderDeep, Cream),
+                new Bush(new(1000, 800, 260, 150), Moss) { Flowers = Rose },
                 chest,
                 machine,
                 table,

@@ -35,6 +35,15 @@ public sealed partial class QU00_Set
                 diffuser,
                 card,
                 table,
+                new PottedPlant(table.Top.OnTop(.85f, 70, 110), Terracotta, PlantStyle.Leafy),
+                new WallShelf(new(90, 380, 300, 40), Oak),
+                new Jar(Cream) { Liquid = Honey, Level = .6f }.StandingIn(
+                    new Rect(90, 380, 300, 40).OnTop(.25f, 70, 90)
+                ),
+                new Jar(Cream) { Liquid = Lavender, Level = .8f }.StandingIn(
+                    new Rect(90, 380, 300, 40).OnTop(.55f, 60, 80)
+                ),
+                new Bottle(0x8a5a34) { Labelled = true }.StandingIn(new Rect(90, 380, 300, 40).OnTop(.82f, 50, 110)),
                 new PendantLamp(new(900, 0, 150, 220), Sage),
                 Rainy
             )
@@ -117,16 +126,18 @@ public sealed partial class QU00_Set
     static void AddTable(View kitchen, Table table)
     {
         var top = Rect.Edges(table.Top.Left + 30, table.Top.Top - 34, table.Top.Right - 30, table.Top.Top + 10);
-        var bare = kitchen.CloseUp("R04_Table00_00", table).Button("Btn_R04_Table00_01", top.Grow(20));
+        var onTop = Rect.Edges(table.Bounds.Left - 20, top.Top - 160, table.Bounds.Right + 20, table.Top.Bottom + 90);
+        var bare = kitchen.CloseUp("R04_Table00_00", onTop).Button("Btn_R04_Table00_01", top.Grow(30));
+        var ball = new DoughBall().At(Rect.Standing(top.MidX, top.Bottom - 4, 130, 92));
+        bare.Frame("Movie_Material00", ball, new RollingPin().At(Rect.Around(ball.Bounds.At(.5f, -.3f), 270, 46), 8));
         bare.Frame(
-            "Movie_Material00",
-            new DoughBall().At(top.Scale(.5f)),
-            new RollingPin().At(top.Part(.1f, -.4f, .8f, .4f), 8)
+            "Movie_Material01",
+            new RolledDough(top, 0),
+            new RollingPin().At(Rect.Around(top.At(.5f, -.4f), 270, 46), -6)
         );
-        bare.Frame("Movie_Material01", new RolledDough(top, 0), new RollingPin().At(top.Part(.1f, .6f, .8f, .4f), -6));
         bare.Variant("R04_Table00_01", "setMaterial00", new RolledDough(top, 0))
-            .Button("Btn_R04_Table00_02", top.Grow(20));
+            .Button("Btn_R04_Table00_02", top.Grow(30));
         bare.Variant("R04_Table00_02", "setCutter00", new RolledDough(top, 3))
-            .PickUp("Item_CutMaterial_00", top.Part(.2f, -.5f, .6f, .9f));
+            .PickUp("Item_CutMaterial_00", Rect.Around(top.At(.5f, -.6f), 150, 104));
     }
 }
