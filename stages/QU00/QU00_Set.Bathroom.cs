@@ -60,8 +60,8 @@ public sealed partial class QU00_Set
                 socket,
                 mat,
                 new PottedPlant(new(790, 1000, 110, 200), Cream, PlantStyle.Spiky),
-                new Slab(new(430, 640, 200, 26), Brass, 12),
-                new Slab(new(450, 652, 160, 150), Rose, 10),
+                new Slab(new(660, 560, 180, 24), Brass, 12),
+                new Slab(new(676, 572, 148, 140), Rose, 10),
                 Rainy
             )
             .BackTo("Room03");

@@ -138,6 +138,6 @@ public sealed partial class QU00_Set
         bare.Variant("R04_Table00_01", "setMaterial00", new RolledDough(top, 0))
             .Button("Btn_R04_Table00_02", top.Grow(30));
         bare.Variant("R04_Table00_02", "setCutter00", new RolledDough(top, 3))
-            .PickUp("Item_CutMaterial_00", Rect.Around(top.At(.5f, -.6f), 150, 104));
+            .PickUp("Item_CutMaterial_00", Rect.Standing(top.MidX, top.Bottom - 6, 150, 104));
     }
 }
