@@ -38,7 +38,7 @@ public sealed partial class QU00_GameObject : StageController
             "setDoorLever",
         ];
 
-    protected override string[] ViewsWithNativeFrame => ["Room03", "Room04", "R04_RefrigeratorAll00_00"];
+    protected override string[] ViewsWithNativeFrame => ["Room03", "Room05", "Room04", "R04_RefrigeratorAll00_00"];
 
     protected override Pace Pace => new() { Fade = 0, Hold = 1.6 };
 
@@ -146,6 +146,9 @@ public sealed partial class QU00_GameObject : StageController
             },
             linger: Pace.Hold
         );
+
+    /// <summary>The door that will not open sounds as this shop's does.</summary>
+    public override void Play(string? clip) => base.Play(clip == Clip.DoNotOpen ? "donotopen2" : clip);
 
     protected override void Btn_R00_End()
     {
