@@ -8,6 +8,12 @@ public sealed partial class QU00_Set
     void AddGarden()
     {
         var chest = new GardenChest(new(90, 900, 420, 300), Sage.Tone(-.1f));
+        var chestDials = new DialFace(chest.Front.Part(.06f, .06f, .88f, .88f), Box00)
+        {
+            Style = LockStyle.Wood,
+            HasEnter = false,
+            Layout = Arrangement.Grid(4),
+        };
         var machine = new VendingMachine(new(880, 480, 300, 620), LavenderDeep)
         {
             Drinks = [Rose, Mint, Honey],
@@ -37,31 +43,25 @@ public sealed partial class QU00_Set
                 },
                 new GardenTree(new(320, 150, 480, 760), Moss, TreeStyle.Broadleaf) { Fruit = LemonYellow },
                 new FlowerBed(new(40, 800, 420, 120), Lavender, Rose, LavenderDeep, Cream),
-                new Bush(new(1000, 800, 260, 150), Moss) { Flowers = Rose },
                 chest,
+                chestDials,
                 machine,
                 table,
                 cupPlaced,
                 menu,
-                new Snowfall { Colour = Rain },
+                new Snowfall { Colour = Rain.Tone(-.25f) },
                 Rainy
             )
             .BackTo("Room02");
 
-        AddChest(garden, chest);
+        AddChest(garden, chest, chestDials);
         AddMachine(garden, machine);
         AddTeaCup(garden, cup, cupPlaced);
         AddEndings(garden);
     }
 
-    static void AddChest(View garden, GardenChest chest)
+    static void AddChest(View garden, GardenChest chest, DialFace face)
     {
-        var face = new DialFace(chest.Front.Part(.06f, .06f, .88f, .88f), Box00)
-        {
-            Style = LockStyle.Wood,
-            HasEnter = false,
-            Layout = Arrangement.Grid(4),
-        };
         garden
             .CloseUp("R06_Box00_00", chest)
             .Lock(face, "Btn_R06_BoxNum00")
