@@ -54,6 +54,11 @@ public sealed partial class QU00_Set
                 Ground = Cream,
             },
             shelf,
+            new WallShelf(new(1030, 470, 170, 34), Oak),
+            new SoapBar(Rose, Symbols.Heart(Cream).Look).StandingIn(new Rect(1030, 470, 170, 34).OnTop(.3f, 70, 50)),
+            new SoapBar(Mint, Symbols.Triangle(Cream).Look).StandingIn(
+                new Rect(1030, 470, 170, 34).OnTop(.72f, 70, 50)
+            ),
             oils,
             new Rug(new(520, 1200, 700, 190), Lavender, Cream) { Style = RugStyle.Braided },
             counter,

@@ -28,6 +28,7 @@ public sealed partial class QU00_Set
                 fridge,
                 window,
                 seedlings,
+                new Rug(new(420, 1140, 420, 110), Sage, Cream) { Style = RugStyle.Plain },
                 stove,
                 kettle,
                 matches,

@@ -45,8 +45,13 @@ public sealed partial class QU00_Set
             },
             cupboard,
             cabinet,
+            new Painting(new(470, 330, 250, 190), Oak)
+            {
+                Style = Painting.Styles.Wooden,
+                Scenery = new Landscape(Scenery.Hills, TimeOfDay.Evening) { Seed = 8 },
+            },
             pot,
-            new LavenderBunch(Sage).At(new(520, 220, 90, 180)),
+            new LavenderBunch(Sage).At(new(740, 190, 80, 160)),
             door,
             cushion,
             pig,
