@@ -32,6 +32,7 @@ public sealed partial class QU00_Set
             HasEnter = false,
             HasReset = true,
             Labels = [new TapHandle(Hot: false), new TapHandle(Hot: true)],
+            Motif = new PaneWindow(new(0, 0, 60, 100), Cream),
         };
         var socket = new Hollow(taps.Keys[1].Scale(.7f), Palette.Steel.Tone(-.35f), .08f);
         var window = new PaneWindow(new(160, 250, 240, 400), Cream);
@@ -74,7 +75,17 @@ public sealed partial class QU00_Set
             .CloseUp("R05_Diffuser02_00", shelf.Bounds.Union(diffuser.Bounds))
             .PickUp("Item_ExtraItem_04", shelf.Top.OnTop(.55f, 34, 56).Move(0, 2));
         var clear = bathroom.CloseUp("R05_Mirror00_00", mirror);
-        clear.Variant("R05_Mirror00_01", "checkBathTab", mirror with { Misted = true, Writing = Refrige00.Text });
+        clear.Variant(
+            "R05_Mirror00_01",
+            "checkBathTab",
+            mirror with
+            {
+                Misted = true,
+                Writing = Refrige00.Text,
+            },
+            // Drawn in the mist over the number, the sign of the refrigerator's lock.
+            new MistMark(new Figure("snowflake").At(Rect.Around(mirror.Glass.At(.5f, .2f), 56)))
+        );
         AddBath(bathroom, bath, taps, socket);
         AddWindow(bathroom, window);
     }

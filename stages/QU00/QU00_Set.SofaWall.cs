@@ -99,10 +99,12 @@ public sealed partial class QU00_Set
     static void AddSofa(View wall, Sofa sofa, Drawer drawer)
     {
         var near = wall.CloseUp("R02_Sofa00_00", sofa);
-        var face = new DialFace(drawer.Bounds.Part(.2f, .08f, .6f, .84f), Sofa00)
+        // The diffuser on the plate says where its letters are to be found: on the card beside the shop's diffuser.
+        var face = new DialFace(drawer.Bounds.Part(.12f, .08f, .76f, .84f), Sofa00)
         {
             Style = LockStyle.Wood,
             HasEnter = false,
+            Motif = new ReedDiffuser(0xd8e4ea, Lavender),
         };
         var nailed = near.CloseUp("R02_Sofa00_01", drawer.Bounds.Grow(30)).Button("Btn_R02_Sofa00_02", drawer.Bounds);
         nailed.Frame(
@@ -119,8 +121,10 @@ public sealed partial class QU00_Set
         );
         var bare = nailed
             .Variant("R02_Sofa00_02", "setHammer00", drawer with { Nailed = false }, face)
-            .Lock(face, "Btn_R02_SofaAlpha00");
+            .Lock(face, "Btn_R02_SofaAlpha00")
+            .Framing(face);
         bare.Variant("R02_Sofa00_03", "checkSofa", drawer with { Open = true }, face.Gone())
+            .Framing(drawer.Bounds.Grow(20))
             .PickUp("Item_Plate_00", drawer.Inside.Part(.08f, 0, .44f, 1))
             .PickUp("Item_Handle_00", drawer.Inside.Part(.6f, .05f, .3f, .9f));
     }
