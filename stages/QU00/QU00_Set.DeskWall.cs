@@ -87,6 +87,8 @@ public sealed partial class QU00_Set
                 candle is Placed { Thing: Candle c } placed ? placed with { Thing = c with { Lit = true } } : candle
             ),
         ];
+        // Once lit, the candles warm the wall round them.
+        lit = [.. lit, Rainy with { Lamps = [.. candles.Select(candle => candle.Bounds.At(.5f, .1f))] }];
         unlit
             .Variant("R03_Candle00_01", "setMatch", lit)
             .PickUp("Item_Seed_00", shelf.Top.OnTop(.34f, 50, 64).Move(0, 2));

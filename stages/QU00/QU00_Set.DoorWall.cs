@@ -69,7 +69,10 @@ public sealed partial class QU00_Set
             till,
             new PottedPlant(new(440, 880, 110, 220), Terracotta, PlantStyle.Topiary),
             new PendantLamp(new(790, 0, 170, 230), Brass),
-            Rainy
+            Rainy with
+            {
+                Lamps = [new(875, 215)],
+            }
         );
 
         AddShopDoor(wall, door);

@@ -46,7 +46,10 @@ public sealed partial class QU00_Set
                 ),
                 new Bottle(0x8a5a34) { Labelled = true }.StandingIn(new Rect(90, 380, 300, 40).OnTop(.82f, 50, 110)),
                 new PendantLamp(new(900, 0, 150, 220), Sage),
-                Rainy
+                Rainy with
+                {
+                    Lamps = [new(975, 205)],
+                }
             )
             .BackTo("Room01");
 

@@ -56,7 +56,10 @@ public sealed partial class QU00_Set
             cushion,
             pig,
             new Sconce(new(800, 420, 80, 120), Brass),
-            Rainy
+            Rainy with
+            {
+                Lamps = [new(840, 440)],
+            }
         );
 
         var lever = Lever.At(Rect.Around(door.Grip.Centre + new Vector2(-30, 0), 150, 60));

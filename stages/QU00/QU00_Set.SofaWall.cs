@@ -57,7 +57,10 @@ public sealed partial class QU00_Set
             door,
             new Rug(new(150, 1230, 760, 170), Lavender, Cream) { Style = RugStyle.Medallion },
             new Sconce(new(780, 470, 80, 120), Brass),
-            Rainy
+            Rainy with
+            {
+                Lamps = [new(820, 490)],
+            }
         );
 
         wall.CloseUp("R02_Painting00_00", painting);
