@@ -65,7 +65,10 @@ public sealed class QU00_HintManager : HintManager;
 
 public sealed class QU00_MenuObject : MenuObject;
 
-public sealed class QU00_TitleManager : TitleManager;
+public sealed class QU00_TitleManager : TitleManager
+{
+    protected override bool NoSounds => true;
+}
 
 public sealed class QU00_CreditObject : CreditObject
 {

@@ -184,4 +184,28 @@ public class BriskoTests
         ).Play(play);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>Asked whether to overwrite the saved game, the answer "no" sounds as "yes" does, and keeps the game.</summary>
+    [Fact]
+    public void TheTitlesNoSoundsAndKeepsTheSavedGame()
+    {
+        using var play = StagePlay.UpTo<QU00_Stage>("Btn_Get_Spray_00");
+        play.Restart();
+        new Walkthrough("tap GoBrisko startBtn").Play(play);
+        var heard = new List<string>();
+        play.Happened += happened =>
+        {
+            if (happened.Kind == "sound")
+                heard.Add(happened.Name);
+        };
+        new Walkthrough("tap NoBtn").Play(play);
+        play.Driver.Wait(.2);
+
+        Assert.Contains(Clip.Decision, heard);
+        Assert.Equal(1, play.Game.Preferences.GetInt("QU00_Item_Spray_00"));
+        new Walkthrough("tap selectBtn").Play(play);
+        play.Settle();
+        Assert.Contains("Item_Spray_00", play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
 }
