@@ -58,7 +58,7 @@ public sealed partial class QU00_Set
                 basin,
                 bath,
                 taps,
-                new Slab(Rect.Around(new(bath.Bounds.MidX, 912), 56, 34), Palette.Steel.Tone(.15f), 12, 4),
+                new Slab(Rect.Around(new(bath.Bounds.MidX, 900), 50, 24), Palette.Steel.Tone(.15f), 12, 4),
                 socket,
                 mat,
                 new PottedPlant(new(790, 1000, 110, 200), Cream, PlantStyle.Spiky),

@@ -18,8 +18,9 @@ public sealed partial class QU00_Set
         var shelf = new WallShelf(new(860, 520, 330, 44), Oak);
         var diffuser = new ReedDiffuser(0xd8e4ea, Mint).StandingIn(shelf.Top.OnTop(.2f, 70, 150));
         var card = new PaperNote(
-            Rect.Standing(shelf.Top.At(.62f, 0).X, shelf.Top.Y, 180, 130),
-            new HandsClue(new(0, 0, 180, 60), Knob00)
+            Rect.Standing(shelf.Top.At(.6f, 0).X, shelf.Top.Y, 220, 120),
+            // The biscuits that the oven bakes, and how its knobs are to be set for them.
+            new Group(new HandsClue(new(0, 0, 220, 70), Knob00), Biscuits.At(new(80, 76, 60, 40)))
         );
 
         var kitchen = Room(
@@ -117,7 +118,12 @@ public sealed partial class QU00_Set
     static void AddOven(View kitchen, Stove stove)
     {
         var panel = stove.Bounds.Part(.08f, .06f, .84f, .2f);
-        var knobs = new KnobFace(panel, Knob00) { Style = LockStyle.Steel, HasEnter = false };
+        var knobs = new KnobFace(panel, Knob00)
+        {
+            Style = LockStyle.Steel,
+            HasEnter = false,
+            Motif = Biscuits,
+        };
         var tray = Hearts.At(stove.Inside.Part(.2f, .45f, .6f, .45f));
         var shut = kitchen.CloseUp("R04_Oven00_00", stove).Button("Btn_R04_Oven00_01", stove.Inside);
         shut.Placement("Set_CutMaterial_00", tray, "setCutMaterial00");
