@@ -43,10 +43,11 @@ public sealed partial class QU00_Set
         var wall = Room(
             "Room00",
             Shop,
+            new Bunting(new(90, 185, 1100, 120), LavenderDeep, Rose, Mint, Honey, Cream) { Count = 13 },
             door,
             mat,
-            new LavenderBunch(Rose).At(new(480, 200, 90, 180)),
-            new LavenderBunch(Cream).At(new(1060, 200, 90, 180)),
+            new LavenderBunch(Rose).At(new(470, 300, 80, 160)),
+            new LavenderBunch(Cream).At(new(1080, 290, 80, 160)),
             new Painting(new(690, 260, 240, 200), Walnut)
             {
                 Style = Painting.Styles.Sign,

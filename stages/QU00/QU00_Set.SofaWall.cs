@@ -48,6 +48,7 @@ public sealed partial class QU00_Set
         var wall = Room(
             "Room02",
             Shop,
+            new StringLights(new(90, 190, 1100, 110), Honey, Rose, Mint) { Count = 11 },
             painting,
             sofa,
             drawer,
