@@ -89,7 +89,7 @@ public abstract partial class StageController
             Inventory.AskForAnother();
     }
 
-    /// <summary>The method "Btn_X" or "Script_Btn_X"; for a pick-up also "Btn_R01_Get_X". "Btn_X[2]" passes the number.</summary>
+    /// <summary>The method "Btn_X" or "Script_Btn_X"; for a pick-up also "Btn_R01_Get_X" or "Script_Btn_R01_Get_X". "Btn_X[2]" passes the number.</summary>
     Func<Task>? StoryHandler(Hotspot hotspot)
     {
         var parts = hotspot.Name.TrimEnd(']').Split('[');
@@ -98,7 +98,7 @@ public abstract partial class StageController
             method.Name == name
             || method.Name == $"Script_{name}"
             || hotspot.Takes is not null
-                && method.Name.StartsWith("Btn_")
+                && (method.Name.StartsWith("Btn_") || method.Name.StartsWith("Script_Btn_"))
                 && method.Name.EndsWith(name["Btn".Length..]);
 
         if (GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(Answers) is not { } found)

@@ -16,6 +16,9 @@ public abstract class TitleManager : StageScene
     /// <summary>Whether a key of the stage, named without the stage code, outlasts a new game.</summary>
     protected virtual bool SurvivesNewGame(string name) => name == "HappyEnd";
 
+    /// <summary>Whether the overwrite question's "no" plays the decision sound, as its "yes" does.</summary>
+    protected virtual bool NoSounds => false;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -70,11 +73,13 @@ public abstract class TitleManager : StageScene
                 nameof(ConfirmCanvas),
                 Texts["overwrite"],
                 (nameof(cofirmStartBtn), App.Texts["yes"], Clicking(cofirmStartBtn)),
-                ("NoBtn", App.Texts["no"], () => ConfirmCanvas.Active = false)
+                ("NoBtn", App.Texts["no"], NoSounds ? Clicking(KeepGame) : new Action(KeepGame))
             )
         );
         Sounds.setTitleAudio();
     }
+
+    void KeepGame() => ConfirmCanvas.Active = false;
 
     bool HasGame => Preferences.GetInt(Stage.Key("start")) != 0;
 

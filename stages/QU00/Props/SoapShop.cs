@@ -1,0 +1,66 @@
+namespace Escape.Stages.QU00;
+
+/// <summary>
+/// The soap and scent shop's colours: lavender walls over sage panelling, terracotta tiles, and the cool grey light of
+/// a rainy morning; a kitchen of white tiles, a bathroom of mint, and a wet walled garden.
+/// </summary>
+static class SoapShop
+{
+    public static readonly Colour Lavender = 0xb7a6d4;
+    public static readonly Colour LavenderDeep = 0x6f5a9a;
+    public static readonly Colour Sage = 0x8fa88a;
+    public static readonly Colour SageDeep = 0x52705a;
+    public static readonly Colour Cream = 0xf4ecdc;
+    public static readonly Colour Terracotta = 0xc8754f;
+    public static readonly Colour Oak = 0xb58a5c;
+    public static readonly Colour Walnut = 0x6e4b35;
+    public static readonly Colour Rose = 0xe3a3ad;
+    public static readonly Colour Mint = 0x9fd3c1;
+    public static readonly Colour Honey = 0xe3b04e;
+    public static readonly Colour LemonYellow = 0xf2d548;
+    public static readonly Colour Brass = 0xc9a24a;
+    public static readonly Colour Tile = 0xf1f0ea;
+    public static readonly Colour Rain = 0x9fb0c4;
+    public static readonly Colour Tea = 0xb86a2a;
+    public static readonly Colour Moss = 0x6f8f4e;
+    public static readonly Colour Brick = 0xa86048;
+    public static readonly Colour Dough = 0xf0d9a8;
+
+    /// <summary>The five soaps, each with the flower pressed into it, so that no two are told apart by colour alone.</summary>
+    public static readonly Colour[] SoapColours = [Lavender, Rose, Mint, LemonYellow, Honey];
+
+    public static readonly Light Rainy = new(TimeOfDay.Overcast);
+    public static readonly Landscape Drizzle = new(Scenery.Town, TimeOfDay.Overcast) { Seed = 3 };
+
+    public static readonly IndoorShell Shop = new(
+        new Wallpaper(Lavender, Lavender.Tone(.18f)) { Motif = new Sprig(LavenderDeep) },
+        new Tiling(Terracotta, TileStyle.Diamond)
+    )
+    {
+        Wainscot = new Panelling(Sage),
+        WainscotHeight = 360,
+        Trim = Cream,
+        Cornice = true,
+        Ceiling = new Plaster(Cream),
+    };
+
+    public static readonly IndoorShell Kitchen = new(
+        new Tiling(Tile, TileStyle.Subway),
+        new Tiling(Sage, TileStyle.Checker) { Second = Cream }
+    )
+    {
+        Trim = Sage,
+        Ceiling = new Plaster(Cream),
+    };
+
+    public static readonly IndoorShell Bathroom = new(
+        new Tiling(Mint, TileStyle.Square),
+        new Tiling(Cream, TileStyle.Square)
+    )
+    {
+        Wainscot = new Tiling(Mint.Tone(-.15f), TileStyle.Subway),
+        WainscotHeight = 420,
+        Trim = Cream,
+        Ceiling = new Plaster(Cream),
+    };
+}

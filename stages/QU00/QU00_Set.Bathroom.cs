@@ -1,0 +1,138 @@
+using static Escape.Stages.QU00.QU00_Answers;
+using static Escape.Stages.QU00.SoapShop;
+
+namespace Escape.Stages.QU00;
+
+public sealed partial class QU00_Set
+{
+    /// <summary>The eight panes of the bathroom window, which light in turn.</summary>
+    public const int Panes = PaneWindow.Columns * PaneWindow.Rows;
+
+    /// <summary>The panes in the order in which they light.</summary>
+    public static IReadOnlyList<int> PaneOrder => QU00_Answers.WindowLamps;
+
+    /// <summary>The side of each pane in the order of lighting, 0 on the left: the taps of the bath, as its lock wants them.</summary>
+    public static IEnumerable<int> SidesInTurn => PaneOrder.Select(pane => pane % PaneWindow.Columns);
+
+    /// <summary>The taps that open the bath, 0 for the left.</summary>
+    public static IEnumerable<int> TapOrder => QU00_Answers.BathTab00.Answer;
+
+    /// <summary>The sprite of a lit pane.</summary>
+    public static string LitPaneName(int pane) => $"Anime_News00_{pane}";
+
+    /// <summary>The sprite of the turn that a pane shows as it lights.</summary>
+    public static string TurnName(int turn) => $"Anime_NewsTurn00_{turn}";
+
+    void AddBathroom()
+    {
+        var bath = new Bath(new(90, 880, 760, 300), new Tiling(Cream, TileStyle.Square)) { Drained = true };
+        var taps = new ButtonFace(Rect.Around(new(bath.Bounds.MidX, 820), 330, 150), BathTab00)
+        {
+            Style = LockStyle.Steel,
+            HasEnter = false,
+            HasReset = true,
+            Labels = [new TapHandle(Hot: false), new TapHandle(Hot: true)],
+            Motif = new PaneWindow(new(0, 0, 60, 100), Cream),
+        };
+        var socket = new Hollow(taps.Keys[1].Scale(.7f), Palette.Steel.Tone(-.35f), .08f);
+        var window = new PaneWindow(new(160, 250, 240, 400), Cream);
+        var mirror = new Mirror(new(930, 380, 230, 320), Brass)
+        {
+            Shape = Mirror.Shapes.Oval,
+            Frame = Mirror.Frames.Gilt,
+            Room = Mint,
+        };
+        var basin = new Basin(new(900, 700, 290, 420), Cream);
+        var mat = new Rug(new(600, 1230, 420, 130), Lavender, Cream) { Style = RugStyle.Stripes };
+        var shelf = new WallShelf(new(520, 420, 260, 40), Cream);
+        var diffuser = new ReedDiffuser(0xd8e4ea, Rose).StandingIn(shelf.Top.OnTop(.3f, 70, 150));
+
+        var bathroom = Room(
+                "Room05",
+                Bathroom,
+                window,
+                shelf,
+                diffuser,
+                new SoapBar(Mint, SoapSigns[2].Look).StandingIn(shelf.Top.OnTop(.75f, 80, 58)),
+                mirror,
+                basin,
+                bath,
+                taps,
+                new Slab(Rect.Around(new(bath.Bounds.MidX, 900), 50, 24), Palette.Steel.Tone(.15f), 12, 4),
+                socket,
+                mat,
+                new PottedPlant(new(790, 1000, 110, 200), Cream, PlantStyle.Spiky),
+                new Slab(new(660, 560, 180, 24), Brass, 12),
+                new Slab(new(676, 572, 148, 140), Rose, 10),
+                Rainy
+            )
+            .BackTo("Room03");
+
+        bathroom
+            .CloseUp("R05_BathMat00_00", mat)
+            .PickUp("Item_Hammer_00", mat.Bounds.Part(.3f, .1f, .4f, .7f), turn: 70);
+        bathroom
+            .CloseUp("R05_Diffuser02_00", shelf.Bounds.Union(diffuser.Bounds))
+            .PickUp("Item_ExtraItem_04", shelf.Top.OnTop(.55f, 34, 56).Move(0, 2));
+        var clear = bathroom.CloseUp("R05_Mirror00_00", mirror);
+        clear.Variant(
+            "R05_Mirror00_01",
+            "checkBathTab",
+            mirror with
+            {
+                Misted = true,
+                Writing = Refrige00.Text,
+            },
+            // Drawn in the mist over the number, the sign of the refrigerator's lock.
+            new MistMark(new Figure("snowflake").At(Rect.Around(mirror.Glass.At(.5f, .2f), 56)))
+        );
+        AddBath(bathroom, bath, taps, socket);
+        AddWindow(bathroom, window);
+    }
+
+    static void AddBath(View bathroom, Bath bath, ButtonFace taps, Prop socket)
+    {
+        var empty = bathroom
+            .CloseUp("R05_BathTab00_00", bath.Bounds.Union(taps.Bounds))
+            .Button("Btn_R05_BathTab00_01", taps.Keys[1].Grow(30));
+        empty
+            .Variant("R05_BathTab00_01", "setHandle00", socket.Gone())
+            .Lock(taps, "Btn_R05_BathTabBtn00", reset: "Btn_R05_RestBathTab00")
+            .Framing(taps);
+        var duck = new RubberDuck().At(Rect.Around(bath.Inside.At(.5f, .3f), 130));
+        var filling = bath with
+        {
+            Drained = false,
+            Water = 0x9fd3e0,
+            Contents = [new Steam(bath.Bounds.Part(0, -.8f, 1, .9f)) { Density = .3f }],
+        };
+        empty.Frame(
+            "Movie_BathTab00",
+            socket.Gone(),
+            new WaterSplash(0xd8eef4).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180))
+        );
+        empty.Frame("Movie_BathTab01", socket.Gone(), filling, duck);
+        var full = filling with { Contents = [.. filling.Contents, duck] };
+        empty
+            .Variant("R05_BathTab00_02", "checkBathTab", socket.Gone(), full)
+            .PickUp("Item_SmallKey_00", Rect.Around(duck.Bounds.At(.5f, .1f), 90, 40), turn: -10);
+        bathroom.Repaint("Room05_01", "checkBathTab", socket.Gone(), full);
+    }
+
+    static void AddWindow(View bathroom, PaneWindow window)
+    {
+        var view = bathroom.CloseUp("R05_Window00_00", window);
+        for (var pane = 0; pane < Panes; pane++)
+            view.Sprite(LitPaneName(pane), new Indicator(new LitPane(window.Pane(pane))) { Rest = Indicator.Hidden });
+        var seen = new int[Panes];
+        foreach (var (turn, pane) in WindowLamps.Index())
+        {
+            var badge = new NumberBadge(window.TurnPlace(pane, seen[pane]++), turn + 1, Brass)
+            {
+                Face = Cream,
+                Figures = .62f,
+            };
+            view.Sprite(TurnName(turn), new Indicator(badge) { Rest = Indicator.Hidden });
+        }
+    }
+}

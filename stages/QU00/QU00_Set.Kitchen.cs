@@ -1,0 +1,153 @@
+using static Escape.Stages.QU00.QU00_Answers;
+using static Escape.Stages.QU00.SoapShop;
+
+namespace Escape.Stages.QU00;
+
+public sealed partial class QU00_Set
+{
+    void AddKitchen()
+    {
+        var fridge = new Refrigerator(new(90, 460, 300, 640), Cream);
+        var stove = new Stove(new(470, 760, 320, 340), Sage);
+        var kettle = new Kettle(Brass).StandingIn(stove.Top.OnTop(.3f, 130, 112));
+        var matches = new Matchbox(LavenderDeep).At(stove.Top.OnTop(.78f, 80, 48).Move(0, 4));
+        var table = new Table(new(850, 860, 350, 270), Oak) { Style = FurnitureStyle.Rustic };
+        var window = new RoomWindow(new(480, 300, 300, 280), Cream) { Outside = Drizzle, Style = WindowStyle.Cross };
+        var tray = new Rect(window.Sill.MidX - 110, window.Sill.Top - 70, 220, 70);
+        var seedlings = new SeedTray(tray, Terracotta, Box00);
+        var shelf = new WallShelf(new(860, 520, 330, 44), Oak);
+        var diffuser = new ReedDiffuser(0xd8e4ea, Mint).StandingIn(shelf.Top.OnTop(.2f, 70, 150));
+        var card = new PaperNote(
+            Rect.Standing(shelf.Top.At(.6f, 0).X, shelf.Top.Y, 220, 120),
+            // The biscuits that the oven bakes, and how its knobs are to be set for them.
+            new Group(new HandsClue(new(0, 0, 220, 70), Knob00), Biscuits.At(new(80, 76, 60, 40)))
+        );
+
+        var kitchen = Room(
+                "Room04",
+                Kitchen,
+                fridge,
+                window,
+                seedlings,
+                new Rug(new(420, 1140, 420, 110), Sage, Cream) { Style = RugStyle.Plain },
+                stove,
+                kettle,
+                matches,
+                shelf,
+                diffuser,
+                card,
+                table,
+                new PottedPlant(table.Top.OnTop(.85f, 70, 110), Terracotta, PlantStyle.Leafy),
+                new WallShelf(new(90, 380, 300, 40), Oak),
+                new Jar(Cream) { Liquid = Honey, Level = .6f }.StandingIn(
+                    new Rect(90, 380, 300, 40).OnTop(.25f, 70, 90)
+                ),
+                new Jar(Cream) { Liquid = Lavender, Level = .8f }.StandingIn(
+                    new Rect(90, 380, 300, 40).OnTop(.55f, 60, 80)
+                ),
+                new Bottle(0x8a5a34) { Labelled = true }.StandingIn(new Rect(90, 380, 300, 40).OnTop(.82f, 50, 110)),
+                new PendantLamp(new(900, 0, 150, 220), Sage),
+                Rainy with
+                {
+                    Lamps = [new(975, 205)],
+                }
+            )
+            .BackTo("Room01");
+
+        AddRefrigerator(kitchen, fridge);
+        AddOven(kitchen, stove);
+        var pouring = kitchen
+            .CloseUp("R04_Kettle00_00", kettle.Bounds.Union(matches.Bounds).Grow(20))
+            .Button("Btn_R04_Get_TeaPot_01", kettle.Bounds.Part(.6f, .2f, .6f, .8f), When.Not("setTeaPot00"))
+            .PickUp("Item_Match_00", matches.Bounds);
+        var teapot = new TeaPot(Full: false).StandingIn(
+            Rect.Standing(kettle.Bounds.Right + 50, kettle.Bounds.Bottom, 130, 108)
+        );
+        pouring.Frame("Movie_Kettle00", teapot, kettle with { Thing = new Kettle(Brass) { Steaming = true } });
+        pouring.Frame(
+            "Movie_Kettle01",
+            new TeaPot(Full: true).StandingIn(teapot.Bounds),
+            new WaterSplash(0xd8e8f0).At(Rect.Around(teapot.Bounds.At(.5f, .2f), 80))
+        );
+        kitchen.CloseUp("R04_FlowerPot03_00", seedlings);
+        kitchen
+            .CloseUp("R04_Diffuser01_00", shelf.Bounds.Union(card.Bounds).Union(diffuser.Bounds))
+            .PickUp("Item_ExtraItem_03", shelf.Top.OnTop(.92f, 34, 56).Move(0, 2));
+        AddTable(kitchen, table);
+    }
+
+    static void AddRefrigerator(View kitchen, Refrigerator fridge)
+    {
+        var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge);
+        whole
+            .CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
+            .OnlyHere()
+            .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
+        var plate = Rect.Around(fridge.Lower.At(.5f, .35f), fridge.Lower.Width * .7f, 110);
+        var keyhole = new Escutcheon(Palette.Steel).At(Rect.Around(plate.Centre, 50));
+        var dials = new DialFace(plate, Refrige00)
+        {
+            Style = LockStyle.Steel,
+            HasEnter = false,
+            Motif = new Figure("snowflake"),
+        };
+        var locked = whole
+            .CloseUp("R04_Refrigerator00_01", fridge.Lower, keyhole)
+            .Button("Btn_R04_Refrigerator00_02", plate);
+        var key = new InsertedKey(SmallKey).At(Rect.Around(plate.Centre, 80));
+        locked.Placement("Set_SmallKey_00", key, "setSmallKey00");
+        var coded = locked
+            .Variant("R04_Refrigerator00_02", "setSmallKey00", dials)
+            .Lock(dials, "Btn_R04_RefrigeNum00")
+            .Framing(plate);
+        coded
+            .Variant(
+                "R04_Refrigerator00_03",
+                "checkRefrige",
+                fridge with
+                {
+                    LowerOpen = true,
+                },
+                dials.Gone(),
+                keyhole.Gone()
+            )
+            .Framing(fridge.Lower)
+            .PickUp("Item_Material_00", fridge.Shelf(1).Part(.3f, -.6f, .4f, .6f));
+    }
+
+    static void AddOven(View kitchen, Stove stove)
+    {
+        var panel = stove.Bounds.Part(.08f, .06f, .84f, .2f);
+        var knobs = new KnobFace(panel, Knob00)
+        {
+            Style = LockStyle.Steel,
+            HasEnter = false,
+            Motif = Biscuits,
+        };
+        var tray = Hearts.At(stove.Inside.Part(.2f, .45f, .6f, .45f));
+        var shut = kitchen.CloseUp("R04_Oven00_00", stove).Button("Btn_R04_Oven00_01", stove.Inside);
+        shut.Placement("Set_CutMaterial_00", tray, "setCutMaterial00");
+        var set = shut.Variant("R04_Oven00_01", "setCutMaterial00", stove with { Contents = [tray] }, knobs)
+            .Lock(knobs, "Btn_R04_OvenKnob");
+        set.Variant("R04_Oven00_02", "isOkKnob", stove with { Open = true, Contents = [] })
+            .PickUp("Item_Cookie_00", stove.Inside.Part(.2f, .4f, .6f, .5f));
+    }
+
+    static void AddTable(View kitchen, Table table)
+    {
+        var top = Rect.Edges(table.Top.Left + 30, table.Top.Top - 34, table.Top.Right - 30, table.Top.Top + 10);
+        var onTop = Rect.Edges(table.Bounds.Left - 20, top.Top - 160, table.Bounds.Right + 20, table.Top.Bottom + 90);
+        var bare = kitchen.CloseUp("R04_Table00_00", onTop).Button("Btn_R04_Table00_01", top.Grow(30));
+        var ball = new DoughBall().At(Rect.Standing(top.MidX, top.Bottom - 4, 130, 92));
+        bare.Frame("Movie_Material00", ball, new RollingPin().At(Rect.Around(ball.Bounds.At(.5f, -.3f), 270, 46), 8));
+        bare.Frame(
+            "Movie_Material01",
+            new RolledDough(top, 0),
+            new RollingPin().At(Rect.Around(top.At(.5f, -.4f), 270, 46), -6)
+        );
+        bare.Variant("R04_Table00_01", "setMaterial00", new RolledDough(top, 0))
+            .Button("Btn_R04_Table00_02", top.Grow(30));
+        bare.Variant("R04_Table00_02", "setCutter00", new RolledDough(top, 3))
+            .PickUp("Item_CutMaterial_00", Rect.Standing(top.MidX, top.Bottom - 6, 150, 104));
+    }
+}
