@@ -67,7 +67,7 @@ public sealed class QU00_MenuObject : MenuObject;
 
 public sealed class QU00_TitleManager : TitleManager
 {
-    protected override bool NoSounds => true;
+    protected override bool NoButtonSounds => true;
 }
 
 public sealed class QU00_CreditObject : CreditObject

@@ -17,7 +17,7 @@ public abstract class TitleManager : StageScene
     protected virtual bool SurvivesNewGame(string name) => name == "HappyEnd";
 
     /// <summary>Whether the overwrite question's "no" plays the decision sound, as its "yes" does.</summary>
-    protected virtual bool NoSounds => false;
+    protected virtual bool NoButtonSounds => false;
 
     protected override void OnCreated()
     {
@@ -73,7 +73,7 @@ public abstract class TitleManager : StageScene
                 nameof(ConfirmCanvas),
                 Texts["overwrite"],
                 (nameof(cofirmStartBtn), App.Texts["yes"], Clicking(cofirmStartBtn)),
-                ("NoBtn", App.Texts["no"], NoSounds ? Clicking(KeepGame) : new Action(KeepGame))
+                ("NoBtn", App.Texts["no"], NoButtonSounds ? Clicking(KeepGame) : new Action(KeepGame))
             )
         );
         Sounds.setTitleAudio();
