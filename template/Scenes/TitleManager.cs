@@ -16,6 +16,9 @@ public abstract class TitleManager : StageScene
     /// <summary>Whether a key of the stage, named without the stage code, outlasts a new game.</summary>
     protected virtual bool SurvivesNewGame(string name) => name == "HappyEnd";
 
+    /// <summary>Whether the overwrite question's no button sounds as the other buttons do.</summary>
+    protected virtual bool NoButtonSounds => false;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -70,10 +73,17 @@ public abstract class TitleManager : StageScene
                 nameof(ConfirmCanvas),
                 Texts["overwrite"],
                 (nameof(cofirmStartBtn), App.Texts["yes"], Clicking(cofirmStartBtn)),
-                ("NoBtn", App.Texts["no"], () => ConfirmCanvas.Active = false)
+                ("NoBtn", App.Texts["no"], NoBtn)
             )
         );
         Sounds.setTitleAudio();
+    }
+
+    void NoBtn()
+    {
+        if (NoButtonSounds)
+            Sounds.PlayDecisionAudio();
+        ConfirmCanvas.Active = false;
     }
 
     bool HasGame => Preferences.GetInt(Stage.Key("start")) != 0;
