@@ -94,14 +94,17 @@ public abstract partial class StageController
     {
         var parts = hotspot.Name.TrimEnd(']').Split('[');
         var name = parts[0];
-        bool Answers(MethodInfo method) =>
-            method.Name == name
-            || method.Name == $"Script_{name}"
-            || hotspot.Takes is not null
-                && method.Name.StartsWith("Btn_")
-                && method.Name.EndsWith(name["Btn".Length..]);
+        bool Named(MethodInfo method) => method.Name == name || method.Name == $"Script_{name}";
+        // A pick-up's handler is named for its room; one named for the item panel ("Btn_Item_Get_X") belongs to a
+        // button on an item's card that ends in the same words, and answers for the pick-up only if there is no other.
+        bool TakesIt(MethodInfo method) =>
+            hotspot.Takes is not null && method.Name.StartsWith("Btn_") && method.Name.EndsWith(name["Btn".Length..]);
 
-        if (GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(Answers) is not { } found)
+        var methods = GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance);
+        var found =
+            methods.FirstOrDefault(Named)
+            ?? methods.Where(TakesIt).OrderBy(method => method.Name.StartsWith("Btn_Item_")).FirstOrDefault();
+        if (found is null)
             return null;
         object[] arguments = [.. parts.Skip(1).Select(number => (object)int.Parse(number))];
         return () => found.Invoke(this, BindingFlags.DoNotWrapExceptions, null, arguments, null) as Task ?? Done;
