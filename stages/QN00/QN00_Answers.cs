@@ -125,7 +125,7 @@ static class QN00_Answers
     public static readonly (int Red, int Black)[] Needles = [(2, 1), (0, 3), (3, 0), (1, 2)];
 
     /// <summary>The rims of the four gauges, in the order of the card.</summary>
-    public static readonly Colour[] GaugeRims = [0x2f8f8a, Palette.Orange, Palette.Purple, Palette.Yellow];
+    public static readonly Colour[] GaugeRims = [Palette.Green, Palette.Orange, Palette.Purple, Palette.Blue];
 
     /// <summary>Where on the card the gauge of each room stands: the garage's, the loft's, the washroom's, the toilet's.</summary>
     public static readonly int[] CardPlaceOfRoom = [2, 0, 3, 1];

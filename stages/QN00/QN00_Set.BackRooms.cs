@@ -22,11 +22,11 @@ public sealed partial class QN00_Set
         var shower = new ShowerHead(new(1010, 320, 180, 420));
         var showerTap = new TwoHandleTap(new(1010, 760, 120, 130), "blue", "purple", 3);
         var gauge = new Gauge(new(860, 360, 110, 110), QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[2]], Red(2), Black(2));
-        var bottleShelf = new WallShelf(new(830, 600, 160, 26), Cream);
+        var bottleShelf = new WallShelf(new(790, 600, 240, 26), Cream);
         Prop[] standing =
         [
             .. QN00_Answers.Cabinet00.Answer.Select(
-                (cap, i) => QN00_Answers.Caps[cap].Look.StandingIn(bottleShelf.Top.Part(i * .2f, -4f, .2f, 4f))
+                (cap, i) => QN00_Answers.Caps[cap].Look.StandingIn(Rect.Standing(bottleShelf.Bounds.Left + 28 + i * 46, bottleShelf.Bounds.Top + 4, 42, 88))
             ),
         ];
 
@@ -55,7 +55,7 @@ public sealed partial class QN00_Set
         room.CloseUp("R03_Instrument02_00", gauge.Bounds.Grow(30));
         room.CloseUp("R03_Bottle00_00", bottleShelf.Bounds.Union(standing[0].Bounds).Union(standing[4].Bounds).Grow(20))
             .CloseUp("R03_Bottle00_01", standing[0].Bounds.Union(standing[4].Bounds).Part(0, 0, 1, .4f).Grow(16))
-            .PickUp("Item_ExtraItem_03", bottleShelf.Top.OnTop(.5f, 30, 30).Move(0, 0));
+            .PickUp("Item_ExtraItem_03", Rect.Standing(bottleShelf.Bounds.Right - 6, bottleShelf.Bounds.Top + 4, 30, 30));
         room.CloseUp("R03_Faucet02_00", shower.Bounds.Union(showerTap.Bounds)).CloseUp("R03_Faucet02_01", showerTap.Bounds.Grow(20));
         var sink = room.CloseUp("R03_WashbasinAll00_00", mirror.Bounds.Union(basin.Bounds));
         sink.CloseUp("R03_Faucet01_01", basin.Top.Grow(20)).CloseUp("R03_Faucet01_02", basinTap.Bounds.Grow(20));
@@ -123,8 +123,10 @@ public sealed partial class QN00_Set
         var painted = bare.Variant("R04_Wall00_01", "Set_Item_PaintRoller_00", patch with { Painted = true }).Button("Btn_R04_Wall00_02", patch.Panel);
         painted.Frame("Movie_Wall01_00", patch with { Painted = true }, new BoxCutter(Safety).At(Rect.Around(patch.Panel.At(.9f, .1f), 160, 34), 40));
         var cut = bare.Variant("R04_Wall00_02", "Set_Item_Cutter_01", patch with { Painted = true, Cut = true }, safe)
+            .Framing(knobs.Bounds.Grow(16))
             .Lock(knobs, "Btn_R04_ButtonWall00", "Btn_R04_EnterWall00");
         cut.Variant("R04_Wall00_03", "CheckWall00", safe with { Open = true }, knobs.Gone())
+            .Framing(patch.Bounds.Grow(30))
             .PickUp("Item_LastKey_00", safe.Inside.Part(.2f, .4f, .6f, .4f));
     }
 }

@@ -31,8 +31,8 @@ public sealed partial class QN00_Set
     {
         var whole = wall.CloseUp("R01_CarAll00_00", Car.Bounds.Grow(20));
         whole.CloseUp("R01_LicensePlate00_01", Car.PlatePlace.Grow(30));
-        var magnet = new Magnet().At(Rect.Standing(Car.LeftTyre.MidX + 30, Car.Bounds.Bottom + 6, 60, 30), 90);
-        var jackPlace = Rect.Standing(Car.LeftTyre.Right + 50, Car.Bounds.Bottom, 150, 88);
+        var magnet = new Magnet().At(Rect.Standing(Car.LeftTyre.Left + 10, Car.Bounds.Bottom + 8, 84, 48), 90);
+        var jackPlace = Rect.Standing(Car.LeftTyre.Right + 70, Car.Bounds.Bottom, 200, 116);
         var crank = new IronRod().At(Rect.Around(new(jackPlace.Right + 40, jackPlace.At(0, .6f).Y), 200, 26));
         var tyre = Car.LeftTyre.Union(Car.UnderLeftTyre).Union(crank.Bounds).Grow(40);
         var bare = whole.CloseUp("R01_Tire00_01", tyre, magnet).Button("Btn_R01_Tire00_02", jackPlace.Grow(10));

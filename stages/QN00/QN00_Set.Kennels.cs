@@ -35,7 +35,7 @@ public sealed partial class QN00_Set
             );
             house.Frame(
                 $"Movie_Dog{i:00}_02",
-                Doing(Dog.Poses.Sitting, AnimalMood.Happy, Fetched[i].At(new(0, 0, 100, 100), -20)),
+                Doing(Dog.Poses.Sitting, AnimalMood.Happy, Fetched[i]),
                 Frisbees[i].At(Rect.Standing(seat.MidX, seat.Bottom + 16, 70, 28)),
                 FeelingBeside(Emote.Kinds.Hearts, seat)
             );
@@ -46,7 +46,7 @@ public sealed partial class QN00_Set
     {
         var rack = wall.CloseUp("R00_ToolRackAll00_00", Rack.Bounds.Union(notes.Bounds));
         rack.CloseUp("R00_StickyNote00_01", notes.Bounds.Grow(16));
-        rack.PickUp("Item_ExtraItem_00", Rack.Compartment(2).OnFloor(.86f, 44, 44));
+        rack.PickUp("Item_ExtraItem_00", Rack.Compartment(4).OnFloor(.9f, 44, 44));
 
         AddToolChest(rack, toolChest);
         AddGears(rack, gears);
@@ -90,13 +90,13 @@ public sealed partial class QN00_Set
         {
             Style = LockStyle.Wood,
             Blank = true,
-            Labels = [.. QN00_Answers.Tools.Select(tool => tool.Look)],
         };
         var sheet = new StencilSheet().At(box.Front.Inset(2, 4));
         var plain = wall.CloseUp("R00_WoodBox00_00", box, blank).Framing(box.Bounds.Grow(10)).Button("Btn_R00_WoodBox00_01", box.Front);
         var covered = plain.Variant("R00_WoodBox00_01", "Set_Item_Sheet_00", sheet).Button("Btn_R00_WoodBox00_02", box.Front);
         covered.Frame("Movie_WoodBox00_00", Spray.At(Rect.Around(box.Front.At(.9f, -.2f), 60, 120), 30), new SteamWisps().At(box.Front.Part(.2f, -.2f, .6f, .8f)));
-        var face = blank with { Blank = false };
+        // The spray through the stencil paints a tool over each key.
+        var face = blank with { Blank = false, Labels = [.. QN00_Answers.Tools.Select(tool => tool.Look)] };
         var painted = plain.Variant("R00_WoodBox00_02", "Set_Item_Spray_00", sheet.Gone())
             .Lock(face, "Btn_R00_ButtonWoodBox00Button", "Btn_R00_EnterWoodBox00");
         painted

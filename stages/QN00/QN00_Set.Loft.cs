@@ -72,7 +72,7 @@ public sealed partial class QN00_Set
         var onShelf = shelf.Columns(6, 6);
         Prop[] standing = [.. cans.Select((pair, slot) => new DrinkCan(pair.colour, (CanBand.Patterns)QN00_Answers.Locker00.Answer[pair.i]).StandingIn(onShelf[slot]))];
         var closed = kitchen.CloseUp("R02_Refrigerator00_01", fridge.Bounds.Grow(20));
-        closed.CloseUp("R02_Refrigerator00_02", fridge.Bounds.Part(0, 0, 1, .6f), fridge with { UpperOpen = true, Contents = standing }).OnlyHere();
+        closed.CloseUp("R02_Refrigerator00_02", fridge.Lower, fridge with { LowerOpen = true, Contents = standing }).OnlyHere();
 
         AddLocker(room);
     }
@@ -99,6 +99,6 @@ public sealed partial class QN00_Set
         shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(slid), grime.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
         room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone()).Sprite("Anime_Locker00", opened);
-        room.Still(BonusEndingPicture, Locker.Becomes(slid)).Framing(Shot.Sheet.Part(.04f, .2f, .9f, .7f));
+        room.Still(BonusEndingPicture, Locker.Becomes(slid), LockerDials.Gone(), LockerGrime.Gone()).Framing(Shot.Sheet.Part(.04f, .2f, .9f, .7f));
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class QN00_Set
         var notes = new StickyNotes(new(780, 300, 400, 70), QN00_Answers.NoteColours);
         var toolChest = new ToolChest(Rack.Compartment(0).OnFloor(.5f, 170, 110));
         var gears = new GearPlate(Rack.Compartment(1).Inset(22, 16));
-        var woodBox = new LiddedBox(Rack.Compartment(4).OnFloor(.5f, 170, 120), Bench) { Style = LiddedBox.Styles.Chest };
+        var woodBox = new LiddedBox(Rack.Compartment(2).OnFloor(.5f, 170, 120), Bench) { Style = LiddedBox.Styles.Chest };
         var cone = new TrafficCone(new(1000, 1110, 210, 320), [.. QN00_Answers.Shelf00.Text.Select(digit => digit - '0')]);
         Kennel[] kennels = [.. Enumerable.Range(0, 3).Select(i => new Kennel(new(50 + i * 300, 1190, 220, 230), KennelRoof))];
         var board = new LotteryBoard(new(60, 940, 860, 210), BoardMarks, DogNames);
@@ -32,7 +32,7 @@ public sealed partial class QN00_Set
             gears,
             woodBox,
             new Bucket(SteelBlue).StandingIn(Rack.Compartment(5).OnFloor(.5f, 110, 120)),
-            new BookRow(Rack.Compartment(2).OnFloor(.5f, 150, 100), 0xc23b34, 0x4f6f8f, 0xe0a526, 0x7f9a8c),
+            new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), 0xc23b34, 0x4f6f8f, 0xe0a526, 0x7f9a8c),
             new PaintCan(Rack.Compartment(3).OnFloor(.4f, 90, 100), Palette.Green),
             new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
             board,

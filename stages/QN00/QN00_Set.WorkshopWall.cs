@@ -5,10 +5,10 @@ namespace Escape.Stages.QN00;
 public sealed partial class QN00_Set
 {
     static readonly CarRear Car = new(new(300, 900, 620, 420), CarRed, "K27 H5");
-    static readonly LoftLadder Loft = new(new(1100, 150, 130, 950));
+    static readonly LoftLadder LadderUp = new(new(1100, 150, 130, 950));
 
     /// <summary>How far the stowed ladder slides down once its chain is cut.</summary>
-    public static readonly float LadderDrop = Loft.Lowered.Bottom - Loft.Stowed.Bottom;
+    public static readonly float LadderDrop = LadderUp.Lowered.Bottom - LadderUp.Stowed.Bottom;
 
     static readonly ChestOfDrawers Drawers = new(new(930, 690, 150, 410), DrawerRed, 3) { Style = FurnitureStyle.Metal };
 
@@ -21,7 +21,7 @@ public sealed partial class QN00_Set
         var bench = new Table(new(380, 800, 520, 300), Bench) { Desk = true };
         var vise = new Vise(new(420, 700, 140, 110)) { Gripping = ShelfKey(1) };
         var can = new PaintCan(new(780, 718, 80, 90), WallPaint);
-        var ladder = Loft;
+        var ladder = LadderUp;
 
         var wall = Room(
             "Room01",
@@ -67,8 +67,10 @@ public sealed partial class QN00_Set
             .Button("Btn_R01_Jukebox00_01", jukebox.CoinSlot.Grow(40))
             .Placement("Set_Coin_00", coin, "Set_Item_Coin_00");
         var fed = shut.Variant("R01_Jukebox00_01", "Set_Item_Coin_00", jukebox with { Playing = true })
+            .Framing(jukebox.Glass.Union(face.Bounds).Grow(20))
             .Lock(face, "Btn_R01_ButtonJukebox00", "Btn_R01_EnterJukebox00");
         fed.Variant("R01_Jukebox00_02", "CheckJukebox00", jukebox with { Playing = true, Open = true })
+            .Framing(jukebox.Bounds)
             .PickUp("Item_Frisbee01_00", jukebox.Inside.Part(.2f, .3f, .6f, .5f));
     }
 

@@ -51,10 +51,11 @@ sealed record DrinkCan(string ColourWord, CanBand.Patterns Pattern) : Prop(new R
 /// <summary>A guitar's tuning peg head, small, medium or large, in its own colour.</summary>
 sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
 {
-    public float Radius => 16 + 14 * Size;
+    public float Radius => 18 + 12 * Size;
 
     public override void Draw(Brush b)
     {
+        b.Disc(Bounds.Centre, Radius + 4, Garage.Ink.Faded(.5f));
         b.Slab(Rect.Around(Bounds.Centre, Radius * 1.3f, Radius * 2), Colour, Radius * .6f, 4);
         b.Gleam($"M{50 - Radius * .3f} {50 - Radius * .6f} V{50 + Radius * .2f}");
     }
@@ -228,9 +229,10 @@ sealed record DartBoard(Rect Bounds, (Symbol Flight, int Sector)[] Darts) : Prop
             b.Text($"{sector}", Rect.Around(SectorPoint(sector, .87f), radius * .2f), Cream);
         foreach (var (flight, sector) in Darts)
         {
-            var tip = SectorPoint(sector, .56f);
-            b.Tubing($"M{tip.X} {tip.Y} L{tip.X + radius * .14f} {tip.Y + radius * .16f}", Palette.Steel, radius * .035f);
-            flight.Look.At(Rect.Around(tip + new Vector2(radius * .2f, radius * .22f), radius * .2f)).Draw(b);
+            var tip = SectorPoint(sector, .58f);
+            b.Tubing($"M{tip.X} {tip.Y} L{tip.X + radius * .1f} {tip.Y + radius * .12f}", Palette.Steel, radius * .035f);
+            b.Disc(tip + new Vector2(radius * .17f, radius * .19f), radius * .15f, Cream.Faded(.9f));
+            flight.Look.At(Rect.Around(tip + new Vector2(radius * .17f, radius * .19f), radius * .24f)).Draw(b);
         }
     }
 }
