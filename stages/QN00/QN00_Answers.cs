@@ -3,7 +3,7 @@ using static Escape.Stages.QN00.Garage;
 namespace Escape.Stages.QN00;
 
 /// <summary>Each lock's answer, once.</summary>
-static class QN00_Answers
+public static class QN00_Answers
 {
     const string Digits = "0123456789";
 

@@ -128,7 +128,14 @@ public sealed partial class QN00_GameObject
         );
 
     public Task Script_Btn_R01_Tire00_02() =>
-        Place("Item_Jack_00", "Set_Item_Jack_00", "R01_Tire00_02", "Oku01", step: Is("Item_Rod01_00") ? 20 : 19, pause: 0);
+        Place(
+            "Item_Jack_00",
+            "Set_Item_Jack_00",
+            "R01_Tire00_02",
+            "Oku01",
+            step: Is("Item_Rod01_00") ? 20 : 19,
+            pause: 0
+        );
 
     public Task Script_Btn_R01_Tire00_03() =>
         Use(

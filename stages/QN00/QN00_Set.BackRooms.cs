@@ -21,33 +21,43 @@ public sealed partial class QN00_Set
         var latch = new Slab(Rect.Around(mirror.Bounds.At(1.02f, .5f), 18, 50), Palette.Steel, 4, 2);
         var shower = new ShowerHead(new(1010, 320, 180, 420));
         var showerTap = new TwoHandleTap(new(1010, 760, 120, 130), "blue", "purple", 3);
-        var gauge = new Gauge(new(860, 360, 110, 110), QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[2]], Red(2), Black(2));
+        var gauge = new Gauge(
+            new(860, 360, 110, 110),
+            QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[2]],
+            Red(2),
+            Black(2)
+        );
         var bottleShelf = new WallShelf(new(790, 600, 240, 26), Cream);
         Prop[] standing =
         [
             .. QN00_Answers.Cabinet00.Answer.Select(
-                (cap, i) => QN00_Answers.Caps[cap].Look.StandingIn(Rect.Standing(bottleShelf.Bounds.Left + 28 + i * 46, bottleShelf.Bounds.Top + 4, 42, 88))
+                (cap, i) =>
+                    QN00_Answers
+                        .Caps[cap]
+                        .Look.StandingIn(
+                            Rect.Standing(bottleShelf.Bounds.Left + 28 + i * 46, bottleShelf.Bounds.Top + 4, 42, 88)
+                        )
             ),
         ];
 
         var room = Room(
                 "Room03",
                 [
-                Washroom,
-                new Block(new(880, 1040, 330, 60), 0xdfe6e6, .3f),
-                door,
-                fuses,
-                mirror,
-                latch,
-                basin,
-                basinTap,
-                shower,
-                showerTap,
-                bottleShelf,
-                .. standing,
-                gauge,
-                new Rug(new(420, 1150, 460, 150), 0x6fa7a0, Cream) { Style = RugStyle.Plain },
-                Dusk,
+                    Washroom,
+                    new Block(new(880, 1040, 330, 60), 0xdfe6e6, .3f),
+                    door,
+                    fuses,
+                    mirror,
+                    latch,
+                    basin,
+                    basinTap,
+                    shower,
+                    showerTap,
+                    bottleShelf,
+                    .. standing,
+                    gauge,
+                    new Rug(new(420, 1150, 460, 150), 0x6fa7a0, Cream) { Style = RugStyle.Plain },
+                    Dusk,
                 ]
             )
             .BackTo("Room02");
@@ -55,12 +65,18 @@ public sealed partial class QN00_Set
         room.CloseUp("R03_Instrument02_00", gauge.Bounds.Grow(30));
         room.CloseUp("R03_Bottle00_00", bottleShelf.Bounds.Union(standing[0].Bounds).Union(standing[4].Bounds).Grow(20))
             .CloseUp("R03_Bottle00_01", standing[0].Bounds.Union(standing[4].Bounds).Part(0, 0, 1, .4f).Grow(16))
-            .PickUp("Item_ExtraItem_03", Rect.Standing(bottleShelf.Bounds.Right - 6, bottleShelf.Bounds.Top + 4, 30, 30));
-        room.CloseUp("R03_Faucet02_00", shower.Bounds.Union(showerTap.Bounds)).CloseUp("R03_Faucet02_01", showerTap.Bounds.Grow(20));
+            .PickUp(
+                "Item_ExtraItem_03",
+                Rect.Standing(bottleShelf.Bounds.Right - 6, bottleShelf.Bounds.Top + 4, 30, 30)
+            );
+        room.CloseUp("R03_Faucet02_00", shower.Bounds.Union(showerTap.Bounds))
+            .CloseUp("R03_Faucet02_01", showerTap.Bounds.Grow(20));
         var sink = room.CloseUp("R03_WashbasinAll00_00", mirror.Bounds.Union(basin.Bounds));
         sink.CloseUp("R03_Faucet01_01", basin.Top.Grow(20)).CloseUp("R03_Faucet01_02", basinTap.Bounds.Grow(20));
         var glass = sink.CloseUp("R03_Mirror00_01", mirror.Bounds.Union(latch.Bounds).Grow(20));
-        var edge = glass.CloseUp("R03_Mirror00_02", latch.Bounds.Grow(50)).Button("Btn_R03_Mirror00_03", latch.Bounds.Grow(20));
+        var edge = glass
+            .CloseUp("R03_Mirror00_02", latch.Bounds.Grow(50))
+            .Button("Btn_R03_Mirror00_03", latch.Bounds.Grow(20));
         edge.Frame("Movie_Mirror00_00", new MagnetRod().At(Rect.Around(latch.Bounds.At(3, .5f), 300, 66), 180));
         var frisbee = Frisbees[2].At(mirror.Shelf(1).Part(.2f, .1f, .6f, .8f).Square());
         edge.Variant("R03_Mirror00_03", "Set_Item_RodMagnet_01", mirror with { Open = true }, latch.Gone())
@@ -83,16 +99,29 @@ public sealed partial class QN00_Set
         var toilet = new Toilet(new(540, 760, 240, 360), Cream);
         var cupboard = new Cabinet(new(860, 520, 300, 320), 0x6fa7a0) { Hung = true, Double = true };
         var shelf = new WallShelf(new(860, 420, 300, 30), Cream);
-        var pieces = new ShelfFace(Rect.Edges(shelf.Bounds.Left + 6, shelf.Bounds.Top - 110, shelf.Bounds.Right - 6, shelf.Bounds.Top), QN00_Answers.Cabinet00, QN00_Answers.CabinetStart, cupboard.LockPlace.Scale(.8f));
+        var pieces = new ShelfFace(
+            Rect.Edges(shelf.Bounds.Left + 6, shelf.Bounds.Top - 110, shelf.Bounds.Right - 6, shelf.Bounds.Top),
+            QN00_Answers.Cabinet00,
+            QN00_Answers.CabinetStart,
+            cupboard.LockPlace.Scale(.8f)
+        );
         var patch = new WallPatch(new(120, 430, 300, 360));
-        var gauge = new Gauge(new(430, 300, 110, 110), QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[3]], Red(3), Black(3));
+        var gauge = new Gauge(
+            new(430, 300, 110, 110),
+            QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[3]],
+            Red(3),
+            Black(3)
+        );
 
         var room = Room(
                 "Room04",
                 Closet,
                 patch,
                 gauge,
-                new Painting(new(620, 380, 110, 140), 0x8a6a4a) { Subject = new PottedPlant(new(0, 0, 100, 150), 0xc26a4a, PlantStyle.Flowering) },
+                new Painting(new(620, 380, 110, 140), 0x8a6a4a)
+                {
+                    Subject = new PottedPlant(new(0, 0, 100, 150), 0xc26a4a, PlantStyle.Flowering),
+                },
                 toilet,
                 shelf,
                 cupboard,
@@ -100,13 +129,22 @@ public sealed partial class QN00_Set
                 Dusk
             )
             .BackTo("Room03");
-        room.CloseUp("R04_Instrument03_00", gauge.Bounds.Grow(30)).PickUp("Item_ExtraItem_04", Rect.Standing(gauge.Bounds.Right + 8, gauge.Bounds.Bottom, 30, 30));
+        room.CloseUp("R04_Instrument03_00", gauge.Bounds.Grow(30))
+            .PickUp("Item_ExtraItem_04", Rect.Standing(gauge.Bounds.Right + 8, gauge.Bounds.Bottom, 30, 30));
 
         var puzzle = room.CloseUp("R04_Cabinet00_00", shelf.Bounds.Union(cupboard.Bounds).Union(pieces.Bounds))
             .Lock(pieces, "Btn_R04_Cabinet00Replace", "Btn_R04_EnterCabinet00");
         var card = new GaugeCard(cupboard.Inside.Part(.1f, .1f, .8f, .34f));
         var key = ShelfKey(3).At(cupboard.Inside.Part(.25f, .6f, .5f, .3f));
-        var opened = puzzle.Variant("R04_Cabinet00_01", "isCabinet00OK", cupboard with { Open = true, Contents = [card] });
+        var opened = puzzle.Variant(
+            "R04_Cabinet00_01",
+            "isCabinet00OK",
+            cupboard with
+            {
+                Open = true,
+                Contents = [card],
+            }
+        );
         opened.PickUp("Item_ShelfKey02_00", key);
         opened.CloseUp("R04_Cabinet00_02", card.Bounds.Grow(16));
 
@@ -119,9 +157,24 @@ public sealed partial class QN00_Set
             Motif = new Gauge(new(0, 0, 100, 100), Palette.Steel, 1, 2),
         };
         var bare = room.CloseUp("R04_Wall00_00", patch.Bounds.Grow(30)).Button("Btn_R04_Wall00_01", patch.Bounds);
-        bare.Frame("Movie_Wall00_00", patch with { Painted = true }, new PaintRoller(WallPaint).At(Rect.Around(patch.Bounds.At(.6f, .4f), 160), -20));
-        var painted = bare.Variant("R04_Wall00_01", "Set_Item_PaintRoller_00", patch with { Painted = true }).Button("Btn_R04_Wall00_02", patch.Panel);
-        painted.Frame("Movie_Wall01_00", patch with { Painted = true }, new BoxCutter(Safety).At(Rect.Around(patch.Panel.At(.9f, .1f), 160, 34), 40));
+        bare.Frame(
+            "Movie_Wall00_00",
+            patch with
+            {
+                Painted = true,
+            },
+            new PaintRoller(WallPaint).At(Rect.Around(patch.Bounds.At(.6f, .4f), 160), -20)
+        );
+        var painted = bare.Variant("R04_Wall00_01", "Set_Item_PaintRoller_00", patch with { Painted = true })
+            .Button("Btn_R04_Wall00_02", patch.Panel);
+        painted.Frame(
+            "Movie_Wall01_00",
+            patch with
+            {
+                Painted = true,
+            },
+            new BoxCutter(Safety).At(Rect.Around(patch.Panel.At(.9f, .1f), 160, 34), 40)
+        );
         var cut = bare.Variant("R04_Wall00_02", "Set_Item_Cutter_01", patch with { Painted = true, Cut = true }, safe)
             .Framing(knobs.Bounds.Grow(16))
             .Lock(knobs, "Btn_R04_ButtonWall00", "Btn_R04_EnterWall00");

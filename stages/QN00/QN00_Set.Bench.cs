@@ -12,19 +12,30 @@ public sealed partial class QN00_Set
 
         var rod = new IronRod();
         var handle = rod.At(Rect.Around(vise.Screw.At(.82f, .5f), 240, 32), 0);
-        var gripping = all.CloseUp("R01_Vise00_01", vise.Bounds.Grow(40)).Button("Btn_R01_Vise00_02", vise.Screw.Grow(30));
+        var gripping = all.CloseUp("R01_Vise00_01", vise.Bounds.Grow(40))
+            .Button("Btn_R01_Vise00_02", vise.Screw.Grow(30));
         gripping.Frame("Movie_Vise00_00", Sparkle(vise.Jaws.Grow(10))).Sprite("Anime_Rod00", handle);
         // The rod stays through the vise's screw once it has turned it open, and the key has dropped onto the bench.
-        gripping.Variant("R01_Vise00_02", "Set_Item_Rod00_00", vise with { Gripping = null, Opened = true })
+        gripping
+            .Variant("R01_Vise00_02", "Set_Item_Rod00_00", vise with { Gripping = null, Opened = true })
             .PickUp("Item_Rod01_00", handle);
 
-        var sealedCan = all.CloseUp("R01_PaintCan00_01", can.Bounds.Grow(60).Move(20, 0)).Button("Btn_R01_PaintCan00_02", can.Lid.Grow(20));
-        sealedCan.Frame("Movie_PaintCan00_00", new Scraper().At(Rect.Around(can.Lid.At(.95f, .4f), 90), -20), Sparkle(can.Lid.Grow(6)));
-        var opened = sealedCan.Variant("R01_PaintCan00_02", "Set_Item_Scraper_00", can with { Open = true })
+        var sealedCan = all.CloseUp("R01_PaintCan00_01", can.Bounds.Grow(60).Move(20, 0))
+            .Button("Btn_R01_PaintCan00_02", can.Lid.Grow(20));
+        sealedCan.Frame(
+            "Movie_PaintCan00_00",
+            new Scraper().At(Rect.Around(can.Lid.At(.95f, .4f), 90), -20),
+            Sparkle(can.Lid.Grow(6))
+        );
+        var opened = sealedCan
+            .Variant("R01_PaintCan00_02", "Set_Item_Scraper_00", can with { Open = true })
             .Framing(can.Bounds.Union(can.LidAside).Grow(40))
             .PickUp("Item_Coin_00", Rect.Around(can.LidAside.Centre, 40), 0)
             .Button("Btn_R01_PaintCan00_03", can.Bounds.Part(0, 0, 1, .3f).Grow(10));
-        opened.Frame("Movie_PaintCan01_00", new PaintRoller(WallPaint).At(Rect.Around(can.Bounds.At(.5f, -.1f), 90), 20));
+        opened.Frame(
+            "Movie_PaintCan01_00",
+            new PaintRoller(WallPaint).At(Rect.Around(can.Bounds.At(.5f, -.1f), 90), 20)
+        );
     }
 
     static void AddCar(View wall)
@@ -39,11 +50,43 @@ public sealed partial class QN00_Set
         var jack = new Jack().At(jackPlace);
         var jacked = bare.Variant("R01_Tire00_02", "Set_Item_Jack_00", jack).Button("Btn_R01_Tire00_03", jackPlace);
         jacked.Frame("Movie_Car00_00", crank);
-        jacked.Frame("Movie_Car00_01", crank, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(crank.Bounds.At(.9f, .5f), 80)));
-        jacked.Frame("Movie_Car00_02", crank, Car with { Lifted = true }, new Jack(Raised: true).At(jackPlace.Move(0, -10)), magnet);
-        jacked.Frame("Movie_Car00_03", crank, Car with { Lifted = true }, new Jack(Raised: true).At(jackPlace.Move(0, -10)), magnet, Sparkle(magnet.Bounds.Grow(20)));
+        jacked.Frame(
+            "Movie_Car00_01",
+            crank,
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(crank.Bounds.At(.9f, .5f), 80))
+        );
+        jacked.Frame(
+            "Movie_Car00_02",
+            crank,
+            Car with
+            {
+                Lifted = true,
+            },
+            new Jack(Raised: true).At(jackPlace.Move(0, -10)),
+            magnet
+        );
+        jacked.Frame(
+            "Movie_Car00_03",
+            crank,
+            Car with
+            {
+                Lifted = true,
+            },
+            new Jack(Raised: true).At(jackPlace.Move(0, -10)),
+            magnet,
+            Sparkle(magnet.Bounds.Grow(20))
+        );
         jacked
-            .Variant("R01_Tire00_03", "Set_Item_Rod01_00", Car with { Lifted = true }, jack.Becomes(new Jack(Raised: true).At(jackPlace.Move(0, -10))), magnet.Gone())
+            .Variant(
+                "R01_Tire00_03",
+                "Set_Item_Rod01_00",
+                Car with
+                {
+                    Lifted = true,
+                },
+                jack.Becomes(new Jack(Raised: true).At(jackPlace.Move(0, -10))),
+                magnet.Gone()
+            )
             .PickUp("Item_Magnet_00", magnet.Bounds.Grow(10), 90)
             .PickUp("Item_Rod02_00", crank.Bounds.Inset(0, -30), 0);
     }

@@ -17,7 +17,11 @@ public sealed partial class QN00_Set
     {
         Item("Item_Spray_00", Spray.At(Square)).Button("Btn_Item_Spray_00");
         Item("Item_Spray_01", Spray with { FromBehind = true })
-            .Repaint("Item_Spray_01_Taped", When.Not("Item_Hexwrench_00"), (Spray with { FromBehind = true, Taped = true }))
+            .Repaint(
+                "Item_Spray_01_Taped",
+                When.Not("Item_Hexwrench_00"),
+                (Spray with { FromBehind = true, Taped = true })
+            )
             .Button("Btn_Item_Get_Hexwrench_00", Spray.Tape, When.Not("Item_Hexwrench_00"));
         Item("Item_Hexwrench_00", new HexWrench().At(Square));
         Item("Item_Sheet_00", new StencilSheet());

@@ -19,7 +19,11 @@ public sealed partial class QN00_Set
             var house = all.CloseUp($"R00_DogHouse{i:00}_01", kennel.Bounds.Union(seat).Grow(20))
                 .Button($"Btn_R00_DogHouse{i:00}_02", seat.Grow(20));
             // Once it has its frisbee, the dog keeps it between its paws.
-            house.Placement($"Set_Item_Frisbee{i:00}_00", Frisbees[i].At(Rect.Standing(seat.MidX, seat.Bottom + 16, 70, 28)), $"Set_Item_Frisbee{i:00}_00");
+            house.Placement(
+                $"Set_Item_Frisbee{i:00}_00",
+                Frisbees[i].At(Rect.Standing(seat.MidX, seat.Bottom + 16, 70, 28)),
+                $"Set_Item_Frisbee{i:00}_00"
+            );
             Prop Doing(Dog.Poses pose, AnimalMood mood, Prop? carrying) =>
                 dog.Becomes((coat with { Pose = pose, Mood = mood, Carrying = carrying }).StandingIn(seat));
             house.Frame(
@@ -61,8 +65,13 @@ public sealed partial class QN00_Set
             Style = LockStyle.Steel,
             Motif = new CarRear(new(0, 0, 200, 140), CarRed, ""),
         };
-        var shut = rack.CloseUp("R00_ToolBox00_01", chest.Bounds.Grow(20), plate).Button("Btn_R00_ToolBox00_02", chest.Plate);
-        shut.Frame("Movie_ToolBox00_00", new HexWrench().At(Rect.Around(chest.Plate.At(.1f, .2f), 70), 20), Sparkle(chest.Plate.Part(0, 0, .3f, .4f)));
+        var shut = rack.CloseUp("R00_ToolBox00_01", chest.Bounds.Grow(20), plate)
+            .Button("Btn_R00_ToolBox00_02", chest.Plate);
+        shut.Frame(
+            "Movie_ToolBox00_00",
+            new HexWrench().At(Rect.Around(chest.Plate.At(.1f, .2f), 70), 20),
+            Sparkle(chest.Plate.Part(0, 0, .3f, .4f))
+        );
         var opened = shut.Variant("R00_ToolBox00_02", "Set_Item_Hexwrench_00", plate.Gone())
             .Framing(dials.Bounds.Grow(20))
             .Lock(dials, "Btn_R00_ButtonToolBox00", "Btn_R00_EnterToolBox00");
@@ -76,7 +85,8 @@ public sealed partial class QN00_Set
     {
         Gear[] turning = [new(0x8fa3b0), new(SteelBlue), new(0x8fa3b0)];
         Prop[] placed = [.. turning.Select((gear, i) => gear.At(plate.Places[i]))];
-        var device = rack.CloseUp("R00_Device00_01", plate.Bounds.Grow(40), placed).Button("Btn_R00_Device00_02", plate.Places[3].Grow(10));
+        var device = rack.CloseUp("R00_Device00_01", plate.Bounds.Grow(40), placed)
+            .Button("Btn_R00_Device00_02", plate.Places[3].Grow(10));
         var newGear = new Gear(Palette.Brass).At(plate.Places[3]);
         var frame = device.Frame("Movie_Device00_00", [newGear, .. placed.Select(gear => gear.Gone())]);
         for (var i = 0; i < 3; i++)
@@ -92,12 +102,25 @@ public sealed partial class QN00_Set
             Blank = true,
         };
         var sheet = new StencilSheet().At(box.Front.Inset(2, 4));
-        var plain = wall.CloseUp("R00_WoodBox00_00", box, blank).Framing(box.Bounds.Grow(10)).Button("Btn_R00_WoodBox00_01", box.Front);
-        var covered = plain.Variant("R00_WoodBox00_01", "Set_Item_Sheet_00", sheet).Button("Btn_R00_WoodBox00_02", box.Front);
-        covered.Frame("Movie_WoodBox00_00", Spray.At(Rect.Around(box.Front.At(.9f, -.2f), 60, 120), 30), new SteamWisps().At(box.Front.Part(.2f, -.2f, .6f, .8f)));
+        var plain = wall.CloseUp("R00_WoodBox00_00", box, blank)
+            .Framing(box.Bounds.Grow(10))
+            .Button("Btn_R00_WoodBox00_01", box.Front);
+        var covered = plain
+            .Variant("R00_WoodBox00_01", "Set_Item_Sheet_00", sheet)
+            .Button("Btn_R00_WoodBox00_02", box.Front);
+        covered.Frame(
+            "Movie_WoodBox00_00",
+            Spray.At(Rect.Around(box.Front.At(.9f, -.2f), 60, 120), 30),
+            new SteamWisps().At(box.Front.Part(.2f, -.2f, .6f, .8f))
+        );
         // The spray through the stencil paints a tool over each key.
-        var face = blank with { Blank = false, Labels = [.. QN00_Answers.Tools.Select(tool => tool.Look)] };
-        var painted = plain.Variant("R00_WoodBox00_02", "Set_Item_Spray_00", sheet.Gone())
+        var face = blank with
+        {
+            Blank = false,
+            Labels = [.. QN00_Answers.Tools.Select(tool => tool.Look)],
+        };
+        var painted = plain
+            .Variant("R00_WoodBox00_02", "Set_Item_Spray_00", sheet.Gone())
             .Lock(face, "Btn_R00_ButtonWoodBox00Button", "Btn_R00_EnterWoodBox00");
         painted
             .Variant("R00_WoodBox00_03", "CheckWoodBox00", box with { Open = true }, face with { IsSolved = true })

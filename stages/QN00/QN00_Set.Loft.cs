@@ -12,7 +12,10 @@ public sealed partial class QN00_Set
     void AddLoft()
     {
         var sofa = new Sofa(new(70, 800, 460, 300), SofaBlue);
-        var cushion = new Cushion(Rect.Standing(sofa.Seat.At(.3f, 0).X, sofa.Seat.At(0, .4f).Y, 140, 130), Safety) { Tassels = Cream };
+        var cushion = new Cushion(Rect.Standing(sofa.Seat.At(.3f, 0).X, sofa.Seat.At(0, .4f).Y, 140, 130), Safety)
+        {
+            Tassels = Cream,
+        };
         var guitar = new Guitar(new(520, 700, 110, 400));
         var table = new Table(new(60, 1140, 200, 150), Bench) { Round = true };
         var darts = new DartBoard(
@@ -20,7 +23,12 @@ public sealed partial class QN00_Set
             [.. QN00_Answers.Flights.Select((flight, i) => (flight, QN00_Answers.Room04Door00.Text[i] - '0'))]
         );
         var vent = new ExhaustVent(new(850, 300, 130, 130));
-        var gauge = new Gauge(new(470, 360, 110, 110), QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[1]], Red(1), Black(1));
+        var gauge = new Gauge(
+            new(470, 360, 110, 110),
+            QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[1]],
+            Red(1),
+            Black(1)
+        );
         var counter = new Table(new(830, 830, 200, 270), 0xe6d6b8) { Cloth = null };
         var tap = new TwoHandleTap(Rect.Standing(930, 830, 90, 100), "red", "pink", 1);
         var fridge = new Refrigerator(new(1040, 500, 180, 600), 0xe8ecea);
@@ -54,25 +62,51 @@ public sealed partial class QN00_Set
         room.CloseUp("R02_Room01Door00_00", hatch.Bounds.Grow(20)).Doorway("Btn_R02_GoRoom01", hatch.Opening, "Room01");
         room.CloseUp("R02_Darts00_00", darts.Bounds.Grow(30));
         room.CloseUp("R02_Instrument01_00", gauge.Bounds.Grow(30));
-        var vented = room.CloseUp("R02_ExhaustPort00_00", vent.Bounds.Grow(30)).Button("Btn_R02_ExhaustPort00_01", vent.Duct);
+        var vented = room.CloseUp("R02_ExhaustPort00_00", vent.Bounds.Grow(30))
+            .Button("Btn_R02_ExhaustPort00_01", vent.Duct);
         vented.Frame("Movie_ExhaustPort00_00", new MagnetRod().At(Rect.Around(vent.Duct.At(.3f, .8f), 300, 66), -15));
         vented.Variant("R02_ExhaustPort00_01", "Set_Item_RodMagnet_00", vent with { HoldsKey = false });
 
         var sitting = room.CloseUp("R02_SofaAll00_00", sofa.Bounds.Union(guitar.Bounds).Union(table.Bounds));
-        sitting.CloseUp("R02_SofaAll00_01", table.Bounds.Grow(30)).PickUp("Item_ExtraItem_02", table.Bounds.OnTop(.5f, 50, 50));
-        var whole = sitting.CloseUp("R02_Cushion00_01", cushion.Bounds.Grow(40)).Button("Btn_R02_Cushion00_02", cushion.Face);
-        whole.Frame("Movie_Cushion00_00", new BoxCutter(Safety).At(Rect.Around(cushion.Face.At(.8f, .5f), 150, 34), -20), new CushionSlit(cushion.Face));
+        sitting
+            .CloseUp("R02_SofaAll00_01", table.Bounds.Grow(30))
+            .PickUp("Item_ExtraItem_02", table.Bounds.OnTop(.5f, 50, 50));
+        var whole = sitting
+            .CloseUp("R02_Cushion00_01", cushion.Bounds.Grow(40))
+            .Button("Btn_R02_Cushion00_02", cushion.Face);
+        whole.Frame(
+            "Movie_Cushion00_00",
+            new BoxCutter(Safety).At(Rect.Around(cushion.Face.At(.8f, .5f), 150, 34), -20),
+            new CushionSlit(cushion.Face)
+        );
         whole.Variant("R02_Cushion00_02", "Set_Item_Cutter_00", new CushionSlit(cushion.Face));
-        sitting.CloseUp("R02_Guitar00_01", guitar.Bounds.Grow(20)).CloseUp("R02_Guitar00_02", guitar.Head.Grow(guitar.Head.Width * .5f));
+        sitting
+            .CloseUp("R02_Guitar00_01", guitar.Bounds.Grow(20))
+            .CloseUp("R02_Guitar00_02", guitar.Head.Grow(guitar.Head.Width * .5f));
 
         var kitchen = room.CloseUp("R02_KitchenAll00_00", counter.Bounds.Union(fridge.Bounds));
-        kitchen.CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30)).CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20));
-        var cans = QN00_Answers.NoteColours.Select((colour, i) => (colour, i)).OrderBy(pair => (pair.i * 7) % 6).ToArray();
+        kitchen
+            .CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30))
+            .CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20));
+        var cans = QN00_Answers
+            .NoteColours.Select((colour, i) => (colour, i))
+            .OrderBy(pair => (pair.i * 7) % 6)
+            .ToArray();
         var shelf = fridge.Shelf(1);
         var onShelf = shelf.Columns(6, 6);
-        Prop[] standing = [.. cans.Select((pair, slot) => new DrinkCan(pair.colour, (CanBand.Patterns)QN00_Answers.Locker00.Answer[pair.i]).StandingIn(onShelf[slot]))];
+        Prop[] standing =
+        [
+            .. cans.Select(
+                (pair, slot) =>
+                    new DrinkCan(pair.colour, (CanBand.Patterns)QN00_Answers.Locker00.Answer[pair.i]).StandingIn(
+                        onShelf[slot]
+                    )
+            ),
+        ];
         var closed = kitchen.CloseUp("R02_Refrigerator00_01", fridge.Bounds.Grow(20));
-        closed.CloseUp("R02_Refrigerator00_02", fridge.Lower, fridge with { LowerOpen = true, Contents = standing }).OnlyHere();
+        closed
+            .CloseUp("R02_Refrigerator00_02", fridge.Lower, fridge with { LowerOpen = true, Contents = standing })
+            .OnlyHere();
 
         AddLocker(room);
     }
@@ -89,8 +123,14 @@ public sealed partial class QN00_Set
         var (face, grime) = (LockerDials, LockerGrime);
         var shut = room.CloseUp("R02_Locker00_00", Locker.Bounds.Grow(20));
         var caked = shut.CloseUp("R02_Locker00_01", face.Bounds.Grow(40)).Button("Btn_R02_Locker00_02", grime.Bounds);
-        caked.Frame("Movie_Locker00_00", new Scraper().At(Rect.Around(grime.Bounds.At(.7f, .5f), 120), 200), Sparkle(grime.Bounds));
-        caked.Variant("R02_Locker00_02", "Set_Item_Scraper_01", grime.Gone()).Lock(face, "Btn_R02_ButtonLocker00", "Btn_R02_EnterLocker00");
+        caked.Frame(
+            "Movie_Locker00_00",
+            new Scraper().At(Rect.Around(grime.Bounds.At(.7f, .5f), 120), 200),
+            Sparkle(grime.Bounds)
+        );
+        caked
+            .Variant("R02_Locker00_02", "Set_Item_Scraper_01", grime.Gone())
+            .Lock(face, "Btn_R02_ButtonLocker00", "Btn_R02_EnterLocker00");
         var jack = new Jack().StandingIn(Locker.Inside(0).Part(.05f, .5f, .9f, .5f));
         var opened = Locker with { Opened = [0] };
         shut.Variant("R02_Locker00_03", "CheckLocker00", opened, grime.Gone(), face with { IsSolved = true })
@@ -99,6 +139,7 @@ public sealed partial class QN00_Set
         shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(slid), grime.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
         room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone()).Sprite("Anime_Locker00", opened);
-        room.Still(BonusEndingPicture, Locker.Becomes(slid), LockerDials.Gone(), LockerGrime.Gone()).Framing(Shot.Sheet.Part(.04f, .2f, .9f, .7f));
+        room.Still(BonusEndingPicture, Locker.Becomes(slid), LockerDials.Gone(), LockerGrime.Gone())
+            .Framing(Shot.Sheet.Part(.04f, .2f, .9f, .7f));
     }
 }

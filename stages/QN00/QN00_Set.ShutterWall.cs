@@ -4,7 +4,10 @@ namespace Escape.Stages.QN00;
 
 public sealed partial class QN00_Set
 {
-    static readonly RollerShutter Shutter = new(new(90, 330, 520, 770)) { Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening) };
+    static readonly RollerShutter Shutter = new(new(90, 330, 520, 770))
+    {
+        Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
+    };
     static readonly ShelfUnit Rack = new(new(770, 440, 420, 660), RackGrey, 2, 3) { Style = FurnitureStyle.Metal };
 
     void AddShutterWall()
@@ -13,34 +16,49 @@ public sealed partial class QN00_Set
         var notes = new StickyNotes(new(780, 300, 400, 70), QN00_Answers.NoteColours);
         var toolChest = new ToolChest(Rack.Compartment(0).OnFloor(.5f, 170, 110));
         var gears = new GearPlate(Rack.Compartment(1).Inset(22, 16));
-        var woodBox = new LiddedBox(Rack.Compartment(2).OnFloor(.5f, 170, 120), Bench) { Style = LiddedBox.Styles.Chest };
-        var cone = new TrafficCone(new(1000, 1110, 210, 320), [.. QN00_Answers.Shelf00.Text.Select(digit => digit - '0')]);
-        Kennel[] kennels = [.. Enumerable.Range(0, 3).Select(i => new Kennel(new(50 + i * 300, 1190, 220, 230), KennelRoof))];
+        var woodBox = new LiddedBox(Rack.Compartment(2).OnFloor(.5f, 170, 120), Bench)
+        {
+            Style = LiddedBox.Styles.Chest,
+        };
+        var cone = new TrafficCone(
+            new(1000, 1110, 210, 320),
+            [.. QN00_Answers.Shelf00.Text.Select(digit => digit - '0')]
+        );
+        Kennel[] kennels =
+        [
+            .. Enumerable.Range(0, 3).Select(i => new Kennel(new(50 + i * 300, 1190, 220, 230), KennelRoof)),
+        ];
         var board = new LotteryBoard(new(60, 940, 860, 210), BoardMarks, DogNames);
-        Prop[] dogs = [.. kennels.Select((kennel, i) => Dogs[i].StandingIn(Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 10, 130, 124)))];
+        Prop[] dogs =
+        [
+            .. kennels.Select(
+                (kennel, i) =>
+                    Dogs[i].StandingIn(Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 10, 130, 124))
+            ),
+        ];
 
         var wall = Room(
             "Room00",
             [
-            Workshop,
-            new Block(new(70, 1094, 1140, 10), Safety, .2f),
-            Shutter,
-            keySwitch,
-            notes,
-            Rack,
-            toolChest,
-            gears,
-            woodBox,
-            new Bucket(SteelBlue).StandingIn(Rack.Compartment(5).OnFloor(.5f, 110, 120)),
-            new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), 0xc23b34, 0x4f6f8f, 0xe0a526, 0x7f9a8c),
-            new PaintCan(Rack.Compartment(3).OnFloor(.4f, 90, 100), Palette.Green),
-            new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
-            board,
-            .. kennels,
-            .. dogs,
-            .. kennels.Select((kennel, i) => new Lettering(kennel.Plate, DogNames[i]) { Ink = Ink }),
-            cone,
-            Dusk,
+                Workshop,
+                new Block(new(70, 1094, 1140, 10), Safety, .2f),
+                Shutter,
+                keySwitch,
+                notes,
+                Rack,
+                toolChest,
+                gears,
+                woodBox,
+                new Bucket(SteelBlue).StandingIn(Rack.Compartment(5).OnFloor(.5f, 110, 120)),
+                new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), 0xc23b34, 0x4f6f8f, 0xe0a526, 0x7f9a8c),
+                new PaintCan(Rack.Compartment(3).OnFloor(.4f, 90, 100), Palette.Green),
+                new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
+                board,
+                .. kennels,
+                .. dogs,
+                .. kennels.Select((kennel, i) => new Lettering(kennel.Plate, DogNames[i]) { Ink = Ink }),
+                cone,
+                Dusk,
             ]
         );
 
@@ -54,7 +72,8 @@ public sealed partial class QN00_Set
     static void AddShutter(View wall, KeySwitch keySwitch)
     {
         var shut = wall.CloseUp("R00_Door00_00", Shutter.Bounds.Union(keySwitch.Bounds));
-        var lockView = shut.CloseUp("R00_Door00_01", keySwitch.Bounds.Grow(30)).Button("Btn_R00_Door00_02", keySwitch.Keyhole.Grow(40));
+        var lockView = shut.CloseUp("R00_Door00_01", keySwitch.Bounds.Grow(30))
+            .Button("Btn_R00_Door00_02", keySwitch.Keyhole.Grow(40));
         lockView.Frame("Movie_Door00_00", keySwitch with { Turned = true }, Sparkle(keySwitch.Keyhole.Scale(2.4f)));
         lockView
             .Variant("R00_Door00_02", when: null, Shutter with { Open = true }, keySwitch with { Turned = true })

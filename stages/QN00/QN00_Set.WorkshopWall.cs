@@ -10,12 +10,20 @@ public sealed partial class QN00_Set
     /// <summary>How far the stowed ladder slides down once its chain is cut.</summary>
     public static readonly float LadderDrop = LadderUp.Lowered.Bottom - LadderUp.Stowed.Bottom;
 
-    static readonly ChestOfDrawers Drawers = new(new(930, 690, 150, 410), DrawerRed, 3) { Style = FurnitureStyle.Metal };
+    static readonly ChestOfDrawers Drawers = new(new(930, 690, 150, 410), DrawerRed, 3)
+    {
+        Style = FurnitureStyle.Metal,
+    };
 
     void AddWorkshopWall()
     {
         var jukebox = new Jukebox(new(70, 600, 290, 500), 0x3f6e9a) { Bare = true };
-        var gauge = new Gauge(new(140, 420, 150, 150), QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[0]], Red(0), Black(0));
+        var gauge = new Gauge(
+            new(140, 420, 150, 150),
+            QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[0]],
+            Red(0),
+            Black(0)
+        );
         var pegboard = new Slab(new(400, 420, 480, 320), Pegboard, 6, 2);
         var tools = new OrderClue(pegboard.Bounds.Inset(40, 30), QN00_Answers.WoodBox00, Ranking.Size);
         var bench = new Table(new(380, 800, 520, 300), Bench) { Desk = true };
@@ -76,10 +84,16 @@ public sealed partial class QN00_Set
 
     static void AddLadder(View wall, LoftLadder ladder)
     {
-        var chained = wall.CloseUp("R01_Ladder00_00", ladder.Bounds.Union(ladder.Barbell)).Button("Btn_R01_Ladder00_01", ladder.Chain.Grow(30));
-        chained.Frame("Movie_Ladder00_00", new ChainCutter().At(Rect.Around(ladder.Chain.At(.5f, .7f), 160), 10), Sparkle(ladder.Chain.Grow(20)));
+        var chained = wall.CloseUp("R01_Ladder00_00", ladder.Bounds.Union(ladder.Barbell))
+            .Button("Btn_R01_Ladder00_01", ladder.Chain.Grow(30));
+        chained.Frame(
+            "Movie_Ladder00_00",
+            new ChainCutter().At(Rect.Around(ladder.Chain.At(.5f, .7f), 160), 10),
+            Sparkle(ladder.Chain.Grow(20))
+        );
         var cut = ladder with { Cut = true };
-        chained.Frame("Movie_Ladder00_01", cut with { ShowsLadder = false })
+        chained
+            .Frame("Movie_Ladder00_01", cut with { ShowsLadder = false })
             .Sprite("Anime_Ladder00", new Ladder(ladder.Stowed, Bench) { Rungs = 5 });
         chained
             .Variant("R01_Ladder00_01", "Set_Item_ChainCutter_00", ladder with { Down = true, Cut = true })
@@ -91,23 +105,62 @@ public sealed partial class QN00_Set
         var chest = wall.CloseUp("R01_ShelfAll00_00", Drawers.Bounds.Grow(20));
         (string Item, Code Code, LockFace Face)[] locks =
         [
-            ("Item_Scraper_00", QN00_Answers.Shelf00, new DialFace(Drawers.Drawer(0).Inset(10, 18), QN00_Answers.Shelf00) { Style = LockStyle.Steel, Motif = new TrafficCone(new(0, 0, 100, 160), [1, 1, 1, 1]) }),
-            ("Item_Gear_00", QN00_Answers.Shelf01, new DialFace(Drawers.Drawer(1).Inset(6, 18), QN00_Answers.Shelf01) { Style = LockStyle.Steel }),
-            ("Item_Roller_00", QN00_Answers.Shelf02, new ButtonFace(Drawers.Drawer(2).Inset(6, 12), QN00_Answers.Shelf02) { Style = LockStyle.Steel, Layout = Arrangement.Grid(4) }),
+            (
+                "Item_Scraper_00",
+                QN00_Answers.Shelf00,
+                new DialFace(Drawers.Drawer(0).Inset(10, 18), QN00_Answers.Shelf00)
+                {
+                    Style = LockStyle.Steel,
+                    Motif = new TrafficCone(new(0, 0, 100, 160), [1, 1, 1, 1]),
+                }
+            ),
+            (
+                "Item_Gear_00",
+                QN00_Answers.Shelf01,
+                new DialFace(Drawers.Drawer(1).Inset(6, 18), QN00_Answers.Shelf01) { Style = LockStyle.Steel }
+            ),
+            (
+                "Item_Roller_00",
+                QN00_Answers.Shelf02,
+                new ButtonFace(Drawers.Drawer(2).Inset(6, 12), QN00_Answers.Shelf02)
+                {
+                    Style = LockStyle.Steel,
+                    Layout = Arrangement.Grid(4),
+                }
+            ),
         ];
         for (var i = 0; i < 3; i++)
         {
             var drawer = Drawers.Drawer(i);
             var keyhole = Rect.Around(drawer.At(.5f, .5f), 40, 60);
             var number = new NumberBadge(Rect.Around(drawer.At(.14f, .5f), 36), i + 1, Palette.Steel) { Face = Cream };
-            var shut = chest.CloseUp($"R01_Shelf{i:00}_01", drawer.Grow(16), new Escutcheon(Palette.Steel).At(keyhole), number)
+            var shut = chest
+                .CloseUp($"R01_Shelf{i:00}_01", drawer.Grow(16), new Escutcheon(Palette.Steel).At(keyhole), number)
                 .Button($"Btn_R01_Shelf{i:00}_02", keyhole.Grow(30))
                 .Placement($"Set_ShelfKey{i:00}_00", Inserted(keyhole), $"Set_Item_ShelfKey{i:00}_00");
-            var name = i switch { 0 => "Btn_R01_ButtonShelf00", 1 => "Btn_R01_ButtonShelf01", _ => "Btn_R01_ButtonShelf02Button" };
+            var name = i switch
+            {
+                0 => "Btn_R01_ButtonShelf00",
+                1 => "Btn_R01_ButtonShelf01",
+                _ => "Btn_R01_ButtonShelf02Button",
+            };
             var keyed = shut.Variant($"R01_Shelf{i:00}_02", $"Set_Item_ShelfKey{i:00}_00", Inserted(keyhole))
                 .Framing(drawer.Grow(16))
                 .Lock(locks[i].Face, name, $"Btn_R01_EnterShelf{i:00}");
-            keyed.Variant($"R01_Shelf{i:00}_03", i switch { 0 => "CheckShelf00", 1 => "CheckShelf01", _ => "CheckShelf02" }, Drawers with { Pulled = i })
+            keyed
+                .Variant(
+                    $"R01_Shelf{i:00}_03",
+                    i switch
+                    {
+                        0 => "CheckShelf00",
+                        1 => "CheckShelf01",
+                        _ => "CheckShelf02",
+                    },
+                    Drawers with
+                    {
+                        Pulled = i,
+                    }
+                )
                 .Framing(drawer.Grow(40).Move(0, 30))
                 .PickUp(locks[i].Item, Drawers.Inside(i).Move(0, drawer.Height * .3f));
         }

@@ -16,7 +16,12 @@ public sealed partial class QN00_Set : StageSet
     ];
 
     /// <summary>The marks at the top of the kennels' board, from the left.</summary>
-    static readonly Symbol[] BoardMarks = [Symbols.Star(Palette.Orange), Symbols.Heart(Palette.Red), new("spade", new Spade())];
+    static readonly Symbol[] BoardMarks =
+    [
+        Symbols.Star(Palette.Orange),
+        Symbols.Heart(Palette.Red),
+        new("spade", new Spade()),
+    ];
 
     /// <summary>The frisbees, each with the mark that leads to its dog: the black dog's spade, the brown dog's star, the white dog's heart.</summary>
     static readonly Frisbee[] Frisbees =

@@ -66,14 +66,15 @@ sealed record CapBottle(int Shape) : Prop(new Rect(0, 0, 100, 200))
 {
     static readonly Colour[] Bodies = [0x8fc3d9, 0xf2b8c6, 0xb9dba0, 0xf3d98a, 0xc9b2e6];
 
-    public Symbol Cap => Shape switch
-    {
-        0 => Symbols.Circle(Palette.Red),
-        1 => Symbols.Triangle(Palette.Blue),
-        2 => Symbols.Square(Palette.Green),
-        3 => Symbols.Star(Palette.Orange),
-        _ => Symbols.Heart(Palette.Purple),
-    };
+    public Symbol Cap =>
+        Shape switch
+        {
+            0 => Symbols.Circle(Palette.Red),
+            1 => Symbols.Triangle(Palette.Blue),
+            2 => Symbols.Square(Palette.Green),
+            3 => Symbols.Star(Palette.Orange),
+            _ => Symbols.Heart(Palette.Purple),
+        };
 
     public override void Draw(Brush b)
     {
@@ -113,7 +114,13 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
         b.Slab(Foot.Inset(0, 10), ConeOrange.Tone(-.2f), 10, 5);
         var tip = Bounds.Top;
         var foot = Foot.Top + 10;
-        Vector2[] body = [new(Bounds.MidX - HalfWidth(tip), tip), new(Bounds.MidX + HalfWidth(tip), tip), new(Bounds.MidX + HalfWidth(foot), foot), new(Bounds.MidX - HalfWidth(foot), foot)];
+        Vector2[] body =
+        [
+            new(Bounds.MidX - HalfWidth(tip), tip),
+            new(Bounds.MidX + HalfWidth(tip), tip),
+            new(Bounds.MidX + HalfWidth(foot), foot),
+            new(Bounds.MidX - HalfWidth(foot), foot),
+        ];
         b.Facet(ConeOrange, body);
         using (b.Clip(body))
         {
@@ -152,7 +159,11 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
         {
             Marks[i].Look.At(Rect.Around(new(columns[i].MidX, markRow.MidY), markRow.Height * .9f)).Draw(b);
             b.Line(new(columns[i].MidX, lines.Top), new(columns[i].MidX, lines.Bottom), Ink, 5);
-            b.Text(Names[i], Rect.Around(new(columns[i].MidX, nameRow.MidY), columns[i].Width * .9f, nameRow.Height * .8f), Ink);
+            b.Text(
+                Names[i],
+                Rect.Around(new(columns[i].MidX, nameRow.MidY), columns[i].Width * .9f, nameRow.Height * .8f),
+                Ink
+            );
         }
         foreach (var (line, height) in Rungs)
         {
@@ -174,11 +185,22 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         b.Disc(centre, radius * .82f, Cream, .2f);
         for (var mark = 0; mark < 8; mark++)
             using (b.Turn(mark * 45, centre))
-                b.Fill(Rect.Around(new(centre.X, centre.Y - radius * .7f), radius * (mark == 0 ? .1f : .06f), radius * .16f), Ink, 2);
+                b.Fill(
+                    Rect.Around(
+                        new(centre.X, centre.Y - radius * .7f),
+                        radius * (mark == 0 ? .1f : .06f),
+                        radius * .16f
+                    ),
+                    Ink,
+                    2
+                );
         Needle(b, Black, Ink, .62f);
         Needle(b, Red, Palette.Red, .5f);
         b.Knob(centre, radius * .1f, Palette.Steel);
-        b.Gleam($"M{centre.X - radius * .55f} {centre.Y - radius * .3f} Q{centre.X - radius * .4f} {centre.Y - radius * .6f} {centre.X - radius * .1f} {centre.Y - radius * .68f}", 3);
+        b.Gleam(
+            $"M{centre.X - radius * .55f} {centre.Y - radius * .3f} Q{centre.X - radius * .4f} {centre.Y - radius * .6f} {centre.X - radius * .1f} {centre.Y - radius * .68f}",
+            3
+        );
     }
 
     void Needle(Brush b, int steps, Colour colour, float length)
@@ -186,7 +208,12 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
         using (b.Turn(steps * 45, centre))
-            b.Polygon(colour, new(centre.X - radius * .06f, centre.Y), new(centre.X, centre.Y - radius * length), new(centre.X + radius * .06f, centre.Y));
+            b.Polygon(
+                colour,
+                new(centre.X - radius * .06f, centre.Y),
+                new(centre.X, centre.Y - radius * length),
+                new(centre.X + radius * .06f, centre.Y)
+            );
     }
 }
 
@@ -196,13 +223,23 @@ sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Cream, 8, 2);
-        foreach (var (place, rim) in Bounds.Inset(Bounds.Width * .05f, Bounds.Height * .12f).Columns(4, Bounds.Width * .04f).Zip(QN00_Answers.GaugeRims))
+        foreach (
+            var (place, rim) in Bounds
+                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
+                .Columns(4, Bounds.Width * .04f)
+                .Zip(QN00_Answers.GaugeRims)
+        )
         {
             var dial = place.Part(0, 0, 1, .72f).Square();
             b.Disc(dial.Centre, dial.Width / 2, rim, .5f);
             b.Disc(dial.Centre, dial.Width * .38f, Cream, .2f);
         }
-        foreach (var (place, turn) in Bounds.Inset(Bounds.Width * .05f, Bounds.Height * .12f).Columns(4, Bounds.Width * .04f).Select((place, i) => (place, i)))
+        foreach (
+            var (place, turn) in Bounds
+                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
+                .Columns(4, Bounds.Width * .04f)
+                .Select((place, i) => (place, i))
+        )
             b.Text($"{turn + 1}", place.Part(.2f, .74f, .6f, .26f), Ink);
     }
 }
@@ -211,7 +248,11 @@ sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
 sealed record DartBoard(Rect Bounds, (Symbol Flight, int Sector)[] Darts) : Prop(Bounds)
 {
     public Vector2 SectorPoint(int sector, float reach) =>
-        Bounds.Centre + new Vector2(MathF.Sin(sector * MathF.Tau / 10), -MathF.Cos(sector * MathF.Tau / 10)) * Bounds.ShortSide / 2 * reach;
+        Bounds.Centre
+        + new Vector2(MathF.Sin(sector * MathF.Tau / 10), -MathF.Cos(sector * MathF.Tau / 10))
+            * Bounds.ShortSide
+            / 2
+            * reach;
 
     public override void Draw(Brush b)
     {
@@ -221,7 +262,15 @@ sealed record DartBoard(Rect Bounds, (Symbol Flight, int Sector)[] Darts) : Prop
         b.Disc(centre, radius, 0x2b2a2a, .6f);
         for (var sector = 0; sector < 10; sector++)
             using (b.Turn(sector * 36 - 18, centre))
-                b.Polygon(sector % 2 == 0 ? 0xe9ddc0 : 0x3d3b3a, centre, new(centre.X, centre.Y - radius * .74f), new(centre.X + radius * .74f * MathF.Sin(MathF.Tau / 10), centre.Y - radius * .74f * MathF.Cos(MathF.Tau / 10)));
+                b.Polygon(
+                    sector % 2 == 0 ? 0xe9ddc0 : 0x3d3b3a,
+                    centre,
+                    new(centre.X, centre.Y - radius * .74f),
+                    new(
+                        centre.X + radius * .74f * MathF.Sin(MathF.Tau / 10),
+                        centre.Y - radius * .74f * MathF.Cos(MathF.Tau / 10)
+                    )
+                );
         b.Ring(centre, radius * .74f, 0xb8433c, radius * .05f);
         b.Ring(centre, radius * .42f, 0x3f8f5a, radius * .04f);
         b.Disc(centre, radius * .07f, 0xb8433c);
@@ -230,7 +279,11 @@ sealed record DartBoard(Rect Bounds, (Symbol Flight, int Sector)[] Darts) : Prop
         foreach (var (flight, sector) in Darts)
         {
             var tip = SectorPoint(sector, .58f);
-            b.Tubing($"M{tip.X} {tip.Y} L{tip.X + radius * .1f} {tip.Y + radius * .12f}", Palette.Steel, radius * .035f);
+            b.Tubing(
+                $"M{tip.X} {tip.Y} L{tip.X + radius * .1f} {tip.Y + radius * .12f}",
+                Palette.Steel,
+                radius * .035f
+            );
             b.Disc(tip + new Vector2(radius * .17f, radius * .19f), radius * .15f, Cream.Faded(.9f));
             flight.Look.At(Rect.Around(tip + new Vector2(radius * .17f, radius * .19f), radius * .24f)).Draw(b);
         }
@@ -252,5 +305,9 @@ sealed record FlightStrip(Rect Bounds) : Prop(Bounds)
 sealed record Spade() : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b) =>
-        b.Shape("M50 6 C62 26 92 40 90 62 C88 78 68 82 56 70 L62 94 H38 L44 70 C32 82 12 78 10 62 C8 40 38 26 50 6Z", 0x2f3236, .1f);
+        b.Shape(
+            "M50 6 C62 26 92 40 90 62 C88 78 68 82 56 70 L62 94 H38 L44 70 C32 82 12 78 10 62 C8 40 38 26 50 6Z",
+            0x2f3236,
+            .1f
+        );
 }

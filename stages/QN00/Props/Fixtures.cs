@@ -52,7 +52,9 @@ sealed record KeySwitch(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds, Safety, 8, 5);
         b.Fill(Bounds.Part(.12f, .08f, .76f, .2f), Hazard, 3);
         b.Disc(Bounds.At(.5f, .18f), Bounds.Width * .07f, Turned ? 0x7fe07a : 0xd24b3e);
-        new Escutcheon(Palette.Steel) { Inserted = Turned ? Palette.Brass : null, KeyTurn = Turned ? 90 : 0 }.At(Keyhole).Draw(b);
+        new Escutcheon(Palette.Steel) { Inserted = Turned ? Palette.Brass : null, KeyTurn = Turned ? 90 : 0 }
+            .At(Keyhole)
+            .Draw(b);
     }
 }
 
@@ -75,7 +77,11 @@ sealed record ToolChest(Rect Bounds) : Prop(Bounds)
         else
             b.Slab(Bounds.Part(0, .06f, 1, .36f), SteelBlue.Tone(.08f), 10, 5);
         b.Slab(Bounds.Part(0, .36f, 1, .64f), SteelBlue, 8, 5);
-        b.Tubing($"M{Bounds.At(.36f, .1f).X} {Bounds.At(0, .1f).Y} Q{Bounds.MidX} {Bounds.At(0, -.12f).Y} {Bounds.At(.64f, .1f).X} {Bounds.At(0, .1f).Y}", Palette.Steel, 8);
+        b.Tubing(
+            $"M{Bounds.At(.36f, .1f).X} {Bounds.At(0, .1f).Y} Q{Bounds.MidX} {Bounds.At(0, -.12f).Y} {Bounds.At(.64f, .1f).X} {Bounds.At(0, .1f).Y}",
+            Palette.Steel,
+            8
+        );
     }
 }
 
@@ -84,12 +90,12 @@ sealed record GearPlate(Rect Bounds) : Prop(Bounds)
 {
     /// <summary>The gears' places, the last of them the empty axle.</summary>
     public Rect[] Places =>
-    [
-        Rect.Around(Bounds.At(.22f, .34f), Bounds.Width * .34f),
-        Rect.Around(Bounds.At(.5f, .62f), Bounds.Width * .34f),
-        Rect.Around(Bounds.At(.78f, .34f), Bounds.Width * .34f),
-        Rect.Around(Bounds.At(.5f, .16f), Bounds.Width * .26f),
-    ];
+        [
+            Rect.Around(Bounds.At(.22f, .34f), Bounds.Width * .34f),
+            Rect.Around(Bounds.At(.5f, .62f), Bounds.Width * .34f),
+            Rect.Around(Bounds.At(.78f, .34f), Bounds.Width * .34f),
+            Rect.Around(Bounds.At(.5f, .16f), Bounds.Width * .26f),
+        ];
 
     public Rect Lever => Bounds.Part(.82f, .7f, .14f, .26f);
 
@@ -123,9 +129,16 @@ sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
         using (b.Turn(Lifted ? -2.5f : 0, Bounds.At(.84f, .9f)))
         {
             b.Slab(Bounds.Part(0, .3f, 1, .48f), Colour, 40, 8);
-            b.Mould($"M{Bounds.At(.14f, .32f).X} {Bounds.At(0, .32f).Y} L{Bounds.At(.22f, .02f).X} {Bounds.At(0, .02f).Y} H{Bounds.At(.78f, 0).X} L{Bounds.At(.86f, .32f).X} {Bounds.At(0, .32f).Y}Z", Colour.Tone(-.06f), 6);
+            b.Mould(
+                $"M{Bounds.At(.14f, .32f).X} {Bounds.At(0, .32f).Y} L{Bounds.At(.22f, .02f).X} {Bounds.At(0, .02f).Y} H{Bounds.At(.78f, 0).X} L{Bounds.At(.86f, .32f).X} {Bounds.At(0, .32f).Y}Z",
+                Colour.Tone(-.06f),
+                6
+            );
             b.Slab(Bounds.Part(.26f, .07f, .48f, .2f), 0x3a4a5a, 14, 2);
-            b.Gleam($"M{Bounds.At(.3f, .1f).X} {Bounds.At(0, .22f).Y} L{Bounds.At(.38f, .1f).X} {Bounds.At(0, .1f).Y}", 4);
+            b.Gleam(
+                $"M{Bounds.At(.3f, .1f).X} {Bounds.At(0, .22f).Y} L{Bounds.At(.38f, .1f).X} {Bounds.At(0, .1f).Y}",
+                4
+            );
             b.Slab(Bounds.Part(.04f, .4f, .16f, .1f), 0xd2483a, 8, 3);
             b.Slab(Bounds.Part(.8f, .4f, .16f, .1f), 0xd2483a, 8, 3);
             b.Slab(Bounds.Part(.02f, .7f, .96f, .1f), 0x3a3d42, 14, 4);
@@ -173,7 +186,8 @@ sealed record PaintCan(Rect Bounds, Colour Paint) : Prop(Bounds)
 {
     public bool Open { get; init; }
     public Rect Lid => Bounds.Part(0, 0, 1, .16f);
-    public Rect LidAside => Rect.Standing(Bounds.Right + Bounds.Width * .34f, Bounds.Bottom, Bounds.Width * .7f, Bounds.Height * .7f);
+    public Rect LidAside =>
+        Rect.Standing(Bounds.Right + Bounds.Width * .34f, Bounds.Bottom, Bounds.Width * .7f, Bounds.Height * .7f);
 
     public override void Draw(Brush b)
     {
@@ -244,7 +258,9 @@ sealed record ExhaustVent(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds, 0xc9cdd0, 6, 4);
         b.Niche(Duct, .12f, 0x2f3236);
         if (HoldsKey)
-            new Key(DrawerRed) { Tag = DrawerRed, Small = true }.At(Duct.Part(.3f, .55f, .5f, .4f), 80).Draw(b);
+            new Key(DrawerRed) { Tag = DrawerRed, Small = true }
+                .At(Duct.Part(.3f, .55f, .5f, .4f), 80)
+                .Draw(b);
         foreach (var slat in Duct.Columns(6, Duct.Width * .06f))
             b.Fill(slat with { Width = 5, X = slat.MidX - 2.5f }, 0xaab0b4, 2);
     }
@@ -255,13 +271,16 @@ sealed record Guitar(Rect Bounds) : Prop(Bounds)
 {
     public Rect Head => Bounds.Part(.3f, 0, .4f, .24f);
 
-    public Rect Peg(int i) =>
-        Rect.Around(Head.At(i < 3 ? -.12f : 1.12f, .22f + (i % 3) * .28f), Head.Width * .5f);
+    public Rect Peg(int i) => Rect.Around(Head.At(i < 3 ? -.12f : 1.12f, .22f + (i % 3) * .28f), Head.Width * .5f);
 
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(.1f, .9f, .8f, .1f));
-        b.Tubing($"M{Bounds.At(.2f, 1).X} {Bounds.Bottom} L{Bounds.MidX} {Bounds.At(0, .62f).Y} L{Bounds.At(.8f, 1).X} {Bounds.Bottom}", 0x2c2f33, 8);
+        b.Tubing(
+            $"M{Bounds.At(.2f, 1).X} {Bounds.Bottom} L{Bounds.MidX} {Bounds.At(0, .62f).Y} L{Bounds.At(.8f, 1).X} {Bounds.Bottom}",
+            0x2c2f33,
+            8
+        );
         b.Plump(Bounds.Part(.08f, .5f, .84f, .46f), 0xd28a4a);
         b.Plump(Bounds.Part(.16f, .3f, .68f, .34f), 0xd28a4a);
         b.Disc(Bounds.At(.5f, .58f), Bounds.Width * .12f, 0x3a2a22);
@@ -285,13 +304,21 @@ sealed record TwoHandleTap(Rect Bounds, string Left, string Right, int Number) :
     {
         b.Shadow(Bounds, 6);
         b.Slab(Bounds.Part(.1f, .36f, .8f, .2f), Palette.Steel, 8, 4);
-        b.Tubing($"M{Bounds.MidX} {Bounds.At(0, .5f).Y} V{Bounds.At(0, .82f).Y} Q{Bounds.MidX} {Bounds.Bottom} {Bounds.At(.62f, 0).X} {Bounds.Bottom}", Palette.Steel, Bounds.Width * .08f);
+        b.Tubing(
+            $"M{Bounds.MidX} {Bounds.At(0, .5f).Y} V{Bounds.At(0, .82f).Y} Q{Bounds.MidX} {Bounds.Bottom} {Bounds.At(.62f, 0).X} {Bounds.Bottom}",
+            Palette.Steel,
+            Bounds.Width * .08f
+        );
         foreach (var (x, word) in new[] { (.18f, Left), (.82f, Right) })
         {
             var hub = Bounds.At(x, .3f);
             var arm = Bounds.Width * .15f;
             var colour = Named(word);
-            b.Tubing($"M{hub.X - arm} {hub.Y} H{hub.X + arm} M{hub.X} {hub.Y - arm} V{hub.Y + arm}", colour, Bounds.Width * .06f);
+            b.Tubing(
+                $"M{hub.X - arm} {hub.Y} H{hub.X + arm} M{hub.X} {hub.Y - arm} V{hub.Y + arm}",
+                colour,
+                Bounds.Width * .06f
+            );
             b.Disc(hub, Bounds.Width * .08f, Cream);
             Sign(word).At(Rect.Around(hub, Bounds.Width * .13f)).Draw(b);
         }
@@ -339,7 +366,11 @@ sealed record ShowerHead(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Tubing($"M{Bounds.At(.2f, 1).X} {Bounds.Bottom} V{Bounds.At(0, .2f).Y} Q{Bounds.At(.2f, 0).X} {Bounds.Top} {Bounds.At(.6f, .1f).X} {Bounds.At(0, .1f).Y}", Palette.Steel, 8);
+        b.Tubing(
+            $"M{Bounds.At(.2f, 1).X} {Bounds.Bottom} V{Bounds.At(0, .2f).Y} Q{Bounds.At(.2f, 0).X} {Bounds.Top} {Bounds.At(.6f, .1f).X} {Bounds.At(0, .1f).Y}",
+            Palette.Steel,
+            8
+        );
         b.Slab(Bounds.Part(.5f, .06f, .46f, .16f), Palette.Steel.Tone(.1f), 10, 4);
     }
 }
@@ -367,7 +398,10 @@ sealed record WallPatch(Rect Bounds) : Prop(Bounds)
             return;
         }
         b.Rim(Panel, WallPaint.Tone(-.3f), 4, 6);
-        b.Shape($"M{Panel.At(.5f, .2f).X} {Panel.At(0, .2f).Y} L{Panel.At(.8f, .5f).X} {Panel.At(0, .5f).Y} L{Panel.At(.5f, .8f).X} {Panel.At(0, .8f).Y} L{Panel.At(.2f, .5f).X} {Panel.At(0, .5f).Y}Z", WallPaint.Tone(-.18f));
+        b.Shape(
+            $"M{Panel.At(.5f, .2f).X} {Panel.At(0, .2f).Y} L{Panel.At(.8f, .5f).X} {Panel.At(0, .5f).Y} L{Panel.At(.5f, .8f).X} {Panel.At(0, .8f).Y} L{Panel.At(.2f, .5f).X} {Panel.At(0, .5f).Y}Z",
+            WallPaint.Tone(-.18f)
+        );
     }
 }
 
@@ -412,7 +446,11 @@ sealed record FloorHatch(Rect Bounds) : Prop(Bounds)
             b.Fill(new(0, 0, 100, 100), 0x6a5038, 4);
             b.Niche(new(8, 12, 84, 76), .2f, 0x2a2422);
         }
-        b.Tubing($"M{Bounds.At(.32f, .2f).X} {Bounds.At(0, .3f).Y} V{Bounds.Bottom} M{Bounds.At(.68f, .2f).X} {Bounds.At(0, .3f).Y} V{Bounds.Bottom}", Bench, 12);
+        b.Tubing(
+            $"M{Bounds.At(.32f, .2f).X} {Bounds.At(0, .3f).Y} V{Bounds.Bottom} M{Bounds.At(.68f, .2f).X} {Bounds.At(0, .3f).Y} V{Bounds.Bottom}",
+            Bench,
+            12
+        );
         b.Line(Bounds.At(.32f, .7f), Bounds.At(.68f, .7f), Bench.Tone(-.1f), 8);
     }
 }

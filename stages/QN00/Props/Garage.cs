@@ -48,7 +48,10 @@ static class Garage
     /// <summary>The lamplight of an evening garage: warm under the strip lights, with dusk at the window.</summary>
     public static readonly Light Dusk = new(TimeOfDay.Evening);
 
-    public static readonly IndoorShell Workshop = new(new Brickwork(Blockwork) { Mortar = 0x6a8276, Scale = 2.2f }, new Plaster(Concrete))
+    public static readonly IndoorShell Workshop = new(
+        new Brickwork(Blockwork) { Mortar = 0x6a8276, Scale = 2.2f },
+        new Plaster(Concrete)
+    )
     {
         Wainscot = new SheetMetal(0x8b949b),
         WainscotHeight = 180,
@@ -63,12 +66,18 @@ static class Garage
         Trim = Cream,
     };
 
-    public static readonly IndoorShell Washroom = new(new Tiling(Tiles, TileStyle.Subway) { Second = TileGrout }, new Tiling(WashFloor, TileStyle.Checker) { Second = 0x6f7c82 })
+    public static readonly IndoorShell Washroom = new(
+        new Tiling(Tiles, TileStyle.Subway) { Second = TileGrout },
+        new Tiling(WashFloor, TileStyle.Checker) { Second = 0x6f7c82 }
+    )
     {
         Trim = Cream,
     };
 
-    public static readonly IndoorShell Closet = new(new Wallpaper(ToiletWall, 0xd9c68e, PaperStyle.Stripes), new Tiling(0xb7a68a, TileStyle.Diamond))
+    public static readonly IndoorShell Closet = new(
+        new Wallpaper(ToiletWall, 0xd9c68e, PaperStyle.Stripes),
+        new Tiling(0xb7a68a, TileStyle.Diamond)
+    )
     {
         Wainscot = new Panelling(Cream),
         Trim = Cream,

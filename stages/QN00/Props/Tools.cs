@@ -9,7 +9,12 @@ sealed record HandSaw() : Prop(new Rect(0, 0, 100, 100))
     {
         b.Mould("M34 34 L96 20 L96 34 L38 60Z", Palette.Steel, 1.5f);
         for (var x = 42; x < 96; x += 6)
-            b.Polygon(Palette.Steel.Tone(-.25f), new(x, 58 - (x - 38) * .45f), new(x + 3, 63 - (x - 38) * .45f), new(x + 6, 57 - (x - 38) * .45f));
+            b.Polygon(
+                Palette.Steel.Tone(-.25f),
+                new(x, 58 - (x - 38) * .45f),
+                new(x + 3, 63 - (x - 38) * .45f),
+                new(x + 6, 57 - (x - 38) * .45f)
+            );
         b.Mould("M4 30 Q4 22 14 22 H36 L40 62 H18 Q4 62 4 50Z M14 34 H28 V50 H14Z", Bench.Tone(-.1f), 3);
     }
 }
