@@ -42,9 +42,8 @@ public abstract class CreditObject : StageScene
                 Skin.Gold
             )
         );
-        var showsEndingText = HasEndingText
-            && !IsBonusEnd
-            && (EndingTextInEveryLanguage || Game.Device.Language == Language.Japanese);
+        var showsEndingText =
+            HasEndingText && !IsBonusEnd && (EndingTextInEveryLanguage || Game.Device.Language == Language.Japanese);
         words.Add(
             Skin.Body(
                 words.Area.Part(.04f, .62f, .92f, .28f),
