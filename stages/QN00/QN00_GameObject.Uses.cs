@@ -121,7 +121,7 @@ public sealed partial class QN00_GameObject
                 await Frame("Movie_Ladder00_01", 1.6);
                 Play("shutter");
                 var ladder = Sprite("Anime_Ladder00");
-                await Animate(Tween.Move(ladder, ladder.Offset(new(0, QN00_Set.LadderDrop)), 2.8, Ease.OutBounce));
+                await Animate(Tween.Move(ladder, ladder.Offset(new(0, QN00_Set.LadderDrop)), 2.8, Ease.OutQuad));
                 await Wait(.6);
                 await Replace("R01_Ladder00_01");
             }

@@ -124,6 +124,7 @@ public sealed partial class QN00_Set
                 },
                 toilet,
                 shelf,
+                pieces,
                 cupboard,
                 new DoorMat(new(470, 1160, 380, 120), 0x6fa7a0, Cream),
                 Dusk

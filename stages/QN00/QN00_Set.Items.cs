@@ -15,7 +15,7 @@ public sealed partial class QN00_Set
 
     void AddItems()
     {
-        Item("Item_Spray_00", Spray.At(Square)).Button("Btn_Item_Spray_00");
+        Item("Item_Spray_00", Spray.At(Square)).Button("Btn_Item_Spray_00").TurnsRound(Square);
         Item("Item_Spray_01", Spray with { FromBehind = true })
             .Repaint(
                 "Item_Spray_01_Taped",

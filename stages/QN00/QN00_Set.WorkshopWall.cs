@@ -117,7 +117,11 @@ public sealed partial class QN00_Set
             (
                 "Item_Gear_00",
                 QN00_Answers.Shelf01,
-                new DialFace(Drawers.Drawer(1).Inset(6, 18), QN00_Answers.Shelf01) { Style = LockStyle.Steel }
+                new DialFace(Drawers.Drawer(1).Inset(6, 18), QN00_Answers.Shelf01)
+                {
+                    Style = LockStyle.Steel,
+                    Motif = new Guitar(new(0, 0, 110, 400)),
+                }
             ),
             (
                 "Item_Roller_00",
@@ -145,7 +149,7 @@ public sealed partial class QN00_Set
                 _ => "Btn_R01_ButtonShelf02Button",
             };
             var keyed = shut.Variant($"R01_Shelf{i:00}_02", $"Set_Item_ShelfKey{i:00}_00", Inserted(keyhole))
-                .Framing(drawer.Grow(16))
+                .Framing(locks[i].Face.Bounds.Grow(8))
                 .Lock(locks[i].Face, name, $"Btn_R01_EnterShelf{i:00}");
             keyed
                 .Variant(

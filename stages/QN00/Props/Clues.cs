@@ -51,7 +51,7 @@ sealed record DrinkCan(string ColourWord, CanBand.Patterns Pattern) : Prop(new R
 /// <summary>A guitar's tuning peg head, small, medium or large, in its own colour.</summary>
 sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
 {
-    public float Radius => 18 + 12 * Size;
+    public float Radius => 14 + 16 * Size;
 
     public override void Draw(Brush b)
     {
@@ -180,21 +180,34 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
     {
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
+        // A pressure gauge on its pipe, so that it is not taken for a clock: a hex nut under it and a pipe to the floor.
+        b.Slab(
+            Rect.Edges(
+                centre.X - radius * .12f,
+                centre.Y + radius * .9f,
+                centre.X + radius * .12f,
+                centre.Y + radius * 2.4f
+            ),
+            Palette.Steel.Tone(-.1f),
+            3,
+            3
+        );
+        b.Slab(Rect.Around(new(centre.X, centre.Y + radius * 1.12f), radius * .5f, radius * .32f), Palette.Brass, 3, 3);
         b.Shadow(Bounds, 10);
         b.Disc(centre, radius, Rim, .6f);
-        b.Disc(centre, radius * .82f, Cream, .2f);
+        b.Disc(centre, radius * .8f, Cream, .2f);
         for (var mark = 0; mark < 8; mark++)
             using (b.Turn(mark * 45, centre))
-                b.Fill(
-                    Rect.Around(
-                        new(centre.X, centre.Y - radius * .7f),
-                        radius * (mark == 0 ? .1f : .06f),
-                        radius * .16f
-                    ),
-                    Ink,
-                    2
+            {
+                var tick = Rect.Around(
+                    new(centre.X, centre.Y - radius * .66f),
+                    radius * (mark == 0 ? .12f : .07f),
+                    radius * .2f
                 );
-        Needle(b, Black, Ink, .62f);
+                b.Fill(tick, mark == 0 ? Rim.Tone(-.2f) : Ink, 2);
+            }
+        b.Text("bar", Rect.Around(new(centre.X, centre.Y + radius * .38f), radius * .5f, radius * .2f), Ink.Faded(.7f));
+        Needle(b, Black, Ink, .64f);
         Needle(b, Red, Palette.Red, .5f);
         b.Knob(centre, radius * .1f, Palette.Steel);
         b.Gleam(

@@ -300,6 +300,9 @@ sealed record Guitar(Rect Bounds) : Prop(Bounds)
 /// <summary>A tap with two cross handles of their own colours and an enamel disc bearing its number.</summary>
 sealed record TwoHandleTap(Rect Bounds, string Left, string Right, int Number) : Prop(Bounds)
 {
+    /// <summary>Off for the small tap on the drawer that the taps open, which stands for all three.</summary>
+    public bool ShowsNumber { get; init; } = true;
+
     public override void Draw(Brush b)
     {
         b.Shadow(Bounds, 6);
@@ -322,6 +325,8 @@ sealed record TwoHandleTap(Rect Bounds, string Left, string Right, int Number) :
             b.Disc(hub, Bounds.Width * .08f, Cream);
             Sign(word).At(Rect.Around(hub, Bounds.Width * .13f)).Draw(b);
         }
+        if (!ShowsNumber)
+            return;
         var disc = Rect.Around(Bounds.At(.5f, .14f), Bounds.Width * .24f);
         b.Disc(disc.Centre, disc.Width / 2, Cream, .3f);
         b.Text($"{Number}", disc.Inset(disc.Width * .18f), Ink);
