@@ -88,12 +88,11 @@ public sealed partial class QN00_Set
         kitchen
             .CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30))
             .CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20));
-        var cans = QN00_Answers
-            .NoteColours.Select((colour, i) => (colour, i))
-            .OrderBy(pair => (pair.i * 7) % 6)
-            .ToArray();
-        var shelf = fridge.Shelf(1);
-        var onShelf = shelf.Columns(6, 6);
+        // The cans stand in another order than the notes, so that only their colours pair them.
+        int[] shelfOrder = [3, 0, 5, 1, 4, 2];
+        var cans = shelfOrder.Select(i => (colour: QN00_Answers.NoteColours[i], i)).ToArray();
+        // Three cans on each of the two top shelves inside the lower door.
+        Rect[] onShelf = [.. fridge.Shelf(0).Columns(3, 8), .. fridge.Shelf(1).Columns(3, 8)];
         Prop[] standing =
         [
             .. cans.Select(

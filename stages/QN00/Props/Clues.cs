@@ -289,16 +289,18 @@ sealed record DartBoard(Rect Bounds, (Symbol Flight, int Sector)[] Darts) : Prop
         b.Disc(centre, radius * .07f, 0xb8433c);
         for (var sector = 0; sector < 10; sector++)
             b.Text($"{sector}", Rect.Around(SectorPoint(sector, .87f), radius * .2f), Cream);
+        // Each dart stands in the middle of its sector, its flight a disc with its shape, so that it is read one way.
         foreach (var (flight, sector) in Darts)
         {
-            var tip = SectorPoint(sector, .58f);
-            b.Tubing(
-                $"M{tip.X} {tip.Y} L{tip.X + radius * .1f} {tip.Y + radius * .12f}",
-                Palette.Steel,
-                radius * .035f
+            var tip = SectorPoint(sector, .55f);
+            b.Shadow(
+                Rect.Around(tip + new Vector2(radius * .03f, radius * .04f), radius * .26f),
+                radius * .05f,
+                .3f,
+                radius * .13f
             );
-            b.Disc(tip + new Vector2(radius * .17f, radius * .19f), radius * .15f, Cream.Faded(.9f));
-            flight.Look.At(Rect.Around(tip + new Vector2(radius * .17f, radius * .19f), radius * .24f)).Draw(b);
+            b.Disc(tip, radius * .13f, Cream, .4f);
+            flight.Look.At(Rect.Around(tip, radius * .2f)).Draw(b);
         }
     }
 }
