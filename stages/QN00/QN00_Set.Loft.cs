@@ -138,7 +138,5 @@ public sealed partial class QN00_Set
         shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(slid), grime.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
         room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone()).Sprite("Anime_Locker00", opened);
-        room.Still(BonusEndingPicture, Locker.Becomes(slid), LockerDials.Gone(), LockerGrime.Gone())
-            .Framing(Shot.Sheet.Part(.04f, .2f, .9f, .7f));
     }
 }

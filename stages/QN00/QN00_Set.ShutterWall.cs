@@ -28,7 +28,7 @@ public sealed partial class QN00_Set
         [
             .. Enumerable.Range(0, 3).Select(i => new Kennel(new(50 + i * 300, 1190, 220, 230), KennelRoof)),
         ];
-        var board = new LotteryBoard(new(60, 940, 860, 210), BoardMarks, DogNames);
+        var board = new LotteryBoard(new(60, 900, 860, 260), BoardMarks, DogNames);
         Prop[] dogs =
         [
             .. kennels.Select(
@@ -67,6 +67,26 @@ public sealed partial class QN00_Set
         AddKennels(wall, kennels, board, dogs);
         AddRack(wall, notes, toolChest, gears, woodBox);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.06f, .3f, .88f, .62f));
+        Prop[] lamps =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => new LittleLamp().StandingIn(Rect.Standing(150 + i * 170, 1470, 110, 110))),
+        ];
+        Prop[] glad =
+        [
+            .. kennels.Select(
+                (kennel, i) =>
+                    dogs[i]
+                        .Becomes(
+                            (Dogs[i] with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Begging }).StandingIn(
+                                dogs[i].Bounds
+                            )
+                        )
+            ),
+        ];
+        wall.Still(BonusEndingPicture, [Shutter with { Open = true }, .. glad, .. lamps])
+            .Framing(Shot.Sheet.Part(.02f, .22f, .96f, .78f));
     }
 
     static void AddShutter(View wall, KeySwitch keySwitch)

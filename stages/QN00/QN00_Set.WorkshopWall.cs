@@ -68,7 +68,8 @@ public sealed partial class QN00_Set
         var face = new DialFace(jukebox.LockPlace, QN00_Answers.Jukebox00)
         {
             Style = LockStyle.Brass,
-            Labels = [.. BoardMarks.Select(mark => mark.Look)],
+            // The spade's dog first, then the star's and the heart's.
+            Labels = [BoardMarks[2].Look, BoardMarks[0].Look, BoardMarks[1].Look],
         };
         var coin = new Coin(Palette.Brass) { Value = "100" }.At(jukebox.CoinSlot.Scale(1.6f), 90);
         var shut = wall.CloseUp("R01_Jukebox00_00", jukebox)

@@ -152,9 +152,9 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
         b.Slab(Bounds, Cream.Tone(-.05f), 10, 4);
         var inner = Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .06f);
         var columns = inner.Columns(3);
-        var markRow = inner.Part(0, 0, 1, .22f);
-        var nameRow = inner.Part(0, .8f, 1, .2f);
-        var lines = inner.Part(0, .24f, 1, .54f);
+        var markRow = inner.Part(0, 0, 1, .17f);
+        var nameRow = inner.Part(0, .84f, 1, .16f);
+        var lines = inner.Part(0, .19f, 1, .63f);
         for (var i = 0; i < 3; i++)
         {
             Marks[i].Look.At(Rect.Around(new(columns[i].MidX, markRow.MidY), markRow.Height * .9f)).Draw(b);
