@@ -56,10 +56,10 @@ public sealed class QN00_SoundManager : SoundManager
         clip switch
         {
             "spray" => Sounds.Spray,
-            "ishiusu" => Sounds.Ratchet with { Pitch = .55f, Length = 2.4f },
+            "ishiusu" => Sounds.Gears with { Pitch = .6f, Length = 2.4f },
             "futaopen02" => Sounds.Lid with { Pitch = .8f },
             "scrape01" => Sounds.Wipe with { Pitch = .7f },
-            "jacki" => Sounds.Ratchet with { Pitch = .8f, Length = 1.6f },
+            "jacki" => Sounds.Gears with { Pitch = 1.3f, Length = 1.4f },
             "paint" => Sounds.Pour with { Pitch = .6f, Length = .8f },
             "roller" => Sounds.Wipe with { Pitch = .5f, Length = 1.4f },
             "doorclose6" => Sounds.DoorShut,

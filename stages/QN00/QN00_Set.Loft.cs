@@ -132,11 +132,11 @@ public sealed partial class QN00_Set
             .Lock(face, "Btn_R02_ButtonLocker00", "Btn_R02_EnterLocker00");
         var jack = new Jack().StandingIn(Locker.Inside(0).Part(.05f, .5f, .9f, .5f));
         var opened = Locker with { Opened = [0] };
-        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, grime.Gone(), face with { IsSolved = true })
+        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, grime.Gone(), face.Gone())
             .PickUp("Item_Jack_00", jack);
         var slid = Locker with { Opened = [0], Bounds = Locker.Bounds.Move(LockerSlide, 0) };
         shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(slid), grime.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
-        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone()).Sprite("Anime_Locker00", opened);
+        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), grime.Gone()).Sprite("Anime_Locker00", opened);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class QN00_Set
     {
         var jukebox = new Jukebox(new(70, 600, 290, 500), 0x3f6e9a) { Bare = true };
         var gauge = new Gauge(
-            new(140, 420, 150, 150),
+            new(950, 470, 120, 120),
             QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[0]],
             Red(0),
             Black(0)
@@ -35,6 +35,8 @@ public sealed partial class QN00_Set
             "Room01",
             Workshop,
             new Block(new(70, 1094, 1140, 10), Safety, .2f),
+            new CoiledHose(new(150, 400, 130, 130)),
+            new OilStain(new(420, 1330, 300, 70)),
             gauge,
             jukebox,
             pegboard,

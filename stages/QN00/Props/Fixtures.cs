@@ -471,3 +471,38 @@ sealed record SecretDoorway(Rect Bounds, Prop Beyond) : Prop(Bounds)
         b.Gradient(Bounds, [Colour.Night.Faded(.25f), Colour.Clear]);
     }
 }
+
+/// <summary>A dark stain of old oil on the concrete, seen from the side, as garages' floors have.</summary>
+sealed record OilStain(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.OnPlane(new(0, 0, 100, 100), b.FloorCorners(Bounds)))
+        {
+            b.Oval(new(6, 10, 70, 60), ((Colour)0x3a3833).Faded(.35f), 0);
+            b.Oval(new(44, 40, 50, 46), ((Colour)0x3a3833).Faded(.28f), 0);
+        }
+    }
+}
+
+/// <summary>A garden hose coiled on a bracket on the wall.</summary>
+sealed record CoiledHose(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 10);
+        b.Slab(Bounds.Part(.4f, 0, .2f, .2f), Palette.Steel, 3, 3);
+        for (var turn = 0; turn < 4; turn++)
+            b.Ring(
+                Bounds.At(.5f, .55f),
+                Bounds.Width * (.3f + turn * .045f),
+                ((Colour)0x4f9a5a).Tone(turn * .04f),
+                Bounds.Width * .05f
+            );
+        b.Tubing(
+            $"M{Bounds.At(.2f, .8f).X} {Bounds.At(0, .8f).Y} Q{Bounds.At(.1f, 1.2f).X} {Bounds.At(0, 1.3f).Y} {Bounds.At(.3f, 1.5f).X} {Bounds.At(0, 1.5f).Y}",
+            0x4f9a5a,
+            Bounds.Width * .05f
+        );
+    }
+}
