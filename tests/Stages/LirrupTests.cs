@@ -168,4 +168,39 @@ public class LirrupTests
         Assert.Contains("Item_Rod00_00", play.Story!.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>The no button of the question before a new game sounds as the other buttons of the title do.</summary>
+    [Fact]
+    public void TheNoButtonOfTheNewGameQuestionSounds()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("startBtn");
+        new Walkthrough("restart\ntap GoLirrup startBtn").Play(play);
+        play.Settle();
+        List<string> heard = [];
+        play.Happened += happened =>
+        {
+            if (happened.Kind == "sound")
+                heard.Add(happened.Name);
+        };
+
+        play.Tap("NoBtn");
+        play.Driver.Step();
+
+        Assert.Contains("decision1", heard);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>After the normal escape the credits say, on a device of any language, that the garage keeps a secret.</summary>
+    [Fact]
+    public void TheCreditsTellOfTheBonusOnAnyDevice()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R00_Door00_02");
+        play.Driver.WaitUntil(() =>
+            play.Game.Root.ActiveTree().OfType<Label>().Any(label => label.Name == "EndingText")
+        );
+
+        var text = play.Game.Root.ActiveTree().OfType<Label>().First(label => label.Name == "EndingText").Text;
+        Assert.Equal("The room still keeps a secret.", text);
+        Assert.Empty(play.Log.Errors);
+    }
 }
