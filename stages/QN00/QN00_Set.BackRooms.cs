@@ -118,6 +118,9 @@ public sealed partial class QN00_Set
                 Closet,
                 patch,
                 gauge,
+                new RoomWindow(new(640, 190, 130, 130), Cream) { Outside = new(Scenery.Town, TimeOfDay.Evening) },
+                new Slab(new(250, 850, 140, 14), Palette.Steel, 6, 3),
+                new Slab(new(262, 862, 116, 150), 0xe8a36a, 10, 3),
                 new Painting(new(620, 380, 110, 140), 0x8a6a4a)
                 {
                     Subject = new PottedPlant(new(0, 0, 100, 150), 0xc26a4a, PlantStyle.Flowering),

@@ -106,6 +106,8 @@ sealed record GearPlate(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds.Part(0, .9f, 1, .1f), Safety, 3);
         foreach (var place in Places)
             b.Disc(place.Centre, Bounds.Width * .03f, Palette.Steel.Tone(-.2f));
+        // A faint ring where the missing gear belongs.
+        b.Ring(Places[3].Centre, Places[3].Width * .46f, Cream.Faded(.35f), 3);
         b.Tubing($"M{Bounds.Right} {Bounds.At(0, .5f).Y} H{Bounds.Right + 40} V{Bounds.Top - 80}", 0x2f3236, 10);
     }
 }
