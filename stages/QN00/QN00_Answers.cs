@@ -69,7 +69,11 @@ public static class QN00_Answers
     /// <summary>The size of the peg of each dial's colour.</summary>
     public static readonly Code Shelf01 = new(
         nameof(Shelf01),
-        [.. PegColours.Select(colour => Sizes.Select((size, i) => new Symbol(size, new PegHead(colour, i))).ToArray())],
+        [
+            .. PegColours.Select(colour =>
+                Sizes.Select((size, i) => new Symbol(size, new PegHead(colour, i) { ShowsRing = true })).ToArray()
+            ),
+        ],
         2,
         0,
         1,

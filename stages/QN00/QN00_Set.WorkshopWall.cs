@@ -120,9 +120,11 @@ public sealed partial class QN00_Set
             (
                 "Item_Gear_00",
                 QN00_Answers.Shelf01,
-                new DialFace(Drawers.Drawer(1).Inset(6, 18), QN00_Answers.Shelf01)
+                new DialFace(Drawers.Drawer(1).Inset(6, 8), QN00_Answers.Shelf01)
                 {
                     Style = LockStyle.Steel,
+                    // Two rows of three give each peg a window wide enough to tell its size.
+                    Layout = Arrangement.Grid(3),
                     Motif = new Guitar(new(0, 0, 110, 400)),
                 }
             ),

@@ -51,13 +51,20 @@ sealed record DrinkCan(string ColourWord, CanBand.Patterns Pattern) : Prop(new R
 /// <summary>A guitar's tuning peg head, small, medium or large, in its own colour.</summary>
 sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
 {
-    public float Radius => 14 + 16 * Size;
+    /// <summary>On a dial, a faint ring as large as the largest peg, against which this one's size reads.</summary>
+    public bool ShowsRing { get; init; }
+
+    public float Radius => 20 + 13 * Size;
 
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, Radius + 4, Garage.Ink.Faded(.5f));
-        b.Slab(Rect.Around(Bounds.Centre, Radius * 1.3f, Radius * 2), Colour, Radius * .6f, 4);
-        b.Gleam($"M{50 - Radius * .3f} {50 - Radius * .6f} V{50 + Radius * .2f}");
+        if (ShowsRing)
+            b.Ring(Bounds.Centre, 47, Garage.Ink.Faded(.35f), 3);
+        b.Disc(Bounds.Centre, Radius + 3, Garage.Ink.Faded(.5f));
+        b.Disc(Bounds.Centre, Radius, Colour, .5f);
+        b.Gleam(
+            $"M{50 - Radius * .5f} {50 - Radius * .3f} Q{50 - Radius * .3f} {50 - Radius * .6f} {50} {50 - Radius * .7f}"
+        );
     }
 }
 
