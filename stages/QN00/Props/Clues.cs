@@ -155,7 +155,15 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
 
     public override void Draw(Brush b)
     {
-        b.ContactShadow(Bounds);
+        // It stands on two posts behind the kennels.
+        foreach (var x in new[] { .1f, .9f })
+            b.Slab(
+                Rect.Edges(Bounds.At(x, 0).X - 9, Bounds.Bottom - 10, Bounds.At(x, 0).X + 9, Bounds.Bottom + 70),
+                KennelRoof,
+                3,
+                3
+            );
+        b.Shadow(Bounds, 12);
         b.Slab(Bounds, Cream.Tone(-.05f), 10, 4);
         var inner = Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .06f);
         var columns = inner.Columns(3);
