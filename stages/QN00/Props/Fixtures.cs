@@ -176,7 +176,7 @@ sealed record Vise(Rect Bounds) : Prop(Bounds)
         b.Slab(Jaws.Part(0, 0, .46f, 1).Move(-gap / 2, 0), 0x5a9a7c, 6, 5);
         b.Slab(Jaws.Part(.54f, 0, .46f, 1).Move(gap / 2, 0), 0x5a9a7c, 6, 5);
         if (Gripping is { } held)
-            held.At(Rect.Around(Jaws.At(.5f, .1f), Jaws.Width * .3f, Jaws.Height * 1.2f)).Draw(b);
+            held.At(Rect.Around(Jaws.At(.5f, -.5f), Jaws.Width * .62f), -72).Draw(b);
         b.Slab(Screw, Palette.Steel, 6, 3);
         b.Disc(Screw.At(.82f, .5f), Screw.Height * .45f, Palette.Steel.Tone(.1f));
         b.Disc(Screw.At(.82f, .5f), Screw.Height * .14f, 0x2c3136);
