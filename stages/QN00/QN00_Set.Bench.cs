@@ -46,7 +46,9 @@ public sealed partial class QN00_Set
         var jackPlace = Rect.Standing(Car.LeftTyre.Right + 70, Car.Bounds.Bottom, 200, 116);
         var crank = new IronRod().At(Rect.Around(new(jackPlace.Right + 40, jackPlace.At(0, .6f).Y), 200, 26));
         var tyre = Car.LeftTyre.Union(Car.UnderLeftTyre).Union(crank.Bounds).Grow(40);
-        var bare = whole.CloseUp("R01_Tire00_01", tyre, magnet).Button("Btn_R01_Tire00_02", jackPlace.Grow(10));
+        var bare = whole
+            .CloseUp("R01_Tire00_01", tyre, magnet)
+            .Button("Btn_R01_Tire00_02", jackPlace.Union(Car.LeftTyre));
         var jack = new Jack().At(jackPlace);
         var jacked = bare.Variant("R01_Tire00_02", "Set_Item_Jack_00", jack).Button("Btn_R01_Tire00_03", jackPlace);
         jacked.Frame("Movie_Car00_00", crank);

@@ -128,6 +128,17 @@ sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
         b.ContactShadow(Bounds);
         Tyre(b, LeftTyre.Move(0, -Lift));
         Tyre(b, RightTyre);
+        DrawBody(b);
+        // The tyres show below the bumper, the left one lifted clear of the floor once the jack is up.
+        using (b.Clip(Rect.Edges(Bounds.Left, Bounds.At(0, .79f).Y, Bounds.Right, Bounds.Bottom + 10)))
+        {
+            Tyre(b, LeftTyre.Move(0, -Lift));
+            Tyre(b, RightTyre);
+        }
+    }
+
+    void DrawBody(Brush b)
+    {
         using (b.Turn(Lifted ? -2.5f : 0, Bounds.At(.84f, .9f)))
         {
             b.Slab(Bounds.Part(0, .3f, 1, .48f), Colour, 40, 8);
