@@ -157,7 +157,12 @@ public sealed partial class QN00_Set
         {
             Style = LockStyle.Steel,
             Shows = Progress.Countdown,
-            Labels = [.. QN00_Answers.Wall00.ChoicesAt(0).Select(knob => knob.Look)],
+            // Red is turned first and black second, as each gauge's needles are read.
+            Labels =
+            [
+                new NumberBadge(new(0, 0, 100, 100), 1, Palette.Red) { Ink = Palette.Red },
+                new NumberBadge(new(0, 0, 100, 100), 2, Garage.Ink) { Ink = Garage.Ink },
+            ],
             Motif = new Gauge(new(0, 0, 100, 100), Palette.Steel, 1, 2),
         };
         var bare = room.CloseUp("R04_Wall00_00", patch.Bounds.Grow(30)).Button("Btn_R04_Wall00_01", patch.Bounds);
