@@ -17,7 +17,7 @@ public sealed partial class QN00_Set
             var coat = Dogs[KennelOfFrisbee[i]];
             var seat = dog.Bounds;
             var house = all.CloseUp($"R00_DogHouse{i:00}_01", kennel.Bounds.Union(seat).Grow(20))
-                .Button($"Btn_R00_DogHouse{i:00}_02", seat.Grow(20));
+                .Button($"Btn_R00_DogHouse{i:00}_02", kennel.Bounds.Union(seat));
             // Once it has its frisbee, the dog keeps it between its paws.
             house.Placement(
                 $"Set_Item_Frisbee{i:00}_00",
