@@ -89,19 +89,26 @@ public abstract partial class StageController
             Inventory.AskForAnother();
     }
 
-    /// <summary>The method "Btn_X" or "Script_Btn_X"; for a pick-up also "Btn_R01_Get_X" or "Script_Btn_R01_Get_X". "Btn_X[2]" passes the number.</summary>
+    /// <summary>The method "Btn_X" or "Script_Btn_X"; for a pick-up also "Btn_R01_Get_X" or "Script_Btn_R01_Get_X".
+    /// "Btn_X[2]" passes the number.</summary>
     Func<Task>? StoryHandler(Hotspot hotspot)
     {
         var parts = hotspot.Name.TrimEnd(']').Split('[');
         var name = parts[0];
-        bool Answers(MethodInfo method) =>
-            method.Name == name
-            || method.Name == $"Script_{name}"
-            || hotspot.Takes is not null
-                && (method.Name.StartsWith("Btn_") || method.Name.StartsWith("Script_Btn_"))
-                && method.Name.EndsWith(name["Btn".Length..]);
+        bool Named(MethodInfo method) => method.Name == name || method.Name == $"Script_{name}";
+        // A pick-up's handler is named for its room, with or without "Script_"; one named for the item panel
+        // ("Btn_Item_Get_X") belongs to a button on an item's card that ends in the same words, and answers for the
+        // pick-up only if there is no other.
+        bool TakesIt(MethodInfo method) =>
+            hotspot.Takes is not null
+            && (method.Name.StartsWith("Btn_") || method.Name.StartsWith("Script_Btn_"))
+            && method.Name.EndsWith(name["Btn".Length..]);
 
-        if (GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(Answers) is not { } found)
+        var methods = GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance);
+        var found =
+            methods.FirstOrDefault(Named)
+            ?? methods.Where(TakesIt).OrderBy(method => method.Name.StartsWith("Btn_Item_")).FirstOrDefault();
+        if (found is null)
             return null;
         object[] arguments = [.. parts.Skip(1).Select(number => (object)int.Parse(number))];
         return () => found.Invoke(this, BindingFlags.DoNotWrapExceptions, null, arguments, null) as Task ?? Done;

@@ -1,0 +1,343 @@
+using static Escape.Stages.QN00.Garage;
+
+namespace Escape.Stages.QN00;
+
+/// <summary>A band of a can's pattern, as the cans wear it and the locker's dials show it.</summary>
+sealed record CanBand(CanBand.Patterns Pattern, Colour Ink) : Prop(new Rect(0, 0, 100, 100))
+{
+    public enum Patterns
+    {
+        Stripes,
+        Dots,
+        Zigzag,
+    }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Clip(Bounds.Inset(6), 10);
+        switch (Pattern)
+        {
+            case Patterns.Stripes:
+                foreach (var stripe in Bounds.Inset(10).Rows(4, 10))
+                    b.Fill(stripe, Ink, 3);
+                break;
+            case Patterns.Dots:
+                foreach (var dot in Bounds.Inset(12).Grid(3, 3, 10))
+                    b.Disc(dot.Centre, dot.Width * .38f, Ink);
+                break;
+            default:
+                b.Stroke("M8 30 L24 14 L40 30 L56 14 L72 30 L88 14 M8 70 L24 54 L40 70 L56 54 L72 70 L88 54", Ink, 8);
+                break;
+        }
+    }
+}
+
+/// <summary>A drink can of one colour with a band of its pattern.</summary>
+sealed record DrinkCan(string ColourWord, CanBand.Patterns Pattern) : Prop(new Rect(0, 0, 100, 170))
+{
+    Colour Colour => Garage.Named(ColourWord);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds.Part(.08f, .02f, .84f, .96f), Colour, 16, 4);
+        b.Fill(Bounds.Part(.16f, .0f, .68f, .06f), Palette.Steel, 6);
+        b.Fill(Bounds.Part(.14f, .3f, .72f, .42f), Cream, 6);
+        new CanBand(Pattern, Colour.Tone(-.35f)).At(Bounds.Part(.14f, .3f, .72f, .42f)).Draw(b);
+        Garage.Sign(ColourWord).At(Bounds.Part(.3f, .76f, .4f, .2f).Square()).Draw(b);
+    }
+}
+
+/// <summary>A guitar's tuning peg head, small, medium or large, in its own colour.</summary>
+sealed record PegHead(Colour Colour, int Size) : Prop(new Rect(0, 0, 100, 100))
+{
+    /// <summary>On a dial, a faint ring as large as the largest peg, against which this one's size reads.</summary>
+    public bool ShowsRing { get; init; }
+
+    public float Radius => 20 + 13 * Size;
+
+    public override void Draw(Brush b)
+    {
+        if (ShowsRing)
+            b.Ring(Bounds.Centre, 47, Garage.Ink.Faded(.35f), 3);
+        b.Disc(Bounds.Centre, Radius + 3, Garage.Ink.Faded(.5f));
+        b.Disc(Bounds.Centre, Radius, Colour, .5f);
+        b.Gleam(
+            $"M{50 - Radius * .5f} {50 - Radius * .3f} Q{50 - Radius * .3f} {50 - Radius * .6f} {50} {50 - Radius * .7f}"
+        );
+    }
+}
+
+/// <summary>A small bottle with a cap of one shape, for the shower shelf and the toilet's cupboard.</summary>
+sealed record CapBottle(int Shape) : Prop(new Rect(0, 0, 100, 200))
+{
+    static readonly Colour[] Bodies = [0x8fc3d9, 0xf2b8c6, 0xb9dba0, 0xf3d98a, 0xc9b2e6];
+
+    public Symbol Cap =>
+        Shape switch
+        {
+            0 => Symbols.Circle(Palette.Red),
+            1 => Symbols.Triangle(Palette.Blue),
+            2 => Symbols.Square(Palette.Green),
+            3 => Symbols.Star(Palette.Orange),
+            _ => Symbols.Heart(Palette.Purple),
+        };
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds.Part(.14f, .42f, .72f, .56f), Bodies[Shape], 18, 4);
+        b.Slab(Bounds.Part(.36f, .32f, .28f, .12f), Bodies[Shape].Tone(-.1f), 4, 2);
+        Cap.Look.At(Bounds.Part(.1f, .02f, .8f, .34f).Square()).Draw(b);
+        b.Fill(Bounds.Part(.26f, .58f, .48f, .2f), Cream, 4);
+    }
+}
+
+/// <summary>A traffic cone with four white bands, each ruled with its own number of dark lines.</summary>
+sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
+{
+    /// <summary>Band n, from the top, as a place in the view.</summary>
+    public Rect Band(int n)
+    {
+        var (top, bottom) = BandEdges(n);
+        var half = HalfWidth((top + bottom) / 2);
+        return Rect.Edges(Bounds.MidX - half - 20, top - 14, Bounds.MidX + half + 20, bottom + 14);
+    }
+
+    public Rect Foot => Bounds.Part(0, .86f, 1, .14f);
+
+    (float Top, float Bottom) BandEdges(int n)
+    {
+        var body = Bounds.Height * .84f;
+        var top = Bounds.Top + body * (.12f + n * .21f);
+        return (top, top + body * .13f);
+    }
+
+    float HalfWidth(float y) => Bounds.Width * (.08f + .34f * (y - Bounds.Top) / (Bounds.Height * .86f));
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Foot);
+        b.Slab(Foot.Inset(0, 10), ConeOrange.Tone(-.2f), 10, 5);
+        var tip = Bounds.Top;
+        var foot = Foot.Top + 10;
+        Vector2[] body =
+        [
+            new(Bounds.MidX - HalfWidth(tip), tip),
+            new(Bounds.MidX + HalfWidth(tip), tip),
+            new(Bounds.MidX + HalfWidth(foot), foot),
+            new(Bounds.MidX - HalfWidth(foot), foot),
+        ];
+        b.Facet(ConeOrange, body);
+        using (b.Clip(body))
+        {
+            for (var n = 0; n < 4; n++)
+            {
+                var (top, bottom) = BandEdges(n);
+                b.Fill(Rect.Edges(Bounds.Left, top, Bounds.Right, bottom), Cream, 0);
+                var count = Lines[n];
+                for (var line = 0; line < count; line++)
+                {
+                    var y = top + (bottom - top) * (line + 1) / (count + 1);
+                    b.Fill(Rect.Edges(Bounds.Left, y - 2.5f, Bounds.Right, y + 2.5f), Ink, 0);
+                }
+            }
+            b.Gradient(Bounds, [Colour.Day.Faded(.25f), Colour.Clear, Colour.Night.Faded(.3f)], across: true);
+        }
+    }
+}
+
+/// <summary>A board of lines like a ladder lottery: three marks at the top, joined by the rungs to three names below.</summary>
+sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(Bounds)
+{
+    /// <summary>The rungs, each the left one of the two lines that it joins and its height on the board.</summary>
+    public static readonly (int Line, float Height)[] Rungs = [(1, .2f), (0, .4f), (1, .6f), (0, .8f)];
+
+    public override void Draw(Brush b)
+    {
+        // It stands on two posts behind the kennels.
+        foreach (var x in new[] { .1f, .9f })
+            b.Slab(
+                Rect.Edges(Bounds.At(x, 0).X - 9, Bounds.Bottom - 10, Bounds.At(x, 0).X + 9, Bounds.Bottom + 70),
+                KennelRoof,
+                3,
+                3
+            );
+        b.Shadow(Bounds, 12);
+        b.Slab(Bounds, Cream.Tone(-.05f), 10, 4);
+        var inner = Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .06f);
+        var columns = inner.Columns(3);
+        var markRow = inner.Part(0, 0, 1, .17f);
+        var nameRow = inner.Part(0, .84f, 1, .16f);
+        var lines = inner.Part(0, .19f, 1, .63f);
+        for (var i = 0; i < 3; i++)
+        {
+            Marks[i].Look.At(Rect.Around(new(columns[i].MidX, markRow.MidY), markRow.Height * .9f)).Draw(b);
+            b.Line(new(columns[i].MidX, lines.Top), new(columns[i].MidX, lines.Bottom), Ink, 5);
+            b.Text(
+                Names[i],
+                Rect.Around(new(columns[i].MidX, nameRow.MidY), columns[i].Width * .9f, nameRow.Height * .8f),
+                Ink
+            );
+        }
+        foreach (var (line, height) in Rungs)
+        {
+            var y = lines.Top + lines.Height * height;
+            b.Line(new(columns[line].MidX, y), new(columns[line + 1].MidX, y), Ink, 5);
+        }
+    }
+}
+
+/// <summary>A dial gauge with a rim of its own colour, eight marks and a red and a black needle.</summary>
+sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.ShortSide / 2;
+        // A pressure gauge on its pipe, so that it is not taken for a clock: a hex nut under it and a pipe to the floor.
+        b.Slab(
+            Rect.Edges(
+                centre.X - radius * .12f,
+                centre.Y + radius * .9f,
+                centre.X + radius * .12f,
+                centre.Y + radius * 2.4f
+            ),
+            Palette.Steel.Tone(-.1f),
+            3,
+            3
+        );
+        b.Slab(Rect.Around(new(centre.X, centre.Y + radius * 1.12f), radius * .5f, radius * .32f), Palette.Brass, 3, 3);
+        b.Shadow(Bounds, 10);
+        b.Disc(centre, radius, Rim, .6f);
+        b.Disc(centre, radius * .8f, Cream, .2f);
+        for (var mark = 0; mark < 8; mark++)
+            using (b.Turn(mark * 45, centre))
+            {
+                var tick = Rect.Around(
+                    new(centre.X, centre.Y - radius * .66f),
+                    radius * (mark == 0 ? .12f : .07f),
+                    radius * .2f
+                );
+                b.Fill(tick, mark == 0 ? Rim.Tone(-.2f) : Ink, 2);
+            }
+        b.Text("bar", Rect.Around(new(centre.X, centre.Y + radius * .38f), radius * .5f, radius * .2f), Ink.Faded(.7f));
+        Needle(b, Black, Ink, .64f);
+        Needle(b, Red, Palette.Red, .5f);
+        b.Knob(centre, radius * .1f, Palette.Steel);
+        b.Gleam(
+            $"M{centre.X - radius * .55f} {centre.Y - radius * .3f} Q{centre.X - radius * .4f} {centre.Y - radius * .6f} {centre.X - radius * .1f} {centre.Y - radius * .68f}",
+            3
+        );
+    }
+
+    void Needle(Brush b, int steps, Colour colour, float length)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.ShortSide / 2;
+        using (b.Turn(steps * 45, centre))
+            b.Polygon(
+                colour,
+                new(centre.X - radius * .06f, centre.Y),
+                new(centre.X, centre.Y - radius * length),
+                new(centre.X + radius * .06f, centre.Y)
+            );
+    }
+}
+
+/// <summary>The card in the toilet's cupboard: four gauge rims in a row, numbered from the left.</summary>
+sealed record GaugeCard(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Cream, 8, 2);
+        foreach (
+            var (place, rim) in Bounds
+                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
+                .Columns(4, Bounds.Width * .04f)
+                .Zip(QN00_Answers.GaugeRims)
+        )
+        {
+            var dial = place.Part(0, 0, 1, .72f).Square();
+            b.Disc(dial.Centre, dial.Width / 2, rim, .5f);
+            b.Disc(dial.Centre, dial.Width * .38f, Cream, .2f);
+        }
+        foreach (
+            var (place, turn) in Bounds
+                .Inset(Bounds.Width * .05f, Bounds.Height * .12f)
+                .Columns(4, Bounds.Width * .04f)
+                .Select((place, i) => (place, i))
+        )
+            b.Text($"{turn + 1}", place.Part(.2f, .74f, .6f, .26f), Ink);
+    }
+}
+
+/// <summary>A dartboard of ten numbered sectors, with darts standing in it.</summary>
+sealed record DartBoard(Rect Bounds, (Symbol Flight, int Sector)[] Darts) : Prop(Bounds)
+{
+    public Vector2 SectorPoint(int sector, float reach) =>
+        Bounds.Centre
+        + new Vector2(MathF.Sin(sector * MathF.Tau / 10), -MathF.Cos(sector * MathF.Tau / 10))
+            * Bounds.ShortSide
+            / 2
+            * reach;
+
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.ShortSide / 2;
+        b.Shadow(Bounds, 14);
+        b.Disc(centre, radius, 0x2b2a2a, .6f);
+        for (var sector = 0; sector < 10; sector++)
+            using (b.Turn(sector * 36 - 18, centre))
+                b.Polygon(
+                    sector % 2 == 0 ? 0xe9ddc0 : 0x3d3b3a,
+                    centre,
+                    new(centre.X, centre.Y - radius * .74f),
+                    new(
+                        centre.X + radius * .74f * MathF.Sin(MathF.Tau / 10),
+                        centre.Y - radius * .74f * MathF.Cos(MathF.Tau / 10)
+                    )
+                );
+        b.Ring(centre, radius * .74f, 0xb8433c, radius * .05f);
+        b.Ring(centre, radius * .42f, 0x3f8f5a, radius * .04f);
+        b.Disc(centre, radius * .07f, 0xb8433c);
+        for (var sector = 0; sector < 10; sector++)
+            b.Text($"{sector}", Rect.Around(SectorPoint(sector, .87f), radius * .2f), Cream);
+        // Each dart stands in the middle of its sector, its flight a disc with its shape, so that it is read one way.
+        foreach (var (flight, sector) in Darts)
+        {
+            var tip = SectorPoint(sector, .55f);
+            b.Shadow(
+                Rect.Around(tip + new Vector2(radius * .03f, radius * .04f), radius * .26f),
+                radius * .05f,
+                .3f,
+                radius * .13f
+            );
+            b.Disc(tip, radius * .13f, Cream, .4f);
+            flight.Look.At(Rect.Around(tip, radius * .2f)).Draw(b);
+        }
+    }
+}
+
+/// <summary>The strip over the door's keypad: the darts' flights in the order of the code.</summary>
+sealed record FlightStrip(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Cream, 6, 2);
+        foreach (var (place, flight) in Bounds.Inset(8).Columns(6, 6).Zip(QN00_Answers.Flights))
+            flight.Look.At(place.Square()).Draw(b);
+    }
+}
+
+/// <summary>The spade of a pack of cards, in ink.</summary>
+sealed record Spade() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b) =>
+        b.Shape(
+            "M50 6 C62 26 92 40 90 62 C88 78 68 82 56 70 L62 94 H38 L44 70 C32 82 12 78 10 62 C8 40 38 26 50 6Z",
+            0x2f3236,
+            .1f
+        );
+}

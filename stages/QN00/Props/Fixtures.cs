@@ -1,0 +1,520 @@
+using static Escape.Stages.QN00.Garage;
+
+namespace Escape.Stages.QN00;
+
+/// <summary>A roller shutter of ribbed steel slats in its frame, rolled up into its box once open.</summary>
+sealed record RollerShutter(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public Prop? Beyond { get; init; }
+    public Rect Opening => Bounds.Part(.06f, .12f, .88f, .88f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 16);
+        b.Slab(Bounds.Part(0, 0, 1, .12f), RackGrey.Tone(.1f), 6, 5);
+        b.Slab(Bounds.Part(0, .1f, .06f, .9f), RackGrey, 3, 4);
+        b.Slab(Bounds.Part(.94f, .1f, .06f, .9f), RackGrey, 3, 4);
+        var opening = Opening;
+        if (Open)
+        {
+            using (b.Clip(opening))
+            {
+                if (Beyond is { } beyond)
+                    beyond.At(opening).Draw(b);
+                else
+                    b.Gradient(opening, [0xf0b070, 0xe08a5a, 0x7a5a70]);
+            }
+            var rolled = opening with { Height = opening.Height * .08f };
+            b.Slab(rolled, 0xb9c0c4, 4, 3);
+            return;
+        }
+        var slats = (int)(opening.Height / 34);
+        foreach (var slat in opening.Rows(slats))
+        {
+            b.Fill(slat, 0xb9c0c4, 0);
+            b.Fill(slat.Part(0, .7f, 1, .3f), 0x949ca1, 0);
+            b.Fill(slat.Part(0, 0, 1, .12f), 0xd6dbde, 0);
+        }
+        b.Slab(Rect.Around(opening.At(.5f, .96f), opening.Width * .16f, 20), Palette.Steel.Tone(-.2f), 6, 3);
+    }
+}
+
+/// <summary>The shutter's key switch: a small steel box on the wall with a keyhole and a lamp.</summary>
+sealed record KeySwitch(Rect Bounds) : Prop(Bounds)
+{
+    public bool Turned { get; init; }
+    public Rect Keyhole => Rect.Around(Bounds.At(.5f, .58f), Bounds.Width * .44f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 8);
+        b.Slab(Bounds, Safety, 8, 5);
+        b.Fill(Bounds.Part(.12f, .08f, .76f, .2f), Hazard, 3);
+        b.Disc(Bounds.At(.5f, .18f), Bounds.Width * .07f, Turned ? 0x7fe07a : 0xd24b3e);
+        new Escutcheon(Palette.Steel) { Inserted = Turned ? Palette.Brass : null, KeyTurn = Turned ? 90 : 0 }
+            .At(Keyhole)
+            .Draw(b);
+    }
+}
+
+/// <summary>A steel tool chest whose lid is held by a plate with four hex screws; the dial lock lies under the plate.</summary>
+sealed record ToolChest(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public Rect Front => Bounds.Part(.06f, .4f, .88f, .56f);
+    public Rect Plate => Front.Part(.1f, .14f, .8f, .72f);
+    public Rect Inside => Bounds.Part(.08f, .06f, .84f, .4f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        if (Open)
+        {
+            b.Slab(Bounds.Part(.04f, -.18f, .92f, .2f), SteelBlue.Tone(.08f), 8, 3);
+            b.Niche(Inside, .1f, 0x2c3136);
+        }
+        else
+            b.Slab(Bounds.Part(0, .06f, 1, .36f), SteelBlue.Tone(.08f), 10, 5);
+        b.Slab(Bounds.Part(0, .36f, 1, .64f), SteelBlue, 8, 5);
+        b.Tubing(
+            $"M{Bounds.At(.36f, .1f).X} {Bounds.At(0, .1f).Y} Q{Bounds.MidX} {Bounds.At(0, -.12f).Y} {Bounds.At(.64f, .1f).X} {Bounds.At(0, .1f).Y}",
+            Palette.Steel,
+            8
+        );
+    }
+}
+
+/// <summary>The gear train on the rack: three gears on a plate, and a bare axle where a fourth belongs.</summary>
+sealed record GearPlate(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The gears' places, the last of them the empty axle.</summary>
+    public Rect[] Places =>
+        [
+            Rect.Around(Bounds.At(.22f, .34f), Bounds.Width * .34f),
+            Rect.Around(Bounds.At(.5f, .62f), Bounds.Width * .34f),
+            Rect.Around(Bounds.At(.78f, .34f), Bounds.Width * .34f),
+            Rect.Around(Bounds.At(.5f, .16f), Bounds.Width * .26f),
+        ];
+
+    public Rect Lever => Bounds.Part(.82f, .7f, .14f, .26f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 10);
+        b.Slab(Bounds, 0x55606a, 8, 4);
+        b.Fill(Bounds.Part(0, .9f, 1, .1f), Safety, 3);
+        foreach (var place in Places)
+            b.Disc(place.Centre, Bounds.Width * .03f, Palette.Steel.Tone(-.2f));
+        // A faint ring where the missing gear belongs.
+        b.Ring(Places[3].Centre, Places[3].Width * .46f, Cream.Faded(.35f), 3);
+        b.Tubing($"M{Bounds.Right} {Bounds.At(0, .5f).Y} H{Bounds.Right + 40} V{Bounds.Top - 80}", 0x2f3236, 10);
+    }
+}
+
+/// <summary>A car seen from behind, with its number plate and its two rear tyres; a jack may lift its left side.</summary>
+sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
+{
+    public bool Lifted { get; init; }
+    float Lift => Lifted ? Bounds.Height * .06f : 0;
+    public Rect LeftTyre => Bounds.Part(.06f, .68f, .2f, .32f);
+    public Rect RightTyre => Bounds.Part(.74f, .68f, .2f, .32f);
+    public Rect PlatePlace => Bounds.Part(.36f, .6f, .28f, .12f).Move(0, -Lift / 2);
+    public Rect UnderLeftTyre => Rect.Standing(LeftTyre.MidX, Bounds.Bottom + 4, LeftTyre.Width * 1.1f, 26);
+    public Rect Exhaust => Bounds.Part(.7f, .8f, .08f, .06f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        Tyre(b, LeftTyre.Move(0, -Lift));
+        Tyre(b, RightTyre);
+        DrawBody(b);
+        // The tyres show below the bumper, the left one lifted clear of the floor once the jack is up.
+        using (b.Clip(Rect.Edges(Bounds.Left, Bounds.At(0, .79f).Y, Bounds.Right, Bounds.Bottom + 10)))
+        {
+            Tyre(b, LeftTyre.Move(0, -Lift));
+            Tyre(b, RightTyre);
+        }
+    }
+
+    void DrawBody(Brush b)
+    {
+        using (b.Turn(Lifted ? -2.5f : 0, Bounds.At(.84f, .9f)))
+        {
+            b.Slab(Bounds.Part(0, .3f, 1, .48f), Colour, 40, 8);
+            b.Mould(
+                $"M{Bounds.At(.14f, .32f).X} {Bounds.At(0, .32f).Y} L{Bounds.At(.22f, .02f).X} {Bounds.At(0, .02f).Y} H{Bounds.At(.78f, 0).X} L{Bounds.At(.86f, .32f).X} {Bounds.At(0, .32f).Y}Z",
+                Colour.Tone(-.06f),
+                6
+            );
+            b.Slab(Bounds.Part(.26f, .07f, .48f, .2f), 0x3a4a5a, 14, 2);
+            b.Gleam(
+                $"M{Bounds.At(.3f, .1f).X} {Bounds.At(0, .22f).Y} L{Bounds.At(.38f, .1f).X} {Bounds.At(0, .1f).Y}",
+                4
+            );
+            b.Slab(Bounds.Part(.04f, .4f, .16f, .1f), 0xd2483a, 8, 3);
+            b.Slab(Bounds.Part(.8f, .4f, .16f, .1f), 0xd2483a, 8, 3);
+            b.Slab(Bounds.Part(.02f, .7f, .96f, .1f), 0x3a3d42, 14, 4);
+            var plate = Bounds.Part(.36f, .6f, .28f, .12f);
+            b.Slab(plate, Cream, 6, 2);
+            b.Text(Plate, plate.Inset(plate.Width * .06f, plate.Height * .12f), Ink);
+            b.Slab(Exhaust, Palette.Steel.Tone(-.1f), 8, 2);
+        }
+    }
+
+    static void Tyre(Brush b, Rect tyre)
+    {
+        b.Slab(tyre, Garage.Tyre, 22, 6);
+        foreach (var tread in tyre.Inset(tyre.Width * .12f, tyre.Height * .1f).Rows(5, 6))
+            b.Fill(tread with { Height = 4 }, Garage.Tyre.Tone(-.2f), 2);
+    }
+}
+
+/// <summary>A bench vise whose jaws grip what they hold; its handle is missing until a rod is put through.</summary>
+sealed record Vise(Rect Bounds) : Prop(Bounds)
+{
+    public Prop? Gripping { get; init; }
+    public bool Opened { get; init; }
+    public Rect Jaws => Bounds.Part(.1f, .04f, .6f, .28f);
+    public Rect Screw => Bounds.Part(.72f, .34f, .26f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds.Part(.04f, .78f, .7f, .22f), 0x3f6e5a, 8, 4);
+        b.Slab(Bounds.Part(.14f, .3f, .5f, .5f), 0x4f8a6e, 10, 6);
+        var gap = Opened ? Jaws.Width * .18f : Jaws.Width * .04f;
+        b.Slab(Jaws.Part(0, 0, .46f, 1).Move(-gap / 2, 0), 0x5a9a7c, 6, 5);
+        b.Slab(Jaws.Part(.54f, 0, .46f, 1).Move(gap / 2, 0), 0x5a9a7c, 6, 5);
+        if (Gripping is { } held)
+            held.At(Rect.Around(Jaws.At(.5f, -.5f), Jaws.Width * .62f), -72).Draw(b);
+        b.Slab(Screw, Palette.Steel, 6, 3);
+        b.Disc(Screw.At(.82f, .5f), Screw.Height * .45f, Palette.Steel.Tone(.1f));
+        b.Disc(Screw.At(.82f, .5f), Screw.Height * .14f, 0x2c3136);
+    }
+}
+
+/// <summary>A tin of paint with its lid pressed on hard, or off and lying against it.</summary>
+sealed record PaintCan(Rect Bounds, Colour Paint) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public Rect Lid => Bounds.Part(0, 0, 1, .16f);
+    public Rect LidAside =>
+        Rect.Standing(Bounds.Right + Bounds.Width * .34f, Bounds.Bottom, Bounds.Width * .7f, Bounds.Height * .7f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds.Part(0, .08f, 1, .92f), 0xc8ccd0, 14, 5);
+        b.Fill(Bounds.Part(0, .3f, 1, .46f), Paint, 2);
+        b.Fill(Bounds.Part(.2f, .4f, .6f, .26f), Cream, 6);
+        b.Disc(Bounds.At(.5f, .53f), Bounds.Width * .1f, Paint);
+        if (Open)
+        {
+            b.Oval(Bounds.Part(.02f, .02f, .96f, .14f), 0x8a9096, .2f);
+            b.Oval(Bounds.Part(.08f, .04f, .84f, .1f), Paint, .3f);
+            b.Oval(LidAside, 0xb0b6bb, .4f);
+            b.Ring(LidAside.Centre, LidAside.Width * .36f, Paint.Tone(-.1f), 6);
+        }
+        else
+            b.Oval(Bounds.Part(0, 0, 1, .16f), 0xb0b6bb, .4f);
+    }
+}
+
+/// <summary>A hatch in the ceiling with a folding ladder stowed under it, its foot chained down to a barbell.</summary>
+sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>Whether the chain is cut and the ladder slid down to the floor.</summary>
+    public bool Down { get; init; }
+    public bool Cut { get; init; }
+
+    /// <summary>Off while the ladder itself slides down as a cut-out of its own.</summary>
+    public bool ShowsLadder { get; init; } = true;
+    public Rect Hatch => Bounds.Part(0, 0, 1, .06f);
+    public Rect Stowed => Bounds.Part(.14f, .06f, .72f, .4f);
+    public Rect Lowered => Bounds.Part(.14f, .06f, .72f, .94f);
+    public Rect Barbell => Bounds.Part(-.1f, .9f, 1.2f, .1f);
+    public Rect Chain => Bounds.Part(.42f, .44f, .16f, .42f);
+    public Rect Top => Bounds.Part(.1f, 0, .8f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Hatch.Grow(10), 0x5d4a3a, 4);
+        b.Fill(Hatch, 0x2e2a2a, 2);
+        if (!Down)
+        {
+            if (ShowsLadder)
+                new Ladder(Stowed, Bench) { Rungs = 5 }.Draw(b);
+            if (!Cut)
+                for (var link = Chain.Top; link < Chain.Bottom; link += 22)
+                    b.Ring(new(Chain.MidX, link + 11), 9, Palette.Steel, 4);
+        }
+        else if (ShowsLadder)
+            new Ladder(Lowered, Bench) { Rungs = 11 }.Draw(b);
+        var bar = Barbell;
+        b.ContactShadow(bar);
+        b.Slab(bar.Part(0, .3f, 1, .3f), Palette.Steel, 6, 2);
+        foreach (var weight in new[] { bar.Part(.02f, -.3f, .14f, 1.3f), bar.Part(.84f, -.3f, .14f, 1.3f) })
+            b.Slab(weight, 0x2c2f33, 10, 6);
+    }
+}
+
+/// <summary>A square steel grille over a vent in the wall; a key lies on the duct's floor behind it.</summary>
+sealed record ExhaustVent(Rect Bounds) : Prop(Bounds)
+{
+    public bool HoldsKey { get; init; } = true;
+    public Rect Duct => Bounds.Inset(Bounds.Width * .12f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 8);
+        b.Slab(Bounds, 0xc9cdd0, 6, 4);
+        b.Niche(Duct, .12f, 0x2f3236);
+        if (HoldsKey)
+            new Key(DrawerRed) { Tag = DrawerRed, Small = true }
+                .At(Duct.Part(.3f, .55f, .5f, .4f), 80)
+                .Draw(b);
+        foreach (var slat in Duct.Columns(6, Duct.Width * .06f))
+            b.Fill(slat with { Width = 5, X = slat.MidX - 2.5f }, 0xaab0b4, 2);
+    }
+}
+
+/// <summary>An acoustic guitar on a stand, six coloured tuning pegs on its head, three on a side.</summary>
+sealed record Guitar(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Head => Bounds.Part(.3f, 0, .4f, .24f);
+
+    public Rect Peg(int i) => Rect.Around(Head.At(i < 3 ? -.12f : 1.12f, .22f + (i % 3) * .28f), Head.Width * .5f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(.1f, .9f, .8f, .1f));
+        b.Tubing(
+            $"M{Bounds.At(.2f, 1).X} {Bounds.Bottom} L{Bounds.MidX} {Bounds.At(0, .62f).Y} L{Bounds.At(.8f, 1).X} {Bounds.Bottom}",
+            0x2c2f33,
+            8
+        );
+        b.Plump(Bounds.Part(.08f, .5f, .84f, .46f), 0xd28a4a);
+        b.Plump(Bounds.Part(.16f, .3f, .68f, .34f), 0xd28a4a);
+        b.Disc(Bounds.At(.5f, .58f), Bounds.Width * .12f, 0x3a2a22);
+        b.Slab(Bounds.Part(.44f, .16f, .12f, .46f), 0x6a4a32, 4, 3);
+        b.Slab(Head, 0x4a3426, 10, 4);
+        var size = QN00_Answers.Shelf01.Answer;
+        for (var i = 0; i < 6; i++)
+            new PegHead(QN00_Answers.PegColours[i], size[i]).At(Peg(i)).Draw(b);
+        for (var s = 0; s < 6; s++)
+        {
+            var x = Bounds.At(.455f + s * .018f, 0).X;
+            b.Line(new(x, Head.Bottom), new(x, Bounds.At(0, .8f).Y), Palette.Steel.Tone(.3f), 1.2f);
+        }
+    }
+}
+
+/// <summary>A tap with two cross handles of their own colours and an enamel disc bearing its number.</summary>
+sealed record TwoHandleTap(Rect Bounds, string Left, string Right, int Number) : Prop(Bounds)
+{
+    /// <summary>Off for the small tap on the drawer that the taps open, which stands for all three.</summary>
+    public bool ShowsNumber { get; init; } = true;
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds.Part(.1f, .36f, .8f, .2f), Palette.Steel, 8, 4);
+        b.Tubing(
+            $"M{Bounds.MidX} {Bounds.At(0, .5f).Y} V{Bounds.At(0, .82f).Y} Q{Bounds.MidX} {Bounds.Bottom} {Bounds.At(.62f, 0).X} {Bounds.Bottom}",
+            Palette.Steel,
+            Bounds.Width * .08f
+        );
+        foreach (var (x, word) in new[] { (.18f, Left), (.82f, Right) })
+        {
+            var hub = Bounds.At(x, .3f);
+            var arm = Bounds.Width * .15f;
+            var colour = Named(word);
+            b.Tubing(
+                $"M{hub.X - arm} {hub.Y} H{hub.X + arm} M{hub.X} {hub.Y - arm} V{hub.Y + arm}",
+                colour,
+                Bounds.Width * .06f
+            );
+            b.Disc(hub, Bounds.Width * .08f, Cream);
+            Sign(word).At(Rect.Around(hub, Bounds.Width * .13f)).Draw(b);
+        }
+        if (!ShowsNumber)
+            return;
+        var disc = Rect.Around(Bounds.At(.5f, .14f), Bounds.Width * .24f);
+        b.Disc(disc.Centre, disc.Width / 2, Cream, .3f);
+        b.Text($"{Number}", disc.Inset(disc.Width * .18f), Ink);
+    }
+}
+
+/// <summary>A wall box with three fuse clips, the middle one empty until a fuse is put in.</summary>
+sealed record FuseBox(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Slot(int i) => Bounds.Part(.12f, .14f + i * .26f, .76f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 8);
+        b.Slab(Bounds, 0x6d747b, 8, 4);
+        for (var i = 0; i < 3; i++)
+        {
+            b.Niche(Slot(i), .06f, 0x2f3236);
+            if (i != 1)
+                new Fuse().At(Slot(i).Inset(4)).Draw(b);
+        }
+    }
+}
+
+/// <summary>Hard, caked grime over a locker's dials.</summary>
+sealed record Grime(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var chance = new Chance(15);
+        b.Slab(Bounds, 0x6e5b44, 18, 3);
+        for (var i = 0; i < 26; i++)
+        {
+            var spot = Bounds.At(chance.Next(), chance.Next());
+            b.Disc(spot, Bounds.ShortSide * (.08f + .1f * chance.Next()), chance.Next() > .5 ? 0x5a4a38 : 0x7f6a50);
+        }
+    }
+}
+
+/// <summary>A shower's head and its hose, high on the tiles.</summary>
+sealed record ShowerHead(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing(
+            $"M{Bounds.At(.2f, 1).X} {Bounds.Bottom} V{Bounds.At(0, .2f).Y} Q{Bounds.At(.2f, 0).X} {Bounds.Top} {Bounds.At(.6f, .1f).X} {Bounds.At(0, .1f).Y}",
+            Palette.Steel,
+            8
+        );
+        b.Slab(Bounds.Part(.5f, .06f, .46f, .16f), Palette.Steel.Tone(.1f), 10, 4);
+    }
+}
+
+/// <summary>A patch of the toilet's wall: bare plaster, then painted, when the seams of a hidden panel show; then cut out.</summary>
+sealed record WallPatch(Rect Bounds) : Prop(Bounds)
+{
+    public bool Painted { get; init; }
+    public bool Cut { get; init; }
+    public Rect Panel => Bounds.Inset(Bounds.Width * .14f, Bounds.Height * .14f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Painted ? WallPaint : Putty, 6, .05f);
+        if (!Painted)
+        {
+            var chance = new Chance(4);
+            for (var i = 0; i < 18; i++)
+                b.Disc(Bounds.At(chance.Next(), chance.Next()), 6 + 10 * chance.Next(), Putty.Tone(-.08f));
+            return;
+        }
+        if (Cut)
+        {
+            b.Niche(Panel, .1f, 0x4a4540);
+            return;
+        }
+        b.Rim(Panel, WallPaint.Tone(-.3f), 4, 6);
+        b.Shape(
+            $"M{Panel.At(.5f, .2f).X} {Panel.At(0, .2f).Y} L{Panel.At(.8f, .5f).X} {Panel.At(0, .5f).Y} L{Panel.At(.5f, .8f).X} {Panel.At(0, .8f).Y} L{Panel.At(.2f, .5f).X} {Panel.At(0, .5f).Y}Z",
+            WallPaint.Tone(-.18f)
+        );
+    }
+}
+
+/// <summary>A row of sticky notes, one of each colour, from the left.</summary>
+sealed record StickyNotes(Rect Bounds, string[] Colours) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var chance = new Chance(7);
+        foreach (var (place, colour) in Bounds.Columns(Colours.Length, Bounds.Width * .03f).Zip(Colours))
+            using (b.Turn((float)(chance.Next() * 8 - 4), place.Centre))
+            {
+                var note = place.Square();
+                b.Shadow(note, 4);
+                b.Fill(note, Named(colour), 2);
+                b.Fill(note.Part(0, 0, 1, .16f), Named(colour).Tone(-.12f), 0);
+                b.Disc(note.Centre, note.Width * .3f, Cream.Faded(.85f));
+                Sign(colour).At(Rect.Around(note.Centre, note.Width * .4f)).Draw(b);
+            }
+    }
+}
+
+/// <summary>A cushion slit open by a cutter, its stuffing showing through the cut.</summary>
+sealed record CushionSlit(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds.Part(.1f, .35f, .8f, .3f), 0xf3eee4, 20, -2);
+        b.Plump(Bounds.Part(.25f, .3f, .5f, .4f), 0xf6f1e6);
+    }
+}
+
+/// <summary>The top of a ladder coming up through a square hatch in the loft's floor.</summary>
+sealed record FloorHatch(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Opening => Bounds.Inset(Bounds.Width * .08f, Bounds.Height * .16f);
+
+    public override void Draw(Brush b)
+    {
+        using (b.OnPlane(new(0, 0, 100, 100), b.FloorCorners(Bounds)))
+        {
+            b.Fill(new(0, 0, 100, 100), 0x6a5038, 4);
+            b.Niche(new(8, 12, 84, 76), .2f, 0x2a2422);
+        }
+        b.Tubing(
+            $"M{Bounds.At(.32f, .2f).X} {Bounds.At(0, .3f).Y} V{Bounds.Bottom} M{Bounds.At(.68f, .2f).X} {Bounds.At(0, .3f).Y} V{Bounds.Bottom}",
+            Bench,
+            12
+        );
+        b.Line(Bounds.At(.32f, .7f), Bounds.At(.68f, .7f), Bench.Tone(-.1f), 8);
+    }
+}
+
+/// <summary>A doorway in the loft's wall, hidden at first behind the locker that stands in it.</summary>
+sealed record SecretDoorway(Rect Bounds, Prop Beyond) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Grow(12), Cream, 4);
+        using (b.Clip(Bounds))
+            Beyond.At(Bounds).Draw(b);
+        b.Gradient(Bounds, [Colour.Night.Faded(.25f), Colour.Clear]);
+    }
+}
+
+/// <summary>A dark stain of old oil on the concrete, seen from the side, as garages' floors have.</summary>
+sealed record OilStain(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.OnPlane(new(0, 0, 100, 100), b.FloorCorners(Bounds)))
+        {
+            b.Oval(new(6, 10, 70, 60), ((Colour)0x3a3833).Faded(.35f), 0);
+            b.Oval(new(44, 40, 50, 46), ((Colour)0x3a3833).Faded(.28f), 0);
+        }
+    }
+}
+
+/// <summary>A garden hose coiled on a bracket on the wall.</summary>
+sealed record CoiledHose(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 10);
+        b.Slab(Bounds.Part(.4f, 0, .2f, .2f), Palette.Steel, 3, 3);
+        for (var turn = 0; turn < 4; turn++)
+            b.Ring(
+                Bounds.At(.5f, .55f),
+                Bounds.Width * (.3f + turn * .045f),
+                ((Colour)0x4f9a5a).Tone(turn * .04f),
+                Bounds.Width * .05f
+            );
+        b.Tubing(
+            $"M{Bounds.At(.2f, .8f).X} {Bounds.At(0, .8f).Y} Q{Bounds.At(.1f, 1.2f).X} {Bounds.At(0, 1.3f).Y} {Bounds.At(.3f, 1.5f).X} {Bounds.At(0, 1.5f).Y}",
+            0x4f9a5a,
+            Bounds.Width * .05f
+        );
+    }
+}

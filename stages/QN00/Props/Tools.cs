@@ -1,0 +1,201 @@
+using static Escape.Stages.QN00.Garage;
+
+namespace Escape.Stages.QN00;
+
+/// <summary>A carpenter's hand saw, its toothed blade to the right of a wooden handle.</summary>
+sealed record HandSaw() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M34 34 L96 20 L96 34 L38 60Z", Palette.Steel, 1.5f);
+        for (var x = 42; x < 96; x += 6)
+            b.Polygon(
+                Palette.Steel.Tone(-.25f),
+                new(x, 58 - (x - 38) * .45f),
+                new(x + 3, 63 - (x - 38) * .45f),
+                new(x + 6, 57 - (x - 38) * .45f)
+            );
+        b.Mould("M4 30 Q4 22 14 22 H36 L40 62 H18 Q4 62 4 50Z M14 34 H28 V50 H14Z", Bench.Tone(-.1f), 3);
+    }
+}
+
+/// <summary>A small L-shaped hex key.</summary>
+sealed record HexWrench() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M22 12 L22 78 Q22 88 32 88 L84 88", 0x3a3f46, 9);
+        b.Gleam("M19 16 L19 74");
+    }
+}
+
+/// <summary>A can of spray paint, upright, with a label band of its colour.</summary>
+sealed record SprayCan(Colour Colour) : Prop(new Rect(0, 0, 100, 200))
+{
+    /// <summary>The back of the can, where a small hex key may be taped.</summary>
+    public bool FromBehind { get; init; }
+    public bool Taped { get; init; }
+    public Rect Tape => Bounds.Part(.16f, .42f, .68f, .34f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds.Part(.34f, .02f, .32f, .1f), Palette.Paper, 6, 2);
+        b.Slab(Bounds.Part(.2f, .1f, .6f, .1f), Colour, 10, 3);
+        b.Slab(Bounds.Part(.12f, .17f, .76f, .8f), Palette.Steel.Tone(.1f), 14, 4);
+        b.Fill(Bounds.Part(.12f, .3f, .76f, .5f), Colour, 2);
+        if (!FromBehind)
+        {
+            b.Disc(Bounds.At(.5f, .55f), 16, Cream);
+            b.Disc(Bounds.At(.5f, .55f), 9, Colour.Tone(-.2f));
+        }
+        else
+        {
+            foreach (var line in Bounds.Part(.24f, .36f, .52f, .38f).Rows(5, 6))
+                b.Fill(line with { Height = 3 }, Cream.Faded(.7f), 1);
+            if (Taped)
+            {
+                new HexWrench().At(Tape.Scale(.9f), 10).Draw(b);
+                b.Fill(Tape.Part(.1f, .4f, .8f, .22f), ((Colour)0xd8d2b8).Faded(.85f), 2);
+            }
+        }
+    }
+}
+
+/// <summary>A stencil sheet, with the five tools cut out of it in a row.</summary>
+sealed record StencilSheet() : Prop(new Rect(0, 0, 300, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, 0xd9dde0, 6, 1);
+        foreach (var (place, tool) in Bounds.Inset(14, 16).Columns(5, 10).Zip(QN00_Answers.Tools))
+            using (b.Silhouette(0x6e7479))
+                tool.Look.At(place.Square()).Draw(b);
+    }
+}
+
+/// <summary>A flat metal scraper with a wooden handle.</summary>
+sealed record Scraper() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M6 40 L46 40 L50 48 L50 52 L46 60 L6 60 Q2 60 2 56 V44 Q2 40 6 40Z", Palette.Steel, 1.5f);
+        b.Slab(new(48, 44, 16, 12), Palette.Brass, 3, 2);
+        b.Slab(new(62, 42, 36, 16), Bench.Tone(-.15f), 8, 3);
+    }
+}
+
+/// <summary>An iron rod, level.</summary>
+sealed record IronRod() : Prop(new Rect(0, 0, 300, 40))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds.Inset(4, 12), 0x5a6068, 8, 3);
+        b.Gleam("M12 15 H288");
+    }
+}
+
+/// <summary>An iron rod with a bar magnet taped to its end.</summary>
+sealed record MagnetRod() : Prop(new Rect(0, 0, 360, 80))
+{
+    public override void Draw(Brush b)
+    {
+        new IronRod().At(new(0, 20, 300, 40)).Draw(b);
+        new Magnet().At(new(280, 0, 80, 80), 90).Draw(b);
+        b.Fill(new(270, 26, 30, 28), 0xd8d2b8, 3);
+    }
+}
+
+/// <summary>A bolt cropper with long red handles, its jaws to the left.</summary>
+sealed record ChainCutter() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M30 46 L94 30", Palette.Red, 8);
+        b.Tubing("M30 54 L94 70", Palette.Red, 8);
+        b.Mould("M4 44 Q16 36 32 42 L32 58 Q16 64 4 56 Q10 50 4 44Z", Palette.Steel.Tone(-.1f), 2);
+        b.Knob(new(32, 50), 6, Palette.Steel);
+    }
+}
+
+/// <summary>A scissor jack, folded flat, with its screw eye to the right.</summary>
+sealed record Jack(bool Raised = false) : Prop(new Rect(0, 0, 240, 140))
+{
+    public override void Draw(Brush b)
+    {
+        var lift = Raised ? 60 : 30;
+        b.ContactShadow(Bounds);
+        b.Slab(new(20, 124, 200, 14), 0x4a4f55, 3, 3);
+        b.Slab(new(70, 136 - 2 * lift - 30, 100, 14), 0x4a4f55, 3, 3);
+        Colour arm = 0xc9a02a;
+        b.Tubing($"M60 124 L120 {124 - lift} L180 124", arm, 12);
+        b.Tubing($"M80 {136 - 2 * lift - 16} L120 {124 - lift} L160 {136 - 2 * lift - 16}", arm, 12);
+        b.Tubing($"M40 {124 - lift} H214", Palette.Steel, 5);
+        b.Ring(new(220, 124 - lift), 9, Palette.Steel, 4);
+    }
+}
+
+/// <summary>A hand roller for paint, with or without paint on it.</summary>
+sealed record PaintRoller(Colour? Paint) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M54 44 L70 44 L70 60 L60 92", Palette.Steel, 4);
+        b.Slab(new(52, 84, 16, 16), Bench, 5, 2);
+        b.Slab(new(8, 30, 60, 28), Paint ?? Cream, 12, 5);
+        if (Paint is null)
+            foreach (var x in new[] { 18, 30, 42, 54 })
+                b.Line(new(x, 33), new(x, 55), Cream.Tone(-.15f), 1.5f);
+    }
+}
+
+/// <summary>A glass cartridge fuse with brass caps.</summary>
+sealed record Fuse() : Prop(new Rect(0, 0, 160, 60))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(30, 12, 100, 36), ((Colour)0xcfe3ea).Faded(.9f), 14, 2);
+        b.Line(new(40, 30), new(120, 30), Palette.Steel, 2);
+        b.Slab(new(6, 8, 32, 44), Palette.Brass, 6, 3);
+        b.Slab(new(122, 8, 32, 44), Palette.Brass, 6, 3);
+    }
+}
+
+/// <summary>A frisbee seen from above, its mark in the middle.</summary>
+sealed record Frisbee(Colour Colour, Symbol Mark) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, 48, Colour, .5f);
+        b.Ring(Bounds.Centre, 40, Colour.Tone(.2f), 3);
+        b.Disc(Bounds.Centre, 26, Cream, .2f);
+        Mark.Look.At(Rect.Around(Bounds.Centre, 34)).Draw(b);
+    }
+}
+
+/// <summary>A toothed gear, its hole in the middle.</summary>
+sealed record Gear(Colour Colour, int Teeth = 10) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        for (var tooth = 0; tooth < Teeth; tooth++)
+            using (b.Turn(tooth * 360f / Teeth, centre))
+                b.Slab(new(44, 0, 12, 16), Colour, 2, 2);
+        b.Disc(centre, 40, Colour, .6f);
+        b.Ring(centre, 28, Colour.Tone(-.15f), 3);
+        b.Disc(centre, 9, 0x3a3f46);
+    }
+}
+
+/// <summary>A dot in a knob's colour, as the wall safe's knobs are told apart.</summary>
+sealed record KnobDot(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b) => b.Disc(Bounds.Centre, 40, Colour, .5f);
+}
+
+/// <summary>A small table lamp, the bonus run's find.</summary>
+sealed record LittleLamp() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b) => new StandingLamp(new(10, 0, 80, 100), Safety) { Lit = true }.Draw(b);
+}

@@ -1,0 +1,142 @@
+using static Escape.Stages.QN00.Garage;
+
+namespace Escape.Stages.QN00;
+
+public sealed partial class QN00_Set
+{
+    static readonly Lockers Locker = new(new(610, 470, 200, 630), 0x5e8fb0, 1) { Lock = Lockers.Locks.None };
+
+    /// <summary>How far the locker slides to bare the doorway behind it.</summary>
+    public static readonly float LockerSlide = 210;
+
+    void AddLoft()
+    {
+        var sofa = new Sofa(new(70, 800, 460, 300), SofaBlue);
+        var cushion = new Cushion(Rect.Standing(sofa.Seat.At(.3f, 0).X, sofa.Seat.At(0, .4f).Y, 140, 130), Safety)
+        {
+            Tassels = Cream,
+        };
+        var guitar = new Guitar(new(520, 700, 110, 400));
+        var table = new Table(new(60, 1140, 200, 150), Bench) { Round = true };
+        var darts = new DartBoard(
+            new(200, 340, 220, 220),
+            [.. QN00_Answers.Flights.Select((flight, i) => (flight, QN00_Answers.Room04Door00.Text[i] - '0'))]
+        );
+        var vent = new ExhaustVent(new(850, 300, 130, 130));
+        var gauge = new Gauge(
+            new(470, 360, 110, 110),
+            QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[1]],
+            Red(1),
+            Black(1)
+        );
+        var counter = new Table(new(830, 830, 200, 270), 0xe6d6b8) { Cloth = null };
+        var tap = new TwoHandleTap(Rect.Standing(930, 830, 90, 100), "red", "pink", 1);
+        var fridge = new Refrigerator(new(1040, 500, 180, 600), 0xe8ecea);
+        var hatch = new FloorHatch(new(560, 1200, 300, 190));
+        var doorway = new SecretDoorway(Locker.Bounds.Inset(10, 30).Move(0, 30), Washroom);
+
+        var room = Room(
+            "Room02",
+            Loft,
+            doorway,
+            Locker,
+            LockerDials,
+            LockerGrime,
+            darts,
+            gauge,
+            vent,
+            new RoomWindow(new(360, 170, 200, 140), Cream) { Outside = new(Scenery.Town, TimeOfDay.Evening) },
+            sofa,
+            cushion,
+            guitar,
+            counter,
+            tap,
+            fridge,
+            new Rug(new(180, 1130, 700, 170), 0xc26a4a, Cream) { Style = RugStyle.Stripes },
+            table,
+            hatch,
+            new PendantLamp(new(580, 150, 130, 200), Cream) { Lit = true },
+            Dusk
+        );
+
+        room.CloseUp("R02_Room01Door00_00", hatch.Bounds.Grow(20)).Doorway("Btn_R02_GoRoom01", hatch.Opening, "Room01");
+        room.CloseUp("R02_Darts00_00", darts.Bounds.Grow(30));
+        room.CloseUp("R02_Instrument01_00", gauge.Bounds.Grow(30));
+        var vented = room.CloseUp("R02_ExhaustPort00_00", vent.Bounds.Grow(30))
+            .Button("Btn_R02_ExhaustPort00_01", vent.Duct);
+        vented.Frame("Movie_ExhaustPort00_00", new MagnetRod().At(Rect.Around(vent.Duct.At(.3f, .8f), 300, 66), -15));
+        vented.Variant("R02_ExhaustPort00_01", "Set_Item_RodMagnet_00", vent with { HoldsKey = false });
+
+        var sitting = room.CloseUp("R02_SofaAll00_00", sofa.Bounds.Union(guitar.Bounds).Union(table.Bounds));
+        sitting
+            .CloseUp("R02_SofaAll00_01", table.Bounds.Grow(30))
+            .PickUp("Item_ExtraItem_02", table.Bounds.OnTop(.5f, 50, 50));
+        var whole = sitting
+            .CloseUp("R02_Cushion00_01", cushion.Bounds.Grow(40))
+            .Button("Btn_R02_Cushion00_02", cushion.Face);
+        whole.Frame(
+            "Movie_Cushion00_00",
+            new BoxCutter(Safety).At(Rect.Around(cushion.Face.At(.8f, .5f), 150, 34), -20),
+            new CushionSlit(cushion.Face)
+        );
+        whole.Variant("R02_Cushion00_02", "Set_Item_Cutter_00", new CushionSlit(cushion.Face));
+        sitting
+            .CloseUp("R02_Guitar00_01", guitar.Bounds.Grow(20))
+            .CloseUp("R02_Guitar00_02", guitar.Head.Grow(guitar.Head.Width * .5f));
+
+        var kitchen = room.CloseUp("R02_KitchenAll00_00", counter.Bounds.Union(fridge.Bounds));
+        kitchen
+            .CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30))
+            .CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20));
+        // The cans stand in another order than the notes, so that only their colours pair them.
+        int[] shelfOrder = [3, 0, 5, 1, 4, 2];
+        var cans = shelfOrder.Select(i => (colour: QN00_Answers.NoteColours[i], i)).ToArray();
+        // Three cans on each of the two top shelves inside the lower door.
+        Rect[] onShelf = [.. fridge.Shelf(0).Columns(3, 8), .. fridge.Shelf(1).Columns(3, 8)];
+        Prop[] standing =
+        [
+            .. cans.Select(
+                (pair, slot) =>
+                    new DrinkCan(pair.colour, (CanBand.Patterns)QN00_Answers.Locker00.Answer[pair.i]).StandingIn(
+                        onShelf[slot]
+                    )
+            ),
+        ];
+        var closed = kitchen.CloseUp("R02_Refrigerator00_01", fridge.Bounds.Grow(20));
+        closed
+            .CloseUp("R02_Refrigerator00_02", fridge.Lower, fridge with { LowerOpen = true, Contents = standing })
+            .OnlyHere();
+
+        AddLocker(room);
+    }
+
+    static readonly DialFace LockerDials = new(Locker.LockPlace(0).Scale(1.2f).Inset(-40, 0), QN00_Answers.Locker00)
+    {
+        Style = LockStyle.Steel,
+        Motif = new StickyNotes(new(0, 0, 300, 60), ["yellow", "red", "blue"]),
+    };
+    static readonly Grime LockerGrime = new(LockerDials.Bounds.Grow(12));
+
+    static void AddLocker(View room)
+    {
+        var (face, grime) = (LockerDials, LockerGrime);
+        var shut = room.CloseUp("R02_Locker00_00", Locker.Bounds.Grow(20));
+        var caked = shut.CloseUp("R02_Locker00_01", face.Bounds.Grow(40)).Button("Btn_R02_Locker00_02", grime.Bounds);
+        caked.Frame(
+            "Movie_Locker00_00",
+            new Scraper().At(Rect.Around(grime.Bounds.At(.7f, .5f), 120), 200),
+            Sparkle(grime.Bounds)
+        );
+        caked
+            .Variant("R02_Locker00_02", "Set_Item_Scraper_01", grime.Gone())
+            .Lock(face, "Btn_R02_ButtonLocker00", "Btn_R02_EnterLocker00");
+        var jack = new Jack().StandingIn(Locker.Inside(0).Part(.05f, .5f, .9f, .5f));
+        var opened = Locker with { Opened = [0] };
+        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, grime.Gone(), face.Gone())
+            .PickUp("Item_Jack_00", jack);
+        var slid = Locker with { Opened = [0], Bounds = Locker.Bounds.Move(LockerSlide, 0) };
+        shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(slid), grime.Gone(), face.Gone())
+            .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
+        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), grime.Gone()).Sprite("Anime_Locker00", opened);
+    }
+}

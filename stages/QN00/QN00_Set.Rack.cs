@@ -1,0 +1,88 @@
+using static Escape.Stages.QN00.Garage;
+
+namespace Escape.Stages.QN00;
+
+public sealed partial class QN00_Set
+{
+    static void AddRack(View wall, StickyNotes notes, ToolChest toolChest, GearPlate gears, LiddedBox woodBox)
+    {
+        var rack = wall.CloseUp("R00_ToolRackAll00_00", Rack.Bounds.Union(notes.Bounds));
+        rack.CloseUp("R00_StickyNote00_01", notes.Bounds.Grow(16));
+        rack.PickUp("Item_ExtraItem_00", Rack.Compartment(4).OnFloor(.9f, 44, 44));
+
+        AddToolChest(rack, toolChest);
+        AddGears(rack, gears);
+        AddWoodBox(wall, woodBox);
+    }
+
+    static void AddToolChest(View rack, ToolChest chest)
+    {
+        var plate = new CoverPlate(chest.Plate, Palette.Steel);
+        var dials = new DialFace(chest.Plate.Inset(6, 4), QN00_Answers.ToolBox00)
+        {
+            Style = LockStyle.Steel,
+            Motif = new CarRear(new(0, 0, 200, 140), CarRed, ""),
+        };
+        var shut = rack.CloseUp("R00_ToolBox00_01", chest.Bounds.Grow(20), plate)
+            .Button("Btn_R00_ToolBox00_02", chest.Plate);
+        shut.Frame(
+            "Movie_ToolBox00_00",
+            new HexWrench().At(Rect.Around(chest.Plate.At(.1f, .2f), 70), 20),
+            Sparkle(chest.Plate.Part(0, 0, .3f, .4f))
+        );
+        var opened = shut.Variant("R00_ToolBox00_02", "Set_Item_Hexwrench_00", plate.Gone())
+            .Framing(dials.Bounds.Grow(20))
+            .Lock(dials, "Btn_R00_ButtonToolBox00", "Btn_R00_EnterToolBox00");
+        opened
+            .Variant("R00_ToolBox00_03", "CheckToolBox00", chest with { Open = true }, plate.Gone())
+            .Framing(chest.Bounds.Grow(60))
+            .PickUp("Item_Sheet_00", chest.Inside.Part(.1f, .1f, .8f, .7f));
+    }
+
+    static void AddGears(View rack, GearPlate plate)
+    {
+        Gear[] turning = [new(0x8fa3b0), new(SteelBlue), new(0x8fa3b0)];
+        Prop[] placed = [.. turning.Select((gear, i) => gear.At(plate.Places[i]))];
+        var device = rack.CloseUp("R00_Device00_01", plate.Bounds.Grow(40), placed)
+            .Button("Btn_R00_Device00_02", plate.Places[3].Grow(10));
+        var newGear = new Gear(Palette.Brass).At(plate.Places[3]);
+        var frame = device.Frame("Movie_Device00_00", [newGear, .. placed.Select(gear => gear.Gone())]);
+        for (var i = 0; i < 3; i++)
+            frame.Sprite($"Anime_Gear{i:00}", placed[i]);
+        device.Variant("R00_Device00_02", "Set_Item_Gear_00", newGear);
+    }
+
+    static void AddWoodBox(View wall, LiddedBox box)
+    {
+        var blank = new ButtonFace(box.Front.Inset(8, 6), QN00_Answers.WoodBox00)
+        {
+            Style = LockStyle.Wood,
+            Blank = true,
+        };
+        var sheet = new StencilSheet().At(box.Front.Inset(2, 4));
+        var plain = wall.CloseUp("R00_WoodBox00_00", box, blank)
+            .Framing(box.Bounds.Grow(10))
+            .Button("Btn_R00_WoodBox00_01", box.Front);
+        var covered = plain
+            .Variant("R00_WoodBox00_01", "Set_Item_Sheet_00", sheet)
+            .Button("Btn_R00_WoodBox00_02", box.Front);
+        covered.Frame(
+            "Movie_WoodBox00_00",
+            Spray.At(Rect.Around(box.Front.At(.9f, -.2f), 60, 120), 30),
+            new SteamWisps().At(box.Front.Part(.2f, -.2f, .6f, .8f))
+        );
+        // The spray through the stencil paints a tool over each key.
+        var face = blank with
+        {
+            Blank = false,
+            Labels = [.. QN00_Answers.Tools.Select(tool => tool.Look)],
+        };
+        var painted = plain
+            .Variant("R00_WoodBox00_02", "Set_Item_Spray_00", sheet.Gone())
+            .Lock(face, "Btn_R00_ButtonWoodBox00Button", "Btn_R00_EnterWoodBox00");
+        painted
+            .Variant("R00_WoodBox00_03", "CheckWoodBox00", box with { Open = true }, face with { IsSolved = true })
+            .Framing(box.Bounds.Grow(60).Move(0, -40))
+            .PickUp("Item_Frisbee00_00", box.Inside.Part(.15f, .2f, .7f, .6f));
+    }
+}

@@ -1,0 +1,206 @@
+using Escape.Desktop;
+using Escape.Stages.QN00;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class LirrupTests
+{
+    /// <summary>
+    /// A movie that hands over an item gives nothing until it ends. A game killed in the middle of one comes back with
+    /// the item that was spent still in hand, its spot not yet used and the hint where it was, so that the deed can be
+    /// done again and its reward is had then.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Item_Frisbee00_00",
+        "Btn_R00_DogHouse00_02",
+        "Btn_R00_DogHouseAll00_00 Btn_R00_DogHouse00_01",
+        "Item_Rod00_00",
+        7,
+        8
+    )]
+    [InlineData(
+        "Item_Rod00_00",
+        "Btn_R01_Vise00_02",
+        "turnR Btn_R01_WorkBenchAll00_00 Btn_R01_Vise00_01",
+        "Item_ShelfKey00_00",
+        8,
+        9
+    )]
+    [InlineData(
+        "Item_RodMagnet_00",
+        "Btn_R02_ExhaustPort00_01",
+        "turnR Btn_R01_Ladder00_00 Btn_R01_GoRoom02 Btn_R02_ExhaustPort00_00",
+        "Item_ShelfKey01_00",
+        23,
+        24
+    )]
+    [InlineData(
+        "Item_Cutter_00",
+        "Btn_R02_Cushion00_02",
+        "turnR Btn_R01_Ladder00_00 Btn_R01_GoRoom02 Btn_R02_SofaAll00_00 Btn_R02_Cushion00_01",
+        "Item_Fuse_00",
+        29,
+        30
+    )]
+    [InlineData(
+        "Item_Roller_00",
+        "Btn_R01_PaintCan00_03",
+        "turnR Btn_R01_WorkBenchAll00_00 Btn_R01_PaintCan00_01",
+        "Item_PaintRoller_00",
+        35,
+        36
+    )]
+    public void AMovieCutShortByAKillKeepsTheItemAndCanBeWatchedAgain(
+        string item,
+        string spot,
+        string wayBack,
+        string reward,
+        int stepBefore,
+        int stepAfter
+    )
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>(item);
+        play.Tap(spot);
+        play.Driver.Wait(1.2);
+        Assert.False(play.TakesInput, "The movie did not start.");
+        new Walkthrough("restart\ntap GoLirrup selectBtn").Play(play);
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.Contains(item, story.Inventory.Held);
+        Assert.False(story.Is(reward));
+        Assert.Equal(stepBefore, play.Game.Preferences.GetInt("QN00_HintCt"));
+
+        new Walkthrough($"tap {wayBack}\nselect {item}\ntap {spot}").Play(play);
+        play.Settle();
+
+        Assert.True(story.Is(reward));
+        Assert.Contains(reward, story.Inventory.Held);
+        Assert.Equal(stepAfter, play.Game.Preferences.GetInt("QN00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The wall safe's knob turns for 0.4 s, and nothing else is taken meanwhile: neither the other knob nor the enter
+    /// button, which would otherwise clear the entry while the turn still had its press to count. The press that was
+    /// turned stays the first of the entry, so that only enter can start it again, and after that all twelve presses
+    /// of the answer are counted and open the safe.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R04_EnterWall00")]
+    [InlineData("Btn_R04_ButtonWall00[0]")]
+    public void NothingIsTakenWhileAKnobTurns(string tappedDuringTheTurn)
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R04_Wall00_02");
+        play.Settle();
+        var knobs = play.Story!.Mechanisms.Single(mechanism => mechanism.Flag == "CheckWall00");
+
+        // Where the second tap goes, found while it can still be tapped.
+        var during = play.Driver.AimAt(tappedDuringTheTurn)!.Value;
+        play.Driver.FrameLength = .05;
+        play.Driver.Tap("Btn_R04_ButtonWall00[1]");
+        play.Driver.Wait(.15);
+        var turning = !play.TakesInput;
+        play.Driver.Tap(during);
+        play.Driver.Step();
+        play.Settle();
+        var afterTheTurn = knobs.NextMove;
+        play.Tap("Btn_R04_EnterWall00");
+        play.Settle();
+        var afterTheEnter = knobs.NextMove;
+        foreach (var knob in QN00_Answers.Wall00.Answer)
+            play.Tap($"Btn_R04_ButtonWall00[{knob}]");
+        play.Tap("Btn_R04_EnterWall00");
+        play.Settle();
+
+        Assert.True(turning, "The knob had stopped before the second tap.");
+        Assert.Equal("Btn_R04_EnterWall00", afterTheTurn);
+        Assert.Equal("Btn_R04_ButtonWall00[0]", afterTheEnter);
+        Assert.True(play.Story.Is("CheckWall00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The bottom drawer has eight colour keys, and the answer takes the seventh and the eighth too.</summary>
+    [Fact]
+    public void TheBottomDrawerCountsEveryOneOfItsEightKeys()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R01_Shelf02_02");
+        var drawer = play.Story!.Mechanisms.Single(mechanism => mechanism.Flag == "CheckShelf02");
+
+        play.Tap("Btn_R01_ButtonShelf02Button[7]");
+        var afterTheLastKey = drawer.NextMove;
+        play.Tap("Btn_R01_EnterShelf02");
+        foreach (var key in QN00_Answers.Shelf02.Answer)
+            play.Tap($"Btn_R01_ButtonShelf02Button[{key}]");
+        play.Tap("Btn_R01_EnterShelf02");
+        play.Settle();
+
+        Assert.Contains(QN00_Answers.Shelf02.Answer, key => key > 5);
+        Assert.Equal("Btn_R01_EnterShelf02", afterTheLastKey);
+        Assert.True(play.Story.Is("CheckShelf02"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>A kennel's dog barks at anything but its own frisbee, and whines once it has had it.</summary>
+    [Fact]
+    public void ADogBarksAtTheWrongThingBeforeItsFrisbeeAndWhinesAfter()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R00_DogHouse00_02");
+        List<string> heard = [];
+        play.Happened += happened =>
+        {
+            if (happened is { Kind: "sound" } && happened.Name.StartsWith("dog"))
+                heard.Add(happened.Name);
+        };
+
+        // The black dog has its frisbee; the brown one does not yet.
+        new Walkthrough(
+            "tap Btn_R00_DogHouseAll00_00 Btn_R00_DogHouse00_01\nselect Item_Rod00_00\ntap Btn_R00_DogHouse00_02"
+        ).Play(play);
+        new Walkthrough("tap zoomDown Btn_R00_DogHouse01_01\nselect Item_Rod00_00\ntap Btn_R00_DogHouse01_02").Play(
+            play
+        );
+        play.Settle();
+
+        Assert.Equal(["dog_whine2", "dog1"], heard);
+        Assert.Contains("Item_Rod00_00", play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The no button of the question before a new game sounds as the other buttons of the title do.</summary>
+    [Fact]
+    public void TheNoButtonOfTheNewGameQuestionSounds()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("startBtn");
+        new Walkthrough("restart\ntap GoLirrup startBtn").Play(play);
+        play.Settle();
+        List<string> heard = [];
+        play.Happened += happened =>
+        {
+            if (happened.Kind == "sound")
+                heard.Add(happened.Name);
+        };
+
+        play.Tap("NoBtn");
+        play.Driver.Step();
+
+        Assert.Contains("decision1", heard);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>After the normal escape the credits say, on a device of any language, that the garage keeps a secret.</summary>
+    [Fact]
+    public void TheCreditsTellOfTheBonusOnAnyDevice()
+    {
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R00_Door00_02");
+        play.Driver.WaitUntil(() =>
+            play.Game.Root.ActiveTree().OfType<Label>().Any(label => label.Name == "EndingText")
+        );
+
+        var text = play.Game.Root.ActiveTree().OfType<Label>().First(label => label.Name == "EndingText").Text;
+        Assert.Equal("The room still keeps a secret.", text);
+        Assert.Empty(play.Log.Errors);
+    }
+}
