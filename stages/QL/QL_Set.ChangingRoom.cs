@@ -28,6 +28,7 @@ public sealed partial class QL_Set
             Beyond = Glimpse("Room03"),
         };
         var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .42f), 132, 260), Emblem("shower"));
+        door = door with { Fittings = [panel] };
         var towelHook = new Block(new(800, 560, 30, 18), Chrome, .02f);
 
         var room = Room(
@@ -38,7 +39,6 @@ public sealed partial class QL_Set
                 head,
                 server,
                 door,
-                panel,
                 towelHook,
                 scale,
                 new Rug(new(130, 1270, 560, 110), Teal.Tone(.2f), Lime) { Style = RugStyle.Stripes },
@@ -73,7 +73,7 @@ public sealed partial class QL_Set
                 .Framing(lockers.Door(i).Grow(60));
             var shelf = lockers.Inside(i);
             if (i == 0)
-                open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .55f), shelf.Width * .7f, shelf.Width * .44f), 80));
+                open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .5f), shelf.Width * .9f, shelf.Width * .58f), 75));
             else
             {
                 open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .3f), shelf.Width * .6f)));
@@ -81,8 +81,7 @@ public sealed partial class QL_Set
             }
         }
         var spare = lockers.Inside(2);
-        all.CloseUp("R02_Locker02_01", lockers.Door(2))
-            .Showing(lockers with { Opened = [2] })
+        all.CloseUp("R02_Locker02_01", lockers.Door(2), lockers with { Opened = [2] })
             .Framing(lockers.Door(2).Grow(60))
             .PickUp("Item_Knob01_00", HotKnob.At(Rect.Around(spare.At(.5f, .6f), spare.Width * .5f)));
     }
@@ -101,7 +100,7 @@ public sealed partial class QL_Set
 
     static void AddScale(View room, BathroomScale scale)
     {
-        var near = room.CloseUp("R02_Scale00_00", scale.Bounds.Grow(40).Move(0, -80))
+        var near = room.CloseUp("R02_Scale00_00", scale.Bounds.Grow(30).Move(0, -40))
             .Button("Btn_R02_Get_ShowerCardKey", scale.Platform);
         var weighed = WaterShaker.StandingIn(Rect.Standing(scale.Platform.MidX + 40, scale.Platform.At(0, .7f).Y, 56, 90));
         near.Frame("Movie_Scale00_00", scale with { Reading = "2.40KG" }, weighed);
@@ -127,10 +126,12 @@ public sealed partial class QL_Set
             Motif = new Figure("t-shirt"),
         };
         var locked = knobs.Variant("R02_WaterServer00_01", "setWKnob00", ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1)))
+            .Framing(server.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ButtonWaterServer00", "Btn_R02_EnterWaterServer00");
         var tap = server.Inside;
         var under = Rect.Standing(tap.MidX, tap.Bottom - 6, tap.Width * .4f, tap.Width * .62f);
         var open = locked.Variant("R02_WaterServer00_02", "WaterServer00", server with { Open = true }, face.Gone())
+            .Framing(server)
             .Button("Btn_R02_Get_Container02", tap.Part(0, 0, .5f, 1), When.Not("Item_Container02_00"))
             .Button("Btn_R02_Get_WetTowel", tap.Part(.5f, 0, .5f, 1), When.Not("Item_WetTowel_00"));
         var pour = new Sketch(Rect.Around(tap.At(.5f, .3f), 10, tap.Height * .3f), (b, r) => b.Fill(r, Water.Faded(.8f), 4));
@@ -140,19 +141,20 @@ public sealed partial class QL_Set
 
     void AddShowerDoor(View room, Door door, AccessPanel panel)
     {
-        var shut = room.CloseUp("R02_ShowerDoor00_00", door.Bounds.Grow(40));
+        var shut = room.CloseUp("R02_ShowerDoor00_00", door.Bounds).Framing(door.Bounds.Grow(50));
         var reader = shut.CloseUp("R02_ShowerDoor00_01", panel.Bounds.Grow(36))
             .Button("Btn_R02_ShowerDoor00_02", panel.Reader)
-            .Placement("Set_ShowerCardKey00_00", CardIn(panel, ShowerCard), "SetShowerCardKey00");
+            .Placement("Set_ShowerCardKey00_00", new Group(Carded(panel, ShowerCard)), "SetShowerCardKey00");
         var face = new SwitchFace(panel.LockPlace, QL_Answers.ShowerDoor00)
         {
             Style = LockStyle.Electronic,
             Layout = Arrangement.Grid(3),
             Motif = new ProteinTub(Palette.Yellow, Symbols.Star(Palette.Yellow).Look),
         };
-        reader.Variant("R02_ShowerDoor00_02", "SetShowerCardKey00", Carded(panel, ShowerCard))
+        reader.Variant("R02_ShowerDoor00_02", "SetShowerCardKey00", door with { Fittings = Carded(panel, ShowerCard) })
+            .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ShowerDoor", "Btn_R02_EmterShowerDoor00");
-        shut.Variant("R02_ShowerDoor00_03", "isShowerDoor", door with { Open = true })
+        shut.Variant("R02_ShowerDoor00_03", "isShowerDoor", door with { Open = true, Fittings = Carded(panel, ShowerCard) })
             .Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
     }
 }

@@ -67,8 +67,10 @@ public sealed partial class QL_Set
             Motif = new Figure("potted-plant"),
         };
         dirty.Variant("R05_Machine00_01", "SetWetTowel00", machine with { Dirty = false })
+            .Framing(machine.Console.Grow(30))
             .Lock(face, "Btn_R05_ButtonMachine00", "Btn_R05_EnterMachine00")
             .Variant("R05_Machine00_02", "Machine00", machine with { Dirty = false, Open = true })
+            .Framing(machine.Bounds.Grow(30))
             .PickUp("Item_Coin_00", new Coin(Palette.Brass) { Value = "100" }.At(Rect.Around(machine.Inside.Centre, 60)));
     }
 }

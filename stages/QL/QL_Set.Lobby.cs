@@ -67,7 +67,7 @@ public sealed partial class QL_Set
     static void AddLobbyPlant(View wall, ClubPlant plant)
     {
         var near = wall.CloseUp("R00_Plant00_00", plant)
-            .PickUp("Item_Knob00_00", ColdKnob.At(Rect.Around(plant.Plant.Pot.At(.5f, .06f), 62)));
+            .PickUp("Item_Knob00_00", ColdKnob.At(Rect.Around(plant.Plant.Pot.At(.3f, .02f), 40)));
         near.CloseUp("R00_Plant00_01", plant.Dish.Grow(20));
     }
 
@@ -75,7 +75,7 @@ public sealed partial class QL_Set
     static void AddCamera(View wall, SecurityCamera camera)
     {
         // The remote, selected and held to the camera, swings it as its own key does.
-        var up = wall.CloseUp("R00_Camera00_00", camera.Bounds.Grow(60)).Button("Btn_R00_Camera00_02", camera.Bounds);
+        var up = wall.CloseUp("R00_Camera00_00", camera.Bounds.Grow(24)).Button("Btn_R00_Camera00_02", camera.Bounds);
         up.Variant("R00_Camera00_01", "CameraDown", camera with { Down = true }).Button("Btn_R00_Camera00_02", camera.Bounds);
         up.Frame("Movie_Camera00_00", camera);
         up.Frame("Movie_Camera00_01", camera with { Down = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(camera.Bounds.Part(-.2f, .2f, .4f, .6f)));
@@ -100,6 +100,7 @@ public sealed partial class QL_Set
             Motif = new YogaMats(new(0, 0, 60, 60), QL_Answers.MatLetters),
         };
         reader.Variant("R00_Door00_02", "SetEntrance00", Carded(panel, EntranceCard))
+            .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R00_ButtonDoor00", "Btn_R00_EnterDoor00");
         shut.Variant("R00_Door00_03", when: null, [door with { Open = true }, .. Carded(panel, EntranceCard)]);
     }

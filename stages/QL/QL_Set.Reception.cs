@@ -18,7 +18,7 @@ public sealed partial class QL_Set
             Beyond = beyond,
         };
         var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .44f), 132, 260), Emblem(figure));
-        return new(name, room, door, panel, card, cardItem);
+        return new(name, room, door with { Fittings = [panel] }, panel, card, cardItem);
     }
 
     void AddReception()
@@ -36,7 +36,7 @@ public sealed partial class QL_Set
             TopColour = Chrome,
             Trim = Lime,
         };
-        var dog = Receptionist.At(Rect.Standing(counter.Bounds.MidX - 20, counter.Bounds.Top + 150, 250, 238));
+        var dog = Receptionist.At(Rect.Standing(counter.Bounds.MidX - 20, counter.Bounds.Top + 46, 250, 238));
         var monitor = new Monitor(new(600, 380, 250, 170), new CameraFeed(new(0, 0, 100, 60), "GR", false));
         var bell = new Figure("bellhop-bell").StandingIn(counter.OnTop(.84f, 52, 52).Move(0, 10));
 
@@ -46,7 +46,7 @@ public sealed partial class QL_Set
                 Lobby,
                 new Block(new(70, 700, 1140, 12), Lime, .01f),
                 new Slab(new(540, 330, 370, 250), Lime.Tone(-.1f), 10, 1),
-                .. doors.SelectMany(way => new Prop[] { way.Door, way.Panel }),
+                .. doors.Select(way => way.Door),
                 monitor,
                 dog,
                 counter,
@@ -69,12 +69,14 @@ public sealed partial class QL_Set
     void AddClubDoor(View wall, ClubDoor way)
     {
         var (name, room, door, panel, card, cardItem) = way;
-        var shut = wall.CloseUp($"R01_{name}00_00", door.Bounds.Grow(40));
+        var shut = wall.CloseUp($"R01_{name}00_00", door.Bounds).Framing(door.Bounds.Grow(60));
         var reader = shut.CloseUp($"R01_{name}00_01", panel.Bounds.Grow(36))
             .Button($"Btn_R01_{name}00_02", panel.Reader)
-            .Placement($"Set_{cardItem}", CardIn(panel, card), CardFlag(name));
-        reader.Variant($"R01_{name}00_02", CardFlag(name), Carded(panel, card)).Lock(DoorLock(name, panel), $"Btn_R01_{LockButton(name)}", $"Btn_R01_Enter{LockName(name)}");
-        shut.Variant($"R01_{name}00_03", LockFlag(name), door with { Open = true })
+            .Placement($"Set_{cardItem}", new Group(Carded(panel, card)), CardFlag(name));
+        reader.Variant($"R01_{name}00_02", CardFlag(name), door with { Fittings = Carded(panel, card) })
+            .Framing(panel.LockPlace.Grow(30))
+            .Lock(DoorLock(name, panel), $"Btn_R01_{LockButton(name)}", $"Btn_R01_Enter{LockName(name)}");
+        shut.Variant($"R01_{name}00_03", LockFlag(name), door with { Open = true, Fittings = Carded(panel, card) })
             .Doorway($"Btn_R01_Go{GoName(name)}00", door.Opening, room);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class QL_Set
         room.CloseUp("R04_Penguin00_00", penguin.Bounds.Grow(40))
             .PickUp("Item_ExtraItem_03", new Figure("trophy").StandingIn(Rect.Standing(penguin.Bounds.Right + 10, penguin.Bounds.Bottom, 50, 50)));
         AddShelf(room, shelf, diffuser, plant, player);
-        AddMats(room, mats, spread, sleeper);
+        AddMats(room, mats, mat, sleeper);
     }
 
     static void AddShelf(View room, ShelfUnit shelf, Diffuser diffuser, ClubPlant plant, CdPlayer player)
@@ -67,20 +67,21 @@ public sealed partial class QL_Set
             Motif = new BottleShelf(new(0, 0, 80, 50), QL_Answers.BottleLetters, QL_Answers.Player00.ChoicesAt(0)),
         };
         lid.Variant("R04_Player00_02", "SetCd00", player with { HasDisc = true })
+            .Framing(player.LockPlace.Grow(30))
             .Lock(face, "Btn_R04_ButtonPlayer00", "Btn_R04_EnterPlayer00")
             .Variant("R04_Player00_03", "Player00", player with { HasDisc = true, Open = true }, face.Gone())
+            .Framing(shelf.Compartment(2))
             .PickUp("Item_RemoteController_00", new RemoteControl(false).At(Rect.Around(player.Inside.Centre, 60, 120), 90));
     }
 
-    static void AddMats(View room, YogaMats mats, Rect spread, Placed sleeper)
+    static void AddMats(View room, YogaMats mats, Rug mat, Placed sleeper)
     {
+        var spread = mat.Bounds;
         var near = room.CloseUp("R04_YogaMat00_00", mats.Bounds.Union(spread).Grow(20));
         var moved = near.Variant("R04_YogaMat00_01", "SetCode00", sleeper.Gone());
         var corner = spread.Part(.55f, 0, .45f, 1);
         var closer = moved.CloseUp("R04_YogaMat00_02", corner.Grow(30));
-        var lifted = new Rug(spread, Lime.Tone(-.1f), Lime.Tone(-.3f)) { Style = RugStyle.Plain, Lifted = true };
-        closer.CloseUp("R04_YogaMat00_03", corner.Grow(10))
-            .Showing(lifted)
+        closer.CloseUp("R04_YogaMat00_03", corner.Grow(10), mat with { Lifted = true })
             .PickUp("Item_LockerKey01_00", new Key(Palette.Brass) { Bow = Key.Bows.Square, Tag = Coral }.At(Rect.Around(corner.At(.7f, .6f), 80), 20));
     }
 }

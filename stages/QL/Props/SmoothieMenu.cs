@@ -2,7 +2,7 @@ using static Escape.Stages.QL.Club;
 
 namespace Escape.Stages.QL;
 
-/// <summary>The juice bar's chalkboard: today's drink named in large letters over a rolled yoga mat, and three cups with prices.</summary>
+/// <summary>The juice bar's chalkboard: today's drink named in large letters over a rolled yoga mat, and three cups.</summary>
 sealed record SmoothieMenu(string Word) : Prop(new Rect(0, 0, 300, 380))
 {
     public override void Draw(Brush b)
@@ -18,8 +18,8 @@ sealed record SmoothieMenu(string Word) : Prop(new Rect(0, 0, 300, 380))
         {
             var row = new Rect(34, 176 + i * 64, 232, 56);
             new Cup(colour) { Style = Cup.Styles.Tumbler, Liquid = colour, Level = .8f }.StandingIn(row.Part(0, .05f, .2f, .9f)).Draw(b);
-            b.Line(row.At(.28f, .5f), row.At(.74f, .5f), chalk.Faded(.6f), 3);
-            b.Text($"{4 + i}", row.Part(.8f, .1f, .2f, .8f), chalk);
+            b.Line(row.At(.28f, .42f), row.At(.92f, .42f), chalk.Faded(.6f), 3);
+            b.Line(row.At(.28f, .66f), row.At(.7f, .66f), chalk.Faded(.4f), 2);
         }
     }
 }

@@ -6,9 +6,13 @@ namespace Escape.Stages.QL;
 sealed record TShirtRack(Rect Bounds, IReadOnlyList<Symbol> Shirts) : Prop(Bounds)
 {
     /// <summary>The free end of the rail, where a spare hanger hangs.</summary>
-    public Rect Spare => Rect.Around(new(Bounds.Right - Bounds.Width * .07f, Bounds.Y + Bounds.Height * .16f), Bounds.Width * .16f, Bounds.Width * .12f);
+    public Rect Spare => Rect.Around(new(Bounds.Right - Bounds.Width * .08f, Bounds.Y + Bounds.Height * .15f), Bounds.Width * .14f, Bounds.Width * .1f);
 
-    Rect Shirt(int i) => Bounds.Part(.03f, .12f, .8f, .5f).Columns(Shirts.Count, -Bounds.Width * .02f)[i];
+    Rect Shirt(int i)
+    {
+        var width = Bounds.Width * .82f / Shirts.Count;
+        return new(Bounds.X + Bounds.Width * .02f + i * width, Bounds.Y + Bounds.Height * .11f, width * 1.06f, width * 1.2f);
+    }
 
     public override void Draw(Brush b)
     {

@@ -26,6 +26,9 @@ sealed record TimerBox(Rect Bounds) : Prop(Bounds)
             return;
         }
         b.Slab(Face, Steel.Tone(.12f), 8, 2);
+        b.Rim(Hatch, Steel.Tone(-.3f), 3, 8);
+        new Figure("battery").At(Hatch.Scale(.5f)).Draw(b);
+        b.Disc(Hatch.At(.5f, .9f), 5, Steel.Tone(-.35f), -.3f);
         b.Disc(Bounds.At(.5f, .035f) + new Vector2(0, 10), 6, Powered ? ScreenGlow : Graphite, .3f);
         if (Powered)
             b.Glow(Bounds.At(.5f, .035f) + new Vector2(0, 10), 18, ScreenGlow.Faded(.5f));
