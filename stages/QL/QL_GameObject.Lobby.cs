@@ -51,8 +51,7 @@ public sealed partial class QL_GameObject
     public Task Script_Btn_R01_GymDoor00_02() =>
         Seat("Item_GymCardKey00_00", "SetGymCardKey00", "R01_GymDoor00_02", 28);
 
-    public Task Script_Btn_R00_Door00_02() =>
-        Seat("Item_EntranceCardKey00_00", "SetEntrance00", "R00_Door00_02", 35);
+    public Task Script_Btn_R00_Door00_02() => Seat("Item_EntranceCardKey00_00", "SetEntrance00", "R00_Door00_02", 35);
 
     /// <summary>
     /// The exit: its reader until a card is in it, then its lock. Once solved it opens again at a tap; in the bonus

@@ -133,8 +133,7 @@ public sealed partial class QL_GameObject
             }
         );
 
-    public Task Script_Btn_R03_Timer00_02() =>
-        Seat("Item_Battery_00", "SetBattery00", "R03_Timer00_02", 33, depth: 1);
+    public Task Script_Btn_R03_Timer00_02() => Seat("Item_Battery_00", "SetBattery00", "R03_Timer00_02", 33, depth: 1);
 
     public Task Btn_R03_Get_EntranceCardKey00_00() => PickUp("Item_EntranceCardKey00_00", step: 34);
 
@@ -179,7 +178,9 @@ public sealed partial class QL_GameObject
 
     protected override void OnShown(string view)
     {
-        foreach (var wing in Views.SelectMany(node => node.Sprites).Where(sprite => sprite.Name.StartsWith("Anime_Wing")))
+        foreach (
+            var wing in Views.SelectMany(node => node.Sprites).Where(sprite => sprite.Name.StartsWith("Anime_Wing"))
+        )
             wing.Rest();
         if (view == "Room02" && Is("SetCode00"))
             Spin("Anime_Wing00");

@@ -48,7 +48,11 @@ public sealed partial class QL_GameObject : StageController
         [
             new DialLock(QL_Answers.ChangingDoor00, "checkChangingDoor00", Unlocks("R01_ChangingDoor00_03", .4, 5)),
             new SequenceLock(QL_Answers.WaterServer00, "WaterServer00", OpenWaterServer),
-            new OnceEachLock(QL_Answers.ShowerDoor00, "isShowerDoor", () => Unlocks("R02_ShowerDoor00_03", .4, Is("Item_Hanger_00") ? 13 : 12)()),
+            new OnceEachLock(
+                QL_Answers.ShowerDoor00,
+                "isShowerDoor",
+                () => Unlocks("R02_ShowerDoor00_03", .4, Is("Item_Hanger_00") ? 13 : 12)()
+            ),
             new DialLock(QL_Answers.StudioRoom00, "StudioRoom00", Unlocks("R01_StudioDoor00_03", .5, 17)),
             new SequenceLock(QL_Answers.Player00, "Player00", OpensTo("R04_Player00_03", .6, .4)),
             new DialLock(QL_Answers.GymRoom00, "GymRoom00", Unlocks("R01_GymDoor00_03", .5, 29)),
@@ -80,6 +84,13 @@ public sealed partial class QL_GameObject : StageController
     }
 
     /// <summary>Puts a card, a key or a disc in its place, and after a moment shows what it has opened.</summary>
-    Task Seat(string item, string flag, string view, int? step, string? sound = "switchon", string? then = null, int? depth = null) =>
-        Place(item, flag, view, sound, step, Seated, then, depth);
+    Task Seat(
+        string item,
+        string flag,
+        string view,
+        int? step,
+        string? sound = "switchon",
+        string? then = null,
+        int? depth = null
+    ) => Place(item, flag, view, sound, step, Seated, then, depth);
 }

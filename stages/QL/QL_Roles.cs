@@ -36,7 +36,10 @@ public sealed class QL_SoundManager : SoundManager
             {
                 f.Noise(0, 2.05f, 500, 800, .6f, swell: .05f);
                 f.Voice(0, 2.05f, [118, 120, 118, 121], [500, 640], rough: .05f, gain: .35f, swell: .05f);
-            }) { Volume = .55f },
+            })
+            {
+                Volume = .55f,
+            },
             "pickupkey" => Sounds.Keys with { Length = .8f },
             "water_01" => Sounds.Tap with { Length = 1.2f },
             "sei_ge_jaba01" => Sounds.Splash,

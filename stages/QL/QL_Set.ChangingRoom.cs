@@ -68,7 +68,11 @@ public sealed partial class QL_Set
         {
             var shut = all.CloseUp($"R02_Locker{i:00}_01", lockers.Door(i))
                 .Button($"Btn_R02_Locker{i:00}_02", lockers.LockPlace(i).Grow(40))
-                .Placement($"Set_LockerKey{i:00}_00", new InsertedKey(new Key(Palette.Brass)).At(lockers.LockPlace(i).Scale(1.6f)), flag);
+                .Placement(
+                    $"Set_LockerKey{i:00}_00",
+                    new InsertedKey(new Key(Palette.Brass)).At(lockers.LockPlace(i).Scale(1.6f)),
+                    flag
+                );
             var open = shut.Variant($"R02_Locker{i:00}_02", flag, lockers with { Opened = [i] })
                 .Framing(lockers.Door(i).Grow(60));
             var shelf = lockers.Inside(i);
@@ -77,7 +81,10 @@ public sealed partial class QL_Set
             else
             {
                 open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .3f), shelf.Width * .6f)));
-                open.PickUp("Item_Towel_00", new Towel(false).At(Rect.Around(shelf.At(.5f, .78f), shelf.Width * .8f, shelf.Width * .58f)));
+                open.PickUp(
+                    "Item_Towel_00",
+                    new Towel(false).At(Rect.Around(shelf.At(.5f, .78f), shelf.Width * .8f, shelf.Width * .58f))
+                );
             }
         }
         var spare = lockers.Inside(2);
@@ -88,25 +95,37 @@ public sealed partial class QL_Set
 
     static void AddFan(View room, FanHead head)
     {
-        var off = room.CloseUp("R02_Fan00_00", Fan.Bounds.Grow(50))
-            .Button("Btn_R02_Fan00_01", Fan.Socket.Grow(40));
+        var off = room.CloseUp("R02_Fan00_00", Fan.Bounds.Grow(50)).Button("Btn_R02_Fan00_01", Fan.Socket.Grow(40));
         off.Placement("Set_Code_00", Fan with { Plugged = true }, "SetCode00");
         off.Frame("Movie_Fan00_00", Fan with { Plugged = true }, Sparkle(Fan.Socket.Grow(30)));
-        off.Frame("Movie_Fan00_01", Fan with { Plugged = true }, head.Gone(), new FanHead(Fan.Head) { }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20)))
+        off.Frame(
+                "Movie_Fan00_01",
+                Fan with
+                {
+                    Plugged = true,
+                },
+                head.Gone(),
+                new FanHead(Fan.Head) { },
+                new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))
+            )
             .Sprite("Anime_Wing02", head);
-        off.Variant("R02_Fan00_01", "SetCode00", Fan with { Plugged = true }, head.Gone())
-            .Sprite("Anime_Wing01", head);
+        off.Variant("R02_Fan00_01", "SetCode00", Fan with { Plugged = true }, head.Gone()).Sprite("Anime_Wing01", head);
     }
 
     static void AddScale(View room, BathroomScale scale)
     {
         var near = room.CloseUp("R02_Scale00_00", scale.Bounds.Grow(30).Move(0, -40))
             .Button("Btn_R02_Get_ShowerCardKey", scale.Platform);
-        var weighed = WaterShaker.StandingIn(Rect.Standing(scale.Platform.MidX + 40, scale.Platform.At(0, .7f).Y, 56, 90));
+        var weighed = WaterShaker.StandingIn(
+            Rect.Standing(scale.Platform.MidX + 40, scale.Platform.At(0, .7f).Y, 56, 90)
+        );
         near.Frame("Movie_Scale00_00", scale with { Reading = "2.40KG" }, weighed);
         near.Frame(
             "Movie_Scale00_01",
-            scale with { Reading = "2.40KG" },
+            scale with
+            {
+                Reading = "2.40KG",
+            },
             weighed,
             ShowerCard.At(Rect.Around(scale.Bounds.At(.18f, .9f), 90, 56), -20),
             Sparkle(Rect.Around(scale.Bounds.At(.18f, .9f), 110))
@@ -125,18 +144,41 @@ public sealed partial class QL_Set
             Style = LockStyle.Electronic,
             Motif = new Figure("t-shirt"),
         };
-        var locked = knobs.Variant("R02_WaterServer00_01", "setWKnob00", ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1)))
+        var locked = knobs
+            .Variant("R02_WaterServer00_01", "setWKnob00", ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1)))
             .Framing(server.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ButtonWaterServer00", "Btn_R02_EnterWaterServer00");
         var tap = server.Inside;
         var under = Rect.Standing(tap.MidX, tap.Bottom - 6, tap.Width * .4f, tap.Width * .62f);
-        var open = locked.Variant("R02_WaterServer00_02", "WaterServer00", server with { Open = true }, face.Gone())
+        var open = locked
+            .Variant("R02_WaterServer00_02", "WaterServer00", server with { Open = true }, face.Gone())
             .Framing(server)
             .Button("Btn_R02_Get_Container02", tap.Part(0, 0, .5f, 1), When.Not("Item_Container02_00"))
             .Button("Btn_R02_Get_WetTowel", tap.Part(.5f, 0, .5f, 1), When.Not("Item_WetTowel_00"));
-        var pour = new Sketch(Rect.Around(tap.At(.5f, .3f), 10, tap.Height * .3f), (b, r) => b.Fill(r, Water.Faded(.8f), 4));
-        open.Frame("Movie_WaterServer00_00", server with { Open = true }, face.Gone(), pour, WaterShaker.StandingIn(under));
-        open.Frame("Movie_WaterServer01_00", server with { Open = true }, face.Gone(), pour, new Towel(true).At(Rect.Around(tap.At(.5f, .75f), tap.Width * .7f, tap.Width * .5f)));
+        var pour = new Sketch(
+            Rect.Around(tap.At(.5f, .3f), 10, tap.Height * .3f),
+            (b, r) => b.Fill(r, Water.Faded(.8f), 4)
+        );
+        open.Frame(
+            "Movie_WaterServer00_00",
+            server with
+            {
+                Open = true,
+            },
+            face.Gone(),
+            pour,
+            WaterShaker.StandingIn(under)
+        );
+        open.Frame(
+            "Movie_WaterServer01_00",
+            server with
+            {
+                Open = true,
+            },
+            face.Gone(),
+            pour,
+            new Towel(true).At(Rect.Around(tap.At(.5f, .75f), tap.Width * .7f, tap.Width * .5f))
+        );
     }
 
     void AddShowerDoor(View room, Door door, AccessPanel panel)
@@ -151,10 +193,19 @@ public sealed partial class QL_Set
             Layout = Arrangement.Grid(3),
             Motif = new ProteinTub(Palette.Yellow, Symbols.Star(Palette.Yellow).Look),
         };
-        reader.Variant("R02_ShowerDoor00_02", "SetShowerCardKey00", door with { Fittings = Carded(panel, ShowerCard) })
+        reader
+            .Variant("R02_ShowerDoor00_02", "SetShowerCardKey00", door with { Fittings = Carded(panel, ShowerCard) })
             .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ShowerDoor", "Btn_R02_EmterShowerDoor00");
-        shut.Variant("R02_ShowerDoor00_03", "isShowerDoor", door with { Open = true, Fittings = Carded(panel, ShowerCard) })
+        shut.Variant(
+                "R02_ShowerDoor00_03",
+                "isShowerDoor",
+                door with
+                {
+                    Open = true,
+                    Fittings = Carded(panel, ShowerCard),
+                }
+            )
             .Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
     }
 }

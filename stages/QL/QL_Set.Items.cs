@@ -15,7 +15,8 @@ public sealed partial class QL_Set
     static Prop TowelWriting(Rect place) =>
         new RowClue(place, QL_Answers.Player00, [.. QL_Answers.BottleLetters.Select(Letter)]) { Ink = Ink };
 
-    static Prop Letter(char letter) => new Sketch(new(0, 0, 80, 100), (b, r) => b.Text($"{letter}", r.Centre, 100, Ink));
+    static Prop Letter(char letter) =>
+        new Sketch(new(0, 0, 80, 100), (b, r) => b.Text($"{letter}", r.Centre, 100, Ink));
 
     void AddItems()
     {
@@ -38,7 +39,8 @@ public sealed partial class QL_Set
         Item("Item_Code_00", new PowerCord());
         Item("Item_Cd_00", new CompactDisc());
         Item("Item_Towel_00", new Towel(false)).Button("Btn_Item_Get_Towel_00", new(0, 0, 140, 100));
-        Item("Item_Towel_01", new TowelBack(new(0, 0, 140, 100), null)).Button("Btn_Item_Get_Towel_01", new(0, 0, 140, 100));
+        Item("Item_Towel_01", new TowelBack(new(0, 0, 140, 100), null))
+            .Button("Btn_Item_Get_Towel_01", new(0, 0, 140, 100));
         Item("Item_WetTowel_00", new Towel(true)).Button("Btn_Item_Get_WetTowel_00", new(0, 0, 140, 100));
         Item("Item_WetTowel_01", new TowelBack(new(0, 0, 140, 100), TowelWriting(new(8, 30, 124, 40))))
             .Button("Btn_Item_Get_WetTowel_01", new(0, 0, 140, 100));

@@ -25,8 +25,12 @@ public sealed partial class QL_Set
         };
         var sign = new Lettering(new(600, 360, 140, 52), "EXIT") { Ink = Lime };
         var camera = new SecurityCamera(new(852, 276, 160, 110));
-        var plant = new ClubPlant(new(830, 870, 120, 230), 2, [QL_Answers.Machine00.ChoicesAt(0)[2], QL_Answers.Machine00.ChoicesAt(0)[0]]);
-        var rack = new TShirtRack(new(962, 520, 236, 560), QL_Answers.WaterServer00.Solution);
+        var plant = new ClubPlant(
+            new(830, 870, 120, 230),
+            2,
+            [QL_Answers.Machine00.ChoicesAt(0)[2], QL_Answers.Machine00.ChoicesAt(0)[0]]
+        );
+        var rack = new TShirtRack(new(948, 600, 256, 480), QL_Answers.WaterServer00.Solution);
         var mat = new Rug(new(540, 1108, 260, 84), Graphite, Lime) { Style = RugStyle.Stripes };
 
         var wall = Room(
@@ -44,6 +48,8 @@ public sealed partial class QL_Set
             plant,
             rack,
             mat,
+            new Rug(new(180, 1260, 920, 150), Graphite.Tone(.1f), Lime) { Style = RugStyle.Stripes },
+            new Chair(new(150, 1150, 300, 150), Graphite) { Style = FurnitureStyle.Modern, HasBack = false },
             new Light(TimeOfDay.Evening) { Lamps = [new(475, 470), new(640, 380)] }
         );
 
@@ -76,12 +82,23 @@ public sealed partial class QL_Set
     {
         // The remote, selected and held to the camera, swings it as its own key does.
         var up = wall.CloseUp("R00_Camera00_00", camera.Bounds.Grow(24)).Button("Btn_R00_Camera00_02", camera.Bounds);
-        up.Variant("R00_Camera00_01", "CameraDown", camera with { Down = true }).Button("Btn_R00_Camera00_02", camera.Bounds);
+        up.Variant("R00_Camera00_01", "CameraDown", camera with { Down = true })
+            .Button("Btn_R00_Camera00_02", camera.Bounds);
         up.Frame("Movie_Camera00_00", camera);
-        up.Frame("Movie_Camera00_01", camera with { Down = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(camera.Bounds.Part(-.2f, .2f, .4f, .6f)));
+        up.Frame(
+            "Movie_Camera00_01",
+            camera with
+            {
+                Down = true,
+            },
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(camera.Bounds.Part(-.2f, .2f, .4f, .6f))
+        );
         up.Frame(
             "Movie_Camera00_02",
-            camera with { Down = true },
+            camera with
+            {
+                Down = true,
+            },
             GymCard.At(Rect.Around(camera.Bounds.At(.3f, 1.25f), 96, 60), 40),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(camera.Bounds.At(.3f, .8f), 60), 90)
         );
@@ -89,7 +106,7 @@ public sealed partial class QL_Set
 
     static void AddExitDoor(View wall, Door door, AccessPanel panel)
     {
-        var shut = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel).Grow(30));
+        var shut = wall.CloseUp("R00_Door00_00", door.Bounds).Framing(door.Bounds.Union(panel).Grow(30));
         var reader = shut.CloseUp("R00_Door00_01", panel.Bounds.Grow(40))
             .Button("Btn_R00_Door00_02", panel.Reader)
             .Placement("Set_EntranceCardKey00_00", CardIn(panel, EntranceCard), "SetEntrance00");
@@ -99,7 +116,8 @@ public sealed partial class QL_Set
             Layout = Arrangement.Grid(3),
             Motif = new YogaMats(new(0, 0, 60, 60), QL_Answers.MatLetters),
         };
-        reader.Variant("R00_Door00_02", "SetEntrance00", Carded(panel, EntranceCard))
+        reader
+            .Variant("R00_Door00_02", "SetEntrance00", Carded(panel, EntranceCard))
             .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R00_ButtonDoor00", "Btn_R00_EnterDoor00");
         shut.Variant("R00_Door00_03", when: null, [door with { Open = true }, .. Carded(panel, EntranceCard)]);
@@ -112,7 +130,9 @@ public sealed partial class QL_Set
         wall.Still(
                 EndingPicture,
                 open,
-                (Receptionist with { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy }).StandingIn(new(560, 930, 240, 228)),
+                (Receptionist with { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy }).StandingIn(
+                    new(560, 930, 240, 228)
+                ),
                 (Yogi with { Mood = AnimalMood.Happy }).StandingIn(new(420, 960, 170, 180))
             )
             .Framing(Shot.Sheet.Part(.12f, .2f, .76f, .64f));
@@ -120,8 +140,12 @@ public sealed partial class QL_Set
                 BonusEndingPicture,
                 [
                     open,
-                    (Receptionist with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(new(560, 930, 240, 228)),
-                    .. Enumerable.Range(0, 5).Select(i => new Figure("trophy").StandingIn(new(470 + i * 80, 1120, 70, 70))),
+                    (Receptionist with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
+                        new(560, 930, 240, 228)
+                    ),
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select(i => new Figure("trophy").StandingIn(new(470 + i * 80, 1120, 70, 70))),
                     Sparkle(new(520, 880, 300, 200)),
                 ]
             )

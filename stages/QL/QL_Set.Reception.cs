@@ -7,7 +7,15 @@ public sealed partial class QL_Set
     /// <summary>A door of the reception, the panel on its leaf, the room it leads to, and the lock on its panel.</summary>
     sealed record ClubDoor(string Name, string Room, Door Door, AccessPanel Panel, CardKey Card, string CardItem);
 
-    static ClubDoor DoorTo(string name, string room, float left, string figure, CardKey card, string cardItem, Prop beyond)
+    static ClubDoor DoorTo(
+        string name,
+        string room,
+        float left,
+        string figure,
+        CardKey card,
+        string cardItem,
+        Prop beyond
+    )
     {
         var door = new Door(new(left, 500, 200, 600), Graphite.Tone(.1f))
         {
@@ -51,7 +59,13 @@ public sealed partial class QL_Set
                 dog,
                 counter,
                 bell,
-                new PottedPlant(new(1100, 880, 110, 220), Graphite, PlantStyle.Spiky),
+                new Rug(new(200, 1250, 880, 150), Lime.Tone(-.2f), Graphite) { Style = RugStyle.Stripes },
+                new Chair(new(180, 1160, 320, 140), Lime.Tone(-.25f))
+                {
+                    Style = FurnitureStyle.Modern,
+                    HasBack = false,
+                },
+                new PottedPlant(new(1150, 1080, 120, 240), Graphite, PlantStyle.Spiky),
                 new Light(TimeOfDay.Evening) { Lamps = [new(725, 340), new(200, 420), new(1040, 420)] },
             ]
         );
@@ -73,7 +87,8 @@ public sealed partial class QL_Set
         var reader = shut.CloseUp($"R01_{name}00_01", panel.Bounds.Grow(36))
             .Button($"Btn_R01_{name}00_02", panel.Reader)
             .Placement($"Set_{cardItem}", new Group(Carded(panel, card)), CardFlag(name));
-        reader.Variant($"R01_{name}00_02", CardFlag(name), door with { Fittings = Carded(panel, card) })
+        reader
+            .Variant($"R01_{name}00_02", CardFlag(name), door with { Fittings = Carded(panel, card) })
             .Framing(panel.LockPlace.Grow(30))
             .Lock(DoorLock(name, panel), $"Btn_R01_{LockButton(name)}", $"Btn_R01_Enter{LockName(name)}");
         shut.Variant($"R01_{name}00_03", LockFlag(name), door with { Open = true, Fittings = Carded(panel, card) })
@@ -143,8 +158,22 @@ public sealed partial class QL_Set
     static void AddMonitor(View wall, Monitor monitor)
     {
         var up = wall.CloseUp("R01_Monitor00_00", monitor.Bounds.Grow(50));
-        up.Variant("R01_Monitor00_01", "CameraDown", monitor with { Feed = new CameraFeed(new(0, 0, 100, 60), "IP", true) });
-        up.Variant("R01_Monitor00_02", "GymRoom00", monitor with { Feed = new CameraFeed(new(0, 0, 100, 60), "", false) { Gym = true } });
+        up.Variant(
+            "R01_Monitor00_01",
+            "CameraDown",
+            monitor with
+            {
+                Feed = new CameraFeed(new(0, 0, 100, 60), "IP", true),
+            }
+        );
+        up.Variant(
+            "R01_Monitor00_02",
+            "GymRoom00",
+            monitor with
+            {
+                Feed = new CameraFeed(new(0, 0, 100, 60), "", false) { Gym = true },
+            }
+        );
     }
 
     static void AddDesk(View wall, ShopCounter counter, Placed dog)
@@ -155,10 +184,44 @@ public sealed partial class QL_Set
         var aside = Rect.Around(dog.Bounds.At(.86f, .1f), 90);
         var onDesk = counter.OnTop(.4f, 130, 70).Move(0, 16);
         desk.Frame("Movie_Dog00_00", new Banknote().At(onDesk, -6), Feeling(Emote.Kinds.Surprise, aside));
-        desk.Frame("Movie_Dog00_01", dog with { Thing = Receptionist with { Mood = AnimalMood.Happy, Carrying = new Banknote() } }, Feeling(Emote.Kinds.Hearts, aside));
-        desk.Frame("Movie_Dog00_02", dog with { Thing = Receptionist with { Mood = AnimalMood.Happy } }, ChangingCard.At(onDesk, -6), Sparkle(onDesk.Grow(30)));
-        desk.Frame("Movie_Dog01_00", new GolfBall().At(Rect.Around(onDesk.Centre, 60)), Feeling(Emote.Kinds.Surprise, aside));
-        desk.Frame("Movie_Dog01_01", dog with { Thing = Receptionist with { Mood = AnimalMood.Happy, Carrying = new GolfBall() } }, Feeling(Emote.Kinds.Hearts, aside));
-        desk.Frame("Movie_Dog01_02", dog with { Thing = Receptionist with { Mood = AnimalMood.Happy } }, new GolfClub().At(onDesk.Grow(40), 80), Sparkle(onDesk.Grow(30)));
+        desk.Frame(
+            "Movie_Dog00_01",
+            dog with
+            {
+                Thing = Receptionist with { Mood = AnimalMood.Happy, Carrying = new Banknote() },
+            },
+            Feeling(Emote.Kinds.Hearts, aside)
+        );
+        desk.Frame(
+            "Movie_Dog00_02",
+            dog with
+            {
+                Thing = Receptionist with { Mood = AnimalMood.Happy },
+            },
+            ChangingCard.At(onDesk, -6),
+            Sparkle(onDesk.Grow(30))
+        );
+        desk.Frame(
+            "Movie_Dog01_00",
+            new GolfBall().At(Rect.Around(onDesk.Centre, 60)),
+            Feeling(Emote.Kinds.Surprise, aside)
+        );
+        desk.Frame(
+            "Movie_Dog01_01",
+            dog with
+            {
+                Thing = Receptionist with { Mood = AnimalMood.Happy, Carrying = new GolfBall() },
+            },
+            Feeling(Emote.Kinds.Hearts, aside)
+        );
+        desk.Frame(
+            "Movie_Dog01_02",
+            dog with
+            {
+                Thing = Receptionist with { Mood = AnimalMood.Happy },
+            },
+            new GolfClub().At(onDesk.Grow(40), 80),
+            Sparkle(onDesk.Grow(30))
+        );
     }
 }

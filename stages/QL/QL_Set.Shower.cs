@@ -6,7 +6,11 @@ public sealed partial class QL_Set
 {
     void AddShower()
     {
-        var bottles = new BottleShelf(new(120, 560, 320, 200), QL_Answers.BottleLetters, QL_Answers.Player00.ChoicesAt(0));
+        var bottles = new BottleShelf(
+            new(120, 560, 320, 200),
+            QL_Answers.BottleLetters,
+            QL_Answers.Player00.ChoicesAt(0)
+        );
         var niche = new Hollow(bottles.Bounds.Grow(24), ShowerTile.Tone(-.2f), .06f);
         var vent = new CeilingVent(new(520, 70, 240, 80));
         var timer = new TimerBox(new(880, 520, 210, 290));
@@ -32,7 +36,10 @@ public sealed partial class QL_Set
         room.Repaint("Room03_01", "SetGolfClub00", vent with { CordCaught = false });
 
         room.CloseUp("R03_Bottle00_00", niche)
-            .PickUp("Item_ExtraItem_02", new Figure("trophy").StandingIn(niche.Bounds.OnFloor(.92f, 44, 44).Move(0, -14)))
+            .PickUp(
+                "Item_ExtraItem_02",
+                new Figure("trophy").StandingIn(niche.Bounds.OnFloor(.92f, 44, 44).Move(0, -14))
+            )
             .CloseUp("R03_Bottle00_01", bottles.Bounds.Grow(10));
         AddCeiling(room, vent);
         AddDrain(room, drainSpot);
@@ -45,7 +52,15 @@ public sealed partial class QL_Set
         var up = room.CloseUp("R03_Ceiling00_00", seen);
         var hooked = new GolfClub().Touching(new(.5f, .96f), vent.Bounds.At(.64f, 1.3f), 420, 200);
         up.Frame("Movie_Ceiling00_00", hooked);
-        up.Frame("Movie_Ceiling00_01", vent with { CordCaught = false }, new PowerCord().At(Rect.Around(vent.Bounds.At(.5f, 3.2f), 160, 130)), new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(vent.Bounds.At(.5f, 2.4f), 80), 90));
+        up.Frame(
+            "Movie_Ceiling00_01",
+            vent with
+            {
+                CordCaught = false,
+            },
+            new PowerCord().At(Rect.Around(vent.Bounds.At(.5f, 3.2f), 160, 130)),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(vent.Bounds.At(.5f, 2.4f), 80), 90)
+        );
         up.Variant("R03_Ceiling00_01", "SetGolfClub00", vent with { CordCaught = false });
         up.Button("Btn_R03_Ceiling00_01", vent.Bounds.Grow(30) with { Height = 260 });
     }
@@ -58,7 +73,15 @@ public sealed partial class QL_Set
             .Button("Btn_R03_Drain00_01", top.Bounds);
         var hook = new Hanger(Lime).At(top.Bounds.Part(.2f, .3f, .6f, .4f), 30);
         drain.Frame("Movie_Drain00_00", hook);
-        drain.Frame("Movie_Drain00_01", top with { KeyInside = false }, new Hanger(Lime).At(top.Bounds.Part(.3f, -.1f, .6f, .4f), -20), new Key(Palette.Brass) { Bow = Key.Bows.Round, Tag = Teal }.At(top.Bounds.Part(.4f, .22f, .3f, .3f), 40));
+        drain.Frame(
+            "Movie_Drain00_01",
+            top with
+            {
+                KeyInside = false,
+            },
+            new Hanger(Lime).At(top.Bounds.Part(.3f, -.1f, .6f, .4f), -20),
+            new Key(Palette.Brass) { Bow = Key.Bows.Round, Tag = Teal }.At(top.Bounds.Part(.4f, .22f, .3f, .3f), 40)
+        );
         drain.Variant("R03_Drain00_01", "SetHanger00", top with { KeyInside = false });
     }
 
@@ -78,8 +101,12 @@ public sealed partial class QL_Set
         var powered = box.Variant("R03_Timer00_02", "SetBattery00", timer with { Powered = true })
             .Lock(face, "Btn_R03_TimerNum00Num", "Btn_R03_EnterTimer");
         var inside = timer.Inside;
-        powered.Variant("R03_Timer00_03", "SetTimerNum00", timer with { Open = true }, face.Gone())
-            .PickUp("Item_EntranceCardKey00_00", EntranceCard.At(Rect.Around(inside.At(.5f, .6f), inside.Width * .7f, inside.Width * .44f), -10));
+        powered
+            .Variant("R03_Timer00_03", "SetTimerNum00", timer with { Open = true }, face.Gone())
+            .PickUp(
+                "Item_EntranceCardKey00_00",
+                EntranceCard.At(Rect.Around(inside.At(.5f, .6f), inside.Width * .7f, inside.Width * .44f), -10)
+            );
         _ = battery;
     }
 }

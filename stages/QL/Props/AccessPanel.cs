@@ -17,7 +17,9 @@ sealed record AccessPanel(Rect Bounds, Prop Emblem) : Prop(Bounds)
         b.Slab(Bounds, Steel.Tone(.05f), 10, 3);
         b.Disc(Sign.Centre, Sign.Width * .56f, Cream, .2f);
         Emblem.At(Sign.Scale(.8f)).Draw(b);
-        new CardReader(Graphite.Tone(.2f)) { Accepted = Accepted }.At(Reader.Fit(new(80, 120))).Draw(b);
+        new CardReader(Graphite.Tone(.2f)) { Accepted = Accepted }
+            .At(Reader.Fit(new(80, 120)))
+            .Draw(b);
         b.Fill(LockPlace, Steel.Tone(-.12f), 6);
     }
 }

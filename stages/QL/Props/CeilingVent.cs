@@ -17,7 +17,11 @@ sealed record CeilingVent(Rect Bounds) : Prop(Bounds)
         if (CordCaught)
         {
             var from = grille.At(.62f, .6f);
-            b.Twine($"M{from.X} {from.Y} Q{from.X + 40} {Bounds.Bottom + 60} {from.X - 10} {Bounds.Bottom + 120}", Cord, 6);
+            b.Twine(
+                $"M{from.X} {from.Y} Q{from.X + 40} {Bounds.Bottom + 60} {from.X - 10} {Bounds.Bottom + 120}",
+                Cord,
+                6
+            );
             b.Slab(Rect.Around(new(from.X - 10, Bounds.Bottom + 130), 34, 26), Cord, 4, 2);
             b.Line(new(from.X - 18, Bounds.Bottom + 143), new(from.X - 18, Bounds.Bottom + 158), Chrome, 4);
             b.Line(new(from.X - 2, Bounds.Bottom + 143), new(from.X - 2, Bounds.Bottom + 158), Chrome, 4);

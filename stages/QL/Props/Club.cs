@@ -27,7 +27,15 @@ static class Club
     public static readonly Colour Cord = 0x30343a;
 
     /// <summary>The six colours of the tubs, the mats and their locks, each with its own shape.</summary>
-    public static readonly Colour[] Six = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
+    public static readonly Colour[] Six =
+    [
+        Palette.Red,
+        Palette.Orange,
+        Palette.Yellow,
+        Palette.Green,
+        Palette.Blue,
+        Palette.Purple,
+    ];
 
     /// <summary>The colour that a lock's word names.</summary>
     public static Colour ColourOf(string word) =>
@@ -44,7 +52,10 @@ static class Club
     public static readonly Light Sunset = new(TimeOfDay.Evening);
 
     /// <summary>The lobby and the reception: bare concrete over a lime band, on terrazzo.</summary>
-    public static readonly IndoorShell Lobby = new(new Plaster(Concrete), new Tiling(Terrazzo, TileStyle.Square) { Second = Terrazzo.Tone(.08f), Scale = 2.4f })
+    public static readonly IndoorShell Lobby = new(
+        new Plaster(Concrete),
+        new Tiling(Terrazzo, TileStyle.Square) { Second = Terrazzo.Tone(.08f), Scale = 2.4f }
+    )
     {
         Wainscot = new Plaster(Graphite),
         WainscotHeight = 250,
@@ -52,7 +63,10 @@ static class Club
         Ceiling = new Plaster(0xe4e1da),
     };
 
-    public static readonly IndoorShell Changing = new(new Tiling(Mint, TileStyle.Subway) { Second = Mint.Tone(-.04f) }, new Tiling(0x8c9a9f, TileStyle.Square) { Second = 0x7f8d92 })
+    public static readonly IndoorShell Changing = new(
+        new Tiling(Mint, TileStyle.Subway) { Second = Mint.Tone(-.04f) },
+        new Tiling(0x8c9a9f, TileStyle.Square) { Second = 0x7f8d92 }
+    )
     {
         Wainscot = new Tiling(Teal, TileStyle.Subway) { Second = Teal.Tone(.08f) },
         WainscotHeight = 200,
@@ -60,7 +74,10 @@ static class Club
         Ceiling = new Plaster(0xeef2f0),
     };
 
-    public static readonly IndoorShell Shower = new(new Tiling(ShowerTile, TileStyle.Square) { Second = ShowerTile.Tone(.1f), Scale = .7f }, new Tiling(0x6f8e99, TileStyle.Checker) { Second = 0x86a4ae, Scale = .6f })
+    public static readonly IndoorShell Shower = new(
+        new Tiling(ShowerTile, TileStyle.Square) { Second = ShowerTile.Tone(.1f), Scale = .7f },
+        new Tiling(0x6f8e99, TileStyle.Checker) { Second = 0x86a4ae, Scale = .6f }
+    )
     {
         Trim = Chrome,
         Skirting = false,

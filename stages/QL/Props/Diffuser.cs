@@ -25,6 +25,9 @@ sealed record Diffuser(Rect Bounds) : Prop(Bounds)
             b.Slab(Bounds.Part(.12f, .04f, .76f, .4f), Cream.Tone(-.04f), 40, 2);
         if (Misting)
             new SteamWisps().At(Bounds.Part(.2f, -.5f, .6f, .5f)).Draw(b);
-        b.Gleam($"M{body.X + body.Width * .22f} {body.Y + 20} Q{body.X + body.Width * .14f} {body.MidY} {body.X + body.Width * .24f} {body.Bottom - 30}", 4);
+        b.Gleam(
+            $"M{body.X + body.Width * .22f} {body.Y + 20} Q{body.X + body.Width * .14f} {body.MidY} {body.X + body.Width * .24f} {body.Bottom - 30}",
+            4
+        );
     }
 }

@@ -13,7 +13,9 @@ sealed record Drain(Rect Bounds) : Prop(Bounds)
         var well = Bounds.Inset(Bounds.Width * .1f);
         b.Fill(well, Graphite.Tone(-.45f), 6);
         if (KeyInside)
-            new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round }.At(well.Scale(.7f), 30).Draw(b);
+            new Key(Palette.Brass) { Small = true, Bow = Key.Bows.Round }
+                .At(well.Scale(.7f), 30)
+                .Draw(b);
         foreach (var bar in well.Columns(7, well.Width * .06f))
             b.Slab(bar with { X = bar.X + bar.Width * .3f, Width = bar.Width * .4f }, Chrome, 2, 1.5f);
     }

@@ -26,7 +26,11 @@ sealed record GymWeight(Rect Bounds, Weight Kind, int? Number) : Prop(Bounds)
         switch (Kind)
         {
             case Weight.Kettlebell:
-                b.Tubing($"M{Bounds.At(.28f, .42f).X} {Bounds.At(0, .42f).Y} V{Bounds.At(0, .16f).Y} Q{Bounds.MidX} {Bounds.Y - 6} {Bounds.At(.72f, 0).X} {Bounds.At(0, .16f).Y} V{Bounds.At(0, .42f).Y}", c.Tone(.1f), Bounds.Width * .1f);
+                b.Tubing(
+                    $"M{Bounds.At(.28f, .42f).X} {Bounds.At(0, .42f).Y} V{Bounds.At(0, .16f).Y} Q{Bounds.MidX} {Bounds.Y - 6} {Bounds.At(.72f, 0).X} {Bounds.At(0, .16f).Y} V{Bounds.At(0, .42f).Y}",
+                    c.Tone(.1f),
+                    Bounds.Width * .1f
+                );
                 b.Disc(Bounds.At(.5f, .64f), Bounds.Width * .42f, c, .3f);
                 Paint(b, label, Rect.Around(Bounds.At(.5f, .66f), Bounds.Width * .4f), Lime);
                 break;
@@ -34,11 +38,21 @@ sealed record GymWeight(Rect Bounds, Weight Kind, int? Number) : Prop(Bounds)
                 b.Line(Bounds.At(.1f, .5f), Bounds.At(.9f, .5f), Chrome, Bounds.Height * .16f);
                 foreach (var x in (float[])[.02f, .72f])
                     b.Slab(Bounds.Part(x, .1f, .26f, .8f), c, 8, 3);
-                Paint(b, label, Rect.Around(Bounds.At(.5f, .5f), Bounds.Width * .3f, Bounds.Height * .55f), Coral, true);
+                Paint(
+                    b,
+                    label,
+                    Rect.Around(Bounds.At(.5f, .5f), Bounds.Width * .3f, Bounds.Height * .55f),
+                    Coral,
+                    true
+                );
                 break;
             case Weight.MedicineBall:
                 b.Disc(Bounds.Centre, Bounds.Width * .48f, Coral.Tone(-.2f), .35f);
-                b.Stroke($"M{Bounds.X + 6} {Bounds.MidY} Q{Bounds.MidX} {Bounds.MidY + Bounds.Height * .18f} {Bounds.Right - 6} {Bounds.MidY}", Graphite, 4);
+                b.Stroke(
+                    $"M{Bounds.X + 6} {Bounds.MidY} Q{Bounds.MidX} {Bounds.MidY + Bounds.Height * .18f} {Bounds.Right - 6} {Bounds.MidY}",
+                    Graphite,
+                    4
+                );
                 Paint(b, label, Rect.Around(Bounds.At(.5f, .4f), Bounds.Width * .4f), Palette.Paper);
                 break;
             case Weight.Barbell:
@@ -79,7 +93,14 @@ sealed record WeightPoster(Rect Bounds, IReadOnlyList<Weight> Order) : Prop(Boun
         {
             var cell = cells[i];
             b.Text($"{i + 1}", cell.Part(0, 0, .2f, 1), Graphite);
-            new GymWeight(cell.Part(.3f, .06f, .56f, .88f).Fit(new(kind is Weight.Dumbbell or Weight.Barbell ? 2.4f : 1, 1)), kind, null) { Colour = Graphite.Tone(.2f) }.Draw(b);
+            new GymWeight(
+                cell.Part(.3f, .06f, .56f, .88f).Fit(new(kind is Weight.Dumbbell or Weight.Barbell ? 2.4f : 1, 1)),
+                kind,
+                null
+            )
+            {
+                Colour = Graphite.Tone(.2f),
+            }.Draw(b);
         }
     }
 }

@@ -21,7 +21,12 @@ sealed record ProteinShelf(Rect Bounds, Code Route) : Prop(Bounds)
         b.Fill(Bounds, Graphite.Tone(-.1f), 6);
         b.Fill(Bounds.Inset(10), Graphite.Tone(-.35f), 3);
         foreach (var y in (float[])[0, .48f, .94f])
-            b.Slab(new Rect(Bounds.X - 6, Bounds.Y + Bounds.Height * y, Bounds.Width + 12, Bounds.Height * .06f), board, 3, 3);
+            b.Slab(
+                new Rect(Bounds.X - 6, Bounds.Y + Bounds.Height * y, Bounds.Width + 12, Bounds.Height * .06f),
+                board,
+                3,
+                3
+            );
         b.Fill(Bounds.Part(0, .47f, 1, .015f), Lime, 0);
 
         for (var i = 0; i < 6; i++)

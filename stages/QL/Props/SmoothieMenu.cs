@@ -17,7 +17,14 @@ sealed record SmoothieMenu(string Word) : Prop(new Rect(0, 0, 300, 380))
         foreach (var (i, colour) in drinks.Index())
         {
             var row = new Rect(34, 176 + i * 64, 232, 56);
-            new Cup(colour) { Style = Cup.Styles.Tumbler, Liquid = colour, Level = .8f }.StandingIn(row.Part(0, .05f, .2f, .9f)).Draw(b);
+            new Cup(colour)
+            {
+                Style = Cup.Styles.Tumbler,
+                Liquid = colour,
+                Level = .8f,
+            }
+                .StandingIn(row.Part(0, .05f, .2f, .9f))
+                .Draw(b);
             b.Line(row.At(.28f, .42f), row.At(.92f, .42f), chalk.Faded(.6f), 3);
             b.Line(row.At(.28f, .66f), row.At(.7f, .66f), chalk.Faded(.4f), 2);
         }

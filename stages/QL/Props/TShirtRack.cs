@@ -6,12 +6,22 @@ namespace Escape.Stages.QL;
 sealed record TShirtRack(Rect Bounds, IReadOnlyList<Symbol> Shirts) : Prop(Bounds)
 {
     /// <summary>The free end of the rail, where a spare hanger hangs.</summary>
-    public Rect Spare => Rect.Around(new(Bounds.Right - Bounds.Width * .08f, Bounds.Y + Bounds.Height * .15f), Bounds.Width * .14f, Bounds.Width * .1f);
+    public Rect Spare =>
+        Rect.Around(
+            new(Bounds.Right - Bounds.Width * .08f, Bounds.Y + Bounds.Height * .15f),
+            Bounds.Width * .14f,
+            Bounds.Width * .1f
+        );
 
     Rect Shirt(int i)
     {
-        var width = Bounds.Width * .82f / Shirts.Count;
-        return new(Bounds.X + Bounds.Width * .02f + i * width, Bounds.Y + Bounds.Height * .11f, width * 1.06f, width * 1.2f);
+        var width = Bounds.Width * .8f / Shirts.Count;
+        return new(
+            Bounds.X + Bounds.Width * .02f + i * width,
+            Bounds.Y + Bounds.Height * .1f,
+            width * 1.1f,
+            width * 1.3f
+        );
     }
 
     public override void Draw(Brush b)

@@ -13,19 +13,29 @@ sealed record WallFan(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var hub = Head.Centre;
-        b.Slab(Rect.Around(new(hub.X, Head.Bottom + Bounds.Height * .05f), Bounds.Width * .3f, Bounds.Height * .12f), Plastic.Tone(-.1f), 8, 3);
+        b.Slab(
+            Rect.Around(new(hub.X, Head.Bottom + Bounds.Height * .05f), Bounds.Width * .3f, Bounds.Height * .12f),
+            Plastic.Tone(-.1f),
+            8,
+            3
+        );
         b.Line(hub, new(hub.X, Head.Bottom + Bounds.Height * .05f), Steel, Bounds.Width * .06f);
         b.Slab(Socket, Plastic, 6, 2);
         b.Disc(Socket.At(.35f, .5f), 3, Ink);
         b.Disc(Socket.At(.65f, .5f), 3, Ink);
-        var tail = $"M{hub.X + Bounds.Width * .1f} {Head.Bottom} Q{Bounds.Right} {Bounds.At(0, .86f).Y} {Socket.Right + 6} {Socket.MidY}";
+        var tail =
+            $"M{hub.X + Bounds.Width * .1f} {Head.Bottom} Q{Bounds.Right} {Bounds.At(0, .86f).Y} {Socket.Right + 6} {Socket.MidY}";
         if (Plugged)
         {
             b.Twine(tail, Cord, 5);
             b.Slab(Rect.Around(Socket.Centre, Socket.Width * .55f, Socket.Height * .7f), Cord, 4, 2);
         }
         else
-            b.Twine($"M{hub.X + Bounds.Width * .1f} {Head.Bottom} Q{hub.X + Bounds.Width * .3f} {Bounds.At(0, .84f).Y} {hub.X + Bounds.Width * .14f} {Bounds.At(0, .9f).Y}", Cord, 5);
+            b.Twine(
+                $"M{hub.X + Bounds.Width * .1f} {Head.Bottom} Q{hub.X + Bounds.Width * .3f} {Bounds.At(0, .84f).Y} {hub.X + Bounds.Width * .14f} {Bounds.At(0, .9f).Y}",
+                Cord,
+                5
+            );
     }
 }
 

@@ -10,7 +10,9 @@ sealed record WaterServer(Rect Bounds) : Prop(Bounds)
 
     Rect Cabinet => Bounds.Part(0, .3f, 1, .7f);
     public Rect Jug => Bounds.Part(.14f, 0, .72f, .31f);
+
     public Rect Knob(int i) => Rect.Around(Cabinet.At(i == 0 ? .28f : .72f, .12f), Bounds.Width * .2f);
+
     public Rect LockPlace => Cabinet.Part(.1f, .24f, .8f, .24f);
     public Rect Door => Cabinet.Part(.1f, .52f, .8f, .42f);
     public Rect Inside => Door.Inset(Door.Width * .06f);
