@@ -14,24 +14,24 @@ public sealed partial class QL_Set
         var shelf = new ProteinShelf(new(92, 740, 290, 340), QL_Answers.ShowerDoor00);
         var panel = new AccessPanel(new(384, 630, 128, 260), Emblem("door"));
         var street = new Landscape(Scenery.Town, TimeOfDay.Evening);
-        var door = new Door(new(520, 430, 300, 670), Graphite)
+        var door = new Door(new(540, 450, 240, 650), Graphite)
         {
             Style = DoorStyle.Glazed,
-            Double = true,
+            HingedRight = true,
             Handle = DoorHandle.Bar,
             Trim = Chrome,
             Metal = Chrome,
             Beyond = street,
         };
-        var sign = new Lettering(new(600, 360, 140, 52), "EXIT") { Ink = Lime };
-        var camera = new SecurityCamera(new(852, 276, 160, 110));
+        var sign = new Lettering(new(590, 378, 140, 52), "EXIT") { Ink = Lime };
+        var camera = new SecurityCamera(new(800, 300, 160, 110));
         var plant = new ClubPlant(
-            new(830, 870, 120, 230),
+            new(390, 888, 120, 212),
             2,
             [QL_Answers.Machine00.ChoicesAt(0)[2], QL_Answers.Machine00.ChoicesAt(0)[0]]
         );
-        var rack = new TShirtRack(new(948, 600, 256, 480), QL_Answers.WaterServer00.Solution);
-        var mat = new Rug(new(540, 1108, 260, 84), Graphite, Lime) { Style = RugStyle.Stripes };
+        var rack = new TShirtRack(new(806, 600, 396, 480), QL_Answers.WaterServer00.Solution);
+        var mat = new Rug(new(540, 1108, 240, 84), Graphite, Lime) { Style = RugStyle.Stripes };
 
         var wall = Room(
             "Room00",
@@ -40,7 +40,7 @@ public sealed partial class QL_Set
             menu,
             shelf,
             door,
-            new Block(new(590, 352, 160, 68), Graphite.Tone(-.2f), .02f),
+            new Block(new(580, 370, 160, 68), Graphite.Tone(-.2f), .02f),
             sign,
             panel,
             camera,
