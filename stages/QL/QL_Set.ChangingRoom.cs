@@ -40,6 +40,12 @@ public sealed partial class QL_Set
                 server,
                 door,
                 towelHook,
+                new Mirror(new(880, 250, 150, 190), Chrome)
+                {
+                    Shape = Mirror.Shapes.Oval,
+                    Frame = Mirror.Frames.Metal,
+                    Room = Mint,
+                },
                 scale,
                 new Rug(new(130, 1270, 560, 110), Teal.Tone(.2f), Lime) { Style = RugStyle.Stripes },
                 new Light(TimeOfDay.Evening) { Lamps = [new(300, 300), new(960, 300)] }

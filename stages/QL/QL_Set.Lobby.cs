@@ -47,6 +47,7 @@ public sealed partial class QL_Set
             new Sconce(new(440, 430, 70, 105), Chrome),
             plant,
             rack,
+            new WallClock(new(1066, 380, 110, 110), Graphite, 6, 35),
             mat,
             new Rug(new(180, 1260, 920, 150), Graphite.Tone(.1f), Lime) { Style = RugStyle.Stripes },
             new Chair(new(150, 1150, 300, 150), Graphite) { Style = FurnitureStyle.Modern, HasBack = false },

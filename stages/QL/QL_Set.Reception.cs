@@ -55,6 +55,8 @@ public sealed partial class QL_Set
                 new Block(new(70, 700, 1140, 12), Lime, .01f),
                 new Slab(new(540, 330, 370, 250), Lime.Tone(-.1f), 10, 1),
                 .. doors.Select(way => way.Door),
+                new WallClock(new(160, 330, 100, 100), Graphite, 6, 35),
+                new Lettering(new(1000, 350, 170, 60), "NUVRIM") { Ink = Graphite.Tone(.1f) },
                 monitor,
                 dog,
                 counter,
@@ -220,7 +222,7 @@ public sealed partial class QL_Set
             {
                 Thing = Receptionist with { Mood = AnimalMood.Happy },
             },
-            new GolfClub().At(onDesk.Grow(40), 80),
+            new GolfClub().At(Rect.Around(onDesk.Centre + new Vector2(0, -20), 56, 280), 78),
             Sparkle(onDesk.Grow(30))
         );
     }
