@@ -105,16 +105,13 @@ public sealed partial class QL_Set
         off.Placement("Set_Code_00", Fan with { Plugged = true }, "SetCode00");
         off.Frame("Movie_Fan00_00", Fan with { Plugged = true }, Sparkle(Fan.Socket.Grow(30)));
         off.Frame(
-                "Movie_Fan00_01",
-                Fan with
-                {
-                    Plugged = true,
-                },
-                head.Gone(),
-                new FanHead(Fan.Head) { },
-                new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))
-            )
-            .Sprite("Anime_Wing02", head);
+            "Movie_Fan00_01",
+            Fan with
+            {
+                Plugged = true,
+            },
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))
+        );
         off.Variant("R02_Fan00_01", "SetCode00", Fan with { Plugged = true }, head.Gone()).Sprite("Anime_Wing01", head);
     }
 
