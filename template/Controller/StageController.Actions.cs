@@ -99,8 +99,6 @@ public abstract partial class StageController
             || method.Name == $"Script_{name}"
             || hotspot.Takes is not null
                 && method.Name.StartsWith("Btn_")
-                // A button on an item's card may end as a pick-up does ("Btn_Item_Get_Towel_00"), but never picks up.
-                && !method.Name.StartsWith("Btn_Item_")
                 && method.Name.EndsWith(name["Btn".Length..]);
 
         if (GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(Answers) is not { } found)
