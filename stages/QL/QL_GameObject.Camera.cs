@@ -9,8 +9,9 @@ public sealed partial class QL_GameObject
 
     bool CoinHeld => Inventory.getSelectItemName() == "Item_Coin_00";
 
+    // Named with "Script_", so that the remote's pick-up in the player, whose name ends alike, is not bound to it.
     /// <summary>The remote's one key swings the camera the other way, while the camera is looked at; otherwise it turns the remote over.</summary>
-    public Task Btn_Item_Get_RemoteController_00() =>
+    public Task Script_Btn_Item_Get_RemoteController_00() =>
         CoinHeld ? MakeBattery()
         : Watching(CameraUp) ? TurnDown(fromDownKey: false)
         : Watching(CameraDown) ? TurnUp()

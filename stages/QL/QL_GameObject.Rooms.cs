@@ -97,7 +97,8 @@ public sealed partial class QL_GameObject
             }
         );
 
-    public Task Btn_Item_Get_Towel_00() => TurnItem("Item_Towel_01");
+    // Named with "Script_", so that the towel's pick-up in the locker, whose name ends alike, is not bound to it.
+    public Task Script_Btn_Item_Get_Towel_00() => TurnItem("Item_Towel_01");
 
     public Task Btn_Item_Get_Towel_01() => TurnItem("Item_Towel_00");
 
