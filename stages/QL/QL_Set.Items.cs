@@ -38,15 +38,21 @@ public sealed partial class QL_Set
         Item("Item_GolfClub_00", Aslant(new GolfClub(), 35));
         Item("Item_Code_00", new PowerCord());
         Item("Item_Cd_00", new CompactDisc());
-        Item("Item_Towel_00", new Towel(false)).Button("Btn_Item_Get_Towel_00", new(0, 0, 140, 100));
+        Item("Item_Towel_00", new Towel(false))
+            .Button("Btn_Item_Get_Towel_00", new(0, 0, 140, 100))
+            .TurnsRound(new(0, 0, 140, 100));
         Item("Item_Towel_01", new TowelBack(new(0, 0, 140, 100), null))
             .Button("Btn_Item_Get_Towel_01", new(0, 0, 140, 100));
-        Item("Item_WetTowel_00", new Towel(true)).Button("Btn_Item_Get_WetTowel_00", new(0, 0, 140, 100));
+        Item("Item_WetTowel_00", new Towel(true))
+            .Button("Btn_Item_Get_WetTowel_00", new(0, 0, 140, 100))
+            .TurnsRound(new(0, 0, 140, 100));
         Item("Item_WetTowel_01", new TowelBack(new(0, 0, 140, 100), TowelWriting(new(8, 30, 124, 40))))
             .Button("Btn_Item_Get_WetTowel_01", new(0, 0, 140, 100));
         var face = new RemoteControl(false);
         var back = new RemoteControl(true);
-        Item("Item_RemoteController_00", face).Button("Btn_Item_Get_RemoteController_00", face.Bounds);
+        Item("Item_RemoteController_00", face)
+            .Button("Btn_Item_Get_RemoteController_00", face.Bounds)
+            .TurnsRound(face.Bounds);
         Item("Item_RemoteController_01", back)
             .Button("Btn_Item_Get_UpRemoteController_00", back.UpKey.Grow(6))
             .Button("Btn_Item_Get_DownRemoteController_00", back.DownKey.Grow(6))

@@ -20,7 +20,7 @@ public sealed partial class QL_Set
             Frame = Mirror.Frames.Metal,
             Room = Peach.Tone(.05f),
         };
-        var vent = new Slab(new(640, 960, 150, 80), Chrome.Tone(-.1f), 6, -1);
+        var vent = new AirVent(new(640, 950, 160, 90));
         var mats = new YogaMats(new(880, 690, 300, 420), QL_Answers.MatLetters);
         var spread = new Rect(820, 1160, 360, 120);
         var mat = new Rug(spread, Lime.Tone(-.1f), Lime.Tone(-.3f)) { Style = RugStyle.Plain };
