@@ -54,6 +54,11 @@ public sealed partial class QL_Set
                     plant,
                     cow,
                     new Rug(new(420, 1150, 440, 120), Graphite, Lime) { Style = RugStyle.Plain },
+                    new Chair(new(880, 1190, 300, 130), Graphite.Tone(.15f))
+                    {
+                        Style = FurnitureStyle.Modern,
+                        HasBack = false,
+                    },
                     new Light(TimeOfDay.Evening) { Lamps = [new(640, 220), new(1000, 260)] },
                 ]
             )

@@ -40,6 +40,7 @@ public sealed partial class QL_Set
                 "Room04",
                 Studio,
                 mirrors,
+                new Block(new(410, 700, 460, 14), Chrome, .03f),
                 shelf,
                 diffuser,
                 plant,
