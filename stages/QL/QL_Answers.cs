@@ -94,7 +94,4 @@ static class QL_Answers
 
     /// <summary>The letters that the bottles in the shower stand for, by direction: up, right, down, left.</summary>
     public static readonly char[] BottleLetters = ['T', 'S', 'C', 'B'];
-
-    /// <summary>The weight on each thing in the gym, and the order in which the poster shows them.</summary>
-    public static readonly int[] PosterOrder = [0, 1, 2, 3, 4];
 }

@@ -4,39 +4,74 @@ namespace Escape.Stages.QL;
 
 public sealed partial class QL_Set
 {
-    /// <summary>A door of the reception, the panel on its leaf, the room it leads to, and the lock on its panel.</summary>
-    sealed record ClubDoor(string Name, string Room, Door Door, AccessPanel Panel, CardKey Card, string CardItem);
-
-    static ClubDoor DoorTo(
-        string name,
-        string room,
-        float left,
-        string figure,
-        CardKey card,
-        string cardItem,
-        Prop beyond
-    )
+    /// <summary>
+    /// A door of the reception: the room it leads to, the card for its panel and the lock on it, under the names that
+    /// the story gives them.
+    /// </summary>
+    sealed record ClubDoor(string Name, string Room, string Figure, CardKey Card, string CardItem, Code Code)
     {
-        var door = new Door(new(left, 500, 200, 600), Graphite.Tone(.1f))
+        public required string CardFlag { get; init; }
+        public required string LockFlag { get; init; }
+        public required string Press { get; init; }
+        public required string Enter { get; init; }
+        public required string Way { get; init; }
+        public required Prop Motif { get; init; }
+    }
+
+    static ClubDoor[] ReceptionDoors =>
+        [
+            new("ChangingDoor", "Room02", "t-shirt", ChangingCard, "ChangingCardKey00_00", QL_Answers.ChangingDoor00)
+            {
+                CardFlag = "setChangingCardKey00",
+                LockFlag = "checkChangingDoor00",
+                Press = "Btn_R01_ChangingDoor00",
+                Enter = "Btn_R01_EnterChangingDoor00",
+                Way = "Btn_R01_GoChangingRoom00",
+                Motif = EmptyShaker,
+            },
+            new("StudioDoor", "Room04", "lotus", StudioCard, "StudioCardKey00_00", QL_Answers.StudioRoom00)
+            {
+                CardFlag = "SetStudioCardKey00",
+                LockFlag = "StudioRoom00",
+                Press = "Btn_R01_StudioRoom",
+                Enter = "Btn_R01_EnterStudioRoom",
+                Way = "Btn_R01_GoStudioRoom00",
+                Motif = new BathroomScale(new(0, 0, 100, 60)) { Reading = "?" },
+            },
+            new("GymDoor", "Room05", "person-lifting-weights", GymCard, "GymCardKey00_00", QL_Answers.GymRoom00)
+            {
+                CardFlag = "SetGymCardKey00",
+                LockFlag = "GymRoom00",
+                Press = "Btn_R01_GymRoom",
+                Enter = "Btn_R01_EnterGymRoom",
+                Way = "Btn_R01_GoGymRoom00",
+                Motif = new SecurityCamera(new(0, 0, 100, 70)),
+            },
+        ];
+
+    /// <summary>Where each of the reception's doors stands, from the left.</summary>
+    static readonly float[] DoorLefts = [84, 306, 940];
+
+    Door DoorOf(ClubDoor way, float left) =>
+        new(new(left, 500, 200, 600), Graphite.Tone(.1f))
         {
             Style = DoorStyle.Steel,
             Handle = DoorHandle.Lever,
             Trim = Lime,
             Metal = Chrome,
-            Beyond = beyond,
+            Beyond = Glimpse(way.Room),
         };
-        var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .44f), 132, 260), Emblem(figure));
-        return new(name, room, door with { Fittings = [panel] }, panel, card, cardItem);
-    }
+
+    static AccessPanel PanelOn(Door door, ClubDoor way) =>
+        new(Rect.Around(door.Opening.At(.5f, .44f), 132, 260), Emblem(way.Figure));
 
     void AddReception()
     {
-        ClubDoor[] doors =
-        [
-            DoorTo("ChangingDoor", "Room02", 84, "t-shirt", ChangingCard, "ChangingCardKey00_00", Glimpse("Room02")),
-            DoorTo("StudioDoor", "Room04", 306, "lotus", StudioCard, "StudioCardKey00_00", Glimpse("Room04")),
-            DoorTo("GymDoor", "Room05", 940, "person-lifting-weights", GymCard, "GymCardKey00_00", Glimpse("Room05")),
-        ];
+        var doors = ReceptionDoors
+            .Zip(DoorLefts, (way, left) => (Way: way, Door: DoorOf(way, left)))
+            .Select(each => (each.Way, each.Door, Panel: PanelOn(each.Door, each.Way)))
+            .Select(each => (each.Way, Door: each.Door with { Fittings = [each.Panel] }, each.Panel))
+            .ToArray();
         var counter = new ShopCounter(new(560, 850, 330, 250), Graphite.Tone(.15f))
         {
             Kind = ShopCounter.Kinds.Reception,
@@ -72,8 +107,8 @@ public sealed partial class QL_Set
             ]
         );
 
-        foreach (var way in doors)
-            AddClubDoor(wall, way);
+        foreach (var (way, door, panel) in doors)
+            AddClubDoor(wall, way, door, panel);
         AddMonitor(wall, monitor);
         AddDesk(wall, counter, dog);
     }
@@ -82,80 +117,21 @@ public sealed partial class QL_Set
     /// A door's close-up; its panel, where the card goes; the panel with the card in and its lock working; and the
     /// door standing open on its room.
     /// </summary>
-    void AddClubDoor(View wall, ClubDoor way)
+    static void AddClubDoor(View wall, ClubDoor way, Door door, AccessPanel panel)
     {
-        var (name, room, door, panel, card, cardItem) = way;
-        var shut = wall.CloseUp($"R01_{name}00_00", door.Bounds).Framing(door.Bounds.Grow(60));
-        var reader = shut.CloseUp($"R01_{name}00_01", panel.Bounds.Grow(36))
-            .Button($"Btn_R01_{name}00_02", panel.Reader)
-            .Placement($"Set_{cardItem}", new Group(Carded(panel, card)), CardFlag(name));
+        var carded = Carded(panel, way.Card);
+        var shut = wall.CloseUp($"R01_{way.Name}00_00", door.Bounds).Framing(door.Bounds.Grow(60));
+        var reader = shut.CloseUp($"R01_{way.Name}00_01", panel.Bounds.Grow(36))
+            .Button($"Btn_R01_{way.Name}00_02", panel.Reader)
+            .Placement($"Set_{way.CardItem}", new Group(carded), way.CardFlag);
+        var face = new DialFace(panel.LockPlace, way.Code) { Style = LockStyle.Electronic, Motif = way.Motif };
         reader
-            .Variant($"R01_{name}00_02", CardFlag(name), door with { Fittings = Carded(panel, card) })
+            .Variant($"R01_{way.Name}00_02", way.CardFlag, door with { Fittings = carded })
             .Framing(panel.LockPlace.Grow(30))
-            .Lock(DoorLock(name, panel), $"Btn_R01_{LockButton(name)}", $"Btn_R01_Enter{LockName(name)}");
-        shut.Variant($"R01_{name}00_03", LockFlag(name), door with { Open = true, Fittings = Carded(panel, card) })
-            .Doorway($"Btn_R01_Go{GoName(name)}00", door.Opening, room);
+            .Lock(face, way.Press, way.Enter);
+        shut.Variant($"R01_{way.Name}00_03", way.LockFlag, door with { Open = true, Fittings = carded })
+            .Doorway(way.Way, door.Opening, way.Room);
     }
-
-    static LockFace DoorLock(string name, AccessPanel panel) =>
-        name switch
-        {
-            "ChangingDoor" => new DialFace(panel.LockPlace, QL_Answers.ChangingDoor00)
-            {
-                Style = LockStyle.Electronic,
-                Motif = EmptyShaker,
-            },
-            "StudioDoor" => new DialFace(panel.LockPlace, QL_Answers.StudioRoom00)
-            {
-                Style = LockStyle.Electronic,
-                Motif = new BathroomScale(new(0, 0, 100, 60)) { Reading = "?" },
-            },
-            _ => new DialFace(panel.LockPlace, QL_Answers.GymRoom00)
-            {
-                Style = LockStyle.Electronic,
-                Motif = new SecurityCamera(new(0, 0, 100, 70)),
-            },
-        };
-
-    static string CardFlag(string door) =>
-        door switch
-        {
-            "ChangingDoor" => "setChangingCardKey00",
-            "StudioDoor" => "SetStudioCardKey00",
-            _ => "SetGymCardKey00",
-        };
-
-    static string LockFlag(string door) =>
-        door switch
-        {
-            "ChangingDoor" => "checkChangingDoor00",
-            "StudioDoor" => "StudioRoom00",
-            _ => "GymRoom00",
-        };
-
-    static string LockButton(string door) =>
-        door switch
-        {
-            "ChangingDoor" => "ChangingDoor00",
-            "StudioDoor" => "StudioRoom",
-            _ => "GymRoom",
-        };
-
-    static string LockName(string door) =>
-        door switch
-        {
-            "ChangingDoor" => "ChangingDoor00",
-            "StudioDoor" => "StudioRoom",
-            _ => "GymRoom",
-        };
-
-    static string GoName(string door) =>
-        door switch
-        {
-            "ChangingDoor" => "ChangingRoom",
-            "StudioDoor" => "StudioRoom",
-            _ => "GymRoom",
-        };
 
     static void AddMonitor(View wall, Monitor monitor)
     {

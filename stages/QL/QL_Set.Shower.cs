@@ -95,7 +95,7 @@ public sealed partial class QL_Set
     {
         var hatch = new BatteryHatch(timer.Hatch);
         var box = room.CloseUp("R03_Timer00_00", timer.Bounds.Grow(50));
-        var battery = box.CloseUp("R03_Timer00_01", timer.Hatch.Grow(40), hatch)
+        box.CloseUp("R03_Timer00_01", timer.Hatch.Grow(40), hatch)
             .Button("Btn_R03_Timer00_02", timer.Hatch)
             .Placement("Set_Battery_00", hatch with { Filled = true }, "SetBattery00");
         var face = new KeypadFace(timer.Face, QL_Answers.Timer00)
@@ -113,6 +113,5 @@ public sealed partial class QL_Set
                 "Item_EntranceCardKey00_00",
                 EntranceCard.At(Rect.Around(inside.At(.5f, .6f), inside.Width * .7f, inside.Width * .44f), -10)
             );
-        _ = battery;
     }
 }
