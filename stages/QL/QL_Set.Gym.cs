@@ -87,11 +87,12 @@ public sealed partial class QL_Set
         var face = new ButtonFace(machine.LockPlace, QL_Answers.Machine00)
         {
             Style = LockStyle.Electronic,
+            Layout = Arrangement.Grid(4),
             Motif = new Figure("potted-plant"),
         };
         dirty
             .Variant("R05_Machine00_01", "SetWetTowel00", machine with { Dirty = false })
-            .Framing(machine.Console.Grow(30))
+            .Framing(machine.Console.Grow(12))
             .Lock(face, "Btn_R05_ButtonMachine00", "Btn_R05_EnterMachine00")
             .Variant("R05_Machine00_02", "Machine00", machine with { Dirty = false, Open = true })
             .Framing(machine.Bounds.Grow(30))

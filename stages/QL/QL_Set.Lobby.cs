@@ -47,6 +47,8 @@ public sealed partial class QL_Set
             new Sconce(new(440, 430, 70, 105), Chrome),
             plant,
             rack,
+            new Figure("running-shoe").StandingIn(rack.Bounds.OnFloor(.3f, 90, 80).Move(0, 36)),
+            new Figure("running-shoe").StandingIn(rack.Bounds.OnFloor(.62f, 90, 80).Move(0, 36)),
             new WallClock(new(1066, 380, 110, 110), Graphite, 6, 35),
             mat,
             new Rug(new(180, 1260, 920, 150), Graphite.Tone(.1f), Lime) { Style = RugStyle.Stripes },

@@ -10,7 +10,7 @@ sealed record Treadmill(Rect Bounds) : Prop(Bounds)
     public Prop[] Contents { get; init; } = [];
 
     public Rect Console => Bounds.Part(.12f, 0, .76f, .3f);
-    public Rect LockPlace => Console.Inset(Console.Width * .06f, Console.Height * .12f);
+    public Rect LockPlace => Console.Inset(Console.Width * .04f, Console.Height * .06f);
     public Rect Drawer => Bounds.Part(.3f, .8f, .4f, .14f);
     public Rect Inside => Drawer.Inset(8, 6);
 
