@@ -17,7 +17,7 @@ public sealed partial class QL_Set
         };
         var head = new FanHead(Fan.Head);
         var server = new WaterServer(new(602, 600, 172, 500));
-        var scale = new BathroomScale(new(222, 1160, 230, 92));
+        var scale = new BathroomScale(new(560, 1200, 230, 92));
         var door = new Door(new(846, 470, 300, 630), Chrome)
         {
             Style = DoorStyle.Glazed,
@@ -46,8 +46,9 @@ public sealed partial class QL_Set
                     Frame = Mirror.Frames.Metal,
                     Room = Mint,
                 },
+                new Chair(new(120, 1120, 400, 150), Maple) { Style = FurnitureStyle.Modern, HasBack = false },
+                new Rug(new(100, 1300, 500, 100), Teal.Tone(.2f), Lime) { Style = RugStyle.Stripes },
                 scale,
-                new Rug(new(130, 1270, 560, 110), Teal.Tone(.2f), Lime) { Style = RugStyle.Stripes },
                 new Light(TimeOfDay.Evening) { Lamps = [new(300, 300), new(960, 300)] }
             )
             .BackTo("Room01");
@@ -120,7 +121,7 @@ public sealed partial class QL_Set
         var near = room.CloseUp("R02_Scale00_00", scale.Bounds.Grow(30).Move(0, -40))
             .Button("Btn_R02_Get_ShowerCardKey", scale.Platform);
         var weighed = WaterShaker.StandingIn(
-            Rect.Standing(scale.Platform.MidX + 40, scale.Platform.At(0, .7f).Y, 56, 90)
+            Rect.Standing(scale.Platform.Right - 22, scale.Platform.At(0, .8f).Y, 40, 66)
         );
         near.Frame("Movie_Scale00_00", scale with { Reading = "2.40KG" }, weighed);
         near.Frame(

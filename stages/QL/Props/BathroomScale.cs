@@ -8,7 +8,7 @@ sealed record BathroomScale(Rect Bounds) : Prop(Bounds)
     public string? Reading { get; init; }
 
     public Rect Platform => Bounds.Part(.02f, 0, .96f, .76f);
-    public Rect Display => Rect.Around(Bounds.At(.5f, .24f), Bounds.Width * .62f, Bounds.Height * .3f);
+    public Rect Display => Rect.Around(Bounds.At(.44f, .24f), Bounds.Width * .62f, Bounds.Height * .3f);
 
     public override void Draw(Brush b)
     {
