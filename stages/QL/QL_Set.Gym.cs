@@ -66,7 +66,8 @@ public sealed partial class QL_Set
         room.Repaint("Room05_01", "SetWetTowel00", machine with { Dirty = false });
 
         room.CloseUp("R05_Poster00_00", poster);
-        room.CloseUp("R05_Cow00_00", cow.Bounds.Grow(40))
+        room.CloseUp("R05_Cow00_00", cow.Bounds)
+            .Framing(cow.Bounds.Grow(40))
             .PickUp(
                 "Item_ExtraItem_04",
                 new Figure("trophy").StandingIn(Rect.Standing(cow.Bounds.Right + 6, cow.Bounds.Bottom, 50, 50))

@@ -55,7 +55,8 @@ public sealed partial class QL_Set
             .BackTo("Room01");
         room.Repaint("Room04_01", "SetCode00", sleeper.Gone(), cool, breeze);
 
-        room.CloseUp("R04_Penguin00_00", penguin.Bounds.Grow(40))
+        room.CloseUp("R04_Penguin00_00", penguin.Bounds)
+            .Framing(penguin.Bounds.Grow(40))
             .PickUp(
                 "Item_ExtraItem_03",
                 new Figure("trophy").StandingIn(Rect.Standing(penguin.Bounds.Right + 10, penguin.Bounds.Bottom, 50, 50))

@@ -11,19 +11,34 @@ sealed record Treadmill(Rect Bounds) : Prop(Bounds)
 
     public Rect Console => Bounds.Part(.12f, 0, .76f, .3f);
     public Rect LockPlace => Console.Inset(Console.Width * .04f, Console.Height * .06f);
-    public Rect Drawer => Bounds.Part(.3f, .8f, .4f, .14f);
+    public Rect Drawer => Bounds.Part(.32f, .63f, .36f, .1f);
     public Rect Inside => Drawer.Inset(8, 6);
+
+    Rect Hood => Bounds.Part(.14f, .6f, .72f, .15f);
 
     public override void Draw(Brush b)
     {
-        var deck = Bounds.Part(0, .72f, 1, .28f);
-        b.ContactShadow(deck);
-        foreach (var x in (float[])[.16f, .84f])
-            b.Line(Bounds.At(x, .28f), Bounds.At(x, .8f), Graphite.Tone(.2f), Bounds.Width * .05f);
-        b.Line(Bounds.At(.1f, .36f), Bounds.At(.9f, .36f), Chrome.Tone(-.2f), 10);
-        b.Slab(deck, Graphite, 12, 4);
-        b.Fill(deck.Part(.08f, .12f, .84f, .3f), Rubber.Tone(-.4f), 6);
-        b.Fill(deck.Part(0, .5f, 1, .06f), Lime, 2);
+        var near = (Left: Bounds.At(.02f, .97f), Right: Bounds.At(.98f, .97f));
+        var far = (Left: Bounds.At(.16f, .74f), Right: Bounds.At(.84f, .74f));
+        b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
+        // The deck, receding from the near end to the hood under the console.
+        b.Polygon(Graphite, near.Left, near.Right, far.Right, far.Left);
+        b.Polygon(
+            Rubber.Tone(-.45f),
+            Bounds.At(.09f, .95f),
+            Bounds.At(.91f, .95f),
+            Bounds.At(.78f, .75f),
+            Bounds.At(.22f, .75f)
+        );
+        foreach (var y in (float[])[.8f, .86f, .92f])
+            b.Line(Bounds.At(.2f - (y - .75f) * .55f, y), Bounds.At(.8f + (y - .75f) * .55f, y), Rubber.Tone(-.3f), 2);
+        b.Line(near.Left, far.Left, Lime, 6);
+        b.Line(near.Right, far.Right, Lime, 6);
+        foreach (var x in (float[])[.2f, .8f])
+            b.Line(Bounds.At(x, .74f), Bounds.At(x, .26f), Graphite.Tone(.2f), Bounds.Width * .045f);
+        foreach (var (top, front) in new[] { (.2f, .04f), (.8f, .96f) })
+            b.Line(Bounds.At(top, .34f), Bounds.At(front, .52f), Chrome.Tone(-.15f), 10);
+        b.Slab(Hood, Graphite.Tone(.12f), 10, 3);
         b.Slab(Console, Graphite.Tone(.15f), 14, 3);
         b.Fill(LockPlace, Club.Screen, 8);
         if (Dirty)
