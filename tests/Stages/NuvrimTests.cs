@@ -168,6 +168,38 @@ public class NuvrimTests
                 .Select(sprite => sprite.State),
         ];
 
+    /// <summary>
+    /// Once the cord is in, the fan's close-up turns its blades and hums for as long as it is open; the wall fan turns
+    /// while the changing room is in view, and rests upright while any of its close-ups is open.
+    /// </summary>
+    [Fact]
+    public void TheFanTurnsAndHumsWhileItIsWatched()
+    {
+        using var play = Before("wait 3");
+        play.Settle();
+        var hums = 0;
+        play.Happened += happened => hums += happened is { Kind: "sound", Name: "electricfan" } ? 1 : 0;
+        float Angle(string wing) => play.Story!.Sprite(wing).Rotation;
+
+        var blades = Angle("Anime_Wing01");
+        play.Driver.Wait(4.1);
+        var bladesLater = Angle("Anime_Wing01");
+        var humsWatched = hums;
+        play.Tap("zoomDown");
+        play.Settle();
+        var wall = Angle("Anime_Wing00");
+        play.Driver.Wait(.3);
+        var wallLater = Angle("Anime_Wing00");
+        play.Tap("Btn_R02_Scale00_00");
+        play.Settle();
+
+        Assert.NotEqual(blades, bladesLater);
+        Assert.True(humsWatched >= 2, $"The fan hummed {humsWatched} times in four seconds.");
+        Assert.NotEqual(wall, wallLater);
+        Assert.Equal(0, Angle("Anime_Wing00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The remote's keys swing the camera only while the camera is looked at; elsewhere they turn the remote over.</summary>
     [Fact]
     public void TheRemoteSwingsTheCameraOnlyWhileItIsLookedAt()
