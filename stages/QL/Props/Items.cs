@@ -1,0 +1,116 @@
+using static Escape.Stages.QL.Club;
+
+namespace Escape.Stages.QL;
+
+/// <summary>A white golf ball with its dimples.</summary>
+sealed record GolfBall() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds);
+        b.Disc(new(50, 50), 44, Palette.Paper, .35f);
+        var chance = new Chance(3);
+        for (var i = 0; i < 22; i++)
+            b.Disc(new(22 + chance.Next() * 56, 22 + chance.Next() * 56), 3, Palette.Paper.Tone(-.14f), -.3f);
+    }
+}
+
+/// <summary>A golf club: a long grey shaft with a black grip and a steel head.</summary>
+sealed record GolfClub() : Prop(new Rect(0, 0, 60, 300))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 60, 300);
+        b.Line(new(30, 10), new(30, 270), Chrome.Tone(-.1f), 6);
+        b.Slab(new Rect(24, 4, 12, 80), Graphite, 5, 2);
+        b.Shape("M28 262 L56 268 Q60 290 50 296 L10 292 Q4 284 12 276Z", Steel, .4f);
+    }
+}
+
+/// <summary>A black power cord, coiled, with its plug.</summary>
+sealed record PowerCord() : Prop(new Rect(0, 0, 120, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 120, 100);
+        b.Twine("M20 60 C0 20 60 0 70 40 C80 80 20 90 30 50 C40 20 90 20 96 46", Cord, 6);
+        b.Slab(new Rect(90, 40, 26, 22), Cord, 4, 2);
+        b.Line(new(116, 46), new(119, 46), Chrome, 3);
+        b.Line(new(116, 56), new(119, 56), Chrome, 3);
+    }
+}
+
+/// <summary>A folded lime towel; wet, it darkens and the letters printed under its fold show through.</summary>
+sealed record Towel(bool Wet) : Prop(new Rect(0, 0, 140, 100))
+{
+    public override void Draw(Brush b)
+    {
+        var colour = Wet ? Lime.Tone(-.25f) : Lime;
+        using var sheet = b.Within(Bounds, 140, 100);
+        b.Slab(new Rect(6, 20, 128, 70), colour, 12, 3);
+        b.Slab(new Rect(6, 8, 128, 30), colour.Tone(.1f), 10, 2);
+        b.Stroke("M14 78 H126 M14 84 H126", colour.Tone(-.2f), 2);
+        if (Wet)
+            foreach (var x in (float[])[30, 72, 110])
+                b.Disc(new(x, 96), 4, Water, .3f);
+    }
+}
+
+/// <summary>The back of the towel, spread out: dry it is plain; wet, a row of letters shows.</summary>
+sealed record TowelBack(Rect Bounds, Prop? Writing) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var colour = Writing is null ? Lime : Lime.Tone(-.25f);
+        b.Slab(Bounds, colour, 12, 3);
+        b.Stitches(Bounds.Inset(10), colour.Tone(-.3f), 2, 8, 10);
+        Writing?.Draw(b);
+    }
+}
+
+/// <summary>A banknote, folded once.</summary>
+sealed record Banknote() : Prop(new Rect(0, 0, 160, 80))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 160, 80);
+        b.Slab(new Rect(4, 6, 152, 68), 0x9fc98a, 6, 2);
+        b.Rim(new Rect(12, 14, 136, 52), 0x6f9a5c, 2, 4);
+        b.Disc(new(80, 40), 18, 0xc6e0b4, .2f);
+        b.Text("10", new Rect(66, 28, 28, 24), 0x4f7a42);
+        b.Text("10", new Rect(16, 18, 26, 18), 0x4f7a42);
+    }
+}
+
+/// <summary>A slim remote control: on one face a single key that swings the camera, on the other its up and down keys and the battery cover.</summary>
+sealed record RemoteControl(bool Back) : Prop(new Rect(0, 0, 70, 200))
+{
+    public Rect ToggleKey => new(12, 70, 46, 46);
+    public Rect UpKey => new(18, 40, 34, 30);
+    public Rect DownKey => new(18, 76, 34, 30);
+    public Rect Cover => new(12, 118, 46, 70);
+    public Rect Screw => new(25, 168, 20, 20);
+
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 70, 200);
+        b.Slab(new Rect(4, 4, 62, 192), Graphite.Tone(.15f), 22, 3);
+        b.Disc(new(35, 22), 6, Coral, .3f);
+        if (!Back)
+        {
+            b.Disc(ToggleKey.Centre, 23, Graphite.Tone(-.25f), -.2f);
+            b.Disc(ToggleKey.Centre, 19, Lime, .3f);
+            b.Shape("M35 78 L44 90 H26Z M35 108 L44 96 H26Z", Graphite, 0);
+            b.Gleam("M14 30 V170", 2);
+            return;
+        }
+        foreach (var (key, path) in new[] { (UpKey, "M35 44 L47 64 H23Z"), (DownKey, "M35 102 L47 82 H23Z") })
+        {
+            b.Slab(key, Graphite.Tone(-.25f), 8, 2);
+            b.Shape(path, Lime, .2f);
+        }
+        b.Slab(Cover, Graphite, 8, -1);
+        b.Disc(Screw.Centre, 8, Steel, -.3f);
+        b.Line(new(29, 178), new(41, 178), Graphite, 2.5f);
+    }
+}

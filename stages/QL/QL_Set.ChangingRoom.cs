@@ -1,0 +1,215 @@
+using static Escape.Stages.QL.Club;
+
+namespace Escape.Stages.QL;
+
+public sealed partial class QL_Set
+{
+    /// <summary>The wall fan of the changing room, whose head turns apart from it once it runs.</summary>
+    static readonly WallFan Fan = new(new(606, 236, 170, 250));
+
+    void AddChangingRoom()
+    {
+        var lockers = new Lockers(new(92, 470, 430, 630), Teal, 3)
+        {
+            LockFor = new Dictionary<int, Lockers.Locks> { [2] = Lockers.Locks.None },
+            Metal = Chrome,
+            PlateColour = Lime,
+        };
+        var head = new FanHead(Fan.Head);
+        var server = new WaterServer(new(602, 600, 172, 500));
+        var scale = new BathroomScale(new(560, 1200, 230, 92));
+        var door = new Door(new(846, 470, 300, 630), Chrome)
+        {
+            Style = DoorStyle.Glazed,
+            Handle = DoorHandle.Bar,
+            HingedRight = true,
+            Trim = Chrome,
+            Metal = Chrome,
+            Beyond = Glimpse("Room03"),
+        };
+        var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .42f), 132, 260), Emblem("shower"));
+        door = door with { Fittings = [panel] };
+        var towelHook = new Block(new(800, 560, 30, 18), Chrome, .02f);
+
+        var room = Room(
+                "Room02",
+                Changing,
+                lockers,
+                Fan,
+                head,
+                server,
+                door,
+                towelHook,
+                new Mirror(new(880, 250, 150, 190), Chrome)
+                {
+                    Shape = Mirror.Shapes.Oval,
+                    Frame = Mirror.Frames.Metal,
+                    Room = Mint,
+                },
+                new Chair(new(120, 1120, 400, 150), Maple) { Style = FurnitureStyle.Modern, HasBack = false },
+                new Rug(new(100, 1300, 500, 100), Teal.Tone(.2f), Lime) { Style = RugStyle.Stripes },
+                scale,
+                new Light(TimeOfDay.Evening) { Lamps = [new(300, 300), new(960, 300)] }
+            )
+            .BackTo("Room01");
+        room.Repaint("Room02_01", "SetCode00", head.Gone(), Fan with { Plugged = true });
+        room.Sprite("Anime_Wing00", head, "SetCode00");
+
+        AddLockers(room, lockers);
+        AddFan(room, head);
+        AddScale(room, scale);
+        AddWaterServer(room, server);
+        AddShowerDoor(room, door, panel);
+    }
+
+    static void AddLockers(View room, Lockers lockers)
+    {
+        var all = room.CloseUp("R02_LockerAll00_00", lockers)
+            .PickUp("Item_ExtraItem_01", new Figure("trophy").StandingIn(lockers.Bounds.OnTop(.86f, 54, 54)));
+        (string Key, string Item, Prop Look)[] contents =
+        [
+            ("SetLockerKey00", "Item_StudioCardKey00_00", StudioCard),
+            ("SetLockerKey01", "Item_Cd_00", new CompactDisc()),
+        ];
+        foreach (var (i, (flag, item, look)) in contents.Index())
+        {
+            var shut = all.CloseUp($"R02_Locker{i:00}_01", lockers.Door(i))
+                .Button($"Btn_R02_Locker{i:00}_02", lockers.LockPlace(i).Grow(40))
+                .Placement(
+                    $"Set_LockerKey{i:00}_00",
+                    new InsertedKey(new Key(Palette.Brass)).At(lockers.LockPlace(i).Scale(1.6f)),
+                    flag
+                );
+            var open = shut.Variant($"R02_Locker{i:00}_02", flag, lockers with { Opened = [i] })
+                .Framing(lockers.Door(i).Grow(60));
+            var shelf = lockers.Inside(i);
+            if (i == 0)
+                open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .5f), shelf.Width * .9f, shelf.Width * .58f), 75));
+            else
+            {
+                open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .3f), shelf.Width * .6f)));
+                open.PickUp(
+                    "Item_Towel_00",
+                    new Towel(false).At(Rect.Around(shelf.At(.5f, .78f), shelf.Width * .8f, shelf.Width * .58f))
+                );
+            }
+        }
+        var spare = lockers.Inside(2);
+        all.CloseUp("R02_Locker02_01", lockers.Door(2), lockers with { Opened = [2] })
+            .Framing(lockers.Door(2).Grow(60))
+            .PickUp("Item_Knob01_00", HotKnob.At(Rect.Around(spare.At(.5f, .6f), spare.Width * .5f)));
+    }
+
+    static void AddFan(View room, FanHead head)
+    {
+        var off = room.CloseUp("R02_Fan00_00", Fan.Bounds.Grow(50)).Button("Btn_R02_Fan00_01", Fan.Socket.Grow(40));
+        off.Placement("Set_Code_00", Fan with { Plugged = true }, "SetCode00");
+        off.Frame("Movie_Fan00_00", Fan with { Plugged = true }, Sparkle(Fan.Socket.Grow(30)));
+        off.Frame(
+            "Movie_Fan00_01",
+            Fan with
+            {
+                Plugged = true,
+            },
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))
+        );
+        off.Variant("R02_Fan00_01", "SetCode00", Fan with { Plugged = true }, head.Gone()).Sprite("Anime_Wing01", head);
+    }
+
+    static void AddScale(View room, BathroomScale scale)
+    {
+        var near = room.CloseUp("R02_Scale00_00", scale.Bounds.Grow(30).Move(0, -40))
+            .Button("Btn_R02_Get_ShowerCardKey", scale.Platform);
+        var weighed = WaterShaker.StandingIn(
+            Rect.Standing(scale.Platform.Right - 22, scale.Platform.At(0, .8f).Y, 40, 66)
+        );
+        near.Frame("Movie_Scale00_00", scale with { Reading = "2.40KG" }, weighed);
+        near.Frame(
+            "Movie_Scale00_01",
+            scale with
+            {
+                Reading = "2.40KG",
+            },
+            weighed,
+            ShowerCard.At(Rect.Around(scale.Bounds.At(.18f, .9f), 90, 56), -20),
+            Sparkle(Rect.Around(scale.Bounds.At(.18f, .9f), 110))
+        );
+    }
+
+    static void AddWaterServer(View room, WaterServer server)
+    {
+        var knobs = room.CloseUp("R02_WaterServer00_00", server)
+            .Button("Btn_R02_WaterSeverSetKnob00", server.Knob(0).Grow(20))
+            .Button("Btn_R02_WaterSeverSetKnob01", server.Knob(1).Grow(20))
+            .Placement("Set_Knob00_00", ColdKnob.At(server.Knob(0)), "setKnob00")
+            .Placement("Set_Knob01_00", HotKnob.At(server.Knob(1)), "setKnob01");
+        var face = new ButtonFace(server.LockPlace, QL_Answers.WaterServer00)
+        {
+            Style = LockStyle.Electronic,
+            Motif = new Figure("t-shirt"),
+        };
+        var locked = knobs
+            .Variant("R02_WaterServer00_01", "setWKnob00", ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1)))
+            .Framing(server.LockPlace.Grow(30))
+            .Lock(face, "Btn_R02_ButtonWaterServer00", "Btn_R02_EnterWaterServer00");
+        var tap = server.Inside;
+        var under = Rect.Standing(tap.MidX, tap.Bottom - 6, tap.Width * .4f, tap.Width * .62f);
+        var open = locked
+            .Variant("R02_WaterServer00_02", "WaterServer00", server with { Open = true }, face.Gone())
+            .Framing(server)
+            .Button("Btn_R02_Get_Container02", tap.Part(0, 0, .5f, 1), When.Not("Item_Container02_00"))
+            .Button("Btn_R02_Get_WetTowel", tap.Part(.5f, 0, .5f, 1), When.Not("Item_WetTowel_00"));
+        var pour = new Sketch(
+            Rect.Around(tap.At(.5f, .3f), 10, tap.Height * .3f),
+            (b, r) => b.Fill(r, Water.Faded(.8f), 4)
+        );
+        open.Frame(
+            "Movie_WaterServer00_00",
+            server with
+            {
+                Open = true,
+            },
+            face.Gone(),
+            pour,
+            WaterShaker.StandingIn(under)
+        );
+        open.Frame(
+            "Movie_WaterServer01_00",
+            server with
+            {
+                Open = true,
+            },
+            face.Gone(),
+            pour,
+            new Towel(true).At(Rect.Around(tap.At(.5f, .75f), tap.Width * .7f, tap.Width * .5f))
+        );
+    }
+
+    void AddShowerDoor(View room, Door door, AccessPanel panel)
+    {
+        var shut = room.CloseUp("R02_ShowerDoor00_00", door.Bounds).Framing(door.Bounds.Grow(50));
+        var reader = shut.CloseUp("R02_ShowerDoor00_01", panel.Bounds.Grow(36))
+            .Button("Btn_R02_ShowerDoor00_02", panel.Reader)
+            .Placement("Set_ShowerCardKey00_00", new Group(Carded(panel, ShowerCard)), "SetShowerCardKey00");
+        var face = new SwitchFace(panel.LockPlace, QL_Answers.ShowerDoor00)
+        {
+            Style = LockStyle.Electronic,
+            Layout = Arrangement.Grid(3),
+            Motif = new ProteinTub(Palette.Yellow, Symbols.Star(Palette.Yellow).Look),
+        };
+        reader
+            .Variant("R02_ShowerDoor00_02", "SetShowerCardKey00", door with { Fittings = Carded(panel, ShowerCard) })
+            .Framing(panel.LockPlace.Grow(30))
+            .Lock(face, "Btn_R02_ShowerDoor", "Btn_R02_EmterShowerDoor00");
+        shut.Variant(
+                "R02_ShowerDoor00_03",
+                "isShowerDoor",
+                door with
+                {
+                    Open = true,
+                    Fittings = Carded(panel, ShowerCard),
+                }
+            )
+            .Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
+    }
+}

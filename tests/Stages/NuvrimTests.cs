@@ -1,0 +1,268 @@
+using Escape.Desktop;
+using Escape.Stages.QL;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class NuvrimTests
+{
+    /// <summary>
+    /// A game killed in the middle of a trade or a find comes back from before it: the item that paid for it is in
+    /// hand again, nothing was granted, and doing it again grants what it should. Were the deed saved as it began and
+    /// its grant only as it ended, the spent item would be gone and the grant lost for good.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "select Item_Banknote_00",
+        "select Item_Banknote_00\ntap Btn_R01_Get_ChangingCardKey00_00",
+        "Item_ChangingCardKey00_00"
+    )]
+    [InlineData(
+        "select Item_Container01_00",
+        "select Item_Container01_00\ntap Btn_R02_Get_Container02",
+        "Item_Container02_00"
+    )]
+    [InlineData("select Item_Towel_00", "select Item_Towel_00\ntap Btn_R02_Get_WetTowel", "Item_WetTowel_00")]
+    [InlineData("select Item_Hanger_00", "select Item_Hanger_00\ntap Btn_R03_Drain00_01", "Item_LockerKey00_00")]
+    [InlineData("select Item_GolfClub_00", "select Item_GolfClub_00\ntap Btn_R03_Ceiling00_01", "Item_Code_00")]
+    [InlineData(
+        "select Item_GolfBall_00",
+        "select Item_GolfBall_00\ntap Btn_R01_Get_ChangingCardKey00_00",
+        "Item_GolfClub_00"
+    )]
+    [InlineData("tap Btn_Item_Get_RemoteController_00", "tap Btn_Item_Get_RemoteController_00", "Item_GymCardKey00_00")]
+    [InlineData("select Item_Coin_00", "select Item_Coin_00\ntap Btn_Item_Get_RemoteController_00", "Item_Battery_00")]
+    public void AGameKilledDuringAMovieComesBackFromBeforeIt(string stopBefore, string deed, string granted)
+    {
+        using var play = Before(stopBefore);
+        play.Settle();
+        var place = play.Story!.Top.Name;
+        var inspected = play.Story.Inventory.Shown?.Name;
+        var held = play.Story.Inventory.Held.ToArray();
+        var step = play.Game.Preferences.GetInt("QL_HintCt");
+
+        Do(play, deed);
+        play.Driver.Wait(.6);
+        Assert.True(MovieShows(play), "No movie was playing.");
+        play.Restart();
+        new Walkthrough("tap GoNuvrim selectBtn").Play(play);
+        play.Settle();
+
+        Assert.Equal(held.Order(), play.Story.Inventory.Held.Order());
+        Assert.False(play.Story.Is(granted));
+        Assert.Equal(step, play.Game.Preferences.GetInt("QL_HintCt"));
+
+        new Walkthrough(PathBack(place)).Play(play);
+        if (inspected is not null)
+            new Walkthrough($"inspect {inspected}").Play(play);
+        Do(play, deed);
+        play.Settle();
+        Assert.True(play.Story.Is(granted));
+        Assert.Contains(granted, play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A tap that would start a movie while a view is still fading in is refused, and changes nothing: the item stays
+    /// in hand and no movie is left standing over the room. The same tap, once the view is in, starts it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R02_Get_Container02", "Btn_R02_WaterServer00_00", "Item_Container01_00", "Item_Container02_00")]
+    [InlineData("Btn_R03_Drain00_01", "Btn_R03_Drain00_00", "Item_Hanger_00", "Item_LockerKey00_00")]
+    public void AUseTappedWhileAViewFadesInIsRefused(string upTo, string opener, string item, string granted)
+    {
+        using var play = Before($"tap {upTo}");
+        var use = play.Driver.AimAt(upTo)!.Value;
+        new Walkthrough("tap zoomDown").Play(play);
+
+        play.Select(item);
+        play.Driver.Tap(opener);
+        play.Driver.Tap(use);
+        play.Driver.Step();
+        play.Settle();
+
+        Assert.Contains(item, play.Story!.Inventory.Held);
+        Assert.False(play.Story.Is(granted));
+        Assert.False(MovieShows(play));
+        Assert.NotNull(play.Driver.AimAt("zoomDown"));
+
+        play.Select(item);
+        play.Tap(upTo);
+        play.Settle();
+        Assert.True(play.Story.Is(granted));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// While a card, a key or a disc sits in its place, and while the player's lid opens, there is no way back: the
+    /// view that it opens comes up over the one that the player is in, and back then closes it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_ChangingDoor00_02", "", "Item_ChangingCardKey00_00", "R01_ChangingDoor00_02", .5)]
+    [InlineData("Btn_R02_Locker00_02", "", "Item_LockerKey00_00", "R02_Locker00_02", .5)]
+    [InlineData("Btn_R04_Player00_02", "", "Item_Cd_00", "R04_Player00_02", .5)]
+    [InlineData(
+        "Btn_R04_EnterPlayer00",
+        "tap Btn_R04_ButtonPlayer00[1] Btn_R04_ButtonPlayer00[2]",
+        null,
+        "R04_Player00_03",
+        .7
+    )]
+    public void NothingLeadsBackWhileAThingSettlesIntoPlace(
+        string button,
+        string before,
+        string? item,
+        string opened,
+        double after
+    )
+    {
+        using var play = Before(before.Length > 0 ? before : $"tap {button}");
+        new Walkthrough(before).Play(play);
+        play.Settle();
+        var back = play.Driver.AimAt("zoomDown");
+        if (item is not null)
+            play.Select(item);
+        play.Driver.Tap(button);
+        play.Driver.Wait(after);
+
+        Assert.NotNull(back);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+        play.Driver.Tap(back!.Value);
+        play.Settle();
+        Assert.Equal((opened, 2), (play.Story!.Top.Name, play.Story.Depth));
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal(1, play.Story.Depth);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The studio's and the gym's dials show their first value again when the game is continued.</summary>
+    [Theory]
+    [InlineData("Btn_R01_StudioRoom", "StudioRoom00", "Btn_R01_StudioDoor00_00 Btn_R01_StudioDoor00_01")]
+    [InlineData("Btn_R01_GymRoom", "GymRoom00", "Btn_R01_GymDoor00_00 Btn_R01_GymDoor00_01")]
+    public void TheDialsShowTheirFirstValueAfterARestart(string dial, string code, string way)
+    {
+        using var play = Before($"tap {dial}[0]");
+        new Walkthrough($"tap {dial}[0]*2 {dial}[3]").Play(play);
+        play.Settle();
+        var turned = Dials(play, code);
+
+        play.Restart();
+        new Walkthrough($"tap GoNuvrim selectBtn turnR {way}").Play(play);
+        play.Settle();
+
+        Assert.Equal([2, 0, 0, 1], turned[..4]);
+        Assert.All(Dials(play, code), value => Assert.Equal(0, value));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    static int[] Dials(Playthrough play, string code) =>
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i =>
+                    play.Game.Root.ActiveTree().OfType<Sprite>().FirstOrDefault(s => s.Name == $"{code}_{i:00}")
+                )
+                .OfType<Sprite>()
+                .Select(sprite => sprite.State),
+        ];
+
+    /// <summary>
+    /// Once the cord is in, the fan's close-up turns its blades and hums for as long as it is open; the wall fan turns
+    /// while the changing room is in view, and rests upright while any of its close-ups is open.
+    /// </summary>
+    [Fact]
+    public void TheFanTurnsAndHumsWhileItIsWatched()
+    {
+        using var play = Before("wait 3");
+        play.Settle();
+        var hums = 0;
+        play.Happened += happened => hums += happened is { Kind: "sound", Name: "electricfan" } ? 1 : 0;
+        float Angle(string wing) => play.Story!.Sprite(wing).Rotation;
+
+        var blades = Angle("Anime_Wing01");
+        play.Driver.Wait(4.1);
+        var bladesLater = Angle("Anime_Wing01");
+        var humsWatched = hums;
+        play.Tap("zoomDown");
+        play.Settle();
+        var wall = Angle("Anime_Wing00");
+        play.Driver.Wait(.3);
+        var wallLater = Angle("Anime_Wing00");
+        play.Tap("Btn_R02_Scale00_00");
+        play.Settle();
+
+        Assert.NotEqual(blades, bladesLater);
+        Assert.True(humsWatched >= 2, $"The fan hummed {humsWatched} times in four seconds.");
+        Assert.NotEqual(wall, wallLater);
+        Assert.Equal(0, Angle("Anime_Wing00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The remote's keys swing the camera only while the camera is looked at; elsewhere they turn the remote over.</summary>
+    [Fact]
+    public void TheRemoteSwingsTheCameraOnlyWhileItIsLookedAt()
+    {
+        using var play = Before("tap turnL Btn_R00_Camera00_00");
+        new Walkthrough("tap turnL\ninspect Item_RemoteController_00\ntap Btn_Item_Get_RemoteController_00").Play(play);
+        play.Settle();
+        var awayFromCamera = (play.Story!.Is("SetCamera00"), play.Story.Inventory.Shown?.Name);
+
+        new Walkthrough(
+            "tap pushCloseBtn Btn_R00_Camera00_00\ninspect Item_RemoteController_00\ntap Btn_Item_Get_RemoteController_00"
+        ).Play(play);
+        play.Settle();
+        var down = (play.Story.Top.Name, play.Story.Is("Item_GymCardKey00_00"));
+
+        new Walkthrough("tap pushCloseBtn zoomDown turnR Btn_R01_Monitor00_00").Play(play);
+        play.Settle();
+        var monitor = play.Story.Top.Name;
+
+        Assert.Equal((false, "Item_RemoteController_01"), awayFromCamera);
+        Assert.Equal(("R00_Camera00_01", true), down);
+        Assert.Equal("R01_Monitor00_01", monitor);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>A new game, played by the walkthrough up to the first line that begins so.</summary>
+    static Playthrough Before(string line)
+    {
+        var stage = Catalogue.Stages.OfType<QL_Stage>().Single();
+        using var reader = new StreamReader(
+            stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!
+        );
+        var lines = reader.ReadToEnd().Split('\n');
+        var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(string.Join('\n', lines[..Array.FindIndex(lines, each => each.StartsWith(line))])).Play(play);
+        return play;
+    }
+
+    /// <summary>Plays lines of a walkthrough, leaving the last tap's action running.</summary>
+    static void Do(Playthrough play, string lines)
+    {
+        foreach (var line in lines.Split('\n'))
+            if (line.Split(' ') is ["select", var item])
+                play.Select(item);
+            else
+                foreach (var node in line.Split(' ').Skip(1))
+                    play.Tap(node);
+    }
+
+    static bool MovieShows(Playthrough play) => play.Game.Root.ActiveTree().Any(node => node.Name == "Movie_Panel");
+
+    /// <summary>How a player who has just continued the game comes back to a place.</summary>
+    static string PathBack(string place) =>
+        place switch
+        {
+            "R01_Reception00_00" => "tap turnR Btn_R01_Reception00_00",
+            "R02_WaterServer00_02" =>
+                "tap turnR Btn_R01_ChangingDoor00_00 Btn_R01_GoChangingRoom00 Btn_R02_WaterServer00_00",
+            "R03_Drain00_00" =>
+                "tap turnR Btn_R01_ChangingDoor00_00 Btn_R01_GoChangingRoom00 Btn_R02_ShowerDoor00_00 Btn_R02_GoShowerRoom00 Btn_R03_Drain00_00",
+            "R03_Ceiling00_00" =>
+                "tap turnR Btn_R01_ChangingDoor00_00 Btn_R01_GoChangingRoom00 Btn_R02_ShowerDoor00_00 Btn_R02_GoShowerRoom00 Btn_R03_Ceiling00_00",
+            "R00_Camera00_00" => "tap Btn_R00_Camera00_00",
+            _ => "tap turnR",
+        };
+}
