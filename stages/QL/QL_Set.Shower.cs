@@ -19,7 +19,7 @@ public sealed partial class QL_Set
         var head = new ShowerHead(new(560, 300, 160, 520));
         var screen = new Slab(new(780, 380, 30, 760), Water.Faded(.35f), 6, 1);
         var rail = new Block(new(150, 860, 280, 12), Chrome, .02f);
-        var hung = new Slab(new(180, 868, 220, 190), Coral, 10, 2);
+        var hung = new HungTowel(new(180, 850, 220, 210), Coral);
         var stool = new Chair(new(880, 960, 190, 160), Chrome) { Style = FurnitureStyle.Modern, HasBack = false };
 
         var room = Room(
@@ -35,7 +35,7 @@ public sealed partial class QL_Set
                 stool,
                 screen,
                 drain,
-                new Rug(new(150, 1290, 360, 100), Coral, Cream) { Style = RugStyle.Plain },
+                new Rug(new(150, 1290, 360, 100), Coral, Cream) { Style = RugStyle.Stripes },
                 new Light(TimeOfDay.Evening) { Lamps = [new(640, 200)] }
             )
             .BackTo("Room02");

@@ -114,3 +114,23 @@ sealed record RemoteControl(bool Back) : Prop(new Rect(0, 0, 70, 200))
         b.Line(new(29, 178), new(41, 178), Graphite, 2.5f);
     }
 }
+
+/// <summary>A bath towel hung over a rail: the fold over the bar, two woven bands near its foot and a fringe.</summary>
+sealed record HungTowel(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var fold = Bounds with { Height = Bounds.Height * .22f };
+        var hang = Bounds with { Y = fold.Bottom - 6, Height = Bounds.Height - fold.Height + 6 };
+        b.Shadow(hang.Move(6, 10), 10, .22f);
+        b.Slab(hang, Colour, 10, 2);
+        b.Gradient(hang with { Width = hang.Width * .18f }, [Colour.Night.Faded(.14f), Colour.Night.Faded(0)], true);
+        foreach (var at in (float[])[.74f, .82f])
+            b.Fill(hang.Part(0, at, 1, .04f), Cream.Faded(.85f), 0, 0);
+        b.Slab(fold, Colour.Tone(.12f), 10, 3);
+        b.Fill(fold.Part(0, .8f, 1, .2f), Colour.Night.Faded(.12f), 0, 0);
+        var foot = hang.Bottom;
+        for (var x = hang.X + 8; x < hang.Right - 4; x += 9)
+            b.Line(new(x, foot - 2), new(x, foot + 8), Colour.Tone(-.15f), 2);
+    }
+}
