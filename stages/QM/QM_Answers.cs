@@ -5,6 +5,15 @@ namespace Escape.Stages.QM;
 /// <summary>Each lock's answer, once.</summary>
 static class QM_Answers
 {
+    /// <summary>The stand's plates, as the statue's buttons lie and as the answer texts name them.</summary>
+    static readonly string[] Plates = ["top-left", "top-right", "middle-left", "middle-right", "bottom-left", "bottom-right"];
+
+    /// <summary>How many taps a knob takes, as the answer texts say it.</summary>
+    static readonly string[] Turns = ["no-taps", "one-tap", "two-taps", "three-taps"];
+
+    static readonly Colour Leaf = 0xc8742e;
+    static readonly Colour Gilt = 0xc9a24a;
+
     /// <summary>The twelve letters round the hall clock's face, from the top clockwise.</summary>
     public const string ClockLetters = "TOARSEMLHNIW";
 
@@ -12,7 +21,7 @@ static class QM_Answers
     const string DoorLetters = "TOARSEMLHN";
 
     /// <summary>The letters of the clock's four hands, the shortest first.</summary>
-    public static readonly Code Room02Door00 = Code.Written(nameof(Room02Door00), "HALT", DoorLetters);
+    public static readonly Code Room02Door00 = Code.Written(nameof(Room02Door00), "HERO", DoorLetters);
 
     /// <summary>The signs of the drawer's table, one for each letter of the tea box's dials.</summary>
     public const string BoxLetters = "BCEHLMORST";
@@ -56,7 +65,7 @@ static class QM_Answers
     /// <summary>The stand's plates from the fewest sweets to the most.</summary>
     public static readonly Code Statue00 = new(
         nameof(Statue00),
-        [.. Enumerable.Range(0, 6).Select(plate => Symbols.Shaped($"{plate + 1}", Dot, Gilt))],
+        [.. Plates.Select(plate => Symbols.Shaped(plate, Dot, Gilt))],
         [.. Enumerable.Range(0, 6).OrderBy(plate => Sweets[plate])]
     );
 
@@ -89,7 +98,7 @@ static class QM_Answers
     /// <summary>The quarter turns of each of the painting's knobs that join the yard's pipes from tap to fountain.</summary>
     public static readonly Code Painting = new(
         nameof(Painting),
-        [.. Enumerable.Range(0, 4).Select(turn => Symbols.Shaped($"{turn}", Dot, Gilt, turn * 90))],
+        [.. Turns.Select((turns, i) => Symbols.Shaped(turns, Dot, Gilt, i * 90))],
         1,
         3,
         2,
@@ -118,6 +127,4 @@ static class QM_Answers
     public static readonly (int Way, int Jewels)[] Statues = [(0, 3), (1, 2), (2, 4), (3, 1)];
 
     const string Dot = "M30 50 A20 20 0 1 0 70 50 A20 20 0 1 0 30 50Z";
-    static readonly Colour Leaf = 0xc8742e;
-    static readonly Colour Gilt = 0xc9a24a;
 }

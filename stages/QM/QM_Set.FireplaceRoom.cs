@@ -39,8 +39,8 @@ public sealed partial class QM_Set
             "Room03",
             Library,
             window,
-            painting,
             hearth,
+            painting,
             bars,
             socket,
             new BookRow(hearth.Top.OnTop(.2f, 150, 90), Claret, Teal, Gilt, Ivory, Plum),
@@ -137,7 +137,7 @@ public sealed partial class QM_Set
             new GardenTree(new(90, -300, 1100, 900), 0xc8742e),
             .. Enumerable.Range(0, 3).Select(column =>
                 new PottedPlant(Rect.Standing(LeafColumn(column, 1).X, 1360, 170, 230), Sandstone, PlantStyle.Topiary)),
-            new Sketch(Shot.Sheet, (b, r) => b.FillAround(r.Centre, r.Width * .52f, 0x00000000, 0x1c1620)),
+            new Sketch(Shot.Sheet, (b, r) => b.FillAround(r.Centre, r.Width * .52f, ((Colour)0x1c1620).Faded(0), 0x1c1620)),
         ];
 
     static void AddLionStatue(View room, Statue statue)
@@ -151,7 +151,8 @@ public sealed partial class QM_Set
             .Button("Btn_R03_Statue02_01", statue.Socket(statue.Sockets - 1).Grow(24))
             .Placement("Set_Gem02_00", LastJewel(statue, 2));
         first.Variant("R03_Statue02_01", "Set_Gem02_00", LastJewel(statue, 2))
-            .Lock(face, "Btn_R03_ImageStatue02", "Btn_R03_EnterStatue02");
+            .Lock(face, "Btn_R03_ImageStatue02", "Btn_R03_EnterStatue02")
+            .Framing(face.Bounds.Grow(30));
         first.Variant("R03_Statue02_02", "Statue02", statue with { Lifted = true }, LastJewel(statue, 2))
             .PickUp("Item_LastKey_00", statue.Top.OnTop(.5f, 150, 80), turn: -10);
     }
@@ -164,8 +165,10 @@ public sealed partial class QM_Set
             Motif = new Figure("fallen-leaf"),
         };
         room.CloseUp("R03_Box01_00", chest)
+            .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R03_ImageBox01", "Btn_R03_EnterBox01")
             .Variant("R03_Box01_01", "Box01", chest with { Open = true }, face.Gone())
+            .Framing(chest.Bounds)
             .PickUp("Item_Gem00_00", chest.Inside.Part(.3f, .2f, .4f, .6f));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class QM_Set
         var table = new Table(new(120, 1150, 330, 230), Walnut) { Round = true, Cloth = Ivory };
         var dish = new Dish(Porcelain).At(Rect.Around(table.Top.At(.5f, .3f), 230, 60));
         var apples = HallApples(dish.Bounds);
-        var plate = Rect.Around(dish.Bounds.At(.78f, -.2f), 56, 84);
+        var plate = Rect.Around(dish.Bounds.At(.86f, .1f), 90, 40);
 
         var wall = Room(
             "Room00",
@@ -52,7 +52,7 @@ public sealed partial class QM_Set
         AddLibraryDoor(wall, libraryDoor);
         AddHallStatue(wall, statue);
         wall.CloseUp("R00_Apple00_00", dish.Bounds.Union(apples).Grow(30))
-            .PickUp("Item_Plate00_00", plate, turn: 12);
+            .PickUp("Item_Plate00_00", new LyingFlat(plate, new PlateSlice(0)));
         wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220)).PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .6f));
         // The endings look out through the open front door at the grounds in the last of the sun.
@@ -144,7 +144,8 @@ public sealed partial class QM_Set
             .Button("Btn_R00_Statue00_01", statue.Socket(statue.Sockets - 1).Grow(30))
             .Placement("Set_Gem00_00", LastJewel(statue, 0));
         var locked = first.Variant("R00_Statue00_01", "Set_Gem00_00", LastJewel(statue, 0))
-            .Lock(face, "Btn_R00_ImageStatue00", "Btn_R00_EnterStatue00");
+            .Lock(face, "Btn_R00_ImageStatue00", "Btn_R00_EnterStatue00")
+            .Framing(face.Bounds.Grow(30));
         var leverUp = lever.At(statue.Top.OnTop(.5f, 40, 120));
         var leverDown = lever.At(statue.Top.OnTop(.62f, 40, 120).Move(10, 20), 70);
         first.Variant("R00_Statue00_02", "Statue00", statue with { Lifted = true, Beneath = [leverUp] }, LastJewel(statue, 0))

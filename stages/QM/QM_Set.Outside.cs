@@ -43,9 +43,11 @@ public sealed partial class QM_Set
 
         var face = new ButtonFace(chest.Front.Grow(10), QM_Answers.Box02) { Style = LockStyle.Steel, Motif = new Apple(0) };
         yard.CloseUp("R04_Box02_00", chest)
+            .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R04_ImageBox02", "Btn_R04_EnterBox02")
             .Variant("R04_Box02_01", "Box02", chest with { Open = true }, face.Gone())
-            .PickUp("Item_Sword_00", chest.Inside.Part(0, .2f, 1, .6f), turn: 70);
+            .Framing(chest.Bounds)
+            .PickUp("Item_Sword_00", new Sabre().At(Rect.Around(chest.Inside.Centre + new Vector2(0, 20), 40, 210), 80));
 
         var running = fountain with { Running = true };
         var dry = yard.CloseUp("R04_Fountain00_00", fountain);
@@ -114,8 +116,10 @@ public sealed partial class QM_Set
         tied.Variant("R05_Balcony00_01", "SetSwordBalcony", cutRope);
 
         balcony.CloseUp("R05_Box03_00", lockBox)
+            .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R05_ImageBox03", "Btn_R05_EnterBox03")
             .Variant("R05_Box03_01", "Box03", lockBox with { Open = true }, face.Gone())
+            .Framing(lockBox.Bounds)
             .PickUp("Item_Fork_00", lockBox.Inside.Part(.1f, .3f, .8f, .4f), turn: 80);
         balcony.CloseUp("R05_Map00_00", map).PickUp("Item_ExtraItem_04", map.Bounds.Part(.05f, .86f, .14f, .12f));
     }

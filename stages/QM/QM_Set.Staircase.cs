@@ -73,7 +73,7 @@ public sealed partial class QM_Set
         );
         nailed.Variant("R01_Handrail00_01", "Set_ForkHandrail00", rail with { Nailed = false, Taken = true })
             .OnlyHere()
-            .PickUp("Item_Stick_00", loose.Move(6, -8), turn: 4);
+            .PickUp("Item_Stick_00", new Baluster().At(loose.Move(6, -8), 4));
     }
 
     static void AddGardenDoor(View wall, Door door)

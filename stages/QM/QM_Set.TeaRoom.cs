@@ -6,29 +6,29 @@ public sealed partial class QM_Set
 {
     void AddTeaRoom()
     {
-        var table = new Table(new(420, 930, 500, 320), Rosewood) { Round = true, Cloth = Porcelain };
+        var table = new Table(new(560, 990, 390, 290), Rosewood) { Round = true, Cloth = Porcelain };
         var cup0 = new Cup(Porcelain) { Style = Cup.Styles.Teacup, Liquid = 0xb5703a };
         var cup1 = new Cup(Porcelain) { Style = Cup.Styles.Teacup, Liquid = 0xb5703a };
-        var firstCup = cup0.StandingIn(Rect.Standing(table.Surface.At(.2f, 0).X, table.Surface.MidY + 10, 110, 90));
-        var secondCup = cup1.StandingIn(Rect.Standing(table.Surface.At(.8f, 0).X, table.Surface.MidY + 10, 110, 90));
-        var box = new LiddedBox(Rect.Standing(table.Surface.MidX, table.Surface.MidY + 4, 200, 150), Claret)
+        var firstCup = cup0.StandingIn(Rect.Standing(table.Surface.At(.08f, 0).X, table.Surface.MidY + 14, 110, 90));
+        var secondCup = cup1.StandingIn(Rect.Standing(table.Surface.At(.92f, 0).X, table.Surface.MidY + 14, 110, 90));
+        var box = new LiddedBox(Rect.Standing(table.Surface.At(.56f, 0).X, table.Surface.MidY + 4, 170, 130), Claret)
         {
             Style = LiddedBox.Styles.Lacquer,
             Trim = Gilt,
         };
         var boxLock = new DialFace(box.Front.Grow(6), QM_Answers.Box00) { Style = LockStyle.Brass, Motif = new Figure("hot-beverage") };
-        var stand = new TeaStand(new(960, 640, 230, 440));
-        var standTable = new Table(new(940, 1000, 270, 190), Rosewood) { Round = true, Cloth = Porcelain };
+        var stand = new TeaStand(new(985, 650, 220, 430));
+        var standTable = new Table(new(970, 1010, 250, 180), Rosewood) { Round = true, Cloth = Porcelain };
         var desk = new ChestOfDrawers(new(60, 760, 320, 360), Rosewood, 2) { Style = FurnitureStyle.Classic, Metal = Gilt };
         var plateCase = new PlateCase(desk.Top.OnTop(.5f, 280, 230));
-        var statue = JewelStatue(new(690, 520, 150, 560), Statue.Figures.Standing, 1, complete: false);
+        var statue = JewelStatue(new(410, 560, 140, 520), Statue.Figures.Standing, 1, complete: false);
 
         var room = Room(
             "Room02",
             TeaRoom,
-            new RoomWindow(new(430, 300, 300, 330), Ivory) { Style = WindowStyle.Arched, Curtains = Claret, Outside = Grounds },
-            new Sconce(new(250, 330, 70, 110), Gilt) { Lit = true },
-            new Painting(new(880, 290, 240, 190), Gilt) { Style = Painting.Styles.Gilt, Subject = new Figure("rose"), Ground = Ivory },
+            new RoomWindow(new(610, 290, 290, 330), Ivory) { Style = WindowStyle.Arched, Curtains = Claret, Outside = Grounds },
+            new Sconce(new(470, 330, 70, 110), Gilt) { Lit = true },
+            new Painting(new(985, 330, 200, 170), Gilt) { Style = Painting.Styles.Gilt, Subject = new Figure("rose"), Ground = Ivory },
             statue,
             JewelsIn(statue, 1, complete: false),
             desk,
@@ -37,11 +37,11 @@ public sealed partial class QM_Set
             standTable,
             stand,
             table,
+            new Figure("teapot").At(Rect.Standing(table.Surface.At(.27f, 0).X, table.Surface.MidY + 6, 90, 90)),
             firstCup,
             secondCup,
             box,
             boxLock,
-            new Figure("teapot").At(Rect.Standing(table.Surface.At(.36f, 0).X, table.Surface.MidY - 8, 90, 90)),
             Golden
         ).BackTo("Room00");
 
@@ -50,14 +50,16 @@ public sealed partial class QM_Set
         room.CloseUp("R02_Highteastand00_00", stand);
         AddDesk(room, desk, plateCase);
         AddTeaStatue(room, statue);
-        room.CloseUp("R02_Window00_00", new Rect(430, 300, 300, 330)).PickUp("Item_ExtraItem_01", new Rect(610, 580, 50, 44));
+        room.CloseUp("R02_Window00_00", new Rect(610, 290, 290, 330)).PickUp("Item_ExtraItem_01", new Rect(790, 572, 50, 44));
     }
 
     static void AddTeaBox(View room, LiddedBox box, DialFace face)
     {
         room.CloseUp("R02_Box00_00", box)
+            .Framing(face.Bounds.Grow(40))
             .Lock(face, "Btn_R02_ImageBox", "Btn_R02_EnterBox")
             .Variant("R02_Box00_01", "Box00", box with { Open = true }, face.Gone())
+            .Framing(box.Bounds.Grow(30))
             .PickUp("Item_Plate03_00", box.Inside.Part(.25f, .1f, .5f, .8f));
     }
 
@@ -137,7 +139,8 @@ public sealed partial class QM_Set
             .Button("Btn_R02_Statue01_01", statue.Socket(statue.Sockets - 1).Grow(30))
             .Placement("Set_Gem01_00", LastJewel(statue, 1));
         first.Variant("R02_Statue01_01", "Set_Gem01_00", LastJewel(statue, 1))
-            .Lock(face, "Btn_R02_ImageStatue01", "Btn_R02_EnterStatue01");
+            .Lock(face, "Btn_R02_ImageStatue01", "Btn_R02_EnterStatue01")
+            .Framing(face.Bounds.Grow(30));
         first.Variant("R02_Statue01_02", "Statue01", statue with { Lifted = true }, LastJewel(statue, 1))
             .PickUp("Item_Handle_00", statue.Top.OnTop(.5f, 130, 90));
     }

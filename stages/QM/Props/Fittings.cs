@@ -238,8 +238,9 @@ sealed record PlateSlice(int Index) : Prop(new Rect(0, 0, 100, 150))
         using var upsideDown = b.Turn(180, new(width / 2, 75));
         foreach (var (i, digit) in QM_Answers.CaseNumber.Index())
         {
-            var x = width * (i + .5f) / QM_Answers.CaseNumber.Length;
-            b.Text($"{digit}", new(x, 68), 104, Teal);
+            // Each figure is cut in two by the edge between two plates, so that only the right order shows it whole.
+            var x = 100f * (i + 1);
+            b.Text($"{digit}", new(x, 68), 112, Teal);
             b.Line(new(x - 30, 122), new(x + 30, 122), Teal, 9);
         }
     }

@@ -8,14 +8,14 @@ sealed record ClockHand(int Rank) : Prop(new Rect(0, 0, 100, 100))
     public static readonly Colour[] Colours = [0x3a3036, Claret, Teal, Gilt.Tone(-.25f)];
 
     /// <summary>The hand's length, as a share of the dial's radius.</summary>
-    public float Length => .36f + .18f * Rank;
+    public float Length => .3f + .13f * Rank;
 
     public override void Draw(Brush b)
     {
-        var tip = 92 - 80 * (Rank + 1) / 4f;
-        b.Line(new(50, 94), new(50, tip + 8), Colours[Rank], 9 - Rank);
-        b.Polygon(Colours[Rank], new(50, tip - 6), new(60, tip + 12), new(40, tip + 12));
-        b.Disc(new(50, 94), 7, Colours[Rank]);
+        var tip = 92 - 90 * Length;
+        b.Line(new(50, 92), new(50, tip + 10), Colours[Rank], 14 - 2 * Rank);
+        b.Polygon(Colours[Rank], new(50, tip - 4), new(64, tip + 18), new(36, tip + 18));
+        b.Disc(new(50, 92), 9, Colours[Rank]);
     }
 }
 
@@ -42,6 +42,7 @@ sealed record HallClock(Rect Bounds) : Prop(Bounds)
         b.Disc(Dial.Centre, Dial.Width * .54f, Gilt);
         b.Disc(Dial.Centre, Dial.Width * .48f, Ivory);
         var radius = Dial.Width * .5f;
+        b.Disc(Dial.Centre, radius * .62f, Ivory.Tone(-.04f));
         foreach (var (i, letter) in QM_Answers.ClockLetters.Index())
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / 12);
@@ -49,10 +50,12 @@ sealed record HallClock(Rect Bounds) : Prop(Bounds)
         }
         foreach (var (rank, letter) in QM_Answers.Room02Door00.Text.Index())
         {
-            var hand = new ClockHand(rank);
-            var reach = radius * hand.Length * 1.1f;
+            var length = radius * new ClockHand(rank).Length;
+            var tip = Dial.Centre - new Vector2(0, length);
+            var colour = ClockHand.Colours[rank];
             using var turned = b.Turn(30 * QM_Answers.ClockLetters.IndexOf(letter), Dial.Centre);
-            b.Draw(hand.At(Rect.Edges(Dial.MidX - reach / 2, Dial.MidY - reach * .94f, Dial.MidX + reach / 2, Dial.MidY + reach * .06f)));
+            b.Line(Dial.Centre, tip + new Vector2(0, radius * .08f), colour, radius * (.07f - .01f * rank));
+            b.Polygon(colour, tip, tip + new Vector2(radius * .07f, radius * .13f), tip + new Vector2(-radius * .07f, radius * .13f));
         }
         b.Disc(Dial.Centre, radius * .06f, Gilt);
         if (DoorOpen)
