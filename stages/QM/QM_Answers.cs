@@ -6,7 +6,15 @@ namespace Escape.Stages.QM;
 static class QM_Answers
 {
     /// <summary>The stand's plates, as the statue's buttons lie and as the answer texts name them.</summary>
-    static readonly string[] Plates = ["top-left", "top-right", "middle-left", "middle-right", "bottom-left", "bottom-right"];
+    static readonly string[] Plates =
+    [
+        "top-left",
+        "top-right",
+        "middle-left",
+        "middle-right",
+        "bottom-left",
+        "bottom-right",
+    ];
 
     /// <summary>How many taps a knob takes, as the answer texts say it.</summary>
     static readonly string[] Turns = ["no-taps", "one-tap", "two-taps", "three-taps"];

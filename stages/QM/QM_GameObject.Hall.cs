@@ -28,7 +28,8 @@ public sealed partial class QM_GameObject
 
     public Task Btn_R00_Get_Telescope_00()
     {
-        int? step = !Is("Room03Door00") ? null
+        int? step =
+            !Is("Room03Door00") ? null
             : Is("Set_Handle_00") || Is("Set_Gem01_00") ? 26
             : CurrentStep == 8 ? 9
             : null;

@@ -48,9 +48,9 @@ public sealed partial class QM_GameObject
                 Play(Clip.Knob);
                 Step(
                     !Is("Item_Telescope_00") ? 8
-                        : !Is("Item_Lens_00") ? 26
-                        : Is("Set_Curtain00") ? 31
-                        : 30
+                    : !Is("Item_Lens_00") ? 26
+                    : Is("Set_Curtain00") ? 31
+                    : 30
                 );
                 await Wait(.8);
                 await OpenAt(1, "R03_Fireplace00_02");

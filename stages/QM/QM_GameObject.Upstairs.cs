@@ -23,7 +23,11 @@ public sealed partial class QM_GameObject
         {
             delItem("Item_Sword_00");
             Play("katana_storage2");
-            Step(Is("Item_Stick_00") ? 18 : !Is("Item_Fork_00") ? 14 : null);
+            Step(
+                Is("Item_Stick_00") ? 18
+                : !Is("Item_Fork_00") ? 14
+                : null
+            );
             Set("Set_Sword_00");
         }
         else if (IsSelected("Item_WoodSword_00"))
@@ -47,15 +51,18 @@ public sealed partial class QM_GameObject
         if (!Is("Set_Sword_00") || Is("Set_WoodSword_00"))
             return;
         Set("Set_Sword_00", false);
-        Step(!Is("Box03") ? 13 : Is("Item_Stick_00") ? 18 : null);
+        Step(
+            !Is("Box03") ? 13
+            : Is("Item_Stick_00") ? 18
+            : null
+        );
         getItem("Item_Sword_00");
         await Wait(1);
         Play(Clip.CoverOpen);
         await Replace("R01_Room05Door00_00");
     }
 
-    public Task Btn_R01_GoRoom05() =>
-        Is("Set_Sword_00") || Is("Set_WoodSword_00") ? Enter("Room05") : Done;
+    public Task Btn_R01_GoRoom05() => Is("Set_Sword_00") || Is("Set_WoodSword_00") ? Enter("Room05") : Done;
 
     public Task Script_Btn_R01_Handrail00_01() =>
         UseAndKeep(

@@ -31,29 +31,32 @@ public sealed partial class QM_Set
         var side = new Table(new(90, 900, 230, 280), Walnut);
         var bowl = new Dish(Porcelain).At(Rect.Around(side.Top.At(.5f, .3f), 200, 56));
         var apples = new Group([
-            .. QM_Answers.Box02.Answer.Take(3).Select((kind, i) => new Apple(kind).At(Rect.Around(bowl.Bounds.At(.2f + .3f * i, .05f), 64))),
+            .. QM_Answers
+                .Box02.Answer.Take(3)
+                .Select((kind, i) => new Apple(kind).At(Rect.Around(bowl.Bounds.At(.2f + .3f * i, .05f), 64))),
         ]);
         var chest = new LiddedBox(new(960, 1130, 250, 190), Walnut) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
 
         var room = Room(
-            "Room03",
-            Library,
-            window,
-            hearth,
-            painting,
-            bars,
-            socket,
-            new BookRow(hearth.Top.OnTop(.2f, 150, 90), Claret, Teal, Gilt, Ivory, Plum),
-            new Candle(Ivory).StandingIn(hearth.Top.OnTop(.8f, 50, 100)),
-            statue,
-            JewelsIn(statue, 2, complete: false),
-            side,
-            bowl,
-            apples,
-            new Rug(new(330, 1180, 620, 170), Plum, Gilt) { Style = RugStyle.Diamonds },
-            chest,
-            Golden
-        ).BackTo("Room00");
+                "Room03",
+                Library,
+                window,
+                hearth,
+                painting,
+                bars,
+                socket,
+                new BookRow(hearth.Top.OnTop(.2f, 150, 90), Claret, Teal, Gilt, Ivory, Plum),
+                new Candle(Ivory).StandingIn(hearth.Top.OnTop(.8f, 50, 100)),
+                statue,
+                JewelsIn(statue, 2, complete: false),
+                side,
+                bowl,
+                apples,
+                new Rug(new(330, 1180, 620, 170), Plum, Gilt) { Style = RugStyle.Diamonds },
+                chest,
+                Golden
+            )
+            .BackTo("Room00");
 
         var sunlit = new SunShaft(window.Glass, hearth.Inside.Part(0, .6f, .7f, .4f));
         room.Placement("Set_Room03", new Group(window with { CurtainsClosed = false }, sunlit), "Set_Curtain00");
@@ -64,7 +67,8 @@ public sealed partial class QM_Set
         AddLionStatue(room, statue);
         room.CloseUp("R03_Apple01_00", bowl.Bounds.Union(apples).Grow(30));
         AddLeafChest(room, chest);
-        room.CloseUp("R03_Books00_00", hearth.Top.OnTop(.2f, 150, 90)).PickUp("Item_ExtraItem_02", hearth.Top.OnTop(.36f, 46, 44));
+        room.CloseUp("R03_Books00_00", hearth.Top.OnTop(.2f, 150, 90))
+            .PickUp("Item_ExtraItem_02", hearth.Top.OnTop(.36f, 46, 44));
     }
 
     static void AddFireplace(View room, Fireplace hearth, FireBars bars, HandleSocket socket, Painting painting)
@@ -73,7 +77,8 @@ public sealed partial class QM_Set
         var handle = new CrankHandle(Gilt).At(Rect.Around(socket.Bounds.Centre + new Vector2(40, 0), 150, 100));
         var memo = new BlackCard(hearth.Inside.Part(.25f, .7f, .5f, .2f));
         var cold = room.CloseUp("R03_Fireplace00_00", hearth.Bounds.Union(socket.Bounds.Grow(60)));
-        cold.CloseUp("R03_Fireplace00_01", socket.Bounds.Grow(90)).Button("Btn_R03_Fireplace00_02", socket.Bounds.Grow(40));
+        cold.CloseUp("R03_Fireplace00_01", socket.Bounds.Grow(90))
+            .Button("Btn_R03_Fireplace00_02", socket.Bounds.Grow(40));
 
         cold.Variant("R03_Fireplace00_02", "Set_Handle_00", bars.Gone())
             .Sprite("Anime_Barred00", aside)
@@ -90,7 +95,14 @@ public sealed partial class QM_Set
         );
         var lit = hearth with { Fire = FireState.Lit };
         laid.Frame("Movie_Fireplace00_01", lit, memo.Gone());
-        room.Frame("Movie_Fireplace00_02", lit, aside, handle, PaintingOpen(painting), Sparkle(painting.Bounds.Scale(.8f)));
+        room.Frame(
+            "Movie_Fireplace00_02",
+            lit,
+            aside,
+            handle,
+            PaintingOpen(painting),
+            Sparkle(painting.Bounds.Scale(.8f))
+        );
         cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone());
     }
 
@@ -99,7 +111,12 @@ public sealed partial class QM_Set
         painting.Becomes(
             new Group(
                 new Hollow(painting, Walnut.Tone(-.4f), .06f),
-                painting with { Bounds = painting.Bounds.Part(-.2f, 0, .22f, 1), Subject = null, Ground = Walnut }
+                painting with
+                {
+                    Bounds = painting.Bounds.Part(-.2f, 0, .22f, 1),
+                    Subject = null,
+                    Ground = Walnut,
+                }
             )
         );
 
@@ -113,17 +130,26 @@ public sealed partial class QM_Set
         };
         var opened = PaintingOpen(painting);
         var closed = room.CloseUp("R03_Painting00_00", painting);
-        closed.Variant("R03_Painting00_01", "SetLensFirePlace00", opened).Lock(face, "Btn_R03_ImageRotatePaiting", "Btn_R03_EnterPaiting");
+        closed
+            .Variant("R03_Painting00_01", "SetLensFirePlace00", opened)
+            .Lock(face, "Btn_R03_ImageRotatePaiting", "Btn_R03_EnterPaiting");
         closed.Variant("R03_Painting00_02", "isPaiting", opened, face with { IsSolved = true });
     }
 
     static void AddWindow(View room, RoomWindow window)
     {
         var drawn = room.CloseUp("R03_Window00_00", window).Button("Btn_R03_Window00_01", window.Glass);
-        drawn.Variant("R03_Window00_01", "Set_Curtain00", window with { CurtainsClosed = false })
+        drawn
+            .Variant("R03_Window00_01", "Set_Curtain00", window with { CurtainsClosed = false })
             .CloseUp("R03_Window00_02", window.Glass)
             .Showing(LeafView())
-            .Sprite("Anime_Window00", new Indicator(new Figure("fallen-leaf").At(Rect.Around(LeafColumn(1, 0), 120))) { Rest = Indicator.Hidden });
+            .Sprite(
+                "Anime_Window00",
+                new Indicator(new Figure("fallen-leaf").At(Rect.Around(LeafColumn(1, 0), 120)))
+                {
+                    Rest = Indicator.Hidden,
+                }
+            );
     }
 
     /// <summary>Where a leaf falling in a column (0 left, 1 middle, 2 right) is at a share of its fall.</summary>
@@ -135,9 +161,17 @@ public sealed partial class QM_Set
         [
             new Sketch(Shot.Sheet, (b, r) => Grounds.Fill(b, r.Grow(300))),
             new GardenTree(new(90, -300, 1100, 900), 0xc8742e),
-            .. Enumerable.Range(0, 3).Select(column =>
-                new PottedPlant(Rect.Standing(LeafColumn(column, 1).X, 1360, 170, 230), Sandstone, PlantStyle.Topiary)),
-            new Sketch(Shot.Sheet, (b, r) => b.FillAround(r.Centre, r.Width * .52f, ((Colour)0x1c1620).Faded(0), 0x1c1620)),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(column => new PottedPlant(
+                    Rect.Standing(LeafColumn(column, 1).X, 1360, 170, 230),
+                    Sandstone,
+                    PlantStyle.Topiary
+                )),
+            new Sketch(
+                Shot.Sheet,
+                (b, r) => b.FillAround(r.Centre, r.Width * .52f, ((Colour)0x1c1620).Faded(0), 0x1c1620)
+            ),
         ];
 
     static void AddLionStatue(View room, Statue statue)
@@ -150,10 +184,12 @@ public sealed partial class QM_Set
         var first = room.CloseUp("R03_Statue02_00", statue)
             .Button("Btn_R03_Statue02_01", statue.Socket(statue.Sockets - 1).Grow(24))
             .Placement("Set_Gem02_00", LastJewel(statue, 2));
-        first.Variant("R03_Statue02_01", "Set_Gem02_00", LastJewel(statue, 2))
+        first
+            .Variant("R03_Statue02_01", "Set_Gem02_00", LastJewel(statue, 2))
             .Lock(face, "Btn_R03_ImageStatue02", "Btn_R03_EnterStatue02")
             .Framing(face.Bounds.Grow(30));
-        first.Variant("R03_Statue02_02", "Statue02", statue with { Lifted = true }, LastJewel(statue, 2))
+        first
+            .Variant("R03_Statue02_02", "Statue02", statue with { Lifted = true }, LastJewel(statue, 2))
             .PickUp("Item_LastKey_00", statue.Top.OnTop(.5f, 150, 80), turn: -10);
     }
 

@@ -6,8 +6,18 @@ public sealed partial class QM_Set
 {
     void AddHall()
     {
-        var teaDoor = new Door(new(70, 470, 240, 630), Teal) { Trim = Gilt, Metal = Gilt, Beyond = TeaRoom };
-        var libraryDoor = new Door(new(975, 470, 240, 630), Claret) { Trim = Gilt, Metal = Gilt, Beyond = Library };
+        var teaDoor = new Door(new(70, 470, 240, 630), Teal)
+        {
+            Trim = Gilt,
+            Metal = Gilt,
+            Beyond = TeaRoom,
+        };
+        var libraryDoor = new Door(new(975, 470, 240, 630), Claret)
+        {
+            Trim = Gilt,
+            Metal = Gilt,
+            Beyond = Library,
+        };
         var exit = new Door(new(500, 400, 300, 700), Walnut)
         {
             Arched = true,
@@ -53,16 +63,22 @@ public sealed partial class QM_Set
         AddHallStatue(wall, statue);
         wall.CloseUp("R00_Apple00_00", dish.Bounds.Union(apples).Grow(30))
             .PickUp("Item_Plate00_00", new LyingFlat(plate, new PlateSlice(0)));
-        wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220)).PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));
+        wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220))
+            .PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .6f));
         // The endings look out through the open front door at the grounds in the last of the sun.
-        var outside = exit with { Open = true };
+        var outside = exit with
+        {
+            Open = true,
+        };
         wall.Still(EndingPicture, outside, Sparkle(exit.Opening.Scale(.5f))).Framing(exit.Bounds.Grow(120));
         wall.Still(
                 BonusEndingPicture,
                 [
                     outside,
-                    .. Enumerable.Range(0, 5).Select(i => new OilLamp().At(Rect.Around(exit.Bounds.At(-.1f + .3f * i, 1.06f), 90))),
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select(i => new OilLamp().At(Rect.Around(exit.Bounds.At(-.1f + .3f * i, 1.06f), 90))),
                 ]
             )
             .Framing(exit.Bounds.Grow(120));
@@ -71,7 +87,9 @@ public sealed partial class QM_Set
     /// <summary>The four apples on the hall's dish, from the left.</summary>
     static Prop HallApples(Rect dish) =>
         new Group([
-            .. QM_Answers.Box02.Answer.Skip(3).Select((kind, i) => new Apple(kind).At(Rect.Around(dish.At(.18f + .21f * i, .05f), 64))),
+            .. QM_Answers
+                .Box02.Answer.Skip(3)
+                .Select((kind, i) => new Apple(kind).At(Rect.Around(dish.At(.18f + .21f * i, .05f), 64))),
         ]);
 
     static void AddExit(View wall, Door door)
@@ -91,7 +109,8 @@ public sealed partial class QM_Set
         var telescope = clock.Inside.Part(.1f, .55f, .8f, .3f);
         var whole = wall.CloseUp("R00_ClockAll00_00", clock);
         whole.CloseUp("R00_Clock00_01", clock.Hood);
-        whole.CloseUp("R00_Clock01_01", clock.TrunkDoor, clock with { DoorOpen = true })
+        whole
+            .CloseUp("R00_Clock01_01", clock.TrunkDoor, clock with { DoorOpen = true })
             .PickUp("Item_Telescope_00", telescope, turn: -20);
     }
 
@@ -143,13 +162,33 @@ public sealed partial class QM_Set
         var first = wall.CloseUp("R00_Statue00_00", statue)
             .Button("Btn_R00_Statue00_01", statue.Socket(statue.Sockets - 1).Grow(30))
             .Placement("Set_Gem00_00", LastJewel(statue, 0));
-        var locked = first.Variant("R00_Statue00_01", "Set_Gem00_00", LastJewel(statue, 0))
+        var locked = first
+            .Variant("R00_Statue00_01", "Set_Gem00_00", LastJewel(statue, 0))
             .Lock(face, "Btn_R00_ImageStatue00", "Btn_R00_EnterStatue00")
             .Framing(face.Bounds.Grow(30));
         var leverUp = lever.At(statue.Top.OnTop(.5f, 40, 120));
         var leverDown = lever.At(statue.Top.OnTop(.62f, 40, 120).Move(10, 20), 70);
-        first.Variant("R00_Statue00_02", "Statue00", statue with { Lifted = true, Beneath = [leverUp] }, LastJewel(statue, 0))
+        first
+            .Variant(
+                "R00_Statue00_02",
+                "Statue00",
+                statue with
+                {
+                    Lifted = true,
+                    Beneath = [leverUp],
+                },
+                LastJewel(statue, 0)
+            )
             .Button("Btn_R00_Statue00_03", statue.Top.OnTop(.5f, 120, 160));
-        first.Variant("R00_Statue00_03", "Set_Lever_Down00", statue with { Lifted = true, Beneath = [leverDown] }, LastJewel(statue, 0));
+        first.Variant(
+            "R00_Statue00_03",
+            "Set_Lever_Down00",
+            statue with
+            {
+                Lifted = true,
+                Beneath = [leverDown],
+            },
+            LastJewel(statue, 0)
+        );
     }
 }

@@ -33,11 +33,38 @@ public sealed partial class QM_Set
             Item($"Item_ExtraItem_{i:00}", new OilLamp());
 
         var bench = Rect.Around(Shot.Sheet.At(.48f, .42f), 760);
-        Workbench("Movie_Stick00_00", Sage, new Baluster().At(bench, 60), new Sabre().At(Rect.Around(bench.At(.7f, .3f), 160, 700), -30));
+        Workbench(
+            "Movie_Stick00_00",
+            Sage,
+            new Baluster().At(bench, 60),
+            new Sabre().At(Rect.Around(bench.At(.7f, .3f), 160, 700), -30)
+        );
         Workbench("Movie_Stick00_01", Sage, new Sabre(Wooden: true).At(bench, 40), Sparkle(bench.Scale(.5f)));
-        Workbench("Movie_Telescope00_00", Sage, new SpyGlass().At(bench, -10), new Fork().At(Rect.Around(bench.At(.86f, .3f), 120, 560), 20));
-        Workbench("Movie_Telescope00_01", Sage, new SpyGlass(HasLens: false).At(bench, -10), new Lens().At(Rect.Around(bench.At(.9f, .62f), 200)), Sparkle(Rect.Around(bench.At(.9f, .62f), 300)));
-        Workbench("Movie_SmallBox00_00", Sage, new Casket().At(bench.Scale(.8f)), new Fork().At(Rect.Around(bench.At(.62f, .3f), 110, 520), 30));
-        Workbench("Movie_SmallBox00_01", Sage, new Casket(Open: true).At(bench.Scale(.8f)), new Jewel(Emerald).At(Rect.Around(bench.At(.5f, .3f), 200)), Sparkle(Rect.Around(bench.At(.5f, .3f), 320)));
+        Workbench(
+            "Movie_Telescope00_00",
+            Sage,
+            new SpyGlass().At(bench, -10),
+            new Fork().At(Rect.Around(bench.At(.86f, .3f), 120, 560), 20)
+        );
+        Workbench(
+            "Movie_Telescope00_01",
+            Sage,
+            new SpyGlass(HasLens: false).At(bench, -10),
+            new Lens().At(Rect.Around(bench.At(.9f, .62f), 200)),
+            Sparkle(Rect.Around(bench.At(.9f, .62f), 300))
+        );
+        Workbench(
+            "Movie_SmallBox00_00",
+            Sage,
+            new Casket().At(bench.Scale(.8f)),
+            new Fork().At(Rect.Around(bench.At(.62f, .3f), 110, 520), 30)
+        );
+        Workbench(
+            "Movie_SmallBox00_01",
+            Sage,
+            new Casket(Open: true).At(bench.Scale(.8f)),
+            new Jewel(Emerald).At(Rect.Around(bench.At(.5f, .3f), 200)),
+            Sparkle(Rect.Around(bench.At(.5f, .3f), 320))
+        );
     }
 }

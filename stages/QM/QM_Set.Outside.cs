@@ -6,7 +6,12 @@ public sealed partial class QM_Set
 {
     /// <summary>The four boxes on the balcony's table, in the order of the locked box's labels.</summary>
     static readonly LiddedBox.Styles[] BoxKinds =
-        [LiddedBox.Styles.Gift, LiddedBox.Styles.Tin, LiddedBox.Styles.Chest, LiddedBox.Styles.Cardboard];
+    [
+        LiddedBox.Styles.Gift,
+        LiddedBox.Styles.Tin,
+        LiddedBox.Styles.Chest,
+        LiddedBox.Styles.Cardboard,
+    ];
 
     static Prop BoxLabel(int kind) => new LiddedBox(new(0, 0, 200, 150), Claret.Tone(.1f)) { Style = BoxKinds[kind] };
 
@@ -14,53 +19,77 @@ public sealed partial class QM_Set
     {
         var bench = new Chair(new(80, 900, 380, 260), Walnut) { HasBack = true, Style = FurnitureStyle.Rustic };
         var fountain = new Fountain(new(470, 690, 360, 430));
-        var chest = new LiddedBox(new(900, 1000, 220, 170), Emerald.Tone(-.2f)) { Style = LiddedBox.Styles.Tin, Trim = Gilt };
+        var chest = new LiddedBox(new(900, 1000, 220, 170), Emerald.Tone(-.2f))
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = Gilt,
+        };
         var grate = new PipeGrate(new(480, 1200, 320, 120));
         var statue = JewelStatue(new(1000, 520, 160, 500), Statue.Figures.Standing, 3, complete: true);
 
         var yard = Room(
-            "Room04",
-            Yard,
-            new Fence(new(0, 700, 1280, 230), Hedge, FenceStyle.Boards),
-            new Bush(new(-40, 760, 320, 200), Hedge),
-            new Bush(new(980, 760, 340, 200), Hedge) { Flowers = Claret },
-            new GardenTree(new(300, 200, 500, 600), 0xc8742e),
-            statue,
-            JewelsIn(statue, 3, complete: true),
-            fountain,
-            bench,
-            chest,
-            grate,
-            new FlowerBed(new(880, 1280, 380, 150), Claret, Ivory, Gilt, Plum),
-            Golden
-        ).BackTo("Room01");
+                "Room04",
+                Yard,
+                new Fence(new(0, 700, 1280, 230), Hedge, FenceStyle.Boards),
+                new Bush(new(-40, 760, 320, 200), Hedge),
+                new Bush(new(980, 760, 340, 200), Hedge) { Flowers = Claret },
+                new GardenTree(new(300, 200, 500, 600), 0xc8742e),
+                statue,
+                JewelsIn(statue, 3, complete: true),
+                fountain,
+                bench,
+                chest,
+                grate,
+                new FlowerBed(new(880, 1280, 380, 150), Claret, Ivory, Gilt, Plum),
+                Golden
+            )
+            .BackTo("Room01");
 
         var bundle = new Bundle(bench.Top.OnTop(.6f, 150, 120));
         yard.CloseUp("R04_Bench00_00", bench)
             .Variant("R04_Bench00_01", "SetSwordBalcony", bundle with { Untied = true })
             .PickUp("Item_DrawerKey_00", bench.Top.OnTop(.3f, 120, 60), turn: -20);
-        yard.Frame("Movie_Balcony00_01", bundle, new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bundle.Bounds.Grow(60)));
+        yard.Frame(
+            "Movie_Balcony00_01",
+            bundle,
+            new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bundle.Bounds.Grow(60))
+        );
 
-        var face = new ButtonFace(chest.Front.Grow(10), QM_Answers.Box02) { Style = LockStyle.Steel, Motif = new Apple(0) };
+        var face = new ButtonFace(chest.Front.Grow(10), QM_Answers.Box02)
+        {
+            Style = LockStyle.Steel,
+            Motif = new Apple(0),
+        };
         yard.CloseUp("R04_Box02_00", chest)
             .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R04_ImageBox02", "Btn_R04_EnterBox02")
             .Variant("R04_Box02_01", "Box02", chest with { Open = true }, face.Gone())
             .Framing(chest.Bounds)
-            .PickUp("Item_Sword_00", new Sabre().At(Rect.Around(chest.Inside.Centre + new Vector2(0, 20), 40, 210), 80));
+            .PickUp(
+                "Item_Sword_00",
+                new Sabre().At(Rect.Around(chest.Inside.Centre + new Vector2(0, 20), 40, 210), 80)
+            );
 
         var running = fountain with { Running = true };
         var dry = yard.CloseUp("R04_Fountain00_00", fountain);
         dry.Variant("R04_Fountain00_01", "isPaiting", running)
             .PickUp("Item_SmallBox_00", Rect.Around(fountain.Basin.At(.3f, .3f), 110, 80));
-        yard.Frame("Movie_Fountain00_00", Sparkle(grate.Bounds.Grow(20)), new Steam(grate.Bounds.Grow(30)) { Colour = Water });
+        yard.Frame(
+            "Movie_Fountain00_00",
+            Sparkle(grate.Bounds.Grow(20)),
+            new Steam(grate.Bounds.Grow(30)) { Colour = Water }
+        );
         yard.Frame("Movie_Fountain00_01", running, Sparkle(fountain.Bounds.Scale(.6f)));
 
         var pipes = yard.CloseUp("R04_Pipe00_00", grate).Showing(Pipework.Scenery);
         for (var i = 0; i < 6; i++)
             pipes.Sprite(
                 $"Image_Pipe{i:00}",
-                new Indicator(new PipeBend().At(Pipework.Cell(i))) { Turn = 90 * Pipework.RestTurns[i], Pivot = Pipework.Cell(i).Centre }
+                new Indicator(new PipeBend().At(Pipework.Cell(i)))
+                {
+                    Turn = 90 * Pipework.RestTurns[i],
+                    Pivot = Pipework.Cell(i).Centre,
+                }
             );
         yard.CloseUp("R04_Statue03_00", statue).PickUp("Item_ExtraItem_03", statue.Top.OnTop(.2f, 40, 40));
     }
@@ -73,13 +102,15 @@ public sealed partial class QM_Set
         Rect[] tops = [.. table.Top.Columns(4, 12)];
         int[] onTable = [2, 0, 3, 1];
         var boxes = new Group([
-            .. onTable.Select((kind, i) =>
-            {
-                var place = Rect.Standing(tops[i].MidX, tops[i].Bottom, 110, 90);
-                var box = new LiddedBox(place, BoxColour(kind)) { Style = BoxKinds[kind] };
-                var emblem = QM_Answers.Box03.Solution[kind].Look.At(box.Front.Scale(.8f).Square());
-                return (Prop)new Group(box, emblem);
-            }),
+            .. onTable.Select(
+                (kind, i) =>
+                {
+                    var place = Rect.Standing(tops[i].MidX, tops[i].Bottom, 110, 90);
+                    var box = new LiddedBox(place, BoxColour(kind)) { Style = BoxKinds[kind] };
+                    var emblem = QM_Answers.Box03.Solution[kind].Look.At(box.Front.Scale(.8f).Square());
+                    return (Prop)new Group(box, emblem);
+                }
+            ),
         ]);
         var lockBox = new LiddedBox(new(640, 1150, 260, 200), Walnut) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
         var face = new DialFace(lockBox.Front.Grow(12), QM_Answers.Box03)
@@ -88,34 +119,45 @@ public sealed partial class QM_Set
             Labels = [.. Enumerable.Range(0, 4).Select(BoxLabel)],
         };
         var map = new GroundsMap(new(900, 420, 300, 300));
-        var easel = new Sketch(new(930, 400, 240, 560), (b, r) =>
-        {
-            b.Line(r.At(.2f, .1f), r.At(.05f, 1), Walnut, 12);
-            b.Line(r.At(.8f, .1f), r.At(.95f, 1), Walnut, 12);
-            b.Line(r.At(.5f, .05f), r.At(.5f, .9f), Walnut.Tone(-.2f), 10);
-        });
+        var easel = new Sketch(
+            new(930, 400, 240, 560),
+            (b, r) =>
+            {
+                b.Line(r.At(.2f, .1f), r.At(.05f, 1), Walnut, 12);
+                b.Line(r.At(.8f, .1f), r.At(.95f, 1), Walnut, 12);
+                b.Line(r.At(.5f, .05f), r.At(.5f, .9f), Walnut.Tone(-.2f), 10);
+            }
+        );
 
         var balcony = Room(
-            "Room05",
-            Terrace,
-            new GardenTree(new(-120, 300, 500, 700), Hedge),
-            rail,
-            rope,
-            easel,
-            map,
-            table,
-            boxes,
-            lockBox,
-            face,
-            Golden
-        ).BackTo("Room01");
+                "Room05",
+                Terrace,
+                new GardenTree(new(-120, 300, 500, 700), Hedge),
+                rail,
+                rope,
+                easel,
+                map,
+                table,
+                boxes,
+                lockBox,
+                face,
+                Golden
+            )
+            .BackTo("Room01");
 
         var cutRope = rope with { Cut = true };
-        var tied = balcony.CloseUp("R05_Balcony00_00", rope).Button("Btn_R05_Balcony00_01", rope.Bounds.Part(0, 0, 1, .5f));
-        tied.Frame("Movie_Balcony00_00", new Sabre().At(Rect.Around(rope.Bounds.At(.7f, .2f), 70, 360), -60), new MotionArcs { Style = MotionArcs.Styles.Swing }.At(rope.Bounds.Part(.3f, 0, .7f, .4f)));
+        var tied = balcony
+            .CloseUp("R05_Balcony00_00", rope)
+            .Button("Btn_R05_Balcony00_01", rope.Bounds.Part(0, 0, 1, .5f));
+        tied.Frame(
+            "Movie_Balcony00_00",
+            new Sabre().At(Rect.Around(rope.Bounds.At(.7f, .2f), 70, 360), -60),
+            new MotionArcs { Style = MotionArcs.Styles.Swing }.At(rope.Bounds.Part(.3f, 0, .7f, .4f))
+        );
         tied.Variant("R05_Balcony00_01", "SetSwordBalcony", cutRope);
 
-        balcony.CloseUp("R05_Box03_00", lockBox)
+        balcony
+            .CloseUp("R05_Box03_00", lockBox)
             .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R05_ImageBox03", "Btn_R05_EnterBox03")
             .Variant("R05_Box03_01", "Box03", lockBox with { Open = true }, face.Gone())
@@ -124,11 +166,12 @@ public sealed partial class QM_Set
         balcony.CloseUp("R05_Map00_00", map).PickUp("Item_ExtraItem_04", map.Bounds.Part(.05f, .86f, .14f, .12f));
     }
 
-    static Colour BoxColour(int kind) => kind switch
-    {
-        0 => Ivory,
-        1 => Slate,
-        2 => Walnut,
-        _ => 0xc9a27a,
-    };
+    static Colour BoxColour(int kind) =>
+        kind switch
+        {
+            0 => Ivory,
+            1 => Slate,
+            2 => Walnut,
+            _ => 0xc9a27a,
+        };
 }

@@ -19,14 +19,20 @@ public sealed partial class QM_Set
             Beyond = Yard,
         };
         var landing = new Block(new(960, 590, 320, 24), Walnut.Tone(.1f), .04f);
-        var balconyDoor = new Door(new(995, 260, 210, 336), Ivory) { Trim = Gilt, Metal = Gilt, Beyond = Terrace };
-        var shield = new DoorShield(Rect.Around(new(balconyDoor.Bounds.MidX, 196), 96, 100));
-        var smallDoor = new Door(new(700, 900, 150, 200), Walnut.Tone(.1f)) { HasKeyhole = true, Trim = Gilt, Metal = Gilt };
-        var portrait = new Painting(new(420, 330, 220, 270), Gilt)
+        var balconyDoor = new Door(new(995, 260, 210, 336), Ivory)
         {
-            Style = Painting.Styles.Gilt,
-            Scenery = Grounds,
+            Trim = Gilt,
+            Metal = Gilt,
+            Beyond = Terrace,
         };
+        var shield = new DoorShield(Rect.Around(new(balconyDoor.Bounds.MidX, 196), 96, 100));
+        var smallDoor = new Door(new(700, 900, 150, 200), Walnut.Tone(.1f))
+        {
+            HasKeyhole = true,
+            Trim = Gilt,
+            Metal = Gilt,
+        };
+        var portrait = new Painting(new(420, 330, 220, 270), Gilt) { Style = Painting.Styles.Gilt, Scenery = Grounds };
 
         var wall = Room(
             "Room01",
@@ -62,16 +68,26 @@ public sealed partial class QM_Set
     static void AddHandrail(View wall, Balustrade rail)
     {
         var loose = rail.Baluster(Balustrade.Loose);
-        var nailed = wall.CloseUp("R01_Handrail00_00", Rect.Around(rail.NailPlace.Centre + new Vector2(0, 90), 360, 380))
+        var nailed = wall.CloseUp(
+                "R01_Handrail00_00",
+                Rect.Around(rail.NailPlace.Centre + new Vector2(0, 90), 360, 380)
+            )
             .Button("Btn_R01_Handrail00_01", rail.NailPlace.Grow(50));
-        nailed.Frame("Movie_Nail00_00", new Fork().At(Rect.Around(rail.NailPlace.Centre + new Vector2(20, 60), 60, 200), 20));
+        nailed.Frame(
+            "Movie_Nail00_00",
+            new Fork().At(Rect.Around(rail.NailPlace.Centre + new Vector2(20, 60), 60, 200), 20)
+        );
         nailed.Frame(
             "Movie_Nail00_01",
-            rail with { Nailed = false },
+            rail with
+            {
+                Nailed = false,
+            },
             new Nail().At(Rect.Around(rail.NailPlace.Centre + new Vector2(60, -30), 40, 130), 60),
             Sparkle(rail.NailPlace.Grow(30))
         );
-        nailed.Variant("R01_Handrail00_01", "Set_ForkHandrail00", rail with { Nailed = false, Taken = true })
+        nailed
+            .Variant("R01_Handrail00_01", "Set_ForkHandrail00", rail with { Nailed = false, Taken = true })
             .OnlyHere()
             .PickUp("Item_Stick_00", new Baluster().At(loose.Move(6, -8), 4));
     }
@@ -89,7 +105,8 @@ public sealed partial class QM_Set
     static void AddBalconyDoor(View wall, Door door, DoorShield shield)
     {
         var framing = door.Bounds.Union(shield).Grow(20);
-        var shut = wall.CloseUp("R01_Room05Door00_00", framing).Button("Btn_R01_Room05Door00_01", shield.Bounds.Grow(20));
+        var shut = wall.CloseUp("R01_Room05Door00_00", framing)
+            .Button("Btn_R01_Room05Door00_01", shield.Bounds.Grow(20));
         var swordIn = When.All("Set_Sword_00", When.Not("Set_WoodSword_00"));
         shut.Variant("R01_Room05Door00_01", When.Any("Set_Sword_00", "Set_WoodSword_00"), door with { Open = true })
             .Placement("Set_Sword_00", shield with { Holding = SwordInShield }, swordIn)
@@ -100,13 +117,35 @@ public sealed partial class QM_Set
 
     static void AddSmallDoor(View wall, Door door)
     {
-        var mouse = new Mouse { Holding = new Painting(new(0, 0, 60, 80), Claret) { Style = Painting.Styles.Thin, Subject = new LetterCover(new(0, 0, 100, 100)) }, InHole = false, Mood = AnimalMood.Happy };
+        var mouse = new Mouse
+        {
+            Holding = new Painting(new(0, 0, 60, 80), Claret)
+            {
+                Style = Painting.Styles.Thin,
+                Subject = new LetterCover(new(0, 0, 100, 100)),
+            },
+            InHole = false,
+            Mood = AnimalMood.Happy,
+        };
         var inside = door.Opening.Inset(12);
         var guest = mouse.StandingIn(inside.Part(.1f, .25f, .8f, .75f));
         var jewel = Rect.Around(inside.At(.78f, .9f), 40);
         var shut = wall.CloseUp("R01_SmallDoor00_00", door).Button("Btn_R01_SmallDoor00_01", door.Keyhole.Grow(50));
-        shut.Frame("Movie_SmallDoor00_00", new InsertedKey(new Key(Gilt) { Small = true }).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3)));
-        var open = shut.Variant("R01_SmallDoor00_01", "SetSmallKey00", door with { Open = true, Beyond = new Hollow(door.Opening, Walnut.Tone(-.6f), .1f) }, guest)
+        shut.Frame(
+            "Movie_SmallDoor00_00",
+            new InsertedKey(new Key(Gilt) { Small = true }).At(door.Keyhole.Scale(2)),
+            Sparkle(door.Keyhole.Scale(3))
+        );
+        var open = shut.Variant(
+                "R01_SmallDoor00_01",
+                "SetSmallKey00",
+                door with
+                {
+                    Open = true,
+                    Beyond = new Hollow(door.Opening, Walnut.Tone(-.6f), .1f),
+                },
+                guest
+            )
             .PickUp("Item_Gem01_00", jewel);
         open.CloseUp("R01_SmallDoor00_02", guest.Bounds)
             .Showing(

@@ -16,41 +16,61 @@ public sealed partial class QM_Set
             Style = LiddedBox.Styles.Lacquer,
             Trim = Gilt,
         };
-        var boxLock = new DialFace(box.Front.Grow(6), QM_Answers.Box00) { Style = LockStyle.Brass, Motif = new Figure("hot-beverage") };
+        var boxLock = new DialFace(box.Front.Grow(6), QM_Answers.Box00)
+        {
+            Style = LockStyle.Brass,
+            Motif = new Figure("hot-beverage"),
+        };
         var stand = new TeaStand(new(985, 650, 220, 430));
         var standTable = new Table(new(970, 1010, 250, 180), Rosewood) { Round = true, Cloth = Porcelain };
-        var desk = new ChestOfDrawers(new(60, 760, 320, 360), Rosewood, 2) { Style = FurnitureStyle.Classic, Metal = Gilt };
+        var desk = new ChestOfDrawers(new(60, 760, 320, 360), Rosewood, 2)
+        {
+            Style = FurnitureStyle.Classic,
+            Metal = Gilt,
+        };
         var plateCase = new PlateCase(desk.Top.OnTop(.5f, 280, 230));
         var statue = JewelStatue(new(410, 560, 140, 520), Statue.Figures.Standing, 1, complete: false);
 
         var room = Room(
-            "Room02",
-            TeaRoom,
-            new RoomWindow(new(610, 290, 290, 330), Ivory) { Style = WindowStyle.Arched, Curtains = Claret, Outside = Grounds },
-            new Sconce(new(470, 330, 70, 110), Gilt) { Lit = true },
-            new Painting(new(985, 330, 200, 170), Gilt) { Style = Painting.Styles.Gilt, Subject = new Figure("rose"), Ground = Ivory },
-            statue,
-            JewelsIn(statue, 1, complete: false),
-            desk,
-            plateCase,
-            new Rug(new(330, 1200, 680, 170), Sage, Claret) { Style = RugStyle.Medallion },
-            standTable,
-            stand,
-            table,
-            new Figure("teapot").At(Rect.Standing(table.Surface.At(.27f, 0).X, table.Surface.MidY + 6, 90, 90)),
-            firstCup,
-            secondCup,
-            box,
-            boxLock,
-            Golden
-        ).BackTo("Room00");
+                "Room02",
+                TeaRoom,
+                new RoomWindow(new(610, 290, 290, 330), Ivory)
+                {
+                    Style = WindowStyle.Arched,
+                    Curtains = Claret,
+                    Outside = Grounds,
+                },
+                new Sconce(new(470, 330, 70, 110), Gilt) { Lit = true },
+                new Painting(new(985, 330, 200, 170), Gilt)
+                {
+                    Style = Painting.Styles.Gilt,
+                    Subject = new Figure("rose"),
+                    Ground = Ivory,
+                },
+                statue,
+                JewelsIn(statue, 1, complete: false),
+                desk,
+                plateCase,
+                new Rug(new(330, 1200, 680, 170), Sage, Claret) { Style = RugStyle.Medallion },
+                standTable,
+                stand,
+                table,
+                new Figure("teapot").At(Rect.Standing(table.Surface.At(.27f, 0).X, table.Surface.MidY + 6, 90, 90)),
+                firstCup,
+                secondCup,
+                box,
+                boxLock,
+                Golden
+            )
+            .BackTo("Room00");
 
         AddTeaBox(room, box, boxLock);
         AddCups(room, cup0, firstCup, secondCup);
         room.CloseUp("R02_Highteastand00_00", stand);
         AddDesk(room, desk, plateCase);
         AddTeaStatue(room, statue);
-        room.CloseUp("R02_Window00_00", new Rect(610, 290, 290, 330)).PickUp("Item_ExtraItem_01", new Rect(790, 572, 50, 44));
+        room.CloseUp("R02_Window00_00", new Rect(610, 290, 290, 330))
+            .PickUp("Item_ExtraItem_01", new Rect(790, 572, 50, 44));
     }
 
     static void AddTeaBox(View room, LiddedBox box, DialFace face)
@@ -87,25 +107,40 @@ public sealed partial class QM_Set
         AddPlateCase(whole, plateCase);
         var lockedFront = desk.Drawer(0);
         var locked = whole.CloseUp("R02_Drawer00_01", lockedFront).Button("Btn_R02_Drawer00_02", lockedFront);
-        locked.Frame("Movie_Drawer00_00", new InsertedKey(DrawerKey).At(Rect.Around(lockedFront.Centre, 80)), Sparkle(Rect.Around(lockedFront.Centre, 120)));
+        locked.Frame(
+            "Movie_Drawer00_00",
+            new InsertedKey(DrawerKey).At(Rect.Around(lockedFront.Centre, 80)),
+            Sparkle(Rect.Around(lockedFront.Centre, 120))
+        );
 
         var drawer = Rect.Around(Shot.Sheet.At(.5f, .5f), 1100, 900);
         var board = new BackBoard(drawer.Part(.12f, .1f, .76f, .36f));
         var hidden = board;
-        var openDrawer = locked.Variant("R02_Drawer00_02", "SetDrawerKey00")
+        var openDrawer = locked
+            .Variant("R02_Drawer00_02", "SetDrawerKey00")
             .Showing(new OpenDrawer(drawer, Rosewood) { Lining = Plum }, hidden);
-        var closedBoard = openDrawer.CloseUp("R02_Drawer00_03", board.Bounds).Button("Btn_R02_Drawer00_04", board.Hole.Grow(40));
-        closedBoard.Frame("Movie_Board00_00", new Nail().At(Rect.Around(board.Hole.Centre + new Vector2(0, -40), 40, 140)));
+        var closedBoard = openDrawer
+            .CloseUp("R02_Drawer00_03", board.Bounds)
+            .Button("Btn_R02_Drawer00_04", board.Hole.Grow(40));
+        closedBoard.Frame(
+            "Movie_Board00_00",
+            new Nail().At(Rect.Around(board.Hole.Centre + new Vector2(0, -40), 40, 140))
+        );
         closedBoard.Frame("Movie_Board00_01", hidden with { Open = true }, Sparkle(board.Bounds.Scale(.5f)));
-        closedBoard.Variant("R02_Drawer00_04", "SetNailDrawer00", hidden with { Open = true })
+        closedBoard
+            .Variant("R02_Drawer00_04", "SetNailDrawer00", hidden with { Open = true })
             .PickUp("Item_Memo_00", board.Bounds.Part(.08f, .12f, .4f, .76f))
             .PickUp("Item_SmallKey_00", board.Bounds.Part(.56f, .3f, .34f, .5f), turn: -20);
 
         var other = drawer;
-        whole.CloseUp("R02_Drawer01_01", desk.Drawer(1))
+        whole
+            .CloseUp("R02_Drawer01_01", desk.Drawer(1))
             .Showing(
                 new OpenDrawer(other, Rosewood) { Lining = Sage },
-                new PaperNote(other.Part(.1f, .12f, .5f, .76f), new Legend(new(0, 0, 300, 380), QM_Answers.Box00, TeaSigns.All) { Columns = 2 })
+                new PaperNote(
+                    other.Part(.1f, .12f, .5f, .76f),
+                    new Legend(new(0, 0, 300, 380), QM_Answers.Box00, TeaSigns.All) { Columns = 2 }
+                )
             )
             .PickUp("Item_Plate02_00", other.Part(.68f, .25f, .2f, .45f), turn: -8);
     }
@@ -113,7 +148,8 @@ public sealed partial class QM_Set
     static void AddPlateCase(View desk, PlateCase plateCase)
     {
         int SlotOf(int piece) => Array.IndexOf(QM_Answers.CaseStart, piece);
-        Prop InSlot(int piece, int slot) => ShelfFace.Standing(QM_Answers.Case00.ChoicesAt(0)[piece], plateCase.Slot(slot));
+        Prop InSlot(int piece, int slot) =>
+            ShelfFace.Standing(QM_Answers.Case00.ChoicesAt(0)[piece], plateCase.Slot(slot));
         var empty = desk.CloseUp("R02_Case00_01", plateCase)
             .Button("Btn_R02_Case00_02", plateCase.Row)
             .Placement("Set_Plate04_00", InSlot(4, SlotOf(4)), When.Always);
@@ -121,8 +157,11 @@ public sealed partial class QM_Set
             empty.Placement($"Set_Plate{plate:00}_00", InSlot(plate, SlotOf(plate)), $"Set_Item_Plate{plate:00}_00");
 
         var face = new ShelfFace(plateCase.Row.Inset(6, 8), QM_Answers.Case00, QM_Answers.CaseStart, plateCase.Drawer);
-        var sorted = new Group([.. Enumerable.Range(0, PlateSlice.Count).Select(slot => InSlot(QM_Answers.CaseOrder[slot], slot))]);
-        empty.Variant("R02_Case00_02", "Set_Plate00")
+        var sorted = new Group([
+            .. Enumerable.Range(0, PlateSlice.Count).Select(slot => InSlot(QM_Answers.CaseOrder[slot], slot)),
+        ]);
+        empty
+            .Variant("R02_Case00_02", "Set_Plate00")
             .Lock(face, "Btn_R01_Case00Replace", "Btn_R01_EnterCase00")
             .Variant("R02_Case00_03", "isCase00OK", face.Gone(), plateCase with { Open = true }, sorted)
             .PickUp("Item_Parts_00", plateCase.Inside.Part(.3f, 0, .4f, 1));
@@ -138,10 +177,12 @@ public sealed partial class QM_Set
         var first = room.CloseUp("R02_Statue01_00", statue)
             .Button("Btn_R02_Statue01_01", statue.Socket(statue.Sockets - 1).Grow(30))
             .Placement("Set_Gem01_00", LastJewel(statue, 1));
-        first.Variant("R02_Statue01_01", "Set_Gem01_00", LastJewel(statue, 1))
+        first
+            .Variant("R02_Statue01_01", "Set_Gem01_00", LastJewel(statue, 1))
             .Lock(face, "Btn_R02_ImageStatue01", "Btn_R02_EnterStatue01")
             .Framing(face.Bounds.Grow(30));
-        first.Variant("R02_Statue01_02", "Statue01", statue with { Lifted = true }, LastJewel(statue, 1))
+        first
+            .Variant("R02_Statue01_02", "Statue01", statue with { Lifted = true }, LastJewel(statue, 1))
             .PickUp("Item_Handle_00", statue.Top.OnTop(.5f, 130, 90));
     }
 }

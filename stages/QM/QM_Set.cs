@@ -48,7 +48,9 @@ public sealed partial class QM_Set : StageSet
             {
                 b.Disc(r.Centre, 46, Ivory);
                 b.Ring(r.Centre, 46, Gilt, 6);
-                b.Draw(Symbols.Directions(Jewels[colour].Tone(-.2f))[QM_Answers.Statues[colour].Way].Look.At(r.Scale(.7f)));
+                b.Draw(
+                    Symbols.Directions(Jewels[colour].Tone(-.2f))[QM_Answers.Statues[colour].Way].Look.At(r.Scale(.7f))
+                );
             }
         );
 

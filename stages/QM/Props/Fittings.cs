@@ -70,7 +70,15 @@ sealed record DoorShield(Rect Bounds) : Prop(Bounds)
             b.Fill(new(44, 10, 12, 74), Walnut.Tone(-.5f), 4);
         }
         if (Holding is { } sword)
-            b.Draw(sword.At(Rect.Around(Slot.Centre - new Vector2(0, Bounds.Height * .2f), Bounds.Width * .34f, Bounds.Height * 1.5f)));
+            b.Draw(
+                sword.At(
+                    Rect.Around(
+                        Slot.Centre - new Vector2(0, Bounds.Height * .2f),
+                        Bounds.Width * .34f,
+                        Bounds.Height * 1.5f
+                    )
+                )
+            );
     }
 }
 
@@ -105,7 +113,10 @@ sealed record TeaStand(Rect Bounds) : Prop(Bounds)
                 for (var n = 0; n < count; n++)
                 {
                     var (row, column) = (n / 3, n % 3);
-                    var at = new Vector2(place.Left + sweet * (.75f + column * 1.05f), place.Bottom - sweet * (.35f + row * .62f));
+                    var at = new Vector2(
+                        place.Left + sweet * (.75f + column * 1.05f),
+                        place.Bottom - sweet * (.35f + row * .62f)
+                    );
                     b.Draw(new Macaron(colours[tier]).At(Rect.Around(at, sweet, sweet * .7f)));
                 }
             }
@@ -123,7 +134,12 @@ sealed record FireBars(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds with { Height = 18 }, Iron, 4, 3);
         b.Slab(Bounds with { Y = Bounds.Bottom - 18, Height = 18 }, Iron, 4, 3);
         foreach (var bar in Bounds.Inset(10, 0).Columns(7))
-            b.Gradient(Rect.Around(bar.Centre, 14, Bounds.Height), [Iron.Tone(.4f), Iron, Iron.Tone(-.3f)], across: true, round: 6);
+            b.Gradient(
+                Rect.Around(bar.Centre, 14, Bounds.Height),
+                [Iron.Tone(.4f), Iron, Iron.Tone(-.3f)],
+                across: true,
+                round: 6
+            );
     }
 }
 
@@ -262,7 +278,10 @@ sealed record SideFlight(Rect Bounds, float Rise) : Prop(Bounds)
             new(Bounds.Right, Bounds.Bottom - Rise),
             new(Bounds.Right, Bounds.Bottom)
         );
-        b.Grain(new(Bounds.Left + Bounds.Width * .4f, Bounds.Bottom - Rise * .5f, Bounds.Width * .6f, Rise * .5f), Walnut.Tone(-.3f));
+        b.Grain(
+            new(Bounds.Left + Bounds.Width * .4f, Bounds.Bottom - Rise * .5f, Bounds.Width * .6f, Rise * .5f),
+            Walnut.Tone(-.3f)
+        );
         for (var i = 0; i < Steps; i++)
         {
             var tread = new Rect(Bounds.Left + run * i, Bounds.Bottom - riser * (i + 1), run + 4, riser);
@@ -271,7 +290,9 @@ sealed record SideFlight(Rect Bounds, float Rise) : Prop(Bounds)
             b.Fill(tread with { Y = tread.Y - 6, Height = 10 }, Walnut.Tone(.25f), 3, .2f);
         }
         b.Tubing(
-            FormattableString.Invariant($"M{Bounds.Left} {Bounds.Bottom + 6} L{Bounds.Right} {Bounds.Bottom - Rise + 6}"),
+            FormattableString.Invariant(
+                $"M{Bounds.Left} {Bounds.Bottom + 6} L{Bounds.Right} {Bounds.Bottom - Rise + 6}"
+            ),
             Walnut.Tone(-.3f),
             22
         );

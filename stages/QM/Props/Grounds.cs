@@ -45,12 +45,30 @@ sealed record TiedRope(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         Colour hemp = 0xc8a878;
-        b.Twine(FormattableString.Invariant($"M{Bounds.Left + 20} {Bounds.Top + 40} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - 30} {Bounds.Top + 40}"), hemp, 14);
+        b.Twine(
+            FormattableString.Invariant(
+                $"M{Bounds.Left + 20} {Bounds.Top + 40} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - 30} {Bounds.Top + 40}"
+            ),
+            hemp,
+            14
+        );
         b.Disc(new(Bounds.Left + 30, Bounds.Top + 46), 20, hemp.Tone(-.1f));
         if (Cut)
-            b.Twine(FormattableString.Invariant($"M{Bounds.Right - 30} {Bounds.Top + 40} L{Bounds.Right - 18} {Bounds.Top + 110}"), hemp, 12);
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{Bounds.Right - 30} {Bounds.Top + 40} L{Bounds.Right - 18} {Bounds.Top + 110}"
+                ),
+                hemp,
+                12
+            );
         else
-            b.Twine(FormattableString.Invariant($"M{Bounds.Right - 30} {Bounds.Top + 40} Q{Bounds.Right} {Bounds.MidY} {Bounds.Right - 10} {Bounds.Bottom}"), hemp, 12);
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{Bounds.Right - 30} {Bounds.Top + 40} Q{Bounds.Right} {Bounds.MidY} {Bounds.Right - 10} {Bounds.Bottom}"
+                ),
+                hemp,
+                12
+            );
     }
 }
 
@@ -66,7 +84,13 @@ sealed record Bundle(Rect Bounds) : Prop(Bounds)
         if (!Untied)
         {
             b.Plump(Bounds.Part(.3f, 0, .4f, .34f), Sage);
-            b.Twine(FormattableString.Invariant($"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} L{Bounds.Right - Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f}"), 0xc8a878, 8);
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} L{Bounds.Right - Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f}"
+                ),
+                0xc8a878,
+                8
+            );
         }
     }
 }
@@ -79,7 +103,12 @@ sealed record StoneRail(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         foreach (var pillar in Bounds.Part(.08f, .16f, .84f, .72f).Columns(12))
-            b.Gradient(pillar.Inset(pillar.Width * .22f, 0), [Sandstone.Tone(.3f), Sandstone, Sandstone.Tone(-.25f)], across: true, round: 16);
+            b.Gradient(
+                pillar.Inset(pillar.Width * .22f, 0),
+                [Sandstone.Tone(.3f), Sandstone, Sandstone.Tone(-.25f)],
+                across: true,
+                round: 16
+            );
         b.Slab(Bounds.Part(0, 0, 1, .16f), Sandstone.Tone(.1f), 6, 5);
         b.Slab(Bounds.Part(0, .86f, 1, .14f), Sandstone.Tone(-.1f), 4, 4);
         b.Slab(Post(0), Sandstone, 6, 5);

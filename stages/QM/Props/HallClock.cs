@@ -38,7 +38,11 @@ sealed record HallClock(Rect Bounds) : Prop(Bounds)
         b.Gradient(Bounds.Part(.04f, .84f, .92f, .16f), wood, across: true, round: 6);
         b.Gradient(Trunk, wood, across: true, round: 4);
         b.Gradient(Hood, wood, across: true, round: 10);
-        b.Mould($"M{Hood.Left} {Hood.Top + 20} Q{Hood.MidX} {Hood.Top - 40} {Hood.Right} {Hood.Top + 20}Z", Walnut.Tone(.1f), 4);
+        b.Mould(
+            $"M{Hood.Left} {Hood.Top + 20} Q{Hood.MidX} {Hood.Top - 40} {Hood.Right} {Hood.Top + 20}Z",
+            Walnut.Tone(.1f),
+            4
+        );
         b.Disc(Dial.Centre, Dial.Width * .54f, Gilt);
         b.Disc(Dial.Centre, Dial.Width * .48f, Ivory);
         var radius = Dial.Width * .5f;
@@ -55,7 +59,12 @@ sealed record HallClock(Rect Bounds) : Prop(Bounds)
             var colour = ClockHand.Colours[rank];
             using var turned = b.Turn(30 * QM_Answers.ClockLetters.IndexOf(letter), Dial.Centre);
             b.Line(Dial.Centre, tip + new Vector2(0, radius * .08f), colour, radius * (.07f - .01f * rank));
-            b.Polygon(colour, tip, tip + new Vector2(radius * .07f, radius * .13f), tip + new Vector2(-radius * .07f, radius * .13f));
+            b.Polygon(
+                colour,
+                tip,
+                tip + new Vector2(radius * .07f, radius * .13f),
+                tip + new Vector2(-radius * .07f, radius * .13f)
+            );
         }
         b.Disc(Dial.Centre, radius * .06f, Gilt);
         if (DoorOpen)

@@ -44,7 +44,9 @@ sealed record PlateCase(Rect Bounds) : Prop(Bounds)
     public Prop[] Contents { get; init; } = [];
 
     public Rect Row => Bounds.Part(.05f, .08f, .9f, .66f);
+
     public Rect Slot(int i) => Row.Columns(PlateSlice.Count)[i].Inset(6, 8);
+
     public Rect Drawer => Bounds.Part(.2f, .78f, .6f, .18f);
     public Rect Inside => Drawer.Move(0, Drawer.Height * .9f).Inset(8, 4);
 
@@ -88,6 +90,15 @@ sealed record BackBoard(Rect Bounds) : Prop(Bounds)
             b.Disc(Hole.Centre, Hole.Width / 2, Walnut.Tone(-.7f));
         }
         else
-            b.Slab(Bounds with { Y = Bounds.Top - Bounds.Height * .25f, Height = Bounds.Height * .22f }, Rosewood.Tone(.1f), 6, 3);
+            b.Slab(
+                Bounds with
+                {
+                    Y = Bounds.Top - Bounds.Height * .25f,
+                    Height = Bounds.Height * .22f,
+                },
+                Rosewood.Tone(.1f),
+                6,
+                3
+            );
     }
 }

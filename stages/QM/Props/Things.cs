@@ -37,9 +37,15 @@ sealed record Fork(bool Back = false) : Prop(new Rect(0, 0, 60, 300))
     {
         Colour silver = 0xc9ccd2;
         b.Mould("M24 110 L36 110 L40 292 Q30 300 20 292Z", silver, 3);
-        b.Mould("M8 10 L14 10 L16 80 L22 80 L22 10 L28 10 L28 80 L32 80 L32 10 L38 10 L38 80 L44 80 L46 10 L52 10 L50 96 Q30 124 10 96Z", silver, 3);
+        b.Mould(
+            "M8 10 L14 10 L16 80 L22 80 L22 10 L28 10 L28 80 L32 80 L32 10 L38 10 L38 80 L44 80 L46 10 L52 10 L50 96 Q30 124 10 96Z",
+            silver,
+            3
+        );
         if (Back)
-            b.Draw(Symbols.Shaped("crest", "M50 8 L88 26 L80 70 L50 92 L20 70 L12 26Z", Gilt).Look.At(new(18, 214, 24, 28)));
+            b.Draw(
+                Symbols.Shaped("crest", "M50 8 L88 26 L80 70 L50 92 L20 70 L12 26Z", Gilt).Look.At(new(18, 214, 24, 28))
+            );
         b.Gleam("M30 130 L33 280", 2);
     }
 }
