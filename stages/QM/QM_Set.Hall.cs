@@ -33,7 +33,7 @@ public sealed partial class QM_Set
         var table = new Table(new(120, 1150, 330, 230), Walnut) { Round = true, Cloth = Ivory };
         var dish = new Dish(Porcelain).At(Rect.Around(table.Top.At(.5f, .3f), 230, 60));
         var apples = HallApples(dish.Bounds);
-        var plate = Rect.Around(dish.Bounds.At(.86f, .1f), 90, 40);
+        var plate = Rect.Around(table.Top.At(.3f, .85f), 90, 40);
 
         var wall = Room(
             "Room00",

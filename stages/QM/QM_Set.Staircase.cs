@@ -119,7 +119,7 @@ public sealed partial class QM_Set
     {
         var mouse = new Mouse
         {
-            Holding = new Painting(new(0, 0, 60, 80), Claret)
+            Holding = new Painting(new(0, 0, 34, 44), Claret)
             {
                 Style = Painting.Styles.Thin,
                 Subject = new LetterCover(new(0, 0, 100, 100)),

@@ -103,25 +103,26 @@ sealed record TeaStand(Rect Bounds) : Prop(Bounds)
         Colour[] colours = [0xe89ab0, 0xb9d88a, 0xf3d27a];
         for (var tier = 0; tier < 3; tier++)
         {
-            var left = Plate(tier * 2);
-            var plate = Rect.Edges(left.Left - 14, left.Bottom - 10, Plate(tier * 2 + 1).Right + 14, left.Bottom + 14);
             for (var side = 0; side < 2; side++)
             {
                 var place = Plate(tier * 2 + side);
+                // Each tier holds two plates, one either side of the stem, with a gap between them.
+                var plate = Rect.Edges(place.Left + 4, place.Bottom - 12, place.Right - 4, place.Bottom + 12)
+                    .Move(side == 0 ? -8 : 8, 0);
+                b.Oval(plate, Porcelain, .3f);
+                b.Rim(plate.Inset(6, 4), Gilt.Faded(.7f), 3, plate.Height / 2);
                 var count = QM_Answers.Sweets[tier * 2 + side];
-                var sweet = place.Width / 3.4f;
+                var sweet = place.Width / 3.3f;
                 for (var n = 0; n < count; n++)
                 {
                     var (row, column) = (n / 3, n % 3);
                     var at = new Vector2(
-                        place.Left + sweet * (.75f + column * 1.05f),
-                        place.Bottom - sweet * (.35f + row * .62f)
+                        place.Left + (side == 0 ? -8 : 8) + sweet * (.62f + column * 1.04f) + row * sweet * .5f,
+                        place.Bottom - sweet * (.2f + row * .5f)
                     );
                     b.Draw(new Macaron(colours[tier]).At(Rect.Around(at, sweet, sweet * .7f)));
                 }
             }
-            b.Oval(plate, Porcelain, .3f);
-            b.Rim(plate.Inset(8, 4), Gilt.Faded(.7f), 3, plate.Height / 2);
         }
     }
 }

@@ -43,9 +43,10 @@ sealed record Fork(bool Back = false) : Prop(new Rect(0, 0, 60, 300))
             3
         );
         if (Back)
-            b.Draw(
-                Symbols.Shaped("crest", "M50 8 L88 26 L80 70 L50 92 L20 70 L12 26Z", Gilt).Look.At(new(18, 214, 24, 28))
-            );
+        {
+            b.Mould("M30 150 L50 160 L46 196 L30 212 L14 196 L10 160Z", Gilt, 3);
+            b.Draw(Symbols.Star(Claret).Look.At(new(20, 166, 20, 20)));
+        }
         b.Gleam("M30 130 L33 280", 2);
     }
 }
