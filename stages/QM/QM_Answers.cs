@@ -58,7 +58,7 @@ static class QM_Answers
     /// <summary>The column in which each leaf falls past the window: left, middle or right.</summary>
     public static readonly Code Box01 = new(
         nameof(Box01),
-        [Symbols.Left(Leaf), Symbols.Up(Leaf) with { Word = "middle" }, Symbols.Right(Leaf)],
+        [Symbols.Left(Leaf), Symbols.Circle(Leaf) with { Word = "middle" }, Symbols.Right(Leaf)],
         1,
         0,
         2,

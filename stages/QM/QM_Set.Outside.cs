@@ -13,7 +13,7 @@ public sealed partial class QM_Set
         LiddedBox.Styles.Cardboard,
     ];
 
-    static Prop BoxLabel(int kind) => new LiddedBox(new(0, 0, 200, 150), Claret.Tone(.1f)) { Style = BoxKinds[kind] };
+    static Prop BoxLabel(int kind) => new LiddedBox(new(0, 0, 200, 150), BoxColour(kind)) { Style = BoxKinds[kind] };
 
     void AddYard()
     {
@@ -133,7 +133,12 @@ public sealed partial class QM_Set
                 "Room05",
                 Terrace,
                 new GardenTree(new(-120, 300, 500, 700), Hedge),
+                new StringLights(new(40, 150, 1200, 150), Gilt, Ivory, SunGold) { Lit = true, Count = 9 },
                 rail,
+                new PottedPlant(rail.Post(0).OnTop(.5f, 150, 210), Sandstone, PlantStyle.Flowering)
+                {
+                    Flowers = Claret,
+                },
                 rope,
                 easel,
                 map,

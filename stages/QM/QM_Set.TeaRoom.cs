@@ -173,6 +173,7 @@ public sealed partial class QM_Set
         {
             Style = LockStyle.Brass,
             Layout = Arrangement.Grid(4),
+            Motif = new BlackCard(new(0, 0, 100, 100)),
         };
         var first = room.CloseUp("R02_Statue01_00", statue)
             .Button("Btn_R02_Statue01_01", statue.Socket(statue.Sockets - 1).Grow(30))
