@@ -73,9 +73,9 @@ sealed record DoorShield(Rect Bounds) : Prop(Bounds)
             b.Draw(
                 sword.At(
                     Rect.Around(
-                        Slot.Centre - new Vector2(0, Bounds.Height * .2f),
-                        Bounds.Width * .34f,
-                        Bounds.Height * 1.5f
+                        Slot.Centre - new Vector2(0, Bounds.Height * .3f),
+                        Bounds.Width * .5f,
+                        Bounds.Height * 1.9f
                     )
                 )
             );
