@@ -80,7 +80,9 @@ public sealed partial class QM_Set
         cold.CloseUp("R03_Fireplace00_01", socket.Bounds.Grow(90))
             .Button("Btn_R03_Fireplace00_02", socket.Bounds.Grow(40));
 
+        // The bars and the handle move in this view alone; the room shows them where they end up.
         cold.Variant("R03_Fireplace00_02", "Set_Handle_00", bars.Gone())
+            .OnlyHere()
             .Sprite("Anime_Barred00", aside)
             .Sprite("Anime_Handle00", new Indicator(handle) { Pivot = socket.Bounds.Centre })
             .Button("Btn_R03_Fireplace00_03", hearth.Inside, When.Not("Set_Memo_00"));
@@ -104,6 +106,7 @@ public sealed partial class QM_Set
             Sparkle(painting.Bounds.Scale(.8f))
         );
         cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone());
+        room.Repaint("Room03_01", "Set_Handle_00", aside, handle);
     }
 
     /// <summary>The painting swung open on its hinge, showing the knobs behind it.</summary>
