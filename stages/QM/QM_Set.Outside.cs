@@ -17,7 +17,7 @@ public sealed partial class QM_Set
 
     void AddYard()
     {
-        var bench = new Chair(new(80, 900, 380, 260), Walnut) { HasBack = true, Style = FurnitureStyle.Rustic };
+        var bench = new Chair(new(120, 900, 380, 260), Walnut) { HasBack = true, Style = FurnitureStyle.Rustic };
         var fountain = new Fountain(new(470, 690, 360, 430));
         var chest = new LiddedBox(new(900, 1000, 220, 170), Emerald.Tone(-.2f))
         {
@@ -27,23 +27,44 @@ public sealed partial class QM_Set
         var grate = new PipeGrate(new(480, 1200, 320, 120));
         var statue = JewelStatue(new(1000, 520, 160, 500), Statue.Figures.Standing, 3, complete: true);
 
+        // The house's garden front on the left, with the balcony overhead from which the bundle hangs by its rope.
+        var front = Yard with
+        {
+            Facade = new Stonework(Sandstone.Tone(-.04f), StoneStyle.Ashlar),
+            FacadeBounds = Rect.Edges(-200, 250, 540, 1000),
+            Roof = Plum.Tone(-.2f),
+        };
+        var overhead = new Group(
+            new Block(new(-60, 400, 520, 36), Sandstone.Tone(.1f), .08f),
+            new StoneRail(new(-60, 300, 520, 104))
+        );
+        var hanging = new Group(
+            new Sketch(
+                new(300, 380, 40, 420),
+                (b, r) => b.Twine(FormattableString.Invariant($"M{r.MidX} {r.Top} L{r.MidX} {r.Bottom}"), 0xc8a878, 10)
+            ),
+            new Bundle(Rect.Around(new(320, 820), 140, 110))
+        );
         var yard = Room(
                 "Room04",
-                Yard,
-                new Fence(new(0, 700, 1280, 230), Hedge, FenceStyle.Boards),
-                new Bush(new(-40, 760, 320, 200), Hedge),
+                front,
+                new RoomWindow(new(60, 560, 200, 240), Ivory) { Style = WindowStyle.Grid, Outside = Grounds },
+                new Fence(new(540, 700, 760, 230), Hedge, FenceStyle.Boards),
+                new GardenTree(new(640, 200, 460, 600), 0xc8742e),
                 new Bush(new(980, 760, 340, 200), Hedge) { Flowers = Claret },
-                new GardenTree(new(300, 200, 500, 600), 0xc8742e),
                 statue,
                 JewelsIn(statue, 3, complete: true),
                 fountain,
                 bench,
                 chest,
                 grate,
+                overhead,
+                hanging,
                 new FlowerBed(new(880, 1280, 380, 150), Claret, Ivory, Gilt, Plum),
                 Golden
             )
             .BackTo("Room01");
+        yard.Repaint("Room04_01", "SetSwordBalcony", hanging.Gone());
 
         var bundle = new Bundle(bench.Top.OnTop(.6f, 150, 120));
         yard.CloseUp("R04_Bench00_00", bench)
