@@ -68,10 +68,11 @@ public sealed partial class QM_Set
 
         var bundle = new Bundle(bench.Top.OnTop(.6f, 150, 120));
         yard.CloseUp("R04_Bench00_00", bench)
-            .Variant("R04_Bench00_01", "SetSwordBalcony", bundle with { Untied = true })
-            .PickUp("Item_DrawerKey_00", bench.Top.OnTop(.3f, 120, 60), turn: -20);
+            .Variant("R04_Bench00_01", "SetSwordBalcony", bundle with { Untied = true }, hanging.Gone())
+            .PickUp("Item_DrawerKey_00", bench.Top.OnTop(.3f, 170, 80), turn: -20);
         yard.Frame(
             "Movie_Balcony00_01",
+            hanging.Gone(),
             bundle,
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bundle.Bounds.Grow(60))
         );
@@ -86,10 +87,7 @@ public sealed partial class QM_Set
             .Lock(face, "Btn_R04_ImageBox02", "Btn_R04_EnterBox02")
             .Variant("R04_Box02_01", "Box02", chest with { Open = true }, face.Gone())
             .Framing(chest.Bounds)
-            .PickUp(
-                "Item_Sword_00",
-                new Sabre().At(Rect.Around(chest.Inside.Centre + new Vector2(0, 20), 40, 210), 80)
-            );
+            .PickUp("Item_Sword_00", Laid(new Sabre(), chest.Inside.Centre + new Vector2(0, 20), 210));
 
         var running = fountain with { Running = true };
         var dry = yard.CloseUp("R04_Fountain00_00", fountain);
@@ -188,9 +186,16 @@ public sealed partial class QM_Set
             .Lock(face, "Btn_R05_ImageBox03", "Btn_R05_EnterBox03")
             .Variant("R05_Box03_01", "Box03", lockBox with { Open = true }, face.Gone())
             .Framing(lockBox.Bounds)
-            .PickUp("Item_Fork_00", lockBox.Inside.Part(.1f, .3f, .8f, .4f), turn: 80);
+            .PickUp("Item_Fork_00", Laid(new Fork(), lockBox.Inside.Centre + new Vector2(0, 10), 180));
         balcony.CloseUp("R05_Map00_00", map).PickUp("Item_ExtraItem_04", map.Bounds.Part(.05f, .86f, .14f, .12f));
     }
+
+    /// <summary>A long thing laid across a box, tapped anywhere along it.</summary>
+    static Prop Laid(Prop thing, Vector2 centre, float length) =>
+        new LyingThing(
+            Rect.Around(centre, length * 1.05f, length * .4f),
+            thing.At(Rect.Around(centre, length * .2f, length), 80)
+        );
 
     static Colour BoxColour(int kind) =>
         kind switch
