@@ -45,8 +45,10 @@ sealed record Balustrade(Rect Bounds, float Rise) : Prop(Bounds)
         b.Disc(new(Bounds.Left + 8, RailY(Bounds.Left) - 36), 20, Gilt);
         if (Nailed)
         {
-            b.Disc(NailPlace.Centre, 9, Iron.Tone(.3f));
-            b.Disc(NailPlace.Centre - new Vector2(2, 2), 4, Iron.Tone(.6f));
+            // The nail's broad head stands out from the wood, bright enough to be seen from across the hall.
+            b.Disc(NailPlace.Centre + new Vector2(2, 3), 14, Walnut.Tone(-.6f));
+            b.Disc(NailPlace.Centre, 13, Iron.Tone(.45f));
+            b.Disc(NailPlace.Centre - new Vector2(4, 4), 5, Iron.Tone(.8f));
         }
         else if (!Taken)
             b.Disc(NailPlace.Centre, 5, Walnut.Tone(-.6f));
