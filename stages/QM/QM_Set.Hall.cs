@@ -134,7 +134,13 @@ public sealed partial class QM_Set
     {
         var works = Rect.Around(door.Opening.At(.5f, .5f), 170, 170);
         var socket = Rect.Around(works.At(.5f, .3f), 70);
-        var panel = new Hollow(works, Iron.Tone(-.3f), .06f);
+        // Two cogs of the door's works turn beside an empty axle, where the third belongs.
+        var panel = new Group(
+            new Hollow(works, Iron.Tone(-.3f), .06f),
+            new Cog().At(Rect.Around(socket.Centre + new Vector2(-58, 22), 56)),
+            new Cog().At(Rect.Around(socket.Centre + new Vector2(58, 22), 56)),
+            new Sketch(Rect.Around(socket.Centre, 14), (b, r) => b.Disc(r.Centre, r.Width / 2, Iron.Tone(.3f)))
+        );
         var face = new DialFace(works.Part(0, .45f, 1, .55f), QM_Answers.Room03Door00)
         {
             Style = LockStyle.Steel,
