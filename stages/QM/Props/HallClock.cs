@@ -8,7 +8,7 @@ sealed record ClockHand(int Rank) : Prop(new Rect(0, 0, 100, 100))
     public static readonly Colour[] Colours = [0x3a3036, Claret, Teal, Gilt.Tone(-.25f)];
 
     /// <summary>The hand's length, as a share of the dial's radius.</summary>
-    public float Length => .3f + .13f * Rank;
+    public float Length => .42f + .1f * Rank;
 
     public override void Draw(Brush b)
     {
