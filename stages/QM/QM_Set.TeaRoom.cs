@@ -60,6 +60,7 @@ public sealed partial class QM_Set
                 secondCup,
                 box,
                 boxLock,
+                new SunShaft(new Rect(610, 290, 290, 330), new Rect(520, 1230, 460, 150)),
                 Golden
             )
             .BackTo("Room00");
