@@ -12,12 +12,14 @@ public sealed partial class QM_Set
             Metal = Gilt,
             Beyond = TeaRoom,
         };
-        var libraryDoor = new Door(new(975, 470, 240, 630), Claret)
-        {
-            Trim = Gilt,
-            Metal = Gilt,
-            Beyond = Library,
-        };
+        var libraryDoor = WithWorks(
+            new Door(new(975, 470, 240, 630), Claret)
+            {
+                Trim = Gilt,
+                Metal = Gilt,
+                Beyond = Library,
+            }
+        );
         var exit = new Door(new(500, 400, 300, 700), Walnut)
         {
             Arched = true,
@@ -42,6 +44,14 @@ public sealed partial class QM_Set
             new Sconce(new(420, 300, 70, 110), Gilt) { Lit = true },
             new Sconce(new(810, 300, 70, 110), Gilt) { Lit = true },
             new Rug(new(380, 1150, 620, 190), Claret, Gilt) { Style = RugStyle.Medallion },
+            // The family's portraits over the side doors: the house dog, and the grounds at sunset.
+            new Painting(new(100, 270, 180, 160), Gilt)
+            {
+                Style = Painting.Styles.Gilt,
+                Subject = new DogHead(DogCoat.BlackAndTan) { Mood = AnimalMood.Happy },
+                Ground = Teal.Tone(-.35f),
+            },
+            new Painting(new(1005, 270, 180, 160), Gilt) { Style = Painting.Styles.Gilt, Scenery = Grounds },
             teaDoor,
             teaLock,
             libraryDoor,
@@ -130,23 +140,34 @@ public sealed partial class QM_Set
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddLibraryDoor(View wall, Door door)
+    /// <summary>The works set in the fireplace room's door, whose socket wants a cog.</summary>
+    static Rect Works(Door door) => Rect.Around(door.Opening.At(.5f, .5f), 170, 170);
+
+    static Rect CogSocket(Door door) => Rect.Around(Works(door).At(.5f, .3f), 70);
+
+    /// <summary>The fireplace room's door with its works: two cogs turn beside an empty axle, where the third belongs.</summary>
+    static Door WithWorks(Door door)
     {
-        var works = Rect.Around(door.Opening.At(.5f, .5f), 170, 170);
-        var socket = Rect.Around(works.At(.5f, .3f), 70);
-        // Two cogs of the door's works turn beside an empty axle, where the third belongs.
+        var socket = CogSocket(door);
         var panel = new Group(
-            new Hollow(works, Iron.Tone(-.3f), .06f),
+            new Hollow(Works(door), Iron.Tone(-.3f), .06f),
             new Cog().At(Rect.Around(socket.Centre + new Vector2(-58, 22), 56)),
             new Cog().At(Rect.Around(socket.Centre + new Vector2(58, 22), 56)),
             new Sketch(Rect.Around(socket.Centre, 14), (b, r) => b.Disc(r.Centre, r.Width / 2, Iron.Tone(.3f)))
         );
+        return door with { Fittings = [panel] };
+    }
+
+    static void AddLibraryDoor(View wall, Door door)
+    {
+        var works = Works(door);
+        var socket = CogSocket(door);
         var face = new DialFace(works.Part(0, .45f, 1, .55f), QM_Answers.Room03Door00)
         {
             Style = LockStyle.Steel,
             Motif = new PlateSlice(0),
         };
-        var shut = wall.CloseUp("R00_Room03Door00_00", door, door with { Fittings = [panel] });
+        var shut = wall.CloseUp("R00_Room03Door00_00", door);
         shut.CloseUp("R00_Room03Door00_01", works)
             .Button("Btn_R00_Room03Door00_02", socket)
             .Placement("Set_Parts_00", new Cog().At(socket))
