@@ -59,9 +59,10 @@ public sealed partial class QM_Set
             .BackTo("Room00");
 
         var sunlit = new SunShaft(window.Glass, hearth.Inside.Part(0, .6f, .7f, .4f));
-        room.Placement("Set_Room03", new Group(window with { CurtainsClosed = false }, sunlit), "Set_Curtain00");
+        var curtainOpen = new Group(window with { CurtainsClosed = false }, sunlit);
+        room.Placement("Set_Room03", curtainOpen, "Set_Curtain00");
 
-        AddFireplace(room, hearth, bars, socket, painting);
+        AddFireplace(room, hearth, bars, socket, painting, curtainOpen);
         AddPainting(room, painting);
         AddWindow(room, window);
         AddLionStatue(room, statue);
@@ -71,7 +72,14 @@ public sealed partial class QM_Set
             .PickUp("Item_ExtraItem_02", hearth.Top.OnTop(.36f, 46, 44));
     }
 
-    static void AddFireplace(View room, Fireplace hearth, FireBars bars, HandleSocket socket, Painting painting)
+    static void AddFireplace(
+        View room,
+        Fireplace hearth,
+        FireBars bars,
+        HandleSocket socket,
+        Painting painting,
+        Prop curtainOpen
+    )
     {
         var aside = bars.Becomes(new FireBars(bars.Bounds.Move(BarsSlide, 0)));
         var handle = new CrankHandle(Gilt).At(Rect.Around(socket.Bounds.Centre + new Vector2(40, 0), 150, 100));
@@ -103,11 +111,22 @@ public sealed partial class QM_Set
             aside,
             handle,
             PaintingOpen(painting),
+            PaintingKnobs(painting),
+            curtainOpen,
             Sparkle(painting.Bounds.Scale(.8f))
         );
         cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone());
         room.Repaint("Room03_01", "Set_Handle_00", aside, handle);
     }
+
+    /// <summary>The knobs behind the painting, one for each square of the yard's pipework.</summary>
+    static KnobFace PaintingKnobs(Painting painting) =>
+        new(painting.Bounds.Part(.08f, .2f, .84f, .6f), QM_Answers.Painting)
+        {
+            Style = LockStyle.Brass,
+            Layout = Arrangement.Grid(3),
+            Motif = new PipeBend(),
+        };
 
     /// <summary>The painting swung open on its hinge, showing the knobs behind it.</summary>
     static Prop PaintingOpen(Painting painting) =>
@@ -125,12 +144,7 @@ public sealed partial class QM_Set
 
     static void AddPainting(View room, Painting painting)
     {
-        var face = new KnobFace(painting.Bounds.Part(.08f, .2f, .84f, .6f), QM_Answers.Painting)
-        {
-            Style = LockStyle.Brass,
-            Layout = Arrangement.Grid(3),
-            Motif = new PipeBend(),
-        };
+        var face = PaintingKnobs(painting);
         var opened = PaintingOpen(painting);
         var closed = room.CloseUp("R03_Painting00_00", painting);
         closed
