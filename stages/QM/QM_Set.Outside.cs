@@ -95,10 +95,32 @@ public sealed partial class QM_Set
             .PickUp("Item_SmallBox_00", Rect.Around(fountain.Basin.At(.3f, .3f), 110, 80));
         yard.Frame(
             "Movie_Fountain00_00",
+            hanging.Gone(),
+            bundle with
+            {
+                Untied = true,
+            },
+            chest with
+            {
+                Open = true,
+            },
             Sparkle(grate.Bounds.Grow(20)),
             new Steam(grate.Bounds.Grow(30)) { Colour = Water }
         );
-        yard.Frame("Movie_Fountain00_01", running, Sparkle(fountain.Bounds.Scale(.6f)));
+        yard.Frame(
+            "Movie_Fountain00_01",
+            hanging.Gone(),
+            bundle with
+            {
+                Untied = true,
+            },
+            chest with
+            {
+                Open = true,
+            },
+            running,
+            Sparkle(fountain.Bounds.Scale(.6f))
+        );
 
         var pipes = yard.CloseUp("R04_Pipe00_00", grate).Showing(Pipework.Scenery);
         for (var i = 0; i < 6; i++)
