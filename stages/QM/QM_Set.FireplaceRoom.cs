@@ -62,7 +62,8 @@ public sealed partial class QM_Set
         var curtainOpen = new Group(window with { CurtainsClosed = false }, sunlit);
         room.Placement("Set_Room03", curtainOpen, "Set_Curtain00");
 
-        AddFireplace(room, hearth, bars, socket, painting, curtainOpen);
+        // As the fire is lit, the curtain stands open and the chest below the lion has long been opened.
+        AddFireplace(room, hearth, bars, socket, painting, new Group(curtainOpen, chest with { Open = true }));
         AddPainting(room, painting);
         AddWindow(room, window);
         AddLionStatue(room, statue);
@@ -78,7 +79,7 @@ public sealed partial class QM_Set
         FireBars bars,
         HandleSocket socket,
         Painting painting,
-        Prop curtainOpen
+        Prop asLeft
     )
     {
         var aside = bars.Becomes(new FireBars(bars.Bounds.Move(BarsSlide, 0)));
@@ -112,7 +113,7 @@ public sealed partial class QM_Set
             handle,
             PaintingOpen(painting),
             PaintingKnobs(painting),
-            curtainOpen,
+            asLeft,
             Sparkle(painting.Bounds.Scale(.8f))
         );
         cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone());

@@ -74,6 +74,10 @@ public sealed partial class QM_Set
             "Movie_Balcony00_01",
             hanging.Gone(),
             bundle,
+            chest with
+            {
+                Open = true,
+            },
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bundle.Bounds.Grow(60))
         );
 
