@@ -110,7 +110,7 @@ public sealed partial class QM_Set
                 new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)),
                 Sparkle(door.Keyhole.Scale(3.4f))
             )
-            .Framing(door.Keyhole.Grow(90));
+            .Framing(door.Keyhole.Grow(50));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true });
     }
 
