@@ -179,4 +179,29 @@ public class OstrelTests
         Assert.False(play.Story.Is("isPaiting"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>Each plate sets the hint by the plates still missing, the box's plate first; so any order ends at the case.</summary>
+    [Fact]
+    public void ThePlatesSetTheHintByThoseStillMissing()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R00_GoRoom02");
+
+        new Walkthrough(
+            """
+            tap Btn_R02_DeskAll00_00 Btn_R02_Drawer01_01 Btn_Get_Plate02_00
+            expect QM_HintCt 1
+            tap zoomDown*2 Btn_R02_Cup01_00 Btn_R02_Cup01_01 Btn_Get_Plate01_00
+            expect QM_HintCt 1
+            tap zoomDown*2 zoomDown Btn_R00_Apple00_00 Btn_Get_Plate00_00
+            expect QM_HintCt 1
+            tap zoomDown Btn_R00_Room02Door00_00 Btn_R00_GoRoom02 Btn_R02_Box00_00
+            tap Btn_R02_ImageBox[0]*7 Btn_R02_ImageBox[1]*6 Btn_R02_ImageBox[2]*8 Btn_R02_ImageBox[3]*2 Btn_R02_EnterBox
+            expect QM_HintCt 2
+            tap Btn_Get_Plate03_00
+            expect QM_HintCt 5
+            """
+        ).Play(play);
+
+        Assert.Empty(play.Log.Errors);
+    }
 }
