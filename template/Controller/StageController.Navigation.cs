@@ -13,6 +13,9 @@ public abstract partial class StageController
     /// <summary>How many close-ups are open.</summary>
     public int Depth => open.Count - 1;
 
+    /// <summary>Whether the story keeps the turn and back buttons away from the open view for now, beyond any action.</summary>
+    protected virtual bool HidesNavigation => false;
+
     /// <summary>Whether the back button stays while the item panel is open, and closes it.</summary>
     protected virtual bool BackClosesItemPanel => false;
 
@@ -165,7 +168,8 @@ public abstract partial class StageController
         var panel = Inventory.getIsItemPanel();
         var canTurn = !panel && Depth == 0 && Stage.Set.Beside(Room.Name, 1) is not null;
         var canGoBack = panel ? BackClosesItemPanel : Depth > 0 || Room.View.Back is not null;
-        Screen.turnLBtn.Active = Screen.turnRBtn.Active = canTurn && !navigationIsHidden;
-        Screen.zoomDBtn.Active = canGoBack && !navigationIsHidden;
+        var hidden = navigationIsHidden || HidesNavigation;
+        Screen.turnLBtn.Active = Screen.turnRBtn.Active = canTurn && !hidden;
+        Screen.zoomDBtn.Active = canGoBack && !hidden;
     }
 }

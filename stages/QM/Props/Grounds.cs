@@ -1,0 +1,117 @@
+using static Escape.Stages.QM.Manor;
+
+namespace Escape.Stages.QM;
+
+/// <summary>An iron grate in the gravel over the yard's pipework.</summary>
+sealed record PipeGrate(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.OnPlane(new(0, 0, 100, 100), b.FloorCorners(Bounds)))
+        {
+            b.Slab(new(0, 0, 100, 100), Sandstone.Tone(-.2f), 6, 3);
+            b.Fill(new(8, 8, 84, 84), Iron.Tone(-.5f), 4);
+            foreach (var bar in new Rect(8, 8, 84, 84).Columns(6))
+                b.Fill(Rect.Around(bar.Centre, 4, 84), Iron, 2);
+        }
+    }
+}
+
+/// <summary>The pipework under the grate, seen from above: tap, six squares to turn, and the fountain's inlet.</summary>
+static class Pipework
+{
+    public static readonly Rect Board = Rect.Around(Shot.Sheet.At(.5f, .46f), 960, 640);
+
+    /// <summary>The square of knob <paramref name="i"/>, in reading order of three columns and two rows.</summary>
+    public static Rect Cell(int i) => Board.Inset(130, 20).Grid(3, 2)[i].Square().Scale(.98f);
+
+    /// <summary>How far each square is turned at rest, in quarter turns clockwise.</summary>
+    public static readonly int[] RestTurns = [1, 2, 0, 0, 0, 3];
+
+    public static Prop[] Scenery =>
+        [
+            new Sketch(Shot.Sheet, (b, r) => b.Fill(r.Grow(200), Sandstone.Tone(-.35f))),
+            new Slab(Board, Sandstone.Tone(-.1f), 20, 4),
+            new PipeEnd(Tap: true).At(Rect.Around(Cell(0).Centre - new Vector2(Cell(0).Width, 0), Cell(0).Width)),
+            new PipeEnd(Tap: false).At(Rect.Around(Cell(5).Centre + new Vector2(Cell(5).Width, 0), Cell(5).Width)),
+        ];
+}
+
+/// <summary>A rope tied round a post of the balcony's rail and let down over its edge; cut, only its end is left in the knot.</summary>
+sealed record TiedRope(Rect Bounds) : Prop(Bounds)
+{
+    public bool Cut { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        Colour hemp = 0xc8a878;
+        b.Twine(
+            FormattableString.Invariant(
+                $"M{Bounds.Left + 20} {Bounds.Top + 40} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - 30} {Bounds.Top + 40}"
+            ),
+            hemp,
+            14
+        );
+        b.Disc(new(Bounds.Left + 30, Bounds.Top + 46), 20, hemp.Tone(-.1f));
+        if (Cut)
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{Bounds.Right - 30} {Bounds.Top + 40} L{Bounds.Right - 18} {Bounds.Top + 110}"
+                ),
+                hemp,
+                12
+            );
+        else
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{Bounds.Right - 30} {Bounds.Top + 40} Q{Bounds.Right} {Bounds.MidY} {Bounds.Right - 10} {Bounds.Bottom}"
+                ),
+                hemp,
+                12
+            );
+    }
+}
+
+/// <summary>A cloth bundle tied up with rope, as it was let down from the balcony.</summary>
+sealed record Bundle(Rect Bounds) : Prop(Bounds)
+{
+    public bool Untied { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .86f, 1, .14f));
+        b.Plump(Bounds.Part(0, .2f, 1, .8f), Sage.Tone(-.1f));
+        if (!Untied)
+        {
+            b.Plump(Bounds.Part(.3f, 0, .4f, .34f), Sage);
+            b.Twine(
+                FormattableString.Invariant(
+                    $"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} L{Bounds.Right - Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f}"
+                ),
+                0xc8a878,
+                8
+            );
+        }
+    }
+}
+
+/// <summary>A balcony's stone rail across the front of the view, with a post at each end.</summary>
+sealed record StoneRail(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Post(int side) => side == 0 ? Bounds.Part(0, 0, .08f, 1) : Bounds.Part(.92f, 0, .08f, 1);
+
+    public override void Draw(Brush b)
+    {
+        foreach (var pillar in Bounds.Part(.08f, .16f, .84f, .72f).Columns(12))
+            b.Gradient(
+                pillar.Inset(pillar.Width * .22f, 0),
+                [Sandstone.Tone(.3f), Sandstone, Sandstone.Tone(-.25f)],
+                across: true,
+                round: 16
+            );
+        b.Slab(Bounds.Part(0, 0, 1, .16f), Sandstone.Tone(.1f), 6, 5);
+        b.Slab(Bounds.Part(0, .86f, 1, .14f), Sandstone.Tone(-.1f), 4, 4);
+        b.Slab(Post(0), Sandstone, 6, 5);
+        b.Slab(Post(1), Sandstone, 6, 5);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Escape.Stages.QM;
+
+public sealed partial class QM_GameObject
+{
+    public Task Script_Btn_R03_Window00_01()
+    {
+        Set("Set_Curtain00");
+        if (Is("Set_Handle_00"))
+            Step(31);
+        Play("curtain_open1");
+        return Replace("R03_Window00_01");
+    }
+
+    /// <summary>Through the telescope, leaves are seen falling past the urns, each in its column, once through.</summary>
+    public async Task Script_Btn_R03_Window00_02()
+    {
+        if (!IsSelected("Item_Telescope_00"))
+            return;
+        Inventory.closeItemPanel();
+        await Open("R03_Window00_02");
+        Meanwhile(FallLeaves);
+    }
+
+    async Task FallLeaves(Node visit)
+    {
+        var leaf = Sprite("Anime_Window00");
+        var start = QM_Set.LeafColumn(1, 0);
+        foreach (var column in QM_Answers.Box01.Answer)
+        {
+            leaf.Rest();
+            leaf.State = 0;
+            Vector2 At(float fall) => leaf.Offset(QM_Set.LeafColumn(column, fall) - start);
+            leaf.Position = At(0);
+            Vector2[] path = [.. Enumerable.Range(1, 24).Select(i => At(i / 24f))];
+            await visit.Play(Tween.Along(leaf, path, 2.4, Ease.Linear));
+            await visit.Play(Tween.Fade(leaf, 0, .2));
+        }
+        leaf.State = Indicator.Hidden;
+    }
+
+    /// <summary>The handle goes into its socket and is wound round, and the bars slide away from the fire.</summary>
+    public Task Script_Btn_R03_Fireplace00_02() =>
+        Use(
+            "Item_Handle_00",
+            "Set_Handle_00",
+            async () =>
+            {
+                Play(Clip.Knob);
+                Step(
+                    !Is("Item_Telescope_00") ? 8
+                    : !Is("Item_Lens_00") ? 26
+                    : Is("Set_Curtain00") ? 31
+                    : 30
+                );
+                await Wait(.8);
+                await OpenAt(1, "R03_Fireplace00_02");
+                var handle = Sprite("Anime_Handle00");
+                var bars = Sprite("Anime_Barred00");
+                var aside = bars.Position;
+                bars.Position = bars.Offset(new(-QM_Set.BarsSlide, 0));
+                var slide = Tween.Delay(.4).Then(Tween.Move(bars, aside, 2.2, Ease.Linear));
+                Game.Start(async () =>
+                {
+                    await Node.Wait(.4);
+                    Play("classroom-door-open1");
+                });
+                await Animate(Tween.RotateBy(handle, 360, 2.6, Ease.Linear).With(slide));
+            }
+        );
+
+    public Task Script_Btn_R03_Fireplace00_03() =>
+        Use("Item_Memo_00", "Set_Memo_00", () => Replace("R03_Fireplace00_03"));
+
+    /// <summary>With the curtain open, the lens gathers the sun onto the black card, which lights the fire.</summary>
+    public Task Script_Btn_R03_Fireplace00_04()
+    {
+        if (!Is("Set_Curtain00"))
+            return Done;
+        return Use(
+            "Item_Lens_00",
+            "SetLensFirePlace00",
+            async () =>
+            {
+                Step(32);
+                await Frame("Movie_Fireplace00_00", 1.6);
+                Play("bonfire_1");
+                await Frame("Movie_Fireplace00_01", 1.6);
+                Play(Clip.KeyOpen);
+                await Frame("Movie_Fireplace00_02", 1.6);
+                await Replace("R03_Fireplace00_04");
+            }
+        );
+    }
+
+    /// <summary>The pipes joined, water runs from the tap to the fountain in the yard.</summary>
+    async Task RunFountain()
+    {
+        Step(33);
+        Play(Clip.CoverOpen);
+        await Frame("Movie_Fountain00_00", 1.6);
+        Play("bataashi1");
+        await Frame("Movie_Fountain00_01", 1.6);
+        Sounds.StopAudioSE();
+        await Replace("R03_Painting00_02");
+    }
+
+    public Task Btn_Item_SmallBox_00() =>
+        UseAndKeep(
+            "Item_Fork_00",
+            "Set_ForkSmallBox00",
+            async () =>
+            {
+                await Frame("Movie_SmallBox00_00", 1.6);
+                Play(Clip.KeyOpen);
+                await Frame("Movie_SmallBox00_01", 1.6);
+                delItem("Item_Fork_00", "Item_SmallBox_00");
+                Reward("Item_Gem02_00", step: 35);
+            }
+        );
+
+    public Task Script_Btn_R03_Statue02_01() =>
+        Place("Item_Gem02_00", "Set_Gem02_00", "R03_Statue02_01", "kuwachaopen", step: 36);
+}

@@ -1,0 +1,228 @@
+using static Escape.Stages.QM.Manor;
+
+namespace Escape.Stages.QM;
+
+public sealed partial class QM_Set
+{
+    /// <summary>How far the fireplace's bars slide aside once the handle is wound.</summary>
+    public const float BarsSlide = 400;
+
+    void AddFireplaceRoom()
+    {
+        var hearth = new Fireplace(new(390, 640, 500, 480), new Stonework(Ivory, StoneStyle.Ashlar))
+        {
+            Breast = new Panelling(Walnut),
+        };
+        var bars = new FireBars(hearth.Inside.Part(-.04f, .05f, 1.08f, .95f));
+        var socket = new HandleSocket(Rect.Around(hearth.Bounds.At(.92f, .6f), 54));
+        var painting = new Painting(new(480, 250, 320, 300), Gilt)
+        {
+            Style = Painting.Styles.Gilt,
+            Subject = new Fountain(new(0, 0, 300, 300)),
+            Ground = 0xcfe0c4,
+        };
+        var window = new RoomWindow(new(70, 330, 280, 420), Ivory)
+        {
+            Curtains = Claret,
+            CurtainsClosed = true,
+            Outside = Grounds,
+        };
+        var statue = JewelStatue(new(950, 600, 230, 500), Statue.Figures.Lion, 2, complete: false);
+        var side = new Table(new(90, 900, 230, 280), Walnut);
+        var bowl = new Dish(Porcelain).At(Rect.Around(side.Top.At(.5f, .3f), 200, 56));
+        var apples = new Group([
+            .. QM_Answers
+                .Box02.Answer.Take(3)
+                .Select((kind, i) => new Apple(kind).At(Rect.Around(bowl.Bounds.At(.2f + .3f * i, .05f), 64))),
+        ]);
+        var chest = new LiddedBox(new(960, 1130, 250, 190), Walnut) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
+
+        var room = Room(
+                "Room03",
+                Library,
+                window,
+                hearth,
+                painting,
+                bars,
+                socket,
+                new BookRow(hearth.Top.OnTop(.2f, 150, 90), Claret, Teal, Gilt, Ivory, Plum),
+                new Candle(Ivory).StandingIn(hearth.Top.OnTop(.8f, 50, 100)),
+                statue,
+                JewelsIn(statue, 2, complete: false),
+                side,
+                bowl,
+                apples,
+                new Rug(new(330, 1180, 620, 170), Plum, Gilt) { Style = RugStyle.Diamonds },
+                chest,
+                Golden
+            )
+            .BackTo("Room00");
+
+        var sunlit = new SunShaft(window.Glass, hearth.Inside.Part(0, .6f, .7f, .4f));
+        var curtainOpen = new Group(window with { CurtainsClosed = false }, sunlit);
+        room.Placement("Set_Room03", curtainOpen, "Set_Curtain00");
+
+        // As the fire is lit, the curtain stands open and the chest below the lion has long been opened.
+        AddFireplace(room, hearth, bars, socket, painting, new Group(curtainOpen, chest with { Open = true }));
+        AddPainting(room, painting);
+        AddWindow(room, window);
+        AddLionStatue(room, statue);
+        room.CloseUp("R03_Apple01_00", bowl.Bounds.Union(apples).Grow(30));
+        AddLeafChest(room, chest);
+        room.CloseUp("R03_Books00_00", hearth.Top.OnTop(.2f, 150, 90))
+            .PickUp("Item_ExtraItem_02", hearth.Top.OnTop(.36f, 46, 44));
+    }
+
+    static void AddFireplace(
+        View room,
+        Fireplace hearth,
+        FireBars bars,
+        HandleSocket socket,
+        Painting painting,
+        Prop asLeft
+    )
+    {
+        var aside = bars.Becomes(new FireBars(bars.Bounds.Move(BarsSlide, 0)));
+        var handle = new CrankHandle(Gilt).At(Rect.Around(socket.Bounds.Centre + new Vector2(40, 0), 150, 100));
+        var memo = new BlackCard(hearth.Inside.Part(.25f, .7f, .5f, .2f));
+        var cold = room.CloseUp("R03_Fireplace00_00", hearth.Bounds.Union(socket.Bounds.Grow(60)));
+        cold.CloseUp("R03_Fireplace00_01", socket.Bounds.Grow(90))
+            .Button("Btn_R03_Fireplace00_02", socket.Bounds.Grow(40));
+
+        // The bars and the handle move in this view alone; the room shows them where they end up.
+        cold.Variant("R03_Fireplace00_02", "Set_Handle_00", bars.Gone())
+            .OnlyHere()
+            .Sprite("Anime_Barred00", aside)
+            .Sprite("Anime_Handle00", new Indicator(handle) { Pivot = socket.Bounds.Centre })
+            .Button("Btn_R03_Fireplace00_03", hearth.Inside, When.Not("Set_Memo_00"));
+        var laid = cold.Variant("R03_Fireplace00_03", "Set_Memo_00", aside, handle, memo)
+            .Button("Btn_R03_Fireplace00_04", hearth.Inside);
+        var focus = memo.Bounds.Centre;
+        laid.Frame(
+            "Movie_Fireplace00_00",
+            new Lens().At(Rect.Around(focus + new Vector2(-10, -160), 120)),
+            new SunShaft(Rect.Around(focus + new Vector2(-200, -400), 200, 200), Rect.Around(focus, 60, 30)),
+            Sparkle(Rect.Around(focus, 90))
+        );
+        var lit = hearth with { Fire = FireState.Lit };
+        laid.Frame("Movie_Fireplace00_01", lit, memo.Gone());
+        room.Frame(
+            "Movie_Fireplace00_02",
+            lit,
+            aside,
+            handle,
+            PaintingOpen(painting),
+            PaintingKnobs(painting),
+            asLeft,
+            Sparkle(painting.Bounds.Scale(.8f))
+        );
+        cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone());
+        room.Repaint("Room03_01", "Set_Handle_00", aside, handle);
+    }
+
+    /// <summary>The knobs behind the painting, one for each square of the yard's pipework.</summary>
+    static KnobFace PaintingKnobs(Painting painting) =>
+        new(painting.Bounds.Part(.08f, .2f, .84f, .6f), QM_Answers.Painting)
+        {
+            Style = LockStyle.Brass,
+            Layout = Arrangement.Grid(3),
+            Motif = new PipeBend(),
+        };
+
+    /// <summary>The painting swung open on its hinge, showing the knobs behind it.</summary>
+    static Prop PaintingOpen(Painting painting) =>
+        painting.Becomes(
+            new Group(
+                new Hollow(painting, Walnut.Tone(-.4f), .06f),
+                painting with
+                {
+                    Bounds = painting.Bounds.Part(-.2f, 0, .22f, 1),
+                    Subject = null,
+                    Ground = Walnut,
+                }
+            )
+        );
+
+    static void AddPainting(View room, Painting painting)
+    {
+        var face = PaintingKnobs(painting);
+        var opened = PaintingOpen(painting);
+        var closed = room.CloseUp("R03_Painting00_00", painting);
+        closed
+            .Variant("R03_Painting00_01", "SetLensFirePlace00", opened)
+            .Lock(face, "Btn_R03_ImageRotatePaiting", "Btn_R03_EnterPaiting");
+        closed.Variant("R03_Painting00_02", "isPaiting", opened, face with { IsSolved = true });
+    }
+
+    static void AddWindow(View room, RoomWindow window)
+    {
+        var drawn = room.CloseUp("R03_Window00_00", window).Button("Btn_R03_Window00_01", window.Glass);
+        drawn
+            .Variant("R03_Window00_01", "Set_Curtain00", window with { CurtainsClosed = false })
+            .CloseUp("R03_Window00_02", window.Glass)
+            .Showing(LeafView())
+            .Sprite(
+                "Anime_Window00",
+                new Indicator(new Figure("fallen-leaf").At(Rect.Around(LeafColumn(1, 0), 120)))
+                {
+                    Rest = Indicator.Hidden,
+                }
+            );
+    }
+
+    /// <summary>Where a leaf falling in a column (0 left, 1 middle, 2 right) is at a share of its fall.</summary>
+    public static Vector2 LeafColumn(int column, float fall) =>
+        new(640 + (column - 1) * 330 + 40 * MathF.Sin(fall * MathF.PI * 3), 230 + 900 * fall);
+
+    /// <summary>The garden as the telescope shows it: an oak's crown over three urns on the terrace, which mark the leaves' columns.</summary>
+    static Prop[] LeafView() =>
+        [
+            new Sketch(Shot.Sheet, (b, r) => Grounds.Fill(b, r.Grow(300))),
+            new GardenTree(new(90, -300, 1100, 900), 0xc8742e),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(column => new PottedPlant(
+                    Rect.Standing(LeafColumn(column, 1).X, 1360, 170, 230),
+                    Sandstone,
+                    PlantStyle.Topiary
+                )),
+            new Sketch(
+                Shot.Sheet,
+                (b, r) => b.FillAround(r.Centre, r.Width * .52f, ((Colour)0x1c1620).Faded(0), 0x1c1620)
+            ),
+        ];
+
+    static void AddLionStatue(View room, Statue statue)
+    {
+        var face = new DialFace(statue.Plaque.Grow(12), QM_Answers.Statue02)
+        {
+            Style = LockStyle.Brass,
+            Labels = [.. Enumerable.Range(0, 4).Select(JewelLabel)],
+        };
+        var first = room.CloseUp("R03_Statue02_00", statue)
+            .Button("Btn_R03_Statue02_01", statue.Socket(statue.Sockets - 1).Grow(24))
+            .Placement("Set_Gem02_00", LastJewel(statue, 2));
+        first
+            .Variant("R03_Statue02_01", "Set_Gem02_00", LastJewel(statue, 2))
+            .Lock(face, "Btn_R03_ImageStatue02", "Btn_R03_EnterStatue02")
+            .Framing(face.Bounds.Grow(30));
+        first
+            .Variant("R03_Statue02_02", "Statue02", statue with { Lifted = true }, LastJewel(statue, 2))
+            .PickUp("Item_LastKey_00", statue.Top.OnTop(.5f, 150, 80), turn: -10);
+    }
+
+    static void AddLeafChest(View room, LiddedBox chest)
+    {
+        var face = new ButtonFace(chest.Front.Grow(10), QM_Answers.Box01)
+        {
+            Style = LockStyle.Wood,
+            Motif = new Figure("fallen-leaf"),
+        };
+        room.CloseUp("R03_Box01_00", chest)
+            .Framing(face.Bounds.Grow(30))
+            .Lock(face, "Btn_R03_ImageBox01", "Btn_R03_EnterBox01")
+            .Variant("R03_Box01_01", "Box01", chest with { Open = true }, face.Gone())
+            .Framing(chest.Bounds)
+            .PickUp("Item_Gem00_00", chest.Inside.Part(.3f, .2f, .4f, .6f));
+    }
+}

@@ -1,0 +1,61 @@
+using static Escape.Stages.QM.Manor;
+
+namespace Escape.Stages.QM;
+
+/// <summary>A manor at the golden hour: the hall and the staircase, the tea room, the fireplace room, the yard and the balcony.</summary>
+public sealed partial class QM_Set : StageSet
+{
+    public QM_Set()
+    {
+        AddItems();
+        AddHall();
+        AddStaircase();
+        Turning("Room00", "Room01");
+        AddTeaRoom();
+        AddFireplaceRoom();
+        AddYard();
+        AddBalcony();
+    }
+
+    /// <summary>The statue of one of the four jewel colours, with the arrow that it holds and its row of jewels; one is missing until it is set.</summary>
+    static Statue JewelStatue(Rect bounds, Statue.Figures figure, int colour, bool complete) =>
+        new(bounds, figure)
+        {
+            Material = colour == 3 ? Statue.Materials.Bronze : Statue.Materials.Marble,
+            Plinth = Statue.Materials.Marble,
+            Sockets = QM_Answers.Statues[colour].Jewels,
+            Holding = WayArrow(colour),
+            Facing = figure == Statue.Figures.Lion ? Statue.Facings.Right : Statue.Facings.Front,
+        };
+
+    /// <summary>The jewels set in a statue's plinth: all but the last until it is complete.</summary>
+    static Prop JewelsIn(Statue statue, int colour, bool complete) =>
+        new Group([
+            .. Enumerable
+                .Range(0, statue.Sockets - (complete ? 0 : 1))
+                .Select(i => new Jewel(Jewels[colour]).At(statue.Socket(i).Scale(.9f))),
+        ]);
+
+    /// <summary>The missing jewel of a statue, in its socket.</summary>
+    static Prop LastJewel(Statue statue, int colour) =>
+        new Jewel(Jewels[colour]).At(statue.Socket(statue.Sockets - 1).Scale(.9f));
+
+    /// <summary>The gilt arrow that a statue holds up: the way, on the map, to the name whose letter it gives.</summary>
+    static Prop WayArrow(int colour) =>
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, r) =>
+            {
+                b.Disc(r.Centre, 46, Ivory);
+                b.Ring(r.Centre, 46, Gilt, 6);
+                b.Draw(
+                    Symbols.Directions(Jewels[colour].Tone(-.2f))[QM_Answers.Statues[colour].Way].Look.At(r.Scale(.7f))
+                );
+            }
+        );
+
+    /// <summary>A jewel of the colour of a statue, as a lock's label.</summary>
+    static Prop JewelLabel(int colour) => new Jewel(Jewels[colour]);
+
+    static Prop Lying(Prop thing) => new Group(new ContactShadow(thing), thing);
+}

@@ -1,0 +1,207 @@
+using Escape.Stages.QM;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class OstrelTests
+{
+    /// <summary>Kills the game, continues it from the title and walks to a place.</summary>
+    static void RestartAndWalk(Playthrough play, string taps)
+    {
+        new Walkthrough($"restart\ntap GoOstrel selectBtn {taps}").Play(play);
+        play.Settle();
+    }
+
+    static bool NavigationShows(Playthrough play) =>
+        play.Story!.Screen.zoomDBtn.Active || play.Story.Screen.turnLBtn.Active;
+
+    /// <summary>A game saved with the sword in the balcony door's shield still offers the sword back once continued.</summary>
+    [Fact]
+    public void TheSwordInTheDoorCanBeTakenBackAfterARestart()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R01_GoRoom05");
+
+        RestartAndWalk(play, "turnR Btn_R01_Room05Door00_00 Btn_Get_Sword_01");
+        play.Settle();
+
+        Assert.Contains("Item_Sword_00", play.Story!.Inventory.Held);
+        Assert.Equal(0, play.Story.Number("Set_Sword_00"));
+        Assert.Equal("R01_Room05Door00_00", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A game killed in the middle of one of the movies that a combination or a use plays goes on from before the tap,
+    /// the tools still in hand, so that doing it again yields what the movie gives.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_Handrail00_00",
+        "turnR Btn_R01_Handrail00_00",
+        "select Item_Fork_00\ntap Btn_R01_Handrail00_01",
+        "Item_Nail_00"
+    )]
+    [InlineData(
+        "Btn_Get_Sword_01",
+        "",
+        "inspect Item_Stick_00\nselect Item_Sword_00\ntap Btn_Item_Stick_00",
+        "Item_WoodSword_00"
+    )]
+    [InlineData(
+        "Btn_R02_Statue01_01",
+        "",
+        "inspect Item_Fork_00\nselect Item_Telescope_00\ntap Btn_Item_Fork_00",
+        "Item_Lens_00"
+    )]
+    [InlineData(
+        "Btn_Get_SmallBox_00",
+        "",
+        "inspect Item_SmallBox_00\nselect Item_Fork_00\ntap Btn_Item_SmallBox_00",
+        "Item_Gem02_00"
+    )]
+    public void AMovieCutShortByAKilledGameCanBePlayedAgain(string upTo, string walkBack, string deed, string reward)
+    {
+        using var play = StagePlay.UpTo<QM_Stage>(upTo);
+
+        new Walkthrough($"{deed}\nwait 2").Play(play);
+        RestartAndWalk(play, walkBack);
+        var heldAfterRestart = play.Story!.Inventory.Held.Contains(reward);
+        new Walkthrough(deed).Play(play);
+        play.Settle();
+
+        Assert.False(heldAfterRestart);
+        Assert.Contains(reward, play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// While a placed thing takes its second to set off what it opens, no way out is offered; then the view it opens
+    /// stands one deep, with the back button to leave it.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Room03Door00_01", "Item_Parts_00", "Btn_R00_Room03Door00_02", "R00_Room03Door00_02", 2)]
+    [InlineData("Btn_R00_Statue00_00", "Item_Gem00_00", "Btn_R00_Statue00_01", "R00_Statue00_01", 1)]
+    [InlineData("Btn_R02_Statue01_00", "Item_Gem01_00", "Btn_R02_Statue01_01", "R02_Statue01_01", 1)]
+    [InlineData("Btn_R03_Statue02_00", "Item_Gem02_00", "Btn_R03_Statue02_01", "R03_Statue02_01", 1)]
+    [InlineData("Btn_R03_Fireplace00_01", "Item_Handle_00", "Btn_R03_Fireplace00_02", "R03_Fireplace00_02", 1)]
+    public void NoWayOutIsOfferedUntilAPlacedThingHasDoneItsWork(
+        string upTo,
+        string item,
+        string place,
+        string opened,
+        int depth
+    )
+    {
+        using var play = StagePlay.UpTo<QM_Stage>(upTo);
+        play.Select(item);
+        play.Tap(place);
+
+        play.Driver.Wait(.5);
+        var duringThePause = NavigationShows(play);
+        play.Settle();
+
+        Assert.False(duringThePause);
+        Assert.Equal((opened, depth), (play.Story!.Top.Name, play.Story.Depth));
+        Assert.True(play.Story.Screen.zoomDBtn.Active);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// In the second in which the sword goes into the shield, the closed door takes nothing more: the wooden sword
+    /// tapped on it then stays in hand, and the sword can be drawn back out again.
+    /// </summary>
+    [Fact]
+    public void TheDoorTakesNoWoodenSwordWhileTheSwordGoesIn()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_Item_Stick_00");
+        var door = play.Driver.AimAt("Btn_R01_Room05Door00_01")!.Value;
+        var slots = Enumerable
+            .Range(0, 5)
+            .Select(slot => play.Driver.AimAt(ItemManager.SlotButton(slot))!.Value)
+            .ToArray();
+        play.Select("Item_Sword_00");
+
+        play.Driver.Tap(door);
+        play.Driver.Wait(.3);
+        var inventory = play.Story!.Inventory;
+        play.Driver.Tap(slots[inventory.SlotOf("Item_WoodSword_00")]);
+        play.Driver.Wait(.1);
+        play.Driver.Tap(door);
+        play.Settle();
+
+        Assert.True(play.Story.Is("Set_Sword_00"));
+        Assert.False(play.Story.Is("Set_WoodSword_00"));
+        Assert.Contains("Item_WoodSword_00", inventory.Held);
+        Assert.NotNull(play.Driver.AimAt("Btn_Get_Sword_01"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>A side room's door just unlocked offers only the way through; once the room has been visited, the door is a door like any other.</summary>
+    [Fact]
+    public void AnUnlockedSideDoorOffersOnlyTheWayThrough()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R00_EnterRoom02Door");
+        play.Settle();
+        var justOpened = (play.Story!.Top.Name, NavigationShows(play));
+
+        new Walkthrough("tap Btn_R00_GoRoom02 zoomDown Btn_R00_Room02Door00_00").Play(play);
+        play.Settle();
+
+        Assert.Equal(("R00_Room02Door00_02", false), justOpened);
+        Assert.Equal("R00_Room02Door00_02", play.Story.Top.Name);
+        Assert.True(play.Story.Screen.zoomDBtn.Active);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The painting's knobs meet a wrong arrangement with silence and leave it as it is, so that the pipes stay where they were turned.</summary>
+    [Fact]
+    public void AWrongArrangementOfTheKnobsIsLeftAsItIs()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R03_Fireplace00_04");
+        var knobs = play.Story!.Mechanisms.Single(mechanism => mechanism.Flag == "isPaiting");
+        var sounds = new List<string>();
+        play.Happened += e =>
+        {
+            if (e.Kind == "sound")
+                sounds.Add(e.Name);
+        };
+
+        new Walkthrough("tap zoomDown Btn_R03_Painting00_00 Btn_R03_ImageRotatePaiting[1]").Play(play);
+        var afterTurning = knobs.NextMove;
+        var heard = sounds.Count;
+        new Walkthrough("tap Btn_R03_EnterPaiting").Play(play);
+        play.Settle();
+
+        Assert.Equal(heard, sounds.Count);
+        Assert.Equal(afterTurning, knobs.NextMove);
+        Assert.Equal("Btn_R03_ImageRotatePaiting[0]", afterTurning);
+        Assert.False(play.Story.Is("isPaiting"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Each plate sets the hint by the plates still missing, the box's plate first; so any order ends at the case.</summary>
+    [Fact]
+    public void ThePlatesSetTheHintByThoseStillMissing()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R00_GoRoom02");
+
+        new Walkthrough(
+            """
+            tap Btn_R02_DeskAll00_00 Btn_R02_Drawer01_01 Btn_Get_Plate02_00
+            expect QM_HintCt 1
+            tap zoomDown*2 Btn_R02_Cup01_00 Btn_R02_Cup01_01 Btn_Get_Plate01_00
+            expect QM_HintCt 1
+            tap zoomDown*2 zoomDown Btn_R00_Apple00_00 Btn_Get_Plate00_00
+            expect QM_HintCt 1
+            tap zoomDown Btn_R00_Room02Door00_00 Btn_R00_GoRoom02 Btn_R02_Box00_00
+            tap Btn_R02_ImageBox[0]*7 Btn_R02_ImageBox[1]*6 Btn_R02_ImageBox[2]*8 Btn_R02_ImageBox[3]*2 Btn_R02_EnterBox
+            expect QM_HintCt 2
+            tap Btn_Get_Plate03_00
+            expect QM_HintCt 5
+            """
+        ).Play(play);
+
+        Assert.Empty(play.Log.Errors);
+    }
+}
