@@ -1,0 +1,61 @@
+namespace Escape.Stages.QV00;
+
+/// <summary>A mansion at dusk, whose five side rooms lie behind doors named after the first five months.</summary>
+public sealed class QV00_Stage : Stage
+{
+    public override string TitleWord => "Yelmont";
+    protected override Colour Accent => 0x2f6f73;
+}
+
+public sealed class QV00_SoundManager : SoundManager
+{
+    protected override string[] Clips =>
+        [
+            "switchon",
+            "keyin1",
+            "futaopen",
+            "decision2",
+            "Oku01",
+            "classroom_door_open1",
+            "cup_put1",
+            "dog1",
+            "electricity_switch1",
+            "dog_whine2",
+            "getItem",
+            "match1",
+            "se_flame",
+            "StickerOn",
+            "firewood_put1",
+            "balloon_bursting1",
+            "cutter",
+            "Crayon",
+            "drawer",
+            "rotate",
+        ];
+
+    protected override (string, Sound)? Theme =>
+        (
+            "yumeyume",
+            new Music("A", Mode.Minor, Ensemble.MusicBox with { Pad = Instrument.Strings })
+            {
+                Tempo = 84,
+                Beats = 3,
+                Seed = 18,
+            }
+        );
+}
+
+public sealed class QV00_ItemManager : ItemManager;
+
+public sealed class QV00_HintManager : HintManager;
+
+public sealed class QV00_MenuObject : MenuObject;
+
+public sealed class QV00_TitleManager : TitleManager;
+
+public sealed class QV00_CreditObject : CreditObject
+{
+    protected override bool HasEndingText => false;
+}
+
+public sealed class QV00_TitleBackBtnObject : TitleBackBtnObject;
