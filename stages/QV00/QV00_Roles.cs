@@ -33,6 +33,18 @@ public sealed class QV00_SoundManager : SoundManager
             "rotate",
         ];
 
+    /// <summary>The sounds of this house that the library knows by other names.</summary>
+    protected override Sound? Recipe(string clip) =>
+        clip switch
+        {
+            "Crayon" => Sounds.Scribble with { Pitch = 1.3f, Length = .8f },
+            "drawer" => Sounds.Slide with { Pitch = 1.4f, Length = .7f },
+            "rotate" => Sounds.Tumble,
+            "se_flame" => Sounds.Fire,
+            "StickerOn" => Sounds.Put with { Pitch = 1.3f },
+            _ => base.Recipe(clip),
+        };
+
     protected override (string, Sound)? Theme =>
         (
             "yumeyume",

@@ -21,13 +21,19 @@ public sealed partial class QV00_Set
         };
         var shelf = new WallShelf(new(880, 600, 300, 44), wood) { Style = FurnitureStyle.Painted };
         var casket = RoomCasket(shelf.Top.OnTop(.5f, 170, 120), 4, Months[4].Tone(-.25f));
+        var face = new ButtonFace(panel.Inset(-30, -40), QV00_Answers.MirrorDrawer00)
+        {
+            Style = LockStyle.Brass,
+            Layout = Arrangement.Cross,
+            Shows = Progress.Marks,
+        };
         var room = Room(
                 "Room06",
                 [
                     RoomShells[4],
                     glass,
                     stand,
-                    new NumberBadge(panel, 5, Gilt),
+                    face,
                     lectern,
                     book,
                     .. pictures,
@@ -40,12 +46,6 @@ public sealed partial class QV00_Set
             )
             .BackTo("Room00");
 
-        var face = new ButtonFace(Rect.Around(drawer.Centre, 520, 430), QV00_Answers.MirrorDrawer00)
-        {
-            Style = LockStyle.Brass,
-            Layout = Arrangement.Cross,
-            Shows = Progress.Marks,
-        };
         var all = room.CloseUp("R06_FullMirror00_00", glass.Bounds.Union(stand.Bounds));
         all.CloseUp("R06_Mirror04_01", glass);
         var front = all.CloseUp("R06_MirrorDrawer00_01", drawer).Framing(drawer.Inset(-40, -120));

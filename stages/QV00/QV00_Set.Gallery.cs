@@ -13,8 +13,13 @@ public sealed partial class QV00_Set
             Ground = Ivory,
             Subject = new CountClue(new(0, 0, 100, 130), QV00_Answers.CardBox00, QV00_Answers.Suits) { Tilt = 0 },
         };
-        var chest = new LiddedBox(new(150, 1150, 380, 230), Walnut.Tone(.1f)) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
+        var chest = new LiddedBox(new(140, 1200, 400, 240), Walnut.Tone(.1f)) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
         var seal = Pup.StandingIn(chest.Lid.OnTop(.5f, 280, 168).Move(0, 40));
+        var face = new DialFace(chest.Lid.Part(.12f, .1f, .76f, .8f), QV00_Answers.KeyBox00)
+        {
+            Style = LockStyle.Brass,
+            Labels = QV00_Answers.Biscuits,
+        };
         var table = new Table(new(800, 1200, 340, 230), Walnut) { Round = true, Cloth = Velvet };
         var jewelBox = new LiddedBox(table.Top.OnTop(.5f, 200, 140), Months[4].Tone(-.3f))
         {
@@ -33,6 +38,7 @@ public sealed partial class QV00_Set
                     new Sconce(new(788, 640, 64, 100), Ivory) { Metal = Gilt },
                     new Rug(new(260, 1190, 760, 160), Velvet, Gilt) { Style = RugStyle.Diamonds },
                     chest,
+                    face,
                     seal,
                     table,
                     jewelBox,
@@ -43,17 +49,12 @@ public sealed partial class QV00_Set
         for (var i = 0; i < doors.Length; i++)
             AddMonthDoor(wall, "R01", i + 1, doors[i]);
         wall.CloseUp("R01_Sampler00_00", sampler).Framing(sampler.Bounds.Inset(-30));
-        AddKeyChest(wall, chest, seal);
+        AddKeyChest(wall, chest, seal, face);
         AddJewelBox(wall, jewelBox);
     }
 
-    static void AddKeyChest(View wall, LiddedBox chest, Placed seal)
+    static void AddKeyChest(View wall, LiddedBox chest, Placed seal, DialFace face)
     {
-        var face = new DialFace(chest.Front.Part(-.04f, .04f, 1.08f, .92f), QV00_Answers.KeyBox00)
-        {
-            Style = LockStyle.Brass,
-            Labels = QV00_Answers.Biscuits,
-        };
         var withSeal = wall.CloseUp("R01_KeyBox00_00", chest.Bounds.Union(seal.Bounds))
             .Button("Btn_R01_KeyBox00_01", seal.Bounds.Inset(20, 10));
         var mouth = Rect.Around(seal.Bounds.At(.16f, .5f), 90);
@@ -72,7 +73,7 @@ public sealed partial class QV00_Set
         withSeal.Frame("Movie_Seal01_00", seal.Becomes((Pup with { Mood = AnimalMood.Surprised }).At(seal.Bounds)), FeelingBeside(Emote.Kinds.Surprise, seal.Bounds));
         withSeal.Frame("Movie_Seal01_01", seal.Gone()).Sprite("Anime_Seal00", new Indicator((Pup with { Mood = AnimalMood.Happy }).At(seal.Bounds)));
         var free = withSeal.Variant("R01_KeyBox00_01", "setJewelry00", seal.Gone()).Framing(chest.Bounds.Inset(-30, -90));
-        free.CloseUp("R01_KeyBox00_02", chest.Front).Framing(face).Lock(face, "Btn_R01_ButtonKeyBox00", "Btn_R01_EnterKeyBox00");
+        free.CloseUp("R01_KeyBox00_02", face.Bounds).Framing(face).Lock(face, "Btn_R01_ButtonKeyBox00", "Btn_R01_EnterKeyBox00");
         withSeal.Variant("R01_KeyBox00_03", "CheckKeyBox00", seal.Gone(), chest with { Open = true, Contents = [Key.Exit.At(chest.Inside.Scale(.6f), -25)] })
             .Framing(chest.Bounds.Inset(-30, -90))
             .PickUp("Item_LastKey_00", chest.Inside.Scale(.6f), -25);
@@ -81,7 +82,7 @@ public sealed partial class QV00_Set
     static void AddJewelBox(View wall, LiddedBox box)
     {
         var shut = wall.CloseUp("R01_JewelBox00_00", box)
-            .Framing(box.Bounds.Inset(-60, -110))
+            .Framing(box.Bounds.Inset(-20, -60))
             .Button("Btn_R01_JewelBox00_01", box.Keyhole.Inset(-40, -20));
         shut.Frame("Movie_JewelBox00_00", new InsertedKey(new Key(Gilt) { Small = true, Bow = Key.Bows.Heart }).At(box.Keyhole.Scale(1.8f)))
             .Framing(box.Bounds.Inset(-20, -60));

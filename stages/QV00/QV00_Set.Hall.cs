@@ -19,8 +19,8 @@ public sealed partial class QV00_Set
         };
         var left = new Table(new(40, 1250, 440, 200), Walnut) { Style = FurnitureStyle.Classic };
         var right = new Table(new(800, 1250, 440, 200), Walnut) { Style = FurnitureStyle.Classic };
-        var mirrorBox = new LiddedBox(left.Top.OnTop(.3f, 190, 150), Walnut.Tone(.15f)) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
-        var casket = new JewelCasket(left.Top.OnTop(.74f, 210, 150), Velvet) { Sockets = 5 };
+        var mirrorBox = new LiddedBox(left.Top.OnTop(.24f, 170, 150), Walnut.Tone(.15f)) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
+        var casket = new JewelCasket(left.Top.OnTop(.72f, 250, 170), Velvet) { Sockets = 5 };
         var glass = MirrorLid(mirrorBox);
         var holes = PlateSockets(mirrorBox);
         var cardBox = new LiddedBox(right.Top.OnTop(.34f, 200, 150), Months[0].Tone(-.25f)) { Trim = Gilt };
@@ -113,7 +113,7 @@ public sealed partial class QV00_Set
             .Framing(box.Bounds.Inset(-40, -60))
             .PickUp("Item_Chocolate_00", chocolate)
             .Button("Btn_R00_CardBox00_01", slot.Inset(-30, -20))
-            .Placement("Set_CardKey_00", card, "Set_Item_CardKey_00");
+            .Placement("Set_CardKey_00", card, When.All("Set_Item_CardKey_00", When.Not("CheckCardBox00")));
         shut.Variant("R00_CardBox00_01", "Set_Item_CardKey_00", new CardSlot(slot, true))
             .Framing(face)
             .Lock(face, "Btn_R00_ButtonCardBox00", "Btn_R00_EnterCardBox00");
@@ -160,17 +160,20 @@ public sealed partial class QV00_Set
     /// <summary>The hall's casket, whose five numbered sockets take the jewels. The story lays each jewel in its socket.</summary>
     static void AddHallCasket(View wall, JewelCasket casket)
     {
-        var shut = wall.CloseUp("R00_TiaraBox00_00", casket).Framing(casket.Bounds.Inset(-50, -110));
+        var shut = wall.CloseUp("R00_TiaraBox00_00", casket).Framing(casket.Bounds.Inset(-10, -60));
         for (var slot = 0; slot < 5; slot++)
         {
             shut.Button($"Btn_R00_TiaraBox00[{slot}]", casket.Socket(slot).Inset(-8, -30));
             for (var jewel = 0; jewel < 5; jewel++)
-                wall.Placement($"Jewel{jewel}InSocket{slot}", Jewels[jewel].At(casket.Socket(slot).Scale(.78f)), JewelIn(slot, jewel));
+                wall.Placement(JewelIn(slot, jewel), Jewels[jewel].At(casket.Socket(slot).Scale(.78f)), JewelIn(slot, jewel));
         }
         shut.Variant("R00_TiaraBox00_01", "setJewelry00", casket with { Open = true })
             .PickUp("Item_ExtraItem_00", casket.Inside.Scale(.8f));
     }
 
     /// <summary>The flag, kept only for the scene, that a socket of the hall's casket holds a jewel.</summary>
-    public static string JewelIn(int slot, int jewel) => $"Socket{slot}HoldsJewel{jewel}";
+    public static string JewelIn(int slot, int jewel) => $"{JewelNames[jewel]}In{Ordinals[slot]}Socket";
+
+    static readonly string[] JewelNames = ["Ruby", "Sapphire", "Emerald", "Topaz", "Amethyst"];
+    static readonly string[] Ordinals = ["First", "Second", "Third", "Fourth", "Fifth"];
 }

@@ -16,7 +16,7 @@ public sealed partial class QV00_Set
         {
             Shape = Mirror.Shapes.Oval,
             Frame = Mirror.Frames.Gilt,
-            Reflection = new RowClue(new(0, 0, 160, 50), QV00_Answers.MirrorBox00) { Mirrored = true },
+            Reflection = new MirrorScene(Rose),
         };
         var sofa = new Sofa(new(690, 880, 480, 300), Months[0].Tone(.1f), 2) { Wood = Walnut };
         var cushion = new Cushion(Rect.Around(sofa.Seat.At(.3f, .1f), 170), Ivory) { Tassels = Gilt };
@@ -24,8 +24,8 @@ public sealed partial class QV00_Set
         {
             Labels = [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
         };
-        var balloon = new Balloon(Months[4], BalloonCoin).At(new(1030, 360, 110, 242));
-        var shelf = new WallShelf(new(690, 560, 420, 50), wood) { Style = FurnitureStyle.Classic };
+        var balloon = new Balloon(0xf2c94c, BalloonCoin).At(new(1040, 330, 110, 242));
+        var shelf = new WallShelf(new(600, 560, 400, 50), wood) { Style = FurnitureStyle.Classic };
         var pig = new PiggyBank(shelf.Top.OnTop(.28f, 160, 150));
         var casket = RoomCasket(shelf.Top.OnTop(.74f, 170, 120), 0, Months[0].Tone(-.2f));
 
@@ -51,7 +51,7 @@ public sealed partial class QV00_Set
                 ]
             )
             .BackTo("Room00");
-        var burst = balloon.Becomes(new Balloon(Months[4], null, Burst: true).At(balloon.Bounds));
+        var burst = balloon.Becomes(new Balloon(0xf2c94c, null, Burst: true).At(balloon.Bounds));
         var sleeper = (Pup with { Mood = AnimalMood.EyesShut }).StandingIn(cushion.Bounds.Inset(-50, 0).Move(0, -40));
         room.Repaint("Room02_01", "Set_Item_PaperKnife_00", burst).Repaint("Room02_02", "setJewelry00", burst, sleeper, embroidery.Gone());
 
@@ -90,6 +90,7 @@ public sealed partial class QV00_Set
         var kissed = diary with { Kissed = true };
         book.Frame("Movie_Book00_00", Lipstick.At(Rect.Around(diary.Clasp.Centre, 120), 30), new Emote(Emote.Kinds.Hearts).At(Rect.Around(diary.Clasp.At(.5f, -.4f), 60)));
         book.Variant("R02_Book00_04", "Set_Item_Lipstick_00", kissed)
+            .Framing(dials)
             .Button("Btn_R02_Book00_03", diary.Writing)
             .Lock(dials, "Btn_R02_ButtonBook00", "Btn_R02_EnterBook00");
         var pages = new OpenBook(new(0, 0, 300, 200), Ivory).At(diary.Bounds.Inset(-20, -60).Move(0, -30));

@@ -9,8 +9,8 @@ public sealed partial class QV00_Set
     {
         var fireplace = new Fireplace(new(440, 640, 440, 480), new Stonework(Ivory.Tone(-.1f), StoneStyle.Ashlar)) { Fire = FireState.Laid };
         var hearth = fireplace.Inside;
-        var dials = new HandsClue(new(0, 0, 300, 60), QV00_Answers.MirrorDrawer00);
-        var clock = new MantelClock(fireplace.Top.OnTop(.5f, 130, 220), dials);
+        var dials = new HandsClue(new(0, 0, 300, 110), QV00_Answers.MirrorDrawer00);
+        var clock = new MantelClock(fireplace.Top.OnTop(.5f, 180, 300), dials);
         var desk = new Table(new(100, 880, 300, 300), Walnut) { Desk = true };
         var panel = desk.Bounds.Part(.12f, .22f, .76f, .16f);
         var glass = new Mirror(new(940, 420, 200, 280), Gilt) { Shape = Mirror.Shapes.Round, Frame = Mirror.Frames.Gilt, Room = Sage };
@@ -18,6 +18,7 @@ public sealed partial class QV00_Set
         var casket = RoomCasket(stand.Top.OnTop(.5f, 170, 120), 3, Months[3].Tone(-.25f));
         var tiles = fireplace.Bounds.Part(.08f, .12f, .84f, .14f);
         var notes = new LaneClue(tiles, QV00_Answers.Desk00, Symbols.Circle(Walnut).Look) { Labels = [.. QV00_Answers.Desk00.ChoicesAt(0).Select(sign => sign.Look)] };
+        var face = new ButtonFace(panel.Inset(-20, -30), QV00_Answers.Desk00) { Style = LockStyle.Brass, Shows = Progress.Marks };
         var room = Room(
                 "Room05",
                 [
@@ -28,6 +29,7 @@ public sealed partial class QV00_Set
                     notes,
                     clock,
                     desk,
+                    face,
                     new Chair(new(170, 1000, 160, 300), Walnut) { Style = FurnitureStyle.Classic },
                     glass,
                     stand,
@@ -41,7 +43,6 @@ public sealed partial class QV00_Set
         var lit = clock with { Lit = true };
         room.Repaint("Room05_01", "Set_Item_OilLamp_00", burning, lit);
 
-        var face = new ButtonFace(panel.Inset(-20, -30), QV00_Answers.Desk00) { Style = LockStyle.Brass, Shows = Progress.Marks };
         var atDesk = room.CloseUp("R05_Desk00_00", desk.Bounds);
         var buttons = atDesk.CloseUp("R05_Desk00_01", panel).Framing(face).Lock(face, "Btn_R05_ButtonDesk00Button", "Btn_R05_EnterDesk00");
         var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), Walnut) { Lining = Sage };
@@ -62,7 +63,9 @@ public sealed partial class QV00_Set
         fire.Frame("Movie_Fireplace01_01", MonthKeys[4].At(Rect.Around(hearth.At(.5f, .7f), 120), -15), new Emote(Emote.Kinds.Surprise).At(Rect.Around(hearth.At(.8f, .2f), 80)));
 
         var dark = all.CloseUp("R05_Clock00_01", clock.Bounds).Framing(clock.Bounds.Inset(-90, -10));
-        dark.Variant("R05_Clock00_02", "Set_Item_OilLamp_00", lit).PickUp("Item_Coin01_00", Rect.Around(clock.Top.At(.5f, -.6f), 56));
+        dark.Variant("R05_Clock00_02", "Set_Item_OilLamp_00", lit)
+            .Framing(clock.Bounds.Inset(-10, -20))
+            .PickUp("Item_Coin01_00", Rect.Around(clock.Bounds.At(.78f, .9f), 56));
         room.CloseUp("R05_Mirror03_00", glass);
         AddCasket(room, "R05", 3, casket, "Item_ExtraItem_03");
     }

@@ -295,3 +295,25 @@ sealed record TileStrip(Rect Bounds) : Prop(Bounds)
             b.Rim(tile, Manor.Sage.Tone(-.2f), 1.5f);
     }
 }
+
+/// <summary>
+/// What the parlour's bureau mirror shows: the diary lying before it, whose backward number reads forwards there, and the
+/// picture on the wall behind the room, four signs in four colours, one for each dial of the mirror box.
+/// </summary>
+sealed record MirrorScene(Colour Wall) : Prop(new Rect(0, 0, 100, 160))
+{
+    public override void Draw(Brush b)
+    {
+        // The mirror turns what it shows round, so this is drawn as the room is, turned round once more.
+        using var own = b.Within(Bounds, 100, 160);
+        using var turned = b.Mirror(50);
+        b.Fill(new Rect(0, 0, 100, 160), Wall.Tone(-.05f));
+        var frame = new Rect(12, 22, 76, 42);
+        b.Fill(frame, Manor.Gilt, 3);
+        b.Fill(frame.Inset(4), Manor.Ivory, 2);
+        b.Draw(new RowClue(frame.Inset(7), QV00_Answers.MirrorBox00));
+        b.Fill(new Rect(0, 118, 100, 42), Wall.Tone(-.25f));
+        b.Slab(new Rect(16, 104, 68, 24), Manor.Velvet, 3, 2);
+        b.Text(QV00_Answers.Book00.Text, new Rect(22, 106, 56, 20), Manor.Gilt);
+    }
+}
