@@ -70,11 +70,16 @@ public abstract class TitleManager : StageScene
                 nameof(ConfirmCanvas),
                 Texts["overwrite"],
                 (nameof(cofirmStartBtn), App.Texts["yes"], Clicking(cofirmStartBtn)),
-                ("NoBtn", App.Texts["no"], () => ConfirmCanvas.Active = false)
+                ("NoBtn", App.Texts["no"], NoButtonSounds ? Clicking(CloseConfirm) : CloseConfirm)
             )
         );
         Sounds.setTitleAudio();
     }
+
+    /// <summary>Whether declining to overwrite the saved game plays the decision sound, as the other buttons do.</summary>
+    protected virtual bool NoButtonSounds => false;
+
+    void CloseConfirm() => ConfirmCanvas.Active = false;
 
     bool HasGame => Preferences.GetInt(Stage.Key("start")) != 0;
 
