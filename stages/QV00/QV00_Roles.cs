@@ -63,7 +63,10 @@ public sealed class QV00_HintManager : HintManager;
 
 public sealed class QV00_MenuObject : MenuObject;
 
-public sealed class QV00_TitleManager : TitleManager;
+public sealed class QV00_TitleManager : TitleManager
+{
+    protected override bool NoButtonSounds => true;
+}
 
 public sealed class QV00_CreditObject : CreditObject
 {

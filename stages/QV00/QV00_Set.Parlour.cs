@@ -102,7 +102,7 @@ public sealed partial class QV00_Set
         var inside = doors.CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
             .Button("Btn_R02_Cupboard00_03", keyhole.Bounds.Inset(-20));
         inside.Frame("Movie_Bureau00_00", Bit.At(keyhole.Bounds.Scale(1.3f).Move(-10, 0), -90), Sparkle(keyhole.Bounds.Scale(2)));
-        drawer.Frame("Movie_Bureau00_01", slidAside, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(front.Centre, 200)));
+        drawer.Frame("Movie_Bureau00_01", slidAside, face with { }, new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(front.Centre, 200)));
     }
 
     static void AddCushion(View room, Cushion cushion, Prop embroidery, Prop sleeper)
