@@ -12,7 +12,7 @@ public sealed partial class QV00_Set
         var glass = new Mirror(new(210, 430, 300, 400), Gilt) { Shape = Mirror.Shapes.Arched, Frame = Mirror.Frames.Gilt, Room = Lilac };
         var front = dresser.Drawer(0);
         var hollow = new ShapedSocket(Rect.Around(front.Centre, front.Height * .62f), new Compact(), wood);
-        var lamp = new WallLamp(new(700, 380, 150, 260));
+        var lamp = new WallLamp(new(650, 330, 200, 340));
         var table = new Table(new(880, 960, 300, 260), Walnut) { Round = true, Cloth = Lilac.Tone(-.2f) };
         var tin = new LiddedBox(table.Top.OnTop(.5f, 190, 130), Months[2].Tone(-.2f)) { Style = LiddedBox.Styles.Tin, Trim = Gilt };
         var tinPicture = new Figure("cookie").At(Rect.Around(tin.Front.Centre, tin.Front.Height * .8f));

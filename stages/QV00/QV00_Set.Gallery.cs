@@ -14,8 +14,8 @@ public sealed partial class QV00_Set
             Subject = new CountClue(new(0, 0, 100, 130), QV00_Answers.CardBox00, QV00_Answers.Suits) { Tilt = 0 },
         };
         var chest = new LiddedBox(new(140, 1200, 400, 240), Walnut.Tone(.1f)) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
-        var seal = Pup.StandingIn(chest.Lid.OnTop(.5f, 280, 168).Move(0, 40));
-        var face = new DialFace(chest.Lid.Part(.12f, .1f, .76f, .8f), QV00_Answers.KeyBox00)
+        var seal = Pup.StandingIn(chest.Lid.OnTop(.52f, 340, 204).Move(0, 78));
+        var face = new DialFace(chest.Lid.Part(.2f, .12f, .6f, .76f), QV00_Answers.KeyBox00)
         {
             Style = LockStyle.Brass,
             Labels = QV00_Answers.Biscuits,

@@ -9,8 +9,8 @@ public sealed partial class QV00_Set
     {
         var fireplace = new Fireplace(new(440, 640, 440, 480), new Stonework(Ivory.Tone(-.1f), StoneStyle.Ashlar)) { Fire = FireState.Laid };
         var hearth = fireplace.Inside;
-        var dials = new HandsClue(new(0, 0, 300, 110), QV00_Answers.MirrorDrawer00);
-        var clock = new MantelClock(fireplace.Top.OnTop(.5f, 180, 300), dials);
+        var dials = new HandsClue(new(0, 0, 300, 56), QV00_Answers.MirrorDrawer00);
+        var clock = new MantelClock(fireplace.Top.OnTop(.5f, 330, 260), dials);
         var desk = new Table(new(100, 880, 300, 300), Walnut) { Desk = true };
         var panel = desk.Bounds.Part(.12f, .22f, .76f, .16f);
         var glass = new Mirror(new(940, 420, 200, 280), Gilt) { Shape = Mirror.Shapes.Round, Frame = Mirror.Frames.Gilt, Room = Sage };
@@ -65,7 +65,7 @@ public sealed partial class QV00_Set
         var dark = all.CloseUp("R05_Clock00_01", clock.Bounds).Framing(clock.Bounds.Inset(-90, -10));
         dark.Variant("R05_Clock00_02", "Set_Item_OilLamp_00", lit)
             .Framing(clock.Bounds.Inset(-10, -20))
-            .PickUp("Item_Coin01_00", Rect.Around(clock.Bounds.At(.78f, .9f), 56));
+            .PickUp("Item_Coin01_00", Rect.Around(clock.Bounds.At(.84f, .36f), 56));
         room.CloseUp("R05_Mirror03_00", glass);
         AddCasket(room, "R05", 3, casket, "Item_ExtraItem_03");
     }

@@ -8,14 +8,19 @@ sealed record MantelClock(Rect Bounds, Prop Dials) : Prop(Bounds)
 {
     public bool Lit { get; init; }
 
-    public Rect Face => Bounds.Part(.12f, .06f, .76f, .36f).Square();
-    public Rect Window => Bounds.Part(.14f, .5f, .72f, .34f);
+    public Rect Face => Bounds.Part(.3f, .05f, .4f, .5f).Square();
+    public Rect Window => Bounds.Part(.06f, .6f, .88f, .28f);
     public Rect Top => Bounds.Part(.1f, 0, .8f, .04f);
+
+    string ClockCase =>
+        $"M{Bounds.Left} {Bounds.Bottom} V{Bounds.At(0, .5f).Y} Q{Bounds.At(0, .12f).X} {Bounds.At(0, .12f).Y} {Bounds.At(.3f, .06f).X} {Bounds.At(.3f, .06f).Y} "
+        + $"Q{Bounds.At(.5f, -.04f).X} {Bounds.At(.5f, -.04f).Y} {Bounds.At(.7f, .06f).X} {Bounds.At(.7f, .06f).Y} "
+        + $"Q{Bounds.At(1, .12f).X} {Bounds.At(1, .12f).Y} {Bounds.Right} {Bounds.At(1, .5f).Y} V{Bounds.Bottom}Z";
 
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
-        b.Slab(Bounds.Part(0, .02f, 1, .96f), Manor.Walnut, Bounds.Width * .08f, 4);
+        b.Mould(ClockCase, Manor.Walnut, 4);
         b.Slab(Bounds.Part(-.06f, .92f, 1.12f, .08f), Manor.Walnut.Tone(-.15f), 4, 3);
         b.Disc(Face.Centre, Face.Width * .52f, Manor.Gilt);
         b.Draw(new WallClock(Face.Scale(.92f), Manor.Ivory, 10, 10));
@@ -24,6 +29,6 @@ sealed record MantelClock(Rect Bounds, Prop Dials) : Prop(Bounds)
         b.Draw(Dials.At(Window.Inset(Window.Width * .04f)));
         b.Fill(Window, Manor.Glass.Faded(.12f), 4);
         if (!Lit)
-            b.Fill(Bounds.Grow(10), ((Colour)0x1c1420).Faded(.86f), 8);
+            b.Fill(Bounds.Grow(10), ((Colour)0x1c1420).Faded(.95f), 8);
     }
 }
