@@ -74,7 +74,7 @@ public sealed partial class QV00_Set
         withSeal.Frame("Movie_Seal01_01", seal.Gone()).Sprite("Anime_Seal00", new Indicator((Pup with { Mood = AnimalMood.Happy }).At(seal.Bounds)));
         var free = withSeal.Variant("R01_KeyBox00_01", "setJewelry00", seal.Gone()).Framing(chest.Bounds.Inset(-30, -90));
         free.CloseUp("R01_KeyBox00_02", face.Bounds).Framing(face).Lock(face, "Btn_R01_ButtonKeyBox00", "Btn_R01_EnterKeyBox00");
-        withSeal.Variant("R01_KeyBox00_03", "CheckKeyBox00", seal.Gone(), chest with { Open = true, Contents = [Key.Exit.At(chest.Inside.Scale(.6f), -25)] })
+        withSeal.Variant("R01_KeyBox00_03", "CheckKeyBox00", seal.Gone(), chest with { Open = true })
             .Framing(chest.Bounds.Inset(-30, -90))
             .PickUp("Item_LastKey_00", chest.Inside.Scale(.6f), -25);
     }
@@ -90,7 +90,7 @@ public sealed partial class QV00_Set
         var opened = shut.Variant(
             "R01_JewelBox00_01",
             "Set_Item_SmallKey_00",
-            box with { Open = true, Contents = [.. Jewels.Select((jewel, i) => jewel.At(places[i].Square().Scale(.9f)))] }
+            box with { Open = true }
         );
         for (var i = 0; i < Jewels.Length; i++)
             opened.PickUp($"Item_Jewelry{i:00}_00", places[i].Square().Scale(.9f));

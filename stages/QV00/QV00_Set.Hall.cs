@@ -54,7 +54,6 @@ public sealed partial class QV00_Set
                 .. holes,
                 casket,
                 cardBox,
-                chocolate,
                 vase,
                 Dusky with { Lamps = [new(640, 130), new(442, 650), new(838, 650)] },
             ]
@@ -62,6 +61,7 @@ public sealed partial class QV00_Set
         AddMonthDoor(wall, "R00", 0, january);
         AddMonthDoor(wall, "R00", 4, may);
         AddExitDoor(wall, exit, exit.Bounds.Inset(-40));
+        wall.Placement("ChocolateOnBox", chocolate, When.Not("Item_Chocolate_00"));
         AddCardBox(wall, cardBox, chocolate);
         AddMirrorBox(wall, mirrorBox, glass, holes);
         AddHallCasket(wall, casket);
@@ -117,7 +117,7 @@ public sealed partial class QV00_Set
         shut.Variant("R00_CardBox00_01", "Set_Item_CardKey_00", new CardSlot(slot, true))
             .Framing(face)
             .Lock(face, "Btn_R00_ButtonCardBox00", "Btn_R00_EnterCardBox00");
-        shut.Variant("R00_CardBox00_02", "CheckCardBox00", box with { Open = true, Contents = [MonthKeys[0].At(box.Inside.Scale(.7f), -20)] })
+        shut.Variant("R00_CardBox00_02", "CheckCardBox00", box with { Open = true })
             .PickUp("Item_JanuaryKey_00", box.Inside.Scale(.7f), -20);
     }
 
@@ -149,7 +149,7 @@ public sealed partial class QV00_Set
         closeUp.Variant(
                 "R00_MirrorBox00_02",
                 "CheckMirrorBox00",
-                box with { Open = true, Contents = [new Compact().At(box.Inside.Scale(.6f))] },
+                box with { Open = true },
                 holes[0].Gone(),
                 holes[1].Gone(),
                 glass.Gone()
@@ -162,13 +162,13 @@ public sealed partial class QV00_Set
     {
         var shut = wall.CloseUp("R00_TiaraBox00_00", casket).Framing(casket.Bounds.Inset(-10, -60));
         for (var slot = 0; slot < 5; slot++)
-        {
             shut.Button($"Btn_R00_TiaraBox00[{slot}]", casket.Socket(slot).Inset(-8, -30));
-            for (var jewel = 0; jewel < 5; jewel++)
-                wall.Placement(JewelIn(slot, jewel), Jewels[jewel].At(casket.Socket(slot).Scale(.78f)), JewelIn(slot, jewel));
-        }
-        shut.Variant("R00_TiaraBox00_01", "setJewelry00", casket with { Open = true })
+        var solved = shut.Variant("R00_TiaraBox00_01", "setJewelry00", casket with { Open = true })
             .PickUp("Item_ExtraItem_00", casket.Inside.Scale(.8f));
+        foreach (var view in (View[])[wall, shut, solved])
+            for (var slot = 0; slot < 5; slot++)
+                for (var jewel = 0; jewel < 5; jewel++)
+                    view.Placement(JewelIn(slot, jewel), Jewels[jewel].At(casket.Socket(slot).Scale(.78f)), JewelIn(slot, jewel));
     }
 
     /// <summary>The flag, kept only for the scene, that a socket of the hall's casket holds a jewel.</summary>
