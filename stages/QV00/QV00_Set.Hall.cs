@@ -24,6 +24,7 @@ public sealed partial class QV00_Set
         var glass = MirrorLid(mirrorBox);
         var holes = PlateSockets(mirrorBox);
         var cardBox = new LiddedBox(right.Top.OnTop(.34f, 200, 150), Months[0].Tone(-.25f)) { Trim = Gilt };
+        var cardSlot = new CardSlot(cardBox.Front.Part(.2f, .08f, .6f, .14f), false);
         var chocolate = Chocolate.At(Rect.Around(cardBox.Lid.At(.5f, .1f), 110, 70), -8);
         var vase = new PosyVase(Ivory, Months[0], Months[4], Gilt).StandingIn(right.Top.OnTop(.78f, 120, 180));
         var portrait = new Painting(new(545, 250, 190, 180), Gilt)
@@ -54,6 +55,7 @@ public sealed partial class QV00_Set
                 .. holes,
                 casket,
                 cardBox,
+                cardSlot,
                 vase,
                 Dusky with { Lamps = [new(640, 130), new(442, 650), new(838, 650)] },
             ]
@@ -62,7 +64,7 @@ public sealed partial class QV00_Set
         AddMonthDoor(wall, "R00", 4, may);
         AddExitDoor(wall, exit, exit.Bounds.Inset(-40));
         wall.Placement("ChocolateOnBox", chocolate, When.Not("Item_Chocolate_00"));
-        AddCardBox(wall, cardBox, chocolate);
+        AddCardBox(wall, cardBox, cardSlot, chocolate);
         AddMirrorBox(wall, mirrorBox, glass, holes);
         AddHallCasket(wall, casket);
         AddStills(wall, casket);
@@ -100,9 +102,9 @@ public sealed partial class QV00_Set
         );
     }
 
-    static void AddCardBox(View wall, LiddedBox box, Prop chocolate)
+    static void AddCardBox(View wall, LiddedBox box, CardSlot cardSlot, Prop chocolate)
     {
-        var slot = box.Front.Part(.2f, .08f, .6f, .14f);
+        var slot = cardSlot.Bounds;
         var face = new DialFace(box.Front.Part(0, .3f, 1, .7f), QV00_Answers.CardBox00)
         {
             Style = LockStyle.Brass,
@@ -114,10 +116,10 @@ public sealed partial class QV00_Set
             .PickUp("Item_Chocolate_00", chocolate)
             .Button("Btn_R00_CardBox00_01", slot.Inset(-30, -20))
             .Placement("Set_CardKey_00", card, When.All("Set_Item_CardKey_00", When.Not("CheckCardBox00")));
-        shut.Variant("R00_CardBox00_01", "Set_Item_CardKey_00", new CardSlot(slot, true))
+        shut.Variant("R00_CardBox00_01", "Set_Item_CardKey_00", cardSlot with { Filled = true })
             .Framing(face)
             .Lock(face, "Btn_R00_ButtonCardBox00", "Btn_R00_EnterCardBox00");
-        shut.Variant("R00_CardBox00_02", "CheckCardBox00", box with { Open = true })
+        shut.Variant("R00_CardBox00_02", "CheckCardBox00", box with { Open = true }, cardSlot with { Filled = true })
             .PickUp("Item_JanuaryKey_00", box.Inside.Scale(.7f), -20);
     }
 
