@@ -86,7 +86,7 @@ static class QV00_Answers
         Symbols.Heart(Shortbread).Look,
         Symbols.Star(Shortbread.Tone(-.2f)).Look,
         Symbols.Circle(Shortbread.Tone(.2f)).Look,
-        Symbols.Square(Chocolate.Tone(.25f)).Look,
+        Symbols.Square(Chocolate).Look,
         Symbols.Diamond(Shortbread.Tone(-.35f)).Look,
     ];
 

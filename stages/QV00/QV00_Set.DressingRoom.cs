@@ -62,7 +62,7 @@ public sealed partial class QV00_Set
         wall.Variant("R04_OilLamp00_02", "Set_Item_Driver_00", taken);
 
         var shut = room.CloseUp("R04_CookieCan00_00", tin.Bounds).Framing(tin.Bounds.Inset(-50, -90));
-        var biscuits = new CountClue(new(0, 0, 500, 360), QV00_Answers.KeyBox00, QV00_Answers.Biscuits) { Tilt = 30 };
+        var biscuits = new CountClue(new(0, 0, 500, 360), QV00_Answers.KeyBox00, QV00_Answers.Biscuits) { Tilt = 0 };
         shut.CloseUp("R04_CookieCan00_01", tin.Bounds).Showing(new OpenTin(Shot.Sheet, tin.Colour, biscuits));
         AddCasket(room, "R04", 2, casket, null);
     }
