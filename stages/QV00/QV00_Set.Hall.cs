@@ -80,24 +80,42 @@ public sealed partial class QV00_Set
                 Sparkle(new(560, 960, 220, 180))
             )
             .Framing(Shot.Sheet.Part(.1f, .2f, .8f, .75f));
-        var garden = new OutdoorShell(new Landscape(Scenery.Hills, TimeOfDay.Evening), new Lawn(0x7faa5a));
+        var garden = new OutdoorShell(new Landscape(Scenery.Hills, TimeOfDay.Evening), new Lawn(0x7faa5a))
+        {
+            Facade = new Stonework(Panels, StoneStyle.Ashlar),
+            FacadeBounds = Rect.Edges(200, 380, 1080, 1000),
+            Roof = Teal.Tone(-.2f),
+        };
+        var frontDoor = new Door(new(520, 560, 240, 440), Ivory) { Arched = true, Open = true, Trim = Gilt, Beyond = Hall };
+        Prop[] windows =
+        [
+            .. ((float[])[260, 830]).Select(x => new RoomWindow(new(x, 520, 190, 230), Ivory) { Style = WindowStyle.Arched, Curtains = Velvet }),
+        ];
         Still(
             EndingPicture,
+            [
             garden,
-            new GardenTree(new(60, 420, 420, 700), 0x6f9a58, TreeStyle.Broadleaf),
+            .. windows,
+            frontDoor,
+            new GardenTree(new(-60, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
             happy.StandingIn(new(500, 1120, 300, 180)),
-            new Key(Palette.Brass).At(new(840, 960, 160, 100), -20),
-            Sparkle(new(820, 920, 200, 180))
+            new Key(Palette.Brass).At(new(840, 1000, 160, 100), -20),
+            Sparkle(new(820, 960, 200, 180)),
+            Dusky,
+            ]
         );
         Still(
             BonusEndingPicture,
             [
             garden,
-            new GardenTree(new(800, 420, 420, 700), 0x6f9a58, TreeStyle.Broadleaf),
+            .. windows,
+            frontDoor,
+            new GardenTree(new(980, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
             happy.StandingIn(new(490, 1130, 300, 180)),
-            new Tiara(Jewels[0].Colour).At(new(565, 900, 150, 94)),
-            .. Jewels.Select((jewel, i) => new Tiara(jewel.Colour).At(new(140 + 210 * i, 520 + 30 * Math.Abs(i - 2), 160, 100))),
-            Sparkle(new(520, 860, 240, 200)),
+            new Tiara(Jewels[0].Colour).At(new(512, 918, 120, 75), -12),
+            .. ((float[])[110, 290, 850, 1030]).Select((x, i) => new Tiara(Jewels[i + 1].Colour).At(new(x, 1060, 150, 94))),
+            Sparkle(new(470, 860, 220, 180)),
+            Dusky,
             ]
         );
     }
