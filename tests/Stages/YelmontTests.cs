@@ -87,4 +87,30 @@ public class YelmontTests
         Assert.False(story.Is("setJewelry00"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A month's key turns 0.8 s after its movie begins, and its door opens 0.8 s later; May's stiffer lock takes the
+    /// whole 1.6 s before its key turns.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_JanuaryDoor00_01", .8)]
+    [InlineData("Btn_R01_MarchDoor00_01", .8)]
+    [InlineData("Btn_R00_MayDoor00_01", 1.6)]
+    public void AMonthsKeyTurnsAfterItsOwnPause(string keyhole, double pause)
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        List<GameEvent> events = [];
+        play.Happened += events.Add;
+        Walkthrough.Of(Catalogue.Stages.OfType<QV00_Stage>().Single()).UpTo(keyhole).Play(play);
+        play.Settle();
+
+        var tapped = events.Last(e => e.Kind == "tap" && e.Name == keyhole).Time;
+        var sounds = events.Where(e => e.Kind == "sound" && e.Time >= tapped).ToArray();
+        var turned = sounds.First(e => e.Name.Equals(Clip.KeyOpen, StringComparison.OrdinalIgnoreCase)).Time;
+        var opened = sounds.First(e => e.Name.Equals(Clip.OpenDoor, StringComparison.OrdinalIgnoreCase)).Time;
+
+        Assert.Equal(pause, turned - tapped, .1);
+        Assert.Equal(.8, opened - turned, .1);
+        Assert.Empty(play.Log.Errors);
+    }
 }
