@@ -52,7 +52,7 @@ public sealed partial class QV00_Set
             .Repaint("R05_FireplaceAll00_01", "Set_Item_OilLamp_00", burning, lit);
         var cold = all.CloseUp("R05_Fireplace00_01", hearth).Framing(fireplace.Bounds.Part(.1f, .25f, .8f, .75f))
             .Button("Btn_R05_Fireplace00_02", hearth.Part(.1f, .4f, .8f, .6f));
-        var painted = cold.CloseUp("R05_Fireplace00_03", tiles).Framing(tiles.Inset(-20, -160));
+        var painted = cold.CloseUp("R05_Fireplace00_03", tiles).Framing(tiles.Inset(-10));
         cold.Frame("Movie_Fireplace00_00", fireplace with { Contents = [new HandLamp().StandingIn(hearth.OnFloor(.5f, 120, 144))] });
         cold.Frame("Movie_Fireplace00_01", fireplace with { Fire = FireState.Lit, Contents = [new HandLamp().StandingIn(hearth.OnFloor(.24f, 70, 84))] });
         var fire = cold.Variant("R05_Fireplace00_02", "Set_Item_OilLamp_00", burning)

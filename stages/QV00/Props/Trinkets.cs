@@ -151,6 +151,8 @@ sealed record Sweet(Prop Sealed) : Prop(new Rect(0, 0, 160, 100))
 /// <summary>A brass oil lamp on a wall bracket. A painted pair of lips marks the catch of the bracket's little door.</summary>
 sealed record WallLamp(Rect Bounds) : Prop(Bounds)
 {
+    const string Chimney = "M41 72 C30 58 30 38 42 24 L43 10 H57 L58 24 C70 38 70 58 59 72 Z";
+
     public bool Lit { get; init; }
 
     /// <summary>The bracket's door stands open on the two screws that hold the lamp.</summary>
@@ -158,43 +160,45 @@ sealed record WallLamp(Rect Bounds) : Prop(Bounds)
 
     /// <summary>The lamp has been unscrewed and taken, leaving the bracket.</summary>
     public bool Taken { get; init; }
-    public Prop[] Contents { get; init; } = [];
 
-    public Rect Wick => Bounds.Part(.4f, .16f, .2f, .12f);
-    public Rect Catch => Bounds.Part(.3f, .72f, .4f, .18f);
-    public Rect Screws => Bounds.Part(.3f, .7f, .4f, .22f);
+    public Rect Wick => Bounds.Part(.38f, .22f, .24f, .2f);
+    public Rect Catch => Bounds.Part(.26f, .74f, .48f, .2f);
+    public Rect Screws => Bounds.Part(.26f, .72f, .48f, .24f);
 
     public override void Draw(Brush b)
     {
-        using (b.Within(Bounds))
+        using (b.Within(Bounds, 100, 170))
         {
-            b.Slab(new Rect(22, 68, 56, 28), Manor.Walnut, 4, 3);
-            b.Tubing("M50 68 V56", Palette.Brass, 6);
+            b.Shadow(new Rect(24, 126, 56, 42), 4);
+            b.Slab(new Rect(20, 122, 60, 44), Manor.Walnut, 5, 3);
+            b.Tubing("M50 122 V104", Palette.Brass, 7);
             if (Opened)
             {
-                b.Fill(new Rect(28, 72, 44, 20), Manor.Walnut.Tone(-.45f), 2);
-                b.Fill(new Rect(10, 72, 18, 20), Manor.Walnut.Tone(.15f), 2);
+                b.Fill(new Rect(27, 128, 46, 32), Manor.Walnut.Tone(-.45f), 3);
+                b.Fill(new Rect(8, 128, 19, 32), Manor.Walnut.Tone(.15f), 3);
                 if (!Taken)
-                    foreach (var x in (float[])[38, 62])
-                        b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(x, 82), 9)));
+                    foreach (var x in (float[])[39, 61])
+                        b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(x, 144), 12)));
             }
         }
         if (!Opened)
-            b.Draw(new Lips(0xc2607a).At(Catch.Scale(.9f)));
-        b.Draw(Contents);
+            b.Draw(new Lips(0xc2607a).At(Catch.Scale(.8f)));
         if (Taken)
             return;
-        using var lamp = b.Within(Bounds);
-        b.Mould("M30 56 Q30 40 50 38 Q70 40 70 56Z", Palette.Brass, 3);
-        b.Shape("M38 38 C32 26 36 12 42 6 H58 C64 12 68 26 62 38Z", Manor.Glass.Tone(.55f).Faded(.55f), .2f);
+        using var lamp = b.Within(Bounds, 100, 170);
+        b.Mould("M24 106 Q22 80 50 78 Q78 80 76 106 Q50 114 24 106Z", Palette.Brass, 4);
+        b.Gleam("M32 90 Q40 82 52 82", 3);
+        b.Slab(new Rect(38, 68, 24, 12), Palette.Brass.Tone(-.2f), 3, 2);
+        b.Shape(Chimney, Manor.Glass.Faded(.35f), .1f);
         if (Lit)
         {
-            b.Glow(new(50, 24), 40, 0xffd27a);
-            Flames.Tongue(b, new Rect(44, 12, 12, 20));
+            b.Glow(new(50, 46), 46, 0xffd27a);
+            Flames.Tongue(b, new Rect(43, 34, 14, 30));
         }
         else
-            b.Fill(new Rect(47, 26, 6, 8), Palette.Ink.Tone(.3f), 2);
-        b.Gleam("M40 34 C36 26 38 16 42 10", 2);
+            b.Fill(new Rect(47, 58, 6, 10), Palette.Ink.Tone(.3f), 2);
+        b.Stroke(Chimney, Manor.Ivory.Faded(.7f), 1.6f);
+        b.Gleam("M38 60 C33 50 35 36 42 28", 2.4f);
     }
 }
 
