@@ -55,8 +55,12 @@ public sealed partial class QV00_Set
 
     static void AddKeyChest(View wall, LiddedBox chest, Placed seal, DialFace face)
     {
-        var withSeal = wall.CloseUp("R01_KeyBox00_00", chest.Bounds.Union(seal.Bounds))
-            .Button("Btn_R01_KeyBox00_01", seal.Bounds.Inset(20, 10));
+        // The seal dreams of chocolate until it has had some.
+        var wish = new ThoughtBubble(Chocolate).At(Rect.Standing(seal.Bounds.At(.78f, 0).X, seal.Bounds.Top + 30, 130, 120));
+        wall.Placement("ChocolateInThought", wish, When.Not("Set_Item_Chocolate_00"));
+        var withSeal = wall.CloseUp("R01_KeyBox00_00", chest.Bounds.Union(seal.Bounds).Union(wish.Bounds))
+            .Button("Btn_R01_KeyBox00_01", seal.Bounds.Inset(20, 10))
+            .Placement("ChocolateInThought", wish, When.Not("Set_Item_Chocolate_00"));
         var mouth = Rect.Around(seal.Bounds.At(.16f, .5f), 90);
         withSeal.Frame("Movie_Seal00_00", seal.Becomes((Pup with { Mood = AnimalMood.Surprised }).At(seal.Bounds)), Chocolate.At(mouth.Move(-50, 10), -20));
         withSeal.Frame(
