@@ -23,7 +23,7 @@ public sealed partial class QV00_Set
                 "Room05",
                 [
                     RoomShells[3],
-                    new RoomWindow(new(130, 330, 260, 300), Ivory) { Curtains = Months[3], CurtainsClosed = true },
+                    new RoomWindow(new(130, 330, 260, 300), Ivory) { Curtains = Months[3], Outside = new(Scenery.Forest, TimeOfDay.Evening) },
                     fireplace,
                     new TileStrip(tiles),
                     notes,

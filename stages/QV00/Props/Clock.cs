@@ -29,6 +29,6 @@ sealed record MantelClock(Rect Bounds, Prop Dials) : Prop(Bounds)
         b.Draw(Dials.At(Window.Inset(Window.Width * .04f)));
         b.Fill(Window, Manor.Glass.Faded(.12f), 4);
         if (!Lit)
-            b.Fill(Bounds.Grow(10), ((Colour)0x1c1420).Faded(.95f), 8);
+            b.Shape(ClockCase, ((Colour)0x1c1420).Faded(.93f), 0);
     }
 }
