@@ -54,7 +54,14 @@ static class QV00_Answers
     );
 
     /// <summary>The order of the device's buttons, as the arrows on the chocolate tin's lid run.</summary>
-    public static readonly Code Device = new(nameof(Device), Symbols.Colours("red", "blue", "green", "yellow"), 2, 0, 3, 1);
+    public static readonly Code Device = new(
+        nameof(Device),
+        Symbols.Colours("red", "blue", "green", "yellow"),
+        2,
+        0,
+        3,
+        1
+    );
 
     /// <summary>The number written backwards on the book's cover, which reads forwards in a mirror.</summary>
     public static readonly Code Book00 = Code.Number(nameof(Book00), "7254");
@@ -62,7 +69,12 @@ static class QV00_Answers
     /// <summary>The notes on the fireplace tiles, from left to right, on the lines of the four signs.</summary>
     public static readonly Code Desk00 = new(
         nameof(Desk00),
-        [Symbols.Heart(Gilt.Tone(-.3f)), Symbols.Star(Gilt.Tone(-.3f)), Symbols.Moon(Gilt.Tone(-.3f)), Symbols.Diamond(Gilt.Tone(-.3f))],
+        [
+            Symbols.Heart(Gilt.Tone(-.3f)),
+            Symbols.Star(Gilt.Tone(-.3f)),
+            Symbols.Moon(Gilt.Tone(-.3f)),
+            Symbols.Diamond(Gilt.Tone(-.3f)),
+        ],
         1,
         3,
         0,
@@ -72,7 +84,16 @@ static class QV00_Answers
     );
 
     /// <summary>The hands of the six little dials in the mantel clock, from left to right.</summary>
-    public static readonly Code MirrorDrawer00 = new(nameof(MirrorDrawer00), Symbols.Directions(Walnut), 1, 2, 0, 3, 2, 1);
+    public static readonly Code MirrorDrawer00 = new(
+        nameof(MirrorDrawer00),
+        Symbols.Directions(Walnut),
+        1,
+        2,
+        0,
+        3,
+        2,
+        1
+    );
 
     /// <summary>For each numbered socket of the hall's casket, the jewel set in the lid of the casket behind the door of that number.</summary>
     public static readonly int[] Jewelry00 = [3, 0, 4, 1, 2];

@@ -129,7 +129,9 @@ public sealed partial class QV00_GameObject
         await Frame("Movie_Seal01_01", .2);
         Play("rotate");
         var seal = Sprite("Anime_Seal00");
-        await Animate(Tween.Move(seal, seal.Offset(new(368, 204)), 2.4).With(Tween.RotateBy(seal, 720, 2.4, Ease.Linear)));
+        await Animate(
+            Tween.Move(seal, seal.Offset(new(368, 204)), 2.4).With(Tween.RotateBy(seal, 720, 2.4, Ease.Linear))
+        );
         Sounds.StopAudioSE();
         EndMovie();
     }
@@ -137,8 +139,8 @@ public sealed partial class QV00_GameObject
     void ShowJewels()
     {
         for (var slot = 0; slot < Slots; slot++)
-            for (var jewel = 0; jewel < Slots; jewel++)
-                Set(QV00_Set.JewelIn(slot, jewel), Number(SocketKey(slot)) == jewel + 1);
+        for (var jewel = 0; jewel < Slots; jewel++)
+            Set(QV00_Set.JewelIn(slot, jewel), Number(SocketKey(slot)) == jewel + 1);
     }
 
     public Task Btn_Item_Compact_00() => TurnItem("Item_Compact_01");

@@ -53,7 +53,11 @@ public sealed partial class QV00_GameObject : StageController
 
     /// <summary>Which jewel lies in which socket, as the pictures read it; worked out from the sockets' keys.</summary>
     protected override string[] UnsavedFlags =>
-        [.. Enumerable.Range(0, Slots).SelectMany(slot => Enumerable.Range(0, Slots).Select(jewel => QV00_Set.JewelIn(slot, jewel)))];
+        [
+            .. Enumerable
+                .Range(0, Slots)
+                .SelectMany(slot => Enumerable.Range(0, Slots).Select(jewel => QV00_Set.JewelIn(slot, jewel))),
+        ];
 
     protected override string[] ViewsWithNativeFrame => ["Room01", "Room02", "R02_BureauAll00_00"];
 
@@ -80,7 +84,10 @@ public sealed partial class QV00_GameObject : StageController
 
     protected override IEnumerable<Mechanism> Locks() =>
         [
-            new DialLock(QV00_Answers.CardBox00, "CheckCardBox00", OpensTo("R00_CardBox00_02", .4, .8)) { PressSound = "firewood_put1" },
+            new DialLock(QV00_Answers.CardBox00, "CheckCardBox00", OpensTo("R00_CardBox00_02", .4, .8))
+            {
+                PressSound = "firewood_put1",
+            },
             new DialLock(QV00_Answers.MirrorBox00, "CheckMirrorBox00", OpensTo("R00_MirrorBox00_02", .4, .8)),
             new DialLock(QV00_Answers.KeyBox00, "CheckKeyBox00", OpensTo("R01_KeyBox00_03", .4, .8, depth: 1)),
             new OnceEachLock(QV00_Answers.Device, "isDevice", GiveMarchKey) { ResetAfter = .4 },
@@ -91,7 +98,11 @@ public sealed partial class QV00_GameObject : StageController
             new DialLock(QV00_Answers.Book00, "CheckBook00", OpensTo("R02_Book00_05", .4, .8)),
             new DialLock(QV00_Answers.Cabinet00, "CheckCabinet00", OpensTo("R03_Cabinet00_02", .4, .8, depth: 1)),
             new SequenceLock(QV00_Answers.Desk00, "CheckDesk00", OpensTo("R05_Desk00_02", .4, .8)),
-            new SequenceLock(QV00_Answers.MirrorDrawer00, "CheckMirrorDrawer00", OpensTo("R06_MirrorDrawer00_03", .4, .8)),
+            new SequenceLock(
+                QV00_Answers.MirrorDrawer00,
+                "CheckMirrorDrawer00",
+                OpensTo("R06_MirrorDrawer00_03", .4, .8)
+            ),
         ];
 
     public Task Script_Btn_R00_Door00_01() =>

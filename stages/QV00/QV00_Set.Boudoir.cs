@@ -8,8 +8,17 @@ public sealed partial class QV00_Set
     void AddBoudoir()
     {
         var wood = Ivory.Tone(-.05f);
-        var stand = new ChestOfDrawers(new(470, 960, 340, 180), wood, 1, 1) { Style = FurnitureStyle.Painted, Metal = Gilt };
-        var glass = new Mirror(new(500, 420, 280, 530), Gilt) { Shape = Mirror.Shapes.Arched, Frame = Mirror.Frames.Gilt, Room = Sky };
+        var stand = new ChestOfDrawers(new(470, 960, 340, 180), wood, 1, 1)
+        {
+            Style = FurnitureStyle.Painted,
+            Metal = Gilt,
+        };
+        var glass = new Mirror(new(500, 420, 280, 530), Gilt)
+        {
+            Shape = Mirror.Shapes.Arched,
+            Frame = Mirror.Frames.Gilt,
+            Room = Sky,
+        };
         var drawer = stand.Drawer(0);
         var panel = drawer.Part(.3f, .15f, .4f, .7f);
         var lectern = new Table(new(120, 940, 250, 250), Walnut) { Round = true };
@@ -49,9 +58,15 @@ public sealed partial class QV00_Set
         var all = room.CloseUp("R06_FullMirror00_00", glass.Bounds.Union(stand.Bounds));
         all.CloseUp("R06_Mirror04_01", glass);
         var front = all.CloseUp("R06_MirrorDrawer00_01", drawer).Framing(drawer.Inset(-40, -120));
-        var buttons = front.CloseUp("R06_MirrorDrawer00_02", panel).Framing(face).Lock(face, "Btn_R06_ButtonMirrorDrawer00Button", "Btn_R06_EnterMirrorDrawer00");
+        var buttons = front
+            .CloseUp("R06_MirrorDrawer00_02", panel)
+            .Framing(face)
+            .Lock(face, "Btn_R06_ButtonMirrorDrawer00Button", "Btn_R06_EnterMirrorDrawer00");
         var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), wood) { Lining = Sky };
-        buttons.Variant("R06_MirrorDrawer00_03", "CheckMirrorDrawer00").Showing(open).PickUp("Item_SmallKey_00", open.Inside.Scale(.5f), 30);
+        buttons
+            .Variant("R06_MirrorDrawer00_03", "CheckMirrorDrawer00")
+            .Showing(open)
+            .PickUp("Item_SmallKey_00", open.Inside.Scale(.5f), 30);
         room.CloseUp("R06_Book01_00", book.Bounds);
         AddCasket(room, "R06", 4, casket, "Item_ExtraItem_04");
     }

@@ -19,7 +19,11 @@ public sealed partial class QV00_Set
         };
         var left = new Table(new(40, 1250, 440, 200), Walnut) { Style = FurnitureStyle.Classic };
         var right = new Table(new(800, 1250, 440, 200), Walnut) { Style = FurnitureStyle.Classic };
-        var mirrorBox = new LiddedBox(left.Top.OnTop(.24f, 170, 150), Walnut.Tone(.15f)) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
+        var mirrorBox = new LiddedBox(left.Top.OnTop(.24f, 170, 150), Walnut.Tone(.15f))
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Gilt,
+        };
         var casket = new JewelCasket(left.Top.OnTop(.72f, 250, 170), Velvet) { Sockets = 5 };
         var glass = MirrorLid(mirrorBox);
         var holes = PlateSockets(mirrorBox);
@@ -57,7 +61,10 @@ public sealed partial class QV00_Set
                 cardBox,
                 cardSlot,
                 vase,
-                Dusky with { Lamps = [new(640, 130), new(442, 650), new(838, 650)] },
+                Dusky with
+                {
+                    Lamps = [new(640, 130), new(442, 650), new(838, 650)],
+                },
             ]
         );
         AddMonthDoor(wall, "R00", 0, january);
@@ -86,36 +93,48 @@ public sealed partial class QV00_Set
             FacadeBounds = Rect.Edges(200, 380, 1080, 1000),
             Roof = Teal.Tone(-.2f),
         };
-        var frontDoor = new Door(new(520, 560, 240, 440), Ivory) { Arched = true, Open = true, Trim = Gilt, Beyond = Hall };
+        var frontDoor = new Door(new(520, 560, 240, 440), Ivory)
+        {
+            Arched = true,
+            Open = true,
+            Trim = Gilt,
+            Beyond = Hall,
+        };
         Prop[] windows =
         [
-            .. ((float[])[260, 830]).Select(x => new RoomWindow(new(x, 520, 190, 230), Ivory) { Style = WindowStyle.Arched, Curtains = Velvet }),
+            .. ((float[])[260, 830]).Select(x => new RoomWindow(new(x, 520, 190, 230), Ivory)
+            {
+                Style = WindowStyle.Arched,
+                Curtains = Velvet,
+            }),
         ];
         Still(
             EndingPicture,
             [
-            garden,
-            .. windows,
-            frontDoor,
-            new GardenTree(new(-60, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
-            happy.StandingIn(new(500, 1120, 300, 180)),
-            new Key(Palette.Brass).At(new(840, 1000, 160, 100), -20),
-            Sparkle(new(820, 960, 200, 180)),
-            Dusky,
+                garden,
+                .. windows,
+                frontDoor,
+                new GardenTree(new(-60, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
+                happy.StandingIn(new(500, 1120, 300, 180)),
+                new Key(Palette.Brass).At(new(840, 1000, 160, 100), -20),
+                Sparkle(new(820, 960, 200, 180)),
+                Dusky,
             ]
         );
         Still(
             BonusEndingPicture,
             [
-            garden,
-            .. windows,
-            frontDoor,
-            new GardenTree(new(980, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
-            happy.StandingIn(new(490, 1130, 300, 180)),
-            new Tiara(Jewels[0].Colour).At(new(512, 918, 120, 75), -12),
-            .. ((float[])[110, 290, 850, 1030]).Select((x, i) => new Tiara(Jewels[i + 1].Colour).At(new(x, 1060, 150, 94))),
-            Sparkle(new(470, 860, 220, 180)),
-            Dusky,
+                garden,
+                .. windows,
+                frontDoor,
+                new GardenTree(new(980, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
+                happy.StandingIn(new(490, 1130, 300, 180)),
+                new Tiara(Jewels[0].Colour).At(new(512, 918, 120, 75), -12),
+                .. ((float[])[110, 290, 850, 1030]).Select(
+                    (x, i) => new Tiara(Jewels[i + 1].Colour).At(new(x, 1060, 150, 94))
+                ),
+                Sparkle(new(470, 860, 220, 180)),
+                Dusky,
             ]
         );
     }
@@ -163,13 +182,18 @@ public sealed partial class QV00_Set
             .Button("Btn_R00_MirrorBox00_01", box.Front.Inset(-10))
             .Placement("Set_Plate00_00", Plates[0].At(sockets[0].Scale(.9f)), "Set_Item_Plate00_00")
             .Placement("Set_Plate01_00", Plates[1].At(sockets[1].Scale(.9f)), "Set_Item_Plate01_00");
-        closeUp.Variant("R00_MirrorBox00_01", "Set_Item_Plate_00", holes[0].Gone(), holes[1].Gone())
+        closeUp
+            .Variant("R00_MirrorBox00_01", "Set_Item_Plate_00", holes[0].Gone(), holes[1].Gone())
             .Framing(face)
             .Lock(face, "Btn_R00_ButtonMirrorBox00", "Btn_R00_EnterMirrorBox00");
-        closeUp.Variant(
+        closeUp
+            .Variant(
                 "R00_MirrorBox00_02",
                 "CheckMirrorBox00",
-                box with { Open = true },
+                box with
+                {
+                    Open = true,
+                },
                 holes[0].Gone(),
                 holes[1].Gone(),
                 glass.Gone()
@@ -187,8 +211,12 @@ public sealed partial class QV00_Set
             .PickUp("Item_ExtraItem_00", casket.Inside.Scale(.8f));
         foreach (var view in (View[])[wall, shut, solved])
             for (var slot = 0; slot < 5; slot++)
-                for (var jewel = 0; jewel < 5; jewel++)
-                    view.Placement(JewelIn(slot, jewel), Jewels[jewel].At(casket.Socket(slot).Scale(.78f)), JewelIn(slot, jewel));
+            for (var jewel = 0; jewel < 5; jewel++)
+                view.Placement(
+                    JewelIn(slot, jewel),
+                    Jewels[jewel].At(casket.Socket(slot).Scale(.78f)),
+                    JewelIn(slot, jewel)
+                );
     }
 
     /// <summary>The flag, kept only for the scene, that a socket of the hall's casket holds a jewel.</summary>

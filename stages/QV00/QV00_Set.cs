@@ -32,9 +32,21 @@ public sealed partial class QV00_Set : StageSet
         var shut = wall.CloseUp($"{wallCode}_{name}Door00_00", door)
             .Framing(door.Bounds.Grow(60))
             .Button($"Btn_{wallCode}_{name}Door00_01", door.Keyhole.Inset(-70, -60));
-        shut.Frame($"Movie_{name}Door00_00", new InsertedKey(key).At(door.Keyhole.Scale(2.2f)), Sparkle(door.Keyhole.Scale(3.6f)))
+        shut.Frame(
+                $"Movie_{name}Door00_00",
+                new InsertedKey(key).At(door.Keyhole.Scale(2.2f)),
+                Sparkle(door.Keyhole.Scale(3.6f))
+            )
             .Framing(door.Keyhole.Grow(150));
-        shut.Variant($"{wallCode}_{name}Door00_01", $"Set_Item_{name}Key_00", door with { Open = true, Beyond = RoomShells[month] })
+        shut.Variant(
+                $"{wallCode}_{name}Door00_01",
+                $"Set_Item_{name}Key_00",
+                door with
+                {
+                    Open = true,
+                    Beyond = RoomShells[month],
+                }
+            )
             .Doorway($"Btn_{wallCode}_GoRoom{month + 2:00}", door.Opening, room);
     }
 
@@ -48,7 +60,10 @@ public sealed partial class QV00_Set : StageSet
         };
 
     static Prop DoorNumber(Door door, int month) =>
-        new NumberBadge(Rect.Around(new(door.Bounds.MidX, door.Bounds.Top - 46), 74), month + 1, Gilt) { Raised = true };
+        new NumberBadge(Rect.Around(new(door.Bounds.MidX, door.Bounds.Top - 46), 74), month + 1, Gilt)
+        {
+            Raised = true,
+        };
 
     /// <summary>A side room's casket: a jewel set in its lid tells its socket's jewel; in a bonus run it stands open on a tiara.</summary>
     static JewelCasket RoomCasket(Rect place, int month, Colour colour) =>

@@ -71,7 +71,8 @@ sealed record JewelCasket(Rect Bounds, Colour Colour) : Prop(Bounds)
     public Rect Inside => Bounds.Part(.1f, -.3f, .8f, .52f);
 
     /// <summary>The socket of a slot, from the left, numbered from 1.</summary>
-    public Rect Socket(int i) => Body.Part(.06f, .2f, .88f, .52f).Columns(Sockets, Body.Width * .02f)[i].Square().Scale(.92f);
+    public Rect Socket(int i) =>
+        Body.Part(.06f, .2f, .88f, .52f).Columns(Sockets, Body.Width * .02f)[i].Square().Scale(.92f);
 
     public Rect Number(int i) => Socket(i).Move(0, Socket(i).Height * .82f).Scale(.5f);
 

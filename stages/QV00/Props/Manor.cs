@@ -29,7 +29,10 @@ static class Manor
 
     public static readonly Light Dusky = new(TimeOfDay.Evening);
 
-    public static readonly IndoorShell Hall = new(new Wallpaper(Teal, TealPrint, PaperStyle.Damask), new Parquet(Parquet) { Basketweave = true })
+    public static readonly IndoorShell Hall = new(
+        new Wallpaper(Teal, TealPrint, PaperStyle.Damask),
+        new Parquet(Parquet) { Basketweave = true }
+    )
     {
         Wainscot = new Panelling(Panels),
         Cornice = true,

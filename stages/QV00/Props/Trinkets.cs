@@ -93,7 +93,11 @@ sealed record Lips(Colour Colour) : Prop(new Rect(0, 0, 100, 60))
     {
         using var own = b.Within(Bounds, 100, 60);
         b.Mould("M4 30 C20 8 36 6 50 18 C64 6 80 8 96 30 C80 36 64 40 50 40 C36 40 20 36 4 30Z", Colour, 3);
-        b.Mould("M6 32 C24 38 40 40 50 40 C60 40 76 38 94 32 C80 54 64 58 50 58 C36 58 20 54 6 32Z", Colour.Tone(-.1f), 3);
+        b.Mould(
+            "M6 32 C24 38 40 40 50 40 C60 40 76 38 94 32 C80 54 64 58 50 58 C36 58 20 54 6 32Z",
+            Colour.Tone(-.1f),
+            3
+        );
         b.Gleam("M34 48 Q50 54 66 48", 3);
     }
 }
@@ -110,7 +114,11 @@ sealed record Balloon(Colour Colour, Prop? Inside, bool Burst = false) : Prop(ne
             b.Mould("M42 106 L48 96 L52 104 L58 94 L60 110 L50 116Z", Colour, 2);
             return;
         }
-        b.Shape("M50 4 C84 4 96 36 94 60 C92 86 66 104 50 106 C34 104 8 86 6 60 C4 36 16 4 50 4Z", Colour.Faded(.82f), .3f);
+        b.Shape(
+            "M50 4 C84 4 96 36 94 60 C92 86 66 104 50 106 C34 104 8 86 6 60 C4 36 16 4 50 4Z",
+            Colour.Faded(.82f),
+            .3f
+        );
         if (Inside is { } thing)
             using (b.Faded(.75f))
                 b.Draw(thing.At(new Rect(34, 44, 32, 32)));
@@ -272,7 +280,10 @@ sealed record CompactView(Rect Bounds, Prop Reflected) : Prop(Bounds)
         b.Oval(glass, Manor.Velvet.Tone(-.2f), -.1f);
         using (b.Clip(glass, glass.Width / 2))
             b.Draw(Reflected.At(glass.Scale(.8f)));
-        b.Gleam($"M{glass.At(.2f, .3f).X} {glass.At(.2f, .3f).Y} Q{glass.At(.3f, .12f).X} {glass.At(.3f, .12f).Y} {glass.At(.5f, .08f).X} {glass.At(.5f, .08f).Y}", 10);
+        b.Gleam(
+            $"M{glass.At(.2f, .3f).X} {glass.At(.2f, .3f).Y} Q{glass.At(.3f, .12f).X} {glass.At(.3f, .12f).Y} {glass.At(.5f, .08f).X} {glass.At(.5f, .08f).Y}",
+            10
+        );
     }
 }
 
