@@ -34,6 +34,7 @@ public sealed partial class QV00_Set
         {
             Style = LockStyle.Brass,
             Layout = Arrangement.Cross,
+            Motif = new WallClock(new(0, 0, 100, 100), Ivory),
             Shows = Progress.Marks,
         };
         var room = Room(

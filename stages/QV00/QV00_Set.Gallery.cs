@@ -28,6 +28,7 @@ public sealed partial class QV00_Set
         {
             Style = LockStyle.Brass,
             Labels = QV00_Answers.Biscuits,
+            Motif = new Figure("cookie"),
         };
         var table = new Table(new(800, 1200, 340, 230), Walnut) { Round = true, Cloth = Velvet };
         var jewelBox = new LiddedBox(table.Top.OnTop(.5f, 200, 140), Months[4].Tone(-.3f))
