@@ -51,6 +51,8 @@ public sealed partial class QV00_Set
                 DoorNumber(may, 4),
                 new Sconce(new(410, 640, 64, 100), Ivory) { Metal = Gilt },
                 new Sconce(new(806, 640, 64, 100), Ivory) { Metal = Gilt },
+                new PottedPlant(new(378, 930, 110, 170), Ivory, PlantStyle.Leafy),
+                new PottedPlant(new(792, 930, 110, 170), Ivory, PlantStyle.Leafy),
                 new Rug(new(300, 1160, 680, 170), Velvet, Gilt) { Style = RugStyle.Medallion },
                 left,
                 right,
