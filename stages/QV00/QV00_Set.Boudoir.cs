@@ -41,6 +41,11 @@ public sealed partial class QV00_Set
                 "Room06",
                 [
                     RoomShells[4],
+                    new Painting(new(150, 470, 200, 160), Gilt)
+                    {
+                        Style = Painting.Styles.Gilt,
+                        Scenery = new(Scenery.Sea, TimeOfDay.Evening),
+                    },
                     glass,
                     stand,
                     face,

@@ -38,6 +38,12 @@ public sealed partial class QV00_Set
                 "Room03",
                 [
                     RoomShells[1],
+                    new Painting(new(230, 290, 170, 140), Gilt)
+                    {
+                        Style = Painting.Styles.Gilt,
+                        Subject = new Figure("birthday-cake"),
+                        Ground = Ivory,
+                    },
                     glass,
                     cabinet,
                     face,
