@@ -113,4 +113,25 @@ public class YelmontTests
         Assert.Equal(.8, opened - turned, .1);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The bonus run begins with every flag set, but the casket's sockets are a placing of the player's own: they keep
+    /// the jewels that were left in them, and the casket shows them there.
+    /// </summary>
+    [Fact]
+    public void TheBonusRunLeavesTheJewelsInTheirSockets()
+    {
+        using var play = StagePlay.UpTo<QV00_Stage>("goBonusBtn");
+        var story = play.Story!;
+        // The jewels that the walkthrough set in the five sockets, from the first.
+        int[] placed = [3, 0, 4, 1, 2];
+
+        Assert.True(story.IsBonusRun);
+        Assert.Equal(
+            placed.Select(jewel => jewel + 1),
+            Enumerable.Range(0, 5).Select(slot => story.Number($"TiaraBox{slot:00}"))
+        );
+        Assert.All(placed.Index(), socket => Assert.True(story.Is(QV00_Set.JewelIn(socket.Index, socket.Item))));
+        Assert.Empty(play.Log.Errors);
+    }
 }
