@@ -20,7 +20,7 @@ public sealed partial class QV00_Set
             HasKeyhole = true,
         };
         var top = new Block(new(100, 790, 500, 34), wood.Tone(-.15f), .3f);
-        var diary = new Diary(new(150, 730, 200, 62), QV00_Answers.Book00.Text);
+        var diary = new Diary(new(140, 698, 230, 94), QV00_Answers.Book00.Text);
         var glass = new Mirror(new(400, 520, 170, 270), Gilt)
         {
             Shape = Mirror.Shapes.Oval,

@@ -247,7 +247,7 @@ sealed record Diary(Rect Bounds, string Number) : Prop(Bounds)
 
     public Rect Writing => Bounds.Part(.12f, .14f, .62f, .3f);
     public Rect Clasp => Bounds.Part(.72f, .34f, .28f, .42f);
-    public Rect Dials => Bounds.Part(.08f, .52f, .7f, .38f);
+    public Rect Dials => Bounds.Part(.06f, .48f, .64f, .44f);
 
     public override void Draw(Brush b)
     {
