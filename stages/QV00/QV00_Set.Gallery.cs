@@ -108,7 +108,7 @@ public sealed partial class QV00_Set
             .Framing(face)
             .Lock(face, "Btn_R01_ButtonKeyBox00", "Btn_R01_EnterKeyBox00");
         withSeal
-            .Variant("R01_KeyBox00_03", "CheckKeyBox00", seal.Gone(), chest with { Open = true })
+            .Variant("R01_KeyBox00_03", "CheckKeyBox00", seal.Gone(), chest with { Open = true }, face.Gone())
             .Framing(chest.Bounds.Inset(-30, -90))
             .PickUp("Item_LastKey_00", chest.Inside.Scale(.6f), -25);
     }

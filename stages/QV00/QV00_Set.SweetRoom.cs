@@ -64,7 +64,7 @@ public sealed partial class QV00_Set
         shut.CloseUp("R03_Cabinet00_01", face.Bounds)
             .Framing(face)
             .Lock(face, "Btn_R03_ButtonCabinet00", "Btn_R03_EnterCabinet00");
-        shut.Variant("R03_Cabinet00_02", "CheckCabinet00", cabinet with { Open = true })
+        shut.Variant("R03_Cabinet00_02", "CheckCabinet00", cabinet with { Open = true }, face.Gone())
             .PickUp("Item_Device_00", cabinet.Shelf(1).Scale(.5f));
 
         var closed = room.CloseUp("R03_ChocolateCan00_00", tin.Bounds).Framing(tin.Bounds.Inset(-10, -40));
