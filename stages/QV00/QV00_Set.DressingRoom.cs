@@ -59,7 +59,8 @@ public sealed partial class QV00_Set
         var all = room.CloseUp("R04_DresserAll00_00", dresser.Bounds.Union(glass.Bounds))
             .Placement("Set_Compact_01", new Compact().At(hollow.Bounds.Scale(.92f)), "Set_Compact_01");
         var drawer = all.CloseUp("R04_DresserDrawer00_01", front)
-            .Button("Btn_R04_DresserDrawer00_02", hollow.Bounds.Inset(-20));
+            .Button("Btn_R04_DresserDrawer00_02", hollow.Bounds.Inset(-20))
+            .Placement("Set_Compact_01", new Compact().At(hollow.Bounds.Scale(.92f)), "Set_Compact_01");
         var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), wood)
         {
             Lining = Lilac,
