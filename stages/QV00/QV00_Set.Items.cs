@@ -52,7 +52,7 @@ public sealed partial class QV00_Set
         Item("Item_MayKey_00", Aslant(MonthKeys[4]));
         Item("Item_Plate00_00", Plates[0]);
         Item("Item_Plate01_00", Plates[1]);
-        Item("Item_Compact_00", new Compact()).Button("Btn_Item_Compact_00");
+        Item("Item_Compact_00", new Compact()).Button("Btn_Item_Compact_00").TurnsRound(new(0, 0, 100, 100));
         Item("Item_Compact_01", new Compact(Open: true))
             .Button("Btn_Item_Compact_01", new Rect(18, 2, 64, 50))
             .PickUp("Item_Parts00_00", Bit.At(new Rect(30, 58, 40, 34), -10));

@@ -155,7 +155,7 @@ public sealed partial class QV00_Set
 
     static void AddCushion(View room, Cushion cushion, Prop embroidery, Prop sleeper)
     {
-        var onSofa = room.CloseUp("R02_Cushion00_00", cushion.Bounds.Inset(-60));
+        var onSofa = room.CloseUp("R02_Cushion00_00", cushion.Bounds.Inset(-60)).TurnsRound(cushion.Bounds);
         onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds);
         var lifted = cushion with { Bounds = cushion.Bounds.Move(150, -70) };
         var seat = cushion.Bounds.Part(.1f, .4f, .8f, .6f);
