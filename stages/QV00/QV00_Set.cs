@@ -67,7 +67,7 @@ public sealed partial class QV00_Set : StageSet
 
     /// <summary>A side room's casket: a jewel set in its lid tells its socket's jewel; in a bonus run it stands open on a tiara.</summary>
     static JewelCasket RoomCasket(Rect place, int month, Colour colour) =>
-        new(place, colour) { Badge = Jewels[QV00_Answers.Jewelry00[month]] };
+        new(place, colour) { Badge = Jewels[QV00_Answers.Jewelry00[month]], Number = month + 1 };
 
     static void AddCasket(View room, string code, int month, JewelCasket casket, string? tiara)
     {

@@ -59,6 +59,9 @@ sealed record JewelCasket(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>The jewel set into the lid, which tells its slot's jewel.</summary>
     public Prop? Badge { get; init; }
 
+    /// <summary>The number of its room's door, on a plate on its front.</summary>
+    public int? Number { get; init; }
+
     /// <summary>How many numbered sockets run along its front, to take the jewels.</summary>
     public int Sockets { get; init; }
     public bool Open { get; init; }
@@ -74,7 +77,7 @@ sealed record JewelCasket(Rect Bounds, Colour Colour) : Prop(Bounds)
     public Rect Socket(int i) =>
         Body.Part(.06f, .2f, .88f, .52f).Columns(Sockets, Body.Width * .02f)[i].Square().Scale(.92f);
 
-    public Rect Number(int i) => Socket(i).Move(0, Socket(i).Height * .82f).Scale(.5f);
+    public Rect NumberPlace(int i) => Socket(i).Move(0, Socket(i).Height * .82f).Scale(.5f);
 
     public override void Draw(Brush b)
     {
@@ -99,11 +102,13 @@ sealed record JewelCasket(Rect Bounds, Colour Colour) : Prop(Bounds)
                 b.Draw(badge.At(BadgePlace.Scale(.8f)));
             }
         }
+        if (Number is { } number)
+            b.Draw(new NumberBadge(Rect.Around(Body.At(.5f, .55f), Body.Height * .5f), number, Manor.Gilt));
         for (var i = 0; i < Sockets; i++)
         {
             b.Disc(Socket(i).Centre, Socket(i).Width * .5f, Manor.Gilt);
             b.Disc(Socket(i).Centre, Socket(i).Width * .4f, Manor.Velvet.Tone(-.3f), -.2f);
-            b.Text($"{i + 1}", Number(i), Manor.Gilt.Tone(.3f));
+            b.Text($"{i + 1}", NumberPlace(i), Manor.Gilt.Tone(.3f));
         }
     }
 }
