@@ -1,0 +1,334 @@
+namespace Escape.Stages.QV00;
+
+/// <summary>A china piggy bank that hands out a prize from the drawer in its stand for every coin fed into its back.</summary>
+sealed record PiggyBank(Rect Bounds) : Prop(Bounds)
+{
+    static readonly Colour China = 0xf4b8c4;
+
+    /// <summary>What lies in the drawer, which stands open while it holds it.</summary>
+    public Prop? Prize { get; init; }
+    public bool Shaking { get; init; }
+
+    public Rect Slot => Bounds.Part(.36f, .02f, .28f, .16f);
+    public Rect Drawer => Bounds.Part(.2f, .78f, .6f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var own = b.Within(Bounds);
+        using var shaken = b.Turn(Shaking ? -6 : 0, new(50, 80));
+        b.Slab(new Rect(10, 76, 80, 24), Manor.Walnut, 4, 3);
+        b.Fill(new Rect(24, 82, 52, 14), Manor.Walnut.Tone(-.2f), 2);
+        b.Knob(new(50, 89), 2.4f, Manor.Gilt);
+        foreach (var x in (float[])[24, 40, 60, 76])
+            b.Slab(new Rect(x - 5, 62, 10, 16), China.Tone(-.12f), 4, 2);
+        b.Plump(new Rect(8, 16, 84, 56), China);
+        b.Mould("M20 22 L26 6 L36 20Z", China.Tone(-.08f), 2);
+        b.Mould("M64 20 L74 6 L80 22Z", China.Tone(-.08f), 2);
+        b.Plump(new Rect(2, 36, 18, 18), China.Tone(-.1f));
+        b.Disc(new(8, 45), 1.6f, China.Tone(-.5f));
+        b.Disc(new(14, 45), 1.6f, China.Tone(-.5f));
+        b.Disc(new(28, 34), 2.4f, Palette.Ink);
+        b.Fill(new Rect(40, 16, 20, 4), China.Tone(-.55f), 2);
+        b.Stroke("M90 40 q6 -4 2 -8 q-4 -4 2 -8", China.Tone(-.2f), 2.4f);
+        b.Gleam("M30 24 Q44 18 60 22", 3);
+        if (Prize is { } prize)
+        {
+            b.Fill(new Rect(22, 96, 56, 10), Manor.Walnut.Tone(.1f), 2);
+            b.Draw(prize.At(new Rect(30, 86, 40, 22)));
+        }
+    }
+}
+
+/// <summary>A round compact mirror, shut or open on its glass and its powder.</summary>
+sealed record Compact(bool Open = false) : Prop(new Rect(0, 0, 100, 100))
+{
+    public Rect Glass => new(22, 6, 56, 44);
+    public Rect Powder => new(24, 56, 52, 38);
+
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        if (!Open)
+        {
+            b.Disc(new(50, 50), 44, Manor.Gilt);
+            b.Disc(new(50, 50), 34, Manor.Velvet.Tone(.1f));
+            b.Draw(new Gem(Manor.Ivory, Gem.Cuts.Round).At(Rect.Around(new(50, 50), 22)));
+            b.Gleam("M20 34 Q30 16 48 12", 4);
+            return;
+        }
+        b.Oval(new Rect(18, 2, 64, 50), Manor.Gilt);
+        b.Oval(Glass, Manor.Glass.Tone(.3f), -.1f);
+        b.Gleam("M30 16 L44 12 M32 26 L56 14", 3);
+        b.Oval(new Rect(18, 50, 64, 48), Manor.Gilt);
+        b.Oval(Powder, 0xeab8a0, -.15f);
+    }
+}
+
+/// <summary>One half of a key: the toothed bit on its shaft, or the bow with its month's numbered tag.</summary>
+sealed record KeyPart(bool Bow, Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        if (Bow)
+        {
+            b.Ring(new(36, 50), 20, Palette.Brass, 9);
+            b.Slab(new Rect(54, 45, 30, 10), Palette.Brass, 3, 2);
+            b.Fill(new Rect(82, 42, 8, 16), Palette.Brass.Tone(-.2f), 2);
+            b.Line(new(26, 36), new(14, 18), Colour.Tone(-.3f), 2);
+            b.Draw(new NumberBadge(new Rect(2, 2, 24, 24), 2, Colour));
+            return;
+        }
+        b.Fill(new Rect(8, 42, 10, 16), Palette.Brass.Tone(-.2f), 2);
+        b.Slab(new Rect(16, 45, 56, 10), Palette.Brass, 3, 2);
+        b.Mould("M60 54 V74 H68 V66 H74 V78 H82 V54Z", Palette.Brass, 2);
+    }
+}
+
+/// <summary>A pair of painted lips: on a clasp or a catch that opens with a kiss of lipstick.</summary>
+sealed record Lips(Colour Colour) : Prop(new Rect(0, 0, 100, 60))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 60);
+        b.Mould("M4 30 C20 8 36 6 50 18 C64 6 80 8 96 30 C80 36 64 40 50 40 C36 40 20 36 4 30Z", Colour, 3);
+        b.Mould(
+            "M6 32 C24 38 40 40 50 40 C60 40 76 38 94 32 C80 54 64 58 50 58 C36 58 20 54 6 32Z",
+            Colour.Tone(-.1f),
+            3
+        );
+        b.Gleam("M34 48 Q50 54 66 48", 3);
+    }
+}
+
+/// <summary>A round balloon on its string; a coin shows through it, and burst it leaves only rags on the string.</summary>
+sealed record Balloon(Colour Colour, Prop? Inside, bool Burst = false) : Prop(new Rect(0, 0, 100, 220))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 220);
+        b.Stroke("M50 112 Q40 150 56 180 Q64 200 50 220", Palette.Paper.Tone(-.15f), 2);
+        if (Burst)
+        {
+            b.Mould("M42 106 L48 96 L52 104 L58 94 L60 110 L50 116Z", Colour, 2);
+            return;
+        }
+        b.Shape(
+            "M50 4 C84 4 96 36 94 60 C92 86 66 104 50 106 C34 104 8 86 6 60 C4 36 16 4 50 4Z",
+            Colour.Faded(.82f),
+            .3f
+        );
+        if (Inside is { } thing)
+            using (b.Faded(.75f))
+                b.Draw(thing.At(new Rect(34, 44, 32, 32)));
+        b.Mould("M44 104 L56 104 L52 112 L48 112Z", Colour.Tone(-.2f), 2);
+        b.Gleam("M24 30 Q30 16 44 12", 5);
+    }
+}
+
+/// <summary>A slim silver letter opener with a gilt handle.</summary>
+sealed record PaperKnife() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Mould("M50 2 L56 60 L44 60Z", Manor.Silver, 2);
+        b.Gleam("M50 8 L52 56", 1.5f);
+        b.Slab(new Rect(36, 58, 28, 8), Manor.Gilt, 3, 2);
+        b.Slab(new Rect(44, 64, 12, 30), Manor.Gilt.Tone(-.1f), 5, 2);
+        b.Disc(new(50, 96), 5, Manor.Gilt);
+    }
+}
+
+/// <summary>A big boiled sweet in its twisted wrapper, with the dark shape of a key sealed inside it.</summary>
+sealed record Sweet(Prop Sealed) : Prop(new Rect(0, 0, 160, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 160, 100);
+        b.Mould("M2 30 L38 44 L38 56 L2 70 L10 50Z", 0xf2d26a, 2);
+        b.Mould("M158 30 L122 44 L122 56 L158 70 L150 50Z", 0xf2d26a, 2);
+        b.Oval(new Rect(30, 8, 100, 84), 0xe8707a, .2f);
+        using (b.Silhouette(((Colour)0x8a2e3a).Faded(.55f)))
+            b.Draw(Sealed.At(new Rect(52, 26, 56, 48), -20));
+        b.Gleam("M50 26 Q64 14 86 16", 6);
+    }
+}
+
+/// <summary>A brass oil lamp on a wall bracket. A painted pair of lips marks the catch of the bracket's little door.</summary>
+sealed record WallLamp(Rect Bounds) : Prop(Bounds)
+{
+    const string Chimney = "M41 72 C30 58 30 38 42 24 L43 10 H57 L58 24 C70 38 70 58 59 72 Z";
+
+    public bool Lit { get; init; }
+
+    /// <summary>The bracket's door stands open on the two screws that hold the lamp.</summary>
+    public bool Opened { get; init; }
+
+    /// <summary>The lamp has been unscrewed and taken, leaving the bracket.</summary>
+    public bool Taken { get; init; }
+
+    public Rect Wick => Bounds.Part(.38f, .22f, .24f, .2f);
+    public Rect Catch => Bounds.Part(.26f, .74f, .48f, .2f);
+    public Rect Screws => Bounds.Part(.26f, .72f, .48f, .24f);
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 100, 170))
+        {
+            b.Shadow(new Rect(24, 126, 56, 42), 4);
+            b.Slab(new Rect(20, 122, 60, 44), Manor.Walnut, 5, 3);
+            b.Tubing("M50 122 V104", Palette.Brass, 7);
+            if (Opened)
+            {
+                b.Fill(new Rect(27, 128, 46, 32), Manor.Walnut.Tone(-.45f), 3);
+                b.Fill(new Rect(8, 128, 19, 32), Manor.Walnut.Tone(.15f), 3);
+                if (!Taken)
+                    foreach (var x in (float[])[39, 61])
+                        b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(x, 144), 12)));
+            }
+        }
+        if (!Opened)
+            b.Draw(new Lips(0xc2607a).At(Catch.Scale(.8f)));
+        if (Taken)
+            return;
+        using var lamp = b.Within(Bounds, 100, 170);
+        b.Mould("M24 106 Q22 80 50 78 Q78 80 76 106 Q50 114 24 106Z", Palette.Brass, 4);
+        b.Gleam("M32 90 Q40 82 52 82", 3);
+        b.Slab(new Rect(38, 68, 24, 12), Palette.Brass.Tone(-.2f), 3, 2);
+        b.Shape(Chimney, Manor.Glass.Faded(.35f), .1f);
+        if (Lit)
+        {
+            b.Glow(new(50, 46), 46, 0xffd27a);
+            Flames.Tongue(b, new Rect(43, 34, 14, 30));
+        }
+        else
+            b.Fill(new Rect(47, 58, 6, 10), Palette.Ink.Tone(.3f), 2);
+        b.Stroke(Chimney, Manor.Ivory.Faded(.7f), 1.6f);
+        b.Gleam("M38 60 C33 50 35 36 42 28", 2.4f);
+    }
+}
+
+/// <summary>The oil lamp on its own, lit, carried by its ring.</summary>
+sealed record HandLamp() : Prop(new Rect(0, 0, 100, 120))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 120);
+        b.Ring(new(50, 10), 8, Palette.Brass, 3);
+        b.Mould("M22 116 Q20 82 50 78 Q80 82 78 116Z", Palette.Brass, 3);
+        b.Shape("M34 78 C26 60 32 36 40 24 H60 C68 36 74 60 66 78Z", Manor.Glass.Tone(.55f).Faded(.55f), .2f);
+        b.Glow(new(50, 50), 40, 0xffd27a);
+        Flames.Tongue(b, new Rect(43, 36, 14, 26));
+        b.Gleam("M38 70 C32 58 34 42 40 32", 2);
+    }
+}
+
+/// <summary>The slot of the card box, with the card key pushed in up to its end.</summary>
+sealed record CardSlot(Rect Bounds, bool Filled) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Manor.Gilt, Bounds.Height * .3f);
+        b.Fill(Bounds.Inset(Bounds.Height * .2f), Palette.Ink.Tone(.2f), Bounds.Height * .2f);
+        if (Filled)
+            b.Slab(Bounds.Part(.12f, -.6f, .76f, .9f), Manor.Months[0].Tone(-.2f), 4, 2);
+    }
+}
+
+/// <summary>
+/// A leather diary lying shut, with a number written backwards in gilt across its cover. Its clasp bears a pair of lips;
+/// kissed with lipstick, the clasp's cover springs up on the dials under it.
+/// </summary>
+sealed record Diary(Rect Bounds, string Number) : Prop(Bounds)
+{
+    public bool Kissed { get; init; }
+
+    public Rect Writing => Bounds.Part(.12f, .14f, .62f, .3f);
+    public Rect Clasp => Bounds.Part(.72f, .34f, .28f, .42f);
+    public Rect Dials => Bounds.Part(.06f, .48f, .64f, .44f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds.Part(0, .04f, .98f, .96f), Manor.Ivory.Tone(-.1f), 6, 3);
+        b.Slab(Bounds.Part(0, 0, .96f, .94f), Manor.Velvet, 8, 4);
+        b.Rim(Bounds.Part(.04f, .05f, .86f, .84f), Manor.Gilt, 2, 6);
+        using (b.Mirror(Writing.MidX))
+            b.Text(Number, Writing, Manor.Gilt);
+        b.Fill(Dials, Manor.Velvet.Tone(-.25f), 6);
+        b.Slab(Clasp, Manor.Gilt, 8, 3);
+        if (Kissed)
+        {
+            b.Fill(Clasp.Inset(8), Manor.Gilt.Tone(-.35f), 6);
+            b.Draw(new Lips(0xd04a6a).At(Clasp.Part(.12f, -.5f, .76f, .4f)));
+        }
+        else
+            b.Draw(new Lips(0xf0c0c8).At(Clasp.Part(.14f, .3f, .72f, .4f)));
+    }
+}
+
+/// <summary>A compact's glass held up close, showing what it reflects the right way round.</summary>
+sealed record CompactView(Rect Bounds, Prop Reflected) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var glass = Bounds.Inset(Bounds.Width * .08f);
+        b.Fill(Bounds, Manor.Velvet.Tone(.2f));
+        b.Oval(Bounds.Part(.02f, .04f, .96f, .92f), Manor.Gilt);
+        b.Oval(glass, Manor.Velvet.Tone(-.2f), -.1f);
+        using (b.Clip(glass, glass.Width / 2))
+            b.Draw(Reflected.At(glass.Scale(.8f)));
+        b.Gleam(
+            $"M{glass.At(.2f, .3f).X} {glass.At(.2f, .3f).Y} Q{glass.At(.3f, .12f).X} {glass.At(.3f, .12f).Y} {glass.At(.5f, .08f).X} {glass.At(.5f, .08f).Y}",
+            10
+        );
+    }
+}
+
+/// <summary>A tin seen from above with its lid off, its paper cups of sweets set out inside it.</summary>
+sealed record OpenTin(Rect Bounds, Colour Colour, Prop Contents) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var tin = Bounds.Inset(Bounds.Width * .06f);
+        b.Fill(Bounds, Manor.Ivory.Tone(-.08f));
+        b.Slab(tin, Colour, tin.Width * .08f, 6);
+        b.Fill(tin.Inset(tin.Width * .05f), Manor.Ivory.Tone(.02f), tin.Width * .05f, -.2f);
+        b.Draw(Contents.At(tin.Inset(tin.Width * .1f).Fit(new Vector2(Contents.Bounds.Width, Contents.Bounds.Height))));
+    }
+}
+
+/// <summary>A band of painted tiles across a chimney breast, on which a tune of signs is written.</summary>
+sealed record TileStrip(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Manor.Ivory, 4, 2);
+        foreach (var tile in Bounds.Columns(8))
+            b.Rim(tile, Manor.Sage.Tone(-.2f), 1.5f);
+    }
+}
+
+/// <summary>
+/// What the parlour's bureau mirror shows: the diary lying before it, whose backward number reads forwards there, and the
+/// picture on the wall behind the room, four signs in four colours, one for each dial of the mirror box.
+/// </summary>
+sealed record MirrorScene(Colour Wall) : Prop(new Rect(0, 0, 100, 160))
+{
+    public override void Draw(Brush b)
+    {
+        // The mirror turns what it shows round, so this is drawn as the room is, turned round once more.
+        using var own = b.Within(Bounds, 100, 160);
+        using var turned = b.Mirror(50);
+        b.Fill(new Rect(0, 0, 100, 160), Wall.Tone(-.05f));
+        var frame = new Rect(12, 22, 76, 42);
+        b.Fill(frame, Manor.Gilt, 3);
+        b.Fill(frame.Inset(4), Manor.Ivory, 2);
+        b.Draw(new RowClue(frame.Inset(7), QV00_Answers.MirrorBox00));
+        b.Fill(new Rect(0, 118, 100, 42), Wall.Tone(-.25f));
+        b.Slab(new Rect(16, 104, 68, 24), Manor.Velvet, 3, 2);
+        b.Text(QV00_Answers.Book00.Text, new Rect(22, 106, 56, 20), Manor.Gilt);
+    }
+}

@@ -1,0 +1,205 @@
+using static Escape.Stages.QV00.Manor;
+
+namespace Escape.Stages.QV00;
+
+public sealed partial class QV00_Set
+{
+    /// <summary>January's room: a rose parlour with a bureau, a settee and a balloon.</summary>
+    void AddParlour()
+    {
+        var wood = Months[0].Tone(.35f);
+        var drawers = new ChestOfDrawers(new(120, 820, 250, 320), wood, 2, 1)
+        {
+            Style = FurnitureStyle.Classic,
+            Metal = Gilt,
+        };
+        var cupboard = new Cabinet(new(370, 820, 210, 320), wood)
+        {
+            Style = FurnitureStyle.Classic,
+            Metal = Gilt,
+            HasKeyhole = true,
+        };
+        var top = new Block(new(100, 790, 500, 34), wood.Tone(-.15f), .3f);
+        var diary = new Diary(new(140, 698, 230, 94), QV00_Answers.Book00.Text);
+        var glass = new Mirror(new(400, 520, 170, 270), Gilt)
+        {
+            Shape = Mirror.Shapes.Oval,
+            Frame = Mirror.Frames.Gilt,
+            Reflection = new MirrorScene(Rose),
+        };
+        var sofa = new Sofa(new(690, 880, 480, 300), Months[0].Tone(.1f), 2) { Wood = Walnut };
+        var cushion = new Cushion(Rect.Around(sofa.Seat.At(.3f, .1f), 170), Ivory) { Tassels = Gilt };
+        var embroidery = new NumeralClue(cushion.Face, QV00_Answers.BureauDrawer00, NumeralStyle.Petals)
+        {
+            Labels = [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
+        };
+        var balloon = new Balloon(0xf2c94c, BalloonCoin).At(new(1040, 330, 110, 242));
+        var shelf = new WallShelf(new(600, 560, 400, 50), wood) { Style = FurnitureStyle.Classic };
+        var pig = new PiggyBank(shelf.Top.OnTop(.28f, 160, 150));
+        var casket = RoomCasket(shelf.Top.OnTop(.74f, 170, 120), 0, Months[0].Tone(-.2f));
+
+        var room = Room(
+                "Room02",
+                [
+                    RoomShells[0],
+                    new RoomWindow(new(620, 250, 300, 260), Ivory)
+                    {
+                        Curtains = Months[0],
+                        Outside = new(Scenery.Hills, TimeOfDay.Evening),
+                    },
+                    drawers,
+                    cupboard,
+                    top,
+                    diary,
+                    glass,
+                    shelf,
+                    pig,
+                    casket,
+                    sofa,
+                    cushion,
+                    embroidery,
+                    balloon,
+                    new Rug(new(220, 1200, 840, 190), Months[0].Tone(-.1f), Ivory) { Style = RugStyle.Braided },
+                    Dusky with
+                    {
+                        Lamps = [new(760, 380)],
+                    },
+                ]
+            )
+            .BackTo("Room00");
+        var burst = balloon.Becomes(new Balloon(0xf2c94c, null, Burst: true).At(balloon.Bounds));
+        var sleeper = (Pup with { Mood = AnimalMood.EyesShut }).StandingIn(cushion.Bounds.Inset(-50, 0).Move(0, -40));
+        room.Repaint("Room02_01", "Set_Item_PaperKnife_00", burst)
+            .Repaint("Room02_02", "setJewelry00", burst, sleeper, embroidery.Gone());
+
+        AddBureau(room, drawers, cupboard, top, diary, glass);
+        AddCushion(room, cushion, embroidery, sleeper);
+        AddBalloon(room, balloon, burst);
+        AddPiggyBank(room, pig);
+        AddCasket(room, "R02", 0, casket, "Item_ExtraItem_01");
+    }
+
+    static void AddBureau(View room, ChestOfDrawers drawers, Cabinet cupboard, Block top, Diary diary, Mirror glass)
+    {
+        var all = room.CloseUp("R02_BureauAll00_00", drawers.Bounds.Union(cupboard.Bounds).Union(glass.Bounds));
+        var front = drawers.Drawer(0);
+        var cover = new CoverPlate(front.Part(.14f, .12f, .72f, .76f), Gilt);
+        var face = new DialFace(front.Part(.1f, .06f, .8f, .88f), QV00_Answers.BureauDrawer00)
+        {
+            Style = LockStyle.Brass,
+            Labels = [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
+        };
+        var drawer = all.CloseUp("R02_BureauDrawer00_01", front, cover).Framing(front.Inset(-30, -80));
+        var slidAside = cover with { Bounds = cover.Bounds.Move(cover.Bounds.Width * 1.05f, 0) };
+        drawer
+            .Variant("R02_BureauDrawer00_02", "Set_Item_Parts00_00", slidAside)
+            .Framing(face)
+            .Lock(face, "Btn_R02_ButtonBureauDrawer00", "Btn_R02_EnterBureauDrawer00");
+        var open = new OpenDrawer(Shot.Sheet.Move(0, -Shot.Sheet.Height * .07f), drawers.Colour)
+        {
+            Lining = Rose,
+            Style = FurnitureStyle.Classic,
+        };
+        drawer
+            .Variant("R02_BureauDrawer00_03", "CheckBureauDrawer00")
+            .Showing(open)
+            .PickUp("Item_PaperKnife_00", open.Inside.Scale(.6f), 20);
+        var second = all.CloseUp("R02_BureauDrawer01_01", drawers.Drawer(1));
+        second
+            .Showing(
+                open,
+                new Figure("love-letter").At(open.Inside.Part(.05f, .1f, .4f, .5f), -12),
+                new Figure("ribbon").At(open.Inside.Part(.1f, .6f, .3f, .36f), 10)
+            )
+            .PickUp("Item_Plate00_00", open.Inside.Part(.55f, .2f, .36f, .6f).Square(), 8);
+        var surface = all.CloseUp("R02_BureauTop00_01", top.Bounds.Union(diary.Bounds).Union(glass.Bounds));
+        var book = surface
+            .CloseUp("R02_Book00_02", diary.Bounds)
+            .Framing(diary.Bounds.Inset(-30, -160))
+            .Button("Btn_R02_Book00_03", diary.Bounds);
+        var readable = new Lettering(new(0, 0, 300, 120), QV00_Answers.Book00.Text) { Ink = Gilt };
+        book.CloseUp("R02_Book00_03", diary.Writing).Showing(new CompactView(Shot.Sheet, readable));
+        var dials = new DialFace(diary.Dials, QV00_Answers.Book00) { Style = LockStyle.Brass };
+        var kissed = diary with { Kissed = true };
+        book.Frame(
+            "Movie_Book00_00",
+            Lipstick.At(Rect.Around(diary.Clasp.Centre, 120), 30),
+            new Emote(Emote.Kinds.Hearts).At(Rect.Around(diary.Clasp.At(.5f, -.4f), 60))
+        );
+        book.Variant("R02_Book00_04", "Set_Item_Lipstick_00", kissed)
+            .Framing(dials)
+            .Button("Btn_R02_Book00_03", diary.Writing)
+            .Lock(dials, "Btn_R02_ButtonBook00", "Btn_R02_EnterBook00");
+        var pages = new OpenBook(new(0, 0, 300, 200), Ivory).At(diary.Bounds.Inset(-20, -60).Move(0, -30));
+        book.Variant("R02_Book00_05", "CheckBook00", diary.Becomes(pages))
+            .PickUp("Item_Match_00", Rect.Around(pages.Bounds.At(.7f, .5f), 70), 30);
+        surface.CloseUp("R02_Mirror00_02", glass).Framing(glass.Bounds.Inset(-20));
+        var doors = all.CloseUp("R02_Cupboard00_01", cupboard);
+        var keyhole = new Escutcheon(Gilt).At(Rect.Around(cupboard.Inside.Centre, 70, 100));
+        var inside = doors
+            .CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
+            .Button("Btn_R02_Cupboard00_03", keyhole.Bounds.Inset(-20));
+        inside.Frame(
+            "Movie_Bureau00_00",
+            Bit.At(keyhole.Bounds.Scale(1.3f).Move(-10, 0), -90),
+            Sparkle(keyhole.Bounds.Scale(2))
+        );
+        drawer.Frame(
+            "Movie_Bureau00_01",
+            slidAside,
+            face with
+            { },
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(front.Centre, 200))
+        );
+    }
+
+    static void AddCushion(View room, Cushion cushion, Prop embroidery, Prop sleeper)
+    {
+        var onSofa = room.CloseUp("R02_Cushion00_00", cushion.Bounds.Inset(-60)).TurnsRound(cushion.Bounds);
+        onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds);
+        var lifted = cushion with { Bounds = cushion.Bounds.Move(150, -70) };
+        var seat = cushion.Bounds.Part(.1f, .4f, .8f, .6f);
+        onSofa
+            .CloseUp("R02_Cushion00_03", seat, lifted, embroidery.Gone(), new Figure("seal").At(lifted.Face, 8))
+            .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
+        onSofa.Variant("R02_Cushion00_02", "setJewelry00", sleeper, embroidery.Gone());
+    }
+
+    static void AddBalloon(View room, Placed balloon, Prop burst)
+    {
+        var closeUp = room.CloseUp("R02_Balloon00_00", balloon.Bounds.Part(0, 0, 1, .6f))
+            .Button("Btn_R02_Balloon00_01", balloon.Bounds.Part(0, 0, 1, .5f));
+        var knife = new PaperKnife().At(Rect.Around(balloon.Bounds.At(.1f, .2f), 130), 60);
+        closeUp.Frame(
+            "Movie_Balloon00_00",
+            burst,
+            knife,
+            new MotionArcs { Style = MotionArcs.Styles.Impact }.At(Rect.Around(balloon.Bounds.At(.5f, .25f), 140)),
+            BalloonCoin.At(Rect.Around(balloon.Bounds.At(.5f, .45f), 50))
+        );
+        closeUp.Variant("R02_Balloon00_01", "Set_Item_PaperKnife_00", burst);
+    }
+
+    static void AddPiggyBank(View room, PiggyBank pig)
+    {
+        var slot = pig.Slot;
+        var closeUp = room.CloseUp("R02_Pig00_00", pig.Bounds)
+            .Framing(pig.Bounds.Inset(-60, -80))
+            .Button("Btn_R02_Movie_Pig00_00", pig.Bounds);
+        void Movie(string name, Prop coin, Prop prize)
+        {
+            closeUp.Frame($"Movie_{name}_00", coin.At(slot.Move(0, -slot.Height * .8f).Scale(1.6f), 90));
+            closeUp.Frame(
+                $"Movie_{name}_01",
+                pig with
+                {
+                    Shaking = true,
+                },
+                new MotionArcs { Style = MotionArcs.Styles.Swing }.At(pig.Bounds.Scale(1.2f))
+            );
+            closeUp.Frame($"Movie_{name}_02", pig with { Prize = prize }, Sparkle(pig.Bounds.Part(.2f, .8f, .6f, .3f)));
+        }
+        Movie("Pig00", BalloonCoin, new Envelope(Ivory));
+        Movie("Pig01", ClockCoin, Candy);
+    }
+}
