@@ -99,15 +99,17 @@ public abstract partial class StageController
         // A pick-up's handler is named for its room, with or without "Script_"; one named for the item panel
         // ("Btn_Item_Get_X") belongs to a button on an item's card that ends in the same words, and answers for the
         // pick-up only if there is no other.
+        static string Unscripted(MethodInfo method) =>
+            method.Name.StartsWith("Script_") ? method.Name["Script_".Length..] : method.Name;
         bool TakesIt(MethodInfo method) =>
             hotspot.Takes is not null
-            && (method.Name.StartsWith("Btn_") || method.Name.StartsWith("Script_Btn_"))
+            && Unscripted(method).StartsWith("Btn_")
             && method.Name.EndsWith(name["Btn".Length..]);
 
         var methods = GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance);
         var found =
             methods.FirstOrDefault(Named)
-            ?? methods.Where(TakesIt).OrderBy(method => method.Name.StartsWith("Btn_Item_")).FirstOrDefault();
+            ?? methods.Where(TakesIt).OrderBy(method => Unscripted(method).StartsWith("Btn_Item_")).FirstOrDefault();
         if (found is null)
             return null;
         object[] arguments = [.. parts.Skip(1).Select(number => (object)int.Parse(number))];
