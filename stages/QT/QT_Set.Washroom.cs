@@ -1,0 +1,86 @@
+using static Escape.Stages.QT.BurgerShop;
+
+namespace Escape.Stages.QT;
+
+public sealed partial class QT_Set
+{
+    void AddWashroom()
+    {
+        var toilet = new Toilet(new(500, 760, 250, 386), Porcelain) { Flush = Toilet.Flushes.Lever, Seat = Porcelain };
+        var cabinet = new Cabinet(new(110, 400, 300, 330), SkyTeal.Tone(-.2f)) { Hung = true, Style = FurnitureStyle.Modern };
+        var shelf = new WallShelf(new(860, 470, 320, 46), Porcelain) { Style = FurnitureStyle.Modern };
+        var roll = new ToiletRoll(new(820, 760, 120, 330));
+        var flashlight = new Flashlight(false, false, false).At(toilet.CisternTop.Grow(20).Move(0, 10), -4);
+
+        var room = Room(
+                "Room05",
+                Washroom,
+                cabinet,
+                new Basin(new(130, 800, 260, 290), Porcelain) { Tap = Basin.Taps.Mixer },
+                shelf,
+                new Figure("soap").At(shelf.Top.OnTop(.25f, 80, 80)),
+                new Bottle(SkyTeal) { Labelled = true }.StandingIn(shelf.Top.OnTop(.55f, 60, 110)),
+                new Figure("roll-of-paper").At(shelf.Top.OnTop(.82f, 90, 90)),
+                toilet,
+                roll,
+                new Sconce(new(580, 420, 90, 135), Porcelain),
+                Noon
+            )
+            .BackTo("Room01");
+        var flushed = toilet with { CisternOpen = true, Contents = [flashlight] };
+        room.Repaint("Room05_01", "Toilet00", flushed);
+
+        var open = cabinet with { Open = true };
+        room.CloseUp("R05_Cabinet00_00", cabinet.Bounds.Grow(30))
+            .CloseUp("R05_Cabinet00_01", cabinet.Bounds.Grow(10), open)
+            .PickUp("Item_MiniatureBulb_00", open.Shelf(0).OnTop(.5f, 90, 90).Move(0, 80));
+        room.CloseUp("R05_Shelf00_00", shelf.Bounds.Grow(60).Move(0, -40))
+            .PickUp("Item_ExtraItem_03", Rect.Around(shelf.Top.At(.4f, -.3f), 54));
+        AddToiletPaper(room, roll);
+        AddToilet(room, toilet, flushed, flashlight);
+    }
+
+    /// <summary>Each pull brings out another length of paper, in the place of the last view, down to the printed arrows.</summary>
+    static void AddToiletPaper(View room, ToiletRoll roll)
+    {
+        var seen = roll.Bounds.Grow(60);
+        var grip = roll.Bounds.Part(0, 0, 1, .4f);
+        var pulled = roll with { Pulled = 3 };
+        room.CloseUp("R05_ToiletPaper00_00", seen)
+            .CloseUp("R05_ToiletPaper00_01", grip, roll with { Pulled = 1 })
+            .Framing(seen)
+            .CloseUp("R05_ToiletPaper00_02", grip, roll with { Pulled = 2 })
+            .Framing(seen)
+            .CloseUp("R05_ToiletPaper00_03", grip, pulled, new PrintedArrows(pulled.Sheet.Inset(10, 24), QT_Answers.Toilet00))
+            .Framing(seen);
+    }
+
+    static void AddToilet(View room, Toilet toilet, Toilet flushed, Placed flashlight)
+    {
+        var lever = toilet.FlushPlace;
+        var face = new ButtonFace(Rect.Around(lever.At(.5f, 2.4f), 260, 170), QT_Answers.Toilet00)
+        {
+            Style = LockStyle.Painted(SkyTeal.Tone(-.25f)),
+            Motif = new ToiletRoll(new(0, 0, 120, 330)) { Pulled = 2 },
+        };
+        var shut = room.CloseUp("R05_Toilet00_00", toilet.Bounds.Grow(40));
+        var close = shut.CloseUp("R05_Toilet00_01", lever.Grow(50))
+            .Framing(lever.Union(face.Bounds).Grow(30))
+            .Lock(face, "Btn_R05_Toilet00", "Btn_R05_EnterToilet00");
+        close.Frame("Movie_Toilet00_00", toilet with { LeverTurn = 40 }, new WaterSplash(toilet.Water).At(toilet.Bowl.Grow(30)));
+        close.Frame("Movie_Toilet00_01", flushed with { Contents = [] }, Sparkle(toilet.CisternTop.Grow(40)));
+        shut.Variant("R05_Toilet00_02", "Toilet00", flushed)
+            .PickUp("Item_Flashlight00_00", flashlight.Bounds);
+        _ = flashlight;
+    }
+}
+
+/// <summary>The arrows printed down a length of toilet paper, to be read from the roll downwards.</summary>
+sealed record PrintedArrows(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, cell) in Bounds.Rows(Code.Length).Index())
+            Code.Solution[place].Look.At(cell.Square().Scale(.78f)).Draw(b);
+    }
+}
