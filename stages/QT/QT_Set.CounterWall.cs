@@ -6,7 +6,7 @@ public sealed partial class QT_Set
 {
     void AddCounterWall()
     {
-        var board = new Painting(new(110, 230, 560, 290), Espresso)
+        var board = new Painting(new(110, 200, 560, 250), Espresso)
         {
             Style = Painting.Styles.Blackboard,
             Subject = new OrderClue(new(0, 0, 500, 200), QT_Answers.YellowDoor00, Ranking.Number) { Ink = Cream },
@@ -20,9 +20,9 @@ public sealed partial class QT_Set
         };
         counter = counter with { Display = [showcase.At(counter.Shelf(1).Part(.05f, .1f, .9f, .9f))] };
         var register = new CashRegister(counter.OnTop(.2f, 230, 184), Ketchup) { Reading = "0" };
-        var dispenser = new DrinkDispenser(counter.OnTop(.7f, 220, 320));
-        var pole = new FryPole(new(700, 360, 150, 790), QT_Answers.Flyer);
-        var door = new Door(new(900, 450, 290, 650), Mustard)
+        var dispenser = new DrinkDispenser(counter.OnTop(.7f, 220, 260));
+        var pole = new FryPole(new(682, 360, 120, 790), QT_Answers.Flyer);
+        var door = new Door(new(815, 450, 275, 650), Mustard)
         {
             Style = DoorStyle.Panelled,
             Handle = DoorHandle.Lever,
@@ -41,7 +41,7 @@ public sealed partial class QT_Set
             counter,
             register,
             dispenser,
-            new PendantLamp(new(300, -30, 170, 300), Mustard),
+            new PendantLamp(new(920, -30, 150, 230), Mustard),
             Noon
         );
         wall.Repaint("Room02_01", "Dispenser00", dispenser with { Poured = false, HasButton = true });

@@ -14,7 +14,7 @@ public sealed partial class QT_Set
             Trim = Mustard,
             Beyond = Street,
         };
-        var exitSign = new Painting(new(165, 340, 180, 84), Pickle) { Style = Painting.Styles.Sign, Subject = new Lettering(new(0, 0, 160, 60), "EXIT") { Ink = Cream } };
+        var exitSign = new ExitSign(new(165, 340, 180, 84));
         var poster = new Painting(new(470, 250, 280, 380), Mustard)
         {
             Style = Painting.Styles.Poster,
@@ -40,7 +40,7 @@ public sealed partial class QT_Set
             new ContactShadow(machine.Bounds),
             machine,
             new DoorMat(new(120, 1150, 300, 70), Pickle, Mustard) { Edge = DoorMat.Edges.Narrow },
-            new PendantLamp(new(560, -20, 170, 300), Mustard),
+            new PendantLamp(new(940, -20, 170, 280), Mustard),
             Noon
         );
         wall.Repaint("Room00_01", "Knob_00", machine with { HasKnob = true });

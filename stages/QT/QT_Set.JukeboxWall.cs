@@ -19,7 +19,7 @@ public sealed partial class QT_Set
         var wall = Room(
             "Room01",
             Shop,
-            new Painting(new(560, 230, 200, 150), Pickle) { Style = Painting.Styles.Thin, Subject = new Figure("musical-notes") },
+            new Painting(new(190, 330, 200, 150), Pickle) { Style = Painting.Styles.Thin, Subject = new Figure("musical-notes") },
             jukebox,
             door,
             shelf,
@@ -54,7 +54,7 @@ public sealed partial class QT_Set
         var shut = wall.CloseUp("R01_Jukebox00_00", jukebox.Bounds.Grow(20))
             .Button("Btn_R01_Jukebox00_01", jukebox.CoinSlot.Grow(50))
             .Placement("Set_Coin00_00", JukeboxCoin.At(jukebox.CoinSlot.Scale(1.6f)), "Coin00_00");
-        shut.Variant("R01_Jukebox00_01", "Coin00_00", jukebox with { Playing = true }).Framing(dials.Bounds.Grow(150)).Lock(dials, "Btn_R01_Jukebox00", "Btn_R01_EnterJukebox00");
+        shut.Variant("R01_Jukebox00_01", "Coin00_00", jukebox with { Playing = true }).Framing(dials.Bounds.Grow(40)).Lock(dials, "Btn_R01_Jukebox00", "Btn_R01_EnterJukebox00");
         shut.Variant("R01_Jukebox00_02", "checkJukebox00", opened, dials with { IsSolved = true })
             .Button("Btn_R01_Jukebox00_03", jukebox.Button(3).Grow(40))
             .PickUp("Item_Knob_00", knob);
@@ -82,11 +82,13 @@ public sealed partial class QT_Set
             .Button("Btn_R01_RedDoor00_01", seal.Bounds);
         blocked.Frame(
             "Movie_RedDoor00_00",
+            seal,
             new Mop().At(Rect.Around(seal.Bounds.At(1.05f, -.2f), 130, 390), 50),
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(Rect.Around(seal.Bounds.At(.85f, .3f), 120))
         );
         blocked.Frame(
             "Movie_RedDoor00_01",
+            seal.Becomes(new Seal { Mood = AnimalMood.Surprised }.At(seal.Bounds)),
             FeelingBeside(Emote.Kinds.Surprise, seal.Bounds),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(seal.Bounds.At(1.1f, .6f), 140), 180)
         );

@@ -8,11 +8,11 @@ public sealed partial class QT_Set
     {
         var griddle = new Griddle(new(80, 800, 360, 340));
         var fryer = new DeepFryer(new(490, 760, 260, 380));
-        var freezer = new Refrigerator(new(900, 460, 300, 660), Frost) { Style = FurnitureStyle.Metal };
+        var freezer = new Refrigerator(new(935, 460, 280, 660), Frost) { Style = FurnitureStyle.Metal };
         var gap = new HandleGap(Rect.Around(freezer.Lower.At(.9f, .45f), 60, 150), Frost);
         var handle = FreezerHandle.At(Rect.Around(freezer.Lower.At(.9f, .45f), 150, 60), 90);
-        var cow = new Cow { Mood = AnimalMood.Calm }.StandingIn(new(760, 900, 190, 226));
-        var board = new Slab(new(740, 1120, 230, 40), Bun, 8);
+        var cow = new Cow { Mood = AnimalMood.Calm }.StandingIn(new(762, 930, 166, 196));
+        var board = new Slab(new(752, 1120, 180, 36), Bun, 8);
         var poster = new Painting(new(110, 250, 260, 330), Ketchup)
         {
             Style = Painting.Styles.Poster,

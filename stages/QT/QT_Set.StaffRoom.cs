@@ -16,7 +16,7 @@ public sealed partial class QT_Set
         };
         var bench = new Table(new(760, 900, 400, 240), Bun) { Style = FurnitureStyle.Modern };
         var boombox = new Boombox(bench.Top.OnTop(.5f, 320, 220).Move(0, 10));
-        var plant = new PottedPlant(new(640, 960, 140, 210), Mustard, PlantStyle.Leafy);
+        var plant = new PottedPlant(new(672, 960, 130, 200), Mustard, PlantStyle.Leafy);
 
         var room = Room(
                 "Room04",
@@ -57,10 +57,14 @@ public sealed partial class QT_Set
             .Button("Btn_R04_Boombox00_02", boombox.Compartment)
             .Placement("Set_Battery00_00", BoomboxCell.At(boombox.Compartment.Scale(.8f)), "Battery00_00");
         var cassette = silent.CloseUp("R04_Boombox00_04", boombox.Deck.Grow(20))
-            .Showing(new CassetteLabel(boombox.Deck.Grow(20), QT_Answers.Boombox00));
+            .Showing(
+                new Sketch(Shot.Sheet, (b, sheet) => b.Fill(sheet.Grow(200), Ketchup.Tone(-.2f))),
+                new CassetteLabel(Rect.Around(Shot.Sheet.At(.5f, .45f), 1100, 760), QT_Answers.Boombox00)
+            );
         _ = lid;
         var powered = boombox with { Lit = true };
         silent.Variant("R04_Boombox00_02", "Battery00_00", powered)
+            .Framing(Rect.Edges(boombox.Panel.Left - 30, boombox.Panel.Top - 30, boombox.Panel.Right + 30, boombox.Deck.Bottom + 20))
             .Lock(knobs, "Btn_R04_BoomboxKnob", "Btn_R04_EnterBoombox00_03")
             .Opens(cassette);
         silent.Variant(

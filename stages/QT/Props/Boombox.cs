@@ -38,7 +38,7 @@ sealed record Boombox(Rect Bounds) : Prop(Bounds)
             b.Disc(cone.Centre, cone.Width * .1f, Chrome);
             b.Ring(cone.Centre, cone.Width / 2, Chrome, 4);
         }
-        b.Niche(Compartment, 3, Espresso);
+        b.Niche(Compartment, .12f, Espresso);
         if (HasBattery)
             new Battery(Pickle).At(Compartment.Scale(.8f)).Draw(b);
         if (!LidOpen)
@@ -49,7 +49,7 @@ sealed record Boombox(Rect Bounds) : Prop(Bounds)
         b.Disc(Panel.At(.94f, .16f), Panel.Height * .06f, Lit ? Pickle.Tone(.5f) : Espresso.Tone(.35f));
         if (Lit)
             b.Glow(Panel.At(.94f, .16f), Panel.Height * .2f, Pickle.Tone(.5f).Faded(.6f));
-        b.Niche(Deck, 4, Espresso.Tone(.1f));
+        b.Niche(Deck, .12f, Espresso.Tone(.1f));
         foreach (var thing in InDeck)
             thing.Draw(b);
         if (!DeckOpen)

@@ -24,9 +24,9 @@ sealed record CapsuleMachine(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Stand.Part(0, .9f, 1, .1f));
         b.Slab(Stand, Ketchup, 18, 4);
         b.Slab(Stand.Part(0, 0, 1, .08f), Ketchup.Tone(.25f), 8, 2);
-        b.Solid(CoinSlot, 2, Chrome, 4);
+        b.Solid(CoinSlot, .04f, Chrome, 4);
         b.Fill(Rect.Around(CoinSlot.Centre, CoinSlot.Width * .22f, CoinSlot.Height * .7f), Espresso, 2);
-        b.Niche(Chute, 6, Espresso.Tone(.1f));
+        b.Niche(Chute, .12f, Espresso.Tone(.1f));
         if (Dropped)
             new Capsule(Shells[2]).At(Chute.Scale(.62f).Move(0, Chute.Height * .1f), -20).Draw(b);
         b.Disc(KnobPlace.Centre, KnobPlace.Width * .44f, Chrome);

@@ -115,7 +115,7 @@ sealed record OrderSlip(Code Code) : Prop(new Rect(0, 0, 120, 300))
     {
         new Figure("cup-with-straw").At(new(40, 4, 40, 40)).Draw(b);
         foreach (var (place, cell) in new Rect(20, 50, 80, 240).Rows(Code.Length).Index())
-            Code.Solution[place].Look.At(cell.Square().Scale(.9f)).Draw(b);
+            Code.Solution[place].Look.At(Rect.Around(cell.Centre, cell.Height * 1.2f)).Draw(b);
     }
 }
 

@@ -19,7 +19,7 @@ sealed record DeepFryer(Rect Bounds) : Prop(Bounds)
     {
         b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
         b.Slab(Bounds.Part(0, .02f, 1, .98f), Chrome, 10, 4);
-        b.Niche(Well, 8, Espresso);
+        b.Niche(Well, .12f, Espresso);
         b.Fill(Well.Part(.04f, .35f, .92f, .6f), Oil, 6);
         if (Frying)
             for (var bubble = 0; bubble < 6; bubble++)

@@ -19,7 +19,7 @@ sealed record Griddle(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(0, .95f, 1, .05f));
         foreach (var x in new[] { .06f, .9f })
             b.Slab(Bounds.Part(x, .2f, .04f, .8f), Steel.Tone(-.1f), 3, 2);
-        b.Niche(Gap, 8, Lit ? Espresso.Tone(.35f) : Espresso.Tone(-.3f));
+        b.Niche(Gap, .12f, Lit ? Espresso.Tone(.35f) : Espresso.Tone(-.3f));
         if (InGap is { } thing)
         {
             if (Lit)

@@ -64,3 +64,15 @@ static class Cards
 
     public static Prop Yellow => new CardKey(Mustard) { Emblem = new Figure("french-fries") };
 }
+
+/// <summary>The green exit sign over the door.</summary>
+sealed record ExitSign(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(4, 8), 10, .25f, 8);
+        b.Slab(Bounds, Pickle, 8, 3);
+        b.Fill(Bounds.Inset(6), Pickle.Tone(.15f), 6);
+        b.Text("EXIT", Bounds.Inset(Bounds.Width * .14f, Bounds.Height * .18f), Cream);
+    }
+}
