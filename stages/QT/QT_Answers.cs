@@ -43,7 +43,16 @@ static class QT_Answers
     );
 
     /// <summary>The arrows printed on the toilet paper, from the top.</summary>
-    public static readonly Code Toilet00 = new(nameof(Toilet00), [Symbols.Left(Espresso), Symbols.Right(Espresso)], 0, 1, 1, 0, 0, 1);
+    public static readonly Code Toilet00 = new(
+        nameof(Toilet00),
+        [Symbols.Left(Espresso), Symbols.Right(Espresso)],
+        0,
+        1,
+        1,
+        0,
+        0,
+        1
+    );
 
     /// <summary>The dishes of the menu board, in the order of their numbers.</summary>
     public static readonly Code YellowDoor00 = new(

@@ -101,7 +101,14 @@ public sealed partial class QT_GameObject
         );
 
     public Task Script_Btn_R02_Dispenser00_01() =>
-        Place("Item_Button_00", "SetButton_00", "R02_Dispenser00_01", "japanese_chess_piece1", step: 34, pause: Placing);
+        Place(
+            "Item_Button_00",
+            "SetButton_00",
+            "R02_Dispenser00_01",
+            "japanese_chess_piece1",
+            step: 34,
+            pause: Placing
+        );
 
     async Task PourJuice()
     {

@@ -92,20 +92,28 @@ public sealed partial class QT_GameObject : StageController
         [
             new DialLock(QT_Answers.Jukebox00, "checkJukebox00", OpensTo("R01_Jukebox00_02", 0, 1)),
             new DialLock(QT_Answers.WhiteDoor00, "checkWhiteDoor00", OpenWhiteDoor),
-            new DialLock(QT_Answers.Boombox00, "isOkKnob", OpensTo("R04_Boombox00_03", 0, 0)) { PressSound = Clip.Knob },
-            new DialLock(QT_Answers.Locker00, "checkLocker00", OpensTo("R04_Locker00_03", 0, 1)) { PressSound = "matchdrop" },
+            new DialLock(QT_Answers.Boombox00, "isOkKnob", OpensTo("R04_Boombox00_03", 0, 0))
+            {
+                PressSound = Clip.Knob,
+            },
+            new DialLock(QT_Answers.Locker00, "checkLocker00", OpensTo("R04_Locker00_03", 0, 1))
+            {
+                PressSound = "matchdrop",
+            },
             new SequenceLock(QT_Answers.Toilet00, "Toilet00", Flush) { PressSound = "matchdrop" },
             new OnceEachLock(QT_Answers.YellowDoor00, "isYellowDoor", OpensTo("R02_YellowDoor00_02", 1.2, 0, step: 23))
             {
                 ResetAfter = 1.2,
             },
-            new DialLock(QT_Answers.Locker01, "checkLocker01", OpensTo("R04_Locker01_03", 0, 0)) { PressSound = "matchdrop" },
+            new DialLock(QT_Answers.Locker01, "checkLocker01", OpensTo("R04_Locker01_03", 0, 0))
+            {
+                PressSound = "matchdrop",
+            },
             new DialLock(QT_Answers.Freezer00, "checkFreezer00", OpensTo("R06_Freezer00_02", 0, 0)),
             new DialLock(QT_Answers.Flyer, "checkFlyer", FryPotato) { PressSound = Clip.Knob },
             new SequenceLock(QT_Answers.Dispenser00, "Dispenser00", PourJuice),
             new Keypad(QT_Answers.Register, "SetRegisterNum00", OpensTo("R02_Register00_02", 0, 0, "Register")),
         ];
 
-    Task OpenWhiteDoor() =>
-        OpensTo("R03_WhiteDoor00_02", 0, 1, step: Is("Item_Battery00_00") ? 10 : 9)();
+    Task OpenWhiteDoor() => OpensTo("R03_WhiteDoor00_02", 0, 1, step: Is("Item_Battery00_00") ? 10 : 9)();
 }

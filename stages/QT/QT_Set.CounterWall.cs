@@ -67,7 +67,9 @@ public sealed partial class QT_Set
         var shut = wall.CloseUp("R02_Register00_00", register.Bounds.Grow(40))
             .Button("Btn_R02_Register00_01", keyhole.Grow(40))
             .Placement("Set_SmallKey_00", new InsertedKey(TillKey).At(keyhole.Scale(2)), "SetSmallKey_00");
-        shut.Variant("R02_Register00_01", "SetSmallKey_00").Framing(keypad.Bounds.Grow(20)).Lock(keypad, "Btn_R02_RegisterNum00Num", "Btn_R02_EnterRegister");
+        shut.Variant("R02_Register00_01", "SetSmallKey_00")
+            .Framing(keypad.Bounds.Grow(20))
+            .Lock(keypad, "Btn_R02_RegisterNum00Num", "Btn_R02_EnterRegister");
         var till = register with { Open = true, Reading = QT_Answers.Register.Text };
         shut.Variant("R02_Register00_02", "SetRegisterNum00", till)
             .Framing(register.Bounds.Grow(60).Move(0, 40))
@@ -87,9 +89,36 @@ public sealed partial class QT_Set
             .Placement("Set_Button_00", new DispenserButton().At(dispenser.Socket.Scale(.9f)), "SetButton_00");
         var fitted = bare.Variant("R02_Dispenser00_01", "SetButton_00", dispenser with { HasButton = true })
             .Lock(buttons, "Btn_R02_ButtonDispenser00", "Btn_R02_EnterDispenser00");
-        fitted.Frame("Movie_Dispenser00_00", new WaterSplash(Orangeade).At(dispenser.CupPlace.Move(0, -30)), dispenser with { HasButton = true, Poured = true });
-        fitted.Frame("Movie_Dispenser00_01", dispenser with { HasButton = true, Poured = true }, Sparkle(dispenser.CupPlace.Grow(30)));
-        bare.Variant("R02_Dispenser00_02", "Dispenser00", dispenser with { HasButton = true }, buttons with { IsSolved = true });
+        fitted.Frame(
+            "Movie_Dispenser00_00",
+            new WaterSplash(Orangeade).At(dispenser.CupPlace.Move(0, -30)),
+            dispenser with
+            {
+                HasButton = true,
+                Poured = true,
+            }
+        );
+        fitted.Frame(
+            "Movie_Dispenser00_01",
+            dispenser with
+            {
+                HasButton = true,
+                Poured = true,
+            },
+            Sparkle(dispenser.CupPlace.Grow(30))
+        );
+        bare.Variant(
+            "R02_Dispenser00_02",
+            "Dispenser00",
+            dispenser with
+            {
+                HasButton = true,
+            },
+            buttons with
+            {
+                IsSolved = true,
+            }
+        );
     }
 
     static void AddYellowDoor(View wall, Door door, Placed reader)
@@ -103,7 +132,11 @@ public sealed partial class QT_Set
         var shut = wall.CloseUp("R02_YellowDoor00_00", door.Bounds.Grow(20))
             .Button("Btn_R02_YellowDoor00_01", reader.Bounds.Grow(40))
             .Placement("Set_YellowCardKey_00", Cards.Yellow.At(reader.Bounds.Scale(.9f), 90), "SetYellowCardKey00_00");
-        shut.Variant("R02_YellowDoor00_01", "SetYellowCardKey00_00", new CardReader(Espresso) { Accepted = true }.At(reader.Bounds))
+        shut.Variant(
+                "R02_YellowDoor00_01",
+                "SetYellowCardKey00_00",
+                new CardReader(Espresso) { Accepted = true }.At(reader.Bounds)
+            )
             .Framing(face.Bounds.Grow(40))
             .Lock(face, "Btn_R02_YellowDoor", "Btn_R02_EmterYellowDoor00");
         shut.Variant("R02_YellowDoor00_02", "isYellowDoor", door with { Open = true }, face.Gone())

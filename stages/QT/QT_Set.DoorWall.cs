@@ -46,7 +46,8 @@ public sealed partial class QT_Set
         wall.Repaint("Room00_01", "Knob_00", machine with { HasKnob = true });
 
         AddExit(wall, door);
-        wall.CloseUp("R00_Exit00_00", exitSign).PickUp("Item_ExtraItem_00", Rect.Around(exitSign.Bounds.At(.86f, -.02f), 60));
+        wall.CloseUp("R00_Exit00_00", exitSign)
+            .PickUp("Item_ExtraItem_00", Rect.Around(exitSign.Bounds.At(.86f, -.02f), 60));
         wall.CloseUp("R00_Hamburger00_00", poster);
         var row = wall.CloseUp("R00_Drink00_00", shelf.Bounds.Union(cups.Bounds).Grow(40));
         row.CloseUp("R00_Drink00_01", cups.Bounds.Grow(10));
@@ -82,8 +83,7 @@ public sealed partial class QT_Set
         var shut = wall.CloseUp("R00_Door00_00", door).Framing(door.Bounds.Part(0, .04f, 1, .8f));
         shut = shut.Button("Btn_R00_Door00_01", door.Opening);
         var keyhole = door.Keyhole;
-        shut.Frame("Movie_LastKey00_00", new InsertedKey(Key.Exit).At(keyhole.Scale(2)))
-            .Framing(keyhole.Grow(90));
+        shut.Frame("Movie_LastKey00_00", new InsertedKey(Key.Exit).At(keyhole.Scale(2))).Framing(keyhole.Grow(90));
         shut.Frame(
                 "Movie_LastKey00_01",
                 new InsertedKey(Key.Exit).At(keyhole.Scale(2), 90),

@@ -12,14 +12,23 @@ public sealed partial class QT_Set
         var shelf = new WallShelf(new(520, 470, 260, 40), Bun) { Style = FurnitureStyle.Modern };
         var burger = new Figure("hamburger").At(shelf.Top.OnTop(.5f, 200, 200).Move(0, 20));
         var chair = new Chair(new(560, 820, 190, 360), Mustard) { Style = FurnitureStyle.Modern };
-        var underChair = Rect.Edges(chair.Bounds.Left - 10, chair.Bounds.Bottom - 120, chair.Bounds.Right + 10, chair.Bounds.Bottom + 10);
+        var underChair = Rect.Edges(
+            chair.Bounds.Left - 10,
+            chair.Bounds.Bottom - 120,
+            chair.Bounds.Right + 10,
+            chair.Bounds.Bottom + 10
+        );
         var receipt = new LyingFlat(underChair.Part(.08f, .5f, .5f, .4f), new TallyReceipt(QT_Answers.Register));
         var cell = underChair.Part(.6f, .55f, .3f, .3f);
 
         var wall = Room(
             "Room01",
             Shop,
-            new Painting(new(190, 330, 200, 150), Pickle) { Style = Painting.Styles.Thin, Subject = new Figure("musical-notes") },
+            new Painting(new(190, 330, 200, 150), Pickle)
+            {
+                Style = Painting.Styles.Thin,
+                Subject = new Figure("musical-notes"),
+            },
             jukebox,
             door,
             shelf,
@@ -54,7 +63,9 @@ public sealed partial class QT_Set
         var shut = wall.CloseUp("R01_Jukebox00_00", jukebox.Bounds.Grow(20))
             .Button("Btn_R01_Jukebox00_01", jukebox.CoinSlot.Grow(50))
             .Placement("Set_Coin00_00", JukeboxCoin.At(jukebox.CoinSlot.Scale(1.6f)), "Coin00_00");
-        shut.Variant("R01_Jukebox00_01", "Coin00_00", jukebox with { Playing = true }).Framing(dials.Bounds.Grow(40)).Lock(dials, "Btn_R01_Jukebox00", "Btn_R01_EnterJukebox00");
+        shut.Variant("R01_Jukebox00_01", "Coin00_00", jukebox with { Playing = true })
+            .Framing(dials.Bounds.Grow(40))
+            .Lock(dials, "Btn_R01_Jukebox00", "Btn_R01_EnterJukebox00");
         shut.Variant("R01_Jukebox00_02", "checkJukebox00", opened, dials with { IsSolved = true })
             .Button("Btn_R01_Jukebox00_03", jukebox.Button(3).Grow(40))
             .PickUp("Item_Knob_00", knob);
@@ -92,7 +103,8 @@ public sealed partial class QT_Set
             FeelingBeside(Emote.Kinds.Surprise, seal.Bounds),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(seal.Bounds.At(1.1f, .6f), 140), 180)
         );
-        blocked.Variant("R01_RedDoor00_01", "SetMop_00", seal.Gone(), door with { Open = true, Beyond = Washroom })
+        blocked
+            .Variant("R01_RedDoor00_01", "SetMop_00", seal.Gone(), door with { Open = true, Beyond = Washroom })
             .Doorway("Btn_R01_GoRoom05", door.Opening, "Room05");
     }
 }

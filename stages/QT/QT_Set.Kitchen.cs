@@ -53,7 +53,8 @@ public sealed partial class QT_Set
         var key = LockerKey1.At(Rect.Around(griddle.Gap.At(.62f, .62f), 110, 48), -10);
         var withKey = griddle with { InGap = key };
         var plate = room.CloseUp("R06_IronPlate00_00", griddle.Bounds.Grow(30), withKey);
-        var dark = plate.CloseUp("R06_IronPlate00_01", griddle.Gap.Grow(30), withKey)
+        var dark = plate
+            .CloseUp("R06_IronPlate00_01", griddle.Gap.Grow(30), withKey)
             .Button("Btn_R06_IronPlate00_02", griddle.Gap);
         _ = dark;
         var lit = dark.Variant("R06_IronPlate00_02", "SetFlashlight02_00", withKey with { Lit = true })
@@ -66,7 +67,15 @@ public sealed partial class QT_Set
             },
             new Mop().At(Rect.Around(griddle.Gap.At(.3f, .4f), 120, 360), 70)
         );
-        lit.Frame("Movie_Plate00_01", griddle with { Lit = true }, key.Becomes(LockerKey1.At(Rect.Around(griddle.Gap.At(.2f, 1.1f), 110, 48), -30)), Sparkle(Rect.Around(griddle.Gap.At(.2f, 1.1f), 160)));
+        lit.Frame(
+            "Movie_Plate00_01",
+            griddle with
+            {
+                Lit = true,
+            },
+            key.Becomes(LockerKey1.At(Rect.Around(griddle.Gap.At(.2f, 1.1f), 110, 48), -30)),
+            Sparkle(Rect.Around(griddle.Gap.At(.2f, 1.1f), 160))
+        );
         dark.Variant("R06_IronPlate00_03", "SetMop_01", griddle with { Lit = true });
     }
 
@@ -79,12 +88,35 @@ public sealed partial class QT_Set
         };
         var cold = room.CloseUp("R06_Flyer00_00", fryer.Bounds.Grow(30))
             .Button("Btn_R06_Flyer00_01", fryer.Basket.Grow(20))
-            .Placement("Set_RawPotato_00", new RawFries().At(fryer.Basket.Part(.1f, .05f, .8f, .7f)), "SetRawPotato_00");
+            .Placement(
+                "Set_RawPotato_00",
+                new RawFries().At(fryer.Basket.Part(.1f, .05f, .8f, .7f)),
+                "SetRawPotato_00"
+            );
         var loaded = cold.Variant("R06_Flyer00_01", "SetRawPotato_00", fryer with { InBasket = new RawFries() })
             .Lock(knobs, "Btn_R06_FlyerSwitch", "Btn_R06_EnterFlyerSwitch00");
         var frying = fryer with { Frying = true, InBasket = new RawFries() };
-        loaded.Frame("Movie_Flyer00_00", frying, knobs with { IsSolved = true }, new SteamWisps().At(fryer.Well.Move(0, -fryer.Well.Height)));
-        loaded.Frame("Movie_Flyer00_01", fryer with { InBasket = Fries }, knobs with { IsSolved = true }, Sparkle(fryer.Basket.Grow(40)));
+        loaded.Frame(
+            "Movie_Flyer00_00",
+            frying,
+            knobs with
+            {
+                IsSolved = true,
+            },
+            new SteamWisps().At(fryer.Well.Move(0, -fryer.Well.Height))
+        );
+        loaded.Frame(
+            "Movie_Flyer00_01",
+            fryer with
+            {
+                InBasket = Fries,
+            },
+            knobs with
+            {
+                IsSolved = true,
+            },
+            Sparkle(fryer.Basket.Grow(40))
+        );
         cold.Variant("R06_Flyer00_02", "checkFlyer", knobs with { IsSolved = true });
     }
 
@@ -115,7 +147,16 @@ public sealed partial class QT_Set
             .Button("Btn_R06_Get_RawPotato_00", cow.Bounds)
             .PickUp("Item_ExtraItem_04", Rect.Around(cow.Bounds.At(.9f, .1f), 54));
         var onBoard = board.Bounds.Part(.1f, -1.6f, .5f, 2f);
-        near.Frame("Movie_Cow00_00", Spud.At(onBoard), new MotionArcs { Style = MotionArcs.Styles.Impact }.At(onBoard.Grow(30)));
-        near.Frame("Movie_Cow00_01", new RawFries().At(onBoard), Sparkle(onBoard.Grow(50)), FeelingBeside(Emote.Kinds.Hearts, cow.Bounds));
+        near.Frame(
+            "Movie_Cow00_00",
+            Spud.At(onBoard),
+            new MotionArcs { Style = MotionArcs.Styles.Impact }.At(onBoard.Grow(30))
+        );
+        near.Frame(
+            "Movie_Cow00_01",
+            new RawFries().At(onBoard),
+            Sparkle(onBoard.Grow(50)),
+            FeelingBeside(Emote.Kinds.Hearts, cow.Bounds)
+        );
     }
 }

@@ -6,7 +6,11 @@ public sealed partial class QT_Set
 {
     void AddStaffRoom()
     {
-        var lockers = new Lockers(new(90, 400, 560, 740), Steel.Tone(.1f), 3) { Lock = Lockers.Locks.Keyhole, PlateColour = Cream };
+        var lockers = new Lockers(new(90, 400, 560, 740), Steel.Tone(.1f), 3)
+        {
+            Lock = Lockers.Locks.Keyhole,
+            PlateColour = Cream,
+        };
         var rack = new Painting(new(730, 280, 420, 300), Bun) { Style = Painting.Styles.NoticeBoard };
         var cards = new[]
         {
@@ -21,16 +25,16 @@ public sealed partial class QT_Set
         var room = Room(
                 "Room04",
                 [
-                StaffRoom,
-                new WallClock(new(480, 200, 130, 130), Cream),
-                lockers,
-                rack,
-                .. cards,
-                bench,
-                boombox,
-                plant,
-                new PendantLamp(new(820, -30, 170, 300), Cream),
-                Noon,
+                    StaffRoom,
+                    new WallClock(new(480, 200, 130, 130), Cream),
+                    lockers,
+                    rack,
+                    .. cards,
+                    bench,
+                    boombox,
+                    plant,
+                    new PendantLamp(new(820, -30, 170, 300), Cream),
+                    Noon,
                 ]
             )
             .BackTo("Room03");
@@ -53,38 +57,39 @@ public sealed partial class QT_Set
             Motif = new Figure("musical-notes"),
         };
         var silent = room.CloseUp("R04_Boombox00_00", boombox.Bounds.Grow(30));
-        var lid = silent.CloseUp("R04_Boombox00_01", boombox.Compartment.Grow(60), boombox with { LidOpen = true })
+        var lid = silent
+            .CloseUp("R04_Boombox00_01", boombox.Compartment.Grow(60), boombox with { LidOpen = true })
             .Button("Btn_R04_Boombox00_02", boombox.Compartment)
             .Placement("Set_Battery00_00", BoomboxCell.At(boombox.Compartment.Scale(.8f)), "Battery00_00");
-        var cassette = silent.CloseUp("R04_Boombox00_04", boombox.Deck.Grow(20))
+        var cassette = silent
+            .CloseUp("R04_Boombox00_04", boombox.Deck.Grow(20))
             .Showing(
                 new Sketch(Shot.Sheet, (b, sheet) => b.Fill(sheet.Grow(200), Ketchup.Tone(-.2f))),
                 new CassetteLabel(Rect.Around(Shot.Sheet.At(.5f, .45f), 1100, 760), QT_Answers.Boombox00)
             );
         _ = lid;
         var powered = boombox with { Lit = true };
-        silent.Variant("R04_Boombox00_02", "Battery00_00", powered)
-            .Framing(Rect.Edges(boombox.Panel.Left - 30, boombox.Panel.Top - 30, boombox.Panel.Right + 30, boombox.Deck.Bottom + 20))
+        silent
+            .Variant("R04_Boombox00_02", "Battery00_00", powered)
+            .Framing(
+                Rect.Edges(
+                    boombox.Panel.Left - 30,
+                    boombox.Panel.Top - 30,
+                    boombox.Panel.Right + 30,
+                    boombox.Deck.Bottom + 20
+                )
+            )
             .Lock(knobs, "Btn_R04_BoomboxKnob", "Btn_R04_EnterBoombox00_03")
             .Opens(cassette);
-        silent.Variant(
-                "R04_Boombox00_03",
-                "isOkKnob",
-                powered with
-                {
-                    DeckOpen = true,
-                },
-                knobs with
-                {
-                    IsSolved = true,
-                }
-            )
+        silent
+            .Variant("R04_Boombox00_03", "isOkKnob", powered with { DeckOpen = true }, knobs with { IsSolved = true })
             .PickUp("Item_LockerKey00_00", boombox.Deck.Scale(.7f), turn: -10);
     }
 
     static void AddLockers(View all, Lockers lockers)
     {
-        Rect FacePlace(int i) => Rect.Around(lockers.LockPlace(i).Centre, lockers.Door(i).Width * .86f, lockers.Door(i).Width * .56f);
+        Rect FacePlace(int i) =>
+            Rect.Around(lockers.LockPlace(i).Centre, lockers.Door(i).Width * .86f, lockers.Door(i).Width * .56f);
         var shapes = new DialFace(FacePlace(0), QT_Answers.Locker00)
         {
             Style = LockStyle.Steel,
@@ -103,18 +108,43 @@ public sealed partial class QT_Set
         var card = lockers.Inside(2).OnFloor(.5f, 110, 80);
         var gloom = lockers with { Opened = [2] };
         var dark = all.CloseUp("R04_Locker02_01", lockers.Door(2).Grow(30), gloom, new Darkness { Strength = .9f });
-        dark.CloseUp("R04_Locker02_02", lockers.Inside(2), gloom, new Darkness { Beam = lockers.Inside(2).Grow(40), Strength = .7f })
+        dark.CloseUp(
+                "R04_Locker02_02",
+                lockers.Inside(2),
+                gloom,
+                new Darkness { Beam = lockers.Inside(2).Grow(40), Strength = .7f }
+            )
             .PickUp("Item_YellowCardKey_00", card, turn: -8);
     }
 
     /// <summary>A locker with a keyhole over a cover: the key lifts the cover on the dials, which open the door.</summary>
-    static View Locker(View all, Lockers lockers, int i, Key key, DialFace face, string press, string enter, string solved)
+    static View Locker(
+        View all,
+        Lockers lockers,
+        int i,
+        Key key,
+        DialFace face,
+        string press,
+        string enter,
+        string solved
+    )
     {
         var keyhole = lockers.LockPlace(i);
         var shut = all.CloseUp($"R04_Locker{i:00}_01", lockers.Door(i).Grow(30))
             .Button($"Btn_R04_Locker{i:00}_02", keyhole.Grow(30))
-            .Placement($"Set_LockerKey{i:00}_00", new InsertedKey(key).At(keyhole.Scale(1.4f)), $"SetLockerKey{i:00}_00");
-        shut.Variant($"R04_Locker{i:00}_02", $"SetLockerKey{i:00}_00", lockers with { LockFor = new Dictionary<int, Lockers.Locks> { [i] = Lockers.Locks.None } })
+            .Placement(
+                $"Set_LockerKey{i:00}_00",
+                new InsertedKey(key).At(keyhole.Scale(1.4f)),
+                $"SetLockerKey{i:00}_00"
+            );
+        shut.Variant(
+                $"R04_Locker{i:00}_02",
+                $"SetLockerKey{i:00}_00",
+                lockers with
+                {
+                    LockFor = new Dictionary<int, Lockers.Locks> { [i] = Lockers.Locks.None },
+                }
+            )
             .Framing(face.Bounds.Grow(30))
             .Lock(face, press, enter);
         return shut.Variant($"R04_Locker{i:00}_03", solved, lockers with { Opened = [i] });

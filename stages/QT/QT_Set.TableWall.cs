@@ -30,7 +30,11 @@ public sealed partial class QT_Set
             "Room03",
             Shop,
             new RoomWindow(new(960, 330, 250, 270), Cream) { Outside = Street, Curtains = Mustard },
-            new Painting(new(90, 360, 230, 200), Ketchup) { Style = Painting.Styles.Poster, Subject = new Figure("soft-ice-cream") },
+            new Painting(new(90, 360, 230, 200), Ketchup)
+            {
+                Style = Painting.Styles.Poster,
+                Subject = new Figure("soft-ice-cream"),
+            },
             door,
             reader,
             pig,
@@ -83,7 +87,13 @@ public sealed partial class QT_Set
         var fed = (Buta with { Mood = AnimalMood.Happy }).StandingIn(pig.Bounds);
         var box = Fries.At(Rect.Around(pig.Bounds.At(.5f, .95f), 100));
         hungry.Frame("Movie_Pig00_00", wish.Gone(), box);
-        hungry.Frame("Movie_Pig00_01", wish.Gone(), pig.Becomes(eating), box, Feeling(Emote.Kinds.Hearts, Rect.Around(pig.Bounds.At(.9f, .1f), 80)));
+        hungry.Frame(
+            "Movie_Pig00_01",
+            wish.Gone(),
+            pig.Becomes(eating),
+            box,
+            Feeling(Emote.Kinds.Hearts, Rect.Around(pig.Bounds.At(.9f, .1f), 80))
+        );
         hungry.Frame(
             "Movie_Pig00_02",
             wish.Gone(),
@@ -101,8 +111,20 @@ public sealed partial class QT_Set
         var glad = seal.Becomes(new Seal { Mood = AnimalMood.Happy }.At(seat));
         var cup = Juice.At(Rect.Around(seat.At(.2f, .9f), 80));
         waiting.Frame("Movie_Seal00_00", cup);
-        waiting.Frame("Movie_Seal00_01", glad, wish.Gone(), cup, Feeling(Emote.Kinds.Notes, Rect.Around(seat.At(.85f, .05f), 80)));
-        waiting.Frame("Movie_Seal00_02", glad, wish.Gone(), TillKey.At(Rect.Around(seat.At(.5f, .95f), 90)), Sparkle(Rect.Around(seat.At(.5f, .95f), 150)));
+        waiting.Frame(
+            "Movie_Seal00_01",
+            glad,
+            wish.Gone(),
+            cup,
+            Feeling(Emote.Kinds.Notes, Rect.Around(seat.At(.85f, .05f), 80))
+        );
+        waiting.Frame(
+            "Movie_Seal00_02",
+            glad,
+            wish.Gone(),
+            TillKey.At(Rect.Around(seat.At(.5f, .95f), 90)),
+            Sparkle(Rect.Around(seat.At(.5f, .95f), 150))
+        );
         empty.Variant("R03_Table01_02", "SetJuice_00", glad, wish.Gone());
     }
 
@@ -117,7 +139,11 @@ public sealed partial class QT_Set
         var shut = wall.CloseUp("R03_WhiteDoor00_00", door.Bounds.Grow(20))
             .Button("Btn_R03_WhiteDoor00_01", reader.Bounds.Grow(40))
             .Placement("Set_WhiteCardKey_00", Cards.Red.At(reader.Bounds.Scale(.9f), 90), "SetWhiteCardKey_00");
-        shut.Variant("R03_WhiteDoor00_01", "SetWhiteCardKey_00", new CardReader(Espresso) { Accepted = true }.At(reader.Bounds))
+        shut.Variant(
+                "R03_WhiteDoor00_01",
+                "SetWhiteCardKey_00",
+                new CardReader(Espresso) { Accepted = true }.At(reader.Bounds)
+            )
             .Framing(dials.Bounds.Grow(40))
             .Lock(dials, "Btn_R03_WhiteDoor00", "Btn_R03_EnterWhiteDoor00");
         shut.Variant("R03_WhiteDoor00_02", "checkWhiteDoor00", door with { Open = true }, dials.Gone())

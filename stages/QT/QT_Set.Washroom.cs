@@ -7,7 +7,11 @@ public sealed partial class QT_Set
     void AddWashroom()
     {
         var toilet = new Toilet(new(500, 760, 250, 386), Porcelain) { Flush = Toilet.Flushes.Lever, Seat = Porcelain };
-        var cabinet = new Cabinet(new(110, 400, 300, 330), SkyTeal.Tone(-.2f)) { Hung = true, Style = FurnitureStyle.Modern };
+        var cabinet = new Cabinet(new(110, 400, 300, 330), SkyTeal.Tone(-.2f))
+        {
+            Hung = true,
+            Style = FurnitureStyle.Modern,
+        };
         var shelf = new WallShelf(new(860, 470, 320, 46), Porcelain) { Style = FurnitureStyle.Modern };
         var roll = new ToiletRoll(new(820, 760, 120, 330));
         var flashlight = new Flashlight(false, false, false).At(toilet.CisternTop.Grow(20).Move(0, 10), -4);
@@ -51,7 +55,12 @@ public sealed partial class QT_Set
             .Framing(seen)
             .CloseUp("R05_ToiletPaper00_02", grip, roll with { Pulled = 2 })
             .Framing(seen)
-            .CloseUp("R05_ToiletPaper00_03", grip, pulled, new PrintedArrows(pulled.Sheet.Inset(10, 24), QT_Answers.Toilet00))
+            .CloseUp(
+                "R05_ToiletPaper00_03",
+                grip,
+                pulled,
+                new PrintedArrows(pulled.Sheet.Inset(10, 24), QT_Answers.Toilet00)
+            )
             .Framing(seen);
     }
 
@@ -67,10 +76,16 @@ public sealed partial class QT_Set
         var close = shut.CloseUp("R05_Toilet00_01", lever.Grow(50))
             .Framing(lever.Union(face.Bounds).Grow(30))
             .Lock(face, "Btn_R05_Toilet00", "Btn_R05_EnterToilet00");
-        close.Frame("Movie_Toilet00_00", toilet with { LeverTurn = 40 }, new WaterSplash(toilet.Water).At(toilet.Bowl.Grow(30)));
+        close.Frame(
+            "Movie_Toilet00_00",
+            toilet with
+            {
+                LeverTurn = 40,
+            },
+            new WaterSplash(toilet.Water).At(toilet.Bowl.Grow(30))
+        );
         close.Frame("Movie_Toilet00_01", flushed with { Contents = [] }, Sparkle(toilet.CisternTop.Grow(40)));
-        shut.Variant("R05_Toilet00_02", "Toilet00", flushed)
-            .PickUp("Item_Flashlight00_00", flashlight.Bounds);
+        shut.Variant("R05_Toilet00_02", "Toilet00", flushed).PickUp("Item_Flashlight00_00", flashlight.Bounds);
         _ = flashlight;
     }
 }

@@ -28,7 +28,11 @@ sealed record Boombox(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.ContactShadow(Body.Part(0, .92f, 1, .08f));
-        b.Tubing($"M{Handle.Left} {Handle.Bottom} V{Handle.Top + 20} Q{Handle.Left} {Handle.Top} {Handle.Left + 20} {Handle.Top} H{Handle.Right - 20} Q{Handle.Right} {Handle.Top} {Handle.Right} {Handle.Top + 20} V{Handle.Bottom}", Chrome, Bounds.Width * .03f);
+        b.Tubing(
+            $"M{Handle.Left} {Handle.Bottom} V{Handle.Top + 20} Q{Handle.Left} {Handle.Top} {Handle.Left + 20} {Handle.Top} H{Handle.Right - 20} Q{Handle.Right} {Handle.Top} {Handle.Right} {Handle.Top + 20} V{Handle.Bottom}",
+            Chrome,
+            Bounds.Width * .03f
+        );
         b.Slab(Body, Ketchup, Body.Height * .1f, 5);
         foreach (var side in new[] { Body.Part(.03f, .12f, .25f, .8f), Body.Part(.72f, .12f, .25f, .8f) })
         {

@@ -36,7 +36,10 @@ static class BurgerShop
     };
 
     /// <summary>The staff room: sage plaster and grey linoleum.</summary>
-    public static readonly IndoorShell StaffRoom = new(new Plaster(StaffGreen), new Tiling(Steel.Tone(.2f), TileStyle.Checker))
+    public static readonly IndoorShell StaffRoom = new(
+        new Plaster(StaffGreen),
+        new Tiling(Steel.Tone(.2f), TileStyle.Checker)
+    )
     {
         Trim = Cream,
     };
@@ -52,7 +55,10 @@ static class BurgerShop
     };
 
     /// <summary>The kitchen: steel sheeting behind the stoves, red quarry tiles underfoot.</summary>
-    public static readonly IndoorShell Kitchen = new(new Tiling(Porcelain, TileStyle.Subway), new Tiling(Ketchup.Tone(-.15f), TileStyle.Square))
+    public static readonly IndoorShell Kitchen = new(
+        new Tiling(Porcelain, TileStyle.Subway),
+        new Tiling(Ketchup.Tone(-.15f), TileStyle.Square)
+    )
     {
         Wainscot = new SheetMetal(Chrome),
         WainscotHeight = 360,

@@ -43,11 +43,16 @@ sealed record CapsuleMachine(Rect Bounds) : Prop(Bounds)
             for (var column = 0; column < 5; column++)
             {
                 var centre = glass.At(.14f + column * .18f + (row % 2) * .09f, .92f - row * .16f);
-                new Capsule(Shells[(int)chance.Next(0, Shells.Length - .01f)]).At(Rect.Around(centre, glass.Width * .2f), chance.Next(-40f, 40f)).Draw(b);
+                new Capsule(Shells[(int)chance.Next(0, Shells.Length - .01f)])
+                    .At(Rect.Around(centre, glass.Width * .2f), chance.Next(-40f, 40f))
+                    .Draw(b);
             }
         }
         b.Rim(glass, Colour.Day.Faded(.6f), 4, glass.Width / 2);
-        b.Gleam($"M{glass.At(.24f, .2f).X} {glass.At(.24f, .2f).Y} Q{glass.At(.32f, .08f).X} {glass.At(.32f, .08f).Y} {glass.At(.5f, .06f).X} {glass.At(.5f, .06f).Y}", 8);
+        b.Gleam(
+            $"M{glass.At(.24f, .2f).X} {glass.At(.24f, .2f).Y} Q{glass.At(.32f, .08f).X} {glass.At(.32f, .08f).Y} {glass.At(.5f, .06f).X} {glass.At(.5f, .06f).Y}",
+            8
+        );
         b.Slab(Rect.Around(glass.At(.5f, 0), glass.Width * .3f, glass.Height * .1f), Ketchup, 8, 3);
     }
 }

@@ -26,7 +26,9 @@ sealed record DrinkDispenser(Rect Bounds) : Prop(Bounds)
         foreach (var (place, drink) in Signs.Columns(3).Zip(Drinks))
         {
             b.Slab(place.Inset(6), drink, 8, -1);
-            new Cup(Cream) { Style = Cup.Styles.Tumbler, Liquid = drink }.StandingIn(place.Inset(18).Scale(.7f)).Draw(b);
+            new Cup(Cream) { Style = Cup.Styles.Tumbler, Liquid = drink }
+                .StandingIn(place.Inset(18).Scale(.7f))
+                .Draw(b);
         }
         b.Slab(Panel, Espresso.Tone(.2f), 10, -2);
         foreach (var place in Signs.Columns(3))
@@ -40,6 +42,8 @@ sealed record DrinkDispenser(Rect Bounds) : Prop(Bounds)
         for (var slot = 1; slot < 9; slot++)
             b.Line(Tray.At(slot / 9f, .3f), Tray.At(slot / 9f, .7f), Espresso.Faded(.5f), 3);
         if (Poured)
-            new Cup(Cream) { Style = Cup.Styles.Tumbler, Liquid = Orangeade }.StandingIn(CupPlace).Draw(b);
+            new Cup(Cream) { Style = Cup.Styles.Tumbler, Liquid = Orangeade }
+                .StandingIn(CupPlace)
+                .Draw(b);
     }
 }

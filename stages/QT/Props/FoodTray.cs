@@ -21,7 +21,10 @@ sealed record FoodTray(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds.Part(0, .5f, 1, .5f), Ketchup, 10, 3);
         b.Fill(Bounds.Part(.04f, .56f, .92f, .36f), Ketchup.Tone(.12f), 8);
         if (Moved < 1)
-            b.Shape($"M{Wrapper.At(0, .7f).X} {Wrapper.At(0, .7f).Y} Q{Wrapper.At(.1f, .2f).X} {Wrapper.At(.1f, .2f).Y} {Wrapper.At(.5f, .3f).X} {Wrapper.At(.5f, .3f).Y} Q{Wrapper.At(.9f, .1f).X} {Wrapper.At(.9f, .1f).Y} {Wrapper.At(1, .7f).X} {Wrapper.At(1, .7f).Y} Q{Wrapper.At(.5f, 1).X} {Wrapper.At(.5f, 1).Y} {Wrapper.At(0, .7f).X} {Wrapper.At(0, .7f).Y} Z", Mustard.Tone(.35f));
+            b.Shape(
+                $"M{Wrapper.At(0, .7f).X} {Wrapper.At(0, .7f).Y} Q{Wrapper.At(.1f, .2f).X} {Wrapper.At(.1f, .2f).Y} {Wrapper.At(.5f, .3f).X} {Wrapper.At(.5f, .3f).Y} Q{Wrapper.At(.9f, .1f).X} {Wrapper.At(.9f, .1f).Y} {Wrapper.At(1, .7f).X} {Wrapper.At(1, .7f).Y} Q{Wrapper.At(.5f, 1).X} {Wrapper.At(.5f, 1).Y} {Wrapper.At(0, .7f).X} {Wrapper.At(0, .7f).Y} Z",
+                Mustard.Tone(.35f)
+            );
         else
             b.Fill(Wrapper.Part(-.1f, .66f, 1.1f, .22f), Mustard.Tone(.35f), 4);
         if (Moved < 2)
@@ -31,6 +34,8 @@ sealed record FoodTray(Rect Bounds) : Prop(Bounds)
         if (Moved < 3)
             new Figure("cup-with-straw").At(CupPlace).Draw(b);
         else
-            new Figure("cup-with-straw").At(CupPlace.Scale(.7f).Move(CupPlace.Width * .32f, -CupPlace.Height * .2f), 20).Draw(b);
+            new Figure("cup-with-straw")
+                .At(CupPlace.Scale(.7f).Move(CupPlace.Width * .32f, -CupPlace.Height * .2f), 20)
+                .Draw(b);
     }
 }
