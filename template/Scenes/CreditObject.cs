@@ -16,6 +16,9 @@ public abstract class CreditObject : StageScene
     /// <summary>Whether a Japanese device gets a closing sentence after the normal escape.</summary>
     protected virtual bool HasEndingText => true;
 
+    /// <summary>Whether an iPhone is asked for a review once the credits have come up.</summary>
+    protected virtual bool RequestsReview => true;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -72,7 +75,7 @@ public abstract class CreditObject : StageScene
         Sounds.PlayBgm();
         await words.Play(Tween.Fade(words, 1, fadeTime, Ease.Linear));
         btnVisibleBack();
-        if (Game.Device.Platform == Platform.IPhone)
+        if (RequestsReview && Game.Device.Platform == Platform.IPhone)
             ReviewManager.Instance.RequestReview();
     }
 
