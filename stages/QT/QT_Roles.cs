@@ -9,6 +9,9 @@ public sealed class QT_Stage : Stage
 
 public sealed class QT_SoundManager : SoundManager
 {
+    /// <summary>Moving a slider unmutes its channel, which the hub may have muted.</summary>
+    protected override bool SliderUnmutes => true;
+
     protected override string[] Clips =>
         [
             "magic_cap_open1",
@@ -34,11 +37,13 @@ public sealed class QT_SoundManager : SoundManager
     protected override (string, Sound)? Theme =>
         (
             "Night_View",
-            new Music("F", Mode.Major, Ensemble.Jazz)
+            new Music("Bb", Mode.Major, Ensemble.Jazz with { Lead = Instrument.Vibraphone, Backing = Backing.Bouncing })
             {
-                Tempo = 104,
+                Tempo = 112,
                 Beats = 4,
-                Seed = 16,
+                Seed = 27,
+                Chords = "1 6 2 5",
+                Bridge = "4 4 1 5",
             }
         );
 
@@ -46,7 +51,7 @@ public sealed class QT_SoundManager : SoundManager
     protected override Sound? Recipe(string clip) =>
         clip switch
         {
-            "gatyagatya" => Sounds.Ratchet with { Length = 2f, Pitch = .8f },
+            "gatyagatya" => Sounds.Ratchet with { Length = 5.5f, Pitch = .8f },
             "kiran" => Sounds.Sparkle,
             "ageru" => Sounds.Boil with { Pitch = 1.6f, Length = 1.4f },
             "chin" => Sounds.Bell with { Pitch = 1.5f },
@@ -64,6 +69,10 @@ public sealed class QT_MenuObject : MenuObject;
 
 public sealed class QT_TitleManager : TitleManager;
 
-public sealed class QT_CreditObject : CreditObject;
+public sealed class QT_CreditObject : CreditObject
+{
+    /// <summary>The shop's credits ask nobody for a review.</summary>
+    protected override bool RequestsReview => false;
+}
 
 public sealed class QT_TitleBackBtnObject : TitleBackBtnObject;
