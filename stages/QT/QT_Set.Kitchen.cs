@@ -20,12 +20,19 @@ public sealed partial class QT_Set
             Subject = new SnowflakePoster(QT_Answers.Freezer00),
         };
         var slip = new PaperNote(new(540, 280, 170, 250), new OrderSlip(QT_Answers.Dispenser00));
+        var shelf = new WallShelf(new(740, 400, 170, 34), Steel) { Style = FurnitureStyle.Metal };
+        var hood = new Block(new(70, 610, 380, 60), Chrome, .06f);
 
         var room = Room(
                 "Room06",
                 Kitchen,
                 poster,
                 slip,
+                shelf,
+                new Jar(Ketchup) { Liquid = Ketchup }.StandingIn(shelf.Top.OnTop(.25f, 56, 72)),
+                new Jar(Mustard) { Liquid = Mustard, Level = .6f }.StandingIn(shelf.Top.OnTop(.55f, 56, 72)),
+                new Bottle(Pickle) { Labelled = true }.StandingIn(shelf.Top.OnTop(.82f, 40, 100)),
+                hood,
                 griddle,
                 fryer,
                 freezer,
@@ -56,7 +63,6 @@ public sealed partial class QT_Set
         var dark = plate
             .CloseUp("R06_IronPlate00_01", griddle.Gap.Grow(30), withKey)
             .Button("Btn_R06_IronPlate00_02", griddle.Gap);
-        _ = dark;
         var lit = dark.Variant("R06_IronPlate00_02", "SetFlashlight02_00", withKey with { Lit = true })
             .Button("Btn_R06_Get_LockerKey01_00", key.Bounds.Grow(40));
         lit.Frame(

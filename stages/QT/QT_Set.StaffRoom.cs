@@ -57,7 +57,7 @@ public sealed partial class QT_Set
             Motif = new Figure("musical-notes"),
         };
         var silent = room.CloseUp("R04_Boombox00_00", boombox.Bounds.Grow(30));
-        var lid = silent
+        silent
             .CloseUp("R04_Boombox00_01", boombox.Compartment.Grow(60), boombox with { LidOpen = true })
             .Button("Btn_R04_Boombox00_02", boombox.Compartment)
             .Placement("Set_Battery00_00", BoomboxCell.At(boombox.Compartment.Scale(.8f)), "Battery00_00");
@@ -67,7 +67,6 @@ public sealed partial class QT_Set
                 new Sketch(Shot.Sheet, (b, sheet) => b.Fill(sheet.Grow(200), Ketchup.Tone(-.2f))),
                 new CassetteLabel(Rect.Around(Shot.Sheet.At(.5f, .45f), 1100, 760), QT_Answers.Boombox00)
             );
-        _ = lid;
         var powered = boombox with { Lit = true };
         silent
             .Variant("R04_Boombox00_02", "Battery00_00", powered)

@@ -73,10 +73,10 @@ public sealed partial class QT_Set
             Motif = new ToiletRoll(new(0, 0, 120, 330)) { Pulled = 2 },
         };
         var shut = room.CloseUp("R05_Toilet00_00", toilet.Bounds.Grow(40));
-        var close = shut.CloseUp("R05_Toilet00_01", lever.Grow(50))
+        shut.CloseUp("R05_Toilet00_01", lever.Grow(50))
             .Framing(lever.Union(face.Bounds).Grow(30))
             .Lock(face, "Btn_R05_Toilet00", "Btn_R05_EnterToilet00");
-        close.Frame(
+        shut.Frame(
             "Movie_Toilet00_00",
             toilet with
             {
@@ -84,9 +84,8 @@ public sealed partial class QT_Set
             },
             new WaterSplash(toilet.Water).At(toilet.Bowl.Grow(30))
         );
-        close.Frame("Movie_Toilet00_01", flushed with { Contents = [] }, Sparkle(toilet.CisternTop.Grow(40)));
+        shut.Frame("Movie_Toilet00_01", flushed with { Contents = [] }, Sparkle(toilet.CisternTop.Grow(40)));
         shut.Variant("R05_Toilet00_02", "Toilet00", flushed).PickUp("Item_Flashlight00_00", flashlight.Bounds);
-        _ = flashlight;
     }
 }
 

@@ -11,7 +11,9 @@ sealed record Flashlight(bool Opened, bool Bulb, bool Cell) : Prop(new Rect(0, 0
     {
         if (!Opened)
         {
-            new Torch(Body).At(new(10, 27, 180, 74)).Draw(b);
+            new Torch(Body) { Lit = Bulb && Cell }
+                .At(new(10, 27, 180, 74))
+                .Draw(b);
             if (Bulb)
                 b.Glow(new(182, 64), 16, Mustard.Tone(.4f).Faded(.5f));
             return;
