@@ -161,4 +161,23 @@ public class TorvaneTests
         Assert.Equal((room, 0), (story.Top.Name, story.Depth));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The hub had muted the music. Moving the music slider in the shop's menu unmutes it for good, and the volume
+    /// that it was moved to is kept for the next scene.
+    /// </summary>
+    [Fact]
+    public void MovingTheMusicSliderUnmutesTheMusic()
+    {
+        using var play = StagePlay.UpTo<QT_Stage>("startBtn");
+        play.Game.Preferences.SetInt("isBGM", 1);
+        play.Game.Preferences.Flush();
+        play.Restart();
+        new Walkthrough("tap GoTorvane selectBtn menuOpen openVolCanvas BgmSlider").Play(play);
+        play.Settle();
+
+        Assert.Equal(0, play.Game.Preferences.GetInt("isBGM"));
+        Assert.True(play.Game.Preferences.GetFloat("BGMVol") > 0);
+        Assert.Empty(play.Log.Errors);
+    }
 }
