@@ -66,8 +66,10 @@ public sealed partial class QT_Set
         shut.Variant("R01_Jukebox00_01", "Coin00_00", jukebox with { Playing = true })
             .Framing(dials.Bounds.Grow(40))
             .Lock(dials, "Btn_R01_Jukebox00", "Btn_R01_EnterJukebox00");
-        shut.Variant("R01_Jukebox00_02", "checkJukebox00", opened, dials with { IsSolved = true })
-            .Button("Btn_R01_Jukebox00_03", jukebox.Button(3).Grow(40))
+        // Once the dials are set, their plate gives way to the play key.
+        var play = new PlayKey(jukebox.LockPlace);
+        shut.Variant("R01_Jukebox00_02", "checkJukebox00", opened, play)
+            .Button("Btn_R01_Jukebox00_03", play.Bounds.Grow(20))
             .PickUp("Item_Knob_00", knob);
         shut.Variant(
                 "R01_Jukebox00_03",
@@ -76,9 +78,9 @@ public sealed partial class QT_Set
                 {
                     Playing = true,
                 },
-                dials with
+                play with
                 {
-                    IsSolved = true,
+                    Pressed = true,
                 },
                 new Figure("musical-notes").At(Rect.Around(jukebox.Glass.At(.9f, .1f), 90))
             )

@@ -87,7 +87,7 @@ public sealed partial class QT_Set
 
     static void AddFryer(View room, DeepFryer fryer)
     {
-        var knobs = new KnobFace(fryer.Panel.Inset(8), QT_Answers.Flyer)
+        var knobs = new FryerSwitchFace(fryer.Panel.Inset(8), QT_Answers.Flyer)
         {
             Style = LockStyle.Painted(Espresso.Tone(.2f)),
             Motif = new Figure("french-fries"),

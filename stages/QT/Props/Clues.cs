@@ -76,7 +76,7 @@ sealed record FryPole(Rect Bounds, Code Code) : Prop(Bounds)
         b.Slab(Sign, Mustard, 12, 4);
         b.Fill(Sign.Inset(8), Cream, 8);
         new Figure("french-fries").At(Rect.Around(Sign.At(.5f, .2f), Sign.Width * .3f)).Draw(b);
-        new HandsClue(Sign.Part(.06f, .4f, .88f, .52f), Code) { Ink = Espresso }.Draw(b);
+        new HandsClue(Sign.Part(.06f, .4f, .88f, .52f), Code) { Ink = Espresso, Steps = 16 }.Draw(b);
     }
 }
 

@@ -76,3 +76,22 @@ sealed record ExitSign(Rect Bounds) : Prop(Bounds)
         b.Text("EXIT", Bounds.Inset(Bounds.Width * .14f, Bounds.Height * .18f), Cream);
     }
 }
+
+/// <summary>The jukebox's play key, which comes up behind the dials once they are set: a lit button under a note.</summary>
+sealed record PlayKey(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>It has been pressed, and stays down while the record plays.</summary>
+    public bool Pressed { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Espresso.Tone(.25f), Bounds.Height * .2f, -1);
+        var key = Bounds.Part(.3f, .12f, .4f, .76f);
+        if (!Pressed)
+            b.Glow(key.Centre, key.Width * .8f, Mustard.Tone(.5f).Faded(.5f));
+        b.Slab(key, Pressed ? Ketchup.Tone(-.25f) : Ketchup, key.Height * .3f, Pressed ? 1 : 4);
+        b.Text("PLAY", key.Inset(key.Width * .12f, key.Height * .22f), Cream);
+        new Figure("musical-note").At(Rect.Around(Bounds.At(.15f, .5f), Bounds.Height * .7f)).Draw(b);
+        new Figure("musical-note").At(Rect.Around(Bounds.At(.85f, .5f), Bounds.Height * .7f)).Draw(b);
+    }
+}
