@@ -100,6 +100,7 @@ public sealed partial class QT_Set
                 "SetRawPotato_00"
             );
         var loaded = cold.Variant("R06_Flyer00_01", "SetRawPotato_00", fryer with { InBasket = new RawFries() })
+            .Framing(Rect.Edges(fryer.Well.Left, fryer.Well.Top - 20, fryer.Well.Right, fryer.Panel.Bottom + 10))
             .Lock(knobs, "Btn_R06_FlyerSwitch", "Btn_R06_EnterFlyerSwitch00");
         var frying = fryer with { Frying = true, InBasket = new RawFries() };
         loaded.Frame(
