@@ -10,7 +10,10 @@ public sealed partial class QT_Set
         {
             Lock = Lockers.Locks.Keyhole,
             PlateColour = Cream,
+            // The third has no lock: it stands open, too dark inside to see what it holds.
+            Opened = [2],
         };
+        var gloom = new LockerGloom(lockers.Door(2));
         var rack = new Painting(new(730, 280, 420, 300), Bun) { Style = Painting.Styles.NoticeBoard };
         var cards = new[]
         {
@@ -28,6 +31,7 @@ public sealed partial class QT_Set
                     StaffRoom,
                     new WallClock(new(480, 200, 130, 130), Cream),
                     lockers,
+                    gloom,
                     rack,
                     .. cards,
                     bench,
@@ -46,7 +50,7 @@ public sealed partial class QT_Set
             .PickUp("Item_Battery01_00", Rect.Around(plant.Bounds.At(.5f, .74f), 70), turn: 20)
             .PickUp("Item_ExtraItem_02", Rect.Around(plant.Bounds.At(.3f, .35f), 50));
         AddBoombox(room, boombox);
-        AddLockers(room.CloseUp("R04_LockerAll00_00", lockers), lockers);
+        AddLockers(room.CloseUp("R04_LockerAll00_00", lockers), lockers, gloom);
     }
 
     static void AddBoombox(View room, Boombox boombox)
@@ -85,7 +89,7 @@ public sealed partial class QT_Set
             .PickUp("Item_LockerKey00_00", boombox.Deck.Scale(.7f), turn: -10);
     }
 
-    static void AddLockers(View all, Lockers lockers)
+    static void AddLockers(View all, Lockers lockers, LockerGloom gloom)
     {
         Rect FacePlace(int i) =>
             Rect.Around(lockers.LockPlace(i).Centre, lockers.Door(i).Width * .86f, lockers.Door(i).Width * .56f);
@@ -105,14 +109,8 @@ public sealed partial class QT_Set
             .PickUp("Item_Handle_00", lockers.Shelf(1).Grow(10), turn: -10);
 
         var card = lockers.Inside(2).OnFloor(.5f, 110, 80);
-        var gloom = lockers with { Opened = [2] };
-        var dark = all.CloseUp("R04_Locker02_01", lockers.Door(2).Grow(30), gloom, new Darkness { Strength = .9f });
-        dark.CloseUp(
-                "R04_Locker02_02",
-                lockers.Inside(2),
-                gloom,
-                new Darkness { Beam = lockers.Inside(2).Grow(40), Strength = .7f }
-            )
+        var dark = all.CloseUp("R04_Locker02_01", lockers.Door(2).Grow(30));
+        dark.CloseUp("R04_Locker02_02", lockers.Inside(2), gloom with { Beam = card.Grow(50) })
             .PickUp("Item_YellowCardKey_00", card, turn: -8);
     }
 
@@ -146,6 +144,6 @@ public sealed partial class QT_Set
             )
             .Framing(face.Bounds.Grow(30))
             .Lock(face, press, enter);
-        return shut.Variant($"R04_Locker{i:00}_03", solved, lockers with { Opened = [i] });
+        return shut.Variant($"R04_Locker{i:00}_03", solved, lockers with { Opened = [i, 2] });
     }
 }

@@ -95,3 +95,20 @@ sealed record PlayKey(Rect Bounds) : Prop(Bounds)
         new Figure("musical-note").At(Rect.Around(Bounds.At(.85f, .5f), Bounds.Height * .7f)).Draw(b);
     }
 }
+
+/// <summary>The dark inside of an open locker, lit only where a flashlight's beam falls.</summary>
+sealed record LockerGloom(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>Where the flashlight shines, if it does.</summary>
+    public Rect? Beam { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        if (Beam is not { } lit)
+        {
+            b.Fill(Bounds.Inset(Bounds.Width * .04f), Espresso.Tone(-.55f), 2, 0);
+            return;
+        }
+        b.Glow(lit.Centre, lit.Width * .7f, Mustard.Tone(.6f).Faded(.55f));
+    }
+}
