@@ -100,7 +100,7 @@ public sealed partial class QT_GameObject : StageController
             {
                 PressSound = "matchdrop",
             },
-            new SequenceLock(QT_Answers.Toilet00, "Toilet00", Flush) { PressSound = "matchdrop" },
+            new ToiletLever(QT_Answers.Toilet00, "Toilet00", Flush) { PressSound = "matchdrop" },
             new OnceEachLock(QT_Answers.YellowDoor00, "isYellowDoor", OpensTo("R02_YellowDoor00_02", 1.2, 0, step: 23))
             {
                 ResetAfter = 1.2,

@@ -15,6 +15,12 @@ public sealed partial class QT_Set
         var shelf = new WallShelf(new(860, 470, 320, 46), Porcelain) { Style = FurnitureStyle.Modern };
         var roll = new ToiletRoll(new(820, 760, 120, 330));
         var flashlight = new Flashlight(false, false, false).At(toilet.CisternTop.Grow(20).Move(0, 10), -4);
+        // The lever turns on a hub where the toilet's own is fitted, under a plate that hides that one.
+        var hub = toilet.FlushPlace.At(.45f, .4f);
+        var plate = new LeverPlate(Rect.Around(hub, toilet.Bounds.Width * .2f));
+        var arm = new LeverArm(
+            Rect.Edges(hub.X - toilet.Bounds.Width * .24f, hub.Y - 11, hub.X + toilet.Bounds.Width * .035f, hub.Y + 11)
+        );
 
         var room = Room(
                 "Room05",
@@ -26,6 +32,8 @@ public sealed partial class QT_Set
                 new Bottle(SkyTeal) { Labelled = true }.StandingIn(shelf.Top.OnTop(.55f, 60, 110)),
                 new Figure("roll-of-paper").At(shelf.Top.OnTop(.82f, 90, 90)),
                 toilet,
+                plate,
+                arm,
                 roll,
                 new Sconce(new(580, 420, 90, 135), Porcelain),
                 Noon
@@ -41,7 +49,7 @@ public sealed partial class QT_Set
         room.CloseUp("R05_Shelf00_00", shelf.Bounds.Grow(60).Move(0, -40))
             .PickUp("Item_ExtraItem_03", Rect.Around(shelf.Top.At(.4f, -.3f), 54));
         AddToiletPaper(room, roll);
-        AddToilet(room, toilet, flushed, flashlight);
+        AddToilet(room, toilet, flushed, flashlight, arm);
     }
 
     /// <summary>Each pull brings out another length of paper, in the place of the last view, down to the printed arrows.</summary>
@@ -64,24 +72,25 @@ public sealed partial class QT_Set
             .Framing(seen);
     }
 
-    static void AddToilet(View room, Toilet toilet, Toilet flushed, Placed flashlight)
+    static void AddToilet(View room, Toilet toilet, Toilet flushed, Placed flashlight, LeverArm arm)
     {
         var lever = toilet.FlushPlace;
-        var face = new ButtonFace(Rect.Around(lever.At(.5f, 2.4f), 260, 170), QT_Answers.Toilet00)
+        var face = new ButtonFace(
+            Rect.Around(new(toilet.Bounds.MidX, toilet.Bounds.Top - 84), 250, 156),
+            QT_Answers.Toilet00
+        )
         {
             Style = LockStyle.Painted(SkyTeal.Tone(-.25f)),
             Motif = new ToiletRoll(new(0, 0, 120, 330)) { Pulled = 2 },
         };
         var shut = room.CloseUp("R05_Toilet00_00", toilet.Bounds.Grow(40));
-        shut.CloseUp("R05_Toilet00_01", lever.Grow(50))
+        shut.CloseUp("R05_Toilet00_01", lever.Grow(50), arm.Gone())
+            .Sprite(ToiletLever.Lever, new Indicator(arm) { Pivot = arm.Hub })
             .Framing(lever.Union(face.Bounds).Grow(30))
             .Lock(face, "Btn_R05_Toilet00", "Btn_R05_EnterToilet00");
         shut.Frame(
             "Movie_Toilet00_00",
-            toilet with
-            {
-                LeverTurn = 40,
-            },
+            new MotionArcs { Style = MotionArcs.Styles.Swing }.At(Rect.Around(arm.Hub, toilet.Bounds.Width * .5f)),
             new WaterSplash(toilet.Water).At(toilet.Bowl.Grow(30))
         );
         shut.Frame("Movie_Toilet00_01", flushed with { Contents = [] }, Sparkle(toilet.CisternTop.Grow(40)));

@@ -180,4 +180,35 @@ public class TorvaneTests
         Assert.True(play.Game.Preferences.GetFloat("BGMVol") > 0);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Each of the toilet's arrows swings the flush lever a quarter turn its way and back to upright; a seventh pull,
+    /// once six are in, moves nothing.
+    /// </summary>
+    [Fact]
+    public void TheToiletsArrowsSwingTheLeverAQuarterTurnAndBack()
+    {
+        using var play = StagePlay.UpTo<QT_Stage>("Btn_R05_Toilet00_01");
+        play.Settle();
+        var lever = play.Story!.Sprite("LeverOnCistern");
+        (float Swung, float Back) Pull(int arrow)
+        {
+            play.Tap($"Btn_R05_Toilet00[{arrow}]");
+            play.Driver.Wait(.28);
+            var swung = lever.Rotation;
+            play.Driver.Wait(.3);
+            return (swung, lever.Rotation);
+        }
+
+        var left = Pull(0);
+        var right = Pull(1);
+        for (var pull = 2; pull < 6; pull++)
+            Pull(0);
+        var seventh = Pull(1);
+
+        Assert.InRange(left.Swung, -90, -75);
+        Assert.InRange(right.Swung, 75, 90);
+        Assert.Equal((0f, 0f, 0f, 0f), (left.Back, right.Back, seventh.Swung, seventh.Back));
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -112,3 +112,30 @@ sealed record LockerGloom(Rect Bounds) : Prop(Bounds)
         b.Glow(lit.Centre, lit.Width * .7f, Mustard.Tone(.6f).Faded(.55f));
     }
 }
+
+/// <summary>The round chrome plate of the toilet's flush lever, over the hub that the lever turns on.</summary>
+sealed record LeverPlate(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width / 2, Chrome.Tone(-.1f));
+        b.Disc(Bounds.Centre, Bounds.Width * .4f, Chrome);
+        b.Gleam(
+            $"M{Bounds.At(.25f, .35f).X} {Bounds.At(.25f, .35f).Y} Q{Bounds.At(.4f, .18f).X} {Bounds.At(.4f, .18f).Y} {Bounds.At(.62f, .2f).X} {Bounds.At(.62f, .2f).Y}",
+            2
+        );
+    }
+}
+
+/// <summary>The flush lever's arm, reaching left from its hub at the right end.</summary>
+sealed record LeverArm(Rect Bounds) : Prop(Bounds)
+{
+    public Vector2 Hub => Bounds.At(.88f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds.Part(0, .15f, .95f, .7f), Chrome, Bounds.Height * .35f, 3);
+        b.Disc(Hub, Bounds.Height * .5f, Chrome.Tone(.1f));
+        b.Gleam($"M{Bounds.At(.06f, .32f).X} {Bounds.At(.06f, .32f).Y} H{Bounds.At(.8f, .32f).X}", 2);
+    }
+}
