@@ -101,7 +101,7 @@ public sealed partial class QT_Set
         bare.Variant("R00_CapsuleToys00_01", "Knob_00")
             .Button("Btn_R00_CapsuleToys00_02", machine.CoinSlot.Grow(50))
             .Sprite("Anime_Knob00", new TurnKnob().At(machine.KnobPlace));
-        bare.Variant("R00_CapsuleToys00_02", "Coin01_00", machine with { HasKnob = true, Dropped = true })
+        bare.Variant("R00_CapsuleToys00_02", "Coin01_00", machine with { HasKnob = true })
             .PickUp("Item_Capsule_00", machine.Chute.Scale(.7f));
     }
 }

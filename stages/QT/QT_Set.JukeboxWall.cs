@@ -29,6 +29,11 @@ public sealed partial class QT_Set
                 Style = Painting.Styles.Thin,
                 Subject = new Figure("musical-notes"),
             },
+            new Painting(new(880, 250, 290, 120), Ketchup)
+            {
+                Style = Painting.Styles.Sign,
+                Subject = new Lettering(new(0, 0, 250, 80), "BURGERS") { Ink = Cream },
+            },
             jukebox,
             door,
             shelf,
@@ -59,7 +64,7 @@ public sealed partial class QT_Set
         };
         var knob = jukebox.Inside.OnFloor(.3f, 110, 110);
         var change = Rect.Around(jukebox.Bounds.At(.78f, .93f), 70);
-        var opened = jukebox with { Open = true, Contents = [new ContactShadow(knob), new TurnKnob().At(knob)] };
+        var opened = jukebox with { Open = true };
         var shut = wall.CloseUp("R01_Jukebox00_00", jukebox.Bounds.Grow(20))
             .Button("Btn_R01_Jukebox00_01", jukebox.CoinSlot.Grow(50))
             .Placement("Set_Coin00_00", JukeboxCoin.At(jukebox.CoinSlot.Scale(1.6f)), "Coin00_00");

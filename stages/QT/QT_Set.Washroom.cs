@@ -39,8 +39,9 @@ public sealed partial class QT_Set
                 Noon
             )
             .BackTo("Room01");
-        var flushed = toilet with { CisternOpen = true, Contents = [flashlight] };
-        room.Repaint("Room05_01", "Toilet00", flushed);
+        var flushed = toilet with { CisternOpen = true };
+        room.Repaint("Room05_01", "Toilet00", flushed)
+            .Placement("FlashlightInCistern", flashlight, When.All("Toilet00", When.Not("Item_Flashlight00_00")));
 
         var open = cabinet with { Open = true };
         room.CloseUp("R05_Cabinet00_00", cabinet.Bounds.Grow(30))
@@ -93,7 +94,7 @@ public sealed partial class QT_Set
             new MotionArcs { Style = MotionArcs.Styles.Swing }.At(Rect.Around(arm.Hub, toilet.Bounds.Width * .5f)),
             new WaterSplash(toilet.Water).At(toilet.Bowl.Grow(30))
         );
-        shut.Frame("Movie_Toilet00_01", flushed with { Contents = [] }, Sparkle(toilet.CisternTop.Grow(40)));
+        shut.Frame("Movie_Toilet00_01", flushed, Sparkle(toilet.CisternTop.Grow(40)));
         shut.Variant("R05_Toilet00_02", "Toilet00", flushed).PickUp("Item_Flashlight00_00", flashlight.Bounds);
     }
 }

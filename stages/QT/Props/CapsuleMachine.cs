@@ -10,9 +10,6 @@ sealed record CapsuleMachine(Rect Bounds) : Prop(Bounds)
     /// <summary>The knob is fitted to its spindle.</summary>
     public bool HasKnob { get; init; }
 
-    /// <summary>A capsule lies in the chute.</summary>
-    public bool Dropped { get; init; }
-
     public Rect Globe => Bounds.Part(.06f, 0, .88f, .5f);
     public Rect Stand => Bounds.Part(.1f, .47f, .8f, .53f);
     public Rect KnobPlace => Rect.Around(Stand.At(.5f, .3f), Stand.Width * .34f);
@@ -27,8 +24,6 @@ sealed record CapsuleMachine(Rect Bounds) : Prop(Bounds)
         b.Solid(CoinSlot, .04f, Chrome, 4);
         b.Fill(Rect.Around(CoinSlot.Centre, CoinSlot.Width * .22f, CoinSlot.Height * .7f), Espresso, 2);
         b.Niche(Chute, .12f, Espresso.Tone(.1f));
-        if (Dropped)
-            new Capsule(Shells[2]).At(Chute.Scale(.62f).Move(0, Chute.Height * .1f), -20).Draw(b);
         b.Disc(KnobPlace.Centre, KnobPlace.Width * .44f, Chrome);
         b.Disc(KnobPlace.Centre, KnobPlace.Width * .12f, Steel.Tone(-.3f));
         if (HasKnob)
