@@ -87,9 +87,10 @@ public sealed partial class QT_Set
         var bare = wall.CloseUp("R02_Dispenser00_00", dispenser.Bounds.Grow(30))
             .Button("Btn_R02_Dispenser00_01", dispenser.Socket.Grow(40))
             .Placement("Set_Button_00", new DispenserButton().At(dispenser.Socket.Scale(.9f)), "SetButton_00");
-        var fitted = bare.Variant("R02_Dispenser00_01", "SetButton_00", dispenser with { HasButton = true })
+        bare.Variant("R02_Dispenser00_01", "SetButton_00", dispenser with { HasButton = true })
+            .Framing(dispenser.Panel.Union(dispenser.Socket).Grow(24))
             .Lock(buttons, "Btn_R02_ButtonDispenser00", "Btn_R02_EnterDispenser00");
-        fitted.Frame(
+        bare.Frame(
             "Movie_Dispenser00_00",
             new WaterSplash(Orangeade).At(dispenser.CupPlace.Move(0, -30)),
             dispenser with
@@ -98,7 +99,7 @@ public sealed partial class QT_Set
                 Poured = true,
             }
         );
-        fitted.Frame(
+        bare.Frame(
             "Movie_Dispenser00_01",
             dispenser with
             {

@@ -14,8 +14,8 @@ sealed record DrinkDispenser(Rect Bounds) : Prop(Bounds)
     public bool Poured { get; init; }
 
     public Rect Signs => Bounds.Part(.06f, .06f, .88f, .26f);
-    public Rect Panel => Bounds.Part(.14f, .36f, .72f, .2f);
-    public Rect Socket => Rect.Around(Panel.At(.5f, 1.18f), Panel.Height * .5f);
+    public Rect Panel => Bounds.Part(.05f, .34f, .9f, .3f);
+    public Rect Socket => Rect.Around(Panel.At(.5f, 1.2f), Panel.Height * .4f);
     public Rect Tray => Bounds.Part(.08f, .82f, .84f, .12f);
     public Rect CupPlace => Rect.Standing(Bounds.MidX, Tray.Top + 6, Bounds.Width * .26f, Bounds.Height * .22f);
 
