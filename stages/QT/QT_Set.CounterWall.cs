@@ -128,7 +128,6 @@ public sealed partial class QT_Set
         {
             Style = LockStyle.Painted(Mustard.Tone(-.2f)),
             Vanishes = true,
-            Motif = new Figure("hamburger"),
         };
         var shut = wall.CloseUp("R02_YellowDoor00_00", door.Bounds.Grow(20))
             .Button("Btn_R02_YellowDoor00_01", reader.Bounds.Grow(40))

@@ -60,7 +60,8 @@ public sealed partial class QT_Set
         var dials = new DialFace(jukebox.LockPlace, QT_Answers.Jukebox00)
         {
             Style = LockStyle.Painted(Ketchup.Tone(-.2f)),
-            Motif = new Figure("cup-with-straw"),
+            // The drinks on the shelf by the door bear the dials' shapes, as this one does.
+            Motif = new LabelledCup(Mustard, QT_Answers.Jukebox00.ChoicesAt(0)[1].Look),
         };
         var knob = jukebox.Inside.OnFloor(.3f, 110, 110);
         var change = Rect.Around(jukebox.Bounds.At(.78f, .93f), 70);
