@@ -50,7 +50,12 @@ public sealed partial class QT_Set
         wall.CloseUp("R01_Hamburger01_00", burger.Bounds.Union(shelf.Bounds).Grow(30));
         wall.CloseUp("R01_Chair00_00", chair.Bounds.Grow(30))
             .CloseUp("R01_Chair00_01", underChair)
-            .PickUp("Item_Battery00_00", cell);
+            // Looked at from above, between the chair's legs, the receipt can be read.
+            .Showing(
+                new Tiling(Terracotta, TileStyle.Diamond) { Second = Cream, Scale = 2.4f }.Over(Shot.Sheet),
+                new TallyReceipt(QT_Answers.Register).At(Rect.Around(Shot.Sheet.At(.4f, .42f), 620, 806), -5)
+            )
+            .PickUp("Item_Battery00_00", Rect.Around(Shot.Sheet.At(.8f, .8f), 300), turn: 30);
         AddJukebox(wall, jukebox);
         AddRedDoor(wall, door, seal);
     }

@@ -20,7 +20,9 @@ sealed record LabelledCup(Colour Drink, Prop Shape) : Prop(new Rect(0, 0, 110, 9
     {
         var cup = new Cup(Cream) { Style = Cup.Styles.Tumbler, Liquid = Drink };
         cup.Draw(b);
-        Shape.At(cup.Face.Scale(.8f)).Draw(b);
+        // Printed in white, so that the shape shows on a drink of its own colour.
+        using (b.Silhouette(Cream))
+            Shape.At(cup.Face.Scale(1.1f)).Draw(b);
     }
 }
 
