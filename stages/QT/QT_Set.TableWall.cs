@@ -19,9 +19,9 @@ public sealed partial class QT_Set
             Beyond = StaffRoom,
         };
         var reader = new CardReader(Espresso).At(door.ReaderPlace);
-        var bin = new Cabinet(new(720, 880, 190, 260), Ketchup) { Style = FurnitureStyle.Modern };
-        var tray = new FoodTray(bin.Top.OnTop(.5f, 220, 130).Move(0, 30));
-        var table1 = new Table(new(935, 900, 300, 250), Cream) { Style = FurnitureStyle.Modern };
+        var bin = new Cabinet(new(756, 880, 176, 260), Ketchup) { Style = FurnitureStyle.Modern };
+        var tray = new FoodTray(bin.Top.OnTop(.5f, 200, 120).Move(0, 28));
+        var table1 = new Table(new(952, 900, 288, 250), Cream) { Style = FurnitureStyle.Modern };
         var seat = table1.Top.OnTop(.5f, 240, 170).Move(0, 50);
         var seal = new Seal { Mood = AnimalMood.Sad }.At(seat);
         var sealWish = new ThoughtBubble(Juice).At(Rect.Standing(seat.Right - 30, seat.Top, 110, 100));
