@@ -22,15 +22,16 @@ public sealed partial class QT_GameObject
     /// <summary>Only the lit flashlight shows what lies in the dark locker; it is kept, and nothing is saved.</summary>
     public Task Script_Btn_R04_Locker02_02() => IsSelected("Item_Flashlight02_00") ? Open("R04_Locker02_02") : Done;
 
-    public Task Script_Btn_R05_ToiletPaper00_01() => PullPaper("R05_ToiletPaper00_01");
+    public Task Script_Btn_R05_ToiletPaper00_01() => PullPaper("PaperPulledOnce", "R05_ToiletPaper00_01");
 
-    public Task Script_Btn_R05_ToiletPaper00_02() => PullPaper("R05_ToiletPaper00_02");
+    public Task Script_Btn_R05_ToiletPaper00_02() => PullPaper("PaperPulledTwice", "R05_ToiletPaper00_02");
 
-    public Task Script_Btn_R05_ToiletPaper00_03() => PullPaper("R05_ToiletPaper00_03");
+    public Task Script_Btn_R05_ToiletPaper00_03() => PullPaper("PaperPulledOut", "R05_ToiletPaper00_03");
 
-    Task PullPaper(string view)
+    Task PullPaper(string pulled, string view)
     {
         Play("toiletpaper1");
+        Set(pulled);
         return Replace(view);
     }
 

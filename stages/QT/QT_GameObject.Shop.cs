@@ -2,11 +2,18 @@ namespace Escape.Stages.QT;
 
 public sealed partial class QT_GameObject
 {
-    public Task Script_Btn_R03_Tray00_01() => Replace("R03_Tray00_01");
+    public Task Script_Btn_R03_Tray00_01() => MoveAside("WrapperMoved", "R03_Tray00_01");
 
-    public Task Script_Btn_R03_Tray00_02() => Replace("R03_Tray00_02");
+    public Task Script_Btn_R03_Tray00_02() => MoveAside("BoxMoved", "R03_Tray00_02");
 
-    public Task Script_Btn_R03_Tray00_03() => Replace("R03_Tray00_03");
+    public Task Script_Btn_R03_Tray00_03() => MoveAside("CupMoved", "R03_Tray00_03");
+
+    Task MoveAside(string moved, string view)
+    {
+        Play("Oku01");
+        Set(moved);
+        return Replace(view);
+    }
 
     public Task Script_Btn_R01_Jukebox00_01() =>
         Place("Item_Coin00_00", "Coin00_00", "R01_Jukebox00_01", "zihanki_insert", step: 2, pause: Placing);

@@ -38,7 +38,18 @@ public sealed partial class QT_GameObject : StageController
         ];
 
     /// <summary>The bulb and the battery shown in the flashlight for the moment before it is put together.</summary>
-    protected override string[] UnsavedFlags => ["BulbFitted", "CellFitted"];
+    /// <remarks>The tray's things moved aside and the toilet paper pulled out are put back when the scene starts.</remarks>
+    protected override string[] UnsavedFlags =>
+        [
+            "BulbFitted",
+            "CellFitted",
+            "WrapperMoved",
+            "BoxMoved",
+            "CupMoved",
+            "PaperPulledOnce",
+            "PaperPulledTwice",
+            "PaperPulledOut",
+        ];
 
     protected override Pace Pace => new() { Fade = .2, Hold = 1.4 };
 

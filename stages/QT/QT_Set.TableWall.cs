@@ -69,13 +69,10 @@ public sealed partial class QT_Set
     static void AddTray(View wall, FoodTray tray)
     {
         var seen = tray.Bounds.Grow(40);
-        wall.CloseUp("R03_Tray00_00", seen)
-            .CloseUp("R03_Tray00_01", tray.Wrapper, tray with { Moved = 1 })
-            .Framing(seen)
-            .CloseUp("R03_Tray00_02", tray.Box, tray with { Moved = 2 })
-            .Framing(seen)
-            .CloseUp("R03_Tray00_03", tray.CupPlace, tray with { Moved = 3 })
-            .Framing(seen)
+        var full = wall.CloseUp("R03_Tray00_00", seen).Button("Btn_R03_Tray00_01", tray.Wrapper);
+        full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 }).Button("Btn_R03_Tray00_02", tray.Box);
+        full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 }).Button("Btn_R03_Tray00_03", tray.CupPlace);
+        full.Variant("R03_Tray00_03", "CupMoved", tray with { Moved = 3 })
             .PickUp("Item_Coin00_00", tray.UnderCup.Scale(.6f));
     }
 

@@ -59,18 +59,19 @@ public sealed partial class QT_Set
         var seen = roll.Bounds.Grow(60);
         var grip = roll.Bounds.Part(0, 0, 1, .4f);
         var pulled = roll with { Pulled = 3 };
-        room.CloseUp("R05_ToiletPaper00_00", seen)
-            .CloseUp("R05_ToiletPaper00_01", grip, roll with { Pulled = 1 })
-            .Framing(seen)
-            .CloseUp("R05_ToiletPaper00_02", grip, roll with { Pulled = 2 })
-            .Framing(seen)
-            .CloseUp(
-                "R05_ToiletPaper00_03",
-                grip,
-                pulled,
-                new PrintedArrows(pulled.Sheet.Inset(10, 24), QT_Answers.Toilet00)
-            )
-            .Framing(seen);
+        var rolled = room.CloseUp("R05_ToiletPaper00_00", seen).Button("Btn_R05_ToiletPaper00_01", grip);
+        rolled
+            .Variant("R05_ToiletPaper00_01", "PaperPulledOnce", roll with { Pulled = 1 })
+            .Button("Btn_R05_ToiletPaper00_02", grip);
+        rolled
+            .Variant("R05_ToiletPaper00_02", "PaperPulledTwice", roll with { Pulled = 2 })
+            .Button("Btn_R05_ToiletPaper00_03", grip);
+        rolled.Variant(
+            "R05_ToiletPaper00_03",
+            "PaperPulledOut",
+            pulled,
+            new PrintedArrows(pulled.Sheet.Inset(10, 24), QT_Answers.Toilet00)
+        );
     }
 
     static void AddToilet(View room, Toilet toilet, Toilet flushed, Placed flashlight, LeverArm arm)

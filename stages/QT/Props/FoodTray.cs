@@ -21,10 +21,7 @@ sealed record FoodTray(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds.Part(0, .5f, 1, .5f), Ketchup, 10, 3);
         b.Fill(Bounds.Part(.04f, .56f, .92f, .36f), Ketchup.Tone(.12f), 8);
         if (Moved < 1)
-            b.Shape(
-                $"M{Wrapper.At(0, .7f).X} {Wrapper.At(0, .7f).Y} Q{Wrapper.At(.1f, .2f).X} {Wrapper.At(.1f, .2f).Y} {Wrapper.At(.5f, .3f).X} {Wrapper.At(.5f, .3f).Y} Q{Wrapper.At(.9f, .1f).X} {Wrapper.At(.9f, .1f).Y} {Wrapper.At(1, .7f).X} {Wrapper.At(1, .7f).Y} Q{Wrapper.At(.5f, 1).X} {Wrapper.At(.5f, 1).Y} {Wrapper.At(0, .7f).X} {Wrapper.At(0, .7f).Y} Z",
-                Mustard.Tone(.35f)
-            );
+            DrawWrapper(b);
         else
             b.Fill(Wrapper.Part(-.1f, .66f, 1.1f, .22f), Mustard.Tone(.35f), 4);
         if (Moved < 2)
@@ -37,5 +34,25 @@ sealed record FoodTray(Rect Bounds) : Prop(Bounds)
             new Figure("cup-with-straw")
                 .At(CupPlace.Scale(.7f).Move(CupPlace.Width * .32f, -CupPlace.Height * .2f), 20)
                 .Draw(b);
+    }
+
+    /// <summary>A burger's paper wrapper, screwed up: creased, with the shop's burger printed on it.</summary>
+    void DrawWrapper(Brush b)
+    {
+        var paper = Wrapper;
+        Vector2 At(float x, float y) => paper.At(x, y);
+        string Point(float x, float y) => $"{At(x, y).X} {At(x, y).Y}";
+        b.Shape(
+            $"M{Point(.02f, .72f)} L{Point(.1f, .3f)} L{Point(.34f, .34f)} L{Point(.46f, .12f)} L{Point(.7f, .26f)} "
+                + $"L{Point(.94f, .2f)} L{Point(.98f, .7f)} L{Point(.72f, .96f)} L{Point(.3f, .94f)} Z",
+            Mustard.Tone(.45f)
+        );
+        b.Stroke(
+            $"M{Point(.18f, .4f)} L{Point(.42f, .62f)} L{Point(.66f, .36f)} M{Point(.4f, .62f)} L{Point(.36f, .9f)}",
+            Mustard.Tone(.1f),
+            2
+        );
+        b.Stroke($"M{Point(.7f, .5f)} L{Point(.9f, .74f)}", Mustard.Tone(.1f), 2);
+        new Figure("hamburger").At(Rect.Around(At(.58f, .62f), paper.Width * .3f), 14).Draw(b);
     }
 }
