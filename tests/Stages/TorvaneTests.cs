@@ -211,4 +211,20 @@ public class TorvaneTests
         Assert.Equal((0f, 0f, 0f, 0f), (left.Back, right.Back, seventh.Swung, seventh.Back));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>The last key turns in two frames and the door is seen open before the credits: 4.8 s from the tap.</summary>
+    [Fact]
+    public void TheExitLeadsToTheCreditsFourPointEightSecondsAfterTheKeyIsUsed()
+    {
+        using var play = StagePlay.UpTo<QT_Stage>("Btn_R00_Door00_00");
+        new Walkthrough("select Item_LastKey_00").Play(play);
+        play.Settle();
+
+        play.Tap("Btn_R00_Door00_01");
+        var tapped = play.Game.Clock.RealTime;
+        play.Driver.WaitUntil(() => play.Game.Preferences.GetInt("QT_HappyEnd") == 1, patience: 10);
+
+        Assert.InRange(play.Game.Clock.RealTime - tapped, 4.75, 4.95);
+        Assert.Empty(play.Log.Errors);
+    }
 }
