@@ -212,19 +212,24 @@ public class TorvaneTests
         Assert.Empty(play.Log.Errors);
     }
 
-    /// <summary>The last key turns in two frames and the door is seen open before the credits: 4.8 s from the tap.</summary>
-    [Fact]
-    public void TheExitLeadsToTheCreditsFourPointEightSecondsAfterTheKeyIsUsed()
+    /// <summary>
+    /// The last key turns in two frames and the door is seen open before the credits, 4.8 s from the tap; once the
+    /// five hats are found the door opens without the key, and the credits come 1.6 s from the tap.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Door00_00", "select Item_LastKey_00", "QT_HappyEnd", 4.8)]
+    [InlineData("Btn_Get_ExtraItem_03", "tap turnL Btn_R00_Door00_00", "QT_BonusEnd", 1.6)]
+    public void TheExitLeadsToTheCreditsInItsTime(string before, string ready, string ending, double seconds)
     {
-        using var play = StagePlay.UpTo<QT_Stage>("Btn_R00_Door00_00");
-        new Walkthrough("select Item_LastKey_00").Play(play);
+        using var play = StagePlay.UpTo<QT_Stage>(before);
+        new Walkthrough(ready).Play(play);
         play.Settle();
 
         play.Tap("Btn_R00_Door00_01");
         var tapped = play.Game.Clock.RealTime;
-        play.Driver.WaitUntil(() => play.Game.Preferences.GetInt("QT_HappyEnd") == 1, patience: 10);
+        play.Driver.WaitUntil(() => play.Game.Preferences.GetInt(ending) == 1, patience: 10);
 
-        Assert.InRange(play.Game.Clock.RealTime - tapped, 4.75, 4.95);
+        Assert.InRange(play.Game.Clock.RealTime - tapped, seconds - .05, seconds + .15);
         Assert.Empty(play.Log.Errors);
     }
 }
