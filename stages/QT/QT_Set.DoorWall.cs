@@ -24,7 +24,7 @@ public sealed partial class QT_Set
         var shelf = new WallShelf(new(460, 730, 320, 46), Bun) { Style = FurnitureStyle.Modern };
         Colour[] drinks = [Ketchup, Mustard, Pickle, Palette.Blue];
         var cups = new DrinkRow(shelf.Top.OnTop(.5f, 300, 110), QT_Answers.Jukebox00, drinks);
-        var machine = new CapsuleMachine(new(880, 600, 290, 520));
+        var machine = new CapsuleMachine(new(850, 600, 290, 520));
         var plant = new PottedPlant(new(430, 930, 130, 200), Ketchup, PlantStyle.Spiky);
 
         var wall = Room(
@@ -39,7 +39,7 @@ public sealed partial class QT_Set
             plant,
             new ContactShadow(machine.Bounds),
             machine,
-            new DoorMat(new(120, 1150, 300, 70), Pickle, Mustard) { Edge = DoorMat.Edges.Narrow },
+            new Rug(new(70, 1150, 400, 130), Pickle, Mustard) { Style = RugStyle.Stripes },
             new PendantLamp(new(940, -20, 170, 280), Mustard),
             Noon
         );
