@@ -19,6 +19,9 @@ public abstract class CreditObject : StageScene
     /// <summary>Whether that closing sentence is shown on every device, not only on a Japanese one.</summary>
     protected virtual bool EndingTextInEveryLanguage => false;
 
+    /// <summary>Whether an iPhone is asked for a review once the credits have come up.</summary>
+    protected virtual bool RequestsReview => true;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -76,7 +79,7 @@ public abstract class CreditObject : StageScene
         Sounds.PlayBgm();
         await words.Play(Tween.Fade(words, 1, fadeTime, Ease.Linear));
         btnVisibleBack();
-        if (Game.Device.Platform == Platform.IPhone)
+        if (RequestsReview && Game.Device.Platform == Platform.IPhone)
             ReviewManager.Instance.RequestReview();
     }
 
