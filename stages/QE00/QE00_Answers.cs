@@ -37,7 +37,7 @@ static class QE00_Answers
     /// <summary>The footprints of the mouse on the gong stand: in the big gong's lane or the small one's.</summary>
     public static readonly Code Gong00 = new(
         nameof(Gong00),
-        [Symbols.Circle(Palette.Brass), Symbols.Shaped("small", "M30 30 H70 V70 H30Z", Palette.Brass)],
+        [Symbols.Shaped("big", "M50 4 A46 46 0 1 1 49.9 4Z", Palette.Brass), Symbols.Shaped("small", "M50 30 A20 20 0 1 1 49.9 30Z", Palette.Brass)],
         1,
         0,
         0,

@@ -11,8 +11,8 @@ public sealed partial class QE00_Set
         var sideboard = new Cabinet(new(95, 830, 240, 280), DarkTeak) { Double = true, Metal = Gold };
         var box = new LiddedBox(sideboard.Top.OnTop(.5f, 170, 128), Lacquer) { Style = LiddedBox.Styles.Lacquer, Trim = Gold };
         var tie = new StringTie(box.Bounds, new(100, 100), Gold.Tone(-.1f), ("M-2 62 H102", 3.5f), ("M54 -2 V102", 3.5f), ("M54 62 Q40 44 46 40 Q58 46 54 62 Q70 48 64 42 Q50 48 54 62", 3));
-        var chest = new PuzzleChest(new(370, 880, 240, 230), Tokens);
-        var table = new Table(new(130, 1060, 360, 270), DarkTeak) { Cloth = Cream };
+        var chest = new PuzzleChest(new(395, 880, 235, 230), Tokens);
+        var table = new Table(new(85, 1070, 300, 260), DarkTeak) { Cloth = Cream };
         var plateRest = Rect.Around(table.Top.At(.5f, .45f), 110, 40);
         var rest = new Hollow(plateRest, DarkTeak, .05f);
         Door[] doors =
@@ -66,9 +66,11 @@ public sealed partial class QE00_Set
         var tied = wall.CloseUp("R01_Box00_01", box.Bounds.Grow(40)).Button("Btn_R01_Box00_02", box);
         tied.Frame("Movie_Box00_00", new Knife().At(Rect.Around(box.Bounds.At(.6f, .3f), 170), 150), Sparkle(Rect.Around(box.Bounds.At(.54f, .62f), 60)));
         tied.Variant("R01_Box00_02", "Set_Item_Knife00_00", tie.Gone())
+            .Framing(face.Bounds.Grow(30))
             .NoPhoto()
             .Lock(face, "Btn_R01_ButtonBox00", "Btn_R01_EnterBox00")
             .Variant("R01_Box00_03", "CheckBox00", box with { Open = true }, face.Gone())
+            .Framing(box.Bounds.Grow(40))
             .PickUp("Item_NailHammer00_00", box.Inside.Scale(1.2f), turn: -80)
             .PickUp("Item_ExtraItem00_00", new Gaiwan().At(Rect.Around(box.Bounds.At(-.18f, .76f), 60, 54)));
     }
@@ -91,9 +93,10 @@ public sealed partial class QE00_Set
         var two = Rewards(one.Variant("R01_Box01_04", "Set_Item_WoodenObject01_00", chest with { Filled = 2 }), 2)
             .Button("Btn_R01_Box01_05", chest.Socket(2));
         var locked = Rewards(two.Variant("R01_Box01_05", "Set_Item_WoodenObject02_00", chest with { Filled = 3 }), 3)
+            .Framing(face.Bounds.Grow(30))
             .NoPhoto()
             .Lock(face, "Btn_R01_ButtonBox01", "Btn_R01_EnterBox01");
-        Rewards(locked.Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone()), 3)
+        Rewards(locked.Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone()).Framing(chest.Bounds.Grow(30)), 3)
             .PickUp("Item_LastKey00_00", chest.Inside.Scale(.8f), turn: -12);
     }
 

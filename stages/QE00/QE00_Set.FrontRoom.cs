@@ -164,10 +164,11 @@ public sealed partial class QE00_Set
             ReadoutAt = till.Display,
         };
         shut.Variant("R00_Register00_03", "Set_Item_SmallKey00_00", key)
-            .Framing(whole)
+            .Framing(till.Keypad.Union(till.Display).Grow(16))
             .NoPhoto()
             .Lock(face, "Btn_R00_Register00Num00", "Btn_R00_EnterRegister00")
             .Variant("R00_Register00_04", "CheckRegister00", till with { Open = true, Reading = QE00_Answers.Register00.Text }, face.Gone())
+            .Framing(whole)
             .PickUp("Item_CrystalBall00_00", Pearls[0].At(Rect.Around(till.Drawer.Centre + new Vector2(0, 20), 60)));
     }
 

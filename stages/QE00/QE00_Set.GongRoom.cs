@@ -13,14 +13,22 @@ public sealed partial class QE00_Set
     {
         var kitchenDoor = RoomDoor(new(110, 470, 250, 630), Cinnabar, Kitchen);
         var panel = new CoverPlate(new(400, 640, 150, 170), Palette.Steel) ;
-        var beam = new Block(new(150, 176, 440, 26), DarkTeak, .4f);
+        var beam = new Block(new(150, 176, 440, 26), DarkTeak, .05f);
         Prop[] lanterns =
         [
             .. LanternColours.Select((colour, i) => new PaperLantern(new(190 + i * 140, 210, 110, 165), colour) { Lit = false }),
         ];
+        // Each lantern bears the shape of its key on the kitchen door, so that the order reads without its colour.
+        Prop[] signs =
+        [
+            .. lanterns.Select(
+                (lantern, i) =>
+                    new EmblemPlate(Cream, QE00_Answers.Room03Door00.ChoicesAt(0)[i].Look).At(((PaperLantern)lantern).Face.Square().Scale(.8f))
+            ),
+        ];
         var gongs = new Gongs(new(650, 470, 320, 640));
         var lanes = new LaneClue(
-            Rect.Edges(gongs.Bounds.Left + 30, gongs.Bounds.Top + gongs.Bounds.Height * .74f, gongs.Bounds.Right - 30, gongs.Bounds.Top + gongs.Bounds.Height * .86f),
+            Rect.Edges(gongs.Bounds.Left + 30, gongs.Bounds.Top + gongs.Bounds.Height * .7f, gongs.Bounds.Right - 30, gongs.Bounds.Top + gongs.Bounds.Height * .86f),
             QE00_Answers.Gong00,
             new Footprint(Track.Paw, Ink)
         )
@@ -43,6 +51,7 @@ public sealed partial class QE00_Set
                     panel,
                     beam,
                     .. lanterns,
+                    .. signs,
                     gongs,
                     lanes,
                     .. holes.Select(hole => new Hollow(Rect.Around(hole - new Vector2(0, 24), 64, 48), Ink, .1f)),
@@ -56,7 +65,7 @@ public sealed partial class QE00_Set
             .BackTo("Room00");
         var (left, right) = Halves(room, split: 620);
 
-        AddLanterns(left, beam, lanterns);
+        AddLanterns(left, beam, lanterns, signs);
         AddKitchenDoor(left, kitchenDoor, panel);
         var hung = Stick.At(gongs.Hook.Scale(.9f), 0);
         AddGongs(right, gongs, lanes, hung, holes);
@@ -66,14 +75,14 @@ public sealed partial class QE00_Set
         right.Repaint("R02_R02Wall01_01", "Set_Item_SmallStick00_00", hung);
     }
 
-    static void AddLanterns(View wall, Prop beam, Prop[] lanterns)
+    static void AddLanterns(View wall, Prop beam, Prop[] lanterns, Prop[] signs)
     {
         var all = beam.Bounds.Union(lanterns[^1]).Grow(30);
-        var view = wall.CloseUp("R02_Light00_01", all).NoPhoto();
+        var view = wall.CloseUp("R02_Light00_01", all);
         foreach (var (i, lantern) in lanterns.Index())
             view.Sprite(
                 $"Image_Light{i:00}",
-                new Indicator(((PaperLantern)lantern with { Lit = true }).At(lantern.Bounds)) { Rest = Indicator.Hidden }
+                new Indicator(new Group(((PaperLantern)lantern with { Lit = true }).At(lantern.Bounds), signs[i])) { Rest = Indicator.Hidden }
             );
     }
 

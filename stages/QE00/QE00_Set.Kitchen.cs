@@ -11,17 +11,17 @@ public sealed partial class QE00_Set
     {
         var shelf = new WallShelf(new(110, 330, 430, 44), Teak);
         var ladder = new StepLadder(new(210, 360, 190, 750));
-        var dog = (Waiter with { Mood = AnimalMood.Sad }).StandingIn(new(250, 930, 200, 190));
+        var dog = (Waiter with { Mood = AnimalMood.Sad }).StandingIn(new(175, 930, 200, 190));
         var wish = new ThoughtBubble(Cookie).At(Rect.Around(dog.Bounds.At(.9f, -.25f), 130, 122));
-        var box = new CarryingBox(new(440, 820, 170, 290));
-        var post = new Block(new(700, 200, 60, 900), Teak, .2f);
+        var box = new CarryingBox(new(450, 820, 165, 290));
+        var post = new Block(new(700, 200, 60, 900), Teak, .04f);
         var stove = new Stove(new(900, 790, 280, 320), Palette.Iron);
         var wok = new Dish(Palette.Iron, FromAbove: false).At(stove.Top.OnTop(.4f, 170, 70).Move(0, 30));
         var rack = new WallShelf(new(930, 560, 220, 40), Teak);
         var steamer = new Steamer(rack.Top.OnTop(.5f, 160, 120));
         var chef = Chef.StandingIn(ChefPlace);
         var ropes = new Ropes(ChefPlace.Inset(10, 40));
-        var stickPlace = Rect.Around(stove.Top.At(.85f, .2f), 120, 40);
+        var stickPlace = Rect.Around(stove.Top.At(.78f, .1f), 180, 64);
 
         var room = Room(
                 "Room03",

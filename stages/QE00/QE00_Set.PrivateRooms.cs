@@ -5,7 +5,7 @@ namespace Escape.Stages.QE00;
 public sealed partial class QE00_Set
 {
     static readonly Rect TablePlace = new(640, 900, 330, 230);
-    static readonly Rect StatuePlace = new(990, 620, 200, 490);
+    static readonly Rect StatuePlace = new(965, 660, 240, 450);
 
     /// <summary>A private room's turntable table and its dragon, on the right of the room.</summary>
     static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth) =>
@@ -21,14 +21,15 @@ public sealed partial class QE00_Set
         var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Double = true, Metal = Gold };
         var steamer = new Steamer(sideboard.Top.OnTop(.5f, 170, 130)) { Badge = new Figure("dragon") };
         var fans = new Painting(new(170, 330, 380, 330), Gold) { Style = Painting.Styles.Thin, Ground = Cream };
-        var hands = new HandsClue(fans.Sheet.Inset(14), QE00_Answers.Room05Door00) { Pointer = new Figure("folding-hand-fan") };
+        var hands = new HandsClue(fans.Sheet.Inset(14).Part(0, .36f, 1, .6f), QE00_Answers.Room05Door00);
+        var fan = new Figure("folding-hand-fan").At(Rect.Around(fans.Sheet.At(.5f, .2f), 90));
         var ball = Ball.At(Rect.Around(turntable.Bounds.Centre + new Vector2(40, -10), 34));
-        var room = Room("Room04", Private(Jade.Tone(.45f)), fans, hands, sideboard, steamer, table, turntable, ball, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280)))
+        var room = Room("Room04", Private(Jade.Tone(.45f)), fans, hands, fan, sideboard, steamer, table, turntable, ball, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280)))
             .BackTo("Room01");
         var (left, right) = Halves(room);
         AddSteamer(left, "R04_SteamBasket02", sideboard.Top.Union(steamer).Grow(20), steamer, new DotBuns(new(240, 660, 800, 220), QE00_Answers.Dragon00));
         left.CloseUp("R04_Decoration00_01", fans).PickUp("Item_ExtraItem03_00", new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42)));
-        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(760, 700), 120))], "Item_PingPongBall00_00");
+        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(960, 1000), 130))], "Item_PingPongBall00_00");
         var face = new DialFace(dragon.Front, QE00_Answers.Dragon00) { Style = Lacquered, Motif = new Figure("dragon") };
         AddDragon(right, 4, 0, dragon, face, "Btn_R04_ButtonDragon00", "Btn_R04_EnterDragon00", "CheckDragon00", "Item_Cookie01_00", Cookie);
         room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone())
@@ -51,7 +52,7 @@ public sealed partial class QE00_Set
         var (left, right) = Halves(room);
         left.CloseUp("R05_Painting00_01", painting);
         left.CloseUp("R05_Decoration01_01", shelf);
-        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(560, 620), 130))], "Item_Egg00_00");
+        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(360, 1000), 140))], "Item_Egg00_00");
         var start = QE00_Answers.Dragon01Start;
         var face = new ShelfFace(dragon.Front.Part(-.1f, -.35f, 1.2f, 1.1f), QE00_Answers.Dragon01, start, Rect.Around(dragon.Front.At(.5f, .9f), 60));
         AddDragon(right, 5, 1, dragon, face, "Btn_R05_Dragon00Replace", "Btn_R05_EnterDragon00", "isDragon00OK", "Item_WoodenObject01_00", Tokens[1]);

@@ -30,7 +30,8 @@ public sealed partial class QE00_Set : StageSet
         var code = $"R{room.Name[^2..]}";
         View Half(int index, Rect button)
         {
-            var subject = Rect.Around(button.Centre, button.Width * .92f, button.Height * .8f);
+            // The camera looks at the furniture of the half, from the lanterns down to the floor before it.
+            var subject = Rect.Edges(button.Left + 10, 390, button.Right - 10, 1170);
             return room.CloseUp($"{code}_{code}Wall{index:00}_00", button).Framing(subject);
         }
         return (Half(0, Rect.Edges(70, top, split, bottom)), Half(1, Rect.Edges(split, top, 1210, bottom)));

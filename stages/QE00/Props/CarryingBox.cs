@@ -23,11 +23,11 @@ sealed record CarryingBox(Rect Bounds) : Prop(Bounds)
         b.Fill(handle.Part(0, .6f, .08f, .4f), Teak);
         b.Fill(handle.Part(.92f, .6f, .08f, .4f), Teak);
         b.Slab(handle.Part(0, 0, 1, .3f), Teak.Tone(.1f), 8, 3);
-        b.Solid(Body, 12, Tea, 6);
+        b.Solid(Body, .08f, Tea, 6);
         b.Grain(Body, Tea);
         if (Open)
         {
-            b.Niche(Inside, 10, DarkTeak);
+            b.Niche(Inside, .08f, DarkTeak);
             b.Draw(Contents);
             b.Slab(Body.Part(.06f, -.02f, .88f, .14f), Tea.Tone(.12f), 4, 3);
         }

@@ -22,7 +22,7 @@ sealed record DragonStatue(Rect Bounds, Colour Plinth) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.ContactShadow(Base.Part(0, .9f, 1, .1f));
-        b.Solid(Base, 14, Plinth, 6);
+        b.Solid(Base, .08f, Plinth, 6);
         b.Rim(Base.Inset(8), Gold, 3, 4);
         b.Draw(new Figure("dragon").At(Bounds.Part(0, 0, .78f, .64f)));
         b.Tubing($"M{Cup.MidX} {Base.Top} V{Cup.Bottom}", Gold.Tone(-.2f), Cup.Width * .16f);
@@ -31,7 +31,7 @@ sealed record DragonStatue(Rect Bounds, Colour Plinth) : Prop(Bounds)
             b.Draw(pearl.At(Rect.Around(Cup.At(.5f, .1f), Cup.Width * 1.05f)));
         if (Open)
         {
-            b.Niche(Drawer, 8, DarkTeak);
+            b.Niche(Drawer, .06f, DarkTeak);
             b.Draw(Contents);
             b.Slab(Drawer.Move(0, Drawer.Height * .55f).Part(0, .6f, 1, .4f), Plinth.Tone(.1f), 3, 4);
         }

@@ -18,7 +18,7 @@ sealed record OctagonBox(Rect Bounds, Prop Lid) : Prop(Bounds)
     {
         var r = Bounds;
         b.ContactShadow(r.Part(.05f, .92f, .9f, .08f));
-        b.Solid(r.Part(.1f, .6f, .8f, .38f), 10, Lacquer.Tone(-.2f), 8);
+        b.Solid(r.Part(.1f, .6f, .8f, .38f), .06f, Lacquer.Tone(-.2f), 8);
         b.Rim(r.Part(.14f, .64f, .72f, .3f), Gold, 3, 6);
         var o = Octagon(Top);
         b.Polygon(Lacquer, o);

@@ -24,11 +24,11 @@ sealed record PuzzleChest(Rect Bounds, Prop[] Tokens) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.ContactShadow(Body.Part(0, .92f, 1, .08f));
-        b.Solid(Body, 16, Lacquer, 8);
+        b.Solid(Body, .08f, Lacquer, 8);
         b.Rim(Body.Inset(10), Gold, 3, 6);
         if (Open)
         {
-            b.Niche(Bounds.Part(.06f, .12f, .88f, .2f), 10, DarkTeak);
+            b.Niche(Bounds.Part(.06f, .12f, .88f, .2f), .08f, DarkTeak);
             b.Draw(Contents);
             b.Slab(Bounds.Part(0, -.16f, 1, .16f), Lacquer.Tone(.1f), 8, 4);
         }
@@ -45,7 +45,7 @@ sealed record PuzzleChest(Rect Bounds, Prop[] Tokens) : Prop(Bounds)
             var pulled = Filled > i;
             if (pulled)
             {
-                b.Niche(drawer, 8, DarkTeak);
+                b.Niche(drawer, .06f, DarkTeak);
                 b.Draw(i == 0 ? LeftDrawer : RightDrawer);
                 b.Slab(drawer.Part(-.04f, .72f, 1.08f, .34f), Lacquer.Tone(.12f), 4, 4);
             }

@@ -43,7 +43,6 @@ static class Restaurant
         Wainscot = new Panelling(DarkTeak),
         Trim = Gold,
         Cornice = true,
-        Beams = DarkTeak,
     };
 
     /// <summary>The gong room: jade walls over grey flagstones.</summary>
