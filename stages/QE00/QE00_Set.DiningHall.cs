@@ -92,11 +92,13 @@ public sealed partial class QE00_Set
             .Button("Btn_R01_Box01_04", chest.Socket(1));
         var two = Rewards(one.Variant("R01_Box01_04", "Set_Item_WoodenObject01_00", chest with { Filled = 2 }), 2)
             .Button("Btn_R01_Box01_05", chest.Socket(2));
-        var locked = Rewards(two.Variant("R01_Box01_05", "Set_Item_WoodenObject02_00", chest with { Filled = 3 }), 3)
+        // Both drawers' things are taken by now: the plate is needed before the last token can be had.
+        var locked = two.Variant("R01_Box01_05", "Set_Item_WoodenObject02_00", chest with { Filled = 3 })
             .Framing(face.Bounds.Grow(30))
             .NoPhoto()
             .Lock(face, "Btn_R01_ButtonBox01", "Btn_R01_EnterBox01");
-        Rewards(locked.Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone()).Framing(chest.Bounds.Grow(30)), 3)
+        locked.Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone())
+            .Framing(chest.Bounds.Grow(30))
             .PickUp("Item_LastKey00_00", chest.Inside.Scale(.8f), turn: -12);
     }
 
