@@ -27,7 +27,8 @@ public sealed partial class QE00_Set
             "Room01",
             [
                 Dining,
-                Scroll(new(260, 330, 160, 380), new Figure("fish")),
+                Scroll(new(140, 330, 150, 360), new Figure("fish")),
+                new Painting(new(380, 560, 230, 170), Gold) { Style = Painting.Styles.Sign, Ground = DarkTeak, Subject = new Figure("steaming-bowl") },
                 sideboard,
                 box,
                 tie,

@@ -45,6 +45,7 @@ public sealed partial class QE00_Set
             Scroll(new(630, 300, 140, 330), new Figure("red-paper-lantern")),
             gongDoor,
             latch,
+            new Noren(new(95, 450, 280, 150), Lacquer.Tone(-.1f)) { Crest = new Figure("dumpling") },
             shelf,
             steamer,
             new Rug(new(250, 1180, 780, 200), Lacquer.Tone(-.1f), Gold) { Style = RugStyle.Medallion },
@@ -142,9 +143,9 @@ public sealed partial class QE00_Set
         var sitting = empty.Variant("R00_Chair00_02", "Set_Item_Cookie00_00", dog).Button("Btn_R00_Chair00_03", dog);
         var dogPlace = dog.Bounds;
         sitting.Frame("Movie_Dog01_00", Cookie.At(Rect.Around(dogPlace.At(.2f, .7f), 70)));
-        sitting.Frame("Movie_Dog01_01", (Waiter with { Pose = Dog.Poses.Eating }).StandingIn(dogPlace));
+        sitting.Frame("Movie_Dog01_01", dog.Becomes((Waiter with { Pose = Dog.Poses.Eating, Carrying = Cookie }).StandingIn(dogPlace)));
         var fed = (Waiter with { Mood = AnimalMood.Happy }).StandingIn(dogPlace);
-        sitting.Frame("Movie_Dog01_02", fed, Plates[1].At(Rect.Around(dogPlace.At(.15f, .95f), 80)), Sparkle(Rect.Around(dogPlace.At(.15f, .95f), 120)));
+        sitting.Frame("Movie_Dog01_02", dog.Becomes(fed), Plates[1].At(Rect.Around(dogPlace.At(.15f, .95f), 80)), Sparkle(Rect.Around(dogPlace.At(.15f, .95f), 120)));
         empty.Variant("R00_Chair00_04", "Set_Item_Cookie01_00", (Waiter with { Pose = Dog.Poses.Asleep }).StandingIn(dogPlace))
             .Button("Btn_R00_Chair00_03", dogPlace);
     }

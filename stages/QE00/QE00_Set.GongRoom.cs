@@ -92,7 +92,12 @@ public sealed partial class QE00_Set
         var bolt = panel.ScrewAt(0);
         shut.CloseUp("R02_Room03Door00_02", panel.Bounds.Grow(30)).Button("Btn_R02_Room03Door00_03", panel.Bounds);
         var face = new ButtonFace(panel.Bounds.Inset(8), QE00_Answers.Room03Door00) { Style = LockStyle.Electronic, Layout = Arrangement.Grid(3), Motif = new Figure("red-paper-lantern") };
-        shut.Frame("Movie_Room03Door00_00", new HexWrench().At(Rect.Around(bolt.Centre + new Vector2(60, -20), 160, 64), 10), Sparkle(bolt.Grow(20)));
+        shut.Frame(
+            "Movie_Room03Door00_00",
+            new HexWrench().At(Rect.Around(bolt.Centre + new Vector2(-40, -30), 240, 96), 20),
+            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Cream }.At(bolt.Grow(40)),
+            Sparkle(panel.Bounds.Scale(.6f))
+        );
         shut.Variant("R02_Room03Door00_03", "Set_Item_HexWrench00_00", panel.Gone())
             .Framing(face.Bounds.Grow(30))
             .NoPhoto()

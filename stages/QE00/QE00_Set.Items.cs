@@ -69,6 +69,7 @@ public sealed partial class QE00_Set
             "Movie_PingPongBall00_00",
             Cream,
             Ball.At(new(420, 640, 440, 440)),
+            TillKey.At(new(470, 760, 340, 220), -30),
             new Hammer().At(new(560, 240, 520, 520), -60),
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(new(340, 560, 600, 600))
         );

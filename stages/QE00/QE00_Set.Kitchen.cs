@@ -23,9 +23,28 @@ public sealed partial class QE00_Set
         var ropes = new Ropes(ChefPlace.Inset(10, 40));
         var stickPlace = Rect.Around(stove.Top.At(.78f, .1f), 180, 64);
 
+        var rail = new Block(new(930, 430, 230, 10), Palette.Steel, .02f);
+        Prop[] ladles =
+        [
+            .. new[] { 960f, 1010f, 1060f, 1110f }.Select((x, i) => new Ladle(Palette.Steel).At(new(x - 22, 440, 44, 110), i % 2 == 0 ? -4 : 5)),
+        ];
+        var pantry = new WallShelf(new(800, 520, 110, 30), Teak);
+        Prop[] jars =
+        [
+            new Jar(Cinnabar) { Liquid = 0x8a4b2a }.StandingIn(pantry.Top.OnTop(.3f, 44, 60)),
+            new Jar(Jade) { Liquid = 0xe2c36a }.StandingIn(pantry.Top.OnTop(.72f, 44, 60)),
+        ];
+        var sack = new Barrel(Bamboo, 0xf3ecdc).StandingIn(new(1110, 1120, 110, 140));
+        var bowl = new DogBowl(Cinnabar).At(new(120, 1085, 70, 34));
+
         var room = Room(
                 "Room03",
+                [
                 Kitchen,
+                rail,
+                .. ladles,
+                pantry,
+                .. jars,
                 shelf,
                 ladder,
                 dog,
@@ -36,10 +55,13 @@ public sealed partial class QE00_Set
                 steamer,
                 stove,
                 wok,
+                sack,
+                bowl,
                 chef,
                 ropes,
                 new PendantLamp(new(560, 176, 150, 250), Cream),
-                Dusk(new Vector2(635, 380))
+                Dusk(new Vector2(635, 380)),
+                ]
             )
             .BackTo("Room02");
         var (left, right) = Halves(room, split: 630);
@@ -76,7 +98,7 @@ public sealed partial class QE00_Set
     {
         var whole = ladder.Bounds.Union(dog).Union(shelf).Grow(30);
         var guarded = wall.CloseUp("R03_Ladder00_01", whole).Button("Btn_R03_Ladder00_02", dog);
-        guarded.Frame("Movie_Dog00_00", wish.Gone(), dog.Becomes((Waiter with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds)));
+        guarded.Frame("Movie_Dog00_00", wish.Gone(), dog.Becomes((Waiter with { Pose = Dog.Poses.Eating, Carrying = Cookie }).StandingIn(dog.Bounds)));
         guarded.Frame("Movie_Dog00_01", wish.Gone(), dog.Becomes((Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(160, 20))));
         var mend = ladder.GapPlace;
         var broken = guarded.Variant("R03_Ladder00_02", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())

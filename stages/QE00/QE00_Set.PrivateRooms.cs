@@ -8,6 +8,13 @@ public sealed partial class QE00_Set
     static readonly Rect StatuePlace = new(965, 660, 240, 450);
 
     /// <summary>A private room's turntable table and its dragon, on the right of the room.</summary>
+    /// <summary>The chairs drawn up behind a private room's round table.</summary>
+    static Prop[] Chairs =>
+        [
+            new Chair(new(620, 840, 110, 250), DarkTeak),
+            new Chair(new(880, 840, 110, 250), DarkTeak),
+        ];
+
     static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth) =>
         (
             new Table(TablePlace, Teak) { Round = true, Cloth = cloth },
@@ -24,7 +31,7 @@ public sealed partial class QE00_Set
         var hands = new HandsClue(fans.Sheet.Inset(14).Part(0, .36f, 1, .6f), QE00_Answers.Room05Door00);
         var fan = new Figure("folding-hand-fan").At(Rect.Around(fans.Sheet.At(.5f, .2f), 90));
         var ball = Ball.At(Rect.Around(turntable.Bounds.Centre + new Vector2(40, -10), 34));
-        var room = Room("Room04", Private(Jade.Tone(.45f)), fans, hands, fan, sideboard, steamer, table, turntable, ball, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280)))
+        var room = Room("Room04", [Private(Jade.Tone(.45f)), fans, hands, fan, sideboard, steamer, .. Chairs, table, turntable, ball, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280))])
             .BackTo("Room01");
         var (left, right) = Halves(room);
         AddSteamer(left, "R04_SteamBasket02", sideboard.Top.Union(steamer).Grow(20), steamer, new DotBuns(new(240, 660, 800, 220), QE00_Answers.Dragon00));
@@ -47,7 +54,7 @@ public sealed partial class QE00_Set
         var egg = Egg.At(Rect.Around(turntable.Bounds.Centre + new Vector2(-30, -16), 44));
         var stand = new Table(new(130, 900, 260, 220), DarkTeak) { Cloth = Cobalt.Tone(.3f) };
         var vase = new PosyVase(Porcelain, Palette.Pink, Palette.Yellow).StandingIn(stand.Top.OnTop(.5f, 110, 150));
-        var room = Room("Room05", Private(Cobalt.Tone(.5f)), painting, guardians, shelf, stand, vase, table, turntable, egg, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280)))
+        var room = Room("Room05", [Private(Cobalt.Tone(.5f)), painting, guardians, shelf, stand, vase, .. Chairs, table, turntable, egg, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280))])
             .BackTo("Room01");
         var (left, right) = Halves(room);
         left.CloseUp("R05_Painting00_01", painting);
@@ -73,7 +80,7 @@ public sealed partial class QE00_Set
         var vase = new Painting(new(470, 340, 130, 300), Gold) { Style = Painting.Styles.Scroll, Ground = Cream, Subject = new Figure("cherry-blossom") };
         var stand = new Table(new(110, 910, 480, 210), DarkTeak) { Cloth = Jade.Tone(-.2f) };
         var tiles = new RowClue(Rect.Edges(stand.Top.Left + 10, stand.Top.Top - 60, stand.Top.Right - 10, stand.Top.Top + 6), QE00_Answers.Dragon02);
-        var room = Room("Room06", Private(Plum.Tone(.5f)), window, vase, stand, tiles, table, turntable, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280)))
+        var room = Room("Room06", [Private(Plum.Tone(.5f)), window, vase, stand, tiles, .. Chairs, table, turntable, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280))])
             .BackTo("Room01");
         var (left, right) = Halves(room);
         left.CloseUp("R06_Window00_01", window).PickUp("Item_ExtraItem04_00", new Gaiwan().At(Rect.Around(window.Sill.Centre + new Vector2(0, -24), 50, 45)));
