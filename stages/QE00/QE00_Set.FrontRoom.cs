@@ -72,13 +72,14 @@ public sealed partial class QE00_Set
         AddTill(right, till, plate, keyhole);
         AddExit(right, exit);
 
+        // The dog on the chair comes into the room from the chair's own views, as it is seen there.
         var opened = octagon with { Open = true };
         room.Repaint("Room00_01", "Item_WoodenBoard00_00", board.Gone())
-            .Repaint("Room00_02", "Set_Item_Cookie00_00", dogOnChair)
+            .Repaint("Room00_02", "Set_Item_Cookie00_00")
             .Repaint("Room00_03", "isOkRotaryTable", opened);
         left.Repaint("R00_R00Wall00_01", "Item_WoodenBoard00_00", board.Gone())
             .Repaint("R00_R00Wall00_02", "isOkRotaryTable", opened);
-        right.Repaint("R00_R00Wall01_01", "Set_Item_Cookie00_00", dogOnChair);
+        right.Repaint("R00_R00Wall01_01", "Set_Item_Cookie00_00");
 
         room.Still(TitlePicture, chair).Framing(new(230, 520, 820, 700));
         var runner = (Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(780, 990, 240, 228));

@@ -50,7 +50,7 @@ public sealed partial class QE00_Set
         var (table, turntable, dragon) = RightSide(Cobalt);
         var painting = new Painting(new(120, 330, 300, 380), Gold) { Style = Painting.Styles.Scroll, Ground = Cream };
         var guardians = new OrderClue(painting.Sheet.Inset(14).Part(0, .2f, 1, .6f), QE00_Answers.Dragon01, Ranking.Dots);
-        var shelf = new CupShelf(new(430, 420, 190, 300), QE00_Answers.Room06Door00);
+        var shelf = new CupShelf(new(415, 400, 215, 320), QE00_Answers.Room06Door00);
         var egg = Egg.At(Rect.Around(turntable.Bounds.Centre + new Vector2(-30, -16), 44));
         var stand = new Table(new(130, 900, 260, 220), DarkTeak) { Cloth = Cobalt.Tone(.3f) };
         var vase = new PosyVase(Porcelain, Palette.Pink, Palette.Yellow).StandingIn(stand.Top.OnTop(.5f, 110, 150));
@@ -61,7 +61,7 @@ public sealed partial class QE00_Set
         left.CloseUp("R05_Decoration01_01", shelf);
         AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(360, 1000), 140))], "Item_Egg00_00");
         var start = QE00_Answers.Dragon01Start;
-        var face = new ShelfFace(dragon.Front.Part(-.1f, -.35f, 1.2f, 1.1f), QE00_Answers.Dragon01, start, Rect.Around(dragon.Front.At(.5f, .9f), 60));
+        var face = new ShelfFace(dragon.Front.Part(-.05f, -.25f, 1.1f, .8f), QE00_Answers.Dragon01, start, Rect.Around(dragon.Front.At(.5f, .86f), 50));
         AddDragon(right, 5, 1, dragon, face, "Btn_R05_Dragon00Replace", "Btn_R05_EnterDragon00", "isDragon00OK", "Item_WoodenObject01_00", Tokens[1]);
         room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone())
             .Repaint("Room05_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
@@ -121,9 +121,11 @@ public sealed partial class QE00_Set
         var set = dragon with { Pearl = Pearls[index] };
         var open = set with { Open = true };
         empty.Variant($"{name}_02", $"Set_Item_CrystalBall{index:00}_00", set)
+            .Framing(dragon.Base.Grow(24))
             .NoPhoto()
             .Lock(face, press, enter)
             .Variant($"{name}_03", flag, open, face.Gone())
+            .Framing(dragon.Bounds.Grow(30))
             .CloseUp($"{name}_04", dragon.Drawer.Grow(30))
             .PickUp(reward, rewardLook.At(Rect.Around(dragon.Drawer.Centre, dragon.Drawer.Height * .8f)));
     }
