@@ -28,7 +28,7 @@ public sealed partial class QE00_Set
         ];
         var gongs = new Gongs(new(650, 470, 320, 640));
         var lanes = new LaneClue(
-            Rect.Edges(gongs.Bounds.Left + 30, gongs.Bounds.Top + gongs.Bounds.Height * .7f, gongs.Bounds.Right - 30, gongs.Bounds.Top + gongs.Bounds.Height * .86f),
+            gongs.Plaque.Inset(10, 6),
             QE00_Answers.Gong00,
             new Footprint(Track.Paw, Ink)
         )
@@ -67,7 +67,7 @@ public sealed partial class QE00_Set
 
         AddLanterns(left, beam, lanterns, signs);
         AddKitchenDoor(left, kitchenDoor, panel);
-        var hung = Stick.At(gongs.Hook.Scale(.9f), 0);
+        var hung = Stick.At(Rect.Around(gongs.Hook.Centre + new Vector2(0, -20), 50, 150), 90);
         AddGongs(right, gongs, lanes, hung, holes);
         AddCabinet(right, top, bottom, token, pinhole);
 

@@ -7,8 +7,9 @@ sealed record Gongs(Rect Bounds) : Prop(Bounds)
 {
     public Rect Big => Bounds.Part(.06f, .2f, .5f, .5f).Square();
     public Rect Small => Rect.Around(Bounds.At(.78f, .42f), Bounds.Width * .26f);
-    public Rect Hook => Bounds.Part(.4f, .72f, .22f, .26f);
-    public Rect Button => Rect.Around(Bounds.At(.5f, .92f), Bounds.Width * .1f);
+    public Rect Hook => Bounds.Part(.62f, .8f, .24f, .14f);
+    public Rect Plaque => Bounds.Part(.08f, .6f, .84f, .17f);
+    public Rect Button => Rect.Around(Bounds.At(.26f, .88f), Bounds.Width * .12f);
 
     public override void Draw(Brush b)
     {
@@ -25,7 +26,9 @@ sealed record Gongs(Rect Bounds) : Prop(Bounds)
             b.Disc(gong.Centre, gong.Width * .42f, Gold, .3f);
             b.Disc(gong.Centre, gong.Width * .14f, Gold.Tone(-.25f), .3f);
         }
-        b.Tubing($"M{Hook.Left} {Hook.Top} V{Hook.Bottom - 10} H{Hook.Right} V{Hook.Top}", Palette.Iron, 5);
+        b.Slab(Plaque, Cream, 6, 2);
+        b.Rim(Plaque.Inset(5), Gold.Tone(-.2f), 2, 4);
+        b.Tubing($"M{Hook.Left} {Hook.Top} Q{Hook.Left} {Hook.Bottom} {Hook.MidX} {Hook.Bottom} Q{Hook.Right} {Hook.Bottom} {Hook.Right} {Hook.Top}", Palette.Iron, 5);
         b.Disc(Button.Centre, Button.Width / 2, Cinnabar, .4f);
     }
 }
