@@ -20,7 +20,7 @@ public sealed partial class QE00_Set
             .. Enumerable.Range(0, 3)
                 .Select(i => RoomDoor(new(652 + i * 185, 470, 172, 630), RoomColours[i], Private(RoomColours[i].Tone(.2f)))),
         ];
-        Prop[] sockets = [.. doors.Select((door, i) => new ShapedSocket(PlateSocket(door), Plates[i], door.Colour))];
+        Prop[] sockets = [.. doors.Select((door, i) => new MarkedSocket(PlateSocket(door), Plates[i], PlateSigns[i], door.Colour))];
         Prop[] covers = [.. doors.Select(door => new Slab(LockPanel(door), Gold.Tone(-.15f), 6, 2))];
 
         var room = Room(

@@ -23,10 +23,10 @@ public sealed partial class QE00_Set
         var ropes = new Ropes(ChefPlace.Inset(10, 40));
         var stickPlace = Rect.Around(stove.Top.At(.78f, .1f), 180, 64);
 
-        var rail = new Block(new(930, 430, 230, 10), Palette.Steel, .02f);
+        var rail = new Block(new(930, 630, 230, 10), Palette.Steel, .02f);
         Prop[] ladles =
         [
-            .. new[] { 960f, 1010f, 1060f, 1110f }.Select((x, i) => new Ladle(Palette.Steel).At(new(x - 22, 440, 44, 110), i % 2 == 0 ? -4 : 5)),
+            .. new[] { 960f, 1010f, 1060f, 1110f }.Select((x, i) => new Ladle(Palette.Steel).At(new(x - 20, 640, 40, 100), i % 2 == 0 ? -4 : 5)),
         ];
         var pantry = new WallShelf(new(800, 520, 110, 30), Teak);
         Prop[] jars =
