@@ -37,7 +37,10 @@ static class QE00_Answers
     /// <summary>The footprints of the mouse on the gong stand: in the big gong's lane or the small one's.</summary>
     public static readonly Code Gong00 = new(
         nameof(Gong00),
-        [Symbols.Shaped("big", "M50 4 A46 46 0 1 1 49.9 4Z", Palette.Brass), Symbols.Shaped("small", "M50 30 A20 20 0 1 1 49.9 30Z", Palette.Brass)],
+        [
+            Symbols.Shaped("big", "M50 4 A46 46 0 1 1 49.9 4Z", Palette.Brass),
+            Symbols.Shaped("small", "M50 30 A20 20 0 1 1 49.9 30Z", Palette.Brass),
+        ],
         1,
         0,
         0,
@@ -83,7 +86,11 @@ static class QE00_Answers
     /// <summary>The dots on the nine mahjong tiles of the plum room, from left to right.</summary>
     public static readonly Code Dragon02 = new(
         nameof(Dragon02),
-        [new Symbol("one", new MahjongTile(1)), new Symbol("two", new MahjongTile(2)), new Symbol("three", new MahjongTile(3))],
+        [
+            new Symbol("one", new MahjongTile(1)),
+            new Symbol("two", new MahjongTile(2)),
+            new Symbol("three", new MahjongTile(3)),
+        ],
         2,
         0,
         1,
@@ -119,6 +126,8 @@ static class QE00_Answers
     /// <summary>Each turntable's own hand, in the jade, blue and plum rooms.</summary>
     public static readonly Code[] Tables =
     [
-        .. RotaryTable.Answer.Select((answer, i) => new Code($"RotaryTable{i:00}", Symbols.Compass(Palette.Ink), answer)),
+        .. RotaryTable.Answer.Select(
+            (answer, i) => new Code($"RotaryTable{i:00}", Symbols.Compass(Palette.Ink), answer)
+        ),
     ];
 }

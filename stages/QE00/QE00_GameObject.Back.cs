@@ -95,7 +95,8 @@ public sealed partial class QE00_GameObject
 
     public Task Script_Btn_R03_Ladder00_03() => Use("Item_WoodenBoard00_00", () => Replace("R03_Ladder00_03"));
 
-    public Task Script_Btn_R03_Ladder00_04() => Use("Item_Nail00_00", "Set_Item_Nail01_00", () => Replace("R03_Ladder00_04"));
+    public Task Script_Btn_R03_Ladder00_04() =>
+        Use("Item_Nail00_00", "Set_Item_Nail01_00", () => Replace("R03_Ladder00_04"));
 
     public Task Script_Btn_R03_Ladder00_05() =>
         UseAndKeep(

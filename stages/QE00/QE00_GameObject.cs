@@ -93,13 +93,36 @@ public sealed partial class QE00_GameObject : CameraStageController
             new DialLock(QE00_Answers.Box00, "CheckBox00", OpensTo("R01_Box00_03", .4, 1)),
             new DialLock(QE00_Answers.Box01, "CheckBox01", OpensTo("R01_Box01_06", .4, 1)),
             new DialLock(QE00_Answers.Dragon00, "CheckDragon00", OpensTo("R04_Dragon00_03", .4, 1)),
-            new DialLock(QE00_Answers.Room04Door00, "CheckRoom04Door00", OpensTo("R01_Room04Door00_04", .4, 1, step: 18)),
-            new SequenceLock(QE00_Answers.Room03Door00, "CheckRoom03Door00", OpensTo("R02_Room03Door00_04", .4, .8, step: 9)),
-            new SequenceLock(QE00_Answers.Room06Door00, "CheckRoom06Door00", OpensTo("R01_Room06Door00_04", .4, .8, step: 35)),
+            new DialLock(
+                QE00_Answers.Room04Door00,
+                "CheckRoom04Door00",
+                OpensTo("R01_Room04Door00_04", .4, 1, step: 18)
+            ),
+            new SequenceLock(
+                QE00_Answers.Room03Door00,
+                "CheckRoom03Door00",
+                OpensTo("R02_Room03Door00_04", .4, .8, step: 9)
+            ),
+            new SequenceLock(
+                QE00_Answers.Room06Door00,
+                "CheckRoom06Door00",
+                OpensTo("R01_Room06Door00_04", .4, .8, step: 35)
+            ),
             new SequenceLock(QE00_Answers.Dragon02, "CheckDragon02", OpensTo("R06_Dragon02_03", .4, .8)),
-            new Keypad(QE00_Answers.Register00, "CheckRegister00", OpensTo("R00_Register00_04", ShortBeat, 0, "Register")),
-            new DialLock(QE00_Answers.Room05Door00, "isR05Door", OpensTo("R01_Room05Door00_04", ShortBeat, 0, step: 27)),
-            new SwapBoard(QE00_Answers.Dragon01, "isDragon00OK", OpensTo("R05_Dragon01_03", .6, 1.2)) { PressSound = "Oku01" },
+            new Keypad(
+                QE00_Answers.Register00,
+                "CheckRegister00",
+                OpensTo("R00_Register00_04", ShortBeat, 0, "Register")
+            ),
+            new DialLock(
+                QE00_Answers.Room05Door00,
+                "isR05Door",
+                OpensTo("R01_Room05Door00_04", ShortBeat, 0, step: 27)
+            ),
+            new SwapBoard(QE00_Answers.Dragon01, "isDragon00OK", OpensTo("R05_Dragon01_03", .6, 1.2))
+            {
+                PressSound = "Oku01",
+            },
             new GongLock(QE00_Answers.Gong00, "CheckGong00", FetchCookie),
             .. Turntables(),
         ];

@@ -9,18 +9,35 @@ public sealed partial class QE00_Set
     void AddDiningHall()
     {
         var sideboard = new Cabinet(new(95, 830, 240, 280), DarkTeak) { Double = true, Metal = Gold };
-        var box = new LiddedBox(sideboard.Top.OnTop(.5f, 170, 128), Lacquer) { Style = LiddedBox.Styles.Lacquer, Trim = Gold };
-        var tie = new StringTie(box.Bounds, new(100, 100), Gold.Tone(-.1f), ("M-2 62 H102", 3.5f), ("M54 -2 V102", 3.5f), ("M54 62 Q40 44 46 40 Q58 46 54 62 Q70 48 64 42 Q50 48 54 62", 3));
+        var box = new LiddedBox(sideboard.Top.OnTop(.5f, 170, 128), Lacquer)
+        {
+            Style = LiddedBox.Styles.Lacquer,
+            Trim = Gold,
+        };
+        var tie = new StringTie(
+            box.Bounds,
+            new(100, 100),
+            Gold.Tone(-.1f),
+            ("M-2 62 H102", 3.5f),
+            ("M54 -2 V102", 3.5f),
+            ("M54 62 Q40 44 46 40 Q58 46 54 62 Q70 48 64 42 Q50 48 54 62", 3)
+        );
         var chest = new PuzzleChest(new(395, 880, 235, 230), Tokens);
         var table = new Table(new(85, 1070, 300, 260), DarkTeak) { Cloth = Cream };
         var plateRest = Rect.Around(table.Top.At(.5f, .45f), 110, 40);
         var rest = new Hollow(plateRest, DarkTeak, .05f);
         Door[] doors =
         [
-            .. Enumerable.Range(0, 3)
-                .Select(i => RoomDoor(new(652 + i * 185, 470, 172, 630), RoomColours[i], Private(RoomColours[i].Tone(.2f)))),
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i =>
+                    RoomDoor(new(652 + i * 185, 470, 172, 630), RoomColours[i], Private(RoomColours[i].Tone(.2f)))
+                ),
         ];
-        Prop[] sockets = [.. doors.Select((door, i) => new MarkedSocket(PlateSocket(door), Plates[i], PlateSigns[i], door.Colour))];
+        Prop[] sockets =
+        [
+            .. doors.Select((door, i) => new MarkedSocket(PlateSocket(door), Plates[i], PlateSigns[i], door.Colour)),
+        ];
         Prop[] covers = [.. doors.Select(door => new Slab(LockPanel(door), Gold.Tone(-.15f), 6, 2))];
 
         var room = Room(
@@ -28,7 +45,12 @@ public sealed partial class QE00_Set
             [
                 Dining,
                 Scroll(new(140, 330, 150, 360), new Figure("fish")),
-                new Painting(new(380, 560, 230, 170), Gold) { Style = Painting.Styles.Sign, Ground = DarkTeak, Subject = new Figure("steaming-bowl") },
+                new Painting(new(380, 560, 230, 170), Gold)
+                {
+                    Style = Painting.Styles.Sign,
+                    Ground = DarkTeak,
+                    Subject = new Figure("steaming-bowl"),
+                },
                 sideboard,
                 box,
                 tie,
@@ -48,9 +70,31 @@ public sealed partial class QE00_Set
         AddBox00(left, box, tie);
         AddChest(left, chest);
         AddSquareTable(left, table, plateRest);
-        AddPlateDoor(right, 0, doors[0], covers[0], new DialFace(LockPanel(doors[0]), QE00_Answers.Room04Door00) { Style = LockStyle.Painted(Gold), Motif = PlateSigns[0] });
-        AddPlateDoor(right, 1, doors[1], covers[1], new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00) { Style = Brassy, Motif = PlateSigns[1] });
-        AddPlateDoor(right, 2, doors[2], covers[2], new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00) { Style = Lacquered, Motif = PlateSigns[2] });
+        AddPlateDoor(
+            right,
+            0,
+            doors[0],
+            covers[0],
+            new DialFace(LockPanel(doors[0]), QE00_Answers.Room04Door00)
+            {
+                Style = LockStyle.Painted(Gold),
+                Motif = PlateSigns[0],
+            }
+        );
+        AddPlateDoor(
+            right,
+            1,
+            doors[1],
+            covers[1],
+            new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00) { Style = Brassy, Motif = PlateSigns[1] }
+        );
+        AddPlateDoor(
+            right,
+            2,
+            doors[2],
+            covers[2],
+            new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00) { Style = Lacquered, Motif = PlateSigns[2] }
+        );
 
         var served = Rice.At(plateRest.Grow(30).Move(0, -30));
         room.Repaint("Room01_01", "Set_Item_FriedRice00_00", served);
@@ -65,7 +109,11 @@ public sealed partial class QE00_Set
     {
         var face = new DialFace(box.Front.Scale(1.05f), QE00_Answers.Box00) { Style = Lacquered, Labels = DimSum };
         var tied = wall.CloseUp("R01_Box00_01", box.Bounds.Grow(40)).Button("Btn_R01_Box00_02", box);
-        tied.Frame("Movie_Box00_00", new Knife().At(Rect.Around(box.Bounds.At(.6f, .3f), 170), 150), Sparkle(Rect.Around(box.Bounds.At(.54f, .62f), 60)));
+        tied.Frame(
+            "Movie_Box00_00",
+            new Knife().At(Rect.Around(box.Bounds.At(.6f, .3f), 170), 150),
+            Sparkle(Rect.Around(box.Bounds.At(.54f, .62f), 60))
+        );
         tied.Variant("R01_Box00_02", "Set_Item_Knife00_00", tie.Gone())
             .Framing(face.Bounds.Grow(30))
             .NoPhoto()
@@ -78,7 +126,11 @@ public sealed partial class QE00_Set
 
     static void AddChest(View wall, PuzzleChest chest)
     {
-        var face = new DialFace(chest.LockPlace, QE00_Answers.Box01) { Style = Lacquered, Motif = new CrystalBall(QE00_Answers.Box01, 1) };
+        var face = new DialFace(chest.LockPlace, QE00_Answers.Box01)
+        {
+            Style = Lacquered,
+            Motif = new CrystalBall(QE00_Answers.Box01, 1),
+        };
         var first = chest.Socket(0);
         var shut = wall.CloseUp("R01_Box01_01", chest.Bounds.Grow(30));
         shut.CloseUp("R01_Box01_02", first.Grow(20)).NoPhoto();
@@ -98,7 +150,8 @@ public sealed partial class QE00_Set
             .Framing(face.Bounds.Grow(30))
             .NoPhoto()
             .Lock(face, "Btn_R01_ButtonBox01", "Btn_R01_EnterBox01");
-        locked.Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone())
+        locked
+            .Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone())
             .Framing(chest.Bounds.Grow(30))
             .PickUp("Item_LastKey00_00", chest.Inside.Scale(.8f), turn: -12);
     }
@@ -106,11 +159,18 @@ public sealed partial class QE00_Set
     static void AddSquareTable(View wall, Table table, Rect rest)
     {
         var drawer = table.Bounds.Part(.3f, .22f, .4f, .1f);
-        var bare = wall.CloseUp("R01_SquareTable00_01", table.Bounds.Grow(20)).Button("Btn_R01_SquareTable00_02", rest.Grow(40));
+        var bare = wall.CloseUp("R01_SquareTable00_01", table.Bounds.Grow(20))
+            .Button("Btn_R01_SquareTable00_02", rest.Grow(40));
         var served = Rice.At(rest.Grow(30).Move(0, -30));
         bare.Frame("Movie_SquareTable00_00", served, Sparkle(rest.Grow(40)));
         var open = new Hollow(drawer, DarkTeak, .1f);
-        bare.Frame("Movie_SquareTable00_01", served, open, Pearls[1].At(Rect.Around(drawer.Centre, drawer.Height * 1.2f)), Sparkle(drawer.Grow(30)));
+        bare.Frame(
+            "Movie_SquareTable00_01",
+            served,
+            open,
+            Pearls[1].At(Rect.Around(drawer.Centre, drawer.Height * 1.2f)),
+            Sparkle(drawer.Grow(30))
+        );
         bare.Variant("R01_SquareTable00_02", "Set_Item_FriedRice00_00", served, open)
             .CloseUp("R01_FriedRice00_02", served.Bounds.Grow(20));
     }
@@ -138,7 +198,15 @@ public sealed partial class QE00_Set
             .Framing(face.Bounds.Grow(20))
             .NoPhoto()
             .Lock(face, press, enter)
-            .Variant($"R01_{name}_04", index == 1 ? "isR05Door" : $"Check{name}", door with { Open = true }, face.Gone())
+            .Variant(
+                $"R01_{name}_04",
+                index == 1 ? "isR05Door" : $"Check{name}",
+                door with
+                {
+                    Open = true,
+                },
+                face.Gone()
+            )
             .Framing(door)
             .Doorway($"Btn_R01_GoRoom{index + 4:00}", door.Opening, room);
     }

@@ -73,7 +73,10 @@ public sealed partial class QE00_Set
         AddExit(right, exit);
 
         // The dog on the chair comes into the room from the chair's own views, as it is seen there.
-        var opened = octagon with { Open = true };
+        var opened = octagon with
+        {
+            Open = true,
+        };
         room.Repaint("Room00_01", "Item_WoodenBoard00_00", board.Gone())
             .Repaint("Room00_02", "Set_Item_Cookie00_00")
             .Repaint("Room00_03", "isOkRotaryTable", opened);
@@ -82,10 +85,17 @@ public sealed partial class QE00_Set
         right.Repaint("R00_R00Wall01_01", "Set_Item_Cookie00_00");
 
         room.Still(TitlePicture, chair).Framing(new(230, 520, 820, 700));
-        var runner = (Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(780, 990, 240, 228));
-        room.Still(EndingPicture, board.Gone(), opened, exit with { Open = true }, runner).Framing(new(560, 560, 660, 640));
-        Prop[] cups = [.. counter.Top.Columns(5).Select(place => new Gaiwan().StandingIn(place.OnTop(.5f, 40, 36).Move(0, 12)))];
-        room.Still(BonusEndingPicture, [board.Gone(), opened, exit with { Open = true }, runner, .. cups]).Framing(new(560, 560, 660, 640));
+        var runner = (Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
+            new(780, 990, 240, 228)
+        );
+        room.Still(EndingPicture, board.Gone(), opened, exit with { Open = true }, runner)
+            .Framing(new(560, 560, 660, 640));
+        Prop[] cups =
+        [
+            .. counter.Top.Columns(5).Select(place => new Gaiwan().StandingIn(place.OnTop(.5f, 40, 36).Move(0, 12))),
+        ];
+        room.Still(BonusEndingPicture, [board.Gone(), opened, exit with { Open = true }, runner, .. cups])
+            .Framing(new(560, 560, 660, 640));
     }
 
     /// <summary>The cloths of the three private rooms' tables, which label the octagon's dials.</summary>
@@ -107,7 +117,10 @@ public sealed partial class QE00_Set
         var stack = wall.CloseUp($"{name}_01", shelf.Grow(20));
         var top = stack.CloseUp($"{name}_02", steamer);
         top.CloseUp($"{name}_03", steamer.Bounds.Part(0, 0, 1, .5f))
-            .Showing(new Carpet(DarkTeak).Over(Shot.Sheet), new SteamerInside(Rect.Around(new(640, 760), 1000), inside));
+            .Showing(
+                new Carpet(DarkTeak).Over(Shot.Sheet),
+                new SteamerInside(Rect.Around(new(640, 760), 1000), inside)
+            );
     }
 
     static void AddGongDoor(View wall, Door door, Latch latch)
@@ -117,12 +130,26 @@ public sealed partial class QE00_Set
             .Button("Btn_R00_Room02Door00_03", latch.Staple.Grow(40));
         close.Frame(
             "Movie_Room02Door00_00",
-            latch with { Nailed = false },
+            latch with
+            {
+                Nailed = false,
+            },
             new Hammer().At(Rect.Around(latch.Staple.At(.5f, -.2f), 150), -150),
             LongNail.At(Rect.Around(latch.Staple.At(.5f, -1.1f), 30, 110), 20),
             new MotionArcs { Style = MotionArcs.Styles.Swing }.At(latch.Bounds.Grow(20))
         );
-        shut.Variant("R00_Room02Door00_03", "Set_Item_NailHammer00_00", latch with { Nailed = false }, door with { Open = true })
+        shut.Variant(
+                "R00_Room02Door00_03",
+                "Set_Item_NailHammer00_00",
+                latch with
+                {
+                    Nailed = false,
+                },
+                door with
+                {
+                    Open = true,
+                }
+            )
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");
     }
 
@@ -144,10 +171,23 @@ public sealed partial class QE00_Set
         var sitting = empty.Variant("R00_Chair00_02", "Set_Item_Cookie00_00", dog).Button("Btn_R00_Chair00_03", dog);
         var dogPlace = dog.Bounds;
         sitting.Frame("Movie_Dog01_00", Cookie.At(Rect.Around(dogPlace.At(.2f, .7f), 70)));
-        sitting.Frame("Movie_Dog01_01", dog.Becomes((Waiter with { Pose = Dog.Poses.Eating, Carrying = Cookie }).StandingIn(dogPlace)));
+        sitting.Frame(
+            "Movie_Dog01_01",
+            dog.Becomes((Waiter with { Pose = Dog.Poses.Eating, Carrying = Cookie }).StandingIn(dogPlace))
+        );
         var fed = (Waiter with { Mood = AnimalMood.Happy }).StandingIn(dogPlace);
-        sitting.Frame("Movie_Dog01_02", dog.Becomes(fed), Plates[1].At(Rect.Around(dogPlace.At(.15f, .95f), 80)), Sparkle(Rect.Around(dogPlace.At(.15f, .95f), 120)));
-        empty.Variant("R00_Chair00_04", "Set_Item_Cookie01_00", (Waiter with { Pose = Dog.Poses.Asleep }).StandingIn(dogPlace))
+        sitting.Frame(
+            "Movie_Dog01_02",
+            dog.Becomes(fed),
+            Plates[1].At(Rect.Around(dogPlace.At(.15f, .95f), 80)),
+            Sparkle(Rect.Around(dogPlace.At(.15f, .95f), 120))
+        );
+        empty
+            .Variant(
+                "R00_Chair00_04",
+                "Set_Item_Cookie01_00",
+                (Waiter with { Pose = Dog.Poses.Asleep }).StandingIn(dogPlace)
+            )
             .Button("Btn_R00_Chair00_03", dogPlace);
     }
 
@@ -169,7 +209,16 @@ public sealed partial class QE00_Set
             .Framing(till.Keypad.Union(till.Display).Grow(16))
             .NoPhoto()
             .Lock(face, "Btn_R00_Register00Num00", "Btn_R00_EnterRegister00")
-            .Variant("R00_Register00_04", "CheckRegister00", till with { Open = true, Reading = QE00_Answers.Register00.Text }, face.Gone())
+            .Variant(
+                "R00_Register00_04",
+                "CheckRegister00",
+                till with
+                {
+                    Open = true,
+                    Reading = QE00_Answers.Register00.Text,
+                },
+                face.Gone()
+            )
             .Framing(whole)
             .PickUp("Item_CrystalBall00_00", Pearls[0].At(Rect.Around(till.Drawer.Centre + new Vector2(0, 20), 60)));
     }

@@ -7,31 +7,36 @@ public sealed partial class QE00_Set
     /// <summary>The gong room's lanterns, whose colours are those of the kitchen door's buttons.</summary>
     static readonly Colour[] LanternColours = [Palette.Red, Palette.Yellow, Palette.Green];
 
-    static readonly Mouse Peeper = new() { Pose = Mouse.Poses.Peeping, Colour = Mouse.Grey, InHole = false };
+    static readonly Mouse Peeper = new()
+    {
+        Pose = Mouse.Poses.Peeping,
+        Colour = Mouse.Grey,
+        InHole = false,
+    };
 
     void AddGongRoom()
     {
         var kitchenDoor = RoomDoor(new(110, 470, 250, 630), Cinnabar, Kitchen);
-        var panel = new CoverPlate(new(400, 640, 150, 170), Palette.Steel) ;
+        var panel = new CoverPlate(new(400, 640, 150, 170), Palette.Steel);
         var beam = new Block(new(150, 176, 440, 26), DarkTeak, .05f);
         Prop[] lanterns =
         [
-            .. LanternColours.Select((colour, i) => new PaperLantern(new(190 + i * 140, 210, 110, 165), colour) { Lit = false }),
+            .. LanternColours.Select(
+                (colour, i) => new PaperLantern(new(190 + i * 140, 210, 110, 165), colour) { Lit = false }
+            ),
         ];
         // Each lantern bears the shape of its key on the kitchen door, so that the order reads without its colour.
         Prop[] signs =
         [
             .. lanterns.Select(
                 (lantern, i) =>
-                    new EmblemPlate(Cream, QE00_Answers.Room03Door00.ChoicesAt(0)[i].Look).At(((PaperLantern)lantern).Face.Square().Scale(.8f))
+                    new EmblemPlate(Cream, QE00_Answers.Room03Door00.ChoicesAt(0)[i].Look).At(
+                        ((PaperLantern)lantern).Face.Square().Scale(.8f)
+                    )
             ),
         ];
         var gongs = new Gongs(new(650, 470, 320, 640));
-        var lanes = new LaneClue(
-            gongs.Plaque.Inset(10, 6),
-            QE00_Answers.Gong00,
-            new Footprint(Track.Paw, Ink)
-        )
+        var lanes = new LaneClue(gongs.Plaque.Inset(10, 6), QE00_Answers.Gong00, new Footprint(Track.Paw, Ink))
         {
             Labels = [.. QE00_Answers.Gong00.ChoicesAt(0).Select(symbol => symbol.Look)],
             Ink = Ink,
@@ -82,7 +87,10 @@ public sealed partial class QE00_Set
         foreach (var (i, lantern) in lanterns.Index())
             view.Sprite(
                 $"Image_Light{i:00}",
-                new Indicator(new Group(((PaperLantern)lantern with { Lit = true }).At(lantern.Bounds), signs[i])) { Rest = Indicator.Hidden }
+                new Indicator(new Group(((PaperLantern)lantern with { Lit = true }).At(lantern.Bounds), signs[i]))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
     }
 
@@ -91,7 +99,12 @@ public sealed partial class QE00_Set
         var shut = wall.CloseUp("R02_Room03Door00_01", door.Bounds.Union(panel).Grow(20));
         var bolt = panel.ScrewAt(0);
         shut.CloseUp("R02_Room03Door00_02", panel.Bounds.Grow(30)).Button("Btn_R02_Room03Door00_03", panel.Bounds);
-        var face = new ButtonFace(panel.Bounds.Inset(8), QE00_Answers.Room03Door00) { Style = LockStyle.Electronic, Layout = Arrangement.Grid(3), Motif = new Figure("red-paper-lantern") };
+        var face = new ButtonFace(panel.Bounds.Inset(8), QE00_Answers.Room03Door00)
+        {
+            Style = LockStyle.Electronic,
+            Layout = Arrangement.Grid(3),
+            Motif = new Figure("red-paper-lantern"),
+        };
         shut.Frame(
             "Movie_Room03Door00_00",
             new HexWrench().At(Rect.Around(bolt.Centre + new Vector2(-40, -30), 240, 96), 20),
@@ -126,23 +139,39 @@ public sealed partial class QE00_Set
                 $"Anime_Mouse{i:00}_00",
                 new Indicator(Peeper.StandingIn(Rect.Standing(hole.X, hole.Y, 70, 74))) { Rest = Indicator.Hidden }
             );
-        var rat = (Peeper with { Pose = Mouse.Poses.Sitting, Holding = Cookie }).StandingIn(Rect.Standing(holes[0].X + 90, holes[0].Y + 10, 110, 118));
+        var rat = (Peeper with { Pose = Mouse.Poses.Sitting, Holding = Cookie }).StandingIn(
+            Rect.Standing(holes[0].X + 90, holes[0].Y + 10, 110, 118)
+        );
         struck.Frame("Movie_Rat00_00", rat);
-        struck.Frame("Movie_Rat00_01", Cookie.At(Rect.Around(new(holes[0].X + 120, holes[0].Y - 10), 60)), Sparkle(Rect.Around(new(holes[0].X + 120, holes[0].Y - 10), 110)));
-        struck.Variant("R02_Gong00_03", "CheckGong00")
+        struck.Frame(
+            "Movie_Rat00_01",
+            Cookie.At(Rect.Around(new(holes[0].X + 120, holes[0].Y - 10), 60)),
+            Sparkle(Rect.Around(new(holes[0].X + 120, holes[0].Y - 10), 110))
+        );
+        struck
+            .Variant("R02_Gong00_03", "CheckGong00")
             .PickUp("Item_ExtraItem01_00", new Gaiwan().At(Rect.Around(new(holes[1].X - 80, holes[1].Y - 30), 56, 50)));
     }
 
     static void AddCabinet(View wall, Cabinet top, Cabinet bottom, Prop token, Prop pinhole)
     {
         var all = wall.CloseUp("R02_CabinetAll00_01", top.Bounds.Union(bottom).Grow(30));
-        var upper = all.CloseUp("R02_CabinetTop00_02", top.Bounds.Grow(30)).Button("Btn_R02_CabinetTop00_03", pinhole.Bounds.Grow(36));
-        upper.Frame("Movie_Cabinet00_00", LongNail.At(Rect.Around(pinhole.Bounds.Centre + new Vector2(40, 0), 24, 100), 90));
-        upper.Frame("Movie_Cabinet00_01", token.Gone(), new MotionArcs { Style = MotionArcs.Styles.Dash }.At(top.Inside.Move(0, 80)));
+        var upper = all.CloseUp("R02_CabinetTop00_02", top.Bounds.Grow(30))
+            .Button("Btn_R02_CabinetTop00_03", pinhole.Bounds.Grow(36));
+        upper.Frame(
+            "Movie_Cabinet00_00",
+            LongNail.At(Rect.Around(pinhole.Bounds.Centre + new Vector2(40, 0), 24, 100), 90)
+        );
+        upper.Frame(
+            "Movie_Cabinet00_01",
+            token.Gone(),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(top.Inside.Move(0, 80))
+        );
         upper.Variant("R02_CabinetTop00_03", "Set_Item_Nail00_00", token.Gone()).NoPhoto();
         var open = bottom with { Open = true };
         var inside = all.CloseUp("R02_CabinetBottom00_02", bottom.Bounds.Grow(30), open);
-        inside.Variant("R02_CabinetBottom00_03", "Set_Item_Nail00_00")
+        inside
+            .Variant("R02_CabinetBottom00_03", "Set_Item_Nail00_00")
             .PickUp("Item_WoodenObject00_00", Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70)));
     }
 }

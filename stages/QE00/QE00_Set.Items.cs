@@ -37,7 +37,10 @@ public sealed partial class QE00_Set
         new(Palette.Steel, PlateSigns[2]) { Shape = EmblemPlate.Shapes.Round },
     ];
 
-    static readonly CrystalBall[] Pearls = [.. Enumerable.Range(0, 3).Select(third => new CrystalBall(QE00_Answers.Box01, third))];
+    static readonly CrystalBall[] Pearls =
+    [
+        .. Enumerable.Range(0, 3).Select(third => new CrystalBall(QE00_Answers.Box01, third)),
+    ];
 
     void AddItems()
     {

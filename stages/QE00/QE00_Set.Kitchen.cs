@@ -26,7 +26,9 @@ public sealed partial class QE00_Set
         var rail = new Block(new(930, 630, 230, 10), Palette.Steel, .02f);
         Prop[] ladles =
         [
-            .. new[] { 960f, 1010f, 1060f, 1110f }.Select((x, i) => new Ladle(Palette.Steel).At(new(x - 20, 640, 40, 100), i % 2 == 0 ? -4 : 5)),
+            .. new[] { 960f, 1010f, 1060f, 1110f }.Select(
+                (x, i) => new Ladle(Palette.Steel).At(new(x - 20, 640, 40, 100), i % 2 == 0 ? -4 : 5)
+            ),
         ];
         var pantry = new WallShelf(new(800, 520, 110, 30), Teak);
         Prop[] jars =
@@ -40,27 +42,27 @@ public sealed partial class QE00_Set
         var room = Room(
                 "Room03",
                 [
-                Kitchen,
-                rail,
-                .. ladles,
-                pantry,
-                .. jars,
-                shelf,
-                ladder,
-                dog,
-                wish,
-                box,
-                post,
-                rack,
-                steamer,
-                stove,
-                wok,
-                sack,
-                bowl,
-                chef,
-                ropes,
-                new PendantLamp(new(560, 176, 150, 250), Cream),
-                Dusk(new Vector2(635, 380)),
+                    Kitchen,
+                    rail,
+                    .. ladles,
+                    pantry,
+                    .. jars,
+                    shelf,
+                    ladder,
+                    dog,
+                    wish,
+                    box,
+                    post,
+                    rack,
+                    steamer,
+                    stove,
+                    wok,
+                    sack,
+                    bowl,
+                    chef,
+                    ropes,
+                    new PendantLamp(new(560, 176, 150, 250), Cream),
+                    Dusk(new Vector2(635, 380)),
                 ]
             )
             .BackTo("Room02");
@@ -80,7 +82,8 @@ public sealed partial class QE00_Set
         left.Repaint("R03_R03Wall00_01", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
             .Repaint("R03_R03Wall00_02", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended })
             .Repaint("R03_R03Wall00_03", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true });
-        right.Repaint("R03_R03Wall01_01", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
+        right
+            .Repaint("R03_R03Wall01_01", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Repaint("R03_R03Wall01_02", "Set_Item_Egg00_00", chef.Becomes(Fed));
     }
 
@@ -98,23 +101,53 @@ public sealed partial class QE00_Set
     {
         var whole = ladder.Bounds.Union(dog).Union(shelf).Grow(30);
         var guarded = wall.CloseUp("R03_Ladder00_01", whole).Button("Btn_R03_Ladder00_02", dog);
-        guarded.Frame("Movie_Dog00_00", wish.Gone(), dog.Becomes((Waiter with { Pose = Dog.Poses.Eating, Carrying = Cookie }).StandingIn(dog.Bounds)));
-        guarded.Frame("Movie_Dog00_01", wish.Gone(), dog.Becomes((Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(160, 20))));
+        guarded.Frame(
+            "Movie_Dog00_00",
+            wish.Gone(),
+            dog.Becomes((Waiter with { Pose = Dog.Poses.Eating, Carrying = Cookie }).StandingIn(dog.Bounds))
+        );
+        guarded.Frame(
+            "Movie_Dog00_01",
+            wish.Gone(),
+            dog.Becomes(
+                (Waiter with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(160, 20))
+            )
+        );
         var mend = ladder.GapPlace;
-        var broken = guarded.Variant("R03_Ladder00_02", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
+        var broken = guarded
+            .Variant("R03_Ladder00_02", "Set_Item_Cookie00_00", dog.Gone(), wish.Gone())
             .Button("Btn_R03_Ladder00_03", mend);
-        var laid = broken.Variant("R03_Ladder00_03", "Set_Item_WoodenBoard00_00", ladder with { Mend = StepLadder.Mends.PlankLaid })
+        var laid = broken
+            .Variant("R03_Ladder00_03", "Set_Item_WoodenBoard00_00", ladder with { Mend = StepLadder.Mends.PlankLaid })
             .Button("Btn_R03_Ladder00_04", mend);
-        var pinned = laid.Variant("R03_Ladder00_04", "Set_Item_Nail01_00", ladder with { Mend = StepLadder.Mends.NailIn })
+        var pinned = laid.Variant(
+                "R03_Ladder00_04",
+                "Set_Item_Nail01_00",
+                ladder with
+                {
+                    Mend = StepLadder.Mends.NailIn,
+                }
+            )
             .Button("Btn_R03_Ladder00_05", mend);
         pinned.Frame(
             "Movie_Ladder00_00",
-            ladder with { Mend = StepLadder.Mends.Mended },
+            ladder with
+            {
+                Mend = StepLadder.Mends.Mended,
+            },
             new Hammer().At(Rect.Around(ladder.NailPlace.Centre + new Vector2(-40, -60), 170), -120),
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(ladder.NailPlace.Grow(30))
         );
-        var mended = pinned.Variant("R03_Ladder00_05", "Set_Item_NailHammer01_00", ladder with { Mend = StepLadder.Mends.Mended });
-        mended.CloseUp("R03_Ladder00_06", shelf.Bounds.Grow(40) with { Height = 180 })
+        var mended = pinned.Variant(
+            "R03_Ladder00_05",
+            "Set_Item_NailHammer01_00",
+            ladder with
+            {
+                Mend = StepLadder.Mends.Mended,
+            }
+        );
+        mended
+            .CloseUp("R03_Ladder00_06", shelf.Bounds.Grow(40) with { Height = 180 })
             .SeenFrom(new(320, 420))
             .PickUp("Item_ChainCutter00_00", shelf.Top.OnTop(.3f, 70, 200).Move(0, 24), turn: -80)
             .PickUp("Item_ExtraItem02_00", new Gaiwan().At(shelf.Top.OnTop(.75f, 70, 62).Move(0, 4)));
@@ -122,14 +155,25 @@ public sealed partial class QE00_Set
 
     static void AddCarryingBox(View wall, CarryingBox box)
     {
-        var chained = wall.CloseUp("R03_CarryingBox00_01", box.Bounds.Grow(30)).Button("Btn_R03_CarryingBox00_02", box.Chain);
+        var chained = wall.CloseUp("R03_CarryingBox00_01", box.Bounds.Grow(30))
+            .Button("Btn_R03_CarryingBox00_02", box.Chain);
         chained.Frame(
             "Movie_CarryingBox00_00",
             Cutter.At(Rect.Around(box.Chain.At(.5f, .3f), 80, 250), 60),
             Sparkle(Rect.Around(box.Chain.At(.5f, .5f), 80))
         );
         var receipt = new Receipt(box.Inside.Part(.1f, .05f, .55f, .6f), QE00_Answers.Receipt);
-        var open = chained.Variant("R03_CarryingBox00_02", "Set_Item_ChainCutter00_00", box with { Chained = false, Open = true, Contents = [receipt] })
+        var open = chained
+            .Variant(
+                "R03_CarryingBox00_02",
+                "Set_Item_ChainCutter00_00",
+                box with
+                {
+                    Chained = false,
+                    Open = true,
+                    Contents = [receipt],
+                }
+            )
             .PickUp("Item_MetalPlate00_00", Plates[0].At(Rect.Around(box.Inside.At(.7f, .78f), 56)));
         open.CloseUp("R03_CarryingBox00_03", receipt.Bounds.Grow(10));
     }
@@ -143,11 +187,21 @@ public sealed partial class QE00_Set
         tied.Frame("Movie_Bear00_01", ropes.Gone(), chef.Becomes(free), Sparkle(ropes.Bounds));
         var freed = tied.Variant("R03_Bear00_02", "Set_Item_Knife01_00", ropes.Gone(), chef.Becomes(free))
             .Button("Btn_R03_Bear00_04", ChefPlace);
-        freed.CloseUp("R03_Bear00_03", stove.Top.Grow(60))
-            .PickUp("Item_SmallStick00_00", stickPlace, turn: -80);
+        freed.CloseUp("R03_Bear00_03", stove.Top.Grow(60)).PickUp("Item_SmallStick00_00", stickPlace, turn: -80);
         freed.Frame("Movie_Bear01_00", Egg.At(Rect.Around(ChefPlace.At(.5f, .66f), 70)));
-        freed.Frame("Movie_Bear01_01", stove with { Lit = true }, new SteamWisps().At(wok.Bounds.Move(0, -120).Grow(20)), chef.Becomes((Chef with { Mood = AnimalMood.EyesShut }).StandingIn(ChefPlace)));
-        freed.Frame("Movie_Bear01_02", chef.Becomes((Chef with { Mood = AnimalMood.Happy, Holding = Rice }).StandingIn(ChefPlace)));
+        freed.Frame(
+            "Movie_Bear01_01",
+            stove with
+            {
+                Lit = true,
+            },
+            new SteamWisps().At(wok.Bounds.Move(0, -120).Grow(20)),
+            chef.Becomes((Chef with { Mood = AnimalMood.EyesShut }).StandingIn(ChefPlace))
+        );
+        freed.Frame(
+            "Movie_Bear01_02",
+            chef.Becomes((Chef with { Mood = AnimalMood.Happy, Holding = Rice }).StandingIn(ChefPlace))
+        );
         freed.Variant("R03_Bear00_04", "Set_Item_Egg00_00", chef.Becomes(Fed));
     }
 }

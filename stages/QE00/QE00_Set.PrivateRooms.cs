@@ -10,10 +10,7 @@ public sealed partial class QE00_Set
     /// <summary>A private room's turntable table and its dragon, on the right of the room.</summary>
     /// <summary>The chairs drawn up behind a private room's round table.</summary>
     static Prop[] Chairs =>
-        [
-            new Chair(new(620, 840, 110, 250), DarkTeak),
-            new Chair(new(880, 840, 110, 250), DarkTeak),
-        ];
+        [new Chair(new(620, 840, 110, 250), DarkTeak), new Chair(new(880, 840, 110, 250), DarkTeak)];
 
     static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth) =>
         (
@@ -31,17 +28,57 @@ public sealed partial class QE00_Set
         var hands = new HandsClue(fans.Sheet.Inset(14).Part(0, .36f, 1, .6f), QE00_Answers.Room05Door00);
         var fan = new Figure("folding-hand-fan").At(Rect.Around(fans.Sheet.At(.5f, .2f), 90));
         var ball = Ball.At(Rect.Around(turntable.Bounds.Centre + new Vector2(40, -10), 34));
-        var room = Room("Room04", [Private(Jade.Tone(.45f)), fans, hands, fan, sideboard, steamer, .. Chairs, table, turntable, ball, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280))])
+        var room = Room(
+                "Room04",
+                [
+                    Private(Jade.Tone(.45f)),
+                    fans,
+                    hands,
+                    fan,
+                    sideboard,
+                    steamer,
+                    .. Chairs,
+                    table,
+                    turntable,
+                    ball,
+                    dragon,
+                    Lantern(640, 170),
+                    Dusk(new Vector2(640, 280)),
+                ]
+            )
             .BackTo("Room01");
         var (left, right) = Halves(room);
-        AddSteamer(left, "R04_SteamBasket02", sideboard.Top.Union(steamer).Grow(20), steamer, new DotBuns(new(240, 660, 800, 220), QE00_Answers.Dragon00));
-        left.CloseUp("R04_Decoration00_01", fans).PickUp("Item_ExtraItem03_00", new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42)));
+        AddSteamer(
+            left,
+            "R04_SteamBasket02",
+            sideboard.Top.Union(steamer).Grow(20),
+            steamer,
+            new DotBuns(new(240, 660, 800, 220), QE00_Answers.Dragon00)
+        );
+        left.CloseUp("R04_Decoration00_01", fans)
+            .PickUp("Item_ExtraItem03_00", new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42)));
         AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(960, 1000), 130))], "Item_PingPongBall00_00");
-        var face = new DialFace(dragon.Front, QE00_Answers.Dragon00) { Style = Lacquered, Motif = new Figure("dragon") };
-        AddDragon(right, 4, 0, dragon, face, "Btn_R04_ButtonDragon00", "Btn_R04_EnterDragon00", "CheckDragon00", "Item_Cookie01_00", Cookie);
+        var face = new DialFace(dragon.Front, QE00_Answers.Dragon00)
+        {
+            Style = Lacquered,
+            Motif = new Figure("dragon"),
+        };
+        AddDragon(
+            right,
+            4,
+            0,
+            dragon,
+            face,
+            "Btn_R04_ButtonDragon00",
+            "Btn_R04_EnterDragon00",
+            "CheckDragon00",
+            "Item_Cookie01_00",
+            Cookie
+        );
         room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone())
             .Repaint("Room04_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
-        right.Repaint("R04_R04Wall01_01", "Item_PingPongBall00_00", ball.Gone())
+        right
+            .Repaint("R04_R04Wall01_01", "Item_PingPongBall00_00", ball.Gone())
             .Repaint("R04_R04Wall01_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
     }
 
@@ -49,23 +86,61 @@ public sealed partial class QE00_Set
     {
         var (table, turntable, dragon) = RightSide(Cobalt);
         var painting = new Painting(new(120, 330, 300, 380), Gold) { Style = Painting.Styles.Scroll, Ground = Cream };
-        var guardians = new OrderClue(painting.Sheet.Inset(14).Part(0, .2f, 1, .6f), QE00_Answers.Dragon01, Ranking.Dots);
+        var guardians = new OrderClue(
+            painting.Sheet.Inset(14).Part(0, .2f, 1, .6f),
+            QE00_Answers.Dragon01,
+            Ranking.Dots
+        );
         var shelf = new CupShelf(new(415, 400, 215, 320), QE00_Answers.Room06Door00);
         var egg = Egg.At(Rect.Around(turntable.Bounds.Centre + new Vector2(-30, -16), 44));
         var stand = new Table(new(130, 900, 260, 220), DarkTeak) { Cloth = Cobalt.Tone(.3f) };
         var vase = new PosyVase(Porcelain, Palette.Pink, Palette.Yellow).StandingIn(stand.Top.OnTop(.5f, 110, 150));
-        var room = Room("Room05", [Private(Cobalt.Tone(.5f)), painting, guardians, shelf, stand, vase, .. Chairs, table, turntable, egg, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280))])
+        var room = Room(
+                "Room05",
+                [
+                    Private(Cobalt.Tone(.5f)),
+                    painting,
+                    guardians,
+                    shelf,
+                    stand,
+                    vase,
+                    .. Chairs,
+                    table,
+                    turntable,
+                    egg,
+                    dragon,
+                    Lantern(640, 170),
+                    Dusk(new Vector2(640, 280)),
+                ]
+            )
             .BackTo("Room01");
         var (left, right) = Halves(room);
         left.CloseUp("R05_Painting00_01", painting);
         left.CloseUp("R05_Decoration01_01", shelf);
         AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(360, 1000), 140))], "Item_Egg00_00");
         var start = QE00_Answers.Dragon01Start;
-        var face = new ShelfFace(dragon.Front.Part(-.05f, -.25f, 1.1f, .8f), QE00_Answers.Dragon01, start, Rect.Around(dragon.Front.At(.5f, .86f), 50));
-        AddDragon(right, 5, 1, dragon, face, "Btn_R05_Dragon00Replace", "Btn_R05_EnterDragon00", "isDragon00OK", "Item_WoodenObject01_00", Tokens[1]);
+        var face = new ShelfFace(
+            dragon.Front.Part(-.05f, -.25f, 1.1f, .8f),
+            QE00_Answers.Dragon01,
+            start,
+            Rect.Around(dragon.Front.At(.5f, .86f), 50)
+        );
+        AddDragon(
+            right,
+            5,
+            1,
+            dragon,
+            face,
+            "Btn_R05_Dragon00Replace",
+            "Btn_R05_EnterDragon00",
+            "isDragon00OK",
+            "Item_WoodenObject01_00",
+            Tokens[1]
+        );
         room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone())
             .Repaint("Room05_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
-        right.Repaint("R05_R05Wall01_01", "Item_Egg00_00", egg.Gone())
+        right
+            .Repaint("R05_R05Wall01_01", "Item_Egg00_00", egg.Gone())
             .Repaint("R05_R05Wall01_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
     }
 
@@ -77,18 +152,56 @@ public sealed partial class QE00_Set
             Style = WindowStyle.Round,
             Outside = new Landscape(Scenery.Town, TimeOfDay.Night),
         };
-        var vase = new Painting(new(470, 340, 130, 300), Gold) { Style = Painting.Styles.Scroll, Ground = Cream, Subject = new Figure("cherry-blossom") };
+        var vase = new Painting(new(470, 340, 130, 300), Gold)
+        {
+            Style = Painting.Styles.Scroll,
+            Ground = Cream,
+            Subject = new Figure("cherry-blossom"),
+        };
         var stand = new Table(new(110, 910, 480, 210), DarkTeak) { Cloth = Jade.Tone(-.2f) };
-        var tiles = new RowClue(Rect.Edges(stand.Top.Left + 10, stand.Top.Top - 60, stand.Top.Right - 10, stand.Top.Top + 6), QE00_Answers.Dragon02);
-        var room = Room("Room06", [Private(Plum.Tone(.5f)), window, vase, stand, tiles, .. Chairs, table, turntable, dragon, Lantern(640, 170), Dusk(new Vector2(640, 280))])
+        var tiles = new RowClue(
+            Rect.Edges(stand.Top.Left + 10, stand.Top.Top - 60, stand.Top.Right - 10, stand.Top.Top + 6),
+            QE00_Answers.Dragon02
+        );
+        var room = Room(
+                "Room06",
+                [
+                    Private(Plum.Tone(.5f)),
+                    window,
+                    vase,
+                    stand,
+                    tiles,
+                    .. Chairs,
+                    table,
+                    turntable,
+                    dragon,
+                    Lantern(640, 170),
+                    Dusk(new Vector2(640, 280)),
+                ]
+            )
             .BackTo("Room01");
         var (left, right) = Halves(room);
-        left.CloseUp("R06_Window00_01", window).PickUp("Item_ExtraItem04_00", new Gaiwan().At(Rect.Around(window.Sill.Centre + new Vector2(0, -24), 50, 45)));
+        left.CloseUp("R06_Window00_01", window)
+            .PickUp(
+                "Item_ExtraItem04_00",
+                new Gaiwan().At(Rect.Around(window.Sill.Centre + new Vector2(0, -24), 50, 45))
+            );
         left.CloseUp("R06_Decoration02_01", vase);
         left.CloseUp("R06_Mahjong00_01", tiles.Bounds.Grow(30));
         AddTurntable(right, 6, table, 2, Plum, [], null);
         var face = new ButtonFace(dragon.Front, QE00_Answers.Dragon02) { Style = Lacquered, Layout = Arrangement.Row };
-        AddDragon(right, 6, 2, dragon, face, "Btn_R06_ButtonDragon02Button", "Btn_R06_EnterDragon02", "CheckDragon02", "Item_WoodenObject02_00", Tokens[2]);
+        AddDragon(
+            right,
+            6,
+            2,
+            dragon,
+            face,
+            "Btn_R06_ButtonDragon02Button",
+            "Btn_R06_EnterDragon02",
+            "CheckDragon02",
+            "Item_WoodenObject02_00",
+            Tokens[2]
+        );
         room.Repaint("Room06_01", "Set_Item_CrystalBall02_00", dragon with { Pearl = Pearls[2] });
         right.Repaint("R06_R06Wall01_01", "Set_Item_CrystalBall02_00", dragon with { Pearl = Pearls[2] });
     }
@@ -110,17 +223,30 @@ public sealed partial class QE00_Set
             .Lock(face, $"Btn_R{room:00}_RotaryTableHand");
         if (item is not null)
             view.PickUp(item, dishes[0]);
-        view.Variant($"R{room:00}_RotaryTable{index:00}_02", "isOkRotaryTable", face with { IsSolved = true }).NoPhoto();
+        view.Variant($"R{room:00}_RotaryTable{index:00}_02", "isOkRotaryTable", face with { IsSolved = true })
+            .NoPhoto();
     }
 
     /// <summary>A dragon with an empty claw; its pearl set there uncovers its lock, which opens the drawer in its plinth.</summary>
-    static void AddDragon(View wall, int room, int index, DragonStatue dragon, LockFace face, string press, string enter, string flag, string reward, Prop rewardLook)
+    static void AddDragon(
+        View wall,
+        int room,
+        int index,
+        DragonStatue dragon,
+        LockFace face,
+        string press,
+        string enter,
+        string flag,
+        string reward,
+        Prop rewardLook
+    )
     {
         var name = $"R{room:00}_Dragon{index:00}";
         var empty = wall.CloseUp($"{name}_01", dragon.Bounds.Grow(30)).Button($"Btn_{name}_02", dragon.Cup.Grow(50));
         var set = dragon with { Pearl = Pearls[index] };
         var open = set with { Open = true };
-        empty.Variant($"{name}_02", $"Set_Item_CrystalBall{index:00}_00", set)
+        empty
+            .Variant($"{name}_02", $"Set_Item_CrystalBall{index:00}_00", set)
             .Framing(dragon.Base.Grow(24))
             .NoPhoto()
             .Lock(face, press, enter)

@@ -42,7 +42,12 @@ public sealed partial class QE00_Set : StageSet
         new PaperLantern(new(midX - width / 2, top, width, width * 1.5f), Cinnabar);
 
     static Prop Scroll(Rect place, Prop subject) =>
-        new Painting(place, Teak) { Style = Painting.Styles.Scroll, Ground = Cream, Subject = subject };
+        new Painting(place, Teak)
+        {
+            Style = Painting.Styles.Scroll,
+            Ground = Cream,
+            Subject = subject,
+        };
 
     static Door RoomDoor(Rect place, Colour colour, Prop beyond) =>
         new(place, colour)

@@ -1,5 +1,5 @@
-using Escape.Stages.QE00;
 using Escape.Desktop;
+using Escape.Stages.QE00;
 using Escape.Template;
 using Escape.Tools;
 

@@ -32,8 +32,8 @@ sealed record CrystalBall(Code Code, int Third) : Prop(new Rect(0, 0, 100, 100))
         b.Disc(new(46, 44), 38, 0xe6f1fa, .2f);
         var band = new Rect(12, 30, 76, 40);
         foreach (var (cell, digit) in band.Columns(Code.Length, 4).Zip(Code.Text))
-            foreach (var segment in Thirds[Third].Where(Lit[digit].Contains))
-                b.Fill(Segment(cell, segment), Gold.Tone(-.2f), 2, .3f);
+        foreach (var segment in Thirds[Third].Where(Lit[digit].Contains))
+            b.Fill(Segment(cell, segment), Gold.Tone(-.2f), 2, .3f);
         b.Gleam("M24 30 Q30 16 46 12", 4);
     }
 

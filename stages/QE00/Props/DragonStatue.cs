@@ -26,7 +26,11 @@ sealed record DragonStatue(Rect Bounds, Colour Plinth) : Prop(Bounds)
         b.Rim(Base.Inset(8), Gold, 3, 4);
         b.Draw(new Figure("dragon").At(Bounds.Part(0, 0, .78f, .64f)));
         b.Tubing($"M{Cup.MidX} {Base.Top} V{Cup.Bottom}", Gold.Tone(-.2f), Cup.Width * .16f);
-        b.Mould($"M{Cup.Left} {Cup.Top + Cup.Height * .4f} Q{Cup.MidX} {Cup.Bottom + 10} {Cup.Right} {Cup.Top + Cup.Height * .4f}Z", Gold, 2);
+        b.Mould(
+            $"M{Cup.Left} {Cup.Top + Cup.Height * .4f} Q{Cup.MidX} {Cup.Bottom + 10} {Cup.Right} {Cup.Top + Cup.Height * .4f}Z",
+            Gold,
+            2
+        );
         if (Pearl is { } pearl)
             b.Draw(pearl.At(Rect.Around(Cup.At(.5f, .1f), Cup.Width * 1.05f)));
         if (Open)

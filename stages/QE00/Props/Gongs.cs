@@ -21,14 +21,22 @@ sealed record Gongs(Rect Bounds) : Prop(Bounds)
         b.Fill(r.Part(0, .86f, 1, .04f), Lacquer.Tone(-.1f));
         foreach (var gong in new[] { Big, Small })
         {
-            b.Stroke($"M{gong.MidX - gong.Width * .2f} {r.Top + r.Height * .08f} L{gong.MidX - gong.Width * .1f} {gong.Top} M{gong.MidX + gong.Width * .2f} {r.Top + r.Height * .08f} L{gong.MidX + gong.Width * .1f} {gong.Top}", Ink, 3);
+            b.Stroke(
+                $"M{gong.MidX - gong.Width * .2f} {r.Top + r.Height * .08f} L{gong.MidX - gong.Width * .1f} {gong.Top} M{gong.MidX + gong.Width * .2f} {r.Top + r.Height * .08f} L{gong.MidX + gong.Width * .1f} {gong.Top}",
+                Ink,
+                3
+            );
             b.Disc(gong.Centre, gong.Width / 2, Gold.Tone(-.15f));
             b.Disc(gong.Centre, gong.Width * .42f, Gold, .3f);
             b.Disc(gong.Centre, gong.Width * .14f, Gold.Tone(-.25f), .3f);
         }
         b.Slab(Plaque, Cream, 6, 2);
         b.Rim(Plaque.Inset(5), Gold.Tone(-.2f), 2, 4);
-        b.Tubing($"M{Hook.Left} {Hook.Top} Q{Hook.Left} {Hook.Bottom} {Hook.MidX} {Hook.Bottom} Q{Hook.Right} {Hook.Bottom} {Hook.Right} {Hook.Top}", Palette.Iron, 5);
+        b.Tubing(
+            $"M{Hook.Left} {Hook.Top} Q{Hook.Left} {Hook.Bottom} {Hook.MidX} {Hook.Bottom} Q{Hook.Right} {Hook.Bottom} {Hook.Right} {Hook.Top}",
+            Palette.Iron,
+            5
+        );
         b.Disc(Button.Centre, Button.Width / 2, Cinnabar, .4f);
     }
 }

@@ -18,11 +18,25 @@ sealed record HexTip() : Prop(new Rect(0, 0, 100, 100))
         b.Disc(new(50, 50), 48, Palette.Paper.Tone(-.1f), 0);
         b.Polygon(
             Palette.Iron.Tone(.2f),
-            [.. Enumerable.Range(0, 6).Select(i => new Vector2(50 + 36 * MathF.Cos(i * MathF.PI / 3), 50 + 36 * MathF.Sin(i * MathF.PI / 3)))]
+            [
+                .. Enumerable
+                    .Range(0, 6)
+                    .Select(i => new Vector2(
+                        50 + 36 * MathF.Cos(i * MathF.PI / 3),
+                        50 + 36 * MathF.Sin(i * MathF.PI / 3)
+                    )),
+            ]
         );
         b.Polygon(
             Palette.Iron.Tone(.35f),
-            [.. Enumerable.Range(0, 6).Select(i => new Vector2(50 + 26 * MathF.Cos(i * MathF.PI / 3), 50 + 26 * MathF.Sin(i * MathF.PI / 3)))]
+            [
+                .. Enumerable
+                    .Range(0, 6)
+                    .Select(i => new Vector2(
+                        50 + 26 * MathF.Cos(i * MathF.PI / 3),
+                        50 + 26 * MathF.Sin(i * MathF.PI / 3)
+                    )),
+            ]
         );
         b.Fill(new(80, 46, 8, 8), Palette.Iron.Tone(-.2f), 1);
     }

@@ -18,7 +18,9 @@ sealed record PuzzleChest(Rect Bounds, Prop[] Tokens) : Prop(Bounds)
     public Rect Body => Bounds.Part(0, .3f, 1, .7f);
     public Rect LockPlace => Bounds.Part(.22f, .02f, .56f, .26f);
     public Rect Inside => Bounds.Part(.16f, -.08f, .68f, .4f);
+
     public Rect Socket(int i) => Body.Part(.1f + i * .29f, .1f, .22f, .38f).Square();
+
     public Rect Drawer(int i) => Body.Part(i == 0 ? .06f : .54f, .58f, .4f, .32f);
 
     public override void Draw(Brush b)

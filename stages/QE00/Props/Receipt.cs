@@ -10,7 +10,16 @@ sealed record Receipt(Rect Bounds, params (string Dish, string Number)[] Lines) 
         var r = Bounds;
         b.Shadow(r.Move(8, 12), 14, .3f, 4);
         b.Fill(r, 0xfbf8f0, 2, .1f);
-        b.Stroke($"M{r.Left} {r.Bottom} " + string.Concat(Enumerable.Range(1, 12).Select(i => $"L{r.Left + r.Width * i / 12} {r.Bottom + (i % 2 == 0 ? 0 : 10)} ")), 0xfbf8f0, 4);
+        b.Stroke(
+            $"M{r.Left} {r.Bottom} "
+                + string.Concat(
+                    Enumerable
+                        .Range(1, 12)
+                        .Select(i => $"L{r.Left + r.Width * i / 12} {r.Bottom + (i % 2 == 0 ? 0 : 10)} ")
+                ),
+            0xfbf8f0,
+            4
+        );
         var rows = r.Inset(r.Width * .08f, r.Height * .06f).Rows(Lines.Length * 2 + 1, 6);
         b.Fill(rows[0].Part(.3f, .2f, .4f, .6f), Cinnabar, 6, .1f);
         foreach (var (i, (dish, number)) in Lines.Index())

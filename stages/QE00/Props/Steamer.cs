@@ -21,9 +21,17 @@ sealed record Steamer(Rect Bounds, int Tiers = 3) : Prop(Bounds)
                 b.Fill(strip, Bamboo.Tone(-.12f), strip.Height / 2, .3f);
             b.Fill(tier.Part(0, 0, 1, .12f), Bamboo.Tone(.15f), 4);
         }
-        b.Mould($"M{r.Left} {lid.Bottom} Q{r.Left} {lid.Top} {r.MidX} {lid.Top} Q{r.Right} {lid.Top} {r.Right} {lid.Bottom}Z", Bamboo.Tone(.05f), 3);
+        b.Mould(
+            $"M{r.Left} {lid.Bottom} Q{r.Left} {lid.Top} {r.MidX} {lid.Top} Q{r.Right} {lid.Top} {r.Right} {lid.Bottom}Z",
+            Bamboo.Tone(.05f),
+            3
+        );
         foreach (var i in Enumerable.Range(1, 5))
-            b.Stroke($"M{r.Left + r.Width * i / 6} {lid.Bottom} Q{r.MidX} {lid.Top - 4} {r.MidX} {lid.Top + 2}", Bamboo.Tone(-.2f), 2);
+            b.Stroke(
+                $"M{r.Left + r.Width * i / 6} {lid.Bottom} Q{r.MidX} {lid.Top - 4} {r.MidX} {lid.Top + 2}",
+                Bamboo.Tone(-.2f),
+                2
+            );
         b.Slab(Rect.Around(new(r.MidX, lid.Top + 4), r.Width * .12f, lid.Height * .2f), Bamboo.Tone(-.1f), 6, 2);
         if (Badge is { } badge)
             b.Draw(badge.At(Rect.Around(tiers[0].Centre, tiers[0].Height * .8f)));

@@ -19,6 +19,7 @@ sealed record StepLadder(Rect Bounds) : Prop(Bounds)
     public Mends Mend { get; init; }
 
     public Rect Rung(int i) => Bounds.Part(.08f, .1f + i * (.84f / Rungs), .84f, .045f);
+
     public Rect GapPlace => Rung(Gap).Grow(14);
     public Rect NailPlace => Rect.Around(Rung(Gap).At(.12f, .5f), 26, 120);
 

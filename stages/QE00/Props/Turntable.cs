@@ -27,6 +27,9 @@ sealed record Turntable(Rect Bounds, Colour Cloth) : Prop(Bounds)
             b.Disc(at, i == 0 ? 13 : 8, Gold, .3f);
         }
         b.Draw(Dishes);
-        b.Gleam($"M{centre.X - radius * .6f} {centre.Y - radius * .5f} Q{centre.X - radius * .2f} {centre.Y - radius * .85f} {centre.X + radius * .2f} {centre.Y - radius * .85f}", 5);
+        b.Gleam(
+            $"M{centre.X - radius * .6f} {centre.Y - radius * .5f} Q{centre.X - radius * .2f} {centre.Y - radius * .85f} {centre.X + radius * .2f} {centre.Y - radius * .85f}",
+            5
+        );
     }
 }
