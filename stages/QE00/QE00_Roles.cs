@@ -67,7 +67,11 @@ public sealed class QE00_ItemManager : CameraItemManager;
 
 public sealed class QE00_HintManager : ThreeTierHintManager;
 
-public sealed class QE00_HintCameraObject : HintCameraObject;
+/// <summary>The album, whose stored list of close-ups names those that cannot be photographed as well.</summary>
+public sealed class QE00_HintCameraObject : HintCameraObject
+{
+    protected override bool ListsEveryCloseUp => true;
+}
 
 public sealed class QE00_MenuObject : MenuObject;
 
