@@ -133,6 +133,35 @@ public class DrizzanTests
     }
 
     /// <summary>
+    /// A gong rings and a mouse peeps out for over a second, and a stroke in that time is not counted: the five strokes
+    /// after a hurried double stroke still open the gong's lock.
+    /// </summary>
+    [Fact]
+    public void AStrokeWhileTheMousePeepsIsNotCounted()
+    {
+        var lines = WalkthroughLines();
+        var start = Array.FindIndex(
+            lines,
+            line => line.StartsWith("tap Btn_R02_ButtonGong00Button", StringComparison.Ordinal)
+        );
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(string.Join('\n', lines[..start])).Play(play);
+
+        play.Tap("Btn_R02_ButtonGong00Button[1]");
+        play.Driver.Wait(.5);
+        var big = play.Game.Root.ActiveTree().First(node => node.Name == "Btn_R02_ButtonGong00Button[0]");
+        play.Driver.Tap(big.WorldBounds.Centre);
+        play.Settle();
+        foreach (var key in new[] { 0, 0, 1, 0, 1 })
+            play.Tap($"Btn_R02_ButtonGong00Button[{key}]");
+        play.Tap("Btn_R02_EnterGong00");
+        play.Settle();
+
+        Assert.True(play.Story!.Is("CheckGong00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The album has a slot for each view that can be photographed, and so can be filled: no more than the 108 names
     /// that the stage lets the camera take, however many fields its stored list keeps.
     /// </summary>
