@@ -24,7 +24,15 @@ sealed record DragonStatue(Rect Bounds, Colour Plinth) : Prop(Bounds)
         b.ContactShadow(Base.Part(0, .9f, 1, .1f));
         b.Solid(Base, .08f, Plinth, 6);
         b.Rim(Base.Inset(8), Gold, 3, 4);
-        b.Draw(new Figure("dragon").At(Bounds.Part(0, 0, .78f, .64f)));
+        // A gilt figure: the dragon's shape cast in gold, its scales showing faintly through.
+        var figure = new Figure("dragon").At(Bounds.Part(0, 0, .78f, .64f));
+        using (b.Silhouette(Gold.Tone(-.45f)))
+            b.Draw(figure with { Bounds = figure.Bounds.Move(4, 6) });
+        using (b.Silhouette(Gold))
+            b.Draw(figure);
+        using (b.Silhouette(Gold.Tone(.35f)))
+        using (b.Faded(.35f))
+            b.Draw(figure with { Bounds = figure.Bounds.Move(-3, -3).Scale(.96f) });
         b.Tubing($"M{Cup.MidX} {Base.Top} V{Cup.Bottom}", Gold.Tone(-.2f), Cup.Width * .16f);
         b.Mould(
             $"M{Cup.Left} {Cup.Top + Cup.Height * .4f} Q{Cup.MidX} {Cup.Bottom + 10} {Cup.Right} {Cup.Top + Cup.Height * .4f}Z",
