@@ -12,6 +12,10 @@ public sealed partial class QE00_Set
     static Prop[] Chairs =>
         [new Chair(new(620, 840, 110, 250), DarkTeak), new Chair(new(880, 840, 110, 250), DarkTeak)];
 
+    /// <summary>A rug before a private room's table, in the colour of its cloth.</summary>
+    static Prop RugIn(Colour cloth) =>
+        new Rug(new(250, 1190, 780, 210), cloth.Tone(-.15f), Gold) { Style = RugStyle.Medallion };
+
     static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth) =>
         (
             new Table(TablePlace, Teak) { Round = true, Cloth = cloth },
@@ -37,6 +41,7 @@ public sealed partial class QE00_Set
                     fan,
                     sideboard,
                     steamer,
+                    RugIn(Jade),
                     .. Chairs,
                     table,
                     turntable,
@@ -104,6 +109,7 @@ public sealed partial class QE00_Set
                     shelf,
                     stand,
                     vase,
+                    RugIn(Cobalt),
                     .. Chairs,
                     table,
                     turntable,
@@ -171,6 +177,7 @@ public sealed partial class QE00_Set
                     vase,
                     stand,
                     tiles,
+                    RugIn(Plum),
                     .. Chairs,
                     table,
                     turntable,
