@@ -1,3 +1,5 @@
+using Escape.Ads;
+
 namespace Escape.Stages.QE00;
 
 /// <summary>The story of the restaurant: what its locks open, and what each thing does when it is used.</summary>
@@ -53,6 +55,13 @@ public sealed partial class QE00_GameObject : CameraStageController
     protected override bool ReadsAdsAtStart => false;
 
     protected override string[] ViewsWithNativeFrame => ["R01_R01Wall01_00", "R02_R02Wall00_00", "R03_R03Wall01_00"];
+
+    /// <summary>Coming back to the restaurant shows both banners again, and no advertisement of its own.</summary>
+    protected override void OnResume()
+    {
+        BannerController.Instance.ShowBanner();
+        BannerController.Instance.ShowBanner01();
+    }
 
     public Task Btn_R00_Get_Knife00_00() => PickUp("Item_Knife00_00", step: 1);
 
