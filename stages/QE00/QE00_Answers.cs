@@ -1,0 +1,133 @@
+namespace Escape.Stages.QE00;
+
+/// <summary>Each lock's answer, once.</summary>
+static class QE00_Answers
+{
+    /// <summary>How many dumplings, buns and shumai lie in the front room's steamer.</summary>
+    public static readonly Code Box00 = Code.Number(nameof(Box00), "253");
+
+    /// <summary>The digits that the three crystal balls make when stacked, top over middle over bottom.</summary>
+    public static readonly Code Box01 = Code.Number(nameof(Box01), "2745");
+
+    /// <summary>The red dots on the buns in the jade room's steamer, from left to right.</summary>
+    public static readonly Code Dragon00 = Code.Number(nameof(Dragon00), "415");
+
+    /// <summary>The colours of the four crystal dumplings in the kitchen's steamer, from left to right.</summary>
+    public static readonly Code Room04Door00 = new(
+        nameof(Room04Door00),
+        Symbols.Colours("red", "yellow", "green", "purple", "pink"),
+        2,
+        4,
+        1,
+        3
+    );
+
+    /// <summary>The order in which the gong room's three lanterns light.</summary>
+    public static readonly Code Room03Door00 = new(
+        nameof(Room03Door00),
+        Symbols.Colours("red", "yellow", "green"),
+        2,
+        0,
+        1,
+        0,
+        2,
+        1
+    );
+
+    /// <summary>The footprints of the mouse on the gong stand: in the big gong's lane or the small one's.</summary>
+    public static readonly Code Gong00 = new(
+        nameof(Gong00),
+        [
+            Symbols.Shaped("big", "M50 4 A46 46 0 1 1 49.9 4Z", Palette.Brass),
+            Symbols.Shaped("small", "M50 30 A20 20 0 1 1 49.9 30Z", Palette.Brass),
+        ],
+        1,
+        0,
+        0,
+        1,
+        0,
+        1
+    );
+
+    /// <summary>The word on the till's plate, spelled in the receipt's figures.</summary>
+    public static readonly Code Register00 = Code.Number(nameof(Register00), "7335816");
+
+    /// <summary>The receipt's dishes, each with a figure under each of its letters.</summary>
+    public static readonly (string Dish, string Number)[] Receipt =
+    [
+        ("SOLE", "6381"),
+        ("MELON", "91837"),
+        ("DIM SUM", "509 649"),
+    ];
+
+    /// <summary>The word on the till, whose letters the receipt turns into the code.</summary>
+    public const string TillWord = "NOODLES";
+
+    /// <summary>Where the hands of the five fans in the jade room point.</summary>
+    public static readonly Code Room05Door00 = new(nameof(Room05Door00), Symbols.Compass(Palette.Ink), 2, 5, 7, 1, 3);
+
+    /// <summary>The signs on the six cups of the blue room's tea shelf, from left to right.</summary>
+    public static readonly Code Room06Door00 = new(
+        nameof(Room06Door00),
+        [
+            Symbols.Circle(Palette.Red),
+            Symbols.Triangle(Palette.Red),
+            Symbols.Square(Palette.Red),
+            Symbols.Diamond(Palette.Red),
+        ],
+        2,
+        0,
+        3,
+        1,
+        3,
+        1
+    );
+
+    /// <summary>The dots on the nine mahjong tiles of the plum room, from left to right.</summary>
+    public static readonly Code Dragon02 = new(
+        nameof(Dragon02),
+        [
+            new Symbol("one", new MahjongTile(1)),
+            new Symbol("two", new MahjongTile(2)),
+            new Symbol("three", new MahjongTile(3)),
+        ],
+        2,
+        0,
+        1,
+        1,
+        2,
+        0,
+        2,
+        1,
+        2
+    );
+
+    /// <summary>The four guardians in the blue room's painting, ranked by the stars above them.</summary>
+    public static readonly Code Dragon01 = new(
+        nameof(Dragon01),
+        [
+            new Symbol("dragon", new Figure("dragon")),
+            new Symbol("tiger", new Figure("tiger")),
+            new Symbol("bird", new Figure("bird")),
+            new Symbol("turtle", new Figure("turtle")),
+        ],
+        2,
+        0,
+        3,
+        1
+    );
+
+    /// <summary>Where the swap puzzle's figures stand at the start.</summary>
+    public static readonly int[] Dragon01Start = [0, 1, 2, 3];
+
+    /// <summary>Where the three turntables' hands must point, as the octagon's lid shows: jade, blue and plum.</summary>
+    public static readonly Code RotaryTable = new(nameof(RotaryTable), Symbols.Compass(Palette.Ink), 3, 6, 1);
+
+    /// <summary>Each turntable's own hand, in the jade, blue and plum rooms.</summary>
+    public static readonly Code[] Tables =
+    [
+        .. RotaryTable.Answer.Select(
+            (answer, i) => new Code($"RotaryTable{i:00}", Symbols.Compass(Palette.Ink), answer)
+        ),
+    ];
+}

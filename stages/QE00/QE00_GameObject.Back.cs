@@ -1,0 +1,124 @@
+namespace Escape.Stages.QE00;
+
+public sealed partial class QE00_GameObject
+{
+    public Task Script_Btn_R02_CabinetTop00_03() =>
+        UseAndKeep(
+            "Item_Nail00_00",
+            "Set_Item_Nail00_00",
+            async () =>
+            {
+                Step(5);
+                await Movie("Cabinet00", null, "sei_ge_kiita_taoreotosu02");
+                EndMovie();
+                await Replace("R02_CabinetTop00_03");
+            }
+        );
+
+    public Task Script_Btn_R02_Room03Door00_03() =>
+        Use(
+            "Item_HexWrench00_00",
+            async () =>
+            {
+                Step(8);
+                await Movie("Room03Door00", "electricity_switch1");
+                EndMovie();
+                Play("kuwachaopen");
+                await OpenAt(2, "R02_Room03Door00_03");
+            }
+        );
+
+    public Task Script_Btn_R02_Gong00_02() =>
+        Place("Item_SmallStick00_00", "Set_Item_SmallStick00_00", "R02_Gong00_02", step: 12, then: "kuwachaopen");
+
+    /// <summary>The lanterns light one by one in the order of the kitchen door's code; not in the bonus run.</summary>
+    public async Task Script_Btn_R02_Light00_01()
+    {
+        if (IsBonusRun)
+            return;
+        await Open("R02_Light00_01");
+        await Wait(1.4);
+        Sprite[] lamps = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Image_Light{i:00}"))];
+        await LampShow.Play(Top, lamps, QE00_Answers.Room03Door00.Answer);
+    }
+
+    public Task Script_Btn_R03_Bear00_02() =>
+        Use(
+            "Item_Knife00_00",
+            "Set_Item_Knife01_00",
+            async () =>
+            {
+                Step(10);
+                await Frame("Movie_Bear00_00", Pace.Hold);
+                Play("kiru_5");
+                await Frame("Movie_Bear00_01", 1.6);
+                EndMovie();
+                await Replace("R03_Bear00_02");
+            }
+        );
+
+    public Task Script_Btn_R03_Bear00_04() =>
+        Use(
+            "Item_Egg00_00",
+            async () =>
+            {
+                Play("oku");
+                await Frame("Movie_Bear01_00", Pace.Hold);
+                Play("yakisoba");
+                await Frame("Movie_Bear01_01", 2.4);
+                Sounds.StopAudioSE();
+                await Frame("Movie_Bear01_02", Pace.Hold);
+                Reward("Item_FriedRice00_00", step: 29);
+                await OpenAt(2, "R03_Bear00_04");
+            }
+        );
+
+    /// <summary>The dog at the ladder moves off for a cookie, and barks at anything else.</summary>
+    public Task Script_Btn_R03_Ladder00_02()
+    {
+        if (!IsSelected("Item_Cookie00_00"))
+        {
+            Play("dog1");
+            return Done;
+        }
+        return Use(
+            "Item_Cookie00_00",
+            async () =>
+            {
+                Step(14);
+                await Movie("Dog00", null, "dog1");
+                EndMovie();
+                await Replace("R03_Ladder00_02");
+            }
+        );
+    }
+
+    public Task Script_Btn_R03_Ladder00_03() => Use("Item_WoodenBoard00_00", () => Replace("R03_Ladder00_03"));
+
+    public Task Script_Btn_R03_Ladder00_04() =>
+        Use("Item_Nail00_00", "Set_Item_Nail01_00", () => Replace("R03_Ladder00_04"));
+
+    public Task Script_Btn_R03_Ladder00_05() =>
+        UseAndKeep(
+            "Item_NailHammer00_00",
+            "Set_Item_NailHammer01_00",
+            async () =>
+            {
+                await Movie("Ladder00", "sei_ge_kugiuti01");
+                Sounds.StopAudioSE();
+                EndMovie();
+                await Replace("R03_Ladder00_05");
+            }
+        );
+
+    public Task Script_Btn_R03_CarryingBox00_02() =>
+        Use(
+            "Item_ChainCutter00_00",
+            async () =>
+            {
+                await Frame("Movie_CarryingBox00_00", Pace.Hold, "gakin", ShortBeat);
+                EndMovie();
+                await Replace("R03_CarryingBox00_02");
+            }
+        );
+}

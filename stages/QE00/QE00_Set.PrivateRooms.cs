@@ -1,0 +1,265 @@
+using static Escape.Stages.QE00.Restaurant;
+
+namespace Escape.Stages.QE00;
+
+public sealed partial class QE00_Set
+{
+    static readonly Rect TablePlace = new(640, 900, 330, 230);
+    static readonly Rect StatuePlace = new(965, 660, 240, 450);
+
+    /// <summary>A private room's turntable table and its dragon, on the right of the room.</summary>
+    /// <summary>The chairs drawn up behind a private room's round table.</summary>
+    static Prop[] Chairs =>
+        [new Chair(new(620, 840, 110, 250), DarkTeak), new Chair(new(880, 840, 110, 250), DarkTeak)];
+
+    /// <summary>A rug before a private room's table, in the colour of its cloth.</summary>
+    static Prop RugIn(Colour cloth) =>
+        new Rug(new(250, 1190, 780, 210), cloth.Tone(-.15f), Gold) { Style = RugStyle.Medallion };
+
+    static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth) =>
+        (
+            new Table(TablePlace, Teak) { Round = true, Cloth = cloth },
+            new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), 0xdfe9ec, 13, 2),
+            new DragonStatue(StatuePlace, Lacquer)
+        );
+
+    void AddJadeRoom()
+    {
+        var (table, turntable, dragon) = RightSide(Jade);
+        var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Double = true, Metal = Gold };
+        var steamer = new Steamer(sideboard.Top.OnTop(.5f, 170, 130)) { Badge = new Figure("dragon") };
+        var fans = new Painting(new(170, 330, 380, 330), Gold) { Style = Painting.Styles.Thin, Ground = Cream };
+        var hands = new HandsClue(fans.Sheet.Inset(14).Part(0, .36f, 1, .6f), QE00_Answers.Room05Door00);
+        var fan = new Figure("folding-hand-fan").At(Rect.Around(fans.Sheet.At(.5f, .2f), 90));
+        var ball = Ball.At(Rect.Around(turntable.Bounds.Centre + new Vector2(40, -10), 34));
+        var room = Room(
+                "Room04",
+                [
+                    Private(Jade.Tone(.45f)),
+                    fans,
+                    hands,
+                    fan,
+                    sideboard,
+                    steamer,
+                    RugIn(Jade),
+                    .. Chairs,
+                    table,
+                    turntable,
+                    ball,
+                    dragon,
+                    Lantern(640, 170),
+                    Dusk(new Vector2(640, 280)),
+                ]
+            )
+            .BackTo("Room01");
+        var (left, right) = Halves(room);
+        AddSteamer(
+            left,
+            "R04_SteamBasket02",
+            sideboard.Top.Union(steamer).Grow(20),
+            steamer,
+            new DotBuns(new(240, 660, 800, 220), QE00_Answers.Dragon00)
+        );
+        left.CloseUp("R04_Decoration00_01", fans)
+            .PickUp("Item_ExtraItem03_00", new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42)));
+        AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(960, 1000), 130))], "Item_PingPongBall00_00");
+        var face = new DialFace(dragon.Front, QE00_Answers.Dragon00)
+        {
+            Style = Lacquered,
+            Motif = new Figure("dragon"),
+        };
+        AddDragon(
+            right,
+            4,
+            0,
+            dragon,
+            face,
+            "Btn_R04_ButtonDragon00",
+            "Btn_R04_EnterDragon00",
+            "CheckDragon00",
+            "Item_Cookie01_00",
+            Cookie
+        );
+        room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone())
+            .Repaint("Room04_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
+        right
+            .Repaint("R04_R04Wall01_01", "Item_PingPongBall00_00", ball.Gone())
+            .Repaint("R04_R04Wall01_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
+    }
+
+    void AddBlueRoom()
+    {
+        var (table, turntable, dragon) = RightSide(Cobalt);
+        var painting = new Painting(new(120, 330, 300, 380), Gold) { Style = Painting.Styles.Scroll, Ground = Cream };
+        var guardians = new OrderClue(
+            painting.Sheet.Inset(14).Part(0, .2f, 1, .6f),
+            QE00_Answers.Dragon01,
+            Ranking.Dots
+        );
+        var shelf = new CupShelf(new(415, 400, 215, 320), QE00_Answers.Room06Door00);
+        var egg = Egg.At(Rect.Around(turntable.Bounds.Centre + new Vector2(-30, -16), 44));
+        var stand = new Table(new(130, 900, 260, 220), DarkTeak) { Cloth = Cobalt.Tone(.3f) };
+        var vase = new PosyVase(Porcelain, Palette.Pink, Palette.Yellow).StandingIn(stand.Top.OnTop(.5f, 110, 150));
+        var room = Room(
+                "Room05",
+                [
+                    Private(Cobalt.Tone(.5f)),
+                    painting,
+                    guardians,
+                    shelf,
+                    stand,
+                    vase,
+                    RugIn(Cobalt),
+                    .. Chairs,
+                    table,
+                    turntable,
+                    egg,
+                    dragon,
+                    Lantern(640, 170),
+                    Dusk(new Vector2(640, 280)),
+                ]
+            )
+            .BackTo("Room01");
+        var (left, right) = Halves(room);
+        left.CloseUp("R05_Painting00_01", painting);
+        left.CloseUp("R05_Decoration01_01", shelf);
+        AddTurntable(right, 5, table, 1, Cobalt, [Egg.At(Rect.Around(new(360, 1000), 140))], "Item_Egg00_00");
+        var start = QE00_Answers.Dragon01Start;
+        var face = new ShelfFace(
+            dragon.Front.Part(-.05f, -.25f, 1.1f, .8f),
+            QE00_Answers.Dragon01,
+            start,
+            Rect.Around(dragon.Front.At(.5f, .86f), 50)
+        );
+        AddDragon(
+            right,
+            5,
+            1,
+            dragon,
+            face,
+            "Btn_R05_Dragon00Replace",
+            "Btn_R05_EnterDragon00",
+            "isDragon00OK",
+            "Item_WoodenObject01_00",
+            Tokens[1]
+        );
+        room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone())
+            .Repaint("Room05_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
+        right
+            .Repaint("R05_R05Wall01_01", "Item_Egg00_00", egg.Gone())
+            .Repaint("R05_R05Wall01_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
+    }
+
+    void AddPlumRoom()
+    {
+        var (table, turntable, dragon) = RightSide(Plum);
+        var window = new RoomWindow(new(150, 330, 300, 300), DarkTeak)
+        {
+            Style = WindowStyle.Round,
+            Outside = new Landscape(Scenery.Town, TimeOfDay.Night),
+        };
+        var vase = new Painting(new(470, 340, 130, 300), Gold)
+        {
+            Style = Painting.Styles.Scroll,
+            Ground = Cream,
+            Subject = new Figure("cherry-blossom"),
+        };
+        var stand = new Table(new(110, 910, 480, 210), DarkTeak) { Cloth = Jade.Tone(-.2f) };
+        var tiles = new RowClue(
+            Rect.Edges(stand.Top.Left + 10, stand.Top.Top - 60, stand.Top.Right - 10, stand.Top.Top + 6),
+            QE00_Answers.Dragon02
+        );
+        var room = Room(
+                "Room06",
+                [
+                    Private(Plum.Tone(.5f)),
+                    window,
+                    vase,
+                    stand,
+                    tiles,
+                    RugIn(Plum),
+                    .. Chairs,
+                    table,
+                    turntable,
+                    dragon,
+                    Lantern(640, 170),
+                    Dusk(new Vector2(640, 280)),
+                ]
+            )
+            .BackTo("Room01");
+        var (left, right) = Halves(room);
+        left.CloseUp("R06_Window00_01", window)
+            .PickUp(
+                "Item_ExtraItem04_00",
+                new Gaiwan().At(Rect.Around(window.Sill.Centre + new Vector2(0, -24), 50, 45))
+            );
+        left.CloseUp("R06_Decoration02_01", vase);
+        left.CloseUp("R06_Mahjong00_01", tiles.Bounds.Grow(30));
+        AddTurntable(right, 6, table, 2, Plum, [], null);
+        var face = new ButtonFace(dragon.Front, QE00_Answers.Dragon02) { Style = Lacquered, Layout = Arrangement.Row };
+        AddDragon(
+            right,
+            6,
+            2,
+            dragon,
+            face,
+            "Btn_R06_ButtonDragon02Button",
+            "Btn_R06_EnterDragon02",
+            "CheckDragon02",
+            "Item_WoodenObject02_00",
+            Tokens[2]
+        );
+        room.Repaint("Room06_01", "Set_Item_CrystalBall02_00", dragon with { Pearl = Pearls[2] });
+        right.Repaint("R06_R06Wall01_01", "Set_Item_CrystalBall02_00", dragon with { Pearl = Pearls[2] });
+    }
+
+    /// <summary>A turntable seen from above, with its hand that each tap turns an eighth; solved, the hand rests where it was set.</summary>
+    static void AddTurntable(View wall, int room, Table table, int index, Colour cloth, Prop[] dishes, string? item)
+    {
+        var top = new Turntable(Rect.Around(new(640, 760), 900), cloth) { Dishes = dishes };
+        var face = new KnobFace(top.Bounds, QE00_Answers.Tables[index])
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At([top.Hub]),
+            Pointers = [new TableHand(Gold.Tone(-.2f))],
+            HasEnter = false,
+        };
+        var view = wall.CloseUp($"R{room:00}_RotaryTable{index:00}_01", table.Bounds.Grow(20))
+            .Showing(top)
+            .NoPhoto()
+            .Lock(face, $"Btn_R{room:00}_RotaryTableHand");
+        if (item is not null)
+            view.PickUp(item, dishes[0]);
+        view.Variant($"R{room:00}_RotaryTable{index:00}_02", "isOkRotaryTable", face with { IsSolved = true })
+            .NoPhoto();
+    }
+
+    /// <summary>A dragon with an empty claw; its pearl set there uncovers its lock, which opens the drawer in its plinth.</summary>
+    static void AddDragon(
+        View wall,
+        int room,
+        int index,
+        DragonStatue dragon,
+        LockFace face,
+        string press,
+        string enter,
+        string flag,
+        string reward,
+        Prop rewardLook
+    )
+    {
+        var name = $"R{room:00}_Dragon{index:00}";
+        var empty = wall.CloseUp($"{name}_01", dragon.Bounds.Grow(30)).Button($"Btn_{name}_02", dragon.Cup.Grow(50));
+        var set = dragon with { Pearl = Pearls[index] };
+        var open = set with { Open = true };
+        empty
+            .Variant($"{name}_02", $"Set_Item_CrystalBall{index:00}_00", set)
+            .Framing(dragon.Base.Grow(24))
+            .NoPhoto()
+            .Lock(face, press, enter)
+            .Variant($"{name}_03", flag, open, face.Gone())
+            .Framing(dragon.Bounds.Grow(30))
+            .CloseUp($"{name}_04", dragon.Drawer.Grow(30))
+            .PickUp(reward, rewardLook.At(Rect.Around(dragon.Drawer.Centre, dragon.Drawer.Height * .8f)));
+    }
+}

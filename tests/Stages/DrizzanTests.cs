@@ -1,0 +1,183 @@
+using Escape.Desktop;
+using Escape.Stages.QE00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class DrizzanTests
+{
+    /// <summary>
+    /// A deed that ends in a movie and an item is saved whole at its end. Leaving the game while the movie runs, the
+    /// player comes back before the deed, with what it used still in hand and its flag unset, and can do it again and be
+    /// given the item: a game that saved the flag as the movie began, and gave the item only at its end, lost the item
+    /// for good.
+    /// </summary>
+    /// <param name="before">The walkthrough's line with which the deed begins; the walkthrough is played up to it.</param>
+    /// <param name="deed">The lines of the deed, done where the walkthrough stands and again after coming back.</param>
+    /// <param name="way">The way from the front room back to the deed's place.</param>
+    [Theory]
+    [InlineData(
+        "select Item_NailHammer00_00",
+        "select Item_NailHammer00_00|tap Btn_R00_Room02Door00_03",
+        "tap Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_Room02Door00_02",
+        "Item_Nail00_00",
+        "Set_Item_NailHammer00_00"
+    )]
+    [InlineData(
+        "tap Btn_R02_ButtonGong00Button[1] Btn_R02_ButtonGong00Button[0] Btn_R02_ButtonGong00Button[0]",
+        "tap Btn_R02_ButtonGong00Button[1] Btn_R02_ButtonGong00Button[0] Btn_R02_ButtonGong00Button[0]"
+            + "|tap Btn_R02_ButtonGong00Button[1] Btn_R02_ButtonGong00Button[0] Btn_R02_ButtonGong00Button[1] Btn_R02_EnterGong00",
+        "tap Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 Btn_R02_R02Wall01_00 Btn_R02_Gong00_01",
+        "Item_Cookie00_00",
+        "CheckGong00"
+    )]
+    [InlineData(
+        "inspect Item_PingPongBall00_00",
+        "inspect Item_PingPongBall00_00|select Item_NailHammer00_00|tap Btn_Item_PingPongBall00_00",
+        "",
+        "Item_SmallKey00_00",
+        "Set_Item_PingPongBall00_00"
+    )]
+    [InlineData(
+        "select Item_Cookie01_00",
+        "select Item_Cookie01_00|tap Btn_R00_Chair00_03",
+        "tap Btn_R00_R00Wall01_00 Btn_R00_Chair00_01",
+        "Item_MetalPlate01_00",
+        "Set_Item_Cookie01_00"
+    )]
+    [InlineData(
+        "select Item_Egg00_00",
+        "select Item_Egg00_00|tap Btn_R03_Bear00_04",
+        "tap Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 Btn_R02_R02Wall00_00 Btn_R02_Room03Door00_01"
+            + " Btn_R02_GoRoom03 Btn_R03_R03Wall01_00 Btn_R03_Bear00_01",
+        "Item_FriedRice00_00",
+        "Set_Item_Egg00_00"
+    )]
+    [InlineData(
+        "select Item_FriedRice00_00",
+        "select Item_FriedRice00_00|tap Btn_R01_SquareTable00_02",
+        "tap turnR Btn_R01_R01Wall00_00 Btn_R01_SquareTable00_01",
+        "Item_CrystalBall01_00",
+        "Set_Item_FriedRice00_00"
+    )]
+    public void LeavingDuringAMovieLosesNeitherTheItemNorTheDeed(
+        string before,
+        string deed,
+        string way,
+        string reward,
+        string flag
+    )
+    {
+        var lines = WalkthroughLines();
+        var start = Array.IndexOf(lines, before);
+        Assert.True(start > 0, $"The walkthrough has no line '{before}'.");
+        string[] story =
+        [
+            .. lines[..start],
+            .. deed.Split('|'),
+            "wait 0.5",
+            "restart",
+            "tap GoDrizzan selectBtn",
+            $"expect QE00_{flag} -",
+            $"expect QE00_{reward} -",
+            .. way.Split('|', StringSplitOptions.RemoveEmptyEntries),
+            .. deed.Split('|'),
+            $"expect QE00_{flag} 1",
+            $"expect QE00_{reward} 1",
+        ];
+
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(string.Join('\n', story)).Play(play);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The ball and the hammer are combined on the ball's card. While the scene's first seconds hold input, the slots
+    /// take no tap, so no card opens and nothing is combined; once input opens, the same taps combine them. A game whose
+    /// slots answered during that hold combined the two while the movie could not start: both were lost, the movie
+    /// panel rose and input never came back.
+    /// </summary>
+    [Fact]
+    public void NothingIsCombinedWhileTheSceneStillHoldsInput()
+    {
+        var lines = WalkthroughLines();
+        var start = Array.IndexOf(lines, "inspect Item_PingPongBall00_00");
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(string.Join('\n', [.. lines[..start], "restart", "tap GoDrizzan selectBtn"])).Play(play);
+        play.Driver.WaitUntil(() => play.Story is { } story && story.Inventory.SlotOf("Item_NailHammer00_00") >= 0);
+        var story = play.Story!;
+        var ball = ItemManager.SlotButton(story.Inventory.SlotOf("Item_PingPongBall00_00"));
+        var hammer = ItemManager.SlotButton(story.Inventory.SlotOf("Item_NailHammer00_00"));
+
+        Assert.False(story.isMove);
+        // Where the slots are, whether or not they answer now.
+        foreach (var slot in new[] { ball, ball, hammer })
+        {
+            var node = play.Game.Root.ActiveTree().First(node => node.Name == slot);
+            play.Driver.Tap(node.WorldBounds.Centre);
+            play.Driver.Step();
+        }
+        Assert.Null(story.Inventory.Shown);
+        Assert.Equal("", story.Inventory.getSelectItemName());
+
+        play.Settle();
+        Assert.False(story.Screen.Movie_Panel.Active);
+        play.Inspect("Item_PingPongBall00_00");
+        play.Select("Item_NailHammer00_00");
+        play.Tap("Btn_Item_PingPongBall00_00");
+        play.Settle();
+        Assert.True(story.Is("Item_SmallKey00_00"));
+        Assert.True(story.Inventory.SlotOf("Item_PingPongBall00_00") < 0);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A gong rings and a mouse peeps out for over a second, and a stroke in that time is not counted: the five strokes
+    /// after a hurried double stroke still open the gong's lock.
+    /// </summary>
+    [Fact]
+    public void AStrokeWhileTheMousePeepsIsNotCounted()
+    {
+        var lines = WalkthroughLines();
+        var start = Array.FindIndex(
+            lines,
+            line => line.StartsWith("tap Btn_R02_ButtonGong00Button", StringComparison.Ordinal)
+        );
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(string.Join('\n', lines[..start])).Play(play);
+
+        play.Tap("Btn_R02_ButtonGong00Button[1]");
+        play.Driver.Wait(.5);
+        var big = play.Game.Root.ActiveTree().First(node => node.Name == "Btn_R02_ButtonGong00Button[0]");
+        play.Driver.Tap(big.WorldBounds.Centre);
+        play.Settle();
+        foreach (var key in new[] { 0, 0, 1, 0, 1 })
+            play.Tap($"Btn_R02_ButtonGong00Button[{key}]");
+        play.Tap("Btn_R02_EnterGong00");
+        play.Settle();
+
+        Assert.True(play.Story!.Is("CheckGong00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The album has a slot for each view that can be photographed, and so can be filled: no more than the 108 names
+    /// that the stage lets the camera take, however many fields its stored list keeps.
+    /// </summary>
+    [Fact]
+    public void TheAlbumHasNoMoreSlotsThanThereAreViewsToPhotograph()
+    {
+        var album = new Album(new QE00_Stage(), new Preferences(new MemoryStorage()));
+        Assert.InRange(album.Slots, 80, 108);
+    }
+
+    static string[] WalkthroughLines()
+    {
+        var stage = new QE00_Stage();
+        using var reader = new StreamReader(
+            stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!
+        );
+        return reader.ReadToEnd().Split('\n');
+    }
+}
