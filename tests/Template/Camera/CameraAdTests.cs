@@ -8,7 +8,7 @@ namespace Escape.Tests.Camera;
 /// <summary>The camera advertisement's own slot, seen through the albums of real stages.</summary>
 public class CameraAdTests
 {
-    public static TheoryData<string> Albums => ["XF00", "VH00"];
+    public static TheoryData<string> Albums => ["XF00", "VH00", "QE00"];
 
     static Visit Enter(string code)
     {
