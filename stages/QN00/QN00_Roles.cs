@@ -81,7 +81,7 @@ public sealed class QN00_TitleManager : TitleManager
 
 public sealed class QN00_CreditObject : CreditObject
 {
-    protected override bool EndingTextInEveryLanguage => true;
+    protected override bool HasEndingText => false;
 }
 
 public sealed class QN00_TitleBackBtnObject : TitleBackBtnObject;

@@ -16,9 +16,6 @@ public abstract class CreditObject : StageScene
     /// <summary>Whether a Japanese device gets a closing sentence after the normal escape.</summary>
     protected virtual bool HasEndingText => true;
 
-    /// <summary>Whether that closing sentence is shown on every device, not only on a Japanese one.</summary>
-    protected virtual bool EndingTextInEveryLanguage => false;
-
     /// <summary>Whether an iPhone is asked for a review once the credits have come up.</summary>
     protected virtual bool RequestsReview => true;
 
@@ -45,8 +42,7 @@ public abstract class CreditObject : StageScene
                 Skin.Gold
             )
         );
-        var showsEndingText =
-            HasEndingText && !IsBonusEnd && (EndingTextInEveryLanguage || Game.Device.Language == Language.Japanese);
+        var showsEndingText = HasEndingText && !IsBonusEnd && Game.Device.Language == Language.Japanese;
         words.Add(
             Skin.Body(
                 words.Area.Part(.04f, .62f, .92f, .28f),

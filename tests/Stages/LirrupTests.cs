@@ -189,18 +189,4 @@ public class LirrupTests
         Assert.Contains("decision1", heard);
         Assert.Empty(play.Log.Errors);
     }
-
-    /// <summary>After the normal escape the credits say, on a device of any language, that the garage keeps a secret.</summary>
-    [Fact]
-    public void TheCreditsTellOfTheBonusOnAnyDevice()
-    {
-        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R00_Door00_02");
-        play.Driver.WaitUntil(() =>
-            play.Game.Root.ActiveTree().OfType<Label>().Any(label => label.Name == "EndingText")
-        );
-
-        var text = play.Game.Root.ActiveTree().OfType<Label>().First(label => label.Name == "EndingText").Text;
-        Assert.Equal("The room still keeps a secret.", text);
-        Assert.Empty(play.Log.Errors);
-    }
 }
