@@ -186,17 +186,25 @@ public sealed partial class VH00_Set
         loaded.Lock(tiles, "Btn_R00_Mixer00Replace", "Btn_R00_EnterMixer00");
         loaded.Frame("Movie_Mixer01_00", blender with { InJug = carrots }, Sparkle(blender.Switch.Grow(30)));
         loaded.Frame("Movie_Mixer01_01", juiced with { Running = true });
-        var blended = empty.Variant("R00_Mixer00_03", "isMixer00OK", juiced).Button("Btn_R00_Mixer00_04", blender.Jug);
+        // Once the mixer has run, its tiles stand as they were left: in the quilt's order.
+        var sorted = tiles with
+        {
+            Start = [.. VH00_Answers.Mixer00.Answer],
+        };
+        var blended = empty
+            .Variant("R00_Mixer00_03", "isMixer00OK", juiced, sorted)
+            .Button("Btn_R00_Mixer00_04", blender.Jug);
         blended.Frame(
             "Movie_Mixer02_00",
             blender with
             {
                 Juice = 0xd9562e,
             },
+            sorted,
             JuiceMug.At(Rect.Around(blender.Bounds.At(1.05f, .7f), 120, 100)),
             new WaterSplash(0xd9562e).At(Rect.Around(blender.Bounds.At(1f, .55f), 80, 56))
         );
-        empty.Variant("R00_Mixer00_04", "Set_Item_Cup00_00", blender);
+        empty.Variant("R00_Mixer00_04", "Set_Item_Cup00_00", blender, sorted);
     }
 
     /// <summary>The title: the breakfast counter at sunset. The ending: the farmhouse door open on the fields.</summary>
