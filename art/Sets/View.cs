@@ -124,8 +124,11 @@ public sealed class View
     public View Variant(string name, When? when, params Prop[] changes)
     {
         // What follows a lock's own view is the lock solved.
-        if (FittedLock?.Face is DialFace dials && !changes.Any(dials.IsSameThingAs))
-            changes = [dials with { IsSolved = true }, .. changes];
+        if (FittedLock?.Face is { } face && !changes.Any(face.IsSameThingAs))
+            if (face is DialFace dials)
+                changes = [dials with { IsSolved = true }, .. changes];
+            else if (face is IBoardFace board)
+                changes = [board.Solved(), .. changes];
         var variant = new View(set, name, Kind, this, changes)
         {
             Parent = Parent,

@@ -32,7 +32,6 @@ public sealed partial class QU00_Set
                 new Rug(new(420, 1140, 420, 110), Sage, Cream) { Style = RugStyle.Plain },
                 stove,
                 kettle,
-                matches,
                 shelf,
                 diffuser,
                 card,
@@ -55,11 +54,12 @@ public sealed partial class QU00_Set
             .BackTo("Room01");
 
         AddRefrigerator(kitchen, fridge);
-        AddOven(kitchen, stove);
+        // The matches lie on the stove until they are taken, seen from the room and the oven as well.
         var pouring = kitchen
             .CloseUp("R04_Kettle00_00", kettle.Bounds.Union(matches.Bounds).Grow(20))
             .Button("Btn_R04_Get_TeaPot_01", kettle.Bounds.Part(.6f, .2f, .6f, .8f), When.Not("setTeaPot00"))
-            .PickUp("Item_Match_00", matches.Bounds);
+            .PickUp("Item_Match_00", matches);
+        AddOven(kitchen, stove, pouring);
         var teapot = new TeaPot(Full: false).StandingIn(
             Rect.Standing(kettle.Bounds.Right + 50, kettle.Bounds.Bottom, 130, 108)
         );
@@ -115,7 +115,7 @@ public sealed partial class QU00_Set
             .PickUp("Item_Material_00", fridge.Shelf(1).Part(.3f, -.6f, .4f, .6f));
     }
 
-    static void AddOven(View kitchen, Stove stove)
+    static void AddOven(View kitchen, Stove stove, View kettle)
     {
         var panel = stove.Bounds.Part(.08f, .06f, .84f, .2f);
         var knobs = new KnobFace(panel, Knob00)
@@ -125,7 +125,7 @@ public sealed partial class QU00_Set
             Motif = Biscuits,
         };
         var tray = Hearts.At(stove.Inside.Part(.2f, .45f, .6f, .45f));
-        var shut = kitchen.CloseUp("R04_Oven00_00", stove).Button("Btn_R04_Oven00_01", stove.Inside);
+        var shut = kitchen.CloseUp("R04_Oven00_00", stove).Button("Btn_R04_Oven00_01", stove.Inside).Beside(kettle);
         shut.Placement("Set_CutMaterial_00", tray, "setCutMaterial00");
         var set = shut.Variant("R04_Oven00_01", "setCutMaterial00", stove with { Contents = [tray] }, knobs)
             .Lock(knobs, "Btn_R04_OvenKnob");

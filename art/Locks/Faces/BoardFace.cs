@@ -6,6 +6,8 @@ public sealed record BoardFace(Rect Bounds, Code Code, IReadOnlyList<int> Start)
     /// <summary>Each symbol is borne by a tile. If not, it is the piece itself, as a ball or a crayon is.</summary>
     public bool Tiled { get; init; } = true;
 
+    public LockFace Solved() => this with { Start = Code.Answer };
+
     public override IReadOnlyList<Indicator> Indicators =>
         [
             .. Keys.Select(

@@ -5,4 +5,7 @@ public interface IBoardFace
 {
     /// <summary>The piece in each place at first.</summary>
     IReadOnlyList<int> Start { get; }
+
+    /// <summary>The board as it is left once solved: each place holds its piece of the answer.</summary>
+    LockFace Solved();
 }

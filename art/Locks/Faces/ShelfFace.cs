@@ -12,6 +12,8 @@ public sealed record ShelfFace(Rect Bounds, Code Code, IReadOnlyList<int> Start,
     public override IReadOnlyList<Rect> Keys => Bounds.Columns(Code.Length);
     public override Rect? Enter => EnterPlace;
 
+    public LockFace Solved() => this with { Start = Code.Answer };
+
     public override IReadOnlyList<Indicator> Indicators =>
         [
             .. Keys.Select(
