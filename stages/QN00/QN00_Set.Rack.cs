@@ -12,7 +12,8 @@ public sealed partial class QN00_Set
 
         AddToolChest(rack, toolChest);
         AddGears(rack, gears);
-        AddWoodBox(wall, woodBox);
+        // The wood box stands on the rack's middle shelf, and is opened from the rack as well as from the room.
+        rack.Beside(AddWoodBox(wall, woodBox));
     }
 
     static void AddToolChest(View rack, ToolChest chest)
@@ -52,7 +53,7 @@ public sealed partial class QN00_Set
         device.Variant("R00_Device00_02", "Set_Item_Gear_00", newGear);
     }
 
-    static void AddWoodBox(View wall, LiddedBox box)
+    static View AddWoodBox(View wall, LiddedBox box)
     {
         var blank = new ButtonFace(box.Front.Inset(8, 6), QN00_Answers.WoodBox00)
         {
@@ -84,5 +85,6 @@ public sealed partial class QN00_Set
             .Variant("R00_WoodBox00_03", "CheckWoodBox00", box with { Open = true }, face with { IsSolved = true })
             .Framing(box.Bounds.Grow(60).Move(0, -40))
             .PickUp("Item_Frisbee00_00", box.Inside.Part(.15f, .2f, .7f, .6f));
+        return plain;
     }
 }
