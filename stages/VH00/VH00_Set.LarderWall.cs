@@ -141,7 +141,7 @@ public sealed partial class VH00_Set
         middle
             .Variant("R03_Shelf01_04", "Set_Item_SmallKey00_00", doors[0] with { Open = true })
             .PickUp("Item_Bowl00_00", doors[0].Inside.OnFloor(.34f, 120, 74))
-            .PickUp("Item_Whisk00_00", doors[0].Inside.OnFloor(.76f, 50, 124), when: null);
+            .PickUp("Item_Whisk00_00", doors[0].Inside.OnFloor(.78f, 120, 120), when: null);
 
         var tray = new DialFace(doors[1].Inside.Part(0, .02f, 1, .96f).Fit(new(5, 6)), VH00_Answers.Shelf02)
         {
