@@ -77,10 +77,10 @@ public sealed partial class QE00_Set
         {
             Open = true,
         };
-        room.Repaint("Room00_01", "Item_WoodenBoard00_00", board.Gone())
+        room.Repaint("Room00_01", "Item_WoodenBoard00_00")
             .Repaint("Room00_02", "Set_Item_Cookie00_00")
             .Repaint("Room00_03", "isOkRotaryTable", opened);
-        left.Repaint("R00_R00Wall00_01", "Item_WoodenBoard00_00", board.Gone())
+        left.Repaint("R00_R00Wall00_01", "Item_WoodenBoard00_00")
             .Repaint("R00_R00Wall00_02", "isOkRotaryTable", opened);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Cookie00_00");
 
