@@ -60,12 +60,13 @@ public sealed partial class QT_Set
         var grip = roll.Bounds.Part(0, 0, 1, .4f);
         var pulled = roll with { Pulled = 3 };
         var rolled = room.CloseUp("R05_ToiletPaper00_00", seen).Button("Btn_R05_ToiletPaper00_01", grip);
+        // Once some paper hangs, a tap on it pulls more, as a tap on the roll does: the paper is what a player reaches for.
         rolled
             .Variant("R05_ToiletPaper00_01", "PaperPulledOnce", roll with { Pulled = 1 })
-            .Button("Btn_R05_ToiletPaper00_02", grip);
+            .Button("Btn_R05_ToiletPaper00_02", grip.Union((roll with { Pulled = 1 }).Sheet));
         rolled
             .Variant("R05_ToiletPaper00_02", "PaperPulledTwice", roll with { Pulled = 2 })
-            .Button("Btn_R05_ToiletPaper00_03", grip);
+            .Button("Btn_R05_ToiletPaper00_03", grip.Union((roll with { Pulled = 2 }).Sheet));
         rolled.Variant(
             "R05_ToiletPaper00_03",
             "PaperPulledOut",
