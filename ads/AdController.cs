@@ -103,13 +103,6 @@ public sealed class AdController(IAdProvider provider) : Behaviour
             rewardedAd.Load();
     }
 
-    /// <summary>Shows the camera slot; its reward and paid events raise <see cref="isCameraAdClose"/>.</summary>
-    public void ShowRewardedCameraAd()
-    {
-        Log.Note("報酬01");
-        rewardedAd.Show(CameraEvent);
-    }
-
     /// <summary>Shows the camera slot with a reward that is only logged: a paid event still counts.</summary>
     public void ShowRewardedAd() =>
         rewardedAd.Show(happened =>

@@ -96,6 +96,21 @@ public sealed class RewardTests : AppRig
         Assert.False(Game.Find<AdController>()!.isRewardAfter);
     }
 
+    [Theory]
+    [InlineData(false, Opened, Rewarded, Closed)]
+    [InlineData(true, Opened, Paid, Closed)]
+    public void ACameraVideoShownOnItsOwnPaysOnlyByItsPaidEvent(bool paid, params AdEvent[] script)
+    {
+        Open();
+        var ads = Game.Find<AdController>()!;
+        Game.Run(ads.LoadRewardedAd);
+        Wait(.1);
+        Ads.Script = script;
+        Game.Run(ads.ShowRewardedAd);
+        Wait(WholeWait);
+        Assert.Equal((paid, false), (ads.isCameraAdClose, ads.isRewardAfter));
+    }
+
     void OpenCard(bool houseAds = false)
     {
         Open(houseAds: houseAds);
