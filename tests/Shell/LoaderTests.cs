@@ -81,8 +81,10 @@ public sealed class LoaderTests : AppRig
         string[] files = [StagePackages.Pictures, StagePackages.Sounds];
         Assert.True(
             SpinWait.SpinUntil(
+                // The cache folder is made only once a package is stored.
                 () =>
-                    files.All(file =>
+                    Directory.Exists(Device.CacheFolder)
+                    && files.All(file =>
                         Directory.GetFiles(Device.CacheFolder, $"{file}.*", SearchOption.AllDirectories) is [_]
                     ),
                 ChildProcess.Patience
