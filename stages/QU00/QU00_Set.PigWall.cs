@@ -55,6 +55,10 @@ public sealed partial class QU00_Set
             door,
             cushion,
             pig,
+            // The pig's own bowl, licked clean: a pet that waits to be fed.
+            new DogBowl(Terracotta) { Emblem = Symbols.Heart(Cream).Look }.StandingIn(
+                Rect.Around(new(pig.Bounds.Right + 60, pig.Bounds.Bottom - 22), 110, 54)
+            ),
             new Sconce(new(800, 420, 80, 120), Brass),
             Rainy with
             {
