@@ -80,11 +80,15 @@ public sealed partial class QU00_Set
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
                 new Tiling(Terracotta, TileStyle.Diamond) { Scale = 2 }.Over(Shot.Sheet),
-                new DoorMat(new(140, 200, 1000, 1100), 0xc9a46a, Walnut)
+                // The foot of the shop door beyond the mat, so that the prints are seen to walk out through it.
+                new Slab(new(-20, -40, 1320, 320), Sage, 0, 0),
+                door with { Bounds = new(150, -1900, 980, 2180) },
+                new Slab(new(110, 262, 1060, 44), Brass, 8, 6),
+                new DoorMat(new(140, 330, 1000, 1060), 0xc9a46a, Walnut)
                 {
                     Contents =
                     [
-                        new LaneClue(new(220, 260, 840, 980), BDoor00, new Footprint(Track.Shoe, 0x5a3e2a))
+                        new LaneClue(new(220, 380, 840, 940), BDoor00, new Footprint(Track.Shoe, 0x5a3e2a))
                         {
                             Ruled = false,
                         },
