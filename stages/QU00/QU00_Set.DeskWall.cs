@@ -8,7 +8,7 @@ public sealed partial class QU00_Set
     void AddDeskWall()
     {
         var desk = new Table(new(110, 800, 460, 320), Walnut) { Desk = true, Style = FurnitureStyle.Classic };
-        var drawer = new Drawer(desk.Bounds.Part(.22f, .1f, .56f, .2f), Walnut.Tone(.08f));
+        var drawer = new Drawer(desk.Bounds.Part(.2f, .08f, .6f, .3f), Walnut.Tone(.08f));
         var shelf = new WallShelf(new(150, 500, 380, 50), Oak);
         Prop[] candles =
         [
@@ -29,7 +29,7 @@ public sealed partial class QU00_Set
                 Ink = Cream,
             },
         };
-        var dials = new DialFace(drawer.Bounds.Part(.14f, .12f, .72f, .76f), Desk00)
+        var dials = new DialFace(drawer.Bounds.Part(.1f, .1f, .8f, .8f), Desk00)
         {
             Style = LockStyle.Brass,
             HasEnter = false,
@@ -73,7 +73,8 @@ public sealed partial class QU00_Set
             ]
         );
 
-        var desk0 = wall.CloseUp("R03_Desk00_00", desk.Bounds.Part(0, 0, 1, .5f));
+        // Near enough to the dials that the four little pictures over them read at a glance.
+        var desk0 = wall.CloseUp("R03_Desk00_00", desk.Bounds.Part(0, 0, 1, .5f)).Framing(dials.Bounds);
         desk0.Lock(dials, "Btn_R03_DeskNum00");
         desk0
             .Variant("R03_Desk00_01", "checkDesk", drawer with { Open = true }, dials.Gone())
