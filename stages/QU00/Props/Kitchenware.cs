@@ -99,12 +99,24 @@ sealed record SealedPlate() : Prop(new Rect(0, 0, 160, 120))
 {
     public override void Draw(Brush b)
     {
+        var glaze = SoapShop.Cream;
+        var paint = SoapShop.LavenderDeep;
         b.ContactShadow(new(10, 100, 140, 16));
-        b.Oval(new(6, 20, 148, 92), SoapShop.Lavender.Tone(-.2f));
-        b.Oval(new(8, 14, 144, 88), SoapShop.Cream);
-        b.Oval(new(34, 30, 92, 54), SoapShop.Cream.Tone(-.08f));
-        b.Ring(new(80, 58), 38, SoapShop.Lavender, 4);
-        b.Gleam("M30 32 Q50 20 80 20", 3);
+        // Two plates glazed rim to rim: a deep edge with the seam along its middle.
+        b.Oval(new(4, 30, 152, 78), glaze.Tone(-.18f));
+        b.Stroke("M4 61 A76 39 0 0 0 156 61", paint.Tone(-.2f), 2.5f);
+        b.Oval(new(4, 14, 152, 78), glaze);
+        // The broad rim, painted with a ring of little lavender sprigs, round a plain well.
+        b.Oval(new(30, 28, 100, 50), glaze.Tone(-.07f));
+        b.Stroke("M32 53 A48 24 0 0 1 128 53", glaze.Tone(-.14f), 2);
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = i * MathF.Tau / 10;
+            var centre = new Vector2(80 + MathF.Cos(angle) * 63, 53 + MathF.Sin(angle) * 32);
+            b.Line(centre + new Vector2(0, 5), centre - new Vector2(0, 4), SoapShop.SageDeep, 2);
+            b.Oval(Rect.Around(centre - new Vector2(0, 5), 6, 8), paint, 0);
+        }
+        b.Gleam("M26 36 Q50 20 84 19", 3);
     }
 }
 
