@@ -119,7 +119,8 @@ static class QU00_Answers
         Symbols.Heart(0xc0504a).Look,
         Symbols.Star(Honey).Look,
         Symbols.Moon(0x4a86c8).Look,
-        Symbols.Diamond(SageDeep).Look,
+        // Light enough to stand out on the green chalkboard.
+        Symbols.Diamond(0x6fae5a).Look,
     ];
 
     static Colour Ink => Palette.Ink;

@@ -30,6 +30,7 @@ public sealed partial class QU00_Set
             {
                 Labels = MachineLabels,
                 Ink = Cream,
+                InRows = true,
             },
         };
 
@@ -107,7 +108,7 @@ public sealed partial class QU00_Set
             "R06_TeaCup00_02",
             "setLemon00",
             pink,
-            new Lemon().At(Rect.Around(place.At(.95f, .15f), 50, 42), 20)
+            new Lemon().At(Rect.Around(place.At(-.3f, .8f), 50, 42), 20)
         );
     }
 
