@@ -85,6 +85,12 @@ public sealed class DesktopGame : IDisposable
             packages = new DrawnPackageSource(packages, stages.Result);
         new App(stages.Result, web, packages).Install(Game);
         Game.Woken += GameWindow.Wake;
+        // A tap that the game was too busy to take, written down so that how often players meet one can be counted.
+        Game.Happened += happened =>
+        {
+            if (happened.Kind == "busy")
+                log.Note($"A tap on {happened.Name} came while the game was busy, and was not taken.");
+        };
         Game.Run(() => Game.Scenes.Overlay.AddBehaviour(new StorageNotices(troubles)));
     }
 

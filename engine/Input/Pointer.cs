@@ -49,8 +49,11 @@ public sealed class Pointer(Game game)
         Handle(() =>
         {
             var tapped = held is Button button && ControlAt(point) == button ? button : null;
+            var wasDragging = dragging;
             list = null;
             LetGo();
+            if (tapped is null && !wasDragging && BusyButtonAt(point) is { } busy)
+                game.Report("busy", busy.Name, FormattableString.Invariant($"{point.X:0},{point.Y:0}"));
             if (tapped is null)
                 return;
             game.Report("tap", tapped.Name, FormattableString.Invariant($"{point.X:0},{point.Y:0}"));
@@ -73,6 +76,12 @@ public sealed class Pointer(Game game)
                 return hit;
         return node.Solid && inside ? node : null;
     }
+
+    /// <summary>A button under the point that does not answer because something it lies in is busy, not interactive for now.</summary>
+    Button? BusyButtonAt(Vector2 point) =>
+        HitAt(point)?.Lineage() is { } lineage && lineage.Any(node => !node.Interactive)
+            ? lineage.OfType<Button>().FirstOrDefault()
+            : null;
 
     IEnumerable<Node> Answering(Vector2 point) =>
         HitAt(point)?.Lineage() is { } lineage && lineage.All(node => node.Interactive) ? lineage : [];

@@ -42,6 +42,23 @@ public sealed class PointerTests : Rig
         Assert.Equal(tapped, Tapped);
     }
 
+    /// <summary>A tap that a busy screen does not take is told apart, so that the log can show how often players meet it.</summary>
+    [Fact]
+    public void ATapOnAButtonOfABusyScreenIsReportedAsBusyAndTakesNoEffect()
+    {
+        var screen = Scene.Add(new Node("Screen"));
+        screen.Add(new Button("Door", Place));
+        screen.Interactive = false;
+        Driver.Tap(Place.Centre);
+        Driver.Tap(new(600, 600));
+        screen.Interactive = true;
+        Driver.Tap(Place.Centre);
+        Assert.Equal(
+            ["busy Door", "tap Door"],
+            Events.Where(e => e.Kind is "busy" or "tap").Select(e => $"{e.Kind} {e.Name}")
+        );
+    }
+
     [Fact]
     public void AButtonIsHitWhereItsParentHasTurnedAndScaledIt()
     {
