@@ -82,7 +82,10 @@ public sealed partial class QU00_Set
                 new Tiling(Terracotta, TileStyle.Diamond) { Scale = 2 }.Over(Shot.Sheet),
                 // The foot of the shop door beyond the mat, so that the prints are seen to walk out through it.
                 new Slab(new(-20, -40, 1320, 320), Sage, 0, 0),
-                door with { Bounds = new(150, -1900, 980, 2180) },
+                door with
+                {
+                    Bounds = new(150, -1900, 980, 2180),
+                },
                 new Slab(new(110, 262, 1060, 44), Brass, 8, 6),
                 new DoorMat(new(140, 330, 1000, 1060), 0xc9a46a, Walnut)
                 {
