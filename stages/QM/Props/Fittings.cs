@@ -117,10 +117,11 @@ sealed record TeaStand(Rect Bounds) : Prop(Bounds)
                 var sweet = place.Width / 3.3f;
                 for (var n = 0; n < count; n++)
                 {
+                    // A second row sits on top of the first, clear of it, so that every sweet can be counted.
                     var (row, column) = (n / 3, n % 3);
                     var at = new Vector2(
                         place.Left + (side == 0 ? -8 : 8) + sweet * (.62f + column * 1.04f) + row * sweet * .5f,
-                        place.Bottom - sweet * (.2f + row * .5f)
+                        place.Bottom - sweet * (.2f + row * .74f)
                     );
                     b.Draw(new Macaron(colours[tier]).At(Rect.Around(at, sweet, sweet * .7f)));
                 }
