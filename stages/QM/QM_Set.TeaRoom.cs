@@ -69,7 +69,9 @@ public sealed partial class QM_Set
         AddCups(room, cup0, firstCup, secondCup);
         room.CloseUp("R02_Highteastand00_00", stand);
         var drawers = AddDesk(room, desk, plateCase);
-        AddTeaStatue(room, statue, drawers);
+        var statueView = AddTeaStatue(room, statue, drawers);
+        // The statue stands at the right of the desk's view, and opens from there as from the room.
+        drawers[0].Parent!.Beside(statueView);
         room.CloseUp("R02_Window00_00", new Rect(610, 290, 290, 330))
             .PickUp("Item_ExtraItem_01", new Rect(790, 572, 50, 44));
     }
@@ -187,7 +189,7 @@ public sealed partial class QM_Set
         return [empty, swap, opened];
     }
 
-    static void AddTeaStatue(View room, Statue statue, View[] drawers)
+    static View AddTeaStatue(View room, Statue statue, View[] drawers)
     {
         var face = new ButtonFace(statue.Plaque.Grow(8), QM_Answers.Statue01)
         {
@@ -209,5 +211,6 @@ public sealed partial class QM_Set
         foreach (var view in (View[])[first, lifted])
         foreach (var drawer in drawers)
             view.Opens(drawer);
+        return first;
     }
 }
