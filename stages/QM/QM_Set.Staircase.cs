@@ -130,7 +130,7 @@ public sealed partial class QM_Set
         var inside = door.Opening.Inset(12);
         var guest = mouse.StandingIn(inside.Part(.1f, .25f, .8f, .75f));
         var jewel = Rect.Around(inside.At(.78f, .9f), 40);
-        var shut = wall.CloseUp("R01_SmallDoor00_00", door).Button("Btn_R01_SmallDoor00_01", door.Keyhole.Grow(50));
+        var shut = wall.CloseUp("R01_SmallDoor00_00", door).Button("Btn_R01_SmallDoor00_01", door.Opening);
         shut.Frame(
             "Movie_SmallDoor00_00",
             new InsertedKey(new Key(Gilt) { Small = true }).At(door.Keyhole.Scale(2)),

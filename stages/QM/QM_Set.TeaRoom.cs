@@ -44,7 +44,7 @@ public sealed partial class QM_Set
                 new Painting(new(985, 330, 200, 170), Gilt)
                 {
                     Style = Painting.Styles.Gilt,
-                    Subject = new Figure("rose"),
+                    Subject = new Rose(),
                     Ground = Ivory,
                 },
                 statue,
@@ -68,8 +68,10 @@ public sealed partial class QM_Set
         AddTeaBox(room, box, boxLock);
         AddCups(room, cup0, firstCup, secondCup);
         room.CloseUp("R02_Highteastand00_00", stand);
-        AddDesk(room, desk, plateCase);
-        AddTeaStatue(room, statue);
+        var drawers = AddDesk(room, desk, plateCase);
+        var statueView = AddTeaStatue(room, statue, drawers);
+        // The statue stands at the right of the desk's view, and opens from there as from the room.
+        drawers[0].Parent!.Beside(statueView);
         room.CloseUp("R02_Window00_00", new Rect(610, 290, 290, 330))
             .PickUp("Item_ExtraItem_01", new Rect(790, 572, 50, 44));
     }
@@ -93,6 +95,7 @@ public sealed partial class QM_Set
         room.CloseUp("R02_Cup00_00", first.Bounds.Grow(40)).CloseUp("R02_Cup00_01", first.Bounds);
         var inside = Rect.Around(Shot.Sheet.At(.5f, .46f), 900);
         room.CloseUp("R02_Cup01_00", second.Bounds.Grow(40))
+            .Placement("PlateInCup", PlateInTea(second.Spot(new(14, 15, 80, 22))), When.Not("Item_Plate01_00"))
             .CloseUp("R02_Cup01_01", second.Bounds)
             .Showing(
                 new Sketch(Shot.Sheet, (b, r) => b.Fill(r.Grow(200), Porcelain.Tone(-.1f))),
@@ -102,12 +105,30 @@ public sealed partial class QM_Set
             .PickUp("Item_Plate01_00", Rect.Around(inside.Centre, 170, 250), turn: 20);
     }
 
-    static void AddDesk(View room, ChestOfDrawers desk, PlateCase plateCase)
+    /// <summary>The corner of the plate that lies in the second cup, standing up out of the tea.</summary>
+    static Prop PlateInTea(Rect tea)
+    {
+        var above = Rect.Edges(tea.Left, tea.Top - tea.Height * 3, tea.Right, tea.MidY);
+        var plate = Rect.Around(tea.At(.6f, .55f), tea.Width * .26f, tea.Width * .39f);
+        return new Sketch(
+            above,
+            (b, r) =>
+            {
+                using var clip = b.Clip(r);
+                b.Draw(new PlateSlice(1).At(plate, 24));
+            }
+        );
+    }
+
+    /// <summary>Lays out the desk and its case; gives back the two drawers' close-ups, which other views show too.</summary>
+    static View[] AddDesk(View room, ChestOfDrawers desk, PlateCase plateCase)
     {
         var whole = room.CloseUp("R02_DeskAll00_00", desk.Bounds.Union(plateCase));
-        AddPlateCase(whole, plateCase);
+        var caseViews = AddPlateCase(whole, plateCase);
         var lockedFront = desk.Drawer(0);
         var locked = whole.CloseUp("R02_Drawer00_01", lockedFront).Button("Btn_R02_Drawer00_02", lockedFront);
+        // The case stands above the upper drawer, in sight at the top of the drawer's view, and opens from there too.
+        locked.Beside(caseViews[0]);
         locked.Frame(
             "Movie_Drawer00_00",
             new InsertedKey(DrawerKey).At(Rect.Around(lockedFront.Centre, 80)),
@@ -134,8 +155,8 @@ public sealed partial class QM_Set
             .PickUp("Item_SmallKey_00", board.Bounds.Part(.56f, .3f, .34f, .5f), turn: -20);
 
         var other = drawer;
-        whole
-            .CloseUp("R02_Drawer01_01", desk.Drawer(1))
+        var lower = whole.CloseUp("R02_Drawer01_01", desk.Drawer(1));
+        lower
             .Showing(
                 new OpenDrawer(other, Rosewood) { Lining = Sage },
                 new PaperNote(
@@ -144,31 +165,31 @@ public sealed partial class QM_Set
                 )
             )
             .PickUp("Item_Plate02_00", other.Part(.68f, .25f, .2f, .45f), turn: -8);
+        return [locked, lower];
     }
 
-    static void AddPlateCase(View desk, PlateCase plateCase)
+    static View[] AddPlateCase(View desk, PlateCase plateCase)
     {
+        var face = new ShelfFace(plateCase.Row.Inset(6, 8), QM_Answers.Case00, QM_Answers.CaseStart, plateCase.Drawer);
         int SlotOf(int piece) => Array.IndexOf(QM_Answers.CaseStart, piece);
-        Prop InSlot(int piece, int slot) =>
-            ShelfFace.Standing(QM_Answers.Case00.ChoicesAt(0)[piece], plateCase.Slot(slot));
+        // Every state stands the plates where the swapping puts them, edge to edge, so the picture joins the same way in each.
+        Prop InSlot(int piece, int slot) => ShelfFace.Standing(QM_Answers.Case00.ChoicesAt(0)[piece], face.Keys[slot]);
         var empty = desk.CloseUp("R02_Case00_01", plateCase)
             .Button("Btn_R02_Case00_02", plateCase.Row)
             .Placement("Set_Plate04_00", InSlot(4, SlotOf(4)), When.Always);
         for (var plate = 0; plate < 4; plate++)
             empty.Placement($"Set_Plate{plate:00}_00", InSlot(plate, SlotOf(plate)), $"Set_Item_Plate{plate:00}_00");
 
-        var face = new ShelfFace(plateCase.Row.Inset(6, 8), QM_Answers.Case00, QM_Answers.CaseStart, plateCase.Drawer);
         var sorted = new Group([
             .. Enumerable.Range(0, PlateSlice.Count).Select(slot => InSlot(QM_Answers.CaseOrder[slot], slot)),
         ]);
-        empty
-            .Variant("R02_Case00_02", "Set_Plate00")
-            .Lock(face, "Btn_R01_Case00Replace", "Btn_R01_EnterCase00")
-            .Variant("R02_Case00_03", "isCase00OK", face.Gone(), plateCase with { Open = true }, sorted)
+        var swap = empty.Variant("R02_Case00_02", "Set_Plate00").Lock(face, "Btn_R01_Case00Replace", "Btn_R01_EnterCase00");
+        var opened = swap.Variant("R02_Case00_03", "isCase00OK", face.Gone(), plateCase with { Open = true, Plates = [sorted] })
             .PickUp("Item_Parts_00", plateCase.Inside.Part(.3f, 0, .4f, 1));
+        return [empty, swap, opened];
     }
 
-    static void AddTeaStatue(View room, Statue statue)
+    static View AddTeaStatue(View room, Statue statue, View[] drawers)
     {
         var face = new ButtonFace(statue.Plaque.Grow(8), QM_Answers.Statue01)
         {
@@ -183,8 +204,13 @@ public sealed partial class QM_Set
             .Variant("R02_Statue01_01", "Set_Gem01_00", LastJewel(statue, 1))
             .Lock(face, "Btn_R02_ImageStatue01", "Btn_R02_EnterStatue01")
             .Framing(face.Bounds.Grow(30));
-        first
+        var lifted = first
             .Variant("R02_Statue01_02", "Statue01", statue with { Lifted = true }, LastJewel(statue, 1))
             .PickUp("Item_Handle_00", statue.Top.OnTop(.5f, 130, 90));
+        // The desk's drawers show at the left of the statue's views, and open from there as from the desk.
+        foreach (var view in (View[])[first, lifted])
+        foreach (var drawer in drawers)
+            view.Opens(drawer);
+        return first;
     }
 }

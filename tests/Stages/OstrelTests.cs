@@ -31,6 +31,23 @@ public class OstrelTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>The desk's drawers, in sight beside the tea room's statue, open from the statue's view as from the desk's.</summary>
+    [Fact]
+    public void TheDeskDrawersOpenFromBesideTheStatue()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R02_Cup00_00");
+
+        new Walkthrough("tap Btn_R02_Statue01_00 Btn_R02_Drawer01_01").Play(play);
+        play.Settle();
+        var opened = play.Story!.Top.Name;
+        new Walkthrough("tap Btn_Get_Plate02_00").Play(play);
+        play.Settle();
+
+        Assert.Equal("R02_Drawer01_01", opened);
+        Assert.Contains("Item_Plate02_00", play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>
     /// A game killed in the middle of one of the movies that a combination or a use plays goes on from before the tap,
     /// the tools still in hand, so that doing it again yields what the movie gives.

@@ -117,10 +117,11 @@ sealed record TeaStand(Rect Bounds) : Prop(Bounds)
                 var sweet = place.Width / 3.3f;
                 for (var n = 0; n < count; n++)
                 {
+                    // A second row sits on top of the first, clear of it, so that every sweet can be counted.
                     var (row, column) = (n / 3, n % 3);
                     var at = new Vector2(
                         place.Left + (side == 0 ? -8 : 8) + sweet * (.62f + column * 1.04f) + row * sweet * .5f,
-                        place.Bottom - sweet * (.2f + row * .5f)
+                        place.Bottom - sweet * (.2f + row * .74f)
                     );
                     b.Draw(new Macaron(colours[tier]).At(Rect.Around(at, sweet, sweet * .7f)));
                 }
@@ -255,6 +256,16 @@ sealed record PlateSlice(int Index) : Prop(new Rect(0, 0, 100, 150))
         using var shift = b.Transform(Matrix3x2.CreateTranslation(-100 * Index, 0));
         var width = 100f * Count;
         using var upsideDown = b.Turn(180, new(width / 2, 75));
+        // A little garden runs along under the figures, so the picture has an up of its own: sky and sun above,
+        // the lawn with its fir trees below. Standing in the case it is upside down.
+        b.Fill(new(0, 0, width, 40), Water.Tone(.35f));
+        b.Disc(new(width / 2, 22), 14, SunGold);
+        b.Fill(new(0, 128, width, 22), Manor.Lawn);
+        foreach (var x in (float[])[50, width - 50])
+        {
+            b.Fill(new(x - 4, 112, 8, 18), Walnut);
+            b.Polygon(Hedge, new(x, 44), new(x + 24, 116), new(x - 24, 116));
+        }
         foreach (var (i, digit) in QM_Answers.CaseNumber.Index())
         {
             // Each figure is cut in two by the edge between two plates, so that only the right order shows it whole.

@@ -34,7 +34,31 @@ static class Pipework
             new Slab(Board, Sandstone.Tone(-.1f), 20, 4),
             new PipeEnd(Tap: true).At(Rect.Around(Cell(0).Centre - new Vector2(Cell(0).Width, 0), Cell(0).Width)),
             new PipeEnd(Tap: false).At(Rect.Around(Cell(5).Centre + new Vector2(Cell(5).Width, 0), Cell(5).Width)),
+            new Sketch(Rect.Around(new(Board.MidX, Board.Top - 175), 540, 300), DrawMakersPlate),
         ];
+
+    /// <summary>
+    /// The brass plate over the board: the squares have no handle of their own, and the plate shows what turns them,
+    /// the fountain painting and the six knobs behind it, linked by the rod that runs down into the board.
+    /// </summary>
+    static void DrawMakersPlate(Brush b, Rect r)
+    {
+        b.Line(new(r.MidX, r.Bottom - 10), new(r.MidX, Board.Top + 12), Gilt.Tone(-.25f), 12);
+        b.Slab(r, Gilt, 14, 4);
+        b.Rim(r.Inset(10), Gilt.Tone(-.3f), 3, 8);
+        var picture = Rect.Around(r.At(.27f, .5f), 200, 190);
+        b.Draw(
+            new Painting(picture, Gilt)
+            {
+                Style = Painting.Styles.Gilt,
+                Subject = new Fountain(new(0, 0, 300, 300)),
+                Ground = 0xcfe0c4,
+            }
+        );
+        foreach (var knob in Rect.Around(r.At(.75f, .5f), 190, 130).Grid(3, 2))
+            b.Knob(knob.Centre, 24, Gilt.Tone(-.1f));
+        b.Polygon(Walnut, r.At(.49f, .4f), r.At(.55f, .5f), r.At(.49f, .6f));
+    }
 }
 
 /// <summary>A rope tied round a post of the balcony's rail and let down over its edge; cut, only its end is left in the knot.</summary>

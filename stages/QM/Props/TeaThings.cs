@@ -15,7 +15,7 @@ static class TeaSigns
         Symbols.Triangle(Emerald).Look,
         Symbols.Square(Plum).Look,
         new Figure("crown"),
-        new Figure("rose"),
+        new Rose(),
         new Figure("four-leaf-clover"),
     ];
 
@@ -43,6 +43,9 @@ sealed record PlateCase(Rect Bounds) : Prop(Bounds)
     public bool Open { get; init; }
     public Prop[] Contents { get; init; } = [];
 
+    /// <summary>Plates that stand in the slots as part of the case itself.</summary>
+    public Prop[] Plates { get; init; } = [];
+
     public Rect Row => Bounds.Part(.05f, .08f, .9f, .66f);
 
     public Rect Slot(int i) => Row.Columns(PlateSlice.Count)[i].Inset(6, 8);
@@ -57,6 +60,7 @@ sealed record PlateCase(Rect Bounds) : Prop(Bounds)
         b.Fill(Row, Plum.Tone(-.35f), 6);
         foreach (var i in Enumerable.Range(0, PlateSlice.Count))
             b.Niche(Slot(i), .06f, Plum.Tone(-.5f));
+        b.Draw(Plates);
         if (Open)
         {
             b.Niche(Drawer, .1f, Walnut.Tone(-.6f));
@@ -100,5 +104,34 @@ sealed record BackBoard(Rect Bounds) : Prop(Bounds)
                 6,
                 3
             );
+    }
+}
+
+/// <summary>
+/// A garden rose on its stem: a round, cupped bloom whose petals wind in to a tight heart, two toothed leaves and
+/// thorns, so that it is not taken for a tulip's three straight petals.
+/// </summary>
+sealed record Rose() : Prop(new Rect(0, 0, 100, 100))
+{
+    static readonly Colour Bloom = 0xc8324a;
+    static readonly Colour Leaf = 0x3f7a3a;
+
+    public override void Draw(Brush b)
+    {
+        b.Line(new(50, 52), new(50, 98), Leaf, 6);
+        b.Polygon(Leaf.Tone(-.1f), new(48, 74), new(40, 80), new(46, 78));
+        b.Polygon(Leaf.Tone(-.1f), new(52, 86), new(60, 90), new(54, 91));
+        b.Shape("M50 72 C38 60 20 64 16 74 C28 80 40 80 50 72Z", Leaf);
+        b.Shape("M50 84 C62 74 80 76 86 86 C72 92 60 92 50 84Z", Leaf);
+        b.Stroke("M50 72 L22 72 M50 84 L80 86", Leaf.Tone(-.3f), 1.5f);
+        // Sepals under the bloom, then the outer petals round a cup, then the heart wound in on itself.
+        b.Polygon(Leaf, new(50, 50), new(30, 58), new(44, 48));
+        b.Polygon(Leaf, new(50, 50), new(70, 58), new(56, 48));
+        b.Disc(new(32, 34), 17, Bloom.Tone(-.12f));
+        b.Disc(new(68, 34), 17, Bloom.Tone(-.12f));
+        b.Disc(new(50, 40), 20, Bloom.Tone(-.05f));
+        b.Disc(new(50, 26), 20, Bloom);
+        b.Shape("M30 36 C34 52 66 52 70 36 C62 46 38 46 30 36Z", Bloom.Tone(-.25f));
+        b.Stroke("M50 28 C44 28 44 20 50 19 C58 18 60 30 52 33 C42 37 36 26 42 17 C48 10 62 12 66 22", Bloom.Tone(-.4f), 3);
     }
 }
