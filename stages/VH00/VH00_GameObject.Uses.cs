@@ -31,7 +31,13 @@ public sealed partial class VH00_GameObject
 
     public Task Script_Btn_R01_Order00_06() => Open("R01_Order00_02");
 
-    public Task Script_Btn_R01_Room02Door00_03() =>
+    /// <summary>The side door's keyhole takes its key from the door's own view as well as from the keyhole's.</summary>
+    public Task Script_Btn_R01_Room02Door00_02() =>
+        IsSelected("Item_Room02Key00_00") ? UnlockSideDoor() : Open("R01_Room02Door00_02");
+
+    public Task Script_Btn_R01_Room02Door00_03() => UnlockSideDoor();
+
+    Task UnlockSideDoor() =>
         Use(
             "Item_Room02Key00_00",
             async () =>
@@ -90,7 +96,13 @@ public sealed partial class VH00_GameObject
             pause: 1
         );
 
-    public Task Script_Btn_R03_Shelf01_04() =>
+    /// <summary>Each cupboard keyhole takes its key from the cupboard door's view as well as from its own.</summary>
+    public Task Script_Btn_R03_Shelf01_03() =>
+        IsSelected("Item_SmallKey00_00") ? UnlockMiddleCupboard() : Open("R03_Shelf01_03");
+
+    public Task Script_Btn_R03_Shelf01_04() => UnlockMiddleCupboard();
+
+    Task UnlockMiddleCupboard() =>
         Use(
             "Item_SmallKey00_00",
             async () =>
@@ -113,7 +125,12 @@ public sealed partial class VH00_GameObject
             }
         );
 
-    public Task Script_Btn_R03_Shelf02_04() =>
+    public Task Script_Btn_R03_Shelf02_03() =>
+        IsSelected("Item_SmallKey01_00") ? UnlockBottomCupboard() : Open("R03_Shelf02_03");
+
+    public Task Script_Btn_R03_Shelf02_04() => UnlockBottomCupboard();
+
+    Task UnlockBottomCupboard() =>
         Use(
             "Item_SmallKey01_00",
             async () =>

@@ -92,10 +92,15 @@ public sealed partial class VH00_GameObject : CameraStageController
     {
         if (IsBonusRun)
             return IsBonusEnd ? LeaveBy("R00_Door00_02") : Done;
-        return Is("Set_Item_LastKey00_00") ? LeaveBy("R00_Door00_02") : Open("R00_Door00_01");
+        if (Is("Set_Item_LastKey00_00"))
+            return LeaveBy("R00_Door00_02");
+        // The key turns in the keyhole seen from the wall as well as in the door's own view.
+        return IsSelected(LastKey) ? UnlockFrontDoor() : Open("R00_Door00_01");
     }
 
-    public Task Script_Btn_R00_Door00_02() =>
+    public Task Script_Btn_R00_Door00_02() => UnlockFrontDoor();
+
+    Task UnlockFrontDoor() =>
         Use(
             LastKey,
             async () =>

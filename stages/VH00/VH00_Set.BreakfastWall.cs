@@ -51,6 +51,8 @@ public sealed partial class VH00_Set
         );
         var side = new Cabinet(new(960, 860, 240, 280), Cream) { Style = FurnitureStyle.Rustic, Metal = Copper };
         var blender = new Blender(side.Top.OnTop(.5f, 220, 330));
+        // Until the chopped carrot is in it, the jug bears the faint shape of the pieces it waits for.
+        blender = blender with { Wants = CarrotInJug(blender) };
         var tiles = new ShelfFace(blender.Tiles, VH00_Answers.Mixer00, [0, 1, 2, 3], blender.Switch);
 
         var room = Room(
@@ -143,12 +145,16 @@ public sealed partial class VH00_Set
             (_, null) => clue,
             _ => new Group(clue, motif.At(new Rect(78, 0, 22, 22))),
         };
+        // Seen from above: the lid laid aside underside up, and the canister open beside it, empty to its floor.
         var lid = new CanisterLid(canister.Colour, underside);
-        var open = closed
+        closed
             .CloseUp($"{name}_02", canister.Bounds.Part(0, 0, 1, .3f).Grow(10))
-            .Showing(new Carpet(Linen).Over(Shot.Sheet), lid.At(new Rect(140, 300, 1000, 1000)))
-            .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(560, 1080, 160, 110), turn: 20);
-        _ = open;
+            .Showing(
+                new Carpet(Linen).Over(Shot.Sheet),
+                lid.At(new Rect(60, 190, 660, 660)),
+                new CanisterMouth(canister.Colour).At(new Rect(610, 800, 600, 600))
+            )
+            .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(840, 1060, 160, 110), turn: 20);
     }
 
     static void AddExit(View wall, Door exit)
@@ -174,7 +180,7 @@ public sealed partial class VH00_Set
 
     static void AddMixer(View wall, Blender blender, ShelfFace tiles)
     {
-        var carrots = ((ChoppedDish)ChoppedCarrot with { Bare = true }).At(blender.Jug.Part(.12f, .52f, .76f, .4f));
+        var carrots = CarrotInJug(blender);
         var juiced = blender with { Juice = 0xd9562e };
         var empty = wall.CloseUp("R00_Mixer00_01", blender.Bounds.Grow(30)).Button("Btn_R00_Mixer00_02", blender.Jug);
         empty.Frame("Movie_Mixer00_00", ChoppedCarrot.At(Rect.Around(blender.Jug.At(.5f, -.2f), 120, 84), 30));
@@ -204,8 +210,11 @@ public sealed partial class VH00_Set
             JuiceMug.At(Rect.Around(blender.Bounds.At(1.05f, .7f), 120, 100)),
             new WaterSplash(0xd9562e).At(Rect.Around(blender.Bounds.At(1f, .55f), 80, 56))
         );
-        empty.Variant("R00_Mixer00_04", "Set_Item_Cup00_00", blender, sorted);
+        empty.Variant("R00_Mixer00_04", "Set_Item_Cup00_00", blender with { Wants = null }, sorted);
     }
+
+    static Prop CarrotInJug(Blender blender) =>
+        ((ChoppedDish)ChoppedCarrot with { Bare = true }).At(blender.Jug.Part(.12f, .52f, .76f, .4f));
 
     /// <summary>The title: the breakfast counter at sunset. The ending: the farmhouse door open on the fields.</summary>
     static void AddBreakfastStills(View room, Door exit)

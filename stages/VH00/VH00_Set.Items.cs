@@ -12,7 +12,7 @@ public sealed partial class VH00_Set
     static readonly Prop ChoppedOrange = new ChoppedDish(Marmalade, 0xf8c27a, Segments: true);
     static readonly Cup Mug = new(Mustard) { Style = Cup.Styles.Mug };
     static readonly Cup JuiceMug = Mug with { Liquid = 0xd9562e };
-    static readonly Prop EmptyBottle = new Bottle(0x9cc7a4) { Labelled = false, Open = true };
+    static readonly Prop EmptyBottle = new Bottle(0x4e9466) { Labelled = false, Open = true };
     static readonly Prop JamJar = new Bottle(0xcfe3d8) { Liquid = Marmalade, Level = .85f };
     static readonly Prop Bowl = new MixingBowl();
     static readonly Prop MilkBowl = new MixingBowl(Milk);

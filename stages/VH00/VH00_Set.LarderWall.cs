@@ -14,7 +14,7 @@ public sealed partial class VH00_Set
             [0, 1, 2, 3, 4],
             Rect.Around(strip.Bounds.At(.5f, 1.9f), 90, 56)
         );
-        var socket = new Hollow(strip.Bounds, Cream.Tone(-.12f), .03f);
+        var socket = new PanelSocket(strip.Bounds);
         var box = new LiddedBox(new(500, 930, 280, 200), Pine)
         {
             Style = LiddedBox.Styles.Cardboard,

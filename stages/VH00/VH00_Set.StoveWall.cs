@@ -41,7 +41,8 @@ public sealed partial class VH00_Set
         var right = Part(room, "R02_Wall01_00", Rect.Edges(700, 480, 1210, 1160), Rect.Edges(700, 480, 1210, 1150));
 
         left.PickUp("Item_Cup00_00", rack.Top.OnTop(.3f, 100, 82));
-        right.PickUp("Item_Bottle00_00", shelf.Top.OnTop(.55f, 52, 150));
+        // The empty bottle stands upright on the shelf beside the canister, large and dark enough to be seen from the room.
+        right.PickUp("Item_Bottle00_00", EmptyBottle.StandingIn(shelf.Top.OnTop(.56f, 64, 182)));
         AddBoard(left, board);
         AddCanister(right, "R02_Canister02", canister, clue: null, motif: null, spoon: 3);
         AddStove(right, stove, pot);

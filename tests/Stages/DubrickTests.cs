@@ -68,6 +68,54 @@ public class DubrickTests
     }
 
     /// <summary>
+    /// A key turns in a keyhole that can be seen from the door's own view, not only in the keyhole's close-up: the tap
+    /// on the keyhole there, which without the key opens the close-up, unlocks the door with the key in hand.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_Table00_02",
+        "tap Btn_R01_Room02Door00_01\nselect Item_Room02Key00_00\ntap Btn_R01_Room02Door00_02",
+        "Set_Item_Room02Key00_00",
+        "R01_Room02Door00_03"
+    )]
+    [InlineData(
+        "Btn_Get_SmallKey00_00",
+        "tap Btn_R03_Wall02_00 Btn_R03_ShelfAll00_01 Btn_R03_Shelf01_02\nselect Item_SmallKey00_00\ntap Btn_R03_Shelf01_03",
+        "Set_Item_SmallKey00_00",
+        "R03_Shelf01_04"
+    )]
+    [InlineData(
+        "Btn_Get_SmallKey01_00",
+        "tap Btn_R03_Wall02_00 Btn_R03_ShelfAll00_01 Btn_R03_Shelf02_02\nselect Item_SmallKey01_00\ntap Btn_R03_Shelf02_03",
+        "Set_Item_SmallKey01_00",
+        "R03_Shelf02_04"
+    )]
+    [InlineData(
+        "Btn_R01_Table00_05",
+        "tap turnL Btn_R00_Wall01_00\nselect Item_LastKey00_00\ntap Btn_R00_Door00_01",
+        "Set_Item_LastKey00_00",
+        null
+    )]
+    public void AKeyTurnsInItsKeyholeSeenFromTheDoor(string upTo, string then, string flag, string? opened)
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        if (opened is null)
+        {
+            Assert.True(play.Driver.WaitUntil(() => play.Game.Scenes.Current.Name == "VH00_CreditScene", 10));
+            Assert.Equal("1", play.Game.Preferences.Describe("VH00_HappyEnd"));
+        }
+        else
+        {
+            play.Settle();
+            Assert.True(play.Story!.Is(flag));
+            Assert.Equal(opened, play.Story.Top.Name);
+        }
+        Assert.Equal("1", play.Game.Preferences.Describe($"VH00_{flag}"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A game left in the middle of a movie loses nothing: it comes back from before the tap, with the item still in
     /// hand and unspent, so that the reward can still be had.
     /// </summary>

@@ -9,6 +9,9 @@ sealed record Blender(Rect Bounds) : Prop(Bounds)
     public Prop? InJug { get; init; }
 
     public Colour? Juice { get; init; }
+
+    /// <summary>The faint mark of what the empty jug waits for, shown until something is in it.</summary>
+    public Prop? Wants { get; init; }
     public bool Running { get; init; }
 
     public Rect Jug => Bounds.Part(.22f, 0, .56f, .5f);
@@ -36,6 +39,8 @@ sealed record Blender(Rect Bounds) : Prop(Bounds)
             b.Fill(glass.Part(.04f, .3f, .92f, .68f), juice, Unit * 4);
         if (InJug is not null)
             b.Draw(InJug);
+        else if (Wants is not null && Juice is null)
+            b.Draw(new Awaiting(Wants, Sky.Tone(.5f), 0xe0782a));
         b.Rim(glass, Sky.Tone(-.35f), Unit * 1.4f, Unit * 5);
         b.Slab(Jug.Part(0, 0, 1, .1f), Ink.Tone(.2f), Unit * 3, 2);
         b.Knob(new(Jug.MidX, Jug.Top), Unit * 4, Ink.Tone(.2f));

@@ -49,3 +49,17 @@ sealed record CanisterLid(Colour Colour, Prop? Underside) : Prop(new Rect(0, 0, 
             b.Draw(Underside.At(new Rect(18, 18, 64, 64)));
     }
 }
+
+/// <summary>A canister seen from straight above with its lid off: its rim, the shadowed wall inside and its bare floor.</summary>
+sealed record CanisterMouth(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(new Rect(4, 8, 94, 94), 5, .35f, 47);
+        b.Disc(new(50, 50), 48, Colour, .3f);
+        b.Disc(new(50, 50), 42, Colour.Tone(-.55f), -.2f);
+        b.Disc(new(52, 54), 33, Cream.Tone(-.42f), -.1f);
+        b.Disc(new(52, 54), 27, Cream.Tone(-.3f), 0);
+        b.Gleam("M20 34 Q30 16 50 12", 2.5f);
+    }
+}

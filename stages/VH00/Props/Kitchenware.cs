@@ -106,14 +106,16 @@ sealed record DotStrip(Rect Bounds) : Prop(Bounds)
 {
     public Rect[] Bays => Bounds.Inset(Bounds.Height * .06f).Columns(5, Bounds.Height * .06f);
 
+    public static Rect Pips(Rect bay) => Rect.Around(bay.Centre, Math.Min(bay.Width, bay.Height) * .84f);
+
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Ink.Tone(.15f), Bounds.Height * .12f, 2);
         foreach (var (i, bay) in Bays.Index())
         {
             b.Slab(bay, Cream.Tone(-.05f), bay.Width * .1f, -.8f);
-            foreach (var dot in bay.Part(.1f, .8f, .8f, .14f).Columns(i + 1))
-                b.Disc(dot.Centre, Math.Min(dot.Width, dot.Height) * .38f, Ink, 0);
+            // Pips as on a die, as the canister's lid counts them, large enough to be counted from the room.
+            b.Draw(new Numeral(i + 1, NumeralStyle.Dice, Ink).At(Pips(bay)));
         }
     }
 }
@@ -200,5 +202,44 @@ sealed record RecipeCard(Rect Bounds, Prop Plan, Prop Motif) : Prop(Bounds)
         b.Fill(Bounds.Part(.06f, 0, .005f, 1), Tomato.Faded(.6f), 0);
         b.Draw(Motif.At(Rect.Around(Bounds.At(.5f, .13f), unit * 18)));
         b.Draw(Plan);
+    }
+}
+
+/// <summary>
+/// The bare recess in the refrigerator's door where the number panel clips in: five bays marked out in dashes, each with
+/// the pips of the tile that belongs there pressed faintly into it, so that an empty door says what it is missing.
+/// </summary>
+sealed record PanelSocket(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var surface = Cream.Tone(-.12f);
+        b.Niche(Bounds, .03f, surface);
+        var marks = Cream.Tone(.05f).Faded(.8f);
+        foreach (var (i, bay) in new DotStrip(Bounds).Bays.Index())
+        {
+            b.Stitches(bay.Inset(bay.Width * .04f), marks, bay.Width * .05f, bay.Width * .1f, bay.Width * .09f);
+            using (b.Faded(.6f))
+                b.Draw(new Numeral(i + 1, NumeralStyle.Dice, marks).At(DotStrip.Pips(bay)));
+        }
+    }
+}
+
+/// <summary>
+/// The outline of what belongs in a place and is not there yet, printed in its own colour on the surface that waits
+/// for it.
+/// </summary>
+sealed record Awaiting(Prop Thing, Colour Surface, Colour Print) : Prop(Thing.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var rim = Math.Max(2, Bounds.ShortSide * .045f);
+        using (b.Silhouette(Print))
+            foreach (var (x, y) in new[] { (-rim, 0f), (rim, 0f), (0f, -rim), (0f, rim) })
+                Thing.At(Bounds.Move(x, y)).Draw(b);
+        using (b.Silhouette(Surface))
+            Thing.Draw(b);
+        using (b.Faded(.3f))
+            Thing.Draw(b);
     }
 }
