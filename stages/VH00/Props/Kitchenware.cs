@@ -237,9 +237,8 @@ sealed record Awaiting(Prop Thing, Colour Surface, Colour Print) : Prop(Thing.Bo
         using (b.Silhouette(Print))
             foreach (var (x, y) in new[] { (-rim, 0f), (rim, 0f), (0f, -rim), (0f, rim) })
                 Thing.At(Bounds.Move(x, y)).Draw(b);
+        // Only the outline: a hint of the thing itself inside it reads as the thing already there.
         using (b.Silhouette(Surface))
-            Thing.Draw(b);
-        using (b.Faded(.3f))
             Thing.Draw(b);
     }
 }
