@@ -92,6 +92,8 @@ public sealed partial class QT_Set
             Style = LockStyle.Painted(Espresso.Tone(.2f)),
             Motif = new Figure("french-fries"),
         };
+        // The switches are seen from across the kitchen, upright until they are set.
+        room.Furnish(knobs);
         var cold = room.CloseUp("R06_Flyer00_00", fryer.Bounds.Grow(30))
             .Button("Btn_R06_Flyer00_01", fryer.Basket.Grow(20))
             .Placement(
