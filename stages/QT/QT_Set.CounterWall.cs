@@ -129,7 +129,8 @@ public sealed partial class QT_Set
             Style = LockStyle.Painted(Mustard.Tone(-.2f)),
             Vanishes = true,
         };
-        var shut = wall.CloseUp("R02_YellowDoor00_00", door.Bounds.Grow(20))
+        // The reader beside the door is part of it, and opens it as the door does.
+        var shut = wall.CloseUp("R02_YellowDoor00_00", door.Bounds.Grow(20).Union(reader.Bounds))
             .Button("Btn_R02_YellowDoor00_01", reader.Bounds.Grow(40))
             .Placement("Set_YellowCardKey_00", Cards.Yellow.At(reader.Bounds.Scale(.9f), 90), "SetYellowCardKey00_00");
         shut.Variant(

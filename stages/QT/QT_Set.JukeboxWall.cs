@@ -44,7 +44,7 @@ public sealed partial class QT_Set
             new PendantLamp(new(560, -30, 170, 300), Mustard),
             Noon
         );
-        wall.Repaint("Room01_01", "SetMop_00", seal.Gone())
+        wall.Repaint("Room01_01", "SetMop_00", seal.Gone(), door with { Open = true, Beyond = Washroom })
             .Placement("BatteryUnderChair", BoomboxCell.At(cell), When.Not("Item_Battery00_00"));
 
         wall.CloseUp("R01_Hamburger01_00", burger.Bounds.Union(shelf.Bounds).Grow(30));

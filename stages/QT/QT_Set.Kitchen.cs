@@ -92,6 +92,8 @@ public sealed partial class QT_Set
             Style = LockStyle.Painted(Espresso.Tone(.2f)),
             Motif = new Figure("french-fries"),
         };
+        // The switches are seen from across the kitchen, upright until they are set.
+        room.Furnish(knobs);
         var cold = room.CloseUp("R06_Flyer00_00", fryer.Bounds.Grow(30))
             .Button("Btn_R06_Flyer00_01", fryer.Basket.Grow(20))
             .Placement(
@@ -99,11 +101,12 @@ public sealed partial class QT_Set
                 new RawFries().At(fryer.Basket.Part(.1f, .05f, .8f, .7f)),
                 "SetRawPotato_00"
             );
-        var loaded = cold.Variant("R06_Flyer00_01", "SetRawPotato_00", fryer with { InBasket = new RawFries() })
-            .Framing(Rect.Edges(fryer.Well.Left, fryer.Well.Top - 20, fryer.Well.Right, fryer.Panel.Bottom + 10))
+        cold.Variant("R06_Flyer00_01", "SetRawPotato_00", fryer with { InBasket = new RawFries() })
+            .Framing(knobs.Bounds.Grow(20))
             .Lock(knobs, "Btn_R06_FlyerSwitch", "Btn_R06_EnterFlyerSwitch00");
+        // The movie looks at the whole fryer, so that the basket is seen going down into the oil.
         var frying = fryer with { Frying = true, InBasket = new RawFries() };
-        loaded.Frame(
+        cold.Frame(
             "Movie_Flyer00_00",
             frying,
             knobs with
@@ -112,7 +115,7 @@ public sealed partial class QT_Set
             },
             new SteamWisps().At(fryer.Well.Move(0, -fryer.Well.Height))
         );
-        loaded.Frame(
+        cold.Frame(
             "Movie_Flyer00_01",
             fryer with
             {

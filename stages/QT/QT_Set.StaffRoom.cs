@@ -115,6 +115,7 @@ public sealed partial class QT_Set
     }
 
     /// <summary>A locker with a keyhole over a cover: the key lifts the cover on the dials, which open the door.</summary>
+    /// <remarks>Each view of it shows the other locker open once that one has been opened.</remarks>
     static View Locker(
         View all,
         Lockers lockers,
@@ -126,6 +127,9 @@ public sealed partial class QT_Set
         string solved
     )
     {
+        var other = 1 - i;
+        var otherSolved = $"checkLocker{other:00}";
+        Lockers WithOtherOpen(Lockers state) => state with { Opened = [.. state.Opened, other] };
         var keyhole = lockers.LockPlace(i);
         var shut = all.CloseUp($"R04_Locker{i:00}_01", lockers.Door(i).Grow(30))
             .Button($"Btn_R04_Locker{i:00}_02", keyhole.Grow(30))
@@ -133,17 +137,15 @@ public sealed partial class QT_Set
                 $"Set_LockerKey{i:00}_00",
                 new InsertedKey(key).At(keyhole.Scale(1.4f)),
                 $"SetLockerKey{i:00}_00"
-            );
-        shut.Variant(
-                $"R04_Locker{i:00}_02",
-                $"SetLockerKey{i:00}_00",
-                lockers with
-                {
-                    LockFor = new Dictionary<int, Lockers.Locks> { [i] = Lockers.Locks.None },
-                }
             )
+            .Repaint($"R04_Locker{i:00}_01_01", otherSolved, WithOtherOpen(lockers));
+        var unlocked = lockers with { LockFor = new Dictionary<int, Lockers.Locks> { [i] = Lockers.Locks.None } };
+        shut.Variant($"R04_Locker{i:00}_02", $"SetLockerKey{i:00}_00", unlocked)
+            .Repaint($"R04_Locker{i:00}_02_01", otherSolved, WithOtherOpen(unlocked))
             .Framing(face.Bounds.Grow(30))
             .Lock(face, press, enter);
-        return shut.Variant($"R04_Locker{i:00}_03", solved, lockers with { Opened = [i, 2] });
+        var open = lockers with { Opened = [i, 2] };
+        return shut.Variant($"R04_Locker{i:00}_03", solved, open)
+            .Repaint($"R04_Locker{i:00}_03_01", otherSolved, WithOtherOpen(open));
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class QT_Set
             Trim = Ketchup,
             Beyond = StaffRoom,
         };
-        var reader = new CardReader(Espresso).At(door.ReaderPlace);
+        // Above the tray's cabinet, so that a tap on the reader is never taken for one on the tray.
+        var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -96));
         var bin = new Cabinet(new(756, 880, 176, 260), Ketchup) { Style = FurnitureStyle.Modern };
         var tray = new FoodTray(bin.Top.OnTop(.5f, 200, 120).Move(0, 28));
         var table1 = new Table(new(952, 900, 288, 250), Cream) { Style = FurnitureStyle.Modern };
@@ -69,9 +70,13 @@ public sealed partial class QT_Set
     static void AddTray(View wall, FoodTray tray)
     {
         var seen = tray.Bounds.Grow(40);
-        var full = wall.CloseUp("R03_Tray00_00", seen).Button("Btn_R03_Tray00_01", tray.Wrapper);
-        full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 }).Button("Btn_R03_Tray00_02", tray.Box);
-        full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 }).Button("Btn_R03_Tray00_03", tray.CupPlace);
+        // Each thing answers a tap anywhere on it, and a little round it, from its foot to the top of the straw.
+        Rect Whole(Rect thing) => Rect.Edges(thing.Left - 8, thing.Top - 16, thing.Right + 8, thing.Bottom + 10);
+        var full = wall.CloseUp("R03_Tray00_00", seen).Button("Btn_R03_Tray00_01", Whole(tray.Wrapper));
+        full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 })
+            .Button("Btn_R03_Tray00_02", Whole(tray.Box));
+        full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 })
+            .Button("Btn_R03_Tray00_03", Whole(tray.CupPlace));
         full.Variant("R03_Tray00_03", "CupMoved", tray with { Moved = 3 })
             .PickUp("Item_Coin00_00", tray.UnderCup.Scale(.6f));
     }
@@ -133,7 +138,8 @@ public sealed partial class QT_Set
             Labels = QT_Answers.Toppings,
             Motif = new Figure("hamburger"),
         };
-        var shut = wall.CloseUp("R03_WhiteDoor00_00", door.Bounds.Grow(20))
+        // The reader beside the door is part of it, and opens it as the door does.
+        var shut = wall.CloseUp("R03_WhiteDoor00_00", door.Bounds.Grow(20).Union(reader.Bounds))
             .Button("Btn_R03_WhiteDoor00_01", reader.Bounds.Grow(40))
             .Placement("Set_WhiteCardKey_00", Cards.Red.At(reader.Bounds.Scale(.9f), 90), "SetWhiteCardKey_00");
         shut.Variant(

@@ -1,4 +1,6 @@
+using Escape.Desktop;
 using Escape.Stages.QT;
+using Escape.Template;
 using Escape.Tools;
 
 namespace Escape.Tests;
@@ -159,6 +161,29 @@ public class TorvaneTests
 
         Assert.Equal((next, 1), arrived);
         Assert.Equal((room, 0), (story.Top.Name, story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A door's card reader, seen on the wall beside it, opens the door's close-up as the door does. The white door's
+    /// reader hung over the tray's cabinet and opened the tray, and the yellow door's lay outside every button.
+    /// </summary>
+    [Theory]
+    [InlineData("turnL", "Room03", "R03_WhiteDoor00_00", "Btn_R03_WhiteDoor00_01")]
+    [InlineData("turnL*2", "Room02", "R02_YellowDoor00_00", "Btn_R02_YellowDoor00_01")]
+    public void ACardReaderOnTheWallOpensItsDoor(string turn, string wall, string door, string reader)
+    {
+        using var play = StagePlay.UpTo<QT_Stage>("startBtn");
+        new Walkthrough($"tap {turn}").Play(play);
+        play.Settle();
+        var set = Catalogue.Stages.OfType<QT_Stage>().Single().Set;
+        var onReader = set[door].Hotspots.Single(hotspot => hotspot.Name == reader).Place.Centre;
+        var seen = play.Game.Root.ActiveTree().OfType<ViewNode>().Single(node => node.Name == wall);
+
+        play.Driver.Tap(Vector2.Transform(Vector2.Transform(onReader, seen.View.Shot.ToPicture), seen.WorldTransform));
+        play.Settle();
+
+        Assert.Equal((door, 1), (play.Story!.Top.Name, play.Story.Depth));
         Assert.Empty(play.Log.Errors);
     }
 

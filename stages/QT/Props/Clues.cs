@@ -41,44 +41,120 @@ sealed record DrinkRow(Rect Bounds, Code Code, Colour[] Drinks) : Prop(Bounds)
 }
 
 /// <summary>A receipt with the shop's till printed at its head and the amount in tally marks.</summary>
+/// <remarks>
+/// Each digit is a line of the receipt of its own, ruled off from the next, so that two counts never run together;
+/// a count over four is a bundle of five, four strokes and one across them, and the strokes left over beside it.
+/// </remarks>
 sealed record TallyReceipt(Code Code) : Prop(new Rect(0, 0, 200, 260))
 {
     public override void Draw(Brush b)
     {
         b.Fill(new(0, 0, 200, 260), Cream, 4);
-        new CashRegister(new(70, 12, 60, 48), Ketchup) { Reading = "" }.Draw(b);
-        b.Line(new(14, 72), new(186, 72), Espresso.Faded(.4f), 2);
-        new NumeralClue(new(14, 86, 172, 150), Code, NumeralStyle.Tally) { Ink = Espresso }.Draw(b);
+        new CashRegister(new(74, 8, 52, 42), Ketchup) { Reading = "" }.Draw(b);
+        b.Line(new(14, 56), new(186, 56), Espresso.Faded(.4f), 2);
+        var lines = new Rect(14, 60, 172, 190).Rows(Code.Length);
+        foreach (var (place, line) in lines.Index())
+        {
+            DrawCount(b, line.Inset(6, line.Height * .14f), Code.Answer[place]);
+            if (place < Code.Length - 1)
+                for (var x = line.Left; x < line.Right; x += 10)
+                    b.Line(new(x, line.Bottom), new(x + 5, line.Bottom), Espresso.Faded(.45f), 1.5f);
+        }
         for (var x = 4; x < 200; x += 16)
             b.Polygon(Cream, new(x, 258), new(x + 8, 268), new(x + 16, 258));
+    }
+
+    static void DrawCount(Brush b, Rect line, int count)
+    {
+        const float Gap = 11, Bundle = 16;
+        var x = line.Left;
+        for (var left = count; left > 0; left -= 5)
+        {
+            var strokes = Math.Min(left, 4);
+            var start = x;
+            for (var stroke = 0; stroke < strokes; stroke++, x += Gap)
+                b.Line(new(x, line.Top), new(x, line.Bottom), Espresso, 3.4f);
+            if (left >= 5)
+                b.Line(new(start - 5, line.Bottom - 3), new(x - Gap + 5, line.Top + 3), Espresso, 3.4f);
+            x += Bundle - Gap;
+        }
     }
 }
 
 /// <summary>The display case's shelf of shop tokens: four shapes of four sizes, by the badge of locker 1.</summary>
+/// <remarks>
+/// The shapes stand jumbled on one line, and each is plainly smaller than the next larger, by some three tenths of its
+/// height, with nothing round them that could be taken for their size.
+/// </remarks>
 sealed record ShowcaseShapes(Rect Bounds, Code Code) : Prop(Bounds)
 {
+    /// <summary>Where each size stands, from the largest: the cell of the row that it takes.</summary>
+    static readonly int[] Cells = [2, 0, 3, 1];
+
+    static readonly float[] Heights = [1f, .7f, .5f, .34f];
+
     public override void Draw(Brush b)
     {
         new NumberBadge(Bounds.Part(0, .2f, .14f, .6f).Square(), 1, Chrome) { Raised = true }.Draw(b);
-        new OrderClue(Bounds.Part(.18f, 0, .82f, 1), Code, Ranking.Size) { Seed = 2 }.Draw(b);
+        var row = Bounds.Part(.18f, 0, .82f, 1).Columns(Code.Length);
+        for (var size = 0; size < Code.Length; size++)
+        {
+            var cell = row[Cells[size]];
+            var side = Math.Min(cell.Width * .92f, cell.Height) * Heights[size];
+            var place = Rect.Around(new(cell.MidX, cell.Bottom - side / 2), side);
+            b.ContactShadow(Rect.Around(new(cell.MidX, cell.Bottom), side * .9f, side * .12f));
+            Code.Solution[size].Look.At(place).Draw(b);
+        }
     }
 }
 
 /// <summary>A signpost by the counter whose board shows the three fry timers, under a box of fries.</summary>
+/// <remarks>
+/// Each timer has the fryer switch's own nine marks over the right half of its face, the first and every fourth longer,
+/// and its hand lies on one of them, so that the marks can be counted from the top as the switch is turned.
+/// </remarks>
 sealed record FryPole(Rect Bounds, Code Code) : Prop(Bounds)
 {
-    public Rect Sign => Bounds.Part(0, 0, 1, .26f);
+    public Rect Sign => Bounds.Part(0, 0, 1, .46f);
 
     public override void Draw(Brush b)
     {
         var foot = Bounds.Part(.2f, .96f, .6f, .04f);
         b.ContactShadow(foot);
         b.Slab(foot, Chrome.Tone(-.2f), 8, 3);
-        b.Slab(Bounds.Part(.46f, .2f, .08f, .78f), Chrome, 4, 3);
+        b.Slab(Bounds.Part(.46f, .4f, .08f, .58f), Chrome, 4, 3);
         b.Slab(Sign, Mustard, 12, 4);
         b.Fill(Sign.Inset(8), Cream, 8);
-        new Figure("french-fries").At(Rect.Around(Sign.At(.5f, .2f), Sign.Width * .3f)).Draw(b);
-        new HandsClue(Sign.Part(.06f, .4f, .88f, .52f), Code) { Ink = Espresso, Steps = 16 }.Draw(b);
+        new Figure("french-fries").At(Rect.Around(Sign.At(.5f, .1f), Sign.Width * .34f)).Draw(b);
+        foreach (var (place, row) in Sign.Part(.06f, .2f, .88f, .78f).Rows(Code.Length).Index())
+            DrawTimer(b, row.Square().Scale(.94f), Code.Answer[place], Code.ChoicesAt(place).Count);
+    }
+
+    static void DrawTimer(Brush b, Rect dial, int setting, int settings)
+    {
+        var centre = dial.Centre;
+        var radius = dial.Width / 2;
+        b.Disc(centre, radius, Cream.Tone(.1f));
+        b.Ring(centre, radius, Espresso, radius * .07f);
+        for (var mark = 0; mark < settings; mark++)
+            using (b.Turn(FryerSwitchFace.Step * mark, centre))
+                b.Line(
+                    centre with { Y = centre.Y - radius * .86f },
+                    centre with { Y = centre.Y - radius * (mark % 4 == 0 ? .56f : .66f) },
+                    Espresso,
+                    radius * (mark % 4 == 0 ? .09f : .06f)
+                );
+        using (b.Turn(FryerSwitchFace.Step * setting, centre))
+        {
+            b.Line(centre, centre with { Y = centre.Y - radius * .62f }, Ketchup, radius * .12f);
+            b.Polygon(
+                Ketchup,
+                centre + new Vector2(-radius * .13f, -radius * .5f),
+                centre + new Vector2(0, -radius * .74f),
+                centre + new Vector2(radius * .13f, -radius * .5f)
+            );
+        }
+        b.Disc(centre, radius * .1f, Espresso);
     }
 }
 

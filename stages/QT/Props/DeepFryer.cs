@@ -13,7 +13,7 @@ sealed record DeepFryer(Rect Bounds) : Prop(Bounds)
 
     public Rect Well => Bounds.Part(.08f, .04f, .84f, .28f);
     public Rect Basket => Well.Part(.12f, Frying ? .3f : -.2f, .76f, .7f);
-    public Rect Panel => Bounds.Part(.1f, .42f, .8f, .32f);
+    public Rect Panel => Bounds.Part(.06f, .38f, .88f, .5f);
 
     public override void Draw(Brush b)
     {

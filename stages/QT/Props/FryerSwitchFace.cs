@@ -35,10 +35,10 @@ sealed record FryerSwitchFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
             for (var setting = 0; setting < Code.ChoicesAt(place).Count; setting++)
                 using (b.Turn(Step * setting, dial.Centre))
                     b.Line(
-                        dial.At(.5f, .01f),
-                        dial.At(.5f, setting % 4 == 0 ? .09f : .06f),
+                        dial.At(.5f, .0f),
+                        dial.At(.5f, setting % 4 == 0 ? .12f : .08f),
                         Style.Engraving,
-                        dial.Width * .026f
+                        dial.Width * (setting % 4 == 0 ? .045f : .032f)
                     );
         }
     }
