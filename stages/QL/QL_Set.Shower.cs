@@ -39,7 +39,9 @@ public sealed partial class QL_Set
                 new Light(TimeOfDay.Evening) { Lamps = [new(640, 200)] }
             )
             .BackTo("Room02");
-        room.Repaint("Room03_01", "SetGolfClub00", vent with { CordCaught = false });
+        // The key fished out of the drain is gone from it in the room too, before the cord comes down.
+        room.Repaint("Room03_01", "SetHanger00", drain with { Sheet = new Drain(new(0, 0, 200, 200)) { KeyInside = false } })
+            .Repaint("Room03_02", "SetGolfClub00", vent with { CordCaught = false });
 
         room.CloseUp("R03_Bottle00_00", niche)
             .PickUp(

@@ -108,11 +108,14 @@ public sealed partial class QL_Set
     {
         var spread = mat.Bounds;
         var near = room.CloseUp("R04_YogaMat00_00", mats.Bounds.Union(spread).Grow(20));
-        var moved = near.Variant("R04_YogaMat00_01", "SetCode00", sleeper.Gone());
+        // With the pig gone the breeze turns up the mat's corner; the whole mat, there and nearer, is what a tap lifts.
+        var curl = new MatCurl(spread, mat.Colour);
+        var moved = near.Variant("R04_YogaMat00_01", "SetCode00", sleeper.Gone(), curl);
         var corner = spread.Part(.55f, 0, .45f, 1);
-        var closer = moved.CloseUp("R04_YogaMat00_02", corner.Grow(30));
+        var closer = moved.CloseUp("R04_YogaMat00_02", spread.Grow(16)).Framing(corner.Grow(30));
         closer
-            .CloseUp("R04_YogaMat00_03", corner.Grow(10), mat with { Lifted = true })
+            .CloseUp("R04_YogaMat00_03", spread.Grow(16), mat with { Lifted = true }, curl.Gone())
+            .Framing(corner.Grow(10))
             .PickUp(
                 "Item_LockerKey01_00",
                 new Key(Palette.Brass) { Bow = Key.Bows.Square, Tag = Coral }.At(
