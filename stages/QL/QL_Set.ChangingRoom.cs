@@ -55,6 +55,13 @@ public sealed partial class QL_Set
         room.Repaint("Room02_01", "SetCode00", head.Gone(), Fan with { Plugged = true });
         room.Sprite("Anime_Wing00", head, "SetCode00");
 
+        // The lockers stand out of sight of the reception's door, so only these are seen changing through it.
+        changesSeen["Room02"] = Steps(
+            ("WaterServer00", [server with { Open = true }, ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1))]),
+            ("isShowerDoor", [door with { Open = true, Fittings = Carded(panel, ShowerCard) }]),
+            ("SetCode00", [Fan with { Plugged = true }])
+        );
+
         AddLockers(room, lockers);
         AddFan(room, head);
         AddScale(room, scale);
@@ -210,15 +217,8 @@ public sealed partial class QL_Set
             .Variant("R02_ShowerDoor00_02", "SetShowerCardKey00", door with { Fittings = Carded(panel, ShowerCard) })
             .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ShowerDoor", "Btn_R02_EmterShowerDoor00");
-        shut.Variant(
-                "R02_ShowerDoor00_03",
-                "isShowerDoor",
-                door with
-                {
-                    Open = true,
-                    Fittings = Carded(panel, ShowerCard),
-                }
-            )
-            .Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
+        var open = door with { Open = true, Fittings = Carded(panel, ShowerCard) };
+        shut.Variant("R02_ShowerDoor00_03", "isShowerDoor", open).Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
+        AddGlimpses(shut, "R02_ShowerDoor00", "isShowerDoor", open, "Room03", "Btn_R02_GoShowerRoom00");
     }
 }

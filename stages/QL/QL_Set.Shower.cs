@@ -43,6 +43,12 @@ public sealed partial class QL_Set
         room.Repaint("Room03_01", "SetHanger00", drain with { Sheet = new Drain(new(0, 0, 200, 200)) { KeyInside = false } })
             .Repaint("Room03_02", "SetGolfClub00", vent with { CordCaught = false });
 
+        changesSeen["Room03"] = Steps(
+            ("SetHanger00", [drain with { Sheet = new Drain(new(0, 0, 200, 200)) { KeyInside = false } }]),
+            ("SetGolfClub00", [vent with { CordCaught = false }]),
+            ("SetTimerNum00", [timer with { Powered = true, Open = true }])
+        );
+
         room.CloseUp("R03_Bottle00_00", niche)
             .PickUp(
                 "Item_ExtraItem_02",

@@ -55,6 +55,12 @@ public sealed partial class QL_Set
             .BackTo("Room01");
         room.Repaint("Room04_01", "SetCode00", sleeper.Gone(), cool, breeze);
 
+        changesSeen["Room04"] = Steps(
+            ("SetContainer02", [diffuser with { Open = true, Misting = true }]),
+            ("SetCode00", [sleeper.Gone(), cool, breeze, new MatCurl(spread, mat.Colour)]),
+            ("Player00", [player with { HasDisc = true, Open = true }])
+        );
+
         room.CloseUp("R04_Penguin00_00", penguin.Bounds)
             .Framing(penguin.Bounds.Grow(40))
             .PickUp(
@@ -85,7 +91,7 @@ public sealed partial class QL_Set
         all.CloseUp("R04_Plant01_01", shelf.Compartment(1)).CloseUp("R04_Plant01_02", plant.Dish.Grow(20));
 
         var lid = all.CloseUp("R04_Player00_01", shelf.Compartment(2))
-            .Button("Btn_R04_Player00_02", player.Bounds.Part(.3f, .1f, .4f, .3f))
+            .Button("Btn_R04_Player00_02", player.Bounds)
             .Placement("Set_Cd_00", player with { HasDisc = true }, "SetCd00");
         var face = new ButtonFace(player.LockPlace, QL_Answers.Player00)
         {
