@@ -28,6 +28,7 @@ sealed record CdPlayer(Rect Bounds) : Prop(Bounds)
         }
         var top = Bounds.Part(.3f, .22f, .4f, .1f);
         b.Fill(top, HasDisc ? Chrome : Graphite.Tone(-.3f), 4);
+        b.Text("CD", top.Inset(top.Width * .3f, 1), HasDisc ? Graphite : Chrome);
         if (Open)
         {
             b.Niche(Inside, 14, Graphite.Tone(.2f));
