@@ -54,6 +54,9 @@ public sealed partial class QL_Set
             .BackTo("Room01");
         room.Repaint("Room02_01", "SetCode00", head.Gone(), Fan with { Plugged = true });
         room.Sprite("Anime_Wing00", head, "SetCode00");
+        // The turning head is a cut-out of this wall alone; the close-ups that see the fan at their edge keep its head
+        // through this one, which lies under it here and shows there.
+        room.Placement("FanHeadOn", head, "SetCode00");
 
         // The lockers stand out of sight of the reception's door, so only these are seen changing through it.
         changesSeen["Room02"] = Steps(
