@@ -173,11 +173,7 @@ public sealed partial class QL_Set
             .Variant("R02_WaterServer00_02", "WaterServer00", server with { Open = true }, face.Gone())
             .Framing(server)
             .Button("Btn_R02_Get_Container02", server.Tap, When.Not("Item_Container02_00"))
-            .Button(
-                "Btn_R02_Get_WetTowel",
-                server.Tap,
-                When.All("Item_Container02_00", When.Not("Item_WetTowel_00"))
-            );
+            .Button("Btn_R02_Get_WetTowel", server.Tap, When.All("Item_Container02_00", When.Not("Item_WetTowel_00")));
         var pour = new Sketch(
             Rect.Edges(server.Nozzle.X - 5, server.Lever.Bottom, server.Nozzle.X + 5, tap.Bottom - tap.Height * .2f),
             (b, r) => b.Fill(r, Water.Faded(.8f), 4)
@@ -221,7 +217,8 @@ public sealed partial class QL_Set
             .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ShowerDoor", "Btn_R02_EmterShowerDoor00");
         var open = door with { Open = true, Fittings = Carded(panel, ShowerCard) };
-        shut.Variant("R02_ShowerDoor00_03", "isShowerDoor", open).Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
+        shut.Variant("R02_ShowerDoor00_03", "isShowerDoor", open)
+            .Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
         AddGlimpses(shut, "R02_ShowerDoor00", "isShowerDoor", open, "Room03", "Btn_R02_GoShowerRoom00");
     }
 }

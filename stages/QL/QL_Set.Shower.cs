@@ -40,11 +40,15 @@ public sealed partial class QL_Set
             )
             .BackTo("Room02");
         // The key fished out of the drain is gone from it in the room too, before the cord comes down.
-        room.Repaint("Room03_01", "SetHanger00", drain with { Sheet = new Drain(new(0, 0, 200, 200)) { KeyInside = false } })
+        var emptied = drain with
+        {
+            Sheet = new Drain(new(0, 0, 200, 200)) { KeyInside = false },
+        };
+        room.Repaint("Room03_01", "SetHanger00", emptied)
             .Repaint("Room03_02", "SetGolfClub00", vent with { CordCaught = false });
 
         changesSeen["Room03"] = Steps(
-            ("SetHanger00", [drain with { Sheet = new Drain(new(0, 0, 200, 200)) { KeyInside = false } }]),
+            ("SetHanger00", [emptied]),
             ("SetGolfClub00", [vent with { CordCaught = false }]),
             ("SetTimerNum00", [timer with { Powered = true, Open = true }])
         );
