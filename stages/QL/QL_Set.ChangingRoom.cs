@@ -54,6 +54,16 @@ public sealed partial class QL_Set
             .BackTo("Room01");
         room.Repaint("Room02_01", "SetCode00", head.Gone(), Fan with { Plugged = true });
         room.Sprite("Anime_Wing00", head, "SetCode00");
+        // The turning head is a cut-out of this wall alone; the close-ups that see the fan at their edge keep its head
+        // through this one, which lies under it here and shows there.
+        room.Placement("FanHeadOn", head, "SetCode00");
+
+        // The lockers stand out of sight of the reception's door, so only these are seen changing through it.
+        changesSeen["Room02"] = Steps(
+            ("WaterServer00", [server with { Open = true }, ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1))]),
+            ("isShowerDoor", [door with { Open = true, Fittings = Carded(panel, ShowerCard) }]),
+            ("SetCode00", [Fan with { Plugged = true }])
+        );
 
         AddLockers(room, lockers);
         AddFan(room, head);
@@ -116,20 +126,24 @@ public sealed partial class QL_Set
         off.Variant("R02_Fan00_01", "SetCode00", Fan with { Plugged = true }, head.Gone()).Sprite("Anime_Wing01", head);
     }
 
+    /// <summary>What the scale reads with the full shaker on it.</summary>
+    const string Weighed = "2.40KG";
+
     static void AddScale(View room, BathroomScale scale)
     {
         var near = room.CloseUp("R02_Scale00_00", scale.Bounds.Grow(30).Move(0, -40))
             .Button("Btn_R02_Get_ShowerCardKey", scale.Platform);
+        var reading = scale with { Reading = Weighed };
+        // Once it has weighed the shaker the scale holds its reading, seen from the room as in its close-up.
+        near.Variant("R02_Scale00_01", "Item_ShowerCardKey00_00", reading)
+            .Button("Btn_R02_Get_ShowerCardKey", scale.Platform);
         var weighed = WaterShaker.StandingIn(
             Rect.Standing(scale.Platform.Right - 22, scale.Platform.At(0, .8f).Y, 40, 66)
         );
-        near.Frame("Movie_Scale00_00", scale with { Reading = "2.40KG" }, weighed);
+        near.Frame("Movie_Scale00_00", reading, weighed);
         near.Frame(
             "Movie_Scale00_01",
-            scale with
-            {
-                Reading = "2.40KG",
-            },
+            reading,
             weighed,
             ShowerCard.At(Rect.Around(scale.Bounds.At(.18f, .9f), 90, 56), -20),
             Sparkle(Rect.Around(scale.Bounds.At(.18f, .9f), 110))
@@ -154,13 +168,14 @@ public sealed partial class QL_Set
             .Lock(face, "Btn_R02_ButtonWaterServer00", "Btn_R02_EnterWaterServer00");
         var tap = server.Inside;
         var under = Rect.Standing(tap.MidX, tap.Bottom - 6, tap.Width * .4f, tap.Width * .62f);
+        // The whole bay is the tap. The shaker is filled before the towel can be found, so the two uses take it in turn.
         var open = locked
             .Variant("R02_WaterServer00_02", "WaterServer00", server with { Open = true }, face.Gone())
             .Framing(server)
-            .Button("Btn_R02_Get_Container02", tap.Part(0, 0, .5f, 1), When.Not("Item_Container02_00"))
-            .Button("Btn_R02_Get_WetTowel", tap.Part(.5f, 0, .5f, 1), When.Not("Item_WetTowel_00"));
+            .Button("Btn_R02_Get_Container02", server.Tap, When.Not("Item_Container02_00"))
+            .Button("Btn_R02_Get_WetTowel", server.Tap, When.All("Item_Container02_00", When.Not("Item_WetTowel_00")));
         var pour = new Sketch(
-            Rect.Around(tap.At(.5f, .3f), 10, tap.Height * .3f),
+            Rect.Edges(server.Nozzle.X - 5, server.Lever.Bottom, server.Nozzle.X + 5, tap.Bottom - tap.Height * .2f),
             (b, r) => b.Fill(r, Water.Faded(.8f), 4)
         );
         open.Frame(
@@ -201,15 +216,9 @@ public sealed partial class QL_Set
             .Variant("R02_ShowerDoor00_02", "SetShowerCardKey00", door with { Fittings = Carded(panel, ShowerCard) })
             .Framing(panel.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ShowerDoor", "Btn_R02_EmterShowerDoor00");
-        shut.Variant(
-                "R02_ShowerDoor00_03",
-                "isShowerDoor",
-                door with
-                {
-                    Open = true,
-                    Fittings = Carded(panel, ShowerCard),
-                }
-            )
+        var open = door with { Open = true, Fittings = Carded(panel, ShowerCard) };
+        shut.Variant("R02_ShowerDoor00_03", "isShowerDoor", open)
             .Doorway("Btn_R02_GoShowerRoom00", door.Opening, "Room03");
+        AddGlimpses(shut, "R02_ShowerDoor00", "isShowerDoor", open, "Room03", "Btn_R02_GoShowerRoom00");
     }
 }

@@ -65,6 +65,11 @@ public sealed partial class QL_Set
             .BackTo("Room01");
         room.Repaint("Room05_01", "SetWetTowel00", machine with { Dirty = false });
 
+        changesSeen["Room05"] = Steps(
+            ("SetWetTowel00", [machine with { Dirty = false }]),
+            ("Machine00", [machine with { Dirty = false, Open = true }])
+        );
+
         room.CloseUp("R05_Poster00_00", poster);
         room.CloseUp("R05_Cow00_00", cow.Bounds)
             .Framing(cow.Bounds.Grow(40))

@@ -117,7 +117,7 @@ public sealed partial class QL_Set
     /// A door's close-up; its panel, where the card goes; the panel with the card in and its lock working; and the
     /// door standing open on its room.
     /// </summary>
-    static void AddClubDoor(View wall, ClubDoor way, Door door, AccessPanel panel)
+    void AddClubDoor(View wall, ClubDoor way, Door door, AccessPanel panel)
     {
         var carded = Carded(panel, way.Card);
         var shut = wall.CloseUp($"R01_{way.Name}00_00", door.Bounds).Framing(door.Bounds.Grow(60));
@@ -129,8 +129,9 @@ public sealed partial class QL_Set
             .Variant($"R01_{way.Name}00_02", way.CardFlag, door with { Fittings = carded })
             .Framing(panel.LockPlace.Grow(30))
             .Lock(face, way.Press, way.Enter);
-        shut.Variant($"R01_{way.Name}00_03", way.LockFlag, door with { Open = true, Fittings = carded })
-            .Doorway(way.Way, door.Opening, way.Room);
+        var open = door with { Open = true, Fittings = carded };
+        shut.Variant($"R01_{way.Name}00_03", way.LockFlag, open).Doorway(way.Way, door.Opening, way.Room);
+        AddGlimpses(shut, $"R01_{way.Name}00", way.LockFlag, open, way.Room, way.Way);
     }
 
     static void AddMonitor(View wall, Monitor monitor)

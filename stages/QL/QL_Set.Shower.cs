@@ -39,7 +39,19 @@ public sealed partial class QL_Set
                 new Light(TimeOfDay.Evening) { Lamps = [new(640, 200)] }
             )
             .BackTo("Room02");
-        room.Repaint("Room03_01", "SetGolfClub00", vent with { CordCaught = false });
+        // The key fished out of the drain is gone from it in the room too, before the cord comes down.
+        var emptied = drain with
+        {
+            Sheet = new Drain(new(0, 0, 200, 200)) { KeyInside = false },
+        };
+        room.Repaint("Room03_01", "SetHanger00", emptied)
+            .Repaint("Room03_02", "SetGolfClub00", vent with { CordCaught = false });
+
+        changesSeen["Room03"] = Steps(
+            ("SetHanger00", [emptied]),
+            ("SetGolfClub00", [vent with { CordCaught = false }]),
+            ("SetTimerNum00", [timer with { Powered = true, Open = true }])
+        );
 
         room.CloseUp("R03_Bottle00_00", niche)
             .PickUp(

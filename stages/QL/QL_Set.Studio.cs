@@ -55,6 +55,12 @@ public sealed partial class QL_Set
             .BackTo("Room01");
         room.Repaint("Room04_01", "SetCode00", sleeper.Gone(), cool, breeze);
 
+        changesSeen["Room04"] = Steps(
+            ("SetContainer02", [diffuser with { Open = true, Misting = true }]),
+            ("SetCode00", [sleeper.Gone(), cool, breeze, new MatCurl(spread, mat.Colour)]),
+            ("Player00", [player with { HasDisc = true, Open = true }])
+        );
+
         room.CloseUp("R04_Penguin00_00", penguin.Bounds)
             .Framing(penguin.Bounds.Grow(40))
             .PickUp(
@@ -85,7 +91,7 @@ public sealed partial class QL_Set
         all.CloseUp("R04_Plant01_01", shelf.Compartment(1)).CloseUp("R04_Plant01_02", plant.Dish.Grow(20));
 
         var lid = all.CloseUp("R04_Player00_01", shelf.Compartment(2))
-            .Button("Btn_R04_Player00_02", player.Bounds.Part(.3f, .1f, .4f, .3f))
+            .Button("Btn_R04_Player00_02", player.Bounds)
             .Placement("Set_Cd_00", player with { HasDisc = true }, "SetCd00");
         var face = new ButtonFace(player.LockPlace, QL_Answers.Player00)
         {
@@ -108,11 +114,14 @@ public sealed partial class QL_Set
     {
         var spread = mat.Bounds;
         var near = room.CloseUp("R04_YogaMat00_00", mats.Bounds.Union(spread).Grow(20));
-        var moved = near.Variant("R04_YogaMat00_01", "SetCode00", sleeper.Gone());
+        // With the pig gone the breeze turns up the mat's corner; the whole mat, there and nearer, is what a tap lifts.
+        var curl = new MatCurl(spread, mat.Colour);
+        var moved = near.Variant("R04_YogaMat00_01", "SetCode00", sleeper.Gone(), curl);
         var corner = spread.Part(.55f, 0, .45f, 1);
-        var closer = moved.CloseUp("R04_YogaMat00_02", corner.Grow(30));
+        var closer = moved.CloseUp("R04_YogaMat00_02", spread.Grow(16)).Framing(corner.Grow(30));
         closer
-            .CloseUp("R04_YogaMat00_03", corner.Grow(10), mat with { Lifted = true })
+            .CloseUp("R04_YogaMat00_03", spread.Grow(16), mat with { Lifted = true }, curl.Gone())
+            .Framing(corner.Grow(10))
             .PickUp(
                 "Item_LockerKey01_00",
                 new Key(Palette.Brass) { Bow = Key.Bows.Square, Tag = Coral }.At(

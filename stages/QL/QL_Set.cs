@@ -20,8 +20,30 @@ public sealed partial class QL_Set : StageSet
         Turning("Room00", "Room01");
     }
 
-    /// <summary>A side room as its open door shows it.</summary>
-    Prop Glimpse(string room) => new Group([.. this[room].Shot.Props.Where(prop => prop is not Light)]);
+    /// <summary>A side room as its open door shows it, with some of its things changed.</summary>
+    Prop Glimpse(string room, params Prop[] changes) =>
+        new Group([.. this[room].Shot.With(changes).Props.Where(prop => prop is not Light)]);
+
+    /// <summary>
+    /// What changes in each side room, in the order of the story: an open door shows the room as it now is, not as it
+    /// was at the start.
+    /// </summary>
+    readonly Dictionary<string, (When When, Prop[] Changes)[]> changesSeen = [];
+
+    /// <summary>Each step with the changes of those before it, since a later step finds the earlier done.</summary>
+    static (When When, Prop[] Changes)[] Steps(params (When When, Prop[] Changes)[] steps) =>
+        [.. steps.Select((step, i) => (step.When, steps.Take(i + 1).SelectMany(earlier => earlier.Changes).ToArray()))];
+
+    /// <summary>
+    /// The open door's close-up again for each change in the room behind it, the door showing it; the way through
+    /// stays where it was.
+    /// </summary>
+    void AddGlimpses(View shut, string name, When solved, Door open, string room, string way)
+    {
+        foreach (var (i, (when, changes)) in changesSeen[room].Index())
+            shut.Variant($"{name}_{i + 4:00}", When.All(solved, when), open with { Beyond = Glimpse(room, changes) })
+                .Doorway(way, open.Opening, room);
+    }
 
     static Prop Emblem(string figure) => new Figure(figure);
 

@@ -225,6 +225,31 @@ public class NuvrimTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The water server's tap is one place: the towel is wetted by a tap where the shaker was filled, as a player who
+    /// found the tap once would try it again.
+    /// </summary>
+    [Fact]
+    public void TheTowelIsWettedWhereTheShakerWasFilled()
+    {
+        Vector2 tap;
+        using (var filling = Before("select Item_Container01_00"))
+        {
+            filling.Settle();
+            tap = filling.Driver.AimAt("Btn_R02_Get_Container02")!.Value;
+        }
+        using var play = Before("select Item_Towel_00");
+        play.Settle();
+        Assert.Equal("R02_WaterServer00_02", play.Story!.Top.Name);
+
+        play.Select("Item_Towel_00");
+        play.Driver.Tap(tap);
+        play.Settle();
+
+        Assert.True(play.Story.Is("Item_WetTowel_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>A new game, played by the walkthrough up to the first line that begins so.</summary>
     static Playthrough Before(string line)
     {

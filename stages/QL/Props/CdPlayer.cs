@@ -28,13 +28,26 @@ sealed record CdPlayer(Rect Bounds) : Prop(Bounds)
         }
         var top = Bounds.Part(.3f, .22f, .4f, .1f);
         b.Fill(top, HasDisc ? Chrome : Graphite.Tone(-.3f), 4);
+        b.Text("CD", top.Inset(top.Width * .3f, 1), HasDisc ? Graphite : Chrome);
         if (Open)
         {
             b.Niche(Inside, 14, Graphite.Tone(.2f));
             b.Draw(Contents);
+            return;
         }
+        b.Fill(LockPlace, Coral.Tone(-.12f), 8);
+        // The disc bay in its front: a round well with a bare spindle until a disc lies in it.
+        var bay = LockPlace.Centre;
+        var radius = Math.Min(LockPlace.Width, LockPlace.Height) * .44f;
+        b.Disc(bay, radius, Graphite.Tone(-.35f), -.4f);
+        b.Ring(bay, radius, Chrome.Tone(-.2f), 2.5f);
+        if (HasDisc)
+            new CompactDisc().At(Rect.Around(bay, radius * 1.9f)).Draw(b);
         else
-            b.Fill(LockPlace, Coral.Tone(-.12f), 8);
+        {
+            b.Disc(bay, radius * .2f, Steel, .3f);
+            b.Disc(bay, radius * .08f, Graphite, -.2f);
+        }
     }
 }
 

@@ -40,19 +40,31 @@ sealed record PowerCord() : Prop(new Rect(0, 0, 120, 100))
     }
 }
 
-/// <summary>A folded lime towel; wet, it darkens and the letters printed under its fold show through.</summary>
+/// <summary>
+/// A folded lime towel: its soft layers show at the rounded fold, two cream bands are woven across it and a fringe
+/// hangs from its end. Wet, it darkens and drips.
+/// </summary>
 sealed record Towel(bool Wet) : Prop(new Rect(0, 0, 140, 100))
 {
     public override void Draw(Brush b)
     {
         var colour = Wet ? Lime.Tone(-.25f) : Lime;
         using var sheet = b.Within(Bounds, 140, 100);
-        b.Slab(new Rect(6, 20, 128, 70), colour, 12, 3);
-        b.Slab(new Rect(6, 8, 128, 30), colour.Tone(.1f), 10, 2);
-        b.Stroke("M14 78 H126 M14 84 H126", colour.Tone(-.2f), 2);
+        b.Slab(new Rect(6, 40, 124, 44), colour.Tone(-.08f), 18, 3);
+        b.Slab(new Rect(6, 22, 124, 40), colour, 18, 3);
+        b.Slab(new Rect(6, 6, 124, 36), colour.Tone(.1f), 18, 3);
+        // The fold's edge, where the layers lie one on another.
+        b.Stroke("M120 14 Q134 24 122 36 M120 32 Q134 44 122 56 M120 50 Q134 62 122 76", colour.Tone(-.3f), 3);
+        foreach (var x in (float[])[34, 46])
+            b.Fill(new Rect(x, 6, 7, 78), Cream.Faded(.9f), 0, 0);
+        var chance = new Chance(5);
+        for (var i = 0; i < 26; i++)
+            b.Disc(new(16 + chance.Next() * 96, 12 + chance.Next() * 66), 1.6f, colour.Tone(-.18f), 0);
+        for (var x = 12f; x < 126; x += 8)
+            b.Line(new(x, 84), new(x, 94), colour.Tone(-.2f), 3);
         if (Wet)
             foreach (var x in (float[])[30, 72, 110])
-                b.Disc(new(x, 96), 4, Water, .3f);
+                b.Disc(new(x, 97), 3.5f, Water, .3f);
     }
 }
 

@@ -45,8 +45,17 @@ sealed record BatteryHatch(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds, Steel.Tone(-.25f), 8, -2);
         var cell = Bounds.Inset(Bounds.Width * .14f, Bounds.Height * .28f);
         b.Rim(cell, Graphite, 3, 8);
-        b.Text("+  −", cell.Part(.1f, -.5f, .8f, .45f), Graphite);
+        b.Text("−  +", cell.Part(.1f, -.5f, .8f, .45f), Graphite);
         if (Filled)
+        {
             new Battery(Palette.Green).At(cell.Scale(.9f)).Draw(b);
+            return;
+        }
+        // Empty, the cell's bed shows its two contacts: the spring at the minus end and the plate at the plus end.
+        b.Fill(cell.Inset(4), Graphite.Tone(-.3f), 6);
+        var spring = cell.Part(.04f, .2f, .12f, .6f);
+        for (var i = 0; i < 4; i++)
+            b.Line(spring.At(i / 3f, 0), spring.At(i / 3f + .16f, 1), Chrome, 2.5f);
+        b.Slab(cell.Part(.9f, .28f, .06f, .44f), Chrome, 2, 1);
     }
 }

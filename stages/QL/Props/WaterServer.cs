@@ -17,6 +17,16 @@ sealed record WaterServer(Rect Bounds) : Prop(Bounds)
     public Rect Door => Cabinet.Part(.1f, .52f, .8f, .42f);
     public Rect Inside => Door.Inset(Door.Width * .06f);
 
+    /// <summary>The dispensing bay behind the door: the spout, its push lever and the drip tray, which a tap works as one.</summary>
+    public Rect Tap => Door;
+
+    /// <summary>The chrome spout at the top of the bay, and the blue lever hanging before it that is pushed to pour.</summary>
+    public Rect Spout => Rect.Around(Door.At(.5f, .12f), Door.Width * .3f, Door.Height * .14f);
+    public Rect Lever => Rect.Around(Door.At(.5f, .34f), Door.Width * .44f, Door.Height * .3f);
+
+    /// <summary>Where the water leaves the spout.</summary>
+    public Vector2 Nozzle => Spout.At(.5f, 1);
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(Cabinet);
@@ -35,9 +45,23 @@ sealed record WaterServer(Rect Bounds) : Prop(Bounds)
         if (Open)
         {
             b.Niche(Door, 18, Graphite.Tone(.3f));
-            b.Slab(Rect.Around(Door.At(.5f, .16f), Door.Width * .2f, Door.Height * .18f), Chrome, 4, 2);
-            b.Fill(Door.Part(.12f, .86f, .76f, .08f), Chrome.Tone(-.3f), 4);
+            b.Slab(Spout, Chrome, 6, 3);
+            b.Slab(Rect.Around(Nozzle, Spout.Width * .36f, Spout.Height * .5f), Chrome.Tone(-.15f), 4, 2);
+            var tray = Door.Part(.1f, .84f, .8f, .1f);
+            b.Slab(tray, Chrome.Tone(-.2f), 4, 2);
+            foreach (var slot in tray.Inset(tray.Width * .06f, tray.Height * .3f).Columns(6, tray.Width * .05f))
+                b.Fill(slot, Graphite.Tone(-.1f), 2);
             b.Draw(Contents);
+            // The push lever, with a drop on it, hangs before the spout so that a thing held up to it presses it.
+            b.Line(Spout.At(.5f, .5f), Lever.At(.5f, .1f), Steel, Door.Width * .05f);
+            b.Slab(Lever, Sky.Tone(-.1f), Lever.Width * .3f, 4);
+            b.Shape(
+                $"M{Lever.MidX} {Lever.Y + Lever.Height * .2f} "
+                    + $"Q{Lever.X + Lever.Width * .78f} {Lever.Y + Lever.Height * .55f} {Lever.MidX} {Lever.Y + Lever.Height * .8f} "
+                    + $"Q{Lever.X + Lever.Width * .22f} {Lever.Y + Lever.Height * .55f} {Lever.MidX} {Lever.Y + Lever.Height * .2f}Z",
+                Plastic,
+                .2f
+            );
             var leaf = Rect.Edges(Door.Left - Door.Width * .5f, Door.Top, Door.Left, Door.Bottom);
             b.Slab(leaf, Plastic.Tone(-.05f), 8, 2);
         }

@@ -26,3 +26,16 @@ sealed record YogaMats(Rect Bounds, IReadOnlyList<char> Letters) : Prop(Bounds)
         b.Slab(Bounds.Part(0, .5f, 1, .05f), Chrome, 3, 2);
     }
 }
+
+/// <summary>The near right corner of a mat on the floor, curled up a little by the breeze, to show that it lifts.</summary>
+sealed record MatCurl(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var sheet = new Rect(0, 0, 600, 300);
+        using var plane = b.OnPlane(sheet, b.FloorCorners(Bounds));
+        b.Shape("M600 196L500 300H600Z", Colour.Night.Faded(.45f), 0);
+        b.Shape("M598 198L502 298Q520 232 500 200Q560 214 598 198Z", Colour.Tone(.3f), .2f);
+        b.Stroke("M598 198L502 298", Colour.Tone(-.2f), 6);
+    }
+}
