@@ -158,7 +158,8 @@ public sealed partial class QV00_Set
             .CloseUp("R02_Mirror00_02", glass)
             .Framing(glass.Bounds.Inset(-20))
             .Repaint("R02_Mirror00_BookOpen", "CheckBook00", showsPages);
-        var doors = all.CloseUp("R02_Cupboard00_01", cupboard);
+        var doors = all.CloseUp("R02_Cupboard00_01", cupboard).Beside(drawer).Beside(second);
+        surface.Beside(drawer).Beside(second).Beside(doors);
         var keyhole = new Escutcheon(Gilt).At(Rect.Around(cupboard.Inside.Centre, 70, 100));
         var inside = doors
             .CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
