@@ -37,7 +37,13 @@ static class QV00_Answers
     public static readonly Symbol[] Flowers = Symbols.Colours("red", "blue", "yellow", "purple");
 
     /// <summary>The colour of each of those flowers, as its sign is drawn over its dial.</summary>
-    public static readonly Colour[] FlowerColours = [Palette.Red, Palette.Blue, Palette.Yellow.Tone(-.06f), Palette.Purple];
+    public static readonly Colour[] FlowerColours =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Yellow.Tone(-.06f),
+        Palette.Purple,
+    ];
 
     /// <summary>The chocolates in the tin, in the order of the numbers on their paper cups.</summary>
     public static readonly Code Cabinet00 = new(

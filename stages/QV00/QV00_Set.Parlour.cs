@@ -151,7 +151,10 @@ public sealed partial class QV00_Set
             .Lock(dials, "Btn_R02_ButtonBook00", "Btn_R02_EnterBook00");
         var pages = new OpenBook(new(0, 0, 300, 200), Ivory).At(diary.Bounds.Inset(-20, -60).Move(0, -30));
         // Once the diary lies open, the mirror shows it open: its number has been spent.
-        var showsPages = glass with { Reflection = new MirrorScene(Rose) { BookOpen = true } };
+        var showsPages = glass with
+        {
+            Reflection = new MirrorScene(Rose) { BookOpen = true },
+        };
         book.Variant("R02_Book00_05", "CheckBook00", diary.Becomes(pages), showsPages)
             .PickUp("Item_Match_00", Rect.Around(pages.Bounds.At(.7f, .5f), 70), 30);
         surface
@@ -186,7 +189,13 @@ public sealed partial class QV00_Set
         // A tap anywhere on the cushion lifts it, but on its needlework, which is looked at closer first; and a tap
         // on the cushion seen close lifts it too.
         var under = onSofa
-            .CloseUp("R02_Cushion00_03", cushion.Bounds, lifted, embroidery.Gone(), new Figure("seal").At(lifted.Face, 8))
+            .CloseUp(
+                "R02_Cushion00_03",
+                cushion.Bounds,
+                lifted,
+                embroidery.Gone(),
+                new Figure("seal").At(lifted.Face, 8)
+            )
             .Framing(seat)
             .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
         onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds).Beside(under);

@@ -356,7 +356,9 @@ sealed record SlidingCover(Rect Bounds, Rect Track) : Prop(Bounds)
         var rails = new[] { Bounds.Part(0, -.08f, 1, .07f), Bounds.Part(0, 1.01f, 1, .07f) };
         foreach (var rail in rails)
             b.Fill(Rect.Edges(Track.Left + unit * 4, rail.Top, Track.Right, rail.Bottom), Manor.Gilt.Tone(-.3f), unit);
-        using var inTrack = b.Clip(Rect.Edges(Track.Left, Bounds.Top - unit * 8, Track.Right, Bounds.Bottom + unit * 8));
+        using var inTrack = b.Clip(
+            Rect.Edges(Track.Left, Bounds.Top - unit * 8, Track.Right, Bounds.Bottom + unit * 8)
+        );
         var bolt = Rect.Edges(Bounds.Right - unit * 2, Bounds.MidY - unit * 3, Track.Right, Bounds.MidY + unit * 3);
         if (bolt.Width > 0)
             b.Slab(bolt, Palette.Steel, unit * 2, unit * .6f);
