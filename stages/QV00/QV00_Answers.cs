@@ -36,6 +36,15 @@ static class QV00_Answers
     /// <summary>The colours of the flowers over the bureau drawer's dials.</summary>
     public static readonly Symbol[] Flowers = Symbols.Colours("red", "blue", "yellow", "purple");
 
+    /// <summary>The colour of each of those flowers, as its sign is drawn over its dial.</summary>
+    public static readonly Colour[] FlowerColours =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Yellow.Tone(-.06f),
+        Palette.Purple,
+    ];
+
     /// <summary>The chocolates in the tin, in the order of the numbers on their paper cups.</summary>
     public static readonly Code Cabinet00 = new(
         nameof(Cabinet00),

@@ -61,6 +61,8 @@ public sealed partial class QV00_Set
             )
             .BackTo("Room00");
 
+        room.Repaint("Room06_MirrorDrawerSolved", "CheckMirrorDrawer00", DrawnSolved(face));
+
         var all = room.CloseUp("R06_FullMirror00_00", glass.Bounds.Union(stand.Bounds));
         all.CloseUp("R06_Mirror04_01", glass);
         var front = all.CloseUp("R06_MirrorDrawer00_01", drawer).Framing(drawer.Inset(-40, -120));

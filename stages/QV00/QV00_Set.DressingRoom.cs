@@ -20,7 +20,12 @@ public sealed partial class QV00_Set
             Room = Lilac,
         };
         var front = dresser.Drawer(0);
-        var hollow = new ShapedSocket(Rect.Around(front.Centre, front.Height * .62f), new Compact(), wood);
+        var hollow = new EmblemHollow(
+            Rect.Around(front.Centre, front.Height * .62f),
+            new Compact(),
+            new CompactLid(),
+            wood
+        );
         var lamp = new WallLamp(new(650, 330, 200, 340));
         var table = new Table(new(880, 960, 300, 260), Walnut) { Round = true, Cloth = Lilac.Tone(-.2f) };
         var tin = new LiddedBox(table.Top.OnTop(.5f, 190, 130), Months[2].Tone(-.2f))

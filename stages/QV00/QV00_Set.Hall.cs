@@ -168,10 +168,14 @@ public sealed partial class QV00_Set
     static Rect[] PlateSocketPlaces(LiddedBox box) =>
         [box.Front.Part(.04f, .12f, .42f, .76f).Square(), box.Front.Part(.54f, .12f, .42f, .76f).Square()];
 
-    static ShapedSocket[] PlateSockets(LiddedBox box) =>
-        [.. PlateSocketPlaces(box).Select((place, i) => new ShapedSocket(place, Plates[i], box.Colour))];
+    /// <summary>A hollow for each plate, in its shape and with its flower, so that each plate's place can be told.</summary>
+    static EmblemHollow[] PlateSockets(LiddedBox box) =>
+        [
+            .. PlateSocketPlaces(box)
+                .Select((place, i) => new EmblemHollow(place, Plates[i], Plates[i].Emblem!, box.Colour)),
+        ];
 
-    static void AddMirrorBox(View wall, LiddedBox box, Mirror glass, ShapedSocket[] holes)
+    static void AddMirrorBox(View wall, LiddedBox box, Mirror glass, EmblemHollow[] holes)
     {
         var sockets = PlateSocketPlaces(box);
         var face = new DialFace(box.Front.Part(-.1f, -.1f, 1.2f, 1.2f), QV00_Answers.MirrorBox00)

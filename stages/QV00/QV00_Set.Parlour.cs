@@ -13,6 +13,15 @@ public sealed partial class QV00_Set
             Style = FurnitureStyle.Classic,
             Metal = Gilt,
         };
+        var front = drawers.Drawer(0);
+        // The cover's bolt runs into the cupboard, whose keyhole inside draws it back.
+        var cover = new SlidingCover(front.Part(.14f, .12f, .72f, .76f), front);
+        var slidAside = cover with { Bounds = cover.Bounds.Move(cover.Bounds.Width * 1.05f, 0) };
+        var dials = new DialFace(front.Part(.1f, .06f, .8f, .88f), QV00_Answers.BureauDrawer00)
+        {
+            Style = LockStyle.Brass,
+            Labels = [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
+        };
         var cupboard = new Cabinet(new(370, 820, 210, 320), wood)
         {
             Style = FurnitureStyle.Classic,
@@ -29,10 +38,12 @@ public sealed partial class QV00_Set
         };
         var sofa = new Sofa(new(690, 880, 480, 300), Months[0].Tone(.1f), 2) { Wood = Walnut };
         var cushion = new Cushion(Rect.Around(sofa.Seat.At(.3f, .1f), 170), Ivory) { Tassels = Gilt };
-        var embroidery = new NumeralClue(cushion.Face, QV00_Answers.BureauDrawer00, NumeralStyle.Petals)
-        {
-            Labels = [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
-        };
+        var embroidery = new FlowerEmbroidery(
+            cushion.Face,
+            QV00_Answers.BureauDrawer00,
+            [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
+            QV00_Answers.FlowerColours
+        );
         var balloon = new Balloon(0xf2c94c, BalloonCoin).At(new(1040, 330, 110, 242));
         var shelf = new WallShelf(new(600, 560, 400, 50), wood) { Style = FurnitureStyle.Classic };
         var pig = new PiggyBank(shelf.Top.OnTop(.28f, 160, 150));
@@ -48,6 +59,7 @@ public sealed partial class QV00_Set
                         Outside = new(Scenery.Hills, TimeOfDay.Evening),
                     },
                     drawers,
+                    cover,
                     cupboard,
                     top,
                     diary,
@@ -69,29 +81,33 @@ public sealed partial class QV00_Set
             .BackTo("Room00");
         var burst = balloon.Becomes(new Balloon(0xf2c94c, null, Burst: true).At(balloon.Bounds));
         var sleeper = (Pup with { Mood = AnimalMood.EyesShut }).StandingIn(cushion.Bounds.Inset(-50, 0).Move(0, -40));
-        room.Repaint("Room02_01", "Set_Item_PaperKnife_00", burst)
+        room.Repaint("Room02_CoverAside", "Set_Item_Parts00_00", slidAside, dials)
+            .Repaint("Room02_DrawerSolved", "CheckBureauDrawer00", dials with { IsSolved = true })
+            .Repaint("Room02_01", "Set_Item_PaperKnife_00", burst)
             .Repaint("Room02_02", "setJewelry00", burst, sleeper, embroidery.Gone());
 
-        AddBureau(room, drawers, cupboard, top, diary, glass);
+        AddBureau(room, drawers, slidAside, dials, cupboard, top, diary, glass);
         AddCushion(room, cushion, embroidery, sleeper);
         AddBalloon(room, balloon, burst);
         AddPiggyBank(room, pig);
         AddCasket(room, "R02", 0, casket, "Item_ExtraItem_01");
     }
 
-    static void AddBureau(View room, ChestOfDrawers drawers, Cabinet cupboard, Block top, Diary diary, Mirror glass)
+    static void AddBureau(
+        View room,
+        ChestOfDrawers drawers,
+        SlidingCover slidAside,
+        DialFace face,
+        Cabinet cupboard,
+        Block top,
+        Diary diary,
+        Mirror glass
+    )
     {
         var all = room.CloseUp("R02_BureauAll00_00", drawers.Bounds.Union(cupboard.Bounds).Union(glass.Bounds));
         var front = drawers.Drawer(0);
-        var cover = new CoverPlate(front.Part(.14f, .12f, .72f, .76f), Gilt);
-        var face = new DialFace(front.Part(.1f, .06f, .8f, .88f), QV00_Answers.BureauDrawer00)
-        {
-            Style = LockStyle.Brass,
-            Labels = [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
-        };
-        var drawer = all.CloseUp("R02_BureauDrawer00_01", front, cover).Framing(front.Inset(-30, -80));
-        var slidAside = cover with { Bounds = cover.Bounds.Move(cover.Bounds.Width * 1.05f, 0) };
-        drawer
+        var drawer = all.CloseUp("R02_BureauDrawer00_01", front).Framing(front.Inset(-30, -80));
+        var freed = drawer
             .Variant("R02_BureauDrawer00_02", "Set_Item_Parts00_00", slidAside)
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonBureauDrawer00", "Btn_R02_EnterBureauDrawer00");
@@ -112,6 +128,9 @@ public sealed partial class QV00_Set
                 new Figure("ribbon").At(open.Inside.Part(.1f, .6f, .3f, .36f), 10)
             )
             .PickUp("Item_Plate00_00", open.Inside.Part(.55f, .2f, .36f, .6f).Square(), 8);
+        // The bottom drawer shows under the top one, and opens from there as it does from the bureau.
+        drawer.Beside(second);
+        freed.Beside(second);
         var surface = all.CloseUp("R02_BureauTop00_01", top.Bounds.Union(diary.Bounds).Union(glass.Bounds));
         var book = surface
             .CloseUp("R02_Book00_02", diary.Bounds)
@@ -131,10 +150,19 @@ public sealed partial class QV00_Set
             .Button("Btn_R02_Book00_03", diary.Writing)
             .Lock(dials, "Btn_R02_ButtonBook00", "Btn_R02_EnterBook00");
         var pages = new OpenBook(new(0, 0, 300, 200), Ivory).At(diary.Bounds.Inset(-20, -60).Move(0, -30));
-        book.Variant("R02_Book00_05", "CheckBook00", diary.Becomes(pages))
+        // Once the diary lies open, the mirror shows it open: its number has been spent.
+        var showsPages = glass with
+        {
+            Reflection = new MirrorScene(Rose) { BookOpen = true },
+        };
+        book.Variant("R02_Book00_05", "CheckBook00", diary.Becomes(pages), showsPages)
             .PickUp("Item_Match_00", Rect.Around(pages.Bounds.At(.7f, .5f), 70), 30);
-        surface.CloseUp("R02_Mirror00_02", glass).Framing(glass.Bounds.Inset(-20));
-        var doors = all.CloseUp("R02_Cupboard00_01", cupboard);
+        surface
+            .CloseUp("R02_Mirror00_02", glass)
+            .Framing(glass.Bounds.Inset(-20))
+            .Repaint("R02_Mirror00_BookOpen", "CheckBook00", showsPages);
+        var doors = all.CloseUp("R02_Cupboard00_01", cupboard).Beside(drawer).Beside(second);
+        surface.Beside(drawer).Beside(second).Beside(doors);
         var keyhole = new Escutcheon(Gilt).At(Rect.Around(cupboard.Inside.Centre, 70, 100));
         var inside = doors
             .CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
@@ -156,12 +184,21 @@ public sealed partial class QV00_Set
     static void AddCushion(View room, Cushion cushion, Prop embroidery, Prop sleeper)
     {
         var onSofa = room.CloseUp("R02_Cushion00_00", cushion.Bounds.Inset(-60)).TurnsRound(cushion.Bounds);
-        onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds);
         var lifted = cushion with { Bounds = cushion.Bounds.Move(150, -70) };
         var seat = cushion.Bounds.Part(.1f, .4f, .8f, .6f);
-        onSofa
-            .CloseUp("R02_Cushion00_03", seat, lifted, embroidery.Gone(), new Figure("seal").At(lifted.Face, 8))
+        // A tap anywhere on the cushion lifts it, but on its needlework, which is looked at closer first; and a tap
+        // on the cushion seen close lifts it too.
+        var under = onSofa
+            .CloseUp(
+                "R02_Cushion00_03",
+                cushion.Bounds,
+                lifted,
+                embroidery.Gone(),
+                new Figure("seal").At(lifted.Face, 8)
+            )
+            .Framing(seat)
             .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
+        onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds).Beside(under);
         onSofa.Variant("R02_Cushion00_02", "setJewelry00", sleeper, embroidery.Gone());
     }
 

@@ -64,7 +64,8 @@ public sealed partial class QV00_Set
             Contents = [new HandLamp().StandingIn(hearth.OnFloor(.24f, 70, 84))],
         };
         var lit = clock with { Lit = true };
-        room.Repaint("Room05_01", "Set_Item_OilLamp_00", burning, lit);
+        room.Repaint("Room05_DeskSolved", "CheckDesk00", DrawnSolved(face))
+            .Repaint("Room05_01", "Set_Item_OilLamp_00", burning, lit);
 
         var atDesk = room.CloseUp("R05_Desk00_00", desk.Bounds);
         var buttons = atDesk

@@ -65,6 +65,13 @@ public sealed partial class QV00_Set : StageSet
             Raised = true,
         };
 
+    /// <summary>
+    /// A sequence lock's face once it is solved, as the views round its drawer show it: whole, its keys in place and
+    /// every lamp lit. Those views otherwise draw the plate bare and lay the lock's keys over it, and these go as soon as
+    /// the drawer behind the face stands open.
+    /// </summary>
+    static Prop DrawnSolved(SequenceFace face) => face.Becomes(new Group(face with { IsSolved = true }));
+
     /// <summary>A side room's casket: a jewel set in its lid tells its socket's jewel; in a bonus run it stands open on a tiara.</summary>
     static JewelCasket RoomCasket(Rect place, int month, Colour colour) =>
         new(place, colour) { Badge = Jewels[QV00_Answers.Jewelry00[month]], Number = month + 1 };

@@ -134,4 +134,45 @@ public class YelmontTests
         Assert.All(placed.Index(), socket => Assert.True(story.Is(QV00_Set.JewelIn(socket.Index, socket.Item))));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A thing seen at the edge of another's close-up opens from there as it does from the view that both lie in: the
+    /// bottom drawer under the top drawer's cover, and the cushion under its needlework. Back then leads to that view.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R02_BureauAll00_00 Btn_R02_BureauDrawer00_01", "Btn_R02_BureauDrawer01_01", "R02_BureauAll00_00")]
+    [InlineData("Btn_R02_Cushion00_00 Btn_R02_Cushion00_01", "Btn_R02_Cushion00_03", "R02_Cushion00_00")]
+    public void AThingAtACloseUpsEdgeOpensFromThere(string way, string button, string back)
+    {
+        using var play = StagePlay.UpTo<QV00_Stage>("Btn_R00_GoRoom02");
+        foreach (var tap in way.Split(' '))
+            play.Tap(tap);
+        play.Tap(button);
+        play.Settle();
+        Assert.Equal(button["Btn_".Length..], play.Story!.Top.Name);
+
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal(back, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The cushion on the settee lifts at a tap on any part of it that is not its needlework, corners and all.</summary>
+    [Theory]
+    [InlineData(.06f, .06f)]
+    [InlineData(.94f, .06f)]
+    [InlineData(.06f, .94f)]
+    public void TheWholeCushionLifts(float across, float down)
+    {
+        using var play = StagePlay.UpTo<QV00_Stage>("Btn_R00_GoRoom02");
+        play.Tap("Btn_R02_Cushion00_00");
+        play.Settle();
+        // The needlework fills the middle three fifths of the cushion each way.
+        var needlework = play.Game.Root.ActiveTree().Single(node => node.Name == "Btn_R02_Cushion00_01").WorldBounds;
+        play.Driver.Tap(needlework.Scale(1 / .6f).At(across, down));
+        play.Settle();
+
+        Assert.Equal("R02_Cushion00_03", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

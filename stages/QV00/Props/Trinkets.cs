@@ -317,6 +317,9 @@ sealed record TileStrip(Rect Bounds) : Prop(Bounds)
 /// </summary>
 sealed record MirrorScene(Colour Wall) : Prop(new Rect(0, 0, 100, 160))
 {
+    /// <summary>The diary lies open, and its cover with the number is no longer seen.</summary>
+    public bool BookOpen { get; init; }
+
     public override void Draw(Brush b)
     {
         // The mirror turns what it shows round, so this is drawn as the room is, turned round once more.
@@ -328,7 +331,87 @@ sealed record MirrorScene(Colour Wall) : Prop(new Rect(0, 0, 100, 160))
         b.Fill(frame.Inset(4), Manor.Ivory, 2);
         b.Draw(new RowClue(frame.Inset(7), QV00_Answers.MirrorBox00));
         b.Fill(new Rect(0, 118, 100, 42), Wall.Tone(-.25f));
+        if (BookOpen)
+        {
+            b.Slab(new Rect(12, 108, 76, 18), Manor.Ivory.Tone(-.1f), 3, 2);
+            b.Slab(new Rect(14, 104, 35, 20), Manor.Ivory, 2, 1);
+            b.Slab(new Rect(51, 104, 35, 20), Manor.Ivory, 2, 1);
+            b.Line(new(50, 104), new(50, 124), Manor.Ivory.Tone(-.3f), 1.2f);
+            return;
+        }
         b.Slab(new Rect(16, 104, 68, 24), Manor.Velvet, 3, 2);
         b.Text(QV00_Answers.Book00.Text, new Rect(22, 106, 56, 20), Manor.Gilt);
+    }
+}
+
+/// <summary>
+/// A brass cover riveted to slide along a drawer's front, over the dials under it. Its bolt runs from its edge to the
+/// cupboard beside the drawer, whose lock draws it back; an arrow on the cover shows the way it goes.
+/// </summary>
+sealed record SlidingCover(Rect Bounds, Rect Track) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var unit = Bounds.ShortSide / 50;
+        var rails = new[] { Bounds.Part(0, -.08f, 1, .07f), Bounds.Part(0, 1.01f, 1, .07f) };
+        foreach (var rail in rails)
+            b.Fill(Rect.Edges(Track.Left + unit * 4, rail.Top, Track.Right, rail.Bottom), Manor.Gilt.Tone(-.3f), unit);
+        using var inTrack = b.Clip(
+            Rect.Edges(Track.Left, Bounds.Top - unit * 8, Track.Right, Bounds.Bottom + unit * 8)
+        );
+        var bolt = Rect.Edges(Bounds.Right - unit * 2, Bounds.MidY - unit * 3, Track.Right, Bounds.MidY + unit * 3);
+        if (bolt.Width > 0)
+            b.Slab(bolt, Palette.Steel, unit * 2, unit * .6f);
+        b.Shadow(Bounds.Move(unit * .5f, unit), unit, round: unit * 3);
+        b.Slab(Bounds, Manor.Gilt, unit * 3, unit);
+        b.Slab(Bounds.Inset(Bounds.ShortSide * .2f), Manor.Gilt, unit * 2, -unit * .5f);
+        foreach (var corner in (Vector2[])[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+            b.Knob(Bounds.Inset(Bounds.ShortSide * .12f).At(corner.X, corner.Y), unit * 2.4f, Manor.Gilt.Tone(-.1f));
+        var arrow = Bounds.Inset(Bounds.Width * .26f, Bounds.Height * .36f);
+        var ink = Manor.Gilt.Tone(-.45f);
+        b.Line(arrow.At(0, .5f), arrow.At(.8f, .5f), ink, unit * 2.6f);
+        b.Facet(ink, arrow.At(1, .5f), arrow.At(.66f, 0), arrow.At(.66f, 1));
+    }
+}
+
+/// <summary>
+/// Needlework of flowers, one in each colour of the dials, each with as many petals as its colour's digit; the sign
+/// of the colour, as the dials bear it, is stitched over its flower.
+/// </summary>
+sealed record FlowerEmbroidery(Rect Bounds, Code Code, Prop[] Signs, Colour[] Colours) : Clue(Bounds, Code)
+{
+    public override void Draw(Brush b)
+    {
+        var order = Shuffled(Code.Length);
+        var cells = LabelledCells(b, [.. order.Select(place => Signs[place])]);
+        foreach (var (place, cell) in order.Zip(cells))
+        {
+            var flower = cell.Square().Scale(.96f);
+            // A darker stitch round each petal keeps the pale colours clear of the cushion.
+            b.Draw(new Numeral(NumberAt(place), NumeralStyle.Petals, Colours[place].Tone(-.4f)).At(flower));
+            b.Draw(new Numeral(NumberAt(place), NumeralStyle.Petals, Colours[place]).At(flower.Scale(.86f)));
+        }
+    }
+}
+
+/// <summary>A recess in the shape of the thing that goes into it, with the thing's emblem pressed into its floor.</summary>
+sealed record EmblemHollow(Rect Bounds, Prop Thing, Prop Emblem, Colour Surface) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Draw(new ShapedSocket(Bounds, Thing, Surface) { Depth = .04f });
+        using var pressed = b.Silhouette(Surface.Tone(-.2f));
+        b.Draw(Emblem.At(Bounds.Scale(.56f).Move(Bounds.Width * .02f, Bounds.Height * .03f)));
+    }
+}
+
+/// <summary>The compact's lid as its hollow shows it: the ring round its glass and the jewel in its middle.</summary>
+sealed record CompactLid() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Ring(new(50, 50), 40, Manor.Ivory, 8);
+        b.Draw(new Gem(Manor.Ivory, Gem.Cuts.Round).At(Rect.Around(new(50, 50), 40)));
     }
 }
