@@ -74,6 +74,7 @@ public sealed partial class QE00_Set
             right,
             0,
             doors[0],
+            sockets[0],
             covers[0],
             new DialFace(LockPanel(doors[0]), QE00_Answers.Room04Door00)
             {
@@ -85,13 +86,20 @@ public sealed partial class QE00_Set
             right,
             1,
             doors[1],
+            sockets[1],
             covers[1],
-            new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00) { Style = Brassy, Motif = PlateSigns[1] }
+            new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00)
+            {
+                Style = Brassy,
+                Motif = PlateSigns[1],
+                Layout = Arrangement.Grid(5),
+            }
         );
         AddPlateDoor(
             right,
             2,
             doors[2],
+            sockets[2],
             covers[2],
             new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00) { Style = Lacquered, Motif = PlateSigns[2] }
         );
@@ -176,7 +184,7 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>A private room's door: its plate's socket, the cover that the plate lifts off the lock, and the door open.</summary>
-    static void AddPlateDoor(View wall, int index, Door door, Prop cover, LockFace face)
+    static void AddPlateDoor(View wall, int index, Door door, Prop socket, Prop cover, LockFace face)
     {
         var (name, room) = ($"Room{index + 4:00}Door00", $"Room{index + 4:00}");
         var shut = wall.CloseUp($"R01_{name}_01", door);
@@ -205,7 +213,10 @@ public sealed partial class QE00_Set
                 {
                     Open = true,
                 },
-                face.Gone()
+                face.Gone(),
+                // The plate and its socket swing away with the door leaf, leaving none of them over the doorway.
+                plate.Gone(),
+                socket.Gone()
             )
             .Framing(door)
             .Doorway($"Btn_R01_GoRoom{index + 4:00}", door.Opening, room);

@@ -15,7 +15,7 @@ public sealed partial class QE00_Set
         var shelf = new WallShelf(new(395, 600, 200, 40), Teak);
         var steamer = new Steamer(shelf.Top.OnTop(.5f, 150, 120));
         var side = new Table(new(390, 880, 210, 250), Teak);
-        var lid = new HandsClue(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable) { Labels = TableCloths };
+        var lid = new BoldHands(Rect.Around(Vector2.Zero, 100), QE00_Answers.RotaryTable) { Labels = TableCloths };
         var octagon = new OctagonBox(side.Top.OnTop(.5f, 170, 130), lid);
         octagon = octagon with { Lid = lid with { Bounds = octagon.Top.Scale(.78f) } };
         var board = Board.At(Rect.Around(new(350, 1020), 220, 44), -70);
@@ -138,13 +138,11 @@ public sealed partial class QE00_Set
             LongNail.At(Rect.Around(latch.Staple.At(.5f, -1.1f), 30, 110), 20),
             new MotionArcs { Style = MotionArcs.Styles.Swing }.At(latch.Bounds.Grow(20))
         );
+        // The hasp swings away with the door leaf: nothing of it is left across the open doorway.
         shut.Variant(
                 "R00_Room02Door00_03",
                 "Set_Item_NailHammer00_00",
-                latch with
-                {
-                    Nailed = false,
-                },
+                latch.Gone(),
                 door with
                 {
                     Open = true,

@@ -17,7 +17,7 @@ public sealed partial class QE00_Set
     void AddGongRoom()
     {
         var kitchenDoor = RoomDoor(new(110, 470, 250, 630), Cinnabar, Kitchen);
-        var panel = new CoverPlate(new(400, 640, 150, 170), Palette.Steel);
+        var panel = new SocketPlate(new(400, 640, 150, 170), Palette.Steel);
         var beam = new Block(new(150, 176, 440, 26), DarkTeak, .05f);
         Prop[] lanterns =
         [
@@ -72,7 +72,7 @@ public sealed partial class QE00_Set
 
         AddLanterns(left, beam, lanterns, signs);
         AddKitchenDoor(left, kitchenDoor, panel);
-        var hung = Stick.At(Rect.Around(gongs.Hook.Centre + new Vector2(0, -20), 50, 150), 90);
+        var hung = Stick.At(Rect.Around(gongs.StickPlace.Centre, gongs.StickPlace.Height, gongs.StickPlace.Width), 90);
         AddGongs(right, gongs, lanes, hung, holes);
         AddCabinet(right, top, bottom, token, pinhole);
 
@@ -94,7 +94,7 @@ public sealed partial class QE00_Set
             );
     }
 
-    static void AddKitchenDoor(View wall, Door door, CoverPlate panel)
+    static void AddKitchenDoor(View wall, Door door, SocketPlate panel)
     {
         var shut = wall.CloseUp("R02_Room03Door00_01", door.Bounds.Union(panel).Grow(20));
         var bolt = panel.ScrewAt(0);
@@ -123,7 +123,7 @@ public sealed partial class QE00_Set
     static void AddGongs(View wall, Gongs gongs, LaneClue lanes, Prop hung, Vector2[] holes)
     {
         var area = gongs.Bounds.Grow(40) with { Height = holes[0].Y - gongs.Bounds.Top + 60 };
-        var bare = wall.CloseUp("R02_Gong00_01", area).Button("Btn_R02_Gong00_02", gongs.Hook);
+        var bare = wall.CloseUp("R02_Gong00_01", area).Button("Btn_R02_Gong00_02", gongs.Hook.Grow(18));
         var face = new ButtonFace(gongs.Bounds.Part(0, .12f, 1, .56f), QE00_Answers.Gong00)
         {
             Style = LockStyle.Bare,

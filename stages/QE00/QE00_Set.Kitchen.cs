@@ -146,11 +146,16 @@ public sealed partial class QE00_Set
                 Mend = StepLadder.Mends.Mended,
             }
         );
+        // The cutter lies where the mended ladder reaches: it can be taken from the ladder's view as from the shelf's.
+        var lying = shelf.Top.OnTop(.3f, 190, 48).Move(0, 6);
+        var turned = Cutter.At(Rect.Around(lying.Centre, lying.Height, lying.Width), -84);
+        var cutter = new Sketch(lying.Inset(-8, -24), (b, _) => b.Draw(turned));
         mended
             .CloseUp("R03_Ladder00_06", shelf.Bounds.Grow(40) with { Height = 180 })
             .SeenFrom(new(320, 420))
-            .PickUp("Item_ChainCutter00_00", shelf.Top.OnTop(.3f, 70, 200).Move(0, 24), turn: -80)
+            .PickUp("Item_ChainCutter00_00", cutter)
             .PickUp("Item_ExtraItem02_00", new Gaiwan().At(shelf.Top.OnTop(.75f, 70, 62).Move(0, 4)));
+        mended.PickUp("Item_ChainCutter00_00", cutter);
     }
 
     static void AddCarryingBox(View wall, CarryingBox box)

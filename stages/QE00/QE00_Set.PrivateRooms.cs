@@ -29,7 +29,7 @@ public sealed partial class QE00_Set
         var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Double = true, Metal = Gold };
         var steamer = new Steamer(sideboard.Top.OnTop(.5f, 170, 130)) { Badge = new Figure("dragon") };
         var fans = new Painting(new(170, 330, 380, 330), Gold) { Style = Painting.Styles.Thin, Ground = Cream };
-        var hands = new HandsClue(fans.Sheet.Inset(14).Part(0, .36f, 1, .6f), QE00_Answers.Room05Door00);
+        var hands = new BoldHands(fans.Sheet.Inset(10).Part(0, .34f, 1, .64f), QE00_Answers.Room05Door00);
         var fan = new Figure("folding-hand-fan").At(Rect.Around(fans.Sheet.At(.5f, .2f), 90));
         var ball = Ball.At(Rect.Around(turntable.Bounds.Centre + new Vector2(40, -10), 34));
         var room = Room(

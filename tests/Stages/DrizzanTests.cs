@@ -162,6 +162,35 @@ public class DrizzanTests
     }
 
     /// <summary>
+    /// Once the ladder is mended, the chain cutter on the shelf above it is taken from the ladder's own view, where the
+    /// player sees it lying, and not only from the shelf's close-up; the shelf's close-up still opens, holding no cutter.
+    /// </summary>
+    [Fact]
+    public void TheCutterIsTakenFromTheMendedLaddersView()
+    {
+        var lines = WalkthroughLines();
+        var start = Array.FindIndex(
+            lines,
+            line => line.StartsWith("tap Btn_R03_Ladder00_05 Btn_R03_Ladder00_06", StringComparison.Ordinal)
+        );
+        Assert.True(start > 0);
+        string[] story =
+        [
+            .. lines[..start],
+            "tap Btn_R03_Ladder00_05",
+            "expect QE00_Item_ChainCutter00_00 -",
+            "tap Btn_Get_ChainCutter00_00",
+            "expect QE00_Item_ChainCutter00_00 1",
+            "tap Btn_R03_Ladder00_06",
+            "expect QE00_Item_ChainCutter00_00 1",
+        ];
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(string.Join('\n', story)).Play(play);
+        Assert.True(play.Story!.Inventory.SlotOf("Item_ChainCutter00_00") >= 0);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The album has a slot for each view that can be photographed, and so can be filled: no more than the 108 names
     /// that the stage lets the camera take, however many fields its stored list keeps.
     /// </summary>

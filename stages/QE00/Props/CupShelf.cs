@@ -18,8 +18,9 @@ sealed record CupShelf(Rect Bounds, Code Code) : Prop(Bounds)
         {
             var cup = cell.Fit(new(80, 90));
             b.Draw(new Cup(Porcelain) { Style = Cup.Styles.Teacup }.At(cup));
-            b.Disc(cup.At(.42f, .6f), cup.Width * .26f, Porcelain.Tone(.05f), .1f);
-            b.Draw(symbol.Look.At(Rect.Around(cup.At(.42f, .6f), cup.Width * .44f)));
+            // The sign fills the cup's side, large enough to read from the shelf's close-up on a small screen.
+            b.Disc(cup.At(.42f, .6f), cup.Width * .33f, Porcelain.Tone(.05f), .1f);
+            b.Draw(symbol.Look.At(Rect.Around(cup.At(.42f, .6f), cup.Width * .58f)));
         }
     }
 }

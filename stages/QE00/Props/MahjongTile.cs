@@ -2,21 +2,29 @@ using static Escape.Stages.QE00.Restaurant;
 
 namespace Escape.Stages.QE00;
 
-/// <summary>An ivory mahjong tile with one, two or three green and red circles on its face.</summary>
+/// <summary>
+/// An ivory mahjong tile with one, two or three green and red circles on its face: one large in the middle, two one
+/// above the other, three across the face corner to corner, each as large as the face allows so that they count at a
+/// glance.
+/// </summary>
 sealed record MahjongTile(int Circles) : Prop(new Rect(0, 0, 76, 100))
 {
     public override void Draw(Brush b)
     {
         b.Slab(new(0, 4, 76, 96), Jade, 8, 3);
         b.Slab(new(0, 0, 76, 90), 0xf7f0de, 8, 2);
-        var rows = new Rect(10, 8, 56, 74).Rows(Circles);
-        foreach (var (i, row) in rows.Index())
+        (Vector2 Centre, float Radius)[] circles = Circles switch
         {
-            var centre = row.Centre;
-            var radius = Math.Min(row.Height * .42f, 20);
-            b.Disc(centre, radius, i % 2 == 0 ? Jade : Cinnabar, .2f);
-            b.Disc(centre, radius * .55f, 0xf7f0de, .1f);
-            b.Disc(centre, radius * .25f, i % 2 == 0 ? Jade : Cinnabar, .1f);
+            1 => [(new(38, 45), 26)],
+            2 => [(new(38, 24), 17), (new(38, 66), 17)],
+            _ => [(new(21, 19), 14), (new(38, 45), 14), (new(55, 71), 14)],
+        };
+        foreach (var (i, (centre, radius)) in circles.Index())
+        {
+            var ink = i % 2 == 0 ? Jade : Cinnabar;
+            b.Disc(centre, radius, ink, .2f);
+            b.Disc(centre, radius * .5f, 0xf7f0de, .1f);
+            b.Disc(centre, radius * .28f, ink, .1f);
         }
     }
 }
