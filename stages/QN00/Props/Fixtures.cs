@@ -62,6 +62,9 @@ sealed record KeySwitch(Rect Bounds) : Prop(Bounds)
 sealed record ToolChest(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
+
+    /// <summary>Whether the screwed plate still covers the dials.</summary>
+    public bool Plated { get; init; } = true;
     public Rect Front => Bounds.Part(.06f, .4f, .88f, .56f);
     public Rect Plate => Front.Part(.1f, .14f, .8f, .72f);
     public Rect Inside => Bounds.Part(.08f, .06f, .84f, .4f);
@@ -82,6 +85,8 @@ sealed record ToolChest(Rect Bounds) : Prop(Bounds)
             Palette.Steel,
             8
         );
+        if (Plated)
+            new CoverPlate(Plate, Palette.Steel).Draw(b);
     }
 }
 
