@@ -41,7 +41,7 @@ public sealed partial class QN00_Set
             doorway,
             Locker,
             LockerDials,
-            LockerGrime,
+            LockerMud,
             darts,
             gauge,
             vent,
@@ -120,7 +120,7 @@ public sealed partial class QN00_Set
         Style = LockStyle.Steel,
         Motif = new StickyNotes(new(0, 0, 300, 60), ["yellow", "red", "blue"]),
     };
-    static readonly Grime LockerGrime = new(LockerDials.Bounds.Grow(12));
+    static readonly Mud LockerMud = new(LockerDials.Bounds.Grow(12));
 
     static readonly Lockers LockerOpened = Locker with { Opened = [0] };
     static readonly Lockers LockerSlid = LockerOpened with { Bounds = Locker.Bounds.Move(LockerSlide, 0) };
@@ -131,29 +131,29 @@ public sealed partial class QN00_Set
     /// </summary>
     static void ShowsLocker(View beside) =>
         beside
-            .Repaint($"{beside.Name}_Scraped", "Set_Item_Scraper_01", LockerGrime.Gone())
+            .Repaint($"{beside.Name}_Scraped", "Set_Item_Scraper_01", LockerMud.Gone())
             .Repaint($"{beside.Name}_Opened", "CheckLocker00", LockerOpened, LockerDials.Gone())
             .Repaint($"{beside.Name}_Slid", "Set_Item_Gear_00", Locker.Becomes(LockerSlid));
 
     static void AddLocker(View room)
     {
-        var (face, grime) = (LockerDials, LockerGrime);
+        var (face, mud) = (LockerDials, LockerMud);
         var shut = room.CloseUp("R02_Locker00_00", Locker.Bounds.Grow(20));
-        var caked = shut.CloseUp("R02_Locker00_01", face.Bounds.Grow(40)).Button("Btn_R02_Locker00_02", grime.Bounds);
+        var caked = shut.CloseUp("R02_Locker00_01", face.Bounds.Grow(40)).Button("Btn_R02_Locker00_02", mud.Bounds);
         caked.Frame(
             "Movie_Locker00_00",
-            new Scraper().At(Rect.Around(grime.Bounds.At(.7f, .5f), 120), 200),
-            Sparkle(grime.Bounds)
+            new Scraper().At(Rect.Around(mud.Bounds.At(.7f, .5f), 120), 200),
+            Sparkle(mud.Bounds)
         );
         caked
-            .Variant("R02_Locker00_02", "Set_Item_Scraper_01", grime.Gone())
+            .Variant("R02_Locker00_02", "Set_Item_Scraper_01", mud.Gone())
             .Lock(face, "Btn_R02_ButtonLocker00", "Btn_R02_EnterLocker00");
         var jack = new Jack().StandingIn(Locker.Inside(0).Part(.05f, .5f, .9f, .5f));
         var opened = LockerOpened;
-        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, grime.Gone(), face.Gone())
+        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, mud.Gone(), face.Gone())
             .PickUp("Item_Jack_00", jack);
-        shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(LockerSlid), grime.Gone(), face.Gone())
+        shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(LockerSlid), mud.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
-        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), grime.Gone()).Sprite("Anime_Locker00", opened);
+        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), mud.Gone()).Sprite("Anime_Locker00", opened);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class QN00_Set
     void AddShutterWall()
     {
         var keySwitch = new KeySwitch(new(640, 640, 96, 140));
-        var notes = new StickyNotes(new(780, 300, 400, 70), QN00_Answers.NoteColours);
+        var notes = new StickyNotes(new(780, 282, 400, 104), QN00_Answers.NoteColours);
         var toolChest = new ToolChest(Rack.Compartment(0).OnFloor(.5f, 170, 110));
         var gears = new GearPlate(Rack.Compartment(1).Inset(22, 16));
         Gear[] turning = [new(0x8fa3b0), new(SteelBlue), new(0x8fa3b0)];

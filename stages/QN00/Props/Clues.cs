@@ -341,3 +341,40 @@ sealed record Spade() : Prop(new Rect(0, 0, 100, 100))
             .1f
         );
 }
+
+/// <summary>
+/// A sign painted under the pegboard's rings: a large ring marked 1, an arrow, a smaller ring marked 2, an arrow and a
+/// small ring marked 3, so that the rings are read from the largest down, never the other way.
+/// </summary>
+sealed record RingOrderSign(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        float[] sizes = [1, .74f, .5f];
+        var height = Bounds.Height;
+        var gap = height * .9f;
+        var width = sizes.Sum() * height + gap * (sizes.Length - 1);
+        var left = Bounds.MidX - width / 2;
+        var stroke = height * .07f;
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            var side = height * sizes[i];
+            var centre = new Vector2(left + side / 2, Bounds.MidY);
+            b.Ring(centre, side / 2, Ink, stroke);
+            b.Text($"{i + 1}", Rect.Around(centre, side * .7f), Ink);
+            left += side;
+            if (i == sizes.Length - 1)
+                break;
+            var from = new Vector2(left + gap * .18f, Bounds.MidY);
+            var to = new Vector2(left + gap * .82f, Bounds.MidY);
+            b.Line(from, to - new Vector2(height * .12f, 0), Ink, stroke);
+            b.Polygon(
+                Ink,
+                to,
+                to + new Vector2(-height * .22f, -height * .16f),
+                to + new Vector2(-height * .22f, height * .16f)
+            );
+            left += gap;
+        }
+    }
+}
