@@ -256,11 +256,33 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
         }
         else if (ShowsLadder)
             new Ladder(Lowered, Bench) { Rungs = 11 }.Draw(b);
-        var bar = Barbell;
-        b.ContactShadow(bar);
-        b.Slab(bar.Part(0, .3f, 1, .3f), Palette.Steel, 6, 2);
-        foreach (var weight in new[] { bar.Part(.02f, -.3f, .14f, 1.3f), bar.Part(.84f, -.3f, .14f, 1.3f) })
-            b.Slab(weight, 0x2c2f33, 10, 6);
+        DrawBarbell(b, Barbell);
+    }
+
+    /// <summary>A barbell on the floor, its bar running along the wall: round plates turned a little towards the
+    /// eye, so that their faces and holes show, a smaller plate inside each, and collars holding them.</summary>
+    static void DrawBarbell(Brush b, Rect bar)
+    {
+        b.ContactShadow(bar.Part(-.04f, .6f, 1.08f, .5f));
+        var axis = bar.At(0, .45f).Y;
+        b.Tubing($"M{bar.Left - bar.Width * .04f} {axis} H{bar.Right + bar.Width * .04f}", Palette.Steel, bar.Height * .16f);
+        foreach (var side in new[] { -1, 1 })
+        {
+            float X(float share) => bar.MidX + side * bar.Width * share;
+            Plate(b, new(X(.42f), axis), bar.Height * 1.25f);
+            Plate(b, new(X(.33f), axis), bar.Height * .85f);
+            b.Slab(Rect.Around(new(X(.26f), axis), bar.Width * .035f, bar.Height * .36f), Palette.Steel.Tone(-.1f), 3, 2);
+        }
+    }
+
+    static void Plate(Brush b, Vector2 centre, float height)
+    {
+        var face = Rect.Around(centre, height * .46f, height);
+        b.Oval(face.Move(height * .06f, 0), 0x1f2225, .3f);
+        b.Oval(face, 0x34383d, .5f);
+        b.Oval(face.Scale(.72f), 0x2a2d31, .2f);
+        b.Oval(face.Scale(.2f), Palette.Steel.Tone(-.2f), .2f);
+        b.Gleam($"M{face.At(.3f, .2f).X} {face.At(0, .2f).Y} Q{face.At(.12f, .5f).X} {face.At(0, .5f).Y} {face.At(.3f, .8f).X} {face.At(0, .8f).Y}", 2);
     }
 }
 
