@@ -74,7 +74,7 @@ public sealed partial class QN00_Set
             .PickUp("Item_ExtraItem_02", table.Bounds.OnTop(.5f, 50, 50));
         var whole = sitting
             .CloseUp("R02_Cushion00_01", cushion.Bounds.Grow(40))
-            .Button("Btn_R02_Cushion00_02", cushion.Face);
+            .Button("Btn_R02_Cushion00_02", cushion.Bounds);
         whole.Frame(
             "Movie_Cushion00_00",
             new BoxCutter(Safety).At(Rect.Around(cushion.Face.At(.8f, .5f), 150, 34), -20),
@@ -87,9 +87,9 @@ public sealed partial class QN00_Set
 
         var kitchen = room.CloseUp("R02_KitchenAll00_00", counter.Bounds.Union(fridge.Bounds));
         ShowsLocker(kitchen);
-        kitchen
-            .CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30))
-            .CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20));
+        var sink = kitchen.CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30));
+        ShowsLocker(sink);
+        ShowsLocker(sink.CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20)));
         // The cans stand in another order than the notes, so that only their colours pair them.
         int[] shelfOrder = [3, 0, 5, 1, 4, 2];
         var cans = shelfOrder.Select(i => (colour: QN00_Answers.NoteColours[i], i)).ToArray();
