@@ -402,16 +402,17 @@ sealed record Mud(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var chance = new Chance(15);
-        var crust = Bounds.Inset(Bounds.Width * .03f, Bounds.Height * .08f);
-        // Runs below the crust, drawn first so that the crust overlaps their tops.
-        for (var i = 0; i < 6; i++)
+        var crust = Bounds.Inset(Bounds.Width * .05f, Bounds.Height * .02f);
+        // A few short runs below the crust, drawn first so that the crust overlaps their tops.
+        float[] runs = [.22f, .47f, .8f];
+        foreach (var along in runs)
         {
-            var x = crust.Left + crust.Width * (.1f + .8f * i / 5f + .04f * (float)(chance.Next() - .5));
-            var length = crust.Height * (.25f + .45f * (float)chance.Next());
+            var x = crust.Left + crust.Width * (along + .06f * (chance.Next() - .5f));
+            var length = crust.Height * chance.Next(.14f, .3f);
             var top = crust.Bottom - crust.Height * .2f;
-            var width = crust.Height * (.07f + .05f * (float)chance.Next());
-            b.Tubing($"M{x} {top} L{x + width * .3f} {top + length}", Wet, width);
-            b.Disc(new(x + width * .3f, top + length), width * .75f, Wet);
+            var width = crust.Height * chance.Next(.06f, .1f);
+            b.Tubing($"M{x} {top} L{x} {top + length}", Wet, width);
+            b.Disc(new(x, top + length), width * .6f, Wet);
         }
         // The crust's edge wanders round an oval.
         var points = new List<string>();
