@@ -21,7 +21,7 @@ public static class QN00_Answers
         Digits
     );
 
-    /// <summary>The five tools that the stencil paints on the box, to be pressed from the shortest to the longest.</summary>
+    /// <summary>The five tools that the stencil paints on the box, to be pressed from the largest ring to the smallest.</summary>
     public static readonly Symbol[] Tools =
     [
         new("spanner", new Spanner().At(StageSet.Square, -40)),
@@ -31,7 +31,7 @@ public static class QN00_Answers
         new("saw", new HandSaw().At(StageSet.Square, -40)),
     ];
 
-    /// <summary>The tools on the pegboard from the shortest to the longest.</summary>
+    /// <summary>The tools on the pegboard from the largest ring to the smallest.</summary>
     public static readonly Code WoodBox00 = new(nameof(WoodBox00), Tools, 1, 3, 0, 2, 4);
 
     /// <summary>The lines in the cone's four bands, from the top.</summary>

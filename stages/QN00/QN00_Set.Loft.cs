@@ -41,7 +41,7 @@ public sealed partial class QN00_Set
             doorway,
             Locker,
             LockerDials,
-            LockerGrime,
+            LockerMud,
             darts,
             gauge,
             vent,
@@ -68,26 +68,28 @@ public sealed partial class QN00_Set
         vented.Variant("R02_ExhaustPort00_01", "Set_Item_RodMagnet_00", vent with { HoldsKey = false });
 
         var sitting = room.CloseUp("R02_SofaAll00_00", sofa.Bounds.Union(guitar.Bounds).Union(table.Bounds));
+        ShowsLocker(sitting);
         sitting
             .CloseUp("R02_SofaAll00_01", table.Bounds.Grow(30))
             .PickUp("Item_ExtraItem_02", table.Bounds.OnTop(.5f, 50, 50));
         var whole = sitting
             .CloseUp("R02_Cushion00_01", cushion.Bounds.Grow(40))
-            .Button("Btn_R02_Cushion00_02", cushion.Face);
+            .Button("Btn_R02_Cushion00_02", cushion.Bounds);
         whole.Frame(
             "Movie_Cushion00_00",
             new BoxCutter(Safety).At(Rect.Around(cushion.Face.At(.8f, .5f), 150, 34), -20),
             new CushionSlit(cushion.Face)
         );
         whole.Variant("R02_Cushion00_02", "Set_Item_Cutter_00", new CushionSlit(cushion.Face));
-        sitting
-            .CloseUp("R02_Guitar00_01", guitar.Bounds.Grow(20))
-            .CloseUp("R02_Guitar00_02", guitar.Head.Grow(guitar.Head.Width * .5f));
+        var neck = sitting.CloseUp("R02_Guitar00_01", guitar.Bounds.Grow(20));
+        ShowsLocker(neck);
+        ShowsLocker(neck.CloseUp("R02_Guitar00_02", guitar.Head.Grow(guitar.Head.Width * .5f)));
 
         var kitchen = room.CloseUp("R02_KitchenAll00_00", counter.Bounds.Union(fridge.Bounds));
-        kitchen
-            .CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30))
-            .CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20));
+        ShowsLocker(kitchen);
+        var sink = kitchen.CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30));
+        ShowsLocker(sink);
+        ShowsLocker(sink.CloseUp("R02_Faucet00_02", tap.Bounds.Grow(20)));
         // The cans stand in another order than the notes, so that only their colours pair them.
         int[] shelfOrder = [3, 0, 5, 1, 4, 2];
         var cans = shelfOrder.Select(i => (colour: QN00_Answers.NoteColours[i], i)).ToArray();
@@ -103,8 +105,11 @@ public sealed partial class QN00_Set
             ),
         ];
         var closed = kitchen.CloseUp("R02_Refrigerator00_01", fridge.Bounds.Grow(20));
+        ShowsLocker(closed);
         closed
-            .CloseUp("R02_Refrigerator00_02", fridge.Lower, fridge with { LowerOpen = true, Contents = standing })
+            // Either door is taken for the fridge's, so a tap anywhere on it opens the one that holds the cans.
+            .CloseUp("R02_Refrigerator00_02", fridge.Bounds, fridge with { LowerOpen = true, Contents = standing })
+            .Framing(fridge.Lower)
             .OnlyHere();
 
         AddLocker(room);
@@ -115,28 +120,40 @@ public sealed partial class QN00_Set
         Style = LockStyle.Steel,
         Motif = new StickyNotes(new(0, 0, 300, 60), ["yellow", "red", "blue"]),
     };
-    static readonly Grime LockerGrime = new(LockerDials.Bounds.Grow(12));
+    static readonly Mud LockerMud = new(LockerDials.Bounds.Grow(12));
+
+    static readonly Lockers LockerOpened = Locker with { Opened = [0] };
+    static readonly Lockers LockerSlid = LockerOpened with { Bounds = Locker.Bounds.Move(LockerSlide, 0) };
+
+    /// <summary>
+    /// The locker as it now is, in a close-up beside it that the locker's own views do not lead to: scraped clean,
+    /// then opened, then slid aside.
+    /// </summary>
+    static void ShowsLocker(View beside) =>
+        beside
+            .Repaint($"{beside.Name}_Scraped", "Set_Item_Scraper_01", LockerMud.Gone())
+            .Repaint($"{beside.Name}_Opened", "CheckLocker00", LockerOpened, LockerDials.Gone())
+            .Repaint($"{beside.Name}_Slid", "Set_Item_Gear_00", Locker.Becomes(LockerSlid));
 
     static void AddLocker(View room)
     {
-        var (face, grime) = (LockerDials, LockerGrime);
+        var (face, mud) = (LockerDials, LockerMud);
         var shut = room.CloseUp("R02_Locker00_00", Locker.Bounds.Grow(20));
-        var caked = shut.CloseUp("R02_Locker00_01", face.Bounds.Grow(40)).Button("Btn_R02_Locker00_02", grime.Bounds);
+        var caked = shut.CloseUp("R02_Locker00_01", face.Bounds.Grow(40)).Button("Btn_R02_Locker00_02", mud.Bounds);
         caked.Frame(
             "Movie_Locker00_00",
-            new Scraper().At(Rect.Around(grime.Bounds.At(.7f, .5f), 120), 200),
-            Sparkle(grime.Bounds)
+            new Scraper().At(Rect.Around(mud.Bounds.At(.7f, .5f), 120), 200),
+            Sparkle(mud.Bounds)
         );
         caked
-            .Variant("R02_Locker00_02", "Set_Item_Scraper_01", grime.Gone())
+            .Variant("R02_Locker00_02", "Set_Item_Scraper_01", mud.Gone())
             .Lock(face, "Btn_R02_ButtonLocker00", "Btn_R02_EnterLocker00");
         var jack = new Jack().StandingIn(Locker.Inside(0).Part(.05f, .5f, .9f, .5f));
-        var opened = Locker with { Opened = [0] };
-        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, grime.Gone(), face.Gone())
+        var opened = LockerOpened;
+        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, mud.Gone(), face.Gone())
             .PickUp("Item_Jack_00", jack);
-        var slid = Locker with { Opened = [0], Bounds = Locker.Bounds.Move(LockerSlide, 0) };
-        shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(slid), grime.Gone(), face.Gone())
+        shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(LockerSlid), mud.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
-        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), grime.Gone()).Sprite("Anime_Locker00", opened);
+        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), mud.Gone()).Sprite("Anime_Locker00", opened);
     }
 }

@@ -4,47 +4,45 @@ namespace Escape.Stages.QN00;
 
 public sealed partial class QN00_Set
 {
-    static void AddRack(View wall, StickyNotes notes, ToolChest toolChest, GearPlate gears, LiddedBox woodBox)
+    static void AddRack(View wall, StickyNotes notes, ToolChest toolChest, GearPlate gears, Prop[] placed, LiddedBox woodBox)
     {
         var rack = wall.CloseUp("R00_ToolRackAll00_00", Rack.Bounds.Union(notes.Bounds));
         rack.CloseUp("R00_StickyNote00_01", notes.Bounds.Grow(16));
         rack.PickUp("Item_ExtraItem_00", Rack.Compartment(4).OnFloor(.9f, 44, 44));
 
         AddToolChest(rack, toolChest);
-        AddGears(rack, gears);
+        AddGears(rack, gears, placed);
         // The wood box stands on the rack's middle shelf, and is opened from the rack as well as from the room.
         rack.Beside(AddWoodBox(wall, woodBox));
     }
 
     static void AddToolChest(View rack, ToolChest chest)
     {
-        var plate = new CoverPlate(chest.Plate, Palette.Steel);
         var dials = new DialFace(chest.Plate.Inset(6, 4), QN00_Answers.ToolBox00)
         {
             Style = LockStyle.Steel,
             Motif = new CarRear(new(0, 0, 200, 140), CarRed, ""),
         };
-        var shut = rack.CloseUp("R00_ToolBox00_01", chest.Bounds.Grow(20), plate)
+        var shut = rack.CloseUp("R00_ToolBox00_01", chest.Bounds.Grow(20))
             .Button("Btn_R00_ToolBox00_02", chest.Plate);
         shut.Frame(
             "Movie_ToolBox00_00",
             new HexWrench().At(Rect.Around(chest.Plate.At(.1f, .2f), 70), 20),
             Sparkle(chest.Plate.Part(0, 0, .3f, .4f))
         );
-        var opened = shut.Variant("R00_ToolBox00_02", "Set_Item_Hexwrench_00", plate.Gone())
+        var opened = shut.Variant("R00_ToolBox00_02", "Set_Item_Hexwrench_00", chest with { Plated = false })
             .Framing(dials.Bounds.Grow(20))
             .Lock(dials, "Btn_R00_ButtonToolBox00", "Btn_R00_EnterToolBox00");
         opened
-            .Variant("R00_ToolBox00_03", "CheckToolBox00", chest with { Open = true }, plate.Gone())
+            .Variant("R00_ToolBox00_03", "CheckToolBox00", chest with { Open = true, Plated = false })
             .Framing(chest.Bounds.Grow(60))
             .PickUp("Item_Sheet_00", chest.Inside.Part(.1f, .1f, .8f, .7f));
     }
 
-    static void AddGears(View rack, GearPlate plate)
+    /// <summary>The gear train, whose three gears hang on the plate wherever it is seen.</summary>
+    static void AddGears(View rack, GearPlate plate, Prop[] placed)
     {
-        Gear[] turning = [new(0x8fa3b0), new(SteelBlue), new(0x8fa3b0)];
-        Prop[] placed = [.. turning.Select((gear, i) => gear.At(plate.Places[i]))];
-        var device = rack.CloseUp("R00_Device00_01", plate.Bounds.Grow(40), placed)
+        var device = rack.CloseUp("R00_Device00_01", plate.Bounds.Grow(40))
             .Button("Btn_R00_Device00_02", plate.Places[3].Grow(10));
         var newGear = new Gear(Palette.Brass).At(plate.Places[3]);
         var frame = device.Frame("Movie_Device00_00", [newGear, .. placed.Select(gear => gear.Gone())]);

@@ -13,9 +13,11 @@ public sealed partial class QN00_Set
     void AddShutterWall()
     {
         var keySwitch = new KeySwitch(new(640, 640, 96, 140));
-        var notes = new StickyNotes(new(780, 300, 400, 70), QN00_Answers.NoteColours);
+        var notes = new StickyNotes(new(780, 282, 400, 104), QN00_Answers.NoteColours);
         var toolChest = new ToolChest(Rack.Compartment(0).OnFloor(.5f, 170, 110));
         var gears = new GearPlate(Rack.Compartment(1).Inset(22, 16));
+        Gear[] turning = [new(0x8fa3b0), new(SteelBlue), new(0x8fa3b0)];
+        Prop[] placed = [.. turning.Select((gear, i) => gear.At(gears.Places[i]))];
         var woodBox = new LiddedBox(Rack.Compartment(2).OnFloor(.5f, 170, 120), Bench)
         {
             Style = LiddedBox.Styles.Chest,
@@ -48,6 +50,7 @@ public sealed partial class QN00_Set
                 Rack,
                 toolChest,
                 gears,
+                .. placed,
                 woodBox,
                 new Bucket(SteelBlue).StandingIn(Rack.Compartment(5).OnFloor(.5f, 110, 120)),
                 new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), 0xc23b34, 0x4f6f8f, 0xe0a526, 0x7f9a8c),
@@ -65,7 +68,7 @@ public sealed partial class QN00_Set
         AddShutter(wall, keySwitch);
         AddCone(wall, cone);
         AddKennels(wall, kennels, board, dogs);
-        AddRack(wall, notes, toolChest, gears, woodBox);
+        AddRack(wall, notes, toolChest, gears, placed, woodBox);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.06f, .3f, .88f, .62f));
         Prop[] lamps =
         [

@@ -25,7 +25,8 @@ public sealed partial class QN00_Set
             Black(0)
         );
         var pegboard = new Slab(new(400, 420, 480, 320), Pegboard, 6, 2);
-        var tools = new OrderClue(pegboard.Bounds.Inset(40, 30), QN00_Answers.WoodBox00, Ranking.Size);
+        var tools = new OrderClue(pegboard.Bounds.Inset(40, 30).Move(0, -14), QN00_Answers.WoodBox00, Ranking.Size);
+        var order = new RingOrderSign(new(540, 662, 280, 62));
         var bench = new Table(new(380, 800, 520, 300), Bench) { Desk = true };
         var vise = new Vise(new(420, 700, 140, 110)) { Gripping = ShelfKey(1) };
         var can = new PaintCan(new(780, 718, 80, 90), WallPaint);
@@ -33,6 +34,7 @@ public sealed partial class QN00_Set
 
         var wall = Room(
             "Room01",
+            [
             Workshop,
             new Block(new(70, 1094, 1140, 10), Safety, .2f),
             new CoiledHose(new(150, 400, 130, 130)),
@@ -41,14 +43,17 @@ public sealed partial class QN00_Set
             jukebox,
             pegboard,
             tools,
+            order,
             bench,
             vise,
             can,
             Drawers,
+            .. DrawerFittings,
             ladder,
             new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
             Car,
-            Dusk
+            Dusk,
+            ]
         );
         wall.CloseUp("R01_Instrument00_00", gauge.Bounds.Grow(30));
         AddJukebox(wall, jukebox);
@@ -103,6 +108,26 @@ public sealed partial class QN00_Set
             .Doorway("Btn_R01_GoRoom02", ladder.Top, "Room02");
     }
 
+    static Rect Keyhole(int drawer) => Rect.Around(Drawers.Drawer(drawer).At(.5f, .5f), 40, 60);
+
+    /// <summary>Each drawer's keyhole and number, part of the chest wherever it is seen, so that a drawer opened in its
+    /// close-up is seen open from the wall and the bench as well.</summary>
+    static readonly Prop[] DrawerFittings =
+    [
+        .. Enumerable
+            .Range(0, 3)
+            .SelectMany(i =>
+                new Prop[]
+                {
+                    new Escutcheon(Palette.Steel).At(Keyhole(i)),
+                    new NumberBadge(Rect.Around(Drawers.Drawer(i).At(.14f, .5f), 36), i + 1, Palette.Steel)
+                    {
+                        Face = Cream,
+                    },
+                }
+            ),
+    ];
+
     static void AddDrawers(View wall)
     {
         var chest = wall.CloseUp("R01_ShelfAll00_00", Drawers.Bounds.Grow(20));
@@ -141,10 +166,9 @@ public sealed partial class QN00_Set
         for (var i = 0; i < 3; i++)
         {
             var drawer = Drawers.Drawer(i);
-            var keyhole = Rect.Around(drawer.At(.5f, .5f), 40, 60);
-            var number = new NumberBadge(Rect.Around(drawer.At(.14f, .5f), 36), i + 1, Palette.Steel) { Face = Cream };
+            var keyhole = Keyhole(i);
             var shut = chest
-                .CloseUp($"R01_Shelf{i:00}_01", drawer.Grow(16), new Escutcheon(Palette.Steel).At(keyhole), number)
+                .CloseUp($"R01_Shelf{i:00}_01", drawer.Grow(16))
                 .Button($"Btn_R01_Shelf{i:00}_02", keyhole.Grow(30))
                 .Placement($"Set_ShelfKey{i:00}_00", Inserted(keyhole), $"Set_Item_ShelfKey{i:00}_00");
             var name = i switch

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Escape.Art;
 using Escape.Desktop;
 using Escape.Stages.QN00;
 using Escape.Tools;
@@ -166,6 +168,33 @@ public class LirrupTests
 
         Assert.Equal(["dog_whine2", "dog1"], heard);
         Assert.Contains("Item_Rod00_00", play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The fridge's close-up opens the door with the cans at a tap on either of its doors, not only the lower.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EitherDoorOfTheFridgeOpensIt(bool upper)
+    {
+        var closed = new QN00_Set()["R02_Refrigerator00_01"];
+        var fridge = closed.Shot.Props.OfType<Refrigerator>().Single();
+        var place = closed.Hotspots.Single(hotspot => hotspot.Name == "Btn_R02_Refrigerator00_02").Place;
+        var door = (upper ? fridge.Upper : fridge.Lower).Centre;
+        // The door's middle, as a share of the button, which is where it lies on the screen too.
+        var share = (door - new Vector2(place.Left, place.Top)) / new Vector2(place.Width, place.Height);
+        using var play = StagePlay.UpTo<QN00_Stage>("Btn_R02_Refrigerator00_02");
+        new Walkthrough("tap Btn_R02_KitchenAll00_00 Btn_R02_Refrigerator00_01").Play(play);
+        play.Settle();
+        var button = play
+            .Game.Root.ActiveTree()
+            .Single(node => node.Name == "Btn_R02_Refrigerator00_02" && play.Driver.AimAt(node) is not null);
+
+        play.Driver.Tap(button.WorldBounds.At(share.X, share.Y));
+        play.Driver.Step();
+        play.Settle();
+
+        Assert.Equal("R02_Refrigerator00_02", play.Story!.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
 

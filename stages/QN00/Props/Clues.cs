@@ -188,49 +188,70 @@ sealed record LotteryBoard(Rect Bounds, Symbol[] Marks, string[] Names) : Prop(B
     }
 }
 
-/// <summary>A dial gauge with a rim of its own colour, eight marks and a red and a black needle.</summary>
+/// <summary>
+/// A pressure gauge teed off a pipe along the wall, with a rim of its own colour, eight marks and fine graduations
+/// between them, and a red and a black needle.
+/// </summary>
 sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
-        // A pressure gauge on its pipe, so that it is not taken for a clock: a hex nut under it and a pipe to the floor.
+        // Its stem runs down into a pipe along the wall, so that it is read as a gauge on the pipework, not a clock.
+        var pipeY = centre.Y + radius * 1.75f;
+        b.Tubing($"M{centre.X - radius * 2.2f} {pipeY} H{centre.X + radius * 2.2f}", Palette.Steel.Tone(-.15f), radius * .3f);
+        b.Slab(Rect.Around(new(centre.X, pipeY), radius * .5f, radius * .44f), Palette.Brass, 3, 3);
         b.Slab(
-            Rect.Edges(
-                centre.X - radius * .12f,
-                centre.Y + radius * .9f,
-                centre.X + radius * .12f,
-                centre.Y + radius * 2.4f
-            ),
-            Palette.Steel.Tone(-.1f),
+            Rect.Edges(centre.X - radius * .12f, centre.Y + radius * .9f, centre.X + radius * .12f, pipeY),
+            Palette.Brass.Tone(-.1f),
             3,
             3
         );
-        b.Slab(Rect.Around(new(centre.X, centre.Y + radius * 1.12f), radius * .5f, radius * .32f), Palette.Brass, 3, 3);
+        b.Slab(Rect.Around(new(centre.X, centre.Y + radius * 1.12f), radius * .5f, radius * .3f), Palette.Brass, 3, 3);
         b.Shadow(Bounds, 10);
         b.Disc(centre, radius, Rim, .6f);
-        b.Disc(centre, radius * .8f, Cream, .2f);
+        b.Disc(centre, radius * .84f, Cream, .2f);
+        // A gauge's coloured band round the scale: safe, then caution, then danger.
+        (float From, float To, Colour Colour)[] bands =
+        [
+            (8, 225, 0x5f9e5a),
+            (225, 292, Palette.Yellow),
+            (292, 352, Palette.Red.Tone(-.1f)),
+        ];
+        foreach (var (from, to, colour) in bands)
+            b.Stroke(Arc(centre, radius * .76f, from, to), colour, radius * .07f);
         for (var mark = 0; mark < 8; mark++)
             using (b.Turn(mark * 45, centre))
             {
                 var tick = Rect.Around(
-                    new(centre.X, centre.Y - radius * .66f),
+                    new(centre.X, centre.Y - radius * .62f),
                     radius * (mark == 0 ? .12f : .07f),
                     radius * .2f
                 );
                 b.Fill(tick, mark == 0 ? Rim.Tone(-.2f) : Ink, 2);
             }
-        b.Text("bar", Rect.Around(new(centre.X, centre.Y + radius * .38f), radius * .5f, radius * .2f), Ink.Faded(.7f));
-        Needle(b, Black, Ink, .64f);
-        Needle(b, Red, Palette.Red, .5f);
+        b.Text("bar", Rect.Around(new(centre.X, centre.Y + radius * .36f), radius * .46f, radius * .19f), Ink.Faded(.7f));
+        Needle(b, Black, Ink, .62f);
+        Needle(b, Red, Palette.Red, .52f);
         b.Knob(centre, radius * .1f, Palette.Steel);
+        // The glass over the dial catches the light.
         b.Gleam(
-            $"M{centre.X - radius * .55f} {centre.Y - radius * .3f} Q{centre.X - radius * .4f} {centre.Y - radius * .6f} {centre.X - radius * .1f} {centre.Y - radius * .68f}",
-            3
+            $"M{centre.X - radius * .6f} {centre.Y - radius * .25f} Q{centre.X - radius * .45f} {centre.Y - radius * .62f} {centre.X - radius * .05f} {centre.Y - radius * .72f}",
+            4
         );
     }
 
+    /// <summary>An arc clockwise from the top, between two angles in degrees.</summary>
+    static string Arc(Vector2 centre, float radius, float from, float to)
+    {
+        Vector2 At(float degrees) =>
+            centre + radius * new Vector2(MathF.Sin(degrees * MathF.PI / 180), -MathF.Cos(degrees * MathF.PI / 180));
+        var (start, end) = (At(from), At(to));
+        return $"M{start.X} {start.Y} A{radius} {radius} 0 {(to - from > 180 ? 1 : 0)} 1 {end.X} {end.Y}";
+    }
+
+    /// <summary>A thin pointer with a short tail past the pivot, as a gauge's needle has.</summary>
     void Needle(Brush b, int steps, Colour colour, float length)
     {
         var centre = Bounds.Centre;
@@ -238,9 +259,11 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         using (b.Turn(steps * 45, centre))
             b.Polygon(
                 colour,
-                new(centre.X - radius * .06f, centre.Y),
+                new(centre.X - radius * .05f, centre.Y + radius * .18f),
+                new(centre.X - radius * .035f, centre.Y),
                 new(centre.X, centre.Y - radius * length),
-                new(centre.X + radius * .06f, centre.Y)
+                new(centre.X + radius * .035f, centre.Y),
+                new(centre.X + radius * .05f, centre.Y + radius * .18f)
             );
     }
 }
@@ -340,4 +363,41 @@ sealed record Spade() : Prop(new Rect(0, 0, 100, 100))
             0x2f3236,
             .1f
         );
+}
+
+/// <summary>
+/// A sign painted under the pegboard's rings: a large ring marked 1, an arrow, a smaller ring marked 2, an arrow and a
+/// small ring marked 3, so that the rings are read from the largest down, never the other way.
+/// </summary>
+sealed record RingOrderSign(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        float[] sizes = [1, .74f, .5f];
+        var height = Bounds.Height;
+        var gap = height * .9f;
+        var width = sizes.Sum() * height + gap * (sizes.Length - 1);
+        var left = Bounds.MidX - width / 2;
+        var stroke = height * .07f;
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            var side = height * sizes[i];
+            var centre = new Vector2(left + side / 2, Bounds.MidY);
+            b.Ring(centre, side / 2, Ink, stroke);
+            b.Text($"{i + 1}", Rect.Around(centre, side * .7f), Ink);
+            left += side;
+            if (i == sizes.Length - 1)
+                break;
+            var from = new Vector2(left + gap * .18f, Bounds.MidY);
+            var to = new Vector2(left + gap * .82f, Bounds.MidY);
+            b.Line(from, to - new Vector2(height * .12f, 0), Ink, stroke);
+            b.Polygon(
+                Ink,
+                to,
+                to + new Vector2(-height * .22f, -height * .16f),
+                to + new Vector2(-height * .22f, height * .16f)
+            );
+            left += gap;
+        }
+    }
 }

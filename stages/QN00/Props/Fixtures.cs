@@ -62,6 +62,9 @@ sealed record KeySwitch(Rect Bounds) : Prop(Bounds)
 sealed record ToolChest(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
+
+    /// <summary>Whether the screwed plate still covers the dials.</summary>
+    public bool Plated { get; init; } = true;
     public Rect Front => Bounds.Part(.06f, .4f, .88f, .56f);
     public Rect Plate => Front.Part(.1f, .14f, .8f, .72f);
     public Rect Inside => Bounds.Part(.08f, .06f, .84f, .4f);
@@ -82,6 +85,8 @@ sealed record ToolChest(Rect Bounds) : Prop(Bounds)
             Palette.Steel,
             8
         );
+        if (Plated)
+            new CoverPlate(Plate, Palette.Steel).Draw(b);
     }
 }
 
@@ -251,11 +256,33 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
         }
         else if (ShowsLadder)
             new Ladder(Lowered, Bench) { Rungs = 11 }.Draw(b);
-        var bar = Barbell;
-        b.ContactShadow(bar);
-        b.Slab(bar.Part(0, .3f, 1, .3f), Palette.Steel, 6, 2);
-        foreach (var weight in new[] { bar.Part(.02f, -.3f, .14f, 1.3f), bar.Part(.84f, -.3f, .14f, 1.3f) })
-            b.Slab(weight, 0x2c2f33, 10, 6);
+        DrawBarbell(b, Barbell);
+    }
+
+    /// <summary>A barbell on the floor, its bar running along the wall: round plates turned a little towards the
+    /// eye, so that their faces and holes show, a smaller plate inside each, and collars holding them.</summary>
+    static void DrawBarbell(Brush b, Rect bar)
+    {
+        b.ContactShadow(bar.Part(-.04f, .6f, 1.08f, .5f));
+        var axis = bar.At(0, .45f).Y;
+        b.Tubing($"M{bar.Left - bar.Width * .04f} {axis} H{bar.Right + bar.Width * .04f}", Palette.Steel, bar.Height * .16f);
+        foreach (var side in new[] { -1, 1 })
+        {
+            float X(float share) => bar.MidX + side * bar.Width * share;
+            Plate(b, new(X(.42f), axis), bar.Height * 1.25f);
+            Plate(b, new(X(.33f), axis), bar.Height * .85f);
+            b.Slab(Rect.Around(new(X(.26f), axis), bar.Width * .035f, bar.Height * .36f), Palette.Steel.Tone(-.1f), 3, 2);
+        }
+    }
+
+    static void Plate(Brush b, Vector2 centre, float height)
+    {
+        var face = Rect.Around(centre, height * .46f, height);
+        b.Oval(face.Move(height * .06f, 0), 0x1f2225, .3f);
+        b.Oval(face, 0x34383d, .5f);
+        b.Oval(face.Scale(.72f), 0x2a2d31, .2f);
+        b.Oval(face.Scale(.2f), Palette.Steel.Tone(-.2f), .2f);
+        b.Gleam($"M{face.At(.3f, .2f).X} {face.At(0, .2f).Y} Q{face.At(.12f, .5f).X} {face.At(0, .5f).Y} {face.At(.3f, .8f).X} {face.At(0, .8f).Y}", 2);
     }
 }
 
@@ -363,18 +390,75 @@ sealed record FuseBox(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>Hard, caked grime over a locker's dials.</summary>
-sealed record Grime(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// A dried splash of mud over a locker's dials: a lumpy brown crust with a cracked top, runs that dried on their way
+/// down, and flecks thrown round it.
+/// </summary>
+sealed record Mud(Rect Bounds) : Prop(Bounds)
 {
+    static readonly Colour Wet = 0x5c4129;
+    static readonly Colour Dried = 0x7d5c3b;
+
     public override void Draw(Brush b)
     {
         var chance = new Chance(15);
-        b.Slab(Bounds, 0x6e5b44, 18, 3);
-        for (var i = 0; i < 26; i++)
+        var crust = Bounds.Inset(Bounds.Width * .05f, Bounds.Height * .02f);
+        // A few short runs below the crust, drawn first so that the crust overlaps their tops.
+        float[] runs = [.22f, .47f, .8f];
+        foreach (var along in runs)
         {
-            var spot = Bounds.At(chance.Next(), chance.Next());
-            b.Disc(spot, Bounds.ShortSide * (.08f + .1f * chance.Next()), chance.Next() > .5 ? 0x5a4a38 : 0x7f6a50);
+            var x = crust.Left + crust.Width * (along + .06f * (chance.Next() - .5f));
+            var length = crust.Height * chance.Next(.14f, .3f);
+            var top = crust.Bottom - crust.Height * .2f;
+            var width = crust.Height * chance.Next(.06f, .1f);
+            b.Tubing($"M{x} {top} L{x} {top + length}", Wet, width);
+            b.Disc(new(x, top + length), width * .6f, Wet);
         }
+        // The crust's edge wanders round an oval.
+        var points = new List<string>();
+        const int Steps = 22;
+        for (var i = 0; i < Steps; i++)
+        {
+            var angle = i * MathF.Tau / Steps;
+            var reach = .86f + .14f * (float)chance.Next();
+            var point = new Vector2(
+                crust.MidX + MathF.Cos(angle) * crust.Width / 2 * reach,
+                crust.MidY + MathF.Sin(angle) * crust.Height / 2 * reach
+            );
+            points.Add($"{(i == 0 ? "M" : "L")}{point.X} {point.Y}");
+        }
+        b.Shadow(crust, 8);
+        b.Shape(string.Join(" ", points) + "Z", Wet, .5f);
+        // Lighter lumps where the mud has dried on top, and dark cracks between them.
+        for (var i = 0; i < 9; i++)
+        {
+            var lump = crust.At(.15f + .7f * (float)chance.Next(), .2f + .5f * (float)chance.Next());
+            b.Oval(
+                Rect.Around(lump, crust.Width * (.12f + .1f * (float)chance.Next()), crust.Height * (.2f + .12f * (float)chance.Next())),
+                Dried,
+                .4f
+            );
+        }
+        for (var i = 0; i < 5; i++)
+        {
+            var from = crust.At(.15f + .7f * (float)chance.Next(), .25f + .45f * (float)chance.Next());
+            var to = from + new Vector2(crust.Width * (.06f + .08f * (float)chance.Next()), crust.Height * .12f);
+            b.Line(from, to, Wet.Tone(-.25f), 2.5f);
+        }
+        // Flecks thrown round the splash.
+        for (var i = 0; i < 12; i++)
+        {
+            var angle = (float)chance.Next() * MathF.Tau;
+            var fleck = new Vector2(
+                Bounds.MidX + MathF.Cos(angle) * Bounds.Width * .52f,
+                Bounds.MidY + MathF.Sin(angle) * Bounds.Height * .55f
+            );
+            b.Disc(fleck, 3 + 4 * (float)chance.Next(), Wet);
+        }
+        b.Gleam(
+            $"M{crust.At(.2f, .3f).X} {crust.At(0, .3f).Y} Q{crust.At(.35f, .12f).X} {crust.At(0, .12f).Y} {crust.At(.5f, .2f).X} {crust.At(0, .2f).Y}",
+            3
+        );
     }
 }
 
@@ -422,22 +506,68 @@ sealed record WallPatch(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A row of sticky notes, one of each colour, from the left.</summary>
+/// <summary>
+/// Sticky notes stuck on the wall in a row, one of each colour, from the left: square slips, each held by a strip of
+/// tape, its lower corner curling away from the wall, a sign and a line of handwriting on it.
+/// </summary>
 sealed record StickyNotes(Rect Bounds, string[] Colours) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         var chance = new Chance(7);
-        foreach (var (place, colour) in Bounds.Columns(Colours.Length, Bounds.Width * .03f).Zip(Colours))
-            using (b.Turn((float)(chance.Next() * 8 - 4), place.Centre))
-            {
-                var note = place.Square();
-                b.Shadow(note, 4);
-                b.Fill(note, Named(colour), 2);
-                b.Fill(note.Part(0, 0, 1, .16f), Named(colour).Tone(-.12f), 0);
-                b.Disc(note.Centre, note.Width * .3f, Cream.Faded(.85f));
-                Sign(colour).At(Rect.Around(note.Centre, note.Width * .4f)).Draw(b);
-            }
+        var columns = Bounds.Columns(Colours.Length, Bounds.Width * .05f);
+        foreach (var (i, (place, colour)) in columns.Zip(Colours).Index())
+        {
+            // Stuck up by hand, so neither in a line nor square to it.
+            var side = Math.Min(place.Width, place.Height * .86f);
+            var note = Rect.Around(place.At(.5f, i % 2 == 0 ? .44f : .56f), side);
+            using (b.Turn(chance.Next(-6, 6), note.Centre))
+                Note(b, note, colour, chance);
+        }
+    }
+
+    static void Note(Brush b, Rect note, string colour, Chance chance)
+    {
+        var paper = Named(colour);
+        var curl = note.Width * .26f;
+        b.Shadow(note, 4, .26f, 1);
+        b.Polygon(
+            paper,
+            note.TopLeft,
+            new(note.Right, note.Top),
+            new(note.Right, note.Bottom - curl),
+            new(note.Right - curl, note.Bottom),
+            new(note.Left, note.Bottom)
+        );
+        // The glued strip along the top, a shade deeper.
+        b.Fill(note.Part(0, 0, 1, .14f), paper.Tone(-.1f), 0);
+        // The corner curls off the wall: its underside shows, with a shadow under it.
+        b.Polygon(
+            Ink.Faded(.25f),
+            new(note.Right, note.Bottom - curl),
+            new(note.Right + curl * .12f, note.Bottom + curl * .1f),
+            new(note.Right - curl, note.Bottom)
+        );
+        b.Polygon(
+            paper.Tone(-.22f),
+            new(note.Right, note.Bottom - curl),
+            new(note.Right - curl * .86f, note.Bottom - curl * .86f),
+            new(note.Right - curl, note.Bottom)
+        );
+        b.Disc(note.At(.46f, .46f), note.Width * .28f, Cream.Faded(.85f));
+        Sign(colour).At(Rect.Around(note.At(.46f, .46f), note.Width * .4f)).Draw(b);
+        // A line of handwriting under the sign.
+        var y = note.At(0, .8f).Y;
+        var x = note.Left + note.Width * .12f;
+        var end = note.Right - curl * 1.1f;
+        var step = (end - x) / 5;
+        var hand = $"M{x} {y}";
+        for (var k = 0; k < 5; k++)
+            hand += $" q{step * .5f} {-note.Height * chance.Next(.06f, .12f)} {step} 0";
+        b.Stroke(hand, Ink.Faded(.8f), Math.Max(2, note.Width * .035f));
+        // A strip of clear tape across the top edge.
+        using (b.Turn(chance.Next(-8, 8), note.At(.5f, 0)))
+            b.Fill(Rect.Around(note.At(.5f, 0), note.Width * .5f, note.Height * .18f), Cream.Faded(.55f), 1, 0);
     }
 }
 
@@ -480,7 +610,7 @@ sealed record SecretDoorway(Rect Bounds, Prop Beyond) : Prop(Bounds)
         b.Fill(Bounds.Grow(12), Cream, 4);
         using (b.Clip(Bounds))
             Beyond.At(Bounds).Draw(b);
-        b.Gradient(Bounds, [Colour.Night.Faded(.25f), Colour.Clear]);
+        b.Gradient(Bounds, [Ink.Faded(.25f), Colour.Clear]);
     }
 }
 
