@@ -139,15 +139,7 @@ public sealed partial class QE00_Set
             new MotionArcs { Style = MotionArcs.Styles.Swing }.At(latch.Bounds.Grow(20))
         );
         // The hasp swings away with the door leaf: nothing of it is left across the open doorway.
-        shut.Variant(
-                "R00_Room02Door00_03",
-                "Set_Item_NailHammer00_00",
-                latch.Gone(),
-                door with
-                {
-                    Open = true,
-                }
-            )
+        shut.Variant("R00_Room02Door00_03", "Set_Item_NailHammer00_00", latch.Gone(), door with { Open = true })
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");
     }
 

@@ -196,9 +196,7 @@ public sealed partial class QM_Set
             .BackTo("Room01");
 
         var cutRope = rope with { Cut = true };
-        var tied = balcony
-            .CloseUp("R05_Balcony00_00", rope)
-            .Button("Btn_R05_Balcony00_01", rope.Bounds);
+        var tied = balcony.CloseUp("R05_Balcony00_00", rope).Button("Btn_R05_Balcony00_01", rope.Bounds);
         tied.Frame(
             "Movie_Balcony00_00",
             new Sabre().At(Rect.Around(rope.Bounds.At(.7f, .2f), 70, 360), -60),

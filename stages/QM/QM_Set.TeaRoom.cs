@@ -183,8 +183,19 @@ public sealed partial class QM_Set
         var sorted = new Group([
             .. Enumerable.Range(0, PlateSlice.Count).Select(slot => InSlot(QM_Answers.CaseOrder[slot], slot)),
         ]);
-        var swap = empty.Variant("R02_Case00_02", "Set_Plate00").Lock(face, "Btn_R01_Case00Replace", "Btn_R01_EnterCase00");
-        var opened = swap.Variant("R02_Case00_03", "isCase00OK", face.Gone(), plateCase with { Open = true, Plates = [sorted] })
+        var swap = empty
+            .Variant("R02_Case00_02", "Set_Plate00")
+            .Lock(face, "Btn_R01_Case00Replace", "Btn_R01_EnterCase00");
+        var opened = swap.Variant(
+                "R02_Case00_03",
+                "isCase00OK",
+                face.Gone(),
+                plateCase with
+                {
+                    Open = true,
+                    Plates = [sorted],
+                }
+            )
             .PickUp("Item_Parts_00", plateCase.Inside.Part(.3f, 0, .4f, 1));
         return [empty, swap, opened];
     }

@@ -150,8 +150,7 @@ public sealed partial class QN00_Set
             .Lock(face, "Btn_R02_ButtonLocker00", "Btn_R02_EnterLocker00");
         var jack = new Jack().StandingIn(Locker.Inside(0).Part(.05f, .5f, .9f, .5f));
         var opened = LockerOpened;
-        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, mud.Gone(), face.Gone())
-            .PickUp("Item_Jack_00", jack);
+        shut.Variant("R02_Locker00_03", "CheckLocker00", opened, mud.Gone(), face.Gone()).PickUp("Item_Jack_00", jack);
         shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(LockerSlid), mud.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
         room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), mud.Gone()).Sprite("Anime_Locker00", opened);

@@ -4,7 +4,14 @@ namespace Escape.Stages.QN00;
 
 public sealed partial class QN00_Set
 {
-    static void AddRack(View wall, StickyNotes notes, ToolChest toolChest, GearPlate gears, Prop[] placed, LiddedBox woodBox)
+    static void AddRack(
+        View wall,
+        StickyNotes notes,
+        ToolChest toolChest,
+        GearPlate gears,
+        Prop[] placed,
+        LiddedBox woodBox
+    )
     {
         var rack = wall.CloseUp("R00_ToolRackAll00_00", Rack.Bounds.Union(notes.Bounds));
         rack.CloseUp("R00_StickyNote00_01", notes.Bounds.Grow(16));
@@ -23,8 +30,7 @@ public sealed partial class QN00_Set
             Style = LockStyle.Steel,
             Motif = new CarRear(new(0, 0, 200, 140), CarRed, ""),
         };
-        var shut = rack.CloseUp("R00_ToolBox00_01", chest.Bounds.Grow(20))
-            .Button("Btn_R00_ToolBox00_02", chest.Plate);
+        var shut = rack.CloseUp("R00_ToolBox00_01", chest.Bounds.Grow(20)).Button("Btn_R00_ToolBox00_02", chest.Plate);
         shut.Frame(
             "Movie_ToolBox00_00",
             new HexWrench().At(Rect.Around(chest.Plate.At(.1f, .2f), 70), 20),

@@ -105,7 +105,11 @@ public sealed partial class QT_Set
             .Framing(knobs.Bounds.Grow(20))
             .Lock(knobs, "Btn_R06_FlyerSwitch", "Btn_R06_EnterFlyerSwitch00");
         // The movie looks at the whole fryer, so that the basket is seen going down into the oil.
-        var frying = fryer with { Frying = true, InBasket = new RawFries() };
+        var frying = fryer with
+        {
+            Frying = true,
+            InBasket = new RawFries(),
+        };
         cold.Frame(
             "Movie_Flyer00_00",
             frying,

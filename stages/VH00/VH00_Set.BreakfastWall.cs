@@ -52,7 +52,10 @@ public sealed partial class VH00_Set
         var side = new Cabinet(new(960, 860, 240, 280), Cream) { Style = FurnitureStyle.Rustic, Metal = Copper };
         var blender = new Blender(side.Top.OnTop(.5f, 220, 330));
         // Until the chopped carrot is in it, the jug bears the faint shape of the pieces it waits for.
-        blender = blender with { Wants = CarrotInJug(blender) };
+        blender = blender with
+        {
+            Wants = CarrotInJug(blender),
+        };
         var tiles = new ShelfFace(blender.Tiles, VH00_Answers.Mixer00, [0, 1, 2, 3], blender.Switch);
 
         var room = Room(

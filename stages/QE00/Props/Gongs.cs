@@ -7,6 +7,7 @@ sealed record Gongs(Rect Bounds) : Prop(Bounds)
 {
     public Rect Big => Bounds.Part(.06f, .2f, .5f, .5f).Square();
     public Rect Small => Rect.Around(Bounds.At(.78f, .42f), Bounds.Width * .26f);
+
     /// <summary>The rack on which the stick hangs level: a board painted with the stick's outline, a peg at each end.</summary>
     public Rect Hook => Bounds.Part(.5f, .775f, .46f, .13f);
 
@@ -45,7 +46,11 @@ sealed record Gongs(Rect Bounds) : Prop(Bounds)
         foreach (var x in new[] { .3f, .62f })
         {
             var peg = Hook.At(x, .72f);
-            b.Tubing($"M{peg.X} {peg.Y + 8} V{peg.Y - 4} Q{peg.X} {peg.Y - 14} {peg.X + 9} {peg.Y - 16}", Palette.Iron, 6);
+            b.Tubing(
+                $"M{peg.X} {peg.Y + 8} V{peg.Y - 4} Q{peg.X} {peg.Y - 14} {peg.X + 9} {peg.Y - 16}",
+                Palette.Iron,
+                6
+            );
         }
         b.Disc(Button.Centre, Button.Width / 2, Cinnabar, .4f);
     }

@@ -132,6 +132,10 @@ sealed record Rose() : Prop(new Rect(0, 0, 100, 100))
         b.Disc(new(50, 40), 20, Bloom.Tone(-.05f));
         b.Disc(new(50, 26), 20, Bloom);
         b.Shape("M30 36 C34 52 66 52 70 36 C62 46 38 46 30 36Z", Bloom.Tone(-.25f));
-        b.Stroke("M50 28 C44 28 44 20 50 19 C58 18 60 30 52 33 C42 37 36 26 42 17 C48 10 62 12 66 22", Bloom.Tone(-.4f), 3);
+        b.Stroke(
+            "M50 28 C44 28 44 20 50 19 C58 18 60 30 52 33 C42 37 36 26 42 17 C48 10 62 12 66 22",
+            Bloom.Tone(-.4f),
+            3
+        );
     }
 }

@@ -200,7 +200,11 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
         var radius = Bounds.ShortSide / 2;
         // Its stem runs down into a pipe along the wall, so that it is read as a gauge on the pipework, not a clock.
         var pipeY = centre.Y + radius * 1.75f;
-        b.Tubing($"M{centre.X - radius * 2.2f} {pipeY} H{centre.X + radius * 2.2f}", Palette.Steel.Tone(-.15f), radius * .3f);
+        b.Tubing(
+            $"M{centre.X - radius * 2.2f} {pipeY} H{centre.X + radius * 2.2f}",
+            Palette.Steel.Tone(-.15f),
+            radius * .3f
+        );
         b.Slab(Rect.Around(new(centre.X, pipeY), radius * .5f, radius * .44f), Palette.Brass, 3, 3);
         b.Slab(
             Rect.Edges(centre.X - radius * .12f, centre.Y + radius * .9f, centre.X + radius * .12f, pipeY),
@@ -231,7 +235,11 @@ sealed record Gauge(Rect Bounds, Colour Rim, int Red, int Black) : Prop(Bounds)
                 );
                 b.Fill(tick, mark == 0 ? Rim.Tone(-.2f) : Ink, 2);
             }
-        b.Text("bar", Rect.Around(new(centre.X, centre.Y + radius * .36f), radius * .46f, radius * .19f), Ink.Faded(.7f));
+        b.Text(
+            "bar",
+            Rect.Around(new(centre.X, centre.Y + radius * .36f), radius * .46f, radius * .19f),
+            Ink.Faded(.7f)
+        );
         Needle(b, Black, Ink, .62f);
         Needle(b, Red, Palette.Red, .52f);
         b.Knob(centre, radius * .1f, Palette.Steel);

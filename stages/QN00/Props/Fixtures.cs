@@ -265,13 +265,22 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
     {
         b.ContactShadow(bar.Part(-.04f, .6f, 1.08f, .5f));
         var axis = bar.At(0, .45f).Y;
-        b.Tubing($"M{bar.Left - bar.Width * .04f} {axis} H{bar.Right + bar.Width * .04f}", Palette.Steel, bar.Height * .16f);
+        b.Tubing(
+            $"M{bar.Left - bar.Width * .04f} {axis} H{bar.Right + bar.Width * .04f}",
+            Palette.Steel,
+            bar.Height * .16f
+        );
         foreach (var side in new[] { -1, 1 })
         {
             float X(float share) => bar.MidX + side * bar.Width * share;
             Plate(b, new(X(.42f), axis), bar.Height * 1.25f);
             Plate(b, new(X(.33f), axis), bar.Height * .85f);
-            b.Slab(Rect.Around(new(X(.26f), axis), bar.Width * .035f, bar.Height * .36f), Palette.Steel.Tone(-.1f), 3, 2);
+            b.Slab(
+                Rect.Around(new(X(.26f), axis), bar.Width * .035f, bar.Height * .36f),
+                Palette.Steel.Tone(-.1f),
+                3,
+                2
+            );
         }
     }
 
@@ -282,7 +291,10 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
         b.Oval(face, 0x34383d, .5f);
         b.Oval(face.Scale(.72f), 0x2a2d31, .2f);
         b.Oval(face.Scale(.2f), Palette.Steel.Tone(-.2f), .2f);
-        b.Gleam($"M{face.At(.3f, .2f).X} {face.At(0, .2f).Y} Q{face.At(.12f, .5f).X} {face.At(0, .5f).Y} {face.At(.3f, .8f).X} {face.At(0, .8f).Y}", 2);
+        b.Gleam(
+            $"M{face.At(.3f, .2f).X} {face.At(0, .2f).Y} Q{face.At(.12f, .5f).X} {face.At(0, .5f).Y} {face.At(.3f, .8f).X} {face.At(0, .8f).Y}",
+            2
+        );
     }
 }
 
@@ -434,7 +446,11 @@ sealed record Mud(Rect Bounds) : Prop(Bounds)
         {
             var lump = crust.At(.15f + .7f * (float)chance.Next(), .2f + .5f * (float)chance.Next());
             b.Oval(
-                Rect.Around(lump, crust.Width * (.12f + .1f * (float)chance.Next()), crust.Height * (.2f + .12f * (float)chance.Next())),
+                Rect.Around(
+                    lump,
+                    crust.Width * (.12f + .1f * (float)chance.Next()),
+                    crust.Height * (.2f + .12f * (float)chance.Next())
+                ),
                 Dried,
                 .4f
             );

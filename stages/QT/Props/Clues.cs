@@ -66,7 +66,8 @@ sealed record TallyReceipt(Code Code) : Prop(new Rect(0, 0, 200, 260))
 
     static void DrawCount(Brush b, Rect line, int count)
     {
-        const float Gap = 11, Bundle = 16;
+        const float Gap = 11,
+            Bundle = 16;
         var x = line.Left;
         for (var left = count; left > 0; left -= 5)
         {
@@ -139,8 +140,14 @@ sealed record FryPole(Rect Bounds, Code Code) : Prop(Bounds)
         for (var mark = 0; mark < settings; mark++)
             using (b.Turn(FryerSwitchFace.Step * mark, centre))
                 b.Line(
-                    centre with { Y = centre.Y - radius * .86f },
-                    centre with { Y = centre.Y - radius * (mark % 4 == 0 ? .56f : .66f) },
+                    centre with
+                    {
+                        Y = centre.Y - radius * .86f,
+                    },
+                    centre with
+                    {
+                        Y = centre.Y - radius * (mark % 4 == 0 ? .56f : .66f),
+                    },
                     Espresso,
                     radius * (mark % 4 == 0 ? .09f : .06f)
                 );
