@@ -30,21 +30,27 @@ public sealed class DesktopGame : IDisposable
         var stages = Task.Run(() => Catalogue.Stages);
         // What the first frame needs that other cores can make while the window opens, and the icon, which can come
         // after it.
-        var language = options.Language ?? Language.English;
+        var language = options.Language ?? GameWindow.SystemLanguage();
         _ = Task.Run(() =>
         {
             TextLayout.Prepare(language);
             _ = App.Texts.Keys.Any();
         });
         icon = Task.Run(() => screen.Encode(Skin.AppIcon));
+        // The game and its app are put together on another core while this one opens the window and the sound, which
+        // belong to the thread that runs them. A clip asked for before the sound is open waits for it.
+        var sound = new TaskCompletionSource<IAudioOutput>();
+        var assembled = Task.Run(() => Assemble(options, language, stages, new AudioOnceOpen(sound.Task)));
         window = new("Pantrovel", options.Size);
         audio = SdlAudio.Open(log);
+        sound.SetResult(audio ?? (IAudioOutput)new SilentAudio());
+        Game = assembled.GetAwaiter().GetResult();
+        Game.Woken += GameWindow.Wake;
+    }
 
-        var device = new DesktopDevice(
-            options.DataFolder,
-            options.Language ?? GameWindow.SystemLanguage(),
-            options.Platform
-        );
+    Game Assemble(PlayOptions options, Language language, Task<IReadOnlyList<IStage>> stages, IAudioOutput sound)
+    {
+        var device = new DesktopDevice(options.DataFolder, language, options.Platform);
         var cacheFolder = Path.Combine(device.CacheFolder, "packages");
         // Only one game has the data folder, so a draft in its cache is one that a stopped game never finished.
         DurableFile.SweepDrafts(cacheFolder);
@@ -57,13 +63,13 @@ public sealed class DesktopGame : IDisposable
             log.Warn(detail);
             troubles.Enqueue(trouble);
         };
-        Game = new(
+        var game = new Game(
             new()
             {
                 Log = log,
                 Storage = storage,
                 Device = device,
-                Audio = audio ?? (IAudioOutput)new SilentAudio(),
+                Audio = sound,
                 Calendar = TimeProvider.System,
                 Random = new(),
                 Screen = screen,
@@ -83,15 +89,22 @@ public sealed class DesktopGame : IDisposable
         );
         if (host == BuiltInHost.Address)
             packages = new DrawnPackageSource(packages, stages.Result);
-        new App(stages.Result, web, packages).Install(Game);
-        Game.Woken += GameWindow.Wake;
+        new App(stages.Result, web, packages).Install(game);
         // A tap that the game was too busy to take, written down so that how often players meet one can be counted.
-        Game.Happened += happened =>
+        game.Happened += happened =>
         {
             if (happened.Kind == "busy")
                 log.Note($"A tap on {happened.Name} came while the game was busy, and was not taken.");
         };
-        Game.Run(() => Game.Scenes.Overlay.AddBehaviour(new StorageNotices(troubles)));
+        game.Run(() => game.Scenes.Overlay.AddBehaviour(new StorageNotices(troubles)));
+        return game;
+    }
+
+    /// <summary>The sound output that the window's thread opens, for a game put together on another.</summary>
+    sealed class AudioOnceOpen(Task<IAudioOutput> opening) : IAudioOutput
+    {
+        public IVoice Play(SoundClip clip, float volume, bool loop) =>
+            opening.GetAwaiter().GetResult().Play(clip, volume, loop);
     }
 
     public Game Game { get; }
