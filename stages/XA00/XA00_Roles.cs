@@ -1,0 +1,56 @@
+namespace Escape.Stages.XA00;
+
+/// <summary>A public bath late in the evening, from the shoe lockers at its door to the open-air bath behind the boiler.</summary>
+public sealed class XA00_Stage : CameraStage
+{
+    public override string TitleWord => "Pelgrath";
+    protected override Colour Accent => 0x2e4677;
+}
+
+public sealed class XA00_SoundManager : CameraSoundManager
+{
+    protected override string[] Clips =>
+        [
+            "electricity_switch1",
+            "decision2",
+            "kuwachaopen",
+            "keyin1",
+            "kachako",
+            "cut_Napa_cabbage",
+            "hikido_open",
+            "dog1",
+            "dog_whine2",
+        ];
+
+    protected override (string, Sound)? Theme =>
+        (
+            "yuagari",
+            new Music("D", Mode.Minor, Ensemble.Strings with { Lead = Instrument.Flute })
+            {
+                Tempo = 72,
+                Beats = 4,
+                Chords = "1 6 4 5 1 4 6 5",
+                Seed = 43,
+            }
+        );
+}
+
+public sealed class XA00_ItemManager : CameraItemManager;
+
+public sealed class XA00_HintManager : ThreeTierHintManager;
+
+public sealed class XA00_HintCameraObject : HintCameraObject
+{
+    protected override bool ListsEveryCloseUp => true;
+}
+
+public sealed class XA00_MenuObject : MenuObject;
+
+public sealed class XA00_TitleManager : FullTitleManager
+{
+    protected override bool ChecksFirstStart => false;
+}
+
+public sealed class XA00_CreditObject : CameraCreditObject;
+
+public sealed class XA00_TitleBackBtnObject : TitleBackBtnObject;

@@ -1,0 +1,38 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+public sealed partial class XA00_Set
+{
+    void AddShoeWall()
+    {
+        var lockers = new Lockers(new(90, 520, 560, 620), Cedar, 3, 2) { Wooden = true, Lock = Lockers.Locks.Keyhole, Metal = Brass };
+        var poster = new Painting(new(690, 330, 230, 300), DarkCedar) { Style = Painting.Styles.Poster, Ground = Paper };
+        var cards = Suits.Select((suit, i) => new Group(suit.At(Rect.Around(poster.Bounds.At(.2f + i * .2f, .35f), 44)), new Lettering(Rect.Around(poster.Bounds.At(.2f + i * .2f, .6f), 40), $"{"3142"[i]}") { Ink = Ink }));
+        var door = new Door(new(960, 460, 250, 640), Paper) { Style = DoorStyle.Shoji, HasKeyhole = true, Metal = Brass, Trim = DarkCedar };
+        var curtain = new Noren(new(950, 420, 270, 200), Indigo) { Crest = new Figure("hot-springs") };
+        var room = Room(
+            "Room00",
+            [Entrance, lockers, poster, .. cards, door, curtain, new Rug(new(300, 1180, 680, 150), Indigo, Foam) { Style = RugStyle.Stripes }, Lamplight]
+        );
+        var (left, right) = Walls(room, 940);
+
+        var poster1 = left.CloseUp("R00_Poster00_01", poster.Bounds.Grow(40)).PickUp("Item_Screw00_00", Rect.Around(poster.Bounds.At(.85f, .92f), 60));
+        poster1.CloseUp("R00_Poster00_02", poster.Bounds.Grow(10));
+        AddShoeLockers(left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20)), lockers);
+        right.CloseUp("R00_Door00_01", door.Bounds.Grow(30));
+    }
+
+    static void AddShoeLockers(View all, Lockers lockers)
+    {
+        var door = lockers.Door(0);
+        var slot = Rect.Around(lockers.Plate(0).Centre, 90, 50);
+        var face = new DialFace(door.Inset(20).Part(0, .35f, 1, .4f), XA00_Answers.ShoeLocker00) { Style = LockStyle.Wood, Labels = Suits };
+        all.CloseUp("R00_ShoeLocker00_02", door.Grow(40))
+            .Button("Btn_R00_ShoeLocker00_03", slot.Grow(40))
+            .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", Tag.At(slot))
+            .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
+            .Variant("R00_ShoeLocker00_04", "CheckShoeLocker00", lockers with { Opened = [0] }, face.Gone())
+            .PickUp("Item_Razor00_00", lockers.Inside(0).Scale(.6f));
+    }
+}

@@ -1,0 +1,26 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+/// <summary>A public bath late in the evening: the shoe lockers and the front desk at its entrance.</summary>
+public sealed partial class XA00_Set : StageSet
+{
+    static readonly Prop[] Suits = [new Figure("spade-suit"), new Figure("heart-suit"), new Figure("diamond-suit"), new Figure("club-suit")];
+
+    public XA00_Set()
+    {
+        AddItems();
+        AddShoeWall();
+        AddDeskWall();
+        Turning("Room00", "Room01");
+    }
+
+    /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>
+    static (View Left, View Right) Walls(View room, float split, float top = 300, float bottom = 1250)
+    {
+        var code = $"R{room.Name[^2..]}";
+        var left = room.CloseUp($"{code}_{code}Wall00_00", Rect.Edges(70, top, split, bottom));
+        var right = room.CloseUp($"{code}_{code}Wall01_00", Rect.Edges(split, top, 1210, bottom));
+        return (left, right);
+    }
+}
