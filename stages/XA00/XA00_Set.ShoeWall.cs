@@ -21,6 +21,9 @@ public sealed partial class XA00_Set
         poster1.CloseUp("R00_Poster00_02", poster.Bounds.Grow(10));
         AddShoeLockers(left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20)), lockers);
         right.CloseUp("R00_Door00_01", door.Bounds.Grow(30));
+        room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
+        room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] }).Framing(new(90, 330, 1120, 800));
+        room.Still(BonusEndingPicture, door with { Open = true }, new Figure("glass-of-milk").At(new(600, 1000, 160, 160))).Framing(new(90, 330, 1120, 800));
     }
 
     static void AddShoeLockers(View all, Lockers lockers)
