@@ -14,6 +14,15 @@ public sealed partial class XA00_GameObject : CameraStageController
             "Set_Item_WoodenTag00_00",
             "CheckShoeLocker00",
             "Set_Item_Razor00_00",
+            "Set_Item_Soap00_00",
+            "Set_Item_Coin00_00",
+            "Set_Item_Coin01_00",
+            "Set_Item_LockerKey00_00",
+            "CheckChangingLocker00",
+            "Set_Item_WoodenTag01_00",
+            "CheckShoeLocker01",
+            "Set_Item_Cord00_00",
+            "Set_Item_Wrench00_00",
         ];
 
     /// <summary>Each movie frame is held this long.</summary>
@@ -40,6 +49,8 @@ public sealed partial class XA00_GameObject : CameraStageController
             new DialLock(XA00_Answers.Button, "isButton", OpensTo("R01_Clock00_03", 0, .8)) { PressSound = Clip.Knob },
             new SequenceLock(XA00_Answers.ValuablesLocker00, "CheckValuablesLocker00", OpensTo("R01_ValuablesLocker00_04", .4, 1, depth: 2)),
             new DialLock(XA00_Answers.ShoeLocker00, "CheckShoeLocker00", OpensTo("R00_ShoeLocker00_04", .4, 1)),
+            new DialLock(XA00_Answers.ChangingLocker00, "CheckChangingLocker00", OpensTo("R02_ChangingLocker00_04", .4, 1)),
+            new SequenceLock(XA00_Answers.ShoeLocker01, "CheckShoeLocker01", OpensTo("R00_ShoeLocker01_04", .4, .8)),
         ];
 
     public Task Btn_R00_Get_Screw00_00() => PickUp("Item_Screw00_00", step: 1);
@@ -49,6 +60,105 @@ public sealed partial class XA00_GameObject : CameraStageController
     public Task Btn_R01_Get_WoodenTag00_00() => PickUp("Item_WoodenTag00_00", step: 5);
 
     public Task Btn_R00_Get_Razor00_00() => PickUp("Item_Razor00_00", step: 7);
+
+    public Task Btn_R02_Get_Case00_00() => PickUp("Item_Case00_00", step: 9);
+
+    /// <summary>The soap that lies in the opened case.</summary>
+    public void Btn_Item_Get_Soap00_00()
+    {
+        Inventory.closeItemPanel();
+        Reward("Item_Soap00_00", step: 10);
+    }
+
+    public Task Btn_R02_Get_WoodenTag01_00() => PickUp("Item_WoodenTag01_00", step: 14);
+
+    public Task Btn_R00_Get_Cord00_00() => PickUp("Item_Cord00_00", step: 16);
+
+    /// <summary>The soap case opens, and is a case with soap in it from then on.</summary>
+    public Task Btn_Item_Get_Case01_00()
+    {
+        delItem("Item_Case00_00");
+        getItem("Item_Case01_00");
+        return TurnItem("Item_Case01_00");
+    }
+
+    public Task Btn_Item_Case01_00() => TurnItem("Item_Case01_01");
+
+    public Task Btn_Item_Case01_01() => TurnItem("Item_Case01_00");
+
+    public Task Btn_Item_Soap00_00() => IsSelected("Item_Razor00_00") ? ShaveSoap() : Done;
+
+    /// <summary>With the soap in hand the razor shaves it; otherwise the razor turns to show its back.</summary>
+    public Task Btn_Item_Razor00_00() => IsSelected("Item_Soap00_00") ? ShaveSoap() : TurnItem("Item_Razor00_01");
+
+    Task ShaveSoap() =>
+        UseAndKeep(
+            IsSelected("Item_Razor00_00") ? "Item_Razor00_00" : "Item_Soap00_00",
+            "Set_Item_Soap00_00",
+            async () =>
+            {
+                delItem("Item_Soap00_00");
+                Play("cut_Napa_cabbage");
+                await Frame("Movie_Soap00_00", FrameTime);
+                Reward("Item_Coin00_00", step: 11);
+            }
+        );
+
+    /// <summary>The dog takes a coin for what it guards, and whines once it has both.</summary>
+    public Task Script_Btn_R01_Stand00_02()
+    {
+        if (Is("Set_Item_Coin01_00"))
+        {
+            Play("dog_whine2");
+            return Done;
+        }
+        if (IsSelected("Item_Coin00_00"))
+            return Use(
+                "Item_Coin00_00",
+                async () =>
+                {
+                    await Movie("Dog00", null, null, "dog1");
+                    Reward("Item_LockerKey00_00", step: 12);
+                }
+            );
+        Play("dog1");
+        return Done;
+    }
+
+    public Task Script_Btn_R02_ChangingLocker00_03() =>
+        Place("Item_LockerKey00_00", "Set_Item_LockerKey00_00", "R02_ChangingLocker00_03", "keyin1", step: 13, then: "kachako");
+
+    public Task Script_Btn_R00_ShoeLocker01_03() =>
+        Place("Item_WoodenTag01_00", "Set_Item_WoodenTag01_00", "R00_ShoeLocker01_03", "kuwachaopen", step: 15);
+
+    public Task Script_Btn_R03_ElectricFan00_02() =>
+        Use(
+            "Item_Cord00_00",
+            async () =>
+            {
+                Play("electricity_switch1");
+                await Frame("Movie_ElectricFan00_00", FrameTime);
+                Play("senpuki");
+                await Frame("Movie_ElectricFan00_01", FrameTime);
+                Sounds.StopAudioSE();
+                await Replace("R03_ElectricFan00_02");
+                Reward("Item_Wrench00_00", step: 17);
+            }
+        );
+
+    public Task Script_Btn_R02_Room04Door00_03() =>
+        Use(
+            "Item_Wrench00_00",
+            async () =>
+            {
+                Step(18);
+                Play("wrench");
+                await Frame("Movie_Room04Door00_00", FrameTime);
+                Sounds.StopAudioSE();
+                Play("op_dish_drawer");
+                await OpenAt(2, "R02_Room04Door00_03");
+            }
+        );
 
     public Task Script_Btn_R01_Clock00_02() =>
         Place("Item_Screw00_00", "Set_Item_Screw00_00", "R01_Clock00_02", "electricity_switch1", step: 2);

@@ -20,6 +20,9 @@ public sealed class XA00_SoundManager : CameraSoundManager
             "hikido_open",
             "dog1",
             "dog_whine2",
+            "senpuki",
+            "wrench",
+            "op_dish_drawer",
         ];
 
     protected override (string, Sound)? Theme =>

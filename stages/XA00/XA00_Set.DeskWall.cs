@@ -24,8 +24,20 @@ public sealed partial class XA00_Set
         AddClock(left, clock);
         AddValuables(left, valuables);
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
-        right.CloseUp("R01_Stand00_01", stand.Bounds.Union(dog.Bounds).Grow(30));
+        AddDog(right, stand, dog);
         AddRoom02Door(right, door);
+    }
+
+    /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
+    static void AddDog(View wall, Table stand, Placed dog)
+    {
+        var seen = stand.Bounds.Union(dog.Bounds).Grow(30);
+        var view = wall.CloseUp("R01_Stand00_01", seen).Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
+        var paws = Rect.Around(stand.Top.At(.5f, .4f), 90);
+        var happy = dog with { Thing = new Dog(DogCoat.White) { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy, Neckwear = Dog.Neckwears.Scarf, NeckColour = Vermilion } };
+        view.Frame("Movie_Dog00_00", CoinProp.At(paws.Scale(.7f)));
+        view.Frame("Movie_Dog00_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
+        view.Frame("Movie_Dog00_02", LockerKey.At(paws, -20), Sparkle(paws));
     }
 
     static void AddClock(View wall, WallClock clock)
@@ -61,6 +73,7 @@ public sealed partial class XA00_Set
         var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(30), rope);
         var tied = shut.CloseUp("R01_Room02Door00_02", knot.Grow(60)).Button("Btn_R01_Room02Door00_03", knot);
         tied.Frame("Movie_Room02Door00_00", Razor.At(knot.Scale(.8f), -30), Sparkle(knot));
-        shut.Variant("R01_Room02Door00_03", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
+        shut.Variant("R01_Room02Door00_03", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true })
+            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 }

@@ -37,5 +37,15 @@ public sealed partial class XA00_Set
             .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
             .Variant("R00_ShoeLocker00_04", "CheckShoeLocker00", lockers with { Opened = [0] }, face.Gone())
             .PickUp("Item_Razor00_00", lockers.Inside(0).Scale(.6f));
+
+        var second = lockers.Door(1);
+        var slot1 = Rect.Around(lockers.Plate(1).Centre, 90, 50);
+        var suits = new ButtonFace(second.Inset(15).Part(0, .35f, 1, .45f), XA00_Answers.ShoeLocker01) { Style = LockStyle.Wood, Layout = Arrangement.Grid(2) };
+        all.CloseUp("R00_ShoeLocker01_02", second.Grow(40))
+            .Button("Btn_R00_ShoeLocker01_03", slot1.Grow(40))
+            .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", Tag.At(slot1))
+            .Lock(suits, "Btn_R00_ButtonShoeLocker01Button", "Btn_R00_EnterShoeLocker01")
+            .Variant("R00_ShoeLocker01_04", "CheckShoeLocker01", lockers with { Opened = [0, 1] }, suits.Gone())
+            .PickUp("Item_Cord00_00", lockers.Inside(1).Scale(.6f));
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class XA00_Set : StageSet
         AddShoeWall();
         AddDeskWall();
         Turning("Room00", "Room01");
+        AddLockerWall();
+        AddFanWall();
+        Turning("Room02", "Room03");
     }
 
     /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>
