@@ -23,6 +23,32 @@ public sealed partial class XA00_GameObject : CameraStageController
             "CheckShoeLocker01",
             "Set_Item_Cord00_00",
             "Set_Item_Wrench00_00",
+            "Set_Item_Case01_00",
+            "Set_Item_LockerKey01_00",
+            "isCLButton",
+            "Set_Item_Razor00_01",
+            "Set_Item_RazorBlade00_00",
+            "Set_Item_SaunaKey00_00",
+            "Set_Item_Towel01_00",
+            "Set_Item_Ladle00_00",
+            "Set_Item_LadleKey00_00",
+            "Set_Item_LadleKey00_01",
+            "Set_Item_Dall00_00",
+            "CheckSaunaBox00",
+            "Set_Item_BoilerKey00_00",
+            "Set_Item_WoodenTag02_00",
+            "CheckShoeLocker02",
+            "Set_Item_Hanafuda00_00",
+            "isLantern00OK",
+            "Set_Item_CardKey01_00",
+            "CheckValuablesLocker01",
+            "Set_Item_Valve00_00",
+            "CheckBoiler00",
+            "Set_Item_Snorkel00_00",
+            "Set_Item_Juice00_00",
+            "Set_Item_LockerKey02_00",
+            "CheckChangingLocker02",
+            "Set_Item_LastKey00_00",
         ];
 
     /// <summary>Each movie frame is held this long.</summary>
@@ -51,6 +77,13 @@ public sealed partial class XA00_GameObject : CameraStageController
             new DialLock(XA00_Answers.ShoeLocker00, "CheckShoeLocker00", OpensTo("R00_ShoeLocker00_04", .4, 1)),
             new DialLock(XA00_Answers.ChangingLocker00, "CheckChangingLocker00", OpensTo("R02_ChangingLocker00_04", .4, 1)),
             new SequenceLock(XA00_Answers.ShoeLocker01, "CheckShoeLocker01", OpensTo("R00_ShoeLocker01_04", .4, .8)),
+            new DialLock(XA00_Answers.ChangingLocker01, "isCLButton", OpensTo("R02_ChangingLocker01_04", 0, .8)) { PressSound = Clip.Knob },
+            new DialLock(XA00_Answers.SaunaBox00, "CheckSaunaBox00", OpensTo("R06_SaunaBox00_03", .4, 1)),
+            new Keypad(XA00_Answers.ShoeLocker02, "CheckShoeLocker02", OpensTo("R00_ShoeLocker02_04", 0, .8)),
+            new SwapBoard(XA00_Answers.Lantern00, "isLantern00OK", OpensTo("R07_Lantern00_04", .4, 1.2, depth: 2)) { PressSound = "electricity_switch1" },
+            new DialLock(XA00_Answers.ValuablesLocker01, "CheckValuablesLocker01", OpensTo("R01_ValuablesLocker00_07", .4, 1, depth: 2)),
+            new SequenceLock(XA00_Answers.Boiler00, "CheckBoiler00", FillBath),
+            new DialLock(XA00_Answers.ChangingLocker02, "CheckChangingLocker02", OpensTo("R02_ChangingLocker02_04", .4, 1)),
         ];
 
     public Task Btn_R00_Get_Screw00_00() => PickUp("Item_Screw00_00", step: 1);
@@ -119,6 +152,15 @@ public sealed partial class XA00_GameObject : CameraStageController
                 {
                     await Movie("Dog00", null, null, "dog1");
                     Reward("Item_LockerKey00_00", step: 12);
+                }
+            );
+        if (IsSelected("Item_Coin01_00"))
+            return Use(
+                "Item_Coin01_00",
+                async () =>
+                {
+                    await Movie("Dog01", null, null, "dog1");
+                    Reward("Item_Towel00_00", step: 24);
                 }
             );
         Play("dog1");

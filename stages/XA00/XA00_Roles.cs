@@ -23,6 +23,13 @@ public sealed class XA00_SoundManager : CameraSoundManager
             "senpuki",
             "wrench",
             "op_dish_drawer",
+            "Oku01",
+            "switchon",
+            "cutter",
+            "swing2_01",
+            "mizubasha",
+            "taki",
+            "cup_put1",
         ];
 
     protected override (string, Sound)? Theme =>

@@ -27,11 +27,41 @@ public sealed partial class XA00_Set
             .Variant("R02_ChangingLocker00_04", "CheckChangingLocker00", lockers with { Opened = [0] }, colours.Gone())
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
+        AddOtherLockers(all, lockers);
+        var bearAt = new Bear { Mood = AnimalMood.Happy }.StandingIn(Rect.Standing(scale.Bounds.MidX, scale.Bounds.Top + 10, 200, 190));
+        room.Repaint("Room02_01", "Set_Item_Juice00_00", bearAt);
+        right.Repaint("R02_R02Wall01_01", "Set_Item_Juice00_00", bearAt);
+        room.PickUp("Item_ExtraItem01_00", Rect.Around(lockers.Bounds.At(.85f, -.04f), 50));
+        right.CloseUp("R02_Fan00_01", Rect.Edges(720, 320, 940, 560));
         right.CloseUp("R02_Scale00_01", scale.Bounds.Grow(60)).PickUp("Item_Case00_00", Rect.Around(scale.Bounds.At(.5f, .2f), 110, 80));
         var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
         var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
         bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));
-        shut.Variant("R02_Room04Door00_03", "Set_Item_Wrench00_00", door with { Open = true, Beyond = new Bath(new(0, 0, 10, 10), new Tiling(SeaGreen)) });
+        shut.Variant("R02_Room04Door00_03", "Set_Item_Wrench00_00", door with { Open = true })
+            .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
+    }
+
+    static void AddOtherLockers(View all, Lockers lockers)
+    {
+        var second = lockers.Door(1);
+        var keyhole = lockers.LockPlace(1).Grow(50);
+        var knobs = new KnobFace(second.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker01) { Style = LockStyle.Steel, Labels = [new Figure("duck"), new Figure("duck"), new Figure("duck")] };
+        all.CloseUp("R02_ChangingLocker01_02", second.Grow(40))
+            .Button("Btn_R02_ChangingLocker01_03", keyhole)
+            .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", LockerKey.At(keyhole.Inset(20)))
+            .Lock(knobs, "Btn_R02_ImageCLRotateCLButton", "Btn_R02_EnterCLButton")
+            .Variant("R02_ChangingLocker01_04", "isCLButton", lockers with { Opened = [0, 1] }, knobs.Gone())
+            .PickUp("Item_Driver00_00", lockers.Inside(1).Scale(.5f));
+
+        var third = lockers.Door(2);
+        var keyhole2 = lockers.LockPlace(2).Grow(50);
+        var dials = new DialFace(third.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker02) { Style = LockStyle.Steel, Labels = BathThings };
+        all.CloseUp("R02_ChangingLocker02_02", third.Grow(40))
+            .Button("Btn_R02_ChangingLocker02_03", keyhole2)
+            .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", LockerKey.At(keyhole2.Inset(20)))
+            .Lock(dials, "Btn_R02_ButtonChangingLocker02", "Btn_R02_EnterChangingLocker02")
+            .Variant("R02_ChangingLocker02_04", "CheckChangingLocker02", lockers with { Opened = [0, 1, 2] }, dials.Gone())
+            .PickUp("Item_LastKey00_00", lockers.Inside(2).Scale(.5f));
     }
 
     void AddFanWall()
@@ -42,7 +72,7 @@ public sealed partial class XA00_Set
         var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
         var plug = Rect.Around(fan.Bounds.At(.1f, .98f), 70, 50);
         var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
-        var room = Room("Room03", [ChangingRoom, door, calendar, suits, fan, penguin, Lamplight]);
+        var room = Room("Room03", [ChangingRoom, door, calendar, suits, new Figure("wind-chime").At(Rect.Edges(460, 190, 580, 310)), new HairDryer(Rect.Edges(440, 820, 600, 980), Foam), fan, penguin, Lamplight]);
         var (left, right) = Walls(room, 660);
 
         left.CloseUp("R03_Room00Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R03_BackRoom00", door.Bounds, "Room00");
@@ -51,6 +81,15 @@ public sealed partial class XA00_Set
         cold.Frame("Movie_ElectricFan00_00", Cord.At(plug.Grow(30)));
         cold.Frame("Movie_ElectricFan00_01", fan with { Running = true }, Cord.At(plug.Grow(30)), new Spanner().At(Rect.Around(fan.Head.At(.5f, .5f), 180, 60), 30));
         cold.Variant("R03_ElectricFan00_02", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
-        right.CloseUp("R03_Penguin00_01", penguin.Bounds.Grow(40));
+        var bird = right.CloseUp("R03_Penguin00_01", penguin.Bounds.Grow(40)).Button("Btn_R03_Penguin00_02", penguin.Bounds);
+        var happy = penguin with { Thing = new Penguin { Mood = AnimalMood.Happy, Carrying = SnorkelProp } };
+        bird.Variant("R03_Penguin00_02", "Set_Item_Snorkel00_00", happy);
+        room.Repaint("Room03_01", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
+        room.Repaint("Room03_02", "Set_Item_Snorkel00_00", fan with { Running = true }, Cord.At(plug.Grow(30)), happy);
+        right.Repaint("R03_R03Wall01_01", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
+        right.Repaint("R03_R03Wall01_02", "Set_Item_Snorkel00_00", fan with { Running = true }, Cord.At(plug.Grow(30)), happy);
+        left.CloseUp("R03_WindChime00_01", Rect.Edges(420, 180, 620, 320));
+        left.CloseUp("R03_Dryer00_01", Rect.Edges(420, 800, 620, 1000));
+        room.PickUp("Item_ExtraItem02_00", Rect.Around(door.Bounds.At(1.15f, .95f), 50));
     }
 }

@@ -26,6 +26,8 @@ public sealed partial class XA00_Set
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
         AddDog(right, stand, dog);
         AddRoom02Door(right, door);
+        room.Repaint("Room01_01", "Set_Item_Razor00_00", door with { Open = true });
+        room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }
 
     /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
@@ -38,6 +40,9 @@ public sealed partial class XA00_Set
         view.Frame("Movie_Dog00_00", CoinProp.At(paws.Scale(.7f)));
         view.Frame("Movie_Dog00_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
         view.Frame("Movie_Dog00_02", LockerKey.At(paws, -20), Sparkle(paws));
+        view.Frame("Movie_Dog01_00", CoinProp.At(paws.Scale(.7f)));
+        view.Frame("Movie_Dog01_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
+        view.Frame("Movie_Dog01_02", TowelProp.At(paws.Scale(1.3f)), Sparkle(paws));
     }
 
     static void AddClock(View wall, WallClock clock)
@@ -62,8 +67,17 @@ public sealed partial class XA00_Set
             .Button("Btn_R01_ValuablesLocker00_03", reader)
             .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", DeskCard.At(reader))
             .Lock(face, "Btn_R01_ButtonValuablesLocker00", "Btn_R01_EnterValuablesLocker00");
-        all.Variant("R01_ValuablesLocker00_04", "CheckValuablesLocker00", valuables with { Opened = [0] })
+        var firstOpen = all.Variant("R01_ValuablesLocker00_04", "CheckValuablesLocker00", valuables with { Opened = [0] })
             .PickUp("Item_WoodenTag00_00", valuables.Inside(0).Scale(.5f));
+        var other = valuables.Door(1);
+        var reader1 = Rect.Around(other.At(.5f, .3f), 110, 80);
+        var shapes = new DialFace(other.Inset(16).Part(0, .5f, 1, .3f), XA00_Answers.ValuablesLocker01) { Style = LockStyle.Steel };
+        firstOpen.CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
+            .Button("Btn_R01_ValuablesLocker00_06", reader1)
+            .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", LanternCard.At(reader1))
+            .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");
+        all.Variant("R01_ValuablesLocker00_07", "CheckValuablesLocker01", valuables with { Opened = [0, 1] })
+            .PickUp("Item_Valve00_00", valuables.Inside(1).Scale(.5f));
     }
 
     static void AddRoom02Door(View wall, Door door)
@@ -75,5 +89,6 @@ public sealed partial class XA00_Set
         tied.Frame("Movie_Room02Door00_00", Razor.At(knot.Scale(.8f), -30), Sparkle(knot));
         shut.Variant("R01_Room02Door00_03", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true })
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+        wall.Repaint("R01_R01Wall01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
     }
 }

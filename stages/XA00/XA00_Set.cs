@@ -16,6 +16,11 @@ public sealed partial class XA00_Set : StageSet
         AddLockerWall();
         AddFanWall();
         Turning("Room02", "Room03");
+        AddBathWall();
+        AddDuckWall();
+        Turning("Room04", "Room05");
+        AddSauna();
+        AddOpenAirBath();
     }
 
     /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>
