@@ -232,8 +232,9 @@ public sealed partial class XA00_GameObject
     /// <summary>The glass door out: its keyhole, or in the bonus run, once the five milks are found, the door itself.</summary>
     public Task Script_Btn_R00_Door00_02()
     {
+        // Once the last key has turned, the door only has to be slid open, also in a game resumed at that moment.
         if (!IsBonusRun)
-            return Open("R00_Door00_02");
+            return Is("Set_Item_LastKey00_00") ? LeaveBy("R00_Door00_03") : Open("R00_Door00_02");
         return IsBonusEnd ? LeaveBy("R00_Door00_03") : Done;
     }
 

@@ -32,6 +32,21 @@ public sealed class XA00_SoundManager : CameraSoundManager
             "cup_put1",
         ];
 
+    /// <summary>The bath's own sounds: the blade, the sliding doors, the fan, the towel, the water and the boiler.</summary>
+    protected override Sound? Recipe(string clip) =>
+        clip switch
+        {
+            "cut_Napa_cabbage" => Sounds.Cut with { Pitch = .8f },
+            "hikido_open" => Sounds.Slide,
+            "op_dish_drawer" => Sounds.Slide with { Pitch = 1.3f, Length = .8f },
+            "senpuki" => new Effect(f => f.Noise(0, 1.4f, 300, 900, .4f, swell: .4f)) { Volume = .6f },
+            "swing2_01" => Sounds.Whoosh,
+            "mizubasha" => Sounds.Splash,
+            "taki" => Sounds.Tap with { Length = 3 },
+            "wrench" => Sounds.Ratchet with { Pitch = .7f },
+            _ => base.Recipe(clip),
+        };
+
     protected override (string, Sound)? Theme =>
         (
             "yuagari",

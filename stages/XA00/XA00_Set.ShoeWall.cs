@@ -73,6 +73,6 @@ public sealed partial class XA00_Set
         var shut = wall.CloseUp("R00_Door00_01", door.Bounds.Grow(30));
         var keyhole = shut.CloseUp("R00_Door00_02", door.Bounds).Framing(door.Keyhole.Grow(90)).Button("Btn_R00_Door00_03", door.Keyhole.Grow(60));
         keyhole.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3.4f)));
-        shut.Variant("R00_Door00_03", when: null, door with { Open = true });
+        shut.Variant("R00_Door00_03", when: null, door with { Open = true }).NoPhoto();
     }
 }
