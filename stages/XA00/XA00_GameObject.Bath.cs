@@ -40,7 +40,14 @@ public sealed partial class XA00_GameObject
     }
 
     public Task Script_Btn_R02_ChangingLocker01_03() =>
-        Place("Item_LockerKey01_00", "Set_Item_LockerKey01_00", "R02_ChangingLocker01_03", "keyin1", step: 20, then: "kachako");
+        Place(
+            "Item_LockerKey01_00",
+            "Set_Item_LockerKey01_00",
+            "R02_ChangingLocker01_03",
+            "keyin1",
+            step: 20,
+            then: "kachako"
+        );
 
     public Task Script_Btn_R04_BathBox00_03() =>
         Place("Item_Case01_00", "Set_Item_Case01_00", "R04_BathBox00_03", "Oku01", then: Clip.CoverOpen, depth: 2);
@@ -58,7 +65,14 @@ public sealed partial class XA00_GameObject
         Place("Item_CardKey01_00", "Set_Item_CardKey01_00", "R01_ValuablesLocker00_06", "decision2", step: 39);
 
     public Task Script_Btn_R02_ChangingLocker02_03() =>
-        Place("Item_LockerKey02_00", "Set_Item_LockerKey02_00", "R02_ChangingLocker02_03", "keyin1", step: 46, then: "kachako");
+        Place(
+            "Item_LockerKey02_00",
+            "Set_Item_LockerKey02_00",
+            "R02_ChangingLocker02_03",
+            "keyin1",
+            step: 46,
+            then: "kachako"
+        );
 
     /// <summary>The valve goes on the boiler, whose panel then opens one step nearer; once it is on, the panel just opens.</summary>
     public Task Script_Btn_R07_Boiler00_04() =>
@@ -67,7 +81,8 @@ public sealed partial class XA00_GameObject
             : Place("Item_Valve00_00", "Set_Item_Valve00_00", "R07_Boiler00_04", "cup_put1", step: 41, depth: 4);
 
     /// <summary>The blade the driver freed: with the ladle in hand it cuts the key off the ladle; otherwise it turns over.</summary>
-    public Task Btn_Item_RazorBlade00_00() => IsSelected("Item_Ladle00_00") ? CutLadleKey() : TurnItem("Item_RazorBlade00_01");
+    public Task Btn_Item_RazorBlade00_00() =>
+        IsSelected("Item_Ladle00_00") ? CutLadleKey() : TurnItem("Item_RazorBlade00_01");
 
     public Task Btn_Item_RazorBlade00_01() => TurnItem("Item_RazorBlade00_00");
 
@@ -139,7 +154,9 @@ public sealed partial class XA00_GameObject
                 var waving = Frame("Movie_Mat00_01", 4.2);
                 await Wait(.2);
                 Play("swing2_01");
-                await Animate(Tween.RotateBy(Sprite("Anime_Towel"), 1080, 3).With(Tween.Fade(Sprite("Anime_Steam"), 0, 4)));
+                await Animate(
+                    Tween.RotateBy(Sprite("Anime_Towel"), 1080, 3).With(Tween.Fade(Sprite("Anime_Steam"), 0, 4))
+                );
                 await waving;
                 await Frame("Movie_Mat00_02", FrameTime);
                 await Frame("Movie_Mat00_03", FrameTime);

@@ -73,17 +73,39 @@ public sealed partial class XA00_GameObject : CameraStageController
     protected override IEnumerable<Mechanism> Locks() =>
         [
             new DialLock(XA00_Answers.Button, "isButton", OpensTo("R01_Clock00_03", 0, .8)) { PressSound = Clip.Knob },
-            new SequenceLock(XA00_Answers.ValuablesLocker00, "CheckValuablesLocker00", OpensTo("R01_ValuablesLocker00_04", .4, 1, depth: 2)),
+            new SequenceLock(
+                XA00_Answers.ValuablesLocker00,
+                "CheckValuablesLocker00",
+                OpensTo("R01_ValuablesLocker00_04", .4, 1, depth: 2)
+            ),
             new DialLock(XA00_Answers.ShoeLocker00, "CheckShoeLocker00", OpensTo("R00_ShoeLocker00_04", .4, 1)),
-            new DialLock(XA00_Answers.ChangingLocker00, "CheckChangingLocker00", OpensTo("R02_ChangingLocker00_04", .4, 1)),
+            new DialLock(
+                XA00_Answers.ChangingLocker00,
+                "CheckChangingLocker00",
+                OpensTo("R02_ChangingLocker00_04", .4, 1)
+            ),
             new SequenceLock(XA00_Answers.ShoeLocker01, "CheckShoeLocker01", OpensTo("R00_ShoeLocker01_04", .4, .8)),
-            new DialLock(XA00_Answers.ChangingLocker01, "isCLButton", OpensTo("R02_ChangingLocker01_04", 0, .8)) { PressSound = Clip.Knob },
+            new DialLock(XA00_Answers.ChangingLocker01, "isCLButton", OpensTo("R02_ChangingLocker01_04", 0, .8))
+            {
+                PressSound = Clip.Knob,
+            },
             new DialLock(XA00_Answers.SaunaBox00, "CheckSaunaBox00", OpensTo("R06_SaunaBox00_03", .4, 1)),
             new Keypad(XA00_Answers.ShoeLocker02, "CheckShoeLocker02", OpensTo("R00_ShoeLocker02_04", 0, .8)),
-            new SwapBoard(XA00_Answers.Lantern00, "isLantern00OK", OpensTo("R07_Lantern00_04", .4, 1.2, depth: 2)) { PressSound = "electricity_switch1" },
-            new DialLock(XA00_Answers.ValuablesLocker01, "CheckValuablesLocker01", OpensTo("R01_ValuablesLocker00_07", .4, 1, depth: 2)),
+            new SwapBoard(XA00_Answers.Lantern00, "isLantern00OK", OpensTo("R07_Lantern00_04", .4, 1.2, depth: 2))
+            {
+                PressSound = "electricity_switch1",
+            },
+            new DialLock(
+                XA00_Answers.ValuablesLocker01,
+                "CheckValuablesLocker01",
+                OpensTo("R01_ValuablesLocker00_07", .4, 1, depth: 2)
+            ),
             new SequenceLock(XA00_Answers.Boiler00, "CheckBoiler00", FillBath),
-            new DialLock(XA00_Answers.ChangingLocker02, "CheckChangingLocker02", OpensTo("R02_ChangingLocker02_04", .4, 1)),
+            new DialLock(
+                XA00_Answers.ChangingLocker02,
+                "CheckChangingLocker02",
+                OpensTo("R02_ChangingLocker02_04", .4, 1)
+            ),
         ];
 
     public Task Btn_R00_Get_Screw00_00() => PickUp("Item_Screw00_00", step: 1);
@@ -168,7 +190,14 @@ public sealed partial class XA00_GameObject : CameraStageController
     }
 
     public Task Script_Btn_R02_ChangingLocker00_03() =>
-        Place("Item_LockerKey00_00", "Set_Item_LockerKey00_00", "R02_ChangingLocker00_03", "keyin1", step: 13, then: "kachako");
+        Place(
+            "Item_LockerKey00_00",
+            "Set_Item_LockerKey00_00",
+            "R02_ChangingLocker00_03",
+            "keyin1",
+            step: 13,
+            then: "kachako"
+        );
 
     public Task Script_Btn_R00_ShoeLocker01_03() =>
         Place("Item_WoodenTag01_00", "Set_Item_WoodenTag01_00", "R00_ShoeLocker01_03", "kuwachaopen", step: 15);

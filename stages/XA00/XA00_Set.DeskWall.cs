@@ -10,14 +10,41 @@ public sealed partial class XA00_Set
         var hoursClock = new HandsClue(hours.Sheet.Inset(30), XA00_Answers.Button) { AsClock = true, Ink = Ink };
         var clock = new WallClock(new(380, 320, 180, 180), DarkCedar, 10, 10);
         var valuables = new Lockers(new(120, 620, 440, 460), Slate, 2, 1) { Lock = Lockers.Locks.None, Metal = Brass };
-        var door = new Door(new(640, 440, 300, 660), Paper) { Style = DoorStyle.Shoji, Metal = Brass, Trim = DarkCedar, Double = false };
+        var door = new Door(new(640, 440, 300, 660), Paper)
+        {
+            Style = DoorStyle.Shoji,
+            Metal = Brass,
+            Trim = DarkCedar,
+            Double = false,
+        };
         var stand = new Table(new(960, 880, 230, 240), DarkCedar);
-        var dog = new Dog(DogCoat.White) { Pose = Dog.Poses.Sitting, Neckwear = Dog.Neckwears.Scarf, NeckColour = Vermilion }.StandingIn(new(980, 700, 190, 180));
+        var dog = new Dog(DogCoat.White)
+        {
+            Pose = Dog.Poses.Sitting,
+            Neckwear = Dog.Neckwears.Scarf,
+            NeckColour = Vermilion,
+        }.StandingIn(new(980, 700, 190, 180));
         var towel = new Painting(new(980, 400, 200, 240), Brass) { Style = Painting.Styles.Scroll, Ground = Foam };
-        var shapes = new RowClue(towel.Bounds.Inset(30).Part(0, .3f, 1, .4f), XA00_Answers.ValuablesLocker00) { Ink = Ink };
+        var shapes = new RowClue(towel.Bounds.Inset(30).Part(0, .3f, 1, .4f), XA00_Answers.ValuablesLocker00)
+        {
+            Ink = Ink,
+        };
         var room = Room(
             "Room01",
-            [Entrance, hours, hoursClock, clock, valuables, door, stand, dog, towel, shapes, new Rug(new(300, 1180, 680, 150), Vermilion, Foam) { Style = RugStyle.Stripes }, Lamplight]
+            [
+                Entrance,
+                hours,
+                hoursClock,
+                clock,
+                valuables,
+                door,
+                stand,
+                dog,
+                towel,
+                shapes,
+                new Rug(new(300, 1180, 680, 150), Vermilion, Foam) { Style = RugStyle.Stripes },
+                Lamplight,
+            ]
         );
         var (left, right) = Walls(room, 620);
 
@@ -36,7 +63,16 @@ public sealed partial class XA00_Set
         var seen = stand.Bounds.Union(dog.Bounds).Grow(30);
         var view = wall.CloseUp("R01_Stand00_01", seen).Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
         var paws = Rect.Around(stand.Top.At(.5f, .4f), 90);
-        var happy = dog with { Thing = new Dog(DogCoat.White) { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy, Neckwear = Dog.Neckwears.Scarf, NeckColour = Vermilion } };
+        var happy = dog with
+        {
+            Thing = new Dog(DogCoat.White)
+            {
+                Pose = Dog.Poses.Standing,
+                Mood = AnimalMood.Happy,
+                Neckwear = Dog.Neckwears.Scarf,
+                NeckColour = Vermilion,
+            },
+        };
         view.Frame("Movie_Dog00_00", CoinProp.At(paws.Scale(.7f)));
         view.Frame("Movie_Dog00_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
         view.Frame("Movie_Dog00_02", LockerKey.At(paws, -20), Sparkle(paws));
@@ -53,7 +89,12 @@ public sealed partial class XA00_Set
             .Button("Btn_R01_Clock00_02", clock.Bounds)
             .Variant("R01_Clock00_02", "Set_Item_Screw00_00", clock with { HasHands = false }, Screw.At(hole))
             .Lock(face, "Btn_R01_ImageRotateClockButton", "Btn_R01_EnterClockButton")
-            .Variant("R01_Clock00_03", "isButton", face.Gone(), new LiddedBox(clock.Bounds.Inset(30), DarkCedar) { Open = true })
+            .Variant(
+                "R01_Clock00_03",
+                "isButton",
+                face.Gone(),
+                new LiddedBox(clock.Bounds.Inset(30), DarkCedar) { Open = true }
+            )
             .PickUp("Item_CardKey00_00", Rect.Around(clock.Bounds.At(.5f, .55f), 90));
     }
 
@@ -61,18 +102,33 @@ public sealed partial class XA00_Set
     {
         var door = valuables.Door(0);
         var reader = Rect.Around(door.At(.5f, .3f), 110, 80);
-        var face = new ButtonFace(door.Inset(30).Part(0, .5f, 1, .35f), XA00_Answers.ValuablesLocker00) { Feedback = KeyFeedback.StaysLit, Style = LockStyle.Steel };
+        var face = new ButtonFace(door.Inset(30).Part(0, .5f, 1, .35f), XA00_Answers.ValuablesLocker00)
+        {
+            Feedback = KeyFeedback.StaysLit,
+            Style = LockStyle.Steel,
+        };
         var all = wall.CloseUp("R01_ValuablesLocker00_01", valuables.Bounds.Grow(30));
         all.CloseUp("R01_ValuablesLocker00_02", door.Grow(30))
             .Button("Btn_R01_ValuablesLocker00_03", reader)
             .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", DeskCard.At(reader))
             .Lock(face, "Btn_R01_ButtonValuablesLocker00", "Btn_R01_EnterValuablesLocker00");
-        var firstOpen = all.Variant("R01_ValuablesLocker00_04", "CheckValuablesLocker00", valuables with { Opened = [0] })
+        var firstOpen = all.Variant(
+                "R01_ValuablesLocker00_04",
+                "CheckValuablesLocker00",
+                valuables with
+                {
+                    Opened = [0],
+                }
+            )
             .PickUp("Item_WoodenTag00_00", valuables.Inside(0).Scale(.5f));
         var other = valuables.Door(1);
         var reader1 = Rect.Around(other.At(.5f, .3f), 110, 80);
-        var shapes = new DialFace(other.Inset(16).Part(0, .5f, 1, .3f), XA00_Answers.ValuablesLocker01) { Style = LockStyle.Steel };
-        firstOpen.CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
+        var shapes = new DialFace(other.Inset(16).Part(0, .5f, 1, .3f), XA00_Answers.ValuablesLocker01)
+        {
+            Style = LockStyle.Steel,
+        };
+        firstOpen
+            .CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
             .Button("Btn_R01_ValuablesLocker00_06", reader1)
             .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", LanternCard.At(reader1))
             .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");

@@ -8,8 +8,15 @@ public sealed partial class XA00_Set
     static readonly CardKey DeskCard = new(Indigo) { Emblem = new Figure("hot-springs") };
     static readonly Prop Tag = new Figure("label");
     static readonly Prop Razor = new Figure("razor");
-    static readonly Prop SoapCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f)) { Style = LiddedBox.Styles.Plain };
-    static readonly Prop OpenCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f)) { Style = LiddedBox.Styles.Plain, Open = true };
+    static readonly Prop SoapCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f))
+    {
+        Style = LiddedBox.Styles.Plain,
+    };
+    static readonly Prop OpenCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f))
+    {
+        Style = LiddedBox.Styles.Plain,
+        Open = true,
+    };
     static readonly Prop Soap = new Figure("soap");
     static readonly Prop CoinProp = new Coin(Brass) { Value = "10" };
     static readonly Key LockerKey = new(Brass) { Small = true, Tag = SeaGreen };
@@ -27,8 +34,21 @@ public sealed partial class XA00_Set
     static readonly Prop ValveProp = new Figure("wheel");
     static readonly Prop SnorkelProp = new Figure("diving-mask");
     static readonly Prop JuiceProp = new Figure("beverage-box");
-    static readonly Prop[] BathThings = [new Figure("soap"), new Figure("duck"), new Figure("sponge"), new Figure("bubbles")];
-    static readonly Prop[] Milks = [new Figure("glass-of-milk"), new Figure("glass-of-milk"), new Figure("glass-of-milk"), new Figure("glass-of-milk"), new Figure("glass-of-milk")];
+    static readonly Prop[] BathThings =
+    [
+        new Figure("soap"),
+        new Figure("duck"),
+        new Figure("sponge"),
+        new Figure("bubbles"),
+    ];
+    static readonly Prop[] Milks =
+    [
+        new Figure("glass-of-milk"),
+        new Figure("glass-of-milk"),
+        new Figure("glass-of-milk"),
+        new Figure("glass-of-milk"),
+        new Figure("glass-of-milk"),
+    ];
 
     void AddItems()
     {
@@ -37,7 +57,9 @@ public sealed partial class XA00_Set
         Item("Item_WoodenTag00_00", Tag);
         Item("Item_Razor00_00", Razor).Button("Btn_Item_Razor00_00");
         Item("Item_Case00_00", SoapCase).Button("Btn_Item_Get_Case01_00");
-        Item("Item_Case01_00", OpenCase).Button("Btn_Item_Case01_00").PickUp("Item_Soap00_00", new Rect(30, 30, 40, 30));
+        Item("Item_Case01_00", OpenCase)
+            .Button("Btn_Item_Case01_00")
+            .PickUp("Item_Soap00_00", new Rect(30, 30, 40, 30));
         Item("Item_Case01_01", new CaseBack(new(8, 25, 84, 50), "RUGBY - YU")).Button("Btn_Item_Case01_01");
         Item("Item_Soap00_00", Soap).Button("Btn_Item_Soap00_00");
         Item("Item_Coin00_00", CoinProp);
@@ -68,11 +90,48 @@ public sealed partial class XA00_Set
         foreach (var i in Enumerable.Range(0, 5))
             Item($"Item_ExtraItem{i:00}_00", Milks[i]);
         Item("Item_Razor00_01", new Figure("razor").At(Square, 180)).Button("Btn_Item_Razor00_01");
-        Workbench("Movie_Driver00_00", Foam, Razor.At(new(360, 520, 460, 460)), Driver.At(new(600, 440, 420, 120), -30), Blade.At(new(700, 840, 200, 200)), Sparkle(new(660, 800, 260, 260)));
-        Workbench("Movie_Ladle00_00", Foam, LadleProp.At(new(300, 400, 600, 600)), Blade.At(new(700, 420, 200, 200)), LadleKey.At(new(480, 900, 320, 140)), Sparkle(new(460, 860, 360, 220)));
-        Workbench("Movie_Penguin00_00", Foam, new Penguin().At(new(440, 420, 400, 520)), SnorkelProp.At(new(800, 400, 200, 200)));
-        Workbench("Movie_Penguin00_01", Foam, new Penguin { Carrying = SnorkelProp }.At(new(440, 420, 400, 520)), new WaterSplash(SeaGreen).At(new(380, 880, 520, 260)));
-        Workbench("Movie_Penguin00_02", Foam, new Penguin { Mood = AnimalMood.Happy }.At(new(440, 420, 400, 520)), JuiceProp.At(new(800, 760, 200, 200)), Sparkle(new(760, 720, 280, 280)));
-        Workbench("Movie_Soap00_00", Foam, Soap.At(new(400, 600, 480, 360)), Razor.At(new(560, 380, 300, 300), -40), CoinProp.At(new(560, 700, 160, 160)), Sparkle(new(520, 660, 240, 240)));
+        Workbench(
+            "Movie_Driver00_00",
+            Foam,
+            Razor.At(new(360, 520, 460, 460)),
+            Driver.At(new(600, 440, 420, 120), -30),
+            Blade.At(new(700, 840, 200, 200)),
+            Sparkle(new(660, 800, 260, 260))
+        );
+        Workbench(
+            "Movie_Ladle00_00",
+            Foam,
+            LadleProp.At(new(300, 400, 600, 600)),
+            Blade.At(new(700, 420, 200, 200)),
+            LadleKey.At(new(480, 900, 320, 140)),
+            Sparkle(new(460, 860, 360, 220))
+        );
+        Workbench(
+            "Movie_Penguin00_00",
+            Foam,
+            new Penguin().At(new(440, 420, 400, 520)),
+            SnorkelProp.At(new(800, 400, 200, 200))
+        );
+        Workbench(
+            "Movie_Penguin00_01",
+            Foam,
+            new Penguin { Carrying = SnorkelProp }.At(new(440, 420, 400, 520)),
+            new WaterSplash(SeaGreen).At(new(380, 880, 520, 260))
+        );
+        Workbench(
+            "Movie_Penguin00_02",
+            Foam,
+            new Penguin { Mood = AnimalMood.Happy }.At(new(440, 420, 400, 520)),
+            JuiceProp.At(new(800, 760, 200, 200)),
+            Sparkle(new(760, 720, 280, 280))
+        );
+        Workbench(
+            "Movie_Soap00_00",
+            Foam,
+            Soap.At(new(400, 600, 480, 360)),
+            Razor.At(new(560, 380, 300, 300), -40),
+            CoinProp.At(new(560, 700, 160, 160)),
+            Sparkle(new(520, 660, 240, 240))
+        );
     }
 }

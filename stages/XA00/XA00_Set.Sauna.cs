@@ -5,19 +5,32 @@ namespace Escape.Stages.XA00;
 public sealed partial class XA00_Set
 {
     /// <summary>The sauna: cedar boards all round.</summary>
-    static readonly IndoorShell Sauna = new(new Planks(Cedar), new Planks(DarkCedar)) { Trim = DarkCedar, Ceiling = new Planks(Cedar.Tone(.15f)) };
+    static readonly IndoorShell Sauna = new(new Planks(Cedar), new Planks(DarkCedar))
+    {
+        Trim = DarkCedar,
+        Ceiling = new Planks(Cedar.Tone(.15f)),
+    };
 
     void AddSauna()
     {
         var bench = new Block(new(90, 900, 620, 80), DarkCedar, 14);
         var mat = new Rug(new(140, 860, 300, 50), Vermilion, Foam) { Style = RugStyle.Stripes };
         var box = new LiddedBox(new(480, 760, 200, 150), DarkCedar) { Style = LiddedBox.Styles.Chest };
-        var thermometer = new Painting(new(520, 380, 120, 300), Brass) { Style = Painting.Styles.Thin, Ground = Paper, Subject = new Figure("thermometer") };
+        var thermometer = new Painting(new(520, 380, 120, 300), Brass)
+        {
+            Style = Painting.Styles.Thin,
+            Ground = Paper,
+            Subject = new Figure("thermometer"),
+        };
         var calendar = new WallCalendar(new(800, 330, 200, 290), 2027, 3) { Accent = DarkCedar };
-        var colours = new RowClue(calendar.Bounds.Inset(16).Part(0, .55f, 1, .3f), XA00_Answers.Lantern00) { Ink = Ink };
+        var colours = new RowClue(calendar.Bounds.Inset(16).Part(0, .55f, 1, .3f), XA00_Answers.Lantern00)
+        {
+            Ink = Ink,
+        };
         var pail = new Figure("bucket").At(new(820, 900, 180, 180));
         var steam = new Steam(new(740, 250, 480, 900));
-        var room = Room("Room06", [Sauna, bench, mat, box, thermometer, calendar, colours, pail, steam, Lamplight]).BackTo("Room05");
+        var room = Room("Room06", [Sauna, bench, mat, box, thermometer, calendar, colours, pail, steam, Lamplight])
+            .BackTo("Room05");
         var left = room.CloseUp("R06_R06Wall00_00", Rect.Edges(70, 300, 740, 1250));
         // Until the towel has fanned the steam away, the far side of the sauna cannot be made out.
         var right = room.CloseUp("R06_R06Wall01_00", Rect.Edges(740, 300, 1210, 1250), steam.Gone());
@@ -26,14 +39,22 @@ public sealed partial class XA00_Set
         var matView = left.CloseUp("R06_Mat00_01", mat.Bounds.Grow(60)).Button("Btn_R06_Mat00_02", mat.Bounds.Grow(20));
         matView.Frame("Movie_Mat00_00", TowelProp.At(towelSpot));
         var waved = Rect.Around(steam.Bounds.Centre, 260);
-        room.Frame("Movie_Mat00_01", steam.Gone()).Sprite("Anime_Towel", TowelProp.At(waved)).Sprite("Anime_Steam", steam);
+        room.Frame("Movie_Mat00_01", steam.Gone())
+            .Sprite("Anime_Towel", TowelProp.At(waved))
+            .Sprite("Anime_Steam", steam);
         room.Frame("Movie_Mat00_02", steam.Gone(), TowelProp.At(waved, 30));
         matView.Frame("Movie_Mat00_03", TowelProp.At(towelSpot), Sparkle(towelSpot));
         var spread = matView.Variant("R06_Mat00_02", "Set_Item_Towel01_00", TowelProp.At(towelSpot));
         spread.CloseUp("R06_Mat00_03", towelSpot.Grow(30));
         room.Repaint("Room06_01", "Set_Item_Towel01_00", steam.Gone(), TowelProp.At(towelSpot));
         left.Repaint("R06_R06Wall00_01", "Set_Item_Towel01_00", TowelProp.At(towelSpot));
-        room.Repaint("Room06_02", "Item_Ladle00_00", steam.Gone(), TowelProp.At(towelSpot), pail.Becomes(new Figure("bucket").At(pail.Bounds)));
+        room.Repaint(
+            "Room06_02",
+            "Item_Ladle00_00",
+            steam.Gone(),
+            TowelProp.At(towelSpot),
+            pail.Becomes(new Figure("bucket").At(pail.Bounds))
+        );
         left.Repaint("R06_R06Wall00_02", "Item_Ladle00_00", TowelProp.At(towelSpot));
 
         var thermo = left.CloseUp("R06_Thermometer00_01", thermometer.Bounds.Grow(40));
@@ -49,14 +70,22 @@ public sealed partial class XA00_Set
             .PickUp("Item_BoilerKey00_00", Rect.Around(box.Inside.Centre, 110));
 
         right.CloseUp("R06_Calendar03_01", calendar.Bounds.Grow(40));
-        right.CloseUp("R06_Pail00_01", pail.Bounds.Grow(60)).PickUp("Item_Ladle00_00", Rect.Around(pail.Bounds.At(.5f, .2f), 110));
+        right
+            .CloseUp("R06_Pail00_01", pail.Bounds.Grow(60))
+            .PickUp("Item_Ladle00_00", Rect.Around(pail.Bounds.At(.5f, .2f), 110));
         room.PickUp("Item_ExtraItem03_00", Rect.Around(bench.Bounds.At(.9f, -.4f), 50));
     }
 
     /// <summary>The R and the B that stand upside down at either end of the sauna box's dials.</summary>
     static Prop UpsideDown(Rect front) =>
         new Group(
-            new Lettering(Rect.Around(front.At(.04f, .5f), 40, 60), "R") { Ink = Ink }.At(Rect.Around(front.At(.04f, .5f), 40, 60), 180),
-            new Lettering(Rect.Around(front.At(.96f, .5f), 40, 60), "B") { Ink = Ink }.At(Rect.Around(front.At(.96f, .5f), 40, 60), 180)
+            new Lettering(Rect.Around(front.At(.04f, .5f), 40, 60), "R") { Ink = Ink }.At(
+                Rect.Around(front.At(.04f, .5f), 40, 60),
+                180
+            ),
+            new Lettering(Rect.Around(front.At(.96f, .5f), 40, 60), "B") { Ink = Ink }.At(
+                Rect.Around(front.At(.96f, .5f), 40, 60),
+                180
+            )
         );
 }

@@ -5,7 +5,13 @@ namespace Escape.Stages.XA00;
 /// <summary>A public bath late in the evening: the shoe lockers and the front desk at its entrance.</summary>
 public sealed partial class XA00_Set : StageSet
 {
-    static readonly Prop[] Suits = [new Figure("spade-suit"), new Figure("heart-suit"), new Figure("diamond-suit"), new Figure("club-suit")];
+    static readonly Prop[] Suits =
+    [
+        new Figure("spade-suit"),
+        new Figure("heart-suit"),
+        new Figure("diamond-suit"),
+        new Figure("club-suit"),
+    ];
 
     public XA00_Set()
     {

@@ -11,7 +11,12 @@ sealed record ElectricFan(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         var head = Head;
         var pole = Rect.Edges(Bounds.MidX - 8, head.Bottom - 20, Bounds.MidX + 8, Bounds.Bottom - 24);
-        var foot = Rect.Edges(Bounds.Left + Bounds.Width * .18f, Bounds.Bottom - 30, Bounds.Right - Bounds.Width * .18f, Bounds.Bottom);
+        var foot = Rect.Edges(
+            Bounds.Left + Bounds.Width * .18f,
+            Bounds.Bottom - 30,
+            Bounds.Right - Bounds.Width * .18f,
+            Bounds.Bottom
+        );
         b.Shadow(foot.Move(6, 8), 12);
         b.Fill(pole, Colour.Tone(-.2f), 6);
         b.Oval(foot, Colour);
