@@ -85,7 +85,7 @@ public sealed partial class XA00_Set
         {
             Ink = Ink,
         };
-        var ducks = new Block(new(655, 990, 230, 50), Foam, 8);
+        var ducks = new Slab(new(655, 990, 230, 50), Foam, 12, 8 / 4f);
         var arrows = new RowClue(Rect.Edges(660, 860, 880, 930), XA00_Answers.ChangingLocker01) { Ink = Vermilion };
         var sauna = new Door(new(900, 440, 300, 660), DarkCedar)
         {

@@ -18,7 +18,7 @@ public sealed partial class XA00_Set
             Lock = Lockers.Locks.Keyhole,
             Metal = Brass,
         };
-        var scale = new Block(new(720, 1010, 200, 90), Paper, 12);
+        var scale = new Slab(new(720, 1010, 200, 90), Paper, 12, 12 / 4f);
         var door = new Door(new(960, 440, 250, 660), Cedar)
         {
             Style = DoorStyle.Panelled,

@@ -15,7 +15,7 @@ public sealed partial class XA00_Set
     void AddOpenAirBath()
     {
         var fence = new Fence(new(70, 560, 1140, 360), DarkCedar, FenceStyle.Picket);
-        var shed = new Block(new(90, 420, 380, 560), Slate, 10);
+        var shed = new Slab(new(90, 420, 380, 560), Slate, 12, 10 / 4f);
         var boilerDoor = new Door(new(150, 500, 260, 480), Slate.Tone(-.2f))
         {
             Style = DoorStyle.Steel,
@@ -26,7 +26,7 @@ public sealed partial class XA00_Set
         var memo = new PaperNote(new(490, 560, 130, 160));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
-        var lid = new Block(bath.Inside.Grow(30), Cedar, 8);
+        var lid = new Slab(bath.Inside.Grow(30), Cedar, 12, 8 / 4f);
         var lidLock = Rect.Around(lid.Bounds.At(.5f, .5f), 70);
         var lanterns = Rect.Edges(700, 330, 1180, 460);
         var calendar = new WallCalendar(new(720, 560, 180, 260), 2027, 4) { Accent = Vermilion };
@@ -132,7 +132,7 @@ public sealed partial class XA00_Set
             new InsertedKey(BoilerKey).At(door.Keyhole.Scale(2)),
             Sparkle(door.Keyhole.Scale(3))
         );
-        var boiler = new Block(door.Opening.Inset(20, 40), Vermilion.Tone(-.2f), 16);
+        var boiler = new Slab(door.Opening.Inset(20, 40), Vermilion.Tone(-.2f), 12, 16 / 4f);
         var valveAt = Rect.Around(boiler.Bounds.At(.5f, .3f), 110);
         var panel = Rect.Around(boiler.Bounds.At(.5f, .7f), 200, 150);
         var open = keyhole
@@ -145,7 +145,7 @@ public sealed partial class XA00_Set
                 },
                 boiler,
                 new Hollow(valveAt, Ink, .3f),
-                new Block(panel, Slate, 6)
+                new Slab(panel, Slate, 12, 6 / 4f)
             )
             .PickUp("Item_WoodenTag02_00", Rect.Around(door.Opening.At(.8f, .92f), 90));
         var buttons = new ButtonFace(panel, XA00_Answers.Boiler00) { Style = LockStyle.Steel };

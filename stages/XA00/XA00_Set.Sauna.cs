@@ -13,7 +13,7 @@ public sealed partial class XA00_Set
 
     void AddSauna()
     {
-        var bench = new Block(new(90, 900, 620, 80), DarkCedar, 14);
+        var bench = new Slab(new(90, 900, 620, 80), DarkCedar, 12, 14 / 4f);
         var mat = new Rug(new(140, 860, 300, 50), Vermilion, Foam) { Style = RugStyle.Stripes };
         var box = new LiddedBox(new(480, 760, 200, 150), DarkCedar) { Style = LiddedBox.Styles.Chest };
         var thermometer = new Painting(new(520, 380, 120, 300), Brass)
