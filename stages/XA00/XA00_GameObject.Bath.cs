@@ -164,6 +164,9 @@ public sealed partial class XA00_GameObject
             }
         );
 
+    /// <summary>The bear on the scale pays no attention to anyone.</summary>
+    public Task Script_Btn_R02_Scale00_02() => Done;
+
     /// <summary>The far side of the sauna can be looked at only once the steam has gone.</summary>
     public Task Script_Btn_R06_R06Wall01_00() => Is("Set_Item_Towel01_00") ? Open("R06_R06Wall01_00") : Done;
 

@@ -18,7 +18,7 @@ public sealed partial class XA00_Set
             Lock = Lockers.Locks.Keyhole,
             Metal = Brass,
         };
-        var scale = new Slab(new(720, 1010, 200, 90), Paper, 12, 12 / 4f);
+        var scale = new BathScale(new(720, 1010, 200, 90), Paper);
         var door = new Door(new(960, 440, 250, 660), Cedar)
         {
             Style = DoorStyle.Panelled,
@@ -27,7 +27,9 @@ public sealed partial class XA00_Set
             Trim = DarkCedar,
         };
         var bolt = Rect.Around(door.Bounds.At(.5f, .45f), 120, 80);
-        var room = Room("Room02", [ChangingRoom, lockers, scale, door, new Figure("nut-and-bolt").At(bolt), Lamplight]);
+        var uchiwa = new Figure("folding-hand-fan").At(Rect.Edges(760, 360, 900, 500), -15);
+        var boltProp = new Figure("nut-and-bolt").At(bolt);
+        var room = Room("Room02", [ChangingRoom, lockers, uchiwa, scale, door, boltProp, Lamplight]);
         var (left, right) = Walls(room, 700);
 
         var all = left.CloseUp("R02_ChangingLockerAll00_01", lockers.Bounds.Grow(20));
@@ -51,14 +53,17 @@ public sealed partial class XA00_Set
         room.Repaint("Room02_01", "Set_Item_Juice00_00", bearAt);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Juice00_00", bearAt);
         room.PickUp("Item_ExtraItem01_00", Rect.Around(lockers.Bounds.At(.85f, -.04f), 50));
-        right.CloseUp("R02_Fan00_01", Rect.Edges(720, 320, 940, 560));
-        right
+        right.CloseUp("R02_Fan00_01", uchiwa.Bounds.Grow(60));
+        var weighing = right
             .CloseUp("R02_Scale00_01", scale.Bounds.Grow(60))
             .PickUp("Item_Case00_00", Rect.Around(scale.Bounds.At(.5f, .2f), 110, 80));
+        weighing.CloseUp("R02_Scale00_03", Rect.Around(scale.Bounds.At(.5f, .62f), 90));
+        // The bear, back from the open-air bath with its juice, weighs itself.
+        weighing.Variant("R02_Scale00_02", "Set_Item_Juice00_00", bearAt).Button("Btn_R02_Scale00_02", bearAt.Bounds);
         var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
         var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
         bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));
-        shut.Variant("R02_Room04Door00_03", "Set_Item_Wrench00_00", door with { Open = true })
+        shut.Variant("R02_Room04Door00_03", "Set_Item_Wrench00_00", door with { Open = true }, boltProp.Gone())
             .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
     }
 
