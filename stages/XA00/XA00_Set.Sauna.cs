@@ -15,7 +15,7 @@ public sealed partial class XA00_Set
     {
         var bench = new Slab(new(90, 900, 620, 80), DarkCedar, 12, 14 / 4f);
         var mat = new Rug(new(140, 860, 300, 50), Vermilion, Foam) { Style = RugStyle.Stripes };
-        var box = new LiddedBox(new(480, 760, 200, 150), DarkCedar) { Style = LiddedBox.Styles.Chest };
+        var box = new LiddedBox(new(440, 740, 280, 170), DarkCedar) { Style = LiddedBox.Styles.Chest };
         var thermometer = new Painting(new(520, 380, 120, 300), Brass)
         {
             Style = Painting.Styles.Thin,
@@ -28,8 +28,12 @@ public sealed partial class XA00_Set
             Ink = Ink,
         };
         var pail = new Figure("bucket").At(new(820, 900, 180, 180));
+        var heater = new Stove(new(1010, 820, 170, 220), Slate) { Lit = true };
         var steam = new Steam(new(740, 250, 480, 900));
-        var room = Room("Room06", [Sauna, bench, mat, box, thermometer, calendar, colours, pail, steam, Lamplight])
+        var room = Room(
+                "Room06",
+                [Sauna, bench, mat, box, thermometer, calendar, colours, pail, heater, steam, Lamplight]
+            )
             .BackTo("Room05");
         var left = room.CloseUp("R06_R06Wall00_00", Rect.Edges(70, 300, 740, 1250));
         // Until the towel has fanned the steam away, the far side of the sauna cannot be made out.
@@ -60,8 +64,11 @@ public sealed partial class XA00_Set
         var thermo = left.CloseUp("R06_Thermometer00_01", thermometer.Bounds.Grow(40));
         thermo.CloseUp("R06_Thermometer00_02", thermometer.Bounds.Inset(20));
 
-        var socket = Rect.Around(box.Front.At(.3f, .5f), 70, 90);
-        var face = new DialFace(box.Front.Inset(4), XA00_Answers.SaunaBox00) { Style = LockStyle.Wood };
+        var socket = Rect.Around(box.Front.At(.12f, .5f), 56, 80);
+        var face = new DialFace(box.Front.Part(.4f, .12f, .44f, .76f), XA00_Answers.SaunaBox00)
+        {
+            Style = LockStyle.Wood,
+        };
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
             .Button("Btn_R06_SaunaBox00_02", socket.Grow(20));
         shut.Variant("R06_SaunaBox00_02", "Set_Item_Dall00_00", DollProp.At(socket), UpsideDown(box.Front))
@@ -79,12 +86,12 @@ public sealed partial class XA00_Set
     /// <summary>The R and the B that stand upside down at either end of the sauna box's dials.</summary>
     static Prop UpsideDown(Rect front) =>
         new Group(
-            new Lettering(Rect.Around(front.At(.04f, .5f), 40, 60), "R") { Ink = Ink }.At(
-                Rect.Around(front.At(.04f, .5f), 40, 60),
+            new Lettering(Rect.Around(front.At(.35f, .5f), 30, 48), "R") { Ink = Ink }.At(
+                Rect.Around(front.At(.35f, .5f), 30, 48),
                 180
             ),
-            new Lettering(Rect.Around(front.At(.96f, .5f), 40, 60), "B") { Ink = Ink }.At(
-                Rect.Around(front.At(.96f, .5f), 40, 60),
+            new Lettering(Rect.Around(front.At(.9f, .5f), 30, 48), "B") { Ink = Ink }.At(
+                Rect.Around(front.At(.9f, .5f), 30, 48),
                 180
             )
         );
