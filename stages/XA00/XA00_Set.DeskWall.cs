@@ -83,18 +83,17 @@ public sealed partial class XA00_Set
 
     static void AddClock(View wall, WallClock clock)
     {
-        var face = new ClockFace(clock.Bounds.Grow(60), XA00_Answers.Button) { DialAt = clock.Bounds };
+        var face = new ClockFace(clock.Bounds.Grow(70), XA00_Answers.Button)
+        {
+            DialAt = clock.Bounds,
+            Style = LockStyle.Bare,
+        };
         var hole = Rect.Around(clock.Bounds.At(.5f, .5f), 30);
         wall.CloseUp("R01_Clock00_01", clock.Bounds.Grow(60), clock with { HasHands = false })
             .Button("Btn_R01_Clock00_02", clock.Bounds)
             .Variant("R01_Clock00_02", "Set_Item_Screw00_00", clock with { HasHands = false }, Screw.At(hole))
             .Lock(face, "Btn_R01_ImageRotateClockButton", "Btn_R01_EnterClockButton")
-            .Variant(
-                "R01_Clock00_03",
-                "isButton",
-                face.Gone(),
-                new LiddedBox(clock.Bounds.Inset(30), DarkCedar) { Open = true }
-            )
+            .Variant("R01_Clock00_03", "isButton", face.Gone(), new Hollow(clock.Bounds.Inset(34), DarkCedar, .25f))
             .PickUp("Item_CardKey00_00", Rect.Around(clock.Bounds.At(.5f, .55f), 90));
     }
 
