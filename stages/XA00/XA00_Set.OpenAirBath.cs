@@ -29,9 +29,9 @@ public sealed partial class XA00_Set
         var lid = new Slab(bath.Inside.Grow(30), Cedar, 12, 8 / 4f);
         var lidLock = Rect.Around(lid.Bounds.At(.5f, .5f), 70);
         var lanterns = Rect.Edges(700, 330, 1180, 460);
-        var calendar = new WallCalendar(new(720, 560, 180, 260), 2027, 4) { Accent = Vermilion };
+        var calendar = new WallCalendar(new(690, 600, 240, 340), 2027, 4) { Accent = Vermilion };
         var dice = new NumeralClue(
-            calendar.Bounds.Inset(12).Part(0, .5f, 1, .45f),
+            calendar.Bounds.Inset(8).Part(0, .08f, 1, .3f),
             XA00_Answers.ShoeLocker02,
             NumeralStyle.Dice
         )
@@ -79,7 +79,7 @@ public sealed partial class XA00_Set
         left.Repaint("R07_R07Wall00_01", "Set_Item_LadleKey00_01", lid.Gone());
 
         AddLanterns(right, lanterns);
-        right.CloseUp("R07_Calendar04_01", calendar.Bounds.Grow(40));
+        right.CloseUp("R07_Calendar04_01", calendar.Bounds.Grow(12));
         var seat = right
             .CloseUp("R07_Chair00_01", bench.Bounds.Union(bear.Bounds).Grow(30))
             .Button("Btn_R07_Chair00_02", bear.Bounds);
