@@ -22,16 +22,16 @@ public sealed partial class XA00_Set
     static readonly Key LockerKey = new(Brass) { Small = true, Tag = SeaGreen };
     static readonly Prop Cord = new Figure("electric-plug");
     static readonly Prop Driver = new Screwdriver(Vermilion);
-    static readonly Prop Blade = new Figure("razor").At(Square.Scale(.6f), 45);
-    static readonly Prop TowelProp = new Figure("rolled-up-newspaper");
+    static readonly Prop Blade = new RazorBlade(Square).At(Square, -20);
+    static readonly Prop TowelProp = new BathTowel(Square, Foam);
     static readonly Key SaunaKey = new(Brass) { Bow = Key.Bows.Round, Tag = DarkCedar };
-    static readonly Prop LadleProp = new Figure("spoon");
+    static readonly Prop LadleProp = new Dipper(Square, Cedar);
     static readonly Key LadleKey = new(Palette.Steel) { Bow = Key.Bows.Clover, Tag = Cedar };
     static readonly Prop DollProp = new Figure("japanese-dolls");
     static readonly Key BoilerKey = new(Palette.Steel) { Bow = Key.Bows.Round, Tag = Vermilion };
     static readonly Prop HanafudaProp = new Figure("flower-playing-cards");
     static readonly CardKey LanternCard = new(Vermilion) { Emblem = new Figure("red-paper-lantern") };
-    static readonly Prop ValveProp = new Figure("wheel");
+    static readonly Prop ValveProp = new ValveWheel(Square, Vermilion);
     static readonly Prop SnorkelProp = new Figure("diving-mask");
     static readonly Prop JuiceProp = new Figure("beverage-box");
     static readonly Prop[] BathThings =
@@ -41,13 +41,15 @@ public sealed partial class XA00_Set
         new Figure("sponge"),
         new Figure("bubbles"),
     ];
+
+    /// <summary>The bonus run's bottles: milk, coffee milk and three of fruit milk.</summary>
     static readonly Prop[] Milks =
     [
-        new Figure("glass-of-milk"),
-        new Figure("glass-of-milk"),
-        new Figure("glass-of-milk"),
-        new Figure("glass-of-milk"),
-        new Figure("glass-of-milk"),
+        new MilkBottle(Square, 0xf6f2e8, Indigo),
+        new MilkBottle(Square, 0xb78a5e, Vermilion),
+        new MilkBottle(Square, 0xf2c98a, SeaGreen),
+        new MilkBottle(Square, 0xf2c98a, SeaGreen),
+        new MilkBottle(Square, 0xf2c98a, SeaGreen),
     ];
 
     void AddItems()
@@ -71,9 +73,10 @@ public sealed partial class XA00_Set
         Item("Item_LockerKey01_00", Aslant(LockerKey));
         Item("Item_Driver00_00", Aslant(Driver));
         Item("Item_RazorBlade00_00", Blade).Button("Btn_Item_RazorBlade00_00");
-        Item("Item_RazorBlade00_01", new Figure("razor").At(Square.Scale(.6f), 225)).Button("Btn_Item_RazorBlade00_01");
+        Item("Item_RazorBlade00_01", new RazorBlade(Square).At(Square, 160)).Button("Btn_Item_RazorBlade00_01");
         Item("Item_Towel00_00", TowelProp).Button("Btn_Item_Get_Towel01_00");
-        Item("Item_Towel01_00", new Figure("roll-of-paper")).PickUp("Item_SaunaKey00_00", new Rect(30, 40, 40, 24));
+        Item("Item_Towel01_00", new BathTowel(Square, Foam) { Rolled = false })
+            .PickUp("Item_SaunaKey00_00", new Rect(30, 40, 40, 24));
         Item("Item_SaunaKey00_00", Aslant(SaunaKey));
         Item("Item_Ladle00_00", LadleProp).Button("Btn_Item_Ladle00_00");
         Item("Item_LadleKey00_00", Aslant(LadleKey));

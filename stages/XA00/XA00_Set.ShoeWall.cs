@@ -72,7 +72,8 @@ public sealed partial class XA00_Set
                 {
                     Open = true,
                 },
-                new Figure("glass-of-milk").At(new(600, 1000, 160, 160))
+                // The five bottles of the bonus run, set out on the rug by the open door.
+                new Group([.. Milks.Select((milk, i) => milk.At(new(400 + i * 110, 1080, 120, 150)))])
             )
             .Framing(new(90, 330, 1120, 800));
     }
