@@ -71,10 +71,8 @@ public sealed class XA00_HintCameraObject : HintCameraObject
 
 public sealed class XA00_MenuObject : MenuObject;
 
-public sealed class XA00_TitleManager : FullTitleManager
-{
-    protected override bool ChecksFirstStart => false;
-}
+/// <summary>The plain title, which neither repeats the hub's first-start check nor comes out of a blur.</summary>
+public sealed class XA00_TitleManager : TitleManager;
 
 public sealed class XA00_CreditObject : CameraCreditObject;
 
