@@ -1,0 +1,35 @@
+namespace Escape.Stages.XA00;
+
+/// <summary>A standing electric fan: a caged round head on a pole, its plug dangling free until a cord reaches it.</summary>
+sealed record ElectricFan(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public bool Running { get; init; }
+
+    public Rect Head => Bounds.Part(0, 0, 1, .55f);
+
+    public override void Draw(Brush b)
+    {
+        var head = Head;
+        var pole = Rect.Edges(Bounds.MidX - 8, head.Bottom - 20, Bounds.MidX + 8, Bounds.Bottom - 24);
+        var foot = Rect.Edges(
+            Bounds.Left + Bounds.Width * .18f,
+            Bounds.Bottom - 30,
+            Bounds.Right - Bounds.Width * .18f,
+            Bounds.Bottom
+        );
+        b.Shadow(foot.Move(6, 8), 12);
+        b.Fill(pole, Colour.Tone(-.2f), 6);
+        b.Oval(foot, Colour);
+        b.Disc(head.Centre, head.Width * .48f, Colour.Tone(.35f));
+        var blades = Running ? 8 : 3;
+        for (var i = 0; i < blades; i++)
+        {
+            var angle = i * MathF.Tau / blades;
+            var tip = head.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * head.Width * .38f;
+            b.Line(head.Centre, tip, Running ? Colour.Faded(.6f) : Colour, Running ? 10 : 26);
+        }
+        b.Disc(head.Centre, head.Width * .09f, Colour.Tone(-.25f));
+        b.Ring(head.Centre, head.Width * .46f, Palette.Steel, 5);
+        b.Ring(head.Centre, head.Width * .3f, Palette.Steel.Faded(.4f), 3);
+    }
+}

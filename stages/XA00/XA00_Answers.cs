@@ -1,0 +1,83 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+/// <summary>Each lock's answer, once.</summary>
+static class XA00_Answers
+{
+    /// <summary>The time on the bath's opening-hours board: twenty to five.</summary>
+    public static readonly Code Button = ClockFace.Time(nameof(Button), 4, 40);
+
+    /// <summary>The shapes printed on the towel by the stand, from the left.</summary>
+    public static readonly Code ValuablesLocker00 = new(nameof(ValuablesLocker00), Shapes, 2, 0, 1);
+
+    /// <summary>The playing cards on the poster: each suit's number.</summary>
+    public static readonly Code ShoeLocker00 = Code.Written(nameof(ShoeLocker00), "3142", "12345");
+
+    /// <summary>RUGBY less YU on the soap case's back leaves R, G and B: red, green and blue.</summary>
+    public static readonly Code ChangingLocker00 = new(
+        nameof(ChangingLocker00),
+        Symbols.Colours("red", "yellow", "green", "blue"),
+        0,
+        2,
+        3
+    );
+
+    /// <summary>The suits on the changing room's calendar, from the left.</summary>
+    public static readonly Code ShoeLocker01 = new(nameof(ShoeLocker01), SuitSymbols, 1, 3, 0, 2, 0, 3);
+
+    /// <summary>The arrows under the three ducks, from the left.</summary>
+    public static readonly Code ChangingLocker01 = new(
+        nameof(ChangingLocker01),
+        Symbols.Directions(Vermilion),
+        1,
+        2,
+        3
+    );
+
+    /// <summary>How many of each bath thing lie in the bath box.</summary>
+    public static readonly Code ChangingLocker02 = Code.Written(nameof(ChangingLocker02), "2413", "01234");
+
+    /// <summary>BOILER, read upside down between the box's R and B: the digits that turn into O, I, L and E.</summary>
+    public static readonly Code SaunaBox00 = Code.Number(nameof(SaunaBox00), "3710");
+
+    /// <summary>The dice on the open-air bath's calendar, from the left.</summary>
+    public static readonly Code ShoeLocker02 = Code.Number(nameof(ShoeLocker02), "415263514");
+
+    /// <summary>The lanterns in the order of the colours on the sauna's calendar.</summary>
+    public static readonly Code Lantern00 = new(
+        nameof(Lantern00),
+        Symbols.Colours("red", "yellow", "green", "blue", "purple"),
+        3,
+        0,
+        4,
+        1,
+        2
+    );
+
+    /// <summary>The shapes on the bathing room's calendar, from the left.</summary>
+    public static readonly Code ValuablesLocker01 = new(nameof(ValuablesLocker01), Shapes, 1, 2, 0, 2, 1);
+
+    /// <summary>The colours on the memo pinned by the boiler shed.</summary>
+    public static readonly Code Boiler00 = new(
+        nameof(Boiler00),
+        Symbols.Colours("red", "yellow", "blue"),
+        2,
+        0,
+        1,
+        1,
+        0,
+        2,
+        1
+    );
+
+    static Symbol[] SuitSymbols =>
+        [
+            Symbols.Figure("spade", "spade-suit"),
+            Symbols.Figure("heart", "heart-suit"),
+            Symbols.Figure("diamond", "diamond-suit"),
+            Symbols.Figure("club", "club-suit"),
+        ];
+
+    public static Symbol[] Shapes => [Symbols.Circle(Vermilion), Symbols.Triangle(Indigo), Symbols.Square(DarkCedar)];
+}

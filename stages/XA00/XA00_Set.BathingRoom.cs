@@ -1,0 +1,130 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+public sealed partial class XA00_Set
+{
+    /// <summary>The bathing room: white tiles over sea-green ones, and a tiled floor.</summary>
+    static readonly IndoorShell BathingRoom = new(
+        new Tiling(Foam, TileStyle.Square) { Second = SeaGreen.Tone(.4f) },
+        new Tiling(SeaGreen.Tone(-.1f), TileStyle.Checker) { Second = Foam }
+    )
+    {
+        Wainscot = new Tiling(SeaGreen, TileStyle.Square) { Second = Foam },
+        WainscotHeight = 340,
+        Trim = Foam,
+    };
+
+    void AddBathWall()
+    {
+        var tub = new Bath(new(90, 860, 560, 300), new Tiling(SeaGreen)) { Drained = true };
+        var shelf = new WallShelf(new(700, 560, 240, 50), Cedar);
+        var bottles = new Figure("lotion-bottle").At(shelf.Top.OnTop(.5f, 110, 110));
+        var box = new LiddedBox(new(720, 980, 200, 150), DarkCedar) { Style = LiddedBox.Styles.Chest };
+        var socket = Rect.Around(box.Front.Centre, 110, 70);
+        var door = new Door(new(980, 440, 230, 660), Foam)
+        {
+            Style = DoorStyle.Glazed,
+            HasKeyhole = true,
+            Metal = Brass,
+            Trim = Cedar,
+        };
+        var room = Room(
+            "Room04",
+            [BathingRoom, tub, shelf, bottles, box, door, new Steam(new(100, 600, 560, 300)), Lamplight]
+        );
+        var (left, right) = Walls(room, 680);
+
+        var bath = left.CloseUp("R04_Bathtub00_01", tub.Bounds.Grow(30));
+        bath.Variant("R04_Bathtub00_02", "CheckBoiler00", tub with { Drained = false })
+            .PickUp("Item_Snorkel00_00", Rect.Around(tub.Inside.Centre, 120));
+        left.Frame("Movie_Bathtab00_00", tub with { Drained = false, Water = SeaGreen.Tone(.3f) });
+        left.Frame("Movie_Bathtab00_01", tub with { Drained = false }, new Steam(tub.Bounds.Grow(20)));
+        room.Repaint("Room04_01", "CheckBoiler00", tub with { Drained = false });
+        left.Repaint("R04_R04Wall00_01", "CheckBoiler00", tub with { Drained = false });
+
+        var shampoo = right.CloseUp("R04_Shampoo00_01", shelf.Bounds.Union(bottles.Bounds).Grow(40));
+        shampoo
+            .CloseUp(
+                "R04_Shampoo00_02",
+                bottles.Bounds.Grow(20),
+                bottles.Becomes(new Figure("lotion-bottle").At(bottles.Bounds.Move(90, 0)))
+            )
+            .PickUp("Item_LockerKey01_00", Rect.Around(bottles.Bounds.Centre, 90));
+
+        var chest = right.CloseUp("R04_BathBox00_01", box.Bounds.Grow(40));
+        var recess = new Hollow(socket, Ink, .2f);
+        chest.CloseUp("R04_BathBox00_02", socket.Grow(60), recess).Button("Btn_R04_BathBox00_03", socket);
+        var counts = new CountClue(box.Inside.Scale(1.6f), XA00_Answers.ChangingLocker02, BathThings);
+        chest.Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts);
+
+        var glass = right.CloseUp("R04_Room07Door00_01", door.Bounds.Grow(30));
+        var keyhole = glass
+            .CloseUp("R04_Room07Door00_02", door.Keyhole.Grow(80))
+            .Button("Btn_R04_Room07Door00_03", door.Keyhole.Grow(50));
+        keyhole.Frame(
+            "Movie_Room07Door00_00",
+            new InsertedKey(LadleKey).At(door.Keyhole.Scale(2)),
+            Sparkle(door.Keyhole.Scale(3))
+        );
+        glass
+            .Variant("R04_Room07Door00_03", "Set_Item_LadleKey00_00", door with { Open = true })
+            .Doorway("Btn_R04_GoRoom07", door.Opening, "Room07");
+    }
+
+    void AddDuckWall()
+    {
+        var door = new Door(new(90, 440, 250, 660), Paper)
+        {
+            Style = DoorStyle.Shoji,
+            Metal = Brass,
+            Trim = DarkCedar,
+        };
+        var calendar = new WallCalendar(new(400, 330, 200, 290), 2027, 2) { Accent = Indigo };
+        var shapes = new RowClue(calendar.Bounds.Inset(16).Part(0, .55f, 1, .3f), XA00_Answers.ValuablesLocker01)
+        {
+            Ink = Ink,
+        };
+        var ducks = new Slab(new(655, 990, 230, 50), Foam, 12, 8 / 4f);
+        var arrows = new RowClue(Rect.Edges(660, 860, 880, 930), XA00_Answers.ChangingLocker01) { Ink = Vermilion };
+        var sauna = new Door(new(900, 440, 300, 660), DarkCedar)
+        {
+            Style = DoorStyle.Plank,
+            HasKeyhole = true,
+            Metal = Brass,
+            Trim = Cedar,
+        };
+        var room = Room(
+            "Room05",
+            [
+                BathingRoom,
+                door,
+                calendar,
+                shapes,
+                ducks,
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(i => new Figure("duck").At(Rect.Around(ducks.Bounds.At(.17f + i * .33f, -1.1f), 70))),
+                arrows,
+                sauna,
+                Lamplight,
+            ]
+        );
+        var (left, right) = Walls(room, 640);
+
+        left.CloseUp("R05_Room03Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R05_BackRoom03", door.Bounds, "Room03");
+        left.CloseUp("R05_Calendar02_01", calendar.Bounds.Grow(40));
+        var duck = right.CloseUp("R05_Duck00_01", ducks.Bounds.Union(arrows.Bounds).Grow(50));
+        duck.CloseUp("R05_Duck00_02", arrows.Bounds.Grow(20));
+        var shut = right.CloseUp("R05_Room06Door00_01", sauna.Bounds.Grow(30));
+        var keyhole = shut.CloseUp("R05_Room06Door00_02", sauna.Keyhole.Grow(80))
+            .Button("Btn_R05_Room06Door00_03", sauna.Keyhole.Grow(50));
+        keyhole.Frame(
+            "Movie_Room06Door00_00",
+            new InsertedKey(SaunaKey).At(sauna.Keyhole.Scale(2)),
+            Sparkle(sauna.Keyhole.Scale(3))
+        );
+        shut.Variant("R05_Room06Door00_03", "Set_Item_SaunaKey00_00", sauna with { Open = true })
+            .Doorway("Btn_R05_GoRoom06", sauna.Opening, "Room06");
+    }
+}

@@ -1,0 +1,182 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+public sealed partial class XA00_Set
+{
+    /// <summary>The changing room: sea-green tiles above, pale cedar below.</summary>
+    static readonly IndoorShell ChangingRoom = Entrance with
+    {
+        Wainscot = new Planks(Cedar.Tone(.2f)),
+        WainscotHeight = 380,
+    };
+
+    void AddLockerWall()
+    {
+        var lockers = new Lockers(new(90, 500, 600, 640), SeaGreen.Tone(-.25f), 3, 1)
+        {
+            Lock = Lockers.Locks.Keyhole,
+            Metal = Brass,
+        };
+        var scale = new BathScale(new(720, 1010, 200, 90), Paper);
+        var door = new Door(new(960, 440, 250, 660), Cedar)
+        {
+            Style = DoorStyle.Panelled,
+            HasKeyhole = false,
+            Metal = Brass,
+            Trim = DarkCedar,
+        };
+        var bolt = Rect.Around(door.Bounds.At(.5f, .45f), 120, 80);
+        var uchiwa = new Figure("folding-hand-fan").At(Rect.Edges(760, 360, 900, 500), -15);
+        var boltProp = new Figure("nut-and-bolt").At(bolt);
+        var room = Room("Room02", [ChangingRoom, lockers, uchiwa, scale, door, boltProp, Lamplight]);
+        var (left, right) = Walls(room, 700);
+
+        var all = left.CloseUp("R02_ChangingLockerAll00_01", lockers.Bounds.Grow(20));
+        var first = lockers.Door(0);
+        var keyhole = lockers.LockPlace(0).Grow(50);
+        var colours = new DialFace(first.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker00)
+        {
+            Style = LockStyle.Steel,
+        };
+        all.CloseUp("R02_ChangingLocker00_02", first.Grow(40))
+            .Button("Btn_R02_ChangingLocker00_03", keyhole)
+            .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", LockerKey.At(keyhole.Inset(20)))
+            .Lock(colours, "Btn_R02_ButtonChangingLocker00", "Btn_R02_EnterChangingLocker00")
+            .Variant("R02_ChangingLocker00_04", "CheckChangingLocker00", lockers with { Opened = [0] }, colours.Gone())
+            .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
+
+        AddOtherLockers(all, lockers);
+        var bearAt = new Bear { Mood = AnimalMood.Happy }.StandingIn(
+            Rect.Standing(scale.Bounds.MidX, scale.Bounds.Top + 10, 200, 190)
+        );
+        room.Repaint("Room02_01", "Set_Item_Juice00_00", bearAt);
+        right.Repaint("R02_R02Wall01_01", "Set_Item_Juice00_00", bearAt);
+        room.PickUp("Item_ExtraItem01_00", Rect.Around(lockers.Bounds.At(.85f, -.04f), 50));
+        right.CloseUp("R02_Fan00_01", uchiwa.Bounds.Grow(60));
+        var weighing = right
+            .CloseUp("R02_Scale00_01", scale.Bounds.Grow(60))
+            .PickUp("Item_Case00_00", Rect.Around(scale.Bounds.At(.5f, .2f), 110, 80));
+        weighing.CloseUp("R02_Scale00_03", Rect.Around(scale.Bounds.At(.5f, .62f), 90));
+        // The bear, back from the open-air bath with its juice, weighs itself.
+        weighing.Variant("R02_Scale00_02", "Set_Item_Juice00_00", bearAt).Button("Btn_R02_Scale00_02", bearAt.Bounds);
+        var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
+        var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
+        bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));
+        shut.Variant("R02_Room04Door00_03", "Set_Item_Wrench00_00", door with { Open = true }, boltProp.Gone())
+            .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
+    }
+
+    static void AddOtherLockers(View all, Lockers lockers)
+    {
+        var second = lockers.Door(1);
+        var keyhole = lockers.LockPlace(1).Grow(50);
+        var knobs = new KnobFace(second.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker01)
+        {
+            Style = LockStyle.Steel,
+            Labels = [new Figure("duck"), new Figure("duck"), new Figure("duck")],
+        };
+        all.CloseUp("R02_ChangingLocker01_02", second.Grow(40))
+            .Button("Btn_R02_ChangingLocker01_03", keyhole)
+            .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", LockerKey.At(keyhole.Inset(20)))
+            .Lock(knobs, "Btn_R02_ImageCLRotateCLButton", "Btn_R02_EnterCLButton")
+            .Variant("R02_ChangingLocker01_04", "isCLButton", lockers with { Opened = [0, 1] }, knobs.Gone())
+            .PickUp("Item_Driver00_00", lockers.Inside(1).Scale(.5f));
+
+        var third = lockers.Door(2);
+        var keyhole2 = lockers.LockPlace(2).Grow(50);
+        var dials = new DialFace(third.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker02)
+        {
+            Style = LockStyle.Steel,
+            Labels = BathThings,
+        };
+        all.CloseUp("R02_ChangingLocker02_02", third.Grow(40))
+            .Button("Btn_R02_ChangingLocker02_03", keyhole2)
+            .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", LockerKey.At(keyhole2.Inset(20)))
+            .Lock(dials, "Btn_R02_ButtonChangingLocker02", "Btn_R02_EnterChangingLocker02")
+            .Variant(
+                "R02_ChangingLocker02_04",
+                "CheckChangingLocker02",
+                lockers with
+                {
+                    Opened = [0, 1, 2],
+                },
+                dials.Gone()
+            )
+            .PickUp("Item_LastKey00_00", lockers.Inside(2).Scale(.5f));
+    }
+
+    void AddFanWall()
+    {
+        var door = new Door(new(90, 440, 260, 660), Paper)
+        {
+            Style = DoorStyle.Shoji,
+            Metal = Brass,
+            Trim = DarkCedar,
+        };
+        var calendar = new WallCalendar(new(420, 330, 200, 290), 2027, 1);
+        var suits = new RowClue(calendar.Bounds.Inset(20).Part(0, .55f, 1, .3f), XA00_Answers.ShoeLocker01)
+        {
+            Ink = Ink,
+        };
+        var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
+        var plug = Rect.Around(fan.Bounds.At(.1f, .98f), 70, 50);
+        var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
+        var room = Room(
+            "Room03",
+            [
+                ChangingRoom,
+                door,
+                calendar,
+                suits,
+                new Figure("wind-chime").At(Rect.Edges(460, 190, 580, 310)),
+                new HairDryer(Rect.Edges(440, 820, 600, 980), Foam),
+                fan,
+                penguin,
+                Lamplight,
+            ]
+        );
+        var (left, right) = Walls(room, 660);
+
+        left.CloseUp("R03_Room00Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R03_BackRoom00", door.Bounds, "Room00");
+        left.CloseUp("R03_Calendar01_01", calendar.Bounds.Grow(40));
+        var cold = right
+            .CloseUp("R03_ElectricFan00_01", fan.Bounds.Grow(40))
+            .Button("Btn_R03_ElectricFan00_02", fan.Bounds);
+        cold.Frame("Movie_ElectricFan00_00", Cord.At(plug.Grow(30)));
+        cold.Frame(
+            "Movie_ElectricFan00_01",
+            fan with
+            {
+                Running = true,
+            },
+            Cord.At(plug.Grow(30)),
+            new Spanner().At(Rect.Around(fan.Head.At(.5f, .5f), 180, 60), 30)
+        );
+        cold.Variant("R03_ElectricFan00_02", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
+        var bird = right
+            .CloseUp("R03_Penguin00_01", penguin.Bounds.Grow(40))
+            .Button("Btn_R03_Penguin00_02", penguin.Bounds);
+        var happy = penguin with
+        {
+            Thing = new Penguin { Mood = AnimalMood.Happy, Carrying = SnorkelProp },
+        };
+        bird.Variant("R03_Penguin00_02", "Set_Item_Snorkel00_00", happy);
+        room.Repaint("Room03_01", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
+        room.Repaint("Room03_02", "Set_Item_Snorkel00_00", fan with { Running = true }, Cord.At(plug.Grow(30)), happy);
+        right.Repaint("R03_R03Wall01_01", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
+        right.Repaint(
+            "R03_R03Wall01_02",
+            "Set_Item_Snorkel00_00",
+            fan with
+            {
+                Running = true,
+            },
+            Cord.At(plug.Grow(30)),
+            happy
+        );
+        left.CloseUp("R03_WindChime00_01", Rect.Edges(420, 180, 620, 320));
+        left.CloseUp("R03_Dryer00_01", Rect.Edges(420, 800, 620, 1000));
+        room.PickUp("Item_ExtraItem02_00", Rect.Around(door.Bounds.At(1.15f, .95f), 50));
+    }
+}

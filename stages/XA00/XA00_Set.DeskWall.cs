@@ -1,0 +1,149 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+public sealed partial class XA00_Set
+{
+    void AddDeskWall()
+    {
+        var hours = new Painting(new(110, 330, 220, 200), DarkCedar) { Style = Painting.Styles.Sign, Ground = Paper };
+        var hoursClock = new HandsClue(hours.Sheet.Inset(30), XA00_Answers.Button) { AsClock = true, Ink = Ink };
+        var clock = new WallClock(new(380, 320, 180, 180), DarkCedar, 10, 10);
+        var valuables = new Lockers(new(120, 620, 440, 460), Slate, 2, 1) { Lock = Lockers.Locks.None, Metal = Brass };
+        var door = new Door(new(640, 440, 300, 660), Paper)
+        {
+            Style = DoorStyle.Shoji,
+            Metal = Brass,
+            Trim = DarkCedar,
+            Double = false,
+        };
+        var stand = new Table(new(960, 880, 230, 240), DarkCedar);
+        var dog = new Dog(DogCoat.White)
+        {
+            Pose = Dog.Poses.Sitting,
+            Neckwear = Dog.Neckwears.Scarf,
+            NeckColour = Vermilion,
+        }.StandingIn(new(980, 700, 190, 180));
+        var towel = new Painting(new(980, 400, 200, 240), Brass) { Style = Painting.Styles.Scroll, Ground = Foam };
+        var shapes = new RowClue(towel.Bounds.Inset(30).Part(0, .3f, 1, .4f), XA00_Answers.ValuablesLocker00)
+        {
+            Ink = Ink,
+        };
+        var room = Room(
+            "Room01",
+            [
+                Entrance,
+                hours,
+                hoursClock,
+                clock,
+                valuables,
+                door,
+                stand,
+                dog,
+                towel,
+                shapes,
+                new Rug(new(300, 1180, 680, 150), Vermilion, Foam) { Style = RugStyle.Stripes },
+                Lamplight,
+            ]
+        );
+        var (left, right) = Walls(room, 620);
+
+        AddClock(left, clock);
+        AddValuables(left, valuables);
+        right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
+        AddDog(right, stand, dog);
+        AddRoom02Door(right, door);
+        room.Repaint("Room01_01", "Set_Item_Razor00_00", door with { Open = true });
+        room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
+    }
+
+    /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
+    static void AddDog(View wall, Table stand, Placed dog)
+    {
+        var seen = stand.Bounds.Union(dog.Bounds).Grow(30);
+        var view = wall.CloseUp("R01_Stand00_01", seen).Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
+        var paws = Rect.Around(stand.Top.At(.5f, .4f), 90);
+        var happy = dog with
+        {
+            Thing = new Dog(DogCoat.White)
+            {
+                Pose = Dog.Poses.Standing,
+                Mood = AnimalMood.Happy,
+                Neckwear = Dog.Neckwears.Scarf,
+                NeckColour = Vermilion,
+            },
+        };
+        view.Frame("Movie_Dog00_00", CoinProp.At(paws.Scale(.7f)));
+        view.Frame("Movie_Dog00_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
+        view.Frame("Movie_Dog00_02", LockerKey.At(paws, -20), Sparkle(paws));
+        view.Frame("Movie_Dog01_00", CoinProp.At(paws.Scale(.7f)));
+        view.Frame("Movie_Dog01_01", happy, Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 90)));
+        view.Frame("Movie_Dog01_02", TowelProp.At(paws.Scale(1.3f)), Sparkle(paws));
+    }
+
+    static void AddClock(View wall, WallClock clock)
+    {
+        var face = new ClockFace(clock.Bounds.Grow(70), XA00_Answers.Button)
+        {
+            DialAt = clock.Bounds,
+            Style = LockStyle.Bare,
+        };
+        var hole = Rect.Around(clock.Bounds.At(.5f, .5f), 30);
+        wall.CloseUp("R01_Clock00_01", clock.Bounds.Grow(60), clock with { HasHands = false })
+            .Button("Btn_R01_Clock00_02", clock.Bounds)
+            .Variant("R01_Clock00_02", "Set_Item_Screw00_00", clock with { HasHands = false }, Screw.At(hole))
+            .Lock(face, "Btn_R01_ImageRotateClockButton", "Btn_R01_EnterClockButton")
+            .Variant("R01_Clock00_03", "isButton", face.Gone(), new Hollow(clock.Bounds.Inset(34), DarkCedar, .25f))
+            .PickUp("Item_CardKey00_00", Rect.Around(clock.Bounds.At(.5f, .55f), 90));
+    }
+
+    static void AddValuables(View wall, Lockers valuables)
+    {
+        var door = valuables.Door(0);
+        var reader = Rect.Around(door.At(.5f, .3f), 110, 80);
+        var face = new ButtonFace(door.Inset(30).Part(0, .5f, 1, .35f), XA00_Answers.ValuablesLocker00)
+        {
+            Feedback = KeyFeedback.StaysLit,
+            Style = LockStyle.Steel,
+        };
+        var all = wall.CloseUp("R01_ValuablesLocker00_01", valuables.Bounds.Grow(30));
+        all.CloseUp("R01_ValuablesLocker00_02", door.Grow(30))
+            .Button("Btn_R01_ValuablesLocker00_03", reader)
+            .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", DeskCard.At(reader))
+            .Lock(face, "Btn_R01_ButtonValuablesLocker00", "Btn_R01_EnterValuablesLocker00");
+        var firstOpen = all.Variant(
+                "R01_ValuablesLocker00_04",
+                "CheckValuablesLocker00",
+                valuables with
+                {
+                    Opened = [0],
+                }
+            )
+            .PickUp("Item_WoodenTag00_00", valuables.Inside(0).Scale(.5f));
+        var other = valuables.Door(1);
+        var reader1 = Rect.Around(other.At(.5f, .3f), 110, 80);
+        var shapes = new DialFace(other.Inset(16).Part(0, .5f, 1, .3f), XA00_Answers.ValuablesLocker01)
+        {
+            Style = LockStyle.Steel,
+        };
+        firstOpen
+            .CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
+            .Button("Btn_R01_ValuablesLocker00_06", reader1)
+            .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", LanternCard.At(reader1))
+            .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");
+        all.Variant("R01_ValuablesLocker00_07", "CheckValuablesLocker01", valuables with { Opened = [0, 1] })
+            .PickUp("Item_Valve00_00", valuables.Inside(1).Scale(.5f));
+    }
+
+    static void AddRoom02Door(View wall, Door door)
+    {
+        var knot = Rect.Around(door.Bounds.At(.5f, .5f), 160, 120);
+        var rope = new Figure("knot").At(knot);
+        var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(30), rope);
+        var tied = shut.CloseUp("R01_Room02Door00_02", knot.Grow(60)).Button("Btn_R01_Room02Door00_03", knot);
+        tied.Frame("Movie_Room02Door00_00", Razor.At(knot.Scale(.8f), -30), Sparkle(knot));
+        shut.Variant("R01_Room02Door00_03", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true })
+            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+        wall.Repaint("R01_R01Wall01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
+    }
+}

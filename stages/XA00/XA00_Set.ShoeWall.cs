@@ -1,0 +1,141 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+public sealed partial class XA00_Set
+{
+    void AddShoeWall()
+    {
+        var lockers = new Lockers(new(90, 520, 560, 620), Cedar, 3, 2)
+        {
+            Wooden = true,
+            Lock = Lockers.Locks.Keyhole,
+            Metal = Brass,
+        };
+        var poster = new Painting(new(690, 330, 230, 300), DarkCedar)
+        {
+            Style = Painting.Styles.Poster,
+            Ground = Paper,
+        };
+        var cards = Suits.Select(
+            (suit, i) =>
+                new Group(
+                    suit.At(Rect.Around(poster.Bounds.At(.2f + i * .2f, .35f), 44)),
+                    new Lettering(Rect.Around(poster.Bounds.At(.2f + i * .2f, .6f), 40), $"{"3142"[i]}") { Ink = Ink }
+                )
+        );
+        var calendar = new WallCalendar(new(700, 700, 190, 270), 2027, 1) { Accent = Indigo };
+        var door = new Door(new(960, 460, 250, 640), Paper)
+        {
+            Style = DoorStyle.Shoji,
+            HasKeyhole = true,
+            Metal = Brass,
+            Trim = DarkCedar,
+        };
+        var curtain = new Noren(new(950, 420, 270, 200), Indigo) { Crest = new Figure("hot-springs") };
+        var room = Room(
+            "Room00",
+            [
+                Entrance,
+                lockers,
+                poster,
+                .. cards,
+                calendar,
+                door,
+                curtain,
+                new Rug(new(300, 1180, 680, 150), Indigo, Foam) { Style = RugStyle.Stripes },
+                Lamplight,
+            ]
+        );
+        var (left, right) = Walls(room, 940);
+
+        var poster1 = left.CloseUp("R00_Poster00_01", poster.Bounds.Grow(40))
+            .PickUp("Item_Screw00_00", Rect.Around(poster.Bounds.At(.85f, .92f), 60));
+        var slit = Rect.Around(poster.Bounds.At(.5f, .85f), 150, 60);
+        var close = poster1
+            .CloseUp("R00_Poster00_02", poster.Bounds.Grow(10))
+            .Button("Btn_R00_Poster00_03", slit.Grow(20));
+        close.Frame("Movie_Poster00_00", Blade.At(slit.Grow(10), 10), CoinProp.At(Rect.Around(slit.Centre, 70)));
+        var cut = new Hollow(slit, DarkCedar, .2f);
+        poster1.Variant("R00_Poster00_03", "Set_Item_RazorBlade00_00", cut);
+        room.Repaint("Room00_01", "Set_Item_RazorBlade00_00", cut);
+        left.Repaint("R00_R00Wall00_01", "Set_Item_RazorBlade00_00", cut);
+        left.CloseUp("R00_Calendar00_01", calendar.Bounds.Grow(40));
+        AddShoeLockers(left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20)), lockers);
+        AddExit(right, door);
+        room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
+        room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] })
+            .Framing(new(90, 330, 1120, 800));
+        room.Still(
+                BonusEndingPicture,
+                door with
+                {
+                    Open = true,
+                },
+                // The five bottles of the bonus run, set out on the rug by the open door.
+                new Group([.. Milks.Select((milk, i) => milk.At(new(400 + i * 110, 1080, 120, 150)))])
+            )
+            .Framing(new(90, 330, 1120, 800));
+    }
+
+    static void AddShoeLockers(View all, Lockers lockers)
+    {
+        var door = lockers.Door(0);
+        var slot = Rect.Around(lockers.Plate(0).Centre, 90, 50);
+        var face = new DialFace(door.Inset(20).Part(0, .35f, 1, .4f), XA00_Answers.ShoeLocker00)
+        {
+            Style = LockStyle.Wood,
+            Labels = Suits,
+        };
+        all.CloseUp("R00_ShoeLocker00_02", door.Grow(40))
+            .Button("Btn_R00_ShoeLocker00_03", slot.Grow(40))
+            .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", Tag.At(slot))
+            .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
+            .Variant("R00_ShoeLocker00_04", "CheckShoeLocker00", lockers with { Opened = [0] }, face.Gone())
+            .PickUp("Item_Razor00_00", lockers.Inside(0).Scale(.6f));
+
+        var second = lockers.Door(1);
+        var slot1 = Rect.Around(lockers.Plate(1).Centre, 90, 50);
+        var suits = new ButtonFace(second.Inset(15).Part(0, .35f, 1, .45f), XA00_Answers.ShoeLocker01)
+        {
+            Style = LockStyle.Wood,
+            Layout = Arrangement.Grid(2),
+        };
+        all.CloseUp("R00_ShoeLocker01_02", second.Grow(40))
+            .Button("Btn_R00_ShoeLocker01_03", slot1.Grow(40))
+            .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", Tag.At(slot1))
+            .Lock(suits, "Btn_R00_ButtonShoeLocker01Button", "Btn_R00_EnterShoeLocker01")
+            .Variant("R00_ShoeLocker01_04", "CheckShoeLocker01", lockers with { Opened = [0, 1] }, suits.Gone())
+            .PickUp("Item_Cord00_00", lockers.Inside(1).Scale(.6f));
+
+        var third = lockers.Door(2);
+        var slot2 = Rect.Around(lockers.Plate(2).Centre, 90, 50);
+        var keypad = new KeypadFace(third.Inset(10).Part(0, .3f, 1, .6f), XA00_Answers.ShoeLocker02)
+        {
+            Digits = 9,
+            Style = LockStyle.Wood,
+            Motif = new Figure("game-die"),
+        };
+        all.CloseUp("R00_ShoeLocker02_02", third.Grow(40))
+            .Button("Btn_R00_ShoeLocker02_03", slot2.Grow(40))
+            .Variant("R00_ShoeLocker02_03", "Set_Item_WoodenTag02_00", Tag.At(slot2))
+            .Lock(keypad, "Btn_R00_ShoeLocker02Num00", "Btn_R00_EnterShoeLocker02")
+            .Variant("R00_ShoeLocker02_04", "CheckShoeLocker02", lockers with { Opened = [0, 1, 2] }, keypad.Gone())
+            .PickUp("Item_Hanafuda00_00", lockers.Inside(2).Scale(.6f));
+    }
+
+    /// <summary>The way out: the sliding glass door, its keyhole, and the door standing open.</summary>
+    static void AddExit(View wall, Door door)
+    {
+        var shut = wall.CloseUp("R00_Door00_01", door.Bounds.Grow(30));
+        var keyhole = shut.CloseUp("R00_Door00_02", door.Bounds)
+            .Framing(door.Keyhole.Grow(90))
+            .Button("Btn_R00_Door00_03", door.Keyhole.Grow(60));
+        keyhole.Frame(
+            "Movie_Door00_00",
+            new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)),
+            Sparkle(door.Keyhole.Scale(3.4f))
+        );
+        shut.Variant("R00_Door00_03", when: null, door with { Open = true }).NoPhoto();
+    }
+}

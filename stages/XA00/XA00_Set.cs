@@ -1,0 +1,63 @@
+using static Escape.Stages.XA00.Bathhouse;
+
+namespace Escape.Stages.XA00;
+
+/// <summary>A public bath late in the evening: the shoe lockers and the front desk at its entrance.</summary>
+public sealed partial class XA00_Set : StageSet
+{
+    static readonly Prop[] Suits =
+    [
+        new Figure("spade-suit"),
+        new Figure("heart-suit"),
+        new Figure("diamond-suit"),
+        new Figure("club-suit"),
+    ];
+
+    public XA00_Set()
+    {
+        AddItems();
+        AddShoeWall();
+        AddDeskWall();
+        Turning("Room00", "Room01");
+        AddLockerWall();
+        AddFanWall();
+        Turning("Room02", "Room03");
+        AddBathWall();
+        AddDuckWall();
+        Turning("Room04", "Room05");
+        AddSauna();
+        AddOpenAirBath();
+        foreach (var view in NoPhotoViews)
+            this[view].NoPhoto();
+    }
+
+    /// <summary>
+    /// The views that the album will not photograph: the lock faces a placed item uncovers, and the door standing
+    /// open on the way out. The stored no-photo list holds them in this order.
+    /// </summary>
+    static readonly string[] NoPhotoViews =
+    [
+        "R00_ShoeLocker00_03",
+        "R00_ShoeLocker01_03",
+        "R00_ShoeLocker02_03",
+        "R01_Clock00_02",
+        "R01_ValuablesLocker00_03",
+        "R01_ValuablesLocker00_06",
+        "R02_ChangingLocker00_03",
+        "R02_ChangingLocker01_03",
+        "R02_ChangingLocker02_03",
+        "R06_SaunaBox00_02",
+        "R07_Lantern00_03",
+        "R07_Boiler00_04",
+        "R00_Door00_03",
+    ];
+
+    /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>
+    static (View Left, View Right) Walls(View room, float split, float top = 300, float bottom = 1250)
+    {
+        var code = $"R{room.Name[^2..]}";
+        var left = room.CloseUp($"{code}_{code}Wall00_00", Rect.Edges(70, top, split, bottom));
+        var right = room.CloseUp($"{code}_{code}Wall01_00", Rect.Edges(split, top, 1210, bottom));
+        return (left, right);
+    }
+}
