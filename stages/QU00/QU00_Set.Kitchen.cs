@@ -57,7 +57,7 @@ public sealed partial class QU00_Set
         // The matches lie on the stove until they are taken, seen from the room and the oven as well.
         var pouring = kitchen
             .CloseUp("R04_Kettle00_00", kettle.Bounds.Union(matches.Bounds).Grow(20))
-            .Button("Btn_R04_Get_TeaPot_01", kettle.Bounds.Part(.6f, .2f, .6f, .8f), When.Not("setTeaPot00"))
+            .Button("Btn_R04_Get_TeaPot_01", kettle.Bounds.Grow(16), When.Not("setTeaPot00"))
             .PickUp("Item_Match_00", matches);
         AddOven(kitchen, stove, pouring);
         var teapot = new TeaPot(Full: false).StandingIn(
@@ -127,10 +127,13 @@ public sealed partial class QU00_Set
         var tray = Hearts.At(stove.Inside.Part(.2f, .45f, .6f, .45f));
         var shut = kitchen.CloseUp("R04_Oven00_00", stove).Button("Btn_R04_Oven00_01", stove.Inside).Beside(kettle);
         shut.Placement("Set_CutMaterial_00", tray, "setCutMaterial00");
+        // The kettle on top stays in reach from every state of the oven, as it is in sight in each.
         var set = shut.Variant("R04_Oven00_01", "setCutMaterial00", stove with { Contents = [tray] }, knobs)
-            .Lock(knobs, "Btn_R04_OvenKnob");
+            .Lock(knobs, "Btn_R04_OvenKnob")
+            .Beside(kettle);
         set.Variant("R04_Oven00_02", "isOkKnob", stove with { Open = true, Contents = [] })
-            .PickUp("Item_Cookie_00", stove.Inside.Part(.2f, .4f, .6f, .5f));
+            .PickUp("Item_Cookie_00", stove.Inside.Part(.2f, .4f, .6f, .5f))
+            .Beside(kettle);
     }
 
     static void AddTable(View kitchen, Table table)

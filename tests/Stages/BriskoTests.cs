@@ -7,6 +7,27 @@ namespace Escape.Tests;
 public class BriskoTests
 {
     /// <summary>
+    /// The kettle stands on the oven in sight of every one of the oven's views, and is reached from each: once the
+    /// biscuits were baked the oven's later views had lost it, and a player who looked for the kettle there could not
+    /// fill the teapot.
+    /// </summary>
+    [Fact]
+    public void TheKettleIsReachedFromTheBakedOvenAndFillsTheTeapotAnywhereOnIt()
+    {
+        using var play = StagePlay.UpTo<QU00_Stage>("Btn_Get_TeaPot_00");
+        new Walkthrough("tap turnR Btn_R01_KitchenDoor00_00 Btn_R01_GoKitchen Btn_R04_Oven00_00").Play(play);
+        play.Settle();
+        Assert.Equal("R04_Oven00_02", play.Story!.Top.Name);
+        play.Tap("Btn_R04_Kettle00_00");
+        play.Settle();
+        Assert.Equal("R04_Kettle00_00", play.Story.Top.Name);
+        new Walkthrough("select Item_TeaPot_00\ntap Btn_R04_Get_TeaPot_01").Play(play);
+        play.Settle();
+        Assert.Contains("Item_TeaPot_01", play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A game left in the middle of a movie that hands over an item is continued from before the tap that began it:
     /// the item that was spent is still in hand, and doing it again hands over the reward and sets its step, instead of
     /// leaving the reward lost for good behind a flag that was already written.
