@@ -65,7 +65,10 @@ public sealed partial class QE00_GameObject : CameraStageController
 
     public Task Btn_R00_Get_Knife00_00() => PickUp("Item_Knife00_00", step: 1);
 
-    public Task Btn_R01_Get_NailHammer00_00() => PickUp("Item_NailHammer00_00", step: 3);
+    /// <summary>The board can be taken first: then the step after the hammer is the board's, where a hint asking for
+    /// the board again would point at what was done.</summary>
+    public Task Btn_R01_Get_NailHammer00_00() =>
+        PickUp("Item_NailHammer00_00", step: Is("Item_WoodenBoard00_00") ? 4 : 3);
 
     public Task Btn_R00_Get_WoodenBoard00_00() => PickUp("Item_WoodenBoard00_00", step: 4);
 

@@ -51,7 +51,6 @@ public sealed partial class QE00_Set
             new Rug(new(250, 1180, 780, 200), Lacquer.Tone(-.1f), Gold) { Style = RugStyle.Medallion },
             side,
             octagon,
-            board,
             chair,
             counter,
             till,

@@ -8,6 +8,31 @@ namespace Escape.Tests;
 public class DrizzanTests
 {
     /// <summary>
+    /// The board by the green door may be taken before the hammer: the hint's step then moves on past the board when
+    /// the hammer is found, where it went back to the board's own step and the hints asked for a board already held.
+    /// </summary>
+    [Fact]
+    public void TheHammerFoundAfterTheBoardLeavesTheHintsPastTheBoard()
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(
+            """
+            tap OnUserClickAccept GoDrizzan startBtn
+            tap Btn_R00_R00Wall00_00 Btn_Get_WoodenBoard00_00 zoomDown
+            tap Btn_R00_R00Wall01_00 Btn_R00_Chair00_01 Btn_Get_Knife00_00 zoomDown*2
+            tap Btn_R00_R00Wall00_00 Btn_R00_SteamBasket00_01 Btn_R00_SteamBasket00_02 Btn_R00_SteamBasket00_03 zoomDown*4
+            tap turnR Btn_R01_R01Wall00_00 Btn_R01_Box00_01
+            select Item_Knife00_00
+            tap Btn_R01_Box00_02
+            tap Btn_R01_ButtonBox00[0]*2 Btn_R01_ButtonBox00[1]*5 Btn_R01_ButtonBox00[2]*3 Btn_R01_EnterBox00
+            tap Btn_Get_NailHammer00_00
+            expect QE00_HintCt 4
+            """
+        ).Play(play);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A deed that ends in a movie and an item is saved whole at its end. Leaving the game while the movie runs, the
     /// player comes back before the deed, with what it used still in hand and its flag unset, and can do it again and be
     /// given the item: a game that saved the flag as the movie began, and gave the item only at its end, lost the item
