@@ -97,7 +97,8 @@ sealed record ShowcaseShapes(Rect Bounds, Code Code) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         new NumberBadge(Bounds.Part(0, .2f, .14f, .6f).Square(), 1, Chrome) { Raised = true }.Draw(b);
-        var row = Bounds.Part(.18f, 0, .82f, 1).Columns(Code.Length);
+        var row = Bounds.Part(.17f, 0, .68f, 1).Columns(Code.Length);
+        DrawLargestFirst(b, Bounds.Part(.87f, 0, .13f, 1));
         for (var size = 0; size < Code.Length; size++)
         {
             var cell = row[Cells[size]];
@@ -106,6 +107,18 @@ sealed record ShowcaseShapes(Rect Bounds, Code Code) : Prop(Bounds)
             b.ContactShadow(Rect.Around(new(cell.MidX, cell.Bottom), side * .9f, side * .12f));
             Code.Solution[size].Look.At(place).Draw(b);
         }
+    }
+
+    /// <summary>How the row is read: a large disc, an arrow down and a small one, the largest first.</summary>
+    void DrawLargestFirst(Brush b, Rect key)
+    {
+        var ink = Chrome.Tone(-.45f);
+        var side = key.Width;
+        b.Disc(key.At(.5f, .16f), side * .36f, ink);
+        b.Disc(key.At(.5f, .88f), side * .14f, ink);
+        var (top, tip) = (key.At(.5f, .4f), key.At(.5f, .68f));
+        b.Line(top, tip - new Vector2(0, side * .12f), ink, side * .1f);
+        b.Facet(ink, tip, tip + new Vector2(-side * .2f, -side * .2f), tip + new Vector2(side * .2f, -side * .2f));
     }
 }
 
