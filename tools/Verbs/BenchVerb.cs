@@ -46,6 +46,8 @@ static class BenchVerb
         return verb;
     }
 
+    const string TapsFile = "walkthrough-taps.txt";
+
     /// <summary>The stages, those whose assets at entry cost most to draw first, each told on the error stream with
     /// its cost as it is taken.</summary>
     static IEnumerable<Stage> ByCost()
@@ -77,7 +79,7 @@ static class BenchVerb
         Console.Error.WriteLine($"Measuring {stage.Code}.");
         Replay(stage);
         var watch = Stopwatch.StartNew();
-        Replay(stage);
+        var taps = Replay(stage);
         Print("replay", watch.Elapsed.TotalSeconds, "s");
 
         var bare = BuildBare();
@@ -86,6 +88,9 @@ static class BenchVerb
         {
             EnterFirst(stage, folder);
             StartUps(folder, bare);
+            // The game's process is handed the walkthrough's taps, so that its memory is the game's alone and not
+            // also that of a headless play through the stage.
+            File.WriteAllLines(Path.Combine(folder, TapsFile), taps);
             Bench(stage, "--from-cache", folder);
         }
         finally
@@ -166,7 +171,7 @@ static class BenchVerb
 
     static void MeasurePlay(Stage stage, string folder)
     {
-        var taps = Replay(stage).SkipWhile(name => name != "startBtn");
+        var taps = File.ReadAllLines(Path.Combine(folder, TapsFile)).SkipWhile(name => name != "startBtn");
         using var window = new BenchWindow(stage, folder);
         Print("next-entry", window.Enter(), "s");
         var delays = taps.TakeWhile(name => name != "goOtherApp").Select(window.Tap).Order().ToArray();
