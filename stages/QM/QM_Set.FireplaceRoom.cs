@@ -120,8 +120,15 @@ public sealed partial class QM_Set
             asLeft,
             Sparkle(painting.Bounds.Scale(.8f))
         );
-        cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone());
-        room.Repaint("Room03_01", "Set_Handle_00", aside, handle);
+        // Once the fire has burnt the card the painting stands open over the mantel, its knobs turned home once solved.
+        var knobs = PaintingKnobs(painting);
+        var swung = new Group(PaintingOpen(painting), knobs, KnobNumbers(knobs));
+        var solved = new Group(PaintingOpen(painting), knobs with { IsSolved = true }, KnobNumbers(knobs));
+        cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone(), swung);
+        cold.Variant("R03_Fireplace00_05", "isPaiting", lit, aside, handle, memo.Gone(), solved);
+        room.Repaint("Room03_01", "Set_Handle_00", aside, handle)
+            .Repaint("Room03_02", "SetLensFirePlace00", lit, aside, handle, swung)
+            .Repaint("Room03_03", "isPaiting", lit, aside, handle, solved);
     }
 
     /// <summary>The knobs behind the painting, one for each square of the yard's pipework.</summary>
