@@ -59,7 +59,6 @@ sealed record Balustrade(Rect Bounds, float Rise) : Prop(Bounds)
         var crack = Walnut.Tone(-.75f);
         b.Line(hole, hole + new Vector2(3, 22), crack, 3);
         b.Line(hole + new Vector2(3, 22), hole + new Vector2(-2, 40), crack, 2);
-        b.Line(hole, hole + new Vector2(-3, -10), crack, 2);
         b.Disc(hole, 7, crack);
         var head = hole + new Vector2(22, -6);
         b.Line(hole + new Vector2(2, 6), head + new Vector2(4, 8), Walnut.Tone(-.7f).Faded(.5f), 7);
@@ -222,12 +221,12 @@ sealed record FountainScene() : Prop(new Rect(0, 0, 300, 300))
         var fountain = new Fountain(new(55, 70, 190, 215)) { Running = true };
         b.Draw(fountain);
         var top = new Vector2(150, 70 + 215 * .1f);
-        b.Line(top, top - new Vector2(0, 44), Water.Faded(.9f), 7);
+        b.Line(top, top - new Vector2(0, 44), Water.Tone(.25f), 9);
         foreach (var side in (float[])[-1, 1])
             b.Stroke(
                 FormattableString.Invariant($"M150 {top.Y - 44} Q{150 + side * 60} {top.Y - 60} {150 + side * 78} {fountain.Basin.Top + 6}"),
-                Water.Faded(.8f),
-                5
+                Water.Tone(.25f),
+                7
             );
         foreach (var (dx, dy) in ((float, float)[])[(-80, 8), (80, 8), (-40, -50), (40, -50), (0, -64)])
             b.Disc(new(150 + dx, fountain.Basin.Top + dy), 4, Water.Tone(.3f));
