@@ -141,14 +141,14 @@ public sealed partial class QM_Set
             Pointers = [.. Enumerable.Range(0, 6).Select(Pipework.Tile)],
         };
 
-    /// <summary>The number of each knob, as the square of the yard's pipework that it turns is numbered.</summary>
+    /// <summary>The number of each knob at its top left corner, where the square of the yard's pipework that it turns has it too.</summary>
     static Prop KnobNumbers(KnobFace face) =>
         new Sketch(
             face.Bounds,
             (b, _) =>
             {
                 foreach (var (i, key) in face.Keys.Index())
-                    Pipework.DrawNumber(b, new(key.Left - key.Width * .3f, key.MidY), i, key.Height * .36f);
+                    Pipework.DrawNumber(b, key.At(.12f, .12f), i, key.Height * .38f);
             }
         );
 
