@@ -18,7 +18,7 @@ public sealed partial class QM_Set
         var painting = new Painting(new(480, 250, 320, 300), Gilt)
         {
             Style = Painting.Styles.Gilt,
-            Subject = new Fountain(new(0, 0, 300, 300)),
+            Subject = new FountainScene(),
             Ground = 0xcfe0c4,
         };
         var window = new RoomWindow(new(70, 330, 280, 420), Ivory)
@@ -35,6 +35,8 @@ public sealed partial class QM_Set
                 .Box02.Answer.Take(3)
                 .Select((kind, i) => new Apple(kind).At(Rect.Around(bowl.Bounds.At(.2f + .3f * i, .05f), 64))),
         ]);
+        // The bowl by the fireplace is read first, before the hall's dish.
+        var first = new DishNumber(1).At(Rect.Around(bowl.Bounds.At(.5f, .8f), 34));
         var chest = new LiddedBox(new(960, 1130, 250, 190), Walnut) { Style = LiddedBox.Styles.Chest, Trim = Gilt };
 
         var room = Room(
@@ -52,6 +54,7 @@ public sealed partial class QM_Set
                 side,
                 bowl,
                 apples,
+                first,
                 new Rug(new(330, 1180, 620, 170), Plum, Gilt) { Style = RugStyle.Diamonds },
                 chest,
                 Golden
@@ -67,7 +70,7 @@ public sealed partial class QM_Set
         AddPainting(room, painting);
         AddWindow(room, window);
         AddLionStatue(room, statue);
-        room.CloseUp("R03_Apple01_00", bowl.Bounds.Union(apples).Grow(30));
+        room.CloseUp("R03_Apple01_00", bowl.Bounds.Union(apples).Union(first).Grow(30));
         AddLeafChest(room, chest);
         room.CloseUp("R03_Books00_00", hearth.Top.OnTop(.2f, 150, 90))
             .PickUp("Item_ExtraItem_02", hearth.Top.OnTop(.36f, 46, 44));
@@ -113,11 +116,19 @@ public sealed partial class QM_Set
             handle,
             PaintingOpen(painting),
             PaintingKnobs(painting),
+            KnobNumbers(PaintingKnobs(painting)),
             asLeft,
             Sparkle(painting.Bounds.Scale(.8f))
         );
-        cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone());
-        room.Repaint("Room03_01", "Set_Handle_00", aside, handle);
+        // Once the fire has burnt the card the painting stands open over the mantel, its knobs turned home once solved.
+        var knobs = PaintingKnobs(painting);
+        var swung = new Group(PaintingOpen(painting), knobs, KnobNumbers(knobs));
+        var solved = new Group(PaintingOpen(painting), knobs with { IsSolved = true }, KnobNumbers(knobs));
+        cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone(), swung);
+        cold.Variant("R03_Fireplace00_05", "isPaiting", lit, aside, handle, memo.Gone(), solved);
+        room.Repaint("Room03_01", "Set_Handle_00", aside, handle)
+            .Repaint("Room03_02", "SetLensFirePlace00", lit, aside, handle, swung)
+            .Repaint("Room03_03", "isPaiting", lit, aside, handle, solved);
     }
 
     /// <summary>The knobs behind the painting, one for each square of the yard's pipework.</summary>
@@ -127,7 +138,19 @@ public sealed partial class QM_Set
             Style = LockStyle.Brass,
             Layout = Arrangement.Grid(3),
             Motif = new PipeBend(),
+            Pointers = [.. Enumerable.Range(0, 6).Select(Pipework.Tile)],
         };
+
+    /// <summary>The number of each knob at its top left corner, where the square of the yard's pipework that it turns has it too.</summary>
+    static Prop KnobNumbers(KnobFace face) =>
+        new Sketch(
+            face.Bounds,
+            (b, _) =>
+            {
+                foreach (var (i, key) in face.Keys.Index())
+                    Pipework.DrawNumber(b, key.At(.12f, .12f), i, key.Height * .38f);
+            }
+        );
 
     /// <summary>The painting swung open on its hinge, showing the knobs behind it.</summary>
     static Prop PaintingOpen(Painting painting) =>
@@ -150,8 +173,9 @@ public sealed partial class QM_Set
         var closed = room.CloseUp("R03_Painting00_00", painting);
         closed
             .Variant("R03_Painting00_01", "SetLensFirePlace00", opened)
-            .Lock(face, "Btn_R03_ImageRotatePaiting", "Btn_R03_EnterPaiting");
-        closed.Variant("R03_Painting00_02", "isPaiting", opened, face with { IsSolved = true });
+            .Lock(face, "Btn_R03_ImageRotatePaiting", "Btn_R03_EnterPaiting")
+            .Placement("Image_KnobNumbers", KnobNumbers(face), When.Always);
+        closed.Variant("R03_Painting00_02", "isPaiting", opened, face with { IsSolved = true }, KnobNumbers(face));
     }
 
     static void AddWindow(View room, RoomWindow window)

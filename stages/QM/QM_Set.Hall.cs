@@ -36,6 +36,8 @@ public sealed partial class QM_Set
         var dish = new Dish(Porcelain).At(Rect.Around(table.Top.At(.5f, .3f), 230, 60));
         var apples = HallApples(dish.Bounds);
         var plate = Rect.Around(table.Top.At(.3f, .85f), 90, 40);
+        // The hall's dish is read second, after the bowl by the fireplace.
+        var second = new DishNumber(2).At(Rect.Around(dish.Bounds.At(.8f, .8f), 34));
 
         var wall = Room(
             "Room00",
@@ -62,6 +64,7 @@ public sealed partial class QM_Set
             table,
             dish,
             apples,
+            second,
             new PottedPlant(new(1040, 1130, 150, 220), Gilt, PlantStyle.Topiary),
             Golden
         );
@@ -71,7 +74,7 @@ public sealed partial class QM_Set
         AddTeaDoor(wall, teaDoor, teaLock);
         AddLibraryDoor(wall, libraryDoor);
         AddHallStatue(wall, statue);
-        wall.CloseUp("R00_Apple00_00", dish.Bounds.Union(apples).Grow(30))
+        wall.CloseUp("R00_Apple00_00", dish.Bounds.Union(apples).Union(second).Grow(30))
             .PickUp("Item_Plate00_00", new LyingFlat(plate, new PlateSlice(0)));
         wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220))
             .PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));

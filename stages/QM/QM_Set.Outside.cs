@@ -136,6 +136,7 @@ public sealed partial class QM_Set
                     Pivot = Pipework.Cell(i).Centre,
                 }
             );
+        pipes.Placement("Image_PipeNumbers", Pipework.Numbers, When.Always);
         yard.CloseUp("R04_Statue03_00", statue).PickUp("Item_ExtraItem_03", statue.Top.OnTop(.2f, 40, 40));
     }
 

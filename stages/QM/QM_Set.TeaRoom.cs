@@ -29,6 +29,7 @@ public sealed partial class QM_Set
             Metal = Gilt,
         };
         var plateCase = new PlateCase(desk.Top.OnTop(.5f, 280, 230));
+        var keyhole = DrawerKeyhole(desk);
         var statue = JewelStatue(new(410, 560, 140, 520), Statue.Figures.Standing, 1, complete: false);
 
         var room = Room(
@@ -50,6 +51,7 @@ public sealed partial class QM_Set
                 statue,
                 JewelsIn(statue, 1, complete: false),
                 desk,
+                new Escutcheon(Gilt).At(keyhole),
                 plateCase,
                 new Rug(new(330, 1200, 680, 170), Sage, Claret) { Style = RugStyle.Medallion },
                 standTable,
@@ -120,6 +122,9 @@ public sealed partial class QM_Set
         );
     }
 
+    /// <summary>The keyhole of the desk's upper drawer, above its handle, where the copper key goes.</summary>
+    static Rect DrawerKeyhole(ChestOfDrawers desk) => Rect.Around(desk.Drawer(0).At(.5f, .22f), 26, 40);
+
     /// <summary>Lays out the desk and its case; gives back the two drawers' close-ups, which other views show too.</summary>
     static View[] AddDesk(View room, ChestOfDrawers desk, PlateCase plateCase)
     {
@@ -131,8 +136,8 @@ public sealed partial class QM_Set
         locked.Beside(caseViews[0]);
         locked.Frame(
             "Movie_Drawer00_00",
-            new InsertedKey(DrawerKey).At(Rect.Around(lockedFront.Centre, 80)),
-            Sparkle(Rect.Around(lockedFront.Centre, 120))
+            new InsertedKey(DrawerKey).At(Rect.Around(DrawerKeyhole(desk).Centre, 80)),
+            Sparkle(Rect.Around(DrawerKeyhole(desk).Centre, 120))
         );
 
         var drawer = Rect.Around(Shot.Sheet.At(.5f, .5f), 1100, 900);
@@ -151,7 +156,7 @@ public sealed partial class QM_Set
         closedBoard.Frame("Movie_Board00_01", hidden with { Open = true }, Sparkle(board.Bounds.Scale(.5f)));
         closedBoard
             .Variant("R02_Drawer00_04", "SetNailDrawer00", hidden with { Open = true })
-            .PickUp("Item_Memo_00", board.Bounds.Part(.08f, .12f, .4f, .76f))
+            .PickUp("Item_Memo_00", new LooseCard(Rect.Around(board.Bounds.At(.27f, .52f), 250)).At(Rect.Around(board.Bounds.At(.27f, .52f), 250), -6))
             .PickUp("Item_SmallKey_00", board.Bounds.Part(.56f, .3f, .34f, .5f), turn: -20);
 
         var other = drawer;

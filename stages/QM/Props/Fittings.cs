@@ -44,14 +44,28 @@ sealed record Balustrade(Rect Bounds, float Rise) : Prop(Bounds)
         b.Slab(Rect.Edges(Bounds.Left - 14, RailY(Bounds.Left) - 30, Bounds.Left + 30, Bounds.Bottom), Walnut, 6, 4);
         b.Disc(new(Bounds.Left + 8, RailY(Bounds.Left) - 36), 20, Gilt);
         if (Nailed)
-        {
-            // The nail's broad head stands out from the wood, bright enough to be seen from across the hall.
-            b.Disc(NailPlace.Centre + new Vector2(2, 3), 14, Walnut.Tone(-.6f));
-            b.Disc(NailPlace.Centre, 13, Iron.Tone(.45f));
-            b.Disc(NailPlace.Centre - new Vector2(4, 4), 5, Iron.Tone(.8f));
-        }
+            DrawNail(b, NailPlace.Centre);
         else if (!Taken)
             b.Disc(NailPlace.Centre, 5, Walnut.Tone(-.6f));
+    }
+
+    /// <summary>
+    /// A nail driven in aslant and left standing proud: split wood round the hole, a little of the iron shank, and a
+    /// flat head across its end, so that it reads as a nail to be pulled and not as a turned knob of the rail.
+    /// </summary>
+    static void DrawNail(Brush b, Vector2 hole)
+    {
+        // The split runs down the baluster's grain from the hole.
+        var crack = Walnut.Tone(-.75f);
+        b.Line(hole, hole + new Vector2(3, 22), crack, 3);
+        b.Line(hole + new Vector2(3, 22), hole + new Vector2(-2, 40), crack, 2);
+        b.Disc(hole, 7, crack);
+        var head = hole + new Vector2(22, -6);
+        b.Line(hole + new Vector2(2, 6), head + new Vector2(4, 8), Walnut.Tone(-.7f).Faded(.5f), 7);
+        b.Line(hole, head, Iron.Tone(.15f), 6);
+        b.Line(hole + new Vector2(0, -2), head + new Vector2(0, -2), Iron.Tone(.6f), 2);
+        b.Oval(Rect.Around(head, 11, 30), Iron.Tone(.3f));
+        b.Oval(Rect.Around(head + new Vector2(-1, -3), 4, 16), Iron.Tone(.8f));
     }
 }
 
@@ -187,6 +201,35 @@ sealed record Fountain(Rect Bounds) : Prop(Bounds)
                     8
                 );
         }
+    }
+}
+
+/// <summary>
+/// The yard's fountain as the fireplace painting shows it: the evening sky, the clipped hedge and the lawn of the garden
+/// behind, and the fountain playing, a jet rising from its top and falling into the basin.
+/// </summary>
+sealed record FountainScene() : Prop(new Rect(0, 0, 300, 300))
+{
+    public override void Draw(Brush b)
+    {
+        b.Gradient(new(0, 0, 300, 170), [0xf3c68a, 0xf8e2b4]);
+        b.Disc(new(238, 62), 24, SunGold);
+        for (var x = -20; x < 320; x += 44)
+            b.Oval(new(x, 112, 60, 70), Hedge.Tone(-.1f));
+        b.Fill(new(0, 150, 300, 150), Hedge.Tone(.25f), 0, 0);
+        b.Polygon(Sandstone, new(120, 300), new(180, 300), new(160, 230), new(140, 230));
+        var fountain = new Fountain(new(55, 70, 190, 215)) { Running = true };
+        b.Draw(fountain);
+        var top = new Vector2(150, 70 + 215 * .1f);
+        b.Line(top, top - new Vector2(0, 44), Water.Tone(.25f), 9);
+        foreach (var side in (float[])[-1, 1])
+            b.Stroke(
+                FormattableString.Invariant($"M150 {top.Y - 44} Q{150 + side * 60} {top.Y - 60} {150 + side * 78} {fountain.Basin.Top + 6}"),
+                Water.Tone(.25f),
+                7
+            );
+        foreach (var (dx, dy) in ((float, float)[])[(-80, 8), (80, 8), (-40, -50), (40, -50), (0, -64)])
+            b.Disc(new(150 + dx, fountain.Basin.Top + dy), 4, Water.Tone(.3f));
     }
 }
 

@@ -28,36 +28,65 @@ static class Pipework
     /// <summary>How far each square is turned at rest, in quarter turns clockwise.</summary>
     public static readonly int[] RestTurns = [1, 2, 0, 0, 0, 3];
 
+    /// <summary>Square <paramref name="i"/> as it lies at rest, as the painting's knob that turns it shows it too.</summary>
+    public static Prop Tile(int i) => new PipeBend().At(new(0, 0, 100, 100), 90 * RestTurns[i]);
+
+    /// <summary>The number of square and knob <paramref name="i"/>, on a small brass tag.</summary>
+    public static void DrawNumber(Brush b, Vector2 centre, int i, float size)
+    {
+        b.Slab(Rect.Around(centre, size * 1.3f, size * 1.15f), Gilt, size * .3f, 2);
+        b.Text($"{i + 1}", centre, size, Walnut.Tone(-.4f));
+    }
+
+    /// <summary>The squares' numbers, at a corner of each where no pipe runs, over the squares as they turn.</summary>
+    public static Prop Numbers =>
+        new Sketch(
+            Board,
+            (b, _) =>
+            {
+                for (var i = 0; i < 6; i++)
+                    DrawNumber(b, Cell(i).At(0, 0) + new Vector2(28, 28), i, 32);
+            }
+        );
+
     public static Prop[] Scenery =>
         [
             new Sketch(Shot.Sheet, (b, r) => b.Fill(r.Grow(200), Sandstone.Tone(-.35f))),
             new Slab(Board, Sandstone.Tone(-.1f), 20, 4),
             new PipeEnd(Tap: true).At(Rect.Around(Cell(0).Centre - new Vector2(Cell(0).Width, 0), Cell(0).Width)),
             new PipeEnd(Tap: false).At(Rect.Around(Cell(5).Centre + new Vector2(Cell(5).Width, 0), Cell(5).Width)),
-            new Sketch(Rect.Around(new(Board.MidX, Board.Top - 175), 540, 300), DrawMakersPlate),
+            new Sketch(Rect.Edges(90, 20, 1190, Board.Top - 20), DrawMakersPlate),
         ];
 
     /// <summary>
     /// The brass plate over the board: the squares have no handle of their own, and the plate shows what turns them,
-    /// the fountain painting and the six knobs behind it, linked by the rod that runs down into the board.
+    /// the fountain painting of the fireplace room, framed as it hangs there, and behind it the six knobs, each a pipe
+    /// square numbered as the square below that it turns.
     /// </summary>
     static void DrawMakersPlate(Brush b, Rect r)
     {
         b.Line(new(r.MidX, r.Bottom - 10), new(r.MidX, Board.Top + 12), Gilt.Tone(-.25f), 12);
         b.Slab(r, Gilt, 14, 4);
         b.Rim(r.Inset(10), Gilt.Tone(-.3f), 3, 8);
-        var picture = Rect.Around(r.At(.27f, .5f), 200, 190);
+        var picture = Rect.Around(r.At(.2f, .5f), 250, 234);
         b.Draw(
             new Painting(picture, Gilt)
             {
                 Style = Painting.Styles.Gilt,
-                Subject = new Fountain(new(0, 0, 300, 300)),
+                Subject = new FountainScene(),
                 Ground = 0xcfe0c4,
             }
         );
-        foreach (var knob in Rect.Around(r.At(.75f, .5f), 190, 130).Grid(3, 2))
-            b.Knob(knob.Centre, 24, Gilt.Tone(-.1f));
-        b.Polygon(Walnut, r.At(.49f, .4f), r.At(.55f, .5f), r.At(.49f, .6f));
+        b.Polygon(Walnut, r.At(.39f, .36f), r.At(.45f, .5f), r.At(.39f, .64f));
+        var knobs = Rect.Around(r.At(.7f, .5f), 560, r.Height - 40);
+        b.Slab(knobs, Gilt.Tone(-.12f), 12, -2);
+        foreach (var (i, cell) in knobs.Inset(20, 12).Grid(3, 2).Index())
+        {
+            var tile = Rect.Around(cell.Centre + new Vector2(24, 0), cell.Height * .9f);
+            b.Disc(tile.Centre, tile.Width * .56f, Gilt.Tone(-.3f));
+            b.Draw(Tile(i).At(tile));
+            DrawNumber(b, new(tile.Left - 34, tile.MidY), i, 30);
+        }
     }
 }
 

@@ -151,6 +151,27 @@ sealed record BlackCard(Rect Bounds) : Prop(Bounds)
         b.Draw(new GridClue(Bounds, QM_Answers.Statue01, GridPart.Mask, 4, 4) { Accent = 0x2b2630, Seed = 5 });
 }
 
+/// <summary>
+/// The black card lying loose where it was hidden: a grey paper edge round it, a shadow under it and one corner
+/// curled up off the wood, so that it reads as a thing to pick up and not as part of the furniture.
+/// </summary>
+sealed record LooseCard(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var card = Bounds.Inset(Bounds.Width * .05f);
+        var lift = card.Width * .2f;
+        b.Fill(card.Move(8, 12), Colour.Night.Faded(.45f), 6);
+        b.Draw(new BlackCard(card));
+        b.Rim(card, 0xa49cac, 6, 4);
+        // The lower right corner curls up, its shadow falling on the wood and its grey back turned to the light.
+        var corner = card.At(1, 1);
+        b.Polygon(Colour.Night.Faded(.4f), corner + new Vector2(-lift, 0), corner + new Vector2(6, 8), corner + new Vector2(0, -lift));
+        b.Polygon(0x9a92a2, corner + new Vector2(-lift, 0), corner + new Vector2(3, 3), corner + new Vector2(0, -lift));
+        b.Line(corner + new Vector2(-lift, 0), corner + new Vector2(0, -lift), 0xc8c0cc, 3);
+    }
+}
+
 /// <summary>The cover of a book, ruled into a grid of letters.</summary>
 sealed record LetterCover(Rect Bounds) : Prop(Bounds)
 {
@@ -174,6 +195,17 @@ sealed record Apple(int Kind) : Prop(new Rect(0, 0, 100, 100))
         b.Mould("M54 14 Q70 0 82 10 Q70 20 54 14Z", Hedge, 2);
         b.Disc(new(38, 56), 13, Ivory);
         b.Draw(QM_Answers.Box02.ChoicesAt(0)[Kind].Look.At(Rect.Around(new(38, 56), 17)));
+    }
+}
+
+/// <summary>A numeral painted in a gilt ring on the front of a dish of apples: the order in which the dishes are read.</summary>
+sealed record DishNumber(int Number) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 48, Gilt);
+        b.Disc(new(50, 50), 40, Ivory, 0);
+        b.Text($"{Number}", new Vector2(50, 52), 64, Claret.Tone(-.2f));
     }
 }
 
