@@ -31,5 +31,8 @@ sealed record CarvedToken(EmblemPlate.Shapes Shape, Prop Carving) : Prop(new Rec
             b.Draw(Carving.At(Figure));
         using (b.Silhouette(Tea.Tone(.32f)))
             b.Draw(Carving.At(Figure.Inset(9).Move(-3, -4)));
+        // The figure's own lines, a peach's leaf or a fan's ribs, stained faintly into the wood.
+        using (b.Faded(.16f))
+            b.Draw(Carving.At(Figure));
     }
 }
