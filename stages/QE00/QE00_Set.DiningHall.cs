@@ -105,11 +105,11 @@ public sealed partial class QE00_Set
             new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00) { Style = Lacquered, Motif = PlateSigns[2] }
         ));
 
-        // The doors stand side by side, so each door's close-up takes in its neighbours: a tap on one opens that door's
-        // close-up in its place, as the wall's own buttons do.
+        // The doors stand side by side, so each door's close-up takes in the others, the far one at its edge: a tap on
+        // one opens that door's close-up in its place, as the wall's own buttons do.
         foreach (var (i, views) in doorViews.Index())
         foreach (var view in views)
-        foreach (var j in new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < doorViews.Count))
+        foreach (var j in Enumerable.Range(0, doorViews.Count).Where(j => j != i))
             view.Beside(doorViews[j][0]);
 
         var served = Rice.At(plateRest.Grow(30).Move(0, -30));
