@@ -216,9 +216,9 @@ public class DrizzanTests
     }
 
     /// <summary>
-    /// The three doors of the dining hall stand side by side, and each door's close-up takes in its neighbours: a tap on
-    /// one opens that door's own close-up in its place, where only the purple door's own view answered before, and back
-    /// then leads straight out to the wall.
+    /// The three doors of the dining hall stand side by side, and each door's close-up takes in the others: a tap on one,
+    /// the far one at the edge included, opens that door's own close-up in its place, where only a door's own view
+    /// answered before, and back then leads straight out to the wall.
     /// </summary>
     [Fact]
     public void ANeighbouringDoorOpensInPlaceOfADoorsCloseUp()
@@ -230,7 +230,16 @@ public class DrizzanTests
         var depth = play.Story!.Depth;
 
         // By now the jade door stands open, and its button opens the close-up of its state.
-        foreach (var (door, view) in new[] { ("Room06", "01"), ("Room05", "01"), ("Room04", "04"), ("Room05", "01") })
+        (string Door, string View)[] walk =
+        [
+            ("Room06", "01"),
+            ("Room05", "01"),
+            ("Room04", "04"),
+            ("Room06", "01"),
+            ("Room04", "04"),
+            ("Room05", "01"),
+        ];
+        foreach (var (door, view) in walk)
         {
             play.Tap($"Btn_R01_{door}Door00_01");
             play.Settle();
