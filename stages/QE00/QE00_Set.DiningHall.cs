@@ -71,39 +71,49 @@ public sealed partial class QE00_Set
         AddChest(left, chest);
         AddSquareTable(left, table, plateRest);
         List<View[]> doorViews = [];
-        doorViews.Add(AddPlateDoor(
-            right,
-            0,
-            doors[0],
-            sockets[0],
-            covers[0],
-            new DialFace(LockPanel(doors[0]), QE00_Answers.Room04Door00)
-            {
-                Style = LockStyle.Painted(Gold),
-                Motif = PlateSigns[0],
-            }
-        ));
-        doorViews.Add(AddPlateDoor(
-            right,
-            1,
-            doors[1],
-            sockets[1],
-            covers[1],
-            new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00)
-            {
-                Style = Brassy,
-                Motif = PlateSigns[1],
-                Layout = Arrangement.Grid(5),
-            }
-        ));
-        doorViews.Add(AddPlateDoor(
-            right,
-            2,
-            doors[2],
-            sockets[2],
-            covers[2],
-            new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00) { Style = Lacquered, Motif = PlateSigns[2] }
-        ));
+        doorViews.Add(
+            AddPlateDoor(
+                right,
+                0,
+                doors[0],
+                sockets[0],
+                covers[0],
+                new DialFace(LockPanel(doors[0]), QE00_Answers.Room04Door00)
+                {
+                    Style = LockStyle.Painted(Gold),
+                    Motif = PlateSigns[0],
+                }
+            )
+        );
+        doorViews.Add(
+            AddPlateDoor(
+                right,
+                1,
+                doors[1],
+                sockets[1],
+                covers[1],
+                new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00)
+                {
+                    Style = Brassy,
+                    Motif = PlateSigns[1],
+                    Layout = Arrangement.Grid(5),
+                }
+            )
+        );
+        doorViews.Add(
+            AddPlateDoor(
+                right,
+                2,
+                doors[2],
+                sockets[2],
+                covers[2],
+                new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00)
+                {
+                    Style = Lacquered,
+                    Motif = PlateSigns[2],
+                }
+            )
+        );
 
         // The doors stand side by side, so each door's close-up takes in the others, the far one at its edge: a tap on
         // one opens that door's close-up in its place, as the wall's own buttons do.

@@ -75,6 +75,9 @@ sealed record Gongs(Rect Bounds) : Prop(Bounds)
         b.Fill(new(c.X - cap, c.Y - lift, cap * 2, lift), Cinnabar.Tone(-.3f), 0, 0);
         b.Oval(Rect.Around(c, cap * 2, cap * 1.3f), Cinnabar.Tone(-.3f), 0);
         b.Oval(Rect.Around(c - new Vector2(0, lift), cap * 2, cap * 1.3f), Cinnabar.Tone(.08f), .2f);
-        b.Gleam($"M{c.X - cap * .55f} {c.Y - lift - cap * .2f} Q{c.X - cap * .2f} {c.Y - lift - cap * .5f} {c.X + cap * .2f} {c.Y - lift - cap * .5f}", 2.5f);
+        b.Gleam(
+            $"M{c.X - cap * .55f} {c.Y - lift - cap * .2f} Q{c.X - cap * .2f} {c.Y - lift - cap * .5f} {c.X + cap * .2f} {c.Y - lift - cap * .5f}",
+            2.5f
+        );
     }
 }

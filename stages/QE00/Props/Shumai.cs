@@ -13,7 +13,9 @@ sealed record Shumai() : Prop(new Rect(0, 0, 80, 90))
         // The steamer paper, pricked with holes, under the dumpling.
         b.Polygon(Bamboo.Tone(-.2f), new(0, 74), new(40, 60), new(80, 74), new(40, 90));
         b.Polygon(Cream.Tone(-.02f), new(3, 74), new(40, 62), new(77, 74), new(40, 87));
-        foreach (var (x, y) in new[] { (18f, 74f), (62f, 74f), (40f, 81f), (28f, 79f), (52f, 79f), (30f, 68f), (50f, 68f) })
+        foreach (
+            var (x, y) in new[] { (18f, 74f), (62f, 74f), (40f, 81f), (28f, 79f), (52f, 79f), (30f, 68f), (50f, 68f) }
+        )
             b.Disc(new(x, y), 1.8f, Bamboo.Tone(-.3f), 0);
         Colour wrapper = 0xf3dc7e;
         Colour fold = 0xc9a544;
@@ -32,7 +34,9 @@ sealed record Shumai() : Prop(new Rect(0, 0, 80, 90))
             2
         );
         b.Mould("M14 36 Q16 24 40 22 Q64 24 66 36 Q62 44 40 45 Q18 44 14 36 Z", 0xe09a86, 2);
-        foreach (var (x, y) in new[] { (24f, 32f), (33f, 27f), (48f, 27f), (57f, 33f), (30f, 39f), (50f, 39f), (40f, 41f) })
+        foreach (
+            var (x, y) in new[] { (24f, 32f), (33f, 27f), (48f, 27f), (57f, 33f), (30f, 39f), (50f, 39f), (40f, 41f) }
+        )
             b.Disc(new(x, y), 2.4f, 0xb86a5a, 0);
         b.Disc(new(40, 32), 6, Palette.Orange, .3f);
     }
