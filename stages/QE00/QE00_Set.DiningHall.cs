@@ -70,39 +70,57 @@ public sealed partial class QE00_Set
         AddBox00(left, box, tie);
         AddChest(left, chest);
         AddSquareTable(left, table, plateRest);
-        AddPlateDoor(
-            right,
-            0,
-            doors[0],
-            sockets[0],
-            covers[0],
-            new DialFace(LockPanel(doors[0]), QE00_Answers.Room04Door00)
-            {
-                Style = LockStyle.Painted(Gold),
-                Motif = PlateSigns[0],
-            }
+        List<View[]> doorViews = [];
+        doorViews.Add(
+            AddPlateDoor(
+                right,
+                0,
+                doors[0],
+                sockets[0],
+                covers[0],
+                new DialFace(LockPanel(doors[0]), QE00_Answers.Room04Door00)
+                {
+                    Style = LockStyle.Painted(Gold),
+                    Motif = PlateSigns[0],
+                }
+            )
         );
-        AddPlateDoor(
-            right,
-            1,
-            doors[1],
-            sockets[1],
-            covers[1],
-            new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00)
-            {
-                Style = Brassy,
-                Motif = PlateSigns[1],
-                Layout = Arrangement.Grid(5),
-            }
+        doorViews.Add(
+            AddPlateDoor(
+                right,
+                1,
+                doors[1],
+                sockets[1],
+                covers[1],
+                new KnobFace(LockPanel(doors[1]), QE00_Answers.Room05Door00)
+                {
+                    Style = Brassy,
+                    Motif = PlateSigns[1],
+                    Layout = Arrangement.Grid(5),
+                }
+            )
         );
-        AddPlateDoor(
-            right,
-            2,
-            doors[2],
-            sockets[2],
-            covers[2],
-            new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00) { Style = Lacquered, Motif = PlateSigns[2] }
+        doorViews.Add(
+            AddPlateDoor(
+                right,
+                2,
+                doors[2],
+                sockets[2],
+                covers[2],
+                new ButtonFace(LockPanel(doors[2]), QE00_Answers.Room06Door00)
+                {
+                    Style = Lacquered,
+                    Motif = PlateSigns[2],
+                }
+            )
         );
+
+        // The doors stand side by side, so each door's close-up takes in the others, the far one at its edge: a tap on
+        // one opens that door's close-up in its place, as the wall's own buttons do.
+        foreach (var (i, views) in doorViews.Index())
+        foreach (var view in views)
+        foreach (var j in Enumerable.Range(0, doorViews.Count).Where(j => j != i))
+            view.Beside(doorViews[j][0]);
 
         var served = Rice.At(plateRest.Grow(30).Move(0, -30));
         room.Repaint("Room01_01", "Set_Item_FriedRice00_00", served);
@@ -184,7 +202,7 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>A private room's door: its plate's socket, the cover that the plate lifts off the lock, and the door open.</summary>
-    static void AddPlateDoor(View wall, int index, Door door, Prop socket, Prop cover, LockFace face)
+    static View[] AddPlateDoor(View wall, int index, Door door, Prop socket, Prop cover, LockFace face)
     {
         var (name, room) = ($"Room{index + 4:00}Door00", $"Room{index + 4:00}");
         var shut = wall.CloseUp($"R01_{name}_01", door);
@@ -202,7 +220,7 @@ public sealed partial class QE00_Set
             _ => "Btn_R01_EnterRoom06Door00",
         };
         var plate = Plates[index].At(PlateSocket(door));
-        shut.Variant($"R01_{name}_03", $"Set_Item_MetalPlate{index:00}_00", plate, cover.Gone())
+        var open = shut.Variant($"R01_{name}_03", $"Set_Item_MetalPlate{index:00}_00", plate, cover.Gone())
             .Framing(face.Bounds.Grow(20))
             .NoPhoto()
             .Lock(face, press, enter)
@@ -220,5 +238,6 @@ public sealed partial class QE00_Set
             )
             .Framing(door)
             .Doorway($"Btn_R01_GoRoom{index + 4:00}", door.Opening, room);
+        return [shut, open];
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class QE00_Set
         var top = new Cabinet(new(1000, 430, 190, 300), Teak) { Glazed = true, Hung = true };
         var bottom = new Cabinet(new(1000, 740, 190, 370), Teak) { Metal = Gold };
         var token = Tokens[0].At(Rect.Around(top.Inside.Centre + new Vector2(0, -10), 64));
-        var pinhole = new Hollow(Rect.Around(new(top.Bounds.Right - 16, top.Bounds.MidY), 16), Ink, .1f);
+        var pinhole = new NailHole(Rect.Around(new(top.Bounds.Right - 18, top.Bounds.MidY), 30));
         var holes = new[] { new Vector2(700, 1100), new Vector2(930, 1100) };
 
         var room = Room(

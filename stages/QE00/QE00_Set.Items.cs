@@ -17,9 +17,9 @@ public sealed partial class QE00_Set
     /// <summary>The three wooden tokens, each with its own shape and carving, as cut in the chest.</summary>
     static readonly CarvedToken[] Tokens =
     [
-        new(EmblemPlate.Shapes.Round, "fish"),
-        new(EmblemPlate.Shapes.Hexagon, "peach"),
-        new(EmblemPlate.Shapes.Square, "folding-hand-fan"),
+        new(EmblemPlate.Shapes.Round, new Carp(Tea, DarkTeak)),
+        new(EmblemPlate.Shapes.Hexagon, new Figure("peach")),
+        new(EmblemPlate.Shapes.Square, new Figure("folding-hand-fan")),
     ];
 
     /// <summary>Each door's plate bears the sign of the clue to its lock.</summary>

@@ -216,6 +216,43 @@ public class DrizzanTests
     }
 
     /// <summary>
+    /// The three doors of the dining hall stand side by side, and each door's close-up takes in the others: a tap on one,
+    /// the far one at the edge included, opens that door's own close-up in its place, where only a door's own view
+    /// answered before, and back then leads straight out to the wall.
+    /// </summary>
+    [Fact]
+    public void ANeighbouringDoorOpensInPlaceOfADoorsCloseUp()
+    {
+        using var play = StagePlay.UpTo<QE00_Stage>("Btn_R01_Room05Door00_02");
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal("R01_Room05Door00_01", play.Story!.Top.Name);
+        var depth = play.Story!.Depth;
+
+        // By now the jade door stands open, and its button opens the close-up of its state.
+        (string Door, string View)[] walk =
+        [
+            ("Room06", "01"),
+            ("Room05", "01"),
+            ("Room04", "04"),
+            ("Room06", "01"),
+            ("Room04", "04"),
+            ("Room05", "01"),
+        ];
+        foreach (var (door, view) in walk)
+        {
+            play.Tap($"Btn_R01_{door}Door00_01");
+            play.Settle();
+            Assert.Equal($"R01_{door}Door00_{view}", play.Story!.Top.Name);
+            Assert.Equal(depth, play.Story!.Depth);
+        }
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal(depth - 1, play.Story!.Depth);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The album has a slot for each view that can be photographed, and so can be filled: no more than the 108 names
     /// that the stage lets the camera take, however many fields its stored list keeps.
     /// </summary>

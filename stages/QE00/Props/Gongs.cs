@@ -52,6 +52,32 @@ sealed record Gongs(Rect Bounds) : Prop(Bounds)
                 6
             );
         }
-        b.Disc(Button.Centre, Button.Width / 2, Cinnabar, .4f);
+        PushButton(b);
+    }
+
+    /// <summary>
+    /// The button that rings the order in: a brass plate screwed to the frame's foot, an iron collar, and a flat red
+    /// cap standing up out of it, so that it reads as a thing to press and not as a ball or a stick's head.
+    /// </summary>
+    void PushButton(Brush b)
+    {
+        var c = Button.Centre;
+        var radius = Button.Width / 2;
+        var plate = Rect.Around(c, radius * 2.7f, radius * 2.5f);
+        b.Slab(plate, Gold.Tone(-.1f), radius * .35f, 3);
+        b.Rim(plate.Inset(radius * .18f), Gold.Tone(-.35f), 1.5f, radius * .25f);
+        foreach (var (x, y) in new[] { (.14f, .16f), (.86f, .16f), (.14f, .84f), (.86f, .84f) })
+            b.Disc(plate.At(x, y), radius * .12f, Palette.Iron, .4f);
+        b.Disc(c, radius * .98f, Palette.Iron.Tone(-.2f), .3f);
+        b.Ring(c, radius * .98f, Palette.Iron.Tone(.25f), 2);
+        var cap = radius * .72f;
+        var lift = radius * .34f;
+        b.Fill(new(c.X - cap, c.Y - lift, cap * 2, lift), Cinnabar.Tone(-.3f), 0, 0);
+        b.Oval(Rect.Around(c, cap * 2, cap * 1.3f), Cinnabar.Tone(-.3f), 0);
+        b.Oval(Rect.Around(c - new Vector2(0, lift), cap * 2, cap * 1.3f), Cinnabar.Tone(.08f), .2f);
+        b.Gleam(
+            $"M{c.X - cap * .55f} {c.Y - lift - cap * .2f} Q{c.X - cap * .2f} {c.Y - lift - cap * .5f} {c.X + cap * .2f} {c.Y - lift - cap * .5f}",
+            2.5f
+        );
     }
 }

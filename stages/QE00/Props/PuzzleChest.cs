@@ -6,7 +6,7 @@ namespace Escape.Stages.QE00;
 /// A lacquered chest with three wooden tokens' shapes cut in its front. Each token set in its place lets something
 /// spring open: the left drawer, then the right one, then the plate over the lock on the lid.
 /// </summary>
-sealed record PuzzleChest(Rect Bounds, Prop[] Tokens) : Prop(Bounds)
+sealed record PuzzleChest(Rect Bounds, CarvedToken[] Tokens) : Prop(Bounds)
 {
     /// <summary>How many tokens are in, from the left.</summary>
     public int Filled { get; init; }
@@ -19,7 +19,7 @@ sealed record PuzzleChest(Rect Bounds, Prop[] Tokens) : Prop(Bounds)
     public Rect LockPlace => Bounds.Part(.22f, .02f, .56f, .26f);
     public Rect Inside => Bounds.Part(.16f, -.08f, .68f, .4f);
 
-    public Rect Socket(int i) => Body.Part(.1f + i * .29f, .1f, .22f, .38f).Square();
+    public Rect Socket(int i) => Body.Part(.08f + i * .3f, .06f, .24f, .44f).Square();
 
     public Rect Drawer(int i) => Body.Part(i == 0 ? .06f : .54f, .58f, .4f, .32f);
 
@@ -40,7 +40,7 @@ sealed record PuzzleChest(Rect Bounds, Prop[] Tokens) : Prop(Bounds)
             b.Slab(LockPlace, Gold.Tone(-.1f), 6, 2);
         }
         foreach (var (i, token) in Tokens.Index())
-            b.Draw(new ShapedSocket(Socket(i), token, Lacquer) { Filled = i < Filled, Depth = .05f });
+            b.Draw(new TokenRecess(Socket(i), token, Lacquer) { Filled = i < Filled });
         foreach (var i in new[] { 0, 1 })
         {
             var drawer = Drawer(i);
