@@ -73,11 +73,12 @@ sealed record KeyPart(bool Bow, Colour Colour) : Prop(new Rect(0, 0, 100, 100))
         using var own = b.Within(Bounds);
         if (Bow)
         {
-            b.Ring(new(36, 50), 20, Palette.Brass, 9);
-            b.Slab(new Rect(54, 45, 30, 10), Palette.Brass, 3, 2);
-            b.Fill(new Rect(82, 42, 8, 16), Palette.Brass.Tone(-.2f), 2);
-            b.Line(new(26, 36), new(14, 18), Colour.Tone(-.3f), 2);
-            b.Draw(new NumberBadge(new Rect(2, 2, 24, 24), 2, Colour));
+            // The tag hangs from the ring on a short cord, wholly inside the part's square.
+            b.Ring(new(44, 56), 18, Palette.Brass, 8);
+            b.Slab(new Rect(60, 51, 26, 10), Palette.Brass, 3, 2);
+            b.Fill(new Rect(84, 48, 8, 16), Palette.Brass.Tone(-.2f), 2);
+            b.Line(new(34, 42), new(28, 34), Colour.Tone(-.3f), 2);
+            b.Draw(new NumberBadge(new Rect(8, 6, 30, 30), 2, Colour));
             return;
         }
         b.Fill(new Rect(8, 42, 10, 16), Palette.Brass.Tone(-.2f), 2);
