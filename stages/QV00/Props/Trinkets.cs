@@ -301,14 +301,23 @@ sealed record OpenTin(Rect Bounds, Colour Colour, Prop Contents) : Prop(Bounds)
     }
 }
 
-/// <summary>A band of painted tiles across a chimney breast, on which a tune of signs is written.</summary>
-sealed record TileStrip(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// A band of painted tiles across a chimney breast, on which a tune of signs is written: a column of tiles for each
+/// sign, and a row for each lane, every other row tinted and each ruled off from the next so that a dot's row is plain.
+/// </summary>
+sealed record TileStrip(Rect Bounds, int Columns, int Rows) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Manor.Ivory, 4, 2);
-        foreach (var tile in Bounds.Columns(8))
+        var rows = Bounds.Rows(Rows);
+        foreach (var (index, row) in rows.Index())
+            if (index % 2 == 1)
+                b.Fill(row, Manor.Sage.Faded(.35f));
+        foreach (var tile in Bounds.Columns(Columns))
             b.Rim(tile, Manor.Sage.Tone(-.2f), 1.5f);
+        foreach (var row in rows.Skip(1))
+            b.Line(new(Bounds.Left, row.Top), new(Bounds.Right, row.Top), Manor.Sage.Tone(-.35f), 2.4f);
     }
 }
 
