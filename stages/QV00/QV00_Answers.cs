@@ -104,7 +104,7 @@ static class QV00_Answers
         1
     );
 
-    /// <summary>For each numbered socket of the hall's casket, the jewel set in the lid of the casket behind the door of that number.</summary>
+    /// <summary>For each numbered socket of the hall's casket, the jewel shown on top of the casket behind the door of that number.</summary>
     public static readonly int[] Jewelry00 = [3, 0, 4, 1, 2];
 
     /// <summary>How many of each kind of biscuit lie in the tin.</summary>
