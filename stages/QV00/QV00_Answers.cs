@@ -62,7 +62,7 @@ static class QV00_Answers
         2
     );
 
-    /// <summary>The order of the device's buttons, as the arrows on the chocolate tin's lid run.</summary>
+    /// <summary>The order of the device's buttons, as the arrows on the chocolate tin's front run.</summary>
     public static readonly Code Device = new(
         nameof(Device),
         Symbols.Colours("red", "blue", "green", "yellow"),

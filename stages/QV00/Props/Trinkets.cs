@@ -288,16 +288,43 @@ sealed record CompactView(Rect Bounds, Prop Reflected) : Prop(Bounds)
     }
 }
 
-/// <summary>A tin seen from above with its lid off, its paper cups of sweets set out inside it.</summary>
-sealed record OpenTin(Rect Bounds, Colour Colour, Prop Contents) : Prop(Bounds)
+/// <summary>
+/// A tin seen from above with its lid off and propped up behind it, its velvet tray holding a row of gold paper cups,
+/// a chocolate in each, with its number on the paper.
+/// </summary>
+sealed record OpenTin(Rect Bounds, Colour Colour, Prop Contents, int Cups = 0) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var tin = Bounds.Inset(Bounds.Width * .06f);
         b.Fill(Bounds, Manor.Ivory.Tone(-.08f));
+        // The lid, lifted off and leaning behind the tin, shows its gilt-trimmed inside.
+        var lid = Bounds.Part(.1f, .04f, .8f, .26f);
+        b.Slab(lid, Colour.Tone(.12f), lid.Height * .12f, 6);
+        b.Rim(lid.Inset(lid.Height * .1f), Manor.Gilt, lid.Height * .03f, lid.Height * .08f);
+        b.Fill(lid.Inset(lid.Height * .18f), Colour.Tone(-.2f), lid.Height * .06f, -.2f);
+        var tin = Bounds.Part(.05f, .22f, .9f, .72f);
+        b.Shadow(tin.Move(0, tin.Width * .02f), tin.Width * .02f, round: tin.Width * .08f);
         b.Slab(tin, Colour, tin.Width * .08f, 6);
-        b.Fill(tin.Inset(tin.Width * .05f), Manor.Ivory.Tone(.02f), tin.Width * .05f, -.2f);
-        b.Draw(Contents.At(tin.Inset(tin.Width * .1f).Fit(new Vector2(Contents.Bounds.Width, Contents.Bounds.Height))));
+        b.Rim(tin.Inset(tin.Width * .02f), Manor.Gilt, tin.Width * .008f, tin.Width * .07f);
+        var tray = tin.Inset(tin.Width * .05f);
+        // Cups stand on velvet; loose biscuits lie on pale paper, where the dark ones still show.
+        b.Fill(tray, Cups > 0 ? Manor.Velvet.Tone(-.3f) : Manor.Ivory.Tone(.02f), tin.Width * .05f, -.2f);
+        var laid = tray.Inset(tray.Width * .04f).Fit(new Vector2(Contents.Bounds.Width, Contents.Bounds.Height));
+        foreach (var cell in laid.Columns(Cups))
+        {
+            // A fluted paper case: a scalloped rim of gold foil round a paler floor.
+            var cup = cell.Inset(cell.Width * .05f, cell.Height * .01f);
+            var flutes = 7;
+            foreach (var side in (float[])[0, 1])
+                for (var i = 0; i <= flutes; i++)
+                {
+                    b.Disc(cup.At(side, (float)i / flutes), cup.Width * .07f, Manor.Gilt.Tone(.2f));
+                    b.Disc(cup.At((float)i / flutes * .8f + .1f, side), cup.Width * .07f, Manor.Gilt.Tone(.2f));
+                }
+            b.Fill(cup, Manor.Gilt.Tone(.2f), cup.Width * .18f);
+            b.Fill(cup.Inset(cup.Width * .07f), Manor.Gilt.Tone(.5f), cup.Width * .14f, -.15f);
+        }
+        b.Draw(Contents.At(laid));
     }
 }
 
