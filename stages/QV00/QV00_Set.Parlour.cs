@@ -92,8 +92,6 @@ public sealed partial class QV00_Set
             .Repaint("Room02_DrawerSolved", "CheckBureauDrawer00", dials with { IsSolved = true })
             .Repaint("Room02_01", "Set_Item_PaperKnife_00", burst)
             .Repaint("Room02_02", "setJewelry00", burst, asleepAside, sleeper, embroidery.Gone());
-        // Once its door has been opened the cupboard stands open, here and in every view of the bureau.
-        room.Placement("CupboardOpen", new Group(cupboard with { Open = true }, keyhole), "CupboardOpened");
 
         AddBureau(room, drawers, slidAside, dials, cupboard, keyhole, top, diary, glass);
         AddCushion(room, cushion, embroidery, sleeper, aside, asleepAside);
@@ -115,6 +113,11 @@ public sealed partial class QV00_Set
     )
     {
         var all = room.CloseUp("R02_BureauAll00_00", drawers.Bounds.Union(cupboard.Bounds).Union(glass.Bounds));
+        // Once its door has been opened the cupboard stands open, in the room and in every view of the bureau; the
+        // views whose subject it lies in draw it themselves, the others show it at their edges.
+        var openCupboard = new Group(cupboard with { Open = true }, keyhole);
+        room.Placement("CupboardOpen", openCupboard, "CupboardOpened");
+        all.Placement("CupboardOpen", openCupboard, "CupboardOpened");
         var front = drawers.Drawer(0);
         var drawer = all.CloseUp("R02_BureauDrawer00_01", front).Framing(front.Inset(-30, -80));
         var freed = drawer
@@ -171,7 +174,10 @@ public sealed partial class QV00_Set
             .CloseUp("R02_Mirror00_02", glass)
             .Framing(glass.Bounds.Inset(-20))
             .Repaint("R02_Mirror00_BookOpen", "CheckBook00", showsPages);
-        var doors = all.CloseUp("R02_Cupboard00_01", cupboard).Beside(drawer).Beside(second);
+        var doors = all.CloseUp("R02_Cupboard00_01", cupboard)
+            .Beside(drawer)
+            .Beside(second)
+            .Placement("CupboardOpen", openCupboard, "CupboardOpened");
         surface.Beside(drawer).Beside(second).Beside(doors);
         var inside = doors
             .CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
