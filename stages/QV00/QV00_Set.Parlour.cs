@@ -189,6 +189,8 @@ public sealed partial class QV00_Set
         );
         drawer.Frame(
             "Movie_Bureau00_01",
+            cupboard with { Open = true },
+            keyhole,
             slidAside,
             face with
             { },
