@@ -99,7 +99,7 @@ sealed record JewelCasket(Rect Bounds, Colour Colour) : Prop(Bounds)
             b.Slab(Bounds.Part(0, .3f, 1, .12f), Colour.Tone(.12f), Bounds.Height * .04f, 3);
             var pad = Bounds.Part(.24f, .18f, .52f, .18f);
             b.Slab(pad, Manor.Velvet.Tone(-.1f), pad.Height * .45f, 3);
-            b.Draw(shown.At(Rect.Around(new(Bounds.MidX, pad.Top - Bounds.Height * .08f), Bounds.Height * .5f)));
+            b.Draw(shown.At(Rect.Around(new(Bounds.MidX, pad.Top - Bounds.Height * .03f), Bounds.Height * .44f)));
         }
         else if (!Open)
         {
