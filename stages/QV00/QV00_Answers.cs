@@ -62,7 +62,7 @@ static class QV00_Answers
         2
     );
 
-    /// <summary>The order of the device's buttons, as the arrows on the chocolate tin's lid run.</summary>
+    /// <summary>The order of the device's buttons, as the arrows on the chocolate tin's front run.</summary>
     public static readonly Code Device = new(
         nameof(Device),
         Symbols.Colours("red", "blue", "green", "yellow"),
@@ -104,7 +104,7 @@ static class QV00_Answers
         1
     );
 
-    /// <summary>For each numbered socket of the hall's casket, the jewel set in the lid of the casket behind the door of that number.</summary>
+    /// <summary>For each numbered socket of the hall's casket, the jewel shown on top of the casket behind the door of that number.</summary>
     public static readonly int[] Jewelry00 = [3, 0, 4, 1, 2];
 
     /// <summary>How many of each kind of biscuit lie in the tin.</summary>

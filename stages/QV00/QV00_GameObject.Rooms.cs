@@ -20,6 +20,13 @@ public sealed partial class QV00_GameObject
 
     public Task Btn_R06_Get_SmallKey_00() => PickUp("Item_SmallKey_00", step: 34);
 
+    /// <summary>The cupboard's door, once opened, stays open in every view that shows it.</summary>
+    public Task Btn_R02_Cupboard00_02()
+    {
+        Set("CupboardOpened");
+        return Open("R02_Cupboard00_02");
+    }
+
     /// <summary>The bit turned in the cupboard's keyhole slides the cover off the drawer's dials; the bit is kept.</summary>
     public Task Script_Btn_R02_Cupboard00_03() =>
         UseAndKeep(

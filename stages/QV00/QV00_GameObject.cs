@@ -20,6 +20,7 @@ public sealed partial class QV00_GameObject : StageController
             "Set_Item_Plate01_00",
             "Set_Item_Plate_00",
             "CheckMirrorBox00",
+            "CupboardOpened",
             "Set_Item_Parts00_00",
             "Set_Item_Lipstick_00",
             "CheckBureauDrawer00",

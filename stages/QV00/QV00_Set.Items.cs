@@ -12,7 +12,7 @@ public sealed partial class QV00_Set
         new(0xd2344a, Gem.Cuts.Heart),
         new(0x2f63c8, Gem.Cuts.Square),
         new(0x2f9a5a, Gem.Cuts.Round),
-        new(0xe8a628, Gem.Cuts.Drop),
+        new(0xf4d22e, Gem.Cuts.Drop),
         new(0x9a4ac8, Gem.Cuts.Star),
     ];
 

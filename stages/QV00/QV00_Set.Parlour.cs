@@ -28,6 +28,7 @@ public sealed partial class QV00_Set
             Metal = Gilt,
             HasKeyhole = true,
         };
+        var keyhole = new Escutcheon(Gilt).At(Rect.Around(cupboard.Inside.Centre, 70, 100));
         var top = new Block(new(100, 790, 500, 34), wood.Tone(-.15f), .3f);
         var diary = new Diary(new(140, 698, 230, 94), QV00_Answers.Book00.Text);
         var glass = new Mirror(new(400, 520, 170, 270), Gilt)
@@ -81,13 +82,19 @@ public sealed partial class QV00_Set
             .BackTo("Room00");
         var burst = balloon.Becomes(new Balloon(0xf2c94c, null, Burst: true).At(balloon.Bounds));
         var sleeper = (Pup with { Mood = AnimalMood.EyesShut }).StandingIn(cushion.Bounds.Inset(-50, 0).Move(0, -40));
-        room.Repaint("Room02_CoverAside", "Set_Item_Parts00_00", slidAside, dials)
+        // Once the tile under it is taken the cushion is left propped up against the back, its needlework still
+        // to be read; the tile is always taken before the cover moves, so every later picture keeps it so.
+        var propped = cushion.Bounds.Move(34, -44);
+        var aside = cushion.Becomes(new Group(cushion, embroidery).At(propped, 9));
+        var asleepAside = cushion.Becomes(cushion.At(propped, 9));
+        room.Repaint("Room02_CushionAside", "Item_Plate01_00", aside, embroidery.Gone())
+            .Repaint("Room02_CoverAside", "Set_Item_Parts00_00", slidAside, dials)
             .Repaint("Room02_DrawerSolved", "CheckBureauDrawer00", dials with { IsSolved = true })
             .Repaint("Room02_01", "Set_Item_PaperKnife_00", burst)
-            .Repaint("Room02_02", "setJewelry00", burst, sleeper, embroidery.Gone());
+            .Repaint("Room02_02", "setJewelry00", burst, asleepAside, sleeper, embroidery.Gone());
 
-        AddBureau(room, drawers, slidAside, dials, cupboard, top, diary, glass);
-        AddCushion(room, cushion, embroidery, sleeper);
+        AddBureau(room, drawers, slidAside, dials, cupboard, keyhole, top, diary, glass);
+        AddCushion(room, cushion, embroidery, sleeper, aside, asleepAside);
         AddBalloon(room, balloon, burst);
         AddPiggyBank(room, pig);
         AddCasket(room, "R02", 0, casket, "Item_ExtraItem_01");
@@ -99,12 +106,18 @@ public sealed partial class QV00_Set
         SlidingCover slidAside,
         DialFace face,
         Cabinet cupboard,
+        Placed keyhole,
         Block top,
         Diary diary,
         Mirror glass
     )
     {
         var all = room.CloseUp("R02_BureauAll00_00", drawers.Bounds.Union(cupboard.Bounds).Union(glass.Bounds));
+        // Once its door has been opened the cupboard stands open, in the room and in every view of the bureau; the
+        // views whose subject it lies in draw it themselves, the others show it at their edges.
+        var openCupboard = new InLight(new Group(cupboard with { Open = true }, keyhole), Dusky);
+        room.Placement("CupboardOpen", openCupboard, "CupboardOpened");
+        all.Placement("CupboardOpen", openCupboard, "CupboardOpened");
         var front = drawers.Drawer(0);
         var drawer = all.CloseUp("R02_BureauDrawer00_01", front).Framing(front.Inset(-30, -80));
         var freed = drawer
@@ -161,9 +174,11 @@ public sealed partial class QV00_Set
             .CloseUp("R02_Mirror00_02", glass)
             .Framing(glass.Bounds.Inset(-20))
             .Repaint("R02_Mirror00_BookOpen", "CheckBook00", showsPages);
-        var doors = all.CloseUp("R02_Cupboard00_01", cupboard).Beside(drawer).Beside(second);
+        var doors = all.CloseUp("R02_Cupboard00_01", cupboard)
+            .Beside(drawer)
+            .Beside(second)
+            .Placement("CupboardOpen", openCupboard, "CupboardOpened");
         surface.Beside(drawer).Beside(second).Beside(doors);
-        var keyhole = new Escutcheon(Gilt).At(Rect.Around(cupboard.Inside.Centre, 70, 100));
         var inside = doors
             .CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
             .Button("Btn_R02_Cupboard00_03", keyhole.Bounds.Inset(-20));
@@ -174,14 +189,19 @@ public sealed partial class QV00_Set
         );
         drawer.Frame(
             "Movie_Bureau00_01",
+            cupboard with { Open = true },
+            keyhole,
             slidAside,
             face with
             { },
-            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(front.Centre, 200))
+            // The dashes trail the cover off to the side, clear of the dials they have just laid bare.
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(
+                Rect.Edges(face.Bounds.Right - 10, front.MidY - 70, front.Right + 150, front.MidY + 70)
+            )
         );
     }
 
-    static void AddCushion(View room, Cushion cushion, Prop embroidery, Prop sleeper)
+    static void AddCushion(View room, Cushion cushion, Prop embroidery, Prop sleeper, Prop aside, Prop asleepAside)
     {
         var onSofa = room.CloseUp("R02_Cushion00_00", cushion.Bounds.Inset(-60)).TurnsRound(cushion.Bounds);
         var lifted = cushion with { Bounds = cushion.Bounds.Move(150, -70) };
@@ -198,8 +218,20 @@ public sealed partial class QV00_Set
             )
             .Framing(seat)
             .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
-        onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds).Beside(under);
-        onSofa.Variant("R02_Cushion00_02", "setJewelry00", sleeper, embroidery.Gone());
+        var needlework = onSofa
+            .CloseUp("R02_Cushion00_01", cushion.Face)
+            .Framing(cushion.Bounds)
+            .Beside(under);
+        needlework
+            .Variant("R02_Cushion00_05", "Item_Plate01_00", aside, embroidery.Gone())
+            .Framing(cushion.Bounds.Move(34, -44).Grow(14))
+            .Beside(under);
+        onSofa
+            .Variant("R02_Cushion00_04", "Item_Plate01_00", aside, embroidery.Gone())
+            .TurnsRound(cushion.Bounds.Move(34, -44))
+            .Opens(under, cushion.Bounds.Move(34, -44))
+            .Opens(needlework, cushion.Face.Move(34, -44));
+        onSofa.Variant("R02_Cushion00_02", "setJewelry00", asleepAside, sleeper, embroidery.Gone());
     }
 
     static void AddBalloon(View room, Placed balloon, Prop burst)

@@ -24,10 +24,12 @@ public sealed partial class QV00_Set
         };
         var stand = new Table(new(960, 920, 200, 240), Walnut) { Round = true };
         var casket = RoomCasket(stand.Top.OnTop(.5f, 170, 120), 3, Months[3].Tone(-.25f));
-        var tiles = fireplace.Bounds.Part(.08f, .12f, .84f, .14f);
+        var tiles = fireplace.Bounds.Part(.06f, .07f, .88f, .21f);
         var notes = new LaneClue(tiles, QV00_Answers.Desk00, Symbols.Circle(Walnut).Look)
         {
             Labels = [.. QV00_Answers.Desk00.ChoicesAt(0).Select(sign => sign.Look)],
+            // The tiles rule the rows off between them; a line through each row's middle would read as a stave.
+            Ruled = false,
         };
         var face = new ButtonFace(panel.Inset(-20, -30), QV00_Answers.Desk00)
         {
@@ -44,7 +46,7 @@ public sealed partial class QV00_Set
                         Outside = new(Scenery.Forest, TimeOfDay.Evening),
                     },
                     fireplace,
-                    new TileStrip(tiles),
+                    new TileStrip(tiles, QV00_Answers.Desk00.Length + 1, QV00_Answers.Desk00.ChoicesAt(0).Count),
                     notes,
                     clock,
                     desk,

@@ -17,8 +17,8 @@ public sealed partial class QV00_Set
         };
         var table = new Table(new(600, 980, 460, 260), Walnut) { Cloth = Ivory };
         var tin = new LiddedBox(table.Top.OnTop(.3f, 240, 170), Velvet) { Style = LiddedBox.Styles.Tin, Trim = Gilt };
-        var lid = Rect.Around(tin.Front.Centre, tin.Front.Width * .9f, tin.Front.Height * .9f);
-        var route = new RouteClue(lid, QV00_Answers.Device, DeviceFace(new(0, 0, 200, 150)).Keys);
+        var front = Rect.Around(tin.Front.Centre, tin.Front.Width * .9f, tin.Front.Height * .9f);
+        var route = new RouteClue(front, QV00_Answers.Device, DeviceFace(new(0, 0, 200, 150)).Keys);
         var cakes = new Figure("birthday-cake").StandingIn(table.Top.OnTop(.74f, 150, 150));
         var glass = new Mirror(new(700, 420, 230, 300), Gilt)
         {
@@ -68,11 +68,11 @@ public sealed partial class QV00_Set
             .PickUp("Item_Device_00", cabinet.Shelf(1).Scale(.5f));
 
         var closed = room.CloseUp("R03_ChocolateCan00_00", tin.Bounds).Framing(tin.Bounds.Inset(-10, -40));
-        var cups = new OrderClue(new(0, 0, 500, 120), QV00_Answers.Cabinet00, Ranking.Number) { Ink = Gilt.Tone(-.4f) };
+        var cups = new OrderClue(new(0, 0, 500, 150), QV00_Answers.Cabinet00, Ranking.Number) { Ink = Gilt.Tone(-.4f) };
         closed
             .CloseUp("R03_ChocolateCan00_01", tin.Bounds)
             .Framing(tin.Bounds.Inset(-40, -120))
-            .Showing(new OpenTin(Shot.Sheet, Velvet, cups));
+            .Showing(new OpenTin(Shot.Sheet, Velvet, cups, QV00_Answers.Cabinet00.Length));
         room.CloseUp("R03_Mirror01_00", glass);
         AddCasket(room, "R03", 1, casket, "Item_ExtraItem_02");
     }

@@ -72,7 +72,7 @@ public sealed partial class QV00_Set : StageSet
     /// </summary>
     static Prop DrawnSolved(SequenceFace face) => face.Becomes(new Group(face with { IsSolved = true }));
 
-    /// <summary>A side room's casket: a jewel set in its lid tells its socket's jewel; in a bonus run it stands open on a tiara.</summary>
+    /// <summary>A side room's casket: a jewel on a cushion on top tells its socket's jewel; in a bonus run it stands open on a tiara.</summary>
     static JewelCasket RoomCasket(Rect place, int month, Colour colour) =>
         new(place, colour) { Badge = Jewels[QV00_Answers.Jewelry00[month]], Number = month + 1 };
 

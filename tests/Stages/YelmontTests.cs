@@ -175,4 +175,48 @@ public class YelmontTests
         Assert.Equal("R02_Cushion00_03", play.Story!.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The parlour's cupboard, once its door is opened, stands open in the bureau's view and in the room after backing
+    /// out, where it used to be drawn shut again.
+    /// </summary>
+    [Fact]
+    public void TheCupboardStaysOpenOnceOpened()
+    {
+        using var play = StagePlay.UpTo<QV00_Stage>("Btn_R00_GoRoom02");
+        bool Open() => play.Shows("CupboardOpen");
+        foreach (var tap in "Btn_R02_BureauAll00_00 Btn_R02_Cupboard00_01".Split(' '))
+            play.Tap(tap);
+        play.Settle();
+        Assert.False(Open());
+
+        play.Tap("Btn_R02_Cupboard00_02");
+        play.Settle();
+        Assert.Equal("R02_Cupboard00_02", play.Story!.Top.Name);
+        foreach (var view in (string[])["R02_Cupboard00_01", "R02_BureauAll00_00", "Room02"])
+        {
+            play.Tap("zoomDown");
+            play.Settle();
+            Assert.Equal(view, play.Story.Top.Name);
+            Assert.True(Open(), view);
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Once the tile is taken from under it, the cushion is seen propped up, and its needlework opens from there.</summary>
+    [Fact]
+    public void TheCushionStaysProppedUpOnceTheTileIsTaken()
+    {
+        using var play = StagePlay.UpTo<QV00_Stage>("Btn_R02_BureauTop00_01");
+        Assert.True(play.Story!.Is("Item_Plate01_00"));
+        play.Tap("Btn_R00_JanuaryDoor00_00");
+        play.Tap("Btn_R00_GoRoom02");
+        play.Tap("Btn_R02_Cushion00_00");
+        play.Settle();
+        Assert.Equal("R02_Cushion00_04", play.Story.Top.Name);
+        play.Tap("Btn_R02_Cushion00_01");
+        play.Settle();
+        Assert.Equal("R02_Cushion00_05", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -53,10 +53,10 @@ sealed record Tiara(Colour Jewel) : Prop(new Rect(0, 0, 160, 100))
     }
 }
 
-/// <summary>A velvet-lined casket for a tiara: a jewel set in its lid, or a row of numbered sockets along its front.</summary>
+/// <summary>A velvet-lined casket for a tiara: a jewel shown on top, or a row of numbered sockets along its front.</summary>
 sealed record JewelCasket(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
-    /// <summary>The jewel set into the lid, which tells its slot's jewel.</summary>
+    /// <summary>The jewel shown on top, which tells its slot's jewel.</summary>
     public Prop? Badge { get; init; }
 
     /// <summary>The number of its room's door, on a plate on its front.</summary>
@@ -92,7 +92,16 @@ sealed record JewelCasket(Rect Bounds, Colour Colour) : Prop(Bounds)
         }
         b.Slab(Body, Colour, Body.Height * .08f, 4);
         b.Rim(Body.Inset(Body.Height * .06f), Manor.Gilt, Body.Height * .025f, Body.Height * .05f);
-        if (!Open)
+        if (!Open && Sockets == 0 && Badge is { } shown)
+        {
+            // A room's casket, shut, is a plinth for its jewel: one solid block with no lid line or keyhole, the
+            // jewel sitting large on a velvet cushion on top, clear of any gold behind it.
+            b.Slab(Bounds.Part(0, .3f, 1, .12f), Colour.Tone(.12f), Bounds.Height * .04f, 3);
+            var pad = Bounds.Part(.24f, .18f, .52f, .18f);
+            b.Slab(pad, Manor.Velvet.Tone(-.1f), pad.Height * .45f, 3);
+            b.Draw(shown.At(Rect.Around(new(Bounds.MidX, pad.Top - Bounds.Height * .03f), Bounds.Height * .44f)));
+        }
+        else if (!Open)
         {
             b.Slab(LidBand, Colour.Tone(.1f), LidBand.Height * .4f, 3);
             b.Rim(LidBand.Inset(LidBand.Height * .12f), Manor.Gilt, LidBand.Height * .06f, LidBand.Height * .3f);

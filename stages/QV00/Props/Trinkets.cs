@@ -73,11 +73,12 @@ sealed record KeyPart(bool Bow, Colour Colour) : Prop(new Rect(0, 0, 100, 100))
         using var own = b.Within(Bounds);
         if (Bow)
         {
-            b.Ring(new(36, 50), 20, Palette.Brass, 9);
-            b.Slab(new Rect(54, 45, 30, 10), Palette.Brass, 3, 2);
-            b.Fill(new Rect(82, 42, 8, 16), Palette.Brass.Tone(-.2f), 2);
-            b.Line(new(26, 36), new(14, 18), Colour.Tone(-.3f), 2);
-            b.Draw(new NumberBadge(new Rect(2, 2, 24, 24), 2, Colour));
+            // The tag hangs from the ring on a short cord, wholly inside the part's square.
+            b.Ring(new(44, 56), 18, Palette.Brass, 8);
+            b.Slab(new Rect(60, 51, 26, 10), Palette.Brass, 3, 2);
+            b.Fill(new Rect(84, 48, 8, 16), Palette.Brass.Tone(-.2f), 2);
+            b.Line(new(34, 42), new(28, 34), Colour.Tone(-.3f), 2);
+            b.Draw(new NumberBadge(new Rect(8, 6, 30, 30), 2, Colour));
             return;
         }
         b.Fill(new Rect(8, 42, 10, 16), Palette.Brass.Tone(-.2f), 2);
@@ -287,27 +288,63 @@ sealed record CompactView(Rect Bounds, Prop Reflected) : Prop(Bounds)
     }
 }
 
-/// <summary>A tin seen from above with its lid off, its paper cups of sweets set out inside it.</summary>
-sealed record OpenTin(Rect Bounds, Colour Colour, Prop Contents) : Prop(Bounds)
+/// <summary>
+/// A tin seen from above with its lid off and propped up behind it, its velvet tray holding a row of gold paper cups,
+/// a chocolate in each, with its number on the paper.
+/// </summary>
+sealed record OpenTin(Rect Bounds, Colour Colour, Prop Contents, int Cups = 0) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var tin = Bounds.Inset(Bounds.Width * .06f);
         b.Fill(Bounds, Manor.Ivory.Tone(-.08f));
+        // The lid, lifted off and leaning behind the tin, shows its gilt-trimmed inside.
+        var lid = Bounds.Part(.1f, .04f, .8f, .26f);
+        b.Slab(lid, Colour.Tone(.12f), lid.Height * .12f, 6);
+        b.Rim(lid.Inset(lid.Height * .1f), Manor.Gilt, lid.Height * .03f, lid.Height * .08f);
+        b.Fill(lid.Inset(lid.Height * .18f), Colour.Tone(-.2f), lid.Height * .06f, -.2f);
+        var tin = Bounds.Part(.05f, .22f, .9f, .72f);
+        b.Shadow(tin.Move(0, tin.Width * .02f), tin.Width * .02f, round: tin.Width * .08f);
         b.Slab(tin, Colour, tin.Width * .08f, 6);
-        b.Fill(tin.Inset(tin.Width * .05f), Manor.Ivory.Tone(.02f), tin.Width * .05f, -.2f);
-        b.Draw(Contents.At(tin.Inset(tin.Width * .1f).Fit(new Vector2(Contents.Bounds.Width, Contents.Bounds.Height))));
+        b.Rim(tin.Inset(tin.Width * .02f), Manor.Gilt, tin.Width * .008f, tin.Width * .07f);
+        var tray = tin.Inset(tin.Width * .05f);
+        // Cups stand on velvet; loose biscuits lie on pale paper, where the dark ones still show.
+        b.Fill(tray, Cups > 0 ? Manor.Velvet.Tone(-.3f) : Manor.Ivory.Tone(.02f), tin.Width * .05f, -.2f);
+        var laid = tray.Inset(tray.Width * .04f).Fit(new Vector2(Contents.Bounds.Width, Contents.Bounds.Height));
+        foreach (var cell in laid.Columns(Cups))
+        {
+            // A fluted paper case: a scalloped rim of gold foil round a paler floor.
+            var cup = cell.Inset(cell.Width * .05f, cell.Height * .01f);
+            var flutes = 7;
+            foreach (var side in (float[])[0, 1])
+                for (var i = 0; i <= flutes; i++)
+                {
+                    b.Disc(cup.At(side, (float)i / flutes), cup.Width * .07f, Manor.Gilt.Tone(.2f));
+                    b.Disc(cup.At((float)i / flutes * .8f + .1f, side), cup.Width * .07f, Manor.Gilt.Tone(.2f));
+                }
+            b.Fill(cup, Manor.Gilt.Tone(.2f), cup.Width * .18f);
+            b.Fill(cup.Inset(cup.Width * .07f), Manor.Gilt.Tone(.5f), cup.Width * .14f, -.15f);
+        }
+        b.Draw(Contents.At(laid));
     }
 }
 
-/// <summary>A band of painted tiles across a chimney breast, on which a tune of signs is written.</summary>
-sealed record TileStrip(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// A band of painted tiles across a chimney breast, on which a tune of signs is written: a column of tiles for each
+/// sign, and a row for each lane, every other row tinted and each ruled off from the next so that a dot's row is plain.
+/// </summary>
+sealed record TileStrip(Rect Bounds, int Columns, int Rows) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Manor.Ivory, 4, 2);
-        foreach (var tile in Bounds.Columns(8))
+        var rows = Bounds.Rows(Rows);
+        foreach (var (index, row) in rows.Index())
+            if (index % 2 == 1)
+                b.Fill(row, Manor.Sage.Faded(.35f));
+        foreach (var tile in Bounds.Columns(Columns))
             b.Rim(tile, Manor.Sage.Tone(-.2f), 1.5f);
+        foreach (var row in rows.Skip(1))
+            b.Line(new(Bounds.Left, row.Top), new(Bounds.Right, row.Top), Manor.Sage.Tone(-.35f), 2.4f);
     }
 }
 
@@ -413,5 +450,18 @@ sealed record CompactLid() : Prop(new Rect(0, 0, 100, 100))
         using var own = b.Within(Bounds);
         b.Ring(new(50, 50), 40, Manor.Ivory, 8);
         b.Draw(new Gem(Manor.Ivory, Gem.Cuts.Round).At(Rect.Around(new(50, 50), 40)));
+    }
+}
+
+/// <summary>
+/// A thing drawn on its own, as a cut-out over a room, in the room's light, so that it matches what lies round it. Only
+/// the light's colour is laid on: a lamp's glow would spill past the thing's edges.
+/// </summary>
+sealed record InLight(Prop Thing, Light Light) : Prop(Thing.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Draw(Thing);
+        b.Draw(Light with { Lamps = [] });
     }
 }
