@@ -20,7 +20,6 @@ public sealed partial class QV00_GameObject : StageController
             "Set_Item_Plate01_00",
             "Set_Item_Plate_00",
             "CheckMirrorBox00",
-            "CupboardOpened",
             "Set_Item_Parts00_00",
             "Set_Item_Lipstick_00",
             "CheckBureauDrawer00",
@@ -53,8 +52,10 @@ public sealed partial class QV00_GameObject : StageController
     protected override string[] OtherKeys => [.. Enumerable.Range(0, Slots).Select(SocketKey)];
 
     /// <summary>Which jewel lies in which socket, as the pictures read it; worked out from the sockets' keys.</summary>
+    /// <remarks>The opened cupboard is remembered for the visit only: the save keeps the keys that the story names.</remarks>
     protected override string[] UnsavedFlags =>
         [
+            "CupboardOpened",
             .. Enumerable
                 .Range(0, Slots)
                 .SelectMany(slot => Enumerable.Range(0, Slots).Select(jewel => QV00_Set.JewelIn(slot, jewel))),

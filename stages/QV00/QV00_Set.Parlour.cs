@@ -189,7 +189,10 @@ public sealed partial class QV00_Set
         );
         drawer.Frame(
             "Movie_Bureau00_01",
-            cupboard with { Open = true },
+            cupboard with
+            {
+                Open = true,
+            },
             keyhole,
             slidAside,
             face with
@@ -218,10 +221,7 @@ public sealed partial class QV00_Set
             )
             .Framing(seat)
             .PickUp("Item_Plate01_00", seat.Scale(.6f).Square(), -6);
-        var needlework = onSofa
-            .CloseUp("R02_Cushion00_01", cushion.Face)
-            .Framing(cushion.Bounds)
-            .Beside(under);
+        var needlework = onSofa.CloseUp("R02_Cushion00_01", cushion.Face).Framing(cushion.Bounds).Beside(under);
         needlework
             .Variant("R02_Cushion00_05", "Item_Plate01_00", aside, embroidery.Gone())
             .Framing(cushion.Bounds.Move(34, -44).Grow(14))
