@@ -88,11 +88,13 @@ public sealed partial class VH00_Set
 
     static void AddFridge(View wall, Refrigerator fridge, DotStrip strip, Prop socket, ShelfFace magnets)
     {
+        // A tap anywhere on the fridge comes near to its lower door, where the magnets and the panel's place are.
         var shut = wall.CloseUp("R03_Refrigerator00_01", fridge.Bounds.Grow(20))
+            .Framing(fridge.Lower.Grow(30))
             .Button("Btn_R03_Refrigerator00_02", strip.Bounds.Grow(20))
             .Placement("Set_NumPanel00_00", strip, When.All("Set_Item_NumPanel00_00", When.Not("isRefrigerator00OK")));
         shut.Variant("R03_Refrigerator00_02", "Set_Item_NumPanel00_00", socket.Becomes(strip))
-            .Framing(magnets.Bounds.Union(strip.Bounds).Grow(50))
+            .Framing(fridge.Lower.Grow(30))
             .NoPhoto()
             .Lock(magnets, "Btn_R03_Refrigerator00Replace", "Btn_R03_EnterRefrigerator00");
         shut.Variant(
@@ -111,8 +113,10 @@ public sealed partial class VH00_Set
 
     static void AddBox(View wall, LiddedBox box)
     {
-        var shut = wall.CloseUp("R03_CardBoard00_01", box.Bounds.Grow(30));
-        var tape = shut.CloseUp("R03_CardBoard00_02", box.Lid.Grow(30)).Button("Btn_R03_CardBoard00_03", box.Lid);
+        var shut = wall.CloseUp("R03_CardBoard00_01", box.Bounds.Grow(30)).Framing(box.Bounds.Grow(6));
+        var tape = shut.CloseUp("R03_CardBoard00_02", box.Lid.Grow(30))
+            .Framing(Rect.Around(box.Lid.Centre, 170, 170))
+            .Button("Btn_R03_CardBoard00_03", box.Lid);
         tape.Frame(
             "Movie_CardBoard00_00",
             Cutter.At(box.Lid.Part(.1f, .1f, .8f, .5f), -8),

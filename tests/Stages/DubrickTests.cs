@@ -272,4 +272,42 @@ public class DubrickTests
         var loads = play.Log.Lines.Skip(before).Count(line => line.Text == "Loading the app open ad.");
         Assert.Equal(appOpenLoads, loads);
     }
+
+    /// <summary>
+    /// The fruit magnets answer as soon as the panel of dots is fitted under them, without leaving the fridge and
+    /// coming back: the fitted view opens in place of the shut one and its magnets move at the first taps.
+    /// </summary>
+    [Fact]
+    public void TheMagnetsAnswerAsSoonAsThePanelIsFitted()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R03_Refrigerator00_02");
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Refrigerator00_02", story.Top.Name);
+        new Walkthrough(
+            "tap Btn_R03_Refrigerator00Replace[0] Btn_R03_Refrigerator00Replace[3] Btn_R03_Refrigerator00Replace[1] Btn_R03_Refrigerator00Replace[3]\n"
+                + "tap Btn_R03_Refrigerator00Replace[2] Btn_R03_Refrigerator00Replace[4] Btn_R03_EnterRefrigerator00"
+        ).Play(play);
+        play.Settle();
+        Assert.True(story.Is("isRefrigerator00OK"));
+        Assert.Equal("R03_Refrigerator00_03", story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The vegetable basket stands at the edge of the mixer's wall as well as the front door's, and a tap on it there
+    /// looks into it too, so that the carrot can be had from either.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Wall01_00")]
+    [InlineData("Btn_R00_Wall02_00")]
+    public void TheBasketOpensFromEitherWallThatShowsIt(string wall)
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R01_Room02Door00_03");
+        new Walkthrough($"tap turnL {wall} Btn_R00_Basket00_01 Btn_R00_Basket00_02 Btn_Get_Carrot00_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is("Item_Carrot00_00"));
+        Assert.Equal("8", play.Game.Preferences.Describe("VH00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
 }
