@@ -93,10 +93,13 @@ public sealed partial class VH00_Set
             .Framing(fridge.Lower.Grow(30))
             .Button("Btn_R03_Refrigerator00_02", strip.Bounds.Grow(20))
             .Placement("Set_NumPanel00_00", strip, When.All("Set_Item_NumPanel00_00", When.Not("isRefrigerator00OK")));
-        shut.Variant("R03_Refrigerator00_02", "Set_Item_NumPanel00_00", socket.Becomes(strip))
+        var fitted = shut.Variant("R03_Refrigerator00_02", "Set_Item_NumPanel00_00", socket.Becomes(strip))
             .Framing(fridge.Lower.Grow(30))
             .NoPhoto()
             .Lock(magnets, "Btn_R03_Refrigerator00Replace", "Btn_R03_EnterRefrigerator00");
+        // The fitted panel answers as its magnets do: a tap on a bay of dots lifts, or puts down, the fruit over it.
+        foreach (var (bay, place) in strip.Bays.Index())
+            fitted.Button($"Btn_R03_Refrigerator00Replace[{bay}]", place);
         shut.Variant(
                 "R03_Refrigerator00_03",
                 "isRefrigerator00OK",

@@ -274,20 +274,27 @@ public class DubrickTests
     }
 
     /// <summary>
-    /// The fruit magnets answer as soon as the panel of dots is fitted under them, without leaving the fridge and
-    /// coming back: the fitted view opens in place of the shut one and its magnets move at the first taps.
+    /// The fitted panel of dots answers at once, and as its magnets do: a tap on one of its bays lifts or puts down the
+    /// fruit over it, so that the swaps can be made on the dots alone, where players tapped it and found it dead.
     /// </summary>
     [Fact]
-    public void TheMagnetsAnswerAsSoonAsThePanelIsFitted()
+    public void ThePanelsBaysSwapTheFruitOverThem()
     {
         using var play = StagePlay.UpTo<VH00_Stage>("Btn_R03_Refrigerator00_02");
         play.Settle();
         var story = play.Story!;
         Assert.Equal("R03_Refrigerator00_02", story.Top.Name);
-        new Walkthrough(
-            "tap Btn_R03_Refrigerator00Replace[0] Btn_R03_Refrigerator00Replace[3] Btn_R03_Refrigerator00Replace[1] Btn_R03_Refrigerator00Replace[3]\n"
-                + "tap Btn_R03_Refrigerator00Replace[2] Btn_R03_Refrigerator00Replace[4] Btn_R03_EnterRefrigerator00"
-        ).Play(play);
+        foreach (var bay in new[] { 0, 3, 1, 3, 2, 4 })
+        {
+            var name = $"Btn_R03_Refrigerator00Replace[{bay}]";
+            var lowest = play.Game.Root.ActiveTree().Where(node => node.Name == name).MaxBy(node => node.WorldBounds.Top)!;
+            var magnet = play.Game.Root.ActiveTree().Where(node => node.Name == name).MinBy(node => node.WorldBounds.Top)!;
+            Assert.True(lowest.WorldBounds.Top > magnet.WorldBounds.Bottom - 1);
+            play.Settle();
+            play.Driver.Tap(play.Driver.AimAt(lowest)!.Value);
+            play.Driver.Step();
+        }
+        play.Tap("Btn_R03_EnterRefrigerator00");
         play.Settle();
         Assert.True(story.Is("isRefrigerator00OK"));
         Assert.Equal("R03_Refrigerator00_03", story.Top.Name);
