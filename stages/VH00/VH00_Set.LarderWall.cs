@@ -132,7 +132,8 @@ public sealed partial class VH00_Set
     static void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, RecipeCard card)
     {
         var all = wall.CloseUp("R03_ShelfAll00_01", shelves.Bounds.Grow(20));
-        all.CloseUp("R03_Shelf00_02", shelves.Compartment(0).Grow(20))
+        var top = all.CloseUp("R03_Shelf00_02", shelves.Compartment(0).Grow(20));
+        top
             .CloseUp("R03_Shelf00_03", card.Bounds.Grow(10))
             .PickUp("Item_ExtraItem04_00", Rect.Standing(card.Bounds.Right - 10, card.Bounds.Bottom + 6, 56, 36));
 
@@ -171,5 +172,10 @@ public sealed partial class VH00_Set
             .Lock(tray, "Btn_R03_ButtonShelf02", "Btn_R03_EnterShelf02")
             .Variant("R03_Shelf02_05", "CheckShelf02", tray.Gone(), new Hollow(tray.Bounds, Cream.Tone(-.2f), .08f))
             .PickUp("Item_Sugar00_00", tray.Bounds.Scale(.6f));
+
+        // The wall's view already frames the whole unit, so a tap on a compartment there goes straight to it; the
+        // unit's frame still opens the unit.
+        foreach (var (i, compartment) in new[] { top, middle, bottom }.Index())
+            wall.Opens(compartment, shelves.Compartment(i));
     }
 }

@@ -69,7 +69,8 @@ public class DubrickTests
 
     /// <summary>
     /// A key turns in a keyhole that can be seen from the door's own view, not only in the keyhole's close-up: the tap
-    /// on the keyhole there, which without the key opens the close-up, unlocks the door with the key in hand.
+    /// on the keyhole there, which without the key opens the close-up, unlocks the door with the key in hand. The
+    /// shelf unit's compartments open straight from the wall's view, which frames the whole unit.
     /// </summary>
     [Theory]
     [InlineData(
@@ -81,6 +82,12 @@ public class DubrickTests
     [InlineData(
         "Btn_Get_SmallKey00_00",
         "tap Btn_R03_Wall02_00 Btn_R03_ShelfAll00_01 Btn_R03_Shelf01_02\nselect Item_SmallKey00_00\ntap Btn_R03_Shelf01_03",
+        "Set_Item_SmallKey00_00",
+        "R03_Shelf01_04"
+    )]
+    [InlineData(
+        "Btn_Get_SmallKey00_00",
+        "tap Btn_R03_Wall02_00 Btn_R03_Shelf01_02\nselect Item_SmallKey00_00\ntap Btn_R03_Shelf01_03",
         "Set_Item_SmallKey00_00",
         "R03_Shelf01_04"
     )]
