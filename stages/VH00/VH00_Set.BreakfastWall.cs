@@ -96,11 +96,11 @@ public sealed partial class VH00_Set
             Toast,
             spoon: 0
         );
-        AddExit(middle, exit);
+        var door = AddExit(middle, exit);
         middle
             .CloseUp("R00_Quilt00_01", quilt)
             .PickUp("Item_ExtraItem01_00", SpoonAt(quilt.Bounds.Part(0, 1, 1, .1f), .8f));
-        AddBasket(middle, right, basket, room);
+        AddBasket(middle, [right, door], basket, room);
         AddMixer(right, blender, tiles);
         AddBreakfastStills(room, exit);
     }
@@ -160,7 +160,7 @@ public sealed partial class VH00_Set
             .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(840, 1060, 160, 110), turn: 20);
     }
 
-    static void AddExit(View wall, Door exit)
+    static View AddExit(View wall, Door exit)
     {
         var shut = wall.CloseUp("R00_Door00_01", exit).Button("Btn_R00_Door00_02", exit.Keyhole.Inset(-70, -60));
         shut.Frame(
@@ -170,20 +170,22 @@ public sealed partial class VH00_Set
             )
             .Framing(exit.Keyhole.Grow(90));
         shut.Variant("R00_Door00_02", when: null, exit with { Open = true }).NoPhoto();
+        return shut;
     }
 
     /// <summary>
-    /// The basket stands between the door's wall and the mixer's, and opens from both. The carrot lies on top of the
+    /// The basket stands between the door's wall and the mixer's, and opens from both, and from the door's close-up. The carrot lies on top of the
     /// heap, in sight from the room, until it is taken; any tap on the basket's close-up looks into it from above.
     /// </summary>
-    static void AddBasket(View wall, View beside, VegBasket basket, View room)
+    static void AddBasket(View wall, View[] besides, VegBasket basket, View room)
     {
         var above = new BasketFromAbove(new(120, 330, 1040, 840));
         var carrot = Carrot.At(Rect.Around(basket.Heap.At(.62f, .55f), 62, 62), -60);
         room.Placement("CarrotOnHeap", carrot, When.Not("Item_Carrot00_00"));
         var near = wall.CloseUp("R00_Basket00_01", basket.Bounds.Grow(20))
             .Placement("CarrotOnHeap", carrot, When.Not("Item_Carrot00_00"));
-        beside.Beside(near);
+        foreach (var beside in besides)
+            beside.Beside(near);
         near.CloseUp("R00_Basket00_02", basket.Bounds.Grow(10))
             .Showing(new Stonework(Terracotta, StoneStyle.Flagstones) { Scale = 3 }.Over(Shot.Sheet), above)
             .PickUp("Item_Carrot00_00", above.Inside.Part(.4f, .1f, .3f, .5f), turn: -30);

@@ -309,13 +309,14 @@ public class DubrickTests
     }
 
     /// <summary>
-    /// The vegetable basket stands at the edge of the mixer's wall as well as the front door's, and a tap on it there
-    /// looks into it too, so that the carrot can be had from either.
+    /// The vegetable basket stands at the edge of the mixer's wall and of the front door's close-up as well as on the
+    /// door's wall, and a tap on it in any of them looks into it, so that the carrot can be had from each.
     /// </summary>
     [Theory]
     [InlineData("Btn_R00_Wall01_00")]
     [InlineData("Btn_R00_Wall02_00")]
-    public void TheBasketOpensFromEitherWallThatShowsIt(string wall)
+    [InlineData("Btn_R00_Wall01_00 Btn_R00_Door00_01")]
+    public void TheBasketOpensFromEveryViewThatShowsIt(string wall)
     {
         using var play = StagePlay.UpTo<VH00_Stage>("Btn_R01_Room02Door00_03");
         new Walkthrough($"tap turnL {wall} Btn_R00_Basket00_01 Btn_R00_Basket00_02 Btn_Get_Carrot00_00").Play(play);

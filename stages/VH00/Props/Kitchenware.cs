@@ -209,7 +209,7 @@ sealed record WallPlate(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>
-/// The clock drawn under the tea canister's lid: a short, broad hour hand in copper and a long, thin minute hand in ink,
+/// The clock drawn under the tea canister's lid: a short, broad hour hand in red, as the toaster's own short hand is, and a long, thin minute hand in ink,
 /// so that the two cannot be taken for each other.
 /// </summary>
 sealed record LidClock(Rect Bounds, Code Code) : Clue(Bounds, Code)
@@ -224,8 +224,8 @@ sealed record LidClock(Rect Bounds, Code Code) : Clue(Bounds, Code)
                 b.Line(new(50, 7), new(50, step % 3 == 0 ? 15 : 11), Ink, step % 3 == 0 ? 3.4f : 2.2f);
         using (b.Turn(30f * NumberAt(0), new(50)))
         {
-            b.Shape("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Copper.Tone(-.25f), .3f);
-            b.Stroke("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Copper.Tone(-.5f), 1.2f);
+            b.Shape("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Tomato, .3f);
+            b.Stroke("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Tomato.Tone(-.45f), 1.2f);
         }
         using (b.Turn(30f * NumberAt(1), new(50)))
         {
@@ -233,7 +233,7 @@ sealed record LidClock(Rect Bounds, Code Code) : Clue(Bounds, Code)
             b.Shape("M50 6 L53 14 L47 14Z", Ink, 0);
         }
         b.Disc(new(50), 5, Ink);
-        b.Disc(new(50), 2, Copper);
+        b.Disc(new(50), 2, Tomato);
     }
 }
 
