@@ -5,7 +5,7 @@ namespace Escape.Stages.VH00;
 public sealed partial class VH00_Set
 {
     /// <summary>The farmhouse's front door, of planks, on the fields at sunset.</summary>
-    static readonly Door FrontDoor = new(new(490, 450, 280, 650), Olive.Tone(-.3f))
+    static readonly Door FrontDoor = new(new(490, 450, 280, 650), FrontDoorGreen)
     {
         Style = DoorStyle.Plank,
         Handle = DoorHandle.Lever,
@@ -92,15 +92,15 @@ public sealed partial class VH00_Set
             left,
             "R00_Canister00",
             canister,
-            new HandsClue(Square.Scale(.8f), VH00_Answers.Clock) { AsClock = true, Steps = 12 },
+            new LidClock(Square.Scale(.8f), VH00_Answers.Clock),
             Toast,
             spoon: 0
         );
-        AddExit(middle, exit);
+        var door = AddExit(middle, exit);
         middle
             .CloseUp("R00_Quilt00_01", quilt)
             .PickUp("Item_ExtraItem01_00", SpoonAt(quilt.Bounds.Part(0, 1, 1, .1f), .8f));
-        AddBasket(middle, basket);
+        AddBasket(middle, [right, door], basket, room);
         AddMixer(right, blender, tiles);
         AddBreakfastStills(room, exit);
     }
@@ -160,23 +160,33 @@ public sealed partial class VH00_Set
             .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(840, 1060, 160, 110), turn: 20);
     }
 
-    static void AddExit(View wall, Door exit)
+    static View AddExit(View wall, Door exit)
     {
         var shut = wall.CloseUp("R00_Door00_01", exit).Button("Btn_R00_Door00_02", exit.Keyhole.Inset(-70, -60));
         shut.Frame(
                 "Movie_Door00_00",
-                new InsertedKey(Key.Exit).At(exit.Keyhole.Scale(2)),
+                new InsertedKey(ExitKey).At(exit.Keyhole.Scale(2)),
                 Sparkle(exit.Keyhole.Scale(3.4f))
             )
             .Framing(exit.Keyhole.Grow(90));
         shut.Variant("R00_Door00_02", when: null, exit with { Open = true }).NoPhoto();
+        return shut;
     }
 
-    static void AddBasket(View wall, VegBasket basket)
+    /// <summary>
+    /// The basket stands between the door's wall and the mixer's, and opens from both, and from the door's close-up. The carrot lies on top of the
+    /// heap, in sight from the room, until it is taken; any tap on the basket's close-up looks into it from above.
+    /// </summary>
+    static void AddBasket(View wall, View[] besides, VegBasket basket, View room)
     {
         var above = new BasketFromAbove(new(120, 330, 1040, 840));
-        wall.CloseUp("R00_Basket00_01", basket.Bounds.Grow(20))
-            .CloseUp("R00_Basket00_02", basket.Heap.Grow(20))
+        var carrot = Carrot.At(Rect.Around(basket.Heap.At(.62f, .55f), 62, 62), -60);
+        room.Placement("CarrotOnHeap", carrot, When.Not("Item_Carrot00_00"));
+        var near = wall.CloseUp("R00_Basket00_01", basket.Bounds.Grow(20))
+            .Placement("CarrotOnHeap", carrot, When.Not("Item_Carrot00_00"));
+        foreach (var beside in besides)
+            beside.Beside(near);
+        near.CloseUp("R00_Basket00_02", basket.Bounds.Grow(10))
             .Showing(new Stonework(Terracotta, StoneStyle.Flagstones) { Scale = 3 }.Over(Shot.Sheet), above)
             .PickUp("Item_Carrot00_00", above.Inside.Part(.4f, .1f, .3f, .5f), turn: -30);
     }
@@ -193,13 +203,13 @@ public sealed partial class VH00_Set
             .Variant("R00_Mixer00_02", "Set_Item_ChoppedCarrot00_00", blender with { InJug = carrots })
             .NoPhoto();
         loaded.Lock(tiles, "Btn_R00_Mixer00Replace", "Btn_R00_EnterMixer00");
-        loaded.Frame("Movie_Mixer01_00", blender with { InJug = carrots }, Sparkle(blender.Switch.Grow(30)));
-        loaded.Frame("Movie_Mixer01_01", juiced with { Running = true });
-        // Once the mixer has run, its tiles stand as they were left: in the quilt's order.
+        // Once solved, the tiles stand as they were left, in the quilt's order, through the blending and after it.
         var sorted = tiles with
         {
             Start = [.. VH00_Answers.Mixer00.Answer],
         };
+        loaded.Frame("Movie_Mixer01_00", blender with { InJug = carrots }, sorted, Sparkle(blender.Switch.Grow(30)));
+        loaded.Frame("Movie_Mixer01_01", juiced with { Running = true }, sorted);
         var blended = empty
             .Variant("R00_Mixer00_03", "isMixer00OK", juiced, sorted)
             .Button("Btn_R00_Mixer00_04", blender.Jug);

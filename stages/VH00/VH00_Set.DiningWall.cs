@@ -22,8 +22,8 @@ public sealed partial class VH00_Set
         var chair = new Chair(Rect.Standing(table.Bounds.MidX, table.Bounds.Bottom - 40, 240, 380), Walnut);
         var slip = new OrderSlip(table.Top.OnTop(.12f, 64, 92).Move(-20, 6), Order);
         var plate = new Dish(Milk).StandingIn(table.Top.OnTop(.5f, 150, 40).Move(0, 14));
-        var decoration = new WallPlate(new(615, 400, 130, 130));
-        var door = new Door(new(930, 450, 260, 650), Sky.Tone(-.25f))
+        var decoration = new WallPlate(new(620, 430, 120, 120));
+        var door = new Door(new(930, 450, 260, 650), SideDoorBlue)
         {
             Style = DoorStyle.Panelled,
             HasKeyhole = true,
@@ -91,7 +91,7 @@ public sealed partial class VH00_Set
             "Set_Item_Butter00_00",
             "Set_Item_Jam00_00",
         ];
-        Prop[] rewards = [Aslant(DoorKey), NumberPanel, Aslant(Cutter), Aslant(Key.Exit)];
+        Prop[] rewards = [Aslant(DoorKey), NumberPanel, Aslant(Cutter), Aslant(ExitKey)];
         var view = first;
         for (var dish = 0; dish < 4; dish++)
         {

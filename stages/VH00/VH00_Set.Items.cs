@@ -13,7 +13,7 @@ public sealed partial class VH00_Set
     static readonly Cup Mug = new(Mustard) { Style = Cup.Styles.Mug };
     static readonly Cup JuiceMug = Mug with { Liquid = 0xd9562e };
     static readonly Prop EmptyBottle = new Bottle(0x4e9466) { Labelled = false, Open = true };
-    static readonly Prop JamJar = new Bottle(0xcfe3d8) { Liquid = Marmalade, Level = .85f };
+    static readonly Prop JamJar = new JamBottle(0xcfe3d8, Marmalade);
     static readonly Prop Bowl = new MixingBowl();
     static readonly Prop MilkBowl = new MixingBowl(Milk);
     static readonly Prop ButterPat = new Figure("butter");
@@ -22,7 +22,9 @@ public sealed partial class VH00_Set
     static readonly Prop Sugar = new SugarCubes(3);
     static readonly Prop WhiskProp = new Whisk();
     static readonly Prop Spoon = new Figure("spoon");
-    static readonly Key DoorKey = new(Copper) { Bow = Key.Bows.Clover, Tag = Olive };
+    /// <summary>Each key's tag is the colour of the door it opens: the side door's blue, the cupboards' blue and red, the front door's green.</summary>
+    static readonly Key DoorKey = new(Copper) { Bow = Key.Bows.Clover, Tag = SideDoorBlue };
+    static readonly Key ExitKey = Key.Exit with { Tag = FrontDoorGreen };
     static readonly Key CupboardKey = new(Palette.Steel)
     {
         Small = true,
@@ -65,7 +67,7 @@ public sealed partial class VH00_Set
         Item("Item_Sugar00_00", Sugar);
         Item("Item_Bottle00_00", Aslant(EmptyBottle, 20));
         Item("Item_Jam00_00", JamJar);
-        Item("Item_LastKey00_00", Aslant(Key.Exit));
+        Item("Item_LastKey00_00", Aslant(ExitKey));
         foreach (var i in Enumerable.Range(0, 5))
             Item($"Item_ExtraItem{i:00}_00", Spoon);
 

@@ -88,13 +88,18 @@ public sealed partial class VH00_Set
 
     static void AddFridge(View wall, Refrigerator fridge, DotStrip strip, Prop socket, ShelfFace magnets)
     {
+        // A tap anywhere on the fridge comes near to its lower door, where the magnets and the panel's place are.
         var shut = wall.CloseUp("R03_Refrigerator00_01", fridge.Bounds.Grow(20))
+            .Framing(fridge.Lower.Grow(30))
             .Button("Btn_R03_Refrigerator00_02", strip.Bounds.Grow(20))
             .Placement("Set_NumPanel00_00", strip, When.All("Set_Item_NumPanel00_00", When.Not("isRefrigerator00OK")));
-        shut.Variant("R03_Refrigerator00_02", "Set_Item_NumPanel00_00", socket.Becomes(strip))
-            .Framing(magnets.Bounds.Union(strip.Bounds).Grow(50))
+        var fitted = shut.Variant("R03_Refrigerator00_02", "Set_Item_NumPanel00_00", socket.Becomes(strip))
+            .Framing(fridge.Lower.Grow(30))
             .NoPhoto()
             .Lock(magnets, "Btn_R03_Refrigerator00Replace", "Btn_R03_EnterRefrigerator00");
+        // The fitted panel answers as its magnets do: a tap on a bay of dots lifts, or puts down, the fruit over it.
+        foreach (var (bay, place) in strip.Bays.Index())
+            fitted.Button($"Btn_R03_Refrigerator00Replace[{bay}]", place);
         shut.Variant(
                 "R03_Refrigerator00_03",
                 "isRefrigerator00OK",
@@ -111,8 +116,10 @@ public sealed partial class VH00_Set
 
     static void AddBox(View wall, LiddedBox box)
     {
-        var shut = wall.CloseUp("R03_CardBoard00_01", box.Bounds.Grow(30));
-        var tape = shut.CloseUp("R03_CardBoard00_02", box.Lid.Grow(30)).Button("Btn_R03_CardBoard00_03", box.Lid);
+        var shut = wall.CloseUp("R03_CardBoard00_01", box.Bounds.Grow(30)).Framing(box.Bounds.Grow(6));
+        var tape = shut.CloseUp("R03_CardBoard00_02", box.Lid.Grow(30))
+            .Framing(Rect.Around(box.Lid.Centre, 170, 170))
+            .Button("Btn_R03_CardBoard00_03", box.Lid);
         tape.Frame(
             "Movie_CardBoard00_00",
             Cutter.At(box.Lid.Part(.1f, .1f, .8f, .5f), -8),
@@ -125,7 +132,8 @@ public sealed partial class VH00_Set
     static void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, RecipeCard card)
     {
         var all = wall.CloseUp("R03_ShelfAll00_01", shelves.Bounds.Grow(20));
-        all.CloseUp("R03_Shelf00_02", shelves.Compartment(0).Grow(20))
+        var top = all.CloseUp("R03_Shelf00_02", shelves.Compartment(0).Grow(20));
+        top
             .CloseUp("R03_Shelf00_03", card.Bounds.Grow(10))
             .PickUp("Item_ExtraItem04_00", Rect.Standing(card.Bounds.Right - 10, card.Bounds.Bottom + 6, 56, 36));
 
@@ -164,5 +172,10 @@ public sealed partial class VH00_Set
             .Lock(tray, "Btn_R03_ButtonShelf02", "Btn_R03_EnterShelf02")
             .Variant("R03_Shelf02_05", "CheckShelf02", tray.Gone(), new Hollow(tray.Bounds, Cream.Tone(-.2f), .08f))
             .PickUp("Item_Sugar00_00", tray.Bounds.Scale(.6f));
+
+        // The wall's view already frames the whole unit, so a tap on a compartment there goes straight to it; the
+        // unit's frame still opens the unit.
+        foreach (var (i, compartment) in new[] { top, middle, bottom }.Index())
+            wall.Opens(compartment, shelves.Compartment(i));
     }
 }

@@ -69,7 +69,8 @@ public class DubrickTests
 
     /// <summary>
     /// A key turns in a keyhole that can be seen from the door's own view, not only in the keyhole's close-up: the tap
-    /// on the keyhole there, which without the key opens the close-up, unlocks the door with the key in hand.
+    /// on the keyhole there, which without the key opens the close-up, unlocks the door with the key in hand. The
+    /// shelf unit's compartments open straight from the wall's view, which frames the whole unit.
     /// </summary>
     [Theory]
     [InlineData(
@@ -81,6 +82,12 @@ public class DubrickTests
     [InlineData(
         "Btn_Get_SmallKey00_00",
         "tap Btn_R03_Wall02_00 Btn_R03_ShelfAll00_01 Btn_R03_Shelf01_02\nselect Item_SmallKey00_00\ntap Btn_R03_Shelf01_03",
+        "Set_Item_SmallKey00_00",
+        "R03_Shelf01_04"
+    )]
+    [InlineData(
+        "Btn_Get_SmallKey00_00",
+        "tap Btn_R03_Wall02_00 Btn_R03_Shelf01_02\nselect Item_SmallKey00_00\ntap Btn_R03_Shelf01_03",
         "Set_Item_SmallKey00_00",
         "R03_Shelf01_04"
     )]
@@ -271,5 +278,51 @@ public class DubrickTests
 
         var loads = play.Log.Lines.Skip(before).Count(line => line.Text == "Loading the app open ad.");
         Assert.Equal(appOpenLoads, loads);
+    }
+
+    /// <summary>
+    /// The fitted panel of dots answers at once, and as its magnets do: a tap on one of its bays lifts or puts down the
+    /// fruit over it, so that the swaps can be made on the dots alone, where players tapped it and found it dead.
+    /// </summary>
+    [Fact]
+    public void ThePanelsBaysSwapTheFruitOverThem()
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R03_Refrigerator00_02");
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Refrigerator00_02", story.Top.Name);
+        foreach (var bay in new[] { 0, 3, 1, 3, 2, 4 })
+        {
+            var name = $"Btn_R03_Refrigerator00Replace[{bay}]";
+            var lowest = play.Game.Root.ActiveTree().Where(node => node.Name == name).MaxBy(node => node.WorldBounds.Top)!;
+            var magnet = play.Game.Root.ActiveTree().Where(node => node.Name == name).MinBy(node => node.WorldBounds.Top)!;
+            Assert.True(lowest.WorldBounds.Top > magnet.WorldBounds.Bottom - 1);
+            play.Settle();
+            play.Driver.Tap(play.Driver.AimAt(lowest)!.Value);
+            play.Driver.Step();
+        }
+        play.Tap("Btn_R03_EnterRefrigerator00");
+        play.Settle();
+        Assert.True(story.Is("isRefrigerator00OK"));
+        Assert.Equal("R03_Refrigerator00_03", story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The vegetable basket stands at the edge of the mixer's wall and of the front door's close-up as well as on the
+    /// door's wall, and a tap on it in any of them looks into it, so that the carrot can be had from each.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Wall01_00")]
+    [InlineData("Btn_R00_Wall02_00")]
+    [InlineData("Btn_R00_Wall01_00 Btn_R00_Door00_01")]
+    public void TheBasketOpensFromEveryViewThatShowsIt(string wall)
+    {
+        using var play = StagePlay.UpTo<VH00_Stage>("Btn_R01_Room02Door00_03");
+        new Walkthrough($"tap turnL {wall} Btn_R00_Basket00_01 Btn_R00_Basket00_02 Btn_Get_Carrot00_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Is("Item_Carrot00_00"));
+        Assert.Equal("8", play.Game.Preferences.Describe("VH00_HintCt"));
+        Assert.Empty(play.Log.Errors);
     }
 }

@@ -20,6 +20,10 @@ static class Farmhouse
     public static readonly Colour Marmalade = 0xe8892c;
     public static readonly Colour Leaf = 0x5f9a4c;
 
+    /// <summary>The two doors' paint, which their keys' tags repeat.</summary>
+    public static readonly Colour FrontDoorGreen = Olive.Tone(-.3f),
+        SideDoorBlue = Sky.Tone(-.25f);
+
     public static readonly Light Sunset = new(TimeOfDay.Evening);
 
     /// <summary>The sheet on which a small thing is drawn.</summary>

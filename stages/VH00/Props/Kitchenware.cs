@@ -176,16 +176,64 @@ sealed record WallPlate(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var r = Bounds.Width / 2;
+        var c = Bounds.Centre;
+        // The wire hanger: a nail above, and two arms that clip over the rim.
+        var nail = c - new Vector2(0, r * 1.22f);
+        foreach (var side in new[] { -1f, 1f })
+            b.Line(nail, c + new Vector2(side * r * .62f, -r * .8f), Walnut.Tone(-.3f), r * .035f);
+        b.Disc(nail, r * .07f, Copper.Tone(-.2f), .4f);
         b.Shadow(Bounds.Move(r * .05f, r * .08f), r * .08f, .3f, r);
-        b.Disc(Bounds.Centre, r, Milk, .3f);
-        b.Ring(Bounds.Centre, r * .86f, Sky.Tone(-.2f), r * .06f);
-        b.Ring(Bounds.Centre, r * .94f, Sky, r * .03f);
-        foreach (var i in Enumerable.Range(0, 8))
+        b.Disc(c, r, Milk, .3f);
+        // The broad rim and the sunken well of a plate.
+        b.Ring(c, r * .94f, Sky, r * .05f);
+        b.Disc(c, r * .66f, Milk.Tone(-.05f), -.3f);
+        b.Ring(c, r * .66f, Sky.Tone(-.25f), r * .025f);
+        // A painted garland of leaves all round the rim, with no gaps that could read as the marks of a dial.
+        for (var i = 0; i < 20; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / 8);
-            b.Disc(Bounds.Centre + new Vector2(sin, cos) * r * .72f, r * .06f, i % 2 == 0 ? Tomato : Mustard, .2f);
+            var angle = 360f * i / 20;
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / 20);
+            var at = c + new Vector2(sin, -cos) * r * .8f;
+            using (b.Turn(angle + 40, at))
+                b.Oval(Rect.Around(at, r * .17f, r * .08f), Leaf, .2f);
         }
-        b.Draw(new Chicken { Colour = Chicken.Brown }.At(Bounds.Scale(.5f)));
+        foreach (var i in Enumerable.Range(0, 20).Where(i => i % 2 == 1))
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (i + .5f) / 20);
+            b.Disc(c + new Vector2(sin, -cos) * r * .8f, r * .035f, Tomato.Tone(.15f), .1f);
+        }
+        b.Draw(new Chicken { Colour = Chicken.Brown }.At(Bounds.Scale(.56f)));
+        for (var clip = -1f; clip <= 1; clip += 2)
+            b.Fill(Rect.Around(c + new Vector2(clip * r * .62f, -r * .8f), r * .1f, r * .12f), Walnut.Tone(-.3f), r * .03f);
+    }
+}
+
+/// <summary>
+/// The clock drawn under the tea canister's lid: a short, broad hour hand in red, as the toaster's own short hand is, and a long, thin minute hand in ink,
+/// so that the two cannot be taken for each other.
+/// </summary>
+sealed record LidClock(Rect Bounds, Code Code) : Clue(Bounds, Code)
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds.Square());
+        b.Disc(new(50), 48, Palette.Paper);
+        b.Ring(new(50), 48, Ink, 3);
+        for (var step = 0; step < 12; step++)
+            using (b.Turn(30f * step, new(50)))
+                b.Line(new(50, 7), new(50, step % 3 == 0 ? 15 : 11), Ink, step % 3 == 0 ? 3.4f : 2.2f);
+        using (b.Turn(30f * NumberAt(0), new(50)))
+        {
+            b.Shape("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Tomato, .3f);
+            b.Stroke("M45 54 L44.5 44 L39 40 L50 24 L61 40 L55.5 44 L55 54Z", Tomato.Tone(-.45f), 1.2f);
+        }
+        using (b.Turn(30f * NumberAt(1), new(50)))
+        {
+            b.Line(new(50, 60), new(50, 12), Ink, 2.2f);
+            b.Shape("M50 6 L53 14 L47 14Z", Ink, 0);
+        }
+        b.Disc(new(50), 5, Ink);
+        b.Disc(new(50), 2, Tomato);
     }
 }
 
@@ -240,5 +288,26 @@ sealed record Awaiting(Prop Thing, Colour Surface, Colour Print) : Prop(Thing.Bo
         // Only the outline: a hint of the thing itself inside it reads as the thing already there.
         using (b.Silhouette(Surface))
             Thing.Draw(b);
+    }
+}
+
+/// <summary>
+/// The bottle filled with orange jam: thick preserve flecked with peel, a paper label bearing an orange, and a gingham
+/// cloth tied over its mouth, as a jar of jam is put up in a farmhouse.
+/// </summary>
+sealed record JamBottle(Colour Glass, Colour Jam) : Prop(new Rect(0, 0, 56, 160))
+{
+    public override void Draw(Brush b)
+    {
+        b.Draw(new Bottle(Glass) { Liquid = Jam, Level = .85f, Open = true });
+        foreach (var (x, y) in new[] { (12f, 74f), (30f, 70f), (44f, 78f), (10f, 144f), (26f, 150f), (42f, 142f) })
+            b.Fill(new(x, y, 6, 3), Jam.Tone(-.35f), 1.5f, 0);
+        b.Slab(new(8, 86, 40, 50), Palette.Paper, 4, 1);
+        b.Rim(new(10, 88, 36, 46), Tomato, 1.2f, 2);
+        b.Draw(new Figure("tangerine").At(new Rect(14, 94, 28, 28)));
+        b.Fill(new(14, 124, 28, 4), Tomato.Faded(.7f), 1, 0);
+        TeaTowel.Cloth(b, 3.2f, new(8, 2), new(48, 2), new(53, 30), new(40, 25), new(28, 31), new(16, 25), new(3, 30));
+        b.Line(new(14, 20), new(42, 20), Walnut, 2);
+        b.Line(new(42, 20), new(47, 27), Walnut, 1.5f);
     }
 }

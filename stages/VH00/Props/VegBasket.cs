@@ -1,4 +1,5 @@
 using static Escape.Stages.VH00.Farmhouse;
+using static Escape.Stages.VH00.TeaTowel;
 
 namespace Escape.Stages.VH00;
 
@@ -30,10 +31,39 @@ sealed record VegBasket(Rect Bounds) : Prop(Bounds)
         foreach (var (j, weave) in row.Columns(7, unit).Index())
             b.Oval(weave, (i + j) % 2 == 0 ? Pine.Tone(.1f) : Pine.Tone(-.12f), .2f);
         b.Slab(body.Part(-.02f, -.04f, 1.04f, .1f), Pine.Tone(-.2f), unit * 3, 1.5f);
-        b.Fill(body.Part(.55f, -.06f, .4f, .22f), Tomato.Tone(.2f), unit * 3, .3f);
-        foreach (var check in body.Part(.57f, -.04f, .36f, .18f).Grid(4, 2, unit))
-            b.Fill(check, Cream.Faded(.6f), unit);
+        // The tea towel, thrown over the rim at one side, a corner of it hanging down the weave.
+        Vector2 At(float x, float y) => new(body.Left + body.Width * x, body.Top + body.Height * y);
+        Cloth(b, unit * 5, At(.5f, -.1f), At(.97f, -.12f), At(1f, .12f), At(.84f, .62f), At(.66f, .16f), At(.52f, .1f));
     }
+}
+
+static class TeaTowel
+{
+    /// <summary>
+    /// A red and white gingham tea towel, a fold of cloth whose crossing stripes darken where they meet, and whose edge
+    /// is hemmed and fringed, so that it reads as cloth and not as a block.
+    /// </summary>
+    public static void Cloth(Brush b, float check, params Vector2[] corners)
+    {
+        b.Shadow(Bounds(corners).Move(check * .3f, check * .5f), check * .6f, .3f, check);
+        b.Polygon(Milk, corners);
+        var area = Bounds(corners);
+        using (b.Clip(corners))
+        {
+            var stripe = Tomato.Tone(.1f).Faded(.55f);
+            for (var x = area.Left; x < area.Right; x += check * 2)
+                b.Fill(new(x, area.Top, check, area.Height), stripe, 0, 0);
+            for (var y = area.Top; y < area.Bottom; y += check * 2)
+                b.Fill(new(area.Left, y, area.Width, check), stripe, 0, 0);
+            // A soft fold across the cloth.
+            b.Line(corners[0], corners[^2], Tomato.Tone(-.4f).Faded(.25f), check * .5f);
+        }
+        for (var i = 0; i < corners.Length; i++)
+            b.Line(corners[i], corners[(i + 1) % corners.Length], Tomato.Tone(-.3f), check * .18f);
+    }
+
+    static Rect Bounds(Vector2[] corners) =>
+        Rect.Edges(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Max(c => c.X), corners.Max(c => c.Y));
 }
 
 /// <summary>The basket seen from straight above, its vegetables lying in it.</summary>
@@ -53,9 +83,8 @@ sealed record BasketFromAbove(Rect Bounds) : Prop(Bounds)
                 .15f
             );
         b.Oval(Inside, Walnut.Tone(-.15f), -.4f);
-        b.Fill(Inside.Part(.56f, .05f, .42f, .4f), Tomato.Tone(.2f), unit * 3, .3f);
-        foreach (var check in Inside.Part(.58f, .07f, .38f, .36f).Grid(4, 3, unit))
-            b.Fill(check, Cream.Faded(.55f), unit);
+        Vector2 At(float x, float y) => new(Inside.Left + Inside.Width * x, Inside.Top + Inside.Height * y);
+        Cloth(b, unit * 4, At(.56f, .02f), At(1.02f, .06f), At(.98f, .46f), At(.74f, .42f), At(.6f, .3f));
         b.Draw(
             new Figure("potato").At(Inside.Part(.06f, .5f, .3f, .42f), -30),
             new Figure("onion").At(Inside.Part(.3f, .56f, .28f, .4f)),
