@@ -74,7 +74,7 @@ public sealed partial class QL_Set
     static void AddShelf(View room, ShelfUnit shelf, Diffuser diffuser, ClubPlant plant, CdPlayer player)
     {
         var all = room.CloseUp("R04_ShelfAll00_00", shelf);
-        var aroma = all.CloseUp("R04_Aroma00_01", shelf.Compartment(0)).Button("Btn_R04_Aroma00_02", diffuser);
+        var aroma = all.CloseUp("R04_Aroma00_01", shelf.Compartment(0)).Button("Btn_R04_Aroma00_02", diffuser.Bounds.Grow(24));
         aroma.Frame(
             "Movie_Aroma00_00",
             WaterShaker.At(Rect.Around(diffuser.Bounds.At(.7f, -.1f), 90, 140), -110),
@@ -88,7 +88,10 @@ public sealed partial class QL_Set
             .Variant("R04_Aroma00_02", "SetContainer02", diffuser with { Open = true, Misting = true })
             .PickUp("Item_GolfBall_00", new GolfBall().At(ball));
 
-        all.CloseUp("R04_Plant01_01", shelf.Compartment(1)).CloseUp("R04_Plant01_02", plant.Dish.Grow(20));
+        // The humidifier stands in sight above the plant, and takes the water from there as from its own shelf.
+        all.CloseUp("R04_Plant01_01", shelf.Compartment(1))
+            .Button("Btn_R04_Aroma00_02", diffuser.Bounds.Grow(24), When.Not("SetContainer02"))
+            .CloseUp("R04_Plant01_02", plant.Dish.Grow(20));
 
         var lid = all.CloseUp("R04_Player00_01", shelf.Compartment(2))
             .Button("Btn_R04_Player00_02", player.Bounds)
