@@ -73,7 +73,8 @@ public sealed partial class QL_Set
         changesSeen["Room02"] = Steps(
             ("WaterServer00", [server with { Open = true }, ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1))]),
             ("isShowerDoor", [door with { Open = true, Fittings = Carded(panel, ShowerCard) }]),
-            ("SetCode00", [Fan with { Plugged = true }])
+            // A door sees no turning, so the running fan shows it by the marks of its turn.
+            ("SetCode00", [Fan with { Plugged = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))])
         );
 
         AddLockers(room, lockers);

@@ -99,11 +99,15 @@ public sealed partial class QL_Set
         var face = new ButtonFace(player.LockPlace, QL_Answers.Player00)
         {
             Style = LockStyle.Electronic,
-            Layout = Arrangement.Cross,
+            // The arrows stand in a row along the top and the enter key in its corner, and the view looks down on them,
+            // so that the middle and the foot of the view, where the tap that opened it lands, are clear of keys.
+            Layout = Arrangement.Pattern("3021", "    ", "    "),
+            EnterAt = Rect.Around(player.LockPlace.At(.86f, .16f), player.LockPlace.Width * .18f),
             Motif = new BottleShelf(new(0, 0, 80, 50), QL_Answers.BottleLetters, QL_Answers.Player00.ChoicesAt(0)),
         };
+        var keys = player.LockPlace.Grow(30);
         lid.Variant("R04_Player00_02", "SetCd00", player with { HasDisc = true })
-            .Framing(player.LockPlace.Grow(30))
+            .Framing(keys with { Height = keys.Width * 1.17f })
             .Lock(face, "Btn_R04_ButtonPlayer00", "Btn_R04_EnterPlayer00")
             .Variant("R04_Player00_03", "Player00", player with { HasDisc = true, Open = true }, face.Gone())
             .Framing(shelf.Compartment(2))
