@@ -53,6 +53,17 @@ public sealed partial class QL_Set
             )
             .BackTo("Room01");
         room.Repaint("Room02_01", "SetCode00", head.Gone(), Fan with { Plugged = true });
+        foreach (var (open, when) in LockerStates(null))
+        {
+            room.Repaint($"Room02_{OpenState(open)}", When.All(when, When.Not("SetCode00")), lockers with { Opened = open });
+            room.Repaint(
+                $"Room02_FanOn{OpenState(open)}",
+                When.All(when, "SetCode00"),
+                head.Gone(),
+                Fan with { Plugged = true },
+                lockers with { Opened = open }
+            );
+        }
         room.Sprite("Anime_Wing00", head, "SetCode00");
         // The turning head is a cut-out of this wall alone; the close-ups that see the fan at their edge keep its head
         // through this one, which lies under it here and shows there.
@@ -62,7 +73,8 @@ public sealed partial class QL_Set
         changesSeen["Room02"] = Steps(
             ("WaterServer00", [server with { Open = true }, ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1))]),
             ("isShowerDoor", [door with { Open = true, Fittings = Carded(panel, ShowerCard) }]),
-            ("SetCode00", [Fan with { Plugged = true }])
+            // A door sees no turning, so the running fan shows it by the marks of its turn.
+            ("SetCode00", [Fan with { Plugged = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))])
         );
 
         AddLockers(room, lockers);
@@ -76,38 +88,77 @@ public sealed partial class QL_Set
     {
         var all = room.CloseUp("R02_LockerAll00_00", lockers)
             .PickUp("Item_ExtraItem_01", new Figure("trophy").StandingIn(lockers.Bounds.OnTop(.86f, 54, 54)));
-        (string Key, string Item, Prop Look)[] contents =
+        Rect Within(int i, float y, float width, float height) =>
+            Rect.Around(lockers.Inside(i).At(.5f, y), lockers.Inside(i).Width * width, lockers.Inside(i).Width * height);
+        // What lies in each locker, by the locker: it lies there, and can be taken, in every view that sees it open.
+        (int Locker, string Item, Prop Look)[] contents =
         [
-            ("SetLockerKey00", "Item_StudioCardKey00_00", StudioCard),
-            ("SetLockerKey01", "Item_Cd_00", new CompactDisc()),
+            (0, "Item_StudioCardKey00_00", StudioCard.At(Within(0, .5f, .9f, .58f), 75)),
+            (1, "Item_Cd_00", new CompactDisc().At(Within(1, .3f, .6f, .6f))),
+            (1, "Item_Towel_00", new Towel(false).At(Within(1, .78f, .8f, .58f))),
         ];
-        foreach (var (i, (flag, item, look)) in contents.Index())
+        void Fill(View view, int? own)
+        {
+            foreach (var (i, item, look) in contents)
+                view.PickUp(item, look, i == own ? null : (When)LockerOpenedBy[i]);
+        }
+        foreach (var i in (int[])[0, 1])
         {
             var shut = all.CloseUp($"R02_Locker{i:00}_01", lockers.Door(i))
                 .Button($"Btn_R02_Locker{i:00}_02", lockers.LockPlace(i).Grow(40))
                 .Placement(
                     $"Set_LockerKey{i:00}_00",
                     new InsertedKey(new Key(Palette.Brass)).At(lockers.LockPlace(i).Scale(1.6f)),
-                    flag
+                    LockerOpenedBy[i]
                 );
-            var open = shut.Variant($"R02_Locker{i:00}_02", flag, lockers with { Opened = [i] })
+            var open = shut.Variant($"R02_Locker{i:00}_02", LockerOpenedBy[i], lockers with { Opened = [i] })
                 .Framing(lockers.Door(i).Grow(60));
-            var shelf = lockers.Inside(i);
-            if (i == 0)
-                open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .5f), shelf.Width * .9f, shelf.Width * .58f), 75));
-            else
-            {
-                open.PickUp(item, look.At(Rect.Around(shelf.At(.5f, .3f), shelf.Width * .6f)));
-                open.PickUp(
-                    "Item_Towel_00",
-                    new Towel(false).At(Rect.Around(shelf.At(.5f, .78f), shelf.Width * .8f, shelf.Width * .58f))
-                );
-            }
+            Fill(shut, null);
+            Fill(open, i);
+            ShowLockersAsTheyAre(shut, $"R02_Locker{i:00}_01", lockers, shut: i);
+            ShowLockersAsTheyAre(open, $"R02_Locker{i:00}_02", lockers, i);
         }
-        var spare = lockers.Inside(2);
-        all.CloseUp("R02_Locker02_01", lockers.Door(2), lockers with { Opened = [2] })
+        var third = all.CloseUp("R02_Locker02_01", lockers.Door(2), lockers with { Opened = [2] })
             .Framing(lockers.Door(2).Grow(60))
-            .PickUp("Item_Knob01_00", HotKnob.At(Rect.Around(spare.At(.5f, .6f), spare.Width * .5f)));
+            .PickUp("Item_Knob01_00", HotKnob.At(Within(2, .6f, .5f, .5f)));
+        Fill(third, null);
+        Fill(all, null);
+        ShowLockersAsTheyAre(third, "R02_Locker02_01", lockers, 2);
+        ShowLockersAsTheyAre(all, "R02_LockerAll00_00", lockers);
+    }
+
+    /// <summary>What opens each locker: its key, and for the one without a lock the taking of its knob.</summary>
+    static readonly string[] LockerOpenedBy = ["SetLockerKey00", "SetLockerKey01", "Item_Knob01_00"];
+
+    /// <summary>
+    /// Another picture of a view for each way the lockers can stand, so that every view shows each locker open once it
+    /// has been opened, whichever of the others are; <paramref name="own"/> is the one that this view opens.
+    /// </summary>
+    static void ShowLockersAsTheyAre(View view, string name, Lockers lockers, int? own = null, int? shut = null)
+    {
+        foreach (var (open, when) in LockerStates(own, shut))
+            view.Repaint($"{name[..^3]}_{OpenState(open)}", when, lockers with { Opened = open });
+    }
+
+    /// <summary>The lockers that stand open, as the name of a picture: "FirstThirdOpen".</summary>
+    static string OpenState(int[] open) => string.Concat(open.Select(i => LockerNames[i])) + "Open";
+
+    static readonly string[] LockerNames = ["First", "Second", "Third"];
+
+    /// <summary>Each set of open lockers that another locker adds to, and when it holds.</summary>
+    static IEnumerable<(int[] Open, When When)> LockerStates(int? own, int? shut = null)
+    {
+        for (var mask = 1; mask < 8; mask++)
+        {
+            if (own is { } o && (mask & (1 << o)) != 0 || shut is { } c && (mask & (1 << c)) != 0)
+                continue;
+            var open = Enumerable.Range(0, 3).Where(i => (mask & (1 << i)) != 0 || i == own).ToArray();
+            var conditions = Enumerable
+                .Range(0, 3)
+                .Where(i => i != own)
+                .Select(i => (mask & (1 << i)) != 0 ? (When)LockerOpenedBy[i] : When.Not(LockerOpenedBy[i]));
+            yield return (open, When.All([.. conditions]));
+        }
     }
 
     static void AddFan(View room, FanHead head)

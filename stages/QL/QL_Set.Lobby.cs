@@ -57,7 +57,7 @@ public sealed partial class QL_Set
         );
 
         wall.CloseUp("R00_Menu00_00", menu);
-        AddProteinShelf(wall, shelf);
+        AddProteinShelf(wall, shelf, plant);
         AddRack(wall, rack);
         AddLobbyPlant(wall, plant);
         AddCamera(wall, camera);
@@ -66,18 +66,22 @@ public sealed partial class QL_Set
         AddEndings(wall, door);
     }
 
-    static void AddProteinShelf(View wall, ProteinShelf shelf) =>
+    static void AddProteinShelf(View wall, ProteinShelf shelf, ClubPlant plant) =>
         wall.CloseUp("R00_Protein00_00", shelf.Bounds.Union(shelf.Top.Move(0, -170)))
-            .PickUp("Item_Container00_00", FullShaker.StandingIn(shelf.Top.OnTop(.78f, 96, 154)));
+            .PickUp("Item_Container00_00", FullShaker.StandingIn(shelf.Top.OnTop(.78f, 96, 154)))
+            // The plant stands at the shelf's side, and the knob on its pot comes away from here as well.
+            .PickUp("Item_Knob00_00", KnobOnPot(plant));
+
+    /// <summary>The blue knob propped on the rim of the plant's pot.</summary>
+    static Prop KnobOnPot(ClubPlant plant) => ColdKnob.At(Rect.Around(plant.Plant.Pot.At(.3f, .02f), 40));
 
     static void AddRack(View wall, TShirtRack rack) =>
         wall.CloseUp("R00_Rack00_00", rack).PickUp("Item_Hanger_00", SpareHanger.At(rack.Spare));
 
     static void AddLobbyPlant(View wall, ClubPlant plant)
     {
-        var near = wall.CloseUp("R00_Plant00_00", plant)
-            .PickUp("Item_Knob00_00", ColdKnob.At(Rect.Around(plant.Plant.Pot.At(.3f, .02f), 40)));
-        near.CloseUp("R00_Plant00_01", plant.Dish.Grow(20));
+        var near = wall.CloseUp("R00_Plant00_00", plant).PickUp("Item_Knob00_00", KnobOnPot(plant));
+        near.CloseUp("R00_Plant00_01", plant.Dish.Grow(20)).PickUp("Item_Knob00_00", KnobOnPot(plant));
     }
 
     /// <summary>The camera above the door: turned up, or down once the remote has swung it.</summary>

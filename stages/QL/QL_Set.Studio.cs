@@ -74,7 +74,7 @@ public sealed partial class QL_Set
     static void AddShelf(View room, ShelfUnit shelf, Diffuser diffuser, ClubPlant plant, CdPlayer player)
     {
         var all = room.CloseUp("R04_ShelfAll00_00", shelf);
-        var aroma = all.CloseUp("R04_Aroma00_01", shelf.Compartment(0)).Button("Btn_R04_Aroma00_02", diffuser);
+        var aroma = all.CloseUp("R04_Aroma00_01", shelf.Compartment(0)).Button("Btn_R04_Aroma00_02", diffuser.Bounds.Grow(24));
         aroma.Frame(
             "Movie_Aroma00_00",
             WaterShaker.At(Rect.Around(diffuser.Bounds.At(.7f, -.1f), 90, 140), -110),
@@ -88,7 +88,10 @@ public sealed partial class QL_Set
             .Variant("R04_Aroma00_02", "SetContainer02", diffuser with { Open = true, Misting = true })
             .PickUp("Item_GolfBall_00", new GolfBall().At(ball));
 
-        all.CloseUp("R04_Plant01_01", shelf.Compartment(1)).CloseUp("R04_Plant01_02", plant.Dish.Grow(20));
+        // The humidifier stands in sight above the plant, and takes the water from there as from its own shelf.
+        all.CloseUp("R04_Plant01_01", shelf.Compartment(1))
+            .Button("Btn_R04_Aroma00_02", diffuser.Bounds.Grow(24), When.Not("SetContainer02"))
+            .CloseUp("R04_Plant01_02", plant.Dish.Grow(20));
 
         var lid = all.CloseUp("R04_Player00_01", shelf.Compartment(2))
             .Button("Btn_R04_Player00_02", player.Bounds)
@@ -96,11 +99,15 @@ public sealed partial class QL_Set
         var face = new ButtonFace(player.LockPlace, QL_Answers.Player00)
         {
             Style = LockStyle.Electronic,
-            Layout = Arrangement.Cross,
+            // The arrows stand in a row along the top and the enter key in its corner, and the view looks down on them,
+            // so that the middle and the foot of the view, where the tap that opened it lands, are clear of keys.
+            Layout = Arrangement.Pattern("3021", "    ", "    "),
+            EnterAt = Rect.Around(player.LockPlace.At(.86f, .16f), player.LockPlace.Width * .18f),
             Motif = new BottleShelf(new(0, 0, 80, 50), QL_Answers.BottleLetters, QL_Answers.Player00.ChoicesAt(0)),
         };
+        var keys = player.LockPlace.Grow(30);
         lid.Variant("R04_Player00_02", "SetCd00", player with { HasDisc = true })
-            .Framing(player.LockPlace.Grow(30))
+            .Framing(keys with { Height = keys.Width * 1.17f })
             .Lock(face, "Btn_R04_ButtonPlayer00", "Btn_R04_EnterPlayer00")
             .Variant("R04_Player00_03", "Player00", player with { HasDisc = true, Open = true }, face.Gone())
             .Framing(shelf.Compartment(2))

@@ -250,6 +250,43 @@ public class NuvrimTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// A thing seen at the edge of a neighbouring close-up answers there as in its own: the blue knob comes off the pot
+    /// from the protein shelf, and the humidifier takes the water from the plant's shelf below it.
+    /// </summary>
+    [Theory]
+    [InlineData("tap turnL Btn_R00_Plant00_00", "tap turnL Btn_R00_Protein00_00", null, "Btn_Get_Knob00_00", .5f, "Item_Knob00_00")]
+    [InlineData(
+        "tap Btn_R04_Aroma00_02",
+        "tap zoomDown Btn_R04_Plant01_01",
+        "Item_Container02_00",
+        "Btn_R04_Aroma00_02",
+        .8f,
+        "SetContainer02"
+    )]
+    public void AThingAtTheEdgeOfACloseUpAnswersThere(
+        string upTo,
+        string way,
+        string? item,
+        string button,
+        float height,
+        string granted
+    )
+    {
+        using var play = Before(upTo);
+        new Walkthrough(way).Play(play);
+        play.Settle();
+        var place = play.Story!.Top.Name;
+        var spot = play.Game.Root.ActiveTree().Single(node => node.Name == button).WorldBounds.At(.5f, height);
+        if (item is not null)
+            play.Select(item);
+        play.Driver.Tap(spot);
+        play.Settle();
+
+        Assert.True(play.Story.Is(granted), $"A tap on {button} in {place} did nothing.");
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>A new game, played by the walkthrough up to the first line that begins so.</summary>
     static Playthrough Before(string line)
     {

@@ -13,7 +13,8 @@ sealed record SmoothieMenu(string Word) : Prop(new Rect(0, 0, 300, 380))
         var mat = new Rect(110, 114, 80, 40);
         b.Slab(mat, Palette.Blue.Tone(.1f), 18, 2);
         b.Ring(mat.At(.16f, .5f), 10, Palette.Blue.Tone(-.3f), 3);
-        Colour[] drinks = [0xf2a7b5, 0xb6d334, 0xf6c26a];
+        // Chocolate, vanilla and blueberry-milk: none of the colours of the shower's bottles, which are a clue of their own.
+        Colour[] drinks = [0x8a5a3c, 0xf3ead0, 0x8fb8ec];
         foreach (var (i, colour) in drinks.Index())
         {
             var row = new Rect(34, 176 + i * 64, 232, 56);
