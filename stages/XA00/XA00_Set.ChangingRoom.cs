@@ -42,8 +42,10 @@ public sealed partial class XA00_Set
         all.CloseUp("R02_ChangingLocker00_02", first.Grow(40))
             .Button("Btn_R02_ChangingLocker00_03", keyhole)
             .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", LockerKey.At(keyhole.Inset(20)))
+            .Framing(colours.Bounds.Union(keyhole))
             .Lock(colours, "Btn_R02_ButtonChangingLocker00", "Btn_R02_EnterChangingLocker00")
             .Variant("R02_ChangingLocker00_04", "CheckChangingLocker00", lockers with { Opened = [0] }, colours.Gone())
+            .Framing(first.Grow(40))
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
         AddOtherLockers(all, lockers);
@@ -79,8 +81,10 @@ public sealed partial class XA00_Set
         all.CloseUp("R02_ChangingLocker01_02", second.Grow(40))
             .Button("Btn_R02_ChangingLocker01_03", keyhole)
             .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", LockerKey.At(keyhole.Inset(20)))
+            .Framing(knobs.Bounds.Union(keyhole))
             .Lock(knobs, "Btn_R02_ImageCLRotateCLButton", "Btn_R02_EnterCLButton")
             .Variant("R02_ChangingLocker01_04", "isCLButton", lockers with { Opened = [0, 1] }, knobs.Gone())
+            .Framing(second.Grow(40))
             .PickUp("Item_Driver00_00", lockers.Inside(1).Scale(.5f));
 
         var third = lockers.Door(2);
@@ -93,6 +97,7 @@ public sealed partial class XA00_Set
         all.CloseUp("R02_ChangingLocker02_02", third.Grow(40))
             .Button("Btn_R02_ChangingLocker02_03", keyhole2)
             .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", LockerKey.At(keyhole2.Inset(20)))
+            .Framing(dials.Bounds.Union(keyhole2))
             .Lock(dials, "Btn_R02_ButtonChangingLocker02", "Btn_R02_EnterChangingLocker02")
             .Variant(
                 "R02_ChangingLocker02_04",
@@ -103,6 +108,7 @@ public sealed partial class XA00_Set
                 },
                 dials.Gone()
             )
+            .Framing(third.Grow(40))
             .PickUp("Item_LastKey00_00", lockers.Inside(2).Scale(.5f));
     }
 

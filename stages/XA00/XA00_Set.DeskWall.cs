@@ -110,6 +110,7 @@ public sealed partial class XA00_Set
         all.CloseUp("R01_ValuablesLocker00_02", door.Grow(30))
             .Button("Btn_R01_ValuablesLocker00_03", reader)
             .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", DeskCard.At(reader))
+            .Framing(face.Bounds.Union(reader))
             .Lock(face, "Btn_R01_ButtonValuablesLocker00", "Btn_R01_EnterValuablesLocker00");
         var firstOpen = all.Variant(
                 "R01_ValuablesLocker00_04",
@@ -130,6 +131,7 @@ public sealed partial class XA00_Set
             .CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
             .Button("Btn_R01_ValuablesLocker00_06", reader1)
             .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", LanternCard.At(reader1))
+            .Framing(shapes.Bounds.Union(reader1))
             .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");
         all.Variant("R01_ValuablesLocker00_07", "CheckValuablesLocker01", valuables with { Opened = [0, 1] })
             .PickUp("Item_Valve00_00", valuables.Inside(1).Scale(.5f));

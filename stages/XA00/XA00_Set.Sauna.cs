@@ -72,8 +72,10 @@ public sealed partial class XA00_Set
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
             .Button("Btn_R06_SaunaBox00_02", socket.Grow(20));
         shut.Variant("R06_SaunaBox00_02", "Set_Item_Dall00_00", DollProp.At(socket), UpsideDown(box.Front))
+            .Framing(box.Front)
             .Lock(face, "Btn_R06_ButtonSaunaBox00", "Btn_R06_EnterSaunaBox00")
             .Variant("R06_SaunaBox00_03", "CheckSaunaBox00", box with { Open = true }, face.Gone())
+            .Framing(box.Bounds.Grow(60))
             .PickUp("Item_BoilerKey00_00", Rect.Around(box.Inside.Centre, 110));
 
         right.CloseUp("R06_Calendar03_01", calendar.Bounds.Grow(40));

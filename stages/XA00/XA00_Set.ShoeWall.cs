@@ -90,8 +90,10 @@ public sealed partial class XA00_Set
         all.CloseUp("R00_ShoeLocker00_02", door.Grow(40))
             .Button("Btn_R00_ShoeLocker00_03", slot.Grow(40))
             .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", Tag.At(slot))
+            .Framing(face.Bounds.Union(slot))
             .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
             .Variant("R00_ShoeLocker00_04", "CheckShoeLocker00", lockers with { Opened = [0] }, face.Gone())
+            .Framing(door.Grow(40))
             .PickUp("Item_Razor00_00", lockers.Inside(0).Scale(.6f));
 
         var second = lockers.Door(1);
@@ -104,8 +106,10 @@ public sealed partial class XA00_Set
         all.CloseUp("R00_ShoeLocker01_02", second.Grow(40))
             .Button("Btn_R00_ShoeLocker01_03", slot1.Grow(40))
             .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", Tag.At(slot1))
+            .Framing(suits.Bounds.Union(slot1))
             .Lock(suits, "Btn_R00_ButtonShoeLocker01Button", "Btn_R00_EnterShoeLocker01")
             .Variant("R00_ShoeLocker01_04", "CheckShoeLocker01", lockers with { Opened = [0, 1] }, suits.Gone())
+            .Framing(second.Grow(40))
             .PickUp("Item_Cord00_00", lockers.Inside(1).Scale(.6f));
 
         var third = lockers.Door(2);
@@ -119,8 +123,10 @@ public sealed partial class XA00_Set
         all.CloseUp("R00_ShoeLocker02_02", third.Grow(40))
             .Button("Btn_R00_ShoeLocker02_03", slot2.Grow(40))
             .Variant("R00_ShoeLocker02_03", "Set_Item_WoodenTag02_00", Tag.At(slot2))
+            .Framing(keypad.Bounds.Union(slot2))
             .Lock(keypad, "Btn_R00_ShoeLocker02Num00", "Btn_R00_EnterShoeLocker02")
             .Variant("R00_ShoeLocker02_04", "CheckShoeLocker02", lockers with { Opened = [0, 1, 2] }, keypad.Gone())
+            .Framing(third.Grow(40))
             .PickUp("Item_Hanafuda00_00", lockers.Inside(2).Scale(.6f));
     }
 
