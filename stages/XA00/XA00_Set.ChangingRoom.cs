@@ -26,10 +26,17 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = DarkCedar,
         };
-        var bolt = Rect.Around(door.Bounds.At(.5f, .45f), 120, 80);
+        // The bolt is screwed across the door's edge and its frame.
+        var bolt = Rect.Around(new(door.Bounds.Left + 10, door.Bounds.At(.5f, .45f).Y), 150, 80);
         var uchiwa = new Figure("folding-hand-fan").At(Rect.Edges(760, 360, 900, 500), -15);
-        var boltProp = new Figure("nut-and-bolt").At(bolt);
-        var room = Room("Room02", [ChangingRoom, lockers, uchiwa, scale, door, boltProp, Lamplight]);
+        var peg = new WallPeg(Rect.Around(new(836, 372), 24));
+        var boltProp = new DoorBolt(bolt) { Flipped = true };
+        var lamp = new PendantLamp(new(330, 170, 130, 250), Lantern);
+        var bench = new Chair(new(90, 1150, 600, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var room = Room(
+            "Room02",
+            [ChangingRoom, lamp, lockers, peg, uchiwa, scale, door, boltProp, bench, LitBy(lamp.Bounds.At(.5f, .85f))]
+        );
         var (left, right) = Walls(room, 700);
 
         var all = left.CloseUp("R02_ChangingLockerAll00_01", lockers.Bounds.Grow(20));
@@ -128,6 +135,9 @@ public sealed partial class XA00_Set
         var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
         var plug = Rect.Around(fan.Bounds.At(.1f, .98f), 70, 50);
         var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
+        var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Pair, Metal = Steel };
+        vanity = vanity with { Vanity = vanity.VanityOf(DarkCedar) };
+        var dryer = new HairDryer(Rect.Edges(450, 640, 600, 790), Foam);
         var room = Room(
             "Room03",
             [
@@ -136,10 +146,11 @@ public sealed partial class XA00_Set
                 calendar,
                 suits,
                 new Figure("wind-chime").At(Rect.Edges(460, 190, 580, 310)),
-                new HairDryer(Rect.Edges(440, 820, 600, 980), Foam),
+                vanity,
+                dryer,
                 fan,
                 penguin,
-                Lamplight,
+                LitBy(new Vector2(560, 400)),
             ]
         );
         var (left, right) = Walls(room, 660);
@@ -182,7 +193,7 @@ public sealed partial class XA00_Set
             happy
         );
         left.CloseUp("R03_WindChime00_01", Rect.Edges(420, 180, 620, 320));
-        left.CloseUp("R03_Dryer00_01", Rect.Edges(420, 800, 620, 1000));
+        left.CloseUp("R03_Dryer00_01", dryer.Bounds.Union(vanity.Top));
         room.PickUp("Item_ExtraItem02_00", Rect.Around(door.Bounds.At(1.15f, .95f), 50));
     }
 }

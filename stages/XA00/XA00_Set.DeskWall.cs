@@ -29,21 +29,28 @@ public sealed partial class XA00_Set
         {
             Ink = Ink,
         };
+        var rope = new TiedPulls(Rect.Around(door.Bounds.At(.5f, .5f), 160, 120));
+        var lamp = new PendantLamp(new(540, 170, 130, 250), Lantern);
+        var plant = new PottedPlant(new(548, 930, 110, 190), DarkCedar, PlantStyle.Spiky) { Leaves = Leaf };
         var room = Room(
             "Room01",
             [
                 Entrance,
+                lamp,
                 hours,
                 hoursClock,
                 clock,
                 valuables,
+                plant,
                 door,
+                rope,
                 stand,
                 dog,
                 towel,
                 shapes,
-                new Rug(new(300, 1180, 680, 150), Vermilion, Foam) { Style = RugStyle.Stripes },
-                Lamplight,
+                new Block(new(70, 1150, 1140, 44), Cedar.Tone(.12f), .04f),
+                new Rug(new(300, 1200, 680, 140), Vermilion, Foam) { Style = RugStyle.Stripes },
+                LitBy(lamp.Bounds.At(.5f, .85f)),
             ]
         );
         var (left, right) = Walls(room, 620);
@@ -52,8 +59,8 @@ public sealed partial class XA00_Set
         AddValuables(left, valuables);
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
         AddDog(right, stand, dog);
-        AddRoom02Door(right, door);
-        room.Repaint("Room01_01", "Set_Item_Razor00_00", door with { Open = true });
+        AddRoom02Door(right, door, rope);
+        room.Repaint("Room01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
         room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }
 
@@ -137,11 +144,10 @@ public sealed partial class XA00_Set
             .PickUp("Item_Valve00_00", valuables.Inside(1).Scale(.5f));
     }
 
-    static void AddRoom02Door(View wall, Door door)
+    static void AddRoom02Door(View wall, Door door, TiedPulls rope)
     {
-        var knot = Rect.Around(door.Bounds.At(.5f, .5f), 160, 120);
-        var rope = new Figure("knot").At(knot);
-        var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(30), rope);
+        var knot = rope.Bounds;
+        var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(30));
         var tied = shut.CloseUp("R01_Room02Door00_02", knot.Grow(60)).Button("Btn_R01_Room02Door00_03", knot);
         tied.Frame("Movie_Room02Door00_00", Razor.At(knot.Scale(.8f), -30), Sparkle(knot));
         shut.Variant("R01_Room02Door00_03", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true })

@@ -32,6 +32,9 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = DarkCedar,
         };
+        var lamp = new PendantLamp(new(420, 170, 130, 250), Lantern);
+        var bench = new Chair(new(680, 990, 250, 150), DarkCedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var step = new Block(new(70, 1150, 1140, 44), Cedar.Tone(.12f), .04f);
         var curtain = new Noren(new(950, 420, 270, 200), Indigo) { Crest = new Figure("hot-springs") };
         var room = Room(
             "Room00",
@@ -43,8 +46,14 @@ public sealed partial class XA00_Set
                 calendar,
                 door,
                 curtain,
-                new Rug(new(300, 1180, 680, 150), Indigo, Foam) { Style = RugStyle.Stripes },
-                Lamplight,
+                bench,
+                lamp,
+                step,
+                new Rug(new(300, 1200, 680, 140), Indigo, Foam) { Style = RugStyle.Stripes },
+                new Slippers(new(380, 1225, 110, 80), Indigo),
+                new Slippers(new(560, 1225, 110, 80), Vermilion),
+                new Slippers(new(740, 1225, 110, 80), Indigo.Tone(.25f)),
+                LitBy(lamp.Bounds.At(.5f, .85f)),
             ]
         );
         var (left, right) = Walls(room, 940);
