@@ -12,7 +12,9 @@ public sealed partial class XA00_Set
     {
         Wainscot = new Tiling(SeaGreen, TileStyle.Square) { Second = Foam },
         WainscotHeight = 340,
-        Trim = Foam,
+        Trim = SeaGreen.Tone(-.3f),
+        Cornice = true,
+        Ceiling = new Planks(Cedar.Tone(.2f)),
     };
 
     void AddBathWall()
@@ -28,10 +30,13 @@ public sealed partial class XA00_Set
             HasKeyhole = true,
             Metal = Brass,
             Trim = Cedar,
+            Beyond = new Landscape(Scenery.Mountains, TimeOfDay.Night),
         };
+        var mural = new TileMural(new(110, 220, 540, 400));
+        var lamp = new Sconce(new(860, 330, 90, 135), Lantern);
         var room = Room(
             "Room04",
-            [BathingRoom, tub, shelf, bottles, box, door, new Steam(new(100, 600, 560, 300)), Lamplight]
+            [BathingRoom, mural, lamp, tub, shelf, bottles, box, door, new Steam(new(100, 600, 560, 300)), LitBy(lamp.Bounds.Centre)]
         );
         var (left, right) = Walls(room, 680);
 
@@ -85,6 +90,9 @@ public sealed partial class XA00_Set
         {
             Ink = Ink,
         };
+        var wash = new WashStation(new(380, 660, 240, 300));
+        var stool = new Chair(new(420, 1000, 150, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var pail = new Bucket(Cedar) { Wooden = true, Liquid = Bathhouse.Sky }.StandingIn(new(560, 1030, 90, 90));
         var ducks = new Slab(new(655, 990, 230, 50), Foam, 12, 8 / 4f);
         var arrows = new RowClue(Rect.Edges(660, 860, 880, 930), XA00_Answers.ChangingLocker01) { Ink = Vermilion };
         var sauna = new Door(new(900, 440, 300, 660), DarkCedar)
@@ -93,6 +101,7 @@ public sealed partial class XA00_Set
             HasKeyhole = true,
             Metal = Brass,
             Trim = Cedar,
+            Beyond = Sauna,
         };
         var room = Room(
             "Room05",
@@ -101,13 +110,17 @@ public sealed partial class XA00_Set
                 door,
                 calendar,
                 shapes,
+                wash,
+                stool,
+                pail,
                 ducks,
                 .. Enumerable
                     .Range(0, 3)
                     .Select(i => new Figure("duck").At(Rect.Around(ducks.Bounds.At(.17f + i * .33f, -1.1f), 70))),
                 arrows,
                 sauna,
-                Lamplight,
+                new Steam(new(100, 500, 1100, 500)) { Density = .15f },
+                LitBy(new Vector2(640, 300)),
             ]
         );
         var (left, right) = Walls(room, 640);

@@ -25,6 +25,7 @@ public sealed partial class XA00_Set
             HasKeyhole = false,
             Metal = Brass,
             Trim = DarkCedar,
+            Beyond = BathingRoom,
         };
         // The bolt is screwed across the door's edge and its frame.
         var bolt = Rect.Around(new(door.Bounds.Left + 10, door.Bounds.At(.5f, .45f).Y), 150, 80);

@@ -16,6 +16,7 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = DarkCedar,
             Double = false,
+            Beyond = ChangingRoom,
         };
         var stand = new Table(new(960, 880, 230, 240), DarkCedar);
         var dog = new Dog(DogCoat.White)

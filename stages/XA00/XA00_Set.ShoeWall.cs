@@ -31,6 +31,7 @@ public sealed partial class XA00_Set
             HasKeyhole = true,
             Metal = Brass,
             Trim = DarkCedar,
+            Beyond = new Landscape(Scenery.Town, TimeOfDay.Night),
         };
         var lamp = new PendantLamp(new(420, 170, 130, 250), Lantern);
         var bench = new Chair(new(680, 990, 250, 150), DarkCedar) { HasBack = false, Style = FurnitureStyle.Japanese };
