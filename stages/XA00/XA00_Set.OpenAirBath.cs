@@ -14,7 +14,7 @@ public sealed partial class XA00_Set
 
     void AddOpenAirBath()
     {
-        var fence = new Fence(new(70, 560, 1140, 360), DarkCedar, FenceStyle.Picket);
+        var fence = new Fence(new(70, 560, 1140, 360), Cedar.Tone(-.1f), FenceStyle.Bamboo);
         var shed = new Slab(new(90, 420, 380, 560), Slate, 12, 10 / 4f);
         var boilerDoor = new Door(new(150, 500, 260, 480), Slate.Tone(-.2f))
         {
@@ -52,7 +52,7 @@ public sealed partial class XA00_Set
                     memoColours,
                     bath,
                     lid,
-                    new StoneLantern(new(620, 880, 90, 170), Slate),
+                    new StoneLantern(new(590, 760, 120, 240), Slate),
                     .. LanternRow(lanterns, XA00_Answers.Lantern00.Answer.Count),
                     calendar,
                     dice,
@@ -75,8 +75,9 @@ public sealed partial class XA00_Set
             new WaterSplash(Foam).At(bath.Inside)
         );
         covered.Variant("R07_OpenAirBath00_02", "Set_Item_LadleKey00_01", lid.Gone());
-        room.Repaint("Room07_01", "Set_Item_LadleKey00_01", lid.Gone());
-        left.Repaint("R07_R07Wall00_01", "Set_Item_LadleKey00_01", lid.Gone());
+        var steam = new Steam(bath.Bounds.Grow(20).Move(0, -160)) { Density = .3f };
+        room.Repaint("Room07_01", "Set_Item_LadleKey00_01", lid.Gone(), steam);
+        left.Repaint("R07_R07Wall00_01", "Set_Item_LadleKey00_01", lid.Gone(), steam);
 
         AddLanterns(right, lanterns);
         right.CloseUp("R07_Calendar04_01", calendar.Bounds.Grow(12));
@@ -92,7 +93,7 @@ public sealed partial class XA00_Set
         );
         seat.Variant("R07_Chair00_02", "Set_Item_Juice00_00", bear.Gone())
             .PickUp("Item_LockerKey02_00", Rect.Around(bench.Top.Centre, 100));
-        room.Repaint("Room07_02", "Set_Item_Juice00_00", bear.Gone(), lid.Gone());
+        room.Repaint("Room07_02", "Set_Item_Juice00_00", bear.Gone(), lid.Gone(), steam);
         right.Repaint("R07_R07Wall01_01", "Set_Item_Juice00_00", bear.Gone());
         room.PickUp("Item_ExtraItem04_00", Rect.Around(bench.Bounds.At(.15f, .9f), 50));
     }

@@ -27,12 +27,33 @@ public sealed partial class XA00_Set
         {
             Ink = Ink,
         };
-        var pail = new Figure("bucket").At(new(820, 900, 180, 180));
+        var pail = new Bucket(Cedar) { Wooden = true }.At(new(820, 900, 180, 180));
         var heater = new Stove(new(1010, 820, 170, 220), Slate) { Lit = true };
+        var stones = new HeaterStones(new(1000, 740, 190, 100));
+        // The upper tier, on its posts, over the bench below.
+        var tier = new Slab(new(70, 620, 420, 60), DarkCedar.Tone(.1f), 10, 14 / 4f);
+        Prop[] posts = [new Slab(new(100, 680, 30, 220), DarkCedar.Tone(-.2f), 6), new Slab(new(420, 680, 30, 220), DarkCedar.Tone(-.2f), 6)];
+        var timer = new SandTimer(new(300, 380, 100, 190));
         var steam = new Steam(new(740, 250, 480, 900));
         var room = Room(
                 "Room06",
-                [Sauna, bench, mat, box, thermometer, calendar, colours, pail, heater, steam, Lamplight]
+                [
+                    Sauna,
+                    .. posts,
+                    tier,
+                    timer,
+                    bench,
+                    mat,
+                    box,
+                    thermometer,
+                    calendar,
+                    colours,
+                    pail,
+                    heater,
+                    stones,
+                    steam,
+                    LitBy(new Vector2(1090, 900)),
+                ]
             )
             .BackTo("Room05");
         var left = room.CloseUp("R06_R06Wall00_00", Rect.Edges(70, 300, 740, 1250));
@@ -57,7 +78,7 @@ public sealed partial class XA00_Set
             "Item_Ladle00_00",
             steam.Gone(),
             TowelProp.At(towelSpot),
-            pail.Becomes(new Figure("bucket").At(pail.Bounds))
+            pail.Becomes(new Bucket(Cedar) { Wooden = true }.At(pail.Bounds))
         );
         left.Repaint("R06_R06Wall00_02", "Item_Ladle00_00", TowelProp.At(towelSpot));
 
