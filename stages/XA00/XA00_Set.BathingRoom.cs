@@ -60,8 +60,11 @@ public sealed partial class XA00_Set
         var chest = right.CloseUp("R04_BathBox00_01", box.Bounds.Grow(40));
         var recess = new Hollow(socket, Ink, .2f);
         chest.CloseUp("R04_BathBox00_02", socket.Grow(60), recess).Button("Btn_R04_BathBox00_03", socket);
-        var counts = new CountClue(box.Inside.Scale(1.6f), XA00_Answers.ChangingLocker02, BathThings);
-        chest.Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts);
+        // The dial's choices are the digits 0 to 4, so each place's answer is the count itself.
+        var board = Rect.Edges(box.Bounds.Left + 12, box.Bounds.Top - 110, box.Bounds.Right - 12, box.Bounds.Top + 70);
+        var counts = new CountBoard(board, XA00_Answers.ChangingLocker02.Answer, BathThings);
+        chest.Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts)
+            .Framing(box.Bounds.Union(board));
 
         var glass = right.CloseUp("R04_Room07Door00_01", door.Bounds.Grow(30));
         var keyhole = glass
