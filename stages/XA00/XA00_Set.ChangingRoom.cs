@@ -34,9 +34,27 @@ public sealed partial class XA00_Set
         var boltProp = new DoorBolt(bolt) { Flipped = true };
         var lamp = new PendantLamp(new(330, 170, 130, 250), Lantern);
         var bench = new Chair(new(90, 1150, 600, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var mirror = new Mirror(new(715, 570, 160, 240), DarkCedar)
+        {
+            Shape = Mirror.Shapes.Arched,
+            Frame = Mirror.Frames.Wood,
+            Reflection = ChangingRoom,
+        };
         var room = Room(
             "Room02",
-            [ChangingRoom, lamp, lockers, peg, uchiwa, scale, door, boltProp, bench, LitBy(lamp.Bounds.At(.5f, .85f))]
+            [
+                ChangingRoom,
+                lamp,
+                lockers,
+                peg,
+                uchiwa,
+                mirror,
+                scale,
+                door,
+                boltProp,
+                bench,
+                LitBy(lamp.Bounds.At(.5f, .85f)),
+            ]
         );
         var (left, right) = Walls(room, 700);
 
@@ -136,6 +154,14 @@ public sealed partial class XA00_Set
         var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
         var plug = Rect.Around(fan.Bounds.At(.1f, .98f), 70, 50);
         var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
+        var shelf = new ShelfUnit(new(700, 340, 490, 230), Cedar, 3, 1) { Hung = true, Style = FurnitureStyle.Japanese };
+        Colour[] towels = [Indigo, Foam, Vermilion];
+        Prop[] baskets =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => new Basket(shelf.Compartment(i).Inset(14).Part(0, .35f, 1, .65f), Hemp) { Towel = towels[i] }),
+        ];
         var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Pair, Metal = Steel };
         vanity = vanity with { Vanity = vanity.VanityOf(DarkCedar) };
         var dryer = new HairDryer(Rect.Edges(450, 640, 600, 790), Foam);
@@ -149,6 +175,8 @@ public sealed partial class XA00_Set
                 new Figure("wind-chime").At(Rect.Edges(460, 190, 580, 310)),
                 vanity,
                 dryer,
+                shelf,
+                .. baskets,
                 fan,
                 penguin,
                 LitBy(new Vector2(560, 400)),
