@@ -26,9 +26,18 @@ public sealed partial class XA00_Set
         var memo = new PaperNote(new(490, 560, 130, 160));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
-        var lid = new Slab(bath.Inside.Grow(30), Cedar, 12, 8 / 4f);
+        var lid = new PoolCover(bath.Inside.Grow(30));
         var lidLock = Rect.Around(lid.Bounds.At(.5f, .5f), 70);
         var lanterns = Rect.Edges(700, 330, 1180, 460);
+        // The lanterns hang from a cord over a cedar board on two posts, where their box and its slot are fixed.
+        var board = new Slab(Rect.Edges(lanterns.Left - 10, lanterns.Bottom + 6, lanterns.Right + 10, lanterns.Bottom + 124), DarkCedar, 10, 12 / 4f);
+        Prop[] lanternStand =
+        [
+            new Slab(Rect.Edges(lanterns.Left + 10, lanterns.Top - 40, lanterns.Left + 34, 900), DarkCedar.Tone(-.2f), 6),
+            new Slab(Rect.Edges(lanterns.Right - 34, lanterns.Top - 40, lanterns.Right - 10, 900), DarkCedar.Tone(-.2f), 6),
+            new Tubing(lanterns, $"M {lanterns.Left + 22} {lanterns.Top - 20} Q {lanterns.MidX} {lanterns.Top + 20} {lanterns.Right - 22} {lanterns.Top - 20}", Hemp, 6),
+            board,
+        ];
         var calendar = new WallCalendar(new(690, 600, 240, 340), 2027, 4) { Accent = Vermilion };
         var dice = new NumeralClue(
             calendar.Bounds.Inset(8).Part(0, .08f, 1, .3f),
@@ -53,6 +62,7 @@ public sealed partial class XA00_Set
                     bath,
                     lid,
                     new StoneLantern(new(590, 760, 120, 240), Slate),
+                    .. lanternStand,
                     .. LanternRow(lanterns, XA00_Answers.Lantern00.Answer.Count),
                     calendar,
                     dice,
