@@ -96,8 +96,10 @@ public sealed partial class XA00_Set
         var wash = new WashStation(new(380, 660, 240, 300));
         var stool = new Chair(new(420, 1000, 150, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var pail = new Bucket(Cedar) { Wooden = true, Liquid = Bathhouse.Sky }.StandingIn(new(560, 1030, 90, 90));
-        var ducks = new Slab(new(655, 990, 230, 50), Foam, 12, 8 / 4f);
-        var arrows = new RowClue(Rect.Edges(660, 860, 880, 930), XA00_Answers.ChangingLocker01) { Ink = Vermilion };
+        // The ducks stand on a tiled ledge; under each, its arrow is painted on a tile panel.
+        var ducks = new Slab(new(655, 850, 230, 36), Foam, 10, 8 / 4f);
+        var panel = new Slab(Rect.Edges(650, 900, 890, 990), Paper, 8, 4 / 4f);
+        var arrows = new RowClue(panel.Bounds.Inset(10, 8), XA00_Answers.ChangingLocker01) { Ink = Vermilion };
         var sauna = new Door(new(900, 440, 300, 660), DarkCedar)
         {
             Style = DoorStyle.Plank,
@@ -116,10 +118,11 @@ public sealed partial class XA00_Set
                 wash,
                 stool,
                 pail,
-                ducks,
                 .. Enumerable
                     .Range(0, 3)
-                    .Select(i => new Figure("duck").At(Rect.Around(ducks.Bounds.At(.17f + i * .33f, -1.1f), 70))),
+                    .Select(i => new Figure("duck").At(Rect.Standing(ducks.Bounds.Left + ducks.Bounds.Width * (.17f + i * .33f), ducks.Bounds.Top + 6, 72, 72))),
+                ducks,
+                panel,
                 arrows,
                 sauna,
                 new Steam(new(100, 500, 1100, 500)) { Density = .15f },
@@ -130,7 +133,7 @@ public sealed partial class XA00_Set
 
         left.CloseUp("R05_Room03Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R05_BackRoom03", door.Bounds, "Room03");
         left.CloseUp("R05_Calendar02_01", calendar.Bounds.Grow(40));
-        var duck = right.CloseUp("R05_Duck00_01", ducks.Bounds.Union(arrows.Bounds).Grow(50));
+        var duck = right.CloseUp("R05_Duck00_01", ducks.Bounds.Union(panel.Bounds).Grow(50).Move(0, -30));
         duck.CloseUp("R05_Duck00_02", arrows.Bounds.Grow(20));
         var shut = right.CloseUp("R05_Room06Door00_01", sauna.Bounds.Grow(30));
         var keyhole = shut.CloseUp("R05_Room06Door00_02", sauna.Keyhole.Grow(80))
