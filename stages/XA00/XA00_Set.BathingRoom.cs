@@ -34,9 +34,27 @@ public sealed partial class XA00_Set
         };
         var mural = new TileMural(new(110, 220, 540, 400));
         var lamp = new Sconce(new(860, 330, 90, 135), Lantern);
+        var wash = new WashStation(new(700, 650, 240, 300));
+        // Pails stacked upside down on a stool by the tub, ready for the next bather.
+        var stool = new Chair(new(560, 1130, 130, 100), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var pails = new Bucket(Cedar) { Wooden = true }.StandingIn(new(575, 1060, 100, 90));
         var room = Room(
             "Room04",
-            [BathingRoom, mural, lamp, tub, shelf, bottles, box, door, new Steam(new(100, 600, 560, 300)), LitBy(lamp.Bounds.Centre)]
+            [
+                BathingRoom,
+                mural,
+                lamp,
+                tub,
+                shelf,
+                bottles,
+                wash,
+                box,
+                door,
+                new Steam(new(100, 600, 560, 300)),
+                stool,
+                pails,
+                LitBy(lamp.Bounds.Centre),
+            ]
         );
         var (left, right) = Walls(room, 680);
 
