@@ -15,14 +15,14 @@ public sealed partial class XA00_Set
     void AddOpenAirBath()
     {
         var fence = new Fence(new(70, 560, 1140, 360), Cedar.Tone(-.1f), FenceStyle.Bamboo);
-        var shed = new Slab(new(90, 420, 380, 560), Slate, 12, 10 / 4f);
+        var shed = new BoilerShed(new(90, 420, 380, 560));
         var boilerDoor = new Door(new(150, 500, 260, 480), Slate.Tone(-.2f))
         {
             Style = DoorStyle.Steel,
             HasKeyhole = true,
             Metal = Brass,
         };
-        var word = new Lettering(new(160, 430, 240, 60), "BOILER") { Ink = Foam };
+        var word = new Lettering(new(170, 454, 220, 42), "BOILER") { Ink = Ink };
         var memo = new PaperNote(new(490, 560, 130, 160));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
