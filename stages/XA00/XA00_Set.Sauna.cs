@@ -86,14 +86,15 @@ public sealed partial class XA00_Set
         thermo.CloseUp("R06_Thermometer00_02", thermometer.Bounds.Inset(20));
 
         var socket = Rect.Around(box.Front.At(.12f, .5f), 56, 80);
-        var face = new DialFace(box.Front.Part(.4f, .12f, .44f, .76f), XA00_Answers.SaunaBox00)
+        var face = new DialFace(box.Front.Part(.42f, .04f, .4f, .92f), XA00_Answers.SaunaBox00)
         {
             Style = LockStyle.Wood,
         };
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
             .Button("Btn_R06_SaunaBox00_02", socket.Grow(20));
         shut.Variant("R06_SaunaBox00_02", "Set_Item_Dall00_00", DollProp.At(socket), UpsideDown(box.Front))
-            .Framing(box.Front)
+            // From the upside-down R to the B, so that the dials between them read large.
+            .Framing(Rect.Edges(box.Front.At(.3f, 0).X, box.Front.Top, box.Front.At(.96f, 0).X, box.Front.Bottom))
             .Lock(face, "Btn_R06_ButtonSaunaBox00", "Btn_R06_EnterSaunaBox00")
             .Variant("R06_SaunaBox00_03", "CheckSaunaBox00", box with { Open = true }, face.Gone())
             .Framing(box.Bounds.Grow(60))
