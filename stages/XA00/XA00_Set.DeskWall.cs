@@ -46,6 +46,7 @@ public sealed partial class XA00_Set
                 door,
                 rope,
                 stand,
+                new DeskBell(Rect.Standing(stand.Top.Left + 34, stand.Top.Top + 16, 56, 48)),
                 dog,
                 towel,
                 shapes,
