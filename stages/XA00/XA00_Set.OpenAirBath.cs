@@ -23,7 +23,7 @@ public sealed partial class XA00_Set
             Metal = Brass,
         };
         var word = new Lettering(new(170, 454, 220, 42), "BOILER") { Ink = Ink };
-        var memo = new PaperNote(new(490, 560, 130, 160));
+        var memo = new PaperNote(new(480, 560, 196, 150));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
         var lid = new PoolCover(bath.Inside.Grow(30));
@@ -75,7 +75,7 @@ public sealed partial class XA00_Set
         var (left, right) = Walls(room, 690);
 
         AddBoiler(left, shed.Bounds.Union(word.Bounds), boilerDoor);
-        left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(50));
+        left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(12));
         var covered = left.CloseUp("R07_OpenAirBath00_01", bath.Bounds.Grow(30))
             .Button("Btn_R07_OpenAirBath00_02", lidLock.Grow(30));
         covered.Frame(
