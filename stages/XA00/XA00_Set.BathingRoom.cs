@@ -106,10 +106,11 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = DarkCedar,
         };
-        var calendar = new WallCalendar(new(400, 330, 200, 290), 2027, 2) { Accent = Indigo };
-        var shapes = new RowClue(calendar.Bounds.Inset(16).Part(0, .55f, 1, .3f), XA00_Answers.ValuablesLocker01)
+        // The month's picture is the row of shapes itself, clear of the days.
+        var calendar = new WallCalendar(new(400, 330, 200, 290), 2027, 2)
         {
-            Ink = Ink,
+            Accent = Indigo,
+            Picture = new RowClue(new(0, 0, 300, 200), XA00_Answers.ValuablesLocker01) { Ink = Ink },
         };
         var wash = new WashStation(new(380, 660, 240, 300));
         var stool = new Chair(new(420, 1000, 150, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
@@ -132,7 +133,6 @@ public sealed partial class XA00_Set
                 BathingRoom,
                 door,
                 calendar,
-                shapes,
                 wash,
                 stool,
                 pail,
@@ -150,7 +150,7 @@ public sealed partial class XA00_Set
         var (left, right) = Walls(room, 640);
 
         left.CloseUp("R05_Room03Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R05_BackRoom03", door.Bounds, "Room03");
-        left.CloseUp("R05_Calendar02_01", calendar.Bounds.Grow(40));
+        left.CloseUp("R05_Calendar02_01", calendar.Bounds.Grow(12));
         var duck = right.CloseUp("R05_Duck00_01", ducks.Bounds.Union(panel.Bounds).Grow(50).Move(0, -30));
         duck.CloseUp("R05_Duck00_02", arrows.Bounds.Grow(20));
         var shut = right.CloseUp("R05_Room06Door00_01", sauna.Bounds.Grow(30));

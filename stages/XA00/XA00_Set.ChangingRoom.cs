@@ -185,7 +185,7 @@ public sealed partial class XA00_Set
         var (left, right) = Walls(room, 660);
 
         left.CloseUp("R03_Room00Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R03_BackRoom00", door.Bounds, "Room00");
-        left.CloseUp("R03_Calendar01_01", calendar.Bounds.Grow(40));
+        left.CloseUp("R03_Calendar01_01", calendar.Bounds.Grow(12));
         var cold = right
             .CloseUp("R03_ElectricFan00_01", fan.Bounds.Grow(40))
             .Button("Btn_R03_ElectricFan00_02", fan.Bounds);

@@ -22,10 +22,11 @@ public sealed partial class XA00_Set
             Ground = Paper,
             Subject = new Figure("thermometer"),
         };
-        var calendar = new WallCalendar(new(800, 330, 200, 290), 2027, 3) { Accent = DarkCedar };
-        var colours = new RowClue(calendar.Bounds.Inset(16).Part(0, .55f, 1, .3f), XA00_Answers.Lantern00)
+        // The month's picture is the row of coloured shapes itself, clear of the days.
+        var calendar = new WallCalendar(new(800, 330, 200, 290), 2027, 3)
         {
-            Ink = Ink,
+            Accent = DarkCedar,
+            Picture = new RowClue(new(0, 0, 300, 200), XA00_Answers.Lantern00) { Ink = Ink },
         };
         var pail = new Bucket(Cedar) { Wooden = true }.At(new(820, 900, 180, 180));
         var heater = new Stove(new(1010, 820, 170, 220), Slate) { Lit = true };
@@ -48,7 +49,6 @@ public sealed partial class XA00_Set
                     box,
                     thermometer,
                     calendar,
-                    colours,
                     pail,
                     heater,
                     stones,
@@ -102,7 +102,7 @@ public sealed partial class XA00_Set
             .Framing(box.Bounds.Grow(60))
             .PickUp("Item_BoilerKey00_00", Rect.Around(box.Inside.Centre, 110));
 
-        right.CloseUp("R06_Calendar03_01", calendar.Bounds.Grow(40));
+        right.CloseUp("R06_Calendar03_01", calendar.Bounds.Grow(12));
         right
             .CloseUp("R06_Pail00_01", pail.Bounds.Grow(60))
             .PickUp("Item_Ladle00_00", Rect.Around(pail.Bounds.At(.5f, .2f), 110));
