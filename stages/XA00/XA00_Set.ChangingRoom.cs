@@ -66,7 +66,7 @@ public sealed partial class XA00_Set
             Style = LockStyle.Steel,
         };
         all.CloseUp("R02_ChangingLocker00_02", first.Grow(40))
-            .Button("Btn_R02_ChangingLocker00_03", keyhole)
+            .Button("Btn_R02_ChangingLocker00_03", first)
             .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", LockerKey.At(keyhole.Inset(20)))
             .Framing(colours.Bounds.Union(keyhole))
             .Lock(colours, "Btn_R02_ButtonChangingLocker00", "Btn_R02_EnterChangingLocker00")
@@ -105,7 +105,7 @@ public sealed partial class XA00_Set
             Labels = [new Figure("duck"), new Figure("duck"), new Figure("duck")],
         };
         all.CloseUp("R02_ChangingLocker01_02", second.Grow(40))
-            .Button("Btn_R02_ChangingLocker01_03", keyhole)
+            .Button("Btn_R02_ChangingLocker01_03", second)
             .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", LockerKey.At(keyhole.Inset(20)))
             .Framing(knobs.Bounds.Union(keyhole))
             .Lock(knobs, "Btn_R02_ImageCLRotateCLButton", "Btn_R02_EnterCLButton")
@@ -121,7 +121,7 @@ public sealed partial class XA00_Set
             Labels = BathThings,
         };
         all.CloseUp("R02_ChangingLocker02_02", third.Grow(40))
-            .Button("Btn_R02_ChangingLocker02_03", keyhole2)
+            .Button("Btn_R02_ChangingLocker02_03", third)
             .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", LockerKey.At(keyhole2.Inset(20)))
             .Framing(dials.Bounds.Union(keyhole2))
             .Lock(dials, "Btn_R02_ButtonChangingLocker02", "Btn_R02_EnterChangingLocker02")

@@ -117,7 +117,7 @@ public sealed partial class XA00_Set
         };
         var all = wall.CloseUp("R01_ValuablesLocker00_01", valuables.Bounds.Grow(30));
         all.CloseUp("R01_ValuablesLocker00_02", door.Grow(30))
-            .Button("Btn_R01_ValuablesLocker00_03", reader)
+            .Button("Btn_R01_ValuablesLocker00_03", door)
             .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", DeskCard.At(reader))
             .Framing(face.Bounds.Union(reader))
             .Lock(face, "Btn_R01_ButtonValuablesLocker00", "Btn_R01_EnterValuablesLocker00");
@@ -138,7 +138,7 @@ public sealed partial class XA00_Set
         };
         firstOpen
             .CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
-            .Button("Btn_R01_ValuablesLocker00_06", reader1)
+            .Button("Btn_R01_ValuablesLocker00_06", other)
             .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", LanternCard.At(reader1))
             .Framing(shapes.Bounds.Union(reader1))
             .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");

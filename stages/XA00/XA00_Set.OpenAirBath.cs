@@ -27,7 +27,6 @@ public sealed partial class XA00_Set
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
         var lid = new PoolCover(bath.Inside.Grow(30));
-        var lidLock = Rect.Around(lid.Bounds.At(.5f, .5f), 70);
         var lanterns = Rect.Edges(700, 330, 1180, 460);
         // The lanterns hang from a cord over a cedar board on two posts, where their box and its slot are fixed.
         var board = new Slab(Rect.Edges(lanterns.Left - 10, lanterns.Bottom + 6, lanterns.Right + 10, lanterns.Bottom + 124), DarkCedar, 10, 12 / 4f);
@@ -77,7 +76,7 @@ public sealed partial class XA00_Set
         AddBoiler(left, shed.Bounds.Union(word.Bounds), boilerDoor);
         left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(12));
         var covered = left.CloseUp("R07_OpenAirBath00_01", bath.Bounds.Grow(30))
-            .Button("Btn_R07_OpenAirBath00_02", lidLock.Grow(30));
+            .Button("Btn_R07_OpenAirBath00_02", lid.Bounds);
         covered.Frame(
             "Movie_OpenAirBath00_00",
             lid.Gone(),

@@ -93,7 +93,7 @@ public sealed partial class XA00_Set
             Style = LockStyle.Wood,
         };
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
-            .Button("Btn_R06_SaunaBox00_02", socket.Grow(20));
+            .Button("Btn_R06_SaunaBox00_02", box.Front);
         shut.Variant("R06_SaunaBox00_02", "Set_Item_Dall00_00", DollProp.At(socket), UpsideDown(box.Front))
             // From the upside-down R to the B, so that the dials between them read large.
             .Framing(Rect.Edges(box.Front.At(.3f, 0).X, box.Front.Top, box.Front.At(.96f, 0).X, box.Front.Bottom))

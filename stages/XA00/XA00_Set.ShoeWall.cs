@@ -98,7 +98,7 @@ public sealed partial class XA00_Set
             Labels = Suits,
         };
         all.CloseUp("R00_ShoeLocker00_02", door.Grow(40))
-            .Button("Btn_R00_ShoeLocker00_03", slot.Grow(40))
+            .Button("Btn_R00_ShoeLocker00_03", door)
             .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", Tag.At(slot))
             .Framing(face.Bounds.Union(slot))
             .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
@@ -114,7 +114,7 @@ public sealed partial class XA00_Set
             Layout = Arrangement.Grid(2),
         };
         all.CloseUp("R00_ShoeLocker01_02", second.Grow(40))
-            .Button("Btn_R00_ShoeLocker01_03", slot1.Grow(40))
+            .Button("Btn_R00_ShoeLocker01_03", second)
             .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", Tag.At(slot1))
             .Framing(suits.Bounds.Union(slot1))
             .Lock(suits, "Btn_R00_ButtonShoeLocker01Button", "Btn_R00_EnterShoeLocker01")
@@ -131,7 +131,7 @@ public sealed partial class XA00_Set
             Motif = new Figure("game-die"),
         };
         all.CloseUp("R00_ShoeLocker02_02", third.Grow(40))
-            .Button("Btn_R00_ShoeLocker02_03", slot2.Grow(40))
+            .Button("Btn_R00_ShoeLocker02_03", third)
             .Variant("R00_ShoeLocker02_03", "Set_Item_WoodenTag02_00", Tag.At(slot2))
             .Framing(keypad.Bounds.Union(slot2))
             .Lock(keypad, "Btn_R00_ShoeLocker02Num00", "Btn_R00_EnterShoeLocker02")
