@@ -46,7 +46,7 @@ public sealed partial class XA00_Set
         {
             Ink = Ink,
         };
-        var bench = new Chair(new(930, 900, 260, 200), DarkCedar) { HasBack = false };
+        var bench = new Chair(new(930, 900, 260, 200), DarkCedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var bear = new Bear().StandingIn(new(950, 700, 220, 220));
         var room = Room(
                 "Room07",
