@@ -113,6 +113,7 @@ public sealed partial class XA00_Set
             Picture = new RowClue(new(0, 0, 300, 200), XA00_Answers.ValuablesLocker01) { Ink = Ink },
         };
         var wash = new WashStation(new(380, 660, 240, 300));
+        var lamp = new Sconce(new(720, 380, 90, 135), Lantern);
         var stool = new Chair(new(420, 1000, 150, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var pail = new Bucket(Cedar) { Wooden = true, Liquid = Bathhouse.Sky }.StandingIn(new(560, 1030, 90, 90));
         // The ducks stand on a tiled ledge; under each, its arrow is painted on a tile panel.
@@ -143,8 +144,9 @@ public sealed partial class XA00_Set
                 panel,
                 arrows,
                 sauna,
+                lamp,
                 new Steam(new(100, 500, 1100, 500)) { Density = .15f },
-                LitBy(new Vector2(640, 300)),
+                LitBy(lamp.Bounds.Centre),
             ]
         );
         var (left, right) = Walls(room, 640);
