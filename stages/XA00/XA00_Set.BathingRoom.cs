@@ -12,7 +12,9 @@ public sealed partial class XA00_Set
     {
         Wainscot = new Tiling(SeaGreen, TileStyle.Square) { Second = Foam },
         WainscotHeight = 340,
-        Trim = Foam,
+        Trim = SeaGreen.Tone(-.3f),
+        Cornice = true,
+        Ceiling = new Planks(Cedar.Tone(.2f)),
     };
 
     void AddBathWall()
@@ -28,10 +30,31 @@ public sealed partial class XA00_Set
             HasKeyhole = true,
             Metal = Brass,
             Trim = Cedar,
+            Beyond = new Landscape(Scenery.Mountains, TimeOfDay.Night),
         };
+        var mural = new TileMural(new(110, 220, 540, 400));
+        var lamp = new Sconce(new(860, 330, 90, 135), Lantern);
+        var wash = new WashStation(new(700, 650, 240, 300));
+        // Pails stacked upside down on a stool by the tub, ready for the next bather.
+        var stool = new Chair(new(560, 1130, 130, 100), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var pails = new Bucket(Cedar) { Wooden = true }.StandingIn(new(575, 1060, 100, 90));
         var room = Room(
             "Room04",
-            [BathingRoom, tub, shelf, bottles, box, door, new Steam(new(100, 600, 560, 300)), Lamplight]
+            [
+                BathingRoom,
+                mural,
+                lamp,
+                tub,
+                shelf,
+                bottles,
+                wash,
+                box,
+                door,
+                new Steam(new(100, 600, 560, 300)),
+                stool,
+                pails,
+                LitBy(lamp.Bounds.Centre),
+            ]
         );
         var (left, right) = Walls(room, 680);
 
@@ -55,8 +78,11 @@ public sealed partial class XA00_Set
         var chest = right.CloseUp("R04_BathBox00_01", box.Bounds.Grow(40));
         var recess = new Hollow(socket, Ink, .2f);
         chest.CloseUp("R04_BathBox00_02", socket.Grow(60), recess).Button("Btn_R04_BathBox00_03", socket);
-        var counts = new CountClue(box.Inside.Scale(1.6f), XA00_Answers.ChangingLocker02, BathThings);
-        chest.Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts);
+        // The dial's choices are the digits 0 to 4, so each place's answer is the count itself.
+        var board = Rect.Edges(box.Bounds.Left + 12, box.Bounds.Top - 110, box.Bounds.Right - 12, box.Bounds.Top + 70);
+        var counts = new CountBoard(board, XA00_Answers.ChangingLocker02.Answer, BathThings);
+        chest.Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts)
+            .Framing(box.Bounds.Union(board));
 
         var glass = right.CloseUp("R04_Room07Door00_01", door.Bounds.Grow(30));
         var keyhole = glass
@@ -80,19 +106,27 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = DarkCedar,
         };
-        var calendar = new WallCalendar(new(400, 330, 200, 290), 2027, 2) { Accent = Indigo };
-        var shapes = new RowClue(calendar.Bounds.Inset(16).Part(0, .55f, 1, .3f), XA00_Answers.ValuablesLocker01)
+        // The month's picture is the row of shapes itself, clear of the days.
+        var calendar = new WallCalendar(new(400, 330, 200, 290), 2027, 2)
         {
-            Ink = Ink,
+            Accent = Indigo,
+            Picture = new RowClue(new(0, 0, 300, 200), XA00_Answers.ValuablesLocker01) { Ink = Ink },
         };
-        var ducks = new Slab(new(655, 990, 230, 50), Foam, 12, 8 / 4f);
-        var arrows = new RowClue(Rect.Edges(660, 860, 880, 930), XA00_Answers.ChangingLocker01) { Ink = Vermilion };
+        var wash = new WashStation(new(380, 660, 240, 300));
+        var lamp = new Sconce(new(720, 380, 90, 135), Lantern);
+        var stool = new Chair(new(420, 1000, 150, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var pail = new Bucket(Cedar) { Wooden = true, Liquid = Bathhouse.Sky }.StandingIn(new(560, 1030, 90, 90));
+        // The ducks stand on a tiled ledge; under each, its arrow is painted on a tile panel.
+        var ducks = new Slab(new(655, 850, 230, 36), Foam, 10, 8 / 4f);
+        var panel = new Slab(Rect.Edges(650, 900, 890, 990), Paper, 8, 4 / 4f);
+        var arrows = new RowClue(panel.Bounds.Inset(10, 8), XA00_Answers.ChangingLocker01) { Ink = Vermilion };
         var sauna = new Door(new(900, 440, 300, 660), DarkCedar)
         {
             Style = DoorStyle.Plank,
             HasKeyhole = true,
             Metal = Brass,
             Trim = Cedar,
+            Beyond = Sauna,
         };
         var room = Room(
             "Room05",
@@ -100,21 +134,26 @@ public sealed partial class XA00_Set
                 BathingRoom,
                 door,
                 calendar,
-                shapes,
-                ducks,
+                wash,
+                stool,
+                pail,
                 .. Enumerable
                     .Range(0, 3)
-                    .Select(i => new Figure("duck").At(Rect.Around(ducks.Bounds.At(.17f + i * .33f, -1.1f), 70))),
+                    .Select(i => new Figure("duck").At(Rect.Standing(ducks.Bounds.Left + ducks.Bounds.Width * (.17f + i * .33f), ducks.Bounds.Top + 6, 72, 72))),
+                ducks,
+                panel,
                 arrows,
                 sauna,
-                Lamplight,
+                lamp,
+                new Steam(new(100, 500, 1100, 500)) { Density = .15f },
+                LitBy(lamp.Bounds.Centre),
             ]
         );
         var (left, right) = Walls(room, 640);
 
         left.CloseUp("R05_Room03Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R05_BackRoom03", door.Bounds, "Room03");
-        left.CloseUp("R05_Calendar02_01", calendar.Bounds.Grow(40));
-        var duck = right.CloseUp("R05_Duck00_01", ducks.Bounds.Union(arrows.Bounds).Grow(50));
+        left.CloseUp("R05_Calendar02_01", calendar.Bounds.Grow(12));
+        var duck = right.CloseUp("R05_Duck00_01", ducks.Bounds.Union(panel.Bounds).Grow(50).Move(0, -30));
         duck.CloseUp("R05_Duck00_02", arrows.Bounds.Grow(20));
         var shut = right.CloseUp("R05_Room06Door00_01", sauna.Bounds.Grow(30));
         var keyhole = shut.CloseUp("R05_Room06Door00_02", sauna.Keyhole.Grow(80))

@@ -25,11 +25,37 @@ public sealed partial class XA00_Set
             HasKeyhole = false,
             Metal = Brass,
             Trim = DarkCedar,
+            Beyond = BathingRoom,
         };
-        var bolt = Rect.Around(door.Bounds.At(.5f, .45f), 120, 80);
+        // The bolt is screwed across the door's edge and its frame.
+        var bolt = Rect.Around(new(door.Bounds.Left + 10, door.Bounds.At(.5f, .45f).Y), 150, 80);
         var uchiwa = new Figure("folding-hand-fan").At(Rect.Edges(760, 360, 900, 500), -15);
-        var boltProp = new Figure("nut-and-bolt").At(bolt);
-        var room = Room("Room02", [ChangingRoom, lockers, uchiwa, scale, door, boltProp, Lamplight]);
+        var peg = new WallPeg(Rect.Around(new(836, 372), 24));
+        var boltProp = new DoorBolt(bolt) { Flipped = true };
+        var lamp = new PendantLamp(new(330, 170, 130, 250), Lantern);
+        var bench = new Chair(new(90, 1150, 600, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var mirror = new Mirror(new(715, 570, 160, 240), DarkCedar)
+        {
+            Shape = Mirror.Shapes.Arched,
+            Frame = Mirror.Frames.Wood,
+            Reflection = ChangingRoom,
+        };
+        var room = Room(
+            "Room02",
+            [
+                ChangingRoom,
+                lamp,
+                lockers,
+                peg,
+                uchiwa,
+                mirror,
+                scale,
+                door,
+                boltProp,
+                bench,
+                LitBy(lamp.Bounds.At(.5f, .85f)),
+            ]
+        );
         var (left, right) = Walls(room, 700);
 
         var all = left.CloseUp("R02_ChangingLockerAll00_01", lockers.Bounds.Grow(20));
@@ -40,10 +66,12 @@ public sealed partial class XA00_Set
             Style = LockStyle.Steel,
         };
         all.CloseUp("R02_ChangingLocker00_02", first.Grow(40))
-            .Button("Btn_R02_ChangingLocker00_03", keyhole)
+            .Button("Btn_R02_ChangingLocker00_03", first)
             .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", LockerKey.At(keyhole.Inset(20)))
+            .Framing(colours.Bounds.Union(keyhole))
             .Lock(colours, "Btn_R02_ButtonChangingLocker00", "Btn_R02_EnterChangingLocker00")
             .Variant("R02_ChangingLocker00_04", "CheckChangingLocker00", lockers with { Opened = [0] }, colours.Gone())
+            .Framing(first.Grow(40))
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
         AddOtherLockers(all, lockers);
@@ -77,10 +105,12 @@ public sealed partial class XA00_Set
             Labels = [new Figure("duck"), new Figure("duck"), new Figure("duck")],
         };
         all.CloseUp("R02_ChangingLocker01_02", second.Grow(40))
-            .Button("Btn_R02_ChangingLocker01_03", keyhole)
+            .Button("Btn_R02_ChangingLocker01_03", second)
             .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", LockerKey.At(keyhole.Inset(20)))
+            .Framing(knobs.Bounds.Union(keyhole))
             .Lock(knobs, "Btn_R02_ImageCLRotateCLButton", "Btn_R02_EnterCLButton")
             .Variant("R02_ChangingLocker01_04", "isCLButton", lockers with { Opened = [0, 1] }, knobs.Gone())
+            .Framing(second.Grow(40))
             .PickUp("Item_Driver00_00", lockers.Inside(1).Scale(.5f));
 
         var third = lockers.Door(2);
@@ -91,8 +121,9 @@ public sealed partial class XA00_Set
             Labels = BathThings,
         };
         all.CloseUp("R02_ChangingLocker02_02", third.Grow(40))
-            .Button("Btn_R02_ChangingLocker02_03", keyhole2)
+            .Button("Btn_R02_ChangingLocker02_03", third)
             .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", LockerKey.At(keyhole2.Inset(20)))
+            .Framing(dials.Bounds.Union(keyhole2))
             .Lock(dials, "Btn_R02_ButtonChangingLocker02", "Btn_R02_EnterChangingLocker02")
             .Variant(
                 "R02_ChangingLocker02_04",
@@ -103,6 +134,7 @@ public sealed partial class XA00_Set
                 },
                 dials.Gone()
             )
+            .Framing(third.Grow(40))
             .PickUp("Item_LastKey00_00", lockers.Inside(2).Scale(.5f));
     }
 
@@ -122,6 +154,17 @@ public sealed partial class XA00_Set
         var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
         var plug = Rect.Around(fan.Bounds.At(.1f, .98f), 70, 50);
         var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
+        var shelf = new ShelfUnit(new(700, 340, 490, 230), Cedar, 3, 1) { Hung = true, Style = FurnitureStyle.Japanese };
+        Colour[] towels = [Indigo, Foam, Vermilion];
+        Prop[] baskets =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => new Basket(shelf.Compartment(i).Inset(14).Part(0, .35f, 1, .65f), Hemp) { Towel = towels[i] }),
+        ];
+        var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Pair, Metal = Steel };
+        vanity = vanity with { Vanity = vanity.VanityOf(DarkCedar) };
+        var dryer = new HairDryer(Rect.Edges(450, 640, 600, 790), Foam);
         var room = Room(
             "Room03",
             [
@@ -130,16 +173,19 @@ public sealed partial class XA00_Set
                 calendar,
                 suits,
                 new Figure("wind-chime").At(Rect.Edges(460, 190, 580, 310)),
-                new HairDryer(Rect.Edges(440, 820, 600, 980), Foam),
+                vanity,
+                dryer,
+                shelf,
+                .. baskets,
                 fan,
                 penguin,
-                Lamplight,
+                LitBy(new Vector2(560, 400)),
             ]
         );
         var (left, right) = Walls(room, 660);
 
         left.CloseUp("R03_Room00Door00_01", door.Bounds.Grow(30)).Doorway("Btn_R03_BackRoom00", door.Bounds, "Room00");
-        left.CloseUp("R03_Calendar01_01", calendar.Bounds.Grow(40));
+        left.CloseUp("R03_Calendar01_01", calendar.Bounds.Grow(12));
         var cold = right
             .CloseUp("R03_ElectricFan00_01", fan.Bounds.Grow(40))
             .Button("Btn_R03_ElectricFan00_02", fan.Bounds);
@@ -176,7 +222,7 @@ public sealed partial class XA00_Set
             happy
         );
         left.CloseUp("R03_WindChime00_01", Rect.Edges(420, 180, 620, 320));
-        left.CloseUp("R03_Dryer00_01", Rect.Edges(420, 800, 620, 1000));
+        left.CloseUp("R03_Dryer00_01", dryer.Bounds.Union(vanity.Top));
         room.PickUp("Item_ExtraItem02_00", Rect.Around(door.Bounds.At(1.15f, .95f), 50));
     }
 }

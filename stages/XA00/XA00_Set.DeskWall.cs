@@ -16,6 +16,7 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = DarkCedar,
             Double = false,
+            Beyond = ChangingRoom,
         };
         var stand = new Table(new(960, 880, 230, 240), DarkCedar);
         var dog = new Dog(DogCoat.White)
@@ -29,21 +30,29 @@ public sealed partial class XA00_Set
         {
             Ink = Ink,
         };
+        var rope = new TiedPulls(Rect.Around(door.Bounds.At(.5f, .5f), 160, 120));
+        var lamp = new PendantLamp(new(540, 170, 130, 250), Lantern);
+        var plant = new PottedPlant(new(548, 930, 110, 190), DarkCedar, PlantStyle.Spiky) { Leaves = Leaf };
         var room = Room(
             "Room01",
             [
                 Entrance,
+                lamp,
                 hours,
                 hoursClock,
                 clock,
                 valuables,
+                plant,
                 door,
+                rope,
                 stand,
+                new DeskBell(Rect.Standing(stand.Top.Left + 34, stand.Top.Top + 16, 56, 48)),
                 dog,
                 towel,
                 shapes,
-                new Rug(new(300, 1180, 680, 150), Vermilion, Foam) { Style = RugStyle.Stripes },
-                Lamplight,
+                new Block(new(70, 1150, 1140, 44), Cedar.Tone(.12f), .04f),
+                new Rug(new(300, 1200, 680, 140), Vermilion, Foam) { Style = RugStyle.Stripes },
+                LitBy(lamp.Bounds.At(.5f, .85f)),
             ]
         );
         var (left, right) = Walls(room, 620);
@@ -52,8 +61,8 @@ public sealed partial class XA00_Set
         AddValuables(left, valuables);
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
         AddDog(right, stand, dog);
-        AddRoom02Door(right, door);
-        room.Repaint("Room01_01", "Set_Item_Razor00_00", door with { Open = true });
+        AddRoom02Door(right, door, rope);
+        room.Repaint("Room01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
         room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }
 
@@ -108,8 +117,9 @@ public sealed partial class XA00_Set
         };
         var all = wall.CloseUp("R01_ValuablesLocker00_01", valuables.Bounds.Grow(30));
         all.CloseUp("R01_ValuablesLocker00_02", door.Grow(30))
-            .Button("Btn_R01_ValuablesLocker00_03", reader)
+            .Button("Btn_R01_ValuablesLocker00_03", door)
             .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", DeskCard.At(reader))
+            .Framing(face.Bounds.Union(reader))
             .Lock(face, "Btn_R01_ButtonValuablesLocker00", "Btn_R01_EnterValuablesLocker00");
         var firstOpen = all.Variant(
                 "R01_ValuablesLocker00_04",
@@ -128,18 +138,18 @@ public sealed partial class XA00_Set
         };
         firstOpen
             .CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
-            .Button("Btn_R01_ValuablesLocker00_06", reader1)
+            .Button("Btn_R01_ValuablesLocker00_06", other)
             .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", LanternCard.At(reader1))
+            .Framing(shapes.Bounds.Union(reader1))
             .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");
         all.Variant("R01_ValuablesLocker00_07", "CheckValuablesLocker01", valuables with { Opened = [0, 1] })
             .PickUp("Item_Valve00_00", valuables.Inside(1).Scale(.5f));
     }
 
-    static void AddRoom02Door(View wall, Door door)
+    static void AddRoom02Door(View wall, Door door, TiedPulls rope)
     {
-        var knot = Rect.Around(door.Bounds.At(.5f, .5f), 160, 120);
-        var rope = new Figure("knot").At(knot);
-        var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(30), rope);
+        var knot = rope.Bounds;
+        var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(30));
         var tied = shut.CloseUp("R01_Room02Door00_02", knot.Grow(60)).Button("Btn_R01_Room02Door00_03", knot);
         tied.Frame("Movie_Room02Door00_00", Razor.At(knot.Scale(.8f), -30), Sparkle(knot));
         shut.Variant("R01_Room02Door00_03", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true })

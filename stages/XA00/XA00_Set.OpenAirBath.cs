@@ -14,21 +14,29 @@ public sealed partial class XA00_Set
 
     void AddOpenAirBath()
     {
-        var fence = new Fence(new(70, 560, 1140, 360), DarkCedar, FenceStyle.Picket);
-        var shed = new Slab(new(90, 420, 380, 560), Slate, 12, 10 / 4f);
+        var fence = new Fence(new(70, 560, 1140, 360), Cedar.Tone(-.1f), FenceStyle.Bamboo);
+        var shed = new BoilerShed(new(90, 420, 380, 560));
         var boilerDoor = new Door(new(150, 500, 260, 480), Slate.Tone(-.2f))
         {
             Style = DoorStyle.Steel,
             HasKeyhole = true,
             Metal = Brass,
         };
-        var word = new Lettering(new(160, 430, 240, 60), "BOILER") { Ink = Foam };
-        var memo = new PaperNote(new(490, 560, 130, 160));
+        var word = new Lettering(new(170, 454, 220, 42), "BOILER") { Ink = Ink };
+        var memo = new PaperNote(new(480, 560, 196, 150));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
-        var lid = new Slab(bath.Inside.Grow(30), Cedar, 12, 8 / 4f);
-        var lidLock = Rect.Around(lid.Bounds.At(.5f, .5f), 70);
+        var lid = new PoolCover(bath.Inside.Grow(30));
         var lanterns = Rect.Edges(700, 330, 1180, 460);
+        // The lanterns hang from a cord over a cedar board on two posts, where their box and its slot are fixed.
+        var board = new Slab(Rect.Edges(lanterns.Left - 10, lanterns.Bottom + 6, lanterns.Right + 10, lanterns.Bottom + 124), DarkCedar, 10, 12 / 4f);
+        Prop[] lanternStand =
+        [
+            new Slab(Rect.Edges(lanterns.Left + 10, lanterns.Top - 40, lanterns.Left + 34, 900), DarkCedar.Tone(-.2f), 6),
+            new Slab(Rect.Edges(lanterns.Right - 34, lanterns.Top - 40, lanterns.Right - 10, 900), DarkCedar.Tone(-.2f), 6),
+            new Tubing(lanterns, $"M {lanterns.Left + 22} {lanterns.Top - 20} Q {lanterns.MidX} {lanterns.Top + 20} {lanterns.Right - 22} {lanterns.Top - 20}", Hemp, 6),
+            board,
+        ];
         var calendar = new WallCalendar(new(690, 600, 240, 340), 2027, 4) { Accent = Vermilion };
         var dice = new NumeralClue(
             calendar.Bounds.Inset(8).Part(0, .08f, 1, .3f),
@@ -38,7 +46,7 @@ public sealed partial class XA00_Set
         {
             Ink = Ink,
         };
-        var bench = new Chair(new(930, 900, 260, 200), DarkCedar) { HasBack = false };
+        var bench = new Chair(new(930, 900, 260, 200), DarkCedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var bear = new Bear().StandingIn(new(950, 700, 220, 220));
         var room = Room(
                 "Room07",
@@ -52,7 +60,8 @@ public sealed partial class XA00_Set
                     memoColours,
                     bath,
                     lid,
-                    new StoneLantern(new(620, 880, 90, 170), Slate),
+                    new StoneLantern(new(590, 760, 120, 240), Slate),
+                    .. lanternStand,
                     .. LanternRow(lanterns, XA00_Answers.Lantern00.Answer.Count),
                     calendar,
                     dice,
@@ -65,9 +74,9 @@ public sealed partial class XA00_Set
         var (left, right) = Walls(room, 690);
 
         AddBoiler(left, shed.Bounds.Union(word.Bounds), boilerDoor);
-        left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(50));
+        left.CloseUp("R07_Memo00_01", memo.Bounds.Grow(12));
         var covered = left.CloseUp("R07_OpenAirBath00_01", bath.Bounds.Grow(30))
-            .Button("Btn_R07_OpenAirBath00_02", lidLock.Grow(30));
+            .Button("Btn_R07_OpenAirBath00_02", lid.Bounds);
         covered.Frame(
             "Movie_OpenAirBath00_00",
             lid.Gone(),
@@ -75,8 +84,9 @@ public sealed partial class XA00_Set
             new WaterSplash(Foam).At(bath.Inside)
         );
         covered.Variant("R07_OpenAirBath00_02", "Set_Item_LadleKey00_01", lid.Gone());
-        room.Repaint("Room07_01", "Set_Item_LadleKey00_01", lid.Gone());
-        left.Repaint("R07_R07Wall00_01", "Set_Item_LadleKey00_01", lid.Gone());
+        var steam = new Steam(bath.Bounds.Grow(20).Move(0, -160)) { Density = .3f };
+        room.Repaint("Room07_01", "Set_Item_LadleKey00_01", lid.Gone(), steam);
+        left.Repaint("R07_R07Wall00_01", "Set_Item_LadleKey00_01", lid.Gone(), steam);
 
         AddLanterns(right, lanterns);
         right.CloseUp("R07_Calendar04_01", calendar.Bounds.Grow(12));
@@ -92,7 +102,7 @@ public sealed partial class XA00_Set
         );
         seat.Variant("R07_Chair00_02", "Set_Item_Juice00_00", bear.Gone())
             .PickUp("Item_LockerKey02_00", Rect.Around(bench.Top.Centre, 100));
-        room.Repaint("Room07_02", "Set_Item_Juice00_00", bear.Gone(), lid.Gone());
+        room.Repaint("Room07_02", "Set_Item_Juice00_00", bear.Gone(), lid.Gone(), steam);
         right.Repaint("R07_R07Wall01_01", "Set_Item_Juice00_00", bear.Gone());
         room.PickUp("Item_ExtraItem04_00", Rect.Around(bench.Bounds.At(.15f, .9f), 50));
     }

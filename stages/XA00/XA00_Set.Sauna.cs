@@ -22,17 +22,40 @@ public sealed partial class XA00_Set
             Ground = Paper,
             Subject = new Figure("thermometer"),
         };
-        var calendar = new WallCalendar(new(800, 330, 200, 290), 2027, 3) { Accent = DarkCedar };
-        var colours = new RowClue(calendar.Bounds.Inset(16).Part(0, .55f, 1, .3f), XA00_Answers.Lantern00)
+        // The month's picture is the row of coloured shapes itself, clear of the days.
+        var calendar = new WallCalendar(new(800, 330, 200, 290), 2027, 3)
         {
-            Ink = Ink,
+            Accent = DarkCedar,
+            Picture = new RowClue(new(0, 0, 300, 200), XA00_Answers.Lantern00) { Ink = Ink },
         };
-        var pail = new Figure("bucket").At(new(820, 900, 180, 180));
+        var pail = new Bucket(Cedar) { Wooden = true }.At(new(820, 900, 180, 180));
         var heater = new Stove(new(1010, 820, 170, 220), Slate) { Lit = true };
+        var stones = new HeaterStones(new(1000, 740, 190, 100));
+        // The upper tier, on its posts, over the bench below.
+        var tier = new Slab(new(70, 620, 420, 60), DarkCedar.Tone(.1f), 10, 14 / 4f);
+        Prop[] posts = [new Slab(new(100, 680, 30, 220), DarkCedar.Tone(-.2f), 6), new Slab(new(420, 680, 30, 220), DarkCedar.Tone(-.2f), 6)];
+        var lamp = new Sconce(new(660, 250, 90, 135), Lantern);
+        var timer = new SandTimer(new(300, 380, 100, 190));
         var steam = new Steam(new(740, 250, 480, 900));
         var room = Room(
                 "Room06",
-                [Sauna, bench, mat, box, thermometer, calendar, colours, pail, heater, steam, Lamplight]
+                [
+                    Sauna,
+                    .. posts,
+                    tier,
+                    timer,
+                    bench,
+                    mat,
+                    box,
+                    thermometer,
+                    calendar,
+                    pail,
+                    heater,
+                    stones,
+                    steam,
+                    lamp,
+                    LitBy(new Vector2(1090, 900), lamp.Bounds.Centre),
+                ]
             )
             .BackTo("Room05");
         var left = room.CloseUp("R06_R06Wall00_00", Rect.Edges(70, 300, 740, 1250));
@@ -57,7 +80,7 @@ public sealed partial class XA00_Set
             "Item_Ladle00_00",
             steam.Gone(),
             TowelProp.At(towelSpot),
-            pail.Becomes(new Figure("bucket").At(pail.Bounds))
+            pail.Becomes(new Bucket(Cedar) { Wooden = true }.At(pail.Bounds))
         );
         left.Repaint("R06_R06Wall00_02", "Item_Ladle00_00", TowelProp.At(towelSpot));
 
@@ -65,18 +88,21 @@ public sealed partial class XA00_Set
         thermo.CloseUp("R06_Thermometer00_02", thermometer.Bounds.Inset(20));
 
         var socket = Rect.Around(box.Front.At(.12f, .5f), 56, 80);
-        var face = new DialFace(box.Front.Part(.4f, .12f, .44f, .76f), XA00_Answers.SaunaBox00)
+        var face = new DialFace(box.Front.Part(.42f, .04f, .4f, .92f), XA00_Answers.SaunaBox00)
         {
             Style = LockStyle.Wood,
         };
         var shut = left.CloseUp("R06_SaunaBox00_01", box.Bounds.Grow(60), new Hollow(socket, Ink, .2f))
-            .Button("Btn_R06_SaunaBox00_02", socket.Grow(20));
+            .Button("Btn_R06_SaunaBox00_02", box.Front);
         shut.Variant("R06_SaunaBox00_02", "Set_Item_Dall00_00", DollProp.At(socket), UpsideDown(box.Front))
+            // From the upside-down R to the B, so that the dials between them read large.
+            .Framing(Rect.Edges(box.Front.At(.3f, 0).X, box.Front.Top, box.Front.At(.96f, 0).X, box.Front.Bottom))
             .Lock(face, "Btn_R06_ButtonSaunaBox00", "Btn_R06_EnterSaunaBox00")
             .Variant("R06_SaunaBox00_03", "CheckSaunaBox00", box with { Open = true }, face.Gone())
+            .Framing(box.Bounds.Grow(60))
             .PickUp("Item_BoilerKey00_00", Rect.Around(box.Inside.Centre, 110));
 
-        right.CloseUp("R06_Calendar03_01", calendar.Bounds.Grow(40));
+        right.CloseUp("R06_Calendar03_01", calendar.Bounds.Grow(12));
         right
             .CloseUp("R06_Pail00_01", pail.Bounds.Grow(60))
             .PickUp("Item_Ladle00_00", Rect.Around(pail.Bounds.At(.5f, .2f), 110));

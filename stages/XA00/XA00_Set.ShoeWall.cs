@@ -31,7 +31,11 @@ public sealed partial class XA00_Set
             HasKeyhole = true,
             Metal = Brass,
             Trim = DarkCedar,
+            Beyond = new Landscape(Scenery.Town, TimeOfDay.Night),
         };
+        var lamp = new PendantLamp(new(420, 170, 130, 250), Lantern);
+        var bench = new Chair(new(680, 990, 250, 150), DarkCedar) { HasBack = false, Style = FurnitureStyle.Japanese };
+        var step = new Block(new(70, 1150, 1140, 44), Cedar.Tone(.12f), .04f);
         var curtain = new Noren(new(950, 420, 270, 200), Indigo) { Crest = new Figure("hot-springs") };
         var room = Room(
             "Room00",
@@ -43,8 +47,14 @@ public sealed partial class XA00_Set
                 calendar,
                 door,
                 curtain,
-                new Rug(new(300, 1180, 680, 150), Indigo, Foam) { Style = RugStyle.Stripes },
-                Lamplight,
+                bench,
+                lamp,
+                step,
+                new Rug(new(300, 1200, 680, 140), Indigo, Foam) { Style = RugStyle.Stripes },
+                new Slippers(new(380, 1225, 110, 80), Indigo),
+                new Slippers(new(560, 1225, 110, 80), Vermilion),
+                new Slippers(new(740, 1225, 110, 80), Indigo.Tone(.25f)),
+                LitBy(lamp.Bounds.At(.5f, .85f)),
             ]
         );
         var (left, right) = Walls(room, 940);
@@ -88,10 +98,12 @@ public sealed partial class XA00_Set
             Labels = Suits,
         };
         all.CloseUp("R00_ShoeLocker00_02", door.Grow(40))
-            .Button("Btn_R00_ShoeLocker00_03", slot.Grow(40))
+            .Button("Btn_R00_ShoeLocker00_03", door)
             .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", Tag.At(slot))
+            .Framing(face.Bounds.Union(slot))
             .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
             .Variant("R00_ShoeLocker00_04", "CheckShoeLocker00", lockers with { Opened = [0] }, face.Gone())
+            .Framing(door.Grow(40))
             .PickUp("Item_Razor00_00", lockers.Inside(0).Scale(.6f));
 
         var second = lockers.Door(1);
@@ -102,10 +114,12 @@ public sealed partial class XA00_Set
             Layout = Arrangement.Grid(2),
         };
         all.CloseUp("R00_ShoeLocker01_02", second.Grow(40))
-            .Button("Btn_R00_ShoeLocker01_03", slot1.Grow(40))
+            .Button("Btn_R00_ShoeLocker01_03", second)
             .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", Tag.At(slot1))
+            .Framing(suits.Bounds.Union(slot1))
             .Lock(suits, "Btn_R00_ButtonShoeLocker01Button", "Btn_R00_EnterShoeLocker01")
             .Variant("R00_ShoeLocker01_04", "CheckShoeLocker01", lockers with { Opened = [0, 1] }, suits.Gone())
+            .Framing(second.Grow(40))
             .PickUp("Item_Cord00_00", lockers.Inside(1).Scale(.6f));
 
         var third = lockers.Door(2);
@@ -117,10 +131,12 @@ public sealed partial class XA00_Set
             Motif = new Figure("game-die"),
         };
         all.CloseUp("R00_ShoeLocker02_02", third.Grow(40))
-            .Button("Btn_R00_ShoeLocker02_03", slot2.Grow(40))
+            .Button("Btn_R00_ShoeLocker02_03", third)
             .Variant("R00_ShoeLocker02_03", "Set_Item_WoodenTag02_00", Tag.At(slot2))
+            .Framing(keypad.Bounds.Union(slot2))
             .Lock(keypad, "Btn_R00_ShoeLocker02Num00", "Btn_R00_EnterShoeLocker02")
             .Variant("R00_ShoeLocker02_04", "CheckShoeLocker02", lockers with { Opened = [0, 1, 2] }, keypad.Gone())
+            .Framing(third.Grow(40))
             .PickUp("Item_Hanafuda00_00", lockers.Inside(2).Scale(.6f));
     }
 

@@ -13,8 +13,24 @@ static class Bathhouse
     public static readonly Colour Ink = 0x2f3038;
     public static readonly Colour Slate = 0x5d6a72;
     public static readonly Colour Paper = 0xf1e7d2;
+    public static readonly Colour Steel = 0xb9c3c9;
+    public static readonly Colour Iron = 0x545a60;
+    public static readonly Colour Grout = 0x9fb4ae;
+    public static readonly Colour Sky = 0x9cc6dc;
+    public static readonly Colour Dusk = 0xf0c9a0;
+    public static readonly Colour Sea = 0x3a78a8;
+    public static readonly Colour ColdBlue = 0x3f78c0;
+    public static readonly Colour Mountain = 0x5b6f95;
+    public static readonly Colour Pine = 0x4d7a58;
+    public static readonly Colour Sand = 0xe0c07a;
+    public static readonly Colour Leaf = 0x5a9a5e;
+    public static readonly Colour Hemp = 0xc9ac74;
+    public static readonly Colour Lantern = 0xf3dfb0;
 
     public static readonly Light Lamplight = new(TimeOfDay.Evening);
+
+    /// <summary>The evening light with the room's own lamps glowing at these points.</summary>
+    public static Light LitBy(params Vector2[] lamps) => Lamplight with { Lamps = lamps };
 
     /// <summary>The sheet on which a small thing is drawn.</summary>
     public static readonly Rect Square = StageSet.Square;
@@ -28,5 +44,8 @@ static class Bathhouse
         Wainscot = new Planks(DarkCedar),
         WainscotHeight = 300,
         Trim = Cedar,
+        Cornice = true,
+        Beams = DarkCedar,
+        Posts = DarkCedar,
     };
 }
