@@ -55,13 +55,26 @@ public sealed partial class QL_Set
         room.Repaint("Room02_01", "SetCode00", head.Gone(), Fan with { Plugged = true });
         foreach (var (open, when) in LockerStates(null))
         {
-            room.Repaint($"Room02_{OpenState(open)}", When.All(when, When.Not("SetCode00")), lockers with { Opened = open });
+            room.Repaint(
+                $"Room02_{OpenState(open)}",
+                When.All(when, When.Not("SetCode00")),
+                lockers with
+                {
+                    Opened = open,
+                }
+            );
             room.Repaint(
                 $"Room02_FanOn{OpenState(open)}",
                 When.All(when, "SetCode00"),
                 head.Gone(),
-                Fan with { Plugged = true },
-                lockers with { Opened = open }
+                Fan with
+                {
+                    Plugged = true,
+                },
+                lockers with
+                {
+                    Opened = open,
+                }
             );
         }
         room.Sprite("Anime_Wing00", head, "SetCode00");
@@ -74,7 +87,10 @@ public sealed partial class QL_Set
             ("WaterServer00", [server with { Open = true }, ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1))]),
             ("isShowerDoor", [door with { Open = true, Fittings = Carded(panel, ShowerCard) }]),
             // A door sees no turning, so the running fan shows it by the marks of its turn.
-            ("SetCode00", [Fan with { Plugged = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))])
+            (
+                "SetCode00",
+                [Fan with { Plugged = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))]
+            )
         );
 
         AddLockers(room, lockers);
@@ -89,7 +105,11 @@ public sealed partial class QL_Set
         var all = room.CloseUp("R02_LockerAll00_00", lockers)
             .PickUp("Item_ExtraItem_01", new Figure("trophy").StandingIn(lockers.Bounds.OnTop(.86f, 54, 54)));
         Rect Within(int i, float y, float width, float height) =>
-            Rect.Around(lockers.Inside(i).At(.5f, y), lockers.Inside(i).Width * width, lockers.Inside(i).Width * height);
+            Rect.Around(
+                lockers.Inside(i).At(.5f, y),
+                lockers.Inside(i).Width * width,
+                lockers.Inside(i).Width * height
+            );
         // What lies in each locker, by the locker: it lies there, and can be taken, in every view that sees it open.
         (int Locker, string Item, Prop Look)[] contents =
         [

@@ -74,7 +74,8 @@ public sealed partial class QL_Set
     static void AddShelf(View room, ShelfUnit shelf, Diffuser diffuser, ClubPlant plant, CdPlayer player)
     {
         var all = room.CloseUp("R04_ShelfAll00_00", shelf);
-        var aroma = all.CloseUp("R04_Aroma00_01", shelf.Compartment(0)).Button("Btn_R04_Aroma00_02", diffuser.Bounds.Grow(24));
+        var aroma = all.CloseUp("R04_Aroma00_01", shelf.Compartment(0))
+            .Button("Btn_R04_Aroma00_02", diffuser.Bounds.Grow(24));
         aroma.Frame(
             "Movie_Aroma00_00",
             WaterShaker.At(Rect.Around(diffuser.Bounds.At(.7f, -.1f), 90, 140), -110),

@@ -156,7 +156,13 @@ public sealed partial class QM_Set
         closedBoard.Frame("Movie_Board00_01", hidden with { Open = true }, Sparkle(board.Bounds.Scale(.5f)));
         closedBoard
             .Variant("R02_Drawer00_04", "SetNailDrawer00", hidden with { Open = true })
-            .PickUp("Item_Memo_00", new LooseCard(Rect.Around(board.Bounds.At(.27f, .52f), 250)).At(Rect.Around(board.Bounds.At(.27f, .52f), 250), -6))
+            .PickUp(
+                "Item_Memo_00",
+                new LooseCard(Rect.Around(board.Bounds.At(.27f, .52f), 250)).At(
+                    Rect.Around(board.Bounds.At(.27f, .52f), 250),
+                    -6
+                )
+            )
             .PickUp("Item_SmallKey_00", board.Bounds.Part(.56f, .3f, .34f, .5f), turn: -20);
 
         var other = drawer;

@@ -22,6 +22,7 @@ public sealed partial class VH00_Set
     static readonly Prop Sugar = new SugarCubes(3);
     static readonly Prop WhiskProp = new Whisk();
     static readonly Prop Spoon = new Figure("spoon");
+
     /// <summary>Each key's tag is the colour of the door it opens: the side door's blue, the cupboards' blue and red, the front door's green.</summary>
     static readonly Key DoorKey = new(Copper) { Bow = Key.Bows.Clover, Tag = SideDoorBlue };
     static readonly Key ExitKey = Key.Exit with { Tag = FrontDoorGreen };

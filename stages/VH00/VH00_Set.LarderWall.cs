@@ -133,8 +133,7 @@ public sealed partial class VH00_Set
     {
         var all = wall.CloseUp("R03_ShelfAll00_01", shelves.Bounds.Grow(20));
         var top = all.CloseUp("R03_Shelf00_02", shelves.Compartment(0).Grow(20));
-        top
-            .CloseUp("R03_Shelf00_03", card.Bounds.Grow(10))
+        top.CloseUp("R03_Shelf00_03", card.Bounds.Grow(10))
             .PickUp("Item_ExtraItem04_00", Rect.Standing(card.Bounds.Right - 10, card.Bounds.Bottom + 6, 56, 36));
 
         var middle = all.CloseUp("R03_Shelf01_02", doors[0].Bounds.Grow(20));

@@ -81,7 +81,8 @@ public sealed partial class XA00_Set
         // The dial's choices are the digits 0 to 4, so each place's answer is the count itself.
         var board = Rect.Edges(box.Bounds.Left + 12, box.Bounds.Top - 110, box.Bounds.Right - 12, box.Bounds.Top + 70);
         var counts = new CountBoard(board, XA00_Answers.ChangingLocker02.Answer, BathThings);
-        chest.Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts)
+        chest
+            .Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts)
             .Framing(box.Bounds.Union(board));
 
         var glass = right.CloseUp("R04_Room07Door00_01", door.Bounds.Grow(30));
@@ -139,7 +140,16 @@ public sealed partial class XA00_Set
                 pail,
                 .. Enumerable
                     .Range(0, 3)
-                    .Select(i => new Figure("duck").At(Rect.Standing(ducks.Bounds.Left + ducks.Bounds.Width * (.17f + i * .33f), ducks.Bounds.Top + 6, 72, 72))),
+                    .Select(i =>
+                        new Figure("duck").At(
+                            Rect.Standing(
+                                ducks.Bounds.Left + ducks.Bounds.Width * (.17f + i * .33f),
+                                ducks.Bounds.Top + 6,
+                                72,
+                                72
+                            )
+                        )
+                    ),
                 ducks,
                 panel,
                 arrows,

@@ -154,13 +154,20 @@ public sealed partial class XA00_Set
         var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
         var plug = Rect.Around(fan.Bounds.At(.1f, .98f), 70, 50);
         var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
-        var shelf = new ShelfUnit(new(700, 340, 490, 230), Cedar, 3, 1) { Hung = true, Style = FurnitureStyle.Japanese };
+        var shelf = new ShelfUnit(new(700, 340, 490, 230), Cedar, 3, 1)
+        {
+            Hung = true,
+            Style = FurnitureStyle.Japanese,
+        };
         Colour[] towels = [Indigo, Foam, Vermilion];
         Prop[] baskets =
         [
             .. Enumerable
                 .Range(0, 3)
-                .Select(i => new Basket(shelf.Compartment(i).Inset(14).Part(0, .35f, 1, .65f), Hemp) { Towel = towels[i] }),
+                .Select(i => new Basket(shelf.Compartment(i).Inset(14).Part(0, .35f, 1, .65f), Hemp)
+                {
+                    Towel = towels[i],
+                }),
         ];
         var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Pair, Metal = Steel };
         vanity = vanity with { Vanity = vanity.VanityOf(DarkCedar) };

@@ -29,12 +29,30 @@ public sealed partial class XA00_Set
         var lid = new PoolCover(bath.Inside.Grow(30));
         var lanterns = Rect.Edges(700, 330, 1180, 460);
         // The lanterns hang from a cord over a cedar board on two posts, where their box and its slot are fixed.
-        var board = new Slab(Rect.Edges(lanterns.Left - 10, lanterns.Bottom + 6, lanterns.Right + 10, lanterns.Bottom + 124), DarkCedar, 10, 12 / 4f);
+        var board = new Slab(
+            Rect.Edges(lanterns.Left - 10, lanterns.Bottom + 6, lanterns.Right + 10, lanterns.Bottom + 124),
+            DarkCedar,
+            10,
+            12 / 4f
+        );
         Prop[] lanternStand =
         [
-            new Slab(Rect.Edges(lanterns.Left + 10, lanterns.Top - 40, lanterns.Left + 34, 900), DarkCedar.Tone(-.2f), 6),
-            new Slab(Rect.Edges(lanterns.Right - 34, lanterns.Top - 40, lanterns.Right - 10, 900), DarkCedar.Tone(-.2f), 6),
-            new Tubing(lanterns, $"M {lanterns.Left + 22} {lanterns.Top - 20} Q {lanterns.MidX} {lanterns.Top + 20} {lanterns.Right - 22} {lanterns.Top - 20}", Hemp, 6),
+            new Slab(
+                Rect.Edges(lanterns.Left + 10, lanterns.Top - 40, lanterns.Left + 34, 900),
+                DarkCedar.Tone(-.2f),
+                6
+            ),
+            new Slab(
+                Rect.Edges(lanterns.Right - 34, lanterns.Top - 40, lanterns.Right - 10, 900),
+                DarkCedar.Tone(-.2f),
+                6
+            ),
+            new Tubing(
+                lanterns,
+                $"M {lanterns.Left + 22} {lanterns.Top - 20} Q {lanterns.MidX} {lanterns.Top + 20} {lanterns.Right - 22} {lanterns.Top - 20}",
+                Hemp,
+                6
+            ),
             board,
         ];
         var calendar = new WallCalendar(new(690, 600, 240, 340), 2027, 4) { Accent = Vermilion };

@@ -33,7 +33,11 @@ public sealed partial class XA00_Set
         var stones = new HeaterStones(new(1000, 740, 190, 100));
         // The upper tier, on its posts, over the bench below.
         var tier = new Slab(new(70, 620, 420, 60), DarkCedar.Tone(.1f), 10, 14 / 4f);
-        Prop[] posts = [new Slab(new(100, 680, 30, 220), DarkCedar.Tone(-.2f), 6), new Slab(new(420, 680, 30, 220), DarkCedar.Tone(-.2f), 6)];
+        Prop[] posts =
+        [
+            new Slab(new(100, 680, 30, 220), DarkCedar.Tone(-.2f), 6),
+            new Slab(new(420, 680, 30, 220), DarkCedar.Tone(-.2f), 6),
+        ];
         var lamp = new Sconce(new(660, 250, 90, 135), Lantern);
         var timer = new SandTimer(new(300, 380, 100, 190));
         var steam = new Steam(new(740, 250, 480, 900));

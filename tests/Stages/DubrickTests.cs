@@ -294,8 +294,14 @@ public class DubrickTests
         foreach (var bay in new[] { 0, 3, 1, 3, 2, 4 })
         {
             var name = $"Btn_R03_Refrigerator00Replace[{bay}]";
-            var lowest = play.Game.Root.ActiveTree().Where(node => node.Name == name).MaxBy(node => node.WorldBounds.Top)!;
-            var magnet = play.Game.Root.ActiveTree().Where(node => node.Name == name).MinBy(node => node.WorldBounds.Top)!;
+            var lowest = play
+                .Game.Root.ActiveTree()
+                .Where(node => node.Name == name)
+                .MaxBy(node => node.WorldBounds.Top)!;
+            var magnet = play
+                .Game.Root.ActiveTree()
+                .Where(node => node.Name == name)
+                .MinBy(node => node.WorldBounds.Top)!;
             Assert.True(lowest.WorldBounds.Top > magnet.WorldBounds.Bottom - 1);
             play.Settle();
             play.Driver.Tap(play.Driver.AimAt(lowest)!.Value);

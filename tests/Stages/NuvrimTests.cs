@@ -255,7 +255,14 @@ public class NuvrimTests
     /// from the protein shelf, and the humidifier takes the water from the plant's shelf below it.
     /// </summary>
     [Theory]
-    [InlineData("tap turnL Btn_R00_Plant00_00", "tap turnL Btn_R00_Protein00_00", null, "Btn_Get_Knob00_00", .5f, "Item_Knob00_00")]
+    [InlineData(
+        "tap turnL Btn_R00_Plant00_00",
+        "tap turnL Btn_R00_Protein00_00",
+        null,
+        "Btn_Get_Knob00_00",
+        .5f,
+        "Item_Knob00_00"
+    )]
     [InlineData(
         "tap Btn_R04_Aroma00_02",
         "tap zoomDown Btn_R04_Plant01_01",

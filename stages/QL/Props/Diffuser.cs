@@ -43,7 +43,15 @@ sealed record Diffuser(Rect Bounds) : Prop(Bounds)
         if (Open)
         {
             b.Oval(Inside, Graphite.Tone(-.3f));
-            DrawCap(b, new Rect(Bounds.X + Bounds.Width * .74f, Bounds.Y - Bounds.Height * .02f, Bounds.Width * .56f, Bounds.Height * .24f));
+            DrawCap(
+                b,
+                new Rect(
+                    Bounds.X + Bounds.Width * .74f,
+                    Bounds.Y - Bounds.Height * .02f,
+                    Bounds.Width * .56f,
+                    Bounds.Height * .24f
+                )
+            );
         }
         else
             DrawCap(b, Bounds.Part(.1f, .0f, .8f, .34f));

@@ -224,7 +224,9 @@ sealed record FountainScene() : Prop(new Rect(0, 0, 300, 300))
         b.Line(top, top - new Vector2(0, 44), Water.Tone(.25f), 9);
         foreach (var side in (float[])[-1, 1])
             b.Stroke(
-                FormattableString.Invariant($"M150 {top.Y - 44} Q{150 + side * 60} {top.Y - 60} {150 + side * 78} {fountain.Basin.Top + 6}"),
+                FormattableString.Invariant(
+                    $"M150 {top.Y - 44} Q{150 + side * 60} {top.Y - 60} {150 + side * 78} {fountain.Basin.Top + 6}"
+                ),
                 Water.Tone(.25f),
                 7
             );

@@ -166,7 +166,12 @@ sealed record LooseCard(Rect Bounds) : Prop(Bounds)
         b.Rim(card, 0xa49cac, 6, 4);
         // The lower right corner curls up, its shadow falling on the wood and its grey back turned to the light.
         var corner = card.At(1, 1);
-        b.Polygon(Colour.Night.Faded(.4f), corner + new Vector2(-lift, 0), corner + new Vector2(6, 8), corner + new Vector2(0, -lift));
+        b.Polygon(
+            Colour.Night.Faded(.4f),
+            corner + new Vector2(-lift, 0),
+            corner + new Vector2(6, 8),
+            corner + new Vector2(0, -lift)
+        );
         b.Polygon(0x9a92a2, corner + new Vector2(-lift, 0), corner + new Vector2(3, 3), corner + new Vector2(0, -lift));
         b.Line(corner + new Vector2(-lift, 0), corner + new Vector2(0, -lift), 0xc8c0cc, 3);
     }

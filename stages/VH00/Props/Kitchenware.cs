@@ -204,7 +204,11 @@ sealed record WallPlate(Rect Bounds) : Prop(Bounds)
         }
         b.Draw(new Chicken { Colour = Chicken.Brown }.At(Bounds.Scale(.56f)));
         for (var clip = -1f; clip <= 1; clip += 2)
-            b.Fill(Rect.Around(c + new Vector2(clip * r * .62f, -r * .8f), r * .1f, r * .12f), Walnut.Tone(-.3f), r * .03f);
+            b.Fill(
+                Rect.Around(c + new Vector2(clip * r * .62f, -r * .8f), r * .1f, r * .12f),
+                Walnut.Tone(-.3f),
+                r * .03f
+            );
     }
 }
 
@@ -299,7 +303,14 @@ sealed record JamBottle(Colour Glass, Colour Jam) : Prop(new Rect(0, 0, 56, 160)
 {
     public override void Draw(Brush b)
     {
-        b.Draw(new Bottle(Glass) { Liquid = Jam, Level = .85f, Open = true });
+        b.Draw(
+            new Bottle(Glass)
+            {
+                Liquid = Jam,
+                Level = .85f,
+                Open = true,
+            }
+        );
         foreach (var (x, y) in new[] { (12f, 74f), (30f, 70f), (44f, 78f), (10f, 144f), (26f, 150f), (42f, 142f) })
             b.Fill(new(x, y, 6, 3), Jam.Tone(-.35f), 1.5f, 0);
         b.Slab(new(8, 86, 40, 50), Palette.Paper, 4, 1);

@@ -11,7 +11,12 @@ sealed record Basket(Rect Bounds, Colour Colour) : Prop(Bounds)
         var unit = r.Width / 100;
         b.ContactShadow(r);
         if (Towel is { } towel)
-            b.Slab(Rect.Edges(r.Left + unit * 12, r.Top - unit * 10, r.Right - unit * 20, r.Top + unit * 12), towel, unit * 6, 2);
+            b.Slab(
+                Rect.Edges(r.Left + unit * 12, r.Top - unit * 10, r.Right - unit * 20, r.Top + unit * 12),
+                towel,
+                unit * 6,
+                2
+            );
         b.Slab(r, Colour.Tone(-.1f), unit * 6, 2);
         for (var x = r.Left + unit * 8; x < r.Right - unit * 4; x += unit * 9)
             b.Line(new(x, r.Top + unit * 10), new(x, r.Bottom - unit * 4), Colour.Tone(-.3f).Faded(.5f), unit * 1.5f);

@@ -27,6 +27,11 @@ sealed record BoilerShed(Rect Bounds) : Prop(Bounds)
             b.Line(new(x, roof.Top + unit), new(x, roof.Bottom), Bathhouse.Slate.Tone(-.5f).Faded(.6f), unit * .8f);
         b.Fill(roof with { Y = roof.Bottom - unit * 2, Height = unit * 2 }, Bathhouse.Slate.Tone(-.2f));
         // A board for the shed's name.
-        b.Slab(Rect.Edges(walls.Left + unit * 14, walls.Top + unit, walls.Right - unit * 14, walls.Top + unit * 13), Bathhouse.Paper.Tone(-.1f), unit * 2, 2);
+        b.Slab(
+            Rect.Edges(walls.Left + unit * 14, walls.Top + unit, walls.Right - unit * 14, walls.Top + unit * 13),
+            Bathhouse.Paper.Tone(-.1f),
+            unit * 2,
+            2
+        );
     }
 }

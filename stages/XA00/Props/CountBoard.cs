@@ -19,7 +19,12 @@ sealed record CountBoard(Rect Bounds, IReadOnlyList<int> Counts, params Prop[] T
         foreach (var (row, place) in rows.Select((row, place) => (row, place)))
         {
             if (place > 0)
-                b.Line(new(face.Left, row.Top - unit * .75f), new(face.Right, row.Top - unit * .75f), Bathhouse.Grout, unit * .5f);
+                b.Line(
+                    new(face.Left, row.Top - unit * .75f),
+                    new(face.Right, row.Top - unit * .75f),
+                    Bathhouse.Grout,
+                    unit * .5f
+                );
             var cells = row.Inset(unit * 3, 0).Columns(most, unit * 2);
             for (var i = 0; i < Counts[place]; i++)
                 b.Draw(Things[place].At(cells[i].Square().Scale(.86f)));

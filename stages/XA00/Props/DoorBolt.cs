@@ -24,10 +24,16 @@ sealed record DoorBolt(Rect Bounds) : Prop(Bounds)
         b.Knob(new(plate.Left + plate.Width * .45f, bar.Top - unit * 10), unit * 12, Bathhouse.Steel);
         b.Disc(hasp.Centre, unit * 16, Bathhouse.Steel.Tone(-.1f));
         b.Polygon(Bathhouse.Steel.Tone(.15f), Hexagon(hasp.Centre, unit * 12));
-        foreach (var screw in new[] { plate.At(.12f, .15f), plate.At(.12f, .85f), hasp.At(.5f, .1f), hasp.At(.5f, .9f) })
+        foreach (
+            var screw in new[] { plate.At(.12f, .15f), plate.At(.12f, .85f), hasp.At(.5f, .1f), hasp.At(.5f, .9f) }
+        )
             b.Disc(screw, unit * 4, Bathhouse.Steel.Tone(-.25f));
     }
 
     static Vector2[] Hexagon(Vector2 centre, float radius) =>
-        [.. Enumerable.Range(0, 6).Select(i => centre + new Vector2(MathF.Cos(i * MathF.Tau / 6), MathF.Sin(i * MathF.Tau / 6)) * radius)];
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i => centre + new Vector2(MathF.Cos(i * MathF.Tau / 6), MathF.Sin(i * MathF.Tau / 6)) * radius),
+        ];
 }

@@ -26,8 +26,16 @@ sealed record TiedPulls(Rect Bounds) : Prop(Bounds)
         }
         var knot = Rect.Around(r.At(.5f, .5f), unit * 22, unit * 18);
         b.Plump(knot, rope);
-        b.Twine($"M {knot.Left} {knot.MidY} c {-unit * 8} {-unit * 16} {unit * 10} {-unit * 22} {unit * 11} {-unit * 6}", rope.Tone(-.15f), unit * 4);
-        b.Twine($"M {knot.Right} {knot.MidY} c {unit * 8} {unit * 16} {-unit * 10} {unit * 22} {-unit * 11} {unit * 6}", rope.Tone(-.15f), unit * 4);
+        b.Twine(
+            $"M {knot.Left} {knot.MidY} c {-unit * 8} {-unit * 16} {unit * 10} {-unit * 22} {unit * 11} {-unit * 6}",
+            rope.Tone(-.15f),
+            unit * 4
+        );
+        b.Twine(
+            $"M {knot.Right} {knot.MidY} c {unit * 8} {unit * 16} {-unit * 10} {unit * 22} {-unit * 11} {unit * 6}",
+            rope.Tone(-.15f),
+            unit * 4
+        );
         b.Twine($"M {r.MidX} {r.At(.5f, .6f).Y} q {unit * 6} {unit * 18} {-unit * 2} {unit * 34}", rope, unit * 4);
     }
 }

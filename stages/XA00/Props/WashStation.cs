@@ -19,7 +19,11 @@ sealed record WashStation(Rect Bounds) : Prop(Bounds)
         {
             var at = new Vector2(r.Left + r.Width * x, spoutY);
             b.Fill(Rect.Around(at, unit * 6, unit * 14), Bathhouse.Steel, unit * 2);
-            b.Fill(Rect.Edges(at.X - unit * 2, at.Y, at.X + unit * 2, at.Y + unit * 14), Bathhouse.Steel.Tone(-.15f), unit);
+            b.Fill(
+                Rect.Edges(at.X - unit * 2, at.Y, at.X + unit * 2, at.Y + unit * 14),
+                Bathhouse.Steel.Tone(-.15f),
+                unit
+            );
             b.Disc(at - new Vector2(0, unit * 9), unit * 5, knob);
             b.Disc(at - new Vector2(unit * 1.5f, unit * 10.5f), unit * 1.5f, Bathhouse.Foam.Faded(.5f));
         }
