@@ -93,7 +93,10 @@ sealed record CapBottle(int Shape) : Prop(new Rect(0, 0, 100, 200))
     }
 }
 
-/// <summary>A traffic cone with four white bands, each ruled with its own number of dark lines.</summary>
+/// <summary>
+/// A traffic cone with four white bands, each ruled with its own number of dark lines, and a white arrow painted on its
+/// tip that points down into them, so that the bands are counted from the top.
+/// </summary>
 sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
 {
     /// <summary>Band n, from the top, as a place in the view.</summary>
@@ -109,7 +112,7 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
     (float Top, float Bottom) BandEdges(int n)
     {
         var body = Bounds.Height * .84f;
-        var top = Bounds.Top + body * (.12f + n * .21f);
+        var top = Bounds.Top + body * (.24f + n * .19f);
         return (top, top + body * .13f);
     }
 
@@ -142,6 +145,18 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
                     b.Fill(Rect.Edges(Bounds.Left, y - 2.5f, Bounds.Right, y + 2.5f), Ink, 0);
                 }
             }
+            var (first, _) = BandEdges(0);
+            var arrowTop = tip + (first - tip) * .12f;
+            var arrowTip = first - (first - tip) * .1f;
+            var head = (arrowTip - arrowTop) * .5f;
+            var wide = HalfWidth(arrowTip - head) * .8f;
+            b.Fill(Rect.Edges(Bounds.MidX - wide * .3f, arrowTop, Bounds.MidX + wide * .3f, arrowTip - head + 1), Cream, 0);
+            b.Polygon(
+                Cream,
+                new Vector2(Bounds.MidX - wide, arrowTip - head),
+                new Vector2(Bounds.MidX + wide, arrowTip - head),
+                new Vector2(Bounds.MidX, arrowTip)
+            );
             b.Gradient(Bounds, [Colour.Day.Faded(.25f), Colour.Clear, Colour.Night.Faded(.3f)], across: true);
         }
     }
