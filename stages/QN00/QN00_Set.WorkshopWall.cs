@@ -5,6 +5,11 @@ namespace Escape.Stages.QN00;
 public sealed partial class QN00_Set
 {
     static readonly CarRear Car = new(new(300, 900, 620, 420), CarRed, "K27 H5");
+    /// <summary>The magnet, lying on the floor half under the car's left tyre until the car is lifted.</summary>
+    static readonly Prop CarMagnet = new Magnet().At(
+        Rect.Standing(Car.LeftTyre.Left + 10, Car.Bounds.Bottom + 8, 84, 48),
+        90
+    );
     static readonly LoftLadder LadderUp = new(new(1100, 150, 130, 950));
 
     /// <summary>How far the stowed ladder slides down once its chain is cut.</summary>
@@ -51,6 +56,7 @@ public sealed partial class QN00_Set
                 .. DrawerFittings,
                 ladder,
                 new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
+                CarMagnet,
                 Car,
                 Dusk,
             ]

@@ -117,10 +117,15 @@ sealed record GearPlate(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A car seen from behind, with its number plate and its two rear tyres; a jack may lift its left side.</summary>
+/// <summary>
+/// A car seen from behind, with its number plate and its two rear tyres; a jack may stand under its left side and lift
+/// it. The jack is drawn under the body, so that only its foot, its arms and its screw eye show below the bumper.
+/// </summary>
 sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
 {
     public bool Lifted { get; init; }
+    public Jack? Jacked { get; init; }
+    public Rect JackPlace => Rect.Standing(LeftTyre.Right + 70, Bounds.Bottom, 200, 116);
     float Lift => Lifted ? Bounds.Height * .06f : 0;
     public Rect LeftTyre => Bounds.Part(.06f, .68f, .2f, .32f);
     public Rect RightTyre => Bounds.Part(.74f, .68f, .2f, .32f);
@@ -133,6 +138,7 @@ sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
         b.ContactShadow(Bounds);
         Tyre(b, LeftTyre.Move(0, -Lift));
         Tyre(b, RightTyre);
+        Jacked?.At(JackPlace.Move(0, Jacked.Raised ? -10 : 0)).Draw(b);
         DrawBody(b);
         // The tyres show below the bumper, the left one lifted clear of the floor once the jack is up.
         using (b.Clip(Rect.Edges(Bounds.Left, Bounds.At(0, .79f).Y, Bounds.Right, Bounds.Bottom + 10)))
@@ -163,7 +169,11 @@ sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
             var plate = Bounds.Part(.36f, .6f, .28f, .12f);
             b.Slab(plate, Cream, 6, 2);
             b.Text(Plate, plate.Inset(plate.Width * .06f, plate.Height * .12f), Ink);
-            b.Slab(Exhaust, Palette.Steel.Tone(-.1f), 8, 2);
+            // The exhaust pipe, seen end on below the bumper: a steel pipe with its sooty mouth.
+            var pipe = Rect.Around(Exhaust.Centre, Exhaust.Width * 1.1f, Exhaust.Height * 1.5f).Move(0, Exhaust.Height * .4f);
+            b.Slab(pipe.Part(-.6f, .25f, .9f, .5f), Palette.Steel.Tone(-.2f), 6, 2);
+            b.Oval(pipe, Palette.Steel.Tone(.05f));
+            b.Oval(pipe.Inset(pipe.Width * .2f, pipe.Height * .2f), 0x1c1d20);
         }
     }
 
@@ -183,6 +193,9 @@ sealed record Vise(Rect Bounds) : Prop(Bounds)
     public Rect Jaws => Bounds.Part(.1f, .04f, .6f, .28f);
     public Rect Screw => Bounds.Part(.72f, .34f, .26f, .2f);
 
+    /// <summary>The eye at the screw's end, through which its bar goes.</summary>
+    public Vector2 Eye => Screw.At(.82f, .5f);
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
@@ -194,8 +207,8 @@ sealed record Vise(Rect Bounds) : Prop(Bounds)
         if (Gripping is { } held)
             held.At(Rect.Around(Jaws.At(.5f, -.5f), Jaws.Width * .62f), -72).Draw(b);
         b.Slab(Screw, Palette.Steel, 6, 3);
-        b.Disc(Screw.At(.82f, .5f), Screw.Height * .45f, Palette.Steel.Tone(.1f));
-        b.Disc(Screw.At(.82f, .5f), Screw.Height * .14f, 0x2c3136);
+        b.Disc(Eye, Screw.Height * .45f, Palette.Steel.Tone(.1f));
+        b.Disc(Eye, Screw.Height * .14f, 0x2c3136);
     }
 }
 
