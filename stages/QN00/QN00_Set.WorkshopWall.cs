@@ -12,9 +12,6 @@ public sealed partial class QN00_Set
     );
     static readonly LoftLadder LadderUp = new(new(1100, 150, 130, 950));
 
-    /// <summary>How far the stowed ladder slides down once its chain is cut.</summary>
-    public static readonly float LadderDrop = LadderUp.Lowered.Bottom - LadderUp.Stowed.Bottom;
-
     static readonly ChestOfDrawers Drawers = new(new(930, 690, 150, 410), DrawerRed, 3)
     {
         Style = FurnitureStyle.Metal,
@@ -105,13 +102,18 @@ public sealed partial class QN00_Set
             new ChainCutter().At(Rect.Around(ladder.Chain.At(.5f, .7f), 160), 10),
             Sparkle(ladder.Chain.Grow(20))
         );
-        var cut = ladder with { Cut = true };
+        // The ladder is down at once, its feet on the floor, with the marks of its landing there.
+        var down = ladder with { Down = true, Cut = true };
+        chained.Frame(
+            "Movie_Ladder00_01",
+            down,
+            new MotionArcs { Style = MotionArcs.Styles.Impact }.At(
+                Rect.Around(new(ladder.Lowered.MidX, ladder.Lowered.Bottom - 60), 200, 120)
+            )
+        );
         chained
-            .Frame("Movie_Ladder00_01", cut with { ShowsLadder = false })
-            .Sprite("Anime_Ladder00", new Ladder(ladder.Stowed, Bench) { Rungs = 5 });
-        chained
-            .Variant("R01_Ladder00_01", "Set_Item_ChainCutter_00", ladder with { Down = true, Cut = true })
-            .Doorway("Btn_R01_GoRoom02", ladder.Top, "Room02");
+            .Variant("R01_Ladder00_01", "Set_Item_ChainCutter_00", down)
+            .Doorway("Btn_R01_GoRoom02", ladder.Lowered.Grow(20), "Room02");
     }
 
     static Rect Keyhole(int drawer) => Rect.Around(Drawers.Drawer(drawer).At(.5f, .5f), 40, 60);

@@ -246,11 +246,10 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
     public bool Down { get; init; }
     public bool Cut { get; init; }
 
-    /// <summary>Off while the ladder itself slides down as a cut-out of its own.</summary>
-    public bool ShowsLadder { get; init; } = true;
     public Rect Hatch => Bounds.Part(0, 0, 1, .06f);
     public Rect Stowed => Bounds.Part(.14f, .06f, .72f, .4f);
-    public Rect Lowered => Bounds.Part(.14f, .06f, .72f, .94f);
+    /// <summary>The ladder let down, its feet on the floor a little out from the wall.</summary>
+    public Rect Lowered => Bounds.Part(.14f, .06f, .72f, .97f);
     public Rect Barbell => Bounds.Part(-.1f, .9f, 1.2f, .1f);
     public Rect Chain => Bounds.Part(.42f, .44f, .16f, .42f);
     public Rect Top => Bounds.Part(.1f, 0, .8f, .2f);
@@ -261,13 +260,12 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
         b.Fill(Hatch, 0x2e2a2a, 2);
         if (!Down)
         {
-            if (ShowsLadder)
-                new Ladder(Stowed, Bench) { Rungs = 5 }.Draw(b);
+            new Ladder(Stowed, Bench) { Rungs = 5 }.Draw(b);
             if (!Cut)
                 for (var link = Chain.Top; link < Chain.Bottom; link += 22)
                     b.Ring(new(Chain.MidX, link + 11), 9, Palette.Steel, 4);
         }
-        else if (ShowsLadder)
+        else
             new Ladder(Lowered, Bench) { Rungs = 11 }.Draw(b);
         DrawBarbell(b, Barbell);
     }
