@@ -136,6 +136,32 @@ public sealed partial class QN00_Set
             ),
     ];
 
+    /// <summary>
+    /// What a drawer pulled out changes besides the chest: its number and keyhole come out on its front, and those of the
+    /// drawer below, which the front now covers, are hidden.
+    /// </summary>
+    static Prop[] PulledFittings(int drawer)
+    {
+        var slot = Drawers.Drawer(drawer);
+        var front = slot.Scale(1.08f).Move(0, slot.Height * .84f);
+        var changes = new List<Prop>
+        {
+            DrawerFittings[2 * drawer].Becomes(
+                new Escutcheon(Palette.Steel).At(Rect.Around(front.Centre, 40 * 1.08f, 60 * 1.08f))
+            ),
+            DrawerFittings[2 * drawer + 1]
+                .Becomes(
+                    new NumberBadge(Rect.Around(front.At(.14f, .5f), 36 * 1.08f), drawer + 1, Palette.Steel)
+                    {
+                        Face = Cream,
+                    }
+                ),
+        };
+        if (drawer < 2)
+            changes.AddRange([DrawerFittings[2 * drawer + 2].Gone(), DrawerFittings[2 * drawer + 3].Gone()]);
+        return [.. changes];
+    }
+
     static void AddDrawers(View wall)
     {
         var chest = wall.CloseUp("R01_ShelfAll00_00", Drawers.Bounds.Grow(20));
@@ -197,10 +223,13 @@ public sealed partial class QN00_Set
                         1 => "CheckShelf01",
                         _ => "CheckShelf02",
                     },
-                    Drawers with
-                    {
-                        Pulled = i,
-                    }
+                    [
+                        Drawers with
+                        {
+                            Pulled = i,
+                        },
+                        .. PulledFittings(i),
+                    ]
                 )
                 .Framing(drawer.Grow(40).Move(0, 30))
                 .PickUp(locks[i].Item, Drawers.Inside(i).Move(0, drawer.Height * .3f));
