@@ -113,7 +113,37 @@ sealed record GearPlate(Rect Bounds) : Prop(Bounds)
             b.Disc(place.Centre, Bounds.Width * .03f, Palette.Steel.Tone(-.2f));
         // A faint ring where the missing gear belongs.
         b.Ring(Places[3].Centre, Places[3].Width * .46f, Cream.Faded(.35f), 3);
-        b.Tubing($"M{Bounds.Right} {Bounds.At(0, .5f).Y} H{Bounds.Right + 40} V{Bounds.Top - 80}", 0x2f3236, 10);
+        DrawDriveShaft(b);
+    }
+
+    /// <summary>
+    /// The drive shaft that the gears turn: out of the plate's side into a corner gearbox, then up the wall in two
+    /// bearings and through the ceiling to the loft, with a spiral stripe that shows it turns.
+    /// </summary>
+    void DrawDriveShaft(Brush b)
+    {
+        var y = Bounds.At(0, .5f).Y;
+        var x = Bounds.Right + 44;
+        var top = Bounds.Top - 270;
+        Colour steel = Palette.Steel;
+        b.Tubing($"M{Bounds.Right - 4} {y} H{x}", steel.Tone(-.1f), 14);
+        b.Tubing($"M{x} {y} V{top}", steel.Tone(-.1f), 14);
+        for (var stripe = y - 40; stripe > top + 20; stripe -= 34)
+            b.Line(new(x - 7, stripe + 6), new(x + 7, stripe - 6), 0x2f3236, 3);
+        // The gearbox at the bend, a bevel wheel showing through its side.
+        var box = Rect.Around(new(x, y), 40, 40);
+        b.Slab(box, 0x3a3f45, 5, 3);
+        b.Ring(box.Centre, 11, Palette.Brass, 4);
+        b.Disc(box.Centre, 4, 0x2f3236);
+        // Bearings holding it to the wall, each bolted either side.
+        foreach (var at in new[] { y - 130, top + 80 })
+        {
+            var bearing = Rect.Around(new(x, at), 44, 18);
+            b.Slab(bearing, 0x3a3f45, 4, 2);
+            b.Disc(bearing.At(.12f, .5f), 3, steel);
+            b.Disc(bearing.At(.88f, .5f), 3, steel);
+        }
+        b.Slab(Rect.Around(new(x, top), 34, 12), 0x3a3f45, 3, 2);
     }
 }
 
