@@ -409,11 +409,14 @@ sealed record TwoHandleTap(Rect Bounds, string Left, string Right, int Number) :
             var hub = Bounds.At(x, .3f);
             var arm = Bounds.Width * .15f;
             var colour = Named(word);
+            // A valve wheel: a stem down into the body, a rim on four spokes, and a cap in the middle.
+            b.Fill(Rect.Edges(hub.X - Bounds.Width * .03f, hub.Y, hub.X + Bounds.Width * .03f, Bounds.At(0, .4f).Y), Palette.Steel.Tone(-.15f), 2);
             b.Tubing(
                 $"M{hub.X - arm} {hub.Y} H{hub.X + arm} M{hub.X} {hub.Y - arm} V{hub.Y + arm}",
-                colour,
-                Bounds.Width * .06f
+                colour.Tone(-.15f),
+                Bounds.Width * .035f
             );
+            b.Ring(hub, arm, colour, Bounds.Width * .05f);
             b.Disc(hub, Bounds.Width * .08f, Cream);
             Sign(word).At(Rect.Around(hub, Bounds.Width * .13f)).Draw(b);
         }
