@@ -118,11 +118,8 @@ public sealed partial class QN00_GameObject
             {
                 Step(16);
                 await Frame("Movie_Ladder00_00", .8, "katana_storage2", .8);
-                await Frame("Movie_Ladder00_01", 1.6);
                 Play("shutter");
-                var ladder = Sprite("Anime_Ladder00");
-                await Animate(Tween.Move(ladder, ladder.Offset(new(0, QN00_Set.LadderDrop)), 2.8, Ease.OutQuad));
-                await Wait(.6);
+                await Frame("Movie_Ladder00_01", 1.2);
                 await Replace("R01_Ladder00_01");
             }
         );

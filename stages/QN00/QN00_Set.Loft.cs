@@ -123,7 +123,9 @@ public sealed partial class QN00_Set
     static readonly Mud LockerMud = new(LockerDials.Bounds.Grow(12));
 
     static readonly Lockers LockerOpened = Locker with { Opened = [0] };
-    static readonly Lockers LockerSlid = LockerOpened with { Bounds = Locker.Bounds.Move(LockerSlide, 0) };
+    /// <summary>The locker slid aside behind the counter, its door swung shut again as it went, so that the counter and
+    /// its tap stand plainly in front of it.</summary>
+    static readonly Lockers LockerSlid = Locker with { Bounds = Locker.Bounds.Move(LockerSlide, 0) };
 
     /// <summary>
     /// The locker as it now is, in a close-up beside it that the locker's own views do not lead to: scraped clean,
@@ -153,6 +155,7 @@ public sealed partial class QN00_Set
         shut.Variant("R02_Locker00_03", "CheckLocker00", opened, mud.Gone(), face.Gone()).PickUp("Item_Jack_00", jack);
         shut.Variant("R02_Locker00_04", "Set_Item_Gear_00", Locker.Becomes(LockerSlid), mud.Gone(), face.Gone())
             .Doorway("Btn_R02_GoRoom03", Locker.Bounds.Inset(20, 60), "Room03");
-        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), mud.Gone()).Sprite("Anime_Locker00", opened);
+        // The door swings shut as the locker starts to slide.
+        room.Frame("Movie_Device00_01", Locker.Gone(), face.Gone(), mud.Gone()).Sprite("Anime_Locker00", Locker);
     }
 }

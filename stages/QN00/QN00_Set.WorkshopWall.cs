@@ -5,10 +5,12 @@ namespace Escape.Stages.QN00;
 public sealed partial class QN00_Set
 {
     static readonly CarRear Car = new(new(300, 900, 620, 420), CarRed, "K27 H5");
+    /// <summary>The magnet, lying on the floor half under the car's left tyre until the car is lifted.</summary>
+    static readonly Prop CarMagnet = new Magnet().At(
+        Rect.Standing(Car.LeftTyre.Left + 10, Car.Bounds.Bottom + 8, 84, 48),
+        90
+    );
     static readonly LoftLadder LadderUp = new(new(1100, 150, 130, 950));
-
-    /// <summary>How far the stowed ladder slides down once its chain is cut.</summary>
-    public static readonly float LadderDrop = LadderUp.Lowered.Bottom - LadderUp.Stowed.Bottom;
 
     static readonly ChestOfDrawers Drawers = new(new(930, 690, 150, 410), DrawerRed, 3)
     {
@@ -26,7 +28,7 @@ public sealed partial class QN00_Set
         );
         var pegboard = new Slab(new(400, 420, 480, 320), Pegboard, 6, 2);
         var tools = new OrderClue(pegboard.Bounds.Inset(40, 30).Move(0, -14), QN00_Answers.WoodBox00, Ranking.Size);
-        var order = new RingOrderSign(new(540, 662, 280, 62));
+        var order = new RingOrderSign(new(500, 646, 320, 90));
         var bench = new Table(new(380, 800, 520, 300), Bench) { Desk = true };
         var vise = new Vise(new(420, 700, 140, 110)) { Gripping = ShelfKey(1) };
         var can = new PaintCan(new(780, 718, 80, 90), WallPaint);
@@ -51,6 +53,7 @@ public sealed partial class QN00_Set
                 .. DrawerFittings,
                 ladder,
                 new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
+                CarMagnet,
                 Car,
                 Dusk,
             ]
@@ -99,13 +102,18 @@ public sealed partial class QN00_Set
             new ChainCutter().At(Rect.Around(ladder.Chain.At(.5f, .7f), 160), 10),
             Sparkle(ladder.Chain.Grow(20))
         );
-        var cut = ladder with { Cut = true };
+        // The ladder is down at once, its feet on the floor, with the marks of its landing there.
+        var down = ladder with { Down = true, Cut = true };
+        chained.Frame(
+            "Movie_Ladder00_01",
+            down,
+            new MotionArcs { Style = MotionArcs.Styles.Impact }.At(
+                Rect.Around(new(ladder.Lowered.MidX, ladder.Lowered.Bottom - 60), 200, 120)
+            )
+        );
         chained
-            .Frame("Movie_Ladder00_01", cut with { ShowsLadder = false })
-            .Sprite("Anime_Ladder00", new Ladder(ladder.Stowed, Bench) { Rungs = 5 });
-        chained
-            .Variant("R01_Ladder00_01", "Set_Item_ChainCutter_00", ladder with { Down = true, Cut = true })
-            .Doorway("Btn_R01_GoRoom02", ladder.Top, "Room02");
+            .Variant("R01_Ladder00_01", "Set_Item_ChainCutter_00", down)
+            .Doorway("Btn_R01_GoRoom02", ladder.Lowered.Grow(20), "Room02");
     }
 
     static Rect Keyhole(int drawer) => Rect.Around(Drawers.Drawer(drawer).At(.5f, .5f), 40, 60);
@@ -127,6 +135,32 @@ public sealed partial class QN00_Set
                 }
             ),
     ];
+
+    /// <summary>
+    /// What a drawer pulled out changes besides the chest: its number and keyhole come out on its front, and those of the
+    /// drawer below, which the front now covers, are hidden.
+    /// </summary>
+    static Prop[] PulledFittings(int drawer)
+    {
+        var slot = Drawers.Drawer(drawer);
+        var front = slot.Scale(1.08f).Move(0, slot.Height * .84f);
+        var changes = new List<Prop>
+        {
+            DrawerFittings[2 * drawer].Becomes(
+                new Escutcheon(Palette.Steel).At(Rect.Around(front.Centre, 40 * 1.08f, 60 * 1.08f))
+            ),
+            DrawerFittings[2 * drawer + 1]
+                .Becomes(
+                    new NumberBadge(Rect.Around(front.At(.14f, .5f), 36 * 1.08f), drawer + 1, Palette.Steel)
+                    {
+                        Face = Cream,
+                    }
+                ),
+        };
+        if (drawer < 2)
+            changes.AddRange([DrawerFittings[2 * drawer + 2].Gone(), DrawerFittings[2 * drawer + 3].Gone()]);
+        return [.. changes];
+    }
 
     static void AddDrawers(View wall)
     {
@@ -189,10 +223,13 @@ public sealed partial class QN00_Set
                         1 => "CheckShelf01",
                         _ => "CheckShelf02",
                     },
-                    Drawers with
-                    {
-                        Pulled = i,
-                    }
+                    [
+                        Drawers with
+                        {
+                            Pulled = i,
+                        },
+                        .. PulledFittings(i),
+                    ]
                 )
                 .Framing(drawer.Grow(40).Move(0, 30))
                 .PickUp(locks[i].Item, Drawers.Inside(i).Move(0, drawer.Height * .3f));

@@ -93,7 +93,10 @@ sealed record CapBottle(int Shape) : Prop(new Rect(0, 0, 100, 200))
     }
 }
 
-/// <summary>A traffic cone with four white bands, each ruled with its own number of dark lines.</summary>
+/// <summary>
+/// A traffic cone with four white bands, each ruled with its own number of dark lines, and a white arrow painted on its
+/// tip that points down into them, so that the bands are counted from the top.
+/// </summary>
 sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
 {
     /// <summary>Band n, from the top, as a place in the view.</summary>
@@ -109,7 +112,7 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
     (float Top, float Bottom) BandEdges(int n)
     {
         var body = Bounds.Height * .84f;
-        var top = Bounds.Top + body * (.12f + n * .21f);
+        var top = Bounds.Top + body * (.24f + n * .19f);
         return (top, top + body * .13f);
     }
 
@@ -142,6 +145,18 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
                     b.Fill(Rect.Edges(Bounds.Left, y - 2.5f, Bounds.Right, y + 2.5f), Ink, 0);
                 }
             }
+            var (first, _) = BandEdges(0);
+            var arrowTop = tip + (first - tip) * .12f;
+            var arrowTip = first - (first - tip) * .1f;
+            var head = (arrowTip - arrowTop) * .5f;
+            var wide = HalfWidth(arrowTip - head) * .8f;
+            b.Fill(Rect.Edges(Bounds.MidX - wide * .3f, arrowTop, Bounds.MidX + wide * .3f, arrowTip - head + 1), Cream, 0);
+            b.Polygon(
+                Cream,
+                new Vector2(Bounds.MidX - wide, arrowTip - head),
+                new Vector2(Bounds.MidX + wide, arrowTip - head),
+                new Vector2(Bounds.MidX, arrowTip)
+            );
             b.Gradient(Bounds, [Colour.Day.Faded(.25f), Colour.Clear, Colour.Night.Faded(.3f)], across: true);
         }
     }
@@ -374,30 +389,37 @@ sealed record Spade() : Prop(new Rect(0, 0, 100, 100))
 }
 
 /// <summary>
-/// A sign painted under the pegboard's rings: a large ring marked 1, an arrow, a smaller ring marked 2, an arrow and a
-/// small ring marked 3, so that the rings are read from the largest down, never the other way.
+/// A key to the pegboard, screwed on under its rings in a frame of its own: a large ring marked 1, an arrow, a smaller
+/// ring marked 2, an arrow and a small ring marked 3, drawn as the pegboard draws its rings, so that they are read from
+/// the largest down, never the other way.
 /// </summary>
 sealed record RingOrderSign(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        float[] sizes = [1, .74f, .5f];
-        var height = Bounds.Height;
-        var gap = height * .9f;
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds, 0x3a3d42, 8, 3);
+        var card = Bounds.Inset(Bounds.Height * .09f, Bounds.Height * .09f);
+        b.Slab(card, Cream, 5, 1);
+        foreach (var corner in new[] { card.At(.02f, .5f), card.At(.98f, .5f) })
+            b.Disc(corner, Bounds.Height * .04f, Palette.Steel);
+        float[] sizes = [1, .76f, .56f];
+        var height = card.Height * .86f;
+        var gap = height * .8f;
         var width = sizes.Sum() * height + gap * (sizes.Length - 1);
-        var left = Bounds.MidX - width / 2;
-        var stroke = height * .07f;
+        var left = card.MidX - width / 2;
+        var stroke = height * .06f;
         for (var i = 0; i < sizes.Length; i++)
         {
             var side = height * sizes[i];
-            var centre = new Vector2(left + side / 2, Bounds.MidY);
+            var centre = new Vector2(left + side / 2, card.MidY);
             b.Ring(centre, side / 2, Ink, stroke);
-            b.Text($"{i + 1}", Rect.Around(centre, side * .7f), Ink);
+            b.Text($"{i + 1}", Rect.Around(centre, side * .72f), Ink);
             left += side;
             if (i == sizes.Length - 1)
                 break;
-            var from = new Vector2(left + gap * .18f, Bounds.MidY);
-            var to = new Vector2(left + gap * .82f, Bounds.MidY);
+            var from = new Vector2(left + gap * .18f, card.MidY);
+            var to = new Vector2(left + gap * .82f, card.MidY);
             b.Line(from, to - new Vector2(height * .12f, 0), Ink, stroke);
             b.Polygon(
                 Ink,

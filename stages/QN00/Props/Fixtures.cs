@@ -113,14 +113,49 @@ sealed record GearPlate(Rect Bounds) : Prop(Bounds)
             b.Disc(place.Centre, Bounds.Width * .03f, Palette.Steel.Tone(-.2f));
         // A faint ring where the missing gear belongs.
         b.Ring(Places[3].Centre, Places[3].Width * .46f, Cream.Faded(.35f), 3);
-        b.Tubing($"M{Bounds.Right} {Bounds.At(0, .5f).Y} H{Bounds.Right + 40} V{Bounds.Top - 80}", 0x2f3236, 10);
+        DrawDriveShaft(b);
+    }
+
+    /// <summary>
+    /// The drive shaft that the gears turn: out of the plate's side into a corner gearbox, then up the wall in two
+    /// bearings and through the ceiling to the loft, with a spiral stripe that shows it turns.
+    /// </summary>
+    void DrawDriveShaft(Brush b)
+    {
+        var y = Bounds.At(0, .5f).Y;
+        var x = Bounds.Right + 44;
+        var top = Bounds.Top - 270;
+        Colour steel = Palette.Steel;
+        b.Tubing($"M{Bounds.Right - 4} {y} H{x}", steel.Tone(-.1f), 14);
+        b.Tubing($"M{x} {y} V{top}", steel.Tone(-.1f), 14);
+        for (var stripe = y - 40; stripe > top + 20; stripe -= 34)
+            b.Line(new(x - 7, stripe + 6), new(x + 7, stripe - 6), 0x2f3236, 3);
+        // The gearbox at the bend, a bevel wheel showing through its side.
+        var box = Rect.Around(new(x, y), 40, 40);
+        b.Slab(box, 0x3a3f45, 5, 3);
+        b.Ring(box.Centre, 11, Palette.Brass, 4);
+        b.Disc(box.Centre, 4, 0x2f3236);
+        // Bearings holding it to the wall, each bolted either side.
+        foreach (var at in new[] { y - 130, top + 80 })
+        {
+            var bearing = Rect.Around(new(x, at), 44, 18);
+            b.Slab(bearing, 0x3a3f45, 4, 2);
+            b.Disc(bearing.At(.12f, .5f), 3, steel);
+            b.Disc(bearing.At(.88f, .5f), 3, steel);
+        }
+        b.Slab(Rect.Around(new(x, top), 34, 12), 0x3a3f45, 3, 2);
     }
 }
 
-/// <summary>A car seen from behind, with its number plate and its two rear tyres; a jack may lift its left side.</summary>
+/// <summary>
+/// A car seen from behind, with its number plate and its two rear tyres; a jack may stand under its left side and lift
+/// it. The jack is drawn under the body, so that only its foot, its arms and its screw eye show below the bumper.
+/// </summary>
 sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
 {
     public bool Lifted { get; init; }
+    public Jack? Jacked { get; init; }
+    public Rect JackPlace => Rect.Standing(LeftTyre.Right + 70, Bounds.Bottom, 200, 116);
     float Lift => Lifted ? Bounds.Height * .06f : 0;
     public Rect LeftTyre => Bounds.Part(.06f, .68f, .2f, .32f);
     public Rect RightTyre => Bounds.Part(.74f, .68f, .2f, .32f);
@@ -133,6 +168,7 @@ sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
         b.ContactShadow(Bounds);
         Tyre(b, LeftTyre.Move(0, -Lift));
         Tyre(b, RightTyre);
+        Jacked?.At(JackPlace.Move(0, Jacked.Raised ? -10 : 0)).Draw(b);
         DrawBody(b);
         // The tyres show below the bumper, the left one lifted clear of the floor once the jack is up.
         using (b.Clip(Rect.Edges(Bounds.Left, Bounds.At(0, .79f).Y, Bounds.Right, Bounds.Bottom + 10)))
@@ -163,7 +199,11 @@ sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
             var plate = Bounds.Part(.36f, .6f, .28f, .12f);
             b.Slab(plate, Cream, 6, 2);
             b.Text(Plate, plate.Inset(plate.Width * .06f, plate.Height * .12f), Ink);
-            b.Slab(Exhaust, Palette.Steel.Tone(-.1f), 8, 2);
+            // The exhaust pipe, seen end on below the bumper: a steel pipe with its sooty mouth.
+            var pipe = Rect.Around(Exhaust.Centre, Exhaust.Width * 1.1f, Exhaust.Height * 1.5f).Move(0, Exhaust.Height * .4f);
+            b.Slab(pipe.Part(-.6f, .25f, .9f, .5f), Palette.Steel.Tone(-.2f), 6, 2);
+            b.Oval(pipe, Palette.Steel.Tone(.05f));
+            b.Oval(pipe.Inset(pipe.Width * .2f, pipe.Height * .2f), 0x1c1d20);
         }
     }
 
@@ -183,6 +223,9 @@ sealed record Vise(Rect Bounds) : Prop(Bounds)
     public Rect Jaws => Bounds.Part(.1f, .04f, .6f, .28f);
     public Rect Screw => Bounds.Part(.72f, .34f, .26f, .2f);
 
+    /// <summary>The eye at the screw's end, through which its bar goes.</summary>
+    public Vector2 Eye => Screw.At(.82f, .5f);
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
@@ -194,8 +237,8 @@ sealed record Vise(Rect Bounds) : Prop(Bounds)
         if (Gripping is { } held)
             held.At(Rect.Around(Jaws.At(.5f, -.5f), Jaws.Width * .62f), -72).Draw(b);
         b.Slab(Screw, Palette.Steel, 6, 3);
-        b.Disc(Screw.At(.82f, .5f), Screw.Height * .45f, Palette.Steel.Tone(.1f));
-        b.Disc(Screw.At(.82f, .5f), Screw.Height * .14f, 0x2c3136);
+        b.Disc(Eye, Screw.Height * .45f, Palette.Steel.Tone(.1f));
+        b.Disc(Eye, Screw.Height * .14f, 0x2c3136);
     }
 }
 
@@ -233,11 +276,10 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
     public bool Down { get; init; }
     public bool Cut { get; init; }
 
-    /// <summary>Off while the ladder itself slides down as a cut-out of its own.</summary>
-    public bool ShowsLadder { get; init; } = true;
     public Rect Hatch => Bounds.Part(0, 0, 1, .06f);
     public Rect Stowed => Bounds.Part(.14f, .06f, .72f, .4f);
-    public Rect Lowered => Bounds.Part(.14f, .06f, .72f, .94f);
+    /// <summary>The ladder let down, its feet on the floor a little out from the wall.</summary>
+    public Rect Lowered => Bounds.Part(.14f, .06f, .72f, .97f);
     public Rect Barbell => Bounds.Part(-.1f, .9f, 1.2f, .1f);
     public Rect Chain => Bounds.Part(.42f, .44f, .16f, .42f);
     public Rect Top => Bounds.Part(.1f, 0, .8f, .2f);
@@ -248,13 +290,12 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
         b.Fill(Hatch, 0x2e2a2a, 2);
         if (!Down)
         {
-            if (ShowsLadder)
-                new Ladder(Stowed, Bench) { Rungs = 5 }.Draw(b);
+            new Ladder(Stowed, Bench) { Rungs = 5 }.Draw(b);
             if (!Cut)
                 for (var link = Chain.Top; link < Chain.Bottom; link += 22)
                     b.Ring(new(Chain.MidX, link + 11), 9, Palette.Steel, 4);
         }
-        else if (ShowsLadder)
+        else
             new Ladder(Lowered, Bench) { Rungs = 11 }.Draw(b);
         DrawBarbell(b, Barbell);
     }
@@ -368,11 +409,14 @@ sealed record TwoHandleTap(Rect Bounds, string Left, string Right, int Number) :
             var hub = Bounds.At(x, .3f);
             var arm = Bounds.Width * .15f;
             var colour = Named(word);
+            // A valve wheel: a stem down into the body, a rim on four spokes, and a cap in the middle.
+            b.Fill(Rect.Edges(hub.X - Bounds.Width * .03f, hub.Y, hub.X + Bounds.Width * .03f, Bounds.At(0, .4f).Y), Palette.Steel.Tone(-.15f), 2);
             b.Tubing(
                 $"M{hub.X - arm} {hub.Y} H{hub.X + arm} M{hub.X} {hub.Y - arm} V{hub.Y + arm}",
-                colour,
-                Bounds.Width * .06f
+                colour.Tone(-.15f),
+                Bounds.Width * .035f
             );
+            b.Ring(hub, arm, colour, Bounds.Width * .05f);
             b.Disc(hub, Bounds.Width * .08f, Cream);
             Sign(word).At(Rect.Around(hub, Bounds.Width * .13f)).Draw(b);
         }
