@@ -50,9 +50,7 @@ public sealed partial class QN00_Set
         var jackPlace = Car.JackPlace;
         var crank = new IronRod().At(Rect.Around(new(jackPlace.Right + 40, jackPlace.At(0, .6f).Y), 200, 26));
         var tyre = Car.LeftTyre.Union(Car.UnderLeftTyre).Union(crank.Bounds).Union(magnet.Bounds).Grow(40);
-        var bare = whole
-            .CloseUp("R01_Tire00_01", tyre)
-            .Button("Btn_R01_Tire00_02", jackPlace.Union(Car.LeftTyre));
+        var bare = whole.CloseUp("R01_Tire00_01", tyre).Button("Btn_R01_Tire00_02", jackPlace.Union(Car.LeftTyre));
         var jacked = bare.Variant("R01_Tire00_02", "Set_Item_Jack_00", Car with { Jacked = new Jack() })
             .Button("Btn_R01_Tire00_03", jackPlace);
         var lifted = Car with { Lifted = true, Jacked = new Jack(Raised: true) };

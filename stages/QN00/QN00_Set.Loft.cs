@@ -123,6 +123,7 @@ public sealed partial class QN00_Set
     static readonly Mud LockerMud = new(LockerDials.Bounds.Grow(12));
 
     static readonly Lockers LockerOpened = Locker with { Opened = [0] };
+
     /// <summary>The locker slid aside behind the counter, its door swung shut again as it went, so that the counter and
     /// its tap stand plainly in front of it.</summary>
     static readonly Lockers LockerSlid = Locker with { Bounds = Locker.Bounds.Move(LockerSlide, 0) };

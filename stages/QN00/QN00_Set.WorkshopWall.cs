@@ -5,6 +5,7 @@ namespace Escape.Stages.QN00;
 public sealed partial class QN00_Set
 {
     static readonly CarRear Car = new(new(300, 900, 620, 420), CarRed, "K27 H5");
+
     /// <summary>The magnet, lying on the floor half under the car's left tyre until the car is lifted.</summary>
     static readonly Prop CarMagnet = new Magnet().At(
         Rect.Standing(Car.LeftTyre.Left + 10, Car.Bounds.Bottom + 8, 84, 48),
@@ -103,7 +104,11 @@ public sealed partial class QN00_Set
             Sparkle(ladder.Chain.Grow(20))
         );
         // The ladder is down at once, its feet on the floor, with the marks of its landing there.
-        var down = ladder with { Down = true, Cut = true };
+        var down = ladder with
+        {
+            Down = true,
+            Cut = true,
+        };
         chained.Frame(
             "Movie_Ladder00_01",
             down,
@@ -146,9 +151,8 @@ public sealed partial class QN00_Set
         var front = slot.Scale(1.08f).Move(0, slot.Height * .84f);
         var changes = new List<Prop>
         {
-            DrawerFittings[2 * drawer].Becomes(
-                new Escutcheon(Palette.Steel).At(Rect.Around(front.Centre, 40 * 1.08f, 60 * 1.08f))
-            ),
+            DrawerFittings[2 * drawer]
+                .Becomes(new Escutcheon(Palette.Steel).At(Rect.Around(front.Centre, 40 * 1.08f, 60 * 1.08f))),
             DrawerFittings[2 * drawer + 1]
                 .Becomes(
                     new NumberBadge(Rect.Around(front.At(.14f, .5f), 36 * 1.08f), drawer + 1, Palette.Steel)
@@ -223,13 +227,7 @@ public sealed partial class QN00_Set
                         1 => "CheckShelf01",
                         _ => "CheckShelf02",
                     },
-                    [
-                        Drawers with
-                        {
-                            Pulled = i,
-                        },
-                        .. PulledFittings(i),
-                    ]
+                    [Drawers with { Pulled = i }, .. PulledFittings(i)]
                 )
                 .Framing(drawer.Grow(40).Move(0, 30))
                 .PickUp(locks[i].Item, Drawers.Inside(i).Move(0, drawer.Height * .3f));

@@ -150,7 +150,11 @@ sealed record TrafficCone(Rect Bounds, IReadOnlyList<int> Lines) : Prop(Bounds)
             var arrowTip = first - (first - tip) * .1f;
             var head = (arrowTip - arrowTop) * .5f;
             var wide = HalfWidth(arrowTip - head) * .8f;
-            b.Fill(Rect.Edges(Bounds.MidX - wide * .3f, arrowTop, Bounds.MidX + wide * .3f, arrowTip - head + 1), Cream, 0);
+            b.Fill(
+                Rect.Edges(Bounds.MidX - wide * .3f, arrowTop, Bounds.MidX + wide * .3f, arrowTip - head + 1),
+                Cream,
+                0
+            );
             b.Polygon(
                 Cream,
                 new Vector2(Bounds.MidX - wide, arrowTip - head),

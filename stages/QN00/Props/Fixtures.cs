@@ -200,7 +200,8 @@ sealed record CarRear(Rect Bounds, Colour Colour, string Plate) : Prop(Bounds)
             b.Slab(plate, Cream, 6, 2);
             b.Text(Plate, plate.Inset(plate.Width * .06f, plate.Height * .12f), Ink);
             // The exhaust pipe, seen end on below the bumper: a steel pipe with its sooty mouth.
-            var pipe = Rect.Around(Exhaust.Centre, Exhaust.Width * 1.1f, Exhaust.Height * 1.5f).Move(0, Exhaust.Height * .4f);
+            var pipe = Rect.Around(Exhaust.Centre, Exhaust.Width * 1.1f, Exhaust.Height * 1.5f)
+                .Move(0, Exhaust.Height * .4f);
             b.Slab(pipe.Part(-.6f, .25f, .9f, .5f), Palette.Steel.Tone(-.2f), 6, 2);
             b.Oval(pipe, Palette.Steel.Tone(.05f));
             b.Oval(pipe.Inset(pipe.Width * .2f, pipe.Height * .2f), 0x1c1d20);
@@ -278,6 +279,7 @@ sealed record LoftLadder(Rect Bounds) : Prop(Bounds)
 
     public Rect Hatch => Bounds.Part(0, 0, 1, .06f);
     public Rect Stowed => Bounds.Part(.14f, .06f, .72f, .4f);
+
     /// <summary>The ladder let down, its feet on the floor a little out from the wall.</summary>
     public Rect Lowered => Bounds.Part(.14f, .06f, .72f, .97f);
     public Rect Barbell => Bounds.Part(-.1f, .9f, 1.2f, .1f);
@@ -410,7 +412,11 @@ sealed record TwoHandleTap(Rect Bounds, string Left, string Right, int Number) :
             var arm = Bounds.Width * .15f;
             var colour = Named(word);
             // A valve wheel: a stem down into the body, a rim on four spokes, and a cap in the middle.
-            b.Fill(Rect.Edges(hub.X - Bounds.Width * .03f, hub.Y, hub.X + Bounds.Width * .03f, Bounds.At(0, .4f).Y), Palette.Steel.Tone(-.15f), 2);
+            b.Fill(
+                Rect.Edges(hub.X - Bounds.Width * .03f, hub.Y, hub.X + Bounds.Width * .03f, Bounds.At(0, .4f).Y),
+                Palette.Steel.Tone(-.15f),
+                2
+            );
             b.Tubing(
                 $"M{hub.X - arm} {hub.Y} H{hub.X + arm} M{hub.X} {hub.Y - arm} V{hub.Y + arm}",
                 colour.Tone(-.15f),
