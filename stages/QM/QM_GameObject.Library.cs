@@ -11,7 +11,10 @@ public sealed partial class QM_GameObject
         return Replace("R03_Window00_01");
     }
 
-    /// <summary>Through the telescope, leaves are seen falling past the urns, each in its column, once through.</summary>
+    /// <summary>
+    /// Through the telescope, leaves are seen falling past the urns, each in its column, once through. Between two leaves
+    /// the window stays empty a while, so that two leaves falling in the same column are seen as two.
+    /// </summary>
     public async Task Script_Btn_R03_Window00_02()
     {
         if (!IsSelected("Item_Telescope_00"))
@@ -20,6 +23,9 @@ public sealed partial class QM_GameObject
         await Open("R03_Window00_02");
         Meanwhile(FallLeaves);
     }
+
+    /// <summary>How long the window stays empty after each leaf, in seconds.</summary>
+    public const double LeafPause = 1.2;
 
     async Task FallLeaves(Node visit)
     {
@@ -34,8 +40,9 @@ public sealed partial class QM_GameObject
             Vector2[] path = [.. Enumerable.Range(1, 24).Select(i => At(i / 24f))];
             await visit.Play(Tween.Along(leaf, path, 2.4, Ease.Linear));
             await visit.Play(Tween.Fade(leaf, 0, .2));
+            leaf.State = Indicator.Hidden;
+            await visit.Play(Tween.Delay(LeafPause));
         }
-        leaf.State = Indicator.Hidden;
     }
 
     /// <summary>The handle goes into its socket and is wound round, and the bars slide away from the fire.</summary>

@@ -221,4 +221,30 @@ public class OstrelTests
 
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Each leaf past the window is seen on its own, the window empty for a while before the next, so that the two that
+    /// fall in the same column one after the other are counted as two.
+    /// </summary>
+    [Fact]
+    public void EveryLeafPastTheWindowFallsOnItsOwn()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R03_Window00_02");
+
+        var clock = play.Game.Clock;
+        var (falls, hiddenSince, shortestGap, seen) = (0, clock.RealTime, double.MaxValue, false);
+        for (var end = clock.RealTime + 30; clock.RealTime < end; play.Driver.Wait(.05))
+        {
+            var shows = play.Shows("Anime_Window00");
+            if (shows && !seen && falls++ > 0)
+                shortestGap = Math.Min(shortestGap, clock.RealTime - hiddenSince);
+            if (!shows && seen)
+                hiddenSince = clock.RealTime;
+            seen = shows;
+        }
+
+        Assert.Equal(6, falls); // one leaf for each of the chest's six symbols
+        Assert.True(shortestGap >= 1, $"the window was empty only {shortestGap:0.00} s between two leaves");
+        Assert.Empty(play.Log.Errors);
+    }
 }
