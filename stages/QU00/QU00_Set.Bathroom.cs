@@ -32,7 +32,8 @@ public sealed partial class QU00_Set
             HasEnter = false,
             HasReset = true,
             Labels = [new TapHandle(Hot: false), new TapHandle(Hot: true)],
-            Motif = new PaneWindow(new(0, 0, 60, 100), Cream),
+            Motif = new LitWindowEmblem(new(0, 0, 66, 100), Cream),
+            MotifSize = 1.6f,
         };
         var socket = new Hollow(taps.Keys[1].Scale(.7f), Palette.Steel.Tone(-.35f), .08f);
         var window = new PaneWindow(new(160, 250, 240, 400), Cream);
