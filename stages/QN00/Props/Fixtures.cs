@@ -783,12 +783,12 @@ sealed record CabinetCatch(Rect Bounds, Colour Wood) : Prop(Bounds)
         var tip = t.Left + w * .22f;
         b.Mould(
             $"M{tip} {t.Top} H{t.Right} V{t.Bottom} H{tip} L{t.Left} {t.Top + t.Height * .66f} V{t.Top + t.Height * .34f} Z",
-            0xdde4ea,
+            0xcfdcea,
             w * .05f
         );
         b.Fill(Rect.Edges(tip, t.Top + t.Height * .08f, t.Right, t.Top + t.Height * .3f), 0xffffff, 0, 0);
-        b.Fill(Rect.Edges(tip, t.Bottom - t.Height * .24f, t.Right, t.Bottom), 0x6f7982, 0, 0);
-        b.Line(new(tip, t.Top), new(tip, t.Bottom), 0x8c969e, w * .04f);
+        b.Fill(Rect.Edges(tip, t.Bottom - t.Height * .24f, t.Right, t.Bottom), 0x5f7084, 0, 0);
+        b.Line(new(tip, t.Top), new(tip, t.Bottom), 0x7d8ea2, w * .04f);
         // A glint on the steel, the one bright thing in the dark.
         var glint = t.At(.62f, .22f);
         var r = w * .42f;
