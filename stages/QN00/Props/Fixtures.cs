@@ -735,9 +735,9 @@ sealed record CabinetCatch(Rect Bounds, Colour Wood) : Prop(Bounds)
     public Rect Tongue =>
         Rect.Edges(
             Gap.Left - Gap.Width * .1f,
-            Bounds.Centre.Y - Gap.Width * .5f,
+            Bounds.Centre.Y - Gap.Width * .6f,
             Side.Left + 1,
-            Bounds.Centre.Y + Gap.Width * .5f
+            Bounds.Centre.Y + Gap.Width * .6f
         );
 
     public override void Draw(Brush b)
@@ -758,8 +758,15 @@ sealed record CabinetCatch(Rect Bounds, Colour Wood) : Prop(Bounds)
         using (b.Clip(gap))
         {
             b.Fill(gap, dark, 0, 0);
-            // The inside of the fixed side, seen slantwise, fading into the dark.
-            b.Gradient(gap.Part(.45f, 0, .55f, 1), [dark, Wood.Tone(-.45f), Wood.Tone(-.2f)], across: true);
+            // The inside of the fixed side, seen slantwise, running back into the dark.
+            b.Polygon(
+                Wood.Tone(-.3f),
+                gap.At(1, 0),
+                new(gap.Right - w * .45f, gap.Top + w * .7f),
+                new(gap.Right - w * .45f, gap.Bottom - w * .7f),
+                gap.At(1, 1)
+            );
+            b.Gradient(gap.Part(.55f, 0, .45f, 1), [dark.Faded(.6f), dark.Faded(0)], across: true);
             // Dark at both ends, where the light from the room does not reach.
             b.Gradient(gap.Part(0, 0, 1, .18f), [0x050303, dark.Faded(0)]);
             b.Gradient(gap.Part(0, .82f, 1, .18f), [dark.Faded(0), 0x050303]);
