@@ -18,7 +18,15 @@ public sealed partial class QN00_Set
         var basin = new Basin(new(500, 680, 300, 330), Cream) { Tap = Basin.Taps.None };
         var basinTap = new TwoHandleTap(basin.TapPlace.Scale(1.5f).Move(0, -20), "yellow", "black", 2);
         var mirror = new Mirror(new(520, 300, 260, 330), 0x8a6a4a) { Cabinet = true, Shape = Mirror.Shapes.Rectangle };
-        var latch = new Slab(Rect.Around(mirror.Bounds.At(1.02f, .5f), 18, 50), Palette.Steel, 4, 2);
+        var latch = new CabinetCatch(
+            Rect.Edges(
+                mirror.Bounds.Right - 1,
+                mirror.Bounds.Top + 30,
+                mirror.Bounds.Right + 34,
+                mirror.Bounds.Top + 180
+            ),
+            0x8a6a4a
+        );
         var shower = new ShowerHead(new(1010, 320, 180, 420));
         var showerTap = new TwoHandleTap(new(1010, 760, 120, 130), "blue", "purple", 3);
         var gauge = new Gauge(
@@ -71,15 +79,32 @@ public sealed partial class QN00_Set
             );
         room.CloseUp("R03_Faucet02_00", shower.Bounds.Union(showerTap.Bounds))
             .CloseUp("R03_Faucet02_01", showerTap.Bounds.Grow(20));
-        var sink = room.CloseUp("R03_WashbasinAll00_00", mirror.Bounds.Union(basin.Bounds));
+        var sink = room.CloseUp("R03_WashbasinAll00_00", mirror.Bounds.Union(latch.Bounds).Union(basin.Bounds));
         sink.CloseUp("R03_Faucet01_01", basin.Top.Grow(20)).CloseUp("R03_Faucet01_02", basinTap.Bounds.Grow(20));
         var glass = sink.CloseUp("R03_Mirror00_01", mirror.Bounds.Union(latch.Bounds).Grow(20));
+        // Close on the tongue in its gap; the gap runs on above and below, and the whole of it takes the rod.
+        var nearGap = Rect.Around(latch.Tongue.Centre + new Vector2(0, 10), 160, 188);
         var edge = glass
-            .CloseUp("R03_Mirror00_02", latch.Bounds.Grow(50))
-            .Button("Btn_R03_Mirror00_03", latch.Bounds.Grow(20));
-        edge.Frame("Movie_Mirror00_00", new MagnetRod().At(Rect.Around(latch.Bounds.At(3, .5f), 300, 66), 180));
+            .CloseUp("R03_Mirror00_02", latch.Bounds.Grow(12))
+            .Framing(nearGap)
+            .Button("Btn_R03_Mirror00_03", latch.Bounds.Grow(8));
+        edge.Frame(
+            "Movie_Mirror00_00",
+            new MagnetRod(1400).Touching(MagnetRod.Tip, latch.Tongue.At(.55f, .5f), 180, 222)
+        );
         var frisbee = Frisbees[2].At(mirror.Shelf(1).Part(.2f, .1f, .6f, .8f).Square());
-        edge.Variant("R03_Mirror00_03", "Set_Item_RodMagnet_01", mirror with { Open = true }, latch.Gone())
+        edge.Variant(
+                "R03_Mirror00_03",
+                "Set_Item_RodMagnet_01",
+                mirror with
+                {
+                    Open = true,
+                },
+                latch with
+                {
+                    Open = true,
+                }
+            )
             .Framing(mirror.Bounds.Grow(60))
             .PickUp("Item_Frisbee02_00", frisbee);
 

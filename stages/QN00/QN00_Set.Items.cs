@@ -31,7 +31,7 @@ public sealed partial class QN00_Set
         Item("Item_Rod00_00", Aslant(new IronRod()));
         Item("Item_Rod01_00", Aslant(new IronRod()));
         Item("Item_Rod02_00", Aslant(new IronRod())).Button("Btn_Item_Get_Rod01_00", Square, "Item_Magnet_00");
-        Item("Item_Magnet_00", new Magnet()).Button("Btn_Item_Get_Magnet_00", Square, "Item_Rod02_00");
+        Item("Item_Magnet_00", new Magnet().At(Square)).Button("Btn_Item_Get_Magnet_00", Square, "Item_Rod02_00");
         Item("Item_RodMagnet_00", Aslant(new MagnetRod()));
         for (var i = 0; i < 3; i++)
             Item($"Item_ShelfKey{i:00}_00", Aslant(ShelfKey(i + 1)));

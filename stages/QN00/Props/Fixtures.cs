@@ -714,3 +714,96 @@ sealed record CoiledHose(Rect Bounds) : Prop(Bounds)
         );
     }
 }
+
+/// <summary>
+/// The catch of a mirror cabinet that has no handle: a deep, narrow gap between the door's right edge and the
+/// cabinet's fixed side against the wall, and deep inside it a steel latch tongue that holds the door shut. Only
+/// something thin and magnetic reaches it. Lies with its left edge on the door's edge.
+/// </summary>
+sealed record CabinetCatch(Rect Bounds, Colour Wood) : Prop(Bounds)
+{
+    /// <summary>The door has swung open: the tongue stands bare out of the fixed side.</summary>
+    public bool Open { get; init; }
+
+    /// <summary>The dark gap, top to bottom.</summary>
+    public Rect Gap => Bounds.Part(0, 0, .42f, 1);
+
+    /// <summary>The cabinet's fixed side, to the right of the gap.</summary>
+    public Rect Side => Rect.Edges(Gap.Right, Bounds.Top, Bounds.Right, Bounds.Bottom);
+
+    /// <summary>The latch tongue, reaching from the fixed side across the gap into the door's edge.</summary>
+    public Rect Tongue =>
+        Rect.Edges(
+            Gap.Left - Gap.Width * .1f,
+            Bounds.Centre.Y - Gap.Width * .6f,
+            Side.Left + 1,
+            Bounds.Centre.Y + Gap.Width * .6f
+        );
+
+    public override void Draw(Brush b)
+    {
+        var w = Gap.Width;
+        b.Shadow(Side, w * .5f, .3f, 2);
+        b.Slab(Side, Wood.Tone(-.12f), w * .15f, w * .18f);
+        b.Line(Side.At(.12f, 0), Side.At(.12f, 1), Wood.Tone(.3f), w * .06f);
+        if (!Open)
+            DrawGap(b, w);
+        DrawTongue(b, w);
+    }
+
+    void DrawGap(Brush b, float w)
+    {
+        var gap = Gap;
+        Colour dark = 0x0d0908;
+        using (b.Clip(gap))
+        {
+            b.Fill(gap, dark, 0, 0);
+            // The inside of the fixed side, seen slantwise, running back into the dark.
+            b.Polygon(
+                Wood.Tone(-.3f),
+                gap.At(1, 0),
+                new(gap.Right - w * .45f, gap.Top + w * .7f),
+                new(gap.Right - w * .45f, gap.Bottom - w * .7f),
+                gap.At(1, 1)
+            );
+            b.Gradient(gap.Part(.55f, 0, .45f, 1), [dark.Faded(.6f), dark.Faded(0)], across: true);
+            // Dark at both ends, where the light from the room does not reach.
+            b.Gradient(gap.Part(0, 0, 1, .18f), [0x050303, dark.Faded(0)]);
+            b.Gradient(gap.Part(0, .82f, 1, .18f), [dark.Faded(0), 0x050303]);
+            b.Shadow(new(gap.Left - w, gap.Top - w * .5f, w * 3, w), w * .6f, .6f, 0);
+        }
+        // The door's edge catches the light along the gap's rim.
+        b.Line(gap.At(0, 0), gap.At(0, 1), Wood.Tone(.35f), w * .08f);
+    }
+
+    void DrawTongue(Brush b, float w)
+    {
+        var t = Tongue;
+        if (!Open)
+            // The slot in the door's edge into which the tongue goes.
+            b.Fill(
+                Rect.Edges(t.Left - w * .05f, t.Top - w * .08f, t.Left + w * .2f, t.Bottom + w * .08f),
+                0x050303,
+                w * .04f,
+                0
+            );
+        var tip = t.Left + w * .22f;
+        b.Mould(
+            $"M{tip} {t.Top} H{t.Right} V{t.Bottom} H{tip} L{t.Left} {t.Top + t.Height * .66f} V{t.Top + t.Height * .34f} Z",
+            0xcfdcea,
+            w * .05f
+        );
+        b.Fill(Rect.Edges(tip, t.Top + t.Height * .08f, t.Right, t.Top + t.Height * .3f), 0xffffff, 0, 0);
+        b.Fill(Rect.Edges(tip, t.Bottom - t.Height * .24f, t.Right, t.Bottom), 0x5f7084, 0, 0);
+        b.Line(new(tip, t.Top), new(tip, t.Bottom), 0x7d8ea2, w * .04f);
+        // A glint on the steel, the one bright thing in the dark.
+        var glint = t.At(.62f, .22f);
+        var r = w * .42f;
+        b.Glow(glint, r * 1.4f, ((Colour)0xffffff).Faded(.45f));
+        b.Shape(
+            $"M{glint.X} {glint.Y - r} L{glint.X + r * .16f} {glint.Y - r * .16f} L{glint.X + r} {glint.Y} L{glint.X + r * .16f} {glint.Y + r * .16f} L{glint.X} {glint.Y + r} L{glint.X - r * .16f} {glint.Y + r * .16f} L{glint.X - r} {glint.Y} L{glint.X - r * .16f} {glint.Y - r * .16f} Z",
+            0xffffff,
+            0
+        );
+    }
+}

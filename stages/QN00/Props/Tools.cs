@@ -85,24 +85,37 @@ sealed record Scraper() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>An iron rod, level.</summary>
-sealed record IronRod() : Prop(new Rect(0, 0, 300, 40))
+/// <summary>An iron rod, level: dark forged iron with squared-off ends.</summary>
+sealed record IronRod(float Length = 300) : Prop(new Rect(0, 0, Length, 40))
 {
     public override void Draw(Brush b)
     {
-        b.Slab(Bounds.Inset(4, 12), 0x5a6068, 8, 3);
-        b.Gleam("M12 15 H288");
+        b.Slab(Bounds.Inset(4, 11), 0x4e545b, 4, 3);
+        b.Fill(Rect.Edges(4, 11, 12, 29), 0x3a3f45, 2, 0);
+        b.Fill(Rect.Edges(Length - 12, 11, Length - 4, 29), 0x3a3f45, 2, 0);
+        b.Gleam($"M14 15 H{Length - 14}");
     }
 }
 
-/// <summary>An iron rod with a bar magnet taped to its end.</summary>
-sealed record MagnetRod() : Prop(new Rect(0, 0, 360, 80))
+/// <summary>
+/// An iron rod with a horseshoe magnet taped by its bend to the rod's end, the magnet's poles pointing on, away
+/// from the rod, so that they touch what the rod reaches.
+/// </summary>
+sealed record MagnetRod(float Length = 300) : Prop(new Rect(0, 0, Length + 110, 100))
 {
+    /// <summary>The magnet's poles, the rod's working end.</summary>
+    public static readonly Vector2 Tip = new(1, .5f);
+
     public override void Draw(Brush b)
     {
-        new IronRod().At(new(0, 20, 300, 40)).Draw(b);
-        new Magnet().At(new(280, 0, 80, 80), 90).Draw(b);
-        b.Fill(new(270, 26, 30, 28), 0xd8d2b8, 3);
+        new IronRod(Length).At(new(0, 30, Length, 40)).Draw(b);
+        new Magnet().At(new(Length - 10, -5, 120, 110), -90).Draw(b);
+        // Two turns of grey tape bind the magnet's bend to the rod.
+        foreach (var x in new[] { Length - 36f, Length - 14f })
+        {
+            b.Slab(new(x, 28, 20, 44), 0xc9c6b8, 3, 1.5f);
+            b.Line(new(x + 4, 30), new(x + 4, 70), 0xe8e5da, 1.5f);
+        }
     }
 }
 
