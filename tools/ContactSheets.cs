@@ -96,8 +96,19 @@ sealed class ContactSheets(StageSet set, bool outlineHotspots)
         var brush = new Brush(surface.Canvas, default);
         void Put(Asset asset, Rect area)
         {
-            using var picture = SKImage.FromEncodedData(asset.Make());
-            surface.Canvas.DrawImage(picture, area.ToSkia(), Smooth);
+            var file = asset.Make();
+            using var picture = SKImage.FromEncodedData(file);
+            // A cut-out may be kept as the part of it in which anything shows.
+            var (whole, part) = EncodedPicture.Frame(file, asset.Path);
+            var into = part is { } kept
+                ? new Rect(
+                    area.X + kept.X * area.Width / whole.X,
+                    area.Y + kept.Y * area.Height / whole.Y,
+                    kept.Width * area.Width / whole.X,
+                    kept.Height * area.Height / whole.Y
+                )
+                : area;
+            surface.Canvas.DrawImage(picture, into.ToSkia(), Smooth);
         }
 
         surface.Canvas.Clear(Skin.Sand.ToSkia());

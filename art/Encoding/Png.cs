@@ -18,10 +18,104 @@ public static class Png
 
     static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
 
-    public static byte[] Encode(SKPixmap pixels)
+    /// <summary>Cut-outs are kept to the part in which anything shows, widened to whole blocks of this many pixels, so
+    /// that the part of a picture shown at a half or a quarter of its size still starts on a whole pixel.</summary>
+    public const int Block = 8;
+
+    /// <summary>A cut-out, as only the part of it in which anything shows and a chunk that places that part in the
+    /// whole; the whole, as <see cref="Encode(SKPixmap)"/> writes it, if that part is most of it.</summary>
+    /// <remarks>Most cut-outs are a small thing in a large clear margin, and some, such as the echo of a change hidden
+    /// behind something nearer, are clear all over: kept whole, each is decoded and held at the size of its whole area
+    /// while it is shown.</remarks>
+    public static byte[] EncodeVisible(SKPixmap pixels)
     {
         if (!UsualPixels.Are(pixels))
-            return UsualPixels.Copied(pixels, Encode);
+            return UsualPixels.Copied(pixels, EncodeVisible);
+        var (width, height) = (pixels.Width, pixels.Height);
+        var part = VisiblePart(pixels);
+        if (part.Width * part.Height > width * height * 3 / 4)
+            return Encode(pixels);
+        // A picture with nothing in it keeps one clear pixel, so that it is still a picture.
+        var kept = part.IsEmpty ? new SKRectI(0, 0, 1, 1) : part;
+        using var cropped = new SKPixmap();
+        if (!pixels.ExtractSubset(cropped, kept))
+            throw new InvalidOperationException("The visible part of a cut-out lies outside it.");
+        Span<byte> placement = stackalloc byte[16];
+        BinaryPrimitives.WriteInt32BigEndian(placement, width);
+        BinaryPrimitives.WriteInt32BigEndian(placement[4..], height);
+        BinaryPrimitives.WriteInt32BigEndian(placement[8..], kept.Left);
+        BinaryPrimitives.WriteInt32BigEndian(placement[12..], kept.Top);
+        return Encode(cropped, placement);
+    }
+
+    /// <summary>A picture as a whole, with a part that <see cref="EncodeVisible"/> kept put back in its place.</summary>
+    public static SKBitmap DecodeWhole(byte[] file)
+    {
+        var kept = SKBitmap.Decode(file) ?? throw new InvalidDataException("It is no picture.");
+        if (EncodedPicture.Frame(file) is not (var whole, { } part))
+            return kept;
+        using (kept)
+        {
+            var bitmap = new SKBitmap((int)whole.X, (int)whole.Y, kept.ColorType, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            using var image = SKImage.FromBitmap(kept);
+            canvas.DrawImage(image, part.X, part.Y, SKSamplingOptions.Default);
+            return bitmap;
+        }
+    }
+
+    /// <summary>The smallest part made of whole blocks outside which every pixel is clear; empty if all are.</summary>
+    static SKRectI VisiblePart(SKPixmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        var stride = pixels.RowBytes / 4;
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            // Clear is all zero in premultiplied pixels; in straight ones, zero alpha.
+            var row = all.Slice(y * stride, width);
+            var first = pixels.AlphaType == SKAlphaType.Premul ? row.IndexOfAnyExcept(0u) : FirstSeen(row);
+            if (first < 0)
+                continue;
+            var last = pixels.AlphaType == SKAlphaType.Premul ? row.LastIndexOfAnyExcept(0u) : LastSeen(row);
+            (left, right) = (Math.Min(left, first), Math.Max(right, last));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+        if (right < 0)
+            return SKRectI.Empty;
+        static int Down(int n) => n / Block * Block;
+        static int Up(int n, int most) => Math.Min(most, (n + Block - 1) / Block * Block);
+        return new(Down(left), Down(top), Up(right + 1, width), Up(bottom + 1, height));
+    }
+
+    static int FirstSeen(ReadOnlySpan<uint> row)
+    {
+        for (var x = 0; x < row.Length; x++)
+            if (row[x] >> 24 != 0)
+                return x;
+        return -1;
+    }
+
+    static int LastSeen(ReadOnlySpan<uint> row)
+    {
+        for (var x = row.Length - 1; x >= 0; x--)
+            if (row[x] >> 24 != 0)
+                return x;
+        return -1;
+    }
+
+    public static byte[] Encode(SKPixmap pixels) => Encode(pixels, []);
+
+    /// <param name="placement">The data of a placement chunk, or none.</param>
+    static byte[] Encode(SKPixmap pixels, ReadOnlySpan<byte> placement)
+    {
+        if (!UsualPixels.Are(pixels))
+        {
+            var kept = placement.ToArray();
+            return UsualPixels.Copied(pixels, usual => Encode(usual, kept));
+        }
         var (width, height) = (pixels.Width, pixels.Height);
         var rowLength = 1 + width * 4;
         // Row by row, into a buffer that grows with what is deflated: while a stage is drawn on every core, a copy
@@ -50,17 +144,22 @@ public static class Png
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
         header[8] = 8; // bits for each channel
         header[9] = 6; // red, green, blue and alpha
-        return File(header, deflated.Written);
+        return File(header, placement, deflated.Written);
     }
 
     /// <summary>The whole file, made at its own size.</summary>
-    static byte[] File(ReadOnlySpan<byte> header, ReadOnlySpan<byte> deflated)
+    static byte[] File(ReadOnlySpan<byte> header, ReadOnlySpan<byte> placement, ReadOnlySpan<byte> deflated)
     {
         const int ChunkFrame = 12;
-        var file = new byte[Signature.Length + ChunkFrame + header.Length + ChunkFrame + deflated.Length + ChunkFrame];
+        var placed = placement.IsEmpty ? 0 : ChunkFrame + placement.Length;
+        var file = new byte[
+            Signature.Length + ChunkFrame + header.Length + placed + ChunkFrame + deflated.Length + ChunkFrame
+        ];
         var at = Signature.Length;
         Signature.CopyTo(file);
         at += Chunk(file.AsSpan(at), "IHDR"u8, header);
+        if (!placement.IsEmpty)
+            at += Chunk(file.AsSpan(at), System.Text.Encoding.ASCII.GetBytes(EncodedPicture.PlacementChunk), placement);
         at += Chunk(file.AsSpan(at), "IDAT"u8, deflated);
         Chunk(file.AsSpan(at), "IEND"u8, []);
         return file;

@@ -15,11 +15,14 @@ sealed class PictureCache(ILogger log) : IDisposable
     readonly Dictionary<(Picture, SKSizeI), Entry> entries = [];
     long frame;
 
-    /// <summary>The pixels, made or being made; null if the picture cannot be shown.</summary>
+    /// <summary>The pixels of the picture shown at <paramref name="size"/>, made or being made; null if the picture
+    /// cannot be shown. They are those of its <see cref="Picture.Visible"/> part alone, where it is kept as a part.</summary>
     public Task<SKImage?> Request(Picture picture, SKSizeI size)
     {
         if (!entries.TryGetValue((picture, size), out var entry) || entry.IsMended)
         {
+            // Counted whole until made: what is kept of a picture is known only once it has been read, which is
+            // never done on the drawing thread.
             var made = entry = entries[(picture, size)] = new(4L * size.Width * size.Height);
             made.Pixels = Task.Run(() => TryMake(picture, size, made));
         }
@@ -60,7 +63,43 @@ sealed class PictureCache(ILogger log) : IDisposable
         Trim(0);
     }
 
+    /// <summary>The whole picture at a size.</summary>
     public static SKImage Make(Picture picture, SKSizeI size)
+    {
+        var kept = MakeKept(picture, size);
+        if (picture.Visible is not { } part)
+            return kept;
+        using (kept)
+        using (
+            var surface = SKSurface.Create(
+                new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+            )
+        )
+        {
+            surface.Canvas.Clear();
+            surface.Canvas.DrawImage(
+                kept,
+                Placed(picture, part, new(size.Width, size.Height)),
+                SKSamplingOptions.Default
+            );
+            return surface.Snapshot();
+        }
+    }
+
+    /// <summary>Where a picture's kept part lies when the whole is shown over <paramref name="whole"/>.</summary>
+    /// <remarks>Call it only once the picture has been made: only then is the part known without reading it.</remarks>
+    public static SKRect Placed(Picture picture, SKSize whole) =>
+        picture.Visible is { } part ? Placed(picture, part, whole) : SKRect.Create(whole);
+
+    static SKRect Placed(Picture picture, Rect part, SKSize whole)
+    {
+        var (x, y) = (whole.Width / picture.Size.X, whole.Height / picture.Size.Y);
+        return SKRect.Create(part.X * x, part.Y * y, part.Width * x, part.Height * y);
+    }
+
+    /// <summary>What is kept of a picture shown at <paramref name="size"/>: the whole, or its visible part at the size
+    /// that the part then has.</summary>
+    static SKImage MakeKept(Picture picture, SKSizeI size)
     {
         using var bitmap = picture is DrawnPicture drawn ? Paint(drawn, size) : Decode((EncodedPicture)picture, size);
         bitmap.SetImmutable();
@@ -77,9 +116,15 @@ sealed class PictureCache(ILogger log) : IDisposable
         return bitmap;
     }
 
-    static SKBitmap Decode(EncodedPicture picture, SKSizeI size)
+    static SKBitmap Decode(EncodedPicture picture, SKSizeI whole)
     {
         using var data = SKData.CreateCopy(picture.Read());
+        var size = whole;
+        if (picture.Visible is { } part)
+        {
+            var placed = Placed(picture, part, new(whole.Width, whole.Height));
+            size = new(Math.Max(1, (int)MathF.Round(placed.Width)), Math.Max(1, (int)MathF.Round(placed.Height)));
+        }
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             throw new InvalidDataException("It is no picture, or too large.");
@@ -90,18 +135,20 @@ sealed class PictureCache(ILogger log) : IDisposable
         var decoded = scale < 1 ? codec.GetScaledDimensions(scale) : codec.Info.Size;
         if (decoded.Width < size.Width || decoded.Height < size.Height)
             decoded = codec.Info.Size;
-        var whole = SKBitmap.Decode(codec, new(decoded.Width, decoded.Height, SKImageInfo.PlatformColorType, alpha));
-        if (whole.Info.Size == size)
-            return whole;
-        using (whole)
-            return whole.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var full = SKBitmap.Decode(codec, new(decoded.Width, decoded.Height, SKImageInfo.PlatformColorType, alpha));
+        if (full.Info.Size == size)
+            return full;
+        using (full)
+            return full.Resize(size, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     SKImage? TryMake(Picture picture, SKSizeI size, Entry entry)
     {
         try
         {
-            return Make(picture, size);
+            var image = MakeKept(picture, size);
+            entry.Bytes = 4L * image.Width * image.Height;
+            return image;
         }
         catch (MendingException mending)
         {
@@ -118,7 +165,15 @@ sealed class PictureCache(ILogger log) : IDisposable
 
     sealed class Entry(long bytes)
     {
-        public long Bytes => bytes;
+        long bytes = bytes;
+
+        /// <summary>Set again, from the thread that makes the pixels, once they are made.</summary>
+        public long Bytes
+        {
+            get => Interlocked.Read(ref bytes);
+            set => Interlocked.Exchange(ref bytes, value);
+        }
+
         public Task<SKImage?> Pixels { get; set; } = null!;
         public long LastUsed { get; set; }
 

@@ -163,14 +163,21 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
         using var filter =
             tint == Colour.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         using var paint = new SKPaint { Color = step.Colour.ToSkia(), ColorFilter = filter };
+        var placed = PictureCache.Placed(step.Picture!, area.Size);
         if (step.Transform is { M12: 0, M21: 0 } m && m.M11 == scale && m.M22 == scale)
         {
             // On whole pixels a picture is copied, which is both sharper and many times faster than sampling it.
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(m.M31), MathF.Round(m.M32), SKSamplingOptions.Default, paint);
+            canvas.DrawImage(
+                image,
+                MathF.Round(m.M31 + placed.Left * scale),
+                MathF.Round(m.M32 + placed.Top * scale),
+                SKSamplingOptions.Default,
+                paint
+            );
         }
         else
-            canvas.DrawImage(image, area, Smooth, paint);
+            canvas.DrawImage(image, placed, Smooth, paint);
     }
 
     TextLayout LayoutOf(TextStyle style)

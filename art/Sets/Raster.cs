@@ -24,6 +24,14 @@ public static class Raster
         return Encode(bitmap, isCutOut);
     }
 
+    /// <summary>The part <paramref name="region"/> of a drawing, as a cut-out kept to the part in which anything
+    /// shows (<see cref="Png.EncodeVisible"/>).</summary>
+    public static byte[] EncodeCutOut(Rect region, Action<Brush> paint)
+    {
+        using var bitmap = Draw(region, paint);
+        return EncodeVisible(bitmap);
+    }
+
     /// <summary>A cut-out that turns one drawing into another: only the pixels in which they differ.</summary>
     /// <param name="spared">If much of this part would change, the cut-out is left blank.</param>
     /// <param name="changing">Draws only what differs between the two, as it is in either: then the two are drawn
@@ -66,7 +74,7 @@ public static class Raster
         if (part == region)
         {
             using var all = CutOut(region, before(region), after, spared);
-            return Encode(all, isCutOut: true);
+            return EncodeVisible(all);
         }
         using var whole = Blank(region);
         if (!part.IsEmpty)
@@ -74,7 +82,7 @@ public static class Raster
             using var cutOut = CutOut(part, before(part), after, spared);
             Copy(cutOut, whole, (int)(part.X - region.X), (int)(part.Y - region.Y));
         }
-        return Encode(whole, isCutOut: true);
+        return EncodeVisible(whole);
     }
 
     /// <param name="old">The drawing as it was, over the region; disposed here.</param>
@@ -269,6 +277,12 @@ public static class Raster
         canvas.Translate(-region.X, -region.Y);
         paint(new(canvas, Shot.UsualEye, bitmap));
         return bitmap;
+    }
+
+    static byte[] EncodeVisible(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        return Png.EncodeVisible(pixels);
     }
 
     static byte[] Encode(SKBitmap bitmap, bool isCutOut)

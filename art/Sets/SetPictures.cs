@@ -201,7 +201,7 @@ sealed partial class SetPictures
             return Add(
                 view,
                 assets.ContainsKey(PathOf(name)) ? $"{name}_{view.Name}" : name,
-                () => Raster.Encode(area, alone.Paint, isCutOut: true),
+                () => Raster.EncodeCutOut(area, alone.Paint),
                 Pixels(area)
             );
         }

@@ -57,7 +57,7 @@ public class EchoTests
             spared: default
         );
 
-        using var picture = SKBitmap.Decode(cut);
+        using var picture = Png.DecodeWhole(cut);
         var kept = Enumerable
             .Range(0, picture.Height)
             .SelectMany(y =>

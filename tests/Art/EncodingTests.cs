@@ -113,4 +113,56 @@ public sealed class EncodingTests
         Assert.Equal(made.OrderByDescending(one => one.Length), made);
         Assert.Equal(made.OrderByDescending(one => one.Likeness), made);
     }
+
+    /// <summary>A cut-out is kept as the part, in whole blocks, in which anything shows: a small thing in a wide clear
+    /// margin as its blocks, a clear one as a single pixel, one mostly filled as a whole; each comes back as it was.</summary>
+    [Theory]
+    [InlineData(50, 30, 20, 14, 48, 24, 24, 24)]
+    [InlineData(0, 0, 0, 0, 0, 0, 1, 1)]
+    [InlineData(4, 4, 190, 110, -1, -1, -1, -1)]
+    public void ACutOutIsKeptAsThePartInWhichAnythingShows(
+        int x,
+        int y,
+        int width,
+        int height,
+        int keptX,
+        int keptY,
+        int keptWidth,
+        int keptHeight
+    )
+    {
+        using var cutOut = new SKBitmap(200, 120, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(cutOut))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var paint = new SKPaint { Color = new SKColor(200, 40, 40, 180) };
+            canvas.DrawRect(x, y, width, height, paint);
+        }
+        using var pixels = cutOut.PeekPixels();
+
+        var file = Png.EncodeVisible(pixels);
+        var (whole, part) = EncodedPicture.Frame(file);
+
+        Assert.Equal(new Vector2(200, 120), whole);
+        Assert.Equal(keptX < 0 ? null : new Rect(keptX, keptY, keptWidth, keptHeight), part);
+        using var read = Png.DecodeWhole(file);
+        using var expected = Decoded(Png.Encode(pixels), SKColorType.Bgra8888);
+        Assert.Equal(expected.GetPixelSpan().ToArray(), read.GetPixelSpan().ToArray());
+    }
+
+    /// <summary>A package is data from outside: a placement that puts the part outside its whole is no placement.</summary>
+    [Fact]
+    public void APlacementOutsideItsWholeIsPassedOver()
+    {
+        using var cutOut = new SKBitmap(64, 64, SKColorType.Bgra8888, SKAlphaType.Premul);
+        cutOut.Erase(SKColors.Transparent);
+        cutOut.SetPixel(40, 40, SKColors.Red);
+        using var pixels = cutOut.PeekPixels();
+        var file = Png.EncodeVisible(pixels);
+        // The placement's data follow the header's chunk: its whole's width and height, then the part's corner.
+        var at = file.AsSpan().IndexOf("plAc"u8) + 4;
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(at + 8), 60);
+
+        Assert.Equal((new Vector2(8, 8), (Rect?)null), EncodedPicture.Frame(file));
+    }
 }

@@ -92,6 +92,43 @@ public sealed class ScreenTests : Rig
         Assert.Empty(Log.Errors);
     }
 
+    /// <summary>
+    /// A cut-out kept as the part in which anything shows is drawn where the whole would have drawn it, pixel for
+    /// pixel in a window of the canvas's size or half of it, where the part's blocks fall on whole pixels.
+    /// </summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(640)]
+    public void ACutOutKeptAsItsVisiblePartIsDrawnAsTheWholeWouldBe(int windowWidth)
+    {
+        var size = Game.Canvas.Size;
+        using var cutOut = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(cutOut))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var paint = new SKPaint { Color = SKColors.Red, IsAntialias = true };
+            canvas.DrawCircle(803, 611, 90, paint);
+        }
+        using var pixels = cutOut.PeekPixels();
+        var (kept, whole) = (Png.EncodeVisible(pixels), Png.Encode(pixels));
+        Assert.NotNull(EncodedPicture.Frame(kept).Part);
+        using var shown = new SKBitmap(windowWidth, (int)(windowWidth * size.Y / size.X));
+
+        SKColor[] Drawn(byte[] file)
+        {
+            var image = Scene.Add(new Image("CutOut", Game.Canvas, new EncodedPicture("cutout", () => file)));
+            using (var canvas = new SKCanvas(shown))
+                screen.DrawIfChanged(Game, canvas);
+            image.Destroy();
+            return shown.Pixels;
+        }
+
+        var expected = Drawn(whole);
+        Assert.Contains(SKColors.Red, expected);
+        Assert.Equal(expected, Drawn(kept));
+        Assert.Empty(Log.Errors);
+    }
+
     bool Draw()
     {
         using var canvas = new SKCanvas(window);
