@@ -18,12 +18,13 @@ public sealed partial class QT_Set
             Trim = Ketchup,
             Beyond = StaffRoom,
         };
-        // Above the tray's cabinet, so that a tap on the reader is never taken for one on the tray.
-        var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -96));
-        var bin = new Cabinet(new(756, 880, 176, 260), Ketchup) { Style = FurnitureStyle.Modern };
-        var tray = new FoodTray(bin.Top.OnTop(.5f, 200, 120).Move(0, 28));
-        var table1 = new Table(new(952, 900, 288, 250), Cream) { Style = FurnitureStyle.Modern };
-        var seat = table1.Top.OnTop(.5f, 240, 170).Move(0, 50);
+        // At eye height, well above the tray's cabinet: a tap on the reader is never taken for one on the tray, and the
+        // tray's close-up does not show it at its edge.
+        var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -200));
+        var bin = new Cabinet(new(752, 880, 200, 260), Ketchup) { Style = FurnitureStyle.Modern };
+        var tray = new FoodTray(bin.Top.OnTop(.5f, FoodTray.Width, FoodTray.Height).Move(0, 28), JukeboxCoin);
+        var table1 = new Table(new(984, 900, 256, 250), Cream) { Style = FurnitureStyle.Modern };
+        var seat = table1.Top.OnTop(.4f, 240, 170).Move(0, 50);
         var seal = new Seal { Mood = AnimalMood.Sad }.At(seat);
         var sealWish = new ThoughtBubble(Juice).At(Rect.Standing(seat.Right - 30, seat.Top, 110, 100));
 
@@ -66,19 +67,21 @@ public sealed partial class QT_Set
         AddWhiteDoor(wall, door, reader);
     }
 
-    /// <summary>The tray's things are moved aside one by one, each view in the place of the last, down to the coin.</summary>
+    /// <summary>The tray's pile is moved aside from the top down, each view in the place of the last, down to the coin.</summary>
     static void AddTray(View wall, FoodTray tray)
     {
-        var seen = tray.Bounds.Grow(40);
-        // Each thing answers a tap anywhere on it, and a little round it, from its foot to the top of the straw.
-        Rect Whole(Rect thing) => Rect.Edges(thing.Left - 8, thing.Top - 16, thing.Right + 8, thing.Bottom + 10);
-        var full = wall.CloseUp("R03_Tray00_00", seen).Button("Btn_R03_Tray00_01", Whole(tray.Wrapper));
-        full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 })
-            .Button("Btn_R03_Tray00_02", Whole(tray.Box));
-        full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 })
-            .Button("Btn_R03_Tray00_03", Whole(tray.CupPlace));
-        full.Variant("R03_Tray00_03", "CupMoved", tray with { Moved = 3 })
-            .PickUp("Item_Coin00_00", tray.UnderCup.Scale(.6f));
+        var button = Rect.Edges(
+            tray.Bounds.Left - 12,
+            tray.Bounds.Top - 6,
+            tray.Bounds.Right + 12,
+            tray.Bounds.Bottom + 12
+        );
+        var full = wall.CloseUp("R03_Tray00_00", button)
+            .Framing(tray.Bounds.Scale(.9f))
+            .Button("Btn_R03_Tray00_01", tray.Wrapper);
+        full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 }).Button("Btn_R03_Tray00_02", tray.Box);
+        full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 }).Button("Btn_R03_Tray00_03", tray.Cup);
+        full.Variant("R03_Tray00_03", "CupMoved", tray with { Moved = 3 }).PickUp("Item_Coin00_00", tray.CoinLying);
     }
 
     static void AddPig(View wall, Table table, Placed pig, Placed wish)
