@@ -18,12 +18,13 @@ public sealed partial class QT_Set
             Trim = Ketchup,
             Beyond = StaffRoom,
         };
-        // Above the tray's cabinet, so that a tap on the reader is never taken for one on the tray.
-        var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -96));
-        var bin = new Cabinet(new(756, 880, 176, 260), Ketchup) { Style = FurnitureStyle.Modern };
-        var tray = new FoodTray(bin.Top.OnTop(.5f, 200, 120).Move(0, 28));
-        var table1 = new Table(new(952, 900, 288, 250), Cream) { Style = FurnitureStyle.Modern };
-        var seat = table1.Top.OnTop(.5f, 240, 170).Move(0, 50);
+        // At eye height, well above the tray's cabinet: a tap on the reader is never taken for one on the tray, and the
+        // tray's close-up does not show it at its edge.
+        var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -200));
+        var bin = new Cabinet(new(752, 880, 200, 260), Ketchup) { Style = FurnitureStyle.Modern };
+        var tray = new FoodTray(bin.Top.OnTop(.5f, FoodTray.Width, FoodTray.Height).Move(0, 28), JukeboxCoin);
+        var table1 = new Table(new(984, 900, 256, 250), Cream) { Style = FurnitureStyle.Modern };
+        var seat = table1.Top.OnTop(.4f, 240, 170).Move(0, 50);
         var seal = new Seal { Mood = AnimalMood.Sad }.At(seat);
         var sealWish = new ThoughtBubble(Juice).At(Rect.Standing(seat.Right - 30, seat.Top, 110, 100));
 
@@ -60,25 +61,28 @@ public sealed partial class QT_Set
                 wish.Gone()
             );
 
-        AddTray(wall, tray);
+        var trayView = AddTray(wall, tray);
         AddPig(wall, table0, pig, wish);
-        AddSeal(wall, table1, seat, seal, sealWish);
-        AddWhiteDoor(wall, door, reader);
+        AddSeal(wall, table1, seat, seal, sealWish, trayView);
+        AddWhiteDoor(wall, door, reader, trayView);
     }
 
-    /// <summary>The tray's things are moved aside one by one, each view in the place of the last, down to the coin.</summary>
-    static void AddTray(View wall, FoodTray tray)
+    /// <summary>The tray's pile is moved aside from the top down, each view in the place of the last, down to the coin.</summary>
+    static View AddTray(View wall, FoodTray tray)
     {
-        var seen = tray.Bounds.Grow(40);
-        // Each thing answers a tap anywhere on it, and a little round it, from its foot to the top of the straw.
-        Rect Whole(Rect thing) => Rect.Edges(thing.Left - 8, thing.Top - 16, thing.Right + 8, thing.Bottom + 10);
-        var full = wall.CloseUp("R03_Tray00_00", seen).Button("Btn_R03_Tray00_01", Whole(tray.Wrapper));
-        full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 })
-            .Button("Btn_R03_Tray00_02", Whole(tray.Box));
-        full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 })
-            .Button("Btn_R03_Tray00_03", Whole(tray.CupPlace));
-        full.Variant("R03_Tray00_03", "CupMoved", tray with { Moved = 3 })
-            .PickUp("Item_Coin00_00", tray.UnderCup.Scale(.6f));
+        var button = Rect.Edges(
+            tray.Bounds.Left - 12,
+            tray.Bounds.Top - 6,
+            tray.Bounds.Right + 12,
+            tray.Bounds.Bottom + 12
+        );
+        var full = wall.CloseUp("R03_Tray00_00", button)
+            .Framing(tray.Bounds.Scale(.9f))
+            .Button("Btn_R03_Tray00_01", tray.Wrapper);
+        full.Variant("R03_Tray00_01", "WrapperMoved", tray with { Moved = 1 }).Button("Btn_R03_Tray00_02", tray.Box);
+        full.Variant("R03_Tray00_02", "BoxMoved", tray with { Moved = 2 }).Button("Btn_R03_Tray00_03", tray.Cup);
+        full.Variant("R03_Tray00_03", "CupMoved", tray with { Moved = 3 }).PickUp("Item_Coin00_00", tray.CoinLying);
+        return full;
     }
 
     static void AddPig(View wall, Table table, Placed pig, Placed wish)
@@ -106,10 +110,14 @@ public sealed partial class QT_Set
         hungry.Variant("R03_Table00_01", "SetFrenchFries_00", pig.Becomes(fed), wish.Gone());
     }
 
-    static void AddSeal(View wall, Table table, Rect seat, Placed seal, Placed wish)
+    static void AddSeal(View wall, Table table, Rect seat, Placed seal, Placed wish, View tray)
     {
-        var empty = wall.CloseUp("R03_Table01_00", seat.Union(table.Top).Union(wish.Bounds).Grow(30));
-        var waiting = empty.Variant("R03_Table01_01", "SetMop_00", seal, wish).Button("Btn_R03_Table01_02", seat);
+        // The tray shows at the edge of each view of the seal's table, and opens from there as from the room.
+        var empty = wall.CloseUp("R03_Table01_00", seat.Union(table.Top).Union(wish.Bounds).Grow(30)).Beside(tray);
+        var waiting = empty
+            .Variant("R03_Table01_01", "SetMop_00", seal, wish)
+            .Beside(tray)
+            .Button("Btn_R03_Table01_02", seat);
         var glad = seal.Becomes(new Seal { Mood = AnimalMood.Happy }.At(seat));
         var cup = Juice.At(Rect.Around(seat.At(.2f, .9f), 80));
         waiting.Frame("Movie_Seal00_00", cup);
@@ -127,10 +135,10 @@ public sealed partial class QT_Set
             TillKey.At(Rect.Around(seat.At(.5f, .95f), 90)),
             Sparkle(Rect.Around(seat.At(.5f, .95f), 150))
         );
-        empty.Variant("R03_Table01_02", "SetJuice_00", glad, wish.Gone());
+        empty.Variant("R03_Table01_02", "SetJuice_00", glad, wish.Gone()).Beside(tray);
     }
 
-    static void AddWhiteDoor(View wall, Door door, Placed reader)
+    static void AddWhiteDoor(View wall, Door door, Placed reader, View tray)
     {
         var dials = new DialFace(door.LockPlace.Grow(20), QT_Answers.WhiteDoor00)
         {
@@ -138,8 +146,9 @@ public sealed partial class QT_Set
             Labels = QT_Answers.Toppings,
             Motif = new Figure("hamburger"),
         };
-        // The reader beside the door is part of it, and opens it as the door does.
+        // The reader beside the door is part of it, and opens it as the door does. The tray beside it opens as from the room.
         var shut = wall.CloseUp("R03_WhiteDoor00_00", door.Bounds.Grow(20).Union(reader.Bounds))
+            .Beside(tray)
             .Button("Btn_R03_WhiteDoor00_01", reader.Bounds.Grow(40))
             .Placement("Set_WhiteCardKey_00", Cards.Red.At(reader.Bounds.Scale(.9f), 90), "SetWhiteCardKey_00");
         shut.Variant(
@@ -150,6 +159,7 @@ public sealed partial class QT_Set
             .Framing(dials.Bounds.Grow(40))
             .Lock(dials, "Btn_R03_WhiteDoor00", "Btn_R03_EnterWhiteDoor00");
         shut.Variant("R03_WhiteDoor00_02", "checkWhiteDoor00", door with { Open = true }, dials.Gone())
+            .Beside(tray)
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
     }
 }

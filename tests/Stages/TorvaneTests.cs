@@ -188,6 +188,26 @@ public class TorvaneTests
     }
 
     /// <summary>
+    /// The tray, seen whole beside the white door and at the edge of the seal's table, opens from there in the place of
+    /// that close-up, so that back leads straight to the room.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R03_WhiteDoor00_00")]
+    [InlineData("Btn_R03_Table01_00")]
+    public void TheTrayOpensFromTheCloseUpsThatShowIt(string closeUp)
+    {
+        using var play = StagePlay.UpTo<QT_Stage>("startBtn");
+        new Walkthrough($"tap turnL {closeUp} Btn_R03_Tray00_00").Play(play);
+        play.Settle();
+
+        Assert.Equal(("R03_Tray00_00", 1), (play.Story!.Top.Name, play.Story.Depth));
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal("Room03", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The hub had muted the music. Moving the music slider in the shop's menu unmutes it for good, and the volume
     /// that it was moved to is kept for the next scene.
     /// </summary>
