@@ -3,14 +3,14 @@ namespace Escape.Stages.QF00;
 /// <summary>The bakery's colours, rooms and lamplight, and the fir from which its decorations are made.</summary>
 static class Festive
 {
-    public static readonly Colour Cranberry = 0xa82c42;
+    public static readonly Colour Cranberry = Yuletide.Cranberry;
     public static readonly Colour Cream = 0xf6ead0;
-    public static readonly Colour Fir = 0x2c6b4a;
+    public static readonly Colour Fir = Yuletide.Fir;
     public static readonly Colour Gingerbread = 0xb06e38;
     public static readonly Colour Dough = 0xe6bd82;
-    public static readonly Colour Icing = 0xfffaf0;
+    public static readonly Colour Icing = Yuletide.Icing;
     public static readonly Colour Ice = 0x8fc6e4;
-    public static readonly Colour Lamplight = 0xffd978;
+    public static readonly Colour Lamplight = Yuletide.Lamplight;
     public static readonly Colour Raspberry = 0xbd5468;
     public static readonly Colour Biscuit = 0xe6cfa6;
     public static readonly Colour Toffee = 0x9c6238;

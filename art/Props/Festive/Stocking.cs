@@ -1,7 +1,7 @@
-namespace Escape.Stages.QF00;
+namespace Escape.Art;
 
 /// <summary>A Christmas sock in one of five knitting patterns.</summary>
-sealed record Stocking(int Pattern) : Prop(new Rect(0, 0, 80, 130))
+public sealed record Stocking(int Pattern) : Prop(new Rect(0, 0, 80, 130))
 {
     static readonly (Colour Wool, string Stitches, float Width)[] Patterns =
     [
@@ -22,7 +22,7 @@ sealed record Stocking(int Pattern) : Prop(new Rect(0, 0, 80, 130))
         var (wool, stitches, width) = Patterns[Pattern];
         b.Mould(Outline, wool, 4);
         using (b.Clip(Outline))
-            b.Stroke(stitches, Festive.Icing, width);
-        b.Slab(new(5, 4, 56, 22), Festive.Icing, 8, 3);
+            b.Stroke(stitches, Yuletide.Icing, width);
+        b.Slab(new(5, 4, 56, 22), Yuletide.Icing, 8, 3);
     }
 }

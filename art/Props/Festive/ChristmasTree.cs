@@ -1,7 +1,7 @@
-namespace Escape.Stages.QF00;
+namespace Escape.Art;
 
 /// <summary>A trimmed fir with five large baubles, which hang in the same places on every tree.</summary>
-sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
+public sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
 {
     static readonly Vector2[] Places =
     [
@@ -27,15 +27,15 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
             (b, r) =>
             {
                 var star = Star;
-                b.Glow(star.Centre, star.Width * 1.5f, Festive.Lamplight);
-                b.Glow(star.Centre, star.Width * .9f, Festive.Icing);
+                b.Glow(star.Centre, star.Width * 1.5f, Yuletide.Lamplight);
+                b.Glow(star.Centre, star.Width * .9f, Yuletide.Icing);
                 using (b.Within(r, 100, 100))
                     b.Stroke(
                         "M50 4 V22 M50 78 V96 M4 50 H22 M78 50 H96 M18 18 L30 30 M82 18 L70 30 M18 82 L30 70 M82 82 L70 70",
-                        Festive.Icing,
+                        Yuletide.Icing,
                         3.4f
                     );
-                Symbols.Star(Festive.Icing).Look.At(star.Scale(1.1f)).Draw(b);
+                Symbols.Star(Yuletide.Icing).Look.At(star.Scale(1.1f)).Draw(b);
             }
         );
 
@@ -53,8 +53,8 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
         }
         var star = Star;
         if (Lit)
-            b.Glow(star.Centre, star.Width * 1.1f, Festive.Lamplight.Faded(.7f));
-        Symbols.Star(Lit ? Festive.Lamplight : Palette.Brass).Look.At(star).Draw(b);
+            b.Glow(star.Centre, star.Width * 1.1f, Yuletide.Lamplight.Faded(.7f));
+        Symbols.Star(Lit ? Yuletide.Lamplight : Palette.Brass).Look.At(star).Draw(b);
         foreach (var (i, bauble) in Baubles.Index())
             bauble.At(Place(i)).Draw(b);
     }
@@ -67,8 +67,8 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
             b.Shape(Boughs, Colour.Night.Faded(.3f), 0);
         using (b.Within(tier))
         {
-            b.Mould(Boughs, Festive.Fir.Mix(0x4f9a5c, .5f - index * .1f), 3);
-            b.Stroke("M22 78 L16 85 M34 80 L31 89 M50 84 V94 M66 80 L69 89 M78 78 L84 85", Festive.Fir.Tone(.3f), 1);
+            b.Mould(Boughs, Yuletide.Fir.Mix(0x4f9a5c, .5f - index * .1f), 3);
+            b.Stroke("M22 78 L16 85 M34 80 L31 89 M50 84 V94 M66 80 L69 89 M78 78 L84 85", Yuletide.Fir.Tone(.3f), 1);
         }
         var beads = 7 + index * 3;
         for (var bead = 0; bead <= beads; bead++)
@@ -76,8 +76,8 @@ sealed record ChristmasTree(Rect Bounds, Bauble[] Baubles) : Prop(Bounds)
             var along = (float)bead / beads;
             var at = tier.At(.17f + along * .68f, .68f + along * (1 - along) * .62f + along * .04f);
             if (Lit && bead % 2 == 0)
-                b.Glow(at, Bounds.Width * .05f, Festive.Lamplight.Faded(.6f));
-            b.Disc(at, Bounds.Width * .011f, Lit ? Festive.Lamplight.Tone(.4f) : Palette.Brass.Tone(-.2f));
+                b.Glow(at, Bounds.Width * .05f, Yuletide.Lamplight.Faded(.6f));
+            b.Disc(at, Bounds.Width * .011f, Lit ? Yuletide.Lamplight.Tone(.4f) : Palette.Brass.Tone(-.2f));
         }
     }
 }
