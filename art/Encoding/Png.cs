@@ -27,24 +27,33 @@ public static class Png
     /// <remarks>Most cut-outs are a small thing in a large clear margin, and some, such as the echo of a change hidden
     /// behind something nearer, are clear all over: kept whole, each is decoded and held at the size of its whole area
     /// while it is shown.</remarks>
-    public static byte[] EncodeVisible(SKPixmap pixels)
+    public static byte[] EncodeVisible(SKPixmap pixels) =>
+        EncodeVisible(pixels, new(pixels.Width, pixels.Height), default);
+
+    /// <summary>As <see cref="EncodeVisible(SKPixmap)"/>, for pixels that are only a part of their cut-out, which lies
+    /// at <paramref name="at"/> in a whole of size <paramref name="whole"/>, all clear outside it.</summary>
+    /// <param name="at">On whole blocks, so that the part that is kept is too.</param>
+    public static byte[] EncodeVisible(SKPixmap pixels, SKSizeI whole, SKPointI at)
     {
+        if (at.X % Block != 0 || at.Y % Block != 0)
+            throw new ArgumentException("A part of a cut-out must start on a whole block.", nameof(at));
         if (!UsualPixels.Are(pixels))
-            return UsualPixels.Copied(pixels, EncodeVisible);
-        var (width, height) = (pixels.Width, pixels.Height);
+            return UsualPixels.Copied(pixels, usual => EncodeVisible(usual, whole, at));
         var part = VisiblePart(pixels);
-        if (part.Width * part.Height > width * height * 3 / 4)
+        var isWhole = at == default && pixels.Width == whole.Width && pixels.Height == whole.Height;
+        if (isWhole && part.Width * part.Height > whole.Width * whole.Height * 3 / 4)
             return Encode(pixels);
         // A picture with nothing in it keeps one clear pixel, so that it is still a picture.
         var kept = part.IsEmpty ? new SKRectI(0, 0, 1, 1) : part;
+        var place = part.IsEmpty ? default : new SKPointI(at.X + kept.Left, at.Y + kept.Top);
         using var cropped = new SKPixmap();
         if (!pixels.ExtractSubset(cropped, kept))
             throw new InvalidOperationException("The visible part of a cut-out lies outside it.");
         Span<byte> placement = stackalloc byte[16];
-        BinaryPrimitives.WriteInt32BigEndian(placement, width);
-        BinaryPrimitives.WriteInt32BigEndian(placement[4..], height);
-        BinaryPrimitives.WriteInt32BigEndian(placement[8..], kept.Left);
-        BinaryPrimitives.WriteInt32BigEndian(placement[12..], kept.Top);
+        BinaryPrimitives.WriteInt32BigEndian(placement, whole.Width);
+        BinaryPrimitives.WriteInt32BigEndian(placement[4..], whole.Height);
+        BinaryPrimitives.WriteInt32BigEndian(placement[8..], place.X);
+        BinaryPrimitives.WriteInt32BigEndian(placement[12..], place.Y);
         return Encode(cropped, placement);
     }
 

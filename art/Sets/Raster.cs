@@ -76,13 +76,33 @@ public static class Raster
             using var all = CutOut(region, before(region), after, spared);
             return EncodeVisible(all);
         }
-        using var whole = Blank(region);
-        if (!part.IsEmpty)
+        var whole = new SKSizeI((int)Math.Round(region.Width), (int)Math.Round(region.Height));
+        if (part.IsEmpty)
         {
-            using var cutOut = CutOut(part, before(part), after, spared);
-            Copy(cutOut, whole, (int)(part.X - region.X), (int)(part.Y - region.Y));
+            using var nothing = Blank(new(0, 0, 1, 1));
+            using var clear = nothing.PeekPixels();
+            return Png.EncodeVisible(clear, whole, default);
         }
-        return EncodeVisible(whole);
+        // Only the part is drawn and compared, and kept with a clear edge out to whole blocks: the rest of the
+        // region is clear.
+        using var cutOut = CutOut(part, before(part), after, spared);
+        var blocks = OnBlocks(part, region);
+        using var kept = Blank(blocks);
+        Copy(cutOut, kept, (int)(part.X - blocks.X), (int)(part.Y - blocks.Y));
+        using var pixels = kept.PeekPixels();
+        return Png.EncodeVisible(pixels, whole, new((int)(blocks.X - region.X), (int)(blocks.Y - region.Y)));
+    }
+
+    /// <summary>A part of a region widened to whole blocks of the region's own pixels, and kept within it.</summary>
+    static Rect OnBlocks(Rect part, Rect region)
+    {
+        const int Block = Png.Block;
+        var (width, height) = ((int)Math.Round(region.Width), (int)Math.Round(region.Height));
+        var left = (int)Math.Round(part.X - region.X) / Block * Block;
+        var top = (int)Math.Round(part.Y - region.Y) / Block * Block;
+        var right = Math.Min(width, ((int)Math.Round(part.Right - region.X) + Block - 1) / Block * Block);
+        var bottom = Math.Min(height, ((int)Math.Round(part.Bottom - region.Y) + Block - 1) / Block * Block);
+        return Rect.Edges(region.X + left, region.Y + top, region.X + right, region.Y + bottom);
     }
 
     /// <param name="old">The drawing as it was, over the region; disposed here.</param>

@@ -82,8 +82,8 @@ public class EchoTests
         var whole = Raster.Difference(region, With(crate), With(moved), spared: default);
         var narrowed = Raster.Difference(region, With(crate), With(moved), spared: default, b => b.Draw(crate, moved));
 
-        using var expected = SKBitmap.Decode(whole);
-        using var actual = SKBitmap.Decode(narrowed);
+        using var expected = Png.DecodeWhole(whole);
+        using var actual = Png.DecodeWhole(narrowed);
         Assert.Equal(expected.Pixels, actual.Pixels);
         Assert.Contains(actual.Pixels, pixel => pixel.Alpha > 0);
     }
