@@ -52,6 +52,26 @@ public sealed partial class XA00_Set : StageSet
         "R00_Door00_03",
     ];
 
+    /// <summary>
+    /// Each door of a bank of lockers shows open, in the room and in the bank's close-up, from the moment its flag is
+    /// set, whatever the order in which the doors were opened.
+    /// </summary>
+    static void ShowsOpened<T>(T bank, Func<int, Rect> door, string[] flags, params View[] views)
+        where T : Prop
+    {
+        for (var i = 0; i < flags.Length; i++)
+        {
+            var opened = bank switch
+            {
+                Lockers lockers => (Prop)(lockers with { Opened = [i] }),
+                CardLockers card => card.Opening(i),
+                _ => bank,
+            };
+            foreach (var view in views)
+                view.Placement($"Opened{view.Name}_{i}", new OpenDoor(opened, door(i).Grow(10)), flags[i]);
+        }
+    }
+
     /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>
     static (View Left, View Right) Walls(View room, float split, float top = 300, float bottom = 1250)
     {
