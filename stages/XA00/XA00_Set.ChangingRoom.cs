@@ -77,19 +77,21 @@ public sealed partial class XA00_Set
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
         AddOtherLockers(all, lockers);
-        ShowsOpened(lockers, lockers.Door, ["CheckChangingLocker00", "isCLButton", "CheckChangingLocker02"], room, all);
+        ShowsOpened(lockers, lockers.Door, ["CheckChangingLocker00", "isCLButton", "CheckChangingLocker02"], room, left, all);
         var bearAt = new Bear { Mood = AnimalMood.Happy }.StandingIn(
             Rect.Standing(scale.Platform.MidX, scale.Platform.Top + 14, 170, 150)
         );
         var weighed = scale with { Load = 2 };
         // While the case stands on the platform, the needle shows its weight.
-        room.Placement("CaseOnScale", new Group(scale with { Load = 1 }, caseOn), When.All(When.Not("Item_Case00_00"), When.Not("Set_Item_Juice00_00")));
+        var onScale = When.All(When.Not("Item_Case00_00"), When.Not("Set_Item_Juice00_00"));
+        Shows("CaseOnScale", new Group(scale with { Load = 1 }, caseOn), onScale, room, right);
         room.Repaint("Room02_01", "Set_Item_Juice00_00", weighed, bearAt);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Juice00_00", weighed, bearAt);
         room.PickUp("Item_ExtraItem01_00", Rect.Around(lockers.Bounds.At(.85f, -.04f), 50));
         right.CloseUp("R02_Fan00_01", uchiwa.Bounds.Grow(60));
         var weighing = right
             .CloseUp("R02_Scale00_01", scale.Bounds.Grow(60))
+            .Placement("CaseWeighed", scale with { Load = 1 }, onScale)
             .PickUp("Item_Case00_00", caseOn);
         weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
         // The bear, back from the open-air bath with its juice, weighs itself.
@@ -155,6 +157,7 @@ public sealed partial class XA00_Set
             Style = DoorStyle.Shoji,
             Metal = Brass,
             Trim = DarkCedar,
+            Double = false,
             Open = true,
             Beyond = Entrance,
         };

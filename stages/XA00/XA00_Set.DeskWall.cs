@@ -56,15 +56,19 @@ public sealed partial class XA00_Set
         );
         var (left, right) = Walls(room, 620);
         // The dog wants a coin for each thing it guards, and thinks of one until it has both.
-        room.Placement(
+        var dogView = right.CloseUp("R01_Stand00_01", stand.Bounds.Union(dog.Bounds).Grow(30));
+        Shows(
             "DogWish",
             new ThoughtBubble(CoinProp).At(Rect.Standing(915, 780, 120, 112)),
-            When.Not("Set_Item_Coin01_00")
+            When.Not("Set_Item_Coin01_00"),
+            room,
+            right,
+            dogView
         );
 
         AddClock(left, clock);
         // The round clock as it is now: bare, then with its hands on, then opened.
-        room.Placement(
+        Shows(
             "ClockHands",
             clock with
             {
@@ -72,28 +76,31 @@ public sealed partial class XA00_Set
                 Hour = 0,
                 Minute = 0,
             },
-            When.All("Set_Item_Screw00_00", When.Not("isButton"))
+            When.All("Set_Item_Screw00_00", When.Not("isButton")),
+            room,
+            left
         );
-        room.Placement("ClockOpen", new Hollow(clock.Bounds.Inset(34), DarkCedar, .25f), "isButton");
-        room.Placement(
+        Shows("ClockOpen", new Hollow(clock.Bounds.Inset(34), DarkCedar, .25f), "isButton", room, left);
+        Shows(
             "ClockCard",
             DeskCard.At(Rect.Around(clock.Bounds.At(.5f, .55f), 90), -20),
-            When.All("isButton", When.Not("Item_CardKey00_00"))
+            When.All("isButton", When.Not("Item_CardKey00_00")),
+            room,
+            left
         );
         var bank = AddValuables(left, valuables);
-        ShowsOpened(valuables, valuables.Door, ["CheckValuablesLocker00", "CheckValuablesLocker01"], room, bank);
+        ShowsOpened(valuables, valuables.Door, ["CheckValuablesLocker00", "CheckValuablesLocker01"], room, left, bank);
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
-        AddDog(right, stand, dog);
+        AddDog(dogView, stand, dog);
         AddRoom02Door(right, door, rope);
         room.Repaint("Room01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
         room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }
 
     /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
-    static void AddDog(View wall, Table stand, Placed dog)
+    static void AddDog(View view, Table stand, Placed dog)
     {
-        var seen = stand.Bounds.Union(dog.Bounds).Grow(30);
-        var view = wall.CloseUp("R01_Stand00_01", seen).Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
+        view.Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
         var paws = Rect.Around(stand.Top.At(.5f, .4f), 90);
         var happy = dog with
         {

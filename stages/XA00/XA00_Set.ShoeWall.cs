@@ -73,7 +73,7 @@ public sealed partial class XA00_Set
         left.CloseUp("R00_Calendar00_01", calendar.Bounds.Grow(40));
         var bank = left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20));
         AddShoeLockers(bank, lockers);
-        ShowsOpened(lockers, lockers.Door, ["CheckShoeLocker00", "CheckShoeLocker01", "CheckShoeLocker02"], room, bank);
+        ShowsOpened(lockers, lockers.Door, ["CheckShoeLocker00", "CheckShoeLocker01", "CheckShoeLocker02"], room, left, bank);
         AddExit(right, door);
         room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
         room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] })

@@ -59,6 +59,7 @@ public sealed partial class XA00_Set : StageSet
     static void ShowsOpened<T>(T bank, Func<int, Rect> door, string[] flags, params View[] views)
         where T : Prop
     {
+        string[] doors = ["FirstDoorOpen", "SecondDoorOpen", "ThirdDoorOpen"];
         for (var i = 0; i < flags.Length; i++)
         {
             var opened = bank switch
@@ -68,8 +69,15 @@ public sealed partial class XA00_Set : StageSet
                 _ => bank,
             };
             foreach (var view in views)
-                view.Placement($"Opened{view.Name}_{i}", new OpenDoor(opened, door(i).Grow(10)), flags[i]);
+                view.Placement(doors[i], new OpenDoor(opened, door(i).Grow(10)), flags[i]);
         }
+    }
+
+    /// <summary>A thing shown while a condition holds, in each of the views where it lies within the picture.</summary>
+    static void Shows(string name, Prop prop, When when, params View[] views)
+    {
+        foreach (var view in views)
+            view.Placement(name, prop, when);
     }
 
     /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>
