@@ -65,7 +65,7 @@ public sealed partial class XA00_Set
         Item("Item_Case00_00", SoapCase).Button("Btn_Item_Get_Case01_00");
         Item("Item_Case01_00", OpenCase)
             .Button("Btn_Item_Case01_00")
-            .PickUp("Item_Soap00_00", new Rect(36, 58, 28, 20));
+            .PickUp("Item_Soap00_00", new Rect(66, 88, 68, 46));
         Item("Item_Case01_01", new CaseBack(new(2, 28, 96, 44), "RUGBY - YU")).Button("Btn_Item_Case01_01");
         Item("Item_Soap00_00", Soap).Button("Btn_Item_Soap00_00");
         Item("Item_Coin00_00", CoinProp);
