@@ -72,12 +72,28 @@ public sealed partial class XA00_Set
             .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", key0)
             .Framing(colours.Bounds.Union(keyhole))
             .Lock(colours, "Btn_R02_ButtonChangingLocker00", "Btn_R02_EnterChangingLocker00")
-            .Variant("R02_ChangingLocker00_04", "CheckChangingLocker00", lockers with { Opened = [0] }, colours.Gone(), key0.Gone())
+            .Variant(
+                "R02_ChangingLocker00_04",
+                "CheckChangingLocker00",
+                lockers with
+                {
+                    Opened = [0],
+                },
+                colours.Gone(),
+                key0.Gone()
+            )
             .Framing(first.Grow(40))
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
         AddOtherLockers(all, lockers);
-        ShowsOpened(lockers, lockers.Door, ["CheckChangingLocker00", "isCLButton", "CheckChangingLocker02"], room, left, all);
+        ShowsOpened(
+            i => lockers with { Opened = [i] },
+            lockers.Door,
+            ["CheckChangingLocker00", "isCLButton", "CheckChangingLocker02"],
+            room,
+            left,
+            all
+        );
         var bearAt = new Bear { Mood = AnimalMood.Happy }.StandingIn(
             Rect.Standing(scale.Platform.MidX, scale.Platform.Top + 14, 170, 150)
         );
@@ -95,7 +111,9 @@ public sealed partial class XA00_Set
             .PickUp("Item_Case00_00", caseOn);
         weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
         // The bear, back from the open-air bath with its juice, weighs itself.
-        weighing.Variant("R02_Scale00_02", "Set_Item_Juice00_00", weighed, bearAt).Button("Btn_R02_Scale00_02", bearAt.Bounds);
+        weighing
+            .Variant("R02_Scale00_02", "Set_Item_Juice00_00", weighed, bearAt)
+            .Button("Btn_R02_Scale00_02", bearAt.Bounds);
         var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
         var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
         bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));
@@ -118,7 +136,16 @@ public sealed partial class XA00_Set
             .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", key1)
             .Framing(knobs.Bounds.Union(keyhole))
             .Lock(knobs, "Btn_R02_ImageCLRotateCLButton", "Btn_R02_EnterCLButton")
-            .Variant("R02_ChangingLocker01_04", "isCLButton", lockers with { Opened = [0, 1] }, knobs.Gone(), key1.Gone())
+            .Variant(
+                "R02_ChangingLocker01_04",
+                "isCLButton",
+                lockers with
+                {
+                    Opened = [0, 1],
+                },
+                knobs.Gone(),
+                key1.Gone()
+            )
             .Framing(second.Grow(40))
             .PickUp("Item_Driver00_00", lockers.Inside(1).Scale(.5f));
 

@@ -9,7 +9,9 @@ public sealed partial class XA00_Set
         // The square clock has stopped at the time that opens the round one.
         var hoursClock = new SquareClock(new(90, 300, 270, 270), XA00_Answers.ButtonHour, XA00_Answers.ButtonMinute);
         var clock = new WallClock(new(385, 330, 180, 180), DarkCedar) { HasHands = false };
-        var valuables = new CardLockers(new Lockers(new(120, 620, 440, 460), Slate, 2, 1) { Lock = Lockers.Locks.None, Metal = Brass });
+        var valuables = new CardLockers(
+            new Lockers(new(120, 620, 440, 460), Slate, 2, 1) { Lock = Lockers.Locks.None, Metal = Brass }
+        );
         var door = new Door(new(640, 440, 300, 660), Paper)
         {
             Style = DoorStyle.Shoji,
@@ -89,7 +91,14 @@ public sealed partial class XA00_Set
             left
         );
         var bank = AddValuables(left, valuables);
-        ShowsOpened(valuables, valuables.Door, ["CheckValuablesLocker00", "CheckValuablesLocker01"], room, left, bank);
+        ShowsOpened(
+            i => valuables.Opening(i),
+            valuables.Door,
+            ["CheckValuablesLocker00", "CheckValuablesLocker01"],
+            room,
+            left,
+            bank
+        );
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
         AddDog(dogView, stand, dog);
         AddRoom02Door(right, door, rope);
@@ -173,7 +182,15 @@ public sealed partial class XA00_Set
             .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", card1)
             .Framing(shapes.Bounds.Union(reader1))
             .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");
-        all.Variant("R01_ValuablesLocker00_07", "CheckValuablesLocker01", valuables.Opening(0, 1), face.Gone(), card0.Gone(), shapes.Gone(), card1.Gone())
+        all.Variant(
+                "R01_ValuablesLocker00_07",
+                "CheckValuablesLocker01",
+                valuables.Opening(0, 1),
+                face.Gone(),
+                card0.Gone(),
+                shapes.Gone(),
+                card1.Gone()
+            )
             .PickUp("Item_Valve00_00", valuables.Inside(1).Scale(.5f));
         return all;
     }

@@ -12,12 +12,17 @@ public sealed partial class XA00_Set
     {
         Style = LiddedBox.Styles.Plain,
     };
+
     /// <summary>The soap case opened: the sum written inside its lid shows as writing.</summary>
     static readonly Prop OpenCase = new Sketch(
         new Rect(0, 10, 200, 190),
         (b, _) =>
             b.Draw(
-                new LiddedBox(new(20, 100, 160, 90), Vermilion.Tone(.45f)) { Style = LiddedBox.Styles.Plain, Open = true },
+                new LiddedBox(new(20, 100, 160, 90), Vermilion.Tone(.45f))
+                {
+                    Style = LiddedBox.Styles.Plain,
+                    Open = true,
+                },
                 new Lettering(new(40, 66, 120, 32), "RUGBY - YU") { Ink = Ink }
             )
     );

@@ -73,7 +73,14 @@ public sealed partial class XA00_Set
         left.CloseUp("R00_Calendar00_01", calendar.Bounds.Grow(40));
         var bank = left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20));
         AddShoeLockers(bank, lockers);
-        ShowsOpened(lockers, lockers.Door, ["CheckShoeLocker00", "CheckShoeLocker01", "CheckShoeLocker02"], room, left, bank);
+        ShowsOpened(
+            i => lockers with { Opened = [i] },
+            lockers.Door,
+            ["CheckShoeLocker00", "CheckShoeLocker01", "CheckShoeLocker02"],
+            room,
+            left,
+            bank
+        );
         AddExit(right, door);
         room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
         room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] })
@@ -105,7 +112,16 @@ public sealed partial class XA00_Set
             .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", tag0)
             .Framing(face.Bounds.Union(slot))
             .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
-            .Variant("R00_ShoeLocker00_04", "CheckShoeLocker00", lockers with { Opened = [0] }, face.Gone(), tag0.Gone())
+            .Variant(
+                "R00_ShoeLocker00_04",
+                "CheckShoeLocker00",
+                lockers with
+                {
+                    Opened = [0],
+                },
+                face.Gone(),
+                tag0.Gone()
+            )
             .Framing(door.Grow(40))
             .PickUp("Item_Razor00_00", lockers.Inside(0).Scale(.6f));
 
@@ -122,7 +138,16 @@ public sealed partial class XA00_Set
             .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", tag1)
             .Framing(suits.Bounds.Union(slot1))
             .Lock(suits, "Btn_R00_ButtonShoeLocker01Button", "Btn_R00_EnterShoeLocker01")
-            .Variant("R00_ShoeLocker01_04", "CheckShoeLocker01", lockers with { Opened = [0, 1] }, suits.Gone(), tag1.Gone())
+            .Variant(
+                "R00_ShoeLocker01_04",
+                "CheckShoeLocker01",
+                lockers with
+                {
+                    Opened = [0, 1],
+                },
+                suits.Gone(),
+                tag1.Gone()
+            )
             .Framing(second.Grow(40))
             .PickUp("Item_Cord00_00", lockers.Inside(1).Scale(.6f));
 
@@ -140,7 +165,16 @@ public sealed partial class XA00_Set
             .Variant("R00_ShoeLocker02_03", "Set_Item_WoodenTag02_00", tag2)
             .Framing(keypad.Bounds.Union(slot2))
             .Lock(keypad, "Btn_R00_ShoeLocker02Num00", "Btn_R00_EnterShoeLocker02")
-            .Variant("R00_ShoeLocker02_04", "CheckShoeLocker02", lockers with { Opened = [0, 1, 2] }, keypad.Gone(), tag2.Gone())
+            .Variant(
+                "R00_ShoeLocker02_04",
+                "CheckShoeLocker02",
+                lockers with
+                {
+                    Opened = [0, 1, 2],
+                },
+                keypad.Gone(),
+                tag2.Gone()
+            )
             .Framing(third.Grow(40))
             .PickUp("Item_Hanafuda00_00", lockers.Inside(2).Scale(.6f));
     }

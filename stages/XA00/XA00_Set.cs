@@ -56,21 +56,12 @@ public sealed partial class XA00_Set : StageSet
     /// Each door of a bank of lockers shows open, in the room and in the bank's close-up, from the moment its flag is
     /// set, whatever the order in which the doors were opened.
     /// </summary>
-    static void ShowsOpened<T>(T bank, Func<int, Rect> door, string[] flags, params View[] views)
-        where T : Prop
+    static void ShowsOpened(Func<int, Prop> opened, Func<int, Rect> door, string[] flags, params View[] views)
     {
         string[] doors = ["FirstDoorOpen", "SecondDoorOpen", "ThirdDoorOpen"];
         for (var i = 0; i < flags.Length; i++)
-        {
-            var opened = bank switch
-            {
-                Lockers lockers => (Prop)(lockers with { Opened = [i] }),
-                CardLockers card => card.Opening(i),
-                _ => bank,
-            };
             foreach (var view in views)
-                view.Placement(doors[i], new OpenDoor(opened, door(i).Grow(10)), flags[i]);
-        }
+                view.Placement(doors[i], new OpenDoor(opened(i), door(i).Grow(10)), flags[i]);
     }
 
     /// <summary>A thing shown while a condition holds, in each of the views where it lies within the picture.</summary>

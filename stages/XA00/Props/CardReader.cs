@@ -8,7 +8,12 @@ sealed record CardReader(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.Shadow(r.Move(3, 5), 6);
         b.Slab(r, Palette.Ink.Tone(.15f), r.Height * .14f, 2);
-        b.Fill(Rect.Around(r.At(.5f, .3f), r.Width * .8f, r.Height * .14f), Palette.Ink.Tone(-.5f), r.Height * .07f, -.4f);
+        b.Fill(
+            Rect.Around(r.At(.5f, .3f), r.Width * .8f, r.Height * .14f),
+            Palette.Ink.Tone(-.5f),
+            r.Height * .07f,
+            -.4f
+        );
         b.Disc(r.At(.84f, .7f), r.Height * .08f, Palette.Red);
     }
 }

@@ -15,7 +15,9 @@ sealed record GlycerinSoap(Rect Bounds) : Prop(Bounds)
         b.Slab(bar, Amber.Tone(-.15f), 16, 3);
         b.Fill(bar.Inset(5), Amber.Tone(.2f), 13);
         using (b.Faded(.8f))
-            new Coin(Brass) { Value = "10" }.At(Rect.Around(bar.Centre, 40)).Draw(b);
+            new Coin(Brass) { Value = "10" }
+                .At(Rect.Around(bar.Centre, 40))
+                .Draw(b);
         using (b.Faded(.35f))
             b.Fill(bar.Inset(5), Amber.Tone(.35f), 13);
         b.Gleam("M16 32 Q40 26 78 30", 3.5f);
