@@ -5,8 +5,11 @@ namespace Escape.Stages.XA00;
 /// <summary>Each lock's answer, once.</summary>
 static class XA00_Answers
 {
-    /// <summary>The time on the bath's opening-hours board: twenty to five.</summary>
-    public static readonly Code Button = ClockFace.Time(nameof(Button), 4, 40);
+    /// <summary>The time at which the bath's square clock has stopped: twenty to five.</summary>
+    public const int ButtonHour = 4,
+        ButtonMinute = 40;
+
+    public static readonly Code Button = ClockFace.Time(nameof(Button), ButtonHour, ButtonMinute);
 
     /// <summary>The shapes printed on the towel by the stand, from the left.</summary>
     public static readonly Code ValuablesLocker00 = new(nameof(ValuablesLocker00), Shapes, 2, 0, 1);

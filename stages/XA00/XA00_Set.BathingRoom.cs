@@ -101,11 +101,15 @@ public sealed partial class XA00_Set
 
     void AddDuckWall()
     {
-        var door = new Door(new(90, 440, 250, 660), Paper)
+        // The changing room's door, unbolted on the way in, stands open from this side.
+        var door = new Door(new(90, 440, 250, 660), Cedar)
         {
-            Style = DoorStyle.Shoji,
+            Style = DoorStyle.Panelled,
+            HasKeyhole = false,
             Metal = Brass,
             Trim = DarkCedar,
+            Open = true,
+            Beyond = ChangingRoom,
         };
         // The month's picture is the row of shapes itself, clear of the days.
         var calendar = new WallCalendar(new(400, 330, 200, 290), 2027, 2)

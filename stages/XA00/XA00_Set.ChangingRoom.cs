@@ -18,7 +18,8 @@ public sealed partial class XA00_Set
             Lock = Lockers.Locks.Keyhole,
             Metal = Brass,
         };
-        var scale = new BathScale(new(720, 1010, 200, 90), Paper);
+        var scale = new BathScale(new(720, 720, 200, 380), Paper);
+        var caseOn = SoapCase.At(Rect.Around(new(scale.Platform.MidX, scale.Platform.Top - 10), 120, 90));
         var door = new Door(new(960, 440, 250, 660), Cedar)
         {
             Style = DoorStyle.Panelled,
@@ -34,7 +35,7 @@ public sealed partial class XA00_Set
         var boltProp = new DoorBolt(bolt) { Flipped = true };
         var lamp = new PendantLamp(new(330, 170, 130, 250), Lantern);
         var bench = new Chair(new(90, 1150, 600, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
-        var mirror = new Mirror(new(715, 570, 160, 240), DarkCedar)
+        var mirror = new Mirror(new(740, 520, 110, 190), DarkCedar)
         {
             Shape = Mirror.Shapes.Arched,
             Frame = Mirror.Frames.Wood,
@@ -61,33 +62,58 @@ public sealed partial class XA00_Set
         var all = left.CloseUp("R02_ChangingLockerAll00_01", lockers.Bounds.Grow(20));
         var first = lockers.Door(0);
         var keyhole = lockers.LockPlace(0).Grow(50);
+        var key0 = LockerKey.At(keyhole.Inset(20));
         var colours = new DialFace(first.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker00)
         {
             Style = LockStyle.Steel,
         };
         all.CloseUp("R02_ChangingLocker00_02", first.Grow(40))
             .Button("Btn_R02_ChangingLocker00_03", first)
-            .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", LockerKey.At(keyhole.Inset(20)))
+            .Variant("R02_ChangingLocker00_03", "Set_Item_LockerKey00_00", key0)
             .Framing(colours.Bounds.Union(keyhole))
             .Lock(colours, "Btn_R02_ButtonChangingLocker00", "Btn_R02_EnterChangingLocker00")
-            .Variant("R02_ChangingLocker00_04", "CheckChangingLocker00", lockers with { Opened = [0] }, colours.Gone())
+            .Variant(
+                "R02_ChangingLocker00_04",
+                "CheckChangingLocker00",
+                lockers with
+                {
+                    Opened = [0],
+                },
+                colours.Gone(),
+                key0.Gone()
+            )
             .Framing(first.Grow(40))
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
         AddOtherLockers(all, lockers);
-        var bearAt = new Bear { Mood = AnimalMood.Happy }.StandingIn(
-            Rect.Standing(scale.Bounds.MidX, scale.Bounds.Top + 10, 200, 190)
+        ShowsOpened(
+            i => lockers with { Opened = [i] },
+            lockers.Door,
+            ["CheckChangingLocker00", "isCLButton", "CheckChangingLocker02"],
+            room,
+            left,
+            all
         );
-        room.Repaint("Room02_01", "Set_Item_Juice00_00", bearAt);
-        right.Repaint("R02_R02Wall01_01", "Set_Item_Juice00_00", bearAt);
+        var bearAt = new Bear { Mood = AnimalMood.Happy }.StandingIn(
+            Rect.Standing(scale.Platform.MidX, scale.Platform.Top + 14, 170, 150)
+        );
+        var weighed = scale with { Load = 2 };
+        // While the case stands on the platform, the needle shows its weight.
+        var onScale = When.All(When.Not("Item_Case00_00"), When.Not("Set_Item_Juice00_00"));
+        Shows("CaseOnScale", new Group(scale with { Load = 1 }, caseOn), onScale, room, right);
+        room.Repaint("Room02_01", "Set_Item_Juice00_00", weighed, bearAt);
+        right.Repaint("R02_R02Wall01_01", "Set_Item_Juice00_00", weighed, bearAt);
         room.PickUp("Item_ExtraItem01_00", Rect.Around(lockers.Bounds.At(.85f, -.04f), 50));
         right.CloseUp("R02_Fan00_01", uchiwa.Bounds.Grow(60));
         var weighing = right
             .CloseUp("R02_Scale00_01", scale.Bounds.Grow(60))
-            .PickUp("Item_Case00_00", Rect.Around(scale.Bounds.At(.5f, .2f), 110, 80));
-        weighing.CloseUp("R02_Scale00_03", Rect.Around(scale.Bounds.At(.5f, .62f), 90));
+            .Placement("CaseWeighed", scale with { Load = 1 }, onScale)
+            .PickUp("Item_Case00_00", caseOn);
+        weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
         // The bear, back from the open-air bath with its juice, weighs itself.
-        weighing.Variant("R02_Scale00_02", "Set_Item_Juice00_00", bearAt).Button("Btn_R02_Scale00_02", bearAt.Bounds);
+        weighing
+            .Variant("R02_Scale00_02", "Set_Item_Juice00_00", weighed, bearAt)
+            .Button("Btn_R02_Scale00_02", bearAt.Bounds);
         var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
         var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
         bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));
@@ -99,6 +125,7 @@ public sealed partial class XA00_Set
     {
         var second = lockers.Door(1);
         var keyhole = lockers.LockPlace(1).Grow(50);
+        var key1 = LockerKey.At(keyhole.Inset(20));
         var knobs = new KnobFace(second.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker01)
         {
             Style = LockStyle.Steel,
@@ -106,15 +133,25 @@ public sealed partial class XA00_Set
         };
         all.CloseUp("R02_ChangingLocker01_02", second.Grow(40))
             .Button("Btn_R02_ChangingLocker01_03", second)
-            .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", LockerKey.At(keyhole.Inset(20)))
+            .Variant("R02_ChangingLocker01_03", "Set_Item_LockerKey01_00", key1)
             .Framing(knobs.Bounds.Union(keyhole))
             .Lock(knobs, "Btn_R02_ImageCLRotateCLButton", "Btn_R02_EnterCLButton")
-            .Variant("R02_ChangingLocker01_04", "isCLButton", lockers with { Opened = [0, 1] }, knobs.Gone())
+            .Variant(
+                "R02_ChangingLocker01_04",
+                "isCLButton",
+                lockers with
+                {
+                    Opened = [0, 1],
+                },
+                knobs.Gone(),
+                key1.Gone()
+            )
             .Framing(second.Grow(40))
             .PickUp("Item_Driver00_00", lockers.Inside(1).Scale(.5f));
 
         var third = lockers.Door(2);
         var keyhole2 = lockers.LockPlace(2).Grow(50);
+        var key2 = (LockerKey with { Tag = Vermilion }).At(keyhole2.Inset(20));
         var dials = new DialFace(third.Inset(15).Part(0, .45f, 1, .3f), XA00_Answers.ChangingLocker02)
         {
             Style = LockStyle.Steel,
@@ -122,7 +159,7 @@ public sealed partial class XA00_Set
         };
         all.CloseUp("R02_ChangingLocker02_02", third.Grow(40))
             .Button("Btn_R02_ChangingLocker02_03", third)
-            .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", LockerKey.At(keyhole2.Inset(20)))
+            .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", key2)
             .Framing(dials.Bounds.Union(keyhole2))
             .Lock(dials, "Btn_R02_ButtonChangingLocker02", "Btn_R02_EnterChangingLocker02")
             .Variant(
@@ -132,7 +169,8 @@ public sealed partial class XA00_Set
                 {
                     Opened = [0, 1, 2],
                 },
-                dials.Gone()
+                dials.Gone(),
+                key2.Gone()
             )
             .Framing(third.Grow(40))
             .PickUp("Item_LastKey00_00", lockers.Inside(2).Scale(.5f));
@@ -140,11 +178,15 @@ public sealed partial class XA00_Set
 
     void AddFanWall()
     {
+        // The sliding door back to the entrance: its rope was cut on the way in, so it stands open from this side.
         var door = new Door(new(90, 440, 260, 660), Paper)
         {
             Style = DoorStyle.Shoji,
             Metal = Brass,
             Trim = DarkCedar,
+            Double = false,
+            Open = true,
+            Beyond = Entrance,
         };
         var calendar = new WallCalendar(new(420, 330, 200, 290), 2027, 1);
         var suits = new RowClue(calendar.Bounds.Inset(20).Part(0, .55f, 1, .3f), XA00_Answers.ShoeLocker01)

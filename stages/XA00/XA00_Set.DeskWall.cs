@@ -6,10 +6,12 @@ public sealed partial class XA00_Set
 {
     void AddDeskWall()
     {
-        var hours = new Painting(new(110, 330, 220, 200), DarkCedar) { Style = Painting.Styles.Sign, Ground = Paper };
-        var hoursClock = new HandsClue(hours.Sheet.Inset(30), XA00_Answers.Button) { AsClock = true, Ink = Ink };
-        var clock = new WallClock(new(380, 320, 180, 180), DarkCedar, 10, 10);
-        var valuables = new Lockers(new(120, 620, 440, 460), Slate, 2, 1) { Lock = Lockers.Locks.None, Metal = Brass };
+        // The square clock has stopped at the time that opens the round one.
+        var hoursClock = new SquareClock(new(90, 300, 270, 270), XA00_Answers.ButtonHour, XA00_Answers.ButtonMinute);
+        var clock = new WallClock(new(385, 330, 180, 180), DarkCedar) { HasHands = false };
+        var valuables = new CardLockers(
+            new Lockers(new(120, 620, 440, 460), Slate, 2, 1) { Lock = Lockers.Locks.None, Metal = Brass }
+        );
         var door = new Door(new(640, 440, 300, 660), Paper)
         {
             Style = DoorStyle.Shoji,
@@ -38,7 +40,6 @@ public sealed partial class XA00_Set
             [
                 Entrance,
                 lamp,
-                hours,
                 hoursClock,
                 clock,
                 valuables,
@@ -56,21 +57,59 @@ public sealed partial class XA00_Set
             ]
         );
         var (left, right) = Walls(room, 620);
+        // The dog wants a coin for each thing it guards, and thinks of one until it has both.
+        var dogView = right.CloseUp("R01_Stand00_01", stand.Bounds.Union(dog.Bounds).Grow(30));
+        Shows(
+            "DogWish",
+            new ThoughtBubble(CoinProp).At(Rect.Standing(915, 780, 120, 112)),
+            When.Not("Set_Item_Coin01_00"),
+            room,
+            right,
+            dogView
+        );
 
         AddClock(left, clock);
-        AddValuables(left, valuables);
+        // The round clock as it is now: bare, then with its hands on, then opened.
+        Shows(
+            "ClockHands",
+            clock with
+            {
+                HasHands = true,
+                Hour = 0,
+                Minute = 0,
+            },
+            When.All("Set_Item_Screw00_00", When.Not("isButton")),
+            room,
+            left
+        );
+        Shows("ClockOpen", new Hollow(clock.Bounds.Inset(34), DarkCedar, .25f), "isButton", room, left);
+        Shows(
+            "ClockCard",
+            DeskCard.At(Rect.Around(clock.Bounds.At(.5f, .55f), 90), -20),
+            When.All("isButton", When.Not("Item_CardKey00_00")),
+            room,
+            left
+        );
+        var bank = AddValuables(left, valuables);
+        ShowsOpened(
+            i => valuables.Opening(i),
+            valuables.Door,
+            ["CheckValuablesLocker00", "CheckValuablesLocker01"],
+            room,
+            left,
+            bank
+        );
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
-        AddDog(right, stand, dog);
+        AddDog(dogView, stand, dog);
         AddRoom02Door(right, door, rope);
         room.Repaint("Room01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
         room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }
 
     /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
-    static void AddDog(View wall, Table stand, Placed dog)
+    static void AddDog(View view, Table stand, Placed dog)
     {
-        var seen = stand.Bounds.Union(dog.Bounds).Grow(30);
-        var view = wall.CloseUp("R01_Stand00_01", seen).Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
+        view.Button("Btn_R01_Stand00_02", dog.Bounds.Union(stand.Top));
         var paws = Rect.Around(stand.Top.At(.5f, .4f), 90);
         var happy = dog with
         {
@@ -106,10 +145,13 @@ public sealed partial class XA00_Set
             .PickUp("Item_CardKey00_00", Rect.Around(clock.Bounds.At(.5f, .55f), 90));
     }
 
-    static void AddValuables(View wall, Lockers valuables)
+    static View AddValuables(View wall, CardLockers valuables)
     {
         var door = valuables.Door(0);
-        var reader = Rect.Around(door.At(.5f, .3f), 110, 80);
+        var reader = valuables.Reader(0);
+        var reader1 = valuables.Reader(1);
+        var card0 = DeskCard.At(reader);
+        var card1 = LanternCard.At(reader1);
         var face = new ButtonFace(door.Inset(30).Part(0, .5f, 1, .35f), XA00_Answers.ValuablesLocker00)
         {
             Feedback = KeyFeedback.StaysLit,
@@ -118,32 +160,39 @@ public sealed partial class XA00_Set
         var all = wall.CloseUp("R01_ValuablesLocker00_01", valuables.Bounds.Grow(30));
         all.CloseUp("R01_ValuablesLocker00_02", door.Grow(30))
             .Button("Btn_R01_ValuablesLocker00_03", door)
-            .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", DeskCard.At(reader))
+            .Variant("R01_ValuablesLocker00_03", "Set_Item_CardKey00_00", card0)
             .Framing(face.Bounds.Union(reader))
             .Lock(face, "Btn_R01_ButtonValuablesLocker00", "Btn_R01_EnterValuablesLocker00");
         var firstOpen = all.Variant(
                 "R01_ValuablesLocker00_04",
                 "CheckValuablesLocker00",
-                valuables with
-                {
-                    Opened = [0],
-                }
+                valuables.Opening(0),
+                face.Gone(),
+                card0.Gone()
             )
             .PickUp("Item_WoodenTag00_00", valuables.Inside(0).Scale(.5f));
         var other = valuables.Door(1);
-        var reader1 = Rect.Around(other.At(.5f, .3f), 110, 80);
         var shapes = new DialFace(other.Inset(16).Part(0, .5f, 1, .3f), XA00_Answers.ValuablesLocker01)
         {
             Style = LockStyle.Steel,
         };
         firstOpen
-            .CloseUp("R01_ValuablesLocker00_05", other.Grow(30))
+            .CloseUp("R01_ValuablesLocker00_05", other.Grow(30), face.Gone(), card0.Gone())
             .Button("Btn_R01_ValuablesLocker00_06", other)
-            .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", LanternCard.At(reader1))
+            .Variant("R01_ValuablesLocker00_06", "Set_Item_CardKey01_00", card1)
             .Framing(shapes.Bounds.Union(reader1))
             .Lock(shapes, "Btn_R01_ButtonValuablesLocker01", "Btn_R01_EnterValuablesLocker01");
-        all.Variant("R01_ValuablesLocker00_07", "CheckValuablesLocker01", valuables with { Opened = [0, 1] })
+        all.Variant(
+                "R01_ValuablesLocker00_07",
+                "CheckValuablesLocker01",
+                valuables.Opening(0, 1),
+                face.Gone(),
+                card0.Gone(),
+                shapes.Gone(),
+                card1.Gone()
+            )
             .PickUp("Item_Valve00_00", valuables.Inside(1).Scale(.5f));
+        return all;
     }
 
     static void AddRoom02Door(View wall, Door door, TiedPulls rope)

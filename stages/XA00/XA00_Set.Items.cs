@@ -4,20 +4,29 @@ namespace Escape.Stages.XA00;
 
 public sealed partial class XA00_Set
 {
-    static readonly Prop Screw = new Figure("nut-and-bolt");
-    static readonly CardKey DeskCard = new(Indigo) { Emblem = new Figure("hot-springs") };
-    static readonly Prop Tag = new Figure("label");
+    static readonly Prop Screw = new ClockHands(Square);
+    static readonly Prop DeskCard = new StripeCard(Indigo, new Figure("hot-springs"));
+    static readonly Prop[] Tags = [new WoodTag(Square, "1"), new WoodTag(Square, "2"), new WoodTag(Square, "3")];
     static readonly Prop Razor = new Figure("razor");
     static readonly Prop SoapCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f))
     {
         Style = LiddedBox.Styles.Plain,
     };
-    static readonly Prop OpenCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f))
-    {
-        Style = LiddedBox.Styles.Plain,
-        Open = true,
-    };
-    static readonly Prop Soap = new Figure("soap");
+
+    /// <summary>The soap case opened: the sum written inside its lid shows as writing.</summary>
+    static readonly Prop OpenCase = new Sketch(
+        new Rect(0, 10, 200, 190),
+        (b, _) =>
+            b.Draw(
+                new LiddedBox(new(20, 100, 160, 90), Vermilion.Tone(.45f))
+                {
+                    Style = LiddedBox.Styles.Plain,
+                    Open = true,
+                },
+                new Lettering(new(40, 66, 120, 32), "RUGBY - YU") { Ink = Ink }
+            )
+    );
+    static readonly Prop Soap = new GlycerinSoap(Square);
     static readonly Prop CoinProp = new Coin(Brass) { Value = "10" };
     static readonly Key LockerKey = new(Brass) { Small = true, Tag = SeaGreen };
     static readonly Prop Cord = new Figure("electric-plug");
@@ -30,7 +39,7 @@ public sealed partial class XA00_Set
     static readonly Prop DollProp = new Figure("japanese-dolls");
     static readonly Key BoilerKey = new(Palette.Steel) { Bow = Key.Bows.Round, Tag = Vermilion };
     static readonly Prop HanafudaProp = new Figure("flower-playing-cards");
-    static readonly CardKey LanternCard = new(Vermilion) { Emblem = new Figure("red-paper-lantern") };
+    static readonly Prop LanternCard = new StripeCard(Vermilion, new Figure("red-paper-lantern"));
     static readonly Prop ValveProp = new ValveWheel(Square, Vermilion);
     static readonly Prop SnorkelProp = new Figure("diving-mask");
     static readonly Prop JuiceProp = new Figure("beverage-box");
@@ -56,17 +65,17 @@ public sealed partial class XA00_Set
     {
         Item("Item_Screw00_00", Screw);
         Item("Item_CardKey00_00", Aslant(DeskCard));
-        Item("Item_WoodenTag00_00", Tag);
+        Item("Item_WoodenTag00_00", Tags[0]);
         Item("Item_Razor00_00", Razor).Button("Btn_Item_Razor00_00");
         Item("Item_Case00_00", SoapCase).Button("Btn_Item_Get_Case01_00");
         Item("Item_Case01_00", OpenCase)
             .Button("Btn_Item_Case01_00")
-            .PickUp("Item_Soap00_00", new Rect(30, 30, 40, 30));
-        Item("Item_Case01_01", new CaseBack(new(8, 25, 84, 50), "RUGBY - YU")).Button("Btn_Item_Case01_01");
+            .PickUp("Item_Soap00_00", new Rect(66, 88, 68, 46));
+        Item("Item_Case01_01", new CaseBack(new(2, 28, 96, 44), "RUGBY - YU")).Button("Btn_Item_Case01_01");
         Item("Item_Soap00_00", Soap).Button("Btn_Item_Soap00_00");
         Item("Item_Coin00_00", CoinProp);
         Item("Item_LockerKey00_00", Aslant(LockerKey));
-        Item("Item_WoodenTag01_00", Tag);
+        Item("Item_WoodenTag01_00", Tags[1]);
         Item("Item_Cord00_00", Cord);
         Item("Item_Wrench00_00", Aslant(new Spanner()));
         Item("Item_Coin01_00", CoinProp);
@@ -82,7 +91,7 @@ public sealed partial class XA00_Set
         Item("Item_LadleKey00_00", Aslant(LadleKey));
         Item("Item_Dall00_00", DollProp);
         Item("Item_BoilerKey00_00", Aslant(BoilerKey));
-        Item("Item_WoodenTag02_00", Tag);
+        Item("Item_WoodenTag02_00", Tags[2]);
         Item("Item_Hanafuda00_00", HanafudaProp);
         Item("Item_CardKey01_00", Aslant(LanternCard));
         Item("Item_Valve00_00", ValveProp);

@@ -71,7 +71,16 @@ public sealed partial class XA00_Set
         room.Repaint("Room00_01", "Set_Item_RazorBlade00_00", cut);
         left.Repaint("R00_R00Wall00_01", "Set_Item_RazorBlade00_00", cut);
         left.CloseUp("R00_Calendar00_01", calendar.Bounds.Grow(40));
-        AddShoeLockers(left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20)), lockers);
+        var bank = left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20));
+        AddShoeLockers(bank, lockers);
+        ShowsOpened(
+            i => lockers with { Opened = [i] },
+            lockers.Door,
+            ["CheckShoeLocker00", "CheckShoeLocker01", "CheckShoeLocker02"],
+            room,
+            left,
+            bank
+        );
         AddExit(right, door);
         room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
         room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] })
@@ -92,6 +101,7 @@ public sealed partial class XA00_Set
     {
         var door = lockers.Door(0);
         var slot = Rect.Around(lockers.Plate(0).Centre, 90, 50);
+        var tag0 = Tags[0].At(slot);
         var face = new DialFace(door.Inset(20).Part(0, .35f, 1, .4f), XA00_Answers.ShoeLocker00)
         {
             Style = LockStyle.Wood,
@@ -99,15 +109,25 @@ public sealed partial class XA00_Set
         };
         all.CloseUp("R00_ShoeLocker00_02", door.Grow(40))
             .Button("Btn_R00_ShoeLocker00_03", door)
-            .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", Tag.At(slot))
+            .Variant("R00_ShoeLocker00_03", "Set_Item_WoodenTag00_00", tag0)
             .Framing(face.Bounds.Union(slot))
             .Lock(face, "Btn_R00_ButtonShoeLocker00", "Btn_R00_EnterShoeLocker00")
-            .Variant("R00_ShoeLocker00_04", "CheckShoeLocker00", lockers with { Opened = [0] }, face.Gone())
+            .Variant(
+                "R00_ShoeLocker00_04",
+                "CheckShoeLocker00",
+                lockers with
+                {
+                    Opened = [0],
+                },
+                face.Gone(),
+                tag0.Gone()
+            )
             .Framing(door.Grow(40))
             .PickUp("Item_Razor00_00", lockers.Inside(0).Scale(.6f));
 
         var second = lockers.Door(1);
         var slot1 = Rect.Around(lockers.Plate(1).Centre, 90, 50);
+        var tag1 = Tags[1].At(slot1);
         var suits = new ButtonFace(second.Inset(15).Part(0, .35f, 1, .45f), XA00_Answers.ShoeLocker01)
         {
             Style = LockStyle.Wood,
@@ -115,15 +135,25 @@ public sealed partial class XA00_Set
         };
         all.CloseUp("R00_ShoeLocker01_02", second.Grow(40))
             .Button("Btn_R00_ShoeLocker01_03", second)
-            .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", Tag.At(slot1))
+            .Variant("R00_ShoeLocker01_03", "Set_Item_WoodenTag01_00", tag1)
             .Framing(suits.Bounds.Union(slot1))
             .Lock(suits, "Btn_R00_ButtonShoeLocker01Button", "Btn_R00_EnterShoeLocker01")
-            .Variant("R00_ShoeLocker01_04", "CheckShoeLocker01", lockers with { Opened = [0, 1] }, suits.Gone())
+            .Variant(
+                "R00_ShoeLocker01_04",
+                "CheckShoeLocker01",
+                lockers with
+                {
+                    Opened = [0, 1],
+                },
+                suits.Gone(),
+                tag1.Gone()
+            )
             .Framing(second.Grow(40))
             .PickUp("Item_Cord00_00", lockers.Inside(1).Scale(.6f));
 
         var third = lockers.Door(2);
         var slot2 = Rect.Around(lockers.Plate(2).Centre, 90, 50);
+        var tag2 = Tags[2].At(slot2);
         var keypad = new KeypadFace(third.Inset(10).Part(0, .3f, 1, .6f), XA00_Answers.ShoeLocker02)
         {
             Digits = 9,
@@ -132,10 +162,19 @@ public sealed partial class XA00_Set
         };
         all.CloseUp("R00_ShoeLocker02_02", third.Grow(40))
             .Button("Btn_R00_ShoeLocker02_03", third)
-            .Variant("R00_ShoeLocker02_03", "Set_Item_WoodenTag02_00", Tag.At(slot2))
+            .Variant("R00_ShoeLocker02_03", "Set_Item_WoodenTag02_00", tag2)
             .Framing(keypad.Bounds.Union(slot2))
             .Lock(keypad, "Btn_R00_ShoeLocker02Num00", "Btn_R00_EnterShoeLocker02")
-            .Variant("R00_ShoeLocker02_04", "CheckShoeLocker02", lockers with { Opened = [0, 1, 2] }, keypad.Gone())
+            .Variant(
+                "R00_ShoeLocker02_04",
+                "CheckShoeLocker02",
+                lockers with
+                {
+                    Opened = [0, 1, 2],
+                },
+                keypad.Gone(),
+                tag2.Gone()
+            )
             .Framing(third.Grow(40))
             .PickUp("Item_Hanafuda00_00", lockers.Inside(2).Scale(.6f));
     }

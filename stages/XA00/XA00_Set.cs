@@ -52,6 +52,25 @@ public sealed partial class XA00_Set : StageSet
         "R00_Door00_03",
     ];
 
+    /// <summary>
+    /// Each door of a bank of lockers shows open, in the room and in the bank's close-up, from the moment its flag is
+    /// set, whatever the order in which the doors were opened.
+    /// </summary>
+    static void ShowsOpened(Func<int, Prop> opened, Func<int, Rect> door, string[] flags, params View[] views)
+    {
+        string[] doors = ["FirstDoorOpen", "SecondDoorOpen", "ThirdDoorOpen"];
+        for (var i = 0; i < flags.Length; i++)
+            foreach (var view in views)
+                view.Placement(doors[i], new OpenDoor(opened(i), door(i).Grow(10)), flags[i]);
+    }
+
+    /// <summary>A thing shown while a condition holds, in each of the views where it lies within the picture.</summary>
+    static void Shows(string name, Prop prop, When when, params View[] views)
+    {
+        foreach (var view in views)
+            view.Placement(name, prop, when);
+    }
+
     /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>
     static (View Left, View Right) Walls(View room, float split, float top = 300, float bottom = 1250)
     {

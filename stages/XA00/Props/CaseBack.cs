@@ -9,6 +9,6 @@ sealed record CaseBack(Rect Bounds, string Sum) : Prop(Bounds)
     {
         b.Shadow(Bounds.Move(8, 12), 20);
         b.Fill(Bounds, Vermilion.Tone(.45f), Bounds.Height * .2f);
-        b.Draw(new Lettering(Bounds.Inset(Bounds.Width * .1f, Bounds.Height * .25f), Sum) { Ink = Ink });
+        b.Draw(new Lettering(Bounds.Inset(Bounds.Width * .05f, Bounds.Height * .18f), Sum) { Ink = Ink });
     }
 }
