@@ -3,7 +3,7 @@ using static Escape.Stages.XJ00.SweetShop;
 namespace Escape.Stages.XJ00;
 
 /// <summary>Each lock's answer, once.</summary>
-static class XJ00_Answers
+public static class XJ00_Answers
 {
     /// <summary>How many of each sweet the folding screen shows: dango, chestnuts, blossoms and rice crackers.</summary>
     public static readonly Code Box00 = Code.Written(nameof(Box00), "3142", "12345");

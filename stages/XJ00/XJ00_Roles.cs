@@ -96,8 +96,11 @@ public sealed class XJ00_ItemManager : CameraItemManager;
 
 public sealed class XJ00_HintManager : ThreeTierHintManager;
 
-/// <summary>The album has a slot for each view that can be photographed, and its stored list keeps 113 fields.</summary>
-public sealed class XJ00_HintCameraObject : HintCameraObject;
+/// <summary>The stored close-up list names every close-up, those that are not photographed included.</summary>
+public sealed class XJ00_HintCameraObject : HintCameraObject
+{
+    protected override bool ListsEveryCloseUp => true;
+}
 
 public sealed class XJ00_MenuObject : MenuObject;
 

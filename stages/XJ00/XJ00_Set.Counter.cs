@@ -72,6 +72,10 @@ public sealed partial class XJ00_Set
         var (left, right) = Halves(room, split: 680);
         room.PickUp("Item_ExtraItem01_00", Rect.Around(new(960, 780), 54));
 
+        var unscrewed = abacus with { DrawerOpen = true };
+        room.Repaint("Room01_01", "Set_Item_Driver00_00", unscrewed);
+        right.Repaint("R01_R01Wall01_01", "Set_Item_Driver00_00", unscrewed);
+
         AddWorkroomDoor(left, workroomDoor, reader);
         left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
         AddDorayaki(left, caseUnder, plate, dorayaki);

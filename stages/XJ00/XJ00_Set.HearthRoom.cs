@@ -54,6 +54,20 @@ public sealed partial class XJ00_Set
         room.BackTo("Room01");
         room.PickUp("Item_ExtraItem03_00", Rect.Around(new(1170, 1300), 54));
 
+        // The hearth room as each deed leaves it; what another deed changed shows over these as it does over the first.
+        var skewered = dumplings with { TopTaken = true };
+        var lit = hearth with { Fire = FireState.Lit };
+        var offered = stand with { Offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55), DrawerOpen = true };
+        var opened = wheel with { DoorOpen = true };
+        room.Repaint("Room03_01", "Set_Item_BambooSkewer00_00", skewered)
+            .Repaint("Room03_02", "Set_Item_Match00_00", lit)
+            .Repaint("Room03_03", "Set_Item_BakedDumplings00_00", offered)
+            .Repaint("Room03_04", "Set_Item_Screw00_00", opened);
+        right.Repaint("R03_R03Wall01_01", "Set_Item_BambooSkewer00_00", skewered)
+            .Repaint("R03_R03Wall01_02", "Set_Item_Match00_00", lit);
+        left.Repaint("R03_R03Wall00_01", "Set_Item_BakedDumplings00_00", offered)
+            .Repaint("R03_R03Wall00_02", "Set_Item_Screw00_00", opened);
+
         AddOffering(left, stand);
         AddChest(left, chest, chestSocket);
         AddWaterWheel(left, wheel);

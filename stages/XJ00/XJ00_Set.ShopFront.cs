@@ -101,6 +101,11 @@ public sealed partial class XJ00_Set
             )
             .Framing(whole);
 
+        // The tea bowl filled, as the wall and the shop show it from the moment the tea is poured.
+        var filled = bowl with { Full = true };
+        room.Repaint("Room00_01", "Set_Item_Teapot02_00", filled);
+        right.Repaint("R00_R00Wall01_01", "Set_Item_Teapot02_00", filled);
+
         AddExit(left, door);
         AddAccountBook(left, book);
         AddSweetsBox(left, box, socket);
