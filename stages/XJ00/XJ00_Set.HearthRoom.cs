@@ -24,8 +24,11 @@ public sealed partial class XJ00_Set
             b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom - 30), Bamboo.Tone(-.3f), 10);
             b.Tubing($"M{r.MidX} {r.Bottom - 30} q0 30 -14 30", Iron, 6);
         });
-        var cushion = new Cushion(new(700, 1250, 260, 90), Azuki) { Tassels = Chestnut };
-        var embroidery = new NumeralClue(cushion.Face.Part(-.2f, -.1f, 1.4f, 1.2f), XJ00_Answers.Shelf01, NumeralStyle.Petals);
+        var cushion = new Cushion(new(690, 1230, 330, 100), Azuki) { Tassels = Chestnut };
+        var embroidery = new NumeralClue(cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f), XJ00_Answers.Shelf01, NumeralStyle.Petals)
+        {
+            Ink = Chestnut.Tone(.3f),
+        };
 
         var room = Room(
             "Room03",
@@ -88,7 +91,7 @@ public sealed partial class XJ00_Set
     static void AddChest(View wall, LiddedBox chest, Rect socket)
     {
         var cover = new Shutter(chest.Front, Cedar.Tone(-.1f));
-        var face = new ButtonFace(chest.Front, XJ00_Answers.Box02) { Style = Wooden, Layout = Arrangement.Cross, Motif = new Figure("rice-cracker") };
+        var face = new ButtonFace(chest.Front, XJ00_Answers.Box02) { Style = Wooden, Motif = new Figure("rice-cracker") };
         var shut = wall.CloseUp("R03_Box02_01", chest.Bounds.Grow(40), cover)
             .Button("Btn_R03_Box02_02", chest)
             .Placement("Set_HardSweets02_00", Candy.At(socket), "Set_Item_HardSweets02_00");
@@ -115,9 +118,9 @@ public sealed partial class XJ00_Set
     {
         var seat = wall.CloseUp("R03_Cusion00_01", cushion.Bounds.Grow(40));
         var stitched = seat.CloseUp("R03_Cusion00_02", embroidery.Bounds.Grow(10));
-        var corner = cushion.Bounds.Part(.8f, .1f, .2f, .8f);
-        stitched.CloseUp("R03_Cusion00_03", corner.Grow(30))
-            .PickUp("Item_PlateKey01_00", PlateKeys[1].At(Rect.Around(corner.Centre, 70), 15));
+        var corner = Rect.Around(cushion.Bounds.At(1.02f, .85f), 80);
+        stitched.CloseUp("R03_Cusion00_03", corner.Grow(40))
+            .PickUp("Item_PlateKey01_00", PlateKeys[1].At(Rect.Around(corner.Centre, 64), 15));
     }
 
     static void AddHearth(View wall, SunkenHearth hearth)

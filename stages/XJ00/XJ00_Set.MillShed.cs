@@ -26,7 +26,6 @@ public sealed partial class XJ00_Set
             "Room04",
             [
                 MillShed,
-                new Figure("sheaf-of-rice").At(new(520, 290, 120, 120)),
                 calendar,
                 safe,
                 new Escutcheon(Brass).At(keyhole),

@@ -32,7 +32,7 @@ public sealed partial class XJ00_Set
             Display = [.. ScreenSweets.Select((sweet, i) => sweet.At(new(510 + i * 72, 990, 60, 60)))],
         };
         var book = new AccountBook(Rect.Standing(counter.Top.Left + 90, counter.Top.Top + 8, 120, 160));
-        var box = new LiddedBox(Rect.Standing(counter.Top.Left + 260, counter.Top.Top + 8, 170, 130), Lacquer)
+        var box = new LiddedBox(Rect.Standing(counter.Top.Left + 285, counter.Top.Top + 8, 150, 120), Lacquer)
         {
             Style = LiddedBox.Styles.Lacquer,
             Trim = Brass,
@@ -81,7 +81,7 @@ public sealed partial class XJ00_Set
             ]
         );
         var (left, right) = Halves(room, split: 830);
-        room.PickUp("Item_ExtraItem00_00", Rect.Around(new(760, 780), 54));
+        room.PickUp("Item_ExtraItem00_00", Rect.Around(new(1030, 1128), 54));
 
         var whole = new Rect(80, 300, 1120, 900);
         room.Still(TitlePicture).Framing(whole);
@@ -133,11 +133,12 @@ public sealed partial class XJ00_Set
     {
         var tied = wall.CloseUp("R00_Book00_01", book.Bounds.Grow(60)).Button("Btn_R00_Book00_02", book);
         tied.Frame("Movie_Book00_00", new Scissors(Lacquer) { Open = true }.At(Rect.Around(book.Bounds.At(.5f, .47f), 110), -20));
-        var open = new OpenBook(book.Bounds.Grow(60).Part(-.2f, .1f, 1.4f, .8f), Aizome);
-        var opened = tied.Variant("R00_Book00_02", "Set_Item_Scissors00_00", book.Becomes(open))
-            .PickUp("Item_CardKey00_00", ShopCard.At(open.LeftPage.Scale(.7f), -10));
-        opened.CloseUp("R00_Book00_03", open.RightPage)
-            .Showing(new AbacusLesson(open.RightPage.Inset(open.RightPage.Width * .06f)));
+        // Opened, the book lies on its stand across the counter, the card key on its left page and the abacus lesson on its right.
+        var open = new OpenBook(Rect.Standing(book.Bounds.MidX + 20, book.Bounds.Bottom, 240, 150), Aizome);
+        var lesson = new AbacusLesson(open.RightPage.Inset(open.RightPage.Width * .04f));
+        var opened = tied.Variant("R00_Book00_02", "Set_Item_Scissors00_00", book.Becomes(new Group(open, lesson)))
+            .PickUp("Item_CardKey00_00", ShopCard.At(open.LeftPage.Scale(.8f), -10));
+        opened.CloseUp("R00_Book00_03", open.RightPage.Grow(6));
     }
 
     static void AddSweetsBox(View wall, LiddedBox box, Rect socket)

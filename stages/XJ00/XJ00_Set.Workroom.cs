@@ -20,8 +20,8 @@ public sealed partial class XJ00_Set
         var recipe = new PaperNote(new(690, 360, 210, 200));
         var recipeClue = new RowClue(recipe.Sheet.Inset(12), XJ00_Answers.Steamer00) { Arrowed = true };
         var table = new Table(new(930, 900, 270, 210), Cedar) { Style = FurnitureStyle.Japanese };
-        var manju = new ManjuTray(Rect.Standing(table.Top.Left + 70, table.Top.Top + 6, 140, 80));
-        var keypadBox = new LiddedBox(Rect.Standing(table.Top.Right - 60, table.Top.Top + 6, 120, 110), Cedar)
+        var manju = new ManjuTray(Rect.Standing(table.Top.Left + 50, table.Top.Top + 6, 120, 70));
+        var keypadBox = new LiddedBox(Rect.Standing(table.Top.Right - 45, table.Top.Top + 6, 100, 95), Cedar)
         {
             Style = LiddedBox.Styles.Chest,
             Trim = Iron,
@@ -76,8 +76,10 @@ public sealed partial class XJ00_Set
                 .Button($"Btn_R02_{name}_03", door)
                 .Placement($"Set_PlateKey{index:00}_00", PlateKeys[index].At(sockets[index]), $"Set_Item_PlateKey{index:00}_00")
                 .Variant($"R02_{name}_03", $"Set_Item_PlateKey{index:00}_00", PlateKeys[index].At(sockets[index]))
+                .Framing(lockFace.Bounds.Grow(30))
                 .Lock(lockFace, press, enter)
                 .Variant($"R02_{name}_04", index == 0 ? "isButton" : $"Check{name}", door with { Open = true }, lockFace.Gone())
+                .Framing(door)
                 .PickUp(item, ItemProp(item).StandingIn(door.Inside.Part(.15f, .35f, .7f, .6f)));
         }
         Rect Front(int index) => doors[index].Bounds.Part(.08f, .4f, .84f, .52f);
@@ -105,11 +107,11 @@ public sealed partial class XJ00_Set
             Layout = Arrangement.At(RotaryHoles(dial)),
             Feedback = KeyFeedback.Unseen,
             Shows = Progress.Symbols,
-            ReadoutAt = Rect.Around(phone.Bounds.At(.5f, -.3f), phone.Bounds.Width * 1.1f, phone.Bounds.Height * .3f),
-            EnterAt = Rect.Around(phone.Handset.Centre, phone.Handset.Width * .5f, phone.Handset.Height * .9f),
+            ReadoutAt = Rect.Around(dial.At(.5f, -.42f), dial.Width * 1.5f, dial.Width * .3f),
+            EnterAt = Rect.Around(phone.Handset.Centre, phone.Handset.Width * .4f, phone.Handset.Height),
         };
         var ready = onStand.Variant("R02_Telephone00_03", "Set_Item_Coin00_00")
-            .Framing(phone.Bounds.Grow(40).Part(0, -.3f, 1, 1.3f))
+            .Framing(Rect.Around(dial.At(.5f, .25f), dial.Width * 2.1f, dial.Width * 2.4f))
             .Sprite("Anime_Telephone00_00", new RotaryPlate(dial))
             .Lock(face, "Btn_R02_PhoneNum", "Btn_R02_enterPhone00");
         ready.Variant("R02_Telephone00_04", "checkPhone00", stand with { Open = true }, face.Gone())

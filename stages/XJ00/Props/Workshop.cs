@@ -167,8 +167,10 @@ sealed record WaterWheel(Rect Bounds) : Prop(Bounds)
             b.Niche(Door, 8, Ink.Tone(.1f));
             if (Beyond is not null)
                 using (b.Clip(Door.Inset(6)))
+                using (b.Faded(.55f))
                     b.Draw(Beyond);
-            b.Fill(Door.Move(Door.Width * .9f, 0).Part(0, 0, .2f, 1), Cedar.Tone(.1f), 1);
+            // The door slid along behind the wall, a sliver of it showing at the edge of the opening.
+            b.Fill(Door.Part(.92f, 0, .12f, 1), Cedar.Tone(.15f), 1);
             return;
         }
         b.Panel(Door, Cedar.Tone(.1f));
