@@ -14,9 +14,9 @@ public sealed partial class XJ00_Set
             Beyond = Workroom,
         };
         var reader = new CardReader(Palette.Steel).At(workroomDoor.ReaderPlace);
-        var sakuraShelf = new WallShelf(new(410, 470, 250, 44), Cedar) { Style = FurnitureStyle.Japanese };
-        var tray = new Sketch(sakuraShelf.Top.OnTop(.5f, 230, 150), (b, r) => b.Slab(r, Lacquer.Tone(-.2f), 8, 2));
-        var sakuraCard = new PaperNote(sakuraShelf.Top.OnTop(.5f, 200, 130).Move(0, -6));
+        var sakuraShelf = new WallShelf(new(400, 470, 280, 44), Cedar) { Style = FurnitureStyle.Japanese };
+        var tray = new SakuramochiTray(sakuraShelf.Top.OnTop(.17f, 96, 50));
+        var sakuraCard = new PaperNote(sakuraShelf.Top.OnTop(.64f, 170, 140).Move(0, -4));
         var sakuraClue = new OrderClue(sakuraCard.Sheet.Inset(10), XJ00_Answers.Room03Door00, Ranking.Size) { Seed = 5 };
         var caseUnder = new ShopCounter(new(400, 880, 280, 240), Cedar) { Front = ShopCounter.Fronts.Glazed, Trim = Azuki };
         var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 220, 110);

@@ -22,10 +22,16 @@ public sealed partial class XJ00_Set
             new RiceSack(new(1130, 880, 120, 130)),
         ];
 
+        var loftShelf = new WallShelf(new(760, 330, 380, 40), DarkCedar) { Style = FurnitureStyle.Rustic };
         var room = Room(
             "Room04",
             [
                 MillShed,
+                new Ladder(new(1120, 240, 110, 640), Cedar.Tone(-.1f)),
+                loftShelf,
+                new Jar(Earth).StandingIn(loftShelf.Top.OnTop(.15f, 70, 90)),
+                new Jar(Azuki).StandingIn(loftShelf.Top.OnTop(.4f, 60, 78)),
+                new Bucket(Cedar) { Wooden = true }.StandingIn(loftShelf.Top.OnTop(.7f, 80, 90)),
                 calendar,
                 safe,
                 new Escutcheon(Brass).At(keyhole),

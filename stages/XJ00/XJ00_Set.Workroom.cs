@@ -30,10 +30,27 @@ public sealed partial class XJ00_Set
         var clock = new WallClock(new(970, 300, 190, 190), DarkCedar) ;
         var screwHole = Rect.Around(new(clock.Bounds.MidX, clock.Bounds.Bottom + 40), 44);
 
+        var window = new RoomWindow(new(420, 290, 240, 250), DarkCedar)
+        {
+            Style = WindowStyle.Shoji,
+            Outside = new Landscape(Scenery.Hills, TimeOfDay.Noon) { Seed = 2 },
+        };
+        var crockery = new WallShelf(new(930, 610, 270, 36), Cedar) { Style = FurnitureStyle.Japanese };
+        Prop[] onShelf =
+        [
+            new Jar(Aizome).StandingIn(crockery.Top.OnTop(.18f, 56, 70)),
+            new Dish(Rice).StandingIn(crockery.Top.OnTop(.45f, 80, 24)),
+            new Dish(Matcha).StandingIn(crockery.Top.OnTop(.45f, 70, 20).Move(0, -20)),
+            new Jar(Persimmon).StandingIn(crockery.Top.OnTop(.78f, 56, 70)),
+        ];
         var room = Room(
             "Room02",
             [
                 Workroom,
+                window,
+                crockery,
+                .. onShelf,
+                new Bucket(Cedar) { Wooden = true }.StandingIn(new(880, 1130, 110, 120)),
                 shelves,
                 .. doors,
                 .. PlateKeys.Select((plate, i) => new ShapedSocket(sockets[i], plate, doors[i].Colour.Tone(-.1f))),

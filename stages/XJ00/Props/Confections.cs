@@ -228,3 +228,20 @@ sealed record Teapot(Rect Bounds) : Prop(Bounds)
             b.Draw(new SteamWisps().At(new Rect(60, -6, 34, 34)));
     }
 }
+
+/// <summary>A little lacquer tray of three sakuramochi: pink rice cakes, each wrapped in a salted cherry leaf.</summary>
+sealed record SakuramochiTray(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        b.ContactShadow(new(2, 86, 96, 12));
+        b.Slab(new(0, 70, 100, 24), Lacquer.Tone(-.2f), 6, 2);
+        foreach (var x in new[] { 6f, 36, 66 })
+        {
+            b.Oval(new(x, 30, 30, 46), Matcha.Tone(-.15f), .2f);
+            b.Oval(new(x + 3, 24, 26, 40), Sakura, .35f);
+            b.Stroke($"M{x + 15} 34 V70", Matcha.Tone(-.4f), 1.5f);
+        }
+    }
+}
