@@ -46,7 +46,16 @@ public static class XJ00_Answers
     public static readonly Code Box02 = new(nameof(Box02), Symbols.Directions(Ink), 1, 2, 0, 3, 2, 1, 0, 3);
 
     /// <summary>The pestles that light up on the mortar, in the order of the show.</summary>
-    public static readonly Code Safe00 = new(nameof(Safe00), Symbols.Colours("red", "blue", "yellow"), 1, 0, 2, 2, 0, 1);
+    public static readonly Code Safe00 = new(
+        nameof(Safe00),
+        Symbols.Colours("red", "blue", "yellow"),
+        1,
+        0,
+        2,
+        2,
+        0,
+        1
+    );
 
     /// <summary>The dice on the mill shed's calendar, from the left.</summary>
     public static readonly Code Shelf02 = Code.Number(nameof(Shelf02), "52614");

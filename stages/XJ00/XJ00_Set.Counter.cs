@@ -17,20 +17,36 @@ public sealed partial class XJ00_Set
         var sakuraShelf = new WallShelf(new(400, 470, 280, 44), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new SakuramochiTray(sakuraShelf.Top.OnTop(.17f, 96, 50));
         var sakuraCard = new PaperNote(sakuraShelf.Top.OnTop(.64f, 170, 140).Move(0, -4));
-        var sakuraClue = new OrderClue(sakuraCard.Sheet.Inset(10), XJ00_Answers.Room03Door00, Ranking.Size) { Seed = 5 };
-        var caseUnder = new ShopCounter(new(400, 880, 280, 240), Cedar) { Front = ShopCounter.Fronts.Glazed, Trim = Azuki };
+        var sakuraClue = new OrderClue(sakuraCard.Sheet.Inset(10), XJ00_Answers.Room03Door00, Ranking.Size)
+        {
+            Seed = 5,
+        };
+        var caseUnder = new ShopCounter(new(400, 880, 280, 240), Cedar)
+        {
+            Front = ShopCounter.Fronts.Glazed,
+            Trim = Azuki,
+        };
         var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 220, 110);
         var dorayakiPlate = new Sketch(plate, (b, r) => b.Oval(r.Part(0, .6f, 1, .4f), Rice, .2f));
         Prop[] dorayaki =
         [
-            .. Enumerable.Range(0, 4).Select(i =>
-                new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, i) }.At(
-                    new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
-                )
-            ),
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                    new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, i) }.At(
+                        new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
+                    )
+                ),
         ];
-        var counter = new ShopCounter(new(690, 820, 330, 300), Cedar) { Trim = Lacquer, Front = ShopCounter.Fronts.Panelled };
-        var abacus = new Abacus(Rect.Standing(counter.Top.MidX, counter.Top.Top + 6, 280, 120), XJ00_Answers.Phone00.Text);
+        var counter = new ShopCounter(new(690, 820, 330, 300), Cedar)
+        {
+            Trim = Lacquer,
+            Front = ShopCounter.Fronts.Panelled,
+        };
+        var abacus = new Abacus(
+            Rect.Standing(counter.Top.MidX, counter.Top.Top + 6, 280, 120),
+            XJ00_Answers.Phone00.Text
+        );
         var hearthDoor = new Door(new(1030, 440, 170, 660), Paper)
         {
             Style = DoorStyle.Fusuma,
@@ -66,7 +82,7 @@ public sealed partial class XJ00_Set
                 cushion,
                 dog,
                 new DogBowl(Aizome).At(new(1010, 1200, 110, 70)),
-                LitBy(new Vector2(880, 290))
+                LitBy(new Vector2(880, 290)),
             ]
         );
         var (left, right) = Halves(room, split: 680);
@@ -87,9 +103,13 @@ public sealed partial class XJ00_Set
     static void AddWorkroomDoor(View wall, Door door, Placed reader)
     {
         var shut = wall.CloseUp("R01_Room02Door00_01", door);
-        var slot = shut.CloseUp("R01_Room02Door00_02", reader.Bounds.Grow(90)).Button("Btn_R01_Room02Door00_03", reader.Bounds.Grow(40));
+        var slot = shut.CloseUp("R01_Room02Door00_02", reader.Bounds.Grow(90))
+            .Button("Btn_R01_Room02Door00_03", reader.Bounds.Grow(40));
         slot.Frame("Movie_Room02Door00_00", ShopCard.At(Rect.Around(reader.Bounds.Centre, 90), -10));
-        slot.Frame("Movie_Room02Door00_01", reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds)));
+        slot.Frame(
+            "Movie_Room02Door00_01",
+            reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds))
+        );
         shut.Variant("R01_Room02Door00_03", "Set_Item_CardKey00_00", door with { Open = true })
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
@@ -109,12 +129,17 @@ public sealed partial class XJ00_Set
     static void AddAbacus(View wall, Abacus abacus)
     {
         var onCounter = wall.CloseUp("R01_Abacus00_01", abacus.Bounds.Grow(40));
-        var drawer = onCounter.CloseUp("R01_Abacus00_02", abacus.Bounds.Grow(10))
+        var drawer = onCounter
+            .CloseUp("R01_Abacus00_02", abacus.Bounds.Grow(10))
             .Button("Btn_R01_Abacus00_03", abacus.Drawer.Grow(30));
         drawer.Frame("Movie_Abacus00_00", Driver.At(Rect.Around(abacus.Drawer.At(.5f, .14f), 150), 40));
         drawer.Frame(
             "Movie_Abacus00_01",
-            abacus with { DrawerOpen = true, InDrawer = AbacusKey },
+            abacus with
+            {
+                DrawerOpen = true,
+                InDrawer = AbacusKey,
+            },
             Sparkle(abacus.Drawer.Grow(20))
         );
         onCounter.Variant("R01_Abacus00_03", "Set_Item_Driver00_00", abacus with { DrawerOpen = true });
@@ -139,9 +164,14 @@ public sealed partial class XJ00_Set
         var shut = wall.CloseUp("R01_Room03Door00_01", door);
         var plate = shut.CloseUp("R01_Room03Door00_02", lockPlate.Grow(60))
             .Button("Btn_R01_Room03Door00_03", lockPlate)
-            .Placement("Set_AbacusKey00_00", new InsertedKey(AbacusKey).At(lockPlate.Part(.3f, .1f, .4f, .2f)), "Set_Item_AbacusKey00_00");
+            .Placement(
+                "Set_AbacusKey00_00",
+                new InsertedKey(AbacusKey).At(lockPlate.Part(.3f, .1f, .4f, .2f)),
+                "Set_Item_AbacusKey00_00"
+            );
         var face = new DialFace(lockPlate.Part(.06f, .34f, .88f, .6f), XJ00_Answers.Room03Door00) { Style = Wooden };
-        plate.Variant("R01_Room03Door00_03", "Set_Item_AbacusKey00_00", new LockPlate(lockPlate) { Unlocked = true })
+        plate
+            .Variant("R01_Room03Door00_03", "Set_Item_AbacusKey00_00", new LockPlate(lockPlate) { Unlocked = true })
             .Framing(face)
             .Lock(face, "Btn_R01_ButtonRoom03Door00", "Btn_R01_EnterRoom03Door00");
         shut.Variant("R01_Room03Door00_04", "CheckRoom03Door00", door with { Open = true })

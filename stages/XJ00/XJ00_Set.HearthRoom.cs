@@ -19,13 +19,20 @@ public sealed partial class XJ00_Set
         var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
         var dumplings = new MoonDumplings(new(950, 650, 230, 260));
         var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false };
-        var hook = new Sketch(Rect.Edges(900, 170, 920, 980), (b, r) =>
-        {
-            b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom - 30), Bamboo.Tone(-.3f), 10);
-            b.Tubing($"M{r.MidX} {r.Bottom - 30} q0 30 -14 30", Iron, 6);
-        });
+        var hook = new Sketch(
+            Rect.Edges(900, 170, 920, 980),
+            (b, r) =>
+            {
+                b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom - 30), Bamboo.Tone(-.3f), 10);
+                b.Tubing($"M{r.MidX} {r.Bottom - 30} q0 30 -14 30", Iron, 6);
+            }
+        );
         var cushion = new Cushion(new(690, 1230, 330, 100), Azuki) { Tassels = Chestnut };
-        var embroidery = new NumeralClue(cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f), XJ00_Answers.Shelf01, NumeralStyle.Petals)
+        var embroidery = new NumeralClue(
+            cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f),
+            XJ00_Answers.Shelf01,
+            NumeralStyle.Petals
+        )
         {
             Ink = Chestnut.Tone(.3f),
         };
@@ -50,7 +57,7 @@ public sealed partial class XJ00_Set
                 cushion,
                 embroidery,
                 new PaperLantern(new(1190, 700, 80, 130), Paper) { Lit = true },
-                LitBy(new Vector2(1230, 760), new Vector2(910, 1100))
+                LitBy(new Vector2(1230, 760), new Vector2(910, 1100)),
             ]
         );
         var (left, right) = Halves(room, split: 640);
@@ -58,15 +65,23 @@ public sealed partial class XJ00_Set
         room.PickUp("Item_ExtraItem03_00", Rect.Around(new(1170, 1300), 54));
 
         // The hearth room as each deed leaves it; what another deed changed shows over these as it does over the first.
-        var skewered = dumplings with { TopTaken = true };
+        var skewered = dumplings with
+        {
+            TopTaken = true,
+        };
         var lit = hearth with { Fire = FireState.Lit };
-        var offered = stand with { Offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55), DrawerOpen = true };
+        var offered = stand with
+        {
+            Offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55),
+            DrawerOpen = true,
+        };
         var opened = wheel with { DoorOpen = true };
         room.Repaint("Room03_01", "Set_Item_BambooSkewer00_00", skewered)
             .Repaint("Room03_02", "Set_Item_Match00_00", lit)
             .Repaint("Room03_03", "Set_Item_BakedDumplings00_00", offered)
             .Repaint("Room03_04", "Set_Item_Screw00_00", opened);
-        right.Repaint("R03_R03Wall01_01", "Set_Item_BambooSkewer00_00", skewered)
+        right
+            .Repaint("R03_R03Wall01_01", "Set_Item_BambooSkewer00_00", skewered)
             .Repaint("R03_R03Wall01_02", "Set_Item_Match00_00", lit);
         left.Repaint("R03_R03Wall00_01", "Set_Item_BakedDumplings00_00", offered)
             .Repaint("R03_R03Wall00_02", "Set_Item_Screw00_00", opened);
@@ -81,17 +96,31 @@ public sealed partial class XJ00_Set
 
     static void AddOffering(View wall, OfferingStand stand)
     {
-        var empty = wall.CloseUp("R03_GrilledDumpling00_01", stand.Bounds.Grow(40)).Button("Btn_R03_GrilledDumpling00_02", stand.Plate.Grow(30));
+        var empty = wall.CloseUp("R03_GrilledDumpling00_01", stand.Bounds.Grow(40))
+            .Button("Btn_R03_GrilledDumpling00_02", stand.Plate.Grow(30));
         var offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55);
         empty.Placement("Set_BakedDumplings00_00", offered, "Set_Item_BakedDumplings00_00");
-        empty.Variant("R03_GrilledDumpling00_02", "Set_Item_BakedDumplings00_00", stand with { Offered = offered, DrawerOpen = true })
+        empty
+            .Variant(
+                "R03_GrilledDumpling00_02",
+                "Set_Item_BakedDumplings00_00",
+                stand with
+                {
+                    Offered = offered,
+                    DrawerOpen = true,
+                }
+            )
             .PickUp("Item_HardSweets01_00", Candy.At(stand.Drawer.Inset(6).Square()));
     }
 
     static void AddChest(View wall, LiddedBox chest, Rect socket)
     {
         var cover = new Shutter(chest.Front, Cedar.Tone(-.1f));
-        var face = new ButtonFace(chest.Front, XJ00_Answers.Box02) { Style = Wooden, Motif = new Figure("rice-cracker") };
+        var face = new ButtonFace(chest.Front, XJ00_Answers.Box02)
+        {
+            Style = Wooden,
+            Motif = new Figure("rice-cracker"),
+        };
         var shut = wall.CloseUp("R03_Box02_01", chest.Bounds.Grow(40), cover)
             .Button("Btn_R03_Box02_02", chest)
             .Placement("Set_HardSweets02_00", Candy.At(socket), "Set_Item_HardSweets02_00");
@@ -107,10 +136,22 @@ public sealed partial class XJ00_Set
     {
         var turning = wall.CloseUp("R03_WaterWheel00_01", wheel.Bounds);
         var hub = wheel.Wheel.Scale(.55f);
-        turning.CloseUp("R03_WaterWheel00_02", hub, new NumeralClue(hub.Part(.05f, .3f, .9f, .4f), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink });
+        turning.CloseUp(
+            "R03_WaterWheel00_02",
+            hub,
+            new NumeralClue(hub.Part(.05f, .3f, .9f, .4f), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
+        );
         turning.Frame("Movie_Clock00_02", new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)));
-        turning.Frame("Movie_Clock00_03", wheel with { DoorOpen = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)));
-        turning.Variant("R03_WaterWheel00_03", "Set_Item_Screw00_00", wheel with { DoorOpen = true })
+        turning.Frame(
+            "Movie_Clock00_03",
+            wheel with
+            {
+                DoorOpen = true,
+            },
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20))
+        );
+        turning
+            .Variant("R03_WaterWheel00_03", "Set_Item_Screw00_00", wheel with { DoorOpen = true })
             .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");
     }
 
@@ -119,14 +160,19 @@ public sealed partial class XJ00_Set
         var seat = wall.CloseUp("R03_Cusion00_01", cushion.Bounds.Grow(40));
         var stitched = seat.CloseUp("R03_Cusion00_02", embroidery.Bounds.Grow(10));
         var corner = Rect.Around(cushion.Bounds.At(1.02f, .85f), 80);
-        stitched.CloseUp("R03_Cusion00_03", corner.Grow(40))
+        stitched
+            .CloseUp("R03_Cusion00_03", corner.Grow(40))
             .PickUp("Item_PlateKey01_00", PlateKeys[1].At(Rect.Around(corner.Centre, 64), 15));
     }
 
     static void AddHearth(View wall, SunkenHearth hearth)
     {
-        var laid = wall.CloseUp("R03_Hearth00_01", hearth.Bounds.Grow(40)).Button("Btn_R03_Hearth00_02", hearth.Inside.Grow(40));
-        laid.Frame("Movie_Hearth00_00", new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .1f), 120), 30));
+        var laid = wall.CloseUp("R03_Hearth00_01", hearth.Bounds.Grow(40))
+            .Button("Btn_R03_Hearth00_02", hearth.Inside.Grow(40));
+        laid.Frame(
+            "Movie_Hearth00_00",
+            new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .1f), 120), 30)
+        );
         laid.Frame("Movie_Hearth00_01", hearth with { Fire = FireState.Lit });
         var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit })
             .Button("Btn_R03_Hearth00_03", hearth.Inside.Grow(40));
@@ -140,8 +186,12 @@ public sealed partial class XJ00_Set
 
     static void AddMoonDumplings(View wall, MoonDumplings dumplings)
     {
-        var heaped = wall.CloseUp("R03_MoonDumpling00_01", dumplings.Bounds.Grow(40)).Button("Btn_R03_MoonDumpling00_02", dumplings.Heap);
-        heaped.Frame("Movie_MoonDumpling00_00", new BambooSkewer().At(Rect.Around(dumplings.Heap.At(.5f, .1f), 200), -20));
+        var heaped = wall.CloseUp("R03_MoonDumpling00_01", dumplings.Bounds.Grow(40))
+            .Button("Btn_R03_MoonDumpling00_02", dumplings.Heap);
+        heaped.Frame(
+            "Movie_MoonDumpling00_00",
+            new BambooSkewer().At(Rect.Around(dumplings.Heap.At(.5f, .1f), 200), -20)
+        );
         heaped.Variant("R03_MoonDumpling00_02", "Set_Item_BambooSkewer00_00", dumplings with { TopTaken = true });
     }
 }

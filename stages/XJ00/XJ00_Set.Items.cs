@@ -11,7 +11,10 @@ public sealed partial class XJ00_Set
     static readonly Coin ShopCoin = new(Brass) { Emblem = new Figure("cherry-blossom") };
     static readonly CardKey ShopCard = new(Sakura) { Emblem = new Figure("dango") };
     static readonly Prop MoonSkewer = new DangoSkewer(Rice, Rice, Rice);
-    static readonly Prop BakedSkewer = new DangoSkewer(Rice.Tone(-.1f), Rice.Tone(-.1f), Rice.Tone(-.1f)) { Glazed = true };
+    static readonly Prop BakedSkewer = new DangoSkewer(Rice.Tone(-.1f), Rice.Tone(-.1f), Rice.Tone(-.1f))
+    {
+        Glazed = true,
+    };
     static readonly Prop Driver = new Screwdriver(Persimmon);
 
     /// <summary>The three plate keys: each has the colour and the shape of the shelf socket it fits.</summary>

@@ -16,11 +16,7 @@ public sealed partial class XJ00_Set
         var barrel = new Barrel(Cedar).StandingIn(new(100, 880, 230, 230));
         var tray = new RiceCrackerTray(new(80, 800, 270, 130), XJ00_Answers.Box02);
         var mortar = new Mortar(new(720, 560, 400, 560));
-        Prop[] sacks =
-        [
-            new RiceSack(new(1080, 960, 150, 170)),
-            new RiceSack(new(1130, 880, 120, 130)),
-        ];
+        Prop[] sacks = [new RiceSack(new(1080, 960, 150, 170)), new RiceSack(new(1130, 880, 120, 130))];
 
         var loftShelf = new WallShelf(new(760, 330, 380, 40), DarkCedar) { Style = FurnitureStyle.Rustic };
         var room = Room(
@@ -40,7 +36,7 @@ public sealed partial class XJ00_Set
                 mortar,
                 .. sacks,
                 new PaperLantern(new(620, 170, 100, 160), Paper) { Lit = true },
-                LitBy(new Vector2(670, 260))
+                LitBy(new Vector2(670, 260)),
             ]
         );
         var (left, right) = Halves(room, split: 680);
@@ -78,7 +74,10 @@ public sealed partial class XJ00_Set
         for (var i = 0; i < 3; i++)
             seen.Sprite(
                 $"Anime_Pestle{i:00}_00",
-                new Indicator(new Pestle(mortar.Pestle(i), Mortar.PestleColours[i]) { Lit = true }) { Rest = Indicator.Hidden }
+                new Indicator(new Pestle(mortar.Pestle(i), Mortar.PestleColours[i]) { Lit = true })
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
     }
 }

@@ -77,7 +77,7 @@ public sealed partial class XJ00_Set
                 bowl,
                 new Rug(new(130, 1200, 640, 170), Aizome, Rice) { Style = RugStyle.Stripes },
                 new PottedPlant(new(470, 1140, 110, 200), Earth, PlantStyle.Leafy),
-                LitBy(new Vector2(640, 290))
+                LitBy(new Vector2(640, 290)),
             ]
         );
         var (left, right) = Halves(room, split: 830);
@@ -87,22 +87,37 @@ public sealed partial class XJ00_Set
         room.Still(TitlePicture).Framing(whole);
         room.Still(
                 EndingPicture,
-                door with { Open = true },
-                (ShopDog with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(180, 930, 200, 190)),
+                door with
+                {
+                    Open = true,
+                },
+                (ShopDog with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
+                    new(180, 930, 200, 190)
+                ),
                 new Snowfall { Colour = Sakura }
             )
             .Framing(whole);
         room.Still(
                 BonusEndingPicture,
-                door with { Open = true },
+                door with
+                {
+                    Open = true,
+                },
                 // The five nerikiri of the bonus run, set out in a row on the counter.
-                new Group([.. NerikiriColours.Select((colour, i) => new Nerikiri(colour).At(new(500 + i * 60, counter.Top.Top - 52, 60, 60)))]),
+                new Group([
+                    .. NerikiriColours.Select(
+                        (colour, i) => new Nerikiri(colour).At(new(500 + i * 60, counter.Top.Top - 52, 60, 60))
+                    ),
+                ]),
                 new Snowfall { Colour = Sakura }
             )
             .Framing(whole);
 
         // The tea bowl filled, as the wall and the shop show it from the moment the tea is poured.
-        var filled = bowl with { Full = true };
+        var filled = bowl with
+        {
+            Full = true,
+        };
         room.Repaint("Room00_01", "Set_Item_Teapot02_00", filled);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Teapot02_00", filled);
 
@@ -132,7 +147,10 @@ public sealed partial class XJ00_Set
     static void AddAccountBook(View wall, AccountBook book)
     {
         var tied = wall.CloseUp("R00_Book00_01", book.Bounds.Grow(60)).Button("Btn_R00_Book00_02", book);
-        tied.Frame("Movie_Book00_00", new Scissors(Lacquer) { Open = true }.At(Rect.Around(book.Bounds.At(.5f, .47f), 110), -20));
+        tied.Frame(
+            "Movie_Book00_00",
+            new Scissors(Lacquer) { Open = true }.At(Rect.Around(book.Bounds.At(.5f, .47f), 110), -20)
+        );
         // Opened, the book lies on its stand across the counter, the card key on its left page and the abacus lesson on its right.
         var open = new OpenBook(Rect.Standing(book.Bounds.MidX + 20, book.Bounds.Bottom, 240, 150), Aizome);
         var lesson = new AbacusLesson(open.RightPage.Inset(open.RightPage.Width * .04f));
@@ -169,10 +187,7 @@ public sealed partial class XJ00_Set
     {
         var place = curtain.Bounds.Union(plateKey.Bounds).Grow(30);
         var hung = wall.CloseUp("R00_Curtain00_01", place).Button("Btn_R00_Curtain00_02", place);
-        hung.Frame(
-            "Movie_Curtain00_00",
-            new HookRod().At(Rect.Around(plateKey.Bounds.At(.2f, 1.6f), 260), 10)
-        );
+        hung.Frame("Movie_Curtain00_00", new HookRod().At(Rect.Around(plateKey.Bounds.At(.2f, 1.6f), 260), 10));
         hung.Variant("R00_Curtain00_02", "Set_Item_HookRod00_00", curtain with { Open = true }, plateKey.Gone());
     }
 }

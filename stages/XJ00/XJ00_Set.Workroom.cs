@@ -11,11 +11,18 @@ public sealed partial class XJ00_Set
 
     void AddWorkroom()
     {
-        var shelves = new ShelfUnit(new(90, 420, 300, 690), Cedar, 1, 3) { Style = FurnitureStyle.Japanese, Lining = DarkCedar };
+        var shelves = new ShelfUnit(new(90, 420, 300, 690), Cedar, 1, 3)
+        {
+            Style = FurnitureStyle.Japanese,
+            Lining = DarkCedar,
+        };
         var doors = new[] { 0, 1, 2 }.Select(i => shelves.DoorFor(i) with { HasKnob = false }).ToArray();
         Rect[] sockets = [.. doors.Select(door => Rect.Around(door.Bounds.At(.5f, .2f), 64))];
         var stand = new Cabinet(new(420, 880, 220, 230), Cedar) { Style = FurnitureStyle.Japanese };
-        var phone = new Telephone(Rect.Standing(stand.Top.MidX, stand.Top.Top + 6, 200, 150), PhonePink) { HasCoinSlot = true };
+        var phone = new Telephone(Rect.Standing(stand.Top.MidX, stand.Top.Top + 6, 200, 150), PhonePink)
+        {
+            HasCoinSlot = true,
+        };
         var steamer = new Steamer(new(680, 650, 230, 460));
         var recipe = new PaperNote(new(690, 360, 210, 200));
         var recipeClue = new RowClue(recipe.Sheet.Inset(12), XJ00_Answers.Steamer00) { Arrowed = true };
@@ -27,7 +34,7 @@ public sealed partial class XJ00_Set
             Trim = Iron,
         };
         var boxSocket = Rect.Around(keypadBox.Lid.At(.5f, .45f), 46, 32);
-        var clock = new WallClock(new(970, 300, 190, 190), DarkCedar) ;
+        var clock = new WallClock(new(970, 300, 190, 190), DarkCedar);
         var screwHole = Rect.Around(new(clock.Bounds.MidX, clock.Bounds.Bottom + 40), 44);
 
         var window = new RoomWindow(new(420, 290, 240, 250), DarkCedar)
@@ -67,7 +74,7 @@ public sealed partial class XJ00_Set
                 keypadBox,
                 new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f)),
                 new PendantLamp(new(560, 150, 150, 260), Paper) { Lit = true },
-                LitBy(new Vector2(635, 380))
+                LitBy(new Vector2(635, 380)),
             ]
         );
         var (left, right) = Halves(room, split: 660);
@@ -91,32 +98,64 @@ public sealed partial class XJ00_Set
             var lockFace = face with { Style = Lacquered, Motif = PlateKeys[index].Emblem };
             all.CloseUp($"R02_{name}_02", door)
                 .Button($"Btn_R02_{name}_03", door)
-                .Placement($"Set_PlateKey{index:00}_00", PlateKeys[index].At(sockets[index]), $"Set_Item_PlateKey{index:00}_00")
+                .Placement(
+                    $"Set_PlateKey{index:00}_00",
+                    PlateKeys[index].At(sockets[index]),
+                    $"Set_Item_PlateKey{index:00}_00"
+                )
                 .Variant($"R02_{name}_03", $"Set_Item_PlateKey{index:00}_00", PlateKeys[index].At(sockets[index]))
                 .Framing(lockFace.Bounds.Grow(30))
                 .Lock(lockFace, press, enter)
-                .Variant($"R02_{name}_04", index == 0 ? "isButton" : $"Check{name}", door with { Open = true }, lockFace.Gone())
+                .Variant(
+                    $"R02_{name}_04",
+                    index == 0 ? "isButton" : $"Check{name}",
+                    door with
+                    {
+                        Open = true,
+                    },
+                    lockFace.Gone()
+                )
                 .Framing(door)
                 .PickUp(item, ItemProp(item).StandingIn(door.Inside.Part(.15f, .35f, .7f, .6f)));
         }
         Rect Front(int index) => doors[index].Bounds.Part(.08f, .4f, .84f, .52f);
         AddShelf(
             0,
-            new KnobFace(Front(0), XJ00_Answers.Shelf00) { Labels = [.. Enumerable.Range(0, 4).Select(_ => new Dorayaki())] },
+            new KnobFace(Front(0), XJ00_Answers.Shelf00)
+            {
+                Labels = [.. Enumerable.Range(0, 4).Select(_ => new Dorayaki())],
+            },
             "Btn_R02_ImageRotateShelf00Button",
             "Btn_R02_EnterShelf00Button",
             "Item_TeaCaddy00_00"
         );
-        AddShelf(1, new DialFace(Front(1), XJ00_Answers.Shelf01), "Btn_R02_ButtonShelf01", "Btn_R02_EnterShelf01", "Item_Match00_00");
-        AddShelf(2, new DialFace(Front(2), XJ00_Answers.Shelf02), "Btn_R02_ButtonShelf02", "Btn_R02_EnterShelf02", "Item_LastKey00_00");
+        AddShelf(
+            1,
+            new DialFace(Front(1), XJ00_Answers.Shelf01),
+            "Btn_R02_ButtonShelf01",
+            "Btn_R02_EnterShelf01",
+            "Item_Match00_00"
+        );
+        AddShelf(
+            2,
+            new DialFace(Front(2), XJ00_Answers.Shelf02),
+            "Btn_R02_ButtonShelf02",
+            "Btn_R02_EnterShelf02",
+            "Item_LastKey00_00"
+        );
     }
 
     static void AddTelephone(View wall, Telephone phone, Cabinet stand)
     {
         var onStand = wall.CloseUp("R02_Telephone00_01", phone.Bounds.Union(stand.Bounds).Grow(30));
-        onStand.CloseUp("R02_Telephone00_02", phone.CoinSlot.Grow(70))
+        onStand
+            .CloseUp("R02_Telephone00_02", phone.CoinSlot.Grow(70))
             .Button("Btn_R02_Telephone00_03", phone.CoinSlot.Grow(40))
-            .Placement("Set_Coin00_00", ShopCoin.At(Rect.Around(phone.CoinSlot.At(.5f, .1f), 50)), "Set_Item_Coin00_00");
+            .Placement(
+                "Set_Coin00_00",
+                ShopCoin.At(Rect.Around(phone.CoinSlot.At(.5f, .1f), 50)),
+                "Set_Item_Coin00_00"
+            );
         var dial = phone.DialPlace;
         var face = new ButtonFace(dial, XJ00_Answers.Phone00)
         {
@@ -127,11 +166,13 @@ public sealed partial class XJ00_Set
             ReadoutAt = Rect.Around(dial.At(.5f, -.42f), dial.Width * 1.5f, dial.Width * .3f),
             EnterAt = Rect.Around(phone.Handset.Centre, phone.Handset.Width * .4f, phone.Handset.Height),
         };
-        var ready = onStand.Variant("R02_Telephone00_03", "Set_Item_Coin00_00")
+        var ready = onStand
+            .Variant("R02_Telephone00_03", "Set_Item_Coin00_00")
             .Framing(Rect.Around(dial.At(.5f, .25f), dial.Width * 2.1f, dial.Width * 2.4f))
             .Sprite("Anime_Telephone00_00", new RotaryPlate(dial))
             .Lock(face, "Btn_R02_PhoneNum", "Btn_R02_enterPhone00");
-        ready.Variant("R02_Telephone00_04", "checkPhone00", stand with { Open = true }, face.Gone())
+        ready
+            .Variant("R02_Telephone00_04", "checkPhone00", stand with { Open = true }, face.Gone())
             .Framing(phone.Bounds.Union(stand.Bounds).Grow(30))
             .PickUp("Item_BambooSkewer00_00", new BambooSkewer().At(stand.Inside.Scale(.8f).Square(), 70));
     }
@@ -143,12 +184,14 @@ public sealed partial class XJ00_Set
         var hole = dial.Width * .2f;
         return
         [
-            .. Enumerable.Range(0, 10).Select(digit =>
-            {
-                var step = digit == 0 ? 10 : digit;
-                var angle = float.DegreesToRadians(60 + (step - 1) * 30);
-                return Rect.Around(dial.Centre + new Vector2(MathF.Cos(angle), -MathF.Sin(angle)) * radius, hole);
-            }),
+            .. Enumerable
+                .Range(0, 10)
+                .Select(digit =>
+                {
+                    var step = digit == 0 ? 10 : digit;
+                    var angle = float.DegreesToRadians(60 + (step - 1) * 30);
+                    return Rect.Around(dial.Centre + new Vector2(MathF.Cos(angle), -MathF.Sin(angle)) * radius, hole);
+                }),
         ];
     }
 
@@ -173,7 +216,14 @@ public sealed partial class XJ00_Set
         var close = plain.CloseUp("R02_Manju00_02", manju.Bounds.Grow(10)).Button("Btn_R02_Manju00_03", manju);
         var iron = new HookRod { Head = new BrandHead(), Hot = true };
         close.Frame("Movie_Manju00_00", iron.At(Rect.Around(manju.Bounds.At(.3f, -.2f), 180), 90));
-        close.Frame("Movie_Manju00_01", manju with { Branded = true }, new SteamWisps().At(manju.Bounds.Part(.2f, -.6f, .6f, .6f)));
+        close.Frame(
+            "Movie_Manju00_01",
+            manju with
+            {
+                Branded = true,
+            },
+            new SteamWisps().At(manju.Bounds.Part(.2f, -.6f, .6f, .6f))
+        );
         close.Frame("Movie_Manju00_02", manju with { Branded = true }, SweetPotato.At(manju.Lifted));
         plain.Variant("R02_Manju00_03", "Set_Item_HotBrandingIron00_00", manju with { Branded = true });
     }
@@ -182,8 +232,16 @@ public sealed partial class XJ00_Set
     {
         var bare = wall.CloseUp("R02_Clock00_01", clock.Bounds.Union(screwHole).Grow(40))
             .Button("Btn_R02_Clock00_02", clock.Bounds.Union(screwHole));
-        bare.Frame("Movie_Clock00_00", new Screw(Brass).At(screwHole), Driver.At(Rect.Around(screwHole.At(1.2f, 1.2f), 130), -40));
-        bare.Frame("Movie_Clock00_01", new Screw(Brass).At(screwHole), new MotionArcs { Style = MotionArcs.Styles.Turn }.At(clock.Bounds.Grow(20)));
+        bare.Frame(
+            "Movie_Clock00_00",
+            new Screw(Brass).At(screwHole),
+            Driver.At(Rect.Around(screwHole.At(1.2f, 1.2f), 130), -40)
+        );
+        bare.Frame(
+            "Movie_Clock00_01",
+            new Screw(Brass).At(screwHole),
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(clock.Bounds.Grow(20))
+        );
         bare.Variant("R02_Clock00_02", "Set_Item_Screw00_00", new Screw(Brass).At(screwHole));
     }
 

@@ -56,9 +56,17 @@ public sealed partial class XJ00_Set : StageSet
 
     /// <summary>A cord from the ceiling to what hangs on it.</summary>
     static Prop Cord(float x, float from, float to) =>
-        new Sketch(Rect.Edges(x - 2, from, x + 2, to), (b, r) => b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom), Ink, 3));
+        new Sketch(
+            Rect.Edges(x - 2, from, x + 2, to),
+            (b, r) => b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom), Ink, 3)
+        );
 
     /// <summary>A hanging scroll on the wall, painted with <paramref name="subject"/>.</summary>
     static Painting Scroll(Rect place, Prop subject) =>
-        new(place, DarkCedar) { Style = Painting.Styles.Scroll, Ground = Paper, Subject = subject };
+        new(place, DarkCedar)
+        {
+            Style = Painting.Styles.Scroll,
+            Ground = Paper,
+            Subject = subject,
+        };
 }

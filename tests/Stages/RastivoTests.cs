@@ -11,12 +11,54 @@ public class RastivoTests
     /// hand and its flag unset, so that the movie can be played again and its reward and step still had.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R01_Dog00_01", "select Item_SweetPotato00_00", "Btn_R01_Dog00_02", "Item_SweetPotato00_00", "Set_Item_SweetPotato00_00", "Item_HookRod00_00")]
-    [InlineData("Btn_R00_Curtain00_01", "select Item_HookRod00_00", "Btn_R00_Curtain00_02", "Item_HookRod00_00", "Set_Item_HookRod00_00", "Item_PlateKey00_00")]
-    [InlineData("Btn_Item_Get_TeaCaddy01_01", "select Item_BambooSkewer00_00", "Btn_Item_TeaCaddy01_01", "Item_TeaCaddy01_00", "Set_Item_TeaCaddy01_01", "Item_TeaCaddy02_00")]
-    [InlineData("Btn_R01_Abacus00_02", "select Item_Driver00_00", "Btn_R01_Abacus00_03", "Item_Driver00_00", "Set_Item_Driver00_00", "Item_AbacusKey00_00")]
-    [InlineData("Btn_R03_MoonDumpling00_01", "select Item_BambooSkewer00_00", "Btn_R03_MoonDumpling00_02", "Item_BambooSkewer00_00", "Set_Item_BambooSkewer00_00", "Item_SkeweredDumplings00_00")]
-    [InlineData("Btn_R03_MoonDumpling00_02", "select Item_SkeweredDumplings00_00", "Btn_R03_Hearth00_03", "Item_SkeweredDumplings00_00", "Set_Item_SkeweredDumplings00_00", "Item_BakedDumplings00_00")]
+    [InlineData(
+        "Btn_R01_Dog00_01",
+        "select Item_SweetPotato00_00",
+        "Btn_R01_Dog00_02",
+        "Item_SweetPotato00_00",
+        "Set_Item_SweetPotato00_00",
+        "Item_HookRod00_00"
+    )]
+    [InlineData(
+        "Btn_R00_Curtain00_01",
+        "select Item_HookRod00_00",
+        "Btn_R00_Curtain00_02",
+        "Item_HookRod00_00",
+        "Set_Item_HookRod00_00",
+        "Item_PlateKey00_00"
+    )]
+    [InlineData(
+        "Btn_Item_Get_TeaCaddy01_01",
+        "select Item_BambooSkewer00_00",
+        "Btn_Item_TeaCaddy01_01",
+        "Item_TeaCaddy01_00",
+        "Set_Item_TeaCaddy01_01",
+        "Item_TeaCaddy02_00"
+    )]
+    [InlineData(
+        "Btn_R01_Abacus00_02",
+        "select Item_Driver00_00",
+        "Btn_R01_Abacus00_03",
+        "Item_Driver00_00",
+        "Set_Item_Driver00_00",
+        "Item_AbacusKey00_00"
+    )]
+    [InlineData(
+        "Btn_R03_MoonDumpling00_01",
+        "select Item_BambooSkewer00_00",
+        "Btn_R03_MoonDumpling00_02",
+        "Item_BambooSkewer00_00",
+        "Set_Item_BambooSkewer00_00",
+        "Item_SkeweredDumplings00_00"
+    )]
+    [InlineData(
+        "Btn_R03_MoonDumpling00_02",
+        "select Item_SkeweredDumplings00_00",
+        "Btn_R03_Hearth00_03",
+        "Item_SkeweredDumplings00_00",
+        "Set_Item_SkeweredDumplings00_00",
+        "Item_BakedDumplings00_00"
+    )]
     [InlineData(
         "Btn_Item_Parts00_00",
         "tap Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_R03Wall01_00 Btn_R03_Hearth00_01\nselect Item_BrandingIron00_00",
@@ -33,7 +75,14 @@ public class RastivoTests
         "Set_Item_Teapot01_00",
         "Item_Teapot02_00"
     )]
-    [InlineData("Btn_R02_Manju00_02", "select Item_HotBrandingIron00_00", "Btn_R02_Manju00_03", "Item_HotBrandingIron00_00", "Set_Item_HotBrandingIron00_00", "Item_SweetPotato01_00")]
+    [InlineData(
+        "Btn_R02_Manju00_02",
+        "select Item_HotBrandingIron00_00",
+        "Btn_R02_Manju00_03",
+        "Item_HotBrandingIron00_00",
+        "Set_Item_HotBrandingIron00_00",
+        "Item_SweetPotato01_00"
+    )]
     [InlineData(
         "Btn_R02_Manju00_03",
         "tap Btn_R01_R01Wall01_00 Btn_R01_Dog00_01\nselect Item_SweetPotato01_00",

@@ -35,9 +35,7 @@ sealed record Abacus(Rect Bounds, string Digits) : Prop(Bounds)
             var ones = value % 5;
             for (var i = 0; i < 4; i++)
             {
-                var y = i < ones
-                    ? bar.Bottom + bead.Y * (i + .5f)
-                    : Rods.Bottom - bead.Y * (3.5f - i);
+                var y = i < ones ? bar.Bottom + bead.Y * (i + .5f) : Rods.Bottom - bead.Y * (3.5f - i);
                 Bead(b, x, y, bead);
             }
         }
@@ -59,8 +57,19 @@ sealed record Abacus(Rect Bounds, string Digits) : Prop(Bounds)
     static void Bead(Brush b, float x, float y, Vector2 size)
     {
         var r = Rect.Around(new(x, y), size.X, size.Y);
-        b.Polygon(Chestnut.Tone(-.35f), new Vector2(r.Left, r.MidY), new Vector2(r.MidX, r.Top), new Vector2(r.Right, r.MidY), new Vector2(r.MidX, r.Bottom));
-        b.Polygon(Chestnut.Tone(-.15f), new Vector2(r.Left, r.MidY), new Vector2(r.MidX, r.Top), new Vector2(r.Right, r.MidY));
+        b.Polygon(
+            Chestnut.Tone(-.35f),
+            new Vector2(r.Left, r.MidY),
+            new Vector2(r.MidX, r.Top),
+            new Vector2(r.Right, r.MidY),
+            new Vector2(r.MidX, r.Bottom)
+        );
+        b.Polygon(
+            Chestnut.Tone(-.15f),
+            new Vector2(r.Left, r.MidY),
+            new Vector2(r.MidX, r.Top),
+            new Vector2(r.Right, r.MidY)
+        );
     }
 }
 

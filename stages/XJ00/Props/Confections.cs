@@ -218,12 +218,17 @@ sealed record Teapot(Rect Bounds) : Prop(Bounds)
         using var _ = b.Within(Bounds);
         b.Draw(new Figure("teapot").At(new Rect(4, 14, 92, 82)));
         if (Leaves)
-            b.Draw(new Sketch(Square, (bb, _) =>
-            {
-                bb.Oval(new(30, 8, 18, 10), Matcha.Tone(-.2f), .2f);
-                bb.Oval(new(44, 4, 16, 10), Matcha, .2f);
-                bb.Oval(new(52, 10, 18, 9), Matcha.Tone(-.35f), .2f);
-            }));
+            b.Draw(
+                new Sketch(
+                    Square,
+                    (bb, _) =>
+                    {
+                        bb.Oval(new(30, 8, 18, 10), Matcha.Tone(-.2f), .2f);
+                        bb.Oval(new(44, 4, 16, 10), Matcha, .2f);
+                        bb.Oval(new(52, 10, 18, 9), Matcha.Tone(-.35f), .2f);
+                    }
+                )
+            );
         if (Tea)
             b.Draw(new SteamWisps().At(new Rect(60, -6, 34, 34)));
     }

@@ -86,7 +86,11 @@ sealed record RotaryPlate(Rect Bounds) : Prop(Bounds)
             b.Text($"{digit}", hole.Scale(.62f), Ink);
         }
         b.Disc(centre, radius * .38f, Lacquer.Tone(.1f), .3f);
-        var stop = centre + new Vector2(MathF.Cos(float.DegreesToRadians(-48)), -MathF.Sin(float.DegreesToRadians(-48))) * radius * .9f;
+        var stop =
+            centre
+            + new Vector2(MathF.Cos(float.DegreesToRadians(-48)), -MathF.Sin(float.DegreesToRadians(-48)))
+                * radius
+                * .9f;
         b.Line(stop, stop + new Vector2(radius * .1f, radius * .1f), Iron, radius * .06f);
     }
 }

@@ -70,7 +70,10 @@ static class SweetShop
     };
 
     /// <summary>The mill shed: rough boards all round and a floor of earth.</summary>
-    public static readonly IndoorShell MillShed = new(new Planks(Cedar.Tone(-.1f)), new Stonework(Earth.Tone(-.1f), StoneStyle.Rubble))
+    public static readonly IndoorShell MillShed = new(
+        new Planks(Cedar.Tone(-.1f)),
+        new Stonework(Earth.Tone(-.1f), StoneStyle.Rubble)
+    )
     {
         Trim = DarkCedar,
         Beams = DarkCedar,

@@ -246,7 +246,9 @@ sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
         if (Offered is not null)
             b.Draw(Offered);
         else
-            b.Draw(new ShapedSocket(Plate.Part(.2f, -.6f, .6f, 1.6f), new DangoSkewer(Rice, Rice, Rice), Rice.Tone(-.08f)));
+            b.Draw(
+                new ShapedSocket(Plate.Part(.2f, -.6f, .6f, 1.6f), new DangoSkewer(Rice, Rice, Rice), Rice.Tone(-.08f))
+            );
         if (DrawerOpen)
         {
             b.Niche(Drawer, 6, Lacquer.Tone(-.6f));
@@ -277,7 +279,11 @@ sealed record MoonDumplings(Rect Bounds) : Prop(Bounds)
         {
             using var turned = b.Turn(lean, vase.At(.5f, .1f));
             b.Line(vase.At(.5f, .1f), vase.At(.5f, -.9f), Straw.Tone(-.2f), 3);
-            b.Oval(Rect.Around(vase.At(.5f, -.86f + i * .04f), vase.Width * .32f, vase.Height * .5f), Straw.Tone(.2f), .1f);
+            b.Oval(
+                Rect.Around(vase.At(.5f, -.86f + i * .04f), vase.Width * .32f, vase.Height * .5f),
+                Straw.Tone(.2f),
+                .1f
+            );
         }
         b.Slab(vase, Earth, vase.Width * .3f, 2);
         var stand = Bounds.Part(0, .7f, .7f, .3f);
@@ -287,12 +293,12 @@ sealed record MoonDumplings(Rect Bounds) : Prop(Bounds)
         int[] rows = TopTaken ? [4, 3] : [4, 3, 2, 1];
         var size = Heap.Width / 4.4f;
         foreach (var (row, count) in rows.Index())
-        for (var i = 0; i < count; i++)
-        {
-            var x = Heap.MidX + (i - (count - 1) / 2f) * size;
-            var y = stand.Top - size * .45f - row * size * .78f;
-            b.Disc(new(x, y), size * .5f, Rice, .35f);
-        }
+            for (var i = 0; i < count; i++)
+            {
+                var x = Heap.MidX + (i - (count - 1) / 2f) * size;
+                var y = stand.Top - size * .45f - row * size * .78f;
+                b.Disc(new(x, y), size * .5f, Rice, .35f);
+            }
     }
 }
 
@@ -311,7 +317,10 @@ sealed record TeaBowl(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(.1f, .92f, .8f, .08f));
         b.Fill(Bounds.Part(.3f, .82f, .4f, .12f), Cedar, 3);
         var body = Bounds.Part(.04f, .2f, .92f, .66f);
-        b.Shape($"M{body.Left} {body.Top} H{body.Right} Q{body.Right} {body.Bottom} {body.MidX} {body.Bottom} Q{body.Left} {body.Bottom} {body.Left} {body.Top}Z", Matcha.Tone(-.35f));
+        b.Shape(
+            $"M{body.Left} {body.Top} H{body.Right} Q{body.Right} {body.Bottom} {body.MidX} {body.Bottom} Q{body.Left} {body.Bottom} {body.Left} {body.Top}Z",
+            Matcha.Tone(-.35f)
+        );
         b.Fill(body.Part(.1f, .2f, .8f, .08f), Matcha.Tone(-.1f), 0);
         b.Oval(Mouth, Matcha.Tone(-.55f), -.3f);
         if (!Full)
