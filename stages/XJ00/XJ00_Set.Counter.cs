@@ -169,7 +169,12 @@ public sealed partial class XJ00_Set
                 new InsertedKey(AbacusKey).At(lockPlate.Part(.3f, .1f, .4f, .2f)),
                 "Set_Item_AbacusKey00_00"
             );
-        var face = new DialFace(lockPlate.Part(.06f, .34f, .88f, .6f), XJ00_Answers.Room03Door00) { Style = Wooden };
+        // The sakuramochi on the dials' plate send the player to the card of shapes beside them.
+        var face = new DialFace(lockPlate.Part(.06f, .34f, .88f, .6f), XJ00_Answers.Room03Door00)
+        {
+            Style = Wooden,
+            Motif = new SakuramochiTray(Square),
+        };
         plate
             .Variant("R01_Room03Door00_03", "Set_Item_AbacusKey00_00", new LockPlate(lockPlate) { Unlocked = true })
             .Framing(face)

@@ -248,7 +248,13 @@ public sealed partial class XJ00_Set
     static void AddKeypadBox(View wall, LiddedBox box, Rect socket)
     {
         var cover = new Shutter(box.Front, Cedar.Tone(-.1f));
-        var face = new KeypadFace(box.Front, XJ00_Answers.Box01) { Digits = 5, Style = Wooden };
+        // A water wheel on the keypad's plate, as on the wheel whose hub bears the notches.
+        var face = new KeypadFace(box.Front, XJ00_Answers.Box01)
+        {
+            Digits = 5,
+            Style = Wooden,
+            Motif = new WheelOfPaddles(Square),
+        };
         var shut = wall.CloseUp("R02_Box01_01", box.Bounds.Grow(40), cover)
             .Button("Btn_R02_Box01_02", box)
             .Placement("Set_HardSweets01_00", Candy.At(socket), "Set_Item_HardSweets01_00");
