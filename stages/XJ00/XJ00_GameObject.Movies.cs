@@ -2,9 +2,19 @@ namespace Escape.Stages.XJ00;
 
 public sealed partial class XJ00_GameObject
 {
-    /// <summary>The seconds of the clock's last frame: the wheel turns, the wheelhouse door slides, and it stands open.</summary>
-    const double WheelTurns = 1.4,
-        DoorSlides = 3;
+    /// <summary>
+    /// The clock's last frame: the wheel turns all through it, at the pace of 520 degrees in 10.8 s; a second in, the
+    /// door's sound starts, and the door slides open after a further 0.4 s, in 2 s, a second before the movie ends.
+    /// </summary>
+    const double BeforeTheDoor = 1,
+        DoorWaits = .4,
+        DoorSlides = 2,
+        AfterTheDoor = 1;
+
+    const float WheelDegreesPerSecond = 520 / 10.8f;
+
+    static Tween Turning(Sprite wheel, double seconds) =>
+        Tween.RotateBy(wheel, WheelDegreesPerSecond * (float)seconds, seconds, Ease.Linear);
 
     public Task Script_Btn_R00_Book00_02() =>
         Use(
@@ -157,9 +167,27 @@ public sealed partial class XJ00_GameObject
                 Sounds.StopAudioSE();
                 await Frame("Movie_Clock00_02", float_movieT);
                 Play("suisya");
-                await Frame("Movie_Clock00_03", WheelTurns);
+                await Frame("Movie_Clock00_03", 0);
+                var wheel = Sprite("Anime_Wheel00_00");
+                var door = Sprite("Anime_WheelDoor00_00");
+                await Animate(Turning(wheel, BeforeTheDoor));
                 Play("hikidoOpen");
-                await Wait(DoorSlides);
+                var lastStep = XJ00_Set.WheelDoorSteps - 1;
+                await Animate(
+                    Turning(wheel, DoorWaits + DoorSlides + AfterTheDoor)
+                        .With(
+                            Tween
+                                .Delay(DoorWaits)
+                                .Then(
+                                    Tween.Number(
+                                        () => 0,
+                                        lastStep,
+                                        step => door.State = (int)MathF.Round(step),
+                                        DoorSlides
+                                    )
+                                )
+                        )
+                );
                 EndMovie();
                 await Replace("R02_Clock00_02");
             }

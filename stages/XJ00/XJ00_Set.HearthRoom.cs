@@ -132,6 +132,9 @@ public sealed partial class XJ00_Set
             .PickUp("Item_Teapot00_00", new Teapot().At(Rect.Around(chest.Inside.Centre, 130)));
     }
 
+    /// <summary>The pictures of the wheelhouse door in its slide, from shut to open.</summary>
+    public const int WheelDoorSteps = 12;
+
     static void AddWaterWheel(View wall, WaterWheel wheel)
     {
         var turning = wall.CloseUp("R03_WaterWheel00_01", wheel.Bounds);
@@ -142,14 +145,10 @@ public sealed partial class XJ00_Set
             new NumeralClue(hub.Part(.05f, .3f, .9f, .4f), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
         );
         turning.Frame("Movie_Clock00_02", new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)));
-        turning.Frame(
-            "Movie_Clock00_03",
-            wheel with
-            {
-                DoorOpen = true,
-            },
-            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20))
-        );
+        turning
+            .Frame("Movie_Clock00_03", wheel with { Moving = true })
+            .Sprite("Anime_Wheel00_00", wheel.Paddles)
+            .Sprite("Anime_WheelDoor00_00", wheel.SlidingDoor(WheelDoorSteps));
         turning
             .Variant("R03_WaterWheel00_03", "Set_Item_Screw00_00", wheel with { DoorOpen = true })
             .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");

@@ -6,9 +6,6 @@ public sealed partial class XJ00_Set
 {
     static readonly Colour PhonePink = Sakura.Tone(-.25f);
 
-    /// <summary>The levers on the steamer's stove, in the colours of the recipe card.</summary>
-    static readonly Colour[] LeverColours = [Lacquer, Aizome, Chestnut, Matcha];
-
     void AddWorkroom()
     {
         var shelves = new ShelfUnit(new(90, 420, 300, 690), Cedar, 1, 3)
@@ -198,11 +195,7 @@ public sealed partial class XJ00_Set
     static void AddSteamer(View wall, Steamer steamer, PaperNote recipe)
     {
         var seen = wall.CloseUp("R02_Steamer00_01", steamer.Bounds.Union(recipe.Bounds).Grow(30));
-        var face = new ButtonFace(steamer.Panel, XJ00_Answers.Steamer00)
-        {
-            Style = Wooden,
-            Labels = [.. LeverColours.Select(colour => new MachineLever(colour))],
-        };
+        var face = new LeverFace(steamer.Panel, XJ00_Answers.Steamer00) { Style = Wooden };
         seen.CloseUp("R02_Steamer00_02", steamer.Panel.Grow(40))
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonSteamer00Button", "Btn_R02_EnterSteamer00");

@@ -258,6 +258,68 @@ public class RastivoTests
         Assert.DoesNotContain(Enumerable.Range(0, 3), i => play.Shows($"Anime_Pestle{i:00}_00"));
     }
 
+    /// <summary>
+    /// Each press throws its lever, from up to down or back; a wrong entry sets every lever up again and clears the
+    /// marks, and five right presses of the six do not open the steamer.
+    /// </summary>
+    [Fact]
+    public void TheSteamersLeversFlipAtEachPressAndTheLockWantsAllSix()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_R02_Steamer00_02");
+        play.Settle();
+        var story = play.Story!;
+        // The six lamps come first among the lock's pictures, then the four levers.
+        int[] Levers() => [.. Enumerable.Range(6, 4).Select(i => story.Sprite($"Steamer00_{i:00}").State)];
+        void Press(string keys) => new Walkthrough($"tap {keys}").Play(play);
+
+        Assert.Equal([0, 0, 0, 0], Levers());
+        Press("Btn_R02_ButtonSteamer00Button[2]");
+        Assert.Equal([0, 0, 1, 0], Levers());
+        Press("Btn_R02_ButtonSteamer00Button[2] Btn_R02_ButtonSteamer00Button[0]");
+        Assert.Equal([1, 0, 0, 0], Levers());
+        Press("Btn_R02_EnterSteamer00");
+        play.Settle();
+        Assert.Equal([0, 0, 0, 0], Levers());
+        Assert.False(play.Game.Preferences.Has("XJ00_CheckSteamer00"));
+
+        var answer = XJ00_Answers.Steamer00.Answer;
+        Press(
+            string.Join(" ", answer.Take(5).Select(key => $"Btn_R02_ButtonSteamer00Button[{key}]"))
+                + " Btn_R02_EnterSteamer00"
+        );
+        play.Settle();
+        Assert.False(play.Game.Preferences.Has("XJ00_CheckSteamer00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// In the clock's last frame the water wheel turns all through, and the wheelhouse door slides from shut to open
+    /// between 1.4 s and 3.4 s into it, while the movie holds until 4.4 s.
+    /// </summary>
+    [Fact]
+    public void TheWaterWheelTurnsWhileItsDoorSlidesOpen()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Item_Screw00_00");
+        play.Settle();
+        var story = play.Story!;
+        play.Driver.Tap(play.Driver.AimAt("Btn_R02_Clock00_02")!.Value);
+        play.Driver.Wait(6.2);
+        Assert.True(play.Shows("Anime_Wheel00_00") && play.Shows("Anime_WheelDoor00_00"));
+        var wheel = story.Sprite("Anime_Wheel00_00");
+        var door = story.Sprite("Anime_WheelDoor00_00");
+        var (turned, shut) = (wheel.Rotation, door.State);
+        play.Driver.Wait(1.6);
+        var (halfway, slid) = (wheel.Rotation, door.State);
+        play.Driver.Wait(1.8);
+        Assert.Equal(0, shut);
+        Assert.InRange(slid, 1, XJ00_Set.WheelDoorSteps - 2);
+        Assert.Equal(XJ00_Set.WheelDoorSteps - 1, door.State);
+        Assert.True(halfway > turned && wheel.Rotation > halfway);
+        play.Settle();
+        Assert.True(play.Game.Preferences.Has("XJ00_Set_Item_Screw00_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     static bool Dark(List<int> seen) => seen[^1] == -1;
 
     /// <summary>The pestles in the order they lit, a pestle lit again after a dark moment counted again.</summary>

@@ -37,14 +37,15 @@ sealed record Steamer(Rect Bounds) : Prop(Bounds)
 
     public Rect Basket => Bounds.Part(.12f, .08f, .76f, .34f);
     public Rect Inside => Basket.Part(.12f, 0, .76f, .5f);
-    public Rect Panel => Bounds.Part(.08f, .58f, .84f, .32f);
+    public Rect Panel => Bounds.Part(.1f, .555f, .8f, .29f);
+
+    /// <summary>The arched mouth at the foot of the stove, where the fire is fed.</summary>
+    public Rect FireMouth => Bounds.Part(.3f, .855f, .4f, .125f);
 
     public override void Draw(Brush b)
     {
-        b.ContactShadow(Bounds.Part(0, .95f, 1, .06f));
-        var stove = Bounds.Part(0, .5f, 1, .5f);
-        b.Slab(stove, Earth.Tone(-.15f), 10, 3);
-        b.Fill(stove.Part(0, 0, 1, .1f), Iron, 4);
+        b.ContactShadow(Bounds.Part(-.04f, .95f, 1.08f, .06f));
+        DrawKamado(b);
         var pot = Bounds.Part(.08f, .38f, .84f, .14f);
         b.Oval(pot, Iron.Tone(.1f));
         b.Slab(Basket.Part(0, .25f, 1, .75f), Bamboo, 10, 2);
@@ -62,6 +63,42 @@ sealed record Steamer(Rect Bounds) : Prop(Bounds)
         b.Oval(Basket.Part(-.02f, 0, 1.04f, .5f), Bamboo.Tone(.1f));
         b.Oval(Basket.Part(.2f, .1f, .6f, .28f), Bamboo.Tone(-.1f), .1f);
         b.Knob(Basket.At(.5f, .2f), Basket.Width * .05f, DarkCedar);
+    }
+
+    /// <summary>
+    /// A clay cooking stove, plastered and worn at its corners, with a rim of dark tiles round the pot, a stone sill and
+    /// a fire mouth glowing with embers.
+    /// </summary>
+    void DrawKamado(Brush b)
+    {
+        var stove = Bounds.Part(0, .5f, 1, .5f);
+        var clay = Clay.Mix(Crust, .45f).Tone(-.08f);
+        b.Slab(stove, clay, 14, 3);
+        // Soot climbs the plaster from the fire mouth, and the corners are worn back to the red clay beneath.
+        b.Haze(
+            Rect.Around(FireMouth.At(.5f, .1f), FireMouth.Width * 1.3f, FireMouth.Height * 1.6f),
+            Ink.Faded(.35f),
+            24,
+            30
+        );
+        foreach (var corner in new[] { stove.Part(0, .08f, .07f, .5f), stove.Part(.93f, .3f, .07f, .5f) })
+            b.Fill(corner, Crust.Tone(-.3f).Faded(.6f), 6, 0);
+        foreach (var crack in new[] { "M0 0 l6 14 l-4 12 l7 15", "M0 0 l-5 10 l5 9" })
+            using (b.Transform(Matrix3x2.CreateTranslation(stove.At(.86f, .08f))))
+                b.Stroke(crack, clay.Tone(-.35f), 1.6f);
+        b.Fill(stove.Part(-.03f, 0, 1.06f, .1f), DarkCedar.Mix(Iron, .6f), 5, .4f);
+        foreach (var tile in stove.Part(-.03f, 0, 1.06f, .1f).Columns(6))
+            b.Line(new(tile.Right, tile.Top + 2), new(tile.Right, tile.Bottom - 2), Ink.Faded(.5f), 1.5f);
+        b.Fill(stove.Part(-.02f, .93f, 1.04f, .07f), Earth.Tone(.1f), 3, .4f);
+        var mouth = FireMouth;
+        var arch =
+            $"M{mouth.Left} {mouth.Bottom} V{mouth.Top + mouth.Width / 2} A{mouth.Width / 2} {mouth.Width / 2} 0 0 1 {mouth.Right} {mouth.Top + mouth.Width / 2} V{mouth.Bottom} Z";
+        b.Shape(arch, Ink.Tone(.05f), -.6f);
+        b.Glow(mouth.At(.5f, .85f), mouth.Width * .45f, Persimmon);
+        foreach (var (x, r) in new[] { (.32f, .12f), (.55f, .15f), (.74f, .1f) })
+            b.Disc(mouth.At(x, .86f), mouth.Width * r, Persimmon.Tone(.25f), .4f);
+        b.Line(mouth.At(.15f, .78f), mouth.At(.85f, .7f), DarkCedar, mouth.Width * .07f);
+        b.Stroke(arch, clay.Tone(-.3f), 3);
     }
 }
 
@@ -147,35 +184,101 @@ sealed record WaterWheel(Rect Bounds) : Prop(Bounds)
 {
     public bool DoorOpen { get; init; }
 
+    /// <summary>The wheel and the door are left out, for a movie whose sprites turn the one and slide the other.</summary>
+    public bool Moving { get; init; }
+
     /// <summary>What is seen through the wheelhouse door when it stands open.</summary>
     public Prop? Beyond { get; init; }
 
     public Rect Wheel => Bounds.Part(.02f, .04f, .56f, .84f).Square();
     public Rect Door => Bounds.Part(.62f, .3f, .32f, .62f);
 
+    /// <summary>The wheel alone, turning about its axle.</summary>
+    public Indicator Paddles => new(new WheelOfPaddles(Wheel)) { Pivot = Wheel.Centre };
+
+    /// <summary>The door at each step of sliding open, from shut to all but hidden in the wall.</summary>
+    public Indicator SlidingDoor(int steps) =>
+        new([.. Enumerable.Range(0, steps).Select(step => DoorSlid(step / (steps - 1f)))]);
+
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds, Water.Tone(.3f), 0);
-        b.Fill(Bounds.Part(0, .86f, 1, .14f), Water, 0, .1f);
-        b.Draw(new WheelOfPaddles(Wheel));
+        DrawOutdoors(b);
+        if (!Moving)
+            b.Draw(new WheelOfPaddles(Wheel));
         var house = Bounds.Part(.58f, .16f, .42f, .84f);
         b.Fill(house, Cedar.Tone(-.1f), 0, .1f);
         b.Grain(house, Cedar.Tone(-.25f));
+        foreach (var board in house.Columns(5))
+            b.Line(new(board.Right, house.Top + 4), new(board.Right, house.Bottom), DarkCedar.Faded(.6f), 2);
+        b.Fill(house.Part(0, .93f, 1, .07f), Ink.Faded(.25f), 0, 0);
         b.Polygon(DarkCedar, house.At(-.05f, .12f), house.At(.5f, -.06f), house.At(1.05f, .12f));
-        if (DoorOpen)
+        if (DoorOpen || Moving)
         {
             b.Niche(Door, 8, Ink.Tone(.1f));
             if (Beyond is not null)
                 using (b.Clip(Door.Inset(6)))
                 using (b.Faded(.55f))
                     b.Draw(Beyond);
-            // The door slid along behind the wall, a sliver of it showing at the edge of the opening.
-            b.Fill(Door.Part(.92f, 0, .12f, 1), Cedar.Tone(.15f), 1);
-            return;
         }
-        b.Panel(Door, Cedar.Tone(.1f));
-        b.Fill(Door.Part(.1f, .45f, .1f, .12f), Iron, 2);
+        if (Moving)
+            return;
+        b.Draw(DoorSlid(DoorOpen ? 1 : 0));
     }
+
+    /// <summary>
+    /// A spring afternoon beyond the opening: sky over a far bank of hills and blossom, and the millstream that the
+    /// wheel dips into, fed from a wooden flume.
+    /// </summary>
+    void DrawOutdoors(Brush b)
+    {
+        b.Gradient(Bounds, [Water.Mix(Rice, .55f), Water.Mix(Rice, .7f), Rice.Mix(Chestnut, .15f)]);
+        b.Haze(Bounds.Part(.08f, .12f, .3f, .08f), Rice.Faded(.8f), 14, 30);
+        b.Shape(
+            $"M{Bounds.Left} {Bounds.At(0, .62f).Y} Q{Bounds.At(.2f, .5f).X} {Bounds.At(0, .5f).Y} {Bounds.At(.42f, .6f).X} {Bounds.At(0, .58f).Y} T{Bounds.Right} {Bounds.At(0, .6f).Y} V{Bounds.At(0, .8f).Y} H{Bounds.Left} Z",
+            Matcha.Mix(Water, .35f).Tone(.1f),
+            0
+        );
+        foreach (var (x, y, r) in new[] { (.08f, .64f, .07f), (.16f, .62f, .06f), (.5f, .63f, .05f) })
+            b.Plump(Rect.Around(Bounds.At(x, y), Bounds.Width * r * 1.6f, Bounds.Width * r), Sakura.Tone(.05f));
+        b.Fill(Bounds.Part(0, .74f, 1, .08f), Matcha.Tone(-.25f), 0, 0);
+        var stream = Bounds.Part(0, .8f, 1, .2f);
+        b.Gradient(stream, [Water.Tone(.15f), Water, Water.Tone(-.2f)]);
+        foreach (var (x, y, w) in new[] { (.06f, .3f, .16f), (.3f, .55f, .2f), (.12f, .8f, .14f), (.44f, .25f, .1f) })
+            b.Line(stream.At(x, y), stream.At(x + w, y), Rice.Faded(.55f), 3);
+        // The flume brings the water over the top of the wheel, and it falls on the paddles in a white sheet.
+        var flume = Rect.Edges(
+            Bounds.Left,
+            Wheel.Top - Bounds.Height * .02f,
+            Wheel.MidX,
+            Wheel.Top + Bounds.Height * .04f
+        );
+        b.Solid(flume, 4, Cedar.Tone(-.15f), 2);
+        b.Fill(flume.Part(0, 0, 1, .35f), Water.Tone(.2f), 2, 0);
+        b.Fill(
+            Rect.Edges(
+                Wheel.MidX - Wheel.Width * .05f,
+                flume.Bottom - 2,
+                Wheel.MidX + Wheel.Width * .06f,
+                Wheel.Top + Wheel.Height * .14f
+            ),
+            Rice.Mix(Water, .35f).Faded(.8f),
+            4,
+            0
+        );
+        b.Haze(Rect.Around(stream.At(.22f, .15f), Wheel.Width * .7f, stream.Height * .4f), Rice.Faded(.6f), 10, 20);
+    }
+
+    Prop DoorSlid(float slid) =>
+        new Sketch(
+            Door,
+            (b, r) =>
+            {
+                using var clipped = b.Clip(r);
+                var panel = r with { X = r.X + r.Width * .92f * slid };
+                b.Panel(panel, Cedar.Tone(.1f));
+                b.Fill(panel.Part(.1f, .45f, .1f, .12f), Iron, 2);
+            }
+        );
 }
 
 /// <summary>A water wheel's rim and paddles, which a sprite of it can turn.</summary>
