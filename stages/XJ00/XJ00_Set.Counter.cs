@@ -17,10 +17,30 @@ public sealed partial class XJ00_Set
         var sakuraShelf = new WallShelf(new(400, 470, 280, 44), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new SakuramochiTray(sakuraShelf.Top.OnTop(.17f, 96, 50));
         var sakuraCard = new PaperNote(sakuraShelf.Top.OnTop(.64f, 170, 140).Move(0, -4));
-        var sakuraClue = new OrderClue(sakuraCard.Sheet.Inset(10), XJ00_Answers.Room03Door00, Ranking.Size)
+        // The card is read from the smallest shape up, as its small-to-large arrow says; ranked by size, a clue puts its
+        // first place largest, so it is given the answer backwards.
+        var answer = XJ00_Answers.Room03Door00;
+        var largestFirst = new Code($"{answer.Name}Card", [.. answer.ChoicesAt(0)], [.. answer.Answer.Reverse()]);
+        var sakuraClue = new OrderClue(sakuraCard.Sheet.Part(.04f, .02f, .92f, .66f), largestFirst, Ranking.Size)
         {
             Seed = 5,
         };
+        var smallToLarge = new Sketch(
+            sakuraCard.Sheet.Part(.2f, .72f, .6f, .22f),
+            (b, r) =>
+            {
+                var (small, large) = (r.Height * .16f, r.Height * .42f);
+                b.Ring(new(r.Left + large, r.MidY), small, Ink, 2.4f);
+                b.Line(new(r.Left + large * 2, r.MidY), new(r.Right - large * 2.6f, r.MidY), Ink, 3);
+                b.Polygon(
+                    Ink,
+                    new(r.Right - large * 2.2f, r.MidY),
+                    new(r.Right - large * 2.8f, r.MidY - r.Height * .18f),
+                    new(r.Right - large * 2.8f, r.MidY + r.Height * .18f)
+                );
+                b.Ring(new(r.Right - large, r.MidY), large, Ink, 2.4f);
+            }
+        );
         var caseUnder = new ShopCounter(new(400, 880, 280, 240), Cedar)
         {
             Front = ShopCounter.Fronts.Glazed,
@@ -70,6 +90,7 @@ public sealed partial class XJ00_Set
                 tray,
                 sakuraCard,
                 sakuraClue,
+                smallToLarge,
                 caseUnder,
                 dorayakiPlate,
                 .. dorayaki,
@@ -176,7 +197,11 @@ public sealed partial class XJ00_Set
             Motif = new SakuramochiTray(Square),
         };
         plate
-            .Variant("R01_Room03Door00_03", "Set_Item_AbacusKey00_00", new LockPlate(lockPlate) { Unlocked = true })
+            .Variant(
+                "R01_Room03Door00_03",
+                "Set_Item_AbacusKey00_00",
+                new LockPlate(lockPlate) { Unlocked = true, Turned = AbacusKey }
+            )
             .Framing(face)
             .Lock(face, "Btn_R01_ButtonRoom03Door00", "Btn_R01_EnterRoom03Door00");
         shut.Variant("R01_Room03Door00_04", "CheckRoom03Door00", door with { Open = true })

@@ -9,8 +9,8 @@ public sealed partial class XJ00_Set
         var opening = new Rect(90, 250, 520, 440);
         var wheel = new WaterWheel(opening.Inset(16)) { Beyond = MillShed };
         var frame = new Sketch(opening, (b, r) => b.Rim(r, DarkCedar, 18, 2));
-        var shrineShelf = new WallShelf(new(100, 740, 240, 40), DarkCedar) { Style = FurnitureStyle.Japanese };
-        var shrine = new Figure("shinto-shrine").StandingIn(shrineShelf.Top.OnTop(.5f, 120, 110));
+        var shrineShelf = new WallShelf(new(100, 806, 240, 36), DarkCedar) { Style = FurnitureStyle.Japanese };
+        var shrine = new HouseholdShrine(shrineShelf.Top.OnTop(.5f, 124, 104));
         var stand = new OfferingStand(new(110, 860, 230, 250));
         var chest = new LiddedBox(new(380, 900, 240, 200), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron };
         var chestSocket = Rect.Around(chest.Lid.At(.5f, .45f), 56, 40);
@@ -139,10 +139,26 @@ public sealed partial class XJ00_Set
     {
         var turning = wall.CloseUp("R03_WaterWheel00_01", wheel.Bounds);
         var hub = wheel.Wheel.Scale(.55f);
+        // The miller keeps his tallies on a board lashed across the spokes, one count to each framed cell.
+        var tallies = hub.Part(.05f, .3f, .9f, .4f);
+        var board = new Sketch(
+            tallies.Inset(-hub.Width * .03f, -hub.Height * .02f),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(6, 10), 12);
+                b.Slab(r, Straw.Mix(Rice, .35f), 10, 2);
+                b.Grain(r, Straw.Tone(-.12f));
+                foreach (var cell in tallies.Columns(5).Skip(1))
+                    b.Line(new(cell.Left, r.Top + 10), new(cell.Left, r.Bottom - 10), DarkCedar, 5);
+                foreach (var x in new[] { .025f, .975f })
+                    b.Twine($"M{r.At(x, 0).X} {r.Top - 14} v{r.Height + 28}", Straw.Tone(-.3f), 9);
+            }
+        );
         turning.CloseUp(
             "R03_WaterWheel00_02",
             hub,
-            new NumeralClue(hub.Part(.05f, .3f, .9f, .4f), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
+            board,
+            new NumeralClue(tallies.Inset(hub.Width * .02f, 0), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
         );
         turning.Frame("Movie_Clock00_02", new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)));
         turning

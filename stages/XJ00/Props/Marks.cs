@@ -31,6 +31,9 @@ sealed record LockPlate(Rect Bounds) : Prop(Bounds)
 {
     public bool Unlocked { get; init; }
 
+    /// <summary>The key standing in the keyhole, once it has been turned there.</summary>
+    public Key? Turned { get; init; }
+
     public Rect Keyhole => Bounds.Part(.3f, .1f, .4f, .2f);
 
     public override void Draw(Brush b)
@@ -39,6 +42,8 @@ sealed record LockPlate(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds, DarkCedar, 8, 2);
         b.Fill(Bounds.Inset(8), Cedar.Tone(-.1f), 4, -.2f);
         b.Draw(new Escutcheon(Brass).At(Keyhole.Fit(new(70, 110))));
+        if (Turned is not null)
+            b.Draw(new InsertedKey(Turned).At(Keyhole));
         var dials = Bounds.Part(.06f, .34f, .88f, .6f);
         if (Unlocked)
         {

@@ -39,7 +39,10 @@ static class SweetShop
     public static readonly Rect Square = StageSet.Square;
 
     /// <summary>The shop: ochre clay over a cedar wainscot, a floor of beaten earth, cedar posts and beams.</summary>
-    public static readonly IndoorShell Shop = new(new Plaster(Clay), new Stonework(Earth, StoneStyle.Flagstones))
+    public static readonly IndoorShell Shop = new(
+        new ClayWall(Clay, Straw),
+        new Stonework(Earth, StoneStyle.Flagstones)
+    )
     {
         Wainscot = new Planks(Cedar),
         WainscotHeight = 280,
@@ -50,7 +53,10 @@ static class SweetShop
     };
 
     /// <summary>The workroom behind the shop: white plaster, cedar boards underfoot.</summary>
-    public static readonly IndoorShell Workroom = new(new Plaster(Plaster), new Planks(Cedar.Tone(.15f)))
+    public static readonly IndoorShell Workroom = new(
+        new ClayWall(Plaster, Straw.Mix(Plaster, .4f)),
+        new Planks(Cedar.Tone(.15f))
+    )
     {
         Wainscot = new Planks(DarkCedar),
         WainscotHeight = 320,
@@ -60,7 +66,7 @@ static class SweetShop
     };
 
     /// <summary>The hearth room: clay walls over tatami, with smoke-darkened beams.</summary>
-    public static readonly IndoorShell HearthRoom = new(new Plaster(Clay.Tone(-.12f)), new Tatami(0xc2c083))
+    public static readonly IndoorShell HearthRoom = new(new ClayWall(Clay.Tone(-.12f), Straw), new Tatami(0xc2c083))
     {
         Wainscot = new ShojiPaper(Paper),
         WainscotHeight = 260,

@@ -252,7 +252,7 @@ sealed record WaterWheel(Rect Bounds) : Prop(Bounds)
             Wheel.MidX,
             Wheel.Top + Bounds.Height * .04f
         );
-        b.Solid(flume, 4, Cedar.Tone(-.15f), 2);
+        b.Slab(flume, Cedar.Tone(-.15f), 2, 2);
         b.Fill(flume.Part(0, 0, 1, .35f), Water.Tone(.2f), 2, 0);
         b.Fill(
             Rect.Edges(
@@ -428,7 +428,14 @@ sealed record TeaBowl(Rect Bounds) : Prop(Bounds)
         b.Oval(Mouth, Matcha.Tone(-.55f), -.3f);
         if (!Full)
             return;
-        b.Oval(Mouth.Inset(Mouth.Width * .04f, Mouth.Height * .1f), Matcha.Tone(.05f), .05f);
+        // Frothed tea, brighter than the glaze, with steam rising so that the shop's wide view shows the bowl filled.
+        b.Oval(Mouth.Inset(Mouth.Width * .04f, Mouth.Height * .1f), Matcha.Tone(.22f), .05f);
+        b.Oval(Mouth.Part(.16f, .2f, .5f, .4f), Matcha.Tone(.4f).Faded(.7f), 0);
+        b.Draw(
+            new SteamWisps().At(
+                Rect.Edges(Mouth.At(.22f, 0).X, Bounds.Top - Bounds.Height * .75f, Mouth.At(.7f, 0).X, Mouth.Top + 4)
+            )
+        );
         var fish = Mouth.Part(.26f, .05f, .42f, .6f);
         b.Oval(fish, Cedar.Tone(.25f), .3f);
         b.Polygon(Cedar.Tone(.1f), fish.At(1, .5f), fish.At(1.3f, .1f), fish.At(1.3f, .9f));
@@ -478,5 +485,45 @@ sealed record RiceSack(Rect Bounds) : Prop(Bounds)
         b.Fill(new(34, 22, 32, 6), Straw.Tone(-.35f), 2);
         foreach (var y in new[] { 50f, 66, 82 })
             b.Stroke($"M14 {y} Q50 {y + 6} 86 {y}", Straw.Tone(-.2f), 1.5f);
+    }
+}
+
+/// <summary>
+/// A small household shrine of plain wood on its shelf: a gabled roof over closed doors, a round mirror before them, a
+/// straw rope hung with zigzag papers, and a green sprig in a white vase at each side.
+/// </summary>
+sealed record HouseholdShrine(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        var wood = Straw.Mix(Rice, .35f);
+        b.ContactShadow(new(6, 92, 88, 8));
+        b.Slab(new(14, 86, 72, 10), wood.Tone(-.15f), 2, 2);
+        b.Slab(new(24, 40, 52, 48), wood, 2, 2);
+        b.Grain(new(24, 40, 52, 48), wood.Tone(-.12f));
+        b.Fill(new(31, 50, 18, 34), wood.Tone(-.08f), 1, -.2f);
+        b.Fill(new(51, 50, 18, 34), wood.Tone(-.08f), 1, -.2f);
+        b.Knob(new(47, 67), 1.6f, Brass);
+        b.Knob(new(53, 67), 1.6f, Brass);
+        b.Polygon(DarkCedar.Tone(.1f), new(14, 42), new(50, 14), new(86, 42), new(80, 46), new(50, 22), new(20, 46));
+        b.Fill(new(46, 10, 8, 8), DarkCedar, 1);
+        b.Line(new(16, 44), new(84, 44), DarkCedar, 2.5f);
+        // The rope sags between the posts; its papers hang in zigzags.
+        b.Twine("M20 38 Q50 48 80 38", Straw.Tone(-.1f), 4);
+        foreach (var x in new[] { 32f, 50f, 68f })
+        {
+            var y = 42f + (x == 50 ? 3 : 1);
+            b.Stroke($"M{x} {y} l3 4 l-4 3 l4 4 l-3 3", Rice, 2.4f);
+        }
+        b.Disc(new(50, 72), 6, Brass.Tone(.25f), .6f);
+        b.Fill(new(47, 78, 6, 6), DarkCedar, 1);
+        foreach (var x in new[] { 8f, 92f })
+        {
+            b.Slab(new(x - 4, 70, 8, 18), Rice.Tone(-.05f), 3, 1.5f);
+            foreach (var (dx, dy) in new[] { (-4f, 58f), (3f, 54f), (0f, 62f), (-2f, 50f) })
+                b.Oval(new(x + dx - 4, dy, 8, 10), Matcha.Tone(-.2f), .3f);
+            b.Line(new(x, 70), new(x, 52), Matcha.Tone(-.4f), 1.2f);
+        }
     }
 }
