@@ -75,7 +75,8 @@ sealed record Abacus(Rect Bounds, string Digits) : Prop(Bounds)
 
 /// <summary>
 /// The page of the shop's account book that teaches its abacus: a rod set to 7 beside the same rod set to 3, each
-/// with its digit written under it, and a bead above the bar marked 5 and one below marked 1.
+/// with its digit written under it. The beads pushed against the bar are inked in and the others only outlined, and
+/// of the 7 the bead above the bar is marked 5 and a bead below it 1, so that only the beads at the bar count.
 /// </summary>
 sealed record AbacusLesson(Rect Bounds) : Prop(Bounds)
 {
@@ -84,33 +85,65 @@ sealed record AbacusLesson(Rect Bounds) : Prop(Bounds)
         var (left, right) = (Bounds.Part(0, 0, .5f, 1), Bounds.Part(.5f, 0, .5f, 1));
         foreach (var (half, digit) in new[] { (left, "7"), (right, "3") })
         {
-            var rod = half.Part(.22f, .02f, .56f, .64f);
-            b.Draw(new AbacusRod(rod, digit));
+            b.Draw(new AbacusRod(RodIn(half), digit));
             b.Text(digit, Rect.Around(half.At(.5f, .82f), half.Width * .4f, half.Height * .24f), Ink);
         }
-        b.Text("5", Rect.Around(left.At(.1f, .1f), left.Width * .16f, left.Height * .12f), Lacquer);
-        b.Text("1", Rect.Around(left.At(.1f, .5f), left.Width * .16f, left.Height * .12f), Lacquer);
-        b.Line(left.At(.18f, .1f), left.At(.34f, .1f), Lacquer, 2);
-        b.Line(left.At(.18f, .5f), left.At(.34f, .4f), Lacquer, 2);
+        var seven = new AbacusRod(RodIn(left), "7");
+        // The two marks stand apart, above and below the bar, each with a line to its bead.
+        foreach (var (mark, bead, shift) in new[] { ("5", seven.HeavenBead, -.1f), ("1", seven.EarthBead(0), .1f) })
+        {
+            var label = new Vector2(left.At(.09f, 0).X, bead.Y + left.Height * shift);
+            b.Text(mark, Rect.Around(label, left.Width * .18f, left.Height * .13f), Lacquer);
+            b.Line(
+                label + new Vector2(left.Width * .08f, 0),
+                new(bead.X - seven.BeadSize.X * .52f, bead.Y),
+                Lacquer,
+                2.5f
+            );
+        }
     }
+
+    static Rect RodIn(Rect half) => half.Part(.22f, .02f, .56f, .64f);
 }
 
 /// <summary>One rod of an abacus, as the lesson in the account book draws it.</summary>
 sealed record AbacusRod(Rect Bounds, string Digit) : Prop(Bounds)
 {
+    Rect Inner => Bounds.Inset(Bounds.Width * .1f, Bounds.Height * .04f);
+    Rect Bar => Inner.Part(0, .3f, 1, .04f);
+    int Value => Digit[0] - '0';
+
+    public Vector2 BeadSize => new(Inner.Width * .8f, Inner.Height * .11f);
+
+    /// <summary>The bead above the bar: against it when it counts 5, up at the frame when not.</summary>
+    public Vector2 HeavenBead => new(Inner.MidX, Value >= 5 ? Bar.Top - BeadSize.Y / 2 : Inner.Top + BeadSize.Y / 2);
+
+    /// <summary>A bead below the bar, from the top: the first ones are pushed up against it, one for each unit.</summary>
+    public Vector2 EarthBead(int i) =>
+        new(Inner.MidX, i < Value % 5 ? Bar.Bottom + BeadSize.Y * (i + .5f) : Inner.Bottom - BeadSize.Y * (3.5f - i));
+
     public override void Draw(Brush b)
     {
-        var frame = Bounds;
-        b.Rim(frame, Ink, 3, 4);
-        var inner = frame.Inset(frame.Width * .1f, frame.Height * .04f);
-        var value = Digit[0] - '0';
-        var bar = inner.Part(0, .3f, 1, .04f);
-        b.Line(new(inner.MidX, inner.Top), new(inner.MidX, inner.Bottom), Ink, 2);
-        b.Fill(bar, Ink, 1);
-        var size = new Vector2(inner.Width * .8f, inner.Height * .11f);
-        void Bead(float y) => b.Oval(Rect.Around(new(inner.MidX, y), size.X, size.Y), Chestnut.Tone(-.3f), .2f);
-        Bead(value >= 5 ? bar.Top - size.Y / 2 : inner.Top + size.Y / 2);
+        b.Rim(Bounds, Ink, 3, 4);
+        b.Line(new(Inner.MidX, Inner.Top), new(Inner.MidX, Inner.Bottom), Ink, 2);
+        b.Fill(Bar, Ink, 1);
+        void Bead(Vector2 at, bool counts)
+        {
+            var bead = Rect.Around(at, BeadSize.X, BeadSize.Y);
+            if (counts)
+                b.Oval(bead, Chestnut.Tone(-.3f), .2f);
+            else
+            {
+                b.Oval(bead, Paper, 0);
+                b.Stroke(
+                    $"M{bead.Left} {bead.MidY} A{bead.Width / 2} {bead.Height / 2} 0 1 1 {bead.Right} {bead.MidY} A{bead.Width / 2} {bead.Height / 2} 0 1 1 {bead.Left} {bead.MidY}Z",
+                    Chestnut.Tone(-.3f).Faded(.6f),
+                    2
+                );
+            }
+        }
+        Bead(HeavenBead, Value >= 5);
         for (var i = 0; i < 4; i++)
-            Bead(i < value % 5 ? bar.Bottom + size.Y * (i + .5f) : inner.Bottom - size.Y * (3.5f - i));
+            Bead(EarthBead(i), i < Value % 5);
     }
 }
