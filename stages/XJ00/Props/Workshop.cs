@@ -66,39 +66,55 @@ sealed record Steamer(Rect Bounds) : Prop(Bounds)
     }
 
     /// <summary>
-    /// A clay cooking stove, plastered and worn at its corners, with a rim of dark tiles round the pot, a stone sill and
-    /// a fire mouth glowing with embers.
+    /// A clay cooking stove built up in courses and plastered, its shoulders rounded and its corners worn back to the
+    /// red clay, with a rim of dark tiles round the pot, a stone sill, and an arched fire mouth glowing with embers.
     /// </summary>
     void DrawKamado(Brush b)
     {
         var stove = Bounds.Part(0, .5f, 1, .5f);
         var clay = Clay.Mix(Crust, .45f).Tone(-.08f);
-        b.Slab(stove, clay, 14, 3);
-        // Soot climbs the plaster from the fire mouth, and the corners are worn back to the red clay beneath.
-        b.Haze(
-            Rect.Around(FireMouth.At(.5f, .1f), FireMouth.Width * 1.3f, FireMouth.Height * 1.6f),
-            Ink.Faded(.35f),
-            24,
-            30
+        var (l, t, r, bottom) = (stove.Left, stove.Top, stove.Right, stove.Bottom);
+        var flare = stove.Width * .03f;
+        var shoulder = stove.Width * .08f;
+        b.Mould(
+            $"M{l + shoulder} {t} H{r - shoulder} Q{r} {t} {r} {t + shoulder} L{r + flare} {bottom} H{l - flare} L{l} {t + shoulder} Q{l} {t} {l + shoulder} {t}Z",
+            clay,
+            3
         );
-        foreach (var corner in new[] { stove.Part(0, .08f, .07f, .5f), stove.Part(.93f, .3f, .07f, .5f) })
-            b.Fill(corner, Crust.Tone(-.3f).Faded(.6f), 6, 0);
-        foreach (var crack in new[] { "M0 0 l6 14 l-4 12 l7 15", "M0 0 l-5 10 l5 9" })
-            using (b.Transform(Matrix3x2.CreateTranslation(stove.At(.86f, .08f))))
-                b.Stroke(crack, clay.Tone(-.35f), 1.6f);
-        b.Fill(stove.Part(-.03f, 0, 1.06f, .1f), DarkCedar.Mix(Iron, .6f), 5, .4f);
-        foreach (var tile in stove.Part(-.03f, 0, 1.06f, .1f).Columns(6))
+        // The plaster's courses show faintly, and soot climbs it from the fire mouth.
+        foreach (var course in new[] { .3f, .52f, .74f })
+            b.Line(stove.At(.03f, course), stove.At(.97f, course), clay.Tone(-.12f).Faded(.6f), 2);
+        b.Haze(
+            Rect.Around(FireMouth.At(.5f, -.1f), FireMouth.Width * 1.5f, FireMouth.Height * 2.2f),
+            Ink.Faded(.45f),
+            26,
+            40
+        );
+        foreach (var worn in new[] { stove.Part(.01f, .12f, .06f, .34f), stove.Part(.93f, .4f, .06f, .4f) })
+            b.Fill(worn, Crust.Tone(-.3f).Faded(.6f), 6, 0);
+        b.Stroke($"M{stove.At(.86f, .06f).X} {stove.At(0, .06f).Y} l6 14 l-4 12 l7 15", clay.Tone(-.35f), 1.6f);
+        var rim = stove.Part(.02f, -.02f, .96f, .1f);
+        b.Fill(rim, DarkCedar.Mix(Iron, .6f), 5, .4f);
+        foreach (var tile in rim.Columns(6).SkipLast(1))
             b.Line(new(tile.Right, tile.Top + 2), new(tile.Right, tile.Bottom - 2), Ink.Faded(.5f), 1.5f);
-        b.Fill(stove.Part(-.02f, .93f, 1.04f, .07f), Earth.Tone(.1f), 3, .4f);
+        b.Fill(stove.Part(-.05f, .94f, 1.1f, .07f), Earth.Tone(.1f), 3, .4f);
+
         var mouth = FireMouth;
-        var arch =
-            $"M{mouth.Left} {mouth.Bottom} V{mouth.Top + mouth.Width / 2} A{mouth.Width / 2} {mouth.Width / 2} 0 0 1 {mouth.Right} {mouth.Top + mouth.Width / 2} V{mouth.Bottom} Z";
-        b.Shape(arch, Ink.Tone(.05f), -.6f);
-        b.Glow(mouth.At(.5f, .85f), mouth.Width * .45f, Persimmon);
-        foreach (var (x, r) in new[] { (.32f, .12f), (.55f, .15f), (.74f, .1f) })
-            b.Disc(mouth.At(x, .86f), mouth.Width * r, Persimmon.Tone(.25f), .4f);
-        b.Line(mouth.At(.15f, .78f), mouth.At(.85f, .7f), DarkCedar, mouth.Width * .07f);
-        b.Stroke(arch, clay.Tone(-.3f), 3);
+        var round = mouth.Width / 2;
+        string Arch(Rect a) =>
+            $"M{a.Left} {a.Bottom} V{a.Top + a.Width / 2} A{a.Width / 2} {a.Width / 2} 0 0 1 {a.Right} {a.Top + a.Width / 2} V{a.Bottom} Z";
+        // A ring of fired stones frames the mouth.
+        b.Shape(
+            Arch(mouth.Inset(-mouth.Width * .12f, 0) with { Y = mouth.Y - mouth.Width * .12f }),
+            Earth.Tone(-.05f),
+            .3f
+        );
+        b.Shape(Arch(mouth), Ink.Tone(.04f), 0);
+        b.Glow(mouth.At(.5f, .86f), round * .9f, Persimmon);
+        foreach (var (x, size) in new[] { (.3f, .12f), (.52f, .15f), (.72f, .11f) })
+            b.Disc(mouth.At(x, .88f), mouth.Width * size, Persimmon.Tone(.2f), .4f);
+        b.Line(mouth.At(.12f, .8f), mouth.At(.88f, .72f), DarkCedar, mouth.Width * .08f);
+        b.Line(mouth.At(.2f, .7f), mouth.At(.7f, .78f), DarkCedar.Tone(.1f), mouth.Width * .07f);
     }
 }
 
