@@ -20,7 +20,7 @@ public sealed partial class XJ00_Set
         var dumplings = new MoonDumplings(new(950, 650, 230, 260));
         var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false };
         var hook = new Sketch(
-            Rect.Edges(900, 170, 920, 980),
+            Rect.Edges(900, 170, 920, 1040),
             (b, r) =>
             {
                 b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom - 30), Bamboo.Tone(-.3f), 10);
@@ -52,8 +52,8 @@ public sealed partial class XJ00_Set
                 moonScroll,
                 platform,
                 dumplings,
-                hook,
                 hearth,
+                hook,
                 cushion,
                 embroidery,
                 new PaperLantern(new(1190, 700, 80, 130), Paper) { Lit = true },
