@@ -21,6 +21,7 @@ public sealed partial class XJ00_Set
             HasCoinSlot = true,
         };
         var steamer = new Steamer(new(680, 650, 230, 460));
+        var levers = new LeverFace(steamer.Panel, XJ00_Answers.Steamer00) { Style = Wooden };
         var recipe = new PaperNote(new(690, 360, 210, 200));
         var recipeClue = new RowClue(recipe.Sheet.Inset(12), XJ00_Answers.Steamer00) { Arrowed = true };
         var table = new Table(new(930, 900, 270, 210), Cedar) { Style = FurnitureStyle.Japanese };
@@ -63,6 +64,7 @@ public sealed partial class XJ00_Set
                 recipe,
                 recipeClue,
                 steamer,
+                levers,
                 clock,
                 new ClockBase(screwHole.Grow(14)),
                 new ShapedSocket(screwHole, new Screw(Brass), DarkCedar),
@@ -80,7 +82,7 @@ public sealed partial class XJ00_Set
 
         AddShelves(left, shelves, doors, sockets);
         AddTelephone(left, phone, stand);
-        AddSteamer(right, steamer, recipe);
+        AddSteamer(right, steamer, recipe, levers);
         AddManju(right, manju);
         AddClock(right, clock, screwHole);
         AddKeypadBox(right, keypadBox, boxSocket);
@@ -192,10 +194,9 @@ public sealed partial class XJ00_Set
         ];
     }
 
-    static void AddSteamer(View wall, Steamer steamer, PaperNote recipe)
+    static void AddSteamer(View wall, Steamer steamer, PaperNote recipe, LeverFace face)
     {
         var seen = wall.CloseUp("R02_Steamer00_01", steamer.Bounds.Union(recipe.Bounds).Grow(30));
-        var face = new LeverFace(steamer.Panel, XJ00_Answers.Steamer00) { Style = Wooden };
         seen.CloseUp("R02_Steamer00_02", steamer.Panel.Grow(40))
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonSteamer00Button", "Btn_R02_EnterSteamer00");
