@@ -15,7 +15,7 @@ public sealed partial class XJ00_Set
         var chest = new LiddedBox(new(380, 900, 240, 200), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron };
         var chestSocket = Rect.Around(chest.Lid.At(.5f, .45f), 56, 40);
         var alcove = new Hollow(new(930, 420, 270, 520), Clay.Tone(-.3f), .06f);
-        var moonScroll = Scroll(new(1000, 440, 130, 300), new Figure("full-moon"));
+        var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
         var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
         var dumplings = new MoonDumplings(new(950, 650, 230, 260));
         var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false };

@@ -250,3 +250,34 @@ sealed record SakuramochiTray(Rect Bounds) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>
+/// An autumn moon painted in ink and wash: a pale gold disc with soft grey seas, a band of cloud across its foot and
+/// pampas grass leaning before it.
+/// </summary>
+sealed record PaintedMoon(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        b.Glow(new(50, 46), 46, Chestnut.Mix(Rice, .5f).Faded(.6f));
+        b.Disc(new(50, 46), 34, Chestnut.Mix(Rice, .25f), .2f);
+        foreach (
+            var (x, y, w, h) in new[]
+            {
+                (30f, 30f, 22f, 14f),
+                (52f, 50f, 18f, 12f),
+                (40f, 60f, 14f, 8f),
+                (58f, 30f, 10f, 8f),
+            }
+        )
+            b.Haze(new(x, y, w, h), Ink.Faded(.22f), 3, 6);
+        b.Haze(new(6, 68, 70, 9), Paper.Tone(-.08f), 3, 5);
+        b.Haze(new(32, 76, 62, 7), Paper.Tone(-.05f), 3, 4);
+        foreach (var (x, lean) in new[] { (70f, 10f), (78f, 18f), (86f, 8f) })
+        {
+            b.Stroke($"M{x} 100 Q{x - 2} 80 {x + lean - 8} 62", Ink.Faded(.7f), 1.4f);
+            b.Stroke($"M{x + lean - 8} 62 q-3 -6 -1 -12", Straw.Tone(-.25f), 3.2f);
+        }
+    }
+}
