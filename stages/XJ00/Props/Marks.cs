@@ -1,0 +1,101 @@
+using static Escape.Stages.XJ00.SweetShop;
+
+namespace Escape.Stages.XJ00;
+
+/// <summary>
+/// A mark branded on a dorayaki: a ring with a hand pointing the way of one place of a code, choice 0 straight up and
+/// each next one an eighth of a turn clockwise, and a dot at the ring's top so that the mark has an up.
+/// </summary>
+sealed record HandsMark(Rect Bounds, Code Code, int Place) : Prop(Bounds)
+{
+    public HandsMark(Code code, int place)
+        : this(Square, code, place) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        var burnt = Crust.Tone(-.55f);
+        b.Ring(new(50, 50), 40, burnt, 6);
+        b.Disc(new(50, 6), 6, burnt, 0);
+        using var turned = b.Turn(Code.Answer[Place] * 360f / Code.ChoicesAt(Place).Count, new(50, 50));
+        b.Line(new(50, 62), new(50, 22), burnt, 9);
+        b.Polygon(burnt, new Vector2(50, 12), new Vector2(36, 30), new Vector2(64, 30));
+    }
+}
+
+/// <summary>
+/// The lock plate on the hearth room's sliding door: a keyhole under a hinged wooden cover. Unlocked, the cover stands
+/// open and the dials behind it show.
+/// </summary>
+sealed record LockPlate(Rect Bounds) : Prop(Bounds)
+{
+    public bool Unlocked { get; init; }
+
+    /// <summary>The key standing in the keyhole, once it has been turned there.</summary>
+    public Key? Turned { get; init; }
+
+    public Rect Keyhole => Bounds.Part(.3f, .1f, .4f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(4, 6), 8);
+        b.Slab(Bounds, DarkCedar, 8, 2);
+        b.Fill(Bounds.Inset(8), Cedar.Tone(-.1f), 4, -.2f);
+        b.Draw(new Escutcheon(Brass).At(Keyhole.Fit(new(70, 110))));
+        if (Turned is not null)
+            b.Draw(new InsertedKey(Turned).At(Keyhole));
+        var dials = Bounds.Part(.06f, .34f, .88f, .6f);
+        if (Unlocked)
+        {
+            b.Fill(dials, DarkCedar.Tone(-.4f), 4, -.3f);
+            return;
+        }
+        b.Slab(dials, Cedar, 4, 2);
+        b.Grain(dials, Cedar.Tone(-.15f));
+        b.Knob(dials.At(.5f, .5f), dials.Height * .08f, Brass);
+    }
+}
+
+/// <summary>A sliding cover over a lock's face, shut until what it asks for is placed.</summary>
+sealed record Shutter(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Colour, 6, 2);
+        b.Fill(Bounds.Part(.1f, .44f, .8f, .12f), Colour.Tone(-.25f), 3, -.2f);
+    }
+}
+
+/// <summary>The wooden case under the workroom clock, where the screw that drives its works goes.</summary>
+sealed record ClockBase(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(3, 5), 6);
+        b.Slab(Bounds, DarkCedar, 6, 2);
+        b.Fill(Bounds.Inset(6), Cedar.Tone(-.05f), 3, -.15f);
+    }
+}
+
+/// <summary>The finger plate of a rotary dial: a ring with ten holes, the digits showing through them, and a finger stop.</summary>
+sealed record RotaryPlate(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.Width / 2;
+        b.Disc(centre, radius * .98f, Rice.Tone(-.05f), .2f);
+        foreach (var (digit, hole) in XJ00_Set.RotaryHoles(Bounds).Index())
+        {
+            b.Disc(hole.Centre, hole.Width * .46f, Paper, -.3f);
+            b.Text($"{digit}", hole.Scale(.62f), Ink);
+        }
+        b.Disc(centre, radius * .38f, Lacquer.Tone(.1f), .3f);
+        var stop =
+            centre
+            + new Vector2(MathF.Cos(float.DegreesToRadians(-48)), -MathF.Sin(float.DegreesToRadians(-48)))
+                * radius
+                * .9f;
+        b.Line(stop, stop + new Vector2(radius * .1f, radius * .1f), Iron, radius * .06f);
+    }
+}

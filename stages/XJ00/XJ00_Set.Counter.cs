@@ -1,0 +1,210 @@
+using static Escape.Stages.XJ00.SweetShop;
+
+namespace Escape.Stages.XJ00;
+
+public sealed partial class XJ00_Set
+{
+    void AddCounter()
+    {
+        var workroomDoor = new Door(new(100, 440, 280, 660), DarkCedar)
+        {
+            Style = DoorStyle.Plank,
+            Handle = DoorHandle.Bar,
+            Trim = DarkCedar,
+            Beyond = Workroom,
+        };
+        var reader = new CardReader(Palette.Steel).At(workroomDoor.ReaderPlace);
+        var sakuraShelf = new WallShelf(new(400, 470, 280, 44), Cedar) { Style = FurnitureStyle.Japanese };
+        var tray = new SakuramochiTray(sakuraShelf.Top.OnTop(.17f, 96, 50));
+        var sakuraCard = new PaperNote(sakuraShelf.Top.OnTop(.64f, 170, 140).Move(0, -4));
+        // The card is read from the smallest shape up, as its small-to-large arrow says; ranked by size, a clue puts its
+        // first place largest, so it is given the answer backwards.
+        var answer = XJ00_Answers.Room03Door00;
+        var largestFirst = new Code($"{answer.Name}Card", [.. answer.ChoicesAt(0)], [.. answer.Answer.Reverse()]);
+        var sakuraClue = new OrderClue(sakuraCard.Sheet.Part(.04f, .02f, .92f, .66f), largestFirst, Ranking.Size)
+        {
+            Seed = 5,
+        };
+        var smallToLarge = new Sketch(
+            sakuraCard.Sheet.Part(.2f, .72f, .6f, .22f),
+            (b, r) =>
+            {
+                var (small, large) = (r.Height * .16f, r.Height * .42f);
+                b.Ring(new(r.Left + large, r.MidY), small, Ink, 2.4f);
+                b.Line(new(r.Left + large * 2, r.MidY), new(r.Right - large * 2.6f, r.MidY), Ink, 3);
+                b.Polygon(
+                    Ink,
+                    new(r.Right - large * 2.2f, r.MidY),
+                    new(r.Right - large * 2.8f, r.MidY - r.Height * .18f),
+                    new(r.Right - large * 2.8f, r.MidY + r.Height * .18f)
+                );
+                b.Ring(new(r.Right - large, r.MidY), large, Ink, 2.4f);
+            }
+        );
+        var caseUnder = new ShopCounter(new(400, 880, 280, 240), Cedar)
+        {
+            Front = ShopCounter.Fronts.Glazed,
+            Trim = Azuki,
+        };
+        var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 220, 110);
+        var dorayakiPlate = new Sketch(plate, (b, r) => b.Oval(r.Part(0, .6f, 1, .4f), Rice, .2f));
+        Prop[] dorayaki =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                    new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, i) }.At(
+                        new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
+                    )
+                ),
+        ];
+        var counter = new ShopCounter(new(690, 820, 330, 300), Cedar)
+        {
+            Trim = Lacquer,
+            Front = ShopCounter.Fronts.Panelled,
+        };
+        var abacus = new Abacus(
+            Rect.Standing(counter.Top.MidX, counter.Top.Top + 6, 280, 120),
+            XJ00_Answers.Phone00.Text
+        );
+        var hearthDoor = new Door(new(1030, 440, 170, 660), Paper)
+        {
+            Style = DoorStyle.Fusuma,
+            Handle = DoorHandle.None,
+            Trim = DarkCedar,
+            Beyond = HearthRoom,
+        };
+        var lockPlate = Rect.Around(hearthDoor.Opening.At(.5f, .5f), 120, 150);
+        var cushion = new Cushion(new(760, 1200, 240, 80), Aizome) { Tassels = Persimmon };
+        var dog = ShopDog.StandingIn(new(780, 1050, 200, 190));
+
+        var room = Room(
+            "Room01",
+            [
+                Shop,
+                Scroll(new(690, 290, 170, 380), new Figure("japanese-dolls")),
+                workroomDoor,
+                reader,
+                new Noren(new(88, 400, 304, 150), Persimmon) { Flaps = 2 },
+                sakuraShelf,
+                tray,
+                sakuraCard,
+                sakuraClue,
+                smallToLarge,
+                caseUnder,
+                dorayakiPlate,
+                .. dorayaki,
+                hearthDoor,
+                new LockPlate(lockPlate),
+                counter,
+                abacus,
+                Cord(880, 170, 210),
+                Lantern(880, 200),
+                cushion,
+                dog,
+                new DogBowl(Aizome).At(new(1010, 1200, 110, 70)),
+                LitBy(new Vector2(880, 290)),
+            ]
+        );
+        var (left, right) = Halves(room, split: 680);
+        room.PickUp("Item_ExtraItem01_00", Rect.Around(new(960, 780), 54));
+
+        var unscrewed = abacus with { DrawerOpen = true };
+        room.Repaint("Room01_01", "Set_Item_Driver00_00", unscrewed);
+        right.Repaint("R01_R01Wall01_01", "Set_Item_Driver00_00", unscrewed);
+
+        AddWorkroomDoor(left, workroomDoor, reader);
+        left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
+        AddDorayaki(left, caseUnder, plate, dorayaki);
+        AddAbacus(right, abacus);
+        AddDog(right, dog, cushion);
+        AddHearthDoor(right, hearthDoor, lockPlate);
+    }
+
+    static void AddWorkroomDoor(View wall, Door door, Placed reader)
+    {
+        var shut = wall.CloseUp("R01_Room02Door00_01", door);
+        var slot = shut.CloseUp("R01_Room02Door00_02", reader.Bounds.Grow(90))
+            .Button("Btn_R01_Room02Door00_03", reader.Bounds.Grow(40));
+        slot.Frame("Movie_Room02Door00_00", ShopCard.At(Rect.Around(reader.Bounds.Centre, 90), -10));
+        slot.Frame(
+            "Movie_Room02Door00_01",
+            reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds))
+        );
+        shut.Variant("R01_Room02Door00_03", "Set_Item_CardKey00_00", door with { Open = true })
+            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+    }
+
+    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki)
+    {
+        var shown = wall.CloseUp("R01_Dorayaki00_01", display.Bounds.Union(plate).Grow(30));
+        var onPlate = shown.CloseUp("R01_Dorayaki00_02", plate.Grow(40));
+        var last = dorayaki[^1].Bounds;
+        var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
+        var split = new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, 3), Split = true }.At(last);
+        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f), dorayaki[^1].Becomes(split));
+        gap.CloseUp("R01_Dorayaki00_05", last.Part(.3f, .2f, .4f, .4f))
+            .PickUp("Item_HardSweets00_00", Candy.At(last.Part(.36f, .38f, .28f, .28f)));
+    }
+
+    static void AddAbacus(View wall, Abacus abacus)
+    {
+        var onCounter = wall.CloseUp("R01_Abacus00_01", abacus.Bounds.Grow(40));
+        var drawer = onCounter
+            .CloseUp("R01_Abacus00_02", abacus.Bounds.Grow(10))
+            .Button("Btn_R01_Abacus00_03", abacus.Drawer.Grow(30));
+        drawer.Frame("Movie_Abacus00_00", Driver.At(Rect.Around(abacus.Drawer.At(.5f, .14f), 150), 40));
+        drawer.Frame(
+            "Movie_Abacus00_01",
+            abacus with
+            {
+                DrawerOpen = true,
+                InDrawer = AbacusKey,
+            },
+            Sparkle(abacus.Drawer.Grow(20))
+        );
+        onCounter.Variant("R01_Abacus00_03", "Set_Item_Driver00_00", abacus with { DrawerOpen = true });
+    }
+
+    static void AddDog(View wall, Placed dog, Cushion cushion)
+    {
+        var place = dog.Bounds.Union(cushion.Bounds).Grow(40);
+        var sitting = wall.CloseUp("R01_Dog00_01", place).Button("Btn_R01_Dog00_02", dog.Bounds.Grow(20));
+        var eating = (ShopDog with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds);
+        var happy = (ShopDog with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
+        foreach (var movie in new[] { "Dog00", "Dog01" })
+        {
+            sitting.Frame($"Movie_{movie}_00", dog, SweetPotato.At(Rect.Around(dog.Bounds.At(.2f, .85f), 70)));
+            sitting.Frame($"Movie_{movie}_01", dog.Becomes(eating));
+            sitting.Frame($"Movie_{movie}_02", dog.Becomes(happy), FeelingBeside(Emote.Kinds.Hearts, dog.Bounds));
+        }
+    }
+
+    static void AddHearthDoor(View wall, Door door, Rect lockPlate)
+    {
+        var shut = wall.CloseUp("R01_Room03Door00_01", door);
+        var plate = shut.CloseUp("R01_Room03Door00_02", lockPlate.Grow(60))
+            .Button("Btn_R01_Room03Door00_03", lockPlate)
+            .Placement(
+                "Set_AbacusKey00_00",
+                new InsertedKey(AbacusKey).At(lockPlate.Part(.3f, .1f, .4f, .2f)),
+                "Set_Item_AbacusKey00_00"
+            );
+        // The sakuramochi on the dials' plate send the player to the card of shapes beside them.
+        var face = new DialFace(lockPlate.Part(.06f, .34f, .88f, .6f), XJ00_Answers.Room03Door00)
+        {
+            Style = Wooden,
+            Motif = new SakuramochiTray(Square),
+        };
+        plate
+            .Variant(
+                "R01_Room03Door00_03",
+                "Set_Item_AbacusKey00_00",
+                new LockPlate(lockPlate) { Unlocked = true, Turned = AbacusKey }
+            )
+            .Framing(face)
+            .Lock(face, "Btn_R01_ButtonRoom03Door00", "Btn_R01_EnterRoom03Door00");
+        shut.Variant("R01_Room03Door00_04", "CheckRoom03Door00", door with { Open = true })
+            .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
+    }
+}

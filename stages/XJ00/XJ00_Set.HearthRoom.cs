@@ -1,0 +1,212 @@
+using static Escape.Stages.XJ00.SweetShop;
+
+namespace Escape.Stages.XJ00;
+
+public sealed partial class XJ00_Set
+{
+    void AddHearthRoom()
+    {
+        var opening = new Rect(90, 250, 520, 440);
+        var wheel = new WaterWheel(opening.Inset(16)) { Beyond = MillShed };
+        var frame = new Sketch(opening, (b, r) => b.Rim(r, DarkCedar, 18, 2));
+        var shrineShelf = new WallShelf(new(100, 806, 240, 36), DarkCedar) { Style = FurnitureStyle.Japanese };
+        var shrine = new HouseholdShrine(shrineShelf.Top.OnTop(.5f, 124, 104));
+        var stand = new OfferingStand(new(110, 860, 230, 250));
+        var chest = new LiddedBox(new(380, 900, 240, 200), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron };
+        var chestSocket = Rect.Around(chest.Lid.At(.5f, .45f), 56, 40);
+        var alcove = new Hollow(new(930, 420, 270, 520), Clay.Tone(-.3f), .06f);
+        var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
+        var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
+        var dumplings = new MoonDumplings(new(950, 650, 230, 260));
+        var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false };
+        var hook = new Sketch(
+            Rect.Edges(900, 170, 920, 1040),
+            (b, r) =>
+            {
+                b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom - 30), Bamboo.Tone(-.3f), 10);
+                b.Tubing($"M{r.MidX} {r.Bottom - 30} q0 30 -14 30", Iron, 6);
+            }
+        );
+        var cushion = new Cushion(new(690, 1230, 330, 100), Azuki) { Tassels = Chestnut };
+        var embroidery = new NumeralClue(
+            cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f),
+            XJ00_Answers.Shelf01,
+            NumeralStyle.Petals
+        )
+        {
+            Ink = Chestnut.Tone(.3f),
+        };
+
+        var room = Room(
+            "Room03",
+            [
+                HearthRoom,
+                wheel,
+                frame,
+                shrineShelf,
+                shrine,
+                stand,
+                chest,
+                new ShapedSocket(chestSocket, Candy, Cedar.Tone(-.2f)),
+                alcove,
+                moonScroll,
+                platform,
+                dumplings,
+                hearth,
+                hook,
+                cushion,
+                embroidery,
+                new PaperLantern(new(1190, 700, 80, 130), Paper) { Lit = true },
+                LitBy(new Vector2(1230, 760), new Vector2(910, 1100)),
+            ]
+        );
+        var (left, right) = Halves(room, split: 640);
+        room.BackTo("Room01");
+        room.PickUp("Item_ExtraItem03_00", Rect.Around(new(1170, 1300), 54));
+
+        // The hearth room as each deed leaves it; what another deed changed shows over these as it does over the first.
+        var skewered = dumplings with
+        {
+            TopTaken = true,
+        };
+        var lit = hearth with { Fire = FireState.Lit };
+        var offered = stand with
+        {
+            Offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55),
+            DrawerOpen = true,
+        };
+        var opened = wheel with { DoorOpen = true };
+        room.Repaint("Room03_01", "Set_Item_BambooSkewer00_00", skewered)
+            .Repaint("Room03_02", "Set_Item_Match00_00", lit)
+            .Repaint("Room03_03", "Set_Item_BakedDumplings00_00", offered)
+            .Repaint("Room03_04", "Set_Item_Screw00_00", opened);
+        right
+            .Repaint("R03_R03Wall01_01", "Set_Item_BambooSkewer00_00", skewered)
+            .Repaint("R03_R03Wall01_02", "Set_Item_Match00_00", lit);
+        left.Repaint("R03_R03Wall00_01", "Set_Item_BakedDumplings00_00", offered)
+            .Repaint("R03_R03Wall00_02", "Set_Item_Screw00_00", opened);
+
+        AddOffering(left, stand);
+        AddChest(left, chest, chestSocket);
+        AddWaterWheel(left, wheel);
+        AddCushion(right, cushion, embroidery);
+        AddHearth(right, hearth);
+        AddMoonDumplings(right, dumplings);
+    }
+
+    static void AddOffering(View wall, OfferingStand stand)
+    {
+        var empty = wall.CloseUp("R03_GrilledDumpling00_01", stand.Bounds.Grow(40))
+            .Button("Btn_R03_GrilledDumpling00_02", stand.Plate.Grow(30));
+        var offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55);
+        empty.Placement("Set_BakedDumplings00_00", offered, "Set_Item_BakedDumplings00_00");
+        empty
+            .Variant(
+                "R03_GrilledDumpling00_02",
+                "Set_Item_BakedDumplings00_00",
+                stand with
+                {
+                    Offered = offered,
+                    DrawerOpen = true,
+                }
+            )
+            .PickUp("Item_HardSweets01_00", Candy.At(stand.Drawer.Inset(6).Square()));
+    }
+
+    static void AddChest(View wall, LiddedBox chest, Rect socket)
+    {
+        var cover = new Shutter(chest.Front, Cedar.Tone(-.1f));
+        var face = new ButtonFace(chest.Front, XJ00_Answers.Box02)
+        {
+            Style = Wooden,
+            Motif = new Figure("rice-cracker"),
+        };
+        var shut = wall.CloseUp("R03_Box02_01", chest.Bounds.Grow(40), cover)
+            .Button("Btn_R03_Box02_02", chest)
+            .Placement("Set_HardSweets02_00", Candy.At(socket), "Set_Item_HardSweets02_00");
+        shut.Variant("R03_Box02_02", "Set_Item_HardSweets02_00", cover.Gone(), Candy.At(socket))
+            .Framing(face)
+            .Lock(face, "Btn_R03_ButtonBox02Button", "Btn_R03_EnterBox02")
+            .Variant("R03_Box02_03", "CheckBox02", chest with { Open = true }, face.Gone())
+            .Framing(chest.Bounds.Grow(60))
+            .PickUp("Item_Teapot00_00", new Teapot().At(Rect.Around(chest.Inside.Centre, 130)));
+    }
+
+    /// <summary>The pictures of the wheelhouse door in its slide, from shut to open.</summary>
+    public const int WheelDoorSteps = 12;
+
+    static void AddWaterWheel(View wall, WaterWheel wheel)
+    {
+        var turning = wall.CloseUp("R03_WaterWheel00_01", wheel.Bounds);
+        var hub = wheel.Wheel.Scale(.55f);
+        // The miller keeps his tallies on a board lashed across the spokes, one count to each framed cell.
+        var tallies = hub.Part(.05f, .3f, .9f, .4f);
+        var board = new Sketch(
+            tallies.Inset(-hub.Width * .03f, -hub.Height * .02f),
+            (b, r) =>
+            {
+                b.Shadow(r.Move(6, 10), 12);
+                b.Slab(r, Straw.Mix(Rice, .35f), 10, 2);
+                b.Grain(r, Straw.Tone(-.12f));
+                foreach (var cell in tallies.Columns(5).Skip(1))
+                    b.Line(new(cell.Left, r.Top + 10), new(cell.Left, r.Bottom - 10), DarkCedar, 5);
+                foreach (var x in new[] { .025f, .975f })
+                    b.Twine($"M{r.At(x, 0).X} {r.Top - 14} v{r.Height + 28}", Straw.Tone(-.3f), 9);
+            }
+        );
+        turning.CloseUp(
+            "R03_WaterWheel00_02",
+            hub,
+            board,
+            new NumeralClue(tallies.Inset(hub.Width * .02f, 0), XJ00_Answers.Box01, NumeralStyle.Tally) { Ink = Ink }
+        );
+        turning.Frame("Movie_Clock00_02", new MotionArcs { Style = MotionArcs.Styles.Turn }.At(wheel.Wheel.Grow(20)));
+        turning
+            .Frame("Movie_Clock00_03", wheel with { Moving = true })
+            .Sprite("Anime_Wheel00_00", wheel.Paddles)
+            .Sprite("Anime_WheelDoor00_00", wheel.SlidingDoor(WheelDoorSteps));
+        turning
+            .Variant("R03_WaterWheel00_03", "Set_Item_Screw00_00", wheel with { DoorOpen = true })
+            .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");
+    }
+
+    static void AddCushion(View wall, Cushion cushion, NumeralClue embroidery)
+    {
+        var seat = wall.CloseUp("R03_Cusion00_01", cushion.Bounds.Grow(40));
+        var stitched = seat.CloseUp("R03_Cusion00_02", embroidery.Bounds.Grow(10));
+        var corner = Rect.Around(cushion.Bounds.At(1.02f, .85f), 80);
+        stitched
+            .CloseUp("R03_Cusion00_03", corner.Grow(40))
+            .PickUp("Item_PlateKey01_00", PlateKeys[1].At(Rect.Around(corner.Centre, 64), 15));
+    }
+
+    static void AddHearth(View wall, SunkenHearth hearth)
+    {
+        var laid = wall.CloseUp("R03_Hearth00_01", hearth.Bounds.Grow(40))
+            .Button("Btn_R03_Hearth00_02", hearth.Inside.Grow(40));
+        laid.Frame(
+            "Movie_Hearth00_00",
+            new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .1f), 120), 30)
+        );
+        laid.Frame("Movie_Hearth00_01", hearth with { Fire = FireState.Lit });
+        var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit })
+            .Button("Btn_R03_Hearth00_03", hearth.Inside.Grow(40));
+        var over = Rect.Around(hearth.Inside.At(.5f, .2f), 200);
+        lit.Frame("Movie_Hearth01_00", MoonSkewer.At(over, 40));
+        lit.Frame("Movie_Hearth01_01", BakedSkewer.At(over, 40), new SteamWisps().At(over.Part(.3f, -.4f, .4f, .4f)));
+        lit.Frame("Movie_Hearth02_00", new HookRod { Head = new BrandHead() }.At(over, 40));
+        lit.Frame("Movie_Hearth02_01", new HookRod { Head = new BrandHead(), Hot = true }.At(over, 40));
+        lit.Frame("Movie_Hearth03_00", new Teapot { Leaves = true, Tea = true }.At(over));
+    }
+
+    static void AddMoonDumplings(View wall, MoonDumplings dumplings)
+    {
+        var heaped = wall.CloseUp("R03_MoonDumpling00_01", dumplings.Bounds.Grow(40))
+            .Button("Btn_R03_MoonDumpling00_02", dumplings.Heap);
+        heaped.Frame(
+            "Movie_MoonDumpling00_00",
+            new BambooSkewer().At(Rect.Around(dumplings.Heap.At(.5f, .1f), 200), -20)
+        );
+        heaped.Variant("R03_MoonDumpling00_02", "Set_Item_BambooSkewer00_00", dumplings with { TopTaken = true });
+    }
+}

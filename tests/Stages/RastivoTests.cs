@@ -1,0 +1,328 @@
+using Escape.Stages.XJ00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class RastivoTests
+{
+    /// <summary>
+    /// A game left in the middle of a movie loses nothing: it comes back from before the tap, with the item still in
+    /// hand and its flag unset, so that the movie can be played again and its reward and step still had.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_Dog00_01",
+        "select Item_SweetPotato00_00",
+        "Btn_R01_Dog00_02",
+        "Item_SweetPotato00_00",
+        "Set_Item_SweetPotato00_00",
+        "Item_HookRod00_00"
+    )]
+    [InlineData(
+        "Btn_R00_Curtain00_01",
+        "select Item_HookRod00_00",
+        "Btn_R00_Curtain00_02",
+        "Item_HookRod00_00",
+        "Set_Item_HookRod00_00",
+        "Item_PlateKey00_00"
+    )]
+    [InlineData(
+        "Btn_Item_Get_TeaCaddy01_01",
+        "select Item_BambooSkewer00_00",
+        "Btn_Item_TeaCaddy01_01",
+        "Item_TeaCaddy01_00",
+        "Set_Item_TeaCaddy01_01",
+        "Item_TeaCaddy02_00"
+    )]
+    [InlineData(
+        "Btn_R01_Abacus00_02",
+        "select Item_Driver00_00",
+        "Btn_R01_Abacus00_03",
+        "Item_Driver00_00",
+        "Set_Item_Driver00_00",
+        "Item_AbacusKey00_00"
+    )]
+    [InlineData(
+        "Btn_R03_MoonDumpling00_01",
+        "select Item_BambooSkewer00_00",
+        "Btn_R03_MoonDumpling00_02",
+        "Item_BambooSkewer00_00",
+        "Set_Item_BambooSkewer00_00",
+        "Item_SkeweredDumplings00_00"
+    )]
+    [InlineData(
+        "Btn_R03_MoonDumpling00_02",
+        "select Item_SkeweredDumplings00_00",
+        "Btn_R03_Hearth00_03",
+        "Item_SkeweredDumplings00_00",
+        "Set_Item_SkeweredDumplings00_00",
+        "Item_BakedDumplings00_00"
+    )]
+    [InlineData(
+        "Btn_Item_Parts00_00",
+        "tap Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_R03Wall01_00 Btn_R03_Hearth00_01\nselect Item_BrandingIron00_00",
+        "Btn_R03_Hearth00_03",
+        "Item_BrandingIron00_00",
+        "Set_Item_BrandingIron00_00",
+        "Item_HotBrandingIron00_00"
+    )]
+    [InlineData(
+        "Btn_Item_Teapot00_00",
+        "tap Btn_R03_R03Wall01_00 Btn_R03_Hearth00_01\nselect Item_Teapot01_00",
+        "Btn_R03_Hearth00_03",
+        "Item_Teapot01_00",
+        "Set_Item_Teapot01_00",
+        "Item_Teapot02_00"
+    )]
+    [InlineData(
+        "Btn_R02_Manju00_02",
+        "select Item_HotBrandingIron00_00",
+        "Btn_R02_Manju00_03",
+        "Item_HotBrandingIron00_00",
+        "Set_Item_HotBrandingIron00_00",
+        "Item_SweetPotato01_00"
+    )]
+    [InlineData(
+        "Btn_R02_Manju00_03",
+        "tap Btn_R01_R01Wall01_00 Btn_R01_Dog00_01\nselect Item_SweetPotato01_00",
+        "Btn_R01_Dog00_02",
+        "Item_SweetPotato01_00",
+        "Set_Item_SweetPotato01_00",
+        "Item_Screw00_00"
+    )]
+    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(
+        string upTo,
+        string then,
+        string use,
+        string spent,
+        string flag,
+        string reward
+    )
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        var step = play.Game.Preferences.Describe("XJ00_HintCt");
+        play.Tap(use);
+        play.Driver.Wait(1);
+        Assert.False(play.TakesInput);
+
+        play.Restart();
+        new Walkthrough("tap GoRastivo selectBtn").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains(spent, story.Inventory.Held);
+        Assert.False(story.Is(flag));
+        Assert.False(story.Is(reward));
+        Assert.Equal(step, play.Game.Preferences.Describe("XJ00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The telephone's handset, lifted a second time while the right number is still opening the telephone, does
+    /// nothing: the opened telephone comes once, in place of the dial at depth 2, and stays.
+    /// </summary>
+    [Fact]
+    public void TheTelephoneOpensOnceWhenItsHandsetIsLiftedTwice()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_R02_Telephone00_03");
+        play.Settle();
+        foreach (var digit in XJ00_Answers.Phone00.Answer)
+        {
+            play.Tap($"Btn_R02_PhoneNum[{digit}]");
+            play.Settle();
+        }
+        var story = play.Story!;
+        var handset = play.Driver.AimAt("Btn_R02_enterPhone00");
+        Assert.NotNull(handset);
+
+        play.Driver.Tap(handset!.Value);
+        play.Driver.Wait(.5);
+        play.Driver.Tap(handset.Value);
+        play.Settle();
+
+        Assert.True(story.Is("checkPhone00"));
+        Assert.Equal(("R02_Telephone00_04", 2), (story.Top.Name, story.Depth));
+        Assert.False(story.Screen.Movie_Panel.Active);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The bamboo skewer, used on the tea caddy's inside while another action holds the input, does nothing: the caddy
+    /// is not spent, no flag is set and no movie panel is left over the screen. Used again once input is back, it works.
+    /// </summary>
+    [Fact]
+    public void TheSkewerIsIgnoredOnTheCaddyWhileInputIsHeld()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Item_Get_TeaCaddy01_01");
+        new Walkthrough("select Item_BambooSkewer00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        var inside = play.Driver.AimAt("Btn_Item_TeaCaddy01_01");
+        Assert.NotNull(inside);
+
+        play.Game.Run(() => story.Act(() => story.Wait(2)));
+        play.Driver.Step();
+        play.Driver.Tap(inside!.Value);
+        play.Settle();
+
+        Assert.Contains("Item_TeaCaddy01_00", story.Inventory.Held);
+        Assert.Contains("Item_BambooSkewer00_00", story.Inventory.Held);
+        Assert.False(story.Is("Set_Item_TeaCaddy01_01"));
+        Assert.False(story.Screen.Movie_Panel.Active);
+
+        play.Tap("Btn_Item_TeaCaddy01_01");
+        play.Settle();
+        Assert.Contains("Item_TeaCaddy02_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The stored lists hold the stage's 94 close-ups and the 27 that are not photographed; the album has a slot for
+    /// each of the other 67, and its stored photo list keeps 113 fields.
+    /// </summary>
+    [Fact]
+    public void TheAlbumHasASlotForEachCloseUpThatCanBePhotographed()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("turnR");
+        var preferences = play.Game.Preferences;
+        var album = play.Game.Find<HintCameraObject>()!.Album;
+
+        Assert.Equal(94, preferences.Describe("XJ00_zoomList")!.Split(',').Distinct().Count());
+        Assert.Equal(27, preferences.Describe("XJ00_zoomNGList")!.Split(',').Distinct().Count());
+        Assert.Equal(113, preferences.Describe("XJ00_CameraSpriteStr")!.Split(',').Length);
+        Assert.Equal(67, album.Slots);
+    }
+
+    /// <summary>Each opening of the game menu counts round from 1 to 2 and back to 0.</summary>
+    [Fact]
+    public void TheMenuCountsItsOpeningsRoundToNought()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("turnR");
+        play.Settle();
+        var counts = new List<string?>();
+        for (var i = 0; i < 3; i++)
+        {
+            new Walkthrough("tap menuOpen menuClose").Play(play);
+            counts.Add(play.Game.Preferences.Describe("XJ00_menuOpenCt"));
+        }
+        Assert.Equal(["1", "2", "0"], counts);
+    }
+
+    /// <summary>Coming back to the game asks for the bottom banner and then the top one, and never for an app-open advertisement.</summary>
+    [Fact]
+    public void ResumingShowsBothBannersAndNoAppOpenAdvertisement()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("turnR");
+        play.Settle();
+        var before = play.Log.Lines.Count();
+        play.Game.SetPaused(true);
+        play.Game.SetPaused(false);
+        play.Settle();
+        var said = string.Join("\n", play.Log.Lines.Skip(before).Select(line => line.Text));
+        Assert.Contains("bannerUnitId", said);
+        Assert.DoesNotContain("AppOpen", said);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The mortar's pestles light in the safe's order, one at a time, while the way back is away; once the sixth has
+    /// gone out, back returns and every pestle is dark.
+    /// </summary>
+    [Fact]
+    public void TheMortarShowsTheSafesOrderWhileBackWaits()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_SmallKey00_00");
+        new Walkthrough(
+            "tap turnR Btn_R01_R01Wall01_00 Btn_R01_Room03Door00_01 Btn_R01_GoRoom03 Btn_R03_R03Wall00_00 Btn_R03_WaterWheel00_01 Btn_R03_GoRoom04 Btn_R04_R04Wall01_00"
+        ).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        play.Driver.Tap(play.Driver.AimAt("Btn_R04_Mortar00_01")!.Value);
+        var lit = new List<int>();
+        var tapped = play.Game.Clock.Time;
+        for (var t = 0.0; t < 8.4; t = play.Game.Clock.Time - tapped)
+        {
+            play.Driver.Wait(.1);
+            Assert.False(story.Screen.zoomDBtn.Active, $"back at {t:0.0} s");
+            var now = Enumerable.Range(0, 3).Where(i => play.Shows($"Anime_Pestle{i:00}_00")).ToArray();
+            Assert.True(now.Length <= 1);
+            if (now.Length == 1 && (lit.Count == 0 || lit[^1] != now[0] || Dark(lit)))
+                lit.Add(now[0]);
+            else if (now.Length == 0)
+                lit.Add(-1);
+        }
+        play.Settle();
+        Assert.Equal(XJ00_Answers.Safe00.Answer, Flashes(lit));
+        Assert.True(story.Screen.zoomDBtn.Active);
+        Assert.DoesNotContain(Enumerable.Range(0, 3), i => play.Shows($"Anime_Pestle{i:00}_00"));
+    }
+
+    /// <summary>
+    /// Each press throws its lever, from up to down or back; a wrong entry sets every lever up again and clears the
+    /// marks, and five right presses of the six do not open the steamer.
+    /// </summary>
+    [Fact]
+    public void TheSteamersLeversFlipAtEachPressAndTheLockWantsAllSix()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_R02_Steamer00_02");
+        play.Settle();
+        var story = play.Story!;
+        // The six lamps come first among the lock's pictures, then the four levers.
+        int[] Levers() => [.. Enumerable.Range(6, 4).Select(i => story.Sprite($"Steamer00_{i:00}").State)];
+        void Press(string keys) => new Walkthrough($"tap {keys}").Play(play);
+
+        Assert.Equal([0, 0, 0, 0], Levers());
+        Press("Btn_R02_ButtonSteamer00Button[2]");
+        Assert.Equal([0, 0, 1, 0], Levers());
+        Press("Btn_R02_ButtonSteamer00Button[2] Btn_R02_ButtonSteamer00Button[0]");
+        Assert.Equal([1, 0, 0, 0], Levers());
+        Press("Btn_R02_EnterSteamer00");
+        play.Settle();
+        Assert.Equal([0, 0, 0, 0], Levers());
+        Assert.False(play.Game.Preferences.Has("XJ00_CheckSteamer00"));
+
+        var answer = XJ00_Answers.Steamer00.Answer;
+        Press(
+            string.Join(" ", answer.Take(5).Select(key => $"Btn_R02_ButtonSteamer00Button[{key}]"))
+                + " Btn_R02_EnterSteamer00"
+        );
+        play.Settle();
+        Assert.False(play.Game.Preferences.Has("XJ00_CheckSteamer00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// In the clock's last frame the water wheel turns all through, and the wheelhouse door slides from shut to open
+    /// between 1.4 s and 3.4 s into it, while the movie holds until 4.4 s.
+    /// </summary>
+    [Fact]
+    public void TheWaterWheelTurnsWhileItsDoorSlidesOpen()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Item_Screw00_00");
+        play.Settle();
+        var story = play.Story!;
+        play.Driver.Tap(play.Driver.AimAt("Btn_R02_Clock00_02")!.Value);
+        play.Driver.Wait(6.2);
+        Assert.True(play.Shows("Anime_Wheel00_00") && play.Shows("Anime_WheelDoor00_00"));
+        var wheel = story.Sprite("Anime_Wheel00_00");
+        var door = story.Sprite("Anime_WheelDoor00_00");
+        var (turned, shut) = (wheel.Rotation, door.State);
+        play.Driver.Wait(1.6);
+        var (halfway, slid) = (wheel.Rotation, door.State);
+        play.Driver.Wait(1.8);
+        Assert.Equal(0, shut);
+        Assert.InRange(slid, 1, XJ00_Set.WheelDoorSteps - 2);
+        Assert.Equal(XJ00_Set.WheelDoorSteps - 1, door.State);
+        Assert.True(halfway > turned && wheel.Rotation > halfway);
+        play.Settle();
+        Assert.True(play.Game.Preferences.Has("XJ00_Set_Item_Screw00_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    static bool Dark(List<int> seen) => seen[^1] == -1;
+
+    /// <summary>The pestles in the order they lit, a pestle lit again after a dark moment counted again.</summary>
+    static int[] Flashes(List<int> seen) =>
+        [.. seen.Where((pestle, i) => pestle >= 0 && (i == 0 || seen[i - 1] != pestle))];
+}
