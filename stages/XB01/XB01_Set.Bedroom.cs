@@ -12,8 +12,8 @@ public sealed partial class XB01_Set
         var bed = new Bed(new(230, 820, 400, 300), Rose) { Wood = Cream };
         var teddy = Teddy.StandingIn(bed.Pillow.Grow(10).Move(20, -40));
         var dream = Rect.Around(new(460, 620), 200, 190);
-        var clock = new WallClock(new(470, 380, 140, 140), Plum, 12, 0);
-        var hatch = new Rect(500, 525, 80, 40);
+        var clock = new WallClock(new(470, 510, 120, 120), Plum, 12, 0);
+        var hatch = new Rect(490, 636, 80, 36);
         var switchPlate = new Rect(245, 690, 60, 80);
         var card = nightstand.Top.OnTop(.5f, 130, 60).Move(0, 4);
         var compass = new Figure("compass").At(Rect.Around(nightstand.Top.At(.5f, -.9f), 70));

@@ -43,13 +43,13 @@ public sealed partial class XB01_Set
             ),
             Ground = Sky,
         };
-        var basket = new LiddedBox(new(1020, 1180, 200, 130), Honey) { Style = LiddedBox.Styles.Plain };
+        var basket = new LiddedBox(new(985, 1115, 180, 100), Honey) { Style = LiddedBox.Styles.Plain };
         var yarn = new Group(
             new Figure("yarn").At(Rect.Around(basket.Bounds.At(.3f, .05f), 70)),
             new Figure("yarn").At(Rect.Around(basket.Bounds.At(.65f, 0), 64))
         );
         var pattern = YarnPattern(basket);
-        var rat = new Mouse { Pose = Mouse.Poses.Peeping }.StandingIn(new(1165, 1000, 80, 96));
+        var rat = new Mouse { Pose = Mouse.Poses.Peeping }.StandingIn(new(1165, 1010, 66, 80));
         var guard = new Fireguard(fireplace.Inside.Grow(16));
 
         var room = Room(
@@ -78,6 +78,8 @@ public sealed partial class XB01_Set
             )
             .BackTo("Room00");
         var (left, right) = Halves(room);
+        // The photograph hangs high on the chimney breast: the right half looks up far enough to show it.
+        right.Framing(Rect.Edges(650, 330, 1240, 1220));
 
         var doorFace = new DialFace(doorKeyhole.Inset(-50, -20).Move(0, -90), XB01_Answers.Room02Door00)
         {

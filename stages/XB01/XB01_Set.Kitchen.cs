@@ -23,7 +23,7 @@ public sealed partial class XB01_Set
         var tin = new LiddedBox(counter.Top.OnTop(.76f, 120, 80), Midnight) { Style = LiddedBox.Styles.Tin, Trim = StarGold };
         var bedroomDoor = new Door(new(1010, 450, 220, 650), Sky) { HasKeyhole = true, Trim = Cream, Beyond = Bedroom };
         var bedroomKeyhole = Rect.Around(bedroomDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
-        var pig = new Pig().StandingIn(new(760, 1130, 190, 200));
+        var pig = new Pig().StandingIn(new(1010, 1040, 150, 160));
         var bowl = new DogBowl(Cranberry).At(Rect.Around(pig.Bounds.At(-.2f, .92f), 110, 48));
 
         var room = Room(

@@ -18,7 +18,7 @@ public sealed partial class XB01_Set
             Curtains = Holly,
         };
         var candles = CandleColours
-            .Select((colour, i) => new Candle(colour).StandingIn(window.Sill.Part(.18f + i * .26f, -1.9f, .14f, 1.9f)))
+            .Select((colour, i) => new Candle(colour).StandingIn(new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100)))
             .ToArray();
         var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut) { Double = true, Style = FurnitureStyle.Classic };
         var musicBox = new LiddedBox(sideboard.Top.OnTop(.25f, 170, 130), Walnut) { Style = LiddedBox.Styles.Chest };
@@ -35,9 +35,9 @@ public sealed partial class XB01_Set
         };
         var keyhole = Rect.Around(door.Grip.Centre + new Vector2(0, 70), 44, 66);
         var escutcheon = new Escutcheon(Brass).At(keyhole);
-        var rug = new Rug(new(560, 1110, 400, 130), Cranberry, Cream) { Style = RugStyle.Braided };
-        var dog = Goldie.StandingIn(new(630, 880, 250, 240));
-        var present = new LiddedBox(new(640, 1200, 200, 150), Holly) { Style = LiddedBox.Styles.Gift, Trim = Cranberry };
+        var rug = new Rug(new(640, 1100, 320, 110), Cranberry, Cream) { Style = RugStyle.Braided };
+        var dog = Goldie.StandingIn(new(680, 870, 240, 230));
+        var present = new LiddedBox(new(1000, 1110, 180, 110), Holly) { Style = LiddedBox.Styles.Gift, Trim = Cranberry };
         var painting = new Painting(new(600, 420, 240, 190), Brass)
         {
             Style = Painting.Styles.Gilt,
@@ -95,7 +95,7 @@ public sealed partial class XB01_Set
     static Prop[] AddWindow(View half, Placed[] candles)
     {
         var window = candles[0].Bounds.Union(candles[^1].Bounds);
-        var view = half.CloseUp("R00_Window00_01", Rect.Edges(window.Left - 160, window.Top - 380, window.Right + 160, window.Bottom + 40));
+        var view = half.CloseUp("R00_Window00_01", Rect.Edges(window.Left - 60, window.Top - 200, window.Right + 60, window.Bottom + 30));
         foreach (var (i, candle) in candles.Index())
             view.Sprite(
                 $"Anime_Light00_{i:00}",

@@ -55,6 +55,9 @@ public sealed partial class XB01_Set
             )
             .BackTo("Room02");
         var (left, right) = Halves(room);
+        // Under the rafters the soldiers' shelf and the mobile hang high: both halves look up to them.
+        left.Framing(Rect.Edges(40, 260, 640, 1210));
+        right.Framing(Rect.Edges(640, 260, 1240, 1210));
 
         var box = left.CloseUp("R03_Box01_01", chest.Bounds.Grow(30));
         var face = new DialFace(chest.Front, XB01_Answers.Box01) { Style = LockStyle.Painted(Cranberry), Motif = new Figure("kite") };
