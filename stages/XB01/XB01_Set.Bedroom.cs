@@ -4,6 +4,22 @@ namespace Escape.Stages.XB01;
 
 public sealed partial class XB01_Set
 {
+    /// <summary>The card under the compass: the keypad's ten digits as dice, in two rows of five, with arrows to read them by.</summary>
+    static Prop DiceCard(Rect card)
+    {
+        var digits = XB01_Answers.Cabinet00.Text;
+        var rows = card.Inset(8).Part(0, .15f, .86f, .85f).Rows(2, 6);
+        return new Notecard(
+            card,
+            Paper,
+            [
+                new Figure("compass").At(Rect.Around(card.At(.5f, .09f), 20)),
+                .. rows.Select((row, i) => new NumeralClue(row, Code.Number("Cabinet00", digits.Substring(i * 5, 5)), NumeralStyle.Dice)),
+                .. rows.Select(row => Symbols.Right(Ink).Look.At(Rect.Around(new(card.Right - 12, row.Centre.Y), 16))),
+            ]
+        );
+    }
+
     static readonly TeddyBear Teddy = new(Honey) { Mood = AnimalMood.EyesShut, Bow = Cranberry };
 
     void AddBedroom()
@@ -15,8 +31,9 @@ public sealed partial class XB01_Set
         var clock = new WallClock(new(470, 510, 120, 120), Plum, 12, 0);
         var hatch = new Rect(490, 636, 80, 36);
         var switchPlate = new Rect(245, 690, 60, 80);
-        var card = nightstand.Top.OnTop(.5f, 130, 60).Move(0, 4);
-        var compass = new Figure("compass").At(Rect.Around(nightstand.Top.At(.5f, -.9f), 70));
+        // The card of dice leans on the wall behind the compass: two rows of five, read as a book is read.
+        var card = nightstand.Top.OnTop(.42f, 140, 120);
+        var compass = new Figure("compass").At(nightstand.Top.OnTop(.86f, 50, 50));
         var drawers = new ChestOfDrawers(new(690, 780, 320, 340), Plum, 3) { Style = FurnitureStyle.Painted };
         var slot = new ShapedSocket(drawers.Drawer(0).Part(.08f, .1f, .4f, .8f), new ToyCar(), Plum.Tone(-.25f));
         var toyBox = new LiddedBox(new(1040, 1080, 200, 150), Sky) { Style = LiddedBox.Styles.Chest, Trim = Cream };
@@ -35,7 +52,7 @@ public sealed partial class XB01_Set
                     new Slab(Rect.Around(switchPlate.Centre, 30, 44), Cranberry, 10, 3),
                     nightstand,
                     compass,
-                    new Notecard(card, Paper, new NumeralClue(card.Inset(4), XB01_Answers.Cabinet00, NumeralStyle.Dice) { InRows = true }),
+                    DiceCard(card),
                     bed,
                     teddy,
                     drawers,

@@ -105,7 +105,7 @@ public sealed partial class XB01_Set
             ("ImageRotateShelf01", "EnterShelf01Button", "isShelf01Button"),
             ("ButtonShelf02", "EnterShelf02", "CheckShelf02"),
         ];
-        var jar = new Jar(Cream) { Contents = Cell.At(new(0, 0, 60, 30)) };
+        var jar = new Jar(Cream);
         string[] prizes = ["Item_Pliers00_00", "Item_Stick00_00", ""];
         foreach (var (i, door) in doors.Index())
         {

@@ -109,7 +109,7 @@ public sealed partial class XB01_Set
     static void AddMusicBox(View half, LiddedBox box)
     {
         var socket = Rect.Around(box.Bounds.At(.93f, .6f), 60);
-        var empty = new ShapedSocket(socket, new Figure("nut-and-bolt"), Walnut.Tone(-.2f));
+        var empty = new ShapedSocket(socket, Handle, Walnut.Tone(-.2f));
         var face = new KnobFace(box.Front, XB01_Answers.MusicBox00) { Style = LockStyle.Brass, Motif = new Figure("musical-note") };
         var whole = half.CloseUp("R00_MusicBox00_01", box.Bounds.Grow(20)).Furnish(empty);
         var near = whole.CloseUp("R00_MusicBox00_02", socket.Grow(90)).Button("Btn_R00_MusicBox00_03", socket.Grow(30));
@@ -131,9 +131,10 @@ public sealed partial class XB01_Set
             .Furnish(cover)
             .Button("Btn_R00_Note00_02", box.Keyhole.Grow(30))
             .Placement("Set_SmallKey00_00", new InsertedKey(SmallKey).At(box.Keyhole), "Set_Item_SmallKey00_00");
-        var locked = whole.Variant("R00_Note00_02", "Set_Item_SmallKey00_00", cover.Gone(), face).NoPhoto();
+        var keyIn = new InsertedKey(SmallKey).At(box.Keyhole);
+        var locked = whole.Variant("R00_Note00_02", "Set_Item_SmallKey00_00", cover.Gone(), keyIn, face).NoPhoto();
         AddWorkingLock(locked, face, "ButtonNote00", "EnterNote00");
-        whole.Variant("R00_Note00_03", "CheckNote00", cover.Gone(), box with { Open = true }, face.Gone())
+        whole.Variant("R00_Note00_03", "CheckNote00", cover.Gone(), keyIn, box with { Open = true }, face.Gone())
             .PickUp("Item_Driver00_00", Rect.Around(box.Inside.At(.5f, .6f), 90), turn: -20);
     }
 
@@ -143,12 +144,11 @@ public sealed partial class XB01_Set
         var card = new Notecard(
             tag,
             Paper,
-            new RowClue(tag.Inset(8), XB01_Answers.Note00) { Arrowed = true },
-            new Figure("wrapped-gift").At(Rect.Around(tag.At(.08f, .12f), 30))
+            new RowClue(tag.Inset(8), XB01_Answers.Note00) { Arrowed = true }
         );
         half.CloseUp("R00_Present00_01", present.Bounds.Grow(20))
             .Furnish(card)
-            .PickUp("Item_ExtraItem00_00", Rect.Around(present.Bounds.At(1.15f, .8f), 60));
+            .PickUp("Item_ExtraItem00_00", Rect.Around(present.Bounds.At(-.15f, .8f), 60));
     }
 
     /// <summary>The dog, which wants a hat and then a scarf. Returns the hat on its head, and the dog in its scarf.</summary>
