@@ -2,7 +2,7 @@ using static Escape.Stages.XB01.Hearthside;
 
 namespace Escape.Stages.XB01;
 
-/// <summary>The teddy bear's dream: a moon and the number it dreams of, too small to read until the dream swells.</summary>
+/// <summary>The teddy bear's dream: a moon, and the number that it dreams of.</summary>
 sealed record DreamBubble(Code Code) : Prop(new Rect(0, 0, 160, 150))
 {
     public override void Draw(Brush b)
