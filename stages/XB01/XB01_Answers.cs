@@ -45,8 +45,14 @@ static class XB01_Answers
         Symbols.Heart(Palette.Pink),
         Symbols.Diamond(Palette.Purple),
         Symbols.Moon(Palette.Orange),
-        Symbols.Circle(Palette.Blue) with { Word = "ring" },
-        Symbols.Triangle(Palette.Green) with { Word = "arrowhead" },
+        Symbols.Circle(Palette.Blue) with
+        {
+            Word = "ring",
+        },
+        Symbols.Triangle(Palette.Green) with
+        {
+            Word = "arrowhead",
+        },
     ];
 
     public static readonly Symbol[] Ornaments =

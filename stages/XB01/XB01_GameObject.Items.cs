@@ -58,10 +58,25 @@ public sealed partial class XB01_GameObject
 
     /// <summary>A door's key goes in its keyhole, and the door's own lock shows in place of the plate.</summary>
     Task FitKey(string room, string lockView, int step) =>
-        Place($"Item_{room}Key00_00", $"Set_Item_{room}Key00_00", lockView, "keyin1", step, then: "kachako", depth: ObjectDepth);
+        Place(
+            $"Item_{room}Key00_00",
+            $"Set_Item_{room}Key00_00",
+            lockView,
+            "keyin1",
+            step,
+            then: "kachako",
+            depth: ObjectDepth
+        );
 
     Task SlideCard(int cupboard, int step) =>
-        Place($"Item_Card{cupboard:00}_00", $"Set_Item_Card{cupboard:00}_00", $"R02_Shelf{cupboard:00}_03", "switchon", step, then: "kachako");
+        Place(
+            $"Item_Card{cupboard:00}_00",
+            $"Set_Item_Card{cupboard:00}_00",
+            $"R02_Shelf{cupboard:00}_03",
+            "switchon",
+            step,
+            then: "kachako"
+        );
 
     public Task Btn_Item_Brick00_00() => BreakBrick(selected: "Item_Hammer00_00");
 

@@ -31,9 +31,11 @@ public sealed partial class XB01_GameObject
             }
         );
 
-    public Task Script_Btn_R00_Dog00_02() => DressDog("Item_Hat00_00", "Dog00", "Item_Card00_00", step: 10, "R00_Dog00_02");
+    public Task Script_Btn_R00_Dog00_02() =>
+        DressDog("Item_Hat00_00", "Dog00", "Item_Card00_00", step: 10, "R00_Dog00_02");
 
-    public Task Script_Btn_R00_Dog00_03() => DressDog("Item_Muffler00_00", "Dog01", "Item_Hammer00_00", step: 26, "R00_Dog00_03");
+    public Task Script_Btn_R00_Dog00_03() =>
+        DressDog("Item_Muffler00_00", "Dog01", "Item_Hammer00_00", step: 26, "R00_Dog00_03");
 
     public void Script_Btn_R00_Dog00_04() => Play("dog_whine2");
 

@@ -66,7 +66,11 @@ public sealed partial class XB01_GameObject : CameraStageController
             {
                 PressSound = Clip.Knob,
             },
-            new DialLock(XB01_Answers.Room02Door00, "CheckRoom02Door00", OpensTo("R01_Room02Door00_04", .4, 1, step: 8)),
+            new DialLock(
+                XB01_Answers.Room02Door00,
+                "CheckRoom02Door00",
+                OpensTo("R01_Room02Door00_04", .4, 1, step: 8)
+            ),
             new DialLock(XB01_Answers.Box00, "CheckBox00", OpensTo("R02_Box00_03", .4, 1, depth: ObjectDepth)),
             new SequenceLock(XB01_Answers.Shelf00, "CheckShelf00", OpensTo("R02_Shelf00_04", .4, .8)),
             new OnceEachLock(
@@ -81,15 +85,30 @@ public sealed partial class XB01_GameObject : CameraStageController
                     await Replace("R02_Refrigerator00_04");
                 }
             ),
-            new DialLock(XB01_Answers.Room03Door00, "CheckRoom03Door00", OpensTo("R02_Room03Door00_04", .4, 1, step: 21)),
+            new DialLock(
+                XB01_Answers.Room03Door00,
+                "CheckRoom03Door00",
+                OpensTo("R02_Room03Door00_04", .4, 1, step: 21)
+            ),
             new DialLock(XB01_Answers.Box01, "CheckBox01", OpensTo("R03_Box01_03", .4, 1, depth: ObjectDepth)),
-            new DialLock(XB01_Answers.Shelf01, "isShelf01Button", OpensTo("R02_Shelf01_04", .8, 0)) { PressSound = Clip.Knob },
+            new DialLock(XB01_Answers.Shelf01, "isShelf01Button", OpensTo("R02_Shelf01_04", .8, 0))
+            {
+                PressSound = Clip.Knob,
+            },
             new SequenceLock(XB01_Answers.Freezer00, "CheckFreezer00", OpensTo("R02_Freezer00_04", .4, .8)),
-            new SequenceLock(XB01_Answers.Room04Door00, "CheckRoom04Door00", OpensTo("R02_Room04Door00_04", .4, .8, step: 32)),
+            new SequenceLock(
+                XB01_Answers.Room04Door00,
+                "CheckRoom04Door00",
+                OpensTo("R02_Room04Door00_04", .4, .8, step: 32)
+            ),
             new DialLock(XB01_Answers.Box02, "CheckBox02", OpensTo("R04_Box02_03", .4, 1, depth: ObjectDepth)),
             new DialLock(XB01_Answers.Shelf02, "CheckShelf02", OpensTo("R02_Shelf02_04", .4, 1)),
             new SequenceLock(XB01_Answers.Tree00, "CheckTree00", OpensTo("R01_Tree00_04", .4, .8, depth: ObjectDepth)),
-            new Keypad(XB01_Answers.Cabinet00, "CheckCabinet00", OpensTo("R04_Cabinet00_04", .8, 0, depth: ObjectDepth)),
+            new Keypad(
+                XB01_Answers.Cabinet00,
+                "CheckCabinet00",
+                OpensTo("R04_Cabinet00_04", .8, 0, depth: ObjectDepth)
+            ),
         ];
 
     /// <summary>The window's candles flicker in their order each time the window is looked at, until the fire is lit.</summary>
@@ -103,7 +122,11 @@ public sealed partial class XB01_GameObject : CameraStageController
     }
 
     Task FlickerCandles(Node on) =>
-        LampShow.Play(on, [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))], XB01_Answers.Shelf00.Answer);
+        LampShow.Play(
+            on,
+            [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))],
+            XB01_Answers.Shelf00.Answer
+        );
 
     async Task SwellDream(Node visit)
     {

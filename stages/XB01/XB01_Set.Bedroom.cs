@@ -14,7 +14,10 @@ public sealed partial class XB01_Set
             Paper,
             [
                 new Figure("compass").At(Rect.Around(card.At(.5f, .09f), 20)),
-                .. rows.Select((row, i) => new NumeralClue(row, Code.Number("Cabinet00", digits.Substring(i * 5, 5)), NumeralStyle.Dice)),
+                .. rows.Select(
+                    (row, i) =>
+                        new NumeralClue(row, Code.Number("Cabinet00", digits.Substring(i * 5, 5)), NumeralStyle.Dice)
+                ),
                 .. rows.Select(row => Symbols.Right(Ink).Look.At(Rect.Around(new(card.Right - 12, row.Centre.Y), 16))),
             ]
         );
@@ -71,13 +74,24 @@ public sealed partial class XB01_Set
 
         var awake = teddy with { Thing = Teddy with { Mood = AnimalMood.Happy } };
         var sleeping = left.CloseUp("R04_Bed00_01", bed.Bounds.Union(dream).Union(switchPlate));
-        sleeping.Sprite("Anime_Bed00", new Indicator(new DreamBubble(XB01_Answers.Shelf02).At(dream)) { Pivot = dream.At(0, 1) });
+        sleeping.Sprite(
+            "Anime_Bed00",
+            new Indicator(new DreamBubble(XB01_Answers.Shelf02).At(dream)) { Pivot = dream.At(0, 1) }
+        );
         var woke = sleeping.Variant("R04_Bed00_02", "Set_Item_Battery00_00", awake);
-        var headboard = sleeping.CloseUp("R04_Bed00_03", Rect.Edges(switchPlate.Left - 30, switchPlate.Top - 40, bed.Pillow.Right + 120, bed.Pillow.Bottom + 30))
+        var headboard = sleeping
+            .CloseUp(
+                "R04_Bed00_03",
+                Rect.Edges(switchPlate.Left - 30, switchPlate.Top - 40, bed.Pillow.Right + 120, bed.Pillow.Bottom + 30)
+            )
             .Button("Btn_R04_Bed00_04", switchPlate);
         woke.Opens(headboard, switchPlate.Grow(40));
         headboard.Frame("Movie_Bed00_00", Pressed(switchPlate));
-        var pressed = headboard.Variant("R04_Bed00_04", "Set_PushButton", new Slab(Rect.Around(switchPlate.Centre, 30, 44), Butter, 10, 3));
+        var pressed = headboard.Variant(
+            "R04_Bed00_04",
+            "Set_PushButton",
+            new Slab(Rect.Around(switchPlate.Centre, 30, 44), Butter, 10, 3)
+        );
         var drawing = new Notecard(
             bed.Pillow.Part(.05f, .1f, .9f, .8f),
             Paper,
@@ -89,9 +103,19 @@ public sealed partial class XB01_Set
 
         var clockView = left.CloseUp("R04_Clock00_01", clock.Bounds.Union(hatch).Grow(30));
         var holder = new BatteryHolder(1).At(hatch.Inset(-10, -20));
-        var back = clockView.CloseUp("R04_Clock00_02", hatch.Grow(80), holder).Button("Btn_R04_Clock00_03", hatch.Grow(20));
+        var back = clockView
+            .CloseUp("R04_Clock00_02", hatch.Grow(80), holder)
+            .Button("Btn_R04_Clock00_03", hatch.Grow(20));
         back.Frame("Movie_Clock00_00", new BatteryHolder(1, 1).At(hatch.Inset(-10, -20)));
-        clockView.Frame("Movie_Clock00_01", clock with { Hour = 7, Minute = 0 }, new MotionArcs { Style = MotionArcs.Styles.Swing, Colour = Butter }.At(clock.Bounds.Grow(40)));
+        clockView.Frame(
+            "Movie_Clock00_01",
+            clock with
+            {
+                Hour = 7,
+                Minute = 0,
+            },
+            new MotionArcs { Style = MotionArcs.Styles.Swing, Colour = Butter }.At(clock.Bounds.Grow(40))
+        );
         var ticking = clock with { Hour = 7, Minute = 5 };
         clockView.Variant("R04_Clock00_03", "Set_Item_Battery00_00", ticking);
         room.Repaint("Room04_01", "Set_Item_Battery00_00", ticking, awake);
@@ -100,7 +124,11 @@ public sealed partial class XB01_Set
         left.CloseUp("R04_Compass00_01", card.Union(compass.Bounds).Grow(30));
 
         var box = right.CloseUp("R04_Box02_01", toyBox.Bounds.Grow(30));
-        var face = new DialFace(toyBox.Front, XB01_Answers.Box02) { Style = LockStyle.Painted(Sky), Motif = new Figure("cat") };
+        var face = new DialFace(toyBox.Front, XB01_Answers.Box02)
+        {
+            Style = LockStyle.Painted(Sky),
+            Motif = new Figure("cat"),
+        };
         box.Furnish(face);
         AddWorkingLock(box.CloseUp("R04_Box02_02", face), face, "ButtonBox02", "EnterBox02").NoPhoto();
         box.Variant("R04_Box02_03", "CheckBox02", toyBox with { Open = true }, face with { IsSolved = true })
@@ -112,21 +140,29 @@ public sealed partial class XB01_Set
             Motif = new Figure("compass"),
         };
         var dresser = right.CloseUp("R04_Cabinet00_01", drawers);
-        var near = dresser.CloseUp("R04_Cabinet00_02", drawers.Drawer(0).Grow(30))
+        var near = dresser
+            .CloseUp("R04_Cabinet00_02", drawers.Drawer(0).Grow(30))
             .Button("Btn_R04_Cabinet00_03", slot)
             .Placement("Set_Car00_00", slot with { Filled = true }, "Set_Item_Car00_00");
-        var parked = near.Variant("R04_Cabinet00_03", "Set_Item_Car00_00", slot with { Filled = true }, keypad).NoPhoto();
+        var parked = near.Variant("R04_Cabinet00_03", "Set_Item_Car00_00", slot with { Filled = true }, keypad)
+            .NoPhoto();
         AddWorkingLock(parked, keypad, "Cabinet00Num00", "EnterCabinet00");
-        dresser.Variant("R04_Cabinet00_04", "CheckCabinet00", drawers with { Pulled = 0 }, slot.Gone())
+        dresser
+            .Variant("R04_Cabinet00_04", "CheckCabinet00", drawers with { Pulled = 0 }, slot.Gone())
             .PickUp("Item_LastKey00_00", Rect.Around(drawers.Inside(0).Centre, 80), turn: -20);
 
-        var catView = right.CloseUp("R04_Cat00_01", cushion.Bounds.Union(cat.Bounds).Union(balls).Grow(20))
+        var catView = right
+            .CloseUp("R04_Cat00_01", cushion.Bounds.Union(cat.Bounds).Union(balls).Grow(20))
             .PickUp("Item_ExtraItem04_00", Rect.Around(cushion.Bounds.At(1.1f, .3f), 56));
         var letters = balls.Inset(-80, -40).Move(0, -20);
         catView.CloseUp(
             "R04_Cat00_02",
             letters,
-            new Notecard(letters, Cream, new OrderClue(letters.Inset(10), XB01_Answers.Box02, Ranking.Size) { Ink = Plum }),
+            new Notecard(
+                letters,
+                Cream,
+                new OrderClue(letters.Inset(10), XB01_Answers.Box02, Ranking.Size) { Ink = Plum }
+            ),
             new Figure("yarn").At(Rect.Around(letters.At(.06f, .15f), 36))
         );
     }

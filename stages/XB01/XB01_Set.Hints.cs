@@ -87,7 +87,11 @@ public sealed partial class XB01_Set
         HintLock(24, XB01_Answers.Shelf01, [.. Clue("R03_ToySoldier00_01"), Show("R03_ToySoldier00_02")]);
         HintFeed(25, "Item_Stick00_00", "R01_Rat00_01");
         HintFeed(26, "Item_Muffler00_00", "R00_Dog00_01");
-        Hint(27, [Show("Item_Brick00_00"), Show("Item_Hammer00_00")], solve: [Show("Item_Brick00_00"), Show("Item_Hammer00_00"), Show("Item_Coin00_00")]);
+        Hint(
+            27,
+            [Show("Item_Brick00_00"), Show("Item_Hammer00_00")],
+            solve: [Show("Item_Brick00_00"), Show("Item_Hammer00_00"), Show("Item_Coin00_00")]
+        );
         HintUse(28, "Item_Coin00_00", "R02_Freezer00_02");
         HintLock(29, XB01_Answers.Freezer00, Clue("R03_Mobile00_01"));
         HintUse(30, "Item_Snowman00_00", "R01_Fireplace00_05");
@@ -97,11 +101,7 @@ public sealed partial class XB01_Set
         HintUse(34, "Item_Card02_00", "R02_Shelf02_02");
         HintLock(35, XB01_Answers.Shelf02, Clue("R04_Bed00_01"));
         HintUse(36, "Item_Battery00_00", "R04_Clock00_02");
-        Hint(
-            37,
-            [Way("R04_Bed00_03"), Show("R04_Bed00_03")],
-            solve: [Way("R04_Bed00_03"), UseAt("R04_Bed00_03")]
-        );
+        Hint(37, [Way("R04_Bed00_03"), Show("R04_Bed00_03")], solve: [Way("R04_Bed00_03"), UseAt("R04_Bed00_03")]);
         HintLock(38, XB01_Answers.Tree00, [.. Clue("R04_Bed00_03"), Show("R04_Bed00_05")]);
         HintUse(39, "Item_Tire00_00", "R03_Workbench00_02");
         HintUse(40, "Item_Car00_00", "R04_Cabinet00_02");

@@ -6,7 +6,12 @@ public sealed partial class XB01_Set
 {
     void AddKitchen()
     {
-        var workshopDoor = new Door(new(80, 470, 240, 630), Cranberry) { HasKeyhole = true, Trim = Cream, Beyond = Workshop };
+        var workshopDoor = new Door(new(80, 470, 240, 630), Cranberry)
+        {
+            HasKeyhole = true,
+            Trim = Cream,
+            Beyond = Workshop,
+        };
         var workshopKeyhole = Rect.Around(workshopDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
         var slate = new Painting(workshopDoor.Opening.Part(.12f, .08f, .76f, .3f), Walnut)
         {
@@ -15,13 +20,34 @@ public sealed partial class XB01_Set
         };
         var fridge = new Refrigerator(new(360, 480, 250, 620), Cream);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
-        var doors = Enumerable.Range(0, 3).Select(i => cupboards.DoorFor(i) with { Colour = Cards[i].Colour, HasKnob = false }).ToArray();
-        var slots = doors.Select((door, i) => new ShapedSocket(door.Front.Square().Scale(.7f).Move(0, door.Front.Height * .2f), Cards[i], door.Colour.Tone(-.15f))).ToArray();
+        var doors = Enumerable
+            .Range(0, 3)
+            .Select(i => cupboards.DoorFor(i) with { Colour = Cards[i].Colour, HasKnob = false })
+            .ToArray();
+        var slots = doors
+            .Select(
+                (door, i) =>
+                    new ShapedSocket(
+                        door.Front.Square().Scale(.7f).Move(0, door.Front.Height * .2f),
+                        Cards[i],
+                        door.Colour.Tone(-.15f)
+                    )
+            )
+            .ToArray();
 
         var counter = new Cabinet(new(660, 870, 330, 250), Cream) { Double = true, Style = FurnitureStyle.Painted };
         var breadBox = new LiddedBox(counter.Top.OnTop(.27f, 150, 120), Cranberry) { Style = LiddedBox.Styles.Tin };
-        var tin = new LiddedBox(counter.Top.OnTop(.76f, 120, 80), Midnight) { Style = LiddedBox.Styles.Tin, Trim = StarGold };
-        var bedroomDoor = new Door(new(1010, 450, 220, 650), Sky) { HasKeyhole = true, Trim = Cream, Beyond = Bedroom };
+        var tin = new LiddedBox(counter.Top.OnTop(.76f, 120, 80), Midnight)
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = StarGold,
+        };
+        var bedroomDoor = new Door(new(1010, 450, 220, 650), Sky)
+        {
+            HasKeyhole = true,
+            Trim = Cream,
+            Beyond = Bedroom,
+        };
         var bedroomKeyhole = Rect.Around(bedroomDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
         var pig = new Pig().StandingIn(new(1010, 1040, 150, 160));
         var bowl = new DogBowl(Cranberry).At(Rect.Around(pig.Bounds.At(-.2f, .92f), 110, 48));
@@ -61,7 +87,11 @@ public sealed partial class XB01_Set
             workshopKeyhole,
             WorkshopKey,
             "Item_Room03Key00_00",
-            new DialFace(workshopKeyhole.Inset(-70, -30).Move(0, -100), XB01_Answers.Room03Door00) { Style = LockStyle.Painted(Cranberry), Motif = new Figure("teddy-bear") },
+            new DialFace(workshopKeyhole.Inset(-70, -30).Move(0, -100), XB01_Answers.Room03Door00)
+            {
+                Style = LockStyle.Painted(Cranberry),
+                Motif = new Figure("teddy-bear"),
+            },
             "ButtonRoom03Door00",
             "EnterRoom03Door00",
             "Room03",
@@ -78,7 +108,11 @@ public sealed partial class XB01_Set
             bedroomKeyhole,
             BedroomKey,
             "Item_Room04Key00_00",
-            new ButtonFace(bedroomKeyhole.Inset(-70, -40).Move(0, -110), XB01_Answers.Room04Door00) { Style = LockStyle.Painted(Sky), Motif = new Figure("world-map") },
+            new ButtonFace(bedroomKeyhole.Inset(-70, -40).Move(0, -110), XB01_Answers.Room04Door00)
+            {
+                Style = LockStyle.Painted(Sky),
+                Motif = new Figure("world-map"),
+            },
             "ButtonRoom04Door00",
             "EnterRoom04Door00",
             "Room04"
@@ -95,9 +129,21 @@ public sealed partial class XB01_Set
         var all = half.CloseUp("R02_ShelfAll00_01", cupboards);
         LockFace[] faces =
         [
-            new ButtonFace(doors[0].Front, XB01_Answers.Shelf00) { Style = LockStyle.Painted(Cranberry), Motif = new Figure("candle") },
-            new KnobFace(doors[1].Front, XB01_Answers.Shelf01) { Style = LockStyle.Painted(Holly), Motif = new ToySoldier(Symbols.Up(Ink).Look) },
-            new DialFace(doors[2].Front, XB01_Answers.Shelf02) { Style = LockStyle.Painted(Midnight), Motif = Symbols.Moon(StarGold).Look },
+            new ButtonFace(doors[0].Front, XB01_Answers.Shelf00)
+            {
+                Style = LockStyle.Painted(Cranberry),
+                Motif = new Figure("candle"),
+            },
+            new KnobFace(doors[1].Front, XB01_Answers.Shelf01)
+            {
+                Style = LockStyle.Painted(Holly),
+                Motif = new ToySoldier(Symbols.Up(Ink).Look),
+            },
+            new DialFace(doors[2].Front, XB01_Answers.Shelf02)
+            {
+                Style = LockStyle.Painted(Midnight),
+                Motif = Symbols.Moon(StarGold).Look,
+            },
         ];
         (string Press, string Enter, string Solved)[] buttons =
         [
@@ -140,11 +186,19 @@ public sealed partial class XB01_Set
             Layout = Arrangement.Grid(3),
             Motif = new Figure("glass-of-milk"),
         };
-        var memo = whole.CloseUp("R02_Refrigerator00_02", fridge.Lower)
+        var memo = whole
+            .CloseUp("R02_Refrigerator00_02", fridge.Lower)
             .Furnish(socket)
             .Button("Btn_R02_Refrigerator00_03", clip)
             .Placement("Set_Paper01_00", ScorchedPaper.At(clip), "Set_Item_Paper01_00");
-        var locked = memo.Variant("R02_Refrigerator00_03", "Set_Item_Paper01_00", socket.Gone(), ScorchedPaper.At(clip), magnets).NoPhoto();
+        var locked = memo.Variant(
+                "R02_Refrigerator00_03",
+                "Set_Item_Paper01_00",
+                socket.Gone(),
+                ScorchedPaper.At(clip),
+                magnets
+            )
+            .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
         memo.Variant("R02_Refrigerator00_04", "isRefrigerator", fridge with { LowerOpen = true }, socket.Gone())
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 40, 110)));
@@ -157,22 +211,31 @@ public sealed partial class XB01_Set
             Layout = Arrangement.Grid(3),
             Motif = new Figure("snowflake"),
         };
-        var freezer = whole.CloseUp("R02_Freezer00_02", fridge.Upper)
+        var freezer = whole
+            .CloseUp("R02_Freezer00_02", fridge.Upper)
             .Furnish(coinSlot)
             .Button("Btn_R02_Freezer00_03", slot.Grow(20))
             .Placement("Set_Coin00_00", coinSlot with { Filled = true }, "Set_Item_Coin00_00");
-        var coined = freezer.Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coinSlot with { Filled = true }, ornaments).NoPhoto();
+        var coined = freezer
+            .Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coinSlot with { Filled = true }, ornaments)
+            .NoPhoto();
         AddWorkingLock(coined, ornaments, "ButtonFreezer00Button", "EnterFreezer00");
-        freezer.Variant("R02_Freezer00_04", "CheckFreezer00", fridge with { UpperOpen = true }, coinSlot.Gone())
+        freezer
+            .Variant("R02_Freezer00_04", "CheckFreezer00", fridge with { UpperOpen = true }, coinSlot.Gone())
             .PickUp("Item_Snowman00_00", SnowmanProp.At(Rect.Around(fridge.Upper.At(.5f, .55f), 120)));
     }
 
     static void AddBreadBox(View half, LiddedBox box)
     {
-        var face = new DialFace(box.Front, XB01_Answers.Box00) { Style = LockStyle.Painted(Cranberry), Motif = new Figure("cookie") };
+        var face = new DialFace(box.Front, XB01_Answers.Box00)
+        {
+            Style = LockStyle.Painted(Cranberry),
+            Motif = new Figure("cookie"),
+        };
         var whole = half.CloseUp("R02_Box00_01", box.Bounds.Grow(30)).Furnish(face);
         AddWorkingLock(whole.CloseUp("R02_Box00_02", face), face, "ButtonBox00", "EnterBox00").NoPhoto();
-        whole.Variant("R02_Box00_03", "CheckBox00", box with { Open = true }, face with { IsSolved = true })
+        whole
+            .Variant("R02_Box00_03", "CheckBox00", box with { Open = true }, face with { IsSolved = true })
             .PickUp("Item_Hat00_00", Hat.At(Rect.Around(box.Inside.At(.5f, .5f), 90)));
     }
 
@@ -184,8 +247,15 @@ public sealed partial class XB01_Set
         whole.CloseUp(
             "R02_Can00_02",
             tray,
-            tin with { Open = true },
-            new Notecard(tray, Butter, new OrderClue(tray.Inset(10), XB01_Answers.Box00, Ranking.Size) { Ink = Walnut }),
+            tin with
+            {
+                Open = true,
+            },
+            new Notecard(
+                tray,
+                Butter,
+                new OrderClue(tray.Inset(10), XB01_Answers.Box00, Ranking.Size) { Ink = Walnut }
+            ),
             new Figure("cookie").At(Rect.Around(tray.At(.92f, .15f), 30))
         );
     }
@@ -195,13 +265,20 @@ public sealed partial class XB01_Set
         var thought = Rect.Around(pig.Bounds.At(1.05f, -.15f), 120);
         var view = half.CloseUp("R02_Pig00_01", pig.Bounds.Union(bowl).Union(thought).Grow(20))
             .Button("Btn_R02_Pig00_02", pig.Bounds.Union(bowl))
-            .Placement("Image_PigsWish", new ThoughtBubble(new Figure("glass-of-milk")).At(thought), When.Not("Set_Item_Milk00_00"));
+            .Placement(
+                "Image_PigsWish",
+                new ThoughtBubble(new Figure("glass-of-milk")).At(thought),
+                When.Not("Set_Item_Milk00_00")
+            );
         var full = bowl with { Thing = new DogBowl(Cranberry) { Full = true } };
         view.Frame("Movie_Pig00_00", Milk.At(Rect.Around(bowl.Bounds.At(.6f, -.9f), 110), 120), full);
         view.Frame("Movie_Pig00_01", full, pig with { Thing = new Pig { Pose = Pig.Poses.Eating } });
         view.Frame(
             "Movie_Pig00_02",
-            pig with { Thing = new Pig { Mood = AnimalMood.Happy } },
+            pig with
+            {
+                Thing = new Pig { Mood = AnimalMood.Happy },
+            },
             WorkshopKey.At(Rect.Around(bowl.Bounds.At(.5f, .3f), 80)),
             Sparkle(Rect.Around(bowl.Bounds.Centre, 120))
         );

@@ -18,7 +18,10 @@ public sealed partial class XB01_Set
             Curtains = Holly,
         };
         var candles = CandleColours
-            .Select((colour, i) => new Candle(colour).StandingIn(new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100)))
+            .Select(
+                (colour, i) =>
+                    new Candle(colour).StandingIn(new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100))
+            )
             .ToArray();
         var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut) { Double = true, Style = FurnitureStyle.Classic };
         var musicBox = new LiddedBox(sideboard.Top.OnTop(.25f, 170, 130), Walnut) { Style = LiddedBox.Styles.Chest };
@@ -37,7 +40,11 @@ public sealed partial class XB01_Set
         var escutcheon = new Escutcheon(Brass).At(keyhole);
         var rug = new Rug(new(640, 1100, 320, 110), Cranberry, Cream) { Style = RugStyle.Braided };
         var dog = Goldie.StandingIn(new(680, 870, 240, 230));
-        var present = new LiddedBox(new(1000, 1110, 180, 110), Holly) { Style = LiddedBox.Styles.Gift, Trim = Cranberry };
+        var present = new LiddedBox(new(1000, 1110, 180, 110), Holly)
+        {
+            Style = LiddedBox.Styles.Gift,
+            Trim = Cranberry,
+        };
         var painting = new Painting(new(600, 420, 240, 190), Brass)
         {
             Style = Painting.Styles.Gilt,
@@ -76,16 +83,35 @@ public sealed partial class XB01_Set
             .Repaint("Room00_02", "Set_Fireplace00Button", lit)
             .Repaint("Room00_03", "Set_Item_Muffler00_00", wearing);
         left.Repaint("R00_R00Wall00_01", "Set_Fireplace00Button", lit);
-        right.Repaint("R00_R00Wall01_01", "Set_Item_Hat00_00", hatOn).Repaint("R00_R00Wall01_02", "Set_Item_Muffler00_00", wearing);
+        right
+            .Repaint("R00_R00Wall01_01", "Set_Item_Hat00_00", hatOn)
+            .Repaint("R00_R00Wall01_02", "Set_Item_Muffler00_00", wearing);
         AddExitDoor(right, door, keyhole, escutcheon);
 
         Prop[] leaving = [door with { Open = true }];
-        room.Still(EndingPicture, [.. leaving, dog with { Thing = Goldie with { Mood = AnimalMood.Happy, Neckwear = Dog.Neckwears.Scarf, NeckColour = Cranberry } }]);
+        room.Still(
+            EndingPicture,
+            [
+                .. leaving,
+                dog with
+                {
+                    Thing = Goldie with
+                    {
+                        Mood = AnimalMood.Happy,
+                        Neckwear = Dog.Neckwears.Scarf,
+                        NeckColour = Cranberry,
+                    },
+                },
+            ]
+        );
         room.Still(
             BonusEndingPicture,
             [
                 .. leaving,
-                dog with { Thing = Goldie with { Mood = AnimalMood.Happy, Carrying = Reindeer } },
+                dog with
+                {
+                    Thing = Goldie with { Mood = AnimalMood.Happy, Carrying = Reindeer },
+                },
                 Sparkle(Rect.Around(dog.Bounds.At(.3f, .2f), 160)),
             ]
         );
@@ -95,13 +121,22 @@ public sealed partial class XB01_Set
     static Prop[] AddWindow(View half, Placed[] candles)
     {
         var window = candles[0].Bounds.Union(candles[^1].Bounds);
-        var view = half.CloseUp("R00_Window00_01", Rect.Edges(window.Left - 60, window.Top - 200, window.Right + 60, window.Bottom + 30));
+        var view = half.CloseUp(
+            "R00_Window00_01",
+            Rect.Edges(window.Left - 60, window.Top - 200, window.Right + 60, window.Bottom + 30)
+        );
         foreach (var (i, candle) in candles.Index())
             view.Sprite(
                 $"Anime_Light00_{i:00}",
-                new Indicator(candle with { Thing = new Candle(CandleColours[i]) { Lit = true } }) { Rest = Indicator.Hidden }
+                new Indicator(candle with { Thing = new Candle(CandleColours[i]) { Lit = true } })
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
-        Prop[] lit = [.. candles.Select((candle, i) => candle with { Thing = new Candle(CandleColours[i]) { Lit = true } })];
+        Prop[] lit =
+        [
+            .. candles.Select((candle, i) => candle with { Thing = new Candle(CandleColours[i]) { Lit = true } }),
+        ];
         view.Variant("R00_Window00_02", "Set_Fireplace00Button", lit);
         return lit;
     }
@@ -110,23 +145,38 @@ public sealed partial class XB01_Set
     {
         var socket = Rect.Around(box.Bounds.At(.93f, .6f), 60);
         var empty = new ShapedSocket(socket, Handle, Walnut.Tone(-.2f));
-        var face = new KnobFace(box.Front, XB01_Answers.MusicBox00) { Style = LockStyle.Brass, Motif = new Figure("musical-note") };
+        var face = new KnobFace(box.Front, XB01_Answers.MusicBox00)
+        {
+            Style = LockStyle.Brass,
+            Motif = new Figure("musical-note"),
+        };
         var whole = half.CloseUp("R00_MusicBox00_01", box.Bounds.Grow(20)).Furnish(empty);
         var near = whole.CloseUp("R00_MusicBox00_02", socket.Grow(90)).Button("Btn_R00_MusicBox00_03", socket.Grow(30));
         var handleIn = Handle.At(Rect.Around(socket.Centre + new Vector2(40, -20), 110), -20);
         near.Frame("Movie_MusicBox00_00", Handle.At(Rect.Around(socket.Centre + new Vector2(80, -60), 110), -40));
-        near.Frame("Movie_MusicBox00_01").Sprite("Anime_Handle00_00", new Indicator(handleIn) { Pivot = socket.Centre });
+        near.Frame("Movie_MusicBox00_01")
+            .Sprite("Anime_Handle00_00", new Indicator(handleIn) { Pivot = socket.Centre });
         whole.Frame("Movie_MusicBox00_02", handleIn, face, Sparkle(box.Front.Grow(30)));
         var ready = whole.Variant("R00_MusicBox00_03", "Set_Item_Handle00_00", handleIn, face).NoPhoto();
-        AddWorkingLock(ready.CloseUp("R00_MusicBox00_05", face), face, "ImageRotateMusicBoxButton", "EnterMusicBoxButton");
-        whole.Variant("R00_MusicBox00_04", "isButton", handleIn, box with { Open = true })
+        AddWorkingLock(
+            ready.CloseUp("R00_MusicBox00_05", face),
+            face,
+            "ImageRotateMusicBoxButton",
+            "EnterMusicBoxButton"
+        );
+        whole
+            .Variant("R00_MusicBox00_04", "isButton", handleIn, box with { Open = true })
             .PickUp("Item_Room02Key00_00", Rect.Around(box.Inside.At(.5f, .6f), 80), turn: -20);
     }
 
     static void AddWritingBox(View half, LiddedBox box)
     {
         var cover = new CoverPlate(box.Lid.Inset(8, 6), Brass) { Flat = true, Screws = 0 };
-        var face = new DialFace(box.Lid.Inset(4, 2), XB01_Answers.Note00) { Style = LockStyle.Lacquer, Motif = new Figure("wrapped-gift") };
+        var face = new DialFace(box.Lid.Inset(4, 2), XB01_Answers.Note00)
+        {
+            Style = LockStyle.Lacquer,
+            Motif = new Figure("wrapped-gift"),
+        };
         var whole = half.CloseUp("R00_Note00_01", box.Bounds.Grow(30))
             .Furnish(cover)
             .Button("Btn_R00_Note00_02", box.Keyhole.Grow(30))
@@ -134,18 +184,15 @@ public sealed partial class XB01_Set
         var keyIn = new InsertedKey(SmallKey).At(box.Keyhole);
         var locked = whole.Variant("R00_Note00_02", "Set_Item_SmallKey00_00", cover.Gone(), keyIn, face).NoPhoto();
         AddWorkingLock(locked, face, "ButtonNote00", "EnterNote00");
-        whole.Variant("R00_Note00_03", "CheckNote00", cover.Gone(), keyIn, box with { Open = true }, face.Gone())
+        whole
+            .Variant("R00_Note00_03", "CheckNote00", cover.Gone(), keyIn, box with { Open = true }, face.Gone())
             .PickUp("Item_Driver00_00", Rect.Around(box.Inside.At(.5f, .6f), 90), turn: -20);
     }
 
     static void AddPresent(View half, LiddedBox present)
     {
         var tag = present.Front.Part(.1f, .1f, .8f, .8f);
-        var card = new Notecard(
-            tag,
-            Paper,
-            new RowClue(tag.Inset(8), XB01_Answers.Note00) { Arrowed = true }
-        );
+        var card = new Notecard(tag, Paper, new RowClue(tag.Inset(8), XB01_Answers.Note00) { Arrowed = true });
         half.CloseUp("R00_Present00_01", present.Bounds.Grow(20))
             .Furnish(card)
             .PickUp("Item_ExtraItem00_00", Rect.Around(present.Bounds.At(-.15f, .8f), 60));
@@ -163,14 +210,33 @@ public sealed partial class XB01_Set
             .Placement("Image_DogsWishHat", new ThoughtBubble(Hat).At(thought), When.Not("Set_Item_Hat00_00"));
         view.Frame("Movie_Dog00_00", Hat.At(Rect.Around(head.Centre + new Vector2(0, -120), 130), -20));
         view.Frame("Movie_Dog00_01", hatOn, dog with { Thing = Goldie with { Mood = AnimalMood.Happy } });
-        view.Frame("Movie_Dog00_02", hatOn, dog with { Thing = Goldie with { Mood = AnimalMood.Happy, Carrying = Cards[0] } });
+        view.Frame(
+            "Movie_Dog00_02",
+            hatOn,
+            dog with
+            {
+                Thing = Goldie with { Mood = AnimalMood.Happy, Carrying = Cards[0] },
+            }
+        );
         var hatted = view.Variant("R00_Dog00_02", "Set_Item_Hat00_00", hatOn)
             .Button("Btn_R00_Dog00_03", dog)
-            .Placement("Image_DogsWishScarf", new ThoughtBubble(Muffler).At(thought), When.Not("Set_Item_Muffler00_00"));
+            .Placement(
+                "Image_DogsWishScarf",
+                new ThoughtBubble(Muffler).At(thought),
+                When.Not("Set_Item_Muffler00_00")
+            );
         hatted.Frame("Movie_Dog01_00", hatOn, Muffler.At(Rect.Around(head.Centre + new Vector2(0, 140), 130)));
         hatted.Frame("Movie_Dog01_01", hatOn, dog with { Thing = wearing with { Mood = AnimalMood.Happy } });
-        hatted.Frame("Movie_Dog01_02", hatOn, dog with { Thing = wearing with { Mood = AnimalMood.Happy, Carrying = new Hammer() } });
-        view.Variant("R00_Dog00_03", "Set_Item_Muffler00_00", hatOn, dog with { Thing = wearing }).Button("Btn_R00_Dog00_04", dog);
+        hatted.Frame(
+            "Movie_Dog01_02",
+            hatOn,
+            dog with
+            {
+                Thing = wearing with { Mood = AnimalMood.Happy, Carrying = new Hammer() },
+            }
+        );
+        view.Variant("R00_Dog00_03", "Set_Item_Muffler00_00", hatOn, dog with { Thing = wearing })
+            .Button("Btn_R00_Dog00_04", dog);
         return (hatOn, dog with { Thing = wearing });
     }
 

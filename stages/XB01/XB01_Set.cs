@@ -54,12 +54,16 @@ public sealed partial class XB01_Set : HintedSet
         Prop[]? beside = null
     )
     {
-        var whole = half.CloseUp($"{name}_01", beside is [_, ..] ? door.Bounds.Union(new Group(beside).Bounds) : door.Bounds);
+        var whole = half.CloseUp(
+            $"{name}_01",
+            beside is [_, ..] ? door.Bounds.Union(new Group(beside).Bounds) : door.Bounds
+        );
         AddKeyhole(whole, name, keyhole, key, item);
         var keyIn = new InsertedKey(key).At(keyhole);
         var locked = whole.Variant($"{name}_03", $"Set_{item}", keyIn, face).NoPhoto();
         AddWorkingLock(locked, face, press, enter);
-        whole.Variant($"{name}_04", $"Check{face.Code.Name}", door with { Open = true }, keyIn.Gone(), face.Gone())
+        whole
+            .Variant($"{name}_04", $"Check{face.Code.Name}", door with { Open = true }, keyIn.Gone(), face.Gone())
             .Framing(door)
             .Doorway($"Btn_{name[..3]}_Go{room}", door.Opening, room);
     }

@@ -12,8 +12,22 @@ public class YundleTests
     /// had and the stage is no dead end.
     /// </summary>
     [Theory]
-    [InlineData("9", "tap zoomDown*3 turnR Btn_R00_R00Wall01_00 Btn_R00_Dog00_01\nselect Item_Hat00_00", "Btn_R00_Dog00_02", "Item_Hat00_00", "Set_Item_Hat00_00", "Item_Card00_00")]
-    [InlineData("13", "select Item_Driver00_00", "Btn_R01_Fireplace00_04", "Item_Driver00_00", "Set_Item_Driver01_00", "Item_Brick00_00")]
+    [InlineData(
+        "9",
+        "tap zoomDown*3 turnR Btn_R00_R00Wall01_00 Btn_R00_Dog00_01\nselect Item_Hat00_00",
+        "Btn_R00_Dog00_02",
+        "Item_Hat00_00",
+        "Set_Item_Hat00_00",
+        "Item_Card00_00"
+    )]
+    [InlineData(
+        "13",
+        "select Item_Driver00_00",
+        "Btn_R01_Fireplace00_04",
+        "Item_Driver00_00",
+        "Set_Item_Driver01_00",
+        "Item_Brick00_00"
+    )]
     [InlineData(
         "15",
         "tap zoomDown Btn_R01_Yarn00_01 Btn_R01_Yarn00_02 Btn_Get_Paper00_00 zoomDown*2 Btn_R01_Fireplace00_01\nselect Item_Paper00_00",
@@ -22,11 +36,46 @@ public class YundleTests
         "Set_Item_Paper00_00",
         "Item_Paper01_00"
     )]
-    [InlineData("18", "tap zoomDown*3 Btn_R02_R02Wall01_00 Btn_R02_Pig00_01\nselect Item_Milk00_00", "Btn_R02_Pig00_02", "Item_Milk00_00", "Set_Item_Milk00_00", "Item_Room03Key00_00")]
-    [InlineData("24", "tap zoomDown*4 Btn_R01_R01Wall01_00 Btn_R01_Rat00_01\nselect Item_Stick00_00", "Btn_R01_Rat00_02", "Item_Stick00_00", "Set_Item_Stick00_00", "Item_Muffler00_00")]
-    [InlineData("25", "tap zoomDown*2 turnR Btn_R00_R00Wall01_00 Btn_R00_Dog00_01\nselect Item_Muffler00_00", "Btn_R00_Dog00_03", "Item_Muffler00_00", "Set_Item_Muffler00_00", "Item_Hammer00_00")]
-    [InlineData("26", "inspect Item_Brick00_00\nselect Item_Hammer00_00", "Btn_Item_Brick00_00", "Item_Brick00_00", "Set_Item_Brick00_00", "Item_Coin00_00")]
-    [InlineData("29", "tap zoomDown*4 Btn_R01_R01Wall01_00 Btn_R01_Fireplace00_01\nselect Item_Snowman00_00", "Btn_R01_Fireplace00_06", "Item_Snowman00_00", "Set_Item_Snowman00_00", "Item_Room04Key00_00")]
+    [InlineData(
+        "18",
+        "tap zoomDown*3 Btn_R02_R02Wall01_00 Btn_R02_Pig00_01\nselect Item_Milk00_00",
+        "Btn_R02_Pig00_02",
+        "Item_Milk00_00",
+        "Set_Item_Milk00_00",
+        "Item_Room03Key00_00"
+    )]
+    [InlineData(
+        "24",
+        "tap zoomDown*4 Btn_R01_R01Wall01_00 Btn_R01_Rat00_01\nselect Item_Stick00_00",
+        "Btn_R01_Rat00_02",
+        "Item_Stick00_00",
+        "Set_Item_Stick00_00",
+        "Item_Muffler00_00"
+    )]
+    [InlineData(
+        "25",
+        "tap zoomDown*2 turnR Btn_R00_R00Wall01_00 Btn_R00_Dog00_01\nselect Item_Muffler00_00",
+        "Btn_R00_Dog00_03",
+        "Item_Muffler00_00",
+        "Set_Item_Muffler00_00",
+        "Item_Hammer00_00"
+    )]
+    [InlineData(
+        "26",
+        "inspect Item_Brick00_00\nselect Item_Hammer00_00",
+        "Btn_Item_Brick00_00",
+        "Item_Brick00_00",
+        "Set_Item_Brick00_00",
+        "Item_Coin00_00"
+    )]
+    [InlineData(
+        "29",
+        "tap zoomDown*4 Btn_R01_R01Wall01_00 Btn_R01_Fireplace00_01\nselect Item_Snowman00_00",
+        "Btn_R01_Fireplace00_06",
+        "Item_Snowman00_00",
+        "Set_Item_Snowman00_00",
+        "Item_Room04Key00_00"
+    )]
     [InlineData(
         "38",
         "tap zoomDown*2 Btn_R01_R01Wall00_00 Btn_R01_Room02Door00_01 Btn_R01_GoRoom02 Btn_R02_R02Wall00_00\ntap Btn_R02_Room03Door00_01 Btn_R02_GoRoom03 Btn_R03_R03Wall01_00 Btn_R03_Workbench00_01\nselect Item_Tire00_00",

@@ -21,7 +21,11 @@ sealed record Fireguard(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds.Part(.96f, 0, .04f, 1), Brass, 4, 2);
         b.Slab(Bounds.Part(.48f, 0, .04f, 1), Brass, 4, 2);
         var knot = Knot;
-        b.Tubing($"M{knot.Left} {knot.Centre.Y} C{knot.Left + knot.Width * .3f} {knot.Top} {knot.Right - knot.Width * .3f} {knot.Bottom} {knot.Right} {knot.Centre.Y}", Steel, 5);
+        b.Tubing(
+            $"M{knot.Left} {knot.Centre.Y} C{knot.Left + knot.Width * .3f} {knot.Top} {knot.Right - knot.Width * .3f} {knot.Bottom} {knot.Right} {knot.Centre.Y}",
+            Steel,
+            5
+        );
         b.Tubing($"M{knot.Centre.X - 14} {knot.Top} L{knot.Centre.X + 14} {knot.Bottom}", Steel, 5);
         b.Tubing($"M{knot.Centre.X + 14} {knot.Top} L{knot.Centre.X - 14} {knot.Bottom}", Steel, 5);
     }

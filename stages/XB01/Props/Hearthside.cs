@@ -66,7 +66,10 @@ static class Hearthside
     };
 
     /// <summary>The toy workshop in the attic: pine boards under the rafters, a plank floor.</summary>
-    public static readonly IndoorShell Workshop = new(new Planks(Pine.Tone(.55f)) { Across = false }, new Planks(Walnut))
+    public static readonly IndoorShell Workshop = new(
+        new Planks(Pine.Tone(.55f)) { Across = false },
+        new Planks(Walnut)
+    )
     {
         Beams = Walnut,
         Posts = Walnut,
