@@ -61,9 +61,8 @@ public sealed partial class XB01_GameObject
             "Set_Item_Driver01_00",
             async () =>
             {
-                Step(14);
                 await Movie("Fireplace01", null, "kachako");
-                Reward("Item_Brick00_00");
+                Reward("Item_Brick00_00", step: 14);
                 await Replace("R01_Fireplace00_04");
             }
         );

@@ -1,3 +1,4 @@
+using Escape.Desktop;
 using Escape.Stages.XB01;
 using Escape.Template;
 using Escape.Tools;
@@ -6,6 +7,55 @@ namespace Escape.Tests;
 
 public class YundleTests
 {
+    /// <summary>
+    /// A step's picture hints show the rooms as the player has left them by then, so what the stage says each step
+    /// did must be what playing it does: at the moment that a step falls due, exactly the deeds before it are done.
+    /// </summary>
+    [Fact]
+    public void TheDeedsThatTheHintPicturesAssumeAreThoseOfThePlay()
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        var seen = new SortedDictionary<int, string[]>();
+        void Note()
+        {
+            var step = int.Parse(play.Game.Preferences.Describe("XB01_HintCt") ?? "0");
+            if (step > 0 && !seen.ContainsKey(step))
+                seen[step] =
+                [
+                    .. play
+                        .Game.Preferences.Keys.Where(key =>
+                            key.StartsWith("XB01_") && play.Game.Preferences.Describe(key) == "1"
+                        )
+                        .Select(key => key["XB01_".Length..])
+                        .Where(IsDeed),
+                ];
+        }
+
+        static bool IsDeed(string flag) =>
+            (flag.StartsWith("Item_") && !flag.StartsWith("Item_Extra"))
+            || flag.StartsWith("Set_")
+            || flag.StartsWith("Check")
+            || flag is "isButton" or "isRefrigerator" or "isShelf01Button";
+
+        Walkthrough
+            .Of(Catalogue.Stages.OfType<XB01_Stage>().Single())
+            .UpTo("Btn_Get_LastKey00_00")
+            .Play(play, _ => Note());
+        play.Settle();
+        Note();
+
+        Assert.Equal(XB01_Set.Deeds.Length, seen.Count);
+        foreach (var (step, done) in seen)
+        {
+            var expected = XB01_Set.Deeds.Take(step).SelectMany(deed => deed).ToHashSet();
+            Assert.Equal(
+                (step, "missing:", string.Join(' ', expected.Except(done).Order()), "extra:", ""),
+                (step, "missing:", "", "extra:", string.Join(' ', done.Except(expected).Order()))
+            );
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>
     /// Each of the nine movies that takes an item at its start and gives another at its end: a game left in the middle
     /// of it comes back from before the tap, with the item still in hand and its flag unset, so the reward can still be
