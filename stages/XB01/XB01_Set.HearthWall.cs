@@ -22,7 +22,11 @@ public sealed partial class XB01_Set
             Beyond = Kitchen,
         };
         var doorKeyhole = Rect.Around(kitchenDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
-        var doorPlate = new Escutcheon(Brass).At(doorKeyhole);
+        // The keyhole's plate is fitted to the door's leaf, so it swings away with it.
+        kitchenDoor = kitchenDoor with
+        {
+            Fittings = [new Escutcheon(Brass).At(doorKeyhole)],
+        };
         var tree = new ChristmasTree(new(400, 420, 250, 560), TreeBaubles);
         var present = new LiddedBox(new(420, 990, 210, 150), Cranberry)
         {
@@ -65,7 +69,6 @@ public sealed partial class XB01_Set
                     Parlour,
                     .. ParlourLights,
                     kitchenDoor,
-                    doorPlate,
                     new Rug(new(360, 1100, 520, 140), Holly, StarGold) { Style = RugStyle.Medallion },
                     tree,
                     hangingKey,
@@ -139,7 +142,8 @@ public sealed partial class XB01_Set
     static Prop AddTree(View half, ChristmasTree tree, LiddedBox present, Placed hangingKey)
     {
         var lit = tree with { Lit = true };
-        var face = new ButtonFace(present.Front, XB01_Answers.Tree00)
+        // The panel takes the whole front of the present, so that its four baubles are a fingertip wide.
+        var face = new ButtonFace(Rect.Around(present.Bounds.At(.5f, .6f), 190, 126), XB01_Answers.Tree00)
         {
             Style = LockStyle.Painted(Cranberry),
             Motif = new Figure("christmas-tree"),

@@ -18,6 +18,11 @@ public sealed partial class XB01_Set
             Style = Painting.Styles.Blackboard,
             Subject = new NumeralClue(new(0, 0, 200, 90), XB01_Answers.Room03Door00, NumeralStyle.Roman) { Ink = Snow },
         };
+        // The slate and the keyhole's plate are fitted to the doors' leaves, so they swing away with them.
+        workshopDoor = workshopDoor with
+        {
+            Fittings = [slate, new Escutcheon(Brass).At(workshopKeyhole)],
+        };
         var fridge = new Refrigerator(new(360, 480, 250, 620), Cream);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
         var doors = Enumerable
@@ -49,6 +54,7 @@ public sealed partial class XB01_Set
             Beyond = Bedroom,
         };
         var bedroomKeyhole = Rect.Around(bedroomDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
+        bedroomDoor = bedroomDoor with { Fittings = [new Escutcheon(Brass).At(bedroomKeyhole)] };
         var pig = new Pig().StandingIn(new(1010, 1040, 150, 160));
         var bowl = new DogBowl(Cranberry).At(Rect.Around(pig.Bounds.At(-.2f, .92f), 110, 48));
 
@@ -57,8 +63,6 @@ public sealed partial class XB01_Set
                 [
                     Kitchen,
                     workshopDoor,
-                    new Escutcheon(Brass).At(workshopKeyhole),
-                    slate,
                     cupboards,
                     .. doors,
                     .. slots,
@@ -68,7 +72,6 @@ public sealed partial class XB01_Set
                     tin,
                     new PottedPlant(counter.Top.OnTop(.52f, 50, 80), Terracotta, PlantStyle.Leafy),
                     bedroomDoor,
-                    new Escutcheon(Brass).At(bedroomKeyhole),
                     bowl,
                     pig,
                     new PendantLamp(new(560, 0, 140, 250), Brass),

@@ -16,7 +16,7 @@ public sealed partial class XB01_Set
                 new RowClue(new(4, 62, 92, 34), XB01_Answers.Room04Door00) { Arrowed = true }
             ),
         };
-        var mobile = new DotsMobile(new(450, 170, 180, 430), XB01_Answers.Freezer00);
+        var mobile = new DotsMobile(new(370, 170, 290, 470), XB01_Answers.Freezer00);
         var shelf = new WallShelf(new(670, 470, 340, 50), Walnut);
         var soldiers = Enumerable
             .Range(0, 4)

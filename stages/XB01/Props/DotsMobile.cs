@@ -23,7 +23,7 @@ sealed record DotsMobile(Rect Bounds, Code Code) : Prop(Bounds)
             var x = Bounds.Left + width * (slot + .5f);
             var top = Bounds.Top + Bounds.Height * Drops[slot];
             b.Line(new(x, bar.Bottom), new(x, top), Ink, 2);
-            var ornament = Rect.Around(new(x, top + width * .42f), width * .8f);
+            var ornament = Rect.Around(new(x, top + width * .45f), width * .9f);
             Code.Solution[turn].Look.At(ornament).Draw(b);
             for (var dot = 0; dot <= turn; dot++)
             {
