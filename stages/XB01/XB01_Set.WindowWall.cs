@@ -30,6 +30,13 @@ public sealed partial class XB01_Set
             Style = LiddedBox.Styles.Lacquer,
             HasKeyhole = true,
         };
+        // A little round table by the sideboard, laid for the night: a teapot and a plate of cookies for the visitor.
+        var sideTable = new Table(new(530, 960, 130, 170), Walnut) { Round = true, Cloth = Cranberry };
+        Prop[] treats =
+        [
+            new Figure("teapot").At(sideTable.Top.OnTop(.3f, 60, 60)),
+            new Figure("cookie").At(sideTable.Top.OnTop(.75f, 40, 40)),
+        ];
         var door = new Door(new(900, 450, 290, 650), Cranberry)
         {
             HasKeyhole = true,
@@ -61,6 +68,8 @@ public sealed partial class XB01_Set
                 painting,
                 new Sconce(new(545, 640, 70, 110), Brass),
                 sideboard,
+                sideTable,
+                .. treats,
                 musicBox,
                 writingBox,
                 door,
