@@ -45,6 +45,7 @@ public sealed partial class XB01_Set
         };
         var keyhole = Rect.Around(door.Grip.Centre + new Vector2(0, 70), 44, 66);
         var escutcheon = new Escutcheon(Brass).At(keyhole);
+        door = door with { Fittings = [escutcheon] };
         var rug = new Rug(new(640, 1100, 320, 110), Cranberry, Cream) { Style = RugStyle.Braided };
         var dog = Goldie.StandingIn(new(680, 870, 240, 230));
         var present = new LiddedBox(new(1000, 1110, 180, 110), Holly)
@@ -73,7 +74,6 @@ public sealed partial class XB01_Set
                 musicBox,
                 writingBox,
                 door,
-                escutcheon,
                 rug,
                 dog,
                 present,
@@ -95,7 +95,7 @@ public sealed partial class XB01_Set
         right
             .Repaint("R00_R00Wall01_01", "Set_Item_Hat00_00", hatOn)
             .Repaint("R00_R00Wall01_02", "Set_Item_Muffler00_00", wearing);
-        AddExitDoor(right, door, keyhole, escutcheon);
+        AddExitDoor(right, door, keyhole);
 
         Prop[] leaving = [door with { Open = true }];
         room.Still(
@@ -249,7 +249,7 @@ public sealed partial class XB01_Set
         return (hatOn, dog with { Thing = wearing });
     }
 
-    static void AddExitDoor(View half, Door door, Rect keyhole, Placed escutcheon)
+    static void AddExitDoor(View half, Door door, Rect keyhole)
     {
         var whole = half.CloseUp("R00_Door00_01", door);
         var near = whole.CloseUp("R00_Door00_02", keyhole.Grow(110)).Button("Btn_R00_Door00_03", keyhole.Grow(30));
@@ -259,6 +259,6 @@ public sealed partial class XB01_Set
             new InsertedKey(Key.Exit).At(keyhole.Grow(10), 90),
             new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Paper }.At(keyhole.Grow(50))
         );
-        near.Variant("R00_Door00_03", null, door with { Open = true }, escutcheon.Gone()).Framing(door).NoPhoto();
+        near.Variant("R00_Door00_03", null, door with { Open = true }).Framing(door).NoPhoto();
     }
 }
