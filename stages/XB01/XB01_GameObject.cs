@@ -111,8 +111,10 @@ public sealed partial class XB01_GameObject : CameraStageController
             ),
         ];
 
-    /// <summary>The window's candles flicker in their order each time the window is looked at, until the fire is lit.</summary>
-    /// <summary>The teddy bear's dream swells and shrinks over the bed until the alarm clock wakes it.</summary>
+    /// <summary>
+    /// The window's candles flicker in their order while the window is looked at, until the fire is lit; the teddy
+    /// bear's dream swells and shrinks over the bed until the alarm clock wakes it.
+    /// </summary>
     protected override void OnShown(string view)
     {
         if (view == "R00_Window00_01")
