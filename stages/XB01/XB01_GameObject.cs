@@ -84,7 +84,10 @@ public sealed partial class XB01_GameObject : CameraStageController
                     Play(Clip.CoverOpen);
                     await Replace("R02_Refrigerator00_04");
                 }
-            ),
+            )
+            {
+                PressSounds = 2,
+            },
             new DialLock(
                 XB01_Answers.Room03Door00,
                 "CheckRoom03Door00",
@@ -111,32 +114,67 @@ public sealed partial class XB01_GameObject : CameraStageController
             ),
         ];
 
+    /// <summary>The seconds from the window's opening to its first candle, so that the show does not begin under the fade.</summary>
+    const double CandlesAfter = 1.4;
+
     /// <summary>
-    /// The window's candles flicker in their order while the window is looked at, until the fire is lit; the teddy
-    /// bear's dream swells and shrinks over the bed until the alarm clock wakes it.
+    /// The seconds of each candle's turn: it lights, stays lit, goes out, and the window stays dark a moment before the
+    /// next, so that one candle's flame cannot run into the next.
     /// </summary>
+    const double CandleLights = .35,
+        CandleHolds = .35,
+        CandleFades = .3,
+        CandleRests = .2;
+
+    /// <summary>Until the fire is lit, the window's candles light one by one, once for each look at them, and back waits until they are done.</summary>
+    public async Task Script_Btn_R00_Window00_01()
+    {
+        if (Is("Set_Fireplace00Button"))
+        {
+            await Open("R00_Window00_02");
+            return;
+        }
+        await Open("R00_Window00_01");
+        await Wait(CandlesAfter);
+        Sprite[] candles = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))];
+        try
+        {
+            foreach (var candle in XB01_Answers.Shelf00.Answer.Select(i => candles[i]))
+            {
+                (candle.State, candle.Opacity) = (0, 0);
+                await Animate(Tween.Fade(candle, 1, CandleLights));
+                await Wait(CandleHolds);
+                await Animate(Tween.Fade(candle, 0, CandleFades));
+                candle.State = Indicator.Hidden;
+                await Wait(CandleRests);
+            }
+        }
+        finally
+        {
+            foreach (var candle in candles)
+                candle.State = Indicator.Hidden;
+        }
+    }
+
+    /// <summary>The teddy bear's dream swells and rises over the bed, and shrinks back to its head, until the alarm clock wakes it.</summary>
     protected override void OnShown(string view)
     {
-        if (view == "R00_Window00_01")
-            Meanwhile(visit => LampShow.Repeat(visit, () => FlickerCandles(visit), first: 1.4, rest: LampShow.Rest));
-        else if (view == "R04_Bed00_01")
+        if (view == "R04_Bed00_01")
             Meanwhile(SwellDream);
     }
 
-    Task FlickerCandles(Node on) =>
-        LampShow.Play(
-            on,
-            [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))],
-            XB01_Answers.Shelf00.Answer
-        );
+    /// <summary>How far the dream has risen, in the room's units, when it is largest; it is drawn where it is smallest.</summary>
+    static readonly Vector2 DreamRise = new(82, -67);
 
     async Task SwellDream(Node visit)
     {
         var dream = Sprite("Anime_Bed00");
+        var (low, high) = (dream.Offset(Vector2.Zero), dream.Offset(DreamRise));
+        (dream.Position, dream.Scale) = (low, new Vector2(.2f));
         while (true)
         {
-            await visit.Play(Tween.Scale(dream, .8f, 1.4));
-            await visit.Play(Tween.Scale(dream, .2f, 1.4));
+            await visit.Play(Tween.Scale(dream, .8f, 1.4).With(Tween.Move(dream, high, 1.4)));
+            await visit.Play(Tween.Scale(dream, .2f, 1.4).With(Tween.Move(dream, low, 1.4)));
         }
     }
 }

@@ -55,7 +55,12 @@ public sealed class XB01_SoundManager : CameraSoundManager
 
 public sealed class XB01_ItemManager : CameraItemManager;
 
-public sealed class XB01_HintCameraObject : HintCameraObject;
+public sealed class XB01_HintCameraObject : HintCameraObject
+{
+    protected override bool ListsEveryCloseUp => true;
+    protected override (string[], string[])? StoredLists =>
+        (XB01_StoredLists.CloseUps, XB01_StoredLists.Unphotographed);
+}
 
 public sealed class XB01_HintImageManger : HintImageManger;
 
@@ -64,6 +69,7 @@ public sealed class XB01_MenuObject : MenuObject;
 public sealed class XB01_TitleManager : FullTitleManager
 {
     protected override int LastRelockedStep => 44;
+    protected override bool ClearsPackageCache => true;
 }
 
 public sealed class XB01_CreditObject : CameraCreditObject;
