@@ -54,13 +54,13 @@ public sealed partial class XB01_Set
             ),
             Ground = Sky,
         };
-        var basket = new LiddedBox(new(985, 1115, 180, 100), Honey) { Style = LiddedBox.Styles.Plain };
+        var basket = new KnittingBasket(new(880, 1125, 230, 125));
         var yarn = new Group(
-            new Figure("yarn").At(Rect.Around(basket.Bounds.At(.3f, .05f), 70)),
-            new Figure("yarn").At(Rect.Around(basket.Bounds.At(.65f, 0), 64))
+            new Figure("yarn").At(Rect.Around(basket.Bounds.At(.3f, .05f), 86)),
+            new Figure("yarn").At(Rect.Around(basket.Bounds.At(.65f, 0), 78))
         );
         var pattern = YarnPattern(basket);
-        var rat = new Mouse { Pose = Mouse.Poses.Peeping }.StandingIn(new(1165, 1010, 66, 80));
+        var rat = new Mouse { Pose = Mouse.Poses.Peeping }.StandingIn(new(1118, 990, 124, 134));
         var guard = new Fireguard(fireplace.Inside.Grow(16));
 
         var room = Room(
@@ -318,10 +318,10 @@ public sealed partial class XB01_Set
             .PickUp("Item_Handle00_00", Handle.At(niche.Bounds.Inset(10)));
     }
 
-    static Rect PatternCard(LiddedBox basket) => new(basket.Bounds.Left + 14, basket.Bounds.Top + 4, 96, 66);
+    static Rect PatternCard(KnittingBasket basket) => new(basket.Bounds.Left + 14, basket.Bounds.Top + 4, 96, 66);
 
     /// <summary>The knitting pattern that lies on the basket: three dials, each with its hand.</summary>
-    static Prop YarnPattern(LiddedBox basket)
+    static Prop YarnPattern(KnittingBasket basket)
     {
         var card = PatternCard(basket);
         return new Notecard(
@@ -332,7 +332,7 @@ public sealed partial class XB01_Set
         );
     }
 
-    static void AddYarn(View half, LiddedBox basket, Group yarn)
+    static void AddYarn(View half, KnittingBasket basket, Group yarn)
     {
         var card = PatternCard(basket);
         var paper = Rect.Around(basket.Bounds.At(.75f, .3f), 70);

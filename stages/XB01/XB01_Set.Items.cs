@@ -16,7 +16,7 @@ public sealed partial class XB01_Set
     static readonly Prop SnowmanProp = new Figure("snowman-without-snow");
     static readonly Prop Reindeer = new Figure("deer");
     static readonly Prop Cane = new CandyCane();
-    static readonly Bottle Milk = new(Palette.Paper) { Liquid = Snow, Labelled = true };
+    static readonly MilkBottle Milk = new();
     static readonly Coin GoldCoin = new(StarGold) { Emblem = new Figure("star") };
     static readonly Battery Cell = new(Palette.Blue);
 
@@ -43,8 +43,8 @@ public sealed partial class XB01_Set
     {
         var cell = new Rect(6, 8, 88, 104).Grid(3, 3, 4)[magnet];
         return new Group(
-            XB01_Answers.Magnets[magnet].Look.At(cell.Part(.2f, 0, .6f, .55f)),
-            new Lettering(cell.Part(.25f, .55f, .5f, .45f), $"{turn + 1}") { Ink = Walnut }
+            XB01_Answers.Magnets[magnet].Look.At(cell.Part(.3f, 0, .4f, .38f)),
+            new Lettering(cell.Part(.12f, .36f, .76f, .64f), $"{turn + 1}") { Ink = Walnut }
         );
     }
 

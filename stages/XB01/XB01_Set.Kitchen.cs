@@ -55,7 +55,7 @@ public sealed partial class XB01_Set
         };
         var bedroomKeyhole = Rect.Around(bedroomDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
         bedroomDoor = bedroomDoor with { Fittings = [new Escutcheon(Brass).At(bedroomKeyhole)] };
-        var pig = new Pig().StandingIn(new(1010, 1040, 150, 160));
+        var pig = new Pig().StandingIn(new(975, 990, 210, 220));
         var bowl = new DogBowl(Cranberry).At(Rect.Around(pig.Bounds.At(-.2f, .92f), 110, 48));
 
         var room = Room(
@@ -180,9 +180,9 @@ public sealed partial class XB01_Set
     void AddFridge(View half, Refrigerator fridge)
     {
         var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
-        var clip = fridge.Lower.Part(.2f, .06f, .6f, .34f);
+        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
         var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
-        var magnets = new SwitchFace(fridge.Lower.Part(.1f, .44f, .8f, .5f), XB01_Answers.Refrigerator)
+        var magnets = new SwitchFace(fridge.Lower.Part(.1f, .46f, .8f, .5f), XB01_Answers.Refrigerator)
         {
             Style = LockStyle.Bare,
             Vanishes = true,
@@ -204,7 +204,7 @@ public sealed partial class XB01_Set
             .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
         memo.Variant("R02_Refrigerator00_04", "isRefrigerator", fridge with { LowerOpen = true }, socket.Gone())
-            .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 40, 110)));
+            .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
 
         var slot = Rect.Around(fridge.Upper.At(.8f, .5f), 56);
         var coinSlot = new ShapedSocket(slot, GoldCoin, Steel);

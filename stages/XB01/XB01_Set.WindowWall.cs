@@ -53,6 +53,17 @@ public sealed partial class XB01_Set
             Style = LiddedBox.Styles.Gift,
             Trim = Cranberry,
         };
+        // The front of the room, where the family sits by the window: an armchair, cocoa on its little table, and the
+        // children's train left out on the floor.
+        var armchair = new Sofa(new(40, 1150, 310, 300), Holly, 1) { Wood = Walnut };
+        var cocoaTable = new Table(new(360, 1270, 160, 180), Walnut) { Round = true, Cloth = Cream };
+        var cocoa = new Cup(Cream)
+        {
+            Style = Cup.Styles.Mug,
+            Liquid = Cocoa,
+            Steaming = true,
+        }.StandingIn(cocoaTable.Top.OnTop(.5f, 80, 66));
+        var train = new ToyTrain().StandingIn(new(590, 1250, 360, 170));
         var painting = new Painting(new(600, 420, 240, 190), Brass)
         {
             Style = Painting.Styles.Gilt,
@@ -78,6 +89,10 @@ public sealed partial class XB01_Set
                 dog,
                 present,
                 new PottedPlant(new(1180, 1020, 90, 140), Cranberry, PlantStyle.Flowering) { Flowers = Palette.Red },
+                armchair,
+                cocoaTable,
+                cocoa,
+                train,
                 Lamplit(new Vector2(580, 690), new(window.Sill.Centre.X, window.Sill.Top - 60)),
             ]
         );

@@ -32,6 +32,7 @@ static class Hearthside
     public static readonly Colour Fir = 0x2c6b4a;
     public static readonly Colour Icing = 0xfffaf0;
     public static readonly Colour Lamplight = 0xffd978;
+    public static readonly Colour Cocoa = 0x6e4330;
 
     public static readonly Rect Square = StageSet.Square;
 
