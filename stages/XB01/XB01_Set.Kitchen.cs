@@ -13,10 +13,14 @@ public sealed partial class XB01_Set
             Beyond = Workshop,
         };
         var workshopKeyhole = Rect.Around(workshopDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
-        var slate = new Painting(workshopDoor.Opening.Part(.12f, .08f, .76f, .3f), Walnut)
+        // The workshop's slate: a chalk teddy bear, as on the door's dials, over the numerals that they turn to.
+        var slate = new Painting(workshopDoor.Opening.Part(.04f, .04f, .92f, .3f), Walnut)
         {
             Style = Painting.Styles.Blackboard,
-            Subject = new NumeralClue(new(0, 0, 200, 90), XB01_Answers.Room03Door00, NumeralStyle.Roman) { Ink = Snow },
+            Subject = new Group([
+                new Figure("teddy-bear").At(new(84, 2, 32, 32)),
+                ChalkNumerals(new(10, 40, 180, 130)),
+            ]),
         };
         // The slate and the keyhole's plate are fitted to the doors' leaves, so they swing away with them.
         workshopDoor = workshopDoor with
@@ -98,7 +102,14 @@ public sealed partial class XB01_Set
             "ButtonRoom03Door00",
             "EnterRoom03Door00",
             "Room03",
-            [slate]
+            [slate],
+            // Near enough to the slate that its numerals can be read, and the keyhole below it reached.
+            Rect.Edges(
+                workshopDoor.Bounds.Left - 20,
+                workshopDoor.Bounds.Top - 10,
+                workshopDoor.Bounds.Right + 20,
+                workshopKeyhole.Bottom + 30
+            )
         );
         AddCupboards(left, cupboards, doors, slots);
         AddFridge(left, fridge);
@@ -289,4 +300,16 @@ public sealed partial class XB01_Set
         view.Variant("R02_Pig00_02", "Set_Item_Milk00_00", asleep);
         return asleep;
     }
+
+    /// <summary>
+    /// The workshop door's numbers chalked as Roman numerals, spaced wide so that where one ends and the next begins
+    /// is plain, and read as writing is: the first three along the top line, the last two below.
+    /// </summary>
+    static Prop ChalkNumerals(Rect board)
+    {
+        string[] numerals = [.. XB01_Answers.Room03Door00.Answer.Select(Roman)];
+        return new Chalking(board, [string.Join("  ", numerals[..3]), string.Join("  ", numerals[3..])], Snow);
+    }
+
+    static string Roman(int digit) => new[] { "", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX" }[digit];
 }

@@ -51,12 +51,13 @@ public sealed partial class XB01_Set : HintedSet
         string press,
         string enter,
         string room,
-        Prop[]? beside = null
+        Prop[]? beside = null,
+        Rect? framing = null
     )
     {
         var whole = half.CloseUp(
             $"{name}_01",
-            beside is [_, ..] ? door.Bounds.Union(new Group(beside).Bounds) : door.Bounds
+            framing ?? (beside is [_, ..] ? door.Bounds.Union(new Group(beside).Bounds) : door.Bounds)
         );
         AddKeyhole(whole, name, keyhole, key, item);
         var keyIn = new InsertedKey(key).At(keyhole);
