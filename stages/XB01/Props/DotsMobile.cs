@@ -3,8 +3,8 @@ using static Escape.Stages.XB01.Hearthside;
 namespace Escape.Stages.XB01;
 
 /// <summary>
-/// A mobile hung from a rafter: a wooden bar with ornaments on strings of different lengths, each with a row of
-/// dots beneath that says where it comes in the order.
+/// A mobile hung from a rafter: a wooden bar with ornaments on strings of different lengths, each with its
+/// dots beneath, whose count says where it comes in the order.
 /// </summary>
 sealed record DotsMobile(Rect Bounds, Code Code) : Prop(Bounds)
 {
@@ -25,11 +25,14 @@ sealed record DotsMobile(Rect Bounds, Code Code) : Prop(Bounds)
             b.Line(new(x, bar.Bottom), new(x, top), Ink, 2);
             var ornament = Rect.Around(new(x, top + width * .45f), width * .9f);
             Code.Solution[turn].Look.At(ornament).Draw(b);
-            for (var dot = 0; dot <= turn; dot++)
+            // The dots stand in pairs, as a domino's do, so that each can be counted at a glance; an odd last one
+            // stands alone in the middle of its row.
+            var dots = turn + 1;
+            for (var dot = 0; dot < dots; dot++)
             {
-                var row = dot / 3;
-                var column = dot % 3;
-                b.Disc(new(x + (column - 1) * width * .2f, ornament.Bottom + 14 + row * 20), width * .07f, Ink);
+                var (row, column) = (dot / 2, dot % 2);
+                var across = dot == dots - 1 && column == 0 ? 0 : (column - .5f) * width * .44f;
+                b.Disc(new(x + across, ornament.Bottom + width * (.26f + row * .4f)), width * .15f, Ink);
             }
         }
     }
