@@ -12,8 +12,10 @@ sealed record ToyBlocks(Rect Bounds, Code Code) : Prop(Bounds)
         foreach (var (i, row) in rows.Index())
         {
             var block = row.Square().Move(i % 2 == 0 ? -6 : 6, 0);
-            b.Slab(block, i % 2 == 0 ? Butter : Cream, 6, 3);
-            Code.Solution[i].Look.At(block.Scale(.7f)).Draw(b);
+            var wood = i % 2 == 0 ? Butter : Cream;
+            b.Slab(block, wood, 6, 3);
+            b.Rim(block.Inset(block.Width * .08f), wood.Tone(-.18f), 2, 4);
+            Code.Solution[i].Look.At(block.Scale(.62f)).Draw(b);
         }
         var arrow = Bounds.Part(.84f, .05f, .14f, .9f);
         b.Line(new(arrow.Centre.X, arrow.Top), new(arrow.Centre.X, arrow.Bottom - 10), Paper, 8);
