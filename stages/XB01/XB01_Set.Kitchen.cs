@@ -14,7 +14,7 @@ public sealed partial class XB01_Set
         };
         var workshopKeyhole = Rect.Around(workshopDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
         // The workshop's slate: a chalk teddy bear, as on the door's dials, over the numerals that they turn to.
-        var slate = new Painting(workshopDoor.Opening.Part(.04f, .04f, .92f, .3f), Walnut)
+        var slate = new Painting(workshopDoor.Opening.Part(.04f, .03f, .92f, .25f), Walnut)
         {
             Style = Painting.Styles.Blackboard,
             Subject = new Group([
