@@ -40,9 +40,9 @@ public sealed partial class XB01_Set
         var drawers = new ChestOfDrawers(new(690, 780, 320, 340), Plum, 3) { Style = FurnitureStyle.Painted };
         var slot = new ShapedSocket(drawers.Drawer(0).Part(.08f, .1f, .4f, .8f), new ToyCar(), Plum.Tone(-.25f));
         var toyBox = new LiddedBox(new(1040, 1080, 200, 150), Sky) { Style = LiddedBox.Styles.Chest, Trim = Cream };
-        var cushion = new Cushion(new(740, 1250, 230, 70), Holly);
-        var cat = new Figure("cat").At(new(770, 1100, 170, 170));
-        var balls = new Rect(600, 1230, 120, 60);
+        var cushion = new Cushion(new(540, 1250, 230, 70), Holly);
+        var cat = new Figure("cat").At(new(570, 1100, 170, 170));
+        var balls = new Rect(790, 1222, 450, 112);
 
         var room = Room(
                 "Room04",
@@ -63,8 +63,7 @@ public sealed partial class XB01_Set
                     toyBox,
                     cushion,
                     cat,
-                    new Figure("yarn").At(balls.Part(0, 0, .5f, 1)),
-                    new Figure("yarn").At(balls.Part(.5f, 0, .5f, 1)),
+                    new YarnBalls(balls, XB01_Answers.Box02),
                     new StandingLamp(new(1080, 760, 110, 180), Rose) { },
                     Lamplit(new Vector2(1135, 790)),
                 ]
@@ -153,17 +152,7 @@ public sealed partial class XB01_Set
 
         var catView = right
             .CloseUp("R04_Cat00_01", cushion.Bounds.Union(cat.Bounds).Union(balls).Grow(20))
-            .PickUp("Item_ExtraItem04_00", Rect.Around(cushion.Bounds.At(1.1f, .3f), 56));
-        var letters = balls.Inset(-80, -40).Move(0, -20);
-        catView.CloseUp(
-            "R04_Cat00_02",
-            letters,
-            new Notecard(
-                letters,
-                Cream,
-                new OrderClue(letters.Inset(10), XB01_Answers.Box02, Ranking.Size) { Ink = Plum }
-            ),
-            new Figure("yarn").At(Rect.Around(letters.At(.06f, .15f), 36))
-        );
+            .PickUp("Item_ExtraItem04_00", Rect.Around(cushion.Bounds.At(-.05f, -.5f), 56));
+        catView.CloseUp("R04_Cat00_02", balls.Grow(16));
     }
 }
