@@ -18,9 +18,27 @@ sealed record ToyRobot(Rect Bounds) : Prop(Bounds)
         b.Disc(new(head.Centre.X, Bounds.Top), Bounds.Width * .04f, Cranberry);
         b.Slab(head, Steel, 10, 3);
         var eye = Awake ? Butter : Soot;
-        b.Disc(head.At(.3f, .45f), head.Width * .1f, eye);
-        b.Disc(head.At(.7f, .45f), head.Width * .1f, eye);
-        b.Slab(Bounds.Part(.04f, .36f, .92f, .6f), Steel.Tone(-.1f), 12, 3);
+        foreach (var side in new[] { .3f, .7f })
+        {
+            b.Disc(head.At(side, .45f), head.Width * .12f, Steel.Tone(-.3f));
+            b.Disc(head.At(side, .45f), head.Width * .1f, eye);
+        }
+        if (Awake)
+            foreach (var side in new[] { .3f, .7f })
+                b.Glow(head.At(side, .45f), head.Width * .22f, Lamplight);
+        b.Gleam(
+            $"M{head.Left + head.Width * .12f} {head.Top + head.Height * .2f} V{head.Bottom - head.Height * .2f}",
+            3
+        );
+        var body = Bounds.Part(.04f, .36f, .92f, .6f);
+        b.Slab(body, Steel.Tone(-.1f), 12, 3);
+        b.Gleam(
+            $"M{body.Left + body.Width * .06f} {body.Top + body.Height * .12f} V{body.Bottom - body.Height * .12f}",
+            4
+        );
+        foreach (var y in new[] { .1f, .9f })
+        foreach (var x in new[] { .06f, .94f })
+            b.Disc(body.At(x, y), body.Width * .018f, Steel.Tone(-.35f));
         if (Awake)
         {
             b.Slab(Chest, Ink, 8, -2);
