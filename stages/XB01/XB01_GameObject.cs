@@ -121,10 +121,10 @@ public sealed partial class XB01_GameObject : CameraStageController
     /// The seconds of each candle's turn: it lights, stays lit, goes out, and the window stays dark a moment before the
     /// next, so that one candle's flame cannot run into the next.
     /// </summary>
-    const double CandleLights = .35,
+    const double CandleLights = .3,
         CandleHolds = .35,
-        CandleFades = .3,
-        CandleRests = .2;
+        CandleFades = .25,
+        CandleRests = .3;
 
     /// <summary>Until the fire is lit, the window's candles light one by one, once for each look at them, and back waits until they are done.</summary>
     public async Task Script_Btn_R00_Window00_01()
