@@ -243,7 +243,7 @@ public sealed partial class XB01_Set
             "Movie_Fireplace00_01",
             guard.Gone(),
             plate,
-            new Fireguard(guard.Bounds).At(Rect.Around(fireplace.Bounds.At(1.02f, .8f), 120, 140), 8)
+            new Fireguard(guard.Bounds).At(Rect.Around(fireplace.Bounds.At(-.02f, .8f), 120, 140), -8)
         );
 
         var open = whole
