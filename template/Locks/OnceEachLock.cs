@@ -9,6 +9,9 @@ public sealed class OnceEachLock(Code code, string flag, Func<Task> solved) : Me
 
     public override double ResetAfter { get; init; } = .4;
 
+    /// <summary>How many times a key that is taken plays the press sound, one straight after another.</summary>
+    public int PressSounds { get; init; } = 1;
+
     /// <summary>The rest of a short attempt counts as key 0, whatever came before.</summary>
     public bool ForgetsAttempts { get; init; }
 
@@ -24,7 +27,8 @@ public sealed class OnceEachLock(Code code, string flag, Func<Task> solved) : Me
     {
         if (count == order.Length || IsWorked(key))
             return Task.CompletedTask;
-        Story.Play(PressSound);
+        for (var i = 0; i < PressSounds; i++)
+            Story.Play(PressSound);
         order[count++] = key;
         Show();
         return ChecksItself && count == order.Length ? Judge() : Task.CompletedTask;

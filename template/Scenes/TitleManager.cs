@@ -19,6 +19,12 @@ public abstract class TitleManager : StageScene
     /// <summary>Whether the overwrite question's "no" plays the decision sound, as its "yes" does.</summary>
     protected virtual bool NoButtonSounds => false;
 
+    /// <summary>
+    /// Whether continuing, or starting over a saved game, first clears the package cache on disk, so that every stage
+    /// is fetched afresh at its next entry. The packages of this stage, already open, stay in use.
+    /// </summary>
+    protected virtual bool ClearsPackageCache => false;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -94,6 +100,7 @@ public abstract class TitleManager : StageScene
     void selectBtn()
     {
         Preferences.SetInt(Stage.Key("saveDestroy"), 0);
+        ClearPackageCache();
         EnterGame();
     }
 
@@ -103,7 +110,14 @@ public abstract class TitleManager : StageScene
         Preferences.SetInt(Stage.Key("saveDestroy"), 1);
         ConfirmCanvas.Active = false;
         Log.Note("Start!");
+        ClearPackageCache();
         EnterGame();
+    }
+
+    void ClearPackageCache()
+    {
+        if (ClearsPackageCache)
+            App.Instance.Packages.ClearCache();
     }
 
     /// <summary>Every key of a stage begins with its code, so none can be forgotten here.</summary>

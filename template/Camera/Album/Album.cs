@@ -61,21 +61,30 @@ public sealed class Album(Stage stage, Preferences preferences)
     }
 
     /// <summary>Writes the list of close-ups, the list of those that cannot be photographed, and the photo list.</summary>
-    internal void WriteLists()
+    /// <returns>False when the stage's stored lists name other views than its set.</returns>
+    internal bool WriteLists()
     {
         var closeUps = stage.Set.Views.Where(view => view.Kind == ViewKind.CloseUp).ToArray();
         static string Names(IEnumerable<View> views) =>
             string.Join(',', views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name)));
 
-        var listsAll = stage.NewRole<HintCameraObject>().ListsEveryCloseUp;
-        preferences.SetString(
-            stage.Key(CloseUpsName),
-            Names(closeUps.Where(view => listsAll || view.IsPhotographable))
-        );
-        preferences.SetString(stage.Key(OtherCloseUpsName), Names(closeUps.Where(view => !view.IsPhotographable)));
+        var camera = stage.NewRole<HintCameraObject>();
+        var listed = Names(closeUps.Where(view => camera.ListsEveryCloseUp || view.IsPhotographable));
+        var others = Names(closeUps.Where(view => !view.IsPhotographable));
+        var matches = true;
+        if (camera.StoredLists is { } stored)
+        {
+            static bool SameNames(string names, string[] stored) =>
+                names.Split(',').Order().SequenceEqual(stored.Order());
+            matches = SameNames(listed, stored.CloseUps) && SameNames(others, stored.Unphotographed);
+            (listed, others) = (string.Join(',', stored.CloseUps), string.Join(',', stored.Unphotographed));
+        }
+        preferences.SetString(stage.Key(CloseUpsName), listed);
+        preferences.SetString(stage.Key(OtherCloseUpsName), others);
         if (!preferences.Has(PhotoListKey))
             Store([]);
         preferences.Flush();
+        return matches;
     }
 
     void Store(View?[] photos)

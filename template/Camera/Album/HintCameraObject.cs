@@ -16,6 +16,12 @@ public abstract class HintCameraObject : Behaviour, IRole
     /// <summary>Whether the stored close-up list also names the views of the no-photo list.</summary>
     protected internal virtual bool ListsEveryCloseUp => false;
 
+    /// <summary>
+    /// The stored close-up list and no-photo list as the stage's saves have always held them, names and order, where
+    /// that order is not the set's; null for the set's. They must name what the set's own lists would.
+    /// </summary>
+    protected internal virtual (string[] CloseUps, string[] Unphotographed)? StoredLists => null;
+
     /// <summary>How many fields the stored photo list keeps, however few slots the stage has.</summary>
     protected internal virtual int StoredPhotoFields => 113;
 
@@ -23,7 +29,8 @@ public abstract class HintCameraObject : Behaviour, IRole
     {
         gameManager = controller;
         Album = new(Stage, Preferences);
-        Album.WriteLists();
+        if (!Album.WriteLists())
+            Log.Error($"{Stage.Code}: the stored close-up lists name other views than the set.");
         foreach (var name in Album.UnknownNames)
             Log.Error($"{Stage.Code}: the album holds a photo of '{name}', which the stage does not have.");
 

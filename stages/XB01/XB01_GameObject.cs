@@ -1,0 +1,180 @@
+namespace Escape.Stages.XB01;
+
+/// <summary>The story of the house on Christmas Eve: what its locks open, and what each thing does when it is used.</summary>
+public sealed partial class XB01_GameObject : CameraStageController
+{
+    /// <summary>The depth of the close-up on a whole thing, to which the view returns from its detail.</summary>
+    const int ObjectDepth = 2;
+
+    static readonly string[] UsedItems =
+    [
+        "SmallKey00_00",
+        "Room02Key00_00",
+        "Card00_00",
+        "Paper01_00",
+        "Room03Key00_00",
+        "Card01_00",
+        "Coin00_00",
+        "Room04Key00_00",
+        "Card02_00",
+        "Car00_00",
+        "Driver00_00",
+        "Handle00_00",
+        "Hat00_00",
+        "Pliers00_00",
+        "Driver01_00",
+        "Paper00_00",
+        "Snowman00_00",
+        "Milk00_00",
+        "Stick00_00",
+        "Muffler00_00",
+        "Brick00_00",
+        "Battery00_00",
+        "Tire00_00",
+        "LastKey00_00",
+    ];
+
+    protected override string[] Flags =>
+        [
+            .. UsedItems.Select(item => $"Set_Item_{item}"),
+            "Set_Fireplace00Button",
+            "Set_PushButton",
+            "CheckNote00",
+            "isButton",
+            "CheckRoom02Door00",
+            "CheckBox00",
+            "CheckShelf00",
+            "isRefrigerator",
+            "CheckRoom03Door00",
+            "CheckBox01",
+            "isShelf01Button",
+            "CheckFreezer00",
+            "CheckRoom04Door00",
+            "CheckBox02",
+            "CheckShelf02",
+            "CheckTree00",
+            "CheckCabinet00",
+        ];
+
+    protected override string[] ViewsWithNativeFrame =>
+        ["R02_R02Wall00_00", "R02_ShelfAll00_01", "R03_R03Wall01_00", "R04_R04Wall00_00"];
+
+    protected override IEnumerable<Mechanism> Locks() =>
+        [
+            new DialLock(XB01_Answers.Note00, "CheckNote00", OpensTo("R00_Note00_03", .4, 1)),
+            new DialLock(XB01_Answers.MusicBox00, "isButton", OpensTo("R00_MusicBox00_04", .8, 0, depth: ObjectDepth))
+            {
+                PressSound = Clip.Knob,
+            },
+            new DialLock(
+                XB01_Answers.Room02Door00,
+                "CheckRoom02Door00",
+                OpensTo("R01_Room02Door00_04", .4, 1, step: 8)
+            ),
+            new DialLock(XB01_Answers.Box00, "CheckBox00", OpensTo("R02_Box00_03", .4, 1, depth: ObjectDepth)),
+            new SequenceLock(XB01_Answers.Shelf00, "CheckShelf00", OpensTo("R02_Shelf00_04", .4, .8)),
+            new OnceEachLock(
+                XB01_Answers.Refrigerator,
+                "isRefrigerator",
+                async () =>
+                {
+                    await Wait(.4);
+                    Play(Clip.KeyOpen);
+                    await Wait(1);
+                    Play(Clip.CoverOpen);
+                    await Replace("R02_Refrigerator00_04");
+                }
+            )
+            {
+                PressSounds = 2,
+            },
+            new DialLock(
+                XB01_Answers.Room03Door00,
+                "CheckRoom03Door00",
+                OpensTo("R02_Room03Door00_04", .4, 1, step: 21)
+            ),
+            new DialLock(XB01_Answers.Box01, "CheckBox01", OpensTo("R03_Box01_03", .4, 1, depth: ObjectDepth)),
+            new DialLock(XB01_Answers.Shelf01, "isShelf01Button", OpensTo("R02_Shelf01_04", .8, 0))
+            {
+                PressSound = Clip.Knob,
+            },
+            new SequenceLock(XB01_Answers.Freezer00, "CheckFreezer00", OpensTo("R02_Freezer00_04", .4, .8)),
+            new SequenceLock(
+                XB01_Answers.Room04Door00,
+                "CheckRoom04Door00",
+                OpensTo("R02_Room04Door00_04", .4, .8, step: 32)
+            ),
+            new DialLock(XB01_Answers.Box02, "CheckBox02", OpensTo("R04_Box02_03", .4, 1, depth: ObjectDepth)),
+            new DialLock(XB01_Answers.Shelf02, "CheckShelf02", OpensTo("R02_Shelf02_04", .4, 1)),
+            new SequenceLock(XB01_Answers.Tree00, "CheckTree00", OpensTo("R01_Tree00_04", .4, .8, depth: ObjectDepth)),
+            new Keypad(
+                XB01_Answers.Cabinet00,
+                "CheckCabinet00",
+                OpensTo("R04_Cabinet00_04", .8, 0, depth: ObjectDepth)
+            ),
+        ];
+
+    /// <summary>The seconds from the window's opening to its first candle, so that the show does not begin under the fade.</summary>
+    const double CandlesAfter = 1.4;
+
+    /// <summary>
+    /// The seconds of each candle's turn: it lights, stays lit, goes out, and the window stays dark a moment before the
+    /// next, so that one candle's flame cannot run into the next.
+    /// </summary>
+    const double CandleLights = .3,
+        CandleHolds = .35,
+        CandleFades = .25,
+        CandleRests = .3;
+
+    /// <summary>Until the fire is lit, the window's candles light one by one, once for each look at them, and back waits until they are done.</summary>
+    public async Task Script_Btn_R00_Window00_01()
+    {
+        if (Is("Set_Fireplace00Button"))
+        {
+            await Open("R00_Window00_02");
+            return;
+        }
+        await Open("R00_Window00_01");
+        await Wait(CandlesAfter);
+        Sprite[] candles = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))];
+        try
+        {
+            foreach (var candle in XB01_Answers.Shelf00.Answer.Select(i => candles[i]))
+            {
+                (candle.State, candle.Opacity) = (0, 0);
+                await Animate(Tween.Fade(candle, 1, CandleLights));
+                await Wait(CandleHolds);
+                await Animate(Tween.Fade(candle, 0, CandleFades));
+                candle.State = Indicator.Hidden;
+                await Wait(CandleRests);
+            }
+        }
+        finally
+        {
+            foreach (var candle in candles)
+                candle.State = Indicator.Hidden;
+        }
+    }
+
+    /// <summary>The teddy bear's dream swells and rises over the bed, and shrinks back to its head, until the alarm clock wakes it.</summary>
+    protected override void OnShown(string view)
+    {
+        if (view == "R04_Bed00_01")
+            Meanwhile(SwellDream);
+    }
+
+    /// <summary>How far the dream has risen, in the room's units, when it is largest; it is drawn where it is smallest.</summary>
+    static readonly Vector2 DreamRise = new(82, -67);
+
+    async Task SwellDream(Node visit)
+    {
+        var dream = Sprite("Anime_Bed00");
+        var (low, high) = (dream.Offset(Vector2.Zero), dream.Offset(DreamRise));
+        (dream.Position, dream.Scale) = (low, new Vector2(.2f));
+        while (true)
+        {
+            await visit.Play(Tween.Scale(dream, .8f, 1.4).With(Tween.Move(dream, high, 1.4)));
+            await visit.Play(Tween.Scale(dream, .2f, 1.4).With(Tween.Move(dream, low, 1.4)));
+        }
+    }
+}

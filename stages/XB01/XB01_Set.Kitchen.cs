@@ -1,0 +1,315 @@
+using static Escape.Stages.XB01.Hearthside;
+
+namespace Escape.Stages.XB01;
+
+public sealed partial class XB01_Set
+{
+    void AddKitchen()
+    {
+        var workshopDoor = new Door(new(80, 470, 240, 630), Cranberry)
+        {
+            HasKeyhole = true,
+            Trim = Cream,
+            Beyond = Workshop,
+        };
+        var workshopKeyhole = Rect.Around(workshopDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
+        // The workshop's slate: a chalk teddy bear, as on the door's dials, over the numerals that they turn to.
+        var slate = new Painting(workshopDoor.Opening.Part(.04f, .03f, .92f, .25f), Walnut)
+        {
+            Style = Painting.Styles.Blackboard,
+            Subject = new Group([
+                new Figure("teddy-bear").At(new(84, 2, 32, 32)),
+                ChalkNumerals(new(10, 40, 180, 130)),
+            ]),
+        };
+        // The slate and the keyhole's plate are fitted to the doors' leaves, so they swing away with them.
+        workshopDoor = workshopDoor with
+        {
+            Fittings = [slate, new Escutcheon(Brass).At(workshopKeyhole)],
+        };
+        var fridge = new Refrigerator(new(360, 480, 250, 620), Cream);
+        var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
+        var doors = Enumerable
+            .Range(0, 3)
+            .Select(i => cupboards.DoorFor(i) with { Colour = Cards[i].Colour, HasKnob = false })
+            .ToArray();
+        var slots = doors
+            .Select(
+                (door, i) =>
+                    new ShapedSocket(
+                        door.Front.Square().Scale(.7f).Move(0, door.Front.Height * .2f),
+                        Cards[i],
+                        door.Colour.Tone(-.15f)
+                    )
+            )
+            .ToArray();
+
+        var counter = new Cabinet(new(660, 870, 330, 250), Cream) { Double = true, Style = FurnitureStyle.Painted };
+        var breadBox = new LiddedBox(counter.Top.OnTop(.27f, 150, 120), Cranberry) { Style = LiddedBox.Styles.Tin };
+        var tin = new LiddedBox(counter.Top.OnTop(.76f, 120, 80), Midnight)
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = StarGold,
+        };
+        var bedroomDoor = new Door(new(1010, 450, 220, 650), Sky)
+        {
+            HasKeyhole = true,
+            Trim = Cream,
+            Beyond = Bedroom,
+        };
+        var bedroomKeyhole = Rect.Around(bedroomDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
+        bedroomDoor = bedroomDoor with { Fittings = [new Escutcheon(Brass).At(bedroomKeyhole)] };
+        var pig = new Pig().StandingIn(new(975, 990, 210, 220));
+        var bowl = new DogBowl(Cranberry).At(Rect.Around(pig.Bounds.At(-.2f, .92f), 110, 48));
+
+        var room = Room(
+                "Room02",
+                [
+                    Kitchen,
+                    workshopDoor,
+                    cupboards,
+                    .. doors,
+                    .. slots,
+                    fridge,
+                    counter,
+                    breadBox,
+                    tin,
+                    new PottedPlant(counter.Top.OnTop(.52f, 50, 80), Terracotta, PlantStyle.Leafy),
+                    bedroomDoor,
+                    bowl,
+                    pig,
+                    new PendantLamp(new(560, 0, 140, 250), Brass),
+                    Lamplit(new Vector2(630, 230)),
+                ]
+            )
+            .BackTo("Room01");
+        var (left, right) = Halves(room);
+        // The cupboards hang high over the fridge: the left half looks up far enough to show them whole.
+        left.Framing(Rect.Edges(60, 230, 640, 1110));
+
+        AddLockedDoor(
+            left,
+            "R02_Room03Door00",
+            workshopDoor,
+            workshopKeyhole,
+            WorkshopKey,
+            "Item_Room03Key00_00",
+            new DialFace(workshopKeyhole.Inset(-70, -30).Move(0, -100), XB01_Answers.Room03Door00)
+            {
+                Style = LockStyle.Painted(Cranberry),
+                Motif = new Figure("teddy-bear"),
+            },
+            "ButtonRoom03Door00",
+            "EnterRoom03Door00",
+            "Room03",
+            [slate],
+            // Near enough to the slate that its numerals can be read, and the keyhole below it reached.
+            Rect.Edges(
+                workshopDoor.Bounds.Left - 20,
+                workshopDoor.Bounds.Top - 10,
+                workshopDoor.Bounds.Right + 20,
+                workshopKeyhole.Bottom + 30
+            )
+        );
+        AddCupboards(left, cupboards, doors, slots);
+        AddFridge(left, fridge);
+        AddBreadBox(right, breadBox);
+        AddTin(right, tin);
+        AddLockedDoor(
+            right,
+            "R02_Room04Door00",
+            bedroomDoor,
+            bedroomKeyhole,
+            BedroomKey,
+            "Item_Room04Key00_00",
+            new ButtonFace(bedroomKeyhole.Inset(-70, -40).Move(0, -110), XB01_Answers.Room04Door00)
+            {
+                Style = LockStyle.Painted(Sky),
+                Motif = new Figure("world-map"),
+            },
+            "ButtonRoom04Door00",
+            "EnterRoom04Door00",
+            "Room04"
+        );
+        var fed = AddPig(right, pig, bowl);
+        room.Repaint("Room02_01", "Set_Item_Milk00_00", fed);
+        right.Repaint("R02_R02Wall01_01", "Set_Item_Milk00_00", fed);
+    }
+
+    static readonly string[] CupboardLocks = ["Shelf00", "Shelf01", "Shelf02"];
+
+    void AddCupboards(View half, ShelfUnit cupboards, CompartmentDoor[] doors, ShapedSocket[] slots)
+    {
+        var all = half.CloseUp("R02_ShelfAll00_01", cupboards);
+        LockFace[] faces =
+        [
+            new ButtonFace(doors[0].Front, XB01_Answers.Shelf00)
+            {
+                Style = LockStyle.Painted(Cranberry),
+                Motif = new Figure("candle"),
+            },
+            new KnobFace(doors[1].Front, XB01_Answers.Shelf01)
+            {
+                Style = LockStyle.Painted(Holly),
+                Motif = new ToySoldier(Symbols.Up(Ink).Look),
+            },
+            new DialFace(doors[2].Front, XB01_Answers.Shelf02)
+            {
+                Style = LockStyle.Painted(Midnight),
+                Motif = Symbols.Moon(StarGold).Look,
+            },
+        ];
+        (string Press, string Enter, string Solved)[] buttons =
+        [
+            ("ButtonShelf00Button", "EnterShelf00", "CheckShelf00"),
+            ("ImageRotateShelf01", "EnterShelf01Button", "isShelf01Button"),
+            ("ButtonShelf02", "EnterShelf02", "CheckShelf02"),
+        ];
+        var jar = new Jar(Cream);
+        string[] prizes = ["Item_Pliers00_00", "Item_Stick00_00", ""];
+        foreach (var (i, door) in doors.Index())
+        {
+            var name = $"R02_Shelf{i:00}";
+            var flag = $"Set_Item_Card{i:00}_00";
+            var shut = all.CloseUp($"{name}_02", door).Button($"Btn_{name}_03", slots[i]);
+            shut.Placement($"Set_Card{i:00}_00", slots[i] with { Filled = true }, flag);
+            var locked = shut.Variant($"{name}_03", flag, slots[i].Gone(), faces[i]).NoPhoto();
+            AddWorkingLock(locked, faces[i], buttons[i].Press, buttons[i].Enter);
+            var open = shut.Variant($"{name}_04", buttons[i].Solved, door with { Open = true }, slots[i].Gone());
+            if (prizes[i] != "")
+                open.PickUp(prizes[i], Rect.Around(door.Inside.At(.5f, .6f), 80), turn: 30);
+            else
+            {
+                var jarPlace = door.Inside.OnFloor(.5f, 50, 64);
+                open.Furnish(jar.StandingIn(jarPlace));
+                open.CloseUp($"{name}_05", jarPlace.Grow(20))
+                    .PickUp("Item_Battery00_00", Cell.At(Rect.Around(jarPlace.At(.5f, .55f), 36), -30));
+            }
+        }
+    }
+
+    void AddFridge(View half, Refrigerator fridge)
+    {
+        var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
+        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
+        var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
+        var magnets = new SwitchFace(fridge.Lower.Part(.1f, .46f, .8f, .5f), XB01_Answers.Refrigerator)
+        {
+            Style = LockStyle.Bare,
+            Vanishes = true,
+            Layout = Arrangement.Grid(3),
+            Motif = new Figure("glass-of-milk"),
+        };
+        var memo = whole
+            .CloseUp("R02_Refrigerator00_02", fridge.Lower)
+            .Furnish(socket)
+            .Button("Btn_R02_Refrigerator00_03", clip)
+            .Placement("Set_Paper01_00", ScorchedPaper.At(clip), "Set_Item_Paper01_00");
+        var locked = memo.Variant(
+                "R02_Refrigerator00_03",
+                "Set_Item_Paper01_00",
+                socket.Gone(),
+                ScorchedPaper.At(clip),
+                magnets
+            )
+            .NoPhoto();
+        locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
+        memo.Variant("R02_Refrigerator00_04", "isRefrigerator", fridge with { LowerOpen = true }, socket.Gone())
+            .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
+
+        var slot = Rect.Around(fridge.Upper.At(.8f, .5f), 56);
+        var coinSlot = new ShapedSocket(slot, GoldCoin, Steel);
+        var ornaments = new ButtonFace(fridge.Upper.Part(.06f, .1f, .6f, .8f), XB01_Answers.Freezer00)
+        {
+            Style = LockStyle.Steel,
+            Layout = Arrangement.Grid(3),
+            Motif = new Figure("snowflake"),
+        };
+        var freezer = whole
+            .CloseUp("R02_Freezer00_02", fridge.Upper)
+            .Furnish(coinSlot)
+            .Button("Btn_R02_Freezer00_03", slot.Grow(20))
+            .Placement("Set_Coin00_00", coinSlot with { Filled = true }, "Set_Item_Coin00_00");
+        var coined = freezer
+            .Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coinSlot with { Filled = true }, ornaments)
+            .NoPhoto();
+        AddWorkingLock(coined, ornaments, "ButtonFreezer00Button", "EnterFreezer00");
+        freezer
+            .Variant("R02_Freezer00_04", "CheckFreezer00", fridge with { UpperOpen = true }, coinSlot.Gone())
+            .PickUp("Item_Snowman00_00", SnowmanProp.At(Rect.Around(fridge.Upper.At(.5f, .55f), 120)));
+    }
+
+    static void AddBreadBox(View half, LiddedBox box)
+    {
+        var face = new DialFace(box.Front, XB01_Answers.Box00)
+        {
+            Style = LockStyle.Painted(Cranberry),
+            Motif = new Figure("cookie"),
+        };
+        var whole = half.CloseUp("R02_Box00_01", box.Bounds.Grow(30)).Furnish(face);
+        AddWorkingLock(whole.CloseUp("R02_Box00_02", face), face, "ButtonBox00", "EnterBox00").NoPhoto();
+        whole
+            .Variant("R02_Box00_03", "CheckBox00", box with { Open = true }, face with { IsSolved = true })
+            .PickUp("Item_Hat00_00", Hat.At(Rect.Around(box.Inside.At(.5f, .5f), 90)));
+    }
+
+    static void AddTin(View half, LiddedBox tin)
+    {
+        var whole = half.CloseUp("R02_Can00_01", tin.Bounds.Grow(40))
+            .PickUp("Item_ExtraItem02_00", Rect.Around(tin.Bounds.At(1.25f, .8f), 50));
+        var tray = tin.Bounds.Inset(-40, -20).Move(0, -20);
+        whole.CloseUp(
+            "R02_Can00_02",
+            tray,
+            tin with
+            {
+                Open = true,
+            },
+            new Notecard(
+                tray,
+                Butter,
+                new OrderClue(tray.Inset(10), XB01_Answers.Box00, Ranking.Size) { Ink = Walnut }
+            ),
+            new Figure("cookie").At(Rect.Around(tray.At(.92f, .15f), 30))
+        );
+    }
+
+    static Prop AddPig(View half, Placed pig, Placed bowl)
+    {
+        var thought = Rect.Around(pig.Bounds.At(1.05f, -.15f), 120);
+        var view = half.CloseUp("R02_Pig00_01", pig.Bounds.Union(bowl).Union(thought).Grow(20))
+            .Button("Btn_R02_Pig00_02", pig.Bounds.Union(bowl))
+            .Placement(
+                "Image_PigsWish",
+                new ThoughtBubble(new Figure("glass-of-milk")).At(thought),
+                When.Not("Set_Item_Milk00_00")
+            );
+        var full = bowl with { Thing = new DogBowl(Cranberry) { Full = true } };
+        view.Frame("Movie_Pig00_00", Milk.At(Rect.Around(bowl.Bounds.At(.6f, -.9f), 110), 120), full);
+        view.Frame("Movie_Pig00_01", full, pig with { Thing = new Pig { Pose = Pig.Poses.Eating } });
+        view.Frame(
+            "Movie_Pig00_02",
+            pig with
+            {
+                Thing = new Pig { Mood = AnimalMood.Happy },
+            },
+            WorkshopKey.At(Rect.Around(bowl.Bounds.At(.5f, .3f), 80)),
+            Sparkle(Rect.Around(bowl.Bounds.Centre, 120))
+        );
+        var asleep = pig with { Thing = new Pig { Pose = Pig.Poses.Asleep } };
+        view.Variant("R02_Pig00_02", "Set_Item_Milk00_00", asleep);
+        return asleep;
+    }
+
+    /// <summary>
+    /// The workshop door's numbers chalked as Roman numerals, spaced wide so that where one ends and the next begins
+    /// is plain, and read as writing is: the first three along the top line, the last two below.
+    /// </summary>
+    static Prop ChalkNumerals(Rect board)
+    {
+        string[] numerals = [.. XB01_Answers.Room03Door00.Answer.Select(Roman)];
+        return new Chalking(board, [string.Join("  ", numerals[..3]), string.Join("  ", numerals[3..])], Snow);
+    }
+
+    static string Roman(int digit) => new[] { "", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX" }[digit];
+}

@@ -1,0 +1,75 @@
+using static Escape.Stages.XB01.Hearthside;
+
+namespace Escape.Stages.XB01;
+
+/// <summary>
+/// A family house on Christmas Eve: the living room's two walls, the kitchen behind it, and upstairs the toy workshop
+/// and the child's bedroom.
+/// </summary>
+public sealed partial class XB01_Set : HintedSet
+{
+    public XB01_Set()
+    {
+        AddItems();
+        AddWindowWall();
+        AddHearthWall();
+        Turning("Room00", "Room01");
+        AddKitchen();
+        AddWorkshop();
+        AddBedroom();
+        AddHints();
+    }
+
+    /// <summary>Each room of the house is halved at its middle.</summary>
+    static (View Left, View Right) Halves(View room) =>
+        room.Halves(
+            new Rect(40, 440, 600, 900),
+            Rect.Around(new(370, 915), 560, 620),
+            new Rect(640, 440, 600, 900),
+            Rect.Around(new(910, 915), 560, 620)
+        );
+
+    /// <summary>Frames the lock's own close-up on its face, with the buttons that the story names for it.</summary>
+    static View AddWorkingLock(View view, LockFace face, string press, string enter) =>
+        view.Lock(face, $"Btn_{view.Name[..3]}_{press}", $"Btn_{view.Name[..3]}_{enter}").Framing(face);
+
+    /// <summary>A key's close-up on a door: the keyhole, with the key in it once it is used.</summary>
+    static View AddKeyhole(View door, string name, Rect keyhole, Key key, string item) =>
+        door.CloseUp($"{name}_02", keyhole.Grow(120))
+            .Button($"Btn_{name}_03", keyhole.Grow(40))
+            .Placement($"Set_{item["Item_".Length..]}", new InsertedKey(key).At(keyhole), $"Set_{item}");
+
+    /// <summary>A door that takes its key, then its lock, and then leads into the room behind it.</summary>
+    static void AddLockedDoor(
+        View half,
+        string name,
+        Door door,
+        Rect keyhole,
+        Key key,
+        string item,
+        LockFace face,
+        string press,
+        string enter,
+        string room,
+        Prop[]? beside = null,
+        Rect? framing = null
+    )
+    {
+        var whole = half.CloseUp(
+            $"{name}_01",
+            framing ?? (beside is [_, ..] ? door.Bounds.Union(new Group(beside).Bounds) : door.Bounds)
+        );
+        AddKeyhole(whole, name, keyhole, key, item);
+        var keyIn = new InsertedKey(key).At(keyhole);
+        var locked = whole.Variant($"{name}_03", $"Set_{item}", keyIn, face).NoPhoto();
+        AddWorkingLock(locked, face, press, enter);
+        whole
+            .Variant($"{name}_04", $"Check{face.Code.Name}", door with { Open = true }, keyIn.Gone(), face.Gone())
+            .Framing(door)
+            .Doorway($"Btn_{name[..3]}_Go{room}", door.Opening, room);
+    }
+
+    /// <summary>Arcs about a thing that is pushed home.</summary>
+    static Prop Pressed(Rect thing) =>
+        new MotionArcs { Style = MotionArcs.Styles.Impact, Colour = Paper }.At(thing.Grow(thing.Width * .3f));
+}
