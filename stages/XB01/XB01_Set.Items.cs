@@ -15,7 +15,7 @@ public sealed partial class XB01_Set
     static readonly Prop BrickProp = new Figure("brick");
     static readonly Prop SnowmanProp = new Figure("snowman-without-snow");
     static readonly Prop Reindeer = new Figure("deer");
-    static readonly Prop Cane = new CandyCane();
+    static readonly Prop Cane = new CandyCane { Stripes = Hearthside.Cranberry };
     static readonly MilkBottle Milk = new();
     static readonly Coin GoldCoin = new(StarGold) { Emblem = new Figure("star") };
     static readonly Battery Cell = new(Palette.Blue);
