@@ -1,0 +1,78 @@
+namespace Escape.Stages.QP00;
+
+/// <summary>A steel tent peg with its hook, as long as a hand.</summary>
+sealed record Peg() : Prop(new Rect(0, 0, 50, 170))
+{
+    public override void Draw(Brush b)
+    {
+        b.Stroke("M14 20 C14 4 40 4 40 18", Campsite.Tin.Tone(-.2f), 6);
+        b.Shape("M10 16 H20 L17 160 L15 168 L13 160Z", Campsite.Tin, .3f);
+    }
+}
+
+/// <summary>A tap that screws onto a water tank: its spout and its cross handle.</summary>
+sealed record Faucet() : Prop(new Rect(0, 0, 120, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(4, 38, 30, 26), Campsite.Tin.Tone(-.1f), 4, .3f);
+        b.Shape("M30 40 H88 Q104 40 104 58 V88 H88 V60 H30Z", Palette.Brass, .35f);
+        b.Fill(new(52, 12, 10, 30), Palette.Brass.Tone(-.15f), 2);
+        b.Fill(new(36, 8, 42, 10), Campsite.Plaid, 4, .3f);
+    }
+}
+
+/// <summary>Three ice cubes, frosted at their edges.</summary>
+sealed record IceCubes() : Prop(new Rect(0, 0, 110, 90))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (x, y) in new[] { (6f, 40f), (56, 44), (30, 6) })
+        {
+            b.Fill(new(x, y, 44, 42), 0xcdeefa, 7, .4f);
+            b.Fill(new(x + 6, y + 6, 14, 10), 0xffffff, 4, 0);
+        }
+    }
+}
+
+/// <summary>A paper bag of coffee beans, its top rolled down, with beans spilling beside it.</summary>
+sealed record BeanBag(bool Ground) : Prop(new Rect(0, 0, 100, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(new(10, 104, 80, 12), 6);
+        b.Shape("M16 30 H84 L90 112 H10Z", 0xc9a56e, .3f);
+        b.Fill(new(14, 20, 72, 16), 0xb48f58, 3, .2f);
+        b.Fill(new(30, 54, 40, 34), Campsite.Cream, 4, .1f);
+        if (Ground)
+            b.Oval(new(34, 60, 32, 22), Campsite.Coffee.Tone(.1f), .1f);
+        else
+            foreach (var (x, y) in new[] { (38f, 62f), (50, 70), (42, 76) })
+                b.Oval(new(x, y, 12, 8), Campsite.Coffee, .3f);
+    }
+}
+
+/// <summary>A fork with its handle in a colour.</summary>
+sealed record Fork(Colour Handle) : Prop(new Rect(0, 0, 40, 170))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var x in new[] { 10f, 17, 24, 31 })
+            b.Fill(new(x - 2, 4, 4, 40), Campsite.Tin, 2, .2f);
+        b.Fill(new(8, 38, 26, 14), Campsite.Tin, 6, .25f);
+        b.Fill(new(17, 50, 8, 40), Campsite.Tin, 3, .2f);
+        b.Fill(new(12, 88, 18, 80), Handle, 8, .35f);
+    }
+}
+
+/// <summary>A cast-iron skillet hung by its handle, its base towards the room.</summary>
+sealed record Skillet() : Prop(new Rect(0, 0, 200, 300))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(86, 0, 28, 110), Campsite.Iron, 8, .3f);
+        b.Disc(new(100, 14), 6, Campsite.Earth, .2f);
+        b.Disc(new(100, 200), 98, Campsite.Iron, .35f);
+        b.Disc(new(100, 200), 82, Campsite.Iron.Tone(.12f), -.2f);
+    }
+}

@@ -1,0 +1,57 @@
+using static Escape.Stages.QP00.Campsite;
+
+namespace Escape.Stages.QP00;
+
+public sealed partial class QP00_Set
+{
+    void AddTent()
+    {
+        var garland = FlagsOf(new(120, 380, 420, 130), 4, 3);
+        var dog = new Dog(DogCoat.BlackAndTan) { Neckwear = Dog.Neckwears.BowTie, NeckColour = Palette.Yellow };
+        var dogPlace = new Rect(330, 1040, 250, 240);
+        var mat = new Slab(new(260, 1230, 380, 70), Lake, 20, 2);
+        var pole = new Block(new(610, 170, 30, 950), DarkLog, .03f);
+        var board = new Slab(new(90, 640, 280, 280), Log, 10, 3);
+        var clocks = new HandsClue(board.Bounds.Inset(20), QP00_Answers.Box03) { Steps = 12, AsClock = true };
+        var crate = new Block(new(700, 1080, 200, 130), Log, .08f);
+        var sweets = new LiddedBox(new(720, 960, 160, 120), Palette.Red) { Style = LiddedBox.Styles.Tin };
+        var trunk = new LiddedBox(new(930, 1020, 290, 230), Plaid) { Style = LiddedBox.Styles.Chest };
+        var trunkFace = new DialFace(trunk.Front.Scale(.9f), QP00_Answers.Box03) { Style = LockStyle.Brass };
+        var side = trunk.Bounds.Part(.86f, .3f, .14f, .7f);
+
+        var tent = Room(
+                "Room04",
+                TentInside,
+                pole,
+                garland,
+                board,
+                clocks,
+                mat,
+                dog.StandingIn(dogPlace),
+                new DogBowl(Palette.Yellow).At(new(590, 1240, 90, 40)),
+                new ContactShadow(crate.Bounds),
+                crate,
+                sweets,
+                new ContactShadow(trunk.Bounds),
+                trunk,
+                trunkFace,
+                new CampLantern().At(new(660, 520, 70, 120)),
+                Lamplit(new Vector2(695, 600))
+            )
+            .BackTo("Room01");
+        var (left, right) = Halves(tent);
+
+        left.CloseUp("R04_Garland01_01", garland.Bounds.Inset(-20, -40));
+        AddDog(left, "04", 2, dog, dogPlace);
+        left.CloseUp("R04_Clock00_01", board.Bounds.Grow(30)).PickUp("Item_ExtraItem04_00", new Rect(150, 940, 60, 60));
+
+        var tin = right.CloseUp("R04_Sweets00_01", sweets.Bounds.Grow(60));
+        var firstHalf = Plaque(sweets.Lid.Inset(8), $"{QP00_Answers.Shelf03.Text[..3]} _ _ _", Cream, Palette.Ink);
+        tin.CloseUp("R04_Sweets00_02", sweets.Bounds.Grow(20), firstHalf);
+
+        var whole = AddDialBox(right, "R04_Box03", trunk, trunkFace, "Item_Knob02_00");
+        var sideMarks = NumberedRings(side.Part(.05f, .05f, .9f, .9f), 3, 3);
+        var sideView = this["R04_Box03_01"].CloseUp("R04_Box03_04", side.Grow(60), sideMarks);
+        whole.Opens(sideView, side);
+    }
+}
