@@ -22,7 +22,7 @@ static class QP00_Answers
     /// <summary>The arrows on the four mugs, as quarter turns of the four knobs.</summary>
     public static readonly Code R02Door00Button = new(nameof(R02Door00Button), Symbols.Directions(Palette.Ink), 1, 3, 2, 1);
 
-    /// <summary>The stripes round the coffee mill, from the top down.</summary>
+    /// <summary>The colours painted along the coffee mill's face, in the arrow's order.</summary>
     public static readonly Code Box01 = new(nameof(Box01), Paints, 3, 1, 0, 2, 1, 3);
 
     /// <summary>The shapes woven along the rug, from the arrow on.</summary>
@@ -80,7 +80,16 @@ static class QP00_Answers
     public static readonly Code Shelf02 = new(nameof(Shelf02), Paints, 1, 3, 0, 2, 3, 1, 2);
 
     /// <summary>The rings marked on the skillet and on the side of the tent's box, numbered one to six.</summary>
-    public static readonly Code Target00 = new(nameof(Target00), Paints, 3, 1, 1, 0, 2, 1);
+    public static readonly Code Target00 = new(
+        nameof(Target00),
+        Symbols.Colours("black", "blue", "red", "yellow"),
+        3,
+        1,
+        1,
+        0,
+        2,
+        1
+    );
 
     /// <summary>The number on the sweet tin and the one in the freezer, first and second half.</summary>
     public static readonly Code Shelf03 = Code.Number(nameof(Shelf03), "258417");

@@ -47,6 +47,7 @@ public sealed partial class QP00_Set
                 table,
                 .. Mugs(mugRow),
                 mill,
+                new RowClue(mill.Face.Inset(6), QP00_Answers.Box01) { Arrowed = true, Ink = Cream },
                 crank,
                 new Block(new(1200, 520, 24, 620), DarkLog, .03f),
                 new CampLantern().At(new(1150, 560, 60, 105)),
@@ -135,7 +136,6 @@ public sealed partial class QP00_Set
         var face = new ButtonFace(target.Plate.Inset(-10, -30), QP00_Answers.Target00)
         {
             Style = LockStyle.Painted(Tin),
-            Labels = [.. ArcheryTarget.Rings[1..].Select(ring => new Group(new Slab(new(0, 0, 100, 100), ring, 50, 2)))],
         };
         var (near, _, open) = AddCoveredLock(
             half,
