@@ -27,7 +27,6 @@ public sealed partial class QP00_Set
                 new Block(new(-400, 300, 1310, 40), DarkLog, .04f),
                 kitchenDoor,
                 pantryDoor,
-                .. TagPlates(kitchenDoor, pantryDoor, tent),
                 new ContactShadow(shelf.Bounds),
                 shelf,
                 .. DrawerKnobs(shelf, -1),
@@ -35,9 +34,11 @@ public sealed partial class QP00_Set
                 new CampLantern().At(new(300, 470, 70, 120)),
                 new GardenTree(new(1000, 180, 360, 520), Pine, TreeStyle.Fir),
                 tent,
+                new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2),
+                new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40)),
+                .. TagPlates(kitchenDoor, pantryDoor, tent),
                 log,
                 pit,
-                knife,
                 Sunset(new(335, 560), new(720, 1080)),
             ]
         );

@@ -12,7 +12,7 @@ public sealed partial class QP00_Set
         var mat = new Slab(new(260, 1230, 380, 70), Lake, 20, 2);
         var pole = new Block(new(610, 170, 30, 950), DarkLog, .03f);
         var board = new Slab(new(90, 640, 280, 280), Log, 10, 3);
-        var clocks = new HandsClue(board.Bounds.Inset(20), QP00_Answers.Box03) { Steps = 12, AsClock = true };
+        var clocks = new HandsClue(board.Bounds.Inset(20), QP00_Answers.Box03) { Steps = 12 };
         var crate = new Block(new(700, 1080, 200, 130), Log, .08f);
         var sweets = new LiddedBox(new(720, 960, 160, 120), Palette.Red) { Style = LiddedBox.Styles.Tin };
         var trunk = new LiddedBox(new(930, 1020, 290, 230), Plaid) { Style = LiddedBox.Styles.Chest };
@@ -22,6 +22,7 @@ public sealed partial class QP00_Set
         var tent = Room(
                 "Room04",
                 TentInside,
+                new TentSlopes(),
                 pole,
                 garland,
                 board,
