@@ -95,7 +95,7 @@ public sealed partial class QP00_Set
     void AddShelf(View half, ChestOfDrawers shelf, Prop notice)
     {
         var all = half.CloseUp("R01_ShelfAll00_01", shelf.Bounds.Union(notice).Grow(40))
-            .PickUp("Item_ExtraItem01_00", new Rect(540, 1040, 50, 50));
+            .PickUp("Item_ExtraItem01_00", new Rect(600, 1052, 44, 50));
         string[] prizes = ["Item_TagKey00_00", "Item_Peg00_00", "Item_Marshmallow02_00", "Item_LastKey00_00"];
         for (var i = 0; i < 4; i++)
         {

@@ -63,7 +63,7 @@ public sealed partial class QP00_Set
 
         AddGate(left, gate);
         left.CloseUp("R00_Garland00_01", garland.Bounds.Inset(-20, -40))
-            .PickUp("Item_ExtraItem00_00", new Rect(300, 600, 60, 60));
+            .PickUp("Item_ExtraItem00_00", new Rect(300, 546, 52, 56));
         AddTarget(left, target, targetPlate, arrows);
 
         var mugs = right.CloseUp("R00_Cup00_01", mugRow.Inset(-60, -80));

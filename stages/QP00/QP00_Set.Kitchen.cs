@@ -78,7 +78,7 @@ public sealed partial class QP00_Set
 
         kitchen.Repaint("Room02_01", "Set_Item_MestinWithHotwater00_00", new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)));
         right.Repaint("R02_R02Wall01_01", "Set_Item_MestinWithHotwater00_00", new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)));
-        right.PickUp("Item_ExtraItem02_00", new Rect(1160, 820, 60, 60));
+        right.PickUp("Item_ExtraItem02_00", new Rect(1160, 846, 52, 56));
     }
 
     void AddFridge(View half, Refrigerator fridge, Rect coinSlot, DialFace face)
@@ -104,7 +104,7 @@ public sealed partial class QP00_Set
     {
         var whole = half.CloseUp("R02_CoffeePot00_01", counter.Bounds.Union(pot).Grow(30))
             .Button("Btn_R02_CoffeePot00_02", pot);
-        var filter = new BeanBag(true).At(Rect.Around(pot.Bounds.At(.5f, -.3f), 70));
+        var filter = new BeanBag(true).StandingIn(counter.Top.OnTop(.14f, 64, 76));
         var withPowder = whole.Variant("R02_CoffeePot00_02", "Set_Item_Coffeepowder00_00", filter).Button("Btn_R02_CoffeePot00_03", pot);
         withPowder.Frame("Movie_CoffeePot00_00", new MessTin { Open = true, Filling = TinFilling.HotWater }.At(Rect.Around(pot.Bounds.At(.9f, -.4f), 160), -30));
         var steam = new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f));

@@ -10,9 +10,9 @@ public sealed partial class QP00_Set
         var chestFace = new DialFace(chest.Front.Scale(.9f), QP00_Answers.Box02) { Style = LockStyle.Wood };
         var dog = new Dog(DogCoat.Spotted) { Neckwear = Dog.Neckwears.Collar, NeckColour = Palette.Blue };
         var dogPlace = new Rect(360, 1010, 240, 230);
-        var shelf = new WallShelf(new(100, 760, 300, 50), DarkLog);
-        var book = new OpenBook(shelf.Top.OnTop(.5f, 240, 130), Plaid);
-        var tallies = new NumeralClue(book.RightPage.Inset(14), QP00_Answers.CoffeePot00, NumeralStyle.Tally) { InRows = true };
+        var shelf = new WallShelf(new(80, 770, 400, 50), DarkLog);
+        var book = new OpenBook(shelf.Top.OnTop(.5f, 360, 220), Plaid);
+        var tallies = new NumeralClue(book.RightPage.Inset(6), QP00_Answers.CoffeePot00, NumeralStyle.Tally) { InRows = true };
         var skillet = new Skillet().At(new(700, 520, 150, 225));
         var marks = NumberedRings(skillet.Bounds.Part(.12f, .45f, .76f, .38f), 0, 3);
         var rail = new Block(new(880, 560, 320, 20), Tin.Tone(-.2f), .02f);

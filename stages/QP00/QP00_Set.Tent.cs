@@ -44,7 +44,7 @@ public sealed partial class QP00_Set
 
         left.CloseUp("R04_Garland01_01", garland.Bounds.Inset(-20, -40));
         AddDog(left, "04", 2, dog, dogPlace);
-        left.CloseUp("R04_Clock00_01", board.Bounds.Grow(30)).PickUp("Item_ExtraItem04_00", new Rect(150, 940, 60, 60));
+        left.CloseUp("R04_Clock00_01", board.Bounds.Grow(30)).PickUp("Item_ExtraItem04_00", new Rect(300, 588, 52, 56));
 
         var tin = right.CloseUp("R04_Sweets00_01", sweets.Bounds.Grow(60));
         var firstHalf = Plaque(sweets.Lid.Inset(8), $"{QP00_Answers.Shelf03.Text[..3]} _ _ _", Cream, Palette.Ink);
