@@ -20,7 +20,9 @@ public sealed partial class QP00_Set
         var garland = FlagsOf(new(110, 440, 520, 130), 0, 4);
         var target = new ArcheryTarget(new(470, 640, 200, 450));
         var targetPlate = new CoverPlate(target.Plate, Tin.Tone(-.2f));
-        var arrows = new RowClue(target.Face.Scale(.56f), QP00_Answers.R03Door) { Ink = Palette.Ink };
+        // The arrows are painted on a white band across the target, so that they read against its rings.
+        var band = target.Face.Part(.04f, .34f, .92f, .32f);
+        var arrows = new Group(new Slab(band, Cream, 14, 2), new RowClue(band.Inset(8), QP00_Answers.R03Door) { Ink = Palette.Ink });
         var table = new Table(new(690, 880, 460, 250), Log) { Style = FurnitureStyle.Rustic };
         var mugRow = table.Top.OnTop(.3f, 250, 90);
         var mill = new CoffeeMill(table.Top.OnTop(.8f, 120, 150));
@@ -85,12 +87,24 @@ public sealed partial class QP00_Set
         boxNear.Frame("Movie_Box00_01", tape.Gone(), new Knife().At(Rect.Around(tape.Bounds.At(.5f, .9f), 160), -30), Sparkle(tape.Bounds.Grow(20)));
 
         clearing.Still(TitlePicture, new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy }.StandingIn(new(520, 1050, 240, 230)));
-        clearing.Still(EndingPicture, gate with { Open = true }, new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }.StandingIn(new(480, 1060, 280, 260)));
+        // The endings show the clearing as the player leaves it: the cooler open, the target's plate off, the beans ground.
+        Prop[] leaving =
+        [
+            gate with { Open = true },
+            cooler with { Open = true },
+            tape.Gone(),
+            coolerFace.Gone(),
+            targetPlate.Gone(),
+            mill with { Ground = true },
+        ];
+        clearing.Still(EndingPicture, [.. leaving, new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }.StandingIn(new(480, 1060, 280, 260))]);
         clearing.Still(
             BonusEndingPicture,
-            gate with { Open = true },
+            [
+                .. leaving,
             new Candle(Cream) { Lit = true }.StandingIn(new(560, 1080, 90, 170)),
-            Sparkle(new(500, 960, 200, 200))
+                Sparkle(new(500, 960, 200, 200)),
+            ]
         );
     }
 
