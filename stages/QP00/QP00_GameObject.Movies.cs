@@ -121,6 +121,12 @@ public sealed partial class QP00_GameObject
             }
         );
 
+    /// <summary>The fire crackles again each time the lit pit is looked at.</summary>
+    public Task Script_Btn_R01_FirePit00_01() => OpenSounding("R01_FirePit00_01", "R01_FirePit00_03", "kan_ge_takibi01");
+
+    /// <summary>The tap runs again each time the tank is looked at with its tap fitted and its tin not yet filled.</summary>
+    public Task Script_Btn_R03_WaterTank00_01() => OpenSounding("R03_WaterTank00_01", "R03_WaterTank00_02", "water_01");
+
     public Task Script_Btn_R02_Dog00_02() => FeedDog(0);
 
     public Task Script_Btn_R03_Dog01_02() => FeedDog(1);
@@ -166,6 +172,15 @@ public sealed partial class QP00_GameObject
                 Reward(gift, step);
             }
         );
+    }
+
+    /// <summary>Opens a close-up in its present state, with a sound when that state is <paramref name="sounding"/>.</summary>
+    Task OpenSounding(string closeUp, string sounding, string sound)
+    {
+        var view = Stage.Set[closeUp].Choose(Is).Name;
+        if (view == sounding)
+            Play(sound);
+        return Open(view);
     }
 
     Task CutTinOpen(string selected) =>

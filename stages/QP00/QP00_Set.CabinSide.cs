@@ -31,6 +31,7 @@ public sealed partial class QP00_Set
                 shelf,
                 .. DrawerKnobs(shelf, -1),
                 notice,
+                new Block(new(328, 462, 14, 14), Iron, .02f),
                 new CampLantern().At(new(300, 470, 70, 120)),
                 new GardenTree(new(1000, 180, 360, 520), Pine, TreeStyle.Fir),
                 tent,

@@ -36,8 +36,9 @@ public sealed partial class QP00_Set
                 new ContactShadow(trunk.Bounds),
                 trunk,
                 trunkFace,
-                new CampLantern().At(new(660, 520, 70, 120)),
-                Lamplit(new Vector2(695, 600))
+                new Block(new(618, 512, 14, 14), Iron, .02f),
+                new CampLantern().At(new(590, 520, 70, 120)),
+                Lamplit(new Vector2(625, 600))
             )
             .BackTo("Room01");
         var (left, right) = Halves(tent);
