@@ -20,7 +20,14 @@ static class QP00_Answers
     public static readonly Code Shelf00 = new(nameof(Shelf00), Paints, 2, 0, 3);
 
     /// <summary>The arrows on the four mugs, as quarter turns of the four knobs.</summary>
-    public static readonly Code R02Door00Button = new(nameof(R02Door00Button), Symbols.Directions(Palette.Ink), 1, 3, 2, 1);
+    public static readonly Code R02Door00Button = new(
+        nameof(R02Door00Button),
+        Symbols.Directions(Palette.Ink),
+        1,
+        3,
+        2,
+        1
+    );
 
     /// <summary>The colours painted along the coffee mill's face, in the arrow's order.</summary>
     public static readonly Code Box01 = new(nameof(Box01), Paints, 3, 1, 0, 2, 1, 3);

@@ -41,7 +41,15 @@ public sealed partial class QP00_GameObject
     public Task Script_Btn_R01_Shelf03_03() => FitKnob(3, step: 39);
 
     public Task Script_Btn_R01_Room02Door00_03() =>
-        Place("Item_TagKey00_00", "Set_Item_TagKey00_00", "R01_Room02Door00_03", "keyin1", 6, then: Clip.CoverOpen, depth: ObjectDepth);
+        Place(
+            "Item_TagKey00_00",
+            "Set_Item_TagKey00_00",
+            "R01_Room02Door00_03",
+            "keyin1",
+            6,
+            then: Clip.CoverOpen,
+            depth: ObjectDepth
+        );
 
     public Task Script_Btn_R01_Room03Door00_03() =>
         Place("Item_TagKey01_00", "Set_Item_TagKey01_00", "R01_Room03Door00_03", "keyin1", 16, then: Clip.CoverOpen);
@@ -53,7 +61,14 @@ public sealed partial class QP00_GameObject
         Place("Item_Coin00_00", "Set_Item_Coin00_00", "R02_Freezer00_03", "zihanki_insert", 27);
 
     public Task Script_Btn_R03_WaterTank00_02() =>
-        Place("Item_Faucet00_00", "Set_Item_Faucet00_00", "R03_WaterTank00_02", "electricity_switch1", 20, then: "water_01");
+        Place(
+            "Item_Faucet00_00",
+            "Set_Item_Faucet00_00",
+            "R03_WaterTank00_02",
+            "electricity_switch1",
+            20,
+            then: "water_01"
+        );
 
     /// <summary>The powder goes into the pot's basket at once and without a sound.</summary>
     public Task Script_Btn_R02_CoffeePot00_02() =>

@@ -122,7 +122,8 @@ public sealed partial class QP00_GameObject
         );
 
     /// <summary>The fire crackles again each time the lit pit is looked at.</summary>
-    public Task Script_Btn_R01_FirePit00_01() => OpenSounding("R01_FirePit00_01", "R01_FirePit00_03", "kan_ge_takibi01");
+    public Task Script_Btn_R01_FirePit00_01() =>
+        OpenSounding("R01_FirePit00_01", "R01_FirePit00_03", "kan_ge_takibi01");
 
     /// <summary>The tap runs again each time the tank is looked at with its tap fitted and its tin not yet filled.</summary>
     public Task Script_Btn_R03_WaterTank00_01() => OpenSounding("R03_WaterTank00_01", "R03_WaterTank00_02", "water_01");

@@ -73,15 +73,26 @@ public sealed partial class QP00_GameObject : CameraStageController
             Dials(QP00_Answers.Freezer00, OpensTo("R02_Freezer00_04", .4, 1)),
             Dials(QP00_Answers.Box02, OpensTo("R03_Box02_03", .4, 1, depth: ObjectDepth)),
             Dials(QP00_Answers.Box03, OpensTo("R04_Box03_03", .4, 1, depth: ObjectDepth)),
-            new DialLock(QP00_Answers.R02Door00Button, "isR02Door00Button", () => OpenDoor("R01_Room02Door00_04", 7, Clip.CoverOpen))
+            new DialLock(
+                QP00_Answers.R02Door00Button,
+                "isR02Door00Button",
+                () => OpenDoor("R01_Room02Door00_04", 7, Clip.CoverOpen)
+            )
             {
                 PressSound = Clip.Knob,
             },
-            new DialLock(QP00_Answers.R03Door, "isR03Door", () => OpenDoor("R01_Room03Door00_04", 17, null, ObjectDepth))
+            new DialLock(
+                QP00_Answers.R03Door,
+                "isR03Door",
+                () => OpenDoor("R01_Room03Door00_04", 17, null, ObjectDepth)
+            )
             {
                 PressSound = Clip.Knob,
             },
-            new SequenceLock(QP00_Answers.Shelf02, "CheckShelf02", OpensTo("R01_Shelf02_04", .4, .8)) { NeedsEveryPress = true },
+            new SequenceLock(QP00_Answers.Shelf02, "CheckShelf02", OpensTo("R01_Shelf02_04", .4, .8))
+            {
+                NeedsEveryPress = true,
+            },
             new SequenceLock(QP00_Answers.Target00, "CheckTarget00", OpensTo("R00_Target00_04", .4, .8)),
             new Keypad(
                 QP00_Answers.Shelf03,

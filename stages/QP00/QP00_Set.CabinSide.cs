@@ -10,7 +10,11 @@ public sealed partial class QP00_Set
     {
         var kitchenDoor = CabinDoor(new(60, 610, 230, 480), Pine, KitchenLook);
         var pantryDoor = CabinDoor(new(650, 610, 230, 480), Plaid, PantryLook);
-        var shelf = new ChestOfDrawers(new(330, 760, 260, 340), Canvas.Tone(-.1f), 4) { Style = FurnitureStyle.Rustic, Bare = [0, 1, 2, 3] };
+        var shelf = new ChestOfDrawers(new(330, 760, 260, 340), Canvas.Tone(-.1f), 4)
+        {
+            Style = FurnitureStyle.Rustic,
+            Bare = [0, 1, 2, 3],
+        };
         var notice = new Group(
             new PaperNote(new(350, 640, 220, 110)),
             new RowClue(new(366, 662, 188, 66), QP00_Answers.Box00) { Arrowed = true }
@@ -46,10 +50,26 @@ public sealed partial class QP00_Set
         var (left, right) = Halves(yard);
 
         AddShelf(left, shelf, notice);
-        AddSideDoor(left, "R01_Room02Door00", kitchenDoor, kitchenDoor.Keyhole, 0, "Room02", lockAtDepth3: false,
-            new KnobFace(LockPlaceOn(kitchenDoor), QP00_Answers.R02Door00Button) { Style = LockStyle.Wood });
-        AddSideDoor(right, "R01_Room03Door00", pantryDoor, pantryDoor.Keyhole, 1, "Room03", lockAtDepth3: true,
-            new KnobFace(LockPlaceOn(pantryDoor), QP00_Answers.R03Door) { Style = LockStyle.Wood });
+        AddSideDoor(
+            left,
+            "R01_Room02Door00",
+            kitchenDoor,
+            kitchenDoor.Keyhole,
+            0,
+            "Room02",
+            lockAtDepth3: false,
+            new KnobFace(LockPlaceOn(kitchenDoor), QP00_Answers.R02Door00Button) { Style = LockStyle.Wood }
+        );
+        AddSideDoor(
+            right,
+            "R01_Room03Door00",
+            pantryDoor,
+            pantryDoor.Keyhole,
+            1,
+            "Room03",
+            lockAtDepth3: true,
+            new KnobFace(LockPlaceOn(pantryDoor), QP00_Answers.R03Door) { Style = LockStyle.Wood }
+        );
         AddTentDoor(right, tent);
         AddFirePit(right, pit, knife);
 
@@ -87,7 +107,9 @@ public sealed partial class QP00_Set
     static IEnumerable<Prop> DrawerKnobs(ChestOfDrawers shelf, int fitted)
     {
         for (var i = 0; i < 4; i++)
-            yield return i <= fitted ? KnobLooks[i].At(KnobPlace(shelf, i)) : new Hollow(KnobPlace(shelf, i).Scale(.6f), Iron, .06f);
+            yield return i <= fitted
+                ? KnobLooks[i].At(KnobPlace(shelf, i))
+                : new Hollow(KnobPlace(shelf, i).Scale(.6f), Iron, .06f);
     }
 
     /// <summary>Where a drawer's knob goes: at its right, clear of the lock on its left.</summary>
@@ -107,9 +129,20 @@ public sealed partial class QP00_Set
             var near = all.CloseUp($"{name}_02", drawer.Inset(-30, -60)).Button($"Btn_{name}_03", socket).OnlyHere();
             LockFace face = i switch
             {
-                0 => new DialFace(lockPlace, QP00_Answers.Shelf00) { Style = LockStyle.Wood, Labels = [.. Enumerable.Range(1, 3).Select(n => Plaque(new(0, 0, 100, 100), $"{n}", Cream, Palette.Ink))] },
+                0 => new DialFace(lockPlace, QP00_Answers.Shelf00)
+                {
+                    Style = LockStyle.Wood,
+                    Labels =
+                    [
+                        .. Enumerable.Range(1, 3).Select(n => Plaque(new(0, 0, 100, 100), $"{n}", Cream, Palette.Ink)),
+                    ],
+                },
                 1 => new DialFace(lockPlace, QP00_Answers.Shelf01) { Style = LockStyle.Wood },
-                2 => new ButtonFace(lockPlace, QP00_Answers.Shelf02) { Style = LockStyle.Wood, Motif = new Bunting(new(0, 0, 100, 60), FlagColours) { Count = 3 } },
+                2 => new ButtonFace(lockPlace, QP00_Answers.Shelf02)
+                {
+                    Style = LockStyle.Wood,
+                    Motif = new Bunting(new(0, 0, 100, 60), FlagColours) { Count = 3 },
+                },
                 _ => new KeypadFace(lockPlace, QP00_Answers.Shelf03) { Style = LockStyle.Wood, Digits = 6 },
             };
             var knob = KnobLooks[i].At(KnobPlace(shelf, i));
@@ -129,18 +162,34 @@ public sealed partial class QP00_Set
     /// <summary>
     /// A door to a side room: the door, its keyhole, in which its tag key turns to lay its lock bare, and the door open.
     /// </summary>
-    void AddSideDoor(View half, string name, Door door, Rect keyhole, int tag, string room, bool lockAtDepth3, KnobFace face)
+    void AddSideDoor(
+        View half,
+        string name,
+        Door door,
+        Rect keyhole,
+        int tag,
+        string room,
+        bool lockAtDepth3,
+        KnobFace face
+    )
     {
         var whole = half.CloseUp($"{name}_01", door.Bounds.Grow(40));
-        var near = whole.CloseUp($"{name}_02", keyhole.Inset(-120, -200)).Button($"Btn_{name}_03", keyhole.Grow(40)).OnlyHere();
+        var near = whole
+            .CloseUp($"{name}_02", keyhole.Inset(-120, -200))
+            .Button($"Btn_{name}_03", keyhole.Grow(40))
+            .OnlyHere();
         var key = new InsertedKey(TagKeys[tag]).At(keyhole.Scale(2));
         var flag = $"Set_Item_TagKey{tag:00}_00";
         var press = room == "Room02" ? "ImageR02Door00Button" : "ImageR03Door00";
         var enter = room == "Room02" ? "EnterR02Door00Button" : "EnterR03Door00";
         var lockView = (lockAtDepth3 ? near : whole).Variant($"{name}_03", flag, key);
-        lockView.Lock(face, $"Btn_R01_{press}", $"Btn_R01_{enter}").Framing(face.Bounds.Union(keyhole).Grow(60)).NoPhoto();
+        lockView
+            .Lock(face, $"Btn_R01_{press}", $"Btn_R01_{enter}")
+            .Framing(face.Bounds.Union(keyhole).Grow(60))
+            .NoPhoto();
         var solved = room == "Room02" ? "isR02Door00Button" : "isR03Door";
-        whole.Variant($"{name}_04", solved, door with { Open = true }, face.Gone())
+        whole
+            .Variant($"{name}_04", solved, door with { Open = true }, face.Gone())
             .Doorway($"Btn_R01_Go{room}", door.Opening, room);
     }
 
@@ -153,22 +202,39 @@ public sealed partial class QP00_Set
             Motif = new Fork(Palette.Red),
         };
         var whole = half.CloseUp("R01_Room04Door00_01", tent.Bounds.Grow(20));
-        var near = whole.CloseUp("R01_Room04Door00_02", tent.LockPlace.Inset(-120, -160))
+        var near = whole
+            .CloseUp("R01_Room04Door00_02", tent.LockPlace.Inset(-120, -160))
             .Button("Btn_R01_Room04Door00_03", keyhole.Grow(30))
             .OnlyHere();
-        AddWorkingLock(near.Variant("R01_Room04Door00_03", "Set_Item_TagKey02_00", new InsertedKey(TagKeys[2]).At(keyhole.Scale(1.6f))), face, PressOf(face))
+        AddWorkingLock(
+                near.Variant(
+                    "R01_Room04Door00_03",
+                    "Set_Item_TagKey02_00",
+                    new InsertedKey(TagKeys[2]).At(keyhole.Scale(1.6f))
+                ),
+                face,
+                PressOf(face)
+            )
             .Framing(face.Bounds.Union(keyhole).Grow(40));
-        whole.Variant("R01_Room04Door00_04", "CheckRoom04Door00", tent with { Open = true }, face.Gone())
+        whole
+            .Variant("R01_Room04Door00_04", "CheckRoom04Door00", tent with { Open = true }, face.Gone())
             .Doorway("Btn_R01_GoRoom04", tent.Opening, "Room04");
     }
 
     void AddFirePit(View half, FirePit pit, Prop knife)
     {
         var whole = half.CloseUp("R01_FirePit00_01", pit.Bounds.Inset(-60, -80)).PickUp("Item_Knife00_00", knife);
-        var near = whole.CloseUp("R01_FirePit00_02", pit.Kindling.Grow(60)).Button("Btn_R01_FirePit00_03", pit.Kindling.Grow(20)).OnlyHere();
-        near.Frame("Movie_FirePit00_00", new Matchstick { Lit = true }.At(Rect.Around(pit.Kindling.At(.5f, .4f), 120), -30));
+        var near = whole
+            .CloseUp("R01_FirePit00_02", pit.Kindling.Grow(60))
+            .Button("Btn_R01_FirePit00_03", pit.Kindling.Grow(20))
+            .OnlyHere();
+        near.Frame(
+            "Movie_FirePit00_00",
+            new Matchstick { Lit = true }.At(Rect.Around(pit.Kindling.At(.5f, .4f), 120), -30)
+        );
         near.Frame("Movie_FirePit00_01", pit with { Lit = true }, Sparkle(pit.Kindling));
-        var lit = whole.Variant("R01_FirePit00_03", "Set_Item_Match00_00", pit with { Lit = true })
+        var lit = whole
+            .Variant("R01_FirePit00_03", "Set_Item_Match00_00", pit with { Lit = true })
             .Button("Btn_R01_FirePit00_04", pit.Grill.Grow(30));
         var onGrill = pit.Grill.Part(.1f, -.6f, .8f, 1.1f);
         lit.Frame("Movie_FirePit01_00", new MessTin { Open = true, Filling = TinFilling.Water }.At(onGrill));

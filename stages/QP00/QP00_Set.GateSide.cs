@@ -16,20 +16,29 @@ public sealed partial class QP00_Set
             Trim = DarkLog,
             Beyond = Woods,
         };
-        var poles = new Group(new Block(new(96, 420, 30, 680), DarkLog, .03f), new Block(new(620, 420, 30, 680), DarkLog, .03f));
+        var poles = new Group(
+            new Block(new(96, 420, 30, 680), DarkLog, .03f),
+            new Block(new(620, 420, 30, 680), DarkLog, .03f)
+        );
         var garland = FlagsOf(new(110, 440, 520, 130), 0, 4);
         var target = new ArcheryTarget(new(470, 640, 200, 450));
         var targetPlate = new CoverPlate(target.Plate, Tin.Tone(-.2f));
         // The arrows are painted on a white band across the target, so that they read against its rings.
         var band = target.Face.Part(.04f, .34f, .92f, .32f);
-        var arrows = new Group(new Slab(band, Cream, 14, 2), new RowClue(band.Inset(8), QP00_Answers.R03Door) { Ink = Palette.Ink });
+        var arrows = new Group(
+            new Slab(band, Cream, 14, 2),
+            new RowClue(band.Inset(8), QP00_Answers.R03Door) { Ink = Palette.Ink }
+        );
         var table = new Table(new(690, 880, 460, 250), Log) { Style = FurnitureStyle.Rustic };
         var mugRow = table.Top.OnTop(.3f, 250, 90);
         var mill = new CoffeeMill(table.Top.OnTop(.8f, 120, 150));
         var crank = new CrankHandle(DarkLog).At(new CoffeeMill(table.Top.OnTop(.8f, 120, 150)).Crank, 20);
         var cooler = new LiddedBox(new(1030, 1150, 210, 150), Ember) { Style = LiddedBox.Styles.Chest };
         var tape = new Tape(cooler.Front.Part(.42f, -.35f, .16f, 1.1f));
-        var coolerFace = new DialFace(cooler.Front.Scale(.82f), QP00_Answers.Box00) { Style = LockStyle.Painted(Cream) };
+        var coolerFace = new DialFace(cooler.Front.Scale(.82f), QP00_Answers.Box00)
+        {
+            Style = LockStyle.Painted(Cream),
+        };
         var shell = Clearing();
 
         var clearing = Room(
@@ -85,25 +94,50 @@ public sealed partial class QP00_Set
         );
         open.PickUp("Item_Knob00_00", Rect.Around(cooler.Inside.At(.5f, .6f), 80));
         boxNear.Frame("Movie_Box00_00", new Knife().At(Rect.Around(tape.Bounds.At(.5f, .2f), 160), -30));
-        boxNear.Frame("Movie_Box00_01", tape.Gone(), new Knife().At(Rect.Around(tape.Bounds.At(.5f, .9f), 160), -30), Sparkle(tape.Bounds.Grow(20)));
+        boxNear.Frame(
+            "Movie_Box00_01",
+            tape.Gone(),
+            new Knife().At(Rect.Around(tape.Bounds.At(.5f, .9f), 160), -30),
+            Sparkle(tape.Bounds.Grow(20))
+        );
 
-        clearing.Still(TitlePicture, new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy }.StandingIn(new(520, 1050, 240, 230)));
+        clearing.Still(
+            TitlePicture,
+            new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy }.StandingIn(new(520, 1050, 240, 230))
+        );
         // The endings show the clearing as the player leaves it: the cooler open, the target's plate off, the beans ground.
         Prop[] leaving =
         [
-            gate with { Open = true },
-            cooler with { Open = true },
+            gate with
+            {
+                Open = true,
+            },
+            cooler with
+            {
+                Open = true,
+            },
             tape.Gone(),
             coolerFace.Gone(),
             targetPlate.Gone(),
-            mill with { Ground = true },
+            mill with
+            {
+                Ground = true,
+            },
         ];
-        clearing.Still(EndingPicture, [.. leaving, new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }.StandingIn(new(480, 1060, 280, 260))]);
+        clearing.Still(
+            EndingPicture,
+            [
+                .. leaving,
+                new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }.StandingIn(
+                    new(480, 1060, 280, 260)
+                ),
+            ]
+        );
         clearing.Still(
             BonusEndingPicture,
             [
                 .. leaving,
-            new Candle(Cream) { Lit = true }.StandingIn(new(560, 1080, 90, 170)),
+                new Candle(Cream) { Lit = true }.StandingIn(new(560, 1080, 90, 170)),
                 Sparkle(new(500, 960, 200, 200)),
             ]
         );
@@ -114,13 +148,14 @@ public sealed partial class QP00_Set
     {
         var colours = Enumerable.Range(first, count).Select(i => FlagColours[QP00_Answers.Shelf02.Answer[i]]).ToArray();
         var bunting = new Bunting(place, colours) { Count = count };
-        return new Group(
-            [
-                bunting,
-                .. Enumerable.Range(0, count)
-                    .Select(i => Plaque(Rect.Around(bunting.Place(i).At(.5f, 1.5f), 54, 48), $"{first + i + 1}", Cream, Palette.Ink)),
-            ]
-        );
+        return new Group([
+            bunting,
+            .. Enumerable
+                .Range(0, count)
+                .Select(i =>
+                    Plaque(Rect.Around(bunting.Place(i).At(.5f, 1.5f), 54, 48), $"{first + i + 1}", Cream, Palette.Ink)
+                ),
+        ]);
     }
 
     /// <summary>Four mugs in a row, each with an arrow painted on it.</summary>
@@ -142,7 +177,11 @@ public sealed partial class QP00_Set
         var keyhole = gate.Keyhole.Grow(70);
         var near = whole.CloseUp("R00_Door00_02", keyhole).Button("Btn_R00_Door00_03", gate.Keyhole.Grow(40));
         near.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(gate.Keyhole.Scale(2)));
-        near.Frame("Movie_Door00_01", new InsertedKey(Key.Exit).At(gate.Keyhole.Scale(2), 90), Sparkle(gate.Keyhole.Scale(3.4f)));
+        near.Frame(
+            "Movie_Door00_01",
+            new InsertedKey(Key.Exit).At(gate.Keyhole.Scale(2), 90),
+            Sparkle(gate.Keyhole.Scale(3.4f))
+        );
         near.Variant("R00_Door00_03", null, gate with { Open = true }).Framing(gate).NoPhoto();
     }
 
@@ -171,11 +210,22 @@ public sealed partial class QP00_Set
     static void AddMill(View half, CoffeeMill mill, Placed crank)
     {
         var whole = half.CloseUp("R00_CoffeeMill00_01", mill.Bounds.Inset(-80, -90));
-        var near = whole.CloseUp("R00_CoffeeMill00_02", mill.Bounds.Inset(-20, -40)).Button("Btn_R00_CoffeeMill00_03", mill.Hopper.Grow(20));
-        near.Frame("Movie_CoffeeMill00_00", crank.Gone(), new BeanBag(false).At(Rect.Around(mill.Hopper.At(.5f, -.6f), 70)))
+        var near = whole
+            .CloseUp("R00_CoffeeMill00_02", mill.Bounds.Inset(-20, -40))
+            .Button("Btn_R00_CoffeeMill00_03", mill.Hopper.Grow(20));
+        near.Frame(
+                "Movie_CoffeeMill00_00",
+                crank.Gone(),
+                new BeanBag(false).At(Rect.Around(mill.Hopper.At(.5f, -.6f), 70))
+            )
             .Sprite("Anime_Handle00_00", crank);
         near.Frame("Movie_CoffeeMill00_01", mill with { Ground = true }, Sparkle(mill.Bounds.Part(.1f, .7f, .8f, .3f)));
-        whole.Variant("R00_CoffeeMill00_03", "Set_Item_Coffeebeans00_00", mill with { Ground = true })
-            .PickUp("Item_Marshmallow00_00", Rect.Around(mill.Bounds.At(.5f, 1.1f), 90), when: "Item_Coffeepowder00_00");
+        whole
+            .Variant("R00_CoffeeMill00_03", "Set_Item_Coffeebeans00_00", mill with { Ground = true })
+            .PickUp(
+                "Item_Marshmallow00_00",
+                Rect.Around(mill.Bounds.At(.5f, 1.1f), 90),
+                when: "Item_Coffeepowder00_00"
+            );
     }
 }

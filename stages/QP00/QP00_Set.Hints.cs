@@ -55,7 +55,13 @@ public sealed partial class QP00_Set
         HintUse(1, "Item_Knife00_00", "R00_Box00_02");
         HintLock(2, QP00_Answers.Box00, Clue("R01_ShelfAll00_01"));
         HintUse(3, "Item_Knob00_00", "R01_Shelf00_02");
-        HintLock(4, QP00_Answers.Shelf00, Show("R01_Room02Door00_02"), Show("R01_Room03Door00_02"), Show("R01_Room04Door00_02"));
+        HintLock(
+            4,
+            QP00_Answers.Shelf00,
+            Show("R01_Room02Door00_02"),
+            Show("R01_Room03Door00_02"),
+            Show("R01_Room04Door00_02")
+        );
         HintUse(5, "Item_TagKey00_00", "R01_Room02Door00_02");
         HintLock(6, QP00_Answers.R02Door00Button, Clue("R00_Cup00_02"));
         HintLock(7, QP00_Answers.Box01, Clue("R00_CoffeeMill00_02"));

@@ -5,7 +5,12 @@ namespace Escape.Stages.QP00;
 public sealed partial class QP00_Set
 {
     static readonly Colour[] Tints = [Mallow, 0xf6c6d2, 0xd8ecc0];
-    static readonly Key[] TagKeys = [new(Palette.Brass) { Tag = Pine }, new(Palette.Brass) { Tag = Plaid }, new(Tin) { Tag = Palette.Yellow }];
+    static readonly Key[] TagKeys =
+    [
+        new(Palette.Brass) { Tag = Pine },
+        new(Palette.Brass) { Tag = Plaid },
+        new(Tin) { Tag = Palette.Yellow },
+    ];
     static readonly Prop[] KnobLooks =
     [
         new DoorKnob(Palette.Red),
@@ -47,7 +52,17 @@ public sealed partial class QP00_Set
             Item($"Item_ExtraItem{i:00}_00", new Candle(Cream));
 
         var work = Rect.Around(Shot.Sheet.Centre, 760);
-        Workbench("Movie_Mestin00_00", Pine, new MessTin { Taped = true }.At(work), new Knife().At(Rect.Around(work.At(.5f, .1f), 400), -60));
-        Workbench("Movie_Mestin00_01", Pine, new MessTin { Open = true }.At(work), Sparkle(work.Part(.3f, .1f, .4f, .4f)));
+        Workbench(
+            "Movie_Mestin00_00",
+            Pine,
+            new MessTin { Taped = true }.At(work),
+            new Knife().At(Rect.Around(work.At(.5f, .1f), 400), -60)
+        );
+        Workbench(
+            "Movie_Mestin00_01",
+            Pine,
+            new MessTin { Open = true }.At(work),
+            Sparkle(work.Part(.3f, .1f, .4f, .4f))
+        );
     }
 }

@@ -16,7 +16,11 @@ public sealed partial class QP00_Set
         var dog = new Dog(DogCoat.Golden) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Plaid };
         var dogPlace = new Rect(390, 1000, 240, 230);
         var rug = new Rug(new(90, 1230, 520, 150), Plaid, Cream) { Style = RugStyle.Plain };
-        var rugSigns = new RowClue(rug.Bounds.Part(.12f, .2f, .76f, .6f), QP00_Answers.Shelf01) { Arrowed = true, Ink = Cream };
+        var rugSigns = new RowClue(rug.Bounds.Part(.12f, .2f, .76f, .6f), QP00_Answers.Shelf01)
+        {
+            Arrowed = true,
+            Ink = Cream,
+        };
         var hatch = Rect.Around(rug.Bounds.At(.5f, .5f), 300, 110);
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var fridge = new Refrigerator(new(680, 470, 280, 630), Cream);
@@ -24,7 +28,10 @@ public sealed partial class QP00_Set
         var pot = new Kettle(Tin).StandingIn(counter.Top.OnTop(.5f, 150, 130));
         var flap = counter.Bounds.Part(.1f, .22f, .8f, .34f);
         var potFace = new DialFace(flap.Scale(.92f), QP00_Answers.CoffeePot00) { Style = LockStyle.Painted(Log) };
-        var freezerFace = new DialFace(fridge.Upper.Scale(.7f), QP00_Answers.Freezer00) { Style = LockStyle.Electronic };
+        var freezerFace = new DialFace(fridge.Upper.Scale(.7f), QP00_Answers.Freezer00)
+        {
+            Style = LockStyle.Electronic,
+        };
         var coinSlot = Rect.Around(fridge.Upper.At(.5f, .5f), 60, 90);
 
         var kitchen = Room(
@@ -71,26 +78,60 @@ public sealed partial class QP00_Set
         );
         rugOpen.PickUp("Item_Coffeebeans00_00", new BeanBag(false).At(Rect.Around(hatch.Centre, 90)));
         rugNear.Frame("Movie_Rug00_00", new Peg().At(Rect.Around(rug.Bounds.At(.85f, .3f), 130), 60));
-        rugNear.Frame("Movie_Rug00_01", rug with { Lifted = true }, rugSigns.Gone(), Sparkle(rug.Bounds.Part(.6f, 0, .4f, .6f)));
+        rugNear.Frame(
+            "Movie_Rug00_01",
+            rug with
+            {
+                Lifted = true,
+            },
+            rugSigns.Gone(),
+            Sparkle(rug.Bounds.Part(.6f, 0, .4f, .6f))
+        );
 
         AddFridge(right, fridge, coinSlot, freezerFace);
         AddCoffeePot(right, counter, pot, flap, potFace);
 
-        kitchen.Repaint("Room02_01", "Set_Item_MestinWithHotwater00_00", new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)));
-        right.Repaint("R02_R02Wall01_01", "Set_Item_MestinWithHotwater00_00", new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)));
+        kitchen.Repaint(
+            "Room02_01",
+            "Set_Item_MestinWithHotwater00_00",
+            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f))
+        );
+        right.Repaint(
+            "R02_R02Wall01_01",
+            "Set_Item_MestinWithHotwater00_00",
+            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f))
+        );
         right.PickUp("Item_ExtraItem02_00", new Rect(1160, 846, 52, 56));
     }
 
     void AddFridge(View half, Refrigerator fridge, Rect coinSlot, DialFace face)
     {
         var all = half.CloseUp("R02_RefrigeratorAll00_01", fridge.Bounds.Grow(40));
-        var freezer = all.CloseUp("R02_Freezer00_02", fridge.Upper.Grow(30)).Button("Btn_R02_Freezer00_03", coinSlot.Grow(30)).OnlyHere();
+        var freezer = all.CloseUp("R02_Freezer00_02", fridge.Upper.Grow(30))
+            .Button("Btn_R02_Freezer00_03", coinSlot.Grow(30))
+            .OnlyHere();
         var coin = new Coin(Palette.Brass).At(coinSlot.Scale(.8f));
-        AddWorkingLock(freezer.Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coin), face, PressOf(face)).Framing(fridge.Upper.Grow(20));
+        AddWorkingLock(freezer.Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coin), face, PressOf(face))
+            .Framing(fridge.Upper.Grow(20));
         var inFreezer = fridge.Upper.Part(.1f, .1f, .8f, .8f);
-        var secondHalf = Plaque(inFreezer.Part(.05f, .05f, .9f, .32f), $"_ _ _ {QP00_Answers.Shelf03.Text[3..]}", Cream, Palette.Ink);
+        var secondHalf = Plaque(
+            inFreezer.Part(.05f, .05f, .9f, .32f),
+            $"_ _ _ {QP00_Answers.Shelf03.Text[3..]}",
+            Cream,
+            Palette.Ink
+        );
         var tray = Rect.Around(inFreezer.At(.5f, .72f), 160, 80);
-        var open = freezer.Variant("R02_Freezer00_04", "CheckFreezer00", fridge with { UpperOpen = true }, face.Gone(), secondHalf, new Slab(tray, 0xcfe6f0, 6));
+        var open = freezer.Variant(
+            "R02_Freezer00_04",
+            "CheckFreezer00",
+            fridge with
+            {
+                UpperOpen = true,
+            },
+            face.Gone(),
+            secondHalf,
+            new Slab(tray, 0xcfe6f0, 6)
+        );
         open.CloseUp("R02_Freezer00_05", tray.Grow(40)).PickUp("Item_Ice00_00", new IceCubes().At(tray.Inset(16)));
 
         var lower = all.CloseUp("R02_Refrigerator00_02", fridge.Lower.Grow(20), fridge with { LowerOpen = true });
@@ -105,12 +146,32 @@ public sealed partial class QP00_Set
         var whole = half.CloseUp("R02_CoffeePot00_01", counter.Bounds.Union(pot).Grow(30))
             .Button("Btn_R02_CoffeePot00_02", pot);
         var filter = new BeanBag(true).StandingIn(counter.Top.OnTop(.14f, 64, 76));
-        var withPowder = whole.Variant("R02_CoffeePot00_02", "Set_Item_Coffeepowder00_00", filter).Button("Btn_R02_CoffeePot00_03", pot);
-        withPowder.Frame("Movie_CoffeePot00_00", new MessTin { Open = true, Filling = TinFilling.HotWater }.At(Rect.Around(pot.Bounds.At(.9f, -.4f), 160), -30));
+        var withPowder = whole
+            .Variant("R02_CoffeePot00_02", "Set_Item_Coffeepowder00_00", filter)
+            .Button("Btn_R02_CoffeePot00_03", pot);
+        withPowder.Frame(
+            "Movie_CoffeePot00_00",
+            new MessTin { Open = true, Filling = TinFilling.HotWater }.At(
+                Rect.Around(pot.Bounds.At(.9f, -.4f), 160),
+                -30
+            )
+        );
         var steam = new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f));
-        AddWorkingLock(whole.Variant("R02_CoffeePot00_03", "Set_Item_MestinWithHotwater00_00", filter, steam), face, PressOf(face))
+        AddWorkingLock(
+                whole.Variant("R02_CoffeePot00_03", "Set_Item_MestinWithHotwater00_00", filter, steam),
+                face,
+                PressOf(face)
+            )
             .Framing(counter.Bounds.Union(pot).Grow(20));
-        whole.Variant("R02_CoffeePot00_04", "CheckCoffeePot00", filter, steam, face.Gone(), new Hollow(flap, Coffee.Tone(-.3f), .08f))
+        whole
+            .Variant(
+                "R02_CoffeePot00_04",
+                "CheckCoffeePot00",
+                filter,
+                steam,
+                face.Gone(),
+                new Hollow(flap, Coffee.Tone(-.3f), .08f)
+            )
             .PickUp("Item_Marshmallow01_00", new Marshmallow(Tints[1]).At(Rect.Around(flap.Centre, 130, 60)));
     }
 }

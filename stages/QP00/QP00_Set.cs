@@ -28,9 +28,12 @@ public sealed partial class QP00_Set : HintedSet
 
     /// <summary>A lock at work in its view, with the press and enter buttons that its kind takes.</summary>
     static View AddWorkingLock(View view, LockFace face, string press) =>
-        view.Lock(face, $"Btn_{view.Name[..3]}_{press}", $"Btn_{view.Name[..3]}_Enter{face.Code.Name}").Framing(face).NoPhoto();
+        view.Lock(face, $"Btn_{view.Name[..3]}_{press}", $"Btn_{view.Name[..3]}_Enter{face.Code.Name}")
+            .Framing(face)
+            .NoPhoto();
 
-    static string PressOf(LockFace face) => face is DialFace ? $"Button{face.Code.Name}" : $"Button{face.Code.Name}Button";
+    static string PressOf(LockFace face) =>
+        face is DialFace ? $"Button{face.Code.Name}" : $"Button{face.Code.Name}Button";
 
     /// <summary>
     /// A thing whose lock lies under a cover that an item clears: its close-up, the nearer one in which the item is
@@ -61,7 +64,8 @@ public sealed partial class QP00_Set : HintedSet
     {
         var whole = half.CloseUp($"{name}_01", box.Bounds.Inset(-60, -90));
         AddWorkingLock(whole.CloseUp($"{name}_02", face), face, PressOf(face));
-        return whole.Variant($"{name}_03", $"Check{face.Code.Name}", box with { Open = true }, face.Gone())
+        return whole
+            .Variant($"{name}_03", $"Check{face.Code.Name}", box with { Open = true }, face.Gone())
             .PickUp(prize, Rect.Around(box.Inside.At(.5f, .6f), 80));
     }
 
@@ -86,10 +90,20 @@ public sealed partial class QP00_Set : HintedSet
         view.Placement($"Image_DogFed{number}", new Emote(Emote.Kinds.Hearts).At(thought.Scale(.6f)), fed);
         var bowl = placed.Spot(dog.Bowl);
         view.Frame($"Movie_Dog{number:00}_00", treat.At(bowl.Grow(20)), new Emote(Emote.Kinds.Surprise).At(thought));
-        view.Frame($"Movie_Dog{number:00}_01", placed with { Thing = dog with { Pose = Dog.Poses.Eating } }, new Emote(Emote.Kinds.Hearts).At(thought));
+        view.Frame(
+            $"Movie_Dog{number:00}_01",
+            placed with
+            {
+                Thing = dog with { Pose = Dog.Poses.Eating },
+            },
+            new Emote(Emote.Kinds.Hearts).At(thought)
+        );
         view.Frame(
             $"Movie_Dog{number:00}_02",
-            placed with { Thing = dog with { Mood = AnimalMood.Happy, Carrying = Gifts[number] } }
+            placed with
+            {
+                Thing = dog with { Mood = AnimalMood.Happy, Carrying = Gifts[number] },
+            }
         );
     }
 }

@@ -13,7 +13,14 @@ public class ZandroTests
     /// the step as it was, so that the movie can be played again.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R00_Box00_02", "select Item_Knife00_00", "Btn_R00_Box00_03", "Item_Knife00_00", "Set_Item_Knife00_00", null)]
+    [InlineData(
+        "Btn_R00_Box00_02",
+        "select Item_Knife00_00",
+        "Btn_R00_Box00_03",
+        "Item_Knife00_00",
+        "Set_Item_Knife00_00",
+        null
+    )]
     [InlineData(
         "Btn_Get_Mestin00_00",
         "inspect Item_Mestin00_00\nselect Item_Knife00_00",
@@ -22,7 +29,14 @@ public class ZandroTests
         "Set_Item_Mestin00_00",
         "Item_OpenMestin00_00"
     )]
-    [InlineData("Btn_R02_Rug00_02", "select Item_Peg00_00", "Btn_R02_Rug00_03", "Item_Peg00_00", "Set_Item_Peg00_00", null)]
+    [InlineData(
+        "Btn_R02_Rug00_02",
+        "select Item_Peg00_00",
+        "Btn_R02_Rug00_03",
+        "Item_Peg00_00",
+        "Set_Item_Peg00_00",
+        null
+    )]
     [InlineData(
         "Btn_Get_Coffeebeans00_00",
         "tap zoomDown*3 turnR Btn_R00_R00Wall01_00 Btn_R00_CoffeeMill00_01 Btn_R00_CoffeeMill00_02\nselect Item_Coffeebeans00_00",
@@ -72,7 +86,14 @@ public class ZandroTests
         "Set_Item_MestinWithHotwater00_00",
         "Item_OpenMestin01_00"
     )]
-    [InlineData("Btn_R00_Target00_02", "select Item_Wrench00_00", "Btn_R00_Target00_03", "Item_Wrench00_00", "Set_Item_Wrench00_00", null)]
+    [InlineData(
+        "Btn_R00_Target00_02",
+        "select Item_Wrench00_00",
+        "Btn_R00_Target00_03",
+        "Item_Wrench00_00",
+        "Set_Item_Wrench00_00",
+        null
+    )]
     public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(
         string upTo,
         string then,
@@ -132,13 +153,13 @@ public class ZandroTests
         for (var step = 0; step <= 40; step++)
         {
             foreach (var language in languages)
-                foreach (var tier in new[] { "hint", "answer" })
-                {
-                    var text = hints.Text($"{tier}{step}", language);
-                    Assert.False(string.IsNullOrWhiteSpace(text), $"{tier}{step} in {language}");
-                    Assert.DoesNotMatch(@"\b(R0\d_|Item_|Movie_|Set_|Get_)", text);
-                    Assert.DoesNotContain("stairs", text);
-                }
+            foreach (var tier in new[] { "hint", "answer" })
+            {
+                var text = hints.Text($"{tier}{step}", language);
+                Assert.False(string.IsNullOrWhiteSpace(text), $"{tier}{step} in {language}");
+                Assert.DoesNotMatch(@"\b(R0\d_|Item_|Movie_|Set_|Get_)", text);
+                Assert.DoesNotContain("stairs", text);
+            }
             play.Game.Preferences.SetInt("QP00_HintCt", step);
             Assert.Equal(extras.Contains(step), hints.isCheckHint02());
         }

@@ -23,7 +23,12 @@ sealed record FirePit(Rect Bounds) : Prop(Bounds)
         {
             var a = MathF.PI * (i / 11f) * 2;
             var c = r.At(.5f + MathF.Cos(a) * .45f, .75f + MathF.Sin(a) * .2f);
-            b.Fill(Rect.Around(c, r.Width * .16f, r.Height * .16f), chance.Vary(Campsite.Stone, .1f), r.Width * .05f, .4f);
+            b.Fill(
+                Rect.Around(c, r.Width * .16f, r.Height * .16f),
+                chance.Vary(Campsite.Stone, .1f),
+                r.Width * .05f,
+                .4f
+            );
         }
         var logs = Kindling;
         b.Line(logs.At(.1f, .9f), logs.At(.75f, .35f), Campsite.Log, r.Width * .08f);
@@ -31,8 +36,18 @@ sealed record FirePit(Rect Bounds) : Prop(Bounds)
         if (Lit)
             new Flames(logs.Part(0, -.5f, 1, 1.4f)).Draw(b);
         var grill = Grill;
-        b.Line(new(grill.Left, grill.Bottom), new(grill.Left - r.Width * .05f, r.Bottom - r.Height * .25f), Campsite.Iron, 6);
-        b.Line(new(grill.Right, grill.Bottom), new(grill.Right + r.Width * .05f, r.Bottom - r.Height * .25f), Campsite.Iron, 6);
+        b.Line(
+            new(grill.Left, grill.Bottom),
+            new(grill.Left - r.Width * .05f, r.Bottom - r.Height * .25f),
+            Campsite.Iron,
+            6
+        );
+        b.Line(
+            new(grill.Right, grill.Bottom),
+            new(grill.Right + r.Width * .05f, r.Bottom - r.Height * .25f),
+            Campsite.Iron,
+            6
+        );
         b.Fill(grill with { Y = grill.Bottom - 10, Height = 10 }, Campsite.Iron, 3, .3f);
     }
 }

@@ -27,7 +27,17 @@ sealed record WaterTank(Rect Bounds) : Prop(Bounds)
         {
             new Faucet().At(socket.Part(.2f, -.1f, 1.3f, 1.2f)).Draw(b);
             if (Running)
-                b.Fill(new Rect(socket.X + socket.Width * 1.22f, socket.Bottom, 10, r.Bottom - socket.Bottom - r.Height * .06f), Campsite.Lake.Tone(.5f), 5, 0);
+                b.Fill(
+                    new Rect(
+                        socket.X + socket.Width * 1.22f,
+                        socket.Bottom,
+                        10,
+                        r.Bottom - socket.Bottom - r.Height * .06f
+                    ),
+                    Campsite.Lake.Tone(.5f),
+                    5,
+                    0
+                );
         }
         else
         {
