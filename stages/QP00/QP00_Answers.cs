@@ -49,7 +49,7 @@ static class QP00_Answers
     /// <summary>The ways that the three arrows in the target point, as eighth turns of the three knobs.</summary>
     public static readonly Code R03Door = new(nameof(R03Door), Symbols.Compass(Palette.Ink), 2, 7, 5);
 
-    /// <summary>The food on the fridge's door shelf, from left to right.</summary>
+    /// <summary>The shapes on the fridge's shelf, in the arrow's order.</summary>
     public static readonly Code Box02 = new(
         nameof(Box02),
         [Symbols.Circle(Campsite.Ember), Symbols.Triangle(Campsite.Lake), Symbols.Square(Campsite.Pine)],
