@@ -28,6 +28,8 @@ public sealed partial class QP00_Set
                 board,
                 clocks,
                 mat,
+                new Slab(new(90, 1250, 150, 60), Plaid, 26, 3),
+                new Chair(new(440, 1210, 150, 100), Log) { HasBack = false },
                 dog.StandingIn(dogPlace),
                 new DogBowl(Palette.Yellow).At(new(590, 1240, 90, 40)),
                 new ContactShadow(crate.Bounds),
