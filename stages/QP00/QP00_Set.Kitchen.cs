@@ -21,12 +21,27 @@ public sealed partial class QP00_Set
             Arrowed = true,
             Ink = Cream,
         };
+        // The rug's corner is pinned down; the peg's shape pressed into it says what lifts it.
+        var pegSocket = new ShapedSocket(Rect.Around(rug.Bounds.At(.93f, .5f), 52, 150), new Peg(), Plaid)
+        {
+            Depth = .12f,
+        };
         var hatch = Rect.Around(rug.Bounds.At(.5f, .5f), 300, 110);
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var fridge = new Refrigerator(new(680, 470, 280, 630), Cream);
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
         var pot = new Kettle(Tin).StandingIn(counter.Top.OnTop(.5f, 150, 130));
         var flap = counter.Bounds.Part(.1f, .22f, .8f, .34f);
+        // Painted on the flap: coffee brewing, which is what opens it.
+        var brewSign = new PaintedSign(
+            flap.Scale(.8f),
+            [
+                new Kettle(Cream).StandingIn(flap.Part(.12f, .12f, .36f, .8f)),
+                new SteamWisps().At(flap.Part(.5f, .05f, .14f, .6f)),
+                new Cup(Cream) { Style = Cup.Styles.Mug }.StandingIn(flap.Part(.62f, .3f, .26f, .6f)),
+            ],
+            Cream.Tone(-.1f)
+        );
         var potFace = new DialFace(flap.Scale(.92f), QP00_Answers.CoffeePot00) { Style = LockStyle.Painted(Log) };
         var freezerFace = new DialFace(fridge.Upper.Scale(.7f), QP00_Answers.Freezer00)
         {
@@ -51,6 +66,7 @@ public sealed partial class QP00_Set
                 boxFace,
                 rug,
                 rugSigns,
+                pegSocket,
                 dog.StandingIn(dogPlace),
                 new DogBowl(Plaid).At(new(600, 1180, 90, 40)),
                 new ContactShadow(fridge.Bounds),
@@ -59,6 +75,7 @@ public sealed partial class QP00_Set
                 new ContactShadow(counter.Bounds),
                 counter,
                 new Slab(flap, Log.Tone(-.15f), 6, 2),
+                brewSign,
                 pot,
                 new PendantLamp(new(560, 170, 140, 220), Tin) { Lit = true },
                 Lamplit(new(630, 370), new(560, 700))
@@ -76,7 +93,7 @@ public sealed partial class QP00_Set
             "Set_Item_Peg00_00",
             hatchFace,
             "CheckRug00",
-            [rug with { Lifted = true }, rugSigns.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
+            [rug with { Lifted = true }, rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
             [new Hollow(hatch, Coffee.Tone(-.4f), .08f)]
         );
         rugOpen.PickUp("Item_Coffeebeans00_00", new BeanBag(false).At(Rect.Around(hatch.Centre, 90)));
@@ -88,6 +105,7 @@ public sealed partial class QP00_Set
                 Lifted = true,
             },
             rugSigns.Gone(),
+            pegSocket.Gone(),
             Sparkle(rug.Bounds.Part(.6f, 0, .4f, .6f))
         );
 

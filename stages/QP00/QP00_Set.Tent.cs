@@ -11,8 +11,12 @@ public sealed partial class QP00_Set
         var dogPlace = new Rect(330, 1040, 250, 240);
         var mat = new Slab(new(260, 1230, 380, 70), Lake, 20, 2);
         var pole = new Block(new(610, 170, 30, 950), DarkLog, .03f);
-        var board = new Slab(new(90, 640, 280, 280), Log, 10, 3);
-        var clocks = new HandsClue(board.Bounds.Inset(20), QP00_Answers.Box03) { Steps = 12 };
+        var board = new Slab(new(70, 600, 470, 330), Log, 10, 3);
+        var clocks = new HandsClue(board.Bounds.Inset(24), QP00_Answers.Box03)
+        {
+            Steps = 12,
+            Labels = [.. Enumerable.Range(1, 4).Select(n => Plaque(new(0, 0, 80, 80), $"{n}", Cream, Palette.Ink))],
+        };
         var crate = new Block(new(700, 1080, 200, 130), Log, .08f);
         var sweets = new LiddedBox(new(720, 960, 160, 120), Palette.Red) { Style = LiddedBox.Styles.Tin };
         var trunk = new LiddedBox(new(930, 1020, 290, 230), Plaid) { Style = LiddedBox.Styles.Chest };
@@ -47,7 +51,7 @@ public sealed partial class QP00_Set
 
         left.CloseUp("R04_Garland01_01", garland.Bounds.Inset(-20, -40));
         AddDog(left, "04", 2, dog, dogPlace);
-        left.CloseUp("R04_Clock00_01", board.Bounds.Grow(30)).PickUp("Item_ExtraItem04_00", new Rect(300, 588, 52, 56));
+        left.CloseUp("R04_Clock00_01", board.Bounds.Grow(30)).PickUp("Item_ExtraItem04_00", new Rect(450, 548, 52, 56));
 
         var tin = right.CloseUp("R04_Sweets00_01", sweets.Bounds.Grow(60));
         var firstHalf = Plaque(sweets.Lid.Inset(8), $"{QP00_Answers.Shelf03.Text[..3]} _ _ _", Cream, Palette.Ink);

@@ -76,3 +76,14 @@ sealed record Skillet() : Prop(new Rect(0, 0, 200, 300))
         b.Disc(new(100, 200), 82, Campsite.Iron.Tone(.12f), -.2f);
     }
 }
+
+/// <summary>Pictures painted flat in one colour on a board or a flap, as a sign of what it is for.</summary>
+sealed record PaintedSign(Rect Bounds, Prop[] Pictures, Colour Paint) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var flat = b.Silhouette(Paint);
+        foreach (var picture in Pictures)
+            b.Draw(picture);
+    }
+}
