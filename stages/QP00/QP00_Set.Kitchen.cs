@@ -4,8 +4,22 @@ namespace Escape.Stages.QP00;
 
 public sealed partial class QP00_Set
 {
-    static readonly Prop KitchenLook = Cabin;
-    static readonly Prop PantryLook = Cabin;
+    static readonly RoomWindow KitchenWindow = new(new(430, 330, 260, 240), DarkLog)
+    {
+        Outside = Woods,
+        Curtains = Plaid,
+    };
+    static readonly Refrigerator Fridge = new(new(680, 470, 280, 630), Cream);
+    static readonly PendantLamp KitchenLamp = new(new(560, 170, 140, 220), Tin) { Lit = true };
+
+    /// <summary>The kitchen as it is seen through its open door from the clearing.</summary>
+    static readonly Prop KitchenLook = new Group(
+        Cabin,
+        KitchenWindow,
+        new ContactShadow(Fridge.Bounds),
+        Fridge,
+        KitchenLamp
+    );
     static readonly Prop TentLook = TentInside;
 
     void AddKitchen()
@@ -28,7 +42,7 @@ public sealed partial class QP00_Set
         };
         var hatch = Rect.Around(rug.Bounds.At(.5f, .5f), 300, 110);
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
-        var fridge = new Refrigerator(new(680, 470, 280, 630), Cream);
+        var fridge = Fridge;
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
         var pot = new Kettle(Tin).StandingIn(counter.Top.OnTop(.5f, 150, 130));
         var flap = counter.Bounds.Part(.1f, .22f, .8f, .34f);
@@ -52,7 +66,7 @@ public sealed partial class QP00_Set
         var kitchen = Room(
                 "Room02",
                 Cabin,
-                new RoomWindow(new(430, 330, 260, 240), DarkLog) { Outside = Woods, Curtains = Plaid },
+                KitchenWindow,
                 new WallShelf(new(740, 380, 220, 40), DarkLog),
                 new Jar(Plaid).StandingIn(new(760, 300, 60, 80)),
                 new Jar(Pine).StandingIn(new(860, 300, 60, 80)),
@@ -77,7 +91,7 @@ public sealed partial class QP00_Set
                 new Slab(flap, Log.Tone(-.15f), 6, 2),
                 brewSign,
                 pot,
-                new PendantLamp(new(560, 170, 140, 220), Tin) { Lit = true },
+                KitchenLamp,
                 Lamplit(new(630, 370), new(560, 700))
             )
             .BackTo("Room01");

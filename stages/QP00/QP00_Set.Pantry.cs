@@ -4,14 +4,31 @@ namespace Escape.Stages.QP00;
 
 public sealed partial class QP00_Set
 {
+    static readonly ShelfUnit Stores = Stocked(
+        new ShelfUnit(new(90, 230, 500, 310), DarkLog, 3, 2) { Hung = true, Style = FurnitureStyle.Rustic }
+    );
+    static readonly WaterTank Tank = new(new(880, 820, 300, 400));
+    static readonly Placed PantryBarrel = new Barrel(Log).StandingIn(new(660, 1020, 180, 240));
+    static readonly PendantLamp PantryLamp = new(new(600, 170, 140, 220), Tin) { Lit = true };
+
+    /// <summary>The pantry as it is seen through its open door from the clearing.</summary>
+    static readonly Prop PantryLook = new Group(
+        Larder,
+        Stores,
+        new ContactShadow(Tank.Bounds),
+        Tank,
+        PantryBarrel,
+        PantryLamp
+    );
+
     void AddPantry()
     {
         var chest = new LiddedBox(new(80, 1110, 250, 190), Pine) { Style = LiddedBox.Styles.Chest };
         var chestFace = new DialFace(chest.Front.Scale(.9f), QP00_Answers.Box02) { Style = LockStyle.Wood };
         var dog = new Dog(DogCoat.Spotted) { Neckwear = Dog.Neckwears.Collar, NeckColour = Palette.Blue };
         var dogPlace = new Rect(360, 1010, 240, 230);
-        var shelf = new WallShelf(new(80, 770, 400, 50), DarkLog);
-        var book = new OpenBook(shelf.Top.OnTop(.5f, 360, 220), Plaid);
+        var shelf = new WallShelf(new(70, 860, 440, 50), DarkLog);
+        var book = new OpenBook(shelf.Top.OnTop(.5f, 420, 300), Plaid);
         var tallies = new NumeralClue(book.RightPage.Inset(6), QP00_Answers.CoffeePot00, NumeralStyle.Tally)
         {
             InRows = true,
@@ -24,12 +41,13 @@ public sealed partial class QP00_Set
             QP00_Answers.Room04Door00,
             [.. TagColours.Select(c => new Fork(c))]
         );
-        var tank = new WaterTank(new(880, 820, 300, 400));
+        var tank = Tank;
 
         var pantry = Room(
                 "Room03",
-                Cabin,
-                new RoomWindow(new(450, 330, 240, 240), DarkLog) { Outside = Woods, Curtains = Canvas },
+                Larder,
+                Stores,
+                new Sack(Plaid).StandingIn(new(230, 950, 150, 190)),
                 new ContactShadow(chest.Bounds),
                 chest,
                 chestFace,
@@ -44,8 +62,8 @@ public sealed partial class QP00_Set
                 forks,
                 new ContactShadow(tank.Bounds),
                 tank,
-                new Barrel(Log).StandingIn(new(660, 1020, 180, 240)),
-                new PendantLamp(new(600, 170, 140, 220), Tin) { Lit = true },
+                PantryBarrel,
+                PantryLamp,
                 Lamplit(new(670, 370), new(300, 700))
             )
             .BackTo("Room01");
@@ -53,7 +71,7 @@ public sealed partial class QP00_Set
 
         AddDialBox(left, "R03_Box02", chest, chestFace, "Item_Match00_00");
         AddDog(left, "03", 1, dog, dogPlace);
-        left.CloseUp("R03_Book00_01", book.Bounds.Inset(-30, -50));
+        left.CloseUp("R03_Book00_01", book.RightPage.Inset(-70, -40));
         right.CloseUp("R03_Skillet00_01", skillet.Bounds.Grow(40));
         right
             .CloseUp("R03_Fork00_01", forks.Bounds.Inset(-30, -40))
@@ -63,6 +81,27 @@ public sealed partial class QP00_Set
         var fitted = tank with { HasTap = true };
         pantry.Repaint("Room03_01", "Set_Item_Faucet00_00", fitted);
         right.Repaint("R03_R03Wall01_01", "Set_Item_Faucet00_00", fitted);
+    }
+
+    /// <summary>The pantry's stores on a hung shelf: tins, jars, a bottle and a bag of oats.</summary>
+    static ShelfUnit Stocked(ShelfUnit shelf)
+    {
+        Prop[] things =
+        [
+            new FoodTin(Plaid),
+            new FoodTin(Lake),
+            new Jar(Plaid) { Liquid = Ember, Level = .7f },
+            new Jar(Pine) { Liquid = Campsite.Flame, Level = .8f },
+            new Sack(Moss),
+            new FoodTin(Pine),
+        ];
+        Prop[] seconds = [new FoodTin(Lake), new Bottle(Pine), new Jar(Tin) { Liquid = Cream, Level = .6f }];
+        var placed = things
+            .Select((thing, i) => thing.StandingIn(shelf.Compartment(i).Part(.08f, .25f, .46f, .75f)))
+            .Concat(
+                seconds.Select((thing, i) => thing.StandingIn(shelf.Compartment(i * 2 % 5).Part(.5f, .3f, .42f, .7f)))
+            );
+        return shelf with { Contents = [.. placed] };
     }
 
     /// <summary>Rings painted in a row, each numbered, in the colours of the target's rings that are pressed in that turn.</summary>

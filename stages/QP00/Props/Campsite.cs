@@ -22,6 +22,8 @@ static class Campsite
     public static readonly Colour Cream = 0xf3e9d2;
     public static readonly Colour Mallow = 0xfbeef0;
     public static readonly Colour Coffee = 0x5a3620;
+    public static readonly Colour Burlap = 0xb89a68;
+    public static readonly Colour Boards = 0xc4a27a;
 
     public static readonly Landscape Woods = new(Scenery.Forest, TimeOfDay.Evening) { Seed = 5 };
 
@@ -37,6 +39,15 @@ static class Campsite
 
     /// <summary>The cabin's kitchen: log walls, a plank floor and beams.</summary>
     public static readonly IndoorShell Cabin = new(new LogWall(Log), new Planks(DarkLog))
+    {
+        Beams = DarkLog,
+        Posts = DarkLog,
+        Trim = DarkLog,
+        Ceiling = new Planks(DarkLog.Tone(-.1f)),
+    };
+
+    /// <summary>The cabin's pantry: upright boards, a flagstone floor kept cool, and beams.</summary>
+    public static readonly IndoorShell Larder = new(new Planks(Boards), new Stonework(Stone, StoneStyle.Flagstones))
     {
         Beams = DarkLog,
         Posts = DarkLog,
