@@ -86,7 +86,7 @@ static class QP00_Answers
     /// <summary>The flags of the two garlands, numbered one to seven.</summary>
     public static readonly Code Shelf02 = new(nameof(Shelf02), Paints, 1, 3, 0, 2, 3, 1, 2);
 
-    /// <summary>The rings marked on the skillet and on the side of the tent's box, numbered one to six.</summary>
+    /// <summary>The rings marked on the skillet and on the crate in the tent, numbered one to six.</summary>
     public static readonly Code Target00 = new(
         nameof(Target00),
         Symbols.Colours("black", "blue", "red", "yellow"),

@@ -22,7 +22,8 @@ public sealed partial class QP00_Set
         var pit = new FirePit(new(560, 1090, 320, 230));
         var knife = new LyingThing(new Knife().At(Rect.Around(pit.Bounds.At(.92f, .86f), 130), 12));
         var tent = new Tent(new(900, 560, 360, 540)) { Beyond = TentLook };
-        var log = new Block(new(140, 1200, 300, 70), Log, .05f);
+        var bench = new LogBench().At(new(130, 1170, 320, 128));
+        var woodpile = new Woodpile().At(new(990, 1130, 240, 185));
 
         var yard = Room(
             "Room01",
@@ -42,7 +43,8 @@ public sealed partial class QP00_Set
                 new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2),
                 new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40)),
                 .. TagPlates(kitchenDoor, pantryDoor, tent),
-                log,
+                bench,
+                woodpile,
                 pit,
                 Sunset(new(335, 560), new(720, 1080)),
             ]

@@ -95,7 +95,7 @@ public sealed partial class QP00_Set
         HintLock(35, QP00_Answers.Shelf02, Way("R00_Garland00_01"), Show("R00_Garland00_01"), Show("R04_Garland01_01"));
         HintFeed(36, 2, "R04_Dog02_01");
         HintUse(37, "Item_Wrench00_00", "R00_Target00_02");
-        HintLock(38, QP00_Answers.Target00, Show("R03_Skillet00_01"), Show("R04_Box03_04"));
+        HintLock(38, QP00_Answers.Target00, Show("R03_Skillet00_01"), Show("R04_Sweets00_01"));
         HintUse(39, "Item_Knob03_00", "R01_Shelf03_02");
         HintLock(40, QP00_Answers.Shelf03, Show("R04_Sweets00_02"), Show("R02_Freezer00_04"));
     }

@@ -21,7 +21,7 @@ public sealed partial class QP00_Set
         var sweets = new LiddedBox(new(720, 960, 160, 120), Palette.Red) { Style = LiddedBox.Styles.Tin };
         var trunk = new LiddedBox(new(930, 1020, 290, 230), Plaid) { Style = LiddedBox.Styles.Chest };
         var trunkFace = new DialFace(trunk.Front.Scale(.9f), QP00_Answers.Box03) { Style = LockStyle.Brass };
-        var side = trunk.Bounds.Part(.86f, .3f, .14f, .7f);
+        var crateMarks = NumberedRings(crate.Bounds.Part(.08f, .2f, .84f, .6f), 3, 3);
 
         var tent = Room(
                 "Room04",
@@ -38,6 +38,7 @@ public sealed partial class QP00_Set
                 new DogBowl(Palette.Yellow).At(new(590, 1240, 90, 40)),
                 new ContactShadow(crate.Bounds),
                 crate,
+                crateMarks,
                 sweets,
                 new ContactShadow(trunk.Bounds),
                 trunk,
@@ -53,13 +54,10 @@ public sealed partial class QP00_Set
         AddDog(left, "04", 2, dog, dogPlace);
         left.CloseUp("R04_Clock00_01", board.Bounds.Grow(30)).PickUp("Item_ExtraItem04_00", new Rect(450, 548, 52, 56));
 
-        var tin = right.CloseUp("R04_Sweets00_01", sweets.Bounds.Grow(60));
+        var tin = right.CloseUp("R04_Sweets00_01", sweets.Bounds.Union(crate.Bounds).Grow(40));
         var firstHalf = Plaque(sweets.Lid.Inset(8), $"{QP00_Answers.Shelf03.Text[..3]} _ _ _", Cream, Palette.Ink);
         tin.CloseUp("R04_Sweets00_02", sweets.Bounds.Grow(20), firstHalf);
 
-        var whole = AddDialBox(right, "R04_Box03", trunk, trunkFace, "Item_Knob02_00");
-        var sideMarks = NumberedRings(side.Part(.05f, .05f, .9f, .9f), 3, 3);
-        var sideView = this["R04_Box03_01"].CloseUp("R04_Box03_04", side.Grow(60), sideMarks);
-        whole.Opens(sideView, side);
+        AddDialBox(right, "R04_Box03", trunk, trunkFace, "Item_Knob02_00");
     }
 }

@@ -87,3 +87,43 @@ sealed record PaintedSign(Rect Bounds, Prop[] Pictures, Colour Paint) : Prop(Bou
             b.Draw(picture);
     }
 }
+
+/// <summary>A camp bench: a split pine log, its flat face up, resting on two sawn stumps.</summary>
+sealed record LogBench() : Prop(new Rect(0, 0, 300, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(14, 92, 272, 28));
+        foreach (var x in new[] { 42f, 208 })
+        {
+            b.Slab(new(x, 58, 50, 56), Campsite.DarkLog, 8, 3);
+            b.Stroke($"M{x + 12} 66 V108 M{x + 30} 64 V110", Campsite.DarkLog.Tone(-.2f), 2);
+        }
+        b.Mould("M8 30 H292 Q298 60 280 72 H20 Q2 60 8 30Z", Campsite.DarkLog.Tone(-.05f), 3);
+        b.Stroke("M30 52 H120 M150 60 H260 M60 64 H110", Campsite.DarkLog.Tone(-.25f), 2);
+        b.Fill(new(8, 20, 284, 16), Campsite.Log.Tone(.18f), 6, .2f);
+        b.Grain(new(14, 22, 272, 12), Campsite.Log.Tone(.05f));
+        b.Oval(new(0, 20, 30, 50), Campsite.Log.Tone(.35f), .15f);
+        b.Oval(new(7, 30, 16, 30), Campsite.Log.Tone(.2f), .05f);
+        b.Gleam("M20 23 H270", 3);
+    }
+}
+
+/// <summary>Split firewood stacked end-on against a wall, the cut faces showing their rings.</summary>
+sealed record Woodpile() : Prop(new Rect(0, 0, 260, 200))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(6, 160, 248, 40));
+        var rows = new[] { (4, 160f), (3, 108), (2, 56) };
+        foreach (var (count, y) in rows)
+            for (var i = 0; i < count; i++)
+            {
+                var centre = new Vector2(130 + (i - (count - 1) / 2f) * 60, y);
+                b.Disc(centre, 30, Campsite.DarkLog, .3f);
+                b.Disc(centre, 24, Campsite.Log.Tone(.3f - i * .04f), .15f);
+                b.Ring(centre, 15, Campsite.Log.Tone(.05f), 2);
+                b.Ring(centre, 7, Campsite.Log.Tone(.05f), 2);
+            }
+    }
+}
