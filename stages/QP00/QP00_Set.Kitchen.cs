@@ -29,6 +29,7 @@ public sealed partial class QP00_Set
         var boxFace = new DialFace(tinBox.Front.Scale(.86f), QP00_Answers.Box01) { Style = LockStyle.Steel };
         var dog = new Dog(DogCoat.Golden) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Plaid };
         var dogPlace = new Rect(390, 1000, 240, 230);
+        var seated = dog.StandingIn(dogPlace);
         var rug = new Rug(new(90, 1230, 520, 150), Plaid, Cream) { Style = RugStyle.Plain };
         var rugSigns = new RowClue(rug.Bounds.Part(.12f, .2f, .76f, .6f), QP00_Answers.Shelf01)
         {
@@ -81,7 +82,7 @@ public sealed partial class QP00_Set
                 rug,
                 rugSigns,
                 pegSocket,
-                dog.StandingIn(dogPlace),
+                seated,
                 new DogBowl(Plaid).At(new(600, 1180, 90, 40)),
                 new ContactShadow(fridge.Bounds),
                 fridge,
@@ -98,7 +99,7 @@ public sealed partial class QP00_Set
         var (left, right) = Halves(kitchen);
 
         AddDialBox(left, "R02_Box01", tinBox, boxFace, "Item_Mestin00_00");
-        AddDog(left, "02", 0, dog, dogPlace);
+        AddDog(left, "02", 0, dog, seated);
         var (rugNear, _, rugOpen) = AddCoveredLock(
             left,
             "R02_Rug00",

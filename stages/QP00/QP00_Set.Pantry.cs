@@ -27,6 +27,7 @@ public sealed partial class QP00_Set
         var chestFace = new DialFace(chest.Front.Scale(.9f), QP00_Answers.Box02) { Style = LockStyle.Wood };
         var dog = new Dog(DogCoat.Spotted) { Neckwear = Dog.Neckwears.Collar, NeckColour = Palette.Blue };
         var dogPlace = new Rect(360, 1010, 240, 230);
+        var seated = dog.StandingIn(dogPlace);
         var shelf = new WallShelf(new(70, 860, 440, 50), DarkLog);
         var book = new OpenBook(shelf.Top.OnTop(.5f, 420, 300), Plaid);
         var tallies = new NumeralClue(book.RightPage.Inset(6), QP00_Answers.CoffeePot00, NumeralStyle.Tally)
@@ -47,11 +48,11 @@ public sealed partial class QP00_Set
                 "Room03",
                 Larder,
                 Stores,
-                new Sack(Plaid).StandingIn(new(230, 950, 150, 190)),
+                new Sack(Earth).StandingIn(new(230, 950, 150, 190)),
                 new ContactShadow(chest.Bounds),
                 chest,
                 chestFace,
-                dog.StandingIn(dogPlace),
+                seated,
                 new DogBowl(Palette.Blue).At(new(600, 1180, 90, 40)),
                 shelf,
                 book,
@@ -70,7 +71,7 @@ public sealed partial class QP00_Set
         var (left, right) = Halves(pantry);
 
         AddDialBox(left, "R03_Box02", chest, chestFace, "Item_Match00_00");
-        AddDog(left, "03", 1, dog, dogPlace);
+        AddDog(left, "03", 1, dog, seated);
         left.CloseUp("R03_Book00_01", book.RightPage.Inset(-70, -40));
         right.CloseUp("R03_Skillet00_01", skillet.Bounds.Grow(40));
         right

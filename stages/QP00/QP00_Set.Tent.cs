@@ -9,6 +9,7 @@ public sealed partial class QP00_Set
         var garland = FlagsOf(new(120, 380, 420, 130), 4, 3);
         var dog = new Dog(DogCoat.BlackAndTan) { Neckwear = Dog.Neckwears.BowTie, NeckColour = Palette.Yellow };
         var dogPlace = new Rect(330, 1040, 250, 240);
+        var seated = dog.StandingIn(dogPlace);
         var mat = new Slab(new(260, 1230, 380, 70), Lake, 20, 2);
         var pole = new Block(new(610, 170, 30, 950), DarkLog, .03f);
         var board = new Slab(new(70, 600, 470, 330), Log, 10, 3);
@@ -34,7 +35,7 @@ public sealed partial class QP00_Set
                 mat,
                 new Slab(new(90, 1250, 150, 60), Plaid, 26, 3),
                 new Chair(new(440, 1210, 150, 100), Log) { HasBack = false },
-                dog.StandingIn(dogPlace),
+                seated,
                 new DogBowl(Palette.Yellow).At(new(590, 1240, 90, 40)),
                 new ContactShadow(crate.Bounds),
                 crate,
@@ -51,7 +52,7 @@ public sealed partial class QP00_Set
         var (left, right) = Halves(tent);
 
         left.CloseUp("R04_Garland01_01", garland.Bounds.Inset(-20, -40));
-        AddDog(left, "04", 2, dog, dogPlace);
+        AddDog(left, "04", 2, dog, seated);
         left.CloseUp("R04_Clock00_01", board.Bounds.Grow(30)).PickUp("Item_ExtraItem04_00", new Rect(450, 548, 52, 56));
 
         var tin = right.CloseUp("R04_Sweets00_01", sweets.Bounds.Union(crate.Bounds).Grow(40));

@@ -78,9 +78,8 @@ public sealed partial class QP00_Set : HintedSet
         new MotionArcs { Style = MotionArcs.Styles.Impact, Colour = Palette.Paper }.At(thing.Grow(thing.Width * .3f));
 
     /// <summary>A creature's wish for its treat, in a bubble over its head, until it has had one.</summary>
-    static void AddDog(View half, string room, int number, Dog dog, Rect place)
+    static void AddDog(View half, string room, int number, Dog dog, Placed placed)
     {
-        var placed = dog.StandingIn(place);
         var name = $"R{room}_Dog{number:00}";
         var thought = Rect.Around(placed.Bounds.At(.95f, -.1f), 120);
         var view = half.CloseUp($"{name}_01", placed.Bounds.Union(thought).Grow(40)).Button($"Btn_{name}_02", placed);

@@ -32,7 +32,14 @@ sealed record Sack(Colour Print) : Prop(new Rect(0, 0, 160, 200))
         b.Stroke("M60 8 C66 24 64 40 62 52 M86 6 C84 26 90 40 92 52", Campsite.Burlap.Tone(-.2f), 2);
         b.Stroke("M34 110 C60 118 100 118 126 110 M30 150 C60 160 100 160 130 150", Campsite.Burlap.Tone(-.12f), 2);
         b.Fill(new(52, 100, 56, 44), Campsite.Cream, 6, .05f);
-        b.Disc(new(80, 122), 12, Print, .1f);
+        // An ear of grain printed on the label.
+        b.Line(new(80, 138), new(80, 108), Print.Tone(-.2f), 3);
+        foreach (var y in new[] { 110f, 120, 130 })
+        {
+            b.Oval(new(68, y - 6, 11, 15), Print, .1f);
+            b.Oval(new(81, y - 6, 11, 15), Print, .1f);
+        }
+        b.Oval(new(75, 98, 10, 14), Print, .1f);
         b.Gleam("M30 90 C24 120 24 150 30 176", 5);
     }
 }
