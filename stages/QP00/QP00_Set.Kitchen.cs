@@ -68,6 +68,7 @@ public sealed partial class QP00_Set
                 "Room02",
                 Cabin,
                 KitchenWindow,
+                new CampMap().At(new(90, 560, 270, 198)),
                 new WallShelf(new(740, 380, 220, 40), DarkLog),
                 new Jar(Plaid).StandingIn(new(760, 300, 60, 80)),
                 new Jar(Pine).StandingIn(new(860, 300, 60, 80)),

@@ -5,8 +5,9 @@ sealed record Peg() : Prop(new Rect(0, 0, 50, 170))
 {
     public override void Draw(Brush b)
     {
-        b.Stroke("M14 20 C14 4 40 4 40 18", Campsite.Tin.Tone(-.2f), 6);
-        b.Shape("M10 16 H20 L17 160 L15 168 L13 160Z", Campsite.Tin, .3f);
+        b.Tubing("M16 22 C14 2 42 2 42 20", Campsite.Tin.Tone(-.15f), 8);
+        b.Mould("M8 16 H24 L19 158 L16 168 L13 158Z", Campsite.Tin, 2);
+        b.Gleam("M12 22 L14 150", 2);
     }
 }
 
@@ -125,5 +126,45 @@ sealed record Woodpile() : Prop(new Rect(0, 0, 260, 200))
                 b.Ring(centre, 15, Campsite.Log.Tone(.05f), 2);
                 b.Ring(centre, 7, Campsite.Log.Tone(.05f), 2);
             }
+    }
+}
+
+/// <summary>A hand-drawn map of the woods pinned to the wall: the lake, the pines, the trail and the camp.</summary>
+sealed record CampMap() : Prop(new Rect(0, 0, 300, 220))
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(new(8, 12, 290, 206), 10, .25f, 4);
+        b.Shape("M4 8 L150 2 L296 10 L292 214 L148 208 L6 216Z", Campsite.Cream, .2f);
+        b.Mould(
+            "M170 40 C210 24 270 40 262 86 C256 124 204 130 176 104 C150 84 146 52 170 40Z",
+            Campsite.Lake.Tone(.25f),
+            1
+        );
+        b.Gleam("M184 54 C204 44 236 48 248 62", 2);
+        foreach (var (x, y) in new[] { (40f, 60f), (70, 44), (58, 92), (96, 70), (230, 168), (262, 150), (36, 170) })
+            b.Facet(Campsite.Pine.Tone(.1f), new(x, y - 20), new(x + 13, y + 6), new(x - 13, y + 6));
+        b.Stroke("M40 196 C70 170 100 150 120 120 S150 90 166 80", Campsite.Earth, 3);
+        b.Facet(Campsite.Plaid, new(120, 140), new(136, 164), new(104, 164));
+        foreach (var corner in new Vector2[] { new(16, 16), new(284, 18), new(18, 202), new(280, 200) })
+        {
+            b.Disc(corner + new Vector2(2, 3), 6, Campsite.Iron.Faded(.6f), 0);
+            b.Disc(corner, 6, Campsite.Plaid, .3f);
+        }
+    }
+}
+
+/// <summary>A sleeping bag rolled up and strapped, lying on its side, its end showing the roll.</summary>
+sealed record RolledBag(Colour Cloth) : Prop(new Rect(0, 0, 200, 90))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(8, 66, 190, 24));
+        b.Slab(new(30, 8, 164, 76), Cloth, 30, 3);
+        b.Gleam("M50 20 H180", 4);
+        foreach (var x in new[] { 70f, 150 })
+            b.Fill(new(x, 6, 14, 80), Campsite.Earth, 4, .3f);
+        b.Oval(new(8, 8, 56, 76), Cloth.Tone(.12f), .25f);
+        b.Stroke("M36 46 C36 34 50 32 52 46 C54 62 30 66 26 46 C22 26 52 18 58 40", Cloth.Tone(-.3f), 3);
     }
 }

@@ -22,8 +22,12 @@ sealed record MessTin() : Prop(new Rect(0, 0, 170, 110))
     {
         b.Shadow(new(10, 88, 130, 18), 8);
         b.Stroke("M120 44 C150 40 168 52 166 64", Campsite.Iron, 5);
-        b.Fill(new(10, 36, 118, 66), Campsite.Tin, 10, .3f);
+        b.Slab(new(10, 36, 118, 66), Campsite.Tin, 10, 3);
         b.Fill(new(14, 40, 110, 8), Campsite.Tin.Tone(.25f), 4);
+        b.Gleam("M22 52 V92", 5);
+        b.Gleam("M34 56 V88", 2);
+        foreach (var x in new[] { 116f, 120 })
+            b.Disc(new(x, 50 + (x - 116) * 6), 2.5f, Campsite.Tin.Tone(-.3f), .2f);
         if (!Open)
         {
             b.Fill(new(6, 24, 126, 18), Campsite.Tin.Tone(.1f), 6, .25f);
