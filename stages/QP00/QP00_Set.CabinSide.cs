@@ -22,6 +22,9 @@ public sealed partial class QP00_Set
         var pit = new FirePit(new(560, 1090, 320, 230));
         var knife = new LyingThing(new Knife().At(Rect.Around(pit.Bounds.At(.92f, .86f), 130), 12));
         var tent = new Tent(new(900, 560, 360, 540)) { Beyond = TentLook };
+        var tentPlate = new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2);
+        var tentKeyhole = new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40));
+        var tags = TagPlates(kitchenDoor, pantryDoor, tent).ToArray();
         var bench = new LogBench().At(new(130, 1170, 320, 128));
         var woodpile = new Woodpile().At(new(990, 1130, 240, 185));
 
@@ -40,9 +43,9 @@ public sealed partial class QP00_Set
                 new CampLantern().At(new(300, 470, 70, 120)),
                 new GardenTree(new(1000, 180, 360, 520), Pine, TreeStyle.Fir),
                 tent,
-                new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2),
-                new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40)),
-                .. TagPlates(kitchenDoor, pantryDoor, tent),
+                tentPlate,
+                tentKeyhole,
+                .. tags,
                 bench,
                 woodpile,
                 pit,
@@ -72,7 +75,7 @@ public sealed partial class QP00_Set
             lockAtDepth3: true,
             new KnobFace(LockPlaceOn(pantryDoor), QP00_Answers.R03Door) { Style = LockStyle.Wood }
         );
-        AddTentDoor(right, tent);
+        AddTentDoor(right, tent, [tentPlate, tentKeyhole, tags[2]]);
         AddFirePit(right, pit, knife);
 
         var lit = pit with { Lit = true };
@@ -195,7 +198,8 @@ public sealed partial class QP00_Set
             .Doorway($"Btn_R01_Go{room}", door.Opening, room);
     }
 
-    void AddTentDoor(View half, Tent tent)
+    /// <summary>The tent's flap, whose lock plate, keyhole and tag go with it when it is tied back.</summary>
+    void AddTentDoor(View half, Tent tent, Prop[] onFlap)
     {
         var keyhole = Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40);
         var face = new DialFace(tent.LockPlace, QP00_Answers.Room04Door00)
@@ -219,7 +223,11 @@ public sealed partial class QP00_Set
             )
             .Framing(face.Bounds.Union(keyhole).Grow(40));
         whole
-            .Variant("R01_Room04Door00_04", "CheckRoom04Door00", tent with { Open = true }, face.Gone())
+            .Variant(
+                "R01_Room04Door00_04",
+                "CheckRoom04Door00",
+                [tent with { Open = true }, face.Gone(), .. onFlap.Select(thing => thing.Gone())]
+            )
             .Doorway("Btn_R01_GoRoom04", tent.Opening, "Room04");
     }
 

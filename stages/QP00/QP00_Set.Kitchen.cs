@@ -20,7 +20,6 @@ public sealed partial class QP00_Set
         Fridge,
         KitchenLamp
     );
-    static readonly Prop TentLook = TentInside;
 
     void AddKitchen()
     {

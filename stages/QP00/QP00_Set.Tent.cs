@@ -4,6 +4,20 @@ namespace Escape.Stages.QP00;
 
 public sealed partial class QP00_Set
 {
+    static readonly Block TentPole = new(new(610, 170, 30, 950), DarkLog, .03f);
+    static readonly LiddedBox Trunk = new(new(930, 1020, 290, 230), Plaid) { Style = LiddedBox.Styles.Chest };
+    static readonly Placed TentLantern = new CampLantern().At(new(590, 520, 70, 120));
+
+    /// <summary>The tent as it is seen through its open flap from the clearing.</summary>
+    static readonly Prop TentLook = new Group(
+        TentInside,
+        new TentSlopes(),
+        TentPole,
+        new ContactShadow(Trunk.Bounds),
+        Trunk,
+        TentLantern
+    );
+
     void AddTent()
     {
         var garland = FlagsOf(new(120, 380, 420, 130), 4, 3);
@@ -11,7 +25,7 @@ public sealed partial class QP00_Set
         var dogPlace = new Rect(330, 1040, 250, 240);
         var seated = dog.StandingIn(dogPlace);
         var mat = new Slab(new(260, 1230, 380, 70), Lake, 20, 2);
-        var pole = new Block(new(610, 170, 30, 950), DarkLog, .03f);
+        var pole = TentPole;
         var board = new Slab(new(70, 600, 470, 330), Log, 10, 3);
         var clocks = new HandsClue(board.Bounds.Inset(24), QP00_Answers.Box03)
         {
@@ -20,7 +34,7 @@ public sealed partial class QP00_Set
         };
         var crate = new Block(new(700, 1080, 200, 130), Log, .08f);
         var sweets = new LiddedBox(new(720, 960, 160, 120), Palette.Red) { Style = LiddedBox.Styles.Tin };
-        var trunk = new LiddedBox(new(930, 1020, 290, 230), Plaid) { Style = LiddedBox.Styles.Chest };
+        var trunk = Trunk;
         var trunkFace = new DialFace(trunk.Front.Scale(.9f), QP00_Answers.Box03) { Style = LockStyle.Brass };
         var crateMarks = NumberedRings(crate.Bounds.Part(.08f, .2f, .84f, .6f), 3, 3);
 
@@ -45,7 +59,7 @@ public sealed partial class QP00_Set
                 trunk,
                 trunkFace,
                 new Block(new(618, 512, 14, 14), Iron, .02f),
-                new CampLantern().At(new(590, 520, 70, 120)),
+                TentLantern,
                 Lamplit(new Vector2(625, 600))
             )
             .BackTo("Room01");
