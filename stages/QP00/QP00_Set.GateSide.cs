@@ -61,6 +61,7 @@ public sealed partial class QP00_Set
                 new RowClue(mill.Face.Inset(6), QP00_Answers.Box01) { Arrowed = true, Ink = Cream },
                 crank,
                 new Block(new(1200, 520, 24, 620), DarkLog, .03f),
+                new WashingLine().At(new(650, 450, 550, 255)),
                 new Block(new(1166, 548, 58, 10), Iron, .02f),
                 new CampLantern().At(new(1150, 556, 60, 105)),
                 new ContactShadow(cooler.Bounds),

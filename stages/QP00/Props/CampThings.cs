@@ -168,3 +168,47 @@ sealed record RolledBag(Colour Cloth) : Prop(new Rect(0, 0, 200, 90))
         b.Stroke("M36 46 C36 34 50 32 52 46 C54 62 30 66 26 46 C22 26 52 18 58 40", Cloth.Tone(-.3f), 3);
     }
 }
+
+/// <summary>A washing line sagging between two posts, with a towel, a shirt and socks pegged to it to dry.</summary>
+sealed record WashingLine() : Prop(new Rect(0, 0, 560, 260))
+{
+    static readonly Vector2 Start = new(0, 10),
+        Sag = new(280, 120),
+        End = new(560, 100);
+
+    static Vector2 At(float t) => (1 - t) * (1 - t) * Start + 2 * (1 - t) * t * Sag + t * t * End;
+
+    public override void Draw(Brush b)
+    {
+        b.Stroke($"M{Start.X} {Start.Y} Q{Sag.X} {Sag.Y} {End.X} {End.Y}", Campsite.Cream.Tone(-.25f), 3);
+        var towel = At(.2f);
+        b.Slab(new(towel.X - 50, towel.Y, 100, 130), Campsite.Lake, 6, 2);
+        foreach (var y in new[] { 20f, 100 })
+            b.Fill(new(towel.X - 50, towel.Y + y, 100, 12), Campsite.Cream, 0, .1f);
+        var shirt = At(.47f);
+        b.Mould(
+            $"M{shirt.X - 40} {shirt.Y} L{shirt.X - 80} {shirt.Y + 30} L{shirt.X - 62} {shirt.Y + 56} L{shirt.X - 44} {shirt.Y + 44} "
+                + $"V{shirt.Y + 130} H{shirt.X + 44} V{shirt.Y + 44} L{shirt.X + 62} {shirt.Y + 56} L{shirt.X + 80} {shirt.Y + 30} "
+                + $"L{shirt.X + 40} {shirt.Y} Q{shirt.X} {shirt.Y + 22} {shirt.X - 40} {shirt.Y}Z",
+            Campsite.Plaid,
+            2
+        );
+        b.Gleam($"M{shirt.X - 30} {shirt.Y + 50} V{shirt.Y + 120}", 3);
+        foreach (var (t, colour) in new[] { (.7f, Campsite.Moss), (.8f, Campsite.Moss) })
+        {
+            var top = At(t);
+            b.Mould(
+                $"M{top.X - 12} {top.Y} H{top.X + 12} V{top.Y + 62} Q{top.X + 12} {top.Y + 78} {top.X - 6} {top.Y + 78} "
+                    + $"H{top.X - 26} Q{top.X - 36} {top.Y + 66} {top.X - 20} {top.Y + 56} L{top.X - 12} {top.Y + 50}Z",
+                colour,
+                2
+            );
+            b.Fill(new(top.X - 12, top.Y, 24, 10), Campsite.Cream, 2, .1f);
+        }
+        foreach (var t in new[] { .12f, .28f, .4f, .54f, .7f, .8f })
+        {
+            var peg = At(t);
+            b.Fill(new(peg.X - 4, peg.Y - 10, 8, 24), Campsite.Log.Tone(.2f), 2, .3f);
+        }
+    }
+}
