@@ -23,16 +23,26 @@ sealed record FirePit(Rect Bounds) : Prop(Bounds)
         {
             var a = MathF.PI * (i / 11f) * 2;
             var c = r.At(.5f + MathF.Cos(a) * .45f, .75f + MathF.Sin(a) * .2f);
-            b.Fill(
-                Rect.Around(c, r.Width * .16f, r.Height * .16f),
-                chance.Vary(Campsite.Stone, .1f),
-                r.Width * .05f,
-                .4f
-            );
+            var stone = Rect.Around(c, r.Width * .16f, r.Height * .16f);
+            var tone = chance.Vary(Campsite.Stone, .1f);
+            b.Slab(stone, tone, r.Width * .05f, 3);
+            b.Plump(stone.Part(.15f, .08f, .6f, .42f), tone.Tone(.16f));
         }
         var logs = Kindling;
-        b.Line(logs.At(.1f, .9f), logs.At(.75f, .35f), Campsite.Log, r.Width * .08f);
-        b.Line(logs.At(.9f, .9f), logs.At(.25f, .35f), Campsite.DarkLog, r.Width * .08f);
+        // Two split logs crossed over the ash, bark on their backs and pale wood at their cut ends.
+        b.Oval(logs.Part(.1f, .6f, .8f, .4f), Campsite.Iron.Tone(.2f), .1f);
+        foreach (
+            var (from, to, bark) in new[]
+            {
+                (logs.At(.1f, .9f), logs.At(.75f, .35f), Campsite.Log),
+                (logs.At(.9f, .9f), logs.At(.25f, .35f), Campsite.DarkLog),
+            }
+        )
+        {
+            b.Tubing($"M{from.X} {from.Y} L{to.X} {to.Y}", bark, r.Width * .08f);
+            b.Disc(to, r.Width * .036f, Campsite.Log.Tone(.35f), .2f);
+            b.Ring(to, r.Width * .018f, Campsite.Log, 1.5f);
+        }
         if (Lit)
             new Flames(logs.Part(0, -.5f, 1, 1.4f)).Draw(b);
         var grill = Grill;
@@ -49,5 +59,6 @@ sealed record FirePit(Rect Bounds) : Prop(Bounds)
             6
         );
         b.Fill(grill with { Y = grill.Bottom - 10, Height = 10 }, Campsite.Iron, 3, .3f);
+        b.Gleam($"M{grill.Left + 6} {grill.Bottom - 8} H{grill.Right - 6}", 2);
     }
 }

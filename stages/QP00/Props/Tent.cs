@@ -21,6 +21,10 @@ sealed record Tent(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(r.Part(-.05f, .9f, 1.1f, .1f));
         b.Polygon(Campsite.CanvasShade.Tone(-.1f), r.At(.5f, 0), r.At(1.06f, 1), r.At(-.06f, 1));
         b.Polygon(Campsite.Canvas, r.At(.5f, 0), r.At(.96f, 1), r.At(.04f, 1));
+        // Light from the upper left: the left face of the canvas warm, the right in cool shade, a sheen down the ridge.
+        b.Polygon(Campsite.Canvas.Tone(.08f), r.At(.5f, 0), r.At(.5f, 1), r.At(.04f, 1));
+        b.Polygon(Campsite.CanvasShade.Faded(.35f), r.At(.5f, 0), r.At(.96f, 1), r.At(.5f, 1));
+        b.Gleam($"M{r.X + r.Width * .47f} {r.Y + r.Height * .06f} L{r.X + r.Width * .2f} {r.Y + r.Height * .9f}", 3);
         b.Line(r.At(.5f, -.04f), r.At(.5f, 1), Campsite.DarkLog, 6);
         foreach (var side in new[] { -1f, 1 })
         {
@@ -46,5 +50,7 @@ sealed record Tent(Rect Bounds) : Prop(Bounds)
             b.Line(door.At(.5f, .02f), door.At(.5f, 1), Campsite.Iron.Tone(.3f), 3);
         }
         b.Fill(r.Part(.46f, .94f, .08f, .06f), Campsite.Tin.Tone(-.3f), 2);
+        foreach (var x in new[] { -.06f, 1.06f })
+            b.Fill(Rect.Around(r.At(x, 1.01f), 10, 22), Campsite.Tin.Tone(-.2f), 2, .3f);
     }
 }
