@@ -22,6 +22,8 @@ sealed record CoffeeMill(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.ContactShadow(r.Part(0, .9f, 1, .1f));
         b.Solid(r.Part(.05f, .3f, .9f, .7f), .06f, Campsite.Log, 6);
+        b.Grain(r.Part(.07f, .33f, .86f, .62f), Campsite.Log.Tone(-.08f));
+        b.Gleam($"M{r.At(.09f, .34f).X} {r.At(.09f, .34f).Y} V{r.At(.09f, .9f).Y}", 3);
         var drawer = r.Part(.18f, .8f, .64f, .14f);
         b.Fill(drawer, Campsite.DarkLog, 4, .3f);
         b.Disc(drawer.Centre, r.Width * .04f, Palette.Brass, .3f);
@@ -33,5 +35,6 @@ sealed record CoffeeMill(Rect Bounds) : Prop(Bounds)
             .35f
         );
         b.Oval(Hopper.Part(0, -.1f, 1, .4f), Palette.Brass.Tone(-.35f), .2f);
+        b.Gleam($"M{r.At(.27f, .15f).X} {r.At(.27f, .15f).Y} L{r.At(.35f, .27f).X} {r.At(.35f, .27f).Y}", 3);
     }
 }
