@@ -9,7 +9,19 @@ public sealed partial class QP00_Set
     );
     static readonly WaterTank Tank = new(new(880, 820, 300, 400));
     static readonly Placed PantryBarrel = new Barrel(Log).StandingIn(new(660, 1020, 180, 240));
-    static readonly PendantLamp PantryLamp = new(new(600, 170, 140, 220), Tin) { Lit = true };
+    static readonly Prop PantryLamp = new Group(
+        new Block(new(600, 170, 80, 14), DarkLog, .03f),
+        new Block(new(636, 184, 8, 90), Iron, .01f),
+        new CampLantern().At(new(600, 262, 80, 140))
+    );
+
+    /// <summary>Bunches of herbs drying from a rail above the forks.</summary>
+    static readonly Prop DryingHerbs = new Group([
+        new Block(new(860, 290, 340, 14), DarkLog, .03f),
+        .. new[] { 900f, 1010, 1120 }.Select(x =>
+            new HerbBundle(x < 1000 ? Moss : Pine.Tone(.2f)).At(new(x - 40, 300, 80, 170))
+        ),
+    ]);
 
     /// <summary>The pantry as it is seen through its open door from the clearing.</summary>
     static readonly Prop PantryLook = new Group(
@@ -48,6 +60,7 @@ public sealed partial class QP00_Set
                 "Room03",
                 Larder,
                 Stores,
+                DryingHerbs,
                 new Sack(Earth).StandingIn(new(230, 950, 150, 190)),
                 new ContactShadow(chest.Bounds),
                 chest,
@@ -65,7 +78,7 @@ public sealed partial class QP00_Set
                 tank,
                 PantryBarrel,
                 PantryLamp,
-                Lamplit(new(670, 370), new(300, 700))
+                Lamplit(new(640, 340), new(300, 700))
             )
             .BackTo("Room01");
         var (left, right) = Halves(pantry);

@@ -32,7 +32,7 @@ public sealed partial class QP00_Set
             Steps = 12,
             Labels = [.. Enumerable.Range(1, 4).Select(n => Plaque(new(0, 0, 80, 80), $"{n}", Cream, Palette.Ink))],
         };
-        var crate = new Block(new(700, 1080, 200, 130), Log, .08f);
+        var crate = new Crate(new(700, 1080, 200, 130));
         var sweets = new LiddedBox(new(720, 960, 160, 120), Palette.Red) { Style = LiddedBox.Styles.Tin };
         var trunk = Trunk;
         var trunkFace = new DialFace(trunk.Front.Scale(.9f), QP00_Answers.Box03) { Style = LockStyle.Brass };
@@ -51,7 +51,6 @@ public sealed partial class QP00_Set
                 new Chair(new(170, 1110, 130, 100), Log) { HasBack = false },
                 seated,
                 new DogBowl(Palette.Yellow).At(new(590, 1240, 90, 40)),
-                new ContactShadow(crate.Bounds),
                 crate,
                 crateMarks,
                 sweets,

@@ -212,3 +212,44 @@ sealed record WashingLine() : Prop(new Rect(0, 0, 560, 260))
         }
     }
 }
+
+/// <summary>A pine crate of nailed slats, its corner posts standing proud.</summary>
+sealed record Crate(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r.Part(0, .9f, 1, .1f));
+        b.Solid(r, .1f, Campsite.Log.Tone(.1f), 4);
+        for (var slat = 0; slat < 3; slat++)
+        {
+            var band = r.Part(.04f, .06f + slat * .31f, .92f, .27f);
+            b.Slab(band, Campsite.Log.Tone(.14f - slat * .03f), 3, 2);
+            b.Grain(band.Inset(4), Campsite.Log.Tone(-.02f));
+            foreach (var x in new[] { .06f, .94f })
+                b.Disc(band.At(x, .5f), 3, Campsite.Iron, .2f);
+        }
+        foreach (var x in new[] { 0f, .93f })
+            b.Slab(r.Part(x, 0, .07f, 1), Campsite.Log.Tone(-.1f), 2, 2);
+        b.Gleam($"M{r.X + 4} {r.Y + 6} H{r.Right - 10}", 2);
+    }
+}
+
+/// <summary>A bunch of herbs hung head down to dry, tied at the stems with string.</summary>
+sealed record HerbBundle(Colour Leaves) : Prop(new Rect(0, 0, 80, 170))
+{
+    public override void Draw(Brush b)
+    {
+        b.Line(new(40, 0), new(40, 30), Campsite.Cream.Tone(-.3f), 2);
+        foreach (var x in new[] { 32f, 40, 48 })
+            b.Line(new(40, 30), new(x, 60), Campsite.Moss.Tone(-.2f), 3);
+        b.Fill(new(32, 26, 16, 8), Campsite.Cream.Tone(-.2f), 2, .2f);
+        var chance = new Chance(3);
+        for (var leaf = 0; leaf < 14; leaf++)
+        {
+            var x = 40 + chance.Next(-28, 28) * (.4f + leaf / 20f);
+            var y = 60 + leaf * 7;
+            b.Oval(Rect.Around(new(x, y), 18, 26), chance.Vary(Leaves, .12f), .25f);
+        }
+    }
+}
