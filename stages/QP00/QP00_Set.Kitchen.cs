@@ -111,6 +111,8 @@ public sealed partial class QP00_Set
             [rug with { Lifted = true }, rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
             [new Hollow(hatch, Coffee.Tone(-.4f), .08f)]
         );
+        // The whole rug leads to its pinned corner, not the corner alone.
+        this["R02_Rug00_01"].Opens(rugNear, rug.Bounds);
         rugOpen.PickUp("Item_Coffeebeans00_00", new BeanBag(false).At(Rect.Around(hatch.Centre, 90)));
         rugNear.Frame("Movie_Rug00_00", new Peg().At(Rect.Around(rug.Bounds.At(.85f, .3f), 130), 60));
         rugNear.Frame(
