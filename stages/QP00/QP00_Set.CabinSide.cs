@@ -221,7 +221,7 @@ public sealed partial class QP00_Set
                 face,
                 PressOf(face)
             )
-            .Framing(face.Bounds.Union(keyhole).Grow(40));
+            .Framing(face.Bounds.Union(keyhole).Grow(16));
         whole
             .Variant(
                 "R01_Room04Door00_04",

@@ -192,7 +192,7 @@ public sealed partial class QP00_Set
         {
             Style = LockStyle.Painted(Tin),
         };
-        var (near, _, open) = AddCoveredLock(
+        var (near, locked, open) = AddCoveredLock(
             half,
             "R00_Target00",
             target.Bounds.Grow(30),
@@ -203,6 +203,8 @@ public sealed partial class QP00_Set
             [plate.Gone()],
             [new Hollow(target.Plate, Iron, .08f)]
         );
+        // The plate's buttons are small beside the target: the lock's own view comes close to them.
+        locked.Framing(face.Bounds.Grow(30));
         open.PickUp("Item_Knob03_00", Rect.Around(target.Plate.Centre, 80));
         near.Frame("Movie_Target00_00", new Spanner().At(Rect.Around(target.Plate.At(.06f, .5f), 180), -20));
         near.Frame("Movie_Target00_01", plate.Gone(), face, Sparkle(target.Plate.Grow(20)));

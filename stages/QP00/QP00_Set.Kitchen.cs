@@ -100,7 +100,7 @@ public sealed partial class QP00_Set
 
         AddDialBox(left, "R02_Box01", tinBox, boxFace, "Item_Mestin00_00");
         AddDog(left, "02", 0, dog, seated);
-        var (rugNear, _, rugOpen) = AddCoveredLock(
+        var (rugNear, rugLock, rugOpen) = AddCoveredLock(
             left,
             "R02_Rug00",
             rug.Bounds.Inset(-20, -60),
@@ -111,6 +111,8 @@ public sealed partial class QP00_Set
             [rug with { Lifted = true }, rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
             [new Hollow(hatch, Coffee.Tone(-.4f), .08f)]
         );
+        // The hatch's letters are small beside the rug: the lock's own view comes close to them.
+        rugLock.Framing(hatchFace.Bounds.Grow(16));
         // The whole rug leads to its pinned corner, not the corner alone.
         this["R02_Rug00_01"].Opens(rugNear, rug.Bounds);
         rugOpen.PickUp("Item_Coffeebeans00_00", new BeanBag(false).At(Rect.Around(hatch.Centre, 90)));
@@ -200,7 +202,7 @@ public sealed partial class QP00_Set
                 face,
                 PressOf(face)
             )
-            .Framing(counter.Bounds.Union(pot).Grow(20));
+            .Framing(face.Bounds.Grow(10));
         whole
             .Variant(
                 "R02_CoffeePot00_04",
