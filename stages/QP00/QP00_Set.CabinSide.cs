@@ -25,6 +25,12 @@ public sealed partial class QP00_Set
         var tentPlate = new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2);
         var tentKeyhole = new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40));
         var tags = TagPlates(kitchenDoor, pantryDoor, tent).ToArray();
+        // The doors' number plates are fixed to their leaves and swing open with them.
+        kitchenDoor = kitchenDoor with
+        {
+            Fittings = [tags[0]],
+        };
+        pantryDoor = pantryDoor with { Fittings = [tags[1]] };
         var bench = new LogBench().At(new(130, 1170, 320, 128));
         var woodpile = new Woodpile().At(new(990, 1130, 240, 185));
 
@@ -45,7 +51,7 @@ public sealed partial class QP00_Set
                 tent,
                 tentPlate,
                 tentKeyhole,
-                .. tags,
+                tags[2],
                 bench,
                 woodpile,
                 pit,
@@ -100,8 +106,8 @@ public sealed partial class QP00_Set
     {
         Rect[] beside =
         [
-            Rect.Around(kitchen.Keyhole.At(.5f, 3.2f), 64),
-            Rect.Around(pantry.Keyhole.At(.5f, 3.2f), 64),
+            Rect.Around(kitchen.Keyhole.At(.5f, 3.2f) - new Vector2(36, 0), 64),
+            Rect.Around(pantry.Keyhole.At(.5f, 3.2f) - new Vector2(36, 0), 64),
             Rect.Around(tent.LockPlace.At(.5f, 1.6f), 64),
         ];
         for (var i = 0; i < 3; i++)
@@ -190,7 +196,7 @@ public sealed partial class QP00_Set
         var lockView = (lockAtDepth3 ? near : whole).Variant($"{name}_03", flag, key);
         lockView
             .Lock(face, $"Btn_R01_{press}", $"Btn_R01_{enter}")
-            .Framing(face.Bounds.Union(keyhole).Grow(60))
+            .Framing(face.Bounds.Union(keyhole).Grow(24))
             .NoPhoto();
         var solved = room == "Room02" ? "isR02Door00Button" : "isR03Door";
         whole
