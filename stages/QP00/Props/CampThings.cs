@@ -75,6 +75,8 @@ sealed record Skillet() : Prop(new Rect(0, 0, 200, 300))
         b.Disc(new(100, 14), 6, Campsite.Earth, .2f);
         b.Disc(new(100, 200), 98, Campsite.Iron, .35f);
         b.Disc(new(100, 200), 82, Campsite.Iron.Tone(.12f), -.2f);
+        b.Gleam("M40 160 A70 70 0 0 1 96 124", 5);
+        b.Gleam("M26 200 A74 74 0 0 1 30 170", 3);
     }
 }
 
