@@ -1,0 +1,44 @@
+namespace Escape.Stages.QP00;
+
+/// <summary>
+/// A straw archery target on a wooden easel: rings of yellow, red, blue and black on white, with a plate bolted to
+/// the easel's foot.
+/// </summary>
+sealed record ArcheryTarget(Rect Bounds) : Prop(Bounds)
+{
+    public static readonly Colour[] Rings = [0xf2f0e6, 0x3a3a40, Palette.Blue, Palette.Red, Palette.Yellow];
+
+    public Rect Face => Rect.Around(Bounds.At(.5f, .36f), Bounds.Width * .9f, Bounds.Width * .9f);
+
+    /// <summary>The plate under the target, where its lock lies.</summary>
+    public Rect Plate => Bounds.Part(.2f, .74f, .6f, .16f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r.Part(0, .94f, 1, .06f));
+        foreach (
+            var (top, foot, wood) in new[]
+            {
+                (r.At(.25f, .5f), r.At(.08f, 1), Campsite.Log),
+                (r.At(.75f, .5f), r.At(.92f, 1), Campsite.Log),
+                (r.At(.5f, .6f), r.At(.5f, .98f), Campsite.DarkLog),
+            }
+        )
+            b.Tubing($"M{top.X} {top.Y} L{foot.X} {foot.Y}", wood, r.Width * .05f);
+        var face = Face;
+        b.Disc(face.Centre, face.Width * .5f, 0xd9b86a, .4f);
+        // The straw boss shows as a coiled rim round the painted face.
+        for (var coil = 0; coil < 3; coil++)
+            b.Ring(face.Centre, face.Width * (.47f + coil * .01f), 0xb8963e, 1.5f);
+        for (var i = 0; i < Rings.Length; i++)
+            b.Disc(face.Centre, face.Width * (.45f - i * .085f), Rings[i], .15f);
+        b.Gleam(
+            $"M{face.At(.2f, .3f).X} {face.At(.2f, .3f).Y} Q{face.At(.3f, .12f).X} {face.At(.3f, .12f).Y} {face.At(.5f, .08f).X} {face.At(.5f, .08f).Y}",
+            4
+        );
+        b.Fill(Plate, Campsite.Tin.Tone(-.2f), 6, .35f);
+        foreach (var x in new[] { .06f, .94f })
+            b.Disc(Plate.At(x, .5f), r.Width * .025f, Campsite.Iron, .3f);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Escape.Stages.QP00;
+
+/// <summary>What a mess tin holds.</summary>
+enum TinFilling
+{
+    Nothing,
+    Water,
+    HotWater,
+    Ice,
+}
+
+/// <summary>
+/// A camper's mess tin: a squared aluminium pot with a folding wire handle, its lid taped shut until it is cut open.
+/// </summary>
+sealed record MessTin() : Prop(new Rect(0, 0, 170, 110))
+{
+    public bool Taped { get; init; }
+    public bool Open { get; init; }
+    public TinFilling Filling { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(new(10, 88, 130, 18), 8);
+        b.Stroke("M120 44 C150 40 168 52 166 64", Campsite.Iron, 5);
+        b.Slab(new(10, 36, 118, 66), Campsite.Tin, 10, 3);
+        b.Fill(new(14, 40, 110, 8), Campsite.Tin.Tone(.25f), 4);
+        b.Gleam("M22 52 V92", 5);
+        b.Gleam("M34 56 V88", 2);
+        foreach (var x in new[] { 116f, 120 })
+            b.Disc(new(x, 50 + (x - 116) * 6), 2.5f, Campsite.Tin.Tone(-.3f), .2f);
+        if (!Open)
+        {
+            b.Fill(new(6, 24, 126, 18), Campsite.Tin.Tone(.1f), 6, .25f);
+            b.Fill(new(52, 18, 34, 8), Campsite.Tin.Tone(-.2f), 3);
+            if (Taped)
+                b.Fill(new(58, 20, 22, 80), 0xd8c27a, 2, .1f);
+            return;
+        }
+        b.Oval(new(12, 26, 114, 22), Campsite.Tin.Tone(-.35f), .2f);
+        switch (Filling)
+        {
+            case TinFilling.Water:
+                b.Oval(new(18, 30, 102, 15), Campsite.Lake.Tone(.3f), .1f);
+                break;
+            case TinFilling.HotWater:
+                b.Oval(new(18, 30, 102, 15), Campsite.Lake.Tone(.45f), .1f);
+                new SteamWisps().At(new(40, -30, 60, 56)).Draw(b);
+                break;
+            case TinFilling.Ice:
+                foreach (var x in new[] { 22f, 52, 82 })
+                    b.Fill(new(x, 18 + x % 7, 30, 26), 0xd6f0fa, 5, .35f);
+                break;
+        }
+    }
+}
+
+/// <summary>The inside of a mess tin's lid, with letters and figures scratched into the metal.</summary>
+sealed record TinLid(Code Scratched) : Prop(new Rect(0, 0, 200, 130))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(4, 4, 192, 122), Campsite.Tin, 14, .3f);
+        b.Fill(new(14, 14, 172, 102), Campsite.Tin.Tone(-.12f), 10, -.2f);
+        b.Text($"{Scratched.Text[..2]} {Scratched.Text[2..]}", new Rect(22, 34, 156, 62), Campsite.Iron);
+        b.Line(new(30, 104), new(170, 104), Campsite.Iron.Tone(.3f), 3);
+    }
+}

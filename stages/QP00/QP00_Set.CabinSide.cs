@@ -1,0 +1,266 @@
+using static Escape.Stages.QP00.Campsite;
+
+namespace Escape.Stages.QP00;
+
+public sealed partial class QP00_Set
+{
+    static readonly Colour[] TagColours = [Palette.Red, Palette.Blue, Palette.Green, Palette.Yellow];
+
+    void AddCabinSide()
+    {
+        var kitchenDoor = CabinDoor(new(60, 610, 230, 480), Pine, KitchenLook);
+        var pantryDoor = CabinDoor(new(650, 610, 230, 480), Plaid, PantryLook);
+        var shelf = new ChestOfDrawers(new(330, 760, 260, 340), Canvas.Tone(-.1f), 4)
+        {
+            Style = FurnitureStyle.Rustic,
+            Bare = [0, 1, 2, 3],
+        };
+        var notice = new Group(
+            new PaperNote(new(350, 640, 220, 110)),
+            new RowClue(new(366, 662, 188, 66), QP00_Answers.Box00) { Arrowed = true }
+        );
+        var pit = new FirePit(new(560, 1090, 320, 230));
+        var knife = new LyingThing(new Knife().At(Rect.Around(pit.Bounds.At(.92f, .86f), 130), 12));
+        var tent = new Tent(new(900, 560, 360, 540)) { Beyond = TentLook };
+        var tentPlate = new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2);
+        var tentKeyhole = new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40));
+        var tags = TagPlates(kitchenDoor, pantryDoor, tent).ToArray();
+        // The doors' number plates are fixed to their leaves and swing open with them.
+        kitchenDoor = kitchenDoor with
+        {
+            Fittings = [tags[0]],
+        };
+        pantryDoor = pantryDoor with { Fittings = [tags[1]] };
+        var bench = new LogBench().At(new(130, 1170, 320, 128));
+        var woodpile = new Woodpile().At(new(990, 1130, 240, 185));
+
+        var yard = Room(
+            "Room01",
+            [
+                Clearing(new LogWall(Log), Rect.Edges(-400, 330, 910, 1100)),
+                new Block(new(-400, 300, 1310, 40), DarkLog, .04f),
+                kitchenDoor,
+                pantryDoor,
+                new ContactShadow(shelf.Bounds),
+                shelf,
+                .. DrawerKnobs(shelf, -1),
+                notice,
+                new Block(new(328, 462, 14, 14), Iron, .02f),
+                new CampLantern().At(new(300, 470, 70, 120)),
+                new GardenTree(new(1000, 180, 360, 520), Pine, TreeStyle.Fir),
+                tent,
+                tentPlate,
+                tentKeyhole,
+                tags[2],
+                bench,
+                woodpile,
+                pit,
+                Sunset(new(335, 560), new(720, 1080)),
+            ]
+        );
+        var (left, right) = Halves(yard);
+
+        AddShelf(left, shelf, notice);
+        AddSideDoor(
+            left,
+            "R01_Room02Door00",
+            kitchenDoor,
+            kitchenDoor.Keyhole,
+            0,
+            "Room02",
+            lockAtDepth3: false,
+            new KnobFace(LockPlaceOn(kitchenDoor), QP00_Answers.R02Door00Button) { Style = LockStyle.Wood }
+        );
+        AddSideDoor(
+            right,
+            "R01_Room03Door00",
+            pantryDoor,
+            pantryDoor.Keyhole,
+            1,
+            "Room03",
+            lockAtDepth3: true,
+            new KnobFace(LockPlaceOn(pantryDoor), QP00_Answers.R03Door) { Style = LockStyle.Wood }
+        );
+        AddTentDoor(right, tent, [tentPlate, tentKeyhole, tags[2]]);
+        AddFirePit(right, pit, knife);
+
+        var lit = pit with { Lit = true };
+        yard.Repaint("Room01_01", "Set_Item_Match00_00", lit);
+        right.Repaint("R01_R01Wall01_01", "Set_Item_Match00_00", lit);
+    }
+
+    static Door CabinDoor(Rect place, Colour colour, Prop beyond) =>
+        new(place, colour)
+        {
+            Style = DoorStyle.Plank,
+            Handle = DoorHandle.Lever,
+            HasKeyhole = true,
+            Trim = DarkLog,
+            Beyond = beyond,
+        };
+
+    static Rect LockPlaceOn(Door door) => Rect.Around(door.Opening.At(.5f, .36f), 190, 150);
+
+    /// <summary>The numbered plates by the three keyholes, each in its colour.</summary>
+    static IEnumerable<Prop> TagPlates(Door kitchen, Door pantry, Tent tent)
+    {
+        Rect[] beside =
+        [
+            Rect.Around(kitchen.Keyhole.At(.5f, 3.2f) - new Vector2(36, 0), 64),
+            Rect.Around(pantry.Keyhole.At(.5f, 3.2f) - new Vector2(36, 0), 64),
+            Rect.Around(tent.LockPlace.At(.5f, 1.6f), 64),
+        ];
+        for (var i = 0; i < 3; i++)
+            yield return Plaque(beside[i], $"{i + 1}", TagColours[QP00_Answers.Shelf00.Answer[i]], Palette.Paper);
+    }
+
+    /// <summary>The drawers' knobs: each drawer shows an empty socket until its knob is fitted.</summary>
+    static IEnumerable<Prop> DrawerKnobs(ChestOfDrawers shelf, int fitted)
+    {
+        for (var i = 0; i < 4; i++)
+            yield return i <= fitted
+                ? KnobLooks[i].At(KnobPlace(shelf, i))
+                : new Hollow(KnobPlace(shelf, i).Scale(.6f), Iron, .06f);
+    }
+
+    /// <summary>Where a drawer's knob goes: at its right, clear of the lock on its left.</summary>
+    static Rect KnobPlace(ChestOfDrawers shelf, int drawer) => Rect.Around(shelf.Drawer(drawer).At(.82f, .5f), 44);
+
+    void AddShelf(View half, ChestOfDrawers shelf, Prop notice)
+    {
+        var all = half.CloseUp("R01_ShelfAll00_01", shelf.Bounds.Union(notice).Grow(40))
+            .PickUp("Item_ExtraItem01_00", new Rect(600, 1052, 44, 50));
+        string[] prizes = ["Item_TagKey00_00", "Item_Peg00_00", "Item_Marshmallow02_00", "Item_LastKey00_00"];
+        for (var i = 0; i < 4; i++)
+        {
+            var drawer = shelf.Drawer(i);
+            var lockPlace = drawer.Part(.04f, .06f, .64f, .88f);
+            var name = $"R01_Shelf{i:00}";
+            var socket = KnobPlace(shelf, i).Grow(20);
+            var near = all.CloseUp($"{name}_02", drawer.Inset(-30, -60)).Button($"Btn_{name}_03", socket).OnlyHere();
+            LockFace face = i switch
+            {
+                0 => new DialFace(lockPlace, QP00_Answers.Shelf00)
+                {
+                    Style = LockStyle.Wood,
+                    Labels =
+                    [
+                        .. Enumerable.Range(1, 3).Select(n => Plaque(new(0, 0, 100, 100), $"{n}", Cream, Palette.Ink)),
+                    ],
+                },
+                1 => new DialFace(lockPlace, QP00_Answers.Shelf01) { Style = LockStyle.Wood },
+                2 => new ButtonFace(lockPlace, QP00_Answers.Shelf02)
+                {
+                    Style = LockStyle.Wood,
+                    Motif = new Bunting(new(0, 0, 100, 60), FlagColours) { Count = 3 },
+                },
+                _ => new KeypadFace(lockPlace, QP00_Answers.Shelf03) { Style = LockStyle.Wood, Digits = 6 },
+            };
+            var knob = KnobLooks[i].At(KnobPlace(shelf, i));
+            var press = face switch
+            {
+                KeypadFace => "Shelf03Num00",
+                _ => PressOf(face),
+            };
+            var locked = AddWorkingLock(near.Variant($"{name}_03", $"Set_Item_Knob{i:00}_00", knob), face, press);
+            var solved = i == 2 ? "CheckShelf02" : $"Check{face.Code.Name}";
+            near.Variant($"{name}_04", solved, knob, face.Gone(), shelf with { Pulled = i })
+                .PickUp(prizes[i], Rect.Around(shelf.Inside(i).Centre, 90));
+            _ = locked;
+        }
+    }
+
+    /// <summary>
+    /// A door to a side room: the door, its keyhole, in which its tag key turns to lay its lock bare, and the door open.
+    /// </summary>
+    void AddSideDoor(
+        View half,
+        string name,
+        Door door,
+        Rect keyhole,
+        int tag,
+        string room,
+        bool lockAtDepth3,
+        KnobFace face
+    )
+    {
+        var whole = half.CloseUp($"{name}_01", door.Bounds.Grow(40));
+        var near = whole
+            .CloseUp($"{name}_02", keyhole.Inset(-120, -200))
+            .Button($"Btn_{name}_03", keyhole.Grow(40))
+            .OnlyHere();
+        var key = new InsertedKey(TagKeys[tag]).At(keyhole.Scale(2));
+        var flag = $"Set_Item_TagKey{tag:00}_00";
+        var press = room == "Room02" ? "ImageR02Door00Button" : "ImageR03Door00";
+        var enter = room == "Room02" ? "EnterR02Door00Button" : "EnterR03Door00";
+        var lockView = (lockAtDepth3 ? near : whole).Variant($"{name}_03", flag, key);
+        lockView
+            .Lock(face, $"Btn_R01_{press}", $"Btn_R01_{enter}")
+            .Framing(face.Bounds.Union(keyhole).Grow(24))
+            .NoPhoto();
+        var solved = room == "Room02" ? "isR02Door00Button" : "isR03Door";
+        whole
+            .Variant($"{name}_04", solved, door with { Open = true }, face.Gone())
+            .Doorway($"Btn_R01_Go{room}", door.Opening, room);
+    }
+
+    /// <summary>The tent's flap, whose lock plate, keyhole and tag go with it when it is tied back.</summary>
+    void AddTentDoor(View half, Tent tent, Prop[] onFlap)
+    {
+        var keyhole = Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40);
+        var face = new DialFace(tent.LockPlace, QP00_Answers.Room04Door00)
+        {
+            Style = LockStyle.Painted(Canvas.Tone(-.3f)),
+            Motif = new Fork(Palette.Red),
+        };
+        var whole = half.CloseUp("R01_Room04Door00_01", tent.Bounds.Grow(20));
+        var near = whole
+            .CloseUp("R01_Room04Door00_02", tent.LockPlace.Inset(-120, -160))
+            .Button("Btn_R01_Room04Door00_03", keyhole.Grow(30))
+            .OnlyHere();
+        AddWorkingLock(
+                near.Variant(
+                    "R01_Room04Door00_03",
+                    "Set_Item_TagKey02_00",
+                    new InsertedKey(TagKeys[2]).At(keyhole.Scale(1.6f))
+                ),
+                face,
+                PressOf(face)
+            )
+            .Framing(face.Bounds.Union(keyhole).Grow(16));
+        whole
+            .Variant(
+                "R01_Room04Door00_04",
+                "CheckRoom04Door00",
+                [tent with { Open = true }, face.Gone(), .. onFlap.Select(thing => thing.Gone())]
+            )
+            .Doorway("Btn_R01_GoRoom04", tent.Opening, "Room04");
+    }
+
+    void AddFirePit(View half, FirePit pit, Prop knife)
+    {
+        var whole = half.CloseUp("R01_FirePit00_01", pit.Bounds.Inset(-60, -80)).PickUp("Item_Knife00_00", knife);
+        var near = whole
+            .CloseUp("R01_FirePit00_02", pit.Kindling.Grow(60))
+            .Button("Btn_R01_FirePit00_03", pit.Kindling.Grow(20))
+            .OnlyHere();
+        near.Frame(
+            "Movie_FirePit00_00",
+            new Matchstick { Lit = true }.At(Rect.Around(pit.Kindling.At(.5f, .4f), 120), -30)
+        );
+        near.Frame("Movie_FirePit00_01", pit with { Lit = true }, Sparkle(pit.Kindling));
+        var lit = whole
+            .Variant("R01_FirePit00_03", "Set_Item_Match00_00", pit with { Lit = true })
+            .Button("Btn_R01_FirePit00_04", pit.Grill.Grow(30));
+        var onGrill = pit.Grill.Part(.1f, -.6f, .8f, 1.1f);
+        lit.Frame("Movie_FirePit01_00", new MessTin { Open = true, Filling = TinFilling.Water }.At(onGrill));
+        lit.Frame("Movie_FirePit01_01", new MessTin { Open = true, Filling = TinFilling.HotWater }.At(onGrill));
+        lit.Frame("Movie_FirePit02_00", new MessTin { Open = true, Filling = TinFilling.Ice }.At(onGrill));
+        lit.Frame(
+            "Movie_FirePit02_01",
+            new MessTin { Open = true, Filling = TinFilling.HotWater }.At(onGrill),
+            TagKeys[2].At(Rect.Around(onGrill.At(.5f, .2f), 90), -20),
+            Sparkle(onGrill)
+        );
+    }
+}

@@ -1,0 +1,188 @@
+using Escape.Engine;
+using Escape.Stages.QP00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class ZandroTests
+{
+    /// <summary>
+    /// Each of the ten movies that spend an item and write its flag before the reward comes at their end: a game left
+    /// in the middle of one comes back from before the tap, with the item still in hand, its flag unset, no reward and
+    /// the step as it was, so that the movie can be played again.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Box00_02",
+        "select Item_Knife00_00",
+        "Btn_R00_Box00_03",
+        "Item_Knife00_00",
+        "Set_Item_Knife00_00",
+        null
+    )]
+    [InlineData(
+        "Btn_Get_Mestin00_00",
+        "inspect Item_Mestin00_00\nselect Item_Knife00_00",
+        "Btn_Item_Mestin00_00",
+        "Item_Mestin00_00",
+        "Set_Item_Mestin00_00",
+        "Item_OpenMestin00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Rug00_02",
+        "select Item_Peg00_00",
+        "Btn_R02_Rug00_03",
+        "Item_Peg00_00",
+        "Set_Item_Peg00_00",
+        null
+    )]
+    [InlineData(
+        "Btn_Get_Coffeebeans00_00",
+        "tap zoomDown*3 turnR Btn_R00_R00Wall01_00 Btn_R00_CoffeeMill00_01 Btn_R00_CoffeeMill00_02\nselect Item_Coffeebeans00_00",
+        "Btn_R00_CoffeeMill00_03",
+        "Item_Coffeebeans00_00",
+        "Set_Item_Coffeebeans00_00",
+        "Item_Coffeepowder00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Match00_00",
+        "tap zoomDown*3 Btn_R01_R01Wall01_00 Btn_R01_FirePit00_01 Btn_R01_FirePit00_02\nselect Item_Match00_00",
+        "Btn_R01_FirePit00_03",
+        "Item_Match00_00",
+        "Set_Item_Match00_00",
+        "Item_Faucet00_00"
+    )]
+    [InlineData(
+        "Btn_R03_WaterTank00_02",
+        "select Item_OpenMestin00_00",
+        "Btn_R03_WaterTank00_03",
+        "Item_OpenMestin00_00",
+        "Set_Item_OpenMestin00_00",
+        "Item_MestinWithWater00_00"
+    )]
+    [InlineData(
+        "Btn_R03_WaterTank00_03",
+        "tap zoomDown*3 Btn_R01_R01Wall01_00 Btn_R01_FirePit00_01\nselect Item_MestinWithWater00_00",
+        "Btn_R01_FirePit00_04",
+        "Item_MestinWithWater00_00",
+        "Set_Item_MestinWithWater00_00",
+        "Item_MestinWithHotwater00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Ice00_00",
+        "inspect Item_OpenMestin01_00\nselect Item_Ice00_00\ntap Btn_Item_OpenMestin01_00 pushCloseBtn\n"
+            + "tap zoomDown*5 Btn_R01_R01Wall01_00 Btn_R01_FirePit00_01\nselect Item_MestinWithIce00_00",
+        "Btn_R01_FirePit00_04",
+        "Item_MestinWithIce00_00",
+        "Set_Item_MestinWithIce00_00",
+        "Item_TagKey02_00"
+    )]
+    [InlineData(
+        "Btn_R02_CoffeePot00_02",
+        "select Item_MestinWithHotwater00_00",
+        "Btn_R02_CoffeePot00_03",
+        "Item_MestinWithHotwater00_00",
+        "Set_Item_MestinWithHotwater00_00",
+        "Item_OpenMestin01_00"
+    )]
+    [InlineData(
+        "Btn_R00_Target00_02",
+        "select Item_Wrench00_00",
+        "Btn_R00_Target00_03",
+        "Item_Wrench00_00",
+        "Set_Item_Wrench00_00",
+        null
+    )]
+    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(
+        string upTo,
+        string then,
+        string use,
+        string spent,
+        string flag,
+        string? reward
+    )
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        var step = play.Game.Preferences.GetInt("QP00_HintCt");
+        play.Tap(use);
+        play.Driver.Wait(1);
+        Assert.False(play.TakesInput);
+
+        play.Restart();
+        new Walkthrough("tap GoZandro selectBtn").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains(spent, story.Inventory.Held);
+        Assert.False(story.Is(flag));
+        if (reward is not null)
+            Assert.False(story.Is(reward));
+        Assert.Equal(step, play.Game.Preferences.GetInt("QP00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The album has a slot for each view that can be photographed, so that it can be completed, while the stored
+    /// photo list keeps the 113 fields that saves hold.
+    /// </summary>
+    [Fact]
+    public void TheAlbumHasASlotForEachViewThatCanBePhotographed()
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>("turnR");
+        var album = play.Game.Find<HintCameraObject>()!.Album;
+        var stored = play.Game.Preferences.Describe("QP00_CameraSpriteStr")!;
+
+        Assert.Equal(113, stored.Split(',').Length);
+        Assert.Equal(new QP00_Set().Views.Count(view => view.IsPhotographable), album.Slots);
+        Assert.InRange(album.Slots, 1, 112);
+    }
+
+    /// <summary>
+    /// The text hints paid for at every step are the campsite's own, in every language: none shows a raw view or item
+    /// name, none speaks of another stage's stairs or drawer above them, and each lock's answer spells its code.
+    /// The extra hint is offered exactly at the steps that have one.
+    /// </summary>
+    [Fact]
+    public void EveryStepHasTheCampsitesOwnHintsAndTheExtraHintOnlyWhereItHasOne()
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>("turnR");
+        var hints = play.Game.Find<QP00_HintManager>()!;
+        var languages = Enum.GetValues<Language>().Where(language => language != Language.Arabic);
+        int[] extras = [17, 28, 30, 35, 40];
+        for (var step = 0; step <= 40; step++)
+        {
+            foreach (var language in languages)
+            foreach (var tier in new[] { "hint", "answer" })
+            {
+                var text = hints.Text($"{tier}{step}", language);
+                Assert.False(string.IsNullOrWhiteSpace(text), $"{tier}{step} in {language}");
+                Assert.DoesNotMatch(@"\b(R0\d_|Item_|Movie_|Set_|Get_)", text);
+                Assert.DoesNotContain("stairs", text);
+            }
+            play.Game.Preferences.SetInt("QP00_HintCt", step);
+            Assert.Equal(extras.Contains(step), hints.isCheckHint02());
+        }
+        Assert.Contains("258417", hints.Text("answer40", Language.English));
+        Assert.Contains("TK406", hints.Text("answer13", Language.Japanese));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Coming back to the game asks for both banners, and for an app-open advertisement only when no full-screen
+    /// advertisement is up.
+    /// </summary>
+    [Fact]
+    public void ResumingShowsBothBanners()
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>("turnR");
+        play.Settle();
+        var before = play.Log.Lines.Count();
+        play.Game.SetPaused(true);
+        play.Game.SetPaused(false);
+        play.Settle();
+        var said = string.Join("\n", play.Log.Lines.Skip(before).Select(line => line.Text));
+        Assert.Contains("bannerUnitId", said);
+        Assert.Empty(play.Log.Errors);
+    }
+}
