@@ -1,0 +1,317 @@
+using static Escape.Stages.XD00.CoffeeHouse;
+
+namespace Escape.Stages.XD00;
+
+/// <summary>A brass letter box on the wall, its flap held shut by a dial lock, with a spindle for its knob.</summary>
+sealed record Mailbox(Rect Bounds) : Prop(Bounds)
+{
+    public bool HasKnob { get; init; }
+    public bool Open { get; init; }
+
+    public Rect Front => Bounds.Part(.1f, .3f, .8f, .62f);
+    public Rect Spindle => Rect.Around(Bounds.At(.5f, .2f), Bounds.Width * .16f);
+    public Rect Inside => Bounds.Part(.16f, .36f, .68f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 14);
+        b.Solid(r, 8, Oxblood, 14);
+        b.Fill(r.Part(.06f, .04f, .88f, .14f), Brass, 6);
+        b.Text("POST", r.Part(.06f, .04f, .88f, .14f), Ink);
+        if (Open)
+            b.Niche(Inside, 20, Ink.Tone(.1f));
+        else
+            b.Fill(Front, Oxblood.Tone(-.15f), 8);
+        b.Knob(Spindle.Centre, Spindle.Width * (HasKnob ? .5f : .16f), HasKnob ? Brass : Soot);
+    }
+}
+
+/// <summary>A walnut umbrella stand; an umbrella stands in it, tied to the rail by a red cord until the cord is cut.</summary>
+sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
+{
+    public bool Tied { get; init; } = true;
+    public bool HasUmbrella { get; init; } = true;
+
+    public Rect Cord => Bounds.Part(.25f, .34f, .5f, .1f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var pot = r.Part(0, .42f, 1, .58f);
+        if (HasUmbrella)
+        {
+            var shaft = r.Part(.46f, 0, .08f, .7f);
+            b.Stroke($"M{shaft.MidX} {shaft.Top + 30} A26 26 0 1 0 {shaft.MidX - 52} {shaft.Top + 30}", DarkWalnut, 12);
+            b.Fill(shaft.Move(0, 20), Ink, 4);
+            b.Polygon(Night, r.At(.3f, .28f), r.At(.5f, .2f), r.At(.7f, .28f), r.At(.62f, .6f), r.At(.38f, .6f));
+        }
+        b.ContactShadow(pot);
+        b.Solid(pot, 6, Walnut, 10);
+        b.Fill(pot.Part(0, .08f, 1, .08f), Brass, 3);
+        b.Fill(pot.Part(0, .84f, 1, .08f), Brass, 3);
+        if (Tied && HasUmbrella)
+            b.Fill(Cord, Tulip, Cord.Height / 2);
+    }
+}
+
+/// <summary>A painted sign board on the wall, its tiles hidden under a plate held by four screws until the plate is off.</summary>
+sealed record SignBoard(Rect Bounds) : Prop(Bounds)
+{
+    public bool Covered { get; init; } = true;
+
+    public Rect Panel => Bounds.Part(.1f, .28f, .8f, .64f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 16);
+        b.Solid(r, 10, DarkWalnut, 10);
+        b.Fill(r.Part(.05f, .04f, .9f, .2f), Cream, 6);
+        b.Text("CAFÉ OBRENN", r.Part(.05f, .04f, .9f, .2f), Oxblood);
+        if (Covered)
+        {
+            b.Solid(Panel, 4, Brass.Tone(-.2f), 8);
+            foreach (var (x, y) in new[] { (.06f, .08f), (.94f, .08f), (.06f, .92f), (.94f, .92f) })
+                b.Knob(Panel.At(x, y), Panel.Width * .03f, Marble);
+        }
+        else
+            b.Niche(Panel, 12, Ink);
+    }
+}
+
+/// <summary>A glass counter case of sample cakes, with a small keyhole in its brass foot.</summary>
+sealed record SampleCase(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public Rect Glass => Bounds.Part(0, 0, 1, .78f);
+    public Rect Foot => Bounds.Part(0, .78f, 1, .22f);
+    public Rect Keyhole => Rect.Around(Foot.Centre, Foot.Height * .6f);
+    public Rect Shelf => Glass.Part(.08f, .52f, .84f, .36f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Glass, ((Colour)0xcfe6e6).Faded(.35f), 10);
+        b.Rim(Glass, Brass, 6, 10);
+        b.Fill(Glass.Part(.06f, .46f, .88f, .04f), Brass, 2);
+        foreach (var (i, name) in new[] { "shortcake", "custard", "birthday-cake" }.Index())
+            b.Figure(name, Glass.Part(.1f + i * .28f, .14f, .24f, .3f));
+        b.Solid(Foot, 6, Brass.Tone(-.15f), 6);
+        b.Disc(Keyhole.Centre, Keyhole.Width * .25f, Ink);
+        b.Fill(Rect.Around(Keyhole.At(.5f, .75f), Keyhole.Width * .16f, Keyhole.Height * .4f), Ink);
+        if (Open)
+            b.Fill(Foot.Part(.2f, .1f, .6f, .8f), Ink, 4);
+    }
+}
+
+/// <summary>A gramophone-style record player on a walnut case, with eight coloured keys once a record is on it.</summary>
+sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
+{
+    public bool HasRecord { get; init; }
+
+    public Rect Platter => Bounds.Part(.08f, .06f, .6f, .56f);
+    public Rect Front => Bounds.Part(.04f, .66f, .92f, .3f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Solid(r, 8, Walnut, 10);
+        b.Oval(Platter, Soot);
+        if (HasRecord)
+        {
+            b.Oval(Platter.Inset(Platter.Width * .04f), Ink);
+            b.Ring(Platter.Centre, Platter.Width * .3f, Soot.Tone(.2f), 2);
+            b.Disc(Platter.Centre, Platter.Width * .12f, Tulip);
+        }
+        b.Disc(Platter.Centre, Platter.Width * .03f, Brass);
+        b.Line(r.At(.86f, .12f), r.At(.56f, .44f), Brass, r.Width * .03f);
+        b.Disc(r.At(.86f, .12f), r.Width * .05f, Brass);
+    }
+}
+
+/// <summary>A glass coffee siphon on its stand, with three brass gauges on the base.</summary>
+sealed record Siphon(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Gauges => Bounds.Part(0, .76f, 1, .24f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Fill(r.Part(.46f, .02f, .08f, .72f), Brass, 3);
+        b.Oval(r.Part(.24f, .08f, .52f, .3f), ((Colour)0xd9eef0).Faded(.5f));
+        b.Fill(r.Part(.4f, .34f, .2f, .08f), ((Colour)0xd9eef0).Faded(.6f));
+        b.Oval(r.Part(.18f, .4f, .64f, .36f), Coffee.Faded(.85f));
+        b.Rim(r.Part(.18f, .4f, .64f, .36f), 0xd9eef0, 4, 80);
+        b.Solid(Gauges, 6, DarkWalnut, 8);
+    }
+}
+
+/// <summary>A cast-iron coffee mill bolted to the bench, its hopper open and its crank at the side.</summary>
+sealed record CoffeeMill(Rect Bounds) : Prop(Bounds)
+{
+    public bool Ground { get; init; }
+    public Rect Crank => Rect.Around(Bounds.At(.5f, .08f), Bounds.Width * .7f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Polygon(Soot, r.At(.2f, .24f), r.At(.8f, .24f), r.At(.66f, .5f), r.At(.34f, .5f));
+        b.Solid(r.Part(.22f, .5f, .56f, .46f), 6, Walnut);
+        b.Fill(r.Part(.4f, .74f, .2f, .14f), Ground ? Coffee : DarkWalnut.Tone(-.3f), 4);
+        b.Knob(r.At(.5f, .82f), r.Width * .03f, Brass);
+        b.Disc(r.At(.5f, .24f), r.Width * .06f, Brass);
+    }
+}
+
+/// <summary>A copper drum roaster over a gas ring, with its handle and a door for the beans.</summary>
+sealed record Roaster(Rect Bounds) : Prop(Bounds)
+{
+    public bool Lit { get; init; }
+    public Rect Burner => Bounds.Part(.2f, .8f, .6f, .14f);
+    public Rect Drum => Bounds.Part(.08f, .2f, .84f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Fill(r.Part(.1f, .7f, .8f, .3f), Soot, 6);
+        b.Solid(Drum, 10, Copper, Drum.Height * .4f);
+        foreach (var x in new[] { .25f, .5f, .75f })
+            b.Line(Drum.At(x, .05f), Drum.At(x, .95f), Copper.Tone(-.25f), 4);
+        b.Disc(Drum.At(.1f, .5f), Drum.Height * .18f, Brass);
+        b.Fill(r.Part(.42f, 0, .16f, .22f), Soot, 4);
+        b.Fill(Burner, Ink, 6);
+        if (Lit)
+            foreach (var x in new[] { .2f, .4f, .6f, .8f })
+                b.Shape($"M{Burner.At(x, .5f).X - 10} {Burner.Top + 4} Q{Burner.At(x, .5f).X} {Burner.Top - 40} {Burner.At(x, .5f).X + 10} {Burner.Top + 4}Z", 0x4a8cf0);
+    }
+}
+
+/// <summary>An old bellows camera on a tripod head, with a slot in its side for a name card.</summary>
+sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public bool HasCard { get; init; }
+    public Rect Slot => Bounds.Part(.06f, .3f, .24f, .1f);
+    public Rect Back => Bounds.Part(.04f, .1f, .3f, .8f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 12);
+        b.Solid(Back, 6, DarkWalnut, 6);
+        for (var i = 0; i < 5; i++)
+            b.Fill(r.Part(.34f + i * .08f, .2f - i * .01f, .08f, .6f + i * .02f), i % 2 == 0 ? Soot : Ink, 2);
+        b.Solid(r.Part(.74f, .24f, .22f, .52f), 6, Brass);
+        b.Disc(r.At(.85f, .5f), r.Height * .16f, Ink);
+        b.Ring(r.At(.85f, .5f), r.Height * .16f, Brass, 4);
+        b.Fill(Slot, HasCard ? Cream : Ink, 3);
+        if (Open)
+            b.Niche(Back.Part(.12f, .46f, .76f, .46f), 10, Ink);
+    }
+}
+
+/// <summary>A board of four round lamps on the wall, each with a brass digit plate beneath it.</summary>
+sealed record LampBoard(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Lamp(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .4f), Bounds.Width * .17f);
+    public Rect Plate(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .8f), Bounds.Width * .15f, Bounds.Height * .24f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 12);
+        b.Solid(Bounds, 8, DarkWalnut, 12);
+        for (var i = 0; i < 4; i++)
+        {
+            b.Disc(Lamp(i).Centre, Lamp(i).Width * .5f, Brass);
+            b.Disc(Lamp(i).Centre, Lamp(i).Width * .4f, Soot.Tone(.3f));
+            b.Fill(Plate(i), Brass, 6);
+            b.Text($"{XD00_Answers.LampDigits[i]}", Plate(i), Ink);
+        }
+    }
+}
+
+/// <summary>One lamp of the board, lit.</summary>
+sealed record LitLamp(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .9f, ((Colour)0xffe9a0).Faded(.6f));
+        b.Disc(Bounds.Centre, Bounds.Width * .4f, 0xfff1b8);
+    }
+}
+
+/// <summary>A pennant on a rod, chequered in sixteen coloured squares.</summary>
+sealed record ChequeredFlag(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Cloth => Bounds.Part(.06f, .1f, .9f, .86f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(0, 0, 1, .06f), Brass, 6);
+        b.Disc(Bounds.At(0, .03f), Bounds.Height * .05f, Brass);
+        b.Disc(Bounds.At(1, .03f), Bounds.Height * .05f, Brass);
+        b.Shadow(Cloth, 8);
+        b.Fill(Cloth, Cream, 4);
+    }
+}
+
+/// <summary>A tin ashtray with a cardboard coaster under it.</summary>
+sealed record Ashtray(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Coaster => Bounds;
+    public Rect Tray => Bounds.Part(.2f, .15f, .6f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Oval(Coaster, Cream);
+        b.Rim(Coaster.Inset(6), Oxblood, 3, Coaster.Height / 2);
+        b.Oval(Tray, 0xa9aeb3);
+        b.Oval(Tray.Inset(Tray.Width * .14f), 0x7a7f84);
+    }
+}
+
+/// <summary>A tulip-shaped hollow in a shelf's brass plate, which a tulip plate fills.</summary>
+sealed record TulipSocket(Rect Bounds) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Brass.Tone(-.2f), 10);
+        b.Niche(Bounds.Inset(Bounds.Width * .12f), 8, Ink.Tone(.2f));
+        if (Filled)
+            b.Draw(new TulipPlate(Tulip).At(Bounds.Inset(Bounds.Width * .12f)));
+        else
+            using (b.Faded(.4f))
+                b.Figure("tulip", Bounds.Inset(Bounds.Width * .22f));
+    }
+}
+
+/// <summary>A round enamel plate with a tulip on it.</summary>
+sealed record TulipPlate(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, 48, Cream);
+        b.Ring(Bounds.Centre, 44, Colour, 5);
+        b.Figure("tulip", Bounds.Inset(20));
+    }
+}
+
+/// <summary>A paper slip with a printed figure, for notes and memos.</summary>
+sealed record Slip(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 6);
+        b.Fill(Bounds, Colour, 4);
+        b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .03f, Oxblood);
+    }
+}
