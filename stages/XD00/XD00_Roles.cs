@@ -48,6 +48,7 @@ public sealed class XD00_SoundManager : CameraSoundManager
         clip switch
         {
             "spin" => Sounds.Gears with { Length = 3 },
+            "scissors4" => Sounds.Scissors,
             "sosogu00" => Sounds.Pour,
             "sosogu01" => Sounds.Pour with { Pitch = 1.2f },
             "koneko" => Sounds.Chirp with { Pitch = .6f, Length = 1.2f },
