@@ -25,12 +25,14 @@ public sealed partial class XD00_Set
         var label = new Slip(Rect.Around(plant.Bounds.At(.5f, .82f), 130, 46), Cream);
         var calendar = new WallCalendar(new(860, 200, 240, 300), 2026, 12) { Accent = Teal };
         var sheet = new Slip(new(1110, 250, 120, 200), Cream);
+        var squares = new PlanClue(flag.Cloth.Inset(4), XD00_Answers.Sign00, SignKeys);
         var seal = Pup.StandingIn(new(820, 1140, 300, 180));
 
         var room = Room(
                 "Room05",
                 BackRoom,
                 flag,
+                squares,
                 shelf,
                 box,
                 low,
@@ -52,8 +54,7 @@ public sealed partial class XD00_Set
         var (left, right) = Walls(room);
 
         var cloth = left.CloseUp("R05_Flag00_01", flag.Bounds.Grow(40));
-        cloth.CloseUp("R05_Flag00_02", flag.Cloth.Grow(20))
-            .Furnish(new PlanClue(flag.Cloth.Inset(4), XD00_Answers.Sign00, SignKeys));
+        cloth.CloseUp("R05_Flag00_02", flag.Cloth.Grow(20));
         AddHighBox(left, shelf, box, ring, low, lowBox);
         left.CloseUp("R05_Plant00_01", plant).CloseUp("R05_Plant00_02", label.Bounds.Grow(30));
         AddCamera(right, camera);

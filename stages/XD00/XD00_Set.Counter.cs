@@ -23,12 +23,12 @@ public sealed partial class XD00_Set
         var shapes = new RowClue(ticket.Bounds.Inset(20, 36), XD00_Answers.Box01);
         var counter = new ShopCounter(new(340, 900, 880, 360), DarkWalnut);
         var box = new LiddedBox(new(400, 760, 200, 150), Teal) { Trim = Brass };
-        var bear = Barista.StandingIn(new(640, 560, 300, 330));
+        var bear = Barista.StandingIn(new(620, 580, 260, 300));
         var shelf = new WallShelf(new(880, 540, 330, 40), Walnut);
         var player = new RecordPlayer(shelf.Bounds.OnTop(.5f, 260, 200));
-        var siphon = new Siphon(new(700, 690, 120, 220));
-        var register = new CashRegister(new(980, 720, 220, 190), Brass);
-        var receipt = new Slip(new(1010, 620, 110, 110), Cream);
+        var siphon = new Siphon(new(875, 700, 105, 200));
+        var register = new CashRegister(new(1010, 730, 200, 175), Brass);
+        var receipt = new Slip(new(1050, 610, 115, 115), Cream);
         var time = new HandsClue(receipt.Bounds.Inset(14), XD00_Answers.Clock00) { AsClock = true, Ink = Ink };
         var gauges = new HandsClue(siphon.Gauges.Inset(6), XD00_Answers.Room04Door00) { Ink = Brass };
         var lamp = new PendantLamp(new(560, 120, 160, 260), Brass);

@@ -25,6 +25,9 @@ public sealed partial class XD00_Set
         var memo = new Slip(new(650, 380, 220, 240), Cream);
         var phone = new Telephone(new(960, 420, 200, 200), Oxblood) { OnWall = true };
         var card = new Slip(new(960, 640, 200, 120), Cream);
+        var plan = new PlanClue(memo.Bounds.Inset(20), XD00_Answers.Box02, box.Keys);
+        var number = new Lettering(card.Bounds.Inset(14), "5093417");
+        var coaster = new RowClue(ashtray.Bounds.Part(0, .7f, 1, .3f), XD00_Answers.Box03) { Arrowed = true };
 
         var room = Room(
                 "Room04",
@@ -33,14 +36,17 @@ public sealed partial class XD00_Set
                 roaster,
                 handle,
                 memo,
+                plan,
                 phone,
                 card,
+                number,
                 bench,
                 mill,
                 crank,
                 box,
                 ashtray,
                 beans,
+                coaster,
                 new Sconce(new(520, 430, 70, 140), Brass),
                 LitBy(new(555, 490), roaster.Burner.Centre)
             )
@@ -50,18 +56,16 @@ public sealed partial class XD00_Set
 
         AddRoaster(left, roaster, handle);
         AddMill(right, mill, crank);
-        right.CloseUp("R04_Memo00_01", memo.Bounds.Grow(40)).Furnish(new PlanClue(memo.Bounds.Inset(20), XD00_Answers.Box02, box.Keys));
+        right.CloseUp("R04_Memo00_01", memo.Bounds.Grow(40));
         var puzzle = right.CloseUp("R04_Box02_01", tray.Grow(60)).NoPhoto();
         puzzle.Lock(box, "Btn_R04_Box02Replace", "Btn_R04_EnterBox02");
         puzzle.Variant("R04_Box02_02", "isBox02OK", new LiddedBox(tray, Walnut) { Open = true })
             .PickUp("Item_TulipPlate01_00", Rect.Around(tray.Centre, 80));
         var tin = right.CloseUp("R04_Ashtray01_01", ashtray.Bounds.Grow(90));
         tin.CloseUp("R04_Ashtray01_02", ashtray.Tray.Grow(20))
-            .CloseUp("R04_Ashtray01_03", ashtray.Bounds.Grow(10))
-            .Furnish(new RowClue(ashtray.Bounds.Part(0, .7f, 1, .3f), XD00_Answers.Box03) { Arrowed = true });
+            .CloseUp("R04_Ashtray01_03", ashtray.Bounds.Grow(10));
         right.CloseUp("R04_Phone00_01", phone.Bounds.Union(card).Grow(40))
-            .CloseUp("R04_Phone00_02", card.Bounds.Grow(20))
-            .Furnish(new Lettering(card.Bounds.Inset(14), "5093417"));
+            .CloseUp("R04_Phone00_02", card.Bounds.Grow(20));
     }
 
     void AddRoaster(View wall, Roaster roaster, Placed handle)

@@ -32,6 +32,8 @@ public sealed partial class XD00_Set
         var toBack = new Door(new(990, 440, 230, 680), Teal) { Style = DoorStyle.Panelled, Trim = Brass, Beyond = Backroom };
         var board = new LampBoard(new(330, 250, 280, 150));
         var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 10, 10);
+        var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.25f), 170, 90), Cream);
+        var arrows = new RowClue(card.Bounds.Inset(12), XD00_Answers.Note00) { Arrowed = true };
         var shelves = new ShelfUnit(new(330, 470, 300, 430), DarkWalnut, 2, 2) { Hung = true };
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
         var pig = Guest.StandingIn(new(700, 700, 220, 240));
@@ -46,6 +48,8 @@ public sealed partial class XD00_Set
                 toBack,
                 board,
                 clock,
+                card,
+                arrows,
                 shelves,
                 lamp,
                 new Chair(new(860, 920, 140, 260), Oxblood),
@@ -76,7 +80,7 @@ public sealed partial class XD00_Set
             "ButtonRoom05Door00", "CheckRoom05Door00", "Room05");
         AddLampBoard(left, board);
         AddShelves(left, shelves);
-        AddClock(right, clock);
+        AddClock(right, clock, card);
         AddPig(right, pig);
         right.CloseUp("R03_Ashtray00_01", ashtray.Bounds.Grow(80)).CloseUp("R03_Ashtray00_02", matchbook.Bounds.Grow(30));
     }
@@ -129,7 +133,7 @@ public sealed partial class XD00_Set
         }
     }
 
-    void AddClock(View wall, WallClock clock)
+    void AddClock(View wall, WallClock clock, Slip card)
     {
         var face = new ClockFace(clock.Bounds.Grow(60), XD00_Answers.Clock00) { DialAt = clock.Bounds, Style = LockStyle.Bare };
         var holder = Rect.Around(clock.Bounds.At(.5f, .5f), 120, 60);
@@ -137,8 +141,6 @@ public sealed partial class XD00_Set
         var back = whole.CloseUp("R03_Clock00_02", holder.Grow(60), new BatteryHolder().At(holder))
             .Button("Btn_R03_Clock00_03", holder);
         back.Placement("Set_Battery00_00", new BatteryHolder(1, 1).At(holder), "Set_Item_Battery00_00");
-        var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.25f), 170, 90), Cream);
-        whole.Furnish(card, new RowClue(card.Bounds.Inset(12), XD00_Answers.Note00) { Arrowed = true });
         var pendulum = whole.CloseUp("R03_Clock00_05", card.Bounds.Grow(30));
         // The card hangs under the clock whatever state the clock is in, so it can be looked at from each.
         Fit(whole.Variant("R03_Clock00_03", "Set_Item_Battery00_00", clock with { HasHands = false }), face, "ImageRotateClock00", "Btn_R03_EnterClock00")

@@ -16,11 +16,11 @@ sealed record Mailbox(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.Shadow(r, 14);
-        b.Solid(r, 8, Oxblood, 14);
+        b.Solid(r, .032f, Oxblood, 14);
         b.Fill(r.Part(.06f, .04f, .88f, .14f), Brass, 6);
         b.Text("POST", r.Part(.06f, .04f, .88f, .14f), Ink);
         if (Open)
-            b.Niche(Inside, 20, Ink.Tone(.1f));
+            b.Niche(Inside, .06f, Ink.Tone(.1f));
         else
             b.Fill(Front, Oxblood.Tone(-.15f), 8);
         b.Knob(Spindle.Centre, Spindle.Width * (HasKnob ? .5f : .16f), HasKnob ? Brass : Soot);
@@ -47,7 +47,7 @@ sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
             b.Polygon(Night, r.At(.3f, .28f), r.At(.5f, .2f), r.At(.7f, .28f), r.At(.62f, .6f), r.At(.38f, .6f));
         }
         b.ContactShadow(pot);
-        b.Solid(pot, 6, Walnut, 10);
+        b.Solid(pot, .024f, Walnut, 10);
         b.Fill(pot.Part(0, .08f, 1, .08f), Brass, 3);
         b.Fill(pot.Part(0, .84f, 1, .08f), Brass, 3);
         if (Tied && HasUmbrella)
@@ -66,17 +66,17 @@ sealed record SignBoard(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.Shadow(r, 16);
-        b.Solid(r, 10, DarkWalnut, 10);
+        b.Solid(r, .040f, DarkWalnut, 10);
         b.Fill(r.Part(.05f, .04f, .9f, .2f), Cream, 6);
         b.Text("CAFÉ OBRENN", r.Part(.05f, .04f, .9f, .2f), Oxblood);
         if (Covered)
         {
-            b.Solid(Panel, 4, Brass.Tone(-.2f), 8);
+            b.Solid(Panel, .016f, Brass.Tone(-.2f), 8);
             foreach (var (x, y) in new[] { (.06f, .08f), (.94f, .08f), (.06f, .92f), (.94f, .92f) })
                 b.Knob(Panel.At(x, y), Panel.Width * .03f, Marble);
         }
         else
-            b.Niche(Panel, 12, Ink);
+            b.Niche(Panel, .04f, Ink);
     }
 }
 
@@ -98,7 +98,7 @@ sealed record SampleCase(Rect Bounds) : Prop(Bounds)
         b.Fill(Glass.Part(.06f, .46f, .88f, .04f), Brass, 2);
         foreach (var (i, name) in new[] { "shortcake", "custard", "birthday-cake" }.Index())
             b.Figure(name, Glass.Part(.1f + i * .28f, .14f, .24f, .3f));
-        b.Solid(Foot, 6, Brass.Tone(-.15f), 6);
+        b.Solid(Foot, .024f, Brass.Tone(-.15f), 6);
         b.Disc(Keyhole.Centre, Keyhole.Width * .25f, Ink);
         b.Fill(Rect.Around(Keyhole.At(.5f, .75f), Keyhole.Width * .16f, Keyhole.Height * .4f), Ink);
         if (Open)
@@ -118,7 +118,7 @@ sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.ContactShadow(r);
-        b.Solid(r, 8, Walnut, 10);
+        b.Solid(r, .032f, Walnut, 10);
         b.Oval(Platter, Soot);
         if (HasRecord)
         {
@@ -146,7 +146,7 @@ sealed record Siphon(Rect Bounds) : Prop(Bounds)
         b.Fill(r.Part(.4f, .34f, .2f, .08f), ((Colour)0xd9eef0).Faded(.6f));
         b.Oval(r.Part(.18f, .4f, .64f, .36f), Coffee.Faded(.85f));
         b.Rim(r.Part(.18f, .4f, .64f, .36f), 0xd9eef0, 4, 80);
-        b.Solid(Gauges, 6, DarkWalnut, 8);
+        b.Solid(Gauges, .024f, DarkWalnut, 8);
     }
 }
 
@@ -161,7 +161,7 @@ sealed record CoffeeMill(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.ContactShadow(r);
         b.Polygon(Soot, r.At(.2f, .24f), r.At(.8f, .24f), r.At(.66f, .5f), r.At(.34f, .5f));
-        b.Solid(r.Part(.22f, .5f, .56f, .46f), 6, Walnut);
+        b.Solid(r.Part(.22f, .5f, .56f, .46f), .024f, Walnut);
         b.Fill(r.Part(.4f, .74f, .2f, .14f), Ground ? Coffee : DarkWalnut.Tone(-.3f), 4);
         b.Knob(r.At(.5f, .82f), r.Width * .03f, Brass);
         b.Disc(r.At(.5f, .24f), r.Width * .06f, Brass);
@@ -180,7 +180,7 @@ sealed record Roaster(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.ContactShadow(r);
         b.Fill(r.Part(.1f, .7f, .8f, .3f), Soot, 6);
-        b.Solid(Drum, 10, Copper, Drum.Height * .4f);
+        b.Solid(Drum, .040f, Copper, Drum.Height * .4f);
         foreach (var x in new[] { .25f, .5f, .75f })
             b.Line(Drum.At(x, .05f), Drum.At(x, .95f), Copper.Tone(-.25f), 4);
         b.Disc(Drum.At(.1f, .5f), Drum.Height * .18f, Brass);
@@ -204,15 +204,15 @@ sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.Shadow(r, 12);
-        b.Solid(Back, 6, DarkWalnut, 6);
+        b.Solid(Back, .024f, DarkWalnut, 6);
         for (var i = 0; i < 5; i++)
             b.Fill(r.Part(.34f + i * .08f, .2f - i * .01f, .08f, .6f + i * .02f), i % 2 == 0 ? Soot : Ink, 2);
-        b.Solid(r.Part(.74f, .24f, .22f, .52f), 6, Brass);
+        b.Solid(r.Part(.74f, .24f, .22f, .52f), .024f, Brass);
         b.Disc(r.At(.85f, .5f), r.Height * .16f, Ink);
         b.Ring(r.At(.85f, .5f), r.Height * .16f, Brass, 4);
         b.Fill(Slot, HasCard ? Cream : Ink, 3);
         if (Open)
-            b.Niche(Back.Part(.12f, .46f, .76f, .46f), 10, Ink);
+            b.Niche(Back.Part(.12f, .46f, .76f, .46f), .04f, Ink);
     }
 }
 
@@ -225,7 +225,7 @@ sealed record LampBoard(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.Shadow(Bounds, 12);
-        b.Solid(Bounds, 8, DarkWalnut, 12);
+        b.Solid(Bounds, .032f, DarkWalnut, 12);
         for (var i = 0; i < 4; i++)
         {
             b.Disc(Lamp(i).Centre, Lamp(i).Width * .5f, Brass);
@@ -285,7 +285,7 @@ sealed record TulipSocket(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.Fill(Bounds, Brass.Tone(-.2f), 10);
-        b.Niche(Bounds.Inset(Bounds.Width * .12f), 8, Ink.Tone(.2f));
+        b.Niche(Bounds.Inset(Bounds.Width * .12f), .03f, Ink.Tone(.2f));
         if (Filled)
             b.Draw(new TulipPlate(Tulip).At(Bounds.Inset(Bounds.Width * .12f)));
         else
