@@ -30,11 +30,17 @@ public sealed partial class XD00_Set
     {
         var toRoaster = new Door(new(60, 440, 230, 680), Soot) { Style = DoorStyle.Steel, Trim = Brass, Beyond = Roastery };
         var toBack = new Door(new(990, 440, 230, 680), Teal) { Style = DoorStyle.Panelled, Trim = Brass, Beyond = Backroom };
+        var forkSocket = ForkSocket(toRoaster, SmallForkProp);
+        var bigForkSocket = ForkSocket(toBack, BigForkProp);
         var board = new LampBoard(new(330, 250, 280, 150));
         var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 10, 10);
         var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.25f), 170, 90), Cream);
         var arrows = new RowClue(card.Bounds.Inset(12), XD00_Answers.Note00) { Arrowed = true };
         var shelves = new ShelfUnit(new(330, 470, 300, 430), DarkWalnut, 2, 2) { Hung = true };
+        var fronts = Enumerable.Range(0, 4).Select(i => new Slab(shelves.Compartment(i), Walnut, 4)).ToArray();
+        var sockets = Enumerable.Range(0, 4)
+            .Select(i => new TulipSocket(Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f)))
+            .ToArray();
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
         var pig = Guest.StandingIn(new(700, 700, 220, 240));
         var ashtray = new Ashtray(table.Top.OnTop(.22f, 90, 46));
@@ -43,14 +49,19 @@ public sealed partial class XD00_Set
 
         var room = Room(
                 "Room03",
+                [
                 SeatingRoom,
                 toRoaster,
                 toBack,
+                forkSocket,
+                bigForkSocket,
                 board,
                 clock,
                 card,
                 arrows,
                 shelves,
+                .. fronts,
+                .. sockets,
                 lamp,
                 new Chair(new(860, 920, 140, 260), Oxblood),
                 pig,
@@ -58,20 +69,21 @@ public sealed partial class XD00_Set
                 ashtray,
                 matchbook,
                 new Sofa(new(330, 960, 280, 240), Oxblood),
-                LitBy(lamp.Bounds.At(.5f, .9f))
+                LitBy(lamp.Bounds.At(.5f, .9f)),
+                ]
             )
             .BackTo("Room02");
         room.PickUp("Item_ExtraItem02_00", Rect.Around(new(470, 1300), 60));
         var (left, right) = Walls(room);
 
-        AddDoorWithSocket(left, toRoaster, "R03_Room04Door00", SmallForkProp, "Set_SmallFork00_00", "Set_Item_SmallFork00_00",
+        AddDoorWithSocket(left, toRoaster, "R03_Room04Door00", forkSocket, "Set_SmallFork00_00", "Set_Item_SmallFork00_00",
             new KnobFace(Rect.Around(toRoaster.Opening.At(.5f, .46f), 200, 110), XD00_Answers.Room04Door00)
             {
                 Style = LockStyle.Brass,
                 Motif = new Figure("alarm-clock"),
             },
             "ImageRotateRoom04Door00", "CheckRoom04Door00Button", "Room04");
-        AddDoorWithSocket(right, toBack, "R03_Room05Door00", BigForkProp, "Set_BigFork00_00", "Set_Item_BigFork00_00",
+        AddDoorWithSocket(right, toBack, "R03_Room05Door00", bigForkSocket, "Set_BigFork00_00", "Set_Item_BigFork00_00",
             new DialFace(Rect.Around(toBack.Opening.At(.5f, .46f), 200, 110), XD00_Answers.Room05Door00)
             {
                 Style = LockStyle.Brass,
@@ -79,15 +91,18 @@ public sealed partial class XD00_Set
             },
             "ButtonRoom05Door00", "CheckRoom05Door00", "Room05");
         AddLampBoard(left, board);
-        AddShelves(left, shelves);
+        AddShelves(left, shelves, fronts, sockets);
         AddClock(right, clock, card);
         AddPig(right, pig);
         right.CloseUp("R03_Ashtray00_01", ashtray.Bounds.Grow(80)).CloseUp("R03_Ashtray00_02", matchbook.Bounds.Grow(30));
     }
 
-    void AddDoorWithSocket(View wall, Door door, string name, Prop fork, string placement, string placed, LockFace face, string press, string solved, string room)
+    /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>
+    static ShapedSocket ForkSocket(Door door, Prop fork) =>
+        new(Rect.Around(door.Opening.At(.5f, .72f), 120), fork, door.Colour.Tone(-.2f));
+
+    void AddDoorWithSocket(View wall, Door door, string name, ShapedSocket socket, string placement, string placed, LockFace face, string press, string solved, string room)
     {
-        var socket = new ShapedSocket(Rect.Around(door.Opening.At(.5f, .72f), 120), fork, door.Colour.Tone(-.2f));
         var whole = wall.CloseUp($"{name}_01", door);
         var near = whole.CloseUp($"{name}_02", socket.Bounds.Grow(80)).Button($"Btn_{name}_03", socket.Bounds);
         near.Placement(placement, socket with { Filled = true }, placed);
@@ -103,7 +118,7 @@ public sealed partial class XD00_Set
             view.Sprite($"Anime_Game00_{i:00}", new LitLamp(board.Lamp(i)));
     }
 
-    void AddShelves(View wall, ShelfUnit shelves)
+    void AddShelves(View wall, ShelfUnit shelves, Slab[] fronts, TulipSocket[] sockets)
     {
         var all = wall.CloseUp("R03_ShelfAll00_01", shelves.Bounds.Grow(30));
         LockFace Face(int i, Rect r) =>
@@ -120,15 +135,15 @@ public sealed partial class XD00_Set
         for (var i = 0; i < 4; i++)
         {
             var cubby = shelves.Compartment(i);
-            var socket = new TulipSocket(Rect.Around(cubby.At(.5f, .2f), cubby.Width * .36f));
+            var socket = sockets[i];
             var lockPlace = cubby.Part(.06f, .42f, .88f, .54f);
             var name = $"R03_Shelf{i:00}";
-            var near = all.CloseUp($"{name}_02", cubby.Grow(16), new Slab(cubby, Walnut, 4), socket)
+            var near = all.CloseUp($"{name}_02", cubby.Grow(16))
                 .Button($"Btn_{name}_03", socket.Bounds);
             near.Placement($"Set_TulipPlate{i:00}_00", socket with { Filled = true }, $"Set_Item_TulipPlate{i:00}_00");
             Fit(near.Variant($"{name}_03", $"Set_Item_TulipPlate{i:00}_00", socket with { Filled = true }), Face(i, lockPlace), press[i],
                 i == 3 ? "Btn_R03_EnterShelf03" : null);
-            near.Variant($"{name}_04", solved[i], new Hollow(cubby, Ink, .3f), socket.Gone())
+            near.Variant($"{name}_04", solved[i], fronts[i].Becomes(new Hollow(cubby, Ink, .3f)), socket.Gone())
                 .PickUp(prizes[i], Rect.Around(cubby.At(.5f, .6f), 80));
         }
     }
