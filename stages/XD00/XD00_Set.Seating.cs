@@ -35,7 +35,8 @@ public sealed partial class XD00_Set
         var board = new LampBoard(new(330, 250, 280, 150));
         var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 10, 10);
         var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.25f), 170, 90), Cream);
-        var arrows = new RowClue(card.Bounds.Inset(12), XD00_Answers.Note00) { Arrowed = true };
+        var arrows = new RowClue(card.Bounds.Inset(12).Part(.22f, 0, .78f, 1), XD00_Answers.Note00) { Arrowed = true };
+        var pen = new Figure("fountain-pen").At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
         var shelves = new ShelfUnit(new(330, 470, 300, 430), DarkWalnut, 2, 2) { Hung = true };
         var fronts = Enumerable.Range(0, 4).Select(i => new Slab(shelves.Compartment(i), Walnut, 4)).ToArray();
         var sockets = Enumerable.Range(0, 4)
@@ -44,7 +45,8 @@ public sealed partial class XD00_Set
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
         var pig = Guest.StandingIn(new(700, 700, 220, 240));
         var ashtray = new Ashtray(table.Top.OnTop(.22f, 90, 46));
-        var matchbook = new RowClue(Rect.Around(ashtray.Bounds.At(.5f, .5f), 70, 20), XD00_Answers.Box00) { Arrowed = true };
+        var matchbox = new Matchbox(Oxblood).At(table.Top.OnTop(.42f, 100, 60));
+        var matchbook = new RowClue(Rect.Around(matchbox.Bounds.At(.5f, .45f), 84, 26), XD00_Answers.Box00) { Arrowed = true };
         var lamp = new PendantLamp(new(720, 80, 150, 200), Brass);
 
         var room = Room(
@@ -58,6 +60,7 @@ public sealed partial class XD00_Set
                 board,
                 clock,
                 card,
+                pen,
                 arrows,
                 shelves,
                 .. fronts,
@@ -67,7 +70,10 @@ public sealed partial class XD00_Set
                 pig,
                 table,
                 ashtray,
+                matchbox,
                 matchbook,
+                new Cup(Cream).StandingIn(table.Top.OnTop(.7f, 70, 57)),
+                new Candle(Cream).StandingIn(table.Top.OnTop(.5f, 40, 75)),
                 new Sofa(new(330, 960, 280, 240), Oxblood),
                 LitBy(lamp.Bounds.At(.5f, .9f)),
                 ]
@@ -80,7 +86,7 @@ public sealed partial class XD00_Set
             new KnobFace(Rect.Around(toRoaster.Opening.At(.5f, .46f), 200, 110), XD00_Answers.Room04Door00)
             {
                 Style = LockStyle.Brass,
-                Motif = new Figure("alarm-clock"),
+                Motif = new Siphon(new(0, 0, 60, 110)),
             },
             "ImageRotateRoom04Door00", "CheckRoom04Door00Button", "Room04");
         AddDoorWithSocket(right, toBack, "R03_Room05Door00", bigForkSocket, "Set_BigFork00_00", "Set_Item_BigFork00_00",
@@ -94,7 +100,7 @@ public sealed partial class XD00_Set
         AddShelves(left, shelves, fronts, sockets);
         AddClock(right, clock, card);
         AddPig(right, pig);
-        right.CloseUp("R03_Ashtray00_01", ashtray.Bounds.Grow(80)).CloseUp("R03_Ashtray00_02", matchbook.Bounds.Grow(30));
+        right.CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60)).CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(30));
     }
 
     /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>
@@ -127,7 +133,7 @@ public sealed partial class XD00_Set
                 0 => new DialFace(r, XD00_Answers.Shelf00) { Style = LockStyle.Brass, Motif = new PottedPlant(new(0, 0, 60, 90), Cream) },
                 1 => new DialFace(r, XD00_Answers.Shelf01) { Style = LockStyle.Brass, Motif = new Ashtray(new(0, 0, 90, 46)) },
                 2 => new DialFace(r, XD00_Answers.Shelf02) { Style = LockStyle.Brass, Motif = new PottedPlant(new(0, 0, 60, 90), Teal) },
-                _ => new KeypadFace(r, XD00_Answers.Shelf03) { Digits = 8, Style = LockStyle.Electronic },
+                _ => new KeypadFace(r, XD00_Answers.Shelf03) { Digits = 8, Style = LockStyle.Electronic, Motif = new Telephone(new(0, 0, 100, 100), Oxblood) },
             };
         string[] prizes = ["Item_FountainPen00_00", "Item_InkConverter00_00", "Item_Cookie01_00", "Item_Envelope00_00"];
         string[] solved = ["CheckShelf00", "CheckShelf01", "CheckShelf02", "CheckShelf03Regi"];

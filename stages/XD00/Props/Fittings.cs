@@ -168,27 +168,44 @@ sealed record CoffeeMill(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A copper drum roaster over a gas ring, with its handle and a door for the beans.</summary>
+/// <summary>
+/// A copper drum roaster: a long drum lying on an iron stand over a gas ring, a hopper for the beans on top, its
+/// handle at the end, and a round cooling tray in front.
+/// </summary>
 sealed record Roaster(Rect Bounds) : Prop(Bounds)
 {
     public bool Lit { get; init; }
-    public Rect Burner => Bounds.Part(.2f, .8f, .6f, .14f);
-    public Rect Drum => Bounds.Part(.08f, .2f, .84f, .5f);
+    public Rect Burner => Bounds.Part(.22f, .72f, .56f, .08f);
+    public Rect Drum => Bounds.Part(.06f, .36f, .88f, .3f);
 
     public override void Draw(Brush b)
     {
         var r = Bounds;
         b.ContactShadow(r);
-        b.Fill(r.Part(.1f, .7f, .8f, .3f), Soot, 6);
-        b.Solid(Drum, .040f, Copper, Drum.Height * .4f);
-        foreach (var x in new[] { .25f, .5f, .75f })
-            b.Line(Drum.At(x, .05f), Drum.At(x, .95f), Copper.Tone(-.25f), 4);
-        b.Disc(Drum.At(.1f, .5f), Drum.Height * .18f, Brass);
-        b.Fill(r.Part(.42f, 0, .16f, .22f), Soot, 4);
+        // The iron stand and its legs.
+        b.Fill(r.Part(.1f, .66f, .8f, .18f), Soot, 6);
+        b.Fill(r.Part(.12f, .84f, .06f, .16f), Soot, 2);
+        b.Fill(r.Part(.82f, .84f, .06f, .16f), Soot, 2);
+        // The hopper and its chimney.
+        b.Polygon(Copper.Tone(-.1f), r.At(.34f, .16f), r.At(.62f, .16f), r.At(.54f, .36f), r.At(.42f, .36f));
+        b.Fill(r.Part(.74f, 0, .08f, .38f), Soot, 3);
+        // The drum, banded with brass.
+        b.Fill(Drum, Copper, Drum.Height * .5f);
+        b.Fill(Drum.Part(.04f, .12f, .92f, .2f), Copper.Tone(.25f), Drum.Height * .1f);
+        foreach (var x in new[] { .2f, .5f, .8f })
+            b.Fill(Drum.Part(x - .015f, 0, .03f, 1), Brass, 3);
+        b.Disc(Drum.At(.04f, .5f), Drum.Height * .36f, Brass);
+        b.Disc(Drum.At(.04f, .5f), Drum.Height * .16f, Soot);
         b.Fill(Burner, Ink, 6);
         if (Lit)
-            foreach (var x in new[] { .2f, .4f, .6f, .8f })
-                b.Shape($"M{Burner.At(x, .5f).X - 10} {Burner.Top + 4} Q{Burner.At(x, .5f).X} {Burner.Top - 40} {Burner.At(x, .5f).X + 10} {Burner.Top + 4}Z", 0x4a8cf0);
+            foreach (var x in new[] { .15f, .38f, .62f, .85f })
+            {
+                var at = Burner.At(x, .5f);
+                b.Shape($"M{at.X - 12} {Burner.Top + 4} Q{at.X} {Burner.Top - 46} {at.X + 12} {Burner.Top + 4}Z", 0x4a8cf0);
+            }
+        // The cooling tray.
+        b.Oval(r.Part(.52f, .78f, .46f, .12f), Copper.Tone(-.2f));
+        b.Oval(r.Part(.56f, .8f, .38f, .08f), Coffee);
     }
 }
 
@@ -313,5 +330,33 @@ sealed record Slip(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Shadow(Bounds, 6);
         b.Fill(Bounds, Colour, 4);
         b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .03f, Oxblood);
+    }
+}
+
+/// <summary>A burlap sack of green coffee, stencilled with its country's mark, its neck tied.</summary>
+sealed record CoffeeSack(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Shape($"M{r.At(.12f, .2f).X} {r.At(.12f, .2f).Y} Q{r.At(.5f, .1f).X} {r.At(.5f, .1f).Y} {r.At(.88f, .2f).X} {r.At(.88f, .2f).Y} L{r.At(1, .95f).X} {r.At(1, .95f).Y} Q{r.At(.5f, 1.02f).X} {r.At(.5f, 1.02f).Y} {r.At(0, .95f).X} {r.At(0, .95f).Y}Z", 0xc4a06a);
+        b.Fill(r.Part(.3f, 0, .4f, .16f), 0xb08a58, 6);
+        b.Fill(r.Part(.28f, .14f, .44f, .04f), Oxblood, 2);
+        b.Text("OBRENN", r.Part(.15f, .45f, .7f, .25f), Coffee);
+    }
+}
+
+/// <summary>A slate menu board in a walnut frame, chalked with the house's drinks.</summary>
+sealed record MenuBoard(Rect Bounds, string[] Lines) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 10);
+        b.Fill(Bounds, DarkWalnut, 8);
+        var slate = Bounds.Inset(Bounds.Width * .06f);
+        b.Fill(slate, 0x2c3430, 4);
+        foreach (var (i, line) in Lines.Index())
+            b.Text(line, slate.Part(.05f, .08f + i * .84f / Lines.Length, .9f, .84f / Lines.Length), Cream);
     }
 }
