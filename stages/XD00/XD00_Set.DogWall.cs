@@ -29,7 +29,7 @@ public sealed partial class XD00_Set
         };
         var socket = new ShapedSocket(door.Grip.Grow(20), HandleProp, DarkWalnut.Tone(-.2f));
         var lectern = new Table(new(690, 860, 230, 330), Walnut);
-        var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream);
+        var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true };
         var side = new Table(new(960, 860, 260, 200), DarkWalnut) { Round = true };
         var tray = side.Top.OnTop(.5f, 240, 70);
         var cups = new RowClue(tray.Part(.04f, .05f, .92f, .9f), XD00_Answers.Mailbox00);

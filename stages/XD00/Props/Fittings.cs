@@ -33,19 +33,15 @@ sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
     public bool Tied { get; init; } = true;
     public bool HasUmbrella { get; init; } = true;
 
-    public Rect Cord => Bounds.Part(.25f, .34f, .5f, .1f);
+    public Rect Cord => Bounds.Part(.3f, .38f, .4f, .05f);
 
     public override void Draw(Brush b)
     {
         var r = Bounds;
         var pot = r.Part(0, .42f, 1, .58f);
         if (HasUmbrella)
-        {
-            var shaft = r.Part(.46f, 0, .08f, .7f);
-            b.Stroke($"M{shaft.MidX} {shaft.Top + 30} A26 26 0 1 0 {shaft.MidX - 52} {shaft.Top + 30}", DarkWalnut, 12);
-            b.Fill(shaft.Move(0, 20), Ink, 4);
-            b.Polygon(Night, r.At(.3f, .28f), r.At(.5f, .2f), r.At(.7f, .28f), r.At(.62f, .6f), r.At(.38f, .6f));
-        }
+            using (b.Turn(45, r.At(.5f, .3f)))
+                b.Figure("closed-umbrella", Rect.Around(r.At(.5f, .3f), r.Width * 1.1f));
         b.ContactShadow(pot);
         b.Solid(pot, .024f, Walnut, 10);
         b.Fill(pot.Part(0, .08f, 1, .08f), Brass, 3);
@@ -325,10 +321,16 @@ sealed record TulipPlate(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 /// <summary>A paper slip with a printed figure, for notes and memos.</summary>
 sealed record Slip(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
+    /// <summary>Ruled like a page of a guest book.</summary>
+    public bool Ruled { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Shadow(Bounds, 6);
         b.Fill(Bounds, Colour, 4);
+        if (Ruled)
+            for (var y = .2f; y < .95f; y += .15f)
+                b.Line(Bounds.At(.08f, y), Bounds.At(.92f, y), Teal.Faded(.35f), 2);
         b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .03f, Oxblood);
     }
 }
