@@ -30,8 +30,8 @@ public sealed partial class XD00_Set
     {
         var toRoaster = new Door(new(60, 440, 230, 680), Soot) { Style = DoorStyle.Steel, Trim = Brass, Beyond = Roastery };
         var toBack = new Door(new(990, 440, 230, 680), Teal) { Style = DoorStyle.Panelled, Trim = Brass, Beyond = Backroom };
-        var forkSocket = ForkSocket(toRoaster, SmallForkProp);
-        var bigForkSocket = ForkSocket(toBack, BigForkProp);
+        var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100);
+        var bigForkSocket = ForkSocket(toBack, BigForkProp, 170);
         var board = new LampBoard(new(330, 250, 280, 150));
         var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 10, 10);
         var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.25f), 170, 90), Cream);
@@ -104,8 +104,8 @@ public sealed partial class XD00_Set
     }
 
     /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>
-    static ShapedSocket ForkSocket(Door door, Prop fork) =>
-        new(Rect.Around(door.Opening.At(.5f, .72f), 120), fork, door.Colour.Tone(-.2f));
+    static ShapedSocket ForkSocket(Door door, Prop fork, float size) =>
+        new(Rect.Around(door.Opening.At(.5f, .72f), size), fork, door.Colour.Tone(-.2f));
 
     void AddDoorWithSocket(View wall, Door door, string name, ShapedSocket socket, string placement, string placed, LockFace face, string press, string solved, string room)
     {

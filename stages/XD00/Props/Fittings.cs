@@ -362,3 +362,46 @@ sealed record MenuBoard(Rect Bounds, string[] Lines) : Prop(Bounds)
             b.Text(line, slate.Part(.05f, .08f + i * .84f / Lines.Length, .9f, .84f / Lines.Length), Cream);
     }
 }
+
+/// <summary>A silver table fork, tines up.</summary>
+sealed record Fork(Colour Colour) : Prop(new Rect(0, 0, 40, 160))
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Fill(r.Part(.36f, .42f, .28f, .58f), Colour, r.Width * .14f);
+        b.Fill(r.Part(.1f, .3f, .8f, .16f), Colour, r.Width * .2f);
+        for (var i = 0; i < 4; i++)
+            b.Fill(r.Part(.1f + i * .22f, 0, .14f, .38f), Colour, r.Width * .07f);
+        b.Line(r.At(.5f, .5f), r.At(.5f, .95f), Colour.Tone(.4f), 2);
+    }
+}
+
+/// <summary>A tall glass of iced coffee with ice in it and a straw.</summary>
+sealed record IcedCoffee() : Prop(new Rect(0, 0, 80, 140))
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Line(r.At(.6f, .02f), r.At(.45f, .5f), Tulip, r.Width * .08f);
+        b.Polygon(((Colour)0xdfeef0).Faded(.5f), r.At(.08f, .14f), r.At(.92f, .14f), r.At(.82f, 1), r.At(.18f, 1));
+        b.Polygon(Coffee, r.At(.12f, .3f), r.At(.88f, .3f), r.At(.8f, .96f), r.At(.2f, .96f));
+        b.Fill(r.Part(.22f, .32f, .24f, .16f), ((Colour)0xeaf6f8).Faded(.8f), 4);
+        b.Fill(r.Part(.5f, .4f, .24f, .16f), ((Colour)0xeaf6f8).Faded(.8f), 4);
+        b.Fill(r.Part(.12f, .3f, .76f, .06f), Crema, 3);
+    }
+}
+
+/// <summary>A black record with a red label.</summary>
+sealed record Vinyl() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        b.Disc(c, 48, Ink);
+        foreach (var radius in new[] { 40f, 33f, 26f })
+            b.Ring(c, radius, Soot.Tone(.25f), 1.5f);
+        b.Disc(c, 17, Tulip);
+        b.Disc(c, 3, Cream);
+    }
+}
