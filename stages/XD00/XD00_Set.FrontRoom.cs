@@ -16,7 +16,7 @@ public sealed partial class XD00_Set
 
     void AddDoorWall()
     {
-        var door = new Door(new(90, 420, 320, 700), Oxblood)
+        var door = new Door(new(90, 420, 320, 700), Walnut)
         {
             Style = DoorStyle.Glazed,
             Handle = DoorHandle.Lever,
@@ -41,13 +41,11 @@ public sealed partial class XD00_Set
             "Room00",
             FrontRoom,
             new Rug(new(180, 1240, 900, 150), Oxblood, Brass) { Style = RugStyle.Stripes },
-            new DoorMat(new(110, 1130, 280, 70), Coffee, Brass),
             door,
             sign,
             new MenuBoard(new(1000, 560, 200, 170), ["COFFEE", "CAKE", "TEA"]),
             pot,
             potTiles,
-            scissors,
             lamp,
             knob,
             console,
