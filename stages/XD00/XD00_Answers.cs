@@ -19,10 +19,28 @@ static class XD00_Answers
     public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 30);
 
     /// <summary>The hearts and stars painted round the plant pot, from the left.</summary>
-    public static readonly Code Shelf00 = new(nameof(Shelf00), [Symbols.Heart(Tulip), Symbols.Star(Mustard)], 1, 0, 0, 1, 0, 1);
+    public static readonly Code Shelf00 = new(
+        nameof(Shelf00),
+        [Symbols.Heart(Tulip), Symbols.Star(Mustard)],
+        1,
+        0,
+        0,
+        1,
+        0,
+        1
+    );
 
     /// <summary>The colours of the matchbook's stripes, numbered from one to six.</summary>
-    public static readonly Code Box00 = new(nameof(Box00), Symbols.Colours("red", "blue", "green", "yellow"), 2, 0, 3, 3, 0, 1);
+    public static readonly Code Box00 = new(
+        nameof(Box00),
+        Symbols.Colours("red", "blue", "green", "yellow"),
+        2,
+        0,
+        3,
+        3,
+        0,
+        1
+    );
 
     /// <summary>The pointers of the siphon's three gauges.</summary>
     public static readonly Code Room04Door00 = new(nameof(Room04Door00), Symbols.Compass(Ink), 2, 5, 7);

@@ -41,7 +41,15 @@ public sealed partial class XD00_GameObject
         Is("Item_NameTag01_00") ? Done : Exchange(["Item_NameTag00_00"], "Item_NameTag01_00", step: 39);
 
     public Task Script_Btn_R01_Room02Door00_03() =>
-        Place("Item_Handle00_00", "Set_Item_Handle00_00", "R01_Room02Door00_03", "sei_ge_magnet02", step: 7, then: Clip.OpenDoor, depth: 2);
+        Place(
+            "Item_Handle00_00",
+            "Set_Item_Handle00_00",
+            "R01_Room02Door00_03",
+            "sei_ge_magnet02",
+            step: 7,
+            then: Clip.OpenDoor,
+            depth: 2
+        );
 
     public Task Script_Btn_R03_Clock00_03() =>
         Place("Item_Battery00_00", "Set_Item_Battery00_00", "R03_Clock00_03", "electricity_switch1", step: 9, depth: 2);
@@ -58,10 +66,26 @@ public sealed partial class XD00_GameObject
         Place("Item_Paper01_00", "Set_Item_Paper01_00", "R00_Box00_03", step: 15, depth: 2);
 
     public Task Script_Btn_R03_Room04Door00_03() =>
-        Place("Item_SmallFork00_00", "Set_Item_SmallFork00_00", "R03_Room04Door00_03", "electricity_switch1", step: 17, then: "Kachi", depth: 2);
+        Place(
+            "Item_SmallFork00_00",
+            "Set_Item_SmallFork00_00",
+            "R03_Room04Door00_03",
+            "electricity_switch1",
+            step: 17,
+            then: "Kachi",
+            depth: 2
+        );
 
     public Task Script_Btn_R03_Room05Door00_03() =>
-        Place("Item_BigFork00_00", "Set_Item_BigFork00_00", "R03_Room05Door00_03", "electricity_switch1", step: 30, then: "Kachi", depth: 2);
+        Place(
+            "Item_BigFork00_00",
+            "Set_Item_BigFork00_00",
+            "R03_Room05Door00_03",
+            "electricity_switch1",
+            step: 30,
+            then: "Kachi",
+            depth: 2
+        );
 
     public Task Script_Btn_R02_RecordPlayer00_02() =>
         Place("Item_Record00_00", "Set_Item_Record00_00", "R02_RecordPlayer00_02", "Kachi", step: 44, then: "kachako");

@@ -78,9 +78,15 @@ public sealed partial class XD00_GameObject : CameraStageController
         [
             Dials(XD00_Answers.Mailbox00, "R01_Mailbox00_03"),
             Dials(XD00_Answers.Box01, "R02_Box01_03", depth: 2),
-            new DialLock(XD00_Answers.Clock00, "CheckClock00Button", OpensTo("R03_Clock00_04", .8, 0, depth: 2)) { PressSound = "Kachi" },
+            new DialLock(XD00_Answers.Clock00, "CheckClock00Button", OpensTo("R03_Clock00_04", .8, 0, depth: 2))
+            {
+                PressSound = "Kachi",
+            },
             Dials(XD00_Answers.Shelf00, "R03_Shelf00_04"),
-            new SequenceLock(XD00_Answers.Box00, "CheckBox00", OpensTo("R00_Box00_04", .4, 1)) { NeedsEveryPress = true },
+            new SequenceLock(XD00_Answers.Box00, "CheckBox00", OpensTo("R00_Box00_04", .4, 1))
+            {
+                NeedsEveryPress = true,
+            },
             new DialLock(
                 XD00_Answers.Room04Door00,
                 "CheckRoom04Door00Button",

@@ -66,7 +66,13 @@ public sealed class XD00_SoundManager : CameraSoundManager
     protected override (string, Sound)? Theme =>
         (
             "Somewhere",
-            new Music("F", Mode.Major, Ensemble.Jazz) { Tempo = 84, Beats = 4, Chords = "1 6 2 5 1 4 2 5", Seed = 19 }
+            new Music("F", Mode.Major, Ensemble.Jazz)
+            {
+                Tempo = 84,
+                Beats = 4,
+                Chords = "1 6 2 5 1 4 2 5",
+                Seed = 19,
+            }
         );
 }
 

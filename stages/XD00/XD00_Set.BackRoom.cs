@@ -15,12 +15,15 @@ public sealed partial class XD00_Set
         var low = new Table(new(330, 900, 290, 240), Walnut);
         var lowBox = box with { Bounds = low.Top.OnTop(.5f, 200, 160) };
         var camera = new BellowsCamera(new(880, 560, 300, 200));
-        var tripod = new Sketch(new(930, 760, 200, 380), (b, r) =>
-        {
-            b.Line(r.At(.5f, 0), r.At(.1f, 1), Soot, 10);
-            b.Line(r.At(.5f, 0), r.At(.9f, 1), Soot, 10);
-            b.Line(r.At(.5f, 0), r.At(.5f, 1), Soot, 10);
-        });
+        var tripod = new Sketch(
+            new(930, 760, 200, 380),
+            (b, r) =>
+            {
+                b.Line(r.At(.5f, 0), r.At(.1f, 1), Soot, 10);
+                b.Line(r.At(.5f, 0), r.At(.9f, 1), Soot, 10);
+                b.Line(r.At(.5f, 0), r.At(.5f, 1), Soot, 10);
+            }
+        );
         var plant = new PottedPlant(new(110, 880, 200, 300), Oxblood, PlantStyle.Spiky) { Leaves = Leaf };
         var label = new Slip(Rect.Around(plant.Bounds.At(.5f, .82f), 130, 46), Cream);
         var calendar = new WallCalendar(new(860, 200, 240, 300), 2026, 12) { Accent = Teal };
@@ -47,7 +50,10 @@ public sealed partial class XD00_Set
                 calendar,
                 sheet,
                 new Figure("musical-note").At(sheet.Bounds.Part(.3f, .06f, .4f, .24f)),
-                new RowClue(sheet.Bounds.Inset(14).Part(0, .28f, 1, .72f), XD00_Answers.RecordPlayer00) { Arrowed = true },
+                new RowClue(sheet.Bounds.Inset(14).Part(0, .28f, 1, .72f), XD00_Answers.RecordPlayer00)
+                {
+                    Arrowed = true,
+                },
                 new Rug(new(680, 1230, 560, 130), Teal, Cream),
                 seal,
                 new PendantLamp(new(560, 80, 140, 200), Brass),
@@ -67,32 +73,65 @@ public sealed partial class XD00_Set
         var nose = Rect.Around(seal.Bounds.At(.3f, .2f), 90);
         pup.Frame("Movie_Seal00_00", PuddingProp.At(nose));
         pup.Frame("Movie_Seal00_01", seal with { Thing = Pup with { Mood = AnimalMood.Happy } });
-        pup.Frame("Movie_Seal00_02", seal with { Thing = Pup with { Mood = AnimalMood.Happy } }, LastKeyProp.At(nose.Move(0, 40)), Sparkle(nose));
-        pup.Variant("R05_Seal00_02", "Set_Item_Pudding00_00", seal with { Thing = Pup with { Mood = AnimalMood.Happy } });
+        pup.Frame(
+            "Movie_Seal00_02",
+            seal with
+            {
+                Thing = Pup with { Mood = AnimalMood.Happy },
+            },
+            LastKeyProp.At(nose.Move(0, 40)),
+            Sparkle(nose)
+        );
+        pup.Variant(
+            "R05_Seal00_02",
+            "Set_Item_Pudding00_00",
+            seal with
+            {
+                Thing = Pup with { Mood = AnimalMood.Happy },
+            }
+        );
     }
 
     /// <summary>The sign's dial places, on which the flag's plan is laid out.</summary>
     static IReadOnlyList<Rect> SignKeys =>
-        new DialFace(new SignBoard(new(440, 320, 190, 330)).Panel.Inset(8), XD00_Answers.Sign00) { Layout = Arrangement.Grid(4) }.Keys;
+        new DialFace(new SignBoard(new(440, 320, 190, 330)).Panel.Inset(8), XD00_Answers.Sign00)
+        {
+            Layout = Arrangement.Grid(4),
+        }.Keys;
 
     void AddHighBox(View wall, WallShelf shelf, LiddedBox box, Rect ring, Table low, LiddedBox lowBox)
     {
-        var face = new ButtonFace(lowBox.Front, XD00_Answers.Box03) { Style = LockStyle.Painted(Mustard), Motif = new Ashtray(new(0, 0, 90, 46)) };
+        var face = new ButtonFace(lowBox.Front, XD00_Answers.Box03)
+        {
+            Style = LockStyle.Painted(Mustard),
+            Motif = new Ashtray(new(0, 0, 90, 46)),
+        };
         var whole = wall.CloseUp("R05_Box03_01", shelf.Bounds.Union(box).Union(low.Top).Grow(40));
         var high = whole.CloseUp("R05_Box03_02", box.Bounds.Grow(50)).Button("Btn_R05_Box03_03", box.Bounds);
         high.Frame("Movie_Box03_00", UmbrellaProp.At(Rect.Around(ring.Centre, 180), 180));
         high.Frame("Movie_Box03_01", box.Gone(), Feeling(Emote.Kinds.Surprise, ring));
         Fit(whole.Variant("R05_Box03_03", "Set_Item_Umbrella01_00", box.Gone(), lowBox), face, "ButtonBox03Button");
-        whole.Variant("R05_Box03_04", "CheckBox03", box.Gone(), lowBox with { Open = true })
+        whole
+            .Variant("R05_Box03_04", "CheckBox03", box.Gone(), lowBox with { Open = true })
             .PickUp("Item_TulipPlate02_00", Rect.Around(lowBox.Inside.At(.5f, .6f), 80));
     }
 
     void AddCamera(View wall, BellowsCamera camera)
     {
         var whole = wall.CloseUp("R05_Camera00_01", camera.Bounds.Grow(40));
-        var side = whole.CloseUp("R05_Camera00_02", camera.Slot.Grow(70)).Button("Btn_R05_Camera00_03", camera.Slot.Grow(20));
+        var side = whole
+            .CloseUp("R05_Camera00_02", camera.Slot.Grow(70))
+            .Button("Btn_R05_Camera00_03", camera.Slot.Grow(20));
         side.Frame("Movie_Camera00_00", camera with { HasCard = true }, NameCardProp.At(camera.Slot.Grow(30)));
-        side.Frame("Movie_Camera00_01", camera with { HasCard = true, Open = true }, new TulipPlate(Oxblood).At(Rect.Around(camera.Back.Centre, 80)));
+        side.Frame(
+            "Movie_Camera00_01",
+            camera with
+            {
+                HasCard = true,
+                Open = true,
+            },
+            new TulipPlate(Oxblood).At(Rect.Around(camera.Back.Centre, 80))
+        );
         whole.Variant("R05_Camera00_03", "Set_Item_NameTag01_00", camera with { HasCard = true, Open = true });
     }
 }

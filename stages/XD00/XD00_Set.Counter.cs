@@ -18,7 +18,12 @@ public sealed partial class XD00_Set
 
     void AddCounter()
     {
-        var door = new Door(new(80, 420, 250, 700), Walnut) { Style = DoorStyle.Glazed, Trim = Brass, Beyond = Seating };
+        var door = new Door(new(80, 420, 250, 700), Walnut)
+        {
+            Style = DoorStyle.Glazed,
+            Trim = Brass,
+            Beyond = Seating,
+        };
         var ticket = new Slip(new(380, 420, 220, 150), Cream);
         var shapes = new RowClue(ticket.Bounds.Inset(20, 36), XD00_Answers.Box01);
         var counter = new ShopCounter(new(340, 900, 880, 360), DarkWalnut);
@@ -73,10 +78,15 @@ public sealed partial class XD00_Set
 
     void AddTicketBox(View wall, LiddedBox box)
     {
-        var face = new DialFace(box.Front, XD00_Answers.Box01) { Style = LockStyle.Painted(Teal), Motif = new PaperTicket(Cream) };
+        var face = new DialFace(box.Front, XD00_Answers.Box01)
+        {
+            Style = LockStyle.Painted(Teal),
+            Motif = new PaperTicket(Cream),
+        };
         var whole = wall.CloseUp("R02_Box01_01", box.Bounds.Grow(40));
         Fit(whole.CloseUp("R02_Box01_02", box.Front.Grow(30)), face, "ButtonBox01");
-        whole.Variant("R02_Box01_03", "CheckBox01", box with { Open = true })
+        whole
+            .Variant("R02_Box01_03", "CheckBox01", box with { Open = true })
             .PickUp("Item_Battery00_00", Rect.Around(box.Inside.At(.5f, .6f), 80));
     }
 
@@ -86,11 +96,37 @@ public sealed partial class XD00_Set
         var view = wall.CloseUp("R02_Bear00_01", bear.Bounds.Grow(20)).Button("Btn_R02_Bear00_02", bear.Bounds);
         view.Frame("Movie_Bear00_00", bear with { Thing = Barista with { Holding = PowderProp } });
         view.Frame("Movie_Bear00_01", bear with { Thing = Barista with { Holding = new Kettle(Copper) } });
-        view.Frame("Movie_Bear00_02", bear with { Thing = Barista with { Mood = AnimalMood.Happy, Holding = IcedCoffeeProp } });
-        view.Variant("R02_Bear00_02", "Set_Item_CoffeePowder00_00", bear with { Thing = Barista with { Mood = AnimalMood.Happy } });
+        view.Frame(
+            "Movie_Bear00_02",
+            bear with
+            {
+                Thing = Barista with { Mood = AnimalMood.Happy, Holding = IcedCoffeeProp },
+            }
+        );
+        view.Variant(
+            "R02_Bear00_02",
+            "Set_Item_CoffeePowder00_00",
+            bear with
+            {
+                Thing = Barista with { Mood = AnimalMood.Happy },
+            }
+        );
         // The record sets the bear dancing, and it brings out a pudding.
-        view.Frame("Movie_Bear01_00", bear with { Thing = Barista with { Mood = AnimalMood.Happy } }, new Figure("musical-notes").At(cup.Move(80, -260)));
-        view.Frame("Movie_Bear01_01", bear with { Thing = Barista with { Mood = AnimalMood.Happy, Holding = PuddingProp } });
+        view.Frame(
+            "Movie_Bear01_00",
+            bear with
+            {
+                Thing = Barista with { Mood = AnimalMood.Happy },
+            },
+            new Figure("musical-notes").At(cup.Move(80, -260))
+        );
+        view.Frame(
+            "Movie_Bear01_01",
+            bear with
+            {
+                Thing = Barista with { Mood = AnimalMood.Happy, Holding = PuddingProp },
+            }
+        );
     }
 
     void AddRecordPlayer(View wall, RecordPlayer player)
@@ -101,9 +137,14 @@ public sealed partial class XD00_Set
             Feedback = KeyFeedback.Dips,
             Motif = new Figure("musical-note"),
         };
-        var whole = wall.CloseUp("R02_RecordPlayer00_01", player.Bounds.Grow(50)).Button("Btn_R02_RecordPlayer00_02", player.Platter);
+        var whole = wall.CloseUp("R02_RecordPlayer00_01", player.Bounds.Grow(50))
+            .Button("Btn_R02_RecordPlayer00_02", player.Platter);
         whole.Placement("Set_Record00_00", RecordProp.At(player.Platter), "Set_Item_Record00_00");
-        Fit(whole.Variant("R02_RecordPlayer00_02", "Set_Item_Record00_00", player with { HasRecord = true }), face, "ButtonRecordPlayer00Button");
+        Fit(
+            whole.Variant("R02_RecordPlayer00_02", "Set_Item_Record00_00", player with { HasRecord = true }),
+            face,
+            "ButtonRecordPlayer00Button"
+        );
         whole.Variant("R02_RecordPlayer00_03", "CheckRecordPlayer00", player with { HasRecord = true });
     }
 }

@@ -4,7 +4,12 @@ namespace Escape.Stages.XD00;
 
 public sealed partial class XD00_Set
 {
-    static readonly Dog Terrier = new(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Neckwear = Dog.Neckwears.Scarf, NeckColour = Oxblood };
+    static readonly Dog Terrier = new(DogCoat.BlackAndTan)
+    {
+        Pose = Dog.Poses.Sitting,
+        Neckwear = Dog.Neckwears.Scarf,
+        NeckColour = Oxblood,
+    };
 
     static readonly Prop Counter = new Sketch(
         new(0, 0, 300, 700),
@@ -74,8 +79,13 @@ public sealed partial class XD00_Set
         var whole = wall.CloseUp("R01_Mailbox00_01", mailbox).Button("Btn_R01_Mailbox00_02", mailbox.Spindle.Grow(40));
         whole.Frame("Movie_Post00_00", KnobProp.At(mailbox.Spindle.Grow(30)));
         whole.Frame("Movie_Post00_01", mailbox with { HasKnob = true }, Pressed(mailbox.Spindle));
-        Fit(whole.Variant("R01_Mailbox00_02", "Set_Item_Knob00_00", mailbox with { HasKnob = true }), face, "ButtonMailbox00");
-        whole.Variant("R01_Mailbox00_03", "CheckMailbox00", mailbox with { HasKnob = true, Open = true })
+        Fit(
+            whole.Variant("R01_Mailbox00_02", "Set_Item_Knob00_00", mailbox with { HasKnob = true }),
+            face,
+            "ButtonMailbox00"
+        );
+        whole
+            .Variant("R01_Mailbox00_03", "CheckMailbox00", mailbox with { HasKnob = true, Open = true })
             .PickUp("Item_Cookie00_00", Rect.Around(mailbox.Inside.Centre, 80));
     }
 
@@ -90,9 +100,12 @@ public sealed partial class XD00_Set
     void AddCounterDoor(View wall, Door door, ShapedSocket socket)
     {
         var whole = wall.CloseUp("R01_Room02Door00_01", door);
-        var near = whole.CloseUp("R01_Room02Door00_02", socket.Bounds.Grow(90)).Button("Btn_R01_Room02Door00_03", socket.Bounds);
+        var near = whole
+            .CloseUp("R01_Room02Door00_02", socket.Bounds.Grow(90))
+            .Button("Btn_R01_Room02Door00_03", socket.Bounds);
         near.Placement("Set_Handle00_00", socket with { Filled = true }, "Set_Item_Handle00_00");
-        whole.Variant("R01_Room02Door00_03", "Set_Item_Handle00_00", door with { Open = true }, socket.Gone())
+        whole
+            .Variant("R01_Room02Door00_03", "Set_Item_Handle00_00", door with { Open = true }, socket.Gone())
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
@@ -109,7 +122,8 @@ public sealed partial class XD00_Set
         near.Frame("Movie_Note00_00", PenProp.At(Spot(pad.Bounds, .6f, .4f, 160)));
         near.Frame("Movie_Note00_01", face, PenProp.At(Spot(pad.Bounds, .8f, .6f, 160)));
         Fit(whole.Variant("R01_Note00_03", "Set_Item_InkFountainPen00_00"), face, "ButtonNote00Button");
-        whole.Variant("R01_Note00_04", "CheckNote00", face.Gone())
+        whole
+            .Variant("R01_Note00_04", "CheckNote00", face.Gone())
             .PickUp("Item_BookMatch00_00", Rect.Around(pad.Bounds.Centre, 90));
     }
 
@@ -123,7 +137,13 @@ public sealed partial class XD00_Set
             var cookie = CookieProp.At(bowl.Fit(new(1, 1)).Scale(1.4f));
             view.Frame($"Movie_Dog{i:00}_00", cookie);
             view.Frame($"Movie_Dog{i:00}_01", dog with { Thing = Terrier with { Pose = Dog.Poses.Eating } }, cookie);
-            view.Frame($"Movie_Dog{i:00}_02", dog with { Thing = Terrier with { Mood = AnimalMood.Happy, Carrying = ItemProp(gift) } });
+            view.Frame(
+                $"Movie_Dog{i:00}_02",
+                dog with
+                {
+                    Thing = Terrier with { Mood = AnimalMood.Happy, Carrying = ItemProp(gift) },
+                }
+            );
         }
     }
 }

@@ -72,9 +72,15 @@ public sealed partial class XD00_Set
     void AddExitDoor(View wall, Door door)
     {
         var whole = wall.CloseUp("R00_Door00_01", door);
-        var near = whole.CloseUp("R00_Door00_02", door.Keyhole.Grow(140)).Button("Btn_R00_Door00_03", door.Keyhole.Grow(60));
+        var near = whole
+            .CloseUp("R00_Door00_02", door.Keyhole.Grow(140))
+            .Button("Btn_R00_Door00_03", door.Keyhole.Grow(60));
         near.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)));
-        near.Frame("Movie_Door00_01", new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2), 90), Sparkle(door.Keyhole.Scale(3)));
+        near.Frame(
+            "Movie_Door00_01",
+            new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2), 90),
+            Sparkle(door.Keyhole.Scale(3))
+        );
         near.Variant("R00_Door00_03", null, door with { Open = true }).Framing(door).NoPhoto();
     }
 
@@ -91,8 +97,13 @@ public sealed partial class XD00_Set
         screws.Frame("Movie_Signboard00_00", DriverProp.At(Spot(sign.Panel, .94f, .92f, 120), -40));
         screws.Frame("Movie_Signboard00_01", DriverProp.At(Spot(sign.Panel, .94f, .08f, 120), -40));
         screws.Frame("Movie_Signboard00_02", sign with { Covered = false }, Sparkle(sign.Panel));
-        var working = Fit(whole.Variant("R00_Sign00_03", "Set_Item_Driver00_00", sign with { Covered = false }), face, "ButtonSign00");
-        whole.Variant("R00_Sign00_04", "CheckSign00", sign with { Covered = false })
+        var working = Fit(
+            whole.Variant("R00_Sign00_03", "Set_Item_Driver00_00", sign with { Covered = false }),
+            face,
+            "ButtonSign00"
+        );
+        whole
+            .Variant("R00_Sign00_04", "CheckSign00", sign with { Covered = false })
             .PickUp("Item_NameTag00_00", Rect.Around(sign.Panel.Centre, 90));
         _ = working;
     }
@@ -116,8 +127,13 @@ public sealed partial class XD00_Set
         var whole = wall.CloseUp("R00_Box00_01", crate.Bounds.Union(console.Top).Grow(30));
         var near = whole.CloseUp("R00_Box00_02", slot.Bounds.Grow(60)).Button("Btn_R00_Box00_03", slot.Bounds);
         near.Placement("Set_Paper01_00", slot with { Filled = true }, "Set_Item_Paper01_00");
-        Fit(whole.Variant("R00_Box00_03", "Set_Item_Paper01_00", slot with { Filled = true }), face, "ButtonBox00Button");
-        whole.Variant("R00_Box00_04", "CheckBox00", crate with { Open = true }, slot.Gone())
+        Fit(
+            whole.Variant("R00_Box00_03", "Set_Item_Paper01_00", slot with { Filled = true }),
+            face,
+            "ButtonBox00Button"
+        );
+        whole
+            .Variant("R00_Box00_04", "CheckBox00", crate with { Open = true }, slot.Gone())
             .PickUp("Item_SmallFork00_00", Rect.Around(crate.Inside.At(.5f, .6f), 80));
     }
 
@@ -125,10 +141,15 @@ public sealed partial class XD00_Set
     {
         var whole = wall.CloseUp("R00_Sample00_01", cakes.Bounds.Grow(40));
         var foot = whole.CloseUp("R00_Sample00_02", cakes.Foot.Grow(40));
-        var keyhole = foot.CloseUp("R00_Sample00_03", cakes.Keyhole.Grow(60)).Button("Btn_R00_Sample00_04", cakes.Keyhole.Grow(20));
-        keyhole.Frame("Movie_Sample00_00", new InsertedKey(new Key(Brass) { Small = true }).At(cakes.Keyhole.Scale(1.6f)));
+        var keyhole = foot.CloseUp("R00_Sample00_03", cakes.Keyhole.Grow(60))
+            .Button("Btn_R00_Sample00_04", cakes.Keyhole.Grow(20));
+        keyhole.Frame(
+            "Movie_Sample00_00",
+            new InsertedKey(new Key(Brass) { Small = true }).At(cakes.Keyhole.Scale(1.6f))
+        );
         keyhole.Frame("Movie_Sample00_01", cakes with { Open = true }, Sparkle(cakes.Foot));
-        whole.Variant("R00_Sample00_04", "Set_Item_SmallKey00_00", cakes with { Open = true })
+        whole
+            .Variant("R00_Sample00_04", "Set_Item_SmallKey00_00", cakes with { Open = true })
             .PickUp("Item_BigFork00_00", Rect.Around(cakes.Foot.Centre, 80));
     }
 

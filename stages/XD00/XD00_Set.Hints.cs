@@ -69,7 +69,11 @@ public sealed partial class XD00_Set
         HintLock(9, XD00_Answers.Clock00, Clue("R02_Register00_01"));
         HintUse(10, "Item_TulipPlate00_00", "R03_Shelf00_02");
         HintLock(11, XD00_Answers.Shelf00, Clue("R00_Plant00_02"));
-        Hint(12, [Show("Item_FountainPen00_00")], solve: [Show("Item_FountainPen00_00"), Show("Item_FountainPen01_00")]);
+        Hint(
+            12,
+            [Show("Item_FountainPen00_00")],
+            solve: [Show("Item_FountainPen00_00"), Show("Item_FountainPen01_00")]
+        );
         HintCombine(13, "Item_Scissors00_00", "Item_Paper00_00", "Item_Paper01_00");
         HintUse(14, "Item_Paper01_00", "R00_Box00_02");
         HintLock(15, XD00_Answers.Box00, Clue("R03_Ashtray00_02"));

@@ -50,7 +50,10 @@ public sealed partial class XD00_Set
         Item("Item_Paper01_00", CutPaperProp);
         Item("Item_SmallFork00_00", SmallForkProp.At(Square.Scale(.7f), 30));
         Item("Item_InkConverter00_00", ConverterProp);
-        Item("Item_InkFountainPen00_00", new Group(PenProp, new Sketch(Square, (b, r) => b.Disc(r.At(.2f, .8f), 10, Night))));
+        Item(
+            "Item_InkFountainPen00_00",
+            new Group(PenProp, new Sketch(Square, (b, r) => b.Disc(r.At(.2f, .8f), 10, Night)))
+        );
         Item("Item_BookMatch00_00", MatchProp);
         Item("Item_CoffeeBeans00_00", BeansProp);
         Item("Item_CoffeePowder00_00", PowderProp);
@@ -68,10 +71,30 @@ public sealed partial class XD00_Set
             Item($"Item_ExtraItem{i:00}_00", new Figure("hot-beverage"));
 
         var work = Rect.Around(Shot.Sheet.Centre, 760);
-        Workbench("Movie_Paper00_00", Walnut, PaperProp.At(work), ScissorsProp.At(Rect.Around(work.At(.8f, .4f), 420), -40));
+        Workbench(
+            "Movie_Paper00_00",
+            Walnut,
+            PaperProp.At(work),
+            ScissorsProp.At(Rect.Around(work.At(.8f, .4f), 420), -40)
+        );
         Workbench("Movie_Paper00_01", Walnut, CutPaperProp.At(work), Sparkle(work.Part(.6f, .1f, .3f, .3f)));
-        Workbench("Movie_FountainPen00_00", Walnut, PenProp.At(work), ConverterProp.At(Rect.Around(work.At(.3f, .7f), 300), 30));
-        Workbench("Movie_Envelope00_00", Walnut, EnvelopeProp.At(work), ScissorsProp.At(Rect.Around(work.At(.9f, .3f), 420), -60));
-        Workbench("Movie_Envelope00_01", Walnut, EnvelopeProp.At(work.Move(0, 120)), RecordProp.At(work.Scale(.6f).Move(0, -140)));
+        Workbench(
+            "Movie_FountainPen00_00",
+            Walnut,
+            PenProp.At(work),
+            ConverterProp.At(Rect.Around(work.At(.3f, .7f), 300), 30)
+        );
+        Workbench(
+            "Movie_Envelope00_00",
+            Walnut,
+            EnvelopeProp.At(work),
+            ScissorsProp.At(Rect.Around(work.At(.9f, .3f), 420), -60)
+        );
+        Workbench(
+            "Movie_Envelope00_01",
+            Walnut,
+            EnvelopeProp.At(work.Move(0, 120)),
+            RecordProp.At(work.Scale(.6f).Move(0, -140))
+        );
     }
 }

@@ -65,19 +65,22 @@ public sealed partial class XD00_Set
         right.CloseUp("R04_Memo00_01", memo.Bounds.Grow(40));
         var puzzle = right.CloseUp("R04_Box02_01", tray.Grow(60)).NoPhoto();
         puzzle.Lock(box, "Btn_R04_Box02Replace", "Btn_R04_EnterBox02");
-        puzzle.Variant("R04_Box02_02", "isBox02OK", new LiddedBox(tray, Walnut) { Open = true })
+        puzzle
+            .Variant("R04_Box02_02", "isBox02OK", new LiddedBox(tray, Walnut) { Open = true })
             .PickUp("Item_TulipPlate01_00", Rect.Around(tray.Centre, 80));
         var tin = right.CloseUp("R04_Ashtray01_01", ashtray.Bounds.Grow(90));
-        tin.CloseUp("R04_Ashtray01_02", ashtray.Tray.Grow(20))
-            .CloseUp("R04_Ashtray01_03", ashtray.Bounds.Grow(10));
-        right.CloseUp("R04_Phone00_01", phone.Bounds.Union(card).Grow(40))
+        tin.CloseUp("R04_Ashtray01_02", ashtray.Tray.Grow(20)).CloseUp("R04_Ashtray01_03", ashtray.Bounds.Grow(10));
+        right
+            .CloseUp("R04_Phone00_01", phone.Bounds.Union(card).Grow(40))
             .CloseUp("R04_Phone00_02", card.Bounds.Grow(20));
     }
 
     void AddRoaster(View wall, Roaster roaster, Placed handle)
     {
         var whole = wall.CloseUp("R04_Roaster00_01", roaster.Bounds.Union(handle).Grow(40));
-        var burner = whole.CloseUp("R04_Roaster00_02", roaster.Burner.Grow(60)).Button("Btn_R04_Roaster00_03", roaster.Burner);
+        var burner = whole
+            .CloseUp("R04_Roaster00_02", roaster.Burner.Grow(60))
+            .Button("Btn_R04_Roaster00_03", roaster.Burner);
         burner.Frame("Movie_RoastingMachine00_00", MatchProp.At(Rect.Around(roaster.Burner.At(.5f, -.2f), 120)));
         var lit = whole.Frame("Movie_RoastingMachine00_01", roaster with { Lit = true });
         lit.Sprite("Anime_Handle00_00", handle);
@@ -86,7 +89,8 @@ public sealed partial class XD00_Set
 
     void AddMill(View wall, CoffeeMill mill, Placed crank)
     {
-        var view = wall.CloseUp("R04_Mill00_01", mill.Bounds.Union(crank).Grow(16)).Button("Btn_R04_Mill00_02", mill.Bounds);
+        var view = wall.CloseUp("R04_Mill00_01", mill.Bounds.Union(crank).Grow(16))
+            .Button("Btn_R04_Mill00_02", mill.Bounds);
         view.Frame("Movie_Mill00_00", BeansProp.At(Rect.Around(mill.Bounds.At(.5f, .2f), 100)));
         view.Frame("Movie_Mill00_01", crank.Gone()).Sprite("Anime_Handle01_00", crank);
         view.Frame("Movie_Mill00_02", mill with { Ground = true }, Sparkle(mill.Bounds.Part(.3f, .7f, .4f, .3f)));

@@ -31,7 +31,9 @@ public sealed partial class XD00_Set : HintedSet
     static View Fit(View view, LockFace face, string press, string? enter = null)
     {
         var room = view.Name[..3];
-        return view.Lock(face, $"Btn_{room}_{press}", enter ?? $"Btn_{room}_Enter{face.Code.Name}").Framing(face).NoPhoto();
+        return view.Lock(face, $"Btn_{room}_{press}", enter ?? $"Btn_{room}_Enter{face.Code.Name}")
+            .Framing(face)
+            .NoPhoto();
     }
 
     static Rect Spot(Rect thing, float x, float y, float size) => Rect.Around(thing.At(x, y), size);

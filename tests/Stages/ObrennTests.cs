@@ -13,10 +13,38 @@ public class ObrennTests
     /// of them: its flag is not kept while its pudding is lost.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R01_UmbrellaStand00_01", "select Item_Scissors00_00", "Btn_R01_UmbrellaStand00_02", "Item_Scissors00_00", "Set_Item_Scissors00_00", "Item_Umbrella00_00")]
-    [InlineData("Btn_Get_Paper00_00", "inspect Item_Paper00_00\nselect Item_Scissors00_00", "Btn_Item_Paper00_00", "Item_Paper00_00", "Set_Item_Paper00_00", "Item_Paper01_00")]
-    [InlineData("Btn_Get_InkConverter00_00", "inspect Item_FountainPen01_00\nselect Item_InkConverter00_00", "Btn_Item_FountainPen01_00", "Item_InkConverter00_00", "Set_Item_InkConverter00_00", "Item_InkFountainPen00_00")]
-    [InlineData("Btn_Get_Envelope00_00", "inspect Item_Envelope00_00\nselect Item_Scissors00_00", "Btn_Item_Envelope00_00", "Item_Envelope00_00", "Set_Item_Envelope00_00", "Item_Record00_00")]
+    [InlineData(
+        "Btn_R01_UmbrellaStand00_01",
+        "select Item_Scissors00_00",
+        "Btn_R01_UmbrellaStand00_02",
+        "Item_Scissors00_00",
+        "Set_Item_Scissors00_00",
+        "Item_Umbrella00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Paper00_00",
+        "inspect Item_Paper00_00\nselect Item_Scissors00_00",
+        "Btn_Item_Paper00_00",
+        "Item_Paper00_00",
+        "Set_Item_Paper00_00",
+        "Item_Paper01_00"
+    )]
+    [InlineData(
+        "Btn_Get_InkConverter00_00",
+        "inspect Item_FountainPen01_00\nselect Item_InkConverter00_00",
+        "Btn_Item_FountainPen01_00",
+        "Item_InkConverter00_00",
+        "Set_Item_InkConverter00_00",
+        "Item_InkFountainPen00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Envelope00_00",
+        "inspect Item_Envelope00_00\nselect Item_Scissors00_00",
+        "Btn_Item_Envelope00_00",
+        "Item_Envelope00_00",
+        "Set_Item_Envelope00_00",
+        "Item_Record00_00"
+    )]
     [InlineData(
         "Btn_R02_RecordPlayer00_02",
         "tap Btn_R02_ButtonRecordPlayer00Button[3] Btn_R02_ButtonRecordPlayer00Button[0]*2 Btn_R02_ButtonRecordPlayer00Button[2]\n"
@@ -120,11 +148,19 @@ public class ObrennTests
                             key.StartsWith("XD00_") && play.Game.Preferences.Describe(key) == "1"
                         )
                         .Select(key => key["XD00_".Length..])
-                        .Where(flag => flag.StartsWith("Item_") || flag.StartsWith("Set_Item_") || flag.StartsWith("Check") || flag == "isBox02OK"),
+                        .Where(flag =>
+                            flag.StartsWith("Item_")
+                            || flag.StartsWith("Set_Item_")
+                            || flag.StartsWith("Check")
+                            || flag == "isBox02OK"
+                        ),
                 ];
         }
 
-        Walkthrough.Of(Catalogue.Stages.OfType<XD00_Stage>().Single()).UpTo("Btn_R05_Seal00_02").Play(play, _ => Note());
+        Walkthrough
+            .Of(Catalogue.Stages.OfType<XD00_Stage>().Single())
+            .UpTo("Btn_R05_Seal00_02")
+            .Play(play, _ => Note());
         play.Settle();
         Note();
 

@@ -45,7 +45,10 @@ static class CoffeeHouse
     };
 
     /// <summary>The counter: walnut panelling to the ceiling over a chequered floor.</summary>
-    public static readonly IndoorShell CounterRoom = new(new Panelling(Walnut), new Tiling(Ink, TileStyle.Checker) { Second = Cream })
+    public static readonly IndoorShell CounterRoom = new(
+        new Panelling(Walnut),
+        new Tiling(Ink, TileStyle.Checker) { Second = Cream }
+    )
     {
         Wainscot = new Tiling(Cream, TileStyle.Subway) { Second = Cream },
         WainscotHeight = 300,
@@ -55,7 +58,10 @@ static class CoffeeHouse
     };
 
     /// <summary>The seating room: oxblood damask over green tiles, and a carpeted floor.</summary>
-    public static readonly IndoorShell SeatingRoom = new(new Wallpaper(Oxblood, 0x94403a, PaperStyle.Damask), new Parquet(Coffee))
+    public static readonly IndoorShell SeatingRoom = new(
+        new Wallpaper(Oxblood, 0x94403a, PaperStyle.Damask),
+        new Parquet(Coffee)
+    )
     {
         Wainscot = new Tiling(BottleGreen, TileStyle.Subway) { Second = GreenStripe },
         WainscotHeight = 360,
@@ -64,7 +70,10 @@ static class CoffeeHouse
     };
 
     /// <summary>The roasting room: bare brick, blackened above the roaster, on a board floor.</summary>
-    public static readonly IndoorShell RoastingRoom = new(new Brickwork(Brick) { Mortar = 0xc8b49a }, new Planks(Coffee))
+    public static readonly IndoorShell RoastingRoom = new(
+        new Brickwork(Brick) { Mortar = 0xc8b49a },
+        new Planks(Coffee)
+    )
     {
         Trim = Soot,
         Beams = Soot,

@@ -197,7 +197,10 @@ sealed record Roaster(Rect Bounds) : Prop(Bounds)
             foreach (var x in new[] { .15f, .38f, .62f, .85f })
             {
                 var at = Burner.At(x, .5f);
-                b.Shape($"M{at.X - 12} {Burner.Top + 4} Q{at.X} {Burner.Top - 46} {at.X + 12} {Burner.Top + 4}Z", 0x4a8cf0);
+                b.Shape(
+                    $"M{at.X - 12} {Burner.Top + 4} Q{at.X} {Burner.Top - 46} {at.X + 12} {Burner.Top + 4}Z",
+                    0x4a8cf0
+                );
             }
         // The cooling tray.
         b.Oval(r.Part(.52f, .78f, .46f, .12f), Copper.Tone(-.2f));
@@ -233,6 +236,7 @@ sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
 sealed record LampBoard(Rect Bounds) : Prop(Bounds)
 {
     public Rect Lamp(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .4f), Bounds.Width * .17f);
+
     public Rect Plate(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .8f), Bounds.Width * .15f, Bounds.Height * .24f);
 
     public override void Draw(Brush b)
@@ -342,7 +346,10 @@ sealed record CoffeeSack(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.ContactShadow(r);
-        b.Shape($"M{r.At(.12f, .2f).X} {r.At(.12f, .2f).Y} Q{r.At(.5f, .1f).X} {r.At(.5f, .1f).Y} {r.At(.88f, .2f).X} {r.At(.88f, .2f).Y} L{r.At(1, .95f).X} {r.At(1, .95f).Y} Q{r.At(.5f, 1.02f).X} {r.At(.5f, 1.02f).Y} {r.At(0, .95f).X} {r.At(0, .95f).Y}Z", 0xc4a06a);
+        b.Shape(
+            $"M{r.At(.12f, .2f).X} {r.At(.12f, .2f).Y} Q{r.At(.5f, .1f).X} {r.At(.5f, .1f).Y} {r.At(.88f, .2f).X} {r.At(.88f, .2f).Y} L{r.At(1, .95f).X} {r.At(1, .95f).Y} Q{r.At(.5f, 1.02f).X} {r.At(.5f, 1.02f).Y} {r.At(0, .95f).X} {r.At(0, .95f).Y}Z",
+            0xc4a06a
+        );
         b.Fill(r.Part(.3f, 0, .4f, .16f), 0xb08a58, 6);
         b.Fill(r.Part(.28f, .14f, .44f, .04f), Oxblood, 2);
         b.Text("OBRENN", r.Part(.15f, .45f, .7f, .25f), Coffee);
