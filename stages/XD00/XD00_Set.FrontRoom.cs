@@ -97,7 +97,7 @@ public sealed partial class XD00_Set
         screws.Frame("Movie_Signboard00_00", DriverProp.At(Spot(sign.Panel, .94f, .92f, 120), -40));
         screws.Frame("Movie_Signboard00_01", DriverProp.At(Spot(sign.Panel, .94f, .08f, 120), -40));
         screws.Frame("Movie_Signboard00_02", sign with { Covered = false }, Sparkle(sign.Panel));
-        var working = Fit(
+        Fit(
             whole.Variant("R00_Sign00_03", "Set_Item_Driver00_00", sign with { Covered = false }),
             face,
             "ButtonSign00"
@@ -105,7 +105,6 @@ public sealed partial class XD00_Set
         whole
             .Variant("R00_Sign00_04", "CheckSign00", sign with { Covered = false })
             .PickUp("Item_NameTag00_00", Rect.Around(sign.Panel.Centre, 90));
-        _ = working;
     }
 
     void AddLamp(View wall, PendantLamp lamp, Rect hook, Placed knob)
