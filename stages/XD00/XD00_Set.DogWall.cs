@@ -37,7 +37,22 @@ public sealed partial class XD00_Set
         var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true };
         var side = new Table(new(960, 860, 260, 200), DarkWalnut) { Round = true };
         var tray = side.Top.OnTop(.5f, 240, 70);
-        var cups = new RowClue(tray.Part(.04f, .05f, .92f, .9f), XD00_Answers.Mailbox00);
+        // A cup in each colour of the mailbox's dials stands for it, so the tray reads as five cups served in a row.
+        var cups = new RowClue(
+            tray.Part(.04f, .05f, .92f, .9f),
+            XD00_Answers.Mailbox00,
+            [
+                .. new[]
+                {
+                    Palette.Red,
+                    Palette.Blue,
+                    Palette.Green,
+                    Palette.Yellow,
+                    Palette.Purple,
+                    Palette.Orange,
+                }.Select(colour => (Prop)new Cup(colour)),
+            ]
+        );
         var dog = Terrier.StandingIn(new(930, 1040, 260, 250));
 
         var room = Room(
