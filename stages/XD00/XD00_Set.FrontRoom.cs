@@ -121,7 +121,7 @@ public sealed partial class XD00_Set
         var face = new ButtonFace(crate.Front.Part(0, .5f, 1, .5f), XD00_Answers.Box00)
         {
             Style = LockStyle.Wood,
-            Motif = MatchProp,
+            Motif = new Matchstick(),
         };
         var whole = wall.CloseUp("R00_Box00_01", crate.Bounds.Union(console.Top).Grow(30));
         var near = whole.CloseUp("R00_Box00_02", slot.Bounds.Grow(60)).Button("Btn_R00_Box00_03", slot.Bounds);

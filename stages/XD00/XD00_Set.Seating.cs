@@ -58,11 +58,10 @@ public sealed partial class XD00_Set
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
         var pig = Guest.StandingIn(new(700, 700, 220, 240));
         var ashtray = new Ashtray(table.Top.OnTop(.22f, 90, 46));
-        var matchbox = new Matchbox(Oxblood).At(table.Top.OnTop(.42f, 100, 60));
-        var matchbook = new RowClue(Rect.Around(matchbox.Bounds.At(.5f, .45f), 84, 26), XD00_Answers.Box00)
-        {
-            Arrowed = true,
-        };
+        // A matchbook lies open by the ashtray, its cover printed with the crate's colours in order.
+        var matchbox = new Slip(table.Top.OnTop(.46f, 130, 56), Cream);
+        var match = new Matchstick().At(matchbox.Bounds.Part(.02f, .1f, .16f, .8f), 90);
+        var matchbook = new RowClue(matchbox.Bounds.Part(.2f, .12f, .78f, .76f), XD00_Answers.Box00) { Arrowed = true };
         var lamp = new PendantLamp(new(720, 80, 150, 200), Brass);
 
         var room = Room(
@@ -87,9 +86,10 @@ public sealed partial class XD00_Set
                     table,
                     ashtray,
                     matchbox,
+                    match,
                     matchbook,
-                    new Cup(Cream).StandingIn(table.Top.OnTop(.7f, 70, 57)),
-                    new Candle(Cream).StandingIn(table.Top.OnTop(.5f, 40, 75)),
+                    new Cup(Cream).StandingIn(table.Top.OnTop(.86f, 60, 49)),
+                    new Candle(Cream).StandingIn(table.Top.OnTop(.72f, 34, 64)),
                     new Sofa(new(330, 960, 280, 240), Oxblood),
                     LitBy(lamp.Bounds.At(.5f, .9f)),
                 ]
