@@ -67,11 +67,8 @@ public sealed class Album(Stage stage, Preferences preferences)
         static string Names(IEnumerable<View> views) =>
             string.Join(',', views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name)));
 
-        var listsAll = stage.NewRole<HintCameraObject>().ListsEveryCloseUp;
-        preferences.SetString(
-            stage.Key(CloseUpsName),
-            Names(closeUps.Where(view => listsAll || view.IsPhotographable))
-        );
+        var camera = stage.NewRole<HintCameraObject>();
+        preferences.SetString(stage.Key(CloseUpsName), Names(camera.StoredCloseUps(closeUps)));
         preferences.SetString(stage.Key(OtherCloseUpsName), Names(closeUps.Where(view => !view.IsPhotographable)));
         if (!preferences.Has(PhotoListKey))
             Store([]);

@@ -16,6 +16,10 @@ public abstract class HintCameraObject : Behaviour, IRole
     /// <summary>Whether the stored close-up list also names the views of the no-photo list.</summary>
     protected internal virtual bool ListsEveryCloseUp => false;
 
+    /// <summary>The close-ups that the stored close-up list names, in its order; by default as <see cref="ListsEveryCloseUp"/> says, in the set's order.</summary>
+    protected internal virtual IEnumerable<View> StoredCloseUps(IEnumerable<View> closeUps) =>
+        closeUps.Where(view => ListsEveryCloseUp || view.IsPhotographable);
+
     /// <summary>How many fields the stored photo list keeps, however few slots the stage has.</summary>
     protected internal virtual int StoredPhotoFields => 113;
 
