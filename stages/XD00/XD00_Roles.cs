@@ -78,7 +78,65 @@ public sealed class XD00_SoundManager : CameraSoundManager
 
 public sealed class XD00_ItemManager : CameraItemManager;
 
-public sealed class XD00_HintCameraObject : HintCameraObject;
+public sealed class XD00_HintCameraObject : HintCameraObject
+{
+    /// <summary>The things of each room in the order in which the stored close-up list names their close-ups.</summary>
+    static readonly string[] Things =
+    [
+        "R00_Door00",
+        "R00_Sign00",
+        "R00_Plant00",
+        "R00_Box00",
+        "R00_Light00",
+        "R00_Sample00",
+        "R01_Mailbox00",
+        "R01_UmbrellaStand00",
+        "R01_Room02Door00",
+        "R01_Note00",
+        "R01_Cup00",
+        "R01_Dog00",
+        "R02_Room03Door00",
+        "R02_CoffeeTicket00",
+        "R02_Box01",
+        "R02_Bear00",
+        "R02_RecordPlayer00",
+        "R02_Siphon00",
+        "R02_Register00",
+        "R03_ShelfAll00",
+        "R03_Shelf00",
+        "R03_Shelf01",
+        "R03_Shelf02",
+        "R03_Shelf03",
+        "R03_Room04Door00",
+        "R03_Room05Door00",
+        "R03_Pig00",
+        "R03_Ashtray00",
+        "R03_Game00",
+        "R03_Clock00",
+        "R04_Ashtray01",
+        "R04_Memo00",
+        "R04_Box02",
+        "R04_Mill00",
+        "R04_Phone00",
+        "R04_Roaster00",
+        "R05_Flag00",
+        "R05_Box03",
+        "R05_Camera00",
+        "R05_Plant00",
+        "R05_Calendar00",
+        "R05_Seal00",
+    ];
+
+    /// <summary>
+    /// The stored close-up list names every close-up, those without a photo among them, but no wall part: thing by
+    /// thing, and each thing's views by number.
+    /// </summary>
+    protected override IEnumerable<View> StoredCloseUps(IEnumerable<View> closeUps) =>
+        closeUps
+            .Where(view => Array.IndexOf(Things, view.Name[..view.Name.LastIndexOf('_')]) >= 0)
+            .OrderBy(view => Array.IndexOf(Things, view.Name[..view.Name.LastIndexOf('_')]))
+            .ThenBy(view => view.Name, StringComparer.Ordinal);
+}
 
 public sealed class XD00_HintImageManger : HintImageManger;
 

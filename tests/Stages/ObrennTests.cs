@@ -116,6 +116,40 @@ public class ObrennTests
         Assert.InRange(album.Slots, 1, 112);
     }
 
+    /// <summary>
+    /// The stored close-up list is a format of its own: every close-up of the stage in the order of its rooms and
+    /// things, those that take no photo among them, and no wall part.
+    /// </summary>
+    [Fact]
+    public void TheStoredCloseUpListNamesEveryCloseUpButTheWallParts()
+    {
+        const string expected =
+            "R00_Door00_01,R00_Door00_02,R00_Door00_03,R00_Sign00_01,R00_Sign00_02,R00_Sign00_03,"
+            + "R00_Sign00_04,R00_Plant00_01,R00_Plant00_02,R00_Box00_01,R00_Box00_02,R00_Box00_03,"
+            + "R00_Box00_04,R00_Light00_01,R00_Light00_02,R00_Light00_03,R00_Sample00_01,R00_Sample00_02,"
+            + "R00_Sample00_03,R00_Sample00_04,R01_Mailbox00_01,R01_Mailbox00_02,R01_Mailbox00_03,"
+            + "R01_UmbrellaStand00_01,R01_UmbrellaStand00_02,R01_Room02Door00_01,R01_Room02Door00_02,"
+            + "R01_Room02Door00_03,R01_Note00_01,R01_Note00_02,R01_Note00_03,R01_Note00_04,R01_Cup00_01,"
+            + "R01_Dog00_01,R02_Room03Door00_01,R02_CoffeeTicket00_01,R02_Box01_01,R02_Box01_02,R02_Box01_03,"
+            + "R02_Bear00_01,R02_Bear00_02,R02_RecordPlayer00_01,R02_RecordPlayer00_02,R02_RecordPlayer00_03,"
+            + "R02_Siphon00_01,R02_Siphon00_02,R02_Register00_01,R03_ShelfAll00_01,R03_Shelf00_02,"
+            + "R03_Shelf00_03,R03_Shelf00_04,R03_Shelf01_02,R03_Shelf01_03,R03_Shelf01_04,R03_Shelf02_02,"
+            + "R03_Shelf02_03,R03_Shelf02_04,R03_Shelf03_02,R03_Shelf03_03,R03_Shelf03_04,R03_Room04Door00_01,"
+            + "R03_Room04Door00_02,R03_Room04Door00_03,R03_Room04Door00_04,R03_Room05Door00_01,R03_Room05Door00_02,"
+            + "R03_Room05Door00_03,R03_Room05Door00_04,R03_Pig00_01,R03_Pig00_02,R03_Ashtray00_01,"
+            + "R03_Ashtray00_02,R03_Game00_01,R03_Clock00_01,R03_Clock00_02,R03_Clock00_03,R03_Clock00_04,"
+            + "R03_Clock00_05,R04_Ashtray01_01,R04_Ashtray01_02,R04_Ashtray01_03,R04_Memo00_01,R04_Box02_01,"
+            + "R04_Box02_02,R04_Mill00_01,R04_Mill00_02,R04_Phone00_01,R04_Phone00_02,R04_Roaster00_01,"
+            + "R04_Roaster00_02,R04_Roaster00_03,R05_Flag00_01,R05_Flag00_02,R05_Box03_01,R05_Box03_02,"
+            + "R05_Box03_03,R05_Box03_04,R05_Camera00_01,R05_Camera00_02,R05_Camera00_03,R05_Plant00_01,"
+            + "R05_Plant00_02,R05_Calendar00_01,R05_Seal00_01,R05_Seal00_02";
+        using var play = StagePlay.UpTo<XD00_Stage>("turnR");
+        var stored = play.Game.Preferences.Describe("XD00_zoomList")!;
+
+        Assert.Equal(105, stored.Split(',').Length);
+        Assert.Equal(expected, stored);
+    }
+
     /// <summary>The menu offers the picture hints, and no text-hint panel that would take coins and show nothing.</summary>
     [Fact]
     public void TheMenuOffersOnlyThePictureHints()
