@@ -6,23 +6,13 @@ public sealed partial class XD00_Set
 {
     static readonly Bear Barista = new() { Pose = Bear.Poses.Standing };
 
-    static readonly Prop Seating = new Sketch(
-        new(0, 0, 300, 700),
-        (b, r) =>
-        {
-            b.Fill(r, Oxblood.Tone(-.2f));
-            b.Glow(r.At(.5f, .3f), r.Width * .6f, ((Colour)0xf3d28a).Faded(.5f));
-            b.Fill(r.Part(0, .72f, 1, .28f), Coffee);
-        }
-    );
-
     void AddCounter()
     {
         var door = new Door(new(80, 420, 250, 700), Walnut)
         {
             Style = DoorStyle.Glazed,
             Trim = Brass,
-            Beyond = Seating,
+            Beyond = SeatingRoom,
         };
         var ticket = new Slip(new(380, 420, 220, 150), Cream);
         var shapes = new RowClue(ticket.Bounds.Inset(20, 36), XD00_Answers.Box01);

@@ -11,16 +11,6 @@ public sealed partial class XD00_Set
         NeckColour = Oxblood,
     };
 
-    static readonly Prop Counter = new Sketch(
-        new(0, 0, 300, 700),
-        (b, r) =>
-        {
-            b.Fill(r, Walnut.Tone(-.2f));
-            b.Glow(r.At(.5f, .3f), r.Width * .6f, ((Colour)0xf3d28a).Faded(.5f));
-            b.Fill(r.Part(0, .7f, 1, .3f), Cream.Tone(-.3f));
-        }
-    );
-
     void AddDogWall()
     {
         var mailbox = new Mailbox(new(110, 420, 200, 280));
@@ -30,7 +20,7 @@ public sealed partial class XD00_Set
             Style = DoorStyle.Panelled,
             Handle = DoorHandle.Lever,
             Trim = Brass,
-            Beyond = Counter,
+            Beyond = CounterRoom,
         };
         var socket = new ShapedSocket(door.Grip.Grow(20), HandleProp, DarkWalnut.Tone(-.2f));
         var lectern = new Table(new(690, 860, 230, 330), Walnut);

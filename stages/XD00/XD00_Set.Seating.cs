@@ -6,39 +6,19 @@ public sealed partial class XD00_Set
 {
     static readonly Pig Guest = new() { Pose = Pig.Poses.Sitting };
 
-    static readonly Prop Roastery = new Sketch(
-        new(0, 0, 300, 700),
-        (b, r) =>
-        {
-            b.Fill(r, Brick.Tone(-.3f));
-            b.Glow(r.At(.5f, .4f), r.Width * .6f, ((Colour)0xf0a060).Faded(.5f));
-            b.Fill(r.Part(0, .72f, 1, .28f), Coffee.Tone(-.2f));
-        }
-    );
-
-    static readonly Prop Backroom = new Sketch(
-        new(0, 0, 300, 700),
-        (b, r) =>
-        {
-            b.Fill(r, 0xb89a58);
-            b.Glow(r.At(.5f, .3f), r.Width * .6f, ((Colour)0xf3d28a).Faded(.5f));
-            b.Fill(r.Part(0, .6f, 1, .4f), Teal.Tone(-.2f));
-        }
-    );
-
     void AddSeating()
     {
         var toRoaster = new Door(new(60, 440, 230, 680), Soot)
         {
             Style = DoorStyle.Steel,
             Trim = Brass,
-            Beyond = Roastery,
+            Beyond = RoastingRoom,
         };
         var toBack = new Door(new(990, 440, 230, 680), Teal)
         {
             Style = DoorStyle.Panelled,
             Trim = Brass,
-            Beyond = Backroom,
+            Beyond = BackRoom,
         };
         var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100);
         var bigForkSocket = ForkSocket(toBack, BigForkProp, 170);
