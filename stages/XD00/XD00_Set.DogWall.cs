@@ -116,10 +116,9 @@ public sealed partial class XD00_Set
 
     void AddNote(View wall, Table lectern, Slip pad)
     {
-        var face = new ButtonFace(pad.Bounds.Inset(16).Part(0, .2f, 1, .8f), XD00_Answers.Note00)
+        var face = new ButtonFace(pad.Bounds.Inset(4), XD00_Answers.Note00)
         {
             Style = LockStyle.Bare,
-            Layout = Arrangement.Cross,
             Motif = PenProp,
         };
         var whole = wall.CloseUp("R01_Note00_01", pad.Bounds.Union(lectern.Top).Grow(60));

@@ -13,7 +13,7 @@ public sealed partial class XD00_Set
         var bench = new Table(new(560, 900, 660, 300), Walnut) { Desk = true };
         var mill = new CoffeeMill(bench.Top.OnTop(.24f, 150, 220));
         var crank = new CrankHandle(Soot).At(mill.Crank);
-        var tray = bench.Top.OnTop(.47f, 260, 150);
+        var tray = bench.Top.OnTop(.45f, 230, 200);
         var box = new BoardFace(tray, XD00_Answers.Box02, XD00_Answers.Box02Start)
         {
             Layout = Arrangement.Grid(3),
@@ -63,7 +63,7 @@ public sealed partial class XD00_Set
         AddRoaster(left, roaster, handle);
         AddMill(right, mill, crank);
         right.CloseUp("R04_Memo00_01", memo.Bounds.Grow(40));
-        var puzzle = right.CloseUp("R04_Box02_01", tray.Grow(60)).NoPhoto();
+        var puzzle = right.CloseUp("R04_Box02_01", tray.Grow(60)).Framing(box).NoPhoto();
         puzzle.Lock(box, "Btn_R04_Box02Replace", "Btn_R04_EnterBox02");
         puzzle
             .Variant("R04_Box02_02", "isBox02OK", new LiddedBox(tray, Walnut) { Open = true })

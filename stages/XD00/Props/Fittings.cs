@@ -102,13 +102,13 @@ sealed record SampleCase(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A gramophone-style record player on a walnut case, with eight coloured keys once a record is on it.</summary>
+/// <summary>A record player on a walnut case, its keys on the deep front below the platter.</summary>
 sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
 {
     public bool HasRecord { get; init; }
 
-    public Rect Platter => Bounds.Part(.08f, .06f, .6f, .56f);
-    public Rect Front => Bounds.Part(.04f, .66f, .92f, .3f);
+    public Rect Platter => Bounds.Part(.08f, .05f, .56f, .46f);
+    public Rect Front => Bounds.Part(.04f, .55f, .92f, .41f);
 
     public override void Draw(Brush b)
     {
@@ -123,8 +123,8 @@ sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
             b.Disc(Platter.Centre, Platter.Width * .12f, Tulip);
         }
         b.Disc(Platter.Centre, Platter.Width * .03f, Brass);
-        b.Line(r.At(.86f, .12f), r.At(.56f, .44f), Brass, r.Width * .03f);
-        b.Disc(r.At(.86f, .12f), r.Width * .05f, Brass);
+        b.Line(r.At(.86f, .1f), r.At(.56f, .38f), Brass, r.Width * .03f);
+        b.Disc(r.At(.86f, .1f), r.Width * .05f, Brass);
     }
 }
 
