@@ -12,7 +12,7 @@ public sealed partial class XD00_Set
         var shelf = new WallShelf(new(300, 330, 300, 40), Walnut);
         var box = new LiddedBox(shelf.Bounds.OnTop(.5f, 170, 130), Mustard) { Trim = Brass };
         var ring = Rect.Around(box.Bounds.At(.5f, -.05f), 50);
-        var low = new Table(new(330, 900, 290, 240), Walnut);
+        var low = new Table(new(330, 900, 290, 240), Walnut) { Desk = true };
         var lowBox = box with { Bounds = low.Top.OnTop(.5f, 200, 160) };
         var camera = new BellowsCamera(new(880, 560, 300, 200));
         var tripod = new Sketch(
@@ -38,6 +38,8 @@ public sealed partial class XD00_Set
                 squares,
                 shelf,
                 box,
+                new WallShelf(new(70, 540, 220, 30), Walnut),
+                new BookRow(new(80, 420, 200, 120), Oxblood, DarkWalnut, Teal, Oxblood, Mustard, DarkWalnut),
                 new BookRow(new(560, 690, 200, 120), Oxblood, Teal, Mustard, Cream),
                 new WallShelf(new(540, 810, 240, 30), Walnut),
                 low,
@@ -54,6 +56,7 @@ public sealed partial class XD00_Set
                 {
                     Arrowed = true,
                 },
+                new CoatStand(new(1095, 560, 160, 620)),
                 new Rug(new(680, 1230, 560, 130), Teal, Cream),
                 seal,
                 new PendantLamp(new(560, 80, 140, 200), Brass),

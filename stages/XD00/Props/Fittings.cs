@@ -346,11 +346,15 @@ sealed record CoffeeSack(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.ContactShadow(r);
-        b.Shape(
+        b.Mould(
             $"M{r.At(.12f, .2f).X} {r.At(.12f, .2f).Y} Q{r.At(.5f, .1f).X} {r.At(.5f, .1f).Y} {r.At(.88f, .2f).X} {r.At(.88f, .2f).Y} L{r.At(1, .95f).X} {r.At(1, .95f).Y} Q{r.At(.5f, 1.02f).X} {r.At(.5f, 1.02f).Y} {r.At(0, .95f).X} {r.At(0, .95f).Y}Z",
-            0xc4a06a
+            0xc4a06a,
+            r.Width * .08f
         );
-        b.Fill(r.Part(.3f, 0, .4f, .16f), 0xb08a58, 6);
+        // Burlap folds where the full sack slumps.
+        b.Line(r.At(.2f, .3f), r.At(.12f, .85f), ((Colour)0xc4a06a).Tone(-.18f), 2);
+        b.Line(r.At(.82f, .3f), r.At(.9f, .8f), ((Colour)0xc4a06a).Tone(-.18f), 2);
+        b.Slab(r.Part(.3f, 0, .4f, .16f), 0xb08a58, 6, 4);
         b.Fill(r.Part(.28f, .14f, .44f, .04f), Oxblood, 2);
         b.Text("OBRENN", r.Part(.15f, .45f, .7f, .25f), Coffee);
     }
@@ -410,5 +414,163 @@ sealed record Vinyl() : Prop(new Rect(0, 0, 100, 100))
             b.Ring(c, radius, Soot.Tone(.25f), 1.5f);
         b.Disc(c, 17, Tulip);
         b.Disc(c, 3, Cream);
+    }
+}
+
+/// <summary>An open walnut bin heaped with roasted beans, a brass scoop stuck in the heap.</summary>
+sealed record BeanBin(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var body = r.Part(0, .3f, 1, .7f);
+        b.ContactShadow(body);
+        b.Solid(body, .04f, Walnut, 6);
+        foreach (var board in new[] { .36f, .68f })
+            b.Line(body.At(.03f, board), body.At(.97f, board), Walnut.Tone(-.25f), 3);
+        b.Fill(body.Part(0, 0, 1, .1f), Walnut.Tone(.15f), 3);
+        // The heap rises above the rim, each bean lit from the upper left.
+        var heap = r.Part(.04f, .08f, .92f, .3f);
+        b.Mould(
+            $"M{heap.At(0, 1).X} {heap.At(0, 1).Y} Q{heap.At(.5f, -.4f).X} {heap.At(.5f, -.4f).Y} {heap.At(1, 1).X} {heap.At(1, 1).Y}Z",
+            Coffee.Tone(-.2f),
+            6
+        );
+        var size = r.Width * .075f;
+        for (var row = 0; row < 3; row++)
+        for (var i = 0; i < 7 - row * 2; i++)
+        {
+            var across = (i + .5f + row) / 7f;
+            var centre = heap.At(across, .85f - row * .3f);
+            b.Bean(centre, size, (row + i) % 2 == 0 ? Coffee : Coffee.Tone(-.15f));
+        }
+        var scoop = r.Part(.6f, -.02f, .3f, .26f);
+        b.Tubing(
+            $"M{scoop.At(.9f, 0).X} {scoop.At(.9f, 0).Y} L{scoop.At(.45f, .6f).X} {scoop.At(.45f, .6f).Y}",
+            Brass,
+            r.Width * .04f
+        );
+        b.Mould(
+            $"M{scoop.At(.1f, .55f).X} {scoop.At(.1f, .55f).Y} L{scoop.At(.6f, .5f).X} {scoop.At(.6f, .5f).Y} L{scoop.At(.55f, 1).X} {scoop.At(.55f, 1).Y} L{scoop.At(.15f, 1).X} {scoop.At(.15f, 1).Y}Z",
+            Brass,
+            3
+        );
+    }
+}
+
+/// <summary>A brass counter scale, a pan of beans on one side and its weights on the other.</summary>
+sealed record BeanScale(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Slab(r.Part(.05f, .84f, .9f, .16f), DarkWalnut, 4, 3);
+        b.Fill(r.Part(.46f, .3f, .08f, .56f), Brass, 2);
+        b.Tubing(
+            $"M{r.At(.1f, .32f).X} {r.At(.1f, .32f).Y} L{r.At(.9f, .32f).X} {r.At(.9f, .32f).Y}",
+            Brass,
+            r.Height * .04f
+        );
+        b.Knob(r.At(.5f, .3f), r.Width * .05f, Brass);
+        foreach (var side in new[] { .18f, .82f })
+        {
+            b.Line(r.At(side - .06f, .34f), r.At(side - .12f, .56f), Brass.Tone(-.2f), 1.5f);
+            b.Line(r.At(side + .06f, .34f), r.At(side + .12f, .56f), Brass.Tone(-.2f), 1.5f);
+            b.Mould(
+                $"M{r.At(side - .16f, .56f).X} {r.At(side - .16f, .56f).Y} L{r.At(side + .16f, .56f).X} {r.At(side + .16f, .56f).Y} Q{r.At(side, .7f).X} {r.At(side, .7f).Y} {r.At(side - .16f, .56f).X} {r.At(side - .16f, .56f).Y}Z",
+                Brass,
+                2
+            );
+        }
+        for (var i = 0; i < 4; i++)
+            b.Bean(r.At(.1f + i * .05f, .52f - i % 2 * .03f), r.Width * .05f, Coffee);
+        b.Slab(r.Part(.74f, .44f, .16f, .1f), Soot.Tone(.3f), 2, 2);
+    }
+}
+
+/// <summary>A slate in a walnut frame chalked with the house's roasts: a bean in each shade from pale to dark.</summary>
+sealed record RoastChart(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 10);
+        b.Solid(r, .03f, DarkWalnut, 6);
+        var slate = r.Inset(r.Width * .06f);
+        b.Fill(slate, 0x2c3430, 4);
+        b.Glow(slate.At(.3f, .3f), slate.Width * .5f, Cream.Faded(.08f));
+        var chalk = Cream.Faded(.85f);
+        Colour[] roasts = [0xc89a5a, 0x8a5a30, 0x5a3418];
+        foreach (var (i, roast) in roasts.Index())
+        {
+            var row = slate.Part(.08f, .1f + i * .28f, .84f, .24f);
+            b.Bean(row.At(.14f, .5f), row.Height * .8f, roast);
+            // A chalked cup and a line of dashes, as a board is written without words.
+            b.Ring(row.At(.42f, .5f), row.Height * .26f, chalk, 2);
+            b.Line(row.At(.32f, .82f), row.At(.52f, .82f), chalk, 2);
+            b.Line(row.At(.62f, .5f), row.At(.94f, .5f), chalk, 2);
+        }
+        b.Line(slate.At(.05f, .93f), slate.At(.95f, .93f), Cream.Faded(.4f), 3);
+    }
+}
+
+/// <summary>A turned walnut coat stand, a coat, a scarf and a hat on its hooks.</summary>
+sealed record CoatStand(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var foot = r.Part(.1f, .94f, .8f, .06f);
+        b.ContactShadow(foot);
+        b.Tubing(
+            $"M{r.At(.5f, .05f).X} {r.At(.5f, .05f).Y} L{r.At(.5f, .95f).X} {r.At(.5f, .95f).Y}",
+            Walnut,
+            r.Width * .1f
+        );
+        foreach (var toe in new[] { .1f, .9f })
+            b.Tubing(
+                $"M{r.At(.5f, .88f).X} {r.At(.5f, .88f).Y} Q{r.At(toe, .9f).X} {r.At(toe, .9f).Y} {r.At(toe, .98f).X} {r.At(toe, .98f).Y}",
+                Walnut,
+                r.Width * .06f
+            );
+        b.Knob(r.At(.5f, .04f), r.Width * .08f, Walnut.Tone(.1f));
+        foreach (var hook in new[] { .2f, .8f })
+            b.Tubing(
+                $"M{r.At(.5f, .12f).X} {r.At(.5f, .12f).Y} Q{r.At(hook, .1f).X} {r.At(hook, .1f).Y} {r.At(hook, .16f).X} {r.At(hook, .16f).Y}",
+                Brass,
+                r.Width * .035f
+            );
+        // The coat hangs from the left hook, long and heavy.
+        b.Mould(
+            $"M{r.At(.2f, .15f).X} {r.At(.2f, .15f).Y} Q{r.At(-.1f, .3f).X} {r.At(-.1f, .3f).Y} {r.At(-.05f, .7f).X} {r.At(-.05f, .7f).Y} L{r.At(.48f, .72f).X} {r.At(.48f, .72f).Y} Q{r.At(.48f, .3f).X} {r.At(.48f, .3f).Y} {r.At(.2f, .15f).X} {r.At(.2f, .15f).Y}Z",
+            Night.Tone(.2f),
+            8
+        );
+        b.Line(r.At(.22f, .2f), r.At(.24f, .7f), Night, 2);
+        // The scarf from the right hook.
+        b.Mould(
+            $"M{r.At(.76f, .15f).X} {r.At(.76f, .15f).Y} L{r.At(.9f, .15f).X} {r.At(.9f, .15f).Y} L{r.At(.88f, .5f).X} {r.At(.88f, .5f).Y} L{r.At(.74f, .5f).X} {r.At(.74f, .5f).Y}Z",
+            Oxblood,
+            4
+        );
+        foreach (var stripe in new[] { .3f, .4f })
+            b.Line(r.At(.75f, stripe), r.At(.89f, stripe), Cream.Faded(.7f), 3);
+        // The hat on top.
+        b.Oval(r.Part(.2f, .02f, .6f, .05f), Soot);
+        b.Slab(r.Part(.3f, -.04f, .4f, .08f), Soot, 6, 3);
+        b.Fill(r.Part(.3f, .02f, .4f, .015f), Oxblood);
+    }
+}
+
+/// <summary>How the coffee house's props draw a roasted bean.</summary>
+static class Beans
+{
+    /// <summary>A roasted bean lying slantwise, plump, with its crease.</summary>
+    public static void Bean(this Brush b, Vector2 centre, float size, Colour colour)
+    {
+        var oval = Rect.Around(centre, size, size * .72f);
+        b.Plump(oval, colour);
+        b.Line(oval.At(.22f, .3f), oval.At(.78f, .7f), colour.Tone(-.4f), Math.Max(1, size * .08f));
     }
 }
