@@ -13,17 +13,9 @@ public sealed partial class XD00_Set
         var box = new LiddedBox(shelf.Bounds.OnTop(.5f, 170, 130), Mustard) { Trim = Brass };
         var ring = Rect.Around(box.Bounds.At(.5f, -.05f), 50);
         var low = new Table(new(330, 900, 290, 240), Walnut) { Desk = true };
-        var lowBox = box with { Bounds = low.Top.OnTop(.5f, 200, 160) };
+        var lowBox = box with { Bounds = low.Top.OnTop(.5f, 210, 220) };
         var camera = new BellowsCamera(new(880, 560, 300, 200));
-        var tripod = new Sketch(
-            new(930, 760, 200, 380),
-            (b, r) =>
-            {
-                b.Line(r.At(.5f, 0), r.At(.1f, 1), Soot, 10);
-                b.Line(r.At(.5f, 0), r.At(.9f, 1), Soot, 10);
-                b.Line(r.At(.5f, 0), r.At(.5f, 1), Soot, 10);
-            }
-        );
+        var tripod = new Tripod(new(930, 730, 200, 410));
         var plant = new PottedPlant(new(110, 880, 200, 300), Oxblood, PlantStyle.Spiky) { Leaves = Leaf };
         var label = new Slip(Rect.Around(plant.Bounds.At(.5f, .82f), 130, 46), Cream);
         var calendar = new WallCalendar(new(860, 200, 240, 300), 2026, 12) { Accent = Teal };
@@ -44,6 +36,7 @@ public sealed partial class XD00_Set
                 new WallShelf(new(540, 810, 240, 30), Walnut),
                 low,
                 new Chair(new(640, 930, 130, 230), Teal),
+                new CoatStand(new(1100, 520, 150, 600)),
                 camera,
                 tripod,
                 plant,
@@ -56,7 +49,6 @@ public sealed partial class XD00_Set
                 {
                     Arrowed = true,
                 },
-                new CoatStand(new(1095, 560, 160, 620)),
                 new Rug(new(680, 1230, 560, 130), Teal, Cream),
                 seal,
                 new PendantLamp(new(560, 80, 140, 200), Brass),

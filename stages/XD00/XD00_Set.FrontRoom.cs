@@ -118,7 +118,7 @@ public sealed partial class XD00_Set
 
     void AddCrate(View wall, Table console, LiddedBox crate, ShapedSocket slot)
     {
-        var face = new ButtonFace(crate.Front.Part(0, .5f, 1, .5f), XD00_Answers.Box00)
+        var face = new ButtonFace(crate.Front.Part(0, .4f, 1, .6f), XD00_Answers.Box00)
         {
             Style = LockStyle.Wood,
             Motif = new Matchstick(),

@@ -574,3 +574,28 @@ static class Beans
         b.Line(oval.At(.22f, .3f), oval.At(.78f, .7f), colour.Tone(-.4f), Math.Max(1, size * .08f));
     }
 }
+
+/// <summary>A camera's wooden tripod, its legs splayed on brass-shod feet under a brass head.</summary>
+sealed record Tripod(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var head = r.At(.5f, .03f);
+        var width = r.Width * .05f;
+        foreach (var foot in new[] { .08f, .5f, .92f })
+        {
+            var end = r.At(foot, foot == .5f ? .94f : 1);
+            b.ContactShadow(Rect.Around(end, r.Width * .14f, r.Height * .03f));
+            b.Tubing($"M{head.X} {head.Y} L{end.X} {end.Y}", foot == .5f ? Walnut.Tone(-.15f) : Walnut, width);
+            b.Disc(end, width * .7f, Brass);
+        }
+        // A brass clamp halfway down each outer leg, where it slides out.
+        foreach (var foot in new[] { .08f, .92f })
+        {
+            var clamp = Vector2.Lerp(head, r.At(foot, 1), .5f);
+            b.Knob(clamp, width * .8f, Brass);
+        }
+        b.Slab(Rect.Around(head, r.Width * .3f, r.Height * .05f), Brass, 4, 3);
+    }
+}
