@@ -17,8 +17,9 @@ sealed record Mailbox(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.Shadow(r, 14);
         b.Solid(r, .032f, Oxblood, 14);
-        b.Fill(r.Part(.06f, .04f, .88f, .14f), Brass, 6);
+        b.Slab(r.Part(.06f, .04f, .88f, .14f), Brass, 6, 3);
         b.Text("POST", r.Part(.06f, .04f, .88f, .14f), Ink);
+        b.Gleam($"M{r.At(.1f, .06f).X} {r.At(.1f, .06f).Y} L{r.At(.5f, .06f).X} {r.At(.5f, .06f).Y}", 2);
         if (Open)
             b.Niche(Inside, .06f, Ink.Tone(.1f));
         else
@@ -44,8 +45,10 @@ sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
                 b.Figure("closed-umbrella", Rect.Around(r.At(.5f, .3f), r.Width * 1.1f));
         b.ContactShadow(pot);
         b.Solid(pot, .024f, Walnut, 10);
-        b.Fill(pot.Part(0, .08f, 1, .08f), Brass, 3);
-        b.Fill(pot.Part(0, .84f, 1, .08f), Brass, 3);
+        foreach (var stave in new[] { .25f, .5f, .75f })
+            b.Line(pot.At(stave, .16f), pot.At(stave, .84f), Walnut.Tone(-.22f), 2);
+        b.Slab(pot.Part(0, .08f, 1, .08f), Brass, 3, 2);
+        b.Slab(pot.Part(0, .84f, 1, .08f), Brass, 3, 2);
         if (Tied && HasUmbrella)
             b.Fill(Cord, Tulip, Cord.Height / 2);
     }
@@ -123,8 +126,17 @@ sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
             b.Disc(Platter.Centre, Platter.Width * .12f, Tulip);
         }
         b.Disc(Platter.Centre, Platter.Width * .03f, Brass);
-        b.Line(r.At(.86f, .1f), r.At(.56f, .38f), Brass, r.Width * .03f);
-        b.Disc(r.At(.86f, .1f), r.Width * .05f, Brass);
+        b.Gleam(
+            $"M{Platter.At(.18f, .62f).X} {Platter.At(.18f, .62f).Y} Q{Platter.At(.2f, .25f).X} {Platter.At(.2f, .25f).Y} {Platter.At(.5f, .12f).X} {Platter.At(.5f, .12f).Y}",
+            2.5f
+        );
+        b.Tubing(
+            $"M{r.At(.86f, .1f).X} {r.At(.86f, .1f).Y} L{r.At(.58f, .36f).X} {r.At(.58f, .36f).Y}",
+            Brass,
+            r.Width * .03f
+        );
+        b.Slab(Rect.Around(r.At(.56f, .38f), r.Width * .06f, r.Width * .035f), Soot.Tone(.2f), 2, 2);
+        b.Knob(r.At(.86f, .1f), r.Width * .05f, Brass);
     }
 }
 
@@ -142,6 +154,17 @@ sealed record Siphon(Rect Bounds) : Prop(Bounds)
         b.Fill(r.Part(.4f, .34f, .2f, .08f), ((Colour)0xd9eef0).Faded(.6f));
         b.Oval(r.Part(.18f, .4f, .64f, .36f), Coffee.Faded(.85f));
         b.Rim(r.Part(.18f, .4f, .64f, .36f), 0xd9eef0, 4, 80);
+        // Glass catches the lamp on its upper left.
+        var upper = r.Part(.24f, .08f, .52f, .3f);
+        var lower = r.Part(.18f, .4f, .64f, .36f);
+        b.Gleam(
+            $"M{upper.At(.2f, .55f).X} {upper.At(.2f, .55f).Y} Q{upper.At(.22f, .2f).X} {upper.At(.22f, .2f).Y} {upper.At(.45f, .12f).X} {upper.At(.45f, .12f).Y}",
+            3
+        );
+        b.Gleam(
+            $"M{lower.At(.14f, .6f).X} {lower.At(.14f, .6f).Y} Q{lower.At(.16f, .25f).X} {lower.At(.16f, .25f).Y} {lower.At(.4f, .14f).X} {lower.At(.4f, .14f).Y}",
+            3
+        );
         b.Solid(Gauges, .024f, DarkWalnut, 8);
     }
 }
