@@ -85,7 +85,7 @@ public sealed partial class XD00_Set
             forkSocket,
             "Set_SmallFork00_00",
             "Set_Item_SmallFork00_00",
-            new KnobFace(Rect.Around(toRoaster.Opening.At(.5f, .46f), 200, 110), XD00_Answers.Room04Door00)
+            new KnobFace(Rect.Around(toRoaster.Opening.At(.5f, .46f), 200, 170), XD00_Answers.Room04Door00)
             {
                 Style = LockStyle.Brass,
                 Motif = new Siphon(new(0, 0, 60, 110)),
