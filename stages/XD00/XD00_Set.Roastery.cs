@@ -11,7 +11,7 @@ public sealed partial class XD00_Set
         var roaster = new Roaster(new(90, 560, 420, 560));
         var handle = new CrankHandle(Brass).At(Rect.Around(roaster.Drum.At(-.02f, .5f), 130));
         var bench = new Table(new(560, 900, 660, 300), Walnut) { Desk = true };
-        var mill = new CoffeeMill(bench.Top.OnTop(.24f, 150, 220));
+        var mill = new CoffeeMill(bench.Top.OnTop(.13f, 150, 220));
         var crank = new CrankHandle(Soot).At(mill.Crank);
         var tray = bench.Top.OnTop(.45f, 230, 200);
         var box = new BoardFace(tray, XD00_Answers.Box02, XD00_Answers.Box02Start)
