@@ -120,7 +120,7 @@ public sealed partial class XD00_Set
         var whole = wall.CloseUp("R01_Note00_01", pad.Bounds.Union(lectern.Top).Grow(60));
         var near = whole.CloseUp("R01_Note00_02", pad.Bounds.Grow(30)).Button("Btn_R01_Note00_03", pad.Bounds);
         near.Frame("Movie_Note00_00", PenProp.At(Spot(pad.Bounds, .6f, .4f, 160)));
-        near.Frame("Movie_Note00_01", face, PenProp.At(Spot(pad.Bounds, .8f, .6f, 160)));
+        near.Frame("Movie_Note00_01", face, PenProp.At(Spot(pad.Bounds, .95f, .4f, 150)));
         Fit(whole.Variant("R01_Note00_03", "Set_Item_InkFountainPen00_00"), face, "ButtonNote00Button");
         whole
             .Variant("R01_Note00_04", "CheckNote00", face.Gone())
