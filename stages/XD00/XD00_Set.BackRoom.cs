@@ -18,8 +18,9 @@ public sealed partial class XD00_Set
         var tripod = new Tripod(new(930, 730, 200, 410));
         var plant = new PottedPlant(new(110, 880, 200, 300), Oxblood, PlantStyle.Spiky) { Leaves = Leaf };
         var label = new Slip(Rect.Around(plant.Bounds.At(.5f, .82f), 130, 46), Cream);
-        var calendar = new WallCalendar(new(860, 200, 240, 300), 2026, 12) { Accent = Teal };
-        var sheet = new Slip(new(1110, 250, 120, 200), Cream);
+        var calendar = new WallCalendar(new(860, 190, 310, 350), 2026, 12) { Accent = Teal };
+        // The sheet of notes is pinned over the calendar's picture, large enough to read in the calendar's close-up.
+        var sheet = new Slip(calendar.PictureArea.Inset(-6), Cream);
         var squares = new PlanClue(flag.Cloth.Inset(4), XD00_Answers.Sign00, SignKeys);
         var seal = Pup.StandingIn(new(820, 1140, 300, 180));
 
@@ -44,8 +45,8 @@ public sealed partial class XD00_Set
                 new Lettering(label.Bounds.Inset(6), "73BE5"),
                 calendar,
                 sheet,
-                new Figure("musical-note").At(sheet.Bounds.Part(.3f, .06f, .4f, .24f)),
-                new RowClue(sheet.Bounds.Inset(14).Part(0, .28f, 1, .72f), XD00_Answers.RecordPlayer00)
+                new Figure("musical-note").At(sheet.Bounds.Part(.02f, .15f, .14f, .7f)),
+                new RowClue(sheet.Bounds.Inset(8).Part(.16f, 0, .84f, 1), XD00_Answers.RecordPlayer00)
                 {
                     Arrowed = true,
                 },
