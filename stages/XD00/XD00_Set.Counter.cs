@@ -15,7 +15,7 @@ public sealed partial class XD00_Set
             Beyond = SeatingRoom,
         };
         var ticket = new Slip(new(380, 420, 220, 150), Cream);
-        var shapes = new RowClue(ticket.Bounds.Inset(20, 36), XD00_Answers.Box01);
+        var shapes = new RowClue(ticket.Bounds.Inset(14, 26), XD00_Answers.Box01);
         var counter = new ShopCounter(new(340, 900, 880, 360), DarkWalnut);
         var box = new LiddedBox(new(400, 760, 200, 150), Teal) { Trim = Brass };
         var bear = Barista.StandingIn(new(620, 580, 260, 300));
@@ -58,7 +58,7 @@ public sealed partial class XD00_Set
         var (left, right) = Walls(room);
 
         left.CloseUp("R02_Room03Door00_01", door).Doorway("Btn_R02_GoRoom03", door.Opening, "Room03");
-        left.CloseUp("R02_CoffeeTicket00_01", ticket.Bounds.Grow(40));
+        left.CloseUp("R02_CoffeeTicket00_01", ticket.Bounds.Grow(14));
         AddTicketBox(left, box);
         AddBear(right, bear);
         AddRecordPlayer(right, player);

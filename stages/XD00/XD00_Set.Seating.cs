@@ -39,7 +39,7 @@ public sealed partial class XD00_Set
         var pig = Guest.StandingIn(new(700, 700, 220, 240));
         var ashtray = new Ashtray(table.Top.OnTop(.22f, 90, 46));
         // A matchbook lies open by the ashtray, its cover printed with the crate's colours in order.
-        var matchbox = new Slip(table.Top.OnTop(.46f, 130, 56), Cream);
+        var matchbox = new Slip(table.Top.OnTop(.43f, 130, 56), Cream);
         var match = new Matchstick().At(matchbox.Bounds.Part(.02f, .1f, .16f, .8f), 90);
         var matchbook = new RowClue(matchbox.Bounds.Part(.2f, .12f, .78f, .76f), XD00_Answers.Box00) { Arrowed = true };
         var lamp = new PendantLamp(new(720, 80, 150, 200), Brass);
@@ -68,8 +68,8 @@ public sealed partial class XD00_Set
                     matchbox,
                     match,
                     matchbook,
-                    new Cup(Cream).StandingIn(table.Top.OnTop(.86f, 60, 49)),
-                    new Candle(Cream).StandingIn(table.Top.OnTop(.72f, 34, 64)),
+                    new Cup(Cream).StandingIn(table.Top.OnTop(.89f, 60, 49)),
+                    new Candle(Cream).StandingIn(table.Top.OnTop(.77f, 34, 64)),
                     new Sofa(new(330, 960, 280, 240), Oxblood),
                     LitBy(lamp.Bounds.At(.5f, .9f)),
                 ]
@@ -116,7 +116,7 @@ public sealed partial class XD00_Set
         AddPig(right, pig);
         right
             .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
-            .CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(30));
+            .CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(12));
     }
 
     /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>
