@@ -57,9 +57,10 @@ public sealed class XB01_ItemManager : CameraItemManager;
 
 public sealed class XB01_HintCameraObject : HintCameraObject
 {
-    protected override bool ListsEveryCloseUp => true;
-    protected override (string[], string[])? StoredLists =>
-        (XB01_StoredLists.CloseUps, XB01_StoredLists.Unphotographed);
+    protected override IEnumerable<string> StoredCloseUps(IReadOnlyList<View> closeUps) => XB01_StoredLists.CloseUps;
+
+    protected override IEnumerable<string> StoredUnphotographed(IReadOnlyList<View> closeUps) =>
+        XB01_StoredLists.Unphotographed;
 }
 
 public sealed class XB01_HintImageManger : HintImageManger;

@@ -60,31 +60,27 @@ public sealed class Album(Stage stage, Preferences preferences)
         preferences.Flush();
     }
 
+    /// <summary>The names of views as the stored lists give them: each view's, then those of its other pictures.</summary>
+    public static IEnumerable<string> NamesOf(IEnumerable<View> views) =>
+        views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name));
+
     /// <summary>Writes the list of close-ups, the list of those that cannot be photographed, and the photo list.</summary>
-    /// <returns>False when the stage's stored lists name other views than its set.</returns>
+    /// <returns>False when a stored list names a picture that no close-up of the set has.</returns>
     internal bool WriteLists()
     {
         var closeUps = stage.Set.Views.Where(view => view.Kind == ViewKind.CloseUp).ToArray();
-        static string Names(IEnumerable<View> views) =>
-            string.Join(',', views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name)));
-
         var camera = stage.NewRole<HintCameraObject>();
-        var listed = Names(closeUps.Where(view => camera.ListsEveryCloseUp || view.IsPhotographable));
-        var others = Names(closeUps.Where(view => !view.IsPhotographable));
-        var matches = true;
-        if (camera.StoredLists is { } stored)
-        {
-            static bool SameNames(string names, string[] stored) =>
-                names.Split(',').Order().SequenceEqual(stored.Order());
-            matches = SameNames(listed, stored.CloseUps) && SameNames(others, stored.Unphotographed);
-            (listed, others) = (string.Join(',', stored.CloseUps), string.Join(',', stored.Unphotographed));
-        }
-        preferences.SetString(stage.Key(CloseUpsName), listed);
-        preferences.SetString(stage.Key(OtherCloseUpsName), others);
+        var (listed, others) = (
+            camera.StoredCloseUps(closeUps).ToArray(),
+            camera.StoredUnphotographed(closeUps).ToArray()
+        );
+        var known = NamesOf(closeUps).ToHashSet();
+        preferences.SetString(stage.Key(CloseUpsName), string.Join(',', listed));
+        preferences.SetString(stage.Key(OtherCloseUpsName), string.Join(',', others));
         if (!preferences.Has(PhotoListKey))
             Store([]);
         preferences.Flush();
-        return matches;
+        return listed.Concat(others).All(known.Contains);
     }
 
     void Store(View?[] photos)

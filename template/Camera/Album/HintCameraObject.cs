@@ -17,10 +17,17 @@ public abstract class HintCameraObject : Behaviour, IRole
     protected internal virtual bool ListsEveryCloseUp => false;
 
     /// <summary>
-    /// The stored close-up list and no-photo list as the stage's saves have always held them, names and order, where
-    /// that order is not the set's; null for the set's. They must name what the set's own lists would.
+    /// The names that the stored close-up list holds, in its order: by default each close-up that
+    /// <see cref="ListsEveryCloseUp"/> takes, followed by its other pictures, in the set's order. A stage whose saves
+    /// hold other names or another order gives them here; they may name only the close-ups and their other pictures.
     /// </summary>
-    protected internal virtual (string[] CloseUps, string[] Unphotographed)? StoredLists => null;
+    protected internal virtual IEnumerable<string> StoredCloseUps(IReadOnlyList<View> closeUps) =>
+        Album.NamesOf(closeUps.Where(view => ListsEveryCloseUp || view.IsPhotographable));
+
+    /// <summary>The names that the stored no-photo list holds, in its order: by default each close-up that cannot be
+    /// photographed, followed by its other pictures, in the set's order.</summary>
+    protected internal virtual IEnumerable<string> StoredUnphotographed(IReadOnlyList<View> closeUps) =>
+        Album.NamesOf(closeUps.Where(view => !view.IsPhotographable));
 
     /// <summary>How many fields the stored photo list keeps, however few slots the stage has.</summary>
     protected internal virtual int StoredPhotoFields => 113;
@@ -30,7 +37,7 @@ public abstract class HintCameraObject : Behaviour, IRole
         gameManager = controller;
         Album = new(Stage, Preferences);
         if (!Album.WriteLists())
-            Log.Error($"{Stage.Code}: the stored close-up lists name other views than the set.");
+            Log.Error($"{Stage.Code}: the stored close-up lists name a picture that no close-up of the set has.");
         foreach (var name in Album.UnknownNames)
             Log.Error($"{Stage.Code}: the album holds a photo of '{name}', which the stage does not have.");
 

@@ -1,0 +1,624 @@
+using static Escape.Stages.XD00.CoffeeHouse;
+
+namespace Escape.Stages.XD00;
+
+/// <summary>A brass letter box on the wall, its flap held shut by a dial lock, with a spindle for its knob.</summary>
+sealed record Mailbox(Rect Bounds) : Prop(Bounds)
+{
+    public bool HasKnob { get; init; }
+    public bool Open { get; init; }
+
+    public Rect Front => Bounds.Part(.1f, .3f, .8f, .62f);
+    public Rect Spindle => Rect.Around(Bounds.At(.5f, .2f), Bounds.Width * .16f);
+    public Rect Inside => Bounds.Part(.16f, .36f, .68f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 14);
+        b.Solid(r, .032f, Oxblood, 14);
+        b.Slab(r.Part(.06f, .04f, .88f, .14f), Brass, 6, 3);
+        b.Text("POST", r.Part(.06f, .04f, .88f, .14f), Ink);
+        b.Gleam($"M{r.At(.1f, .06f).X} {r.At(.1f, .06f).Y} L{r.At(.5f, .06f).X} {r.At(.5f, .06f).Y}", 2);
+        if (Open)
+            b.Niche(Inside, .06f, Ink.Tone(.1f));
+        else
+            b.Fill(Front, Oxblood.Tone(-.15f), 8);
+        b.Knob(Spindle.Centre, Spindle.Width * (HasKnob ? .5f : .16f), HasKnob ? Brass : Soot);
+    }
+}
+
+/// <summary>A walnut umbrella stand; an umbrella stands in it, tied to the rail by a red cord until the cord is cut.</summary>
+sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
+{
+    public bool Tied { get; init; } = true;
+    public bool HasUmbrella { get; init; } = true;
+
+    public Rect Cord => Bounds.Part(.3f, .38f, .4f, .05f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var pot = r.Part(0, .42f, 1, .58f);
+        if (HasUmbrella)
+            using (b.Turn(45, r.At(.5f, .3f)))
+                b.Figure("closed-umbrella", Rect.Around(r.At(.5f, .3f), r.Width * 1.1f));
+        b.ContactShadow(pot);
+        b.Solid(pot, .024f, Walnut, 10);
+        foreach (var stave in new[] { .25f, .5f, .75f })
+            b.Line(pot.At(stave, .16f), pot.At(stave, .84f), Walnut.Tone(-.22f), 2);
+        b.Slab(pot.Part(0, .08f, 1, .08f), Brass, 3, 2);
+        b.Slab(pot.Part(0, .84f, 1, .08f), Brass, 3, 2);
+        if (Tied && HasUmbrella)
+            b.Fill(Cord, Tulip, Cord.Height / 2);
+    }
+}
+
+/// <summary>A painted sign board on the wall, its tiles hidden under a plate held by four screws until the plate is off.</summary>
+sealed record SignBoard(Rect Bounds) : Prop(Bounds)
+{
+    public bool Covered { get; init; } = true;
+
+    public Rect Panel => Bounds.Part(.1f, .28f, .8f, .64f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 16);
+        b.Solid(r, .040f, DarkWalnut, 10);
+        b.Fill(r.Part(.05f, .04f, .9f, .2f), Cream, 6);
+        b.Text("CAFÉ OBRENN", r.Part(.05f, .04f, .9f, .2f), Oxblood);
+        if (Covered)
+        {
+            b.Solid(Panel, .016f, Brass.Tone(-.2f), 8);
+            foreach (var (x, y) in new[] { (.06f, .08f), (.94f, .08f), (.06f, .92f), (.94f, .92f) })
+                b.Knob(Panel.At(x, y), Panel.Width * .03f, Marble);
+        }
+        else
+            b.Niche(Panel, .04f, Ink);
+    }
+}
+
+/// <summary>A glass counter case of sample cakes, with a small keyhole in its brass foot.</summary>
+sealed record SampleCase(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public Rect Glass => Bounds.Part(0, 0, 1, .78f);
+    public Rect Foot => Bounds.Part(0, .78f, 1, .22f);
+    public Rect Keyhole => Rect.Around(Foot.Centre, Foot.Height * .6f);
+    public Rect Shelf => Glass.Part(.08f, .52f, .84f, .36f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Glass, ((Colour)0xcfe6e6).Faded(.35f), 10);
+        b.Rim(Glass, Brass, 6, 10);
+        b.Fill(Glass.Part(.06f, .46f, .88f, .04f), Brass, 2);
+        foreach (var (i, name) in new[] { "shortcake", "custard", "birthday-cake" }.Index())
+            b.Figure(name, Glass.Part(.1f + i * .28f, .14f, .24f, .3f));
+        b.Solid(Foot, .024f, Brass.Tone(-.15f), 6);
+        b.Disc(Keyhole.Centre, Keyhole.Width * .25f, Ink);
+        b.Fill(Rect.Around(Keyhole.At(.5f, .75f), Keyhole.Width * .16f, Keyhole.Height * .4f), Ink);
+        if (Open)
+            b.Fill(Foot.Part(.2f, .1f, .6f, .8f), Ink, 4);
+    }
+}
+
+/// <summary>A record player on a walnut case, its keys on the deep front below the platter.</summary>
+sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
+{
+    public bool HasRecord { get; init; }
+
+    public Rect Platter => Bounds.Part(.08f, .05f, .56f, .46f);
+    public Rect Front => Bounds.Part(.04f, .55f, .92f, .41f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Solid(r, .032f, Walnut, 10);
+        b.Oval(Platter, Soot);
+        if (HasRecord)
+        {
+            b.Oval(Platter.Inset(Platter.Width * .04f), Ink);
+            b.Ring(Platter.Centre, Platter.Width * .3f, Soot.Tone(.2f), 2);
+            b.Disc(Platter.Centre, Platter.Width * .12f, Tulip);
+        }
+        b.Disc(Platter.Centre, Platter.Width * .03f, Brass);
+        b.Gleam(
+            $"M{Platter.At(.18f, .62f).X} {Platter.At(.18f, .62f).Y} Q{Platter.At(.2f, .25f).X} {Platter.At(.2f, .25f).Y} {Platter.At(.5f, .12f).X} {Platter.At(.5f, .12f).Y}",
+            2.5f
+        );
+        b.Tubing(
+            $"M{r.At(.86f, .1f).X} {r.At(.86f, .1f).Y} L{r.At(.58f, .36f).X} {r.At(.58f, .36f).Y}",
+            Brass,
+            r.Width * .03f
+        );
+        b.Slab(Rect.Around(r.At(.56f, .38f), r.Width * .06f, r.Width * .035f), Soot.Tone(.2f), 2, 2);
+        b.Knob(r.At(.86f, .1f), r.Width * .05f, Brass);
+    }
+}
+
+/// <summary>A glass coffee siphon on its stand, with three brass gauges on the base.</summary>
+sealed record Siphon(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Gauges => Bounds.Part(0, .76f, 1, .24f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Fill(r.Part(.46f, .02f, .08f, .72f), Brass, 3);
+        b.Oval(r.Part(.24f, .08f, .52f, .3f), ((Colour)0xd9eef0).Faded(.5f));
+        b.Fill(r.Part(.4f, .34f, .2f, .08f), ((Colour)0xd9eef0).Faded(.6f));
+        b.Oval(r.Part(.18f, .4f, .64f, .36f), Coffee.Faded(.85f));
+        b.Rim(r.Part(.18f, .4f, .64f, .36f), 0xd9eef0, 4, 80);
+        // Glass catches the lamp on its upper left.
+        var upper = r.Part(.24f, .08f, .52f, .3f);
+        var lower = r.Part(.18f, .4f, .64f, .36f);
+        b.Gleam(
+            $"M{upper.At(.2f, .55f).X} {upper.At(.2f, .55f).Y} Q{upper.At(.22f, .2f).X} {upper.At(.22f, .2f).Y} {upper.At(.45f, .12f).X} {upper.At(.45f, .12f).Y}",
+            3
+        );
+        b.Gleam(
+            $"M{lower.At(.14f, .6f).X} {lower.At(.14f, .6f).Y} Q{lower.At(.16f, .25f).X} {lower.At(.16f, .25f).Y} {lower.At(.4f, .14f).X} {lower.At(.4f, .14f).Y}",
+            3
+        );
+        b.Solid(Gauges, .024f, DarkWalnut, 8);
+    }
+}
+
+/// <summary>A cast-iron coffee mill bolted to the bench, its hopper open and its crank at the side.</summary>
+sealed record CoffeeMill(Rect Bounds) : Prop(Bounds)
+{
+    public bool Ground { get; init; }
+    public Rect Crank => Rect.Around(Bounds.At(.5f, .08f), Bounds.Width * .7f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Polygon(Soot, r.At(.2f, .24f), r.At(.8f, .24f), r.At(.66f, .5f), r.At(.34f, .5f));
+        b.Solid(r.Part(.22f, .5f, .56f, .46f), .024f, Walnut);
+        b.Fill(r.Part(.4f, .74f, .2f, .14f), Ground ? Coffee : DarkWalnut.Tone(-.3f), 4);
+        b.Knob(r.At(.5f, .82f), r.Width * .03f, Brass);
+        b.Disc(r.At(.5f, .24f), r.Width * .06f, Brass);
+    }
+}
+
+/// <summary>
+/// A copper drum roaster: a long drum lying on an iron stand over a gas ring, a hopper for the beans on top, its
+/// handle at the end, and a round cooling tray in front.
+/// </summary>
+sealed record Roaster(Rect Bounds) : Prop(Bounds)
+{
+    public bool Lit { get; init; }
+    public Rect Burner => Bounds.Part(.22f, .72f, .56f, .08f);
+    public Rect Drum => Bounds.Part(.06f, .36f, .88f, .3f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        // The iron stand and its legs.
+        b.Fill(r.Part(.1f, .66f, .8f, .18f), Soot, 6);
+        b.Fill(r.Part(.12f, .84f, .06f, .16f), Soot, 2);
+        b.Fill(r.Part(.82f, .84f, .06f, .16f), Soot, 2);
+        // The hopper and its chimney.
+        b.Polygon(Copper.Tone(-.1f), r.At(.34f, .16f), r.At(.62f, .16f), r.At(.54f, .36f), r.At(.42f, .36f));
+        b.Fill(r.Part(.74f, 0, .08f, .38f), Soot, 3);
+        // The drum, banded with brass.
+        b.Fill(Drum, Copper, Drum.Height * .5f);
+        b.Fill(Drum.Part(.04f, .12f, .92f, .2f), Copper.Tone(.25f), Drum.Height * .1f);
+        foreach (var x in new[] { .2f, .5f, .8f })
+            b.Fill(Drum.Part(x - .015f, 0, .03f, 1), Brass, 3);
+        b.Disc(Drum.At(.04f, .5f), Drum.Height * .36f, Brass);
+        b.Disc(Drum.At(.04f, .5f), Drum.Height * .16f, Soot);
+        b.Fill(Burner, Ink, 6);
+        if (Lit)
+            foreach (var x in new[] { .15f, .38f, .62f, .85f })
+            {
+                var at = Burner.At(x, .5f);
+                b.Shape(
+                    $"M{at.X - 12} {Burner.Top + 4} Q{at.X} {Burner.Top - 46} {at.X + 12} {Burner.Top + 4}Z",
+                    0x4a8cf0
+                );
+            }
+        // The cooling tray.
+        b.Oval(r.Part(.52f, .78f, .46f, .12f), Copper.Tone(-.2f));
+        b.Oval(r.Part(.56f, .8f, .38f, .08f), Coffee);
+    }
+}
+
+/// <summary>An old bellows camera on a tripod head, with a slot in its side for a name card.</summary>
+sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public bool HasCard { get; init; }
+    public Rect Slot => Bounds.Part(.06f, .3f, .24f, .1f);
+    public Rect Back => Bounds.Part(.04f, .1f, .3f, .8f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 12);
+        b.Solid(Back, .024f, DarkWalnut, 6);
+        for (var i = 0; i < 5; i++)
+            b.Fill(r.Part(.34f + i * .08f, .2f - i * .01f, .08f, .6f + i * .02f), i % 2 == 0 ? Soot : Ink, 2);
+        b.Solid(r.Part(.74f, .24f, .22f, .52f), .024f, Brass);
+        b.Disc(r.At(.85f, .5f), r.Height * .16f, Ink);
+        b.Ring(r.At(.85f, .5f), r.Height * .16f, Brass, 4);
+        b.Fill(Slot, HasCard ? Cream : Ink, 3);
+        if (Open)
+            b.Niche(Back.Part(.12f, .46f, .76f, .46f), .04f, Ink);
+    }
+}
+
+/// <summary>A board of four round lamps on the wall, each with a brass digit plate beneath it.</summary>
+sealed record LampBoard(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Lamp(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .4f), Bounds.Width * .17f);
+
+    public Rect Plate(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .8f), Bounds.Width * .15f, Bounds.Height * .24f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 12);
+        b.Solid(Bounds, .032f, DarkWalnut, 12);
+        for (var i = 0; i < 4; i++)
+        {
+            b.Disc(Lamp(i).Centre, Lamp(i).Width * .5f, Brass);
+            b.Disc(Lamp(i).Centre, Lamp(i).Width * .4f, Soot.Tone(.3f));
+            b.Fill(Plate(i), Brass, 6);
+            b.Text($"{XD00_Answers.LampDigits[i]}", Plate(i), Ink);
+        }
+    }
+}
+
+/// <summary>One lamp of the board, lit.</summary>
+sealed record LitLamp(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .9f, ((Colour)0xffe9a0).Faded(.6f));
+        b.Disc(Bounds.Centre, Bounds.Width * .4f, 0xfff1b8);
+    }
+}
+
+/// <summary>A pennant on a rod, chequered in sixteen coloured squares.</summary>
+sealed record ChequeredFlag(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Cloth => Bounds.Part(.06f, .1f, .9f, .86f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(0, 0, 1, .06f), Brass, 6);
+        b.Disc(Bounds.At(0, .03f), Bounds.Height * .05f, Brass);
+        b.Disc(Bounds.At(1, .03f), Bounds.Height * .05f, Brass);
+        b.Shadow(Cloth, 8);
+        b.Fill(Cloth, Cream, 4);
+    }
+}
+
+/// <summary>A tin ashtray with a cardboard coaster under it.</summary>
+sealed record Ashtray(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Coaster => Bounds;
+    public Rect Tray => Bounds.Part(.2f, .15f, .6f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Oval(Coaster, Cream);
+        b.Rim(Coaster.Inset(6), Oxblood, 3, Coaster.Height / 2);
+        b.Oval(Tray, 0xa9aeb3);
+        b.Oval(Tray.Inset(Tray.Width * .14f), 0x7a7f84);
+    }
+}
+
+/// <summary>A tulip-shaped hollow in a shelf's brass plate, which a tulip plate fills.</summary>
+sealed record TulipSocket(Rect Bounds) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Brass.Tone(-.2f), 10);
+        b.Niche(Bounds.Inset(Bounds.Width * .12f), .03f, Ink.Tone(.2f));
+        if (Filled)
+            b.Draw(new TulipPlate(Tulip).At(Bounds.Inset(Bounds.Width * .12f)));
+        else
+            using (b.Faded(.4f))
+                b.Figure("tulip", Bounds.Inset(Bounds.Width * .22f));
+    }
+}
+
+/// <summary>A round enamel plate with a tulip on it.</summary>
+sealed record TulipPlate(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, 48, Cream);
+        b.Ring(Bounds.Centre, 44, Colour, 5);
+        b.Figure("tulip", Bounds.Inset(20));
+    }
+}
+
+/// <summary>A paper slip with a printed figure, for notes and memos.</summary>
+sealed record Slip(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    /// <summary>Ruled like a page of a guest book.</summary>
+    public bool Ruled { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 6);
+        b.Fill(Bounds, Colour, 4);
+        if (Ruled)
+            for (var y = .2f; y < .95f; y += .15f)
+                b.Line(Bounds.At(.08f, y), Bounds.At(.92f, y), Teal.Faded(.35f), 2);
+        b.Knob(Bounds.At(.5f, .04f), Bounds.Width * .03f, Oxblood);
+    }
+}
+
+/// <summary>A burlap sack of green coffee, stencilled with its country's mark, its neck tied.</summary>
+sealed record CoffeeSack(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Mould(
+            $"M{r.At(.12f, .2f).X} {r.At(.12f, .2f).Y} Q{r.At(.5f, .1f).X} {r.At(.5f, .1f).Y} {r.At(.88f, .2f).X} {r.At(.88f, .2f).Y} L{r.At(1, .95f).X} {r.At(1, .95f).Y} Q{r.At(.5f, 1.02f).X} {r.At(.5f, 1.02f).Y} {r.At(0, .95f).X} {r.At(0, .95f).Y}Z",
+            0xc4a06a,
+            r.Width * .08f
+        );
+        // Burlap folds where the full sack slumps.
+        b.Line(r.At(.2f, .3f), r.At(.12f, .85f), ((Colour)0xc4a06a).Tone(-.18f), 2);
+        b.Line(r.At(.82f, .3f), r.At(.9f, .8f), ((Colour)0xc4a06a).Tone(-.18f), 2);
+        b.Slab(r.Part(.3f, 0, .4f, .16f), 0xb08a58, 6, 4);
+        b.Fill(r.Part(.28f, .14f, .44f, .04f), Oxblood, 2);
+        b.Text("OBRENN", r.Part(.15f, .45f, .7f, .25f), Coffee);
+    }
+}
+
+/// <summary>A slate menu board in a walnut frame, chalked with the house's drinks.</summary>
+sealed record MenuBoard(Rect Bounds, string[] Lines) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 10);
+        b.Fill(Bounds, DarkWalnut, 8);
+        var slate = Bounds.Inset(Bounds.Width * .06f);
+        b.Fill(slate, 0x2c3430, 4);
+        foreach (var (i, line) in Lines.Index())
+            b.Text(line, slate.Part(.05f, .08f + i * .84f / Lines.Length, .9f, .84f / Lines.Length), Cream);
+    }
+}
+
+/// <summary>A silver table fork, tines up.</summary>
+sealed record Fork(Colour Colour) : Prop(new Rect(0, 0, 40, 160))
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Fill(r.Part(.36f, .42f, .28f, .58f), Colour, r.Width * .14f);
+        b.Fill(r.Part(.1f, .3f, .8f, .16f), Colour, r.Width * .2f);
+        for (var i = 0; i < 4; i++)
+            b.Fill(r.Part(.1f + i * .22f, 0, .14f, .38f), Colour, r.Width * .07f);
+        b.Line(r.At(.5f, .5f), r.At(.5f, .95f), Colour.Tone(.4f), 2);
+    }
+}
+
+/// <summary>A tall glass of iced coffee with ice in it and a straw.</summary>
+sealed record IcedCoffee() : Prop(new Rect(0, 0, 80, 140))
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Line(r.At(.6f, .02f), r.At(.45f, .5f), Tulip, r.Width * .08f);
+        b.Polygon(((Colour)0xdfeef0).Faded(.5f), r.At(.08f, .14f), r.At(.92f, .14f), r.At(.82f, 1), r.At(.18f, 1));
+        b.Polygon(Coffee, r.At(.12f, .3f), r.At(.88f, .3f), r.At(.8f, .96f), r.At(.2f, .96f));
+        b.Fill(r.Part(.22f, .32f, .24f, .16f), ((Colour)0xeaf6f8).Faded(.8f), 4);
+        b.Fill(r.Part(.5f, .4f, .24f, .16f), ((Colour)0xeaf6f8).Faded(.8f), 4);
+        b.Fill(r.Part(.12f, .3f, .76f, .06f), Crema, 3);
+    }
+}
+
+/// <summary>A black record with a red label.</summary>
+sealed record Vinyl() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        b.Disc(c, 48, Ink);
+        foreach (var radius in new[] { 40f, 33f, 26f })
+            b.Ring(c, radius, Soot.Tone(.25f), 1.5f);
+        b.Disc(c, 17, Tulip);
+        b.Disc(c, 3, Cream);
+    }
+}
+
+/// <summary>An open walnut bin heaped with roasted beans, a brass scoop stuck in the heap.</summary>
+sealed record BeanBin(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var body = r.Part(0, .3f, 1, .7f);
+        b.ContactShadow(body);
+        b.Solid(body, .04f, Walnut, 6);
+        foreach (var board in new[] { .36f, .68f })
+            b.Line(body.At(.03f, board), body.At(.97f, board), Walnut.Tone(-.25f), 3);
+        b.Fill(body.Part(0, 0, 1, .1f), Walnut.Tone(.15f), 3);
+        // The heap rises above the rim, each bean lit from the upper left.
+        var heap = r.Part(.04f, .08f, .92f, .3f);
+        b.Mould(
+            $"M{heap.At(0, 1).X} {heap.At(0, 1).Y} Q{heap.At(.5f, -.4f).X} {heap.At(.5f, -.4f).Y} {heap.At(1, 1).X} {heap.At(1, 1).Y}Z",
+            Coffee.Tone(-.2f),
+            6
+        );
+        var size = r.Width * .075f;
+        for (var row = 0; row < 3; row++)
+        for (var i = 0; i < 7 - row * 2; i++)
+        {
+            var across = (i + .5f + row) / 7f;
+            var centre = heap.At(across, .85f - row * .3f);
+            b.Bean(centre, size, (row + i) % 2 == 0 ? Coffee : Coffee.Tone(-.15f));
+        }
+        var scoop = r.Part(.6f, -.02f, .3f, .26f);
+        b.Tubing(
+            $"M{scoop.At(.9f, 0).X} {scoop.At(.9f, 0).Y} L{scoop.At(.45f, .6f).X} {scoop.At(.45f, .6f).Y}",
+            Brass,
+            r.Width * .04f
+        );
+        b.Mould(
+            $"M{scoop.At(.1f, .55f).X} {scoop.At(.1f, .55f).Y} L{scoop.At(.6f, .5f).X} {scoop.At(.6f, .5f).Y} L{scoop.At(.55f, 1).X} {scoop.At(.55f, 1).Y} L{scoop.At(.15f, 1).X} {scoop.At(.15f, 1).Y}Z",
+            Brass,
+            3
+        );
+    }
+}
+
+/// <summary>A brass counter scale, a pan of beans on one side and its weights on the other.</summary>
+sealed record BeanScale(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Slab(r.Part(.05f, .84f, .9f, .16f), DarkWalnut, 4, 3);
+        b.Fill(r.Part(.46f, .3f, .08f, .56f), Brass, 2);
+        b.Tubing(
+            $"M{r.At(.1f, .32f).X} {r.At(.1f, .32f).Y} L{r.At(.9f, .32f).X} {r.At(.9f, .32f).Y}",
+            Brass,
+            r.Height * .04f
+        );
+        b.Knob(r.At(.5f, .3f), r.Width * .05f, Brass);
+        foreach (var side in new[] { .18f, .82f })
+        {
+            b.Line(r.At(side - .06f, .34f), r.At(side - .12f, .56f), Brass.Tone(-.2f), 1.5f);
+            b.Line(r.At(side + .06f, .34f), r.At(side + .12f, .56f), Brass.Tone(-.2f), 1.5f);
+            b.Mould(
+                $"M{r.At(side - .16f, .56f).X} {r.At(side - .16f, .56f).Y} L{r.At(side + .16f, .56f).X} {r.At(side + .16f, .56f).Y} Q{r.At(side, .7f).X} {r.At(side, .7f).Y} {r.At(side - .16f, .56f).X} {r.At(side - .16f, .56f).Y}Z",
+                Brass,
+                2
+            );
+        }
+        for (var i = 0; i < 4; i++)
+            b.Bean(r.At(.1f + i * .05f, .52f - i % 2 * .03f), r.Width * .05f, Coffee);
+        b.Slab(r.Part(.74f, .44f, .16f, .1f), Soot.Tone(.3f), 2, 2);
+    }
+}
+
+/// <summary>A slate in a walnut frame chalked with the house's roasts: a bean in each shade from pale to dark.</summary>
+sealed record RoastChart(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r, 10);
+        b.Solid(r, .03f, DarkWalnut, 6);
+        var slate = r.Inset(r.Width * .06f);
+        b.Fill(slate, 0x2c3430, 4);
+        b.Glow(slate.At(.3f, .3f), slate.Width * .5f, Cream.Faded(.08f));
+        var chalk = Cream.Faded(.85f);
+        Colour[] roasts = [0xc89a5a, 0x8a5a30, 0x5a3418];
+        foreach (var (i, roast) in roasts.Index())
+        {
+            var row = slate.Part(.08f, .1f + i * .28f, .84f, .24f);
+            b.Bean(row.At(.14f, .5f), row.Height * .8f, roast);
+            // A chalked cup and a line of dashes, as a board is written without words.
+            b.Ring(row.At(.42f, .5f), row.Height * .26f, chalk, 2);
+            b.Line(row.At(.32f, .82f), row.At(.52f, .82f), chalk, 2);
+            b.Line(row.At(.62f, .5f), row.At(.94f, .5f), chalk, 2);
+        }
+        b.Line(slate.At(.05f, .93f), slate.At(.95f, .93f), Cream.Faded(.4f), 3);
+    }
+}
+
+/// <summary>A turned walnut coat stand, a coat, a scarf and a hat on its hooks.</summary>
+sealed record CoatStand(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var foot = r.Part(.1f, .94f, .8f, .06f);
+        b.ContactShadow(foot);
+        b.Tubing(
+            $"M{r.At(.5f, .05f).X} {r.At(.5f, .05f).Y} L{r.At(.5f, .95f).X} {r.At(.5f, .95f).Y}",
+            Walnut,
+            r.Width * .1f
+        );
+        foreach (var toe in new[] { .1f, .9f })
+            b.Tubing(
+                $"M{r.At(.5f, .88f).X} {r.At(.5f, .88f).Y} Q{r.At(toe, .9f).X} {r.At(toe, .9f).Y} {r.At(toe, .98f).X} {r.At(toe, .98f).Y}",
+                Walnut,
+                r.Width * .06f
+            );
+        b.Knob(r.At(.5f, .04f), r.Width * .08f, Walnut.Tone(.1f));
+        foreach (var hook in new[] { .2f, .8f })
+            b.Tubing(
+                $"M{r.At(.5f, .12f).X} {r.At(.5f, .12f).Y} Q{r.At(hook, .1f).X} {r.At(hook, .1f).Y} {r.At(hook, .16f).X} {r.At(hook, .16f).Y}",
+                Brass,
+                r.Width * .035f
+            );
+        // The coat hangs from the left hook, long and heavy.
+        b.Mould(
+            $"M{r.At(.2f, .15f).X} {r.At(.2f, .15f).Y} Q{r.At(-.1f, .3f).X} {r.At(-.1f, .3f).Y} {r.At(-.05f, .7f).X} {r.At(-.05f, .7f).Y} L{r.At(.48f, .72f).X} {r.At(.48f, .72f).Y} Q{r.At(.48f, .3f).X} {r.At(.48f, .3f).Y} {r.At(.2f, .15f).X} {r.At(.2f, .15f).Y}Z",
+            Night.Tone(.2f),
+            8
+        );
+        b.Line(r.At(.22f, .2f), r.At(.24f, .7f), Night, 2);
+        // The scarf from the right hook.
+        b.Mould(
+            $"M{r.At(.76f, .15f).X} {r.At(.76f, .15f).Y} L{r.At(.9f, .15f).X} {r.At(.9f, .15f).Y} L{r.At(.88f, .5f).X} {r.At(.88f, .5f).Y} L{r.At(.74f, .5f).X} {r.At(.74f, .5f).Y}Z",
+            Oxblood,
+            4
+        );
+        foreach (var stripe in new[] { .3f, .4f })
+            b.Line(r.At(.75f, stripe), r.At(.89f, stripe), Cream.Faded(.7f), 3);
+        // The hat on top.
+        b.Oval(r.Part(.2f, .02f, .6f, .05f), Soot);
+        b.Slab(r.Part(.3f, -.04f, .4f, .08f), Soot, 6, 3);
+        b.Fill(r.Part(.3f, .02f, .4f, .015f), Oxblood);
+    }
+}
+
+/// <summary>How the coffee house's props draw a roasted bean.</summary>
+static class Beans
+{
+    /// <summary>A roasted bean lying slantwise, plump, with its crease.</summary>
+    public static void Bean(this Brush b, Vector2 centre, float size, Colour colour)
+    {
+        var oval = Rect.Around(centre, size, size * .72f);
+        b.Plump(oval, colour);
+        b.Line(oval.At(.22f, .3f), oval.At(.78f, .7f), colour.Tone(-.4f), Math.Max(1, size * .08f));
+    }
+}
+
+/// <summary>A camera's wooden tripod, its legs splayed on brass-shod feet under a brass head.</summary>
+sealed record Tripod(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var head = r.At(.5f, .03f);
+        var width = r.Width * .05f;
+        foreach (var foot in new[] { .08f, .5f, .92f })
+        {
+            var end = r.At(foot, foot == .5f ? .94f : 1);
+            b.ContactShadow(Rect.Around(end, r.Width * .14f, r.Height * .03f));
+            b.Tubing($"M{head.X} {head.Y} L{end.X} {end.Y}", foot == .5f ? Walnut.Tone(-.15f) : Walnut, width);
+            b.Disc(end, width * .7f, Brass);
+        }
+        // A brass clamp halfway down each outer leg, where it slides out.
+        foreach (var foot in new[] { .08f, .92f })
+        {
+            var clamp = Vector2.Lerp(head, r.At(foot, 1), .5f);
+            b.Knob(clamp, width * .8f, Brass);
+        }
+        b.Slab(Rect.Around(head, r.Width * .3f, r.Height * .05f), Brass, 4, 3);
+    }
+}

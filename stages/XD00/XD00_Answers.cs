@@ -1,0 +1,153 @@
+using static Escape.Stages.XD00.CoffeeHouse;
+
+namespace Escape.Stages.XD00;
+
+/// <summary>Each lock's answer, once.</summary>
+static class XD00_Answers
+{
+    public static Symbol[] CupColours => Symbols.Colours("red", "blue", "green", "yellow", "purple", "orange");
+
+    public static Symbol[] Shapes => [Symbols.Circle(Ink), Symbols.Triangle(Ink), Symbols.Square(Ink)];
+
+    /// <summary>The saucers under the five cups on the tray, from the left.</summary>
+    public static readonly Code Mailbox00 = new(nameof(Mailbox00), CupColours, 0, 3, 1, 5, 2);
+
+    /// <summary>The shapes punched in the coffee ticket, from the left.</summary>
+    public static readonly Code Box01 = new(nameof(Box01), Shapes, 2, 0, 1, 1, 0);
+
+    /// <summary>The time stamped on the register's receipt: half past four.</summary>
+    public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 30);
+
+    /// <summary>The hearts and stars painted round the plant pot, from the left.</summary>
+    public static readonly Code Shelf00 = new(
+        nameof(Shelf00),
+        [Symbols.Heart(Tulip), Symbols.Star(Mustard)],
+        1,
+        0,
+        0,
+        1,
+        0,
+        1
+    );
+
+    /// <summary>The colours of the matchbook's stripes, numbered from one to six.</summary>
+    public static readonly Code Box00 = new(
+        nameof(Box00),
+        Symbols.Colours("red", "blue", "green", "yellow"),
+        2,
+        0,
+        3,
+        3,
+        0,
+        1
+    );
+
+    /// <summary>The pointers of the siphon's three gauges.</summary>
+    public static readonly Code Room04Door00 = new(nameof(Room04Door00), Symbols.Compass(Ink), 2, 5, 7);
+
+    /// <summary>The cakes on the memo's plan of the tray.</summary>
+    public static readonly Code Box02 = new(
+        nameof(Box02),
+        [
+            Symbols.Figure("cake", "shortcake"),
+            Symbols.Figure("cookie", "cookie"),
+            Symbols.Figure("pudding", "custard"),
+            Symbols.Figure("bread", "bread"),
+            Symbols.Figure("chestnut", "chestnut"),
+            Symbols.Figure("dango", "dango"),
+        ],
+        3,
+        0,
+        5,
+        1,
+        4,
+        2
+    );
+
+    /// <summary>Where the swap board starts: no piece in its place.</summary>
+    public static readonly int[] Box02Start = [0, 1, 2, 3, 4, 5];
+
+    /// <summary>The beans on the ashtray's matchbox lid, from the left.</summary>
+    public static readonly Code Shelf01 = new(
+        nameof(Shelf01),
+        Symbols.Colours("red", "blue", "green", "yellow", "purple"),
+        4,
+        1,
+        3,
+        0,
+        2
+    );
+
+    /// <summary>The arrows on the card behind the clock's pendulum, numbered.</summary>
+    public static readonly Code Note00 = new(nameof(Note00), Symbols.Directions(Ink), 0, 1, 0, 3, 2, 1);
+
+    /// <summary>The digits of the lamps in the order that they light.</summary>
+    public static readonly Code Room05Door00 = Code.Number(nameof(Room05Door00), "8162");
+
+    /// <summary>The lamps, by the digit that each bears, from the left.</summary>
+    public static readonly int[] LampDigits = [6, 1, 8, 2];
+
+    /// <summary>The colours round the coaster under the ashtray, numbered.</summary>
+    public static readonly Code Box03 = new(
+        nameof(Box03),
+        Symbols.Colours("red", "blue", "green", "yellow"),
+        1,
+        1,
+        3,
+        0,
+        2,
+        2,
+        0,
+        3
+    );
+
+    /// <summary>The label on the plant's pot in the back room.</summary>
+    public static readonly Code Shelf02 = Code.Written(
+        nameof(Shelf02),
+        "73BE5",
+        "0123456789",
+        "0123456789",
+        "ABCDEFGHRZ",
+        "ABCDEFGHRZ",
+        "0123456789"
+    );
+
+    /// <summary>The flag's squares, row by row.</summary>
+    public static readonly Code Sign00 = new(
+        nameof(Sign00),
+        Symbols.Colours("red", "blue", "green", "yellow"),
+        0,
+        1,
+        1,
+        0,
+        2,
+        3,
+        3,
+        2,
+        2,
+        3,
+        3,
+        2,
+        0,
+        1,
+        1,
+        0
+    );
+
+    /// <summary>The number on the card by the telephone.</summary>
+    public static readonly Code Shelf03 = Code.Number(nameof(Shelf03), "5093417");
+
+    /// <summary>The notes on the sheet pinned to the calendar, numbered.</summary>
+    public static readonly Code RecordPlayer00 = new(
+        nameof(RecordPlayer00),
+        Symbols.Colours("red", "blue", "green", "yellow"),
+        3,
+        0,
+        0,
+        2,
+        1,
+        3,
+        0,
+        2
+    );
+}

@@ -1,0 +1,257 @@
+using static Escape.Stages.XD00.CoffeeHouse;
+
+namespace Escape.Stages.XD00;
+
+public sealed partial class XD00_Set
+{
+    static readonly Pig Guest = new() { Pose = Pig.Poses.Sitting };
+
+    void AddSeating()
+    {
+        var toRoaster = new Door(new(60, 440, 230, 680), Soot)
+        {
+            Style = DoorStyle.Steel,
+            Trim = Brass,
+            Beyond = RoastingRoom,
+        };
+        var toBack = new Door(new(990, 440, 230, 680), Teal)
+        {
+            Style = DoorStyle.Panelled,
+            Trim = Brass,
+            Beyond = BackRoom,
+        };
+        var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100);
+        var bigForkSocket = ForkSocket(toBack, BigForkProp, 170);
+        var board = new LampBoard(new(330, 250, 280, 150));
+        var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 10, 10);
+        var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.25f), 170, 90), Cream);
+        var arrows = new RowClue(card.Bounds.Inset(12).Part(.22f, 0, .78f, 1), XD00_Answers.Note00) { Arrowed = true };
+        var pen = new Figure("fountain-pen").At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
+        var shelves = new ShelfUnit(new(330, 470, 300, 430), DarkWalnut, 2, 2) { Hung = true };
+        var fronts = Enumerable.Range(0, 4).Select(i => new Slab(shelves.Compartment(i), Walnut, 4)).ToArray();
+        var sockets = Enumerable
+            .Range(0, 4)
+            .Select(i => new TulipSocket(
+                Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f)
+            ))
+            .ToArray();
+        var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
+        var pig = Guest.StandingIn(new(700, 700, 220, 240));
+        var ashtray = new Ashtray(table.Top.OnTop(.22f, 90, 46));
+        // A matchbook lies open by the ashtray, its cover printed with the crate's colours in order.
+        var matchbox = new Slip(table.Top.OnTop(.43f, 130, 56), Cream);
+        var match = new Matchstick().At(matchbox.Bounds.Part(.02f, .1f, .16f, .8f), 90);
+        var matchbook = new RowClue(matchbox.Bounds.Part(.2f, .12f, .78f, .76f), XD00_Answers.Box00) { Arrowed = true };
+        var lamp = new PendantLamp(new(720, 80, 150, 200), Brass);
+
+        var room = Room(
+                "Room03",
+                [
+                    SeatingRoom,
+                    toRoaster,
+                    toBack,
+                    forkSocket,
+                    bigForkSocket,
+                    board,
+                    clock,
+                    card,
+                    pen,
+                    arrows,
+                    shelves,
+                    .. fronts,
+                    .. sockets,
+                    lamp,
+                    new Chair(new(860, 920, 140, 260), Oxblood),
+                    pig,
+                    table,
+                    ashtray,
+                    matchbox,
+                    match,
+                    matchbook,
+                    new Cup(Cream).StandingIn(table.Top.OnTop(.89f, 60, 49)),
+                    new Candle(Cream).StandingIn(table.Top.OnTop(.77f, 34, 64)),
+                    new Sofa(new(330, 960, 280, 240), Oxblood),
+                    LitBy(lamp.Bounds.At(.5f, .9f)),
+                ]
+            )
+            .BackTo("Room02");
+        room.PickUp("Item_ExtraItem02_00", Rect.Around(new(470, 1300), 60));
+        var (left, right) = Walls(room);
+
+        AddDoorWithSocket(
+            left,
+            toRoaster,
+            "R03_Room04Door00",
+            forkSocket,
+            "Set_SmallFork00_00",
+            "Set_Item_SmallFork00_00",
+            new KnobFace(Rect.Around(toRoaster.Opening.At(.5f, .46f), 200, 170), XD00_Answers.Room04Door00)
+            {
+                Style = LockStyle.Brass,
+                Motif = new Siphon(new(0, 0, 60, 110)),
+            },
+            "ImageRotateRoom04Door00",
+            "CheckRoom04Door00Button",
+            "Room04"
+        );
+        AddDoorWithSocket(
+            right,
+            toBack,
+            "R03_Room05Door00",
+            bigForkSocket,
+            "Set_BigFork00_00",
+            "Set_Item_BigFork00_00",
+            new DialFace(Rect.Around(toBack.Opening.At(.5f, .46f), 200, 110), XD00_Answers.Room05Door00)
+            {
+                Style = LockStyle.Brass,
+                Motif = new Figure("light-bulb"),
+            },
+            "ButtonRoom05Door00",
+            "CheckRoom05Door00",
+            "Room05"
+        );
+        AddLampBoard(left, board);
+        AddShelves(left, shelves, fronts, sockets);
+        AddClock(right, clock, card);
+        AddPig(right, pig);
+        right
+            .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
+            .CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(12));
+    }
+
+    /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>
+    static ShapedSocket ForkSocket(Door door, Prop fork, float size) =>
+        new(Rect.Around(door.Opening.At(.5f, .72f), size), fork, door.Colour.Tone(-.2f));
+
+    void AddDoorWithSocket(
+        View wall,
+        Door door,
+        string name,
+        ShapedSocket socket,
+        string placement,
+        string placed,
+        LockFace face,
+        string press,
+        string solved,
+        string room
+    )
+    {
+        var whole = wall.CloseUp($"{name}_01", door);
+        var near = whole.CloseUp($"{name}_02", socket.Bounds.Grow(80)).Button($"Btn_{name}_03", socket.Bounds);
+        near.Placement(placement, socket with { Filled = true }, placed);
+        Fit(whole.Variant($"{name}_03", placed, socket with { Filled = true }), face, press);
+        whole
+            .Variant($"{name}_04", solved, door with { Open = true }, socket.Gone())
+            .Doorway($"Btn_R03_Go{room}", door.Opening, room);
+    }
+
+    void AddLampBoard(View wall, LampBoard board)
+    {
+        var view = wall.CloseUp("R03_Game00_01", board.Bounds.Grow(40)).NoPhoto();
+        for (var i = 0; i < 4; i++)
+            view.Sprite($"Anime_Game00_{i:00}", new LitLamp(board.Lamp(i)));
+    }
+
+    void AddShelves(View wall, ShelfUnit shelves, Slab[] fronts, TulipSocket[] sockets)
+    {
+        var all = wall.CloseUp("R03_ShelfAll00_01", shelves.Bounds.Grow(30));
+        LockFace Face(int i, Rect r) =>
+            i switch
+            {
+                0 => new DialFace(r, XD00_Answers.Shelf00)
+                {
+                    Style = LockStyle.Brass,
+                    Motif = new PottedPlant(new(0, 0, 60, 90), Cream),
+                },
+                1 => new DialFace(r, XD00_Answers.Shelf01)
+                {
+                    Style = LockStyle.Brass,
+                    Motif = new Ashtray(new(0, 0, 90, 46)),
+                },
+                2 => new DialFace(r, XD00_Answers.Shelf02)
+                {
+                    Style = LockStyle.Brass,
+                    Motif = new PottedPlant(new(0, 0, 60, 90), Teal),
+                },
+                _ => new KeypadFace(r, XD00_Answers.Shelf03)
+                {
+                    Digits = 8,
+                    Style = LockStyle.Electronic,
+                    Motif = new Telephone(new(0, 0, 100, 100), Oxblood),
+                },
+            };
+        string[] prizes = ["Item_FountainPen00_00", "Item_InkConverter00_00", "Item_Cookie01_00", "Item_Envelope00_00"];
+        string[] solved = ["CheckShelf00", "CheckShelf01", "CheckShelf02", "CheckShelf03Regi"];
+        string[] press = ["ButtonShelf00", "ButtonShelf01", "ButtonShelf02", "Shelf03Num00"];
+        for (var i = 0; i < 4; i++)
+        {
+            var cubby = shelves.Compartment(i);
+            var socket = sockets[i];
+            var lockPlace = cubby.Part(.06f, .42f, .88f, .54f);
+            var name = $"R03_Shelf{i:00}";
+            var near = all.CloseUp($"{name}_02", cubby.Grow(16)).Button($"Btn_{name}_03", socket.Bounds);
+            near.Placement($"Set_TulipPlate{i:00}_00", socket with { Filled = true }, $"Set_Item_TulipPlate{i:00}_00");
+            Fit(
+                near.Variant($"{name}_03", $"Set_Item_TulipPlate{i:00}_00", socket with { Filled = true }),
+                Face(i, lockPlace),
+                press[i],
+                i == 3 ? "Btn_R03_EnterShelf03" : null
+            );
+            near.Variant($"{name}_04", solved[i], fronts[i].Becomes(new Hollow(cubby, Ink, .3f)), socket.Gone())
+                .PickUp(prizes[i], Rect.Around(cubby.At(.5f, .6f), 80));
+        }
+    }
+
+    void AddClock(View wall, WallClock clock, Slip card)
+    {
+        var face = new ClockFace(clock.Bounds.Grow(60), XD00_Answers.Clock00)
+        {
+            DialAt = clock.Bounds,
+            Style = LockStyle.Bare,
+        };
+        var holder = Rect.Around(clock.Bounds.At(.5f, .5f), 120, 60);
+        var whole = wall.CloseUp("R03_Clock00_01", clock.Bounds.Grow(80), clock with { HasHands = false });
+        var back = whole
+            .CloseUp("R03_Clock00_02", holder.Grow(60), new BatteryHolder().At(holder))
+            .Button("Btn_R03_Clock00_03", holder);
+        back.Placement("Set_Battery00_00", new BatteryHolder(1, 1).At(holder), "Set_Item_Battery00_00");
+        var pendulum = whole.CloseUp("R03_Clock00_05", card.Bounds.Grow(30));
+        // The card hangs under the clock whatever state the clock is in, so it can be looked at from each.
+        Fit(
+                whole.Variant("R03_Clock00_03", "Set_Item_Battery00_00", clock with { HasHands = false }),
+                face,
+                "ImageRotateClock00",
+                "Btn_R03_EnterClock00"
+            )
+            .Opens(pendulum, card.Bounds);
+        whole
+            .Variant("R03_Clock00_04", "CheckClock00Button", new Hollow(clock.Bounds.Inset(24), DarkWalnut, .25f))
+            .PickUp("Item_TulipPlate00_00", Rect.Around(clock.Bounds.Centre, 90))
+            .Opens(pendulum, card.Bounds);
+    }
+
+    void AddPig(View wall, Placed pig)
+    {
+        var view = wall.CloseUp("R03_Pig00_01", pig.Bounds.Grow(60)).Button("Btn_R03_Pig00_02", pig.Bounds);
+        var paws = Rect.Around(pig.Bounds.At(.5f, .75f), 80);
+        view.Frame("Movie_Pig00_00", IcedCoffeeProp.At(paws));
+        view.Frame("Movie_Pig00_01", pig with { Thing = Guest with { Pose = Pig.Poses.Eating } });
+        view.Frame(
+            "Movie_Pig00_02",
+            pig with
+            {
+                Thing = Guest with { Mood = AnimalMood.Happy },
+            },
+            SmallKeyProp.At(paws.Move(0, 60)),
+            Sparkle(paws)
+        );
+        view.Variant(
+            "R03_Pig00_02",
+            "Set_Item_IcedCoffee00_00",
+            pig with
+            {
+                Thing = Guest with { Mood = AnimalMood.Happy },
+            }
+        );
+    }
+}
