@@ -27,6 +27,9 @@ public abstract class CameraStageController : StageController
     /// <summary>Whether the scene starts with both banners on Android, or with none.</summary>
     protected virtual bool HasAndroidBanners => true;
 
+    /// <summary>Whether the scene's start on Android shows the top banner beside the bottom one.</summary>
+    protected virtual bool HasAndroidTopBanner => true;
+
     /// <summary>Whether the scene asks for any advertisement at all on Android, the app-open one included.</summary>
     protected virtual bool AsksForAdsOnAndroid => true;
 
@@ -86,6 +89,8 @@ public abstract class CameraStageController : StageController
             if (!HasAndroidBanners)
                 return;
             BannerController.Instance.ShowBanner();
+            if (!HasAndroidTopBanner)
+                return;
         }
         BannerController.Instance.ShowBanner01();
     }
