@@ -58,10 +58,15 @@ public abstract class CameraStageController : StageController
 
     internal void CameraMenuClose() => SwitchCameraMenu(false, cameraManager.allReset);
 
+    /// <summary>Whether coming back to the game shows the two banners again after the app-open advertisement.</summary>
+    protected virtual bool ShowsBannersOnResume => true;
+
     protected override void OnResume()
     {
         if (!AdController.Instance.isNowLoadingManager)
             AdController.Instance.ShowAppOpenAd();
+        if (!ShowsBannersOnResume)
+            return;
         BannerController.Instance.ShowBanner();
         BannerController.Instance.ShowBanner01();
     }
