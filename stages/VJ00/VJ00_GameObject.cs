@@ -58,6 +58,11 @@ public sealed partial class VJ00_GameObject : CameraStageController
 
     protected override bool ReadsAdsAtStart => false;
 
+    protected override bool HasAndroidTopBanner => false;
+
+    /// <summary>Coming back to the game offers the app-open advertisement only: the banners stay as they were.</summary>
+    protected override bool ShowsBannersOnResume => false;
+
     protected override IEnumerable<Mechanism> Locks() =>
         [
             new DialLock(VJ00_Answers.Shelf00, "CheckShelf00", OpensTo("R01_Shelf00_04", 0, 1)),

@@ -18,15 +18,16 @@ public sealed partial class VJ00_Set
             Metal = Caramel,
             Beyond = PantryShell,
         };
-        var table = new Table(new(400, 900, 240, 220), Gingerbread) { Cloth = Cream, Style = FurnitureStyle.Painted };
-        var pie = new Figure("pie").StandingIn(table.Top.OnTop(.3f, 120, 110));
-        var scale = new KitchenScale(Berry).StandingIn(table.Top.OnTop(.78f, 130, 150));
-        var toffee = new ToffeeBlock().At(scale.Spot(KitchenScale.Pan).Move(0, -40).Scale(.8f));
-        var dome = new CakeDome(new(420, 640, 200, 180));
+        var table = new Table(new(400, 880, 330, 220), Gingerbread) { Cloth = Cream, Style = FurnitureStyle.Painted };
+        var pie = new Figure("pie").StandingIn(table.Top.OnTop(.17f, 110, 100));
+        var scale = new KitchenScale(Berry).StandingIn(table.Top.OnTop(.5f, 104, 120));
+        var pan = scale.Spot(KitchenScale.Pan);
+        var toffee = new ToffeeBlock().At(Rect.Edges(pan.X + 12, pan.Y - 50, pan.Right - 12, pan.Y + 10));
+        var dome = new CakeDome(Rect.Edges(table.Top.Right - 118, table.Top.Y - 170, table.Top.Right - 6, table.Top.Y));
         var domeClue = new CountClue(dome.Inside, VJ00_Answers.Room03Door00, HallSweets);
-        var shelf = new WallShelf(new(420, 820, 200, 40), Gingerbread);
+        var shelf = new WallShelf(new(430, 600, 260, 40), Gingerbread);
 
-        var exit = new Door(new(700, 450, 300, 650), Chocolate)
+        var exit = new Door(new(760, 450, 270, 650), Chocolate)
         {
             Style = DoorStyle.Panelled,
             Arched = true,
@@ -35,8 +36,8 @@ public sealed partial class VJ00_Set
             Metal = Palette.Brass,
             Beyond = new Landscape(Scenery.Forest, TimeOfDay.Evening),
         };
-        var mat = new DoorMat(new(700, 1150, 300, 120), Berry, Cream);
-        var kennel = new Kennel(new(1010, 800, 200, 200), Mint);
+        var mat = new DoorMat(new(745, 1150, 300, 120), Berry, Cream);
+        var kennel = new Kennel(new(1040, 830, 170, 170), Mint);
         var pawRow = new RowClue(Rect.Around(kennel.Bounds.At(.5f, .1f), 160, 40), VJ00_Answers.Mat00);
         var dog = Puppy.StandingIn(new(1010, 1080, 200, 190));
         var bowl = new DogBowl(Berry).At(dog.Spot(Puppy.Bowl));
@@ -51,15 +52,23 @@ public sealed partial class VJ00_Set
             plateLock,
             socket,
             shelf,
-            dome,
-            domeClue,
-            new Sconce(new(560, 480, 90, 135), Caramel),
+            new Jar(Berry).StandingIn(shelf.Top.OnTop(.2f, 70, 90)),
+            new Jar(Mint).StandingIn(shelf.Top.OnTop(.5f, 70, 90)),
+            new Jar(Lemon).StandingIn(shelf.Top.OnTop(.8f, 70, 90)),
+            new Sconce(new(640, 430, 80, 120), Caramel),
             table,
             pie,
             scale,
             toffee,
+            dome,
+            domeClue,
             exit,
-            new PottedPlant(new(1020, 560, 150, 220), Berry, PlantStyle.Topiary) { Leaves = Mint },
+            new Painting(new(1060, 500, 140, 180), Caramel)
+            {
+                Style = Painting.Styles.Gilt,
+                Subject = new Figure("lollipop"),
+                Ground = Cream,
+            },
             kennel,
             pawRow,
             mat,

@@ -31,7 +31,7 @@ public sealed partial class VJ00_Set
             Beyond = StudyShell,
         };
         var scale = new ShopScale(new(100, 900, 260, 400));
-        var chain = new HangingChain(new(210, 560, 40, 380));
+        var chain = new HangingChain(new(340, 1110, 30, 210));
         var cover = new Slab(scale.Front, Palette.Steel, 8, 3);
 
         var sideTable = new Table(new(690, 960, 220, 200), Chocolate)

@@ -1,0 +1,175 @@
+using Escape.Stages.VJ00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class NessalyTests
+{
+    /// <summary>
+    /// A game left in the middle of one of the movies that hand their item over only at the end comes back from
+    /// before the tap: the item used is still in hand, its flag unset, and the reward still to be had.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Chisel00_00",
+        "tap zoomDown*3 turnR Btn_R00_R00Wall00_00 Btn_R00_Scale00_01\nselect Item_Chisel00_00",
+        "Btn_R00_Scale00_02",
+        "Item_Chisel00_00",
+        "Set_Item_Chisel00_00",
+        "Item_Magnet00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Cookie00_00",
+        "tap zoomDown*3 Btn_R00_R00Wall01_00 Btn_R00_Dog00_01\nselect Item_Cookie00_00",
+        "Btn_R00_Dog00_02",
+        "Item_Cookie00_00",
+        "Set_Item_Cookie00_00",
+        "Item_HexWrench00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Battery01_00",
+        "inspect Item_PlasmaLighter00_00\ntap Btn_Item_PlasmaLighter00_00\nselect Item_Battery01_00",
+        "Btn_Item_PlasmaLighter00_01",
+        "Item_Battery01_00",
+        "Set_Item_PlasmaLighter00_00",
+        "Item_LitPlasmaLighter00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Candle00_04",
+        "select Item_LitPlasmaLighter00_00",
+        "Btn_R02_Candle00_02",
+        "Item_LitPlasmaLighter00_00",
+        "Set_Item_LitPlasmaLighter00_00",
+        "Item_Battery02_00"
+    )]
+    [InlineData(
+        "Btn_R02_Candle00_02",
+        "inspect Item_LitPlasmaLighter00_00",
+        "Btn_Item_LitPlasmaLighter00_00",
+        "Item_LitPlasmaLighter00_00",
+        "Set_Item_LitPlasmaLighter00_01",
+        "Item_Battery03_00"
+    )]
+    [InlineData(
+        "Btn_R03_Machine00_01",
+        "tap turnR Btn_R00_R00Wall01_00 Btn_R00_Dog00_01\nselect Item_Cookie01_00",
+        "Btn_R00_Dog00_02",
+        "Item_Cookie01_00",
+        "Set_Item_Cookie01_00",
+        "Item_ChainCutter00_00"
+    )]
+    [InlineData(
+        "Btn_Get_TwoBatteries00_00",
+        "tap zoomDown*2 turnR Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 Btn_R02_R02Wall00_00\n"
+            + "tap Btn_R02_Candle00_01\nselect Item_SmallBox00_00",
+        "Btn_R02_Candle00_03",
+        "Item_SmallBox00_00",
+        "Set_Item_SmallBox00_00",
+        "Item_SmallKey00_00"
+    )]
+    [InlineData(
+        "Btn_Get_BatterySpacer00_00",
+        "inspect Item_BatterySpacer00_00\nselect Item_ThreeBatteries01_00",
+        "Btn_Item_BatterySpacer00_00",
+        "Item_BatterySpacer00_00",
+        "Set_Item_BatterySpacer00_00",
+        "Item_DBattery00_00"
+    )]
+    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(
+        string upTo,
+        string then,
+        string use,
+        string spent,
+        string flag,
+        string reward
+    )
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Tap(use);
+        play.Driver.Wait(1);
+        Assert.False(play.TakesInput);
+
+        play.Restart();
+        new Walkthrough("tap GoNessaly selectBtn").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains(spent, story.Inventory.Held);
+        Assert.False(story.Is(flag));
+        Assert.False(story.Is(reward));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The first of the two cells that the second shelf takes leaves the way back open, so that the player can go for
+    /// the other; and after a restart that cell is still seen in its place, as its flag says.
+    /// </summary>
+    [Fact]
+    public void TheFirstCellInTheSecondShelfLeavesTheWayBackAndStaysInSight()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("Btn_R01_Shelf01_02");
+        new Walkthrough("select Item_Battery02_00\ntap Btn_R01_Shelf01_03").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R01_Shelf01_02", story.Top.Name);
+        Assert.True(story.Screen.zoomDBtn.Active, "The first cell took the way back away.");
+        Assert.True(story.Top.Find("Set_Battery02_00").Active);
+
+        play.Restart();
+        new Walkthrough(
+            "tap GoNessaly selectBtn\ntap turnR Btn_R01_R01Wall00_00 Btn_R01_ShelfAll00_01 Btn_R01_Shelf01_02"
+        ).Play(play);
+        play.Settle();
+        story = play.Story!;
+        Assert.Equal("R01_Shelf01_02", story.Top.Name);
+        Assert.True(story.Top.Find("Set_Battery02_00").Active, "The cell in place was not shown after the restart.");
+        Assert.False(story.Top.Find("Set_Battery03_00").Active);
+        Assert.Contains("Item_Battery03_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The stored photo list keeps the fields that the stage's saves hold, and the album has a slot for each view that
+    /// can be photographed: it can be completed.
+    /// </summary>
+    [Fact]
+    public void TheAlbumHasASlotForEachViewThatCanBePhotographed()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("turnR");
+        var album = play.Game.Find<HintCameraObject>()!.Album;
+        var stored = play.Game.Preferences.Describe("VJ00_CameraSpriteStr")!;
+
+        Assert.Equal(113, stored.Split(',').Length);
+        Assert.Equal(new VJ00_Set().Views.Count(view => view.IsPhotographable), album.Slots);
+        Assert.InRange(album.Slots, 1, 112);
+    }
+
+    /// <summary>The menu offers the picture hints that the stage has, and no panel of text hints that it has not.</summary>
+    [Fact]
+    public void TheMenuOffersOnlyPictureHints()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("Btn_Get_Battery00_00");
+        play.Tap("menuOpen");
+        play.Settle();
+        Assert.NotNull(play.Driver.AimAt("OpenHintImagePanel"));
+        Assert.Null(play.Driver.AimAt("hintBtn"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Coming back to the game asks for the app-open advertisement and for no banner.</summary>
+    [Fact]
+    public void ResumingShowsTheAppOpenAdvertisementAndNoBanner()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("turnR");
+        play.Settle();
+        var before = play.Log.Lines.Count();
+        play.Game.SetPaused(true);
+        play.Game.SetPaused(false);
+        play.Settle();
+        var said = string.Join("\n", play.Log.Lines.Skip(before).Select(line => line.Text));
+        Assert.Contains("Showing app open ad.", said);
+        Assert.DoesNotContain("bannerUnitId", said);
+        Assert.Empty(play.Log.Errors);
+    }
+}
