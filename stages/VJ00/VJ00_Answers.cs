@@ -24,8 +24,22 @@ static class VJ00_Answers
     /// <summary>The cutter shapes pressed into the pie's crust.</summary>
     public static readonly Code Room02Door00 = new(nameof(Room02Door00), Shapes, 3, 1, 0, 2);
 
+    static readonly Symbol[] GiftBoxes =
+    [
+        .. new (string Word, Colour Colour)[]
+        {
+            ("red", 0xd8433a),
+            ("blue", 0x3f6fb8),
+            ("green", 0x4f9a54),
+            ("yellow", 0xe8c23c),
+        }.Select(gift => new Symbol(
+            gift.Word,
+            new LiddedBox(new(0, 0, 100, 90), gift.Colour) { Style = LiddedBox.Styles.Gift, Trim = SweetHouse.Cream }
+        )),
+    ];
+
     /// <summary>The gift boxes in the order of the drawing on the pantry wall.</summary>
-    public static readonly Code Box00 = new(nameof(Box00), Four, 2, 3, 0, 1);
+    public static readonly Code Box00 = new(nameof(Box00), GiftBoxes, 2, 3, 0, 1);
 
     /// <summary>The macarons on the stand, from the top tier down.</summary>
     public static readonly Code HexBox00 = new(nameof(HexBox00), Six, 4, 1, 5, 2);

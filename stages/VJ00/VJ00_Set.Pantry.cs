@@ -4,15 +4,6 @@ namespace Escape.Stages.VJ00;
 
 public sealed partial class VJ00_Set
 {
-    static readonly Prop[] GiftBoxes =
-    [
-        .. new Colour[] { 0xd8433a, 0x3f6fb8, 0x4f9a54, 0xe8c23c }.Select(c => new LiddedBox(new(0, 0, 100, 90), c)
-        {
-            Style = LiddedBox.Styles.Gift,
-            Trim = Cream,
-        }),
-    ];
-
     void AddPantry()
     {
         var cabinet = new Cabinet(new(90, 620, 300, 480), Cream) { Glazed = true, Style = FurnitureStyle.Painted };
@@ -22,7 +13,7 @@ public sealed partial class VJ00_Set
         var candle = new Candle(Cream).StandingIn(counter.Top.OnTop(.3f, 70, 130));
         var lantern = new WaxSealedBox(counter.Top.OnTop(.75f, 90, 80));
         var hole = new FloorHole(new(300, 1180, 260, 130));
-        var note = new PaperNote(new(780, 340, 220, 220)) { };
+        var note = new PaperNote(new(740, 330, 340, 230));
         var shelf = new WallShelf(new(700, 700, 480, 50), Gingerbread);
         var boxRow = shelf.Top.OnTop(.5f, 440, 100);
         var swap = new ShelfFace(
@@ -51,11 +42,7 @@ public sealed partial class VJ00_Set
                 lantern,
                 hole,
                 note,
-                new Painting(note.Bounds.Part(.08f, .12f, .84f, .76f), Cream)
-                {
-                    Style = Painting.Styles.Thin,
-                    Subject = new RowClue(new(0, 0, 400, 100), VJ00_Answers.Box00, GiftBoxes),
-                },
+                new RowClue(note.Bounds.Part(.08f, .2f, .84f, .6f), VJ00_Answers.Box00) { Arrowed = true },
                 shelf,
                 swap,
                 jars,

@@ -42,7 +42,13 @@ public sealed partial class VJ00_Set
         };
         var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130));
         var counter = new Table(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
-        var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 200));
+        var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 160));
+        // A card pinned over the counter shows the stand's macarons in a row, from the top tier down.
+        var macaronCard = new PaperNote(new(705, 425, 200, 105));
+        var macaronRow = new RowClue(macaronCard.Bounds.Part(.06f, .22f, .88f, .56f), VJ00_Answers.HexBox00, Macarons)
+        {
+            Arrowed = true,
+        };
         var donuts = new DonutBox(counter.Top.OnTop(.78f, 110, 70));
         var playDoor = new Door(new(940, 440, 260, 660), Lilac)
         {
@@ -70,7 +76,7 @@ public sealed partial class VJ00_Set
                 chain,
                 scale,
                 cover,
-                new Painting(new(700, 300, 200, 240), Berry)
+                new Painting(new(725, 240, 160, 170), Berry)
                 {
                     Style = Painting.Styles.Gilt,
                     Subject = new Figure("birthday-cake"),

@@ -9,17 +9,25 @@ public sealed partial class VJ00_Set
         var toyChest = new LiddedBox(new(100, 900, 260, 200), Sky) { Style = LiddedBox.Styles.Chest, Trim = Lemon };
         var keypadPlace = Rect.Around(toyChest.Front.Centre, 150, 110);
         var clock = new WallClock(new(140, 420, 200, 200), Berry, 3, 0);
-        var chart = new Painting(new(400, 380, 220, 280), Lemon) { Style = Painting.Styles.Poster, Ground = Cream };
-        var slippers = new LaneClue(chart.Sheet.Inset(16), VJ00_Answers.ShoeCase00, new GlassSlipper());
+        var chart = new Painting(new(370, 400, 300, 230), Lemon) { Style = Painting.Styles.Poster, Ground = Cream };
+        var slippers = new LaneClue(chart.Sheet.Inset(12), VJ00_Answers.ShoeCase00, new GlassSlipper())
+        {
+            Labels = [.. VJ00_Answers.ShoeCase00.ChoicesAt(0).Select(choice => choice.Look)],
+        };
         var track = new ToyTrack(new(400, 1120, 620, 120));
         var tunnel = new TunnelMouth(new(420, 960, 170, 160));
         var train = new ToyTrain().At(new(700, 990, 260, 156));
         var pudding = new Table(new(720, 860, 420, 80), Cream) { Style = FurnitureStyle.Painted };
         var menu = new Painting(new(720, 380, 220, 300), Berry) { Style = Painting.Styles.Blackboard };
-        var prices = new NumeralClue(menu.Sheet.Inset(16), VJ00_Answers.Box02, NumeralStyle.Bars);
+        // The chalk menu is the one lock of the house whose code is written out: two prices, one over the other.
+        var code = VJ00_Answers.Box02.Text;
+        var prices = new Group(
+            new Lettering(menu.Sheet.Part(.1f, .12f, .8f, .32f), code[..4]) { Ink = Cream },
+            new Lettering(menu.Sheet.Part(.1f, .56f, .8f, .32f), code[4..]) { Ink = Cream }
+        );
         var jar = new Jar(SugarGlass).StandingIn(pudding.Top.OnTop(.8f, 110, 140));
-        var canes = new RowClue(new Rect(0, 0, 300, 80), VJ00_Answers.Shelf02) { };
-        var label = new PaperNote(Rect.Around(jar.Bounds.At(.5f, 1.35f), 200, 80));
+        var label = new PaperNote(Rect.Around(jar.Bounds.At(-.9f, .45f), 190, 90));
+        var canes = new RowClue(label.Bounds.Inset(14, 12), VJ00_Answers.Shelf02);
 
         var playroom = Room(
                 "Room04",
@@ -34,6 +42,8 @@ public sealed partial class VJ00_Set
                 pudding,
                 new Figure("custard").StandingIn(pudding.Top.OnTop(.3f, 120, 110)),
                 jar,
+                label,
+                canes,
                 tunnel,
                 track,
                 train,

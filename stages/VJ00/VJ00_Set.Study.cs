@@ -10,12 +10,15 @@ public sealed partial class VJ00_Set
         var clocks = new HandsClue(clockShelf.Top.OnTop(.5f, 460, 100), VJ00_Answers.Scale01);
         var books = new ShelfUnit(new(100, 640, 300, 460), Chocolate, 1, 2) { Style = FurnitureStyle.Classic };
         var spines = new OrderClue(books.Compartment(0).Inset(8), VJ00_Answers.Machine00, Ranking.Height);
-        var music = new Painting(new(430, 640, 200, 260), Cream)
+        var music = new Painting(new(415, 650, 215, 190), Cream)
         {
             Style = Painting.Styles.NoticeBoard,
             Ground = Cream,
         };
-        var lanes = new LaneClue(music.Sheet.Inset(14), VJ00_Answers.Box01, new Figure("candy"));
+        var lanes = new LaneClue(music.Sheet.Inset(10), VJ00_Answers.Box01, new Figure("candy"))
+        {
+            Labels = [.. VJ00_Answers.Box01.ChoicesAt(0).Select(choice => choice.Look)],
+        };
 
         var chest = new LiddedBox(new(700, 920, 200, 150), Berry) { Style = LiddedBox.Styles.Chest, Trim = Lemon };
         var machine = new CandyMachine(new(930, 420, 240, 520));
