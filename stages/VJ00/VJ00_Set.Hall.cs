@@ -37,7 +37,7 @@ public sealed partial class VJ00_Set
             Beyond = new Landscape(Scenery.Forest, TimeOfDay.Evening),
         };
         var mat = new DoorMat(new(745, 1150, 300, 120), Berry, Cream);
-        var kennel = new Kennel(new(1040, 830, 170, 170), Mint);
+        var kennel = new Kennel(new(1045, 935, 165, 165), Mint);
         var pawRow = new RowClue(Rect.Around(kennel.Bounds.At(.5f, .1f), 160, 40), VJ00_Answers.Mat00);
         var dog = Puppy.StandingIn(new(1010, 1080, 200, 190));
         var bowl = new DogBowl(Berry).At(dog.Spot(Puppy.Bowl));
@@ -156,7 +156,7 @@ public sealed partial class VJ00_Set
         ];
         foreach (var (i, (_, look, gift)) in gifts.Index())
         {
-            var treat = look.At(bowl.Bounds.Move(20, -40).Scale(.6f));
+            var treat = look.At(Rect.Around(bowl.Bounds.Centre + new Vector2(0, -26), 76));
             view.Frame(
                 $"Movie_Dog{i:00}_00",
                 treat,
@@ -175,7 +175,10 @@ public sealed partial class VJ00_Set
                 dog with
                 {
                     Thing = Puppy with { Mood = AnimalMood.Happy, Carrying = ItemProp(gift) },
-                }
+                },
+                // What the dog fetched from its kennel lies at its paws, large enough to name.
+                ItemProp(gift).At(Rect.Around(dog.Bounds.At(-.15f, .8f), 120)),
+                Sparkle(Rect.Around(dog.Bounds.At(-.15f, .6f), 120))
             );
         }
     }

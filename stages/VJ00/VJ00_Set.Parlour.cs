@@ -85,6 +85,8 @@ public sealed partial class VJ00_Set
                 counter,
                 stand,
                 donuts,
+                macaronCard,
+                macaronRow,
                 sideTable,
                 hexBox,
                 playDoor,
@@ -143,8 +145,7 @@ public sealed partial class VJ00_Set
             .PickUp("Item_PlasmaLighter00_00", Rect.Around(hexBox.Bounds.At(.5f, .2f), 100), turn: -10);
 
         var treats = right
-            .CloseUp("R01_Donuts00_01", stand.Bounds.Union(donuts).Grow(30))
-            .Furnish(new RowClue(stand.Bounds.Part(.1f, .05f, .8f, .9f), VJ00_Answers.HexBox00, Macarons))
+            .CloseUp("R01_Donuts00_01", stand.Bounds.Union(donuts).Union(macaronCard).Grow(30))
             .PickUp("Item_ExtraItem01_00", Rect.Around(counter.Top.At(.55f, .3f), 60));
         treats
             .CloseUp("R01_Donuts00_02", donuts.Bounds.Grow(20))
