@@ -20,7 +20,7 @@ public sealed partial class VJ00_Set
             Labels = [.. VJ00_Answers.Box01.ChoicesAt(0).Select(choice => choice.Look)],
         };
 
-        var chest = new LiddedBox(new(700, 920, 200, 150), Berry) { Style = LiddedBox.Styles.Chest, Trim = Lemon };
+        var chest = new LiddedBox(new(700, 950, 200, 150), Berry) { Style = LiddedBox.Styles.Chest, Trim = Lemon };
         var machine = new CandyMachine(new(930, 420, 240, 520));
         var keySocket = new Hollow(Rect.Around(machine.Coin.Centre, 60), Licorice, .1f);
         var track = new ToyTrack(new(700, 1160, 500, 120));
