@@ -1,3 +1,4 @@
+using Escape.Desktop;
 using Escape.Stages.VJ00;
 using Escape.Template;
 using Escape.Tools;
@@ -60,7 +61,7 @@ public class NessalyTests
         "Item_ChainCutter00_00"
     )]
     [InlineData(
-        "Btn_Get_TwoBatteries00_00",
+        "Btn_Get_SmallBox00_00",
         "tap zoomDown*2 turnR Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 Btn_R02_R02Wall00_00\n"
             + "tap Btn_R02_Candle00_01\nselect Item_SmallBox00_00",
         "Btn_R02_Candle00_03",
@@ -69,7 +70,7 @@ public class NessalyTests
         "Item_SmallKey00_00"
     )]
     [InlineData(
-        "Btn_Get_BatterySpacer00_00",
+        "Btn_Get_ThreeBatteries01_00",
         "inspect Item_BatterySpacer00_00\nselect Item_ThreeBatteries01_00",
         "Btn_Item_BatterySpacer00_00",
         "Item_BatterySpacer00_00",
@@ -170,6 +171,52 @@ public class NessalyTests
         var said = string.Join("\n", play.Log.Lines.Skip(before).Select(line => line.Text));
         Assert.Contains("Showing app open ad.", said);
         Assert.DoesNotContain("bannerUnitId", said);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A step's picture hints show the rooms as the player has left them by then, so what the stage says each step
+    /// did must be what playing it does: at the moment that a step falls due, exactly the deeds before it are done.
+    /// </summary>
+    [Fact]
+    public void TheDeedsThatTheHintPicturesAssumeAreThoseOfThePlay()
+    {
+        using var play = new Playthrough(Catalogue.Stages);
+        var seen = new SortedDictionary<int, string[]>();
+        void Note()
+        {
+            var step = int.Parse(play.Game.Preferences.Describe("VJ00_HintCt") ?? "0");
+            if (step > 0 && !seen.ContainsKey(step))
+                seen[step] =
+                [
+                    .. play
+                        .Game.Preferences.Keys.Where(key =>
+                            key.StartsWith("VJ00_") && play.Game.Preferences.Describe(key) == "1"
+                        )
+                        .Select(key => key["VJ00_".Length..])
+                        .Where(IsDeed),
+                ];
+        }
+
+        static bool IsDeed(string flag) =>
+            flag.StartsWith("Item_")
+            || flag.StartsWith("Set_Item_")
+            || flag.StartsWith("Check")
+            || flag is "isBox00OK" or "Machine00" or "checkShelf02";
+
+        Walkthrough
+            .Of(Catalogue.Stages.OfType<VJ00_Stage>().Single())
+            .UpTo("Btn_Get_LastKey00_00")
+            .Play(play, _ => Note());
+        play.Settle();
+        Note();
+
+        Assert.Equal(VJ00_Set.Deeds.Length, seen.Count);
+        foreach (var (step, done) in seen)
+            Assert.Equal(
+                (step, string.Join(' ', VJ00_Set.Deeds.Take(step).SelectMany(deed => deed).Order())),
+                (step, string.Join(' ', done.Order()))
+            );
         Assert.Empty(play.Log.Errors);
     }
 }
