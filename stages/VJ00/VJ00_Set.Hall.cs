@@ -42,14 +42,19 @@ public sealed partial class VJ00_Set
         var dog = Puppy.StandingIn(new(1010, 1080, 200, 190));
         var bowl = new DogBowl(Berry).At(dog.Spot(Puppy.Bowl));
         var socket = SocketFor("Item_Plate00_00", Rect.Around(pantryDoor.Bounds.At(.5f, .42f), 90), Cream);
-        var plateLock = new Slab(Rect.Around(pantryDoor.Bounds.At(.5f, .55f), 200, 150), Cream, 8, 2);
+        var plateLockPlace = Rect.Around(pantryDoor.Bounds.At(.5f, .55f), 200, 150);
 
+        var shapes = new DialFace(plateLockPlace, VJ00_Answers.Room02Door00)
+        {
+            Style = LockStyle.Painted(Cream),
+            Motif = new Figure("pie"),
+        };
         var hall = Room(
             "Room00",
             HallShell,
             new Bunting(new(90, 200, 1100, 110), Berry, Mint, Lemon, Sky),
             pantryDoor,
-            plateLock,
+            shapes,
             socket,
             shelf,
             new Jar(Berry).StandingIn(shelf.Top.OnTop(.2f, 70, 90)),
@@ -80,11 +85,6 @@ public sealed partial class VJ00_Set
         var (left, right) = Halves(hall);
 
         // The pantry door: its plate socket over the dials.
-        var shapes = new DialFace(plateLock.Bounds, VJ00_Answers.Room02Door00)
-        {
-            Style = LockStyle.Painted(Cream),
-            Motif = new Figure("pie"),
-        };
         var door = left.CloseUp("R00_Room02Door00_01", pantryDoor);
         AddPlateDoor(
             door,

@@ -41,7 +41,7 @@ public sealed partial class VJ00_Set
             Cloth = Mint,
         };
         var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130));
-        var counter = new Table(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
+        var counter = new WallShelf(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
         var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 160));
         // A card pinned over the counter shows the stand's macarons in a row, from the top tier down.
         var macaronCard = new PaperNote(new(705, 425, 200, 105));
@@ -59,10 +59,16 @@ public sealed partial class VJ00_Set
             Beyond = PlayroomShell,
         };
         var studySocket = SocketFor("Item_Plate01_00", Rect.Around(studyDoor.Bounds.At(.5f, .38f), 90), Cream);
-        var studyLock = new Slab(Rect.Around(studyDoor.Bounds.At(.5f, .55f), 180, 130), Cream, 8, 2);
+        var studyLockPlace = Rect.Around(studyDoor.Bounds.At(.5f, .55f), 180, 130);
         var playSocket = SocketFor("Item_Plate02_00", Rect.Around(playDoor.Bounds.At(.5f, .38f), 90), Cream);
-        var playLock = new Slab(Rect.Around(playDoor.Bounds.At(.5f, .56f), 200, 150), Cream, 8, 2);
+        var playLockPlace = Rect.Around(playDoor.Bounds.At(.5f, .56f), 200, 150);
 
+        var dials = new DialFace(studyLockPlace, VJ00_Answers.Room03Door00)
+        {
+            Style = LockStyle.Painted(Cream),
+            Labels = HallSweets,
+        };
+        var shapes = new ButtonFace(playLockPlace, VJ00_Answers.Room04Door00) { Style = LockStyle.Painted(Cream) };
         var parlour = Room(
             "Room01",
             [
@@ -71,7 +77,7 @@ public sealed partial class VJ00_Set
                 shelf,
                 .. doors,
                 studyDoor,
-                studyLock,
+                dials,
                 studySocket,
                 chain,
                 scale,
@@ -90,7 +96,7 @@ public sealed partial class VJ00_Set
                 sideTable,
                 hexBox,
                 playDoor,
-                playLock,
+                shapes,
                 playSocket,
                 new Chair(new(560, 1090, 170, 300), Berry) { Style = FurnitureStyle.Painted },
                 new Rug(new(420, 1220, 560, 170), Mint, Berry) { Style = RugStyle.Medallion },
@@ -101,11 +107,6 @@ public sealed partial class VJ00_Set
 
         AddShelves(left, shelf, doors);
 
-        var dials = new DialFace(studyLock.Bounds, VJ00_Answers.Room03Door00)
-        {
-            Style = LockStyle.Painted(Cream),
-            Labels = HallSweets,
-        };
         var study = left.CloseUp("R01_Room03Door00_01", studyDoor);
         AddPlateDoor(
             study,
@@ -152,7 +153,6 @@ public sealed partial class VJ00_Set
             .Furnish(new NumeralClue(donuts.Bounds.Inset(10), VJ00_Answers.Shelf00, NumeralStyle.Dice))
             .PickUp("Item_Battery01_00", Rect.Around(donuts.Bounds.At(.9f, 1.1f), 50), turn: 15);
 
-        var shapes = new ButtonFace(playLock.Bounds, VJ00_Answers.Room04Door00) { Style = LockStyle.Painted(Cream) };
         var play = right.CloseUp("R01_Room04Door00_01", playDoor);
         AddPlateDoor(
             play,

@@ -51,7 +51,7 @@ public sealed partial class VJ00_Set : HintedSet
             .OnlyHere();
         AddWorkingLock(near.Variant($"{name}_03", $"Set_{plate}", socket with { Filled = true }), face, press, enter);
         whole
-            .Variant($"{name}_04", $"Check{face.Code.Name}", door with { Open = true }, socket.Gone())
+            .Variant($"{name}_04", $"Check{face.Code.Name}", door with { Open = true }, socket.Gone(), face.Gone())
             .Doorway($"Btn_{name[..3]}_Go{room}", door.Opening, room);
     }
 
