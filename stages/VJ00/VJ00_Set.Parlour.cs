@@ -90,6 +90,10 @@ public sealed partial class VJ00_Set
                 },
                 counter,
                 stand,
+                // Cupcakes on the stand's tiers, one on each, as a sweet shop would show them.
+                .. new[] { .24f, .56f, .88f }.Select(tier =>
+                    new Figure("cupcake").StandingIn(Rect.Around(stand.Bounds.At(.5f, tier - .13f), 46, 46))
+                ),
                 donuts,
                 macaronCard,
                 macaronRow,

@@ -26,29 +26,35 @@ public sealed partial class VJ00_Set
             new Lettering(menu.Sheet.Part(.1f, .56f, .8f, .32f), code[4..]) { Ink = Cream }
         );
         var jar = new Jar(SugarGlass).StandingIn(pudding.Top.OnTop(.8f, 110, 140));
-        var label = new PaperNote(Rect.Around(jar.Bounds.At(-.9f, .45f), 190, 90));
+        var label = new PaperNote(Rect.Around(jar.Bounds.At(.5f, -.55f), 190, 90));
         var canes = new RowClue(label.Bounds.Inset(14, 12), VJ00_Answers.Shelf02);
 
         var playroom = Room(
                 "Room04",
-                PlayroomShell,
-                new Bunting(new(90, 190, 1100, 110), Sky, Lemon, Mint, Berry),
-                clock,
-                chart,
-                slippers,
-                toyChest,
-                menu,
-                prices,
-                pudding,
-                new Figure("custard").StandingIn(pudding.Top.OnTop(.3f, 120, 110)),
-                jar,
-                label,
-                canes,
-                tunnel,
-                track,
-                train,
-                new TeddyBear(Caramel).StandingIn(new(1000, 1050, 180, 220)),
-                Afternoon(new Vector2(640, 300))
+                [
+                    PlayroomShell,
+                    new Bunting(new(90, 190, 1100, 110), Sky, Lemon, Mint, Berry),
+                    clock,
+                    chart,
+                    slippers,
+                    toyChest,
+                    menu,
+                    prices,
+                    pudding,
+                    new Figure("custard").StandingIn(pudding.Top.OnTop(.3f, 120, 110)),
+                    // Wrapped sweets heaped in the jar, seen through its glass.
+                    .. new[] { (.3f, .8f), (.62f, .78f), (.46f, .6f) }.Select(place =>
+                        new Figure("candy").At(Rect.Around(jar.Bounds.At(place.Item1, place.Item2), 44))
+                    ),
+                    jar,
+                    label,
+                    canes,
+                    tunnel,
+                    track,
+                    train,
+                    new TeddyBear(Caramel).StandingIn(new(1000, 1050, 180, 220)),
+                    Afternoon(new Vector2(640, 300)),
+                ]
             )
             .BackTo("Room01");
         var (left, right) = Halves(playroom);
