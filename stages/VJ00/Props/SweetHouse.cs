@@ -24,12 +24,17 @@ static class SweetHouse
     static IndoorShell Interior(Material wall, Material floor, Colour trim) =>
         new(wall, floor) { Trim = trim, Ceiling = new Planks(Gingerbread) };
 
-    /// <summary>The hall: pink icing striped with cream, over a chocolate floor.</summary>
+    /// <summary>The hall: pink icing striped with cream over a gingerbread dado, on a chocolate floor.</summary>
     public static readonly IndoorShell HallShell = Interior(
         new Wallpaper(Icing, IcingStripe, PaperStyle.Stripes),
         new Parquet(Chocolate),
         Cream
-    );
+    ) with
+    {
+        Wainscot = new Panelling(Gingerbread),
+        WainscotHeight = 240,
+        Cornice = true,
+    };
 
     /// <summary>The parlour: mint icing dotted with sugar, over a caramel floor.</summary>
     public static readonly IndoorShell ParlourShell = Interior(
