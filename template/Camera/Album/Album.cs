@@ -64,18 +64,36 @@ public sealed class Album(Stage stage, Preferences preferences)
     internal void WriteLists()
     {
         var closeUps = stage.Set.Views.Where(view => view.Kind == ViewKind.CloseUp).ToArray();
-        static string Names(IEnumerable<View> views) =>
-            string.Join(',', views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name)));
+        static string[] Names(IEnumerable<View> views) =>
+            [.. views.SelectMany(view => view.OtherPictureNames.Prepend(view.Name))];
 
-        var listsAll = stage.NewRole<HintCameraObject>().ListsEveryCloseUp;
+        var role = stage.NewRole<HintCameraObject>();
+        var listsAll = role.ListsEveryCloseUp;
+        var order = role.StoredListOrder;
         preferences.SetString(
             stage.Key(CloseUpsName),
-            Names(closeUps.Where(view => listsAll || view.IsPhotographable))
+            InOrder(Names(closeUps.Where(view => listsAll || view.IsPhotographable)), order?.CloseUps)
         );
-        preferences.SetString(stage.Key(OtherCloseUpsName), Names(closeUps.Where(view => !view.IsPhotographable)));
+        preferences.SetString(
+            stage.Key(OtherCloseUpsName),
+            InOrder(Names(closeUps.Where(view => !view.IsPhotographable)), order?.NoPhoto)
+        );
         if (!preferences.Has(PhotoListKey))
             Store([]);
         preferences.Flush();
+    }
+
+    /// <summary>The names in the stored order, which must hold the same names: a save is read against it.</summary>
+    string InOrder(string[] names, string[]? order)
+    {
+        if (order is null)
+            return string.Join(',', names);
+        var missing = names.Except(order).Concat(order.Except(names)).ToArray();
+        if (missing.Length > 0 || order.Distinct().Count() != order.Length)
+            throw new InvalidOperationException(
+                $"{stage.Code}: the stored list order and the set differ in {string.Join(", ", missing)}."
+            );
+        return string.Join(',', order);
     }
 
     void Store(View?[] photos)

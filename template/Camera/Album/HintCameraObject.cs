@@ -16,6 +16,12 @@ public abstract class HintCameraObject : Behaviour, IRole
     /// <summary>Whether the stored close-up list also names the views of the no-photo list.</summary>
     protected internal virtual bool ListsEveryCloseUp => false;
 
+    /// <summary>
+    /// The order in which a stage's saves hold its two close-up lists, where that is not the order of its set; each
+    /// must name exactly the pictures that the set gives the list.
+    /// </summary>
+    protected internal virtual (string[] CloseUps, string[] NoPhoto)? StoredListOrder => null;
+
     /// <summary>How many fields the stored photo list keeps, however few slots the stage has.</summary>
     protected internal virtual int StoredPhotoFields => 113;
 
