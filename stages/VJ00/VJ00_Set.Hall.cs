@@ -112,11 +112,9 @@ public sealed partial class VJ00_Set
             toffee.Becomes(new ToffeeBlock { Broken = true }.At(toffee)),
             new Magnet().At(Rect.Around(toffee.Bounds.At(.5f, .4f), 60))
         );
-        scaleView.Variant(
-            "R00_Scale00_02",
-            "Set_Item_Chisel00_00",
-            toffee.Becomes(new ToffeeBlock { Broken = true }.At(toffee))
-        );
+        var broken = toffee.Becomes(new ToffeeBlock { Broken = true }.At(toffee));
+        scaleView.Variant("R00_Scale00_02", "Set_Item_Chisel00_00", broken);
+        left.Repaint("R00_R00Wall00_01", "Set_Item_Chisel00_00", broken);
         left.CloseUp("R00_Scale00_03", dome).Framing(dome.Bounds.Grow(30));
 
         var doorView = right.CloseUp("R00_Door00_01", exit);

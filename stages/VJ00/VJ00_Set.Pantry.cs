@@ -81,6 +81,7 @@ public sealed partial class VJ00_Set
             .Framing(cabinet.Bounds.Grow(120))
             .PickUp("Item_BatterySpacer00_00", Rect.Around(cabinet.Inside.At(.5f, .6f), 90));
         _ = socketDetail;
+        AddPantryWallPictures(left, candle, lantern, hole, slipperSocket);
 
         var candleView = left.CloseUp("R02_Candle00_01", candle.Bounds.Union(lantern).Grow(40))
             .Button("Btn_R02_Candle00_02", candle);
@@ -155,5 +156,28 @@ public sealed partial class VJ00_Set
             .Variant("R02_Box00_03", "isBox00OK", prizeBox with { Open = true })
             .Framing(shelf.Bounds.Union(prizeBox).Grow(40))
             .PickUp("Item_Cookie00_00", Rect.Around(prizeBox.Inside.At(.5f, .4f), 80));
+    }
+
+    /// <summary>The left wall's pictures as its candle is lit, its chain cut and its slipper set in the case.</summary>
+    static void AddPantryWallPictures(
+        View left,
+        Placed candle,
+        WaxSealedBox lantern,
+        FloorHole hole,
+        ShapedSocket slipperSocket
+    )
+    {
+        left.Repaint(
+                "R02_R02Wall00_01",
+                "Set_Item_LitPlasmaLighter00_00",
+                candle.Becomes(new Candle(Cream) { Lit = true }.StandingIn(candle.Bounds)),
+                lantern.Becomes(new WaxSealedBox(lantern.Bounds) { Open = true })
+            )
+            .Repaint(
+                "R02_R02Wall00_02",
+                "Set_Item_ChainCutter00_00",
+                hole.Becomes(new FloorHole(hole.Bounds) { Cut = true })
+            )
+            .Repaint("R02_R02Wall00_03", "Set_Item_GlassShoe00_00", slipperSocket with { Filled = true });
     }
 }

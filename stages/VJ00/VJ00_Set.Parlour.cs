@@ -283,6 +283,7 @@ public sealed partial class VJ00_Set
             Motif = new Figure("mantelpiece-clock"),
         };
         var cut = whole.Variant("R01_Scale01_03", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
+        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
         AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
         whole
             .Variant(

@@ -91,6 +91,7 @@ public sealed partial class VJ00_Set
             .Frame("Movie_Hole01_01", train.Gone())
             .Sprite("Anime_Model00_00", loaded with { Bounds = train.Bounds });
         trainView.Variant("R04_Hole01_04", "Set_Item_TwoBatteries00_00", train.Gone());
+        left.Repaint("R04_R04Wall00_01", "Set_Item_TwoBatteries00_00", train.Gone());
 
         var desk = right.CloseUp("R04_Pudding00_01", menu.Bounds.Union(pudding).Grow(30));
         desk.CloseUp("R04_Pudding00_02", menu.Bounds.Grow(20));

@@ -115,13 +115,21 @@ public sealed partial class VJ00_Set
         var hole = right.CloseUp("R03_Hole00_01", tunnel.Bounds.Union(barrier).Grow(50));
         var raised = barrier.Becomes(new Barrier(barrier.Bounds.Move(0, -80)) { Raised = true });
         hole.Variant("R03_Hole00_02", "Set_Item_ChainCutter01_00", raised);
-        hole.Variant(
-                "R03_Hole00_03",
-                "Set_Item_TwoBatteries00_00",
-                raised,
-                new ToyTrain { Cells = 0 }.At(Rect.Around(tunnel.Bounds.At(.2f, .9f), 200, 120)),
-                new ToyCarriage(Lemon).At(Rect.Around(tunnel.Bounds.At(-.5f, .95f), 110, 88))
+        var arrived = new Prop[]
+        {
+            new ToyTrain { Cells = 0 }.At(Rect.Around(tunnel.Bounds.At(.2f, .9f), 200, 120)),
+            new ToyCarriage(Lemon).At(Rect.Around(tunnel.Bounds.At(-.5f, .95f), 110, 88)),
+        };
+        right
+            .Repaint(
+                "R03_R03Wall01_01",
+                "Set_Item_ChainCutter01_00",
+                machine.Becomes(opened with { ChainCut = true }),
+                new InsertedKey(new Key(Palette.Steel) { Small = true }).At(keySocket.Bounds, 90),
+                raised
             )
+            .Repaint("R03_R03Wall01_02", "Set_Item_TwoBatteries00_00", arrived);
+        hole.Variant("R03_Hole00_03", "Set_Item_TwoBatteries00_00", [raised, .. arrived])
             .PickUp("Item_ThreeBatteries00_00", Rect.Around(tunnel.Bounds.At(.2f, .72f), 80));
     }
 }
