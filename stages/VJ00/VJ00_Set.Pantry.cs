@@ -153,7 +153,8 @@ public sealed partial class VJ00_Set
             .Lock(swap, "Btn_R02_Box00Replace", "Btn_R02_EnterBox00")
             .NoPhoto();
         boxes
-            .Variant("R02_Box00_03", "isBox00OK", prizeBox with { Open = true })
+            // The boxes stay on the shelf in the order that opened it.
+            .Variant("R02_Box00_03", "isBox00OK", swap.Solved(), prizeBox with { Open = true })
             .Framing(shelf.Bounds.Union(prizeBox).Grow(40))
             .PickUp("Item_Cookie00_00", Rect.Around(prizeBox.Inside.At(.5f, .4f), 80));
     }

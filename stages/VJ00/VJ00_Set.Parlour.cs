@@ -23,6 +23,8 @@ public sealed partial class VJ00_Set
                 .Range(0, 4)
                 .Select(i => shelf.DoorFor(i) with { Colour = CandyDoorColours[i], HasKnob = true }),
         ];
+        // The bays sit low on the doors' faces, seen from the room: cells for three, and one fat cell for the last.
+        BatteryBay[] bays = [.. doors.Zip(BayCapacities, ShelfBay)];
         var studyDoor = new Door(new(400, 440, 260, 660), Lemon)
         {
             Style = DoorStyle.Panelled,
@@ -76,6 +78,7 @@ public sealed partial class VJ00_Set
                 new StringLights(new(90, 190, 1100, 110), Berry, Lemon, Sky, Lilac),
                 shelf,
                 .. doors,
+                .. bays,
                 studyDoor,
                 dials,
                 studySocket,
@@ -109,7 +112,7 @@ public sealed partial class VJ00_Set
         );
         var (left, right) = Halves(parlour);
 
-        AddShelves(left, shelf, doors);
+        AddShelves(left, shelf, doors, bays);
 
         var study = left.CloseUp("R01_Room03Door00_01", studyDoor);
         AddPlateDoor(
@@ -173,7 +176,12 @@ public sealed partial class VJ00_Set
 
     static readonly Colour[] CandyDoorColours = [Berry, Mint, Lemon, Sky];
 
-    void AddShelves(View half, ShelfUnit shelf, CompartmentDoor[] doors)
+    static readonly int[] BayCapacities = [1, 2, 3, 0];
+
+    static BatteryBay ShelfBay(CompartmentDoor door, int capacity) =>
+        new(Rect.Around(door.Bounds.At(.5f, .78f), door.Bounds.Width * .7f, door.Bounds.Height * .18f), capacity);
+
+    void AddShelves(View half, ShelfUnit shelf, CompartmentDoor[] doors, BatteryBay[] bays)
     {
         var all = half.CloseUp("R01_ShelfAll00_01", shelf.Bounds.Grow(30));
         (
@@ -234,36 +242,22 @@ public sealed partial class VJ00_Set
         foreach (var (i, (name, items, flag, makeFace, press, enter, prize)) in rows.Index())
         {
             var door = doors[i];
-            var bay = Rect.Around(door.Bounds.At(.5f, .78f), door.Bounds.Width * .7f, door.Bounds.Height * .18f);
-            var holder = new BatteryBay(
-                bay,
-                items.Length == 1 && items[0] == "Item_DBattery00_00" ? 0
-                    : items.Length == 1 && items[0] == "Item_ThreeBatteries00_00" ? 3
-                    : items.Length
-            );
+            var holder = bays[i];
+            var bay = holder.Bounds;
             var face = makeFace(
                 Rect.Around(door.Bounds.At(.5f, .4f), door.Bounds.Width * .8f, door.Bounds.Height * .5f)
             );
-            var near = all.CloseUp($"R01_{name}_02", door.Bounds.Grow(20), holder)
-                .Button($"Btn_R01_{name}_03", bay.Grow(16));
+            var near = all.CloseUp($"R01_{name}_02", door.Bounds.Grow(20)).Button($"Btn_R01_{name}_03", bay.Grow(16));
+            // What is set in a bay shows there from the room on; a pair fills it a cell at a time.
             foreach (var (cell, item) in items.Index())
-                near.Placement($"Set_{item["Item_".Length..]}", holder.CellAt(cell), $"Set_{item}");
-            AddWorkingLock(
-                near.Variant($"R01_{name}_03", flag, holder with { Filled = holder.Capacity }),
-                face,
-                press,
-                enter
-            );
+                near.Placement(
+                    $"Set_{item["Item_".Length..]}",
+                    items.Length == 1 ? holder.Full : holder.CellAt(cell),
+                    $"Set_{item}"
+                );
+            AddWorkingLock(near.Variant($"R01_{name}_03", flag, holder.Full), face, press, enter);
             var open = door with { Open = true };
-            near.Variant(
-                    $"R01_{name}_04",
-                    $"{(name == "Shelf02" ? "c" : "C")}heck{name}",
-                    open,
-                    holder with
-                    {
-                        Filled = holder.Capacity,
-                    }
-                )
+            near.Variant($"R01_{name}_04", $"{(name == "Shelf02" ? "c" : "C")}heck{name}", open, holder.Full)
                 .PickUp(prize, Rect.Around(door.Inside.At(.5f, .5f), 90));
             if (prize == "Item_GlassShoe00_00")
                 this[$"R01_{name}_04"].PickUp("Item_ThreeBatteries01_00", Rect.Around(door.Inside.At(.5f, .85f), 80));

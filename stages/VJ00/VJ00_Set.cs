@@ -49,6 +49,15 @@ public sealed partial class VJ00_Set : HintedSet
             .CloseUp($"{name}_02", socket.Bounds.Union(face).Grow(60))
             .Button($"Btn_{name}_03", socket.Bounds.Grow(20))
             .OnlyHere();
+        // The plate stays in its socket, seen from the room and the wall, until the door swings open.
+        near.Placement(
+            $"Set_{plate["Item_".Length..]}",
+            socket with
+            {
+                Filled = true,
+            },
+            When.All($"Set_{plate}", When.Not($"Check{face.Code.Name}"))
+        );
         AddWorkingLock(near.Variant($"{name}_03", $"Set_{plate}", socket with { Filled = true }), face, press, enter);
         whole
             .Variant($"{name}_04", $"Check{face.Code.Name}", door with { Open = true }, socket.Gone(), face.Gone())

@@ -20,6 +20,9 @@ sealed record BatteryBay(Rect Bounds, int Capacity) : Prop(Bounds)
                 Bounds.Y + (i + 1) * (Bounds.Height - 8) / Places
             );
 
+    /// <summary>The bay with every place taken.</summary>
+    public BatteryBay Full => this with { Filled = Places };
+
     /// <summary>A cell sitting in its place, as a cut-out over the bay.</summary>
     public Prop CellAt(int i) => new Battery(SweetHouse.Pumpkin).At(Place(i).Inset(2));
 
