@@ -18,7 +18,7 @@ static class VJ00_Answers
     /// <summary>How many sprinkles each doughnut in the box carries.</summary>
     public static readonly Code Shelf00 = Code.Number(nameof(Shelf00), "352614");
 
-    /// <summary>The colours of the paw prints on the kennel, from the left.</summary>
+    /// <summary>The shapes along the kennel's roof, in the way that the arrow under them points.</summary>
     public static readonly Code Mat00 = new(nameof(Mat00), Four, 2, 0, 3, 1);
 
     /// <summary>The cutter shapes pressed into the pie's crust.</summary>
@@ -67,7 +67,7 @@ static class VJ00_Answers
         "0123456789"
     );
 
-    /// <summary>The stars and hearts iced on the scale's tray, numbered.</summary>
+    /// <summary>The shapes iced on the scale's tray, in the way that the arrow under them points.</summary>
     public static readonly Code Room04Door00 = new(nameof(Room04Door00), Shapes, 3, 0, 2, 1, 3, 2);
 
     /// <summary>The prices on the pudding menu, read down.</summary>

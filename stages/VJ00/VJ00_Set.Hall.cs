@@ -38,7 +38,10 @@ public sealed partial class VJ00_Set
         };
         var mat = new DoorMat(new(745, 1150, 300, 120), Berry, Cream);
         var kennel = new Kennel(new(1045, 935, 165, 165), Mint);
-        var pawRow = new RowClue(Rect.Around(kennel.Bounds.At(.5f, .1f), 160, 40), VJ00_Answers.Mat00);
+        var pawRow = new RowClue(Rect.Around(kennel.Bounds.At(.5f, .1f), 160, 40), VJ00_Answers.Mat00)
+        {
+            Arrowed = true,
+        };
         var dog = Puppy.StandingIn(new(1010, 1080, 200, 190));
         var bowl = new DogBowl(Berry).At(dog.Spot(Puppy.Bowl));
         var socket = SocketFor("Item_Plate00_00", Rect.Around(pantryDoor.Bounds.At(.5f, .42f), 90), Cream);

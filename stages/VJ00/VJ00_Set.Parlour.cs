@@ -269,7 +269,7 @@ public sealed partial class VJ00_Set
         var whole = half.CloseUp("R01_Scale01_01", scale.Bounds.Union(chain).Grow(30));
         var tray = whole
             .CloseUp("R01_Scale01_05", scale.Tray.Grow(30))
-            .Furnish(new RowClue(scale.Tray.Inset(8), VJ00_Answers.Room04Door00) { });
+            .Furnish(new RowClue(scale.Tray.Inset(8), VJ00_Answers.Room04Door00) { Arrowed = true });
         whole.CloseUp("R01_Scale01_02", chain.Bounds.Union(cover.Bounds.Part(0, 0, 1, .3f)).Grow(30));
         var dials = new DialFace(scale.Front.Inset(10), VJ00_Answers.Scale01)
         {
