@@ -16,12 +16,14 @@ public sealed partial class VJ00_Set
         var note = new PaperNote(new(740, 330, 340, 230));
         var shelf = new WallShelf(new(700, 700, 480, 50), Gingerbread);
         var boxRow = shelf.Top.OnTop(.5f, 440, 100);
-        var swap = new ShelfFace(
-            boxRow,
-            VJ00_Answers.Box00,
-            [0, 1, 2, 3],
-            Rect.Around(shelf.Bounds.At(.5f, 2.2f), 100)
+        // The shelf's button sits on a board fixed under its middle, so that it is plainly the shelf's own.
+        var board = new Slab(
+            Rect.Edges(shelf.Bounds.X + 175, shelf.Bounds.Y + 8, shelf.Bounds.Right - 175, shelf.Bounds.Bottom + 130),
+            Gingerbread.Tone(-.06f),
+            12,
+            3
         );
+        var swap = new ShelfFace(boxRow, VJ00_Answers.Box00, [0, 1, 2, 3], Rect.Around(board.Bounds.At(.5f, .62f), 96));
         var jars = new Jar(Mint).StandingIn(new(720, 900, 90, 116));
         var lowTable = new Table(new(700, 1016, 460, 84), Chocolate) { Style = FurnitureStyle.Rustic };
         var prizeBox = new LiddedBox(Rect.Around(new(1040, 975), 130, 90), Berry)
@@ -43,6 +45,7 @@ public sealed partial class VJ00_Set
                 hole,
                 note,
                 new RowClue(note.Bounds.Part(.08f, .2f, .84f, .6f), VJ00_Answers.Box00) { Arrowed = true },
+                board,
                 shelf,
                 swap,
                 jars,
