@@ -19,8 +19,8 @@ public sealed partial class VJ00_Set
             Beyond = PantryShell,
         };
         var table = new Table(new(400, 880, 330, 220), Gingerbread) { Cloth = Cream, Style = FurnitureStyle.Painted };
-        var pie = new Figure("pie").StandingIn(table.Top.OnTop(.17f, 110, 100));
-        var scale = new KitchenScale(Berry).StandingIn(table.Top.OnTop(.5f, 104, 120));
+        var pie = new Pie(table.Top.OnTop(.18f, 118, 80));
+        var scale = new KitchenScale(Berry).StandingIn(table.Top.OnTop(.53f, 104, 120));
         var pan = scale.Spot(KitchenScale.Pan);
         var toffee = new ToffeeBlock().At(Rect.Edges(pan.X + 12, pan.Y - 50, pan.Right - 12, pan.Y + 10));
         var dome = new CakeDome(Rect.Edges(table.Top.Right - 118, table.Top.Y - 170, table.Top.Right - 6, table.Top.Y));
@@ -50,7 +50,7 @@ public sealed partial class VJ00_Set
         var shapes = new DialFace(plateLockPlace, VJ00_Answers.Room02Door00)
         {
             Style = LockStyle.Painted(Cream),
-            Motif = new Figure("pie"),
+            Motif = new Pie(new(0, 0, 150, 100)),
         };
         var hall = Room(
             "Room00",
@@ -66,6 +66,8 @@ public sealed partial class VJ00_Set
             new Sconce(new(640, 430, 80, 120), Caramel),
             table,
             pie,
+            // The cutters' shapes are pressed through the crust, the filling showing in each.
+            new RowClue(pie.Top.Inset(pie.Top.Width * .04f, pie.Top.Height * .18f), VJ00_Answers.Room02Door00),
             scale,
             toffee,
             dome,
@@ -103,9 +105,7 @@ public sealed partial class VJ00_Set
 
         var pieView = left.CloseUp("R00_Pie00_01", pie.Bounds.Union(table.Top).Grow(30))
             .PickUp("Item_Battery00_00", Rect.Around(table.Top.At(.58f, .5f), 70), turn: -20);
-        pieView
-            .CloseUp("R00_Pie00_02", pie)
-            .Furnish(new RowClue(pie.Bounds.Part(.15f, .25f, .7f, .3f), VJ00_Answers.Room02Door00));
+        pieView.CloseUp("R00_Pie00_02", pie.Bounds.Grow(10));
 
         var scaleView = left.CloseUp("R00_Scale00_01", scale.Bounds.Union(toffee).Grow(30))
             .Button("Btn_R00_Scale00_02", toffee);
