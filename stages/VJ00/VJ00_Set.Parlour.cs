@@ -130,7 +130,7 @@ public sealed partial class VJ00_Set
         AddShopScale(left, scale, chain, cover);
 
         var tin = right.CloseUp("R01_HexBox00_01", hexBox.Bounds.Grow(50));
-        var hexSocket = new Hollow(Rect.Around(hexBox.Bounds.At(.5f, .3f), 40), Licorice, .12f);
+        var hexSocket = new HexSocket(Rect.Around(hexBox.Bounds.At(.5f, .3f), 44, 30));
         var tinNear = tin.CloseUp("R01_HexBox00_02", hexBox.Bounds.Grow(20), hexSocket)
             .Button("Btn_R01_HexBox00_03", hexSocket.Bounds.Grow(30));
         tinNear.Frame(
@@ -138,7 +138,7 @@ public sealed partial class VJ00_Set
             Wrench.At(Rect.Around(hexSocket.Bounds.Centre, 110), 20),
             new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Cream }.At(hexSocket.Bounds.Grow(40))
         );
-        var colours = new DialFace(Rect.Around(hexBox.Bounds.At(.5f, .68f), 150, 60), VJ00_Answers.HexBox00)
+        var colours = new DialFace(Rect.Around(hexBox.Bounds.At(.5f, .75f), 114, 54), VJ00_Answers.HexBox00)
         {
             Style = LockStyle.Painted(Cream),
             Motif = new Macaron(0xe8c23c),
