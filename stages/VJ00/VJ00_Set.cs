@@ -50,7 +50,7 @@ public sealed partial class VJ00_Set : HintedSet
             .Button($"Btn_{name}_03", socket.Bounds.Grow(20))
             .OnlyHere();
         // The plate stays in its socket, seen from the room and the wall, until the door swings open.
-        near.Placement(
+        whole.Placement(
             $"Set_{plate["Item_".Length..]}",
             socket with
             {

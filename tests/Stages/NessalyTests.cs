@@ -131,6 +131,43 @@ public class NessalyTests
     }
 
     /// <summary>
+    /// A plate pressed into a door's socket is seen there from the door and from the wall, and goes with the door's
+    /// lock once the door stands open.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Plate00_00",
+        "tap zoomDown*3 Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_Room02Door00_02",
+        "Item_Plate00_00",
+        "R00_R00Wall00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Plate01_00",
+        "tap zoomDown*2 Btn_R01_Room03Door00_01 Btn_R01_Room03Door00_02",
+        "Item_Plate01_00",
+        "R01_R01Wall00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Plate02_00",
+        "tap zoomDown*3 Btn_R01_R01Wall01_00 Btn_R01_Room04Door00_01 Btn_R01_Room04Door00_02",
+        "Item_Plate02_00",
+        "R01_R01Wall01_00"
+    )]
+    public void APlacedPlateStaysInSightFromTheWall(string upTo, string toSocket, string plate, string wall)
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
+        var door = toSocket.Split(' ')[^1]["Btn_".Length..^3];
+        new Walkthrough($"{toSocket}\nselect {plate}\ntap Btn_{door}_03").Play(play);
+        play.Settle();
+        new Walkthrough("tap zoomDown*2").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal(wall, story.Top.Name);
+        Assert.True(story.Top.Find($"Set_{plate["Item_".Length..]}_{door}_01").Active, "The plate was not seen.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The stored photo list keeps the fields that the stage's saves hold, and the album has a slot for each view that
     /// can be photographed: it can be completed.
     /// </summary>
