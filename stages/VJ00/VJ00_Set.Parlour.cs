@@ -248,17 +248,23 @@ public sealed partial class VJ00_Set
                 Rect.Around(door.Bounds.At(.5f, .4f), door.Bounds.Width * .8f, door.Bounds.Height * .5f)
             );
             var near = all.CloseUp($"R01_{name}_02", door.Bounds.Grow(20)).Button($"Btn_R01_{name}_03", bay.Grow(16));
+            var solved = $"{(name == "Shelf02" ? "c" : "C")}heck{name}";
             // What is set in a bay shows there from the room on; a pair fills it a cell at a time.
             foreach (var (cell, item) in items.Index())
                 near.Placement(
                     $"Set_{item["Item_".Length..]}",
                     items.Length == 1 ? holder.Full : holder.CellAt(cell),
-                    $"Set_{item}"
+                    When.All($"Set_{item}", When.Not(solved))
                 );
             AddWorkingLock(near.Variant($"R01_{name}_03", flag, holder.Full), face, press, enter);
-            var open = door with { Open = true };
-            near.Variant($"R01_{name}_04", $"{(name == "Shelf02" ? "c" : "C")}heck{name}", open, holder.Full)
-                .PickUp(prize, Rect.Around(door.Inside.At(.5f, .5f), 90));
+            // The bay is on the door's face, and swings away with it.
+            var open = door with
+            {
+                Open = true,
+            };
+            near.Variant($"R01_{name}_04", solved, open, holder.Gone())
+                // Each prize lies on its compartment's floor; the slipper stands on the cells beneath it.
+                .PickUp(prize, Rect.Around(door.Inside.At(.5f, prize == "Item_GlassShoe00_00" ? .5f : .74f), 90));
             if (prize == "Item_GlassShoe00_00")
                 this[$"R01_{name}_04"].PickUp("Item_ThreeBatteries01_00", Rect.Around(door.Inside.At(.5f, .85f), 80));
         }
