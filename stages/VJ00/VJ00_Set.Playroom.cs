@@ -16,7 +16,7 @@ public sealed partial class VJ00_Set
         };
         var track = new ToyTrack(new(400, 1120, 620, 120));
         var tunnel = new TunnelMouth(new(420, 960, 170, 160));
-        var train = new ToyTrain().At(new(700, 990, 260, 156));
+        var train = new ToyTrain().At(new(700, 1024, 260, 156));
         var pudding = new WallShelf(new(720, 860, 420, 60), Cream) { Style = FurnitureStyle.Painted };
         var menu = new Painting(new(720, 380, 220, 300), Berry) { Style = Painting.Styles.Blackboard };
         // The chalk menu is the one lock of the house whose code is written out: two prices, one over the other.
