@@ -15,7 +15,7 @@ static class VJ00_Answers
     static readonly Symbol[] Six = Symbols.Colours("red", "orange", "yellow", "green", "blue", "purple");
     static readonly Symbol[] Three = Symbols.Colours("pink", "orange", "purple");
 
-    /// <summary>How many sprinkles each doughnut in the box carries.</summary>
+    /// <summary>The dice printed along the doughnut box, read from the left.</summary>
     public static readonly Code Shelf00 = Code.Number(nameof(Shelf00), "352614");
 
     /// <summary>The shapes along the kennel's roof, in the way that the arrow under them points.</summary>
