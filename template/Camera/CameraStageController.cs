@@ -27,6 +27,9 @@ public abstract class CameraStageController : StageController
     /// <summary>Whether the scene starts with both banners on Android, or with none.</summary>
     protected virtual bool HasAndroidBanners => true;
 
+    /// <summary>Whether the scene's start on Android shows the top banner beside the bottom one.</summary>
+    protected virtual bool HasAndroidTopBanner => true;
+
     /// <summary>Whether the scene asks for any advertisement at all on Android, the app-open one included.</summary>
     protected virtual bool AsksForAdsOnAndroid => true;
 
@@ -55,10 +58,15 @@ public abstract class CameraStageController : StageController
 
     internal void CameraMenuClose() => SwitchCameraMenu(false, cameraManager.allReset);
 
+    /// <summary>Whether coming back to the game shows the two banners again after the app-open advertisement.</summary>
+    protected virtual bool ShowsBannersOnResume => true;
+
     protected override void OnResume()
     {
         if (!AdController.Instance.isNowLoadingManager)
             AdController.Instance.ShowAppOpenAd();
+        if (!ShowsBannersOnResume)
+            return;
         BannerController.Instance.ShowBanner();
         BannerController.Instance.ShowBanner01();
     }
@@ -86,6 +94,8 @@ public abstract class CameraStageController : StageController
             if (!HasAndroidBanners)
                 return;
             BannerController.Instance.ShowBanner();
+            if (!HasAndroidTopBanner)
+                return;
         }
         BannerController.Instance.ShowBanner01();
     }

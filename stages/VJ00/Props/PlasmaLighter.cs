@@ -1,0 +1,32 @@
+namespace Escape.Stages.VJ00;
+
+/// <summary>
+/// A stick lighter that makes a spark between two prongs from a battery in its handle: <see cref="HatchOpen"/> shows
+/// the empty cell bay, <see cref="Lit"/> the violet spark at its tip.
+/// </summary>
+sealed record PlasmaLighter() : Prop(new Rect(0, 0, 170, 50))
+{
+    public bool HatchOpen { get; init; }
+    public bool Lit { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(4, 12, 92, 28), SweetHouse.Mint.Tone(-.2f), 10, 3);
+        b.Slab(new(96, 20, 52, 12), Palette.Steel, 3, 1);
+        b.Line(new(148, 22), new(162, 20), Palette.Steel, 3);
+        b.Line(new(148, 30), new(162, 32), Palette.Steel, 3);
+        b.Slab(new(70, 16, 14, 8), SweetHouse.Berry, 2, 1);
+        if (HatchOpen)
+        {
+            b.Niche(new(12, 18, 52, 16), 4, Palette.Iron);
+            b.Stroke("M16 26 H60", Palette.Brass, 1.5f);
+        }
+        else
+            b.Stroke("M12 17 V35 M64 17 V35", SweetHouse.Mint.Tone(-.4f), 1.5f);
+        if (Lit)
+        {
+            b.Glow(new(163, 26), 16, SweetHouse.Lilac);
+            b.Stroke("M162 20 L158 25 L165 27 L161 32", SweetHouse.SugarGlass, 2);
+        }
+    }
+}

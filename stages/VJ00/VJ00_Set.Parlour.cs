@@ -1,0 +1,300 @@
+using static Escape.Stages.VJ00.SweetHouse;
+
+namespace Escape.Stages.VJ00;
+
+public sealed partial class VJ00_Set
+{
+    static readonly Prop[] Macarons =
+    [
+        .. new Colour[] { 0xd8433a, 0xee8a3a, 0xe8c23c, 0x4f9a54, 0x3f6fb8, 0x8a54a8 }.Select(c => new Macaron(c)),
+    ];
+
+    void AddParlour()
+    {
+        var shelf = new ShelfUnit(new(80, 300, 300, 560), Gingerbread, 2, 2)
+        {
+            Hung = true,
+            Style = FurnitureStyle.Painted,
+            Lining = Cream,
+        };
+        CompartmentDoor[] doors =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i => shelf.DoorFor(i) with { Colour = CandyDoorColours[i], HasKnob = true }),
+        ];
+        // The bays sit low on the doors' faces, seen from the room: cells for three, and one fat cell for the last.
+        BatteryBay[] bays = [.. doors.Zip(BayCapacities, ShelfBay)];
+        var studyDoor = new Door(new(400, 440, 260, 660), Lemon)
+        {
+            Style = DoorStyle.Panelled,
+            Trim = Berry,
+            Metal = Caramel,
+            Beyond = StudyShell,
+        };
+        var scale = new ShopScale(new(100, 900, 260, 400));
+        var chain = new HangingChain(new(340, 1110, 30, 210));
+        var cover = new Slab(scale.Front, Palette.Steel, 8, 3);
+
+        var sideTable = new Table(new(690, 960, 220, 200), Chocolate)
+        {
+            Round = true,
+            Style = FurnitureStyle.Painted,
+            Cloth = Mint,
+        };
+        var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130));
+        var counter = new WallShelf(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
+        var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 160));
+        // A card pinned over the counter shows the stand's macarons in a row, from the top tier down.
+        var macaronCard = new PaperNote(new(705, 425, 200, 105));
+        var macaronRow = new RowClue(macaronCard.Bounds.Part(.06f, .22f, .88f, .56f), VJ00_Answers.HexBox00, Macarons)
+        {
+            Arrowed = true,
+        };
+        var donuts = new DonutBox(counter.Top.OnTop(.78f, 110, 70));
+        var playDoor = new Door(new(940, 440, 260, 660), Lilac)
+        {
+            Style = DoorStyle.Panelled,
+            Arched = true,
+            Trim = Cream,
+            Metal = Caramel,
+            Beyond = PlayroomShell,
+        };
+        var studySocket = SocketFor("Item_Plate01_00", Rect.Around(studyDoor.Bounds.At(.5f, .38f), 90), Cream);
+        var studyLockPlace = Rect.Around(studyDoor.Bounds.At(.5f, .55f), 180, 130);
+        var playSocket = SocketFor("Item_Plate02_00", Rect.Around(playDoor.Bounds.At(.5f, .38f), 90), Cream);
+        var playLockPlace = Rect.Around(playDoor.Bounds.At(.5f, .56f), 200, 150);
+
+        var dials = new DialFace(studyLockPlace, VJ00_Answers.Room03Door00)
+        {
+            Style = LockStyle.Painted(Cream),
+            Labels = HallSweets,
+        };
+        var shapes = new ButtonFace(playLockPlace, VJ00_Answers.Room04Door00) { Style = LockStyle.Painted(Cream) };
+        var parlour = Room(
+            "Room01",
+            [
+                ParlourShell,
+                new StringLights(new(90, 190, 1100, 110), Berry, Lemon, Sky, Lilac),
+                shelf,
+                .. doors,
+                .. bays,
+                studyDoor,
+                dials,
+                studySocket,
+                chain,
+                scale,
+                cover,
+                new Painting(new(725, 240, 160, 170), Berry)
+                {
+                    Style = Painting.Styles.Gilt,
+                    Subject = new Figure("birthday-cake"),
+                    Ground = Cream,
+                },
+                counter,
+                stand,
+                // Cupcakes on the stand's tiers, one on each, as a sweet shop would show them.
+                .. new[] { .24f, .56f, .88f }.Select(tier =>
+                    new Figure("cupcake").StandingIn(Rect.Around(stand.Bounds.At(.5f, tier - .13f), 46, 46))
+                ),
+                donuts,
+                macaronCard,
+                macaronRow,
+                sideTable,
+                hexBox,
+                playDoor,
+                shapes,
+                playSocket,
+                new Chair(new(560, 1090, 170, 300), Berry) { Style = FurnitureStyle.Painted },
+                new Rug(new(420, 1220, 560, 170), Mint, Berry) { Style = RugStyle.Medallion },
+                Afternoon(new Vector2(640, 260)),
+            ]
+        );
+        var (left, right) = Halves(parlour);
+
+        AddShelves(left, shelf, doors, bays);
+
+        var study = left.CloseUp("R01_Room03Door00_01", studyDoor);
+        AddPlateDoor(
+            study,
+            "R01_Room03Door00",
+            studyDoor,
+            studySocket,
+            "Item_Plate01_00",
+            dials,
+            "Btn_R01_ButtonRoom03Door00",
+            "Btn_R01_EnterRoom03Door00",
+            "Room03"
+        );
+
+        AddShopScale(left, scale, chain, cover);
+
+        var tin = right.CloseUp("R01_HexBox00_01", hexBox.Bounds.Grow(50));
+        var hexSocket = new HexSocket(Rect.Around(hexBox.Bounds.At(.5f, .3f), 44, 30));
+        var tinNear = tin.CloseUp("R01_HexBox00_02", hexBox.Bounds.Grow(20), hexSocket)
+            .Button("Btn_R01_HexBox00_03", hexSocket.Bounds.Grow(30));
+        tinNear.Frame(
+            "Movie_HexBox00_00",
+            Wrench.At(Rect.Around(hexSocket.Bounds.Centre, 110), 20),
+            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = Cream }.At(hexSocket.Bounds.Grow(40))
+        );
+        var colours = new DialFace(Rect.Around(hexBox.Bounds.At(.5f, .75f), 114, 54), VJ00_Answers.HexBox00)
+        {
+            Style = LockStyle.Painted(Cream),
+            Motif = new Macaron(0xe8c23c),
+        };
+        AddWorkingLock(
+            tinNear.Variant("R01_HexBox00_03", "Set_Item_HexWrench00_00", hexSocket.Gone()),
+            colours,
+            "Btn_R01_ButtonHexBox00",
+            "Btn_R01_EnterHexBox00"
+        );
+        tin.Variant("R01_HexBox00_04", "CheckHexBox00", hexBox.Becomes(new HexTin(hexBox.Bounds) { Open = true }))
+            .PickUp("Item_PlasmaLighter00_00", Rect.Around(hexBox.Bounds.At(.5f, .2f), 100), turn: -10);
+
+        var treats = right
+            .CloseUp("R01_Donuts00_01", stand.Bounds.Union(donuts).Union(macaronCard).Grow(30))
+            .PickUp("Item_ExtraItem01_00", Rect.Around(counter.Top.At(.55f, .3f), 60));
+        treats
+            .CloseUp("R01_Donuts00_02", donuts.Bounds.Grow(20))
+            .Furnish(new NumeralClue(donuts.Bounds.Inset(10), VJ00_Answers.Shelf00, NumeralStyle.Dice))
+            .PickUp("Item_Battery01_00", Rect.Around(donuts.Bounds.At(.9f, 1.1f), 50), turn: 15);
+
+        var play = right.CloseUp("R01_Room04Door00_01", playDoor);
+        AddPlateDoor(
+            play,
+            "R01_Room04Door00",
+            playDoor,
+            playSocket,
+            "Item_Plate02_00",
+            shapes,
+            "Btn_R01_ButtonRoom04Door00Button",
+            "Btn_R01_EnterRoom04Door00",
+            "Room04"
+        );
+    }
+
+    static readonly Colour[] CandyDoorColours = [Berry, Mint, Lemon, Sky];
+
+    static readonly int[] BayCapacities = [1, 2, 3, 0];
+
+    static BatteryBay ShelfBay(CompartmentDoor door, int capacity) =>
+        new(Rect.Around(door.Bounds.At(.5f, .78f), door.Bounds.Width * .7f, door.Bounds.Height * .18f), capacity);
+
+    void AddShelves(View half, ShelfUnit shelf, CompartmentDoor[] doors, BatteryBay[] bays)
+    {
+        var all = half.CloseUp("R01_ShelfAll00_01", shelf.Bounds.Grow(30));
+        (
+            string Lock,
+            string[] Items,
+            string Flag,
+            Func<Rect, LockFace> Face,
+            string Press,
+            string? Enter,
+            string Prize
+        )[] rows =
+        [
+            (
+                "Shelf00",
+                ["Item_Battery00_00"],
+                "Set_Item_Battery00_00",
+                r => new DialFace(r, VJ00_Answers.Shelf00)
+                {
+                    Style = LockStyle.Electronic,
+                    Motif = new Figure("doughnut"),
+                },
+                "Btn_R01_ButtonShelf00",
+                "Btn_R01_EnterShelf00",
+                "Item_Chisel00_00"
+            ),
+            (
+                "Shelf01",
+                ["Item_Battery02_00", "Item_Battery03_00"],
+                "Set_Item_Battery02_03_00",
+                r => new ButtonFace(r, VJ00_Answers.Shelf01)
+                {
+                    Style = LockStyle.Electronic,
+                    Motif = new Figure("candle"),
+                },
+                "Btn_R01_ButtonShelf01Button",
+                "Btn_R01_EnterShelf01",
+                "Item_Plate01_00"
+            ),
+            (
+                "Shelf02",
+                ["Item_ThreeBatteries00_00"],
+                "Set_Item_ThreeBatteries00_00",
+                r => new KnobFace(r, VJ00_Answers.Shelf02) { Style = LockStyle.Electronic },
+                "Btn_R01_ImageRotateShelf02Button",
+                "Btn_R01_EnterShelf02Button",
+                "Item_GlassShoe00_00"
+            ),
+            (
+                "Shelf03",
+                ["Item_DBattery00_00"],
+                "Set_Item_DBattery00_00",
+                r => new ButtonFace(r, VJ00_Answers.Shelf03) { Style = LockStyle.Electronic },
+                "Btn_R01_ButtonShelf03Button",
+                "Btn_R01_EnterShelf03",
+                "Item_LastKey00_00"
+            ),
+        ];
+        foreach (var (i, (name, items, flag, makeFace, press, enter, prize)) in rows.Index())
+        {
+            var door = doors[i];
+            var holder = bays[i];
+            var bay = holder.Bounds;
+            var face = makeFace(
+                Rect.Around(door.Bounds.At(.5f, .4f), door.Bounds.Width * .8f, door.Bounds.Height * .5f)
+            );
+            var near = all.CloseUp($"R01_{name}_02", door.Bounds.Grow(20)).Button($"Btn_R01_{name}_03", bay.Grow(16));
+            var solved = $"{(name == "Shelf02" ? "c" : "C")}heck{name}";
+            // What is set in a bay shows there from the room on; a pair fills it a cell at a time.
+            foreach (var (cell, item) in items.Index())
+                near.Placement(
+                    $"Set_{item["Item_".Length..]}",
+                    items.Length == 1 ? holder.Full : holder.CellAt(cell),
+                    When.All($"Set_{item}", When.Not(solved))
+                );
+            AddWorkingLock(near.Variant($"R01_{name}_03", flag, holder.Full), face, press, enter);
+            // The bay is on the door's face, and swings away with it.
+            var open = door with
+            {
+                Open = true,
+            };
+            near.Variant($"R01_{name}_04", solved, open, holder.Gone())
+                // Each prize lies on its compartment's floor; the slipper stands on the cells beneath it.
+                .PickUp(prize, Rect.Around(door.Inside.At(.5f, prize == "Item_GlassShoe00_00" ? .5f : .74f), 90));
+            if (prize == "Item_GlassShoe00_00")
+                this[$"R01_{name}_04"].PickUp("Item_ThreeBatteries01_00", Rect.Around(door.Inside.At(.5f, .85f), 80));
+        }
+    }
+
+    void AddShopScale(View half, ShopScale scale, HangingChain chain, Slab cover)
+    {
+        var whole = half.CloseUp("R01_Scale01_01", scale.Bounds.Union(chain).Grow(30));
+        var tray = whole
+            .CloseUp("R01_Scale01_05", scale.Tray.Grow(30))
+            .Furnish(new RowClue(scale.Tray.Inset(8), VJ00_Answers.Room04Door00) { Arrowed = true });
+        whole.CloseUp("R01_Scale01_02", chain.Bounds.Union(cover.Bounds.Part(0, 0, 1, .3f)).Grow(30));
+        var dials = new DialFace(scale.Front.Inset(10), VJ00_Answers.Scale01)
+        {
+            Style = LockStyle.Brass,
+            Motif = new Figure("mantelpiece-clock"),
+        };
+        var cut = whole.Variant("R01_Scale01_03", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
+        half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
+        AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
+        whole
+            .Variant(
+                "R01_Scale01_04",
+                "CheckScale01",
+                chain.Gone(),
+                cover.Gone(),
+                scale.Becomes(scale with { DrawerOpen = true })
+            )
+            .Opens(tray)
+            .PickUp("Item_SmallBox00_00", Rect.Around(scale.Drawer.At(.3f, .5f), 90))
+            .PickUp("Item_TwoBatteries00_00", Rect.Around(scale.Drawer.At(.75f, .5f), 80));
+    }
+}
