@@ -24,7 +24,7 @@ public sealed partial class XD00_Set
         var bigForkSocket = ForkSocket(toBack, BigForkProp, 170);
         var board = new LampBoard(new(330, 250, 280, 150));
         var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 10, 10);
-        var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.25f), 170, 90), Cream);
+        var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.45f), 170, 90), Cream);
         var arrows = new RowClue(card.Bounds.Inset(12).Part(.22f, 0, .78f, 1), XD00_Answers.Note00) { Arrowed = true };
         var pen = new Figure("fountain-pen").At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
         var shelves = new ShelfUnit(new(330, 470, 300, 430), DarkWalnut, 2, 2) { Hung = true };
@@ -42,7 +42,8 @@ public sealed partial class XD00_Set
         var matchbox = new Slip(table.Top.OnTop(.43f, 130, 56), Cream);
         var match = new Matchstick().At(matchbox.Bounds.Part(.02f, .1f, .16f, .8f), 90);
         var matchbook = new RowClue(matchbox.Bounds.Part(.2f, .12f, .78f, .76f), XD00_Answers.Box00) { Arrowed = true };
-        var lamp = new PendantLamp(new(720, 80, 150, 200), Brass);
+        // Over the pig's table, clear of the clock's face.
+        var lamp = new PendantLamp(new(880, 70, 150, 200), Brass);
 
         var room = Room(
                 "Room03",
