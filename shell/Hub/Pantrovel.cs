@@ -119,5 +119,8 @@ public sealed partial class Pantrovel : Behaviour
             BannerController.Instance.ShowBanner();
         Preferences.SetInt(entry.DownloadMark, 1);
         Game.Scenes.FadeTo(entry.LoaderScene, App.Fade);
+        // The stage is drawn while the hub fades out: what the player sees waits for it no longer than before.
+        if (App.Instance.Playable.FirstOrDefault(row => row.Entry == entry).Stage is { } stage)
+            StartAssetBundleManager.Prepare(Node, stage.Code, stage.HasTables);
     }
 }

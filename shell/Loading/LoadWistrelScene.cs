@@ -7,7 +7,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
     /// stage.</summary>
     public const double Pause = 1;
 
-    readonly StartAssetBundleManager manager = new(stage.Code, stage.HasTables);
+    StartAssetBundleManager manager = null!;
     readonly Slider slider = Skin.ProgressBar("slider", new(200, 1500, 880, 32));
     readonly Label loadingText = Skin.Body(new(120, 1560, 1040, 90), "", 42, Skin.Sand);
     Dialog NGPanel = null!;
@@ -23,11 +23,7 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
     {
         // The processors are better spent on drawing the stage than on drawing this scene.
         Game.FrameRate = 24;
-        StartAssetBundleManager.UnloadIfAny();
-        // The manager outlives this scene: the stage's title, game and credits use the packages that it holds.
-        var keeper = Node.Add(new Node(nameof(StartAssetBundleManager)));
-        keeper.AddBehaviour(new PersistentObject());
-        keeper.AddBehaviour(manager);
+        manager = StartAssetBundleManager.For(Node, stage.Code, stage.HasTables);
 
         var cover = new Rect(190, 300, 900, 900);
         Node.Add(Skin.Backdrop());
@@ -51,8 +47,9 @@ public sealed class LoadWistrelScene(IStage stage, string stageName) : Behaviour
         );
     }
 
-    /// <summary>The packages are asked for as the scene opens, so that they are drawn or downloaded during its pause;
-    /// the scene shows nothing of them until the pause has passed.</summary>
+    /// <summary>The packages are asked for as the scene opens, unless the stage's card has asked for them already, so
+    /// that they are drawn or downloaded during its pause; the scene shows nothing of them until the pause has
+    /// passed.</summary>
     protected override void OnStart()
     {
         manager.Request();

@@ -29,6 +29,9 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
 
     public static StartAssetBundleManager Instance => Game.Instance<StartAssetBundleManager>("AssetBundleManager");
 
+    string Code => ProJectName;
+    bool LoadsTables => isCSVLoad;
+
     public bool isSpriteLoad { get; private set; }
     public bool isSoundLoad { get; private set; }
 
@@ -40,6 +43,31 @@ public sealed class StartAssetBundleManager(string ProJectName, bool isCSVLoad =
     public string loadingText { get; private set; } = "";
 
     public static void UnloadIfAny() => Game.Current.Find<StartAssetBundleManager>()?.UnloadAssetBundle();
+
+    /// <summary>Asks for a stage's packages as its card is tapped, so that they are drawn or downloaded while the hub
+    /// fades out as well as during the loader's pause; the loader that opens next takes them over.</summary>
+    public static void Prepare(Node home, string code, bool isCSVLoad) => Keep(home, new(code, isCSVLoad)).Request();
+
+    /// <summary>The manager for a stage's loader: the one that its card asked for, or else a new one.</summary>
+    /// <remarks>Only a manager whose chain has not begun is taken over, so that a second entry never shows what a
+    /// first one left behind.</remarks>
+    public static StartAssetBundleManager For(Node home, string code, bool isCSVLoad) =>
+        Game.Current.Find<StartAssetBundleManager>() is { isShowing: false } asked
+        && asked.Code == code
+        && asked.LoadsTables == isCSVLoad
+            ? asked
+            : Keep(home, new(code, isCSVLoad));
+
+    /// <summary>The manager outlives the scene that makes it: the stage's title, game and credits use the packages
+    /// that it holds. Only one is kept, so any before it is given up.</summary>
+    static StartAssetBundleManager Keep(Node home, StartAssetBundleManager manager)
+    {
+        UnloadIfAny();
+        var keeper = home.Add(new Node(nameof(StartAssetBundleManager)));
+        keeper.AddBehaviour(new PersistentObject());
+        keeper.AddBehaviour(manager);
+        return manager;
+    }
 
     /// <summary>Asks for all the packages at once, and only once, without showing anything of it: they come in the
     /// background until <see cref="LoadData"/> waits for them.</summary>

@@ -60,24 +60,28 @@ public sealed class LoaderTests : AppRig
         EnterStage();
     }
 
-    /// <summary>The packages are drawn during the loader's pause, and even once they are in the loader shows that it
-    /// loads over an empty bar until the pause has passed, and opens the stage only then.</summary>
+    /// <summary>The packages are drawn while the hub fades out and during the loader's pause, and even once they are
+    /// in the loader shows that it loads over an empty bar until the pause has passed, and opens the stage only
+    /// then.</summary>
     [Fact]
-    public void ThePackagesAreAskedForAsTheLoaderOpensAndTheStageStillWaitsForThePause()
+    public void ThePackagesAreAskedForAtTheTapOnceAndTheStageStillWaitsForThePause()
     {
-        var asked = new CountdownEvent(2);
+        var asks = 0;
+        var asked = new ManualResetEventSlim();
         Withhold = (address, _) =>
         {
-            if (address.EndsWith(".bundle"))
-                asked.Signal();
+            if (address.EndsWith(".bundle") && Interlocked.Increment(ref asks) == 2)
+                asked.Set();
             return null;
         };
         Open();
         Tap("GoVelkin");
+        // Asked for on other threads as soon as the hub begins to fade, and answered there.
+        Assert.True(Driver.WaitUntil(() => Game.Find<StartAssetBundleManager>() is not null));
+        Assert.True(asked.Wait(ChildProcess.Patience), "The packages were not asked for at the tap.");
+        Assert.Equal(App.HubScene, Scene.Name);
         Assert.True(Driver.WaitUntil(() => Scene.Name == "LoadVelkinScene"));
         var opened = Game.Clock.RealTime;
-        // Asked for on other threads before the loader has run a second frame, and answered there.
-        Assert.True(asked.Wait(ChildProcess.Patience), "The packages were not asked for as the loader opened.");
         string[] files = [StagePackages.Pictures, StagePackages.Sounds];
         Assert.True(
             SpinWait.SpinUntil(
@@ -106,6 +110,8 @@ public sealed class LoaderTests : AppRig
             LoadWistrelScene.Pause + App.Fade + 3.0 / 24
         );
         Reach(Stages[0].FirstScene);
+        // The loader took over what the card had asked for, and asked for nothing again.
+        Assert.Equal(2, asks);
         Assert.Empty(Log.Errors);
     }
 
@@ -163,7 +169,7 @@ public sealed class LoaderTests : AppRig
         Interfere = address => address.EndsWith(StagePackages.Pictures) ? new([.. "PK, but no more"u8]) : null;
         Open();
         Tap("GoVelkin");
-        Driver.WaitUntil(() => Game.Find<StartAssetBundleManager>() is not null);
+        Driver.WaitUntil(() => Scene.Name == "LoadVelkinScene");
         Node Named(string name) => Game.Scenes.Current.Tree().First(node => node.Name == name);
         var figure = Named("Waiting");
         Rect[] words = [.. new[] { "Mount", "Heading", "slider", "Text" }.Select(name => Named(name).WorldBounds)];
