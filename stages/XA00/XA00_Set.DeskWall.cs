@@ -57,12 +57,15 @@ public sealed partial class XA00_Set
             ]
         );
         var (left, right) = Walls(room, 620);
-        // The dog wants a coin for each thing it guards, and thinks of one until it has both.
+        // The dog thinks of a coin until it is paid one, and again once the player holds a second coin, until paid.
         var dogView = right.CloseUp("R01_Stand00_01", stand.Bounds.Union(dog.Bounds).Grow(30));
         Shows(
             "DogWish",
             new ThoughtBubble(CoinProp).At(Rect.Standing(915, 780, 120, 112)),
-            When.Not("Set_Item_Coin01_00"),
+            When.Any(
+                When.Not("Set_Item_Coin00_00"),
+                When.All("Item_Coin01_00", When.Not("Set_Item_Coin01_00"))
+            ),
             room,
             right,
             dogView
@@ -134,7 +137,8 @@ public sealed partial class XA00_Set
         var face = new ClockFace(clock.Bounds.Grow(70), XA00_Answers.Button)
         {
             DialAt = clock.Bounds,
-            Style = LockStyle.Bare,
+            // The short hand in the square clock's red, the long one in its ink.
+            Style = LockStyle.Bare with { Accent = Vermilion },
         };
         var hole = Rect.Around(clock.Bounds.At(.5f, .5f), 30);
         wall.CloseUp("R01_Clock00_01", clock.Bounds.Grow(60), clock with { HasHands = false })
