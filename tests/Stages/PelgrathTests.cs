@@ -166,18 +166,31 @@ public class PelgrathTests
     /// wrench and the door opens, and the lotion bottle beside the glass door leads behind it, where the key lies.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R02_Room04Door00_01", "Btn_R02_Scale00_01", "Item_Wrench00_00", "Btn_R02_Room04Door00_03", "R02_Room04Door00_03")]
-    [InlineData("Btn_R04_Shampoo00_01", "Btn_R04_Room07Door00_01", null, "Btn_R04_Shampoo00_02", "R04_Shampoo00_02")]
+    [InlineData(
+        "Btn_R02_Room04Door00_02",
+        "zoomDown zoomDown Btn_R02_Scale00_01",
+        "Item_Wrench00_00",
+        "Btn_R02_Room04Door00_03",
+        "R02_Room04Door00_03"
+    )]
+    [InlineData(
+        "Btn_R02_Room04Door00_03",
+        "Btn_R02_GoRoom04 Btn_R04_R04Wall01_00 Btn_R04_Room07Door00_01",
+        null,
+        "Btn_R04_Shampoo00_02",
+        "R04_Shampoo00_02"
+    )]
     public void AThingSeenBesideAnotherCloseUpAnswersThere(
         string upTo,
-        string neighbour,
+        string taps,
         string? item,
         string thing,
         string opened
     )
     {
         using var play = StagePlay.UpTo<XA00_Stage>(upTo);
-        play.Tap(neighbour);
+        foreach (var tap in taps.Split(' '))
+            play.Tap(tap);
         if (item is not null)
             play.Select(item);
         play.Tap(thing);
