@@ -13,10 +13,10 @@ sealed record ClockHands(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds);
-        b.Shadow(new(12, 20, 72, 56), 6, .18f);
-        Hand(b, 300, 38, 9, Vermilion);
-        Hand(b, 40, 58, 5.6f, Ink);
-        Hand(b, 220, 16, 5.6f, Ink);
+        b.Shadow(new(14, 22, 70, 54), 6, .12f);
+        Hand(b, 300, 36, 9, Vermilion);
+        Hand(b, 40, 56, 6.4f, Ink);
+        Hand(b, 220, 16, 6.4f, Ink);
         b.Knob(Pin, 9, Brass);
         b.Disc(Pin, 2.8f, Brass.Tone(-.4f));
     }
@@ -27,10 +27,11 @@ sealed record ClockHands(Rect Bounds) : Prop(Bounds)
         var along = new Vector2(float.SinPi(degrees / 180), -float.CosPi(degrees / 180));
         var across = new Vector2(-along.Y, along.X);
         var tip = Pin + along * reach;
-        b.Line(Pin, Pin + along * (reach - width * 2.2f), colour, width);
+        var spade = width * 1.8f;
+        b.Line(Pin, Pin + along * (reach - spade * .6f), colour, width * .7f);
         if (reach < 20)
             return;
-        var shoulder = Pin + along * (reach - width * 3.4f);
-        b.Polygon(colour, tip, shoulder + across * width * 1.6f, Pin + along * (reach - width * 2.6f), shoulder - across * width * 1.6f);
+        var shoulder = Pin + along * (reach - spade);
+        b.Polygon(colour, tip, shoulder + across * width, Pin + along * (reach - spade * .7f), shoulder - across * width);
     }
 }
