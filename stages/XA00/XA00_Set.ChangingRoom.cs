@@ -109,13 +109,15 @@ public sealed partial class XA00_Set
             .CloseUp("R02_Scale00_01", scale.Bounds.Grow(60))
             .Placement("CaseWeighed", new InLight(scale with { Load = 1 }), onScale)
             .PickUp("Item_Case00_00", caseOn);
-        weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
+        var dial = weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
         // The bear, back from the open-air bath with its juice, weighs itself.
         weighing
             .Variant("R02_Scale00_02", "Set_Item_Juice00_00", weighed, bearAt)
             .Button("Btn_R02_Scale00_02", bearAt.Bounds);
-        // The bolt stands in sight beside the scale, and takes the wrench there as in its own close-up.
+        // The bolt stands in sight beside the scale and at the edge of its dial, and takes the wrench there as in its
+        // own close-up.
         weighing.Button("Btn_R02_Room04Door00_03", bolt, When.Not("Set_Item_Wrench00_00"));
+        dial.Button("Btn_R02_Room04Door00_03", bolt.Intersect(dial.Shot.Camera), When.Not("Set_Item_Wrench00_00"));
         var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
         var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
         bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));

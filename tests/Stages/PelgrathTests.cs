@@ -162,13 +162,21 @@ public class PelgrathTests
     }
 
     /// <summary>
-    /// A thing that shows in a neighbour's close-up answers there as in its own: the bolt beside the scale takes the
-    /// wrench and the door opens, and the lotion bottle beside the glass door leads behind it, where the key lies.
+    /// A thing that shows in a neighbour's close-up answers there as in its own: the bolt beside the scale, and at the
+    /// edge of its dial, takes the wrench and the door opens; the lotion bottle beside the glass door leads behind it,
+    /// where the key lies.
     /// </summary>
     [Theory]
     [InlineData(
         "Btn_R02_Room04Door00_02",
         "zoomDown zoomDown Btn_R02_Scale00_01",
+        "Item_Wrench00_00",
+        "Btn_R02_Room04Door00_03",
+        "R02_Room04Door00_03"
+    )]
+    [InlineData(
+        "Btn_R02_Room04Door00_02",
+        "zoomDown zoomDown Btn_R02_Scale00_01 Btn_R02_Scale00_03",
         "Item_Wrench00_00",
         "Btn_R02_Room04Door00_03",
         "R02_Room04Door00_03"
