@@ -188,26 +188,24 @@ public sealed partial class XA00_Set
     {
         const int FirstDay = 4;
         var code = XA00_Answers.ShoeLocker01;
-        return new Group(
-            [
-                .. code.Solution.Select(
-                    (suit, i) =>
-                    {
-                        var cell = calendar.Day(FirstDay + i);
-                        var sticker = Rect.Around(cell.Centre, cell.Height * 1.1f);
-                        return new Sketch(
-                            sticker,
-                            (b, r) =>
-                            {
-                                b.Shadow(r.Move(0, r.Height * .06f), r.Height * .1f, .25f);
-                                b.Disc(r.Centre, r.Height / 2, Paper.Tone(.06f), .1f);
-                                b.Draw(suit.Look.At(r.Scale(.78f)));
-                            }
-                        );
-                    }
-                ),
-            ]
-        );
+        return new Group([
+            .. code.Solution.Select(
+                (suit, i) =>
+                {
+                    var cell = calendar.Day(FirstDay + i);
+                    var sticker = Rect.Around(cell.Centre, cell.Height * 1.1f);
+                    return new Sketch(
+                        sticker,
+                        (b, r) =>
+                        {
+                            b.Shadow(r.Move(0, r.Height * .06f), r.Height * .1f, .25f);
+                            b.Disc(r.Centre, r.Height / 2, Paper.Tone(.06f), .1f);
+                            b.Draw(suit.Look.At(r.Scale(.78f)));
+                        }
+                    );
+                }
+            ),
+        ]);
     }
 
     void AddFanWall()
@@ -294,16 +292,7 @@ public sealed partial class XA00_Set
         room.Repaint("Room03_01", "Set_Item_Cord00_00", fan with { Running = true }, cordRun);
         room.Repaint("Room03_02", "Set_Item_Snorkel00_00", fan with { Running = true }, cordRun, happy);
         right.Repaint("R03_R03Wall01_01", "Set_Item_Cord00_00", fan with { Running = true }, cordRun);
-        right.Repaint(
-            "R03_R03Wall01_02",
-            "Set_Item_Snorkel00_00",
-            fan with
-            {
-                Running = true,
-            },
-            cordRun,
-            happy
-        );
+        right.Repaint("R03_R03Wall01_02", "Set_Item_Snorkel00_00", fan with { Running = true }, cordRun, happy);
         left.CloseUp("R03_WindChime00_01", Rect.Edges(420, 180, 620, 320));
         left.CloseUp("R03_Dryer00_01", dryer.Bounds.Union(vanity.Top));
         room.PickUp("Item_ExtraItem02_00", Rect.Around(door.Bounds.At(1.15f, .95f), 50));

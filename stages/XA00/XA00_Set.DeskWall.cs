@@ -62,10 +62,7 @@ public sealed partial class XA00_Set
         Shows(
             "DogWish",
             new ThoughtBubble(CoinProp).At(Rect.Standing(915, 780, 120, 112)),
-            When.Any(
-                When.Not("Set_Item_Coin00_00"),
-                When.All("Item_Coin01_00", When.Not("Set_Item_Coin01_00"))
-            ),
+            When.Any(When.Not("Set_Item_Coin00_00"), When.All("Item_Coin01_00", When.Not("Set_Item_Coin01_00"))),
             room,
             right,
             dogView
@@ -150,7 +147,10 @@ public sealed partial class XA00_Set
         {
             DialAt = clock.Bounds,
             // The short hand in the square clock's red, the long one in its ink.
-            Style = LockStyle.Bare with { Accent = Vermilion },
+            Style = LockStyle.Bare with
+            {
+                Accent = Vermilion,
+            },
         };
         var hole = Rect.Around(clock.Bounds.At(.5f, .5f), 30);
         wall.CloseUp("R01_Clock00_01", clock.Bounds.Grow(60), clock with { HasHands = false })

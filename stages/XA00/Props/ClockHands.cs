@@ -32,6 +32,12 @@ sealed record ClockHands(Rect Bounds) : Prop(Bounds)
         if (reach < 20)
             return;
         var shoulder = Pin + along * (reach - spade);
-        b.Polygon(colour, tip, shoulder + across * width, Pin + along * (reach - spade * .7f), shoulder - across * width);
+        b.Polygon(
+            colour,
+            tip,
+            shoulder + across * width,
+            Pin + along * (reach - spade * .7f),
+            shoulder - across * width
+        );
     }
 }

@@ -12,7 +12,14 @@ sealed record ExtensionCord(Rect Bounds) : Prop(Bounds)
         using var within = b.Within(Bounds);
         b.Shadow(new(18, 34, 66, 56), 6, .16f);
         // The coil, its far loops first.
-        foreach (var (i, loop) in new[] { new Rect(16, 26, 56, 44), new Rect(20, 30, 56, 44), new Rect(24, 34, 56, 44) }.Index())
+        foreach (
+            var (i, loop) in new[]
+            {
+                new Rect(16, 26, 56, 44),
+                new Rect(20, 30, 56, 44),
+                new Rect(24, 34, 56, 44),
+            }.Index()
+        )
             b.Ring(loop.Centre, 24 - i, Cable.Tone(-.12f + i * .06f), 4.6f);
         b.Tubing("M72 48 C84 40 86 26 80 18", Cable, 4.6f);
         Plug(b, new(76, 10), -20, 1);
@@ -40,8 +47,18 @@ sealed record ExtensionCord(Rect Bounds) : Prop(Bounds)
             var centre = face.Centre;
             var radius = Math.Min(face.Width, face.Height) / 2;
             b.Disc(centre, radius, Cable.Tone(-.1f), -.2f);
-            b.Line(centre + new Vector2(-radius * .4f, -radius * .3f), centre + new Vector2(-radius * .4f, radius * .3f), Ink, radius * .22f);
-            b.Line(centre + new Vector2(radius * .4f, -radius * .3f), centre + new Vector2(radius * .4f, radius * .3f), Ink, radius * .22f);
+            b.Line(
+                centre + new Vector2(-radius * .4f, -radius * .3f),
+                centre + new Vector2(-radius * .4f, radius * .3f),
+                Ink,
+                radius * .22f
+            );
+            b.Line(
+                centre + new Vector2(radius * .4f, -radius * .3f),
+                centre + new Vector2(radius * .4f, radius * .3f),
+                Ink,
+                radius * .22f
+            );
         }
     }
 }
@@ -56,8 +73,18 @@ sealed record WallSocket(Rect Bounds) : Prop(Bounds)
         var centre = Bounds.Centre;
         var radius = Bounds.Width * .3f;
         b.Disc(centre, radius, ExtensionCord.Cable.Tone(-.1f), -.2f);
-        b.Line(centre + new Vector2(-radius * .4f, -radius * .3f), centre + new Vector2(-radius * .4f, radius * .3f), Ink, radius * .2f);
-        b.Line(centre + new Vector2(radius * .4f, -radius * .3f), centre + new Vector2(radius * .4f, radius * .3f), Ink, radius * .2f);
+        b.Line(
+            centre + new Vector2(-radius * .4f, -radius * .3f),
+            centre + new Vector2(-radius * .4f, radius * .3f),
+            Ink,
+            radius * .2f
+        );
+        b.Line(
+            centre + new Vector2(radius * .4f, -radius * .3f),
+            centre + new Vector2(radius * .4f, radius * .3f),
+            Ink,
+            radius * .2f
+        );
     }
 }
 
@@ -65,7 +92,8 @@ sealed record WallSocket(Rect Bounds) : Prop(Bounds)
 /// The extension cord in use: plugged into the wall socket, run down the wall and over the floor to its block, into
 /// which the fan's own plug is pushed.
 /// </summary>
-sealed record CordRun(WallSocket Socket, Vector2 FanPlug) : Prop(Rect.Edges(Socket.Bounds.Left - 40, Socket.Bounds.Top, FanPlug.X + 40, FanPlug.Y + 30))
+sealed record CordRun(WallSocket Socket, Vector2 FanPlug)
+    : Prop(Rect.Edges(Socket.Bounds.Left - 40, Socket.Bounds.Top, FanPlug.X + 40, FanPlug.Y + 30))
 {
     public override void Draw(Brush b)
     {
@@ -78,7 +106,12 @@ sealed record CordRun(WallSocket Socket, Vector2 FanPlug) : Prop(Rect.Edges(Sock
             5
         );
         // The cord's plug, pushed home in the wall socket.
-        b.Fill(Rect.Around(outlet + new Vector2(0, 2), Socket.Bounds.Width * .46f, Socket.Bounds.Width * .5f), ExtensionCord.Cable.Tone(-.06f), 4, .3f);
+        b.Fill(
+            Rect.Around(outlet + new Vector2(0, 2), Socket.Bounds.Width * .46f, Socket.Bounds.Width * .5f),
+            ExtensionCord.Cable.Tone(-.06f),
+            4,
+            .3f
+        );
         ExtensionCord.Block(b, block);
         // The fan's plug, in the block's nearer socket.
         b.Fill(Rect.Around(block.At(.72f, .3f), 14, 16), ExtensionCord.Cable.Tone(-.06f), 3, .3f);

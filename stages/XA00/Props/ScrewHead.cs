@@ -9,7 +9,12 @@ sealed record ScrewHead(Rect Bounds) : Prop(Bounds)
     {
         var centre = Bounds.Centre;
         var radius = Math.Min(Bounds.Width, Bounds.Height) / 2;
-        b.Shadow(Rect.Around(centre + new Vector2(radius * .15f, radius * .25f), radius * 2), radius * .3f, .35f, radius);
+        b.Shadow(
+            Rect.Around(centre + new Vector2(radius * .15f, radius * .25f), radius * 2),
+            radius * .3f,
+            .35f,
+            radius
+        );
         b.Knob(centre, radius, Steel);
         b.Line(centre - new Vector2(radius * .55f, 0), centre + new Vector2(radius * .55f, 0), Iron, radius * .22f);
         b.Line(centre - new Vector2(0, radius * .55f), centre + new Vector2(0, radius * .55f), Iron, radius * .22f);
