@@ -23,7 +23,7 @@ public sealed partial class XA00_Set
         var shelf = new WallShelf(new(700, 560, 240, 50), Cedar);
         var bottles = new Figure("lotion-bottle").At(shelf.Top.OnTop(.5f, 110, 110));
         var box = new LiddedBox(new(720, 980, 200, 150), DarkCedar) { Style = LiddedBox.Styles.Chest };
-        var socket = Rect.Around(box.Front.Centre, 110, 70);
+        var socket = Rect.Around(box.Front.Centre, 112, 84);
         var door = new Door(new(980, 440, 230, 660), Foam)
         {
             Style = DoorStyle.Glazed,
@@ -67,7 +67,7 @@ public sealed partial class XA00_Set
         left.Repaint("R04_R04Wall00_01", "CheckBoiler00", tub with { Drained = false });
 
         var shampoo = right.CloseUp("R04_Shampoo00_01", shelf.Bounds.Union(bottles.Bounds).Grow(40));
-        shampoo
+        var behindBottle = shampoo
             .CloseUp(
                 "R04_Shampoo00_02",
                 bottles.Bounds.Grow(20),
@@ -76,7 +76,7 @@ public sealed partial class XA00_Set
             .PickUp("Item_LockerKey01_00", Rect.Around(bottles.Bounds.Centre, 90));
 
         var chest = right.CloseUp("R04_BathBox00_01", box.Bounds.Grow(40));
-        var recess = new Hollow(socket, Ink, .2f);
+        var recess = new CaseCradle(socket, SoapCase);
         chest.CloseUp("R04_BathBox00_02", socket.Grow(60), recess).Button("Btn_R04_BathBox00_03", socket);
         // The dial's choices are the digits 0 to 4, so each place's answer is the count itself.
         var board = Rect.Edges(box.Bounds.Left + 12, box.Bounds.Top - 110, box.Bounds.Right - 12, box.Bounds.Top + 70);
@@ -85,7 +85,8 @@ public sealed partial class XA00_Set
             .Variant("R04_BathBox00_03", "Set_Item_Case01_00", box with { Open = true }, OpenCase.At(socket), counts)
             .Framing(box.Bounds.Union(board));
 
-        var glass = right.CloseUp("R04_Room07Door00_01", door.Bounds.Grow(30));
+        // The lotion bottle stands in sight beside the glass door, and a tap on it there looks behind it too.
+        var glass = right.CloseUp("R04_Room07Door00_01", door.Bounds.Grow(30)).Opens(behindBottle);
         var keyhole = glass
             .CloseUp("R04_Room07Door00_02", door.Keyhole.Grow(80))
             .Button("Btn_R04_Room07Door00_03", door.Keyhole.Grow(50));

@@ -107,13 +107,17 @@ public sealed partial class XA00_Set
         right.CloseUp("R02_Fan00_01", uchiwa.Bounds.Grow(60));
         var weighing = right
             .CloseUp("R02_Scale00_01", scale.Bounds.Grow(60))
-            .Placement("CaseWeighed", scale with { Load = 1 }, onScale)
+            .Placement("CaseWeighed", new InLight(scale with { Load = 1 }), onScale)
             .PickUp("Item_Case00_00", caseOn);
-        weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
+        var dial = weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
         // The bear, back from the open-air bath with its juice, weighs itself.
         weighing
             .Variant("R02_Scale00_02", "Set_Item_Juice00_00", weighed, bearAt)
             .Button("Btn_R02_Scale00_02", bearAt.Bounds);
+        // The bolt stands in sight beside the scale and at the edge of its dial, and takes the wrench there as in its
+        // own close-up.
+        weighing.Button("Btn_R02_Room04Door00_03", bolt, When.Not("Set_Item_Wrench00_00"));
+        dial.Button("Btn_R02_Room04Door00_03", bolt.Intersect(dial.Shot.Camera), When.Not("Set_Item_Wrench00_00"));
         var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
         var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
         bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));
@@ -176,6 +180,34 @@ public sealed partial class XA00_Set
             .PickUp("Item_LastKey00_00", lockers.Inside(2).Scale(.5f));
     }
 
+    /// <summary>
+    /// The suits of the second shoe locker stuck on the calendar, one squarely on each of six days that follow one
+    /// another in a week's row, so that they read from the left as the days run.
+    /// </summary>
+    static Prop SuitStickers(WallCalendar calendar)
+    {
+        const int FirstDay = 4;
+        var code = XA00_Answers.ShoeLocker01;
+        return new Group([
+            .. code.Solution.Select(
+                (suit, i) =>
+                {
+                    var cell = calendar.Day(FirstDay + i);
+                    var sticker = Rect.Around(cell.Centre, cell.Height * 1.1f);
+                    return new Sketch(
+                        sticker,
+                        (b, r) =>
+                        {
+                            b.Shadow(r.Move(0, r.Height * .06f), r.Height * .1f, .25f);
+                            b.Disc(r.Centre, r.Height / 2, Paper.Tone(.06f), .1f);
+                            b.Draw(suit.Look.At(r.Scale(.78f)));
+                        }
+                    );
+                }
+            ),
+        ]);
+    }
+
     void AddFanWall()
     {
         // The sliding door back to the entrance: its rope was cut on the way in, so it stands open from this side.
@@ -189,12 +221,11 @@ public sealed partial class XA00_Set
             Beyond = Entrance,
         };
         var calendar = new WallCalendar(new(420, 330, 200, 290), 2027, 1);
-        var suits = new RowClue(calendar.Bounds.Inset(20).Part(0, .55f, 1, .3f), XA00_Answers.ShoeLocker01)
-        {
-            Ink = Ink,
-        };
+        var suits = SuitStickers(calendar);
         var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
-        var plug = Rect.Around(fan.Bounds.At(.1f, .98f), 70, 50);
+        // The wall socket by the fan, into which the extension cord is plugged to reach the fan's own plug.
+        var socket = new WallSocket(Rect.Around(new Vector2(668, 1010), 34, 48));
+        var cordRun = new CordRun(socket, fan.PlugAt);
         var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
         var shelf = new ShelfUnit(new(700, 340, 490, 230), Cedar, 3, 1)
         {
@@ -226,6 +257,7 @@ public sealed partial class XA00_Set
                 dryer,
                 shelf,
                 .. baskets,
+                socket,
                 fan,
                 penguin,
                 LitBy(new Vector2(560, 400)),
@@ -238,17 +270,17 @@ public sealed partial class XA00_Set
         var cold = right
             .CloseUp("R03_ElectricFan00_01", fan.Bounds.Grow(40))
             .Button("Btn_R03_ElectricFan00_02", fan.Bounds);
-        cold.Frame("Movie_ElectricFan00_00", Cord.At(plug.Grow(30)));
+        cold.Frame("Movie_ElectricFan00_00", cordRun);
         cold.Frame(
             "Movie_ElectricFan00_01",
             fan with
             {
                 Running = true,
             },
-            Cord.At(plug.Grow(30)),
+            cordRun,
             new Spanner().At(Rect.Around(fan.Head.At(.5f, .5f), 180, 60), 30)
         );
-        cold.Variant("R03_ElectricFan00_02", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
+        cold.Variant("R03_ElectricFan00_02", "Set_Item_Cord00_00", fan with { Running = true }, cordRun);
         var bird = right
             .CloseUp("R03_Penguin00_01", penguin.Bounds.Grow(40))
             .Button("Btn_R03_Penguin00_02", penguin.Bounds);
@@ -257,19 +289,10 @@ public sealed partial class XA00_Set
             Thing = new Penguin { Mood = AnimalMood.Happy, Carrying = SnorkelProp },
         };
         bird.Variant("R03_Penguin00_02", "Set_Item_Snorkel00_00", happy);
-        room.Repaint("Room03_01", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
-        room.Repaint("Room03_02", "Set_Item_Snorkel00_00", fan with { Running = true }, Cord.At(plug.Grow(30)), happy);
-        right.Repaint("R03_R03Wall01_01", "Set_Item_Cord00_00", fan with { Running = true }, Cord.At(plug.Grow(30)));
-        right.Repaint(
-            "R03_R03Wall01_02",
-            "Set_Item_Snorkel00_00",
-            fan with
-            {
-                Running = true,
-            },
-            Cord.At(plug.Grow(30)),
-            happy
-        );
+        room.Repaint("Room03_01", "Set_Item_Cord00_00", fan with { Running = true }, cordRun);
+        room.Repaint("Room03_02", "Set_Item_Snorkel00_00", fan with { Running = true }, cordRun, happy);
+        right.Repaint("R03_R03Wall01_01", "Set_Item_Cord00_00", fan with { Running = true }, cordRun);
+        right.Repaint("R03_R03Wall01_02", "Set_Item_Snorkel00_00", fan with { Running = true }, cordRun, happy);
         left.CloseUp("R03_WindChime00_01", Rect.Edges(420, 180, 620, 320));
         left.CloseUp("R03_Dryer00_01", dryer.Bounds.Union(vanity.Top));
         room.PickUp("Item_ExtraItem02_00", Rect.Around(door.Bounds.At(1.15f, .95f), 50));

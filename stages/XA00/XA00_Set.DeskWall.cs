@@ -57,12 +57,12 @@ public sealed partial class XA00_Set
             ]
         );
         var (left, right) = Walls(room, 620);
-        // The dog wants a coin for each thing it guards, and thinks of one until it has both.
+        // The dog thinks of a coin until it is paid one, and again once the player holds a second coin, until paid.
         var dogView = right.CloseUp("R01_Stand00_01", stand.Bounds.Union(dog.Bounds).Grow(30));
         Shows(
             "DogWish",
             new ThoughtBubble(CoinProp).At(Rect.Standing(915, 780, 120, 112)),
-            When.Not("Set_Item_Coin01_00"),
+            When.Any(When.Not("Set_Item_Coin00_00"), When.All("Item_Coin01_00", When.Not("Set_Item_Coin01_00"))),
             room,
             right,
             dogView
@@ -72,12 +72,7 @@ public sealed partial class XA00_Set
         // The round clock as it is now: bare, then with its hands on, then opened.
         Shows(
             "ClockHands",
-            clock with
-            {
-                HasHands = true,
-                Hour = 0,
-                Minute = 0,
-            },
+            HandsAtTwelve(clock.Bounds),
             When.All("Set_Item_Screw00_00", When.Not("isButton")),
             room,
             left
@@ -105,6 +100,23 @@ public sealed partial class XA00_Set
         room.Repaint("Room01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
         room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }
+
+    /// <summary>
+    /// The round clock's hands as they are put on, both at twelve: the short broad one red and the long slender one in
+    /// ink, as the clock's own close-up turns them.
+    /// </summary>
+    static Prop HandsAtTwelve(Rect dial) =>
+        new Sketch(
+            dial,
+            (b, r) =>
+            {
+                using var within = b.Within(r.Square());
+                var centre = new Vector2(50);
+                b.Line(centre, new(50, 30), Vermilion, 5.5f);
+                b.Line(centre, new(50, 21), Ink, 2.6f);
+                b.Knob(centre, 3.4f, Brass);
+            }
+        );
 
     /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
     static void AddDog(View view, Table stand, Placed dog)
@@ -134,7 +146,11 @@ public sealed partial class XA00_Set
         var face = new ClockFace(clock.Bounds.Grow(70), XA00_Answers.Button)
         {
             DialAt = clock.Bounds,
-            Style = LockStyle.Bare,
+            // The short hand in the square clock's red, the long one in its ink.
+            Style = LockStyle.Bare with
+            {
+                Accent = Vermilion,
+            },
         };
         var hole = Rect.Around(clock.Bounds.At(.5f, .5f), 30);
         wall.CloseUp("R01_Clock00_01", clock.Bounds.Grow(60), clock with { HasHands = false })

@@ -8,6 +8,9 @@ public sealed partial class XA00_Set
     static readonly Prop DeskCard = new StripeCard(Indigo, new Figure("hot-springs"));
     static readonly Prop[] Tags = [new WoodTag(Square, "1"), new WoodTag(Square, "2"), new WoodTag(Square, "3")];
     static readonly Prop Razor = new Figure("razor");
+
+    /// <summary>Where the screw of the razor's head lies, on the sheet of the razor turned over.</summary>
+    static readonly Vector2 RazorBackScrew = new(33, 70);
     static readonly Prop SoapCase = new LiddedBox(new(0, 0, 200, 150), Vermilion.Tone(.45f))
     {
         Style = LiddedBox.Styles.Plain,
@@ -29,7 +32,7 @@ public sealed partial class XA00_Set
     static readonly Prop Soap = new GlycerinSoap(Square);
     static readonly Prop CoinProp = new Coin(Brass) { Value = "10" };
     static readonly Key LockerKey = new(Brass) { Small = true, Tag = SeaGreen };
-    static readonly Prop Cord = new Figure("electric-plug");
+    static readonly Prop Cord = new ExtensionCord(Square);
     static readonly Prop Driver = new Screwdriver(Vermilion);
     static readonly Prop Blade = new RazorBlade(Square).At(Square, -20);
     static readonly Prop TowelProp = new BathTowel(Square, Foam);
@@ -101,7 +104,12 @@ public sealed partial class XA00_Set
         Item("Item_LastKey00_00", Aslant(Key.Exit));
         foreach (var i in Enumerable.Range(0, 5))
             Item($"Item_ExtraItem{i:00}_00", Milks[i]);
-        Item("Item_Razor00_01", new Figure("razor").At(Square, 180)).Button("Btn_Item_Razor00_01");
+        // The razor's back: the screw that clamps its blade, for the driver.
+        Item(
+                "Item_Razor00_01",
+                new Group(new Figure("razor").At(Square, 180), new ScrewHead(Rect.Around(RazorBackScrew, 16)))
+            )
+            .Button("Btn_Item_Razor00_01");
         Workbench(
             "Movie_Driver00_00",
             Foam,

@@ -60,7 +60,8 @@ public sealed partial class XA00_Set
         var (left, right) = Walls(room, 940);
 
         var poster1 = left.CloseUp("R00_Poster00_01", poster.Bounds.Grow(40))
-            .PickUp("Item_Screw00_00", Rect.Around(poster.Bounds.At(.85f, .92f), 60));
+            // The clock's hands, pinned over the suits, large enough to be known for what they are.
+            .PickUp("Item_Screw00_00", Rect.Around(poster.Bounds.At(.5f, .17f), 110));
         var slit = Rect.Around(poster.Bounds.At(.5f, .85f), 150, 60);
         var close = poster1
             .CloseUp("R00_Poster00_02", poster.Bounds.Grow(10))

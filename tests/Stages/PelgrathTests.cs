@@ -162,6 +162,55 @@ public class PelgrathTests
     }
 
     /// <summary>
+    /// A thing that shows in a neighbour's close-up answers there as in its own: the bolt beside the scale, and at the
+    /// edge of its dial, takes the wrench and the door opens; the lotion bottle beside the glass door leads behind it,
+    /// where the key lies.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R02_Room04Door00_02",
+        "zoomDown zoomDown Btn_R02_Scale00_01",
+        "Item_Wrench00_00",
+        "Btn_R02_Room04Door00_03",
+        "R02_Room04Door00_03"
+    )]
+    [InlineData(
+        "Btn_R02_Room04Door00_02",
+        "zoomDown zoomDown Btn_R02_Scale00_01 Btn_R02_Scale00_03",
+        "Item_Wrench00_00",
+        "Btn_R02_Room04Door00_03",
+        "R02_Room04Door00_03"
+    )]
+    [InlineData(
+        "Btn_R02_Room04Door00_03",
+        "Btn_R02_GoRoom04 Btn_R04_R04Wall01_00 Btn_R04_Room07Door00_01",
+        null,
+        "Btn_R04_Shampoo00_02",
+        "R04_Shampoo00_02"
+    )]
+    public void AThingSeenBesideAnotherCloseUpAnswersThere(
+        string upTo,
+        string taps,
+        string? item,
+        string thing,
+        string opened
+    )
+    {
+        using var play = StagePlay.UpTo<XA00_Stage>(upTo);
+        foreach (var tap in taps.Split(' '))
+            play.Tap(tap);
+        if (item is not null)
+            play.Select(item);
+        play.Tap(thing);
+        play.Settle();
+
+        Assert.Equal(opened, play.Story!.Top.Name);
+        if (item is not null)
+            Assert.DoesNotContain(item, play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The stored photo list keeps the fields that the stage's saves hold, and the album has a slot for each view that
     /// can be photographed, wall views included: it can be completed.
     /// </summary>

@@ -7,6 +7,9 @@ sealed record ElectricFan(Rect Bounds, Colour Colour) : Prop(Bounds)
 
     public Rect Head => Bounds.Part(0, 0, 1, .55f);
 
+    /// <summary>Where the end of the fan's own cord lies on the floor, by the left of its foot.</summary>
+    public Vector2 PlugAt => new(Bounds.Left - 10, Bounds.Bottom + 4);
+
     public override void Draw(Brush b)
     {
         var head = Head;
@@ -18,6 +21,13 @@ sealed record ElectricFan(Rect Bounds, Colour Colour) : Prop(Bounds)
             Bounds.Bottom
         );
         b.Shadow(foot.Move(6, 8), 12);
+        // The fan's own short cord, from the back of its foot to the plug at its end.
+        b.Tubing(
+            $"M{foot.Left + 20} {foot.MidY} C{foot.Left - 4} {foot.Bottom + 6} {PlugAt.X + 30} {PlugAt.Y} {PlugAt.X + 8} {PlugAt.Y}",
+            ExtensionCord.Cable.Tone(-.1f),
+            4
+        );
+        ExtensionCord.Plug(b, PlugAt, -90, 1.4f);
         b.Fill(pole, Colour.Tone(-.2f), 6);
         b.Oval(foot, Colour);
         b.Disc(head.Centre, head.Width * .48f, Colour.Tone(.35f));

@@ -3,8 +3,8 @@ using static Escape.Stages.XA00.Bathhouse;
 namespace Escape.Stages.XA00;
 
 /// <summary>
-/// The bath's square wall clock: a paper face with all twelve numerals, a short broad hour hand and a long slender
-/// red minute hand, stopped at one time.
+/// The bath's square wall clock: a paper face with all twelve numerals, a short broad red hour hand and a long slender
+/// ink minute hand, the colours of the round clock's hands, stopped at one time.
 /// </summary>
 sealed record SquareClock(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
 {
@@ -17,8 +17,8 @@ sealed record SquareClock(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
         b.Fill(new(7, 7, 86, 86), Paper, 3, -.06f);
         for (var hour = 1; hour <= 12; hour++)
             b.Text($"{hour}", Towards(hour * 30, 35), 13, Ink);
-        b.Line(centre, Towards(Hour * 30 + Minute / 2f, 20), Ink, 6);
-        b.Line(centre, Towards(Minute * 6, 31), Vermilion, 3);
+        b.Line(centre, Towards(Minute * 6, 31), Ink, 3);
+        b.Line(centre, Towards(Hour * 30 + Minute / 2f, 20), Vermilion, 6);
         b.Knob(centre, 4, Brass);
 
         Vector2 Towards(float degrees, float reach) =>
