@@ -25,6 +25,9 @@ public abstract class TitleManager : StageScene
     /// </summary>
     protected virtual bool ClearsPackageCache => false;
 
+    /// <summary>Whether the title offers the credits again, once the stage has been escaped ("HappyEnd" is set).</summary>
+    protected virtual bool OffersEndingSelect => false;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -71,6 +74,18 @@ public abstract class TitleManager : StageScene
             )
         );
 
+        if (OffersEndingSelect && Preferences.GetInt(Stage.Key("HappyEnd")) == 1)
+            Node.Add(
+                Skin.TextButton(
+                    nameof(selectEndBtn),
+                    new Rect(90, 1780, 1100, 110),
+                    Texts["ending"],
+                    Clicking(selectEndBtn),
+                    Emphasis.OnDark,
+                    Icon.Star
+                )
+            );
+
         volumeCanvas = Node.Add(
             Sounds.NewVolumePanel(nameof(volumeCanvas), ("closeVolCanvas", Clicking(() => volumeCanvas.Active = false)))
         );
@@ -84,6 +99,8 @@ public abstract class TitleManager : StageScene
         );
         Sounds.setTitleAudio();
     }
+
+    void selectEndBtn() => Game.Scenes.FadeTo(Stage.CreditScene, Fade);
 
     void KeepGame() => ConfirmCanvas.Active = false;
 
