@@ -38,7 +38,10 @@ static class XU_Answers
     /// <summary>The patches of the rug by the sofa: which half of each is dark, as the cookies are dipped.</summary>
     public static readonly Code Cookie = new(
         nameof(Cookie),
-        [new Symbol("dipped above", Gear.DippedCookie), new Symbol("dipped below", Gear.DippedCookie.At(StageSet.Square, 180))],
+        [
+            new Symbol("dipped above", Gear.DippedCookie),
+            new Symbol("dipped below", Gear.DippedCookie.At(StageSet.Square, 180)),
+        ],
         1,
         0,
         0,
@@ -50,7 +53,16 @@ static class XU_Answers
     );
 
     /// <summary>Where the six ski boots on the bedroom shelf point, from left to right.</summary>
-    public static readonly Code Paint = new(nameof(Paint), [Symbols.Left(Cranberry), Symbols.Right(Cranberry)], 0, 1, 1, 0, 0, 1);
+    public static readonly Code Paint = new(
+        nameof(Paint),
+        [Symbols.Left(Cranberry), Symbols.Right(Cranberry)],
+        0,
+        1,
+        1,
+        0,
+        0,
+        1
+    );
 
     /// <summary>The tally of the four rounds on the darts board's chalk score.</summary>
     public static readonly Code WindNum = Code.Number(nameof(WindNum), "7316");

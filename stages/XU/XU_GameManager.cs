@@ -43,7 +43,13 @@ public sealed class XU_GameManager : OlderStageController
             "isSetDish01",
         ];
 
-    protected override Pace Pace => new() { Fade = 0, Hold = Hold, FrameRate = 30 };
+    protected override Pace Pace =>
+        new()
+        {
+            Fade = 0,
+            Hold = Hold,
+            FrameRate = 30,
+        };
 
     protected override double MovieTime => Hold;
 
@@ -108,7 +114,8 @@ public sealed class XU_GameManager : OlderStageController
 
     public Task Btn_R05_Oven00_01() => Place("Item_Knob_00", "isOvenOn", "R05_Oven00_01", SwitchOn, pause: .6);
 
-    public Task Btn_R01_Cookie00_01() => Place("Item_Cookie_00", "isSetCookie", "R01_Cookie00_01", SwitchOn, pause: 1.2);
+    public Task Btn_R01_Cookie00_01() =>
+        Place("Item_Cookie_00", "isSetCookie", "R01_Cookie00_01", SwitchOn, pause: 1.2);
 
     public Task Btn_R02_Windmill00_01() => Place("Item_Wing_00", "isSetWing", "R02_Windmill00_01", SwitchOn, pause: 0);
 
@@ -129,7 +136,8 @@ public sealed class XU_GameManager : OlderStageController
     public Task Btn_R03_BedroomDoor00_01() =>
         Unlock("Item_BedroomKey_00", "isBedroom", "Movie_Bedroom", "R03_BedroomDoor00_01");
 
-    public Task Btn_R00_Door00_01() => ExitDoor("R00_Door00_01", () => TwoFrames("Movie_Door", Clip.KeyOpen), linger: Hold);
+    public Task Btn_R00_Door00_01() =>
+        ExitDoor("R00_Door00_01", () => TwoFrames("Movie_Door", Clip.KeyOpen), linger: Hold);
 
     // Movies that end in something given.
     public Task Btn_R01_Fireplace_01() =>
@@ -236,7 +244,11 @@ public sealed class XU_GameManager : OlderStageController
             );
             return;
         }
-        await TurnItem(Inventory.Shown?.Name == "Item_RemoteController_01" ? "Item_RemoteController_00" : "Item_RemoteController_01");
+        await TurnItem(
+            Inventory.Shown?.Name == "Item_RemoteController_01"
+                ? "Item_RemoteController_00"
+                : "Item_RemoteController_01"
+        );
     }
 
     protected override IEnumerable<Mechanism> Locks() =>
@@ -244,7 +256,10 @@ public sealed class XU_GameManager : OlderStageController
             new DialLock(XU_Answers.Box, "checkBox", OpenTin),
             new DialLock(XU_Answers.JukeNum, "checkJukeNum", OpensTo("R00_Jukebox00_02", .2, .6, Receiver)),
             new DialLock(XU_Answers.JukeAlpha, "checkJukeAlpha", OpensTo("R00_Jukebox00_03_1", .2, .6, Receiver)),
-            new DialLock(XU_Answers.Cabinet, "checkCabinet", OpensTo("R05_Cabinet00_01", .2, 1.4)) { PressSound = Knob },
+            new DialLock(XU_Answers.Cabinet, "checkCabinet", OpensTo("R05_Cabinet00_01", .2, 1.4))
+            {
+                PressSound = Knob,
+            },
             new DialLock(XU_Answers.WindNum, "checkWindNum", OpensTo("R02_Windmill00_03", .2, 1.4)),
             new DialLock(XU_Answers.TableNum, "checkTableNum", OpensTo("R02_Table00_02", 1.4, 0)),
             new DialLock(XU_Answers.Oven, "isOkOven", OpensTo("R05_Oven00_02", 0, 1.4)) { PressSound = Knob },

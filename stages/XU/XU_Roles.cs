@@ -41,7 +41,15 @@ public sealed class XU_SoundManager : OlderSoundManager
         };
 
     protected override (string, Sound)? Theme =>
-        ("ardvelo", new Music("G", Mode.Major, Ensemble.Bells) { Tempo = 84, Beats = 3, Seed = 49 });
+        (
+            "ardvelo",
+            new Music("G", Mode.Major, Ensemble.Bells)
+            {
+                Tempo = 84,
+                Beats = 3,
+                Seed = 49,
+            }
+        );
 }
 
 public sealed class XU_HintManager : HintManager;

@@ -39,7 +39,15 @@ public sealed partial class XU_Set
             LitBy(new Vector2(1100, 520))
         );
 
-        AddInnerDoor(wall, door, "R01_BathroomDoor00", "Item_BathroomKey_00", "isBathroom", "Btn_R01_BathroomDoor", "Room04");
+        AddInnerDoor(
+            wall,
+            door,
+            "R01_BathroomDoor00",
+            "Item_BathroomKey_00",
+            "isBathroom",
+            "Btn_R01_BathroomDoor",
+            "Room04"
+        );
         wall.CloseUp("R01_Recipe00_00", recipe);
         AddHearth(wall, hearth, ice, board, tv);
     }
@@ -52,8 +60,13 @@ public sealed partial class XU_Set
     {
         var shut = wall.CloseUp($"{name}_00", door).Button($"Btn_{name}_01", door.Opening);
         var keyLook = new Key(Brass) { Tag = door.Colour.Tone(.25f), Bow = Key.Bows.Round };
-        shut.Frame($"Movie_{MovieOf(name)}00", new InsertedKey(keyLook).At(door.Keyhole.Scale(2))).Framing(door.Keyhole.Grow(90));
-        shut.Frame($"Movie_{MovieOf(name)}01", new InsertedKey(keyLook).At(door.Keyhole.Scale(2), 90), Sparkle(door.Keyhole.Scale(3)))
+        shut.Frame($"Movie_{MovieOf(name)}00", new InsertedKey(keyLook).At(door.Keyhole.Scale(2)))
+            .Framing(door.Keyhole.Grow(90));
+        shut.Frame(
+                $"Movie_{MovieOf(name)}01",
+                new InsertedKey(keyLook).At(door.Keyhole.Scale(2), 90),
+                Sparkle(door.Keyhole.Scale(3))
+            )
             .Framing(door.Keyhole.Grow(90));
         shut.Variant($"{name}_01", flag, door with { Open = true }).Doorway(doorway, door.Opening, room);
         _ = key;
@@ -67,16 +80,47 @@ public sealed partial class XU_Set
         wall.Opens(corner, hearth.Bounds);
         wall.Opens(corner, board.Bounds);
 
-        var cold = corner.CloseUp("R01_Fireplace_00", hearth.Bounds.Union(ice).Grow(10)).Button("Btn_R01_Fireplace_01", hearth.Inside);
+        var cold = corner
+            .CloseUp("R01_Fireplace_00", hearth.Bounds.Union(ice).Grow(10))
+            .Button("Btn_R01_Fireplace_01", hearth.Inside);
         cold.Frame("Movie_Poker00", Gear.Poker.At(Rect.Around(hearth.Inside.Centre, 240), 20));
-        cold.Frame("Movie_Poker01", Gear.Poker.At(Rect.Around(hearth.Inside.At(.3f, .7f), 240), -30), Gear.Tin(false).At(Rect.Around(hearth.Inside.At(.62f, .8f), 110)), Sparkle(Rect.Around(hearth.Inside.At(.62f, .8f), 160)));
+        cold.Frame(
+            "Movie_Poker01",
+            Gear.Poker.At(Rect.Around(hearth.Inside.At(.3f, .7f), 240), -30),
+            Gear.Tin(false).At(Rect.Around(hearth.Inside.At(.62f, .8f), 110)),
+            Sparkle(Rect.Around(hearth.Inside.At(.62f, .8f), 160))
+        );
         var laid = hearth with { Fire = FireState.Laid };
         var raked = cold.Variant("R01_Fireplace_01", "isPoker", laid).Button("Btn_R01_Fireplace_02", hearth.Inside);
         var match = new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .78f), 70), 60);
         cold.Variant("R01_Fireplace_02", "isSetMatch", laid, match).Button("Btn_R01_Fireplace_03", hearth.Inside);
-        cold.Frame("Movie_Fireplace00", laid, match, Gear.Bellows.At(Rect.Around(hearth.Inside.At(.9f, .5f), 180), -70));
-        cold.Frame("Movie_Fireplace01", hearth with { Fire = FireState.Lit }, Gear.Bellows.At(Rect.Around(hearth.Inside.At(.9f, .5f), 180), -70));
-        cold.Variant("R01_Fireplace_03", "isSetFireBellows", hearth with { Fire = FireState.Lit }, ice.Becomes(Gear.Puddle.At(ice.Bounds)), tv with { Glowing = true })
+        cold.Frame(
+            "Movie_Fireplace00",
+            laid,
+            match,
+            Gear.Bellows.At(Rect.Around(hearth.Inside.At(.9f, .5f), 180), -70)
+        );
+        cold.Frame(
+            "Movie_Fireplace01",
+            hearth with
+            {
+                Fire = FireState.Lit,
+            },
+            Gear.Bellows.At(Rect.Around(hearth.Inside.At(.9f, .5f), 180), -70)
+        );
+        cold.Variant(
+                "R01_Fireplace_03",
+                "isSetFireBellows",
+                hearth with
+                {
+                    Fire = FireState.Lit,
+                },
+                ice.Becomes(Gear.Puddle.At(ice.Bounds)),
+                tv with
+                {
+                    Glowing = true,
+                }
+            )
             .PickUp("Item_Ladle_00", Rect.Around(ice.Bounds.Centre, 90), 50);
         _ = raked;
 
@@ -89,7 +133,20 @@ public sealed partial class XU_Set
         };
         var empty = corner.CloseUp("R01_Cookie00_00", board).Button("Btn_R01_Cookie00_01", board.Socket.Grow(30));
         empty.Variant("R01_Cookie00_01", "isSetCookie", board with { Filled = true }).Lock(face, "Btn_R05_Cookie");
-        empty.Variant("R01_Cookie00_02", "isOkCookie", board with { Filled = true, Opened = true }, face with { IsSolved = true })
+        empty
+            .Variant(
+                "R01_Cookie00_02",
+                "isOkCookie",
+                board with
+                {
+                    Filled = true,
+                    Opened = true,
+                },
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_Orange01_00", Rect.Around(board.Drawer.Move(0, board.Drawer.Height * .4f).Centre, 80));
     }
 }

@@ -22,7 +22,11 @@ public sealed partial class XU_Set
             Subject = new RowClue(new(0, 0, 300, 110), XU_Answers.Box) { Arrowed = true },
         };
         var table = new Table(new(500, 860, 240, 250), Larch) { Style = FurnitureStyle.Rustic };
-        var crate = new LiddedBox(table.Top.OnTop(.5f, 210, 150), Honey) { Style = LiddedBox.Styles.Chest, Trim = Iron };
+        var crate = new LiddedBox(table.Top.OnTop(.5f, 210, 150), Honey)
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Iron,
+        };
         Prop[] screws = [.. Screws(crate).Select(place => new Screw(Iron).At(place))];
         var jukebox = new Jukebox(new(850, 600, 330, 500), Cranberry) { Bare = true, Lights = [Mustard, Cranberry] };
         var memo = new PinnedCard(
@@ -35,19 +39,19 @@ public sealed partial class XU_Set
         var wall = Room(
             "Room00",
             [
-            LivingRoom,
-            new KnitBand(new(70, 176, 1140, 40)),
-            door,
-            skis,
-            sign,
-            lamp,
-            table,
-            crate,
-            .. screws,
-            memo,
-            jukebox,
-            new Rug(new(250, 1170, 780, 170), Cranberry, Wool) { Style = RugStyle.Diamonds },
-            LitBy(lamp.Bounds.Centre, jukebox.Glass.Centre),
+                LivingRoom,
+                new KnitBand(new(70, 176, 1140, 40)),
+                door,
+                skis,
+                sign,
+                lamp,
+                table,
+                crate,
+                .. screws,
+                memo,
+                jukebox,
+                new Rug(new(250, 1170, 780, 170), Cranberry, Wool) { Style = RugStyle.Diamonds },
+                LitBy(lamp.Bounds.Centre, jukebox.Glass.Centre),
             ]
         );
 
@@ -61,7 +65,11 @@ public sealed partial class XU_Set
 
     /// <summary>The four screws at the corners of the crate's lid.</summary>
     static IEnumerable<Rect> Screws(LiddedBox crate) =>
-        [.. new[] { (.1f, .12f), (.9f, .12f), (.1f, .82f), (.9f, .82f) }.Select(at => Rect.Around(crate.Bounds.At(at.Item1, at.Item2), 22))];
+        [
+            .. new[] { (.1f, .12f), (.9f, .12f), (.1f, .82f), (.9f, .82f) }.Select(at =>
+                Rect.Around(crate.Bounds.At(at.Item1, at.Item2), 22)
+            ),
+        ];
 
     static void AddExit(View wall, Door door)
     {
@@ -69,7 +77,11 @@ public sealed partial class XU_Set
             .Framing(door.Bounds.Part(0, .04f, 1, .7f))
             .Button("Btn_R00_Door00_01", door.Opening);
         shut.Frame("Movie_Door00", new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2))).Framing(door.Keyhole.Grow(80));
-        shut.Frame("Movie_Door01", new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2), 90), Sparkle(door.Keyhole.Scale(3.4f)))
+        shut.Frame(
+                "Movie_Door01",
+                new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2), 90),
+                Sparkle(door.Keyhole.Scale(3.4f))
+            )
             .Framing(door.Keyhole.Grow(80));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
     }
@@ -89,21 +101,69 @@ public sealed partial class XU_Set
         var letters = Dials(jukebox.LockPlace.Part(0, .5f, 1, .5f).Grow(4), XU_Answers.JukeAlpha, Larch);
         var slot = jukebox.CoinSlot;
         var first = wall.CloseUp("R00_Jukebox00_00", jukebox).Button("Btn_R00_Jukebox00_01", slot.Grow(40));
-        first.Variant("R00_Jukebox00_01", "isCoin00", jukebox with { Playing = true }).Lock(numbers, "Btn_JukeNumAlpha").Framing(jukebox.Bounds.Part(0, .3f, 1, .4f));
-        var afterNumbers = first.Variant("R00_Jukebox00_02", "checkJukeNum", jukebox with { Playing = true, Open = true }, numbers with { IsSolved = true })
+        first
+            .Variant("R00_Jukebox00_01", "isCoin00", jukebox with { Playing = true })
+            .Lock(numbers, "Btn_JukeNumAlpha")
+            .Framing(jukebox.Bounds.Part(0, .3f, 1, .4f));
+        var afterNumbers = first
+            .Variant(
+                "R00_Jukebox00_02",
+                "checkJukeNum",
+                jukebox with
+                {
+                    Playing = true,
+                    Open = true,
+                },
+                numbers with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_BathroomKey_00", Rect.Around(jukebox.Inside.At(.5f, .6f), 110))
             .Button("Btn_R00_Jukebox00_03", slot.Grow(40));
-        first.Variant("R00_Jukebox00_03", "isCoin01", jukebox with { Playing = true, Open = true }, numbers with { IsSolved = true })
+        first
+            .Variant(
+                "R00_Jukebox00_03",
+                "isCoin01",
+                jukebox with
+                {
+                    Playing = true,
+                    Open = true,
+                },
+                numbers with
+                {
+                    IsSolved = true,
+                }
+            )
             .Lock(letters, "Btn_JukeAlpha")
             .Framing(jukebox.Bounds.Part(0, .3f, 1, .4f));
-        first.Variant("R00_Jukebox00_03_1", "checkJukeAlpha", jukebox with { Playing = true, Open = true, Window = Jukebox.Windows.Songs }, numbers with { IsSolved = true }, letters with { IsSolved = true })
+        first
+            .Variant(
+                "R00_Jukebox00_03_1",
+                "checkJukeAlpha",
+                jukebox with
+                {
+                    Playing = true,
+                    Open = true,
+                    Window = Jukebox.Windows.Songs,
+                },
+                numbers with
+                {
+                    IsSolved = true,
+                },
+                letters with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_RemoteController_00", Rect.Around(jukebox.Inside.At(.5f, .5f), 120), 20);
         _ = afterNumbers;
     }
 
     void AddTitleAndEnding(View wall, Door door, Jukebox jukebox)
     {
-        wall.Still(TitlePicture, door with { Open = true }, jukebox with { Playing = true }).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .6f));
+        wall.Still(TitlePicture, door with { Open = true }, jukebox with { Playing = true })
+            .Framing(Shot.Sheet.Part(.05f, .2f, .9f, .6f));
         wall.Still(EndingPicture, door with { Open = true }, Sparkle(door.Opening.Scale(.6f)))
             .Framing(Rect.Around(door.Bounds.Centre + new Vector2(240, 60), 700, 820));
     }

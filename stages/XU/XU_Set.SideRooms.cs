@@ -6,21 +6,36 @@ public sealed partial class XU_Set
 {
     void AddBathroom()
     {
-        var window = new RoomWindow(new(140, 300, 340, 300), Larch) { Style = WindowStyle.Cross, Outside = Outside, Curtains = Cranberry };
+        var window = new RoomWindow(new(140, 300, 340, 300), Larch)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Outside,
+            Curtains = Cranberry,
+        };
         var bottle = new Bottle(0x8fc7b0);
         var bottlePlace = window.Sill.OnTop(.7f, 70, 120);
         var bath = new Bath(new(90, 860, 620, 300), new Planks(Spruce)) { };
         var driver = Rect.Around(bath.Bounds.At(.7f, .12f), 120);
         var basin = new Basin(new(820, 640, 330, 460), Wool) { Tap = Basin.Taps.Pair, Metal = Brass };
         basin = basin with { Vanity = basin.VanityOf(Spruce) };
-        var mirror = new Mirror(new(860, 260, 250, 330), Larch) { Shape = Mirror.Shapes.Arched, Frame = Mirror.Frames.Wood, Misted = true, Writing = "SNOW", Room = Snow };
-        var soap = Rect.Around(basin.Ledge(1).Centre, 70);
-        var towel = new Sketch(new(740, 560, 70, 220), (b, r) =>
+        var mirror = new Mirror(new(860, 260, 250, 330), Larch)
         {
-            b.Tubing($"M{r.Left - 10} {r.Top}H{r.Right + 10}", Brass, 6);
-            b.Slab(r.Part(0, .02f, 1, .98f), Cranberry, 6);
-            b.Stroke($"M{r.Left} {r.Bottom - 30}H{r.Right}M{r.Left} {r.Bottom - 20}H{r.Right}", Wool, 4);
-        });
+            Shape = Mirror.Shapes.Arched,
+            Frame = Mirror.Frames.Wood,
+            Misted = true,
+            Writing = "SNOW",
+            Room = Snow,
+        };
+        var soap = Rect.Around(basin.Ledge(1).Centre, 70);
+        var towel = new Sketch(
+            new(740, 560, 70, 220),
+            (b, r) =>
+            {
+                b.Tubing($"M{r.Left - 10} {r.Top}H{r.Right + 10}", Brass, 6);
+                b.Slab(r.Part(0, .02f, 1, .98f), Cranberry, 6);
+                b.Stroke($"M{r.Left} {r.Bottom - 30}H{r.Right}M{r.Left} {r.Bottom - 20}H{r.Right}", Wool, 4);
+            }
+        );
 
         var room = Room(
                 "Room04",
@@ -30,7 +45,10 @@ public sealed partial class XU_Set
                 towel,
                 basin,
                 mirror,
-                new Sketch(Rect.Around(bottlePlace.Centre, 70, 120), (b, r) => b.Draw(new Bottle(0x8fc7b0) { Liquid = 0xdfeff4, Level = .4f }.At(r))),
+                new Sketch(
+                    Rect.Around(bottlePlace.Centre, 70, 120),
+                    (b, r) => b.Draw(new Bottle(0x8fc7b0) { Liquid = 0xdfeff4, Level = .4f }.At(r))
+                ),
                 new Sconce(new(1140, 300, 70, 110), Brass),
                 new DoorMat(new(420, 1200, 440, 120), Cranberry, Wool),
                 LitBy(new Vector2(1175, 350))
@@ -52,8 +70,17 @@ public sealed partial class XU_Set
         var view = room.CloseUp("R04_Window00_00", window)
             .Button("Btn_Get_Knob", bottlePlace.Grow(40))
             .Placement("KnobInBottle", knob, When.Not("isSoap"));
-        view.Frame("Movie_Soap00", knob, new SteamWisps().At(Rect.Around(bottlePlace.At(.5f, 0), 90)), Gear.Soap.At(Rect.Around(bottlePlace.At(1.4f, .6f), 70)));
-        view.Frame("Movie_Soap01", Gear.LooseKnob.At(Rect.Around(bottlePlace.At(1.5f, .8f), 70)), Sparkle(Rect.Around(bottlePlace.At(1.5f, .8f), 120)));
+        view.Frame(
+            "Movie_Soap00",
+            knob,
+            new SteamWisps().At(Rect.Around(bottlePlace.At(.5f, 0), 90)),
+            Gear.Soap.At(Rect.Around(bottlePlace.At(1.4f, .6f), 70))
+        );
+        view.Frame(
+            "Movie_Soap01",
+            Gear.LooseKnob.At(Rect.Around(bottlePlace.At(1.5f, .8f), 70)),
+            Sparkle(Rect.Around(bottlePlace.At(1.5f, .8f), 120))
+        );
     }
 
     void AddKitchen()
@@ -75,7 +102,9 @@ public sealed partial class XU_Set
                 dresser,
                 new Cup(IceBlue) { Style = Cup.Styles.Mug }.StandingIn(dresser.Compartment(0).OnFloor(.3f, 80, 80)),
                 Gear.Plate(false).At(dresser.Compartment(1).OnFloor(.5f, 140, 90)),
-                new Jar(Cranberry) { Liquid = Cranberry.Tone(-.3f) }.StandingIn(dresser.Compartment(2).OnFloor(.5f, 90, 110)),
+                new Jar(Cranberry) { Liquid = Cranberry.Tone(-.3f) }.StandingIn(
+                    dresser.Compartment(2).OnFloor(.5f, 90, 110)
+                ),
                 cabinet,
                 board,
                 label,
@@ -126,11 +155,30 @@ public sealed partial class XU_Set
     static void AddPot(View room, StewPot pot)
     {
         var first = room.CloseUp("R05_Pot00_00", pot.Bounds.Union(pot.Hook).Grow(60));
-        var inside = first.CloseUp("R05_Pot00_01", pot.Bounds.Union(pot.Hook).Grow(10)).Button("Btn_R05_Pot00_02", pot.Hook.Grow(40));
+        var inside = first
+            .CloseUp("R05_Pot00_01", pot.Bounds.Union(pot.Hook).Grow(10))
+            .Button("Btn_R05_Pot00_02", pot.Hook.Grow(40));
         inside.Placement("Set_Ladle_00", new Ladle(Palette.Steel).At(pot.Hook.Scale(1.4f), 25), "isSetLadle");
-        var ladled = first.Variant("R05_Pot00_02", "isSetLadle", pot with { HasLadle = true }).Button("Btn_R05_Pot00_03", pot.Bounds);
-        ladled.Frame("Movie_Pot00", pot with { HasLadle = true }, Gear.Plate(false).At(Rect.Around(pot.Bounds.At(.5f, 1.3f), 180, 110)));
-        ladled.Frame("Movie_Pot01", pot with { Served = true }, Gear.Plate(true).At(Rect.Around(pot.Bounds.At(.5f, 1.3f), 180, 110)), new SteamWisps().At(Rect.Around(pot.Bounds.At(.5f, 1.1f), 100)));
+        var ladled = first
+            .Variant("R05_Pot00_02", "isSetLadle", pot with { HasLadle = true })
+            .Button("Btn_R05_Pot00_03", pot.Bounds);
+        ladled.Frame(
+            "Movie_Pot00",
+            pot with
+            {
+                HasLadle = true,
+            },
+            Gear.Plate(false).At(Rect.Around(pot.Bounds.At(.5f, 1.3f), 180, 110))
+        );
+        ladled.Frame(
+            "Movie_Pot01",
+            pot with
+            {
+                Served = true,
+            },
+            Gear.Plate(true).At(Rect.Around(pot.Bounds.At(.5f, 1.3f), 180, 110)),
+            new SteamWisps().At(Rect.Around(pot.Bounds.At(.5f, 1.1f), 100))
+        );
         first.Variant("R05_Pot00_03", "isSetDish", pot with { HasLadle = true, Served = true });
     }
 
@@ -140,8 +188,24 @@ public sealed partial class XU_Set
         var painting = new Painting(new(280, 360, 360, 260), Brass) { Style = Painting.Styles.Gilt, Scenery = Outside };
         var shelfA = new WallShelf(new(880, 420, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
-        var boots = new RowClue(shelfA.Top.OnTop(.5f, 290, 80), XU_Answers.Paint, new SkiBoot().At(Square) with { Mirrored = true }, new SkiBoot().At(Square));
-        var things = new CountClue(shelfB.Top.OnTop(.5f, 290, 200), XU_Answers.TableNum, Gear.Candle, Gear.Mug, Gear.Pinecone, Gear.Mitten, Gear.Bauble);
+        var boots = new RowClue(
+            shelfA.Top.OnTop(.5f, 290, 80),
+            XU_Answers.Paint,
+            new SkiBoot().At(Square) with
+            {
+                Mirrored = true,
+            },
+            new SkiBoot().At(Square)
+        );
+        var things = new CountClue(
+            shelfB.Top.OnTop(.5f, 290, 200),
+            XU_Answers.TableNum,
+            Gear.Candle,
+            Gear.Mug,
+            Gear.Pinecone,
+            Gear.Mitten,
+            Gear.Bauble
+        );
         var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
 
         var room = Room(
@@ -154,7 +218,12 @@ public sealed partial class XU_Set
                 shelfB,
                 things,
                 chest,
-                new StandingLamp(new(1000, 710, 110, 170), Mustard) is var lamp ? lamp with { Bounds = chest.Top.OnTop(.5f, 110, 160) } : lamp,
+                new StandingLamp(new(1000, 710, 110, 170), Mustard) is var lamp
+                    ? lamp with
+                    {
+                        Bounds = chest.Top.OnTop(.5f, 110, 160),
+                    }
+                    : lamp,
                 new Rug(new(200, 1210, 640, 140), Cranberry, Wool) { Style = RugStyle.Braided },
                 LitBy(chest.Top.At(.5f, -1))
             )
@@ -176,10 +245,21 @@ public sealed partial class XU_Set
             Style = LockStyle.Bare,
             HasEnter = false,
             Shows = Progress.None,
-            Layout = Arrangement.At([Rect.Around(painting.Bounds.At(.12f, 1.14f), 90), Rect.Around(painting.Bounds.At(.88f, 1.14f), 90)]),
+            Layout = Arrangement.At([
+                Rect.Around(painting.Bounds.At(.12f, 1.14f), 90),
+                Rect.Around(painting.Bounds.At(.88f, 1.14f), 90),
+            ]),
         };
         var hung = room.CloseUp("R06_Painting00_00", painting.Bounds.Grow(60)).Lock(face, "Btn_R06_Painting");
-        hung.Variant("R06_Painting00_01", "checkPaint", painting with { Tilt = -12 }, new Hollow(painting.Bounds.Inset(40), Larch.Tone(-.4f), .08f))
+        hung.Variant(
+                "R06_Painting00_01",
+                "checkPaint",
+                painting with
+                {
+                    Tilt = -12,
+                },
+                new Hollow(painting.Bounds.Inset(40), Larch.Tone(-.4f), .08f)
+            )
             .PickUp("Item_Bellows_00", Gear.Bellows.At(Rect.Around(painting.Bounds.Centre, 150)));
     }
 }

@@ -9,11 +9,21 @@ public sealed partial class XU_Set
         var door = InnerDoor(new(100, 450, 270, 650), BedroomTag.Tone(-.1f), BedroomSeen);
         var fan = new CeilingFan(new(560, 200, 360, 150));
         var sofa = new Sofa(new(420, 800, 560, 330), Cranberry, 2) { Style = FurnitureStyle.Rustic, Wood = Larch };
-        var window = new RoomWindow(new(480, 380, 440, 330), Larch) { Style = WindowStyle.Grid, Outside = Outside, Curtains = Spruce };
+        var window = new RoomWindow(new(480, 380, 440, 330), Larch)
+        {
+            Style = WindowStyle.Grid,
+            Outside = Outside,
+            Curtains = Spruce,
+        };
         var rug = new Rug(new(330, 1180, 700, 170), Wool, Cranberry) { Style = RugStyle.Plain };
         var patches = new RowClue(Rect.Around(rug.Bounds.Centre, 600, 70), XU_Answers.Cookie);
         var poker = Rect.Around(sofa.Seat.At(.72f, .4f), 130);
-        var dog = new Dog(DogCoat.Golden) { Mood = AnimalMood.Calm, Neckwear = Dog.Neckwears.Scarf, NeckColour = Cranberry };
+        var dog = new Dog(DogCoat.Golden)
+        {
+            Mood = AnimalMood.Calm,
+            Neckwear = Dog.Neckwears.Scarf,
+            NeckColour = Cranberry,
+        };
         var dogPlace = new Rect(1000, 1090, 200, 190);
         var sitting = dog.StandingIn(dogPlace);
         var wanting = new ThoughtBubble(Gear.Orange).At(Rect.Around(dogPlace.At(.1f, -.25f), 120));
@@ -34,7 +44,15 @@ public sealed partial class XU_Set
             LitBy(fan.Hub.Centre)
         );
 
-        AddInnerDoor(wall, door, "R03_BedroomDoor00", "Item_BedroomKey_00", "isBedroom", "Btn_R03_BedroomDoor00", "Room06");
+        AddInnerDoor(
+            wall,
+            door,
+            "R03_BedroomDoor00",
+            "Item_BedroomKey_00",
+            "isBedroom",
+            "Btn_R03_BedroomDoor00",
+            "Room06"
+        );
         wall.CloseUp("R03_Sofa00_00", sofa).PickUp("Item_Poker_00", Gear.Poker.At(poker, 60));
         wall.CloseUp("R03_Carpet00_00", rug);
         AddFan(wall, fan, sofa);
@@ -46,11 +64,21 @@ public sealed partial class XU_Set
     static void AddFan(View wall, CeilingFan fan, Sofa sofa)
     {
         var key = Rect.Around(new(fan.Hub.MidX + 120, sofa.Bounds.Top + 30), 100);
-        var still = wall.CloseUp("R03_Fan00_00", fan.Bounds.Union(Rect.Around(key.Centre, 40)).Grow(30)).Button("Btn_Movie_Fan00_00", fan.Bounds);
+        var still = wall.CloseUp("R03_Fan00_00", fan.Bounds.Union(Rect.Around(key.Centre, 40)).Grow(30))
+            .Button("Btn_Movie_Fan00_00", fan.Bounds);
         var resting = TaggedKey(KitchenTag).At(Rect.Around(fan.Hub.Centre + new Vector2(90, -10), 80), 0);
         still.Placement("KeyOnBlade", resting, When.Not("isMovieFan"));
         still.Frame("Movie_Fan00", fan with { Spinning = true }, resting.Gone());
-        still.Frame("Movie_Fan01", fan with { Spinning = true }, resting.Gone(), TaggedKey(KitchenTag).At(Rect.Around(key.Centre - new Vector2(40, 120), 100)), new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(key.Centre - new Vector2(40, 200), 90)));
+        still.Frame(
+            "Movie_Fan01",
+            fan with
+            {
+                Spinning = true,
+            },
+            resting.Gone(),
+            TaggedKey(KitchenTag).At(Rect.Around(key.Centre - new Vector2(40, 120), 100)),
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(key.Centre - new Vector2(40, 200), 90))
+        );
         still.Frame("Movie_Fan02", resting.Gone(), Sparkle(key));
         still.PickUp("Item_KitchenKey_00", key, -20, When.All("isMovieFan", When.Not("Item_KitchenKey_00")));
     }
@@ -67,10 +95,25 @@ public sealed partial class XU_Set
         foreach (var (movie, gift) in gifts)
         {
             wall.Frame($"Movie_{movie}_00", wanting.Gone(), Gear.Orange.At(Rect.Around(place.At(.2f, .5f), 70)));
-            wall.Frame($"Movie_{movie}_01", wanting.Gone(), sitting.Becomes((dog with { Pose = Dog.Poses.Eating }).StandingIn(place)), new Emote(Emote.Kinds.Hearts).At(Rect.Around(place.At(.2f, -.1f), 90)));
-            wall.Frame($"Movie_{movie}_02", wanting.Gone(), sitting.Becomes((dog with { Mood = AnimalMood.Happy, Carrying = gift }).StandingIn(place)), Sparkle(Rect.Around(place.At(.2f, .3f), 140)));
+            wall.Frame(
+                $"Movie_{movie}_01",
+                wanting.Gone(),
+                sitting.Becomes((dog with { Pose = Dog.Poses.Eating }).StandingIn(place)),
+                new Emote(Emote.Kinds.Hearts).At(Rect.Around(place.At(.2f, -.1f), 90))
+            );
+            wall.Frame(
+                $"Movie_{movie}_02",
+                wanting.Gone(),
+                sitting.Becomes((dog with { Mood = AnimalMood.Happy, Carrying = gift }).StandingIn(place)),
+                Sparkle(Rect.Around(place.At(.2f, .3f), 140))
+            );
         }
-        wall.Repaint("Room03_Fed", "isDogWing", wanting.Gone(), sitting.Becomes((dog with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Asleep }).StandingIn(place)));
+        wall.Repaint(
+            "Room03_Fed",
+            "isDogWing",
+            wanting.Gone(),
+            sitting.Becomes((dog with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Asleep }).StandingIn(place))
+        );
     }
 }
 

@@ -15,9 +15,30 @@ public class ArdvelTests
     /// back from before the tap, the item still in hand and the flag unset, so it is no dead end.
     /// </summary>
     [Theory]
-    [InlineData("Btn_Get_Poker_00", "tap turnR turnR Btn_R01_TV00_00 Btn_R01_Fireplace_00\nselect Item_Poker_00", "Btn_R01_Fireplace_01", "Item_Poker_00", "isPoker", "Item_Box_00")]
-    [InlineData("2", "tap Btn_BoxAlpha[1] Btn_BoxAlpha[2]", "Btn_BoxAlpha[2]", "Item_Box_00", "checkBox", "Item_Box_01")]
-    [InlineData("6", "tap turnL\nselect Item_Orange00_00", "Btn_Get_DogCoin", "Item_Orange00_00", "isDogCoin", "Item_Coin01_00")]
+    [InlineData(
+        "Btn_Get_Poker_00",
+        "tap turnR turnR Btn_R01_TV00_00 Btn_R01_Fireplace_00\nselect Item_Poker_00",
+        "Btn_R01_Fireplace_01",
+        "Item_Poker_00",
+        "isPoker",
+        "Item_Box_00"
+    )]
+    [InlineData(
+        "2",
+        "tap Btn_BoxAlpha[1] Btn_BoxAlpha[2]",
+        "Btn_BoxAlpha[2]",
+        "Item_Box_00",
+        "checkBox",
+        "Item_Box_01"
+    )]
+    [InlineData(
+        "6",
+        "tap turnL\nselect Item_Orange00_00",
+        "Btn_Get_DogCoin",
+        "Item_Orange00_00",
+        "isDogCoin",
+        "Item_Coin01_00"
+    )]
     [InlineData(
         "8",
         "inspect Item_RemoteController_00\ntap Btn_Item_RemoteController_00\nselect Item_Battery_00",
@@ -74,8 +95,22 @@ public class ArdvelTests
     /// arrive at the wrong depth; once it has arrived, back leads to the room.
     /// </summary>
     [Theory]
-    [InlineData("3", "tap turnL Btn_R00_Jukebox00_00", "Btn_R00_Jukebox00_01", "Item_Coin00_00", "R00_Jukebox00_01", "Room00")]
-    [InlineData("5", "tap zoomDown turnL Btn_R00_Box00_00", "Btn_R00_Box00_01", "Item_Driver_00", "R00_Box00_01", "Room00")]
+    [InlineData(
+        "3",
+        "tap turnL Btn_R00_Jukebox00_00",
+        "Btn_R00_Jukebox00_01",
+        "Item_Coin00_00",
+        "R00_Jukebox00_01",
+        "Room00"
+    )]
+    [InlineData(
+        "5",
+        "tap zoomDown turnL Btn_R00_Box00_00",
+        "Btn_R00_Box00_01",
+        "Item_Driver_00",
+        "R00_Box00_01",
+        "Room00"
+    )]
     [InlineData(
         "11",
         "tap turnR Btn_R02_KitchenDoor00_00 Btn_R02_KitchenDoor00 Btn_R05_Oven00_00",
@@ -84,8 +119,22 @@ public class ArdvelTests
         "R05_Oven00_01",
         "Room05"
     )]
-    [InlineData("12", "tap turnL Btn_R01_TV00_00 Btn_R01_Cookie00_00", "Btn_R01_Cookie00_01", "Item_Cookie_00", "R01_Cookie00_01", "Room01")]
-    [InlineData("18", "tap turnL Btn_R01_TV00_00 Btn_R01_Fireplace_00", "Btn_R01_Fireplace_02", "Item_Match_00", "R01_Fireplace_02", "Room01")]
+    [InlineData(
+        "12",
+        "tap turnL Btn_R01_TV00_00 Btn_R01_Cookie00_00",
+        "Btn_R01_Cookie00_01",
+        "Item_Cookie_00",
+        "R01_Cookie00_01",
+        "Room01"
+    )]
+    [InlineData(
+        "18",
+        "tap turnL Btn_R01_TV00_00 Btn_R01_Fireplace_00",
+        "Btn_R01_Fireplace_02",
+        "Item_Match_00",
+        "R01_Fireplace_02",
+        "Room01"
+    )]
     [InlineData("20", "tap Btn_R02_Table00_00", "Btn_R02_Table00_01", "Item_Dish_01", "R02_Table00_01", "Room02")]
     public void ADelayedUseKeepsTheWayBackClosedUntilItsViewArrives(
         string upTo,
@@ -187,7 +236,9 @@ public class ArdvelTests
 
         // The rest of the walkthrough, on a Japanese device, which shows the first looks.
         var stage = Catalogue.Stages.OfType<XU_Stage>().Single();
-        using var reader = new StreamReader(stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!);
+        using var reader = new StreamReader(
+            stage.GetType().Assembly.GetManifestResourceStream(stage.FileOf("walkthrough.txt"))!
+        );
         var game = string.Join('\n', reader.ReadToEnd().Split('\n').Skip(1));
         play.Device.Language = Language.Japanese;
         new Walkthrough("tap startBtn\n" + game).UpTo("btnVisibleBack").Play(play);

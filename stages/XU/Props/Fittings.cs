@@ -12,8 +12,16 @@ sealed record KnitBand(Rect Bounds) : Prop(Bounds)
         var step = h * .5f;
         for (var x = Bounds.Left; x < Bounds.Right; x += step)
         {
-            b.Stroke($"M{x} {Bounds.Top + h * .18f}L{x + step / 2} {Bounds.Top + h * .05f}L{x + step} {Bounds.Top + h * .18f}", Wool, 3);
-            b.Stroke($"M{x} {Bounds.Bottom - h * .18f}L{x + step / 2} {Bounds.Bottom - h * .05f}L{x + step} {Bounds.Bottom - h * .18f}", Wool, 3);
+            b.Stroke(
+                $"M{x} {Bounds.Top + h * .18f}L{x + step / 2} {Bounds.Top + h * .05f}L{x + step} {Bounds.Top + h * .18f}",
+                Wool,
+                3
+            );
+            b.Stroke(
+                $"M{x} {Bounds.Bottom - h * .18f}L{x + step / 2} {Bounds.Bottom - h * .05f}L{x + step} {Bounds.Bottom - h * .18f}",
+                Wool,
+                3
+            );
         }
         for (var x = Bounds.Left + h; x < Bounds.Right; x += h * 1.4f)
         {
@@ -37,7 +45,11 @@ sealed record SkiRack(Rect Bounds) : Prop(Bounds)
         foreach (var (dx, colour) in new[] { (-46f, Cranberry), (46f, Cranberry.Tone(-.1f)) })
         {
             var x = mid + dx;
-            b.Mould($"M{x - 22} {top + 60}Q{x} {top - 10} {x + 22} {top + 60}L{x + 20} {Bounds.Bottom}H{x - 20}Z", colour, 3);
+            b.Mould(
+                $"M{x - 22} {top + 60}Q{x} {top - 10} {x + 22} {top + 60}L{x + 20} {Bounds.Bottom}H{x - 20}Z",
+                colour,
+                3
+            );
             b.Stroke($"M{x} {top + 40}V{Bounds.Bottom - 10}", Wool, 4);
             b.Slab(new(x - 26, Bounds.MidY + 10, 52, 46), Iron, 8);
         }
@@ -58,7 +70,10 @@ sealed record Television(Rect Bounds, bool Glowing) : Prop(Bounds)
         b.Slab(set, Honey.Tone(-.3f), 18, 4);
         b.Slab(Screen.Grow(8), Iron, 14, -2);
         b.Gradient(Screen, Glowing ? [0x6d8fb0, 0xf0b070] : [0x59636b, 0x3c4247], round: 16);
-        b.Gleam($"M{Screen.Left + 14} {Screen.Top + 18}Q{Screen.MidX} {Screen.Top + 8} {Screen.Right - 20} {Screen.Top + 16}", 4);
+        b.Gleam(
+            $"M{Screen.Left + 14} {Screen.Top + 18}Q{Screen.MidX} {Screen.Top + 8} {Screen.Right - 20} {Screen.Top + 16}",
+            4
+        );
         foreach (var i in new[] { 0, 1 })
             b.Knob(new(set.Left + set.Width * .87f, set.Top + set.Height * (.3f + i * .3f)), set.Width * .05f, Brass);
         var stand = Bounds.Part(.04f, .62f, .92f, .38f);
@@ -89,8 +104,16 @@ sealed record CeilingFan(Rect Bounds) : Prop(Bounds)
         else
             foreach (var dx in new[] { -1f, 1f })
             {
-                b.Mould($"M{c.X} {c.Y}L{c.X + dx * Bounds.Width * .5f} {c.Y + 4}L{c.X + dx * Bounds.Width * .48f} {c.Y + 26}L{c.X} {c.Y + 16}Z", Honey.Tone(-.15f), 2);
-                b.Mould($"M{c.X} {c.Y + 4}L{c.X + dx * Bounds.Width * .2f} {c.Y + 30}L{c.X + dx * Bounds.Width * .14f} {c.Y + 44}L{c.X} {c.Y + 18}Z", Honey.Tone(-.25f), 2);
+                b.Mould(
+                    $"M{c.X} {c.Y}L{c.X + dx * Bounds.Width * .5f} {c.Y + 4}L{c.X + dx * Bounds.Width * .48f} {c.Y + 26}L{c.X} {c.Y + 16}Z",
+                    Honey.Tone(-.15f),
+                    2
+                );
+                b.Mould(
+                    $"M{c.X} {c.Y + 4}L{c.X + dx * Bounds.Width * .2f} {c.Y + 30}L{c.X + dx * Bounds.Width * .14f} {c.Y + 44}L{c.X} {c.Y + 18}Z",
+                    Honey.Tone(-.25f),
+                    2
+                );
             }
         b.Plump(Hub, Brass);
         b.Slab(Rect.Around(c + new Vector2(0, Hub.Height * .55f), Hub.Width * .5f, Hub.Height * .4f), Wool, 10);
@@ -109,7 +132,12 @@ sealed record Dartboard(Rect Bounds) : Prop(Bounds)
         b.Disc(c, r, Iron);
         for (var i = 0; i < 20; i++)
             using (b.Turn(i * 18, c))
-                b.Facet(i % 2 == 0 ? Wool : Ink, c, c + new Vector2(-r * .14f, -r * .86f), c + new Vector2(r * .14f, -r * .86f));
+                b.Facet(
+                    i % 2 == 0 ? Wool : Ink,
+                    c,
+                    c + new Vector2(-r * .14f, -r * .86f),
+                    c + new Vector2(r * .14f, -r * .86f)
+                );
         b.Ring(c, r * .8f, Cranberry, r * .07f);
         b.Ring(c, r * .5f, Spruce, r * .07f);
         b.Disc(c, r * .1f, Cranberry);
@@ -117,7 +145,11 @@ sealed record Dartboard(Rect Bounds) : Prop(Bounds)
         {
             var tip = c + new Vector2(r * dx, r * dy);
             b.Tubing($"M{tip.X} {tip.Y}L{tip.X + r * .3f} {tip.Y - r * .2f}", Palette.Steel, 4);
-            b.Mould($"M{tip.X + r * .28f} {tip.Y - r * .2f}L{tip.X + r * .46f} {tip.Y - r * .34f}L{tip.X + r * .44f} {tip.Y - r * .14f}Z", Mustard, 1);
+            b.Mould(
+                $"M{tip.X + r * .28f} {tip.Y - r * .2f}L{tip.X + r * .46f} {tip.Y - r * .34f}L{tip.X + r * .44f} {tip.Y - r * .14f}Z",
+                Mustard,
+                1
+            );
         }
     }
 }
@@ -130,14 +162,23 @@ sealed record ModelWindmill(Rect Bounds) : Prop(Bounds)
     public bool Turned { get; init; }
 
     public Vector2 Hub => new(Bounds.MidX, Bounds.Top + Bounds.Height * .28f);
-    public Rect SailPlace => Rect.Around(Hub + new Vector2(Bounds.Width * .2f, Bounds.Height * .12f), Bounds.Width * .3f);
+    public Rect SailPlace =>
+        Rect.Around(Hub + new Vector2(Bounds.Width * .2f, Bounds.Height * .12f), Bounds.Width * .3f);
     public Rect Drawer => Bounds.Part(.18f, .78f, .64f, .17f);
 
     public override void Draw(Brush b)
     {
         var tower = Bounds.Part(.28f, .3f, .44f, .5f);
-        b.Mould($"M{tower.Left + tower.Width * .18f} {tower.Top}H{tower.Right - tower.Width * .18f}L{tower.Right} {tower.Bottom}H{tower.Left}Z", Wool, 3);
-        b.Mould($"M{tower.Left} {tower.Top + 6}L{tower.MidX} {Bounds.Top + Bounds.Height * .14f}L{tower.Right} {tower.Top + 6}Z", Cranberry, 3);
+        b.Mould(
+            $"M{tower.Left + tower.Width * .18f} {tower.Top}H{tower.Right - tower.Width * .18f}L{tower.Right} {tower.Bottom}H{tower.Left}Z",
+            Wool,
+            3
+        );
+        b.Mould(
+            $"M{tower.Left} {tower.Top + 6}L{tower.MidX} {Bounds.Top + Bounds.Height * .14f}L{tower.Right} {tower.Top + 6}Z",
+            Cranberry,
+            3
+        );
         b.Slab(Rect.Around(tower.At(.5f, .62f), tower.Width * .3f, tower.Height * .34f), Larch, 10, -2);
         b.Slab(Bounds.Part(.1f, .8f, .8f, .2f), Larch, 6);
         if (Turned)
@@ -150,10 +191,14 @@ sealed record ModelWindmill(Rect Bounds) : Prop(Bounds)
             {
                 b.Tubing($"M{Hub.X} {Hub.Y}V{Hub.Y - r}", Larch, 5);
                 b.Mould($"M{Hub.X + 3} {Hub.Y - r * .24f}H{Hub.X + r * .26f}V{Hub.Y - r}H{Hub.X + 3}Z", Wool, 1);
-                b.Stroke($"M{Hub.X + 3} {Hub.Y - r * .5f}H{Hub.X + r * .26f}M{Hub.X + 3} {Hub.Y - r * .75f}H{Hub.X + r * .26f}", Cranberry, 2);
+                b.Stroke(
+                    $"M{Hub.X + 3} {Hub.Y - r * .5f}H{Hub.X + r * .26f}M{Hub.X + 3} {Hub.Y - r * .75f}H{Hub.X + r * .26f}",
+                    Cranberry,
+                    2
+                );
             }
         if (!HasFourthSail)
-            b.Disc(Hub + new Vector2(r * .1f, r * .1f) , 5, Iron);
+            b.Disc(Hub + new Vector2(r * .1f, r * .1f), 5, Iron);
         b.Plump(Rect.Around(Hub, 22), Brass);
     }
 }
@@ -168,7 +213,13 @@ sealed record CookieBoard(Rect Bounds) : Prop(Bounds)
 
     /// <summary>The places of the eight tiles, four in each row.</summary>
     public IReadOnlyList<Rect> Tiles =>
-        [.. Bounds.Part(.06f, .42f, .88f, .52f).Rows(2, 8).SelectMany(row => row.Columns(4, 8)).Select(cell => cell.Square())];
+        [
+            .. Bounds
+                .Part(.06f, .42f, .88f, .52f)
+                .Rows(2, 8)
+                .SelectMany(row => row.Columns(4, 8))
+                .Select(cell => cell.Square()),
+        ];
 
     public Rect Drawer => Bounds.Part(.2f, .96f, .6f, .2f);
 
@@ -231,16 +282,39 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var body = Bounds.Part(0, .2f, 1, .8f);
-        b.Tubing($"M{body.Left - 12} {body.Top + 30}Q{body.Left - 20} {body.Top + 10} {body.Left + 6} {body.Top + 10}", Iron, 8);
-        b.Tubing($"M{body.Right + 12} {body.Top + 30}Q{body.Right + 20} {body.Top + 10} {body.Right - 6} {body.Top + 10}", Iron, 8);
-        b.Mould($"M{body.Left} {body.Top + 10}H{body.Right}Q{body.Right} {body.Bottom} {body.MidX} {body.Bottom}Q{body.Left} {body.Bottom} {body.Left} {body.Top + 10}Z", Iron, 4);
+        b.Tubing(
+            $"M{body.Left - 12} {body.Top + 30}Q{body.Left - 20} {body.Top + 10} {body.Left + 6} {body.Top + 10}",
+            Iron,
+            8
+        );
+        b.Tubing(
+            $"M{body.Right + 12} {body.Top + 30}Q{body.Right + 20} {body.Top + 10} {body.Right - 6} {body.Top + 10}",
+            Iron,
+            8
+        );
+        b.Mould(
+            $"M{body.Left} {body.Top + 10}H{body.Right}Q{body.Right} {body.Bottom} {body.MidX} {body.Bottom}Q{body.Left} {body.Bottom} {body.Left} {body.Top + 10}Z",
+            Iron,
+            4
+        );
         b.Oval(Rect.Around(new(body.MidX, body.Top + 12), body.Width, body.Height * .22f), Iron.Tone(.2f));
-        b.Oval(Rect.Around(new(body.MidX, body.Top + 14), body.Width * .9f, body.Height * .16f), Served ? Stew.Tone(-.2f) : Stew);
+        b.Oval(
+            Rect.Around(new(body.MidX, body.Top + 14), body.Width * .9f, body.Height * .16f),
+            Served ? Stew.Tone(-.2f) : Stew
+        );
         if (!Served)
             foreach (var (x, c) in new[] { (.35f, Lodge.Orange), (.5f, Mustard), (.62f, Lodge.Orange) })
                 b.Oval(Rect.Around(new(body.Left + body.Width * x, body.Top + 14), 16, 8), c);
         if (HasLadle)
-            b.Draw(new Ladle(Palette.Steel).At(Rect.Around(Hook.Centre + new Vector2(-Hook.Width * .2f, Hook.Height * .2f), Hook.Height * 1.2f), 25));
-        b.Gleam($"M{body.Left + 16} {body.Top + 40}Q{body.Left + 20} {body.MidY} {body.Left + 40} {body.Bottom - 20}", 4);
+            b.Draw(
+                new Ladle(Palette.Steel).At(
+                    Rect.Around(Hook.Centre + new Vector2(-Hook.Width * .2f, Hook.Height * .2f), Hook.Height * 1.2f),
+                    25
+                )
+            );
+        b.Gleam(
+            $"M{body.Left + 16} {body.Top + 40}Q{body.Left + 20} {body.MidY} {body.Left + 40} {body.Bottom - 20}",
+            4
+        );
     }
 }

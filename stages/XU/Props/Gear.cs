@@ -141,7 +141,11 @@ static class Gear
     {
         foreach (var turn in new[] { 0, 120, 240 })
             using (b.Turn(turn, centre))
-                b.Mould($"M{centre.X} {centre.Y}Q{centre.X - size * .6f} {centre.Y - size} {centre.X} {centre.Y - size * 1.1f}Q{centre.X + size * .6f} {centre.Y - size} {centre.X} {centre.Y}Z", colour, .5f);
+                b.Mould(
+                    $"M{centre.X} {centre.Y}Q{centre.X - size * .6f} {centre.Y - size} {centre.X} {centre.Y - size * 1.1f}Q{centre.X + size * .6f} {centre.Y - size} {centre.X} {centre.Y}Z",
+                    colour,
+                    .5f
+                );
     }
 
     /// <summary>A tin of beaten metal with a hinged lid, shut, its three dials on the front.</summary>
@@ -169,7 +173,15 @@ static class Gear
             if (stew)
             {
                 b.Oval(new(22, 38, 56, 32), Stew);
-                foreach (var (x, y, c) in new[] { (38, 48, Lodge.Orange), (56, 54, Mustard), (48, 60, Lodge.Orange), (62, 46, Spruce) })
+                foreach (
+                    var (x, y, c) in new[]
+                    {
+                        (38, 48, Lodge.Orange),
+                        (56, 54, Mustard),
+                        (48, 60, Lodge.Orange),
+                        (62, 46, Spruce),
+                    }
+                )
                     b.Oval(new(x - 5, y - 3, 10, 7), c);
                 b.Gleam("M30 44Q40 40 50 40");
             }
@@ -199,7 +211,11 @@ static class Gear
         {
             b.Plump(new(24, 10, 52, 80), Larch.Tone(.2f));
             for (var y = 20; y < 86; y += 12)
-                b.Stroke($"M{30 + (y % 24 == 0 ? 4 : 0)} {y}Q50 {y + 8} {70 - (y % 24 == 0 ? 4 : 0)} {y}", Larch.Tone(-.2f), 3);
+                b.Stroke(
+                    $"M{30 + (y % 24 == 0 ? 4 : 0)} {y}Q50 {y + 8} {70 - (y % 24 == 0 ? 4 : 0)} {y}",
+                    Larch.Tone(-.2f),
+                    3
+                );
         });
 
     /// <summary>A knitted red mitten with a white cuff.</summary>

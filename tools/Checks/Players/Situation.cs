@@ -46,7 +46,11 @@ sealed partial class Situation
             // Some stages keep their code before the item in a slot ("XU_Item_Coin00_00"); the item is the same.
             [
                 .. values[true]
-                    .Select(entry => entry.Value.StartsWith(prefix, StringComparison.Ordinal) ? entry.Value[prefix.Length..] : entry.Value)
+                    .Select(entry =>
+                        entry.Value.StartsWith(prefix, StringComparison.Ordinal)
+                            ? entry.Value[prefix.Length..]
+                            : entry.Value
+                    )
                     .Order(StringComparer.Ordinal),
             ],
             unsaved
