@@ -18,8 +18,7 @@ public sealed partial class XU_Set
             Wood = Larch,
             Breast = new Stonework(0x9c968f, StoneStyle.Rubble),
         };
-        var ice = Gear.IceBlock.At(Rect.Around(new(hearth.Inside.Right + 34, hearth.Bounds.Bottom - 44), 86));
-        var grate = new Sketch(hearth.Inside, (b, r) => b.Fill(r.Part(.1f, .7f, .8f, .3f), 0x5a5450, 6));
+        var ice = Gear.IceBlock.At(Rect.Around(new(hearth.Inside.Right + 40, hearth.Bounds.Bottom - 60), 120));
         var board = new CookieBoard(new(660, 400, 220, 200));
         var tv = new Television(new(1000, 780, 190, 320), false);
 
@@ -30,7 +29,6 @@ public sealed partial class XU_Set
             door,
             recipe,
             hearth,
-            grate,
             ice,
             board,
             tv,

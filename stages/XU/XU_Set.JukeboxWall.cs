@@ -104,7 +104,7 @@ public sealed partial class XU_Set
         first
             .Variant("R00_Jukebox00_01", "isCoin00", jukebox with { Playing = true })
             .Lock(numbers, "Btn_JukeNumAlpha")
-            .Framing(jukebox.Bounds.Part(0, .3f, 1, .4f));
+            .Framing(numbers);
         var afterNumbers = first
             .Variant(
                 "R00_Jukebox00_02",
@@ -136,7 +136,7 @@ public sealed partial class XU_Set
                 }
             )
             .Lock(letters, "Btn_JukeAlpha")
-            .Framing(jukebox.Bounds.Part(0, .3f, 1, .4f));
+            .Framing(letters);
         first
             .Variant(
                 "R00_Jukebox00_03_1",

@@ -87,8 +87,21 @@ public sealed partial class XU_Set
     {
         var cabinet = new Cabinet(new(100, 760, 330, 340), Cranberry) { Style = FurnitureStyle.Rustic, Double = true };
         var board = new Slab(cabinet.Top.OnTop(.5f, 220, 30), Honey, 6);
-        var cheese = cabinet.Top.OnTop(.5f, 200, 90).Move(0, -26);
-        var label = new PaperNote(Rect.Around(cabinet.Bounds.At(.5f, -.5f), 220, 130), null);
+        var cheese = new Sketch(
+            board.Bounds.Part(.15f, -2.6f, .7f, 2.7f),
+            (b, r) =>
+            {
+                b.Mould($"M{r.Left} {r.Bottom}L{r.Left + r.Width * .1f} {r.Top + r.Height * .3f}L{r.Right} {r.Top}V{r.Bottom}Z", Cheese, 3);
+                foreach (var (x, y, d) in new[] { (.4f, .7f, 14f), (.7f, .55f, 10f), (.82f, .8f, 12f) })
+                    b.Disc(new(r.Left + r.Width * x, r.Top + r.Height * y), d, Cheese.Tone(-.4f), .5f);
+            }
+        );
+        var switches = CabinetFace(cabinet);
+        var label = new PinnedCard(
+            new(130, 440, 270, 250),
+            Gear.CheeseSlice(true),
+            new PlanClue(new(0, 0, 300, 200), XU_Answers.Cabinet, switches.Keys)
+        );
         var oven = new Stove(new(500, 760, 320, 340), Iron);
         var pot = new StewPot(oven.Top.OnTop(.5f, 200, 140));
         var window = new RoomWindow(new(880, 330, 300, 300), Larch) { Style = WindowStyle.Grid, Outside = Outside };
@@ -107,6 +120,7 @@ public sealed partial class XU_Set
                 ),
                 cabinet,
                 board,
+                cheese,
                 label,
                 oven,
                 Gear.Knob.At(knobs[0]),
@@ -117,23 +131,25 @@ public sealed partial class XU_Set
             )
             .BackTo("Room02");
 
-        AddCabinet(room, cabinet, cheese, label);
+        AddCabinet(room, cabinet, switches, cheese, label);
         AddOven(room, oven, knobs);
         AddPot(room, pot);
     }
 
-    static void AddCabinet(View room, Cabinet cabinet, Rect cheese, PaperNote label)
-    {
-        var face = new DialFace(cabinet.Front.Part(.06f, .3f, .88f, .3f), XU_Answers.Cabinet)
+    /// <summary>Six switches on the cabinet's doors, marked with slices of cheese, whole or holed.</summary>
+    static DialFace CabinetFace(Cabinet cabinet) =>
+        new(cabinet.Front.Part(.06f, .3f, .88f, .3f), XU_Answers.Cabinet)
         {
             Style = LockStyle.Painted(DeepRed),
             HasEnter = false,
             AsKeys = true,
         };
-        var card = new PlanClue(label.Sheet.Scale(.9f), XU_Answers.Cabinet, face.Keys);
-        room.CloseUp("R05_Cheese00_00", cheese.Union(label)).Showing(card);
-        var shut = room.CloseUp("R05_Cabinet00_00", cabinet).Lock(face, "Btn_Cabinet");
-        shut.Variant("R05_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, face with { IsSolved = true })
+
+    static void AddCabinet(View room, Cabinet cabinet, DialFace face, Prop cheese, PinnedCard label)
+    {
+        room.CloseUp("R05_Cheese00_00", cheese.Bounds.Union(label).Grow(20));
+        var shut = room.CloseUp("R05_Cabinet00_00", cabinet).Lock(face, "Btn_Cabinet").Framing(face);
+        shut.Variant("R05_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, face.Gone())
             .PickUp("Item_Dish_00", Gear.Plate(false).At(Rect.Around(cabinet.Inside.Centre, 130, 90)));
     }
 
@@ -147,7 +163,7 @@ public sealed partial class XU_Set
             HasEnter = false,
         };
         var cold = room.CloseUp("R05_Oven00_00", oven).Button("Btn_R05_Oven00_01", knobs[1].Grow(30));
-        cold.Variant("R05_Oven00_01", "isOvenOn", new Sketch(knobs[1], (_, _) => { })).Lock(face, "Btn_R05_Knob");
+        cold.Variant("R05_Oven00_01", "isOvenOn", new Sketch(knobs[1], (_, _) => { })).Lock(face, "Btn_R05_Knob").Framing(face);
         cold.Variant("R05_Oven00_02", "isOkOven", oven with { Open = true, Lit = true }, face with { IsSolved = true })
             .PickUp("Item_Cookie_00", Gear.Cookie.At(Rect.Around(oven.Inside.Centre, 100)));
     }
@@ -188,24 +204,13 @@ public sealed partial class XU_Set
         var painting = new Painting(new(280, 360, 360, 260), Brass) { Style = Painting.Styles.Gilt, Scenery = Outside };
         var shelfA = new WallShelf(new(880, 420, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
-        var boots = new RowClue(
-            shelfA.Top.OnTop(.5f, 290, 80),
-            XU_Answers.Paint,
-            new SkiBoot().At(Square) with
-            {
-                Mirrored = true,
-            },
-            new SkiBoot().At(Square)
-        );
-        var things = new CountClue(
-            shelfB.Top.OnTop(.5f, 290, 200),
-            XU_Answers.TableNum,
-            Gear.Candle,
-            Gear.Mug,
-            Gear.Pinecone,
-            Gear.Mitten,
-            Gear.Bauble
-        );
+        var boots = new RowClue(shelfA.Top.OnTop(.5f, 290, 80), XU_Answers.Paint, new SkiBoot(FacingLeft: true), new SkiBoot());
+        var things = new Painting(shelfB.Top.OnTop(.5f, 280, 230), Larch)
+        {
+            Style = Painting.Styles.Thin,
+            Ground = Wool,
+            Subject = new CountClue(new(0, 0, 300, 240), XU_Answers.TableNum, Gear.Candle, Gear.Mug, Gear.Pinecone, Gear.Mitten, Gear.Bauble) { Tilt = 8 },
+        };
         var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
 
         var room = Room(
@@ -230,8 +235,7 @@ public sealed partial class XU_Set
             .BackTo("Room03");
 
         var made = room.CloseUp("R06_Bed00_00", bed);
-        made.CloseUp("R06_Bed00_01", bed.Pillow.Grow(80))
-            .Showing(bed with { PillowLifted = true })
+        made.CloseUp("R06_Bed00_01", bed.Pillow.Grow(80), bed with { PillowLifted = true })
             .PickUp("Item_Orange02_00", Gear.Orange.At(Rect.Around(bed.Pillow.Centre, 90)));
         room.CloseUp("R06_Shelf00_00", shelfA.Bounds.Union(boots));
         room.CloseUp("R06_Shelf01_00", shelfB.Bounds.Union(things));

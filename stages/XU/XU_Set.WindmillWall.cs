@@ -6,8 +6,8 @@ public sealed partial class XU_Set
 {
     void AddWindmillWall()
     {
-        var darts = new Dartboard(new(150, 300, 200, 200));
-        var score = new Painting(new(130, 520, 240, 150), Larch)
+        var darts = new Dartboard(new(560, 250, 200, 200));
+        var score = new Painting(new(540, 480, 240, 150), Larch)
         {
             Style = Painting.Styles.Blackboard,
             Subject = new NumeralClue(new(0, 0, 320, 120), XU_Answers.WindNum, NumeralStyle.Tally) { Ink = Chalk },
@@ -22,7 +22,7 @@ public sealed partial class XU_Set
         );
         var drawer = Rect.Around(table.Bounds.At(.5f, .2f), 220, 46);
         var door = InnerDoor(new(900, 450, 270, 650), KitchenTag.Tone(-.25f), KitchenSeen);
-        var lamp = new PendantLamp(new(580, 170, 150, 260), Mustard);
+        var lamp = new Sconce(new(300, 300, 80, 120), Brass);
 
         var wall = Room(
             "Room02",
@@ -37,7 +37,7 @@ public sealed partial class XU_Set
             outline,
             door,
             new Rug(new(400, 1190, 560, 140), Cranberry, Mustard) { Style = RugStyle.Medallion },
-            LitBy(lamp.Bounds.At(.5f, .9f))
+            LitBy(lamp.Bounds.At(.5f, .3f))
         );
 
         wall.CloseUp("R02_Darts00_00", darts.Bounds.Union(score));
@@ -78,7 +78,7 @@ public sealed partial class XU_Set
             },
             new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(mill.Hub, 240))
         );
-        still.Variant("R02_Windmill00_02", "isSetBellows", sailed with { Turned = true }).Lock(face, "Btn_WindNum");
+        still.Variant("R02_Windmill00_02", "isSetBellows", sailed with { Turned = true }).Lock(face, "Btn_WindNum").Framing(face);
         still
             .Variant("R02_Windmill00_03", "checkWindNum", sailed with { Turned = true }, face with { IsSolved = true })
             .PickUp("Item_Match_00", Rect.Around(mill.Bounds.At(.5f, .66f), 90), 30);
@@ -93,7 +93,7 @@ public sealed partial class XU_Set
         };
         var plate = Gear.Plate(true).At(outline.Bounds.Grow(24));
         var bare = wall.CloseUp("R02_Table00_00", table).Button("Btn_R02_Table00_01", outline.Bounds.Grow(60));
-        bare.Variant("R02_Table00_01", "isSetDish01", plate).Lock(face, "Btn_TableNum");
+        bare.Variant("R02_Table00_01", "isSetDish01", plate).Lock(face, "Btn_TableNum").Framing(face);
         bare.Variant("R02_Table00_02", "checkTableNum", plate, face with { IsSolved = true })
             .PickUp("Item_LastKey_00", Rect.Around(drawer.Centre + new Vector2(0, 40), 100), -20);
     }

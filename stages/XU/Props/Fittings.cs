@@ -260,9 +260,20 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
 }
 
 /// <summary>A ski boot in the lodge's red, standing with its toe to the right.</summary>
-sealed record SkiBoot() : Prop(new Rect(0, 0, 100, 100))
+sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
+    {
+        if (FacingLeft)
+        {
+            using (b.Mirror(50))
+                DrawBoot(b);
+        }
+        else
+            DrawBoot(b);
+    }
+
+    static void DrawBoot(Brush b)
     {
         b.Mould("M22 8H62L66 52Q90 58 94 72V88H14L18 52Z", Cranberry, 3);
         b.Stroke("M20 30H64M20 46H64", Iron, 5);

@@ -11,9 +11,10 @@ static class Gear
     public static Prop Poker =>
         Drawn(b =>
         {
-            b.Tubing("M20 88L78 22", Iron, 6);
-            b.Tubing("M78 22L84 10M78 22L90 26", Iron, 5);
-            b.Ring(new(16, 92), 8, Brass, 4);
+            b.Tubing("M18 90L80 20", Iron, 7);
+            b.Tubing("M80 20L86 6M80 20L94 24", Iron, 6);
+            b.Tubing("M8 82L28 98", Brass, 9);
+            b.Gleam("M30 74L70 30", 2);
         });
 
     /// <summary>Leather bellows between two boards, with a brass nozzle.</summary>
@@ -127,7 +128,7 @@ static class Gear
             b.Slab(new(30, 4, 40, 92), Wool.Tone(-.06f), 12, 3);
             b.Slab(new(37, 22, 26, 58), Iron.Tone(.2f), 4, -3);
             if (battery)
-                b.Draw(new Battery(IceBlue).At(new(38, 24, 24, 54)));
+                b.Draw(new Battery(IceBlue).At(Rect.Around(new(50, 51), 54), 90));
             else
             {
                 b.Rim(new(40, 26, 20, 50), Wool.Faded(.5f), 2, 5);
