@@ -98,7 +98,7 @@ public sealed partial class XU_Set
         );
         var switches = CabinetFace(cabinet);
         var label = new PinnedCard(
-            new(130, 440, 270, 250),
+            new(130, 380, 270, 240),
             Gear.CheeseSlice(true),
             new PlanClue(new(0, 0, 300, 200), XU_Answers.Cabinet, switches.Keys)
         );

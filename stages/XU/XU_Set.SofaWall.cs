@@ -35,6 +35,7 @@ public sealed partial class XU_Set
             door,
             window,
             fan,
+            new PegRail(new(1000, 470, 190, 260)),
             sofa,
             rug,
             patches,

@@ -329,3 +329,56 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
         );
     }
 }
+
+/// <summary>A peg rail of larch with a knitted bobble hat and a long striped scarf hung on it.</summary>
+sealed record PegRail(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var rail = Bounds with { Height = 26 };
+        b.Shadow(rail.Move(2, 6), 6);
+        b.Slab(rail, Larch, 5);
+        foreach (var x in new[] { .2f, .5f, .8f })
+            b.Knob(new(Bounds.Left + Bounds.Width * x, rail.MidY), 8, Brass);
+        var hat = Rect.Around(new(Bounds.Left + Bounds.Width * .2f, rail.Bottom + 46), 90, 80);
+        b.Mould($"M{hat.Left} {hat.Bottom}Q{hat.Left} {hat.Top} {hat.MidX} {hat.Top}Q{hat.Right} {hat.Top} {hat.Right} {hat.Bottom}Z", Cranberry, 3);
+        b.Slab(hat with { Y = hat.Bottom - 20, Height = 22 }, Lodge.Wool, 6);
+        b.Plump(Rect.Around(new(hat.MidX, hat.Top - 4), 30), Lodge.Wool);
+        var scarf = new Rect(Bounds.Left + Bounds.Width * .5f - 24, rail.Bottom - 6, 48, Bounds.Height - 30);
+        b.Slab(scarf, Spruce, 8);
+        for (var y = scarf.Top + 30; y < scarf.Bottom - 10; y += 40)
+            b.Fill(new(scarf.Left, y, scarf.Width, 12), Lodge.Wool, relief: .2f);
+        b.Stroke($"M{scarf.Left + 6} {scarf.Bottom}v16M{scarf.MidX} {scarf.Bottom}v16M{scarf.Right - 6} {scarf.Bottom}v16", Spruce, 4);
+    }
+}
+
+/// <summary>A wicker basket of split logs standing on the floor.</summary>
+sealed record LogBasket(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        var basket = Bounds.Part(0, .35f, 1, .65f);
+        foreach (var (x, y) in new[] { (.25f, .3f), (.5f, .22f), (.75f, .3f), (.38f, .12f), (.62f, .12f) })
+        {
+            var end = Rect.Around(new(Bounds.Left + Bounds.Width * x, Bounds.Top + Bounds.Height * (y + .18f)), Bounds.Width * .28f);
+            b.Plump(end, Honey.Tone(-.1f));
+            b.Ring(end.Centre, end.Width * .28f, Honey.Tone(-.35f), 2);
+        }
+        b.Slab(basket, Mustard.Tone(-.25f), 14, 3);
+        for (var y = basket.Top + 14; y < basket.Bottom; y += 18)
+            b.Stroke($"M{basket.Left + 6} {y}H{basket.Right - 6}", Mustard.Tone(-.45f), 3);
+    }
+}
+
+/// <summary>A carved board with the lodge's name, hung by two chains.</summary>
+sealed record NameBoard(Rect Bounds, string Name) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(3, 8), 8);
+        b.Slab(Bounds, Larch, 14, 4);
+        b.Slab(Bounds.Inset(8), Honey.Tone(-.2f), 10, -2);
+        b.Text(Name, Bounds.Inset(18), Lodge.Wool);
+    }
+}
