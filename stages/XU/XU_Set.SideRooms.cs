@@ -184,16 +184,17 @@ public sealed partial class XU_Set
             {
                 HasLadle = true,
             },
-            Gear.Plate(false).At(Rect.Around(pot.Bounds.At(.5f, 1.3f), 180, 110))
+            Gear.Plate(false).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95))
         );
         ladled.Frame(
             "Movie_Pot01",
             pot with
             {
+                HasLadle = true,
                 Served = true,
             },
-            Gear.Plate(true).At(Rect.Around(pot.Bounds.At(.5f, 1.3f), 180, 110)),
-            new SteamWisps().At(Rect.Around(pot.Bounds.At(.5f, 1.1f), 100))
+            Gear.Plate(true).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
+            new SteamWisps().At(Rect.Around(pot.Bounds.At(1.25f, .6f), 100))
         );
         first.Variant("R05_Pot00_03", "isSetDish", pot with { HasLadle = true, Served = true });
     }
