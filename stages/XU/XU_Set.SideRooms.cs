@@ -50,6 +50,11 @@ public sealed partial class XU_Set
                     (b, r) => b.Draw(new Bottle(0x8fc7b0) { Liquid = 0xdfeff4, Level = .4f }.At(r))
                 ),
                 new Sconce(new(1140, 300, 70, 110), Brass),
+                new WallShelf(new(520, 420, 200, 40), Larch) { Style = FurnitureStyle.Rustic },
+                new Bottle(IceBlue) { Labelled = true }.StandingIn(new(540, 330, 50, 90)),
+                new Cup(Wool) { Style = Cup.Styles.Tumbler }.StandingIn(new(610, 360, 50, 60)),
+                new Bottle(Cranberry) { Labelled = true }.StandingIn(new(660, 340, 50, 80)),
+                new Bucket(Larch) { Wooden = true, Liquid = 0x8fc7d8 }.StandingIn(new(720, 1080, 110, 120)),
                 new DoorMat(new(420, 1200, 440, 120), Cranberry, Wool),
                 LitBy(new Vector2(1175, 350))
             )
@@ -127,6 +132,11 @@ public sealed partial class XU_Set
                 new Hollow(knobs[1].Scale(.7f), Iron.Tone(-.3f), .06f),
                 pot,
                 new PendantLamp(new(600, 170, 130, 220), Mustard),
+                new WallShelf(new(460, 470, 380, 40), Larch) { Style = FurnitureStyle.Rustic },
+                new Jar(Mustard) { Liquid = Mustard }.StandingIn(new(480, 380, 70, 90)),
+                new Jar(Spruce) { Liquid = 0xc98a4a }.StandingIn(new(570, 390, 60, 80)),
+                new Kettle(Cranberry).StandingIn(new(650, 370, 100, 100)),
+                new Cup(Wool) { Style = Cup.Styles.Mug }.StandingIn(new(770, 400, 60, 70)),
                 LitBy(new Vector2(665, 380))
             )
             .BackTo("Room02");
@@ -224,6 +234,7 @@ public sealed partial class XU_Set
                 shelfB,
                 things,
                 chest,
+                new Chair(new(80, 900, 150, 260), Larch) { Style = FurnitureStyle.Rustic },
                 new StandingLamp(new(1000, 710, 110, 170), Mustard) is var lamp
                     ? lamp with
                     {

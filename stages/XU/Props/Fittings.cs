@@ -316,6 +316,8 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
         if (!Served)
             foreach (var (x, c) in new[] { (.35f, Lodge.Orange), (.5f, Mustard), (.62f, Lodge.Orange) })
                 b.Oval(Rect.Around(new(body.Left + body.Width * x, body.Top + 14), 16, 8), c);
+        // The hook on the rim, bare until the ladle hangs on it.
+        b.Tubing($"M{Hook.Left + Hook.Width * .3f} {body.Top + 12}V{Hook.Top + Hook.Height * .2f}Q{Hook.Left + Hook.Width * .3f} {Hook.Top} {Hook.Left + Hook.Width * .55f} {Hook.Top}Q{Hook.Left + Hook.Width * .8f} {Hook.Top} {Hook.Left + Hook.Width * .8f} {Hook.Top + Hook.Height * .2f}", Iron, 5);
         if (HasLadle)
             b.Draw(
                 new Ladle(Palette.Steel).At(
