@@ -31,8 +31,12 @@ public sealed partial class XU_Set
             hearth,
             ice,
             board,
-            new Candle(Wool) { Lit = true }.StandingIn(Rect.Around(new(hearth.Bounds.Left + 50, hearth.Top.Top - 40), 60, 80)),
-            new Candle(Wool) { Lit = true }.StandingIn(Rect.Around(new(hearth.Bounds.Right - 50, hearth.Top.Top - 40), 60, 80)),
+            new Candle(Wool) { Lit = true }.StandingIn(
+                Rect.Around(new(hearth.Bounds.Left + 50, hearth.Top.Top - 40), 60, 80)
+            ),
+            new Candle(Wool) { Lit = true }.StandingIn(
+                Rect.Around(new(hearth.Bounds.Right - 50, hearth.Top.Top - 40), 60, 80)
+            ),
             new LogBasket(new(400, 1000, 140, 130)),
             tv,
             new Rug(new(480, 1180, 600, 140), Spruce, Wool) { Style = RugStyle.Stripes },

@@ -96,7 +96,11 @@ public sealed partial class XU_Set
             board.Bounds.Part(.15f, -2.6f, .7f, 2.7f),
             (b, r) =>
             {
-                b.Mould($"M{r.Left} {r.Bottom}L{r.Left + r.Width * .1f} {r.Top + r.Height * .3f}L{r.Right} {r.Top}V{r.Bottom}Z", Cheese, 3);
+                b.Mould(
+                    $"M{r.Left} {r.Bottom}L{r.Left + r.Width * .1f} {r.Top + r.Height * .3f}L{r.Right} {r.Top}V{r.Bottom}Z",
+                    Cheese,
+                    3
+                );
                 foreach (var (x, y, d) in new[] { (.4f, .7f, 14f), (.7f, .55f, 10f), (.82f, .8f, 12f) })
                     b.Disc(new(r.Left + r.Width * x, r.Top + r.Height * y), d, Cheese.Tone(-.4f), .5f);
             }
@@ -173,7 +177,9 @@ public sealed partial class XU_Set
             HasEnter = false,
         };
         var cold = room.CloseUp("R05_Oven00_00", oven).Button("Btn_R05_Oven00_01", knobs[1].Grow(30));
-        cold.Variant("R05_Oven00_01", "isOvenOn", new Sketch(knobs[1], (_, _) => { })).Lock(face, "Btn_R05_Knob").Framing(face);
+        cold.Variant("R05_Oven00_01", "isOvenOn", new Sketch(knobs[1], (_, _) => { }))
+            .Lock(face, "Btn_R05_Knob")
+            .Framing(face);
         cold.Variant("R05_Oven00_02", "isOkOven", oven with { Open = true, Lit = true }, face with { IsSolved = true })
             .PickUp("Item_Cookie_00", Gear.Cookie.At(Rect.Around(oven.Inside.Centre, 100)));
     }
@@ -215,12 +221,28 @@ public sealed partial class XU_Set
         var painting = new Painting(new(280, 360, 360, 260), Brass) { Style = Painting.Styles.Gilt, Scenery = Outside };
         var shelfA = new WallShelf(new(880, 420, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
-        var boots = new RowClue(shelfA.Top.OnTop(.5f, 290, 80), XU_Answers.Paint, new SkiBoot(FacingLeft: true), new SkiBoot());
+        var boots = new RowClue(
+            shelfA.Top.OnTop(.5f, 290, 80),
+            XU_Answers.Paint,
+            new SkiBoot(FacingLeft: true),
+            new SkiBoot()
+        );
         var things = new Painting(shelfB.Top.OnTop(.5f, 280, 230), Larch)
         {
             Style = Painting.Styles.Thin,
             Ground = Wool,
-            Subject = new CountClue(new(0, 0, 300, 240), XU_Answers.TableNum, Gear.Candle, Gear.Mug, Gear.Pinecone, Gear.Mitten, Gear.Bauble) { Tilt = 8 },
+            Subject = new CountClue(
+                new(0, 0, 300, 240),
+                XU_Answers.TableNum,
+                Gear.Candle,
+                Gear.Mug,
+                Gear.Pinecone,
+                Gear.Mitten,
+                Gear.Bauble
+            )
+            {
+                Tilt = 8,
+            },
         };
         var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
 
@@ -234,7 +256,6 @@ public sealed partial class XU_Set
                 shelfB,
                 things,
                 chest,
-                new Chair(new(80, 900, 150, 260), Larch) { Style = FurnitureStyle.Rustic },
                 new StandingLamp(new(1000, 710, 110, 170), Mustard) is var lamp
                     ? lamp with
                     {

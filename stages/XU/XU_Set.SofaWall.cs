@@ -95,19 +95,22 @@ public sealed partial class XU_Set
         ];
         foreach (var (movie, gift) in gifts)
         {
-            wall.Frame($"Movie_{movie}_00", wanting.Gone(), Gear.Orange.At(Rect.Around(place.At(.2f, .5f), 70))).Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
+            wall.Frame($"Movie_{movie}_00", wanting.Gone(), Gear.Orange.At(Rect.Around(place.At(.2f, .5f), 70)))
+                .Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
             wall.Frame(
-                $"Movie_{movie}_01",
-                wanting.Gone(),
-                sitting.Becomes((dog with { Pose = Dog.Poses.Eating }).StandingIn(place)),
-                new Emote(Emote.Kinds.Hearts).At(Rect.Around(place.At(.2f, -.1f), 90))
-            ).Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
+                    $"Movie_{movie}_01",
+                    wanting.Gone(),
+                    sitting.Becomes((dog with { Pose = Dog.Poses.Eating }).StandingIn(place)),
+                    new Emote(Emote.Kinds.Hearts).At(Rect.Around(place.At(.2f, -.1f), 90))
+                )
+                .Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
             wall.Frame(
-                $"Movie_{movie}_02",
-                wanting.Gone(),
-                sitting.Becomes((dog with { Mood = AnimalMood.Happy, Carrying = gift }).StandingIn(place)),
-                Sparkle(Rect.Around(place.At(.2f, .3f), 140))
-            ).Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
+                    $"Movie_{movie}_02",
+                    wanting.Gone(),
+                    sitting.Becomes((dog with { Mood = AnimalMood.Happy, Carrying = gift }).StandingIn(place)),
+                    Sparkle(Rect.Around(place.At(.2f, .3f), 140))
+                )
+                .Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
         }
         wall.Repaint(
             "Room03_Fed",

@@ -78,7 +78,10 @@ public sealed partial class XU_Set
             },
             new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(mill.Hub, 240))
         );
-        still.Variant("R02_Windmill00_02", "isSetBellows", sailed with { Turned = true }).Lock(face, "Btn_WindNum").Framing(face);
+        still
+            .Variant("R02_Windmill00_02", "isSetBellows", sailed with { Turned = true })
+            .Lock(face, "Btn_WindNum")
+            .Framing(face);
         still
             .Variant("R02_Windmill00_03", "checkWindNum", sailed with { Turned = true }, face with { IsSolved = true })
             .PickUp("Item_Match_00", Rect.Around(mill.Bounds.At(.5f, .66f), 90), 30);

@@ -317,7 +317,11 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
             foreach (var (x, c) in new[] { (.35f, Lodge.Orange), (.5f, Mustard), (.62f, Lodge.Orange) })
                 b.Oval(Rect.Around(new(body.Left + body.Width * x, body.Top + 14), 16, 8), c);
         // The hook on the rim, bare until the ladle hangs on it.
-        b.Tubing($"M{Hook.Left + Hook.Width * .3f} {body.Top + 12}V{Hook.Top + Hook.Height * .2f}Q{Hook.Left + Hook.Width * .3f} {Hook.Top} {Hook.Left + Hook.Width * .55f} {Hook.Top}Q{Hook.Left + Hook.Width * .8f} {Hook.Top} {Hook.Left + Hook.Width * .8f} {Hook.Top + Hook.Height * .2f}", Iron, 5);
+        b.Tubing(
+            $"M{Hook.Left + Hook.Width * .3f} {body.Top + 12}V{Hook.Top + Hook.Height * .2f}Q{Hook.Left + Hook.Width * .3f} {Hook.Top} {Hook.Left + Hook.Width * .55f} {Hook.Top}Q{Hook.Left + Hook.Width * .8f} {Hook.Top} {Hook.Left + Hook.Width * .8f} {Hook.Top + Hook.Height * .2f}",
+            Iron,
+            5
+        );
         if (HasLadle)
             b.Draw(
                 new Ladle(Palette.Steel).At(
@@ -343,14 +347,22 @@ sealed record PegRail(Rect Bounds) : Prop(Bounds)
         foreach (var x in new[] { .2f, .5f, .8f })
             b.Knob(new(Bounds.Left + Bounds.Width * x, rail.MidY), 8, Brass);
         var hat = Rect.Around(new(Bounds.Left + Bounds.Width * .2f, rail.Bottom + 46), 90, 80);
-        b.Mould($"M{hat.Left} {hat.Bottom}Q{hat.Left} {hat.Top} {hat.MidX} {hat.Top}Q{hat.Right} {hat.Top} {hat.Right} {hat.Bottom}Z", Cranberry, 3);
+        b.Mould(
+            $"M{hat.Left} {hat.Bottom}Q{hat.Left} {hat.Top} {hat.MidX} {hat.Top}Q{hat.Right} {hat.Top} {hat.Right} {hat.Bottom}Z",
+            Cranberry,
+            3
+        );
         b.Slab(hat with { Y = hat.Bottom - 20, Height = 22 }, Lodge.Wool, 6);
         b.Plump(Rect.Around(new(hat.MidX, hat.Top - 4), 30), Lodge.Wool);
         var scarf = new Rect(Bounds.Left + Bounds.Width * .5f - 24, rail.Bottom - 6, 48, Bounds.Height - 30);
         b.Slab(scarf, Spruce, 8);
         for (var y = scarf.Top + 30; y < scarf.Bottom - 10; y += 40)
             b.Fill(new(scarf.Left, y, scarf.Width, 12), Lodge.Wool, relief: .2f);
-        b.Stroke($"M{scarf.Left + 6} {scarf.Bottom}v16M{scarf.MidX} {scarf.Bottom}v16M{scarf.Right - 6} {scarf.Bottom}v16", Spruce, 4);
+        b.Stroke(
+            $"M{scarf.Left + 6} {scarf.Bottom}v16M{scarf.MidX} {scarf.Bottom}v16M{scarf.Right - 6} {scarf.Bottom}v16",
+            Spruce,
+            4
+        );
     }
 }
 
@@ -363,7 +375,10 @@ sealed record LogBasket(Rect Bounds) : Prop(Bounds)
         var basket = Bounds.Part(0, .35f, 1, .65f);
         foreach (var (x, y) in new[] { (.25f, .3f), (.5f, .22f), (.75f, .3f), (.38f, .12f), (.62f, .12f) })
         {
-            var end = Rect.Around(new(Bounds.Left + Bounds.Width * x, Bounds.Top + Bounds.Height * (y + .18f)), Bounds.Width * .28f);
+            var end = Rect.Around(
+                new(Bounds.Left + Bounds.Width * x, Bounds.Top + Bounds.Height * (y + .18f)),
+                Bounds.Width * .28f
+            );
             b.Plump(end, Honey.Tone(-.1f));
             b.Ring(end.Centre, end.Width * .28f, Honey.Tone(-.35f), 2);
         }
