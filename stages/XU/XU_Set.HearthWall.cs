@@ -19,7 +19,7 @@ public sealed partial class XU_Set
             Breast = new Stonework(0x9c968f, StoneStyle.Rubble),
         };
         var ice = Gear.IceBlock.At(Rect.Around(new(hearth.Inside.Right + 40, hearth.Bounds.Bottom - 60), 120));
-        var board = new CookieBoard(new(660, 400, 220, 200));
+        var board = Biscuits;
         var tv = new Television(new(1000, 780, 190, 320), false);
 
         var wall = Room(
@@ -56,6 +56,9 @@ public sealed partial class XU_Set
         wall.CloseUp("R01_Recipe00_00", recipe);
         AddHearth(wall, hearth, ice, board, tv);
     }
+
+    /// <summary>The board of biscuits above the mantel, whose eight tiles the rug by the sofa maps.</summary>
+    static readonly CookieBoard Biscuits = new(new(660, 400, 220, 200));
 
     /// <summary>What the open bathroom door shows: its white tiles and the end of the bath.</summary>
     static Prop BathroomSeen => new Tiling(Snow, TileStyle.Subway).Over(new(0, 0, 400, 700));

@@ -222,11 +222,15 @@ public sealed partial class XU_Set
         var shelfA = new WallShelf(new(880, 420, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var boots = new RowClue(
-            shelfA.Top.OnTop(.5f, 290, 80),
+            shelfA.Top.OnTop(.5f, 290, 80).Move(0, 34),
             XU_Answers.Paint,
             new SkiBoot(FacingLeft: true),
             new SkiBoot()
-        );
+        )
+        {
+            Arrowed = true,
+            Ink = Wool,
+        };
         var things = new Painting(shelfB.Top.OnTop(.5f, 280, 230), Larch)
         {
             Style = Painting.Styles.Thin,

@@ -16,7 +16,8 @@ public sealed partial class XU_Set
             Curtains = Spruce,
         };
         var rug = new Rug(new(330, 1180, 700, 170), Wool, Cranberry) { Style = RugStyle.Plain };
-        var patches = new RowClue(Rect.Around(rug.Bounds.Centre, 600, 70), XU_Answers.Cookie);
+        // The rug's patches lie as the board's tiles do, four above four, each dark where its biscuit is dipped.
+        var patches = new PlanClue(Rect.Around(rug.Bounds.Centre, 330, 150), XU_Answers.Cookie, Biscuits.Tiles);
         var poker = Rect.Around(sofa.Seat.At(.72f, .4f), 130);
         var dog = new Dog(DogCoat.Golden)
         {

@@ -264,21 +264,12 @@ sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        if (FacingLeft)
-        {
-            using (b.Mirror(50))
-                DrawBoot(b);
-        }
-        else
-            DrawBoot(b);
-    }
-
-    static void DrawBoot(Brush b)
-    {
-        b.Mould("M22 8H62L66 52Q90 58 94 72V88H14L18 52Z", Cranberry, 3);
-        b.Stroke("M20 30H64M20 46H64", Iron, 5);
-        b.Slab(new(12, 86, 84, 10), Iron, 3);
-        b.Gleam("M28 14V48", 3);
+        // Drawn from the right-facing boot with each x taken from the other side, so that the toe points left.
+        float X(float x) => FacingLeft ? 100 - x : x;
+        b.Mould($"M{X(22)} 8H{X(62)}L{X(66)} 52Q{X(90)} 58 {X(94)} 72V88H{X(14)}L{X(18)} 52Z", Cranberry, 3);
+        b.Stroke($"M{X(20)} 30H{X(64)}M{X(20)} 46H{X(64)}", Iron, 5);
+        b.Slab(new(FacingLeft ? 4 : 12, 86, 84, 10), Iron, 3);
+        b.Gleam($"M{X(28)} 14V48", 3);
     }
 }
 
