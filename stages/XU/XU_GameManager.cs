@@ -251,6 +251,15 @@ public sealed class XU_GameManager : OlderStageController
         );
     }
 
+    PaintingRun? painting;
+
+    // Opening the painting's close-up starts its count again, and forgives a wrong press.
+    protected override void OnShown(string view)
+    {
+        if (view == "R06_Painting00_00")
+            painting?.LookAfresh();
+    }
+
     protected override IEnumerable<Mechanism> Locks() =>
         [
             new DialLock(XU_Answers.Box, "checkBox", OpenTin),
@@ -264,7 +273,7 @@ public sealed class XU_GameManager : OlderStageController
             new DialLock(XU_Answers.TableNum, "checkTableNum", OpensTo("R02_Table00_02", 1.4, 0)),
             new DialLock(XU_Answers.Oven, "isOkOven", OpensTo("R05_Oven00_02", 0, 1.4)) { PressSound = Knob },
             new DialLock(XU_Answers.Cookie, "isOkCookie", OpensTo("R01_Cookie00_02", 0, .8)) { PressSound = Knob },
-            new SequenceLock(XU_Answers.Paint, "checkPaint", OpensTo("R06_Painting00_01", .2, 1)),
+            painting = new PaintingRun(XU_Answers.Paint, "checkPaint", OpensTo("R06_Painting00_01", .2, 1)),
         ];
 
     /// <summary>The tin's lid springs, and the open tin takes the shut one's place in the bar.</summary>

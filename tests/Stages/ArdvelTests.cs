@@ -258,4 +258,28 @@ public class ArdvelTests
         Assert.Equal("1", preferences.Describe("XU_firstBox"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The painting is judged at every sixth press. After one wrong press, no run counts, however right, until the
+    /// painting's close-up is opened again; then six right presses open it.
+    /// </summary>
+    [Fact]
+    public void AWrongPressOnThePaintingSpoilsEveryRunUntilItIsOpenedAgain()
+    {
+        using var play = StagePlay.UpTo<XU_Stage>("Btn_Get_Orange02_00");
+        var story = play.Story!;
+        const string right = "Btn_R06_Painting[0] Btn_R06_Painting[1]*2 Btn_R06_Painting[0]*2 Btn_R06_Painting[1]";
+        new Walkthrough(
+            $"tap Btn_R06_Painting00_00 Btn_R06_Painting[1] Btn_R06_Painting[1]*2 Btn_R06_Painting[0]*2 Btn_R06_Painting[1]"
+        ).Play(play);
+        new Walkthrough($"tap {right}").Play(play);
+        play.Settle();
+        Assert.False(story.Is("checkPaint"));
+
+        new Walkthrough($"tap zoomDown Btn_R06_Painting00_00 {right}").Play(play);
+        play.Settle();
+        Assert.True(story.Is("checkPaint"));
+        Assert.Equal("R06_Painting00_01", story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }
