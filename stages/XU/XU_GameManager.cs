@@ -1,3 +1,4 @@
+using Escape.Ads;
 using static Escape.Stages.XU.XU_SoundManager;
 
 namespace Escape.Stages.XU;
@@ -249,6 +250,15 @@ public sealed class XU_GameManager : OlderStageController
                 ? "Item_RemoteController_00"
                 : "Item_RemoteController_01"
         );
+    }
+
+    // Back from the background: the app-open advertisement first (unless a full-screen one is already up), then the
+    // bottom banner, in every case.
+    protected override void OnResume()
+    {
+        if (!AdController.Instance.isNowLoadingManager)
+            AdController.Instance.ShowAppOpenAd();
+        BannerController.Instance.ShowBanner();
     }
 
     PaintingRun? painting;
