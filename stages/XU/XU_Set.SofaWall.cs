@@ -96,22 +96,26 @@ public sealed partial class XU_Set
         ];
         foreach (var (movie, gift) in gifts)
         {
-            wall.Frame($"Movie_{movie}_00", wanting.Gone(), Gear.Orange.At(Rect.Around(place.At(.2f, .5f), 70)))
-                .Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
+            wall.Frame(
+                    $"Movie_{movie}_00",
+                    wanting.Gone(),
+                    Gear.Orange.At(Rect.Around(new(place.Left + 10, place.Bottom - 44), 56))
+                )
+                .Framing(Rect.Around(place.Centre - new Vector2(30, 40), 330));
             wall.Frame(
                     $"Movie_{movie}_01",
                     wanting.Gone(),
                     sitting.Becomes((dog with { Pose = Dog.Poses.Eating }).StandingIn(place)),
                     new Emote(Emote.Kinds.Hearts).At(Rect.Around(place.At(.2f, -.1f), 90))
                 )
-                .Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
+                .Framing(Rect.Around(place.Centre - new Vector2(30, 40), 330));
             wall.Frame(
                     $"Movie_{movie}_02",
                     wanting.Gone(),
                     sitting.Becomes((dog with { Mood = AnimalMood.Happy, Carrying = gift }).StandingIn(place)),
                     Sparkle(Rect.Around(place.At(.2f, .3f), 140))
                 )
-                .Framing(Rect.Around(place.Centre - new Vector2(60, 40), 520));
+                .Framing(Rect.Around(place.Centre - new Vector2(30, 40), 330));
         }
         wall.Repaint(
             "Room03_Fed",
