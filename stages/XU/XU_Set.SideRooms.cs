@@ -187,10 +187,9 @@ public sealed partial class XU_Set
     static void AddPot(View room, StewPot pot)
     {
         var first = room.CloseUp("R05_Pot00_00", pot.Bounds.Union(pot.Hook).Grow(60));
-        var inside = first
+        first
             .CloseUp("R05_Pot00_01", pot.Bounds.Union(pot.Hook).Grow(10))
             .Button("Btn_R05_Pot00_02", pot.Hook.Grow(40));
-        inside.Placement("Set_Ladle_00", new Ladle(Palette.Steel).At(pot.Hook.Scale(1.4f), 25), "isSetLadle");
         var ladled = first
             .Variant("R05_Pot00_02", "isSetLadle", pot with { HasLadle = true })
             .Button("Btn_R05_Pot00_03", pot.Bounds);
@@ -254,20 +253,16 @@ public sealed partial class XU_Set
                 "Room06",
                 Bedroom,
                 painting,
+                new Slab(Rect.Around(painting.Bounds.At(.5f, 1.14f), painting.Bounds.Width * 1.04f, 100), Larch, 16),
                 bed,
                 shelfA,
                 boots,
                 shelfB,
                 things,
                 chest,
-                new StandingLamp(new(1000, 710, 110, 170), Mustard) is var lamp
-                    ? lamp with
-                    {
-                        Bounds = chest.Top.OnTop(.5f, 110, 160),
-                    }
-                    : lamp,
+                new StandingLamp(chest.Top.OnTop(.14f, 90, 130), Mustard),
                 new Rug(new(200, 1210, 640, 140), Cranberry, Wool) { Style = RugStyle.Braided },
-                LitBy(chest.Top.At(.5f, -1))
+                LitBy(chest.Top.At(.14f, -2))
             )
             .BackTo("Room03");
 
