@@ -90,7 +90,17 @@ public sealed partial class XU_Set
 
         var cold = corner
             .CloseUp("R01_Fireplace_00", hearth.Bounds.Union(ice).Grow(10))
-            .Button("Btn_R01_Fireplace_01", hearth.Inside);
+            .Button("Btn_R01_Fireplace_01", hearth.Inside)
+            // A corner of the tin shows through the cold ashes, with a glint, until the poker rakes it out.
+            .Placement(
+                "TinInAshes",
+                new Group(
+                    Gear.Tin(false).At(Rect.Around(hearth.Inside.At(.62f, .9f), 90), -14),
+                    new Sketch(hearth.Inside.Part(.3f, .86f, .6f, .14f), (b, r) => b.Oval(r, 0x8a8580)),
+                    Sparkle(Rect.Around(hearth.Inside.At(.66f, .84f), 70))
+                ),
+                When.Not("isPoker")
+            );
         cold.Frame("Movie_Poker00", Gear.Poker.At(Rect.Around(hearth.Inside.Centre, 240), 20));
         cold.Frame(
             "Movie_Poker01",
