@@ -63,7 +63,7 @@ public sealed partial class XU_Set
         wall.CloseUp("R00_Memo00_00", memo);
         AddCrate(wall, crate, screws);
         AddJukebox(wall, jukebox);
-        AddTitleAndEnding(wall, door, jukebox);
+        AddTitleAndEnding(wall, door, jukebox, crate, screws);
     }
 
     /// <summary>The four screws at the corners of the crate's lid.</summary>
@@ -163,11 +163,48 @@ public sealed partial class XU_Set
         _ = afterNumbers;
     }
 
-    void AddTitleAndEnding(View wall, Door door, Jukebox jukebox)
+    void AddTitleAndEnding(View wall, Door door, Jukebox jukebox, LiddedBox crate, Prop[] screws)
     {
-        wall.Still(TitlePicture, door with { Open = true }, jukebox with { Playing = true })
+        // The lodge's dog waits on the rug in the title, and sees the player out at the end, its scarf on.
+        var dog = new Dog(DogCoat.Golden) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Cranberry };
+        wall.Still(
+                TitlePicture,
+                door with
+                {
+                    Open = true,
+                },
+                jukebox with
+                {
+                    Playing = true,
+                },
+                (dog with { Mood = AnimalMood.Happy }).StandingIn(new(560, 1130, 220, 210))
+            )
             .Framing(Shot.Sheet.Part(.05f, .2f, .9f, .6f));
-        wall.Still(EndingPicture, door with { Open = true }, Sparkle(door.Opening.Scale(.6f)))
+        wall.Still(
+                EndingPicture,
+                [
+                    // The wall as the player leaves it: the crate unscrewed and open, the jukebox open and playing.
+                    door with
+                    {
+                        Open = true,
+                    },
+                    crate with
+                    {
+                        Open = true,
+                    },
+                    .. screws.Select(screw => screw.Becomes(new Screw(Iron) { Removed = true }.At(screw.Bounds))),
+                    jukebox with
+                    {
+                        Playing = true,
+                        Open = true,
+                        Window = Jukebox.Windows.Songs,
+                    },
+                    Sparkle(door.Opening.Scale(.6f)),
+                    (dog with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Begging }).StandingIn(
+                        new(430, 1120, 220, 210)
+                    ),
+                ]
+            )
             .Framing(Rect.Around(door.Bounds.Centre + new Vector2(240, 60), 700, 820));
     }
 }
