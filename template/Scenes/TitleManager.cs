@@ -42,7 +42,9 @@ public abstract class TitleManager : StageScene
         BtnPanel = Node.Add(new Node(nameof(BtnPanel)));
         BtnPanel.Add(Skin.TextButton(nameof(startBtn), main[0], Texts["newGame"], Clicking(startBtn), start));
         BtnPanel.Add(Skin.TextButton(nameof(selectBtn), main[1], Texts["continue"], Clicking(selectBtn), resume));
-        var others = new Rect(90, 1640, 1100, 120).Columns(3, Skin.Gap);
+        // A fourth button, for the credits of an escaped stage, takes a place in the same row.
+        var offersEnding = OffersEndingSelect && Preferences.GetInt(Stage.Key("HappyEnd")) == 1;
+        var others = new Rect(90, 1640, 1100, 120).Columns(offersEnding ? 4 : 3, Skin.Gap);
         Node.Add(
             Skin.TextButton(
                 "BackScene",
@@ -74,15 +76,15 @@ public abstract class TitleManager : StageScene
             )
         );
 
-        if (OffersEndingSelect && Preferences.GetInt(Stage.Key("HappyEnd")) == 1)
+        if (offersEnding)
             Node.Add(
                 Skin.TextButton(
                     nameof(selectEndBtn),
-                    new Rect(90, 1780, 1100, 110),
+                    others[3],
                     Texts["ending"],
                     Clicking(selectEndBtn),
                     Emphasis.OnDark,
-                    Icon.Star
+                    Icon.Play
                 )
             );
 
