@@ -14,8 +14,8 @@ public sealed partial class XU_Set
         };
         var bottle = new Bottle(0x8fc7b0);
         var bottlePlace = window.Sill.OnTop(.7f, 70, 120);
-        var bath = new Bath(new(90, 860, 620, 300), new Planks(Spruce)) { };
-        var driver = Rect.Around(bath.Bounds.At(.7f, .12f), 120);
+        var bath = new ClawfootBath(new(100, 800, 600, 360));
+        var driver = Rect.Around(bath.Rim.At(.4f, .5f), 110);
         var basin = new Basin(new(820, 640, 330, 460), Wool) { Tap = Basin.Taps.Pair, Metal = Brass };
         basin = basin with { Vanity = basin.VanityOf(Spruce) };
         var mirror = new Mirror(new(860, 260, 250, 330), Larch)

@@ -390,3 +390,41 @@ sealed record NameBoard(Rect Bounds, string Name) : Prop(Bounds)
         b.Text(Name, Bounds.Inset(18), Lodge.Wool);
     }
 }
+
+/// <summary>A white enamel bath on four brass claw feet, with a rolled rim, a brass tap and a little water in it.</summary>
+sealed record ClawfootBath(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Rim => Bounds.Part(.02f, .12f, .96f, .16f);
+
+    public override void Draw(Brush b)
+    {
+        var body = Bounds.Part(0, .12f, 1, .74f);
+        b.ContactShadow(Bounds with { Y = Bounds.Bottom - 30, Height = 30 });
+        foreach (var x in new[] { .1f, .86f })
+        {
+            var foot = Rect.Edges(
+                Bounds.Left + Bounds.Width * x,
+                body.Top + body.Height * .55f,
+                Bounds.Left + Bounds.Width * (x + .06f),
+                Bounds.Bottom
+            );
+            b.Mould($"M{foot.Left} {foot.Top}H{foot.Right}L{foot.Right + 8} {foot.Bottom}H{foot.Left - 8}Z", Brass, 2);
+        }
+        b.Mould(
+            $"M{body.Left} {body.Top}H{body.Right}Q{body.Right - 10} {body.Bottom} {body.MidX} {body.Bottom}Q{body.Left + 10} {body.Bottom} {body.Left} {body.Top}Z",
+            Lodge.Snow,
+            4
+        );
+        b.Gleam(
+            $"M{body.Left + 40} {body.Top + 40}Q{body.Left + 60} {body.Bottom - 40} {body.MidX} {body.Bottom - 20}",
+            5
+        );
+        b.Slab(Rim, Lodge.Snow.Tone(-.04f), Rim.Height / 2, 3);
+        b.Oval(Rim.Inset(14, 8), 0x8fc7d8);
+        b.Tubing(
+            $"M{Bounds.Right - 60} {Rim.Top + 4}V{Bounds.Top + 10}H{Bounds.Right - 100}V{Bounds.Top + 30}",
+            Brass,
+            8
+        );
+    }
+}
