@@ -20,7 +20,7 @@ public sealed partial class XU_Set
             Rect.Around(table.Top.At(.5f, .5f), 150, 50),
             (b, r) => b.Rim(r, Wool.Faded(.8f), 4, r.Height / 2)
         );
-        var drawer = Rect.Around(table.Bounds.At(.5f, .2f), 220, 46);
+        var drawer = Rect.Around(table.Bounds.At(.5f, .44f), 240, 52);
         var door = InnerDoor(new(900, 450, 270, 650), KitchenTag.Tone(-.25f), KitchenSeen);
         var lamp = new Sconce(new(300, 300, 80, 120), Brass);
 
@@ -98,6 +98,6 @@ public sealed partial class XU_Set
         var bare = wall.CloseUp("R02_Table00_00", table).Button("Btn_R02_Table00_01", outline.Bounds.Grow(60));
         bare.Variant("R02_Table00_01", "isSetDish01", plate).Lock(face, "Btn_TableNum").Framing(face);
         bare.Variant("R02_Table00_02", "checkTableNum", plate, face with { IsSolved = true })
-            .PickUp("Item_LastKey_00", Rect.Around(drawer.Centre + new Vector2(0, 40), 100), -20);
+            .PickUp("Item_LastKey_00", Rect.Around(new(outline.Bounds.Right + 60, outline.Bounds.MidY), 90), -20);
     }
 }

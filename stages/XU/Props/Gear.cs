@@ -85,7 +85,7 @@ static class Gear
         {
             b.Mould("M10 86L50 10L90 86Z", Cheese, 2);
             if (holed)
-                b.Disc(new(50, 60), 14, Cheese.Tone(-.45f), .6f);
+                b.Disc(new(50, 60), 20, Ink.Tone(.15f), .6f);
         });
 
     /// <summary>A black oven knob with a white mark, pointing straight up.</summary>
