@@ -43,7 +43,16 @@ sealed partial class Situation
             .ToLookup(entry => SlotKey().IsMatch(entry.Name));
         return new(
             [.. values[false].Select(entry => entry.Value is "1" ? entry.Name : $"{entry.Name}={entry.Value}")],
-            [.. values[true].Select(entry => entry.Value).Order(StringComparer.Ordinal)],
+            // Some stages keep their code before the item in a slot ("XU_Item_Coin00_00"); the item is the same.
+            [
+                .. values[true]
+                    .Select(entry =>
+                        entry.Value.StartsWith(prefix, StringComparison.Ordinal)
+                            ? entry.Value[prefix.Length..]
+                            : entry.Value
+                    )
+                    .Order(StringComparer.Ordinal),
+            ],
             unsaved
         );
     }
