@@ -22,7 +22,9 @@ public sealed partial class XD00_Set
         var shelf = new WallShelf(new(880, 540, 330, 40), Walnut);
         var player = new RecordPlayer(shelf.Bounds.OnTop(.5f, 260, 200));
         var siphon = new Siphon(new(875, 700, 105, 200));
-        var register = new CashRegister(new(1010, 730, 200, 175), Brass);
+        // The till is switched off and its keys are taped over: it is only where the receipt was kept.
+        var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false };
+        var tape = new TapedOver(register.Keypad.Grow(6));
         var receipt = new Slip(new(1050, 610, 115, 115), Cream);
         var time = new HandsClue(receipt.Bounds.Inset(14), XD00_Answers.Clock00) { AsClock = true, Ink = Ink };
         var gauges = new HandsClue(siphon.Gauges.Inset(6), XD00_Answers.Room04Door00) { Ink = Brass };
@@ -48,6 +50,7 @@ public sealed partial class XD00_Set
                 siphon,
                 gauges,
                 register,
+                tape,
                 new Cup(Cream).StandingIn(Rect.Standing(360, 910, 70, 57)),
                 receipt,
                 time,
@@ -71,7 +74,11 @@ public sealed partial class XD00_Set
         var face = new DialFace(box.Front, XD00_Answers.Box01)
         {
             Style = LockStyle.Painted(Teal),
-            Motif = new PaperTicket(Cream),
+            // The pinned card of shapes on the wall above, small.
+            Motif = new Group(
+                new Slip(new(0, 0, 110, 75), Cream),
+                new RowClue(new(12, 22, 86, 36), new Code("Shapes", XD00_Answers.Shapes, 0, 1, 2))
+            ),
         };
         var whole = wall.CloseUp("R02_Box01_01", box.Bounds.Grow(40));
         Fit(whole.CloseUp("R02_Box01_02", box.Front.Grow(30)), face, "ButtonBox01");
