@@ -216,7 +216,9 @@ public sealed partial class XD00_Set
             Style = LockStyle.Bare,
         };
         var holder = Rect.Around(clock.Bounds.At(.5f, .5f), 120, 60);
-        var whole = wall.CloseUp("R03_Clock00_01", clock.Bounds.Grow(80));
+        // A tap on the card under the clock opens the clock's view too, where the card can be looked at closer.
+        var whole = wall.CloseUp("R03_Clock00_01", clock.Bounds.Grow(80).Union(card.Bounds.Grow(10)))
+            .Framing(clock.Bounds.Grow(80));
         var back = whole
             .CloseUp("R03_Clock00_02", holder.Grow(60), new BatteryHolder().At(holder))
             .Button("Btn_R03_Clock00_03", holder);
@@ -229,6 +231,8 @@ public sealed partial class XD00_Set
                 "ImageRotateClock00",
                 "Btn_R03_EnterClock00"
             )
+            // Framed as the clock's own view, so that the card below stays in sight and can be looked at again.
+            .Framing(clock.Bounds.Grow(80))
             .Opens(pendulum, card.Bounds);
         whole
             .Variant(
