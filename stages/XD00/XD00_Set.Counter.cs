@@ -75,6 +75,7 @@ public sealed partial class XD00_Set
         {
             Style = LockStyle.Painted(Teal),
             // The pinned card of shapes on the wall above, small.
+            MotifSize = 1.25f,
             Motif = new Group(
                 new Slip(new(0, 0, 110, 75), Cream),
                 new RowClue(new(12, 22, 86, 36), new Code("Shapes", XD00_Answers.Shapes, 0, 1, 2))

@@ -42,10 +42,10 @@ public sealed partial class XD00_Set
                     var from = r.At(.52f, .1f);
                     var to = r.At(.86f, .44f);
                     for (var t = 0f; t < 1; t += .125f)
-                        b.Line(Vector2.Lerp(from, to, t), Vector2.Lerp(from, to, t + .07f), Oxblood, 3);
+                        b.Line(Vector2.Lerp(from, to, t), Vector2.Lerp(from, to, t + .07f), Ink, 4);
                 }
             ),
-            new Scissors(Oxblood).At(Rect.Around(paper.At(.42f, .1f), paper.Width * .2f), 135)
+            new Scissors(Oxblood).At(Rect.Around(paper.At(.4f, .12f), paper.Width * .26f), 135)
         );
 
     void AddItems()

@@ -308,7 +308,7 @@ sealed record ChequeredFlag(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A round tin ashtray seen from above the table, with three rests notched in its rim and a cigarette in one.</summary>
+/// <summary>A round tin ashtray, with three rests notched in its rim and a cigarette in the one at the back.</summary>
 sealed record Ashtray(Rect Bounds) : Prop(Bounds)
 {
     static readonly Colour Tin = 0xa9aeb3;
@@ -324,10 +324,10 @@ sealed record Ashtray(Rect Bounds) : Prop(Bounds)
         b.Oval(Tray.Inset(Tray.Width * .08f), Tin.Tone(-.18f));
         foreach (var x in new[] { .04f, .5f, .96f })
             b.Oval(Rect.Around(r.At(x, x == .5f ? .06f : .5f), r.Width * .1f, r.Height * .12f), Soot);
-        // A cigarette laid in the rest on the right, its ash end over the dish.
-        b.Line(r.At(.7f, .46f), r.At(1.12f, .5f), Cream, r.Height * .1f);
-        b.Line(r.At(1.02f, .49f), r.At(1.12f, .5f), Crema, r.Height * .1f);
-        b.Line(r.At(.66f, .455f), r.At(.71f, .46f), Soot.Tone(.3f), r.Height * .1f);
+        // A cigarette laid in the rest at the back, its ash end on the rim, clear of the dish.
+        b.Line(r.At(.5f, .06f), r.At(.86f, -.16f), Cream, r.Height * .1f);
+        b.Line(r.At(.78f, -.11f), r.At(.86f, -.16f), Crema, r.Height * .1f);
+        b.Line(r.At(.46f, .08f), r.At(.51f, .05f), Soot.Tone(.3f), r.Height * .1f);
         b.Line(r.At(.08f, .24f), r.At(.4f, .1f), Colour.Day.Faded(.6f), 2);
     }
 }
@@ -692,12 +692,14 @@ sealed record FountainPen() : Prop(new Rect(0, 0, 100, 100))
             b.Line(new(back + 3, y - 5), new(c.X + 38 + gap, y - 5), Colour.Day.Faded(.55f), 1.5f);
             if (PaperInside)
             {
-                // The rolled paper's end, caught in the joint.
-                b.Fill(Rect.Edges(c.X + 7, y + 5, c.X + 19, y + 24), Cream, 2);
-                b.Line(new(c.X + 9, y + 13), new(c.X + 17, y + 13), Ink.Faded(.45f), 1.2f);
-                b.Line(new(c.X + 9, y + 18), new(c.X + 17, y + 18), Ink.Faded(.45f), 1.2f);
-                b.Disc(new(c.X + 13, y + 25), 6, Cream.Tone(-.12f));
-                b.Ring(new(c.X + 13, y + 25), 3.5f, Cream.Tone(-.35f), 1.4f);
+                // The rolled paper's end, caught in the joint and curling out of it.
+                b.Fill(Rect.Edges(c.X + 5, y + 4, c.X + 21, y + 30), Ink, 3);
+                b.Fill(Rect.Edges(c.X + 6.5f, y + 5, c.X + 19.5f, y + 28.5f), Cream, 2);
+                foreach (var line in new[] { 12f, 17f, 22f })
+                    b.Line(new(c.X + 9, y + line), new(c.X + 17, y + line), Ink.Faded(.5f), 1.4f);
+                b.Disc(new(c.X + 13, y + 31), 7.5f, Ink);
+                b.Disc(new(c.X + 13, y + 31), 6, Cream.Tone(-.08f));
+                b.Ring(new(c.X + 13, y + 31), 3, Ink.Faded(.6f), 1.4f);
             }
             if (Inked)
                 b.Disc(new(c.X - 50, y + 3), 4, Night);
