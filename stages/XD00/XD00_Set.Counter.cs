@@ -25,6 +25,7 @@ public sealed partial class XD00_Set
         // The till is switched off and its keys are taped over: it is only where the receipt was kept.
         var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false };
         var tape = new TapedOver(register.Keypad.Grow(6));
+        var drawerTape = new TapedOver(Rect.Around(register.Drawer.At(.86f, .5f), 34, 26));
         var receipt = new Slip(new(1050, 610, 115, 115), Cream);
         var time = new HandsClue(receipt.Bounds.Inset(14), XD00_Answers.Clock00) { AsClock = true, Ink = Ink };
         var gauges = new HandsClue(siphon.Gauges.Inset(6), XD00_Answers.Room04Door00) { Ink = Brass };
@@ -51,6 +52,7 @@ public sealed partial class XD00_Set
                 gauges,
                 register,
                 tape,
+                drawerTape,
                 new Cup(Cream).StandingIn(Rect.Standing(360, 910, 70, 57)),
                 receipt,
                 time,
