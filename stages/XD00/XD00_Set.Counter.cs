@@ -137,8 +137,9 @@ public sealed partial class XD00_Set
             Feedback = KeyFeedback.Dips,
             Motif = new Figure("musical-note"),
         };
+        // The record goes on from a tap anywhere on the player; its bare felt shows that one is wanted.
         var whole = wall.CloseUp("R02_RecordPlayer00_01", player.Bounds.Grow(50))
-            .Button("Btn_R02_RecordPlayer00_02", player.Platter);
+            .Button("Btn_R02_RecordPlayer00_02", player.Bounds);
         whole.Placement("Set_Record00_00", RecordProp.At(player.Platter), "Set_Item_Record00_00");
         Fit(
             whole.Variant("R02_RecordPlayer00_02", "Set_Item_Record00_00", player with { HasRecord = true }),

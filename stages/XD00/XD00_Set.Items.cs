@@ -16,7 +16,7 @@ public sealed partial class XD00_Set
     static readonly Prop PaperProp = new Group(new Figure("scroll").At(Square), CutMark(Square));
     static readonly Prop CutPaperProp = new Figure("page-facing-up");
     static readonly Prop SmallForkProp = new Fork(0xc8ccd2);
-    static readonly Prop ConverterProp = new InkConverter();
+    static readonly Prop ConverterProp = new InkConverter().At(Square.Scale(1.25f));
     static readonly Prop MatchProp = new Matchbox(Oxblood);
     static readonly Prop BeansProp = new Figure("beans");
     static readonly Prop PowderProp = new Jar(Coffee) { Liquid = 0x4a2c18, Open = true };
