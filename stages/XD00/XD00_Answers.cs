@@ -15,8 +15,8 @@ static class XD00_Answers
     /// <summary>The shapes punched in the coffee ticket, from the left.</summary>
     public static readonly Code Box01 = new(nameof(Box01), Shapes, 2, 0, 1, 1, 0);
 
-    /// <summary>The time stamped on the register's receipt: half past four.</summary>
-    public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 30);
+    /// <summary>The time stamped on the register's receipt: four o'clock, which the stepping hands show one way only.</summary>
+    public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 0);
 
     /// <summary>The hearts and stars painted round the plant pot, from the left.</summary>
     public static readonly Code Shelf00 = new(
@@ -67,7 +67,7 @@ static class XD00_Answers
     /// <summary>Where the swap board starts: no piece in its place.</summary>
     public static readonly int[] Box02Start = [0, 1, 2, 3, 4, 5];
 
-    /// <summary>The beans on the ashtray's matchbox lid, from the left.</summary>
+    /// <summary>The beans in the dish of the ashtray in the roasting room, from the left.</summary>
     public static readonly Code Shelf01 = new(
         nameof(Shelf01),
         Symbols.Colours("red", "blue", "green", "yellow", "purple"),
@@ -87,7 +87,7 @@ static class XD00_Answers
     /// <summary>The lamps, by the digit that each bears, from the left.</summary>
     public static readonly int[] LampDigits = [6, 1, 8, 2];
 
-    /// <summary>The colours round the coaster under the ashtray, numbered.</summary>
+    /// <summary>The signs along the coaster beside that ashtray, in the arrow's order.</summary>
     public static readonly Code Box03 = new(
         nameof(Box03),
         Symbols.Colours("red", "blue", "green", "yellow"),

@@ -100,7 +100,7 @@ public sealed partial class XD00_Set
         var face = new ButtonFace(lowBox.Front, XD00_Answers.Box03)
         {
             Style = LockStyle.Painted(Mustard),
-            Motif = new Ashtray(new(0, 0, 90, 46)),
+            Motif = new Coaster(new(0, 0, 90, 60)),
         };
         var whole = wall.CloseUp("R05_Box03_01", shelf.Bounds.Union(box).Union(low.Top).Grow(40));
         var high = whole.CloseUp("R05_Box03_02", box.Bounds.Grow(50)).Button("Btn_R05_Box03_03", box.Bounds);

@@ -22,7 +22,10 @@ public sealed partial class XD00_Set
         var shelf = new WallShelf(new(880, 540, 330, 40), Walnut);
         var player = new RecordPlayer(shelf.Bounds.OnTop(.5f, 260, 200));
         var siphon = new Siphon(new(875, 700, 105, 200));
-        var register = new CashRegister(new(1010, 730, 200, 175), Brass);
+        // The till is switched off and its keys are taped over: it is only where the receipt was kept.
+        var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false };
+        var tape = new TapedOver(register.Keypad.Grow(6));
+        var drawerTape = new TapedOver(Rect.Around(register.Drawer.At(.86f, .5f), 34, 26));
         var receipt = new Slip(new(1050, 610, 115, 115), Cream);
         var time = new HandsClue(receipt.Bounds.Inset(14), XD00_Answers.Clock00) { AsClock = true, Ink = Ink };
         var gauges = new HandsClue(siphon.Gauges.Inset(6), XD00_Answers.Room04Door00) { Ink = Brass };
@@ -48,6 +51,8 @@ public sealed partial class XD00_Set
                 siphon,
                 gauges,
                 register,
+                tape,
+                drawerTape,
                 new Cup(Cream).StandingIn(Rect.Standing(360, 910, 70, 57)),
                 receipt,
                 time,
@@ -71,7 +76,12 @@ public sealed partial class XD00_Set
         var face = new DialFace(box.Front, XD00_Answers.Box01)
         {
             Style = LockStyle.Painted(Teal),
-            Motif = new PaperTicket(Cream),
+            // The pinned card of shapes on the wall above, small.
+            MotifSize = 1.25f,
+            Motif = new Group(
+                new Slip(new(0, 0, 110, 75), Cream),
+                new RowClue(new(12, 22, 86, 36), new Code("Shapes", XD00_Answers.Shapes, 0, 1, 2))
+            ),
         };
         var whole = wall.CloseUp("R02_Box01_01", box.Bounds.Grow(40));
         Fit(whole.CloseUp("R02_Box01_02", box.Front.Grow(30)), face, "ButtonBox01");
@@ -127,8 +137,9 @@ public sealed partial class XD00_Set
             Feedback = KeyFeedback.Dips,
             Motif = new Figure("musical-note"),
         };
+        // The record goes on from a tap anywhere on the player; its bare felt shows that one is wanted.
         var whole = wall.CloseUp("R02_RecordPlayer00_01", player.Bounds.Grow(50))
-            .Button("Btn_R02_RecordPlayer00_02", player.Platter);
+            .Button("Btn_R02_RecordPlayer00_02", player.Bounds);
         whole.Placement("Set_Record00_00", RecordProp.At(player.Platter), "Set_Item_Record00_00");
         Fit(
             whole.Variant("R02_RecordPlayer00_02", "Set_Item_Record00_00", player with { HasRecord = true }),

@@ -25,8 +25,6 @@ public sealed partial class XD00_Set
         var socket = new ShapedSocket(door.Grip.Grow(20), HandleProp, DarkWalnut.Tone(-.2f));
         var lectern = new Table(new(690, 860, 230, 330), Walnut);
         var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true };
-        // The pen's empty rest on the book says what the book is waiting for.
-        var penRest = new ShapedSocket(Rect.Around(pad.Bounds.At(.84f, .68f), 56), PenProp, Brass);
         var side = new Table(new(960, 860, 260, 200), DarkWalnut) { Round = true };
         var tray = side.Top.OnTop(.5f, 240, 70);
         // A cup in each colour of the mailbox's dials stands for it, so the tray reads as five cups served in a row.
@@ -58,7 +56,6 @@ public sealed partial class XD00_Set
             socket,
             lectern,
             pad,
-            penRest,
             side,
             new Slab(tray, Brass, 8),
             cups,
@@ -72,7 +69,7 @@ public sealed partial class XD00_Set
         AddMailbox(left, mailbox);
         AddUmbrellaStand(left, stand);
         AddCounterDoor(left, door, socket);
-        AddNote(right, lectern, pad, penRest);
+        AddNote(right, lectern, pad);
         right.CloseUp("R01_Cup00_01", tray.Inset(-60, -80));
         AddDog(right, dog);
     }
@@ -110,23 +107,25 @@ public sealed partial class XD00_Set
         var whole = wall.CloseUp("R01_Room02Door00_01", door);
         var near = whole
             .CloseUp("R01_Room02Door00_02", socket.Bounds.Grow(90))
-            .Button("Btn_R01_Room02Door00_03", socket.Bounds);
+            .Button("Btn_R01_Room02Door00_03", socket.Bounds)
+            // The handle is seen in its socket only here, in the moment before the door swings open.
+            .OnlyHere();
         near.Placement("Set_Handle00_00", socket with { Filled = true }, "Set_Item_Handle00_00");
         whole
             .Variant("R01_Room02Door00_03", "Set_Item_Handle00_00", door with { Open = true }, socket.Gone())
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    void AddNote(View wall, Table lectern, Slip pad, ShapedSocket penRest)
+    void AddNote(View wall, Table lectern, Slip pad)
     {
-        var face = new ButtonFace(pad.Bounds.Inset(4), XD00_Answers.Note00) { Style = LockStyle.Bare, Motif = PenProp };
+        var face = new ButtonFace(pad.Bounds.Inset(4), XD00_Answers.Note00) { Style = LockStyle.Bare, Motif = InkedPenProp };
         var whole = wall.CloseUp("R01_Note00_01", pad.Bounds.Union(lectern.Top).Grow(60));
         var near = whole.CloseUp("R01_Note00_02", pad.Bounds.Grow(30)).Button("Btn_R01_Note00_03", pad.Bounds);
-        near.Frame("Movie_Note00_00", PenProp.At(Spot(pad.Bounds, .6f, .4f, 160)));
-        near.Frame("Movie_Note00_01", face, PenProp.At(Spot(pad.Bounds, .95f, .4f, 150)));
-        Fit(whole.Variant("R01_Note00_03", "Set_Item_InkFountainPen00_00", penRest.Gone()), face, "ButtonNote00Button");
+        near.Frame("Movie_Note00_00", InkedPenProp.At(Spot(pad.Bounds, .6f, .4f, 160)));
+        near.Frame("Movie_Note00_01", face, InkedPenProp.At(Spot(pad.Bounds, .95f, .4f, 150)));
+        Fit(whole.Variant("R01_Note00_03", "Set_Item_InkFountainPen00_00"), face, "ButtonNote00Button");
         whole
-            .Variant("R01_Note00_04", "CheckNote00", face.Gone(), penRest.Gone())
+            .Variant("R01_Note00_04", "CheckNote00", face.Gone())
             .PickUp("Item_BookMatch00_00", Rect.Around(pad.Bounds.Centre, 90));
     }
 

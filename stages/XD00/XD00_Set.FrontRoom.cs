@@ -62,7 +62,7 @@ public sealed partial class XD00_Set
         AddSign(left, sign);
         left.CloseUp("R00_Plant00_01", pot)
             .PickUp("Item_Scissors00_00", scissors.Bounds)
-            .CloseUp("R00_Plant00_02", potTiles.Bounds.Inset(-60, -50));
+            .CloseUp("R00_Plant00_02", potTiles.Bounds.Inset(-12, -20));
         AddLamp(right, lamp, hook, knob);
         AddCrate(right, console, crate, slot);
         AddSampleCase(right, cakes);
@@ -139,7 +139,8 @@ public sealed partial class XD00_Set
     void AddSampleCase(View wall, SampleCase cakes)
     {
         var whole = wall.CloseUp("R00_Sample00_01", cakes.Bounds.Grow(40));
-        var foot = whole.CloseUp("R00_Sample00_02", cakes.Foot.Grow(40));
+        // Closer each time: the case's foot about its keyhole, then the keyhole itself.
+        var foot = whole.CloseUp("R00_Sample00_02", cakes.Foot.Grow(10)).Framing(cakes.Keyhole.Grow(70));
         var keyhole = foot.CloseUp("R00_Sample00_03", cakes.Keyhole.Grow(60))
             .Button("Btn_R00_Sample00_04", cakes.Keyhole.Grow(20));
         keyhole.Frame(

@@ -81,7 +81,7 @@ public sealed partial class XD00_Set
         HintLock(17, XD00_Answers.Room04Door00, Clue("R02_Siphon00_02"));
         HintLock(18, XD00_Answers.Box02, Clue("R04_Memo00_01"));
         HintUse(19, "Item_TulipPlate01_00", "R03_Shelf01_02");
-        HintLock(20, XD00_Answers.Shelf01, Clue("R04_Ashtray01_02"));
+        HintLock(20, XD00_Answers.Shelf01, Clue("R04_Ashtray01_03"));
         HintCombine(21, "Item_InkConverter00_00", "Item_FountainPen01_00", "Item_InkFountainPen00_00");
         HintUse(22, "Item_InkFountainPen00_00", "R01_Note00_02");
         HintLock(23, XD00_Answers.Note00, Clue("R03_Clock00_05"));
@@ -93,7 +93,7 @@ public sealed partial class XD00_Set
         HintUse(29, "Item_BigFork00_00", "R03_Room05Door00_02");
         HintLock(30, XD00_Answers.Room05Door00, Clue("R03_Game00_01"));
         HintUse(31, "Item_Umbrella00_00", "R05_Box03_02");
-        HintLock(32, XD00_Answers.Box03, Clue("R04_Ashtray01_03"));
+        HintLock(32, XD00_Answers.Box03, Clue("R04_Ashtray01_02"));
         HintUse(33, "Item_TulipPlate02_00", "R03_Shelf02_02");
         HintLock(34, XD00_Answers.Shelf02, Clue("R05_Plant00_02"));
         HintUse(35, "Item_Cookie01_00", "R01_Dog00_01");

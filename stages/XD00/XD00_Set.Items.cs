@@ -10,11 +10,13 @@ public sealed partial class XD00_Set
     static readonly Prop CookieProp = new Figure("cookie");
     static readonly Prop HandleProp = new DoorLever(Brass);
     static readonly Prop BatteryProp = new Battery(Mustard);
-    static readonly Prop PenProp = new Figure("fountain-pen");
-    static readonly Prop PaperProp = new Figure("scroll");
+    static readonly Prop PenProp = new FountainPen { PaperInside = true };
+    static readonly Prop OpenPenProp = new FountainPen { Open = true };
+    static readonly Prop InkedPenProp = new FountainPen { Inked = true };
+    static readonly Prop PaperProp = new Group(new Figure("scroll").At(Square), CutMark(Square));
     static readonly Prop CutPaperProp = new Figure("page-facing-up");
     static readonly Prop SmallForkProp = new Fork(0xc8ccd2);
-    static readonly Prop ConverterProp = new Figure("test-tube");
+    static readonly Prop ConverterProp = new InkConverter().At(Square.Scale(1.25f));
     static readonly Prop MatchProp = new Matchbox(Oxblood);
     static readonly Prop BeansProp = new Figure("beans");
     static readonly Prop PowderProp = new Jar(Coffee) { Liquid = 0x4a2c18, Open = true };
@@ -30,6 +32,22 @@ public sealed partial class XD00_Set
     static readonly Prop LastKeyProp = Key.Exit;
     static readonly Colour[] PlateColours = [Tulip, Teal, Mustard, Oxblood];
 
+    /// <summary>A dashed line across the paper's upper corner with a small pair of scissors at its end: cut here.</summary>
+    static Prop CutMark(Rect paper) =>
+        new Group(
+            new Sketch(
+                paper,
+                (b, r) =>
+                {
+                    var from = r.At(.52f, .1f);
+                    var to = r.At(.86f, .44f);
+                    for (var t = 0f; t < 1; t += .125f)
+                        b.Line(Vector2.Lerp(from, to, t), Vector2.Lerp(from, to, t + .07f), Ink, 4);
+                }
+            ),
+            new Scissors(Oxblood).At(Rect.Around(paper.At(.4f, .12f), paper.Width * .26f), 135)
+        );
+
     void AddItems()
     {
         Item("Item_Scissors00_00", ScissorsProp.At(Square, -30)).Button("Btn_Item_Scissors00_00");
@@ -42,17 +60,17 @@ public sealed partial class XD00_Set
         for (var i = 0; i < 4; i++)
             Item($"Item_TulipPlate{i:00}_00", new TulipPlate(PlateColours[i]));
         Item("Item_FountainPen00_00", PenProp).Button("Btn_Item_Get_FountainPen01_00");
-        // Opened, the pen's barrel shows the rolled paper inside it.
-        Item("Item_FountainPen01_00", new Group(PenProp.At(new(0, 0, 100, 100)), PaperProp.At(new(46, 46, 50, 50))))
+        // Opened, the pen's halves lie apart and the rolled paper lies beside them until it is taken.
+        Item("Item_FountainPen01_00", OpenPenProp)
             .Button("Btn_Item_FountainPen01_00", new(0, 0, 60, 100))
-            .PickUp("Item_Paper00_00", new Rect(46, 46, 50, 50));
+            .PickUp("Item_Paper00_00", new Rect(60, 56, 40, 40));
         Item("Item_Paper00_00", PaperProp).Button("Btn_Item_Paper00_00");
         Item("Item_Paper01_00", CutPaperProp);
         Item("Item_SmallFork00_00", SmallForkProp.At(Square.Scale(.7f), 30));
         Item("Item_InkConverter00_00", ConverterProp);
         Item(
             "Item_InkFountainPen00_00",
-            new Group(PenProp, new Sketch(Square, (b, r) => b.Disc(r.At(.2f, .8f), 10, Night)))
+            InkedPenProp
         );
         Item("Item_BookMatch00_00", MatchProp);
         Item("Item_CoffeeBeans00_00", BeansProp);
@@ -81,7 +99,7 @@ public sealed partial class XD00_Set
         Workbench(
             "Movie_FountainPen00_00",
             Walnut,
-            PenProp.At(work),
+            OpenPenProp.At(work),
             ConverterProp.At(Rect.Around(work.At(.3f, .7f), 300), 30)
         );
         Workbench(

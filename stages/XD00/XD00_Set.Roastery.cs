@@ -20,14 +20,16 @@ public sealed partial class XD00_Set
             Style = LockStyle.Wood,
             Motif = new Slip(new(0, 0, 70, 90), Cream),
         };
-        var ashtray = new Ashtray(bench.Top.OnTop(.8f, 120, 60));
+        var ashtray = new Ashtray(bench.Top.OnTop(.92f, 96, 56));
+        // The coaster lies on its own beside the ashtray, so that its row is not read with the beans.
+        var mat = new Coaster(bench.Top.OnTop(.69f, 104, 54));
         var beans = new RowClue(ashtray.Tray.Inset(6), XD00_Answers.Shelf01);
         var memo = new Slip(new(650, 380, 220, 240), Cream);
         var phone = new Telephone(new(960, 420, 200, 200), Oxblood) { OnWall = true };
         var card = new Slip(new(960, 640, 200, 120), Cream);
         var plan = new PlanClue(memo.Bounds.Inset(20), XD00_Answers.Box02, box.Keys);
         var number = new Lettering(card.Bounds.Inset(14), "5093417");
-        var coaster = new RowClue(ashtray.Bounds.Part(0, .7f, 1, .3f), XD00_Answers.Box03) { Arrowed = true };
+        var coaster = new RowClue(mat.Print, XD00_Answers.Box03) { Arrowed = true };
 
         var room = Room(
                 "Room04",
@@ -53,6 +55,7 @@ public sealed partial class XD00_Set
                 mill,
                 crank,
                 box,
+                mat,
                 ashtray,
                 beans,
                 coaster,
@@ -71,8 +74,9 @@ public sealed partial class XD00_Set
         puzzle
             .Variant("R04_Box02_02", "isBox02OK", new LiddedBox(tray, Walnut) { Open = true })
             .PickUp("Item_TulipPlate01_00", Rect.Around(tray.Centre, 80));
-        var tin = right.CloseUp("R04_Ashtray01_01", ashtray.Bounds.Grow(90));
-        tin.CloseUp("R04_Ashtray01_02", ashtray.Tray.Grow(20)).CloseUp("R04_Ashtray01_03", ashtray.Bounds.Grow(10));
+        var tin = right.CloseUp("R04_Ashtray01_01", ashtray.Bounds.Union(mat).Grow(70));
+        // The coaster and the ashtray side by side, and then the beans in the ashtray's dish.
+        tin.CloseUp("R04_Ashtray01_02", ashtray.Bounds.Union(mat).Grow(12)).CloseUp("R04_Ashtray01_03", ashtray.Tray.Grow(14));
         right
             .CloseUp("R04_Phone00_01", phone.Bounds.Union(card).Grow(40))
             .CloseUp("R04_Phone00_02", card.Bounds.Grow(20));

@@ -23,10 +23,11 @@ public sealed partial class XD00_Set
         var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100);
         var bigForkSocket = ForkSocket(toBack, BigForkProp, 170);
         var board = new LampBoard(new(330, 250, 280, 150));
-        var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 10, 10);
+        // Stopped at twelve, where the lock's hands start once the battery is in.
+        var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 0, 0);
         var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.45f), 170, 90), Cream);
         var arrows = new RowClue(card.Bounds.Inset(12).Part(.22f, 0, .78f, 1), XD00_Answers.Note00) { Arrowed = true };
-        var pen = new Figure("fountain-pen").At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
+        var pen = InkedPenProp.At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
         var shelves = new ShelfUnit(new(330, 470, 300, 430), DarkWalnut, 2, 2) { Hung = true };
         var fronts = Enumerable.Range(0, 4).Select(i => new Slab(shelves.Compartment(i), Walnut, 4)).ToArray();
         var sockets = Enumerable
@@ -37,9 +38,9 @@ public sealed partial class XD00_Set
             .ToArray();
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
         var pig = Guest.StandingIn(new(700, 700, 220, 240));
-        var ashtray = new Ashtray(table.Top.OnTop(.22f, 90, 46));
+        var ashtray = new Ashtray(table.Top.OnTop(.16f, 80, 46));
         // A matchbook lies open by the ashtray, its cover printed with the crate's colours in order.
-        var matchbox = new Slip(table.Top.OnTop(.43f, 130, 56), Cream);
+        var matchbox = new Slip(table.Top.OnTop(.52f, 130, 56), Cream);
         var match = new Matchstick().At(matchbox.Bounds.Part(.02f, .1f, .16f, .8f), 90);
         var matchbook = new RowClue(matchbox.Bounds.Part(.2f, .12f, .78f, .76f), XD00_Answers.Box00) { Arrowed = true };
         // Over the pig's table, clear of the clock's face.
@@ -69,8 +70,8 @@ public sealed partial class XD00_Set
                     matchbox,
                     match,
                     matchbook,
-                    new Cup(Cream).StandingIn(table.Top.OnTop(.89f, 60, 49)),
-                    new Candle(Cream).StandingIn(table.Top.OnTop(.77f, 34, 64)),
+                    new Cup(Cream).StandingIn(table.Top.OnTop(.91f, 56, 46)),
+                    new Candle(Cream).StandingIn(table.Top.OnTop(.78f, 30, 60)),
                     new Sofa(new(330, 960, 280, 240), Oxblood),
                     LitBy(lamp.Bounds.At(.5f, .9f)),
                 ]
@@ -138,7 +139,11 @@ public sealed partial class XD00_Set
     )
     {
         var whole = wall.CloseUp($"{name}_01", door);
-        var near = whole.CloseUp($"{name}_02", socket.Bounds.Grow(80)).Button($"Btn_{name}_03", socket.Bounds);
+        // The fork in its hollow is echoed by the lock's view, which the door's own views give way to once it opens.
+        var near = whole
+            .CloseUp($"{name}_02", socket.Bounds.Grow(80))
+            .Button($"Btn_{name}_03", socket.Bounds)
+            .OnlyHere();
         near.Placement(placement, socket with { Filled = true }, placed);
         Fit(whole.Variant($"{name}_03", placed, socket with { Filled = true }), face, press);
         whole
@@ -167,7 +172,7 @@ public sealed partial class XD00_Set
                 1 => new DialFace(r, XD00_Answers.Shelf01)
                 {
                     Style = LockStyle.Brass,
-                    Motif = new Ashtray(new(0, 0, 90, 46)),
+                    Motif = new Ashtray(new(0, 0, 80, 46)),
                 },
                 2 => new DialFace(r, XD00_Answers.Shelf02)
                 {
@@ -211,7 +216,9 @@ public sealed partial class XD00_Set
             Style = LockStyle.Bare,
         };
         var holder = Rect.Around(clock.Bounds.At(.5f, .5f), 120, 60);
-        var whole = wall.CloseUp("R03_Clock00_01", clock.Bounds.Grow(80), clock with { HasHands = false });
+        // A tap on the card under the clock opens the clock's view too, where the card can be looked at closer.
+        var whole = wall.CloseUp("R03_Clock00_01", clock.Bounds.Grow(80).Union(card.Bounds.Grow(10)))
+            .Framing(clock.Bounds.Grow(80));
         var back = whole
             .CloseUp("R03_Clock00_02", holder.Grow(60), new BatteryHolder().At(holder))
             .Button("Btn_R03_Clock00_03", holder);
@@ -224,9 +231,15 @@ public sealed partial class XD00_Set
                 "ImageRotateClock00",
                 "Btn_R03_EnterClock00"
             )
+            // Framed as the clock's own view, so that the card below stays in sight and can be looked at again.
+            .Framing(clock.Bounds.Grow(80))
             .Opens(pendulum, card.Bounds);
         whole
-            .Variant("R03_Clock00_04", "CheckClock00Button", new Hollow(clock.Bounds.Inset(24), DarkWalnut, .25f))
+            .Variant(
+                "R03_Clock00_04",
+                "CheckClock00Button",
+                clock.Becomes(new Group(clock with { HasHands = false }, new Hollow(clock.Bounds.Inset(30), DarkWalnut, .25f)))
+            )
             .PickUp("Item_TulipPlate00_00", Rect.Around(clock.Bounds.Centre, 90))
             .Opens(pendulum, card.Bounds);
     }

@@ -119,13 +119,20 @@ sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(r);
         b.Solid(r, .032f, Walnut, 10);
         b.Oval(Platter, Soot);
-        if (HasRecord)
+        if (!HasRecord)
+        {
+            // The bare felt, with the ring where a record lies worn into it around the spindle.
+            b.Oval(Platter.Inset(Platter.Width * .04f), Teal.Tone(-.35f));
+            b.Ring(Platter.Centre, Platter.Width * .44f, Cream.Faded(.45f), 3);
+            b.Ring(Platter.Centre, Platter.Width * .12f, Cream.Faded(.45f), 2);
+        }
+        else
         {
             b.Oval(Platter.Inset(Platter.Width * .04f), Ink);
             b.Ring(Platter.Centre, Platter.Width * .3f, Soot.Tone(.2f), 2);
             b.Disc(Platter.Centre, Platter.Width * .12f, Tulip);
         }
-        b.Disc(Platter.Centre, Platter.Width * .03f, Brass);
+        b.Disc(Platter.Centre, Platter.Width * (HasRecord ? .03f : .045f), Brass);
         b.Gleam(
             $"M{Platter.At(.18f, .62f).X} {Platter.At(.18f, .62f).Y} Q{Platter.At(.2f, .25f).X} {Platter.At(.2f, .25f).Y} {Platter.At(.5f, .12f).X} {Platter.At(.5f, .12f).Y}",
             2.5f
@@ -301,19 +308,40 @@ sealed record ChequeredFlag(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A tin ashtray with a cardboard coaster under it.</summary>
+/// <summary>A round tin ashtray, with three rests notched in its rim and a cigarette in the one at the back.</summary>
 sealed record Ashtray(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Coaster => Bounds;
-    public Rect Tray => Bounds.Part(.2f, .15f, .6f, .5f);
+    static readonly Colour Tin = 0xa9aeb3;
+
+    public Rect Tray => Bounds.Part(.14f, .16f, .72f, .68f);
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.ContactShadow(r);
+        b.Oval(r, Tin);
+        b.Oval(Tray, Tin.Tone(-.3f));
+        b.Oval(Tray.Inset(Tray.Width * .08f), Tin.Tone(-.18f));
+        foreach (var x in new[] { .04f, .5f, .96f })
+            b.Oval(Rect.Around(r.At(x, x == .5f ? .06f : .5f), r.Width * .1f, r.Height * .12f), Soot);
+        // A cigarette laid in the rest at the back, its ash end on the rim, clear of the dish.
+        b.Line(r.At(.5f, .06f), r.At(.86f, -.16f), Cream, r.Height * .1f);
+        b.Line(r.At(.78f, -.11f), r.At(.86f, -.16f), Crema, r.Height * .1f);
+        b.Line(r.At(.46f, .08f), r.At(.51f, .05f), Soot.Tone(.3f), r.Height * .1f);
+        b.Line(r.At(.08f, .24f), r.At(.4f, .1f), Colour.Day.Faded(.6f), 2);
+    }
+}
+
+/// <summary>A round cardboard coaster, cream with a red rim, printed with a row of coloured signs.</summary>
+sealed record Coaster(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Print => Bounds.Part(.1f, .3f, .8f, .45f);
 
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
-        b.Oval(Coaster, Cream);
-        b.Rim(Coaster.Inset(6), Oxblood, 3, Coaster.Height / 2);
-        b.Oval(Tray, 0xa9aeb3);
-        b.Oval(Tray.Inset(Tray.Width * .14f), 0x7a7f84);
+        b.Oval(Bounds, Cream);
+        b.Rim(Bounds.Inset(Bounds.Height * .06f), Oxblood, 3, Bounds.Height / 2);
     }
 }
 
@@ -620,5 +648,96 @@ sealed record Tripod(Rect Bounds) : Prop(Bounds)
             b.Knob(clamp, width * .8f, Brass);
         }
         b.Slab(Rect.Around(head, r.Width * .3f, r.Height * .05f), Brass, 4, 3);
+    }
+}
+
+/// <summary>
+/// A blue fountain pen lying aslant, its barrel in two halves screwed together at a brass joint with its thread showing.
+/// While the rolled paper is inside, its cream end peeps out of the joint; opened, the halves lie apart and the front
+/// half's hollow shows.
+/// </summary>
+sealed record FountainPen() : Prop(new Rect(0, 0, 100, 100))
+{
+    public bool PaperInside { get; init; }
+    public bool Open { get; init; }
+    public bool Inked { get; init; }
+
+    static readonly Colour Barrel = 0x2f6fb8;
+
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        using (b.Turn(-40, c))
+        {
+            var y = c.Y;
+            var gap = Open ? 16f : 0f;
+            // Nib and grip.
+            b.Polygon(0xc9ccd2, new(c.X - 50, y), new(c.X - 34, y - 6), new(c.X - 34, y + 6));
+            b.Line(new(c.X - 48, y), new(c.X - 36, y), Ink, 1.2f);
+            b.Fill(Rect.Edges(c.X - 35, y - 7, c.X - 24, y + 7), Ink, 2);
+            // The front half, up to the joint.
+            b.Fill(Rect.Edges(c.X - 25, y - 9, c.X + 2, y + 9), Barrel, 3);
+            // The joint: a brass ring, and the screw thread beyond it.
+            b.Fill(Rect.Edges(c.X + 1, y - 10, c.X + 6, y + 10), Brass, 1.5f);
+            b.Fill(Rect.Edges(c.X + 6, y - 7, c.X + 13, y + 7), Brass.Tone(-.25f), 1);
+            for (var t = 0; t < 4; t++)
+                b.Line(new(c.X + 6.5f + t * 1.8f, y - 7), new(c.X + 8 + t * 1.8f, y + 7), Ink.Faded(.7f), .8f);
+            if (Open)
+                b.Disc(new(c.X + 13, y), 4.5f, Ink.Tone(.15f));
+            // The back half.
+            var back = c.X + 13 + gap;
+            b.Fill(Rect.Edges(back, y - 9, c.X + 48 + gap, y + 9), Barrel, 4);
+            b.Fill(Rect.Edges(c.X + 40 + gap, y - 9, c.X + 43 + gap, y + 9), Brass, 1);
+            b.Line(new(c.X - 20, y - 5), new(c.X - 2, y - 5), Colour.Day.Faded(.55f), 1.5f);
+            b.Line(new(back + 3, y - 5), new(c.X + 38 + gap, y - 5), Colour.Day.Faded(.55f), 1.5f);
+            if (PaperInside)
+            {
+                // The rolled paper's end, caught in the joint and curling out of it.
+                b.Fill(Rect.Edges(c.X + 5, y + 4, c.X + 21, y + 30), Ink, 3);
+                b.Fill(Rect.Edges(c.X + 6.5f, y + 5, c.X + 19.5f, y + 28.5f), Cream, 2);
+                foreach (var line in new[] { 12f, 17f, 22f })
+                    b.Line(new(c.X + 9, y + line), new(c.X + 17, y + line), Ink.Faded(.5f), 1.4f);
+                b.Disc(new(c.X + 13, y + 31), 7.5f, Ink);
+                b.Disc(new(c.X + 13, y + 31), 6, Cream.Tone(-.08f));
+                b.Ring(new(c.X + 13, y + 31), 3, Ink.Faded(.6f), 1.4f);
+            }
+            if (Inked)
+                b.Disc(new(c.X - 50, y + 3), 4, Night);
+        }
+    }
+}
+
+/// <summary>A pen's ink converter: a clear tube full of blue-black ink, with a brass piston knob at one end.</summary>
+sealed record InkConverter() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        using (b.Turn(-40, c))
+        {
+            var y = c.Y;
+            b.Fill(Rect.Edges(c.X - 34, y - 9, c.X + 20, y + 9), 0xdfe8ee, 8);
+            b.Fill(Rect.Edges(c.X - 32, y - 7, c.X + 8, y + 7), Night, 6);
+            b.Line(new(c.X - 28, y - 5), new(c.X + 14, y - 5), Colour.Day.Faded(.7f), 1.5f);
+            b.Fill(Rect.Edges(c.X + 20, y - 10, c.X + 26, y + 10), Brass, 1.5f);
+            b.Fill(Rect.Edges(c.X + 26, y - 6, c.X + 40, y + 6), Brass.Tone(-.15f), 3);
+            for (var t = 0; t < 4; t++)
+                b.Line(new(c.X + 28 + t * 3, y - 6), new(c.X + 28 + t * 3, y + 6), Ink.Faded(.5f), .8f);
+            b.Fill(Rect.Edges(c.X - 40, y - 4, c.X - 34, y + 4), 0xc9ccd2, 1.5f);
+        }
+    }
+}
+
+/// <summary>Two strips of brown tape crossed over a thing that is out of use.</summary>
+sealed record TapedOver(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var width = Bounds.Height * .26f;
+        foreach (var (from, to) in new[] { (Bounds.At(0, 0), Bounds.At(1, 1)), (Bounds.At(1, 0), Bounds.At(0, 1)) })
+        {
+            b.Line(from, to, Crema.Tone(-.1f), width);
+            b.Line(from, to, Crema.Tone(.12f), width * .6f);
+        }
     }
 }
