@@ -53,7 +53,8 @@ public sealed partial class XJ00_Set
             .. Enumerable
                 .Range(0, 4)
                 .Select(i =>
-                    new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, i) }.At(
+                    // The last lies split along its rim, the first sweet showing in the gap.
+                    new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
                         new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
                     )
                 ),
@@ -141,10 +142,9 @@ public sealed partial class XJ00_Set
         var onPlate = shown.CloseUp("R01_Dorayaki00_02", plate.Grow(40));
         var last = dorayaki[^1].Bounds;
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
-        var split = new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, 3), Split = true }.At(last);
-        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f), dorayaki[^1].Becomes(split));
-        gap.CloseUp("R01_Dorayaki00_05", last.Part(.3f, .2f, .4f, .4f))
-            .PickUp("Item_HardSweets00_00", Candy.At(last.Part(.36f, .38f, .28f, .28f)));
+        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f));
+        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .4f, .5f, .5f))
+            .PickUp("Item_HardSweets00_00", Candy.At(last.Part(.3f, .5f, .4f, .3f)));
     }
 
     static void AddAbacus(View wall, Abacus abacus)

@@ -123,6 +123,7 @@ public sealed partial class XJ00_Set
             new KnobFace(Front(0), XJ00_Answers.Shelf00)
             {
                 Labels = [.. Enumerable.Range(0, 4).Select(_ => new Dorayaki())],
+                Pointers = [.. Enumerable.Range(0, 4).Select(_ => new ArrowKnob())],
             },
             "Btn_R02_ImageRotateShelf00Button",
             "Btn_R02_EnterShelf00Button",
