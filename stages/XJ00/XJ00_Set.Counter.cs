@@ -76,6 +76,7 @@ public sealed partial class XJ00_Set
             Beyond = HearthRoom,
         };
         var lockPlate = Rect.Around(hearthDoor.Opening.At(.5f, .5f), 120, 150);
+        var plateOnDoor = new LockPlate(lockPlate);
         var cushion = new Cushion(new(760, 1200, 240, 80), Aizome) { Tassels = Persimmon };
         var dog = ShopDog.StandingIn(new(780, 1050, 200, 190));
 
@@ -96,7 +97,7 @@ public sealed partial class XJ00_Set
                 dorayakiPlate,
                 .. dorayaki,
                 hearthDoor,
-                new LockPlate(lockPlate),
+                plateOnDoor,
                 counter,
                 abacus,
                 Cord(880, 170, 210),
@@ -116,11 +117,15 @@ public sealed partial class XJ00_Set
 
         AddWorkroomDoor(left, workroomDoor, reader);
         left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
-        AddDorayaki(left, caseUnder, plate, dorayaki);
+        AddDorayaki(left, caseUnder, plate, dorayaki, workroomDoor, reader);
         AddAbacus(right, abacus);
         AddDog(right, dog, cushion);
-        AddHearthDoor(right, hearthDoor, lockPlate);
+        AddHearthDoor(right, hearthDoor, plateOnDoor);
     }
+
+    /// <summary>The card reader as it shows once the card has been read: its lamp green.</summary>
+    static Prop ReaderAccepted(Placed reader) =>
+        reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds));
 
     static void AddWorkroomDoor(View wall, Door door, Placed reader)
     {
@@ -128,18 +133,24 @@ public sealed partial class XJ00_Set
         var slot = shut.CloseUp("R01_Room02Door00_02", reader.Bounds.Grow(90))
             .Button("Btn_R01_Room02Door00_03", reader.Bounds.Grow(40));
         slot.Frame("Movie_Room02Door00_00", ShopCard.At(Rect.Around(reader.Bounds.Centre, 90), -10));
-        slot.Frame(
-            "Movie_Room02Door00_01",
-            reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds))
-        );
-        shut.Variant("R01_Room02Door00_03", "Set_Item_CardKey00_00", door with { Open = true })
+        slot.Frame("Movie_Room02Door00_01", ReaderAccepted(reader));
+        shut.Variant("R01_Room02Door00_03", "Set_Item_CardKey00_00", door with { Open = true }, ReaderAccepted(reader))
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki)
+    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Door door, Placed reader)
     {
         var shown = wall.CloseUp("R01_Dorayaki00_01", display.Bounds.Union(plate).Grow(30));
         var onPlate = shown.CloseUp("R01_Dorayaki00_02", plate.Grow(40));
+        // The card reader shows beside the dorayaki, and reads the card there as at its own close-up; once it has, it
+        // shows green there too, with the door beside it open.
+        foreach (var (view, name) in new[] { (shown, "R01_Dorayaki00_01_01"), (onPlate, "R01_Dorayaki00_02_01") })
+            view.Button(
+                    "Btn_R01_Room02Door00_03",
+                    reader.Bounds.Grow(24).Intersect(view.Shot.Camera),
+                    When.Not("Set_Item_CardKey00_00")
+                )
+                .Repaint(name, "Set_Item_CardKey00_00", door with { Open = true }, ReaderAccepted(reader));
         var last = dorayaki[^1].Bounds;
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
         var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f));
@@ -180,8 +191,9 @@ public sealed partial class XJ00_Set
         }
     }
 
-    static void AddHearthDoor(View wall, Door door, Rect lockPlate)
+    static void AddHearthDoor(View wall, Door door, LockPlate plateOnDoor)
     {
+        var lockPlate = plateOnDoor.Bounds;
         var shut = wall.CloseUp("R01_Room03Door00_01", door);
         var plate = shut.CloseUp("R01_Room03Door00_02", lockPlate.Grow(60))
             .Button("Btn_R01_Room03Door00_03", lockPlate)
@@ -200,11 +212,16 @@ public sealed partial class XJ00_Set
             .Variant(
                 "R01_Room03Door00_03",
                 "Set_Item_AbacusKey00_00",
-                new LockPlate(lockPlate) { Unlocked = true, Turned = AbacusKey }
+                plateOnDoor with
+                {
+                    Unlocked = true,
+                    Turned = AbacusKey,
+                }
             )
             .Framing(face)
             .Lock(face, "Btn_R01_ButtonRoom03Door00", "Btn_R01_EnterRoom03Door00");
-        shut.Variant("R01_Room03Door00_04", "CheckRoom03Door00", door with { Open = true })
+        // The plate is fixed on the sliding door, and goes with it as it opens.
+        shut.Variant("R01_Room03Door00_04", "CheckRoom03Door00", door with { Open = true }, plateOnDoor.Gone())
             .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
     }
 }

@@ -105,6 +105,23 @@ sealed record ClockBase(Rect Bounds) : Prop(Bounds)
     }
 }
 
+/// <summary>
+/// The threaded hole in the clock case where its screw goes: a small dark bore in a brass collar cut with its thread,
+/// much smaller than any plate key and round only as a screw's shank is.
+/// </summary>
+sealed record ScrewHole(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.ShortSide / 2;
+        b.Disc(centre, radius * .62f, Brass.Tone(-.2f), .3f);
+        b.Disc(centre, radius * .3f, Ink, -.4f);
+        foreach (var ring in new[] { .4f, .5f })
+            b.Ring(centre, radius * ring, Brass.Tone(-.55f), radius * .05f);
+    }
+}
+
 /// <summary>The finger plate of a rotary dial: a ring with ten holes, the digits showing through them, and a finger stop.</summary>
 sealed record RotaryPlate(Rect Bounds) : Prop(Bounds)
 {
