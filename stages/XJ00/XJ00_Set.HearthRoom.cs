@@ -14,6 +14,7 @@ public sealed partial class XJ00_Set
         var stand = new OfferingStand(new(110, 860, 230, 250));
         var chest = new LiddedBox(new(380, 900, 240, 200), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron };
         var chestSocket = Rect.Around(chest.Lid.At(.5f, .45f), 56, 40);
+        var sweetSocket = new ShapedSocket(chestSocket, Candy, Cedar.Tone(-.2f));
         var chestCover = new Shutter(chest.Front, Cedar.Tone(-.1f));
         var alcove = new Hollow(new(930, 420, 270, 520), Clay.Tone(-.3f), .06f);
         var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
@@ -49,7 +50,7 @@ public sealed partial class XJ00_Set
                 stand,
                 chest,
                 chestCover,
-                new ShapedSocket(chestSocket, Candy, Cedar.Tone(-.2f)),
+                sweetSocket,
                 alcove,
                 moonScroll,
                 platform,
@@ -90,7 +91,7 @@ public sealed partial class XJ00_Set
             .Repaint("R03_R03Wall00_02", "Set_Item_Screw00_00", opened);
 
         AddOffering(left, stand);
-        AddChest(left, chest, chestCover, chestSocket);
+        AddChest(left, chest, chestCover, chestSocket, sweetSocket);
         AddWaterWheel(left, wheel);
         AddCushion(right, cushion, embroidery);
         AddHearth(right, hearth, grill);
@@ -116,7 +117,7 @@ public sealed partial class XJ00_Set
             .PickUp("Item_HardSweets01_00", Candy.At(stand.Drawer.Inset(6).Square()));
     }
 
-    static void AddChest(View wall, LiddedBox chest, Shutter cover, Rect socket)
+    static void AddChest(View wall, LiddedBox chest, Shutter cover, Rect socket, Prop sweetSocket)
     {
         // The sweet set in the lid goes up with it as the box opens.
         var sweet = Candy.At(socket);
@@ -131,7 +132,7 @@ public sealed partial class XJ00_Set
         shut.Variant("R03_Box02_02", "Set_Item_HardSweets02_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R03_ButtonBox02Button", "Btn_R03_EnterBox02")
-            .Variant("R03_Box02_03", "CheckBox02", chest with { Open = true }, face.Gone(), sweet.Gone())
+            .Variant("R03_Box02_03", "CheckBox02", chest with { Open = true }, face.Gone(), sweet.Gone(), sweetSocket.Gone())
             .Framing(chest.Bounds.Grow(60))
             .PickUp("Item_Teapot00_00", new Teapot().At(Rect.Around(chest.Inside.Centre, 130)));
     }

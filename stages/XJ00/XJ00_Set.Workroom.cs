@@ -32,6 +32,7 @@ public sealed partial class XJ00_Set
             Trim = Iron,
         };
         var boxSocket = Rect.Around(keypadBox.Lid.At(.5f, .45f), 46, 32);
+        var sweetSocket = new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f));
         var boxCover = new Shutter(keypadBox.Front, Cedar.Tone(-.1f));
         var clock = new WallClock(new(970, 300, 190, 190), DarkCedar);
         var screwHole = Rect.Around(new(clock.Bounds.MidX, clock.Bounds.Bottom + 40), 44);
@@ -73,7 +74,7 @@ public sealed partial class XJ00_Set
                 manju,
                 keypadBox,
                 boxCover,
-                new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f)),
+                sweetSocket,
                 new PendantLamp(new(560, 150, 150, 260), Paper) { Lit = true },
                 LitBy(new Vector2(635, 380)),
             ]
@@ -87,7 +88,7 @@ public sealed partial class XJ00_Set
         AddSteamer(right, steamer, recipe, levers);
         AddManju(right, manju);
         AddClock(right, clock, screwHole);
-        AddKeypadBox(right, keypadBox, boxCover, boxSocket);
+        AddKeypadBox(right, keypadBox, boxCover, boxSocket, sweetSocket);
     }
 
     void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, Rect[] sockets)
@@ -205,7 +206,8 @@ public sealed partial class XJ00_Set
         seen.CloseUp("R02_Steamer00_02", steamer.Panel.Grow(40))
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonSteamer00Button", "Btn_R02_EnterSteamer00");
-        seen.Variant("R02_Steamer00_03", "CheckSteamer00", steamer with { Open = true })
+        // Opened, the steamer's levers stand up again and its lamps are lit, in this view and in the room around it.
+        seen.Variant("R02_Steamer00_03", "CheckSteamer00", steamer with { Open = true }, face with { IsSolved = true })
             .PickUp("Item_SweetPotato00_00", SweetPotato.At(steamer.Inside.Part(.2f, -.2f, .6f, .9f)));
     }
 
@@ -244,7 +246,7 @@ public sealed partial class XJ00_Set
         bare.Variant("R02_Clock00_02", "Set_Item_Screw00_00", new Screw(Brass).At(screwHole));
     }
 
-    static void AddKeypadBox(View wall, LiddedBox box, Shutter cover, Rect socket)
+    static void AddKeypadBox(View wall, LiddedBox box, Shutter cover, Rect socket, Prop sweetSocket)
     {
         // A water wheel on the keypad's plate, as on the wheel whose hub bears the notches.
         // The sweet set in the lid goes up with it as the box opens.
@@ -261,7 +263,7 @@ public sealed partial class XJ00_Set
         shut.Variant("R02_Box01_02", "Set_Item_HardSweets01_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R02_Box01Num00", "Btn_R02_EnterBox01")
-            .Variant("R02_Box01_03", "CheckBox01", box with { Open = true }, face.Gone(), sweet.Gone())
+            .Variant("R02_Box01_03", "CheckBox01", box with { Open = true }, face.Gone(), sweet.Gone(), sweetSocket.Gone())
             .Framing(box.Bounds.Grow(50))
             .PickUp("Item_Parts00_00", new BrandHead().At(Rect.Around(box.Inside.Centre, 80)));
     }
