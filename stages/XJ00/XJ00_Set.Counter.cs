@@ -115,9 +115,25 @@ public sealed partial class XJ00_Set
         room.Repaint("Room01_01", "Set_Item_Driver00_00", unscrewed);
         right.Repaint("R01_R01Wall01_01", "Set_Item_Driver00_00", unscrewed);
 
+        // Once the card is read, every view of this wall shows the workroom door open below its curtain, and the
+        // reader's lamp green, the close-ups beside the counter among them.
+        var noren = 552f;
+        room.Placement(
+            "Set_Room02Door00_00",
+            new Sketch(
+                workroomDoor.Bounds,
+                (b, r) =>
+                {
+                    using var below = b.Clip(Rect.Edges(r.Left - 20, noren, r.Right + 20, r.Bottom + 20));
+                    b.Draw(workroomDoor with { Open = true });
+                }
+            ),
+            "Set_Item_CardKey00_00"
+        );
+        room.Placement("Set_CardReader00_00", ReaderAccepted(reader), "Set_Item_CardKey00_00");
         AddWorkroomDoor(left, workroomDoor, reader);
         left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
-        AddDorayaki(left, caseUnder, plate, dorayaki, workroomDoor, reader);
+        AddDorayaki(left, caseUnder, plate, dorayaki, reader);
         AddAbacus(right, abacus);
         AddDog(right, dog, cushion);
         AddHearthDoor(right, hearthDoor, plateOnDoor);
@@ -138,19 +154,17 @@ public sealed partial class XJ00_Set
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Door door, Placed reader)
+    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Placed reader)
     {
         var shown = wall.CloseUp("R01_Dorayaki00_01", display.Bounds.Union(plate).Grow(30));
         var onPlate = shown.CloseUp("R01_Dorayaki00_02", plate.Grow(40));
-        // The card reader shows beside the dorayaki, and reads the card there as at its own close-up; once it has, it
-        // shows green there too, with the door beside it open.
-        foreach (var (view, name) in new[] { (shown, "R01_Dorayaki00_01_01"), (onPlate, "R01_Dorayaki00_02_01") })
+        // The card reader shows beside the dorayaki, and reads the card there as at its own close-up.
+        foreach (var view in new[] { shown, onPlate })
             view.Button(
-                    "Btn_R01_Room02Door00_03",
-                    reader.Bounds.Grow(24).Intersect(view.Shot.Camera),
-                    When.Not("Set_Item_CardKey00_00")
-                )
-                .Repaint(name, "Set_Item_CardKey00_00", door with { Open = true }, ReaderAccepted(reader));
+                "Btn_R01_Room02Door00_03",
+                reader.Bounds.Grow(24).Intersect(view.Shot.Camera),
+                When.Not("Set_Item_CardKey00_00")
+            );
         var last = dorayaki[^1].Bounds;
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
         var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f));
