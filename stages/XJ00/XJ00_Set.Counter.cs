@@ -54,7 +54,7 @@ public sealed partial class XJ00_Set
                 .Range(0, 4)
                 .Select(i =>
                     // The last lies split along its rim, the first sweet showing in the gap.
-                    new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
+                    new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
                         new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
                     )
                 ),

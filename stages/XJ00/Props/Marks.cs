@@ -6,9 +6,9 @@ namespace Escape.Stages.XJ00;
 /// A mark branded on a dorayaki: a ring with an arrow pointing the way of one place of a code, choice 0 straight up and
 /// each next one an eighth of a turn clockwise. The arrow is drawn as the shelf's knobs draw theirs.
 /// </summary>
-sealed record HandsMark(Rect Bounds, Code Code, int Place) : Prop(Bounds)
+sealed record ArrowMark(Rect Bounds, Code Code, int Place) : Prop(Bounds)
 {
-    public HandsMark(Code code, int place)
+    public ArrowMark(Code code, int place)
         : this(Square, code, place) { }
 
     public override void Draw(Brush b)
