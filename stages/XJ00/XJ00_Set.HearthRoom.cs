@@ -93,8 +93,10 @@ public sealed partial class XJ00_Set
         AddOffering(left, stand);
         AddChest(left, chest, chestCover, chestSocket, sweetSocket);
         AddWaterWheel(left, wheel);
-        AddCushion(right, cushion, embroidery);
-        AddHearth(right, hearth, grill);
+        var seat = AddCushion(right, cushion, embroidery);
+        // The cushion lies at the foot of the hearth's close-up, and a tap on it there opens its own.
+        foreach (var hearthView in AddHearth(right, hearth, grill))
+            hearthView.Beside(seat);
         AddMoonDumplings(right, dumplings);
     }
 
@@ -132,7 +134,17 @@ public sealed partial class XJ00_Set
         shut.Variant("R03_Box02_02", "Set_Item_HardSweets02_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R03_ButtonBox02Button", "Btn_R03_EnterBox02")
-            .Variant("R03_Box02_03", "CheckBox02", chest with { Open = true }, face.Gone(), sweet.Gone(), sweetSocket.Gone())
+            .Variant(
+                "R03_Box02_03",
+                "CheckBox02",
+                chest with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                sweet.Gone(),
+                sweetSocket.Gone()
+            )
             .Framing(chest.Bounds.Grow(60))
             .PickUp("Item_Teapot00_00", new Teapot().At(Rect.Around(chest.Inside.Centre, 130)));
     }
@@ -175,7 +187,7 @@ public sealed partial class XJ00_Set
             .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");
     }
 
-    static void AddCushion(View wall, Cushion cushion, NumeralClue embroidery)
+    static View AddCushion(View wall, Cushion cushion, NumeralClue embroidery)
     {
         var seat = wall.CloseUp("R03_Cusion00_01", cushion.Bounds.Grow(40));
         var stitched = seat.CloseUp("R03_Cusion00_02", embroidery.Bounds.Grow(10));
@@ -185,6 +197,7 @@ public sealed partial class XJ00_Set
             .PickUp("Item_PlateKey01_00", PlateKeys[1].At(Rect.Around(corner.Centre, 64), 15));
         // The plate key on the corner shows beside the cushion too, and a tap on it there goes straight to it.
         seat.Opens(atCorner, corner.Grow(20), When.Not("Item_PlateKey01_00"));
+        return seat;
     }
 
     /// <summary>An iron grill laid across the hearth once the fire is lit, for what is to be toasted over it.</summary>
@@ -199,10 +212,16 @@ public sealed partial class XJ00_Set
             }
         );
 
-    static void AddHearth(View wall, SunkenHearth hearth, Prop grill)
+    static View[] AddHearth(View wall, SunkenHearth hearth, Prop grill)
     {
-        var laid = wall.CloseUp("R03_Hearth00_01", hearth.Bounds.Grow(40))
-            .Button("Btn_R03_Hearth00_02", hearth.Inside.Grow(40));
+        // The whole hearth answers, its frame too, down to the cushion before it.
+        var whole = Rect.Edges(
+            hearth.Bounds.Left,
+            hearth.Bounds.Top - 20,
+            hearth.Bounds.Right,
+            hearth.Bounds.Bottom - 24
+        );
+        var laid = wall.CloseUp("R03_Hearth00_01", hearth.Bounds.Grow(40)).Button("Btn_R03_Hearth00_02", whole);
         laid.Frame(
             "Movie_Hearth00_00",
             new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .1f), 120), 30)
@@ -214,7 +233,7 @@ public sealed partial class XJ00_Set
             Depth = .05f,
         };
         var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit }, grill)
-            .Button("Btn_R03_Hearth00_03", hearth.Inside.Grow(40))
+            .Button("Btn_R03_Hearth00_03", whole)
             .Placement("Set_SkewerPlace00_00", outline, When.Not("Set_Item_SkeweredDumplings00_00"));
         var over = Rect.Around(hearth.Inside.At(.5f, .2f), 200);
         lit.Frame("Movie_Hearth01_00", MoonSkewer.At(over, 40));
@@ -222,6 +241,7 @@ public sealed partial class XJ00_Set
         lit.Frame("Movie_Hearth02_00", new HookRod { Head = new BrandHead() }.At(over, 40));
         lit.Frame("Movie_Hearth02_01", new HookRod { Head = new BrandHead(), Hot = true }.At(over, 40));
         lit.Frame("Movie_Hearth03_00", new Teapot { Leaves = true, Tea = true }.At(over));
+        return [laid, lit];
     }
 
     static void AddMoonDumplings(View wall, MoonDumplings dumplings)

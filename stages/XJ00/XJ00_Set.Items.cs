@@ -11,6 +11,7 @@ public sealed partial class XJ00_Set
     static readonly Coin ShopCoin = new(Brass) { Emblem = new Figure("cherry-blossom") };
     static readonly CardKey ShopCard = new(Sakura) { Emblem = new Figure("dango") };
     static readonly Prop MoonSkewer = new DangoSkewer(Rice, Rice, Rice);
+
     /// <summary>The moon dumplings toasted over the hearth: golden brown where the white ones are white.</summary>
     static readonly Prop BakedSkewer = new DangoSkewer(Crust.Tone(.25f), Crust.Tone(.25f), Crust.Tone(.25f))
     {

@@ -174,7 +174,17 @@ public sealed partial class XJ00_Set
         shut.Variant("R00_Box00_02", "Set_Item_HardSweets00_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R00_ButtonBox00", "Btn_R00_EnterBox00")
-            .Variant("R00_Box00_03", "CheckBox00", box with { Open = true }, face.Gone(), sweet.Gone(), sweetSocket.Gone())
+            .Variant(
+                "R00_Box00_03",
+                "CheckBox00",
+                box with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                sweet.Gone(),
+                sweetSocket.Gone()
+            )
             .Framing(box.Bounds.Grow(60))
             .PickUp("Item_Scissors00_00", Rect.Around(box.Inside.Centre, 110), turn: -30);
     }

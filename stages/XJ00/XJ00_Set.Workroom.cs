@@ -263,7 +263,17 @@ public sealed partial class XJ00_Set
         shut.Variant("R02_Box01_02", "Set_Item_HardSweets01_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R02_Box01Num00", "Btn_R02_EnterBox01")
-            .Variant("R02_Box01_03", "CheckBox01", box with { Open = true }, face.Gone(), sweet.Gone(), sweetSocket.Gone())
+            .Variant(
+                "R02_Box01_03",
+                "CheckBox01",
+                box with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                sweet.Gone(),
+                sweetSocket.Gone()
+            )
             .Framing(box.Bounds.Grow(50))
             .PickUp("Item_Parts00_00", new BrandHead().At(Rect.Around(box.Inside.Centre, 80)));
     }

@@ -128,7 +128,9 @@ public class RastivoTests
     public void TheCardReaderReadsTheCardFromTheCountersCloseUps(string closeUps)
     {
         using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_CardKey00_00");
-        new Walkthrough($"tap turnR Btn_R01_R01Wall00_00 {closeUps}\nselect Item_CardKey00_00\ntap Btn_R01_Room02Door00_03").Play(play);
+        new Walkthrough(
+            $"tap turnR Btn_R01_R01Wall00_00 {closeUps}\nselect Item_CardKey00_00\ntap Btn_R01_Room02Door00_03"
+        ).Play(play);
         play.Settle();
         var story = play.Story!;
         Assert.True(story.Is("Set_Item_CardKey00_00"));

@@ -183,7 +183,13 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
             }
             b.Disc(new(50, 50), 36, Brass.Tone(-.1f), .2f);
             // The inner lid sits fast, with one notch at its edge where a thin point can get under it and prise.
-            b.Polygon(Ink.Tone(.1f), new Vector2(12, 42), new Vector2(27, 47), new Vector2(27, 53), new Vector2(12, 58));
+            b.Polygon(
+                Ink.Tone(.1f),
+                new Vector2(12, 42),
+                new Vector2(27, 47),
+                new Vector2(27, 53),
+                new Vector2(12, 58)
+            );
             b.Line(new(27, 47), new(27, 53), Brass.Tone(.3f), 1.5f);
             b.Knob(new(50, 50), 5, Brass.Tone(.2f));
             return;

@@ -148,7 +148,10 @@ sealed record ManjuTray(Rect Bounds) : Prop(Bounds)
             b.ContactShadow(bun.Part(.04f, .78f, .92f, .26f));
             b.Oval(bun.Part(0, .2f, 1, .8f), Rice.Tone(-.12f), .3f);
             b.Oval(bun.Part(.02f, 0, .96f, .78f), Crust.Tone(.12f), .45f);
-            b.Gleam($"M{bun.At(.28f, .22f).X} {bun.At(.28f, .22f).Y} Q{bun.MidX} {bun.Top + bun.Height * .08f} {bun.At(.72f, .22f).X} {bun.At(.72f, .22f).Y}", 2);
+            b.Gleam(
+                $"M{bun.At(.28f, .22f).X} {bun.At(.28f, .22f).Y} Q{bun.MidX} {bun.Top + bun.Height * .08f} {bun.At(.72f, .22f).X} {bun.At(.72f, .22f).Y}",
+                2
+            );
             if (Branded)
                 b.Draw(new Figure("cherry-blossom").At(bun.Scale(.5f).Square()));
         }
