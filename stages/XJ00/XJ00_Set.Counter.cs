@@ -53,7 +53,8 @@ public sealed partial class XJ00_Set
             .. Enumerable
                 .Range(0, 4)
                 .Select(i =>
-                    new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, i) }.At(
+                    // The last lies split along its rim, the first sweet showing in the gap.
+                    new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
                         new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
                     )
                 ),
@@ -75,6 +76,7 @@ public sealed partial class XJ00_Set
             Beyond = HearthRoom,
         };
         var lockPlate = Rect.Around(hearthDoor.Opening.At(.5f, .5f), 120, 150);
+        var plateOnDoor = new LockPlate(lockPlate);
         var cushion = new Cushion(new(760, 1200, 240, 80), Aizome) { Tassels = Persimmon };
         var dog = ShopDog.StandingIn(new(780, 1050, 200, 190));
 
@@ -95,7 +97,7 @@ public sealed partial class XJ00_Set
                 dorayakiPlate,
                 .. dorayaki,
                 hearthDoor,
-                new LockPlate(lockPlate),
+                plateOnDoor,
                 counter,
                 abacus,
                 Cord(880, 170, 210),
@@ -113,13 +115,33 @@ public sealed partial class XJ00_Set
         room.Repaint("Room01_01", "Set_Item_Driver00_00", unscrewed);
         right.Repaint("R01_R01Wall01_01", "Set_Item_Driver00_00", unscrewed);
 
+        // Once the card is read, every view of this wall shows the workroom door open below its curtain, and the
+        // reader's lamp green, the close-ups beside the counter among them.
+        var noren = 552f;
+        room.Placement(
+            "Set_Room02Door00_00",
+            new Sketch(
+                workroomDoor.Bounds,
+                (b, r) =>
+                {
+                    using var below = b.Clip(Rect.Edges(r.Left - 20, noren, r.Right + 20, r.Bottom + 20));
+                    b.Draw(workroomDoor with { Open = true });
+                }
+            ),
+            "Set_Item_CardKey00_00"
+        );
+        room.Placement("Set_CardReader00_00", ReaderAccepted(reader), "Set_Item_CardKey00_00");
         AddWorkroomDoor(left, workroomDoor, reader);
         left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
-        AddDorayaki(left, caseUnder, plate, dorayaki);
+        AddDorayaki(left, caseUnder, plate, dorayaki, reader);
         AddAbacus(right, abacus);
         AddDog(right, dog, cushion);
-        AddHearthDoor(right, hearthDoor, lockPlate);
+        AddHearthDoor(right, hearthDoor, plateOnDoor);
     }
+
+    /// <summary>The card reader as it shows once the card has been read: its lamp green.</summary>
+    static Prop ReaderAccepted(Placed reader) =>
+        reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds));
 
     static void AddWorkroomDoor(View wall, Door door, Placed reader)
     {
@@ -127,24 +149,27 @@ public sealed partial class XJ00_Set
         var slot = shut.CloseUp("R01_Room02Door00_02", reader.Bounds.Grow(90))
             .Button("Btn_R01_Room02Door00_03", reader.Bounds.Grow(40));
         slot.Frame("Movie_Room02Door00_00", ShopCard.At(Rect.Around(reader.Bounds.Centre, 90), -10));
-        slot.Frame(
-            "Movie_Room02Door00_01",
-            reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds))
-        );
-        shut.Variant("R01_Room02Door00_03", "Set_Item_CardKey00_00", door with { Open = true })
+        slot.Frame("Movie_Room02Door00_01", ReaderAccepted(reader));
+        shut.Variant("R01_Room02Door00_03", "Set_Item_CardKey00_00", door with { Open = true }, ReaderAccepted(reader))
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki)
+    static void AddDorayaki(View wall, ShopCounter display, Rect plate, Prop[] dorayaki, Placed reader)
     {
         var shown = wall.CloseUp("R01_Dorayaki00_01", display.Bounds.Union(plate).Grow(30));
         var onPlate = shown.CloseUp("R01_Dorayaki00_02", plate.Grow(40));
+        // The card reader shows beside the dorayaki, and reads the card there as at its own close-up.
+        foreach (var view in new[] { shown, onPlate })
+            view.Button(
+                "Btn_R01_Room02Door00_03",
+                reader.Bounds.Grow(24).Intersect(view.Shot.Camera),
+                When.Not("Set_Item_CardKey00_00")
+            );
         var last = dorayaki[^1].Bounds;
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
-        var split = new Dorayaki { Brand = new HandsMark(XJ00_Answers.Shelf00, 3), Split = true }.At(last);
-        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f), dorayaki[^1].Becomes(split));
-        gap.CloseUp("R01_Dorayaki00_05", last.Part(.3f, .2f, .4f, .4f))
-            .PickUp("Item_HardSweets00_00", Candy.At(last.Part(.36f, .38f, .28f, .28f)));
+        var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f));
+        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .4f, .5f, .5f))
+            .PickUp("Item_HardSweets00_00", Candy.At(last.Part(.3f, .5f, .4f, .3f)));
     }
 
     static void AddAbacus(View wall, Abacus abacus)
@@ -180,8 +205,9 @@ public sealed partial class XJ00_Set
         }
     }
 
-    static void AddHearthDoor(View wall, Door door, Rect lockPlate)
+    static void AddHearthDoor(View wall, Door door, LockPlate plateOnDoor)
     {
+        var lockPlate = plateOnDoor.Bounds;
         var shut = wall.CloseUp("R01_Room03Door00_01", door);
         var plate = shut.CloseUp("R01_Room03Door00_02", lockPlate.Grow(60))
             .Button("Btn_R01_Room03Door00_03", lockPlate)
@@ -200,11 +226,16 @@ public sealed partial class XJ00_Set
             .Variant(
                 "R01_Room03Door00_03",
                 "Set_Item_AbacusKey00_00",
-                new LockPlate(lockPlate) { Unlocked = true, Turned = AbacusKey }
+                plateOnDoor with
+                {
+                    Unlocked = true,
+                    Turned = AbacusKey,
+                }
             )
             .Framing(face)
             .Lock(face, "Btn_R01_ButtonRoom03Door00", "Btn_R01_EnterRoom03Door00");
-        shut.Variant("R01_Room03Door00_04", "CheckRoom03Door00", door with { Open = true })
+        // The plate is fixed on the sliding door, and goes with it as it opens.
+        shut.Variant("R01_Room03Door00_04", "CheckRoom03Door00", door with { Open = true }, plateOnDoor.Gone())
             .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class XJ00_Set
         var stand = new OfferingStand(new(110, 860, 230, 250));
         var chest = new LiddedBox(new(380, 900, 240, 200), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron };
         var chestSocket = Rect.Around(chest.Lid.At(.5f, .45f), 56, 40);
+        var sweetSocket = new ShapedSocket(chestSocket, Candy, Cedar.Tone(-.2f));
+        var chestCover = new Shutter(chest.Front, Cedar.Tone(-.1f));
         var alcove = new Hollow(new(930, 420, 270, 520), Clay.Tone(-.3f), .06f);
         var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
         var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
@@ -47,7 +49,8 @@ public sealed partial class XJ00_Set
                 shrine,
                 stand,
                 chest,
-                new ShapedSocket(chestSocket, Candy, Cedar.Tone(-.2f)),
+                chestCover,
+                sweetSocket,
                 alcove,
                 moonScroll,
                 platform,
@@ -70,6 +73,7 @@ public sealed partial class XJ00_Set
             TopTaken = true,
         };
         var lit = hearth with { Fire = FireState.Lit };
+        var grill = Grill(hearth);
         var offered = stand with
         {
             Offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55),
@@ -77,20 +81,22 @@ public sealed partial class XJ00_Set
         };
         var opened = wheel with { DoorOpen = true };
         room.Repaint("Room03_01", "Set_Item_BambooSkewer00_00", skewered)
-            .Repaint("Room03_02", "Set_Item_Match00_00", lit)
+            .Repaint("Room03_02", "Set_Item_Match00_00", lit, grill)
             .Repaint("Room03_03", "Set_Item_BakedDumplings00_00", offered)
             .Repaint("Room03_04", "Set_Item_Screw00_00", opened);
         right
             .Repaint("R03_R03Wall01_01", "Set_Item_BambooSkewer00_00", skewered)
-            .Repaint("R03_R03Wall01_02", "Set_Item_Match00_00", lit);
+            .Repaint("R03_R03Wall01_02", "Set_Item_Match00_00", lit, grill);
         left.Repaint("R03_R03Wall00_01", "Set_Item_BakedDumplings00_00", offered)
             .Repaint("R03_R03Wall00_02", "Set_Item_Screw00_00", opened);
 
         AddOffering(left, stand);
-        AddChest(left, chest, chestSocket);
+        AddChest(left, chest, chestCover, chestSocket, sweetSocket);
         AddWaterWheel(left, wheel);
-        AddCushion(right, cushion, embroidery);
-        AddHearth(right, hearth);
+        var seat = AddCushion(right, cushion, embroidery);
+        // The cushion lies at the foot of the hearth's close-up, and a tap on it there opens its own.
+        foreach (var hearthView in AddHearth(right, hearth, grill))
+            hearthView.Beside(seat);
         AddMoonDumplings(right, dumplings);
     }
 
@@ -113,21 +119,32 @@ public sealed partial class XJ00_Set
             .PickUp("Item_HardSweets01_00", Candy.At(stand.Drawer.Inset(6).Square()));
     }
 
-    static void AddChest(View wall, LiddedBox chest, Rect socket)
+    static void AddChest(View wall, LiddedBox chest, Shutter cover, Rect socket, Prop sweetSocket)
     {
-        var cover = new Shutter(chest.Front, Cedar.Tone(-.1f));
+        // The sweet set in the lid goes up with it as the box opens.
+        var sweet = Candy.At(socket);
         var face = new ButtonFace(chest.Front, XJ00_Answers.Box02)
         {
             Style = Wooden,
             Motif = new Figure("rice-cracker"),
         };
-        var shut = wall.CloseUp("R03_Box02_01", chest.Bounds.Grow(40), cover)
+        var shut = wall.CloseUp("R03_Box02_01", chest.Bounds.Grow(40))
             .Button("Btn_R03_Box02_02", chest)
-            .Placement("Set_HardSweets02_00", Candy.At(socket), "Set_Item_HardSweets02_00");
-        shut.Variant("R03_Box02_02", "Set_Item_HardSweets02_00", cover.Gone(), Candy.At(socket))
+            .Placement("Set_HardSweets02_00", sweet, When.All("Set_Item_HardSweets02_00", When.Not("CheckBox02")));
+        shut.Variant("R03_Box02_02", "Set_Item_HardSweets02_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R03_ButtonBox02Button", "Btn_R03_EnterBox02")
-            .Variant("R03_Box02_03", "CheckBox02", chest with { Open = true }, face.Gone())
+            .Variant(
+                "R03_Box02_03",
+                "CheckBox02",
+                chest with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                sweet.Gone(),
+                sweetSocket.Gone()
+            )
             .Framing(chest.Bounds.Grow(60))
             .PickUp("Item_Teapot00_00", new Teapot().At(Rect.Around(chest.Inside.Centre, 130)));
     }
@@ -170,33 +187,61 @@ public sealed partial class XJ00_Set
             .Doorway("Btn_R03_GoRoom04", wheel.Door, "Room04");
     }
 
-    static void AddCushion(View wall, Cushion cushion, NumeralClue embroidery)
+    static View AddCushion(View wall, Cushion cushion, NumeralClue embroidery)
     {
         var seat = wall.CloseUp("R03_Cusion00_01", cushion.Bounds.Grow(40));
         var stitched = seat.CloseUp("R03_Cusion00_02", embroidery.Bounds.Grow(10));
         var corner = Rect.Around(cushion.Bounds.At(1.02f, .85f), 80);
-        stitched
+        var atCorner = stitched
             .CloseUp("R03_Cusion00_03", corner.Grow(40))
             .PickUp("Item_PlateKey01_00", PlateKeys[1].At(Rect.Around(corner.Centre, 64), 15));
+        // The plate key on the corner shows beside the cushion too, and a tap on it there goes straight to it.
+        seat.Opens(atCorner, corner.Grow(20), When.Not("Item_PlateKey01_00"));
+        return seat;
     }
 
-    static void AddHearth(View wall, SunkenHearth hearth)
+    /// <summary>An iron grill laid across the hearth once the fire is lit, for what is to be toasted over it.</summary>
+    static Prop Grill(SunkenHearth hearth) =>
+        new Sketch(
+            hearth.Inside.Part(.12f, -.05f, .76f, .5f),
+            (b, r) =>
+            {
+                b.Rim(r, Iron, 6, 1);
+                foreach (var bar in r.Columns(7).Skip(1))
+                    b.Line(new(bar.Left, r.Top + 3), new(bar.Left, r.Bottom - 3), Iron.Tone(.1f), 4);
+            }
+        );
+
+    static View[] AddHearth(View wall, SunkenHearth hearth, Prop grill)
     {
-        var laid = wall.CloseUp("R03_Hearth00_01", hearth.Bounds.Grow(40))
-            .Button("Btn_R03_Hearth00_02", hearth.Inside.Grow(40));
+        // The whole hearth answers, its frame too, down to the cushion before it.
+        var whole = Rect.Edges(
+            hearth.Bounds.Left,
+            hearth.Bounds.Top - 20,
+            hearth.Bounds.Right,
+            hearth.Bounds.Bottom - 24
+        );
+        var laid = wall.CloseUp("R03_Hearth00_01", hearth.Bounds.Grow(40)).Button("Btn_R03_Hearth00_02", whole);
         laid.Frame(
             "Movie_Hearth00_00",
             new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .1f), 120), 30)
         );
         laid.Frame("Movie_Hearth00_01", hearth with { Fire = FireState.Lit });
-        var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit })
-            .Button("Btn_R03_Hearth00_03", hearth.Inside.Grow(40));
+        // Until the dumplings have been toasted, a white skewer's outline on the grill says what it waits for.
+        var outline = new ShapedSocket(Rect.Around(grill.Bounds.Centre, 150), MoonSkewer, Rice.Tone(-.05f))
+        {
+            Depth = .05f,
+        };
+        var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit }, grill)
+            .Button("Btn_R03_Hearth00_03", whole)
+            .Placement("Set_SkewerPlace00_00", outline, When.Not("Set_Item_SkeweredDumplings00_00"));
         var over = Rect.Around(hearth.Inside.At(.5f, .2f), 200);
         lit.Frame("Movie_Hearth01_00", MoonSkewer.At(over, 40));
         lit.Frame("Movie_Hearth01_01", BakedSkewer.At(over, 40), new SteamWisps().At(over.Part(.3f, -.4f, .4f, .4f)));
         lit.Frame("Movie_Hearth02_00", new HookRod { Head = new BrandHead() }.At(over, 40));
         lit.Frame("Movie_Hearth02_01", new HookRod { Head = new BrandHead(), Hot = true }.At(over, 40));
         lit.Frame("Movie_Hearth03_00", new Teapot { Leaves = true, Tea = true }.At(over));
+        return [laid, lit];
     }
 
     static void AddMoonDumplings(View wall, MoonDumplings dumplings)

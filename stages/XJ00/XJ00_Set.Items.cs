@@ -11,7 +11,9 @@ public sealed partial class XJ00_Set
     static readonly Coin ShopCoin = new(Brass) { Emblem = new Figure("cherry-blossom") };
     static readonly CardKey ShopCard = new(Sakura) { Emblem = new Figure("dango") };
     static readonly Prop MoonSkewer = new DangoSkewer(Rice, Rice, Rice);
-    static readonly Prop BakedSkewer = new DangoSkewer(Rice.Tone(-.1f), Rice.Tone(-.1f), Rice.Tone(-.1f))
+
+    /// <summary>The moon dumplings toasted over the hearth: golden brown where the white ones are white.</summary>
+    static readonly Prop BakedSkewer = new DangoSkewer(Crust.Tone(.25f), Crust.Tone(.25f), Crust.Tone(.25f))
     {
         Glazed = true,
     };

@@ -38,6 +38,9 @@ public sealed partial class XJ00_Set
             Trim = Brass,
         };
         var socket = Rect.Around(box.Lid.At(.5f, .45f), 56, 40);
+        var sweetSocket = new ShapedSocket(socket, Candy, Lacquer.Tone(-.2f));
+        // A panel over the box's front, slid away once the sweet is set in the lid.
+        var boxCover = new Sketch(box.Front, (b, r) => b.Panel(r, Lacquer.Tone(-.15f)));
         var shelf = new WallShelf(new(860, 300, 330, 44), Cedar) { Style = FurnitureStyle.Japanese };
         var niche = new Hollow(new(870, 344, 310, 250), DarkCedar, .08f);
         var curtain = new Curtain(new(862, 344, 326, 260), Persimmon) { Rod = DarkCedar };
@@ -72,7 +75,8 @@ public sealed partial class XJ00_Set
                 counter,
                 book,
                 box,
-                new ShapedSocket(socket, Candy, Lacquer.Tone(-.2f)),
+                boxCover,
+                sweetSocket,
                 table,
                 bowl,
                 new Rug(new(130, 1200, 640, 170), Aizome, Rice) { Style = RugStyle.Stripes },
@@ -123,7 +127,7 @@ public sealed partial class XJ00_Set
 
         AddExit(left, door);
         AddAccountBook(left, book);
-        AddSweetsBox(left, box, socket);
+        AddSweetsBox(left, box, boxCover, socket, sweetSocket);
         right.CloseUp("R00_SweetsFolding00_01", screen);
         AddTeaBowl(right, bowl);
         AddCurtain(right, curtain, plateKey);
@@ -159,17 +163,28 @@ public sealed partial class XJ00_Set
         opened.CloseUp("R00_Book00_03", open.RightPage.Grow(6));
     }
 
-    static void AddSweetsBox(View wall, LiddedBox box, Rect socket)
+    static void AddSweetsBox(View wall, LiddedBox box, Prop cover, Rect socket, Prop sweetSocket)
     {
-        var cover = new Sketch(box.Front, (b, r) => b.Panel(r, Lacquer.Tone(-.15f)));
+        // The sweet set in the lid goes up with it as the box opens.
+        var sweet = Candy.At(socket);
         var face = new DialFace(box.Front, XJ00_Answers.Box00) { Style = Lacquered, Labels = ScreenSweets };
-        var shut = wall.CloseUp("R00_Box00_01", box.Bounds.Grow(40), cover)
+        var shut = wall.CloseUp("R00_Box00_01", box.Bounds.Grow(40))
             .Button("Btn_R00_Box00_02", box)
-            .Placement("Set_HardSweets00_00", Candy.At(socket), "Set_Item_HardSweets00_00");
-        shut.Variant("R00_Box00_02", "Set_Item_HardSweets00_00", cover.Gone(), Candy.At(socket))
+            .Placement("Set_HardSweets00_00", sweet, When.All("Set_Item_HardSweets00_00", When.Not("CheckBox00")));
+        shut.Variant("R00_Box00_02", "Set_Item_HardSweets00_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R00_ButtonBox00", "Btn_R00_EnterBox00")
-            .Variant("R00_Box00_03", "CheckBox00", box with { Open = true }, face.Gone())
+            .Variant(
+                "R00_Box00_03",
+                "CheckBox00",
+                box with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                sweet.Gone(),
+                sweetSocket.Gone()
+            )
             .Framing(box.Bounds.Grow(60))
             .PickUp("Item_Scissors00_00", Rect.Around(box.Inside.Centre, 110), turn: -30);
     }

@@ -32,6 +32,8 @@ public sealed partial class XJ00_Set
             Trim = Iron,
         };
         var boxSocket = Rect.Around(keypadBox.Lid.At(.5f, .45f), 46, 32);
+        var sweetSocket = new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f));
+        var boxCover = new Shutter(keypadBox.Front, Cedar.Tone(-.1f));
         var clock = new WallClock(new(970, 300, 190, 190), DarkCedar);
         var screwHole = Rect.Around(new(clock.Bounds.MidX, clock.Bounds.Bottom + 40), 44);
 
@@ -67,11 +69,12 @@ public sealed partial class XJ00_Set
                 levers,
                 clock,
                 new ClockBase(screwHole.Grow(14)),
-                new ShapedSocket(screwHole, new Screw(Brass), DarkCedar),
+                new ScrewHole(screwHole),
                 table,
                 manju,
                 keypadBox,
-                new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f)),
+                boxCover,
+                sweetSocket,
                 new PendantLamp(new(560, 150, 150, 260), Paper) { Lit = true },
                 LitBy(new Vector2(635, 380)),
             ]
@@ -85,7 +88,7 @@ public sealed partial class XJ00_Set
         AddSteamer(right, steamer, recipe, levers);
         AddManju(right, manju);
         AddClock(right, clock, screwHole);
-        AddKeypadBox(right, keypadBox, boxSocket);
+        AddKeypadBox(right, keypadBox, boxCover, boxSocket, sweetSocket);
     }
 
     void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, Rect[] sockets)
@@ -123,6 +126,7 @@ public sealed partial class XJ00_Set
             new KnobFace(Front(0), XJ00_Answers.Shelf00)
             {
                 Labels = [.. Enumerable.Range(0, 4).Select(_ => new Dorayaki())],
+                Pointers = [.. Enumerable.Range(0, 4).Select(_ => new ArrowKnob())],
             },
             "Btn_R02_ImageRotateShelf00Button",
             "Btn_R02_EnterShelf00Button",
@@ -156,13 +160,15 @@ public sealed partial class XJ00_Set
                 "Set_Item_Coin00_00"
             );
         var dial = phone.DialPlace;
-        var face = new ButtonFace(dial, XJ00_Answers.Phone00)
+        // The face reaches past the dial, so that the digits dialled are shown large, in a row on the stand below the
+        // telephone, clear of the handset that is lifted to call.
+        var face = new ButtonFace(Rect.Around(dial.Centre, dial.Width * 1.7f), XJ00_Answers.Phone00)
         {
             Style = LockStyle.Bare,
             Layout = Arrangement.At(RotaryHoles(dial)),
             Feedback = KeyFeedback.Unseen,
             Shows = Progress.Symbols,
-            ReadoutAt = Rect.Around(dial.At(.5f, -.42f), dial.Width * 1.5f, dial.Width * .3f),
+            ReadoutAt = Rect.Around(dial.At(.5f, 1.32f), dial.Width * 1.3f, dial.Width * .26f),
             EnterAt = Rect.Around(phone.Handset.Centre, phone.Handset.Width * .4f, phone.Handset.Height),
         };
         var ready = onStand
@@ -200,7 +206,8 @@ public sealed partial class XJ00_Set
         seen.CloseUp("R02_Steamer00_02", steamer.Panel.Grow(40))
             .Framing(face)
             .Lock(face, "Btn_R02_ButtonSteamer00Button", "Btn_R02_EnterSteamer00");
-        seen.Variant("R02_Steamer00_03", "CheckSteamer00", steamer with { Open = true })
+        // Opened, the steamer's levers stand up again and its lamps are lit, in this view and in the room around it.
+        seen.Variant("R02_Steamer00_03", "CheckSteamer00", steamer with { Open = true }, face with { IsSolved = true })
             .PickUp("Item_SweetPotato00_00", SweetPotato.At(steamer.Inside.Part(.2f, -.2f, .6f, .9f)));
     }
 
@@ -239,23 +246,34 @@ public sealed partial class XJ00_Set
         bare.Variant("R02_Clock00_02", "Set_Item_Screw00_00", new Screw(Brass).At(screwHole));
     }
 
-    static void AddKeypadBox(View wall, LiddedBox box, Rect socket)
+    static void AddKeypadBox(View wall, LiddedBox box, Shutter cover, Rect socket, Prop sweetSocket)
     {
-        var cover = new Shutter(box.Front, Cedar.Tone(-.1f));
         // A water wheel on the keypad's plate, as on the wheel whose hub bears the notches.
+        // The sweet set in the lid goes up with it as the box opens.
+        var sweet = Candy.At(socket);
         var face = new KeypadFace(box.Front, XJ00_Answers.Box01)
         {
             Digits = 5,
             Style = Wooden,
             Motif = new WheelOfPaddles(Square),
         };
-        var shut = wall.CloseUp("R02_Box01_01", box.Bounds.Grow(40), cover)
+        var shut = wall.CloseUp("R02_Box01_01", box.Bounds.Grow(40))
             .Button("Btn_R02_Box01_02", box)
-            .Placement("Set_HardSweets01_00", Candy.At(socket), "Set_Item_HardSweets01_00");
-        shut.Variant("R02_Box01_02", "Set_Item_HardSweets01_00", cover.Gone(), Candy.At(socket))
+            .Placement("Set_HardSweets01_00", sweet, When.All("Set_Item_HardSweets01_00", When.Not("CheckBox01")));
+        shut.Variant("R02_Box01_02", "Set_Item_HardSweets01_00", cover.Gone(), sweet)
             .Framing(face)
             .Lock(face, "Btn_R02_Box01Num00", "Btn_R02_EnterBox01")
-            .Variant("R02_Box01_03", "CheckBox01", box with { Open = true }, face.Gone())
+            .Variant(
+                "R02_Box01_03",
+                "CheckBox01",
+                box with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                sweet.Gone(),
+                sweetSocket.Gone()
+            )
             .Framing(box.Bounds.Grow(50))
             .PickUp("Item_Parts00_00", new BrandHead().At(Rect.Around(box.Inside.Centre, 80)));
     }

@@ -119,6 +119,39 @@ public class RastivoTests
     }
 
     /// <summary>
+    /// The card reader shows beside the dorayaki, in both close-ups above the counter, and reads the card there as at
+    /// its own close-up: the door opens and the card is spent.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_Dorayaki00_01")]
+    [InlineData("Btn_R01_Dorayaki00_01 Btn_R01_Dorayaki00_02")]
+    public void TheCardReaderReadsTheCardFromTheCountersCloseUps(string closeUps)
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_CardKey00_00");
+        new Walkthrough(
+            $"tap turnR Btn_R01_R01Wall00_00 {closeUps}\nselect Item_CardKey00_00\ntap Btn_R01_Room02Door00_03"
+        ).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.True(story.Is("Set_Item_CardKey00_00"));
+        Assert.DoesNotContain("Item_CardKey00_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The plate key on the cushion's corner, tapped in the cushion's own close-up, leads to where it is taken.</summary>
+    [Fact]
+    public void ThePlateKeyOnTheCushionIsReachedFromTheCushionsView()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_R01_EnterRoom03Door00");
+        new Walkthrough(
+            "tap Btn_R01_GoRoom03 Btn_R03_R03Wall01_00 Btn_R03_Cusion00_01 Btn_R03_Cusion00_03 Btn_Get_PlateKey01_00"
+        ).Play(play);
+        play.Settle();
+        Assert.Contains("Item_PlateKey01_00", play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The telephone's handset, lifted a second time while the right number is still opening the telephone, does
     /// nothing: the opened telephone comes once, in place of the dial at depth 2, and stays.
     /// </summary>

@@ -25,7 +25,7 @@ sealed record Dorayaki(Rect Bounds) : Prop(Bounds)
         b.Oval(new(6, 16, 88, 40), Crust);
         b.Oval(new(16, 20, 68, 28), Crust.Tone(-.22f), .1f);
         if (Brand is not null)
-            b.Draw(Brand.At(new Rect(34, 20, 32, 28)));
+            b.Draw(Brand.At(new Rect(27, 17, 46, 34)));
         b.Gleam("M18 26 Q50 16 82 26", 2);
     }
 }
@@ -182,7 +182,15 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
                 return;
             }
             b.Disc(new(50, 50), 36, Brass.Tone(-.1f), .2f);
-            b.Line(new(18, 50), new(24, 50), Ink.Faded(.6f), 2);
+            // The inner lid sits fast, with one notch at its edge where a thin point can get under it and prise.
+            b.Polygon(
+                Ink.Tone(.1f),
+                new Vector2(12, 42),
+                new Vector2(27, 47),
+                new Vector2(27, 53),
+                new Vector2(12, 58)
+            );
+            b.Line(new(27, 47), new(27, 53), Brass.Tone(.3f), 1.5f);
             b.Knob(new(50, 50), 5, Brass.Tone(.2f));
             return;
         }

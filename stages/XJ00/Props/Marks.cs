@@ -3,23 +3,51 @@ using static Escape.Stages.XJ00.SweetShop;
 namespace Escape.Stages.XJ00;
 
 /// <summary>
-/// A mark branded on a dorayaki: a ring with a hand pointing the way of one place of a code, choice 0 straight up and
-/// each next one an eighth of a turn clockwise, and a dot at the ring's top so that the mark has an up.
+/// A mark branded on a dorayaki: a ring with an arrow pointing the way of one place of a code, choice 0 straight up and
+/// each next one an eighth of a turn clockwise. The arrow is drawn as the shelf's knobs draw theirs.
 /// </summary>
-sealed record HandsMark(Rect Bounds, Code Code, int Place) : Prop(Bounds)
+sealed record ArrowMark(Rect Bounds, Code Code, int Place) : Prop(Bounds)
 {
-    public HandsMark(Code code, int place)
+    public ArrowMark(Code code, int place)
         : this(Square, code, place) { }
 
     public override void Draw(Brush b)
     {
         using var _ = b.Within(Bounds);
         var burnt = Crust.Tone(-.55f);
-        b.Ring(new(50, 50), 40, burnt, 6);
-        b.Disc(new(50, 6), 6, burnt, 0);
+        b.Ring(new(50, 50), 44, burnt, 5);
         using var turned = b.Turn(Code.Answer[Place] * 360f / Code.ChoicesAt(Place).Count, new(50, 50));
-        b.Line(new(50, 62), new(50, 22), burnt, 9);
-        b.Polygon(burnt, new Vector2(50, 12), new Vector2(36, 30), new Vector2(64, 30));
+        Arrow.Draw(b, burnt);
+    }
+}
+
+/// <summary>
+/// One plain arrow, pointing up in a square of 100: a broad head at the top, a shaft, and a round tail at the foot, so
+/// that its two ends cannot be taken for each other even small.
+/// </summary>
+static class Arrow
+{
+    public static void Draw(Brush b, Colour ink)
+    {
+        b.Line(new(50, 76), new(50, 34), ink, 11);
+        b.Polygon(ink, new Vector2(50, 4), new Vector2(26, 40), new Vector2(74, 40));
+        b.Disc(new(50, 80), 11, ink, 0);
+    }
+}
+
+/// <summary>A turning knob of the first shelf: a lacquered disc bearing the dorayaki's arrow, pointing up at rest.</summary>
+sealed record ArrowKnob(Rect Bounds) : Prop(Bounds)
+{
+    public ArrowKnob()
+        : this(Square) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        b.Shadow(new Rect(6, 8, 92, 92), 6);
+        b.Disc(new(50, 50), 48, Rice, .25f);
+        b.Ring(new(50, 50), 48, Lacquer.Tone(-.3f), 3);
+        Arrow.Draw(b, Lacquer.Tone(-.35f));
     }
 }
 
@@ -74,6 +102,23 @@ sealed record ClockBase(Rect Bounds) : Prop(Bounds)
         b.Shadow(Bounds.Move(3, 5), 6);
         b.Slab(Bounds, DarkCedar, 6, 2);
         b.Fill(Bounds.Inset(6), Cedar.Tone(-.05f), 3, -.15f);
+    }
+}
+
+/// <summary>
+/// The threaded hole in the clock case where its screw goes: a small dark bore in a brass collar cut with its thread,
+/// much smaller than any plate key and round only as a screw's shank is.
+/// </summary>
+sealed record ScrewHole(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.ShortSide / 2;
+        b.Disc(centre, radius * .62f, Brass.Tone(-.2f), .3f);
+        b.Disc(centre, radius * .3f, Ink, -.4f);
+        foreach (var ring in new[] { .4f, .5f })
+            b.Ring(centre, radius * ring, Brass.Tone(-.55f), radius * .05f);
     }
 }
 

@@ -144,7 +144,14 @@ sealed record ManjuTray(Rect Bounds) : Prop(Bounds)
                     b.Draw(Under.At(bun.Square()));
                 continue;
             }
-            b.Oval(bun, Rice.Tone(-.05f), .4f);
+            // A baked bun: pale at its foot, its domed top glazed brown and shining, so that it reads as a manju.
+            b.ContactShadow(bun.Part(.04f, .78f, .92f, .26f));
+            b.Oval(bun.Part(0, .2f, 1, .8f), Rice.Tone(-.12f), .3f);
+            b.Oval(bun.Part(.02f, 0, .96f, .78f), Crust.Tone(.12f), .45f);
+            b.Gleam(
+                $"M{bun.At(.28f, .22f).X} {bun.At(.28f, .22f).Y} Q{bun.MidX} {bun.Top + bun.Height * .08f} {bun.At(.72f, .22f).X} {bun.At(.72f, .22f).Y}",
+                2
+            );
             if (Branded)
                 b.Draw(new Figure("cherry-blossom").At(bun.Scale(.5f).Square()));
         }
@@ -341,8 +348,8 @@ sealed record RiceCrackerTray(Rect Bounds, Code Code) : Prop(Bounds)
 }
 
 /// <summary>
-/// A red lacquer offering stand before a little shrine, with an empty plate whose outline asks for skewered sweets, and a
-/// drawer below it that opens once they are offered.
+/// A red lacquer offering stand before a little shrine, with an empty plate whose toasted-brown outline asks for
+/// dumplings grilled on their skewer, and a drawer below it that opens once they are offered.
 /// </summary>
 sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
 {
@@ -366,7 +373,14 @@ sealed record OfferingStand(Rect Bounds) : Prop(Bounds)
             b.Draw(Offered);
         else
             b.Draw(
-                new ShapedSocket(Plate.Part(.2f, -.6f, .6f, 1.6f), new DangoSkewer(Rice, Rice, Rice), Rice.Tone(-.08f))
+                new ShapedSocket(
+                    Plate.Part(.2f, -.6f, .6f, 1.6f),
+                    new DangoSkewer(Crust, Crust, Crust) { Glazed = true },
+                    Crust.Tone(.1f)
+                )
+                {
+                    Depth = .05f,
+                }
             );
         if (DrawerOpen)
         {
