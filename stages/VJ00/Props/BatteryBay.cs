@@ -61,11 +61,11 @@ sealed record BatteryBay(Rect Bounds, int Capacity) : Prop(Bounds)
         var cap = Rect.Edges(body.Right, body.Y + body.Height * .3f, body.Right + h * .18f, body.Bottom - body.Height * .3f);
         b.Fill(cap, mark, 1);
         // + by the cap, − at the flat end.
-        var plus = new Vector2(body.Right - body.Height * .55f, body.Y + body.Height / 2);
-        var arm = body.Height * .28f;
+        var arm = Math.Min(body.Height * .28f, body.Width * .12f);
+        var plus = body.At(.72f, .5f);
         b.Line(plus - new Vector2(arm, 0), plus + new Vector2(arm, 0), mark, line * 1.2f);
         b.Line(plus - new Vector2(0, arm), plus + new Vector2(0, arm), mark, line * 1.2f);
-        var minus = new Vector2(body.X + body.Height * .55f, body.Y + body.Height / 2);
+        var minus = body.At(.28f, .5f);
         b.Line(minus - new Vector2(arm, 0), minus + new Vector2(arm, 0), mark, line * 1.2f);
     }
 }
