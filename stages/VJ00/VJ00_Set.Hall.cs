@@ -106,7 +106,7 @@ public sealed partial class VJ00_Set
 
         // The battery lies at the table's front, under the scale: the table's view and the scale's both show it, and
         // it is taken from either.
-        var tableBattery = Rect.Around(table.Top.At(.64f, .5f), 70);
+        var tableBattery = Rect.Around(table.Top.At(.67f, .5f), 70);
         var pieView = left.CloseUp("R00_Pie00_01", pie.Bounds.Union(table.Top).Grow(30))
             .PickUp("Item_Battery00_00", tableBattery, turn: -20);
         pieView.CloseUp("R00_Pie00_02", pie.Bounds.Grow(10));
