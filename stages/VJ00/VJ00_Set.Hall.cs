@@ -44,7 +44,7 @@ public sealed partial class VJ00_Set
         };
         var dog = Puppy.StandingIn(new(1010, 1080, 200, 190));
         var bowl = new DogBowl(Berry).At(dog.Spot(Puppy.Bowl));
-        var socket = SocketFor("Item_Plate00_00", Rect.Around(pantryDoor.Bounds.At(.5f, .42f), 90), Cream);
+        var socket = PlateSocketFor("Item_Plate00_00", Rect.Around(pantryDoor.Bounds.At(.5f, .42f), 90));
         var plateLockPlace = Rect.Around(pantryDoor.Bounds.At(.5f, .55f), 200, 150);
 
         var shapes = new DialFace(plateLockPlace, VJ00_Answers.Room02Door00)
@@ -100,15 +100,20 @@ public sealed partial class VJ00_Set
             shapes,
             "Btn_R00_ButtonRoom02Door00",
             "Btn_R00_EnterRoom02Door00",
-            "Room02"
+            "Room02",
+            "PantryLockShuttered"
         );
 
+        // The battery lies at the table's front, under the scale: the table's view and the scale's both show it, and
+        // it is taken from either.
+        var tableBattery = Rect.Around(table.Top.At(.67f, .5f), 70);
         var pieView = left.CloseUp("R00_Pie00_01", pie.Bounds.Union(table.Top).Grow(30))
-            .PickUp("Item_Battery00_00", Rect.Around(table.Top.At(.58f, .5f), 70), turn: -20);
+            .PickUp("Item_Battery00_00", tableBattery, turn: -20);
         pieView.CloseUp("R00_Pie00_02", pie.Bounds.Grow(10));
 
         var scaleView = left.CloseUp("R00_Scale00_01", scale.Bounds.Union(toffee).Grow(30))
-            .Button("Btn_R00_Scale00_02", toffee);
+            .Button("Btn_R00_Scale00_02", toffee)
+            .PickUp("Item_Battery00_00", tableBattery, turn: -20);
         scaleView.Frame("Movie_Scale00_00", Chisel.At(Rect.Around(toffee.Bounds.At(.9f, .2f), 140), 150));
         scaleView.Frame(
             "Movie_Scale00_01",
@@ -186,7 +191,7 @@ public sealed partial class VJ00_Set
 
     static void AddMat(View half, DoorMat mat)
     {
-        var lid = new Slab(Rect.Around(mat.Bounds.Centre, 150, 70), Palette.Steel, 10, 2);
+        var lid = new IronLid(Rect.Around(mat.Bounds.Centre, 150, 70));
         var whole = half.CloseUp("R00_Mat00_01", mat.Bounds.Grow(40));
         var near = whole
             .CloseUp("R00_Mat00_02", mat.Bounds.Grow(10), lid)
@@ -194,7 +199,7 @@ public sealed partial class VJ00_Set
         near.Frame(
             "Movie_Mat00_00",
             new Magnet().At(Rect.Around(lid.Bounds.Centre + new Vector2(0, -60), 90)),
-            lid.Becomes(new Slab(lid.Bounds.Move(0, -50), Palette.Steel, 10, 2))
+            lid.Becomes(new IronLid(lid.Bounds.Move(0, -50)))
         );
         var buttons = new ButtonFace(mat.Bounds.Inset(20, 10), VJ00_Answers.Mat00)
         {
@@ -251,14 +256,14 @@ public sealed partial class VJ00_Set
             "Movie_PlasmaLighter00_00",
             Cream,
             new PlasmaLighter { HatchOpen = true }.At(new(340, 650, 600, 176)),
-            Cell.At(new(520, 880, 240, 92)),
+            GreenCell.At(new(520, 880, 240, 92)),
             Pressed(new(500, 640, 260, 200))
         );
         Workbench(
             "Movie_PlasmaLighter01_00",
             Cream,
             new PlasmaLighter { HatchOpen = true }.At(new(340, 650, 600, 176)),
-            Cell.At(new(560, 900, 240, 92), 20)
+            GreenCell.At(new(560, 900, 240, 92), 20)
         );
         Workbench(
             "Movie_BatterySpacer00_00",

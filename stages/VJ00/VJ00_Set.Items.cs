@@ -5,6 +5,11 @@ namespace Escape.Stages.VJ00;
 public sealed partial class VJ00_Set
 {
     static readonly Battery Cell = new(Pumpkin);
+
+    // The first cell wears the red cabinet's colour; the one that powers the lighter, and the one from the candle
+    // beside it, wear the green cabinet's, which takes them both.
+    static readonly Battery RedCell = new(Berry);
+    static readonly Battery GreenCell = new(Mint.Tone(-.3f));
     static readonly Prop Chisel = new Chisel();
     static readonly Prop Cutter = new BoltCutter();
     static readonly Prop Wrench = new HexKey();
@@ -42,10 +47,10 @@ public sealed partial class VJ00_Set
 
     void AddItems()
     {
-        Item("Item_Battery00_00", Cell.At(Square, -20));
-        Item("Item_Battery01_00", Cell.At(Square, 20));
-        Item("Item_Battery02_00", Cell.At(Square, -20));
-        Item("Item_Battery03_00", Cell.At(Square, 20));
+        Item("Item_Battery00_00", RedCell.At(Square, -20));
+        Item("Item_Battery01_00", GreenCell.At(Square, 20));
+        Item("Item_Battery02_00", GreenCell.At(Square, -20));
+        Item("Item_Battery03_00", GreenCell.At(Square, 20));
         Item("Item_TwoBatteries00_00", Cells(2));
         Item("Item_ThreeBatteries00_00", Cells(3));
         Item("Item_ThreeBatteries01_00", Cells(3)).Button("Btn_Item_ThreeBatteries01_00");

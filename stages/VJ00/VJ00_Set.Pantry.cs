@@ -40,6 +40,8 @@ public sealed partial class VJ00_Set
                 slipperSocket,
                 caseLock,
                 counter,
+                // The shapes along the cloth's edge, seen from every view of the candle and read closest from its foot.
+                new RowClue(counter.Top.Inset(8, -20).Move(0, 34), VJ00_Answers.Shelf01) { Arrowed = true },
                 candle,
                 lantern,
                 hole,
@@ -88,9 +90,7 @@ public sealed partial class VJ00_Set
 
         var candleView = left.CloseUp("R02_Candle00_01", candle.Bounds.Union(lantern).Grow(40))
             .Button("Btn_R02_Candle00_02", candle);
-        var foot = candleView
-            .CloseUp("R02_Candle00_04", counter.Top.Grow(30))
-            .Furnish(new RowClue(counter.Top.Inset(8, -20), VJ00_Answers.Shelf01) { Arrowed = true });
+        var foot = candleView.CloseUp("R02_Candle00_04", counter.Top.Grow(30));
         candleView.Frame(
             "Movie_Candle00_00",
             LitLighter.At(Rect.Around(candle.Bounds.At(.5f, .05f) + new Vector2(-60, 0), 150), -30),
@@ -100,7 +100,7 @@ public sealed partial class VJ00_Set
             "Movie_Candle00_01",
             candle.Becomes(new Candle(Cream) { Lit = true }.StandingIn(candle.Bounds)),
             lantern.Becomes(new WaxSealedBox(lantern.Bounds) { Open = true }),
-            Cell.At(Rect.Around(lantern.Bounds.At(.5f, .2f), 70), -20)
+            GreenCell.At(Rect.Around(lantern.Bounds.At(.5f, .2f), 70), -20)
         );
         var lit = candleView
             .Variant(

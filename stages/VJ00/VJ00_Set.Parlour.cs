@@ -34,7 +34,7 @@ public sealed partial class VJ00_Set
         };
         var scale = new ShopScale(new(100, 900, 260, 400));
         var chain = new HangingChain(new(340, 1110, 30, 210));
-        var cover = new Slab(scale.Front, Palette.Steel, 8, 3);
+        var cover = new ChainedCover(scale.Front);
 
         var sideTable = new Table(new(690, 960, 220, 200), Chocolate)
         {
@@ -60,9 +60,9 @@ public sealed partial class VJ00_Set
             Metal = Caramel,
             Beyond = PlayroomShell,
         };
-        var studySocket = SocketFor("Item_Plate01_00", Rect.Around(studyDoor.Bounds.At(.5f, .38f), 90), Cream);
+        var studySocket = PlateSocketFor("Item_Plate01_00", Rect.Around(studyDoor.Bounds.At(.5f, .38f), 90));
         var studyLockPlace = Rect.Around(studyDoor.Bounds.At(.5f, .55f), 180, 130);
-        var playSocket = SocketFor("Item_Plate02_00", Rect.Around(playDoor.Bounds.At(.5f, .38f), 90), Cream);
+        var playSocket = PlateSocketFor("Item_Plate02_00", Rect.Around(playDoor.Bounds.At(.5f, .38f), 90));
         var playLockPlace = Rect.Around(playDoor.Bounds.At(.5f, .56f), 200, 150);
 
         var dials = new DialFace(studyLockPlace, VJ00_Answers.Room03Door00)
@@ -124,7 +124,8 @@ public sealed partial class VJ00_Set
             dials,
             "Btn_R01_ButtonRoom03Door00",
             "Btn_R01_EnterRoom03Door00",
-            "Room03"
+            "Room03",
+            "StudyLockShuttered"
         );
 
         AddShopScale(left, scale, chain, cover);
@@ -152,13 +153,16 @@ public sealed partial class VJ00_Set
         tin.Variant("R01_HexBox00_04", "CheckHexBox00", hexBox.Becomes(new HexTin(hexBox.Bounds) { Open = true }))
             .PickUp("Item_PlasmaLighter00_00", Rect.Around(hexBox.Bounds.At(.5f, .2f), 100), turn: -10);
 
+        // The battery leans on the pink box's corner: seen, and taken, from the counter's view and the box's.
+        var boxBattery = Rect.Around(donuts.Bounds.At(.9f, 1.1f), 50);
         var treats = right
             .CloseUp("R01_Donuts00_01", stand.Bounds.Union(donuts).Union(macaronCard).Grow(30))
-            .PickUp("Item_ExtraItem01_00", Rect.Around(counter.Top.At(.55f, .3f), 60));
+            .PickUp("Item_ExtraItem01_00", Rect.Around(counter.Top.At(.55f, .3f), 60))
+            .PickUp("Item_Battery01_00", boxBattery, turn: 15);
         treats
             .CloseUp("R01_Donuts00_02", donuts.Bounds.Grow(20))
             .Furnish(new NumeralClue(donuts.Bounds.Inset(10), VJ00_Answers.Shelf00, NumeralStyle.Dice))
-            .PickUp("Item_Battery01_00", Rect.Around(donuts.Bounds.At(.9f, 1.1f), 50), turn: 15);
+            .PickUp("Item_Battery01_00", boxBattery, turn: 15);
 
         var play = right.CloseUp("R01_Room04Door00_01", playDoor);
         AddPlateDoor(
@@ -170,7 +174,8 @@ public sealed partial class VJ00_Set
             shapes,
             "Btn_R01_ButtonRoom04Door00Button",
             "Btn_R01_EnterRoom04Door00",
-            "Room04"
+            "Room04",
+            "PlayroomLockShuttered"
         );
     }
 
@@ -179,7 +184,15 @@ public sealed partial class VJ00_Set
     static readonly int[] BayCapacities = [1, 2, 3, 0];
 
     static BatteryBay ShelfBay(CompartmentDoor door, int capacity) =>
-        new(Rect.Around(door.Bounds.At(.5f, .78f), door.Bounds.Width * .7f, door.Bounds.Height * .18f), capacity);
+        new(Rect.Around(door.Bounds.At(.5f, .79f), door.Bounds.Width * .72f, door.Bounds.Height * .25f), capacity)
+        {
+            CellColour = capacity switch
+            {
+                1 => RedCell.Colour,
+                2 => GreenCell.Colour,
+                _ => Pumpkin,
+            },
+        };
 
     void AddShelves(View half, ShelfUnit shelf, CompartmentDoor[] doors, BatteryBay[] bays)
     {
@@ -201,7 +214,8 @@ public sealed partial class VJ00_Set
                 r => new DialFace(r, VJ00_Answers.Shelf00)
                 {
                     Style = LockStyle.Electronic,
-                    Motif = new Figure("doughnut"),
+                    // The code is read off the dice on the pink box.
+                    Motif = new Numeral(5, NumeralStyle.Dice, Licorice),
                 },
                 "Btn_R01_ButtonShelf00",
                 "Btn_R01_EnterShelf00",
@@ -270,7 +284,7 @@ public sealed partial class VJ00_Set
         }
     }
 
-    void AddShopScale(View half, ShopScale scale, HangingChain chain, Slab cover)
+    void AddShopScale(View half, ShopScale scale, HangingChain chain, ChainedCover cover)
     {
         var whole = half.CloseUp("R01_Scale01_01", scale.Bounds.Union(chain).Grow(30));
         var tray = whole

@@ -31,24 +31,28 @@ public sealed partial class VJ00_Set : HintedSet
 
     /// <summary>
     /// A door whose lock lies under a pumpkin plate's empty socket: the door, the socket, the plate pressed home with
-    /// the lock working below it, and the door open onto the room behind.
+    /// the lock working below it, and the door open onto the room behind. Until the plate is in, a shutter is drawn
+    /// down over the lock's reels, in every view that shows them, so that the lock reads as not yet awake.
     /// </summary>
     static void AddPlateDoor(
         View whole,
         string name,
         Door door,
-        ShapedSocket socket,
+        PlateSocket socket,
         string plate,
         LockFace face,
         string press,
         string? enter,
-        string room
+        string room,
+        string shutter
     )
     {
         var near = whole
             .CloseUp($"{name}_02", socket.Bounds.Union(face).Grow(60))
             .Button($"Btn_{name}_03", socket.Bounds.Grow(20))
             .OnlyHere();
+        foreach (var view in (View[])[whole, near])
+            view.Placement(shutter, ShutterOver(face), When.Not($"Set_{plate}"));
         // The plate stays in its socket, seen from the room and the wall, until the door swings open.
         whole.Placement(
             $"Set_{plate["Item_".Length..]}",
@@ -67,4 +71,18 @@ public sealed partial class VJ00_Set : HintedSet
     /// <summary>A socket in the shape of an item, cut in a surface of the given colour.</summary>
     ShapedSocket SocketFor(string item, Rect place, Colour surface) =>
         new(place, ItemProp(item), surface) { Depth = .06f };
+
+    /// <summary>The round socket that a pumpkin plate is pressed into.</summary>
+    PlateSocket PlateSocketFor(string item, Rect place) => new(place, ItemProp(item));
+
+    /// <summary>The shutter over a plate door's lock: its reels and its enter key, below the socket.</summary>
+    static LockShutter ShutterOver(LockFace face) =>
+        new(
+            Rect.Edges(
+                face.Bounds.X + face.Bounds.Width * .05f,
+                face.Bounds.Y + face.Bounds.Height * .3f,
+                face.Bounds.Right - face.Bounds.Width * .05f,
+                face.Bounds.Bottom - face.Bounds.Height * .05f
+            )
+        );
 }

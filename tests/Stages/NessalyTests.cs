@@ -139,31 +139,63 @@ public class NessalyTests
         "Btn_Get_Plate00_00",
         "tap zoomDown*3 Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_Room02Door00_02",
         "Item_Plate00_00",
-        "R00_R00Wall00_00"
+        "R00_R00Wall00_00",
+        "PantryLockShuttered"
     )]
     [InlineData(
         "Btn_Get_Plate01_00",
         "tap zoomDown*2 Btn_R01_Room03Door00_01 Btn_R01_Room03Door00_02",
         "Item_Plate01_00",
-        "R01_R01Wall00_00"
+        "R01_R01Wall00_00",
+        "StudyLockShuttered"
     )]
     [InlineData(
         "Btn_Get_Plate02_00",
         "tap zoomDown*3 Btn_R01_R01Wall01_00 Btn_R01_Room04Door00_01 Btn_R01_Room04Door00_02",
         "Item_Plate02_00",
-        "R01_R01Wall01_00"
+        "R01_R01Wall01_00",
+        "PlayroomLockShuttered"
     )]
-    public void APlacedPlateStaysInSightFromTheWall(string upTo, string toSocket, string plate, string wall)
+    public void APlacedPlateStaysInSightFromTheWall(
+        string upTo,
+        string toSocket,
+        string plate,
+        string wall,
+        string shutter
+    )
     {
         using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
         var door = toSocket.Split(' ')[^1]["Btn_".Length..^3];
-        new Walkthrough($"{toSocket}\nselect {plate}\ntap Btn_{door}_03").Play(play);
+        new Walkthrough(toSocket).Play(play);
+        play.Settle();
+        // Until the plate is in, the lock under the socket is shuttered, so that it reads as asleep.
+        Assert.True(play.Story!.Top.Find(shutter).Active, "The sleeping lock showed no shutter.");
+        new Walkthrough($"select {plate}\ntap Btn_{door}_03").Play(play);
         play.Settle();
         new Walkthrough("tap zoomDown*2").Play(play);
         play.Settle();
         var story = play.Story!;
         Assert.Equal(wall, story.Top.Name);
         Assert.True(story.Top.Find($"Set_{plate["Item_".Length..]}_{door}_01").Active, "The plate was not seen.");
+        Assert.False(story.Top.Find($"{shutter}_{door}_01").Active, "The shutter stayed over the woken lock.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A battery lying where two close-ups both show it is taken from either: the table's front from the scale's view
+    /// as from the table's, and the pink box's corner from the counter's view as from the box's.
+    /// </summary>
+    [Theory]
+    [InlineData("startBtn", "tap Btn_R00_R00Wall00_00 Btn_R00_Scale00_01 Btn_Get_Battery00_00", "Item_Battery00_00", 1)]
+    [InlineData("Btn_Get_PlasmaLighter00_00", "tap zoomDown Btn_R01_Donuts00_01 Btn_Get_Battery01_00", "Item_Battery01_00", 13)]
+    public void ABatterySeenFromTwoViewsIsTakenFromEither(string upTo, string then, string battery, int step)
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains(battery, story.Inventory.Held);
+        Assert.Equal(step, play.Game.Preferences.GetInt("VJ00_HintCt"));
         Assert.Empty(play.Log.Errors);
     }
 

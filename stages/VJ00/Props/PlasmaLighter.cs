@@ -2,7 +2,7 @@ namespace Escape.Stages.VJ00;
 
 /// <summary>
 /// A stick lighter that makes a spark between two prongs from a battery in its handle: <see cref="HatchOpen"/> shows
-/// the empty cell bay, <see cref="Lit"/> the violet spark at its tip.
+/// the empty cell bay, <see cref="Lit"/> the violet spark at its tip and the flame that it kindles.
 /// </summary>
 sealed record PlasmaLighter() : Prop(new Rect(0, 0, 170, 50))
 {
@@ -25,7 +25,9 @@ sealed record PlasmaLighter() : Prop(new Rect(0, 0, 170, 50))
             b.Stroke("M12 17 V35 M64 17 V35", SweetHouse.Mint.Tone(-.4f), 1.5f);
         if (Lit)
         {
-            b.Glow(new(163, 26), 16, SweetHouse.Lilac);
+            b.Glow(new(163, 22), 18, SweetHouse.Lilac);
+            b.Shape("M164 -14 Q176 4 171 18 Q166 28 158 20 Q153 8 164 -14Z", SweetHouse.Pumpkin);
+            b.Shape("M164 0 Q170 10 167 18 Q164 23 160 18 Q158 10 164 0Z", SweetHouse.Candlelight);
             b.Stroke("M162 20 L158 25 L165 27 L161 32", SweetHouse.SugarGlass, 2);
         }
     }
