@@ -43,7 +43,12 @@ sealed partial class Situation
             .ToLookup(entry => SlotKey().IsMatch(entry.Name));
         return new(
             [.. values[false].Select(entry => entry.Value is "1" ? entry.Name : $"{entry.Name}={entry.Value}")],
-            [.. values[true].Select(entry => entry.Value).Order(StringComparer.Ordinal)],
+            // A slot may hold the stage's code before the item, as the older stages store it.
+            [
+                .. values[true]
+                    .Select(entry => entry.Value.StartsWith(prefix, StringComparison.Ordinal) ? entry.Value[prefix.Length..] : entry.Value)
+                    .Order(StringComparer.Ordinal),
+            ],
             unsaved
         );
     }
