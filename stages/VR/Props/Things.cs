@@ -1,0 +1,425 @@
+using static Escape.Stages.VR.Inn;
+
+namespace Escape.Stages.VR;
+
+/// <summary>A round sweet of coloured bean paste on a leaf, pinched into a flower at its top.</summary>
+sealed record Wagashi(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.Shape("M6 80Q50 60 94 80Q50 100 6 80Z", Matcha.Tone(-.2f), .1f);
+        b.Oval(new(14, 28, 72, 58), Colour, .3f);
+        b.Stroke("M50 34Q44 52 50 70M50 34Q30 44 26 60M50 34Q70 44 74 60", Colour.Tone(-.25f), 2.2f);
+        b.Disc(new(50, 36), 5, Yolk, .2f);
+    }
+}
+
+/// <summary>A wooden spinning top, painted in rings of its colour.</summary>
+sealed record SpinningTop(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.ContactShadow(new(30, 88, 40, 10));
+        b.Fill(new(45, 4, 10, 30), CedarLight, 3, .2f);
+        b.Shape("M8 40Q50 24 92 40Q80 70 50 94Q20 70 8 40Z", Cypress, .25f);
+        b.Shape("M14 44Q50 32 86 44Q80 54 50 56Q20 54 14 44Z", Colour, .2f);
+        b.Shape("M26 62Q50 66 74 62Q64 78 50 88Q36 78 26 62Z", Colour.Tone(-.15f), .2f);
+    }
+}
+
+/// <summary>A plain wooden stick; its other side has a notch cut near one end, where it fits a top.</summary>
+sealed record Stick(bool OtherSide = false) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(-35, new(50, 50));
+        b.Fill(new(8, 44, 84, 12), CedarLight, 5, .3f);
+        b.Grain(new(10, 45, 80, 10), CedarLight);
+        if (OtherSide)
+        {
+            b.Fill(new(14, 44, 6, 12), Cedar, 1, -.2f);
+            b.Fill(new(24, 44, 6, 12), Cedar, 1, -.2f);
+        }
+    }
+}
+
+/// <summary>The body of a top without its spindle: a painted disc with a hole through its middle.</summary>
+sealed record TopBody() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.Shape("M8 40Q50 24 92 40Q80 70 50 94Q20 70 8 40Z", Cypress, .25f);
+        b.Shape("M14 44Q50 32 86 44Q80 54 50 56Q20 54 14 44Z", Vermilion, .2f);
+        b.Oval(new(42, 36, 16, 8), Cedar, -.3f);
+    }
+}
+
+/// <summary>A sword in a black lacquered scabbard, its round guard of iron at the hilt.</summary>
+sealed record Katana(bool Guard = true) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(-35, new(50, 50));
+        b.Shape("M30 46H98Q100 50 98 54H30Z", Lacquer, .3f);
+        b.Fill(new(2, 46, 24, 8), Paper, 2, .2f);
+        for (var x = 4; x < 26; x += 5)
+            b.Line(new(x, 46), new(x + 4, 54), Indigo, 2);
+        if (Guard)
+            b.Oval(new(24, 36, 7, 28), Iron, .3f);
+    }
+}
+
+/// <summary>A sword's round guard of iron, pierced with a plum flower.</summary>
+sealed record Tsuba() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.Disc(new(50, 50), 44, Iron, .35f);
+        b.Ring(new(50, 50), 40, Gold.Faded(.7f), 2);
+        b.Fill(new(45, 30, 10, 40), Lacquer, 3, -.3f);
+        foreach (var angle in new[] { 0, 72, 144, 216, 288 })
+        {
+            var at = new Vector2(50 + 26 * MathF.Cos(angle * MathF.PI / 180), 50 + 26 * MathF.Sin(angle * MathF.PI / 180));
+            b.Disc(at, 6, Lacquer, -.3f);
+        }
+    }
+}
+
+/// <summary>A pair of iron fire tongs, joined at their top by a ring.</summary>
+sealed record Tongs() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(-40, new(50, 50));
+        b.Line(new(10, 46), new(94, 42), Iron, 5);
+        b.Line(new(10, 54), new(94, 58), Iron, 5);
+        b.Ring(new(10, 50), 7, Gold, 3);
+    }
+}
+
+/// <summary>A lump of charcoal, glowing red when it is alight.</summary>
+sealed record Charcoal(bool Lit = true) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        if (Lit)
+            b.Glow(new(50, 55), 50, Vermilion.Faded(.5f));
+        b.Shape("M18 60Q20 30 50 28Q82 30 84 58Q80 80 50 82Q20 80 18 60Z", Lit ? 0x3a2320 : 0x2b2b2b, .3f);
+        if (Lit)
+            b.Stroke("M30 50Q44 60 56 44T78 58M36 70Q50 62 66 72", 0xff7a2e, 3);
+    }
+}
+
+/// <summary>The hand wheel of a bath tap, in red iron with four spokes.</summary>
+sealed record Handwheel(Colour Colour, float Turn = 0) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(Turn, new(50, 50));
+        b.Ring(new(50, 50), 38, Colour, 10);
+        b.Line(new(50, 14), new(50, 86), Colour, 7);
+        b.Line(new(14, 50), new(86, 50), Colour, 7);
+        b.Disc(new(50, 50), 10, Colour.Tone(.2f), .3f);
+        b.Disc(new(50, 16), 7, Paper, .2f);
+    }
+}
+
+/// <summary>A square paper sticker printed with the signs that go over a safe's four dials.</summary>
+sealed record Sticker(params Prop[] Signs) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+            b.Fill(new(6, 30, 88, 40), Paper, 4, .15f);
+        var row = Bounds.Part(.1f, .34f, .8f, .32f).Columns(Signs.Length, 4);
+        foreach (var (sign, place) in Signs.Zip(row))
+            b.Draw(sign.At(place.Square()));
+    }
+}
+
+/// <summary>A flower card, with a picture on a ground of its own colour.</summary>
+sealed record FlowerCard(Colour Ground, string Picture) : Prop(new Rect(0, 0, 64, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Lacquer, Bounds.Width * .08f, .2f);
+        var face = Bounds.Inset(Bounds.Width * .08f);
+        b.Fill(face, Ground, Bounds.Width * .05f, .05f);
+        b.Figure(Picture, Rect.Around(face.Centre, face.Width * .86f));
+    }
+}
+
+/// <summary>A wooden votive plaque with a pointed top, hung on a red cord.</summary>
+sealed record Ema(Rect Bounds, string Text) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 100, 80))
+        {
+            b.Stroke("M30 18L50 2L70 18", Vermilion, 2.5f);
+            b.Shape("M4 22L50 6L96 22V76H4Z", Cypress, .3f);
+            b.Rim(new(8, 24, 84, 48), CedarLight, 1.5f, 2);
+        }
+        b.Text(Text, Bounds.Part(.1f, .36f, .8f, .56f), Ink);
+    }
+}
+
+/// <summary>A box of tissues in a lacquered cover, one tissue standing out of its slot.</summary>
+sealed record TissueBox(Rect Bounds, bool Spent = false) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 100, 60);
+        b.Fill(new(2, 20, 96, 38), Lacquer, 4, .25f);
+        b.Fill(new(2, 20, 96, 6), Vermilion, 2, .2f);
+        b.Fill(new(26, 22, 48, 4), Ink, 2, -.2f);
+        if (!Spent)
+            b.Shape("M34 24Q40 2 52 6Q62 2 68 24Z", 0xfbf7ef, .2f);
+    }
+}
+
+/// <summary>A bamboo water pipe that fills and knocks against its stone, over a stone basin.</summary>
+sealed record ShishiOdoshi(Rect Bounds, bool Tipped = false, bool Running = true) : Prop(Bounds)
+{
+    public Rect Mouth => Bounds.Part(.06f, Tipped ? .5f : .12f, .2f, .16f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .84f, 1, .16f));
+        using var within = b.Within(Bounds, 200, 160);
+        b.Fill(new(0, 118, 110, 40), Stone, 16, .3f);
+        b.Fill(new(8, 120, 94, 14), Water, 8, -.2f);
+        b.Fill(new(150, 20, 14, 136), Matcha.Tone(-.2f), 6, .3f);
+        b.Fill(new(120, 60, 12, 96), Matcha.Tone(-.25f), 6, .3f);
+        if (Running)
+            b.Stroke("M160 26Q150 30 140 44", Water, 3);
+        using (b.Turn(Tipped ? 24 : -18, new(126, 66)))
+        {
+            b.Fill(new(20, 58, 170, 18), Matcha, 9, .35f);
+            b.Oval(new(16, 58, 12, 18), Matcha.Tone(-.4f), -.2f);
+            b.Line(new(90, 58), new(90, 76), Matcha.Tone(-.3f), 2);
+        }
+        b.Disc(new(126, 66), 5, Cedar, .2f);
+        b.Fill(new(40, 132, 30, 20), Stone.Tone(-.2f), 6, .2f);
+    }
+}
+
+/// <summary>A drum shaped like an hourglass, laced with cords of its colour.</summary>
+sealed record HandDrum(Rect Bounds, Colour Cords) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 100, 140);
+        b.Shape("M30 24Q50 70 30 116H70Q50 70 70 24Z", Lacquer, .3f);
+        b.Stroke("M40 60Q50 66 60 60M40 80Q50 74 60 80", Gold, 2);
+        b.Oval(new(2, 4, 96, 30), Paper, .25f);
+        b.Oval(new(2, 106, 96, 30), Paper, .25f);
+        foreach (var x in new[] { 10, 26, 42, 58, 74, 90 })
+            b.Line(new(x, 20), new(100 - x, 118), Cords, 2.5f);
+        b.Ring(new(50, 19), 46, Cords, 3);
+        b.Ring(new(50, 121), 46, Cords, 3);
+    }
+}
+
+/// <summary>A round brazier of glazed earthenware, full of ash, with coals laid in it.</summary>
+sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
+{
+    public Rect Coal => Bounds.Part(.36f, .0f, .28f, .26f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 160, 130);
+        b.Shape("M6 30Q80 10 154 30Q150 110 80 126Q10 110 6 30Z", IndigoLight, .35f);
+        b.Stroke("M20 60Q50 80 80 60T140 60", Paper.Faded(.7f), 3);
+        b.Stroke("M24 86Q56 100 80 88T136 86", Paper.Faded(.5f), 2);
+        b.Oval(new(8, 18, 144, 26), 0xcfc7b8, -.2f);
+        if (HasCoal)
+        {
+            b.Glow(new(80, 22), 34, Vermilion.Faded(.45f));
+            b.Oval(new(60, 10, 40, 22), 0x3a2320, .3f);
+            b.Stroke("M66 20Q76 24 84 16T96 22", 0xff7a2e, 2.4f);
+        }
+        b.Line(new(120, 28), new(150, -20), Iron, 3);
+        b.Line(new(126, 28), new(156, -18), Iron, 3);
+    }
+}
+
+/// <summary>A floor lamp of paper on a cedar frame.</summary>
+sealed record Andon(Rect Bounds, bool Lit = true) : Prop(Bounds)
+{
+    public Vector2 Flame => Bounds.At(.5f, .42f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        if (Lit)
+            b.Glow(Flame, Bounds.Width * 1.2f, Yolk.Faded(.35f));
+        using var within = b.Within(Bounds, 100, 180);
+        b.Fill(new(14, 20, 72, 120), Lit ? 0xfff1c4 : 0xcfc3a6, 2, .1f);
+        for (var y = 20; y <= 140; y += 30)
+            b.Line(new(14, y), new(86, y), Cedar, 2.5f);
+        b.Line(new(50, 20), new(50, 140), Cedar.Faded(.6f), 1.5f);
+        b.Fill(new(10, 14, 80, 8), Cedar, 2, .3f);
+        b.Fill(new(10, 138, 80, 8), Cedar, 2, .3f);
+        foreach (var x in new[] { 12, 82 })
+            b.Fill(new(x, 140, 6, 38), Cedar, 2, .3f);
+    }
+}
+
+/// <summary>A low tea bowl without a handle, empty or full of green tea.</summary>
+sealed record TeaBowl(Colour Colour, bool Full = false) : Prop(new Rect(0, 0, 100, 80))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 100, 80);
+        b.ContactShadow(new(20, 70, 60, 10));
+        b.Shape("M10 22Q12 70 50 74Q88 70 90 22Z", Colour, .3f);
+        b.Oval(new(10, 14, 80, 16), Colour.Tone(.2f), .1f);
+        b.Oval(new(16, 17, 68, 10), Full ? Matcha : Colour.Tone(-.35f), -.1f);
+        b.Stroke("M22 40Q50 50 78 40", Paper.Faded(.6f), 2.5f);
+    }
+}
+
+/// <summary>Young bamboo shoots pushing out of the moss, in groups.</summary>
+sealed record BambooShoot(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 60, 100);
+        b.Shape("M30 0Q44 40 56 96H4Q16 40 30 0Z", 0x9a7a3a, .35f);
+        b.Stroke("M12 70Q30 60 48 70M18 46Q30 38 42 46M24 24Q30 18 36 24", 0x5f4a22, 2.5f);
+        b.Shape("M30 0Q36 14 34 24Q30 14 26 24Q24 14 30 0Z", Matcha, .2f);
+    }
+}
+
+/// <summary>A low board for the game of stones, on four short feet.</summary>
+sealed record GoBoard(Rect Bounds, int Lines = 9) : Prop(Bounds)
+{
+    public Rect Grid => Bounds.Part(.1f, .1f, .8f, .62f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Bounds.Part(0, 0, 1, .8f), Cypress, 6, .3f);
+        b.Fill(Bounds.Part(0, .72f, 1, .08f), Cypress.Tone(-.2f), 2, .2f);
+        foreach (var x in new[] { .05f, .85f })
+            b.Fill(Bounds.Part(x, .8f, .1f, .2f), Cedar, 3, .3f);
+        var grid = Grid;
+        for (var i = 0; i < Lines; i++)
+        {
+            var t = i / (float)(Lines - 1);
+            b.Line(grid.At(0, t), grid.At(1, t), Ink.Faded(.7f), 1.5f);
+            b.Line(grid.At(t, 0), grid.At(t, 1), Ink.Faded(.7f), 1.5f);
+        }
+    }
+}
+
+/// <summary>A low cabinet of dark wood with two open bays, on which a small screen of the inn stands.</summary>
+sealed record TeaCabinet(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Left => Bounds.Part(.05f, .2f, .43f, .7f);
+    public Rect Right => Bounds.Part(.52f, .2f, .43f, .7f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Bounds, Cedar, 6, .3f);
+        b.Fill(Bounds.Part(0, 0, 1, .12f), CedarLight, 4, .3f);
+        b.Niche(Left, 16, Lacquer);
+        b.Niche(Right, 16, Lacquer);
+        b.Grain(Bounds.Part(0, .9f, 1, .1f), Cedar);
+    }
+}
+
+/// <summary>A lacquered box on legs that keeps letters, with a row of dials on its front.</summary>
+sealed record LetterBox(Rect Bounds, bool Open = false) : Prop(Bounds)
+{
+    public Rect Front => Bounds.Part(.05f, .34f, .9f, .56f);
+    public Rect Inside => Bounds.Part(.12f, .2f, .76f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Bounds.Part(0, .26f, 1, .74f), Lacquer, 8, .3f);
+        b.Rim(Bounds.Part(.02f, .28f, .96f, .7f), Gold, 3, 6);
+        if (Open)
+        {
+            b.Fill(Bounds.Part(.04f, .18f, .92f, .1f), Vermilion.Tone(-.4f), 4, -.3f);
+            b.Fill(Bounds.Part(0, -.1f, 1, .2f), Lacquer, 8, .3f);
+        }
+        else
+            b.Fill(Bounds.Part(0, .14f, 1, .14f), Lacquer.Tone(.1f), 8, .3f);
+    }
+}
+
+/// <summary>A hanging scroll on its cord, with a picture and a mount of brocade.</summary>
+sealed record HangingScroll(Rect Bounds, Prop Picture) : Prop(Bounds)
+{
+    public Rect Page => Bounds.Part(.1f, .12f, .8f, .74f);
+
+    public override void Draw(Brush b)
+    {
+        b.Stroke($"M{Bounds.MidX - 30} {Bounds.Top}L{Bounds.MidX} {Bounds.Top - 40}L{Bounds.MidX + 30} {Bounds.Top}", Ink, 2);
+        b.Shadow(Bounds, 14, .25f, 2);
+        b.Fill(Bounds, Indigo, 2, .1f);
+        b.Fill(Page, Paper, 0, .05f);
+        b.Draw(Picture);
+        b.Fill(Bounds.Part(-.06f, 0, 1.12f, .03f), Cedar, 3, .3f);
+        b.Fill(Bounds.Part(-.08f, .97f, 1.16f, .04f), Cedar, 6, .3f);
+    }
+}
+
+/// <summary>A stone of the game, black or white, lying on its board.</summary>
+sealed record GoStone(Vector2 Centre, float Radius, Colour Colour) : Prop(Rect.Around(Centre, Radius * 2))
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(Rect.Around(Centre + new Vector2(1, 3), Radius * 2, Radius * 1.4f), Ink.Faded(.3f), 0);
+        b.Oval(Rect.Around(Centre, Radius * 2, Radius * 1.5f), Colour, .4f);
+    }
+}
+
+/// <summary>The glow of a lit lantern, laid over it while it shines.</summary>
+sealed record LanternGlow(Rect Lantern, Colour Colour) : Prop(Lantern.Grow(Lantern.Width * .8f))
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Lantern.Centre, Lantern.Width * 1.3f, Colour.Faded(.55f));
+        b.Glow(Lantern.Centre, Lantern.Width * .45f, Paper.Faded(.8f));
+    }
+}
+
+/// <summary>A number painted on a little wooden tag, which tells a turn of the lanterns' show.</summary>
+sealed record TurnTag(Rect Bounds, int Turn) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Cypress, 6, .25f);
+        b.Text($"{Turn}", Bounds.Inset(Bounds.Width * .14f), Ink);
+    }
+}
+
+/// <summary>A stake with a painted sign, set in the moss before a group of shoots.</summary>
+sealed record SignStake(Rect Bounds, Prop Sign) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(.44f, .4f, .12f, .6f), CedarLight, 2, .2f);
+        var board = Bounds.Part(0, 0, 1, .45f);
+        b.Fill(board, Paper, 6, .2f);
+        b.Draw(Sign.At(board.Inset(board.Width * .12f).Square()));
+    }
+}
