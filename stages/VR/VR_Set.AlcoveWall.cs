@@ -41,7 +41,6 @@ public sealed partial class VR_Set
             new Slab(new(540, 810, 280, 30), CedarLight, 2, 6),
             letters,
             cabinet,
-            new SpinningTop(Yolk).At(Rect.Around(cabinet.Left.At(.5f, .7f), 70)),
             cushion,
             embroidery,
             new PaperLantern(new(640, 190, 100, 160), Paper),

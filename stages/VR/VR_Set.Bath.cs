@@ -16,7 +16,7 @@ public sealed partial class VR_Set
             BoxCreatures
         );
         var lamp = new Sconce(new(980, 330, 90, 160), Gold);
-        var notice = new Slab(new(900, 520, 260, 200), Paper, 6, 3);
+        var notice = new Slab(new(850, 510, 380, 170), Paper, 6, 3);
         var order = new RowClue(
             notice.Bounds.Inset(16),
             VR_Answers.Pipe00

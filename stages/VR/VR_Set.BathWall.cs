@@ -13,8 +13,8 @@ public sealed partial class VR_Set
         var socketPlace = Rect.Around(cover.Bounds.At(.5f, .5f), 90);
         var socket = new ShapedSocket(socketPlace, new Tsuba(), Cedar);
         var panel = new Slab(new(600, 300, 500, 330), CedarLight, 8, 6);
-        var spindles = panel.Bounds.Part(.08f, .4f, .84f, .5f).Columns(3, 20);
-        var pipes = new Tubing(panel.Bounds, "M0 60H500M80 60V200M250 60V200M420 60V200", 0xb8673a, 18);
+        var spindles = panel.Bounds.Part(.04f, .4f, .72f, .5f).Columns(3, 20);
+        var pipes = new Tubing(panel.Bounds, "M600 380H1100M660 380V520M780 380V520M900 380V520", 0xb8673a, 18);
         var wheels = new[] { 0, 1 }.Select(i => new Handwheel(VR_Answers.ValveColours[i]).At(spindles[i].Square())).ToArray();
         var bare = new Slab(Rect.Around(spindles[2].Centre, 26), Iron, 13, 3);
         var board = new GoBoard(new(640, 1000, 280, 150));
@@ -28,9 +28,8 @@ public sealed partial class VR_Set
             GuestRoom,
             door,
             cover,
-            socket,
-            pipes,
             panel,
+            pipes,
             wheels[0],
             wheels[1],
             bare,
@@ -43,6 +42,7 @@ public sealed partial class VR_Set
             bowl,
             Lamplit(lamp.Flame)
         );
+        wall.Repaint("Room03_02", "setLadle03", socket);
         wall.PickUp("Item_ExtraGlass_02", Glass(glass));
         wall.CloseUp("R03_Go00_00", board.Bounds.Grow(20));
         wall.CloseUp("R03_Cup01_00", bowl.Bounds.Grow(60));
@@ -54,9 +54,9 @@ public sealed partial class VR_Set
 
     static void AddBathDoor(View wall, Door door, Prop cover, ShapedSocket socket)
     {
-        var closed = wall.CloseUp("R03_BathroomDoor00_00", door, socket.Gone()).Framing(door.Bounds.Part(0, 0, 1, .7f));
-        closed.Frame("Movie_BathroomDoor00_00", socket.Gone(), cover);
-        closed.Frame("Movie_BathroomDoor00_01", cover, Sparkle(socket.Bounds.Scale(1.6f)));
+        var closed = wall.CloseUp("R03_BathroomDoor00_00", door).Framing(door.Bounds.Part(0, 0, 1, .7f));
+        closed.Frame("Movie_BathroomDoor00_00", cover);
+        closed.Frame("Movie_BathroomDoor00_01", cover, socket, Sparkle(socket.Bounds.Scale(1.6f)));
         var bare = closed.Variant("R03_BathroomDoor00_01", "setLadle03", socket)
             .Button("Btn_R03_BathroomDoor00_02", socket.Bounds.Grow(20));
         var guard = new Tsuba().At(socket.Bounds);
@@ -65,21 +65,21 @@ public sealed partial class VR_Set
             Layout = Arrangement.Grid(7),
             Motif = new Tsuba(),
         };
-        var beads = bare.Variant("R03_BathroomDoor00_02", "setFlange", socket.Gone(), guard, face)
+        var beads = bare.Variant("R03_BathroomDoor00_02", "setFlange", guard, face)
             .Lock(face, "Btn_R03_BathColor00")
             .Framing(face);
         beads.Frame("Movie_BathroomDoor01_00", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone());
         beads.Frame("Movie_BathroomDoor01_01", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone(), new Steam(door.Opening));
-        closed.Variant("R03_BathroomDoor00_03", "checkBathColor", door with { Open = true }, cover.Gone(), socket.Gone())
+        closed.Variant("R03_BathroomDoor00_03", "checkBathColor", door with { Open = true }, cover.Gone())
             .Framing(door)
             .Doorway("Btn_R03_GoBathroom", door.Opening, "Room06");
-        wall.Repaint("Room03_01", "checkBathColor", door with { Open = true }, cover.Gone(), socket.Gone());
+        wall.Repaint("Room03_01", "checkBathColor", door with { Open = true }, cover.Gone());
     }
 
     static void AddValves(View wall, Prop panel, Rect[] spindles, Prop bare)
     {
         var pipes = wall.CloseUp("R03_Pipe00_00", panel.Bounds.Grow(30)).Button("Btn_R03_Pipe00_01", spindles[2]);
-        var face = new ButtonFace(panel.Bounds.Part(.04f, .3f, .92f, .68f), VR_Answers.Pipe00)
+        var face = new ButtonFace(panel.Bounds.Part(.02f, .3f, .96f, .68f), VR_Answers.Pipe00)
         {
             Style = LockStyle.Bare,
             HasEnter = false,

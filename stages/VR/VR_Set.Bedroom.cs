@@ -14,11 +14,11 @@ public sealed partial class VR_Set
             Rect.Standing(1040, 1120, 210, 200)
         );
         var safe = new Safe(new(880, 480, 260, 300), Iron);
-        var cushionRow = new Rect(200, 1250, 700, 110);
+        var cushionRow = new Rect(150, 1200, 800, 190);
         var cushions = cushionRow.Columns(5, 20).Select(place => new Cushion(place, Paper)).ToArray();
         var closet = SlidingDoor(new(180, 400, 560, 480), new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness()));
         var bowl = new TeaBowl(Vermilion).StandingIn(Rect.Standing(960, 1180, 80, 64));
-        var glass = Rect.Standing(80, 1230, 60, 80);
+        var glass = Rect.Standing(1000, 1390, 70, 95);
         var lit = new Prop[] { darkness.Gone(), lamp with { Lit = true } };
 
         var room = Room(
@@ -66,7 +66,7 @@ public sealed partial class VR_Set
 
     static void AddCushions(View room, Rect row, Cushion[] cushions, Prop[] lit)
     {
-        var face = Dials(row, VR_Answers.Cushion00, Lacquer) with { Style = LockStyle.Bare };
+        var face = Dials(row, VR_Answers.Cushion00, Vermilion.Tone(-.45f));
         var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight, [.. lit, .. cushions.Select(c => c.Gone())]).Framing(face);
         stack.Lock(face, "Btn_R05_Cushion00Num00");
         stack.Variant("R05_Cushion00_01", "checkCushion")

@@ -16,17 +16,17 @@ public sealed partial class VR_Set
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening) { Seed = 2 },
         };
         var cord = new HangingScroll(new(560, 300, 170, 420), CordClue(new Rect(560, 300, 170, 420).Part(.1f, .12f, .8f, .74f)));
-        var lamp = new Andon(new(800, 720, 150, 270));
+        var lamp = new Andon(new(800, 880, 150, 270));
         var cards = new RowClue(lamp.Bounds.Part(.16f, .14f, .68f, .26f), VR_Answers.Card00) { Arrowed = true };
-        var brazier = new Brazier(new(980, 900, 200, 170));
+        var brazier = new Brazier(new(960, 1010, 220, 180));
         var cushion = new Cushion(new(520, 1010, 300, 110), Vermilion) { Tassels = Gold };
         var dog = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Asleep }.StandingIn(
             Rect.Standing(cushion.Bounds.MidX, cushion.Bounds.Top + 70, 230, 180)
         );
         var dish = new Dish(Lacquer).StandingIn(Rect.Standing(470, 1120, 110, 34));
-        var tray = new Slab(new(300, 1180, 190, 40), Lacquer, 8, 4);
-        var bowl = new TeaBowl(CedarLight).StandingIn(Rect.Standing(395, 1184, 100, 80));
-        var glass = Rect.Standing(1120, 1215, 60, 80);
+        var tray = new Slab(new(290, 1200, 210, 36), Vermilion.Tone(-.35f), 8, 4);
+        var bowl = new TeaBowl(CedarLight).StandingIn(Rect.Standing(395, 1204, 110, 88));
+        var glass = Rect.Standing(1120, 1290, 70, 95);
 
         var wall = Room(
             "Room00",

@@ -13,7 +13,7 @@ public sealed partial class VR_Set
         var shishi = new ShishiOdoshi(new(380, 820, 340, 272), Running: true);
         var dialStone = new Slab(new(430, 1110, 240, 130), Stone.Tone(-.1f), 20, 10);
         var tablet = new Slab(new(900, 880, 260, 190), Stone, 14, 12);
-        var frame = new Tubing(new(760, 330, 400, 220), "M20 220V20H380V220", Matcha.Tone(-.3f), 14);
+        var frame = new Tubing(new(760, 320, 400, 300), "M780 620V330H1140V620", Matcha.Tone(-.3f), 14);
         var lamps = new[]
         {
             new PaperLantern(new(830, 350, 100, 160), Vermilion) { Lit = false },

@@ -9,22 +9,22 @@ public sealed partial class VR_Set
     {
         var dark = new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness { Strength = .8f });
         var door = SlidingDoor(new(140, 450, 300, 650), dark);
-        var stand = new Slab(new(500, 640, 300, 40), Lacquer, 4, 8);
+        var stand = new Slab(new(500, 760, 300, 40), Lacquer, 4, 8);
         var drums = new[]
         {
-            new HandDrum(Rect.Standing(585, 640, 110, 154), Vermilion),
-            new HandDrum(Rect.Standing(715, 640, 110, 154), IndigoLight),
+            new HandDrum(Rect.Standing(585, 760, 110, 154), Vermilion),
+            new HandDrum(Rect.Standing(715, 760, 110, 154), IndigoLight),
         };
-        var rope = new Tubing(new(500, 470, 300, 200), "M30 110Q150 70 270 110M30 140Q150 180 270 140", Gold, 10);
-        var legs = new[] { new Slab(new(510, 680, 24, 300), Lacquer, 3, 4), new Slab(new(766, 680, 24, 300), Lacquer, 3, 4) };
-        var drawer = new LiddedBox(new(540, 880, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
+        var rope = new Tubing(new(520, 640, 260, 80), "M525 660Q650 630 775 660M525 700Q650 730 775 700", Gold, 10);
+        var legs = new[] { new Slab(new(510, 800, 24, 300), Lacquer, 3, 4), new Slab(new(766, 800, 24, 300), Lacquer, 3, 4) };
+        var drawer = new LiddedBox(new(540, 990, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
         var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid };
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new Slab(table.Top.OnTop(.3f, 190, 30), Vermilion.Tone(-.3f), 6, 3);
         var sweets = tray.Bounds.Part(.04f, -1.2f, .92f, 1.2f);
         var sweetRow = new RowClue(sweets, VR_Answers.Letter00, [.. VR_Answers.SweetColours.Select(s => s.Look)]);
         var bowl = new TeaBowl(IndigoLight).StandingIn(table.Top.OnTop(.78f, 100, 80));
-        var shelf = new WallShelf(new(870, 620, 260, 40), CedarLight);
+        var shelf = new WallShelf(new(170, 370, 260, 36), CedarLight);
         var tissues = new TissueBox(shelf.Top.OnTop(.5f, 180, 100));
 
         var wall = Room(

@@ -227,8 +227,8 @@ sealed record HandDrum(Rect Bounds, Colour Cords) : Prop(Bounds)
         b.Oval(new(2, 106, 96, 30), Paper, .25f);
         foreach (var x in new[] { 10, 26, 42, 58, 74, 90 })
             b.Line(new(x, 20), new(100 - x, 118), Cords, 2.5f);
-        b.Ring(new(50, 19), 46, Cords, 3);
-        b.Ring(new(50, 121), 46, Cords, 3);
+        b.Rim(new(2, 4, 96, 30), Cords, 3, 15);
+        b.Rim(new(2, 106, 96, 30), Cords, 3, 15);
     }
 }
 
@@ -251,8 +251,6 @@ sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
             b.Oval(new(60, 10, 40, 22), 0x3a2320, .3f);
             b.Stroke("M66 20Q76 24 84 16T96 22", 0xff7a2e, 2.4f);
         }
-        b.Line(new(120, 28), new(150, -20), Iron, 3);
-        b.Line(new(126, 28), new(156, -18), Iron, 3);
     }
 }
 
