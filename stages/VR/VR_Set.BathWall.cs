@@ -68,8 +68,9 @@ public sealed partial class VR_Set
         var beads = bare.Variant("R03_BathroomDoor00_02", "setFlange", guard, face)
             .Lock(face, "Btn_R03_BathColor00")
             .Framing(face);
-        beads.Frame("Movie_BathroomDoor01_00", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone());
-        beads.Frame("Movie_BathroomDoor01_01", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone(), new Steam(door.Opening));
+        beads.Frame("Movie_BathroomDoor01_00", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone()).Framing(door);
+        beads.Frame("Movie_BathroomDoor01_01", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone(), new Steam(door.Opening))
+            .Framing(door);
         closed.Variant("R03_BathroomDoor00_03", "checkBathColor", door with { Open = true }, cover.Gone())
             .Framing(door)
             .Doorway("Btn_R03_GoBathroom", door.Opening, "Room06");
