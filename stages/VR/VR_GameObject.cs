@@ -271,6 +271,14 @@ public sealed class VR_GameObject : OlderStageController
         return Done;
     }
 
+    /// <summary>Once the drums are solved they can still be played, but only in the bonus run.</summary>
+    public Task Btn_R01_TapDrum00(int drum)
+    {
+        if (IsBonusRun)
+            Play(Tsuzumi);
+        return Done;
+    }
+
     public Task Btn_R00_Door00_01() =>
         ExitDoor("R00_Door00_01", () => TwoFrames("Movie_Door", Clip.KeyOpen), HikidoOpen, linger: MovieTime);
 

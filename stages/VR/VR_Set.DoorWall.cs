@@ -7,7 +7,7 @@ public sealed partial class VR_Set
     /// <summary>The wall with the way out: the inn's corridor door, the alcove of the cord, the brazier and the dog.</summary>
     void AddDoorWall()
     {
-        var door = new Door(new(150, 450, 300, 650), Cedar)
+        var door = new Door(new(150, 440, 300, 660), Cedar)
         {
             Style = DoorStyle.Fusuma,
             Trim = Lacquer,
@@ -24,8 +24,8 @@ public sealed partial class VR_Set
             Rect.Standing(cushion.Bounds.MidX, cushion.Bounds.Top + 70, 230, 180)
         );
         var dish = new Dish(Lacquer).StandingIn(Rect.Standing(470, 1120, 110, 34));
-        var tray = new Slab(new(290, 1200, 210, 36), Vermilion.Tone(-.35f), 8, 4);
-        var bowl = new TeaBowl(CedarLight).StandingIn(Rect.Standing(395, 1204, 110, 88));
+        var tray = new Table(new(250, 1180, 300, 140), Lacquer) { Style = FurnitureStyle.Japanese };
+        var bowl = new TeaBowl(CedarLight).StandingIn(tray.Top.OnTop(.5f, 110, 88));
         var glass = Rect.Standing(1120, 1290, 70, 95);
 
         var wall = Room(
@@ -35,7 +35,9 @@ public sealed partial class VR_Set
             new Slab(new(480, 250, 340, 500), Cedar.Tone(-.2f), 0, 6),
             new Slab(new(470, 740, 360, 30), CedarLight, 2, 6),
             cord,
-            new Noren(new(880, 210, 300, 160), Indigo),
+            new PosyVase(IndigoLight, Vermilion, Sakura, Paper).StandingIn(Rect.Standing(775, 740, 70, 100)),
+            new Transom(new(150, 330, 300, 90)),
+            new RoundWindow(new(880, 250, 260, 260), new Landscape(Scenery.Mountains, TimeOfDay.Evening) { Green = Pine, Seed = 7 }),
             lamp,
             cards,
             brazier,

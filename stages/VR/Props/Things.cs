@@ -421,3 +421,36 @@ sealed record SignStake(Rect Bounds, Prop Sign) : Prop(Bounds)
         b.Draw(Sign.At(board.Inset(board.Width * .12f).Square()));
     }
 }
+
+/// <summary>A round window in the clay, latticed with bamboo, the evening garden seen through it.</summary>
+sealed record RoundWindow(Rect Bounds, Prop Outside) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        var r = Bounds.ShortSide / 2;
+        b.Disc(c, r + 10, Cedar, .3f);
+        using (b.Clip($"M{c.X - r} {c.Y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z"))
+        {
+            b.Draw(Outside.At(Bounds));
+            for (var x = Bounds.Left + r / 3; x < Bounds.Right; x += r / 3)
+                b.Line(new(x, Bounds.Top), new(x, Bounds.Bottom), Matcha.Tone(-.35f), 5);
+            foreach (var y in new[] { .35f, .65f })
+                b.Line(Bounds.At(0, y), Bounds.At(1, y), Matcha.Tone(-.35f), 5);
+        }
+        b.Ring(c, r, CedarLight, 6);
+    }
+}
+
+/// <summary>A carved transom over a door, with waves cut through its board.</summary>
+sealed record Transom(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, CedarLight, 2, .25f);
+        b.Grain(Bounds.Inset(6), CedarLight);
+        var row = Bounds.Inset(14, 12);
+        for (var x = row.Left; x < row.Right - 10; x += 46)
+            b.Stroke($"M{x} {row.Bottom}q23 -{row.Height} 46 0", Lacquer, 5);
+    }
+}
