@@ -8,7 +8,7 @@ public sealed partial class VR_Set
     void AddAlcoveWall()
     {
         var garden = new Group(Garden.At(Shot.Sheet));
-        var door = new Door(new(860, 450, 300, 650), CedarLight)
+        var door = new Door(new(860, 440, 300, 660), CedarLight)
         {
             Style = DoorStyle.Shoji,
             Trim = Cedar,
@@ -38,6 +38,7 @@ public sealed partial class VR_Set
             new Slab(new(alcove.X, alcove.Bottom, alcove.Width, 40), Cedar, 2, 8),
             scroll,
             door,
+            new Transom(new(860, 350, 300, 90)),
             new Slab(new(540, 810, 280, 30), CedarLight, 2, 6),
             letters,
             cabinet,

@@ -42,7 +42,10 @@ public sealed partial class VR_Set
             bowl,
             Lamplit(lamp.Flame)
         );
-        wall.Repaint("Room03_02", "setLadle03", socket);
+        // What the tea uncovers, and what is fitted, shows on the wall as it is until the door opens.
+        wall.Placement("GuardSocket", socket, When.All("setLadle03", When.Not("checkBathColor")));
+        wall.Placement("Set_Flange_00", new Tsuba().At(socketPlace), When.All("setFlange", When.Not("checkBathColor")));
+        wall.Placement("Set_Bulb_00", new Handwheel(VR_Answers.ValveColours[2]).At(spindles[2].Square()), "setBulb");
         wall.PickUp("Item_ExtraGlass_02", Glass(glass));
         wall.CloseUp("R03_Go00_00", board.Bounds.Grow(20));
         wall.CloseUp("R03_Cup01_00", bowl.Bounds.Grow(60));

@@ -336,8 +336,12 @@ sealed record TeaCabinet(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds);
         b.Fill(Bounds, Cedar, 6, .3f);
         b.Fill(Bounds.Part(0, 0, 1, .12f), CedarLight, 4, .3f);
-        b.Niche(Left, 16, Lacquer);
-        b.Niche(Right, 16, Lacquer);
+        foreach (var bay in new[] { Left, Right })
+        {
+            b.Fill(bay, Lacquer, 4, -.35f);
+            b.Fill(bay.Part(0, 0, 1, .08f), Ink.Faded(.5f), 0, 0);
+            b.Fill(bay.Part(0, .92f, 1, .08f), CedarLight.Tone(-.3f), 0, .1f);
+        }
         b.Grain(Bounds.Part(0, .9f, 1, .1f), Cedar);
     }
 }
