@@ -9,11 +9,11 @@ public sealed partial class VR_Set
     {
         var darkness = new Darkness { Strength = .9f };
         var futon = new Bed(new(140, 960, 560, 240), IndigoLight) { Style = FurnitureStyle.Japanese };
-        var lamp = new Andon(new(760, 760, 140, 250), Lit: false);
+        var lamp = new Andon(new(760, 860, 140, 250), Lit: false);
         var dog = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Calm }.StandingIn(
             Rect.Standing(1040, 1120, 210, 200)
         );
-        var safe = new Safe(new(880, 480, 260, 300), Iron);
+        var safe = new Safe(new(880, 480, 260, 300), Iron) { InWall = true };
         var cushionRow = new Rect(150, 1200, 800, 190);
         var cushions = cushionRow.Columns(5, 20).Select(place => new Cushion(place, Paper)).ToArray();
         var closet = SlidingDoor(new(180, 400, 560, 480), new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness()));
