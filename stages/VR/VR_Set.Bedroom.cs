@@ -66,8 +66,13 @@ public sealed partial class VR_Set
 
     static void AddCushions(View room, Rect row, Cushion[] cushions, Prop[] lit)
     {
-        var face = Dials(row, VR_Answers.Cushion00, Vermilion.Tone(-.45f));
-        var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight, [.. lit, .. cushions.Select(c => c.Gone())]).Framing(face);
+        // Each cushion is a dial: a tap turns it over to its next colour, shown on its face.
+        var face = Dials(row, VR_Answers.Cushion00, Paper) with
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At([.. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f))]),
+        };
+        var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight, lit).Framing(row.Grow(30));
         stack.Lock(face, "Btn_R05_Cushion00Num00");
         stack.Variant("R05_Cushion00_01", "checkCushion")
             .PickUp("Item_Coin01_00", Koban.At(Rect.Around(row.At(.5f, .3f), 80)));
