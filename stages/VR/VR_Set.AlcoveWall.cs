@@ -27,6 +27,10 @@ public sealed partial class VR_Set
         var scroll = new HangingScroll(scrollPlace, tops);
         var cabinet = new TeaCabinet(new(140, 860, 520, 250));
         var letters = new LetterBox(new(560, 690, 240, 120));
+        var dials = Dials(letters.Front, VR_Answers.Letter00, Lacquer) with
+        {
+            Labels = [.. Enumerable.Range(1, 6).Select(n => new Lettering(Square, $"{n}"))],
+        };
         var cushion = new Cushion(new(300, 1170, 300, 110), IndigoLight) { Tassels = Gold };
         var embroidery = new RowClue(cushion.Bounds.Part(.14f, .22f, .72f, .5f), VR_Answers.Cushion00);
         var glass = Rect.Standing(760, 1100, 60, 80);
@@ -41,6 +45,7 @@ public sealed partial class VR_Set
             new Transom(new(860, 350, 300, 90)),
             new Slab(new(540, 810, 280, 30), CedarLight, 2, 6),
             letters,
+            dials,
             cabinet,
             cushion,
             embroidery,
@@ -51,20 +56,16 @@ public sealed partial class VR_Set
 
         wall.CloseUp("R02_Scrolll00_00", scroll.Bounds.Grow(30));
         wall.CloseUp("R02_Cushion02_00", cushion.Bounds.Grow(30));
-        AddLetterBox(wall, letters);
+        AddLetterBox(wall, letters, dials);
         AddGardenDoor(wall, door);
         AddTeaCabinet(wall, cabinet);
     }
 
-    static void AddLetterBox(View wall, LetterBox letters)
+    static void AddLetterBox(View wall, LetterBox letters, DialFace face)
     {
-        var face = Dials(letters.Front, VR_Answers.Letter00, Lacquer) with
-        {
-            Labels = [.. Enumerable.Range(1, 6).Select(n => new Lettering(Square, $"{n}"))],
-        };
         var shut = wall.CloseUp("R02_LetterBox00_00", letters.Bounds.Grow(20)).Framing(face);
         shut.Lock(face, "Btn_R02_LetterNum00");
-        shut.Variant("R02_LetterBox00_01", "checkLetter", letters with { Open = true })
+        shut.Variant("R02_LetterBox00_01", "checkLetter", letters with { Open = true }, face.Gone())
             .Framing(letters.Bounds.Grow(30))
             .PickUp("Item_Coin00_00", Koban.At(Rect.Around(letters.Inside.Centre, 70)));
     }

@@ -13,6 +13,7 @@ public sealed partial class VR_Set
         var shishi = new ShishiOdoshi(new(380, 820, 340, 272), Running: true);
         var dialStone = new Slab(new(430, 1110, 240, 130), Stone.Tone(-.1f), 20, 10);
         var tablet = new Slab(new(900, 880, 260, 190), Stone, 14, 12);
+        var stoneDials = Dials(tablet.Bounds.Part(.08f, .2f, .84f, .6f), VR_Answers.Stone00, Stone.Tone(-.3f));
         var frame = new Tubing(new(760, 320, 400, 300), "M780 620V330H1140V620", Matcha.Tone(-.3f), 14);
         var lamps = new[]
         {
@@ -41,6 +42,7 @@ public sealed partial class VR_Set
                 new Slab(dialStone.Bounds.Inset(12), Stone.Tone(.08f), 14, 2),
                 tablet,
                 new Slab(tablet.Bounds.Inset(14), Stone.Tone(.1f), 10, 2),
+                stoneDials,
                 bench,
                 board,
                 .. ShishiClue(board),
@@ -55,7 +57,7 @@ public sealed partial class VR_Set
         room.CloseUp("R04_BambooShoots00_00", grove.Grow(10));
         AddLanternShow(room, frame, lamps);
         AddShishiOdoshi(room, shishi, dialStone);
-        AddStoneTablet(room, tablet);
+        AddStoneTablet(room, tablet, stoneDials);
     }
 
     /// <summary>The marks on the board of stones: three rows of three, read as a book is read.</summary>
@@ -115,13 +117,12 @@ public sealed partial class VR_Set
         room.Repaint("Room04_01", "setLadle01", shishi);
     }
 
-    static void AddStoneTablet(View room, Prop tablet)
+    static void AddStoneTablet(View room, Prop tablet, DialFace face)
     {
-        var face = Dials(tablet.Bounds.Part(.08f, .2f, .84f, .6f), VR_Answers.Stone00, Stone.Tone(-.3f));
         var shut = room.CloseUp("R04_Stone00_00", tablet.Bounds.Grow(30)).Framing(face);
         shut.Lock(face, "Btn_R04_StoneNum00");
         var hollow = new Hollow(tablet.Bounds.Part(.2f, .2f, .6f, .6f), Stone.Tone(-.4f), 10);
-        shut.Variant("R04_Stone00_01", "checkStone", hollow)
+        shut.Variant("R04_Stone00_01", "checkStone", face.Gone(), hollow)
             .Framing(tablet.Bounds.Grow(30))
             .PickUp("Item_WoodParts_00", new TopBody().At(hollow.Bounds.Inset(10).Square()));
     }
