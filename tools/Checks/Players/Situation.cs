@@ -46,7 +46,11 @@ sealed partial class Situation
             // A slot may hold the stage's code before the item, as the older stages store it.
             [
                 .. values[true]
-                    .Select(entry => entry.Value.StartsWith(prefix, StringComparison.Ordinal) ? entry.Value[prefix.Length..] : entry.Value)
+                    .Select(entry =>
+                        entry.Value.StartsWith(prefix, StringComparison.Ordinal)
+                            ? entry.Value[prefix.Length..]
+                            : entry.Value
+                    )
                     .Order(StringComparer.Ordinal),
             ],
             unsaved
