@@ -18,7 +18,13 @@ static class VR_Answers
     public static readonly Code Letter00 = new(nameof(Letter00), SweetColours, 1, 3, 0, 2, 2, 1);
 
     /// <summary>What is written on the plaque hung on the garden lantern.</summary>
-    public static readonly Code Stone00 = Code.Written(nameof(Stone00), "5KO", "0123456789", "AEIKMNORSU", "AEIKMNORSU");
+    public static readonly Code Stone00 = Code.Written(
+        nameof(Stone00),
+        "5KO",
+        "0123456789",
+        "AEIKMNORSU",
+        "AEIKMNORSU"
+    );
 
     public static readonly Symbol[] StoneMarks =
     [
@@ -67,7 +73,11 @@ static class VR_Answers
     /// <summary>Which of the garden's two lanterns lights at each turn of its show: 0 the left, 1 the right.</summary>
     public static readonly Code Drum00 = new(
         nameof(Drum00),
-        (Symbol[])[new("left", new HandDrum(new(0, 0, 100, 140), Vermilion)), new("right", new HandDrum(new(0, 0, 100, 140), IndigoLight))],
+        (Symbol[])
+            [
+                new("left", new HandDrum(new(0, 0, 100, 140), Vermilion)),
+                new("right", new HandDrum(new(0, 0, 100, 140), IndigoLight)),
+            ],
         0,
         1,
         1,
@@ -83,7 +93,12 @@ static class VR_Answers
     /// <summary>The valves in the order that the bath's notice points them out.</summary>
     public static readonly Code Pipe00 = new(
         nameof(Pipe00),
-        (Symbol[])[.. Symbols.Colours("red", "yellow", "blue").Select((symbol, i) => symbol with { Look = new Handwheel(ValveColours[i]) })],
+        (Symbol[])
+            [
+                .. Symbols
+                    .Colours("red", "yellow", "blue")
+                    .Select((symbol, i) => symbol with { Look = new Handwheel(ValveColours[i]) }),
+            ],
         2,
         0,
         1,
@@ -96,12 +111,13 @@ static class VR_Answers
     /// <summary>The tops in the order of the picture on the scroll.</summary>
     public static readonly Code Top00 = new(
         nameof(Top00),
-        (Symbol[])[
-            new("red", new SpinningTop(Vermilion)),
-            new("blue", new SpinningTop(IndigoLight)),
-            new("yellow", new SpinningTop(Yolk)),
-            new("green", new SpinningTop(Matcha)),
-        ],
+        (Symbol[])
+            [
+                new("red", new SpinningTop(Vermilion)),
+                new("blue", new SpinningTop(IndigoLight)),
+                new("yellow", new SpinningTop(Yolk)),
+                new("green", new SpinningTop(Matcha)),
+            ],
         2,
         0,
         3,

@@ -288,9 +288,15 @@ public sealed class VR_GameObject : OlderStageController
             {
                 PressSound = PushButton,
             },
-            new DialLock(VR_Answers.Stone00, "checkStone", OpensTo("R04_Stone00_01", .5, 1)) { PressSound = PushButton },
+            new DialLock(VR_Answers.Stone00, "checkStone", OpensTo("R04_Stone00_01", .5, 1))
+            {
+                PressSound = PushButton,
+            },
             new DialLock(VR_Answers.Shishi00, "checkShishi", KnockAgain) { PressSound = PushButton },
-            new DialLock(VR_Answers.Cushion00, "checkCushion", OpensTo("R05_Cushion00_01", .5, 1)) { PressSound = Knob },
+            new DialLock(VR_Answers.Cushion00, "checkCushion", OpensTo("R05_Cushion00_01", .5, 1))
+            {
+                PressSound = Knob,
+            },
             new DialLock(VR_Answers.BathColor00, "checkBathColor", OpenBathDoor) { PressSound = Knob },
             new DialLock(VR_Answers.Box00, "checkBox", OpensTo("R06_Box00_01", .5, 1)) { PressSound = Knob },
             new DialLock(VR_Answers.Safe00, "checkSafe", OpensTo("R05_Safe00_02", .5, 1)) { PressSound = Knob },

@@ -17,13 +17,7 @@ public sealed partial class VR_Set
         };
         var alcove = new Rect(120, 250, 560, 560);
         var scrollPlace = new Rect(260, 290, 280, 460);
-        var tops = new RowClue(
-            scrollPlace.Part(.14f, .36f, .72f, .28f),
-            VR_Answers.Top00
-        )
-        {
-            Arrowed = true,
-        };
+        var tops = new RowClue(scrollPlace.Part(.14f, .36f, .72f, .28f), VR_Answers.Top00) { Arrowed = true };
         var scroll = new HangingScroll(scrollPlace, tops);
         var cabinet = new TeaCabinet(new(140, 860, 520, 250));
         var letters = new LetterBox(new(560, 690, 240, 120));
@@ -73,8 +67,13 @@ public sealed partial class VR_Set
     static void AddGardenDoor(View wall, Door door)
     {
         var shut = wall.CloseUp("R02_GardenDoor00_00", door).Button("Btn_R02_GardenDoor00_01", door.Keyhole.Grow(60));
-        shut.Frame("Movie_GardenDoor00", new InsertedKey(GardenKey).At(door.Keyhole.Scale(2))).Framing(door.Keyhole.Grow(90));
-        shut.Frame("Movie_GardenDoor01", new InsertedKey(GardenKey).At(door.Keyhole.Scale(2), 90), Sparkle(door.Keyhole.Scale(3)))
+        shut.Frame("Movie_GardenDoor00", new InsertedKey(GardenKey).At(door.Keyhole.Scale(2)))
+            .Framing(door.Keyhole.Grow(90));
+        shut.Frame(
+                "Movie_GardenDoor01",
+                new InsertedKey(GardenKey).At(door.Keyhole.Scale(2), 90),
+                Sparkle(door.Keyhole.Scale(3))
+            )
             .Framing(door.Keyhole.Grow(90));
         shut.Variant("R02_GardenDoor00_01", "setGardenKey", door with { Open = true, HasKeyhole = false })
             .Doorway("Btn_R02_GoGarden", door.Opening, "Room04");
@@ -88,8 +87,7 @@ public sealed partial class VR_Set
         var tray = cabinet.Left.Part(.05f, .45f, .9f, .5f);
         var sockets = tray.Columns(4, 8);
         var socket = new ShapedSocket(tray.Part(.3f, -.9f, .4f, .8f), new SpinningTop(Ink), Lacquer);
-        var top = both.CloseUp("R02_Top00_01", cabinet.Left.Grow(10), socket)
-            .Button("Btn_R02_Top00_02", cabinet.Left);
+        var top = both.CloseUp("R02_Top00_01", cabinet.Left.Grow(10), socket).Button("Btn_R02_Top00_02", cabinet.Left);
         top.Placement("Set_Top_00", new SpinningTop(Vermilion).At(socket.Bounds), "setTop");
         var face = new SwitchFace(tray, VR_Answers.Top00)
         {
@@ -100,17 +98,26 @@ public sealed partial class VR_Set
         };
         var playing = top.Variant("R02_Top00_02", "setTop", socket.Gone(), new SpinningTop(Vermilion).At(socket.Bounds))
             .Lock(face, "Btn_R02_Top");
-        playing.Variant("R02_Top00_03", "isTop00", new Slab(cabinet.Left.Part(.2f, .1f, .6f, .3f), Cedar, 4, 3))
+        playing
+            .Variant("R02_Top00_03", "isTop00", new Slab(cabinet.Left.Part(.2f, .1f, .6f, .3f), Cedar, 4, 3))
             .PickUp("Item_Ladle_00", new Ladle(CedarLight).At(cabinet.Left.Part(.1f, .05f, .8f, .4f), -10));
 
         var frameBounds = cabinet.Right.Part(.04f, .3f, .92f, .6f);
-        var outline = new ShapedSocket(Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70), VR_Answers.Cards[3].Look, Lacquer);
+        var outline = new ShapedSocket(
+            Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70),
+            VR_Answers.Cards[3].Look,
+            Lacquer
+        );
         var cards = both.CloseUp("R02_Card00_01", cabinet.Right.Grow(10), outline)
             .Button("Btn_R02_Card00_02", cabinet.Right);
         cards.Placement("Set_Card_00", VR_Answers.Cards[3].Look.At(outline.Bounds), "setCard");
         var row = new ShelfFace(frameBounds, VR_Answers.Card00, VR_Answers.CardStart, null);
         var shuffled = cards.Variant("R02_Card00_02", "setCard", outline.Gone()).Lock(row, "Btn_R02_Card");
-        shuffled.Variant("R02_Card00_03", "isCardOK", new Slab(cabinet.Right.Part(.2f, .02f, .6f, .22f), Cedar, 4, 3))
-            .PickUp("Item_Bulb_00", new Handwheel(VR_Answers.ValveColours[2]).At(Rect.Around(cabinet.Right.At(.5f, .14f), 70)));
+        shuffled
+            .Variant("R02_Card00_03", "isCardOK", new Slab(cabinet.Right.Part(.2f, .02f, .6f, .22f), Cedar, 4, 3))
+            .PickUp(
+                "Item_Bulb_00",
+                new Handwheel(VR_Answers.ValveColours[2]).At(Rect.Around(cabinet.Right.At(.5f, .14f), 70))
+            );
     }
 }

@@ -10,20 +10,10 @@ public sealed partial class VR_Set
         var tub = new Bath(new(160, 820, 700, 420), new Planks(Cypress)) { Drained = true };
         var box = new LiddedBox(new(940, 980, 240, 180), CedarLight) { Style = LiddedBox.Styles.Chest, Trim = Iron };
         var painting = new Painting(new(300, 300, 420, 300), Paper) { Style = Painting.Styles.Wooden };
-        var creatures = new CountClue(
-            painting.Bounds.Inset(40),
-            VR_Answers.Box00,
-            BoxCreatures
-        );
+        var creatures = new CountClue(painting.Bounds.Inset(40), VR_Answers.Box00, BoxCreatures);
         var lamp = new Sconce(new(980, 330, 90, 160), Gold);
         var notice = new Slab(new(850, 510, 380, 170), Paper, 6, 3);
-        var order = new RowClue(
-            notice.Bounds.Inset(16),
-            VR_Answers.Pipe00
-        )
-        {
-            Arrowed = true,
-        };
+        var order = new RowClue(notice.Bounds.Inset(16), VR_Answers.Pipe00) { Arrowed = true };
         var bucket = new TeaBowl(Cypress).StandingIn(Rect.Standing(100, 1290, 110, 90));
         var glass = Rect.Standing(1100, 1300, 60, 80);
 
@@ -53,7 +43,8 @@ public sealed partial class VR_Set
         room.CloseUp("R06_Lamp02_00", lamp.Bounds.Union(notice.Bounds).Grow(20));
         room.CloseUp("R06_Cup03_00", bucket.Bounds.Grow(60));
         var empty = room.CloseUp("R06_Bath00_00", tub.Bounds.Grow(20));
-        empty.Variant("R06_Bath00_01", "checkPipe", full, new Steam(tub.Bounds.Part(0, -.4f, 1, .7f)))
+        empty
+            .Variant("R06_Bath00_01", "checkPipe", full, new Steam(tub.Bounds.Part(0, -.4f, 1, .7f)))
             .PickUp("Item_Sticker_00", SafeSticker.At(Rect.Around(tub.Inside.Centre, 110), 12));
         empty.Frame("Movie_Bath01", tub with { Drained = false }, new Steam(tub.Bounds.Part(0, -.4f, 1, .7f)));
 

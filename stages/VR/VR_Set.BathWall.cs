@@ -8,14 +8,21 @@ public sealed partial class VR_Set
     void AddBathWall()
     {
         var bath = new Group(Bathroom.At(Shot.Sheet), new Steam(Shot.Sheet));
-        var door = new Door(new(160, 450, 300, 650), CedarLight) { Style = DoorStyle.Plank, Trim = Cedar, Beyond = bath };
+        var door = new Door(new(160, 450, 300, 650), CedarLight)
+        {
+            Style = DoorStyle.Plank,
+            Trim = Cedar,
+            Beyond = bath,
+        };
         var cover = new Slab(door.Bounds.Part(.12f, .22f, .76f, .3f), Cypress, 6, 4);
         var socketPlace = Rect.Around(cover.Bounds.At(.5f, .5f), 90);
         var socket = new ShapedSocket(socketPlace, new Tsuba(), Cedar);
         var panel = new Slab(new(600, 300, 500, 330), CedarLight, 8, 6);
         var spindles = panel.Bounds.Part(.04f, .4f, .72f, .5f).Columns(3, 20);
         var pipes = new Tubing(panel.Bounds, "M600 380H1100M660 380V520M780 380V520M900 380V520", 0xb8673a, 18);
-        var wheels = new[] { 0, 1 }.Select(i => new Handwheel(VR_Answers.ValveColours[i]).At(spindles[i].Square())).ToArray();
+        var wheels = new[] { 0, 1 }
+            .Select(i => new Handwheel(VR_Answers.ValveColours[i]).At(spindles[i].Square()))
+            .ToArray();
         var bare = new Slab(Rect.Around(spindles[2].Centre, 26), Iron, 13, 3);
         var board = new GoBoard(new(640, 1000, 280, 150));
         var bowl = new TeaBowl(Sakura).StandingIn(Rect.Standing(1010, 1150, 90, 72));
@@ -60,7 +67,8 @@ public sealed partial class VR_Set
         var closed = wall.CloseUp("R03_BathroomDoor00_00", door).Framing(door.Bounds.Part(0, 0, 1, .7f));
         closed.Frame("Movie_BathroomDoor00_00", cover);
         closed.Frame("Movie_BathroomDoor00_01", cover, socket, Sparkle(socket.Bounds.Scale(1.6f)));
-        var bare = closed.Variant("R03_BathroomDoor00_01", "setLadle03", socket)
+        var bare = closed
+            .Variant("R03_BathroomDoor00_01", "setLadle03", socket)
             .Button("Btn_R03_BathroomDoor00_02", socket.Bounds.Grow(20));
         var guard = new Tsuba().At(socket.Bounds);
         var face = Dials(cover.Bounds.Part(0, 0, 1, 1), VR_Answers.BathColor00, Cypress.Tone(-.3f)) with
@@ -71,10 +79,24 @@ public sealed partial class VR_Set
         var beads = bare.Variant("R03_BathroomDoor00_02", "setFlange", guard, face)
             .Lock(face, "Btn_R03_BathColor00")
             .Framing(face);
-        beads.Frame("Movie_BathroomDoor01_00", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone()).Framing(door);
-        beads.Frame("Movie_BathroomDoor01_01", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone(), new Steam(door.Opening))
+        beads
+            .Frame("Movie_BathroomDoor01_00", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone())
             .Framing(door);
-        closed.Variant("R03_BathroomDoor00_03", "checkBathColor", door with { Open = true }, cover.Gone())
+        beads
+            .Frame(
+                "Movie_BathroomDoor01_01",
+                door with
+                {
+                    Open = true,
+                },
+                face.Gone(),
+                guard.Gone(),
+                cover.Gone(),
+                new Steam(door.Opening)
+            )
+            .Framing(door);
+        closed
+            .Variant("R03_BathroomDoor00_03", "checkBathColor", door with { Open = true }, cover.Gone())
             .Framing(door)
             .Doorway("Btn_R03_GoBathroom", door.Opening, "Room06");
         wall.Repaint("Room03_01", "checkBathColor", door with { Open = true }, cover.Gone());
@@ -92,7 +114,13 @@ public sealed partial class VR_Set
             Layout = Arrangement.At(spindles),
             ReadoutAt = panel.Bounds.Part(.1f, .06f, .8f, .2f),
         };
-        var fitted = pipes.Variant("R03_Pipe00_01", "setBulb", bare.Gone(), new Handwheel(VR_Answers.ValveColours[2]).At(spindles[2].Square()))
+        var fitted = pipes
+            .Variant(
+                "R03_Pipe00_01",
+                "setBulb",
+                bare.Gone(),
+                new Handwheel(VR_Answers.ValveColours[2]).At(spindles[2].Square())
+            )
             .Lock(face, "Btn_R03_PipeBtn00", reset: "Btn_R03_PipeReset00");
         fitted.Variant("R03_Pipe00_02", "checkPipe", new SteamWisps().At(panel.Bounds.Part(.4f, -.4f, .2f, .4f)));
         fitted.Frame("Movie_Bath00", new SteamWisps().At(panel.Bounds.Part(.4f, -.4f, .2f, .4f)));

@@ -15,7 +15,10 @@ public sealed partial class VR_Set
             HasKeyhole = true,
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening) { Seed = 2 },
         };
-        var cord = new HangingScroll(new(560, 300, 170, 420), CordClue(new Rect(560, 300, 170, 420).Part(.1f, .12f, .8f, .74f)));
+        var cord = new HangingScroll(
+            new(560, 300, 170, 420),
+            CordClue(new Rect(560, 300, 170, 420).Part(.1f, .12f, .8f, .74f))
+        );
         var lamp = new Andon(new(800, 880, 150, 270));
         var cards = new RowClue(lamp.Bounds.Part(.16f, .14f, .68f, .26f), VR_Answers.Card00) { Arrowed = true };
         var brazier = new Brazier(new(960, 1010, 220, 180));
@@ -37,7 +40,10 @@ public sealed partial class VR_Set
             cord,
             new PosyVase(IndigoLight, Vermilion, Sakura, Paper).StandingIn(Rect.Standing(775, 740, 70, 100)),
             new Transom(new(150, 330, 300, 90)),
-            new RoundWindow(new(880, 250, 260, 260), new Landscape(Scenery.Mountains, TimeOfDay.Evening) { Green = Pine, Seed = 7 }),
+            new RoundWindow(
+                new(880, 250, 260, 260),
+                new Landscape(Scenery.Mountains, TimeOfDay.Evening) { Green = Pine, Seed = 7 }
+            ),
             lamp,
             cards,
             brazier,
@@ -65,20 +71,19 @@ public sealed partial class VR_Set
     {
         var answer = VR_Answers.BathColor00.Answer;
         var rows = page.Inset(6).Rows(2, 20);
-        return new Group(
-            [
-                .. rows.Select(
-                    (row, i) =>
-                        (Prop)new RowClue(
+        return new Group([
+            .. rows.Select(
+                (row, i) =>
+                    (Prop)
+                        new RowClue(
                             row.Part(0, .2f, 1, .6f),
                             new Code("BathColor00", VR_Answers.CordColours, [.. answer.Skip(i * 7).Take(7)])
                         )
                         {
                             Arrowed = true,
                         }
-                ),
-            ]
-        );
+            ),
+        ]);
     }
 
     static void AddDogOnCushion(View wall, Prop cushion, Placed dog, Placed dish)
@@ -91,7 +96,14 @@ public sealed partial class VR_Set
             Bounds = Rect.Standing(dish.Bounds.MidX - 60, dish.Bounds.Bottom, 180, 200),
         };
         var coinInDish = Koban.At(Rect.Around(dish.Bounds.Centre, 50));
-        sleeping.Frame("Movie_Dog00_00", coinInDish, dog with { Thing = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Asleep, Mood = AnimalMood.Happy } });
+        sleeping.Frame(
+            "Movie_Dog00_00",
+            coinInDish,
+            dog with
+            {
+                Thing = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Asleep, Mood = AnimalMood.Happy },
+            }
+        );
         sleeping.Frame("Movie_Dog00_01", coinInDish, awake, Sparkle(cushion.Bounds.Scale(.4f)));
         sleeping
             .Variant("R00_Cushion00_01", "setCoin00", awake, coinInDish)
@@ -122,10 +134,7 @@ public sealed partial class VR_Set
         wall.Still(EndingPicture, open, Sparkle(door.Opening.Scale(.6f))).Framing(front);
         wall.Still(
                 BonusEndingPicture,
-                [
-                    open,
-                    .. Enumerable.Range(0, 5).Select(i => Glass(Rect.Standing(560 + i * 70, 1150, 60, 80))),
-                ]
+                [open, .. Enumerable.Range(0, 5).Select(i => Glass(Rect.Standing(560 + i * 70, 1150, 60, 80)))]
             )
             .Framing(front);
     }

@@ -27,27 +27,27 @@ public sealed partial class VR_Set
         var room = Room(
                 "Room04",
                 [
-                Garden,
-                new GardenTree(new(-60, 250, 400, 520), Pine, TreeStyle.Pine),
-                new GardenTree(new(980, 220, 360, 500), 0xb5442c, TreeStyle.Broadleaf),
-                fence,
-                frame,
-                lamps[0],
-                lamps[1],
-                lantern,
-                plaque,
-                new Bush(new(700, 860, 220, 140), Moss),
-                shishi,
-                dialStone,
-                new Slab(dialStone.Bounds.Inset(12), Stone.Tone(.08f), 14, 2),
-                tablet,
-                new Slab(tablet.Bounds.Inset(14), Stone.Tone(.1f), 10, 2),
-                stoneDials,
-                bench,
-                board,
-                .. ShishiClue(board),
-                .. Grove(grove),
-                Lamplit(lantern.Inside.Centre),
+                    Garden,
+                    new GardenTree(new(-60, 250, 400, 520), Pine, TreeStyle.Pine),
+                    new GardenTree(new(980, 220, 360, 500), 0xb5442c, TreeStyle.Broadleaf),
+                    fence,
+                    frame,
+                    lamps[0],
+                    lamps[1],
+                    lantern,
+                    plaque,
+                    new Bush(new(700, 860, 220, 140), Moss),
+                    shishi,
+                    dialStone,
+                    new Slab(dialStone.Bounds.Inset(12), Stone.Tone(.08f), 14, 2),
+                    tablet,
+                    new Slab(tablet.Bounds.Inset(14), Stone.Tone(.1f), 10, 2),
+                    stoneDials,
+                    bench,
+                    board,
+                    .. ShishiClue(board),
+                    .. Grove(grove),
+                    Lamplit(lantern.Inside.Centre),
                 ]
             )
             .BackTo("Room02");
@@ -86,14 +86,26 @@ public sealed partial class VR_Set
     {
         var view = room.CloseUp("R04_Lantern00_00", frame.Bounds.Grow(30));
         var tags = frame.Bounds.Part(.05f, .78f, .9f, .2f).Columns(8, 4);
-        view.Sprite("Anime_Lantern00", new Indicator(new LanternGlow(Rect.Around(frame.Bounds.At(.5f, .12f), 40), Yolk)) { Rest = Indicator.Hidden });
+        view.Sprite(
+            "Anime_Lantern00",
+            new Indicator(new LanternGlow(Rect.Around(frame.Bounds.At(.5f, .12f), 40), Yolk))
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
         foreach (var (lamp, i) in lamps.Select((l, i) => (l, i)))
             view.Sprite(
                 $"Anime_Light00_{i}",
-                new Indicator(new Group(new LanternGlow(lamp.Bounds, lamp.Colour), lamp with { Lit = true })) { Rest = Indicator.Hidden }
+                new Indicator(new Group(new LanternGlow(lamp.Bounds, lamp.Colour), lamp with { Lit = true }))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
         foreach (var (tag, turn) in tags.Select((t, i) => (t, i)))
-            view.Sprite($"Anime_Turn00_{turn}", new Indicator(new TurnTag(tag.Square(), turn + 1)) { Rest = Indicator.Hidden });
+            view.Sprite(
+                $"Anime_Turn00_{turn}",
+                new Indicator(new TurnTag(tag.Square(), turn + 1)) { Rest = Indicator.Hidden }
+            );
     }
 
     static void AddShishiOdoshi(View room, ShishiOdoshi shishi, Prop dialStone)
@@ -105,14 +117,24 @@ public sealed partial class VR_Set
         var pour = Rect.Around(shishi.Bounds.At(.8f, .05f), 200, 110);
         stopped.Frame("Movie_ShishiOdoshi00", dry, ladle.At(pour, 30));
         stopped.Frame("Movie_ShishiOdoshi01", shishi);
-        stopped.Frame("Movie_ShishiOdoshi02", shishi with { Tipped = true }, new MotionArcs().At(shishi.Mouth.Grow(30)));
+        stopped.Frame(
+            "Movie_ShishiOdoshi02",
+            shishi with
+            {
+                Tipped = true,
+            },
+            new MotionArcs().At(shishi.Mouth.Grow(30))
+        );
         var face = Dials(dialStone.Bounds.Inset(14), VR_Answers.Shishi00, Stone.Tone(-.35f)) with
         {
             Layout = Arrangement.Grid(3),
         };
-        var running = stopped.Variant("R04_ShishiOdoshi00_01", "setLadle01", shishi, face).Lock(face, "Btn_R04_ShishiNum00");
+        var running = stopped
+            .Variant("R04_ShishiOdoshi00_01", "setLadle01", shishi, face)
+            .Lock(face, "Btn_R04_ShishiNum00");
         var hollow = new Hollow(dialStone.Bounds.Part(.3f, .25f, .4f, .5f), Stone.Tone(-.4f), 8);
-        running.Variant("R04_ShishiOdoshi00_02", "checkShishi", hollow)
+        running
+            .Variant("R04_ShishiOdoshi00_02", "checkShishi", hollow)
             .PickUp("Item_Match_00", new Matchstick().At(hollow.Bounds.Inset(6).Square(), 70));
         room.Repaint("Room04_01", "setLadle01", shishi);
     }

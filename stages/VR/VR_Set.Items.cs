@@ -20,7 +20,10 @@ public sealed partial class VR_Set
         Item("Item_Ladle_00", Tilted(new Ladle(CedarLight), -20));
         Item("Item_Ladle_01", Tilted(new Ladle(CedarLight) { Liquid = Water }, -20));
         Item("Item_Ladle_02", Tilted(new Ladle(CedarLight), 20));
-        Item("Item_Ladle_03", new Group(Tilted(new Ladle(CedarLight) { Liquid = Water }, -20), new SteamWisps().At(new(30, 0, 36, 42))));
+        Item(
+            "Item_Ladle_03",
+            new Group(Tilted(new Ladle(CedarLight) { Liquid = Water }, -20), new SteamWisps().At(new(30, 0, 36, 42)))
+        );
         Item("Item_Match_00", Tilted(new Matchstick(), 30));
         Combinable("Item_Sword_00", new Katana());
         Item("Item_Flange_00", new Tsuba());

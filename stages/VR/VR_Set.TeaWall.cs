@@ -16,7 +16,11 @@ public sealed partial class VR_Set
             new HandDrum(Rect.Standing(715, 760, 110, 154), IndigoLight),
         };
         var rope = new Tubing(new(520, 640, 260, 80), "M525 660Q650 630 775 660M525 700Q650 730 775 700", Gold, 10);
-        var legs = new[] { new Slab(new(510, 800, 24, 300), Lacquer, 3, 4), new Slab(new(766, 800, 24, 300), Lacquer, 3, 4) };
+        var legs = new[]
+        {
+            new Slab(new(510, 800, 24, 300), Lacquer, 3, 4),
+            new Slab(new(766, 800, 24, 300), Lacquer, 3, 4),
+        };
         var drawer = new LiddedBox(new(540, 990, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
         var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid };
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
@@ -64,10 +68,16 @@ public sealed partial class VR_Set
     static void AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, Prop stand)
     {
         var all = drums[0].Bounds.Union(drums[1].Bounds).Union(rope.Bounds).Union(drawer.Bounds);
-        var tied = wall.CloseUp("R01_Drum00_00", all.Grow(20)).Button("Btn_R01_Drum00_01", drums[0].Bounds.Union(drums[1].Bounds));
+        var tied = wall.CloseUp("R01_Drum00_00", all.Grow(20))
+            .Button("Btn_R01_Drum00_01", drums[0].Bounds.Union(drums[1].Bounds));
         var blade = new Katana(Guard: true);
         tied.Frame("Movie_Sword00", blade.At(Rect.Around(rope.Bounds.Centre, 360), -10));
-        tied.Frame("Movie_Sword01", rope.Gone(), blade.At(Rect.Around(rope.Bounds.At(.8f, .8f), 360), 40), Sparkle(rope.Bounds.Scale(.5f)));
+        tied.Frame(
+            "Movie_Sword01",
+            rope.Gone(),
+            blade.At(Rect.Around(rope.Bounds.At(.8f, .8f), 360), 40),
+            Sparkle(rope.Bounds.Scale(.5f))
+        );
         var face = new ButtonFace(all, VR_Answers.Drum00)
         {
             Style = LockStyle.Bare,
@@ -77,8 +87,10 @@ public sealed partial class VR_Set
             Layout = Arrangement.At(drums[0].Bounds, drums[1].Bounds),
             ReadoutAt = drawer.Bounds.Part(.05f, .15f, .9f, .3f),
         };
-        var loose = tied.Variant("R01_Drum00_01", "setSword", rope.Gone()).Lock(face, "Btn_R01_TapDrum00", reset: "Btn_R01_ResetDrum00");
-        loose.Variant("R01_Drum00_02", "checkDrum", drawer with { Open = true })
+        var loose = tied.Variant("R01_Drum00_01", "setSword", rope.Gone())
+            .Lock(face, "Btn_R01_TapDrum00", reset: "Btn_R01_ResetDrum00");
+        loose
+            .Variant("R01_Drum00_02", "checkDrum", drawer with { Open = true })
             .Button("Btn_R01_TapDrum00[0]", drums[0].Bounds)
             .Button("Btn_R01_TapDrum00[1]", drums[1].Bounds)
             .PickUp("Item_Tong_00", new Tongs().At(drawer.Bounds.Part(.2f, -.3f, .6f, .8f)));
@@ -93,20 +105,49 @@ public sealed partial class VR_Set
         cold.Frame("Movie_Kettle00_00", ladle.At(dip, -20));
         cold.Frame("Movie_Kettle00_01", (ladle with { Liquid = Water }).At(dip.Move(-40, -60), -10));
         cold.Frame("Movie_Kettle01_00", new Charcoal().At(Rect.Around(hearth.Inside.Centre, 90)));
-        cold.Frame("Movie_Kettle01_01", hearth with { Fire = FireState.Lit }, new SteamWisps().At(hearth.Kettle.Move(0, -hearth.Kettle.Height)));
-        var hot = cold.Variant("R01_Kettle00_01", "setCoal", hearth with { Fire = FireState.Lit }, new SteamWisps().At(hearth.Kettle.Move(0, -hearth.Kettle.Height)))
+        cold.Frame(
+            "Movie_Kettle01_01",
+            hearth with
+            {
+                Fire = FireState.Lit,
+            },
+            new SteamWisps().At(hearth.Kettle.Move(0, -hearth.Kettle.Height))
+        );
+        var hot = cold.Variant(
+                "R01_Kettle00_01",
+                "setCoal",
+                hearth with
+                {
+                    Fire = FireState.Lit,
+                },
+                new SteamWisps().At(hearth.Kettle.Move(0, -hearth.Kettle.Height))
+            )
             .Button("Btn_R01_Kettle00_02", hearth.Bounds.Union(hearth.Kettle));
         hot.Frame("Movie_Kettle02_00", ladle.At(dip, -20));
-        hot.Frame("Movie_Kettle02_01", new Group((ladle with { Liquid = Water }).At(dip.Move(-40, -60), -10), new SteamWisps().At(dip.Move(-10, -150).Scale(.6f))));
+        hot.Frame(
+            "Movie_Kettle02_01",
+            new Group(
+                (ladle with { Liquid = Water }).At(dip.Move(-40, -60), -10),
+                new SteamWisps().At(dip.Move(-10, -150).Scale(.6f))
+            )
+        );
         wall.Repaint("Room01_02", "setCoal", hearth with { Fire = FireState.Lit });
     }
 
     static void AddTeaBowl(View wall, Placed bowl)
     {
-        var empty = wall.CloseUp("R01_TeaCup00_00", bowl.Bounds.Grow(60)).Button("Btn_R01_TeaCup00_01", bowl.Bounds.Grow(30));
+        var empty = wall.CloseUp("R01_TeaCup00_00", bowl.Bounds.Grow(60))
+            .Button("Btn_R01_TeaCup00_01", bowl.Bounds.Grow(30));
         var ladle = new Ladle(CedarLight) { Liquid = Water };
         empty.Frame("Movie_TeaCup00", ladle.At(Rect.Around(bowl.Bounds.At(.3f, -.4f), 160, 90), 30));
-        empty.Frame("Movie_TeaCup01", bowl with { Thing = new TeaBowl(IndigoLight, Full: true) }, new SteamWisps().At(bowl.Bounds.Move(0, -bowl.Bounds.Height)));
+        empty.Frame(
+            "Movie_TeaCup01",
+            bowl with
+            {
+                Thing = new TeaBowl(IndigoLight, Full: true),
+            },
+            new SteamWisps().At(bowl.Bounds.Move(0, -bowl.Bounds.Height))
+        );
         empty.Variant("R01_TeaCup00_01", "setLadle03", bowl with { Thing = new TeaBowl(IndigoLight, Full: true) });
     }
 
@@ -114,7 +155,8 @@ public sealed partial class VR_Set
     {
         var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Grow(80));
         var pulled = new Rect(tissues.Bounds.MidX - 80, tissues.Bounds.Top - 180, 160, 200);
-        box.CloseUp("R01_Tissue00_01", tissues.Bounds, new Slab(pulled, 0xfbf7ef, 30, 1)).Framing(tissues.Bounds.Grow(80));
+        box.CloseUp("R01_Tissue00_01", tissues.Bounds, new Slab(pulled, 0xfbf7ef, 30, 1))
+            .Framing(tissues.Bounds.Grow(80));
         box.Variant("R01_Tissue00_02", "stopTissue", tissues with { Spent = true })
             .PickUp("Item_Stick_00", new Stick().At(Rect.Around(tissues.Bounds.At(.5f, .05f), 150)));
     }

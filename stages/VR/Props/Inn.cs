@@ -58,7 +58,10 @@ static class Inn
     };
 
     /// <summary>The bath: blue-grey tiles under cypress boards, and a slatted floor.</summary>
-    public static readonly IndoorShell Bathroom = new(new Tiling(Tile, TileStyle.Square) { Second = Tile }, new Planks(Cypress))
+    public static readonly IndoorShell Bathroom = new(
+        new Tiling(Tile, TileStyle.Square) { Second = Tile },
+        new Planks(Cypress)
+    )
     {
         Posts = CedarLight,
         Ceiling = new Planks(Cypress),

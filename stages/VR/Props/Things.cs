@@ -85,7 +85,10 @@ sealed record Tsuba() : Prop(new Rect(0, 0, 100, 100))
         b.Fill(new(45, 30, 10, 40), Lacquer, 3, -.3f);
         foreach (var angle in new[] { 0, 72, 144, 216, 288 })
         {
-            var at = new Vector2(50 + 26 * MathF.Cos(angle * MathF.PI / 180), 50 + 26 * MathF.Sin(angle * MathF.PI / 180));
+            var at = new Vector2(
+                50 + 26 * MathF.Cos(angle * MathF.PI / 180),
+                50 + 26 * MathF.Sin(angle * MathF.PI / 180)
+            );
             b.Disc(at, 6, Lacquer, -.3f);
         }
     }
@@ -374,7 +377,11 @@ sealed record HangingScroll(Rect Bounds, Prop Picture) : Prop(Bounds)
 
     public override void Draw(Brush b)
     {
-        b.Stroke($"M{Bounds.MidX - 30} {Bounds.Top}L{Bounds.MidX} {Bounds.Top - 40}L{Bounds.MidX + 30} {Bounds.Top}", Ink, 2);
+        b.Stroke(
+            $"M{Bounds.MidX - 30} {Bounds.Top}L{Bounds.MidX} {Bounds.Top - 40}L{Bounds.MidX + 30} {Bounds.Top}",
+            Ink,
+            2
+        );
         b.Shadow(Bounds, 14, .25f, 2);
         b.Fill(Bounds, Indigo, 2, .1f);
         b.Fill(Page, Paper, 0, .05f);
