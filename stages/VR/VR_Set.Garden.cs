@@ -85,7 +85,17 @@ public sealed partial class VR_Set
     static void AddLanternShow(View room, Prop frame, PaperLantern[] lamps)
     {
         var view = room.CloseUp("R04_Lantern00_00", frame.Bounds.Grow(30));
-        var tags = frame.Bounds.Part(.05f, .78f, .9f, .2f).Columns(8, 4);
+        // Each turn's number hangs under the lantern that lit at it, so that the whole order can be read at the end.
+        var answer = VR_Answers.Drum00.Answer;
+        var tags = answer
+            .Select((side, turn) => (Side: side, Place: answer.Take(turn).Count(s => s == side)))
+            .Select(tag =>
+                Rect.Around(
+                    new(lamps[tag.Side].Bounds.MidX - 22 + 44 * (tag.Place % 2), 548 + 44 * (tag.Place / 2)),
+                    40
+                )
+            )
+            .ToArray();
         view.Sprite(
             "Anime_Lantern00",
             new Indicator(new LanternGlow(Rect.Around(frame.Bounds.At(.5f, .12f), 40), Yolk))
