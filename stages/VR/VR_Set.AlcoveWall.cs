@@ -83,11 +83,16 @@ public sealed partial class VR_Set
     /// <summary>The tea cabinet: a tray for the top in its left bay and a frame of five cards in its right.</summary>
     static void AddTeaCabinet(View wall, TeaCabinet cabinet)
     {
-        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20));
         var tray = cabinet.Left.Part(.05f, .45f, .9f, .5f);
-        var sockets = tray.Columns(4, 8);
         var socket = new ShapedSocket(tray.Part(.3f, -.9f, .4f, .8f), new SpinningTop(Ink), Lacquer);
-        var top = both.CloseUp("R02_Top00_01", cabinet.Left.Grow(10), socket).Button("Btn_R02_Top00_02", cabinet.Left);
+        var outline = new ShapedSocket(
+            Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70),
+            VR_Answers.Cards[3].Look,
+            Lacquer
+        );
+        // Both bays show from the cabinet's own view what they lack: the shape of a top and of a card.
+        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20), socket, outline);
+        var top = both.CloseUp("R02_Top00_01", cabinet.Left.Grow(10)).Button("Btn_R02_Top00_02", cabinet.Left);
         top.Placement("Set_Top_00", new SpinningTop(Vermilion).At(socket.Bounds), "setTop");
         var face = new SwitchFace(tray, VR_Answers.Top00)
         {
@@ -103,13 +108,7 @@ public sealed partial class VR_Set
             .PickUp("Item_Ladle_00", new Ladle(CedarLight).At(cabinet.Left.Part(.1f, .05f, .8f, .4f), -10));
 
         var frameBounds = cabinet.Right.Part(.04f, .3f, .92f, .6f);
-        var outline = new ShapedSocket(
-            Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70),
-            VR_Answers.Cards[3].Look,
-            Lacquer
-        );
-        var cards = both.CloseUp("R02_Card00_01", cabinet.Right.Grow(10), outline)
-            .Button("Btn_R02_Card00_02", cabinet.Right);
+        var cards = both.CloseUp("R02_Card00_01", cabinet.Right.Grow(10)).Button("Btn_R02_Card00_02", cabinet.Right);
         cards.Placement("Set_Card_00", VR_Answers.Cards[3].Look.At(outline.Bounds), "setCard");
         var row = new ShelfFace(frameBounds, VR_Answers.Card00, VR_Answers.CardStart, null);
         var shuffled = cards.Variant("R02_Card00_02", "setCard", outline.Gone()).Lock(row, "Btn_R02_Card");
