@@ -126,6 +126,30 @@ public class WistrelTests
         Assert.Equal("나무 막대기이다.", stage.ItemTexts["Item_Stick_01"].In(Language.Korean));
     }
 
+    /// <summary>
+    /// Valves half turned and left are back at their start when their close-up is opened again, so that the right
+    /// seven turns then open the bath's tap rather than being judged after the two stale ones.
+    /// </summary>
+    [Fact]
+    public void ReopeningTheValvesForgetsAHalfMadeAttempt()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R03_PipeBtn00[2]");
+        int[] answer = [2, 0, 1, 1, 0, 2, 1];
+        new Walkthrough($"tap Btn_R03_PipeBtn00[{answer[0]}] Btn_R03_PipeBtn00[{answer[1]}] zoomDown Btn_R03_Pipe00_00")
+            .Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Pipe00_01", story.Top.Name);
+
+        foreach (var valve in answer)
+        {
+            play.Tap($"Btn_R03_PipeBtn00[{valve}]");
+            play.Settle();
+        }
+        Assert.True(story.Is("checkPipe"));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>After the normal escape the credits lead on to the title and to every room, besides the bonus run.</summary>
     [Fact]
     public void TheCreditsLeadToTheTitleAndToEveryRoom()
