@@ -17,6 +17,13 @@ public sealed partial class VR_Set
         var cover = new Slab(door.Bounds.Part(.12f, .22f, .76f, .3f), Cypress, 6, 4);
         var socketPlace = Rect.Around(cover.Bounds.At(.5f, .5f), 90);
         var socket = new ShapedSocket(socketPlace, new Tsuba(), Cedar);
+        var shut = socketPlace.Grow(10);
+        var shutters = new[]
+        {
+            new SlidingShutter(shut.Part(0, 0, .5f, 1), true),
+            new SlidingShutter(shut.Part(.5f, 0, .5f, 1), false),
+        };
+        var rail = new Slab(new(cover.Bounds.X + 8, shut.Y - 8, cover.Bounds.Width - 16, shut.Height + 16), Cypress.Tone(-.2f), 3, -1);
         var panel = new Slab(new(600, 300, 500, 330), CedarLight, 8, 6);
         var spindles = panel.Bounds.Part(.04f, .4f, .72f, .5f).Columns(3, 20);
         var pipes = new Tubing(panel.Bounds, "M600 380H1100M660 380V520M780 380V520M900 380V520", 0xb8673a, 18);
@@ -35,6 +42,10 @@ public sealed partial class VR_Set
             GuestRoom,
             door,
             cover,
+            rail,
+            socket,
+            shutters[0],
+            shutters[1],
             panel,
             pipes,
             wheels[0],
@@ -63,17 +74,44 @@ public sealed partial class VR_Set
         wall.CloseUp("R03_Cup01_00", bowl.Bounds.Grow(60));
         wall.CloseUp("R03_Cushion03_00", cushion.Bounds.Grow(30));
         wall.CloseUp("R03_Lamp04_00", lamp.Bounds.Grow(20));
-        AddBathDoor(wall, door, cover, socket);
+        AddBathDoor(wall, door, cover, socket, rail, shutters);
         AddValves(wall, panel, spindles, bare);
     }
 
-    static void AddBathDoor(View wall, Door door, Prop cover, ShapedSocket socket)
+    /// <summary>The shutters over the socket, slid apart by a share of their width.</summary>
+    static Prop[] Slid(SlidingShutter[] shutters, float share) =>
+        [
+            shutters[0] with { Bounds = shutters[0].Bounds.Move(-shutters[0].Bounds.Width * share, 0) },
+            shutters[1] with { Bounds = shutters[1].Bounds.Move(shutters[1].Bounds.Width * share, 0) },
+        ];
+
+    static void AddBathDoor(
+        View wall,
+        Door door,
+        Prop cover,
+        ShapedSocket socket,
+        Prop rail,
+        SlidingShutter[] shutters
+    )
     {
+        // The cover goes with the door when it opens, and what is set in it with the cover.
+        Prop[] coverGone = [cover.Gone(), rail.Gone(), socket.Gone(), shutters[0].Gone(), shutters[1].Gone()];
         var closed = wall.CloseUp("R03_BathroomDoor00_00", door).Framing(door.Bounds.Part(0, 0, 1, .7f));
-        closed.Frame("Movie_BathroomDoor00_00", cover);
-        closed.Frame("Movie_BathroomDoor00_01", cover, socket, Sparkle(socket.Bounds.Scale(1.6f)));
+        var apart = shutters[0].Bounds.Union(shutters[1].Bounds);
+        closed.Frame(
+            "Movie_BathroomDoor00_00",
+            [
+                .. Slid(shutters, .55f),
+                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(apart.At(-.25f, .5f), 60), 180),
+                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(apart.At(1.25f, .5f), 60)),
+            ]
+        );
+        closed.Frame(
+            "Movie_BathroomDoor00_01",
+            [.. Slid(shutters, 1.05f), Sparkle(socket.Bounds.Scale(1.6f))]
+        );
         var bare = closed
-            .Variant("R03_BathroomDoor00_01", "setLadle03", socket)
+            .Variant("R03_BathroomDoor00_01", "setLadle03", Slid(shutters, 1.05f))
             .Button("Btn_R03_BathroomDoor00_02", socket.Bounds.Grow(20));
         var guard = new Tsuba().At(socket.Bounds);
         var face = Dials(cover.Bounds.Part(0, 0, 1, 1), VR_Answers.BathColor00, Cypress.Tone(-.3f)) with
@@ -85,26 +123,23 @@ public sealed partial class VR_Set
             .Lock(face, "Btn_R03_BathColor00")
             .Framing(face);
         beads
-            .Frame("Movie_BathroomDoor01_00", door with { Open = true }, face.Gone(), guard.Gone(), cover.Gone())
+            .Frame("Movie_BathroomDoor01_00", [door with { Open = true }, face.Gone(), guard.Gone(), .. coverGone])
             .Framing(door);
         beads
             .Frame(
                 "Movie_BathroomDoor01_01",
-                door with
-                {
-                    Open = true,
-                },
-                face.Gone(),
-                guard.Gone(),
-                cover.Gone(),
-                new Steam(door.Opening)
+                [door with { Open = true }, face.Gone(), guard.Gone(), .. coverGone, new Steam(door.Opening)]
             )
             .Framing(door);
         closed
-            .Variant("R03_BathroomDoor00_03", "checkBathColor", door with { Open = true }, cover.Gone())
+            .Variant(
+                "R03_BathroomDoor00_03",
+                "checkBathColor",
+                [door with { Open = true }, .. coverGone]
+            )
             .Framing(door)
             .Doorway("Btn_R03_GoBathroom", door.Opening, "Room06");
-        wall.Repaint("Room03_01", "checkBathColor", door with { Open = true }, cover.Gone());
+        wall.Repaint("Room03_01", "checkBathColor", [door with { Open = true }, .. coverGone]);
     }
 
     static void AddValves(View wall, Prop panel, Rect[] spindles, Prop bare)

@@ -465,3 +465,16 @@ sealed record Transom(Rect Bounds) : Prop(Bounds)
             b.Stroke($"M{x} {row.Bottom}q23 -{row.Height} 46 0", Lacquer, 5);
     }
 }
+
+/// <summary>One leaf of a pair of small sliding shutters that close over a hollow; its finger pull is by the meeting edge.</summary>
+sealed record SlidingShutter(Rect Place, bool MeetsOnRight) : Prop(Place)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Cedar, 3, .3f);
+        b.Grain(Bounds.Part(.1f, .05f, .8f, .9f), Cedar);
+        b.Fill(Bounds.Part(MeetsOnRight ? .9f : 0, 0, .1f, 1), CedarLight, 1, .2f);
+        var pull = Rect.Around(Bounds.At(MeetsOnRight ? .7f : .3f, .5f), Bounds.Width * .34f);
+        b.Oval(pull, Lacquer, -.4f);
+    }
+}
