@@ -9,11 +9,17 @@ public sealed partial class VR_Set
     {
         var dark = new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness { Strength = .8f });
         var door = SlidingDoor(new(140, 450, 300, 650), dark);
-        var stand = new Slab(new(500, 760, 300, 40), Lacquer, 4, 8);
+        var stand = new Slab(new(500, 752, 300, 48), Vermilion.Tone(-.25f), 4, 8);
         var drums = new[]
         {
-            new HandDrum(Rect.Standing(585, 760, 110, 154), Vermilion),
-            new HandDrum(Rect.Standing(715, 760, 110, 154), IndigoLight),
+            new HandDrum(Rect.Standing(580, 746, 120, 168), Vermilion),
+            new HandDrum(Rect.Standing(720, 746, 120, 168), IndigoLight),
+        };
+        // Each drum sits on a cushion of its own, on a stand covered in red felt.
+        var cushions = new[]
+        {
+            new Cushion(new(512, 722, 136, 44), Azuki) { Tassels = Gold },
+            new Cushion(new(652, 722, 136, 44), Azuki) { Tassels = Gold },
         };
         var rope = new Tubing(new(520, 640, 260, 80), "M525 660Q650 630 775 660M525 700Q650 730 775 700", Gold, 10);
         var legs = new[]
@@ -21,7 +27,8 @@ public sealed partial class VR_Set
             new Slab(new(510, 800, 24, 300), Lacquer, 3, 4),
             new Slab(new(766, 800, 24, 300), Lacquer, 3, 4),
         };
-        var drawer = new LiddedBox(new(540, 990, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
+        var board = new Slab(new(510, 916, 280, 18), Lacquer, 3, 4);
+        var drawer = new LiddedBox(new(540, 816, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
         var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid };
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new Slab(table.Top.OnTop(.3f, 190, 30), Vermilion.Tone(-.3f), 6, 3);
@@ -37,8 +44,11 @@ public sealed partial class VR_Set
             door,
             legs[0],
             legs[1],
+            board,
             drawer,
             stand,
+            cushions[0],
+            cushions[1],
             drums[0],
             drums[1],
             rope,

@@ -107,17 +107,22 @@ sealed record Tongs() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A lump of charcoal, glowing red when it is alight.</summary>
+/// <summary>A broken stick of charcoal, ash-grey at its edges; lit, its cracks glow orange and it gives off a red glow.</summary>
 sealed record Charcoal(bool Lit = true) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds);
         if (Lit)
-            b.Glow(new(50, 55), 50, Vermilion.Faded(.5f));
-        b.Shape("M18 60Q20 30 50 28Q82 30 84 58Q80 80 50 82Q20 80 18 60Z", Lit ? 0x3a2320 : 0x2b2b2b, .3f);
+            b.Glow(new(50, 56), 46, Vermilion.Faded(.55f));
+        b.Shape("M12 46L22 30L78 26L90 42L86 70L70 78L20 74L10 62Z", Lit ? 0x3a2320 : 0x2b2b2b, .2f);
+        b.Shape("M22 30L78 26L90 42L34 46Z", 0x6a625c, .15f);
+        b.Stroke("M34 46L30 74M56 44L52 76M74 40L70 76", Lit ? 0xff7a2e : 0x1c1c1c, Lit ? 2.6f : 1.6f);
         if (Lit)
-            b.Stroke("M30 50Q44 60 56 44T78 58M36 70Q50 62 66 72", 0xff7a2e, 3);
+        {
+            b.Stroke("M30 58Q42 54 52 60T70 58", 0xffa040, 2);
+            b.Disc(new(42, 66), 2.4f, Yolk, .1f);
+        }
     }
 }
 
@@ -217,25 +222,45 @@ sealed record ShishiOdoshi(Rect Bounds, bool Tipped = false, bool Running = true
     }
 }
 
-/// <summary>A drum shaped like an hourglass, laced with cords of its colour.</summary>
+/// <summary>
+/// A hand drum standing on end: two skin heads wider than its lacquered hourglass body, laced to each other in a
+/// zigzag of cords of its colour, which are bound tight round its waist and end in a tassel.
+/// </summary>
 sealed record HandDrum(Rect Bounds, Colour Cords) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
         using var within = b.Within(Bounds, 100, 140);
-        b.Shape("M30 24Q50 70 30 116H70Q50 70 70 24Z", Lacquer, .3f);
-        b.Stroke("M40 60Q50 66 60 60M40 80Q50 74 60 80", Gold, 2);
-        b.Oval(new(2, 4, 96, 30), Paper, .25f);
-        b.Oval(new(2, 106, 96, 30), Paper, .25f);
-        foreach (var x in new[] { 10, 26, 42, 58, 74, 90 })
-            b.Line(new(x, 20), new(100 - x, 118), Cords, 2.5f);
-        b.Rim(new(2, 4, 96, 30), Cords, 3, 15);
-        b.Rim(new(2, 106, 96, 30), Cords, 3, 15);
+        var skin = Paper.Tone(-.04f);
+        b.Oval(new(2, 104, 96, 30), Lacquer, .3f);
+        b.Oval(new(6, 104, 88, 26), skin, .2f);
+        b.Shape("M24 30C24 56 40 60 40 70C40 80 24 84 24 112H76C76 84 60 80 60 70C60 60 76 56 76 30Z", Lacquer, .35f);
+        b.Stroke("M30 44Q36 50 42 46M58 96Q64 90 70 94", Gold, 2.2f);
+        b.Disc(new(32, 100), 3, Gold, .2f);
+        b.Oval(new(2, 8, 96, 30), Lacquer, .3f);
+        b.Oval(new(6, 10, 88, 24), skin, .25f);
+        b.Oval(new(30, 16, 40, 12), Paper, .1f);
+        // The lacing runs from holes round the front of the upper rim to the lower one and back.
+        float[] xs = [8, 20, 34, 50, 66, 80, 92];
+        for (var i = 0; i + 1 < xs.Length; i++)
+        {
+            b.Line(new(xs[i], 32), new((xs[i] + xs[i + 1]) / 2, 124), Cords, 3);
+            b.Line(new((xs[i] + xs[i + 1]) / 2, 124), new(xs[i + 1], 32), Cords, 3);
+        }
+        foreach (var x in xs)
+            b.Disc(new(x, 32), 2.4f, Cords.Tone(-.3f), .1f);
+        for (var y = 62; y <= 78; y += 4)
+            b.Line(new(36, y), new(64, y), Cords.Tone(y % 8 == 2 ? -.15f : .1f), 3.4f);
+        b.Twine("M62 74Q74 86 72 104", Cords, 3);
+        b.Fill(new(67, 102, 10, 18), Cords, 4, .3f);
     }
 }
 
-/// <summary>A round brazier of glazed earthenware, full of ash, with coals laid in it.</summary>
+/// <summary>
+/// A round brazier of pale glazed earthenware painted with blue waves, full of grey ash: an iron trivet stands in
+/// it over a glowing coal, and a pair of fire chopsticks is stuck in the ash.
+/// </summary>
 sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
 {
     public Rect Coal => Bounds.Part(.36f, .0f, .28f, .26f);
@@ -244,16 +269,29 @@ sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
     {
         b.ContactShadow(Bounds);
         using var within = b.Within(Bounds, 160, 130);
-        b.Shape("M6 30Q80 10 154 30Q150 110 80 126Q10 110 6 30Z", IndigoLight, .35f);
-        b.Stroke("M20 60Q50 80 80 60T140 60", Paper.Faded(.7f), 3);
-        b.Stroke("M24 86Q56 100 80 88T136 86", Paper.Faded(.5f), 2);
-        b.Oval(new(8, 18, 144, 26), 0xcfc7b8, -.2f);
+        var glaze = Paper.Tone(-.12f);
+        b.Shape("M8 32C6 70 10 100 22 114Q80 134 138 114C150 100 154 70 152 32Z", glaze, .4f);
+        b.Stroke("M14 64Q30 54 46 64T78 64T110 64T146 64", IndigoLight, 3.2f);
+        b.Stroke("M16 76Q30 68 44 76T72 76T100 76T144 76", IndigoLight.Faded(.6f), 2);
+        b.Stroke("M24 104Q80 118 136 104", Indigo.Faded(.5f), 4);
+        b.Oval(new(4, 20, 152, 30), glaze.Tone(.08f), .3f);
+        b.Oval(new(14, 25, 132, 20), 0xa49c92, -.35f);
+        b.Stroke("M30 36Q50 32 70 37M96 38Q114 33 132 36", 0xc4bcb0, 1.6f);
         if (HasCoal)
         {
-            b.Glow(new(80, 22), 34, Vermilion.Faded(.45f));
-            b.Oval(new(60, 10, 40, 22), 0x3a2320, .3f);
-            b.Stroke("M66 20Q76 24 84 16T96 22", 0xff7a2e, 2.4f);
+            b.Glow(new(80, 30), 26, Vermilion.Faded(.55f));
+            foreach (var (x, w) in new[] { (64f, 14f), (76f, 16f), (90f, 12f) })
+            {
+                b.Fill(new(x, 27, w, 8), 0x3a2320, 3, .15f);
+                b.Line(new(x + 2, 29), new(x + w - 2, 29), 0xff7a2e, 1.8f);
+            }
+            b.Disc(new(82, 30), 1.6f, Yolk, .1f);
         }
+        b.Rim(new(56, 14, 48, 10), Iron, 2.4f, 5);
+        foreach (var x in new[] { 58, 80, 102 })
+            b.Line(new(x, 19), new(x + (x - 80) * .1f, 33), Iron, 2.4f);
+        b.Line(new(118, 36), new(132, -6), Iron, 2.6f);
+        b.Line(new(124, 37), new(142, -4), Iron, 2.6f);
     }
 }
 
