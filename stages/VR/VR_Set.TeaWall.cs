@@ -57,6 +57,7 @@ public sealed partial class VR_Set
             shelf,
             tissues,
             hearth,
+            new PotHook(hearth.Kettle),
             table,
             tray,
             sweetRow,
@@ -108,7 +109,7 @@ public sealed partial class VR_Set
 
     static void AddKettle(View wall, SunkenHearth hearth)
     {
-        var cold = wall.CloseUp("R01_Kettle00_00", hearth.Bounds.Union(hearth.Kettle).Grow(20))
+        var cold = wall.CloseUp("R01_Kettle00_00", hearth.Bounds.Union(hearth.Kettle.Move(0, -80)).Grow(10))
             .Button("Btn_R01_Kettle00_01", hearth.Bounds.Union(hearth.Kettle));
         var ladle = new Ladle(CedarLight);
         var dip = Rect.Around(hearth.Kettle.At(.3f, .1f), 240, 130);

@@ -516,3 +516,30 @@ sealed record SlidingShutter(Rect Place, bool MeetsOnRight) : Prop(Place)
         b.Oval(pull, Lacquer, -.4f);
     }
 }
+
+/// <summary>
+/// The hook that hangs a kettle over the hearth: a long bamboo sleeve on its rope from the ceiling, a wooden fish that
+/// holds the rope at its height, and an iron hook through the kettle's handle.
+/// </summary>
+sealed record PotHook(Rect Kettle) : Prop(Rect.Edges(Kettle.X - 12, 0, Kettle.Right + 12, Kettle.Top + Kettle.Height * .15f))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Kettle);
+        var top = -Kettle.Bottom / Kettle.Height * 100;
+        Colour bamboo = 0x9c8a3e;
+        b.Fill(new(36, top, 28, -96 - top), bamboo, 6, .4f);
+        b.Gleam($"M44 {top}V-110");
+        for (var y = -200f; y > top; y -= 120)
+            b.Fill(new(34, y, 32, 8), bamboo.Tone(-.3f), 3, .2f);
+        b.Fill(new(33, -104, 34, 10), 0xcdb27a, 4, .2f);
+        b.Twine("M50 -98V-30", 0xcdb27a, 7);
+        b.Shape("M-10 -40Q30 -72 80 -44L108 -64L102 -40L108 -16L80 -36Q30 -8 -10 -40Z", CedarLight, .3f);
+        b.Stroke("M30 -54Q36 -40 30 -27M46 -54Q52 -40 46 -27M62 -50Q66 -40 62 -32", Cedar, 2);
+        b.Shape("M28 -58Q40 -76 58 -56Z", CedarLight.Tone(-.15f), .2f);
+        b.Disc(new(6, -42), 4.4f, Paper, .2f);
+        b.Disc(new(6, -42), 2.2f, Ink, .1f);
+        b.Line(new(50, -30), new(50, -4), Iron, 5);
+        b.Stroke("M50 -4Q64 4 53 13Q43 15 42 6", Iron, 5);
+    }
+}
