@@ -58,7 +58,7 @@ public sealed partial class VR_Set
 
         wall.CloseUp("R00_Decoration00_00", cord.Bounds.Grow(20));
         wall.CloseUp("R00_Lamp00_00", lamp.Bounds);
-        wall.CloseUp("R00_Cup00_00", tray.Bounds.Union(bowl.Bounds).Grow(20));
+        wall.CloseUp("R00_Cup00_00", bowl.Bounds.Grow(50));
         var coal = wall.CloseUp("R00_Brazier00_00", brazier.Bounds.Grow(10));
         coal.PickUp("Item_Coal_00", new Charcoal().At(Rect.Around(brazier.Coal.At(.5f, .6f), 36)));
         AddDogOnCushion(wall, cushion, dog, dish);

@@ -32,7 +32,7 @@ public sealed partial class VR_Set
         var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid };
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new Slab(table.Top.OnTop(.3f, 190, 30), Vermilion.Tone(-.3f), 6, 3);
-        var sweets = tray.Bounds.Part(.04f, -1.2f, .92f, 1.2f);
+        var sweets = tray.Bounds.Part(.04f, -.85f, .92f, 1.2f);
         var sweetRow = new RowClue(sweets, VR_Answers.Letter00, [.. VR_Answers.SweetColours.Select(s => s.Look)]);
         var bowl = new TeaBowl(IndigoLight).StandingIn(table.Top.OnTop(.78f, 100, 80));
         var shelf = new WallShelf(new(170, 370, 260, 36), CedarLight);
@@ -69,7 +69,7 @@ public sealed partial class VR_Set
         wall.CloseUp("R01_BedRoomDoor00_00", door)
             .Framing(door.Bounds.Grow(30))
             .Doorway("Btn_R01_GoBedRoom", door.Opening, "Room05");
-        wall.CloseUp("R01_Sweets00_00", sweets.Union(tray.Bounds).Grow(30));
+        wall.CloseUp("R01_Sweets00_00", sweets.Union(tray.Bounds).Grow(20)).Framing(sweets.Union(tray.Bounds).Grow(8));
         AddDrums(wall, drums, rope, drawer, stand);
         AddKettle(wall, hearth);
         AddTeaBowl(wall, bowl);
@@ -147,7 +147,7 @@ public sealed partial class VR_Set
 
     static void AddTeaBowl(View wall, Placed bowl)
     {
-        var empty = wall.CloseUp("R01_TeaCup00_00", bowl.Bounds.Grow(60))
+        var empty = wall.CloseUp("R01_TeaCup00_00", bowl.Bounds.Grow(45))
             .Button("Btn_R01_TeaCup00_01", bowl.Bounds.Grow(30));
         var ladle = new Ladle(CedarLight) { Liquid = Water };
         empty.Frame("Movie_TeaCup00", ladle.At(Rect.Around(bowl.Bounds.At(.3f, -.4f), 160, 90), 30));
