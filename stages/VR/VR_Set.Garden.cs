@@ -39,7 +39,7 @@ public sealed partial class VR_Set
                     new Bush(new(700, 860, 220, 140), Moss),
                     shishi,
                     dialStone,
-                    new Slab(dialStone.Bounds.Inset(12), Stone.Tone(.08f), 14, 2),
+                    new CarvedStoneFace(dialStone.Bounds.Inset(12)),
                     tablet,
                     new Slab(tablet.Bounds.Inset(14), Stone.Tone(.1f), 10, 2),
                     stoneDials,

@@ -543,3 +543,21 @@ sealed record PotHook(Rect Kettle) : Prop(Rect.Edges(Kettle.X - 12, 0, Kettle.Ri
         b.Stroke("M50 -4Q64 4 53 13Q43 15 42 6", Iron, 5);
     }
 }
+
+/// <summary>The dressed face of a garden stone, cut with a border and with the bamboo knocker over its basin.</summary>
+sealed record CarvedStoneFace(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 200, 100);
+        var cut = Stone.Tone(-.32f);
+        b.Fill(new(0, 0, 200, 100), Stone.Tone(.08f), 14, .1f);
+        b.Rim(new(8, 8, 184, 84), cut, 2.4f, 10);
+        b.Line(new(46, 60), new(150, 34), cut, 7);
+        b.Line(new(128, 28), new(128, 80), cut, 5);
+        b.Line(new(142, 24), new(142, 80), cut, 5);
+        b.Stroke("M28 74Q60 86 96 74", cut, 5);
+        b.Stroke("M40 64Q38 68 40 70", cut, 3);
+        b.Stroke("M152 26Q150 30 154 33", cut, 2.4f);
+    }
+}
