@@ -31,7 +31,7 @@ public sealed partial class VR_Set
 
         var wall = Room(
             "Room02",
-            GuestRoom,
+            AlcoveSide,
             new Slab(alcove, ClayDark, 0, 10),
             new Slab(new(alcove.X, alcove.Bottom, alcove.Width, 40), Cedar, 2, 8),
             scroll,

@@ -39,7 +39,7 @@ public sealed partial class VR_Set
 
         var wall = Room(
             "Room03",
-            GuestRoom,
+            BathSide,
             door,
             cover,
             rail,

@@ -33,7 +33,7 @@ public sealed partial class VR_Set
 
         var wall = Room(
             "Room00",
-            GuestRoom,
+            Entrance,
             door,
             new Slab(new(480, 250, 340, 500), Cedar.Tone(-.2f), 0, 6),
             new Slab(new(470, 740, 360, 30), CedarLight, 2, 6),

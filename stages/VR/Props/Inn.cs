@@ -48,6 +48,29 @@ static class Inn
         Trim = Cedar,
     };
 
+    /// <summary>The entrance wall of the guest room: clay over a high skirting of cedar boards, worn by shoes and cases.</summary>
+    public static readonly IndoorShell Entrance = GuestRoom with
+    {
+        Wainscot = new Planks(CedarLight),
+        WainscotHeight = 220,
+    };
+
+    /// <summary>The alcove wall: bare clay, darker, down to the floor, so that the alcove and its scroll stand out.</summary>
+    public static readonly IndoorShell AlcoveSide = GuestRoom with
+    {
+        Wall = new Plaster(ClayDark),
+        Wainscot = null,
+        Floor = new Tatami(Rush) { Border = Cedar },
+    };
+
+    /// <summary>The wall by the bath: wet blue tiles to shoulder height, over a floor of cypress boards.</summary>
+    public static readonly IndoorShell BathSide = GuestRoom with
+    {
+        Wainscot = new Tiling(Tile, TileStyle.Subway),
+        WainscotHeight = 300,
+        Floor = new Planks(Cypress.Tone(-.1f)),
+    };
+
     /// <summary>The bedroom: the same clay, a darker board ceiling, and tatami bound in vermilion.</summary>
     public static readonly IndoorShell Bedroom = new(new Plaster(ClayDark), new Tatami(Rush) { Border = Vermilion })
     {
