@@ -32,8 +32,12 @@ public sealed partial class VR_Set
         var wall = Room(
             "Room02",
             AlcoveSide,
-            new Slab(alcove, ClayDark, 0, 10),
+            new Slab(alcove, ClayDark.Tone(-.2f), 0, 10),
             new Slab(new(alcove.X, alcove.Bottom, alcove.Width, 40), Cedar, 2, 8),
+            // The alcove's lintel and its post of unbarked wood, and a flower arrangement on its floor.
+            new Slab(new(alcove.X - 10, alcove.Y - 10, alcove.Width + 20, 34), Cedar, 2, 8),
+            new Slab(new(alcove.Right - 10, alcove.Y - 10, 30, alcove.Height + 50), CedarLight.Tone(.1f), 12, 10),
+            new PosyVase(Iron, Vermilion, Paper, Moss).StandingIn(Rect.Standing(185, alcove.Bottom + 6, 90, 130)),
             scroll,
             door,
             new Transom(new(860, 350, 300, 90)),
