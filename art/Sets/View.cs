@@ -107,6 +107,14 @@ public sealed class View
         return closeUp.Framing(subject);
     }
 
+    /// <summary>A close-up whose button is there only while <paramref name="when"/> holds, as in a room still dark.</summary>
+    public View CloseUp(string name, Rect subject, When when, params Prop[] changes)
+    {
+        var closeUp = new View(set, name, ViewKind.CloseUp, this, changes) { Parent = this };
+        hotspots.Add(new($"Btn_{name}", subject) { Opens = closeUp, Shown = when });
+        return closeUp.Framing(subject);
+    }
+
     /// <summary>
     /// The two close-ups through which everything in a room is reached, "R01_R01Wall00_00" on the left and
     /// "R01_R01Wall01_00" on the right, opened by buttons over <paramref name="left"/> and <paramref name="right"/>.

@@ -73,6 +73,13 @@ public abstract class Mechanism(Code code, string flag, Func<Task> solved)
         return work is null ? null : () => IsSolved ? Task.CompletedTask : work();
     }
 
+    /// <summary>Forgets a half-made entry and shows the lock at its start, as when its view is opened afresh.</summary>
+    public void Forget()
+    {
+        Clear();
+        Show();
+    }
+
     /// <summary>The key to press next, or null for the enter button (or, failing that, the reset button).</summary>
     protected abstract int? NextKey();
 

@@ -1,0 +1,563 @@
+using static Escape.Stages.VR.Inn;
+
+namespace Escape.Stages.VR;
+
+/// <summary>A round sweet of coloured bean paste on a leaf, pinched into a flower at its top.</summary>
+sealed record Wagashi(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.Shape("M6 80Q50 60 94 80Q50 100 6 80Z", Matcha.Tone(-.2f), .1f);
+        b.Oval(new(14, 28, 72, 58), Colour, .3f);
+        b.Stroke("M50 34Q44 52 50 70M50 34Q30 44 26 60M50 34Q70 44 74 60", Colour.Tone(-.25f), 2.2f);
+        b.Disc(new(50, 36), 5, Yolk, .2f);
+    }
+}
+
+/// <summary>A wooden spinning top, painted in rings of its colour.</summary>
+sealed record SpinningTop(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.ContactShadow(new(30, 88, 40, 10));
+        b.Fill(new(45, 4, 10, 30), CedarLight, 3, .2f);
+        b.Shape("M8 40Q50 24 92 40Q80 70 50 94Q20 70 8 40Z", Cypress, .25f);
+        b.Shape("M14 44Q50 32 86 44Q80 54 50 56Q20 54 14 44Z", Colour, .2f);
+        b.Shape("M26 62Q50 66 74 62Q64 78 50 88Q36 78 26 62Z", Colour.Tone(-.15f), .2f);
+    }
+}
+
+/// <summary>A plain wooden stick; its other side has a notch cut near one end, where it fits a top.</summary>
+sealed record Stick(bool OtherSide = false) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(-35, new(50, 50));
+        b.Fill(new(8, 44, 84, 12), CedarLight, 5, .3f);
+        b.Grain(new(10, 45, 80, 10), CedarLight);
+        if (OtherSide)
+        {
+            b.Fill(new(14, 44, 6, 12), Cedar, 1, -.2f);
+            b.Fill(new(24, 44, 6, 12), Cedar, 1, -.2f);
+        }
+    }
+}
+
+/// <summary>The body of a top without its spindle: a painted disc with a hole through its middle.</summary>
+sealed record TopBody() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.Shape("M8 40Q50 24 92 40Q80 70 50 94Q20 70 8 40Z", Cypress, .25f);
+        b.Shape("M14 44Q50 32 86 44Q80 54 50 56Q20 54 14 44Z", Vermilion, .2f);
+        b.Oval(new(42, 36, 16, 8), Cedar, -.3f);
+    }
+}
+
+/// <summary>A sword in a black lacquered scabbard, its round guard of iron at the hilt.</summary>
+sealed record Katana(bool Guard = true) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(-35, new(50, 50));
+        b.Shape("M30 46H98Q100 50 98 54H30Z", Lacquer, .3f);
+        b.Fill(new(2, 46, 24, 8), Paper, 2, .2f);
+        for (var x = 4; x < 26; x += 5)
+            b.Line(new(x, 46), new(x + 4, 54), Indigo, 2);
+        if (Guard)
+            b.Oval(new(24, 36, 7, 28), Iron, .3f);
+    }
+}
+
+/// <summary>A sword's round guard of iron, pierced with a plum flower.</summary>
+sealed record Tsuba() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        b.Disc(new(50, 50), 44, Iron, .35f);
+        b.Ring(new(50, 50), 40, Gold.Faded(.7f), 2);
+        b.Fill(new(45, 30, 10, 40), Lacquer, 3, -.3f);
+        foreach (var angle in new[] { 0, 72, 144, 216, 288 })
+        {
+            var at = new Vector2(
+                50 + 26 * MathF.Cos(angle * MathF.PI / 180),
+                50 + 26 * MathF.Sin(angle * MathF.PI / 180)
+            );
+            b.Disc(at, 6, Lacquer, -.3f);
+        }
+    }
+}
+
+/// <summary>A pair of iron fire tongs, joined at their top by a ring.</summary>
+sealed record Tongs() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(-40, new(50, 50));
+        b.Line(new(10, 46), new(94, 42), Iron, 5);
+        b.Line(new(10, 54), new(94, 58), Iron, 5);
+        b.Ring(new(10, 50), 7, Gold, 3);
+    }
+}
+
+/// <summary>A broken stick of charcoal, ash-grey at its edges; lit, its cracks glow orange and it gives off a red glow.</summary>
+sealed record Charcoal(bool Lit = true) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        if (Lit)
+            b.Glow(new(50, 56), 46, Vermilion.Faded(.55f));
+        b.Shape("M12 46L22 30L78 26L90 42L86 70L70 78L20 74L10 62Z", Lit ? 0x3a2320 : 0x2b2b2b, .2f);
+        b.Shape("M22 30L78 26L90 42L34 46Z", 0x6a625c, .15f);
+        b.Stroke("M34 46L30 74M56 44L52 76M74 40L70 76", Lit ? 0xff7a2e : 0x1c1c1c, Lit ? 2.6f : 1.6f);
+        if (Lit)
+        {
+            b.Stroke("M30 58Q42 54 52 60T70 58", 0xffa040, 2);
+            b.Disc(new(42, 66), 2.4f, Yolk, .1f);
+        }
+    }
+}
+
+/// <summary>The hand wheel of a bath tap, in red iron with four spokes.</summary>
+sealed record Handwheel(Colour Colour, float Turn = 0) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds);
+        using var turned = b.Turn(Turn, new(50, 50));
+        b.Ring(new(50, 50), 38, Colour, 10);
+        b.Line(new(50, 14), new(50, 86), Colour, 7);
+        b.Line(new(14, 50), new(86, 50), Colour, 7);
+        b.Disc(new(50, 50), 10, Colour.Tone(.2f), .3f);
+        b.Disc(new(50, 16), 7, Paper, .2f);
+    }
+}
+
+/// <summary>A square paper sticker printed with the signs that go over a safe's four dials.</summary>
+sealed record Sticker(params Prop[] Signs) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+            b.Fill(new(6, 30, 88, 40), Paper, 4, .15f);
+        var row = Bounds.Part(.1f, .34f, .8f, .32f).Columns(Signs.Length, 4);
+        foreach (var (sign, place) in Signs.Zip(row))
+            b.Draw(sign.At(place.Square()));
+    }
+}
+
+/// <summary>A flower card, with a picture on a ground of its own colour.</summary>
+sealed record FlowerCard(Colour Ground, string Picture) : Prop(new Rect(0, 0, 64, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Lacquer, Bounds.Width * .08f, .2f);
+        var face = Bounds.Inset(Bounds.Width * .08f);
+        b.Fill(face, Ground, Bounds.Width * .05f, .05f);
+        b.Figure(Picture, Rect.Around(face.Centre, face.Width * .86f));
+    }
+}
+
+/// <summary>A wooden votive plaque with a pointed top, hung on a red cord.</summary>
+sealed record Ema(Rect Bounds, string Text) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 100, 80))
+        {
+            b.Stroke("M30 18L50 2L70 18", Vermilion, 2.5f);
+            b.Shape("M4 22L50 6L96 22V76H4Z", Cypress, .3f);
+            b.Rim(new(8, 24, 84, 48), CedarLight, 1.5f, 2);
+        }
+        b.Text(Text, Bounds.Part(.1f, .36f, .8f, .56f), Ink);
+    }
+}
+
+/// <summary>A box of tissues in a lacquered cover, one tissue standing out of its slot.</summary>
+sealed record TissueBox(Rect Bounds, bool Spent = false) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 100, 60);
+        b.Fill(new(2, 20, 96, 38), Lacquer, 4, .25f);
+        b.Fill(new(2, 20, 96, 6), Vermilion, 2, .2f);
+        b.Fill(new(26, 22, 48, 4), Ink, 2, -.2f);
+        if (!Spent)
+            b.Shape("M34 24Q40 2 52 6Q62 2 68 24Z", 0xfbf7ef, .2f);
+    }
+}
+
+/// <summary>A bamboo water pipe that fills and knocks against its stone, over a stone basin.</summary>
+sealed record ShishiOdoshi(Rect Bounds, bool Tipped = false, bool Running = true) : Prop(Bounds)
+{
+    public Rect Mouth => Bounds.Part(.06f, Tipped ? .5f : .12f, .2f, .16f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .84f, 1, .16f));
+        using var within = b.Within(Bounds, 200, 160);
+        b.Fill(new(0, 118, 110, 40), Stone, 16, .3f);
+        b.Fill(new(8, 120, 94, 14), Water, 8, -.2f);
+        b.Fill(new(150, 20, 14, 136), Matcha.Tone(-.2f), 6, .3f);
+        b.Fill(new(120, 60, 12, 96), Matcha.Tone(-.25f), 6, .3f);
+        if (Running)
+            b.Stroke("M160 26Q150 30 140 44", Water, 3);
+        using (b.Turn(Tipped ? 24 : -18, new(126, 66)))
+        {
+            b.Fill(new(20, 58, 170, 18), Matcha, 9, .35f);
+            b.Oval(new(16, 58, 12, 18), Matcha.Tone(-.4f), -.2f);
+            b.Line(new(90, 58), new(90, 76), Matcha.Tone(-.3f), 2);
+        }
+        b.Disc(new(126, 66), 5, Cedar, .2f);
+        b.Fill(new(40, 132, 30, 20), Stone.Tone(-.2f), 6, .2f);
+    }
+}
+
+/// <summary>
+/// A hand drum standing on end: two skin heads wider than its lacquered hourglass body, laced to each other in a
+/// zigzag of cords of its colour, which are bound tight round its waist and end in a tassel.
+/// </summary>
+sealed record HandDrum(Rect Bounds, Colour Cords) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 100, 140);
+        var skin = Paper.Tone(-.04f);
+        b.Oval(new(2, 104, 96, 30), Lacquer, .3f);
+        b.Oval(new(6, 104, 88, 26), skin, .2f);
+        b.Shape("M24 30C24 56 40 60 40 70C40 80 24 84 24 112H76C76 84 60 80 60 70C60 60 76 56 76 30Z", Lacquer, .35f);
+        b.Stroke("M30 44Q36 50 42 46M58 96Q64 90 70 94", Gold, 2.2f);
+        b.Disc(new(32, 100), 3, Gold, .2f);
+        b.Oval(new(2, 8, 96, 30), Lacquer, .3f);
+        b.Oval(new(6, 10, 88, 24), skin, .25f);
+        b.Oval(new(30, 16, 40, 12), Paper, .1f);
+        // The lacing runs from holes round the front of the upper rim to the lower one and back.
+        float[] xs = [8, 20, 34, 50, 66, 80, 92];
+        for (var i = 0; i + 1 < xs.Length; i++)
+        {
+            b.Line(new(xs[i], 32), new((xs[i] + xs[i + 1]) / 2, 124), Cords, 3);
+            b.Line(new((xs[i] + xs[i + 1]) / 2, 124), new(xs[i + 1], 32), Cords, 3);
+        }
+        foreach (var x in xs)
+            b.Disc(new(x, 32), 2.4f, Cords.Tone(-.3f), .1f);
+        for (var y = 62; y <= 78; y += 4)
+            b.Line(new(36, y), new(64, y), Cords.Tone(y % 8 == 2 ? -.15f : .1f), 3.4f);
+        b.Twine("M62 74Q74 86 72 104", Cords, 3);
+        b.Fill(new(67, 102, 10, 18), Cords, 4, .3f);
+    }
+}
+
+/// <summary>
+/// A round brazier of pale glazed earthenware painted with blue waves, full of grey ash: an iron trivet stands in
+/// it over a glowing coal, and a pair of fire chopsticks is stuck in the ash.
+/// </summary>
+sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
+{
+    public Rect Coal => Bounds.Part(.36f, .0f, .28f, .26f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 160, 130);
+        var glaze = Paper.Tone(-.12f);
+        b.Shape("M8 32C6 70 10 100 22 114Q80 134 138 114C150 100 154 70 152 32Z", glaze, .4f);
+        b.Stroke("M14 64Q30 54 46 64T78 64T110 64T146 64", IndigoLight, 3.2f);
+        b.Stroke("M16 76Q30 68 44 76T72 76T100 76T144 76", IndigoLight.Faded(.6f), 2);
+        b.Stroke("M24 104Q80 118 136 104", Indigo.Faded(.5f), 4);
+        b.Oval(new(4, 20, 152, 30), glaze.Tone(.08f), .3f);
+        b.Oval(new(14, 25, 132, 20), 0xa49c92, -.35f);
+        b.Stroke("M30 36Q50 32 70 37M96 38Q114 33 132 36", 0xc4bcb0, 1.6f);
+        if (HasCoal)
+        {
+            b.Glow(new(80, 30), 26, Vermilion.Faded(.55f));
+            foreach (var (x, w) in new[] { (64f, 14f), (76f, 16f), (90f, 12f) })
+            {
+                b.Fill(new(x, 27, w, 8), 0x3a2320, 3, .15f);
+                b.Line(new(x + 2, 29), new(x + w - 2, 29), 0xff7a2e, 1.8f);
+            }
+            b.Disc(new(82, 30), 1.6f, Yolk, .1f);
+        }
+        b.Rim(new(56, 14, 48, 10), Iron, 2.4f, 5);
+        foreach (var x in new[] { 58, 80, 102 })
+            b.Line(new(x, 19), new(x + (x - 80) * .1f, 33), Iron, 2.4f);
+        b.Line(new(118, 36), new(132, -6), Iron, 2.6f);
+        b.Line(new(124, 37), new(142, -4), Iron, 2.6f);
+    }
+}
+
+/// <summary>A floor lamp of paper on a cedar frame.</summary>
+sealed record Andon(Rect Bounds, bool Lit = true) : Prop(Bounds)
+{
+    public Vector2 Flame => Bounds.At(.5f, .42f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        if (Lit)
+            b.Glow(Flame, Bounds.Width * 1.2f, Yolk.Faded(.35f));
+        using var within = b.Within(Bounds, 100, 180);
+        b.Fill(new(14, 20, 72, 120), Lit ? 0xfff1c4 : 0xcfc3a6, 2, .1f);
+        for (var y = 20; y <= 140; y += 30)
+            b.Line(new(14, y), new(86, y), Cedar, 2.5f);
+        b.Line(new(50, 20), new(50, 140), Cedar.Faded(.6f), 1.5f);
+        b.Fill(new(10, 14, 80, 8), Cedar, 2, .3f);
+        b.Fill(new(10, 138, 80, 8), Cedar, 2, .3f);
+        foreach (var x in new[] { 12, 82 })
+            b.Fill(new(x, 140, 6, 38), Cedar, 2, .3f);
+    }
+}
+
+/// <summary>A low tea bowl without a handle, empty or full of green tea.</summary>
+sealed record TeaBowl(Colour Colour, bool Full = false) : Prop(new Rect(0, 0, 100, 80))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 100, 80);
+        b.ContactShadow(new(20, 70, 60, 10));
+        b.Shape("M10 22Q12 70 50 74Q88 70 90 22Z", Colour, .3f);
+        b.Oval(new(10, 14, 80, 16), Colour.Tone(.2f), .1f);
+        b.Oval(new(16, 17, 68, 10), Full ? Matcha : Colour.Tone(-.35f), -.1f);
+        b.Stroke("M22 40Q50 50 78 40", Paper.Faded(.6f), 2.5f);
+    }
+}
+
+/// <summary>Young bamboo shoots pushing out of the moss, in groups.</summary>
+sealed record BambooShoot(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 60, 100);
+        b.Shape("M30 0Q44 40 56 96H4Q16 40 30 0Z", 0x9a7a3a, .35f);
+        b.Stroke("M12 70Q30 60 48 70M18 46Q30 38 42 46M24 24Q30 18 36 24", 0x5f4a22, 2.5f);
+        b.Shape("M30 0Q36 14 34 24Q30 14 26 24Q24 14 30 0Z", Matcha, .2f);
+    }
+}
+
+/// <summary>A low board for the game of stones, on four short feet.</summary>
+sealed record GoBoard(Rect Bounds, int Lines = 9) : Prop(Bounds)
+{
+    public Rect Grid => Bounds.Part(.1f, .1f, .8f, .62f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Bounds.Part(0, 0, 1, .8f), Cypress, 6, .3f);
+        b.Fill(Bounds.Part(0, .72f, 1, .08f), Cypress.Tone(-.2f), 2, .2f);
+        foreach (var x in new[] { .05f, .85f })
+            b.Fill(Bounds.Part(x, .8f, .1f, .2f), Cedar, 3, .3f);
+        var grid = Grid;
+        for (var i = 0; i < Lines; i++)
+        {
+            var t = i / (float)(Lines - 1);
+            b.Line(grid.At(0, t), grid.At(1, t), Ink.Faded(.7f), 1.5f);
+            b.Line(grid.At(t, 0), grid.At(t, 1), Ink.Faded(.7f), 1.5f);
+        }
+    }
+}
+
+/// <summary>A low cabinet of dark wood with two open bays, on which a small screen of the inn stands.</summary>
+sealed record TeaCabinet(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Left => Bounds.Part(.05f, .2f, .43f, .7f);
+    public Rect Right => Bounds.Part(.52f, .2f, .43f, .7f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Bounds, Cedar, 6, .3f);
+        b.Fill(Bounds.Part(0, 0, 1, .12f), CedarLight, 4, .3f);
+        foreach (var bay in new[] { Left, Right })
+        {
+            b.Fill(bay, Lacquer, 4, -.35f);
+            b.Fill(bay.Part(0, 0, 1, .08f), Ink.Faded(.5f), 0, 0);
+            b.Fill(bay.Part(0, .92f, 1, .08f), CedarLight.Tone(-.3f), 0, .1f);
+        }
+        b.Grain(Bounds.Part(0, .9f, 1, .1f), Cedar);
+    }
+}
+
+/// <summary>A lacquered box on legs that keeps letters, with a row of dials on its front.</summary>
+sealed record LetterBox(Rect Bounds, bool Open = false) : Prop(Bounds)
+{
+    public Rect Front => Bounds.Part(.05f, .34f, .9f, .56f);
+    public Rect Inside => Bounds.Part(.12f, .2f, .76f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Fill(Bounds.Part(0, .26f, 1, .74f), Lacquer, 8, .3f);
+        b.Rim(Bounds.Part(.02f, .28f, .96f, .7f), Gold, 3, 6);
+        if (Open)
+        {
+            b.Fill(Bounds.Part(.04f, .18f, .92f, .1f), Vermilion.Tone(-.4f), 4, -.3f);
+            b.Fill(Bounds.Part(0, -.1f, 1, .2f), Lacquer, 8, .3f);
+        }
+        else
+            b.Fill(Bounds.Part(0, .14f, 1, .14f), Lacquer.Tone(.1f), 8, .3f);
+    }
+}
+
+/// <summary>A hanging scroll on its cord, with a picture and a mount of brocade.</summary>
+sealed record HangingScroll(Rect Bounds, Prop Picture) : Prop(Bounds)
+{
+    public Rect Page => Bounds.Part(.1f, .12f, .8f, .74f);
+
+    public override void Draw(Brush b)
+    {
+        b.Stroke(
+            $"M{Bounds.MidX - 30} {Bounds.Top}L{Bounds.MidX} {Bounds.Top - 40}L{Bounds.MidX + 30} {Bounds.Top}",
+            Ink,
+            2
+        );
+        b.Shadow(Bounds, 14, .25f, 2);
+        b.Fill(Bounds, Indigo, 2, .1f);
+        b.Fill(Page, Paper, 0, .05f);
+        b.Draw(Picture);
+        b.Fill(Bounds.Part(-.06f, 0, 1.12f, .03f), Cedar, 3, .3f);
+        b.Fill(Bounds.Part(-.08f, .97f, 1.16f, .04f), Cedar, 6, .3f);
+    }
+}
+
+/// <summary>A stone of the game, black or white, lying on its board.</summary>
+sealed record GoStone(Vector2 Centre, float Radius, Colour Colour) : Prop(Rect.Around(Centre, Radius * 2))
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(Rect.Around(Centre + new Vector2(1, 3), Radius * 2, Radius * 1.4f), Ink.Faded(.3f), 0);
+        b.Oval(Rect.Around(Centre, Radius * 2, Radius * 1.5f), Colour, .4f);
+    }
+}
+
+/// <summary>The glow of a lit lantern, laid over it while it shines.</summary>
+sealed record LanternGlow(Rect Lantern, Colour Colour) : Prop(Lantern.Grow(Lantern.Width * .8f))
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Lantern.Centre, Lantern.Width * 1.3f, Colour.Faded(.55f));
+        b.Glow(Lantern.Centre, Lantern.Width * .45f, Paper.Faded(.8f));
+    }
+}
+
+/// <summary>A number painted on a little wooden tag, which tells a turn of the lanterns' show.</summary>
+sealed record TurnTag(Rect Bounds, int Turn) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Cypress, 6, .25f);
+        b.Text($"{Turn}", Bounds.Inset(Bounds.Width * .14f), Ink);
+    }
+}
+
+/// <summary>A stake with a painted sign, set in the moss before a group of shoots.</summary>
+sealed record SignStake(Rect Bounds, Prop Sign) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(.44f, .4f, .12f, .6f), CedarLight, 2, .2f);
+        var board = Bounds.Part(0, 0, 1, .45f);
+        b.Fill(board, Paper, 6, .2f);
+        b.Draw(Sign.At(board.Inset(board.Width * .12f).Square()));
+    }
+}
+
+/// <summary>A round window in the clay, latticed with bamboo, the evening garden seen through it.</summary>
+sealed record RoundWindow(Rect Bounds, Prop Outside) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        var r = Bounds.ShortSide / 2;
+        b.Disc(c, r + 10, Cedar, .3f);
+        using (b.Clip($"M{c.X - r} {c.Y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z"))
+        {
+            b.Draw(Outside.At(Bounds));
+            for (var x = Bounds.Left + r / 3; x < Bounds.Right; x += r / 3)
+                b.Line(new(x, Bounds.Top), new(x, Bounds.Bottom), Matcha.Tone(-.35f), 5);
+            foreach (var y in new[] { .35f, .65f })
+                b.Line(Bounds.At(0, y), Bounds.At(1, y), Matcha.Tone(-.35f), 5);
+        }
+        b.Ring(c, r, CedarLight, 6);
+    }
+}
+
+/// <summary>A carved transom over a door, with waves cut through its board.</summary>
+sealed record Transom(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, CedarLight, 2, .25f);
+        b.Grain(Bounds.Inset(6), CedarLight);
+        var row = Bounds.Inset(14, 12);
+        for (var x = row.Left; x < row.Right - 10; x += 46)
+            b.Stroke($"M{x} {row.Bottom}q23 -{row.Height} 46 0", Lacquer, 5);
+    }
+}
+
+/// <summary>One leaf of a pair of small sliding shutters that close over a hollow; its finger pull is by the meeting edge.</summary>
+sealed record SlidingShutter(Rect Place, bool MeetsOnRight) : Prop(Place)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Cedar, 3, .3f);
+        b.Grain(Bounds.Part(.1f, .05f, .8f, .9f), Cedar);
+        b.Fill(Bounds.Part(MeetsOnRight ? .9f : 0, 0, .1f, 1), CedarLight, 1, .2f);
+        var pull = Rect.Around(Bounds.At(MeetsOnRight ? .7f : .3f, .5f), Bounds.Width * .34f);
+        b.Oval(pull, Lacquer, -.4f);
+    }
+}
+
+/// <summary>
+/// The hook that hangs a kettle over the hearth: a long bamboo sleeve on its rope from the ceiling, a wooden fish that
+/// holds the rope at its height, and an iron hook through the kettle's handle.
+/// </summary>
+sealed record PotHook(Rect Kettle) : Prop(Rect.Edges(Kettle.X - 12, 0, Kettle.Right + 12, Kettle.Top + Kettle.Height * .15f))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Kettle);
+        var top = -Kettle.Bottom / Kettle.Height * 100;
+        Colour bamboo = 0x9c8a3e;
+        b.Fill(new(36, top, 28, -96 - top), bamboo, 6, .4f);
+        b.Gleam($"M44 {top}V-110");
+        for (var y = -200f; y > top; y -= 120)
+            b.Fill(new(34, y, 32, 8), bamboo.Tone(-.3f), 3, .2f);
+        b.Fill(new(33, -104, 34, 10), 0xcdb27a, 4, .2f);
+        b.Twine("M50 -98V-30", 0xcdb27a, 7);
+        b.Shape("M-10 -40Q30 -72 80 -44L108 -64L102 -40L108 -16L80 -36Q30 -8 -10 -40Z", CedarLight, .3f);
+        b.Stroke("M30 -54Q36 -40 30 -27M46 -54Q52 -40 46 -27M62 -50Q66 -40 62 -32", Cedar, 2);
+        b.Shape("M28 -58Q40 -76 58 -56Z", CedarLight.Tone(-.15f), .2f);
+        b.Disc(new(6, -42), 4.4f, Paper, .2f);
+        b.Disc(new(6, -42), 2.2f, Ink, .1f);
+        b.Line(new(50, -30), new(50, -4), Iron, 5);
+        b.Stroke("M50 -4Q64 4 53 13Q43 15 42 6", Iron, 5);
+    }
+}
+
+/// <summary>The dressed face of a garden stone, cut with a border and with the bamboo knocker over its basin.</summary>
+sealed record CarvedStoneFace(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 200, 100);
+        var cut = Stone.Tone(-.32f);
+        b.Fill(new(0, 0, 200, 100), Stone.Tone(.08f), 14, .1f);
+        b.Rim(new(8, 8, 184, 84), cut, 2.4f, 10);
+        b.Line(new(46, 60), new(150, 34), cut, 7);
+        b.Line(new(128, 28), new(128, 80), cut, 5);
+        b.Line(new(142, 24), new(142, 80), cut, 5);
+        b.Stroke("M28 74Q60 86 96 74", cut, 5);
+        b.Stroke("M40 64Q38 68 40 70", cut, 3);
+        b.Stroke("M152 26Q150 30 154 33", cut, 2.4f);
+    }
+}

@@ -1,0 +1,126 @@
+using static Escape.Stages.VR.Inn;
+
+namespace Escape.Stages.VR;
+
+public sealed partial class VR_Set
+{
+    /// <summary>The bedroom behind the tea wall, dark until its paper lamp is lit.</summary>
+    void AddBedroom()
+    {
+        var darkness = new Darkness { Strength = .9f };
+        var futon = new Bed(new(140, 960, 560, 240), IndigoLight) { Style = FurnitureStyle.Japanese };
+        var lamp = new Andon(new(760, 860, 140, 250), Lit: false);
+        var dog = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Calm }.StandingIn(
+            Rect.Standing(1040, 1120, 210, 200)
+        );
+        var safe = new Safe(new(880, 480, 260, 300), Iron) { InWall = true };
+        var cushionRow = new Rect(150, 1200, 800, 190);
+        var cushions = cushionRow.Columns(5, 20).Select(place => new Cushion(place, Paper)).ToArray();
+        var closet = SlidingDoor(
+            new(180, 400, 560, 480),
+            new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness())
+        );
+        var bowl = new TeaBowl(Vermilion).StandingIn(Rect.Standing(960, 1180, 80, 64));
+        var glass = Rect.Standing(1000, 1390, 70, 95);
+        var lit = new Prop[] { darkness.Gone(), lamp with { Lit = true } };
+
+        var room = Room(
+                "Room05",
+                [
+                    Bedroom,
+                    closet,
+                    new HangingScroll(new(780, 240, 80, 200), new Figure("cherry-blossom").At(new(786, 300, 68, 68))),
+                    safe,
+                    futon,
+                    lamp,
+                    dog,
+                    bowl,
+                    .. cushions,
+                    darkness,
+                    Lamplit(lamp.Flame),
+                ]
+            )
+            .BackTo("Room01");
+        room.Repaint("Room05_01", "setMatch00", lit);
+        room.PickUp("Item_ExtraGlass_01", Glass(glass));
+
+        var unlit = room.CloseUp("R05_Lamp03_00", lamp.Bounds.Grow(20)).Button("Btn_R05_Lamp03_01", lamp.Bounds);
+        unlit.Variant("R05_Lamp03_01", "setMatch00", lit);
+        room.CloseUp("R05_Cup02_00", bowl.Bounds.Grow(60), InTheLight, lit);
+        AddBedroomDog(room, dog, lit);
+        AddCushions(room, cushionRow, cushions, lit);
+        AddSafe(room, safe, lit);
+    }
+
+    /// <summary>The bedroom's things can be looked at only once its lamp is lit.</summary>
+    static readonly When InTheLight = "setMatch00";
+
+    static void AddBedroomDog(View room, Placed dog, Prop[] lit)
+    {
+        var view = room.CloseUp("R05_Dog00_00", dog.Bounds.Grow(40), InTheLight, lit)
+            .Button("Btn_R05_Dog00_01", dog.Bounds);
+        var carrying = dog with
+        {
+            Thing = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Standing, Carrying = Koban },
+        };
+        view.Frame("Movie_Dog01_00", carrying);
+        view.Frame("Movie_Dog01_01", dog.Gone(), new MotionArcs().At(dog.Bounds.Move(-200, 0)));
+        view.Frame(
+            "Movie_Dog01_02",
+            dog with
+            {
+                Thing = new Dog(DogCoat.BlackAndTan)
+                {
+                    Pose = Dog.Poses.Sitting,
+                    Mood = AnimalMood.Happy,
+                    Carrying = new Katana(),
+                },
+            }
+        );
+    }
+
+    static void AddCushions(View room, Rect row, Cushion[] cushions, Prop[] lit)
+    {
+        // Each cushion is a dial: a tap turns it over to its next colour, shown on its face.
+        var face = Dials(row, VR_Answers.Cushion00, Paper) with
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At([
+                .. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f)),
+            ]),
+        };
+        var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight, lit).Framing(row.Grow(30));
+        stack.Lock(face, "Btn_R05_Cushion00Num00");
+        stack
+            .Variant("R05_Cushion00_01", "checkCushion")
+            .PickUp("Item_Coin01_00", Koban.At(Rect.Around(row.At(.5f, .3f), 80)));
+    }
+
+    static void AddSafe(View room, Safe safe, Prop[] lit)
+    {
+        var dials = safe.Bounds.Part(.14f, .3f, .72f, .26f);
+        var sticker = safe.Bounds.Part(.14f, .14f, .72f, .14f);
+        var socket = new ShapedSocket(sticker, new Slab(Square, Paper, 4), Iron.Tone(-.3f));
+        var face = Dials(dials, VR_Answers.Safe00, Iron.Tone(-.2f)) with { Style = LockStyle.Steel };
+        var shut = room.CloseUp("R05_Safe00_00", safe.Bounds.Grow(30), InTheLight, [.. lit, socket, face])
+            .Button("Btn_R05_Safe00_01", safe.Bounds);
+        shut.Placement("Set_Sticker_00", SafeSticker.At(sticker), "setSticker");
+        var labelled = face with { Labels = SafeSigns };
+        var working = shut.Variant("R05_Safe00_01", "setSticker", socket.Gone(), SafeSticker.At(sticker), labelled)
+            .Lock(labelled, "Btn_R05_SafeNum00")
+            .Framing(labelled);
+        working
+            .Variant(
+                "R05_Safe00_02",
+                "checkSafe",
+                safe with
+                {
+                    Open = true,
+                },
+                labelled.Gone(),
+                SafeSticker.At(sticker).Gone()
+            )
+            .Framing(safe.Bounds.Grow(30))
+            .PickUp("Item_LastKey_00", Key.Exit.At(safe.Bounds.Part(.25f, .45f, .5f, .2f), -10));
+    }
+}

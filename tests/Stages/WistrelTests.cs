@@ -1,0 +1,168 @@
+using Escape.Engine;
+using Escape.Stages.VR;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class WistrelTests
+{
+    /// <summary>
+    /// The filled ladles and the sword come only at the end of a movie, after what was given for them is gone. A game
+    /// left in the middle of one comes back from before the tap, with that thing still in hand, so that the stage can
+    /// still be finished.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R01_Kettle00_00", "select Item_Ladle_00", "Btn_R01_Kettle00_01", "Item_Ladle_00", "Item_Ladle_01")]
+    [InlineData("Btn_R05_Dog00_00", "select Item_Coin01_00", "Btn_R05_Dog00_01", "Item_Coin01_00", "Item_Sword_00")]
+    [InlineData(
+        "Btn_Get_Coal_00",
+        "tap turnR Btn_R01_Kettle00_00\nselect Item_Coal_00\ntap Btn_R01_Kettle00_01\nselect Item_Ladle_02",
+        "Btn_R01_Kettle00_02",
+        "Item_Ladle_02",
+        "Item_Ladle_03"
+    )]
+    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveTaken(
+        string upTo,
+        string then,
+        string use,
+        string spent,
+        string reward
+    )
+    {
+        using var play = StagePlay.UpTo<VR_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Tap(use);
+        play.Driver.Wait(1);
+        Assert.False(play.TakesInput);
+
+        play.Restart();
+        new Walkthrough("tap GoWistrelScene selectBtn").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains(spent, story.Inventory.Held);
+        Assert.DoesNotContain(reward, story.Inventory.Held);
+        Assert.False(story.Is(reward));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// An item used while another action still holds the input, as during a fade, is refused before anything
+    /// changes: the item stays, no flag is set and no movie panel is left covering the screen. Once input is back the
+    /// same tap works.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Cushion00_00", "Item_Coin00_00", "Btn_R00_Cushion00_01", "setCoin00")]
+    [InlineData("Btn_R02_Top00_01", "Item_Top_00", "Btn_R02_Top00_02", "setTop")]
+    [InlineData("Btn_R05_Lamp03_00", "Item_Match_00", "Btn_R05_Lamp03_01", "setMatch00")]
+    public void AnItemUsedWhileInputIsHeldIsRefusedWhole(string upTo, string item, string place, string flag)
+    {
+        using var play = StagePlay.UpTo<VR_Stage>(upTo);
+        new Walkthrough($"select {item}").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        var spot = play.Driver.AimAt(place);
+        Assert.NotNull(spot);
+
+        play.Game.Run(() => story.Act(() => story.Wait(2)));
+        play.Driver.Step();
+        play.Driver.Tap(spot!.Value);
+        play.Settle();
+
+        Assert.Contains(item, story.Inventory.Held);
+        Assert.False(story.Is(flag));
+        Assert.False(story.Screen.Movie_Panel.Active);
+
+        play.Tap(place);
+        play.Settle();
+        Assert.True(story.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The bamboo's two knocking frames are shown again when its lock is solved; after the first movie they must be
+    /// gone, not left invisible over the dials where they would swallow every tap.
+    /// </summary>
+    [Fact]
+    public void TheBamboosFramesLeaveItsDialsFreeAfterItsMovie()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R04_ShishiOdoshi00_00");
+        new Walkthrough("select Item_Ladle_01\ntap Btn_R04_ShishiOdoshi").Play(play);
+        play.Settle();
+        var story = play.Story!;
+
+        Assert.Equal("R04_ShishiOdoshi00_01", story.Top.Name);
+        Assert.False(story.Screen.Movie_Panel.Active);
+        Assert.False(play.Shows("Movie_ShishiOdoshi"));
+        for (var dial = 0; dial < 9; dial++)
+            Assert.NotNull(play.Driver.AimAt($"Btn_R04_ShishiNum00[{dial}]"));
+        play.Tap("Btn_R04_ShishiNum00[0]");
+        play.Settle();
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Each item's text describes that item and no other, and none is missing in any language: the turned stick
+    /// had only a Japanese one, and the English ones belonged to other items.
+    /// </summary>
+    [Theory]
+    [InlineData("Item_Coal_00", "charcoal")]
+    [InlineData("Item_Ladle_01", "water")]
+    [InlineData("Item_Ladle_03", "hot water")]
+    [InlineData("Item_Flange_00", "guard")]
+    [InlineData("Item_Stick_00", "stick")]
+    [InlineData("Item_Stick_01", "stick")]
+    [InlineData("Item_Tong_00", "tongs")]
+    [InlineData("Item_Coin01_00", "coin")]
+    [InlineData("Item_ExtraGlass_04", "glass")]
+    [InlineData("Item_LastKey_00", "key")]
+    public void EachItemIsDescribedAsItselfInEveryLanguage(string item, string word)
+    {
+        var stage = new VR_Stage();
+        var text = stage.ItemTexts[item];
+        Assert.Contains(word, text.In(Language.English), StringComparison.OrdinalIgnoreCase);
+        foreach (var language in Enum.GetValues<Language>().Where(language => language != Language.Arabic))
+            Assert.True(text.Has(language), $"{item} has no text in {language}");
+        Assert.Equal("나무 막대기이다.", stage.ItemTexts["Item_Stick_01"].In(Language.Korean));
+    }
+
+    /// <summary>
+    /// Valves half turned and left are back at their start when their close-up is opened again, so that the right
+    /// seven turns then open the bath's tap rather than being judged after the two stale ones.
+    /// </summary>
+    [Fact]
+    public void ReopeningTheValvesForgetsAHalfMadeAttempt()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R03_PipeBtn00[2]");
+        int[] answer = [2, 0, 1, 1, 0, 2, 1];
+        new Walkthrough($"tap Btn_R03_PipeBtn00[{answer[0]}] Btn_R03_PipeBtn00[{answer[1]}] zoomDown Btn_R03_Pipe00_00")
+            .Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Pipe00_01", story.Top.Name);
+
+        foreach (var valve in answer)
+        {
+            play.Tap($"Btn_R03_PipeBtn00[{valve}]");
+            play.Settle();
+        }
+        Assert.True(story.Is("checkPipe"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>After the normal escape the credits lead on to the title and to every room, besides the bonus run.</summary>
+    [Fact]
+    public void TheCreditsLeadToTheTitleAndToEveryRoom()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("btnVisibleBack");
+        play.Settle();
+        Assert.NotNull(play.Driver.AimAt("goBonusBtn"));
+        Assert.NotNull(play.Driver.AimAt("goOtherApp"));
+        Assert.Equal(1, play.Game.Preferences.GetInt("isWistrelStatus"));
+
+        play.Tap("pushTitleBackBtn");
+        play.Settle();
+        Assert.NotNull(play.Driver.AimAt("startBtn"));
+        Assert.Empty(play.Log.Errors);
+    }
+}
