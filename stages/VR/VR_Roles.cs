@@ -115,4 +115,7 @@ public sealed class VR_CreditObject : OlderCreditObject
 }
 
 /// <summary>The buttons of the credit scene: the bonus run, the title, every room, and sharing.</summary>
-public sealed class VR_CreditButtons : TitleBackBtnObject;
+public sealed class VR_CreditButtons : TitleBackBtnObject
+{
+    protected override bool HasNewsButton => false;
+}

@@ -23,7 +23,12 @@ public sealed partial class VR_Set
             new SlidingShutter(shut.Part(0, 0, .5f, 1), true),
             new SlidingShutter(shut.Part(.5f, 0, .5f, 1), false),
         };
-        var rail = new Slab(new(cover.Bounds.X + 8, shut.Y - 8, cover.Bounds.Width - 16, shut.Height + 16), Cypress.Tone(-.2f), 3, -1);
+        var rail = new Slab(
+            new(cover.Bounds.X + 8, shut.Y - 8, cover.Bounds.Width - 16, shut.Height + 16),
+            Cypress.Tone(-.2f),
+            3,
+            -1
+        );
         var panel = new Slab(new(600, 300, 500, 330), CedarLight, 8, 6);
         var spindles = panel.Bounds.Part(.04f, .4f, .72f, .5f).Columns(3, 20);
         var pipes = new Tubing(panel.Bounds, "M600 380H1100M660 380V520M780 380V520M900 380V520", 0xb8673a, 18);
@@ -81,18 +86,17 @@ public sealed partial class VR_Set
     /// <summary>The shutters over the socket, slid apart by a share of their width.</summary>
     static Prop[] Slid(SlidingShutter[] shutters, float share) =>
         [
-            shutters[0] with { Bounds = shutters[0].Bounds.Move(-shutters[0].Bounds.Width * share, 0) },
-            shutters[1] with { Bounds = shutters[1].Bounds.Move(shutters[1].Bounds.Width * share, 0) },
+            shutters[0] with
+            {
+                Bounds = shutters[0].Bounds.Move(-shutters[0].Bounds.Width * share, 0),
+            },
+            shutters[1] with
+            {
+                Bounds = shutters[1].Bounds.Move(shutters[1].Bounds.Width * share, 0),
+            },
         ];
 
-    static void AddBathDoor(
-        View wall,
-        Door door,
-        Prop cover,
-        ShapedSocket socket,
-        Prop rail,
-        SlidingShutter[] shutters
-    )
+    static void AddBathDoor(View wall, Door door, Prop cover, ShapedSocket socket, Prop rail, SlidingShutter[] shutters)
     {
         // The cover goes with the door when it opens, and what is set in it with the cover.
         Prop[] coverGone = [cover.Gone(), rail.Gone(), socket.Gone(), shutters[0].Gone(), shutters[1].Gone()];
@@ -106,10 +110,7 @@ public sealed partial class VR_Set
                 new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(apart.At(1.25f, .5f), 60)),
             ]
         );
-        closed.Frame(
-            "Movie_BathroomDoor00_01",
-            [.. Slid(shutters, 1.05f), Sparkle(socket.Bounds.Scale(1.6f))]
-        );
+        closed.Frame("Movie_BathroomDoor00_01", [.. Slid(shutters, 1.05f), Sparkle(socket.Bounds.Scale(1.6f))]);
         var bare = closed
             .Variant("R03_BathroomDoor00_01", "setLadle03", Slid(shutters, 1.05f))
             .Button("Btn_R03_BathroomDoor00_02", socket.Bounds.Grow(20));
@@ -132,11 +133,7 @@ public sealed partial class VR_Set
             )
             .Framing(door);
         closed
-            .Variant(
-                "R03_BathroomDoor00_03",
-                "checkBathColor",
-                [door with { Open = true }, .. coverGone]
-            )
+            .Variant("R03_BathroomDoor00_03", "checkBathColor", [door with { Open = true }, .. coverGone])
             .Framing(door)
             .Doorway("Btn_R03_GoBathroom", door.Opening, "Room06");
         wall.Repaint("Room03_01", "checkBathColor", [door with { Open = true }, .. coverGone]);

@@ -10,6 +10,9 @@ public abstract class TitleBackBtnObject : Behaviour, IRole
 
     protected virtual bool HasReviewButton => false;
 
+    /// <summary>Whether the credits lead to the news of the game; a stage whose story has no news button says no.</summary>
+    protected virtual bool HasNewsButton => true;
+
     internal void Build(SoundManager sounds, ShareSystem share, Action<double> leaveStage)
     {
         void AddRow(
@@ -42,7 +45,20 @@ public abstract class TitleBackBtnObject : Behaviour, IRole
             ("goLineBtn", App.Texts["news"], Icon.Chat, () => Game.Device.Open(Game.Settings.MessagingAddress)),
             ("goReviewBtn", App.Texts["review"], Icon.Star, ReviewBtnObject.goReviewBtn),
         ];
-        AddRow(rows[2], Emphasis.OnDark, HasReviewButton ? links : links[..^1]);
+        AddRow(
+            rows[2],
+            Emphasis.OnDark,
+            [
+                .. links.Where(link =>
+                    link.Item1 switch
+                    {
+                        "goLineBtn" => HasNewsButton,
+                        "goReviewBtn" => HasReviewButton,
+                        _ => true,
+                    }
+                ),
+            ]
+        );
     }
 
     void goBonusBtn()

@@ -521,7 +521,8 @@ sealed record SlidingShutter(Rect Place, bool MeetsOnRight) : Prop(Place)
 /// The hook that hangs a kettle over the hearth: a long bamboo sleeve on its rope from the ceiling, a wooden fish that
 /// holds the rope at its height, and an iron hook through the kettle's handle.
 /// </summary>
-sealed record PotHook(Rect Kettle) : Prop(Rect.Edges(Kettle.X - 12, 0, Kettle.Right + 12, Kettle.Top + Kettle.Height * .15f))
+sealed record PotHook(Rect Kettle)
+    : Prop(Rect.Edges(Kettle.X - 12, 0, Kettle.Right + 12, Kettle.Top + Kettle.Height * .15f))
 {
     public override void Draw(Brush b)
     {
