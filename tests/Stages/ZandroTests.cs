@@ -149,7 +149,7 @@ public class ZandroTests
         using var play = StagePlay.UpTo<QP00_Stage>("turnR");
         var hints = play.Game.Find<QP00_HintManager>()!;
         var languages = Enum.GetValues<Language>().Where(language => language != Language.Arabic);
-        int[] extras = [17, 28, 30, 35, 40];
+        int[] extras = [16, 27, 29, 34, 39];
         for (var step = 0; step <= 40; step++)
         {
             foreach (var language in languages)
@@ -163,9 +163,30 @@ public class ZandroTests
             play.Game.Preferences.SetInt("QP00_HintCt", step);
             Assert.Equal(extras.Contains(step), hints.isCheckHint02());
         }
-        Assert.Contains("258417", hints.Text("answer40", Language.English));
-        Assert.Contains("TK406", hints.Text("answer13", Language.Japanese));
+        Assert.Contains("258417", hints.Text("answer39", Language.English));
+        Assert.Contains("TK406", hints.Text("answer12", Language.Japanese));
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Each item picked up sets a step whose answer is to use that item, never the step just done.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "knob", "second drawer")]
+    [InlineData(11, "peg", "rug")]
+    [InlineData(13, "coffee beans", "mill")]
+    [InlineData(18, "matches", "fire pit")]
+    [InlineData(38, "knob", "bottom drawer")]
+    [InlineData(40, "last key", "gate")]
+    public void TheAnswerAfterAPickUpUsesWhatWasPickedUp(int step, string item, string where)
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>("turnR");
+        var hints = play.Game.Find<QP00_HintManager>()!;
+        play.Game.Preferences.SetInt("QP00_HintCt", step);
+
+        var answer = hints.getAnswerText();
+        Assert.Contains(item, answer);
+        Assert.Contains(where, answer);
     }
 
     /// <summary>
