@@ -39,10 +39,7 @@ public sealed partial class QP00_Set
         // the ring.
         var tether = new Rect(rug.Bounds.Right - 16, rug.Bounds.Y + 30, 76, 90);
         var pegPlace = Rect.Around(new(rug.Bounds.Right - 38, rug.Bounds.At(.5f, .5f).Y), 40, 124);
-        var pegSocket = new Group(
-            new RugTether().At(tether),
-            new PegOutline(Plaid, Cream).At(pegPlace)
-        );
+        var pegSocket = new Group(new RugTether().At(tether), new PegOutline(Plaid, Cream).At(pegPlace));
         var pegSpot = tether.Union(pegPlace).Grow(16);
         var hatch = Rect.Around(rug.Bounds.At(.5f, .5f), 300, 110);
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };

@@ -169,6 +169,55 @@ public class ZandroTests
     }
 
     /// <summary>
+    /// The knife, the peg and the coin answer in every view that shows their place within reach, not only in the
+    /// nearest close-up.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Box00_02",
+        "tap zoomDown",
+        "R00_Box00_01",
+        "Item_Knife00_00",
+        "Btn_R00_Box00_03",
+        "Set_Item_Knife00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Rug00_02",
+        "tap zoomDown",
+        "R02_Rug00_01",
+        "Item_Peg00_00",
+        "Btn_R02_Rug00_03",
+        "Set_Item_Peg00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Rug00_02",
+        "tap zoomDown*2 Btn_R02_Dog00_01",
+        "R02_Dog00_01",
+        "Item_Peg00_00",
+        "Btn_R02_Rug00_03",
+        "Set_Item_Peg00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Freezer00_02",
+        "tap zoomDown",
+        "R02_RefrigeratorAll00_01",
+        "Item_Coin00_00",
+        "Btn_R02_Freezer00_03",
+        "Set_Item_Coin00_00"
+    )]
+    public void AnItemWorksFromTheWiderView(string upTo, string back, string view, string item, string use, string flag)
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>(upTo);
+        new Walkthrough($"{back}\nselect {item}").Play(play);
+        Assert.Equal(view, play.Story!.Top.Name);
+        play.Tap(use);
+        play.Settle();
+
+        Assert.True(play.Story!.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Each item picked up sets a step whose answer is to use that item, never the step just done.
     /// </summary>
     [Theory]

@@ -296,7 +296,12 @@ sealed record CoinSlot(Rect Bounds) : Prop(Bounds)
         b.Disc(coin, radius, Campsite.Tin.Tone(-.25f), -.35f);
         b.Ring(coin, radius, Palette.Brass.Tone(-.2f), 3);
         b.Draw(Symbols.Star(Palette.Brass.Tone(-.2f)).Look.At(Rect.Around(coin, radius * 1.2f)));
-        b.Fill(Rect.Around(Bounds.At(.5f, .76f), Bounds.Width * .78f, Bounds.Height * .09f), Campsite.Iron.Tone(-.5f), 3, -.4f);
+        b.Fill(
+            Rect.Around(Bounds.At(.5f, .76f), Bounds.Width * .78f, Bounds.Height * .09f),
+            Campsite.Iron.Tone(-.5f),
+            3,
+            -.4f
+        );
     }
 }
 
