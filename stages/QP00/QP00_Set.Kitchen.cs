@@ -41,7 +41,15 @@ public sealed partial class QP00_Set
         var pegPlace = Rect.Around(new(rug.Bounds.Right - 38, rug.Bounds.At(.5f, .5f).Y), 40, 124);
         var pegSocket = new Group(new RugTether().At(tether), new PegOutline(Plaid, Cream).At(pegPlace));
         var pegSpot = tether.Union(pegPlace).Grow(16);
-        var hatch = Rect.Around(rug.Bounds.At(.5f, .5f), 300, 110);
+        // Under the rug's right half, which folds back over its left half to bare it.
+        var hatch = Rect.Around(rug.Bounds.At(.7f, .5f), 290, 110);
+        var folded = new Group(
+            rug with
+            {
+                Bounds = rug.Bounds.Part(0, 0, .42f, 1),
+            },
+            new Slab(rug.Bounds.Part(.4f, .04f, .03f, .92f), Plaid.Tone(.25f), 4, 2)
+        );
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var fridge = Fridge;
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
@@ -112,7 +120,7 @@ public sealed partial class QP00_Set
             "Set_Item_Peg00_00",
             hatchFace,
             "CheckRug00",
-            [rug with { Lifted = true }, rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
+            [rug.Becomes(folded), rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
             [new Hollow(hatch, Coffee.Tone(-.4f), .08f)]
         );
         // The hatch's letters are small beside the rug: the lock's own view comes close to them.
@@ -157,8 +165,7 @@ public sealed partial class QP00_Set
         // The coin goes into its slot from the whole fridge as well as from the freezer's door.
         all.Button("Btn_R02_Freezer00_03", coinSlot.Grow(30), When.Not("Set_Item_Coin00_00"));
         var freezer = all.CloseUp("R02_Freezer00_02", fridge.Upper.Grow(30))
-            .Button("Btn_R02_Freezer00_03", coinSlot.Grow(30))
-            .OnlyHere();
+            .Button("Btn_R02_Freezer00_03", coinSlot.Grow(30));
         var coin = new Coin(Palette.Brass).At(coinSlot.Scale(.8f));
         AddWorkingLock(freezer.Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coin), face, PressOf(face))
             .Framing(fridge.Upper.Grow(20));
