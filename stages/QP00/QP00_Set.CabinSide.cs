@@ -24,6 +24,7 @@ public sealed partial class QP00_Set
         var tent = new Tent(new(900, 560, 360, 540)) { Beyond = TentLook };
         var tentPlate = new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2);
         var tentKeyhole = new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40));
+        var sockets = Enumerable.Range(0, 4).Select(drawer => EmptySocket(shelf, drawer)).ToArray();
         var tags = TagPlates(kitchenDoor, pantryDoor, tent).ToArray();
         // The doors' number plates are fixed to their leaves and swing open with them.
         kitchenDoor = kitchenDoor with
@@ -39,11 +40,14 @@ public sealed partial class QP00_Set
             [
                 Clearing(new LogWall(Log), Rect.Edges(-400, 330, 910, 1100)),
                 new Block(new(-400, 300, 1310, 40), DarkLog, .04f),
+                // The cabin's corner, where its log wall ends and the clearing opens beside it.
+                new ContactShadow(new(880, 1080, 70, 30)),
+                new Block(new(884, 290, 36, 812), DarkLog, .05f),
                 kitchenDoor,
                 pantryDoor,
                 new ContactShadow(shelf.Bounds),
                 shelf,
-                .. DrawerKnobs(shelf, -1),
+                .. sockets,
                 notice,
                 new Block(new(328, 462, 14, 14), Iron, .02f),
                 new CampLantern().At(new(300, 470, 70, 120)),
@@ -60,7 +64,7 @@ public sealed partial class QP00_Set
         );
         var (left, right) = Halves(yard);
 
-        AddShelf(left, shelf, notice);
+        AddShelf(left, shelf, notice, sockets);
         AddSideDoor(
             left,
             "R01_Room02Door00",
@@ -114,19 +118,14 @@ public sealed partial class QP00_Set
             yield return Plaque(beside[i], $"{i + 1}", TagColours[QP00_Answers.Shelf00.Answer[i]], Palette.Paper);
     }
 
-    /// <summary>The drawers' knobs: each drawer shows an empty socket until its knob is fitted.</summary>
-    static IEnumerable<Prop> DrawerKnobs(ChestOfDrawers shelf, int fitted)
-    {
-        for (var i = 0; i < 4; i++)
-            yield return i <= fitted
-                ? KnobLooks[i].At(KnobPlace(shelf, i))
-                : new Hollow(KnobPlace(shelf, i).Scale(.6f), Iron, .06f);
-    }
+    /// <summary>The empty socket on each drawer, where its knob is fitted.</summary>
+    static Prop EmptySocket(ChestOfDrawers shelf, int drawer) =>
+        new Hollow(KnobPlace(shelf, drawer).Scale(.6f), Iron, .06f);
 
     /// <summary>Where a drawer's knob goes: at its right, clear of the lock on its left.</summary>
     static Rect KnobPlace(ChestOfDrawers shelf, int drawer) => Rect.Around(shelf.Drawer(drawer).At(.82f, .5f), 44);
 
-    void AddShelf(View half, ChestOfDrawers shelf, Prop notice)
+    void AddShelf(View half, ChestOfDrawers shelf, Prop notice, Prop[] sockets)
     {
         var all = half.CloseUp("R01_ShelfAll00_01", shelf.Bounds.Union(notice).Grow(40))
             .PickUp("Item_ExtraItem01_00", new Rect(600, 1052, 44, 50));
@@ -137,12 +136,19 @@ public sealed partial class QP00_Set
             var lockPlace = drawer.Part(.04f, .06f, .64f, .88f);
             var name = $"R01_Shelf{i:00}";
             var socket = KnobPlace(shelf, i).Grow(20);
-            var near = all.CloseUp($"{name}_02", drawer.Inset(-30, -60)).Button($"Btn_{name}_03", socket).OnlyHere();
+            var near = all.CloseUp($"{name}_02", drawer.Inset(-30, -60)).Button($"Btn_{name}_03", socket);
             LockFace face = i switch
             {
+                // A little door on the plate says that its numbers are those of the doors' tags.
                 0 => new DialFace(lockPlace, QP00_Answers.Shelf00)
                 {
                     Style = LockStyle.Wood,
+                    Motif = new Door(new(0, 0, 120, 220), Pine)
+                    {
+                        Style = DoorStyle.Plank,
+                        Handle = DoorHandle.Lever,
+                        Trim = DarkLog,
+                    },
                     Labels =
                     [
                         .. Enumerable.Range(1, 3).Select(n => Plaque(new(0, 0, 100, 100), $"{n}", Cream, Palette.Ink)),
@@ -164,7 +170,23 @@ public sealed partial class QP00_Set
             };
             var locked = AddWorkingLock(near.Variant($"{name}_03", $"Set_Item_Knob{i:00}_00", knob), face, press);
             var solved = i == 2 ? "CheckShelf02" : $"Check{face.Code.Name}";
-            near.Variant($"{name}_04", solved, knob, face.Gone(), shelf with { Pulled = i })
+            // The drawer comes out with its knob on its front.
+            var pulledFront = drawer.Scale(1.08f).Move(0, drawer.Height * .84f);
+            var pulledKnob = KnobLooks[i].At(Rect.Around(pulledFront.At(.82f, .5f), 44 * 1.08f));
+            // A drawer that is out hides its own socket and the one of the drawer below.
+            near.Variant(
+                    $"{name}_04",
+                    solved,
+                    [
+                        pulledKnob,
+                        .. sockets.Skip(i).Take(2).Select(socket => socket.Gone()),
+                        face.Gone(),
+                        shelf with
+                        {
+                            Pulled = i,
+                        },
+                    ]
+                )
                 .PickUp(prizes[i], Rect.Around(shelf.Inside(i).Centre, 90));
             _ = locked;
         }
@@ -252,12 +274,21 @@ public sealed partial class QP00_Set
         var lit = whole
             .Variant("R01_FirePit00_03", "Set_Item_Match00_00", pit with { Lit = true })
             .Button("Btn_R01_FirePit00_04", pit.Grill.Grow(30));
-        var onGrill = pit.Grill.Part(.1f, -.6f, .8f, 1.1f);
-        lit.Frame("Movie_FirePit01_00", new MessTin { Open = true, Filling = TinFilling.Water }.At(onGrill));
-        lit.Frame("Movie_FirePit01_01", new MessTin { Open = true, Filling = TinFilling.HotWater }.At(onGrill));
-        lit.Frame("Movie_FirePit02_00", new MessTin { Open = true, Filling = TinFilling.Ice }.At(onGrill));
+        // The tin hangs by a wire bail from the bar over the fire.
+        var bar = pit.Grill;
+        var onGrill = new Rect(bar.X + bar.Width * .25f, bar.Bottom + 24, bar.Width * .5f, bar.Height * .72f);
+        var bail = new Tubing(
+            onGrill.Union(bar).Grow(8),
+            $"M{onGrill.X + 10} {onGrill.Y + 14} L{onGrill.MidX} {bar.Bottom - 5} L{onGrill.Right - 10} {onGrill.Y + 14}",
+            Iron,
+            4
+        );
+        lit.Frame("Movie_FirePit01_00", bail, new MessTin { Open = true, Filling = TinFilling.Water }.At(onGrill));
+        lit.Frame("Movie_FirePit01_01", bail, new MessTin { Open = true, Filling = TinFilling.HotWater }.At(onGrill));
+        lit.Frame("Movie_FirePit02_00", bail, new MessTin { Open = true, Filling = TinFilling.Ice }.At(onGrill));
         lit.Frame(
             "Movie_FirePit02_01",
+            bail,
             new MessTin { Open = true, Filling = TinFilling.HotWater }.At(onGrill),
             TagKeys[2].At(Rect.Around(onGrill.At(.5f, .2f), 90), -20),
             Sparkle(onGrill)

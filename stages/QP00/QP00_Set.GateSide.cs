@@ -94,6 +94,8 @@ public sealed partial class QP00_Set
             [cooler with { Open = true }]
         );
         open.PickUp("Item_Knob00_00", Rect.Around(cooler.Inside.At(.5f, .6f), 80));
+        // The knife cuts the strap from the whole cooler too, where the strap is as plain to see.
+        this["R00_Box00_01"].Button("Btn_R00_Box00_03", tape.Bounds.Inset(-12, 0), When.Not("Set_Item_Knife00_00"));
         boxNear.Frame("Movie_Box00_00", new Knife().At(Rect.Around(tape.Bounds.At(.5f, .2f), 160), -30));
         boxNear.Frame(
             "Movie_Box00_01",

@@ -13,10 +13,10 @@ public sealed partial class QP00_Set
     ];
     static readonly Prop[] KnobLooks =
     [
-        new DoorKnob(Palette.Red),
-        new DoorKnob(Palette.Blue),
-        new DoorKnob(Palette.Green),
-        new DoorKnob(Palette.Yellow),
+        new DrawerKnob(Palette.Red),
+        new DrawerKnob(Palette.Blue),
+        new DrawerKnob(Palette.Green),
+        new DrawerKnob(Palette.Yellow),
     ];
     static readonly Prop[] Gifts = [TagKeys[1], new Coin(Palette.Brass), new Spanner()];
 
@@ -26,7 +26,7 @@ public sealed partial class QP00_Set
         Item("Item_Mestin00_00", new MessTin { Taped = true }).Button("Btn_Item_Mestin00_00");
         Item("Item_OpenMestin00_00", new MessTin { Open = true }).Button("Btn_Item_OpenMestin00_00");
         Item("Item_OpenMestin00_01", new TinLid(QP00_Answers.Rug00))
-            .PickUp("Item_Knob01_00", KnobLooks[1].At(new(142, 98, 46, 28)));
+            .PickUp("Item_Knob01_00", KnobLooks[1].At(Rect.Around(new(165, 112), 44)));
         Item("Item_OpenMestin01_00", new MessTin { Open = true }).Button("Btn_Item_OpenMestin01_00");
         Item("Item_OpenMestin01_01", new TinLid(QP00_Answers.Freezer00));
         Item("Item_MestinWithWater00_00", new MessTin { Open = true, Filling = TinFilling.Water });

@@ -35,12 +35,21 @@ public sealed partial class QP00_Set
             Arrowed = true,
             Ink = Cream,
         };
-        // The rug's corner is pinned down; the peg's shape pressed into it says what lifts it.
-        var pegSocket = new ShapedSocket(Rect.Around(rug.Bounds.At(.93f, .5f), 52, 150), new Peg(), Plaid)
-        {
-            Depth = .12f,
-        };
-        var hatch = Rect.Around(rug.Bounds.At(.5f, .5f), 300, 110);
+        // The rug's corner is tied to a ring in the floor; the peg's outline stitched beside it says what goes through
+        // the ring.
+        var tether = new Rect(rug.Bounds.Right - 16, rug.Bounds.Y + 30, 76, 90);
+        var pegPlace = Rect.Around(new(rug.Bounds.Right - 38, rug.Bounds.At(.5f, .5f).Y), 40, 124);
+        var pegSocket = new Group(new RugTether().At(tether), new PegOutline(Plaid, Cream).At(pegPlace));
+        var pegSpot = tether.Union(pegPlace).Grow(16);
+        // Under the rug's right half, which folds back over its left half to bare it.
+        var hatch = Rect.Around(rug.Bounds.At(.7f, .5f), 290, 110);
+        var folded = new Group(
+            rug with
+            {
+                Bounds = rug.Bounds.Part(0, 0, .42f, 1),
+            },
+            new Slab(rug.Bounds.Part(.4f, .04f, .03f, .92f), Plaid.Tone(.25f), 4, 2)
+        );
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var fridge = Fridge;
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
@@ -61,7 +70,9 @@ public sealed partial class QP00_Set
         {
             Style = LockStyle.Electronic,
         };
-        var coinSlot = Rect.Around(fridge.Upper.At(.5f, .5f), 60, 90);
+        var coinSlot = Rect.Around(fridge.Upper.At(.5f, .5f), 70, 100);
+        // A long bar on the lower door, so that it reads as a door to open.
+        var lowerHandle = new Slab(Rect.Around(fridge.Lower.At(.88f, .3f), 30, 200), Tin.Tone(-.2f), 12, 3);
 
         var kitchen = Room(
                 "Room02",
@@ -86,7 +97,8 @@ public sealed partial class QP00_Set
                 new DogBowl(Plaid).At(new(600, 1180, 90, 40)),
                 new ContactShadow(fridge.Bounds),
                 fridge,
-                new Slab(coinSlot, Iron, 6, -1),
+                new CoinSlot(coinSlot),
+                lowerHandle,
                 new ContactShadow(counter.Bounds),
                 counter,
                 new Slab(flap, Log.Tone(-.15f), 6, 2),
@@ -103,20 +115,23 @@ public sealed partial class QP00_Set
         var (rugNear, rugLock, rugOpen) = AddCoveredLock(
             left,
             "R02_Rug00",
-            rug.Bounds.Inset(-20, -60),
-            rug.Bounds.Part(.7f, 0, .3f, 1).Grow(20),
+            rug.Bounds.Union(pegSpot).Inset(-20, -60),
+            rug.Bounds.Part(.75f, 0, .25f, 1).Union(pegSpot).Grow(20),
             "Set_Item_Peg00_00",
             hatchFace,
             "CheckRug00",
-            [rug with { Lifted = true }, rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
+            [rug.Becomes(folded), rugSigns.Gone(), pegSocket.Gone(), new Slab(hatch, DarkLog.Tone(-.2f), 6, -1)],
             [new Hollow(hatch, Coffee.Tone(-.4f), .08f)]
         );
         // The hatch's letters are small beside the rug: the lock's own view comes close to them.
         rugLock.Framing(hatchFace.Bounds.Grow(16));
         // The whole rug leads to its pinned corner, not the corner alone.
         this["R02_Rug00_01"].Opens(rugNear, rug.Bounds);
+        // The peg goes through the ring from any view that shows it within reach.
+        this["R02_Rug00_01"].Button("Btn_R02_Rug00_03", pegSpot, When.Not("Set_Item_Peg00_00"));
+        this["R02_Dog00_01"].Button("Btn_R02_Rug00_03", pegSpot, When.Not("Set_Item_Peg00_00"));
         rugOpen.PickUp("Item_Coffeebeans00_00", new BeanBag(false).At(Rect.Around(hatch.Centre, 90)));
-        rugNear.Frame("Movie_Rug00_00", new Peg().At(Rect.Around(rug.Bounds.At(.85f, .3f), 130), 60));
+        rugNear.Frame("Movie_Rug00_00", new Peg().At(Rect.Around(tether.At(.72f, .36f), 44, 150), 10));
         rugNear.Frame(
             "Movie_Rug00_01",
             rug with
@@ -128,7 +143,7 @@ public sealed partial class QP00_Set
             Sparkle(rug.Bounds.Part(.6f, 0, .4f, .6f))
         );
 
-        AddFridge(right, fridge, coinSlot, freezerFace);
+        AddFridge(right, fridge, coinSlot, freezerFace, lowerHandle);
         AddCoffeePot(right, counter, pot, flap, potFace);
 
         kitchen.Repaint(
@@ -144,12 +159,13 @@ public sealed partial class QP00_Set
         right.PickUp("Item_ExtraItem02_00", new Rect(1160, 846, 52, 56));
     }
 
-    void AddFridge(View half, Refrigerator fridge, Rect coinSlot, DialFace face)
+    void AddFridge(View half, Refrigerator fridge, Rect coinSlot, DialFace face, Prop lowerHandle)
     {
         var all = half.CloseUp("R02_RefrigeratorAll00_01", fridge.Bounds.Grow(40));
+        // The coin goes into its slot from the whole fridge as well as from the freezer's door.
+        all.Button("Btn_R02_Freezer00_03", coinSlot.Grow(30), When.Not("Set_Item_Coin00_00"));
         var freezer = all.CloseUp("R02_Freezer00_02", fridge.Upper.Grow(30))
-            .Button("Btn_R02_Freezer00_03", coinSlot.Grow(30))
-            .OnlyHere();
+            .Button("Btn_R02_Freezer00_03", coinSlot.Grow(30));
         var coin = new Coin(Palette.Brass).At(coinSlot.Scale(.8f));
         AddWorkingLock(freezer.Variant("R02_Freezer00_03", "Set_Item_Coin00_00", coin), face, PressOf(face))
             .Framing(fridge.Upper.Grow(20));
@@ -174,10 +190,20 @@ public sealed partial class QP00_Set
         );
         open.CloseUp("R02_Freezer00_05", tray.Grow(40)).PickUp("Item_Ice00_00", new IceCubes().At(tray.Inset(16)));
 
-        var lower = all.CloseUp("R02_Refrigerator00_02", fridge.Lower.Grow(20), fridge with { LowerOpen = true });
         var doorShelf = fridge.Shelf(1);
         var food = new RowClue(doorShelf.Part(0, -.6f, 1, .9f), QP00_Answers.Box02) { Arrowed = true };
-        var near = lower.CloseUp("R02_Refrigerator00_03", doorShelf.Inset(-20, -90), food);
+        // The shapes on the shelf show as soon as the door is open, and come close in the shelf's own view.
+        var lower = all.CloseUp(
+            "R02_Refrigerator00_02",
+            fridge.Lower.Grow(20),
+            fridge with
+            {
+                LowerOpen = true,
+            },
+            lowerHandle.Gone(),
+            food
+        );
+        var near = lower.CloseUp("R02_Refrigerator00_03", doorShelf.Inset(-20, -90));
         _ = near;
     }
 

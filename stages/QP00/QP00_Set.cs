@@ -86,7 +86,8 @@ public sealed partial class QP00_Set : HintedSet
         var fed = $"Set_Item_Marshmallow{number:00}_00";
         var treat = new Marshmallow(Tints[number]);
         view.Placement($"Image_DogsWish{number}", new ThoughtBubble(treat).At(thought), When.Not(fed));
-        view.Placement($"Image_DogFed{number}", new Emote(Emote.Kinds.Hearts).At(thought.Scale(.6f)), fed);
+        // The hearts are the dog's thanks in its own view; the views beside it do not show them hanging in the air.
+        view.Guide($"Image_DogFed{number}", new Emote(Emote.Kinds.Hearts).At(thought.Scale(.6f)), fed);
         var bowl = placed.Spot(dog.Bowl);
         view.Frame($"Movie_Dog{number:00}_00", treat.At(bowl.Grow(20)), new Emote(Emote.Kinds.Surprise).At(thought));
         view.Frame(

@@ -149,7 +149,7 @@ public class ZandroTests
         using var play = StagePlay.UpTo<QP00_Stage>("turnR");
         var hints = play.Game.Find<QP00_HintManager>()!;
         var languages = Enum.GetValues<Language>().Where(language => language != Language.Arabic);
-        int[] extras = [17, 28, 30, 35, 40];
+        int[] extras = [16, 27, 29, 34, 39];
         for (var step = 0; step <= 40; step++)
         {
             foreach (var language in languages)
@@ -163,9 +163,79 @@ public class ZandroTests
             play.Game.Preferences.SetInt("QP00_HintCt", step);
             Assert.Equal(extras.Contains(step), hints.isCheckHint02());
         }
-        Assert.Contains("258417", hints.Text("answer40", Language.English));
-        Assert.Contains("TK406", hints.Text("answer13", Language.Japanese));
+        Assert.Contains("258417", hints.Text("answer39", Language.English));
+        Assert.Contains("TK406", hints.Text("answer12", Language.Japanese));
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The knife, the peg and the coin answer in every view that shows their place within reach, not only in the
+    /// nearest close-up.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Box00_02",
+        "tap zoomDown",
+        "R00_Box00_01",
+        "Item_Knife00_00",
+        "Btn_R00_Box00_03",
+        "Set_Item_Knife00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Rug00_02",
+        "tap zoomDown",
+        "R02_Rug00_01",
+        "Item_Peg00_00",
+        "Btn_R02_Rug00_03",
+        "Set_Item_Peg00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Rug00_02",
+        "tap zoomDown*2 Btn_R02_Dog00_01",
+        "R02_Dog00_01",
+        "Item_Peg00_00",
+        "Btn_R02_Rug00_03",
+        "Set_Item_Peg00_00"
+    )]
+    [InlineData(
+        "Btn_R02_Freezer00_02",
+        "tap zoomDown",
+        "R02_RefrigeratorAll00_01",
+        "Item_Coin00_00",
+        "Btn_R02_Freezer00_03",
+        "Set_Item_Coin00_00"
+    )]
+    public void AnItemWorksFromTheWiderView(string upTo, string back, string view, string item, string use, string flag)
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>(upTo);
+        new Walkthrough($"{back}\nselect {item}").Play(play);
+        Assert.Equal(view, play.Story!.Top.Name);
+        play.Tap(use);
+        play.Settle();
+
+        Assert.True(play.Story!.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Each item picked up sets a step whose answer is to use that item, never the step just done.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "knob", "second drawer")]
+    [InlineData(11, "peg", "rug")]
+    [InlineData(13, "coffee beans", "mill")]
+    [InlineData(18, "matches", "fire pit")]
+    [InlineData(38, "knob", "bottom drawer")]
+    [InlineData(40, "last key", "gate")]
+    public void TheAnswerAfterAPickUpUsesWhatWasPickedUp(int step, string item, string where)
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>("turnR");
+        var hints = play.Game.Find<QP00_HintManager>()!;
+        play.Game.Preferences.SetInt("QP00_HintCt", step);
+
+        var answer = hints.getAnswerText();
+        Assert.Contains(item, answer);
+        Assert.Contains(where, answer);
     }
 
     /// <summary>

@@ -255,3 +255,64 @@ sealed record HerbBundle(Colour Leaves) : Prop(new Rect(0, 0, 80, 170))
         }
     }
 }
+
+/// <summary>A round drawer knob on its short stem, as it looks screwed into a drawer front.</summary>
+sealed record DrawerKnob(Colour Colour) : Prop(new Rect(0, 0, 80, 80))
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(new(18, 66, 44, 12), Colour.Tone(-.35f), .2f);
+        b.Fill(new(31, 44, 18, 26), Colour.Tone(-.2f), 4, .3f);
+        b.Disc(new(40, 32), 28, Colour, .4f);
+        b.Disc(new(40, 32), 16, Colour.Tone(.08f), -.1f);
+        b.Gleam("M22 22 A22 22 0 0 1 40 10", 4);
+    }
+}
+
+/// <summary>
+/// A rope loop sewn to a rug's edge and tied round an iron ring pegged into the floor, with nothing yet through
+/// the ring to hold it.
+/// </summary>
+sealed record RugTether() : Prop(new Rect(0, 0, 120, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(new(60, 30, 56, 48), 6, .35f, 24);
+        b.Ring(new(86, 52), 22, Campsite.Iron, 8);
+        b.Twine("M0 28 C40 24 60 30 72 40", Campsite.Burlap, 9);
+        b.Twine("M0 76 C40 80 60 72 72 64", Campsite.Burlap, 9);
+        b.Twine("M72 40 C58 50 58 56 72 64", Campsite.Burlap.Tone(-.1f), 9);
+    }
+}
+
+/// <summary>A slot for a coin in a steel plate, with the coin's round and star pressed in above it.</summary>
+sealed record CoinSlot(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Campsite.Tin.Tone(-.1f), Bounds.Width * .16f, .35f);
+        var coin = Bounds.At(.5f, .34f);
+        var radius = Bounds.Width * .32f;
+        b.Disc(coin, radius, Campsite.Tin.Tone(-.25f), -.35f);
+        b.Ring(coin, radius, Palette.Brass.Tone(-.2f), 3);
+        b.Draw(Symbols.Star(Palette.Brass.Tone(-.2f)).Look.At(Rect.Around(coin, radius * 1.2f)));
+        b.Fill(
+            Rect.Around(Bounds.At(.5f, .76f), Bounds.Width * .78f, Bounds.Height * .09f),
+            Campsite.Iron.Tone(-.5f),
+            3,
+            -.4f
+        );
+    }
+}
+
+/// <summary>A peg's outline stitched on a rug, its inside bare: the place where the peg is kept.</summary>
+sealed record PegOutline(Colour Ground, Colour Thread) : Prop(new Rect(0, 0, 50, 170))
+{
+    const string Outline = "M16 22 C14 2 42 2 42 20 M8 16 H24 L19 158 L16 168 L13 158Z";
+
+    public override void Draw(Brush b)
+    {
+        b.Shape("M8 16 H24 L19 158 L16 168 L13 158Z", Ground.Tone(-.12f), -.3f);
+        b.Stroke(Outline, Thread, 3);
+    }
+}
