@@ -305,7 +305,15 @@ public sealed partial class XB01_Set
         whole
             .CloseUp("R01_PhotoFrame00_02", photo.Bounds.Part(0, .6f, 1, .4f).Grow(40))
             .Button("Btn_R01_PhotoFrame00_03", photo.Bounds.Part(0, .7f, 1, .3f));
-        whole.CloseUp("R01_PhotoFrame00_04", photo.Sheet);
+        var picture = whole.CloseUp("R01_PhotoFrame00_04", photo.Sheet);
+        // The screws take the driver wherever they are seen within reach, not only in the close-up on the frame's foot.
+        foreach (var screw in screws)
+        {
+            whole.Button("Btn_R01_PhotoFrame00_03", screw.Bounds.Grow(34));
+            var seen = screw.Bounds.Grow(30).Intersect(picture.Shot.Camera);
+            if (seen.Width > 0 && seen.Height > 0)
+                picture.Button("Btn_R01_PhotoFrame00_03", seen);
+        }
         whole.Frame(
             "Movie_PhotoFrame00_00",
             Driver.At(Rect.Around(screws[1].Bounds.Centre + new Vector2(60, 40), 170), -30)
