@@ -71,7 +71,6 @@ public sealed partial class XB01_Set
                     kitchenDoor,
                     new Rug(new(360, 1100, 520, 140), Holly, StarGold) { Style = RugStyle.Medallion },
                     tree,
-                    hangingKey,
                     present,
                     fireplace,
                     guard,
@@ -133,8 +132,7 @@ public sealed partial class XB01_Set
             tree with
             {
                 Lit = true,
-            },
-            hangingKey.Gone()
+            }
         );
     }
 
@@ -149,13 +147,13 @@ public sealed partial class XB01_Set
             Motif = new Figure("christmas-tree"),
         };
         var whole = half.CloseUp("R01_Tree00_01", tree.Bounds.Union(present)).PickUp("Item_SmallKey00_00", hangingKey);
-        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", lit, hangingKey.Gone(), face);
+        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", lit, face);
         AddWorkingLock(shining.CloseUp("R01_Tree00_03", present), face, "ButtonTree00Button", "EnterTree00").NoPhoto();
         // The bedroom's switch lights the tree downstairs: the movie cuts away to it.
-        whole.Frame("Movie_Bed00_01", lit, hangingKey.Gone());
-        whole.Frame("Movie_Bed00_02", lit, hangingKey.Gone(), face, Sparkle(present.Front));
+        whole.Frame("Movie_Bed00_01", lit);
+        whole.Frame("Movie_Bed00_02", lit, face, Sparkle(present.Front));
         whole
-            .Variant("R01_Tree00_04", "CheckTree00", lit, hangingKey.Gone(), present with { Open = true })
+            .Variant("R01_Tree00_04", "CheckTree00", lit, present with { Open = true })
             .PickUp("Item_Tire00_00", Rect.Around(present.Inside.At(.5f, .6f), 80));
         return new Group(lit, face);
     }
