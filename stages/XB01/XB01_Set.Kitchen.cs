@@ -28,6 +28,7 @@ public sealed partial class XB01_Set
             Fittings = [slate, new Escutcheon(Brass).At(workshopKeyhole)],
         };
         var fridge = new Refrigerator(new(360, 480, 250, 620), Cream);
+        var magnets = FridgeMagnets(fridge);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
         var doors = Enumerable
             .Range(0, 3)
@@ -71,6 +72,8 @@ public sealed partial class XB01_Set
                     .. doors,
                     .. slots,
                     fridge,
+                    // The magnets are on the door from the start, so that the paper's shapes can be matched to them.
+                    magnets,
                     counter,
                     breadBox,
                     tin,
@@ -112,7 +115,7 @@ public sealed partial class XB01_Set
             )
         );
         AddCupboards(left, cupboards, doors, slots);
-        AddFridge(left, fridge);
+        AddFridge(left, fridge, magnets);
         AddBreadBox(right, breadBox);
         AddTin(right, tin);
         AddLockedDoor(
@@ -188,18 +191,21 @@ public sealed partial class XB01_Set
         }
     }
 
-    void AddFridge(View half, Refrigerator fridge)
-    {
-        var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
-        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
-        var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
-        var magnets = new SwitchFace(fridge.Lower.Part(.1f, .46f, .8f, .5f), XB01_Answers.Refrigerator)
+    /// <summary>The nine magnets on the fridge's lower door, the same shapes as on the paper from the fire.</summary>
+    static SwitchFace FridgeMagnets(Refrigerator fridge) =>
+        new(fridge.Lower.Part(.1f, .46f, .8f, .5f), XB01_Answers.Refrigerator)
         {
             Style = LockStyle.Bare,
             Vanishes = true,
             Layout = Arrangement.Grid(3),
             Motif = new Figure("glass-of-milk"),
         };
+
+    void AddFridge(View half, Refrigerator fridge, SwitchFace magnets)
+    {
+        var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
+        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
+        var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
         var memo = whole
             .CloseUp("R02_Refrigerator00_02", fridge.Lower)
             .Furnish(socket)
@@ -209,12 +215,20 @@ public sealed partial class XB01_Set
                 "R02_Refrigerator00_03",
                 "Set_Item_Paper01_00",
                 socket.Gone(),
-                ScorchedPaper.At(clip),
-                magnets
+                ScorchedPaper.At(clip)
             )
             .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
-        memo.Variant("R02_Refrigerator00_04", "isRefrigerator", fridge with { LowerOpen = true }, socket.Gone())
+        memo.Variant(
+                "R02_Refrigerator00_04",
+                "isRefrigerator",
+                fridge with
+                {
+                    LowerOpen = true,
+                },
+                socket.Gone(),
+                magnets.Gone()
+            )
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
 
         var slot = Rect.Around(fridge.Upper.At(.8f, .5f), 56);
