@@ -271,22 +271,34 @@ public sealed partial class XB01_Set
     {
         var whole = half.CloseUp("R02_Can00_01", tin.Bounds.Grow(40))
             .PickUp("Item_ExtraItem02_00", Rect.Around(tin.Bounds.At(1.25f, .8f), 50));
-        var tray = tin.Bounds.Inset(-40, -20).Move(0, -20);
+        // The tin as it sits on the counter, opened, with the card of cookies standing up out of it.
+        var card = new Rect(tin.Bounds.Left + 6, tin.Bounds.Top - 84, tin.Bounds.Width - 12, 100);
         whole.CloseUp(
             "R02_Can00_02",
-            tray,
+            tin.Bounds.Union(card).Grow(24),
             tin with
             {
                 Open = true,
             },
             new Notecard(
-                tray,
+                card,
                 Butter,
-                new OrderClue(tray.Inset(10), XB01_Answers.Box00, Ranking.Size) { Ink = Walnut }
+                new OrderClue(card.Part(.05f, .04f, .9f, .7f), XB01_Answers.Box00, Ranking.Size) { Ink = Walnut },
+                // Read from the largest down: three rings shrinking along an arrow.
+                SizeOrder(card.Part(.12f, .76f, .76f, .2f))
             ),
-            new Figure("cookie").At(Rect.Around(tray.At(.92f, .15f), 30))
+            new Figure("cookie").At(Rect.Around(card.At(.9f, .14f), 18))
         );
     }
+
+    /// <summary>Rings from the largest to the smallest, and an arrow along them: the order in which the card is read.</summary>
+    static Prop SizeOrder(Rect r) =>
+        new Group(
+            Symbols.Circle(Walnut).Look.At(Rect.Around(r.At(.1f, .5f), r.Height)),
+            Symbols.Circle(Walnut).Look.At(Rect.Around(r.At(.34f, .5f), r.Height * .7f)),
+            Symbols.Circle(Walnut).Look.At(Rect.Around(r.At(.52f, .5f), r.Height * .45f)),
+            Symbols.Right(Walnut).Look.At(Rect.Around(r.At(.82f, .5f), r.Height))
+        );
 
     static Prop AddPig(View half, Placed pig, Placed bowl)
     {
