@@ -76,6 +76,7 @@ public sealed partial class XB01_Set
                     guard,
                     stockings,
                     photo,
+                    .. FrameScrews(photo),
                     new Candle(Cream).StandingIn(fireplace.Top.OnTop(.08f, 36, 70)),
                     new Candle(Cream).StandingIn(fireplace.Top.OnTop(.92f, 36, 70)),
                     rat,
@@ -292,14 +293,19 @@ public sealed partial class XB01_Set
         );
     }
 
+    static Placed[] FrameScrews(Painting photo) =>
+        [
+            .. new[] { photo.Bounds.At(.1f, .9f), photo.Bounds.At(.9f, .9f) }.Select(point =>
+                new Screw(Brass).At(Rect.Around(point, 26))
+            ),
+        ];
+
     static void AddPhotoFrame(View half, Painting photo)
     {
-        var screws = new[] { photo.Bounds.At(.1f, .9f), photo.Bounds.At(.9f, .9f) }
-            .Select(point => new Screw(Brass).At(Rect.Around(point, 26)))
-            .ToArray();
+        var screws = FrameScrews(photo);
         var niche = new Hollow(photo.Bounds.Part(.2f, .25f, .6f, .5f), Walnut.Tone(-.3f), .08f);
         var hanging = photo.At(photo.Bounds.Move(150, 40), 14);
-        var whole = half.CloseUp("R01_PhotoFrame00_01", photo.Bounds.Grow(60)).Furnish(screws);
+        var whole = half.CloseUp("R01_PhotoFrame00_01", photo.Bounds.Grow(60));
         whole
             .CloseUp("R01_PhotoFrame00_02", photo.Bounds.Part(0, .6f, 1, .4f).Grow(40))
             .Button("Btn_R01_PhotoFrame00_03", photo.Bounds.Part(0, .7f, 1, .3f));
