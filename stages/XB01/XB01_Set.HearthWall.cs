@@ -54,6 +54,7 @@ public sealed partial class XB01_Set
             ),
             Ground = Sky,
         };
+        var screws = FrameScrews(photo);
         var basket = new KnittingBasket(new(880, 1125, 230, 125));
         var yarn = new Group(
             new Figure("yarn").At(Rect.Around(basket.Bounds.At(.3f, .05f), 86)),
@@ -76,7 +77,7 @@ public sealed partial class XB01_Set
                     guard,
                     stockings,
                     photo,
-                    .. FrameScrews(photo),
+                    .. screws,
                     new Candle(Cream).StandingIn(fireplace.Top.OnTop(.08f, 36, 70)),
                     new Candle(Cream).StandingIn(fireplace.Top.OnTop(.92f, 36, 70)),
                     rat,
@@ -120,7 +121,7 @@ public sealed partial class XB01_Set
             .Repaint("R01_R01Wall01_01", "Set_Fireplace00Button", fireplace with { Fire = FireState.Lit }, guard.Gone())
             .Repaint("R01_R01Wall01_02", "Set_Item_Stick00_00", rested);
         AddFireplace(right, fireplace, guard);
-        AddPhotoFrame(right, photo);
+        AddPhotoFrame(right, photo, screws);
         AddYarn(right, basket, yarn);
 
         room.Still(
@@ -300,9 +301,8 @@ public sealed partial class XB01_Set
             ),
         ];
 
-    static void AddPhotoFrame(View half, Painting photo)
+    static void AddPhotoFrame(View half, Painting photo, Placed[] screws)
     {
-        var screws = FrameScrews(photo);
         var niche = new Hollow(photo.Bounds.Part(.2f, .25f, .6f, .5f), Walnut.Tone(-.3f), .08f);
         var hanging = photo.At(photo.Bounds.Move(150, 40), 14);
         var whole = half.CloseUp("R01_PhotoFrame00_01", photo.Bounds.Grow(60));
