@@ -54,6 +54,7 @@ public sealed partial class XB01_Set
             ),
             Ground = Sky,
         };
+        var screws = FrameScrews(photo);
         var basket = new KnittingBasket(new(880, 1125, 230, 125));
         var yarn = new Group(
             new Figure("yarn").At(Rect.Around(basket.Bounds.At(.3f, .05f), 86)),
@@ -71,12 +72,12 @@ public sealed partial class XB01_Set
                     kitchenDoor,
                     new Rug(new(360, 1100, 520, 140), Holly, StarGold) { Style = RugStyle.Medallion },
                     tree,
-                    hangingKey,
                     present,
                     fireplace,
                     guard,
                     stockings,
                     photo,
+                    .. screws,
                     new Candle(Cream).StandingIn(fireplace.Top.OnTop(.08f, 36, 70)),
                     new Candle(Cream).StandingIn(fireplace.Top.OnTop(.92f, 36, 70)),
                     rat,
@@ -120,7 +121,7 @@ public sealed partial class XB01_Set
             .Repaint("R01_R01Wall01_01", "Set_Fireplace00Button", fireplace with { Fire = FireState.Lit }, guard.Gone())
             .Repaint("R01_R01Wall01_02", "Set_Item_Stick00_00", rested);
         AddFireplace(right, fireplace, guard);
-        AddPhotoFrame(right, photo);
+        AddPhotoFrame(right, photo, screws);
         AddYarn(right, basket, yarn);
 
         room.Still(
@@ -133,8 +134,7 @@ public sealed partial class XB01_Set
             tree with
             {
                 Lit = true,
-            },
-            hangingKey.Gone()
+            }
         );
     }
 
@@ -149,13 +149,13 @@ public sealed partial class XB01_Set
             Motif = new Figure("christmas-tree"),
         };
         var whole = half.CloseUp("R01_Tree00_01", tree.Bounds.Union(present)).PickUp("Item_SmallKey00_00", hangingKey);
-        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", lit, hangingKey.Gone(), face);
+        var shining = whole.Variant("R01_Tree00_02", "Set_PushButton", lit, face);
         AddWorkingLock(shining.CloseUp("R01_Tree00_03", present), face, "ButtonTree00Button", "EnterTree00").NoPhoto();
         // The bedroom's switch lights the tree downstairs: the movie cuts away to it.
-        whole.Frame("Movie_Bed00_01", lit, hangingKey.Gone());
-        whole.Frame("Movie_Bed00_02", lit, hangingKey.Gone(), face, Sparkle(present.Front));
+        whole.Frame("Movie_Bed00_01", lit);
+        whole.Frame("Movie_Bed00_02", lit, face, Sparkle(present.Front));
         whole
-            .Variant("R01_Tree00_04", "CheckTree00", lit, hangingKey.Gone(), present with { Open = true })
+            .Variant("R01_Tree00_04", "CheckTree00", lit, present with { Open = true })
             .PickUp("Item_Tire00_00", Rect.Around(present.Inside.At(.5f, .6f), 80));
         return new Group(lit, face);
     }
@@ -294,18 +294,30 @@ public sealed partial class XB01_Set
         );
     }
 
-    static void AddPhotoFrame(View half, Painting photo)
+    static Placed[] FrameScrews(Painting photo) =>
+        [
+            .. new[] { photo.Bounds.At(.1f, .9f), photo.Bounds.At(.9f, .9f) }.Select(point =>
+                new Screw(Brass).At(Rect.Around(point, 26))
+            ),
+        ];
+
+    static void AddPhotoFrame(View half, Painting photo, Placed[] screws)
     {
-        var screws = new[] { photo.Bounds.At(.1f, .9f), photo.Bounds.At(.9f, .9f) }
-            .Select(point => new Screw(Brass).At(Rect.Around(point, 26)))
-            .ToArray();
         var niche = new Hollow(photo.Bounds.Part(.2f, .25f, .6f, .5f), Walnut.Tone(-.3f), .08f);
         var hanging = photo.At(photo.Bounds.Move(150, 40), 14);
-        var whole = half.CloseUp("R01_PhotoFrame00_01", photo.Bounds.Grow(60)).Furnish(screws);
+        var whole = half.CloseUp("R01_PhotoFrame00_01", photo.Bounds.Grow(60));
         whole
             .CloseUp("R01_PhotoFrame00_02", photo.Bounds.Part(0, .6f, 1, .4f).Grow(40))
             .Button("Btn_R01_PhotoFrame00_03", photo.Bounds.Part(0, .7f, 1, .3f));
-        whole.CloseUp("R01_PhotoFrame00_04", photo.Sheet);
+        var picture = whole.CloseUp("R01_PhotoFrame00_04", photo.Sheet);
+        // The screws take the driver wherever they are seen within reach, not only in the close-up on the frame's foot.
+        foreach (var screw in screws)
+        {
+            whole.Button("Btn_R01_PhotoFrame00_03", screw.Bounds.Grow(34));
+            var seen = screw.Bounds.Grow(30).Intersect(picture.Shot.Camera);
+            if (seen.Width > 0 && seen.Height > 0)
+                picture.Button("Btn_R01_PhotoFrame00_03", seen);
+        }
         whole.Frame(
             "Movie_PhotoFrame00_00",
             Driver.At(Rect.Around(screws[1].Bounds.Centre + new Vector2(60, 40), 170), -30)

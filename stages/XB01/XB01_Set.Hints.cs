@@ -56,57 +56,56 @@ public sealed partial class XB01_Set
         HintUse(1, "Item_SmallKey00_00", "R00_Note00_01");
         HintLock(2, XB01_Answers.Note00, Clue("R00_Present00_01"));
         HintUse(3, "Item_Driver00_00", "R01_PhotoFrame00_02");
-        HintFind(4, "Item_Handle00_00");
-        HintUse(5, "Item_Handle00_00", "R00_MusicBox00_02");
-        HintLock(6, XB01_Answers.MusicBox00, [.. Clue("R01_Yarn00_02"), Show("R01_Yarn00_03")]);
-        HintUse(7, "Item_Room02Key00_00", "R01_Room02Door00_02");
-        HintLock(8, XB01_Answers.Room02Door00, Clue("R01_Fireplace00_01"));
-        HintLock(9, XB01_Answers.Box00, [.. Clue("R02_Can00_01"), Show("R02_Can00_02")]);
-        HintFeed(10, "Item_Hat00_00", "R00_Dog00_01");
-        HintUse(11, "Item_Card00_00", "R02_Shelf00_02");
-        HintLock(12, XB01_Answers.Shelf00, Clue("R00_Window00_01"));
-        HintUse(13, "Item_Pliers00_00", "R01_Fireplace00_02");
-        HintUse(14, "Item_Driver00_00", "R01_Fireplace00_03");
+        HintUse(4, "Item_Handle00_00", "R00_MusicBox00_02");
+        HintLock(5, XB01_Answers.MusicBox00, [.. Clue("R01_Yarn00_02"), Show("R01_Yarn00_03")]);
+        HintUse(6, "Item_Room02Key00_00", "R01_Room02Door00_02");
+        HintLock(7, XB01_Answers.Room02Door00, Clue("R01_Fireplace00_01"));
+        HintLock(8, XB01_Answers.Box00, [.. Clue("R02_Can00_01"), Show("R02_Can00_02")]);
+        HintFeed(9, "Item_Hat00_00", "R00_Dog00_01");
+        HintUse(10, "Item_Card00_00", "R02_Shelf00_02");
+        HintLock(11, XB01_Answers.Shelf00, Clue("R00_Window00_01"));
+        HintUse(12, "Item_Pliers00_00", "R01_Fireplace00_02");
+        HintUse(13, "Item_Driver00_00", "R01_Fireplace00_03");
         Hint(
-            15,
+            14,
             [Way("R01_Fireplace00_01"), Show("R01_Fireplace00_04")],
             solve: [Way("R01_Fireplace00_01"), UseAt("R01_Fireplace00_04")]
         );
         Hint(
-            16,
+            15,
             [Show("Item_Paper00_00"), Way("R01_Yarn00_02")],
             solve: [Show("R01_Yarn00_02"), Show("Item_Paper00_00"), UseAt("R01_Fireplace00_05")]
         );
-        HintUse(17, "Item_Paper01_00", "R02_Refrigerator00_02");
-        HintLock(18, XB01_Answers.Refrigerator, Show("Item_Paper01_00"), Show("R02_Refrigerator00_03"));
-        HintFeed(19, "Item_Milk00_00", "R02_Pig00_01");
-        HintUse(20, "Item_Room03Key00_00", "R02_Room03Door00_02");
-        HintLock(21, XB01_Answers.Room03Door00, Clue("R02_Room03Door00_01"));
-        HintLock(22, XB01_Answers.Box01, Clue("R03_Block00_01"));
-        HintUse(23, "Item_Card01_00", "R02_Shelf01_02");
-        HintLock(24, XB01_Answers.Shelf01, [.. Clue("R03_ToySoldier00_01"), Show("R03_ToySoldier00_02")]);
-        HintFeed(25, "Item_Stick00_00", "R01_Rat00_01");
-        HintFeed(26, "Item_Muffler00_00", "R00_Dog00_01");
+        HintUse(16, "Item_Paper01_00", "R02_Refrigerator00_02");
+        HintLock(17, XB01_Answers.Refrigerator, Show("Item_Paper01_00"), Show("R02_Refrigerator00_03"));
+        HintFeed(18, "Item_Milk00_00", "R02_Pig00_01");
+        HintUse(19, "Item_Room03Key00_00", "R02_Room03Door00_02");
+        HintLock(20, XB01_Answers.Room03Door00, Clue("R02_Room03Door00_01"));
+        HintLock(21, XB01_Answers.Box01, Clue("R03_Block00_01"));
+        HintUse(22, "Item_Card01_00", "R02_Shelf01_02");
+        HintLock(23, XB01_Answers.Shelf01, [.. Clue("R03_ToySoldier00_01"), Show("R03_ToySoldier00_02")]);
+        HintFeed(24, "Item_Stick00_00", "R01_Rat00_01");
+        HintFeed(25, "Item_Muffler00_00", "R00_Dog00_01");
         Hint(
-            27,
+            26,
             [Show("Item_Brick00_00"), Show("Item_Hammer00_00")],
             solve: [Show("Item_Brick00_00"), Show("Item_Hammer00_00"), Show("Item_Coin00_00")]
         );
-        HintUse(28, "Item_Coin00_00", "R02_Freezer00_02");
-        HintLock(29, XB01_Answers.Freezer00, Clue("R03_Mobile00_01"));
-        HintUse(30, "Item_Snowman00_00", "R01_Fireplace00_05");
-        HintUse(31, "Item_Room04Key00_00", "R02_Room04Door00_02");
-        HintLock(32, XB01_Answers.Room04Door00, [.. Clue("R03_Map00_01"), Show("R03_Map00_02")]);
-        HintLock(33, XB01_Answers.Box02, [.. Clue("R04_Cat00_01"), Show("R04_Cat00_02")]);
-        HintUse(34, "Item_Card02_00", "R02_Shelf02_02");
-        HintLock(35, XB01_Answers.Shelf02, Clue("R04_Bed00_01"));
-        HintUse(36, "Item_Battery00_00", "R04_Clock00_02");
-        Hint(37, [Way("R04_Bed00_03"), Show("R04_Bed00_03")], solve: [Way("R04_Bed00_03"), UseAt("R04_Bed00_03")]);
-        HintLock(38, XB01_Answers.Tree00, [.. Clue("R04_Bed00_03"), Show("R04_Bed00_05")]);
-        HintUse(39, "Item_Tire00_00", "R03_Workbench00_02");
-        HintUse(40, "Item_Car00_00", "R04_Cabinet00_02");
-        HintLock(41, XB01_Answers.Cabinet00, Clue("R04_Compass00_01"));
-        HintUse(42, "Item_LastKey00_00", "R00_Door00_02");
+        HintUse(27, "Item_Coin00_00", "R02_Freezer00_02");
+        HintLock(28, XB01_Answers.Freezer00, Clue("R03_Mobile00_01"));
+        HintUse(29, "Item_Snowman00_00", "R01_Fireplace00_05");
+        HintUse(30, "Item_Room04Key00_00", "R02_Room04Door00_02");
+        HintLock(31, XB01_Answers.Room04Door00, [.. Clue("R03_Map00_01"), Show("R03_Map00_02")]);
+        HintLock(32, XB01_Answers.Box02, [.. Clue("R04_Cat00_01"), Show("R04_Cat00_02")]);
+        HintUse(33, "Item_Card02_00", "R02_Shelf02_02");
+        HintLock(34, XB01_Answers.Shelf02, Clue("R04_Bed00_01"));
+        HintUse(35, "Item_Battery00_00", "R04_Clock00_02");
+        Hint(36, [Way("R04_Bed00_03"), Show("R04_Bed00_03")], solve: [Way("R04_Bed00_03"), UseAt("R04_Bed00_03")]);
+        HintLock(37, XB01_Answers.Tree00, [.. Clue("R04_Bed00_03"), Show("R04_Bed00_05")]);
+        HintUse(38, "Item_Tire00_00", "R03_Workbench00_02");
+        HintUse(39, "Item_Car00_00", "R04_Cabinet00_02");
+        HintLock(40, XB01_Answers.Cabinet00, Clue("R04_Compass00_01"));
+        HintUse(41, "Item_LastKey00_00", "R00_Door00_02");
     }
 
     HintPicture[] Clue(string view) => [Way(view), Show(view)];

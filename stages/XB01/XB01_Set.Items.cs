@@ -12,7 +12,7 @@ public sealed partial class XB01_Set
     static readonly CrankHandle Handle = new(Brass);
     static readonly Prop Hat = new SantaHat();
     static readonly Prop Muffler = new Figure("scarf");
-    static readonly Prop BrickProp = new Figure("brick");
+    static readonly Prop BrickProp = new OldBrick();
     static readonly Prop SnowmanProp = new Figure("snowman-without-snow");
     static readonly Prop Reindeer = new Figure("deer");
     static readonly Prop Cane = new CandyCane { Stripes = Hearthside.Cranberry };

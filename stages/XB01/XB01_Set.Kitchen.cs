@@ -28,6 +28,7 @@ public sealed partial class XB01_Set
             Fittings = [slate, new Escutcheon(Brass).At(workshopKeyhole)],
         };
         var fridge = new Refrigerator(new(360, 480, 250, 620), Cream);
+        var magnets = FridgeMagnets(fridge);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
         var doors = Enumerable
             .Range(0, 3)
@@ -71,6 +72,8 @@ public sealed partial class XB01_Set
                     .. doors,
                     .. slots,
                     fridge,
+                    // The magnets are on the door from the start, so that the paper's shapes can be matched to them.
+                    magnets,
                     counter,
                     breadBox,
                     tin,
@@ -112,7 +115,7 @@ public sealed partial class XB01_Set
             )
         );
         AddCupboards(left, cupboards, doors, slots);
-        AddFridge(left, fridge);
+        AddFridge(left, fridge, magnets);
         AddBreadBox(right, breadBox);
         AddTin(right, tin);
         AddLockedDoor(
@@ -188,18 +191,21 @@ public sealed partial class XB01_Set
         }
     }
 
-    void AddFridge(View half, Refrigerator fridge)
-    {
-        var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
-        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
-        var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
-        var magnets = new SwitchFace(fridge.Lower.Part(.1f, .46f, .8f, .5f), XB01_Answers.Refrigerator)
+    /// <summary>The nine magnets on the fridge's lower door, the same shapes as on the paper from the fire.</summary>
+    static SwitchFace FridgeMagnets(Refrigerator fridge) =>
+        new(fridge.Lower.Part(.1f, .46f, .8f, .5f), XB01_Answers.Refrigerator)
         {
             Style = LockStyle.Bare,
             Vanishes = true,
             Layout = Arrangement.Grid(3),
             Motif = new Figure("glass-of-milk"),
         };
+
+    void AddFridge(View half, Refrigerator fridge, SwitchFace magnets)
+    {
+        var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
+        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
+        var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
         var memo = whole
             .CloseUp("R02_Refrigerator00_02", fridge.Lower)
             .Furnish(socket)
@@ -209,12 +215,20 @@ public sealed partial class XB01_Set
                 "R02_Refrigerator00_03",
                 "Set_Item_Paper01_00",
                 socket.Gone(),
-                ScorchedPaper.At(clip),
-                magnets
+                ScorchedPaper.At(clip)
             )
             .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
-        memo.Variant("R02_Refrigerator00_04", "isRefrigerator", fridge with { LowerOpen = true }, socket.Gone())
+        memo.Variant(
+                "R02_Refrigerator00_04",
+                "isRefrigerator",
+                fridge with
+                {
+                    LowerOpen = true,
+                },
+                socket.Gone(),
+                magnets.Gone()
+            )
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
 
         var slot = Rect.Around(fridge.Upper.At(.8f, .5f), 56);
@@ -257,22 +271,34 @@ public sealed partial class XB01_Set
     {
         var whole = half.CloseUp("R02_Can00_01", tin.Bounds.Grow(40))
             .PickUp("Item_ExtraItem02_00", Rect.Around(tin.Bounds.At(1.25f, .8f), 50));
-        var tray = tin.Bounds.Inset(-40, -20).Move(0, -20);
+        // The tin as it sits on the counter, opened, with the card of cookies standing up out of it.
+        var card = new Rect(tin.Bounds.Left + 6, tin.Bounds.Top - 84, tin.Bounds.Width - 12, 100);
         whole.CloseUp(
             "R02_Can00_02",
-            tray,
+            tin.Bounds.Union(card).Grow(24),
             tin with
             {
                 Open = true,
             },
             new Notecard(
-                tray,
+                card,
                 Butter,
-                new OrderClue(tray.Inset(10), XB01_Answers.Box00, Ranking.Size) { Ink = Walnut }
+                new OrderClue(card.Part(.05f, .04f, .9f, .7f), XB01_Answers.Box00, Ranking.Size) { Ink = Walnut },
+                // Read from the largest down: three rings shrinking along an arrow.
+                SizeOrder(card.Part(.12f, .76f, .76f, .2f))
             ),
-            new Figure("cookie").At(Rect.Around(tray.At(.92f, .15f), 30))
+            new Figure("cookie").At(Rect.Around(card.At(.9f, .14f), 18))
         );
     }
+
+    /// <summary>Rings from the largest to the smallest, and an arrow along them: the order in which the card is read.</summary>
+    static Prop SizeOrder(Rect r) =>
+        new Group(
+            Symbols.Circle(Walnut).Look.At(Rect.Around(r.At(.1f, .5f), r.Height)),
+            Symbols.Circle(Walnut).Look.At(Rect.Around(r.At(.34f, .5f), r.Height * .7f)),
+            Symbols.Circle(Walnut).Look.At(Rect.Around(r.At(.52f, .5f), r.Height * .45f)),
+            Symbols.Right(Walnut).Look.At(Rect.Around(r.At(.82f, .5f), r.Height))
+        );
 
     static Prop AddPig(View half, Placed pig, Placed bowl)
     {

@@ -83,7 +83,9 @@ public sealed partial class XB01_Set
                 sideTable,
                 .. treats,
                 musicBox,
+                CrankSocket(musicBox),
                 writingBox,
+                WritingBoxCover(writingBox),
                 door,
                 rug,
                 dog,
@@ -165,19 +167,33 @@ public sealed partial class XB01_Set
         return lit;
     }
 
+    static Rect CrankSocketPlace(LiddedBox box) => Rect.Around(box.Bounds.At(.93f, .6f), 60);
+
+    /// <summary>The crank's square foot goes into a bare square hole in a brass boss: what is missing there is plain.</summary>
+    static Prop CrankSocket(LiddedBox box)
+    {
+        var socket = CrankSocketPlace(box);
+        return new Group(new Slab(Rect.Around(socket.Centre, 48), Brass, 24, 3), new Hollow(Rect.Around(socket.Centre, 24, 20), Soot, .3f));
+    }
+
     static void AddMusicBox(View half, LiddedBox box)
     {
-        var socket = Rect.Around(box.Bounds.At(.93f, .6f), 60);
-        var empty = new ShapedSocket(socket, Handle, Walnut.Tone(-.2f));
+        var socket = CrankSocketPlace(box);
         var face = new KnobFace(box.Front, XB01_Answers.MusicBox00)
         {
             Style = LockStyle.Brass,
             Motif = new Figure("musical-note"),
         };
-        var whole = half.CloseUp("R00_MusicBox00_01", box.Bounds.Grow(20)).Furnish(empty);
-        var near = whole.CloseUp("R00_MusicBox00_02", socket.Grow(90)).Button("Btn_R00_MusicBox00_03", socket.Grow(30));
-        var handleIn = Handle.At(Rect.Around(socket.Centre + new Vector2(40, -20), 110), -20);
-        near.Frame("Movie_MusicBox00_00", Handle.At(Rect.Around(socket.Centre + new Vector2(80, -60), 110), -40));
+        // The crank as its item picture, its foot in the boss and its grip standing up to the right, whole in view.
+        var crank = new Vector2(165, 110);
+        var handleIn = Handle.At(new Rect(socket.Centre.X - crank.X * .1f, socket.Centre.Y - crank.Y * .84f, crank.X, crank.Y));
+        var whole = half.CloseUp("R00_MusicBox00_01", box.Bounds.Union(handleIn.Bounds).Grow(20));
+        var near = whole
+            .CloseUp("R00_MusicBox00_02", socket.Grow(60).Union(handleIn.Bounds).Grow(20))
+            .Button("Btn_R00_MusicBox00_03", socket.Grow(30));
+        // The boss takes the crank from the chest's own close-up too.
+        whole.Button("Btn_R00_MusicBox00_03", socket.Grow(30));
+        near.Frame("Movie_MusicBox00_00", Handle.At(handleIn.Bounds.Move(40, -50), -15));
         near.Frame("Movie_MusicBox00_01")
             .Sprite("Anime_Handle00_00", new Indicator(handleIn) { Pivot = socket.Centre });
         whole.Frame("Movie_MusicBox00_02", handleIn, face, Sparkle(box.Front.Grow(30)));
@@ -193,16 +209,18 @@ public sealed partial class XB01_Set
             .PickUp("Item_Room02Key00_00", Rect.Around(box.Inside.At(.5f, .6f), 80), turn: -20);
     }
 
+    static Prop WritingBoxCover(LiddedBox box) =>
+        new CoverPlate(box.Lid.Inset(8, 6), Brass) { Flat = true, Screws = 0 };
+
     static void AddWritingBox(View half, LiddedBox box)
     {
-        var cover = new CoverPlate(box.Lid.Inset(8, 6), Brass) { Flat = true, Screws = 0 };
+        var cover = WritingBoxCover(box);
         var face = new DialFace(box.Lid.Inset(4, 2), XB01_Answers.Note00)
         {
             Style = LockStyle.Lacquer,
             Motif = new Figure("wrapped-gift"),
         };
         var whole = half.CloseUp("R00_Note00_01", box.Bounds.Grow(30))
-            .Furnish(cover)
             .Button("Btn_R00_Note00_02", box.Keyhole.Grow(30))
             .Placement("Set_SmallKey00_00", new InsertedKey(SmallKey).At(box.Keyhole), "Set_Item_SmallKey00_00");
         var keyIn = new InsertedKey(SmallKey).At(box.Keyhole);
@@ -226,7 +244,7 @@ public sealed partial class XB01_Set
     static (Prop HatOn, Prop Wearing) AddDog(View half, Placed dog)
     {
         var head = dog.Spot(Goldie.Head);
-        var thought = Rect.Around(dog.Bounds.At(.95f, -.15f), 130);
+        var thought = Rect.Around(dog.Bounds.At(1f, -.25f), 190);
         var hatOn = Hat.At(head.Part(.05f, -.45f, .9f, .7f), -10);
         var wearing = Goldie with { Neckwear = Dog.Neckwears.Scarf, NeckColour = Cranberry };
         var view = half.CloseUp("R00_Dog00_01", dog.Bounds.Union(thought))

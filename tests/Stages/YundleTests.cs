@@ -163,6 +163,37 @@ public class YundleTests
     }
 
     /// <summary>
+    /// The dog picture's screws and the chest's crank socket take their item in the object's own close-up, where the
+    /// player sees them whole, and not only in the nearer close-up on the part.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "3",
+        "tap zoomDown*2 turnR Btn_R01_R01Wall01_00 Btn_R01_PhotoFrame00_01\nselect Item_Driver00_00",
+        "Btn_R01_PhotoFrame00_03",
+        "Set_Item_Driver00_00",
+        "R01_PhotoFrame00_03"
+    )]
+    [InlineData(
+        "4",
+        "tap zoomDown*2 turnR Btn_R00_R00Wall00_00 Btn_R00_MusicBox00_01\nselect Item_Handle00_00",
+        "Btn_R00_MusicBox00_03",
+        "Set_Item_Handle00_00",
+        "R00_MusicBox00_03"
+    )]
+    public void AnItemWorksInTheCloseUpOnItsWholeObject(string step, string then, string use, string flag, string view)
+    {
+        using var play = StagePlay.UpTo<XB01_Stage>(step);
+        new Walkthrough(then).Play(play);
+        Assert.Equal(2, play.Story!.Depth);
+        play.Tap(use);
+        play.Settle();
+        Assert.True(play.Story.Is(flag));
+        Assert.Equal(view, play.Story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Each magnet pressed clicks twice. The fridge's magnets, pressed right, leave no back button live while the fridge opens: the player cannot step
     /// out and be left in the opened fridge outside the way back. Once it is open, back leads out to the kitchen.
     /// </summary>
@@ -345,11 +376,11 @@ public class YundleTests
     }
 
     /// <summary>
-    /// The window's candles light once for each look, in the order of the cupboard's buttons, each with a dark moment
-    /// after it, and back stays away until the 7.4 s of the show are over; the next look shows it again.
+    /// The window's candles light at each look, in the order of the cupboard's buttons, each with a dark moment after
+    /// it, and back stays away until the 7.4 s of the show are over; then the show comes round again after a rest.
     /// </summary>
     [Fact]
-    public void TheWindowShowsItsCandlesOncePerLookWithBackAwayMeanwhile()
+    public void TheWindowShowsItsCandlesAtEachLookAndAgainWhileItIsOpen()
     {
         using var play = StagePlay.UpTo<XB01_Stage>("pushCloseBtn");
         new Walkthrough("tap zoomDown*2 Btn_R00_R00Wall00_00").Play(play);
@@ -383,8 +414,11 @@ public class YundleTests
             Watch(.6, _ => { }, shown);
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], shown);
             play.Settle();
-            Assert.Equal([-1], Watch(8, _ => { }));
             Assert.NotNull(play.Driver.AimAt("zoomDown"));
+            // The candles rest dark a while, then play the same order again while back stays at hand.
+            Assert.Equal([-1], Watch(1.5, _ => { }));
+            var again = Watch(8, _ => Assert.NotNull(play.Driver.AimAt("zoomDown")));
+            Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], again);
             play.Tap("zoomDown");
         }
         Assert.Empty(play.Log.Errors);
