@@ -1,0 +1,317 @@
+using static Escape.Stages.XM.Study;
+
+namespace Escape.Stages.XM;
+
+/// <summary>A tin robot of the collection, whole or either half of it. Its chest lamp tells the four apart.</summary>
+sealed record Robot(Colour Body, Colour Lamp, Robot.Parts Part = Robot.Parts.Whole) : Prop(new Rect(0, 0, 100, 160))
+{
+    public enum Parts
+    {
+        Whole,
+        Upper,
+        Lower,
+    }
+
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 160);
+        if (Part != Parts.Upper)
+        {
+            b.Fill(new Rect(26, 108, 18, 40), Body.Tone(-.2f), 4);
+            b.Fill(new Rect(56, 108, 18, 40), Body.Tone(-.2f), 4);
+            b.Fill(new Rect(20, 144, 28, 14), Ink, 5);
+            b.Fill(new Rect(52, 144, 28, 14), Ink, 5);
+            b.Fill(new Rect(22, 92, 56, 22), Body.Tone(-.1f), 6);
+        }
+        if (Part != Parts.Lower)
+        {
+            b.Line(new(50, 6), new(50, 20), Brass, 3);
+            b.Disc(new(50, 6), 5, Lamp);
+            b.Fill(new Rect(28, 18, 44, 32), Body, 8);
+            b.Disc(new(40, 34), 5, Ivory);
+            b.Disc(new(60, 34), 5, Ivory);
+            b.Disc(new(40, 34), 2.4f, Ink);
+            b.Disc(new(60, 34), 2.4f, Ink);
+            b.Fill(new Rect(42, 42, 16, 3), Ink, 1);
+            b.Fill(new Rect(44, 50, 12, 6), Steel, 2);
+            b.Fill(new Rect(18, 56, 64, 40), Body, 10);
+            b.Fill(new Rect(6, 60, 12, 30), Body.Tone(-.15f), 6);
+            b.Fill(new Rect(82, 60, 12, 30), Body.Tone(-.15f), 6);
+            b.Disc(new(50, 74), 10, Lamp);
+            b.Ring(new(50, 74), 10, Brass, 2.5f);
+            b.Gleam("M26 62 Q34 58 42 60", 3);
+        }
+    }
+}
+
+/// <summary>A toothed gear with a hub, of one colour.</summary>
+sealed record Cog(Colour Colour, int Teeth = 10) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        var path = new System.Text.StringBuilder();
+        for (var i = 0; i < Teeth * 4; i++)
+        {
+            var angle = MathF.Tau * i / (Teeth * 4);
+            var radius = i % 4 is 1 or 2 ? 48 : 38;
+            var (sin, cos) = MathF.SinCos(angle);
+            path.Append(i == 0 ? 'M' : 'L').Append($"{50 + sin * radius:0.#} {50 - cos * radius:0.#} ");
+        }
+        path.Append('Z');
+        b.Mould(path.ToString(), Colour, 4);
+        b.Disc(new(50, 50), 22, Colour.Tone(-.15f));
+        b.Disc(new(50, 50), 8, Ink);
+        b.Gleam("M30 26 Q40 18 52 18", 3);
+    }
+}
+
+/// <summary>An empty spindle where a gear belongs: a ring drawn where the gear will sit.</summary>
+sealed record Spindle(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Ring(new(50, 50), 44, Colour.Tone(-.35f).Faded(.5f), 4);
+        b.Disc(new(50, 50), 14, Steel);
+        b.Disc(new(50, 50), 6, Ink);
+    }
+}
+
+/// <summary>A large raw crystal of a colour, grown on a block of rock.</summary>
+sealed record Stone(Colour Colour) : Prop(new Rect(0, 0, 100, 120))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 120);
+        b.Shape("M6 118 L12 92 Q50 80 88 92 L94 118Z", 0x6b625a);
+        b.Facet(Colour.Tone(-.25f), new(20, 96), new(30, 30), new(44, 96));
+        b.Facet(Colour, new(34, 96), new(52, 4), new(70, 96));
+        b.Facet(Colour.Tone(.3f), new(52, 4), new(60, 60), new(70, 96));
+        b.Facet(Colour.Tone(-.1f), new(62, 96), new(76, 40), new(86, 96));
+        b.Gleam("M46 24 L42 60", 3);
+    }
+}
+
+/// <summary>Half of the small key, as it comes out of the goggles or the telescope.</summary>
+sealed record KeyPart(bool Bow) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        if (Bow)
+        {
+            b.Ring(new(34, 50), 20, Brass, 10);
+            b.Fill(new Rect(52, 45, 26, 10), Brass, 2);
+            b.Polygon(Brass.Tone(-.2f), new(78, 42), new(86, 50), new(78, 58));
+        }
+        else
+        {
+            b.Fill(new Rect(14, 45, 56, 10), Brass, 2);
+            b.Fill(new Rect(52, 55, 8, 14), Brass, 1);
+            b.Fill(new Rect(62, 55, 8, 10), Brass, 1);
+            b.Polygon(Brass.Tone(-.2f), new(6, 50), new(14, 42), new(14, 58));
+        }
+    }
+}
+
+/// <summary>A small brass key, joined from its two halves.</summary>
+sealed record SmallKey() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Ring(new(26, 50), 16, Brass, 9);
+        b.Fill(new Rect(40, 45, 52, 10), Brass, 2);
+        b.Fill(new Rect(74, 55, 7, 14), Brass, 1);
+        b.Fill(new Rect(84, 55, 7, 10), Brass, 1);
+    }
+}
+
+/// <summary>A round push button of brass with a red top, the kind that the meter lacks.</summary>
+sealed record PushButton() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Disc(new(50, 56), 40, Brass);
+        b.Disc(new(50, 50), 28, Ruby);
+        b.Gleam("M34 38 Q42 30 52 30", 4);
+    }
+}
+
+/// <summary>A hole in a plate where a round thing is missing.</summary>
+sealed record Socket(Colour Rim) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Disc(new(50, 50), 42, Rim);
+        b.Disc(new(50, 50), 32, Ink);
+    }
+}
+
+/// <summary>Darkness over a place that no lamp reaches yet.</summary>
+sealed record Unlit(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Fill(Bounds, Ink.Faded(.92f), 6);
+}
+
+/// <summary>A brass wall bracket with a shade, and in it a bulb, lit, or an empty socket.</summary>
+sealed record BracketLamp(Rect Bounds, bool Lit) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 140);
+        b.Fill(new Rect(40, 0, 20, 30), Brass, 4);
+        b.Line(new(50, 30), new(50, 54), Brass, 6);
+        b.Shape("M14 96 L30 52 H70 L86 96Z", Copper);
+        if (Lit)
+        {
+            b.Glow(new(50, 112), 60, Topaz);
+            b.Draw(new Figure("light-bulb").At(new Rect(28, 88, 44, 44), 180));
+        }
+        else
+        {
+            b.Fill(new Rect(38, 94, 24, 18), Steel, 3);
+            b.Ring(new(50, 120), 12, Ivory.Faded(.6f), 3);
+        }
+    }
+}
+
+/// <summary>A globe on a brass stand, with three small lamps, red, yellow and blue, on its meridian ring.</summary>
+sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
+{
+    public static readonly Colour[] LampColours = [Palette.Red, Palette.Yellow, Palette.Blue];
+
+    /// <summary>Where each lamp sits, in the view.</summary>
+    public Rect Lamp(int i) =>
+        Rect.Around(i switch { 0 => Bounds.At(.14f, .38f), 1 => Bounds.At(.5f, .09f), _ => Bounds.At(.86f, .38f) }, Bounds.Width * .16f);
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 200, 500))
+        {
+            b.Fill(new Rect(60, 470, 80, 24), Brass, 8);
+            b.Fill(new Rect(92, 330, 16, 150), Brass, 4);
+            b.Ring(new(100, 190), 88, Brass, 8);
+            b.Draw(new Figure("globe-showing-europe-africa").At(Rect.Around(new(100, 190), 170)));
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            var lamp = Lamp(i);
+            b.Disc(lamp.Centre, lamp.Width * .5f, Brass);
+            b.Disc(lamp.Centre, lamp.Width * .36f, LampColours[i].Tone(-.45f));
+        }
+    }
+}
+
+/// <summary>One of the globe's lamps, alight.</summary>
+sealed record GlobeLight(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * 1.3f, Colour);
+        b.Disc(Bounds.Centre, Bounds.Width * .38f, Colour.Tone(.3f));
+    }
+}
+
+/// <summary>An old walnut television whose screen shows a test card of gears.</summary>
+sealed record Television(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 300, 260);
+        b.Fill(new Rect(0, 0, 300, 240), Walnut, 18);
+        b.Fill(new Rect(20, 20, 200, 180), Ink, 24);
+        b.Fill(new Rect(30, 30, 180, 160), 0x3d5a66, 30);
+        b.Draw(new Cog(SlateLight, 8).At(new Rect(70, 60, 100, 100)));
+        b.Gleam("M44 50 Q80 36 120 40", 5);
+        b.Knob(new(258, 70), 16, Brass);
+        b.Knob(new(258, 130), 16, Brass);
+        b.Fill(new Rect(236, 170, 44, 20), DarkWalnut, 3);
+        b.Fill(new Rect(30, 240, 20, 20), DarkWalnut, 2);
+        b.Fill(new Rect(250, 240, 20, 20), DarkWalnut, 2);
+    }
+}
+
+/// <summary>A steel key box with a hinged lid; opened, a round socket waits in it for the compass.</summary>
+sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
+{
+    public Rect Socket => Rect.Around(Bounds.At(.5f, .62f), Bounds.Width * .4f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Steel.Tone(-.2f), 8);
+        b.Fill(Bounds.Inset(8), Steel, 6);
+        if (!Open)
+        {
+            b.Fill(Bounds.Part(0, 0, 1, .3f), Steel.Tone(-.1f), 8);
+            b.Fill(Rect.Around(Bounds.At(.5f, .64f), Bounds.Width * .3f, Bounds.Height * .16f), Ink, 4);
+            b.Draw(new SmallKey().At(Rect.Around(Bounds.At(.5f, .64f), Bounds.Width * .24f)));
+            return;
+        }
+        b.Fill(Bounds.Part(0, -.32f, 1, .3f), Steel.Tone(-.1f), 8);
+        b.Fill(Bounds.Inset(16), Ink.Tone(.15f), 4);
+        if (!HasCompass)
+        {
+            b.Disc(Socket.Centre, Socket.Width / 2, Ink);
+            b.Ring(Socket.Centre, Socket.Width / 2 - 4, Brass.Faded(.6f), 4);
+        }
+    }
+}
+
+/// <summary>The empty brass tripod of the telescope, by the window.</summary>
+sealed record TelescopeStand(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 120, 330);
+        b.Line(new(60, 90), new(14, 326), Brass, 7);
+        b.Line(new(60, 90), new(106, 326), Brass, 7);
+        b.Line(new(60, 90), new(60, 326), Brass.Tone(-.2f), 7);
+        b.Fill(new Rect(44, 80, 32, 20), Copper, 4);
+    }
+}
+
+/// <summary>A note drawn by the collector: the compass laid on a stone, and the meter's switches beside it.</summary>
+sealed record CompassNote(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ivory, 6);
+        b.Rim(Bounds.Inset(8), Sapphire, 3, 4);
+        b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .3f, .26f, .6f)));
+        b.Draw(new Figure("compass").At(Bounds.Part(.1f, .08f, .24f, .34f)));
+        b.Line(Bounds.At(.42f, .5f), Bounds.At(.6f, .5f), Ink, 5);
+        b.Polygon(Ink, Bounds.At(.6f, .42f), Bounds.At(.68f, .5f), Bounds.At(.6f, .58f));
+        b.Disc(Bounds.At(.82f, .5f), Bounds.Height * .22f, Steel);
+        b.Line(Bounds.At(.82f, .5f), Bounds.At(.82f, .3f), Ink, 5);
+    }
+}
+
+/// <summary>A long-case clock of walnut; its case door opens once its hands are set.</summary>
+sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public Rect Dial => Rect.Around(Bounds.At(.5f, .2f), Bounds.Width * .78f);
+    public Rect Case => Bounds.Part(.22f, .48f, .56f, .36f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(.05f, 0, .9f, .4f), Walnut, 20);
+        b.Fill(Bounds.Part(.15f, .38f, .7f, .52f), Walnut, 6);
+        b.Fill(Bounds.Part(0, .9f, 1, .1f), DarkWalnut, 6);
+        b.Disc(Dial.Centre, Dial.Width / 2 + 8, Brass);
+        b.Disc(Dial.Centre, Dial.Width / 2, Ivory);
+        b.Fill(Case, Open ? Ink : Walnut.Tone(.1f), 6);
+        if (Open)
+            b.Fill(Case with { X = Case.Right, Width = Case.Width * .3f }, Walnut.Tone(.15f), 4);
+        else
+        {
+            b.Rim(Case.Inset(10), Brass, 3, 4);
+            b.Disc(Case.At(.5f, .7f), Case.Width * .2f, Brass);
+        }
+    }
+}

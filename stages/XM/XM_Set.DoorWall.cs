@@ -1,0 +1,74 @@
+using static Escape.Stages.XM.Study;
+
+namespace Escape.Stages.XM;
+
+public sealed partial class XM_Set
+{
+    /// <summary>The wall of the way out: the exit door, the dog on its cushion, the robots' plinths and the tarot cards.</summary>
+    void AddDoorWall()
+    {
+        var door = new Door(new(120, 470, 290, 640), Walnut)
+        {
+            HasKeyhole = true,
+            Trim = Brass,
+            Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
+        };
+        var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }.StandingIn(new(430, 920, 220, 240));
+        var cushion = new Cushion(new(410, 1120, 260, 70), Velvet);
+        var plinthTop = new Rect(700, 820, 480, 40);
+        var plinth = new Block(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
+        var slots = plinthTop.Move(0, -200).Part(0, 0, 1, 5).Columns(4);
+        var cards = new Rect(720, 300, 440, 230);
+        var tarot = new TarotRow(cards, XM_Answers.Statue);
+        var (stand, stone) = GemOnPedestal(new(420, 560, 170, 300), Topaz);
+        var lamp = new Sconce(new(610, 330, 70, 110), Brass);
+
+        var wall = Room(
+            "Room00",
+            StudyRoom,
+            door,
+            new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
+            lamp,
+            tarot,
+            plinth,
+            new Lettering(new Rect(760, 1000, 360, 60), "No. I - IV"),
+            stand,
+            stone,
+            cushion,
+            dog,
+            new Rug(new(150, 1210, 980, 130), Velvet, Brass) { Style = RugStyle.Medallion },
+            LitBy(lamp.Bounds.Centre, new(940, 300))
+        );
+
+        AddExit(wall, door);
+        wall.CloseUp("R00_Tarot00_00", cards);
+        wall.CloseUp("R00_YellowGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R00_YellowGem", stone.Bounds);
+        AddDog(wall, dog, cushion);
+        AddPlinths(wall, plinth, slots);
+        AddTitleAndEnding(wall, door, dog);
+    }
+
+    static void AddExit(View wall, Door door)
+    {
+        var shut = wall.CloseUp("R00_Door00_00", door)
+            .Framing(door.Bounds.Part(-.05f, 0, 1.1f, .75f))
+            .Button("Btn_R00_Door00_01", door.Opening);
+        shut.Frame("Movie_Door00", new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3), -90))
+            .Framing(door.Keyhole.Grow(80));
+        shut.Frame("Movie_Door01", new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3)), Sparkle(door.Keyhole.Scale(4)))
+            .Framing(door.Keyhole.Grow(80));
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
+    }
+
+    static void AddDog(View wall, Placed dog, Prop cushion)
+    {
+        var close = dog.Bounds.Union(cushion.Bounds).Grow(20);
+        var waiting = wall.CloseUp("R00_Dog00_00", close).Button("Btn_R00_Dog00_01", close);
+        waiting.Frame("Movie_Dog00", new Coin(Brass).At(Rect.Around(dog.Bounds.At(.5f, .55f), 70)));
+        waiting.Frame("Movie_Dog01", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        waiting.Frame("Movie_Dog02", new Figure("goggles").At(Rect.Around(dog.Bounds.At(.5f, .6f), 110)));
+        wall.CloseUp("R00_Dog00_01", close, Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        // With the goggles given, the wall shows the dog content and no longer waiting.
+        wall.Repaint("Room00_01", "Item_Goggles_00", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+    }
+}
