@@ -67,7 +67,7 @@ public sealed partial class XM_Set
         waiting.Frame("Movie_Dog00", new Coin(Brass).At(Rect.Around(dog.Bounds.At(.5f, .55f), 70)));
         waiting.Frame("Movie_Dog01", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
         waiting.Frame("Movie_Dog02", new Figure("goggles").At(Rect.Around(dog.Bounds.At(.5f, .6f), 110)));
-        wall.CloseUp("R00_Dog00_01", close, Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        waiting.Variant("R00_Dog00_01", "Item_Goggles_00", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
         // With the goggles given, the wall shows the dog content and no longer waiting.
         wall.Repaint("Room00_01", "Item_Goggles_00", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
     }
