@@ -41,7 +41,7 @@ static class XM_Answers
         0,
         1,
         2,
-        0
+        1
     );
 
     /// <summary>The order in which the globe's three lamps light.</summary>
@@ -52,8 +52,8 @@ static class XM_Answers
         0,
         2,
         2,
-        1,
-        0
+        0,
+        1
     );
 
     /// <summary>The number on the far observatory's banner, seen through the telescope from the yellow window.</summary>

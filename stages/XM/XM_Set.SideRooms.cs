@@ -154,7 +154,8 @@ public sealed partial class XM_Set
             .Lock(face, "Btn_R06_ClockHand")
             .Framing(clock.Bounds.Part(0, 0, 1, .6f))
             .Variant("R06_Clock00_01", "isOkClock", clock with { Open = true })
-            .PickUp("Item_Bone_00", Rect.Around(clock.Case.Centre, 90));
+            .Framing(clock.Bounds.Grow(20))
+            .PickUp("Item_Bone_00", Rect.Around(clock.Case.At(.5f, .3f), 90));
         room.CloseUp("R06_GreenGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R06_GreenGem", stone.Bounds);
         room.CloseUp("R06_GreenNote00_00", label.Bounds.Grow(20));
         room.CloseUp("R06_GreenWindow00_00", window.Bounds.Grow(30))
