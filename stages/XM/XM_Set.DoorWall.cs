@@ -16,8 +16,10 @@ public sealed partial class XM_Set
         var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }.StandingIn(new(430, 920, 220, 240));
         var cushion = new Cushion(new(410, 1120, 260, 70), Velvet);
         var plinthTop = new Rect(700, 820, 480, 40);
-        var plinth = new Block(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
-        var slots = plinthTop.Move(0, -200).Part(0, 0, 1, 5).Columns(4);
+        var plinth = new Slab(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
+        var slots = Rect.Edges(plinthTop.Left + 10, plinthTop.Top - 230, plinthTop.Right - 10, plinthTop.Top + 10).Columns(4, 16);
+        var robots = slots.Take(3).Select((slot, i) => ShelfFace.Standing(XM_Answers.Robots[i], slot)).ToArray();
+        var outline = new RingMark(slots[3].Part(.1f, .86f, .8f, .14f), Topaz, 5);
         var cards = new Rect(720, 300, 440, 230);
         var tarot = new TarotRow(cards, XM_Answers.Statue);
         var (stand, stone) = GemOnPedestal(new(420, 560, 170, 300), Topaz);
@@ -25,28 +27,35 @@ public sealed partial class XM_Set
 
         var wall = Room(
             "Room00",
+            [
             StudyRoom,
             door,
             new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
             lamp,
             tarot,
             plinth,
-            new Lettering(new Rect(760, 1000, 360, 60), "No. I - IV"),
+            .. robots,
+            outline,
+            .. slots.Select((slot, i) => new Lettering(Rect.Around(new(slot.MidX, 905), 100, 48), Numerals[i])),
             stand,
             stone,
             cushion,
             dog,
             new Rug(new(150, 1210, 980, 130), Velvet, Brass) { Style = RugStyle.Medallion },
-            LitBy(lamp.Bounds.Centre, new(940, 300))
+            LitBy(lamp.Bounds.Centre, new(940, 300)),
+            ]
         );
 
         AddExit(wall, door);
         wall.CloseUp("R00_Tarot00_00", cards);
         wall.CloseUp("R00_YellowGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R00_YellowGem", stone.Bounds);
         AddDog(wall, dog, cushion);
-        AddPlinths(wall, plinth, slots);
+        AddPlinths(wall, plinth, slots, robots, outline);
         AddTitleAndEnding(wall, door, dog);
     }
+
+    /// <summary>The numbers of the plinth's four places, as the tarot cards are numbered.</summary>
+    static readonly string[] Numerals = ["I", "II", "III", "IV"];
 
     static void AddExit(View wall, Door door)
     {

@@ -8,22 +8,20 @@ public sealed partial class XM_Set
     /// The long plinth with three robots and an empty place for the fourth; once it stands there, they are put in the
     /// order of the tarot cards, and the plinth's drawer opens on the red gear.
     /// </summary>
-    static void AddPlinths(View wall, Prop plinth, Rect[] slots)
+    static void AddPlinths(View wall, Prop plinth, Rect[] slots, Prop[] standing, Prop outline)
     {
         var row = Rect.Edges(slots[0].Left, slots[0].Top, slots[^1].Right, slots[0].Bottom);
         var face = new ShelfFace(row, XM_Answers.Statue, XM_Answers.StatueStart, null);
-        var standing = slots.Take(3).Select((slot, i) => ShelfFace.Standing(XM_Answers.Robots[i], slot)).ToArray();
-        var outline = new RingMark(slots[3].Part(.1f, .8f, .8f, .16f), Topaz, 4);
-        var drawer = new Block(plinth.Bounds.Part(.3f, .45f, .4f, .3f), DarkWalnut, 4);
+        var drawer = new Slab(plinth.Bounds.Part(.3f, .55f, .4f, .25f), DarkWalnut, 4);
         var close = plinth.Bounds.Union(row).Grow(20);
 
-        var empty = wall.CloseUp("R00_Statue00_00", close, [.. standing, outline, drawer])
+        var empty = wall.CloseUp("R00_Statue00_00", close, drawer)
             .Button("Btn_R00_Statue00_01", slots[3])
             .Placement("Set_StatueAll_00", ShelfFace.Standing(XM_Answers.Robots[3], slots[3]), "isSetStatueAll");
         var board = empty.Variant("R00_Statue00_01", "isSetStatueAll", [.. standing.Select(robot => robot.Gone()), outline.Gone()])
             .Lock(face, "Btn_R00_Statue")
             .Framing(close);
-        var opened = new Block(plinth.Bounds.Part(.3f, .45f, .4f, .42f), Ink, 4);
+        var opened = new Slab(plinth.Bounds.Part(.3f, .55f, .4f, .35f), Ink, 4);
         board
             .Variant("R00_Statue00_02", "isStatueOK", drawer.Gone(), opened)
             .PickUp("Item_RedGear_00", Rect.Around(opened.Bounds.Centre, 110));

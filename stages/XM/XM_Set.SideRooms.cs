@@ -50,7 +50,7 @@ public sealed partial class XM_Set
     static void AddSofa(View room, Sofa sofa)
     {
         var seat = sofa.Seat;
-        var slit = new Block(seat.Part(.1f, .1f, .8f, .8f), Ivory.Tone(-.1f), 4);
+        var slit = new Slab(seat.Part(.1f, .1f, .8f, .8f), Ivory.Tone(-.1f), 4);
         var buttons = new DialFace(slit.Bounds.Inset(10), XM_Answers.Sofa)
         {
             Style = LockStyle.Bare,
@@ -71,7 +71,7 @@ public sealed partial class XM_Set
     /// <summary>The blue room behind the blue door: the meter, the specimen box, the ship in a bottle and the blue stone.</summary>
     void AddBlueRoom()
     {
-        var meter = new Block(new(140, 420, 420, 380), Steel.Tone(-.3f), 10);
+        var meter = new Slab(new(140, 420, 420, 380), Steel.Tone(-.3f), 10);
         var table = new Table(new(620, 860, 320, 270), Walnut);
         var box = new LiddedBox(table.Top.OnTop(.3f, 180, 110), Sapphire) { Open = true, Style = LiddedBox.Styles.Chest };
         var bottle = new Bottle(SlateLight).At(table.Top.OnTop(.8f, 70, 180));
@@ -129,7 +129,7 @@ public sealed partial class XM_Set
     {
         var clock = new LongCaseClock(new(160, 420, 260, 720));
         var (stand, stone) = GemOnPedestal(new(520, 760, 170, 360), Emerald);
-        var drawer = new Block(new(760, 860, 380, 260), Walnut, 10);
+        var drawer = new Slab(new(760, 860, 380, 260), Walnut, 10);
         var label = new SpecimenLabel(drawer.Bounds.Part(.15f, .2f, .7f, .36f), XM_Answers.KeyBox.Answer.Select((v, i) => XM_Answers.KeyBox.ChoicesAt(i)[v].Word).Aggregate("", (s, w) => s + w));
         var window = new RoomWindow(new(780, 260, 300, 380), Emerald.Tone(-.2f)) { Outside = Outside };
         var lamp = new Sconce(new(610, 380, 60, 100), Brass);

@@ -11,7 +11,7 @@ public sealed partial class XM_Set
         var window = new RoomWindow(new(470, 280, 330, 430), Topaz.Tone(-.2f)) { Outside = Outside, Curtains = Velvet };
         var tripod = new Rect(820, 640, 120, 330);
         var butterflies = new ButterflyCase(new(880, 250, 300, 170), XM_Answers.Lever);
-        var panel = new Block(new(880, 500, 300, 300), DarkWalnut, 8);
+        var panel = new Slab(new(880, 500, 300, 300), DarkWalnut, 8);
         var table = new Table(new(480, 900, 300, 230), Walnut) { Round = true, Cloth = Velvet };
         var lamp = new StandingLamp(table.Top.OnTop(.5f, 110, 180), Topaz);
         var hatch = new CompartmentDoor(panel.Bounds.Part(.2f, .6f, .6f, .34f), Walnut) { HasKnob = true };
@@ -49,7 +49,7 @@ public sealed partial class XM_Set
             .Showing(ThroughTelescope(new Observatory(new(390, 420, 500, 560), XM_Answers.BlueDoor.Answer.Aggregate("", (s, d) => s + d))));
     }
 
-    static void AddLevers(View wall, Block panel, CompartmentDoor hatch)
+    static void AddLevers(View wall, Slab panel, CompartmentDoor hatch)
     {
         var levers = panel.Bounds.Part(.08f, .08f, .84f, .46f);
         var face = new SwitchFace(levers, XM_Answers.Lever) { Style = LockStyle.Wood, HasEnter = false };

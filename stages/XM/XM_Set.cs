@@ -50,7 +50,7 @@ public sealed partial class XM_Set : StageSet
     /// <summary>A large stone on a pedestal, on which the compass can be laid.</summary>
     static (Prop Stand, Prop Stone) GemOnPedestal(Rect place, Colour colour)
     {
-        var stand = new Block(Rect.Edges(place.Left + place.Width * .1f, place.Bottom - place.Height * .42f, place.Right - place.Width * .1f, place.Bottom), DarkWalnut, 8);
+        var stand = new Slab(Rect.Edges(place.Left + place.Width * .1f, place.Bottom - place.Height * .42f, place.Right - place.Width * .1f, place.Bottom), DarkWalnut, 8);
         var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, stand.Bounds.Top + 4));
         return (stand, stone);
     }
