@@ -22,12 +22,13 @@ public sealed partial class XM_Set
             tv,
             box,
             door,
+            SpindleOn(door, Sapphire),
             new PottedPlant(new(720, 960, 120, 190), Copper, PlantStyle.Leafy),
             new Rug(new(140, 1210, 1000, 130), Velvet, Brass) { Style = RugStyle.Medallion },
             LitBy(lamp.Bounds.Centre, new(330, 350))
         );
 
-        var face = new DialFace(door.LockPlace.Move(0, 60), XM_Answers.BlueDoor)
+        var face = new DialFace(DoorLock(door), XM_Answers.BlueDoor)
         {
             Style = LockStyle.Painted(Sapphire.Tone(-.35f)),
             HasEnter = false,
@@ -74,10 +75,11 @@ public sealed partial class XM_Set
             .Button("Btn_R02_SetCompass", box.Socket)
             .Placement("Set_Compass_00", new Figure("compass").At(box.Socket), "setCompass");
         var dials = new DialFace(box.Bounds.Inset(18), XM_Answers.KeyBox) { Style = LockStyle.Steel, HasEnter = false };
-        opened.Variant("R02_KeyBox00_02", "setCompass", box with { Open = true, HasCompass = true })
+        var compass = new Figure("compass").At(box.Socket);
+        opened.Variant("R02_KeyBox00_02", "setCompass", box with { Open = true, HasCompass = true }, compass)
             .Lock(dials, "Btn_R02_KeyBoxAlpha")
             .Framing(close)
-            .Variant("R02_KeyBox00_03", "checkKeyBox", dials.Gone(), box with { Open = true, HasCompass = true })
+            .Variant("R02_KeyBox00_03", "checkKeyBox", dials.Gone(), box with { Open = true, HasCompass = true }, compass)
             .PickUp("Item_LastKey_00", Rect.Around(box.Bounds.Centre, 120), -30);
     }
 }

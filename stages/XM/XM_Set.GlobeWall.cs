@@ -20,6 +20,7 @@ public sealed partial class XM_Set
             "Room01",
             StudyRoom,
             door,
+            SpindleOn(door, Ruby),
             cases,
             shelf,
             books,
@@ -34,7 +35,7 @@ public sealed partial class XM_Set
             LitBy(new(640, 220), new(1000, 300))
         );
 
-        var face = new ButtonFace(door.LockPlace.Move(0, 60), XM_Answers.RedDoor)
+        var face = new ButtonFace(DoorLock(door), XM_Answers.RedDoor)
         {
             Style = LockStyle.Painted(Ruby.Tone(-.35f)),
             HasEnter = false,

@@ -71,7 +71,7 @@ public sealed partial class XM_Set
     /// <summary>The blue room behind the blue door: the meter, the specimen box, the ship in a bottle and the blue stone.</summary>
     void AddBlueRoom()
     {
-        var meter = new Slab(new(140, 420, 420, 380), Steel.Tone(-.3f), 10);
+        var meter = new MeterPanel(new(140, 420, 420, 380));
         var table = new Table(new(620, 860, 320, 270), Walnut);
         var box = new LiddedBox(table.Top.OnTop(.3f, 180, 110), Sapphire) { Open = true, Style = LiddedBox.Styles.Chest };
         var bottle = new Bottle(SlateLight).At(table.Top.OnTop(.8f, 70, 180));
@@ -107,10 +107,10 @@ public sealed partial class XM_Set
         AddMeter(room, meter);
     }
 
-    static void AddMeter(View room, Prop meter)
+    static void AddMeter(View room, MeterPanel meter)
     {
         var socket = Rect.Around(meter.Bounds.At(.5f, .82f), 80);
-        var knobs = new KnobFace(meter.Bounds.Part(.06f, .1f, .88f, .56f), XM_Answers.Meter)
+        var knobs = new KnobFace(meter.Switches, XM_Answers.Meter)
         {
             Style = LockStyle.Steel,
             HasEnter = false,

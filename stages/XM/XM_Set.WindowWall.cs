@@ -20,6 +20,7 @@ public sealed partial class XM_Set
             "Room03",
             StudyRoom,
             door,
+            SpindleOn(door, Emerald),
             window,
             new TelescopeStand(tripod),
             butterflies,
@@ -31,7 +32,7 @@ public sealed partial class XM_Set
             LitBy(lamp.Bounds.At(.5f, .3f), new(640, 500))
         );
 
-        var face = new ButtonFace(door.LockPlace.Move(0, 60), XM_Answers.GreenDoor)
+        var face = new ButtonFace(DoorLock(door), XM_Answers.GreenDoor)
         {
             Style = LockStyle.Painted(Emerald.Tone(-.4f)),
             HasEnter = false,

@@ -31,16 +31,32 @@ public sealed partial class XM_Set : StageSet
         string room
     )
     {
-        var hub = Rect.Around(door.Opening.At(.5f, .3f), 130);
+        var hub = GearHub(door);
+        var gear = new Cog(colour).At(hub);
+        var spindle = new Spindle(colour).At(hub);
+        var framing = door.Bounds.Part(-.05f, 0, 1.1f, .75f);
         var shut = wall.CloseUp($"{name}_00", door)
-            .Framing(door.Bounds.Part(-.05f, 0, 1.1f, .75f))
+            .Framing(framing)
             .Button($"Btn_{name}_01", hub)
-            .Placement($"Set_{ItemOf(colour)}_00", new Cog(colour).At(hub), gearFlag);
-        shut.Variant($"{name}_01", gearFlag).Lock(face, press).Framing(door.Bounds.Part(-.05f, 0, 1.1f, .75f));
-        shut.Variant($"{name}_02", solvedFlag, door with { Open = true })
+            .Placement($"Set_{ItemOf(colour)}_00", gear, gearFlag);
+        shut.Variant($"{name}_01", gearFlag, gear).Lock(face, press).Framing(framing);
+        shut.Variant($"{name}_02", solvedFlag, door with { Open = true }, spindle.Gone())
             .Framing(door.Bounds.Grow(30))
             .Doorway($"Btn_{name}_03", door.Opening, room);
+        // On the wall the door shows the spindle that waits for its gear, and then the gear on it.
+        wall.Placement($"{ItemOf(colour)}OnDoor", gear, When.All(gearFlag, When.Not(solvedFlag)));
     }
+
+    /// <summary>Where a coloured door's gear turns, above its lock.</summary>
+    static Rect GearHub(Door door) => Rect.Around(door.Opening.At(.5f, .26f), 120);
+
+    /// <summary>The place of a coloured door's lock, across its lower panels.</summary>
+    static Rect DoorLock(Door door) => door.Opening.Part(.1f, .46f, .8f, .3f);
+
+    /// <summary>The empty spindle of a coloured door, drawn on the door in the room.</summary>
+    static Prop SpindleOn(Door door, Colour colour) => new Spindle(colour).At(GearHub(door));
+
+
 
     static string ItemOf(Colour colour) =>
         colour == Ruby ? "RedGear"

@@ -247,8 +247,10 @@ sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
         if (!Open)
         {
             b.Fill(Bounds.Part(0, 0, 1, .3f), Steel.Tone(-.1f), 8);
-            b.Fill(Rect.Around(Bounds.At(.5f, .64f), Bounds.Width * .3f, Bounds.Height * .16f), Ink, 4);
-            b.Draw(new SmallKey().At(Rect.Around(Bounds.At(.5f, .64f), Bounds.Width * .24f)));
+            b.Fill(Rect.Around(Bounds.At(.5f, .64f), Bounds.Width * .5f, Bounds.Height * .22f), Ink, 4);
+            b.Disc(Bounds.At(.3f, .64f), Bounds.Height * .07f, Ruby);
+            b.Disc(Bounds.At(.5f, .64f), Bounds.Height * .07f, Ruby.Tone(-.5f));
+            b.Disc(Bounds.At(.7f, .64f), Bounds.Height * .07f, Ruby.Tone(-.5f));
             return;
         }
         b.Fill(Bounds.Part(0, -.32f, 1, .3f), Steel.Tone(-.1f), 8);
@@ -305,6 +307,12 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds.Part(0, .9f, 1, .1f), DarkWalnut, 6);
         b.Disc(Dial.Centre, Dial.Width / 2 + 8, Brass);
         b.Disc(Dial.Centre, Dial.Width / 2, Ivory);
+        for (var hour = 0; hour < 12; hour++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * hour / 12);
+            var at = Dial.Centre + new Vector2(sin, -cos) * Dial.Width * .42f;
+            b.Disc(at, hour % 3 == 0 ? 6 : 3.5f, Ink);
+        }
         b.Fill(Case, Open ? Ink : Walnut.Tone(.1f), 6);
         if (Open)
             b.Fill(Case with { X = Case.Right, Width = Case.Width * .3f }, Walnut.Tone(.15f), 4);
@@ -313,5 +321,24 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
             b.Rim(Case.Inset(10), Brass, 3, 4);
             b.Disc(Case.At(.5f, .7f), Case.Width * .2f, Brass);
         }
+    }
+}
+
+/// <summary>The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour.</summary>
+sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Switches => Bounds.Part(.06f, .34f, .88f, .34f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Steel.Tone(-.35f), 12);
+        b.Fill(Bounds.Inset(12), Steel.Tone(-.15f), 8);
+        var gauge = Bounds.Part(.3f, .05f, .4f, .24f);
+        b.Fill(gauge, Ivory, 10);
+        b.Stroke($"M{gauge.Left + 20} {gauge.Bottom - 14} A{gauge.Width / 2 - 20} {gauge.Height - 24} 0 0 1 {gauge.Right - 20} {gauge.Bottom - 14}", Ink, 4);
+        b.Line(new(gauge.MidX, gauge.Bottom - 12), new(gauge.MidX + 24, gauge.Top + 18), Ruby, 5);
+        foreach (var (i, cell) in Switches.Columns(4, 14).Index())
+            b.Disc(cell.Centre, cell.Width * .36f, Steel.Tone(-.45f));
+        b.Fill(Bounds.Part(.1f, .74f, .8f, .2f), Steel.Tone(-.3f), 6);
     }
 }
