@@ -48,7 +48,7 @@ public sealed partial class XM_Set
             HasEnter = false,
         };
         var left = console.CloseUp("R02_Drawer00_00", chest.Drawer(0)).Lock(letters, "Btn_R02_Drawer00Alpha").Framing(chest.Drawer(0).Grow(30));
-        left.Variant("R02_Drawer00_01", "checkDrawer00", chest with { Pulled = 0 })
+        left.Variant("R02_Drawer00_01", "checkDrawer00", chest with { Pulled = 0 }, letters.Gone())
             .PickUp("Item_Statue00_00", Rect.Around(chest.Inside(0).Centre, 120, 150));
 
         // The right drawer has a keyhole.
@@ -59,8 +59,8 @@ public sealed partial class XM_Set
         locked.Frame("Movie_Drawer00", new SmallKey().At(keyhole.Scale(2), -90));
         locked.Frame("Movie_Drawer01", new SmallKey().At(keyhole.Scale(2)), Sparkle(keyhole.Scale(3)));
         var drawn = locked.Variant("R02_Drawer01_01", "setSmallKey", chest with { Pulled = 1 });
-        drawn.PickUp("Item_Button_00", Rect.Around(chest.Inside(1).At(.3f, .5f), 100));
-        drawn.PickUp("Item_Compass_00", Rect.Around(chest.Inside(1).At(.72f, .5f), 110));
+        drawn.PickUp("Item_Button_00", Rect.Around(chest.Inside(1).At(.2f, .5f), 90));
+        drawn.PickUp("Item_Compass_00", Rect.Around(chest.Inside(1).At(.8f, .5f), 100));
 
         AddKeyBox(console, box);
     }

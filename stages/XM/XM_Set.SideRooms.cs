@@ -29,7 +29,7 @@ public sealed partial class XM_Set
             )
             .BackTo("Room01");
 
-        var face = new ButtonFace(cabinet.LockPlace, XM_Answers.Cabinet)
+        var face = new ButtonFace(cabinet.Bounds.Part(.1f, .34f, .8f, .22f), XM_Answers.Cabinet)
         {
             Style = LockStyle.Brass,
             HasEnter = false,
@@ -50,7 +50,8 @@ public sealed partial class XM_Set
     static void AddSofa(View room, Sofa sofa)
     {
         var seat = sofa.Seat;
-        var slit = new Slab(seat.Part(.1f, .1f, .8f, .8f), Ivory.Tone(-.1f), 4);
+        // The knife opens the back of the sofa, behind which its twelve buttons are set in two rows.
+        var slit = new Slab(sofa.Bounds.Part(.14f, .06f, .72f, .44f), Ivory.Tone(-.1f), 6);
         var buttons = new DialFace(slit.Bounds.Inset(10), XM_Answers.Sofa)
         {
             Style = LockStyle.Bare,
@@ -63,7 +64,7 @@ public sealed partial class XM_Set
         whole.Frame("Movie_Sofa01", slit, new Knife().At(Rect.Around(seat.At(.8f, .4f), 200, 44), -20));
         whole.Variant("R04_Sofa00_01", "setKnife", slit)
             .Lock(buttons, "Btn_R04_BlueBtn")
-            .Framing(seat.Grow(20))
+            .Framing(slit.Bounds.Grow(30))
             .Variant("R04_Sofa00_02", "checkBBtn", buttons.Gone(), slit)
             .PickUp("Item_GreenGear_00", Rect.Around(slit.Bounds.Centre, 120));
     }

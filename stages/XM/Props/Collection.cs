@@ -327,7 +327,7 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
 /// <summary>The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour.</summary>
 sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Switches => Bounds.Part(.06f, .34f, .88f, .34f);
+    public Rect Switches => Bounds.Part(.04f, .3f, .92f, .42f);
 
     public override void Draw(Brush b)
     {
