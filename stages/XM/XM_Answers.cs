@@ -18,7 +18,14 @@ static class XM_Answers
     public static readonly Code Drawer00 = Code.Written(nameof(Drawer00), "COGS", "ACGMOST");
 
     /// <summary>The butterflies in the case, numbered one to four, in the colours of the levers' knobs.</summary>
-    public static readonly Code Lever = new(nameof(Lever), Symbols.Colours("red", "blue", "green", "yellow"), 3, 0, 2, 1);
+    public static readonly Code Lever = new(
+        nameof(Lever),
+        Symbols.Colours("red", "blue", "green", "yellow"),
+        3,
+        0,
+        2,
+        1
+    );
 
     /// <summary>The robots on the four numbered tarot cards.</summary>
     public static readonly Code Statue = new(nameof(Statue), Robots, 2, 0, 3, 1);
@@ -78,18 +85,7 @@ static class XM_Answers
     );
 
     /// <summary>The flags of the far ship's mast, seen through the telescope from the red window, from the top down.</summary>
-    public static readonly Code GreenDoor = new(
-        nameof(GreenDoor),
-        Symbols.Directions(Emerald),
-        0,
-        1,
-        1,
-        3,
-        2,
-        0,
-        3,
-        2
-    );
+    public static readonly Code GreenDoor = new(nameof(GreenDoor), Symbols.Directions(Emerald), 0, 1, 1, 3, 2, 0, 3, 2);
 
     /// <summary>The time on the tower clock seen through the telescope from the blue window.</summary>
     public static readonly Code Clock = ClockFace.Time(nameof(Clock), 10, 25);
@@ -101,10 +97,22 @@ static class XM_Answers
         {
             Word = "1",
         },
-        Symbols.Circle(Ink) with { Word = "2" },
-        Symbols.Circle(Ink) with { Word = "3" },
-        Symbols.Circle(Ink) with { Word = "4" },
-        Symbols.Circle(Ink) with { Word = "5" },
+        Symbols.Circle(Ink) with
+        {
+            Word = "2",
+        },
+        Symbols.Circle(Ink) with
+        {
+            Word = "3",
+        },
+        Symbols.Circle(Ink) with
+        {
+            Word = "4",
+        },
+        Symbols.Circle(Ink) with
+        {
+            Word = "5",
+        },
     ];
 
     /// <summary>Where the compass's needle points over the yellow, red, blue and green stones.</summary>

@@ -65,7 +65,8 @@ public sealed partial class XM_GameObject
     public Task Btn_R00_Statue00_01() =>
         Place("Item_StatueAll_00", "isSetStatueAll", "R00_Statue00_01", PutCup, pause: 1.2);
 
-    public Task Btn_R01_RedDoor00_01() => Place("Item_RedGear_00", "setRedGear", "R01_RedDoor00_01", PutPot, pause: 1.2);
+    public Task Btn_R01_RedDoor00_01() =>
+        Place("Item_RedGear_00", "setRedGear", "R01_RedDoor00_01", PutPot, pause: 1.2);
 
     public Task Btn_R01_Light00_01() =>
         Place("Item_Lightbulb_00", "setLightbulb", "R01_Light00_01", FrostedGlass, pause: 1.4);

@@ -66,7 +66,10 @@ public sealed partial class XM_GameObject : OlderStageController
             {
                 ResetAfter = .4,
             },
-            new SequenceLock(XM_Answers.Cabinet, "checkCabinet", OpensTo("R04_Cabinet00_01", .2, .8)) { ResetAfter = .4 },
+            new SequenceLock(XM_Answers.Cabinet, "checkCabinet", OpensTo("R04_Cabinet00_01", .2, .8))
+            {
+                ResetAfter = .4,
+            },
             new SequenceLock(XM_Answers.GreenDoor, "checkGDoor", OpensTo("R03_GreenDoor00_02", .2, .8, step: 13))
             {
                 ResetAfter = .4,

@@ -33,7 +33,17 @@ public sealed partial class XM_Set
             Style = LockStyle.Painted(Sapphire.Tone(-.35f)),
             HasEnter = false,
         };
-        AddGearDoor(wall, "R02_BlueDoor00", door, Sapphire, "setBlueGear", "checkBDoor", face, "Btn_R02_BlueDoorNum00", "Room05");
+        AddGearDoor(
+            wall,
+            "R02_BlueDoor00",
+            door,
+            Sapphire,
+            "setBlueGear",
+            "checkBDoor",
+            face,
+            "Btn_R02_BlueDoorNum00",
+            "Room05"
+        );
         AddConsole(wall, chest, tv, box);
     }
 
@@ -47,13 +57,17 @@ public sealed partial class XM_Set
             Style = LockStyle.Brass,
             HasEnter = false,
         };
-        var left = console.CloseUp("R02_Drawer00_00", chest.Drawer(0)).Lock(letters, "Btn_R02_Drawer00Alpha").Framing(chest.Drawer(0).Grow(30));
+        var left = console
+            .CloseUp("R02_Drawer00_00", chest.Drawer(0))
+            .Lock(letters, "Btn_R02_Drawer00Alpha")
+            .Framing(chest.Drawer(0).Grow(30));
         left.Variant("R02_Drawer00_01", "checkDrawer00", chest with { Pulled = 0 }, letters.Gone())
             .PickUp("Item_Statue00_00", Rect.Around(chest.Inside(0).Centre, 120, 150));
 
         // The right drawer has a keyhole.
         var keyhole = Rect.Around(chest.Drawer(1).At(.5f, .5f), 60, 80);
-        var locked = console.CloseUp("R02_Drawer01_00", chest.Drawer(1), new Escutcheon(Brass).At(keyhole))
+        var locked = console
+            .CloseUp("R02_Drawer01_00", chest.Drawer(1), new Escutcheon(Brass).At(keyhole))
             .Framing(chest.Drawer(1).Grow(30))
             .Button("Btn_R02_Drawer01_01", chest.Drawer(1));
         locked.Frame("Movie_Drawer00", new SmallKey().At(keyhole.Scale(2), -90));
@@ -76,10 +90,21 @@ public sealed partial class XM_Set
             .Placement("Set_Compass_00", new Figure("compass").At(box.Socket), "setCompass");
         var dials = new DialFace(box.Bounds.Inset(18), XM_Answers.KeyBox) { Style = LockStyle.Steel, HasEnter = false };
         var compass = new Figure("compass").At(box.Socket);
-        opened.Variant("R02_KeyBox00_02", "setCompass", box with { Open = true, HasCompass = true }, compass)
+        opened
+            .Variant("R02_KeyBox00_02", "setCompass", box with { Open = true, HasCompass = true }, compass)
             .Lock(dials, "Btn_R02_KeyBoxAlpha")
             .Framing(close)
-            .Variant("R02_KeyBox00_03", "checkKeyBox", dials.Gone(), box with { Open = true, HasCompass = true }, compass)
+            .Variant(
+                "R02_KeyBox00_03",
+                "checkKeyBox",
+                dials.Gone(),
+                box with
+                {
+                    Open = true,
+                    HasCompass = true,
+                },
+                compass
+            )
             .PickUp("Item_LastKey_00", Rect.Around(box.Bounds.Centre, 120), -30);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class XM_Set
         var cushion = new Cushion(new(410, 1120, 260, 70), Velvet);
         var plinthTop = new Rect(700, 820, 480, 40);
         var plinth = new Slab(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
-        var slots = Rect.Edges(plinthTop.Left + 10, plinthTop.Top - 230, plinthTop.Right - 10, plinthTop.Top + 10).Columns(4, 16);
+        var slots = Rect.Edges(plinthTop.Left + 10, plinthTop.Top - 230, plinthTop.Right - 10, plinthTop.Top + 10)
+            .Columns(4, 16);
         var robots = slots.Take(3).Select((slot, i) => ShelfFace.Standing(XM_Answers.Robots[i], slot)).ToArray();
         var outline = new RingMark(slots[3].Part(.1f, .86f, .8f, .14f), Topaz, 5);
         var cards = new Rect(720, 300, 440, 230);
@@ -28,21 +29,21 @@ public sealed partial class XM_Set
         var wall = Room(
             "Room00",
             [
-            StudyRoom,
-            door,
-            new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
-            lamp,
-            tarot,
-            plinth,
-            .. robots,
-            outline,
-            .. slots.Select((slot, i) => new Lettering(Rect.Around(new(slot.MidX, 905), 100, 48), Numerals[i])),
-            stand,
-            stone,
-            cushion,
-            dog,
-            new Rug(new(150, 1210, 980, 130), Velvet, Brass) { Style = RugStyle.Medallion },
-            LitBy(lamp.Bounds.Centre, new(940, 300)),
+                StudyRoom,
+                door,
+                new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
+                lamp,
+                tarot,
+                plinth,
+                .. robots,
+                outline,
+                .. slots.Select((slot, i) => new Lettering(Rect.Around(new(slot.MidX, 905), 100, 48), Numerals[i])),
+                stand,
+                stone,
+                cushion,
+                dog,
+                new Rug(new(150, 1210, 980, 130), Velvet, Brass) { Style = RugStyle.Medallion },
+                LitBy(lamp.Bounds.Centre, new(940, 300)),
             ]
         );
 
@@ -64,7 +65,11 @@ public sealed partial class XM_Set
             .Button("Btn_R00_Door00_01", door.Opening);
         shut.Frame("Movie_Door00", new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3), -90))
             .Framing(door.Keyhole.Grow(80));
-        shut.Frame("Movie_Door01", new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3)), Sparkle(door.Keyhole.Scale(4)))
+        shut.Frame(
+                "Movie_Door01",
+                new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3)),
+                Sparkle(door.Keyhole.Scale(4))
+            )
             .Framing(door.Keyhole.Grow(80));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
     }
@@ -76,7 +81,11 @@ public sealed partial class XM_Set
         waiting.Frame("Movie_Dog00", new Coin(Brass).At(Rect.Around(dog.Bounds.At(.5f, .55f), 70)));
         waiting.Frame("Movie_Dog01", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
         waiting.Frame("Movie_Dog02", new Figure("goggles").At(Rect.Around(dog.Bounds.At(.5f, .6f), 110)));
-        waiting.Variant("R00_Dog00_01", "Item_Goggles_00", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        waiting.Variant(
+            "R00_Dog00_01",
+            "Item_Goggles_00",
+            Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f))
+        );
         // With the goggles given, the wall shows the dog content and no longer waiting.
         wall.Repaint("Room00_01", "Item_Goggles_00", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
     }

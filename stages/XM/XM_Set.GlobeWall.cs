@@ -8,7 +8,11 @@ public sealed partial class XM_Set
     void AddGlobeWall()
     {
         var door = new Door(new(110, 470, 280, 640), Ruby.Tone(-.2f)) { Trim = Brass, Beyond = SideRoom(Ruby) };
-        var shelf = new ShelfUnit(new(450, 620, 360, 500), Walnut, 1, 3) { Style = FurnitureStyle.Classic, Depth = .06f };
+        var shelf = new ShelfUnit(new(450, 620, 360, 500), Walnut, 1, 3)
+        {
+            Style = FurnitureStyle.Classic,
+            Depth = .06f,
+        };
         var books = new BookRow(shelf.Compartment(0).Part(.04f, .1f, .92f, .9f), XM_Answers.Drawer00);
         var cases = new SpecimenCase(new(440, 250, 380, 300), XM_Answers.RedDoor);
         var globe = new LampGlobe(new(900, 640, 200, 500));

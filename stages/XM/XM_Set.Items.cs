@@ -48,8 +48,18 @@ public sealed partial class XM_Set
         foreach (var (movie, stone, reading) in stones)
         {
             var rock = new Stone(stone).At(work.Part(.1f, .2f, .8f, .96f));
-            Workbench($"Movie_{movie}_00", DarkWalnut, rock, new Figure("compass").At(Rect.Around(work.At(.5f, .2f), 300)));
-            Workbench($"Movie_{movie}_01", DarkWalnut, rock, new CompassReading(Rect.Around(work.At(.5f, .4f), 560), reading, stone));
+            Workbench(
+                $"Movie_{movie}_00",
+                DarkWalnut,
+                rock,
+                new Figure("compass").At(Rect.Around(work.At(.5f, .2f), 300))
+            );
+            Workbench(
+                $"Movie_{movie}_01",
+                DarkWalnut,
+                rock,
+                new CompassReading(Rect.Around(work.At(.5f, .4f), 560), reading, stone)
+            );
         }
     }
 }

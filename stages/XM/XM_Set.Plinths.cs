@@ -18,7 +18,8 @@ public sealed partial class XM_Set
         var empty = wall.CloseUp("R00_Statue00_00", close, drawer)
             .Button("Btn_R00_Statue00_01", slots[3])
             .Placement("Set_StatueAll_00", ShelfFace.Standing(XM_Answers.Robots[3], slots[3]), "isSetStatueAll");
-        var board = empty.Variant("R00_Statue00_01", "isSetStatueAll", [.. standing.Select(robot => robot.Gone()), outline.Gone()])
+        var board = empty
+            .Variant("R00_Statue00_01", "isSetStatueAll", [.. standing.Select(robot => robot.Gone()), outline.Gone()])
             .Lock(face, "Btn_R00_Statue")
             .Framing(close);
         var opened = new Slab(plinth.Bounds.Part(.3f, .55f, .4f, .35f), Ink, 4);
@@ -34,7 +35,10 @@ public sealed partial class XM_Set
         wall.Still(TitlePicture, new Figure("gear").At(new Rect(520, 600, 140, 140))).Framing(front);
         wall.Still(
                 EndingPicture,
-                door with { Open = true },
+                door with
+                {
+                    Open = true,
+                },
                 new Figure("goggles").At(Rect.Around(dog.Bounds.At(.5f, .2f), 110)),
                 Sparkle(door.Opening.Part(.1f, .3f, .8f, .3f))
             )

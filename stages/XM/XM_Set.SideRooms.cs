@@ -62,7 +62,8 @@ public sealed partial class XM_Set
         var whole = room.CloseUp("R04_Sofa00_00", sofa.Bounds).Button("Btn_R04_Sofa00_01", sofa.Bounds);
         whole.Frame("Movie_Sofa00", new Knife().At(Rect.Around(seat.At(.3f, .4f), 200, 44), -20));
         whole.Frame("Movie_Sofa01", slit, new Knife().At(Rect.Around(seat.At(.8f, .4f), 200, 44), -20));
-        whole.Variant("R04_Sofa00_01", "setKnife", slit)
+        whole
+            .Variant("R04_Sofa00_01", "setKnife", slit)
             .Lock(buttons, "Btn_R04_BlueBtn")
             .Framing(slit.Bounds.Grow(30))
             .Variant("R04_Sofa00_02", "checkBBtn", buttons.Gone(), slit)
@@ -74,7 +75,11 @@ public sealed partial class XM_Set
     {
         var meter = new MeterPanel(new(140, 420, 420, 380));
         var table = new Table(new(620, 860, 320, 270), Walnut);
-        var box = new LiddedBox(table.Top.OnTop(.3f, 180, 110), Sapphire) { Open = true, Style = LiddedBox.Styles.Chest };
+        var box = new LiddedBox(table.Top.OnTop(.3f, 180, 110), Sapphire)
+        {
+            Open = true,
+            Style = LiddedBox.Styles.Chest,
+        };
         var bottle = new Bottle(SlateLight).At(table.Top.OnTop(.8f, 70, 180));
         var (stand, stone) = GemOnPedestal(new(1010, 760, 170, 360), Sapphire);
         var note = new CompassNote(new(240, 880, 240, 180));
@@ -98,7 +103,8 @@ public sealed partial class XM_Set
             )
             .BackTo("Room02");
 
-        room.CloseUp("R05_BlueBox00_00", box.Bounds.Grow(40)).PickUp("Item_Knife_00", Rect.Around(box.Inside.Centre, 150, 60), -10);
+        room.CloseUp("R05_BlueBox00_00", box.Bounds.Grow(40))
+            .PickUp("Item_Knife_00", Rect.Around(box.Inside.Centre, 150, 60), -10);
         room.CloseUp("R05_Bottle00_00", bottle.Bounds.Grow(30));
         room.CloseUp("R05_BlueGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R05_BlueGem", stone.Bounds);
         room.CloseUp("R05_BlueNote00_00", note.Bounds);
@@ -121,7 +127,8 @@ public sealed partial class XM_Set
         var bare = room.CloseUp("R05_Meter00_00", meter.Bounds, new Socket(Ink).At(socket))
             .Button("Btn_R05_Meter00_01", socket)
             .Placement("Set_Button_00", new PushButton().At(socket), "setButton");
-        var set = bare.Variant("R05_Meter00_01", "setButton", new PushButton().At(socket)).Lock(knobs, "Btn_R05_MeterSwitch");
+        var set = bare.Variant("R05_Meter00_01", "setButton", new PushButton().At(socket))
+            .Lock(knobs, "Btn_R05_MeterSwitch");
         set.Variant("R05_Meter00_02", "checkMeter", new PushButton().At(socket), Sparkle(socket.Grow(30)));
     }
 
@@ -131,7 +138,12 @@ public sealed partial class XM_Set
         var clock = new LongCaseClock(new(160, 420, 260, 720));
         var (stand, stone) = GemOnPedestal(new(520, 760, 170, 360), Emerald);
         var drawer = new Slab(new(760, 860, 380, 260), Walnut, 10);
-        var label = new SpecimenLabel(drawer.Bounds.Part(.15f, .2f, .7f, .36f), XM_Answers.KeyBox.Answer.Select((v, i) => XM_Answers.KeyBox.ChoicesAt(i)[v].Word).Aggregate("", (s, w) => s + w));
+        var label = new SpecimenLabel(
+            drawer.Bounds.Part(.15f, .2f, .7f, .36f),
+            XM_Answers
+                .KeyBox.Answer.Select((v, i) => XM_Answers.KeyBox.ChoicesAt(i)[v].Word)
+                .Aggregate("", (s, w) => s + w)
+        );
         var window = new RoomWindow(new(780, 260, 300, 380), Emerald.Tone(-.2f)) { Outside = Outside };
         var lamp = new Sconce(new(610, 380, 60, 100), Brass);
 
@@ -150,7 +162,12 @@ public sealed partial class XM_Set
             )
             .BackTo("Room03");
 
-        var face = new ClockFace(clock.Dial, XM_Answers.Clock) { Style = LockStyle.Bare, HasEnter = false, DialAt = clock.Dial };
+        var face = new ClockFace(clock.Dial, XM_Answers.Clock)
+        {
+            Style = LockStyle.Bare,
+            HasEnter = false,
+            DialAt = clock.Dial,
+        };
         room.CloseUp("R06_Clock00_00", clock.Bounds)
             .Lock(face, "Btn_R06_ClockHand")
             .Framing(clock.Bounds.Part(0, 0, 1, .6f))

@@ -47,14 +47,20 @@ public sealed partial class XM_Set
         wall.CloseUp("R03_YellowWindow00_00", sill)
             .PickUp("Item_Telescope_00", Rect.Around(new Vector2(tripod.MidX, tripod.Top + 50), 150), -20)
             .CloseUp("R03_YellowWindow00_01", window.Glass)
-            .Showing(ThroughTelescope(new Observatory(new(390, 420, 500, 560), XM_Answers.BlueDoor.Answer.Aggregate("", (s, d) => s + d))));
+            .Showing(
+                ThroughTelescope(
+                    new Observatory(new(390, 420, 500, 560), XM_Answers.BlueDoor.Answer.Aggregate("", (s, d) => s + d))
+                )
+            );
     }
 
     static void AddLevers(View wall, Slab panel, CompartmentDoor hatch)
     {
         var levers = panel.Bounds.Part(.08f, .08f, .84f, .46f);
         var face = new SwitchFace(levers, XM_Answers.Lever) { Style = LockStyle.Wood, HasEnter = false };
-        var view = wall.CloseUp("R03_Lever00_00", panel.Bounds).Lock(face, "Btn_R03_Lever").Framing(panel.Bounds.Grow(30));
+        var view = wall.CloseUp("R03_Lever00_00", panel.Bounds)
+            .Lock(face, "Btn_R03_Lever")
+            .Framing(panel.Bounds.Grow(30));
         view.Variant("R03_Lever00_01", "isLever", hatch with { Open = true })
             .PickUp("Item_Statue01_00", Rect.Around(hatch.Inside.Centre, 100, 120));
     }

@@ -56,8 +56,6 @@ public sealed partial class XM_Set : StageSet
     /// <summary>The empty spindle of a coloured door, drawn on the door in the room.</summary>
     static Prop SpindleOn(Door door, Colour colour) => new Spindle(colour).At(GearHub(door));
 
-
-
     static string ItemOf(Colour colour) =>
         colour == Ruby ? "RedGear"
         : colour == Sapphire ? "BlueGear"
@@ -66,7 +64,16 @@ public sealed partial class XM_Set : StageSet
     /// <summary>A large stone on a pedestal, on which the compass can be laid.</summary>
     static (Prop Stand, Prop Stone) GemOnPedestal(Rect place, Colour colour)
     {
-        var stand = new Slab(Rect.Edges(place.Left + place.Width * .1f, place.Bottom - place.Height * .42f, place.Right - place.Width * .1f, place.Bottom), DarkWalnut, 8);
+        var stand = new Slab(
+            Rect.Edges(
+                place.Left + place.Width * .1f,
+                place.Bottom - place.Height * .42f,
+                place.Right - place.Width * .1f,
+                place.Bottom
+            ),
+            DarkWalnut,
+            8
+        );
         var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, stand.Bounds.Top + 4));
         return (stand, stone);
     }

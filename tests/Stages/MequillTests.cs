@@ -11,11 +11,51 @@ public class MequillTests
     /// item in hand and its flag unset, so that nothing is spent for a result that never came.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R01_Light00_00", "select Item_Lightbulb_00", "Btn_R01_Light00_01", 1, "Item_Lightbulb_00", "setLightbulb", "Item_BlueGear_00")]
-    [InlineData("Btn_Get_Statue00_00", "inspect Item_Statue00_00\nselect Item_Statue01_00", "Btn_Item_Statue00_00", .3, "Item_Statue01_00", "isSetStatue", "Item_StatueAll_00")]
-    [InlineData("Btn_Item_Telescope_00", "inspect Item_KeyParts00_00\nselect Item_KeyParts01_00", "Btn_Item_KeyParts00_00", .2, "Item_KeyParts01_00", "isKeyParts", "Item_SmallKey_00")]
-    [InlineData("Btn_R00_Dog00_00", "select Item_Bone_00", "Btn_R00_Dog00_01", 2, "Item_Bone_00", "setBone", "Item_Goggles_00")]
-    [InlineData("Btn_Item_Goggles_00", "inspect Item_Telescope_00\nselect Item_Wrench_00", "Btn_Item_Telescope_00", 2, "Item_Wrench_00", "isTelescope", "Item_KeyParts01_00")]
+    [InlineData(
+        "Btn_R01_Light00_00",
+        "select Item_Lightbulb_00",
+        "Btn_R01_Light00_01",
+        1,
+        "Item_Lightbulb_00",
+        "setLightbulb",
+        "Item_BlueGear_00"
+    )]
+    [InlineData(
+        "Btn_Get_Statue00_00",
+        "inspect Item_Statue00_00\nselect Item_Statue01_00",
+        "Btn_Item_Statue00_00",
+        .3,
+        "Item_Statue01_00",
+        "isSetStatue",
+        "Item_StatueAll_00"
+    )]
+    [InlineData(
+        "Btn_Item_Telescope_00",
+        "inspect Item_KeyParts00_00\nselect Item_KeyParts01_00",
+        "Btn_Item_KeyParts00_00",
+        .2,
+        "Item_KeyParts01_00",
+        "isKeyParts",
+        "Item_SmallKey_00"
+    )]
+    [InlineData(
+        "Btn_R00_Dog00_00",
+        "select Item_Bone_00",
+        "Btn_R00_Dog00_01",
+        2,
+        "Item_Bone_00",
+        "setBone",
+        "Item_Goggles_00"
+    )]
+    [InlineData(
+        "Btn_Item_Goggles_00",
+        "inspect Item_Telescope_00\nselect Item_Wrench_00",
+        "Btn_Item_Telescope_00",
+        2,
+        "Item_Wrench_00",
+        "isTelescope",
+        "Item_KeyParts01_00"
+    )]
     public void AGameLeftDuringAnActionKeepsItsItem(
         string upTo,
         string then,
@@ -72,7 +112,13 @@ public class MequillTests
     [Theory]
     [InlineData("Btn_R00_Statue00_00", "Item_StatueAll_00", "Btn_R00_Statue00_01", "R00_Statue00_01", "Room00")]
     [InlineData("Btn_R01_Light00_00", "Item_Lightbulb_00", "Btn_R01_Light00_01", "R01_Light00_01", "Room01")]
-    [InlineData("Btn_R03_Butterfly00_00", null, "Btn_R03_Lever00_00 Btn_R03_Lever[3] Btn_R03_Lever[0] Btn_R03_Lever[2] Btn_R03_Lever[1]", "R03_Lever00_01", "Room03")]
+    [InlineData(
+        "Btn_R03_Butterfly00_00",
+        null,
+        "Btn_R03_Lever00_00 Btn_R03_Lever[3] Btn_R03_Lever[0] Btn_R03_Lever[2] Btn_R03_Lever[1]",
+        "R03_Lever00_01",
+        "Room03"
+    )]
     public void NothingAnswersUntilTheNewViewIsShown(string upTo, string? item, string taps, string shown, string wall)
     {
         using var play = StagePlay.UpTo<XM_Stage>(upTo);
@@ -99,7 +145,11 @@ public class MequillTests
     /// </summary>
     [Theory]
     [InlineData("Btn_R04_BlueBtn[0]", "Btn_R04_BlueBtn[10]", "R04_Sofa00_02")]
-    [InlineData("Btn_R04_Cabinet00_00", "Btn_R04_Cabinet00[2] Btn_R04_Cabinet00[2] Btn_R04_Cabinet00[0] Btn_R04_Cabinet00[1]", "R04_Cabinet00_01")]
+    [InlineData(
+        "Btn_R04_Cabinet00_00",
+        "Btn_R04_Cabinet00[2] Btn_R04_Cabinet00[2] Btn_R04_Cabinet00[0] Btn_R04_Cabinet00[1]",
+        "R04_Cabinet00_01"
+    )]
     [InlineData("Btn_R00_Statue[0]", "Btn_R00_Statue[2] Btn_R00_Statue[3]", "R00_Statue00_02")]
     public void ASolvedLockIgnoresPressesUntilItOpens(string upTo, string taps, string opened)
     {

@@ -54,7 +54,10 @@ sealed record BookRow(Rect Bounds, Code Code) : Prop(Bounds)
                 continue;
             b.Text(Code.ChoicesAt(order)[Code.Answer[order]].Word, spine.At(.5f, .5f), spine.Width * .9f, Ivory);
             var ribbon = new Rect(spine.MidX - 16, spine.Bottom - 4, 32, 54);
-            b.Shape($"M{ribbon.Left} {ribbon.Top} H{ribbon.Right} V{ribbon.Bottom} L{ribbon.MidX} {ribbon.Bottom - 12} L{ribbon.Left} {ribbon.Bottom}Z", Ruby);
+            b.Shape(
+                $"M{ribbon.Left} {ribbon.Top} H{ribbon.Right} V{ribbon.Bottom} L{ribbon.MidX} {ribbon.Bottom - 12} L{ribbon.Left} {ribbon.Bottom}Z",
+                Ruby
+            );
             b.Text($"{order + 1}", new(ribbon.MidX, ribbon.Top + 20), 28, Ivory);
         }
     }
@@ -166,7 +169,10 @@ sealed record MastFlags(Rect Bounds, Code Code) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.Fill(new Rect(Bounds.Left + 40, Bounds.Top, 14, Bounds.Height), Walnut, 3);
-        b.Shape($"M{Bounds.Left - 60} {Bounds.Bottom - 40} H{Bounds.Right + 40} L{Bounds.Right - 20} {Bounds.Bottom} H{Bounds.Left} Z", DarkWalnut);
+        b.Shape(
+            $"M{Bounds.Left - 60} {Bounds.Bottom - 40} H{Bounds.Right + 40} L{Bounds.Right - 20} {Bounds.Bottom} H{Bounds.Left} Z",
+            DarkWalnut
+        );
         var rows = Bounds.Part(0, .02f, 1, .84f).Rows(8, 8);
         foreach (var (i, row) in rows.Index())
         {
@@ -199,7 +205,10 @@ sealed record ClockTower(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.Fill(Bounds.Part(.2f, .2f, .6f, .8f), 0x6a6058, 4);
-        b.Shape($"M{Bounds.Left + Bounds.Width * .15f} {Bounds.Top + Bounds.Height * .2f} L{Bounds.MidX} {Bounds.Top} L{Bounds.Right - Bounds.Width * .15f} {Bounds.Top + Bounds.Height * .2f}Z", Slate);
+        b.Shape(
+            $"M{Bounds.Left + Bounds.Width * .15f} {Bounds.Top + Bounds.Height * .2f} L{Bounds.MidX} {Bounds.Top} L{Bounds.Right - Bounds.Width * .15f} {Bounds.Top + Bounds.Height * .2f}Z",
+            Slate
+        );
         b.Draw(new WallClock(Rect.Around(Bounds.At(.5f, .38f), Bounds.Width * .5f), Ivory, Hour, Minute));
     }
 }
@@ -209,9 +218,19 @@ sealed record Lighthouse(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Polygon(Ivory, new(Bounds.Left + Bounds.Width * .3f, Bounds.Bottom), new(Bounds.Left + Bounds.Width * .4f, Bounds.Top + 60), new(Bounds.Right - Bounds.Width * .4f, Bounds.Top + 60), new(Bounds.Right - Bounds.Width * .3f, Bounds.Bottom));
+        b.Polygon(
+            Ivory,
+            new(Bounds.Left + Bounds.Width * .3f, Bounds.Bottom),
+            new(Bounds.Left + Bounds.Width * .4f, Bounds.Top + 60),
+            new(Bounds.Right - Bounds.Width * .4f, Bounds.Top + 60),
+            new(Bounds.Right - Bounds.Width * .3f, Bounds.Bottom)
+        );
         b.Fill(new Rect(Bounds.Left + Bounds.Width * .38f, Bounds.Top + 20, Bounds.Width * .24f, 44), Topaz, 4);
         b.Glow(new(Bounds.MidX, Bounds.Top + 42), Bounds.Width * .6f, Topaz);
-        b.Fill(new Rect(Bounds.Left + Bounds.Width * .36f, Bounds.Top + Bounds.Height * .5f, Bounds.Width * .28f, 30), Ruby, 0);
+        b.Fill(
+            new Rect(Bounds.Left + Bounds.Width * .36f, Bounds.Top + Bounds.Height * .5f, Bounds.Width * .28f, 30),
+            Ruby,
+            0
+        );
     }
 }

@@ -186,7 +186,15 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
 
     /// <summary>Where each lamp sits, in the view.</summary>
     public Rect Lamp(int i) =>
-        Rect.Around(i switch { 0 => Bounds.At(.14f, .38f), 1 => Bounds.At(.5f, .09f), _ => Bounds.At(.86f, .38f) }, Bounds.Width * .16f);
+        Rect.Around(
+            i switch
+            {
+                0 => Bounds.At(.14f, .38f),
+                1 => Bounds.At(.5f, .09f),
+                _ => Bounds.At(.86f, .38f),
+            },
+            Bounds.Width * .16f
+        );
 
     public override void Draw(Brush b)
     {
@@ -335,7 +343,11 @@ sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds.Inset(12), Steel.Tone(-.15f), 8);
         var gauge = Bounds.Part(.3f, .05f, .4f, .24f);
         b.Fill(gauge, Ivory, 10);
-        b.Stroke($"M{gauge.Left + 20} {gauge.Bottom - 14} A{gauge.Width / 2 - 20} {gauge.Height - 24} 0 0 1 {gauge.Right - 20} {gauge.Bottom - 14}", Ink, 4);
+        b.Stroke(
+            $"M{gauge.Left + 20} {gauge.Bottom - 14} A{gauge.Width / 2 - 20} {gauge.Height - 24} 0 0 1 {gauge.Right - 20} {gauge.Bottom - 14}",
+            Ink,
+            4
+        );
         b.Line(new(gauge.MidX, gauge.Bottom - 12), new(gauge.MidX + 24, gauge.Top + 18), Ruby, 5);
         foreach (var (i, cell) in Switches.Columns(4, 14).Index())
             b.Disc(cell.Centre, cell.Width * .36f, Steel.Tone(-.45f));
