@@ -22,7 +22,6 @@ public sealed partial class XM_Set
             tv,
             box,
             door,
-            SpindleOn(door, Sapphire),
             new PottedPlant(new(720, 960, 120, 190), Copper, PlantStyle.Leafy),
             new Rug(new(140, 1210, 1000, 130), Velvet, Brass) { Style = RugStyle.Medallion },
             LitBy(lamp.Bounds.Centre, new(330, 350))

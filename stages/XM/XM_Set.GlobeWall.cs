@@ -24,7 +24,6 @@ public sealed partial class XM_Set
             "Room01",
             StudyRoom,
             door,
-            SpindleOn(door, Ruby),
             cases,
             shelf,
             books,

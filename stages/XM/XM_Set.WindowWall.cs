@@ -20,7 +20,6 @@ public sealed partial class XM_Set
             "Room03",
             StudyRoom,
             door,
-            SpindleOn(door, Emerald),
             window,
             new TelescopeStand(tripod),
             butterflies,

@@ -40,10 +40,11 @@ public sealed partial class XM_Set : StageSet
             .Button($"Btn_{name}_01", hub)
             .Placement($"Set_{ItemOf(colour)}_00", gear, gearFlag);
         shut.Variant($"{name}_01", gearFlag, gear).Lock(face, press).Framing(framing);
-        shut.Variant($"{name}_02", solvedFlag, door with { Open = true }, spindle.Gone())
+        shut.Variant($"{name}_02", solvedFlag, door with { Open = true })
             .Framing(door.Bounds.Grow(30))
             .Doorway($"Btn_{name}_03", door.Opening, room);
-        // On the wall the door shows the spindle that waits for its gear, and then the gear on it.
+        // The shut door shows the spindle that waits for its gear, and then the gear on it; open, neither.
+        wall.Placement($"SpindleOn{ItemOf(colour)[..^4]}Door", spindle, When.Not(solvedFlag));
         wall.Placement($"{ItemOf(colour)}OnDoor", gear, When.All(gearFlag, When.Not(solvedFlag)));
     }
 
@@ -52,9 +53,6 @@ public sealed partial class XM_Set : StageSet
 
     /// <summary>The place of a coloured door's lock, across its lower panels.</summary>
     static Rect DoorLock(Door door) => door.Opening.Part(.1f, .46f, .8f, .3f);
-
-    /// <summary>The empty spindle of a coloured door, drawn on the door in the room.</summary>
-    static Prop SpindleOn(Door door, Colour colour) => new Spindle(colour).At(GearHub(door));
 
     static string ItemOf(Colour colour) =>
         colour == Ruby ? "RedGear"
