@@ -78,18 +78,46 @@ sealed record Spindle(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A large raw crystal of a colour, grown on a block of rock.</summary>
+/// <summary>A large crystal of a colour, grown as hexagonal prisms from a block of grey rock.</summary>
 sealed record Stone(Colour Colour) : Prop(new Rect(0, 0, 100, 120))
 {
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds, 100, 120);
-        b.Shape("M6 118 L12 92 Q50 80 88 92 L94 118Z", 0x6b625a);
-        b.Facet(Colour.Tone(-.25f), new(20, 96), new(30, 30), new(44, 96));
-        b.Facet(Colour, new(34, 96), new(52, 4), new(70, 96));
-        b.Facet(Colour.Tone(.3f), new(52, 4), new(60, 60), new(70, 96));
-        b.Facet(Colour.Tone(-.1f), new(62, 96), new(76, 40), new(86, 96));
-        b.Gleam("M46 24 L42 60", 3);
+        Prism(b, 20, 96, 16, 50, Colour.Tone(-.15f));
+        Prism(b, 70, 98, 14, 44, Colour.Tone(-.05f));
+        Prism(b, 46, 100, 22, 86, Colour);
+        b.Shape("M4 118 Q8 96 26 94 Q50 86 74 94 Q92 96 96 118Z", 0x77706a);
+        b.Gleam("M12 110 Q30 100 48 102", 3);
+    }
+
+    /// <summary>One prism standing at <paramref name="x"/>, its point <paramref name="height"/> above <paramref name="foot"/>.</summary>
+    static void Prism(Brush b, float x, float foot, float half, float height, Colour colour)
+    {
+        var shoulder = foot - height + half * 1.2f;
+        var tip = foot - height;
+        b.Facet(
+            colour.Tone(-.25f),
+            new(x - half, foot),
+            new(x - half, shoulder),
+            new(x - half * .3f, tip),
+            new(x - half * .3f, foot)
+        );
+        b.Facet(
+            colour,
+            new(x - half * .3f, foot),
+            new(x - half * .3f, tip),
+            new(x + half * .4f, tip),
+            new(x + half * .4f, foot)
+        );
+        b.Facet(
+            colour.Tone(.3f),
+            new(x + half * .4f, foot),
+            new(x + half * .4f, tip),
+            new(x + half, shoulder),
+            new(x + half, foot)
+        );
+        b.Line(new(x - half * .1f, shoulder + 4), new(x - half * .1f, foot - 6), Colour.Day.Faded(.45f), 2);
     }
 }
 
