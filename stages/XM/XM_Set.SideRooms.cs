@@ -81,6 +81,8 @@ public sealed partial class XM_Set
             Style = LiddedBox.Styles.Chest,
         };
         var bottle = new Bottle(SlateLight).At(table.Top.OnTop(.8f, 70, 180));
+        // The label keeps the tower's hour too, so that the clock can be set once the telescope is gone.
+        var label = new ClockLabel(Rect.Around(bottle.Bounds.At(.5f, .66f), 58), 10, 25);
         var (stand, stone) = GemOnPedestal(new(1010, 760, 170, 360), Sapphire);
         var note = new CompassNote(new(240, 880, 240, 180));
         var window = new RoomWindow(new(640, 250, 260, 360), Sapphire.Tone(-.2f)) { Outside = Outside };
@@ -96,6 +98,7 @@ public sealed partial class XM_Set
                 table,
                 box,
                 bottle,
+                label,
                 stand,
                 stone,
                 new Rug(new(180, 1200, 920, 120), Sapphire.Tone(-.3f), Brass) { Style = RugStyle.Diamonds },
@@ -105,7 +108,7 @@ public sealed partial class XM_Set
 
         room.CloseUp("R05_BlueBox00_00", box.Bounds.Grow(40))
             .PickUp("Item_Knife_00", Rect.Around(box.Inside.Centre, 150, 60), -10);
-        room.CloseUp("R05_Bottle00_00", bottle.Bounds.Grow(30));
+        room.CloseUp("R05_Bottle00_00", bottle.Bounds.Grow(30)).Framing(label.Bounds.Grow(60));
         room.CloseUp("R05_BlueGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R05_BlueGem", stone.Bounds);
         room.CloseUp("R05_BlueNote00_00", note.Bounds);
         room.CloseUp("R05_BlueWindow00_00", window.Bounds.Grow(20))

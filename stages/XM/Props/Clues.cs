@@ -234,3 +234,14 @@ sealed record Lighthouse(Rect Bounds) : Prop(Bounds)
         );
     }
 }
+
+/// <summary>The label of the collector's bottle: a small clock drawn at the hour that the tower keeps.</summary>
+sealed record ClockLabel(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ivory, 4);
+        b.Rim(Bounds.Inset(3), Sapphire, 2, 3);
+        b.Draw(new WallClock(Rect.Around(Bounds.Centre, Bounds.ShortSide * .86f), Ivory, Hour, Minute));
+    }
+}
