@@ -77,7 +77,7 @@ public abstract class ItemManager : Behaviour, IRole
         Shown?.Hide();
         Shown = story.Views.First(view => view.View == Stage.Set[item]);
         Shown.Show(story.Is);
-        description.Text = Caption(Stage.ItemTexts[item]);
+        description.Text = Caption(TextOf(item));
         // A thing still lying in an item (a ball in a finger hole) answers to a tap as much as a lid does.
         tapCue.Active = Shown.Answers(story.Is);
         story.Screen.ItemPanel.Active = true;
@@ -120,6 +120,9 @@ public abstract class ItemManager : Behaviour, IRole
     /// and Russian names are written in lower case.</summary>
     public static string Caption(string name) =>
         name.Length > 0 && char.IsLower(name[0]) ? char.ToUpperInvariant(name[0]) + name[1..] : name;
+
+    /// <summary>The description of an item as the panel is about to show it.</summary>
+    protected virtual string TextOf(string item) => Stage.ItemTexts[item];
 
     /// <summary>Replaces the description that is showing.</summary>
     public void Describe(string text) => description.Text = text;

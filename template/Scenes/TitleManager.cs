@@ -25,6 +25,9 @@ public abstract class TitleManager : StageScene
     /// </summary>
     protected virtual bool ClearsPackageCache => false;
 
+    /// <summary>Whether the title offers the credits again, once the stage has been escaped ("HappyEnd" is set).</summary>
+    protected virtual bool OffersEndingSelect => false;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -39,7 +42,9 @@ public abstract class TitleManager : StageScene
         BtnPanel = Node.Add(new Node(nameof(BtnPanel)));
         BtnPanel.Add(Skin.TextButton(nameof(startBtn), main[0], Texts["newGame"], Clicking(startBtn), start));
         BtnPanel.Add(Skin.TextButton(nameof(selectBtn), main[1], Texts["continue"], Clicking(selectBtn), resume));
-        var others = new Rect(90, 1640, 1100, 120).Columns(3, Skin.Gap);
+        // A fourth button, for the credits of an escaped stage, takes a place in the same row.
+        var offersEnding = OffersEndingSelect && Preferences.GetInt(Stage.Key("HappyEnd")) == 1;
+        var others = new Rect(90, 1640, 1100, 120).Columns(offersEnding ? 4 : 3, Skin.Gap);
         Node.Add(
             Skin.TextButton(
                 "BackScene",
@@ -71,6 +76,18 @@ public abstract class TitleManager : StageScene
             )
         );
 
+        if (offersEnding)
+            Node.Add(
+                Skin.TextButton(
+                    nameof(selectEndBtn),
+                    others[3],
+                    Texts["ending"],
+                    Clicking(selectEndBtn),
+                    Emphasis.OnDark,
+                    Icon.Play
+                )
+            );
+
         volumeCanvas = Node.Add(
             Sounds.NewVolumePanel(nameof(volumeCanvas), ("closeVolCanvas", Clicking(() => volumeCanvas.Active = false)))
         );
@@ -84,6 +101,8 @@ public abstract class TitleManager : StageScene
         );
         Sounds.setTitleAudio();
     }
+
+    void selectEndBtn() => Game.Scenes.FadeTo(Stage.CreditScene, Fade);
 
     void KeepGame() => ConfirmCanvas.Active = false;
 

@@ -43,14 +43,19 @@ sealed partial class Situation
             .ToLookup(entry => SlotKey().IsMatch(entry.Name));
         return new(
             [.. values[false].Select(entry => entry.Value is "1" ? entry.Name : $"{entry.Name}={entry.Value}")],
-            // A slot may hold the stage's code before the item, as the older stages save it.
-            [.. values[true].Select(entry => ItemIn(entry.Value, prefix)).Order(StringComparer.Ordinal)],
+            // Some stages keep their code before the item in a slot ("XU_Item_Coin00_00"); the item is the same.
+            [
+                .. values[true]
+                    .Select(entry =>
+                        entry.Value.StartsWith(prefix, StringComparison.Ordinal)
+                            ? entry.Value[prefix.Length..]
+                            : entry.Value
+                    )
+                    .Order(StringComparer.Ordinal),
+            ],
             unsaved
         );
     }
-
-    static string ItemIn(string slot, string prefix) =>
-        slot.StartsWith(prefix, StringComparison.Ordinal) ? slot[prefix.Length..] : slot;
 
     /// <summary>Nor do the album and the picture hints that have been paid for.</summary>
     [GeneratedRegex(

@@ -1,0 +1,170 @@
+using static Escape.Stages.XU.Lodge;
+
+namespace Escape.Stages.XU;
+
+public sealed partial class XU_Set
+{
+    void AddHearthWall()
+    {
+        var door = InnerDoor(new(100, 450, 270, 650), BathroomTag.Tone(-.25f), BathroomSeen);
+        var recipe = new PinnedCard(
+            new(400, 420, 130, 190),
+            Gear.Knob,
+            new HandsClue(new(0, 0, 200, 100), XU_Answers.Oven) { Steps = 12, Labels = [Gear.Knob, Gear.Knob] }
+        );
+        var hearth = new Fireplace(new(560, 680, 420, 480), new Stonework(0x8d8a86, StoneStyle.Rubble))
+        {
+            Fire = FireState.Empty,
+            Wood = Larch,
+            Breast = new Stonework(0x9c968f, StoneStyle.Rubble),
+        };
+        var ice = Gear.IceBlock.At(Rect.Around(new(hearth.Inside.Right + 40, hearth.Bounds.Bottom - 60), 120));
+        var board = Biscuits;
+        var tv = new Television(new(1000, 780, 190, 320), false);
+
+        var wall = Room(
+            "Room01",
+            LivingRoom,
+            new KnitBand(new(70, 176, 1140, 40)),
+            door,
+            recipe,
+            hearth,
+            ice,
+            board,
+            new Candle(Wool) { Lit = true }.StandingIn(
+                Rect.Around(new(hearth.Bounds.Left + 50, hearth.Top.Top - 40), 60, 80)
+            ),
+            new Candle(Wool) { Lit = true }.StandingIn(
+                Rect.Around(new(hearth.Bounds.Right - 50, hearth.Top.Top - 40), 60, 80)
+            ),
+            new LogBasket(new(400, 1000, 140, 130)),
+            tv,
+            new Rug(new(480, 1180, 600, 140), Spruce, Wool) { Style = RugStyle.Stripes },
+            new StandingLamp(new(1040, 480, 120, 170), Mustard),
+            LitBy(new Vector2(1100, 520))
+        );
+
+        AddInnerDoor(
+            wall,
+            door,
+            "R01_BathroomDoor00",
+            "Item_BathroomKey_00",
+            "isBathroom",
+            "Btn_R01_BathroomDoor",
+            "Room04"
+        );
+        wall.CloseUp("R01_Recipe00_00", recipe);
+        AddHearth(wall, hearth, ice, board, tv);
+    }
+
+    /// <summary>The board of biscuits above the mantel, whose eight tiles the rug by the sofa maps.</summary>
+    static readonly CookieBoard Biscuits = new(new(660, 400, 220, 200));
+
+    /// <summary>What the open bathroom door shows: its white tiles and the end of the bath.</summary>
+    static Prop BathroomSeen => new Tiling(Snow, TileStyle.Subway).Over(new(0, 0, 400, 700));
+
+    /// <summary>A side room's door: the keyhole that takes its key, the key turning, and the door open onto the room.</summary>
+    static void AddInnerDoor(View wall, Door door, string name, string key, string flag, string doorway, string room)
+    {
+        var shut = wall.CloseUp($"{name}_00", door).Button($"Btn_{name}_01", door.Opening);
+        var keyLook = new Key(Brass) { Tag = door.Colour.Tone(.25f), Bow = Key.Bows.Round };
+        shut.Frame($"Movie_{MovieOf(name)}00", new InsertedKey(keyLook).At(door.Keyhole.Scale(2)))
+            .Framing(door.Keyhole.Grow(90));
+        shut.Frame(
+                $"Movie_{MovieOf(name)}01",
+                new InsertedKey(keyLook).At(door.Keyhole.Scale(2), 90),
+                Sparkle(door.Keyhole.Scale(3))
+            )
+            .Framing(door.Keyhole.Grow(90));
+        shut.Variant($"{name}_01", flag, door with { Open = true }).Doorway(doorway, door.Opening, room);
+        _ = key;
+    }
+
+    static string MovieOf(string door) => door.Split('_')[1].Replace("Door00", "");
+
+    static void AddHearth(View wall, Fireplace hearth, Prop ice, CookieBoard board, Television tv)
+    {
+        var corner = wall.CloseUp("R01_TV00_00", hearth.Bounds.Union(board).Union(tv).Grow(20));
+        wall.Opens(corner, hearth.Bounds);
+        wall.Opens(corner, board.Bounds);
+
+        var cold = corner
+            .CloseUp("R01_Fireplace_00", hearth.Bounds.Union(ice).Grow(10))
+            .Button("Btn_R01_Fireplace_01", hearth.Inside)
+            // A corner of the tin shows through the cold ashes, with a glint, until the poker rakes it out.
+            .Placement(
+                "TinInAshes",
+                new Group(
+                    Gear.Tin(false).At(Rect.Around(hearth.Inside.At(.62f, .9f), 90), -14),
+                    new Sketch(hearth.Inside.Part(.3f, .86f, .6f, .14f), (b, r) => b.Oval(r, 0x8a8580)),
+                    Sparkle(Rect.Around(hearth.Inside.At(.66f, .84f), 70))
+                ),
+                When.Not("isPoker")
+            );
+        cold.Frame("Movie_Poker00", Gear.Poker.At(Rect.Around(hearth.Inside.Centre, 240), 20));
+        cold.Frame(
+            "Movie_Poker01",
+            Gear.Poker.At(Rect.Around(hearth.Inside.At(.3f, .7f), 240), -30),
+            Gear.Tin(false).At(Rect.Around(hearth.Inside.At(.62f, .8f), 110)),
+            Sparkle(Rect.Around(hearth.Inside.At(.62f, .8f), 160))
+        );
+        var laid = hearth with { Fire = FireState.Laid };
+        var raked = cold.Variant("R01_Fireplace_01", "isPoker", laid).Button("Btn_R01_Fireplace_02", hearth.Inside);
+        var match = new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .78f), 70), 60);
+        cold.Variant("R01_Fireplace_02", "isSetMatch", laid, match).Button("Btn_R01_Fireplace_03", hearth.Inside);
+        cold.Frame(
+            "Movie_Fireplace00",
+            laid,
+            match,
+            Gear.Bellows.At(Rect.Around(hearth.Inside.At(.9f, .5f), 180), -70)
+        );
+        cold.Frame(
+            "Movie_Fireplace01",
+            hearth with
+            {
+                Fire = FireState.Lit,
+            },
+            Gear.Bellows.At(Rect.Around(hearth.Inside.At(.9f, .5f), 180), -70)
+        );
+        cold.Variant(
+                "R01_Fireplace_03",
+                "isSetFireBellows",
+                hearth with
+                {
+                    Fire = FireState.Lit,
+                },
+                ice.Becomes(Gear.Puddle.At(ice.Bounds)),
+                tv with
+                {
+                    Glowing = true,
+                }
+            )
+            .PickUp("Item_Ladle_00", Rect.Around(ice.Bounds.Centre, 90), 50);
+        _ = raked;
+
+        var face = new KnobFace(board.Bounds, XU_Answers.Cookie)
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At([.. board.Tiles]),
+            Pointers = [.. Enumerable.Repeat(Gear.DippedCookie, 8)],
+            HasEnter = false,
+        };
+        var empty = corner.CloseUp("R01_Cookie00_00", board).Button("Btn_R01_Cookie00_01", board.Socket.Grow(30));
+        empty.Variant("R01_Cookie00_01", "isSetCookie", board with { Filled = true }).Lock(face, "Btn_R05_Cookie");
+        empty
+            .Variant(
+                "R01_Cookie00_02",
+                "isOkCookie",
+                board with
+                {
+                    Filled = true,
+                    Opened = true,
+                },
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
+            .PickUp("Item_Orange01_00", Rect.Around(board.Drawer.Move(0, board.Drawer.Height * .4f).Centre, 80));
+    }
+}

@@ -1,0 +1,301 @@
+using static Escape.Stages.XU.Lodge;
+
+namespace Escape.Stages.XU;
+
+public sealed partial class XU_Set
+{
+    void AddBathroom()
+    {
+        var window = new RoomWindow(new(140, 300, 340, 300), Larch)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Outside,
+            Curtains = Cranberry,
+        };
+        var bottle = new Bottle(0x8fc7b0);
+        var bottlePlace = window.Sill.OnTop(.7f, 70, 120);
+        var bath = new ClawfootBath(new(100, 800, 600, 360));
+        var driver = Rect.Around(bath.Rim.At(.4f, .5f), 110);
+        var basin = new Basin(new(820, 640, 330, 460), Wool) { Tap = Basin.Taps.Pair, Metal = Brass };
+        basin = basin with { Vanity = basin.VanityOf(Spruce) };
+        var mirror = new Mirror(new(860, 260, 250, 330), Larch)
+        {
+            Shape = Mirror.Shapes.Arched,
+            Frame = Mirror.Frames.Wood,
+            Misted = true,
+            Writing = "SNOW",
+            Room = Snow,
+        };
+        var soap = Rect.Around(basin.Ledge(1).Centre, 70);
+        var towel = new Sketch(
+            new(740, 560, 70, 220),
+            (b, r) =>
+            {
+                b.Tubing($"M{r.Left - 10} {r.Top}H{r.Right + 10}", Brass, 6);
+                b.Slab(r.Part(0, .02f, 1, .98f), Cranberry, 6);
+                b.Stroke($"M{r.Left} {r.Bottom - 30}H{r.Right}M{r.Left} {r.Bottom - 20}H{r.Right}", Wool, 4);
+            }
+        );
+
+        var room = Room(
+                "Room04",
+                Bathroom,
+                window,
+                bath,
+                towel,
+                basin,
+                mirror,
+                new Sketch(
+                    Rect.Around(bottlePlace.Centre, 70, 120),
+                    (b, r) => b.Draw(new Bottle(0x8fc7b0) { Liquid = 0xdfeff4, Level = .4f }.At(r))
+                ),
+                new Sconce(new(1140, 300, 70, 110), Brass),
+                new WallShelf(new(520, 420, 200, 40), Larch) { Style = FurnitureStyle.Rustic },
+                new Bottle(IceBlue) { Labelled = true }.StandingIn(new(540, 330, 50, 90)),
+                new Cup(Wool) { Style = Cup.Styles.Tumbler }.StandingIn(new(610, 360, 50, 60)),
+                new Bottle(Cranberry) { Labelled = true }.StandingIn(new(660, 340, 50, 80)),
+                new Bucket(Larch) { Wooden = true, Liquid = 0x8fc7d8 }.StandingIn(new(720, 1080, 110, 120)),
+                new DoorMat(new(420, 1200, 440, 120), Cranberry, Wool),
+                LitBy(new Vector2(1175, 350))
+            )
+            .BackTo("Room01");
+
+        room.CloseUp("R04_Bath00_00", bath).PickUp("Item_Driver_00", Aslant(new Screwdriver(Cranberry)).At(driver));
+        var basinView = room.CloseUp("R04_Lavatory00_00", basin.Bounds.Union(mirror.Bounds.Part(0, .7f, 1, .3f)));
+        basinView.CloseUp("R04_Lavatory00_01", basin.Top).PickUp("Item_Soap_00", Gear.Soap.At(soap));
+        room.CloseUp("R04_Mirror00_00", mirror);
+        AddBottle(room, window, bottlePlace);
+        _ = bottle;
+    }
+
+    /// <summary>The window, and on its sill the bottle with the knob stuck in its neck, which soapy water frees.</summary>
+    static void AddBottle(View room, RoomWindow window, Rect bottlePlace)
+    {
+        var knob = Gear.LooseKnob.At(Rect.Around(bottlePlace.At(.5f, .55f), 40));
+        var view = room.CloseUp("R04_Window00_00", window)
+            .Button("Btn_Get_Knob", bottlePlace.Grow(40))
+            .Placement("KnobInBottle", knob, When.Not("isSoap"));
+        view.Frame(
+            "Movie_Soap00",
+            knob,
+            new SteamWisps().At(Rect.Around(bottlePlace.At(.5f, 0), 90)),
+            Gear.Soap.At(Rect.Around(bottlePlace.At(1.4f, .6f), 70))
+        );
+        view.Frame(
+            "Movie_Soap01",
+            Gear.LooseKnob.At(Rect.Around(bottlePlace.At(1.5f, .8f), 70)),
+            Sparkle(Rect.Around(bottlePlace.At(1.5f, .8f), 120))
+        );
+    }
+
+    void AddKitchen()
+    {
+        var cabinet = new Cabinet(new(100, 760, 330, 340), Cranberry) { Style = FurnitureStyle.Rustic, Double = true };
+        var board = new Slab(cabinet.Top.OnTop(.5f, 220, 30), Honey, 6);
+        var cheese = new Sketch(
+            board.Bounds.Part(.15f, -2.6f, .7f, 2.7f),
+            (b, r) =>
+            {
+                b.Mould(
+                    $"M{r.Left} {r.Bottom}L{r.Left + r.Width * .1f} {r.Top + r.Height * .3f}L{r.Right} {r.Top}V{r.Bottom}Z",
+                    Cheese,
+                    3
+                );
+                foreach (var (x, y, d) in new[] { (.4f, .7f, 14f), (.7f, .55f, 10f), (.82f, .8f, 12f) })
+                    b.Disc(new(r.Left + r.Width * x, r.Top + r.Height * y), d, Cheese.Tone(-.4f), .5f);
+            }
+        );
+        var switches = CabinetFace(cabinet);
+        var label = new PinnedCard(
+            new(130, 380, 270, 240),
+            Gear.CheeseSlice(true),
+            new PlanClue(new(0, 0, 300, 200), XU_Answers.Cabinet, switches.Keys)
+        );
+        var oven = new Stove(new(500, 760, 320, 340), Iron);
+        var pot = new StewPot(oven.Top.OnTop(.5f, 200, 140));
+        var window = new RoomWindow(new(880, 330, 300, 300), Larch) { Style = WindowStyle.Grid, Outside = Outside };
+        var dresser = new ShelfUnit(new(900, 700, 260, 400), Spruce, 1, 3) { Style = FurnitureStyle.Rustic };
+        var knobs = new[] { Rect.Around(oven.Bounds.At(.3f, .14f), 70), Rect.Around(oven.Bounds.At(.7f, .14f), 70) };
+
+        var room = Room(
+                "Room05",
+                Kitchen,
+                window,
+                dresser,
+                new Cup(IceBlue) { Style = Cup.Styles.Mug }.StandingIn(dresser.Compartment(0).OnFloor(.3f, 80, 80)),
+                Gear.Plate(false).At(dresser.Compartment(1).OnFloor(.5f, 140, 90)),
+                new Jar(Cranberry) { Liquid = Cranberry.Tone(-.3f) }.StandingIn(
+                    dresser.Compartment(2).OnFloor(.5f, 90, 110)
+                ),
+                cabinet,
+                board,
+                cheese,
+                label,
+                oven,
+                Gear.Knob.At(knobs[0]),
+                new Hollow(knobs[1].Scale(.7f), Iron.Tone(-.3f), .06f),
+                pot,
+                new PendantLamp(new(600, 170, 130, 220), Mustard),
+                new WallShelf(new(460, 470, 380, 40), Larch) { Style = FurnitureStyle.Rustic },
+                new Jar(Mustard) { Liquid = Mustard }.StandingIn(new(480, 380, 70, 90)),
+                new Jar(Spruce) { Liquid = 0xc98a4a }.StandingIn(new(570, 390, 60, 80)),
+                new Kettle(Cranberry).StandingIn(new(650, 370, 100, 100)),
+                new Cup(Wool) { Style = Cup.Styles.Mug }.StandingIn(new(770, 400, 60, 70)),
+                LitBy(new Vector2(665, 380))
+            )
+            .BackTo("Room02");
+
+        AddCabinet(room, cabinet, switches, cheese, label);
+        AddOven(room, oven, knobs);
+        AddPot(room, pot);
+    }
+
+    /// <summary>Six switches on the cabinet's doors, marked with slices of cheese, whole or holed.</summary>
+    static DialFace CabinetFace(Cabinet cabinet) =>
+        new(cabinet.Front.Part(.06f, .3f, .88f, .3f), XU_Answers.Cabinet)
+        {
+            Style = LockStyle.Painted(DeepRed),
+            HasEnter = false,
+            AsKeys = true,
+        };
+
+    static void AddCabinet(View room, Cabinet cabinet, DialFace face, Prop cheese, PinnedCard label)
+    {
+        room.CloseUp("R05_Cheese00_00", cheese.Bounds.Union(label).Grow(20));
+        var shut = room.CloseUp("R05_Cabinet00_00", cabinet).Lock(face, "Btn_Cabinet").Framing(face);
+        shut.Variant("R05_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, face.Gone())
+            .PickUp("Item_Dish_00", Gear.Plate(false).At(Rect.Around(cabinet.Inside.Centre, 130, 90)));
+    }
+
+    static void AddOven(View room, Stove oven, Rect[] knobs)
+    {
+        var face = new KnobFace(Rect.Around(oven.Bounds.At(.5f, .14f), 260, 90), XU_Answers.Oven)
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At(knobs),
+            Pointers = [Gear.Knob, Gear.Knob],
+            HasEnter = false,
+        };
+        var cold = room.CloseUp("R05_Oven00_00", oven).Button("Btn_R05_Oven00_01", knobs[1].Grow(30));
+        cold.Variant("R05_Oven00_01", "isOvenOn", new Sketch(knobs[1], (_, _) => { }))
+            .Lock(face, "Btn_R05_Knob")
+            .Framing(face);
+        cold.Variant("R05_Oven00_02", "isOkOven", oven with { Open = true, Lit = true }, face with { IsSolved = true })
+            .PickUp("Item_Cookie_00", Gear.Cookie.At(Rect.Around(oven.Inside.Centre, 100)));
+    }
+
+    static void AddPot(View room, StewPot pot)
+    {
+        var first = room.CloseUp("R05_Pot00_00", pot.Bounds.Union(pot.Hook).Grow(60));
+        first
+            .CloseUp("R05_Pot00_01", pot.Bounds.Union(pot.Hook).Grow(10))
+            .Button("Btn_R05_Pot00_02", pot.Hook.Grow(40));
+        var ladled = first
+            .Variant("R05_Pot00_02", "isSetLadle", pot with { HasLadle = true })
+            .Button("Btn_R05_Pot00_03", pot.Bounds);
+        ladled.Frame(
+            "Movie_Pot00",
+            pot with
+            {
+                HasLadle = true,
+            },
+            Gear.Plate(false).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95))
+        );
+        ladled.Frame(
+            "Movie_Pot01",
+            pot with
+            {
+                HasLadle = true,
+                Served = true,
+            },
+            Gear.Plate(true).At(Rect.Around(pot.Bounds.At(1.25f, .92f), 150, 95)),
+            new SteamWisps().At(Rect.Around(pot.Bounds.At(1.25f, .6f), 100))
+        );
+        first.Variant("R05_Pot00_03", "isSetDish", pot with { HasLadle = true, Served = true });
+    }
+
+    void AddBedroom()
+    {
+        var bed = new Bed(new(120, 820, 700, 360), Spruce) { Wood = Larch, Style = FurnitureStyle.Rustic };
+        var painting = new Painting(new(280, 360, 360, 260), Brass) { Style = Painting.Styles.Gilt, Scenery = Outside };
+        var shelfA = new WallShelf(new(880, 420, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
+        var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
+        var boots = new RowClue(
+            shelfA.Top.OnTop(.5f, 290, 80).Move(0, 34),
+            XU_Answers.Paint,
+            new SkiBoot(FacingLeft: true),
+            new SkiBoot()
+        )
+        {
+            Arrowed = true,
+            Ink = Wool,
+        };
+        var things = new Painting(shelfB.Top.OnTop(.5f, 280, 230), Larch)
+        {
+            Style = Painting.Styles.Thin,
+            Ground = Wool,
+            Subject = new CountClue(
+                new(0, 0, 300, 240),
+                XU_Answers.TableNum,
+                Gear.Candle,
+                Gear.Mug,
+                Gear.Pinecone,
+                Gear.Mitten,
+                Gear.Bauble
+            )
+            {
+                Tilt = 8,
+            },
+        };
+        var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
+
+        var room = Room(
+                "Room06",
+                Bedroom,
+                painting,
+                new Slab(Rect.Around(painting.Bounds.At(.5f, 1.14f), painting.Bounds.Width * 1.04f, 100), Larch, 16),
+                bed,
+                shelfA,
+                boots,
+                shelfB,
+                things,
+                chest,
+                new StandingLamp(chest.Top.OnTop(.14f, 90, 130), Mustard),
+                new Rug(new(200, 1210, 640, 140), Cranberry, Wool) { Style = RugStyle.Braided },
+                LitBy(chest.Top.At(.14f, -2))
+            )
+            .BackTo("Room03");
+
+        var made = room.CloseUp("R06_Bed00_00", bed);
+        made.CloseUp("R06_Bed00_01", bed.Pillow.Grow(80), bed with { PillowLifted = true })
+            .PickUp("Item_Orange02_00", Gear.Orange.At(Rect.Around(bed.Pillow.Centre, 90)));
+        room.CloseUp("R06_Shelf00_00", shelfA.Bounds.Union(boots));
+        room.CloseUp("R06_Shelf01_00", shelfB.Bounds.Union(things));
+        AddPainting(room, painting);
+    }
+
+    static void AddPainting(View room, Painting painting)
+    {
+        var face = new ButtonFace(painting.Bounds.Part(0, .78f, 1, .3f).Move(0, 40), XU_Answers.Paint)
+        {
+            Style = LockStyle.Bare,
+            HasEnter = false,
+            Shows = Progress.None,
+            Layout = Arrangement.At([
+                Rect.Around(painting.Bounds.At(.12f, 1.14f), 90),
+                Rect.Around(painting.Bounds.At(.88f, 1.14f), 90),
+            ]),
+        };
+        var hung = room.CloseUp("R06_Painting00_00", painting.Bounds.Grow(60)).Lock(face, "Btn_R06_Painting");
+        hung.Variant(
+                "R06_Painting00_01",
+                "checkPaint",
+                painting with
+                {
+                    Tilt = -12,
+                },
+                new Hollow(painting.Bounds.Inset(40), Larch.Tone(-.4f), .08f)
+            )
+            .PickUp("Item_Bellows_00", Gear.Bellows.At(Rect.Around(painting.Bounds.Centre, 150)));
+    }
+}
