@@ -50,16 +50,40 @@ public sealed class XM_SoundManager : OlderSoundManager
         );
 }
 
+/// <summary>The inventory, whose slots keep the stage's code before each item, and which in Japanese greets the
+/// goggles from the dog with a line of their own the first time they are looked at.</summary>
 public sealed class XM_ItemManager : OlderItemManager
 {
+    /// <summary>The saved mark of the goggles' first line, named without the stage code.</summary>
+    public const string FirstGoggle = "firstGoggle";
+
     protected override bool SlotsHoldCode => true;
+
+    protected override string TextOf(string item)
+    {
+        if (item != "Item_Goggles_00" || Game.Current.Device.Language != Language.Japanese)
+            return base.TextOf(item);
+        var key = Stage.Key(FirstGoggle);
+        if (Preferences.GetInt(key) == 1)
+            return base.TextOf(item);
+        Log.Note($"strBoolName:{FirstGoggle}");
+        Preferences.SetInt(key, 1);
+        Preferences.Flush();
+        return "ゴーグルをもらった。";
+    }
 }
 
 public sealed class XM_HintManager : HintManager;
 
 public sealed class XM_MenuObject : MenuObject;
 
-public sealed class XM_TitleManager : TitleManager;
+/// <summary>The title, whose new game keeps the escape and the goggles' first line, so that line is shown in one game
+/// only.</summary>
+public sealed class XM_TitleManager : TitleManager
+{
+    protected override bool SurvivesNewGame(string name) =>
+        base.SurvivesNewGame(name) || name == XM_ItemManager.FirstGoggle;
+}
 
 public sealed class XM_CreditObject : OlderCreditObject;
 

@@ -168,4 +168,37 @@ public class MequillTests
         Assert.True(play.Story.Top.Opacity > .5f);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// In Japanese the goggles from the dog greet the player once, and are plain goggles at every later look, in that
+    /// game and the next: a new game keeps the mark. In English they are goggles every time.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Japanese, "ゴーグルをもらった。", "ゴーグルだ。")]
+    [InlineData(Language.English, "Goggles.", "Goggles.")]
+    public void TheGogglesGreetThePlayerOnceInJapanese(Language language, string first, string later)
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R00_Dog00_00");
+        play.Device.Language = language;
+        string Said() => play.Game.Root.ActiveTree().OfType<Label>().Single(label => label.Name == "ItemText").Text;
+
+        play.Select("Item_Bone_00");
+        play.Tap("Btn_R00_Dog00_01");
+        play.Settle();
+        Assert.Equal(first, Said());
+        play.Tap("pushCloseBtn");
+        play.Inspect("Item_Goggles_00");
+        play.Settle();
+        Assert.Equal(later, Said());
+        play.Tap("pushCloseBtn");
+        play.Settle();
+
+        play.Restart();
+        new Walkthrough("tap GoMequillo startBtn cofirmStartBtn").Play(play);
+        play.Settle();
+        var preferences = play.Game.Preferences;
+        Assert.Equal(0, preferences.GetInt("XM_HintCt"));
+        Assert.Equal(language == Language.Japanese ? 1 : 0, preferences.GetInt("XM_" + XM_ItemManager.FirstGoggle));
+        Assert.Empty(play.Log.Errors);
+    }
 }
