@@ -73,7 +73,7 @@ public sealed partial class XM_Set
     /// <summary>The blue room behind the blue door: the meter, the specimen box, the ship in a bottle and the blue stone.</summary>
     void AddBlueRoom()
     {
-        var meter = new MeterPanel(new(140, 420, 420, 380));
+        var meter = new MeterPanel(new(120, 380, 460, 480));
         var table = new Table(new(620, 860, 320, 270), Walnut);
         var box = new LiddedBox(table.Top.OnTop(.3f, 180, 110), Sapphire)
         {
@@ -119,20 +119,21 @@ public sealed partial class XM_Set
 
     static void AddMeter(View room, MeterPanel meter)
     {
-        var socket = Rect.Around(meter.Bounds.At(.5f, .82f), 80);
-        var knobs = new KnobFace(meter.Switches, XM_Answers.Meter)
+        var socket = Rect.Around(meter.Bounds.At(.5f, .89f), 76);
+        var knobs = new SwingFace(meter.Switches, XM_Answers.Meter)
         {
             Style = LockStyle.Steel,
             HasEnter = false,
-            ShowsSymbols = true,
-            Labels = [new Stone(Topaz), new Stone(Ruby), new Stone(Sapphire), new Stone(Emerald)],
+            Stones = [Topaz, Ruby, Sapphire, Emerald],
         };
+        var seen = meter.Switches.Union(socket);
         var bare = room.CloseUp("R05_Meter00_00", meter.Bounds, new Socket(Ink).At(socket))
+            .Framing(seen)
             .Button("Btn_R05_Meter00_01", socket)
             .Placement("Set_Button_00", new PushButton().At(socket), "setButton");
         var set = bare.Variant("R05_Meter00_01", "setButton", new PushButton().At(socket))
             .Lock(knobs, "Btn_R05_MeterSwitch");
-        set.Variant("R05_Meter00_02", "checkMeter", new PushButton().At(socket), Sparkle(socket.Grow(30)));
+        set.Variant("R05_Meter00_02", "checkMeter", knobs with { IsSolved = true }, new PushButton().At(socket), Sparkle(socket.Grow(30)));
     }
 
     /// <summary>The green room behind the green door: the long-case clock, the green stone and its specimen drawer.</summary>

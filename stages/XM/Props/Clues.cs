@@ -150,12 +150,13 @@ sealed record CompassReading(Rect Bounds, int Value, Colour Stone) : Prop(Bounds
         b.Disc(centre, radius, Brass);
         b.Disc(centre, radius * .86f, Ivory);
         b.Ring(centre, radius * .86f, Stone, 6);
+        // The same arc of five marks as the meter's switches, so that the needle reads as a switch's lean.
         for (var mark = 0; mark < 5; mark++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * mark / 5);
-            b.Text($"{mark + 1}", centre + new Vector2(sin, -cos) * radius * .66f, radius * .26f, Ink);
+            var (sin, cos) = MathF.SinCos(SwingFace.Lean(mark) * MathF.PI / 180);
+            b.Text($"{mark + 1}", centre + new Vector2(sin, -cos) * radius * .64f, radius * .24f, Ink);
         }
-        var (s, c) = MathF.SinCos(MathF.Tau * Value / 5);
+        var (s, c) = MathF.SinCos(SwingFace.Lean(Value) * MathF.PI / 180);
         var tip = centre + new Vector2(s, -c) * radius * .46f;
         b.Line(centre, tip, Ruby, radius * .07f);
         b.Disc(tip, radius * .05f, Ruby);

@@ -363,22 +363,26 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
 /// <summary>The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour.</summary>
 sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Switches => Bounds.Part(.04f, .3f, .92f, .42f);
+    /// <summary>The four switches, two by two, each with its stone under its hub.</summary>
+    public Rect Switches => Bounds.Part(.06f, .19f, .88f, .6f);
 
     public override void Draw(Brush b)
     {
         b.Fill(Bounds, Steel.Tone(-.35f), 12);
         b.Fill(Bounds.Inset(12), Steel.Tone(-.15f), 8);
-        var gauge = Bounds.Part(.3f, .05f, .4f, .24f);
+        var gauge = Bounds.Part(.3f, .03f, .4f, .14f);
         b.Fill(gauge, Ivory, 10);
         b.Stroke(
-            $"M{gauge.Left + 20} {gauge.Bottom - 14} A{gauge.Width / 2 - 20} {gauge.Height - 24} 0 0 1 {gauge.Right - 20} {gauge.Bottom - 14}",
+            $"M{gauge.Left + 14} {gauge.Bottom - 8} A{gauge.Width / 2 - 14} {gauge.Height - 14} 0 0 1 {gauge.Right - 14} {gauge.Bottom - 8}",
             Ink,
             4
         );
-        b.Line(new(gauge.MidX, gauge.Bottom - 12), new(gauge.MidX + 24, gauge.Top + 18), Ruby, 5);
-        foreach (var (i, cell) in Switches.Columns(4, 14).Index())
-            b.Disc(cell.Centre, cell.Width * .36f, Steel.Tone(-.45f));
-        b.Fill(Bounds.Part(.1f, .74f, .8f, .2f), Steel.Tone(-.3f), 6);
+        b.Line(new(gauge.MidX, gauge.Bottom - 8), new(gauge.MidX + 20, gauge.Top + 12), Ruby, 5);
+        // The empty seats of the switches, as the meter stands before its button is fitted.
+        foreach (var cell in Switches.Rows(2, 10).SelectMany(row => row.Columns(2, 10)))
+            b.Disc(cell.Centre, cell.ShortSide * .4f, Steel.Tone(-.45f));
+        b.Fill(Bounds.Part(.1f, .81f, .8f, .16f), Steel.Tone(-.3f), 6);
+        foreach (var corner in new[] { Bounds.At(.05f, .04f), Bounds.At(.95f, .04f), Bounds.At(.05f, .96f), Bounds.At(.95f, .96f) })
+            b.Disc(corner, 6, Steel.Tone(.2f));
     }
 }
