@@ -11,7 +11,7 @@ public sealed partial class XM_Set
         var window = new RoomWindow(new(470, 280, 330, 430), Topaz.Tone(-.2f)) { Outside = Outside, Curtains = Velvet };
         var tripod = new Rect(820, 640, 120, 330);
         var butterflies = new ButterflyCase(new(880, 250, 300, 170), XM_Answers.Lever);
-        var panel = new Slab(new(880, 500, 300, 300), DarkWalnut, 8);
+        var panel = new LeverPanel(new(880, 500, 300, 300), XM_Answers.Lever);
         var table = new Table(new(480, 900, 300, 230), Walnut) { Round = true, Cloth = Velvet };
         var lamp = new StandingLamp(table.Top.OnTop(.5f, 110, 180), Topaz);
         var hatch = new CompartmentDoor(panel.Bounds.Part(.2f, .6f, .6f, .34f), Walnut) { HasKnob = true };
@@ -30,6 +30,7 @@ public sealed partial class XM_Set
             new Rug(new(140, 1210, 1000, 130), Velvet, Brass) { Style = RugStyle.Medallion },
             LitBy(lamp.Bounds.At(.5f, .3f), new(640, 500))
         );
+        wall.Repaint("Room03_01", "isLever", panel with { Pulled = true }, hatch with { Open = true });
 
         var face = new ButtonFace(DoorLock(door), XM_Answers.GreenDoor)
         {
@@ -53,14 +54,13 @@ public sealed partial class XM_Set
             );
     }
 
-    static void AddLevers(View wall, Slab panel, CompartmentDoor hatch)
+    static void AddLevers(View wall, LeverPanel panel, CompartmentDoor hatch)
     {
-        var levers = panel.Bounds.Part(.08f, .08f, .84f, .46f);
-        var face = new SwitchFace(levers, XM_Answers.Lever) { Style = LockStyle.Wood, HasEnter = false };
+        var face = new LeverFace(panel.Levers, XM_Answers.Lever) { Style = LockStyle.Brass, HasEnter = false };
         var view = wall.CloseUp("R03_Lever00_00", panel.Bounds)
             .Lock(face, "Btn_R03_Lever")
             .Framing(panel.Bounds.Grow(30));
-        view.Variant("R03_Lever00_01", "isLever", hatch with { Open = true })
+        view.Variant("R03_Lever00_01", "isLever", face with { IsSolved = true }, hatch with { Open = true })
             .PickUp("Item_Statue01_00", Rect.Around(hatch.Inside.Centre, 100, 120));
     }
 }
