@@ -271,30 +271,57 @@ sealed record Television(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A steel key box with a hinged lid; opened, a round socket waits in it for the compass.</summary>
+/// <summary>
+/// A small steel key safe with a hinged lid. Shut, it shows on its front the meter's gauge at rest and three dark lamps,
+/// as it waits for the meter; opened, its lid stands up and inside is the round seat that the compass fits.
+/// </summary>
 sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
 {
-    public Rect Socket => Rect.Around(Bounds.At(.5f, .62f), Bounds.Width * .4f);
+    public Rect Socket => Rect.Around(Bounds.At(.5f, .6f), Bounds.Width * .4f);
 
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds, Steel.Tone(-.2f), 8);
-        b.Fill(Bounds.Inset(8), Steel, 6);
+        var body = Bounds;
+        b.Fill(body.Move(0, 6), Ink.Faded(.35f), 10);
+        b.Fill(body, Steel.Tone(-.3f), 10);
+        b.Fill(body.Inset(6), Steel.Tone(-.05f), 7);
+        foreach (var corner in new[] { body.At(.06f, .08f), body.At(.94f, .08f), body.At(.06f, .92f), body.At(.94f, .92f) })
+            b.Disc(corner, body.Width * .022f, Steel.Tone(.3f));
+        // The hinges along the top edge.
+        foreach (var x in new[] { .22f, .78f })
+            b.Fill(Rect.Around(body.At(x, 0), body.Width * .14f, body.Height * .08f), Steel.Tone(-.45f), 3);
         if (!Open)
         {
-            b.Fill(Bounds.Part(0, 0, 1, .3f), Steel.Tone(-.1f), 8);
-            b.Fill(Rect.Around(Bounds.At(.5f, .64f), Bounds.Width * .5f, Bounds.Height * .22f), Ink, 4);
-            b.Disc(Bounds.At(.3f, .64f), Bounds.Height * .07f, Ruby);
-            b.Disc(Bounds.At(.5f, .64f), Bounds.Height * .07f, Ruby.Tone(-.5f));
-            b.Disc(Bounds.At(.7f, .64f), Bounds.Height * .07f, Ruby.Tone(-.5f));
+            var lid = body.Part(.03f, .03f, .94f, .94f);
+            b.Rim(lid, Steel.Tone(-.35f), 3, 6);
+            b.Fill(Rect.Around(body.At(.5f, .2f), body.Width * .34f, body.Height * .07f), Steel.Tone(-.5f), 4);
+            // The meter's gauge, at rest, and the lamps it will light.
+            var gauge = Rect.Around(body.At(.3f, .56f), body.Width * .32f, body.Height * .3f);
+            b.Fill(gauge, Ivory, 6);
+            b.Stroke(
+                $"M{gauge.Left + 6} {gauge.Bottom - 6} A{gauge.Width / 2 - 6} {gauge.Height - 10} 0 0 1 {gauge.Right - 6} {gauge.Bottom - 6}",
+                Ink,
+                2.5f
+            );
+            b.Line(new(gauge.MidX, gauge.Bottom - 5), new(gauge.Left + 8, gauge.Bottom - 10), Ruby, 3);
+            foreach (var i in Enumerable.Range(0, 3))
+            {
+                var lamp = body.At(.6f + i * .13f, .56f);
+                b.Disc(lamp, body.Height * .085f, Steel.Tone(-.5f));
+                b.Disc(lamp, body.Height * .06f, Ruby.Tone(-.55f));
+            }
+            b.Draw(new KeyPart(true).At(Rect.Around(body.At(.5f, .84f), body.Width * .16f, body.Height * .13f), -90));
             return;
         }
-        b.Fill(Bounds.Part(0, -.32f, 1, .3f), Steel.Tone(-.1f), 8);
-        b.Fill(Bounds.Inset(16), Ink.Tone(.15f), 4);
+        // The lid swung up behind the box, and the dark inside with the compass's seat.
+        b.Fill(body.Part(0, -.34f, 1, .32f), Steel.Tone(-.2f), 8);
+        b.Fill(body.Part(.06f, -.3f, .88f, .24f), Steel.Tone(.05f), 6);
+        b.Fill(body.Inset(14), Ink.Tone(.15f), 5);
         if (!HasCompass)
         {
             b.Disc(Socket.Centre, Socket.Width / 2, Ink);
-            b.Ring(Socket.Centre, Socket.Width / 2 - 4, Brass.Faded(.6f), 4);
+            b.Ring(Socket.Centre, Socket.Width / 2 - 4, Brass.Faded(.7f), 4);
+            b.Disc(Socket.Centre + new Vector2(Socket.Width * .36f, -Socket.Width * .36f), Socket.Width * .08f, Brass.Faded(.5f));
         }
     }
 }
