@@ -15,13 +15,13 @@ public sealed partial class XM_Set
         };
         var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }.StandingIn(new(430, 920, 220, 240));
         var cushion = new Cushion(new(410, 1120, 260, 70), Velvet);
-        var plinthTop = new Rect(700, 820, 480, 40);
+        var plinthTop = new Rect(676, 840, 548, 40);
         var plinth = new Slab(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
-        var slots = Rect.Edges(plinthTop.Left + 10, plinthTop.Top - 230, plinthTop.Right - 10, plinthTop.Top + 10)
-            .Columns(4, 16);
+        var slots = Rect.Edges(plinthTop.Left + 8, plinthTop.Top - 250, plinthTop.Right - 8, plinthTop.Top + 10)
+            .Columns(4, 10);
         var robots = slots.Take(3).Select((slot, i) => ShelfFace.Standing(XM_Answers.Robots[i], slot)).ToArray();
         var outline = new RingMark(slots[3].Part(.1f, .86f, .8f, .14f), Topaz, 5);
-        var cards = new Rect(720, 300, 440, 230);
+        var cards = new Rect(700, 220, 500, 330);
         var tarot = new TarotRow(cards, XM_Answers.Statue);
         var (stand, stone) = GemOnPedestal(new(420, 560, 170, 300), Topaz);
         var lamp = new Sconce(new(610, 330, 70, 110), Brass);
@@ -37,7 +37,7 @@ public sealed partial class XM_Set
                 plinth,
                 .. robots,
                 outline,
-                .. slots.Select((slot, i) => new Lettering(Rect.Around(new(slot.MidX, 905), 100, 48), Numerals[i])),
+                .. slots.Select((slot, i) => new Lettering(Rect.Around(new(slot.MidX, 925), 100, 48), Numerals[i])),
                 stand,
                 stone,
                 cushion,

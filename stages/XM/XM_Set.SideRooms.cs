@@ -52,7 +52,7 @@ public sealed partial class XM_Set
         var seat = sofa.Seat;
         // The knife opens the back of the sofa, behind which its twelve buttons are set in two rows.
         var slit = new Slab(sofa.Bounds.Part(.14f, .06f, .72f, .44f), Ivory.Tone(-.1f), 6);
-        var buttons = new DialFace(slit.Bounds.Inset(10), XM_Answers.Sofa)
+        var buttons = new DialFace(slit.Bounds.Inset(2), XM_Answers.Sofa)
         {
             Style = LockStyle.Bare,
             AsKeys = true,
@@ -65,7 +65,7 @@ public sealed partial class XM_Set
         whole
             .Variant("R04_Sofa00_01", "setKnife", slit)
             .Lock(buttons, "Btn_R04_BlueBtn")
-            .Framing(slit.Bounds.Grow(30))
+            .Framing(slit.Bounds)
             .Variant("R04_Sofa00_02", "checkBBtn", buttons.Gone(), slit)
             .PickUp("Item_GreenGear_00", Rect.Around(slit.Bounds.Centre, 120));
     }

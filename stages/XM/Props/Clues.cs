@@ -29,7 +29,7 @@ sealed record TarotRow(Rect Bounds, Code Code) : Prop(Bounds)
             b.Fill(face, Dusk, 4);
             b.Rim(face.Inset(5), Brass.Faded(.5f), 2, 3);
             b.Text(Numerals[i], new(face.MidX, face.Top + 30), 34, Ivory);
-            b.Draw(Code.ChoicesAt(i)[Code.Answer[i]].Look.At(face.Part(.18f, .3f, .64f, .62f)));
+            b.Draw(Code.ChoicesAt(i)[Code.Answer[i]].Look.At(face.Part(.06f, .22f, .88f, .74f)));
         }
     }
 }
