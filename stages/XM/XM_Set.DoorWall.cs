@@ -30,6 +30,7 @@ public sealed partial class XM_Set
             "Room00",
             [
                 StudyRoom,
+                new Chandelier(new(540, 4, 200, 160), Topaz) { Lit = true },
                 door,
                 new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
                 lamp,

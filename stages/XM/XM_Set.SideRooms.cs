@@ -91,6 +91,7 @@ public sealed partial class XM_Set
         var room = Room(
                 "Room05",
                 SideRoom(Sapphire),
+                new SpecimenShelf(new(950, 520, 240, 110), Sapphire),
                 meter,
                 window,
                 lamp,

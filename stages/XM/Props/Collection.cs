@@ -413,3 +413,29 @@ sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
             b.Disc(corner, 6, Steel.Tone(.2f));
     }
 }
+
+/// <summary>A walnut wall shelf of the collector's specimens: a gear, a crystal and a gear under glass domes.</summary>
+sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var board = Bounds.Part(0, .86f, 1, .14f);
+        b.Fill(board, Walnut, 3);
+        b.Fill(board.Move(0, board.Height).Part(.05f, 0, .9f, .5f), DarkWalnut, 2);
+        foreach (var (i, cell) in Bounds.Part(0, 0, 1, .86f).Columns(3, Bounds.Width * .04f).Index())
+        {
+            var dome = cell.Part(.05f, .08f, .9f, .92f);
+            var inside = Rect.Around(dome.At(.5f, .62f), dome.Width * .62f);
+            if (i == 1)
+                b.Draw(new Stone(Crystal).At(inside));
+            else
+                b.Draw(new Cog(i == 0 ? Copper : Brass, 9).At(inside));
+            b.Fill(dome.Part(0, .9f, 1, .1f), DarkWalnut, 2);
+            b.Shape(
+                $"M{dome.Left + 4} {dome.Bottom - dome.Height * .1f} V{dome.Top + dome.Width / 2} A{dome.Width / 2 - 4} {dome.Width / 2 - 4} 0 0 1 {dome.Right - 4} {dome.Top + dome.Width / 2} V{dome.Bottom - dome.Height * .1f} Z",
+                Colour.Day.Faded(.22f)
+            );
+            b.Line(dome.At(.25f, .3f), dome.At(.25f, .7f), Colour.Day.Faded(.5f), 3);
+        }
+    }
+}

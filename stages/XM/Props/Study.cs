@@ -40,6 +40,7 @@ static class Study
         Trim = Brass,
         Cornice = true,
         Ceiling = new Plaster(0x4a4440),
+        Beams = DarkWalnut,
     };
 
     /// <summary>A side room lined in damask of its door's colour, over a walnut dado and parquet.</summary>
@@ -51,6 +52,7 @@ static class Study
             Trim = Brass,
             Cornice = true,
             Ceiling = new Plaster(0x4a4440),
+            Beams = DarkWalnut,
         };
 
     /// <summary>The dusk outside every window.</summary>
