@@ -17,6 +17,7 @@ public sealed partial class XM_Set
             "Room02",
             StudyRoom,
             new Painting(new(180, 250, 300, 210), Brass) { Subject = new Robot(Steel, Sapphire) },
+            new Blueprint(new(520, 250, 200, 150), false),
             lamp,
             chest,
             tv,

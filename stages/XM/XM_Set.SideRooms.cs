@@ -155,6 +155,7 @@ public sealed partial class XM_Set
         var room = Room(
                 "Room06",
                 SideRoom(Emerald),
+                new Blueprint(new(440, 250, 150, 120), true),
                 clock,
                 window,
                 lamp,

@@ -439,3 +439,44 @@ sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>A framed blueprint of the collector's: a gear train and a robot drawn in white on blue, over a fine grid.</summary>
+sealed record Blueprint(Rect Bounds, bool Robot) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Brass.Tone(-.2f), 4);
+        var paper = Bounds.Inset(Bounds.ShortSide * .07f);
+        b.Fill(paper, 0x24508a, 2);
+        var line = Colour.Day.Faded(.25f);
+        for (var x = paper.Left + 14; x < paper.Right; x += 14)
+            b.Line(new(x, paper.Top), new(x, paper.Bottom), line, 1);
+        for (var y = paper.Top + 14; y < paper.Bottom; y += 14)
+            b.Line(new(paper.Left, y), new(paper.Right, y), line, 1);
+        var ink = Colour.Day.Faded(.9f);
+        var big = Rect.Around(paper.At(.3f, .5f), paper.ShortSide * .62f);
+        b.Ring(big.Centre, big.Width / 2, ink, 3);
+        b.Ring(big.Centre, big.Width * .16f, ink, 3);
+        for (var t = 0; t < 10; t++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * t / 10);
+            var dir = new Vector2(sin, -cos);
+            b.Line(big.Centre + dir * big.Width * .5f, big.Centre + dir * big.Width * .62f, ink, 5);
+        }
+        if (Robot)
+        {
+            var body = paper.Part(.6f, .28f, .26f, .34f);
+            b.Rim(body, ink, 3, 3);
+            b.Rim(Rect.Around(new(body.MidX, body.Top - body.Height * .3f), body.Width * .7f, body.Height * .5f), ink, 3, 3);
+            b.Line(body.At(.3f, 1), body.At(.3f, 1.5f), ink, 3);
+            b.Line(body.At(.7f, 1), body.At(.7f, 1.5f), ink, 3);
+        }
+        else
+        {
+            var small = Rect.Around(paper.At(.74f, .4f), paper.ShortSide * .34f);
+            b.Ring(small.Centre, small.Width / 2, ink, 3);
+            b.Disc(small.Centre, 3, ink);
+        }
+        b.Line(paper.At(.08f, .9f), paper.At(.92f, .9f), ink, 2);
+    }
+}
