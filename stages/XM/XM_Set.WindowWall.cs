@@ -22,6 +22,7 @@ public sealed partial class XM_Set
             door,
             window,
             new TelescopeStand(tripod),
+            new Orrery(new(960, 830, 200, 290)),
             butterflies,
             panel,
             hatch,

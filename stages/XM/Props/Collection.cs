@@ -480,3 +480,27 @@ sealed record Blueprint(Rect Bounds, bool Robot) : Prop(Bounds)
         b.Line(paper.At(.08f, .9f), paper.At(.92f, .9f), ink, 2);
     }
 }
+
+/// <summary>A brass orrery on a walnut stand: a lamp-lit sun, two rings and their planets.</summary>
+sealed record Orrery(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var stand = Bounds.Part(.3f, .62f, .4f, .38f);
+        b.Fill(stand.Part(.35f, 0, .3f, .8f), Walnut, 3);
+        b.Fill(stand.Part(0, .8f, 1, .2f), DarkWalnut, 6);
+        var sky = Bounds.Part(0, 0, 1, .64f);
+        var sun = sky.Centre;
+        b.Line(sun, stand.At(.5f, 0), Brass.Tone(-.2f), 6);
+        b.Stroke(Ellipse(sun, sky.Width * .48f, sky.Height * .2f), Brass, 3);
+        b.Stroke(Ellipse(sun, sky.Width * .3f, sky.Height * .12f), Brass, 3);
+        b.Glow(sun, sky.Width * .22f, Topaz);
+        b.Disc(sun, sky.Width * .09f, Topaz);
+        b.Disc(sun + new Vector2(sky.Width * .48f, 0), sky.Width * .06f, Sapphire);
+        b.Disc(sun + new Vector2(-sky.Width * .21f, sky.Height * .085f), sky.Width * .045f, Ruby);
+        b.Disc(sun + new Vector2(-sky.Width * .36f, -sky.Height * .13f), sky.Width * .05f, Emerald);
+    }
+
+    static string Ellipse(Vector2 c, float rx, float ry) =>
+        $"M{c.X - rx} {c.Y} A{rx} {ry} 0 1 0 {c.X + rx} {c.Y} A{rx} {ry} 0 1 0 {c.X - rx} {c.Y} Z";
+}
