@@ -1,0 +1,248 @@
+using static Escape.Stages.XM.Study;
+
+namespace Escape.Stages.XM;
+
+/// <summary>The colour of a lever's knob, as the butterflies wear it.</summary>
+static class Hues
+{
+    public static Colour Of(string word) =>
+        word switch
+        {
+            "red" => Palette.Red,
+            "blue" => Palette.Blue,
+            "green" => Palette.Green,
+            _ => Palette.Yellow,
+        };
+}
+
+/// <summary>Four tarot cards in gilt frames, numbered I to IV, each with one of the robots on it.</summary>
+sealed record TarotRow(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    static readonly string[] Numerals = ["I", "II", "III", "IV"];
+
+    public override void Draw(Brush b)
+    {
+        foreach (var (i, card) in Bounds.Columns(4, 16).Index())
+        {
+            b.Fill(card, Brass, 6);
+            var face = card.Inset(8);
+            b.Fill(face, Dusk, 4);
+            b.Rim(face.Inset(5), Brass.Faded(.5f), 2, 3);
+            b.Text(Numerals[i], new(face.MidX, face.Top + 30), 34, Ivory);
+            b.Draw(Code.ChoicesAt(i)[Code.Answer[i]].Look.At(face.Part(.06f, .22f, .88f, .74f)));
+        }
+    }
+}
+
+/// <summary>A shelf's worth of books; four of them carry a numbered ribbon and a large letter on the spine.</summary>
+sealed record BookRow(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    static readonly Colour[] Covers = [Velvet, 0x2f4f6a, 0x3f5a3a, 0x6a4a2a, 0x4a3a5a, Velvet.Tone(.2f), 0x2a3a4a];
+
+    public override void Draw(Brush b)
+    {
+        var spines = Bounds.Columns(9, 6);
+        var lettered = new[] { 1, 3, 5, 7 };
+        for (var i = 0; i < spines.Length; i++)
+        {
+            var spine = spines[i].Part(0, i % 3 * .05f, 1, 1 - i % 3 * .05f);
+            b.Fill(spine, Covers[i % Covers.Length], 4);
+            b.Fill(spine.Part(0, .08f, 1, .04f), Brass, 0);
+            b.Fill(spine.Part(0, .88f, 1, .04f), Brass, 0);
+            var order = Array.IndexOf(lettered, i);
+            if (order < 0)
+                continue;
+            b.Text(Code.ChoicesAt(order)[Code.Answer[order]].Word, spine.At(.5f, .5f), spine.Width * .9f, Ivory);
+            var ribbon = new Rect(spine.MidX - 16, spine.Bottom - 4, 32, 54);
+            b.Shape(
+                $"M{ribbon.Left} {ribbon.Top} H{ribbon.Right} V{ribbon.Bottom} L{ribbon.MidX} {ribbon.Bottom - 12} L{ribbon.Left} {ribbon.Bottom}Z",
+                Ruby
+            );
+            b.Text($"{order + 1}", new(ribbon.MidX, ribbon.Top + 20), 28, Ivory);
+        }
+    }
+}
+
+/// <summary>A glazed case of twelve cut specimens, numbered 1 to 12 in two rows, each cut one of three ways.</summary>
+sealed record SpecimenCase(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, DarkWalnut, 8);
+        var inside = Bounds.Inset(14);
+        b.Fill(inside, Ivory.Tone(-.05f), 4);
+        var rows = inside.Rows(2, 10);
+        for (var i = 0; i < Code.Length; i++)
+        {
+            var cell = rows[i / 6].Columns(6, 8)[i % 6];
+            b.Rim(cell, Walnut.Faded(.6f), 2, 3);
+            b.Text($"{i + 1}", new(cell.MidX, cell.Top + 20), 28, Ink);
+            b.Draw(Code.ChoicesAt(i)[Code.Answer[i]].Look.At(Rect.Around(cell.At(.5f, .64f), cell.Width * .6f)));
+        }
+        b.Gleam($"M{Bounds.Left + 30} {Bounds.Top + 24} L{Bounds.Left + 120} {Bounds.Top + 24}", 4);
+    }
+}
+
+/// <summary>A case of four pinned butterflies, numbered 1 to 4, their wings in the colours of the levers' knobs.</summary>
+sealed record ButterflyCase(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Walnut, 8);
+        var inside = Bounds.Inset(14);
+        b.Fill(inside, Ivory, 4);
+        foreach (var (i, cell) in inside.Columns(4, 10).Index())
+        {
+            var hue = Hues.Of(Code.ChoicesAt(i)[Code.Answer[i]].Word);
+            var body = cell.At(.5f, .55f);
+            var w = cell.Width * .3f;
+            b.Oval(Rect.Around(body + new Vector2(-w * .6f, -w * .3f), w, w * .9f), hue);
+            b.Oval(Rect.Around(body + new Vector2(w * .6f, -w * .3f), w, w * .9f), hue);
+            b.Oval(Rect.Around(body + new Vector2(-w * .5f, w * .5f), w * .7f, w * .6f), hue.Tone(-.15f));
+            b.Oval(Rect.Around(body + new Vector2(w * .5f, w * .5f), w * .7f, w * .6f), hue.Tone(-.15f));
+            b.Fill(Rect.Around(body, 8, w * 1.6f), Ink, 4);
+            b.Text($"{i + 1}", new(cell.MidX, cell.Top + 22), 30, Ink);
+        }
+    }
+}
+
+/// <summary>A card with twelve circles in two rows of six, some filled with the sofa's velvet.</summary>
+sealed record ButtonPlan(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ivory, 6);
+        b.Fill(Bounds.Part(0, 0, 1, .16f), Velvet, 6);
+        var grid = Bounds.Part(.06f, .24f, .88f, .7f);
+        var rows = grid.Rows(2, 12);
+        for (var i = 0; i < Code.Length; i++)
+        {
+            var cell = rows[i / 6].Columns(6, 10)[i % 6];
+            var centre = cell.Centre;
+            var radius = Math.Min(cell.Width, cell.Height) * .38f;
+            if (Code.Answer[i] == 1)
+                b.Disc(centre, radius, Velvet);
+            else
+                b.Ring(centre, radius, Velvet, 5);
+        }
+    }
+}
+
+/// <summary>A specimen label pinned to the drawer of the key box's colour, with a key drawn beside the word.</summary>
+sealed record SpecimenLabel(Rect Bounds, string Word) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ivory, 6);
+        b.Rim(Bounds.Inset(8), Emerald, 3, 4);
+        b.Draw(new SmallKey().At(Bounds.Part(.06f, .2f, .22f, .6f)));
+        b.Text(Word, Bounds.Part(.3f, .1f, .66f, .8f), Ink);
+    }
+}
+
+/// <summary>A compass laid on a stone: five numbered marks round it and its needle on one of them.</summary>
+sealed record CompassReading(Rect Bounds, int Value, Colour Stone) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.ShortSide / 2;
+        b.Disc(centre, radius, Brass);
+        b.Disc(centre, radius * .86f, Ivory);
+        b.Ring(centre, radius * .86f, Stone, 6);
+        // The same arc of five marks as the meter's switches, so that the needle reads as a switch's lean.
+        for (var mark = 0; mark < 5; mark++)
+        {
+            var (sin, cos) = MathF.SinCos(SwingFace.Lean(mark) * MathF.PI / 180);
+            b.Text($"{mark + 1}", centre + new Vector2(sin, -cos) * radius * .64f, radius * .24f, Ink);
+        }
+        var (s, c) = MathF.SinCos(SwingFace.Lean(Value) * MathF.PI / 180);
+        var tip = centre + new Vector2(s, -c) * radius * .46f;
+        b.Line(centre, tip, Ruby, radius * .07f);
+        b.Disc(tip, radius * .05f, Ruby);
+        b.Disc(centre, radius * .08f, Ink);
+    }
+}
+
+/// <summary>A ship's mast far off, flying eight numbered pennants, each with an arrow, from the top down.</summary>
+sealed record MastFlags(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new Rect(Bounds.Left + 40, Bounds.Top, 14, Bounds.Height), Walnut, 3);
+        b.Shape(
+            $"M{Bounds.Left - 60} {Bounds.Bottom - 40} H{Bounds.Right + 40} L{Bounds.Right - 20} {Bounds.Bottom} H{Bounds.Left} Z",
+            DarkWalnut
+        );
+        var rows = Bounds.Part(0, .02f, 1, .84f).Rows(8, 8);
+        foreach (var (i, row) in rows.Index())
+        {
+            var flag = new Rect(Bounds.Left + 54, row.Top, row.Height * 1.8f, row.Height);
+            b.Fill(flag, Ivory, 3);
+            b.Draw(Code.ChoicesAt(i)[Code.Answer[i]].Look.At(Rect.Around(flag.Centre, row.Height * .8f)));
+            b.Text($"{i + 1}", new(Bounds.Left + 14, row.MidY), row.Height * .6f, Ivory);
+        }
+    }
+}
+
+/// <summary>The far observatory, its dome lit, with a blue banner that bears a number.</summary>
+sealed record Observatory(Rect Bounds, string Number) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var body = Bounds.Part(.1f, .35f, .8f, .65f);
+        b.Fill(body, 0x8a8f9a, 4);
+        b.Shape($"M{body.Left} {body.Top} A{body.Width / 2} {body.Width / 2.2f} 0 0 1 {body.Right} {body.Top}Z", Steel);
+        b.Fill(Rect.Around(new(body.MidX, body.Top - body.Width * .3f), body.Width * .12f, body.Width * .4f), Ink, 2);
+        var banner = body.Part(.12f, .3f, .76f, .36f);
+        b.Fill(banner, Sapphire, 4);
+        b.Text(Number, banner, Ivory);
+    }
+}
+
+/// <summary>A tower far off, with a clock on it.</summary>
+sealed record ClockTower(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(.2f, .2f, .6f, .8f), 0x6a6058, 4);
+        b.Shape(
+            $"M{Bounds.Left + Bounds.Width * .15f} {Bounds.Top + Bounds.Height * .2f} L{Bounds.MidX} {Bounds.Top} L{Bounds.Right - Bounds.Width * .15f} {Bounds.Top + Bounds.Height * .2f}Z",
+            Slate
+        );
+        b.Draw(new WallClock(Rect.Around(Bounds.At(.5f, .38f), Bounds.Width * .5f), Ivory, Hour, Minute));
+    }
+}
+
+/// <summary>A lighthouse far off, its lamp shining.</summary>
+sealed record Lighthouse(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Polygon(
+            Ivory,
+            new(Bounds.Left + Bounds.Width * .3f, Bounds.Bottom),
+            new(Bounds.Left + Bounds.Width * .4f, Bounds.Top + 60),
+            new(Bounds.Right - Bounds.Width * .4f, Bounds.Top + 60),
+            new(Bounds.Right - Bounds.Width * .3f, Bounds.Bottom)
+        );
+        b.Fill(new Rect(Bounds.Left + Bounds.Width * .38f, Bounds.Top + 20, Bounds.Width * .24f, 44), Topaz, 4);
+        b.Glow(new(Bounds.MidX, Bounds.Top + 42), Bounds.Width * .6f, Topaz);
+        b.Fill(
+            new Rect(Bounds.Left + Bounds.Width * .36f, Bounds.Top + Bounds.Height * .5f, Bounds.Width * .28f, 30),
+            Ruby,
+            0
+        );
+    }
+}
+
+/// <summary>The label of the collector's bottle: a small clock drawn at the hour that the tower keeps.</summary>
+sealed record ClockLabel(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ivory, 4);
+        b.Rim(Bounds.Inset(3), Sapphire, 2, 3);
+        b.Draw(new WallClock(Rect.Around(Bounds.Centre, Bounds.ShortSide * .86f), Ivory, Hour, Minute));
+    }
+}

@@ -1,0 +1,506 @@
+using static Escape.Stages.XM.Study;
+
+namespace Escape.Stages.XM;
+
+/// <summary>A tin robot of the collection, whole or either half of it. Its chest lamp tells the four apart.</summary>
+sealed record Robot(Colour Body, Colour Lamp, Robot.Parts Part = Robot.Parts.Whole) : Prop(new Rect(0, 0, 100, 160))
+{
+    public enum Parts
+    {
+        Whole,
+        Upper,
+        Lower,
+    }
+
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 160);
+        if (Part != Parts.Upper)
+        {
+            b.Fill(new Rect(26, 108, 18, 40), Body.Tone(-.2f), 4);
+            b.Fill(new Rect(56, 108, 18, 40), Body.Tone(-.2f), 4);
+            b.Fill(new Rect(20, 144, 28, 14), Ink, 5);
+            b.Fill(new Rect(52, 144, 28, 14), Ink, 5);
+            b.Fill(new Rect(22, 92, 56, 22), Body.Tone(-.1f), 6);
+        }
+        if (Part != Parts.Lower)
+        {
+            b.Line(new(50, 6), new(50, 20), Brass, 3);
+            b.Disc(new(50, 6), 5, Lamp);
+            b.Fill(new Rect(28, 18, 44, 32), Body, 8);
+            b.Disc(new(40, 34), 5, Ivory);
+            b.Disc(new(60, 34), 5, Ivory);
+            b.Disc(new(40, 34), 2.4f, Ink);
+            b.Disc(new(60, 34), 2.4f, Ink);
+            b.Fill(new Rect(42, 42, 16, 3), Ink, 1);
+            b.Fill(new Rect(44, 50, 12, 6), Steel, 2);
+            b.Fill(new Rect(18, 56, 64, 40), Body, 10);
+            b.Fill(new Rect(6, 60, 12, 30), Body.Tone(-.15f), 6);
+            b.Fill(new Rect(82, 60, 12, 30), Body.Tone(-.15f), 6);
+            b.Disc(new(50, 74), 10, Lamp);
+            b.Ring(new(50, 74), 10, Brass, 2.5f);
+            b.Gleam("M26 62 Q34 58 42 60", 3);
+        }
+    }
+}
+
+/// <summary>A toothed gear with a hub, of one colour.</summary>
+sealed record Cog(Colour Colour, int Teeth = 10) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        var path = new System.Text.StringBuilder();
+        for (var i = 0; i < Teeth * 4; i++)
+        {
+            var angle = MathF.Tau * i / (Teeth * 4);
+            var radius = i % 4 is 1 or 2 ? 48 : 38;
+            var (sin, cos) = MathF.SinCos(angle);
+            path.Append(i == 0 ? 'M' : 'L').Append($"{50 + sin * radius:0.#} {50 - cos * radius:0.#} ");
+        }
+        path.Append('Z');
+        b.Mould(path.ToString(), Colour, 4);
+        b.Disc(new(50, 50), 22, Colour.Tone(-.15f));
+        b.Disc(new(50, 50), 8, Ink);
+        b.Gleam("M30 26 Q40 18 52 18", 3);
+    }
+}
+
+/// <summary>An empty spindle where a gear belongs: a ring drawn where the gear will sit.</summary>
+sealed record Spindle(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Ring(new(50, 50), 44, Colour.Tone(-.35f).Faded(.5f), 4);
+        b.Disc(new(50, 50), 14, Steel);
+        b.Disc(new(50, 50), 6, Ink);
+    }
+}
+
+/// <summary>A large crystal of a colour, grown as hexagonal prisms from a block of grey rock.</summary>
+sealed record Stone(Colour Colour) : Prop(new Rect(0, 0, 100, 120))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 120);
+        Prism(b, 20, 96, 16, 50, Colour.Tone(-.15f));
+        Prism(b, 70, 98, 14, 44, Colour.Tone(-.05f));
+        Prism(b, 46, 100, 22, 86, Colour);
+        b.Shape("M4 118 Q8 96 26 94 Q50 86 74 94 Q92 96 96 118Z", 0x77706a);
+        b.Gleam("M12 110 Q30 100 48 102", 3);
+    }
+
+    /// <summary>One prism standing at <paramref name="x"/>, its point <paramref name="height"/> above <paramref name="foot"/>.</summary>
+    static void Prism(Brush b, float x, float foot, float half, float height, Colour colour)
+    {
+        var shoulder = foot - height + half * 1.2f;
+        var tip = foot - height;
+        b.Facet(
+            colour.Tone(-.25f),
+            new(x - half, foot),
+            new(x - half, shoulder),
+            new(x - half * .3f, tip),
+            new(x - half * .3f, foot)
+        );
+        b.Facet(
+            colour,
+            new(x - half * .3f, foot),
+            new(x - half * .3f, tip),
+            new(x + half * .4f, tip),
+            new(x + half * .4f, foot)
+        );
+        b.Facet(
+            colour.Tone(.3f),
+            new(x + half * .4f, foot),
+            new(x + half * .4f, tip),
+            new(x + half, shoulder),
+            new(x + half, foot)
+        );
+        b.Line(new(x - half * .1f, shoulder + 4), new(x - half * .1f, foot - 6), Colour.Day.Faded(.45f), 2);
+    }
+}
+
+/// <summary>Half of the small key, as it comes out of the goggles or the telescope.</summary>
+sealed record KeyPart(bool Bow) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        if (Bow)
+        {
+            b.Ring(new(34, 50), 20, Brass, 10);
+            b.Fill(new Rect(52, 45, 26, 10), Brass, 2);
+            b.Polygon(Brass.Tone(-.2f), new(78, 42), new(86, 50), new(78, 58));
+        }
+        else
+        {
+            b.Fill(new Rect(14, 45, 56, 10), Brass, 2);
+            b.Fill(new Rect(52, 55, 8, 14), Brass, 1);
+            b.Fill(new Rect(62, 55, 8, 10), Brass, 1);
+            b.Polygon(Brass.Tone(-.2f), new(6, 50), new(14, 42), new(14, 58));
+        }
+    }
+}
+
+/// <summary>A small brass key, joined from its two halves.</summary>
+sealed record SmallKey() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Ring(new(26, 50), 16, Brass, 9);
+        b.Fill(new Rect(40, 45, 52, 10), Brass, 2);
+        b.Fill(new Rect(74, 55, 7, 14), Brass, 1);
+        b.Fill(new Rect(84, 55, 7, 10), Brass, 1);
+    }
+}
+
+/// <summary>A round push button of brass with a red top, the kind that the meter lacks.</summary>
+sealed record PushButton() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Disc(new(50, 56), 40, Brass);
+        b.Disc(new(50, 50), 28, Ruby);
+        b.Gleam("M34 38 Q42 30 52 30", 4);
+    }
+}
+
+/// <summary>A hole in a plate where a round thing is missing.</summary>
+sealed record Socket(Colour Rim) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Disc(new(50, 50), 42, Rim);
+        b.Disc(new(50, 50), 32, Ink);
+    }
+}
+
+/// <summary>Darkness over a place that no lamp reaches yet.</summary>
+sealed record Unlit(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Fill(Bounds, Ink.Faded(.92f), 6);
+}
+
+/// <summary>A brass wall bracket with a shade, and in it a bulb, lit, or an empty socket.</summary>
+sealed record BracketLamp(Rect Bounds, bool Lit) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 100, 140);
+        b.Fill(new Rect(40, 0, 20, 30), Brass, 4);
+        b.Line(new(50, 30), new(50, 54), Brass, 6);
+        b.Shape("M14 96 L30 52 H70 L86 96Z", Copper);
+        if (Lit)
+        {
+            b.Glow(new(50, 112), 60, Topaz);
+            b.Draw(new Figure("light-bulb").At(new Rect(28, 88, 44, 44), 180));
+        }
+        else
+        {
+            b.Fill(new Rect(38, 94, 24, 18), Steel, 3);
+            b.Ring(new(50, 120), 12, Ivory.Faded(.6f), 3);
+        }
+    }
+}
+
+/// <summary>A globe on a brass stand, with three small lamps, red, yellow and blue, on its meridian ring.</summary>
+sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
+{
+    public static readonly Colour[] LampColours = [Palette.Red, Palette.Yellow, Palette.Blue];
+
+    /// <summary>Where each lamp sits, in the view.</summary>
+    public Rect Lamp(int i) =>
+        Rect.Around(
+            i switch
+            {
+                0 => Bounds.At(.14f, .38f),
+                1 => Bounds.At(.5f, .09f),
+                _ => Bounds.At(.86f, .38f),
+            },
+            Bounds.Width * .16f
+        );
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 200, 500))
+        {
+            b.Fill(new Rect(60, 470, 80, 24), Brass, 8);
+            b.Fill(new Rect(92, 330, 16, 150), Brass, 4);
+            b.Ring(new(100, 190), 88, Brass, 8);
+            b.Draw(new Figure("globe-showing-europe-africa").At(Rect.Around(new(100, 190), 170)));
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            var lamp = Lamp(i);
+            b.Disc(lamp.Centre, lamp.Width * .5f, Brass);
+            b.Disc(lamp.Centre, lamp.Width * .36f, LampColours[i].Tone(-.45f));
+        }
+    }
+}
+
+/// <summary>One of the globe's lamps, alight.</summary>
+sealed record GlobeLight(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * 1.3f, Colour);
+        b.Disc(Bounds.Centre, Bounds.Width * .38f, Colour.Tone(.3f));
+    }
+}
+
+/// <summary>An old walnut television whose screen shows a test card of gears.</summary>
+sealed record Television(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 300, 260);
+        b.Fill(new Rect(0, 0, 300, 240), Walnut, 18);
+        b.Fill(new Rect(20, 20, 200, 180), Ink, 24);
+        b.Fill(new Rect(30, 30, 180, 160), 0x3d5a66, 30);
+        b.Draw(new Cog(SlateLight, 8).At(new Rect(70, 60, 100, 100)));
+        b.Gleam("M44 50 Q80 36 120 40", 5);
+        b.Knob(new(258, 70), 16, Brass);
+        b.Knob(new(258, 130), 16, Brass);
+        b.Fill(new Rect(236, 170, 44, 20), DarkWalnut, 3);
+        b.Fill(new Rect(30, 240, 20, 20), DarkWalnut, 2);
+        b.Fill(new Rect(250, 240, 20, 20), DarkWalnut, 2);
+    }
+}
+
+/// <summary>
+/// A small steel key safe with a hinged lid. Shut, it shows on its front the meter's gauge at rest and three dark lamps,
+/// as it waits for the meter; opened, its lid stands up and inside is the round seat that the compass fits.
+/// </summary>
+sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
+{
+    public Rect Socket => Rect.Around(Bounds.At(.5f, .6f), Bounds.Width * .4f);
+
+    public override void Draw(Brush b)
+    {
+        var body = Bounds;
+        b.Fill(body.Move(0, 6), Ink.Faded(.35f), 10);
+        b.Fill(body, Steel.Tone(-.3f), 10);
+        b.Fill(body.Inset(6), Steel.Tone(-.05f), 7);
+        foreach (var corner in new[] { body.At(.06f, .08f), body.At(.94f, .08f), body.At(.06f, .92f), body.At(.94f, .92f) })
+            b.Disc(corner, body.Width * .022f, Steel.Tone(.3f));
+        // The hinges along the top edge.
+        foreach (var x in new[] { .22f, .78f })
+            b.Fill(Rect.Around(body.At(x, 0), body.Width * .14f, body.Height * .08f), Steel.Tone(-.45f), 3);
+        if (!Open)
+        {
+            var lid = body.Part(.03f, .03f, .94f, .94f);
+            b.Rim(lid, Steel.Tone(-.35f), 3, 6);
+            b.Fill(Rect.Around(body.At(.5f, .2f), body.Width * .34f, body.Height * .07f), Steel.Tone(-.5f), 4);
+            // The meter's gauge, at rest, and the lamps it will light.
+            var gauge = Rect.Around(body.At(.3f, .56f), body.Width * .32f, body.Height * .3f);
+            b.Fill(gauge, Ivory, 6);
+            b.Stroke(
+                $"M{gauge.Left + 6} {gauge.Bottom - 6} A{gauge.Width / 2 - 6} {gauge.Height - 10} 0 0 1 {gauge.Right - 6} {gauge.Bottom - 6}",
+                Ink,
+                2.5f
+            );
+            b.Line(new(gauge.MidX, gauge.Bottom - 5), new(gauge.Left + 8, gauge.Bottom - 10), Ruby, 3);
+            foreach (var i in Enumerable.Range(0, 3))
+            {
+                var lamp = body.At(.6f + i * .13f, .56f);
+                b.Disc(lamp, body.Height * .085f, Steel.Tone(-.5f));
+                b.Disc(lamp, body.Height * .06f, Ruby.Tone(-.55f));
+            }
+            b.Draw(new KeyPart(true).At(Rect.Around(body.At(.5f, .84f), body.Width * .16f, body.Height * .13f), -90));
+            return;
+        }
+        // The lid swung up behind the box, and the dark inside with the compass's seat.
+        b.Fill(body.Part(0, -.34f, 1, .32f), Steel.Tone(-.2f), 8);
+        b.Fill(body.Part(.06f, -.3f, .88f, .24f), Steel.Tone(.05f), 6);
+        b.Fill(body.Inset(14), Ink.Tone(.15f), 5);
+        if (!HasCompass)
+        {
+            b.Disc(Socket.Centre, Socket.Width / 2, Ink);
+            b.Ring(Socket.Centre, Socket.Width / 2 - 4, Brass.Faded(.7f), 4);
+            b.Disc(Socket.Centre + new Vector2(Socket.Width * .36f, -Socket.Width * .36f), Socket.Width * .08f, Brass.Faded(.5f));
+        }
+    }
+}
+
+/// <summary>The empty brass tripod of the telescope, by the window.</summary>
+sealed record TelescopeStand(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds, 120, 330);
+        b.Line(new(60, 90), new(14, 326), Brass, 7);
+        b.Line(new(60, 90), new(106, 326), Brass, 7);
+        b.Line(new(60, 90), new(60, 326), Brass.Tone(-.2f), 7);
+        b.Fill(new Rect(44, 80, 32, 20), Copper, 4);
+    }
+}
+
+/// <summary>A note drawn by the collector: the compass laid on a stone, and the meter's switches beside it.</summary>
+sealed record CompassNote(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ivory, 6);
+        b.Rim(Bounds.Inset(8), Sapphire, 3, 4);
+        b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .3f, .26f, .6f)));
+        b.Draw(new Figure("compass").At(Bounds.Part(.1f, .08f, .24f, .34f)));
+        b.Line(Bounds.At(.42f, .5f), Bounds.At(.6f, .5f), Ink, 5);
+        b.Polygon(Ink, Bounds.At(.6f, .42f), Bounds.At(.68f, .5f), Bounds.At(.6f, .58f));
+        b.Disc(Bounds.At(.82f, .5f), Bounds.Height * .22f, Steel);
+        b.Line(Bounds.At(.82f, .5f), Bounds.At(.82f, .3f), Ink, 5);
+    }
+}
+
+/// <summary>A long-case clock of walnut; its case door opens once its hands are set.</summary>
+sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public Rect Dial => Rect.Around(Bounds.At(.5f, .2f), Bounds.Width * .78f);
+    public Rect Case => Bounds.Part(.22f, .48f, .56f, .36f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(.05f, 0, .9f, .4f), Walnut, 20);
+        b.Fill(Bounds.Part(.15f, .38f, .7f, .52f), Walnut, 6);
+        b.Fill(Bounds.Part(0, .9f, 1, .1f), DarkWalnut, 6);
+        b.Disc(Dial.Centre, Dial.Width / 2 + 8, Brass);
+        b.Disc(Dial.Centre, Dial.Width / 2, Ivory);
+        for (var hour = 0; hour < 12; hour++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * hour / 12);
+            var at = Dial.Centre + new Vector2(sin, -cos) * Dial.Width * .42f;
+            b.Disc(at, hour % 3 == 0 ? 6 : 3.5f, Ink);
+        }
+        b.Fill(Case, Open ? Ink : Walnut.Tone(.1f), 6);
+        if (Open)
+            b.Fill(Case with { X = Case.Right, Width = Case.Width * .3f }, Walnut.Tone(.15f), 4);
+        else
+        {
+            b.Rim(Case.Inset(10), Brass, 3, 4);
+            b.Disc(Case.At(.5f, .7f), Case.Width * .2f, Brass);
+        }
+    }
+}
+
+/// <summary>The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour.</summary>
+sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The four switches, two by two, each with its stone under its hub.</summary>
+    public Rect Switches => Bounds.Part(.06f, .19f, .88f, .6f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Steel.Tone(-.35f), 12);
+        b.Fill(Bounds.Inset(12), Steel.Tone(-.15f), 8);
+        var gauge = Bounds.Part(.3f, .03f, .4f, .14f);
+        b.Fill(gauge, Ivory, 10);
+        b.Stroke(
+            $"M{gauge.Left + 14} {gauge.Bottom - 8} A{gauge.Width / 2 - 14} {gauge.Height - 14} 0 0 1 {gauge.Right - 14} {gauge.Bottom - 8}",
+            Ink,
+            4
+        );
+        b.Line(new(gauge.MidX, gauge.Bottom - 8), new(gauge.MidX + 20, gauge.Top + 12), Ruby, 5);
+        // The empty seats of the switches, as the meter stands before its button is fitted.
+        foreach (var cell in Switches.Rows(2, 10).SelectMany(row => row.Columns(2, 10)))
+            b.Disc(cell.Centre, cell.ShortSide * .4f, Steel.Tone(-.45f));
+        b.Fill(Bounds.Part(.1f, .81f, .8f, .16f), Steel.Tone(-.3f), 6);
+        foreach (var corner in new[] { Bounds.At(.05f, .04f), Bounds.At(.95f, .04f), Bounds.At(.05f, .96f), Bounds.At(.95f, .96f) })
+            b.Disc(corner, 6, Steel.Tone(.2f));
+    }
+}
+
+/// <summary>A walnut wall shelf of the collector's specimens: a gear, a crystal and a gear under glass domes.</summary>
+sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var board = Bounds.Part(0, .86f, 1, .14f);
+        b.Fill(board, Walnut, 3);
+        b.Fill(board.Move(0, board.Height).Part(.05f, 0, .9f, .5f), DarkWalnut, 2);
+        foreach (var (i, cell) in Bounds.Part(0, 0, 1, .86f).Columns(3, Bounds.Width * .04f).Index())
+        {
+            var dome = cell.Part(.05f, .08f, .9f, .92f);
+            var inside = Rect.Around(dome.At(.5f, .62f), dome.Width * .62f);
+            if (i == 1)
+                b.Draw(new Stone(Crystal).At(inside));
+            else
+                b.Draw(new Cog(i == 0 ? Copper : Brass, 9).At(inside));
+            b.Fill(dome.Part(0, .9f, 1, .1f), DarkWalnut, 2);
+            b.Shape(
+                $"M{dome.Left + 4} {dome.Bottom - dome.Height * .1f} V{dome.Top + dome.Width / 2} A{dome.Width / 2 - 4} {dome.Width / 2 - 4} 0 0 1 {dome.Right - 4} {dome.Top + dome.Width / 2} V{dome.Bottom - dome.Height * .1f} Z",
+                Colour.Day.Faded(.22f)
+            );
+            b.Line(dome.At(.25f, .3f), dome.At(.25f, .7f), Colour.Day.Faded(.5f), 3);
+        }
+    }
+}
+
+/// <summary>A framed blueprint of the collector's: a gear train and a robot drawn in white on blue, over a fine grid.</summary>
+sealed record Blueprint(Rect Bounds, bool Robot) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Brass.Tone(-.2f), 4);
+        var paper = Bounds.Inset(Bounds.ShortSide * .07f);
+        b.Fill(paper, 0x24508a, 2);
+        var line = Colour.Day.Faded(.25f);
+        for (var x = paper.Left + 14; x < paper.Right; x += 14)
+            b.Line(new(x, paper.Top), new(x, paper.Bottom), line, 1);
+        for (var y = paper.Top + 14; y < paper.Bottom; y += 14)
+            b.Line(new(paper.Left, y), new(paper.Right, y), line, 1);
+        var ink = Colour.Day.Faded(.9f);
+        var big = Rect.Around(paper.At(.3f, .5f), paper.ShortSide * .62f);
+        b.Ring(big.Centre, big.Width / 2, ink, 3);
+        b.Ring(big.Centre, big.Width * .16f, ink, 3);
+        for (var t = 0; t < 10; t++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * t / 10);
+            var dir = new Vector2(sin, -cos);
+            b.Line(big.Centre + dir * big.Width * .5f, big.Centre + dir * big.Width * .62f, ink, 5);
+        }
+        if (Robot)
+        {
+            var body = paper.Part(.6f, .28f, .26f, .34f);
+            b.Rim(body, ink, 3, 3);
+            b.Rim(Rect.Around(new(body.MidX, body.Top - body.Height * .3f), body.Width * .7f, body.Height * .5f), ink, 3, 3);
+            b.Line(body.At(.3f, 1), body.At(.3f, 1.5f), ink, 3);
+            b.Line(body.At(.7f, 1), body.At(.7f, 1.5f), ink, 3);
+        }
+        else
+        {
+            var small = Rect.Around(paper.At(.74f, .4f), paper.ShortSide * .34f);
+            b.Ring(small.Centre, small.Width / 2, ink, 3);
+            b.Disc(small.Centre, 3, ink);
+        }
+        b.Line(paper.At(.08f, .9f), paper.At(.92f, .9f), ink, 2);
+    }
+}
+
+/// <summary>A brass orrery on a walnut stand: a lamp-lit sun, two rings and their planets.</summary>
+sealed record Orrery(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var stand = Bounds.Part(.3f, .62f, .4f, .38f);
+        b.Fill(stand.Part(.35f, 0, .3f, .8f), Walnut, 3);
+        b.Fill(stand.Part(0, .8f, 1, .2f), DarkWalnut, 6);
+        var sky = Bounds.Part(0, 0, 1, .64f);
+        var sun = sky.Centre;
+        b.Line(sun, stand.At(.5f, 0), Brass.Tone(-.2f), 6);
+        b.Stroke(Ellipse(sun, sky.Width * .48f, sky.Height * .2f), Brass, 3);
+        b.Stroke(Ellipse(sun, sky.Width * .3f, sky.Height * .12f), Brass, 3);
+        b.Glow(sun, sky.Width * .22f, Topaz);
+        b.Disc(sun, sky.Width * .09f, Topaz);
+        b.Disc(sun + new Vector2(sky.Width * .48f, 0), sky.Width * .06f, Sapphire);
+        b.Disc(sun + new Vector2(-sky.Width * .21f, sky.Height * .085f), sky.Width * .045f, Ruby);
+        b.Disc(sun + new Vector2(-sky.Width * .36f, -sky.Height * .13f), sky.Width * .05f, Emerald);
+    }
+
+    static string Ellipse(Vector2 c, float rx, float ry) =>
+        $"M{c.X - rx} {c.Y} A{rx} {ry} 0 1 0 {c.X + rx} {c.Y} A{rx} {ry} 0 1 0 {c.X - rx} {c.Y} Z";
+}

@@ -1,0 +1,93 @@
+using static Escape.Stages.XM.Study;
+
+namespace Escape.Stages.XM;
+
+public sealed partial class XM_Set
+{
+    /// <summary>The wall of the way out: the exit door, the dog on its cushion, the robots' plinths and the tarot cards.</summary>
+    void AddDoorWall()
+    {
+        var door = new Door(new(120, 470, 290, 640), Walnut)
+        {
+            HasKeyhole = true,
+            Trim = Brass,
+            Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
+        };
+        var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }.StandingIn(new(430, 920, 220, 240));
+        var cushion = new Cushion(new(410, 1120, 260, 70), Velvet);
+        var plinthTop = new Rect(676, 840, 548, 40);
+        var plinth = new Slab(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
+        var slots = Rect.Edges(plinthTop.Left + 8, plinthTop.Top - 250, plinthTop.Right - 8, plinthTop.Top + 10)
+            .Columns(4, 10);
+        var robots = slots.Take(3).Select((slot, i) => ShelfFace.Standing(XM_Answers.Robots[i], slot)).ToArray();
+        var outline = new RingMark(slots[3].Part(.1f, .86f, .8f, .14f), Topaz, 5);
+        var cards = new Rect(700, 220, 500, 330);
+        var tarot = new TarotRow(cards, XM_Answers.Statue);
+        var (stand, stone) = GemOnPedestal(new(420, 560, 170, 300), Topaz);
+        var lamp = new Sconce(new(610, 330, 70, 110), Brass);
+
+        var wall = Room(
+            "Room00",
+            [
+                StudyRoom,
+                new Chandelier(new(540, 4, 200, 160), Topaz) { Lit = true },
+                door,
+                new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
+                lamp,
+                tarot,
+                plinth,
+                .. robots,
+                outline,
+                .. slots.Select((slot, i) => new Lettering(Rect.Around(new(slot.MidX, 925), 100, 48), Numerals[i])),
+                stand,
+                stone,
+                cushion,
+                dog,
+                new Rug(new(150, 1210, 980, 130), Velvet, Brass) { Style = RugStyle.Medallion },
+                LitBy(lamp.Bounds.Centre, new(940, 300)),
+            ]
+        );
+
+        AddExit(wall, door);
+        wall.CloseUp("R00_Tarot00_00", cards);
+        wall.CloseUp("R00_YellowGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R00_YellowGem", stone.Bounds);
+        AddDog(wall, dog, cushion);
+        AddPlinths(wall, plinth, slots, robots, outline);
+        AddTitleAndEnding(wall, door, dog);
+    }
+
+    /// <summary>The numbers of the plinth's four places, as the tarot cards are numbered.</summary>
+    static readonly string[] Numerals = ["I", "II", "III", "IV"];
+
+    static void AddExit(View wall, Door door)
+    {
+        var shut = wall.CloseUp("R00_Door00_00", door)
+            .Framing(door.Bounds.Part(-.05f, 0, 1.1f, .75f))
+            .Button("Btn_R00_Door00_01", door.Opening);
+        shut.Frame("Movie_Door00", new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3), -90))
+            .Framing(door.Keyhole.Grow(80));
+        shut.Frame(
+                "Movie_Door01",
+                new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3)),
+                Sparkle(door.Keyhole.Scale(4))
+            )
+            .Framing(door.Keyhole.Grow(80));
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
+    }
+
+    static void AddDog(View wall, Placed dog, Prop cushion)
+    {
+        var close = dog.Bounds.Union(cushion.Bounds).Grow(20);
+        var waiting = wall.CloseUp("R00_Dog00_00", close).Button("Btn_R00_Dog00_01", close);
+        waiting.Frame("Movie_Dog00", new Coin(Brass).At(Rect.Around(dog.Bounds.At(.5f, .55f), 70)));
+        waiting.Frame("Movie_Dog01", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        waiting.Frame("Movie_Dog02", new Figure("goggles").At(Rect.Around(dog.Bounds.At(.5f, .6f), 110)));
+        waiting.Variant(
+            "R00_Dog00_01",
+            "Item_Goggles_00",
+            Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f))
+        );
+        // With the goggles given, the wall shows the dog content and no longer waiting.
+        wall.Repaint("Room00_01", "Item_Goggles_00", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+    }
+}

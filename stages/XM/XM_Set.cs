@@ -1,0 +1,82 @@
+using static Escape.Stages.XM.Study;
+
+namespace Escape.Stages.XM;
+
+/// <summary>The collector's study at dusk: four walls, and a red, a blue and a green room behind their doors.</summary>
+public sealed partial class XM_Set : StageSet
+{
+    public XM_Set()
+    {
+        AddItems();
+        AddDoorWall();
+        AddGlobeWall();
+        AddConsoleWall();
+        AddWindowWall();
+        AddRedRoom();
+        AddBlueRoom();
+        AddGreenRoom();
+        Turning("Room00", "Room01", "Room02", "Room03");
+    }
+
+    /// <summary>A coloured door that takes a gear of its colour and then a lock face, and opens onto its side room.</summary>
+    static void AddGearDoor(
+        View wall,
+        string name,
+        Door door,
+        Colour colour,
+        string gearFlag,
+        string solvedFlag,
+        LockFace face,
+        string press,
+        string room
+    )
+    {
+        var hub = GearHub(door);
+        var gear = new Cog(colour).At(hub);
+        var spindle = new Spindle(colour).At(hub);
+        var framing = door.Bounds.Part(-.05f, 0, 1.1f, .75f);
+        var shut = wall.CloseUp($"{name}_00", door)
+            .Framing(framing)
+            .Button($"Btn_{name}_01", hub)
+            .Placement($"Set_{ItemOf(colour)}_00", gear, gearFlag);
+        shut.Variant($"{name}_01", gearFlag, gear).Lock(face, press).Framing(framing);
+        shut.Variant($"{name}_02", solvedFlag, door with { Open = true })
+            .Framing(door.Bounds.Grow(30))
+            .Doorway($"Btn_{name}_03", door.Opening, room);
+        // The shut door shows the spindle that waits for its gear, and then the gear on it; open, neither.
+        wall.Placement($"SpindleOn{ItemOf(colour)[..^4]}Door", spindle, When.Not(solvedFlag));
+        wall.Placement($"{ItemOf(colour)}OnDoor", gear, When.All(gearFlag, When.Not(solvedFlag)));
+    }
+
+    /// <summary>Where a coloured door's gear turns, above its lock.</summary>
+    static Rect GearHub(Door door) => Rect.Around(door.Opening.At(.5f, .26f), 120);
+
+    /// <summary>The place of a coloured door's lock, across its lower panels.</summary>
+    static Rect DoorLock(Door door) => door.Opening.Part(.1f, .46f, .8f, .3f);
+
+    static string ItemOf(Colour colour) =>
+        colour == Ruby ? "RedGear"
+        : colour == Sapphire ? "BlueGear"
+        : "GreenGear";
+
+    /// <summary>A large stone on a pedestal, on which the compass can be laid.</summary>
+    static (Prop Stand, Prop Stone) GemOnPedestal(Rect place, Colour colour)
+    {
+        var stand = new Slab(
+            Rect.Edges(
+                place.Left + place.Width * .1f,
+                place.Bottom - place.Height * .42f,
+                place.Right - place.Width * .1f,
+                place.Bottom
+            ),
+            DarkWalnut,
+            8
+        );
+        var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, stand.Bounds.Top + 4));
+        return (stand, stone);
+    }
+
+    /// <summary>The round view through the telescope, dark outside its lens.</summary>
+    static Prop[] ThroughTelescope(params Prop[] scene) =>
+        [new Landscape(Scenery.Town, TimeOfDay.Evening).At(new Rect(0, 0, 1280, 1500)), .. scene, new Eyepiece()];
+}

@@ -1,0 +1,204 @@
+using Escape.Stages.XM;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class MequillTests
+{
+    /// <summary>
+    /// A game left before an action has finished comes back from before the tap: the bulb fitted to the lamp, the
+    /// halves of the robot and of the key being joined, the coin given to the dog and the second dismantling leave the
+    /// item in hand and its flag unset, so that nothing is spent for a result that never came.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R01_Light00_00",
+        "select Item_Lightbulb_00",
+        "Btn_R01_Light00_01",
+        1,
+        "Item_Lightbulb_00",
+        "setLightbulb",
+        "Item_BlueGear_00"
+    )]
+    [InlineData(
+        "Btn_Get_Statue00_00",
+        "inspect Item_Statue00_00\nselect Item_Statue01_00",
+        "Btn_Item_Statue00_00",
+        .3,
+        "Item_Statue01_00",
+        "isSetStatue",
+        "Item_StatueAll_00"
+    )]
+    [InlineData(
+        "Btn_Item_Telescope_00",
+        "inspect Item_KeyParts00_00\nselect Item_KeyParts01_00",
+        "Btn_Item_KeyParts00_00",
+        .2,
+        "Item_KeyParts01_00",
+        "isKeyParts",
+        "Item_SmallKey_00"
+    )]
+    [InlineData(
+        "Btn_R00_Dog00_00",
+        "select Item_Bone_00",
+        "Btn_R00_Dog00_01",
+        2,
+        "Item_Bone_00",
+        "setBone",
+        "Item_Goggles_00"
+    )]
+    [InlineData(
+        "Btn_Item_Goggles_00",
+        "inspect Item_Telescope_00\nselect Item_Wrench_00",
+        "Btn_Item_Telescope_00",
+        2,
+        "Item_Wrench_00",
+        "isTelescope",
+        "Item_KeyParts01_00"
+    )]
+    public void AGameLeftDuringAnActionKeepsItsItem(
+        string upTo,
+        string then,
+        string use,
+        double after,
+        string kept,
+        string flag,
+        string result
+    )
+    {
+        using var play = StagePlay.UpTo<XM_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Tap(use);
+        play.Driver.Wait(after);
+        Assert.False(play.TakesInput);
+
+        play.Restart();
+        new Walkthrough("tap GoMequillo selectBtn").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains(kept, story.Inventory.Held);
+        Assert.False(story.Is(flag));
+        Assert.False(story.Is(result));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The wrench takes both the goggles and the telescope apart, in either order, and goes only after the second:
+    /// the first leaves it in hand, and the second key part brings step 16.
+    /// </summary>
+    [Theory]
+    [InlineData("Item_Goggles_00", "Btn_Item_Goggles_00", "Item_Telescope_00", "Btn_Item_Telescope_00")]
+    [InlineData("Item_Telescope_00", "Btn_Item_Telescope_00", "Item_Goggles_00", "Btn_Item_Goggles_00")]
+    public void TheWrenchGoesAfterTheSecondDismantling(string first, string firstCard, string second, string secondCard)
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R00_Dog00_01");
+        var story = play.Story!;
+        new Walkthrough($"inspect {first}\nselect Item_Wrench_00\ntap {firstCard} pushCloseBtn").Play(play);
+        Assert.Contains("Item_Wrench_00", story.Inventory.Held);
+        Assert.NotEqual(16, play.Game.Preferences.GetInt("XM_HintCt"));
+
+        new Walkthrough($"inspect {second}\nselect Item_Wrench_00\ntap {secondCard} pushCloseBtn").Play(play);
+        Assert.DoesNotContain("Item_Wrench_00", story.Inventory.Held);
+        Assert.Contains("Item_KeyParts00_00", story.Inventory.Held);
+        Assert.Contains("Item_KeyParts01_00", story.Inventory.Held);
+        Assert.Equal(16, play.Game.Preferences.GetInt("XM_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// While a placement, the levers or the robots wait to show their new view, no button answers, back included; the
+    /// new view then stands at the depth of the old one, so that back leads straight to the wall.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Statue00_00", "Item_StatueAll_00", "Btn_R00_Statue00_01", "R00_Statue00_01", "Room00")]
+    [InlineData("Btn_R01_Light00_00", "Item_Lightbulb_00", "Btn_R01_Light00_01", "R01_Light00_01", "Room01")]
+    [InlineData(
+        "Btn_R03_Butterfly00_00",
+        null,
+        "Btn_R03_Lever00_00 Btn_R03_Lever[3] Btn_R03_Lever[0] Btn_R03_Lever[2] Btn_R03_Lever[1]",
+        "R03_Lever00_01",
+        "Room03"
+    )]
+    public void NothingAnswersUntilTheNewViewIsShown(string upTo, string? item, string taps, string shown, string wall)
+    {
+        using var play = StagePlay.UpTo<XM_Stage>(upTo);
+        if (item is not null)
+            play.Select(item);
+        foreach (var tap in taps.Split(' '))
+            play.Tap(tap);
+        play.Driver.Wait(.6);
+        Assert.False(play.TakesInput);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal(shown, story.Top.Name);
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal(wall, story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A solved sofa, cabinet or row of robots takes no more presses while it waits to open, and the opened view
+    /// replaces it and stays shown.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R04_BlueBtn[0]", "Btn_R04_BlueBtn[10]", "R04_Sofa00_02")]
+    [InlineData(
+        "Btn_R04_Cabinet00_00",
+        "Btn_R04_Cabinet00[2] Btn_R04_Cabinet00[2] Btn_R04_Cabinet00[0] Btn_R04_Cabinet00[1]",
+        "R04_Cabinet00_01"
+    )]
+    [InlineData("Btn_R00_Statue[0]", "Btn_R00_Statue[2] Btn_R00_Statue[3]", "R00_Statue00_02")]
+    public void ASolvedLockIgnoresPressesUntilItOpens(string upTo, string taps, string opened)
+    {
+        using var play = StagePlay.UpTo<XM_Stage>(upTo);
+        var presses = taps.Split(' ');
+        foreach (var tap in presses)
+            play.Tap(tap);
+        play.Driver.Wait(.3);
+        Assert.False(play.TakesInput);
+        // A press during the pause, such as a second solving would be, is not taken.
+        if (play.Driver.AimAt(presses[^1]) is { } key)
+            play.Driver.Tap(key);
+
+        play.Settle();
+        Assert.Equal(opened, play.Story!.Top.Name);
+        Assert.True(play.Story.Top.Opacity > .5f);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// In Japanese the goggles from the dog greet the player once, and are plain goggles at every later look, in that
+    /// game and the next: a new game keeps the mark. In English they are goggles every time.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.Japanese, "ゴーグルをもらった。", "ゴーグルだ。")]
+    [InlineData(Language.English, "Goggles.", "Goggles.")]
+    public void TheGogglesGreetThePlayerOnceInJapanese(Language language, string first, string later)
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R00_Dog00_00");
+        play.Device.Language = language;
+        string Said() => play.Game.Root.ActiveTree().OfType<Label>().Single(label => label.Name == "ItemText").Text;
+
+        play.Select("Item_Bone_00");
+        play.Tap("Btn_R00_Dog00_01");
+        play.Settle();
+        Assert.Equal(first, Said());
+        play.Tap("pushCloseBtn");
+        play.Inspect("Item_Goggles_00");
+        play.Settle();
+        Assert.Equal(later, Said());
+        play.Tap("pushCloseBtn");
+        play.Settle();
+
+        play.Restart();
+        new Walkthrough("tap GoMequillo startBtn cofirmStartBtn").Play(play);
+        play.Settle();
+        var preferences = play.Game.Preferences;
+        Assert.Equal(0, preferences.GetInt("XM_HintCt"));
+        Assert.Equal(language == Language.Japanese ? 1 : 0, preferences.GetInt("XM_" + XM_ItemManager.FirstGoggle));
+        Assert.Empty(play.Log.Errors);
+    }
+}
