@@ -43,6 +43,8 @@ public abstract class HintedSet : StageSet
         var place =
             Views.FirstOrDefault(view => view.Hotspots.Any(hotspot => hotspot.Takes == item))
             ?? throw Fault($"step {step} is to find '{item}', which lies in no view.");
+        if (LastDeedBefore(step).Contains(item))
+            throw Fault($"step {step} is to find '{item}', which the step before picks up: the hint lags a step.");
         var lying = place.Hotspots.First(hotspot => hotspot.Takes == item);
         Hint(step, [Way(place.Name)], solve: [Show(place.Name).Ringing(lying.Place), Show(item)]);
     }
@@ -51,6 +53,8 @@ public abstract class HintedSet : StageSet
     /// <param name="spot">What to ring; unless given, the view's buttons that the story answers.</param>
     protected void HintUse(int step, string item, string view, Rect? spot = null)
     {
+        if (LastDeedBefore(step).Contains(UseFlag(item)))
+            throw Fault($"step {step} is to use '{item}', which the step before uses: the hint lags a step.");
         var buttons = this[view].Hotspots.Where(hotspot => hotspot is { Opens: null, Enters: null, Takes: null });
         var target = Show(view).Ringing(spot is { } given ? [given] : [.. buttons.Select(button => button.Place)]);
         Hint(
@@ -59,6 +63,13 @@ public abstract class HintedSet : StageSet
             solve: this[view].Parent is null ? [Show(item), target] : [Show(item), Way(view), target]
         );
     }
+
+    /// <summary>The flag that a use of an item saves, unless the story names another.</summary>
+    static string UseFlag(string item) => $"Set_{item}";
+
+    /// <summary>What the deed that leads to a step sets or takes. A step's hint that points at it would show the
+    /// player what was just done.</summary>
+    string[] LastDeedBefore(int step) => step == 0 ? [] : [.. DoneBefore(step).Except(DoneBefore(step - 1))];
 
     /// <summary>A step that is opening a lock: where the lock is, its clues, and the lock solved.</summary>
     protected void HintLock(int step, Code code, params HintPicture[] clues)
