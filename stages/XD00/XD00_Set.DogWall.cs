@@ -118,7 +118,11 @@ public sealed partial class XD00_Set
 
     void AddNote(View wall, Table lectern, Slip pad)
     {
-        var face = new ButtonFace(pad.Bounds.Inset(4), XD00_Answers.Note00) { Style = LockStyle.Bare, Motif = InkedPenProp };
+        var face = new ButtonFace(pad.Bounds.Inset(4), XD00_Answers.Note00)
+        {
+            Style = LockStyle.Bare,
+            Motif = InkedPenProp,
+        };
         var whole = wall.CloseUp("R01_Note00_01", pad.Bounds.Union(lectern.Top).Grow(60));
         var near = whole.CloseUp("R01_Note00_02", pad.Bounds.Grow(30)).Button("Btn_R01_Note00_03", pad.Bounds);
         near.Frame("Movie_Note00_00", InkedPenProp.At(Spot(pad.Bounds, .6f, .4f, 160)));

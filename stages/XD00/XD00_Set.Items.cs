@@ -68,10 +68,7 @@ public sealed partial class XD00_Set
         Item("Item_Paper01_00", CutPaperProp);
         Item("Item_SmallFork00_00", SmallForkProp.At(Square.Scale(.7f), 30));
         Item("Item_InkConverter00_00", ConverterProp);
-        Item(
-            "Item_InkFountainPen00_00",
-            InkedPenProp
-        );
+        Item("Item_InkFountainPen00_00", InkedPenProp);
         Item("Item_BookMatch00_00", MatchProp);
         Item("Item_CoffeeBeans00_00", BeansProp);
         Item("Item_CoffeePowder00_00", PowderProp);

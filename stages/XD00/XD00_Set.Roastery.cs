@@ -76,7 +76,8 @@ public sealed partial class XD00_Set
             .PickUp("Item_TulipPlate01_00", Rect.Around(tray.Centre, 80));
         var tin = right.CloseUp("R04_Ashtray01_01", ashtray.Bounds.Union(mat).Grow(70));
         // The coaster and the ashtray side by side, and then the beans in the ashtray's dish.
-        tin.CloseUp("R04_Ashtray01_02", ashtray.Bounds.Union(mat).Grow(12)).CloseUp("R04_Ashtray01_03", ashtray.Tray.Grow(14));
+        tin.CloseUp("R04_Ashtray01_02", ashtray.Bounds.Union(mat).Grow(12))
+            .CloseUp("R04_Ashtray01_03", ashtray.Tray.Grow(14));
         right
             .CloseUp("R04_Phone00_01", phone.Bounds.Union(card).Grow(40))
             .CloseUp("R04_Phone00_02", card.Bounds.Grow(20));

@@ -238,7 +238,9 @@ public sealed partial class XD00_Set
             .Variant(
                 "R03_Clock00_04",
                 "CheckClock00Button",
-                clock.Becomes(new Group(clock with { HasHands = false }, new Hollow(clock.Bounds.Inset(30), DarkWalnut, .25f)))
+                clock.Becomes(
+                    new Group(clock with { HasHands = false }, new Hollow(clock.Bounds.Inset(30), DarkWalnut, .25f))
+                )
             )
             .PickUp("Item_TulipPlate00_00", Rect.Around(clock.Bounds.Centre, 90))
             .Opens(pendulum, card.Bounds);

@@ -134,7 +134,16 @@ public sealed partial class XM_Set
             .Placement("Set_Button_00", new PushButton().At(socket), "setButton");
         var set = bare.Variant("R05_Meter00_01", "setButton", new PushButton().At(socket))
             .Lock(knobs, "Btn_R05_MeterSwitch");
-        set.Variant("R05_Meter00_02", "checkMeter", knobs with { IsSolved = true }, new PushButton().At(socket), Sparkle(socket.Grow(30)));
+        set.Variant(
+            "R05_Meter00_02",
+            "checkMeter",
+            knobs with
+            {
+                IsSolved = true,
+            },
+            new PushButton().At(socket),
+            Sparkle(socket.Grow(30))
+        );
     }
 
     /// <summary>The green room behind the green door: the long-case clock, the green stone and its specimen drawer.</summary>

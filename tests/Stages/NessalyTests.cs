@@ -187,7 +187,12 @@ public class NessalyTests
     /// </summary>
     [Theory]
     [InlineData("startBtn", "tap Btn_R00_R00Wall00_00 Btn_R00_Scale00_01 Btn_Get_Battery00_00", "Item_Battery00_00", 1)]
-    [InlineData("Btn_Get_PlasmaLighter00_00", "tap zoomDown Btn_R01_Donuts00_01 Btn_Get_Battery01_00", "Item_Battery01_00", 13)]
+    [InlineData(
+        "Btn_Get_PlasmaLighter00_00",
+        "tap zoomDown Btn_R01_Donuts00_01 Btn_Get_Battery01_00",
+        "Item_Battery01_00",
+        13
+    )]
     public void ABatterySeenFromTwoViewsIsTakenFromEither(string upTo, string then, string battery, int step)
     {
         using var play = StagePlay.UpTo<VJ00_Stage>(upTo);

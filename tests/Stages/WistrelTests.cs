@@ -135,8 +135,9 @@ public class WistrelTests
     {
         using var play = StagePlay.UpTo<VR_Stage>("Btn_R03_PipeBtn00[2]");
         int[] answer = [2, 0, 1, 1, 0, 2, 1];
-        new Walkthrough($"tap Btn_R03_PipeBtn00[{answer[0]}] Btn_R03_PipeBtn00[{answer[1]}] zoomDown Btn_R03_Pipe00_00")
-            .Play(play);
+        new Walkthrough(
+            $"tap Btn_R03_PipeBtn00[{answer[0]}] Btn_R03_PipeBtn00[{answer[1]}] zoomDown Btn_R03_Pipe00_00"
+        ).Play(play);
         play.Settle();
         var story = play.Story!;
         Assert.Equal("R03_Pipe00_01", story.Top.Name);

@@ -58,7 +58,12 @@ sealed record BatteryBay(Rect Bounds, int Capacity) : Prop(Bounds)
             mark,
             line
         );
-        var cap = Rect.Edges(body.Right, body.Y + body.Height * .3f, body.Right + h * .18f, body.Bottom - body.Height * .3f);
+        var cap = Rect.Edges(
+            body.Right,
+            body.Y + body.Height * .3f,
+            body.Right + h * .18f,
+            body.Bottom - body.Height * .3f
+        );
         b.Fill(cap, mark, 1);
         // + by the cap, − at the flat end.
         var arm = Math.Min(body.Height * .28f, body.Width * .12f);

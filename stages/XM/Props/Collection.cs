@@ -285,7 +285,9 @@ sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
         b.Fill(body.Move(0, 6), Ink.Faded(.35f), 10);
         b.Fill(body, Steel.Tone(-.3f), 10);
         b.Fill(body.Inset(6), Steel.Tone(-.05f), 7);
-        foreach (var corner in new[] { body.At(.06f, .08f), body.At(.94f, .08f), body.At(.06f, .92f), body.At(.94f, .92f) })
+        foreach (
+            var corner in new[] { body.At(.06f, .08f), body.At(.94f, .08f), body.At(.06f, .92f), body.At(.94f, .92f) }
+        )
             b.Disc(corner, body.Width * .022f, Steel.Tone(.3f));
         // The hinges along the top edge.
         foreach (var x in new[] { .22f, .78f })
@@ -321,7 +323,11 @@ sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
         {
             b.Disc(Socket.Centre, Socket.Width / 2, Ink);
             b.Ring(Socket.Centre, Socket.Width / 2 - 4, Brass.Faded(.7f), 4);
-            b.Disc(Socket.Centre + new Vector2(Socket.Width * .36f, -Socket.Width * .36f), Socket.Width * .08f, Brass.Faded(.5f));
+            b.Disc(
+                Socket.Centre + new Vector2(Socket.Width * .36f, -Socket.Width * .36f),
+                Socket.Width * .08f,
+                Brass.Faded(.5f)
+            );
         }
     }
 }
@@ -409,7 +415,15 @@ sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
         foreach (var cell in Switches.Rows(2, 10).SelectMany(row => row.Columns(2, 10)))
             b.Disc(cell.Centre, cell.ShortSide * .4f, Steel.Tone(-.45f));
         b.Fill(Bounds.Part(.1f, .81f, .8f, .16f), Steel.Tone(-.3f), 6);
-        foreach (var corner in new[] { Bounds.At(.05f, .04f), Bounds.At(.95f, .04f), Bounds.At(.05f, .96f), Bounds.At(.95f, .96f) })
+        foreach (
+            var corner in new[]
+            {
+                Bounds.At(.05f, .04f),
+                Bounds.At(.95f, .04f),
+                Bounds.At(.05f, .96f),
+                Bounds.At(.95f, .96f),
+            }
+        )
             b.Disc(corner, 6, Steel.Tone(.2f));
     }
 }
@@ -467,7 +481,12 @@ sealed record Blueprint(Rect Bounds, bool Robot) : Prop(Bounds)
         {
             var body = paper.Part(.6f, .28f, .26f, .34f);
             b.Rim(body, ink, 3, 3);
-            b.Rim(Rect.Around(new(body.MidX, body.Top - body.Height * .3f), body.Width * .7f, body.Height * .5f), ink, 3, 3);
+            b.Rim(
+                Rect.Around(new(body.MidX, body.Top - body.Height * .3f), body.Width * .7f, body.Height * .5f),
+                ink,
+                3,
+                3
+            );
             b.Line(body.At(.3f, 1), body.At(.3f, 1.5f), ink, 3);
             b.Line(body.At(.7f, 1), body.At(.7f, 1.5f), ink, 3);
         }

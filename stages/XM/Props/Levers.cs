@@ -63,7 +63,15 @@ sealed record LeverPanel(Rect Bounds, Code Code) : Prop(Bounds)
         b.Fill(Bounds, DarkWalnut, 8);
         b.Fill(Bounds.Inset(10), Brass.Tone(-.15f), 6);
         b.Rim(Bounds.Inset(16), Brass.Tone(.2f), 3, 4);
-        foreach (var corner in new[] { Bounds.At(.06f, .04f), Bounds.At(.94f, .04f), Bounds.At(.06f, .96f), Bounds.At(.94f, .96f) })
+        foreach (
+            var corner in new[]
+            {
+                Bounds.At(.06f, .04f),
+                Bounds.At(.94f, .04f),
+                Bounds.At(.06f, .96f),
+                Bounds.At(.94f, .96f),
+            }
+        )
             b.Disc(corner, 5, Brass.Tone(-.45f));
         var keys = Levers.Inset(Levers.Width * .04f).Columns(4, Levers.Width * .04f);
         foreach (var (i, key) in keys.Index())

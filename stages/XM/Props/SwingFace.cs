@@ -9,7 +9,8 @@ namespace Escape.Stages.XM;
 sealed record SwingFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
 {
     /// <summary>The lean of the first mark, to the left of straight up, and the step between marks, in degrees.</summary>
-    public const float Start = -60, Step = 30;
+    public const float Start = -60,
+        Step = 30;
 
     /// <summary>The switches stand at the answer, as they do on the meter once it has opened the key box.</summary>
     public bool IsSolved { get; init; }
