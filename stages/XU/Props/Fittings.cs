@@ -307,12 +307,15 @@ sealed record StewPot(Rect Bounds) : Prop(Bounds)
         if (!Served)
             foreach (var (x, c) in new[] { (.35f, Lodge.Orange), (.5f, Mustard), (.62f, Lodge.Orange) })
                 b.Oval(Rect.Around(new(body.Left + body.Width * x, body.Top + 14), 16, 8), c);
-        // The hook on the rim, bare until the ladle hangs on it.
+        // A brass hook clamped to the rim, bare until the ladle hangs on it: brass and its clamp keep it from being read
+        // as the handle of a ladle already in the stew.
+        var stem = Hook.Left + Hook.Width * .3f;
         b.Tubing(
-            $"M{Hook.Left + Hook.Width * .3f} {body.Top + 12}V{Hook.Top + Hook.Height * .2f}Q{Hook.Left + Hook.Width * .3f} {Hook.Top} {Hook.Left + Hook.Width * .55f} {Hook.Top}Q{Hook.Left + Hook.Width * .8f} {Hook.Top} {Hook.Left + Hook.Width * .8f} {Hook.Top + Hook.Height * .2f}",
-            Iron,
-            5
+            $"M{stem} {body.Top + 12}V{Hook.Top + Hook.Height * .2f}Q{stem} {Hook.Top} {Hook.Left + Hook.Width * .55f} {Hook.Top}Q{Hook.Left + Hook.Width * .8f} {Hook.Top} {Hook.Left + Hook.Width * .8f} {Hook.Top + Hook.Height * .2f}",
+            Palette.Brass,
+            7
         );
+        b.Slab(Rect.Around(new(stem, body.Top + 12), 26, 22), Palette.Brass.Tone(-.15f), 4);
         if (HasLadle)
             b.Draw(
                 new Ladle(Palette.Steel).At(
