@@ -126,6 +126,9 @@ public sealed partial class XB01_GameObject : CameraStageController
         CandleFades = .2,
         CandleRests = .4;
 
+    /// <summary>The seconds that the candles stay dark between one round of the show and the next.</summary>
+    const double CandlesRest = 2.5;
+
     Sprite[] WindowCandles => [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))];
 
     /// <summary>Until the fire is lit, the window's candles light one by one as it opens, and back waits until they are done.</summary>
@@ -159,12 +162,46 @@ public sealed partial class XB01_GameObject : CameraStageController
     }
 
     /// <summary>
-    /// The teddy bear's dream swells and rises over the bed, and shrinks back to its head, until the alarm clock wakes it.
+    /// Once the first round is over the candles rest a while and light again, round after round, for as long as the
+    /// window stays open, so that a player who looked away can watch the order whole.
+    /// </summary>
+    async Task RepeatCandles(Node visit)
+    {
+        var candles = WindowCandles;
+        var round = XB01_Answers.Shelf00.Answer.Count * (CandleLights + CandleHolds + CandleFades + CandleRests);
+        async Task Round()
+        {
+            try
+            {
+                foreach (var candle in XB01_Answers.Shelf00.Answer.Select(i => candles[i]))
+                {
+                    (candle.State, candle.Opacity) = (0, 0);
+                    await visit.Play(Tween.Fade(candle, 1, CandleLights));
+                    await visit.Wait(CandleHolds);
+                    await visit.Play(Tween.Fade(candle, 0, CandleFades));
+                    candle.State = Indicator.Hidden;
+                    await visit.Wait(CandleRests);
+                }
+            }
+            finally
+            {
+                foreach (var candle in candles)
+                    candle.State = Indicator.Hidden;
+            }
+        }
+        await LampShow.Repeat(visit, Round, first: CandlesAfter + round + CandlesRest, rest: CandlesRest);
+    }
+
+    /// <summary>
+    /// The teddy bear's dream swells and rises over the bed, and shrinks back to its head, until the alarm clock wakes it;
+    /// the window's candles go on lighting while it is open.
     /// </summary>
     protected override void OnShown(string view)
     {
         if (view == "R04_Bed00_01")
             Meanwhile(SwellDream);
+        if (view == "R00_Window00_01")
+            Meanwhile(RepeatCandles);
     }
 
     /// <summary>How far the dream has risen, in the room's units, when it is largest; it is drawn where it is smallest.</summary>

@@ -7,6 +7,9 @@ public sealed partial class XD00_GameObject
 
     const double LampFade = .6;
 
+    /// <summary>The seconds that a lamp stays fully lit, and the dark between two lamps.</summary>
+    const double LampHold = .8, LampDark = .6;
+
     public Task Script_Btn_R01_UmbrellaStand00_02() =>
         UseAndKeep(
             "Item_Scissors00_00",
@@ -232,7 +235,10 @@ public sealed partial class XD00_GameObject
             }
         );
 
-    /// <summary>The lamp board lights its lamps once, one at a time, each time it is looked at; it stays dark in a bonus run.</summary>
+    /// <summary>
+    /// The lamp board lights its lamps one at a time each time it is looked at, and again after a rest for as long as
+    /// it is looked at; it stays dark in a bonus run.
+    /// </summary>
     public async Task Script_Btn_R03_Game00_01()
     {
         if (IsBonusRun)
@@ -242,10 +248,27 @@ public sealed partial class XD00_GameObject
         foreach (var lamp in lamps)
             lamp.Opacity = 0;
         await Wait(1.4);
-        foreach (var lamp in LampOrder)
+        await LightLamps(Node, lamps);
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit, lamps), first: LampShow.Rest, rest: LampShow.Rest));
+    }
+
+    /// <summary>One round: each lamp lights, holds long enough to be seen, goes out, and a dark pause parts it from the next.</summary>
+    static async Task LightLamps(Node on, Sprite[] lamps)
+    {
+        try
         {
-            await Animate(Tween.Fade(lamps[lamp], 1, LampFade));
-            await Animate(Tween.Fade(lamps[lamp], 0, LampFade));
+            foreach (var lamp in LampOrder.Select(i => lamps[i]))
+            {
+                await on.Play(Tween.Fade(lamp, 1, LampFade));
+                await on.Wait(LampHold);
+                await on.Play(Tween.Fade(lamp, 0, LampFade));
+                await on.Wait(LampDark);
+            }
+        }
+        finally
+        {
+            foreach (var lamp in lamps)
+                lamp.Opacity = 0;
         }
     }
 

@@ -1,3 +1,4 @@
+using Escape.Art;
 using Escape.Desktop;
 using Escape.Stages.XD00;
 using Escape.Template;
@@ -204,6 +205,46 @@ public class ObrennTests
                 (step, string.Join(' ', XD00_Set.Deeds.Take(step).SelectMany(deed => deed).Order())),
                 (step, string.Join(' ', done.Order()))
             );
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The lamp board's flashes are a clue that must be caught by eye: each lamp stays lit for a good second, all are
+    /// dark for a moment between two lamps, the player is free again once the first round is over, and the round comes
+    /// again for as long as the board is looked at.
+    /// </summary>
+    [Fact]
+    public void TheLampsFlashOneByOneWithPausesAndAgainWhileTheBoardIsLookedAt()
+    {
+        using var play = StagePlay.UpTo<XD00_Stage>("Btn_R03_Game00_01");
+        var lamps = Enumerable
+            .Range(0, 4)
+            .Select(lamp => play.Game.Root.ActiveTree().OfType<Sprite>().Single(s => s.Name == $"Anime_Game00_{lamp:00}"))
+            .ToArray();
+        bool Lit(Sprite lamp) => lamp.State != Indicator.Hidden && lamp.Opacity > .5f;
+        var (firstLightings, wasLit, longestLit, litFor, longestDark, darkFor) = (0, false, 0, 0, 0, 0);
+        for (var tenth = 0; tenth < 400; tenth++)
+        {
+            play.Driver.Wait(.1);
+            var first = Lit(lamps[2]);
+            firstLightings += first && !wasLit ? 1 : 0;
+            wasLit = first;
+            litFor = lamps.Any(Lit) ? litFor + 1 : 0;
+            longestLit = Math.Max(longestLit, litFor);
+            // The dark between two lamps of a round, not the rest between rounds.
+            darkFor = lamps.Any(Lit) ? 0 : darkFor + 1;
+            if (tenth is > 30 and < 100)
+                longestDark = Math.Max(longestDark, darkFor);
+            if (tenth == 50)
+                Assert.False(play.TakesInput, "The player was let go during the first round.");
+            if (tenth == 130)
+                Assert.True(play.TakesInput, "The player was held after the first round.");
+        }
+
+        Assert.Equal("R03_Game00_01", play.Story!.Top.Name);
+        Assert.True(longestLit >= 10, $"A lamp stayed lit for only {longestLit} tenths of a second.");
+        Assert.InRange(longestDark, 4, 20);
+        Assert.True(firstLightings >= 3, $"The round began {firstLightings} times in forty seconds.");
         Assert.Empty(play.Log.Errors);
     }
 }

@@ -377,10 +377,10 @@ public class YundleTests
 
     /// <summary>
     /// The window's candles light at each look, in the order of the cupboard's buttons, each with a dark moment after
-    /// it, and back stays away until the 7.4 s of the show are over; then they stay dark until the next look.
+    /// it, and back stays away until the 7.4 s of the show are over; then the show comes round again after a rest.
     /// </summary>
     [Fact]
-    public void TheWindowShowsItsCandlesAtEachLook()
+    public void TheWindowShowsItsCandlesAtEachLookAndAgainWhileItIsOpen()
     {
         using var play = StagePlay.UpTo<XB01_Stage>("pushCloseBtn");
         new Walkthrough("tap zoomDown*2 Btn_R00_R00Wall00_00").Play(play);
@@ -415,7 +415,10 @@ public class YundleTests
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], shown);
             play.Settle();
             Assert.NotNull(play.Driver.AimAt("zoomDown"));
-            Assert.Equal([-1], Watch(8, _ => { }));
+            // The candles rest dark a while, then play the same order again while back stays at hand.
+            Assert.Equal([-1], Watch(1.5, _ => { }));
+            var again = Watch(8, _ => Assert.NotNull(play.Driver.AimAt("zoomDown")));
+            Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], again);
             play.Tap("zoomDown");
         }
         Assert.Empty(play.Log.Errors);
