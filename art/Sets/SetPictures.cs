@@ -186,6 +186,10 @@ sealed partial class SetPictures
     {
         var (look, shot) = (overlay.Look, view.Shot with { IsCutOut = true });
 
+        // A cut-out takes the colour of the view's light, as what lies round it does, or it would stand out paler.
+        // Lamps are left out: their glow would spread over its see-through part.
+        Prop[] lights = [.. shot.Props.OfType<Light>().Select(light => light with { Lamps = [] })];
+
         // The margin holds shadows and glows.
         var area = look.Bounds.Transform(shot.ToPicture);
         area = OnPixels(area.Grow(Math.Max(area.Width, area.Height) * .2f + 8));
@@ -197,7 +201,7 @@ sealed partial class SetPictures
         Asset StatePicture(Prop state, int i)
         {
             var name = look.States.Length == 1 ? overlay.PictureName : $"{overlay.PictureName}_{i:00}";
-            var alone = shot with { Props = [state] };
+            var alone = shot with { Props = [state, .. lights] };
             return Add(
                 view,
                 assets.ContainsKey(PathOf(name)) ? $"{name}_{view.Name}" : name,

@@ -115,7 +115,7 @@ public sealed partial class QV00_Set
         var all = room.CloseUp("R02_BureauAll00_00", drawers.Bounds.Union(cupboard.Bounds).Union(glass.Bounds));
         // Once its door has been opened the cupboard stands open, in the room and in every view of the bureau; the
         // views whose subject it lies in draw it themselves, the others show it at their edges.
-        var openCupboard = new InLight(new Group(cupboard with { Open = true }, keyhole), Dusky);
+        var openCupboard = new Group(cupboard with { Open = true }, keyhole);
         room.Placement("CupboardOpen", openCupboard, "CupboardOpened");
         all.Placement("CupboardOpen", openCupboard, "CupboardOpened");
         var front = drawers.Drawer(0);

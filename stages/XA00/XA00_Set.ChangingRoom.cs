@@ -107,7 +107,7 @@ public sealed partial class XA00_Set
         right.CloseUp("R02_Fan00_01", uchiwa.Bounds.Grow(60));
         var weighing = right
             .CloseUp("R02_Scale00_01", scale.Bounds.Grow(60))
-            .Placement("CaseWeighed", new InLight(scale with { Load = 1 }), onScale)
+            .Placement("CaseWeighed", scale with { Load = 1 }, onScale)
             .PickUp("Item_Case00_00", caseOn);
         var dial = weighing.CloseUp("R02_Scale00_03", scale.Dial.Grow(20));
         // The bear, back from the open-air bath with its juice, weighs itself.

@@ -191,6 +191,6 @@ public sealed partial class XA00_Set
             new Flames(Rect.Around(boiler.Bounds.At(.5f, .95f), 160, 80))
         );
         hot.CloseUp("R07_Boiler00_06", valveAt.Grow(60));
-        open.Placement("Set_Valve00_00", new InLight(ValveProp.At(valveAt)), "Set_Item_Valve00_00");
+        open.Placement("Set_Valve00_00", ValveProp.At(valveAt), "Set_Item_Valve00_00");
     }
 }

@@ -61,14 +61,14 @@ public sealed partial class XA00_Set : StageSet
         string[] doors = ["FirstDoorOpen", "SecondDoorOpen", "ThirdDoorOpen"];
         for (var i = 0; i < flags.Length; i++)
             foreach (var view in views)
-                view.Placement(doors[i], new InLight(new OpenDoor(opened(i), door(i).Grow(10))), flags[i]);
+                view.Placement(doors[i], new OpenDoor(opened(i), door(i).Grow(10)), flags[i]);
     }
 
     /// <summary>A thing shown while a condition holds, in each of the views where it lies within the picture.</summary>
     static void Shows(string name, Prop prop, When when, params View[] views)
     {
         foreach (var view in views)
-            view.Placement(name, new InLight(prop), when);
+            view.Placement(name, prop, when);
     }
 
     /// <summary>The two nearer views of a wall, each of which may be photographed.</summary>

@@ -148,6 +148,30 @@ public class EchoTests
         Assert.InRange(dimmed, 5000, int.MaxValue);
     }
 
+    /// <summary>A cut-out over a room in the evening is in the room's light, as the same thing is in the room's own
+    /// picture, and its see-through part stays clear, though a lamp below it glows within its reach.</summary>
+    [Fact]
+    public void ACutOutIsInTheLightOfItsRoomAndLeavesItsLampsGlowToTheRoom()
+    {
+        var set = new Evening();
+        var layer = Assert.Single(set.LayersOf(set["Room00"]), layer => layer.Name == "Hung");
+        using var cut = SKBitmap.Decode(layer.States[0].Make());
+        using var room = SKBitmap.Decode(set.Assets.First(asset => asset.Path == "room00_01.png").Make());
+
+        var middle = Evening.Hung.Centre;
+        var (alone, seen) = (
+            cut.GetPixel((int)(middle.X - layer.Area.X), (int)(middle.Y - layer.Area.Y)),
+            room.GetPixel((int)middle.X, (int)middle.Y)
+        );
+        Assert.Equal(255, alone.Alpha);
+        Assert.All(
+            new[] { (alone.Red, seen.Red), (alone.Green, seen.Green), (alone.Blue, seen.Blue) },
+            pair => Assert.InRange(pair.Item1 - pair.Item2, -4, 4)
+        );
+        Assert.True(seen.Blue < seen.Red - 20, "The evening light warms the grey.");
+        Assert.Equal(0, cut.GetPixel(1, cut.Height - 2).Alpha);
+    }
+
     /// <param name="brought">The face comes with a variant of the close-up, rather than lying in the room.</param>
     [Theory]
     [InlineData(false)]
@@ -240,6 +264,21 @@ public class EchoTests
             var light = new Shade(new(300, 500, 500, 500), Colour.White);
             var room = Room("Room00", new Block(Shot.Sheet, Colour.White), crate, light);
             room.CloseUp("Crate", crate).Variant("DimCrate", "Dim", light with { Colour = 0x404040 });
+        }
+    }
+
+    /// <summary>A room in the evening with a lamp, and a thing hung in it from a flag, which a variant shows drawn in.</summary>
+    sealed class Evening : StageSet
+    {
+        public static readonly Rect Hung = new(700, 620, 100, 100);
+
+        public Evening()
+        {
+            var light = new Light(TimeOfDay.Evening) { Lamps = [new(750, 1180)] };
+            var thing = new Block(Hung, 0x808080);
+            Room("Room00", new Block(Shot.Sheet, Colour.White), light)
+                .Placement("Hung", thing)
+                .Repaint("Room00_01", "Drawn", thing);
         }
     }
 

@@ -219,7 +219,9 @@ public class ObrennTests
         using var play = StagePlay.UpTo<XD00_Stage>("Btn_R03_Game00_01");
         var lamps = Enumerable
             .Range(0, 4)
-            .Select(lamp => play.Game.Root.ActiveTree().OfType<Sprite>().Single(s => s.Name == $"Anime_Game00_{lamp:00}"))
+            .Select(lamp =>
+                play.Game.Root.ActiveTree().OfType<Sprite>().Single(s => s.Name == $"Anime_Game00_{lamp:00}")
+            )
             .ToArray();
         bool Lit(Sprite lamp) => lamp.State != Indicator.Hidden && lamp.Opacity > .5f;
         var (firstLightings, wasLit, longestLit, litFor, longestDark, darkFor) = (0, false, 0, 0, 0, 0);

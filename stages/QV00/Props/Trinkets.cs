@@ -452,16 +452,3 @@ sealed record CompactLid() : Prop(new Rect(0, 0, 100, 100))
         b.Draw(new Gem(Manor.Ivory, Gem.Cuts.Round).At(Rect.Around(new(50, 50), 40)));
     }
 }
-
-/// <summary>
-/// A thing drawn on its own, as a cut-out over a room, in the room's light, so that it matches what lies round it. Only
-/// the light's colour is laid on: a lamp's glow would spill past the thing's edges.
-/// </summary>
-sealed record InLight(Prop Thing, Light Light) : Prop(Thing.Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        b.Draw(Thing);
-        b.Draw(Light with { Lamps = [] });
-    }
-}
