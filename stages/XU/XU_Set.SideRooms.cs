@@ -13,7 +13,7 @@ public sealed partial class XU_Set
             Curtains = Cranberry,
         };
         var bottle = new Bottle(0x8fc7b0);
-        var bottlePlace = window.Sill.OnTop(.7f, 70, 120);
+        var bottlePlace = window.Sill.OnTop(.7f, 80, 150);
         var bath = new ClawfootBath(new(100, 800, 600, 360));
         var driver = Rect.Around(bath.Rim.At(.4f, .5f), 110);
         var basin = new Basin(new(820, 640, 330, 460), Wool) { Tap = Basin.Taps.Pair, Metal = Brass };
@@ -45,10 +45,12 @@ public sealed partial class XU_Set
                 towel,
                 basin,
                 mirror,
+                // The bottle is clear and dry, so that the knob inside it shows whole, wider than the neck.
                 new Sketch(
-                    Rect.Around(bottlePlace.Centre, 70, 120),
-                    (b, r) => b.Draw(new Bottle(0x8fc7b0) { Liquid = 0xdfeff4, Level = .4f }.At(r))
+                    Rect.Around(bottlePlace.Centre, 80, 150),
+                    (b, r) => b.Draw(new Bottle(0xcfe6e0) { Labelled = false, Open = true }.At(r))
                 ),
+                new SoapDish(SoapDishOn(window)),
                 new Sconce(new(1140, 300, 70, 110), Brass),
                 new WallShelf(new(520, 420, 200, 40), Larch) { Style = FurnitureStyle.Rustic },
                 new Bottle(IceBlue) { Labelled = true }.StandingIn(new(540, 330, 50, 90)),
@@ -71,14 +73,15 @@ public sealed partial class XU_Set
     /// <summary>The window, and on its sill the bottle with the knob stuck in its neck, which soapy water frees.</summary>
     static void AddBottle(View room, RoomWindow window, Rect bottlePlace)
     {
-        var knob = Gear.LooseKnob.At(Rect.Around(bottlePlace.At(.5f, .55f), 40));
+        // Wedged at the shoulder, tipped against the glass: too wide for the neck above it.
+        var knob = Gear.LooseKnob.At(Rect.Around(bottlePlace.At(.5f, .6f), 46), 16);
         var view = room.CloseUp("R04_Window00_00", window)
             .Button("Btn_Get_Knob", bottlePlace.Grow(40))
             .Placement("KnobInBottle", knob, When.Not("isSoap"));
         view.Frame(
             "Movie_Soap00",
             knob,
-            new SteamWisps().At(Rect.Around(bottlePlace.At(.5f, 0), 90)),
+            Suds(Rect.Around(bottlePlace.At(.5f, .4f), 60, 110)),
             Gear.Soap.At(Rect.Around(bottlePlace.At(1.4f, .6f), 70))
         );
         view.Frame(
@@ -87,6 +90,35 @@ public sealed partial class XU_Set
             Sparkle(Rect.Around(bottlePlace.At(1.5f, .8f), 120))
         );
     }
+
+    /// <summary>The soap dish on the bathroom's sill, beside the bottle: empty, a few old suds still in it.</summary>
+    static Rect SoapDishOn(RoomWindow window) => window.Sill.OnTop(.34f, 100, 40);
+
+    /// <summary>Soapy water running down inside the bottle's neck and shoulder.</summary>
+    static Prop Suds(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                foreach (
+                    var (x, y, d) in new[]
+                    {
+                        (.5f, .1f, .1f),
+                        (.42f, .26f, .08f),
+                        (.58f, .34f, .09f),
+                        (.36f, .5f, .1f),
+                        (.62f, .58f, .08f),
+                        (.5f, .7f, .11f),
+                        (.44f, .86f, .07f),
+                    }
+                )
+                {
+                    var centre = new Vector2(r.Left + r.Width * x, r.Top + r.Height * y);
+                    b.Disc(centre, r.Width * d, Snow.Faded(.8f), .4f);
+                    b.Ring(centre, r.Width * d, IceBlue.Tone(.3f), 1);
+                }
+            }
+        );
 
     void AddKitchen()
     {

@@ -241,7 +241,7 @@ sealed record CookieBoard(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A card pinned to the wall, with a pin at its head and a heading drawn at its top.</summary>
+/// <summary>A card pinned to the wall at its top corners, with a heading drawn at its top.</summary>
 sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
 {
     public Colour Paper { get; init; } = Wool;
@@ -255,7 +255,9 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
             b.Draw(Heading.At(Bounds.Part(.3f, .04f, .4f, .22f)));
             b.Draw(Body.At(Bounds.Part(.08f, .3f, .84f, .64f)));
         }
-        b.Disc(new(Bounds.MidX, Bounds.Top + 10), 9, Cranberry);
+        // Pinned at its two top corners, so that no pin sits on the heading and reads as a part of it.
+        b.Disc(new(Bounds.Left + 12, Bounds.Top + 11), 6, Cranberry);
+        b.Disc(new(Bounds.Right - 12, Bounds.Top + 7), 6, Cranberry);
     }
 }
 
@@ -429,5 +431,26 @@ sealed record ClawfootBath(Rect Bounds) : Prop(Bounds)
             Brass,
             8
         );
+    }
+}
+
+/// <summary>A shallow china soap dish with its bar gone: a pink smear and a few suds left in it.</summary>
+sealed record SoapDish(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Oval(r.Part(0, .3f, 1, .7f), Wool.Tone(-.08f));
+        b.Oval(r.Part(.1f, .3f, .8f, .45f), Wool.Tone(-.2f));
+        b.Oval(r.Part(.22f, .36f, .56f, .3f), SoapPink.Tone(-.1f));
+        foreach (
+            var (x, y, d) in new[] { (.24f, .3f, .08f), (.74f, .26f, .07f), (.5f, .18f, .09f), (.62f, .02f, .05f) }
+        )
+        {
+            var centre = new Vector2(r.Left + r.Width * x, r.Top + r.Height * y);
+            b.Disc(centre, r.Width * d, Snow.Faded(.7f), .3f);
+            b.Ring(centre, r.Width * d, IceBlue, 1.5f);
+            b.Disc(centre - new Vector2(r.Width * d * .35f), r.Width * d * .25f, Snow, 0);
+        }
     }
 }
