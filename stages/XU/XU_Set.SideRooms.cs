@@ -250,10 +250,10 @@ public sealed partial class XU_Set
     {
         var bed = new Bed(new(120, 820, 700, 360), Spruce) { Wood = Larch, Style = FurnitureStyle.Rustic };
         var painting = new Painting(new(280, 360, 360, 260), Brass) { Style = Painting.Styles.Gilt, Scenery = Outside };
-        var shelfA = new WallShelf(new(880, 420, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
+        var shelfA = new WallShelf(new(860, 430, 340, 50), Larch) { Style = FurnitureStyle.Rustic };
         var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var boots = new RowClue(
-            shelfA.Top.OnTop(.5f, 290, 80).Move(0, 34),
+            shelfA.Top.OnTop(.5f, 336, 96).Move(0, 40),
             XU_Answers.Paint,
             new SkiBoot(FacingLeft: true),
             new SkiBoot()
@@ -280,13 +280,23 @@ public sealed partial class XU_Set
             },
         };
         var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
+        var window = new RoomWindow(new(40, 540, 200, 230), Larch)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Outside,
+            Contents = [Snowfall(new(40, 540, 200, 230))],
+        };
 
         var room = Room(
                 "Room06",
                 Bedroom,
+                window,
+                SnowOnSill(window.Sill),
                 painting,
                 new Slab(Rect.Around(painting.Bounds.At(.5f, 1.14f), painting.Bounds.Width * 1.04f, 100), Larch, 16),
+                new PegRail(new(670, 440, 170, 240)),
                 bed,
+                new SkisLeaning(new(812, 600, 84, 590)),
                 shelfA,
                 boots,
                 shelfB,
@@ -305,6 +315,33 @@ public sealed partial class XU_Set
         room.CloseUp("R06_Shelf01_00", shelfB.Bounds.Union(things));
         AddPainting(room, painting);
     }
+
+    /// <summary>Flakes falling past the bedroom's window, thicker towards its foot.</summary>
+    static Prop Snowfall(Rect glass) =>
+        new Sketch(
+            glass,
+            (b, r) =>
+            {
+                var chance = new Chance(11);
+                for (var i = 0; i < 28; i++)
+                {
+                    var at = new Vector2(r.Left + r.Width * chance.Next(), r.Top + r.Height * chance.Next());
+                    b.Disc(at, 2.5f + 3 * chance.Next(), Snow, .2f);
+                }
+            }
+        );
+
+    /// <summary>A drift of snow along the outside of the sill.</summary>
+    static Prop SnowOnSill(Rect sill) =>
+        new Sketch(
+            sill.Part(0, -.9f, 1, 1),
+            (b, r) =>
+                b.Mould(
+                    $"M{r.Left} {r.Bottom}Q{r.Left + r.Width * .2f} {r.Top} {r.MidX} {r.Top + r.Height * .3f}Q{r.Left + r.Width * .8f} {r.Top - r.Height * .2f} {r.Right} {r.Bottom}Z",
+                    Snow,
+                    2
+                )
+        );
 
     static void AddPainting(View room, Painting painting)
     {

@@ -261,17 +261,21 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
     }
 }
 
-/// <summary>A ski boot in the lodge's red, standing with its toe to the right.</summary>
+/// <summary>
+/// A ski boot in the lodge's red, standing with its toe to the right: a long white toe cap on a black sole, so that
+/// the way it points reads at a glance.
+/// </summary>
 sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         // Drawn from the right-facing boot with each x taken from the other side, so that the toe points left.
         float X(float x) => FacingLeft ? 100 - x : x;
-        b.Mould($"M{X(22)} 8H{X(62)}L{X(66)} 52Q{X(90)} 58 {X(94)} 72V88H{X(14)}L{X(18)} 52Z", Cranberry, 3);
-        b.Stroke($"M{X(20)} 30H{X(64)}M{X(20)} 46H{X(64)}", Iron, 5);
-        b.Slab(new(FacingLeft ? 4 : 12, 86, 84, 10), Iron, 3);
-        b.Gleam($"M{X(28)} 14V48", 3);
+        b.Mould($"M{X(6)} 4H{X(40)}L{X(44)} 44Q{X(84)} 48 {X(92)} 66V84H{X(4)}L{X(6)} 44Z", Cranberry, 3);
+        b.Mould($"M{X(50)} 46Q{X(84)} 48 {X(92)} 66V84H{X(50)}Z", Wool, 2);
+        b.Stroke($"M{X(5)} 20H{X(42)}M{X(5)} 34H{X(42)}", Iron, 6);
+        b.Mould($"M{X(2)} 82H{X(90)}L{X(99)} 88L{X(90)} 96H{X(2)}Z", Iron, 2);
+        b.Gleam($"M{X(14)} 10V40", 3);
     }
 }
 
@@ -451,6 +455,37 @@ sealed record SoapDish(Rect Bounds) : Prop(Bounds)
             b.Disc(centre, r.Width * d, Snow.Faded(.7f), .3f);
             b.Ring(centre, r.Width * d, IceBlue, 1.5f);
             b.Disc(centre - new Vector2(r.Width * d * .35f), r.Width * d * .25f, Snow, 0);
+        }
+    }
+}
+
+/// <summary>A pair of red skis leaning in a corner, tips curled up, with two poles beside them.</summary>
+sealed record SkisLeaning(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r.Part(.1f, .9f, .9f, .1f), 10);
+        foreach (var (x, lean) in new[] { (.18f, .04f), (.6f, .08f) })
+        {
+            var foot = new Vector2(r.Left + r.Width * x, r.Bottom);
+            var top = new Vector2(foot.X + r.Width * lean * 4, r.Top + r.Height * .04f);
+            b.Tubing(
+                $"M{foot.X} {foot.Y}L{top.X} {top.Y + 30}Q{top.X + 4} {top.Y} {top.X + 18} {top.Y + 4}",
+                Cranberry,
+                20
+            );
+            b.Stroke($"M{foot.X - 3} {foot.Y}L{top.X - 3} {top.Y + 30}", Wool.Faded(.7f), 3);
+            var binding = Vector2.Lerp(foot, top, .45f);
+            b.Slab(Rect.Around(binding, 22, 30), Iron, 4);
+        }
+        foreach (var x in new[] { .05f, .95f })
+        {
+            var foot = new Vector2(r.Left + r.Width * x, r.Bottom - 6);
+            var top = new Vector2(foot.X + r.Width * (x < .5f ? .25f : -.1f), r.Top + r.Height * .2f);
+            b.Tubing($"M{foot.X} {foot.Y}L{top.X} {top.Y}", Palette.Steel, 5);
+            b.Tubing($"M{top.X} {top.Y}L{top.X} {top.Y + 40}", Iron, 9);
+            b.Ring(Vector2.Lerp(foot, top, .06f), 12, Iron, 3);
         }
     }
 }
