@@ -489,3 +489,38 @@ sealed record SkisLeaning(Rect Bounds) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>A pair of old wooden snowshoes hung crossed on the wall: bent ash frames laced with rawhide.</summary>
+sealed record Snowshoes(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        foreach (var turn in new[] { -28f, 28f })
+            using (b.Turn(turn, r.Centre))
+            {
+                var shoe = Rect.Around(r.Centre, r.Width * .4f, r.Height * .9f);
+                b.Shadow(shoe.Move(4, 6), 6, .25f, shoe.Width / 2);
+                b.Oval(shoe, Honey.Tone(-.1f));
+                b.Oval(shoe.Inset(shoe.Width * .12f), Larch.Tone(.25f));
+                using (b.Clip(shoe.Inset(shoe.Width * .12f), shoe.Width / 2))
+                    for (var i = -6; i <= 6; i++)
+                    {
+                        var x = shoe.MidX + i * shoe.Width * .09f;
+                        b.Stroke(
+                            $"M{x - shoe.Width} {shoe.Top}L{x + shoe.Width} {shoe.Bottom}",
+                            Wool.Tone(-.15f),
+                            1.5f
+                        );
+                        b.Stroke(
+                            $"M{x + shoe.Width} {shoe.Top}L{x - shoe.Width} {shoe.Bottom}",
+                            Wool.Tone(-.15f),
+                            1.5f
+                        );
+                    }
+                b.Tubing($"M{shoe.Left + 6} {shoe.Top + shoe.Height * .38f}H{shoe.Right - 6}", Honey.Tone(-.1f), 5);
+                b.Slab(Rect.Around(shoe.At(.5f, .46f), shoe.Width * .5f, 16), Larch, 4);
+            }
+        b.Disc(r.At(.5f, .12f), 6, Iron);
+    }
+}
