@@ -165,7 +165,7 @@ public sealed partial class XU_Set
                 label,
                 oven,
                 Gear.Knob.At(knobs[0]),
-                new Hollow(knobs[1].Scale(.7f), Iron.Tone(-.3f), .06f),
+                BareSpindle(knobs[1]),
                 pot,
                 new PendantLamp(new(600, 170, 130, 220), Mustard),
                 new WallShelf(new(460, 470, 380, 40), Larch) { Style = FurnitureStyle.Rustic },
@@ -198,6 +198,22 @@ public sealed partial class XU_Set
         shut.Variant("R05_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, face.Gone())
             .PickUp("Item_Dish_00", Gear.Plate(false).At(Rect.Around(cabinet.Inside.Centre, 130, 90)));
     }
+
+    /// <summary>Where the stove's second knob is missing: a round socket and the bare steel stem that the knob fits on.</summary>
+    static Prop BareSpindle(Rect knob) =>
+        new Sketch(
+            knob,
+            (b, r) =>
+            {
+                b.Disc(r.Centre, r.Width * .36f, Iron.Tone(-.4f), -.6f);
+                b.Ring(r.Centre, r.Width * .36f, Palette.Steel.Tone(-.2f), 2);
+                b.Disc(r.Centre, r.Width * .14f, Palette.Steel, .6f);
+                b.Fill(
+                    Rect.Around(r.Centre + new Vector2(r.Width * .1f, 0), r.Width * .06f, r.Width * .22f),
+                    Iron.Tone(-.2f)
+                );
+            }
+        );
 
     static void AddOven(View room, Stove oven, Rect[] knobs)
     {
