@@ -446,9 +446,9 @@ sealed record SoapDish(Rect Bounds) : Prop(Bounds)
         var r = Bounds;
         b.Oval(r.Part(0, .3f, 1, .7f), Wool.Tone(-.08f));
         b.Oval(r.Part(.1f, .3f, .8f, .45f), Wool.Tone(-.2f));
-        b.Oval(r.Part(.22f, .36f, .56f, .3f), SoapPink.Tone(-.1f));
+        b.Oval(r.Part(.2f, .34f, .6f, .34f), SoapPink.Tone(-.2f));
         foreach (
-            var (x, y, d) in new[] { (.24f, .3f, .08f), (.74f, .26f, .07f), (.5f, .18f, .09f), (.62f, .02f, .05f) }
+            var (x, y, d) in new[] { (.14f, .26f, .07f), (.84f, .24f, .06f), (.3f, .06f, .05f), (.72f, .0f, .045f) }
         )
         {
             var centre = new Vector2(r.Left + r.Width * x, r.Top + r.Height * y);
