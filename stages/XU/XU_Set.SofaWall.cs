@@ -56,7 +56,8 @@ public sealed partial class XU_Set
             "Room06"
         );
         var sofaView = wall.CloseUp("R03_Sofa00_00", sofa).PickUp("Item_Poker_00", Gear.Poker.At(poker, 60));
-        var rugView = wall.CloseUp("R03_Carpet00_00", rug);
+        // The rug's close-up shows the dog whole at its edge, and an orange given to it there is taken as on the wall.
+        var rugView = wall.CloseUp("R03_Carpet00_00", rug).Button("Btn_Get_DogCoin", dogPlace.Grow(10));
         var fanView = AddFan(wall, fan, sofa);
         var fed = AddDog(wall, dog, sitting, dogPlace, wanting);
         // The close-ups that see the dog at their edge show it fed too, its bubble gone.

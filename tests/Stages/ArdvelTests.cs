@@ -318,4 +318,22 @@ public class ArdvelTests
         Assert.Equal("R00_Jukebox00_03_1", story.Top.View.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The dog, seen whole at the edge of the rug's close-up, takes its orange there as it does on the wall, and the
+    /// player stays in the close-up with the coin in hand.
+    /// </summary>
+    [Fact]
+    public void TheDogTakesItsOrangeFromTheRugsCloseUpToo()
+    {
+        using var play = StagePlay.UpTo<XU_Stage>("6");
+        new Walkthrough("tap turnL Btn_R03_Carpet00_00\nselect Item_Orange00_00\ntap Btn_Get_DogCoin").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.True(story.Is("isDogCoin"));
+        Assert.Contains("Item_Coin01_00", story.Inventory.Held);
+        Assert.DoesNotContain("Item_Orange00_00", story.Inventory.Held);
+        Assert.Equal("R03_Carpet00_00", story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }
