@@ -312,6 +312,7 @@ public sealed partial class XU_Set
                 new Slab(Rect.Around(painting.Bounds.At(.5f, 1.14f), painting.Bounds.Width * 1.04f, 100), Larch, 16),
                 new PegRail(new(670, 440, 170, 240)),
                 bed,
+                KnittedThrow(bed.Bounds.Part(.76f, .3f, .16f, .56f)),
                 new SkisLeaning(new(812, 600, 84, 590)),
                 shelfA,
                 boots,
@@ -331,6 +332,26 @@ public sealed partial class XU_Set
         room.CloseUp("R06_Shelf01_00", shelfB.Bounds.Union(things));
         AddPainting(room, painting);
     }
+
+    /// <summary>A knitted cranberry throw folded over the foot of the quilt, a band of white across it.</summary>
+    static Prop KnittedThrow(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Shadow(r.Move(6, 8), 8, .25f);
+                b.Slab(r, Cranberry, 14, 3);
+                b.Fill(r.Part(0, .42f, 1, .14f), Wool, 0, .2f);
+                for (var x = r.Left + 12; x < r.Right - 6; x += 20)
+                    b.Stroke(
+                        $"M{x - 6} {r.Top + r.Height * .49f}L{x} {r.Top + r.Height * .45f}L{x + 6} {r.Top + r.Height * .49f}",
+                        Cranberry,
+                        3
+                    );
+                for (var x = r.Left + 8; x < r.Right; x += 12)
+                    b.Stroke($"M{x} {r.Bottom - 4}V{r.Bottom + 12}", Cranberry.Tone(-.15f), 4);
+            }
+        );
 
     /// <summary>Flakes falling past the bedroom's window, thicker towards its foot.</summary>
     static Prop Snowfall(Rect glass) =>
