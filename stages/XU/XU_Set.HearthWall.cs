@@ -115,7 +115,17 @@ public sealed partial class XU_Set
             .Placement(
                 "TinInAshes",
                 new Group(
-                    Gear.Tin(false).At(Rect.Around(hearth.Inside.At(.6f, .8f), 84), -12),
+                    new Group(
+                        Gear.Tin(false),
+                        new Sketch(
+                            TinFront,
+                            (b, r) =>
+                            {
+                                foreach (var window in r.Inset(6).Columns(3, 6))
+                                    b.Slab(window, Wool.Tone(-.2f), 3, -1);
+                            }
+                        )
+                    ).At(Rect.Around(hearth.Inside.At(.6f, .78f), 100), -12),
                     new Sketch(
                         hearth.Inside.Part(.12f, .8f, .76f, .2f),
                         (b, r) =>
