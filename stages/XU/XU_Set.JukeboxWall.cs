@@ -101,7 +101,14 @@ public sealed partial class XU_Set
     static void AddJukebox(View wall, Jukebox jukebox)
     {
         var numbers = Dials(jukebox.LockPlace.Part(0, 0, 1, .5f).Grow(4), XU_Answers.JukeNum, DeepRed);
-        var letters = Dials(jukebox.LockPlace.Part(0, .5f, 1, .5f).Grow(4), XU_Answers.JukeAlpha, Larch);
+        // The letters' plate reaches down to the top of the grille, so that its drums are large enough for quick taps.
+        var lettersPlace = Rect.Edges(
+            jukebox.LockPlace.Left,
+            jukebox.LockPlace.MidY,
+            jukebox.LockPlace.Right,
+            jukebox.Grille.Top - 2
+        );
+        var letters = Dials(lettersPlace.Grow(4), XU_Answers.JukeAlpha, Larch);
         var slot = jukebox.CoinSlot;
         var first = wall.CloseUp("R00_Jukebox00_00", jukebox).Button("Btn_R00_Jukebox00_01", slot.Grow(40));
         first
