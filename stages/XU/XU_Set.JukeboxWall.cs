@@ -100,8 +100,15 @@ public sealed partial class XU_Set
 
     static void AddJukebox(View wall, Jukebox jukebox)
     {
-        var numbers = Dials(jukebox.LockPlace.Part(0, 0, 1, .5f).Grow(4), XU_Answers.JukeNum, DeepRed);
-        // The letters' plate reaches down to the top of the grille, so that its drums are large enough for quick taps.
+        // The numbers' plate reaches up to the foot of the glass and the letters' down to the top of the grille, so
+        // that their drums are large enough for quick runs of taps.
+        var numbersPlace = Rect.Edges(
+            jukebox.LockPlace.Left,
+            jukebox.Glass.Bottom + 2,
+            jukebox.LockPlace.Right,
+            jukebox.LockPlace.MidY
+        );
+        var numbers = Dials(numbersPlace.Grow(4), XU_Answers.JukeNum, DeepRed);
         var lettersPlace = Rect.Edges(
             jukebox.LockPlace.Left,
             jukebox.LockPlace.MidY,
