@@ -18,6 +18,7 @@ public sealed partial class XU_Set
             Wood = Larch,
             Breast = new Stonework(0x9c968f, StoneStyle.Rubble),
         };
+        hearth = hearth with { Contents = [Grate(hearth.Inside)] };
         var ice = Gear.IceBlock.At(Rect.Around(new(hearth.Inside.Right + 40, hearth.Bounds.Bottom - 60), 120));
         var board = Biscuits;
         var tv = new Television(new(1000, 780, 190, 320), false);
@@ -57,6 +58,24 @@ public sealed partial class XU_Set
         AddHearth(wall, hearth, ice, board, tv);
     }
 
+    /// <summary>The iron grate across the front of the hearth: a rail on short legs, and bars that a hand cannot pass.</summary>
+    static Prop Grate(Rect inside) =>
+        new Sketch(
+            inside.Part(.04f, .62f, .92f, .38f),
+            (b, r) =>
+            {
+                for (var i = 0; i <= 10; i++)
+                {
+                    var x = r.Left + r.Width * (.04f + .092f * i);
+                    b.Tubing($"M{x} {r.Top + 6}V{r.Bottom - 4}", Iron, 6);
+                }
+                b.Tubing($"M{r.Left} {r.Top + 6}H{r.Right}", Iron, 9);
+                b.Tubing($"M{r.Left} {r.Bottom - 14}H{r.Right}", Iron, 7);
+                b.Disc(new(r.Left + 4, r.Top + 6), 8, Iron.Tone(.15f));
+                b.Disc(new(r.Right - 4, r.Top + 6), 8, Iron.Tone(.15f));
+            }
+        );
+
     /// <summary>The board of biscuits above the mantel, whose eight tiles the rug by the sofa maps.</summary>
     static readonly CookieBoard Biscuits = new(new(660, 400, 220, 200));
 
@@ -91,13 +110,33 @@ public sealed partial class XU_Set
         var cold = corner
             .CloseUp("R01_Fireplace_00", hearth.Bounds.Union(ice).Grow(10))
             .Button("Btn_R01_Fireplace_01", hearth.Inside)
-            // A corner of the tin shows through the cold ashes, with a glint, until the poker rakes it out.
+            // The tin lies half buried in the ashes at the back, behind the grate's bars, with a glint on its lid,
+            // until the poker rakes it out: too deep for a hand through the bars.
             .Placement(
                 "TinInAshes",
                 new Group(
-                    Gear.Tin(false).At(Rect.Around(hearth.Inside.At(.62f, .9f), 90), -14),
-                    new Sketch(hearth.Inside.Part(.3f, .86f, .6f, .14f), (b, r) => b.Oval(r, 0x8a8580)),
-                    Sparkle(Rect.Around(hearth.Inside.At(.66f, .84f), 70))
+                    new Group(
+                        Gear.Tin(false),
+                        new Sketch(
+                            TinFront,
+                            (b, r) =>
+                            {
+                                foreach (var window in r.Inset(6).Columns(3, 6))
+                                    b.Slab(window, Wool.Tone(-.2f), 3, -1);
+                            }
+                        )
+                    ).At(Rect.Around(hearth.Inside.At(.6f, .78f), 100), -12),
+                    new Sketch(
+                        hearth.Inside.Part(.12f, .8f, .76f, .2f),
+                        (b, r) =>
+                            b.Mould(
+                                $"M{r.Left} {r.Bottom}Q{r.MidX} {r.Top - r.Height * .3f} {r.Right} {r.Bottom}Z",
+                                0x8a8580,
+                                1
+                            )
+                    ),
+                    Grate(hearth.Inside),
+                    Sparkle(Rect.Around(hearth.Inside.At(.52f, .68f), 64))
                 ),
                 When.Not("isPoker")
             );

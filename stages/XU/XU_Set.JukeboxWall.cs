@@ -100,8 +100,22 @@ public sealed partial class XU_Set
 
     static void AddJukebox(View wall, Jukebox jukebox)
     {
-        var numbers = Dials(jukebox.LockPlace.Part(0, 0, 1, .5f).Grow(4), XU_Answers.JukeNum, DeepRed);
-        var letters = Dials(jukebox.LockPlace.Part(0, .5f, 1, .5f).Grow(4), XU_Answers.JukeAlpha, Larch);
+        // The numbers' plate reaches up to the foot of the glass and the letters' down to the top of the grille, so
+        // that their drums are large enough for quick runs of taps.
+        var numbersPlace = Rect.Edges(
+            jukebox.LockPlace.Left,
+            jukebox.Glass.Bottom + 2,
+            jukebox.LockPlace.Right,
+            jukebox.LockPlace.MidY
+        );
+        var numbers = Dials(numbersPlace.Grow(4), XU_Answers.JukeNum, DeepRed);
+        var lettersPlace = Rect.Edges(
+            jukebox.LockPlace.Left,
+            jukebox.LockPlace.MidY,
+            jukebox.LockPlace.Right,
+            jukebox.Grille.Top - 2
+        );
+        var letters = Dials(lettersPlace.Grow(4), XU_Answers.JukeAlpha, Larch);
         var slot = jukebox.CoinSlot;
         var first = wall.CloseUp("R00_Jukebox00_00", jukebox).Button("Btn_R00_Jukebox00_01", slot.Grow(40));
         first

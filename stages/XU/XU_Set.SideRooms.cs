@@ -13,7 +13,7 @@ public sealed partial class XU_Set
             Curtains = Cranberry,
         };
         var bottle = new Bottle(0x8fc7b0);
-        var bottlePlace = window.Sill.OnTop(.7f, 70, 120);
+        var bottlePlace = window.Sill.OnTop(.7f, 80, 150);
         var bath = new ClawfootBath(new(100, 800, 600, 360));
         var driver = Rect.Around(bath.Rim.At(.4f, .5f), 110);
         var basin = new Basin(new(820, 640, 330, 460), Wool) { Tap = Basin.Taps.Pair, Metal = Brass };
@@ -45,10 +45,12 @@ public sealed partial class XU_Set
                 towel,
                 basin,
                 mirror,
+                // The bottle is clear and dry, so that the knob inside it shows whole, wider than the neck.
                 new Sketch(
-                    Rect.Around(bottlePlace.Centre, 70, 120),
-                    (b, r) => b.Draw(new Bottle(0x8fc7b0) { Liquid = 0xdfeff4, Level = .4f }.At(r))
+                    Rect.Around(bottlePlace.Centre, 80, 150),
+                    (b, r) => b.Draw(new Bottle(0xcfe6e0) { Labelled = false, Open = true }.At(r))
                 ),
+                new SoapDish(SoapDishOn(window)),
                 new Sconce(new(1140, 300, 70, 110), Brass),
                 new WallShelf(new(520, 420, 200, 40), Larch) { Style = FurnitureStyle.Rustic },
                 new Bottle(IceBlue) { Labelled = true }.StandingIn(new(540, 330, 50, 90)),
@@ -71,14 +73,15 @@ public sealed partial class XU_Set
     /// <summary>The window, and on its sill the bottle with the knob stuck in its neck, which soapy water frees.</summary>
     static void AddBottle(View room, RoomWindow window, Rect bottlePlace)
     {
-        var knob = Gear.LooseKnob.At(Rect.Around(bottlePlace.At(.5f, .55f), 40));
+        // Wedged at the shoulder, tipped against the glass: too wide for the neck above it.
+        var knob = Gear.LooseKnob.At(Rect.Around(bottlePlace.At(.5f, .6f), 46), 16);
         var view = room.CloseUp("R04_Window00_00", window)
             .Button("Btn_Get_Knob", bottlePlace.Grow(40))
             .Placement("KnobInBottle", knob, When.Not("isSoap"));
         view.Frame(
             "Movie_Soap00",
             knob,
-            new SteamWisps().At(Rect.Around(bottlePlace.At(.5f, 0), 90)),
+            Suds(Rect.Around(bottlePlace.At(.5f, .4f), 60, 110)),
             Gear.Soap.At(Rect.Around(bottlePlace.At(1.4f, .6f), 70))
         );
         view.Frame(
@@ -87,6 +90,35 @@ public sealed partial class XU_Set
             Sparkle(Rect.Around(bottlePlace.At(1.5f, .8f), 120))
         );
     }
+
+    /// <summary>The soap dish on the bathroom's sill, beside the bottle: empty, a few old suds still in it.</summary>
+    static Rect SoapDishOn(RoomWindow window) => window.Sill.OnTop(.34f, 100, 40);
+
+    /// <summary>Soapy water running down inside the bottle's neck and shoulder.</summary>
+    static Prop Suds(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                foreach (
+                    var (x, y, d) in new[]
+                    {
+                        (.5f, .1f, .1f),
+                        (.42f, .26f, .08f),
+                        (.58f, .34f, .09f),
+                        (.36f, .5f, .1f),
+                        (.62f, .58f, .08f),
+                        (.5f, .7f, .11f),
+                        (.44f, .86f, .07f),
+                    }
+                )
+                {
+                    var centre = new Vector2(r.Left + r.Width * x, r.Top + r.Height * y);
+                    b.Disc(centre, r.Width * d, Snow.Faded(.8f), .4f);
+                    b.Ring(centre, r.Width * d, IceBlue.Tone(.3f), 1);
+                }
+            }
+        );
 
     void AddKitchen()
     {
@@ -133,7 +165,7 @@ public sealed partial class XU_Set
                 label,
                 oven,
                 Gear.Knob.At(knobs[0]),
-                new Hollow(knobs[1].Scale(.7f), Iron.Tone(-.3f), .06f),
+                BareSpindle(knobs[1]),
                 pot,
                 new PendantLamp(new(600, 170, 130, 220), Mustard),
                 new WallShelf(new(460, 470, 380, 40), Larch) { Style = FurnitureStyle.Rustic },
@@ -166,6 +198,22 @@ public sealed partial class XU_Set
         shut.Variant("R05_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, face.Gone())
             .PickUp("Item_Dish_00", Gear.Plate(false).At(Rect.Around(cabinet.Inside.Centre, 130, 90)));
     }
+
+    /// <summary>Where the stove's second knob is missing: a round socket and the bare steel stem that the knob fits on.</summary>
+    static Prop BareSpindle(Rect knob) =>
+        new Sketch(
+            knob,
+            (b, r) =>
+            {
+                b.Disc(r.Centre, r.Width * .36f, Iron.Tone(-.4f), -.6f);
+                b.Ring(r.Centre, r.Width * .36f, Palette.Steel.Tone(-.2f), 2);
+                b.Disc(r.Centre, r.Width * .14f, Palette.Steel, .6f);
+                b.Fill(
+                    Rect.Around(r.Centre + new Vector2(r.Width * .1f, 0), r.Width * .06f, r.Width * .22f),
+                    Iron.Tone(-.2f)
+                );
+            }
+        );
 
     static void AddOven(View room, Stove oven, Rect[] knobs)
     {
@@ -218,10 +266,10 @@ public sealed partial class XU_Set
     {
         var bed = new Bed(new(120, 820, 700, 360), Spruce) { Wood = Larch, Style = FurnitureStyle.Rustic };
         var painting = new Painting(new(280, 360, 360, 260), Brass) { Style = Painting.Styles.Gilt, Scenery = Outside };
-        var shelfA = new WallShelf(new(880, 420, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
+        var shelfA = new WallShelf(new(860, 430, 340, 50), Larch) { Style = FurnitureStyle.Rustic };
         var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var boots = new RowClue(
-            shelfA.Top.OnTop(.5f, 290, 80).Move(0, 34),
+            shelfA.Top.OnTop(.5f, 336, 96).Move(0, 40),
             XU_Answers.Paint,
             new SkiBoot(FacingLeft: true),
             new SkiBoot()
@@ -248,13 +296,24 @@ public sealed partial class XU_Set
             },
         };
         var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
+        var window = new RoomWindow(new(40, 540, 200, 230), Larch)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Outside,
+            Contents = [Snowfall(new(40, 540, 200, 230))],
+        };
 
         var room = Room(
                 "Room06",
                 Bedroom,
+                window,
+                SnowOnSill(window.Sill),
                 painting,
                 new Slab(Rect.Around(painting.Bounds.At(.5f, 1.14f), painting.Bounds.Width * 1.04f, 100), Larch, 16),
+                new PegRail(new(670, 440, 170, 240)),
                 bed,
+                KnittedThrow(bed.Bounds.Part(.76f, .3f, .16f, .56f)),
+                new SkisLeaning(new(812, 600, 84, 590)),
                 shelfA,
                 boots,
                 shelfB,
@@ -273,6 +332,53 @@ public sealed partial class XU_Set
         room.CloseUp("R06_Shelf01_00", shelfB.Bounds.Union(things));
         AddPainting(room, painting);
     }
+
+    /// <summary>A knitted cranberry throw folded over the foot of the quilt, a band of white across it.</summary>
+    static Prop KnittedThrow(Rect place) =>
+        new Sketch(
+            place,
+            (b, r) =>
+            {
+                b.Shadow(r.Move(6, 8), 8, .25f);
+                b.Slab(r, Cranberry, 14, 3);
+                b.Fill(r.Part(0, .42f, 1, .14f), Wool, 0, .2f);
+                for (var x = r.Left + 12; x < r.Right - 6; x += 20)
+                    b.Stroke(
+                        $"M{x - 6} {r.Top + r.Height * .49f}L{x} {r.Top + r.Height * .45f}L{x + 6} {r.Top + r.Height * .49f}",
+                        Cranberry,
+                        3
+                    );
+                for (var x = r.Left + 8; x < r.Right; x += 12)
+                    b.Stroke($"M{x} {r.Bottom - 4}V{r.Bottom + 12}", Cranberry.Tone(-.15f), 4);
+            }
+        );
+
+    /// <summary>Flakes falling past the bedroom's window, thicker towards its foot.</summary>
+    static Prop Snowfall(Rect glass) =>
+        new Sketch(
+            glass,
+            (b, r) =>
+            {
+                var chance = new Chance(11);
+                for (var i = 0; i < 28; i++)
+                {
+                    var at = new Vector2(r.Left + r.Width * chance.Next(), r.Top + r.Height * chance.Next());
+                    b.Disc(at, 2.5f + 3 * chance.Next(), Snow, .2f);
+                }
+            }
+        );
+
+    /// <summary>A drift of snow along the outside of the sill.</summary>
+    static Prop SnowOnSill(Rect sill) =>
+        new Sketch(
+            sill.Part(0, -.9f, 1, 1),
+            (b, r) =>
+                b.Mould(
+                    $"M{r.Left} {r.Bottom}Q{r.Left + r.Width * .2f} {r.Top} {r.MidX} {r.Top + r.Height * .3f}Q{r.Left + r.Width * .8f} {r.Top - r.Height * .2f} {r.Right} {r.Bottom}Z",
+                    Snow,
+                    2
+                )
+        );
 
     static void AddPainting(View room, Painting painting)
     {

@@ -15,9 +15,9 @@ public sealed partial class XU_Set
             Outside = Outside,
             Curtains = Spruce,
         };
-        var rug = new Rug(new(330, 1180, 700, 170), Wool, Cranberry) { Style = RugStyle.Plain };
+        var rug = new Rug(new(250, 1150, 780, 230), Wool, Cranberry) { Style = RugStyle.Plain };
         // The rug's patches lie as the board's tiles do, four above four, each dark where its biscuit is dipped.
-        var patches = new PlanClue(Rect.Around(rug.Bounds.Centre, 330, 150), XU_Answers.Cookie, Biscuits.Tiles);
+        var patches = new PlanClue(Rect.Around(rug.Bounds.Centre, 560, 200), XU_Answers.Cookie, Biscuits.Tiles);
         var poker = Rect.Around(sofa.Seat.At(.72f, .4f), 130);
         var dog = new Dog(DogCoat.Golden)
         {
@@ -55,15 +55,19 @@ public sealed partial class XU_Set
             "Btn_R03_BedroomDoor00",
             "Room06"
         );
-        wall.CloseUp("R03_Sofa00_00", sofa).PickUp("Item_Poker_00", Gear.Poker.At(poker, 60));
-        wall.CloseUp("R03_Carpet00_00", rug);
-        AddFan(wall, fan, sofa);
-        AddDog(wall, dog, sitting, dogPlace, wanting);
+        var sofaView = wall.CloseUp("R03_Sofa00_00", sofa).PickUp("Item_Poker_00", Gear.Poker.At(poker, 60));
+        // The rug's close-up shows the dog whole at its edge, and an orange given to it there is taken as on the wall.
+        var rugView = wall.CloseUp("R03_Carpet00_00", rug).Button("Btn_Get_DogCoin", dogPlace.Grow(10));
+        var fanView = AddFan(wall, fan, sofa);
+        var fed = AddDog(wall, dog, sitting, dogPlace, wanting);
+        // The close-ups that see the dog at their edge show it fed too, its bubble gone.
+        foreach (var view in new[] { sofaView, rugView, fanView })
+            view.Repaint($"{view.Name}_Fed", "isDogWing", fed);
     }
 
     static Prop BedroomSeen => new LogWall(0x9a6a3e).Over(new(0, 0, 400, 700));
 
-    static void AddFan(View wall, CeilingFan fan, Sofa sofa)
+    static View AddFan(View wall, CeilingFan fan, Sofa sofa)
     {
         var key = Rect.Around(new(fan.Hub.MidX + 120, sofa.Bounds.Top + 30), 100);
         var still = wall.CloseUp("R03_Fan00_00", fan.Bounds.Union(Rect.Around(key.Centre, 40)).Grow(30))
@@ -83,9 +87,11 @@ public sealed partial class XU_Set
         );
         still.Frame("Movie_Fan02", resting.Gone(), Sparkle(key));
         still.PickUp("Item_KitchenKey_00", key, -20, When.All("isMovieFan", When.Not("Item_KitchenKey_00")));
+        return still;
     }
 
-    static void AddDog(View wall, Dog dog, Prop sitting, Rect place, Prop wanting)
+    /// <summary>The dog and its three feeds; returns how the wall shows it once it has had the last orange.</summary>
+    static Prop[] AddDog(View wall, Dog dog, Prop sitting, Rect place, Prop wanting)
     {
         wall.Button("Btn_Get_DogCoin", place.Grow(10));
         (string Movie, Prop Gift)[] gifts =
@@ -117,12 +123,13 @@ public sealed partial class XU_Set
                 )
                 .Framing(Rect.Around(place.Centre - new Vector2(30, 40), 330));
         }
-        wall.Repaint(
-            "Room03_Fed",
-            "isDogWing",
+        Prop[] fed =
+        [
             wanting.Gone(),
-            sitting.Becomes((dog with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Asleep }).StandingIn(place))
-        );
+            sitting.Becomes((dog with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Asleep }).StandingIn(place)),
+        ];
+        wall.Repaint("Room03_Fed", "isDogWing", fed);
+        return fed;
     }
 }
 

@@ -36,6 +36,8 @@ public sealed partial class XU_Set
             table,
             outline,
             door,
+            new Snowshoes(new(930, 226, 210, 214)),
+            new LogBasket(new(1060, 1170, 170, 140)),
             new Rug(new(400, 1190, 560, 140), Cranberry, Mustard) { Style = RugStyle.Medallion },
             LitBy(lamp.Bounds.At(.5f, .3f))
         );

@@ -282,4 +282,58 @@ public class ArdvelTests
         Assert.Equal("R06_Painting00_01", story.Top.View.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A quick burst of taps on the jukebox's letter dials, a single frame apart and with no wait for the game, turns a
+    /// dial once for each tap: a dial tapped five times stands one letter on, and the bursts that spell the word open it.
+    /// </summary>
+    [Fact]
+    public void EveryTapOfABurstOnTheLetterDialsCounts()
+    {
+        using var play = StagePlay.UpTo<XU_Stage>("7");
+        new Walkthrough("tap turnR Btn_R00_Jukebox00_00\nselect Item_Coin01_00\ntap Btn_R00_Jukebox00_03").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        void Burst(int dial, int taps)
+        {
+            var point = play.Driver.AimAt($"Btn_JukeAlpha[{dial}]")!.Value;
+            for (var tap = 0; tap < taps; tap++)
+            {
+                play.Driver.Tap(point);
+                play.Driver.Step();
+            }
+        }
+
+        // "SNOW" on drums of N, O, S and W. The second dial is turned off its N first, so that the others can go once
+        // round and past their letters without opening the lock on the way; three taps more bring it round to N.
+        Burst(1, 1);
+        Burst(0, 4 + 2);
+        Burst(2, 4 + 1);
+        Burst(3, 4 + 3);
+        play.Settle();
+        Assert.False(story.Is("checkJukeAlpha"));
+        Burst(1, 3);
+        play.Settle();
+        Assert.True(story.Is("checkJukeAlpha"));
+        Assert.Equal("R00_Jukebox00_03_1", story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The dog, seen whole at the edge of the rug's close-up, takes its orange there as it does on the wall, and the
+    /// player stays in the close-up with the coin in hand.
+    /// </summary>
+    [Fact]
+    public void TheDogTakesItsOrangeFromTheRugsCloseUpToo()
+    {
+        using var play = StagePlay.UpTo<XU_Stage>("6");
+        new Walkthrough("tap turnL Btn_R03_Carpet00_00\nselect Item_Orange00_00\ntap Btn_Get_DogCoin").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.True(story.Is("isDogCoin"));
+        Assert.Contains("Item_Coin01_00", story.Inventory.Held);
+        Assert.DoesNotContain("Item_Orange00_00", story.Inventory.Held);
+        Assert.Equal("R03_Carpet00_00", story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -241,7 +241,7 @@ sealed record CookieBoard(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A card pinned to the wall, with a pin at its head and a heading drawn at its top.</summary>
+/// <summary>A card pinned to the wall at its top corners, with a heading drawn at its top.</summary>
 sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
 {
     public Colour Paper { get; init; } = Wool;
@@ -255,21 +255,27 @@ sealed record PinnedCard(Rect Bounds, Prop Heading, Prop Body) : Prop(Bounds)
             b.Draw(Heading.At(Bounds.Part(.3f, .04f, .4f, .22f)));
             b.Draw(Body.At(Bounds.Part(.08f, .3f, .84f, .64f)));
         }
-        b.Disc(new(Bounds.MidX, Bounds.Top + 10), 9, Cranberry);
+        // Pinned at its two top corners, so that no pin sits on the heading and reads as a part of it.
+        b.Disc(new(Bounds.Left + 12, Bounds.Top + 11), 6, Cranberry);
+        b.Disc(new(Bounds.Right - 12, Bounds.Top + 7), 6, Cranberry);
     }
 }
 
-/// <summary>A ski boot in the lodge's red, standing with its toe to the right.</summary>
+/// <summary>
+/// A ski boot in the lodge's red, standing with its toe to the right: a long white toe cap on a black sole, so that
+/// the way it points reads at a glance.
+/// </summary>
 sealed record SkiBoot(bool FacingLeft = false) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         // Drawn from the right-facing boot with each x taken from the other side, so that the toe points left.
         float X(float x) => FacingLeft ? 100 - x : x;
-        b.Mould($"M{X(22)} 8H{X(62)}L{X(66)} 52Q{X(90)} 58 {X(94)} 72V88H{X(14)}L{X(18)} 52Z", Cranberry, 3);
-        b.Stroke($"M{X(20)} 30H{X(64)}M{X(20)} 46H{X(64)}", Iron, 5);
-        b.Slab(new(FacingLeft ? 4 : 12, 86, 84, 10), Iron, 3);
-        b.Gleam($"M{X(28)} 14V48", 3);
+        b.Mould($"M{X(6)} 4H{X(40)}L{X(44)} 44Q{X(84)} 48 {X(92)} 66V84H{X(4)}L{X(6)} 44Z", Cranberry, 3);
+        b.Mould($"M{X(50)} 46Q{X(84)} 48 {X(92)} 66V84H{X(50)}Z", Wool, 2);
+        b.Stroke($"M{X(5)} 20H{X(42)}M{X(5)} 34H{X(42)}", Iron, 6);
+        b.Mould($"M{X(2)} 82H{X(90)}L{X(99)} 88L{X(90)} 96H{X(2)}Z", Iron, 2);
+        b.Gleam($"M{X(14)} 10V40", 3);
     }
 }
 
@@ -429,5 +435,92 @@ sealed record ClawfootBath(Rect Bounds) : Prop(Bounds)
             Brass,
             8
         );
+    }
+}
+
+/// <summary>A shallow china soap dish with its bar gone: a pink smear and a few suds left in it.</summary>
+sealed record SoapDish(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Oval(r.Part(0, .3f, 1, .7f), Wool.Tone(-.08f));
+        b.Oval(r.Part(.1f, .3f, .8f, .45f), Wool.Tone(-.2f));
+        b.Oval(r.Part(.2f, .34f, .6f, .34f), SoapPink.Tone(-.2f));
+        foreach (
+            var (x, y, d) in new[] { (.14f, .26f, .07f), (.84f, .24f, .06f), (.3f, .06f, .05f), (.72f, .0f, .045f) }
+        )
+        {
+            var centre = new Vector2(r.Left + r.Width * x, r.Top + r.Height * y);
+            b.Disc(centre, r.Width * d, Snow.Faded(.7f), .3f);
+            b.Ring(centre, r.Width * d, IceBlue, 1.5f);
+            b.Disc(centre - new Vector2(r.Width * d * .35f), r.Width * d * .25f, Snow, 0);
+        }
+    }
+}
+
+/// <summary>A pair of red skis leaning in a corner, tips curled up, with two poles beside them.</summary>
+sealed record SkisLeaning(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shadow(r.Part(.1f, .9f, .9f, .1f), 10);
+        foreach (var (x, lean) in new[] { (.18f, .04f), (.6f, .08f) })
+        {
+            var foot = new Vector2(r.Left + r.Width * x, r.Bottom);
+            var top = new Vector2(foot.X + r.Width * lean * 4, r.Top + r.Height * .04f);
+            b.Tubing(
+                $"M{foot.X} {foot.Y}L{top.X} {top.Y + 30}Q{top.X + 4} {top.Y} {top.X + 18} {top.Y + 4}",
+                Cranberry,
+                20
+            );
+            b.Stroke($"M{foot.X - 3} {foot.Y}L{top.X - 3} {top.Y + 30}", Wool.Faded(.7f), 3);
+            var binding = Vector2.Lerp(foot, top, .45f);
+            b.Slab(Rect.Around(binding, 22, 30), Iron, 4);
+        }
+        foreach (var x in new[] { .05f, .95f })
+        {
+            var foot = new Vector2(r.Left + r.Width * x, r.Bottom - 6);
+            var top = new Vector2(foot.X + r.Width * (x < .5f ? .25f : -.1f), r.Top + r.Height * .2f);
+            b.Tubing($"M{foot.X} {foot.Y}L{top.X} {top.Y}", Palette.Steel, 5);
+            b.Tubing($"M{top.X} {top.Y}L{top.X} {top.Y + 40}", Iron, 9);
+            b.Ring(Vector2.Lerp(foot, top, .06f), 12, Iron, 3);
+        }
+    }
+}
+
+/// <summary>A pair of old wooden snowshoes hung crossed on the wall: bent ash frames laced with rawhide.</summary>
+sealed record Snowshoes(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        foreach (var turn in new[] { -28f, 28f })
+            using (b.Turn(turn, r.Centre))
+            {
+                var shoe = Rect.Around(r.Centre, r.Width * .4f, r.Height * .9f);
+                b.Shadow(shoe.Move(4, 6), 6, .25f, shoe.Width / 2);
+                b.Oval(shoe, Honey.Tone(-.1f));
+                b.Oval(shoe.Inset(shoe.Width * .12f), Larch.Tone(.25f));
+                using (b.Clip(shoe.Inset(shoe.Width * .12f), shoe.Width / 2))
+                    for (var i = -6; i <= 6; i++)
+                    {
+                        var x = shoe.MidX + i * shoe.Width * .09f;
+                        b.Stroke(
+                            $"M{x - shoe.Width} {shoe.Top}L{x + shoe.Width} {shoe.Bottom}",
+                            Wool.Tone(-.15f),
+                            1.5f
+                        );
+                        b.Stroke(
+                            $"M{x + shoe.Width} {shoe.Top}L{x - shoe.Width} {shoe.Bottom}",
+                            Wool.Tone(-.15f),
+                            1.5f
+                        );
+                    }
+                b.Tubing($"M{shoe.Left + 6} {shoe.Top + shoe.Height * .38f}H{shoe.Right - 6}", Honey.Tone(-.1f), 5);
+                b.Slab(Rect.Around(shoe.At(.5f, .46f), shoe.Width * .5f, 16), Larch, 4);
+            }
+        b.Disc(r.At(.5f, .12f), 6, Iron);
     }
 }

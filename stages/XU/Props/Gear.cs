@@ -7,26 +7,49 @@ static class Gear
 {
     static Sketch Drawn(Action<Brush> paint) => new(Square, (b, _) => paint(b));
 
-    /// <summary>A wrought-iron fire poker with a ring handle and a hooked tip.</summary>
+    /// <summary>
+    /// A wrought-iron fireplace poker lying aslant: a twisted shaft, a spike at its tip with a hook curled back from
+    /// it, and a loop handle with a brass grip at the other end.
+    /// </summary>
     public static Prop Poker =>
         Drawn(b =>
         {
-            b.Tubing("M18 90L80 20", Iron, 7);
-            b.Tubing("M80 20L86 6M80 20L94 24", Iron, 6);
-            b.Tubing("M8 82L28 98", Brass, 9);
-            b.Gleam("M30 74L70 30", 2);
+            b.Tubing("M24 78L78 24", Iron, 6);
+            for (var t = .15f; t < .8f; t += .12f)
+                b.Stroke(
+                    $"M{24 + 54 * t - 2} {78 - 54 * t - 2}L{24 + 54 * t + 2} {78 - 54 * t + 2}",
+                    Iron.Tone(.25f),
+                    1.5f
+                );
+            b.Tubing("M78 24L94 8", Iron, 5);
+            b.Tubing("M80 22Q88 26 90 34Q90 42 82 42", Iron, 5);
+            b.Tubing("M24 78L16 86", Brass, 10);
+            b.Tubing("M16 86Q2 90 6 98Q14 102 20 92Q22 88 16 86", Iron, 4);
+            b.Gleam("M30 68L70 28", 2);
         });
 
-    /// <summary>Leather bellows between two boards, with a brass nozzle.</summary>
+    /// <summary>
+    /// Fire bellows seen from the side: two wooden boards hinged at a brass nozzle, spread apart at their handles, with
+    /// pleated leather between them.
+    /// </summary>
     public static Prop Bellows =>
         Drawn(b =>
         {
-            b.Tubing("M50 14L50 2", Brass, 7);
-            b.Mould("M24 24Q50 8 76 24L84 80Q50 98 16 80Z", Honey.Tone(-.2f), 3);
-            b.Mould("M28 36Q50 26 72 36L76 70Q50 82 24 70Z", DeepRed, 2);
-            b.Stroke("M30 48Q50 40 70 48M28 60Q50 52 72 60", DeepRed.Tone(-.3f), 2);
-            b.Slab(new(40, 84, 20, 14), Larch, 4);
-            b.Gleam("M30 30Q40 22 52 22");
+            b.Tubing("M8 52L26 50", Brass, 8);
+            b.Disc(new(6, 52), 4, Brass.Tone(-.3f));
+            b.Mould("M26 46L72 20L74 86L26 58Z", DeepRed.Tone(-.15f), 2);
+            foreach (var x in new[] { 36, 46, 56, 66 })
+            {
+                var spread = (x - 26) * .75f;
+                b.Stroke($"M{x} {50 - spread * .8f}L{x + 5} 52L{x} {54 + spread * .8f}", Cranberry.Tone(.25f), 3);
+            }
+            b.Mould("M24 44L78 14L84 22L28 48Z", Honey, 2);
+            b.Mould("M24 56L28 60L84 88L80 96Z", Honey.Tone(-.1f), 2);
+            b.Tubing("M82 18L96 8", Larch, 6);
+            b.Tubing("M82 92L96 98", Larch, 6);
+            b.Disc(new(54, 30), 3, Brass);
+            b.Disc(new(54, 76), 3, Brass);
+            b.Gleam("M34 40L74 18", 2);
         });
 
     /// <summary>One red-and-white sail of a windmill, its spar out at the foot.</summary>
@@ -48,13 +71,28 @@ static class Gear
             b.Gleam("M28 40Q30 28 40 24", 4);
         });
 
-    /// <summary>A bar of white soap.</summary>
+    /// <summary>A bar of pink soap, worn smooth at the corners, with suds on it and a bubble or two beside it.</summary>
     public static Prop Soap =>
         Drawn(b =>
         {
-            b.Slab(new(14, 30, 72, 44), Snow, 18, 4);
-            b.Stroke("M34 52Q50 44 66 52", IceBlue.Tone(.4f), 3);
-            b.Gleam("M24 38Q34 34 46 34", 3);
+            b.Slab(new(12, 34, 76, 40), SoapPink.Tone(-.15f), 16, 4);
+            b.Slab(new(16, 28, 68, 36), SoapPink, 16, 3);
+            b.Oval(new(30, 36, 40, 20), SoapPink.Tone(.12f));
+            foreach (
+                var (x, y, r) in new[]
+                {
+                    (22f, 30f, 7f),
+                    (32f, 24f, 5f),
+                    (80f, 30f, 6f),
+                    (88f, 20f, 5f),
+                    (70f, 14f, 4f),
+                }
+            )
+            {
+                b.Disc(new(x, y), r, Snow, .5f);
+                b.Ring(new(x, y), r, IceBlue.Tone(.3f), 1);
+            }
+            b.Gleam("M24 38Q34 32 48 32", 3);
         });
 
     /// <summary>A round biscuit, half dipped in chocolate: the dark half is at the top.</summary>
@@ -88,22 +126,31 @@ static class Gear
                 b.Disc(new(50, 60), 20, Ink.Tone(.15f), .6f);
         });
 
-    /// <summary>A black oven knob with a white mark, pointing straight up.</summary>
+    /// <summary>
+    /// A stove knob from the front: a black cap on a chrome skirt, with a raised grip across it whose white line points
+    /// straight up.
+    /// </summary>
     public static Prop Knob =>
         Drawn(b =>
         {
-            b.Plump(new(16, 16, 68, 68), Iron);
-            b.Slab(new(44, 18, 12, 34), Snow, 5, 1);
+            b.Plump(new(8, 8, 84, 84), Palette.Steel.Tone(.1f));
+            b.Ring(new(50, 50), 42, Palette.Steel.Tone(-.3f), 2);
+            b.Plump(new(20, 20, 60, 60), Iron);
+            b.Slab(new(42, 14, 16, 72), Iron.Tone(.18f), 6, 3);
+            b.Slab(new(46, 18, 8, 28), Snow, 3, 1);
+            b.Gleam("M26 34Q30 26 38 22", 3);
         });
 
-    /// <summary>The knob as the player carries it: the dial seen a little from the side, with its stem.</summary>
+    /// <summary>The stove knob as the player carries it: the same knob tipped back a little, its stem showing.</summary>
     public static Prop LooseKnob =>
         Drawn(b =>
         {
-            b.Slab(new(42, 64, 16, 26), Palette.Steel, 3);
-            b.Plump(new(16, 12, 68, 62), Iron);
-            b.Slab(new(45, 16, 10, 28), Snow, 4, 1);
-            b.Gleam("M26 30Q30 20 42 16", 3);
+            b.Slab(new(42, 70, 16, 24), Palette.Steel, 3);
+            b.Oval(new(8, 12, 84, 72), Palette.Steel.Tone(.1f));
+            b.Oval(new(20, 20, 60, 54), Iron);
+            b.Slab(new(42, 14, 16, 64), Iron.Tone(.18f), 6, 3);
+            b.Slab(new(46, 18, 8, 26), Snow, 3, 1);
+            b.Gleam("M26 32Q30 24 38 20", 3);
         });
 
     /// <summary>The remote control of the ceiling fan, from the front: a fan on its top button.</summary>
@@ -164,12 +211,28 @@ static class Gear
             b.Gleam($"M16 {(open ? 44 : 30)}H40", 3);
         });
 
-    /// <summary>A plate of the lodge's blue-rimmed china, empty or full of stew.</summary>
+    /// <summary>A plate of the lodge's china, its rim painted with a blue band, empty or full of stew.</summary>
     public static Prop Plate(bool stew) =>
         Drawn(b =>
         {
             b.Oval(new(4, 26, 92, 56), Snow);
-            b.Ring(new(50, 54), 38, IceBlue, 3);
+            b.Stroke("M9 54A41 23 0 1 0 91 54A41 23 0 1 0 9 54Z", IceBlue, 3);
+            foreach (
+                var (x, y) in new[]
+                {
+                    (12, 46),
+                    (30, 33),
+                    (50, 30),
+                    (70, 33),
+                    (88, 46),
+                    (88, 62),
+                    (70, 75),
+                    (50, 78),
+                    (30, 75),
+                    (12, 62),
+                }
+            )
+                b.Disc(new(x, y), 2, IceBlue.Tone(-.1f), .3f);
             b.Oval(new(20, 36, 60, 36), Snow.Tone(-.06f));
             if (stew)
             {

@@ -29,6 +29,7 @@ static class Lodge
     public static readonly Colour Ink = 0x2b2523;
     public static readonly Colour Chalk = 0xf4f1e8;
     public static readonly Colour Blackboard = 0x2e3b36;
+    public static readonly Colour SoapPink = 0xf2b8c0;
 
     public static readonly Rect Square = StageSet.Square;
 
