@@ -124,18 +124,7 @@ public sealed partial class XB01_Set
         AddPhotoFrame(right, photo, screws);
         AddYarn(right, basket, yarn);
 
-        room.Still(
-            TitlePicture,
-            fireplace with
-            {
-                Fire = FireState.Lit,
-            },
-            guard.Gone(),
-            tree with
-            {
-                Lit = true,
-            }
-        );
+        room.Still(TitlePicture, fireplace with { Fire = FireState.Lit }, guard.Gone(), tree with { Lit = true });
     }
 
     /// <summary>The tree and the present under it, whose baubles light once the bedroom's switch is pressed. Returns the lit tree.</summary>

@@ -211,12 +211,7 @@ public sealed partial class XB01_Set
             .Furnish(socket)
             .Button("Btn_R02_Refrigerator00_03", clip)
             .Placement("Set_Paper01_00", ScorchedPaper.At(clip), "Set_Item_Paper01_00");
-        var locked = memo.Variant(
-                "R02_Refrigerator00_03",
-                "Set_Item_Paper01_00",
-                socket.Gone(),
-                ScorchedPaper.At(clip)
-            )
+        var locked = memo.Variant("R02_Refrigerator00_03", "Set_Item_Paper01_00", socket.Gone(), ScorchedPaper.At(clip))
             .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
         memo.Variant(

@@ -173,7 +173,10 @@ public sealed partial class XB01_Set
     static Prop CrankSocket(LiddedBox box)
     {
         var socket = CrankSocketPlace(box);
-        return new Group(new Slab(Rect.Around(socket.Centre, 48), Brass, 24, 3), new Hollow(Rect.Around(socket.Centre, 24, 20), Soot, .3f));
+        return new Group(
+            new Slab(Rect.Around(socket.Centre, 48), Brass, 24, 3),
+            new Hollow(Rect.Around(socket.Centre, 24, 20), Soot, .3f)
+        );
     }
 
     static void AddMusicBox(View half, LiddedBox box)
@@ -186,7 +189,9 @@ public sealed partial class XB01_Set
         };
         // The crank as its item picture, its foot in the boss and its grip standing up to the right, whole in view.
         var crank = new Vector2(165, 110);
-        var handleIn = Handle.At(new Rect(socket.Centre.X - crank.X * .1f, socket.Centre.Y - crank.Y * .84f, crank.X, crank.Y));
+        var handleIn = Handle.At(
+            new Rect(socket.Centre.X - crank.X * .1f, socket.Centre.Y - crank.Y * .84f, crank.X, crank.Y)
+        );
         var whole = half.CloseUp("R00_MusicBox00_01", box.Bounds.Union(handleIn.Bounds).Grow(20));
         var near = whole
             .CloseUp("R00_MusicBox00_02", socket.Grow(60).Union(handleIn.Bounds).Grow(20))

@@ -8,7 +8,8 @@ public sealed partial class XD00_GameObject
     const double LampFade = .6;
 
     /// <summary>The seconds that a lamp stays fully lit, and the dark between two lamps.</summary>
-    const double LampHold = .8, LampDark = .6;
+    const double LampHold = .8,
+        LampDark = .6;
 
     public Task Script_Btn_R01_UmbrellaStand00_02() =>
         UseAndKeep(
@@ -249,7 +250,9 @@ public sealed partial class XD00_GameObject
             lamp.Opacity = 0;
         await Wait(1.4);
         await LightLamps(Node, lamps);
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit, lamps), first: LampShow.Rest, rest: LampShow.Rest));
+        Meanwhile(visit =>
+            LampShow.Repeat(visit, () => LightLamps(visit, lamps), first: LampShow.Rest, rest: LampShow.Rest)
+        );
     }
 
     /// <summary>One round: each lamp lights, holds long enough to be seen, goes out, and a dark pause parts it from the next.</summary>
