@@ -15,8 +15,10 @@ static partial class NativeHeap
     /// <summary>Blocks larger than this are mapped from the system for each picture, and unmapped when it is freed.</summary>
     const int Handed = 256 << 10;
 
-    /// <summary>The largest threshold that glibc takes.</summary>
-    const int Kept = 32 << 20;
+    /// <summary>While drawing, blocks up to this size are kept for the next picture. A whole picture's pixels are larger
+    /// and are still mapped for each one: kept too, on every core at once, they raised the drawing's peak by a fifth
+    /// and gained it little.</summary>
+    const int Kept = 512 << 10;
 
     static readonly Lock gate = new();
     static int drawing;
