@@ -15,7 +15,16 @@ static class QW01_Answers
     public static readonly Code Room02Door00 = Code.Written(nameof(Room02Door00), "MAKEUP", Letters);
 
     /// <summary>The hangers in the order of the toiletries on the washroom's shelf, the top row first.</summary>
-    public static readonly Code Hanger00 = new(nameof(Hanger00), Colours, 2, 5, 0, 3, 1, 4);
+    public static readonly Code Hanger00 = new(
+        nameof(Hanger00),
+        [.. Colours.Select(colour => new Symbol(colour.Word, new CoatHanger(colour)))],
+        2,
+        5,
+        0,
+        3,
+        1,
+        4
+    );
 
     /// <summary>How the hangers hang when the closet is first opened.</summary>
     public static readonly int[] HangerStart = [0, 1, 2, 3, 4, 5];
