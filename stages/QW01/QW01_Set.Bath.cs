@@ -77,7 +77,7 @@ public sealed partial class QW01_Set
             .Button("Btn_R05_QRCode02_02", Rect.Around(shampoo.At(.5f, .62f), 90, 110))
             .Frame(
                 "Movie_QRcode02_00",
-                new Smartphone(true, ShelfSigns[2].Look).At(Rect.Around(shampoo.At(.9f, .8f), 60, 110), 10)
+                new Smartphone(true, ShelfSigns[2].Look).At(Rect.Around(shampoo.At(.7f, .7f), 44, 80), 10)
             );
 
         var full = bath with { Contents = [seal.At(Rect.Around(bath.Inside.At(.45f, .3f), 240, 144))] };
@@ -166,6 +166,7 @@ public sealed partial class QW01_Set
             standing.Becomes(
                 (penguin with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling }).StandingIn(standing.Bounds)
             ),
+            new RedSunglasses().At(standing.Spot(penguin.Eyes).Grow(16)),
             wish.Gone()
         );
         squinting.Frame(

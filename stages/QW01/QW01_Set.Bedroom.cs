@@ -50,6 +50,7 @@ public sealed partial class QW01_Set
                     computer,
                     minibar,
                     trunk,
+                    TrunkDials(trunk),
                     pup,
                     wish,
                     new StandingLamp(new(1120, 560, 90, 300), Gilt) { Lit = true },
@@ -93,11 +94,14 @@ public sealed partial class QW01_Set
             bed.Bounds.Union(bedside.Bounds).Union(trunk.Bounds).Union(clock.Bounds)
         );
         var front = all.CloseUp("R03_Clock00_01", clock.Bounds.Grow(40));
-        var back = Rect.Around(clock.Bounds.Centre, clock.Bounds.Width);
+        var back = Rect.Around(Shot.Sheet.At(.5f, .47f), 820);
         front.TurnsRound(clock.Bounds);
         front
             .CloseUp("R03_Clock00_02", clock.Bounds.Grow(40), clock.Gone())
-            .Showing(new ClockBack(back))
+            .Showing(
+                new Wallpaper(Peacock, PeacockDark, PaperStyle.Stripes) { Scale = 3 }.Over(Shot.Sheet),
+                new ClockBack(back)
+            )
             .PickUp("Item_Battery_00", Rect.Around(back.Centre, back.Width * .5f), turn: 90);
         var plug = all.CloseUp("R03_Cable00_01", cord.Bounds.Grow(50)).Button("Btn_R03_Cable00_02", cord.Bounds);
         plug.Frame(
@@ -106,11 +110,7 @@ public sealed partial class QW01_Set
             Sparkle(cord.Plug.Grow(30))
         );
 
-        var dials = new DialFace(trunk.Front, QW01_Answers.Trunk00)
-        {
-            Style = LockStyle.Brass,
-            Motif = new Figure("toilet"),
-        };
+        var dials = TrunkDials(trunk);
         var shut = all.CloseUp("R03_Trunk00_01", trunk.Bounds.Grow(30));
         shut.CloseUp("R03_Trunk00_02", trunk.Front.Grow(20))
             .Framing(dials)
@@ -154,6 +154,9 @@ public sealed partial class QW01_Set
             wish.Gone()
         );
     }
+
+    static DialFace TrunkDials(LiddedBox trunk) =>
+        new(trunk.Front, QW01_Answers.Trunk00) { Style = LockStyle.Brass, Motif = new Figure("toilet") };
 
     static void AddDesk(View room, Table desk, Computer computer, Minibar minibar, Door door, LockedDoorLamp doorLamp)
     {
@@ -256,7 +259,6 @@ sealed record ClockBack(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds.Grow(300), Suite.Duvet.Tone(-.3f), 0, 0);
         b.Disc(Bounds.Centre, Bounds.Width * .5f, Suite.Gilt.Tone(-.15f));
         b.Disc(Bounds.Centre, Bounds.Width * .44f, Palette.Steel.Tone(-.1f));
         b.Slab(Rect.Around(Bounds.Centre, Bounds.Width * .6f, Bounds.Width * .3f), Suite.Slate, 6, -2);

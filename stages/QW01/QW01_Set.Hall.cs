@@ -73,14 +73,14 @@ public sealed partial class QW01_Set
         var inside = closet.Front;
         var rails = inside.Part(.04f, .04f, .92f, .5f);
         var hatBox = new LiddedBox(inside.Part(.2f, .5f, .6f, .14f), Cream) { Trim = Copper };
-        var safe = new Safe(inside.Part(.14f, .66f, .72f, .33f), Slate) { Metal = Gilt };
+        var safe = new Safe(inside.Part(.14f, .66f, .72f, .33f), Slate) { Metal = Gilt, Bare = true };
         var hangers = new BoardFace(rails, QW01_Answers.Hanger00, QW01_Answers.HangerStart)
         {
             Layout = Arrangement.Grid(3),
             Tiled = false,
             Style = LockStyle.Bare,
         };
-        var open = new Group(closet with { Open = true }, new ClosetRails(rails), hatBox, safe);
+        var open = new Group(closet with { Open = true }, new ClosetRails(rails), hangers, hatBox, safe);
         var shut = wall.CloseUp("R00_ClosetAll00_00", closet).Button("Btn_R00_ClosetAll00_01", closet.Keyhole.Grow(70));
         shut.Frame(
                 "Movie_Closet00_00",
@@ -93,6 +93,7 @@ public sealed partial class QW01_Set
 
         var rail = opened
             .CloseUp("R00_Hanger00_02", rails.Union(hatBox.Bounds))
+            .Framing(hangers)
             .Lock(hangers, "Btn_R00_Hanger00Replace", "Btn_R00_EnterHanger00");
         rail.Variant("R00_Hanger00_03", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }))
             .PickUp("Item_Ball00_00", Rect.Around(hatBox.Inside.Centre, 90));
@@ -109,6 +110,7 @@ public sealed partial class QW01_Set
         var keyed = locked
             .Placement("Set_SmallKey_00", new InsertedKey(SafeKey).At(keyhole.Scale(1.6f)), "Set_Item_SmallKey_00")
             .Variant("R00_Safe00_03", "Set_Item_SmallKey_00")
+            .Framing(knobs)
             .Lock(knobs, "Btn_R00_ImageRotateSafe00Button", "Btn_R00_EnterSafe00Button");
         keyed
             .Variant("R00_Safe00_04", "isSafe00Button", safe.Becomes(safe with { Open = true }))

@@ -62,7 +62,7 @@ public sealed partial class QW01_Set
         code.Frame(
             "Movie_QRcode00_00",
             new Smartphone(true, ShelfSigns[0].Look).At(
-                Rect.Around(stickerPlace.Centre + new Vector2(60, 40), 220, 400),
+                Rect.Around(stickerPlace.Centre + new Vector2(40, 20), 60, 110),
                 10
             )
         );

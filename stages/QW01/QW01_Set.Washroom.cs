@@ -113,31 +113,35 @@ public sealed partial class QW01_Set
     {
         var plugged = socket with { Plugged = true };
         var dryer = new HairDryer(Plugged: true).At(Rect.Around(new(ledge.Left + 40, ledge.Top - 60), 130, 123), 20);
-        var blowing = new Group(plugged, dryer, windmill with { Spinning = true });
+        Prop[] blowing = [plugged, dryer, windmill with { Spinning = true }];
         var all = room.CloseUp("R04_OutletAll00_00", windmill.Bounds.Union(socket.Bounds).Union(ledge).Grow(40));
-        all.Repaint("R04_OutletAll00_01", "Set_Item_Hairdryer_00", windmill.Becomes(blowing));
+        all.Repaint("R04_OutletAll00_01", "Set_Item_Hairdryer_00", blowing);
         var outlet = all.CloseUp("R04_Outlet00_01", socket.Bounds.Union(ledge).Grow(60))
             .Button("Btn_R04_Outlet00_02", socket.Bounds.Grow(20));
-        outlet.Frame("Movie_Outlet00_00", windmill.Becomes(blowing));
+        outlet.Frame("Movie_Outlet00_00", blowing);
         var on = outlet
-            .Variant("R04_Outlet00_02", "Set_Item_Hairdryer_00", windmill.Becomes(blowing))
+            .Variant("R04_Outlet00_02", "Set_Item_Hairdryer_00", blowing)
             .Button("Btn_R04_Outlet00_03", dryer.Bounds.Grow(30));
         on.Frame(
             "Movie_Ice00_00",
-            windmill.Becomes(blowing),
+            blowing[0],
+            blowing[1],
+            blowing[2],
             new IceBlock().At(Rect.Around(dryer.Bounds.At(-.4f, .3f), 150)),
             new WaterSplash(Water).At(Rect.Around(dryer.Bounds.At(-.4f, .9f), 120))
         );
         var mill = all.CloseUp("R04_Windmill00_01", windmill.Bounds.Grow(30));
-        var spun = mill.Variant("R04_Windmill00_02", "Set_Item_Hairdryer_00", windmill.Becomes(blowing));
-        spun.CloseUp("R04_Windmill00_03", windmill.Hub.Grow(30), windmill.Becomes(blowing))
+        var spun = mill.Variant("R04_Windmill00_02", "Set_Item_Hairdryer_00", blowing);
+        spun.CloseUp("R04_Windmill00_03", windmill.Hub.Grow(30))
             .Button("Btn_R04_Windmill00_04", windmill.Hub)
             .Frame(
                 "Movie_QRcode01_00",
-                windmill.Becomes(blowing),
-                new Smartphone(true, ShelfSigns[1].Look).At(Rect.Around(windmill.Hub.At(.8f, .8f), 90, 160), 10)
+                blowing[0],
+                blowing[1],
+                blowing[2],
+                new Smartphone(true, ShelfSigns[1].Look).At(Rect.Around(windmill.Hub.At(.9f, .9f), 44, 80), 10)
             );
-        room.Repaint("Room04_01", "Set_Item_Hairdryer_00", windmill.Becomes(blowing));
+        room.Repaint("Room04_01", "Set_Item_Hairdryer_00", blowing);
     }
 }
 

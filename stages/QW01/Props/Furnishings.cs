@@ -211,12 +211,7 @@ sealed record Windmill(Rect Bounds, CodeSticker Code, bool Spinning = false) : P
             for (var arm = 0; arm < 4; arm++)
                 using (b.Turn(arm * 90 + (Spinning ? 20 : 45), centre))
                 {
-                    b.Slab(
-                        new(centre.X - sail * .16f, centre.Y - sail, sail * .32f, sail * .9f),
-                        Copper.Tone(.2f),
-                        4,
-                        3
-                    );
+                    b.Slab(new(centre.X - sail * .3f, centre.Y - sail, sail * .6f, sail * .9f), Copper.Tone(.2f), 4, 3);
                     b.Line(centre, centre - new Vector2(0, sail), Walnut, 6);
                 }
         if (Spinning)

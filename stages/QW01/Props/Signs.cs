@@ -80,9 +80,9 @@ sealed record FloorPlan(Rect Bounds, Code Code) : Prop(Bounds)
         {
             var centre = new Vector2(50 + room * 50, room % 2 == 0 ? 58 : 142);
             var shape = Code.Solution[room].Look;
-            shape.At(Rect.Around(centre, 46)).Draw(b);
-            b.Disc(centre + new Vector2(0, room % 2 == 0 ? 34 : -34), 13, Palette.Red);
-            b.Text($"{room + 1}", centre + new Vector2(0, room % 2 == 0 ? 34 : -34), 20, Palette.Paper);
+            shape.At(Rect.Around(centre, 62)).Draw(b);
+
+            b.Text($"{room + 1}", centre + new Vector2(0, Code.Answer[room] == 1 ? 8 : 0), 26, Palette.Paper);
         }
     }
 }
@@ -105,7 +105,7 @@ sealed record PasswordCard(Rect Bounds, string Digits, bool ThroughLenses = fals
             return;
         }
         for (var i = 0; i < Digits.Length; i++)
-            b.Text($"{Digits[i]}", new(26 + i * 38, 80), 50, 0x8fb8d8);
+            b.Text($"{Digits[i]}", new(26 + i * 38, 80), 50, 0xb8d0e6);
         var chance = new Chance(11);
         Colour red = 0xe05a5a;
         for (var i = 0; i < Digits.Length; i++)
@@ -194,7 +194,7 @@ sealed record ClosetRails(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         foreach (var row in Bounds.Rows(2))
-            b.Tubing($"M{row.Left} {row.Top + row.Height * .08f} H{row.Right}", Palette.Steel, 8);
+            b.Tubing($"M{row.Left} {row.Top + row.Height * .2f} H{row.Right}", Palette.Steel, 8);
     }
 }
 
