@@ -34,7 +34,7 @@ public sealed partial class QW01_Set
             lamp,
             vase,
             new Painting(new(900, 300, 250, 190), Gilt) { Style = Painting.Styles.Gilt, Subject = City },
-            new Rug(Rect.Around(new(630, 1210), 560, 130), CarpetRose, Gilt) { Style = RugStyle.Medallion },
+            new Rug(Rect.Around(new(630, 1210), 560, 130), Peacock, Gilt) { Style = RugStyle.Medallion },
             Midnight(new Vector2(630, 300), lamp.Bounds.At(.5f, .2f))
         );
         wall.PickUp("Item_ExtraItem_00", Rect.Around(console.Under.At(.3f, .8f), 70), turn: 10);
@@ -109,7 +109,7 @@ public sealed partial class QW01_Set
         };
         var keyed = locked
             .Placement("Set_SmallKey_00", new InsertedKey(SafeKey).At(keyhole.Scale(1.6f)), "Set_Item_SmallKey_00")
-            .Variant("R00_Safe00_03", "Set_Item_SmallKey_00")
+            .Variant("R00_Safe00_03", "Set_Item_SmallKey_00", new InsertedKey(SafeKey).At(keyhole.Scale(1.6f)))
             .Framing(knobs)
             .Lock(knobs, "Btn_R00_ImageRotateSafe00Button", "Btn_R00_EnterSafe00Button");
         keyed
