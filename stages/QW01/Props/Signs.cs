@@ -88,8 +88,8 @@ sealed record FloorPlan(Rect Bounds, Code Code) : Prop(Bounds)
 }
 
 /// <summary>
-/// A card of eight pale blue digits under red ones and red scribbles: read bare, it is a muddle; through red lenses
-/// the red goes and the blue digits stand out dark.
+/// A card of eight pale blue digits under a red hatching: read bare, it is a muddle; through red lenses the red goes
+/// and the blue digits stand out dark.
 /// </summary>
 sealed record PasswordCard(Rect Bounds, string Digits, bool ThroughLenses = false) : Prop(Bounds)
 {
@@ -105,15 +105,15 @@ sealed record PasswordCard(Rect Bounds, string Digits, bool ThroughLenses = fals
             return;
         }
         for (var i = 0; i < Digits.Length; i++)
-            b.Text($"{Digits[i]}", new(26 + i * 38, 80), 50, 0xb8d0e6);
+            b.Text($"{Digits[i]}", new(26 + i * 38, 80), 50, 0xc4d6e6);
+        // A thick red hatching over them, which bare eyes cannot see through.
         var chance = new Chance(11);
         Colour red = 0xe05a5a;
-        for (var i = 0; i < Digits.Length; i++)
-            b.Text($"{(Digits[i] - '0' + 3) % 10}", new(30 + i * 38, 86), 50, red.Faded(.8f));
-        for (var i = 0; i < 50; i++)
+        using var card = b.Clip(new(0, 0, 320, 160), 8);
+        for (var i = 0; i < 140; i++)
         {
-            var from = new Vector2(chance.Next(10, 310), chance.Next(20, 140));
-            b.Line(from, from + new Vector2(chance.Next(-40, 40), chance.Next(-30, 30)), red.Faded(.75f), 4);
+            var from = new Vector2(chance.Next(8, 312), chance.Next(14, 146));
+            b.Line(from, from + new Vector2(chance.Next(-34, 34), chance.Next(-26, 26)), red.Faded(.85f), 6);
         }
     }
 }
