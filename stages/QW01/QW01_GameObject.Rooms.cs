@@ -2,6 +2,10 @@ namespace Escape.Stages.QW01;
 
 public sealed partial class QW01_GameObject
 {
+    bool lampsHoldTheView;
+
+    protected override bool HidesNavigation => lampsHoldTheView && Top.Name == "R05_Light00_00";
+
     public Task Script_Btn_R01_Room02Door00_02() =>
         UseAndKeep(
             "Item_DoorPlate_00",
@@ -315,12 +319,23 @@ public sealed partial class QW01_GameObject
         Sounds.StopAudioSE();
     }
 
-    /// <summary>The bath's lamps light in the order of the right-hand shelf's levers, round after round while the player looks on.</summary>
+    /// <summary>
+    /// The bath's lamps light in the order of the right-hand shelf's levers, round after round while the player looks
+    /// on. Their first round holds the player there for the show's length, 1.4 s and six turns of 1.2 s.
+    /// </summary>
     public async Task Script_Btn_R05_Light00_00()
     {
         await Open("R05_Light00_00");
         if (IsBonusRun)
             return;
+        lampsHoldTheView = true;
+        Refresh();
+        Meanwhile(async visit =>
+        {
+            await visit.Wait(1.4 + 6 * 1.2);
+            lampsHoldTheView = false;
+            Refresh();
+        });
         Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first: 1.4, rest: LampShow.Rest));
     }
 

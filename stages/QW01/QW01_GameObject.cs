@@ -107,7 +107,7 @@ public sealed partial class QW01_GameObject : StageController
             },
             new DialLock(QW01_Answers.PC00, "CheckPC00", OpenLounge),
             new DialLock(QW01_Answers.Refrigerator00, "CheckRefrigerator00", OpensTo("R03_Refrigerator00_02", .4, 1)),
-            new Keypad(QW01_Answers.Door00, "CheckDoor00", OpenExitDoor),
+            new TypedKeypad(QW01_Answers.Door00, "CheckDoor00", OpenExitDoor),
         ];
 
     /// <summary>The right password unlocks the lounge's door across the room, and the screen says so.</summary>

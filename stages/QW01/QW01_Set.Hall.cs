@@ -53,11 +53,7 @@ public sealed partial class QW01_Set
         wall.Placement("HangerOnHandle", hanging, When.Not("Item_DoorPlate_00"));
         var seen = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel).Grow(30), hanging.Gone())
             .PickUp("Item_DoorPlate_00", hanging.Bounds.Grow(20));
-        var face = new KeypadFace(CardPanel.Keys(panel), QW01_Answers.Door00)
-        {
-            BlankAtRest = true,
-            Style = LockStyle.Electronic,
-        };
+        var face = new KeypadFace(CardPanel.Keys(panel), QW01_Answers.Door00) { Style = LockStyle.Electronic };
         var reader = seen.CloseUp("R00_Door00_01", panel)
             .Framing(panel.Grow(40))
             .Button("Btn_R00_Door00_02", CardPanel.Slot(panel).Grow(30))

@@ -84,8 +84,8 @@ public class CorveshTests
     }
 
     /// <summary>
-    /// The exit's keypad shows the last six digits typed, the oldest dropped; a wrong or short code empties it, and
-    /// the right six open the door, however many were typed before them.
+    /// The exit's keypad starts empty and shows the last six digits typed, the oldest dropped; a wrong code empties
+    /// it, and the right six open the door, however many were typed before them.
     /// </summary>
     [Fact]
     public void TheExitsKeypadKeepsTheLastSixDigitsAndEmptiesOnAWrongCode()
@@ -111,6 +111,10 @@ public class CorveshTests
         play.Tap("Btn_R00_EnterDoor00");
         play.Settle();
         Assert.Equal("", Display());
+        // A 0 typed first stays, as any other digit does.
+        Type("0");
+        play.Settle();
+        Assert.Equal("0", Display());
         Type("48276");
         play.Tap("Btn_R00_EnterDoor00");
         play.Settle();
@@ -193,6 +197,31 @@ public class CorveshTests
         Assert.Equal(earlier, play.Game.Preferences.GetInt("QW01_HintCt"));
         new Walkthrough(second).Play(play);
         Assert.Equal(step, play.Game.Preferences.GetInt("QW01_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The bath's lamps hold the player for their first showing, 1.4 s and six turns, with no way back meanwhile; then
+    /// back returns while the rounds go on.
+    /// </summary>
+    [Fact]
+    public void TheBathLampsHoldThePlayerOnlyForTheirFirstShowing()
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_R05_QRCode02_02");
+        new Walkthrough("tap Btn_R05_Light00_00").Play(play);
+        play.Driver.Wait(4);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+        Assert.True(play.Shows("Anime_LightMark"), "The first round has not begun.");
+
+        play.Driver.Wait(5);
+        Assert.NotNull(play.Driver.AimAt("zoomDown"));
+        var lit = 0;
+        for (var tenth = 0; tenth < 300; tenth++)
+        {
+            play.Driver.Wait(.1);
+            lit += play.Shows("Anime_Light0") ? 1 : 0;
+        }
+        Assert.True(lit > 20, "The lamps did not light again.");
         Assert.Empty(play.Log.Errors);
     }
 }
