@@ -30,7 +30,7 @@ public sealed partial class QW01_Set
     {
         var bath = new Bath(new(150, 860, 800, 300), new Tiling(Porcelain));
         var shower = new Shower(new(760, 330, 170, 520));
-        var lamps = new[] { new Sconce(new(300, 300, 90, 135), Gilt), new Sconce(new(560, 300, 90, 135), Gilt) };
+        var lamps = new[] { new Sconce(new(290, 290, 110, 165), Gilt), new Sconce(new(560, 290, 110, 165), Gilt) };
         var shampoo = new Rect(190, 690, 170, 220);
         var drink = Drinks[0].StandingIn(new(960, 880, 130, 240));
         var stool = new Table(new(935, 1080, 180, 150), Porcelain.Tone(-.1f)) { Round = true };
@@ -55,7 +55,7 @@ public sealed partial class QW01_Set
             )
             .BackTo("Room04");
 
-        var light = room.CloseUp("R05_Light00_00", lamps[0].Bounds.Union(lamps[1].Bounds).Grow(120));
+        var light = room.CloseUp("R05_Light00_00", lamps[0].Bounds.Union(lamps[1].Bounds).Grow(50));
         foreach (var (i, lamp) in lamps.Index())
             light.Sprite($"Anime_Light{i:00}", new Indicator(lamp with { Lit = true }) { Rest = Indicator.Hidden });
         var between = Rect.Around(new((lamps[0].Bounds.Right + lamps[1].Bounds.Left) / 2, lamps[0].Bounds.MidY), 90);
