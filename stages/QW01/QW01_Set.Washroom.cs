@@ -96,7 +96,7 @@ public sealed partial class QW01_Set
     {
         var fitted = DrawerKnob.At(drawers.Handle(0).Scale(.7f).Square());
         var chest = room.CloseUp("R04_DrawerAll00_00", drawers.Bounds.Grow(30));
-        chest.Repaint("R04_DrawerAll00_01", "Set_Item_Knob_00", drawers with { MissingHandle = null });
+        chest.Repaint("R04_DrawerAll00_01", "Set_Item_Knob_00", fitted);
         var bare = chest
             .CloseUp("R04_Drawer00_01", drawers.Drawer(0).Grow(40))
             .Button("Btn_R04_Drawer00_02", drawers.Drawer(0));
