@@ -31,7 +31,7 @@ public sealed partial class QW01_Set
         var bath = new Bath(new(150, 860, 800, 300), new Tiling(Porcelain));
         var shower = new Shower(new(760, 330, 170, 520));
         var lamps = new[] { new Sconce(new(290, 290, 110, 165), Gilt), new Sconce(new(560, 290, 110, 165), Gilt) };
-        var shampoo = new Rect(190, 690, 170, 220);
+        var shampoo = new Rect(440, 706, 150, 194);
         var drink = Drinks[0].StandingIn(new(960, 880, 130, 240));
         var stool = new Table(new(935, 1080, 180, 150), Porcelain.Tone(-.1f)) { Round = true };
         var seal = new Seal { Mood = AnimalMood.Happy };
@@ -45,6 +45,7 @@ public sealed partial class QW01_Set
                 bath,
                 new Figure("lotion-bottle").At(shampoo),
                 Sticker(2).At(Rect.Around(shampoo.At(.5f, .66f), 64, 80)),
+                new PottedPlant(new(60, 900, 120, 280), Porcelain, PlantStyle.Spiky),
                 stool,
                 drink,
                 new Rug(Rect.Around(new(600, 1290), 520, 110), BathTile.Tone(-.2f), Porcelain)
