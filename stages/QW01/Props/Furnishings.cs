@@ -121,7 +121,7 @@ sealed record TropicalDrink(Colour Colour, Prop Over, Prop Under) : Prop(new Rec
 sealed record ThreeHandClock(Rect Bounds, Code Code) : Prop(Bounds)
 {
     /// <summary>The lengths of the hands, as shares of the dial's radius, shortest first.</summary>
-    public static readonly float[] Lengths = [.38f, .62f, .86f];
+    public static readonly float[] Lengths = [.34f, .62f, .92f];
 
     public static readonly Colour[] HandColours = [Walnut, Copper, PeacockDark];
 
@@ -158,7 +158,7 @@ sealed record ThreeHandClock(Rect Bounds, Code Code) : Prop(Bounds)
                     r.Centre,
                     r.Centre - new Vector2(0, r.Width * .46f * Lengths[hand]),
                     HandColours[hand],
-                    r.Width * (.12f - hand * .02f)
+                    r.Width * (.14f - hand * .025f)
                 );
                 b.Disc(r.Centre, r.Width * .07f, Gilt);
             }
