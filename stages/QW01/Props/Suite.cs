@@ -13,7 +13,6 @@ static class Suite
     public static readonly Colour CarpetRose = 0x8e3b3b;
     public static readonly Colour Porcelain = 0xf4f1ea;
     public static readonly Colour TileMint = 0xcfe3dc;
-    public static readonly Colour TileGrout = 0xb7cdc6;
     public static readonly Colour Slate = 0x5d6670;
     public static readonly Colour BathTile = 0x9fc4d6;
     public static readonly Colour Terrazzo = 0xd9d2c5;
@@ -22,7 +21,6 @@ static class Suite
     public static readonly Colour Water = 0x7cc0de;
     public static readonly Colour Screen = 0x2a3a4a;
     public static readonly Colour ScreenGlow = 0x9fe0ff;
-    public static readonly Colour Lamp = 0xffd98a;
     public static readonly Colour LoungeWall = 0xe8b25a;
     public static readonly Colour LoungePrint = 0xf2c97a;
     public static readonly Colour Bamboo = 0xc9a46a;
