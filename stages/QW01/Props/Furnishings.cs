@@ -1,0 +1,351 @@
+using static Escape.Stages.QW01.Suite;
+
+namespace Escape.Stages.QW01;
+
+/// <summary>A wooden coat hanger with a tag in its colour's own shape.</summary>
+sealed record CoatHanger(Symbol Colour) : Prop(new Rect(0, 0, 160, 150))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M80 40 V22 A12 12 0 1 1 92 10", Palette.Steel, 5);
+        b.Mould("M8 96 L80 40 L152 96 Q156 104 148 106 H12 Q4 104 8 96Z", Walnut.Tone(.15f), 5);
+        b.Fill(new(24, 90, 112, 8), Walnut, 3);
+        b.Slab(new(50, 104, 60, 44), Cream, 6, 2);
+        Colour.Look.At(Rect.Around(new(80, 126), 36)).Draw(b);
+    }
+}
+
+/// <summary>Six toiletries on two glass shelves, each bottle in one of the hangers' colours and shapes.</summary>
+sealed record Toiletries(Rect Bounds, Symbol[] Order) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var shelves = Bounds.Rows(2);
+        foreach (var (row, shelf) in shelves.Index())
+        {
+            b.Slab(shelf.Part(0, .88f, 1, .08f), 0xcfe8ec, 3, 2);
+            foreach (var (column, cell) in shelf.Part(.04f, 0, .92f, .88f).Columns(3).Index())
+            {
+                var symbol = Order[row * 3 + column];
+                var bottle = cell.OnFloor(.5f, cell.Width * .56f, cell.Height * .86f);
+                b.ContactShadow(bottle);
+                var colour = ColourOf(symbol);
+                b.Slab(bottle.Part(.36f, 0, .28f, .2f), colour.Tone(-.25f), 4, 2);
+                b.Slab(bottle.Part(0, .16f, 1, .84f), colour, bottle.Width * .22f, 4);
+                b.Disc(bottle.At(.5f, .6f), bottle.Width * .34f, Porcelain);
+                symbol.Look.At(Rect.Around(bottle.At(.5f, .6f), bottle.Width * .46f)).Draw(b);
+            }
+        }
+    }
+
+    public static Colour ColourOf(Symbol symbol) =>
+        symbol.Word switch
+        {
+            "red" => Palette.Red,
+            "orange" => Palette.Orange,
+            "yellow" => Palette.Yellow,
+            "green" => Palette.Green,
+            "blue" => Palette.Blue,
+            _ => Palette.Purple,
+        };
+}
+
+/// <summary>A tall glass vase with a wooden knob on its floor, out of a hand's reach; water lifts it to the brim.</summary>
+sealed record TallVase(Rect Bounds, bool Filled = false, bool KnobTaken = false) : Prop(Bounds)
+{
+    public Rect Brim => Bounds.Part(.1f, 0, .8f, .14f);
+    public Rect Floor => Bounds.Part(.2f, .8f, .6f, .14f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        var glass = Bounds.Part(.14f, .02f, .72f, .96f);
+        if (Filled)
+            b.Fill(glass.Part(.04f, .1f, .92f, .88f), Water.Faded(.7f), 12);
+        if (!KnobTaken)
+        {
+            var knob = Filled ? Brim.Move(0, Bounds.Height * .06f) : Floor;
+            new DoorKnob(Palette.Oak).At(Rect.Around(knob.Centre, Bounds.Width * .5f)).Draw(b);
+        }
+        b.Fill(glass, ((Colour)0xd8eef0).Faded(.35f), 14);
+        b.Rim(glass, 0xd8eef0, 6, 14);
+        b.Slab(Brim with { Height = Bounds.Height * .04f }, 0xd8eef0, 6, 2);
+        b.Gleam($"M{glass.Left + 14} {glass.Top + 30} V{glass.Bottom - 40}", 5);
+    }
+}
+
+/// <summary>A block of ice from the minibar, with a shower handle frozen inside.</summary>
+sealed record IceBlock() : Prop(new Rect(0, 0, 180, 160))
+{
+    public override void Draw(Brush b)
+    {
+        new ShowerHandle().At(new(30, 30, 120, 100), -15).Draw(b);
+        b.Slab(Bounds.Inset(6), ((Colour)0xcfeaf5).Faded(.62f), 20, 5);
+        b.Gleam("M24 30 L60 20 M30 50 L40 46", 5);
+    }
+}
+
+/// <summary>The shower's cross handle.</summary>
+sealed record ShowerHandle() : Prop(new Rect(0, 0, 120, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(8, 50, 104, 20), Palette.Steel, 10, 4);
+        b.Slab(new(50, 8, 20, 104), Palette.Steel, 10, 4);
+        b.Disc(new(60, 60), 20, Palette.Steel.Tone(.2f));
+        b.Disc(new(60, 60), 9, Palette.Red);
+    }
+}
+
+/// <summary>A tall glass of a tropical drink, a sign on the paper flag over it and another on the coaster under it.</summary>
+sealed record TropicalDrink(Colour Colour, Prop Over, Prop Under) : Prop(new Rect(0, 0, 200, 380))
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(new(20, 330, 160, 40), 8);
+        b.Oval(new(14, 320, 172, 50), Cream);
+        b.Rim(new(14, 320, 172, 50), Walnut, 4, 25);
+        Under.At(Rect.Around(new(100, 345), 40)).Draw(b);
+        b.Line(new(100, 40), new(118, 230), Palette.Oak, 5);
+        b.Mould("M100 40 H178 L166 60 L178 80 H100Z", Porcelain, 2);
+        Over.At(Rect.Around(new(136, 60), 34)).Draw(b);
+        b.Mould("M46 150 H154 L140 320 H60Z", Colour, 4);
+        b.Fill(new(54, 150, 92, 14), Colour.Tone(.3f), 6);
+        b.Disc(new(60, 150), 20, Palette.Yellow.Tone(.1f));
+        b.Mould("M150 150 l24 -70 l8 4 l-22 66Z", Palette.Red, 2);
+        b.Gleam("M60 170 L70 300", 4);
+    }
+}
+
+/// <summary>A bedside clock whose three hands are of three lengths.</summary>
+sealed record ThreeHandClock(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    /// <summary>The lengths of the hands, as shares of the dial's radius, shortest first.</summary>
+    public static readonly float[] Lengths = [.34f, .62f, .92f];
+
+    public static readonly Colour[] HandColours = [Walnut, Copper, PeacockDark];
+
+    public override void Draw(Brush b)
+    {
+        var dial = Bounds.Square();
+        b.ContactShadow(dial.Part(.1f, .9f, .8f, .1f));
+        b.Disc(dial.Centre, dial.Width * .5f, Gilt);
+        b.Disc(dial.Centre, dial.Width * .44f, Cream);
+        var radius = dial.Width * .4f;
+        for (var hour = 1; hour <= 12; hour++)
+        {
+            var angle = MathF.PI * 2 * hour / 12;
+            var at = dial.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * .86f;
+            b.Text($"{hour}", at, dial.Width * .08f, Walnut);
+        }
+        for (var hand = 2; hand >= 0; hand--)
+        {
+            var angle = MathF.PI * 2 * Code.Answer[hand] / 12;
+            var tip = dial.Centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * Lengths[hand];
+            b.Line(dial.Centre, tip, HandColours[hand], dial.Width * (.05f - hand * .01f));
+        }
+        b.Disc(dial.Centre, dial.Width * .04f, Gilt);
+    }
+
+    /// <summary>A knob's pointer: a hand of one of the clock's lengths, pointing up.</summary>
+    public static Prop Pointer(int hand) =>
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, r) =>
+            {
+                b.Disc(r.Centre, r.Width * .46f, Cream);
+                b.Line(
+                    r.Centre,
+                    r.Centre - new Vector2(0, r.Width * .46f * Lengths[hand]),
+                    HandColours[hand],
+                    r.Width * (.14f - hand * .025f)
+                );
+                b.Disc(r.Centre, r.Width * .07f, Gilt);
+            }
+        );
+}
+
+/// <summary>Six towels on two rails of three pegs, each woven with its own number of stripes.</summary>
+sealed record TowelRack(Rect Bounds, int[][] Stripes) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var rails = Bounds.Rows(2, Bounds.Height * .06f);
+        Colour[] towels = [Cream, TileMint.Tone(-.1f), 0xf0c9b0];
+        foreach (var (row, rail) in rails.Index())
+        {
+            b.Slab(rail.Part(0, 0, 1, .06f), Palette.Steel, 6, 3);
+            foreach (var (peg, cell) in rail.Part(.03f, .04f, .94f, .96f).Columns(3, rail.Width * .04f).Index())
+            {
+                b.Disc(cell.At(.5f, 0), 10, Palette.Steel.Tone(-.2f));
+                var towel = cell.Part(0, .03f, 1, .97f);
+                b.Shadow(towel.Move(6, 8), 8);
+                b.Slab(towel, towels[peg], 8, 3);
+                var count = Stripes[row][peg];
+                var band = towel.Part(0, .3f, 1, .6f).Rows(count * 2 + 1);
+                for (var stripe = 0; stripe < count; stripe++)
+                    b.Fill(band[stripe * 2 + 1].Inset(0, band[0].Height * .1f), Copper, 0, 0);
+            }
+        }
+    }
+}
+
+/// <summary>A toy windmill on the washroom shelf. Still, its sails hide the code on its hub; blown, they whirl to a blur.</summary>
+sealed record Windmill(Rect Bounds, CodeSticker Code, bool Spinning = false) : Prop(Bounds)
+{
+    public Rect Hub => Bounds.Part(.22f, .06f, .56f, .46f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(.2f, .9f, .6f, .1f));
+        b.Mould(
+            $"M{Bounds.At(.3f, .45f).X} {Bounds.At(.3f, .45f).Y} L{Bounds.At(.7f, .45f).X} {Bounds.At(.7f, .45f).Y} L{Bounds.At(.78f, 1).X} {Bounds.Bottom} L{Bounds.At(.22f, 1).X} {Bounds.Bottom}Z",
+            Cream,
+            5
+        );
+        b.Slab(Bounds.Part(.42f, .78f, .16f, .22f), Walnut, 4, -1);
+        Code.At(Hub.Fit(Code.Bounds.Size)).Draw(b);
+        var centre = Hub.Centre;
+        var sail = Hub.Width * .62f;
+        using (b.Faded(Spinning ? .18f : 1))
+            for (var arm = 0; arm < 4; arm++)
+                using (b.Turn(arm * 90 + (Spinning ? 20 : 45), centre))
+                {
+                    b.Slab(new(centre.X - sail * .3f, centre.Y - sail, sail * .6f, sail * .9f), Copper.Tone(.2f), 4, 3);
+                    b.Line(centre, centre - new Vector2(0, sail), Walnut, 6);
+                }
+        if (Spinning)
+            new MotionArcs { Style = MotionArcs.Styles.Turn }
+                .At(Hub.Grow(30))
+                .Draw(b);
+        b.Disc(centre, 10, Walnut);
+    }
+}
+
+/// <summary>A shower rail and rose over the bath, its tap bare until the handle is fitted.</summary>
+sealed record Shower(Rect Bounds, bool HasHandle = false, bool Running = false) : Prop(Bounds)
+{
+    public Rect Tap => Bounds.Part(.3f, .72f, .4f, .24f);
+
+    public override void Draw(Brush b)
+    {
+        var rose = Bounds.Part(.2f, 0, .6f, .16f);
+        b.Tubing($"M{Bounds.MidX} {rose.Bottom} V{Tap.Top}", Palette.Steel, 12);
+        b.Slab(rose, Palette.Steel, rose.Height * .4f, 4);
+        b.Disc(Tap.Centre, Tap.Width * .3f, Palette.Steel.Tone(-.1f));
+        if (HasHandle)
+            new ShowerHandle().At(Rect.Around(Tap.Centre, Tap.Width * .8f)).Draw(b);
+        else
+        {
+            b.Disc(Tap.Centre, Tap.Width * .12f, Slate);
+            b.Rim(Rect.Around(Tap.Centre, Tap.Width * .8f), Slate.Faded(.5f), 4, Tap.Width * .1f);
+        }
+        if (Running)
+            for (var i = 0; i < 7; i++)
+                b.Line(
+                    rose.At(.15f + i * .12f, 1),
+                    rose.At(.05f + i * .15f, 1) + new Vector2(0, Bounds.Height * .5f),
+                    Water.Faded(.7f),
+                    4
+                );
+    }
+}
+
+/// <summary>A square hatch in the ceiling, its latch a slot that a door hanger's hole turns; open, it shows the dark above.</summary>
+sealed record CeilingHatch(Rect Bounds, bool Open = false) : Prop(Bounds)
+{
+    public Rect Latch => Rect.Around(Bounds.At(.5f, .5f), Bounds.Width * .22f);
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds.Grow(10), Porcelain.Tone(-.1f), 4, 2);
+        if (Open)
+        {
+            b.Fill(Bounds, 0x2a2420, 2);
+            b.Slab(Bounds.Part(0, .9f, 1, .1f).Move(0, Bounds.Height * .1f), Porcelain, 3, 3);
+            return;
+        }
+        b.Slab(Bounds, Porcelain, 3, 3);
+        b.Disc(Latch.Centre, Latch.Width * .5f, Palette.Steel);
+        b.Fill(Rect.Around(Latch.Centre, Latch.Width * .7f, Latch.Width * .18f), Slate, 4);
+    }
+}
+
+/// <summary>A small wall cupboard with a sign on its door and a pad where a phone is held; open, it shows what it kept.</summary>
+sealed record WallBox(Rect Bounds, Prop Sign, bool Open = false, Prop? Holding = null) : Prop(Bounds)
+{
+    public Rect Door => Bounds.Inset(Bounds.Width * .06f);
+    public Rect Pad => Door.Part(.2f, .56f, .6f, .34f);
+    public Rect Panel => Door.Part(.06f, .06f, .88f, .88f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(6, 12), 12);
+        b.Slab(Bounds, Walnut, 8, 5);
+        if (Open)
+        {
+            b.Slab(Door, PeacockDark, 4, -3);
+            Holding?.Draw(b);
+            return;
+        }
+        b.Slab(Door, Peacock, 6, 3);
+        b.Rim(Door.Inset(8), Gilt, 3, 4);
+        Sign.At(Rect.Around(Door.At(.5f, .3f), Door.Width * .34f)).Draw(b);
+        b.Slab(Pad, Slate.Tone(-.2f), 6, -1);
+        b.Rim(Rect.Around(Pad.Centre, Pad.Height * .5f, Pad.Height * .8f), ScreenGlow.Faded(.6f), 3, 6);
+    }
+}
+
+/// <summary>The bedroom's minibar: a coin slot over its door, and a dark panel where its lock wakes once paid.</summary>
+sealed record Minibar(Rect Bounds, bool Open = false, Prop? Holding = null) : Prop(Bounds)
+{
+    public Rect Slot => Bounds.Part(.3f, .06f, .4f, .06f);
+    public Rect Panel => Bounds.Part(.1f, .16f, .8f, .5f);
+    public Rect Inside => Bounds.Part(.1f, .2f, .8f, .66f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        b.Slab(Bounds, Slate.Tone(.1f), 8, 5);
+        b.Slab(Slot.Grow(6), Slate.Tone(-.1f), 4, 2);
+        b.Fill(Slot, 0x15181c, 2);
+        if (Open)
+        {
+            b.Slab(Inside, 0xdfeef2, 6, -3);
+            b.Glow(Inside.At(.5f, .2f), Inside.Width * .6f, ((Colour)0xffffff).Faded(.5f));
+            Holding?.Draw(b);
+            return;
+        }
+        b.Slab(Panel, 0x20262c, 6, -1);
+        b.Slab(Bounds.Part(.84f, .72f, .06f, .2f), Palette.Steel, 3, 3);
+        b.Figure("tropical-drink", Bounds.Part(.3f, .72f, .4f, .22f).Square());
+    }
+}
+
+/// <summary>The electronic door to the lounge: no handle, only a lamp that turns from red to green.</summary>
+sealed record LockedDoorLamp(Rect Bounds, bool Open = false) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Slate, 6, 3);
+        b.Disc(Bounds.Centre, Bounds.Width * .3f, Open ? Palette.Green : Palette.Red);
+        b.Glow(Bounds.Centre, Bounds.Width, (Open ? Palette.Green : Palette.Red).Faded(.5f));
+    }
+}
+
+/// <summary>A charging cord hanging from the socket by the bed, with its plug end free.</summary>
+sealed record ChargingCord(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Plug => Bounds.Part(.3f, .8f, .4f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.Tubing(
+            $"M{Bounds.At(.5f, 0).X} {Bounds.Top} Q{Bounds.At(1.2f, .5f).X} {Bounds.At(0, .5f).Y} {Plug.MidX} {Plug.Top}",
+            Porcelain,
+            6
+        );
+        b.Slab(Plug, Porcelain, 4, 3);
+        b.Fill(Plug.Part(.3f, .8f, .4f, .2f), Palette.Steel, 1);
+    }
+}

@@ -1,0 +1,199 @@
+using static Escape.Stages.QW01.Suite;
+
+namespace Escape.Stages.QW01;
+
+public sealed partial class QW01_Set
+{
+    static readonly Symbol[] DrinkSigns = QW01_Answers.Refrigerator00.ChoicesAt(0).ToArray();
+
+    /// <summary>The three drinks, by where they stand: the bath's, then the lounge's two. Each has a sign over it and one under it.</summary>
+    static readonly TropicalDrink[] Drinks =
+    [
+        new(
+            Palette.Orange,
+            DrinkSigns[QW01_Answers.Refrigerator00.Answer[4]].Look,
+            DrinkSigns[QW01_Answers.Refrigerator00.Answer[5]].Look
+        ),
+        new(
+            Palette.Yellow,
+            DrinkSigns[QW01_Answers.Refrigerator00.Answer[0]].Look,
+            DrinkSigns[QW01_Answers.Refrigerator00.Answer[1]].Look
+        ),
+        new(
+            Palette.Purple,
+            DrinkSigns[QW01_Answers.Refrigerator00.Answer[2]].Look,
+            DrinkSigns[QW01_Answers.Refrigerator00.Answer[3]].Look
+        ),
+    ];
+
+    void AddBath()
+    {
+        var bath = new Bath(new(150, 860, 800, 300), new Tiling(Porcelain));
+        var shower = new Shower(new(760, 330, 170, 520));
+        var lamps = new[] { new Sconce(new(290, 290, 110, 165), Gilt), new Sconce(new(560, 290, 110, 165), Gilt) };
+        var shampoo = new Rect(440, 706, 150, 194);
+        var drink = Drinks[0].StandingIn(new(960, 880, 130, 240));
+        var stool = new Table(new(935, 1080, 180, 150), Porcelain.Tone(-.1f)) { Round = true };
+        var seal = new Seal { Mood = AnimalMood.Happy };
+
+        var room = Room(
+                "Room05",
+                BathShell,
+                lamps[0],
+                lamps[1],
+                shower,
+                bath,
+                new Figure("lotion-bottle").At(shampoo),
+                Sticker(2).At(Rect.Around(shampoo.At(.5f, .66f), 64, 80)),
+                new PottedPlant(new(60, 900, 120, 280), Porcelain, PlantStyle.Spiky),
+                stool,
+                drink,
+                new Rug(Rect.Around(new(600, 1290), 520, 110), BathTile.Tone(-.2f), Porcelain)
+                {
+                    Style = RugStyle.Plain,
+                },
+                Midnight(lamps[0].Bounds.Centre, lamps[1].Bounds.Centre)
+            )
+            .BackTo("Room04");
+
+        var light = room.CloseUp("R05_Light00_00", lamps[0].Bounds.Union(lamps[1].Bounds).Grow(50));
+        foreach (var (i, lamp) in lamps.Index())
+            light.Sprite($"Anime_Light{i:00}", new Indicator(lamp with { Lit = true }) { Rest = Indicator.Hidden });
+        var between = Rect.Around(new((lamps[0].Bounds.Right + lamps[1].Bounds.Left) / 2, lamps[0].Bounds.MidY), 90);
+        light.Sprite(
+            "Anime_LightMark",
+            new Indicator(new RingMark(between.Grow(20), Gilt, 6)) { Rest = Indicator.Hidden }
+        );
+        foreach (var turn in Enumerable.Range(0, QW01_Answers.Shelf02.Length))
+            light.Sprite(
+                $"Anime_LightTurn00_{turn}",
+                new Indicator(new NumberBadge(between, turn + 1, Gilt)) { Rest = Indicator.Hidden }
+            );
+
+        room.CloseUp("R05_Drink00_00", drink.Bounds.Grow(40))
+            .CloseUp("R05_Drink00_01", drink.Bounds.Part(0, 0, 1, .4f).Grow(20));
+        var bottle = room.CloseUp("R05_QRCode02_00", shampoo.Grow(40));
+        bottle
+            .CloseUp("R05_QRCode02_01", Rect.Around(shampoo.At(.5f, .62f), 110, 130))
+            .Button("Btn_R05_QRCode02_02", Rect.Around(shampoo.At(.5f, .62f), 90, 110))
+            .Frame(
+                "Movie_QRcode02_00",
+                new Smartphone(true, ShelfSigns[2].Look).At(Rect.Around(shampoo.At(.7f, .7f), 44, 80), 10)
+            );
+
+        var full = bath with { Contents = [seal.At(Rect.Around(bath.Inside.At(.45f, .3f), 240, 144))] };
+        var tub = room.CloseUp("R05_Bath00_00", bath.Bounds.Union(shower.Bounds).Grow(20));
+        tub.CloseUp("R05_Bath00_01", shower.Tap.Grow(70)).Button("Btn_R05_Bath00_02", shower.Tap.Grow(20));
+        tub.Frame("Movie_Seal00_00", shower with { HasHandle = true, Running = true }, bath with { Water = Water });
+        tub.Frame(
+            "Movie_Seal00_01",
+            shower with
+            {
+                HasHandle = true,
+                Running = true,
+            },
+            full,
+            new WaterSplash(Water).At(Rect.Around(bath.Inside.At(.45f, .2f), 300))
+        );
+        tub.Frame(
+            "Movie_Seal00_02",
+            shower with
+            {
+                HasHandle = true,
+            },
+            full,
+            RoomCard.At(Rect.Around(bath.Inside.At(.6f, .1f), 120), -20),
+            Sparkle(Rect.Around(bath.Inside.At(.6f, .1f), 200))
+        );
+        tub.Variant("R05_Bath00_02", "Set_Item_Handle_00", shower with { HasHandle = true }, full)
+            .Button("Btn_R05_Bath00_03", Rect.Around(bath.Inside.At(.45f, .3f), 240, 150));
+        room.Repaint("Room05_01", "Set_Item_Handle_00", shower with { HasHandle = true }, full);
+    }
+
+    void AddLounge()
+    {
+        var bar = new ShopCounter(new(330, 860, 640, 330), Walnut)
+        {
+            Kind = ShopCounter.Kinds.Cafe,
+            Trim = Gilt,
+            Things = [],
+        };
+        var drinks = new[]
+        {
+            Drinks[1].StandingIn(bar.Top.OnTop(.2f, 110, 210).Move(0, 20)),
+            Drinks[2].StandingIn(bar.Top.OnTop(.8f, 110, 210).Move(0, 20)),
+        };
+        var penguin = new Penguin { Mood = AnimalMood.EyesShut };
+        var standing = penguin.StandingIn(Rect.Standing(640, 1360, 240, 310));
+        var sunlamp = new PendantLamp(new(560, 170, 160, 280), Palette.Yellow) { Lit = true };
+        var glasses = new RedSunglasses().At(standing.Spot(penguin.Eyes).Grow(16));
+        var wish = new ThoughtBubble(new RedSunglasses()).At(
+            Rect.Standing(standing.Bounds.Right + 50, standing.Bounds.Top + 30, 130, 122)
+        );
+
+        var room = Room(
+                "Room06",
+                Lounge,
+                new RoomWindow(new(110, 330, 300, 340), Cream) { Outside = City, Curtains = Copper },
+                new Painting(new(900, 340, 230, 260), Gilt)
+                {
+                    Style = Painting.Styles.Poster,
+                    Subject = new Figure("palm-tree"),
+                    Ground = Palette.Yellow,
+                },
+                sunlamp,
+                bar,
+                drinks[0],
+                drinks[1],
+                new PottedPlant(new(1060, 840, 160, 320), Walnut, PlantStyle.Spiky),
+                standing,
+                wish,
+                Midnight(sunlamp.Bounds.At(.5f, .9f))
+            )
+            .BackTo("Room03");
+        room.PickUp("Item_ExtraItem_04", Rect.Around(new(250, 1150), 70), turn: -10);
+
+        room.CloseUp("R06_Drink01_00", drinks[0].Bounds.Grow(40))
+            .CloseUp("R06_Drink01_01", drinks[0].Bounds.Part(0, 0, 1, .4f).Grow(20));
+        room.CloseUp("R06_Drink02_00", drinks[1].Bounds.Grow(40))
+            .CloseUp("R06_Drink02_01", drinks[1].Bounds.Part(0, 0, 1, .4f).Grow(20));
+
+        var squinting = room.CloseUp("R06_Penguin00_00", standing.Bounds.Union(wish.Bounds).Grow(30))
+            .Button("Btn_R06_Penguin00_01", standing.Bounds);
+        var happy = standing.Becomes((penguin with { Mood = AnimalMood.Happy }).StandingIn(standing.Bounds));
+        squinting.Frame("Movie_Penguin00_00", happy, glasses, wish.Gone());
+        squinting.Frame(
+            "Movie_Penguin00_01",
+            standing.Becomes(
+                (penguin with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling }).StandingIn(standing.Bounds)
+            ),
+            new RedSunglasses().At(standing.Spot(penguin.Eyes).Grow(16)),
+            wish.Gone()
+        );
+        squinting.Frame(
+            "Movie_Penguin00_02",
+            standing.Becomes((penguin with { Mood = AnimalMood.Happy, Holding = Token }).StandingIn(standing.Bounds)),
+            glasses,
+            wish.Gone()
+        );
+        squinting.Variant("R06_Penguin00_01", "Set_Item_Sunglasses_00", happy, glasses, wish.Gone());
+        // The bonus ending: the penguin in its sunglasses, with the five pens laid out on the bar.
+        room.Still(
+                BonusEndingPicture,
+                [
+                    happy,
+                    glasses,
+                    wish.Gone(),
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select(i =>
+                            new Figure("fountain-pen").At(
+                                Rect.Around(bar.Top.At(.12f + i * .19f, .5f), 90),
+                                -30 + i * 12
+                            )
+                        ),
+                ]
+            )
+            .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
+    }
+}

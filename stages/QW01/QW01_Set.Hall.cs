@@ -1,0 +1,133 @@
+using static Escape.Stages.QW01.Suite;
+
+namespace Escape.Stages.QW01;
+
+public sealed partial class QW01_Set
+{
+    static readonly IndoorShell Corridor = new(new Plaster(Cream), new Carpet(CarpetRose)) { Trim = Gilt };
+
+    void AddHallWall()
+    {
+        var door = new Door(new(470, 430, 320, 670), Peacock)
+        {
+            Handle = DoorHandle.Lever,
+            Trim = Gilt,
+            Metal = Gilt,
+            Beyond = Corridor,
+        };
+        var hanging = new DoorHanger().At(Rect.Standing(door.Grip.MidX + 6, door.Grip.Bottom + 120, 56, 128));
+        var panel = new Rect(835, 540, 150, 300);
+        var closet = new Cabinet(new(95, 400, 320, 720), Walnut) { Double = true, HasKeyhole = true };
+        var console = new Table(new(880, 900, 290, 210), Walnut) { Desk = true };
+        var vase = new TallVase(console.Top.OnTop(.7f, 110, 270).Move(0, 30));
+        var lamp = new StandingLamp(console.Top.OnTop(.25f, 110, 170).Move(0, 30), Gilt) { Lit = true };
+
+        var wall = Room(
+            "Room00",
+            Hall,
+            new Chandelier(new(490, 150, 280, 220), Gilt) { Lit = true },
+            door,
+            hanging,
+            new CardPanel(panel, [.. ShelfSigns.Select(sign => sign.Look)]),
+            closet,
+            console,
+            lamp,
+            vase,
+            new Painting(new(900, 300, 250, 190), Gilt) { Style = Painting.Styles.Gilt, Subject = City },
+            new Rug(Rect.Around(new(630, 1210), 560, 130), Peacock, Gilt) { Style = RugStyle.Medallion },
+            Midnight(new Vector2(630, 300), lamp.Bounds.At(.5f, .2f))
+        );
+        wall.PickUp("Item_ExtraItem_00", Rect.Around(console.Under.At(.3f, .8f), 70), turn: 10);
+
+        AddExit(wall, door, hanging, panel);
+        AddCloset(wall, closet);
+        AddVase(wall, console, vase);
+        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
+        // The credits show the way out standing open, the door plate gone from its handle.
+        wall.Still(EndingPicture, door with { Open = true }, hanging.Gone())
+            .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
+    }
+
+    static void AddExit(View wall, Door door, Placed hanging, Rect panel)
+    {
+        wall.Placement("HangerOnHandle", hanging, When.Not("Item_DoorPlate_00"));
+        var seen = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel).Grow(30), hanging.Gone())
+            .PickUp("Item_DoorPlate_00", hanging.Bounds.Grow(20));
+        var face = new KeypadFace(CardPanel.Keys(panel), QW01_Answers.Door00) { Style = LockStyle.Electronic };
+        var reader = seen.CloseUp("R00_Door00_01", panel)
+            .Framing(panel.Grow(40))
+            .Button("Btn_R00_Door00_02", CardPanel.Slot(panel).Grow(30))
+            .Placement("Set_CardKey_00", new CardInSlot(CardPanel.Slot(panel), RoomCard.Colour), "Set_Item_CardKey_00")
+            .OnlyHere();
+        reader.Variant("R00_Door00_02", "Set_Item_CardKey_00").Lock(face, "Btn_R00_Door00Num00", "Btn_R00_EnterDoor00");
+        seen.Variant("R00_Door00_03", when: null, door with { Open = true });
+    }
+
+    /// <summary>The closet: locked; open on its hangers and its safe; the hat box opened once the hangers are in order.</summary>
+    static void AddCloset(View wall, Cabinet closet)
+    {
+        var inside = closet.Front;
+        var rails = inside.Part(.04f, .04f, .92f, .5f);
+        var hatBox = new LiddedBox(inside.Part(.2f, .5f, .6f, .14f), Cream) { Trim = Copper };
+        var safe = new Safe(inside.Part(.14f, .66f, .72f, .33f), Slate) { Metal = Gilt, Bare = true };
+        var hangers = new BoardFace(rails, QW01_Answers.Hanger00, QW01_Answers.HangerStart)
+        {
+            Layout = Arrangement.Grid(3),
+            Tiled = false,
+            Style = LockStyle.Bare,
+        };
+        var open = new Group(closet with { Open = true }, new ClosetRails(rails), hangers, hatBox, safe);
+        var shut = wall.CloseUp("R00_ClosetAll00_00", closet).Button("Btn_R00_ClosetAll00_01", closet.Keyhole.Grow(70));
+        shut.Frame(
+                "Movie_Closet00_00",
+                new InsertedKey(ClosetKey).At(closet.Keyhole.Scale(2.4f)),
+                Sparkle(closet.Keyhole.Scale(4))
+            )
+            .Framing(closet.Keyhole.Grow(160));
+        var opened = shut.Variant("R00_ClosetAll00_01", "Set_Item_ClosetKey_00", closet.Becomes(open));
+        opened.Repaint("R00_ClosetAll00_02", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }));
+
+        var rail = opened
+            .CloseUp("R00_Hanger00_02", rails.Union(hatBox.Bounds))
+            .Framing(hangers)
+            .Lock(hangers, "Btn_R00_Hanger00Replace", "Btn_R00_EnterHanger00");
+        rail.Variant("R00_Hanger00_03", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }))
+            .PickUp("Item_Ball00_00", Rect.Around(hatBox.Inside.Centre, 90));
+
+        var keyhole = Rect.Around(safe.Door.At(.5f, .3f), 60, 80);
+        var locked = opened
+            .CloseUp("R00_Safe00_02", safe.Bounds.Grow(30), new Escutcheon(Gilt).At(keyhole))
+            .Button("Btn_R00_Safe00_03", safe.Door);
+        var knobs = new KnobFace(safe.Door.Part(.08f, .45f, .84f, .42f), QW01_Answers.Safe00)
+        {
+            Pointers = [.. Enumerable.Range(0, 3).Select(ThreeHandClock.Pointer)],
+            Style = LockStyle.Brass,
+        };
+        var keyed = locked
+            .Placement("Set_SmallKey_00", new InsertedKey(SafeKey).At(keyhole.Scale(1.6f)), "Set_Item_SmallKey_00")
+            .Variant("R00_Safe00_03", "Set_Item_SmallKey_00", new InsertedKey(SafeKey).At(keyhole.Scale(1.6f)))
+            .Framing(knobs)
+            .Lock(knobs, "Btn_R00_ImageRotateSafe00Button", "Btn_R00_EnterSafe00Button");
+        keyed
+            .Variant("R00_Safe00_04", "isSafe00Button", safe.Becomes(safe with { Open = true }))
+            .PickUp("Item_Smartphone_00", safe.Inside.Fit(new(110, 200)).Scale(.8f));
+    }
+
+    static void AddVase(View wall, Table console, TallVase vase)
+    {
+        var table = wall.CloseUp("R00_Vase00_00", console.Bounds.Union(vase.Bounds).Grow(30));
+        var mouth = table.CloseUp("R00_Vase00_01", vase.Bounds.Grow(40)).Button("Btn_R00_Vase00_02", vase.Bounds);
+        mouth.Frame(
+            "Movie_Vase00_00",
+            vase.Becomes(vase with { Filled = true }),
+            new Kettle(Porcelain).At(Rect.Around(vase.Brim.At(.1f, -.6f), 200), 40),
+            new WaterSplash(Water).At(Rect.Around(vase.Brim.Centre, 90))
+        );
+        var filled = table
+            .Variant("R00_Vase00_02", "Set_Item_Kettle_01", vase.Becomes(vase with { Filled = true, KnobTaken = true }))
+            .Framing(vase.Bounds.Grow(40));
+        filled.PickUp("Item_Knob_00", Rect.Around(vase.Brim.Centre + new Vector2(0, vase.Bounds.Height * .06f), 90));
+        wall.Repaint("Room00_Vase", "Set_Item_Kettle_01", vase.Becomes(vase with { Filled = true }));
+        wall.Repaint("Room00_Knob", "Item_Knob_00", vase.Becomes(vase with { Filled = true, KnobTaken = true }));
+    }
+}

@@ -1,0 +1,172 @@
+using static Escape.Stages.QW01.Suite;
+
+namespace Escape.Stages.QW01;
+
+public sealed partial class QW01_Set
+{
+    /// <summary>The stripes of each towel, upper rail then lower, left to right: one to six, read in turn, give the pegs.</summary>
+    static readonly int[][] TowelStripes =
+    [
+        [2, 1, 3],
+        [4, 5, 6],
+    ];
+
+    void AddWashroom()
+    {
+        var rack = new TowelRack(new(100, 330, 300, 520), TowelStripes);
+        var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0 };
+        var mirror = new Mirror(new(490, 270, 260, 330), Gilt)
+        {
+            Shape = Mirror.Shapes.Arched,
+            Frame = Mirror.Frames.Gilt,
+        };
+        var basin = new Basin(new(450, 660, 340, 440), Porcelain) { Tap = Basin.Taps.Mixer };
+        basin = basin with { Vanity = basin.VanityOf(Peacock) };
+        var windmill = new Windmill(new(800, 420, 140, 220), Sticker(1));
+        var ledge = new Rect(780, 640, 180, 24);
+        var socket = new WallSocket(new(840, 720, 70, 70));
+        var door = new Door(new(975, 470, 230, 630), Cream)
+        {
+            Handle = DoorHandle.Lever,
+            Trim = Porcelain,
+            Metal = Palette.Steel,
+            Beyond = BathShell,
+        };
+        var rope = new RopeAcross(Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 160));
+
+        var room = Room(
+                "Room04",
+                Tiled,
+                rack,
+                drawers,
+                mirror,
+                basin,
+                new Slab(ledge, Porcelain, 6),
+                windmill,
+                socket,
+                door,
+                rope,
+                new Sconce(new(590, 190, 60, 90), Gilt) { Lit = true },
+                Midnight(new Vector2(620, 230))
+            )
+            .BackTo("Room01");
+        room.PickUp("Item_ExtraItem_03", Rect.Around(new(870, 1150), 70), turn: 30);
+
+        room.CloseUp("R04_TowelRack00_00", rack.Bounds.Grow(30));
+        AddDrawers(room, drawers);
+        var tap = room.CloseUp("R04_Faucet00_00", basin.Top.Grow(30));
+        tap.CloseUp("R04_Faucet00_01", basin.TapPlace.Union(basin.Bowl).Grow(50))
+            .Button("Btn_R04_Faucet00_02", basin.TapPlace.Union(basin.Bowl).Grow(10))
+            .Frame(
+                "Movie_Faucet00_00",
+                basin with
+                {
+                    Running = true,
+                },
+                new Kettle(Porcelain).At(Rect.Around(basin.Bowl.At(.5f, .3f), 130))
+            );
+        AddOutlet(room, windmill, socket, ledge);
+
+        var tied = room.CloseUp("R04_Room05Door00_00", door).Button("Btn_R04_Room05Door00_01", rope.Bounds);
+        tied.Frame(
+            "Movie_Room05Door00_00",
+            rope with
+            {
+                Cut = true,
+            },
+            HeldTo(rope.Bounds.Centre, new RazorBlade(), 160, 20),
+            Sparkle(Rect.Around(rope.Bounds.Centre, 120))
+        );
+        tied.Variant(
+                "R04_Room05Door00_01",
+                "Set_Item_RazorBlade_00",
+                door with
+                {
+                    Open = true,
+                },
+                rope with
+                {
+                    Cut = true,
+                }
+            )
+            .Doorway("Btn_R04_GoRoom05", door.Opening, "Room05");
+    }
+
+    static void AddDrawers(View room, ChestOfDrawers drawers)
+    {
+        var fitted = DrawerKnob.At(drawers.Handle(0).Scale(.7f).Square());
+        var chest = room.CloseUp("R04_DrawerAll00_00", drawers.Bounds.Grow(30));
+        chest.Repaint("R04_DrawerAll00_01", "Set_Item_Knob_00", fitted);
+        var bare = chest
+            .CloseUp("R04_Drawer00_01", drawers.Drawer(0).Grow(40))
+            .Button("Btn_R04_Drawer00_02", drawers.Drawer(0));
+        bare.Variant("R04_Drawer00_02", "Set_Item_Knob_00", drawers with { MissingHandle = null, Pulled = 0 })
+            .PickUp("Item_Razor_00", drawers.Inside(0).Part(0, 0, .5f, 1), turn: 80)
+            .PickUp("Item_Sunglasses_00", drawers.Inside(0).Part(.5f, 0, .5f, 1));
+        chest
+            .CloseUp("R04_Drawer01_01", drawers.Drawer(1).Grow(40), drawers with { Pulled = 1 })
+            .PickUp("Item_Ball01_00", Rect.Around(drawers.Inside(1).Centre, 90));
+        room.Placement("Set_Knob_00", fitted, "Set_Item_Knob_00");
+    }
+
+    static void AddOutlet(View room, Windmill windmill, WallSocket socket, Rect ledge)
+    {
+        var plugged = socket with { Plugged = true };
+        var dryer = new HairDryer(Plugged: true).At(Rect.Around(new(ledge.Left + 40, ledge.Top - 60), 130, 123), 20);
+        Prop[] blowing = [plugged, dryer, windmill with { Spinning = true }];
+        var all = room.CloseUp("R04_OutletAll00_00", windmill.Bounds.Union(socket.Bounds).Union(ledge).Grow(40));
+        all.Repaint("R04_OutletAll00_01", "Set_Item_Hairdryer_00", blowing);
+        var outlet = all.CloseUp("R04_Outlet00_01", socket.Bounds.Union(ledge).Grow(60))
+            .Button("Btn_R04_Outlet00_02", socket.Bounds.Grow(20));
+        outlet.Frame("Movie_Outlet00_00", blowing);
+        var on = outlet
+            .Variant("R04_Outlet00_02", "Set_Item_Hairdryer_00", blowing)
+            .Button("Btn_R04_Outlet00_03", dryer.Bounds.Grow(30));
+        on.Frame(
+            "Movie_Ice00_00",
+            blowing[0],
+            blowing[1],
+            blowing[2],
+            new IceBlock().At(Rect.Around(dryer.Bounds.At(-.4f, .3f), 150)),
+            new WaterSplash(Water).At(Rect.Around(dryer.Bounds.At(-.4f, .9f), 120))
+        );
+        var mill = all.CloseUp("R04_Windmill00_01", windmill.Bounds.Grow(30));
+        var spun = mill.Variant("R04_Windmill00_02", "Set_Item_Hairdryer_00", blowing);
+        spun.CloseUp("R04_Windmill00_03", windmill.Hub.Grow(30))
+            .Button("Btn_R04_Windmill00_04", windmill.Hub)
+            .Frame(
+                "Movie_QRcode01_00",
+                blowing[0],
+                blowing[1],
+                blowing[2],
+                new Smartphone(true, ShelfSigns[1].Look).At(Rect.Around(windmill.Hub.At(.9f, .9f), 44, 80), 10)
+            );
+        room.Repaint("Room04_01", "Set_Item_Hairdryer_00", blowing);
+    }
+}
+
+/// <summary>A rope tied across the bath's door, its knot at the middle; cut, its ends hang down.</summary>
+sealed record RopeAcross(Rect Bounds, bool Cut = false) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        Colour hemp = 0xc9a86a;
+        if (Cut)
+        {
+            b.Twine(
+                $"M{Bounds.Left} {Bounds.Top} Q{Bounds.Left + 20} {Bounds.Bottom} {Bounds.Left + 30} {Bounds.Bottom + 40}",
+                hemp,
+                10
+            );
+            b.Twine(
+                $"M{Bounds.Right} {Bounds.Top} Q{Bounds.Right - 20} {Bounds.Bottom} {Bounds.Right - 30} {Bounds.Bottom + 40}",
+                hemp,
+                10
+            );
+            return;
+        }
+        b.Twine($"M{Bounds.Left} {Bounds.Top} L{Bounds.Right} {Bounds.Bottom}", hemp, 10);
+        b.Twine($"M{Bounds.Left} {Bounds.Bottom} L{Bounds.Right} {Bounds.Top}", hemp, 10);
+        b.Disc(Bounds.Centre, 18, hemp.Tone(-.1f));
+    }
+}
