@@ -17,13 +17,13 @@ static class VR_Answers
     /// <summary>The six sweets on the tray, from left to right.</summary>
     public static readonly Code Letter00 = new(nameof(Letter00), SweetColours, 1, 3, 0, 2, 2, 1);
 
-    /// <summary>What is written on the plaque hung on the garden lantern.</summary>
+    /// <summary>What is set out on the plaque hung on the garden lantern: a digit, then two letters of the alphabet.</summary>
     public static readonly Code Stone00 = Code.Written(
         nameof(Stone00),
         "5KO",
         "0123456789",
-        "AEIKMNORSU",
-        "AEIKMNORSU"
+        "ABCDEFGHIJKLMNOPQRSTUVWXYZ",
+        "ABCDEFGHIJKLMNOPQRSTUVWXYZ"
     );
 
     public static readonly Symbol[] StoneMarks =

@@ -252,15 +252,41 @@ public sealed class VR_GameObject : OlderStageController
         Meanwhile(async visit =>
         {
             await visit.Wait(1.6);
-            await LampShow.PlayNumbered(
-                visit,
-                Sprite("Anime_Lantern00"),
-                [Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1")],
-                [.. Enumerable.Range(0, 8).Select(turn => Sprite($"Anime_Turn00_{turn}"))],
-                VR_Answers.Drum00.Answer,
-                turnsStay: true
-            );
+            await PlayLanterns(visit);
         });
+    }
+
+    /// <summary>
+    /// One round of the lanterns: the light over the frame glows while it plays, and at each turn a lantern fades up
+    /// for a second and down again, as its turn's number appears under it and stays. At the end the light goes out
+    /// and the eight numbers stand together, the whole order at rest, for as long as the close-up is open.
+    /// </summary>
+    async Task PlayLanterns(Node visit)
+    {
+        var mark = Sprite("Anime_Lantern00");
+        Sprite[] lamps = [Sprite("Anime_Light00_0"), Sprite("Anime_Light00_1")];
+        var tags = Enumerable.Range(0, 8).Select(turn => Sprite($"Anime_Turn00_{turn}")).ToArray();
+        foreach (var sprite in tags.Concat(lamps))
+            sprite.State = Indicator.Hidden;
+        try
+        {
+            (mark.State, mark.Opacity) = (0, 0);
+            await visit.Play(Tween.Fade(mark, 1, .3));
+            foreach (var (turn, side) in VR_Answers.Drum00.Answer.Index())
+            {
+                var (lamp, tag) = (lamps[side], tags[turn]);
+                (lamp.State, lamp.Opacity, tag.State, tag.Opacity) = (0, 0, 0, 0);
+                await visit.Play(Tween.Fade(lamp, 1, 1).With(Tween.Fade(tag, 1, .3)));
+                await visit.Play(Tween.Fade(lamp, 0, .6));
+                lamp.State = Indicator.Hidden;
+            }
+            await visit.Play(Tween.Fade(mark, 0, .3));
+        }
+        finally
+        {
+            foreach (var sprite in lamps.Append(mark))
+                sprite.State = Indicator.Hidden;
+        }
     }
 
     public Task Btn_Item_Stick_00() =>

@@ -9,11 +9,14 @@ public sealed partial class VR_Set
     {
         var fence = new Fence(new(0, 600, 1280, 260), CedarLight, FenceStyle.Bamboo);
         var lantern = new StoneLantern(new(120, 560, 190, 380), Stone) { Lit = true };
-        var plaque = new Ema(new(190, 720, 120, 96), "5 K O");
         var shishi = new ShishiOdoshi(new(380, 820, 340, 272), Running: true);
         var dialStone = new Slab(new(430, 1110, 240, 130), Stone.Tone(-.1f), 20, 10);
         var tablet = new Slab(new(900, 880, 260, 190), Stone, 14, 12);
         var stoneDials = Dials(tablet.Bounds.Part(.08f, .2f, .84f, .6f), VR_Answers.Stone00, Stone.Tone(-.3f));
+        var plaque = new Ema(
+            new(176, 706, 150, 120),
+            new CodeTiles(new(0, 0, 150, 70), VR_Answers.Stone00, stoneDials.Style)
+        );
         var frame = new Tubing(new(760, 320, 400, 300), "M780 620V330H1140V620", Matcha.Tone(-.3f), 14);
         var lamps = new[]
         {
@@ -54,10 +57,11 @@ public sealed partial class VR_Set
 
         room.CloseUp("R04_Lamp01_00", lantern.Bounds.Union(plaque.Bounds).Grow(20));
         room.CloseUp("R04_Go01_00", board.Bounds.Grow(30));
-        room.CloseUp("R04_BambooShoots00_00", grove.Grow(10));
+        var shoots = room.CloseUp("R04_BambooShoots00_00", grove.Grow(10));
         AddLanternShow(room, frame, lamps);
         AddShishiOdoshi(room, shishi, dialStone);
-        AddStoneTablet(room, tablet, stoneDials);
+        // The stone's dials are seen above the shoots, close enough to tap: a tap there turns to them.
+        shoots.Beside(AddStoneTablet(room, tablet, stoneDials));
     }
 
     /// <summary>The marks on the board of stones: three rows of three, read as a book is read.</summary>
@@ -149,7 +153,7 @@ public sealed partial class VR_Set
         room.Repaint("Room04_01", "setLadle01", shishi);
     }
 
-    static void AddStoneTablet(View room, Prop tablet, DialFace face)
+    static View AddStoneTablet(View room, Prop tablet, DialFace face)
     {
         var shut = room.CloseUp("R04_Stone00_00", tablet.Bounds.Grow(30)).Framing(face);
         shut.Lock(face, "Btn_R04_StoneNum00");
@@ -157,5 +161,6 @@ public sealed partial class VR_Set
         shut.Variant("R04_Stone00_01", "checkStone", face.Gone(), hollow)
             .Framing(tablet.Bounds.Grow(30))
             .PickUp("Item_WoodParts_00", new TopBody().At(hollow.Bounds.Inset(10).Square()));
+        return shut;
     }
 }

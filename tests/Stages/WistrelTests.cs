@@ -166,4 +166,33 @@ public class WistrelTests
         Assert.NotNull(play.Driver.AimAt("startBtn"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The lanterns light once for each of the drums' eight strokes, at the pace of the show, and each turn's number
+    /// stays: when the round is over the whole order stands at rest with the lanterns dark, however long the player
+    /// looks, and a tap on the lanterns meanwhile neither clears it nor starts it again.
+    /// </summary>
+    [Fact]
+    public void TheLanternShowEndsWithTheWholeOrderStanding()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R05_Dog00_01");
+        new Walkthrough("tap turnR Btn_R02_GardenDoor00_00 Btn_R02_GoGarden Btn_R04_Lantern00_00").Play(play);
+        int Numbers() => Enumerable.Range(0, 8).Count(turn => play.Shows($"Anime_Turn00_{turn}"));
+        bool Lit() => play.Shows("Anime_Light00_");
+
+        play.Driver.Wait(8);
+        var partway = Numbers();
+        Assert.InRange(partway, 2, 6);
+        play.Driver.Tap(new(640, 560));
+        play.Driver.Wait(.5);
+        Assert.True(Numbers() >= partway);
+
+        play.Driver.Wait(8.5);
+        Assert.Equal(8, Numbers());
+        Assert.False(Lit());
+        play.Driver.Wait(20);
+        Assert.Equal(8, Numbers());
+        Assert.False(Lit());
+        Assert.Empty(play.Log.Errors);
+    }
 }

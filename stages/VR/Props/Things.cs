@@ -166,8 +166,8 @@ sealed record FlowerCard(Colour Ground, string Picture) : Prop(new Rect(0, 0, 64
     }
 }
 
-/// <summary>A wooden votive plaque with a pointed top, hung on a red cord.</summary>
-sealed record Ema(Rect Bounds, string Text) : Prop(Bounds)
+/// <summary>A wooden votive plaque with a pointed top, hung on a red cord, bearing what is painted or set on it.</summary>
+sealed record Ema(Rect Bounds, Prop Writing) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
@@ -177,7 +177,26 @@ sealed record Ema(Rect Bounds, string Text) : Prop(Bounds)
             b.Shape("M4 22L50 6L96 22V76H4Z", Cypress, .3f);
             b.Rim(new(8, 24, 84, 48), CedarLight, 1.5f, 2);
         }
-        b.Text(Text, Bounds.Part(.1f, .36f, .8f, .56f), Ink);
+        Writing.At(Bounds.Part(.12f, .32f, .76f, .62f)).Draw(b);
+    }
+}
+
+/// <summary>
+/// A code set out in tiles as a lock of dials shows it: each character in a framed window of that lock's own style,
+/// in its type, so that it reads as the setting for that lock.
+/// </summary>
+sealed record CodeTiles(Rect Bounds, Code Code, LockStyle Style) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var places = Code.Answer.Count;
+        var tiles = Bounds.Columns(places, Bounds.Width * .05f);
+        foreach (var (tile, place) in tiles.Select((t, i) => (t, i)))
+        {
+            var window = Rect.Around(tile.Centre, tile.Width, Math.Min(tile.Width * 1.4f, Bounds.Height));
+            Style.DrawWindow(b, window, Style.Key);
+            Code.ChoicesAt(place)[Code.Answer[place]].Look.At(window.Scale(.62f)).Draw(b);
+        }
     }
 }
 
