@@ -130,7 +130,7 @@ static class VR_Answers
         new("maple", new FlowerCard(Yolk, "maple-leaf")),
         new("star", new FlowerCard(Dusk, "star")),
         new("fan", new FlowerCard(Paper, "folding-hand-fan")),
-        new("chime", new FlowerCard(Water, "wind-chime")),
+        new("chime", new FlowerCard(Water.Tone(.4f), "wind-chime") { Drawn = new WindChime() }),
     ];
 
     /// <summary>The cards in the order that the paper lamp in the guest room shows them.</summary>

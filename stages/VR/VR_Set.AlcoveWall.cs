@@ -88,14 +88,22 @@ public sealed partial class VR_Set
     static void AddTeaCabinet(View wall, TeaCabinet cabinet)
     {
         var tray = cabinet.Left.Part(.05f, .45f, .9f, .5f);
-        var socket = new ShapedSocket(tray.Part(.3f, -.9f, .4f, .8f), new SpinningTop(Ink), Lacquer);
+        // Each is cut into a board of light cedar, deep enough that its lit rim and its shadow read as a place to fit.
+        var socket = new ShapedSocket(tray.Part(.3f, -.9f, .4f, .8f), new SpinningTop(Ink), CedarLight.Tone(.15f))
+        {
+            Depth = .06f,
+        };
         var outline = new ShapedSocket(
             Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70),
             VR_Answers.Cards[3].Look,
-            Lacquer
-        );
+            CedarLight.Tone(.15f)
+        )
+        {
+            Depth = .06f,
+        };
         // Both bays show from the cabinet's own view what they lack: the shape of a top and of a card.
-        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20), socket, outline);
+        var boards = new[] { socket, outline }.Select(cut => new Slab(cut.Bounds.Grow(12), CedarLight, 4, 2));
+        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20), [.. boards, socket, outline]);
         var top = both.CloseUp("R02_Top00_01", cabinet.Left.Grow(10)).Button("Btn_R02_Top00_02", cabinet.Left);
         top.Placement("Set_Top_00", new SpinningTop(Vermilion).At(socket.Bounds), "setTop");
         var face = new SwitchFace(tray, VR_Answers.Top00)
@@ -105,10 +113,16 @@ public sealed partial class VR_Set
             Vanishes = true,
             Labels = [.. VR_Answers.Top00.ChoicesAt(0).Select(s => s.Look)],
         };
-        var playing = top.Variant("R02_Top00_02", "setTop", socket.Gone(), new SpinningTop(Vermilion).At(socket.Bounds))
-            .Lock(face, "Btn_R02_Top");
+        var standing = new SpinningTop(Vermilion).At(socket.Bounds);
+        var playing = top.Variant("R02_Top00_02", "setTop", socket.Gone(), standing).Lock(face, "Btn_R02_Top");
+        // Solved, the top sinks out of sight and a panel takes its place.
         playing
-            .Variant("R02_Top00_03", "isTop00", new Slab(cabinet.Left.Part(.2f, .1f, .6f, .3f), Cedar, 4, 3))
+            .Variant(
+                "R02_Top00_03",
+                "isTop00",
+                standing.Gone(),
+                new Slab(cabinet.Left.Part(.2f, .1f, .6f, .3f), Cedar, 4, 3)
+            )
             .PickUp("Item_Ladle_00", new Ladle(CedarLight).At(cabinet.Left.Part(.1f, .05f, .8f, .4f), -10));
 
         var frameBounds = cabinet.Right.Part(.04f, .3f, .92f, .6f);

@@ -13,7 +13,8 @@ public sealed partial class VR_Set
             Trim = Lacquer,
             Metal = Gold,
             HasKeyhole = true,
-            Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening) { Seed = 2 },
+            // The way out leads through the inn's garden at dusk.
+            Beyond = new Group(Garden.At(Shot.Sheet)),
         };
         var cord = new HangingScroll(
             new(560, 300, 170, 420),
@@ -27,6 +28,8 @@ public sealed partial class VR_Set
             Rect.Standing(cushion.Bounds.MidX, cushion.Bounds.Top + 70, 230, 180)
         );
         var dish = new Dish(Lacquer).StandingIn(Rect.Standing(470, 1120, 110, 34));
+        // The coin's own outline, pressed into the plate, says what lies there.
+        var hollow = new KobanHollow(Rect.Around(dish.Bounds.Centre, 54), Paper.Tone(-.2f));
         var tray = new Table(new(250, 1180, 300, 140), Lacquer) { Style = FurnitureStyle.Japanese };
         var bowl = new TeaBowl(CedarLight).StandingIn(tray.Top.OnTop(.5f, 110, 88));
         var glass = Rect.Standing(1120, 1290, 70, 95);
@@ -50,6 +53,7 @@ public sealed partial class VR_Set
             cushion,
             dog,
             dish,
+            hollow,
             tray,
             bowl,
             Lamplit(lamp.Flame)
@@ -59,11 +63,19 @@ public sealed partial class VR_Set
         wall.CloseUp("R00_Decoration00_00", cord.Bounds.Grow(20));
         wall.CloseUp("R00_Lamp00_00", lamp.Bounds);
         wall.CloseUp("R00_Cup00_00", bowl.Bounds.Grow(50));
+        // Once its coal is taken to the hearth, the brazier holds only ash.
+        var cold = brazier with
+        {
+            HasCoal = false,
+        };
+        When coalTaken = When.Any("Item_Coal_00", "setCoal");
         var coal = wall.CloseUp("R00_Brazier00_00", brazier.Bounds.Grow(10));
         coal.PickUp("Item_Coal_00", new Charcoal().At(Rect.Around(brazier.Coal.At(.5f, .6f), 36)));
-        AddDogOnCushion(wall, cushion, dog, dish);
-        AddExit(wall, door);
-        AddTitleAndEndings(wall, door, dog);
+        coal.Repaint("R00_Brazier00_Cold", coalTaken, cold);
+        wall.Repaint("Room00_01", coalTaken, cold);
+        var (awake, coinInDish) = AddDogOnCushion(wall, cushion, dog, dish);
+        AddExit(wall, door, awake, coinInDish);
+        AddTitleAndEndings(wall, door, awake, coinInDish, cold);
     }
 
     /// <summary>The braided cord of the alcove: fourteen beads in two rows of seven, read as a book is read.</summary>
@@ -86,10 +98,16 @@ public sealed partial class VR_Set
         ]);
     }
 
-    static void AddDogOnCushion(View wall, Prop cushion, Placed dog, Placed dish)
+    /// <returns>The dog awake, and the coin in its plate, as the room shows them once it is fed.</returns>
+    static (Prop Awake, Prop Coin) AddDogOnCushion(View wall, Prop cushion, Placed dog, Placed dish)
     {
         var sleeping = wall.CloseUp("R00_Cushion00_00", cushion.Bounds.Union(dog.Bounds).Union(dish.Bounds).Grow(20))
-            .Button("Btn_R00_Cushion00_01", dish.Bounds.Union(dog.Bounds));
+            .Button("Btn_R00_Cushion00_01", dish.Bounds.Union(dog.Bounds))
+            .Placement(
+                "DogWish",
+                new ThoughtBubble(Koban) { FromRight = true }.At(Rect.Around(dog.Bounds.At(.15f, -.15f), 120, 112)),
+                When.Not("setCoin00")
+            );
         var awake = dog with
         {
             Thing = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy },
@@ -108,10 +126,11 @@ public sealed partial class VR_Set
         sleeping
             .Variant("R00_Cushion00_01", "setCoin00", awake, coinInDish)
             .PickUp("Item_GardenKey_00", GardenKey.At(Rect.Around(cushion.Bounds.Centre, 110, 50), -10));
+        return (awake, coinInDish);
     }
 
     /// <summary>The corridor door, which the last key opens: the key goes in, turns, and the door slides aside.</summary>
-    static void AddExit(View wall, Door door)
+    static void AddExit(View wall, Door door, Prop awake, Prop coin)
     {
         var shut = wall.CloseUp("R00_Door00_00", door)
             .Framing(door.Bounds.Part(0, .04f, 1, .7f))
@@ -123,18 +142,20 @@ public sealed partial class VR_Set
                 Sparkle(door.Keyhole.Scale(3.4f))
             )
             .Framing(door.Keyhole.Grow(90));
-        shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
+        // The door opens only at the end, when the dog has long been fed.
+        shut.Variant("R00_Door00_01", when: null, door with { Open = true }, awake, coin).Framing(door);
     }
 
-    static void AddTitleAndEndings(View wall, Door door, Prop dog)
+    /// <summary>The title shows the room as it is found; the endings as it is left, the dog fed and the brazier cold.</summary>
+    static void AddTitleAndEndings(View wall, Door door, Prop awake, Prop coin, Prop brazier)
     {
         var front = new Rect(100, 380, 880, 900);
         wall.Still(TitlePicture).Framing(front);
-        var open = door with { Open = true };
-        wall.Still(EndingPicture, open, Sparkle(door.Opening.Scale(.6f))).Framing(front);
+        Prop[] left = [door with { Open = true }, awake, coin, brazier];
+        wall.Still(EndingPicture, [.. left, Sparkle(door.Opening.Scale(.6f))]).Framing(front);
         wall.Still(
                 BonusEndingPicture,
-                [open, .. Enumerable.Range(0, 5).Select(i => Glass(Rect.Standing(560 + i * 70, 1150, 60, 80)))]
+                [.. left, .. Enumerable.Range(0, 5).Select(i => Glass(Rect.Standing(560 + i * 70, 1150, 60, 80)))]
             )
             .Framing(front);
     }

@@ -36,8 +36,7 @@ public sealed partial class VR_Set
             Item($"Item_ExtraGlass_{i:00}", new Cup(0xcfe6ee) { Style = Cup.Styles.Goblet });
     }
 
-    /// <summary>An oval gold coin of the old kind, stamped with its value.</summary>
-    static readonly Coin Koban = new(Gold) { Value = "1" };
+    static readonly Koban Koban = new();
 
     static readonly Key GardenKey = new(Gold) { Bow = Key.Bows.Round, Metal = Palette.Brass };
 

@@ -101,7 +101,7 @@ public sealed partial class VR_Set
         var loose = tied.Variant("R01_Drum00_01", "setSword", rope.Gone())
             .Lock(face, "Btn_R01_TapDrum00", reset: "Btn_R01_ResetDrum00");
         loose
-            .Variant("R01_Drum00_02", "checkDrum", drawer with { Open = true })
+            .Variant("R01_Drum00_02", "checkDrum", drawer with { Open = true }, face.Gone())
             .Button("Btn_R01_TapDrum00[0]", drums[0].Bounds)
             .Button("Btn_R01_TapDrum00[1]", drums[1].Bounds)
             .PickUp("Item_Tong_00", new Tongs().At(drawer.Bounds.Part(.2f, -.3f, .6f, .8f)));

@@ -157,12 +157,38 @@ sealed record Sticker(params Prop[] Signs) : Prop(new Rect(0, 0, 100, 100))
 /// <summary>A flower card, with a picture on a ground of its own colour.</summary>
 sealed record FlowerCard(Colour Ground, string Picture) : Prop(new Rect(0, 0, 64, 100))
 {
+    /// <summary>A picture of the stage's own drawing, in place of the figure named.</summary>
+    public Prop? Drawn { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Fill(Bounds, Lacquer, Bounds.Width * .08f, .2f);
         var face = Bounds.Inset(Bounds.Width * .08f);
         b.Fill(face, Ground, Bounds.Width * .05f, .05f);
-        b.Figure(Picture, Rect.Around(face.Centre, face.Width * .86f));
+        if (Drawn is not null)
+            Drawn.At(Rect.Around(face.Centre, face.Width * .96f, face.Height * .9f)).Draw(b);
+        else
+            b.Figure(Picture, Rect.Around(face.Centre, face.Width * .86f));
+    }
+}
+
+/// <summary>A glass wind chime of summer: a clear bell painted with red, its clapper on a string, and a paper strip.</summary>
+sealed record WindChime() : Prop(new Rect(0, 0, 60, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 60, 100);
+        b.Line(new(30, 0), new(30, 12), Ink, 1.5f);
+        b.Shape("M10 40Q10 12 30 12Q50 12 50 40Z", 0xeaf6fb, .3f);
+        b.Oval(new(9, 36, 42, 8), 0xd2e8f0, .1f);
+        b.Disc(new(21, 27), 3.5f, Vermilion);
+        b.Disc(new(31, 22), 3.5f, Vermilion);
+        b.Disc(new(40, 29), 3.5f, Vermilion);
+        b.Gleam("M16 34Q15 20 24 16", 2);
+        b.Line(new(30, 40), new(30, 56), Ink, 1.2f);
+        b.Fill(new(26, 44, 8, 5), Gold, 1, .2f);
+        b.Fill(new(20, 56, 20, 42), Vermilion, 2, .2f);
+        b.Stroke("M30 62V90", Paper.Faded(.8f), 1.5f);
     }
 }
 
@@ -200,18 +226,27 @@ sealed record CodeTiles(Rect Bounds, Code Code, LockStyle Style) : Prop(Bounds)
     }
 }
 
-/// <summary>A box of tissues in a lacquered cover, one tissue standing out of its slot.</summary>
+/// <summary>
+/// A box of tissues of pale paper printed with a band of waves, its slot on top and a tissue standing out of it in a
+/// soft folded puff.
+/// </summary>
 sealed record TissueBox(Rect Bounds, bool Spent = false) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds);
         using var within = b.Within(Bounds, 100, 60);
-        b.Fill(new(2, 20, 96, 38), Lacquer, 4, .25f);
-        b.Fill(new(2, 20, 96, 6), Vermilion, 2, .2f);
-        b.Fill(new(26, 22, 48, 4), Ink, 2, -.2f);
-        if (!Spent)
-            b.Shape("M34 24Q40 2 52 6Q62 2 68 24Z", 0xfbf7ef, .2f);
+        b.Fill(new(2, 26, 96, 32), Paper, 4, .3f);
+        b.Fill(new(2, 26, 96, 7), Paper.Tone(.08f), 3, .2f);
+        b.Fill(new(2, 44, 96, 8), IndigoLight, 0, .1f);
+        b.Stroke("M4 48Q10 44 16 48T28 48T40 48T52 48T64 48T76 48T88 48T98 48", Paper, 1.2f);
+        b.Fill(new(28, 27, 44, 4), Paper.Tone(-.35f), 2, -.3f);
+        if (Spent)
+            return;
+        Colour tissue = 0xfdfbf6;
+        b.Shape("M30 29Q30 14 40 8Q46 1 50 6Q56 -1 62 8Q70 14 70 29Z", tissue, .35f);
+        b.Stroke("M44 27Q44 16 48 9", Paper.Tone(-.2f), 1.2f);
+        b.Stroke("M57 27Q58 17 56 10", Paper.Tone(-.2f), 1.2f);
     }
 }
 
@@ -278,7 +313,7 @@ sealed record HandDrum(Rect Bounds, Colour Cords) : Prop(Bounds)
 
 /// <summary>
 /// A round brazier of pale glazed earthenware painted with blue waves, full of grey ash: an iron trivet stands in
-/// it over a glowing coal, and a pair of fire chopsticks is stuck in the ash.
+/// it over a glowing coal.
 /// </summary>
 sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
 {
@@ -309,8 +344,6 @@ sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
         b.Rim(new(56, 14, 48, 10), Iron, 2.4f, 5);
         foreach (var x in new[] { 58, 80, 102 })
             b.Line(new(x, 19), new(x + (x - 80) * .1f, 33), Iron, 2.4f);
-        b.Line(new(118, 36), new(132, -6), Iron, 2.6f);
-        b.Line(new(124, 37), new(142, -4), Iron, 2.6f);
     }
 }
 
@@ -342,7 +375,9 @@ sealed record TeaBowl(Colour Colour, bool Full = false) : Prop(new Rect(0, 0, 10
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds, 100, 80);
-        b.ContactShadow(new(20, 70, 60, 10));
+        // Its foot rests on the bottom of its bounds, so that it sits on what it stands on.
+        b.ContactShadow(new(22, 74, 56, 8));
+        b.Slab(new(34, 70, 32, 10), Colour.Tone(-.15f), 3, 1);
         b.Shape("M10 22Q12 70 50 74Q88 70 90 22Z", Colour, .3f);
         b.Oval(new(10, 14, 80, 16), Colour.Tone(.2f), .1f);
         b.Oval(new(16, 17, 68, 10), Full ? Matcha : Colour.Tone(-.35f), -.1f);
@@ -579,5 +614,49 @@ sealed record CarvedStoneFace(Rect Bounds) : Prop(Bounds)
         b.Stroke("M28 74Q60 86 96 74", cut, 5);
         b.Stroke("M40 64Q38 68 40 70", cut, 3);
         b.Stroke("M152 26Q150 30 154 33", cut, 2.4f);
+    }
+}
+
+/// <summary>
+/// An oval gold coin of the old kind, taller than wide, beaten in fine bands across its face, with a stamped mark at
+/// its top and its foot and its value in a cartouche between.
+/// </summary>
+sealed record Koban() : Prop(new Rect(0, 0, 100, 100))
+{
+    public static readonly Rect Face = new(20, 3, 60, 94);
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Oval(Face, Gold, .6f);
+            var inner = Face.Inset(5);
+            b.Oval(inner, Gold.Tone(-.05f), -.2f);
+            for (var y = inner.Top + 8; y < inner.Bottom - 6; y += 5.5f)
+            {
+                var across = (y - inner.MidY) / (inner.Height / 2);
+                var half = inner.Width / 2 * MathF.Sqrt(1 - across * across) - 3;
+                b.Line(new(inner.MidX - half, y), new(inner.MidX + half, y), Gold.Tone(-.2f), 1.1f);
+            }
+            b.Slab(new(41, 12, 18, 13), Gold.Tone(.12f), 4, 1);
+            b.Slab(new(41, 75, 18, 13), Gold.Tone(.12f), 4, 1);
+            b.Slab(new(38, 32, 24, 36), Gold.Tone(.08f), 5, -1);
+            b.Text("1", new Rect(38, 34, 24, 32), Gold.Tone(-.5f));
+            b.Gleam("M30 22 Q34 10 46 7", 2.5f);
+        }
+    }
+}
+
+/// <summary>A hollow in the shape of that coin, pressed into what it is to lie on: a shadow inside, a light rim round it.</summary>
+sealed record KobanHollow(Rect Bounds, Colour Ground) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Oval(Koban.Face, Ground.Tone(.35f), .2f);
+            b.Oval(Koban.Face.Inset(4), Ground.Tone(-.35f), -.8f);
+            b.Oval(Koban.Face.Inset(9).Move(0, 3), Ground.Tone(-.2f), -.3f);
+        }
     }
 }
