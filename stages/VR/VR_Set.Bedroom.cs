@@ -104,7 +104,8 @@ public sealed partial class VR_Set
         var face = Dials(dials, VR_Answers.Safe00, Iron.Tone(-.2f)) with { Style = LockStyle.Steel };
         var shut = room.CloseUp("R05_Safe00_00", safe.Bounds.Grow(30), InTheLight, [.. lit, socket, face])
             .Button("Btn_R05_Safe00_01", safe.Bounds);
-        shut.Placement("Set_Sticker_00", SafeSticker.At(sticker), "setSticker");
+        // The sticker goes on the door's front, and swings away with it when the safe opens.
+        shut.Placement("Set_Sticker_00", SafeSticker.At(sticker), When.All("setSticker", When.Not("checkSafe")));
         var labelled = face with { Labels = SafeSigns };
         var working = shut.Variant("R05_Safe00_01", "setSticker", socket.Gone(), SafeSticker.At(sticker), labelled)
             .Lock(labelled, "Btn_R05_SafeNum00")

@@ -148,7 +148,7 @@ public sealed partial class VR_Set
             .Lock(face, "Btn_R04_ShishiNum00");
         var hollow = new Hollow(dialStone.Bounds.Part(.3f, .25f, .4f, .5f), Stone.Tone(-.4f), 8);
         running
-            .Variant("R04_ShishiOdoshi00_02", "checkShishi", hollow)
+            .Variant("R04_ShishiOdoshi00_02", "checkShishi", face.Gone(), hollow)
             .PickUp("Item_Match_00", new Matchstick().At(hollow.Bounds.Inset(6).Square(), 70));
         room.Repaint("Room04_01", "setLadle01", shishi);
     }
