@@ -25,7 +25,9 @@ public sealed partial class VR_Set
             new Group(Tilted(new Ladle(CedarLight) { Liquid = Water }, -20), new SteamWisps().At(new(30, 0, 36, 42)))
         );
         Item("Item_Match_00", Tilted(new Matchstick(), 30));
-        Combinable("Item_Sword_00", new Katana());
+        // The guard comes off only once the sword has cut the drums' cord: till then its card has no hand to tap.
+        var sword = Item("Item_Sword_00", new Katana());
+        sword.Button("Btn_Item_Sword_00", sword.Shot.Camera, "setSword");
         Item("Item_Flange_00", new Tsuba());
         Item("Item_Tong_00", new Tongs());
         Item("Item_Coal_00", new Charcoal());

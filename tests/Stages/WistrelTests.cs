@@ -195,4 +195,31 @@ public class WistrelTests
         Assert.False(Lit());
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The sword's card offers its hand only once the sword has cut the drums' cord, since before that a tap on it
+    /// does nothing; after, a tap anywhere on its picture takes the guard off, as a tap on the hand does.
+    /// </summary>
+    [Fact]
+    public void TheSwordsCardAnswersWhereverItIsTappedOnceTheCordIsCut()
+    {
+        using (var uncut = StagePlay.UpTo<VR_Stage>("Btn_R05_Dog00_01"))
+        {
+            new Walkthrough("inspect Item_Sword_00").Play(uncut);
+            uncut.Settle();
+            Assert.Null(uncut.Driver.AimAt("TapCue"));
+            Assert.Null(uncut.Driver.AimAt("Btn_Item_Sword_00"));
+        }
+
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_Get_Tong_00");
+        new Walkthrough("inspect Item_Sword_00").Play(play);
+        play.Settle();
+        Assert.NotNull(play.Driver.AimAt("TapCue"));
+        var card = play.Game.Root.ActiveTree().Single(node => node.Name == "Btn_Item_Sword_00");
+        play.Driver.Tap(card.WorldBounds.At(.12f, .88f));
+        play.Settle();
+        Assert.Contains("Item_Flange_00", play.Story!.Inventory.Held);
+        Assert.DoesNotContain("Item_Sword_00", play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
 }
