@@ -222,4 +222,22 @@ public class WistrelTests
         Assert.DoesNotContain("Item_Sword_00", play.Story!.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The stone's wheels are seen above the bamboo shoots, close enough to tap: a tap there turns to the wheels in
+    /// the shoots' place, where they turn, and back leads straight out to the garden.
+    /// </summary>
+    [Fact]
+    public void TheStonesWheelsAnswerFromTheShootsCloseUp()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R04_Stone00_00");
+        new Walkthrough("tap zoomDown Btn_R04_BambooShoots00_00 Btn_R04_Stone00_00 Btn_R04_StoneNum00[0]").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R04_Stone00_00", story.Top.Name);
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal("Room04", story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }
