@@ -33,6 +33,7 @@ public sealed partial class VR_Set
         var tray = new Table(new(250, 1180, 300, 140), Lacquer) { Style = FurnitureStyle.Japanese };
         var bowl = new TeaBowl(CedarLight).StandingIn(tray.Top.OnTop(.5f, 110, 88));
         var glass = Rect.Standing(1120, 1290, 70, 95);
+        var vase = new PosyVase(IndigoLight, Vermilion, Sakura, Paper).StandingIn(Rect.Standing(775, 740, 70, 100));
 
         var wall = Room(
             "Room00",
@@ -41,7 +42,7 @@ public sealed partial class VR_Set
             new Slab(new(480, 250, 340, 500), Cedar.Tone(-.2f), 0, 6),
             new Slab(new(470, 740, 360, 30), CedarLight, 2, 6),
             cord,
-            new PosyVase(IndigoLight, Vermilion, Sakura, Paper).StandingIn(Rect.Standing(775, 740, 70, 100)),
+            vase,
             new Transom(new(150, 330, 300, 90)),
             new RoundWindow(
                 new(880, 250, 260, 260),
@@ -73,7 +74,7 @@ public sealed partial class VR_Set
         coal.PickUp("Item_Coal_00", new Charcoal().At(Rect.Around(brazier.Coal.At(.5f, .6f), 36)));
         coal.Repaint("R00_Brazier00_Cold", coalTaken, cold);
         wall.Repaint("Room00_01", coalTaken, cold);
-        var (awake, coinInDish) = AddDogOnCushion(wall, cushion, dog, dish);
+        var (awake, coinInDish) = AddDogOnCushion(wall, cushion, dog, dish, vase.Bounds);
         AddExit(wall, door, awake, coinInDish);
         AddTitleAndEndings(wall, door, awake, coinInDish, cold);
     }
@@ -99,9 +100,11 @@ public sealed partial class VR_Set
     }
 
     /// <returns>The dog awake, and the coin in its plate, as the room shows them once it is fed.</returns>
-    static (Prop Awake, Prop Coin) AddDogOnCushion(View wall, Prop cushion, Placed dog, Placed dish)
+    static (Prop Awake, Prop Coin) AddDogOnCushion(View wall, Prop cushion, Placed dog, Placed dish, Rect vase)
     {
+        // Framed to take in the whole vase on the shelf above, flowers and all, rather than cut it at its leaves.
         var sleeping = wall.CloseUp("R00_Cushion00_00", cushion.Bounds.Union(dog.Bounds).Union(dish.Bounds).Grow(20))
+            .Framing(cushion.Bounds.Union(dish.Bounds).Union(vase).Grow(20))
             .Button("Btn_R00_Cushion00_01", dish.Bounds.Union(dog.Bounds))
             .Placement(
                 "DogWish",

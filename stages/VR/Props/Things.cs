@@ -272,6 +272,13 @@ sealed record ShishiOdoshi(Rect Bounds, bool Tipped = false, bool Running = true
             b.Line(new(90, 58), new(90, 76), Matcha.Tone(-.3f), 2);
         }
         b.Disc(new(126, 66), 5, Cedar, .2f);
+        // Tipped, the filled end pours its water out onto the ground before it swings back.
+        if (Tipped)
+        {
+            b.Stroke("M186 92Q194 112 190 150", Water, 5);
+            b.Stroke("M182 94Q184 120 178 150", Water.Faded(.6f), 3);
+            b.Oval(new(168, 146, 36, 8), Water.Faded(.7f), -.1f);
+        }
         b.Fill(new(40, 132, 30, 20), Stone.Tone(-.2f), 6, .2f);
     }
 }
