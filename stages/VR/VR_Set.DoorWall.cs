@@ -50,6 +50,8 @@ public sealed partial class VR_Set
             ),
             lamp,
             cards,
+            // The brazier stands on a mat of its own, to keep its heat off the tatami.
+            new Rug(new(930, 1150, 290, 70), Indigo, Rush) { Style = RugStyle.Braided },
             brazier,
             cushion,
             dog,

@@ -31,6 +31,13 @@ public sealed partial class VR_Set
                 "Room04",
                 [
                     Garden,
+                    // A path of stepping stones from the house through moss to the garden's middle.
+                    new SteppingStone(new(520, 1420, 230, 70), 0),
+                    new SteppingStone(new(420, 1330, 190, 58), 1),
+                    new SteppingStone(new(560, 1270, 160, 48), 2),
+                    new MossPatch(new(40, 1250, 260, 90)),
+                    new MossPatch(new(880, 1360, 300, 100)),
+                    new MossPatch(new(180, 1420, 200, 70)),
                     new GardenTree(new(-60, 250, 400, 520), Pine, TreeStyle.Pine),
                     new GardenTree(new(980, 220, 360, 500), 0xb5442c, TreeStyle.Broadleaf),
                     fence,

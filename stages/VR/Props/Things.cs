@@ -667,3 +667,30 @@ sealed record KobanHollow(Rect Bounds, Colour Ground) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>A flat stepping stone of the garden path, lying in the gravel with moss at its edge.</summary>
+sealed record SteppingStone(Rect Bounds, int Seed = 0) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds);
+        using var within = b.Within(Bounds, 100, 40);
+        var lean = Seed % 3 * 4 - 4;
+        b.Oval(new(2, 6, 96, 32), Stone.Tone(-.25f), .2f);
+        b.Oval(new(4 + lean * .5f, 3, 92, 30), Stone.Tone(.05f + Seed % 2 * .06f), .45f);
+        b.Stroke($"M{20 + lean} 14Q40 10 {58 + lean} 16", Stone.Tone(.25f), 1.5f);
+        b.Plump(new(70, 26, 30, 12), Moss);
+    }
+}
+
+/// <summary>A low cushion of moss on the ground.</summary>
+sealed record MossPatch(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 100, 40);
+        b.Plump(new(0, 14, 60, 26), Moss.Tone(-.1f));
+        b.Plump(new(30, 6, 60, 32), Moss);
+        b.Plump(new(62, 16, 38, 22), Moss.Tone(.1f));
+    }
+}
