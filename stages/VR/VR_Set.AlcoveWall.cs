@@ -102,8 +102,11 @@ public sealed partial class VR_Set
             Depth = .06f,
         };
         // Both bays show from the cabinet's own view what they lack: the shape of a top and of a card.
-        var boards = new[] { socket, outline }.Select(cut => new Slab(cut.Bounds.Grow(12), CedarLight, 4, 2));
-        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20), [.. boards, socket, outline]);
+        var (topBoard, cardBoard) = (
+            new Slab(socket.Bounds.Grow(12), CedarLight, 4, 2),
+            new Slab(outline.Bounds.Grow(12), CedarLight, 4, 2)
+        );
+        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20), topBoard, cardBoard, socket, outline);
         var top = both.CloseUp("R02_Top00_01", cabinet.Left.Grow(10)).Button("Btn_R02_Top00_02", cabinet.Left);
         top.Placement("Set_Top_00", new SpinningTop(Vermilion).At(socket.Bounds), "setTop");
         var face = new SwitchFace(tray, VR_Answers.Top00)
@@ -121,6 +124,7 @@ public sealed partial class VR_Set
                 "R02_Top00_03",
                 "isTop00",
                 standing.Gone(),
+                topBoard.Gone(),
                 new Slab(cabinet.Left.Part(.2f, .1f, .6f, .3f), Cedar, 4, 3)
             )
             .PickUp("Item_Ladle_00", new Ladle(CedarLight).At(cabinet.Left.Part(.1f, .05f, .8f, .4f), -10));
@@ -129,7 +133,9 @@ public sealed partial class VR_Set
         var cards = both.CloseUp("R02_Card00_01", cabinet.Right.Grow(10)).Button("Btn_R02_Card00_02", cabinet.Right);
         cards.Placement("Set_Card_00", VR_Answers.Cards[3].Look.At(outline.Bounds), "setCard");
         var row = new ShelfFace(frameBounds, VR_Answers.Card00, VR_Answers.CardStart, null);
-        var shuffled = cards.Variant("R02_Card00_02", "setCard", outline.Gone()).Lock(row, "Btn_R02_Card");
+        var shuffled = cards
+            .Variant("R02_Card00_02", "setCard", outline.Gone(), cardBoard.Gone())
+            .Lock(row, "Btn_R02_Card");
         shuffled
             .Variant("R02_Card00_03", "isCardOK", new Slab(cabinet.Right.Part(.2f, .02f, .6f, .22f), Cedar, 4, 3))
             .PickUp(
