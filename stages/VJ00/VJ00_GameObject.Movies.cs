@@ -85,7 +85,19 @@ public sealed partial class VJ00_GameObject
         Reward("Item_Battery03_00", step: 16);
     }
 
-    public Task Script_Btn_R02_FloorHole00_03() =>
+    public Task Script_Btn_R02_FloorHole00_03() => CutChain();
+
+    /// <summary>The chain under the glass takes the cutter from every view that shows it, before any zoom.</summary>
+    public Task Script_Btn_R02_FloorHole00_01() => CutChainOrOpen("R02_FloorHole00_01");
+
+    public Task Script_Btn_R02_FloorHole00_02() => CutChainOrOpen("R02_FloorHole00_02");
+
+    public Task Script_Btn_R02_FloorHole00_04() => CutChain();
+
+    Task CutChainOrOpen(string closeUp) =>
+        !Is("Set_Item_ChainCutter00_00") && IsSelected("Item_ChainCutter00_00") ? CutChain() : Open(AsItIs(closeUp));
+
+    Task CutChain() =>
         UseAndKeep(
             "Item_ChainCutter00_00",
             "Set_Item_ChainCutter00_00",
@@ -95,7 +107,7 @@ public sealed partial class VJ00_GameObject
                 await Frame("Movie_FloorHole00_00", float_movieT);
                 Play("gakin");
                 await Frame("Movie_FloorHole00_01", float_movieT);
-                await Replace("R02_FloorHole00_03");
+                await OpenAt(2, "R02_FloorHole00_03");
             }
         );
 

@@ -129,9 +129,16 @@ public sealed partial class VJ00_Set
 
         var holeView = left.CloseUp("R02_FloorHole00_01", hole.Bounds.Grow(40))
             .Button("Btn_R02_FloorHole00_03", hole.Bounds);
+        // The whole chain takes the cutter in each view of it, the glass's own as well as the hatch's.
         var down = holeView
             .CloseUp("R02_FloorHole00_02", hole.Bounds.Inset(20))
-            .Furnish(new RowClue(hole.Bounds.Inset(50, 30), VJ00_Answers.Shelf03) { Arrowed = true });
+            .Furnish(new RowClue(hole.Bounds.Inset(50, 30), VJ00_Answers.Shelf03) { Arrowed = true })
+            .Button("Btn_R02_FloorHole00_04", hole.Bounds.Inset(20));
+        down.Repaint(
+            "R02_FloorHole00_02_Cut",
+            "Set_Item_ChainCutter00_00",
+            hole.Becomes(new FloorHole(hole.Bounds) { Cut = true })
+        );
         holeView.Frame("Movie_FloorHole00_00", Cutter.At(Rect.Around(hole.Bounds.At(.5f, .4f), 160), 20));
         holeView.Frame(
             "Movie_FloorHole00_01",

@@ -205,6 +205,38 @@ public class NessalyTests
     }
 
     /// <summary>
+    /// With the cutter selected, a tap on the middle of the chain cuts it in every view that shows the chain large: the
+    /// wall's, the hatch's and the glass's own. The glass's zoom lay over the hatch's button and took every such tap.
+    /// </summary>
+    [Theory]
+    [InlineData("", "R02_R02Wall00_00")]
+    [InlineData("Btn_R02_FloorHole00_01", "R02_FloorHole00_01")]
+    [InlineData("Btn_R02_FloorHole00_01 Btn_R02_FloorHole00_02", "R02_FloorHole00_02")]
+    public void TheCutterCutsTheChainWhereverTheChainIsTapped(string toView, string view)
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("Btn_Item_ChainCutter00_00");
+        new Walkthrough(
+            "tap zoomDown*2 Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 "
+                + $"Btn_R02_R02Wall00_00 {toView}\nselect Item_ChainCutter00_00"
+        ).Play(play);
+        play.Settle();
+        var set = Catalogue.Stages.OfType<VJ00_Stage>().Single().Set;
+        var chain = set["R02_FloorHole00_01"].Hotspots.Single(hotspot => hotspot.Name == "Btn_R02_FloorHole00_03");
+        Assert.Equal(view, play.Story!.Top.Name);
+        var seen = play.Game.Root.ActiveTree().OfType<ViewNode>().Single(node => node.Name == view);
+
+        play.Driver.Tap(
+            Vector2.Transform(Vector2.Transform(chain.Place.Centre, seen.View.Shot.ToPicture), seen.WorldTransform)
+        );
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.True(story.Is("Set_Item_ChainCutter00_00"), "The tap on the chain did not cut it.");
+        Assert.Equal(("R02_FloorHole00_03", 2), (story.Top.Name, story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The stored photo list keeps the fields that the stage's saves hold, and the album has a slot for each view that
     /// can be photographed: it can be completed.
     /// </summary>
