@@ -297,6 +297,14 @@ public sealed partial class VJ00_Set
             Motif = new Figure("mantelpiece-clock"),
         };
         var cut = whole.Variant("R01_Scale01_03", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
+        // The tray's view looks down on the front below it, which goes as the scale's own view goes.
+        tray.Repaint("R01_Scale01_05_Cut", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone(), dials)
+            .Repaint(
+                "R01_Scale01_05_Open",
+                "CheckScale01",
+                dials.Becomes(dials with { IsSolved = true }),
+                scale.Becomes(scale with { DrawerOpen = true })
+            );
         half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
         AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
         whole

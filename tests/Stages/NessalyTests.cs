@@ -182,6 +182,20 @@ public class NessalyTests
     }
 
     /// <summary>
+    /// The yellow door's lock, glimpsed at the edge of the parlour's other wall, is shuttered there too until its plate
+    /// is in: that glimpse showed its wheels awake.
+    /// </summary>
+    [Fact]
+    public void TheNeighbouringWallShowsTheSleepingLocksShutter()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("startBtn");
+        new Walkthrough("tap turnR Btn_R01_R01Wall01_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Top.Find("StudyLockShuttered_Room01").Active, "The glimpsed lock showed no shutter.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A battery lying where two close-ups both show it is taken from either: the table's front from the scale's view
     /// as from the table's, and the pink box's corner from the counter's view as from the box's.
     /// </summary>
@@ -233,6 +247,22 @@ public class NessalyTests
         var story = play.Story!;
         Assert.True(story.Is("Set_Item_ChainCutter00_00"), "The tap on the chain did not cut it.");
         Assert.Equal(("R02_FloorHole00_03", 2), (story.Top.Name, story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The lit lighter gives its cell back only once the candle is lit: before that a tap on it in the item viewer
+    /// leaves it whole, so that the candle can still be lit.
+    /// </summary>
+    [Fact]
+    public void TheLighterKeepsItsCellUntilTheCandleIsLit()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("Btn_Item_PlasmaLighter00_01");
+        new Walkthrough("inspect Item_LitPlasmaLighter00_00\ntap Btn_Item_LitPlasmaLighter00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains("Item_LitPlasmaLighter00_00", story.Inventory.Held);
+        Assert.False(story.Is("Item_Battery03_00"));
         Assert.Empty(play.Log.Errors);
     }
 
