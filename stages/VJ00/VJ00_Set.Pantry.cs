@@ -66,7 +66,9 @@ public sealed partial class VJ00_Set
             Style = LockStyle.Painted(Cream),
             Motif = new GlassSlipper(),
         };
-        var socketDetail = shoeCase.CloseUp("R02_ShoeCase00_04", slipperSocket.Bounds.Grow(40));
+        shoeCase
+            .CloseUp("R02_ShoeCase00_04", slipperSocket.Bounds.Grow(40))
+            .Button("Btn_R02_ShoeCase00_05", slipperSocket.Bounds.Grow(20));
         AddWorkingLock(
             shoeCase.Variant("R02_ShoeCase00_02", "Set_Item_GlassShoe00_00", slipperSocket with { Filled = true }),
             steps,
@@ -85,7 +87,6 @@ public sealed partial class VJ00_Set
             )
             .Framing(cabinet.Bounds.Grow(120))
             .PickUp("Item_BatterySpacer00_00", Rect.Around(cabinet.Inside.At(.5f, .6f), 90));
-        _ = socketDetail;
         AddPantryWallPictures(left, candle, lantern, hole, slipperSocket);
 
         var candleView = left.CloseUp("R02_Candle00_01", candle.Bounds.Union(lantern).Grow(40))

@@ -218,37 +218,83 @@ public class NessalyTests
         Assert.Empty(play.Log.Errors);
     }
 
+    const string ToPantry = "Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 Btn_R02_R02Wall00_00";
+
     /// <summary>
-    /// With the cutter selected, a tap on the middle of the chain cuts it in every view that shows the chain large: the
-    /// wall's, the hatch's and the glass's own. The glass's zoom lay over the hatch's button and took every such tap.
+    /// With the item that a thing wants selected, a tap on the thing uses it there in every view that shows it large,
+    /// even where a zoom lies over it: the chain's glass lay over the hatch's middle and took every tap there, and the
+    /// wall's candle and the slipper socket's own close-up only zoomed.
     /// </summary>
     [Theory]
-    [InlineData("", "R02_R02Wall00_00")]
-    [InlineData("Btn_R02_FloorHole00_01", "R02_FloorHole00_01")]
-    [InlineData("Btn_R02_FloorHole00_01 Btn_R02_FloorHole00_02", "R02_FloorHole00_02")]
-    public void TheCutterCutsTheChainWhereverTheChainIsTapped(string toView, string view)
+    [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToPantry, "R02_R02Wall00_00", Cutter)]
+    [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToPantry + " Btn_R02_FloorHole00_01", "", Cutter)]
+    [InlineData(
+        "Btn_Item_ChainCutter00_00",
+        "tap zoomDown*2 " + ToPantry + " Btn_R02_FloorHole00_01 Btn_R02_FloorHole00_02",
+        "R02_FloorHole00_02",
+        Cutter
+    )]
+    [InlineData("Btn_R02_Candle00_04", "tap zoomDown", "R02_R02Wall00_00", Lighter)]
+    [InlineData(
+        "Btn_Get_GlassShoe00_00",
+        "tap zoomDown*3 turnR " + ToPantry + " Btn_R02_ShoeCase00_01 Btn_R02_ShoeCase00_04",
+        "R02_ShoeCase00_04",
+        Slipper
+    )]
+    public void AWantedItemIsUsedWhereverItsThingIsTapped(string upTo, string walk, string from, string use)
     {
-        using var play = StagePlay.UpTo<VJ00_Stage>("Btn_Item_ChainCutter00_00");
-        new Walkthrough(
-            "tap zoomDown*2 Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 "
-                + $"Btn_R02_R02Wall00_00 {toView}\nselect Item_ChainCutter00_00"
-        ).Play(play);
+        var (item, thing, button, flag, after) = Uses[use];
+        using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
+        new Walkthrough($"{walk}\nselect {item}").Play(play);
         play.Settle();
-        var set = Catalogue.Stages.OfType<VJ00_Stage>().Single().Set;
-        var chain = set["R02_FloorHole00_01"].Hotspots.Single(hotspot => hotspot.Name == "Btn_R02_FloorHole00_03");
+        var view = from is "" ? thing : from;
         Assert.Equal(view, play.Story!.Top.Name);
-        var seen = play.Game.Root.ActiveTree().OfType<ViewNode>().Single(node => node.Name == view);
 
-        play.Driver.Tap(
-            Vector2.Transform(Vector2.Transform(chain.Place.Centre, seen.View.Shot.ToPicture), seen.WorldTransform)
-        );
+        // The tap lands where a zoom lay over the thing's button, or else on the button's middle.
+        var set = Catalogue.Stages.OfType<VJ00_Stage>().Single().Set;
+        var target = set[thing].Hotspots.Single(hotspot => hotspot.Name == button).Place;
+        var zoom = set[thing]
+            .Hotspots.FirstOrDefault(hotspot => hotspot.Opens is not null && hotspot.Place.Overlaps(target));
+        var spot = zoom is null ? target.Centre : target.Intersect(zoom.Place).Centre;
+        var seen = play.Game.Root.ActiveTree().OfType<ViewNode>().Single(node => node.Name == view);
+        play.Driver.Tap(Vector2.Transform(Vector2.Transform(spot, seen.View.Shot.ToPicture), seen.WorldTransform));
         play.Settle();
 
         var story = play.Story!;
-        Assert.True(story.Is("Set_Item_ChainCutter00_00"), "The tap on the chain did not cut it.");
-        Assert.Equal(("R02_FloorHole00_03", 2), (story.Top.Name, story.Depth));
+        Assert.True(story.Is(flag), $"The tap on the thing did not take {item}.");
+        Assert.Equal((after, 2), (story.Top.Name, story.Depth));
         Assert.Empty(play.Log.Errors);
     }
+
+    const string Cutter = "cutter",
+        Lighter = "lighter",
+        Slipper = "slipper";
+
+    static readonly Dictionary<string, (string Item, string Thing, string Button, string Flag, string After)> Uses =
+        new()
+        {
+            [Cutter] = (
+                "Item_ChainCutter00_00",
+                "R02_FloorHole00_01",
+                "Btn_R02_FloorHole00_03",
+                "Set_Item_ChainCutter00_00",
+                "R02_FloorHole00_03"
+            ),
+            [Lighter] = (
+                "Item_LitPlasmaLighter00_00",
+                "R02_Candle00_01",
+                "Btn_R02_Candle00_02",
+                "Set_Item_LitPlasmaLighter00_00",
+                "R02_Candle00_02"
+            ),
+            [Slipper] = (
+                "Item_GlassShoe00_00",
+                "R02_ShoeCase00_01",
+                "Btn_R02_ShoeCase00_02",
+                "Set_Item_GlassShoe00_00",
+                "R02_ShoeCase00_02"
+            ),
+        };
 
     /// <summary>
     /// The lit lighter gives its cell back only once the candle is lit: before that a tap on it in the item viewer
