@@ -9,7 +9,7 @@ public sealed partial class VJ00_Set
     // The first cell wears the red cabinet's colour; the one that powers the lighter, and the one from the candle
     // beside it, wear the green cabinet's, which takes them both.
     static readonly Battery RedCell = new(Berry);
-    static readonly Battery GreenCell = new(0x3fae6a);
+    static readonly Battery GreenCell = new(CellGreen);
     static readonly Prop Chisel = new Chisel();
     static readonly Prop Cutter = new BoltCutter();
     static readonly Prop Wrench = new HexKey();
