@@ -107,6 +107,15 @@ public sealed partial class VJ00_GameObject
 
     public Task Script_Btn_R02_FloorHole00_04() => CutChain();
 
+    /// <summary>From the room the hatch leads to its wall, and the cutter, selected, goes on to cut the chain.</summary>
+    public async Task Script_Btn_R02_FloorHole00_05()
+    {
+        var cutting = !Is("Set_Item_ChainCutter00_00") && IsSelected("Item_ChainCutter00_00");
+        await Open(AsItIs("R02_R02Wall00_00"));
+        if (cutting)
+            await CutChain();
+    }
+
     Task CutChainOrOpen(string closeUp) =>
         !Is("Set_Item_ChainCutter00_00") && IsSelected("Item_ChainCutter00_00") ? CutChain() : Open(AsItIs(closeUp));
 

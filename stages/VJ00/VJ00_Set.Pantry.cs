@@ -58,6 +58,7 @@ public sealed partial class VJ00_Set
             )
             .BackTo("Room00");
         var (left, right) = Halves(pantry);
+        pantry.Button("Btn_R02_FloorHole00_05", hole.Bounds);
 
         var shoeCase = left.CloseUp("R02_ShoeCase00_01", cabinet.Bounds.Grow(30))
             .Button("Btn_R02_ShoeCase00_02", slipperSocket.Bounds.Grow(20));

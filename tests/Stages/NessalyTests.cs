@@ -218,7 +218,8 @@ public class NessalyTests
         Assert.Empty(play.Log.Errors);
     }
 
-    const string ToPantry = "Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02 Btn_R02_R02Wall00_00";
+    const string ToRoom02 = "Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02";
+    const string ToPantry = ToRoom02 + " Btn_R02_R02Wall00_00";
 
     /// <summary>
     /// With the item that a thing wants selected, a tap on the thing uses it there in every view that shows it large,
@@ -226,6 +227,7 @@ public class NessalyTests
     /// wall's candle and the slipper socket's own close-up only zoomed.
     /// </summary>
     [Theory]
+    [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToRoom02, "Room02", Cutter)]
     [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToPantry, "R02_R02Wall00_00", Cutter)]
     [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToPantry + " Btn_R02_FloorHole00_01", "", Cutter)]
     [InlineData(
