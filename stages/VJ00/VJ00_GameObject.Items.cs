@@ -54,8 +54,26 @@ public sealed partial class VJ00_GameObject
 
     public Task Script_Btn_R01_Shelf02_03() => Fit("Item_ThreeBatteries00_00", "R01_Shelf02_03", step: 37);
 
-    public Task Script_Btn_R02_ShoeCase00_02() =>
-        Fit("Item_GlassShoe00_00", "R02_ShoeCase00_02", step: 39, sound: "oku");
+    public Task Script_Btn_R02_ShoeCase00_02() => FitSlipper();
+
+    /// <summary>The slipper's socket takes the slipper from the case's view and from its own, before any zoom.</summary>
+    public Task Script_Btn_R02_ShoeCase00_04() =>
+        !Is("Set_Item_GlassShoe00_00") && IsSelected("Item_GlassShoe00_00")
+            ? FitSlipper()
+            : Open(AsItIs("R02_ShoeCase00_04"));
+
+    public Task Script_Btn_R02_ShoeCase00_05() => FitSlipper();
+
+    Task FitSlipper() =>
+        Place(
+            "Item_GlassShoe00_00",
+            "Set_Item_GlassShoe00_00",
+            "R02_ShoeCase00_02",
+            "oku",
+            step: 39,
+            then: "OpneInput",
+            depth: 2
+        );
 
     public Task Script_Btn_R01_Shelf03_03() => Fit("Item_DBattery00_00", "R01_Shelf03_03", step: 43);
 

@@ -56,7 +56,20 @@ public sealed partial class VJ00_GameObject
             }
         );
 
-    public Task Script_Btn_R02_Candle00_02() =>
+    public Task Script_Btn_R02_Candle00_02() => LightCandle();
+
+    /// <summary>The candle takes the lit lighter, and then the small box, from the wall as well as from its own view.</summary>
+    public Task Script_Btn_R02_Candle00_01()
+    {
+        var lit = Is("Set_Item_LitPlasmaLighter00_00");
+        if (!lit && IsSelected("Item_LitPlasmaLighter00_00"))
+            return LightCandle();
+        if (lit && !Is("Set_Item_SmallBox00_00") && IsSelected("Item_SmallBox00_00"))
+            return MeltBox();
+        return Open(AsItIs("R02_Candle00_01"));
+    }
+
+    Task LightCandle() =>
         UseAndKeep(
             "Item_LitPlasmaLighter00_00",
             "Set_Item_LitPlasmaLighter00_00",
@@ -69,7 +82,7 @@ public sealed partial class VJ00_GameObject
                 Play(Clip.CoverOpen);
                 await Frame("Movie_Candle00_01", float_movieT);
                 Reward("Item_Battery02_00", step: 15);
-                await Replace("R02_Candle00_02");
+                await OpenAt(2, "R02_Candle00_02");
             }
         );
 
@@ -85,7 +98,28 @@ public sealed partial class VJ00_GameObject
         Reward("Item_Battery03_00", step: 16);
     }
 
-    public Task Script_Btn_R02_FloorHole00_03() =>
+    public Task Script_Btn_R02_FloorHole00_03() => CutChain();
+
+    /// <summary>The chain under the glass takes the cutter from every view that shows it, before any zoom.</summary>
+    public Task Script_Btn_R02_FloorHole00_01() => CutChainOrOpen("R02_FloorHole00_01");
+
+    public Task Script_Btn_R02_FloorHole00_02() => CutChainOrOpen("R02_FloorHole00_02");
+
+    public Task Script_Btn_R02_FloorHole00_04() => CutChain();
+
+    /// <summary>From the room the hatch leads to its wall, and the cutter, selected, goes on to cut the chain.</summary>
+    public async Task Script_Btn_R02_FloorHole00_05()
+    {
+        var cutting = !Is("Set_Item_ChainCutter00_00") && IsSelected("Item_ChainCutter00_00");
+        await Open(AsItIs("R02_R02Wall00_00"));
+        if (cutting)
+            await CutChain();
+    }
+
+    Task CutChainOrOpen(string closeUp) =>
+        !Is("Set_Item_ChainCutter00_00") && IsSelected("Item_ChainCutter00_00") ? CutChain() : Open(AsItIs(closeUp));
+
+    Task CutChain() =>
         UseAndKeep(
             "Item_ChainCutter00_00",
             "Set_Item_ChainCutter00_00",
@@ -95,11 +129,13 @@ public sealed partial class VJ00_GameObject
                 await Frame("Movie_FloorHole00_00", float_movieT);
                 Play("gakin");
                 await Frame("Movie_FloorHole00_01", float_movieT);
-                await Replace("R02_FloorHole00_03");
+                await OpenAt(2, "R02_FloorHole00_03");
             }
         );
 
-    public Task Script_Btn_R02_Candle00_03() =>
+    public Task Script_Btn_R02_Candle00_03() => MeltBox();
+
+    Task MeltBox() =>
         Use(
             "Item_SmallBox00_00",
             async () =>
@@ -110,7 +146,7 @@ public sealed partial class VJ00_GameObject
                 await Frame("Movie_Candle01_01", float_movieT);
                 Sounds.StopAudioSE();
                 Reward("Item_SmallKey00_00", step: 25);
-                await Replace("R02_Candle00_03");
+                await OpenAt(2, "R02_Candle00_03");
             }
         );
 

@@ -269,7 +269,7 @@ public sealed partial class VJ00_Set
             "Movie_BatterySpacer00_00",
             Cream,
             Sleeve.At(new(390, 640, 500, 232)),
-            Cells(3).At(new(540, 900, 200, 200), 90)
+            Cells(3, Cell).At(new(540, 900, 200, 200), 90)
         );
     }
 

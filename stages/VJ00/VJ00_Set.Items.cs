@@ -9,7 +9,7 @@ public sealed partial class VJ00_Set
     // The first cell wears the red cabinet's colour; the one that powers the lighter, and the one from the candle
     // beside it, wear the green cabinet's, which takes them both.
     static readonly Battery RedCell = new(Berry);
-    static readonly Battery GreenCell = new(Mint.Tone(-.3f));
+    static readonly Battery GreenCell = new(CellGreen);
     static readonly Prop Chisel = new Chisel();
     static readonly Prop Cutter = new BoltCutter();
     static readonly Prop Wrench = new HexKey();
@@ -17,7 +17,7 @@ public sealed partial class VJ00_Set
     static readonly Prop LitLighter = new PlasmaLighter { Lit = true };
     static readonly Prop Slipper = new GlassSlipper();
     static readonly Prop Sleeve = new BatterySleeve();
-    static readonly Prop ChocolateBox = new LiddedBox(new(10, 20, 80, 64), Chocolate) { Trim = Caramel };
+    static readonly Prop ChocolateBox = new SealedChocolateBox(new(10, 16, 80, 70));
     static readonly Prop Driver = new Screwdriver(Berry);
     static readonly Prop SmallKey = new Key(Palette.Steel) { Small = true };
     static readonly Prop FatCell = new Battery(Licorice);
@@ -38,9 +38,10 @@ public sealed partial class VJ00_Set
             Shape = EmblemPlate.Shapes.Round,
         };
 
-    static Prop Cells(int count) =>
+    // The train's pair wears its bay's lilac, and the yellow cabinet's three the orange of theirs.
+    static Prop Cells(int count, Battery cell) =>
         new Group([
-            .. Enumerable.Range(0, count).Select(i => Cell.At(new Rect(6, 14 + i * (72 / count), 88, 70 / count + 8))),
+            .. Enumerable.Range(0, count).Select(i => cell.At(new Rect(6, 14 + i * (72 / count), 88, 70 / count + 8))),
         ]);
 
     static readonly Colour[] CarriageColours = [Mint, Lemon, Sky, Lilac, Caramel];
@@ -51,9 +52,9 @@ public sealed partial class VJ00_Set
         Item("Item_Battery01_00", GreenCell.At(Square, 20));
         Item("Item_Battery02_00", GreenCell.At(Square, -20));
         Item("Item_Battery03_00", GreenCell.At(Square, 20));
-        Item("Item_TwoBatteries00_00", Cells(2));
-        Item("Item_ThreeBatteries00_00", Cells(3));
-        Item("Item_ThreeBatteries01_00", Cells(3)).Button("Btn_Item_ThreeBatteries01_00");
+        Item("Item_TwoBatteries00_00", Cells(2, new Battery(ToyTrain.CellColour)));
+        Item("Item_ThreeBatteries00_00", Cells(3, Cell));
+        Item("Item_ThreeBatteries01_00", Cells(3, Cell)).Button("Btn_Item_ThreeBatteries01_00");
         Item("Item_BatterySpacer00_00", Sleeve.At(Square, -20)).Button("Btn_Item_BatterySpacer00_00");
         Item("Item_DBattery00_00", FatCell.At(Square.Inset(-6), -30));
         Item("Item_Chisel00_00", Chisel.At(Square, -35));

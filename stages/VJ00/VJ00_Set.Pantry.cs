@@ -58,6 +58,7 @@ public sealed partial class VJ00_Set
             )
             .BackTo("Room00");
         var (left, right) = Halves(pantry);
+        pantry.Button("Btn_R02_FloorHole00_05", hole.Bounds);
 
         var shoeCase = left.CloseUp("R02_ShoeCase00_01", cabinet.Bounds.Grow(30))
             .Button("Btn_R02_ShoeCase00_02", slipperSocket.Bounds.Grow(20));
@@ -66,7 +67,9 @@ public sealed partial class VJ00_Set
             Style = LockStyle.Painted(Cream),
             Motif = new GlassSlipper(),
         };
-        var socketDetail = shoeCase.CloseUp("R02_ShoeCase00_04", slipperSocket.Bounds.Grow(40));
+        shoeCase
+            .CloseUp("R02_ShoeCase00_04", slipperSocket.Bounds.Grow(40))
+            .Button("Btn_R02_ShoeCase00_05", slipperSocket.Bounds.Grow(20));
         AddWorkingLock(
             shoeCase.Variant("R02_ShoeCase00_02", "Set_Item_GlassShoe00_00", slipperSocket with { Filled = true }),
             steps,
@@ -85,7 +88,6 @@ public sealed partial class VJ00_Set
             )
             .Framing(cabinet.Bounds.Grow(120))
             .PickUp("Item_BatterySpacer00_00", Rect.Around(cabinet.Inside.At(.5f, .6f), 90));
-        _ = socketDetail;
         AddPantryWallPictures(left, candle, lantern, hole, slipperSocket);
 
         var candleView = left.CloseUp("R02_Candle00_01", candle.Bounds.Union(lantern).Grow(40))
@@ -129,9 +131,16 @@ public sealed partial class VJ00_Set
 
         var holeView = left.CloseUp("R02_FloorHole00_01", hole.Bounds.Grow(40))
             .Button("Btn_R02_FloorHole00_03", hole.Bounds);
+        // The whole chain takes the cutter in each view of it, the glass's own as well as the hatch's.
         var down = holeView
             .CloseUp("R02_FloorHole00_02", hole.Bounds.Inset(20))
-            .Furnish(new RowClue(hole.Bounds.Inset(50, 30), VJ00_Answers.Shelf03) { Arrowed = true });
+            .Furnish(new RowClue(hole.Bounds.Inset(50, 30), VJ00_Answers.Shelf03) { Arrowed = true })
+            .Button("Btn_R02_FloorHole00_04", hole.Bounds.Inset(20));
+        down.Repaint(
+            "R02_FloorHole00_02_Cut",
+            "Set_Item_ChainCutter00_00",
+            hole.Becomes(new FloorHole(hole.Bounds) { Cut = true })
+        );
         holeView.Frame("Movie_FloorHole00_00", Cutter.At(Rect.Around(hole.Bounds.At(.5f, .4f), 160), 20));
         holeView.Frame(
             "Movie_FloorHole00_01",

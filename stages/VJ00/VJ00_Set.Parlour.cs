@@ -161,7 +161,7 @@ public sealed partial class VJ00_Set
             .PickUp("Item_Battery01_00", boxBattery, turn: 15);
         treats
             .CloseUp("R01_Donuts00_02", donuts.Bounds.Grow(20))
-            .Furnish(new NumeralClue(donuts.Bounds.Inset(10), VJ00_Answers.Shelf00, NumeralStyle.Dice))
+            .Furnish(new NumeralClue(donuts.Bounds.Inset(10), VJ00_Answers.Shelf00, NumeralStyle.Dice) { Ink = Berry })
             .PickUp("Item_Battery01_00", boxBattery, turn: 15);
 
         var play = right.CloseUp("R01_Room04Door00_01", playDoor);
@@ -214,8 +214,8 @@ public sealed partial class VJ00_Set
                 r => new DialFace(r, VJ00_Answers.Shelf00)
                 {
                     Style = LockStyle.Electronic,
-                    // The code is read off the dice on the pink box.
-                    Motif = new Numeral(5, NumeralStyle.Dice, Licorice),
+                    // The code is read off the red dice on the pink box, as red as this cabinet.
+                    Motif = new Numeral(5, NumeralStyle.Dice, Berry),
                 },
                 "Btn_R01_ButtonShelf00",
                 "Btn_R01_EnterShelf00",
@@ -297,6 +297,14 @@ public sealed partial class VJ00_Set
             Motif = new Figure("mantelpiece-clock"),
         };
         var cut = whole.Variant("R01_Scale01_03", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
+        // The tray's view looks down on the front below it, which goes as the scale's own view goes.
+        tray.Repaint("R01_Scale01_05_Cut", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone(), dials)
+            .Repaint(
+                "R01_Scale01_05_Open",
+                "CheckScale01",
+                dials.Becomes(dials with { IsSolved = true }),
+                scale.Becomes(scale with { DrawerOpen = true })
+            );
         half.Repaint("R01_R01Wall00_01", "Set_Item_ChainCutter00_00", chain.Gone(), cover.Gone());
         AddWorkingLock(cut, dials, "Btn_R01_ButtonScale01", "Btn_R01_EnterScale01");
         whole

@@ -7,9 +7,21 @@ public sealed partial class VJ00_Set
     void AddStudy()
     {
         var clockShelf = new WallShelf(new(100, 520, 480, 50), Gingerbread);
-        var clocks = new HandsClue(clockShelf.Top.OnTop(.5f, 460, 100), VJ00_Answers.Scale01);
+        // The hands point at the hours that the scale's wheels show, on faces marked as clocks are.
+        var clocks = new HandsClue(clockShelf.Top.OnTop(.5f, 460, 100), VJ00_Answers.Scale01) { Steps = 12 };
         var books = new ShelfUnit(new(100, 640, 300, 460), Chocolate, 1, 2) { Style = FurnitureStyle.Classic };
-        var spines = new OrderClue(books.Compartment(0).Inset(8), VJ00_Answers.Machine00, Ranking.Height);
+        // The last sign is drawn as the machine's only wheel of digits shows it, between its neighbours, so that it
+        // reads as the number seven and not as a letter. Looks go by choice, and no letter of the word is the eighth.
+        var lastDigit = VJ00_Answers.Machine00.Answer[^1];
+        var spines = new OrderClue(books.Compartment(0).Inset(8), VJ00_Answers.Machine00, Ranking.Height)
+        {
+            Looks =
+            [
+                .. VJ00_Answers
+                    .Machine00.ChoicesAt(0)
+                    .Select((letter, i) => i == lastDigit ? new DigitDrum(lastDigit) : letter.Look),
+            ],
+        };
         var music = new Painting(new(415, 650, 215, 190), Cream)
         {
             Style = Painting.Styles.NoticeBoard,
@@ -22,7 +34,9 @@ public sealed partial class VJ00_Set
 
         var chest = new LiddedBox(new(700, 950, 200, 150), Berry) { Style = LiddedBox.Styles.Chest, Trim = Lemon };
         var machine = new CandyMachine(new(930, 420, 240, 520));
-        var keySocket = new Hollow(Rect.Around(machine.Coin.Centre, 60), Licorice, .1f);
+        // The small key's lock: a steel plate, in the key's own metal, with the key's picture beside the hole.
+        var keySocket = new KeyPlate(Rect.Around(machine.Coin.Centre, 140, 52));
+        var keyIn = new InsertedKey(new Key(Palette.Steel) { Small = true }).At(keySocket.Hole.Grow(8), 90);
         var track = new ToyTrack(new(700, 1160, 500, 120));
         var tunnel = new TunnelMouth(new(1020, 980, 170, 160));
         var barrier = new Barrier(Rect.Around(tunnel.Bounds.At(.5f, .7f), 170, 40));
@@ -79,23 +93,14 @@ public sealed partial class VJ00_Set
             .CloseUp("R03_Machine00_01", machine.Bounds.Grow(30))
             .Button("Btn_R03_Machine00_02", keySocket.Bounds.Grow(20));
         AddWorkingLock(
-            whole.Variant(
-                "R03_Machine00_02",
-                "Set_Item_SmallKey00_00",
-                new InsertedKey(new Key(Palette.Steel) { Small = true }).At(keySocket.Bounds, 90)
-            ),
+            whole.Variant("R03_Machine00_02", "Set_Item_SmallKey00_00", keyIn),
             dials,
             "Btn_R03_Machine",
             "Btn_R03_EnterMachine"
         );
         var opened = machine with { Open = true };
         var inside = whole
-            .Variant(
-                "R03_Machine00_03",
-                "Machine00",
-                machine.Becomes(opened),
-                new InsertedKey(new Key(Palette.Steel) { Small = true }).At(keySocket.Bounds, 90)
-            )
+            .Variant("R03_Machine00_03", "Machine00", machine.Becomes(opened), keyIn)
             .Button("Btn_R03_Machine00_04", machine.Inside);
         inside.Frame("Movie_Machine00_00", Cutter.At(Rect.Around(machine.Inside.Centre, 180), 20));
         inside.Frame("Movie_Machine00_01", Sparkle(Rect.Around(machine.Inside.Centre, 120)));
@@ -108,7 +113,7 @@ public sealed partial class VJ00_Set
                 "R03_Machine00_04",
                 "Set_Item_ChainCutter01_00",
                 machine.Becomes(opened with { ChainCut = true }),
-                new InsertedKey(new Key(Palette.Steel) { Small = true }).At(keySocket.Bounds, 90)
+                keyIn
             )
             .PickUp("Item_Plate02_00", Rect.Around(machine.Inside.At(.5f, .7f), 90));
 
@@ -125,7 +130,7 @@ public sealed partial class VJ00_Set
                 "R03_R03Wall01_01",
                 "Set_Item_ChainCutter01_00",
                 machine.Becomes(opened with { ChainCut = true }),
-                new InsertedKey(new Key(Palette.Steel) { Small = true }).At(keySocket.Bounds, 90),
+                keyIn,
                 raised
             )
             .Repaint("R03_R03Wall01_02", "Set_Item_TwoBatteries00_00", arrived);

@@ -51,7 +51,8 @@ public sealed partial class VJ00_Set : HintedSet
             .CloseUp($"{name}_02", socket.Bounds.Union(face).Grow(60))
             .Button($"Btn_{name}_03", socket.Bounds.Grow(20))
             .OnlyHere();
-        foreach (var view in (View[])[whole, near])
+        // The room's placement shows at the edge of both walls, the neighbour's as well as the door's own.
+        foreach (var view in (View[])[whole.Room!, whole, near])
             view.Placement(shutter, ShutterOver(face), When.Not($"Set_{plate}"));
         // The plate stays in its socket, seen from the room and the wall, until the door swings open.
         whole.Placement(

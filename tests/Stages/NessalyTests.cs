@@ -182,6 +182,20 @@ public class NessalyTests
     }
 
     /// <summary>
+    /// The yellow door's lock, glimpsed at the edge of the parlour's other wall, is shuttered there too until its plate
+    /// is in: that glimpse showed its wheels awake.
+    /// </summary>
+    [Fact]
+    public void TheNeighbouringWallShowsTheSleepingLocksShutter()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("startBtn");
+        new Walkthrough("tap turnR Btn_R01_R01Wall01_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story!.Top.Find("StudyLockShuttered_Room01").Active, "The glimpsed lock showed no shutter.");
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// A battery lying where two close-ups both show it is taken from either: the table's front from the scale's view
     /// as from the table's, and the pink box's corner from the counter's view as from the box's.
     /// </summary>
@@ -201,6 +215,102 @@ public class NessalyTests
         var story = play.Story!;
         Assert.Contains(battery, story.Inventory.Held);
         Assert.Equal(step, play.Game.Preferences.GetInt("VJ00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    const string ToRoom02 = "Btn_R00_R00Wall00_00 Btn_R00_Room02Door00_01 Btn_R00_GoRoom02";
+    const string ToPantry = ToRoom02 + " Btn_R02_R02Wall00_00";
+
+    /// <summary>
+    /// With the item that a thing wants selected, a tap on the thing uses it there in every view that shows it large,
+    /// even where a zoom lies over it: the chain's glass lay over the hatch's middle and took every tap there, and the
+    /// wall's candle and the slipper socket's own close-up only zoomed.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToRoom02, "Room02", Cutter)]
+    [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToPantry, "R02_R02Wall00_00", Cutter)]
+    [InlineData("Btn_Item_ChainCutter00_00", "tap zoomDown*2 " + ToPantry + " Btn_R02_FloorHole00_01", "", Cutter)]
+    [InlineData(
+        "Btn_Item_ChainCutter00_00",
+        "tap zoomDown*2 " + ToPantry + " Btn_R02_FloorHole00_01 Btn_R02_FloorHole00_02",
+        "R02_FloorHole00_02",
+        Cutter
+    )]
+    [InlineData("Btn_R02_Candle00_04", "tap zoomDown", "R02_R02Wall00_00", Lighter)]
+    [InlineData(
+        "Btn_Get_GlassShoe00_00",
+        "tap zoomDown*3 turnR " + ToPantry + " Btn_R02_ShoeCase00_01 Btn_R02_ShoeCase00_04",
+        "R02_ShoeCase00_04",
+        Slipper
+    )]
+    public void AWantedItemIsUsedWhereverItsThingIsTapped(string upTo, string walk, string from, string use)
+    {
+        var (item, thing, button, flag, after) = Uses[use];
+        using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
+        new Walkthrough($"{walk}\nselect {item}").Play(play);
+        play.Settle();
+        var view = from is "" ? thing : from;
+        Assert.Equal(view, play.Story!.Top.Name);
+
+        // The tap lands where a zoom lay over the thing's button, or else on the button's middle.
+        var set = Catalogue.Stages.OfType<VJ00_Stage>().Single().Set;
+        var target = set[thing].Hotspots.Single(hotspot => hotspot.Name == button).Place;
+        var zoom = set[thing]
+            .Hotspots.FirstOrDefault(hotspot => hotspot.Opens is not null && hotspot.Place.Overlaps(target));
+        var spot = zoom is null ? target.Centre : target.Intersect(zoom.Place).Centre;
+        var seen = play.Game.Root.ActiveTree().OfType<ViewNode>().Single(node => node.Name == view);
+        play.Driver.Tap(Vector2.Transform(Vector2.Transform(spot, seen.View.Shot.ToPicture), seen.WorldTransform));
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.True(story.Is(flag), $"The tap on the thing did not take {item}.");
+        Assert.Equal((after, 2), (story.Top.Name, story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    const string Cutter = "cutter",
+        Lighter = "lighter",
+        Slipper = "slipper";
+
+    static readonly Dictionary<string, (string Item, string Thing, string Button, string Flag, string After)> Uses =
+        new()
+        {
+            [Cutter] = (
+                "Item_ChainCutter00_00",
+                "R02_FloorHole00_01",
+                "Btn_R02_FloorHole00_03",
+                "Set_Item_ChainCutter00_00",
+                "R02_FloorHole00_03"
+            ),
+            [Lighter] = (
+                "Item_LitPlasmaLighter00_00",
+                "R02_Candle00_01",
+                "Btn_R02_Candle00_02",
+                "Set_Item_LitPlasmaLighter00_00",
+                "R02_Candle00_02"
+            ),
+            [Slipper] = (
+                "Item_GlassShoe00_00",
+                "R02_ShoeCase00_01",
+                "Btn_R02_ShoeCase00_02",
+                "Set_Item_GlassShoe00_00",
+                "R02_ShoeCase00_02"
+            ),
+        };
+
+    /// <summary>
+    /// The lit lighter gives its cell back only once the candle is lit: before that a tap on it in the item viewer
+    /// leaves it whole, so that the candle can still be lit.
+    /// </summary>
+    [Fact]
+    public void TheLighterKeepsItsCellUntilTheCandleIsLit()
+    {
+        using var play = StagePlay.UpTo<VJ00_Stage>("Btn_Item_PlasmaLighter00_01");
+        new Walkthrough("inspect Item_LitPlasmaLighter00_00\ntap Btn_Item_LitPlasmaLighter00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Contains("Item_LitPlasmaLighter00_00", story.Inventory.Held);
+        Assert.False(story.Is("Item_Battery03_00"));
         Assert.Empty(play.Log.Errors);
     }
 

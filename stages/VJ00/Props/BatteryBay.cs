@@ -38,17 +38,19 @@ sealed record BatteryBay(Rect Bounds, int Capacity) : Prop(Bounds)
             if (i < Filled || Capacity == 0 && Filled > 0)
                 b.Draw(new Battery(Capacity == 0 ? SweetHouse.Licorice : CellColour).At(place.Inset(2)));
             else
-                DrawEmpty(b, place);
+                DrawEmpty(b, place, Capacity == 0 ? SweetHouse.Cream.Tone(-.05f) : CellColour.Tone(.1f));
         }
     }
 
-    /// <summary>An empty compartment: sunk, with the cell's outline in it, its cap on the right and its ends marked.</summary>
-    static void DrawEmpty(Brush b, Rect place)
+    /// <summary>
+    /// An empty compartment: sunk, with the outline of the cell that it takes in that cell's colour, its cap on the
+    /// right and its ends marked.
+    /// </summary>
+    public static void DrawEmpty(Brush b, Rect place, Colour mark)
     {
         b.Niche(place, 3, Palette.Iron.Tone(.1f));
         var h = place.Height;
         var body = Rect.Edges(place.X + h * .25f, place.Y + h * .2f, place.Right - h * .45f, place.Bottom - h * .2f);
-        var mark = SweetHouse.Cream.Tone(-.05f);
         var line = Math.Max(1.5f, h * .07f);
         b.Stroke(
             $"M{body.X + h * .15f} {body.Y} H{body.Right - h * .15f} Q{body.Right} {body.Y} {body.Right} {body.Y + h * .15f} "

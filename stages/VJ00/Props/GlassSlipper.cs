@@ -1,17 +1,22 @@
 namespace Escape.Stages.VJ00;
 
-/// <summary>A glass slipper, its toe on the left.</summary>
+/// <summary>A glass slipper in profile, a high-heeled pump: its pointed toe on the left, its thin heel on the right.</summary>
 sealed record GlassSlipper() : Prop(new Rect(0, 0, 160, 100))
 {
     public override void Draw(Brush b)
     {
+        b.Mould("M130 60 L152 56 L149 98 H141Z", SweetHouse.SugarGlass.Tone(-.1f), 2);
         b.Mould(
-            "M6 70 Q8 52 40 50 Q80 48 110 22 Q124 12 136 20 L150 60 Q152 76 140 80 H20 Q6 80 6 70Z",
+            "M4 82 Q4 66 40 62 Q70 62 96 52 Q122 40 136 20 Q148 18 152 30 L154 58 Q140 62 128 64 Q96 74 70 86 Q40 94 12 92 Q2 90 4 82Z",
             SweetHouse.SugarGlass,
             3
         );
-        b.Mould("M118 78 L126 96 H140 L142 78Z", SweetHouse.SugarGlass.Tone(-.1f), 2);
-        b.Mould("M36 60 Q70 58 104 40 Q118 32 128 40 L134 64 H40Z", SweetHouse.Sky.Tone(.3f), 1);
-        b.Gleam("M14 66 Q30 56 56 55 M112 28 Q124 20 132 26", 3);
+        // The lining shows through the opening, from the toe box back to the heel.
+        b.Mould(
+            "M46 64 Q74 62 100 52 Q122 40 134 28 L142 34 Q126 56 102 64 Q76 72 52 70Z",
+            SweetHouse.Sky.Tone(.3f),
+            1
+        );
+        b.Gleam("M10 80 Q20 68 40 66 M120 40 Q130 30 138 26", 3);
     }
 }

@@ -18,8 +18,9 @@ sealed record PlasmaLighter() : Prop(new Rect(0, 0, 170, 50))
         b.Slab(new(70, 16, 14, 8), SweetHouse.Berry, 2, 1);
         if (HatchOpen)
         {
-            b.Niche(new(12, 18, 52, 16), 4, Palette.Iron);
-            b.Stroke("M16 26 H60", Palette.Brass, 1.5f);
+            // The bay outlines the green cell that it takes.
+            b.Niche(new(10, 16, 56, 20), 4, Palette.Iron);
+            BatteryBay.DrawEmpty(b, new(12, 17, 52, 18), SweetHouse.CellGreen.Tone(.1f));
         }
         else
             b.Stroke("M12 17 V35 M64 17 V35", SweetHouse.Mint.Tone(-.4f), 1.5f);

@@ -21,6 +21,9 @@ static class SweetHouse
     public static readonly Colour SugarGlass = 0xd8f0fa;
     public static readonly Colour Candlelight = 0xffe2a0;
 
+    /// <summary>The wrapper of the cells that the lighter and the green cabinet take.</summary>
+    public static readonly Colour CellGreen = 0x3fae6a;
+
     static IndoorShell Interior(Material wall, Material floor, Colour trim) =>
         new(wall, floor) { Trim = trim, Ceiling = new Planks(Gingerbread) };
 

@@ -6,6 +6,9 @@ sealed record ToyTrain() : Prop(new Rect(0, 0, 300, 180))
     public bool BayOpen { get; init; }
     public int Cells { get; init; }
 
+    /// <summary>The wrapper of the two cells that drive it.</summary>
+    public static readonly Colour CellColour = SweetHouse.Lilac.Tone(-.15f);
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(4, 150, 292, 30));
@@ -61,7 +64,14 @@ sealed record ToyTrain() : Prop(new Rect(0, 0, 300, 180))
             return;
         }
         b.Niche(bay, 6, Palette.Iron);
-        for (var i = 0; i < Cells; i++)
-            b.Slab(new(bay.X + 6, bay.Y + 6 + i * 16, bay.Width - 12, 12), SweetHouse.Pumpkin, 4, 1);
+        // Two places, each outlined in the lilac of the pair of cells that it takes until they are in.
+        for (var i = 0; i < 2; i++)
+        {
+            var place = new Rect(bay.X + 4, bay.Y + 4 + i * 16, bay.Width - 8, 16);
+            if (i < Cells)
+                b.Draw(new Battery(CellColour).At(place.Inset(1)));
+            else
+                BatteryBay.DrawEmpty(b, place, CellColour.Tone(.1f));
+        }
     }
 }
