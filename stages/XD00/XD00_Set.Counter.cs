@@ -25,7 +25,7 @@ public sealed partial class XD00_Set
         var player = new RecordPlayer(shelf.Bounds.OnTop(.5f, 260, 200));
         var siphon = new Siphon(new(875, 700, 105, 200));
         // The till is switched off, its drawer without a keyhole: it is only where the receipt was kept.
-        var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false };
+        var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false, HasKeyhole = false };
         var receipt = new Slip(new(1050, 610, 115, 115), Cream);
         var time = new HandsClue(receipt.Bounds.Inset(14), XD00_Answers.Clock00) { AsClock = true, Ink = Ink };
         var gauges = new HandsClue(siphon.Gauges.Inset(6), XD00_Answers.Room04Door00) { Ink = Brass };
