@@ -96,7 +96,7 @@ public sealed partial class XD00_Set
         var cup = Rect.Around(bear.Bounds.At(.5f, .8f), 90);
         var granted = wish.Gone();
         var view = wall.CloseUp("R02_Bear00_01", bear.Bounds.Union(wish).Grow(20))
-            .Button("Btn_R02_Bear00_02", bear.Bounds);
+            .Button("Btn_R02_Bear00_02", bear.Bounds.Union(wish));
         view.Frame("Movie_Bear00_00", granted, bear with { Thing = Barista with { Holding = PowderProp } });
         view.Frame("Movie_Bear00_01", granted, bear with { Thing = Barista with { Holding = new Kettle(Copper) } });
         view.Frame(

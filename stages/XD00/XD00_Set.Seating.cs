@@ -259,7 +259,8 @@ public sealed partial class XD00_Set
     void AddPig(View wall, Placed pig, Placed wish)
     {
         var granted = wish.Gone();
-        var view = wall.CloseUp("R03_Pig00_01", pig.Bounds.Union(wish).Grow(40)).Button("Btn_R03_Pig00_02", pig.Bounds);
+        var view = wall.CloseUp("R03_Pig00_01", pig.Bounds.Union(wish).Grow(40))
+            .Button("Btn_R03_Pig00_02", pig.Bounds.Union(wish));
         var paws = Rect.Around(pig.Bounds.At(.5f, .75f), 80);
         view.Frame("Movie_Pig00_00", granted, IcedCoffeeProp.At(paws));
         view.Frame("Movie_Pig00_01", granted, pig with { Thing = Guest with { Pose = Pig.Poses.Eating } });
