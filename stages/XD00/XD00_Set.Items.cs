@@ -76,7 +76,7 @@ public sealed partial class XD00_Set
             "Movie_Paper00_00",
             Walnut,
             PaperProp.At(work),
-            ScissorsProp.At(Rect.Around(work.At(.66f, .36f), 420), -40)
+            ScissorsProp.At(Rect.Around(work.At(.7f, .62f), 420), -40)
         );
         Workbench("Movie_Paper00_01", Walnut, CutPaperProp.At(work), Sparkle(work.Part(.6f, .1f, .3f, .3f)));
         Workbench(

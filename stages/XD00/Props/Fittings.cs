@@ -273,7 +273,7 @@ sealed record Roaster(Rect Bounds) : Prop(Bounds)
         var grit = Striker.Inset(Striker.Width * .14f);
         b.Fill(grit, Oxblood.Tone(-.1f), 2);
         for (var y = .2f; y < .9f; y += .2f)
-            b.Line(grit.At(.1f, y), grit.At(.9f, y + .08f), Soot.Faded(.4f), 1.5f);
+            b.Line(grit.At(.1f, y), grit.At(.9f, y + .08f), Cream.Faded(.55f), 1.5f);
     }
 }
 
