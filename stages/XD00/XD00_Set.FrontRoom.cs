@@ -120,7 +120,8 @@ public sealed partial class XD00_Set
         var high = whole
             .CloseUp("R00_Light00_02", hook.Grow(80).Union(Rect.Around(lamp.Bounds.At(.5f, .9f), 40)))
             .Button("Btn_R00_Light00_03", knob.Bounds.Grow(30));
-        high.Frame("Movie_Light00_00", UmbrellaProp.At(Rect.Around(hook.At(.6f, 1.4f), 200), 180));
+        // The umbrella's crook, at its upper left, catches the knob from below.
+        high.Frame("Movie_Light00_00", UmbrellaProp.At(Rect.Around(hook.Centre + new Vector2(62, 92), 200)));
         high.Frame("Movie_Light00_01", knob.Gone(), Feeling(Emote.Kinds.Surprise, hook.Move(60, 0)));
         whole.Variant("R00_Light00_03", "Set_Item_Umbrella00_00", knob.Gone());
     }
