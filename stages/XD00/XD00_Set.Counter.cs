@@ -94,46 +94,24 @@ public sealed partial class XD00_Set
     void AddBear(View wall, Placed bear, Placed wish)
     {
         var cup = Rect.Around(bear.Bounds.At(.5f, .8f), 90);
+        // A bear on all fours holds nothing: what it brews stands on the counter before its paws.
+        var served = Rect.Around(bear.Bounds.At(.5f, .86f), 100);
+        var happy = bear with { Thing = Barista with { Mood = AnimalMood.Happy } };
         var granted = wish.Gone();
         var view = wall.CloseUp("R02_Bear00_01", bear.Bounds.Union(wish).Grow(20))
             .Button("Btn_R02_Bear00_02", bear.Bounds.Union(wish));
-        view.Frame("Movie_Bear00_00", granted, bear with { Thing = Barista with { Holding = PowderProp } });
-        view.Frame("Movie_Bear00_01", granted, bear with { Thing = Barista with { Holding = new Kettle(Copper) } });
+        view.Frame("Movie_Bear00_00", granted, PowderProp.At(served));
         view.Frame(
-            "Movie_Bear00_02",
+            "Movie_Bear00_01",
             granted,
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy, Holding = IcedCoffeeProp },
-            }
+            PowderProp.At(served),
+            new Kettle(Copper).At(Rect.Around(served.Centre + new Vector2(110, -70), 130), -30)
         );
-        view.Variant(
-            "R02_Bear00_02",
-            "Set_Item_CoffeePowder00_00",
-            granted,
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy },
-            }
-        );
+        view.Frame("Movie_Bear00_02", granted, happy, IcedCoffeeProp.At(served));
+        view.Variant("R02_Bear00_02", "Set_Item_CoffeePowder00_00", granted, happy);
         // The record sets the bear dancing, and it brings out a pudding.
-        view.Frame(
-            "Movie_Bear01_00",
-            granted,
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy },
-            },
-            new Figure("musical-notes").At(cup.Move(80, -260))
-        );
-        view.Frame(
-            "Movie_Bear01_01",
-            granted,
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy, Holding = PuddingProp },
-            }
-        );
+        view.Frame("Movie_Bear01_00", granted, happy, new Figure("musical-notes").At(cup.Move(80, -260)));
+        view.Frame("Movie_Bear01_01", granted, happy, PuddingProp.At(served));
     }
 
     void AddRecordPlayer(View wall, RecordPlayer player)
