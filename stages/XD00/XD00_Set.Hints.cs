@@ -101,8 +101,8 @@ public sealed partial class XD00_Set
         HintLock(37, XD00_Answers.Sign00, Clue("R05_Flag00_02"));
         Hint(
             38,
-            [Show("Item_NameTag00_00", Square)],
-            solve: [Show("Item_NameTag00_00", Square), Show("Item_NameTag01_00")]
+            [Show("Item_NameTag00_00", NameCard)],
+            solve: [Show("Item_NameTag00_00", NameCard), Show("Item_NameTag01_00")]
         );
         HintUseAt(39, "Item_NameTag01_00", "R05_Camera00_02");
         HintUseAt(40, "Item_TulipPlate03_00", "R03_Shelf03_02");
@@ -123,7 +123,10 @@ public sealed partial class XD00_Set
     static readonly Rect PenHollow = new(0, 0, 60, 100);
 
     /// <summary>The envelope's sealed flap, which the scissors cut.</summary>
-    static readonly Rect EnvelopeSeal = Rect.Around(Square.At(.5f, .5f), 50);
+    static readonly Rect EnvelopeSeal = Rect.Around(Square.At(.6f, .58f), 40);
+
+    /// <summary>The card in the name tag's holder, which slides out.</summary>
+    static readonly Rect NameCard = Rect.Around(Square.At(.5f, .58f), 60, 24);
 
     /// <summary>Where the pen's halves screw together, which its card answers to.</summary>
     static readonly Rect PenJoint = Rect.Around(Square.Centre, 44);
