@@ -53,7 +53,7 @@ static class XD00_Answers
             Symbols.Figure("cookie", "cookie"),
             Symbols.Figure("pudding", "custard"),
             Symbols.Figure("bread", "bread"),
-            Symbols.Figure("chestnut", "chestnut"),
+            Symbols.Figure("croissant", "croissant"),
             Symbols.Figure("dango", "dango"),
         ],
         3,
@@ -81,10 +81,10 @@ static class XD00_Answers
     /// <summary>The arrows on the card behind the clock's pendulum, numbered.</summary>
     public static readonly Code Note00 = new(nameof(Note00), Symbols.Directions(Ink), 0, 1, 0, 3, 2, 1);
 
-    /// <summary>The digits of the lamps in the order that they light.</summary>
+    /// <summary>The digits that the board's lamp shows, in the order that it shows them.</summary>
     public static readonly Code Room05Door00 = Code.Number(nameof(Room05Door00), "8162");
 
-    /// <summary>The lamps, by the digit that each bears, from the left.</summary>
+    /// <summary>The digit of each of the lamp's lit pictures.</summary>
     public static readonly int[] LampDigits = [6, 1, 8, 2];
 
     /// <summary>The signs along the coaster beside that ashtray, in the arrow's order.</summary>

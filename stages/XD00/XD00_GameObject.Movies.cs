@@ -2,7 +2,7 @@ namespace Escape.Stages.XD00;
 
 public sealed partial class XD00_GameObject
 {
-    /// <summary>The lamps in the order that they light: the digits 8, 1, 6 and 2.</summary>
+    /// <summary>The lamp's lit pictures in the order that they show: the digits 8, 1, 6 and 2.</summary>
     static readonly int[] LampOrder = [2, 1, 0, 3];
 
     const double LampFade = .6;
@@ -247,7 +247,7 @@ public sealed partial class XD00_GameObject
         await Open("R03_Game00_01");
         Sprite[] lamps = [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Game00_{lamp:00}"))];
         foreach (var lamp in lamps)
-            lamp.Opacity = 0;
+            (lamp.Opacity, lamp.State) = (0, 0);
         await Wait(1.4);
         await LightLamps(Node, lamps);
         Meanwhile(visit =>

@@ -126,7 +126,7 @@ public sealed partial class XD00_Set
                 HasCard = true,
                 Open = true,
             },
-            new TulipPlate(Oxblood).At(Rect.Around(camera.Back.Centre, 80))
+            new TulipPlate(PlateColours[3]).At(Rect.Around(camera.Back.Centre, 80))
         );
         whole.Variant("R05_Camera00_03", "Set_Item_NameTag01_00", camera with { HasCard = true, Open = true });
     }

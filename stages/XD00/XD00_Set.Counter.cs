@@ -19,13 +19,13 @@ public sealed partial class XD00_Set
         var counter = new ShopCounter(new(340, 900, 880, 360), DarkWalnut);
         var box = new LiddedBox(new(400, 760, 200, 150), Teal) { Trim = Brass };
         var bear = Barista.StandingIn(new(620, 580, 260, 300));
+        // The bear wishes for ground coffee to brew with, until it has been given some.
+        var wish = new ThoughtBubble(PowderProp).At(BearWish(bear));
         var shelf = new WallShelf(new(880, 540, 330, 40), Walnut);
         var player = new RecordPlayer(shelf.Bounds.OnTop(.5f, 260, 200));
         var siphon = new Siphon(new(875, 700, 105, 200));
-        // The till is switched off and its keys are taped over: it is only where the receipt was kept.
-        var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false };
-        var tape = new TapedOver(register.Keypad.Grow(6));
-        var drawerTape = new TapedOver(Rect.Around(register.Drawer.At(.86f, .5f), 34, 26));
+        // The till is switched off, its drawer without a keyhole: it is only where the receipt was kept.
+        var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false, HasKeyhole = false };
         var receipt = new Slip(new(1050, 610, 115, 115), Cream);
         var time = new HandsClue(receipt.Bounds.Inset(14), XD00_Answers.Clock00) { AsClock = true, Ink = Ink };
         var gauges = new HandsClue(siphon.Gauges.Inset(6), XD00_Answers.Room04Door00) { Ink = Brass };
@@ -46,13 +46,12 @@ public sealed partial class XD00_Set
                 shelf,
                 player,
                 bear,
+                wish,
                 counter,
                 box,
                 siphon,
                 gauges,
                 register,
-                tape,
-                drawerTape,
                 new Cup(Cream).StandingIn(Rect.Standing(360, 910, 70, 57)),
                 receipt,
                 time,
@@ -65,11 +64,13 @@ public sealed partial class XD00_Set
         left.CloseUp("R02_Room03Door00_01", door).Doorway("Btn_R02_GoRoom03", door.Opening, "Room03");
         left.CloseUp("R02_CoffeeTicket00_01", ticket.Bounds.Grow(14));
         AddTicketBox(left, box);
-        AddBear(right, bear);
+        AddBear(right, bear, wish);
         AddRecordPlayer(right, player);
         right.CloseUp("R02_Siphon00_01", siphon.Bounds.Grow(40)).CloseUp("R02_Siphon00_02", siphon.Gauges.Grow(30));
         right.CloseUp("R02_Register00_01", register.Bounds.Union(receipt).Grow(40));
     }
+
+    static Rect BearWish(Placed bear) => Rect.Around(bear.Bounds.At(.9f, .02f), 110);
 
     void AddTicketBox(View wall, LiddedBox box)
     {
@@ -90,43 +91,27 @@ public sealed partial class XD00_Set
             .PickUp("Item_Battery00_00", Rect.Around(box.Inside.At(.5f, .6f), 80));
     }
 
-    void AddBear(View wall, Placed bear)
+    void AddBear(View wall, Placed bear, Placed wish)
     {
         var cup = Rect.Around(bear.Bounds.At(.5f, .8f), 90);
-        var view = wall.CloseUp("R02_Bear00_01", bear.Bounds.Grow(20)).Button("Btn_R02_Bear00_02", bear.Bounds);
-        view.Frame("Movie_Bear00_00", bear with { Thing = Barista with { Holding = PowderProp } });
-        view.Frame("Movie_Bear00_01", bear with { Thing = Barista with { Holding = new Kettle(Copper) } });
+        // A bear on all fours holds nothing: what it brews stands on the counter before its paws.
+        var served = Rect.Around(bear.Bounds.At(.5f, .86f), 100);
+        var happy = bear with { Thing = Barista with { Mood = AnimalMood.Happy } };
+        var granted = wish.Gone();
+        var view = wall.CloseUp("R02_Bear00_01", bear.Bounds.Union(wish).Grow(20))
+            .Button("Btn_R02_Bear00_02", bear.Bounds.Union(wish));
+        view.Frame("Movie_Bear00_00", granted, PowderProp.At(served));
         view.Frame(
-            "Movie_Bear00_02",
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy, Holding = IcedCoffeeProp },
-            }
+            "Movie_Bear00_01",
+            granted,
+            PowderProp.At(served),
+            new Kettle(Copper).At(Rect.Around(served.Centre + new Vector2(110, -70), 130), -30)
         );
-        view.Variant(
-            "R02_Bear00_02",
-            "Set_Item_CoffeePowder00_00",
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy },
-            }
-        );
+        view.Frame("Movie_Bear00_02", granted, happy, IcedCoffeeProp.At(served));
+        view.Variant("R02_Bear00_02", "Set_Item_CoffeePowder00_00", granted, happy);
         // The record sets the bear dancing, and it brings out a pudding.
-        view.Frame(
-            "Movie_Bear01_00",
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy },
-            },
-            new Figure("musical-notes").At(cup.Move(80, -260))
-        );
-        view.Frame(
-            "Movie_Bear01_01",
-            bear with
-            {
-                Thing = Barista with { Mood = AnimalMood.Happy, Holding = PuddingProp },
-            }
-        );
+        view.Frame("Movie_Bear01_00", granted, happy, new Figure("musical-notes").At(cup.Move(80, -260)));
+        view.Frame("Movie_Bear01_01", granted, happy, PuddingProp.At(served));
     }
 
     void AddRecordPlayer(View wall, RecordPlayer player)

@@ -14,6 +14,9 @@ public sealed partial class XD00_Set
         }
     );
 
+    /// <summary>The crate's lock, whose badge the card in the seating room bears too.</summary>
+    static readonly LockStyle CrateLock = LockStyle.Wood;
+
     void AddDoorWall()
     {
         var door = new Door(new(90, 420, 320, 700), Walnut)
@@ -28,8 +31,11 @@ public sealed partial class XD00_Set
         var pot = new PottedPlant(new(455, 860, 170, 260), Cream, PlantStyle.Leafy) { Leaves = Leaf };
         var potTiles = new RowClue(Rect.Around(pot.Bounds.At(.5f, .82f), 130, 28), XD00_Answers.Shelf00);
         var lamp = new PendantLamp(new(760, 120, 180, 300), Brass);
-        var hook = Rect.Around(lamp.Bounds.At(.5f, .97f), 70);
-        var knob = KnobProp.At(hook.Move(0, 30));
+        // The knob hangs from the lamp's pull chain, out of reach of a hand but not of a hooked handle.
+        var shade = lamp.Bounds.At(.5f, .95f);
+        var chain = new PullChain(Rect.Edges(shade.X - 4, shade.Y, shade.X + 4, shade.Y + 85));
+        var hook = Rect.Around(chain.Bounds.At(.5f, 1) + new Vector2(0, 30), 70);
+        var knob = KnobProp.At(hook, -90);
         var console = new Table(new(680, 960, 300, 220), Walnut);
         var crate = new LiddedBox(console.Top.OnTop(.5f, 240, 190), Walnut) { Trim = Brass };
         var slot = new ShapedSocket(Rect.Around(crate.Front.At(.5f, .3f), 90), CutPaperProp, Walnut.Tone(-.2f));
@@ -47,6 +53,7 @@ public sealed partial class XD00_Set
             pot,
             potTiles,
             lamp,
+            chain,
             knob,
             console,
             crate,
@@ -110,8 +117,11 @@ public sealed partial class XD00_Set
     void AddLamp(View wall, PendantLamp lamp, Rect hook, Placed knob)
     {
         var whole = wall.CloseUp("R00_Light00_01", lamp.Bounds.Union(knob).Grow(40));
-        var high = whole.CloseUp("R00_Light00_02", hook.Grow(80)).Button("Btn_R00_Light00_03", knob.Bounds.Grow(30));
-        high.Frame("Movie_Light00_00", UmbrellaProp.At(Rect.Around(hook.At(.6f, 1.4f), 200), 180));
+        var high = whole
+            .CloseUp("R00_Light00_02", hook.Grow(80).Union(Rect.Around(lamp.Bounds.At(.5f, .9f), 40)))
+            .Button("Btn_R00_Light00_03", knob.Bounds.Grow(30));
+        // The umbrella's crook, at its upper left, catches the knob from below.
+        high.Frame("Movie_Light00_00", UmbrellaProp.At(Rect.Around(hook.Centre + new Vector2(62, 92), 200)));
         high.Frame("Movie_Light00_01", knob.Gone(), Feeling(Emote.Kinds.Surprise, hook.Move(60, 0)));
         whole.Variant("R00_Light00_03", "Set_Item_Umbrella00_00", knob.Gone());
     }
@@ -120,7 +130,7 @@ public sealed partial class XD00_Set
     {
         var face = new ButtonFace(crate.Front.Part(0, .4f, 1, .6f), XD00_Answers.Box00)
         {
-            Style = LockStyle.Wood,
+            Style = CrateLock,
             Motif = new Matchstick(),
         };
         var whole = wall.CloseUp("R00_Box00_01", crate.Bounds.Union(console.Top).Grow(30));

@@ -13,7 +13,7 @@ public sealed partial class XD00_Set
     static readonly Prop PenProp = new FountainPen { PaperInside = true };
     static readonly Prop OpenPenProp = new FountainPen { Open = true };
     static readonly Prop InkedPenProp = new FountainPen { Inked = true };
-    static readonly Prop PaperProp = new Group(new Figure("scroll").At(Square), CutMark(Square));
+    static readonly Prop PaperProp = new TiedScroll();
     static readonly Prop CutPaperProp = new Figure("page-facing-up");
     static readonly Prop SmallForkProp = new Fork(0xc8ccd2);
     static readonly Prop ConverterProp = new InkConverter().At(Square.Scale(1.25f));
@@ -30,23 +30,9 @@ public sealed partial class XD00_Set
     static readonly Prop RecordProp = new Vinyl();
     static readonly Prop PuddingProp = new Figure("custard");
     static readonly Prop LastKeyProp = Key.Exit;
-    static readonly Colour[] PlateColours = [Tulip, Teal, Mustard, Oxblood];
 
-    /// <summary>A dashed line across the paper's upper corner with a small pair of scissors at its end: cut here.</summary>
-    static Prop CutMark(Rect paper) =>
-        new Group(
-            new Sketch(
-                paper,
-                (b, r) =>
-                {
-                    var from = r.At(.52f, .1f);
-                    var to = r.At(.86f, .44f);
-                    for (var t = 0f; t < 1; t += .125f)
-                        b.Line(Vector2.Lerp(from, to, t), Vector2.Lerp(from, to, t + .07f), Ink, 4);
-                }
-            ),
-            new Scissors(Oxblood).At(Rect.Around(paper.At(.4f, .12f), paper.Width * .26f), 135)
-        );
+    /// <summary>The rims of the four tulip tokens, and the plates of the lockers that take them, which brass would not tell apart.</summary>
+    static readonly Colour[] PlateColours = [Tulip, Teal, Leaf, Oxblood];
 
     void AddItems()
     {
@@ -90,7 +76,7 @@ public sealed partial class XD00_Set
             "Movie_Paper00_00",
             Walnut,
             PaperProp.At(work),
-            ScissorsProp.At(Rect.Around(work.At(.8f, .4f), 420), -40)
+            ScissorsProp.At(Rect.Around(work.At(.7f, .62f), 420), -40)
         );
         Workbench("Movie_Paper00_01", Walnut, CutPaperProp.At(work), Sparkle(work.Part(.6f, .1f, .3f, .3f)));
         Workbench(

@@ -67,19 +67,28 @@ public sealed partial class XD00_Set
         var (left, right) = Walls(room);
 
         AddRoaster(left, roaster, handle);
-        AddMill(right, mill, crank);
+        // The box, once solved, stands open in every view that shows it at its edge.
+        var openBox = new LiddedBox(tray, Walnut) { Open = true };
+        // What the views beside the box show of it once it is solved: a cut-out, laid under the coaster and the card by
+        // the telephone, which stand in front of it.
+        var seenOpen = new Group(openBox, mat, coaster, card, number);
+        AddMill(right, mill, crank, seenOpen);
         right.CloseUp("R04_Memo00_01", memo.Bounds.Grow(40));
         var puzzle = right.CloseUp("R04_Box02_01", tray.Grow(60)).Framing(box).NoPhoto();
         puzzle.Lock(box, "Btn_R04_Box02Replace", "Btn_R04_EnterBox02");
         puzzle
-            .Variant("R04_Box02_02", "isBox02OK", new LiddedBox(tray, Walnut) { Open = true })
+            .Variant("R04_Box02_02", "isBox02OK", openBox)
             .PickUp("Item_TulipPlate01_00", Rect.Around(tray.Centre, 80));
-        var tin = right.CloseUp("R04_Ashtray01_01", ashtray.Bounds.Union(mat).Grow(70));
+        var tin = right
+            .CloseUp("R04_Ashtray01_01", ashtray.Bounds.Union(mat).Grow(70))
+            .Placement("CakeBoxOpen", seenOpen, "isBox02OK");
         // The coaster and the ashtray side by side, and then the beans in the ashtray's dish.
         tin.CloseUp("R04_Ashtray01_02", ashtray.Bounds.Union(mat).Grow(12))
+            .Placement("CakeBoxOpen", seenOpen, "isBox02OK")
             .CloseUp("R04_Ashtray01_03", ashtray.Tray.Grow(14));
         right
             .CloseUp("R04_Phone00_01", phone.Bounds.Union(card).Grow(40))
+            .Placement("CakeBoxOpen", seenOpen, "isBox02OK")
             .CloseUp("R04_Phone00_02", card.Bounds.Grow(20));
     }
 
@@ -95,13 +104,24 @@ public sealed partial class XD00_Set
         whole.Variant("R04_Roaster00_03", "Set_Item_BookMatch00_00", roaster with { Lit = true });
     }
 
-    void AddMill(View wall, CoffeeMill mill, Placed crank)
+    void AddMill(View wall, CoffeeMill mill, Placed crank, Prop seenOpen)
     {
         var view = wall.CloseUp("R04_Mill00_01", mill.Bounds.Union(crank).Grow(16))
-            .Button("Btn_R04_Mill00_02", mill.Bounds);
-        view.Frame("Movie_Mill00_00", BeansProp.At(Rect.Around(mill.Bounds.At(.5f, .2f), 100)));
-        view.Frame("Movie_Mill00_01", crank.Gone()).Sprite("Anime_Handle01_00", crank);
-        view.Frame("Movie_Mill00_02", mill with { Ground = true }, Sparkle(mill.Bounds.Part(.3f, .7f, .4f, .3f)));
-        view.Variant("R04_Mill00_02", "Set_Item_CoffeeBeans00_00", mill with { Ground = true });
+            .Button("Btn_R04_Mill00_02", mill.Bounds)
+            .Placement("CakeBoxOpen", seenOpen, "isBox02OK");
+        // The beans come from the roaster only once the box has been solved, so the movie shows it open.
+        view.Frame("Movie_Mill00_00", seenOpen, BeansProp.At(Rect.Around(mill.Bounds.At(.5f, .2f), 100)));
+        view.Frame("Movie_Mill00_01", seenOpen, crank.Gone()).Sprite("Anime_Handle01_00", crank);
+        view.Frame(
+            "Movie_Mill00_02",
+            seenOpen,
+            mill with
+            {
+                Ground = true,
+            },
+            Sparkle(mill.Bounds.Part(.3f, .7f, .4f, .3f))
+        );
+        view.Variant("R04_Mill00_02", "Set_Item_CoffeeBeans00_00", mill with { Ground = true })
+            .Placement("CakeBoxOpen", seenOpen, "isBox02OK");
     }
 }

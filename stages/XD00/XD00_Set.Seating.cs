@@ -33,15 +33,18 @@ public sealed partial class XD00_Set
         var sockets = Enumerable
             .Range(0, 4)
             .Select(i => new TulipSocket(
-                Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f)
+                Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f),
+                PlateColours[i]
             ))
             .ToArray();
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
         var pig = Guest.StandingIn(new(700, 700, 220, 240));
+        // The pig wishes for an iced coffee, until it has had one.
+        var wish = new ThoughtBubble(IcedCoffeeProp).At(PigWish(pig));
         var ashtray = new Ashtray(table.Top.OnTop(.16f, 80, 46));
-        // A matchbook lies open by the ashtray, its cover printed with the crate's colours in order.
+        // A card lies by the ashtray, printed with the crate's colours in order beside the crate's own badge.
         var matchbox = new Slip(table.Top.OnTop(.52f, 130, 56), Cream);
-        var match = new Matchstick().At(matchbox.Bounds.Part(.02f, .1f, .16f, .8f), 90);
+        var match = new MotifBadge(matchbox.Bounds.Part(.02f, .1f, .18f, .8f), CrateLock, new Matchstick());
         var matchbook = new RowClue(matchbox.Bounds.Part(.2f, .12f, .78f, .76f), XD00_Answers.Box00) { Arrowed = true };
         // Over the pig's table, clear of the clock's face.
         var lamp = new PendantLamp(new(880, 70, 150, 200), Brass);
@@ -65,13 +68,13 @@ public sealed partial class XD00_Set
                     lamp,
                     new Chair(new(860, 920, 140, 260), Oxblood),
                     pig,
+                    wish,
                     table,
                     ashtray,
                     matchbox,
                     match,
                     matchbook,
                     new Cup(Cream).StandingIn(table.Top.OnTop(.91f, 56, 46)),
-                    new Candle(Cream).StandingIn(table.Top.OnTop(.78f, 30, 60)),
                     new Sofa(new(330, 960, 280, 240), Oxblood),
                     LitBy(lamp.Bounds.At(.5f, .9f)),
                 ]
@@ -115,7 +118,7 @@ public sealed partial class XD00_Set
         AddLampBoard(left, board);
         AddShelves(left, shelves, fronts, sockets);
         AddClock(right, clock, card);
-        AddPig(right, pig);
+        AddPig(right, pig, wish);
         right
             .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
             .CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(12));
@@ -155,7 +158,11 @@ public sealed partial class XD00_Set
     {
         var view = wall.CloseUp("R03_Game00_01", board.Bounds.Grow(40)).NoPhoto();
         for (var i = 0; i < 4; i++)
-            view.Sprite($"Anime_Game00_{i:00}", new LitLamp(board.Lamp(i)));
+            // Dark until the show lights it, so that no picture of the board shows a digit out of its turn.
+            view.Sprite(
+                $"Anime_Game00_{i:00}",
+                new Indicator(new LitLamp(board.Lamp, XD00_Answers.LampDigits[i])) { Rest = Indicator.Hidden }
+            );
     }
 
     void AddShelves(View wall, ShelfUnit shelves, Slab[] fronts, TulipSocket[] sockets)
@@ -166,17 +173,17 @@ public sealed partial class XD00_Set
             {
                 0 => new DialFace(r, XD00_Answers.Shelf00)
                 {
-                    Style = LockStyle.Brass,
+                    Style = LockStyle.Painted(PlateColours[i]),
                     Motif = new PottedPlant(new(0, 0, 60, 90), Cream),
                 },
                 1 => new DialFace(r, XD00_Answers.Shelf01)
                 {
-                    Style = LockStyle.Brass,
+                    Style = LockStyle.Painted(PlateColours[i]),
                     Motif = new Ashtray(new(0, 0, 80, 46)),
                 },
                 2 => new DialFace(r, XD00_Answers.Shelf02)
                 {
-                    Style = LockStyle.Brass,
+                    Style = LockStyle.Painted(PlateColours[i]),
                     Motif = new PottedPlant(new(0, 0, 60, 90), Teal),
                 },
                 _ => new KeypadFace(r, XD00_Answers.Shelf03)
@@ -195,7 +202,8 @@ public sealed partial class XD00_Set
             var socket = sockets[i];
             var lockPlace = cubby.Part(.06f, .42f, .88f, .54f);
             var name = $"R03_Shelf{i:00}";
-            var near = all.CloseUp($"{name}_02", cubby.Grow(16)).Button($"Btn_{name}_03", socket.Bounds);
+            // The token goes in from a tap anywhere on the locker's door, not only on its plate.
+            var near = all.CloseUp($"{name}_02", cubby.Grow(16)).Button($"Btn_{name}_03", cubby);
             near.Placement($"Set_TulipPlate{i:00}_00", socket with { Filled = true }, $"Set_Item_TulipPlate{i:00}_00");
             Fit(
                 near.Variant($"{name}_03", $"Set_Item_TulipPlate{i:00}_00", socket with { Filled = true }),
@@ -246,14 +254,19 @@ public sealed partial class XD00_Set
             .Opens(pendulum, card.Bounds);
     }
 
-    void AddPig(View wall, Placed pig)
+    static Rect PigWish(Placed pig) => Rect.Around(pig.Bounds.At(.95f, -.02f), 110);
+
+    void AddPig(View wall, Placed pig, Placed wish)
     {
-        var view = wall.CloseUp("R03_Pig00_01", pig.Bounds.Grow(60)).Button("Btn_R03_Pig00_02", pig.Bounds);
+        var granted = wish.Gone();
+        var view = wall.CloseUp("R03_Pig00_01", pig.Bounds.Union(wish).Grow(40))
+            .Button("Btn_R03_Pig00_02", pig.Bounds.Union(wish));
         var paws = Rect.Around(pig.Bounds.At(.5f, .75f), 80);
-        view.Frame("Movie_Pig00_00", IcedCoffeeProp.At(paws));
-        view.Frame("Movie_Pig00_01", pig with { Thing = Guest with { Pose = Pig.Poses.Eating } });
+        view.Frame("Movie_Pig00_00", granted, IcedCoffeeProp.At(paws));
+        view.Frame("Movie_Pig00_01", granted, pig with { Thing = Guest with { Pose = Pig.Poses.Eating } });
         view.Frame(
             "Movie_Pig00_02",
+            granted,
             pig with
             {
                 Thing = Guest with { Mood = AnimalMood.Happy },
@@ -264,6 +277,7 @@ public sealed partial class XD00_Set
         view.Variant(
             "R03_Pig00_02",
             "Set_Item_IcedCoffee00_00",
+            granted,
             pig with
             {
                 Thing = Guest with { Mood = AnimalMood.Happy },

@@ -209,6 +209,24 @@ public class ObrennTests
     }
 
     /// <summary>
+    /// A tulip token goes into its locker from a tap anywhere on the locker's door, such as low on it, far from the plate:
+    /// a first player tapped the door beside the plate and saw nothing happen.
+    /// </summary>
+    [Fact]
+    public void ATokenGoesIntoItsLockerFromATapAnywhereOnTheDoor()
+    {
+        using var play = StagePlay.UpTo<XD00_Stage>("Btn_R03_Shelf00_02");
+        new Walkthrough("select Item_TulipPlate00_00").Play(play);
+        var view = play.Game.Root.ActiveTree().Single(node => node.Name == "R03_Shelf00_02").WorldBounds;
+        play.Driver.Tap(view.At(.4f, .72f));
+        play.Settle();
+
+        Assert.True(play.Story!.Is("Set_Item_TulipPlate00_00"));
+        Assert.DoesNotContain("Item_TulipPlate00_00", play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The lamp board's flashes are a clue that must be caught by eye: each lamp stays lit for a good second, all are
     /// dark for a moment between two lamps, the player is free again once the first round is over, and the round comes
     /// again for as long as the board is looked at.

@@ -26,6 +26,9 @@ public sealed record CashRegister(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>Switched on: the display glows.</summary>
     public bool Lit { get; init; } = true;
 
+    /// <summary>Whether the shut drawer has a keyhole; a till that is never opened is better without one.</summary>
+    public bool HasKeyhole { get; init; } = true;
+
     /// <summary>The bank of keys, on the sloping front.</summary>
     public Rect Keypad => OnSheet(new(36, 54, 128, 50));
 
@@ -91,7 +94,8 @@ public sealed record CashRegister(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Fill(front.Grow(1.2f), Colour.Tone(-.6f), 3, 0);
         b.Fill(front, Colour.Tone(-.05f), 3, .12f);
         b.Fill(Rect.Around(front.At(.5f, .45f), 46, 7), Colour.Tone(-.5f), 3.5f, -.3f);
-        b.Draw(new Escutcheon(Palette.Steel).At(Rect.Around(front.At(.86f, .5f), 9, 14)));
+        if (HasKeyhole)
+            b.Draw(new Escutcheon(Palette.Steel).At(Rect.Around(front.At(.86f, .5f), 9, 14)));
     }
 
     void DrawOpen(Brush b)

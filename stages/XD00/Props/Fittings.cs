@@ -222,7 +222,7 @@ sealed record Roaster(Rect Bounds) : Prop(Bounds)
             b.Fill(Drum.Part(x - .015f, 0, .03f, 1), Brass, 3);
         b.Disc(Drum.At(.04f, .5f), Drum.Height * .36f, Brass);
         b.Disc(Drum.At(.04f, .5f), Drum.Height * .16f, Soot);
-        b.Fill(Burner, Ink, 6);
+        DrawFirebox(b);
         if (Lit)
             foreach (var x in new[] { .15f, .38f, .62f, .85f })
             {
@@ -235,6 +235,45 @@ sealed record Roaster(Rect Bounds) : Prop(Bounds)
         // The cooling tray.
         b.Oval(r.Part(.52f, .78f, .46f, .12f), Copper.Tone(-.2f));
         b.Oval(r.Part(.56f, .8f, .38f, .08f), Coffee);
+    }
+
+    /// <summary>The place where a rough strip for striking a match is screwed to the stand, beside the firebox.</summary>
+    public Rect Striker => Bounds.Part(.8f, .69f, .08f, .12f);
+
+    /// <summary>
+    /// The firebox under the drum, its little door swung open on the gas ring and its jets, and the striker beside it:
+    /// what waits for a match, lit or not.
+    /// </summary>
+    void DrawFirebox(Brush b)
+    {
+        var box = Burner;
+        b.Niche(box.Grow(4), .08f, Ink);
+        // The gas ring: a brass pipe along the bottom of the firebox, a jet at each flame's place.
+        b.Tubing(
+            $"M{box.At(.06f, .8f).X} {box.At(.06f, .8f).Y} L{box.At(.94f, .8f).X} {box.At(.94f, .8f).Y}",
+            Brass,
+            box.Height * .22f
+        );
+        foreach (var x in new[] { .15f, .38f, .62f, .85f })
+            b.Knob(box.At(x, .62f), box.Height * .13f, Brass.Tone(-.15f));
+        // The door, hinged on the left and swung out towards the viewer.
+        var hinge = box.Left;
+        b.Polygon(
+            Soot.Tone(.3f),
+            new(hinge, box.Top - 4),
+            new(hinge - box.Width * .22f, box.Top - box.Height * .5f),
+            new(hinge - box.Width * .22f, box.Bottom + box.Height * .6f),
+            new(hinge, box.Bottom + 4)
+        );
+        b.Line(new(hinge, box.Top - 4), new(hinge - box.Width * .22f, box.Top - box.Height * .5f), Brass, 2);
+        b.Line(new(hinge, box.Bottom + 4), new(hinge - box.Width * .22f, box.Bottom + box.Height * .6f), Brass, 2);
+        b.Knob(new(hinge - box.Width * .18f, box.MidY + box.Height * .05f), box.Height * .12f, Brass);
+        // The striker: a plate of red grit, scored by matches already struck.
+        b.Slab(Striker, Brass.Tone(-.2f), 3, 1.5f);
+        var grit = Striker.Inset(Striker.Width * .14f);
+        b.Fill(grit, Oxblood.Tone(-.1f), 2);
+        for (var y = .2f; y < .9f; y += .2f)
+            b.Line(grit.At(.1f, y), grit.At(.9f, y + .08f), Cream.Faded(.55f), 1.5f);
     }
 }
 
@@ -262,34 +301,35 @@ sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A board of four round lamps on the wall, each with a brass digit plate beneath it.</summary>
+/// <summary>
+/// A walnut board with one frosted lamp in a brass bezel, under a small bulb: the lamp shows one digit at a time as it
+/// lights, and nothing while it is dark, so that the digits are read in the order that they come.
+/// </summary>
 sealed record LampBoard(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Lamp(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .4f), Bounds.Width * .17f);
-
-    public Rect Plate(int i) => Rect.Around(Bounds.At(.14f + i * .24f, .8f), Bounds.Width * .15f, Bounds.Height * .24f);
+    public Rect Lamp => Rect.Around(Bounds.At(.5f, .56f), Bounds.Height * .7f);
 
     public override void Draw(Brush b)
     {
         b.Shadow(Bounds, 12);
         b.Solid(Bounds, .032f, DarkWalnut, 12);
-        for (var i = 0; i < 4; i++)
-        {
-            b.Disc(Lamp(i).Centre, Lamp(i).Width * .5f, Brass);
-            b.Disc(Lamp(i).Centre, Lamp(i).Width * .4f, Soot.Tone(.3f));
-            b.Fill(Plate(i), Brass, 6);
-            b.Text($"{XD00_Answers.LampDigits[i]}", Plate(i), Ink);
-        }
+        b.Disc(Lamp.Centre, Lamp.Width * .5f, Brass);
+        b.Disc(Lamp.Centre, Lamp.Width * .42f, Soot.Tone(.3f));
+        b.Glow(Lamp.At(.35f, .3f), Lamp.Width * .25f, Colour.Day.Faded(.85f));
+        foreach (var side in new[] { .14f, .86f })
+            b.Knob(Bounds.At(side, .56f), Bounds.Height * .05f, Brass);
+        b.Draw(new Figure("light-bulb").At(Rect.Around(Bounds.At(.5f, .12f), Bounds.Height * .2f)));
     }
 }
 
-/// <summary>One lamp of the board, lit.</summary>
-sealed record LitLamp(Rect Bounds) : Prop(Bounds)
+/// <summary>The board's lamp, lit, with the digit that it shows this time.</summary>
+sealed record LitLamp(Rect Bounds, int Digit) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Glow(Bounds.Centre, Bounds.Width * .9f, ((Colour)0xffe9a0).Faded(.6f));
-        b.Disc(Bounds.Centre, Bounds.Width * .4f, 0xfff1b8);
+        b.Disc(Bounds.Centre, Bounds.Width * .42f, 0xfff1b8);
+        b.Text($"{Digit}", Bounds.Inset(Bounds.Width * .18f), Coffee);
     }
 }
 
@@ -345,20 +385,28 @@ sealed record Coaster(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A tulip-shaped hollow in a shelf's brass plate, which a tulip plate fills.</summary>
-sealed record TulipSocket(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// A locker's enamel plate in the colour of the tulip token that it takes, with a round hollow for the token: its
+/// coloured rim and tulip are traced in the hollow until the token is in.
+/// </summary>
+sealed record TulipSocket(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public bool Filled { get; init; }
 
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds, Brass.Tone(-.2f), 10);
-        b.Niche(Bounds.Inset(Bounds.Width * .12f), .03f, Ink.Tone(.2f));
+        var hollow = Bounds.Inset(Bounds.Width * .12f);
+        b.Solid(Bounds, .02f, Colour, 10);
+        b.Rim(Bounds, Brass, 3, 10);
+        b.Niche(hollow, .03f, Ink.Tone(.2f));
         if (Filled)
-            b.Draw(new TulipPlate(Tulip).At(Bounds.Inset(Bounds.Width * .12f)));
+            b.Draw(new TulipPlate(Colour).At(hollow));
         else
-            using (b.Faded(.4f))
-                b.Figure("tulip", Bounds.Inset(Bounds.Width * .22f));
+        {
+            b.Ring(hollow.Centre, hollow.Width * .44f, Colour.Tone(.15f), 3);
+            using (b.Faded(.45f))
+                b.Figure("tulip", hollow.Inset(hollow.Width * .2f));
+        }
     }
 }
 
@@ -728,16 +776,69 @@ sealed record InkConverter() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>Two strips of brown tape crossed over a thing that is out of use.</summary>
-sealed record TapedOver(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// A sheet of paper rolled up and tied round its middle with a red cord, knotted in a bow whose ends hang loose: the
+/// cord stands off the roll and throws its shadow on it, so that it reads as a tie to be cut, not a mark on the paper.
+/// </summary>
+sealed record TiedScroll() : Prop(new Rect(0, 0, 100, 100))
+{
+    static readonly Colour Cord = Tulip.Tone(-.15f);
+
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        using (b.Turn(-28, c))
+        {
+            // The roll, lit from above, and its open end with the paper's spiral.
+            b.Shadow(Rect.Edges(10, 36, 90, 70), 6, .3f, 10);
+            b.Fill(Rect.Edges(10, 33, 90, 67), Cream, 6);
+            b.Fill(Rect.Edges(10, 56, 90, 67), Cream.Tone(-.14f), 4);
+            b.Line(new(14, 39), new(84, 39), Colour.Day.Faded(.6f), 2);
+            b.Line(new(24, 33.5f), new(24, 66.5f), Cream.Tone(-.22f), 1.2f);
+            b.Oval(Rect.Around(new(90, 50), 14, 34), Cream.Tone(-.06f));
+            b.Oval(Rect.Around(new(90, 50), 9, 23), Cream.Tone(-.2f));
+            b.Oval(Rect.Around(new(90, 50), 6, 14), Cream.Tone(-.04f));
+            b.Oval(Rect.Around(new(90, 50), 3, 6), Cream.Tone(-.26f));
+            // Two turns of cord round the roll, a little proud of its outline.
+            foreach (var x in new[] { 44f, 56f })
+            {
+                b.Stroke($"M{x + 2} 30 Q{x - 2} 50 {x + 2} 71", Ink.Faded(.35f), 5);
+                b.Tubing($"M{x} 29 Q{x - 4} 50 {x} 70", Cord, 4.5f);
+                for (var y = 33f; y < 68; y += 5)
+                    b.Line(new(x - 2.4f, y), new(x + .6f, y + 2.5f), Cord.Tone(-.3f), 1);
+            }
+            // The bow on the front, and its two loose ends.
+            var knot = new Vector2(50, 50);
+            b.Tubing($"M{knot.X} {knot.Y} C36 36 32 58 {knot.X} {knot.Y}", Cord, 4);
+            b.Tubing($"M{knot.X} {knot.Y} C64 36 68 58 {knot.X} {knot.Y}", Cord, 4);
+            b.Tubing($"M{knot.X - 1} {knot.Y + 2} Q44 66 40 80", Cord, 3.5f);
+            b.Tubing($"M{knot.X + 1} {knot.Y + 2} Q58 68 62 82", Cord, 3.5f);
+            b.Knob(knot, 4.5f, Cord.Tone(.1f));
+        }
+    }
+}
+
+/// <summary>A lamp's brass pull chain, beads on a fine wire, hanging from the shade to whatever is tied at its end.</summary>
+sealed record PullChain(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var width = Bounds.Height * .26f;
-        foreach (var (from, to) in new[] { (Bounds.At(0, 0), Bounds.At(1, 1)), (Bounds.At(1, 0), Bounds.At(0, 1)) })
-        {
-            b.Line(from, to, Crema.Tone(-.1f), width);
-            b.Line(from, to, Crema.Tone(.12f), width * .6f);
-        }
+        var (top, end) = (Bounds.At(.5f, 0), Bounds.At(.5f, 1));
+        b.Line(top, end, Brass.Tone(-.3f), 1.5f);
+        var beads = (int)(Bounds.Height / 9);
+        for (var i = 0; i <= beads; i++)
+            b.Disc(Vector2.Lerp(top, end, i / (float)beads), 3.2f, Brass);
+    }
+}
+
+/// <summary>A lock's round badge, off its plate: the motif on paper in a ring of the lock's trim, as the lock bears it.</summary>
+sealed record MotifBadge(Rect Bounds, LockStyle Style, Prop Motif) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var badge = Bounds.Square();
+        b.Disc(badge.Centre, badge.Width * .5f, Style.Trim, -.15f);
+        b.Disc(badge.Centre, badge.Width * .46f, Palette.Paper, -.05f);
+        b.Draw(Motif.At(badge.Scale(.68f)));
     }
 }
