@@ -211,6 +211,26 @@ public class RastivoTests
     }
 
     /// <summary>
+    /// The skewer, held over the body of the open caddy's card, prises up the false bottom there and then, with no need
+    /// to turn the card to the view down inside: the screwdriver's caddy takes the place of the open one.
+    /// </summary>
+    [Fact]
+    public void TheSkewerOpensTheFalseBottomFromTheOpenCaddysCard()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_BambooSkewer00_00");
+        new Walkthrough(
+            "inspect Item_TeaCaddy01_00\nselect Item_BambooSkewer00_00\ntap Btn_Item_Get_TeaCaddy01_01"
+        ).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.True(story.Is("Set_Item_TeaCaddy01_01"));
+        Assert.Contains("Item_TeaCaddy02_00", story.Inventory.Held);
+        Assert.DoesNotContain("Item_TeaCaddy01_00", story.Inventory.Held);
+        Assert.Contains("Item_BambooSkewer00_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The stored lists hold the stage's 94 close-ups and the 27 that are not photographed; the album has a slot for
     /// each of the other 67, and its stored photo list keeps 113 fields.
     /// </summary>
