@@ -306,3 +306,25 @@ sealed record PaintedMoon(Rect Bounds) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>
+/// A skewer of three dango drawn in dashed chalk: the place on the grill where one is laid to toast, empty until then.
+/// </summary>
+sealed record SkewerOutline(Rect Bounds) : Prop(Bounds)
+{
+    public SkewerOutline()
+        : this(Square) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        var chalk = Rice.Tone(.3f);
+        foreach (var i in Enumerable.Range(0, 3))
+        {
+            var centre = new Vector2(70 - i * 19, 30 + i * 19);
+            b.Stitches(Rect.Around(centre, 30, 30), chalk, 3.2f, 15, 4.5f);
+        }
+        foreach (var (from, to) in new[] { (12f, 19f), (82f, 88f) })
+            b.Line(new(from, 100 - from), new(to, 100 - to), chalk, 3.2f);
+    }
+}
