@@ -136,11 +136,30 @@ sealed record RotaryPlate(Rect Bounds) : Prop(Bounds)
             b.Text($"{digit}", hole.Scale(.62f), Ink);
         }
         b.Disc(centre, radius * .38f, Lacquer.Tone(.1f), .3f);
-        var stop =
-            centre
-            + new Vector2(MathF.Cos(float.DegreesToRadians(-48)), -MathF.Sin(float.DegreesToRadians(-48)))
-                * radius
-                * .9f;
-        b.Line(stop, stop + new Vector2(radius * .1f, radius * .1f), Iron, radius * .06f);
+        // A notch on the rim beside the 1, which leaves its place as the plate turns and is home again once it rests.
+        var home = centre + Towards(75) * radius * .9f;
+        b.Disc(home, radius * .07f, Persimmon, .3f);
+    }
+
+    public static Vector2 Towards(float degrees) =>
+        new(MathF.Cos(float.DegreesToRadians(degrees)), -MathF.Sin(float.DegreesToRadians(degrees)));
+}
+
+/// <summary>
+/// The metal finger stop of a rotary dial, fixed over the plate's rim past the 0: the plate turns out until the finger
+/// meets it, and runs back from it by itself.
+/// </summary>
+sealed record FingerStop(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.Width / 2;
+        var from = centre + RotaryPlate.Towards(-50) * radius * .72f;
+        var to = centre + RotaryPlate.Towards(-50) * radius * 1.06f;
+        b.Shadow(Rect.Around((from + to) / 2 + new Vector2(3, 5), radius * .16f), 6);
+        b.Line(from, to, Palette.Steel.Tone(-.2f), radius * .1f);
+        b.Line(from, to, Palette.Steel.Tone(.25f), radius * .04f);
+        b.Disc(to, radius * .07f, Palette.Steel.Tone(-.1f), .3f);
     }
 }
