@@ -236,6 +236,12 @@ public sealed partial class XJ00_Set
         var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit }, grill)
             .Button("Btn_R03_Hearth00_03", cooking)
             .Placement("Set_SkewerPlace00_00", outline, When.Not("Set_Item_SkeweredDumplings00_00"));
+        // The wall shows the chalked skewer on the lit grill as well.
+        wall.Placement(
+            "Set_SkewerPlace00_00",
+            outline,
+            When.All("Set_Item_Match00_00", When.Not("Set_Item_SkeweredDumplings00_00"))
+        );
         var over = Rect.Around(hearth.Inside.At(.5f, .2f), 200);
         lit.Frame("Movie_Hearth01_00", MoonSkewer.At(over, 40));
         lit.Frame("Movie_Hearth01_01", BakedSkewer.At(over, 40), new SteamWisps().At(over.Part(.3f, -.4f, .4f, .4f)));
