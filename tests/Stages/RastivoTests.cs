@@ -138,6 +138,26 @@ public class RastivoTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>The sweet in the split dorayaki is taken from each close-up that shows it large, not only from the deepest.</summary>
+    [Theory]
+    [InlineData("Btn_R01_Dorayaki00_03", "R01_Dorayaki00_03")]
+    [InlineData("Btn_R01_Dorayaki00_03 Btn_R01_Dorayaki00_04", "R01_Dorayaki00_04")]
+    public void TheSweetIsTakenWhereverItsCloseUpsShowIt(string closeUps, string view)
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("startBtn");
+        new Walkthrough($"tap turnR Btn_R01_R01Wall00_00 Btn_R01_Dorayaki00_01 Btn_R01_Dorayaki00_02 {closeUps}").Play(
+            play
+        );
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal(view, story.Top.Name);
+        play.Tap("Btn_Get_HardSweets00_00");
+        play.Settle();
+        Assert.Contains("Item_HardSweets00_00", story.Inventory.Held);
+        Assert.Equal(view, story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The plate key on the cushion's corner, tapped in the cushion's own close-up, leads to where it is taken.</summary>
     [Fact]
     public void ThePlateKeyOnTheCushionIsReachedFromTheCushionsView()
