@@ -97,7 +97,7 @@ public sealed partial class XJ00_Set
         AddWaterWheel(left, wheel);
         var seat = AddCushion(right, cushion, embroidery);
         // The cushion lies at the foot of the hearth's close-up, and a tap on it there opens its own.
-        foreach (var hearthView in AddHearth(right, hearth, grill))
+        foreach (var hearthView in AddHearth(right, hearth, grill, dumplings))
             hearthView.Beside(seat);
         AddMoonDumplings(right, dumplings);
     }
@@ -214,7 +214,7 @@ public sealed partial class XJ00_Set
             }
         );
 
-    static View[] AddHearth(View wall, SunkenHearth hearth, Prop grill)
+    static View[] AddHearth(View wall, SunkenHearth hearth, Prop grill, MoonDumplings dumplings)
     {
         // The whole hearth answers, its frame too, down to the cushion before it.
         var whole = Rect.Edges(
@@ -231,7 +231,8 @@ public sealed partial class XJ00_Set
         laid.Frame("Movie_Hearth00_01", hearth with { Fire = FireState.Lit });
         // Until the dumplings have been toasted, a skewer of dango chalked on the grill says what it waits for; the
         // button takes in the grill and the chalked skewer as well as the hearth.
-        var outline = new SkewerOutline().At(Rect.Around(grill.Bounds.Centre, 230));
+        var over = Rect.Around(hearth.Inside.At(.5f, .2f), 200);
+        var outline = new SkewerOutline().At(over, 40);
         var cooking = Rect.Edges(whole.Left, MathF.Min(whole.Top, outline.Bounds.Top - 10), whole.Right, whole.Bottom);
         var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit }, grill)
             .Button("Btn_R03_Hearth00_03", cooking)
@@ -242,12 +243,21 @@ public sealed partial class XJ00_Set
             outline,
             When.All("Set_Item_Match00_00", When.Not("Set_Item_SkeweredDumplings00_00"))
         );
-        var over = Rect.Around(hearth.Inside.At(.5f, .2f), 200);
-        lit.Frame("Movie_Hearth01_00", MoonSkewer.At(over, 40));
-        lit.Frame("Movie_Hearth01_01", BakedSkewer.At(over, 40), new SteamWisps().At(over.Part(.3f, -.4f, .4f, .4f)));
-        lit.Frame("Movie_Hearth02_00", new HookRod { Head = new BrandHead() }.At(over, 40));
-        lit.Frame("Movie_Hearth02_01", new HookRod { Head = new BrandHead(), Hot = true }.At(over, 40));
-        lit.Frame("Movie_Hearth03_00", new Teapot { Leaves = true, Tea = true }.At(over));
+        // Whatever is held to the fire comes after the dumplings were skewered, so the pyramid behind lacks its top.
+        var skewered = dumplings with
+        {
+            TopTaken = true,
+        };
+        lit.Frame("Movie_Hearth01_00", skewered, MoonSkewer.At(over, 40));
+        lit.Frame(
+            "Movie_Hearth01_01",
+            skewered,
+            BakedSkewer.At(over, 40),
+            new SteamWisps().At(over.Part(.3f, -.4f, .4f, .4f))
+        );
+        lit.Frame("Movie_Hearth02_00", skewered, new HookRod { Head = new BrandHead() }.At(over, 40));
+        lit.Frame("Movie_Hearth02_01", skewered, new HookRod { Head = new BrandHead(), Hot = true }.At(over, 40));
+        lit.Frame("Movie_Hearth03_00", skewered, new Teapot { Leaves = true, Tea = true }.At(over));
         return [laid, lit];
     }
 
