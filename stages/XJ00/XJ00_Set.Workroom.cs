@@ -233,8 +233,9 @@ public sealed partial class XJ00_Set
 
     static void AddClock(View wall, WallClock clock, Rect screwHole)
     {
+        // The whole case under the clock takes the screw, not only its hole.
         var bare = wall.CloseUp("R02_Clock00_01", clock.Bounds.Union(screwHole).Grow(40))
-            .Button("Btn_R02_Clock00_02", clock.Bounds.Union(screwHole));
+            .Button("Btn_R02_Clock00_02", clock.Bounds.Union(screwHole.Grow(34)));
         bare.Frame(
             "Movie_Clock00_00",
             new Screw(Brass).At(screwHole),

@@ -106,8 +106,8 @@ sealed record ClockBase(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>
-/// The threaded hole in the clock case where its screw goes: a small dark bore in a brass collar cut with its thread,
-/// much smaller than any plate key and round only as a screw's shank is.
+/// The threaded hole in the clock case where its screw goes: a small dark bore with its thread showing, in a brass seat
+/// that bears the outline of a cross-head screw's head, so that what it takes is plain.
 /// </summary>
 sealed record ScrewHole(Rect Bounds) : Prop(Bounds)
 {
@@ -116,9 +116,25 @@ sealed record ScrewHole(Rect Bounds) : Prop(Bounds)
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
         b.Disc(centre, radius * .62f, Brass.Tone(-.2f), .3f);
-        b.Disc(centre, radius * .3f, Ink, -.4f);
-        foreach (var ring in new[] { .4f, .5f })
-            b.Ring(centre, radius * ring, Brass.Tone(-.55f), radius * .05f);
+        // The seat that the screw's head fills, a cross-head screw's outline pressed into it, round a threaded bore.
+        b.Disc(centre, radius * .5f, Brass.Tone(-.4f), -.3f);
+        b.Ring(centre, radius * .5f, Brass.Tone(-.6f), radius * .04f);
+        var bore = radius * .24f;
+        b.Disc(centre, bore, Ink, -.4f);
+        foreach (var y in new[] { -.55f, -.2f, .15f, .5f })
+        {
+            var half = bore * MathF.Sqrt(1 - y * y) * .92f;
+            var from = centre + new Vector2(-half, bore * y + bore * .12f);
+            var to = centre + new Vector2(half, bore * y - bore * .12f);
+            b.Line(from, to, Brass.Tone(-.3f), radius * .035f);
+        }
+        foreach (var arm in new[] { new Vector2(1, 0), new Vector2(0, 1) })
+        foreach (var side in new[] { -1f, 1 })
+        {
+            var inner = centre + arm * side * bore * 1.15f;
+            var outer = centre + arm * side * radius * .44f;
+            b.Line(inner, outer, Brass.Tone(-.6f), radius * .07f);
+        }
     }
 }
 
