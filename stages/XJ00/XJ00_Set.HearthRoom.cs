@@ -96,10 +96,11 @@ public sealed partial class XJ00_Set
         AddChest(left, chest, chestCover, chestSocket, sweetSocket);
         AddWaterWheel(left, wheel);
         var seat = AddCushion(right, cushion, embroidery);
-        // The cushion lies at the foot of the hearth's close-up, and a tap on it there opens its own.
+        // The cushion lies at the foot of the hearth's close-up and the moon dumplings above it, and a tap on either
+        // there opens its own.
+        var heaped = AddMoonDumplings(right, dumplings);
         foreach (var hearthView in AddHearth(right, hearth, grill, dumplings))
-            hearthView.Beside(seat);
-        AddMoonDumplings(right, dumplings);
+            hearthView.Beside(seat).Beside(heaped);
     }
 
     static void AddOffering(View wall, OfferingStand stand)
@@ -261,7 +262,7 @@ public sealed partial class XJ00_Set
         return [laid, lit];
     }
 
-    static void AddMoonDumplings(View wall, MoonDumplings dumplings)
+    static View AddMoonDumplings(View wall, MoonDumplings dumplings)
     {
         var heaped = wall.CloseUp("R03_MoonDumpling00_01", dumplings.Bounds.Grow(40))
             .Button("Btn_R03_MoonDumpling00_02", dumplings.Heap);
@@ -270,5 +271,6 @@ public sealed partial class XJ00_Set
             new BambooSkewer().At(Rect.Around(dumplings.Heap.At(.5f, .1f), 200), -20)
         );
         heaped.Variant("R03_MoonDumpling00_02", "Set_Item_BambooSkewer00_00", dumplings with { TopTaken = true });
+        return heaped;
     }
 }

@@ -158,6 +158,28 @@ public class RastivoTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The moon dumplings show at the top of the lit hearth's close-up, and a tap on them there opens their own, where
+    /// the skewer takes them; back then leads out to the wall at once.
+    /// </summary>
+    [Fact]
+    public void TheMoonDumplingsAreReachedFromTheHearthsCloseUp()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_R03_Hearth00_02");
+        new Walkthrough("tap Btn_R03_Hearth00_01").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Hearth00_02", story.Top.Name);
+        var hearth = story.Depth;
+        new Walkthrough(
+            "tap Btn_R03_MoonDumpling00_01\nselect Item_BambooSkewer00_00\ntap Btn_R03_MoonDumpling00_02"
+        ).Play(play);
+        play.Settle();
+        Assert.Contains("Item_SkeweredDumplings00_00", story.Inventory.Held);
+        Assert.Equal(("R03_MoonDumpling00_02", hearth), (story.Top.Name, story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The plate key on the cushion's corner, tapped in the cushion's own close-up, leads to where it is taken.</summary>
     [Fact]
     public void ThePlateKeyOnTheCushionIsReachedFromTheCushionsView()
