@@ -69,8 +69,8 @@ public sealed partial class XJ00_Set
         room.PickUp("Item_ExtraItem03_00", Rect.Around(new(1170, 1300), 54));
 
         // The hearth room as each deed leaves it; what another deed changed shows over these as it does over the first.
-        // The dumplings are left out, in a picture of their own name that changes nothing: they may be skewered before
-        // the fire is lit or after, and their close-up's echo shows them as they are either way.
+        // The skewered dumplings' picture changes nothing: they may be skewered before the fire is lit or after, and
+        // the echo of their close-up shows them as they are in either order.
         var lit = hearth with
         {
             Fire = FireState.Lit,
