@@ -11,7 +11,12 @@ public sealed partial class XJ00_GameObject
         return Done;
     }
 
-    public Task Btn_Item_Get_TeaCaddy01_01() => TurnItem("Item_TeaCaddy01_01");
+    /// <summary>
+    /// The caddy's body, tapped with the skewer in hand, gives up its false bottom at once; without it, the card asks
+    /// for another item and turns to the view down inside.
+    /// </summary>
+    public Task Btn_Item_Get_TeaCaddy01_01() =>
+        IsSelected("Item_BambooSkewer00_00") ? PriseFalseBottom() : TurnItem("Item_TeaCaddy01_01");
 
     public Task Btn_Item_Parts00_00() =>
         IsSelected("Item_HookRod00_00") ? MakeBrandingIron() : TurnItem("Item_Parts00_01");

@@ -80,7 +80,10 @@ public sealed partial class XJ00_GameObject
             }
         );
 
-    public Task Script_Btn_Item_TeaCaddy01_01() =>
+    public Task Script_Btn_Item_TeaCaddy01_01() => PriseFalseBottom();
+
+    /// <summary>The skewer's point goes under the caddy's inner lid, at its notch, and lifts the false bottom.</summary>
+    Task PriseFalseBottom() =>
         UseAndKeep(
             "Item_BambooSkewer00_00",
             "Set_Item_TeaCaddy01_01",

@@ -92,7 +92,14 @@ public sealed class XJ00_SoundManager : CameraSoundManager
         );
 }
 
-public sealed class XJ00_ItemManager : CameraItemManager;
+public sealed class XJ00_ItemManager : CameraItemManager
+{
+    /// <summary>The open tea caddy says, under its name, that something lies below its false bottom.</summary>
+    protected override string TextOf(string item) =>
+        item is "Item_TeaCaddy01_00" or "Item_TeaCaddy01_01"
+            ? $"{base.TextOf(item)}\n{Stage.ItemTexts["CaddyRattles"]}"
+            : base.TextOf(item);
+}
 
 public sealed class XJ00_HintManager : ThreeTierHintManager;
 

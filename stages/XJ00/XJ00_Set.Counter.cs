@@ -166,10 +166,13 @@ public sealed partial class XJ00_Set
                 When.Not("Set_Item_CardKey00_00")
             );
         var last = dorayaki[^1].Bounds;
+        var sweet = Candy.At(last.Part(.3f, .5f, .4f, .3f));
+        // The sweet can be taken from every close-up that shows it large enough to tap, not only from the deepest.
         var rim = onPlate.CloseUp("R01_Dorayaki00_03", last.Grow(40));
         var gap = rim.CloseUp("R01_Dorayaki00_04", last.Part(.1f, .3f, .8f, .6f));
-        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .4f, .5f, .5f))
-            .PickUp("Item_HardSweets00_00", Candy.At(last.Part(.3f, .5f, .4f, .3f)));
+        gap.CloseUp("R01_Dorayaki00_05", last.Part(.25f, .4f, .5f, .5f)).PickUp("Item_HardSweets00_00", sweet);
+        rim.PickUp("Item_HardSweets00_00", sweet);
+        gap.PickUp("Item_HardSweets00_00", sweet);
     }
 
     static void AddAbacus(View wall, Abacus abacus)

@@ -29,14 +29,15 @@ public sealed partial class XJ00_Set
                 b.Tubing($"M{r.MidX} {r.Bottom - 30} q0 30 -14 30", Iron, 6);
             }
         );
-        var cushion = new Cushion(new(690, 1230, 330, 100), Azuki) { Tassels = Chestnut };
+        var cushion = new Cushion(new(675, 1222, 360, 112), Azuki) { Tassels = Chestnut };
         var embroidery = new NumeralClue(
             cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f),
             XJ00_Answers.Shelf01,
             NumeralStyle.Petals
         )
         {
-            Ink = Chestnut.Tone(.3f),
+            // White petals round a yellow heart, so that a lone petal never reads as a second one from afar.
+            Ink = Rice,
         };
 
         var room = Room(
@@ -68,11 +69,12 @@ public sealed partial class XJ00_Set
         room.PickUp("Item_ExtraItem03_00", Rect.Around(new(1170, 1300), 54));
 
         // The hearth room as each deed leaves it; what another deed changed shows over these as it does over the first.
-        var skewered = dumplings with
+        // The skewered dumplings' picture changes nothing: they may be skewered before the fire is lit or after, and
+        // the echo of their close-up shows them as they are in either order.
+        var lit = hearth with
         {
-            TopTaken = true,
+            Fire = FireState.Lit,
         };
-        var lit = hearth with { Fire = FireState.Lit };
         var grill = Grill(hearth);
         var offered = stand with
         {
@@ -80,12 +82,12 @@ public sealed partial class XJ00_Set
             DrawerOpen = true,
         };
         var opened = wheel with { DoorOpen = true };
-        room.Repaint("Room03_01", "Set_Item_BambooSkewer00_00", skewered)
+        room.Repaint("Room03_01", "Set_Item_BambooSkewer00_00")
             .Repaint("Room03_02", "Set_Item_Match00_00", lit, grill)
             .Repaint("Room03_03", "Set_Item_BakedDumplings00_00", offered)
             .Repaint("Room03_04", "Set_Item_Screw00_00", opened);
         right
-            .Repaint("R03_R03Wall01_01", "Set_Item_BambooSkewer00_00", skewered)
+            .Repaint("R03_R03Wall01_01", "Set_Item_BambooSkewer00_00")
             .Repaint("R03_R03Wall01_02", "Set_Item_Match00_00", lit, grill);
         left.Repaint("R03_R03Wall00_01", "Set_Item_BakedDumplings00_00", offered)
             .Repaint("R03_R03Wall00_02", "Set_Item_Screw00_00", opened);
@@ -94,10 +96,11 @@ public sealed partial class XJ00_Set
         AddChest(left, chest, chestCover, chestSocket, sweetSocket);
         AddWaterWheel(left, wheel);
         var seat = AddCushion(right, cushion, embroidery);
-        // The cushion lies at the foot of the hearth's close-up, and a tap on it there opens its own.
-        foreach (var hearthView in AddHearth(right, hearth, grill))
-            hearthView.Beside(seat);
-        AddMoonDumplings(right, dumplings);
+        // The cushion lies at the foot of the hearth's close-up and the moon dumplings above it, and a tap on either
+        // there opens its own.
+        var heaped = AddMoonDumplings(right, dumplings);
+        foreach (var hearthView in AddHearth(right, hearth, grill, dumplings))
+            hearthView.Beside(seat).Beside(heaped);
     }
 
     static void AddOffering(View wall, OfferingStand stand)
@@ -212,7 +215,7 @@ public sealed partial class XJ00_Set
             }
         );
 
-    static View[] AddHearth(View wall, SunkenHearth hearth, Prop grill)
+    static View[] AddHearth(View wall, SunkenHearth hearth, Prop grill, MoonDumplings dumplings)
     {
         // The whole hearth answers, its frame too, down to the cushion before it.
         var whole = Rect.Edges(
@@ -227,24 +230,39 @@ public sealed partial class XJ00_Set
             new Matchstick { Lit = true }.At(Rect.Around(hearth.Inside.At(.5f, .1f), 120), 30)
         );
         laid.Frame("Movie_Hearth00_01", hearth with { Fire = FireState.Lit });
-        // Until the dumplings have been toasted, a white skewer's outline on the grill says what it waits for.
-        var outline = new ShapedSocket(Rect.Around(grill.Bounds.Centre, 150), MoonSkewer, Rice.Tone(-.05f))
-        {
-            Depth = .05f,
-        };
-        var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit }, grill)
-            .Button("Btn_R03_Hearth00_03", whole)
-            .Placement("Set_SkewerPlace00_00", outline, When.Not("Set_Item_SkeweredDumplings00_00"));
+        // Until the dumplings have been toasted, a skewer of dango chalked on the grill says what it waits for; the
+        // button takes in the grill and the chalked skewer as well as the hearth.
         var over = Rect.Around(hearth.Inside.At(.5f, .2f), 200);
-        lit.Frame("Movie_Hearth01_00", MoonSkewer.At(over, 40));
-        lit.Frame("Movie_Hearth01_01", BakedSkewer.At(over, 40), new SteamWisps().At(over.Part(.3f, -.4f, .4f, .4f)));
-        lit.Frame("Movie_Hearth02_00", new HookRod { Head = new BrandHead() }.At(over, 40));
-        lit.Frame("Movie_Hearth02_01", new HookRod { Head = new BrandHead(), Hot = true }.At(over, 40));
-        lit.Frame("Movie_Hearth03_00", new Teapot { Leaves = true, Tea = true }.At(over));
+        var outline = new SkewerOutline().At(over, 40);
+        var cooking = Rect.Edges(whole.Left, MathF.Min(whole.Top, outline.Bounds.Top - 10), whole.Right, whole.Bottom);
+        var lit = laid.Variant("R03_Hearth00_02", "Set_Item_Match00_00", hearth with { Fire = FireState.Lit }, grill)
+            .Button("Btn_R03_Hearth00_03", cooking)
+            .Placement("Set_SkewerPlace00_00", outline, When.Not("Set_Item_SkeweredDumplings00_00"));
+        // The wall shows the chalked skewer on the lit grill as well.
+        wall.Placement(
+            "Set_SkewerPlace00_00",
+            outline,
+            When.All("Set_Item_Match00_00", When.Not("Set_Item_SkeweredDumplings00_00"))
+        );
+        // Whatever is held to the fire comes after the dumplings were skewered, so the pyramid behind lacks its top.
+        var skewered = dumplings with
+        {
+            TopTaken = true,
+        };
+        lit.Frame("Movie_Hearth01_00", skewered, MoonSkewer.At(over, 40));
+        lit.Frame(
+            "Movie_Hearth01_01",
+            skewered,
+            BakedSkewer.At(over, 40),
+            new SteamWisps().At(over.Part(.3f, -.4f, .4f, .4f))
+        );
+        lit.Frame("Movie_Hearth02_00", skewered, new HookRod { Head = new BrandHead() }.At(over, 40));
+        lit.Frame("Movie_Hearth02_01", skewered, new HookRod { Head = new BrandHead(), Hot = true }.At(over, 40));
+        lit.Frame("Movie_Hearth03_00", skewered, new Teapot { Leaves = true, Tea = true }.At(over));
         return [laid, lit];
     }
 
-    static void AddMoonDumplings(View wall, MoonDumplings dumplings)
+    static View AddMoonDumplings(View wall, MoonDumplings dumplings)
     {
         var heaped = wall.CloseUp("R03_MoonDumpling00_01", dumplings.Bounds.Grow(40))
             .Button("Btn_R03_MoonDumpling00_02", dumplings.Heap);
@@ -253,5 +271,6 @@ public sealed partial class XJ00_Set
             new BambooSkewer().At(Rect.Around(dumplings.Heap.At(.5f, .1f), 200), -20)
         );
         heaped.Variant("R03_MoonDumpling00_02", "Set_Item_BambooSkewer00_00", dumplings with { TopTaken = true });
+        return heaped;
     }
 }

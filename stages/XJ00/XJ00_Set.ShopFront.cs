@@ -89,12 +89,20 @@ public sealed partial class XJ00_Set
 
         var whole = new Rect(80, 300, 1120, 900);
         room.Still(TitlePicture).Framing(whole);
+        // The tea bowl filled, as the wall and the shop show it from the moment the tea is poured.
+        var filled = bowl with
+        {
+            Full = true,
+        };
+        // The shop as it is left: the plate key long taken from its nail, and the tea poured.
         room.Still(
                 EndingPicture,
                 door with
                 {
                     Open = true,
                 },
+                plateKey.Gone(),
+                filled,
                 (ShopDog with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
                     new(180, 930, 200, 190)
                 ),
@@ -107,6 +115,8 @@ public sealed partial class XJ00_Set
                 {
                     Open = true,
                 },
+                plateKey.Gone(),
+                filled,
                 // The five nerikiri of the bonus run, set out in a row on the counter.
                 new Group([
                     .. NerikiriColours.Select(
@@ -117,11 +127,6 @@ public sealed partial class XJ00_Set
             )
             .Framing(whole);
 
-        // The tea bowl filled, as the wall and the shop show it from the moment the tea is poured.
-        var filled = bowl with
-        {
-            Full = true,
-        };
         room.Repaint("Room00_01", "Set_Item_Teapot02_00", filled);
         right.Repaint("R00_R00Wall01_01", "Set_Item_Teapot02_00", filled);
 
@@ -203,6 +208,7 @@ public sealed partial class XJ00_Set
         var place = curtain.Bounds.Union(plateKey.Bounds).Grow(30);
         var hung = wall.CloseUp("R00_Curtain00_01", place).Button("Btn_R00_Curtain00_02", place);
         hung.Frame("Movie_Curtain00_00", new HookRod().At(Rect.Around(plateKey.Bounds.At(.2f, 1.6f), 260), 10));
-        hung.Variant("R00_Curtain00_02", "Set_Item_HookRod00_00", curtain with { Open = true }, plateKey.Gone());
+        // The hook lifts the plate key off its nail; the curtain below is left hanging as it was.
+        hung.Variant("R00_Curtain00_02", "Set_Item_HookRod00_00", plateKey.Gone());
     }
 }

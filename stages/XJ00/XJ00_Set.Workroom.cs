@@ -152,7 +152,8 @@ public sealed partial class XJ00_Set
     {
         var onStand = wall.CloseUp("R02_Telephone00_01", phone.Bounds.Union(stand.Bounds).Grow(30));
         onStand
-            .CloseUp("R02_Telephone00_02", phone.CoinSlot.Grow(70))
+            // The coin slot, with the whole dial beside it, so that what the coin is for shows at once.
+            .CloseUp("R02_Telephone00_02", phone.CoinSlot.Union(phone.DialPlace).Grow(40))
             .Button("Btn_R02_Telephone00_03", phone.CoinSlot.Grow(40))
             .Placement(
                 "Set_Coin00_00",
@@ -175,6 +176,7 @@ public sealed partial class XJ00_Set
             .Variant("R02_Telephone00_03", "Set_Item_Coin00_00")
             .Framing(Rect.Around(dial.At(.5f, .25f), dial.Width * 2.1f, dial.Width * 2.4f))
             .Sprite("Anime_Telephone00_00", new RotaryPlate(dial))
+            .Sprite("FingerStopByDial", new FingerStop(dial))
             .Lock(face, "Btn_R02_PhoneNum", "Btn_R02_enterPhone00");
         ready
             .Variant("R02_Telephone00_04", "checkPhone00", stand with { Open = true }, face.Gone())
@@ -231,8 +233,9 @@ public sealed partial class XJ00_Set
 
     static void AddClock(View wall, WallClock clock, Rect screwHole)
     {
+        // The whole case under the clock takes the screw, not only its hole.
         var bare = wall.CloseUp("R02_Clock00_01", clock.Bounds.Union(screwHole).Grow(40))
-            .Button("Btn_R02_Clock00_02", clock.Bounds.Union(screwHole));
+            .Button("Btn_R02_Clock00_02", clock.Bounds.Union(screwHole.Grow(34)));
         bare.Frame(
             "Movie_Clock00_00",
             new Screw(Brass).At(screwHole),

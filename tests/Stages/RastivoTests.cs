@@ -138,6 +138,48 @@ public class RastivoTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>The sweet in the split dorayaki is taken from each close-up that shows it large, not only from the deepest.</summary>
+    [Theory]
+    [InlineData("Btn_R01_Dorayaki00_03", "R01_Dorayaki00_03")]
+    [InlineData("Btn_R01_Dorayaki00_03 Btn_R01_Dorayaki00_04", "R01_Dorayaki00_04")]
+    public void TheSweetIsTakenWhereverItsCloseUpsShowIt(string closeUps, string view)
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("startBtn");
+        new Walkthrough($"tap turnR Btn_R01_R01Wall00_00 Btn_R01_Dorayaki00_01 Btn_R01_Dorayaki00_02 {closeUps}").Play(
+            play
+        );
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal(view, story.Top.Name);
+        play.Tap("Btn_Get_HardSweets00_00");
+        play.Settle();
+        Assert.Contains("Item_HardSweets00_00", story.Inventory.Held);
+        Assert.Equal(view, story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The moon dumplings show at the top of the lit hearth's close-up, and a tap on them there opens their own, where
+    /// the skewer takes them; back then leads out to the wall at once.
+    /// </summary>
+    [Fact]
+    public void TheMoonDumplingsAreReachedFromTheHearthsCloseUp()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_R03_Hearth00_02");
+        new Walkthrough("tap Btn_R03_Hearth00_01").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Hearth00_02", story.Top.Name);
+        var hearth = story.Depth;
+        new Walkthrough(
+            "tap Btn_R03_MoonDumpling00_01\nselect Item_BambooSkewer00_00\ntap Btn_R03_MoonDumpling00_02"
+        ).Play(play);
+        play.Settle();
+        Assert.Contains("Item_SkeweredDumplings00_00", story.Inventory.Held);
+        Assert.Equal(("R03_MoonDumpling00_02", hearth), (story.Top.Name, story.Depth));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>The plate key on the cushion's corner, tapped in the cushion's own close-up, leads to where it is taken.</summary>
     [Fact]
     public void ThePlateKeyOnTheCushionIsReachedFromTheCushionsView()
@@ -207,6 +249,26 @@ public class RastivoTests
         play.Tap("Btn_Item_TeaCaddy01_01");
         play.Settle();
         Assert.Contains("Item_TeaCaddy02_00", story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The skewer, held over the body of the open caddy's card, prises up the false bottom there and then, with no need
+    /// to turn the card to the view down inside: the screwdriver's caddy takes the place of the open one.
+    /// </summary>
+    [Fact]
+    public void TheSkewerOpensTheFalseBottomFromTheOpenCaddysCard()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_BambooSkewer00_00");
+        new Walkthrough(
+            "inspect Item_TeaCaddy01_00\nselect Item_BambooSkewer00_00\ntap Btn_Item_Get_TeaCaddy01_01"
+        ).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.True(story.Is("Set_Item_TeaCaddy01_01"));
+        Assert.Contains("Item_TeaCaddy02_00", story.Inventory.Held);
+        Assert.DoesNotContain("Item_TeaCaddy01_00", story.Inventory.Held);
+        Assert.Contains("Item_BambooSkewer00_00", story.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
 

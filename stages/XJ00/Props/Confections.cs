@@ -182,15 +182,19 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
                 return;
             }
             b.Disc(new(50, 50), 36, Brass.Tone(-.1f), .2f);
-            // The inner lid sits fast, with one notch at its edge where a thin point can get under it and prise.
+            // The inner lid is a false bottom: a dark seam all round it, and one notch at its edge where a thin point
+            // can get under it and prise; through the notch, the steel tip of what lies below catches the light.
+            b.Ring(new(50, 50), 35, Ink.Tone(.05f), 2.5f);
             b.Polygon(
                 Ink.Tone(.1f),
-                new Vector2(12, 42),
-                new Vector2(27, 47),
-                new Vector2(27, 53),
-                new Vector2(12, 58)
+                new Vector2(10, 40),
+                new Vector2(28, 46),
+                new Vector2(28, 54),
+                new Vector2(10, 60)
             );
-            b.Line(new(27, 47), new(27, 53), Brass.Tone(.3f), 1.5f);
+            b.Line(new(14, 51), new(25, 49), Palette.Steel.Tone(.2f), 3);
+            b.Disc(new(22, 49.5f), 1.8f, Colour.Day.Faded(.85f), 0);
+            b.Line(new(28, 46), new(28, 54), Brass.Tone(.3f), 1.5f);
             b.Knob(new(50, 50), 5, Brass.Tone(.2f));
             return;
         }
@@ -202,8 +206,21 @@ sealed record TeaCaddy(Rect Bounds) : Prop(Bounds)
         if (Open)
         {
             b.Oval(new(22, 20, 56, 12), Aizome.Tone(-.55f), -.3f);
+            // Down in the mouth, the brass inner lid with its notch, and a glint of steel through the gap.
+            b.Oval(new(27, 23.5f, 46, 7), Brass.Tone(-.25f), .1f);
+            b.Polygon(
+                Ink.Tone(.1f),
+                new Vector2(27, 25.5f),
+                new Vector2(35, 26.5f),
+                new Vector2(35, 28.5f),
+                new Vector2(27, 29)
+            );
+            b.Disc(new(31, 27.5f), 1.2f, Colour.Day.Faded(.85f), 0);
             if (Contents is not null)
                 b.Draw(Contents.At(new Rect(38, 6, 24, 24)));
+            // The seam of the false bottom runs round the foot, with the notch cut into it at the front.
+            b.Line(new(23, 82), new(77, 82), Aizome.Tone(-.5f), 1.6f);
+            b.Fill(new(46, 80.5f, 8, 4), Aizome.Tone(-.6f), 1);
             b.Slab(new(64, 74, 30, 16), Aizome.Tone(-.1f), 3, 1.5f);
             return;
         }
@@ -287,5 +304,27 @@ sealed record PaintedMoon(Rect Bounds) : Prop(Bounds)
             b.Stroke($"M{x} 100 Q{x - 2} 80 {x + lean - 8} 62", Ink.Faded(.7f), 1.4f);
             b.Stroke($"M{x + lean - 8} 62 q-3 -6 -1 -12", Straw.Tone(-.25f), 3.2f);
         }
+    }
+}
+
+/// <summary>
+/// A skewer of three dango drawn in dashed chalk: the place on the grill where one is laid to toast, empty until then.
+/// </summary>
+sealed record SkewerOutline(Rect Bounds) : Prop(Bounds)
+{
+    public SkewerOutline()
+        : this(Square) { }
+
+    public override void Draw(Brush b)
+    {
+        using var _ = b.Within(Bounds);
+        var chalk = Rice.Tone(.3f);
+        foreach (var i in Enumerable.Range(0, 3))
+        {
+            var centre = new Vector2(70 - i * 19, 30 + i * 19);
+            b.Stitches(Rect.Around(centre, 30, 30), chalk, 3.2f, 15, 4.5f);
+        }
+        foreach (var (from, to) in new[] { (12f, 19f), (82f, 88f) })
+            b.Line(new(from, 100 - from), new(to, 100 - to), chalk, 3.2f);
     }
 }

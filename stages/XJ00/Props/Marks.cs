@@ -106,8 +106,8 @@ sealed record ClockBase(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>
-/// The threaded hole in the clock case where its screw goes: a small dark bore in a brass collar cut with its thread,
-/// much smaller than any plate key and round only as a screw's shank is.
+/// The threaded hole in the clock case where its screw goes: a small dark bore with its thread showing, in a brass seat
+/// that bears the outline of a cross-head screw's head, so that what it takes is plain.
 /// </summary>
 sealed record ScrewHole(Rect Bounds) : Prop(Bounds)
 {
@@ -116,9 +116,25 @@ sealed record ScrewHole(Rect Bounds) : Prop(Bounds)
         var centre = Bounds.Centre;
         var radius = Bounds.ShortSide / 2;
         b.Disc(centre, radius * .62f, Brass.Tone(-.2f), .3f);
-        b.Disc(centre, radius * .3f, Ink, -.4f);
-        foreach (var ring in new[] { .4f, .5f })
-            b.Ring(centre, radius * ring, Brass.Tone(-.55f), radius * .05f);
+        // The seat that the screw's head fills, a cross-head screw's outline pressed into it, round a threaded bore.
+        b.Disc(centre, radius * .5f, Brass.Tone(-.4f), -.3f);
+        b.Ring(centre, radius * .5f, Brass.Tone(-.6f), radius * .04f);
+        var bore = radius * .24f;
+        b.Disc(centre, bore, Ink, -.4f);
+        foreach (var y in new[] { -.55f, -.2f, .15f, .5f })
+        {
+            var half = bore * MathF.Sqrt(1 - y * y) * .92f;
+            var from = centre + new Vector2(-half, bore * y + bore * .12f);
+            var to = centre + new Vector2(half, bore * y - bore * .12f);
+            b.Line(from, to, Brass.Tone(-.3f), radius * .035f);
+        }
+        foreach (var arm in new[] { new Vector2(1, 0), new Vector2(0, 1) })
+        foreach (var side in new[] { -1f, 1 })
+        {
+            var inner = centre + arm * side * bore * 1.15f;
+            var outer = centre + arm * side * radius * .44f;
+            b.Line(inner, outer, Brass.Tone(-.6f), radius * .07f);
+        }
     }
 }
 
@@ -136,11 +152,30 @@ sealed record RotaryPlate(Rect Bounds) : Prop(Bounds)
             b.Text($"{digit}", hole.Scale(.62f), Ink);
         }
         b.Disc(centre, radius * .38f, Lacquer.Tone(.1f), .3f);
-        var stop =
-            centre
-            + new Vector2(MathF.Cos(float.DegreesToRadians(-48)), -MathF.Sin(float.DegreesToRadians(-48)))
-                * radius
-                * .9f;
-        b.Line(stop, stop + new Vector2(radius * .1f, radius * .1f), Iron, radius * .06f);
+        // A notch on the rim beside the 1, which leaves its place as the plate turns and is home again once it rests.
+        var home = centre + Towards(75) * radius * .9f;
+        b.Disc(home, radius * .07f, Persimmon, .3f);
+    }
+
+    public static Vector2 Towards(float degrees) =>
+        new(MathF.Cos(float.DegreesToRadians(degrees)), -MathF.Sin(float.DegreesToRadians(degrees)));
+}
+
+/// <summary>
+/// The metal finger stop of a rotary dial, fixed over the plate's rim past the 0: the plate turns out until the finger
+/// meets it, and runs back from it by itself.
+/// </summary>
+sealed record FingerStop(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var centre = Bounds.Centre;
+        var radius = Bounds.Width / 2;
+        var from = centre + RotaryPlate.Towards(-50) * radius * .72f;
+        var to = centre + RotaryPlate.Towards(-50) * radius * 1.06f;
+        b.Shadow(Rect.Around((from + to) / 2 + new Vector2(3, 5), radius * .16f), 6);
+        b.Line(from, to, Palette.Steel.Tone(-.2f), radius * .1f);
+        b.Line(from, to, Palette.Steel.Tone(.25f), radius * .04f);
+        b.Disc(to, radius * .07f, Palette.Steel.Tone(-.1f), .3f);
     }
 }

@@ -152,7 +152,8 @@ sealed record ManjuTray(Rect Bounds) : Prop(Bounds)
                 $"M{bun.At(.28f, .22f).X} {bun.At(.28f, .22f).Y} Q{bun.MidX} {bun.Top + bun.Height * .08f} {bun.At(.72f, .22f).X} {bun.At(.72f, .22f).Y}",
                 2
             );
-            if (Branded)
+            // The first bun bears the shop's blossom from the start, as the others will once they are branded.
+            if (Branded || i == 0)
                 b.Draw(new Figure("cherry-blossom").At(bun.Scale(.5f).Square()));
         }
     }
@@ -490,9 +491,9 @@ sealed record AccountBook(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds.Part(.04f, .08f, .92f, .82f), Aizome, 2, .1f);
         var label = Bounds.Part(.62f, .14f, .22f, .6f);
         b.Fill(label, Paper, 1);
-        foreach (var y in new[] { .25f, .4f, .55f })
+        // A plain title slip, written down its length as an account book's is.
+        foreach (var y in new[] { .2f, .34f, .48f, .62f, .76f })
             b.Line(label.At(.3f, y), label.At(.7f, y), Ink.Faded(.7f), 2);
-        b.Draw(new Figure("abacus").At(label.Part(.1f, .62f, .8f, .32f).Square()));
         for (var i = 0; i < 4; i++)
             b.Disc(Bounds.At(.05f, .2f + i * .2f), 2.5f, Paper, 0);
         if (!Tied)
