@@ -56,16 +56,16 @@ public sealed partial class VJ00_Set
     void AddHints()
     {
         HintFind(0, "Item_Battery00_00");
-        HintUseOn(1, "Item_Battery00_00", "R01_Shelf00_02");
+        HintUse(1, "Item_Battery00_00", "R01_Shelf00_02");
         HintLock(2, VJ00_Answers.Shelf00, Clue("R01_Donuts00_02"));
-        HintUseOn(3, "Item_Chisel00_00", "R00_Scale00_01");
-        HintUseOn(4, "Item_Magnet00_00", "R00_Mat00_02");
+        HintUse(3, "Item_Chisel00_00", "R00_Scale00_01");
+        HintUse(4, "Item_Magnet00_00", "R00_Mat00_02");
         HintLock(5, VJ00_Answers.Mat00, Clue("R00_Dog00_01"));
-        HintUseOn(6, "Item_Plate00_00", "R00_Room02Door00_02");
+        HintUse(6, "Item_Plate00_00", "R00_Room02Door00_02");
         HintLock(7, VJ00_Answers.Room02Door00, Clue("R00_Pie00_02"));
         HintLock(8, VJ00_Answers.Box00, Clue("R02_Memo00_02"));
-        HintUseOn(9, "Item_Cookie00_00", "R00_Dog00_01");
-        HintUseOn(10, "Item_HexWrench00_00", "R01_HexBox00_02");
+        HintUse(9, "Item_Cookie00_00", "R00_Dog00_01");
+        HintUse(10, "Item_HexWrench00_00", "R01_HexBox00_02");
         HintLock(11, VJ00_Answers.HexBox00, Clue("R01_Donuts00_01"));
         HintFind(12, "Item_Battery01_00");
         Hint(
@@ -73,7 +73,7 @@ public sealed partial class VJ00_Set
             [Show("Item_PlasmaLighter00_00"), Show("Item_Battery01_00")],
             solve: [Show("Item_PlasmaLighter00_01"), Show("Item_Battery01_00"), Show("Item_LitPlasmaLighter00_00")]
         );
-        HintUseOn(14, "Item_LitPlasmaLighter00_00", "R02_Candle00_01");
+        HintUse(14, "Item_LitPlasmaLighter00_00", "R02_Candle00_01");
         Hint(
             15,
             [Show("Item_LitPlasmaLighter00_00")],
@@ -85,27 +85,27 @@ public sealed partial class VJ00_Set
             solve: [Show("Item_Battery02_00"), Show("Item_Battery03_00"), Way("R01_Shelf01_02")]
         );
         HintLock(17, VJ00_Answers.Shelf01, Clue("R02_Candle00_04"));
-        HintUseOn(18, "Item_Plate01_00", "R01_Room03Door00_02");
+        HintUse(18, "Item_Plate01_00", "R01_Room03Door00_02");
         HintLock(19, VJ00_Answers.Room03Door00, Clue("R00_Scale00_03"));
         HintLock(20, VJ00_Answers.Box01, Clue("R03_Paper00_01"));
-        HintUseOn(21, "Item_Cookie01_00", "R00_Dog00_01");
-        HintUseOn(22, "Item_ChainCutter00_00", "R02_FloorHole00_01");
+        HintUse(21, "Item_Cookie01_00", "R00_Dog00_01");
+        HintUse(22, "Item_ChainCutter00_00", "R02_FloorHole00_01");
         HintLock(23, VJ00_Answers.Scale01, Clue("R03_Clock00_01"));
-        HintUseOn(24, "Item_SmallBox00_00", "R02_Candle00_02");
-        HintUseOn(25, "Item_SmallKey00_00", "R03_Machine00_01");
+        HintUse(24, "Item_SmallBox00_00", "R02_Candle00_02");
+        HintUse(25, "Item_SmallKey00_00", "R03_Machine00_01");
         HintLock(26, VJ00_Answers.Machine00, Clue("R03_BookShelf00_01"));
-        HintUseOn(27, "Item_ChainCutter00_00", "R03_Machine00_03");
+        HintUse(27, "Item_ChainCutter00_00", "R03_Machine00_03");
         HintFind(28, "Item_Plate02_00");
-        HintUseOn(29, "Item_Plate02_00", "R01_Room04Door00_02");
+        HintUse(29, "Item_Plate02_00", "R01_Room04Door00_02");
         HintLock(30, VJ00_Answers.Room04Door00, Clue("R01_Scale01_05"));
         HintLock(31, VJ00_Answers.Box02, Clue("R04_Pudding00_02"));
-        HintUseOn(32, "Item_Driver00_00", "R04_Hole01_02");
+        HintUse(32, "Item_Driver00_00", "R04_Hole01_02");
         HintFind(33, "Item_TwoBatteries00_00");
-        HintUseOn(34, "Item_TwoBatteries00_00", "R04_Hole01_03");
+        HintUse(34, "Item_TwoBatteries00_00", "R04_Hole01_03");
         HintFind(35, "Item_ThreeBatteries00_00");
-        HintUseOn(36, "Item_ThreeBatteries00_00", "R01_Shelf02_02");
+        HintUse(36, "Item_ThreeBatteries00_00", "R01_Shelf02_02");
         HintLock(37, VJ00_Answers.Shelf02, Clue("R04_Object00_02"));
-        HintUseOn(38, "Item_GlassShoe00_00", "R02_ShoeCase00_01");
+        HintUse(38, "Item_GlassShoe00_00", "R02_ShoeCase00_01");
         HintLock(39, VJ00_Answers.ShoeCase00, Clue("R04_Clock01_01"));
         HintFind(40, "Item_ThreeBatteries01_00");
         Hint(
@@ -113,25 +113,10 @@ public sealed partial class VJ00_Set
             [Show("Item_BatterySpacer00_00"), Show("Item_ThreeBatteries01_00")],
             solve: [Show("Item_BatterySpacer00_00"), Show("Item_ThreeBatteries01_00"), Show("Item_DBattery00_00")]
         );
-        HintUseOn(42, "Item_DBattery00_00", "R01_Shelf03_02");
+        HintUse(42, "Item_DBattery00_00", "R01_Shelf03_02");
         HintLock(43, VJ00_Answers.Shelf03, Clue("R02_FloorHole00_02"));
-        HintUseOn(44, "Item_LastKey00_00", "R00_Door00_02");
+        HintUse(44, "Item_LastKey00_00", "R00_Door00_02");
     }
 
     HintPicture[] Clue(string view) => [Way(view), Show(view)];
-
-    /// <summary>
-    /// A step that is using an item: the item beside the thing that takes it, and then the way there and the thing
-    /// ringed. The item alone told nothing to a player who already held it.
-    /// </summary>
-    void HintUseOn(int step, string item, string view)
-    {
-        var buttons = this[view].Hotspots.Where(hotspot => hotspot is { Opens: null, Enters: null, Takes: null });
-        var target = Show(view).Ringing([.. buttons.Select(button => button.Place)]);
-        Hint(
-            step,
-            [Show(item), Show(view)],
-            solve: this[view].Parent is null ? [Show(item), target] : [Show(item), Way(view), target]
-        );
-    }
 }

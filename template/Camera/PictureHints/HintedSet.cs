@@ -49,7 +49,8 @@ public abstract class HintedSet : StageSet
         Hint(step, [Way(place.Name)], solve: [Show(place.Name).Ringing(lying.Place), Show(item)]);
     }
 
-    /// <summary>A step that is using an item in a view: the item, and then where it goes.</summary>
+    /// <summary>A step that is using an item in a view: the item beside the place in the room where it goes, and then
+    /// that place with what takes it ringed. The item alone would tell a player only what is already in hand.</summary>
     /// <param name="spot">What to ring; unless given, the view's buttons that the story answers.</param>
     protected void HintUse(int step, string item, string view, Rect? spot = null)
     {
@@ -57,10 +58,11 @@ public abstract class HintedSet : StageSet
             throw Fault($"step {step} is to use '{item}', which the step before uses: the hint lags a step.");
         var buttons = this[view].Hotspots.Where(hotspot => hotspot is { Opens: null, Enters: null, Takes: null });
         var target = Show(view).Ringing(spot is { } given ? [given] : [.. buttons.Select(button => button.Place)]);
+        var nested = this[view].Parent is not null;
         Hint(
             step,
-            [Show(item)],
-            solve: this[view].Parent is null ? [Show(item), target] : [Show(item), Way(view), target]
+            [Show(item), nested ? Way(view) : Show(view)],
+            solve: nested ? [Show(item), Way(view), target] : [Show(item), target]
         );
     }
 

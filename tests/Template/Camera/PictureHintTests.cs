@@ -125,6 +125,18 @@ public class PictureHintTests
         );
     }
 
+    /// <summary>The first hint of a step that uses an item shows where it goes: the item alone tells a player only what
+    /// is already in hand.</summary>
+    [Fact]
+    public void AUseStepsFirstHintShowsThePlaceBesideTheItem()
+    {
+        var set = new XH00_ParlourSet();
+        var door = set["R00_Door00_00"];
+        var look = set.HintSteps.Single(step => step.Step == 2).PicturesOf(HintTier.Look);
+        Assert.Equal([XH00_ParlourSet.Key, door.Parent!.Name], look.Select(picture => picture.View.Name));
+        Assert.Equal(door.Parent.Hotspots.Single(hotspot => hotspot.Opens == door).Place, Assert.Single(look[1].Rings));
+    }
+
     /// <summary>A step's hint that points at the deed leading to it shows the player what was just done.</summary>
     [Theory]
     [InlineData(false, null)]
