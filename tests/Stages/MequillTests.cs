@@ -201,4 +201,24 @@ public class MequillTests
         Assert.Equal(language == Language.Japanese ? 1 : 0, preferences.GetInt("XM_" + XM_ItemManager.FirstGoggle));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Each of the meter's switches stands at the mark of its value, one step of the arc at each press, from the far
+    /// left to the far right, and the fifth press brings it back to the far left.
+    /// </summary>
+    [Fact]
+    public void AMeterSwitchStandsAtTheMarkOfItsValue()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R05_BlueGem");
+        play.Select("Item_Button_00");
+        play.Tap("Btn_R05_Meter00_01");
+        play.Settle();
+        var handle = play.Story!.Sprite("Meter_01");
+        for (var press = 0; press <= 5; press++)
+        {
+            Assert.Equal(-60 + 30 * (press % 5), handle.Rotation, 3);
+            play.Tap("Btn_R05_MeterSwitch[1]");
+        }
+        Assert.Empty(play.Log.Errors);
+    }
 }
