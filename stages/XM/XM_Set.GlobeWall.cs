@@ -58,6 +58,17 @@ public sealed partial class XM_Set
                 $"Image_Globe{i:00}",
                 new Indicator(new GlobeLight(globe.Lamp(i), LampGlobe.LampColours[i])) { Rest = Indicator.Hidden }
             );
+        view.Sprite("Image_GlobePilot", new Indicator(new PilotLight(globe.Pilot)) { Rest = Indicator.Hidden });
+        // Each turn's number stays in a seat under its lamp until the round ends, so the whole order reads at once.
+        var turnsOf = new int[3];
+        foreach (var (turn, lamp) in XM_Answers.Cabinet.Answer.Index())
+            view.Sprite(
+                $"Image_GlobeTurn{turn:00}",
+                new Indicator(new TurnMark(globe.Mark(lamp, turnsOf[lamp]++), turn + 1, LampGlobe.LampColours[lamp]))
+                {
+                    Rest = Indicator.Hidden,
+                }
+            );
     }
 
     static void AddNiche(View wall, Prop niche, BracketLamp lamp, Prop dark)

@@ -35,16 +35,18 @@ public sealed partial class XM_Set : StageSet
         var gear = new Cog(colour).At(hub);
         var spindle = new Spindle(colour).At(hub);
         var framing = door.Bounds.Part(-.05f, 0, 1.1f, .75f);
+        // The gear is taken anywhere on the door's face, from above its socket to below the lock's place.
+        var fitting = Rect.Edges(door.Opening.Left, hub.Top - 40, door.Opening.Right, DoorLock(door).Bottom);
+        // The shut door shows the socket that waits for its gear, and then the gear on it; open, neither.
+        wall.Furnish(spindle);
         var shut = wall.CloseUp($"{name}_00", door)
             .Framing(framing)
-            .Button($"Btn_{name}_01", hub)
+            .Button($"Btn_{name}_01", fitting)
             .Placement($"Set_{ItemOf(colour)}_00", gear, gearFlag);
         shut.Variant($"{name}_01", gearFlag, gear).Lock(face, press).Framing(framing);
-        shut.Variant($"{name}_02", solvedFlag, door with { Open = true })
+        shut.Variant($"{name}_02", solvedFlag, door with { Open = true }, spindle.Gone())
             .Framing(door.Bounds.Grow(30))
             .Doorway($"Btn_{name}_03", door.Opening, room);
-        // The shut door shows the spindle that waits for its gear, and then the gear on it; open, neither.
-        wall.Placement($"SpindleOn{ItemOf(colour)[..^4]}Door", spindle, When.Not(solvedFlag));
         wall.Placement($"{ItemOf(colour)}OnDoor", gear, When.All(gearFlag, When.Not(solvedFlag)));
     }
 

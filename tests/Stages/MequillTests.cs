@@ -84,18 +84,25 @@ public class MequillTests
 
     /// <summary>
     /// The wrench takes both the goggles and the telescope apart, in either order, and goes only after the second:
-    /// the first leaves it in hand, and the second key part brings step 16.
+    /// the first leaves it in hand and turns the hint to the other thing, and the second key part brings step 16.
     /// </summary>
     [Theory]
-    [InlineData("Item_Goggles_00", "Btn_Item_Goggles_00", "Item_Telescope_00", "Btn_Item_Telescope_00")]
-    [InlineData("Item_Telescope_00", "Btn_Item_Telescope_00", "Item_Goggles_00", "Btn_Item_Goggles_00")]
-    public void TheWrenchGoesAfterTheSecondDismantling(string first, string firstCard, string second, string secondCard)
+    [InlineData("Item_Goggles_00", "Btn_Item_Goggles_00", 23, "Item_Telescope_00", "Btn_Item_Telescope_00")]
+    [InlineData("Item_Telescope_00", "Btn_Item_Telescope_00", 24, "Item_Goggles_00", "Btn_Item_Goggles_00")]
+    public void TheWrenchGoesAfterTheSecondDismantling(
+        string first,
+        string firstCard,
+        int between,
+        string second,
+        string secondCard
+    )
     {
         using var play = StagePlay.UpTo<XM_Stage>("Btn_R00_Dog00_01");
         var story = play.Story!;
+        Assert.Equal(22, play.Game.Preferences.GetInt("XM_HintCt"));
         new Walkthrough($"inspect {first}\nselect Item_Wrench_00\ntap {firstCard} pushCloseBtn").Play(play);
         Assert.Contains("Item_Wrench_00", story.Inventory.Held);
-        Assert.NotEqual(16, play.Game.Preferences.GetInt("XM_HintCt"));
+        Assert.Equal(between, play.Game.Preferences.GetInt("XM_HintCt"));
 
         new Walkthrough($"inspect {second}\nselect Item_Wrench_00\ntap {secondCard} pushCloseBtn").Play(play);
         Assert.DoesNotContain("Item_Wrench_00", story.Inventory.Held);
@@ -219,6 +226,24 @@ public class MequillTests
             Assert.Equal(-60 + 30 * (press % 5), handle.Rotation, 3);
             play.Tap("Btn_R05_MeterSwitch[1]");
         }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The red door's close-up takes the gear at a tap low on its face, where the lock's plate will be, and not only on
+    /// its socket.
+    /// </summary>
+    [Fact]
+    public void TheDoorTakesItsGearAtATapOnItsLockFace()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R01_RedDoor00_00");
+        play.Settle();
+        play.Select("Item_RedGear_00");
+        // Where the lock's plate shows once the gear is in, some three quarters of the way down the close-up.
+        play.Driver.Tap(play.Story!.Top.WorldBounds.At(.5f, .72f));
+        play.Settle();
+        Assert.True(play.Story!.Is("setRedGear"));
+        Assert.Equal("R01_RedDoor00_01", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
 }

@@ -50,31 +50,42 @@ sealed record Cog(Colour Colour, int Teeth = 10) : Prop(new Rect(0, 0, 100, 100)
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds);
-        var path = new System.Text.StringBuilder();
-        for (var i = 0; i < Teeth * 4; i++)
-        {
-            var angle = MathF.Tau * i / (Teeth * 4);
-            var radius = i % 4 is 1 or 2 ? 48 : 38;
-            var (sin, cos) = MathF.SinCos(angle);
-            path.Append(i == 0 ? 'M' : 'L').Append($"{50 + sin * radius:0.#} {50 - cos * radius:0.#} ");
-        }
-        path.Append('Z');
-        b.Mould(path.ToString(), Colour, 4);
+        b.Mould(Outline(Teeth), Colour, 4);
         b.Disc(new(50, 50), 22, Colour.Tone(-.15f));
         b.Disc(new(50, 50), 8, Ink);
         b.Gleam("M30 26 Q40 18 52 18", 3);
     }
+
+    /// <summary>The toothed edge of a gear in its own square of 100.</summary>
+    public static string Outline(int teeth)
+    {
+        var path = new System.Text.StringBuilder();
+        for (var i = 0; i < teeth * 4; i++)
+        {
+            var angle = MathF.Tau * i / (teeth * 4);
+            var radius = i % 4 is 1 or 2 ? 48 : 38;
+            var (sin, cos) = MathF.SinCos(angle);
+            path.Append(i == 0 ? 'M' : 'L').Append($"{50 + sin * radius:0.#} {50 - cos * radius:0.#} ");
+        }
+        return path.Append('Z').ToString();
+    }
 }
 
-/// <summary>An empty spindle where a gear belongs: a ring drawn where the gear will sit.</summary>
+/// <summary>
+/// The empty socket where a gear belongs: a recess cut in the gear's own outline, rimmed in its colour, round a bare
+/// steel spindle.
+/// </summary>
 sealed record Spindle(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds);
-        b.Ring(new(50, 50), 44, Colour.Tone(-.35f).Faded(.5f), 4);
-        b.Disc(new(50, 50), 14, Steel);
-        b.Disc(new(50, 50), 6, Ink);
+        b.Shape(Cog.Outline(10), Colour.Tone(-.6f));
+        b.Stroke(Cog.Outline(10), Colour.Tone(.15f), 4);
+        b.Disc(new(50, 50), 15, Steel.Tone(-.3f));
+        b.Disc(new(50, 50), 11, Steel);
+        b.Disc(new(50, 50), 4, Ink);
+        b.Gleam("M44 42 Q48 39 54 40", 2);
     }
 }
 
@@ -207,7 +218,11 @@ sealed record BracketLamp(Rect Bounds, bool Lit) : Prop(Bounds)
     }
 }
 
-/// <summary>A globe on a brass stand, with three small lamps, red, yellow and blue, on its meridian ring.</summary>
+/// <summary>
+/// A globe on a brass stand, with three lamps, red, yellow and blue, on its meridian ring: glass bulbs in brass rims.
+/// Under each, on the stand, are two seats where the numbers of its turns show as the lamps light in order, and on
+/// the foot a pilot light that burns while they play.
+/// </summary>
 sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
 {
     public static readonly Colour[] LampColours = [Palette.Red, Palette.Yellow, Palette.Blue];
@@ -217,38 +232,81 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
         Rect.Around(
             i switch
             {
-                0 => Bounds.At(.14f, .38f),
-                1 => Bounds.At(.5f, .09f),
-                _ => Bounds.At(.86f, .38f),
+                0 => Bounds.At(.12f, .38f),
+                1 => Bounds.At(.5f, .07f),
+                _ => Bounds.At(.88f, .38f),
             },
-            Bounds.Width * .16f
+            Bounds.Width * .24f
         );
+
+    /// <summary>The seat of a lamp's <paramref name="nth"/> turn, below the globe in the lamp's own column.</summary>
+    public Rect Mark(int lamp, int nth) =>
+        Rect.Around(new(Lamp(lamp).MidX, Bounds.Top + Bounds.Height * (.72f + nth * .11f)), Bounds.Width * .22f);
+
+    /// <summary>The pilot light on the foot, lit while the lamps play.</summary>
+    public Rect Pilot => Rect.Around(Bounds.At(.5f, .965f), Bounds.Width * .1f);
 
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds, 200, 500))
         {
-            b.Fill(new Rect(60, 470, 80, 24), Brass, 8);
+            b.Fill(new Rect(50, 468, 100, 28), Brass, 8);
             b.Fill(new Rect(92, 330, 16, 150), Brass, 4);
+            // The bar across the stand that carries the seats of the turns' numbers.
+            b.Fill(new Rect(6, 340, 188, 128), DarkWalnut, 10);
+            b.Rim(new Rect(6, 340, 188, 128), Brass, 3, 10);
             b.Ring(new(100, 190), 88, Brass, 8);
             b.Draw(new Figure("globe-showing-europe-africa").At(Rect.Around(new(100, 190), 170)));
         }
         for (var i = 0; i < 3; i++)
         {
             var lamp = Lamp(i);
-            b.Disc(lamp.Centre, lamp.Width * .5f, Brass);
-            b.Disc(lamp.Centre, lamp.Width * .36f, LampColours[i].Tone(-.45f));
+            b.Disc(lamp.Centre + new Vector2(0, lamp.Height * .06f), lamp.Width * .52f, Ink.Faded(.4f));
+            b.Disc(lamp.Centre, lamp.Width * .5f, Brass.Tone(-.15f));
+            b.Disc(lamp.Centre, lamp.Width * .42f, Brass);
+            b.Disc(lamp.Centre, lamp.Width * .34f, LampColours[i].Tone(-.5f));
+            b.Disc(lamp.Centre - new Vector2(lamp.Width * .1f, lamp.Width * .1f), lamp.Width * .1f, Ivory.Faded(.35f));
+            for (var nth = 0; nth < 2; nth++)
+            {
+                var seat = Mark(i, nth);
+                b.Disc(seat.Centre, seat.Width * .5f, Ink.Tone(.1f));
+                b.Ring(seat.Centre, seat.Width * .5f, LampColours[i].Tone(-.35f), 2.5f);
+            }
         }
+        b.Disc(Pilot.Centre, Pilot.Width * .5f, Steel.Tone(-.3f));
+        b.Disc(Pilot.Centre, Pilot.Width * .32f, Ivory.Tone(-.5f));
     }
 }
 
-/// <summary>One of the globe's lamps, alight.</summary>
+/// <summary>One of the globe's lamps, alight: its bulb bright inside its rim, glowing round it.</summary>
 sealed record GlobeLight(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * 1.3f, Colour);
-        b.Disc(Bounds.Centre, Bounds.Width * .38f, Colour.Tone(.3f));
+        b.Glow(Bounds.Centre, Bounds.Width * 1.2f, Colour);
+        b.Disc(Bounds.Centre, Bounds.Width * .34f, Colour.Tone(.25f));
+        b.Disc(Bounds.Centre, Bounds.Width * .18f, Colour.Tone(.6f));
+    }
+}
+
+/// <summary>The number of a turn of the globe's lamps, lit in a seat of its lamp's colour.</summary>
+sealed record TurnMark(Rect Bounds, int Number, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width * .5f, Colour);
+        b.Ring(Bounds.Centre, Bounds.Width * .5f, Brass, 2.5f);
+        b.Text($"{Number}", Bounds.Centre, Bounds.Height * .62f, Ivory);
+    }
+}
+
+/// <summary>The globe's pilot light, alight.</summary>
+sealed record PilotLight(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * 1.6f, Ivory);
+        b.Disc(Bounds.Centre, Bounds.Width * .34f, Ivory);
     }
 }
 
@@ -522,4 +580,50 @@ sealed record Orrery(Rect Bounds) : Prop(Bounds)
 
     static string Ellipse(Vector2 c, float rx, float ry) =>
         $"M{c.X - rx} {c.Y} A{rx} {ry} 0 1 0 {c.X + rx} {c.Y} A{rx} {ry} 0 1 0 {c.X - rx} {c.Y} Z";
+}
+
+/// <summary>A large steel hex bolt head, the kind that the wrench turns.</summary>
+sealed record HexBolt() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Polygon(Steel.Tone(-.5f), Corners(new(50, 53), 48));
+        b.Polygon(Steel, Corners(new(50, 50), 44));
+        b.Polygon(Steel.Tone(.25f), Corners(new(50, 46), 30));
+        b.Ring(new(50, 50), 22, Steel.Tone(-.25f), 4);
+        b.Gleam("M26 30 Q36 22 50 22", 5);
+    }
+
+    static Vector2[] Corners(Vector2 centre, float radius) =>
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i => MathF.SinCos(MathF.Tau * i / 6 + MathF.PI / 6))
+                .Select(t => centre + new Vector2(t.Cos, t.Sin) * radius),
+        ];
+}
+
+/// <summary>The goggles, their lenses held to the frame by two hex bolts at its ends.</summary>
+sealed record Goggles() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Draw(new Figure("goggles").At(new Rect(0, 0, 100, 100)));
+        b.Draw(new HexBolt().At(Rect.Around(new(14, 64), 22)));
+        b.Draw(new HexBolt().At(Rect.Around(new(86, 64), 22)));
+    }
+}
+
+/// <summary>The telescope, its tube held to its mount by two hex bolts.</summary>
+sealed record Telescope() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Draw(new Figure("telescope").At(new Rect(0, 0, 100, 100)));
+        b.Draw(new HexBolt().At(Rect.Around(new(50, 38), 22)));
+        b.Draw(new HexBolt().At(Rect.Around(new(30, 28), 20)));
+    }
 }
