@@ -27,7 +27,7 @@ public sealed partial class XM_Set
             cases,
             shelf,
             books,
-            new Cog(Brass, 12).At(shelf.Compartment(1).OnFloor(.3f, 120, 120)),
+            new PottedPlant(shelf.Compartment(1).OnFloor(.3f, 100, 130), Copper, PlantStyle.Leafy),
             new Robot(Copper, Ruby).At(shelf.Compartment(2).OnFloor(.7f, 80, 128)),
             new Bottle(Sapphire).At(shelf.Compartment(2).OnFloor(.25f, 60, 120)),
             niche,
@@ -44,7 +44,16 @@ public sealed partial class XM_Set
             HasEnter = false,
         };
         AddGearDoor(wall, "R01_RedDoor00", door, Ruby, "setRedGear", "checkRedDoor", face, "Btn_R01_RedDoor", "Room04");
-        wall.CloseUp("R01_BookShelf00_00", shelf.Compartment(0).Grow(30));
+        // The whole shelf, down to its bottom board, framed so that none of it lies under the item bar.
+        wall.CloseUp("R01_BookShelf00_00", shelf.Compartment(0).Grow(30))
+            .Framing(
+                Rect.Edges(
+                    shelf.Bounds.Left - 30,
+                    shelf.Bounds.Top - 20,
+                    shelf.Bounds.Right + 30,
+                    shelf.Bounds.Bottom + 125
+                )
+            );
         wall.CloseUp("R01_Specimen00_00", cases.Bounds);
         AddGlobe(wall, globe);
         AddNiche(wall, niche, lamp, dark);

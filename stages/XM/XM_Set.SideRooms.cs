@@ -13,11 +13,14 @@ public sealed partial class XM_Set
         var note = new ButtonPlan(new(640, 330, 260, 200), XM_Answers.Sofa);
         var window = new RoomWindow(new(960, 250, 220, 340), Ruby.Tone(-.2f)) { Outside = Outside };
         var lamp = new Sconce(new(560, 350, 60, 100), Brass);
+        // Once the doors stand open, the symbol plate is seen to be fixed to a rail across the cabinet.
+        var rail = new Slab(cabinet.Bounds.Part(.03f, .36f, .94f, .18f), Walnut.Tone(-.1f), 4);
 
         var room = Room(
                 "Room04",
                 SideRoom(Ruby),
                 cabinet,
+                rail.Gone(),
                 note,
                 lamp,
                 window,
@@ -37,8 +40,9 @@ public sealed partial class XM_Set
         room.CloseUp("R04_Cabinet00_00", cabinet.Bounds)
             .Lock(face, "Btn_R04_Cabinet00")
             .Framing(cabinet.Bounds.Grow(20))
-            .Variant("R04_Cabinet00_01", "checkCabinet", cabinet with { Open = true })
+            .Variant("R04_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, rail)
             .PickUp("Item_Lightbulb_00", Rect.Around(cabinet.Shelf(1).Centre, 110));
+        room.Repaint("Room04_01", "checkCabinet", cabinet with { Open = true }, rail);
         room.CloseUp("R04_RedGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R04_RedGem", stone.Bounds);
         room.CloseUp("R04_RedNote00_00", note.Bounds);
         room.CloseUp("R04_RedWindow00_00", window.Bounds.Grow(20))
@@ -183,10 +187,18 @@ public sealed partial class XM_Set
             HasEnter = false,
             DialAt = clock.Dial,
         };
-        room.CloseUp("R06_Clock00_00", clock.Bounds)
+        // The wall shows the clock's hands as they stand; its close-up lays the lock's own hands over the dial, and
+        // once they are set the clock keeps them at the tower's hour.
+        var set = clock with
+        {
+            Open = true,
+            Time = (XM_Answers.Clock.Answer[0], XM_Answers.Clock.Answer[1] * 5),
+        };
+        room.Repaint("Room06_01", "isOkClock", set);
+        room.CloseUp("R06_Clock00_00", clock.Bounds, clock with { Time = null })
             .Lock(face, "Btn_R06_ClockHand")
             .Framing(clock.Bounds.Part(0, 0, 1, .6f))
-            .Variant("R06_Clock00_01", "isOkClock", clock with { Open = true })
+            .Variant("R06_Clock00_01", "isOkClock", set, face.Gone())
             .Framing(clock.Bounds.Grow(20))
             .PickUp("Item_Bone_00", Rect.Around(clock.Case.At(.5f, .3f), 90));
         room.CloseUp("R06_GreenGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R06_GreenGem", stone.Bounds);

@@ -61,10 +61,13 @@ public sealed partial class XM_Set : StageSet
         : colour == Sapphire ? "BlueGear"
         : "GreenGear";
 
-    /// <summary>A large stone on a pedestal, on which the compass can be laid.</summary>
+    /// <summary>
+    /// A large stone on a pedestal, on which the compass can be laid; the pedestal's front bears a brass plate with the
+    /// compass's rose sunk in it.
+    /// </summary>
     static (Prop Stand, Prop Stone) GemOnPedestal(Rect place, Colour colour)
     {
-        var stand = new Slab(
+        var block = new Slab(
             Rect.Edges(
                 place.Left + place.Width * .1f,
                 place.Bottom - place.Height * .42f,
@@ -74,7 +77,9 @@ public sealed partial class XM_Set : StageSet
             DarkWalnut,
             8
         );
-        var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, stand.Bounds.Top + 4));
+        var plate = new CompassPlate(colour).At(Rect.Around(block.Bounds.At(.5f, .5f), block.Bounds.Width * .62f));
+        var stand = new Group(block, plate);
+        var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, block.Bounds.Top + 4));
         return (stand, stone);
     }
 

@@ -310,7 +310,7 @@ sealed record PilotLight(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>An old walnut television whose screen shows a test card of gears.</summary>
+/// <summary>An old walnut television whose screen shows a test card of coloured bars.</summary>
 sealed record Television(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -319,7 +319,9 @@ sealed record Television(Rect Bounds) : Prop(Bounds)
         b.Fill(new Rect(0, 0, 300, 240), Walnut, 18);
         b.Fill(new Rect(20, 20, 200, 180), Ink, 24);
         b.Fill(new Rect(30, 30, 180, 160), 0x3d5a66, 30);
-        b.Draw(new Cog(SlateLight, 8).At(new Rect(70, 60, 100, 100)));
+        Colour[] bars = [Ivory, Topaz, 0x5fa8a8, Emerald, Velvet, Ruby, Sapphire];
+        foreach (var (i, bar) in new Rect(44, 50, 152, 120).Columns(bars.Length, 0).Index())
+            b.Fill(bar, bars[i].Faded(.75f), 0);
         b.Gleam("M44 50 Q80 36 120 40", 5);
         b.Knob(new(258, 70), 16, Brass);
         b.Knob(new(258, 130), 16, Brass);
@@ -370,7 +372,13 @@ sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
                 b.Disc(lamp, body.Height * .085f, Steel.Tone(-.5f));
                 b.Disc(lamp, body.Height * .06f, Ruby.Tone(-.55f));
             }
-            b.Draw(new KeyPart(true).At(Rect.Around(body.At(.5f, .84f), body.Width * .16f, body.Height * .13f), -90));
+            // A riveted maker's plate, engraved with lines only, so that nothing on the box reads as an item.
+            var maker = Rect.Around(body.At(.5f, .85f), body.Width * .3f, body.Height * .11f);
+            b.Fill(maker, Steel.Tone(-.4f), 3);
+            foreach (var x in new[] { .1f, .9f })
+                b.Disc(maker.At(x, .5f), maker.Height * .16f, Steel.Tone(.2f));
+            foreach (var y in new[] { .36f, .64f })
+                b.Line(maker.At(.24f, y), maker.At(.76f, y), Steel.Tone(-.1f), 1.5f);
             return;
         }
         // The lid swung up behind the box, and the dark inside with the compass's seat.
@@ -424,6 +432,9 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
 
+    /// <summary>The time its hands show; none where a lock's own hands are laid over the dial.</summary>
+    public (int Hour, int Minute)? Time { get; init; } = (12, 0);
+
     public Rect Dial => Rect.Around(Bounds.At(.5f, .2f), Bounds.Width * .78f);
     public Rect Case => Bounds.Part(.22f, .48f, .56f, .36f);
 
@@ -440,6 +451,13 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
             var at = Dial.Centre + new Vector2(sin, -cos) * Dial.Width * .42f;
             b.Disc(at, hour % 3 == 0 ? 6 : 3.5f, Ink);
         }
+        if (Time is var (h, m))
+        {
+            // The hour hand stands on its hour, as the lock's own hands do.
+            Hand(b, h % 12 * 30, .24f, 7);
+            Hand(b, m * 6, .36f, 4.5f);
+            b.Disc(Dial.Centre, 7, Brass.Tone(-.3f));
+        }
         b.Fill(Case, Open ? Ink : Walnut.Tone(.1f), 6);
         if (Open)
             b.Fill(Case with { X = Case.Right, Width = Case.Width * .3f }, Walnut.Tone(.15f), 4);
@@ -448,6 +466,13 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
             b.Rim(Case.Inset(10), Brass, 3, 4);
             b.Disc(Case.At(.5f, .7f), Case.Width * .2f, Brass);
         }
+    }
+
+    /// <summary>A hand turned <paramref name="degrees"/> clockwise from twelve, as long as a share of the dial.</summary>
+    void Hand(Brush b, float degrees, float length, float width)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        b.Line(Dial.Centre, Dial.Centre + new Vector2(sin, -cos) * Dial.Width * length, Ink, width);
     }
 }
 
@@ -625,5 +650,33 @@ sealed record Telescope() : Prop(new Rect(0, 0, 100, 100))
         b.Draw(new Figure("telescope").At(new Rect(0, 0, 100, 100)));
         b.Draw(new HexBolt().At(Rect.Around(new(50, 38), 22)));
         b.Draw(new HexBolt().At(Rect.Around(new(30, 28), 20)));
+    }
+}
+
+/// <summary>A round brass plate with the compass's rose sunk in it, rimmed in the colour of the stone above.</summary>
+sealed record CompassPlate(Colour Stone) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Disc(new(50, 53), 48, Ink.Faded(.4f));
+        b.Disc(new(50, 50), 48, Brass.Tone(-.2f));
+        b.Disc(new(50, 50), 42, Brass);
+        b.Disc(new(50, 50), 34, Ink.Tone(.15f));
+        b.Ring(new(50, 50), 34, Stone, 3);
+        for (var point = 0; point < 8; point++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * point / 8);
+            var (side, back) = MathF.SinCos(MathF.Tau * point / 8 + MathF.PI / 2);
+            var length = point % 2 == 0 ? 30 : 18;
+            b.Polygon(
+                point == 0 ? Ruby : Brass.Tone(.2f),
+                new(50 + sin * length, 50 - cos * length),
+                new(50 + side * 6, 50 - back * 6),
+                new(50 - side * 6, 50 + back * 6)
+            );
+        }
+        b.Disc(new(50, 50), 4, Brass.Tone(-.3f));
+        b.Gleam("M22 30 Q32 16 50 12", 3);
     }
 }
