@@ -60,7 +60,8 @@ public sealed partial class XM_Set
         Prop outline
     )
     {
-        var front = Shot.Sheet.Part(.05f, .2f, .6f, .62f);
+        // The door, the dog and the yellow stone; the robots, which change on the way, stay out of the picture.
+        var front = Shot.Sheet.Part(0, .24f, .54f, .56f);
         wall.Still(TitlePicture).Framing(front);
         wall.Still(
                 EndingPicture,

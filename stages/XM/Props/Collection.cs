@@ -138,18 +138,19 @@ sealed record KeyPart(bool Bow) : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds);
+        // Each half ends in the jagged edge where it meets the other.
         if (Bow)
         {
             b.Ring(new(34, 50), 20, Brass, 10);
             b.Fill(new Rect(52, 45, 26, 10), Brass, 2);
-            b.Polygon(Brass.Tone(-.2f), new(78, 42), new(86, 50), new(78, 58));
+            b.Polygon(Brass, new(78, 45), new(84, 47), new(80, 50), new(85, 53), new(78, 55));
         }
         else
         {
-            b.Fill(new Rect(14, 45, 56, 10), Brass, 2);
-            b.Fill(new Rect(52, 55, 8, 14), Brass, 1);
-            b.Fill(new Rect(62, 55, 8, 10), Brass, 1);
-            b.Polygon(Brass.Tone(-.2f), new(6, 50), new(14, 42), new(14, 58));
+            b.Fill(new Rect(20, 45, 56, 10), Brass, 2);
+            b.Fill(new Rect(58, 55, 8, 14), Brass, 1);
+            b.Fill(new Rect(68, 55, 8, 10), Brass, 1);
+            b.Polygon(Brass, new(20, 45), new(14, 47), new(18, 50), new(13, 53), new(20, 55));
         }
     }
 }
@@ -636,8 +637,8 @@ sealed record Goggles() : Prop(new Rect(0, 0, 100, 100))
     {
         using var own = b.Within(Bounds);
         b.Draw(new Figure("goggles").At(new Rect(0, 0, 100, 100)));
-        b.Draw(new HexBolt().At(Rect.Around(new(14, 64), 22)));
-        b.Draw(new HexBolt().At(Rect.Around(new(86, 64), 22)));
+        b.Draw(new HexBolt().At(Rect.Around(new(15, 64), 26)));
+        b.Draw(new HexBolt().At(Rect.Around(new(85, 64), 26)));
     }
 }
 
@@ -648,8 +649,8 @@ sealed record Telescope() : Prop(new Rect(0, 0, 100, 100))
     {
         using var own = b.Within(Bounds);
         b.Draw(new Figure("telescope").At(new Rect(0, 0, 100, 100)));
-        b.Draw(new HexBolt().At(Rect.Around(new(50, 38), 22)));
-        b.Draw(new HexBolt().At(Rect.Around(new(30, 28), 20)));
+        b.Draw(new HexBolt().At(Rect.Around(new(50, 40), 28)));
+        b.Draw(new HexBolt().At(Rect.Around(new(27, 27), 24)));
     }
 }
 
