@@ -16,14 +16,20 @@ public sealed partial class XM_Set
         // Once the doors stand open, the symbol plate is seen to be fixed to a rail across the cabinet.
         var rail = new Slab(cabinet.Bounds.Part(.03f, .36f, .94f, .18f), Walnut.Tone(-.1f), 4);
 
+        var shelf = new WallShelf(new(630, 660, 280, 44), Walnut);
+
         var room = Room(
                 "Room04",
                 SideRoom(Ruby),
+                new Chandelier(new(560, 4, 160, 140), Topaz) { Lit = true },
                 cabinet,
                 rail.Gone(),
                 note,
                 lamp,
                 window,
+                shelf,
+                new Escape.Art.BookRow(shelf.Top.OnTop(.3f, 140, 110), Ruby, Brass, Velvet, Ivory, Ruby.Tone(-.3f)),
+                new PottedPlant(shelf.Top.OnTop(.82f, 70, 110), Copper, PlantStyle.Leafy),
                 sofa,
                 stand,
                 stone,
@@ -95,6 +101,8 @@ public sealed partial class XM_Set
         var room = Room(
                 "Room05",
                 SideRoom(Sapphire),
+                new Chandelier(new(560, 4, 160, 140), Topaz) { Lit = true },
+                new Painting(new(940, 220, 240, 140), Brass) { Scenery = Outside },
                 new SpecimenShelf(new(950, 520, 240, 110), Sapphire),
                 meter,
                 window,
@@ -138,6 +146,10 @@ public sealed partial class XM_Set
             .Placement("Set_Button_00", new PushButton().At(socket), "setButton");
         var set = bare.Variant("R05_Meter00_01", "setButton", new PushButton().At(socket))
             .Lock(knobs, "Btn_R05_MeterSwitch");
+        // The wall shows the button fitted and the switches that it brought, at the first mark, and then at the
+        // stones' readings.
+        room.Repaint("Room05_01", "setButton", knobs, new PushButton().At(socket));
+        room.Repaint("Room05_02", "checkMeter", knobs with { IsSolved = true });
         set.Variant(
             "R05_Meter00_02",
             "checkMeter",
@@ -168,12 +180,14 @@ public sealed partial class XM_Set
         var room = Room(
                 "Room06",
                 SideRoom(Emerald),
+                new Chandelier(new(560, 4, 160, 140), Topaz) { Lit = true },
                 new Blueprint(new(440, 250, 150, 120), true),
                 clock,
                 window,
                 lamp,
                 drawer,
                 label,
+                new PottedPlant(drawer.Bounds.OnTop(.88f, 80, 130), Copper, PlantStyle.Leafy),
                 stand,
                 stone,
                 new Rug(new(180, 1200, 920, 120), Emerald.Tone(-.3f), Brass) { Style = RugStyle.Diamonds },

@@ -512,7 +512,7 @@ sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A walnut wall shelf of the collector's specimens: a gear, a crystal and a gear under glass domes.</summary>
+/// <summary>A walnut wall shelf of the collector's specimens: two fossil shells and a crystal under glass domes.</summary>
 sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -527,7 +527,7 @@ sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
             if (i == 1)
                 b.Draw(new Stone(Crystal).At(inside));
             else
-                b.Draw(new Cog(i == 0 ? Copper : Brass, 9).At(inside));
+                Ammonite(b, inside, i == 0 ? 0xb59a78 : 0x9a9288);
             b.Fill(dome.Part(0, .9f, 1, .1f), DarkWalnut, 2);
             b.Shape(
                 $"M{dome.Left + 4} {dome.Bottom - dome.Height * .1f} V{dome.Top + dome.Width / 2} A{dome.Width / 2 - 4} {dome.Width / 2 - 4} 0 0 1 {dome.Right - 4} {dome.Top + dome.Width / 2} V{dome.Bottom - dome.Height * .1f} Z",
@@ -535,6 +535,17 @@ sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
             );
             b.Line(dome.At(.25f, .3f), dome.At(.25f, .7f), Colour.Day.Faded(.5f), 3);
         }
+    }
+
+    /// <summary>A coiled fossil shell on a small stand.</summary>
+    static void Ammonite(Brush b, Rect r, Colour shell)
+    {
+        b.Fill(r.Part(.3f, .86f, .4f, .14f), DarkWalnut, 2);
+        var centre = r.At(.5f, .46f);
+        var radius = r.Width * .4f;
+        b.Disc(centre, radius, shell);
+        for (var turn = 1; turn <= 3; turn++)
+            b.Ring(centre + new Vector2(radius * .08f * turn, 0), radius * (1 - turn * .24f), shell.Tone(-.3f), 2);
     }
 }
 
