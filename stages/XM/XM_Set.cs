@@ -37,14 +37,15 @@ public sealed partial class XM_Set : StageSet
         var framing = door.Bounds.Part(-.05f, 0, 1.1f, .75f);
         // The gear is taken anywhere on the door's face, from above its socket to below the lock's place.
         var fitting = Rect.Edges(door.Opening.Left, hub.Top - 40, door.Opening.Right, DoorLock(door).Bottom);
-        // The shut door shows the socket that waits for its gear, and then the gear on it; open, neither.
+        // The shut door shows the socket that waits for its gear, and then the gear on it.
         wall.Furnish(spindle);
         var shut = wall.CloseUp($"{name}_00", door)
             .Framing(framing)
             .Button($"Btn_{name}_01", fitting)
             .Placement($"Set_{ItemOf(colour)}_00", gear, gearFlag);
         shut.Variant($"{name}_01", gearFlag, gear).Lock(face, press).Framing(framing);
-        shut.Variant($"{name}_02", solvedFlag, door with { Open = true }, spindle.Gone())
+        // Open, the door carries its gear round with its leaf.
+        shut.Variant($"{name}_02", solvedFlag, door with { Open = true, Fittings = [gear] }, spindle.Gone())
             .Framing(door.Bounds.Grow(30))
             .Doorway($"Btn_{name}_03", door.Opening, room);
         wall.Placement($"{ItemOf(colour)}OnDoor", gear, When.All(gearFlag, When.Not(solvedFlag)));

@@ -280,13 +280,14 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>One of the globe's lamps, alight: its bulb bright inside its rim, glowing round it.</summary>
-sealed record GlobeLight(Rect Bounds, Colour Colour) : Prop(Bounds)
+/// <remarks>Its bounds take in the whole glow, so that the cut-out does not clip it square.</remarks>
+sealed record GlobeLight(Rect Lamp, Colour Colour) : Prop(Lamp.Grow(Lamp.Width * .7f))
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * 1.2f, Colour);
-        b.Disc(Bounds.Centre, Bounds.Width * .34f, Colour.Tone(.25f));
-        b.Disc(Bounds.Centre, Bounds.Width * .18f, Colour.Tone(.6f));
+        b.Glow(Lamp.Centre, Lamp.Width * 1.1f, Colour);
+        b.Disc(Lamp.Centre, Lamp.Width * .34f, Colour.Tone(.25f));
+        b.Disc(Lamp.Centre, Lamp.Width * .18f, Colour.Tone(.6f));
     }
 }
 
@@ -302,12 +303,12 @@ sealed record TurnMark(Rect Bounds, int Number, Colour Colour) : Prop(Bounds)
 }
 
 /// <summary>The globe's pilot light, alight.</summary>
-sealed record PilotLight(Rect Bounds) : Prop(Bounds)
+sealed record PilotLight(Rect Lamp) : Prop(Lamp.Grow(Lamp.Width))
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * 1.6f, Ivory);
-        b.Disc(Bounds.Centre, Bounds.Width * .34f, Ivory);
+        b.Glow(Lamp.Centre, Lamp.Width * 1.4f, Ivory);
+        b.Disc(Lamp.Centre, Lamp.Width * .34f, Ivory);
     }
 }
 
