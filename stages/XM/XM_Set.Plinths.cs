@@ -62,7 +62,7 @@ public sealed partial class XM_Set
     {
         // The door, the dog and the yellow stone; the robots, which change on the way, stay out of the picture.
         var front = Shot.Sheet.Part(0, .24f, .54f, .56f);
-        wall.Still(TitlePicture).Framing(front);
+        wall.Still(TitlePicture, [.. robots.Select(robot => robot.Gone()), outline.Gone()]).Framing(front);
         wall.Still(
                 EndingPicture,
                 [
