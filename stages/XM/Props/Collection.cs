@@ -693,3 +693,23 @@ sealed record CompassPlate(Colour Stone) : Prop(new Rect(0, 0, 100, 100))
         b.Gleam("M22 30 Q32 16 50 12", 3);
     }
 }
+
+/// <summary>
+/// The brass plate of the left drawer's letter dials, as the wider views show it: a window for each dial, each at the
+/// letter it starts at.
+/// </summary>
+sealed record LetterPlate(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Move(0, 3), Ink.Faded(.35f), 6);
+        b.Fill(Bounds, Brass, 6);
+        b.Rim(Bounds.Inset(4), Brass.Tone(-.25f), 2, 4);
+        var row = Bounds.Part(.08f, .22f, .84f, .56f);
+        foreach (var (place, window) in row.Columns(Code.Length, row.Width * .06f).Index())
+        {
+            b.Fill(window, Ivory, 4);
+            b.Text(Code.ChoicesAt(place)[0].Word, window, Ink);
+        }
+    }
+}
