@@ -36,7 +36,7 @@ public sealed partial class XM_Set
                 StudyRoom,
                 new Chandelier(new(540, 4, 200, 160), Topaz) { Lit = true },
                 door,
-                new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
+                new Painting(new(440, 260, 140, 180), Brass) { Scenery = Outside },
                 lamp,
                 tarot,
                 plinth,

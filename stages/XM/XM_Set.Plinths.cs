@@ -15,7 +15,8 @@ public sealed partial class XM_Set
         var drawer = new Slab(plinth.Bounds.Part(.3f, .55f, .4f, .25f), DarkWalnut, 4);
         var close = plinth.Bounds.Union(row).Grow(20);
 
-        var empty = wall.CloseUp("R00_Statue00_00", close, drawer)
+        wall.Furnish(drawer);
+        var empty = wall.CloseUp("R00_Statue00_00", close)
             .Button("Btn_R00_Statue00_01", slots[3])
             .Placement("Set_StatueAll_00", ShelfFace.Standing(XM_Answers.Robots[3], slots[3]), "isSetStatueAll");
         var board = empty
@@ -26,10 +27,10 @@ public sealed partial class XM_Set
         board
             .Variant("R00_Statue00_02", "isStatueOK", [drawer.Gone(), opened, .. InOrder(slots, standing, outline)])
             .PickUp("Item_RedGear_00", Rect.Around(opened.Bounds.Centre, 110));
-        // The wall shows the joined robot in its place, and then the four in the cards' order.
+        // The wall shows the joined robot in its place, and then the four in the cards' order over the open drawer.
         var joined = outline.Becomes(ShelfFace.Standing(XM_Answers.Robots[3], slots[3]));
         wall.Repaint("Room00_02", "isSetStatueAll", joined);
-        wall.Repaint("Room00_03", "isStatueOK", InOrder(slots, standing, outline));
+        wall.Repaint("Room00_03", "isStatueOK", [drawer.Gone(), opened, .. InOrder(slots, standing, outline)]);
     }
 
     /// <summary>

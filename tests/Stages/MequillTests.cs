@@ -246,4 +246,18 @@ public class MequillTests
         Assert.Equal("R01_RedDoor00_01", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>The telescope taken apart before the dog is paid: the goggles it gives are then all that is left to open.</summary>
+    [Fact]
+    public void GogglesAfterTheTelescopeLeaveOnlyThemToOpen()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R00_Dog00_00");
+        new Walkthrough(
+            "inspect Item_Telescope_00\nselect Item_Wrench_00\ntap Btn_Item_Telescope_00 pushCloseBtn\n"
+                + "select Item_Bone_00\ntap Btn_R00_Dog00_01 pushCloseBtn"
+        ).Play(play);
+        Assert.Contains("Item_Goggles_00", play.Story!.Inventory.Held);
+        Assert.Equal(24, play.Game.Preferences.GetInt("XM_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
 }
