@@ -56,7 +56,7 @@ public sealed partial class XM_Set
         AddExit(wall, door);
         // Framed a little high, so that the robots below, which change, are left to the wall's own view.
         wall.CloseUp("R00_Tarot00_00", cards).Framing(cards.Move(0, -110));
-        wall.CloseUp("R00_YellowGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R00_YellowGem", stone.Bounds);
+        AddStone(wall, "R00_YellowGem00_00", "Btn_R00_YellowGem", stand, stone);
         AddPlinths(wall, plinth, slots, robots, outline);
         AddDog(wall, dog, cushion, wish, InOrder(slots, robots, outline));
         AddTitleAndEnding(wall, door, dog, wish, slots, robots, outline);

@@ -49,7 +49,7 @@ public sealed partial class XM_Set
             .Variant("R04_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, rail)
             .PickUp("Item_Lightbulb_00", Rect.Around(cabinet.Shelf(1).Centre, 110));
         room.Repaint("Room04_01", "checkCabinet", cabinet with { Open = true }, rail);
-        room.CloseUp("R04_RedGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R04_RedGem", stone.Bounds);
+        AddStone(room, "R04_RedGem00_00", "Btn_R04_RedGem", stand, stone);
         room.CloseUp("R04_RedNote00_00", note.Bounds);
         room.CloseUp("R04_RedWindow00_00", window.Bounds.Grow(20))
             .CloseUp("R04_RedWindow00_01", window.Glass)
@@ -122,7 +122,7 @@ public sealed partial class XM_Set
         room.CloseUp("R05_BlueBox00_00", box.Bounds.Grow(40))
             .PickUp("Item_Knife_00", Rect.Around(box.Inside.Centre, 150, 60), -10);
         room.CloseUp("R05_Bottle00_00", bottle.Bounds.Grow(30)).Framing(label.Bounds.Grow(60));
-        room.CloseUp("R05_BlueGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R05_BlueGem", stone.Bounds);
+        AddStone(room, "R05_BlueGem00_00", "Btn_R05_BlueGem", stand, stone);
         room.CloseUp("R05_BlueNote00_00", note.Bounds);
         room.CloseUp("R05_BlueWindow00_00", window.Bounds.Grow(20))
             .CloseUp("R05_BlueWindow00_01", window.Glass)
@@ -215,7 +215,7 @@ public sealed partial class XM_Set
             .Variant("R06_Clock00_01", "isOkClock", set, face.Gone())
             .Framing(clock.Bounds.Grow(20))
             .PickUp("Item_Bone_00", Rect.Around(clock.Case.At(.5f, .3f), 90));
-        room.CloseUp("R06_GreenGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R06_GreenGem", stone.Bounds);
+        AddStone(room, "R06_GreenGem00_00", "Btn_R06_GreenGem", stand, stone);
         room.CloseUp("R06_GreenNote00_00", label.Bounds.Grow(20));
         room.CloseUp("R06_GreenWindow00_00", window.Bounds.Grow(30))
             .PickUp("Item_Wrench_00", Rect.Around(window.Sill.Centre + new Vector2(0, -30), 170, 60))

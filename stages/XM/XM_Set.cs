@@ -84,6 +84,13 @@ public sealed partial class XM_Set : StageSet
         return (stand, stone);
     }
 
+    /// <summary>A stone's close-up, where the compass is laid on the stone or on the plate of its pedestal alike.</summary>
+    static void AddStone(View wall, string name, string button, Prop stand, Prop stone)
+    {
+        var whole = stone.Bounds.Union(stand.Bounds);
+        wall.CloseUp(name, whole).Button(button, whole);
+    }
+
     /// <summary>The round view through the telescope, dark outside its lens.</summary>
     static Prop[] ThroughTelescope(params Prop[] scene) =>
         [new Landscape(Scenery.Town, TimeOfDay.Evening).At(new Rect(0, 0, 1280, 1500)), .. scene, new Eyepiece()];
