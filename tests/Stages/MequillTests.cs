@@ -260,4 +260,28 @@ public class MequillTests
         Assert.Equal(24, play.Game.Preferences.GetInt("XM_HintCt"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The globe plays its lamps round after round while it is looked at: each turn leaves its number under its lamp,
+    /// the six stand together at the end of a round, and after a short dark rest the next round begins.
+    /// </summary>
+    [Fact]
+    public void TheGlobeLeavesEachTurnsNumberAndPlaysAgain()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R01_Globe00_00");
+        bool Shown(int turn) => play.Shows($"Image_GlobeTurn{turn:00}");
+        int[] turns = [0, 1, 2, 3, 4, 5];
+
+        play.Driver.Wait(3.3);
+        Assert.True(Shown(0));
+        Assert.False(Shown(1));
+        play.Driver.Wait(14.2);
+        Assert.All(turns, turn => Assert.True(Shown(turn)));
+        play.Driver.Wait(3.7);
+        Assert.All(turns, turn => Assert.False(Shown(turn)));
+        play.Driver.Wait(2.8);
+        Assert.True(Shown(0));
+        Assert.False(Shown(5));
+        Assert.Empty(play.Log.Errors);
+    }
 }

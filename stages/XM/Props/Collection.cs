@@ -596,7 +596,7 @@ sealed record Blueprint(Rect Bounds, bool Robot) : Prop(Bounds)
     }
 }
 
-/// <summary>A brass orrery on a walnut stand: a lamp-lit sun, two rings and their planets.</summary>
+/// <summary>A brass orrery on a walnut stand: a lamp-lit sun, two rings and their metal planets.</summary>
 sealed record Orrery(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -611,9 +611,10 @@ sealed record Orrery(Rect Bounds) : Prop(Bounds)
         b.Stroke(Ellipse(sun, sky.Width * .3f, sky.Height * .12f), Brass, 3);
         b.Glow(sun, sky.Width * .22f, Topaz);
         b.Disc(sun, sky.Width * .09f, Topaz);
-        b.Disc(sun + new Vector2(sky.Width * .48f, 0), sky.Width * .06f, Sapphire);
-        b.Disc(sun + new Vector2(-sky.Width * .21f, sky.Height * .085f), sky.Width * .045f, Ruby);
-        b.Disc(sun + new Vector2(-sky.Width * .36f, -sky.Height * .13f), sky.Width * .05f, Emerald);
+        // The planets are of plain metals, so that none of them shares a colour with a door or a lock.
+        b.Disc(sun + new Vector2(sky.Width * .48f, 0), sky.Width * .06f, Steel);
+        b.Disc(sun + new Vector2(-sky.Width * .21f, sky.Height * .085f), sky.Width * .045f, Copper);
+        b.Disc(sun + new Vector2(-sky.Width * .36f, -sky.Height * .13f), sky.Width * .05f, SlateLight);
     }
 
     static string Ellipse(Vector2 c, float rx, float ry) =>
