@@ -35,7 +35,7 @@ public sealed partial class XM_GameObject
     {
         if (Is("Item_Wrench_00"))
             return !Is("Item_Bone_00") ? 13
-                : Is("setBone") ? 16
+                : Is("setBone") ? 22
                 : 14;
         if (CurrentStep != 0)
             return Is("setBone") ? 15 : null;
@@ -45,11 +45,14 @@ public sealed partial class XM_GameObject
             : 1;
     }
 
-    /// <summary>The step that picking up the wrench leads to.</summary>
+    /// <summary>
+    /// The step that picking up the wrench leads to: once the goggles are in hand, taking them and the telescope apart,
+    /// which comes before the key parts can be joined.
+    /// </summary>
     int WrenchStep() =>
         !Is("Item_Bone_00") ? 13
         : !Is("setBone") ? 14
-        : Is("Item_Telescope_00") ? 16
+        : Is("Item_Telescope_00") ? 22
         : 0;
 
     public Task Btn_R03_YellowWindow00_01() => LookThrough("R03_YellowWindow00_01");
@@ -125,7 +128,8 @@ public sealed partial class XM_GameObject
         delItem("Item_Goggles_00");
         if (Is("isTelescope"))
             delItem("Item_Wrench_00");
-        Reward("Item_KeyParts00_00", Is("Item_KeyParts01_00") ? 16 : null);
+        // With one key part out, the hint turns to the telescope, which still holds the other.
+        Reward("Item_KeyParts00_00", Is("Item_KeyParts01_00") ? 16 : 23);
     }
 
     async Task TakeTelescopeApart()
@@ -137,7 +141,12 @@ public sealed partial class XM_GameObject
         delItem("Item_Telescope_00");
         if (Is("isGoggles"))
             delItem("Item_Wrench_00");
-        Reward("Item_KeyParts01_00", Is("Item_KeyParts00_00") ? 16 : null);
+        Reward(
+            "Item_KeyParts01_00",
+            Is("Item_KeyParts00_00") ? 16
+                : Is("Item_Goggles_00") ? 24
+                : null
+        );
     }
 
     /// <summary>The dog takes the gold coin, is delighted, and gives the goggles it was keeping.</summary>
@@ -153,8 +162,9 @@ public sealed partial class XM_GameObject
                 await Frame("Movie_Dog02", 1.4);
                 var step =
                     !Is("Item_Telescope_00") ? 0
-                    : Is("Item_Wrench_00") ? 22
-                    : 15;
+                    : !Is("Item_Wrench_00") ? 15
+                    : Is("isTelescope") ? 24
+                    : 22;
                 Reward("Item_Goggles_00", step);
                 await Replace("R00_Dog00_01");
             }

@@ -115,18 +115,28 @@ public sealed partial class XM_GameObject : OlderStageController
         await Replace("R05_Meter00_02");
     }
 
-    /// <summary>While the globe is looked at, its three lamps light once in the cabinet's order.</summary>
+    /// <summary>
+    /// While the globe is looked at, its three lamps light in the cabinet's order, round after round, each turn's number
+    /// left under its lamp until the round ends.
+    /// </summary>
     protected override void OnShown(string view)
     {
         if (view == "R01_Globe00_00")
-            Meanwhile(async visit =>
-            {
-                await visit.Wait(1.4);
-                await LampShow.Play(
+            Meanwhile(visit =>
+                LampShow.Repeat(
                     visit,
-                    [Sprite("Image_Globe00"), Sprite("Image_Globe01"), Sprite("Image_Globe02")],
-                    XM_Answers.Cabinet.Answer
-                );
-            });
+                    () =>
+                        LampShow.PlayNumbered(
+                            visit,
+                            Sprite("Image_GlobePilot"),
+                            [Sprite("Image_Globe00"), Sprite("Image_Globe01"), Sprite("Image_Globe02")],
+                            [.. XM_Answers.Cabinet.Answer.Select((_, turn) => Sprite($"Image_GlobeTurn{turn:00}"))],
+                            XM_Answers.Cabinet.Answer,
+                            turnsStay: true
+                        ),
+                    first: 1.4,
+                    rest: 2
+                )
+            );
     }
 }

@@ -8,7 +8,15 @@ public sealed partial class XM_Set
     void AddConsoleWall()
     {
         var door = new Door(new(880, 470, 280, 640), Sapphire.Tone(-.2f)) { Trim = Brass, Beyond = SideRoom(Sapphire) };
-        var chest = new ChestOfDrawers(new(130, 800, 560, 330), Walnut, 1, 2) { Style = FurnitureStyle.Classic };
+        // Two wide, low drawers, both locked.
+        var chest = new ChestOfDrawers(new(130, 880, 560, 250), Walnut, 1, 2)
+        {
+            Style = FurnitureStyle.Classic,
+            Bare = [0, 1],
+        };
+        // The left one has letter dials on its front, the right one a keyhole; both show wherever the console does.
+        var plate = new LetterPlate(chest.Drawer(0).Inset(14), XM_Answers.Drawer00);
+        var keyhole = new Escutcheon(Brass).At(Rect.Around(chest.Drawer(1).At(.5f, .5f), 60, 80));
         var tv = new Television(chest.Top.OnTop(.32f, 320, 280));
         var box = new KeyBox(chest.Top.OnTop(.82f, 160, 120), false, false);
         var lamp = new Sconce(new(750, 360, 70, 110), Brass);
@@ -20,6 +28,8 @@ public sealed partial class XM_Set
             new Blueprint(new(520, 250, 200, 150), false),
             lamp,
             chest,
+            plate,
+            keyhole,
             tv,
             box,
             door,
@@ -44,14 +54,14 @@ public sealed partial class XM_Set
             "Btn_R02_BlueDoorNum00",
             "Room05"
         );
-        AddConsole(wall, chest, tv, box);
+        AddConsole(wall, chest, plate, keyhole, tv, box);
     }
 
-    static void AddConsole(View wall, ChestOfDrawers chest, Prop tv, KeyBox box)
+    static void AddConsole(View wall, ChestOfDrawers chest, Prop plate, Prop keyhole, Prop tv, KeyBox box)
     {
         var console = wall.CloseUp("R02_TV00_00", chest.Bounds.Union(tv.Bounds).Grow(20));
 
-        // The left drawer has four letter dials on its front.
+        // The left drawer's four letter dials, laid over the plate that the wider views show.
         var letters = new DialFace(chest.Drawer(0).Inset(14), XM_Answers.Drawer00)
         {
             Style = LockStyle.Brass,
@@ -61,18 +71,18 @@ public sealed partial class XM_Set
             .CloseUp("R02_Drawer00_00", chest.Drawer(0))
             .Lock(letters, "Btn_R02_Drawer00Alpha")
             .Framing(chest.Drawer(0).Grow(30));
-        left.Variant("R02_Drawer00_01", "checkDrawer00", chest with { Pulled = 0 }, letters.Gone())
+        left.Variant("R02_Drawer00_01", "checkDrawer00", chest with { Pulled = 0 }, letters.Gone(), plate.Gone())
             .PickUp("Item_Statue00_00", Rect.Around(chest.Inside(0).Centre, 120, 150));
 
-        // The right drawer has a keyhole.
-        var keyhole = Rect.Around(chest.Drawer(1).At(.5f, .5f), 60, 80);
+        // The right drawer has a keyhole, and once drawn out its plate goes with its front.
+        var hole = keyhole.Bounds;
         var locked = console
-            .CloseUp("R02_Drawer01_00", chest.Drawer(1), new Escutcheon(Brass).At(keyhole))
+            .CloseUp("R02_Drawer01_00", chest.Drawer(1))
             .Framing(chest.Drawer(1).Grow(30))
             .Button("Btn_R02_Drawer01_01", chest.Drawer(1));
-        locked.Frame("Movie_Drawer00", new SmallKey().At(keyhole.Scale(2), -90));
-        locked.Frame("Movie_Drawer01", new SmallKey().At(keyhole.Scale(2)), Sparkle(keyhole.Scale(3)));
-        var drawn = locked.Variant("R02_Drawer01_01", "setSmallKey", chest with { Pulled = 1 });
+        locked.Frame("Movie_Drawer00", new SmallKey().At(hole.Scale(2), -90));
+        locked.Frame("Movie_Drawer01", new SmallKey().At(hole.Scale(2)), Sparkle(hole.Scale(3)));
+        var drawn = locked.Variant("R02_Drawer01_01", "setSmallKey", chest with { Pulled = 1 }, keyhole.Gone());
         drawn.PickUp("Item_Button_00", Rect.Around(chest.Inside(1).At(.2f, .5f), 90));
         drawn.PickUp("Item_Compass_00", Rect.Around(chest.Inside(1).At(.8f, .5f), 100));
 

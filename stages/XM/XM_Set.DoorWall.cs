@@ -14,6 +14,10 @@ public sealed partial class XM_Set
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
         };
         var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }.StandingIn(new(430, 920, 220, 240));
+        // Until it is paid, the dog dreams of the gold coin, in every view of it.
+        var wish = new ThoughtBubble(new Coin(Brass)) { FromRight = true }.At(
+            Rect.Around(dog.Bounds.At(-.04f, .02f), 160, 150)
+        );
         var cushion = new Cushion(new(410, 1120, 260, 70), Velvet);
         var plinthTop = new Rect(676, 840, 548, 40);
         var plinth = new Slab(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
@@ -32,7 +36,7 @@ public sealed partial class XM_Set
                 StudyRoom,
                 new Chandelier(new(540, 4, 200, 160), Topaz) { Lit = true },
                 door,
-                new Painting(new(440, 260, 140, 180), Brass) { Subject = new Cog(Copper, 12) },
+                new Painting(new(440, 260, 140, 180), Brass) { Scenery = Outside },
                 lamp,
                 tarot,
                 plinth,
@@ -43,17 +47,19 @@ public sealed partial class XM_Set
                 stone,
                 cushion,
                 dog,
+                wish,
                 new Rug(new(150, 1210, 980, 130), Velvet, Brass) { Style = RugStyle.Medallion },
                 LitBy(lamp.Bounds.Centre, new(940, 300)),
             ]
         );
 
         AddExit(wall, door);
-        wall.CloseUp("R00_Tarot00_00", cards);
-        wall.CloseUp("R00_YellowGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R00_YellowGem", stone.Bounds);
-        AddDog(wall, dog, cushion);
+        // Framed a little high, so that the robots below, which change, are left to the wall's own view.
+        wall.CloseUp("R00_Tarot00_00", cards).Framing(cards.Move(0, -110));
+        AddStone(wall, "R00_YellowGem00_00", "Btn_R00_YellowGem", stand, stone);
         AddPlinths(wall, plinth, slots, robots, outline);
-        AddTitleAndEnding(wall, door, dog);
+        AddDog(wall, dog, cushion, wish, InOrder(slots, robots, outline));
+        AddTitleAndEnding(wall, door, dog, wish, slots, robots, outline);
     }
 
     /// <summary>The numbers of the plinth's four places, as the tarot cards are numbered.</summary>
@@ -75,19 +81,25 @@ public sealed partial class XM_Set
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
     }
 
-    static void AddDog(View wall, Placed dog, Prop cushion)
+    static void AddDog(View wall, Placed dog, Prop cushion, Prop wish, Prop[] robotsInOrder)
     {
-        var close = dog.Bounds.Union(cushion.Bounds).Grow(20);
+        var close = dog.Bounds.Union(cushion.Bounds).Union(wish.Bounds).Grow(20);
         var waiting = wall.CloseUp("R00_Dog00_00", close).Button("Btn_R00_Dog00_01", close);
-        waiting.Frame("Movie_Dog00", new Coin(Brass).At(Rect.Around(dog.Bounds.At(.5f, .55f), 70)));
-        waiting.Frame("Movie_Dog01", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
-        waiting.Frame("Movie_Dog02", new Figure("goggles").At(Rect.Around(dog.Bounds.At(.5f, .6f), 110)));
+        waiting.Frame("Movie_Dog00", wish.Gone(), new Coin(Brass).At(Rect.Around(dog.Bounds.At(.5f, .55f), 70)));
+        waiting.Frame("Movie_Dog01", wish.Gone(), Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        waiting.Frame("Movie_Dog02", wish.Gone(), new Goggles().At(Rect.Around(dog.Bounds.At(.5f, .6f), 110)));
         waiting.Variant(
             "R00_Dog00_01",
             "Item_Goggles_00",
-            Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f))
+            Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)),
+            wish.Gone()
         );
-        // With the goggles given, the wall shows the dog content and no longer waiting.
-        wall.Repaint("Room00_01", "Item_Goggles_00", Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        // With the goggles given, the wall shows the dog content and no longer waiting; the robots were put in order
+        // long before.
+        wall.Repaint(
+            "Room00_01",
+            "Item_Goggles_00",
+            [Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)), wish.Gone(), .. robotsInOrder]
+        );
     }
 }

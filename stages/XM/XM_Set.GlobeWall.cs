@@ -27,7 +27,7 @@ public sealed partial class XM_Set
             cases,
             shelf,
             books,
-            new Cog(Brass, 12).At(shelf.Compartment(1).OnFloor(.3f, 120, 120)),
+            new PottedPlant(shelf.Compartment(1).OnFloor(.3f, 100, 130), Copper, PlantStyle.Leafy),
             new Robot(Copper, Ruby).At(shelf.Compartment(2).OnFloor(.7f, 80, 128)),
             new Bottle(Sapphire).At(shelf.Compartment(2).OnFloor(.25f, 60, 120)),
             niche,
@@ -44,7 +44,16 @@ public sealed partial class XM_Set
             HasEnter = false,
         };
         AddGearDoor(wall, "R01_RedDoor00", door, Ruby, "setRedGear", "checkRedDoor", face, "Btn_R01_RedDoor", "Room04");
-        wall.CloseUp("R01_BookShelf00_00", shelf.Compartment(0).Grow(30));
+        // The whole shelf, down to its bottom board, framed so that none of it lies under the item bar.
+        wall.CloseUp("R01_BookShelf00_00", shelf.Compartment(0).Grow(30))
+            .Framing(
+                Rect.Edges(
+                    shelf.Bounds.Left - 30,
+                    shelf.Bounds.Top - 20,
+                    shelf.Bounds.Right + 30,
+                    shelf.Bounds.Bottom + 125
+                )
+            );
         wall.CloseUp("R01_Specimen00_00", cases.Bounds);
         AddGlobe(wall, globe);
         AddNiche(wall, niche, lamp, dark);
@@ -57,6 +66,17 @@ public sealed partial class XM_Set
             view.Sprite(
                 $"Image_Globe{i:00}",
                 new Indicator(new GlobeLight(globe.Lamp(i), LampGlobe.LampColours[i])) { Rest = Indicator.Hidden }
+            );
+        view.Sprite("Image_GlobePilot", new Indicator(new PilotLight(globe.Pilot)) { Rest = Indicator.Hidden });
+        // Each turn's number stays in a seat under its lamp until the round ends, so the whole order reads at once.
+        var turnsOf = new int[3];
+        foreach (var (turn, lamp) in XM_Answers.Cabinet.Answer.Index())
+            view.Sprite(
+                $"Image_GlobeTurn{turn:00}",
+                new Indicator(new TurnMark(globe.Mark(lamp, turnsOf[lamp]++), turn + 1, LampGlobe.LampColours[lamp]))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
     }
 

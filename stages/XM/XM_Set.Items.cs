@@ -13,7 +13,7 @@ public sealed partial class XM_Set
         Item("Item_Button_00", new PushButton());
         Item("Item_SmallKey_00", Aslant(new SmallKey()));
         Combinable("Item_KeyParts00_00", new KeyPart(true));
-        Combinable("Item_Telescope_00", Aslant(new Figure("telescope"), 0));
+        Combinable("Item_Telescope_00", Aslant(new Telescope(), 0));
         Item("Item_Bone_00", new Coin(Brass));
         Item("Item_StatueAll_00", new Robot(SlateLight, Topaz));
         Item("Item_LastKey_00", Aslant(Key.Exit));
@@ -22,7 +22,7 @@ public sealed partial class XM_Set
         Item("Item_RedGear_00", new Cog(Ruby));
         Combinable("Item_KeyParts01_00", new KeyPart(false));
         Item("Item_Compass_00", new Figure("compass"));
-        Combinable("Item_Goggles_00", new Figure("goggles"));
+        Combinable("Item_Goggles_00", new Goggles());
         Item("Item_BlueGear_00", new Cog(Sapphire));
         Item("Item_Lightbulb_00", new Figure("light-bulb"));
         Combinable("Item_Wrench_00", Aslant(new Spanner(), -30));
@@ -34,9 +34,9 @@ public sealed partial class XM_Set
     {
         var work = Rect.Around(Shot.Sheet.At(.47f, .46f), 760);
         var tool = Rect.Around(work.At(.85f, .8f), 420);
-        Workbench("Movie_Goggles00", Walnut, new Figure("goggles").At(work), new Spanner().At(tool, -40));
+        Workbench("Movie_Goggles00", Walnut, new Goggles().At(work), new Spanner().At(tool, -40));
         Workbench("Movie_Goggles01", Walnut, new KeyPart(true).At(work.Scale(.6f)), Sparkle(work.Scale(.8f)));
-        Workbench("Movie_Telescope00", Walnut, new Figure("telescope").At(work), new Spanner().At(tool, -40));
+        Workbench("Movie_Telescope00", Walnut, new Telescope().At(work), new Spanner().At(tool, -40));
         Workbench("Movie_Telescope01", Walnut, new KeyPart(false).At(work.Scale(.6f)), Sparkle(work.Scale(.8f)));
         (string Movie, Colour Stone, int Reading)[] stones =
         [

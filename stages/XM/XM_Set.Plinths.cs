@@ -15,7 +15,8 @@ public sealed partial class XM_Set
         var drawer = new Slab(plinth.Bounds.Part(.3f, .55f, .4f, .25f), DarkWalnut, 4);
         var close = plinth.Bounds.Union(row).Grow(20);
 
-        var empty = wall.CloseUp("R00_Statue00_00", close, drawer)
+        wall.Furnish(drawer);
+        var empty = wall.CloseUp("R00_Statue00_00", close)
             .Button("Btn_R00_Statue00_01", slots[3])
             .Placement("Set_StatueAll_00", ShelfFace.Standing(XM_Answers.Robots[3], slots[3]), "isSetStatueAll");
         var board = empty
@@ -24,23 +25,57 @@ public sealed partial class XM_Set
             .Framing(close);
         var opened = new Slab(plinth.Bounds.Part(.3f, .55f, .4f, .35f), Ink, 4);
         board
-            .Variant("R00_Statue00_02", "isStatueOK", drawer.Gone(), opened)
+            .Variant("R00_Statue00_02", "isStatueOK", [drawer.Gone(), opened, .. InOrder(slots, standing, outline)])
             .PickUp("Item_RedGear_00", Rect.Around(opened.Bounds.Centre, 110));
+        // The wall shows the joined robot in its place, and then the four in the cards' order over the open drawer.
+        var joined = outline.Becomes(ShelfFace.Standing(XM_Answers.Robots[3], slots[3]));
+        wall.Repaint("Room00_02", "isSetStatueAll", joined);
+        wall.Repaint("Room00_03", "isStatueOK", [drawer.Gone(), opened, .. InOrder(slots, standing, outline)]);
     }
 
-    /// <summary>The title, with the dog before the door, and the ending with the door open and the dog in goggles.</summary>
-    static void AddTitleAndEnding(View wall, Door door, Placed dog)
+    /// <summary>
+    /// The four robots as they stand once put in the cards' order, in place of the three at the start and the empty
+    /// place's ring, so that the wall, the cards' close-up and the ending show them so.
+    /// </summary>
+    static Prop[] InOrder(Rect[] slots, Prop[] standing, Prop outline) =>
+        [
+            .. slots.Select(
+                (slot, i) =>
+                    (i < standing.Length ? standing[i] : outline).Becomes(
+                        ShelfFace.Standing(XM_Answers.Robots[XM_Answers.Statue.Answer[i]], slot)
+                    )
+            ),
+        ];
+
+    /// <summary>
+    /// The title, with the dog waiting before the shut door, and the ending as things stand then: the door open, the
+    /// robots in the cards' order and the dog content on its cushion.
+    /// </summary>
+    static void AddTitleAndEnding(
+        View wall,
+        Door door,
+        Placed dog,
+        Prop wish,
+        Rect[] slots,
+        Prop[] robots,
+        Prop outline
+    )
     {
-        var front = Shot.Sheet.Part(.05f, .2f, .6f, .62f);
-        wall.Still(TitlePicture, new Figure("gear").At(new Rect(520, 600, 140, 140))).Framing(front);
+        // The door, the dog and the yellow stone; the robots, which change on the way, stay out of the picture.
+        var front = Shot.Sheet.Part(0, .24f, .54f, .56f);
+        wall.Still(TitlePicture, [.. robots.Select(robot => robot.Gone()), outline.Gone()]).Framing(front);
         wall.Still(
                 EndingPicture,
-                door with
-                {
-                    Open = true,
-                },
-                new Figure("goggles").At(Rect.Around(dog.Bounds.At(.5f, .2f), 110)),
-                Sparkle(door.Opening.Part(.1f, .3f, .8f, .3f))
+                [
+                    door with
+                    {
+                        Open = true,
+                    },
+                    .. InOrder(slots, robots, outline),
+                    wish.Gone(),
+                    Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)),
+                    Sparkle(door.Opening.Part(.1f, .3f, .8f, .3f)),
+                ]
             )
             .Framing(front);
     }

@@ -13,14 +13,23 @@ public sealed partial class XM_Set
         var note = new ButtonPlan(new(640, 330, 260, 200), XM_Answers.Sofa);
         var window = new RoomWindow(new(960, 250, 220, 340), Ruby.Tone(-.2f)) { Outside = Outside };
         var lamp = new Sconce(new(560, 350, 60, 100), Brass);
+        // Once the doors stand open, the symbol plate is seen to be fixed to a rail across the cabinet.
+        var rail = new Slab(cabinet.Bounds.Part(.03f, .36f, .94f, .18f), Walnut.Tone(-.1f), 4);
+
+        var shelf = new WallShelf(new(630, 660, 280, 44), Walnut);
 
         var room = Room(
                 "Room04",
                 SideRoom(Ruby),
+                new Chandelier(new(560, 4, 160, 140), Topaz) { Lit = true },
                 cabinet,
+                rail.Gone(),
                 note,
                 lamp,
                 window,
+                shelf,
+                new Escape.Art.BookRow(shelf.Top.OnTop(.3f, 140, 110), Ruby, Brass, Velvet, Ivory, Ruby.Tone(-.3f)),
+                new PottedPlant(shelf.Top.OnTop(.82f, 70, 110), Copper, PlantStyle.Leafy),
                 sofa,
                 stand,
                 stone,
@@ -37,9 +46,10 @@ public sealed partial class XM_Set
         room.CloseUp("R04_Cabinet00_00", cabinet.Bounds)
             .Lock(face, "Btn_R04_Cabinet00")
             .Framing(cabinet.Bounds.Grow(20))
-            .Variant("R04_Cabinet00_01", "checkCabinet", cabinet with { Open = true })
+            .Variant("R04_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, rail)
             .PickUp("Item_Lightbulb_00", Rect.Around(cabinet.Shelf(1).Centre, 110));
-        room.CloseUp("R04_RedGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R04_RedGem", stone.Bounds);
+        room.Repaint("Room04_01", "checkCabinet", cabinet with { Open = true }, rail);
+        AddStone(room, "R04_RedGem00_00", "Btn_R04_RedGem", stand, stone);
         room.CloseUp("R04_RedNote00_00", note.Bounds);
         room.CloseUp("R04_RedWindow00_00", window.Bounds.Grow(20))
             .CloseUp("R04_RedWindow00_01", window.Glass)
@@ -91,6 +101,8 @@ public sealed partial class XM_Set
         var room = Room(
                 "Room05",
                 SideRoom(Sapphire),
+                new Chandelier(new(560, 4, 160, 140), Topaz) { Lit = true },
+                new Painting(new(940, 220, 240, 140), Brass) { Scenery = Outside },
                 new SpecimenShelf(new(950, 520, 240, 110), Sapphire),
                 meter,
                 window,
@@ -110,7 +122,7 @@ public sealed partial class XM_Set
         room.CloseUp("R05_BlueBox00_00", box.Bounds.Grow(40))
             .PickUp("Item_Knife_00", Rect.Around(box.Inside.Centre, 150, 60), -10);
         room.CloseUp("R05_Bottle00_00", bottle.Bounds.Grow(30)).Framing(label.Bounds.Grow(60));
-        room.CloseUp("R05_BlueGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R05_BlueGem", stone.Bounds);
+        AddStone(room, "R05_BlueGem00_00", "Btn_R05_BlueGem", stand, stone);
         room.CloseUp("R05_BlueNote00_00", note.Bounds);
         room.CloseUp("R05_BlueWindow00_00", window.Bounds.Grow(20))
             .CloseUp("R05_BlueWindow00_01", window.Glass)
@@ -134,6 +146,10 @@ public sealed partial class XM_Set
             .Placement("Set_Button_00", new PushButton().At(socket), "setButton");
         var set = bare.Variant("R05_Meter00_01", "setButton", new PushButton().At(socket))
             .Lock(knobs, "Btn_R05_MeterSwitch");
+        // The wall shows the button fitted and the switches that it brought, at the first mark, and then at the
+        // stones' readings.
+        room.Repaint("Room05_01", "setButton", knobs, new PushButton().At(socket));
+        room.Repaint("Room05_02", "checkMeter", knobs with { IsSolved = true });
         set.Variant(
             "R05_Meter00_02",
             "checkMeter",
@@ -164,12 +180,14 @@ public sealed partial class XM_Set
         var room = Room(
                 "Room06",
                 SideRoom(Emerald),
+                new Chandelier(new(560, 4, 160, 140), Topaz) { Lit = true },
                 new Blueprint(new(440, 250, 150, 120), true),
                 clock,
                 window,
                 lamp,
                 drawer,
                 label,
+                new PottedPlant(drawer.Bounds.OnTop(.88f, 80, 130), Copper, PlantStyle.Leafy),
                 stand,
                 stone,
                 new Rug(new(180, 1200, 920, 120), Emerald.Tone(-.3f), Brass) { Style = RugStyle.Diamonds },
@@ -183,13 +201,21 @@ public sealed partial class XM_Set
             HasEnter = false,
             DialAt = clock.Dial,
         };
-        room.CloseUp("R06_Clock00_00", clock.Bounds)
+        // The wall shows the clock's hands as they stand; its close-up lays the lock's own hands over the dial, and
+        // once they are set the clock keeps them at the tower's hour.
+        var set = clock with
+        {
+            Open = true,
+            Time = (XM_Answers.Clock.Answer[0], XM_Answers.Clock.Answer[1] * 5),
+        };
+        room.Repaint("Room06_01", "isOkClock", set);
+        room.CloseUp("R06_Clock00_00", clock.Bounds, clock with { Time = null })
             .Lock(face, "Btn_R06_ClockHand")
             .Framing(clock.Bounds.Part(0, 0, 1, .6f))
-            .Variant("R06_Clock00_01", "isOkClock", clock with { Open = true })
+            .Variant("R06_Clock00_01", "isOkClock", set, face.Gone())
             .Framing(clock.Bounds.Grow(20))
             .PickUp("Item_Bone_00", Rect.Around(clock.Case.At(.5f, .3f), 90));
-        room.CloseUp("R06_GreenGem00_00", stone.Bounds.Union(stand.Bounds)).Button("Btn_R06_GreenGem", stone.Bounds);
+        AddStone(room, "R06_GreenGem00_00", "Btn_R06_GreenGem", stand, stone);
         room.CloseUp("R06_GreenNote00_00", label.Bounds.Grow(20));
         room.CloseUp("R06_GreenWindow00_00", window.Bounds.Grow(30))
             .PickUp("Item_Wrench_00", Rect.Around(window.Sill.Centre + new Vector2(0, -30), 170, 60))

@@ -35,16 +35,19 @@ public sealed partial class XM_Set : StageSet
         var gear = new Cog(colour).At(hub);
         var spindle = new Spindle(colour).At(hub);
         var framing = door.Bounds.Part(-.05f, 0, 1.1f, .75f);
+        // The gear is taken anywhere on the door's face, from above its socket to below the lock's place.
+        var fitting = Rect.Edges(door.Opening.Left, hub.Top - 40, door.Opening.Right, DoorLock(door).Bottom);
+        // The shut door shows the socket that waits for its gear, and then the gear on it.
+        wall.Furnish(spindle);
         var shut = wall.CloseUp($"{name}_00", door)
             .Framing(framing)
-            .Button($"Btn_{name}_01", hub)
+            .Button($"Btn_{name}_01", fitting)
             .Placement($"Set_{ItemOf(colour)}_00", gear, gearFlag);
         shut.Variant($"{name}_01", gearFlag, gear).Lock(face, press).Framing(framing);
-        shut.Variant($"{name}_02", solvedFlag, door with { Open = true })
+        // Open, the door carries its gear round with its leaf.
+        shut.Variant($"{name}_02", solvedFlag, door with { Open = true, Fittings = [gear] }, spindle.Gone())
             .Framing(door.Bounds.Grow(30))
             .Doorway($"Btn_{name}_03", door.Opening, room);
-        // The shut door shows the spindle that waits for its gear, and then the gear on it; open, neither.
-        wall.Placement($"SpindleOn{ItemOf(colour)[..^4]}Door", spindle, When.Not(solvedFlag));
         wall.Placement($"{ItemOf(colour)}OnDoor", gear, When.All(gearFlag, When.Not(solvedFlag)));
     }
 
@@ -59,10 +62,13 @@ public sealed partial class XM_Set : StageSet
         : colour == Sapphire ? "BlueGear"
         : "GreenGear";
 
-    /// <summary>A large stone on a pedestal, on which the compass can be laid.</summary>
+    /// <summary>
+    /// A large stone on a pedestal, on which the compass can be laid; the pedestal's front bears a brass plate with the
+    /// compass's rose sunk in it.
+    /// </summary>
     static (Prop Stand, Prop Stone) GemOnPedestal(Rect place, Colour colour)
     {
-        var stand = new Slab(
+        var block = new Slab(
             Rect.Edges(
                 place.Left + place.Width * .1f,
                 place.Bottom - place.Height * .42f,
@@ -72,8 +78,17 @@ public sealed partial class XM_Set : StageSet
             DarkWalnut,
             8
         );
-        var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, stand.Bounds.Top + 4));
+        var plate = new CompassPlate(colour).At(Rect.Around(block.Bounds.At(.5f, .5f), block.Bounds.Width * .62f));
+        var stand = new Group(block, plate);
+        var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, block.Bounds.Top + 4));
         return (stand, stone);
+    }
+
+    /// <summary>A stone's close-up, where the compass is laid on the stone or on the plate of its pedestal alike.</summary>
+    static void AddStone(View wall, string name, string button, Prop stand, Prop stone)
+    {
+        var whole = stone.Bounds.Union(stand.Bounds);
+        wall.CloseUp(name, whole).Button(button, whole);
     }
 
     /// <summary>The round view through the telescope, dark outside its lens.</summary>

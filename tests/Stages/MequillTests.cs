@@ -84,18 +84,25 @@ public class MequillTests
 
     /// <summary>
     /// The wrench takes both the goggles and the telescope apart, in either order, and goes only after the second:
-    /// the first leaves it in hand, and the second key part brings step 16.
+    /// the first leaves it in hand and turns the hint to the other thing, and the second key part brings step 16.
     /// </summary>
     [Theory]
-    [InlineData("Item_Goggles_00", "Btn_Item_Goggles_00", "Item_Telescope_00", "Btn_Item_Telescope_00")]
-    [InlineData("Item_Telescope_00", "Btn_Item_Telescope_00", "Item_Goggles_00", "Btn_Item_Goggles_00")]
-    public void TheWrenchGoesAfterTheSecondDismantling(string first, string firstCard, string second, string secondCard)
+    [InlineData("Item_Goggles_00", "Btn_Item_Goggles_00", 23, "Item_Telescope_00", "Btn_Item_Telescope_00")]
+    [InlineData("Item_Telescope_00", "Btn_Item_Telescope_00", 24, "Item_Goggles_00", "Btn_Item_Goggles_00")]
+    public void TheWrenchGoesAfterTheSecondDismantling(
+        string first,
+        string firstCard,
+        int between,
+        string second,
+        string secondCard
+    )
     {
         using var play = StagePlay.UpTo<XM_Stage>("Btn_R00_Dog00_01");
         var story = play.Story!;
+        Assert.Equal(22, play.Game.Preferences.GetInt("XM_HintCt"));
         new Walkthrough($"inspect {first}\nselect Item_Wrench_00\ntap {firstCard} pushCloseBtn").Play(play);
         Assert.Contains("Item_Wrench_00", story.Inventory.Held);
-        Assert.NotEqual(16, play.Game.Preferences.GetInt("XM_HintCt"));
+        Assert.Equal(between, play.Game.Preferences.GetInt("XM_HintCt"));
 
         new Walkthrough($"inspect {second}\nselect Item_Wrench_00\ntap {secondCard} pushCloseBtn").Play(play);
         Assert.DoesNotContain("Item_Wrench_00", story.Inventory.Held);
@@ -199,6 +206,82 @@ public class MequillTests
         var preferences = play.Game.Preferences;
         Assert.Equal(0, preferences.GetInt("XM_HintCt"));
         Assert.Equal(language == Language.Japanese ? 1 : 0, preferences.GetInt("XM_" + XM_ItemManager.FirstGoggle));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Each of the meter's switches stands at the mark of its value, one step of the arc at each press, from the far
+    /// left to the far right, and the fifth press brings it back to the far left.
+    /// </summary>
+    [Fact]
+    public void AMeterSwitchStandsAtTheMarkOfItsValue()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R05_BlueGem");
+        play.Select("Item_Button_00");
+        play.Tap("Btn_R05_Meter00_01");
+        play.Settle();
+        var handle = play.Story!.Sprite("Meter_01");
+        for (var press = 0; press <= 5; press++)
+        {
+            Assert.Equal(-60 + 30 * (press % 5), handle.Rotation, 3);
+            play.Tap("Btn_R05_MeterSwitch[1]");
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The red door's close-up takes the gear at a tap low on its face, where the lock's plate will be, and not only on
+    /// its socket.
+    /// </summary>
+    [Fact]
+    public void TheDoorTakesItsGearAtATapOnItsLockFace()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R01_RedDoor00_00");
+        play.Settle();
+        play.Select("Item_RedGear_00");
+        // Where the lock's plate shows once the gear is in, some three quarters of the way down the close-up.
+        play.Driver.Tap(play.Story!.Top.WorldBounds.At(.5f, .72f));
+        play.Settle();
+        Assert.True(play.Story!.Is("setRedGear"));
+        Assert.Equal("R01_RedDoor00_01", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The telescope taken apart before the dog is paid: the goggles it gives are then all that is left to open.</summary>
+    [Fact]
+    public void GogglesAfterTheTelescopeLeaveOnlyThemToOpen()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R00_Dog00_00");
+        new Walkthrough(
+            "inspect Item_Telescope_00\nselect Item_Wrench_00\ntap Btn_Item_Telescope_00 pushCloseBtn\n"
+                + "select Item_Bone_00\ntap Btn_R00_Dog00_01 pushCloseBtn"
+        ).Play(play);
+        Assert.Contains("Item_Goggles_00", play.Story!.Inventory.Held);
+        Assert.Equal(24, play.Game.Preferences.GetInt("XM_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The globe plays its lamps round after round while it is looked at: each turn leaves its number under its lamp,
+    /// the six stand together at the end of a round, and after a short dark rest the next round begins.
+    /// </summary>
+    [Fact]
+    public void TheGlobeLeavesEachTurnsNumberAndPlaysAgain()
+    {
+        using var play = StagePlay.UpTo<XM_Stage>("Btn_R01_Globe00_00");
+        bool Shown(int turn) => play.Shows($"Image_GlobeTurn{turn:00}");
+        int[] turns = [0, 1, 2, 3, 4, 5];
+
+        play.Driver.Wait(3.3);
+        Assert.True(Shown(0));
+        Assert.False(Shown(1));
+        play.Driver.Wait(14.2);
+        Assert.All(turns, turn => Assert.True(Shown(turn)));
+        play.Driver.Wait(3.7);
+        Assert.All(turns, turn => Assert.False(Shown(turn)));
+        play.Driver.Wait(2.8);
+        Assert.True(Shown(0));
+        Assert.False(Shown(5));
         Assert.Empty(play.Log.Errors);
     }
 }

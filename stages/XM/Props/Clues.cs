@@ -219,20 +219,23 @@ sealed record Lighthouse(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        var (mid, top, width) = (Bounds.MidX, Bounds.Top, Bounds.Width);
         b.Polygon(
             Ivory,
-            new(Bounds.Left + Bounds.Width * .3f, Bounds.Bottom),
-            new(Bounds.Left + Bounds.Width * .4f, Bounds.Top + 60),
-            new(Bounds.Right - Bounds.Width * .4f, Bounds.Top + 60),
-            new(Bounds.Right - Bounds.Width * .3f, Bounds.Bottom)
+            new(Bounds.Left + width * .3f, Bounds.Bottom),
+            new(Bounds.Left + width * .4f, top + 80),
+            new(Bounds.Right - width * .4f, top + 80),
+            new(Bounds.Right - width * .3f, Bounds.Bottom)
         );
-        b.Fill(new Rect(Bounds.Left + Bounds.Width * .38f, Bounds.Top + 20, Bounds.Width * .24f, 44), Topaz, 4);
-        b.Glow(new(Bounds.MidX, Bounds.Top + 42), Bounds.Width * .6f, Topaz);
-        b.Fill(
-            new Rect(Bounds.Left + Bounds.Width * .36f, Bounds.Top + Bounds.Height * .5f, Bounds.Width * .28f, 30),
-            Ruby,
-            0
-        );
+        // A lantern under a dark cap over a railed gallery, small windows up the white tower and a door at its foot:
+        // a lighthouse, with no band or dial that could be read.
+        b.Fill(new Rect(mid - width * .2f, top + 70, width * .4f, 14), Ink.Tone(.2f), 3);
+        b.Fill(new Rect(mid - width * .12f, top + 24, width * .24f, 46), Topaz, 4);
+        b.Glow(new(mid, top + 46), width * .6f, Topaz);
+        b.Polygon(Ink.Tone(.2f), new(mid - width * .15f, top + 26), new(mid, top), new(mid + width * .15f, top + 26));
+        foreach (var step in new[] { .25f, .45f, .65f })
+            b.Fill(Rect.Around(new(mid, top + Bounds.Height * step), 16, 26), Slate, 6);
+        b.Fill(Rect.Around(new(mid, Bounds.Bottom - 30), 30, 60), Walnut, 8);
     }
 }
 

@@ -50,31 +50,42 @@ sealed record Cog(Colour Colour, int Teeth = 10) : Prop(new Rect(0, 0, 100, 100)
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds);
-        var path = new System.Text.StringBuilder();
-        for (var i = 0; i < Teeth * 4; i++)
-        {
-            var angle = MathF.Tau * i / (Teeth * 4);
-            var radius = i % 4 is 1 or 2 ? 48 : 38;
-            var (sin, cos) = MathF.SinCos(angle);
-            path.Append(i == 0 ? 'M' : 'L').Append($"{50 + sin * radius:0.#} {50 - cos * radius:0.#} ");
-        }
-        path.Append('Z');
-        b.Mould(path.ToString(), Colour, 4);
+        b.Mould(Outline(Teeth), Colour, 4);
         b.Disc(new(50, 50), 22, Colour.Tone(-.15f));
         b.Disc(new(50, 50), 8, Ink);
         b.Gleam("M30 26 Q40 18 52 18", 3);
     }
+
+    /// <summary>The toothed edge of a gear in its own square of 100.</summary>
+    public static string Outline(int teeth)
+    {
+        var path = new System.Text.StringBuilder();
+        for (var i = 0; i < teeth * 4; i++)
+        {
+            var angle = MathF.Tau * i / (teeth * 4);
+            var radius = i % 4 is 1 or 2 ? 48 : 38;
+            var (sin, cos) = MathF.SinCos(angle);
+            path.Append(i == 0 ? 'M' : 'L').Append($"{50 + sin * radius:0.#} {50 - cos * radius:0.#} ");
+        }
+        return path.Append('Z').ToString();
+    }
 }
 
-/// <summary>An empty spindle where a gear belongs: a ring drawn where the gear will sit.</summary>
+/// <summary>
+/// The empty socket where a gear belongs: a recess cut in the gear's own outline, rimmed in its colour, round a bare
+/// steel spindle.
+/// </summary>
 sealed record Spindle(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds);
-        b.Ring(new(50, 50), 44, Colour.Tone(-.35f).Faded(.5f), 4);
-        b.Disc(new(50, 50), 14, Steel);
-        b.Disc(new(50, 50), 6, Ink);
+        b.Shape(Cog.Outline(10), Colour.Tone(-.6f));
+        b.Stroke(Cog.Outline(10), Colour.Tone(.15f), 4);
+        b.Disc(new(50, 50), 15, Steel.Tone(-.3f));
+        b.Disc(new(50, 50), 11, Steel);
+        b.Disc(new(50, 50), 4, Ink);
+        b.Gleam("M44 42 Q48 39 54 40", 2);
     }
 }
 
@@ -127,18 +138,19 @@ sealed record KeyPart(bool Bow) : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds);
+        // Each half ends in the jagged edge where it meets the other.
         if (Bow)
         {
             b.Ring(new(34, 50), 20, Brass, 10);
             b.Fill(new Rect(52, 45, 26, 10), Brass, 2);
-            b.Polygon(Brass.Tone(-.2f), new(78, 42), new(86, 50), new(78, 58));
+            b.Polygon(Brass, new(78, 45), new(84, 47), new(80, 50), new(85, 53), new(78, 55));
         }
         else
         {
-            b.Fill(new Rect(14, 45, 56, 10), Brass, 2);
-            b.Fill(new Rect(52, 55, 8, 14), Brass, 1);
-            b.Fill(new Rect(62, 55, 8, 10), Brass, 1);
-            b.Polygon(Brass.Tone(-.2f), new(6, 50), new(14, 42), new(14, 58));
+            b.Fill(new Rect(20, 45, 56, 10), Brass, 2);
+            b.Fill(new Rect(58, 55, 8, 14), Brass, 1);
+            b.Fill(new Rect(68, 55, 8, 10), Brass, 1);
+            b.Polygon(Brass, new(20, 45), new(14, 47), new(18, 50), new(13, 53), new(20, 55));
         }
     }
 }
@@ -207,7 +219,11 @@ sealed record BracketLamp(Rect Bounds, bool Lit) : Prop(Bounds)
     }
 }
 
-/// <summary>A globe on a brass stand, with three small lamps, red, yellow and blue, on its meridian ring.</summary>
+/// <summary>
+/// A globe on a brass stand, with three lamps, red, yellow and blue, on its meridian ring: glass bulbs in brass rims.
+/// Under each, on the stand, are two seats where the numbers of its turns show as the lamps light in order, and on
+/// the foot a pilot light that burns while they play.
+/// </summary>
 sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
 {
     public static readonly Colour[] LampColours = [Palette.Red, Palette.Yellow, Palette.Blue];
@@ -217,42 +233,86 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
         Rect.Around(
             i switch
             {
-                0 => Bounds.At(.14f, .38f),
-                1 => Bounds.At(.5f, .09f),
-                _ => Bounds.At(.86f, .38f),
+                0 => Bounds.At(.12f, .38f),
+                1 => Bounds.At(.5f, .07f),
+                _ => Bounds.At(.88f, .38f),
             },
-            Bounds.Width * .16f
+            Bounds.Width * .24f
         );
+
+    /// <summary>The seat of a lamp's <paramref name="nth"/> turn, below the globe in the lamp's own column.</summary>
+    public Rect Mark(int lamp, int nth) =>
+        Rect.Around(new(Lamp(lamp).MidX, Bounds.Top + Bounds.Height * (.72f + nth * .11f)), Bounds.Width * .22f);
+
+    /// <summary>The pilot light on the foot, lit while the lamps play.</summary>
+    public Rect Pilot => Rect.Around(Bounds.At(.5f, .965f), Bounds.Width * .1f);
 
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds, 200, 500))
         {
-            b.Fill(new Rect(60, 470, 80, 24), Brass, 8);
+            b.Fill(new Rect(50, 468, 100, 28), Brass, 8);
             b.Fill(new Rect(92, 330, 16, 150), Brass, 4);
+            // The bar across the stand that carries the seats of the turns' numbers.
+            b.Fill(new Rect(6, 340, 188, 128), DarkWalnut, 10);
+            b.Rim(new Rect(6, 340, 188, 128), Brass, 3, 10);
             b.Ring(new(100, 190), 88, Brass, 8);
             b.Draw(new Figure("globe-showing-europe-africa").At(Rect.Around(new(100, 190), 170)));
         }
         for (var i = 0; i < 3; i++)
         {
             var lamp = Lamp(i);
-            b.Disc(lamp.Centre, lamp.Width * .5f, Brass);
-            b.Disc(lamp.Centre, lamp.Width * .36f, LampColours[i].Tone(-.45f));
+            b.Disc(lamp.Centre + new Vector2(0, lamp.Height * .06f), lamp.Width * .52f, Ink.Faded(.4f));
+            b.Disc(lamp.Centre, lamp.Width * .5f, Brass.Tone(-.15f));
+            b.Disc(lamp.Centre, lamp.Width * .42f, Brass);
+            b.Disc(lamp.Centre, lamp.Width * .34f, LampColours[i].Tone(-.5f));
+            b.Disc(lamp.Centre - new Vector2(lamp.Width * .1f, lamp.Width * .1f), lamp.Width * .1f, Ivory.Faded(.35f));
+            for (var nth = 0; nth < 2; nth++)
+            {
+                var seat = Mark(i, nth);
+                b.Disc(seat.Centre, seat.Width * .5f, Ink.Tone(.1f));
+                b.Ring(seat.Centre, seat.Width * .5f, LampColours[i].Tone(-.35f), 2.5f);
+            }
         }
+        b.Disc(Pilot.Centre, Pilot.Width * .5f, Steel.Tone(-.3f));
+        b.Disc(Pilot.Centre, Pilot.Width * .32f, Ivory.Tone(-.5f));
     }
 }
 
-/// <summary>One of the globe's lamps, alight.</summary>
-sealed record GlobeLight(Rect Bounds, Colour Colour) : Prop(Bounds)
+/// <summary>One of the globe's lamps, alight: its bulb bright inside its rim, glowing round it.</summary>
+/// <remarks>Its bounds take in the whole glow, so that the cut-out does not clip it square.</remarks>
+sealed record GlobeLight(Rect Lamp, Colour Colour) : Prop(Lamp.Grow(Lamp.Width * .7f))
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * 1.3f, Colour);
-        b.Disc(Bounds.Centre, Bounds.Width * .38f, Colour.Tone(.3f));
+        b.Glow(Lamp.Centre, Lamp.Width * 1.1f, Colour);
+        b.Disc(Lamp.Centre, Lamp.Width * .34f, Colour.Tone(.25f));
+        b.Disc(Lamp.Centre, Lamp.Width * .18f, Colour.Tone(.6f));
     }
 }
 
-/// <summary>An old walnut television whose screen shows a test card of gears.</summary>
+/// <summary>The number of a turn of the globe's lamps, lit in a seat of its lamp's colour.</summary>
+sealed record TurnMark(Rect Bounds, int Number, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width * .5f, Colour);
+        b.Ring(Bounds.Centre, Bounds.Width * .5f, Brass, 2.5f);
+        b.Text($"{Number}", Bounds.Centre, Bounds.Height * .62f, Ivory);
+    }
+}
+
+/// <summary>The globe's pilot light, alight.</summary>
+sealed record PilotLight(Rect Lamp) : Prop(Lamp.Grow(Lamp.Width))
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Lamp.Centre, Lamp.Width * 1.4f, Ivory);
+        b.Disc(Lamp.Centre, Lamp.Width * .34f, Ivory);
+    }
+}
+
+/// <summary>An old walnut television whose screen shows a test card of coloured bars.</summary>
 sealed record Television(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -261,7 +321,9 @@ sealed record Television(Rect Bounds) : Prop(Bounds)
         b.Fill(new Rect(0, 0, 300, 240), Walnut, 18);
         b.Fill(new Rect(20, 20, 200, 180), Ink, 24);
         b.Fill(new Rect(30, 30, 180, 160), 0x3d5a66, 30);
-        b.Draw(new Cog(SlateLight, 8).At(new Rect(70, 60, 100, 100)));
+        Colour[] bars = [Ivory, Topaz, 0x5fa8a8, Emerald, Velvet, Ruby, Sapphire];
+        foreach (var (i, bar) in new Rect(44, 50, 152, 120).Columns(bars.Length, 0).Index())
+            b.Fill(bar, bars[i].Faded(.75f), 0);
         b.Gleam("M44 50 Q80 36 120 40", 5);
         b.Knob(new(258, 70), 16, Brass);
         b.Knob(new(258, 130), 16, Brass);
@@ -312,7 +374,13 @@ sealed record KeyBox(Rect Bounds, bool Open, bool HasCompass) : Prop(Bounds)
                 b.Disc(lamp, body.Height * .085f, Steel.Tone(-.5f));
                 b.Disc(lamp, body.Height * .06f, Ruby.Tone(-.55f));
             }
-            b.Draw(new KeyPart(true).At(Rect.Around(body.At(.5f, .84f), body.Width * .16f, body.Height * .13f), -90));
+            // A riveted maker's plate, engraved with lines only, so that nothing on the box reads as an item.
+            var maker = Rect.Around(body.At(.5f, .85f), body.Width * .3f, body.Height * .11f);
+            b.Fill(maker, Steel.Tone(-.4f), 3);
+            foreach (var x in new[] { .1f, .9f })
+                b.Disc(maker.At(x, .5f), maker.Height * .16f, Steel.Tone(.2f));
+            foreach (var y in new[] { .36f, .64f })
+                b.Line(maker.At(.24f, y), maker.At(.76f, y), Steel.Tone(-.1f), 1.5f);
             return;
         }
         // The lid swung up behind the box, and the dark inside with the compass's seat.
@@ -366,6 +434,9 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
 {
     public bool Open { get; init; }
 
+    /// <summary>The time its hands show; none where a lock's own hands are laid over the dial.</summary>
+    public (int Hour, int Minute)? Time { get; init; } = (12, 0);
+
     public Rect Dial => Rect.Around(Bounds.At(.5f, .2f), Bounds.Width * .78f);
     public Rect Case => Bounds.Part(.22f, .48f, .56f, .36f);
 
@@ -382,6 +453,13 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
             var at = Dial.Centre + new Vector2(sin, -cos) * Dial.Width * .42f;
             b.Disc(at, hour % 3 == 0 ? 6 : 3.5f, Ink);
         }
+        if (Time is var (h, m))
+        {
+            // The hour hand stands on its hour, as the lock's own hands do.
+            Hand(b, h % 12 * 30, .24f, 7);
+            Hand(b, m * 6, .36f, 4.5f);
+            b.Disc(Dial.Centre, 7, Brass.Tone(-.3f));
+        }
         b.Fill(Case, Open ? Ink : Walnut.Tone(.1f), 6);
         if (Open)
             b.Fill(Case with { X = Case.Right, Width = Case.Width * .3f }, Walnut.Tone(.15f), 4);
@@ -390,6 +468,13 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
             b.Rim(Case.Inset(10), Brass, 3, 4);
             b.Disc(Case.At(.5f, .7f), Case.Width * .2f, Brass);
         }
+    }
+
+    /// <summary>A hand turned <paramref name="degrees"/> clockwise from twelve, as long as a share of the dial.</summary>
+    void Hand(Brush b, float degrees, float length, float width)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        b.Line(Dial.Centre, Dial.Centre + new Vector2(sin, -cos) * Dial.Width * length, Ink, width);
     }
 }
 
@@ -428,7 +513,7 @@ sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A walnut wall shelf of the collector's specimens: a gear, a crystal and a gear under glass domes.</summary>
+/// <summary>A walnut wall shelf of the collector's specimens: two fossil shells and a crystal under glass domes.</summary>
 sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -443,7 +528,7 @@ sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
             if (i == 1)
                 b.Draw(new Stone(Crystal).At(inside));
             else
-                b.Draw(new Cog(i == 0 ? Copper : Brass, 9).At(inside));
+                Ammonite(b, inside, i == 0 ? 0xb59a78 : 0x9a9288);
             b.Fill(dome.Part(0, .9f, 1, .1f), DarkWalnut, 2);
             b.Shape(
                 $"M{dome.Left + 4} {dome.Bottom - dome.Height * .1f} V{dome.Top + dome.Width / 2} A{dome.Width / 2 - 4} {dome.Width / 2 - 4} 0 0 1 {dome.Right - 4} {dome.Top + dome.Width / 2} V{dome.Bottom - dome.Height * .1f} Z",
@@ -451,6 +536,17 @@ sealed record SpecimenShelf(Rect Bounds, Colour Crystal) : Prop(Bounds)
             );
             b.Line(dome.At(.25f, .3f), dome.At(.25f, .7f), Colour.Day.Faded(.5f), 3);
         }
+    }
+
+    /// <summary>A coiled fossil shell on a small stand.</summary>
+    static void Ammonite(Brush b, Rect r, Colour shell)
+    {
+        b.Fill(r.Part(.3f, .86f, .4f, .14f), DarkWalnut, 2);
+        var centre = r.At(.5f, .46f);
+        var radius = r.Width * .4f;
+        b.Disc(centre, radius, shell);
+        for (var turn = 1; turn <= 3; turn++)
+            b.Ring(centre + new Vector2(radius * .08f * turn, 0), radius * (1 - turn * .24f), shell.Tone(-.3f), 2);
     }
 }
 
@@ -500,7 +596,7 @@ sealed record Blueprint(Rect Bounds, bool Robot) : Prop(Bounds)
     }
 }
 
-/// <summary>A brass orrery on a walnut stand: a lamp-lit sun, two rings and their planets.</summary>
+/// <summary>A brass orrery on a walnut stand: a lamp-lit sun, two rings and their metal planets.</summary>
 sealed record Orrery(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -515,11 +611,106 @@ sealed record Orrery(Rect Bounds) : Prop(Bounds)
         b.Stroke(Ellipse(sun, sky.Width * .3f, sky.Height * .12f), Brass, 3);
         b.Glow(sun, sky.Width * .22f, Topaz);
         b.Disc(sun, sky.Width * .09f, Topaz);
-        b.Disc(sun + new Vector2(sky.Width * .48f, 0), sky.Width * .06f, Sapphire);
-        b.Disc(sun + new Vector2(-sky.Width * .21f, sky.Height * .085f), sky.Width * .045f, Ruby);
-        b.Disc(sun + new Vector2(-sky.Width * .36f, -sky.Height * .13f), sky.Width * .05f, Emerald);
+        // The planets are of plain metals, so that none of them shares a colour with a door or a lock.
+        b.Disc(sun + new Vector2(sky.Width * .48f, 0), sky.Width * .06f, Steel);
+        b.Disc(sun + new Vector2(-sky.Width * .21f, sky.Height * .085f), sky.Width * .045f, Copper);
+        b.Disc(sun + new Vector2(-sky.Width * .36f, -sky.Height * .13f), sky.Width * .05f, SlateLight);
     }
 
     static string Ellipse(Vector2 c, float rx, float ry) =>
         $"M{c.X - rx} {c.Y} A{rx} {ry} 0 1 0 {c.X + rx} {c.Y} A{rx} {ry} 0 1 0 {c.X - rx} {c.Y} Z";
+}
+
+/// <summary>A large steel hex bolt head, the kind that the wrench turns.</summary>
+sealed record HexBolt() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Polygon(Steel.Tone(-.5f), Corners(new(50, 53), 48));
+        b.Polygon(Steel, Corners(new(50, 50), 44));
+        b.Polygon(Steel.Tone(.25f), Corners(new(50, 46), 30));
+        b.Ring(new(50, 50), 22, Steel.Tone(-.25f), 4);
+        b.Gleam("M26 30 Q36 22 50 22", 5);
+    }
+
+    static Vector2[] Corners(Vector2 centre, float radius) =>
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i => MathF.SinCos(MathF.Tau * i / 6 + MathF.PI / 6))
+                .Select(t => centre + new Vector2(t.Cos, t.Sin) * radius),
+        ];
+}
+
+/// <summary>The goggles, their lenses held to the frame by two hex bolts at its ends.</summary>
+sealed record Goggles() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Draw(new Figure("goggles").At(new Rect(0, 0, 100, 100)));
+        b.Draw(new HexBolt().At(Rect.Around(new(15, 64), 26)));
+        b.Draw(new HexBolt().At(Rect.Around(new(85, 64), 26)));
+    }
+}
+
+/// <summary>The telescope, its tube held to its mount by two hex bolts.</summary>
+sealed record Telescope() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Draw(new Figure("telescope").At(new Rect(0, 0, 100, 100)));
+        b.Draw(new HexBolt().At(Rect.Around(new(50, 40), 28)));
+        b.Draw(new HexBolt().At(Rect.Around(new(27, 27), 24)));
+    }
+}
+
+/// <summary>A round brass plate with the compass's rose sunk in it, rimmed in the colour of the stone above.</summary>
+sealed record CompassPlate(Colour Stone) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var own = b.Within(Bounds);
+        b.Disc(new(50, 53), 48, Ink.Faded(.4f));
+        b.Disc(new(50, 50), 48, Brass.Tone(-.2f));
+        b.Disc(new(50, 50), 42, Brass);
+        b.Disc(new(50, 50), 34, Ink.Tone(.15f));
+        b.Ring(new(50, 50), 34, Stone, 3);
+        for (var point = 0; point < 8; point++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * point / 8);
+            var (side, back) = MathF.SinCos(MathF.Tau * point / 8 + MathF.PI / 2);
+            var length = point % 2 == 0 ? 30 : 18;
+            b.Polygon(
+                point == 0 ? Ruby : Brass.Tone(.2f),
+                new(50 + sin * length, 50 - cos * length),
+                new(50 + side * 6, 50 - back * 6),
+                new(50 - side * 6, 50 + back * 6)
+            );
+        }
+        b.Disc(new(50, 50), 4, Brass.Tone(-.3f));
+        b.Gleam("M22 30 Q32 16 50 12", 3);
+    }
+}
+
+/// <summary>
+/// The brass plate of the left drawer's letter dials, as the wider views show it: a window for each dial, each at the
+/// letter it starts at.
+/// </summary>
+sealed record LetterPlate(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Move(0, 3), Ink.Faded(.35f), 6);
+        b.Fill(Bounds, Brass, 6);
+        b.Rim(Bounds.Inset(4), Brass.Tone(-.25f), 2, 4);
+        var row = Bounds.Part(.08f, .22f, .84f, .56f);
+        foreach (var (place, window) in row.Columns(Code.Length, row.Width * .06f).Index())
+        {
+            b.Fill(window, Ivory, 4);
+            b.Text(Code.ChoicesAt(place)[0].Word, window, Ink);
+        }
+    }
 }

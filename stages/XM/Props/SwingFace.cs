@@ -35,15 +35,16 @@ sealed record SwingFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
         [
             .. Keys.Select(
                 (key, place) =>
-                    new Indicator(new Sketch(key.Square().Scale(.9f), DrawHandle))
-                    {
-                        Turn = Lean(IsSolved ? Code.Answer[place] : 0),
-                    }
+                    new Indicator(new Sketch(key.Square().Scale(.9f), DrawHandle)) { Turn = RestLean(place) }
             ),
         ];
 
+    /// <summary>The lean at which a switch rests before anything is entered.</summary>
+    float RestLean(int place) => Lean(IsSolved ? Code.Answer[place] : 0);
+
+    // A pose turns the handle on from where it rests, so that each value stands at its own mark.
     public override IEnumerable<Pose> Poses(IReadOnlyList<int> entry, int? held) =>
-        entry.Select(value => new Pose(Turn: Lean(value)));
+        entry.Select((value, place) => new Pose(Turn: Lean(value) - RestLean(place)));
 
     protected override void DrawPlate(Brush b)
     {
