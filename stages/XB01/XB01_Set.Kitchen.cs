@@ -4,6 +4,11 @@ namespace Escape.Stages.XB01;
 
 public sealed partial class XB01_Set
 {
+    static readonly Refrigerator Fridge = new(new(360, 480, 250, 620), Cream);
+
+    /// <summary>The board on the fridge's lower door, above the magnets, that the paper from the fire is clipped to.</summary>
+    static readonly PaperBoard FridgeBoard = new(Fridge.Lower.Part(.1f, .01f, .8f, .44f));
+
     void AddKitchen()
     {
         var workshopDoor = new Door(new(80, 470, 240, 630), Cranberry)
@@ -27,7 +32,7 @@ public sealed partial class XB01_Set
         {
             Fittings = [slate, new Escutcheon(Brass).At(workshopKeyhole)],
         };
-        var fridge = new Refrigerator(new(360, 480, 250, 620), Cream);
+        var fridge = Fridge;
         var magnets = FridgeMagnets(fridge);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
         var doors = Enumerable
@@ -72,8 +77,10 @@ public sealed partial class XB01_Set
                     .. doors,
                     .. slots,
                     fridge,
-                    // The magnets are on the door from the start, so that the paper's shapes can be matched to them.
-                    magnets,
+                    // The magnets are on the door from the start, so that the paper's shapes can be matched to them,
+                    // but they stay dark until the paper is clipped to its board above them.
+                    FridgeBoard,
+                    DeadMagnets(magnets),
                     counter,
                     breadBox,
                     tin,
@@ -201,17 +208,26 @@ public sealed partial class XB01_Set
             Motif = new Figure("glass-of-milk"),
         };
 
+    /// <summary>
+    /// The magnets before the paper is in place: dull and dark, as if switched off. They are the same magnets, so the
+    /// lit ones take their place.
+    /// </summary>
+    static SwitchFace DeadMagnets(SwitchFace magnets) =>
+        magnets with
+        {
+            Style = LockStyle.Bare with { Key = Soot.Tone(.12f), Trim = Soot },
+        };
+
     void AddFridge(View half, Refrigerator fridge, SwitchFace magnets)
     {
         var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
-        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
-        var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
+        var board = FridgeBoard;
+        var clip = board.Sheet;
         var memo = whole
             .CloseUp("R02_Refrigerator00_02", fridge.Lower)
-            .Furnish(socket)
-            .Button("Btn_R02_Refrigerator00_03", clip)
+            .Button("Btn_R02_Refrigerator00_03", board.Bounds)
             .Placement("Set_Paper01_00", ScorchedPaper.At(clip), "Set_Item_Paper01_00");
-        var locked = memo.Variant("R02_Refrigerator00_03", "Set_Item_Paper01_00", socket.Gone(), ScorchedPaper.At(clip))
+        var locked = memo.Variant("R02_Refrigerator00_03", "Set_Item_Paper01_00", ScorchedPaper.At(clip), magnets)
             .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
         memo.Variant(
@@ -221,7 +237,7 @@ public sealed partial class XB01_Set
                 {
                     LowerOpen = true,
                 },
-                socket.Gone(),
+                board.Gone(),
                 magnets.Gone()
             )
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));

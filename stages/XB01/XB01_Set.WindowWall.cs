@@ -20,7 +20,9 @@ public sealed partial class XB01_Set
         var candles = CandleColours
             .Select(
                 (colour, i) =>
-                    new Candle(colour).StandingIn(new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100))
+                    new WindowCandle(colour).StandingIn(
+                        new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100)
+                    )
             )
             .ToArray();
         var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut) { Double = true, Style = FurnitureStyle.Classic };
@@ -154,14 +156,14 @@ public sealed partial class XB01_Set
         foreach (var (i, candle) in candles.Index())
             view.Sprite(
                 $"Anime_Light00_{i:00}",
-                new Indicator(candle with { Thing = new Candle(CandleColours[i]) { Lit = true } })
+                new Indicator(candle with { Thing = new WindowCandle(CandleColours[i]) { Lit = true } })
                 {
                     Rest = Indicator.Hidden,
                 }
             );
         Prop[] lit =
         [
-            .. candles.Select((candle, i) => candle with { Thing = new Candle(CandleColours[i]) { Lit = true } }),
+            .. candles.Select((candle, i) => candle with { Thing = new WindowCandle(CandleColours[i]) { Lit = true } }),
         ];
         view.Variant("R00_Window00_02", "Set_Fireplace00Button", lit);
         return lit;
