@@ -13,6 +13,9 @@ public sealed partial class XB01_Set
         new(Cranberry),
     ];
 
+    /// <summary>The dog in the photograph over the fireplace, in the hat and scarf that it wishes for.</summary>
+    static Placed PhotoDog => (Goldie with { Mood = AnimalMood.Happy }).At(new(10, 30, 80, 70));
+
     void AddHearthWall()
     {
         var kitchenDoor = new Door(new(100, 450, 290, 650), Holly)
@@ -47,9 +50,8 @@ public sealed partial class XB01_Set
             Style = Painting.Styles.Wooden,
             Subject = new Group(
                 new Figure("evergreen-tree").At(new(0, 0, 40, 60)),
-                (Goldie with { Mood = AnimalMood.Happy, Neckwear = Dog.Neckwears.Scarf, NeckColour = Cranberry }).At(
-                    new(10, 30, 80, 70)
-                ),
+                PhotoDog,
+                ScarfOn(PhotoDog),
                 Hat.At(new(30, 22, 36, 28))
             ),
             Ground = Sky,
@@ -244,12 +246,7 @@ public sealed partial class XB01_Set
             plate,
             Driver.At(Rect.Around(plate.ScrewAt(1).Centre + new Vector2(70, 20), 180), -20)
         );
-        var bare = new Prop[]
-        {
-            guard.Gone(),
-            new Hollow(plate.Bounds, Soot, .06f),
-            new Slab(igniter, Cranberry, 30, 3),
-        };
+        var bare = new Prop[] { guard.Gone(), new Hollow(plate.Bounds, Soot, .06f), new PushButton(igniter.Grow(14)) };
         open.Frame(
             "Movie_Fireplace01_01",
             [.. bare, BrickProp.At(Rect.Around(fireplace.Bounds.At(.5f, 1.02f), 110)), Sparkle(plate.Bounds)]

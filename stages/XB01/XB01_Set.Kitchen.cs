@@ -18,13 +18,14 @@ public sealed partial class XB01_Set
             Beyond = Workshop,
         };
         var workshopKeyhole = Rect.Around(workshopDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
-        // The workshop's slate: a chalk teddy bear, as on the door's dials, over the numerals that they turn to.
+        // The workshop's slate: teddy bears, as on the door's dials, at its top corners, over the numerals that they turn to.
         var slate = new Painting(workshopDoor.Opening.Part(.04f, .03f, .92f, .25f), Walnut)
         {
             Style = Painting.Styles.Blackboard,
             Subject = new Group([
-                new Figure("teddy-bear").At(new(84, 2, 32, 32)),
-                ChalkNumerals(new(10, 40, 180, 130)),
+                new Figure("teddy-bear").At(new(4, 4, 50, 50)),
+                new Figure("teddy-bear").At(new(146, 4, 50, 50)),
+                ChalkNumerals(new(10, 50, 180, 125)),
             ]),
         };
         // The slate and the keyhole's plate are fitted to the doors' leaves, so they swing away with them.

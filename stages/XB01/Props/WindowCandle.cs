@@ -16,7 +16,7 @@ sealed record WindowCandle(Colour Colour) : Prop(new Rect(0, 0, 80, 150))
             b.Glow(new(36, 36), 90, Lamplight.Faded(.85f));
         b.Tubing("M60 136 C84 138 82 112 66 120 Q60 126 62 134", Brass, 4);
         b.Plump(new(0, 132, 72, 18), Brass);
-        var wax = Lit ? Colour.Tone(.4f) : Colour;
+        var wax = Lit ? Colour.Tone(.1f) : Colour;
         b.Slab(new(23, 58, 26, 74), wax, 4, 4);
         b.Mould("M22 60 Q36 54 50 60 V74 Q46 80 43 70 Q39 66 37 82 Q33 90 30 80 Q29 66 22 72Z", wax.Tone(.4f), 1);
         b.Slab(new(19, 124, 34, 17), Brass, 5);
@@ -24,7 +24,7 @@ sealed record WindowCandle(Colour Colour) : Prop(new Rect(0, 0, 80, 150))
         {
             b.Glow(new(36, 78), 30, Lamplight.Faded(.5f));
             b.Stroke("M36 59 Q35 54 37 50", Ink, 3);
-            new Flame().At(new(14, 0, 44, 58)).Draw(b);
+            new Flame().At(new(10, -10, 52, 68)).Draw(b);
         }
         else
             b.Stroke("M36 59 Q34 50 38 42", Ink.Tone(-.3f), 4);
