@@ -84,7 +84,7 @@ public sealed partial class XB01_Set
                     DeadMagnets(magnets),
                     counter,
                     breadBox,
-                    tin,
+                    .. OpenTin(tin),
                     new PottedPlant(counter.Top.OnTop(.52f, 50, 80), Terracotta, PlantStyle.Leafy),
                     bedroomDoor,
                     bowl,
@@ -279,15 +279,18 @@ public sealed partial class XB01_Set
             .PickUp("Item_Hat00_00", Hat.At(Rect.Around(box.Inside.At(.5f, .5f), 90)));
     }
 
-    static void AddTin(View half, LiddedBox tin)
+    /// <summary>Where the card of cookies stands up out of the tin.</summary>
+    static Rect TinCard(LiddedBox tin) => new(tin.Bounds.Left + 6, tin.Bounds.Top - 84, tin.Bounds.Width - 12, 100);
+
+    /// <summary>
+    /// The tin as it sits on the counter, its lid off, with the card of cookies standing up out of it. It stays so in
+    /// every view, as nothing shuts it again once it is looked into.
+    /// </summary>
+    static Prop[] OpenTin(LiddedBox tin)
     {
-        var whole = half.CloseUp("R02_Can00_01", tin.Bounds.Grow(40))
-            .PickUp("Item_ExtraItem02_00", Rect.Around(tin.Bounds.At(1.25f, .8f), 50));
-        // The tin as it sits on the counter, opened, with the card of cookies standing up out of it.
-        var card = new Rect(tin.Bounds.Left + 6, tin.Bounds.Top - 84, tin.Bounds.Width - 12, 100);
-        whole.CloseUp(
-            "R02_Can00_02",
-            tin.Bounds.Union(card).Grow(24),
+        var card = TinCard(tin);
+        return
+        [
             tin with
             {
                 Open = true,
@@ -299,8 +302,16 @@ public sealed partial class XB01_Set
                 // Read from the largest down: three rings shrinking along an arrow.
                 SizeOrder(card.Part(.12f, .76f, .76f, .2f))
             ),
-            new Figure("cookie").At(Rect.Around(card.At(.9f, .14f), 18))
-        );
+            new Figure("cookie").At(Rect.Around(card.At(.9f, .14f), 18)),
+        ];
+    }
+
+    static void AddTin(View half, LiddedBox tin)
+    {
+        var card = TinCard(tin);
+        var whole = half.CloseUp("R02_Can00_01", tin.Bounds.Union(card).Grow(40))
+            .PickUp("Item_ExtraItem02_00", Rect.Around(tin.Bounds.At(1.25f, .8f), 50));
+        whole.CloseUp("R02_Can00_02", tin.Bounds.Union(card).Grow(24));
     }
 
     /// <summary>Rings from the largest to the smallest, and an arrow along them: the order in which the card is read.</summary>
@@ -312,7 +323,8 @@ public sealed partial class XB01_Set
             Symbols.Right(Walnut).Look.At(Rect.Around(r.At(.82f, .5f), r.Height))
         );
 
-    static Prop AddPig(View half, Placed pig, Placed bowl)
+    /// <summary>The pig, which wants milk. Returns it asleep by its bowl of milk.</summary>
+    static Prop[] AddPig(View half, Placed pig, Placed bowl)
     {
         var thought = Rect.Around(pig.Bounds.At(1.05f, -.15f), 120);
         var view = half.CloseUp("R02_Pig00_01", pig.Bounds.Union(bowl).Union(thought).Grow(20))
@@ -322,21 +334,22 @@ public sealed partial class XB01_Set
                 new ThoughtBubble(new Figure("glass-of-milk")).At(thought),
                 When.Not("Set_Item_Milk00_00")
             );
-        var full = bowl with { Thing = new DogBowl(Cranberry) { Full = true } };
-        view.Frame("Movie_Pig00_00", Milk.At(Rect.Around(bowl.Bounds.At(.6f, -.9f), 110), 120), full);
-        view.Frame("Movie_Pig00_01", full, pig with { Thing = new Pig { Pose = Pig.Poses.Eating } });
+        var milk = new MilkInBowl().At(bowl.Bounds);
+        view.Frame("Movie_Pig00_00", Milk.At(Rect.Around(bowl.Bounds.At(.6f, -.9f), 110), 120), milk);
+        view.Frame("Movie_Pig00_01", milk, pig with { Thing = new Pig { Pose = Pig.Poses.Eating } });
         view.Frame(
             "Movie_Pig00_02",
             pig with
             {
                 Thing = new Pig { Mood = AnimalMood.Happy },
             },
+            milk,
             WorkshopKey.At(Rect.Around(bowl.Bounds.At(.5f, .3f), 80)),
             Sparkle(Rect.Around(bowl.Bounds.Centre, 120))
         );
         var asleep = pig with { Thing = new Pig { Pose = Pig.Poses.Asleep } };
-        view.Variant("R02_Pig00_02", "Set_Item_Milk00_00", asleep);
-        return asleep;
+        view.Variant("R02_Pig00_02", "Set_Item_Milk00_00", asleep, milk);
+        return [asleep, milk];
     }
 
     /// <summary>
