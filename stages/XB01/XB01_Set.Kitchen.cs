@@ -58,6 +58,16 @@ public sealed partial class XB01_Set
             Style = LiddedBox.Styles.Tin,
             Trim = StarGold,
         };
+        // A shelf of the good plates over the counter, where the tiles were bare, and a fir garland above it.
+        var plateShelf = new WallShelf(new(680, 620, 300, 34), Walnut);
+        Colour[] plateColours = [Cream, Cranberry, Holly, Cream];
+        Prop[] plates =
+        [
+            .. plateColours.Select(
+                (colour, i) => new Dish(colour, FromAbove: true).At(plateShelf.Top.OnTop(.14f + i * .24f, 78, 78))
+            ),
+        ];
+        var garland = new FirGarland(new(650, 320, 600, 150)) { Count = 7 };
         var bedroomDoor = new Door(new(1010, 450, 220, 650), Sky)
         {
             HasKeyhole = true,
@@ -82,6 +92,9 @@ public sealed partial class XB01_Set
                     // but they stay dark until the paper is clipped to its board above them.
                     FridgeBoard,
                     DeadMagnets(magnets),
+                    plateShelf,
+                    .. plates,
+                    garland,
                     counter,
                     breadBox,
                     .. OpenTin(tin),
