@@ -296,9 +296,12 @@ public sealed partial class XB01_Set
             hatOn,
             dog with
             {
-                Thing = Goldie with { Mood = AnimalMood.Happy, Carrying = new Hammer() },
+                Thing = Goldie with { Mood = AnimalMood.Happy },
             },
-            scarf
+            scarf,
+            // The dog brings out the hammer and lays it at its paws.
+            new Hammer().At(Rect.Around(dog.Bounds.At(.08f, .86f), 120), 30),
+            Sparkle(Rect.Around(dog.Bounds.At(.08f, .86f), 150))
         );
         view.Variant("R00_Dog00_03", "Set_Item_Muffler00_00", hatOn, scarf).Button("Btn_R00_Dog00_04", dog);
         return (hatOn, scarf);
@@ -308,7 +311,7 @@ public sealed partial class XB01_Set
     static Prop ScarfOn(Placed dog)
     {
         var head = dog.Spot(Goldie.Head);
-        return Muffler.At(head.Part(.16f, .72f, .7f, .56f));
+        return Muffler.At(head.Part(.18f, .8f, .66f, .52f));
     }
 
     static void AddExitDoor(View half, Door door, Rect keyhole)
