@@ -10,8 +10,8 @@ sealed record PaperBoard(Rect Bounds) : Prop(Bounds)
 {
     static readonly Colour Cork = 0xc89a64;
 
-    /// <summary>Where the sheet lies, inside the frame.</summary>
-    public Rect Sheet => Bounds.Inset(Bounds.Width * .12f, Bounds.Height * .1f);
+    /// <summary>Where the sheet lies, inside the frame: a sheet's shape, five wide to six high.</summary>
+    public Rect Sheet => Rect.Around(Bounds.Centre, Bounds.Height * .8f * 5 / 6, Bounds.Height * .8f);
 
     public override void Draw(Brush b)
     {
@@ -22,9 +22,9 @@ sealed record PaperBoard(Rect Bounds) : Prop(Bounds)
         var chance = new Chance(11);
         for (var i = 0; i < 40; i++)
             b.Disc(chance.In(cork.Inset(4)), chance.Next(.8f, 1.8f), Cork.Tone(i % 2 == 0 ? -.2f : .12f), 0);
-        // The sheet's outline, a shade darker where the cork is pressed.
-        b.Slab(Sheet, Cork.Tone(-.18f), 3, 0);
-        b.Stroke(OutlineOf(Sheet), Walnut.Faded(.8f), 3);
+        // The sheet's outline, pale where a sheet kept the cork from the light, and ruled round.
+        b.Slab(Sheet, Cork.Tone(.32f), 3, 0);
+        b.Stroke(OutlineOf(Sheet.Inset(3)), Walnut.Faded(.75f), 3);
         // The spring clip that holds the sheet's top edge.
         var clip = Rect.Around(new(Sheet.Centre.X, Sheet.Top + 2), Bounds.Width * .42f, Bounds.Height * .11f);
         b.Slab(clip, Brass, clip.Height * .4f, 3);
