@@ -4,6 +4,7 @@ using Escape.Shell;
 using Escape.Stages.XB01;
 using Escape.Template;
 using Escape.Tools;
+using SkiaSharp;
 
 namespace Escape.Tests;
 
@@ -467,6 +468,22 @@ public class YundleTests
             play.Tap("zoomDown");
         }
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A lit window candle glows in its own colour, though the room is in the night's light: the yellow one's flame
+    /// and wax stay a clear yellow, not the olive that the night would make of them.
+    /// </summary>
+    [Fact]
+    public void TheWindowsLitYellowCandleStaysYellowAtNight()
+    {
+        var set = new XB01_Set();
+        var layer = Assert.Single(set.LayersOf(set["R00_Window00_01"]), layer => layer.Name == "Anime_Light00_02");
+        using var picture = SKBitmap.Decode(layer.States[0].Make());
+        var yellow = picture.Pixels.Count(pixel =>
+            pixel.Alpha == 255 && pixel.Red > 220 && pixel.Green > 190 && pixel.Blue < pixel.Red - 80
+        );
+        Assert.InRange(yellow, 400, int.MaxValue);
     }
 
     /// <summary>The teddy's dream rises up and to the right as it swells, and sinks back to its head as it shrinks.</summary>
