@@ -118,20 +118,20 @@ public sealed partial class XB01_Set
             .Repaint("R00_R00Wall01_02", "Set_Item_Muffler00_00", wearing);
         AddExitDoor(right, door, keyhole);
 
-        Prop[] leaving = [door with { Open = true }];
-        room.Still(
-            EndingPicture,
-            [.. leaving, dog with { Thing = Goldie with { Mood = AnimalMood.Happy } }, ScarfOn(dog)]
-        );
+        // The room as the player leaves it: every box open, the candles lit, the dog in its hat and scarf.
+        Prop[] leaving = [door with { Open = true }, .. chestOpen, .. writingBoxOpen, .. lit, hatOn, ScarfOn(dog)];
+        room.Still(EndingPicture, [.. leaving, dog with { Thing = Goldie with { Mood = AnimalMood.Happy } }]);
         room.Still(
             BonusEndingPicture,
             [
                 .. leaving,
                 dog with
                 {
-                    Thing = Goldie with { Mood = AnimalMood.Happy, Carrying = Reindeer },
+                    Thing = Goldie with { Mood = AnimalMood.Happy },
                 },
-                Sparkle(Rect.Around(dog.Bounds.At(.3f, .2f), 160)),
+                // The little reindeer, all five found, stand at the dog's paws.
+                Reindeer.At(Rect.Around(dog.Bounds.At(-.05f, .86f), 110)),
+                Sparkle(Rect.Around(dog.Bounds.At(-.05f, .8f), 170)),
             ]
         );
     }
