@@ -16,6 +16,12 @@ public sealed record Indicator(params Prop[] States)
     /// <summary>Degrees clockwise at the start of a scene.</summary>
     public float Turn { get; init; }
 
+    /// <summary>
+    /// A light of its own, such as a candle's flame: its pictures are not dimmed by the view's night, which would turn
+    /// a lit yellow flame olive.
+    /// </summary>
+    public bool GivesLight { get; init; }
+
     public Rect Bounds => new Group(States).Bounds;
 
     public void DrawAtRest(Brush b)

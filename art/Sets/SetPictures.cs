@@ -188,7 +188,9 @@ sealed partial class SetPictures
 
         // A cut-out takes the colour of the view's light, as what lies round it does, or it would stand out paler.
         // Lamps are left out: their glow would spread over its see-through part.
-        Prop[] lights = [.. shot.Props.OfType<Light>().Select(light => light with { Lamps = [] })];
+        Prop[] lights = look.GivesLight
+            ? []
+            : [.. shot.Props.OfType<Light>().Select(light => light with { Lamps = [] })];
 
         // The margin holds shadows and glows.
         var area = look.Bounds.Transform(shot.ToPicture);

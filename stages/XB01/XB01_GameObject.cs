@@ -114,8 +114,11 @@ public sealed partial class XB01_GameObject : CameraStageController
             ),
         ];
 
-    /// <summary>The seconds from the window's opening to its first candle, so that the show does not begin under the fade.</summary>
-    const double CandlesAfter = 1.4;
+    /// <summary>
+    /// The seconds from the window's opening to its first candle: none, so that a player who looks in for a moment
+    /// sees a candle lit.
+    /// </summary>
+    const double CandlesAfter = 0;
 
     /// <summary>
     /// The seconds of each candle's turn: it lights, stays lit, goes out, and the window stays dark a moment before the
@@ -127,7 +130,7 @@ public sealed partial class XB01_GameObject : CameraStageController
         CandleRests = .4;
 
     /// <summary>The seconds that the candles stay dark between one round of the show and the next.</summary>
-    const double CandlesRest = 2.5;
+    const double CandlesRest = 2;
 
     Sprite[] WindowCandles => [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))];
 

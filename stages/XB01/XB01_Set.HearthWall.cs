@@ -13,6 +13,9 @@ public sealed partial class XB01_Set
         new(Cranberry),
     ];
 
+    /// <summary>The dog in the photograph over the fireplace, in the hat and scarf that it wishes for.</summary>
+    static Placed PhotoDog => (Goldie with { Mood = AnimalMood.Happy }).At(new(10, 30, 80, 70));
+
     void AddHearthWall()
     {
         var kitchenDoor = new Door(new(100, 450, 290, 650), Holly)
@@ -47,9 +50,8 @@ public sealed partial class XB01_Set
             Style = Painting.Styles.Wooden,
             Subject = new Group(
                 new Figure("evergreen-tree").At(new(0, 0, 40, 60)),
-                (Goldie with { Mood = AnimalMood.Happy, Neckwear = Dog.Neckwears.Scarf, NeckColour = Cranberry }).At(
-                    new(10, 30, 80, 70)
-                ),
+                PhotoDog,
+                ScarfOn(PhotoDog),
                 Hat.At(new(30, 22, 36, 28))
             ),
             Ground = Sky,
@@ -63,6 +65,8 @@ public sealed partial class XB01_Set
         var pattern = YarnPattern(basket);
         var rat = new Mouse { Pose = Mouse.Poses.Peeping }.StandingIn(new(1118, 990, 124, 134));
         var guard = new Fireguard(fireplace.Inside.Grow(16));
+        // The loose brick sticks out of the fireplace's back wall beside the plate, until the plate comes off.
+        var looseBrick = BrickProp.At(fireplace.Inside.Part(.7f, .04f, .3f, .3f), -8);
 
         var room = Room(
                 "Room01",
@@ -74,6 +78,7 @@ public sealed partial class XB01_Set
                     tree,
                     present,
                     fireplace,
+                    looseBrick,
                     guard,
                     stockings,
                     photo,
@@ -113,18 +118,70 @@ public sealed partial class XB01_Set
             "Room02"
         );
         var litTree = AddTree(left, tree, present, hangingKey);
-        room.Repaint("Room01_01", "Set_Fireplace00Button", fireplace with { Fire = FireState.Lit }, guard.Gone());
+        room.Repaint(
+            "Room01_01",
+            "Set_Fireplace00Button",
+            fireplace with
+            {
+                Fire = FireState.Lit,
+            },
+            guard.Gone(),
+            looseBrick.Gone()
+        );
         var rested = AddRat(right, rat);
         room.Repaint("Room01_02", "Set_Item_Stick00_00", rested).Repaint("Room01_03", "Set_PushButton", litTree);
         left.Repaint("R01_R01Wall00_01", "Set_PushButton", litTree);
         right
-            .Repaint("R01_R01Wall01_01", "Set_Fireplace00Button", fireplace with { Fire = FireState.Lit }, guard.Gone())
+            .Repaint(
+                "R01_R01Wall01_01",
+                "Set_Fireplace00Button",
+                fireplace with
+                {
+                    Fire = FireState.Lit,
+                },
+                guard.Gone(),
+                looseBrick.Gone()
+            )
             .Repaint("R01_R01Wall01_02", "Set_Item_Stick00_00", rested);
-        AddFireplace(right, fireplace, guard);
+        AddFireplace(right, fireplace, guard, looseBrick);
         AddPhotoFrame(right, photo, screws);
         AddYarn(right, basket, yarn);
+        ShowFireLit([fireplace with { Fire = FireState.Lit }, guard.Gone(), looseBrick.Gone()]);
 
-        room.Still(TitlePicture, fireplace with { Fire = FireState.Lit }, guard.Gone(), tree with { Lit = true });
+        room.Still(
+            TitlePicture,
+            fireplace with
+            {
+                Fire = FireState.Lit,
+            },
+            guard.Gone(),
+            looseBrick.Gone(),
+            tree with
+            {
+                Lit = true,
+            }
+        );
+    }
+
+    /// <summary>
+    /// The close-ups round the fireplace see it at their edges: once it burns, they show it burning, its guard and the
+    /// loose brick gone.
+    /// </summary>
+    void ShowFireLit(Prop[] burning)
+    {
+        string[] beside =
+        [
+            "R01_Rat00_01",
+            "R01_Yarn00_01",
+            "R01_Yarn00_02",
+            "R01_PhotoFrame00_01",
+            "R01_PhotoFrame00_02",
+            "R01_PhotoFrame00_03",
+        ];
+        foreach (var view in beside)
+            this[view].Repaint($"{view}_FireLit", "Set_Fireplace00Button", burning);
+        // The mouse is fed only once the fire burns.
+        this["R01_Rat00_02"].Repaint("R01_Rat00_02_FireLit", "Set_Fireplace00Button", burning);
     }
 
     /// <summary>The tree and the present under it, whose baubles light once the bedroom's switch is pressed. Returns the lit tree.</summary>
@@ -196,17 +253,18 @@ public sealed partial class XB01_Set
             {
                 Thing = new Mouse
                 {
-                    Pose = Mouse.Poses.Eating,
+                    Pose = Mouse.Poses.Peeping,
                     Holding = Cane,
                     Mood = AnimalMood.Happy,
                 },
             }
         );
+        // Fed, it sits back in its hole with its candy cane, so the hole stays where it was.
         var rested = rat with
         {
             Thing = new Mouse
             {
-                Pose = Mouse.Poses.Eating,
+                Pose = Mouse.Poses.Peeping,
                 Holding = Cane,
                 Mood = AnimalMood.Happy,
             },
@@ -215,7 +273,7 @@ public sealed partial class XB01_Set
         return rested;
     }
 
-    static void AddFireplace(View half, Fireplace fireplace, Fireguard guard)
+    static void AddFireplace(View half, Fireplace fireplace, Fireguard guard, Prop looseBrick)
     {
         var plate = new CoverPlate(fireplace.Inside.Part(.3f, .05f, .4f, .34f), Soot) { Screws = 4 };
         var igniter = Rect.Around(plate.Bounds.Centre, 60);
@@ -244,11 +302,13 @@ public sealed partial class XB01_Set
             plate,
             Driver.At(Rect.Around(plate.ScrewAt(1).Centre + new Vector2(70, 20), 180), -20)
         );
+        // The plate held the loose brick in: with the plate off, the brick drops out and the button is bared.
         var bare = new Prop[]
         {
             guard.Gone(),
+            looseBrick.Gone(),
             new Hollow(plate.Bounds, Soot, .06f),
-            new Slab(igniter, Cranberry, 30, 3),
+            new PushButton(igniter.Grow(14)),
         };
         open.Frame(
             "Movie_Fireplace01_01",
@@ -262,10 +322,10 @@ public sealed partial class XB01_Set
         ready.Frame("Movie_Fireplace02_01", lit, guard.Gone());
 
         var burning = whole
-            .Variant("R01_Fireplace00_05", "Set_Fireplace00Button", lit, guard.Gone())
+            .Variant("R01_Fireplace00_05", "Set_Fireplace00Button", lit, guard.Gone(), looseBrick.Gone())
             .Button("Btn_R01_Fireplace00_06", fireplace.Inside);
         var above = Rect.Around(fireplace.Inside.At(.5f, .3f), 170);
-        burning.Frame("Movie_Fireplace03_00", lit, guard.Gone(), BlankPaper.At(above, -8));
+        burning.Frame("Movie_Fireplace03_00", lit, guard.Gone(), looseBrick.Gone(), BlankPaper.At(above, -8));
         burning.Frame("Movie_Fireplace03_01", lit, guard.Gone(), ScorchedPaper.At(above, -8), Sparkle(above));
         burning.Frame(
             "Movie_Fireplace04_00",

@@ -63,7 +63,13 @@ public sealed partial class XB01_Set
         HintLock(8, XB01_Answers.Box00, [.. Clue("R02_Can00_01"), Show("R02_Can00_02")]);
         HintFeed(9, "Item_Hat00_00", "R00_Dog00_01");
         HintUse(10, "Item_Card00_00", "R02_Shelf00_02");
-        HintLock(11, XB01_Answers.Shelf00, Clue("R00_Window00_01"));
+        // The cupboard's lock is in plain sight once the card is in: the first picture points at the window instead.
+        Hint(
+            11,
+            [Way("R00_Window00_01")],
+            [Show("R00_Window00_01"), Show("R02_Shelf00_03")],
+            [Solved("R02_Shelf00_03")]
+        );
         HintUse(12, "Item_Pliers00_00", "R01_Fireplace00_02");
         HintUse(13, "Item_Driver00_00", "R01_Fireplace00_03");
         Hint(
@@ -76,7 +82,12 @@ public sealed partial class XB01_Set
             [Show("Item_Paper00_00"), Way("R01_Yarn00_02")],
             solve: [Show("R01_Yarn00_02"), Show("Item_Paper00_00"), UseAt("R01_Fireplace00_05")]
         );
-        HintUse(16, "Item_Paper01_00", "R02_Refrigerator00_02");
+        // The paper goes on the fridge's board before its magnets answer: the first picture shows the board too.
+        Hint(
+            16,
+            [Show("Item_Paper01_00"), Show("R02_Refrigerator00_02", FridgeBoard.Bounds)],
+            solve: [Show("Item_Paper01_00"), Way("R02_Refrigerator00_02"), UseAt("R02_Refrigerator00_02")]
+        );
         HintLock(17, XB01_Answers.Refrigerator, Show("Item_Paper01_00"), Show("R02_Refrigerator00_03"));
         HintFeed(18, "Item_Milk00_00", "R02_Pig00_01");
         HintUse(19, "Item_Room03Key00_00", "R02_Room03Door00_02");

@@ -8,8 +8,10 @@ public sealed partial class XB01_Set
     static readonly Key KitchenKey = new(Holly) { Bow = Key.Bows.Clover };
     static readonly Key WorkshopKey = new(Cranberry) { Bow = Key.Bows.Star };
     static readonly Key BedroomKey = new(Sky) { Bow = Key.Bows.Heart };
-    static readonly Screwdriver Driver = new(Palette.Yellow);
-    static readonly CrankHandle Handle = new(Brass);
+
+    // A sky-blue handle, which stays blue under the night's light as a yellow one would not.
+    static readonly Screwdriver Driver = new(Sky);
+    static readonly Prop Handle = new MusicBoxCrank();
     static readonly Prop Hat = new SantaHat();
     static readonly Prop Muffler = new Figure("scarf");
     static readonly Prop BrickProp = new OldBrick();

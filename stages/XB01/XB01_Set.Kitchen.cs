@@ -4,6 +4,11 @@ namespace Escape.Stages.XB01;
 
 public sealed partial class XB01_Set
 {
+    static readonly Refrigerator Fridge = new(new(360, 480, 250, 620), Cream);
+
+    /// <summary>The board on the fridge's lower door, above the magnets, that the paper from the fire is clipped to.</summary>
+    static readonly PaperBoard FridgeBoard = new(Fridge.Lower.Part(.1f, .01f, .8f, .44f));
+
     void AddKitchen()
     {
         var workshopDoor = new Door(new(80, 470, 240, 630), Cranberry)
@@ -13,13 +18,14 @@ public sealed partial class XB01_Set
             Beyond = Workshop,
         };
         var workshopKeyhole = Rect.Around(workshopDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
-        // The workshop's slate: a chalk teddy bear, as on the door's dials, over the numerals that they turn to.
+        // The workshop's slate: teddy bears, as on the door's dials, at its top corners, over the numerals that they turn to.
         var slate = new Painting(workshopDoor.Opening.Part(.04f, .03f, .92f, .25f), Walnut)
         {
             Style = Painting.Styles.Blackboard,
             Subject = new Group([
-                new Figure("teddy-bear").At(new(84, 2, 32, 32)),
-                ChalkNumerals(new(10, 40, 180, 130)),
+                new Figure("teddy-bear").At(new(4, 4, 50, 50)),
+                new Figure("teddy-bear").At(new(146, 4, 50, 50)),
+                ChalkNumerals(new(10, 50, 180, 125)),
             ]),
         };
         // The slate and the keyhole's plate are fitted to the doors' leaves, so they swing away with them.
@@ -27,7 +33,7 @@ public sealed partial class XB01_Set
         {
             Fittings = [slate, new Escutcheon(Brass).At(workshopKeyhole)],
         };
-        var fridge = new Refrigerator(new(360, 480, 250, 620), Cream);
+        var fridge = Fridge;
         var magnets = FridgeMagnets(fridge);
         var cupboards = new ShelfUnit(new(340, 240, 290, 180), Holly, 3, 1) { Hung = true };
         var doors = Enumerable
@@ -52,6 +58,16 @@ public sealed partial class XB01_Set
             Style = LiddedBox.Styles.Tin,
             Trim = StarGold,
         };
+        // A shelf of the good plates over the counter, where the tiles were bare, and a fir garland above it.
+        var plateShelf = new WallShelf(new(680, 620, 300, 34), Walnut);
+        Colour[] plateColours = [Cream, Cranberry, Holly, Cream];
+        Prop[] plates =
+        [
+            .. plateColours.Select(
+                (colour, i) => new Dish(colour, FromAbove: true).At(plateShelf.Top.OnTop(.14f + i * .24f, 78, 78))
+            ),
+        ];
+        var garland = new FirGarland(new(650, 320, 600, 150)) { Count = 7 };
         var bedroomDoor = new Door(new(1010, 450, 220, 650), Sky)
         {
             HasKeyhole = true,
@@ -72,11 +88,16 @@ public sealed partial class XB01_Set
                     .. doors,
                     .. slots,
                     fridge,
-                    // The magnets are on the door from the start, so that the paper's shapes can be matched to them.
-                    magnets,
+                    // The magnets are on the door from the start, so that the paper's shapes can be matched to them,
+                    // but they stay dark until the paper is clipped to its board above them.
+                    FridgeBoard,
+                    DeadMagnets(magnets),
+                    plateShelf,
+                    .. plates,
+                    garland,
                     counter,
                     breadBox,
-                    tin,
+                    .. OpenTin(tin),
                     new PottedPlant(counter.Top.OnTop(.52f, 50, 80), Terracotta, PlantStyle.Leafy),
                     bedroomDoor,
                     bowl,
@@ -201,17 +222,26 @@ public sealed partial class XB01_Set
             Motif = new Figure("glass-of-milk"),
         };
 
+    /// <summary>
+    /// The magnets before the paper is in place: dull and dark, as if switched off. They are the same magnets, so the
+    /// lit ones take their place.
+    /// </summary>
+    static SwitchFace DeadMagnets(SwitchFace magnets) =>
+        magnets with
+        {
+            Style = LockStyle.Bare with { Key = Soot.Tone(.12f), Trim = Soot },
+        };
+
     void AddFridge(View half, Refrigerator fridge, SwitchFace magnets)
     {
         var whole = half.CloseUp("R02_Refrigerator00_01", fridge);
-        var clip = fridge.Lower.Part(.14f, .04f, .72f, .38f);
-        var socket = new ShapedSocket(clip, BlankPaper, Cream.Tone(-.08f));
+        var board = FridgeBoard;
+        var clip = board.Sheet;
         var memo = whole
             .CloseUp("R02_Refrigerator00_02", fridge.Lower)
-            .Furnish(socket)
-            .Button("Btn_R02_Refrigerator00_03", clip)
+            .Button("Btn_R02_Refrigerator00_03", board.Bounds)
             .Placement("Set_Paper01_00", ScorchedPaper.At(clip), "Set_Item_Paper01_00");
-        var locked = memo.Variant("R02_Refrigerator00_03", "Set_Item_Paper01_00", socket.Gone(), ScorchedPaper.At(clip))
+        var locked = memo.Variant("R02_Refrigerator00_03", "Set_Item_Paper01_00", ScorchedPaper.At(clip), magnets)
             .NoPhoto();
         locked.Lock(magnets, "Btn_R02_Refrigerator", "Btn_R02_EmterRefrigerator00");
         memo.Variant(
@@ -221,7 +251,7 @@ public sealed partial class XB01_Set
                 {
                     LowerOpen = true,
                 },
-                socket.Gone(),
+                board.Gone(),
                 magnets.Gone()
             )
             .PickUp("Item_Milk00_00", Milk.StandingIn(fridge.Shelf(1).OnFloor(.5f, 70, 128)));
@@ -262,15 +292,18 @@ public sealed partial class XB01_Set
             .PickUp("Item_Hat00_00", Hat.At(Rect.Around(box.Inside.At(.5f, .5f), 90)));
     }
 
-    static void AddTin(View half, LiddedBox tin)
+    /// <summary>Where the card of cookies stands up out of the tin.</summary>
+    static Rect TinCard(LiddedBox tin) => new(tin.Bounds.Left + 6, tin.Bounds.Top - 84, tin.Bounds.Width - 12, 100);
+
+    /// <summary>
+    /// The tin as it sits on the counter, its lid off, with the card of cookies standing up out of it. It stays so in
+    /// every view, as nothing shuts it again once it is looked into.
+    /// </summary>
+    static Prop[] OpenTin(LiddedBox tin)
     {
-        var whole = half.CloseUp("R02_Can00_01", tin.Bounds.Grow(40))
-            .PickUp("Item_ExtraItem02_00", Rect.Around(tin.Bounds.At(1.25f, .8f), 50));
-        // The tin as it sits on the counter, opened, with the card of cookies standing up out of it.
-        var card = new Rect(tin.Bounds.Left + 6, tin.Bounds.Top - 84, tin.Bounds.Width - 12, 100);
-        whole.CloseUp(
-            "R02_Can00_02",
-            tin.Bounds.Union(card).Grow(24),
+        var card = TinCard(tin);
+        return
+        [
             tin with
             {
                 Open = true,
@@ -282,8 +315,16 @@ public sealed partial class XB01_Set
                 // Read from the largest down: three rings shrinking along an arrow.
                 SizeOrder(card.Part(.12f, .76f, .76f, .2f))
             ),
-            new Figure("cookie").At(Rect.Around(card.At(.9f, .14f), 18))
-        );
+            new Figure("cookie").At(Rect.Around(card.At(.9f, .14f), 18)),
+        ];
+    }
+
+    static void AddTin(View half, LiddedBox tin)
+    {
+        var card = TinCard(tin);
+        var whole = half.CloseUp("R02_Can00_01", tin.Bounds.Union(card).Grow(40))
+            .PickUp("Item_ExtraItem02_00", Rect.Around(tin.Bounds.At(1.25f, .8f), 50));
+        whole.CloseUp("R02_Can00_02", tin.Bounds.Union(card).Grow(24));
     }
 
     /// <summary>Rings from the largest to the smallest, and an arrow along them: the order in which the card is read.</summary>
@@ -295,7 +336,8 @@ public sealed partial class XB01_Set
             Symbols.Right(Walnut).Look.At(Rect.Around(r.At(.82f, .5f), r.Height))
         );
 
-    static Prop AddPig(View half, Placed pig, Placed bowl)
+    /// <summary>The pig, which wants milk. Returns it asleep by its bowl of milk.</summary>
+    static Prop[] AddPig(View half, Placed pig, Placed bowl)
     {
         var thought = Rect.Around(pig.Bounds.At(1.05f, -.15f), 120);
         var view = half.CloseUp("R02_Pig00_01", pig.Bounds.Union(bowl).Union(thought).Grow(20))
@@ -305,21 +347,22 @@ public sealed partial class XB01_Set
                 new ThoughtBubble(new Figure("glass-of-milk")).At(thought),
                 When.Not("Set_Item_Milk00_00")
             );
-        var full = bowl with { Thing = new DogBowl(Cranberry) { Full = true } };
-        view.Frame("Movie_Pig00_00", Milk.At(Rect.Around(bowl.Bounds.At(.6f, -.9f), 110), 120), full);
-        view.Frame("Movie_Pig00_01", full, pig with { Thing = new Pig { Pose = Pig.Poses.Eating } });
+        var milk = new MilkInBowl().At(bowl.Bounds);
+        view.Frame("Movie_Pig00_00", Milk.At(Rect.Around(bowl.Bounds.At(.6f, -.9f), 110), 120), milk);
+        view.Frame("Movie_Pig00_01", milk, pig with { Thing = new Pig { Pose = Pig.Poses.Eating } });
         view.Frame(
             "Movie_Pig00_02",
             pig with
             {
                 Thing = new Pig { Mood = AnimalMood.Happy },
             },
+            milk,
             WorkshopKey.At(Rect.Around(bowl.Bounds.At(.5f, .3f), 80)),
             Sparkle(Rect.Around(bowl.Bounds.Centre, 120))
         );
         var asleep = pig with { Thing = new Pig { Pose = Pig.Poses.Asleep } };
-        view.Variant("R02_Pig00_02", "Set_Item_Milk00_00", asleep);
-        return asleep;
+        view.Variant("R02_Pig00_02", "Set_Item_Milk00_00", asleep, milk);
+        return [asleep, milk];
     }
 
     /// <summary>

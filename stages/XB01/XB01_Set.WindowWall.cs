@@ -20,7 +20,9 @@ public sealed partial class XB01_Set
         var candles = CandleColours
             .Select(
                 (colour, i) =>
-                    new Candle(colour).StandingIn(new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100))
+                    new WindowCandle(colour).StandingIn(
+                        new(window.Sill.Left + 70 + i * 105, window.Sill.Top - 100, 56, 100)
+                    )
             )
             .ToArray();
         var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut) { Double = true, Style = FurnitureStyle.Classic };
@@ -37,6 +39,7 @@ public sealed partial class XB01_Set
             new Figure("teapot").At(sideTable.Top.OnTop(.3f, 60, 60)),
             new Figure("cookie").At(sideTable.Top.OnTop(.75f, 40, 40)),
         ];
+        var cover = WritingBoxCover(writingBox);
         var door = new Door(new(900, 450, 290, 650), Cranberry)
         {
             HasKeyhole = true,
@@ -85,7 +88,7 @@ public sealed partial class XB01_Set
                 musicBox,
                 CrankSocket(musicBox),
                 writingBox,
-                WritingBoxCover(writingBox),
+                cover,
                 door,
                 rug,
                 dog,
@@ -101,8 +104,9 @@ public sealed partial class XB01_Set
         var (left, right) = Halves(room);
 
         var lit = AddWindow(left, candles);
-        AddMusicBox(left, musicBox);
-        AddWritingBox(left, writingBox);
+        var chestOpen = AddMusicBox(left, musicBox);
+        var writingBoxOpen = AddWritingBox(left, writingBox, cover);
+        ShowBoxesOpen(chestOpen, writingBoxOpen);
         AddPresent(right, present);
         var (hatOn, wearing) = AddDog(right, dog);
         room.Repaint("Room00_01", "Set_Item_Hat00_00", hatOn)
@@ -114,31 +118,20 @@ public sealed partial class XB01_Set
             .Repaint("R00_R00Wall01_02", "Set_Item_Muffler00_00", wearing);
         AddExitDoor(right, door, keyhole);
 
-        Prop[] leaving = [door with { Open = true }];
-        room.Still(
-            EndingPicture,
-            [
-                .. leaving,
-                dog with
-                {
-                    Thing = Goldie with
-                    {
-                        Mood = AnimalMood.Happy,
-                        Neckwear = Dog.Neckwears.Scarf,
-                        NeckColour = Cranberry,
-                    },
-                },
-            ]
-        );
+        // The room as the player leaves it: every box open, the candles lit, the dog in its hat and scarf.
+        Prop[] leaving = [door with { Open = true }, .. chestOpen, .. writingBoxOpen, .. lit, hatOn, ScarfOn(dog)];
+        room.Still(EndingPicture, [.. leaving, dog with { Thing = Goldie with { Mood = AnimalMood.Happy } }]);
         room.Still(
             BonusEndingPicture,
             [
                 .. leaving,
                 dog with
                 {
-                    Thing = Goldie with { Mood = AnimalMood.Happy, Carrying = Reindeer },
+                    Thing = Goldie with { Mood = AnimalMood.Happy },
                 },
-                Sparkle(Rect.Around(dog.Bounds.At(.3f, .2f), 160)),
+                // The little reindeer, all five found, stand at the dog's paws.
+                Reindeer.At(Rect.Around(dog.Bounds.At(-.05f, .86f), 110)),
+                Sparkle(Rect.Around(dog.Bounds.At(-.05f, .8f), 170)),
             ]
         );
     }
@@ -154,14 +147,15 @@ public sealed partial class XB01_Set
         foreach (var (i, candle) in candles.Index())
             view.Sprite(
                 $"Anime_Light00_{i:00}",
-                new Indicator(candle with { Thing = new Candle(CandleColours[i]) { Lit = true } })
+                new Indicator(candle with { Thing = new WindowCandle(CandleColours[i]) { Lit = true } })
                 {
                     Rest = Indicator.Hidden,
+                    GivesLight = true,
                 }
             );
         Prop[] lit =
         [
-            .. candles.Select((candle, i) => candle with { Thing = new Candle(CandleColours[i]) { Lit = true } }),
+            .. candles.Select((candle, i) => candle with { Thing = new WindowCandle(CandleColours[i]) { Lit = true } }),
         ];
         view.Variant("R00_Window00_02", "Set_Fireplace00Button", lit);
         return lit;
@@ -179,7 +173,8 @@ public sealed partial class XB01_Set
         );
     }
 
-    static void AddMusicBox(View half, LiddedBox box)
+    /// <summary>Returns the chest as it stands once its lock is open.</summary>
+    static Prop[] AddMusicBox(View half, LiddedBox box)
     {
         var socket = CrankSocketPlace(box);
         var face = new KnobFace(box.Front, XB01_Answers.MusicBox00)
@@ -188,7 +183,7 @@ public sealed partial class XB01_Set
             Motif = new Figure("musical-note"),
         };
         // The crank as its item picture, its foot in the boss and its grip standing up to the right, whole in view.
-        var crank = new Vector2(165, 110);
+        var crank = new Vector2(132, 88);
         var handleIn = Handle.At(
             new Rect(socket.Centre.X - crank.X * .1f, socket.Centre.Y - crank.Y * .84f, crank.X, crank.Y)
         );
@@ -209,17 +204,19 @@ public sealed partial class XB01_Set
             "ImageRotateMusicBoxButton",
             "EnterMusicBoxButton"
         );
+        Prop[] open = [handleIn, box with { Open = true }];
         whole
-            .Variant("R00_MusicBox00_04", "isButton", handleIn, box with { Open = true })
+            .Variant("R00_MusicBox00_04", "isButton", open)
             .PickUp("Item_Room02Key00_00", Rect.Around(box.Inside.At(.5f, .6f), 80), turn: -20);
+        return open;
     }
 
     static Prop WritingBoxCover(LiddedBox box) =>
         new CoverPlate(box.Lid.Inset(8, 6), Brass) { Flat = true, Screws = 0 };
 
-    static void AddWritingBox(View half, LiddedBox box)
+    /// <summary>Returns the writing box as it stands once its lock is open.</summary>
+    static Prop[] AddWritingBox(View half, LiddedBox box, Prop cover)
     {
-        var cover = WritingBoxCover(box);
         var face = new DialFace(box.Lid.Inset(4, 2), XB01_Answers.Note00)
         {
             Style = LockStyle.Lacquer,
@@ -231,9 +228,29 @@ public sealed partial class XB01_Set
         var keyIn = new InsertedKey(SmallKey).At(box.Keyhole);
         var locked = whole.Variant("R00_Note00_02", "Set_Item_SmallKey00_00", cover.Gone(), keyIn, face).NoPhoto();
         AddWorkingLock(locked, face, "ButtonNote00", "EnterNote00");
+        Prop[] open = [cover.Gone(), keyIn, box with { Open = true }, face.Gone()];
         whole
-            .Variant("R00_Note00_03", "CheckNote00", cover.Gone(), keyIn, box with { Open = true }, face.Gone())
+            .Variant("R00_Note00_03", "CheckNote00", open)
             .PickUp("Item_Driver00_00", Rect.Around(box.Inside.At(.5f, .6f), 90), turn: -20);
+        return open;
+    }
+
+    /// <summary>
+    /// The chest and the writing box stand side by side under the window, so each is seen at the edge of the other's
+    /// close-ups and in the window's: those show them open once they are. The writing box opens first.
+    /// </summary>
+    void ShowBoxesOpen(Prop[] chestOpen, Prop[] writingBoxOpen)
+    {
+        this["R00_Window00_01"]
+            .Repaint("R00_Window00_NoteOpen", "CheckNote00", writingBoxOpen)
+            .Repaint("R00_Window00_BothOpen", "isButton", chestOpen);
+        // By the time that the fire is lit, both are open.
+        this["R00_Window00_02"].Repaint("R00_Window00_02_BothOpen", "isButton", [.. writingBoxOpen, .. chestOpen]);
+        foreach (
+            var view in new[] { "R00_MusicBox00_01", "R00_MusicBox00_02", "R00_MusicBox00_03", "R00_MusicBox00_04" }
+        )
+            this[view].Repaint($"{view}_NoteOpen", "CheckNote00", writingBoxOpen);
+        this["R00_Note00_03"].Repaint("R00_Note00_03_ChestOpen", "isButton", chestOpen);
     }
 
     static void AddPresent(View half, LiddedBox present)
@@ -251,7 +268,7 @@ public sealed partial class XB01_Set
         var head = dog.Spot(Goldie.Head);
         var thought = Rect.Around(dog.Bounds.At(1f, -.25f), 190);
         var hatOn = Hat.At(head.Part(.05f, -.45f, .9f, .7f), -10);
-        var wearing = Goldie with { Neckwear = Dog.Neckwears.Scarf, NeckColour = Cranberry };
+        var scarf = ScarfOn(dog);
         var view = half.CloseUp("R00_Dog00_01", dog.Bounds.Union(thought))
             .Button("Btn_R00_Dog00_02", dog)
             .Placement("Image_DogsWishHat", new ThoughtBubble(Hat).At(thought), When.Not("Set_Item_Hat00_00"));
@@ -273,18 +290,28 @@ public sealed partial class XB01_Set
                 When.Not("Set_Item_Muffler00_00")
             );
         hatted.Frame("Movie_Dog01_00", hatOn, Muffler.At(Rect.Around(head.Centre + new Vector2(0, 140), 130)));
-        hatted.Frame("Movie_Dog01_01", hatOn, dog with { Thing = wearing with { Mood = AnimalMood.Happy } });
+        hatted.Frame("Movie_Dog01_01", hatOn, dog with { Thing = Goldie with { Mood = AnimalMood.Happy } }, scarf);
         hatted.Frame(
             "Movie_Dog01_02",
             hatOn,
             dog with
             {
-                Thing = wearing with { Mood = AnimalMood.Happy, Carrying = new Hammer() },
-            }
+                Thing = Goldie with { Mood = AnimalMood.Happy },
+            },
+            scarf,
+            // The dog brings out the hammer and lays it at its paws.
+            new Hammer().At(Rect.Around(dog.Bounds.At(.08f, .86f), 120), 30),
+            Sparkle(Rect.Around(dog.Bounds.At(.08f, .86f), 150))
         );
-        view.Variant("R00_Dog00_03", "Set_Item_Muffler00_00", hatOn, dog with { Thing = wearing })
-            .Button("Btn_R00_Dog00_04", dog);
-        return (hatOn, dog with { Thing = wearing });
+        view.Variant("R00_Dog00_03", "Set_Item_Muffler00_00", hatOn, scarf).Button("Btn_R00_Dog00_04", dog);
+        return (hatOn, scarf);
+    }
+
+    /// <summary>The knitted scarf that the dog is given, as it wears it: wound under its chin.</summary>
+    static Prop ScarfOn(Placed dog)
+    {
+        var head = dog.Spot(Goldie.Head);
+        return Muffler.At(head.Part(.18f, .8f, .66f, .52f));
     }
 
     static void AddExitDoor(View half, Door door, Rect keyhole)

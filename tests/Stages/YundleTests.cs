@@ -4,6 +4,7 @@ using Escape.Shell;
 using Escape.Stages.XB01;
 using Escape.Template;
 using Escape.Tools;
+using SkiaSharp;
 
 namespace Escape.Tests;
 
@@ -227,6 +228,40 @@ public class YundleTests
     }
 
     /// <summary>
+    /// The brick's card answers only with the hammer held to it. Tapped alone, by its hand or anywhere on the brick,
+    /// it says so: the hand shakes and the hammer's slot lights up. With the hammer selected a tap anywhere on the
+    /// brick breaks it, and the coin comes out.
+    /// </summary>
+    [Theory]
+    [InlineData("TapCue")]
+    [InlineData("Btn_Item_Brick00_00")]
+    public void TheBricksCardAsksForTheHammerWhenTappedAlone(string tapped)
+    {
+        using var play = StagePlay.UpTo<XB01_Stage>("26");
+        string[] Lit()
+        {
+            play.Driver.Wait(.15);
+            return
+            [
+                .. play
+                    .Game.Root.ActiveTree()
+                    .Where(node => node.Name == "Beckon" && node.Opacity > .5f)
+                    .Select(node => node.Parent!.Name),
+            ];
+        }
+        var inventory = play.Story!.Inventory;
+        var hammer = ItemManager.SlotButton(inventory.SlotOf("Item_Hammer00_00"));
+
+        new Walkthrough($"inspect Item_Brick00_00\ntap {tapped}").Play(play);
+        Assert.Contains(hammer, Lit());
+        Assert.False(play.Story.Is("Set_Item_Brick00_00"));
+        new Walkthrough("select Item_Hammer00_00\ntap Btn_Item_Brick00_00").Play(play);
+        play.Settle();
+        Assert.True(play.Story.Is("Item_Coin00_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The stored photo list keeps the stage's 113 fields, while the album has a slot for each view that can be
     /// photographed, and so can be completed.
     /// </summary>
@@ -377,7 +412,8 @@ public class YundleTests
 
     /// <summary>
     /// The window's candles light at each look, in the order of the cupboard's buttons, each with a dark moment after
-    /// it, and back stays away until the 7.4 s of the show are over; then the show comes round again after a rest.
+    /// it, and back stays away until the show is over. The first candle lights as the window opens, so that a short look
+    /// sees one lit; then the show comes round again after a short rest.
     /// </summary>
     [Fact]
     public void TheWindowShowsItsCandlesAtEachLookAndAgainWhileItIsOpen()
@@ -410,18 +446,44 @@ public class YundleTests
         foreach (var look in new[] { 1, 2 })
         {
             play.Tap("Btn_R00_Window00_01");
-            var shown = Watch(7.4, _ => Assert.Null(play.Driver.AimAt("zoomDown")));
-            Watch(.6, _ => { }, shown);
+            var firstLit = double.NaN;
+            var shown = Watch(
+                5.8,
+                at =>
+                {
+                    Assert.Null(play.Driver.AimAt("zoomDown"));
+                    if (double.IsNaN(firstLit) && Lit() >= 0)
+                        firstLit = at;
+                }
+            );
+            Assert.InRange(firstLit, 0, .8);
+            Watch(.8, _ => { }, shown);
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], shown);
             play.Settle();
             Assert.NotNull(play.Driver.AimAt("zoomDown"));
             // The candles rest dark a while, then play the same order again while back stays at hand.
-            Assert.Equal([-1], Watch(1.5, _ => { }));
-            var again = Watch(8, _ => Assert.NotNull(play.Driver.AimAt("zoomDown")));
+            Assert.Equal([-1], Watch(1.2, _ => { }));
+            var again = Watch(6.8, _ => Assert.NotNull(play.Driver.AimAt("zoomDown")));
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], again);
             play.Tap("zoomDown");
         }
         Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A lit window candle glows in its own colour, though the room is in the night's light: the yellow one's flame
+    /// and wax stay a clear yellow, not the olive that the night would make of them.
+    /// </summary>
+    [Fact]
+    public void TheWindowsLitYellowCandleStaysYellowAtNight()
+    {
+        var set = new XB01_Set();
+        var layer = Assert.Single(set.LayersOf(set["R00_Window00_01"]), layer => layer.Name == "Anime_Light00_02");
+        using var picture = SKBitmap.Decode(layer.States[0].Make());
+        var yellow = picture.Pixels.Count(pixel =>
+            pixel.Alpha == 255 && pixel.Red > 220 && pixel.Green > 190 && pixel.Blue < pixel.Red - 80
+        );
+        Assert.InRange(yellow, 400, int.MaxValue);
     }
 
     /// <summary>The teddy's dream rises up and to the right as it swells, and sinks back to its head as it shrinks.</summary>

@@ -25,14 +25,23 @@ sealed record DotsMobile(Rect Bounds, Code Code) : Prop(Bounds)
             b.Line(new(x, bar.Bottom), new(x, top), Ink, 2);
             var ornament = Rect.Around(new(x, top + width * .45f), width * .9f);
             Code.Solution[turn].Look.At(ornament).Draw(b);
-            // The dots stand in pairs, as a domino's do, so that each can be counted at a glance; an odd last one
-            // stands alone in the middle of its row.
+            // The dots stand in pairs, as a domino's do, on a pale tag of their own, so that each can be counted at
+            // a glance whatever lies behind it; an odd last one stands alone in the middle of its row.
             var dots = turn + 1;
+            var rows = (dots + 1) / 2;
+            var tag = new Rect(
+                x - width * .36f,
+                ornament.Bottom + width * .06f,
+                width * .72f,
+                width * (.16f + rows * .36f)
+            );
+            b.Line(new(x, ornament.Bottom - width * .05f), new(x, tag.Top), Ink, 2);
+            b.Slab(tag, Paper, width * .12f, 2);
             for (var dot = 0; dot < dots; dot++)
             {
                 var (row, column) = (dot / 2, dot % 2);
-                var across = dot == dots - 1 && column == 0 ? 0 : (column - .5f) * width * .44f;
-                b.Disc(new(x + across, ornament.Bottom + width * (.26f + row * .4f)), width * .15f, Ink);
+                var across = dot == dots - 1 && column == 0 ? 0 : (column - .5f) * width * .36f;
+                b.Disc(new(x + across, tag.Top + width * (.26f + row * .36f)), width * .12f, Ink);
             }
         }
     }
