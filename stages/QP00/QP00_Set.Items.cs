@@ -11,13 +11,8 @@ public sealed partial class QP00_Set
         new(Palette.Brass) { Tag = Plaid },
         new(Tin) { Tag = Palette.Yellow },
     ];
-    static readonly Prop[] KnobLooks =
-    [
-        new DrawerKnob(Palette.Red),
-        new DrawerKnob(Palette.Blue),
-        new DrawerKnob(Palette.Green),
-        new DrawerKnob(Palette.Yellow),
-    ];
+    static readonly Colour[] KnobColours = [Palette.Red, Palette.Blue, Palette.Green, Palette.Yellow];
+    static readonly DrawerKnob[] KnobLooks = [.. KnobColours.Select(colour => new DrawerKnob(colour))];
     static readonly Prop[] Gifts = [TagKeys[1], new Coin(Palette.Brass), new Spanner()];
 
     void AddItems()

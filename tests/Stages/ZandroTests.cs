@@ -169,8 +169,8 @@ public class ZandroTests
     }
 
     /// <summary>
-    /// The knife, the peg and the coin answer in every view that shows their place within reach, not only in the
-    /// nearest close-up.
+    /// The knife, the peg, the coin and the blue knob answer in every view that shows their place within reach, not
+    /// only in the nearest close-up: the second drawer's seat takes its knob from the close-up of each other drawer.
     /// </summary>
     [Theory]
     [InlineData(
@@ -204,6 +204,30 @@ public class ZandroTests
         "Item_Coin00_00",
         "Btn_R02_Freezer00_03",
         "Set_Item_Coin00_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
+        "tap zoomDown Btn_R01_Shelf00_02",
+        "R01_Shelf00_04",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
+        "tap zoomDown Btn_R01_Shelf02_02",
+        "R01_Shelf02_02",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
+        "tap zoomDown Btn_R01_Shelf03_02",
+        "R01_Shelf03_02",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
     )]
     public void AnItemWorksFromTheWiderView(string upTo, string back, string view, string item, string use, string flag)
     {
