@@ -53,13 +53,13 @@ public sealed partial class QP00_Set
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var fridge = Fridge;
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
-        var pot = new Kettle(Tin).StandingIn(counter.Top.OnTop(.5f, 150, 130));
+        var pot = new Percolator(Tin).StandingIn(counter.Top.OnTop(.5f, 170, 200));
         var flap = counter.Bounds.Part(.1f, .22f, .8f, .34f);
         // Painted on the flap: coffee brewing, which is what opens it.
         var brewSign = new PaintedSign(
             flap.Scale(.8f),
             [
-                new Kettle(Cream).StandingIn(flap.Part(.12f, .12f, .36f, .8f)),
+                new Percolator(Cream) { Shut = true }.StandingIn(flap.Part(.12f, .12f, .36f, .8f)),
                 new SteamWisps().At(flap.Part(.5f, .05f, .14f, .6f)),
                 new Cup(Cream) { Style = Cup.Styles.Mug }.StandingIn(flap.Part(.62f, .3f, .26f, .6f)),
             ],
@@ -211,7 +211,9 @@ public sealed partial class QP00_Set
     {
         var whole = half.CloseUp("R02_CoffeePot00_01", counter.Bounds.Union(pot).Grow(30))
             .Button("Btn_R02_CoffeePot00_02", pot);
-        var filter = new BeanBag(true).StandingIn(counter.Top.OnTop(.14f, 64, 76));
+        var percolator = (Percolator)pot.Thing;
+        var filter = pot with { Thing = percolator with { Brewing = Brewing.Powder } };
+        var brewed = pot with { Thing = percolator with { Brewing = Brewing.Brewed } };
         var withPowder = whole
             .Variant("R02_CoffeePot00_02", "Set_Item_Coffeepowder00_00", filter)
             .Button("Btn_R02_CoffeePot00_03", pot);
@@ -224,7 +226,7 @@ public sealed partial class QP00_Set
         );
         var steam = new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f));
         AddWorkingLock(
-                whole.Variant("R02_CoffeePot00_03", "Set_Item_MestinWithHotwater00_00", filter, steam),
+                whole.Variant("R02_CoffeePot00_03", "Set_Item_MestinWithHotwater00_00", brewed, steam),
                 face,
                 PressOf(face)
             )
@@ -233,7 +235,7 @@ public sealed partial class QP00_Set
             .Variant(
                 "R02_CoffeePot00_04",
                 "CheckCoffeePot00",
-                filter,
+                brewed,
                 steam,
                 face.Gone(),
                 new Hollow(flap, Coffee.Tone(-.3f), .08f)
