@@ -38,8 +38,12 @@ public sealed partial class QP00_Set
         // The rug's corner is tied to a ring in the floor; the peg's outline stitched beside it says what goes through
         // the ring.
         var tether = new Rect(rug.Bounds.Right - 16, rug.Bounds.Y + 30, 76, 90);
-        var pegPlace = Rect.Around(new(rug.Bounds.Right - 38, rug.Bounds.At(.5f, .5f).Y), 40, 124);
-        var pegSocket = new Group(new RugTether().At(tether), new PegOutline(Plaid, Cream).At(pegPlace));
+        // The peg's outline stands where the peg goes, through the ring, as the peg stands there once it is in.
+        var pegPlace = Rect.Around(tether.At(.72f, .36f), 44, 150);
+        var pegSocket = new Group(
+            new RugTether().At(tether),
+            new PegOutline(DarkLog.Tone(-.3f), Cream).At(pegPlace, 10)
+        );
         var pegSpot = tether.Union(pegPlace).Grow(16);
         // Under the rug's right half, which folds back over its left half to bare it.
         var hatch = Rect.Around(rug.Bounds.At(.7f, .5f), 290, 110);

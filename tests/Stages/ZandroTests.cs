@@ -242,6 +242,25 @@ public class ZandroTests
     }
 
     /// <summary>
+    /// A tap on the rug's rope ring, from the views that show it further off, comes close to the ring and the peg's
+    /// outline even before the peg is found, instead of doing nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R02_Rug00_01")]
+    [InlineData("Btn_R02_Dog00_01")]
+    public void TheRugsRingLeadsToItsCloseUp(string view)
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>("Btn_Get_Mestin00_00");
+        new Walkthrough($"tap zoomDown {view}").Play(play);
+        play.Tap("Btn_R02_Rug00_03");
+        play.Settle();
+
+        Assert.Equal("R02_Rug00_02", play.Story!.Top.Name);
+        Assert.False(play.Story.Is("Set_Item_Peg00_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Each item picked up sets a step whose answer is to use that item, never the step just done.
     /// </summary>
     [Theory]

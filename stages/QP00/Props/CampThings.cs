@@ -340,14 +340,15 @@ sealed record CoinSlot(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A peg's outline stitched on a rug, its inside bare: the place where the peg is kept.</summary>
+/// <summary>A peg's outline in chalk, standing where the peg is to be driven in, its inside bare.</summary>
 sealed record PegOutline(Colour Ground, Colour Thread) : Prop(new Rect(0, 0, 50, 170))
 {
     const string Outline = "M16 22 C14 2 42 2 42 20 M8 16 H24 L19 158 L16 168 L13 158Z";
 
     public override void Draw(Brush b)
     {
-        b.Shape("M8 16 H24 L19 158 L16 168 L13 158Z", Ground.Tone(-.12f), -.3f);
-        b.Stroke(Outline, Thread, 3);
+        b.Shape("M8 16 H24 L19 158 L16 168 L13 158Z", Ground.Faded(.6f), -.3f);
+        b.Stroke(Outline, Thread.Faded(.5f), 9);
+        b.Stroke(Outline, Thread, 4);
     }
 }
