@@ -201,6 +201,7 @@ public sealed partial class QP00_Set
         var face = new ButtonFace(target.Plate.Inset(-10, -30), QP00_Answers.Target00)
         {
             Style = LockStyle.Painted(Tin),
+            Motif = new TargetBadge(),
         };
         var (near, locked, open) = AddCoveredLock(
             half,
