@@ -57,8 +57,14 @@ public sealed partial class QP00_GameObject
     public Task Script_Btn_R01_Room04Door00_03() =>
         Place("Item_TagKey02_00", "Set_Item_TagKey02_00", "R01_Room04Door00_03", "keyin1", 31, then: Clip.CoverOpen);
 
+    /// <summary>
+    /// The coin goes into the slot from the whole fridge or the freezer's close-up; without it in hand, a tap on the
+    /// slot from the whole fridge comes close to the freezer door.
+    /// </summary>
     public Task Script_Btn_R02_Freezer00_03() =>
-        Place("Item_Coin00_00", "Set_Item_Coin00_00", "R02_Freezer00_03", "zihanki_insert", 27);
+        IsSelected("Item_Coin00_00") || Top.Name == "R02_Freezer00_02"
+            ? Place("Item_Coin00_00", "Set_Item_Coin00_00", "R02_Freezer00_03", "zihanki_insert", 27)
+            : Open("R02_Freezer00_02");
 
     public Task Script_Btn_R03_WaterTank00_02() =>
         Place(

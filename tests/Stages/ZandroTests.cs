@@ -242,21 +242,22 @@ public class ZandroTests
     }
 
     /// <summary>
-    /// A tap on the rug's rope ring, from the views that show it further off, comes close to the ring and the peg's
-    /// outline even before the peg is found, instead of doing nothing.
+    /// A tap on the place where an item goes, from a view that shows it further off, comes close to it when the item
+    /// is not in hand, instead of doing nothing: the rug's rope ring and the freezer's coin slot.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R02_Rug00_01")]
-    [InlineData("Btn_R02_Dog00_01")]
-    public void TheRugsRingLeadsToItsCloseUp(string view)
+    [InlineData("Btn_Get_Mestin00_00", "tap zoomDown Btn_R02_Rug00_01", "Btn_R02_Rug00_03", "R02_Rug00_02", "Peg00_00")]
+    [InlineData("Btn_Get_Mestin00_00", "tap zoomDown Btn_R02_Dog00_01", "Btn_R02_Rug00_03", "R02_Rug00_02", "Peg00_00")]
+    [InlineData("Btn_R02_Freezer00_02", "tap zoomDown", "Btn_R02_Freezer00_03", "R02_Freezer00_02", "Coin00_00")]
+    public void APlaceForAnItemLeadsToItsCloseUp(string upTo, string then, string place, string closeUp, string item)
     {
-        using var play = StagePlay.UpTo<QP00_Stage>("Btn_Get_Mestin00_00");
-        new Walkthrough($"tap zoomDown {view}").Play(play);
-        play.Tap("Btn_R02_Rug00_03");
+        using var play = StagePlay.UpTo<QP00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Tap(place);
         play.Settle();
 
-        Assert.Equal("R02_Rug00_02", play.Story!.Top.Name);
-        Assert.False(play.Story.Is("Set_Item_Peg00_00"));
+        Assert.Equal(closeUp, play.Story!.Top.Name);
+        Assert.False(play.Story.Is($"Set_Item_{item}"));
         Assert.Empty(play.Log.Errors);
     }
 
