@@ -103,13 +103,20 @@ public sealed partial class QP00_GameObject
         return Done;
     }
 
+    /// <summary>
+    /// A knob screws into its drawer's hole from any view of the chest that shows the hole; without the knob in hand, a
+    /// tap on the hole in the whole chest's view comes close to that drawer.
+    /// </summary>
     Task FitKnob(int drawer, int step) =>
-        Place(
-            $"Item_Knob{drawer:00}_00",
-            $"Set_Item_Knob{drawer:00}_00",
-            $"R01_Shelf{drawer:00}_03",
-            "electricity_switch1",
-            step,
-            then: Clip.CoverOpen
-        );
+        IsSelected($"Item_Knob{drawer:00}_00") || Top.Name != "R01_ShelfAll00_01"
+            ? Place(
+                $"Item_Knob{drawer:00}_00",
+                $"Set_Item_Knob{drawer:00}_00",
+                $"R01_Shelf{drawer:00}_03",
+                "electricity_switch1",
+                step,
+                then: Clip.CoverOpen,
+                depth: ObjectDepth + 1
+            )
+            : Open($"R01_Shelf{drawer:00}_02");
 }

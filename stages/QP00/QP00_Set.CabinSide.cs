@@ -221,8 +221,9 @@ public sealed partial class QP00_Set
             closeUps.Add(near);
             closeUps.Add(open);
         }
-        // Every close-up of a drawer shows the seats of the others: each empty one takes its knob where it is seen.
-        foreach (var view in closeUps)
+        // Every close-up of a drawer shows the seats of the others, and the whole chest shows them all: each empty one
+        // takes its knob where it is seen.
+        foreach (var view in closeUps.Prepend(all))
             for (var i = 0; i < 4; i++)
                 if (view.Shot.Camera.Contains(KnobPlace(shelf, i).Centre))
                     view.Button(

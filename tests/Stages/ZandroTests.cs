@@ -207,6 +207,14 @@ public class ZandroTests
     )]
     [InlineData(
         "Btn_R01_Shelf01_02",
+        "tap zoomDown",
+        "R01_ShelfAll00_01",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
         "tap zoomDown Btn_R01_Shelf00_02",
         "R01_Shelf00_04",
         "Item_Knob01_00",
@@ -243,12 +251,19 @@ public class ZandroTests
 
     /// <summary>
     /// A tap on the place where an item goes, from a view that shows it further off, comes close to it when the item
-    /// is not in hand, instead of doing nothing: the rug's rope ring and the freezer's coin slot.
+    /// is not in hand, instead of doing nothing: the rug's rope ring, the freezer's coin slot and a drawer's hole.
     /// </summary>
     [Theory]
     [InlineData("Btn_Get_Mestin00_00", "tap zoomDown Btn_R02_Rug00_01", "Btn_R02_Rug00_03", "R02_Rug00_02", "Peg00_00")]
     [InlineData("Btn_Get_Mestin00_00", "tap zoomDown Btn_R02_Dog00_01", "Btn_R02_Rug00_03", "R02_Rug00_02", "Peg00_00")]
     [InlineData("Btn_R02_Freezer00_02", "tap zoomDown", "Btn_R02_Freezer00_03", "R02_Freezer00_02", "Coin00_00")]
+    [InlineData(
+        "Btn_Get_Knob01_00",
+        "tap zoomDown*3 Btn_R01_R01Wall00_00 Btn_R01_ShelfAll00_01",
+        "Btn_R01_Shelf01_03",
+        "R01_Shelf01_02",
+        "Knob01_00"
+    )]
     public void APlaceForAnItemLeadsToItsCloseUp(string upTo, string then, string place, string closeUp, string item)
     {
         using var play = StagePlay.UpTo<QP00_Stage>(upTo);
