@@ -121,7 +121,7 @@ public sealed partial class QP00_Set
     }
 
     /// <summary>The empty seat on each drawer, ringed in the colour of the knob that it takes.</summary>
-    static Prop EmptySocket(ChestOfDrawers shelf, int drawer) =>
+    internal static Prop EmptySocket(ChestOfDrawers shelf, int drawer) =>
         new KnobSocket(KnobColours[drawer]).At(KnobPlace(shelf, drawer));
 
     /// <summary>Where a drawer's knob goes: at its right, clear of the lock on its left.</summary>
@@ -147,7 +147,8 @@ public sealed partial class QP00_Set
 
     /// <summary>
     /// Each drawer's knob and its being out, laid over a view of the chest, so that every one shows them as they are
-    /// now. The lower drawers come first, so that an open one above lies in front of them.
+    /// now. The lower drawers come first, so that an open one above lies in front of them, and the knobs last, over
+    /// the shade that an open drawer casts below it.
     /// </summary>
     static void AddDrawerStates(View view, ChestOfDrawers shelf)
     {
@@ -157,14 +158,14 @@ public sealed partial class QP00_Set
             if (prop.Bounds.Overlaps(view.Shot.Camera))
                 view.Placement(name, prop, when);
         }
+        for (var i = 3; i >= 0; i--)
+            Show($"{names[i]}DrawerOut", new OpenDrawer(shelf, i, KnobLooks[i] with { Fitted = true }), DrawerOut(i));
         for (var i = 0; i < 4; i++)
             Show(
                 $"{names[i]}DrawerKnob",
                 (KnobLooks[i] with { Fitted = true }).At(KnobPlace(shelf, i)),
                 When.All($"Set_Item_Knob{i:00}_00", When.Not(DrawerOut(i)))
             );
-        for (var i = 3; i >= 0; i--)
-            Show($"{names[i]}DrawerOut", new OpenDrawer(shelf, i, KnobLooks[i] with { Fitted = true }), DrawerOut(i));
     }
 
     void AddShelf(View half, ChestOfDrawers shelf, Prop notice)

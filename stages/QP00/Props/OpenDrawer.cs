@@ -6,9 +6,7 @@ namespace Escape.Stages.QP00;
 /// sight.
 /// </summary>
 sealed record OpenDrawer(ChestOfDrawers Chest, int Index, Prop Knob)
-    : Prop(
-        Chest.Drawer(Index).Union(Chest.Drawer(Index).Scale(1.1f).Move(0, Chest.Drawer(Index).Height * Depth)).Grow(12)
-    )
+    : Prop(Chest.Drawer(Index).Union(Chest.Drawer(Index).Move(0, Chest.Drawer(Index).Height * (Depth + .7f))).Grow(16))
 {
     /// <summary>How far the front comes out, in drawer heights.</summary>
     public const float Depth = .3f;
@@ -24,11 +22,29 @@ sealed record OpenDrawer(ChestOfDrawers Chest, int Index, Prop Knob)
     {
         var front = Front(Chest, Index, b.Eye);
         var shut = Chest.Drawer(Index);
-        // Only the drawer and the shade that it casts on the front below are drawn again: the chest's own shade on the
-        // wall, or on the floor under the lowest drawer, would darken twice.
-        var below = Index == Chest.Rows - 1 ? 2 : shut.Height * .3f;
-        using (b.Clip(Rect.Edges(front.Left - 2, shut.Top - 4, front.Right + 2, front.Bottom + below)))
+        // Only the drawer and the shade that it casts on the front below are drawn again, and the shade no wider than
+        // that front: the chest's own shade on the wall, or on the floor under the lowest drawer, would darken twice.
+        var lowest = Index == Chest.Rows - 1;
+        var below = lowest ? 2 : shut.Height * .6f;
+        var (left, right) = (Chest.Front.Left, Chest.Front.Right);
+        using (
+            b.Clip(
+                new(front.Left - 2, shut.Top - 4),
+                new(front.Right + 2, shut.Top - 4),
+                new(front.Right + 2, front.Bottom + 2),
+                new(right, front.Bottom + 2),
+                new(right, front.Bottom + below),
+                new(left, front.Bottom + below),
+                new(left, front.Bottom + 2),
+                new(front.Left - 2, front.Bottom + 2)
+            )
+        )
+        {
             b.Draw(Chest with { Pulled = Index, Pull = Depth });
+            // The next drawer's seat lies under the drawn-again shade; its knob, once fitted, lies over all of this.
+            if (!lowest)
+                b.Draw(QP00_Set.EmptySocket(Chest, Index + 1));
+        }
         var knob = QP00_Set.KnobPlace(Chest, Index);
         var scale = front.Width / shut.Width;
         var place = Rect.Around(
