@@ -150,17 +150,18 @@ public sealed partial class QP00_Set
         AddFridge(right, fridge, coinSlot, freezerFace, lowerHandle);
         AddCoffeePot(right, counter, pot, flap, potFace);
 
-        kitchen.Repaint(
-            "Room02_01",
-            "Set_Item_MestinWithHotwater00_00",
-            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f))
-        );
-        right.Repaint(
-            "R02_R02Wall01_01",
-            "Set_Item_MestinWithHotwater00_00",
-            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f))
-        );
-        right.PickUp("Item_ExtraItem02_00", new Rect(1160, 846, 52, 56));
+        // Once the hot water is poured onto the grounds, the pot brews: its gauge shows coffee and it steams.
+        Prop[] brewing =
+        [
+            pot with
+            {
+                Thing = (Percolator)pot.Thing with { Brewing = Brewing.Brewed },
+            },
+            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)),
+        ];
+        kitchen.Repaint("Room02_01", "Set_Item_MestinWithHotwater00_00", brewing);
+        right.Repaint("R02_R02Wall01_01", "Set_Item_MestinWithHotwater00_00", brewing);
+        right.PickUp("Item_ExtraItem02_00", new Rect(1172, 1150, 52, 56));
     }
 
     void AddFridge(View half, Refrigerator fridge, Rect coinSlot, DialFace face, Prop lowerHandle)

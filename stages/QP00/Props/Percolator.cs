@@ -34,7 +34,7 @@ sealed record Percolator(Colour Colour) : Prop(new Rect(0, 0, 150, 180))
         // The gauge: a glass strip with a dark seam, full to its mark only once the water is in.
         var gauge = new Rect(92, 84, 16, 70);
         b.Fill(gauge.Grow(3), Colour.Tone(-.3f), 6);
-        b.Fill(gauge, Palette.Paper.Tone(-.55f), 5, -.3f);
+        b.Fill(gauge, Palette.Paper.Tone(-.2f), 5, -.3f);
         if (Brewing == Brewing.Brewed)
             b.Fill(gauge with { Y = gauge.Y + 12, Height = gauge.Height - 12 }, Campsite.Coffee.Tone(.15f), 5, .1f);
         b.Line(new(gauge.X + 4, gauge.Y + 6), new(gauge.X + 4, gauge.Bottom - 6), Palette.Paper.Faded(.5f), 2);
