@@ -57,8 +57,14 @@ public sealed partial class QP00_GameObject
     public Task Script_Btn_R01_Room04Door00_03() =>
         Place("Item_TagKey02_00", "Set_Item_TagKey02_00", "R01_Room04Door00_03", "keyin1", 31, then: Clip.CoverOpen);
 
+    /// <summary>
+    /// The coin goes into the slot from the whole fridge or the freezer's close-up; without it in hand, a tap on the
+    /// slot from the whole fridge comes close to the freezer door.
+    /// </summary>
     public Task Script_Btn_R02_Freezer00_03() =>
-        Place("Item_Coin00_00", "Set_Item_Coin00_00", "R02_Freezer00_03", "zihanki_insert", 27);
+        IsSelected("Item_Coin00_00") || Top.Name == "R02_Freezer00_02"
+            ? Place("Item_Coin00_00", "Set_Item_Coin00_00", "R02_Freezer00_03", "zihanki_insert", 27)
+            : Open("R02_Freezer00_02");
 
     public Task Script_Btn_R03_WaterTank00_02() =>
         Place(
@@ -97,13 +103,20 @@ public sealed partial class QP00_GameObject
         return Done;
     }
 
+    /// <summary>
+    /// A knob screws into its drawer's hole from any view of the chest that shows the hole; without the knob in hand, a
+    /// tap on the hole in the whole chest's view comes close to that drawer.
+    /// </summary>
     Task FitKnob(int drawer, int step) =>
-        Place(
-            $"Item_Knob{drawer:00}_00",
-            $"Set_Item_Knob{drawer:00}_00",
-            $"R01_Shelf{drawer:00}_03",
-            "electricity_switch1",
-            step,
-            then: Clip.CoverOpen
-        );
+        IsSelected($"Item_Knob{drawer:00}_00") || Top.Name != "R01_ShelfAll00_01"
+            ? Place(
+                $"Item_Knob{drawer:00}_00",
+                $"Set_Item_Knob{drawer:00}_00",
+                $"R01_Shelf{drawer:00}_03",
+                "electricity_switch1",
+                step,
+                then: Clip.CoverOpen,
+                depth: ObjectDepth + 1
+            )
+            : Open($"R01_Shelf{drawer:00}_02");
 }

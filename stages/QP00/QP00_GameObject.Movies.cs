@@ -26,7 +26,20 @@ public sealed partial class QP00_GameObject
 
     public Task Script_Btn_Item_Knife00_00() => CutTinOpen(selected: "Item_Mestin00_00");
 
+    /// <summary>
+    /// The peg goes through the ring from any view that shows it; without the peg in hand, a tap on the ring from
+    /// further off comes close to it, where the peg's outline shows.
+    /// </summary>
     public Task Script_Btn_R02_Rug00_03() =>
+        IsSelected("Item_Peg00_00") || Top.Name == "R02_Rug00_02" ? PinRug() : LookAtPegRing();
+
+    async Task LookAtPegRing()
+    {
+        await OpenAt(ObjectDepth, "R02_Rug00_01");
+        await Open("R02_Rug00_02");
+    }
+
+    Task PinRug() =>
         Use(
             "Item_Peg00_00",
             async () =>

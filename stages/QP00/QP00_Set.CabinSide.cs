@@ -62,9 +62,11 @@ public sealed partial class QP00_Set
                 Sunset(new(335, 560), new(720, 1080)),
             ]
         );
+        AddDrawerStates(yard, shelf);
         var (left, right) = Halves(yard);
+        AddDrawerStates(left, shelf);
 
-        AddShelf(left, shelf, notice, sockets);
+        AddShelf(left, shelf, notice);
         AddSideDoor(
             left,
             "R01_Room02Door00",
@@ -118,25 +120,66 @@ public sealed partial class QP00_Set
             yield return Plaque(beside[i], $"{i + 1}", TagColours[QP00_Answers.Shelf00.Answer[i]], Palette.Paper);
     }
 
-    /// <summary>The empty socket on each drawer, where its knob is fitted.</summary>
-    static Prop EmptySocket(ChestOfDrawers shelf, int drawer) =>
-        new Hollow(KnobPlace(shelf, drawer).Scale(.6f), Iron, .06f);
+    /// <summary>The empty seat on each drawer, ringed in the colour of the knob that it takes.</summary>
+    internal static Prop EmptySocket(ChestOfDrawers shelf, int drawer) =>
+        new KnobSocket(KnobColours[drawer]).At(KnobPlace(shelf, drawer));
 
     /// <summary>Where a drawer's knob goes: at its right, clear of the lock on its left.</summary>
-    static Rect KnobPlace(ChestOfDrawers shelf, int drawer) => Rect.Around(shelf.Drawer(drawer).At(.82f, .5f), 44);
+    internal static Rect KnobPlace(ChestOfDrawers shelf, int drawer) =>
+        Rect.Around(shelf.Drawer(drawer).At(.82f, .62f), 52);
 
-    void AddShelf(View half, ChestOfDrawers shelf, Prop notice, Prop[] sockets)
+    static readonly string[] ShelfPrizes =
+    [
+        "Item_TagKey00_00",
+        "Item_Peg00_00",
+        "Item_Marshmallow02_00",
+        "Item_LastKey00_00",
+    ];
+
+    /// <summary>Whether a drawer is out: from its opening until its prize is taken and the next drawer's knob is fitted, which pushes it home.</summary>
+    static When DrawerOut(int drawer) =>
+        drawer == 3
+            ? $"CheckShelf{drawer:00}"
+            : When.All(
+                $"CheckShelf{drawer:00}",
+                When.Any(When.Not(ShelfPrizes[drawer]), When.Not($"Set_Item_Knob{drawer + 1:00}_00"))
+            );
+
+    /// <summary>
+    /// Each drawer's knob and its being out, laid over a view of the chest, so that every one shows them as they are
+    /// now. The lower drawers come first, so that an open one above lies in front of them, and the knobs last, over
+    /// the shade that an open drawer casts below it.
+    /// </summary>
+    static void AddDrawerStates(View view, ChestOfDrawers shelf)
+    {
+        string[] names = ["Top", "Second", "Third", "Bottom"];
+        void Show(string name, Prop prop, When when)
+        {
+            if (prop.Bounds.Overlaps(view.Shot.Camera))
+                view.Placement(name, prop, when);
+        }
+        for (var i = 3; i >= 0; i--)
+            Show($"{names[i]}DrawerOut", new OpenDrawer(shelf, i, KnobLooks[i] with { Fitted = true }), DrawerOut(i));
+        for (var i = 0; i < 4; i++)
+            Show(
+                $"{names[i]}DrawerKnob",
+                (KnobLooks[i] with { Fitted = true }).At(KnobPlace(shelf, i)),
+                When.All($"Set_Item_Knob{i:00}_00", When.Not(DrawerOut(i)))
+            );
+    }
+
+    void AddShelf(View half, ChestOfDrawers shelf, Prop notice)
     {
         var all = half.CloseUp("R01_ShelfAll00_01", shelf.Bounds.Union(notice).Grow(40))
             .PickUp("Item_ExtraItem01_00", new Rect(600, 1052, 44, 50));
-        string[] prizes = ["Item_TagKey00_00", "Item_Peg00_00", "Item_Marshmallow02_00", "Item_LastKey00_00"];
+        AddDrawerStates(all, shelf);
+        var closeUps = new List<View>();
         for (var i = 0; i < 4; i++)
         {
             var drawer = shelf.Drawer(i);
             var lockPlace = drawer.Part(.04f, .06f, .64f, .88f);
             var name = $"R01_Shelf{i:00}";
-            var socket = KnobPlace(shelf, i).Grow(20);
-            var near = all.CloseUp($"{name}_02", drawer.Inset(-30, -60)).Button($"Btn_{name}_03", socket);
+            var near = all.CloseUp($"{name}_02", drawer.Inset(-30, -60));
             LockFace face = i switch
             {
                 // A little door on the plate says that its numbers are those of the doors' tags.
@@ -162,34 +205,33 @@ public sealed partial class QP00_Set
                 },
                 _ => new KeypadFace(lockPlace, QP00_Answers.Shelf03) { Style = LockStyle.Wood, Digits = 6 },
             };
-            var knob = KnobLooks[i].At(KnobPlace(shelf, i));
             var press = face switch
             {
                 KeypadFace => "Shelf03Num00",
                 _ => PressOf(face),
             };
-            var locked = AddWorkingLock(near.Variant($"{name}_03", $"Set_Item_Knob{i:00}_00", knob), face, press);
+            var locked = AddWorkingLock(near.Variant($"{name}_03", $"Set_Item_Knob{i:00}_00"), face, press);
             var solved = i == 2 ? "CheckShelf02" : $"Check{face.Code.Name}";
-            // The drawer comes out with its knob on its front.
-            var pulledFront = drawer.Scale(1.08f).Move(0, drawer.Height * .84f);
-            var pulledKnob = KnobLooks[i].At(Rect.Around(pulledFront.At(.82f, .5f), 44 * 1.08f));
-            // A drawer that is out hides its own socket and the one of the drawer below.
-            near.Variant(
-                    $"{name}_04",
-                    solved,
-                    [
-                        pulledKnob,
-                        .. sockets.Skip(i).Take(2).Select(socket => socket.Gone()),
-                        face.Gone(),
-                        shelf with
-                        {
-                            Pulled = i,
-                        },
-                    ]
-                )
-                .PickUp(prizes[i], Rect.Around(shelf.Inside(i).Centre, 90));
-            _ = locked;
+            var open = near.Variant($"{name}_04", solved, face.Gone())
+                .Framing(drawer.Union(OpenDrawer.Front(shelf, i, drawer.Centre)).Inset(-30, -60));
+            AddDrawerStates(near, shelf);
+            AddDrawerStates(locked, shelf);
+            AddDrawerStates(open, shelf);
+            // The prize lies in the drawer's mouth, above its pulled front.
+            open.PickUp(ShelfPrizes[i], Rect.Around(drawer.At(.42f, .16f), 90), when: DrawerOut(i));
+            closeUps.Add(near);
+            closeUps.Add(open);
         }
+        // Every close-up of a drawer shows the seats of the others, and the whole chest shows them all: each empty one
+        // takes its knob where it is seen.
+        foreach (var view in closeUps.Prepend(all))
+            for (var i = 0; i < 4; i++)
+                if (view.Shot.Camera.Contains(KnobPlace(shelf, i).Centre))
+                    view.Button(
+                        $"Btn_R01_Shelf{i:00}_03",
+                        KnobPlace(shelf, i).Grow(20),
+                        When.Not($"Set_Item_Knob{i:00}_00")
+                    );
     }
 
     /// <summary>

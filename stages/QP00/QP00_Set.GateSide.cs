@@ -146,7 +146,10 @@ public sealed partial class QP00_Set
         );
     }
 
-    /// <summary>A string of flags, each numbered under it, in the colours of the drawer's presses from <paramref name="first"/> on.</summary>
+    /// <summary>
+    /// A string of flags, each lettered under it, in the colours of the drawer's presses from <paramref name="first"/>
+    /// on. Letters, not digits, so that their colours cannot be taken for the numbered dials of the top drawer.
+    /// </summary>
     static Prop FlagsOf(Rect place, int first, int count)
     {
         var colours = Enumerable.Range(first, count).Select(i => FlagColours[QP00_Answers.Shelf02.Answer[i]]).ToArray();
@@ -156,7 +159,12 @@ public sealed partial class QP00_Set
             .. Enumerable
                 .Range(0, count)
                 .Select(i =>
-                    Plaque(Rect.Around(bunting.Place(i).At(.5f, 1.5f), 54, 48), $"{first + i + 1}", Cream, Palette.Ink)
+                    Plaque(
+                        Rect.Around(bunting.Place(i).At(.5f, 1.5f), 54, 48),
+                        $"{(char)('A' + first + i)}",
+                        Cream,
+                        Palette.Ink
+                    )
                 ),
         ]);
     }
@@ -193,6 +201,7 @@ public sealed partial class QP00_Set
         var face = new ButtonFace(target.Plate.Inset(-10, -30), QP00_Answers.Target00)
         {
             Style = LockStyle.Painted(Tin),
+            Motif = new TargetBadge(),
         };
         var (near, locked, open) = AddCoveredLock(
             half,

@@ -11,13 +11,8 @@ public sealed partial class QP00_Set
         new(Palette.Brass) { Tag = Plaid },
         new(Tin) { Tag = Palette.Yellow },
     ];
-    static readonly Prop[] KnobLooks =
-    [
-        new DrawerKnob(Palette.Red),
-        new DrawerKnob(Palette.Blue),
-        new DrawerKnob(Palette.Green),
-        new DrawerKnob(Palette.Yellow),
-    ];
+    static readonly Colour[] KnobColours = [Palette.Red, Palette.Blue, Palette.Green, Palette.Yellow];
+    static readonly DrawerKnob[] KnobLooks = [.. KnobColours.Select(colour => new DrawerKnob(colour))];
     static readonly Prop[] Gifts = [TagKeys[1], new Coin(Palette.Brass), new Spanner()];
 
     void AddItems()
@@ -28,7 +23,7 @@ public sealed partial class QP00_Set
         Item("Item_OpenMestin00_01", new TinLid(QP00_Answers.Rug00))
             .PickUp("Item_Knob01_00", KnobLooks[1].At(Rect.Around(new(165, 112), 44)));
         Item("Item_OpenMestin01_00", new MessTin { Open = true }).Button("Btn_Item_OpenMestin01_00");
-        Item("Item_OpenMestin01_01", new TinLid(QP00_Answers.Freezer00));
+        Item("Item_OpenMestin01_01", new TinLid(QP00_Answers.Freezer00) { Over = QP00_Answers.Rug00 });
         Item("Item_MestinWithWater00_00", new MessTin { Open = true, Filling = TinFilling.Water });
         Item("Item_MestinWithHotwater00_00", new MessTin { Open = true, Filling = TinFilling.HotWater });
         Item("Item_MestinWithIce00_00", new MessTin { Open = true, Filling = TinFilling.Ice });

@@ -38,8 +38,12 @@ public sealed partial class QP00_Set
         // The rug's corner is tied to a ring in the floor; the peg's outline stitched beside it says what goes through
         // the ring.
         var tether = new Rect(rug.Bounds.Right - 16, rug.Bounds.Y + 30, 76, 90);
-        var pegPlace = Rect.Around(new(rug.Bounds.Right - 38, rug.Bounds.At(.5f, .5f).Y), 40, 124);
-        var pegSocket = new Group(new RugTether().At(tether), new PegOutline(Plaid, Cream).At(pegPlace));
+        // The peg's outline stands where the peg goes, through the ring, as the peg stands there once it is in.
+        var pegPlace = Rect.Around(tether.At(.72f, .36f), 44, 150);
+        var pegSocket = new Group(
+            new RugTether().At(tether),
+            new PegOutline(DarkLog.Tone(-.3f), Cream).At(pegPlace, 10)
+        );
         var pegSpot = tether.Union(pegPlace).Grow(16);
         // Under the rug's right half, which folds back over its left half to bare it.
         var hatch = Rect.Around(rug.Bounds.At(.7f, .5f), 290, 110);
@@ -53,13 +57,13 @@ public sealed partial class QP00_Set
         var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var fridge = Fridge;
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
-        var pot = new Kettle(Tin).StandingIn(counter.Top.OnTop(.5f, 150, 130));
+        var pot = new Percolator(Tin).StandingIn(counter.Top.OnTop(.5f, 170, 200));
         var flap = counter.Bounds.Part(.1f, .22f, .8f, .34f);
         // Painted on the flap: coffee brewing, which is what opens it.
         var brewSign = new PaintedSign(
             flap.Scale(.8f),
             [
-                new Kettle(Cream).StandingIn(flap.Part(.12f, .12f, .36f, .8f)),
+                new Percolator(Cream) { Shut = true }.StandingIn(flap.Part(.12f, .12f, .36f, .8f)),
                 new SteamWisps().At(flap.Part(.5f, .05f, .14f, .6f)),
                 new Cup(Cream) { Style = Cup.Styles.Mug }.StandingIn(flap.Part(.62f, .3f, .26f, .6f)),
             ],
@@ -146,17 +150,18 @@ public sealed partial class QP00_Set
         AddFridge(right, fridge, coinSlot, freezerFace, lowerHandle);
         AddCoffeePot(right, counter, pot, flap, potFace);
 
-        kitchen.Repaint(
-            "Room02_01",
-            "Set_Item_MestinWithHotwater00_00",
-            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f))
-        );
-        right.Repaint(
-            "R02_R02Wall01_01",
-            "Set_Item_MestinWithHotwater00_00",
-            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f))
-        );
-        right.PickUp("Item_ExtraItem02_00", new Rect(1160, 846, 52, 56));
+        // Once the hot water is poured onto the grounds, the pot brews: its gauge shows coffee and it steams.
+        Prop[] brewing =
+        [
+            pot with
+            {
+                Thing = (Percolator)pot.Thing with { Brewing = Brewing.Brewed },
+            },
+            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)),
+        ];
+        kitchen.Repaint("Room02_01", "Set_Item_MestinWithHotwater00_00", brewing);
+        right.Repaint("R02_R02Wall01_01", "Set_Item_MestinWithHotwater00_00", brewing);
+        right.PickUp("Item_ExtraItem02_00", new Rect(1172, 1150, 52, 56));
     }
 
     void AddFridge(View half, Refrigerator fridge, Rect coinSlot, DialFace face, Prop lowerHandle)
@@ -211,7 +216,9 @@ public sealed partial class QP00_Set
     {
         var whole = half.CloseUp("R02_CoffeePot00_01", counter.Bounds.Union(pot).Grow(30))
             .Button("Btn_R02_CoffeePot00_02", pot);
-        var filter = new BeanBag(true).StandingIn(counter.Top.OnTop(.14f, 64, 76));
+        var percolator = (Percolator)pot.Thing;
+        var filter = pot with { Thing = percolator with { Brewing = Brewing.Powder } };
+        var brewed = pot with { Thing = percolator with { Brewing = Brewing.Brewed } };
         var withPowder = whole
             .Variant("R02_CoffeePot00_02", "Set_Item_Coffeepowder00_00", filter)
             .Button("Btn_R02_CoffeePot00_03", pot);
@@ -224,7 +231,7 @@ public sealed partial class QP00_Set
         );
         var steam = new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f));
         AddWorkingLock(
-                whole.Variant("R02_CoffeePot00_03", "Set_Item_MestinWithHotwater00_00", filter, steam),
+                whole.Variant("R02_CoffeePot00_03", "Set_Item_MestinWithHotwater00_00", brewed, steam),
                 face,
                 PressOf(face)
             )
@@ -233,7 +240,7 @@ public sealed partial class QP00_Set
             .Variant(
                 "R02_CoffeePot00_04",
                 "CheckCoffeePot00",
-                filter,
+                brewed,
                 steam,
                 face.Gone(),
                 new Hollow(flap, Coffee.Tone(-.3f), .08f)

@@ -122,12 +122,16 @@ public sealed partial class QP00_Set
     static Prop NumberedRings(Rect place, int first, int count)
     {
         var rings = ArcheryTarget.Rings[1..];
+        // The target's own badge leads the row, as it does on the target's lock, so that the row is read for that lock.
+        var slots = count + 1;
+        var lead = place.Part(0, 0, 1f / slots, 1).Inset(6);
         return new Group([
+            new TargetBadge().At(Rect.Around(lead.Centre, MathF.Min(lead.Width, lead.Height))),
             .. Enumerable
                 .Range(0, count)
                 .SelectMany(i =>
                 {
-                    var spot = place.Part(i / (float)count, 0, 1f / count, 1).Inset(6);
+                    var spot = place.Part((i + 1) / (float)slots, 0, 1f / slots, 1).Inset(6);
                     var disc = Rect.Around(spot.Centre, MathF.Min(spot.Width, spot.Height));
                     return new Prop[]
                     {

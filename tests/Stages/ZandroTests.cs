@@ -169,8 +169,8 @@ public class ZandroTests
     }
 
     /// <summary>
-    /// The knife, the peg and the coin answer in every view that shows their place within reach, not only in the
-    /// nearest close-up.
+    /// The knife, the peg, the coin and the blue knob answer in every view that shows their place within reach, not
+    /// only in the nearest close-up: the second drawer's seat takes its knob from the close-up of each other drawer.
     /// </summary>
     [Theory]
     [InlineData(
@@ -205,6 +205,38 @@ public class ZandroTests
         "Btn_R02_Freezer00_03",
         "Set_Item_Coin00_00"
     )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
+        "tap zoomDown",
+        "R01_ShelfAll00_01",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
+        "tap zoomDown Btn_R01_Shelf00_02",
+        "R01_Shelf00_04",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
+        "tap zoomDown Btn_R01_Shelf02_02",
+        "R01_Shelf02_02",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf01_02",
+        "tap zoomDown Btn_R01_Shelf03_02",
+        "R01_Shelf03_02",
+        "Item_Knob01_00",
+        "Btn_R01_Shelf01_03",
+        "Set_Item_Knob01_00"
+    )]
     public void AnItemWorksFromTheWiderView(string upTo, string back, string view, string item, string use, string flag)
     {
         using var play = StagePlay.UpTo<QP00_Stage>(upTo);
@@ -214,6 +246,33 @@ public class ZandroTests
         play.Settle();
 
         Assert.True(play.Story!.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A tap on the place where an item goes, from a view that shows it further off, comes close to it when the item
+    /// is not in hand, instead of doing nothing: the rug's rope ring, the freezer's coin slot and a drawer's hole.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Get_Mestin00_00", "tap zoomDown Btn_R02_Rug00_01", "Btn_R02_Rug00_03", "R02_Rug00_02", "Peg00_00")]
+    [InlineData("Btn_Get_Mestin00_00", "tap zoomDown Btn_R02_Dog00_01", "Btn_R02_Rug00_03", "R02_Rug00_02", "Peg00_00")]
+    [InlineData("Btn_R02_Freezer00_02", "tap zoomDown", "Btn_R02_Freezer00_03", "R02_Freezer00_02", "Coin00_00")]
+    [InlineData(
+        "Btn_Get_Knob01_00",
+        "tap zoomDown*3 Btn_R01_R01Wall00_00 Btn_R01_ShelfAll00_01",
+        "Btn_R01_Shelf01_03",
+        "R01_Shelf01_02",
+        "Knob01_00"
+    )]
+    public void APlaceForAnItemLeadsToItsCloseUp(string upTo, string then, string place, string closeUp, string item)
+    {
+        using var play = StagePlay.UpTo<QP00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Tap(place);
+        play.Settle();
+
+        Assert.Equal(closeUp, play.Story!.Top.Name);
+        Assert.False(play.Story.Is($"Set_Item_{item}"));
         Assert.Empty(play.Log.Errors);
     }
 

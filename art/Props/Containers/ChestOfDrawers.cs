@@ -6,6 +6,9 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
     /// <summary>The drawer that is out, and holds the contents.</summary>
     public int? Pulled { get; init; }
 
+    /// <summary>How far the pulled drawer's front comes down, in drawer heights: a shallow pull leaves the next one's front in sight.</summary>
+    public float Pull { get; init; } = .84f;
+
     /// <summary>The drawer that has only a hole where its handle belongs.</summary>
     public int? MissingHandle { get; init; }
 
@@ -28,7 +31,7 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
         if (Pulled is not { } pulled)
             return;
         var slot = Drawer(pulled);
-        var front = slot.Scale(1.08f).Move((slot.MidX - b.Eye.X) * .04f, slot.Height * .84f);
+        var front = slot.Scale(1.08f).Move((slot.MidX - b.Eye.X) * .04f, slot.Height * Pull);
         var wood = Colour.Mix(Palette.Pine, .7f);
         b.ShadeBehind(front, Unit * 3);
         b.Fill(slot, Colour.Tone(-.7f));

@@ -42,3 +42,16 @@ sealed record ArcheryTarget(Rect Bounds) : Prop(Bounds)
             b.Disc(Plate.At(x, .5f), r.Width * .025f, Campsite.Iron, .3f);
     }
 }
+
+/// <summary>The target's painted face alone, as a small badge: its rings from white to the yellow gold, and an arrow in it.</summary>
+sealed record TargetBadge() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 48, 0xd9b86a, .3f);
+        for (var i = 0; i < ArcheryTarget.Rings.Length; i++)
+            b.Disc(new(50, 50), 44 - i * 8.5f, ArcheryTarget.Rings[i], .1f);
+        b.Line(new(50, 50), new(84, 16), Campsite.DarkLog, 5);
+        b.Polygon(Palette.Red, new(84, 16), new(96, 8), new(92, 22));
+    }
+}

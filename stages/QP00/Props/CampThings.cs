@@ -256,16 +256,51 @@ sealed record HerbBundle(Colour Leaves) : Prop(new Rect(0, 0, 80, 170))
     }
 }
 
-/// <summary>A round drawer knob on its short stem, as it looks screwed into a drawer front.</summary>
+/// <summary>
+/// A drawer knob: a round wooden head on a flared collar, and below it the threaded iron stem that screws into its
+/// drawer. Fitted, the stem is in the wood and only the head and collar show.
+/// </summary>
 sealed record DrawerKnob(Colour Colour) : Prop(new Rect(0, 0, 80, 80))
+{
+    public bool Fitted { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        if (Fitted)
+        {
+            b.Shadow(new(14, 18, 58, 58), 6, .4f, 29);
+            b.Disc(new(40, 40), 30, Colour.Tone(-.3f), .2f);
+            b.Disc(new(40, 40), 24, Colour, .45f);
+            b.Disc(new(36, 36), 11, Colour.Tone(.12f), -.1f);
+            b.Gleam("M22 32 A19 19 0 0 1 36 19", 4);
+            return;
+        }
+        b.Shadow(new(20, 70, 40, 8), 4, .3f, 4);
+        // The stem's thread, a zigzag of ridges down an iron screw.
+        b.Fill(new(34, 46, 12, 30), Campsite.Iron.Tone(.15f), 3, .3f);
+        for (var y = 50f; y < 74; y += 5)
+            b.Line(new(33, y + 3), new(47, y), Campsite.Iron.Tone(-.35f), 2);
+        b.Oval(new(24, 40, 32, 12), Colour.Tone(-.3f), .2f);
+        b.Fill(new(30, 34, 20, 12), Colour.Tone(-.15f), 4, .25f);
+        b.Oval(new(10, 6, 60, 36), Colour, .45f);
+        b.Oval(new(22, 10, 28, 14), Colour.Tone(.12f), -.1f);
+        b.Gleam("M18 20 A24 14 0 0 1 36 10", 4);
+    }
+}
+
+/// <summary>
+/// The empty seat of a drawer's knob: a ring in the knob's colour, the faint round of its head, and the dark threaded
+/// hole at the middle that its stem screws into.
+/// </summary>
+sealed record KnobSocket(Colour Colour) : Prop(new Rect(0, 0, 80, 80))
 {
     public override void Draw(Brush b)
     {
-        b.Oval(new(18, 66, 44, 12), Colour.Tone(-.35f), .2f);
-        b.Fill(new(31, 44, 18, 26), Colour.Tone(-.2f), 4, .3f);
-        b.Disc(new(40, 32), 28, Colour, .4f);
-        b.Disc(new(40, 32), 16, Colour.Tone(.08f), -.1f);
-        b.Gleam("M22 22 A22 22 0 0 1 40 10", 4);
+        b.Ring(new(40, 40), 27, Colour.Faded(.55f), 3);
+        b.Ring(new(40, 40), 18, Colour, 7);
+        b.Disc(new(40, 40), 12, Campsite.Iron.Tone(-.2f), -.4f);
+        b.Ring(new(40, 40), 9, Campsite.Iron.Tone(.2f), 1.5f);
+        b.Disc(new(40, 40), 6, Campsite.Iron.Tone(-.6f), -.3f);
     }
 }
 
@@ -305,14 +340,15 @@ sealed record CoinSlot(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A peg's outline stitched on a rug, its inside bare: the place where the peg is kept.</summary>
+/// <summary>A peg's outline in chalk, standing where the peg is to be driven in, its inside bare.</summary>
 sealed record PegOutline(Colour Ground, Colour Thread) : Prop(new Rect(0, 0, 50, 170))
 {
     const string Outline = "M16 22 C14 2 42 2 42 20 M8 16 H24 L19 158 L16 168 L13 158Z";
 
     public override void Draw(Brush b)
     {
-        b.Shape("M8 16 H24 L19 158 L16 168 L13 158Z", Ground.Tone(-.12f), -.3f);
-        b.Stroke(Outline, Thread, 3);
+        b.Shape("M8 16 H24 L19 158 L16 168 L13 158Z", Ground.Faded(.6f), -.3f);
+        b.Stroke(Outline, Thread.Faded(.5f), 9);
+        b.Stroke(Outline, Thread, 4);
     }
 }

@@ -54,14 +54,37 @@ sealed record MessTin() : Prop(new Rect(0, 0, 170, 110))
     }
 }
 
-/// <summary>The inside of a mess tin's lid, with letters and figures scratched into the metal.</summary>
+/// <summary>
+/// The inside of a mess tin's lid, with letters and figures scratched into the metal. Scratched over, the old ones are
+/// struck through and pushed up small, and the new ones shine bright in the fresh cuts, with curls of metal beside them.
+/// </summary>
 sealed record TinLid(Code Scratched) : Prop(new Rect(0, 0, 200, 130))
 {
+    /// <summary>What was scratched before, now struck through.</summary>
+    public Code? Over { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Fill(new(4, 4, 192, 122), Campsite.Tin, 14, .3f);
         b.Fill(new(14, 14, 172, 102), Campsite.Tin.Tone(-.12f), 10, -.2f);
-        b.Text($"{Scratched.Text[..2]} {Scratched.Text[2..]}", new Rect(22, 34, 156, 62), Campsite.Iron);
-        b.Line(new(30, 104), new(170, 104), Campsite.Iron.Tone(.3f), 3);
+        if (Over is not { } over)
+        {
+            b.Text(Spaced(Scratched), new Rect(22, 34, 156, 62), Campsite.Iron);
+            b.Line(new(30, 104), new(170, 104), Campsite.Iron.Tone(.3f), 3);
+            return;
+        }
+        var old = new Rect(50, 18, 100, 30);
+        b.Text(Spaced(over), old, Campsite.Iron.Tone(.35f));
+        b.Line(new(old.X - 4, old.MidY + 6), new(old.Right + 4, old.MidY - 4), Campsite.Iron.Tone(.1f), 3);
+        b.Line(new(old.X - 4, old.MidY - 4), new(old.Right + 4, old.MidY + 6), Campsite.Iron.Tone(.1f), 3);
+        // The fresh cuts: bright metal on a dark ground, which the old dull ones lack.
+        var fresh = new Rect(22, 54, 156, 56);
+        b.Text(Spaced(Scratched), fresh.Move(1.5f, 1.5f), Campsite.Iron);
+        b.Text(Spaced(Scratched), fresh, Palette.Paper);
+        foreach (var (x, y) in new[] { (30f, 112f), (172f, 58f) })
+            b.Stroke($"M{x} {y} q5 -6 9 0 q3 5 -3 6", Palette.Paper.Tone(-.2f), 2);
+        b.Line(new(30, 116), new(170, 116), Campsite.Iron.Tone(.3f), 3);
     }
+
+    static string Spaced(Code code) => $"{code.Text[..2]} {code.Text[2..]}";
 }
