@@ -86,6 +86,6 @@ static class QX00_Answers
             "yellow" => Yellow,
             "green" => Green,
             "blue" => Blue,
-            _ => Purple,
+            _ => 0x7446c8,
         };
 }

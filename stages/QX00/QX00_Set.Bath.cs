@@ -12,12 +12,18 @@ public sealed partial class QX00_Set
         var switchSocket = Rect.Around(switchPlate.At(.5f, .42f), 70);
         var shelf = new Rect(560, 420, 420, 200);
         var flaskRow = shelf.Part(.05f, 0, .9f, .82f);
-        var chair = new Chair(new(150, 920, 240, 320), Verdigris.Tone(-.3f));
+        var chair = new Chair(new(300, 930, 230, 300), Verdigris.Tone(-.3f));
         var towel = new StripedTowel(
             new(170, 820, 200, 150),
             [.. QX00_Answers.Flask00.Solution.Select(QX00_Answers.ColourOf)]
         );
-        var knife = new Knife().At(Rect.Around(switchPlate.At(.5f, 1.25f), 150, 40), -10);
+        var knife = new Knife().At(Rect.Around(switchPlate.At(.45f, 1.2f), 170, 40), -10);
+        var flasks = new ShelfFace(
+            flaskRow,
+            QX00_Answers.Flask00,
+            QX00_Answers.FlaskStart,
+            Rect.Around(shelf.At(.5f, 1.2f), 120, 80)
+        );
         var dark = new Darkness { Beam = switchPlate.Grow(110) };
         var plank = new Sketch(shelf.Part(0, .82f, 1, .18f), (b, r) => b.Fill(r, Ebony, 4));
         var hatch = new Sketch(shelf.Part(.1f, -.02f, .8f, .8f), (b, r) => b.Niche(r, 8, Soot));
@@ -29,6 +35,7 @@ public sealed partial class QX00_Set
                 new SwitchPlate(switchPlate, YellowGem),
                 hatch,
                 plank,
+                flasks,
                 tub,
                 chair,
                 towel,
@@ -59,8 +66,6 @@ public sealed partial class QX00_Set
             .PickUp("Item_Knife_00", knife);
         plateView.Variant("R05_Switch00_01", "Set_Item_Gem01_00", dark.Gone(), GemIn(switchSocket, YellowGem));
 
-        var start = QX00_Answers.FlaskStart;
-        var flasks = new ShelfFace(flaskRow, QX00_Answers.Flask00, start, Rect.Around(shelf.At(.5f, 1.2f), 120, 80));
         var puzzle = room.CloseUp("R05_Flask00_00", shelf.Grow(60), "Set_Item_Gem01_00", dark.Gone())
             .Lock(flasks, "Btn_R05_Flask00Replace", "Btn_R05_EnterFlask00");
         puzzle

@@ -56,7 +56,7 @@ public sealed partial class QX00_Set
             .Framing(face)
             .Lock(face, "Btn_R03_ButtonCabinet00", "Btn_R03_EnterCabinet00");
         var open = cabinet with { Open = true };
-        shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open))
+        shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open), face.Gone())
             .Framing(cabinet.Bounds.Grow(30))
             .PickUp("Item_Bow_00", new Figure("bow-and-arrow").At(open.Inside.Fit(new(100, 100))));
 
@@ -65,16 +65,36 @@ public sealed partial class QX00_Set
 
         var all = room.CloseUp("R03_TableAll00_00", table.Bounds.Union(table2.Bounds).Grow(20));
         for (var i = 0; i < 6; i++)
-            all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(40));
+            all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30));
     }
 
-    /// <summary>Three places laid at each table: a plate, a goblet.</summary>
-    static Placed[] PlaceSettings(Table left, Table right) =>
+    /// <summary>Three places laid at each table: a plate, and a treat on it.</summary>
+    static Prop[] PlaceSettings(Table left, Table right)
+    {
+        string[] treats = ["cookie", "candy", "custard", "doughnut", "cookie", "candy"];
+        return
         [
-            .. new[] { left, right }.SelectMany(table =>
-                table.Top.Columns(3, 12).Select(place => new Dish(Ivory).At(place.Square().Scale(.8f)))
-            ),
+            .. new[] { left, right }
+                .SelectMany(table => table.Top.Columns(3, 10))
+                .Select(
+                    (place, i) =>
+                        (Prop)
+                            new Group(
+                                new Dish(Ivory).At(
+                                    Rect.Standing(place.MidX, place.Bottom, place.Width * .95f, place.Width * .3f)
+                                ),
+                                new Figure(treats[i]).At(
+                                    Rect.Standing(
+                                        place.MidX,
+                                        place.Bottom - place.Width * .1f,
+                                        place.Width * .55f,
+                                        place.Width * .55f
+                                    )
+                                )
+                            )
+                ),
         ];
+    }
 
     /// <summary>The cauldron: cold; its fire lit by the red gem; blazing with straw; full of water; stirred.</summary>
     static void AddCauldron(View room, Cauldron cauldron)
@@ -119,6 +139,7 @@ public sealed partial class QX00_Set
             BareBroom.At(Rect.Around(cauldron.Mouth.At(.6f, -.3f), 240), 10)
         );
         cold.Variant("R03_Pot00_04", "Set_Item_Broom_01", cauldron.Becomes(stirred));
+        room.Placement("BucketByHearth", bucket, When.All("Set_Item_Gem02_00", When.Not("Item_Bucket_00")));
         room.Repaint("Room03_01", "Set_Item_Gem02_00", cauldron.Becomes(lit));
         room.Repaint("Room03_02", "Set_Item_Bucket_02", cauldron.Becomes(full));
     }

@@ -30,9 +30,9 @@ public sealed partial class QX00_Set
         var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2);
         var chandelier = new Chandelier(new(470, 110, 280, 200), Tarnish) { Lit = true };
         var balloon = new Figure("balloon").At(
-            Rect.Standing(chandelier.Bounds.MidX + 40, chandelier.Bounds.Bottom + 150, 110, 150)
+            Rect.Standing(chandelier.Bounds.MidX + 60, chandelier.Bounds.Bottom + 170, 140, 190)
         );
-        var candy = new WrappedSweet(Pumpkin).At(Rect.Around(balloon.Bounds.At(.5f, 1.1f), 60, 36));
+        var candy = new WrappedSweet(Pumpkin).At(Rect.Around(balloon.Bounds.At(.5f, 1.12f), 100, 60));
         var web = new Figure("spider-web").At(new(1120, 60, 150, 150));
 
         var wall = Room(
@@ -40,10 +40,10 @@ public sealed partial class QX00_Set
             Hall,
             web,
             chandelier,
-            balloon,
-            candy,
             door,
             bar,
+            balloon,
+            candy,
             coffin,
             clock,
             chest,
@@ -65,8 +65,21 @@ public sealed partial class QX00_Set
         high.Frame("Movie_Chandelier00_01", balloon.Gone(), candy.Gone(), Sparkle(balloon.Bounds));
         high.Variant("R00_Chandelier00_01", "Set_Item_Bow_00", balloon.Gone(), candy.Gone());
         wall.Repaint("Room00_01", "Set_Item_Screw_00", clock.Becomes(clock with { ScrewIn = true, PanelAside = true }));
-        wall.Repaint("Room00_02", "Set_Item_Bow_00", balloon.Gone(), candy.Gone());
-        wall.Repaint("Room00_03", "Set_Item_Hat_00", bar.Gone());
+        wall.Repaint(
+            "Room00_02",
+            "Set_Item_Bow_00",
+            clock.Becomes(clock with { ScrewIn = true, PanelAside = true }),
+            balloon.Gone(),
+            candy.Gone()
+        );
+        wall.Repaint(
+            "Room00_03",
+            "Set_Item_Hat_00",
+            clock.Becomes(clock with { ScrewIn = true, PanelAside = true }),
+            balloon.Gone(),
+            candy.Gone(),
+            bar.Gone()
+        );
 
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .65f));
         wall.Still(EndingPicture, bar.Gone(), door with { Open = true }).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .65f));

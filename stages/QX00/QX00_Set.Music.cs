@@ -19,6 +19,7 @@ public sealed partial class QX00_Set
                 new NumeralClue(r.Inset(14), QX00_Answers.Drawer00, NumeralStyle.Roman) { Ink = Soot }.Draw(b);
             }
         );
+        var cap = new Figure("chains").At(Rect.Around(telescope.Bounds.At(.3f, .35f), 120));
         var stand = new Sketch(new(1000, 790, 40, 60), (b, r) => b.Fill(r, Ebony, 4));
         var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish };
         var chair = new Chair(new(430, 900, 220, 320), Moss);
@@ -32,6 +33,7 @@ public sealed partial class QX00_Set
                 new RoomWindow(new(760, 120, 300, 300), Ebony) { Outside = Moonlit, Curtains = Blood },
                 piano,
                 telescope,
+                cap,
                 stand,
                 drawerClue,
                 chair,
@@ -47,14 +49,13 @@ public sealed partial class QX00_Set
         AddPiano(room, piano, lampRow);
 
         var scope = room.CloseUp("R02_Telescope00_00", telescope.Bounds.Union(plaque).Grow(40));
-        var cap = new Figure("chains").At(Rect.Around(telescope.Bounds.At(.3f, .35f), 120));
         var capped = scope
             .CloseUp("R02_Telescope00_01", Rect.Around(cap.Bounds.Centre, 280))
             .Button("Btn_R02_Telescope00_02", cap.Bounds);
         capped.Frame("Movie_Telescope00_00", HeldTo(cap.Bounds.Centre, new Pliers(Blood), 200), Sparkle(cap.Bounds));
         scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cap.Gone());
         scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
-        room.Placement("TelescopeChained", cap, When.Not("Set_Item_ChainCutter_01"));
+        room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cap.Gone());
 
         var pot = room.CloseUp("R02_Plant00_00", plant.Bounds.Grow(40))
             .Button("Btn_R02_Plant00_01", plantSocket.Grow(20));
@@ -66,7 +67,7 @@ public sealed partial class QX00_Set
             PianoKey.At(Rect.Around(plant.Bounds.At(.5f, .3f), 120), -30)
         );
         pot.Variant("R02_Plant00_01", "Set_Item_Gem00_00", plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
-        room.Repaint("Room02_01", "Set_Item_Gem00_00", plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
+        room.Repaint("Room02_01", "Set_Item_Gem00_00", cap.Gone(), plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
 
         AddBox(room, box);
         room.CloseUp("R02_Chair00_00", chair.Bounds.Grow(40)).CloseUp("R02_Chair00_01", chair.Top.Grow(60));
@@ -115,13 +116,13 @@ public sealed partial class QX00_Set
             .Button("Btn_R02_Box00_01", socket.Grow(20))
             .Placement("Set_Gem04_00", GemIn(socket, PurpleGem), "Set_Item_Gem04_00")
             .OnlyHere();
-        var keys = new ButtonFace(box.Front.Part(0, .5f, 1, .5f).Grow(20), QX00_Answers.Box00)
+        var keys = new ButtonFace(box.Front.Part(0, .45f, 1, .55f).Grow(30), QX00_Answers.Box00)
         {
             Style = LockStyle.Brass,
             Labels = [.. QX00_Answers.Box00.ChoicesAt(0).Select(sign => sign.Look)],
         };
         var gemmed = shut.Variant("R02_Box00_01", "Set_Item_Gem04_00", GemIn(socket, PurpleGem))
-            .Framing(box.Bounds.Grow(40))
+            .Framing(keys)
             .Lock(keys, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
         shut.Variant("R02_Box00_02", "CheckBox00", box.Becomes(box with { Open = true }), GemIn(socket, PurpleGem))
             .PickUp("Item_Hat_00", new Figure("top-hat").At(box.Inside.Scale(.9f)));

@@ -94,10 +94,10 @@ sealed record TallClock(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
             b.Fill(Panel, Aubergine, 4);
             b.Rim(Panel.Inset(10), Tarnish, 3, 4);
         }
+        b.Disc(Socket.Centre, Socket.Width * .42f, Tarnish);
+        b.Disc(Socket.Centre, Socket.Width * .3f, ScrewIn ? Palette.Steel : Soot);
         if (ScrewIn)
-            b.Disc(Socket.Centre, Socket.Width * .3f, Palette.Steel);
-        else
-            b.Disc(Socket.Centre, Socket.Width * .3f, Soot);
+            b.Line(Socket.At(.35f, .5f), Socket.At(.65f, .5f), Soot, Socket.Width * .06f);
     }
 }
 
@@ -396,6 +396,8 @@ sealed record SwitchPlate(Rect Bounds, Colour Ring) : Prop(Bounds)
         var socket = Rect.Around(Bounds.At(.5f, .42f), Bounds.Width * .44f);
         b.Disc(socket.Centre, socket.Width * .5f, Soot);
         b.Ring(socket.Centre, socket.Width * .56f, Ring, socket.Width * .1f);
+        if (Gem)
+            new Gem(Ring).At(socket.Scale(.8f)).Draw(b);
         b.Figure("light-bulb", Rect.Around(Bounds.At(.5f, .82f), Bounds.Width * .3f));
     }
 }
