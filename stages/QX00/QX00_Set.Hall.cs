@@ -47,7 +47,7 @@ public sealed partial class QX00_Set
             coffin,
             clock,
             chest,
-            new Rug(Rect.Around(new(610, 1230), 560, 130), Blood, Tarnish) { Style = RugStyle.Medallion },
+            new Rug(Rect.Around(new(610, 1230), 560, 130), Pumpkin, Aubergine) { Style = RugStyle.Braided },
             Candlelit(chandelier.Bounds.At(.5f, .5f), new(620, 300))
         );
         wall.PickUp("Item_ExtraItem_00", Rect.Around(new(900, 1210), 80), turn: -15);

@@ -41,8 +41,8 @@ public sealed partial class QX00_Set
                 b.Disc(r.Centre, r.Width * .18f, Soot);
             }
         );
-        var small = new Lantern(new(840, 1030, 110, 110));
-        var big = new Lantern(new(820, 830, 100, 100));
+        var small = new Lantern(new(860, 1070, 85, 80));
+        var big = new Lantern(new(790, 815, 140, 130));
         var candles = new CandleRow(
             new(760, 700, 220, 110),
             [.. QX00_Answers.BedroomDoor00.Solution.Select(QX00_Answers.ColourOf)]
