@@ -11,7 +11,7 @@ public sealed partial class QX00_Set
         var cage = new Birdcage(new(90, 380, 240, 520));
         var pennant = new Pennant(new(520, 200, 420, 220), QX00_Answers.Cabinet01.Text);
         var shelf = new Rect(440, 650, 580, 20);
-        var sizes = new[] { .5f, .62f, .74f, .86f, 1f };
+        var sizes = new[] { .45f, .6f, .75f, .9f, 1.05f };
         var lanterns = QX00_Answers
             .Box00.Answer.Select((sign, rank) => (sign, rank))
             .OrderBy(pair => (pair.rank * 3 + 2) % 5)
@@ -51,10 +51,10 @@ public sealed partial class QX00_Set
             )
             .BackTo("Room04");
         room.PickUp("Item_ExtraItem_04", Rect.Around(big.Bounds.At(.2f, 1.1f), 80), turn: -10);
-        room.Repaint("Room06_01", "Set_Item_CandyCane_00", cat);
 
         var sleeper = room.CloseUp("R06_Bed00_00", bed.Bounds.Grow(30)).Button("Btn_R06_Bed00_01", bed.Top.Grow(40));
         var cane = new CandyCane().At(bed.Top.Part(.3f, -.6f, .3f, 1.4f).Fit(new(70, 200)), 60);
+        room.Repaint("Room06_01", "Set_Item_CandyCane_00", cane, cat, bed.Becomes(bed with { PillowLifted = true }));
         sleeper.Frame("Movie_Bed00_00", cane, cat.Becomes(cat with { Bounds = cat.Bounds.Move(0, -80) }));
         sleeper.Frame("Movie_Bed00_01", cane, cat, bed.Becomes(bed with { PillowLifted = true }), gem);
         sleeper

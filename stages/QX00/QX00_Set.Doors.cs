@@ -139,7 +139,7 @@ public sealed partial class QX00_Set
                 pumpkin.Bounds.Grow(20),
                 pumpkin.Becomes(pumpkin with { Carved = Symbols.Empty })
             )
-            .PickUp("Item_Cross_00", new LatinCross(Tarnish).At(pumpkin.Bounds.Part(.35f, .35f, .3f, .4f)));
+            .PickUp("Item_Cross_00", new LatinCross(Gold).At(pumpkin.Bounds.Part(.35f, .35f, .3f, .4f)));
     }
 
     /// <summary>The dining door: a board of five coloured levers that wants its handle, then the levers in turn.</summary>

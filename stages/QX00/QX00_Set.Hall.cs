@@ -109,7 +109,7 @@ public sealed partial class QX00_Set
         var hollow = whole
             .CloseUp("R00_Coffin00_01", coffin.Hollow.Grow(60))
             .Button("Btn_R00_Coffin00_02", coffin.Hollow)
-            .Placement("Set_Cross_00", new LatinCross(Tarnish).At(coffin.Hollow), "Set_Item_Cross_00")
+            .Placement("Set_Cross_00", new LatinCross(Gold).At(coffin.Hollow), "Set_Item_Cross_00")
             .OnlyHere();
         _ = hollow;
         var knobs = new KnobFace(coffin.Knobs, QX00_Answers.Coffin00)

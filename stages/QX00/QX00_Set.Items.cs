@@ -21,7 +21,7 @@ public sealed partial class QX00_Set
 
     void AddItems()
     {
-        Item("Item_Cross_00", new LatinCross(Tarnish));
+        Item("Item_Cross_00", new LatinCross(Gold));
         Item("Item_Broom_00", Broom).Button("Btn_Item_Broom_00");
         Item("Item_Broom_01", BareBroom);
         Item("Item_Screw_00", new Screw(Palette.Steel));
@@ -40,9 +40,9 @@ public sealed partial class QX00_Set
         Item("Item_Plate01_00", CandlePlate);
         Item("Item_Knife_00", Aslant(new Knife())).Button("Btn_Item_Knife_00");
         var straw = Item("Item_Straw_00", Straw);
-        var hidden = new Rect(11, 11, 10, 10);
+        var hidden = new Rect(44, 40, 24, 24);
         straw.Placement("Image_Get_Gem01_00", GemIn(hidden, YellowGem), When.Not("Item_Gem01_00"));
-        straw.Button("Btn_Item_Get_Gem01_00", hidden.Grow(4), When.Not("Item_Gem01_00"));
+        straw.Button("Btn_Item_Get_Gem01_00", hidden.Grow(10), When.Not("Item_Gem01_00"));
         Item("Item_Bucket_00", new Bucket(Tarnish) { Wooden = true }).Button("Btn_Item_Bucket_00");
         var inside = Item("Item_Bucket_01", new BucketInside());
         var bottom = Rect.Around(new(50, 56), 34, 34);

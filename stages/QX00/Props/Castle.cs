@@ -16,6 +16,7 @@ static class Castle
     public static readonly Colour Ebony = 0x2b211f;
     public static readonly Colour Blood = 0x8c1c25;
     public static readonly Colour Tarnish = 0xb08d45;
+    public static readonly Colour Gold = 0xe2b53c;
     public static readonly Colour Verdigris = 0x5f9e8f;
     public static readonly Colour Soot = 0x1f1b22;
     public static readonly Colour Porcelain = 0xe9e4da;

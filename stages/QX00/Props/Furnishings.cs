@@ -39,7 +39,7 @@ sealed record Coffin(Rect Bounds) : Prop(Bounds)
         }
         var hollow = Hollow;
         if (CrossIn)
-            new LatinCross(Tarnish).At(hollow).Draw(b);
+            new LatinCross(Gold).At(hollow).Draw(b);
         else
             using (b.Within(hollow))
             {
@@ -56,7 +56,8 @@ sealed record LatinCross(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
     {
         using (b.Within(Bounds))
         {
-            b.Shape("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Colour, 3);
+            b.Shape("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Colour);
+            b.Stroke("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Colour.Tone(-.35f), 2);
             b.Disc(new(50, 38), 7, Blood);
             b.Gleam("M41 4 V26");
         }
