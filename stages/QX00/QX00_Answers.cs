@@ -23,8 +23,8 @@ static class QX00_Answers
     /// <summary>The four colours of the bathroom's flasks, and of the towel's stripes.</summary>
     public static readonly Symbol[] FlaskColours = Symbols.Colours("red", "yellow", "green", "blue");
 
-    /// <summary>Where the hall clock's short and long hands stopped: the short on four, the long on eight.</summary>
-    public static readonly Code Coffin00 = new(nameof(Coffin00), Symbols.Hours, 4, 8);
+    /// <summary>Where the hall clock's short and long hands stopped: the short on four, the long on two.</summary>
+    public static readonly Code Coffin00 = new(nameof(Coffin00), Symbols.Hours, 4, 2);
 
     /// <summary>The Roman numerals on the telescope's plate.</summary>
     public static readonly Code Drawer00 = Code.Number(nameof(Drawer00), "6293");

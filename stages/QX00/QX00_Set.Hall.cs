@@ -26,7 +26,7 @@ public sealed partial class QX00_Set
             }
         );
         var coffin = new Coffin(new(70, 430, 290, 700));
-        var clock = new TallClock(new(1000, 360, 220, 780), 4, 40);
+        var clock = new TallClock(new(1000, 360, 220, 780), 4, 10);
         var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2);
         var chandelier = new Chandelier(new(470, 110, 280, 200), Tarnish) { Lit = true };
         var balloon = new Figure("balloon").At(
