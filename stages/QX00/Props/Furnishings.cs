@@ -1,0 +1,404 @@
+using static Escape.Stages.QX00.Castle;
+
+namespace Escape.Stages.QX00;
+
+/// <summary>A coffin standing on trestles, its lid bearing a cross-shaped hollow and the lock's two knobs.</summary>
+sealed record Coffin(Rect Bounds) : Prop(Bounds)
+{
+    public bool CrossIn { get; init; }
+    public bool Open { get; init; }
+
+    const string Outline = "M30 0 L70 0 L92 22 L78 100 L22 100 L8 22 Z";
+
+    /// <summary>The hollow in the lid that a cross fits.</summary>
+    public Rect Hollow => Bounds.Part(.38f, .12f, .24f, .34f);
+
+    /// <summary>Where the two knobs sit, under the hollow.</summary>
+    public Rect Knobs => Bounds.Part(.2f, .55f, .6f, .2f);
+
+    public Rect Inside => Bounds.Part(.18f, .12f, .64f, .8f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .94f, 1, .08f));
+        using (b.Within(Bounds))
+        {
+            if (Open)
+            {
+                b.Shape(Outline, Ebony.Tone(-.2f));
+                b.Shape("M33 6 L67 6 L85 24 L73 94 L27 94 L15 24 Z", Blood);
+                b.Shape("M36 10 L64 10 L79 26 L68 90 L32 90 L21 26 Z", Blood.Tone(-.3f));
+                b.Stroke("M33 6 L67 6 L85 24 L73 94 L27 94 L15 24 Z", Tarnish, 1.2f);
+                return;
+            }
+            b.Shape(Outline, Ebony);
+            b.Gleam("M32 3 L68 3 L88 23");
+            b.Stroke("M30 0 L70 0 L92 22 L78 100 L22 100 L8 22 Z", Tarnish, 1.5f);
+            foreach (var y in new[] { 10f, 88f })
+                b.Disc(new(50, y), 2, Tarnish);
+        }
+        var hollow = Hollow;
+        if (CrossIn)
+            new LatinCross(Gold).At(hollow).Draw(b);
+        else
+            using (b.Within(hollow))
+            {
+                b.Shape("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Soot);
+                b.Stroke("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Tarnish.Tone(-.3f), 1.5f);
+            }
+    }
+}
+
+/// <summary>A cross of old gold.</summary>
+sealed record LatinCross(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Colour);
+            b.Stroke("M38 0 H62 V28 H100 V48 H62 V100 H38 V48 H0 V28 H38 Z", Colour.Tone(-.35f), 2);
+            b.Disc(new(50, 38), 7, Blood);
+            b.Gleam("M41 4 V26");
+        }
+    }
+}
+
+/// <summary>The hall's tall clock: a case, a face stopped at an hour, and a panel over its works.</summary>
+sealed record TallClock(Rect Bounds, int Hour, int Minute) : Prop(Bounds)
+{
+    public bool ScrewIn { get; init; }
+    public bool PanelAside { get; init; }
+
+    public Rect Face => Bounds.Part(.12f, .06f, .76f, .3f).Square();
+
+    /// <summary>The door over the works, which slides aside once its screw holds.</summary>
+    public Rect Panel => Bounds.Part(.2f, .45f, .6f, .42f);
+
+    public Rect Socket => Rect.Around(Panel.At(.82f, .5f), Bounds.Width * .12f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(-.05f, .96f, 1.1f, .06f));
+        using (b.Within(Bounds))
+        {
+            b.Shape("M18 100 V40 H10 V14 Q50 -6 90 14 V40 H82 V100 Z", Ebony);
+            b.Stroke("M18 100 V40 H10 V14 Q50 -6 90 14 V40 H82 V100 Z", Tarnish, 1.2f);
+            b.Fill(new(14, 96, 72, 4), Ebony.Tone(-.2f));
+        }
+        new WallClock(Face, Ivory, Hour, Minute).Draw(b);
+        b.Niche(Panel, 6, Soot);
+        b.Disc(Panel.At(.5f, .5f), Panel.Width * .2f, Tarnish.Tone(-.2f));
+        b.Line(Panel.At(.5f, .2f), Panel.At(.5f, .5f), Tarnish, 6);
+        if (!PanelAside)
+        {
+            b.Fill(Panel, Aubergine, 4);
+            b.Rim(Panel.Inset(10), Tarnish, 3, 4);
+        }
+        b.Disc(Socket.Centre, Socket.Width * .42f, Tarnish);
+        b.Disc(Socket.Centre, Socket.Width * .3f, ScrewIn ? Palette.Steel : Soot);
+        if (ScrewIn)
+            b.Line(Socket.At(.35f, .5f), Socket.At(.65f, .5f), Soot, Socket.Width * .06f);
+    }
+}
+
+/// <summary>A cauldron on a hearth of stones, with a socket for a gem to light its fire.</summary>
+sealed record Cauldron(Rect Bounds) : Prop(Bounds)
+{
+    public Colour? Gem { get; init; }
+    public Colour SocketRing { get; init; } = Blood;
+    public bool Fire { get; init; }
+    public bool Blaze { get; init; }
+    public bool Filled { get; init; }
+    public bool Stirred { get; init; }
+
+    public Rect Pot => Bounds.Part(.1f, .1f, .8f, .6f);
+    public Rect Socket => Rect.Around(Bounds.At(.5f, .86f), Bounds.Width * .12f);
+    public Rect Mouth => Bounds.Part(.12f, .08f, .76f, .14f);
+
+    public override void Draw(Brush b)
+    {
+        var hearth = Bounds.Part(0, .72f, 1, .28f);
+        b.Fill(hearth, Flagstone, 10);
+        foreach (var stone in hearth.Inset(8).Columns(5, 6))
+            b.Fill(stone.Part(0, 0, 1, .5f), Granite, 6);
+        b.Disc(Socket.Centre, Socket.Width * .6f, Soot);
+        b.Ring(Socket.Centre, Socket.Width * .66f, SocketRing, Socket.Width * .1f);
+        if (Gem is { } colour)
+            new Gem(colour).At(Socket).Draw(b);
+        if (Fire || Blaze)
+            new Flames(Bounds.Part(.2f, Blaze ? .35f : .55f, .6f, Blaze ? .4f : .2f)).Draw(b);
+        using (b.Within(Pot))
+        {
+            b.Shape("M6 14 Q0 60 22 88 L16 100 H30 L34 92 H66 L70 100 H84 L78 88 Q100 60 94 14 Z", Soot);
+            b.Gleam("M14 22 Q10 54 26 80", 3);
+            b.Oval(new(4, 6, 92, 18), Soot.Tone(.15f));
+            var inside = Filled ? (Stirred ? Soup : Water) : Soot.Tone(-.4f);
+            b.Oval(new(10, 9, 80, 12), inside);
+        }
+        if (Filled && (Fire || Blaze))
+            new Steam(Bounds.Part(.25f, -.2f, .5f, .3f)).Draw(b);
+    }
+}
+
+/// <summary>A cut gem of one colour.</summary>
+sealed record Gem(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Polygon(Colour, new(20, 30), new(80, 30), new(100, 45), new(50, 100), new(0, 45));
+            b.Polygon(Colour.Tone(.35f), new(30, 30), new(70, 30), new(60, 45), new(40, 45));
+            b.Polygon(Colour.Tone(-.25f), new(40, 45), new(60, 45), new(50, 100));
+            b.Polygon(Colour.Tone(.15f), new(0, 45), new(40, 45), new(50, 100));
+            b.Gleam("M28 34 L40 42", 3);
+        }
+    }
+}
+
+/// <summary>A throne of carved wood and velvet, a frieze of moons and stars along its back.</summary>
+sealed record Throne(Rect Bounds, Code Frieze) : Prop(Bounds)
+{
+    public bool Cat { get; init; }
+    public bool Hat { get; init; }
+
+    public Rect Seat => Bounds.Part(.16f, .58f, .68f, .12f);
+    public Rect Carving => Bounds.Part(.14f, .08f, .72f, .1f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .95f, 1, .06f));
+        using (b.Within(Bounds))
+        {
+            b.Shape("M14 62 V18 Q14 2 50 0 Q86 2 86 18 V62 Z", Tarnish);
+            b.Shape("M22 62 V24 Q24 10 50 8 Q76 10 78 24 V62 Z", Blood);
+            b.Fill(new(6, 56, 16, 20), Tarnish, 3);
+            b.Fill(new(78, 56, 16, 20), Tarnish, 3);
+            b.Fill(new(12, 60, 76, 14), Blood.Tone(-.1f), 4);
+            b.Fill(new(14, 74, 72, 8), Tarnish, 2);
+            b.Fill(new(16, 82, 8, 18), Tarnish.Tone(-.2f));
+            b.Fill(new(76, 82, 8, 18), Tarnish.Tone(-.2f));
+            b.Gleam("M18 20 Q20 6 50 4");
+        }
+        var signs = Carving.Columns(Frieze.Length, 4);
+        for (var i = 0; i < Frieze.Length; i++)
+            Frieze.Solution[i].Look.At(signs[i].Square()).Draw(b);
+        if (Cat)
+            new Figure("black-cat")
+                .At(Rect.Standing(Seat.MidX, Seat.Bottom, Seat.Width * .7f, Seat.Width * .7f))
+                .Draw(b);
+        if (Hat)
+            new Figure("top-hat").At(Rect.Standing(Seat.MidX, Seat.Bottom, Seat.Width * .5f, Seat.Width * .5f)).Draw(b);
+    }
+}
+
+/// <summary>A glass flask of coloured liquid.</summary>
+sealed record Flask(Colour Colour) : Prop(new Rect(0, 0, 60, 120))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape("M38 0 H62 V40 Q100 60 96 82 Q92 100 50 100 Q8 100 4 82 Q0 60 38 40 Z", Porcelain.Faded(.55f));
+            b.Shape("M8 70 Q10 96 50 96 Q90 96 92 70 Z", Colour);
+            b.Gleam("M42 4 V38", 3);
+            b.Fill(new(34, 0, 32, 8), Ebony, 2);
+        }
+    }
+}
+
+/// <summary>A gilt birdcage hung on a stand, its door shut.</summary>
+sealed record Birdcage(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Floor => Bounds.Part(.12f, .7f, .76f, .1f);
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(48, 78, 4, 22), Tarnish);
+            b.Fill(new(30, 96, 40, 4), Tarnish, 2);
+            b.Fill(new(10, 70, 80, 8), Tarnish, 3);
+            for (var x = 14; x <= 86; x += 9)
+                b.Stroke($"M{x} 72 V30 Q50 {(x < 50 ? 0 : 0)} 50 6", Tarnish, 1.5f);
+            b.Stroke("M10 30 Q50 -10 90 30", Tarnish, 2);
+            b.Ring(new(50, 4), 4, Tarnish, 2);
+        }
+    }
+}
+
+/// <summary>A carved pumpkin lantern.</summary>
+sealed record Lantern(Rect Bounds) : Prop(Bounds)
+{
+    public Symbol? Carved { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .92f, 1, .1f));
+        using (b.Within(Bounds))
+        {
+            b.Oval(new(0, 14, 44, 86), PumpkinDeep);
+            b.Oval(new(56, 14, 44, 86), PumpkinDeep);
+            b.Oval(new(14, 12, 72, 88), Pumpkin);
+            b.Oval(new(34, 12, 32, 88), Pumpkin.Tone(.12f));
+            b.Fill(new(44, 0, 12, 18), MossDark, 3);
+        }
+        if (Carved is { } sign)
+        {
+            var window = Bounds.Part(.3f, .38f, .4f, .4f);
+            b.Glow(window.Centre, window.Width * .8f, Ember.Faded(.5f));
+            sign.Look.At(window).Draw(b);
+        }
+        else
+            new Figure("jack-o-lantern").At(Bounds.Inset(Bounds.Width * .06f)).Draw(b);
+    }
+}
+
+/// <summary>A board of levers, each bearing a colour, set into a door.</summary>
+sealed record LeverSlot(Rect Bounds) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Soot, 8);
+        b.Rim(Bounds, Tarnish, 4, 8);
+        b.Fill(Bounds.Part(.4f, .15f, .2f, .7f), Ebony.Tone(-.4f), 4);
+        if (Filled)
+        {
+            b.Fill(Bounds.Part(.42f, .15f, .16f, .45f), Palette.Steel, 3);
+            b.Disc(Bounds.At(.5f, .15f), Bounds.Width * .14f, Blood);
+        }
+    }
+}
+
+/// <summary>A sweet wrapped in twisted paper.</summary>
+sealed record WrappedSweet(Colour Colour) : Prop(new Rect(0, 0, 100, 60))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Polygon(Colour.Tone(.2f), new(0, 10), new(30, 30), new(0, 50));
+            b.Polygon(Colour.Tone(.2f), new(100, 10), new(70, 30), new(100, 50));
+            b.Oval(new(22, 8, 56, 44), Colour);
+            b.Gleam("M34 18 Q44 12 56 14", 3);
+        }
+    }
+}
+
+/// <summary>The hands of the coffin's knobs: the clock's short and long hands, pointing up.</summary>
+static class ClockHands
+{
+    public static Prop Pointer(bool longHand) =>
+        new Sketch(
+            new(0, 0, 100, 100),
+            (b, r) =>
+            {
+                b.Disc(r.Centre, r.Width * .46f, Ivory);
+                b.Ring(r.Centre, r.Width * .46f, Tarnish, r.Width * .04f);
+                b.Line(
+                    r.Centre,
+                    r.Centre - new Vector2(0, r.Width * (longHand ? .42f : .26f)),
+                    Soot,
+                    r.Width * (longHand ? .06f : .12f)
+                );
+                b.Disc(r.Centre, r.Width * .07f, Tarnish);
+            }
+        );
+}
+
+/// <summary>A towel woven with stripes of colour, hung from a rail.</summary>
+sealed record StripedTowel(Rect Bounds, Colour[] Stripes) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(-.06f, 0, 1.12f, .06f), Tarnish, 3);
+        var cloth = Bounds.Part(0, .04f, 1, .96f);
+        b.Fill(cloth, Ivory, 6);
+        foreach (var (i, band) in cloth.Part(.08f, .3f, .84f, .4f).Columns(Stripes.Length, 10).Index())
+            b.Fill(band, Stripes[i], 4);
+    }
+}
+
+/// <summary>A row of candles on a ledge, each of its own colour.</summary>
+sealed record CandleRow(Rect Bounds, Colour[] Colours) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(0, .86f, 1, .14f), Ebony, 4);
+        foreach (var (i, slot) in Bounds.Part(0, 0, 1, .86f).Columns(Colours.Length, 14).Index())
+        {
+            var wax = slot.Part(.2f, .35f, .6f, .65f);
+            b.Fill(wax, Colours[i], 6);
+            b.Glow(slot.At(.5f, .2f), slot.Width * .5f, Ember.Faded(.6f));
+            new Flame().At(Rect.Around(slot.At(.5f, .22f), slot.Width * .35f, slot.Height * .26f)).Draw(b);
+        }
+    }
+}
+
+/// <summary>A board of lettered tiles, read from left to right.</summary>
+sealed record LetterBoard(Rect Bounds, string Text, Colour Ground) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Ground, 8);
+        b.Rim(Bounds, Tarnish, 4, 8);
+        foreach (var (i, tile) in Bounds.Inset(Bounds.Height * .12f).Columns(Text.Length, 10).Index())
+        {
+            b.Fill(tile, Ivory, 6);
+            b.Text(Text[i].ToString(), tile, Soot);
+        }
+    }
+}
+
+/// <summary>A bathtub on claw feet, its tap bearing a socket for a gem.</summary>
+sealed record ClawTub(Rect Bounds) : Prop(Bounds)
+{
+    public bool Full { get; init; }
+    public Colour? TapGem { get; init; }
+    public Colour TapRing { get; init; } = 0x3a7be0;
+
+    public Rect Tap => Rect.Around(Bounds.At(.86f, .08f), Bounds.Width * .14f);
+    public Rect Water => Bounds.Part(.1f, .16f, .8f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(.05f, .94f, .9f, .08f));
+        using (b.Within(Bounds))
+        {
+            foreach (var x in new[] { 14f, 80f })
+                b.Shape($"M{x} 80 Q{x - 4} 94 {x - 8} 100 H{x + 10} Q{x + 8} 92 {x + 6} 80 Z", Tarnish);
+            b.Shape("M2 20 H98 Q98 84 70 86 H30 Q2 84 2 20 Z", Porcelain);
+            b.Gleam("M8 30 Q10 70 30 80", 3);
+            b.Oval(new(4, 14, 92, 14), Porcelain.Tone(-.1f));
+            b.Oval(new(8, 16, 84, 10), Full ? Castle.Water : Porcelain.Tone(-.3f));
+            b.Fill(new(84, 0, 6, 18), Tarnish, 2);
+            b.Fill(new(76, 0, 14, 5), Tarnish, 2);
+        }
+        b.Disc(Tap.Centre, Tap.Width * .34f, Soot);
+        b.Ring(Tap.Centre, Tap.Width * .4f, TapRing, Tap.Width * .08f);
+        if (TapGem is { } gem)
+            new Gem(gem).At(Tap.Scale(.6f)).Draw(b);
+    }
+}
+
+/// <summary>The bathroom's light switch: a brass plate with a socket for a gem, glowing faintly.</summary>
+sealed record SwitchPlate(Rect Bounds, Colour Ring) : Prop(Bounds)
+{
+    public bool Gem { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .9f, Ring.Faded(.25f));
+        b.Fill(Bounds, Tarnish, 12);
+        b.Rim(Bounds.Inset(10), Ebony, 3, 8);
+        var socket = Rect.Around(Bounds.At(.5f, .42f), Bounds.Width * .44f);
+        b.Disc(socket.Centre, socket.Width * .5f, Soot);
+        b.Ring(socket.Centre, socket.Width * .56f, Ring, socket.Width * .1f);
+        if (Gem)
+            new Gem(Ring).At(socket.Scale(.8f)).Draw(b);
+        b.Figure("light-bulb", Rect.Around(Bounds.At(.5f, .82f), Bounds.Width * .3f));
+    }
+}

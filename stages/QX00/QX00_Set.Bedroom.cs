@@ -1,0 +1,85 @@
+using static Escape.Stages.QX00.Castle;
+
+namespace Escape.Stages.QX00;
+
+public sealed partial class QX00_Set
+{
+    void AddBedroom()
+    {
+        var bed = new Bed(new(420, 780, 620, 400), Aubergine) { Wood = Ebony };
+        var cat = new Figure("black-cat").At(Rect.Standing(bed.Top.MidX, bed.Top.Top + 20, 170, 170));
+        var cage = new Birdcage(new(90, 380, 240, 520));
+        var pennant = new Pennant(new(520, 200, 420, 220), QX00_Answers.Cabinet01.Text);
+        var shelf = new Rect(440, 650, 580, 20);
+        var sizes = new[] { .45f, .6f, .75f, .9f, 1.05f };
+        var lanterns = QX00_Answers
+            .Box00.Answer.Select((sign, rank) => (sign, rank))
+            .OrderBy(pair => (pair.rank * 3 + 2) % 5)
+            .Select(
+                (pair, slot) =>
+                    new Lantern(
+                        Rect.Standing(
+                            shelf.Left + 70 + slot * 110,
+                            shelf.Top,
+                            100 * sizes[pair.rank],
+                            100 * sizes[pair.rank]
+                        )
+                    )
+                    {
+                        Carved = QX00_Answers.Box00.ChoicesAt(0)[pair.sign],
+                    }
+            )
+            .ToArray();
+        var row = Rect.Edges(shelf.Left, shelf.Top - 110, shelf.Right, shelf.Bottom);
+        var big = new Lantern(new(1080, 1040, 150, 140));
+        var gem = GemIn(Rect.Around(bed.Pillow.Centre, 60), PurpleGem);
+
+        var room = Room(
+                "Room06",
+                [
+                    Bedroom,
+                    new RoomWindow(new(1020, 200, 220, 320), Ebony) { Outside = Moonlit, Curtains = Blood },
+                    pennant,
+                    cage,
+                    new Sketch(shelf, (b, r) => b.Fill(r, Ebony, 4)),
+                    .. lanterns,
+                    bed,
+                    big,
+                    new Rug(Rect.Around(new(700, 1270), 640, 110), Blood, Tarnish) { Style = RugStyle.Braided },
+                    Candlelit(new(730, 300), cage.Bounds.Centre),
+                ]
+            )
+            .BackTo("Room04");
+        room.PickUp("Item_ExtraItem_04", Rect.Around(big.Bounds.At(.2f, 1.1f), 80), turn: -10);
+
+        var sleeper = room.CloseUp("R06_Bed00_00", bed.Bounds.Grow(30)).Button("Btn_R06_Bed00_01", bed.Top.Grow(40));
+        var cane = new CandyCane().At(bed.Top.Part(.3f, -.6f, .3f, 1.4f).Fit(new(70, 200)), 60);
+        room.Repaint("Room06_01", "Set_Item_CandyCane_00", cane, cat, bed.Becomes(bed with { PillowLifted = true }));
+        sleeper.Frame("Movie_Bed00_00", cane, cat.Becomes(cat with { Bounds = cat.Bounds.Move(0, -80) }));
+        sleeper.Frame("Movie_Bed00_01", cane, cat, bed.Becomes(bed with { PillowLifted = true }), gem);
+        sleeper
+            .Variant("R06_Bed00_01", "Set_Item_CandyCane_00", cane, cat, bed.Becomes(bed with { PillowLifted = true }))
+            .PickUp("Item_Gem04_00", gem);
+
+        var cageView = room.CloseUp("R06_Birdcage00_00", cage.Bounds.Grow(30));
+        cageView
+            .CloseUp("R06_Birdcage00_01", cage.Floor.Grow(80))
+            .PickUp("Item_Gem03_00", GemIn(Rect.Around(cage.Floor.At(.5f, 0), 60).Move(0, -30), BlueGem));
+        room.CloseUp("R06_Flag00_00", pennant.Bounds.Grow(40));
+        room.CloseUp("R06_Pumpkin03_00", row.Grow(40)).CloseUp("R06_Pumpkin03_01", row.Grow(10));
+        room.CloseUp("R06_Pumpkin04_00", big.Bounds.Grow(50)).CloseUp("R06_Pumpkin04_01", big.Bounds.Grow(10));
+    }
+}
+
+/// <summary>A pennant of felt hung from a rod, lettered in bone.</summary>
+sealed record Pennant(Rect Bounds, string Text) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Line(Bounds.At(-.04f, 0), Bounds.At(1.04f, 0), Tarnish, 8);
+        using (b.Within(Bounds))
+            b.Shape("M0 2 H100 V60 L50 100 L0 60 Z", Moss);
+        foreach (var (i, cell) in Bounds.Part(.08f, .1f, .84f, .42f).Columns(Text.Length, 8).Index())
+            b.Text(Text[i].ToString(), cell, Ivory);
+    }
+}

@@ -1,0 +1,146 @@
+using static Escape.Stages.QX00.Castle;
+
+namespace Escape.Stages.QX00;
+
+public sealed partial class QX00_Set
+{
+    void AddDiningRoom()
+    {
+        var cauldron = new Cauldron(new(470, 620, 340, 420)) { SocketRing = RedGem };
+        var hood = new Sketch(
+            new(430, 300, 420, 340),
+            (b, r) =>
+            {
+                b.Polygon(Soot.Tone(.1f), r.At(.2f, 0), r.At(.8f, 0), r.At(1, 1), r.At(0, 1));
+                b.Fill(r.Part(-.04f, .92f, 1.08f, .08f), Ebony, 4);
+            }
+        );
+        var table = new Table(new(60, 900, 360, 320), Ebony) { Cloth = Blood };
+        var table2 = new Table(new(860, 900, 360, 320), Ebony) { Cloth = Blood };
+        var cabinet = new Cabinet(new(80, 380, 290, 470), Ebony) { Double = true, Glazed = false };
+        var bottle = new Bottle(Moss).StandingIn(Rect.Standing(1010, 905, 150, 330));
+        var label = new LetterBoard(
+            Rect.Around(bottle.Bounds.At(.5f, .72f), 150, 48),
+            QX00_Answers.Cabinet00.Text,
+            Ivory
+        );
+        var ghost = new Figure("ghost").At(Rect.Around(bottle.Bounds.At(.5f, .5f), 60));
+        var settings = PlaceSettings(table, table2);
+
+        var room = Room(
+                "Room03",
+                [
+                    Kitchen,
+                    new RoomWindow(new(900, 240, 280, 300), Ebony) { Outside = Moonlit },
+                    hood,
+                    cabinet,
+                    cauldron,
+                    table,
+                    table2,
+                    bottle,
+                    label,
+                    ghost,
+                    .. settings,
+                    Candlelit(new(640, 560), new(240, 300)),
+                ]
+            )
+            .BackTo("Room01");
+        room.PickUp("Item_ExtraItem_02", Rect.Around(new(640, 1250), 80), turn: 10);
+
+        var face = new DialFace(cabinet.Front.Part(.05f, .35f, .9f, .3f), QX00_Answers.Cabinet00)
+        {
+            Style = LockStyle.Wood,
+            Motif = new Figure("ghost"),
+        };
+        var shut = room.CloseUp("R03_Cabinet00_00", cabinet.Bounds.Grow(30))
+            .Framing(face)
+            .Lock(face, "Btn_R03_ButtonCabinet00", "Btn_R03_EnterCabinet00");
+        var open = cabinet with { Open = true };
+        shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open), face.Gone())
+            .Framing(cabinet.Bounds.Grow(30))
+            .PickUp("Item_Bow_00", new Figure("bow-and-arrow").At(open.Inside.Fit(new(100, 100))));
+
+        room.CloseUp("R03_Bottle00_00", bottle.Bounds.Union(label.Bounds).Grow(40));
+        AddCauldron(room, cauldron);
+
+        var all = room.CloseUp("R03_TableAll00_00", table.Bounds.Union(table2.Bounds).Grow(20));
+        for (var i = 0; i < 6; i++)
+            all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30));
+    }
+
+    /// <summary>Three places laid at each table: a plate, and a treat on it.</summary>
+    static Prop[] PlaceSettings(Table left, Table right)
+    {
+        string[] treats = ["cookie", "candy", "custard", "doughnut", "cookie", "candy"];
+        return
+        [
+            .. new[] { left, right }
+                .SelectMany(table => table.Top.Columns(3, 10))
+                .Select(
+                    (place, i) =>
+                        (Prop)
+                            new Group(
+                                new Dish(Ivory).At(
+                                    Rect.Standing(place.MidX, place.Bottom, place.Width * .95f, place.Width * .3f)
+                                ),
+                                new Figure(treats[i]).At(
+                                    Rect.Standing(
+                                        place.MidX,
+                                        place.Bottom - place.Width * .1f,
+                                        place.Width * .55f,
+                                        place.Width * .55f
+                                    )
+                                )
+                            )
+                ),
+        ];
+    }
+
+    /// <summary>The cauldron: cold; its fire lit by the red gem; blazing with straw; full of water; stirred.</summary>
+    static void AddCauldron(View room, Cauldron cauldron)
+    {
+        var socket = cauldron.Socket;
+        var cold = room.CloseUp("R03_Pot00_00", cauldron.Bounds.Grow(40))
+            .Button("Btn_R03_Pot00_01", socket.Grow(20))
+            .Placement("Set_Gem02_00", GemIn(socket, RedGem), "Set_Item_Gem02_00")
+            .OnlyHere();
+        var lit = cauldron with { Gem = RedGem, Fire = true };
+        var bucket = new Bucket(Tarnish) { Wooden = true }.At(
+            Rect.Standing(cauldron.Bounds.Right + 70, cauldron.Bounds.Bottom, 110, 130)
+        );
+        var burning = cold.Variant("R03_Pot00_01", "Set_Item_Gem02_00", cauldron.Becomes(lit))
+            .Button("Btn_R03_Pot00_02", cauldron.Bounds.Part(.1f, .4f, .8f, .4f))
+            .PickUp("Item_Bucket_00", bucket);
+        burning.Frame(
+            "Movie_Pot00_00",
+            cauldron.Becomes(lit),
+            new Figure("sheaf-of-rice").At(Rect.Around(cauldron.Bounds.At(.5f, .7f), 140), 80)
+        );
+        var blaze = lit with { Blaze = true };
+        burning.Frame("Movie_Pot00_01", cauldron.Becomes(blaze));
+        var blazing = cold.Variant("R03_Pot00_02", "Set_Item_Straw_00", cauldron.Becomes(blaze))
+            .Button("Btn_R03_Pot00_03", cauldron.Mouth.Grow(40))
+            .PickUp("Item_Bucket_00", bucket);
+        var full = blaze with { Filled = true };
+        blazing.Frame(
+            "Movie_Pot01_00",
+            cauldron.Becomes(full),
+            new Bucket(Tarnish) { Wooden = true, Liquid = Water }.At(
+                Rect.Around(cauldron.Mouth.At(.5f, -.6f), 160),
+                120
+            )
+        );
+        var simmering = cold.Variant("R03_Pot00_03", "Set_Item_Bucket_02", cauldron.Becomes(full))
+            .Button("Btn_R03_Pot00_04", cauldron.Mouth.Grow(40));
+        var stirred = full with { Stirred = true };
+        simmering.Frame(
+            "Movie_Pot02_00",
+            cauldron.Becomes(stirred),
+            BareBroom.At(Rect.Around(cauldron.Mouth.At(.6f, -.3f), 240), 10)
+        );
+        cold.Variant("R03_Pot00_04", "Set_Item_Broom_01", cauldron.Becomes(stirred));
+        room.Placement("BucketByHearth", bucket, When.All("Set_Item_Gem02_00", When.Not("Item_Bucket_00")));
+        room.Repaint("Room03_01", "Set_Item_Gem02_00", cauldron.Becomes(lit));
+        room.Repaint("Room03_02", "Set_Item_Bucket_02", cauldron.Becomes(full));
+    }
+}

@@ -1,0 +1,80 @@
+using static Escape.Stages.QX00.Castle;
+
+namespace Escape.Stages.QX00;
+
+public sealed partial class QX00_Set
+{
+    static readonly Prop Broom = new Figure("broom");
+    static readonly Prop BareBroom = new Sketch(
+        new(0, 0, 100, 100),
+        (b, r) =>
+        {
+            b.Line(r.At(.2f, .9f), r.At(.85f, .1f), 0x9a6b3f, r.Width * .07f);
+            b.Fill(Rect.Around(r.At(.24f, .85f), r.Width * .16f, r.Width * .1f), Tarnish, 3);
+        }
+    );
+    static readonly Prop Straw = new Figure("sheaf-of-rice");
+    static readonly Key PianoKey = new(Tarnish) { Bow = Key.Bows.Ornate };
+    static readonly Key SmallKey = new(Palette.Steel) { Small = true };
+    static readonly Prop MoonPlate = new EmblemPlate(Tarnish, Symbols.Moon(Palette.Yellow).Look);
+    static readonly Prop CandlePlate = new EmblemPlate(Tarnish, new Figure("candle"));
+
+    void AddItems()
+    {
+        Item("Item_Cross_00", new LatinCross(Gold));
+        Item("Item_Broom_00", Broom).Button("Btn_Item_Broom_00");
+        Item("Item_Broom_01", BareBroom);
+        Item("Item_Screw_00", new Screw(Palette.Steel));
+        Item("Item_ChainCutter_00", Aslant(new Pliers(Blood)));
+        Item("Item_SmallKey_00", Aslant(SmallKey));
+        Item("Item_Gem00_00", new Gem(GreenGem));
+        Item("Item_Gem01_00", new Gem(YellowGem));
+        Item("Item_Gem02_00", new Gem(RedGem));
+        Item("Item_Gem03_00", new Gem(BlueGem));
+        Item("Item_Gem04_00", new Gem(PurpleGem));
+        Item("Item_PianoKey_00", Aslant(PianoKey));
+        Item("Item_Lever_00", Aslant(new MachineLever(Blood), 20));
+        Item("Item_Bow_00", new Figure("bow-and-arrow"));
+        Item("Item_NormalCandy_00", new WrappedSweet(Pumpkin));
+        Item("Item_Plate00_00", MoonPlate);
+        Item("Item_Plate01_00", CandlePlate);
+        Item("Item_Knife_00", Aslant(new Knife())).Button("Btn_Item_Knife_00");
+        var straw = Item("Item_Straw_00", Straw);
+        var hidden = new Rect(44, 40, 24, 24);
+        straw.Placement("Image_Get_Gem01_00", GemIn(hidden, YellowGem), When.Not("Item_Gem01_00"));
+        straw.Button("Btn_Item_Get_Gem01_00", hidden.Grow(10), When.Not("Item_Gem01_00"));
+        Item("Item_Bucket_00", new Bucket(Tarnish) { Wooden = true }).Button("Btn_Item_Bucket_00");
+        var inside = Item("Item_Bucket_01", new BucketInside());
+        var bottom = Rect.Around(new(50, 56), 34, 34);
+        inside.Placement("Image_Get_Plate01_00", CandlePlate.At(bottom), When.Not("Item_Plate01_00"));
+        inside.Button("Btn_Item_Get_Plate01_00", bottom, When.Not("Item_Plate01_00"));
+        Item("Item_Bucket_02", new Bucket(Tarnish) { Wooden = true, Liquid = Water });
+        Item("Item_Wrench_00", Aslant(new Spanner()));
+        Item("Item_CandyCane_00", Aslant(new CandyCane(), 30));
+        Item("Item_Hat_00", new Figure("top-hat"));
+        for (var i = 0; i < 5; i++)
+            Item($"Item_ExtraItem_{i:00}", Aslant(new Figure("lollipop"), 0));
+
+        Workbench(
+            "Movie_Knife00_00",
+            Aubergine,
+            BareBroom.At(Rect.Around(Shot.Sheet.At(.4f, .45f), 560)),
+            Straw.At(Rect.Around(Shot.Sheet.At(.7f, .62f), 300)),
+            HeldTo(Shot.Sheet.At(.55f, .52f), new Knife(), 420, -20)
+        );
+    }
+}
+
+/// <summary>The bucket seen from above: its staves, its hoops and its bottom.</summary>
+sealed record BucketInside() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 48, Tarnish);
+        b.Disc(new(50, 50), 42, 0x9a6b3f);
+        b.Disc(new(50, 54), 34, 0x7a5230);
+        for (var i = 0; i < 8; i++)
+            using (b.Turn(i * 45, new(50, 50)))
+                b.Line(new(50, 8), new(50, 20), 0x6a4526, 1.5f);
+    }
+}

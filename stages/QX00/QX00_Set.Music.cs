@@ -1,0 +1,142 @@
+using static Escape.Stages.QX00.Castle;
+
+namespace Escape.Stages.QX00;
+
+public sealed partial class QX00_Set
+{
+    void AddMusicRoom()
+    {
+        var piano = new Piano(new(110, 560, 560, 480), Ebony) { HasKeyhole = true, Metal = Tarnish };
+        var lampRow = piano.Bounds.Part(.1f, -.14f, .8f, .12f);
+        var telescope = new Figure("telescope").At(new(860, 470, 330, 330));
+        var plaque = new Rect(900, 830, 250, 110);
+        var drawerClue = new Sketch(
+            plaque,
+            (b, r) =>
+            {
+                b.Fill(r, Tarnish, 10);
+                b.Rim(r.Inset(6), Ebony, 3, 8);
+                new NumeralClue(r.Inset(14), QX00_Answers.Drawer00, NumeralStyle.Roman) { Ink = Soot }.Draw(b);
+            }
+        );
+        var cap = new Figure("chains").At(Rect.Around(telescope.Bounds.At(.3f, .35f), 120));
+        var stand = new Sketch(new(1000, 790, 40, 60), (b, r) => b.Fill(r, Ebony, 4));
+        var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish };
+        var chair = new Chair(new(430, 900, 220, 320), Moss);
+        var plant = new PottedPlant(new(1040, 960, 180, 300), Aubergine, PlantStyle.Leafy);
+        var plantSocket = Rect.Around(plant.Pot.Centre, 60);
+        var bloom = plant with { Flowers = Pumpkin, Style = PlantStyle.Flowering };
+
+        var room = Room(
+                "Room02",
+                MusicRoom,
+                new RoomWindow(new(760, 120, 300, 300), Ebony) { Outside = Moonlit, Curtains = Blood },
+                piano,
+                telescope,
+                cap,
+                stand,
+                drawerClue,
+                chair,
+                box,
+                plant,
+                Socket(plantSocket, GreenGem, Aubergine),
+                new Rug(Rect.Around(new(640, 1280), 700, 120), MossDark, Tarnish) { Style = RugStyle.Diamonds },
+                Candlelit(new(390, 450), new(900, 270))
+            )
+            .BackTo("Room01");
+        room.PickUp("Item_ExtraItem_01", Rect.Around(chair.Top.At(.5f, .3f), 80), turn: 20);
+
+        AddPiano(room, piano, lampRow);
+
+        var scope = room.CloseUp("R02_Telescope00_00", telescope.Bounds.Union(plaque).Grow(40));
+        var capped = scope
+            .CloseUp("R02_Telescope00_01", Rect.Around(cap.Bounds.Centre, 280))
+            .Button("Btn_R02_Telescope00_02", cap.Bounds);
+        capped.Frame("Movie_Telescope00_00", HeldTo(cap.Bounds.Centre, new Pliers(Blood), 200), Sparkle(cap.Bounds));
+        scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cap.Gone());
+        scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
+        room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cap.Gone());
+
+        var pot = room.CloseUp("R02_Plant00_00", plant.Bounds.Grow(40))
+            .Button("Btn_R02_Plant00_01", plantSocket.Grow(20));
+        pot.Frame("Movie_Plant00_00", GemIn(plantSocket, GreenGem), Sparkle(plant.Bounds.Part(0, 0, 1, .6f)));
+        pot.Frame(
+            "Movie_Plant00_01",
+            plant.Becomes(bloom),
+            GemIn(plantSocket, GreenGem),
+            PianoKey.At(Rect.Around(plant.Bounds.At(.5f, .3f), 120), -30)
+        );
+        pot.Variant("R02_Plant00_01", "Set_Item_Gem00_00", plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
+        room.Repaint("Room02_01", "Set_Item_Gem00_00", cap.Gone(), plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
+
+        AddBox(room, box);
+        room.CloseUp("R02_Chair00_00", chair.Bounds.Grow(40)).CloseUp("R02_Chair00_01", chair.Top.Grow(60));
+    }
+
+    /// <summary>The piano: locked; its keyhole; the five lamps over it; open, with a lever inside.</summary>
+    static void AddPiano(View room, Piano piano, Rect lampRow)
+    {
+        var lamps = lampRow.Columns(5, 14).Select(slot => slot.Square()).ToArray();
+        var shades = new Sketch(
+            lampRow,
+            (b, r) =>
+            {
+                foreach (var (i, lamp) in lamps.Index())
+                {
+                    b.Disc(lamp.Centre, lamp.Width * .42f, LampColour(i).Mix(Soot, .7f));
+                    b.Ring(lamp.Centre, lamp.Width * .42f, Tarnish, 4);
+                }
+            }
+        );
+        var shut = room.CloseUp("R02_Piano00_00", piano.Bounds.Union(lampRow).Grow(30), shades);
+        var keyhole = shut.CloseUp("R02_Piano00_01", piano.Keyhole.Grow(90))
+            .Button("Btn_R02_Piano00_02", piano.Keyhole.Grow(30));
+        keyhole.Frame(
+            "Movie_Piano00_00",
+            new InsertedKey(PianoKey).At(piano.Keyhole.Scale(2.2f)),
+            Sparkle(piano.Keyhole.Scale(3))
+        );
+        var lit = shut.Variant("R02_Piano00_02", when: null);
+        var open = shut.Variant("R02_Piano00_03", "Set_Item_PianoKey_00", piano.Becomes(piano with { Open = true }));
+        open.PickUp("Item_Lever_00", new MachineLever(Blood).At(piano.Keys.Part(.42f, -.55f, .16f, 1.5f), 80));
+        for (var i = 0; i < 5; i++)
+        {
+            var glow = new LampGlow(lamps[i], LampColour(i));
+            lit.Sprite($"Anime_Piano00_{i:00}", new Indicator(glow) { Rest = Indicator.Hidden });
+            open.Sprite($"Anime_Piano01_{i:00}", new Indicator(glow) { Rest = Indicator.Hidden });
+        }
+    }
+
+    static Colour LampColour(int lamp) => QX00_Answers.ColourOf(QX00_Answers.LampColours[lamp]);
+
+    static void AddBox(View room, LiddedBox box)
+    {
+        var socket = Rect.Around(box.Front.At(.5f, .3f), 60);
+        var shut = room.CloseUp("R02_Box00_00", box.Bounds.Grow(60), Socket(socket, PurpleGem, Aubergine))
+            .Button("Btn_R02_Box00_01", socket.Grow(20))
+            .Placement("Set_Gem04_00", GemIn(socket, PurpleGem), "Set_Item_Gem04_00")
+            .OnlyHere();
+        var keys = new ButtonFace(box.Front.Part(0, .45f, 1, .55f).Grow(30), QX00_Answers.Box00)
+        {
+            Style = LockStyle.Brass,
+            Labels = [.. QX00_Answers.Box00.ChoicesAt(0).Select(sign => sign.Look)],
+        };
+        var gemmed = shut.Variant("R02_Box00_01", "Set_Item_Gem04_00", GemIn(socket, PurpleGem))
+            .Framing(keys)
+            .Lock(keys, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
+        shut.Variant("R02_Box00_02", "CheckBox00", box.Becomes(box with { Open = true }), GemIn(socket, PurpleGem))
+            .PickUp("Item_Hat_00", new Figure("top-hat").At(box.Inside.Scale(.9f)));
+        _ = gemmed;
+    }
+}
+
+/// <summary>A lamp over the piano, lit in its colour.</summary>
+sealed record LampGlow(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .9f, Colour.Faded(.7f));
+        b.Disc(Bounds.Centre, Bounds.Width * .42f, Colour);
+        b.Gleam($"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} l8 -4", 3);
+    }
+}

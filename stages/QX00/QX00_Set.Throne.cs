@@ -1,0 +1,174 @@
+using static Escape.Stages.QX00.Castle;
+
+namespace Escape.Stages.QX00;
+
+public sealed partial class QX00_Set
+{
+    void AddThroneRoom()
+    {
+        var bathDoor = new Door(new(70, 500, 260, 600), Verdigris)
+        {
+            Arched = true,
+            Handle = DoorHandle.Ring,
+            Trim = Tarnish,
+            Metal = Palette.Iron,
+            Beyond = Bathroom,
+        };
+        var bedDoor = new Door(new(950, 500, 260, 600), Aubergine)
+        {
+            Arched = true,
+            Handle = DoorHandle.Ring,
+            Trim = Tarnish,
+            Metal = Palette.Iron,
+            Beyond = Bedroom,
+        };
+        var throne = new Throne(new(480, 420, 320, 640), QX00_Answers.BathroomDoor00) { Cat = true };
+        var cabinet = new Cabinet(new(360, 880, 110, 200), Ebony);
+        var nut = Rect.Around(cabinet.Bounds.At(.5f, .4f), 50);
+        var bolt = new Sketch(
+            nut,
+            (b, r) =>
+            {
+                b.Polygon(
+                    Palette.Steel,
+                    r.At(.25f, 0),
+                    r.At(.75f, 0),
+                    r.At(1, .5f),
+                    r.At(.75f, 1),
+                    r.At(.25f, 1),
+                    r.At(0, .5f)
+                );
+                b.Disc(r.Centre, r.Width * .18f, Soot);
+            }
+        );
+        var small = new Lantern(new(860, 1070, 85, 80));
+        var big = new Lantern(new(790, 815, 140, 130));
+        var candles = new CandleRow(
+            new(760, 700, 220, 110),
+            [.. QX00_Answers.BedroomDoor00.Solution.Select(QX00_Answers.ColourOf)]
+        );
+        var bathPlate = Rect.Around(bathDoor.Opening.At(.5f, .45f), 110);
+        var bedPlate = Rect.Around(bedDoor.Opening.At(.5f, .45f), 110);
+
+        var room = Room(
+                "Room04",
+                ThroneRoom,
+                bathDoor,
+                new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f)),
+                bedDoor,
+                new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f)),
+                new Rug(Rect.Around(new(640, 1180), 420, 260), Blood.Tone(-.2f), Tarnish) { Style = RugStyle.Plain },
+                throne,
+                cabinet,
+                bolt,
+                candles,
+                big,
+                small,
+                Candlelit(new(640, 400), candles.Bounds.Centre)
+            )
+            .BackTo("Room01");
+
+        AddPlateDoor(
+            room,
+            "BathroomDoor00",
+            bathDoor,
+            bathPlate,
+            MoonPlate,
+            "Set_Plate00_00",
+            "Item_Plate00_00",
+            new ButtonFace(Rect.Around(bathDoor.Opening.At(.5f, .5f), 240, 200), QX00_Answers.BathroomDoor00)
+            {
+                Style = LockStyle.Brass,
+                Labels = [.. QX00_Answers.BathroomDoor00.ChoicesAt(0).Select(sign => sign.Look)],
+            },
+            "Btn_R04_GoRoom5",
+            "Room05"
+        );
+        AddPlateDoor(
+            room,
+            "BedroomDoor00",
+            bedDoor,
+            bedPlate,
+            CandlePlate,
+            "Set_Plate01_00",
+            "Item_Plate01_00",
+            new ButtonFace(Rect.Around(bedDoor.Opening.At(.5f, .5f), 240, 200), QX00_Answers.BedroomDoor00)
+            {
+                Style = LockStyle.Brass,
+                Layout = Arrangement.Grid(3),
+                Labels = [.. QX00_Answers.CandleColours.Select(sign => sign.Look)],
+            },
+            "Btn_R04_GoRoom06",
+            "Room06"
+        );
+
+        var seat = room.CloseUp("R04_Throne00_00", throne.Bounds.Grow(30));
+        var empty = throne with { Cat = false };
+        var waiting = seat.Variant("R04_Throne00_01", "Set_Item_CandyCane_00", throne.Becomes(empty))
+            .Button("Btn_R04_Throne00_02", throne.Seat.Grow(60));
+        var crowned = empty with { Hat = true };
+        waiting.Frame("Movie_Throne00_00", throne.Becomes(crowned), Sparkle(throne.Seat.Grow(40)));
+        waiting.Frame("Movie_Throne00_01", throne.Becomes(crowned with { Cat = true }));
+        waiting.Frame(
+            "Movie_Throne00_02",
+            throne.Becomes(crowned),
+            new Figure("ghost").At(Rect.Around(throne.Bounds.At(.5f, .2f), 200))
+        );
+        room.Frame("Movie_Throne00_03", throne.Becomes(crowned));
+        seat.Variant("R04_Throne00_02", "Set_Item_Hat_00", throne.Becomes(crowned));
+        room.Repaint("Room04_01", "Set_Item_CandyCane_00", throne.Becomes(empty));
+        room.Repaint("Room04_02", "Set_Item_Hat_00", throne.Becomes(crowned));
+
+        var face = new DialFace(cabinet.Bounds.Part(.05f, .55f, .9f, .3f), QX00_Answers.Cabinet01)
+        {
+            Style = LockStyle.Wood,
+            Motif = new Figure("bat"),
+        };
+        var bolted = room.CloseUp("R04_Cabinet01_00", cabinet.Bounds.Grow(60))
+            .Button("Btn_R04_Cabinet01_01", nut.Grow(30));
+        bolted.Frame("Movie_Cabinet01_00", HeldTo(nut.Centre, new Spanner(), 200), new MotionArcs().At(nut.Grow(30)));
+        var unbolted = bolted
+            .Variant("R04_Cabinet01_01", "Set_Item_Wrench_00", bolt.Gone())
+            .Framing(face)
+            .Lock(face, "Btn_R04_ButtonCabinet01", "Btn_R04_EnterCabinet01");
+        bolted
+            .Variant("R04_Cabinet01_02", "CheckCabinet01", bolt.Gone(), cabinet.Becomes(cabinet with { Open = true }))
+            .Framing(cabinet.Bounds.Grow(60))
+            .PickUp("Item_CandyCane_00", new CandyCane().At(cabinet.Bounds.Part(.2f, .2f, .6f, .6f).Fit(new(70, 200))));
+        _ = unbolted;
+
+        var lantern = room.CloseUp("R04_Pumpkin01_00", small.Bounds.Grow(60));
+        lantern
+            .CloseUp("R04_Pumpkin01_01", small.Bounds.Grow(20), small.Becomes(small with { Carved = Symbols.Empty }))
+            .PickUp("Item_Plate00_00", MoonPlate.At(small.Bounds.Part(.3f, .35f, .4f, .4f)));
+        room.CloseUp("R04_Pumpkin02_00", big.Bounds.Union(candles.Bounds).Grow(40))
+            .CloseUp("R04_Pumpkin02_01", candles.Bounds.Grow(30));
+    }
+
+    /// <summary>A door that wants its plate, then a row of buttons, and opens on the room behind.</summary>
+    static void AddPlateDoor(
+        View room,
+        string name,
+        Door door,
+        Rect plate,
+        Prop look,
+        string placement,
+        string item,
+        ButtonFace face,
+        string doorway,
+        string beyond
+    )
+    {
+        var shut = room.CloseUp($"R04_{name}_00", door.Bounds.Grow(30));
+        var socket = shut.CloseUp($"R04_{name}_01", plate.Grow(90))
+            .Button($"Btn_R04_{name}_02", plate)
+            .Placement(placement, look.At(plate), $"Set_{item}")
+            .OnlyHere();
+        socket
+            .Variant($"R04_{name}_02", $"Set_{item}", look.At(plate))
+            .Framing(face)
+            .Lock(face, $"Btn_R04_Button{name}Button", $"Btn_R04_Enter{name}");
+        shut.Variant($"R04_{name}_03", $"Check{name}", door with { Open = true })
+            .Doorway(doorway, door.Opening, beyond);
+    }
+}

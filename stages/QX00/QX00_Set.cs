@@ -1,0 +1,46 @@
+using static Escape.Stages.QX00.Castle;
+
+namespace Escape.Stages.QX00;
+
+/// <summary>
+/// A haunted castle on Halloween night in aubergine, moss and pumpkin: its hall, its three doors, and the music room,
+/// dining room and throne room behind them, with a bathroom and a bedroom beyond the throne room.
+/// </summary>
+public sealed partial class QX00_Set : StageSet
+{
+    /// <summary>How far the clock's panel glides aside once its screw holds.</summary>
+    public const float ClockSlide = 174;
+
+    /// <summary>The colour of each gem, and of the socket that takes it.</summary>
+    public static readonly Colour GreenGem = 0x3fae5a,
+        YellowGem = 0xf2c230,
+        RedGem = 0xd8343a,
+        BlueGem = 0x3a7be0,
+        PurpleGem = 0x9a4fd0;
+
+    public QX00_Set()
+    {
+        AddItems();
+        AddHallWall();
+        AddDoorsWall();
+        Turning("Room00", "Room01");
+        AddMusicRoom();
+        AddDiningRoom();
+        AddThroneRoom();
+        AddBathroom();
+        AddBedroom();
+    }
+
+    /// <summary>A socket for a gem, ringed in the gem's colour.</summary>
+    static Prop Socket(Rect place, Colour gem, Colour surface) =>
+        new Group(
+            new Sketch(place, (b, r) => b.Ring(r.Centre, r.Width * .58f, gem, r.Width * .1f)),
+            new ShapedSocket(place, new Gem(gem), surface)
+        );
+
+    static Prop GemIn(Rect place, Colour gem) => new Gem(gem).At(place);
+
+    /// <summary>A tool held with its working end on a point.</summary>
+    static Prop HeldTo(Vector2 point, Prop tool, float length, float turn = 33) =>
+        tool.At(Rect.Around(point + new Vector2(.41f, .27f) * length, length), turn);
+}

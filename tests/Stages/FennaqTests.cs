@@ -1,0 +1,151 @@
+using Escape.Stages.QX00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class FennaqTests
+{
+    const string Continue = "tap GoFennaq selectBtn";
+
+    /// <summary>
+    /// The red gem lights the cauldron's fire 0.8 s after it is set, and the right levers open the dining door 1.4 s
+    /// after they are pulled. Meanwhile back stays away and a tap on it goes nowhere, so the opened view never shows
+    /// over a wall that the player has turned to; afterwards back leads out of it as usual.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Gem02_00",
+        "tap Btn_R01_DiningDoor00_00 Btn_R01_GoRoom03 Btn_R03_Pot00_00",
+        "Item_Gem02_00",
+        "Btn_R03_Pot00_01",
+        "R03_Pot00_01",
+        "Room03"
+    )]
+    [InlineData("Btn_R01_DiningDoor[2]", "", null, "Btn_R01_EnterDiningDoor00", "R01_DiningDoor00_03", "Room01")]
+    public void ALateOpeningKeepsThePlayerWhereItWillShow(
+        string upTo,
+        string walk,
+        string? item,
+        string tap,
+        string opened,
+        string room
+    )
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>(upTo);
+        new Walkthrough(walk).Play(play);
+        if (item is not null)
+            play.Select(item);
+        play.Tap(tap);
+        play.Driver.Wait(.3);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+        Assert.Throws<InvalidOperationException>(() => play.Driver.Tap("zoomDown", 0));
+        play.Settle();
+
+        Assert.Equal(opened, play.Story!.Top.Name);
+        new Walkthrough("tap zoomDown").Play(play);
+        Assert.Equal(room, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The knife cuts the broom from either picture in the item panel, but only with the other one selected; a game
+    /// left during the cut resumes with both still in hand, and neither the bare broom nor the straw.
+    /// </summary>
+    [Theory]
+    [InlineData("Item_Knife_00", "Item_Broom_00", "Btn_Item_Knife_00")]
+    [InlineData("Item_Broom_00", "Item_Knife_00", "Btn_Item_Broom_00")]
+    public void TheKnifeCutsTheBroomFromEitherPicture(string shown, string selected, string tap)
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_Get_Knife_00");
+        var story = play.Story!;
+        new Walkthrough($"inspect {shown}\ntap {tap}").Play(play);
+        Assert.False(story.Is("CheckKnifeBroom"));
+
+        new Walkthrough($"inspect {shown}\nselect {selected}\ntap {tap}").Play(play);
+        play.Driver.Wait(.5);
+        Assert.True(story.Is("CheckKnifeBroom"));
+        play.Restart();
+        new Walkthrough(Continue).Play(play);
+        play.Settle();
+        Assert.Contains("Item_Knife_00", play.Story!.Inventory.Held);
+        Assert.Contains("Item_Broom_00", play.Story.Inventory.Held);
+        Assert.DoesNotContain("Item_Straw_00", play.Story.Inventory.Held);
+
+        new Walkthrough($"inspect {shown}\nselect {selected}\ntap {tap}").Play(play);
+        play.Settle();
+        Assert.Contains("Item_Broom_01", play.Story.Inventory.Held);
+        Assert.Contains("Item_Straw_00", play.Story.Inventory.Held);
+        Assert.Equal("Item_Straw_00", play.Story.Inventory.Shown?.Name);
+        Assert.Equal(21, play.Game.Preferences.GetInt("QX00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Once the lever is taken, the open piano plays its lamps at every opening, holding the player for the first
+    /// round and sounding each note as its lamp goes out; then back returns while the rounds go on.
+    /// </summary>
+    [Fact]
+    public void TheOpenPianoReplaysItsLampsAndHoldsThePlayerOnce()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_Get_Lever_00");
+        var heard = new List<string>();
+        play.Happened += happened =>
+        {
+            if (happened.Kind == "sound")
+                heard.Add(happened.Name);
+        };
+        new Walkthrough("tap Btn_R02_Piano00_00").Play(play);
+        play.Driver.Wait(1.9);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+        Assert.True(play.Shows("Anime_Piano01"), "The lamps have not begun.");
+        // The first lamp has faded in, and its note sounds only as it fades out.
+        Assert.DoesNotContain("pianodo", heard);
+        play.Driver.Wait(6.5);
+        Assert.NotNull(play.Driver.AimAt("zoomDown"));
+        Assert.Equal(
+            ["pianodo", "pianomi", "pianoso", "pianofa", "pianore"],
+            heard.Where(name => name.StartsWith("piano"))
+        );
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The great door's handle rattles while the throne is empty, in the first run as in the bonus run.</summary>
+    [Fact]
+    public void TheDoorRattlesUntilTheHatIsOnTheThrone()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_R01_Pumpkin00_00");
+        var heard = new List<string>();
+        play.Happened += happened =>
+        {
+            if (happened.Kind == "sound")
+                heard.Add(happened.Name);
+        };
+        new Walkthrough("tap turnL Btn_R00_Door00_00 Btn_R00_Door00_01").Play(play);
+        Assert.Contains(Clip.DoNotOpen, heard);
+        Assert.Equal("R00_Door00_00", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// In the bonus run the great door, opened before the fifth lollipop was found, lets the player out from its own
+    /// handle once it is: the open door shows, not another close-up of the hall, and the bonus ending follows.
+    /// </summary>
+    [Fact]
+    public void WithAllFiveLollipopsTheDoorsHandleShowsTheDoorOpen()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_Get_ExtraItem_03");
+        new Walkthrough("tap zoomDown turnL Btn_R00_Door00_00").Play(play);
+        var story = play.Story!;
+        Assert.Equal("R00_Door00_00", story.Top.Name);
+        // The fifth is found meanwhile: what its pick-up leaves behind is the flag that all five are.
+        story.Set("isExtraEnd");
+
+        play.Tap("Btn_R00_Door00_01");
+        play.Driver.Wait(.8);
+        Assert.Equal("R00_Door00_01", story.Top.Name);
+        play.Driver.Wait(4);
+        Assert.Equal(1, play.Game.Preferences.GetInt("QX00_BonusEnd"));
+        Assert.Empty(play.Log.Errors);
+    }
+}
