@@ -218,3 +218,19 @@ sealed record Computer(Rect Bounds, Computer.Screens Shows = Computer.Screens.Bl
         }
     }
 }
+
+/// <summary>A drawer's loose knob: a big round wooden head and a short threaded stem that screws into the drawer.</summary>
+sealed record ThreadedKnob(Colour Colour) : Prop(new Rect(0, 0, 100, 80))
+{
+    public override void Draw(Brush b)
+    {
+        var stem = new Rect(66, 30, 30, 20);
+        b.Slab(stem, Palette.Steel, 3, 2);
+        for (var x = stem.Left + 4; x < stem.Right - 2; x += 6)
+            b.Line(new(x, stem.Top + 1), new(x + 3, stem.Bottom - 1), Palette.Steel.Tone(-.35f), 2);
+        b.Slab(new(54, 24, 14, 32), Colour.Tone(-.15f), 4, 3);
+        b.Plump(new(0, 4, 62, 72), Colour);
+        b.Ring(new(31, 40), 22, Colour.Tone(-.12f), 2);
+        b.Gleam("M12 28 Q16 14 28 11", 4);
+    }
+}
