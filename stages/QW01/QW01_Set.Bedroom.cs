@@ -100,7 +100,7 @@ public sealed partial class QW01_Set
         var back = Rect.Around(Shot.Sheet.At(.5f, .47f), 820);
         front.TurnsRound(clock.Bounds);
         front
-            .CloseUp("R03_Clock00_02", clock.Bounds.Grow(40), clock.Gone())
+            .CloseUp("R03_Clock00_02", clock.Bounds, clock.Gone())
             .Showing(
                 new Wallpaper(Peacock, PeacockDark, PaperStyle.Stripes) { Scale = 3 }.Over(Shot.Sheet),
                 new ClockBack(back)

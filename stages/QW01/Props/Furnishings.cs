@@ -238,8 +238,11 @@ sealed record Shower(Rect Bounds, bool HasHandle = false, bool Running = false) 
             new ShowerHandle().At(Rect.Around(Tap.Centre, Tap.Width * .8f)).Draw(b);
         else
         {
+            // The bare spindle, and the cross of the handle that fits it printed round it.
+            var size = Tap.Width * .8f;
+            b.Rim(Rect.Around(Tap.Centre, size * .87f, size * .17f), Slate.Faded(.7f), 3, size * .08f);
+            b.Rim(Rect.Around(Tap.Centre, size * .17f, size * .87f), Slate.Faded(.7f), 3, size * .08f);
             b.Disc(Tap.Centre, Tap.Width * .12f, Slate);
-            b.Rim(Rect.Around(Tap.Centre, Tap.Width * .8f), Slate.Faded(.5f), 4, Tap.Width * .1f);
         }
         if (Running)
             for (var i = 0; i < 7; i++)

@@ -187,7 +187,9 @@ sealed record Computer(Rect Bounds, Computer.Screens Shows = Computer.Screens.Bl
     }
 
     public Rect Glass => Bounds.Part(.07f, .07f, .86f, .6f);
-    public Rect Port => Bounds.Part(.82f, .86f, .1f, .06f);
+
+    /// <summary>The USB port, on the right end of the stand's foot.</summary>
+    public Rect Port => Bounds.Part(.66f, .9f, .07f, .05f);
 
     public override void Draw(Brush b)
     {
@@ -198,7 +200,12 @@ sealed record Computer(Rect Bounds, Computer.Screens Shows = Computer.Screens.Bl
         b.Fill(Glass, Shows == Screens.Blank ? 0x141820 : Screen, 4);
         b.Slab(Port.Inset(-6), Slate.Tone(-.2f), 3);
         if (Stick)
-            new UsbStick().At(Port.Inset(-4, -30).Move(0, -40), 90).Draw(b);
+        {
+            // Plugged into the foot, lying on the desk to the right.
+            var thick = Port.Height * 1.5f;
+            var length = thick * 170 / 70;
+            new UsbStick().At(Rect.Around(new(Port.Right + length * .42f, Port.MidY), thick, length), -90).Draw(b);
+        }
         switch (Shows)
         {
             case Screens.Asking:
