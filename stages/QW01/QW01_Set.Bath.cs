@@ -35,12 +35,17 @@ public sealed partial class QW01_Set
         var drink = Drinks[0].StandingIn(new(960, 880, 130, 240));
         var stool = new Table(new(935, 1080, 180, 150), Porcelain.Tone(-.1f)) { Round = true };
         var seal = new Seal { Mood = AnimalMood.Happy };
+        // The heart shelf's sign between the lamps: their show is that shelf's clue.
+        var heartPlate = new EmblemPlate(Gilt, ShelfSigns[2].Look).At(
+            Rect.Around(new((lamps[0].Bounds.Right + lamps[1].Bounds.Left) / 2, lamps[0].Bounds.Bottom + 20), 80)
+        );
 
         var room = Room(
                 "Room05",
                 BathShell,
                 lamps[0],
                 lamps[1],
+                heartPlate,
                 shower,
                 bath,
                 new Figure("lotion-bottle").At(shampoo),
@@ -56,7 +61,10 @@ public sealed partial class QW01_Set
             )
             .BackTo("Room04");
 
-        var light = room.CloseUp("R05_Light00_00", lamps[0].Bounds.Union(lamps[1].Bounds).Grow(50));
+        var light = room.CloseUp(
+            "R05_Light00_00",
+            lamps[0].Bounds.Union(lamps[1].Bounds).Union(heartPlate.Bounds).Grow(50)
+        );
         foreach (var (i, lamp) in lamps.Index())
             light.Sprite($"Anime_Light{i:00}", new Indicator(lamp with { Lit = true }) { Rest = Indicator.Hidden });
         var between = Rect.Around(new((lamps[0].Bounds.Right + lamps[1].Bounds.Left) / 2, lamps[0].Bounds.MidY), 90);

@@ -24,7 +24,10 @@ public sealed partial class QW01_Set
             Trim = Gilt,
             Beyond = Lounge,
         };
-        var doorLamp = new LockedDoorLamp(Rect.Around(door.Opening.At(.84f, .5f), 30, 50));
+        // On the wall beside the door, not on the door itself, so that it stays put when the door swings open.
+        var doorLamp = new LockedDoorLamp(
+            Rect.Around(new(door.Bounds.Right + 30, door.Opening.At(.5f, .36f).Y), 30, 50)
+        );
         var desk = new Table(new(935, 910, 150, 195), Walnut) { Desk = true };
         var computer = new Computer(new(925, 745, 170, 165));
         var minibar = new Minibar(new(1090, 900, 120, 205));
@@ -74,7 +77,7 @@ public sealed partial class QW01_Set
         aircon.Variant("R03_AirConditioner00_01", "Set_Item_RemoteController_02", conditioner with { Blowing = true });
 
         AddBedside(room, bed, bedside, clock, cord, trunk, pup, wish);
-        AddDesk(room, desk, computer, minibar, door, doorLamp);
+        AddDesk(room, desk, computer, minibar, door, doorLamp, wish);
         AddShelves(room, shelves);
     }
 
@@ -97,7 +100,7 @@ public sealed partial class QW01_Set
         var back = Rect.Around(Shot.Sheet.At(.5f, .47f), 820);
         front.TurnsRound(clock.Bounds);
         front
-            .CloseUp("R03_Clock00_02", clock.Bounds.Grow(40), clock.Gone())
+            .CloseUp("R03_Clock00_02", clock.Bounds, clock.Gone())
             .Showing(
                 new Wallpaper(Peacock, PeacockDark, PaperStyle.Stripes) { Scale = 3 }.Over(Shot.Sheet),
                 new ClockBack(back)
@@ -115,7 +118,7 @@ public sealed partial class QW01_Set
         shut.CloseUp("R03_Trunk00_02", trunk.Front.Grow(20))
             .Framing(dials)
             .Lock(dials, "Btn_R03_ButtonTrunk00", "Btn_R03_EnterTrunk00");
-        shut.Variant("R03_Trunk00_03", "CheckTrunk00", trunk with { Open = true })
+        shut.Variant("R03_Trunk00_03", "CheckTrunk00", trunk with { Open = true }, dials with { IsSolved = true })
             .PickUp("Item_RemoteController_00", Rect.Around(trunk.Inside.Centre, 70, 150), turn: 70);
 
         var playful = room.CloseUp("R03_Dog00_01", pup.Bounds.Union(wish.Bounds).Grow(30))
@@ -158,7 +161,16 @@ public sealed partial class QW01_Set
     static DialFace TrunkDials(LiddedBox trunk) =>
         new(trunk.Front, QW01_Answers.Trunk00) { Style = LockStyle.Brass, Motif = new Figure("toilet") };
 
-    static void AddDesk(View room, Table desk, Computer computer, Minibar minibar, Door door, LockedDoorLamp doorLamp)
+    /// <param name="wish">The dog's thought, long gone by the time the lounge opens, as the dog is asleep by then.</param>
+    static void AddDesk(
+        View room,
+        Table desk,
+        Computer computer,
+        Minibar minibar,
+        Door door,
+        LockedDoorLamp doorLamp,
+        Placed wish
+    )
     {
         var password = new DialFace(computer.Glass.Inset(8), QW01_Answers.PC00)
         {
@@ -184,12 +196,36 @@ public sealed partial class QW01_Set
             .Lock(password, "Btn_R03_ButtonPC00", "Btn_R03_EnterPC00");
         var unlocked = computer with { Shows = Computer.Screens.Unlocked, Stick = true };
         desktop.Variant("R03_PC00_03", "CheckPC00", unlocked);
-        room.Frame("Movie_Room06Door00_00", door with { Open = true }, doorLamp with { Open = true }, unlocked)
+        room.Frame(
+                "Movie_Room06Door00_00",
+                door with
+                {
+                    Open = true,
+                },
+                doorLamp with
+                {
+                    Open = true,
+                },
+                unlocked,
+                wish.Gone()
+            )
             .Framing(door.Bounds.Union(computer.Bounds).Grow(20));
 
         var lounge = room.CloseUp("R03_Room06Door00_00", door);
         lounge
-            .Variant("R03_Room06Door00_01", "CheckPC00", door with { Open = true }, doorLamp with { Open = true })
+            .Variant(
+                "R03_Room06Door00_01",
+                "CheckPC00",
+                door with
+                {
+                    Open = true,
+                },
+                doorLamp with
+                {
+                    Open = true,
+                },
+                wish.Gone()
+            )
             .Doorway("Btn_R03_GoRoom06", door.Opening, "Room06");
 
         var drinks = new DialFace(minibar.Panel.Inset(4), QW01_Answers.Refrigerator00)

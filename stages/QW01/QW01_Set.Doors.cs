@@ -58,6 +58,11 @@ public sealed partial class QW01_Set
         );
 
         AddToiletDoor(wall, toiletDoor, lid);
+        // The ball is found past the toilet, so its door stands open in the dog's movie.
+        var toiletOpen = toiletDoor with
+        {
+            Open = true,
+        };
         var waiting = wall.CloseUp("R01_Room03Door00_00", bedroomDoor.Bounds.Union(porter.Bounds).Grow(20))
             .Button("Btn_R01_Room03Door00_01", porter.Bounds);
         waiting.Frame(
@@ -67,7 +72,9 @@ public sealed partial class QW01_Set
                     porter.Bounds
                 )
             ),
-            wish.Gone()
+            wish.Gone(),
+            toiletOpen,
+            lid.Gone()
         );
         waiting.Frame(
             "Movie_Dog00_01",
@@ -80,7 +87,9 @@ public sealed partial class QW01_Set
                     porter.Bounds.Move(-220, -120).Scale(.8f)
                 )
             ),
-            wish.Gone()
+            wish.Gone(),
+            toiletOpen,
+            lid.Gone()
         );
         waiting
             .Variant(

@@ -27,7 +27,6 @@ public sealed partial class QW01_Set
             Hall,
             new Chandelier(new(490, 150, 280, 220), Gilt) { Lit = true },
             door,
-            hanging,
             new CardPanel(panel, [.. ShelfSigns.Select(sign => sign.Look)]),
             closet,
             console,
@@ -43,23 +42,24 @@ public sealed partial class QW01_Set
         AddCloset(wall, closet);
         AddVase(wall, console, vase);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
-        // The credits show the way out standing open, the door plate gone from its handle.
-        wall.Still(EndingPicture, door with { Open = true }, hanging.Gone())
-            .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
+        // The credits show the way out standing open.
+        wall.Still(EndingPicture, door with { Open = true }).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
     }
 
     static void AddExit(View wall, Door door, Placed hanging, Rect panel)
     {
-        wall.Placement("HangerOnHandle", hanging, When.Not("Item_DoorPlate_00"));
-        var seen = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel).Grow(30), hanging.Gone())
+        // The plate is no part of the scenery: it hangs there, in this view and every one round it, only until taken.
+        var seen = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel).Grow(30))
             .PickUp("Item_DoorPlate_00", hanging.Bounds.Grow(20));
         var face = new KeypadFace(CardPanel.Keys(panel), QW01_Answers.Door00) { Style = LockStyle.Electronic };
+        var awake = new Group(new PanelAwake(panel), new CardInSlot(CardPanel.Slot(panel), RoomCard.Colour));
         var reader = seen.CloseUp("R00_Door00_01", panel)
             .Framing(panel.Grow(40))
             .Button("Btn_R00_Door00_02", CardPanel.Slot(panel).Grow(30))
-            .Placement("Set_CardKey_00", new CardInSlot(CardPanel.Slot(panel), RoomCard.Colour), "Set_Item_CardKey_00")
-            .OnlyHere();
-        reader.Variant("R00_Door00_02", "Set_Item_CardKey_00").Lock(face, "Btn_R00_Door00Num00", "Btn_R00_EnterDoor00");
+            .Placement("Set_CardKey_00", awake, "Set_Item_CardKey_00");
+        reader
+            .Variant("R00_Door00_02", "Set_Item_CardKey_00", awake)
+            .Lock(face, "Btn_R00_Door00Num00", "Btn_R00_EnterDoor00");
         seen.Variant("R00_Door00_03", when: null, door with { Open = true });
     }
 
@@ -70,13 +70,26 @@ public sealed partial class QW01_Set
         var rails = inside.Part(.04f, .04f, .92f, .5f);
         var hatBox = new LiddedBox(inside.Part(.2f, .5f, .6f, .14f), Cream) { Trim = Copper };
         var safe = new Safe(inside.Part(.14f, .66f, .72f, .33f), Slate) { Metal = Gilt, Bare = true };
+        var keyhole = Rect.Around(safe.Door.At(.5f, .3f), 60, 80);
         var hangers = new BoardFace(rails, QW01_Answers.Hanger00, QW01_Answers.HangerStart)
         {
             Layout = Arrangement.Grid(3),
             Tiled = false,
             Style = LockStyle.Bare,
         };
-        var open = new Group(closet with { Open = true }, new ClosetRails(rails), hangers, hatBox, safe);
+        // The safe's keyhole plate is part of the open closet, so that the safe's close-up adds nothing of its own and
+        // what is done there (the key in, the door open) shows in the closet and the hall too.
+        var open = new Group(
+            closet with
+            {
+                Open = true,
+            },
+            new ClosetRails(rails),
+            hangers,
+            hatBox,
+            safe,
+            new Escutcheon(Gilt).At(keyhole)
+        );
         var shut = wall.CloseUp("R00_ClosetAll00_00", closet).Button("Btn_R00_ClosetAll00_01", closet.Keyhole.Grow(70));
         shut.Frame(
                 "Movie_Closet00_00",
@@ -94,10 +107,7 @@ public sealed partial class QW01_Set
         rail.Variant("R00_Hanger00_03", "isHanger00OK", hatBox.Becomes(hatBox with { Open = true }))
             .PickUp("Item_Ball00_00", Rect.Around(hatBox.Inside.Centre, 90));
 
-        var keyhole = Rect.Around(safe.Door.At(.5f, .3f), 60, 80);
-        var locked = opened
-            .CloseUp("R00_Safe00_02", safe.Bounds.Grow(30), new Escutcheon(Gilt).At(keyhole))
-            .Button("Btn_R00_Safe00_03", safe.Door);
+        var locked = opened.CloseUp("R00_Safe00_02", safe.Bounds.Grow(30)).Button("Btn_R00_Safe00_03", safe.Door);
         var knobs = new KnobFace(safe.Door.Part(.08f, .45f, .84f, .42f), QW01_Answers.Safe00)
         {
             Pointers = [.. Enumerable.Range(0, 3).Select(ThreeHandClock.Pointer)],

@@ -11,7 +11,7 @@ public sealed partial class QW01_Set
     static readonly Key SafeKey = new(Palette.Steel) { Small = true };
     static readonly CardKey RoomCard = new(Peacock) { Emblem = new DecoFan(Gilt) };
     static readonly Coin Token = new(Gilt);
-    static readonly DoorKnob DrawerKnob = new(Palette.Oak);
+    static readonly ThreadedKnob DrawerKnob = new(Palette.Oak);
 
     /// <summary>What the phone shows after each code it has read: the sign of the shelf that the code opens.</summary>
     static Smartphone PhoneShowing(int shelf) => new(true, ShelfSigns[shelf].Look);

@@ -8,8 +8,8 @@ public sealed partial class QW01_Set
     {
         var toilet = new Toilet(new(500, 690, 280, 432), Porcelain) { Seat = Porcelain };
         var numerals = new NumeralTiles(toilet.Bounds.Part(.14f, .09f, .72f, .11f), QW01_Answers.Trunk00.Text);
-        var hatch = new CeilingHatch(new(560, 40, 160, 90));
-        var plan = new FloorPlan(new(110, 330, 330, 220), QW01_Answers.Shelf00);
+        var hatch = new CeilingHatch(new(520, 60, 240, 130));
+        var plan = new FloorPlan(new(110, 330, 330, 220), QW01_Answers.Shelf00, ShelfSigns[0].Look);
         var card = new PasswordCard(new(130, 600, 290, 145), QW01_Answers.PC00.Text);
         var toiletries = new Toiletries(
             new(880, 380, 300, 330),

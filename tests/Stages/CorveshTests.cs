@@ -224,4 +224,40 @@ public class CorveshTests
         Assert.True(lit > 20, "The lamps did not light again.");
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The card key, once in the exit's panel, stays in sight, the panel awake, from the door's close-up and from the
+    /// hall; before it goes in, neither draws it.
+    /// </summary>
+    [Fact]
+    public void TheCardKeyShowsInThePanelFromTheWiderViewsOnceIn()
+    {
+        const string inPanel = "Echo_R00_Door00_02";
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_R00_Door00_01");
+        new Walkthrough("tap zoomDown").Play(play);
+        Assert.False(play.Shows(inPanel));
+
+        new Walkthrough("tap Btn_R00_Door00_01\nselect Item_CardKey_00\ntap Btn_R00_Door00_02").Play(play);
+        play.Settle();
+        Assert.Equal("R00_Door00_02", play.Story!.Top.Name);
+        foreach (var wider in new[] { "R00_Door00_00", "Room00" })
+        {
+            new Walkthrough("tap zoomDown").Play(play);
+            play.Settle();
+            Assert.Equal(wider, play.Story.Top.Name);
+            Assert.True(play.Shows(inPanel), wider);
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The safe, once open, shows open from the closet and the hall, also after the vase has been filled.</summary>
+    [Fact]
+    public void TheOpenSafeShowsOpenFromTheHall()
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_R00_Vase00_02");
+        play.Settle();
+        Assert.Equal("Room00", play.Story!.Top.Name);
+        Assert.True(play.Shows("Echo_R00_Safe00_04"));
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -32,8 +32,9 @@ sealed record Toiletries(Rect Bounds, Symbol[] Order) : Prop(Bounds)
                 var colour = ColourOf(symbol);
                 b.Slab(bottle.Part(.36f, 0, .28f, .2f), colour.Tone(-.25f), 4, 2);
                 b.Slab(bottle.Part(0, .16f, 1, .84f), colour, bottle.Width * .22f, 4);
-                b.Disc(bottle.At(.5f, .6f), bottle.Width * .34f, Porcelain);
-                symbol.Look.At(Rect.Around(bottle.At(.5f, .6f), bottle.Width * .46f)).Draw(b);
+                // A square label, as the hangers' tags are, so that a round mark reads as the tag's filled disc.
+                b.Slab(Rect.Around(bottle.At(.5f, .6f), bottle.Width * .7f), Porcelain, 6, 1);
+                symbol.Look.At(Rect.Around(bottle.At(.5f, .6f), bottle.Width * .5f)).Draw(b);
             }
         }
     }
@@ -65,7 +66,7 @@ sealed record TallVase(Rect Bounds, bool Filled = false, bool KnobTaken = false)
         if (!KnobTaken)
         {
             var knob = Filled ? Brim.Move(0, Bounds.Height * .06f) : Floor;
-            new DoorKnob(Palette.Oak).At(Rect.Around(knob.Centre, Bounds.Width * .5f)).Draw(b);
+            new ThreadedKnob(Palette.Oak).At(Rect.Around(knob.Centre, Bounds.Width * .5f)).Draw(b);
         }
         b.Fill(glass, ((Colour)0xd8eef0).Faded(.35f), 14);
         b.Rim(glass, 0xd8eef0, 6, 14);
@@ -237,8 +238,11 @@ sealed record Shower(Rect Bounds, bool HasHandle = false, bool Running = false) 
             new ShowerHandle().At(Rect.Around(Tap.Centre, Tap.Width * .8f)).Draw(b);
         else
         {
+            // The bare spindle, and the cross of the handle that fits it printed round it.
+            var size = Tap.Width * .8f;
+            b.Rim(Rect.Around(Tap.Centre, size * .87f, size * .17f), Slate.Faded(.7f), 3, size * .08f);
+            b.Rim(Rect.Around(Tap.Centre, size * .17f, size * .87f), Slate.Faded(.7f), 3, size * .08f);
             b.Disc(Tap.Centre, Tap.Width * .12f, Slate);
-            b.Rim(Rect.Around(Tap.Centre, Tap.Width * .8f), Slate.Faded(.5f), 4, Tap.Width * .1f);
         }
         if (Running)
             for (var i = 0; i < 7; i++)
@@ -254,7 +258,10 @@ sealed record Shower(Rect Bounds, bool HasHandle = false, bool Running = false) 
 /// <summary>A square hatch in the ceiling, its latch a slot that a door hanger's hole turns; open, it shows the dark above.</summary>
 sealed record CeilingHatch(Rect Bounds, bool Open = false) : Prop(Bounds)
 {
-    public Rect Latch => Rect.Around(Bounds.At(.5f, .5f), Bounds.Width * .22f);
+    /// <summary>The one big flat-headed screw that holds the hatch shut, its slot as broad as a thin plate's edge.</summary>
+    public Rect Latch => Rect.Around(Bounds.At(.5f, .5f), Bounds.Height * .62f);
+
+    public Rect Slit => Rect.Around(Latch.Centre, Latch.Width * .84f, Latch.Width * .16f);
 
     public override void Draw(Brush b)
     {
@@ -266,8 +273,12 @@ sealed record CeilingHatch(Rect Bounds, bool Open = false) : Prop(Bounds)
             return;
         }
         b.Slab(Bounds, Porcelain, 3, 3);
+        b.Rim(Bounds.Inset(8), Porcelain.Tone(-.25f), 3, 2);
+        foreach (var x in new[] { .12f, .88f })
+            b.Slab(Rect.Around(Bounds.At(x, .12f), Bounds.Width * .1f, 8), Palette.Steel, 2, 1);
         b.Disc(Latch.Centre, Latch.Width * .5f, Palette.Steel);
-        b.Fill(Rect.Around(Latch.Centre, Latch.Width * .7f, Latch.Width * .18f), Slate, 4);
+        b.Ring(Latch.Centre, Latch.Width * .5f, Palette.Steel.Tone(-.35f), 3);
+        b.Fill(Slit, Slate.Tone(-.3f), 3);
     }
 }
 
@@ -291,8 +302,15 @@ sealed record WallBox(Rect Bounds, Prop Sign, bool Open = false, Prop? Holding =
         b.Slab(Door, Peacock, 6, 3);
         b.Rim(Door.Inset(8), Gilt, 3, 4);
         Sign.At(Rect.Around(Door.At(.5f, .3f), Door.Width * .34f)).Draw(b);
+        // A phone's cradle: the phone's outline with a camera mark in it, and a lip to stand it on.
         b.Slab(Pad, Slate.Tone(-.2f), 6, -1);
-        b.Rim(Rect.Around(Pad.Centre, Pad.Height * .5f, Pad.Height * .8f), ScreenGlow.Faded(.6f), 3, 6);
+        var phone = Rect.Around(Pad.Centre - new Vector2(0, Pad.Height * .04f), Pad.Height * .46f, Pad.Height * .8f);
+        var ink = ScreenGlow.Faded(.85f);
+        b.Rim(phone, ink, 3, phone.Width * .18f);
+        var camera = Rect.Around(phone.At(.5f, .48f), phone.Width * .62f, phone.Width * .44f);
+        b.Rim(camera, ink, 2, 3);
+        b.Ring(camera.Centre, camera.Height * .28f, ink, 2);
+        b.Slab(Rect.Around(new(phone.MidX, phone.Bottom + 2), phone.Width * 1.5f, Pad.Height * .1f), Gilt, 3, 2);
     }
 }
 
@@ -308,7 +326,10 @@ sealed record Minibar(Rect Bounds, bool Open = false, Prop? Holding = null) : Pr
         b.ContactShadow(Bounds);
         b.Slab(Bounds, Slate.Tone(.1f), 8, 5);
         b.Slab(Slot.Grow(6), Slate.Tone(-.1f), 4, 2);
-        b.Fill(Slot, 0x15181c, 2);
+        // A coin's round outline printed across the slot says what it takes.
+        b.Disc(Slot.Centre, Slot.Width * .3f, Slate.Tone(-.25f), -2);
+        b.Ring(Slot.Centre, Slot.Width * .3f, Gilt, 3);
+        b.Fill(Slot.Part(.1f, .2f, .8f, .6f), 0x15181c, 2);
         if (Open)
         {
             b.Slab(Inside, 0xdfeef2, 6, -3);

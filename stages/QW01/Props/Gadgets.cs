@@ -187,7 +187,9 @@ sealed record Computer(Rect Bounds, Computer.Screens Shows = Computer.Screens.Bl
     }
 
     public Rect Glass => Bounds.Part(.07f, .07f, .86f, .6f);
-    public Rect Port => Bounds.Part(.82f, .86f, .1f, .06f);
+
+    /// <summary>The USB port, on the right end of the stand's foot.</summary>
+    public Rect Port => Bounds.Part(.66f, .9f, .07f, .05f);
 
     public override void Draw(Brush b)
     {
@@ -198,7 +200,12 @@ sealed record Computer(Rect Bounds, Computer.Screens Shows = Computer.Screens.Bl
         b.Fill(Glass, Shows == Screens.Blank ? 0x141820 : Screen, 4);
         b.Slab(Port.Inset(-6), Slate.Tone(-.2f), 3);
         if (Stick)
-            new UsbStick().At(Port.Inset(-4, -30).Move(0, -40), 90).Draw(b);
+        {
+            // Plugged into the foot, lying on the desk to the right.
+            var thick = Port.Height * 1.5f;
+            var length = thick * 170 / 70;
+            new UsbStick().At(Rect.Around(new(Port.Right + length * .42f, Port.MidY), thick, length), -90).Draw(b);
+        }
         switch (Shows)
         {
             case Screens.Asking:
@@ -216,5 +223,21 @@ sealed record Computer(Rect Bounds, Computer.Screens Shows = Computer.Screens.Bl
                 }.Draw(b);
                 break;
         }
+    }
+}
+
+/// <summary>A drawer's loose knob: a big round wooden head and a short threaded stem that screws into the drawer.</summary>
+sealed record ThreadedKnob(Colour Colour) : Prop(new Rect(0, 0, 100, 80))
+{
+    public override void Draw(Brush b)
+    {
+        var stem = new Rect(66, 30, 30, 20);
+        b.Slab(stem, Palette.Steel, 3, 2);
+        for (var x = stem.Left + 4; x < stem.Right - 2; x += 6)
+            b.Line(new(x, stem.Top + 1), new(x + 3, stem.Bottom - 1), Palette.Steel.Tone(-.35f), 2);
+        b.Slab(new(54, 24, 14, 32), Colour.Tone(-.15f), 4, 3);
+        b.Plump(new(0, 4, 62, 72), Colour);
+        b.Ring(new(31, 40), 22, Colour.Tone(-.12f), 2);
+        b.Gleam("M12 28 Q16 14 28 11", 4);
     }
 }

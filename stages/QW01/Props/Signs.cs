@@ -66,8 +66,11 @@ sealed record CodeSticker(int Seed, Prop Sign, string Digits) : Prop(new Rect(0,
     }
 }
 
-/// <summary>The suite's fire plan: five rooms, each of one shape, numbered round the floor.</summary>
-sealed record FloorPlan(Rect Bounds, Code Code) : Prop(Bounds)
+/// <summary>
+/// The card of the shelf that bears <paramref name="Motif"/>: five shapes, numbered in the order they are pressed, an
+/// arrow along them saying that the numbers are an order.
+/// </summary>
+sealed record FloorPlan(Rect Bounds, Code Code, Prop Motif) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
@@ -75,7 +78,9 @@ sealed record FloorPlan(Rect Bounds, Code Code) : Prop(Bounds)
         b.Slab(new(0, 0, 300, 200), Cream, 6, 3);
         b.Rim(new(10, 10, 280, 180), Palette.Red, 4, 3);
         b.Fill(new(18, 18, 264, 164), Linen, 2, 0);
-        b.Stroke("M24 100 H276", Slate.Faded(.5f), 6);
+        b.Stroke("M30 100 H262", Slate.Faded(.7f), 6);
+        b.Polygon(Slate.Faded(.7f), new(282, 100), new(258, 86), new(258, 114));
+        Motif.At(Rect.Around(new(44, 150), 48)).Draw(b);
         for (var room = 0; room < Code.Length; room++)
         {
             var centre = new Vector2(50 + room * 50, room % 2 == 0 ? 58 : 142);
@@ -152,10 +157,18 @@ sealed record NumeralTiles(Rect Bounds, string Digits) : Prop(Bounds)
     }
 }
 
-/// <summary>The panel beside the exit: a card slot, the shelves' three signs with room for two digits each, and a dark pad.</summary>
+/// <summary>
+/// The panel beside the exit: a card slot with the card's outline printed over it, a red lamp, the shelves' three
+/// signs with room for two digits each, and a dark pad.
+/// </summary>
 sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
 {
     public static Rect Slot(Rect panel) => panel.Part(.15f, .06f, .7f, .08f);
+
+    public static Rect Lamp(Rect panel) => Rect.Around(panel.At(.9f, .1f), panel.Width * .07f);
+
+    /// <summary>Where a card stands once pushed in; the panel prints its outline there.</summary>
+    public static Rect Card(Rect slot) => slot.Part(.1f, -1.2f, .8f, 1.6f);
 
     public static Rect Strip(Rect panel) => panel.Part(.06f, .18f, .88f, .12f);
 
@@ -165,7 +178,11 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
     {
         b.Shadow(Bounds.Move(6, 10), 10);
         b.Slab(Bounds, Slate.Tone(-.2f), 10, 4);
+        var card = Card(Slot(Bounds));
+        b.Rim(card, Cream, 3, 6);
+        b.Rim(Rect.Around(card.At(.2f, .35f), card.Height * .3f, card.Height * .22f), Cream, 2, 2);
         b.Slab(Slot(Bounds), 0x15181c, 4, -2);
+        b.Disc(Lamp(Bounds).Centre, Lamp(Bounds).Width * .5f, Palette.Red.Tone(-.3f));
         var strip = Strip(Bounds);
         b.Slab(strip, Cream, 4, 1);
         foreach (var (cell, sign) in strip.Columns(3).Zip(Signs))
@@ -179,12 +196,24 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
 }
 
 /// <summary>A card key pushed into a slot, its end standing out.</summary>
-sealed record CardInSlot(Rect Slot, Colour Colour) : Prop(Slot.Part(.1f, -1.2f, .8f, 1.6f))
+sealed record CardInSlot(Rect Slot, Colour Colour) : Prop(CardPanel.Card(Slot))
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Colour, 4, 3);
         b.Disc(Bounds.At(.85f, .3f), Bounds.Height * .1f, Palette.Green);
+    }
+}
+
+/// <summary>The card panel woken by its card: the lamp green and glowing, the pad lit from within.</summary>
+sealed record PanelAwake(Rect Panel) : Prop(Panel)
+{
+    public override void Draw(Brush b)
+    {
+        var lamp = CardPanel.Lamp(Panel);
+        b.Glow(lamp.Centre, lamp.Width * 2.5f, Palette.Green.Faded(.5f));
+        b.Disc(lamp.Centre, lamp.Width * .5f, Palette.Green);
+        b.Glow(CardPanel.Keys(Panel).Centre, Panel.Width * .6f, Palette.Green.Faded(.25f));
     }
 }
 
