@@ -6,30 +6,9 @@ public sealed partial class QX00_Set
 {
     void AddDoorsWall()
     {
-        var musicDoor = new Door(new(80, 470, 290, 640), Moss)
-        {
-            Arched = true,
-            Handle = DoorHandle.Ring,
-            Trim = Tarnish,
-            Metal = Palette.Iron,
-            Beyond = MusicRoom,
-        };
-        var diningDoor = new Door(new(495, 450, 290, 660), Ebony)
-        {
-            Arched = true,
-            Handle = DoorHandle.Ring,
-            Trim = Tarnish,
-            Metal = Palette.Iron,
-            Beyond = Kitchen,
-        };
-        var palaceDoor = new Door(new(910, 470, 290, 640), Blood)
-        {
-            Arched = true,
-            Handle = DoorHandle.Ring,
-            Trim = Tarnish,
-            Metal = Palette.Iron,
-            Beyond = ThroneRoom,
-        };
+        var musicDoor = CastleDoor(new(80, 470, 290, 640), Moss, MusicRoom);
+        var diningDoor = CastleDoor(new(495, 450, 290, 660), Ebony, Kitchen);
+        var palaceDoor = CastleDoor(new(910, 470, 290, 640), Blood, ThroneRoom);
         var chains = new Figure("chains").At(Rect.Around(musicDoor.Opening.At(.5f, .55f), 260));
         var board = new LeverSlot(Rect.Around(diningDoor.Opening.At(.5f, .55f), 170, 200));
         var penguin = new Penguin().StandingIn(Rect.Standing(palaceDoor.Bounds.MidX, 1180, 190, 240));

@@ -6,15 +6,7 @@ public sealed partial class QX00_Set
 {
     void AddHallWall()
     {
-        var door = new Door(new(440, 420, 340, 700), Ebony)
-        {
-            Arched = true,
-            Double = true,
-            Handle = DoorHandle.Ring,
-            Trim = Tarnish,
-            Metal = Palette.Iron,
-            Beyond = Moonlit,
-        };
+        var door = CastleDoor(new(440, 420, 340, 700), Ebony, Moonlit) with { Double = true };
         var bar = new Sketch(
             Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 50),
             (b, r) =>

@@ -6,22 +6,8 @@ public sealed partial class QX00_Set
 {
     void AddThroneRoom()
     {
-        var bathDoor = new Door(new(70, 500, 260, 600), Verdigris)
-        {
-            Arched = true,
-            Handle = DoorHandle.Ring,
-            Trim = Tarnish,
-            Metal = Palette.Iron,
-            Beyond = Bathroom,
-        };
-        var bedDoor = new Door(new(950, 500, 260, 600), Aubergine)
-        {
-            Arched = true,
-            Handle = DoorHandle.Ring,
-            Trim = Tarnish,
-            Metal = Palette.Iron,
-            Beyond = Bedroom,
-        };
+        var bathDoor = CastleDoor(new(70, 500, 260, 600), Verdigris, Bathroom);
+        var bedDoor = CastleDoor(new(950, 500, 260, 600), Aubergine, Bedroom);
         var throne = new Throne(new(480, 420, 320, 640), QX00_Answers.BathroomDoor00) { Cat = true };
         var cabinet = new Cabinet(new(360, 880, 110, 200), Ebony);
         var nut = Rect.Around(cabinet.Bounds.At(.5f, .4f), 50);

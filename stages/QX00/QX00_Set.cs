@@ -31,6 +31,17 @@ public sealed partial class QX00_Set : StageSet
         AddBedroom();
     }
 
+    /// <summary>The castle's doors: arched, iron-ringed, in tarnished trim, onto what lies beyond.</summary>
+    static Door CastleDoor(Rect place, Colour wood, Prop beyond) =>
+        new(place, wood)
+        {
+            Arched = true,
+            Handle = DoorHandle.Ring,
+            Trim = Tarnish,
+            Metal = Palette.Iron,
+            Beyond = beyond,
+        };
+
     /// <summary>A socket for a gem, ringed in the gem's colour.</summary>
     static Prop Socket(Rect place, Colour gem, Colour surface) =>
         new Group(
