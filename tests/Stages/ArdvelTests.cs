@@ -7,8 +7,6 @@ namespace Escape.Tests;
 
 public class ArdvelTests
 {
-    const string Continue = "tap GoArdvelo selectBtn";
-
     /// <summary>
     /// Each deed that saves its flag and then gives its item only after a wait (the tin's lid 1.5 s after its dials,
     /// the battery 1.2 s after it goes in, and the poker, dog, soap and pot movies): a game left during the wait comes
@@ -74,15 +72,12 @@ public class ArdvelTests
     {
         using var play = StagePlay.UpTo<XU_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        play.Tap(use);
-        play.Driver.Wait(.5);
-        Assert.False(play.TakesInput);
-        Assert.True(play.Story!.Is(flag));
-
-        play.Restart();
-        new Walkthrough(Continue).Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(
+            use,
+            "GoArdvelo",
+            seconds: .5,
+            during: () => Assert.True(play.Story!.Is(flag))
+        );
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));
         Assert.False(story.Is(reward));

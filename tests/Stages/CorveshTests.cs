@@ -6,8 +6,6 @@ namespace Escape.Tests;
 
 public class CorveshTests
 {
-    const string Continue = "tap GoCorvesh selectBtn";
-
     /// <summary>
     /// Each deed that saves its flag at once and hands over its item only when its movie or its pause is over (the
     /// kettle at the tap, the battery in the remote, the handle on the shower, the screwdriver on the razor): a game
@@ -41,15 +39,12 @@ public class CorveshTests
         using var play = StagePlay.UpTo<QW01_Stage>(upTo);
         var step = play.Game.Preferences.GetInt("QW01_HintCt");
         play.Select(spent);
-        play.Tap(use);
-        play.Driver.Wait(.5);
-        Assert.False(play.TakesInput);
-        Assert.True(play.Story!.Is(flag));
-
-        play.Restart();
-        new Walkthrough(Continue).Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(
+            use,
+            "GoCorvesh",
+            seconds: .5,
+            during: () => Assert.True(play.Story!.Is(flag))
+        );
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));
         Assert.False(story.Is(reward));

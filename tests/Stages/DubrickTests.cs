@@ -158,14 +158,7 @@ public class DubrickTests
     {
         using var play = StagePlay.UpTo<VH00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-
-        play.Restart();
-        new Walkthrough("tap GoDubrick selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoDubrick");
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(reward));
         Assert.False(story.Is($"Set_{spent}"));

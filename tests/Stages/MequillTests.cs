@@ -68,14 +68,7 @@ public class MequillTests
     {
         using var play = StagePlay.UpTo<XM_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        play.Tap(use);
-        play.Driver.Wait(after);
-        Assert.False(play.TakesInput);
-
-        play.Restart();
-        new Walkthrough("tap GoMequillo selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoMequillo", seconds: after);
         Assert.Contains(kept, story.Inventory.Held);
         Assert.False(story.Is(flag));
         Assert.False(story.Is(result));

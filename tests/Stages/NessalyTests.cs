@@ -88,14 +88,7 @@ public class NessalyTests
     {
         using var play = StagePlay.UpTo<VJ00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-
-        play.Restart();
-        new Walkthrough("tap GoNessaly selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoNessaly");
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));
         Assert.False(story.Is(reward));

@@ -68,13 +68,7 @@ public class ObrennTests
         using var play = StagePlay.UpTo<XD00_Stage>(upTo);
         new Walkthrough(then).Play(play);
         var step = play.Game.Preferences.Describe("XD00_HintCt");
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-        play.Restart();
-        new Walkthrough("tap GoObrenn selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoObrenn");
         if (spent is not null)
             Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));

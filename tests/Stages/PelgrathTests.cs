@@ -86,14 +86,7 @@ public class PelgrathTests
     {
         using var play = StagePlay.UpTo<XA00_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-
-        play.Restart();
-        new Walkthrough("tap GoPelgrath selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoPelgrath");
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));
         Assert.False(story.Is(reward));

@@ -103,14 +103,7 @@ public class RastivoTests
         using var play = StagePlay.UpTo<XJ00_Stage>(upTo);
         new Walkthrough(then).Play(play);
         var step = play.Game.Preferences.Describe("XJ00_HintCt");
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-
-        play.Restart();
-        new Walkthrough("tap GoRastivo selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoRastivo");
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));
         Assert.False(story.Is(reward));

@@ -32,14 +32,7 @@ public class WistrelTests
     {
         using var play = StagePlay.UpTo<VR_Stage>(upTo);
         new Walkthrough(then).Play(play);
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-
-        play.Restart();
-        new Walkthrough("tap GoWistrelScene selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoWistrelScene");
         Assert.Contains(spent, story.Inventory.Held);
         Assert.DoesNotContain(reward, story.Inventory.Held);
         Assert.False(story.Is(reward));

@@ -148,15 +148,7 @@ public class YundleTests
     {
         using var play = StagePlay.UpTo<XB01_Stage>(step);
         new Walkthrough(then).Play(play);
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-        Assert.True(play.Story!.Is(flag));
-
-        play.Restart();
-        new Walkthrough("tap GoYundle selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoYundle", during: () => Assert.True(play.Story!.Is(flag)));
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));
         Assert.False(story.Is(reward));

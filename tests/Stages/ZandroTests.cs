@@ -106,14 +106,7 @@ public class ZandroTests
         using var play = StagePlay.UpTo<QP00_Stage>(upTo);
         new Walkthrough(then).Play(play);
         var step = play.Game.Preferences.GetInt("QP00_HintCt");
-        play.Tap(use);
-        play.Driver.Wait(1);
-        Assert.False(play.TakesInput);
-
-        play.Restart();
-        new Walkthrough("tap GoZandro selectBtn").Play(play);
-        play.Settle();
-        var story = play.Story!;
+        var story = play.LeaveInTheMovieAndContinue(use, "GoZandro");
         Assert.Contains(spent, story.Inventory.Held);
         Assert.False(story.Is(flag));
         if (reward is not null)
