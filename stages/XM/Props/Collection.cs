@@ -89,46 +89,99 @@ sealed record Spindle(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A large crystal of a colour, grown as hexagonal prisms from a block of grey rock.</summary>
+/// <summary>
+/// A cluster of crystal points of a colour, grown from a low craggy piece of rock: each a six-sided prism ending in a
+/// faceted point, translucent, with a darker core and bright edges where the light catches it.
+/// </summary>
 sealed record Stone(Colour Colour) : Prop(new Rect(0, 0, 100, 120))
 {
+    /// <summary>The points from the back to the front: foot, half width, height and lean in degrees.</summary>
+    static readonly (float X, float Foot, float Half, float Height, float Lean)[] Points =
+    [
+        (30, 104, 11, 70, -20),
+        (72, 104, 12, 74, 18),
+        (51, 106, 16, 100, 0),
+        (34, 110, 8, 40, -38),
+        (68, 110, 8, 44, 34),
+    ];
+
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds, 100, 120);
-        Prism(b, 20, 96, 16, 50, Colour.Tone(-.15f));
-        Prism(b, 70, 98, 14, 44, Colour.Tone(-.05f));
-        Prism(b, 46, 100, 22, 86, Colour);
-        b.Shape("M4 118 Q8 96 26 94 Q50 86 74 94 Q92 96 96 118Z", 0x77706a);
-        b.Gleam("M12 110 Q30 100 48 102", 3);
+        foreach (var (x, foot, half, height, lean) in Points)
+            using (b.Turn(lean, new(x, foot)))
+                Point(b, x, foot, half, height, Colour);
+        b.Polygon(
+            0x5c5650,
+            new(4, 120),
+            new(8, 108),
+            new(20, 103),
+            new(30, 107),
+            new(44, 101),
+            new(58, 105),
+            new(72, 100),
+            new(86, 106),
+            new(94, 110),
+            new(97, 120)
+        );
+        b.Polygon(0x7a736b, new(8, 108), new(20, 103), new(30, 107), new(22, 112));
+        b.Polygon(0x7a736b, new(58, 105), new(72, 100), new(86, 106), new(70, 110));
     }
 
-    /// <summary>One prism standing at <paramref name="x"/>, its point <paramref name="height"/> above <paramref name="foot"/>.</summary>
-    static void Prism(Brush b, float x, float foot, float half, float height, Colour colour)
+    /// <summary>One point standing at <paramref name="x"/>, its tip <paramref name="height"/> above <paramref name="foot"/>.</summary>
+    static void Point(Brush b, float x, float foot, float half, float height, Colour colour)
     {
-        var shoulder = foot - height + half * 1.2f;
-        var tip = foot - height;
-        b.Facet(
-            colour.Tone(-.25f),
-            new(x - half, foot),
-            new(x - half, shoulder),
-            new(x - half * .3f, tip),
-            new(x - half * .3f, foot)
+        var tip = new Vector2(x, foot - height);
+        var shoulder = foot - height + half * 1.5f;
+        var (outerL, innerL, innerR, outerR) = (x - half, x - half * .38f, x + half * .38f, x + half);
+        var innerShoulder = shoulder + half * .3f;
+        using (b.Faded(.86f))
+        {
+            // The prism's three faces, lit from the upper left, and the faces of its point above them.
+            b.Facet(
+                colour.Tone(.15f),
+                new(outerL, foot),
+                new(outerL, shoulder),
+                new(innerL, innerShoulder),
+                new(innerL, foot)
+            );
+            b.Facet(
+                colour.Tone(-.1f),
+                new(innerL, foot),
+                new(innerL, innerShoulder),
+                new(innerR, innerShoulder),
+                new(innerR, foot)
+            );
+            b.Facet(
+                colour.Tone(-.4f),
+                new(innerR, foot),
+                new(innerR, innerShoulder),
+                new(outerR, shoulder),
+                new(outerR, foot)
+            );
+            b.Facet(colour.Tone(.45f), new(outerL, shoulder), tip, new(innerL, innerShoulder));
+            b.Facet(colour.Tone(.25f), new(innerL, innerShoulder), tip, new(innerR, innerShoulder));
+            b.Facet(colour.Tone(-.2f), new(innerR, innerShoulder), tip, new(outerR, shoulder));
+            // The darker heart seen through the glassy faces.
+            b.Facet(
+                colour.Tone(-.55f).Faded(.7f),
+                new(x - half * .16f, foot),
+                new(x - half * .16f, innerShoulder + half * .6f),
+                new(x, innerShoulder),
+                new(x + half * .16f, innerShoulder + half * .6f),
+                new(x + half * .16f, foot)
+            );
+        }
+        // Bright edges and a glint at the point.
+        var edge = Colour.Day.Faded(.75f);
+        b.Line(new(innerL, innerShoulder + 2), new(innerL, foot - 4), edge, Math.Max(1.2f, half * .12f));
+        b.Line(new(outerL + .5f, shoulder + 1), new(tip.X - .5f, tip.Y + 2), edge, Math.Max(1, half * .1f));
+        b.Disc(tip + new Vector2(-half * .15f, half * .5f), half * .14f, Colour.Day.Faded(.9f), 0);
+        b.Stroke(
+            $"M{outerL} {foot} L{outerL} {shoulder} L{tip.X} {tip.Y} L{outerR} {shoulder} L{outerR} {foot}",
+            colour.Tone(-.6f),
+            Math.Max(1, half * .09f)
         );
-        b.Facet(
-            colour,
-            new(x - half * .3f, foot),
-            new(x - half * .3f, tip),
-            new(x + half * .4f, tip),
-            new(x + half * .4f, foot)
-        );
-        b.Facet(
-            colour.Tone(.3f),
-            new(x + half * .4f, foot),
-            new(x + half * .4f, tip),
-            new(x + half, shoulder),
-            new(x + half, foot)
-        );
-        b.Line(new(x - half * .1f, shoulder + 4), new(x - half * .1f, foot - 6), Colour.Day.Faded(.45f), 2);
     }
 }
 
@@ -478,11 +531,17 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour.</summary>
-sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour, and below
+/// them the socket of its push button.
+/// </summary>
+sealed record MeterPanel(Rect Bounds, Code Code, IReadOnlyList<Colour> Stones) : Prop(Bounds)
 {
     /// <summary>The four switches, two by two, each with its stone under its hub.</summary>
     public Rect Switches => Bounds.Part(.06f, .19f, .88f, .6f);
+
+    /// <summary>Where the push button belongs, on the strip under the switches.</summary>
+    public Rect ButtonSeat => Rect.Around(Bounds.At(.5f, .89f), 76);
 
     public override void Draw(Brush b)
     {
@@ -496,10 +555,14 @@ sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
             4
         );
         b.Line(new(gauge.MidX, gauge.Bottom - 8), new(gauge.MidX + 20, gauge.Top + 12), Ruby, 5);
-        // The empty seats of the switches, as the meter stands before its button is fitted.
-        foreach (var cell in Switches.Rows(2, 10).SelectMany(row => row.Columns(2, 10)))
-            b.Disc(cell.Centre, cell.ShortSide * .4f, Steel.Tone(-.45f));
+        // Before its button is fitted, the switches' seats show dimly their marks and stones, with no handle yet: the
+        // meter is waiting to be woken.
+        var seats = new SwingFace(Switches, Code) { Stones = Stones };
+        foreach (var (place, key) in seats.Keys.Index())
+            using (b.Faded(.4f))
+                SwingFace.DrawDial(b, key.Square(), Code.ChoicesAt(place), Stones[place]);
         b.Fill(Bounds.Part(.1f, .81f, .8f, .16f), Steel.Tone(-.3f), 6);
+        b.Draw(new Socket(Ink).At(ButtonSeat));
         foreach (
             var corner in new[]
             {
