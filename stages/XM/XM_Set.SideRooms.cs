@@ -92,7 +92,8 @@ public sealed partial class XM_Set
         // The label keeps the tower's hour too, so that the clock can be set once the telescope is gone.
         var label = new ClockLabel(Rect.Around(bottle.Bounds.At(.5f, .66f), 58), 10, 25);
         var (stand, stone) = GemOnPedestal(new(1010, 760, 170, 360), Sapphire);
-        var note = new CompassNote(new(240, 880, 240, 180));
+        // The note works one stone through, the yellow one, as the compass truly reads it.
+        var note = new CompassNote(new(240, 880, 240, 180), XM_Answers.Meter.Answer[0]);
         var window = new RoomWindow(new(640, 250, 260, 360), Sapphire.Tone(-.2f)) { Outside = Outside };
         var lamp = new Sconce(new(990, 380, 60, 100), Brass);
 

@@ -273,13 +273,17 @@ sealed record BracketLamp(Rect Bounds, bool Lit) : Prop(Bounds)
 }
 
 /// <summary>
-/// A globe on a brass stand, with three lamps, red, yellow and blue, on its meridian ring: glass bulbs in brass rims.
-/// Under each, on the stand, are two seats where the numbers of its turns show as the lamps light in order, and on
-/// the foot a pilot light that burns while they play.
+/// A globe on a brass stand, with three lamps on its meridian ring, each a flush glass lens in a screwed brass rim with
+/// the cabinet's symbol of its colour behind the glass: the red heart, the yellow star and the blue circle. Under the
+/// globe a glazed window holds two seats for each lamp, where the numbers of its turns show as the lamps light in
+/// order, and on the foot a pilot light burns while they play. Nothing of it stands proud to be pressed.
 /// </summary>
 sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
 {
     public static readonly Colour[] LampColours = [Palette.Red, Palette.Yellow, Palette.Blue];
+
+    /// <summary>The cabinet's symbol that a lamp shows, in its colour.</summary>
+    public static Prop Symbol(int lamp) => XM_Answers.Cabinet.ChoicesAt(0)[lamp].Look;
 
     /// <summary>Where each lamp sits, in the view.</summary>
     public Rect Lamp(int i) =>
@@ -306,52 +310,81 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
         {
             b.Fill(new Rect(50, 468, 100, 28), Brass, 8);
             b.Fill(new Rect(92, 330, 16, 150), Brass, 4);
-            // The bar across the stand that carries the seats of the turns' numbers.
-            b.Fill(new Rect(6, 340, 188, 128), DarkWalnut, 10);
-            b.Rim(new Rect(6, 340, 188, 128), Brass, 3, 10);
+            // The glazed window of the turns' numbers, flat in a brass frame.
+            b.Fill(new Rect(6, 340, 188, 128), Brass.Tone(-.1f), 10, 0);
+            b.Fill(new Rect(14, 348, 172, 112), Ink.Tone(.06f), 6, 0);
+            b.Line(new(20, 372), new(36, 354), Colour.Day.Faded(.3f), 3);
+            b.Line(new(20, 388), new(50, 354), Colour.Day.Faded(.2f), 3);
             b.Ring(new(100, 190), 88, Brass, 8);
             b.Draw(new Figure("globe-showing-europe-africa").At(Rect.Around(new(100, 190), 170)));
         }
         for (var i = 0; i < 3; i++)
         {
             var lamp = Lamp(i);
-            b.Disc(lamp.Centre + new Vector2(0, lamp.Height * .06f), lamp.Width * .52f, Ink.Faded(.4f));
-            b.Disc(lamp.Centre, lamp.Width * .5f, Brass.Tone(-.15f));
-            b.Disc(lamp.Centre, lamp.Width * .42f, Brass);
-            b.Disc(lamp.Centre, lamp.Width * .34f, LampColours[i].Tone(-.5f));
-            b.Disc(lamp.Centre - new Vector2(lamp.Width * .1f, lamp.Width * .1f), lamp.Width * .1f, Ivory.Faded(.35f));
+            var r = lamp.Width * .5f;
+            // The lamp's mount on the ring, then its rim flush round the glass, with no shadow under it.
+            b.Disc(lamp.Centre, r, Brass.Tone(-.2f), 0);
+            b.Disc(lamp.Centre, r * .86f, Brass.Tone(.05f), 0);
+            b.Disc(lamp.Centre, r * .7f, Ink.Tone(.05f), 0);
+            using (b.Faded(.42f))
+                b.Draw(Symbol(i).At(Rect.Around(lamp.Centre, r * 1.05f)));
+            Glass(b, lamp);
+            for (var screw = 0; screw < 4; screw++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * screw / 4 + MathF.PI / 4);
+                b.Disc(lamp.Centre + new Vector2(sin, cos) * r * .78f, r * .06f, Brass.Tone(-.4f), 0);
+            }
             for (var nth = 0; nth < 2; nth++)
             {
                 var seat = Mark(i, nth);
-                b.Disc(seat.Centre, seat.Width * .5f, Ink.Tone(.1f));
-                b.Ring(seat.Centre, seat.Width * .5f, LampColours[i].Tone(-.35f), 2.5f);
+                b.Fill(seat, Ink.Tone(.14f), seat.Width * .18f, 0);
+                using (b.Faded(.3f))
+                    b.Draw(Symbol(i).At(seat.Scale(.8f)));
             }
         }
-        b.Disc(Pilot.Centre, Pilot.Width * .5f, Steel.Tone(-.3f));
-        b.Disc(Pilot.Centre, Pilot.Width * .32f, Ivory.Tone(-.5f));
+        b.Disc(Pilot.Centre, Pilot.Width * .5f, Steel.Tone(-.3f), 0);
+        b.Disc(Pilot.Centre, Pilot.Width * .32f, Ivory.Tone(-.5f), 0);
+    }
+
+    /// <summary>The sheen of the glass over a lamp: a pale curve along its upper left.</summary>
+    public static void Glass(Brush b, Rect lamp)
+    {
+        var r = lamp.Width * .5f * .58f;
+        var c = lamp.Centre;
+        b.Stroke(
+            $"M{c.X - r} {c.Y + r * .1f} A{r} {r} 0 0 1 {c.X + r * .1f} {c.Y - r}",
+            Colour.Day.Faded(.45f),
+            lamp.Width * .045f
+        );
     }
 }
 
-/// <summary>One of the globe's lamps, alight: its bulb bright inside its rim, glowing round it.</summary>
+/// <summary>One of the globe's lamps, alight: its symbol bright behind the glass, glowing round it.</summary>
 /// <remarks>Its bounds take in the whole glow, so that the cut-out does not clip it square.</remarks>
-sealed record GlobeLight(Rect Lamp, Colour Colour) : Prop(Lamp.Grow(Lamp.Width * .7f))
+sealed record GlobeLight(Rect Lamp, Colour Colour, Prop Symbol) : Prop(Lamp.Grow(Lamp.Width * .7f))
 {
     public override void Draw(Brush b)
     {
         b.Glow(Lamp.Centre, Lamp.Width * 1.1f, Colour);
-        b.Disc(Lamp.Centre, Lamp.Width * .34f, Colour.Tone(.25f));
-        b.Disc(Lamp.Centre, Lamp.Width * .18f, Colour.Tone(.6f));
+        b.Disc(Lamp.Centre, Lamp.Width * .35f, Colour.Tone(-.45f), 0);
+        b.Draw(Symbol.At(Rect.Around(Lamp.Centre, Lamp.Width * .56f)));
+        LampGlobe.Glass(b, Lamp);
     }
 }
 
-/// <summary>The number of a turn of the globe's lamps, lit in a seat of its lamp's colour.</summary>
-sealed record TurnMark(Rect Bounds, int Number, Colour Colour) : Prop(Bounds)
+/// <summary>
+/// The number of a turn of the globe's lamps, lit in a seat of its lamp: the lamp's symbol, and the number over it.
+/// </summary>
+sealed record TurnMark(Rect Bounds, int Number, Colour Colour, Prop Symbol) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, Bounds.Width * .5f, Colour);
-        b.Ring(Bounds.Centre, Bounds.Width * .5f, Brass, 2.5f);
-        b.Text($"{Number}", Bounds.Centre, Bounds.Height * .62f, Ivory);
+        b.Fill(Bounds, Colour.Tone(-.55f), Bounds.Width * .18f, 0);
+        b.Draw(Symbol.At(Bounds.Scale(.86f)));
+        var size = Bounds.Height * .56f;
+        foreach (var (dx, dy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, 1), (-1, 1), (1, -1) })
+            b.Text($"{Number}", Bounds.Centre + new Vector2(dx, dy) * size * .07f, size, Ink);
+        b.Text($"{Number}", Bounds.Centre, size, Ivory);
     }
 }
 
@@ -466,19 +499,24 @@ sealed record TelescopeStand(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A note drawn by the collector: the compass laid on a stone, and the meter's switches beside it.</summary>
-sealed record CompassNote(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// A note drawn by the collector: on the yellow stone, the compass's numbered dial with its needle at a mark, and an
+/// arrow to the meter's switch over the same stone, its handle at the same mark.
+/// </summary>
+sealed record CompassNote(Rect Bounds, int Reading) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Fill(Bounds, Ivory, 6);
         b.Rim(Bounds.Inset(8), Sapphire, 3, 4);
-        b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .3f, .26f, .6f)));
-        b.Draw(new Figure("compass").At(Bounds.Part(.1f, .08f, .24f, .34f)));
-        b.Line(Bounds.At(.42f, .5f), Bounds.At(.6f, .5f), Ink, 5);
-        b.Polygon(Ink, Bounds.At(.6f, .42f), Bounds.At(.68f, .5f), Bounds.At(.6f, .58f));
-        b.Disc(Bounds.At(.82f, .5f), Bounds.Height * .22f, Steel);
-        b.Line(Bounds.At(.82f, .5f), Bounds.At(.82f, .3f), Ink, 5);
+        b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .38f, .3f, .52f)));
+        b.Draw(new CompassReading(Rect.Around(Bounds.At(.23f, .4f), Bounds.Height * .46f), Reading, Topaz));
+        b.Line(Bounds.At(.42f, .5f), Bounds.At(.5f, .5f), Ink, 5);
+        b.Polygon(Ink, Bounds.At(.5f, .42f), Bounds.At(.56f, .5f), Bounds.At(.5f, .58f));
+        var dial = Rect.Around(Bounds.At(.77f, .55f), Bounds.Height * .5f);
+        SwingFace.DrawDial(b, dial, XM_Answers.Meter.ChoicesAt(0), Topaz);
+        using (b.Turn(SwingFace.Lean(Reading), dial.Centre))
+            SwingFace.DrawHandle(b, dial.Scale(.9f));
     }
 }
 

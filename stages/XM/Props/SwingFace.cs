@@ -78,7 +78,7 @@ sealed record SwingFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     }
 
     /// <summary>The handle, drawn upright: a tapered steel arm from the hub, with a black grip.</summary>
-    static void DrawHandle(Brush b, Rect r)
+    public static void DrawHandle(Brush b, Rect r)
     {
         var hub = r.Centre;
         var tip = hub + new Vector2(0, -r.Height * .32f);
