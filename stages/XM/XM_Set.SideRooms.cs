@@ -35,10 +35,13 @@ public sealed partial class XM_Set
             )
             .BackTo("Room01");
 
-        var face = new ButtonFace(cabinet.Bounds.Part(.1f, .34f, .8f, .22f), XM_Answers.Cabinet)
+        // The plate bears the globe, whose lamps play its order.
+        var face = new ButtonFace(cabinet.Bounds.Part(.06f, .34f, .88f, .22f), XM_Answers.Cabinet)
         {
             Style = LockStyle.Brass,
             HasEnter = false,
+            Motif = new Figure("globe-showing-europe-africa"),
+            MotifSize = 1.2f,
         };
         room.CloseUp("R04_Cabinet00_00", cabinet.Bounds)
             .Lock(face, "Btn_R04_Cabinet00")
