@@ -53,7 +53,7 @@ public sealed partial class XM_Set
             ]
         );
 
-        AddExit(wall, door);
+        AddExit(wall, door, wish, Content(dog));
         // Framed a little high, so that the robots below, which change, are left to the wall's own view.
         wall.CloseUp("R00_Tarot00_00", cards).Framing(cards.Move(0, -110));
         AddStone(wall, "R00_YellowGem00_00", "Btn_R00_YellowGem", stand, stone);
@@ -65,41 +65,39 @@ public sealed partial class XM_Set
     /// <summary>The numbers of the plinth's four places, as the tarot cards are numbered.</summary>
     static readonly string[] Numerals = ["I", "II", "III", "IV"];
 
-    static void AddExit(View wall, Door door)
+    static void AddExit(View wall, Door door, Prop wish, Prop content)
     {
         var shut = wall.CloseUp("R00_Door00_00", door)
             .Framing(door.Bounds.Part(-.05f, 0, 1.1f, .75f))
             .Button("Btn_R00_Door00_01", door.Opening);
-        shut.Frame("Movie_Door00", new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3), -90))
+        // The door is reached only once the dog has its coin, so its movie shows the dog content and the key as it is
+        // held.
+        shut.Frame("Movie_Door00", wish.Gone(), content, Key.Exit.At(door.Keyhole.Scale(3), -90))
             .Framing(door.Keyhole.Grow(80));
         shut.Frame(
                 "Movie_Door01",
-                new Key(Brass) { Bow = Key.Bows.Round }.At(door.Keyhole.Scale(3)),
+                wish.Gone(),
+                content,
+                Key.Exit.At(door.Keyhole.Scale(3)),
                 Sparkle(door.Keyhole.Scale(4))
             )
             .Framing(door.Keyhole.Grow(80));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
     }
 
+    /// <summary>The hearts over the dog once it has its coin.</summary>
+    static Prop Content(Placed dog) => Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f));
+
     static void AddDog(View wall, Placed dog, Prop cushion, Prop wish, Prop[] robotsInOrder)
     {
         var close = dog.Bounds.Union(cushion.Bounds).Union(wish.Bounds).Grow(20);
         var waiting = wall.CloseUp("R00_Dog00_00", close).Button("Btn_R00_Dog00_01", close);
         waiting.Frame("Movie_Dog00", wish.Gone(), new Coin(Brass).At(Rect.Around(dog.Bounds.At(.5f, .55f), 70)));
-        waiting.Frame("Movie_Dog01", wish.Gone(), Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)));
+        waiting.Frame("Movie_Dog01", wish.Gone(), Content(dog));
         waiting.Frame("Movie_Dog02", wish.Gone(), new Goggles().At(Rect.Around(dog.Bounds.At(.5f, .6f), 110)));
-        waiting.Variant(
-            "R00_Dog00_01",
-            "Item_Goggles_00",
-            Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)),
-            wish.Gone()
-        );
+        waiting.Variant("R00_Dog00_01", "Item_Goggles_00", Content(dog), wish.Gone());
         // With the goggles given, the wall shows the dog content and no longer waiting; the robots were put in order
         // long before.
-        wall.Repaint(
-            "Room00_01",
-            "Item_Goggles_00",
-            [Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)), wish.Gone(), .. robotsInOrder]
-        );
+        wall.Repaint("Room00_01", "Item_Goggles_00", [Content(dog), wish.Gone(), .. robotsInOrder]);
     }
 }

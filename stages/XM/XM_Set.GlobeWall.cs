@@ -65,7 +65,10 @@ public sealed partial class XM_Set
         for (var i = 0; i < 3; i++)
             view.Sprite(
                 $"Image_Globe{i:00}",
-                new Indicator(new GlobeLight(globe.Lamp(i), LampGlobe.LampColours[i])) { Rest = Indicator.Hidden }
+                new Indicator(new GlobeLight(globe.Lamp(i), LampGlobe.LampColours[i], LampGlobe.Symbol(i)))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
         view.Sprite("Image_GlobePilot", new Indicator(new PilotLight(globe.Pilot)) { Rest = Indicator.Hidden });
         // Each turn's number stays in a seat under its lamp until the round ends, so the whole order reads at once.
@@ -73,7 +76,14 @@ public sealed partial class XM_Set
         foreach (var (turn, lamp) in XM_Answers.Cabinet.Answer.Index())
             view.Sprite(
                 $"Image_GlobeTurn{turn:00}",
-                new Indicator(new TurnMark(globe.Mark(lamp, turnsOf[lamp]++), turn + 1, LampGlobe.LampColours[lamp]))
+                new Indicator(
+                    new TurnMark(
+                        globe.Mark(lamp, turnsOf[lamp]++),
+                        turn + 1,
+                        LampGlobe.LampColours[lamp],
+                        LampGlobe.Symbol(lamp)
+                    )
+                )
                 {
                     Rest = Indicator.Hidden,
                 }

@@ -73,7 +73,7 @@ public sealed partial class XM_Set
                     },
                     .. InOrder(slots, robots, outline),
                     wish.Gone(),
-                    Feeling(Emote.Kinds.Hearts, dog.Bounds.Part(.6f, -.1f, .4f, .3f)),
+                    Content(dog),
                     Sparkle(door.Opening.Part(.1f, .3f, .8f, .3f)),
                 ]
             )

@@ -13,8 +13,6 @@ public sealed partial class XM_Set
         var note = new ButtonPlan(new(640, 330, 260, 200), XM_Answers.Sofa);
         var window = new RoomWindow(new(960, 250, 220, 340), Ruby.Tone(-.2f)) { Outside = Outside };
         var lamp = new Sconce(new(560, 350, 60, 100), Brass);
-        // Once the doors stand open, the symbol plate is seen to be fixed to a rail across the cabinet.
-        var rail = new Slab(cabinet.Bounds.Part(.03f, .36f, .94f, .18f), Walnut.Tone(-.1f), 4);
 
         var shelf = new WallShelf(new(630, 660, 280, 44), Walnut);
 
@@ -23,7 +21,6 @@ public sealed partial class XM_Set
                 SideRoom(Ruby),
                 new Chandelier(new(560, 4, 160, 140), Topaz) { Lit = true },
                 cabinet,
-                rail.Gone(),
                 note,
                 lamp,
                 window,
@@ -38,17 +35,21 @@ public sealed partial class XM_Set
             )
             .BackTo("Room01");
 
-        var face = new ButtonFace(cabinet.Bounds.Part(.1f, .34f, .8f, .22f), XM_Answers.Cabinet)
+        // The plate bears the globe, whose lamps play its order.
+        var face = new ButtonFace(cabinet.Bounds.Part(.06f, .34f, .88f, .22f), XM_Answers.Cabinet)
         {
             Style = LockStyle.Brass,
             HasEnter = false,
+            Motif = new Figure("globe-showing-europe-africa"),
+            MotifSize = 1.2f,
         };
         room.CloseUp("R04_Cabinet00_00", cabinet.Bounds)
             .Lock(face, "Btn_R04_Cabinet00")
             .Framing(cabinet.Bounds.Grow(20))
-            .Variant("R04_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, rail)
+            // The symbol plate is fixed across the doors' meeting edges, and swings away with them.
+            .Variant("R04_Cabinet00_01", "checkCabinet", cabinet with { Open = true }, face.Gone())
             .PickUp("Item_Lightbulb_00", Rect.Around(cabinet.Shelf(1).Centre, 110));
-        room.Repaint("Room04_01", "checkCabinet", cabinet with { Open = true }, rail);
+        room.Repaint("Room04_01", "checkCabinet", cabinet with { Open = true });
         AddStone(room, "R04_RedGem00_00", "Btn_R04_RedGem", stand, stone);
         room.CloseUp("R04_RedNote00_00", note.Bounds);
         room.CloseUp("R04_RedWindow00_00", window.Bounds.Grow(20))
@@ -83,7 +84,7 @@ public sealed partial class XM_Set
     /// <summary>The blue room behind the blue door: the meter, the specimen box, the ship in a bottle and the blue stone.</summary>
     void AddBlueRoom()
     {
-        var meter = new MeterPanel(new(120, 380, 460, 480));
+        var meter = new MeterPanel(new(120, 380, 460, 480), XM_Answers.Meter, MeterStones);
         var table = new Table(new(620, 860, 320, 270), Walnut);
         var box = new LiddedBox(table.Top.OnTop(.3f, 180, 110), Sapphire)
         {
@@ -94,7 +95,8 @@ public sealed partial class XM_Set
         // The label keeps the tower's hour too, so that the clock can be set once the telescope is gone.
         var label = new ClockLabel(Rect.Around(bottle.Bounds.At(.5f, .66f), 58), 10, 25);
         var (stand, stone) = GemOnPedestal(new(1010, 760, 170, 360), Sapphire);
-        var note = new CompassNote(new(240, 880, 240, 180));
+        // The note works one stone through, the yellow one, as the compass truly reads it.
+        var note = new CompassNote(new(240, 880, 240, 180), XM_Answers.Meter.Answer[0]);
         var window = new RoomWindow(new(640, 250, 260, 360), Sapphire.Tone(-.2f)) { Outside = Outside };
         var lamp = new Sconce(new(990, 380, 60, 100), Brass);
 
@@ -130,17 +132,20 @@ public sealed partial class XM_Set
         AddMeter(room, meter);
     }
 
+    /// <summary>The stones under the meter's switches, in the order of the compass's readings.</summary>
+    static readonly Colour[] MeterStones = [Topaz, Ruby, Sapphire, Emerald];
+
     static void AddMeter(View room, MeterPanel meter)
     {
-        var socket = Rect.Around(meter.Bounds.At(.5f, .89f), 76);
+        var socket = meter.ButtonSeat;
         var knobs = new SwingFace(meter.Switches, XM_Answers.Meter)
         {
             Style = LockStyle.Steel,
             HasEnter = false,
-            Stones = [Topaz, Ruby, Sapphire, Emerald],
+            Stones = MeterStones,
         };
         var seen = meter.Switches.Union(socket);
-        var bare = room.CloseUp("R05_Meter00_00", meter.Bounds, new Socket(Ink).At(socket))
+        var bare = room.CloseUp("R05_Meter00_00", meter.Bounds)
             .Framing(seen)
             .Button("Btn_R05_Meter00_01", socket)
             .Placement("Set_Button_00", new PushButton().At(socket), "setButton");

@@ -80,7 +80,15 @@ public sealed partial class XM_Set : StageSet
         );
         var plate = new CompassPlate(colour).At(Rect.Around(block.Bounds.At(.5f, .5f), block.Bounds.Width * .62f));
         var stand = new Group(block, plate);
-        var stone = new Stone(colour).At(Rect.Edges(place.Left, place.Top, place.Right, block.Bounds.Top + 4));
+        // The crystals stand a little wider and taller than the place, so that they read as crystals from the wall.
+        var stone = new Stone(colour).At(
+            Rect.Edges(
+                place.Left - place.Width * .08f,
+                place.Top - place.Height * .1f,
+                place.Right + place.Width * .08f,
+                block.Bounds.Top + 8
+            )
+        );
         return (stand, stone);
     }
 

@@ -136,7 +136,8 @@ sealed record SpecimenLabel(Rect Bounds, string Word) : Prop(Bounds)
         b.Fill(Bounds, Ivory, 6);
         b.Rim(Bounds.Inset(8), Emerald, 3, 4);
         b.Draw(new SmallKey().At(Bounds.Part(.06f, .2f, .22f, .6f)));
-        b.Text(Word, Bounds.Part(.3f, .1f, .66f, .8f), Ink);
+        // The word keeps clear of the frame on every side.
+        b.Text(Word, Bounds.Part(.31f, .24f, .58f, .52f), Ink);
     }
 }
 
@@ -180,7 +181,11 @@ sealed record MastFlags(Rect Bounds, Code Code) : Prop(Bounds)
             var flag = new Rect(Bounds.Left + 54, row.Top, row.Height * 1.8f, row.Height);
             b.Fill(flag, Ivory, 3);
             b.Draw(Code.ChoicesAt(i)[Code.Answer[i]].Look.At(Rect.Around(flag.Centre, row.Height * .8f)));
-            b.Text($"{i + 1}", new(Bounds.Left + 14, row.MidY), row.Height * .6f, Ivory);
+            // Each number on a dark plate of its own, so that it reads against the bright sky.
+            var number = new Vector2(Bounds.Left - 8, row.MidY);
+            b.Fill(Rect.Around(number, row.Height * .78f), Ink, row.Height * .16f, 0);
+            b.Rim(Rect.Around(number, row.Height * .78f), Brass, 2, row.Height * .16f);
+            b.Text($"{i + 1}", number, row.Height * .6f, Ivory);
         }
     }
 }

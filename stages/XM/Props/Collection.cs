@@ -89,46 +89,99 @@ sealed record Spindle(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A large crystal of a colour, grown as hexagonal prisms from a block of grey rock.</summary>
+/// <summary>
+/// A cluster of crystal points of a colour, grown from a low craggy piece of rock: each a six-sided prism ending in a
+/// faceted point, translucent, with a darker core and bright edges where the light catches it.
+/// </summary>
 sealed record Stone(Colour Colour) : Prop(new Rect(0, 0, 100, 120))
 {
+    /// <summary>The points from the back to the front: foot, half width, height and lean in degrees.</summary>
+    static readonly (float X, float Foot, float Half, float Height, float Lean)[] Points =
+    [
+        (30, 104, 11, 70, -20),
+        (72, 104, 12, 74, 18),
+        (51, 106, 16, 100, 0),
+        (34, 110, 8, 40, -38),
+        (68, 110, 8, 44, 34),
+    ];
+
     public override void Draw(Brush b)
     {
         using var own = b.Within(Bounds, 100, 120);
-        Prism(b, 20, 96, 16, 50, Colour.Tone(-.15f));
-        Prism(b, 70, 98, 14, 44, Colour.Tone(-.05f));
-        Prism(b, 46, 100, 22, 86, Colour);
-        b.Shape("M4 118 Q8 96 26 94 Q50 86 74 94 Q92 96 96 118Z", 0x77706a);
-        b.Gleam("M12 110 Q30 100 48 102", 3);
+        foreach (var (x, foot, half, height, lean) in Points)
+            using (b.Turn(lean, new(x, foot)))
+                Point(b, x, foot, half, height, Colour);
+        b.Polygon(
+            0x5c5650,
+            new(4, 120),
+            new(8, 108),
+            new(20, 103),
+            new(30, 107),
+            new(44, 101),
+            new(58, 105),
+            new(72, 100),
+            new(86, 106),
+            new(94, 110),
+            new(97, 120)
+        );
+        b.Polygon(0x7a736b, new(8, 108), new(20, 103), new(30, 107), new(22, 112));
+        b.Polygon(0x7a736b, new(58, 105), new(72, 100), new(86, 106), new(70, 110));
     }
 
-    /// <summary>One prism standing at <paramref name="x"/>, its point <paramref name="height"/> above <paramref name="foot"/>.</summary>
-    static void Prism(Brush b, float x, float foot, float half, float height, Colour colour)
+    /// <summary>One point standing at <paramref name="x"/>, its tip <paramref name="height"/> above <paramref name="foot"/>.</summary>
+    static void Point(Brush b, float x, float foot, float half, float height, Colour colour)
     {
-        var shoulder = foot - height + half * 1.2f;
-        var tip = foot - height;
-        b.Facet(
-            colour.Tone(-.25f),
-            new(x - half, foot),
-            new(x - half, shoulder),
-            new(x - half * .3f, tip),
-            new(x - half * .3f, foot)
+        var tip = new Vector2(x, foot - height);
+        var shoulder = foot - height + half * 1.5f;
+        var (outerL, innerL, innerR, outerR) = (x - half, x - half * .38f, x + half * .38f, x + half);
+        var innerShoulder = shoulder + half * .3f;
+        using (b.Faded(.86f))
+        {
+            // The prism's three faces, lit from the upper left, and the faces of its point above them.
+            b.Facet(
+                colour.Tone(.15f),
+                new(outerL, foot),
+                new(outerL, shoulder),
+                new(innerL, innerShoulder),
+                new(innerL, foot)
+            );
+            b.Facet(
+                colour.Tone(-.1f),
+                new(innerL, foot),
+                new(innerL, innerShoulder),
+                new(innerR, innerShoulder),
+                new(innerR, foot)
+            );
+            b.Facet(
+                colour.Tone(-.4f),
+                new(innerR, foot),
+                new(innerR, innerShoulder),
+                new(outerR, shoulder),
+                new(outerR, foot)
+            );
+            b.Facet(colour.Tone(.45f), new(outerL, shoulder), tip, new(innerL, innerShoulder));
+            b.Facet(colour.Tone(.25f), new(innerL, innerShoulder), tip, new(innerR, innerShoulder));
+            b.Facet(colour.Tone(-.2f), new(innerR, innerShoulder), tip, new(outerR, shoulder));
+            // The darker heart seen through the glassy faces.
+            b.Facet(
+                colour.Tone(-.55f).Faded(.7f),
+                new(x - half * .16f, foot),
+                new(x - half * .16f, innerShoulder + half * .6f),
+                new(x, innerShoulder),
+                new(x + half * .16f, innerShoulder + half * .6f),
+                new(x + half * .16f, foot)
+            );
+        }
+        // Bright edges and a glint at the point.
+        var edge = Colour.Day.Faded(.75f);
+        b.Line(new(innerL, innerShoulder + 2), new(innerL, foot - 4), edge, Math.Max(1.2f, half * .12f));
+        b.Line(new(outerL + .5f, shoulder + 1), new(tip.X - .5f, tip.Y + 2), edge, Math.Max(1, half * .1f));
+        b.Disc(tip + new Vector2(-half * .15f, half * .5f), half * .14f, Colour.Day.Faded(.9f), 0);
+        b.Stroke(
+            $"M{outerL} {foot} L{outerL} {shoulder} L{tip.X} {tip.Y} L{outerR} {shoulder} L{outerR} {foot}",
+            colour.Tone(-.6f),
+            Math.Max(1, half * .09f)
         );
-        b.Facet(
-            colour,
-            new(x - half * .3f, foot),
-            new(x - half * .3f, tip),
-            new(x + half * .4f, tip),
-            new(x + half * .4f, foot)
-        );
-        b.Facet(
-            colour.Tone(.3f),
-            new(x + half * .4f, foot),
-            new(x + half * .4f, tip),
-            new(x + half, shoulder),
-            new(x + half, foot)
-        );
-        b.Line(new(x - half * .1f, shoulder + 4), new(x - half * .1f, foot - 6), Colour.Day.Faded(.45f), 2);
     }
 }
 
@@ -220,13 +273,17 @@ sealed record BracketLamp(Rect Bounds, bool Lit) : Prop(Bounds)
 }
 
 /// <summary>
-/// A globe on a brass stand, with three lamps, red, yellow and blue, on its meridian ring: glass bulbs in brass rims.
-/// Under each, on the stand, are two seats where the numbers of its turns show as the lamps light in order, and on
-/// the foot a pilot light that burns while they play.
+/// A globe on a brass stand, with three lamps on its meridian ring, each a flush glass lens in a screwed brass rim with
+/// the cabinet's symbol of its colour behind the glass: the red heart, the yellow star and the blue circle. Under the
+/// globe a glazed window holds two seats for each lamp, where the numbers of its turns show as the lamps light in
+/// order, and on the foot a pilot light burns while they play. Nothing of it stands proud to be pressed.
 /// </summary>
 sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
 {
     public static readonly Colour[] LampColours = [Palette.Red, Palette.Yellow, Palette.Blue];
+
+    /// <summary>The cabinet's symbol that a lamp shows, in its colour.</summary>
+    public static Prop Symbol(int lamp) => XM_Answers.Cabinet.ChoicesAt(0)[lamp].Look;
 
     /// <summary>Where each lamp sits, in the view.</summary>
     public Rect Lamp(int i) =>
@@ -253,52 +310,81 @@ sealed record LampGlobe(Rect Bounds) : Prop(Bounds)
         {
             b.Fill(new Rect(50, 468, 100, 28), Brass, 8);
             b.Fill(new Rect(92, 330, 16, 150), Brass, 4);
-            // The bar across the stand that carries the seats of the turns' numbers.
-            b.Fill(new Rect(6, 340, 188, 128), DarkWalnut, 10);
-            b.Rim(new Rect(6, 340, 188, 128), Brass, 3, 10);
+            // The glazed window of the turns' numbers, flat in a brass frame.
+            b.Fill(new Rect(6, 340, 188, 128), Brass.Tone(-.1f), 10, 0);
+            b.Fill(new Rect(14, 348, 172, 112), Ink.Tone(.06f), 6, 0);
+            b.Line(new(20, 372), new(36, 354), Colour.Day.Faded(.3f), 3);
+            b.Line(new(20, 388), new(50, 354), Colour.Day.Faded(.2f), 3);
             b.Ring(new(100, 190), 88, Brass, 8);
             b.Draw(new Figure("globe-showing-europe-africa").At(Rect.Around(new(100, 190), 170)));
         }
         for (var i = 0; i < 3; i++)
         {
             var lamp = Lamp(i);
-            b.Disc(lamp.Centre + new Vector2(0, lamp.Height * .06f), lamp.Width * .52f, Ink.Faded(.4f));
-            b.Disc(lamp.Centre, lamp.Width * .5f, Brass.Tone(-.15f));
-            b.Disc(lamp.Centre, lamp.Width * .42f, Brass);
-            b.Disc(lamp.Centre, lamp.Width * .34f, LampColours[i].Tone(-.5f));
-            b.Disc(lamp.Centre - new Vector2(lamp.Width * .1f, lamp.Width * .1f), lamp.Width * .1f, Ivory.Faded(.35f));
+            var r = lamp.Width * .5f;
+            // The lamp's mount on the ring, then its rim flush round the glass, with no shadow under it.
+            b.Disc(lamp.Centre, r, Brass.Tone(-.2f), 0);
+            b.Disc(lamp.Centre, r * .86f, Brass.Tone(.05f), 0);
+            b.Disc(lamp.Centre, r * .7f, Ink.Tone(.05f), 0);
+            using (b.Faded(.42f))
+                b.Draw(Symbol(i).At(Rect.Around(lamp.Centre, r * 1.05f)));
+            Glass(b, lamp);
+            for (var screw = 0; screw < 4; screw++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * screw / 4 + MathF.PI / 4);
+                b.Disc(lamp.Centre + new Vector2(sin, cos) * r * .78f, r * .06f, Brass.Tone(-.4f), 0);
+            }
             for (var nth = 0; nth < 2; nth++)
             {
                 var seat = Mark(i, nth);
-                b.Disc(seat.Centre, seat.Width * .5f, Ink.Tone(.1f));
-                b.Ring(seat.Centre, seat.Width * .5f, LampColours[i].Tone(-.35f), 2.5f);
+                b.Fill(seat, Ink.Tone(.14f), seat.Width * .18f, 0);
+                using (b.Faded(.3f))
+                    b.Draw(Symbol(i).At(seat.Scale(.8f)));
             }
         }
-        b.Disc(Pilot.Centre, Pilot.Width * .5f, Steel.Tone(-.3f));
-        b.Disc(Pilot.Centre, Pilot.Width * .32f, Ivory.Tone(-.5f));
+        b.Disc(Pilot.Centre, Pilot.Width * .5f, Steel.Tone(-.3f), 0);
+        b.Disc(Pilot.Centre, Pilot.Width * .32f, Ivory.Tone(-.5f), 0);
+    }
+
+    /// <summary>The sheen of the glass over a lamp: a pale curve along its upper left.</summary>
+    public static void Glass(Brush b, Rect lamp)
+    {
+        var r = lamp.Width * .5f * .58f;
+        var c = lamp.Centre;
+        b.Stroke(
+            $"M{c.X - r} {c.Y + r * .1f} A{r} {r} 0 0 1 {c.X + r * .1f} {c.Y - r}",
+            Colour.Day.Faded(.45f),
+            lamp.Width * .045f
+        );
     }
 }
 
-/// <summary>One of the globe's lamps, alight: its bulb bright inside its rim, glowing round it.</summary>
+/// <summary>One of the globe's lamps, alight: its symbol bright behind the glass, glowing round it.</summary>
 /// <remarks>Its bounds take in the whole glow, so that the cut-out does not clip it square.</remarks>
-sealed record GlobeLight(Rect Lamp, Colour Colour) : Prop(Lamp.Grow(Lamp.Width * .7f))
+sealed record GlobeLight(Rect Lamp, Colour Colour, Prop Symbol) : Prop(Lamp.Grow(Lamp.Width * .7f))
 {
     public override void Draw(Brush b)
     {
         b.Glow(Lamp.Centre, Lamp.Width * 1.1f, Colour);
-        b.Disc(Lamp.Centre, Lamp.Width * .34f, Colour.Tone(.25f));
-        b.Disc(Lamp.Centre, Lamp.Width * .18f, Colour.Tone(.6f));
+        b.Disc(Lamp.Centre, Lamp.Width * .35f, Colour.Tone(-.45f), 0);
+        b.Draw(Symbol.At(Rect.Around(Lamp.Centre, Lamp.Width * .56f)));
+        LampGlobe.Glass(b, Lamp);
     }
 }
 
-/// <summary>The number of a turn of the globe's lamps, lit in a seat of its lamp's colour.</summary>
-sealed record TurnMark(Rect Bounds, int Number, Colour Colour) : Prop(Bounds)
+/// <summary>
+/// The number of a turn of the globe's lamps, lit in a seat of its lamp: the lamp's symbol, and the number over it.
+/// </summary>
+sealed record TurnMark(Rect Bounds, int Number, Colour Colour, Prop Symbol) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, Bounds.Width * .5f, Colour);
-        b.Ring(Bounds.Centre, Bounds.Width * .5f, Brass, 2.5f);
-        b.Text($"{Number}", Bounds.Centre, Bounds.Height * .62f, Ivory);
+        b.Fill(Bounds, Colour.Tone(-.55f), Bounds.Width * .18f, 0);
+        b.Draw(Symbol.At(Bounds.Scale(.86f)));
+        var size = Bounds.Height * .56f;
+        foreach (var (dx, dy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1), (-1, -1), (1, 1), (-1, 1), (1, -1) })
+            b.Text($"{Number}", Bounds.Centre + new Vector2(dx, dy) * size * .07f, size, Ink);
+        b.Text($"{Number}", Bounds.Centre, size, Ivory);
     }
 }
 
@@ -413,19 +499,24 @@ sealed record TelescopeStand(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A note drawn by the collector: the compass laid on a stone, and the meter's switches beside it.</summary>
-sealed record CompassNote(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// A note drawn by the collector: on the yellow stone, the compass's numbered dial with its needle at a mark, and an
+/// arrow to the meter's switch over the same stone, its handle at the same mark.
+/// </summary>
+sealed record CompassNote(Rect Bounds, int Reading) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Fill(Bounds, Ivory, 6);
         b.Rim(Bounds.Inset(8), Sapphire, 3, 4);
-        b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .3f, .26f, .6f)));
-        b.Draw(new Figure("compass").At(Bounds.Part(.1f, .08f, .24f, .34f)));
-        b.Line(Bounds.At(.42f, .5f), Bounds.At(.6f, .5f), Ink, 5);
-        b.Polygon(Ink, Bounds.At(.6f, .42f), Bounds.At(.68f, .5f), Bounds.At(.6f, .58f));
-        b.Disc(Bounds.At(.82f, .5f), Bounds.Height * .22f, Steel);
-        b.Line(Bounds.At(.82f, .5f), Bounds.At(.82f, .3f), Ink, 5);
+        b.Draw(new Stone(Topaz).At(Bounds.Part(.08f, .38f, .3f, .52f)));
+        b.Draw(new CompassReading(Rect.Around(Bounds.At(.23f, .4f), Bounds.Height * .46f), Reading, Topaz));
+        b.Line(Bounds.At(.42f, .5f), Bounds.At(.5f, .5f), Ink, 5);
+        b.Polygon(Ink, Bounds.At(.5f, .42f), Bounds.At(.56f, .5f), Bounds.At(.5f, .58f));
+        var dial = Rect.Around(Bounds.At(.77f, .55f), Bounds.Height * .5f);
+        SwingFace.DrawDial(b, dial, XM_Answers.Meter.ChoicesAt(0), Topaz);
+        using (b.Turn(SwingFace.Lean(Reading), dial.Centre))
+            SwingFace.DrawHandle(b, dial.Scale(.9f));
     }
 }
 
@@ -478,11 +569,17 @@ sealed record LongCaseClock(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour.</summary>
-sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
+/// <summary>
+/// The collector's meter: a steel cabinet with a gauge above four switches, each under a stone of its colour, and below
+/// them the socket of its push button.
+/// </summary>
+sealed record MeterPanel(Rect Bounds, Code Code, IReadOnlyList<Colour> Stones) : Prop(Bounds)
 {
     /// <summary>The four switches, two by two, each with its stone under its hub.</summary>
     public Rect Switches => Bounds.Part(.06f, .19f, .88f, .6f);
+
+    /// <summary>Where the push button belongs, on the strip under the switches.</summary>
+    public Rect ButtonSeat => Rect.Around(Bounds.At(.5f, .89f), 76);
 
     public override void Draw(Brush b)
     {
@@ -496,10 +593,14 @@ sealed record MeterPanel(Rect Bounds) : Prop(Bounds)
             4
         );
         b.Line(new(gauge.MidX, gauge.Bottom - 8), new(gauge.MidX + 20, gauge.Top + 12), Ruby, 5);
-        // The empty seats of the switches, as the meter stands before its button is fitted.
-        foreach (var cell in Switches.Rows(2, 10).SelectMany(row => row.Columns(2, 10)))
-            b.Disc(cell.Centre, cell.ShortSide * .4f, Steel.Tone(-.45f));
+        // Before its button is fitted, the switches' seats show dimly their marks and stones, with no handle yet: the
+        // meter is waiting to be woken.
+        var seats = new SwingFace(Switches, Code) { Stones = Stones };
+        foreach (var (place, key) in seats.Keys.Index())
+            using (b.Faded(.4f))
+                SwingFace.DrawDial(b, key.Square(), Code.ChoicesAt(place), Stones[place]);
         b.Fill(Bounds.Part(.1f, .81f, .8f, .16f), Steel.Tone(-.3f), 6);
+        b.Draw(new Socket(Ink).At(ButtonSeat));
         foreach (
             var corner in new[]
             {

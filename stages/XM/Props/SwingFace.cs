@@ -50,22 +50,24 @@ sealed record SwingFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     {
         base.DrawPlate(b);
         foreach (var (place, key) in Keys.Index())
+            DrawDial(b, key.Square(), Code.ChoicesAt(place), place < Stones.Count ? Stones[place] : null);
+    }
+
+    /// <summary>A switch's seat without its handle: the slot it swings in, the numbered marks above, its stone below.</summary>
+    public static void DrawDial(Brush b, Rect square, IReadOnlyList<Symbol> marks, Colour? stone)
+    {
+        var side = square.ShortSide;
+        b.Slab(square, Steel.Tone(-.3f), side / 2, -side * .02f);
+        b.Stroke(Arc(square.Centre, side * .3f), Ink, side * .05f);
+        foreach (var (mark, symbol) in marks.Index())
         {
-            var square = key.Square();
-            var side = square.ShortSide;
-            b.Slab(square, Steel.Tone(-.3f), side / 2, -side * .02f);
-            // The slot the handle swings in, and the numbered marks above it.
-            b.Stroke(Arc(square.Centre, side * .3f), Ink, side * .05f);
-            foreach (var (mark, symbol) in Code.ChoicesAt(place).Index())
-            {
-                var (sin, cos) = MathF.SinCos(Lean(mark) * MathF.PI / 180);
-                var at = square.Centre + new Vector2(sin, -cos) * side * .41f;
-                b.Disc(at, side * .11f, Ivory);
-                b.Text(symbol.Word, at, side * .21f, Ink);
-            }
-            if (place < Stones.Count)
-                b.Draw(new Stone(Stones[place]).At(Rect.Around(square.At(.5f, .8f), side * .26f)));
+            var (sin, cos) = MathF.SinCos(Lean(mark) * MathF.PI / 180);
+            var at = square.Centre + new Vector2(sin, -cos) * side * .41f;
+            b.Disc(at, side * .11f, Ivory);
+            b.Text(symbol.Word, at, side * .21f, Ink);
         }
+        if (stone is { } colour)
+            b.Draw(new Stone(colour).At(Rect.Around(square.At(.5f, .8f), side * .26f)));
     }
 
     static string Arc(Vector2 centre, float radius)
@@ -76,7 +78,7 @@ sealed record SwingFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     }
 
     /// <summary>The handle, drawn upright: a tapered steel arm from the hub, with a black grip.</summary>
-    static void DrawHandle(Brush b, Rect r)
+    public static void DrawHandle(Brush b, Rect r)
     {
         var hub = r.Centre;
         var tip = hub + new Vector2(0, -r.Height * .32f);
