@@ -14,8 +14,17 @@ public sealed partial class VR_Set
             Rect.Standing(1040, 1120, 210, 200)
         );
         var safe = new Safe(new(880, 480, 260, 300), Iron) { InWall = true };
+        var front = new SafeFront(safe);
         var cushionRow = new Rect(150, 1200, 800, 190);
         var cushions = cushionRow.Columns(5, 20).Select(place => new Cushion(place, Paper)).ToArray();
+        // Each cushion is a dial: a tap turns it over to its next colour, shown on its face, from the room too.
+        var cushionFace = Dials(cushionRow, VR_Answers.Cushion00, Paper) with
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At([
+                .. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f)),
+            ]),
+        };
         var closet = SlidingDoor(
             new(180, 400, 560, 480),
             new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness())
@@ -31,11 +40,15 @@ public sealed partial class VR_Set
                     closet,
                     new HangingScroll(new(780, 240, 80, 200), new Figure("cherry-blossom").At(new(786, 300, 68, 68))),
                     safe,
+                    front.Plate,
+                    front.Socket,
+                    front.Face,
                     futon,
                     lamp,
                     dog,
                     bowl,
                     .. cushions,
+                    cushionFace,
                     darkness,
                     Lamplit(lamp.Flame),
                 ]
@@ -48,8 +61,8 @@ public sealed partial class VR_Set
         unlit.Variant("R05_Lamp03_01", "setMatch00", lit);
         room.CloseUp("R05_Cup02_00", bowl.Bounds.Grow(60), InTheLight, lit);
         AddBedroomDog(room, dog, lit);
-        AddCushions(room, cushionRow, cushions, lit);
-        AddSafe(room, safe, lit);
+        AddCushions(room, cushionRow, cushionFace, lit);
+        AddSafe(room, safe, front, lit);
     }
 
     /// <summary>The bedroom's things can be looked at only once its lamp is lit.</summary>
@@ -79,16 +92,8 @@ public sealed partial class VR_Set
         );
     }
 
-    static void AddCushions(View room, Rect row, Cushion[] cushions, Prop[] lit)
+    static void AddCushions(View room, Rect row, DialFace face, Prop[] lit)
     {
-        // Each cushion is a dial: a tap turns it over to its next colour, shown on its face.
-        var face = Dials(row, VR_Answers.Cushion00, Paper) with
-        {
-            Style = LockStyle.Bare,
-            Layout = Arrangement.At([
-                .. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f)),
-            ]),
-        };
         var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight, lit).Framing(row.Grow(30));
         stack.Lock(face, "Btn_R05_Cushion00Num00");
         stack
@@ -96,13 +101,35 @@ public sealed partial class VR_Set
             .PickUp("Item_Coin01_00", Koban.At(Rect.Around(row.At(.5f, .3f), 80)));
     }
 
-    static void AddSafe(View room, Safe safe, Prop[] lit)
+    /// <summary>
+    /// What the safe's door bears, seen from the room as in its close-up: four dials, and over them a plate of bright
+    /// steel cut with the sticker's outline, where the sticker goes.
+    /// </summary>
+    sealed class SafeFront
     {
-        var dials = safe.Bounds.Part(.14f, .3f, .72f, .26f);
-        var sticker = safe.Bounds.Part(.14f, .14f, .72f, .14f);
-        var socket = new ShapedSocket(sticker, new Slab(Square, Paper, 4), Iron.Tone(-.3f));
-        var face = Dials(dials, VR_Answers.Safe00, Iron.Tone(-.2f)) with { Style = LockStyle.Steel };
-        var shut = room.CloseUp("R05_Safe00_00", safe.Bounds.Grow(30), InTheLight, [.. lit, socket, face])
+        public SafeFront(Safe safe)
+        {
+            var square = Rect.Around(safe.Bounds.At(.5f, .18f), 72);
+            Sticker = square;
+            var strip = square.Part(.06f, .3f, .88f, .4f);
+            Plate = new Slab(strip.Grow(9), Iron.Tone(.35f), 5, 2);
+            Socket = new ShapedSocket(strip, new Slab(new(0, 0, 88, 40), Paper, 4), Iron.Tone(.3f)) { Depth = .08f };
+            Face = Dials(safe.Bounds.Part(.14f, .3f, .72f, .26f), VR_Answers.Safe00, Iron.Tone(-.2f)) with
+            {
+                Style = LockStyle.Steel,
+            };
+        }
+
+        public Rect Sticker { get; }
+        public Prop Plate { get; }
+        public ShapedSocket Socket { get; }
+        public DialFace Face { get; }
+    }
+
+    static void AddSafe(View room, Safe safe, SafeFront front, Prop[] lit)
+    {
+        var (sticker, socket, face) = (front.Sticker, front.Socket, front.Face);
+        var shut = room.CloseUp("R05_Safe00_00", safe.Bounds.Grow(30), InTheLight, lit)
             .Button("Btn_R05_Safe00_01", safe.Bounds);
         // The sticker goes on the door's front, and swings away with it when the safe opens.
         shut.Placement("Set_Sticker_00", SafeSticker.At(sticker), When.All("setSticker", When.Not("checkSafe")));
@@ -118,6 +145,7 @@ public sealed partial class VR_Set
                 {
                     Open = true,
                 },
+                front.Plate.Gone(),
                 labelled.Gone(),
                 SafeSticker.At(sticker).Gone()
             )

@@ -35,8 +35,9 @@ public sealed partial class VR_Set
         var sweets = tray.Bounds.Part(.04f, -.85f, .92f, 1.2f);
         var sweetRow = new RowClue(sweets, VR_Answers.Letter00, [.. VR_Answers.SweetColours.Select(s => s.Look)]);
         var bowl = new TeaBowl(IndigoLight).StandingIn(table.Top.OnTop(.78f, 100, 80));
-        var shelf = new WallShelf(new(170, 370, 260, 36), CedarLight);
-        var tissues = new TissueBox(shelf.Top.OnTop(.5f, 180, 100));
+        var shelf = new WallShelf(new(140, 370, 350, 36), CedarLight);
+        var tissues = new TissueBox(shelf.Top.OnTop(.27f, 160, 138));
+        var pile = shelf.Top.OnTop(.84f, 100, 60);
 
         var wall = Room(
             "Room01",
@@ -73,7 +74,7 @@ public sealed partial class VR_Set
         AddDrums(wall, drums, rope, drawer, stand);
         AddKettle(wall, hearth);
         AddTeaBowl(wall, bowl);
-        AddTissues(wall, tissues);
+        AddTissues(wall, tissues, pile);
     }
 
     static void AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, Prop stand)
@@ -162,13 +163,26 @@ public sealed partial class VR_Set
         empty.Variant("R01_TeaCup00_01", "setLadle03", bowl with { Thing = new TeaBowl(IndigoLight, Full: true) });
     }
 
-    static void AddTissues(View wall, TissueBox tissues)
+    /// <summary>
+    /// Each pull lifts a tissue into view and lays it on the pile beside the box; from the third the stick's end shows
+    /// beside the last tissues, and the fifth leaves the stick free.
+    /// </summary>
+    static void AddTissues(View wall, TissueBox tissues, Rect pile)
     {
-        var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Grow(80));
-        var pulled = new Rect(tissues.Bounds.MidX - 80, tissues.Bounds.Top - 180, 160, 200);
-        box.CloseUp("R01_Tissue00_01", tissues.Bounds, new Slab(pulled, 0xfbf7ef, 30, 1))
-            .Framing(tissues.Bounds.Grow(80));
-        box.Variant("R01_Tissue00_02", "stopTissue", tissues with { Spent = true })
-            .PickUp("Item_Stick_00", new Stick().At(Rect.Around(tissues.Bounds.At(.5f, .05f), 150)));
+        var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Union(pile).Grow(60));
+        box.Sprite(
+            "TissuePile",
+            new Indicator([.. Enumerable.Range(1, 4).Select(count => new TissuePile(pile, count))])
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
+        box.Sprite("StickInBox", new Indicator(tissues with { StickShows = true }) { Rest = Indicator.Hidden });
+        // Close on the box's top, so that the tissue in the air is seen and the pile beside is not.
+        var lifted = new LiftedTissue(Rect.Standing(tissues.Bounds.MidX, tissues.Bounds.Top + 10, 96, 140));
+        var air = Rect.Around(new(tissues.Bounds.MidX, tissues.Bounds.Top - 10), 240, 282);
+        box.CloseUp("R01_Tissue00_01", tissues.Bounds, lifted).Framing(air);
+        box.Variant("R01_Tissue00_02", "stopTissue", tissues with { Spent = true }, new TissuePile(pile, 5))
+            .PickUp("Item_Stick_00", new Stick().At(Rect.Around(tissues.Bounds.At(.6f, .25f), 110)));
     }
 }

@@ -240,4 +240,32 @@ public class WistrelTests
         Assert.Equal("Room04", story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Every pull of a tissue answers where the box is seen: the pile beside it grows by one, the end of the stick
+    /// shows from the third pull on, and the fifth leaves the stick free to take.
+    /// </summary>
+    [Fact]
+    public void EveryTissuePulledShowsOnThePileTillTheStickComesFree()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_Get_GardenKey_00");
+        new Walkthrough("tap turnR Btn_R01_Tissue00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.False(play.Shows("TissuePile"));
+        Assert.False(play.Shows("StickInBox"));
+        for (var pull = 1; pull <= 4; pull++)
+        {
+            play.Tap("Btn_R01_Tissue00_01");
+            play.Settle();
+            Assert.Equal("R01_Tissue00_00", story.Top.Name);
+            Assert.Equal(pull - 1, story.Sprite("TissuePile").State);
+            Assert.Equal(pull >= 3, play.Shows("StickInBox"));
+        }
+        play.Tap("Btn_R01_Tissue00_01");
+        play.Settle();
+        Assert.Equal("R01_Tissue00_02", story.Top.Name);
+        Assert.NotNull(play.Driver.AimAt("Btn_Get_Stick_00"));
+        Assert.Empty(play.Log.Errors);
+    }
 }
