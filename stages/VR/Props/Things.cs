@@ -573,11 +573,17 @@ sealed record LanternGlow(Rect Lantern, Colour Colour) : Prop(Lantern.Grow(Lante
     }
 }
 
-/// <summary>A number painted on a little wooden tag, which tells a turn of the lanterns' show.</summary>
+/// <summary>A little wooden tag that tells a turn of the lanterns' show by its number; blank, a turn still to come.</summary>
 sealed record TurnTag(Rect Bounds, int Turn) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        if (Turn == 0)
+        {
+            b.Fill(Bounds, Cypress.Tone(-.25f), 6, .1f);
+            b.Fill(Bounds.Inset(Bounds.Width * .16f), Cypress.Tone(-.4f), 4, -.3f);
+            return;
+        }
         b.Fill(Bounds, Cypress, 6, .25f);
         b.Text($"{Turn}", Bounds.Inset(Bounds.Width * .14f), Ink);
     }
