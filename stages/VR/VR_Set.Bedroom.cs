@@ -55,6 +55,17 @@ public sealed partial class VR_Set
             )
             .BackTo("Room01");
         room.Repaint("Room05_01", "setMatch00", lit);
+        // From the room too the cushions stay at their answer once solved, and the safe stands open once opened.
+        var solved = cushionFace with
+        {
+            IsSolved = true,
+        };
+        room.Repaint("Room05_02", "checkCushion", [.. lit, solved]);
+        room.Repaint(
+            "Room05_03",
+            "checkSafe",
+            [.. lit, solved, safe with { Open = true }, front.Plate.Gone(), front.Socket.Gone(), front.Face.Gone()]
+        );
         room.PickUp("Item_ExtraGlass_01", Glass(glass));
 
         var unlit = room.CloseUp("R05_Lamp03_00", lamp.Bounds.Grow(20)).Button("Btn_R05_Lamp03_01", lamp.Bounds);

@@ -29,6 +29,7 @@ public sealed partial class VR_Set
         };
         var board = new Slab(new(510, 916, 280, 18), Lacquer, 3, 4);
         var drawer = new LiddedBox(new(540, 816, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
+        var drumFace = DrumFace(drums, rope, drawer);
         var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid };
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new Slab(table.Top.OnTop(.3f, 190, 30), Vermilion.Tone(-.3f), 6, 3);
@@ -53,6 +54,7 @@ public sealed partial class VR_Set
             drums[0],
             drums[1],
             rope,
+            drumFace,
             new PaperLantern(new(590, 200, 110, 176), Paper),
             new HangingScroll(new(1060, 300, 110, 280), new Figure("deer").At(new(1070, 380, 90, 90))),
             shelf,
@@ -71,15 +73,33 @@ public sealed partial class VR_Set
             .Framing(door.Bounds.Grow(30))
             .Doorway("Btn_R01_GoBedRoom", door.Opening, "Room05");
         wall.CloseUp("R01_Sweets00_00", sweets.Union(tray.Bounds).Grow(20)).Framing(sweets.Union(tray.Bounds).Grow(8));
-        AddDrums(wall, drums, rope, drawer, stand);
+        AddDrums(wall, drums, rope, drawer, drumFace);
         AddKettle(wall, hearth);
         AddTeaBowl(wall, bowl);
         AddTissues(wall, tissues, pile);
     }
 
-    static void AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, Prop stand)
+    /// <summary>
+    /// The drums are struck by tapping them; the chest below keeps count of the strokes in a row of eight marks, seen
+    /// from the room as in the close-up.
+    /// </summary>
+    static ButtonFace DrumFace(HandDrum[] drums, Prop rope, LiddedBox drawer) =>
+        new(DrumsAndChest(drums, rope, drawer), VR_Answers.Drum00)
+        {
+            Style = LockStyle.Bare,
+            HasEnter = false,
+            HasReset = true,
+            Feedback = KeyFeedback.Unseen,
+            Layout = Arrangement.At(drums[0].Bounds, drums[1].Bounds),
+            ReadoutAt = drawer.Bounds.Part(.05f, .15f, .9f, .3f),
+        };
+
+    static Rect DrumsAndChest(HandDrum[] drums, Prop rope, LiddedBox drawer) =>
+        drums[0].Bounds.Union(drums[1].Bounds).Union(rope.Bounds).Union(drawer.Bounds);
+
+    static void AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, ButtonFace face)
     {
-        var all = drums[0].Bounds.Union(drums[1].Bounds).Union(rope.Bounds).Union(drawer.Bounds);
+        var all = DrumsAndChest(drums, rope, drawer);
         var tied = wall.CloseUp("R01_Drum00_00", all.Grow(20))
             .Button("Btn_R01_Drum00_01", drums[0].Bounds.Union(drums[1].Bounds));
         var blade = new Katana(Guard: true);
@@ -90,15 +110,6 @@ public sealed partial class VR_Set
             blade.At(Rect.Around(rope.Bounds.At(.8f, .8f), 360), 40),
             Sparkle(rope.Bounds.Scale(.5f))
         );
-        var face = new ButtonFace(all, VR_Answers.Drum00)
-        {
-            Style = LockStyle.Bare,
-            HasEnter = false,
-            HasReset = true,
-            Feedback = KeyFeedback.Unseen,
-            Layout = Arrangement.At(drums[0].Bounds, drums[1].Bounds),
-            ReadoutAt = drawer.Bounds.Part(.05f, .15f, .9f, .3f),
-        };
         var loose = tied.Variant("R01_Drum00_01", "setSword", rope.Gone())
             .Lock(face, "Btn_R01_TapDrum00", reset: "Btn_R01_ResetDrum00");
         loose
