@@ -124,7 +124,7 @@ public sealed partial class VR_Set
             Sticker = square;
             var strip = square.Part(.06f, .3f, .88f, .4f);
             Plate = new Slab(strip.Grow(9), Iron.Tone(.35f), 5, 2);
-            Socket = new ShapedSocket(strip, new Slab(new(0, 0, 88, 40), Paper, 4), Iron.Tone(.3f)) { Depth = .08f };
+            Socket = new StickerSlot(square, Iron.Tone(.3f), SafeSigns);
             Face = Dials(safe.Bounds.Part(.14f, .3f, .72f, .26f), VR_Answers.Safe00, Iron.Tone(-.2f)) with
             {
                 Style = LockStyle.Steel,
@@ -133,7 +133,7 @@ public sealed partial class VR_Set
 
         public Rect Sticker { get; }
         public Prop Plate { get; }
-        public ShapedSocket Socket { get; }
+        public StickerSlot Socket { get; }
         public DialFace Face { get; }
     }
 

@@ -176,6 +176,25 @@ sealed record Sticker(params Prop[] Signs) : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
+/// <summary>
+/// The recess that the sticker fits, cut in its outline into a plate of the given colour, the ghosts of its four signs
+/// pressed into the bottom of the cut.
+/// </summary>
+sealed record StickerSlot(Rect Bounds, Colour Surface, params Prop[] Signs) : Prop(Bounds)
+{
+    /// <summary>Where the sticker's paper lies within its square.</summary>
+    public Rect Strip => Bounds.Part(.06f, .3f, .88f, .4f);
+
+    public override void Draw(Brush b)
+    {
+        new ShapedSocket(Strip, new Slab(new(0, 0, 88, 40), Paper, 4), Surface) { Depth = .08f }.Draw(b);
+        var row = Bounds.Part(.1f, .34f, .8f, .32f).Columns(Signs.Length, 4);
+        using var ghost = b.Silhouette(Surface.Tone(-.3f));
+        foreach (var (sign, place) in Signs.Zip(row))
+            b.Draw(sign.At(place.Square().Scale(.8f)));
+    }
+}
+
 /// <summary>A flower card, with a picture on a ground of its own colour.</summary>
 sealed record FlowerCard(Colour Ground, string Picture) : Prop(new Rect(0, 0, 64, 100))
 {
