@@ -180,7 +180,7 @@ public sealed partial class VR_Set
     /// </summary>
     static void AddTissues(View wall, TissueBox tissues, Rect pile)
     {
-        var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Union(pile).Grow(60));
+        var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Union(pile).Grow(36));
         box.Sprite(
             "TissuePile",
             new Indicator([.. Enumerable.Range(1, 4).Select(count => new TissuePile(pile, count))])

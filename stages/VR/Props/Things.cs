@@ -288,12 +288,13 @@ sealed record TissueBox(Rect Bounds, bool Spent = false, bool StickShows = false
             b.Line(new(58, 43), new(80, 10), CedarLight, 6);
         if (!Spent)
         {
+            // A thin sheet, not a puff: its crest is crinkled and lopsided, and it creases where it leaves the slot.
             b.Shape(
-                "M37 44Q35 30 39 20Q41 9 46 4Q49 1 51 4Q53 1 56 5Q60 12 61 20Q65 32 63 44Z",
+                "M38 44Q41 32 35 20Q40 17 42 10Q46 11 49 2Q52 7 56 6Q57 13 63 17Q59 28 62 44Z",
                 LiftedTissue.Sheet,
-                .35f
+                .3f
             );
-            b.Stroke("M47 42Q45 24 50 6M56 42Q57 28 55 14", LiftedTissue.Sheet.Tone(-.18f), 1);
+            b.Stroke("M44 42Q47 28 43 14M54 42Q52 26 57 12", LiftedTissue.Sheet.Tone(-.15f), .9f);
         }
         // The front lip of the opening, over whatever rises out of it.
         b.Stroke("M29 43Q50 49 71 43", Card.Tone(.1f), 1.6f);
