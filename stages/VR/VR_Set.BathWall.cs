@@ -73,8 +73,6 @@ public sealed partial class VR_Set
             bowl,
             Lamplit(lamp.Flame)
         );
-        // What is fitted shows on the wall as it is until the door opens.
-        wall.Placement("Set_Flange_00", new Tsuba().At(socketPlace), When.All("setFlange", When.Not("checkBathColor")));
         wall.Placement("Set_Bulb_00", new Handwheel(VR_Answers.ValveColours[2]).At(spindles[2].Square()), "setBulb");
         wall.PickUp("Item_ExtraGlass_02", Glass(glass));
         wall.CloseUp("R03_Go00_00", board.Bounds.Grow(20));
@@ -131,6 +129,8 @@ public sealed partial class VR_Set
             .Variant("R03_BathroomDoor00_01", "setLadle03", Slid(shutters, 1.05f))
             .Button("Btn_R03_BathroomDoor00_02", socket.Bounds.Grow(20));
         var guard = new Tsuba().At(socket.Bounds);
+        // The guard lies in its hollow as it is put there; the panel of beads that it wakes shows from the wall too.
+        bare.Placement("Set_Flange_00", guard, "setFlange");
         var face = Dials(cover.Bounds.Part(0, 0, 1, 1), VR_Answers.BathColor00, Cypress.Tone(-.3f)) with
         {
             Layout = Arrangement.Grid(7),
