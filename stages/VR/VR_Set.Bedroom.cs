@@ -117,7 +117,8 @@ public sealed partial class VR_Set
     static void AddCushions(View room, Rect row, DialFace face)
     {
         var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight).Framing(row.Grow(30));
-        stack.Lock(face, "Btn_R05_Cushion00Num00");
+        // The cushions are worked only in the light, and so their signs show from the room only then.
+        stack.Variant("R05_Cushion00_02", InTheLight).Lock(face, "Btn_R05_Cushion00Num00");
         stack
             .Variant("R05_Cushion00_01", "checkCushion", face with { IsSolved = true })
             .PickUp("Item_Coin01_00", Koban.At(Rect.Around(row.At(.5f, .3f), 80)));

@@ -268,4 +268,32 @@ public class WistrelTests
         Assert.NotNull(play.Driver.AimAt("Btn_Get_Stick_00"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The bedroom's cushions show from the room as they are turned in their close-up, but only once the lamp is lit:
+    /// in the dark nothing of them stands out.
+    /// </summary>
+    [Fact]
+    public void TheBedroomShowsItsCushionsAsTurnedOnceItIsLit()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R05_Lamp03_00");
+        Sprite? Echo() =>
+            play
+                .Game.Root.ActiveTree()
+                .OfType<Sprite>()
+                .SingleOrDefault(s => s.Name == "Cushion00_00_R05_Cushion00_02");
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.False(play.Shows("Cushion00_00_R05"));
+
+        new Walkthrough(
+            "select Item_Match_00\ntap Btn_R05_Lamp03_00 Btn_R05_Lamp03_01 zoomDown\n"
+                + "tap Btn_R05_Cushion00_00 Btn_R05_Cushion00Num00[0]*2 zoomDown"
+        ).Play(play);
+        play.Settle();
+        Assert.Equal("Room05", play.Story!.Top.Name);
+        Assert.True(play.Shows("Cushion00_00_R05"));
+        Assert.Equal(2, Echo()!.State);
+        Assert.Empty(play.Log.Errors);
+    }
 }
