@@ -226,7 +226,10 @@ public sealed class VR_GameObject : OlderStageController
 
     public Task Btn_R05_Safe00_01() => Place("Item_Sticker_00", "setSticker", "R05_Safe00_01", PutCup, pause: 0);
 
-    /// <summary>One tissue at a time; the fifth uncovers the stick lying under the box's lid.</summary>
+    /// <summary>
+    /// One tissue at a time, each laid on the pile beside the box; the stick under them shows from the third, and
+    /// the fifth leaves it free.
+    /// </summary>
     public async Task Btn_R01_Tissue00_01()
     {
         if (Is("stopTissue"))
@@ -238,9 +241,12 @@ public sealed class VR_GameObject : OlderStageController
         {
             Set("stopTissue");
             await OpenAt(1, "R01_Tissue00_02");
+            return;
         }
-        else
-            await Close();
+        Sprite("TissuePile").State = tissuesPulled - 1;
+        if (tissuesPulled >= 3)
+            Sprite("StickInBox").State = 0;
+        await Close();
     }
 
     /// <summary>The lanterns play the drums' strokes once each time the player comes to look at them.</summary>

@@ -20,6 +20,7 @@ public sealed partial class VR_Set
         var tops = new RowClue(scrollPlace.Part(.14f, .36f, .72f, .28f), VR_Answers.Top00) { Arrowed = true };
         var scroll = new HangingScroll(scrollPlace, tops);
         var cabinet = new TeaCabinet(new(140, 860, 520, 250));
+        var slots = new CabinetSlots(cabinet);
         var letters = new LetterBox(new(560, 690, 240, 120));
         var dials = Dials(letters.Front, VR_Answers.Letter00, Lacquer) with
         {
@@ -45,6 +46,10 @@ public sealed partial class VR_Set
             letters,
             dials,
             cabinet,
+            slots.TopBoard,
+            slots.CardBoard,
+            slots.Top,
+            slots.Card,
             cushion,
             embroidery,
             new PaperLantern(new(640, 190, 100, 160), Paper),
@@ -56,7 +61,7 @@ public sealed partial class VR_Set
         wall.CloseUp("R02_Cushion02_00", cushion.Bounds.Grow(30));
         AddLetterBox(wall, letters, dials);
         AddGardenDoor(wall, door);
-        AddTeaCabinet(wall, cabinet);
+        AddTeaCabinet(wall, cabinet, slots);
     }
 
     static void AddLetterBox(View wall, LetterBox letters, DialFace face)
@@ -84,29 +89,49 @@ public sealed partial class VR_Set
         wall.Repaint("Room02_01", "setGardenKey", door with { Open = true, HasKeyhole = false });
     }
 
-    /// <summary>The tea cabinet: a tray for the top in its left bay and a frame of five cards in its right.</summary>
-    static void AddTeaCabinet(View wall, TeaCabinet cabinet)
+    /// <summary>
+    /// What the tea cabinet's two bays lack, cut into boards of light cedar deep enough that their lit rims and
+    /// shadows read as places to fit: the shape of a top, and of a card. The room shows them as the close-ups do.
+    /// </summary>
+    sealed class CabinetSlots
     {
-        var tray = cabinet.Left.Part(.05f, .45f, .9f, .5f);
-        // Each is cut into a board of light cedar, deep enough that its lit rim and its shadow read as a place to fit.
-        var socket = new ShapedSocket(tray.Part(.3f, -.9f, .4f, .8f), new SpinningTop(Ink), CedarLight.Tone(.15f))
+        public CabinetSlots(TeaCabinet cabinet)
         {
-            Depth = .06f,
-        };
-        var outline = new ShapedSocket(
-            Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70),
-            VR_Answers.Cards[3].Look,
-            CedarLight.Tone(.15f)
-        )
-        {
-            Depth = .06f,
-        };
-        // Both bays show from the cabinet's own view what they lack: the shape of a top and of a card.
-        var (topBoard, cardBoard) = (
-            new Slab(socket.Bounds.Grow(12), CedarLight, 4, 2),
-            new Slab(outline.Bounds.Grow(12), CedarLight, 4, 2)
+            Tray = cabinet.Left.Part(.05f, .45f, .9f, .5f);
+            Top = new ShapedSocket(Tray.Part(.3f, -.9f, .4f, .8f), new SpinningTop(Ink), CedarLight.Tone(.15f))
+            {
+                Depth = .06f,
+            };
+            Card = new ShapedSocket(
+                Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70),
+                VR_Answers.Cards[3].Look,
+                CedarLight.Tone(.15f)
+            )
+            {
+                Depth = .06f,
+            };
+            TopBoard = new Slab(Top.Bounds.Grow(12), CedarLight, 4, 2);
+            CardBoard = new Slab(Card.Bounds.Grow(12), CedarLight, 4, 2);
+        }
+
+        public Rect Tray { get; }
+        public ShapedSocket Top { get; }
+        public ShapedSocket Card { get; }
+        public Prop TopBoard { get; }
+        public Prop CardBoard { get; }
+    }
+
+    /// <summary>The tea cabinet: a tray for the top in its left bay and a frame of five cards in its right.</summary>
+    static void AddTeaCabinet(View wall, TeaCabinet cabinet, CabinetSlots slots)
+    {
+        var (tray, socket, outline, topBoard, cardBoard) = (
+            slots.Tray,
+            slots.Top,
+            slots.Card,
+            slots.TopBoard,
+            slots.CardBoard
         );
-        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20), topBoard, cardBoard, socket, outline);
+        var both = wall.CloseUp("R02_TVAll00_00", cabinet.Bounds.Grow(20));
         var top = both.CloseUp("R02_Top00_01", cabinet.Left.Grow(10)).Button("Btn_R02_Top00_02", cabinet.Left);
         top.Placement("Set_Top_00", new SpinningTop(Vermilion).At(socket.Bounds), "setTop");
         var face = new SwitchFace(tray, VR_Answers.Top00)

@@ -17,7 +17,9 @@ public sealed partial class VR_Set
         var cover = new Slab(door.Bounds.Part(.12f, .22f, .76f, .3f), Cypress, 6, 4);
         var socketPlace = Rect.Around(cover.Bounds.At(.5f, .5f), 90);
         var socket = new ShapedSocket(socketPlace, new Tsuba(), Cedar);
-        var shut = socketPlace.Grow(10);
+        var shut = socketPlace.Grow(4);
+        // The hollow's round rim shows from the start, round the two halves of the lid that close it.
+        var rim = new RecessRim(socketPlace.Grow(6));
         var shutters = new[]
         {
             new SlidingShutter(shut.Part(0, 0, .5f, 1), true),
@@ -51,6 +53,7 @@ public sealed partial class VR_Set
             socket,
             shutters[0],
             shutters[1],
+            rim,
             panel,
             pipes,
             wheels[0],
@@ -70,16 +73,13 @@ public sealed partial class VR_Set
             bowl,
             Lamplit(lamp.Flame)
         );
-        // What the tea uncovers, and what is fitted, shows on the wall as it is until the door opens.
-        wall.Placement("GuardSocket", socket, When.All("setLadle03", When.Not("checkBathColor")));
-        wall.Placement("Set_Flange_00", new Tsuba().At(socketPlace), When.All("setFlange", When.Not("checkBathColor")));
         wall.Placement("Set_Bulb_00", new Handwheel(VR_Answers.ValveColours[2]).At(spindles[2].Square()), "setBulb");
         wall.PickUp("Item_ExtraGlass_02", Glass(glass));
         wall.CloseUp("R03_Go00_00", board.Bounds.Grow(20));
         wall.CloseUp("R03_Cup01_00", bowl.Bounds.Grow(60));
         wall.CloseUp("R03_Cushion03_00", cushion.Bounds.Grow(30));
         wall.CloseUp("R03_Lamp04_00", lamp.Bounds.Grow(20));
-        AddBathDoor(wall, door, cover, socket, rail, shutters);
+        AddBathDoor(wall, door, cover, socket, [rail, rim], shutters);
         AddValves(wall, panel, spindles, bare);
     }
 
@@ -96,10 +96,24 @@ public sealed partial class VR_Set
             },
         ];
 
-    static void AddBathDoor(View wall, Door door, Prop cover, ShapedSocket socket, Prop rail, SlidingShutter[] shutters)
+    static void AddBathDoor(
+        View wall,
+        Door door,
+        Prop cover,
+        ShapedSocket socket,
+        Prop[] fittings,
+        SlidingShutter[] shutters
+    )
     {
         // The cover goes with the door when it opens, and what is set in it with the cover.
-        Prop[] coverGone = [cover.Gone(), rail.Gone(), socket.Gone(), shutters[0].Gone(), shutters[1].Gone()];
+        Prop[] coverGone =
+        [
+            cover.Gone(),
+            .. fittings.Select(fitting => fitting.Gone()),
+            socket.Gone(),
+            shutters[0].Gone(),
+            shutters[1].Gone(),
+        ];
         var closed = wall.CloseUp("R03_BathroomDoor00_00", door).Framing(door.Bounds.Part(0, 0, 1, .7f));
         var apart = shutters[0].Bounds.Union(shutters[1].Bounds);
         closed.Frame(
@@ -115,6 +129,8 @@ public sealed partial class VR_Set
             .Variant("R03_BathroomDoor00_01", "setLadle03", Slid(shutters, 1.05f))
             .Button("Btn_R03_BathroomDoor00_02", socket.Bounds.Grow(20));
         var guard = new Tsuba().At(socket.Bounds);
+        // The guard lies in its hollow as it is put there; the panel of beads that it wakes shows from the wall too.
+        bare.Placement("Set_Flange_00", guard, "setFlange");
         var face = Dials(cover.Bounds.Part(0, 0, 1, 1), VR_Answers.BathColor00, Cypress.Tone(-.3f)) with
         {
             Layout = Arrangement.Grid(7),
@@ -136,6 +152,8 @@ public sealed partial class VR_Set
             .Variant("R03_BathroomDoor00_03", "checkBathColor", [door with { Open = true }, .. coverGone])
             .Framing(door)
             .Doorway("Btn_R03_GoBathroom", door.Opening, "Room06");
+        // From the wall too the lid's halves are seen slid apart once the tea has opened them.
+        wall.Repaint("Room03_02", "setLadle03", Slid(shutters, 1.05f));
         wall.Repaint("Room03_01", "checkBathColor", [door with { Open = true }, .. coverGone]);
     }
 

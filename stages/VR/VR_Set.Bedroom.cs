@@ -9,20 +9,28 @@ public sealed partial class VR_Set
     {
         var darkness = new Darkness { Strength = .9f };
         var futon = new Bed(new(140, 960, 560, 240), IndigoLight) { Style = FurnitureStyle.Japanese };
-        var lamp = new Andon(new(760, 860, 140, 250), Lit: false);
+        var lamp = new Andon(new(760, 860, 140, 250));
         var dog = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Calm }.StandingIn(
             Rect.Standing(1040, 1120, 210, 200)
         );
         var safe = new Safe(new(880, 480, 260, 300), Iron) { InWall = true };
+        var front = new SafeFront(safe);
         var cushionRow = new Rect(150, 1200, 800, 190);
         var cushions = cushionRow.Columns(5, 20).Select(place => new Cushion(place, Paper)).ToArray();
+        // Each cushion is a dial: a tap turns it over to its next colour, shown on its face, from the room too.
+        var cushionFace = Dials(cushionRow, VR_Answers.Cushion00, Paper) with
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At([
+                .. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f)),
+            ]),
+        };
         var closet = SlidingDoor(
             new(180, 400, 560, 480),
             new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness())
         );
         var bowl = new TeaBowl(Vermilion).StandingIn(Rect.Standing(960, 1180, 80, 64));
         var glass = Rect.Standing(1000, 1390, 70, 95);
-        var lit = new Prop[] { darkness.Gone(), lamp with { Lit = true } };
 
         var room = Room(
                 "Room05",
@@ -31,34 +39,61 @@ public sealed partial class VR_Set
                     closet,
                     new HangingScroll(new(780, 240, 80, 200), new Figure("cherry-blossom").At(new(786, 300, 68, 68))),
                     safe,
+                    front.Plate,
+                    front.Socket,
+                    front.Face,
                     futon,
                     lamp,
                     dog,
                     bowl,
                     .. cushions,
-                    darkness,
+                    cushionFace,
                     Lamplit(lamp.Flame),
                 ]
             )
             .BackTo("Room01");
-        room.Repaint("Room05_01", "setMatch00", lit);
+        // Till the lamp is lit the room lies dark, and so does whatever of it a close-up shows. The room is drawn lit
+        // beneath, so that its close-ups share its picture and show its locks as they are worked.
+        room.Placement("LampUnlit", lamp with { Lit = false }, When.Not(InTheLight));
+        room.Placement("Darkness", darkness, When.Not(InTheLight));
+        // From the room too the sticker shows on the safe once it is put there, and the safe stands open once opened.
+        room.Repaint(
+            "Room05_01",
+            "setSticker",
+            front.Socket.Gone(),
+            front.StuckOn,
+            front.Face with
+            {
+                Labels = SafeSigns,
+            }
+        );
+        room.Repaint(
+            "Room05_02",
+            "checkSafe",
+            safe with
+            {
+                Open = true,
+            },
+            front.Plate.Gone(),
+            front.Face.Gone(),
+            front.StuckOn.Gone()
+        );
         room.PickUp("Item_ExtraGlass_01", Glass(glass));
 
         var unlit = room.CloseUp("R05_Lamp03_00", lamp.Bounds.Grow(20)).Button("Btn_R05_Lamp03_01", lamp.Bounds);
-        unlit.Variant("R05_Lamp03_01", "setMatch00", lit);
-        room.CloseUp("R05_Cup02_00", bowl.Bounds.Grow(60), InTheLight, lit);
-        AddBedroomDog(room, dog, lit);
-        AddCushions(room, cushionRow, cushions, lit);
-        AddSafe(room, safe, lit);
+        unlit.Variant("R05_Lamp03_01", InTheLight);
+        room.CloseUp("R05_Cup02_00", bowl.Bounds.Grow(60), InTheLight);
+        AddBedroomDog(room, dog);
+        AddCushions(room, cushionRow, cushionFace);
+        AddSafe(room, safe, front);
     }
 
     /// <summary>The bedroom's things can be looked at only once its lamp is lit.</summary>
     static readonly When InTheLight = "setMatch00";
 
-    static void AddBedroomDog(View room, Placed dog, Prop[] lit)
+    static void AddBedroomDog(View room, Placed dog)
     {
-        var view = room.CloseUp("R05_Dog00_00", dog.Bounds.Grow(40), InTheLight, lit)
-            .Button("Btn_R05_Dog00_01", dog.Bounds);
+        var view = room.CloseUp("R05_Dog00_00", dog.Bounds.Grow(40), InTheLight).Button("Btn_R05_Dog00_01", dog.Bounds);
         var carrying = dog with
         {
             Thing = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Standing, Carrying = Koban },
@@ -79,35 +114,55 @@ public sealed partial class VR_Set
         );
     }
 
-    static void AddCushions(View room, Rect row, Cushion[] cushions, Prop[] lit)
+    static void AddCushions(View room, Rect row, DialFace face)
     {
-        // Each cushion is a dial: a tap turns it over to its next colour, shown on its face.
-        var face = Dials(row, VR_Answers.Cushion00, Paper) with
-        {
-            Style = LockStyle.Bare,
-            Layout = Arrangement.At([
-                .. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f)),
-            ]),
-        };
-        var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight, lit).Framing(row.Grow(30));
-        stack.Lock(face, "Btn_R05_Cushion00Num00");
+        var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight).Framing(row.Grow(30));
+        // The cushions are worked only in the light, and so their signs show from the room only then.
+        stack.Variant("R05_Cushion00_02", InTheLight).Lock(face, "Btn_R05_Cushion00Num00");
         stack
-            .Variant("R05_Cushion00_01", "checkCushion")
+            .Variant("R05_Cushion00_01", "checkCushion", face with { IsSolved = true })
             .PickUp("Item_Coin01_00", Koban.At(Rect.Around(row.At(.5f, .3f), 80)));
     }
 
-    static void AddSafe(View room, Safe safe, Prop[] lit)
+    /// <summary>
+    /// What the safe's door bears, seen from the room as in its close-up: four dials, and over them a plate of bright
+    /// steel cut with the sticker's outline, where the sticker goes.
+    /// </summary>
+    sealed class SafeFront
     {
-        var dials = safe.Bounds.Part(.14f, .3f, .72f, .26f);
-        var sticker = safe.Bounds.Part(.14f, .14f, .72f, .14f);
-        var socket = new ShapedSocket(sticker, new Slab(Square, Paper, 4), Iron.Tone(-.3f));
-        var face = Dials(dials, VR_Answers.Safe00, Iron.Tone(-.2f)) with { Style = LockStyle.Steel };
-        var shut = room.CloseUp("R05_Safe00_00", safe.Bounds.Grow(30), InTheLight, [.. lit, socket, face])
+        public SafeFront(Safe safe)
+        {
+            var square = Rect.Around(safe.Bounds.At(.5f, .18f), 72);
+            Sticker = square;
+            var strip = square.Part(.06f, .3f, .88f, .4f);
+            Plate = new Slab(strip.Grow(9), Iron.Tone(.35f), 5, 2);
+            Socket = new StickerSlot(square, Iron.Tone(.3f), SafeSigns);
+            Face = Dials(safe.Bounds.Part(.14f, .3f, .72f, .26f), VR_Answers.Safe00, Iron.Tone(-.2f)) with
+            {
+                Style = LockStyle.Steel,
+            };
+        }
+
+        public Rect Sticker { get; }
+
+        /// <summary>The sticker where it goes, one prop in every view, so that it leaves them all as the safe opens.</summary>
+        public Prop StuckOn => stuckOn ??= SafeSticker.At(Sticker);
+
+        Prop? stuckOn;
+        public Prop Plate { get; }
+        public StickerSlot Socket { get; }
+        public DialFace Face { get; }
+    }
+
+    static void AddSafe(View room, Safe safe, SafeFront front)
+    {
+        var (sticker, socket, face) = (front.Sticker, front.Socket, front.Face);
+        var shut = room.CloseUp("R05_Safe00_00", safe.Bounds.Grow(30), InTheLight)
             .Button("Btn_R05_Safe00_01", safe.Bounds);
         // The sticker goes on the door's front, and swings away with it when the safe opens.
-        shut.Placement("Set_Sticker_00", SafeSticker.At(sticker), When.All("setSticker", When.Not("checkSafe")));
+        shut.Placement("Set_Sticker_00", front.StuckOn, When.All("setSticker", When.Not("checkSafe")));
         var labelled = face with { Labels = SafeSigns };
-        var working = shut.Variant("R05_Safe00_01", "setSticker", socket.Gone(), SafeSticker.At(sticker), labelled)
+        var working = shut.Variant("R05_Safe00_01", "setSticker", socket.Gone(), front.StuckOn, labelled)
             .Lock(labelled, "Btn_R05_SafeNum00")
             .Framing(labelled);
         working
@@ -118,8 +173,9 @@ public sealed partial class VR_Set
                 {
                     Open = true,
                 },
+                front.Plate.Gone(),
                 labelled.Gone(),
-                SafeSticker.At(sticker).Gone()
+                front.StuckOn.Gone()
             )
             .Framing(safe.Bounds.Grow(30))
             .PickUp("Item_LastKey_00", Key.Exit.At(safe.Bounds.Part(.25f, .45f, .5f, .2f), -10));

@@ -73,7 +73,7 @@ public sealed partial class VR_Set
         };
         When coalTaken = When.Any("Item_Coal_00", "setCoal");
         var coal = wall.CloseUp("R00_Brazier00_00", brazier.Bounds.Grow(10));
-        coal.PickUp("Item_Coal_00", new Charcoal().At(Rect.Around(brazier.Coal.At(.5f, .6f), 36)));
+        coal.PickUp("Item_Coal_00", new Charcoal().At(Rect.Around(brazier.Coal.At(.5f, .5f), 66)));
         coal.Repaint("R00_Brazier00_Cold", coalTaken, cold);
         wall.Repaint("Room00_01", coalTaken, cold);
         var (awake, coinInDish) = AddDogOnCushion(wall, cushion, dog, dish, vase.Bounds);

@@ -25,7 +25,7 @@ public sealed partial class VR_Set
         };
         var bench = new Slab(new(80, 1130, 300, 60), Stone.Tone(-.15f), 10, 14);
         var board = new GoBoard(new(110, 1010, 240, 130));
-        var grove = new Rect(760, 1110, 480, 200);
+        var grove = new Rect(720, 1110, 540, 200);
 
         var room = Room(
                 "Room04",
@@ -44,6 +44,8 @@ public sealed partial class VR_Set
                     frame,
                     lamps[0],
                     lamps[1],
+                    // The eight tags hang blank from the start, so that a show seen in part is plainly unfinished.
+                    .. LanternTags(lamps).Select(tag => new TurnTag(tag.Square(), 0)),
                     lantern,
                     plaque,
                     new Bush(new(700, 860, 220, 140), Moss),
@@ -79,34 +81,45 @@ public sealed partial class VR_Set
         return cells.Select((cell, i) => VR_Answers.StoneMarks[answer[i]].Look.At(cell.Square()));
     }
 
-    /// <summary>Four groups of young shoots, each behind the stake of one of the safe's signs.</summary>
+    /// <summary>
+    /// Four groups of young shoots, each behind the stake of one of the safe's signs: a group's shoots stand close
+    /// together under its stake, with open moss between it and the next.
+    /// </summary>
     static IEnumerable<Prop> Grove(Rect grove)
     {
         var digits = VR_Answers.Safe00.Text;
-        foreach (var (column, i) in grove.Columns(4, 16).Select((c, i) => (c, i)))
+        const float Spacing = 19;
+        foreach (var (column, i) in grove.Columns(4, 30).Select((c, i) => (c, i)))
         {
             yield return new SignStake(column.Part(.3f, 0, .4f, .5f), SafeSigns[i]);
             var count = digits[i] - '0';
-            var shoots = column.Part(0, .5f, 1, .5f).Columns(Math.Max(count, 1), 2);
-            foreach (var shoot in shoots.Take(count))
-                yield return new BambooShoot(Rect.Standing(shoot.MidX, shoot.Bottom, 36, 70));
+            var first = column.MidX - Spacing * (count - 1) / 2;
+            for (var shoot = 0; shoot < count; shoot++)
+                yield return new BambooShoot(Rect.Standing(first + Spacing * shoot, column.Bottom, 26, 66));
         }
+    }
+
+    /// <summary>Where each turn's number hangs: under the lantern that lit at it, so that the whole order can be read at the end.</summary>
+    static Rect[] LanternTags(PaperLantern[] lamps)
+    {
+        var answer = VR_Answers.Drum00.Answer;
+        return
+        [
+            .. answer
+                .Select((side, turn) => (Side: side, Place: answer.Take(turn).Count(s => s == side)))
+                .Select(tag =>
+                    Rect.Around(
+                        new(lamps[tag.Side].Bounds.MidX - 22 + 44 * (tag.Place % 2), 548 + 44 * (tag.Place / 2)),
+                        40
+                    )
+                ),
+        ];
     }
 
     static void AddLanternShow(View room, Prop frame, PaperLantern[] lamps)
     {
+        var tags = LanternTags(lamps);
         var view = room.CloseUp("R04_Lantern00_00", frame.Bounds.Grow(30));
-        // Each turn's number hangs under the lantern that lit at it, so that the whole order can be read at the end.
-        var answer = VR_Answers.Drum00.Answer;
-        var tags = answer
-            .Select((side, turn) => (Side: side, Place: answer.Take(turn).Count(s => s == side)))
-            .Select(tag =>
-                Rect.Around(
-                    new(lamps[tag.Side].Bounds.MidX - 22 + 44 * (tag.Place % 2), 548 + 44 * (tag.Place / 2)),
-                    40
-                )
-            )
-            .ToArray();
         view.Sprite(
             "Anime_Lantern00",
             new Indicator(new LanternGlow(Rect.Around(frame.Bounds.At(.5f, .12f), 40), Yolk))

@@ -29,14 +29,16 @@ public sealed partial class VR_Set
         };
         var board = new Slab(new(510, 916, 280, 18), Lacquer, 3, 4);
         var drawer = new LiddedBox(new(540, 816, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
+        var drumFace = DrumFace(drums, rope, drawer);
         var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid };
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new Slab(table.Top.OnTop(.3f, 190, 30), Vermilion.Tone(-.3f), 6, 3);
         var sweets = tray.Bounds.Part(.04f, -.85f, .92f, 1.2f);
         var sweetRow = new RowClue(sweets, VR_Answers.Letter00, [.. VR_Answers.SweetColours.Select(s => s.Look)]);
         var bowl = new TeaBowl(IndigoLight).StandingIn(table.Top.OnTop(.78f, 100, 80));
-        var shelf = new WallShelf(new(170, 370, 260, 36), CedarLight);
-        var tissues = new TissueBox(shelf.Top.OnTop(.5f, 180, 100));
+        var shelf = new WallShelf(new(140, 370, 350, 36), CedarLight);
+        var tissues = new TissueBox(shelf.Top.OnTop(.27f, 160, 138));
+        var pile = shelf.Top.OnTop(.84f, 100, 60);
 
         var wall = Room(
             "Room01",
@@ -52,6 +54,7 @@ public sealed partial class VR_Set
             drums[0],
             drums[1],
             rope,
+            drumFace,
             new PaperLantern(new(590, 200, 110, 176), Paper),
             new HangingScroll(new(1060, 300, 110, 280), new Figure("deer").At(new(1070, 380, 90, 90))),
             shelf,
@@ -70,15 +73,33 @@ public sealed partial class VR_Set
             .Framing(door.Bounds.Grow(30))
             .Doorway("Btn_R01_GoBedRoom", door.Opening, "Room05");
         wall.CloseUp("R01_Sweets00_00", sweets.Union(tray.Bounds).Grow(20)).Framing(sweets.Union(tray.Bounds).Grow(8));
-        AddDrums(wall, drums, rope, drawer, stand);
+        AddDrums(wall, drums, rope, drawer, drumFace);
         AddKettle(wall, hearth);
         AddTeaBowl(wall, bowl);
-        AddTissues(wall, tissues);
+        AddTissues(wall, tissues, pile);
     }
 
-    static void AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, Prop stand)
+    /// <summary>
+    /// The drums are struck by tapping them; the chest below keeps count of the strokes in a row of eight marks, seen
+    /// from the room as in the close-up.
+    /// </summary>
+    static ButtonFace DrumFace(HandDrum[] drums, Prop rope, LiddedBox drawer) =>
+        new(DrumsAndChest(drums, rope, drawer), VR_Answers.Drum00)
+        {
+            Style = LockStyle.Bare,
+            HasEnter = false,
+            HasReset = true,
+            Feedback = KeyFeedback.Unseen,
+            Layout = Arrangement.At(drums[0].Bounds, drums[1].Bounds),
+            ReadoutAt = drawer.Bounds.Part(.05f, .15f, .9f, .3f),
+        };
+
+    static Rect DrumsAndChest(HandDrum[] drums, Prop rope, LiddedBox drawer) =>
+        drums[0].Bounds.Union(drums[1].Bounds).Union(rope.Bounds).Union(drawer.Bounds);
+
+    static void AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, ButtonFace face)
     {
-        var all = drums[0].Bounds.Union(drums[1].Bounds).Union(rope.Bounds).Union(drawer.Bounds);
+        var all = DrumsAndChest(drums, rope, drawer);
         var tied = wall.CloseUp("R01_Drum00_00", all.Grow(20))
             .Button("Btn_R01_Drum00_01", drums[0].Bounds.Union(drums[1].Bounds));
         var blade = new Katana(Guard: true);
@@ -89,15 +110,6 @@ public sealed partial class VR_Set
             blade.At(Rect.Around(rope.Bounds.At(.8f, .8f), 360), 40),
             Sparkle(rope.Bounds.Scale(.5f))
         );
-        var face = new ButtonFace(all, VR_Answers.Drum00)
-        {
-            Style = LockStyle.Bare,
-            HasEnter = false,
-            HasReset = true,
-            Feedback = KeyFeedback.Unseen,
-            Layout = Arrangement.At(drums[0].Bounds, drums[1].Bounds),
-            ReadoutAt = drawer.Bounds.Part(.05f, .15f, .9f, .3f),
-        };
         var loose = tied.Variant("R01_Drum00_01", "setSword", rope.Gone())
             .Lock(face, "Btn_R01_TapDrum00", reset: "Btn_R01_ResetDrum00");
         loose
@@ -162,13 +174,26 @@ public sealed partial class VR_Set
         empty.Variant("R01_TeaCup00_01", "setLadle03", bowl with { Thing = new TeaBowl(IndigoLight, Full: true) });
     }
 
-    static void AddTissues(View wall, TissueBox tissues)
+    /// <summary>
+    /// Each pull lifts a tissue into view and lays it on the pile beside the box; from the third the stick's end shows
+    /// beside the last tissues, and the fifth leaves the stick free.
+    /// </summary>
+    static void AddTissues(View wall, TissueBox tissues, Rect pile)
     {
-        var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Grow(80));
-        var pulled = new Rect(tissues.Bounds.MidX - 80, tissues.Bounds.Top - 180, 160, 200);
-        box.CloseUp("R01_Tissue00_01", tissues.Bounds, new Slab(pulled, 0xfbf7ef, 30, 1))
-            .Framing(tissues.Bounds.Grow(80));
-        box.Variant("R01_Tissue00_02", "stopTissue", tissues with { Spent = true })
-            .PickUp("Item_Stick_00", new Stick().At(Rect.Around(tissues.Bounds.At(.5f, .05f), 150)));
+        var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Union(pile).Grow(36));
+        box.Sprite(
+            "TissuePile",
+            new Indicator([.. Enumerable.Range(1, 4).Select(count => new TissuePile(pile, count))])
+            {
+                Rest = Indicator.Hidden,
+            }
+        );
+        box.Sprite("StickInBox", new Indicator(tissues with { StickShows = true }) { Rest = Indicator.Hidden });
+        // Close on the box's top, so that the tissue in the air is seen and the pile beside is not.
+        var lifted = new LiftedTissue(Rect.Standing(tissues.Bounds.MidX, tissues.Bounds.Top + 10, 96, 140));
+        var air = Rect.Around(new(tissues.Bounds.MidX, tissues.Bounds.Top - 10), 240, 282);
+        box.CloseUp("R01_Tissue00_01", tissues.Bounds, lifted).Framing(air);
+        box.Variant("R01_Tissue00_02", "stopTissue", tissues with { Spent = true }, new TissuePile(pile, 5))
+            .PickUp("Item_Stick_00", new Stick().At(Rect.Around(tissues.Bounds.At(.6f, .25f), 110)));
     }
 }

@@ -233,4 +233,60 @@ public class WistrelTests
         Assert.Equal("Room04", story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Every pull of a tissue answers where the box is seen: the pile beside it grows by one, the end of the stick
+    /// shows from the third pull on, and the fifth leaves the stick free to take.
+    /// </summary>
+    [Fact]
+    public void EveryTissuePulledShowsOnThePileTillTheStickComesFree()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_Get_GardenKey_00");
+        new Walkthrough("tap turnR Btn_R01_Tissue00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.False(play.Shows("TissuePile"));
+        Assert.False(play.Shows("StickInBox"));
+        for (var pull = 1; pull <= 4; pull++)
+        {
+            play.Tap("Btn_R01_Tissue00_01");
+            play.Settle();
+            Assert.Equal("R01_Tissue00_00", story.Top.Name);
+            Assert.Equal(pull - 1, story.Sprite("TissuePile").State);
+            Assert.Equal(pull >= 3, play.Shows("StickInBox"));
+        }
+        play.Tap("Btn_R01_Tissue00_01");
+        play.Settle();
+        Assert.Equal("R01_Tissue00_02", story.Top.Name);
+        Assert.NotNull(play.Driver.AimAt("Btn_Get_Stick_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The bedroom's cushions show from the room as they are turned in their close-up, but only once the lamp is lit:
+    /// in the dark nothing of them stands out.
+    /// </summary>
+    [Fact]
+    public void TheBedroomShowsItsCushionsAsTurnedOnceItIsLit()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R05_Lamp03_00");
+        Sprite? Echo() =>
+            play
+                .Game.Root.ActiveTree()
+                .OfType<Sprite>()
+                .SingleOrDefault(s => s.Name == "Cushion00_00_R05_Cushion00_02");
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.False(play.Shows("Cushion00_00_R05"));
+
+        new Walkthrough(
+            "select Item_Match_00\ntap Btn_R05_Lamp03_00 Btn_R05_Lamp03_01 zoomDown\n"
+                + "tap Btn_R05_Cushion00_00 Btn_R05_Cushion00Num00[0]*2 zoomDown"
+        ).Play(play);
+        play.Settle();
+        Assert.Equal("Room05", play.Story!.Top.Name);
+        Assert.True(play.Shows("Cushion00_00_R05"));
+        Assert.Equal(2, Echo()!.State);
+        Assert.Empty(play.Log.Errors);
+    }
 }

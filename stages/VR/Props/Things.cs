@@ -58,19 +58,26 @@ sealed record TopBody() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A sword in a black lacquered scabbard, its round guard of iron at the hilt.</summary>
+/// <summary>
+/// A long sword in a black lacquered scabbard, laid corner to corner: a hilt wrapped in a lattice of cord, a round
+/// guard of iron where it meets the scabbard.
+/// </summary>
 sealed record Katana(bool Guard = true) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds);
-        using var turned = b.Turn(-35, new(50, 50));
-        b.Shape("M30 46H98Q100 50 98 54H30Z", Lacquer, .3f);
-        b.Fill(new(2, 46, 24, 8), Paper, 2, .2f);
-        for (var x = 4; x < 26; x += 5)
-            b.Line(new(x, 46), new(x + 4, 54), Indigo, 2);
+        using var turned = b.Turn(-42, new(50, 50));
+        b.Shape("M36 45H112Q118 50 112 55H36Z", Lacquer, .35f);
+        b.Gleam("M40 46.5H108", 1.4f);
+        b.Fill(new(104, 45, 8, 10), Gold.Tone(-.2f), 2, .2f);
+        b.Fill(new(-14, 44.5f, 40, 11), Indigo.Tone(-.3f), 3, .25f);
+        for (var x = -12f; x < 24; x += 6)
+            b.Shape($"M{x} 50L{x + 3} 45.5L{x + 6} 50L{x + 3} 54.5Z", Paper.Tone(-.05f), .1f);
+        b.Fill(new(-18, 44, 5, 12), Gold, 2, .3f);
+        b.Fill(new(31, 45.5f, 5, 9), Gold, 1, .3f);
         if (Guard)
-            b.Oval(new(24, 36, 7, 28), Iron, .3f);
+            b.Oval(new(25, 34, 7, 32), Iron, .35f);
     }
 }
 
@@ -107,22 +114,37 @@ sealed record Tongs() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A broken stick of charcoal, ash-grey at its edges; lit, its cracks glow orange and it gives off a red glow.</summary>
+/// <summary>
+/// Lumps of charcoal, black; lit, they glow through orange cracks, with a red glow round them and the air shimmering
+/// over them.
+/// </summary>
 sealed record Charcoal(bool Lit = true) : Prop(new Rect(0, 0, 100, 100))
 {
+    static readonly (string Outline, string Cracks)[] Lumps =
+    [
+        ("M8 70L14 54L30 48L44 54L46 72L34 84L14 82Z", "M16 62L26 66L30 78M30 52L32 64L42 66"),
+        ("M52 66L58 50L76 44L92 52L94 70L80 82L60 80Z", "M62 56L70 64L66 76M78 50L80 62L90 64"),
+        ("M30 80L36 66L52 62L66 68L68 84L54 94L36 92Z", "M40 72L48 78L46 88M56 68L58 80"),
+    ];
+
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds);
         if (Lit)
-            b.Glow(new(50, 56), 46, Vermilion.Faded(.55f));
-        b.Shape("M12 46L22 30L78 26L90 42L86 70L70 78L20 74L10 62Z", Lit ? 0x3a2320 : 0x2b2b2b, .2f);
-        b.Shape("M22 30L78 26L90 42L34 46Z", 0x6a625c, .15f);
-        b.Stroke("M34 46L30 74M56 44L52 76M74 40L70 76", Lit ? 0xff7a2e : 0x1c1c1c, Lit ? 2.6f : 1.6f);
-        if (Lit)
+            b.Glow(new(50, 70), 48, Vermilion.Faded(.5f));
+        foreach (var (outline, cracks) in Lumps)
         {
-            b.Stroke("M30 58Q42 54 52 60T70 58", 0xffa040, 2);
-            b.Disc(new(42, 66), 2.4f, Yolk, .1f);
+            b.Shape(outline, Lit ? 0x2a1f1c : 0x2b2b2b, .3f);
+            b.Stroke(cracks, Lit ? 0xff7a2e : 0x1c1c1c, Lit ? 2.6f : 1.4f);
         }
+        if (!Lit)
+            return;
+        b.Disc(new(27, 66), 2.2f, Yolk, .1f);
+        b.Disc(new(71, 63), 2.2f, Yolk, .1f);
+        b.Disc(new(48, 79), 2, Yolk, .1f);
+        // Heat rising off the coals.
+        foreach (var x in new[] { 28, 50, 72 })
+            b.Stroke($"M{x} 42Q{x - 6} 34 {x} 26T{x} 10", Paper.Faded(.45f), 2.2f);
     }
 }
 
@@ -151,6 +173,25 @@ sealed record Sticker(params Prop[] Signs) : Prop(new Rect(0, 0, 100, 100))
         var row = Bounds.Part(.1f, .34f, .8f, .32f).Columns(Signs.Length, 4);
         foreach (var (sign, place) in Signs.Zip(row))
             b.Draw(sign.At(place.Square()));
+    }
+}
+
+/// <summary>
+/// The recess that the sticker fits, cut in its outline into a plate of the given colour, the ghosts of its four signs
+/// pressed into the bottom of the cut.
+/// </summary>
+sealed record StickerSlot(Rect Bounds, Colour Surface, params Prop[] Signs) : Prop(Bounds)
+{
+    /// <summary>Where the sticker's paper lies within its square.</summary>
+    public Rect Strip => Bounds.Part(.06f, .3f, .88f, .4f);
+
+    public override void Draw(Brush b)
+    {
+        new ShapedSocket(Strip, new Slab(new(0, 0, 88, 40), Paper, 4), Surface) { Depth = .08f }.Draw(b);
+        var row = Bounds.Part(.1f, .34f, .8f, .32f).Columns(Signs.Length, 4);
+        using var ghost = b.Silhouette(Surface.Tone(-.3f));
+        foreach (var (sign, place) in Signs.Zip(row))
+            b.Draw(sign.At(place.Square().Scale(.8f)));
     }
 }
 
@@ -227,26 +268,71 @@ sealed record CodeTiles(Rect Bounds, Code Code, LockStyle Style) : Prop(Bounds)
 }
 
 /// <summary>
-/// A box of tissues of pale paper printed with a band of waves, its slot on top and a tissue standing out of it in a
-/// soft folded puff.
+/// A plain white box of tissues, its top seen from a little above, with an oval opening and one tall tissue standing
+/// up out of it. As the tissues run low the end of a stick hidden under them rises beside the last one; spent, the
+/// opening is empty.
 /// </summary>
-sealed record TissueBox(Rect Bounds, bool Spent = false) : Prop(Bounds)
+sealed record TissueBox(Rect Bounds, bool Spent = false, bool StickShows = false) : Prop(Bounds)
+{
+    public static readonly Colour Card = 0xf4f1ea;
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .8f, 1, .2f));
+        using var within = b.Within(Bounds, 100, 86);
+        b.Fill(new(2, 48, 96, 36), Card, 3, .3f);
+        b.Fill(new(2, 76, 96, 3), IndigoLight.Faded(.5f), 0, 0);
+        b.Shape("M2 48L10 36H90L98 48Z", Card.Tone(.06f), .2f);
+        b.Oval(new(26, 38.5f, 48, 8), Card.Tone(-.5f), -.4f);
+        if (StickShows && !Spent)
+            b.Line(new(58, 43), new(80, 10), CedarLight, 6);
+        if (!Spent)
+        {
+            // A thin sheet, not a puff: its crest is crinkled and lopsided, and it creases where it leaves the slot.
+            b.Shape(
+                "M38 44Q41 32 35 20Q40 17 42 10Q46 11 49 2Q52 7 56 6Q57 13 63 17Q59 28 62 44Z",
+                LiftedTissue.Sheet,
+                .3f
+            );
+            b.Stroke("M44 42Q47 28 43 14M54 42Q52 26 57 12", LiftedTissue.Sheet.Tone(-.15f), .9f);
+        }
+        // The front lip of the opening, over whatever rises out of it.
+        b.Stroke("M29 43Q50 49 71 43", Card.Tone(.1f), 1.6f);
+    }
+}
+
+/// <summary>A soft tissue pulled up out of its box, in the air, with a fold down its middle.</summary>
+sealed record LiftedTissue(Rect Bounds) : Prop(Bounds)
+{
+    public static readonly Colour Sheet = 0xfdfcf8;
+
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 60, 100);
+        // Held up by a corner, it hangs in soft folds with a ragged lower edge.
+        b.Shape(
+            "M26 2Q30 0 34 2Q46 20 56 58Q58 80 54 92Q46 96 40 92Q32 98 24 92Q14 96 6 90Q2 72 6 52Q16 20 26 2Z",
+            Sheet,
+            .3f
+        );
+        b.Stroke("M30 4Q26 40 22 90M32 4Q40 44 42 90", Sheet.Tone(-.14f), 1.2f);
+    }
+}
+
+/// <summary>The tissues already pulled, folded and laid one on another beside their box.</summary>
+sealed record TissuePile(Rect Bounds, int Count) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.ContactShadow(Bounds);
+        b.ContactShadow(Bounds.Part(0, .84f, 1, .16f));
         using var within = b.Within(Bounds, 100, 60);
-        b.Fill(new(2, 26, 96, 32), Paper, 4, .3f);
-        b.Fill(new(2, 26, 96, 7), Paper.Tone(.08f), 3, .2f);
-        b.Fill(new(2, 44, 96, 8), IndigoLight, 0, .1f);
-        b.Stroke("M4 48Q10 44 16 48T28 48T40 48T52 48T64 48T76 48T88 48T98 48", Paper, 1.2f);
-        b.Fill(new(28, 27, 44, 4), Paper.Tone(-.35f), 2, -.3f);
-        if (Spent)
-            return;
-        Colour tissue = 0xfdfbf6;
-        b.Shape("M30 29Q30 14 40 8Q46 1 50 6Q56 -1 62 8Q70 14 70 29Z", tissue, .35f);
-        b.Stroke("M44 27Q44 16 48 9", Paper.Tone(-.2f), 1.2f);
-        b.Stroke("M57 27Q58 17 56 10", Paper.Tone(-.2f), 1.2f);
+        for (var i = 0; i < Count; i++)
+        {
+            var y = 58 - 11 * (i + 1);
+            var x = 6 + i % 2 * 8 - i % 3 * 3;
+            b.Fill(new(x, y, 82, 12), LiftedTissue.Sheet, 5, .25f);
+            b.Stroke($"M{x + 6} {y + 6}Q{x + 40} {y + 3} {x + 76} {y + 7}", LiftedTissue.Sheet.Tone(-.15f), 1);
+        }
     }
 }
 
@@ -320,7 +406,7 @@ sealed record HandDrum(Rect Bounds, Colour Cords) : Prop(Bounds)
 
 /// <summary>
 /// A round brazier of pale glazed earthenware painted with blue waves, full of grey ash: an iron trivet stands in
-/// it over a glowing coal.
+/// it over glowing coals on a grate.
 /// </summary>
 sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
 {
@@ -338,16 +424,13 @@ sealed record Brazier(Rect Bounds, bool HasCoal = true) : Prop(Bounds)
         b.Oval(new(4, 20, 152, 30), glaze.Tone(.08f), .3f);
         b.Oval(new(14, 25, 132, 20), 0xa49c92, -.35f);
         b.Stroke("M30 36Q50 32 70 37M96 38Q114 33 132 36", 0xc4bcb0, 1.6f);
+        // An iron grate over the ash, which the coals lie on.
+        foreach (var y in new[] { 30f, 35f })
+            b.Line(new(52, y), new(108, y), Iron, 2);
+        foreach (var x in new[] { 62f, 80f, 98f })
+            b.Line(new(x, 28), new(x, 37), Iron, 2);
         if (HasCoal)
-        {
-            b.Glow(new(80, 30), 26, Vermilion.Faded(.55f));
-            foreach (var (x, w) in new[] { (64f, 14f), (76f, 16f), (90f, 12f) })
-            {
-                b.Fill(new(x, 27, w, 8), 0x3a2320, 3, .15f);
-                b.Line(new(x + 2, 29), new(x + w - 2, 29), 0xff7a2e, 1.8f);
-            }
-            b.Disc(new(82, 30), 1.6f, Yolk, .1f);
-        }
+            b.Draw(new Charcoal().At(new(56, -12, 48, 48)));
         b.Rim(new(56, 14, 48, 10), Iron, 2.4f, 5);
         foreach (var x in new[] { 58, 80, 102 })
             b.Line(new(x, 19), new(x + (x - 80) * .1f, 33), Iron, 2.4f);
@@ -510,11 +593,17 @@ sealed record LanternGlow(Rect Lantern, Colour Colour) : Prop(Lantern.Grow(Lante
     }
 }
 
-/// <summary>A number painted on a little wooden tag, which tells a turn of the lanterns' show.</summary>
+/// <summary>A little wooden tag that tells a turn of the lanterns' show by its number; blank, a turn still to come.</summary>
 sealed record TurnTag(Rect Bounds, int Turn) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        if (Turn == 0)
+        {
+            b.Fill(Bounds, Cypress.Tone(-.25f), 6, .1f);
+            b.Fill(Bounds.Inset(Bounds.Width * .16f), Cypress.Tone(-.4f), 4, -.3f);
+            return;
+        }
         b.Fill(Bounds, Cypress, 6, .25f);
         b.Text($"{Turn}", Bounds.Inset(Bounds.Width * .14f), Ink);
     }
@@ -565,16 +654,37 @@ sealed record Transom(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>One leaf of a pair of small sliding shutters that close over a hollow; its finger pull is by the meeting edge.</summary>
+/// <summary>
+/// One half of a round sliding lid that closes a round hollow: a half disc of cedar whose straight edge meets the
+/// other's, with a finger pull by that edge.
+/// </summary>
 sealed record SlidingShutter(Rect Place, bool MeetsOnRight) : Prop(Place)
 {
     public override void Draw(Brush b)
     {
-        b.Fill(Bounds, Cedar, 3, .3f);
-        b.Grain(Bounds.Part(.1f, .05f, .8f, .9f), Cedar);
-        b.Fill(Bounds.Part(MeetsOnRight ? .9f : 0, 0, .1f, 1), CedarLight, 1, .2f);
-        var pull = Rect.Around(Bounds.At(MeetsOnRight ? .7f : .3f, .5f), Bounds.Width * .34f);
+        var (edge, far) = MeetsOnRight ? (Bounds.Right, Bounds.Left) : (Bounds.Left, Bounds.Right);
+        var r = Bounds.Height / 2;
+        var sweep = MeetsOnRight ? 0 : 1;
+        var half = $"M{edge} {Bounds.Top}A{r} {r} 0 0 {sweep} {edge} {Bounds.Bottom}Z";
+        b.Shape(half, Cedar, .3f);
+        b.Line(new(edge, Bounds.Top + 4), new(edge, Bounds.Bottom - 4), CedarLight, 2);
+        var pull = Rect.Around(new((edge * 2 + far) / 3, Bounds.MidY), Bounds.Height * .16f, Bounds.Height * .3f);
         b.Oval(pull, Lacquer, -.4f);
+    }
+}
+
+/// <summary>The rim of a round hollow in a board, its lower edge catching the light.</summary>
+sealed record RecessRim(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds.ShortSide / 2;
+        b.Ring(Bounds.Centre, r, Cypress.Tone(-.35f), 5);
+        b.Stroke(
+            $"M{Bounds.Centre.X - r} {Bounds.Centre.Y}A{r} {r} 0 0 0 {Bounds.Centre.X + r} {Bounds.Centre.Y}",
+            Cypress.Tone(.25f),
+            2
+        );
     }
 }
 
