@@ -164,7 +164,7 @@ public sealed partial class QX00_Set
         var dials = new DialFace(chest.Bounds.Part(.08f, .55f, .84f, .38f), QX00_Answers.Drawer00)
         {
             Style = LockStyle.Brass,
-            Motif = new Figure("telescope"),
+            Motif = new Telescope(new(0, 0, 330, 560)),
         };
         shut.Variant("R00_Drawer00_01", "Set_Item_SmallKey_00", new InsertedKey(SmallKey).At(keyhole.Scale(1.6f)))
             .Framing(dials)

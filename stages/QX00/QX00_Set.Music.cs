@@ -8,7 +8,7 @@ public sealed partial class QX00_Set
     {
         var piano = new Piano(new(110, 560, 560, 480), Ebony) { HasKeyhole = true, Metal = Tarnish };
         var lampRow = piano.Bounds.Part(.1f, -.14f, .8f, .12f);
-        var telescope = new Figure("telescope").At(new(860, 470, 330, 330));
+        var telescope = new Telescope(new(860, 470, 330, 560));
         var plaque = new Rect(900, 830, 250, 110);
         var drawerClue = new Sketch(
             plaque,
@@ -19,8 +19,7 @@ public sealed partial class QX00_Set
                 new NumeralClue(r.Inset(14), QX00_Answers.Drawer00, NumeralStyle.Roman) { Ink = Soot }.Draw(b);
             }
         );
-        var cap = new Figure("chains").At(Rect.Around(telescope.Bounds.At(.3f, .35f), 120));
-        var stand = new Sketch(new(1000, 790, 40, 60), (b, r) => b.Fill(r, Ebony, 4));
+        var chain = new TelescopeChain(telescope);
         var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish };
         var chair = new Chair(new(430, 900, 220, 320), Moss);
         var plant = new PottedPlant(new(1040, 960, 180, 300), Aubergine, PlantStyle.Leafy);
@@ -33,8 +32,7 @@ public sealed partial class QX00_Set
                 new RoomWindow(new(760, 120, 300, 300), Ebony) { Outside = Moonlit, Curtains = Blood },
                 piano,
                 telescope,
-                cap,
-                stand,
+                chain,
                 drawerClue,
                 chair,
                 box,
@@ -48,14 +46,18 @@ public sealed partial class QX00_Set
 
         AddPiano(room, piano, lampRow);
 
+        var cut = chain.Becomes(chain with { Cut = true });
         var scope = room.CloseUp("R02_Telescope00_00", telescope.Bounds.Union(plaque).Grow(40));
-        var capped = scope
-            .CloseUp("R02_Telescope00_01", Rect.Around(cap.Bounds.Centre, 280))
-            .Button("Btn_R02_Telescope00_02", cap.Bounds);
-        capped.Frame("Movie_Telescope00_00", HeldTo(cap.Bounds.Centre, new Pliers(Blood), 200), Sparkle(cap.Bounds));
-        scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cap.Gone());
+        var chained = scope.CloseUp("R02_Telescope00_01", chain.Reach).Button("Btn_R02_Telescope00_02", chain.Reach);
+        chained.Frame(
+            "Movie_Telescope00_00",
+            HeldTo(chain.Lock, new Pliers(Blood), 200),
+            Sparkle(Rect.Around(chain.Lock, 120)),
+            Aslant(SmallKey, 60).At(Rect.Around(telescope.OnTube(-1.05f, 1.8f), 70))
+        );
+        scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cut);
         scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
-        room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cap.Gone());
+        room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cut);
 
         var pot = room.CloseUp("R02_Plant00_00", plant.Bounds.Grow(40))
             .Button("Btn_R02_Plant00_01", plantSocket.Grow(20));
@@ -67,7 +69,7 @@ public sealed partial class QX00_Set
             PianoKey.At(Rect.Around(plant.Bounds.At(.5f, .3f), 120), -30)
         );
         pot.Variant("R02_Plant00_01", "Set_Item_Gem00_00", plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
-        room.Repaint("Room02_01", "Set_Item_Gem00_00", cap.Gone(), plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
+        room.Repaint("Room02_01", "Set_Item_Gem00_00", cut, plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
 
         AddBox(room, box);
         room.CloseUp("R02_Chair00_00", chair.Bounds.Grow(40)).CloseUp("R02_Chair00_01", chair.Top.Grow(60));
