@@ -68,10 +68,38 @@ public sealed partial class QX00_Set
             all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30));
     }
 
-    /// <summary>Three places laid at each table: a plate, and a treat on it.</summary>
+    /// <summary>
+    /// Three places laid at each table: a plate and a treat on it, and beside each something of the feast (a candle, a
+    /// goblet knocked over, a spider in the sugar).
+    /// </summary>
     static Prop[] PlaceSettings(Table left, Table right)
     {
         string[] treats = ["cookie", "candy", "custard", "doughnut", "cookie", "candy"];
+        Func<Rect, Prop>[] beside =
+        [
+            place =>
+                new Figure("candle").At(
+                    Rect.Standing(place.At(.12f, 0).X, place.At(0, .62f).Y, place.Width * .5f, place.Width * .8f)
+                ),
+            place => new SpilledGoblet(
+                Rect.Standing(place.At(.9f, 0).X, place.At(0, .66f).Y, place.Width * .8f, place.Width * .4f)
+            ),
+            place => new SugarBowl(
+                Rect.Standing(place.At(.86f, 0).X, place.At(0, .6f).Y, place.Width * .6f, place.Width * .55f)
+            ),
+            place =>
+                new Figure("red-apple").At(
+                    Rect.Standing(place.At(.1f, 0).X, place.At(0, .62f).Y, place.Width * .45f, place.Width * .45f)
+                ),
+            place =>
+                new Figure("teacup-without-handle").At(
+                    Rect.Standing(place.At(.12f, 0).X, place.At(0, .6f).Y, place.Width * .45f, place.Width * .45f)
+                ),
+            place =>
+                new Figure("candle").At(
+                    Rect.Standing(place.At(.88f, 0).X, place.At(0, .6f).Y, place.Width * .42f, place.Width * .6f)
+                ),
+        ];
         return
         [
             .. new[] { left, right }
@@ -80,6 +108,7 @@ public sealed partial class QX00_Set
                     (place, i) =>
                         (Prop)
                             new Group(
+                                beside[i](place),
                                 new Dish(Ivory).At(
                                     Rect.Standing(place.MidX, place.Bottom, place.Width * .95f, place.Width * .3f)
                                 ),
@@ -142,5 +171,41 @@ public sealed partial class QX00_Set
         room.Placement("BucketByHearth", bucket, When.All("Set_Item_Gem02_00", When.Not("Item_Bucket_00")));
         room.Repaint("Room03_01", "Set_Item_Gem02_00", cauldron.Becomes(lit));
         room.Repaint("Room03_02", "Set_Item_Bucket_02", cauldron.Becomes(full));
+    }
+}
+
+/// <summary>A pewter goblet knocked over on the cloth, its punch spilled in a pool.</summary>
+sealed record SpilledGoblet(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(Bounds.Part(0, .45f, .8f, .55f), Blood.Tone(-.35f));
+        b.Oval(Bounds.Part(.06f, .5f, .5f, .3f), Blood.Tone(-.1f));
+        using (b.Within(Bounds))
+        {
+            b.Shape("M40 30 L92 18 Q100 40 92 62 L40 50 Z", Granite.Tone(.25f));
+            b.Oval(new(28, 28, 22, 24), Granite.Tone(-.05f));
+            b.Oval(new(31, 31, 15, 18), Blood.Tone(-.3f));
+            b.Fill(new(90, 26, 6, 28), Granite.Tone(.1f), 2);
+            b.Gleam("M48 34 L86 26", 3);
+        }
+    }
+}
+
+/// <summary>A bowl of sugar with a spider sitting on it.</summary>
+sealed record SugarBowl(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(.05f, .9f, .9f, .12f));
+        using (b.Within(Bounds))
+        {
+            b.Oval(new(4, 20, 92, 26), Porcelain.Tone(-.1f));
+            b.Shape("M4 33 Q6 90 50 94 Q94 90 96 33 Z", Porcelain);
+            b.Oval(new(10, 24, 80, 18), Ivory.Tone(.15f));
+            b.Stroke("M14 58 Q50 70 86 58", Pumpkin, 4);
+            b.Gleam("M14 44 Q16 70 30 82", 3);
+        }
+        new Figure("spider").At(Rect.Around(Bounds.At(.55f, .2f), Bounds.Width * .5f)).Draw(b);
     }
 }
