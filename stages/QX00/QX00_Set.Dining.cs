@@ -56,9 +56,21 @@ public sealed partial class QX00_Set
             .Framing(face)
             .Lock(face, "Btn_R03_ButtonCabinet00", "Btn_R03_EnterCabinet00");
         var open = cabinet with { Open = true };
-        shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open), face.Gone())
+        var rack = open.Inside.Fit(new(100, 100)).Scale(.85f);
+        var pegs = new Sketch(
+            rack,
+            (b, r) =>
+            {
+                foreach (var peg in new[] { r.At(.45f, .25f), r.At(.45f, .75f) })
+                {
+                    b.Disc(peg + new Vector2(3, 5), r.Width * .035f, Soot.Faded(.4f));
+                    b.Disc(peg, r.Width * .035f, Tarnish);
+                }
+            }
+        );
+        shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open), face.Gone(), pegs)
             .Framing(cabinet.Bounds.Grow(30))
-            .PickUp("Item_Bow_00", new Figure("bow-and-arrow").At(open.Inside.Fit(new(100, 100))));
+            .PickUp("Item_Bow_00", new BowAndArrow().At(rack, 10));
 
         room.CloseUp("R03_Bottle00_00", bottle.Bounds.Union(label.Bounds).Grow(40));
         AddCauldron(room, cauldron);

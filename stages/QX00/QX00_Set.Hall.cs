@@ -52,7 +52,7 @@ public sealed partial class QX00_Set
             .Button("Btn_R00_Chandelier00_01", balloon.Bounds.Union(candy.Bounds));
         high.Frame(
             "Movie_Chandelier00_00",
-            new Figure("bow-and-arrow").At(Rect.Around(balloon.Bounds.At(-.4f, 1.2f), 160))
+            new BowAndArrow { Drawn = true }.At(Rect.Around(balloon.Bounds.At(-.5f, 1.25f), 200), 130)
         );
         high.Frame("Movie_Chandelier00_01", balloon.Gone(), candy.Gone(), Sparkle(balloon.Bounds));
         high.Variant("R00_Chandelier00_01", "Set_Item_Bow_00", balloon.Gone(), candy.Gone());
