@@ -18,13 +18,8 @@ public sealed partial class QX00_Set
         var table = new Table(new(60, 900, 360, 320), Ebony) { Cloth = Blood };
         var table2 = new Table(new(860, 900, 360, 320), Ebony) { Cloth = Blood };
         var cabinet = new Cabinet(new(80, 380, 290, 470), Ebony) { Double = true, Glazed = false };
-        var bottle = new Bottle(Moss).StandingIn(Rect.Standing(1010, 905, 150, 330));
-        var label = new LetterBoard(
-            Rect.Around(bottle.Bounds.At(.5f, .72f), 150, 48),
-            QX00_Answers.Cabinet00.Text,
-            Ivory
-        );
-        var ghost = new Figure("ghost").At(Rect.Around(bottle.Bounds.At(.5f, .5f), 60));
+        // Only the bottles marked with a ghost, the cabinet's sign, spell its word; the others bear a pumpkin.
+        var bottles = new MarkedBottles(new(890, 590, 290, 160), QX00_Answers.Cabinet00.Text, "AM", [1, 4]);
         var settings = PlaceSettings(table, table2);
 
         var room = Room(
@@ -37,9 +32,7 @@ public sealed partial class QX00_Set
                     cauldron,
                     table,
                     table2,
-                    bottle,
-                    label,
-                    ghost,
+                    bottles,
                     .. settings,
                     Candlelit(new(640, 560), new(240, 300)),
                 ]
@@ -72,7 +65,7 @@ public sealed partial class QX00_Set
             .Framing(cabinet.Bounds.Grow(30))
             .PickUp("Item_Bow_00", new BowAndArrow().At(rack, 10));
 
-        room.CloseUp("R03_Bottle00_00", bottle.Bounds.Union(label.Bounds).Grow(40));
+        room.CloseUp("R03_Bottle00_00", bottles.Bounds.Grow(30));
         AddCauldron(room, cauldron);
 
         var all = room.CloseUp("R03_TableAll00_00", table.Bounds.Union(table2.Bounds).Grow(20));
@@ -219,5 +212,44 @@ sealed record SugarBowl(Rect Bounds) : Prop(Bounds)
             b.Gleam("M14 44 Q16 70 30 82", 3);
         }
         new Figure("spider").At(Rect.Around(Bounds.At(.55f, .2f), Bounds.Width * .5f)).Draw(b);
+    }
+}
+
+/// <summary>
+/// A shelf of tinted bottles, each labelled with a letter under a sign: the letters of <paramref name="Word"/> under a
+/// ghost, in order from the left, and those of <paramref name="Others"/> under a pumpkin at the given places.
+/// </summary>
+sealed record MarkedBottles(Rect Bounds, string Word, string Others, int[] OtherPlaces) : Prop(Bounds)
+{
+    static readonly Colour[] Glass = [Moss, Blood.Tone(.1f), Verdigris.Tone(-.2f), Aubergine.Tone(.25f)];
+
+    public override void Draw(Brush b)
+    {
+        var board = Bounds.Part(-.02f, .9f, 1.04f, .1f);
+        foreach (var x in new[] { .1f, .9f })
+            b.Fill(Rect.Around(board.At(x, 1.6f), board.Height * .8f, board.Height * 1.6f), Ebony.Tone(-.1f), 3);
+        var count = Word.Length + Others.Length;
+        var slots = Bounds.Part(0, 0, 1, .9f).Columns(count, Bounds.Width * .02f);
+        var word = 0;
+        var other = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var isOther = OtherPlaces.Contains(i);
+            var letter = isOther ? Others[other++] : Word[word++];
+            var slot = slots[i];
+            var bottle = Rect.Standing(slot.MidX, slot.Bottom, slot.Width, slot.Width * 160 / 56).Fit(new(56, 160));
+            bottle = Rect.Standing(slot.MidX, slot.Bottom, bottle.Width, bottle.Height);
+            new Bottle(Glass[i % Glass.Length]) { Labelled = false, Liquid = Glass[i % Glass.Length].Tone(-.3f) }
+                .At(bottle)
+                .Draw(b);
+            var label = bottle.Part(.04f, .4f, .92f, .48f);
+            b.Slab(label, Ivory, 4, 1);
+            b.Rim(label.Inset(2), Tarnish, 1.5f, 3);
+            var sign = label.Part(.08f, .04f, .84f, .5f).Square();
+            b.Figure(isOther ? "jack-o-lantern" : "ghost", sign);
+            b.Text(letter.ToString(), label.Part(.1f, .54f, .8f, .44f), Soot);
+        }
+        b.Fill(board, Ebony, 3);
+        b.Line(board.At(0, .1f), board.At(1, .1f), Ebony.Tone(.3f), 2);
     }
 }

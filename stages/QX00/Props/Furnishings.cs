@@ -338,21 +338,6 @@ sealed record CandleRow(Rect Bounds, Colour[] Colours) : Prop(Bounds)
     }
 }
 
-/// <summary>A board of lettered tiles, read from left to right.</summary>
-sealed record LetterBoard(Rect Bounds, string Text, Colour Ground) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        b.Fill(Bounds, Ground, 8);
-        b.Rim(Bounds, Tarnish, 4, 8);
-        foreach (var (i, tile) in Bounds.Inset(Bounds.Height * .12f).Columns(Text.Length, 10).Index())
-        {
-            b.Fill(tile, Ivory, 6);
-            b.Text(Text[i].ToString(), tile, Soot);
-        }
-    }
-}
-
 /// <summary>A bathtub on claw feet, its tap bearing a socket for a gem.</summary>
 sealed record ClawTub(Rect Bounds) : Prop(Bounds)
 {
