@@ -186,6 +186,23 @@ sealed record Telescope(Rect Bounds) : Prop(Bounds)
             );
     }
 
+    /// <summary>The tube's outline, its breadth scaled by <paramref name="breadth"/>.</summary>
+    public Vector2[] Outline(float breadth = 1) =>
+        [
+            OnTube(-1.02f, -breadth),
+            OnTube(.62f, -.72f * breadth),
+            OnTube(.62f, .72f * breadth),
+            OnTube(-1.02f, breadth),
+        ];
+
+    /// <summary>The front left leg's outline, its breadth scaled by <paramref name="breadth"/>.</summary>
+    public Vector2[] Leg(float breadth = 1)
+    {
+        var heading = Vector2.Normalize(LeftFoot - Mount);
+        var side = new Vector2(-heading.Y, heading.X) * Bounds.Width * .025f * breadth;
+        return [Mount - side, Mount + side, LeftFoot + side, LeftFoot - side];
+    }
+
     /// <summary>A point on the front left leg, from the mount (0) to the foot (1).</summary>
     public Vector2 OnLeg(float along) => Vector2.Lerp(Mount, LeftFoot, along);
 
@@ -205,10 +222,11 @@ sealed record Telescope(Rect Bounds) : Prop(Bounds)
             var x = Mount.X;
             var y = Mount.Y;
             b.Shape($"M{x - l} {y - r} L{x + l * .62f} {y - r * .72f} V{y + r * .72f} L{x - l} {y + r} Z", Tarnish);
-            b.Gradient(
-                Rect.Edges(x - l, y - r, x + l * .62f, y + r),
-                [Colour.Day.Faded(.18f), Colour.Day.Faded(0), Soot.Faded(.3f)]
-            );
+            using (b.Clip($"M{x - l} {y - r} L{x + l * .62f} {y - r * .72f} V{y + r * .72f} L{x - l} {y + r} Z"))
+                b.Gradient(
+                    Rect.Edges(x - l, y - r, x + l * .62f, y + r),
+                    [Colour.Day.Faded(.18f), Colour.Day.Faded(0), Soot.Faded(.3f)]
+                );
             b.Fill(Rect.Edges(x + l * .62f, y - r * .42f, x + l, y + r * .42f), Tarnish.Tone(-.15f), 4);
             b.Fill(Rect.Edges(x + l * .9f, y - r * .52f, x + l, y + r * .52f), Ebony, 3);
             foreach (var band in new[] { -.9f, -.2f, .5f })
@@ -266,23 +284,26 @@ sealed record TelescopeChain(Telescope Scope) : Prop(Scope.Bounds)
                 .Draw(b);
             return;
         }
-        foreach (var along in new[] { -.42f, -.2f })
-            new Chain([Scope.OnTube(along - .05f, -1.25f), Scope.OnTube(along + .05f, 1.25f)], Link)
+        // Each turn is cut off at the tube's edges, where it goes round behind.
+        using (b.Clip(Scope.Outline(1.06f)))
+            foreach (var along in new[] { -.42f, -.2f })
+                new Chain([Scope.OnTube(along + .03f, -1.3f), Scope.OnTube(along - .03f, 1.3f)], Link)
+                {
+                    Shadowed = false,
+                }.Draw(b);
+        var under = Scope.OnTube(-.2f, .95f);
+        var leg = Lock;
+        var heading = Vector2.Normalize(Scope.LeftFoot - Scope.Mount);
+        var side = new Vector2(-heading.Y, heading.X) * Link;
+        new Chain([under, Vector2.Lerp(under, leg, .5f) + new Vector2(Link * .4f, 0), leg], Link)
+        {
+            Shadowed = false,
+        }.Draw(b);
+        using (b.Clip(Scope.Leg(1.5f)))
+            new Chain([leg - side * 1.6f + heading * Link * .5f, leg + side * 1.6f - heading * Link * .5f], Link)
             {
                 Shadowed = false,
             }.Draw(b);
-        var under = Scope.OnTube(-.15f, 1.2f);
-        var leg = Lock;
-        var heading = Vector2.Normalize(Scope.LeftFoot - Scope.Mount);
-        var side = new Vector2(-heading.Y, heading.X) * Link * .8f;
-        new Chain([under, Vector2.Lerp(under, leg, .5f) + new Vector2(Link * .5f, Link * .4f), leg - side], Link)
-        {
-            Shadowed = false,
-        }.Draw(b);
-        new Chain([leg - side - heading * Link * .3f, leg + side + heading * Link * .3f], Link)
-        {
-            Shadowed = false,
-        }.Draw(b);
         new KeyPadlock(Palette.Iron.Mix(Tarnish, .45f)).At(Padlock).Draw(b);
     }
 }
