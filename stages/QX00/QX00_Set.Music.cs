@@ -82,8 +82,9 @@ public sealed partial class QX00_Set
             Sparkle(Rect.Around(chain.Lock, 120)),
             Aslant(SmallKey, 60).At(Rect.Around(telescope.OnTube(-1.05f, 1.8f), 70))
         );
-        scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cut);
-        scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
+        var plate = scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
+        // The drawer's numbers are wanted after the chain is cut, so its plate opens from the telescope then too.
+        scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cut).Opens(plate);
         room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cut);
 
         var pot = room.CloseUp("R02_Plant00_00", plant.Bounds.Grow(40))

@@ -17,6 +17,22 @@ public class FennaqTests
                 .Select(image => image.Picture!.Name),
         ];
 
+    /// <summary>
+    /// The drawer's numbers are read on the telescope's plate after its chain is cut: the plate still opens from the
+    /// telescope then.
+    /// </summary>
+    [Fact]
+    public void TheTelescopesPlateOpensAfterItsChainIsCut()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_R02_Telescope00_02");
+        new Walkthrough(
+            "tap Btn_R01_MusicDoor00_00 Btn_R01_GoRoom02 Btn_R02_Telescope00_00 Btn_R02_Telescope00_03"
+        ).Play(play);
+        play.Settle();
+        Assert.Equal("R02_Telescope00_03", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>Once its key has opened the piano, the music room shows it open too, and not shut as before.</summary>
     [Fact]
     public void TheMusicRoomShowsThePianoOpenOnceItIs()
