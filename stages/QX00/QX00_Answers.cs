@@ -32,7 +32,7 @@ static class QX00_Answers
     /// <summary>The order in which the piano's lamps light, as colours.</summary>
     public static readonly Code DiningDoor = new(nameof(DiningDoor), LampColours, 2, 4, 0, 3, 1);
 
-    /// <summary>The word on the bottle's label.</summary>
+    /// <summary>The letters on the dining room's bottles that bear a ghost, from left to right.</summary>
     public static readonly Code Cabinet00 = Code.Written(nameof(Cabinet00), "GHOST", Letters);
 
     /// <summary>The moons and stars carved along the throne's back, from left to right.</summary>

@@ -10,8 +10,9 @@ public sealed partial class QX00_Set
         var cat = new Figure("black-cat").At(Rect.Standing(bed.Top.MidX, bed.Top.Top + 20, 170, 170));
         var cage = new Birdcage(new(90, 380, 240, 520));
         var pennant = new Pennant(new(520, 200, 420, 220), QX00_Answers.Cabinet01.Text);
-        var shelf = new Rect(440, 650, 580, 20);
-        var sizes = new[] { .45f, .6f, .75f, .9f, 1.05f };
+        var shelf = new Rect(440, 650, 600, 20);
+        // Each pumpkin stands clearly larger than the last, so that their order by size reads one way at a glance.
+        var sizes = new[] { .44f, .62f, .84f, 1.05f, 1.28f };
         var lanterns = QX00_Answers
             .Box00.Answer.Select((sign, rank) => (sign, rank))
             .OrderBy(pair => (pair.rank * 3 + 2) % 5)
@@ -19,7 +20,7 @@ public sealed partial class QX00_Set
                 (pair, slot) =>
                     new Lantern(
                         Rect.Standing(
-                            shelf.Left + 70 + slot * 110,
+                            shelf.Left + 70 + slot * 115,
                             shelf.Top,
                             100 * sizes[pair.rank],
                             100 * sizes[pair.rank]
@@ -30,7 +31,7 @@ public sealed partial class QX00_Set
                     }
             )
             .ToArray();
-        var row = Rect.Edges(shelf.Left, shelf.Top - 110, shelf.Right, shelf.Bottom);
+        var row = Rect.Edges(shelf.Left, shelf.Top - 140, shelf.Right, shelf.Bottom);
         var big = new Lantern(new(1080, 1040, 150, 140));
         var gem = GemIn(Rect.Around(bed.Pillow.Centre, 60), PurpleGem);
 

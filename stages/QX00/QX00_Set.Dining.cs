@@ -18,13 +18,8 @@ public sealed partial class QX00_Set
         var table = new Table(new(60, 900, 360, 320), Ebony) { Cloth = Blood };
         var table2 = new Table(new(860, 900, 360, 320), Ebony) { Cloth = Blood };
         var cabinet = new Cabinet(new(80, 380, 290, 470), Ebony) { Double = true, Glazed = false };
-        var bottle = new Bottle(Moss).StandingIn(Rect.Standing(1010, 905, 150, 330));
-        var label = new LetterBoard(
-            Rect.Around(bottle.Bounds.At(.5f, .72f), 150, 48),
-            QX00_Answers.Cabinet00.Text,
-            Ivory
-        );
-        var ghost = new Figure("ghost").At(Rect.Around(bottle.Bounds.At(.5f, .5f), 60));
+        // Only the bottles marked with a ghost, the cabinet's sign, spell its word; the others bear a pumpkin.
+        var bottles = new MarkedBottles(new(890, 590, 290, 160), QX00_Answers.Cabinet00.Text, "AM", [1, 4]);
         var settings = PlaceSettings(table, table2);
 
         var room = Room(
@@ -37,9 +32,7 @@ public sealed partial class QX00_Set
                     cauldron,
                     table,
                     table2,
-                    bottle,
-                    label,
-                    ghost,
+                    bottles,
                     .. settings,
                     Candlelit(new(640, 560), new(240, 300)),
                 ]
@@ -56,11 +49,23 @@ public sealed partial class QX00_Set
             .Framing(face)
             .Lock(face, "Btn_R03_ButtonCabinet00", "Btn_R03_EnterCabinet00");
         var open = cabinet with { Open = true };
-        shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open), face.Gone())
+        var rack = open.Inside.Fit(new(100, 100)).Scale(.85f);
+        var pegs = new Sketch(
+            rack,
+            (b, r) =>
+            {
+                foreach (var peg in new[] { r.At(.45f, .25f), r.At(.45f, .75f) })
+                {
+                    b.Disc(peg + new Vector2(3, 5), r.Width * .035f, Soot.Faded(.4f));
+                    b.Disc(peg, r.Width * .035f, Tarnish);
+                }
+            }
+        );
+        shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open), face.Gone(), pegs)
             .Framing(cabinet.Bounds.Grow(30))
-            .PickUp("Item_Bow_00", new Figure("bow-and-arrow").At(open.Inside.Fit(new(100, 100))));
+            .PickUp("Item_Bow_00", new BowAndArrow().At(rack, 10));
 
-        room.CloseUp("R03_Bottle00_00", bottle.Bounds.Union(label.Bounds).Grow(40));
+        room.CloseUp("R03_Bottle00_00", bottles.Bounds.Grow(30));
         AddCauldron(room, cauldron);
 
         var all = room.CloseUp("R03_TableAll00_00", table.Bounds.Union(table2.Bounds).Grow(20));
@@ -68,10 +73,38 @@ public sealed partial class QX00_Set
             all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30));
     }
 
-    /// <summary>Three places laid at each table: a plate, and a treat on it.</summary>
+    /// <summary>
+    /// Three places laid at each table: a plate and a treat on it, and beside each something of the feast (a candle, a
+    /// goblet knocked over, a spider in the sugar).
+    /// </summary>
     static Prop[] PlaceSettings(Table left, Table right)
     {
         string[] treats = ["cookie", "candy", "custard", "doughnut", "cookie", "candy"];
+        Func<Rect, Prop>[] beside =
+        [
+            place =>
+                new Figure("candle").At(
+                    Rect.Standing(place.At(.12f, 0).X, place.At(0, .62f).Y, place.Width * .5f, place.Width * .8f)
+                ),
+            place => new SpilledGoblet(
+                Rect.Standing(place.At(.9f, 0).X, place.At(0, .66f).Y, place.Width * .8f, place.Width * .4f)
+            ),
+            place => new SugarBowl(
+                Rect.Standing(place.At(.86f, 0).X, place.At(0, .6f).Y, place.Width * .6f, place.Width * .55f)
+            ),
+            place =>
+                new Figure("red-apple").At(
+                    Rect.Standing(place.At(.1f, 0).X, place.At(0, .62f).Y, place.Width * .45f, place.Width * .45f)
+                ),
+            place =>
+                new Figure("teacup-without-handle").At(
+                    Rect.Standing(place.At(.12f, 0).X, place.At(0, .6f).Y, place.Width * .45f, place.Width * .45f)
+                ),
+            place =>
+                new Figure("candle").At(
+                    Rect.Standing(place.At(.88f, 0).X, place.At(0, .6f).Y, place.Width * .42f, place.Width * .6f)
+                ),
+        ];
         return
         [
             .. new[] { left, right }
@@ -80,6 +113,7 @@ public sealed partial class QX00_Set
                     (place, i) =>
                         (Prop)
                             new Group(
+                                beside[i](place),
                                 new Dish(Ivory).At(
                                     Rect.Standing(place.MidX, place.Bottom, place.Width * .95f, place.Width * .3f)
                                 ),
@@ -142,5 +176,80 @@ public sealed partial class QX00_Set
         room.Placement("BucketByHearth", bucket, When.All("Set_Item_Gem02_00", When.Not("Item_Bucket_00")));
         room.Repaint("Room03_01", "Set_Item_Gem02_00", cauldron.Becomes(lit));
         room.Repaint("Room03_02", "Set_Item_Bucket_02", cauldron.Becomes(full));
+    }
+}
+
+/// <summary>A pewter goblet knocked over on the cloth, its punch spilled in a pool.</summary>
+sealed record SpilledGoblet(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(Bounds.Part(0, .45f, .8f, .55f), Blood.Tone(-.35f));
+        b.Oval(Bounds.Part(.06f, .5f, .5f, .3f), Blood.Tone(-.1f));
+        using (b.Within(Bounds))
+        {
+            b.Shape("M40 30 L92 18 Q100 40 92 62 L40 50 Z", Granite.Tone(.25f));
+            b.Oval(new(28, 28, 22, 24), Granite.Tone(-.05f));
+            b.Oval(new(31, 31, 15, 18), Blood.Tone(-.3f));
+            b.Fill(new(90, 26, 6, 28), Granite.Tone(.1f), 2);
+            b.Gleam("M48 34 L86 26", 3);
+        }
+    }
+}
+
+/// <summary>A bowl of sugar with a spider sitting on it.</summary>
+sealed record SugarBowl(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(.05f, .9f, .9f, .12f));
+        using (b.Within(Bounds))
+        {
+            b.Oval(new(4, 20, 92, 26), Porcelain.Tone(-.1f));
+            b.Shape("M4 33 Q6 90 50 94 Q94 90 96 33 Z", Porcelain);
+            b.Oval(new(10, 24, 80, 18), Ivory.Tone(.15f));
+            b.Stroke("M14 58 Q50 70 86 58", Pumpkin, 4);
+            b.Gleam("M14 44 Q16 70 30 82", 3);
+        }
+        new Figure("spider").At(Rect.Around(Bounds.At(.55f, .2f), Bounds.Width * .5f)).Draw(b);
+    }
+}
+
+/// <summary>
+/// A shelf of tinted bottles, each labelled with a letter under a sign: the letters of <paramref name="Word"/> under a
+/// ghost, in order from the left, and those of <paramref name="Others"/> under a pumpkin at the given places.
+/// </summary>
+sealed record MarkedBottles(Rect Bounds, string Word, string Others, int[] OtherPlaces) : Prop(Bounds)
+{
+    static readonly Colour[] Glass = [Moss, Blood.Tone(.1f), Verdigris.Tone(-.2f), Aubergine.Tone(.25f)];
+
+    public override void Draw(Brush b)
+    {
+        var board = Bounds.Part(-.02f, .9f, 1.04f, .1f);
+        foreach (var x in new[] { .1f, .9f })
+            b.Fill(Rect.Around(board.At(x, 1.6f), board.Height * .8f, board.Height * 1.6f), Ebony.Tone(-.1f), 3);
+        var count = Word.Length + Others.Length;
+        var slots = Bounds.Part(0, 0, 1, .9f).Columns(count, Bounds.Width * .02f);
+        var word = 0;
+        var other = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var isOther = OtherPlaces.Contains(i);
+            var letter = isOther ? Others[other++] : Word[word++];
+            var slot = slots[i];
+            var bottle = Rect.Standing(slot.MidX, slot.Bottom, slot.Width, slot.Width * 160 / 56).Fit(new(56, 160));
+            bottle = Rect.Standing(slot.MidX, slot.Bottom, bottle.Width, bottle.Height);
+            new Bottle(Glass[i % Glass.Length]) { Labelled = false, Liquid = Glass[i % Glass.Length].Tone(-.3f) }
+                .At(bottle)
+                .Draw(b);
+            var label = bottle.Part(.04f, .4f, .92f, .48f);
+            b.Slab(label, Ivory, 4, 1);
+            b.Rim(label.Inset(2), Tarnish, 1.5f, 3);
+            var sign = label.Part(.08f, .04f, .84f, .5f).Square();
+            b.Figure(isOther ? "jack-o-lantern" : "ghost", sign);
+            b.Text(letter.ToString(), label.Part(.1f, .54f, .8f, .44f), Soot);
+        }
+        b.Fill(board, Ebony, 3);
+        b.Line(board.At(0, .1f), board.At(1, .1f), Ebony.Tone(.3f), 2);
     }
 }

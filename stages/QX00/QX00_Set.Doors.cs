@@ -9,7 +9,7 @@ public sealed partial class QX00_Set
         var musicDoor = CastleDoor(new(80, 470, 290, 640), Moss, MusicRoom);
         var diningDoor = CastleDoor(new(495, 450, 290, 660), Ebony, Kitchen);
         var palaceDoor = CastleDoor(new(910, 470, 290, 640), Blood, ThroneRoom);
-        var chains = new Figure("chains").At(Rect.Around(musicDoor.Opening.At(.5f, .55f), 260));
+        var chains = new DoorChains(musicDoor);
         var board = new LeverSlot(Rect.Around(diningDoor.Opening.At(.5f, .55f), 170, 200));
         var penguin = new Penguin().StandingIn(Rect.Standing(palaceDoor.Bounds.MidX, 1180, 190, 240));
         var wish = new ThoughtBubble(new WrappedSweet(Pumpkin)).At(
@@ -40,17 +40,18 @@ public sealed partial class QX00_Set
             Candlelit(new(430, 560), new(850, 560))
         );
 
+        var cut = chains.Becomes(chains with { Cut = true });
         var music = wall.CloseUp("R01_MusicDoor00_00", musicDoor.Bounds.Grow(30))
-            .Button("Btn_R01_MusicDoor00_01", chains.Bounds);
+            .Button("Btn_R01_MusicDoor00_01", chains.Reach);
         music.Frame(
             "Movie_MusicDoor00_00",
-            HeldTo(chains.Bounds.Centre, new Pliers(Blood), 220),
-            Sparkle(chains.Bounds.Scale(.5f))
+            HeldTo(chains.Crossing, new Pliers(Blood), 220),
+            Sparkle(Rect.Around(chains.Crossing, 130))
         );
         music
-            .Variant("R01_MusicDoor00_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, chains.Gone())
+            .Variant("R01_MusicDoor00_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, cut)
             .Doorway("Btn_R01_GoRoom02", musicDoor.Opening, "Room02");
-        wall.Repaint("Room01_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, chains.Gone());
+        wall.Repaint("Room01_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, cut);
 
         AddDiningDoor(wall, diningDoor, board);
 

@@ -52,7 +52,7 @@ public sealed partial class QX00_Set
             .Button("Btn_R00_Chandelier00_01", balloon.Bounds.Union(candy.Bounds));
         high.Frame(
             "Movie_Chandelier00_00",
-            new Figure("bow-and-arrow").At(Rect.Around(balloon.Bounds.At(-.4f, 1.2f), 160))
+            new BowAndArrow { Drawn = true }.At(Rect.Around(balloon.Bounds.At(-.5f, 1.25f), 200), 130)
         );
         high.Frame("Movie_Chandelier00_01", balloon.Gone(), candy.Gone(), Sparkle(balloon.Bounds));
         high.Variant("R00_Chandelier00_01", "Set_Item_Bow_00", balloon.Gone(), candy.Gone());
@@ -164,7 +164,7 @@ public sealed partial class QX00_Set
         var dials = new DialFace(chest.Bounds.Part(.08f, .55f, .84f, .38f), QX00_Answers.Drawer00)
         {
             Style = LockStyle.Brass,
-            Motif = new Figure("telescope"),
+            Motif = new Telescope(new(0, 0, 330, 560)),
         };
         shut.Variant("R00_Drawer00_01", "Set_Item_SmallKey_00", new InsertedKey(SmallKey).At(keyhole.Scale(1.6f)))
             .Framing(dials)

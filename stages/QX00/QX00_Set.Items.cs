@@ -34,7 +34,7 @@ public sealed partial class QX00_Set
         Item("Item_Gem04_00", new Gem(PurpleGem));
         Item("Item_PianoKey_00", Aslant(PianoKey));
         Item("Item_Lever_00", Aslant(new MachineLever(Blood), 20));
-        Item("Item_Bow_00", new Figure("bow-and-arrow"));
+        Item("Item_Bow_00", Aslant(new BowAndArrow(), 35));
         Item("Item_NormalCandy_00", new WrappedSweet(Pumpkin));
         Item("Item_Plate00_00", MoonPlate);
         Item("Item_Plate01_00", CandlePlate);
@@ -57,9 +57,36 @@ public sealed partial class QX00_Set
 
         Workbench(
             "Movie_Knife00_00",
-            Aubergine,
+            Ebony,
+            new Planks(0x5a3d2e) { Across = true }.Over(Shot.Sheet.Grow(60)),
+            new TableRunner(Shot.Sheet.Part(-.05f, .28f, 1.1f, .4f)),
+            new Sketch(
+                Rect.Around(Shot.Sheet.At(.16f, .19f), 200, 60),
+                (b, r) =>
+                {
+                    b.Oval(r.Move(8, 12), Soot.Faded(.35f));
+                    b.Oval(r, Tarnish);
+                    b.Oval(r.Scale(.7f), Tarnish.Tone(-.25f));
+                }
+            ),
+            new Figure("candle").At(Rect.Standing(Shot.Sheet.At(.16f, .2f).X, Shot.Sheet.At(.16f, .2f).Y, 150, 220)),
+            new Sketch(
+                Shot.Sheet,
+                (b, r) =>
+                {
+                    var stick = Rect.Around(r.At(.4f, .45f), 560);
+                    b.Line(
+                        stick.At(.22f, .9f) + new Vector2(14, 18),
+                        stick.At(.85f, .1f) + new Vector2(14, 18),
+                        Soot.Faded(.3f),
+                        46
+                    );
+                }
+            ),
+            new Sketch(Shot.Sheet, (b, r) => b.Glow(r.At(.16f, .06f), r.Width * .5f, Ember.Faded(.3f))),
+            new LooseStraw(Rect.Around(Shot.Sheet.At(.58f, .6f), 320, 200)),
             BareBroom.At(Rect.Around(Shot.Sheet.At(.4f, .45f), 560)),
-            Straw.At(Rect.Around(Shot.Sheet.At(.7f, .62f), 300)),
+            Straw.At(Rect.Around(Shot.Sheet.At(.7f, .62f), 360)),
             HeldTo(Shot.Sheet.At(.55f, .52f), new Knife(), 420, -20)
         );
     }
@@ -76,5 +103,34 @@ sealed record BucketInside() : Prop(new Rect(0, 0, 100, 100))
         for (var i = 0; i < 8; i++)
             using (b.Turn(i * 45, new(50, 50)))
                 b.Line(new(50, 8), new(50, 20), 0x6a4526, 1.5f);
+    }
+}
+
+/// <summary>A runner of blood-red cloth along a table, hemmed in old gold.</summary>
+sealed record TableRunner(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(0, 10), 14, .3f, 0);
+        b.Fill(Bounds, Blood, 0);
+        b.Gradient(Bounds, [Colour.Day.Faded(.08f), Colour.Day.Faded(0), Soot.Faded(.2f)]);
+        foreach (var edge in new[] { .08f, .92f })
+            b.Line(Bounds.At(0, edge), Bounds.At(1, edge), Tarnish, Bounds.Height * .025f);
+    }
+}
+
+/// <summary>Stalks of straw cut loose and scattered.</summary>
+sealed record LooseStraw(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var chance = new Chance(7);
+        for (var i = 0; i < 14; i++)
+        {
+            var at = Bounds.At(chance.Next(0, 1), chance.Next(0, 1));
+            var turn = chance.Next(0, MathF.PI);
+            var half = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * Bounds.Width * chance.Next(.04f, .09f);
+            b.Line(at - half, at + half, (i % 3 == 0 ? Pumpkin : Gold).Tone(-.1f), Bounds.Width * .022f);
+        }
     }
 }

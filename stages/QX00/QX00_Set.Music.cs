@@ -6,9 +6,33 @@ public sealed partial class QX00_Set
 {
     void AddMusicRoom()
     {
-        var piano = new Piano(new(110, 560, 560, 480), Ebony) { HasKeyhole = true, Metal = Tarnish };
+        var body = new Rect(110, 560, 560, 480);
+        var piano = new Piano(body, Ebony)
+        {
+            HasKeyhole = true,
+            Metal = Tarnish,
+            Gilt = true,
+            OnStand = [new SheetMusic(body.Part(.36f, .06f, .28f, .26f))],
+        };
+        var sconces = new[]
+        {
+            new Sconce(body.Part(-.05f, .12f, .12f, .3f)),
+            new Sconce(body.Part(.93f, .12f, .12f, .3f)) { Mirrored = true },
+        };
+        var pedals = new Sketch(
+            body.Part(.38f, .9f, .24f, .09f),
+            (b, r) =>
+            {
+                foreach (var pedal in r.Columns(3, r.Width * .12f))
+                {
+                    b.Fill(pedal.Part(.3f, 0, .4f, .7f), Ebony.Tone(-.3f), 2);
+                    b.Slab(pedal.Part(0, .55f, 1, .4f), Tarnish, pedal.Height * .2f, 2);
+                    b.Gleam($"M{pedal.At(.15f, .65f).X} {pedal.At(.15f, .65f).Y} H{pedal.At(.6f, .65f).X}", 2);
+                }
+            }
+        );
         var lampRow = piano.Bounds.Part(.1f, -.14f, .8f, .12f);
-        var telescope = new Figure("telescope").At(new(860, 470, 330, 330));
+        var telescope = new Telescope(new(860, 470, 330, 560));
         var plaque = new Rect(900, 830, 250, 110);
         var drawerClue = new Sketch(
             plaque,
@@ -19,8 +43,7 @@ public sealed partial class QX00_Set
                 new NumeralClue(r.Inset(14), QX00_Answers.Drawer00, NumeralStyle.Roman) { Ink = Soot }.Draw(b);
             }
         );
-        var cap = new Figure("chains").At(Rect.Around(telescope.Bounds.At(.3f, .35f), 120));
-        var stand = new Sketch(new(1000, 790, 40, 60), (b, r) => b.Fill(r, Ebony, 4));
+        var chain = new TelescopeChain(telescope);
         var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish };
         var chair = new Chair(new(430, 900, 220, 320), Moss);
         var plant = new PottedPlant(new(1040, 960, 180, 300), Aubergine, PlantStyle.Leafy);
@@ -32,30 +55,37 @@ public sealed partial class QX00_Set
                 MusicRoom,
                 new RoomWindow(new(760, 120, 300, 300), Ebony) { Outside = Moonlit, Curtains = Blood },
                 piano,
+                pedals,
+                sconces[0],
+                sconces[1],
                 telescope,
-                cap,
-                stand,
+                chain,
                 drawerClue,
                 chair,
                 box,
                 plant,
                 Socket(plantSocket, GreenGem, Aubergine),
                 new Rug(Rect.Around(new(640, 1280), 700, 120), MossDark, Tarnish) { Style = RugStyle.Diamonds },
-                Candlelit(new(390, 450), new(900, 270))
+                Candlelit(new(390, 450), new(900, 270), sconces[0].Flame, sconces[1].Flame)
             )
             .BackTo("Room01");
         room.PickUp("Item_ExtraItem_01", Rect.Around(chair.Top.At(.5f, .3f), 80), turn: 20);
 
         AddPiano(room, piano, lampRow);
 
+        var cut = chain.Becomes(chain with { Cut = true });
         var scope = room.CloseUp("R02_Telescope00_00", telescope.Bounds.Union(plaque).Grow(40));
-        var capped = scope
-            .CloseUp("R02_Telescope00_01", Rect.Around(cap.Bounds.Centre, 280))
-            .Button("Btn_R02_Telescope00_02", cap.Bounds);
-        capped.Frame("Movie_Telescope00_00", HeldTo(cap.Bounds.Centre, new Pliers(Blood), 200), Sparkle(cap.Bounds));
-        scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cap.Gone());
-        scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
-        room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cap.Gone());
+        var chained = scope.CloseUp("R02_Telescope00_01", chain.Reach).Button("Btn_R02_Telescope00_02", chain.Reach);
+        chained.Frame(
+            "Movie_Telescope00_00",
+            HeldTo(chain.Lock, new Pliers(Blood), 200),
+            Sparkle(Rect.Around(chain.Lock, 120)),
+            Aslant(SmallKey, 60).At(Rect.Around(telescope.OnTube(-1.05f, 1.8f), 70))
+        );
+        var plate = scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
+        // The drawer's numbers are wanted after the chain is cut, so its plate opens from the telescope then too.
+        scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cut).Opens(plate);
+        room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cut);
 
         var pot = room.CloseUp("R02_Plant00_00", plant.Bounds.Grow(40))
             .Button("Btn_R02_Plant00_01", plantSocket.Grow(20));
@@ -67,7 +97,15 @@ public sealed partial class QX00_Set
             PianoKey.At(Rect.Around(plant.Bounds.At(.5f, .3f), 120), -30)
         );
         pot.Variant("R02_Plant00_01", "Set_Item_Gem00_00", plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
-        room.Repaint("Room02_01", "Set_Item_Gem00_00", cap.Gone(), plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
+        room.Repaint("Room02_01", "Set_Item_Gem00_00", cut, plant.Becomes(bloom), GemIn(plantSocket, GreenGem));
+        room.Repaint(
+            "Room02_PianoOpen",
+            "Set_Item_PianoKey_00",
+            cut,
+            plant.Becomes(bloom),
+            GemIn(plantSocket, GreenGem),
+            piano.Becomes(piano with { Open = true })
+        );
 
         AddBox(room, box);
         room.CloseUp("R02_Chair00_00", chair.Bounds.Grow(40)).CloseUp("R02_Chair00_01", chair.Top.Grow(60));
@@ -138,5 +176,57 @@ sealed record LampGlow(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Glow(Bounds.Centre, Bounds.Width * .9f, Colour.Faded(.7f));
         b.Disc(Bounds.Centre, Bounds.Width * .42f, Colour);
         b.Gleam($"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} l8 -4", 3);
+    }
+}
+
+/// <summary>A sheet of music on the piano's stand: two staves and a run of notes.</summary>
+sealed record SheetMusic(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(4, 6), 6, .3f, 2);
+        b.Fill(Bounds, Ivory, 2);
+        b.Fill(Bounds.Part(.5f, 0, .01f, 1), Ivory.Tone(-.2f));
+        var chance = new Chance(11);
+        foreach (var staff in new[] { Bounds.Part(.08f, .18f, .84f, .26f), Bounds.Part(.08f, .58f, .84f, .26f) })
+        {
+            foreach (var line in Enumerable.Range(0, 5))
+                b.Line(staff.At(0, line / 4f), staff.At(1, line / 4f), Soot.Faded(.6f), 1);
+            for (var note = 0; note < 7; note++)
+            {
+                var head = staff.At((note + .6f) / 7.4f, chance.Next(.1f, .9f));
+                b.Disc(head, staff.Height * .1f, Soot.Faded(.85f), 0);
+                b.Line(
+                    head + new Vector2(staff.Height * .09f, 0),
+                    head + new Vector2(staff.Height * .09f, -staff.Height * .55f),
+                    Soot.Faded(.85f),
+                    1.2f
+                );
+            }
+        }
+    }
+}
+
+/// <summary>A brass sconce on the piano's front, its arm curling out to a lit candle.</summary>
+sealed record Sconce(Rect Bounds) : Prop(Bounds)
+{
+    public bool Mirrored { get; init; }
+
+    /// <summary>The candle's flame, where its light falls from.</summary>
+    public Vector2 Flame => Bounds.At(Mirrored ? .3f : .7f, .08f);
+
+    public override void Draw(Brush b)
+    {
+        using var side = b.Transform(Mirrored ? Matrix3x2.CreateScale(-1, 1, new(Bounds.MidX, 0)) : Matrix3x2.Identity);
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(2, 70, 22, 24), Tarnish, 4);
+            b.Tubing("M14 82 C40 84 70 76 70 54", Tarnish, 7);
+            b.Shape("M50 50 H90 L82 58 H58 Z", Tarnish.Tone(.1f));
+            b.Fill(new(60, 18, 20, 34), Ivory, 3);
+            b.Gleam("M64 22 V46", 2);
+        }
+        b.Glow(Bounds.At(.7f, .08f), Bounds.Width * .9f, Ember.Faded(.45f));
+        new Flame().At(Rect.Around(Bounds.At(.7f, .08f), Bounds.Width * .22f, Bounds.Height * .14f)).Draw(b);
     }
 }

@@ -8,6 +8,42 @@ public class FennaqTests
 {
     const string Continue = "tap GoFennaq selectBtn";
 
+    static string[] Pictures(Playthrough play) =>
+        [
+            .. play
+                .Game.Root.ActiveTree()
+                .OfType<Image>()
+                .Where(image => image.Picture is not null && image.Opacity > .5f)
+                .Select(image => image.Picture!.Name),
+        ];
+
+    /// <summary>
+    /// The drawer's numbers are read on the telescope's plate after its chain is cut: the plate still opens from the
+    /// telescope then.
+    /// </summary>
+    [Fact]
+    public void TheTelescopesPlateOpensAfterItsChainIsCut()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_R02_Telescope00_02");
+        new Walkthrough(
+            "tap Btn_R01_MusicDoor00_00 Btn_R01_GoRoom02 Btn_R02_Telescope00_00 Btn_R02_Telescope00_03"
+        ).Play(play);
+        play.Settle();
+        Assert.Equal("R02_Telescope00_03", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Once its key has opened the piano, the music room shows it open too, and not shut as before.</summary>
+    [Fact]
+    public void TheMusicRoomShowsThePianoOpenOnceItIs()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_Get_Lever_00");
+        play.Settle();
+        Assert.Equal("Room02", play.Story!.Top.Name);
+        Assert.Contains("Room02_PianoOpen", Pictures(play), StringComparer.OrdinalIgnoreCase);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>
     /// The red gem lights the cauldron's fire 0.8 s after it is set, and the right levers open the dining door 1.4 s
     /// after they are pulled. Meanwhile back stays away and a tap on it goes nowhere, so the opened view never shows

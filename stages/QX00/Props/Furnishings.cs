@@ -338,21 +338,6 @@ sealed record CandleRow(Rect Bounds, Colour[] Colours) : Prop(Bounds)
     }
 }
 
-/// <summary>A board of lettered tiles, read from left to right.</summary>
-sealed record LetterBoard(Rect Bounds, string Text, Colour Ground) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        b.Fill(Bounds, Ground, 8);
-        b.Rim(Bounds, Tarnish, 4, 8);
-        foreach (var (i, tile) in Bounds.Inset(Bounds.Height * .12f).Columns(Text.Length, 10).Index())
-        {
-            b.Fill(tile, Ivory, 6);
-            b.Text(Text[i].ToString(), tile, Soot);
-        }
-    }
-}
-
 /// <summary>A bathtub on claw feet, its tap bearing a socket for a gem.</summary>
 sealed record ClawTub(Rect Bounds) : Prop(Bounds)
 {
@@ -400,5 +385,34 @@ sealed record SwitchPlate(Rect Bounds, Colour Ring) : Prop(Bounds)
         if (Gem)
             new Gem(Ring).At(socket.Scale(.8f)).Draw(b);
         b.Figure("light-bulb", Rect.Around(Bounds.At(.5f, .82f), Bounds.Width * .3f));
+    }
+}
+
+/// <summary>A wooden bow, its two limbs curving back to the string, with an arrow laid across it at the grip.</summary>
+sealed record BowAndArrow() : Prop(new Rect(0, 0, 100, 100))
+{
+    /// <summary>The arrow is drawn back on the string, ready to fly to the left.</summary>
+    public bool Drawn { get; init; }
+
+    static readonly Colour Wood = 0x9a6b3f;
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            var nock = Drawn ? 82f : 64f;
+            b.Line(new(64, 5), new(nock, 50), Ivory, 1.4f);
+            b.Line(new(nock, 50), new(64, 95), Ivory, 1.4f);
+            b.Tubing("M64 5 C56 2 50 6 44 14 C34 28 30 40 32 50 C30 60 34 72 44 86 C50 94 56 98 64 95", Wood, 7);
+            b.Gleam("M46 16 C38 28 35 38 35 46", 1.6f);
+            b.Fill(new(27, 42, 10, 16), Blood, 3);
+            b.Disc(new(64, 5), 2.4f, Tarnish);
+            b.Disc(new(64, 95), 2.4f, Tarnish);
+            var tail = Drawn ? nock : 88;
+            b.Line(new(8, 50), new(tail, 50), Wood.Tone(.2f), 2.6f);
+            b.Polygon(Palette.Steel, new(2, 50), new(12, 45), new(10, 50), new(12, 55));
+            b.Polygon(Pumpkin, new(tail - 12, 50), new(tail - 4, 43), new(tail + 3, 43), new(tail - 4, 50));
+            b.Polygon(Pumpkin.Tone(-.15f), new(tail - 12, 50), new(tail - 4, 57), new(tail + 3, 57), new(tail - 4, 50));
+        }
     }
 }
