@@ -17,7 +17,7 @@ public sealed partial class QW01_Set
         var bed = new Bed(new(90, 800, 440, 330), Duvet) { Wood = Walnut };
         var bedside = new Table(new(540, 940, 130, 170), Walnut);
         var clock = new ThreeHandClock(bedside.Top.OnTop(.5f, 120, 120).Move(0, 26), QW01_Answers.Safe00);
-        var cord = new ChargingCord(new(500, 760, 60, 200));
+        var cord = new ChargingCord(new(405, 690, 125, 260));
         var door = new Door(new(700, 460, 220, 640), LoungeWall)
         {
             Handle = DoorHandle.None,
@@ -61,6 +61,8 @@ public sealed partial class QW01_Set
                 ]
             )
             .BackTo("Room01");
+        // The cord's end answers from here too; its button lies over the bed's.
+        room.Button("Btn_R03_Cable00_01", cord.Bounds.Part(.4f, 0, .6f, 1));
         room.PickUp("Item_ExtraItem_02", Rect.Around(bed.Under.At(.7f, .6f), 70), turn: 15);
 
         var aircon = room.CloseUp("R03_AirConditioner00_00", conditioner.Bounds.Grow(80))
@@ -96,22 +98,21 @@ public sealed partial class QW01_Set
             "R03_BedAll00_00",
             bed.Bounds.Union(bedside.Bounds).Union(trunk.Bounds).Union(clock.Bounds)
         );
-        var front = all.CloseUp("R03_Clock00_01", clock.Bounds.Grow(40));
+        var plug = all.CloseUp("R03_Cable00_01", cord.Bounds.Grow(50)).Button("Btn_R03_Cable00_02", cord.Bounds);
+        plug.Frame("Movie_ChargingCord00_00", new Smartphone(true).At(cord.Cradle), Sparkle(cord.Cradle.Grow(30)));
+        var front = all.CloseUp("R03_Clock00_01", clock.Bounds.Grow(10));
         var back = Rect.Around(Shot.Sheet.At(.5f, .47f), 820);
         front.TurnsRound(clock.Bounds);
+        // The turn arrow at the clock's foot is part of its button.
+        var turnArrow = Rect.Around(clock.Bounds.At(1, .86f), clock.Bounds.Width * .24f);
         front
-            .CloseUp("R03_Clock00_02", clock.Bounds, clock.Gone())
+            .CloseUp("R03_Clock00_02", clock.Bounds.Union(turnArrow), clock.Gone())
+            .Framing(clock.Bounds)
             .Showing(
                 new Wallpaper(Peacock, PeacockDark, PaperStyle.Stripes) { Scale = 3 }.Over(Shot.Sheet),
                 new ClockBack(back)
             )
             .PickUp("Item_Battery_00", Rect.Around(back.Centre, back.Width * .5f), turn: 90);
-        var plug = all.CloseUp("R03_Cable00_01", cord.Bounds.Grow(50)).Button("Btn_R03_Cable00_02", cord.Bounds);
-        plug.Frame(
-            "Movie_ChargingCord00_00",
-            new Smartphone(true).At(Rect.Around(cord.Plug.At(.5f, 1.8f), 90, 160)),
-            Sparkle(cord.Plug.Grow(30))
-        );
 
         var dials = TrunkDials(trunk);
         var shut = all.CloseUp("R03_Trunk00_01", trunk.Bounds.Grow(30));

@@ -103,8 +103,10 @@ public sealed partial class QW01_Set
         bare.Variant("R04_Drawer00_02", "Set_Item_Knob_00", drawers with { MissingHandle = null, Pulled = 0 })
             .PickUp("Item_Razor_00", drawers.Inside(0).Part(0, 0, .5f, 1), turn: 80)
             .PickUp("Item_Sunglasses_00", drawers.Inside(0).Part(.5f, 0, .5f, 1));
+        // The upper drawer's hole shows here too, and takes the knob from here.
         chest
             .CloseUp("R04_Drawer01_01", drawers.Drawer(1).Grow(40), drawers with { Pulled = 1 })
+            .Button("Btn_R04_Drawer00_01", drawers.Drawer(0))
             .PickUp("Item_Ball01_00", Rect.Around(drawers.Inside(1).Centre, 90));
         room.Placement("Set_Knob_00", fitted, "Set_Item_Knob_00");
     }

@@ -354,19 +354,40 @@ sealed record LockedDoorLamp(Rect Bounds, bool Open = false) : Prop(Bounds)
     }
 }
 
-/// <summary>A charging cord hanging from the socket by the bed, with its plug end free.</summary>
+/// <summary>
+/// A charging cord from the socket by the bed, its free end a plug that stands up under the printed outline of a phone,
+/// with a lightning bolt in it, where a phone is stood to charge.
+/// </summary>
 sealed record ChargingCord(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Plug => Bounds.Part(.3f, .8f, .4f, .2f);
+    public Rect Plug => Bounds.Part(.62f, .59f, .2f, .13f);
+
+    /// <summary>Where the phone stands on the plug.</summary>
+    public Rect Cradle => Rect.Around(Bounds.At(.72f, .34f), Bounds.Width * .42f, Bounds.Height * .4f);
 
     public override void Draw(Brush b)
     {
+        var socket = Rect.Around(Bounds.At(.18f, .04f), Bounds.Width * .3f);
+        b.Slab(socket, Porcelain, 4, 2);
+        var plug = Plug;
         b.Tubing(
-            $"M{Bounds.At(.5f, 0).X} {Bounds.Top} Q{Bounds.At(1.2f, .5f).X} {Bounds.At(0, .5f).Y} {Plug.MidX} {Plug.Top}",
+            $"M{socket.MidX} {socket.MidY} C{socket.MidX - 6} {Bounds.At(0, .95f).Y} {plug.MidX} {Bounds.Bottom} {plug.MidX} {plug.Bottom}",
             Porcelain,
             6
         );
-        b.Slab(Plug, Porcelain, 4, 3);
-        b.Fill(Plug.Part(.3f, .8f, .4f, .2f), Palette.Steel, 1);
+        b.Slab(plug, Porcelain, 4, 3);
+        b.Fill(
+            Rect.Around(new(plug.MidX, plug.Top - plug.Height * .18f), plug.Width * .46f, plug.Height * .36f),
+            Palette.Steel,
+            1
+        );
+        var phone = Cradle;
+        b.Rim(phone, Cream.Faded(.85f), 3, phone.Width * .16f);
+        var bolt = Rect.Around(phone.Centre, phone.Width * .4f, phone.Height * .42f);
+        b.Mould(
+            $"M{bolt.At(.62f, 0).X} {bolt.Top} L{bolt.At(.1f, .58f).X} {bolt.At(.1f, .58f).Y} L{bolt.At(.5f, .58f).X} {bolt.At(.5f, .58f).Y} L{bolt.At(.38f, 1).X} {bolt.Bottom} L{bolt.At(.9f, .42f).X} {bolt.At(.9f, .42f).Y} L{bolt.At(.5f, .42f).X} {bolt.At(.5f, .42f).Y}Z",
+            Palette.Yellow,
+            1
+        );
     }
 }
