@@ -26,6 +26,9 @@ public sealed partial class QW01_Set
         ),
     ];
 
+    /// <summary>The drinks' colours in the order of the minibar's rows, which is that of the toiletries' colours.</summary>
+    static readonly Colour[] MinibarRows = [Drinks[1].Colour, Drinks[2].Colour, Drinks[0].Colour];
+
     void AddBath()
     {
         var bath = new Bath(new(150, 860, 800, 300), new Tiling(Porcelain));

@@ -30,7 +30,7 @@ public sealed partial class QW01_Set
         );
         var desk = new Table(new(935, 910, 150, 195), Walnut) { Desk = true };
         var computer = new Computer(new(925, 745, 170, 165));
-        var minibar = new Minibar(new(1090, 900, 120, 205));
+        var minibar = new Minibar(new(1090, 900, 120, 205), MinibarRows);
         var trunk = new LiddedBox(new(150, 1110, 300, 160), Copper) { Trim = Gilt };
         var pup = (Porter with { Pose = Dog.Poses.Sitting }).StandingIn(Rect.Standing(640, 1290, 200, 190));
         var wish = new ThoughtBubble(RubberBall).At(
@@ -229,17 +229,18 @@ public sealed partial class QW01_Set
             )
             .Doorway("Btn_R03_GoRoom06", door.Opening, "Room06");
 
-        var drinks = new DialFace(minibar.Panel.Inset(4), QW01_Answers.Refrigerator00)
+        // Keys over the cells that the panel prints: a row for each drink, its flag's sign, then its coaster's.
+        var drinks = new DialFace(minibar.Panel, QW01_Answers.Refrigerator00)
         {
-            Style = LockStyle.Electronic,
-            Layout = Arrangement.Grid(2),
-            Motif = new Figure("tropical-drink"),
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At(minibar.Cells),
+            EnterAt = minibar.Enter,
         };
         var shut = room.CloseUp("R03_Refrigerator00_00", minibar.Bounds.Grow(30))
             .Button("Btn_R03_Refrigerator00_01", minibar.Slot.Grow(40));
         shut.Variant("R03_Refrigerator00_01", "Set_Item_Coin_00")
             .Placement("Set_Coin_00", Token.At(minibar.Slot.Part(.3f, -1.4f, .4f, 1.6f)), "Set_Item_Coin_00")
-            .Framing(drinks)
+            .Framing(minibar.Panel.Grow(6))
             .Lock(drinks, "Btn_R03_ButtonRefrigerator00", "Btn_R03_EnterRefrigerator00");
         shut.Variant("R03_Refrigerator00_02", "CheckRefrigerator00", minibar with { Open = true })
             .PickUp("Item_Ice_00", Rect.Around(minibar.Inside.At(.5f, .6f), 100, 90));

@@ -104,17 +104,38 @@ sealed record TropicalDrink(Colour Colour, Prop Over, Prop Under) : Prop(new Rec
     public override void Draw(Brush b)
     {
         b.Shadow(new(20, 330, 160, 40), 8);
-        b.Oval(new(14, 320, 172, 50), Cream);
-        b.Rim(new(14, 320, 172, 50), Walnut, 4, 25);
+        DrawCoaster(b, new(14, 320, 172, 50));
         Under.At(Rect.Around(new(100, 345), 40)).Draw(b);
         b.Line(new(100, 40), new(118, 230), Palette.Oak, 5);
-        b.Mould("M100 40 H178 L166 60 L178 80 H100Z", Porcelain, 2);
+        DrawFlag(b, new(100, 40, 78, 40));
         Over.At(Rect.Around(new(136, 60), 34)).Draw(b);
         b.Mould("M46 150 H154 L140 320 H60Z", Colour, 4);
         b.Fill(new(54, 150, 92, 14), Colour.Tone(.3f), 6);
         b.Disc(new(60, 150), 20, Palette.Yellow.Tone(.1f));
         b.Mould("M150 150 l24 -70 l8 4 l-22 66Z", Palette.Red, 2);
         b.Gleam("M60 170 L70 300", 4);
+    }
+
+    /// <summary>The paper flag, its notch on the right, as the minibar's key draws it too.</summary>
+    public static void DrawFlag(Brush b, Rect r) =>
+        b.Mould(
+            $"M{r.Left} {r.Top} H{r.Right} L{r.At(.85f, .5f).X} {r.MidY} L{r.Right} {r.Bottom} H{r.Left}Z",
+            Porcelain,
+            2
+        );
+
+    public static void DrawCoaster(Brush b, Rect r)
+    {
+        b.Oval(r, Cream);
+        b.Rim(r, Walnut, Math.Max(2, r.Height * .08f), r.Height * .5f);
+    }
+
+    /// <summary>The drink's tall glass alone, in its colour, with its straw.</summary>
+    public static void DrawGlass(Brush b, Rect r, Colour colour)
+    {
+        b.Mould($"M{r.Left} {r.Top} H{r.Right} L{r.At(.86f, 1).X} {r.Bottom} H{r.At(.14f, 1).X}Z", colour, 2);
+        b.Fill(r.Part(.06f, 0, .88f, .1f), colour.Tone(.3f), 2);
+        b.Line(r.At(.7f, .1f), r.At(1f, -.3f), Palette.Red, Math.Max(2, r.Width * .08f));
     }
 }
 
@@ -314,12 +335,29 @@ sealed record WallBox(Rect Bounds, Prop Sign, bool Open = false, Prop? Holding =
     }
 }
 
-/// <summary>The bedroom's minibar: a coin slot over its door, and a dark panel where its lock wakes once paid.</summary>
-sealed record Minibar(Rect Bounds, bool Open = false, Prop? Holding = null) : Prop(Bounds)
+/// <summary>
+/// The bedroom's minibar: a coin slot over its door, and a dark panel where its lock wakes once paid. The panel prints
+/// its key: a row of two cells for each drink, marked with that drink's glass in its colour, under a paper flag for the
+/// sign over the drink and a coaster for the sign under it.
+/// </summary>
+sealed record Minibar(Rect Bounds, Colour[] Rows, bool Open = false, Prop? Holding = null) : Prop(Bounds)
 {
     public Rect Slot => Bounds.Part(.3f, .06f, .4f, .06f);
     public Rect Panel => Bounds.Part(.1f, .16f, .8f, .5f);
     public Rect Inside => Bounds.Part(.1f, .2f, .8f, .66f);
+
+    static readonly float[] ColumnsAt = [.34f, .66f];
+    const float CellWidth = .24f,
+        RowHeight = .21f,
+        FirstRow = .2f;
+
+    /// <summary>The cell of a row's flag (column 0) or coaster (column 1).</summary>
+    public Rect Cell(int row, int column) =>
+        Panel.Part(ColumnsAt[column], FirstRow + row * RowHeight + .01f, CellWidth, RowHeight - .02f);
+
+    public Rect[] Cells => [.. Enumerable.Range(0, 6).Select(i => Cell(i / 2, i % 2))];
+
+    public Rect Enter => Panel.Part(.4f, .85f, .2f, .13f);
 
     public override void Draw(Brush b)
     {
@@ -338,8 +376,24 @@ sealed record Minibar(Rect Bounds, bool Open = false, Prop? Holding = null) : Pr
             return;
         }
         b.Slab(Panel, 0x20262c, 6, -1);
+        DrawKey(b);
         b.Slab(Bounds.Part(.84f, .72f, .06f, .2f), Palette.Steel, 3, 3);
         b.Figure("tropical-drink", Bounds.Part(.3f, .72f, .4f, .22f).Square());
+    }
+
+    void DrawKey(Brush b)
+    {
+        var header = Panel.Part(0, .03f, 1, .15f);
+        var flag = Rect.Around(new(Cell(0, 0).MidX, header.MidY), header.Height * 1.3f, header.Height * .8f);
+        TropicalDrink.DrawFlag(b, flag);
+        var coaster = Rect.Around(new(Cell(0, 1).MidX, header.MidY), header.Height * 1.4f, header.Height * .5f);
+        TropicalDrink.DrawCoaster(b, coaster);
+        foreach (var (row, colour) in Rows.Index())
+        {
+            var line = Panel.Part(0, FirstRow + row * RowHeight, 1, RowHeight);
+            var glass = Rect.Around(line.At(.17f, .5f), line.Height * .62f, line.Height * .86f);
+            TropicalDrink.DrawGlass(b, glass, colour);
+        }
     }
 }
 
