@@ -79,7 +79,7 @@ public sealed partial class QW01_Set
         aircon.Variant("R03_AirConditioner00_01", "Set_Item_RemoteController_02", conditioner with { Blowing = true });
 
         AddBedside(room, bed, bedside, clock, cord, trunk, pup, wish);
-        AddDesk(room, desk, computer, minibar, door, doorLamp, wish);
+        AddDesk(room, desk, computer, minibar, door, doorLamp, pup, wish);
         AddShelves(room, shelves);
     }
 
@@ -100,6 +100,7 @@ public sealed partial class QW01_Set
         );
         var plug = all.CloseUp("R03_Cable00_01", cord.Bounds.Grow(50)).Button("Btn_R03_Cable00_02", cord.Bounds);
         plug.Frame("Movie_ChargingCord00_00", new Smartphone(true).At(cord.Cradle), Sparkle(cord.Cradle.Grow(30)));
+        all.Repaint("R03_BedAll00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
         var front = all.CloseUp("R03_Clock00_01", clock.Bounds.Grow(10));
         var back = Rect.Around(Shot.Sheet.At(.5f, .47f), 820);
         front.TurnsRound(clock.Bounds);
@@ -145,24 +146,17 @@ public sealed partial class QW01_Set
             pup.Becomes((Porter with { Mood = AnimalMood.Happy, Carrying = dryer }).StandingIn(pup.Bounds)),
             wish.Gone()
         );
-        playful.Repaint(
-            "R03_Dog00_Asleep",
-            "Set_Item_Ball01_00",
-            pup.Becomes((Porter with { Pose = Dog.Poses.Asleep }).StandingIn(pup.Bounds)),
-            wish.Gone()
-        );
-        room.Repaint(
-            "Room03_Asleep",
-            "Set_Item_Ball01_00",
-            pup.Becomes((Porter with { Pose = Dog.Poses.Asleep }).StandingIn(pup.Bounds)),
-            wish.Gone()
-        );
+        playful.Repaint("R03_Dog00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
+        room.Repaint("Room03_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
     }
+
+    /// <summary>The dog curled up asleep where it sat, once it has its ball.</summary>
+    static Prop Asleep(Placed pup) => pup.Becomes((Porter with { Pose = Dog.Poses.Asleep }).StandingIn(pup.Bounds));
 
     static DialFace TrunkDials(LiddedBox trunk) =>
         new(trunk.Front, QW01_Answers.Trunk00) { Style = LockStyle.Brass, Motif = new Figure("toilet") };
 
-    /// <param name="wish">The dog's thought, long gone by the time the lounge opens, as the dog is asleep by then.</param>
+    /// <param name="wish">The dog's thought, gone once it has its ball; it is asleep by then, long before the lounge opens.</param>
     static void AddDesk(
         View room,
         Table desk,
@@ -170,6 +164,7 @@ public sealed partial class QW01_Set
         Minibar minibar,
         Door door,
         LockedDoorLamp doorLamp,
+        Placed pup,
         Placed wish
     )
     {
@@ -208,11 +203,13 @@ public sealed partial class QW01_Set
                     Open = true,
                 },
                 unlocked,
+                Asleep(pup),
                 wish.Gone()
             )
             .Framing(door.Bounds.Union(computer.Bounds).Grow(20));
 
         var lounge = room.CloseUp("R03_Room06Door00_00", door);
+        lounge.Repaint("R03_Room06Door00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
         lounge
             .Variant(
                 "R03_Room06Door00_01",
@@ -225,6 +222,7 @@ public sealed partial class QW01_Set
                 {
                     Open = true,
                 },
+                Asleep(pup),
                 wish.Gone()
             )
             .Doorway("Btn_R03_GoRoom06", door.Opening, "Room06");

@@ -13,7 +13,13 @@ public sealed partial class QW01_Set
 
     void AddWashroom()
     {
-        var rack = new TowelRack(new(100, 330, 300, 520), TowelStripes);
+        var rack = new TowelRack(
+            new(100, 330, 300, 520),
+            TowelStripes,
+            [.. QW01_Answers.Shelf01.ChoicesAt(0).Select(sign => sign.Look)]
+        );
+        // The star shelf's sign over the rack: its towels are that shelf's clue.
+        var starPlate = new EmblemPlate(Gilt, ShelfSigns[1].Look).At(Rect.Around(rack.Bounds.At(.5f, -.09f), 76));
         var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0 };
         var mirror = new Mirror(new(490, 270, 260, 330), Gilt)
         {
@@ -37,6 +43,7 @@ public sealed partial class QW01_Set
         var room = Room(
                 "Room04",
                 Tiled,
+                starPlate,
                 rack,
                 drawers,
                 mirror,
@@ -52,7 +59,7 @@ public sealed partial class QW01_Set
             .BackTo("Room01");
         room.PickUp("Item_ExtraItem_03", Rect.Around(new(870, 1150), 70), turn: 30);
 
-        room.CloseUp("R04_TowelRack00_00", rack.Bounds.Grow(30));
+        room.CloseUp("R04_TowelRack00_00", rack.Bounds.Union(starPlate.Bounds).Grow(30));
         AddDrawers(room, drawers);
         var tap = room.CloseUp("R04_Faucet00_00", basin.Top.Grow(30));
         tap.CloseUp("R04_Faucet00_01", basin.TapPlace.Union(basin.Bowl).Grow(50))
@@ -63,7 +70,7 @@ public sealed partial class QW01_Set
                 {
                     Running = true,
                 },
-                new Kettle(Porcelain).At(Rect.Around(basin.Bowl.At(.5f, .3f), 130))
+                new Kettle(Copper).At(Rect.Around(basin.Bowl.At(.5f, .3f), 130))
             );
         AddOutlet(room, windmill, socket, ledge);
 

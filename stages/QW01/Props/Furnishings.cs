@@ -63,12 +63,13 @@ sealed record TallVase(Rect Bounds, bool Filled = false, bool KnobTaken = false)
         var glass = Bounds.Part(.14f, .02f, .72f, .96f);
         if (Filled)
             b.Fill(glass.Part(.04f, .1f, .92f, .88f), Water.Faded(.7f), 12);
+        b.Fill(glass, ((Colour)0xd8eef0).Faded(.35f), 14);
+        // The knob is drawn over the glass's tint, so that it shows as it does in the hand, round head and threaded stem.
         if (!KnobTaken)
         {
-            var knob = Filled ? Brim.Move(0, Bounds.Height * .06f) : Floor;
-            new ThreadedKnob(Palette.Oak).At(Rect.Around(knob.Centre, Bounds.Width * .5f)).Draw(b);
+            var knob = Filled ? Brim.Move(0, Bounds.Height * .06f) : Floor.Move(0, -Bounds.Height * .02f);
+            new ThreadedKnob(Palette.Oak).At(Rect.Around(knob.Centre, Bounds.Width * .66f)).Draw(b);
         }
-        b.Fill(glass, ((Colour)0xd8eef0).Faded(.35f), 14);
         b.Rim(glass, 0xd8eef0, 6, 14);
         b.Slab(Brim with { Height = Bounds.Height * .04f }, 0xd8eef0, 6, 2);
         b.Gleam($"M{glass.Left + 14} {glass.Top + 30} V{glass.Bottom - 40}", 5);
@@ -187,8 +188,11 @@ sealed record ThreeHandClock(Rect Bounds, Code Code) : Prop(Bounds)
         );
 }
 
-/// <summary>Six towels on two rails of three pegs, each woven with its own number of stripes.</summary>
-sealed record TowelRack(Rect Bounds, int[][] Stripes) : Prop(Bounds)
+/// <summary>
+/// Six towels on two rails of three pegs, each woven with its own number of stripes. Each peg bears the sign of its
+/// place, left, centre or right, as the star shelf's keys do.
+/// </summary>
+sealed record TowelRack(Rect Bounds, int[][] Stripes, Prop[] PegSigns) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
@@ -199,10 +203,14 @@ sealed record TowelRack(Rect Bounds, int[][] Stripes) : Prop(Bounds)
             b.Slab(rail.Part(0, 0, 1, .06f), Palette.Steel, 6, 3);
             foreach (var (peg, cell) in rail.Part(.03f, .04f, .94f, .96f).Columns(3, rail.Width * .04f).Index())
             {
-                b.Disc(cell.At(.5f, 0), 10, Palette.Steel.Tone(-.2f));
                 var towel = cell.Part(0, .03f, 1, .97f);
                 b.Shadow(towel.Move(6, 8), 8);
                 b.Slab(towel, towels[peg], 8, 3);
+                var pegAt = cell.At(.5f, .02f);
+                var pegSize = cell.Width * .22f;
+                b.Disc(pegAt, pegSize, Palette.Steel.Tone(.1f));
+                b.Ring(pegAt, pegSize, Palette.Steel.Tone(-.3f), 2);
+                PegSigns[peg].At(Rect.Around(pegAt, pegSize * 1.3f)).Draw(b);
                 var count = Stripes[row][peg];
                 var band = towel.Part(0, .3f, 1, .6f).Rows(count * 2 + 1);
                 for (var stripe = 0; stripe < count; stripe++)
@@ -323,15 +331,27 @@ sealed record WallBox(Rect Bounds, Prop Sign, bool Open = false, Prop? Holding =
         b.Slab(Door, Peacock, 6, 3);
         b.Rim(Door.Inset(8), Gilt, 3, 4);
         Sign.At(Rect.Around(Door.At(.5f, .3f), Door.Width * .34f)).Draw(b);
-        // A phone's cradle: the phone's outline with a camera mark in it, and a lip to stand it on.
+        // Where the phone is held once it has read this shelf's code: the phone's outline, showing a code's square
+        // and this shelf's sign, as the phone itself shows them then.
         b.Slab(Pad, Slate.Tone(-.2f), 6, -1);
-        var phone = Rect.Around(Pad.Centre - new Vector2(0, Pad.Height * .04f), Pad.Height * .46f, Pad.Height * .8f);
+        var phone = Rect.Around(Pad.Centre, Pad.Height * .5f, Pad.Height * .86f);
         var ink = ScreenGlow.Faded(.85f);
         b.Rim(phone, ink, 3, phone.Width * .18f);
-        var camera = Rect.Around(phone.At(.5f, .48f), phone.Width * .62f, phone.Width * .44f);
-        b.Rim(camera, ink, 2, 3);
-        b.Ring(camera.Centre, camera.Height * .28f, ink, 2);
-        b.Slab(Rect.Around(new(phone.MidX, phone.Bottom + 2), phone.Width * 1.5f, Pad.Height * .1f), Gilt, 3, 2);
+        DrawCodeSquare(b, Rect.Around(phone.At(.5f, .32f), phone.Width * .62f), ink);
+        Sign.At(Rect.Around(phone.At(.5f, .72f), phone.Width * .5f)).Draw(b);
+    }
+
+    /// <summary>A small printed code: three corner squares and a scatter of dots.</summary>
+    static void DrawCodeSquare(Brush b, Rect r, Colour ink)
+    {
+        var unit = r.Width / 7;
+        foreach (var (x, y) in new[] { (0, 0), (4, 0), (0, 4) })
+        {
+            var corner = new Rect(r.Left + x * unit, r.Top + y * unit, unit * 3, unit * 3);
+            b.Rim(corner, ink, Math.Max(1.5f, unit * .5f), 1);
+        }
+        foreach (var (x, y) in new[] { (4, 4), (5, 6), (6, 4), (4, 6), (3, 3), (5, 5) })
+            b.Fill(new(r.Left + x * unit, r.Top + y * unit, unit, unit), ink, 0, 0);
     }
 }
 
