@@ -175,6 +175,7 @@ public sealed partial class QW01_Set
             Motif = new RedSunglasses(),
         };
         var desktop = room.CloseUp("R03_PC00_00", computer.Bounds.Union(desk.Bounds).Grow(20));
+        desktop.Repaint("R03_PC00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
         var asking = desktop
             .CloseUp("R03_PC00_01", computer.Bounds.Grow(20), computer with { Shows = Computer.Screens.Asking })
             .Button("Btn_R03_PC00_02", computer.Port.Grow(40));
@@ -191,7 +192,7 @@ public sealed partial class QW01_Set
             .Framing(password)
             .Lock(password, "Btn_R03_ButtonPC00", "Btn_R03_EnterPC00");
         var unlocked = computer with { Shows = Computer.Screens.Unlocked, Stick = true };
-        desktop.Variant("R03_PC00_03", "CheckPC00", unlocked);
+        desktop.Variant("R03_PC00_03", "CheckPC00", unlocked, Asleep(pup), wish.Gone());
         room.Frame(
                 "Movie_Room06Door00_00",
                 door with
