@@ -136,7 +136,7 @@ sealed record TropicalDrink(Colour Colour, Prop Over, Prop Under) : Prop(new Rec
     {
         b.Mould($"M{r.Left} {r.Top} H{r.Right} L{r.At(.86f, 1).X} {r.Bottom} H{r.At(.14f, 1).X}Z", colour, 2);
         b.Fill(r.Part(.06f, 0, .88f, .1f), colour.Tone(.3f), 2);
-        b.Line(r.At(.7f, .1f), r.At(1f, -.3f), Palette.Red, Math.Max(2, r.Width * .08f));
+        b.Line(r.At(.7f, .1f), r.At(.92f, -.14f), Palette.Red, Math.Max(2, r.Width * .08f));
     }
 }
 
