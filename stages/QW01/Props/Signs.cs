@@ -188,12 +188,12 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
         b.Slab(strip, Cream, 4, 1);
         foreach (var (index, (cell, sign)) in strip.Columns(3).Zip(Signs).Index())
         {
-            sign.At(Rect.Around(cell.At(.2f, .5f), cell.Height * .66f)).Draw(b);
-            foreach (var x in new[] { .5f, .74f })
-                b.Rim(Rect.Around(cell.At(x, .5f), cell.Width * .2f, cell.Height * .6f), Walnut, 2, 2);
+            sign.At(Rect.Around(cell.At(.2f, .5f), cell.Width * .34f)).Draw(b);
+            foreach (var x in new[] { .49f, .71f })
+                b.Rim(Rect.Around(cell.At(x, .5f), cell.Width * .17f, cell.Height * .56f), Walnut, 2, 2);
             if (index < 2)
                 b.Mould(
-                    $"M{cell.At(.9f, .32f).X} {cell.At(.9f, .32f).Y} L{cell.At(1.02f, .5f).X} {cell.MidY} L{cell.At(.9f, .68f).X} {cell.At(.9f, .68f).Y}Z",
+                    $"M{cell.At(.86f, .36f).X} {cell.At(.86f, .36f).Y} L{cell.At(.97f, .5f).X} {cell.MidY} L{cell.At(.86f, .64f).X} {cell.At(.86f, .64f).Y}Z",
                     Copper,
                     1
                 );
