@@ -104,6 +104,10 @@ public sealed partial class QW01_GameObject
     public Task Script_Btn_R00_Safe00_03() =>
         Place("Item_SmallKey_00", "Set_Item_SmallKey_00", "R00_Safe00_03", "keyin1", step: 12);
 
+    /// <summary>The cord's end takes the phone from the bedroom and the bed's view too, not only from its own close-up.</summary>
+    public Task Script_Btn_R03_Cable00_01() =>
+        Wants("Item_Smartphone_00", "Set_Item_Smartphone_00") ? Script_Btn_R03_Cable00_02() : Open("R03_Cable00_01");
+
     public Task Script_Btn_R03_Cable00_02() =>
         Use(
             "Item_Smartphone_00",
@@ -226,8 +230,28 @@ public sealed partial class QW01_GameObject
             }
         );
 
+    /// <summary>
+    /// The knob goes into the upper drawer's hole from every view that shows the hole: the washroom, the chest, and the
+    /// close-ups of either drawer. The drawer then opens in its own close-up.
+    /// </summary>
     public Task Script_Btn_R04_Drawer00_02() =>
-        Place("Item_Knob_00", "Set_Item_Knob_00", "R04_Drawer00_02", "electricity_switch1", then: "hikidashi_op01");
+        Place(
+            "Item_Knob_00",
+            "Set_Item_Knob_00",
+            "R04_Drawer00_02",
+            "electricity_switch1",
+            then: "hikidashi_op01",
+            depth: Math.Min(Depth + 1, 2)
+        );
+
+    public Task Script_Btn_R04_DrawerAll00_00() =>
+        Wants("Item_Knob_00", "Set_Item_Knob_00") ? Script_Btn_R04_Drawer00_02() : Open(AsItIs("R04_DrawerAll00_00"));
+
+    /// <summary>From the lower drawer's close-up, the upper drawer opens in its place, so that back still leads out.</summary>
+    public Task Script_Btn_R04_Drawer00_01() =>
+        Wants("Item_Knob_00", "Set_Item_Knob_00") ? Script_Btn_R04_Drawer00_02()
+        : Top.Name == "R04_Drawer01_01" ? Replace(AsItIs("R04_Drawer00_01"))
+        : Open(AsItIs("R04_Drawer00_01"));
 
     public Task Btn_Item_Razor_00() => TurnItem("Item_Razor_01");
 
@@ -280,8 +304,14 @@ public sealed partial class QW01_GameObject
             }
         );
 
+    /// <summary>The coin goes into the minibar's slot from the bedroom as well as from the minibar's close-up.</summary>
+    public Task Script_Btn_R03_Refrigerator00_00() =>
+        Wants("Item_Coin_00", "Set_Item_Coin_00")
+            ? Script_Btn_R03_Refrigerator00_01()
+            : Open(AsItIs("R03_Refrigerator00_00"));
+
     public Task Script_Btn_R03_Refrigerator00_01() =>
-        Place("Item_Coin_00", "Set_Item_Coin_00", "R03_Refrigerator00_01", "zihanki_insert", step: 36);
+        Place("Item_Coin_00", "Set_Item_Coin_00", "R03_Refrigerator00_01", "zihanki_insert", step: 36, depth: 1);
 
     public Task Script_Btn_R04_Outlet00_03() =>
         Use(
@@ -338,6 +368,9 @@ public sealed partial class QW01_GameObject
         });
         Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first: 1.4, rest: LampShow.Rest));
     }
+
+    /// <summary>Whether the item is selected for a deed not yet done, so that a wider view does the deed in place of opening.</summary>
+    bool Wants(string item, string flag) => !Is(flag) && IsSelected(item);
 
     Task LightLamps(Node on) =>
         LampShow.PlayNumbered(

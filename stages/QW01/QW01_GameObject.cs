@@ -145,9 +145,15 @@ public sealed partial class QW01_GameObject : StageController
             Play(Clip.OpenDoor);
             return Escape(OpenExit, 1.4);
         }
-        return Open(AsItIs("R00_Door00_01"));
+        return Wants("Item_CardKey_00", "Set_Item_CardKey_00") ? InsertCard(2) : Open(AsItIs("R00_Door00_01"));
     }
 
-    public Task Script_Btn_R00_Door00_02() =>
-        Place("Item_CardKey_00", "Set_Item_CardKey_00", "R00_Door00_02", "decision2", step: 40);
+    /// <summary>The card goes into the exit's panel from the hall and the door's close-up too.</summary>
+    public Task Script_Btn_R00_Door00_00() =>
+        !IsBonusRun && Wants("Item_CardKey_00", "Set_Item_CardKey_00") ? InsertCard(1) : Open(AsItIs("R00_Door00_00"));
+
+    public Task Script_Btn_R00_Door00_02() => InsertCard(2);
+
+    Task InsertCard(int depth) =>
+        Place("Item_CardKey_00", "Set_Item_CardKey_00", "R00_Door00_02", "decision2", step: 40, depth: depth);
 }

@@ -26,6 +26,9 @@ public sealed partial class QW01_Set
         ),
     ];
 
+    /// <summary>The drinks' colours in the order of the minibar's rows, which is that of the toiletries' colours.</summary>
+    static readonly Colour[] MinibarRows = [Drinks[1].Colour, Drinks[2].Colour, Drinks[0].Colour];
+
     void AddBath()
     {
         var bath = new Bath(new(150, 860, 800, 300), new Tiling(Porcelain));
@@ -118,6 +121,14 @@ public sealed partial class QW01_Set
         room.Repaint("Room05_01", "Set_Item_Handle_00", shower with { HasHandle = true }, full);
     }
 
+    /// <summary>The sunglasses across a penguin's eyes, each lens centred on an eye.</summary>
+    static Placed GlassesOn(Rect eyes)
+    {
+        // The eyes lie a little above the middle of the place for glasses, and the lenses are half the glasses apart.
+        var width = eyes.Width * 80 / 72;
+        return new RedSunglasses().At(Rect.Around(new(eyes.MidX, eyes.MidY - eyes.Height * .08f), width, width * .4f));
+    }
+
     void AddLounge()
     {
         var bar = new ShopCounter(new(330, 860, 640, 330), Walnut)
@@ -134,7 +145,7 @@ public sealed partial class QW01_Set
         var penguin = new Penguin { Mood = AnimalMood.EyesShut };
         var standing = penguin.StandingIn(Rect.Standing(640, 1360, 240, 310));
         var sunlamp = new PendantLamp(new(560, 170, 160, 280), Palette.Yellow) { Lit = true };
-        var glasses = new RedSunglasses().At(standing.Spot(penguin.Eyes).Grow(16));
+        var glasses = GlassesOn(standing.Spot(penguin.Eyes));
         var wish = new ThoughtBubble(new RedSunglasses()).At(
             Rect.Standing(standing.Bounds.Right + 50, standing.Bounds.Top + 30, 130, 122)
         );
@@ -170,12 +181,11 @@ public sealed partial class QW01_Set
             .Button("Btn_R06_Penguin00_01", standing.Bounds);
         var happy = standing.Becomes((penguin with { Mood = AnimalMood.Happy }).StandingIn(standing.Bounds));
         squinting.Frame("Movie_Penguin00_00", happy, glasses, wish.Gone());
+        var waddling = penguin with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling };
         squinting.Frame(
             "Movie_Penguin00_01",
-            standing.Becomes(
-                (penguin with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling }).StandingIn(standing.Bounds)
-            ),
-            new RedSunglasses().At(standing.Spot(penguin.Eyes).Grow(16)),
+            standing.Becomes(waddling.StandingIn(standing.Bounds)),
+            GlassesOn(standing.Spot(waddling.Eyes)),
             wish.Gone()
         );
         squinting.Frame(

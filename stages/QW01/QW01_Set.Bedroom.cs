@@ -17,7 +17,7 @@ public sealed partial class QW01_Set
         var bed = new Bed(new(90, 800, 440, 330), Duvet) { Wood = Walnut };
         var bedside = new Table(new(540, 940, 130, 170), Walnut);
         var clock = new ThreeHandClock(bedside.Top.OnTop(.5f, 120, 120).Move(0, 26), QW01_Answers.Safe00);
-        var cord = new ChargingCord(new(500, 760, 60, 200));
+        var cord = new ChargingCord(new(405, 690, 125, 260));
         var door = new Door(new(700, 460, 220, 640), LoungeWall)
         {
             Handle = DoorHandle.None,
@@ -30,7 +30,7 @@ public sealed partial class QW01_Set
         );
         var desk = new Table(new(935, 910, 150, 195), Walnut) { Desk = true };
         var computer = new Computer(new(925, 745, 170, 165));
-        var minibar = new Minibar(new(1090, 900, 120, 205));
+        var minibar = new Minibar(new(1090, 900, 120, 205), MinibarRows);
         var trunk = new LiddedBox(new(150, 1110, 300, 160), Copper) { Trim = Gilt };
         var pup = (Porter with { Pose = Dog.Poses.Sitting }).StandingIn(Rect.Standing(640, 1290, 200, 190));
         var wish = new ThoughtBubble(RubberBall).At(
@@ -61,6 +61,8 @@ public sealed partial class QW01_Set
                 ]
             )
             .BackTo("Room01");
+        // The cord's end answers from here too; its button lies over the bed's.
+        room.Button("Btn_R03_Cable00_01", cord.Bounds.Part(.4f, 0, .6f, 1));
         room.PickUp("Item_ExtraItem_02", Rect.Around(bed.Under.At(.7f, .6f), 70), turn: 15);
 
         var aircon = room.CloseUp("R03_AirConditioner00_00", conditioner.Bounds.Grow(80))
@@ -77,7 +79,7 @@ public sealed partial class QW01_Set
         aircon.Variant("R03_AirConditioner00_01", "Set_Item_RemoteController_02", conditioner with { Blowing = true });
 
         AddBedside(room, bed, bedside, clock, cord, trunk, pup, wish);
-        AddDesk(room, desk, computer, minibar, door, doorLamp, wish);
+        AddDesk(room, desk, computer, minibar, door, doorLamp, pup, wish);
         AddShelves(room, shelves);
     }
 
@@ -96,22 +98,22 @@ public sealed partial class QW01_Set
             "R03_BedAll00_00",
             bed.Bounds.Union(bedside.Bounds).Union(trunk.Bounds).Union(clock.Bounds)
         );
-        var front = all.CloseUp("R03_Clock00_01", clock.Bounds.Grow(40));
+        var plug = all.CloseUp("R03_Cable00_01", cord.Bounds.Grow(50)).Button("Btn_R03_Cable00_02", cord.Bounds);
+        plug.Frame("Movie_ChargingCord00_00", new Smartphone(true).At(cord.Cradle), Sparkle(cord.Cradle.Grow(30)));
+        all.Repaint("R03_BedAll00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
+        var front = all.CloseUp("R03_Clock00_01", clock.Bounds.Grow(10));
         var back = Rect.Around(Shot.Sheet.At(.5f, .47f), 820);
         front.TurnsRound(clock.Bounds);
+        // The turn arrow at the clock's foot is part of its button.
+        var turnArrow = Rect.Around(clock.Bounds.At(1, .86f), clock.Bounds.Width * .24f);
         front
-            .CloseUp("R03_Clock00_02", clock.Bounds, clock.Gone())
+            .CloseUp("R03_Clock00_02", clock.Bounds.Union(turnArrow), clock.Gone())
+            .Framing(clock.Bounds)
             .Showing(
                 new Wallpaper(Peacock, PeacockDark, PaperStyle.Stripes) { Scale = 3 }.Over(Shot.Sheet),
                 new ClockBack(back)
             )
             .PickUp("Item_Battery_00", Rect.Around(back.Centre, back.Width * .5f), turn: 90);
-        var plug = all.CloseUp("R03_Cable00_01", cord.Bounds.Grow(50)).Button("Btn_R03_Cable00_02", cord.Bounds);
-        plug.Frame(
-            "Movie_ChargingCord00_00",
-            new Smartphone(true).At(Rect.Around(cord.Plug.At(.5f, 1.8f), 90, 160)),
-            Sparkle(cord.Plug.Grow(30))
-        );
 
         var dials = TrunkDials(trunk);
         var shut = all.CloseUp("R03_Trunk00_01", trunk.Bounds.Grow(30));
@@ -144,24 +146,17 @@ public sealed partial class QW01_Set
             pup.Becomes((Porter with { Mood = AnimalMood.Happy, Carrying = dryer }).StandingIn(pup.Bounds)),
             wish.Gone()
         );
-        playful.Repaint(
-            "R03_Dog00_Asleep",
-            "Set_Item_Ball01_00",
-            pup.Becomes((Porter with { Pose = Dog.Poses.Asleep }).StandingIn(pup.Bounds)),
-            wish.Gone()
-        );
-        room.Repaint(
-            "Room03_Asleep",
-            "Set_Item_Ball01_00",
-            pup.Becomes((Porter with { Pose = Dog.Poses.Asleep }).StandingIn(pup.Bounds)),
-            wish.Gone()
-        );
+        playful.Repaint("R03_Dog00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
+        room.Repaint("Room03_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
     }
+
+    /// <summary>The dog curled up asleep where it sat, once it has its ball.</summary>
+    static Prop Asleep(Placed pup) => pup.Becomes((Porter with { Pose = Dog.Poses.Asleep }).StandingIn(pup.Bounds));
 
     static DialFace TrunkDials(LiddedBox trunk) =>
         new(trunk.Front, QW01_Answers.Trunk00) { Style = LockStyle.Brass, Motif = new Figure("toilet") };
 
-    /// <param name="wish">The dog's thought, long gone by the time the lounge opens, as the dog is asleep by then.</param>
+    /// <param name="wish">The dog's thought, gone once it has its ball; it is asleep by then, long before the lounge opens.</param>
     static void AddDesk(
         View room,
         Table desk,
@@ -169,6 +164,7 @@ public sealed partial class QW01_Set
         Minibar minibar,
         Door door,
         LockedDoorLamp doorLamp,
+        Placed pup,
         Placed wish
     )
     {
@@ -179,6 +175,7 @@ public sealed partial class QW01_Set
             Motif = new RedSunglasses(),
         };
         var desktop = room.CloseUp("R03_PC00_00", computer.Bounds.Union(desk.Bounds).Grow(20));
+        desktop.Repaint("R03_PC00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
         var asking = desktop
             .CloseUp("R03_PC00_01", computer.Bounds.Grow(20), computer with { Shows = Computer.Screens.Asking })
             .Button("Btn_R03_PC00_02", computer.Port.Grow(40));
@@ -195,7 +192,7 @@ public sealed partial class QW01_Set
             .Framing(password)
             .Lock(password, "Btn_R03_ButtonPC00", "Btn_R03_EnterPC00");
         var unlocked = computer with { Shows = Computer.Screens.Unlocked, Stick = true };
-        desktop.Variant("R03_PC00_03", "CheckPC00", unlocked);
+        desktop.Variant("R03_PC00_03", "CheckPC00", unlocked, Asleep(pup), wish.Gone());
         room.Frame(
                 "Movie_Room06Door00_00",
                 door with
@@ -207,11 +204,13 @@ public sealed partial class QW01_Set
                     Open = true,
                 },
                 unlocked,
+                Asleep(pup),
                 wish.Gone()
             )
             .Framing(door.Bounds.Union(computer.Bounds).Grow(20));
 
         var lounge = room.CloseUp("R03_Room06Door00_00", door);
+        lounge.Repaint("R03_Room06Door00_Asleep", "Set_Item_Ball01_00", Asleep(pup), wish.Gone());
         lounge
             .Variant(
                 "R03_Room06Door00_01",
@@ -224,21 +223,23 @@ public sealed partial class QW01_Set
                 {
                     Open = true,
                 },
+                Asleep(pup),
                 wish.Gone()
             )
             .Doorway("Btn_R03_GoRoom06", door.Opening, "Room06");
 
-        var drinks = new DialFace(minibar.Panel.Inset(4), QW01_Answers.Refrigerator00)
+        // Keys over the cells that the panel prints: a row for each drink, its flag's sign, then its coaster's.
+        var drinks = new DialFace(minibar.Panel, QW01_Answers.Refrigerator00)
         {
-            Style = LockStyle.Electronic,
-            Layout = Arrangement.Grid(2),
-            Motif = new Figure("tropical-drink"),
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At(minibar.Cells),
+            EnterAt = minibar.Enter,
         };
         var shut = room.CloseUp("R03_Refrigerator00_00", minibar.Bounds.Grow(30))
             .Button("Btn_R03_Refrigerator00_01", minibar.Slot.Grow(40));
         shut.Variant("R03_Refrigerator00_01", "Set_Item_Coin_00")
             .Placement("Set_Coin_00", Token.At(minibar.Slot.Part(.3f, -1.4f, .4f, 1.6f)), "Set_Item_Coin_00")
-            .Framing(drinks)
+            .Framing(minibar.Panel.Grow(6))
             .Lock(drinks, "Btn_R03_ButtonRefrigerator00", "Btn_R03_EnterRefrigerator00");
         shut.Variant("R03_Refrigerator00_02", "CheckRefrigerator00", minibar with { Open = true })
             .PickUp("Item_Ice_00", Rect.Around(minibar.Inside.At(.5f, .6f), 100, 90));

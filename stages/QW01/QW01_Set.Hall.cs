@@ -76,6 +76,8 @@ public sealed partial class QW01_Set
             Layout = Arrangement.Grid(3),
             Tiled = false,
             Style = LockStyle.Bare,
+            // At the lower rail's end, clear of the hat box and its lid.
+            EnterAt = Rect.Around(new(inside.At(.9f, 0).X, rails.At(0, .74f).Y), inside.Width * .13f),
         };
         // The safe's keyhole plate is part of the open closet, so that the safe's close-up adds nothing of its own and
         // what is done there (the key in, the door open) shows in the closet and the hall too.
@@ -130,7 +132,7 @@ public sealed partial class QW01_Set
         mouth.Frame(
             "Movie_Vase00_00",
             vase.Becomes(vase with { Filled = true }),
-            new Kettle(Porcelain).At(Rect.Around(vase.Brim.At(.1f, -.6f), 200), 40),
+            new Kettle(Copper).At(Rect.Around(vase.Brim.At(.1f, -.6f), 200), 40),
             new WaterSplash(Water).At(Rect.Around(vase.Brim.Centre, 90))
         );
         var filled = table

@@ -32,8 +32,8 @@ public sealed partial class QW01_Set
         Item("Item_Hairdryer_00", new HairDryer());
         Item("Item_Handle_00", new ShowerHandle());
         Item("Item_Ice_00", new IceBlock());
-        Item("Item_Kettle_00", new Kettle(Porcelain));
-        Item("Item_Kettle_01", new Group(new Kettle(Porcelain), new WaterSplash(Water).At(new(-10, -20, 60, 60))));
+        Item("Item_Kettle_00", new Kettle(Copper));
+        Item("Item_Kettle_01", new Group(new Kettle(Copper), new WaterSplash(Water).At(new(-10, -20, 60, 60))));
         Item("Item_Knob_00", DrawerKnob);
         Item("Item_RazorBlade_00", new RazorBlade());
         Item("Item_Razor_00", new TRazor()).Button("Btn_Item_Razor_00");

@@ -13,8 +13,15 @@ public sealed partial class QW01_Set
 
     void AddWashroom()
     {
-        var rack = new TowelRack(new(100, 330, 300, 520), TowelStripes);
-        var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0 };
+        var rack = new TowelRack(
+            new(100, 330, 300, 520),
+            TowelStripes,
+            [.. QW01_Answers.Shelf01.ChoicesAt(0).Select(sign => sign.Look)]
+        );
+        // The star shelf's sign over the rack: its towels are that shelf's clue.
+        var starPlate = new EmblemPlate(Gilt, ShelfSigns[1].Look).At(Rect.Around(rack.Bounds.At(.5f, -.09f), 76));
+        // The lower drawer stands open from the first, with the ball in it, so that every view shows it alike.
+        var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0, Pulled = 1 };
         var mirror = new Mirror(new(490, 270, 260, 330), Gilt)
         {
             Shape = Mirror.Shapes.Arched,
@@ -37,6 +44,7 @@ public sealed partial class QW01_Set
         var room = Room(
                 "Room04",
                 Tiled,
+                starPlate,
                 rack,
                 drawers,
                 mirror,
@@ -52,7 +60,7 @@ public sealed partial class QW01_Set
             .BackTo("Room01");
         room.PickUp("Item_ExtraItem_03", Rect.Around(new(870, 1150), 70), turn: 30);
 
-        room.CloseUp("R04_TowelRack00_00", rack.Bounds.Grow(30));
+        room.CloseUp("R04_TowelRack00_00", rack.Bounds.Union(starPlate.Bounds).Grow(30));
         AddDrawers(room, drawers);
         var tap = room.CloseUp("R04_Faucet00_00", basin.Top.Grow(30));
         tap.CloseUp("R04_Faucet00_01", basin.TapPlace.Union(basin.Bowl).Grow(50))
@@ -63,7 +71,7 @@ public sealed partial class QW01_Set
                 {
                     Running = true,
                 },
-                new Kettle(Porcelain).At(Rect.Around(basin.Bowl.At(.5f, .3f), 130))
+                new Kettle(Copper).At(Rect.Around(basin.Bowl.At(.5f, .3f), 130))
             );
         AddOutlet(room, windmill, socket, ledge);
 
@@ -100,13 +108,26 @@ public sealed partial class QW01_Set
         var bare = chest
             .CloseUp("R04_Drawer00_01", drawers.Drawer(0).Grow(40))
             .Button("Btn_R04_Drawer00_02", drawers.Drawer(0));
-        bare.Variant("R04_Drawer00_02", "Set_Item_Knob_00", drawers with { MissingHandle = null, Pulled = 0 })
+        bare.Variant(
+                "R04_Drawer00_02",
+                "Set_Item_Knob_00",
+                drawers with
+                {
+                    MissingHandle = null,
+                    Pulled = 0,
+                    AlsoPulled = [1],
+                }
+            )
             .PickUp("Item_Razor_00", drawers.Inside(0).Part(0, 0, .5f, 1), turn: 80)
             .PickUp("Item_Sunglasses_00", drawers.Inside(0).Part(.5f, 0, .5f, 1));
+        // The upper drawer's hole shows here too, and takes the knob from here.
+        var ball = Rect.Around(drawers.Inside(1).Centre, 90);
         chest
-            .CloseUp("R04_Drawer01_01", drawers.Drawer(1).Grow(40), drawers with { Pulled = 1 })
-            .PickUp("Item_Ball01_00", Rect.Around(drawers.Inside(1).Centre, 90));
+            .CloseUp("R04_Drawer01_01", drawers.Drawer(1).Grow(40))
+            .Button("Btn_R04_Drawer00_01", drawers.Drawer(0))
+            .PickUp("Item_Ball01_00", ball);
         room.Placement("Set_Knob_00", fitted, "Set_Item_Knob_00");
+        room.Placement("BallInDrawer", RubberBall.At(ball), When.Not("Item_Ball01_00"));
     }
 
     static void AddOutlet(View room, Windmill windmill, WallSocket socket, Rect ledge)

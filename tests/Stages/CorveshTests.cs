@@ -255,4 +255,44 @@ public class CorveshTests
         Assert.True(play.Shows("Echo_R00_Safe00_04"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// Each thing that takes an item takes it from every view that shows it, not only from its own close-up: the knob
+    /// from the chest, the lower drawer and the washroom, the phone from the bed and the bedroom, the coin from the
+    /// bedroom, the card from the door and the hall. Each row goes back from the close-up to the wider view first.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R04_Drawer00_01", "zoomDown", "Item_Knob_00", "Btn_R04_Drawer00_01", "R04_Drawer00_02")]
+    [InlineData(
+        "Btn_R04_Drawer00_01",
+        "zoomDown Btn_R04_Drawer01_01",
+        "Item_Knob_00",
+        "Btn_R04_Drawer00_01",
+        "R04_Drawer00_02"
+    )]
+    [InlineData("Btn_R04_Drawer00_01", "zoomDown*2", "Item_Knob_00", "Btn_R04_DrawerAll00_00", "R04_Drawer00_02")]
+    [InlineData("Btn_R03_Cable00_01", "zoomDown", "Item_Smartphone_00", "Btn_R03_Cable00_01", "R03_BedAll00_00")]
+    [InlineData("Btn_R03_Cable00_01", "zoomDown*2", "Item_Smartphone_00", "Btn_R03_Cable00_01", "Room03")]
+    [InlineData(
+        "Btn_R03_Refrigerator00_00",
+        "zoomDown",
+        "Item_Coin_00",
+        "Btn_R03_Refrigerator00_00",
+        "R03_Refrigerator00_01"
+    )]
+    [InlineData("Btn_R00_Door00_01", "zoomDown", "Item_CardKey_00", "Btn_R00_Door00_01", "R00_Door00_02")]
+    [InlineData("Btn_R00_Door00_01", "zoomDown*2", "Item_CardKey_00", "Btn_R00_Door00_00", "R00_Door00_02")]
+    public void ItemsGoInFromTheWiderViews(string upTo, string back, string item, string tap, string shown)
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>(upTo);
+        new Walkthrough($"tap {back}").Play(play);
+        play.Settle();
+        play.Select(item);
+        play.Tap(tap);
+        play.Settle();
+        Assert.True(play.Story!.Is($"Set_{item}"));
+        Assert.DoesNotContain(item, play.Story.Inventory.Held);
+        Assert.Equal(shown, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

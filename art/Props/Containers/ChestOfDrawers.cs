@@ -6,6 +6,9 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
     /// <summary>The drawer that is out, and holds the contents.</summary>
     public int? Pulled { get; init; }
 
+    /// <summary>Other drawers that stand out too, empty, as one left open earlier.</summary>
+    public int[] AlsoPulled { get; init; } = [];
+
     /// <summary>How far the pulled drawer's front comes down, in drawer heights: a shallow pull leaves the next one's front in sight.</summary>
     public float Pull { get; init; } = .84f;
 
@@ -26,10 +29,17 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
     private protected override void DrawFront(Brush b)
     {
         for (var i = 0; i < Rows * Columns; i++)
-            if (i != Pulled)
+            if (i != Pulled && !AlsoPulled.Contains(i))
                 DrawDrawer(b, i, Drawer(i));
-        if (Pulled is not { } pulled)
-            return;
+        // The lower drawers first, so that one pulled out above lies over them.
+        foreach (var empty in AlsoPulled.Where(i => i != Pulled).OrderDescending())
+            DrawPulled(b, empty, withContents: false);
+        if (Pulled is { } pulled)
+            DrawPulled(b, pulled, withContents: true);
+    }
+
+    void DrawPulled(Brush b, int pulled, bool withContents)
+    {
         var slot = Drawer(pulled);
         var front = slot.Scale(1.08f).Move((slot.MidX - b.Eye.X) * .04f, slot.Height * Pull);
         var wood = Colour.Mix(Palette.Pine, .7f);
@@ -41,7 +51,8 @@ public sealed record ChestOfDrawers(Rect Bounds, Colour Colour, int Rows = 3, in
             b.Gradient(slot.Union(front) with { Height = slot.Height }, [wood.Tone(-.65f), wood.Tone(-.15f), wood]);
         foreach (var side in new[] { .01f, .99f })
             b.Line(slot.At(side, .1f), front.At(side, 0), wood.Tone(.3f), Unit * 1.4f);
-        b.Draw(Contents);
+        if (withContents)
+            b.Draw(Contents);
         DrawDrawer(b, pulled, front);
     }
 

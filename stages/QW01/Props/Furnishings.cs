@@ -63,12 +63,13 @@ sealed record TallVase(Rect Bounds, bool Filled = false, bool KnobTaken = false)
         var glass = Bounds.Part(.14f, .02f, .72f, .96f);
         if (Filled)
             b.Fill(glass.Part(.04f, .1f, .92f, .88f), Water.Faded(.7f), 12);
+        b.Fill(glass, ((Colour)0xd8eef0).Faded(.35f), 14);
+        // The knob is drawn over the glass's tint, so that it shows as it does in the hand, round head and threaded stem.
         if (!KnobTaken)
         {
-            var knob = Filled ? Brim.Move(0, Bounds.Height * .06f) : Floor;
-            new ThreadedKnob(Palette.Oak).At(Rect.Around(knob.Centre, Bounds.Width * .5f)).Draw(b);
+            var knob = Filled ? Brim.Move(0, Bounds.Height * .06f) : Floor.Move(0, -Bounds.Height * .02f);
+            new ThreadedKnob(Palette.Oak).At(Rect.Around(knob.Centre, Bounds.Width * .66f)).Draw(b);
         }
-        b.Fill(glass, ((Colour)0xd8eef0).Faded(.35f), 14);
         b.Rim(glass, 0xd8eef0, 6, 14);
         b.Slab(Brim with { Height = Bounds.Height * .04f }, 0xd8eef0, 6, 2);
         b.Gleam($"M{glass.Left + 14} {glass.Top + 30} V{glass.Bottom - 40}", 5);
@@ -104,17 +105,38 @@ sealed record TropicalDrink(Colour Colour, Prop Over, Prop Under) : Prop(new Rec
     public override void Draw(Brush b)
     {
         b.Shadow(new(20, 330, 160, 40), 8);
-        b.Oval(new(14, 320, 172, 50), Cream);
-        b.Rim(new(14, 320, 172, 50), Walnut, 4, 25);
+        DrawCoaster(b, new(14, 320, 172, 50));
         Under.At(Rect.Around(new(100, 345), 40)).Draw(b);
         b.Line(new(100, 40), new(118, 230), Palette.Oak, 5);
-        b.Mould("M100 40 H178 L166 60 L178 80 H100Z", Porcelain, 2);
+        DrawFlag(b, new(100, 40, 78, 40));
         Over.At(Rect.Around(new(136, 60), 34)).Draw(b);
         b.Mould("M46 150 H154 L140 320 H60Z", Colour, 4);
         b.Fill(new(54, 150, 92, 14), Colour.Tone(.3f), 6);
         b.Disc(new(60, 150), 20, Palette.Yellow.Tone(.1f));
         b.Mould("M150 150 l24 -70 l8 4 l-22 66Z", Palette.Red, 2);
         b.Gleam("M60 170 L70 300", 4);
+    }
+
+    /// <summary>The paper flag, its notch on the right, as the minibar's key draws it too.</summary>
+    public static void DrawFlag(Brush b, Rect r) =>
+        b.Mould(
+            $"M{r.Left} {r.Top} H{r.Right} L{r.At(.85f, .5f).X} {r.MidY} L{r.Right} {r.Bottom} H{r.Left}Z",
+            Porcelain,
+            2
+        );
+
+    public static void DrawCoaster(Brush b, Rect r)
+    {
+        b.Oval(r, Cream);
+        b.Rim(r, Walnut, Math.Max(2, r.Height * .08f), r.Height * .5f);
+    }
+
+    /// <summary>The drink's tall glass alone, in its colour, with its straw.</summary>
+    public static void DrawGlass(Brush b, Rect r, Colour colour)
+    {
+        b.Mould($"M{r.Left} {r.Top} H{r.Right} L{r.At(.86f, 1).X} {r.Bottom} H{r.At(.14f, 1).X}Z", colour, 2);
+        b.Fill(r.Part(.06f, 0, .88f, .1f), colour.Tone(.3f), 2);
+        b.Line(r.At(.7f, .1f), r.At(.92f, -.14f), Palette.Red, Math.Max(2, r.Width * .08f));
     }
 }
 
@@ -166,8 +188,11 @@ sealed record ThreeHandClock(Rect Bounds, Code Code) : Prop(Bounds)
         );
 }
 
-/// <summary>Six towels on two rails of three pegs, each woven with its own number of stripes.</summary>
-sealed record TowelRack(Rect Bounds, int[][] Stripes) : Prop(Bounds)
+/// <summary>
+/// Six towels on two rails of three pegs, each woven with its own number of stripes. Each peg bears the sign of its
+/// place, left, centre or right, as the star shelf's keys do.
+/// </summary>
+sealed record TowelRack(Rect Bounds, int[][] Stripes, Prop[] PegSigns) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
@@ -178,10 +203,14 @@ sealed record TowelRack(Rect Bounds, int[][] Stripes) : Prop(Bounds)
             b.Slab(rail.Part(0, 0, 1, .06f), Palette.Steel, 6, 3);
             foreach (var (peg, cell) in rail.Part(.03f, .04f, .94f, .96f).Columns(3, rail.Width * .04f).Index())
             {
-                b.Disc(cell.At(.5f, 0), 10, Palette.Steel.Tone(-.2f));
                 var towel = cell.Part(0, .03f, 1, .97f);
                 b.Shadow(towel.Move(6, 8), 8);
                 b.Slab(towel, towels[peg], 8, 3);
+                var pegAt = cell.At(.5f, .02f);
+                var pegSize = cell.Width * .22f;
+                b.Disc(pegAt, pegSize, Palette.Steel.Tone(.1f));
+                b.Ring(pegAt, pegSize, Palette.Steel.Tone(-.3f), 2);
+                PegSigns[peg].At(Rect.Around(pegAt, pegSize * 1.3f)).Draw(b);
                 var count = Stripes[row][peg];
                 var band = towel.Part(0, .3f, 1, .6f).Rows(count * 2 + 1);
                 for (var stripe = 0; stripe < count; stripe++)
@@ -302,24 +331,53 @@ sealed record WallBox(Rect Bounds, Prop Sign, bool Open = false, Prop? Holding =
         b.Slab(Door, Peacock, 6, 3);
         b.Rim(Door.Inset(8), Gilt, 3, 4);
         Sign.At(Rect.Around(Door.At(.5f, .3f), Door.Width * .34f)).Draw(b);
-        // A phone's cradle: the phone's outline with a camera mark in it, and a lip to stand it on.
+        // Where the phone is held once it has read this shelf's code: the phone's outline, showing a code's square
+        // and this shelf's sign, as the phone itself shows them then.
         b.Slab(Pad, Slate.Tone(-.2f), 6, -1);
-        var phone = Rect.Around(Pad.Centre - new Vector2(0, Pad.Height * .04f), Pad.Height * .46f, Pad.Height * .8f);
+        var phone = Rect.Around(Pad.Centre, Pad.Height * .5f, Pad.Height * .86f);
         var ink = ScreenGlow.Faded(.85f);
         b.Rim(phone, ink, 3, phone.Width * .18f);
-        var camera = Rect.Around(phone.At(.5f, .48f), phone.Width * .62f, phone.Width * .44f);
-        b.Rim(camera, ink, 2, 3);
-        b.Ring(camera.Centre, camera.Height * .28f, ink, 2);
-        b.Slab(Rect.Around(new(phone.MidX, phone.Bottom + 2), phone.Width * 1.5f, Pad.Height * .1f), Gilt, 3, 2);
+        DrawCodeSquare(b, Rect.Around(phone.At(.5f, .32f), phone.Width * .62f), ink);
+        Sign.At(Rect.Around(phone.At(.5f, .72f), phone.Width * .5f)).Draw(b);
+    }
+
+    /// <summary>A small printed code: three corner squares and a scatter of dots.</summary>
+    static void DrawCodeSquare(Brush b, Rect r, Colour ink)
+    {
+        var unit = r.Width / 7;
+        foreach (var (x, y) in new[] { (0, 0), (4, 0), (0, 4) })
+        {
+            var corner = new Rect(r.Left + x * unit, r.Top + y * unit, unit * 3, unit * 3);
+            b.Rim(corner, ink, Math.Max(1.5f, unit * .5f), 1);
+        }
+        foreach (var (x, y) in new[] { (4, 4), (5, 6), (6, 4), (4, 6), (3, 3), (5, 5) })
+            b.Fill(new(r.Left + x * unit, r.Top + y * unit, unit, unit), ink, 0, 0);
     }
 }
 
-/// <summary>The bedroom's minibar: a coin slot over its door, and a dark panel where its lock wakes once paid.</summary>
-sealed record Minibar(Rect Bounds, bool Open = false, Prop? Holding = null) : Prop(Bounds)
+/// <summary>
+/// The bedroom's minibar: a coin slot over its door, and a dark panel where its lock wakes once paid. The panel prints
+/// its key: a row of two cells for each drink, marked with that drink's glass in its colour, under a paper flag for the
+/// sign over the drink and a coaster for the sign under it.
+/// </summary>
+sealed record Minibar(Rect Bounds, Colour[] Rows, bool Open = false, Prop? Holding = null) : Prop(Bounds)
 {
     public Rect Slot => Bounds.Part(.3f, .06f, .4f, .06f);
     public Rect Panel => Bounds.Part(.1f, .16f, .8f, .5f);
     public Rect Inside => Bounds.Part(.1f, .2f, .8f, .66f);
+
+    static readonly float[] ColumnsAt = [.34f, .66f];
+    const float CellWidth = .24f,
+        RowHeight = .21f,
+        FirstRow = .2f;
+
+    /// <summary>The cell of a row's flag (column 0) or coaster (column 1).</summary>
+    public Rect Cell(int row, int column) =>
+        Panel.Part(ColumnsAt[column], FirstRow + row * RowHeight + .01f, CellWidth, RowHeight - .02f);
+
+    public Rect[] Cells => [.. Enumerable.Range(0, 6).Select(i => Cell(i / 2, i % 2))];
+
+    public Rect Enter => Panel.Part(.4f, .85f, .2f, .13f);
 
     public override void Draw(Brush b)
     {
@@ -338,8 +396,24 @@ sealed record Minibar(Rect Bounds, bool Open = false, Prop? Holding = null) : Pr
             return;
         }
         b.Slab(Panel, 0x20262c, 6, -1);
+        DrawKey(b);
         b.Slab(Bounds.Part(.84f, .72f, .06f, .2f), Palette.Steel, 3, 3);
         b.Figure("tropical-drink", Bounds.Part(.3f, .72f, .4f, .22f).Square());
+    }
+
+    void DrawKey(Brush b)
+    {
+        var header = Panel.Part(0, .03f, 1, .15f);
+        var flag = Rect.Around(new(Cell(0, 0).MidX, header.MidY), header.Height * 1.3f, header.Height * .8f);
+        TropicalDrink.DrawFlag(b, flag);
+        var coaster = Rect.Around(new(Cell(0, 1).MidX, header.MidY), header.Height * 1.4f, header.Height * .5f);
+        TropicalDrink.DrawCoaster(b, coaster);
+        foreach (var (row, colour) in Rows.Index())
+        {
+            var line = Panel.Part(0, FirstRow + row * RowHeight, 1, RowHeight);
+            var glass = Rect.Around(line.At(.17f, .5f), line.Height * .62f, line.Height * .86f);
+            TropicalDrink.DrawGlass(b, glass, colour);
+        }
     }
 }
 
@@ -354,19 +428,40 @@ sealed record LockedDoorLamp(Rect Bounds, bool Open = false) : Prop(Bounds)
     }
 }
 
-/// <summary>A charging cord hanging from the socket by the bed, with its plug end free.</summary>
+/// <summary>
+/// A charging cord from the socket by the bed, its free end a plug that stands up under the printed outline of a phone,
+/// with a lightning bolt in it, where a phone is stood to charge.
+/// </summary>
 sealed record ChargingCord(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Plug => Bounds.Part(.3f, .8f, .4f, .2f);
+    public Rect Plug => Bounds.Part(.62f, .59f, .2f, .13f);
+
+    /// <summary>Where the phone stands on the plug.</summary>
+    public Rect Cradle => Rect.Around(Bounds.At(.72f, .34f), Bounds.Width * .42f, Bounds.Height * .4f);
 
     public override void Draw(Brush b)
     {
+        var socket = Rect.Around(Bounds.At(.18f, .04f), Bounds.Width * .3f);
+        b.Slab(socket, Porcelain, 4, 2);
+        var plug = Plug;
         b.Tubing(
-            $"M{Bounds.At(.5f, 0).X} {Bounds.Top} Q{Bounds.At(1.2f, .5f).X} {Bounds.At(0, .5f).Y} {Plug.MidX} {Plug.Top}",
+            $"M{socket.MidX} {socket.MidY} C{socket.MidX - 6} {Bounds.At(0, .95f).Y} {plug.MidX} {Bounds.Bottom} {plug.MidX} {plug.Bottom}",
             Porcelain,
             6
         );
-        b.Slab(Plug, Porcelain, 4, 3);
-        b.Fill(Plug.Part(.3f, .8f, .4f, .2f), Palette.Steel, 1);
+        b.Slab(plug, Porcelain, 4, 3);
+        b.Fill(
+            Rect.Around(new(plug.MidX, plug.Top - plug.Height * .18f), plug.Width * .46f, plug.Height * .36f),
+            Palette.Steel,
+            1
+        );
+        var phone = Cradle;
+        b.Rim(phone, Cream.Faded(.85f), 3, phone.Width * .16f);
+        var bolt = Rect.Around(phone.Centre, phone.Width * .4f, phone.Height * .42f);
+        b.Mould(
+            $"M{bolt.At(.62f, 0).X} {bolt.Top} L{bolt.At(.1f, .58f).X} {bolt.At(.1f, .58f).Y} L{bolt.At(.5f, .58f).X} {bolt.At(.5f, .58f).Y} L{bolt.At(.38f, 1).X} {bolt.Bottom} L{bolt.At(.9f, .42f).X} {bolt.At(.9f, .42f).Y} L{bolt.At(.5f, .42f).X} {bolt.At(.5f, .42f).Y}Z",
+            Palette.Yellow,
+            1
+        );
     }
 }

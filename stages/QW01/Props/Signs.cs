@@ -183,15 +183,29 @@ sealed record CardPanel(Rect Bounds, Prop[] Signs) : Prop(Bounds)
         b.Rim(Rect.Around(card.At(.2f, .35f), card.Height * .3f, card.Height * .22f), Cream, 2, 2);
         b.Slab(Slot(Bounds), 0x15181c, 4, -2);
         b.Disc(Lamp(Bounds).Centre, Lamp(Bounds).Width * .5f, Palette.Red.Tone(-.3f));
+        // The code's order: each sign with its two digits' boxes, and an arrow on to the next sign.
         var strip = Strip(Bounds);
         b.Slab(strip, Cream, 4, 1);
-        foreach (var (cell, sign) in strip.Columns(3).Zip(Signs))
+        foreach (var (index, (cell, sign)) in strip.Columns(3).Zip(Signs).Index())
         {
-            sign.At(Rect.Around(cell.At(.22f, .5f), cell.Height * .7f)).Draw(b);
-            foreach (var x in new[] { .55f, .82f })
-                b.Line(cell.At(x - .1f, .8f), cell.At(x + .1f, .8f), Walnut, 3);
+            sign.At(Rect.Around(cell.At(.2f, .5f), cell.Width * .34f)).Draw(b);
+            foreach (var x in new[] { .49f, .71f })
+                b.Rim(Rect.Around(cell.At(x, .5f), cell.Width * .17f, cell.Height * .56f), Walnut, 2, 2);
+            if (index < 2)
+                b.Mould(
+                    $"M{cell.At(.86f, .36f).X} {cell.At(.86f, .36f).Y} L{cell.At(.97f, .5f).X} {cell.MidY} L{cell.At(.86f, .64f).X} {cell.At(.86f, .64f).Y}Z",
+                    Copper,
+                    1
+                );
         }
-        b.Slab(Keys(Bounds), 0x20262c, 6, -1);
+        // The keypad, dark and unlit until a card wakes it.
+        var keys = Keys(Bounds);
+        b.Slab(keys, 0x20262c, 6, -1);
+        var pad = keys.Part(.12f, .2f, .76f, .76f);
+        foreach (var (row, line) in pad.Rows(4, pad.Height * .05f).Index())
+        foreach (var (column, key) in line.Columns(3, pad.Width * .06f).Index())
+            b.Rim(key, Slate.Tone(.12f), 2, key.Height * .2f);
+        b.Slab(keys.Part(.12f, .05f, .76f, .1f), Slate.Tone(-.05f), 3, -1);
     }
 }
 
