@@ -129,6 +129,10 @@ public sealed partial class QX00_Set
             .PickUp("Item_Plate00_00", MoonPlate.At(small.Bounds.Part(.3f, .35f, .4f, .4f)));
         room.CloseUp("R04_Pumpkin02_00", big.Bounds.Union(candles.Bounds).Grow(40))
             .CloseUp("R04_Pumpkin02_01", candles.Bounds.Grow(30));
+
+        // The small lantern stands at the edge of the throne's and the doors' close-ups: it answers there too.
+        foreach (var near in new[] { "R04_Throne00_00", "R04_Throne00_01", "R04_Throne00_02", "R04_BedroomDoor00_00" })
+            this[near].Beside(lantern);
     }
 
     /// <summary>A door that wants its plate, then a row of buttons, and opens on the room behind.</summary>

@@ -184,4 +184,19 @@ public class FennaqTests
         Assert.Equal(1, play.Game.Preferences.GetInt("QX00_BonusEnd"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>The small lantern in the throne room, seen at the edge of the throne's and the doors' close-ups, opens from there too.</summary>
+    [Theory]
+    [InlineData("Btn_R04_Throne00_00")]
+    [InlineData("Btn_R04_BedroomDoor00_00")]
+    public void TheSmallLanternAnswersFromTheCloserViews(string closer)
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_R01_PalaceDoor00_01");
+        new Walkthrough(
+            $"tap Btn_R01_GoRoom04 {closer} Btn_R04_Pumpkin01_00 Btn_R04_Pumpkin01_01 Btn_Get_Plate00_00"
+        ).Play(play);
+        play.Settle();
+        Assert.Contains("Item_Plate00_00", play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
 }
