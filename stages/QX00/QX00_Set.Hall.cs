@@ -15,6 +15,11 @@ public sealed partial class QX00_Set
                 b.Gleam($"M{r.Left + 10} {r.Top + 8} H{r.Right - 10}", 3);
                 b.Disc(r.At(.06f, .5f), 12, Soot);
                 b.Disc(r.At(.94f, .5f), 12, Soot);
+                // The bar bears the throne's sign: it lifts when the master's hat is back on his seat.
+                b.Disc(r.Centre, r.Height * .9f, Palette.Iron.Tone(-.25f));
+                new TopHat { Outline = true }
+                    .At(Rect.Around(r.Centre, r.Height * 1.3f))
+                    .Draw(b);
             }
         );
         var coffin = new Coffin(new(70, 430, 290, 700));

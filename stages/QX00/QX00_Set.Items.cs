@@ -51,7 +51,7 @@ public sealed partial class QX00_Set
         Item("Item_Bucket_02", new Bucket(Tarnish) { Wooden = true, Liquid = Water });
         Item("Item_Wrench_00", Aslant(new Spanner()));
         Item("Item_CandyCane_00", Aslant(new CandyCane(), 30));
-        Item("Item_Hat_00", new Figure("top-hat"));
+        Item("Item_Hat_00", new TopHat());
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem_{i:00}", Aslant(new Figure("lollipop"), 0));
 

@@ -163,7 +163,7 @@ public sealed partial class QX00_Set
             .Framing(keys)
             .Lock(keys, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
         shut.Variant("R02_Box00_02", "CheckBox00", box.Becomes(box with { Open = true }), GemIn(socket, PurpleGem))
-            .PickUp("Item_Hat_00", new Figure("top-hat").At(box.Inside.Scale(.9f)));
+            .PickUp("Item_Hat_00", new TopHat().At(box.Inside.Scale(.9f)));
         _ = gemmed;
     }
 }

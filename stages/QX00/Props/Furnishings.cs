@@ -188,8 +188,49 @@ sealed record Throne(Rect Bounds, Code Frieze) : Prop(Bounds)
             new Figure("black-cat")
                 .At(Rect.Standing(Seat.MidX, Seat.Bottom, Seat.Width * .7f, Seat.Width * .7f))
                 .Draw(b);
+        // The back is crowned by the master's hat in gilt, and the cushion keeps its hollow until the hat is on it.
+        new TopHat { Outline = true }
+            .At(Bounds.Part(.36f, .2f, .28f, .16f).Square())
+            .Draw(b);
+        var onSeat = Rect.Standing(Seat.MidX, Seat.Bottom - Seat.Height * .3f, Seat.Width * .5f, Seat.Width * .5f);
         if (Hat)
-            new Figure("top-hat").At(Rect.Standing(Seat.MidX, Seat.Bottom, Seat.Width * .5f, Seat.Width * .5f)).Draw(b);
+            new TopHat().At(onSeat).Draw(b);
+        else if (!Cat)
+            new TopHat { Outline = true, Hollow = true }
+                .At(onSeat)
+                .Draw(b);
+    }
+}
+
+/// <summary>
+/// A tall black top hat with a red band and a wide brim; as an outline, the gilt sign of one, or its pressed hollow.
+/// </summary>
+sealed record TopHat() : Prop(new Rect(0, 0, 100, 100))
+{
+    public bool Outline { get; init; }
+    public bool Hollow { get; init; }
+
+    const string Silhouette = "M30 80 L27 8 Q50 2 73 8 L70 80 Q96 80 96 87 Q96 96 50 96 Q4 96 4 87 Q4 80 30 80 Z";
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            if (Outline)
+            {
+                if (Hollow)
+                    b.Shape(Silhouette, Blood.Tone(-.35f));
+                b.Stroke(Silhouette, Hollow ? Tarnish.Tone(-.2f) : Gold, 4);
+                b.Stroke("M29 62 H71", Hollow ? Tarnish.Tone(-.2f) : Gold, 3);
+                return;
+            }
+            b.Shape("M30 80 L27 8 Q50 2 73 8 L70 80 Z", Soot);
+            b.Oval(new(27, 3, 46, 10), Soot.Tone(.12f));
+            b.Fill(new(28.5f, 60, 43, 12), Blood);
+            b.Oval(new(4, 78, 92, 18), Soot.Tone(.06f));
+            b.Oval(new(24, 78, 52, 8), Soot.Tone(-.1f));
+            b.Gleam("M35 14 L36.5 56", 3);
+        }
     }
 }
 
