@@ -4,7 +4,7 @@ namespace Escape.Stages.QX00;
 
 public sealed partial class QX00_Set
 {
-    static readonly Prop Broom = new Figure("broom");
+    static readonly Prop Broom = new StrawBroom();
     static readonly Prop BareBroom = new Sketch(
         new(0, 0, 100, 100),
         (b, r) =>
@@ -13,7 +13,7 @@ public sealed partial class QX00_Set
             b.Fill(Rect.Around(r.At(.24f, .85f), r.Width * .16f, r.Width * .1f), Tarnish, 3);
         }
     );
-    static readonly Prop Straw = new Figure("sheaf-of-rice");
+    static readonly Prop Straw = new StrawSheaf();
     static readonly Key PianoKey = new(Tarnish) { Bow = Key.Bows.Ornate };
     static readonly Key SmallKey = new(Palette.Steel) { Small = true };
     static readonly Prop MoonPlate = new EmblemPlate(Tarnish, Symbols.Moon(Palette.Yellow).Look);

@@ -457,3 +457,47 @@ sealed record BowAndArrow() : Prop(new Rect(0, 0, 100, 100))
         }
     }
 }
+
+/// <summary>A broom whose bristles are straw, bound to the stick with two red cords that a blade could cut.</summary>
+sealed record StrawBroom() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        using (b.Turn(-40, new(50, 50)))
+        {
+            b.Line(new(50, 0), new(50, 62), 0x9a6b3f, 6);
+            b.Shape("M43 56 H57 L76 98 Q50 103 24 98 Z", Gold.Tone(-.12f));
+            for (var i = 0; i < 9; i++)
+            {
+                var x = 44 + i * 1.5f;
+                b.Line(new(x, 60), new(26 + i * 6, 97), (i % 2 == 0 ? PumpkinDeep : Gold.Tone(-.3f)), 1.2f);
+            }
+            b.Fill(new(41, 58, 18, 5), Blood, 2);
+            b.Fill(new(38, 68, 24, 5), Blood, 2);
+        }
+    }
+}
+
+/// <summary>A sheaf of straw tied round its waist, the stalks fanning out above and below.</summary>
+sealed record StrawSheaf() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape("M22 6 Q50 -2 78 6 L57 70 L70 98 Q50 102 30 98 L43 70 Z", Gold.Tone(-.12f));
+            for (var i = 0; i < 11; i++)
+            {
+                var top = 24 + i * 5.2f;
+                var waist = 44 + i * 1.2f;
+                var foot = 32 + i * 3.6f;
+                var colour = i % 3 == 0 ? PumpkinDeep : Gold.Tone(-.32f);
+                b.Line(new(top, 5), new(waist, 70), colour, 1.1f);
+                b.Line(new(waist, 70), new(foot, 97), colour, 1.1f);
+            }
+            b.Fill(new(40, 66, 20, 8), Blood, 2);
+            b.Stroke("M50 74 Q46 82 42 86 M50 74 Q55 82 58 85", Blood, 2);
+        }
+    }
+}
