@@ -148,7 +148,7 @@ public sealed partial class QX00_Set
         burning.Frame(
             "Movie_Pot00_00",
             cauldron.Becomes(lit),
-            new Figure("sheaf-of-rice").At(Rect.Around(cauldron.Bounds.At(.5f, .7f), 140), 80)
+            Straw.At(Rect.Around(cauldron.Bounds.At(.5f, .7f), 140), 80)
         );
         var blaze = lit with { Blaze = true };
         burning.Frame("Movie_Pot00_01", cauldron.Becomes(blaze));
@@ -176,6 +176,11 @@ public sealed partial class QX00_Set
         room.Placement("BucketByHearth", bucket, When.All("Set_Item_Gem02_00", When.Not("Item_Bucket_00")));
         room.Repaint("Room03_01", "Set_Item_Gem02_00", cauldron.Becomes(lit));
         room.Repaint("Room03_02", "Set_Item_Bucket_02", cauldron.Becomes(full));
+        room.Repaint(
+            "Room03_03",
+            When.All("Set_Item_Straw_00", When.Not("Set_Item_Bucket_02")),
+            cauldron.Becomes(blaze)
+        );
     }
 }
 

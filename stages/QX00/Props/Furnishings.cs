@@ -126,8 +126,14 @@ sealed record Cauldron(Rect Bounds) : Prop(Bounds)
         b.Ring(Socket.Centre, Socket.Width * .66f, SocketRing, Socket.Width * .1f);
         if (Gem is { } colour)
             new Gem(colour).At(Socket).Draw(b);
-        if (Fire || Blaze)
-            new Flames(Bounds.Part(.2f, Blaze ? .35f : .55f, .6f, Blaze ? .4f : .2f)).Draw(b);
+        // The gem wakes only a bed of dying embers under the cold pot; fed with straw, they roar up round it.
+        if (Fire && !Blaze)
+            DrawEmbers(b, Bounds.Part(.28f, .66f, .44f, .09f));
+        if (Blaze)
+        {
+            b.Glow(Bounds.At(.5f, .62f), Bounds.Width * .55f, Ember.Faded(.45f));
+            new Flames(Bounds.Part(-.02f, .3f, 1.04f, .46f)).Draw(b);
+        }
         using (b.Within(Pot))
         {
             b.Shape("M6 14 Q0 60 22 88 L16 100 H30 L34 92 H66 L70 100 H84 L78 88 Q100 60 94 14 Z", Soot);
@@ -136,8 +142,23 @@ sealed record Cauldron(Rect Bounds) : Prop(Bounds)
             var inside = Filled ? (Stirred ? Soup : Water) : Soot.Tone(-.4f);
             b.Oval(new(10, 9, 80, 12), inside);
         }
+        if (Blaze)
+            new Flames(Bounds.Part(.12f, .6f, .76f, .16f)).Draw(b);
         if (Filled && (Fire || Blaze))
             new Steam(Bounds.Part(.25f, -.2f, .5f, .3f)).Draw(b);
+    }
+
+    static void DrawEmbers(Brush b, Rect bed)
+    {
+        b.Oval(bed, Soot.Tone(.1f));
+        var chance = new Chance(11);
+        for (var i = 0; i < 9; i++)
+        {
+            var at = bed.At(.1f + i * .1f, chance.Next(.3f, .7f));
+            var colour = i % 3 == 0 ? PumpkinDeep : (i % 3 == 1 ? Blood : Soot.Tone(.2f));
+            b.Disc(at, bed.Height * chance.Next(.22f, .34f), colour);
+        }
+        b.Glow(bed.Centre, bed.Width * .4f, Blood.Faded(.3f));
     }
 }
 
