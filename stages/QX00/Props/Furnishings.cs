@@ -205,6 +205,9 @@ sealed record Throne(Rect Bounds, Code Frieze) : Prop(Bounds)
         var signs = Carving.Columns(Frieze.Length, 4);
         for (var i = 0; i < Frieze.Length; i++)
             Frieze.Solution[i].Look.At(signs[i].Square()).Draw(b);
+        // The cat dreams aloud of the candy cane on a pillow that would lure it off the seat.
+        if (Cat)
+            new ThoughtBubble(new CaneOnQuilt()).At(Bounds.Part(.88f, -.08f, .66f, .3f)).Draw(b);
         if (Cat)
             new Figure("black-cat")
                 .At(Rect.Standing(Seat.MidX, Seat.Bottom, Seat.Width * .7f, Seat.Width * .7f))
@@ -520,5 +523,32 @@ sealed record StrawSheaf() : Prop(new Rect(0, 0, 100, 100))
             b.Fill(new(40, 66, 20, 8), Blood, 2);
             b.Stroke("M50 74 Q46 82 42 86 M50 74 Q55 82 58 85", Blood, 2);
         }
+    }
+}
+
+/// <summary>A candy cane lying on a corner of the bedroom's checked quilt: what the cat on the throne longs for.</summary>
+sealed record CaneOnQuilt() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(2, 22, 96, 62), Aubergine.Tone(.15f), 10);
+            for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 5; column++)
+                if ((row + column) % 2 == 0)
+                    b.Fill(new(6 + column * 18.4f, 26 + row * 18, 16, 16), Granite.Tone(.1f), 3);
+        }
+        new CandyCane().At(Bounds.Part(.28f, -.02f, .44f, 1f).Fit(new(70, 200)), 60).Draw(b);
+    }
+}
+
+/// <summary>The pressed outline of a candy cane's hook: where one is meant to lie.</summary>
+sealed record CaneHollow() : Prop(new Rect(0, 0, 70, 200))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+            b.Stroke("M62 98 V30 Q62 4 38 4 Q12 4 12 28", Porcelain.Faded(.55f), 12);
     }
 }
