@@ -130,7 +130,14 @@ public sealed partial class QX00_Set
             .Button("Btn_R01_DiningDoor00_02", board.Bounds)
             .Placement(
                 "Set_Lever_00",
-                new MachineLever(Blood).At(board.Bounds.Part(.3f, .05f, .4f, .8f)),
+                new LeverHandle().At(
+                    Rect.Around(
+                        board.Bounds.Part(.3f, .05f, .4f, .8f).Centre,
+                        board.Bounds.Height * .8f,
+                        board.Bounds.Height * .27f
+                    ),
+                    -90
+                ),
                 "Set_Item_Lever_00"
             )
             .OnlyHere();

@@ -33,7 +33,7 @@ public sealed partial class QX00_Set
         Item("Item_Gem03_00", new Gem(BlueGem));
         Item("Item_Gem04_00", new Gem(PurpleGem));
         Item("Item_PianoKey_00", Aslant(PianoKey));
-        Item("Item_Lever_00", Aslant(new MachineLever(Blood), 20));
+        Item("Item_Lever_00", Aslant(new LeverHandle(), -30));
         Item("Item_Bow_00", Aslant(new BowAndArrow(), 35));
         Item("Item_NormalCandy_00", new WrappedSweet(Pumpkin));
         Item("Item_Plate00_00", MoonPlate);

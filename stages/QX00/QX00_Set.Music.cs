@@ -136,7 +136,11 @@ public sealed partial class QX00_Set
         );
         var lit = shut.Variant("R02_Piano00_02", when: null);
         var open = shut.Variant("R02_Piano00_03", "Set_Item_PianoKey_00", piano.Becomes(piano with { Open = true }));
-        open.PickUp("Item_Lever_00", new MachineLever(Blood).At(piano.Keys.Part(.42f, -.55f, .16f, 1.5f), 80));
+        var handle = piano.Keys.Part(.42f, -.55f, .16f, 1.5f);
+        open.PickUp(
+            "Item_Lever_00",
+            new LeverHandle().At(Rect.Around(handle.Centre, handle.Height, handle.Height / 3))
+        );
         for (var i = 0; i < 5; i++)
         {
             var glow = new LampGlow(lamps[i], LampColour(i));

@@ -552,3 +552,25 @@ sealed record CaneHollow() : Prop(new Rect(0, 0, 70, 200))
             b.Stroke("M62 98 V30 Q62 4 38 4 Q12 4 12 28", Porcelain.Faded(.55f), 12);
     }
 }
+
+/// <summary>
+/// A lever's loose handle, lying on its side: a square socket that fits over the board's spindle, a steel shaft and
+/// a ribbed red grip.
+/// </summary>
+sealed record LeverHandle() : Prop(new Rect(0, 0, 150, 50))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(22, 38, 50, 24), Palette.Steel, 2);
+            b.Gleam("M24 42 H70", 2);
+            b.Fill(new(0, 6, 26, 88), Palette.Steel.Tone(-.2f), 4);
+            b.Fill(new(6, 28, 14, 44), Soot, 1);
+            b.Fill(new(66, 16, 34, 68), Blood, 8);
+            for (var x = 72; x <= 94; x += 5)
+                b.Line(new(x, 22), new(x, 78), Blood.Tone(-.3f), 1.5f);
+            b.Gleam("M70 24 H96", 2);
+        }
+    }
+}
