@@ -79,7 +79,7 @@ public sealed partial class QX00_Set
     /// </summary>
     static Prop[] PlaceSettings(Table left, Table right)
     {
-        string[] treats = ["cookie", "candy", "custard", "doughnut", "cookie", "candy"];
+        string[] treats = ["cookie", "cupcake", "shortcake", "doughnut", "cookie", "cupcake"];
         Func<Rect, Prop>[] beside =
         [
             place =>
