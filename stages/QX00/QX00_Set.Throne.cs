@@ -29,6 +29,16 @@ public sealed partial class QX00_Set
         );
         var small = new Lantern(new(860, 1070, 85, 80));
         var big = new Lantern(new(790, 815, 140, 130));
+        // The big lantern stands on a stone plinth under the candle shelf, not in mid-air.
+        var plinth = new Sketch(
+            Rect.Edges(big.Bounds.Left + 22, big.Bounds.Bottom - 8, big.Bounds.Right - 22, 1085),
+            (b, r) =>
+            {
+                b.Fill(r, Flagstone, 4);
+                b.Fill(r.Part(-.1f, 0, 1.2f, .12f), Granite, 4);
+                b.Fill(r.Part(-.06f, .9f, 1.12f, .1f), Granite.Tone(-.15f), 3);
+            }
+        );
         var candles = new CandleRow(
             new(760, 700, 220, 110),
             [.. QX00_Answers.BedroomDoor00.Solution.Select(QX00_Answers.ColourOf)]
@@ -48,6 +58,7 @@ public sealed partial class QX00_Set
                 cabinet,
                 bolt,
                 candles,
+                plinth,
                 big,
                 small,
                 Candlelit(new(640, 400), candles.Bounds.Centre)
