@@ -137,9 +137,10 @@ public sealed partial class QX00_Set
         var lit = shut.Variant("R02_Piano00_02", when: null);
         var open = shut.Variant("R02_Piano00_03", "Set_Item_PianoKey_00", piano.Becomes(piano with { Open = true }));
         var handle = piano.Keys.Part(.42f, -.55f, .16f, 1.5f);
+        // It lies on the ledge above the keys, where it hides none of their black keys in twos and threes.
         open.PickUp(
             "Item_Lever_00",
-            new LeverHandle().At(Rect.Around(handle.Centre, handle.Height, handle.Height / 3))
+            new LeverHandle().At(Rect.Around(piano.Keys.At(.5f, -.32f), handle.Height, handle.Height / 3))
         );
         for (var i = 0; i < 5; i++)
         {
