@@ -45,14 +45,16 @@ public sealed partial class QX00_Set
         );
         var bathPlate = Rect.Around(bathDoor.Opening.At(.5f, .45f), 110);
         var bedPlate = Rect.Around(bedDoor.Opening.At(.5f, .45f), 110);
+        var bathSocket = new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f));
+        var bedSocket = new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f));
 
         var room = Room(
                 "Room04",
                 ThroneRoom,
                 bathDoor,
-                new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f)),
+                bathSocket,
                 bedDoor,
-                new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f)),
+                bedSocket,
                 new Rug(Rect.Around(new(640, 1180), 420, 260), Blood.Tone(-.2f), Tarnish) { Style = RugStyle.Plain },
                 throne,
                 cabinet,
@@ -69,6 +71,7 @@ public sealed partial class QX00_Set
             room,
             "BathroomDoor00",
             bathDoor,
+            bathSocket,
             bathPlate,
             MoonPlate,
             "Set_Plate00_00",
@@ -85,6 +88,7 @@ public sealed partial class QX00_Set
             room,
             "BedroomDoor00",
             bedDoor,
+            bedSocket,
             bedPlate,
             CandlePlate,
             "Set_Plate01_00",
@@ -151,6 +155,7 @@ public sealed partial class QX00_Set
         View room,
         string name,
         Door door,
+        Prop socketProp,
         Rect plate,
         Prop look,
         string placement,
@@ -169,7 +174,8 @@ public sealed partial class QX00_Set
             .Variant($"R04_{name}_02", $"Set_{item}", look.At(plate))
             .Framing(face)
             .Lock(face, $"Btn_R04_Button{name}Button", $"Btn_R04_Enter{name}");
-        shut.Variant($"R04_{name}_03", $"Check{name}", door with { Open = true })
+        // The plate's socket is in the door's leaf, and swings away with it.
+        shut.Variant($"R04_{name}_03", $"Check{name}", door with { Open = true }, socketProp.Gone())
             .Doorway(doorway, door.Opening, beyond);
     }
 }
