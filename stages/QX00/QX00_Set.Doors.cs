@@ -54,6 +54,9 @@ public sealed partial class QX00_Set
         wall.Repaint("Room01_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, cut);
 
         AddDiningDoor(wall, diningDoor, board);
+        // The dining door's board and, once the levers are right, the open door show from the whole wall too.
+        wall.Repaint("Room01_03", "Set_Item_Lever_00", board.Becomes(board with { Filled = true }));
+        wall.Repaint("Room01_04", "isDiningDoor", diningDoor with { Open = true }, board.Gone());
 
         var guarded = wall.CloseUp(
                 "R01_PalaceDoor00_00",
@@ -89,7 +92,12 @@ public sealed partial class QX00_Set
                     Open = true,
                 },
                 penguin.Gone(),
-                wish.Gone()
+                wish.Gone(),
+                diningDoor with
+                {
+                    Open = true,
+                },
+                board.Gone()
             )
             .Doorway("Btn_R01_GoRoom04", palaceDoor.Opening, "Room04");
         wall.Repaint(
