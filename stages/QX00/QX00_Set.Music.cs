@@ -162,7 +162,6 @@ public sealed partial class QX00_Set
         var keys = new ButtonFace(box.Front.Part(0, .45f, 1, .55f).Grow(30), QX00_Answers.Box00)
         {
             Style = LockStyle.Brass,
-            Labels = [.. QX00_Answers.Box00.ChoicesAt(0).Select(sign => sign.Look)],
         };
         var gemmed = shut.Variant("R02_Box00_01", "Set_Item_Gem04_00", GemIn(socket, PurpleGem))
             .Framing(keys)

@@ -97,7 +97,6 @@ public sealed partial class QX00_Set
             {
                 Style = LockStyle.Brass,
                 Layout = Arrangement.Grid(3),
-                Labels = [.. QX00_Answers.CandleColours.Select(sign => sign.Look)],
             },
             "Btn_R04_GoRoom06",
             "Room06"
