@@ -69,8 +69,9 @@ public sealed partial class QX00_Set
         AddCauldron(room, cauldron);
 
         var all = room.CloseUp("R03_TableAll00_00", table.Bounds.Union(table2.Bounds).Grow(20));
+        // A tap on a place laid at either table goes straight to that place, not out to both tables at once.
         for (var i = 0; i < 6; i++)
-            all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30));
+            room.Opens(all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30)));
     }
 
     /// <summary>

@@ -239,4 +239,15 @@ public class FennaqTests
         Assert.True(play.Story!.Is(opened));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>A tap on a place laid at a dining table opens that place, closer, and not both tables from afar.</summary>
+    [Fact]
+    public void ATapOnATableGoesCloser()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_R01_EnterDiningDoor00");
+        new Walkthrough("tap Btn_R01_GoRoom03 Btn_R03_Table00_01").Play(play);
+        play.Settle();
+        Assert.Equal("R03_Table00_01", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }
