@@ -50,6 +50,7 @@ public sealed partial class QX00_Set
             dark.Gone(),
             new SwitchPlate(switchPlate, YellowGem) { Gem = true }
         );
+        room.Repaint("Room05_03", "isFlask00OK", flasks.Solved());
         room.Repaint(
             "Room05_02",
             "Set_Item_Gem03_00",

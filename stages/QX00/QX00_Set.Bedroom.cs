@@ -34,6 +34,9 @@ public sealed partial class QX00_Set
         var row = Rect.Edges(shelf.Left, shelf.Top - 140, shelf.Right, shelf.Bottom);
         var big = new Lantern(new(1080, 1040, 150, 140));
         var gem = GemIn(Rect.Around(bed.Pillow.Centre, 60), PurpleGem);
+        var cane = new CandyCane().At(bed.Top.Part(.3f, -.6f, .3f, 1.4f).Fit(new(70, 200)), 60);
+        // Where the cane is to lie, the quilt keeps its pressed outline.
+        var hollow = new CaneHollow().At(cane.Bounds.Scale(1.8f), 60);
 
         var room = Room(
                 "Room06",
@@ -45,6 +48,7 @@ public sealed partial class QX00_Set
                     new Sketch(shelf, (b, r) => b.Fill(r, Ebony, 4)),
                     .. lanterns,
                     bed,
+                    hollow,
                     big,
                     new Rug(Rect.Around(new(700, 1270), 640, 110), Blood, Tarnish) { Style = RugStyle.Braided },
                     Candlelit(new(730, 300), cage.Bounds.Centre),
@@ -54,12 +58,30 @@ public sealed partial class QX00_Set
         room.PickUp("Item_ExtraItem_04", Rect.Around(big.Bounds.At(.2f, 1.1f), 80), turn: -10);
 
         var sleeper = room.CloseUp("R06_Bed00_00", bed.Bounds.Grow(30)).Button("Btn_R06_Bed00_01", bed.Top.Grow(40));
-        var cane = new CandyCane().At(bed.Top.Part(.3f, -.6f, .3f, 1.4f).Fit(new(70, 200)), 60);
-        room.Repaint("Room06_01", "Set_Item_CandyCane_00", cane, cat, bed.Becomes(bed with { PillowLifted = true }));
-        sleeper.Frame("Movie_Bed00_00", cane, cat.Becomes(cat with { Bounds = cat.Bounds.Move(0, -80) }));
-        sleeper.Frame("Movie_Bed00_01", cane, cat, bed.Becomes(bed with { PillowLifted = true }), gem);
+        room.Repaint(
+            "Room06_01",
+            "Set_Item_CandyCane_00",
+            hollow.Gone(),
+            cane,
+            cat,
+            bed.Becomes(bed with { PillowLifted = true })
+        );
+        sleeper.Frame(
+            "Movie_Bed00_00",
+            hollow.Gone(),
+            cane,
+            cat.Becomes(cat with { Bounds = cat.Bounds.Move(0, -80) })
+        );
+        sleeper.Frame("Movie_Bed00_01", hollow.Gone(), cane, cat, bed.Becomes(bed with { PillowLifted = true }), gem);
         sleeper
-            .Variant("R06_Bed00_01", "Set_Item_CandyCane_00", cane, cat, bed.Becomes(bed with { PillowLifted = true }))
+            .Variant(
+                "R06_Bed00_01",
+                "Set_Item_CandyCane_00",
+                hollow.Gone(),
+                cane,
+                cat,
+                bed.Becomes(bed with { PillowLifted = true })
+            )
             .PickUp("Item_Gem04_00", gem);
 
         var cageView = room.CloseUp("R06_Birdcage00_00", cage.Bounds.Grow(30));

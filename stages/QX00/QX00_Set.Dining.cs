@@ -69,8 +69,9 @@ public sealed partial class QX00_Set
         AddCauldron(room, cauldron);
 
         var all = room.CloseUp("R03_TableAll00_00", table.Bounds.Union(table2.Bounds).Grow(20));
+        // A tap on a place laid at either table goes straight to that place, not out to both tables at once.
         for (var i = 0; i < 6; i++)
-            all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30));
+            room.Opens(all.CloseUp($"R03_Table{i:00}_01", settings[i].Bounds.Grow(30)));
     }
 
     /// <summary>
@@ -79,7 +80,7 @@ public sealed partial class QX00_Set
     /// </summary>
     static Prop[] PlaceSettings(Table left, Table right)
     {
-        string[] treats = ["cookie", "candy", "custard", "doughnut", "cookie", "candy"];
+        string[] treats = ["cookie", "cupcake", "shortcake", "doughnut", "cookie", "cupcake"];
         Func<Rect, Prop>[] beside =
         [
             place =>
@@ -148,7 +149,7 @@ public sealed partial class QX00_Set
         burning.Frame(
             "Movie_Pot00_00",
             cauldron.Becomes(lit),
-            new Figure("sheaf-of-rice").At(Rect.Around(cauldron.Bounds.At(.5f, .7f), 140), 80)
+            Straw.At(Rect.Around(cauldron.Bounds.At(.5f, .7f), 140), 80)
         );
         var blaze = lit with { Blaze = true };
         burning.Frame("Movie_Pot00_01", cauldron.Becomes(blaze));
@@ -176,6 +177,11 @@ public sealed partial class QX00_Set
         room.Placement("BucketByHearth", bucket, When.All("Set_Item_Gem02_00", When.Not("Item_Bucket_00")));
         room.Repaint("Room03_01", "Set_Item_Gem02_00", cauldron.Becomes(lit));
         room.Repaint("Room03_02", "Set_Item_Bucket_02", cauldron.Becomes(full));
+        room.Repaint(
+            "Room03_03",
+            When.All("Set_Item_Straw_00", When.Not("Set_Item_Bucket_02")),
+            cauldron.Becomes(blaze)
+        );
     }
 }
 

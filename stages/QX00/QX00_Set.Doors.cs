@@ -54,6 +54,9 @@ public sealed partial class QX00_Set
         wall.Repaint("Room01_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, cut);
 
         AddDiningDoor(wall, diningDoor, board);
+        // The dining door's board and, once the levers are right, the open door show from the whole wall too.
+        wall.Repaint("Room01_03", "Set_Item_Lever_00", board.Becomes(board with { Filled = true }));
+        wall.Repaint("Room01_04", "isDiningDoor", diningDoor with { Open = true }, board.Gone());
 
         var guarded = wall.CloseUp(
                 "R01_PalaceDoor00_00",
@@ -89,7 +92,12 @@ public sealed partial class QX00_Set
                     Open = true,
                 },
                 penguin.Gone(),
-                wish.Gone()
+                wish.Gone(),
+                diningDoor with
+                {
+                    Open = true,
+                },
+                board.Gone()
             )
             .Doorway("Btn_R01_GoRoom04", palaceDoor.Opening, "Room04");
         wall.Repaint(
@@ -130,7 +138,14 @@ public sealed partial class QX00_Set
             .Button("Btn_R01_DiningDoor00_02", board.Bounds)
             .Placement(
                 "Set_Lever_00",
-                new MachineLever(Blood).At(board.Bounds.Part(.3f, .05f, .4f, .8f)),
+                new LeverHandle().At(
+                    Rect.Around(
+                        board.Bounds.Part(.3f, .05f, .4f, .8f).Centre,
+                        board.Bounds.Height * .8f,
+                        board.Bounds.Height * .27f
+                    ),
+                    -90
+                ),
                 "Set_Item_Lever_00"
             )
             .OnlyHere();

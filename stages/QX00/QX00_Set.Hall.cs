@@ -15,11 +15,17 @@ public sealed partial class QX00_Set
                 b.Gleam($"M{r.Left + 10} {r.Top + 8} H{r.Right - 10}", 3);
                 b.Disc(r.At(.06f, .5f), 12, Soot);
                 b.Disc(r.At(.94f, .5f), 12, Soot);
+                // The bar bears the throne's sign: it lifts when the master's hat is back on his seat.
+                b.Disc(r.Centre, r.Height * .9f, Palette.Iron.Tone(-.25f));
+                new TopHat { Outline = true }
+                    .At(Rect.Around(r.Centre, r.Height * 1.3f))
+                    .Draw(b);
             }
         );
         var coffin = new Coffin(new(70, 430, 290, 700));
         var clock = new TallClock(new(1000, 360, 220, 780), 4, 10);
         var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2);
+        var keyhole = new Escutcheon(Tarnish).At(Rect.Around(chest.Bounds.Part(0, 0, 1, .5f).At(.5f, .62f), 40, 50));
         var chandelier = new Chandelier(new(470, 110, 280, 200), Tarnish) { Lit = true };
         var balloon = new Figure("balloon").At(
             Rect.Standing(chandelier.Bounds.MidX + 60, chandelier.Bounds.Bottom + 170, 140, 190)
@@ -39,6 +45,7 @@ public sealed partial class QX00_Set
             coffin,
             clock,
             chest,
+            keyhole,
             new Rug(Rect.Around(new(610, 1230), 560, 130), Pumpkin, Aubergine) { Style = RugStyle.Braided },
             Candlelit(chandelier.Bounds.At(.5f, .5f), new(620, 300))
         );
@@ -47,7 +54,7 @@ public sealed partial class QX00_Set
         AddExit(wall, door, bar);
         AddCoffin(wall, coffin);
         AddClock(wall, clock);
-        AddChest(wall, chest);
+        AddChest(wall, chest, keyhole);
         var high = wall.CloseUp("R00_Chandelier00_00", chandelier.Bounds.Union(balloon.Bounds).Grow(40))
             .Button("Btn_R00_Chandelier00_01", balloon.Bounds.Union(candy.Bounds));
         high.Frame(
@@ -57,6 +64,8 @@ public sealed partial class QX00_Set
         high.Frame("Movie_Chandelier00_01", balloon.Gone(), candy.Gone(), Sparkle(balloon.Bounds));
         high.Variant("R00_Chandelier00_01", "Set_Item_Bow_00", balloon.Gone(), candy.Gone());
         wall.Repaint("Room00_01", "Set_Item_Screw_00", clock.Becomes(clock with { ScrewIn = true, PanelAside = true }));
+        // The top drawer, once open, stands open in every view of the hall; its keyhole plate is on its front.
+        wall.Repaint("Room00_04", "CheckDrawer00", chest.Becomes(chest with { Pulled = 0 }), keyhole.Gone());
         wall.Repaint(
             "Room00_02",
             "Set_Item_Bow_00",
@@ -154,11 +163,11 @@ public sealed partial class QX00_Set
             .PickUp("Item_ChainCutter_00", cutter);
     }
 
-    static void AddChest(View wall, ChestOfDrawers chest)
+    static void AddChest(View wall, ChestOfDrawers chest, Prop escutcheon)
     {
         var top = chest.Bounds.Part(0, 0, 1, .5f);
-        var keyhole = Rect.Around(top.At(.5f, .62f), 40, 50);
-        var shut = wall.CloseUp("R00_Drawer00_00", chest.Bounds.Grow(40), new Escutcheon(Tarnish).At(keyhole))
+        var keyhole = escutcheon.Bounds;
+        var shut = wall.CloseUp("R00_Drawer00_00", chest.Bounds.Grow(40))
             .Button("Btn_R00_Drawer00_01", top)
             .Placement("Set_SmallKey_00", new InsertedKey(SmallKey).At(keyhole.Scale(1.6f)), "Set_Item_SmallKey_00");
         var dials = new DialFace(chest.Bounds.Part(.08f, .55f, .84f, .38f), QX00_Answers.Drawer00)
@@ -170,7 +179,7 @@ public sealed partial class QX00_Set
             .Framing(dials)
             .Lock(dials, "Btn_R00_ButtonDrawer00", "Btn_R00_EnterDrawer00");
         var pulled = chest with { Pulled = 0 };
-        shut.Variant("R00_Drawer00_02", "CheckDrawer00", chest.Becomes(pulled))
+        shut.Variant("R00_Drawer00_02", "CheckDrawer00", chest.Becomes(pulled), escutcheon.Gone())
             .PickUp("Item_Gem00_00", GemIn(Rect.Around(top.At(.5f, .2f), 60), GreenGem));
     }
 }

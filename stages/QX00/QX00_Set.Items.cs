@@ -4,7 +4,7 @@ namespace Escape.Stages.QX00;
 
 public sealed partial class QX00_Set
 {
-    static readonly Prop Broom = new Figure("broom");
+    static readonly Prop Broom = new StrawBroom();
     static readonly Prop BareBroom = new Sketch(
         new(0, 0, 100, 100),
         (b, r) =>
@@ -13,7 +13,7 @@ public sealed partial class QX00_Set
             b.Fill(Rect.Around(r.At(.24f, .85f), r.Width * .16f, r.Width * .1f), Tarnish, 3);
         }
     );
-    static readonly Prop Straw = new Figure("sheaf-of-rice");
+    static readonly Prop Straw = new StrawSheaf();
     static readonly Key PianoKey = new(Tarnish) { Bow = Key.Bows.Ornate };
     static readonly Key SmallKey = new(Palette.Steel) { Small = true };
     static readonly Prop MoonPlate = new EmblemPlate(Tarnish, Symbols.Moon(Palette.Yellow).Look);
@@ -33,7 +33,7 @@ public sealed partial class QX00_Set
         Item("Item_Gem03_00", new Gem(BlueGem));
         Item("Item_Gem04_00", new Gem(PurpleGem));
         Item("Item_PianoKey_00", Aslant(PianoKey));
-        Item("Item_Lever_00", Aslant(new MachineLever(Blood), 20));
+        Item("Item_Lever_00", Aslant(new LeverHandle(), -30));
         Item("Item_Bow_00", Aslant(new BowAndArrow(), 35));
         Item("Item_NormalCandy_00", new WrappedSweet(Pumpkin));
         Item("Item_Plate00_00", MoonPlate);
@@ -51,7 +51,7 @@ public sealed partial class QX00_Set
         Item("Item_Bucket_02", new Bucket(Tarnish) { Wooden = true, Liquid = Water });
         Item("Item_Wrench_00", Aslant(new Spanner()));
         Item("Item_CandyCane_00", Aslant(new CandyCane(), 30));
-        Item("Item_Hat_00", new Figure("top-hat"));
+        Item("Item_Hat_00", new TopHat());
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem_{i:00}", Aslant(new Figure("lollipop"), 0));
 

@@ -136,7 +136,12 @@ public sealed partial class QX00_Set
         );
         var lit = shut.Variant("R02_Piano00_02", when: null);
         var open = shut.Variant("R02_Piano00_03", "Set_Item_PianoKey_00", piano.Becomes(piano with { Open = true }));
-        open.PickUp("Item_Lever_00", new MachineLever(Blood).At(piano.Keys.Part(.42f, -.55f, .16f, 1.5f), 80));
+        var handle = piano.Keys.Part(.42f, -.55f, .16f, 1.5f);
+        // It lies on the ledge above the keys, where it hides none of their black keys in twos and threes.
+        open.PickUp(
+            "Item_Lever_00",
+            new LeverHandle().At(Rect.Around(piano.Keys.At(.5f, -.32f), handle.Height, handle.Height / 3))
+        );
         for (var i = 0; i < 5; i++)
         {
             var glow = new LampGlow(lamps[i], LampColour(i));
@@ -157,13 +162,12 @@ public sealed partial class QX00_Set
         var keys = new ButtonFace(box.Front.Part(0, .45f, 1, .55f).Grow(30), QX00_Answers.Box00)
         {
             Style = LockStyle.Brass,
-            Labels = [.. QX00_Answers.Box00.ChoicesAt(0).Select(sign => sign.Look)],
         };
         var gemmed = shut.Variant("R02_Box00_01", "Set_Item_Gem04_00", GemIn(socket, PurpleGem))
             .Framing(keys)
             .Lock(keys, "Btn_R02_ButtonBox00Button", "Btn_R02_EnterBox00");
         shut.Variant("R02_Box00_02", "CheckBox00", box.Becomes(box with { Open = true }), GemIn(socket, PurpleGem))
-            .PickUp("Item_Hat_00", new Figure("top-hat").At(box.Inside.Scale(.9f)));
+            .PickUp("Item_Hat_00", new TopHat().At(box.Inside.Scale(.9f)));
         _ = gemmed;
     }
 }

@@ -29,25 +29,38 @@ public sealed partial class QX00_Set
         );
         var small = new Lantern(new(860, 1070, 85, 80));
         var big = new Lantern(new(790, 815, 140, 130));
+        // The big lantern stands on a stone plinth under the candle shelf, not in mid-air.
+        var plinth = new Sketch(
+            Rect.Edges(big.Bounds.Left + 22, big.Bounds.Bottom - 8, big.Bounds.Right - 22, 1085),
+            (b, r) =>
+            {
+                b.Fill(r, Flagstone, 4);
+                b.Fill(r.Part(-.1f, 0, 1.2f, .12f), Granite, 4);
+                b.Fill(r.Part(-.06f, .9f, 1.12f, .1f), Granite.Tone(-.15f), 3);
+            }
+        );
         var candles = new CandleRow(
             new(760, 700, 220, 110),
             [.. QX00_Answers.BedroomDoor00.Solution.Select(QX00_Answers.ColourOf)]
         );
         var bathPlate = Rect.Around(bathDoor.Opening.At(.5f, .45f), 110);
         var bedPlate = Rect.Around(bedDoor.Opening.At(.5f, .45f), 110);
+        var bathSocket = new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f));
+        var bedSocket = new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f));
 
         var room = Room(
                 "Room04",
                 ThroneRoom,
                 bathDoor,
-                new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f)),
+                bathSocket,
                 bedDoor,
-                new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f)),
+                bedSocket,
                 new Rug(Rect.Around(new(640, 1180), 420, 260), Blood.Tone(-.2f), Tarnish) { Style = RugStyle.Plain },
                 throne,
                 cabinet,
                 bolt,
                 candles,
+                plinth,
                 big,
                 small,
                 Candlelit(new(640, 400), candles.Bounds.Centre)
@@ -58,6 +71,7 @@ public sealed partial class QX00_Set
             room,
             "BathroomDoor00",
             bathDoor,
+            bathSocket,
             bathPlate,
             MoonPlate,
             "Set_Plate00_00",
@@ -74,6 +88,7 @@ public sealed partial class QX00_Set
             room,
             "BedroomDoor00",
             bedDoor,
+            bedSocket,
             bedPlate,
             CandlePlate,
             "Set_Plate01_00",
@@ -82,7 +97,6 @@ public sealed partial class QX00_Set
             {
                 Style = LockStyle.Brass,
                 Layout = Arrangement.Grid(3),
-                Labels = [.. QX00_Answers.CandleColours.Select(sign => sign.Look)],
             },
             "Btn_R04_GoRoom06",
             "Room06"
@@ -129,6 +143,10 @@ public sealed partial class QX00_Set
             .PickUp("Item_Plate00_00", MoonPlate.At(small.Bounds.Part(.3f, .35f, .4f, .4f)));
         room.CloseUp("R04_Pumpkin02_00", big.Bounds.Union(candles.Bounds).Grow(40))
             .CloseUp("R04_Pumpkin02_01", candles.Bounds.Grow(30));
+
+        // The small lantern stands at the edge of the throne's and the doors' close-ups: it answers there too.
+        foreach (var near in new[] { "R04_Throne00_00", "R04_Throne00_01", "R04_Throne00_02", "R04_BedroomDoor00_00" })
+            this[near].Beside(lantern);
     }
 
     /// <summary>A door that wants its plate, then a row of buttons, and opens on the room behind.</summary>
@@ -136,6 +154,7 @@ public sealed partial class QX00_Set
         View room,
         string name,
         Door door,
+        Prop socketProp,
         Rect plate,
         Prop look,
         string placement,
@@ -154,7 +173,8 @@ public sealed partial class QX00_Set
             .Variant($"R04_{name}_02", $"Set_{item}", look.At(plate))
             .Framing(face)
             .Lock(face, $"Btn_R04_Button{name}Button", $"Btn_R04_Enter{name}");
-        shut.Variant($"R04_{name}_03", $"Check{name}", door with { Open = true })
+        // The plate's socket is in the door's leaf, and swings away with it.
+        shut.Variant($"R04_{name}_03", $"Check{name}", door with { Open = true }, socketProp.Gone())
             .Doorway(doorway, door.Opening, beyond);
     }
 }

@@ -184,4 +184,70 @@ public class FennaqTests
         Assert.Equal(1, play.Game.Preferences.GetInt("QX00_BonusEnd"));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>The small lantern in the throne room, seen at the edge of the throne's and the doors' close-ups, opens from there too.</summary>
+    [Theory]
+    [InlineData("Btn_R04_Throne00_00")]
+    [InlineData("Btn_R04_BedroomDoor00_00")]
+    public void TheSmallLanternAnswersFromTheCloserViews(string closer)
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_R01_PalaceDoor00_01");
+        new Walkthrough(
+            $"tap Btn_R01_GoRoom04 {closer} Btn_R04_Pumpkin01_00 Btn_R04_Pumpkin01_01 Btn_Get_Plate00_00"
+        ).Play(play);
+        play.Settle();
+        Assert.Contains("Item_Plate00_00", play.Story!.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Taps on a dial one frame apart, quicker than its turn, each count: bursts of the walkthrough's counts open the
+    /// drawer and both letter cabinets.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R00_Drawer00_01", "Btn_R00_ButtonDrawer00", "6 2 9 3", "Btn_R00_EnterDrawer00", "CheckDrawer00")]
+    [InlineData(
+        "Btn_R03_Cabinet00_00",
+        "Btn_R03_ButtonCabinet00",
+        "4 5 9 10 11",
+        "Btn_R03_EnterCabinet00",
+        "CheckCabinet00"
+    )]
+    [InlineData(
+        "Btn_R04_Cabinet01_01",
+        "Btn_R04_ButtonCabinet01",
+        "1 0 11 10",
+        "Btn_R04_EnterCabinet01",
+        "CheckCabinet01"
+    )]
+    public void EveryTapOfABurstOnTheDialsCounts(string upTo, string dial, string counts, string enter, string opened)
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>(upTo);
+        play.Settle();
+        foreach (var (index, count) in counts.Split(' ').Select(int.Parse).Index())
+        {
+            var point = play.Driver.AimAt($"{dial}[{index}]")!.Value;
+            for (var tap = 0; tap < count; tap++)
+            {
+                play.Driver.Tap(point);
+                play.Driver.Step();
+            }
+        }
+        play.Settle();
+        play.Tap(enter);
+        play.Settle();
+        Assert.True(play.Story!.Is(opened));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>A tap on a place laid at a dining table opens that place, closer, and not both tables from afar.</summary>
+    [Fact]
+    public void ATapOnATableGoesCloser()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Btn_R01_EnterDiningDoor00");
+        new Walkthrough("tap Btn_R01_GoRoom03 Btn_R03_Table00_01").Play(play);
+        play.Settle();
+        Assert.Equal("R03_Table00_01", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

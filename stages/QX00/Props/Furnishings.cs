@@ -126,8 +126,14 @@ sealed record Cauldron(Rect Bounds) : Prop(Bounds)
         b.Ring(Socket.Centre, Socket.Width * .66f, SocketRing, Socket.Width * .1f);
         if (Gem is { } colour)
             new Gem(colour).At(Socket).Draw(b);
-        if (Fire || Blaze)
-            new Flames(Bounds.Part(.2f, Blaze ? .35f : .55f, .6f, Blaze ? .4f : .2f)).Draw(b);
+        // The gem wakes only a bed of dying embers under the cold pot; fed with straw, they roar up round it.
+        if (Fire && !Blaze)
+            DrawEmbers(b, Bounds.Part(.28f, .66f, .44f, .09f));
+        if (Blaze)
+        {
+            b.Glow(Bounds.At(.5f, .62f), Bounds.Width * .55f, Ember.Faded(.45f));
+            new Flames(Bounds.Part(-.02f, .3f, 1.04f, .46f)).Draw(b);
+        }
         using (b.Within(Pot))
         {
             b.Shape("M6 14 Q0 60 22 88 L16 100 H30 L34 92 H66 L70 100 H84 L78 88 Q100 60 94 14 Z", Soot);
@@ -136,8 +142,23 @@ sealed record Cauldron(Rect Bounds) : Prop(Bounds)
             var inside = Filled ? (Stirred ? Soup : Water) : Soot.Tone(-.4f);
             b.Oval(new(10, 9, 80, 12), inside);
         }
+        if (Blaze)
+            new Flames(Bounds.Part(.12f, .6f, .76f, .16f)).Draw(b);
         if (Filled && (Fire || Blaze))
             new Steam(Bounds.Part(.25f, -.2f, .5f, .3f)).Draw(b);
+    }
+
+    static void DrawEmbers(Brush b, Rect bed)
+    {
+        b.Oval(bed, Soot.Tone(.1f));
+        var chance = new Chance(11);
+        for (var i = 0; i < 9; i++)
+        {
+            var at = bed.At(.1f + i * .1f, chance.Next(.3f, .7f));
+            var colour = i % 3 == 0 ? PumpkinDeep : (i % 3 == 1 ? Blood : Soot.Tone(.2f));
+            b.Disc(at, bed.Height * chance.Next(.22f, .34f), colour);
+        }
+        b.Glow(bed.Centre, bed.Width * .4f, Blood.Faded(.3f));
     }
 }
 
@@ -184,12 +205,56 @@ sealed record Throne(Rect Bounds, Code Frieze) : Prop(Bounds)
         var signs = Carving.Columns(Frieze.Length, 4);
         for (var i = 0; i < Frieze.Length; i++)
             Frieze.Solution[i].Look.At(signs[i].Square()).Draw(b);
+        // The cat dreams aloud of the candy cane on a pillow that would lure it off the seat.
+        if (Cat)
+            new ThoughtBubble(new CaneOnQuilt()).At(Bounds.Part(.88f, -.08f, .66f, .3f)).Draw(b);
         if (Cat)
             new Figure("black-cat")
                 .At(Rect.Standing(Seat.MidX, Seat.Bottom, Seat.Width * .7f, Seat.Width * .7f))
                 .Draw(b);
+        // The back is crowned by the master's hat in gilt, and the cushion keeps its hollow until the hat is on it.
+        new TopHat { Outline = true }
+            .At(Bounds.Part(.36f, .2f, .28f, .16f).Square())
+            .Draw(b);
+        var onSeat = Rect.Standing(Seat.MidX, Seat.Bottom - Seat.Height * .3f, Seat.Width * .5f, Seat.Width * .5f);
         if (Hat)
-            new Figure("top-hat").At(Rect.Standing(Seat.MidX, Seat.Bottom, Seat.Width * .5f, Seat.Width * .5f)).Draw(b);
+            new TopHat().At(onSeat).Draw(b);
+        else if (!Cat)
+            new TopHat { Outline = true, Hollow = true }
+                .At(onSeat)
+                .Draw(b);
+    }
+}
+
+/// <summary>
+/// A tall black top hat with a red band and a wide brim; as an outline, the gilt sign of one, or its pressed hollow.
+/// </summary>
+sealed record TopHat() : Prop(new Rect(0, 0, 100, 100))
+{
+    public bool Outline { get; init; }
+    public bool Hollow { get; init; }
+
+    const string Silhouette = "M30 80 L27 8 Q50 2 73 8 L70 80 Q96 80 96 87 Q96 96 50 96 Q4 96 4 87 Q4 80 30 80 Z";
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            if (Outline)
+            {
+                if (Hollow)
+                    b.Shape(Silhouette, Blood.Tone(-.35f));
+                b.Stroke(Silhouette, Hollow ? Tarnish.Tone(-.2f) : Gold, 4);
+                b.Stroke("M29 62 H71", Hollow ? Tarnish.Tone(-.2f) : Gold, 3);
+                return;
+            }
+            b.Shape("M30 80 L27 8 Q50 2 73 8 L70 80 Z", Soot);
+            b.Oval(new(27, 3, 46, 10), Soot.Tone(.12f));
+            b.Fill(new(28.5f, 60, 43, 12), Blood);
+            b.Oval(new(4, 78, 92, 18), Soot.Tone(.06f));
+            b.Oval(new(24, 78, 52, 8), Soot.Tone(-.1f));
+            b.Gleam("M35 14 L36.5 56", 3);
+        }
     }
 }
 
@@ -413,6 +478,99 @@ sealed record BowAndArrow() : Prop(new Rect(0, 0, 100, 100))
             b.Polygon(Palette.Steel, new(2, 50), new(12, 45), new(10, 50), new(12, 55));
             b.Polygon(Pumpkin, new(tail - 12, 50), new(tail - 4, 43), new(tail + 3, 43), new(tail - 4, 50));
             b.Polygon(Pumpkin.Tone(-.15f), new(tail - 12, 50), new(tail - 4, 57), new(tail + 3, 57), new(tail - 4, 50));
+        }
+    }
+}
+
+/// <summary>A broom whose bristles are straw, bound to the stick with two red cords that a blade could cut.</summary>
+sealed record StrawBroom() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        using (b.Turn(-40, new(50, 50)))
+        {
+            b.Line(new(50, 0), new(50, 62), 0x9a6b3f, 6);
+            b.Shape("M43 56 H57 L76 98 Q50 103 24 98 Z", Gold.Tone(-.12f));
+            for (var i = 0; i < 9; i++)
+            {
+                var x = 44 + i * 1.5f;
+                b.Line(new(x, 60), new(26 + i * 6, 97), (i % 2 == 0 ? PumpkinDeep : Gold.Tone(-.3f)), 1.2f);
+            }
+            b.Fill(new(41, 58, 18, 5), Blood, 2);
+            b.Fill(new(38, 68, 24, 5), Blood, 2);
+        }
+    }
+}
+
+/// <summary>A sheaf of straw tied round its waist, the stalks fanning out above and below.</summary>
+sealed record StrawSheaf() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Shape("M22 6 Q50 -2 78 6 L57 70 L70 98 Q50 102 30 98 L43 70 Z", Gold.Tone(-.12f));
+            for (var i = 0; i < 11; i++)
+            {
+                var top = 24 + i * 5.2f;
+                var waist = 44 + i * 1.2f;
+                var foot = 32 + i * 3.6f;
+                var colour = i % 3 == 0 ? PumpkinDeep : Gold.Tone(-.32f);
+                b.Line(new(top, 5), new(waist, 70), colour, 1.1f);
+                b.Line(new(waist, 70), new(foot, 97), colour, 1.1f);
+            }
+            b.Fill(new(40, 66, 20, 8), Blood, 2);
+            b.Stroke("M50 74 Q46 82 42 86 M50 74 Q55 82 58 85", Blood, 2);
+        }
+    }
+}
+
+/// <summary>A candy cane lying on a corner of the bedroom's checked quilt: what the cat on the throne longs for.</summary>
+sealed record CaneOnQuilt() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(2, 22, 96, 62), Aubergine.Tone(.15f), 10);
+            for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 5; column++)
+                if ((row + column) % 2 == 0)
+                    b.Fill(new(6 + column * 18.4f, 26 + row * 18, 16, 16), Granite.Tone(.1f), 3);
+        }
+        new CandyCane().At(Bounds.Part(.28f, -.02f, .44f, 1f).Fit(new(70, 200)), 60).Draw(b);
+    }
+}
+
+/// <summary>The pressed outline of a candy cane's hook: where one is meant to lie.</summary>
+sealed record CaneHollow() : Prop(new Rect(0, 0, 70, 200))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+            b.Stroke("M62 98 V30 Q62 4 38 4 Q12 4 12 28", Porcelain.Faded(.55f), 12);
+    }
+}
+
+/// <summary>
+/// A lever's loose handle, lying on its side: a square socket that fits over the board's spindle, a steel shaft and
+/// a ribbed red grip.
+/// </summary>
+sealed record LeverHandle() : Prop(new Rect(0, 0, 150, 50))
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds))
+        {
+            b.Fill(new(22, 38, 50, 24), Palette.Steel, 2);
+            b.Gleam("M24 42 H70", 2);
+            b.Fill(new(0, 6, 26, 88), Palette.Steel.Tone(-.2f), 4);
+            b.Fill(new(6, 28, 14, 44), Soot, 1);
+            b.Fill(new(66, 16, 34, 68), Blood, 8);
+            for (var x = 72; x <= 94; x += 5)
+                b.Line(new(x, 22), new(x, 78), Blood.Tone(-.3f), 1.5f);
+            b.Gleam("M70 24 H96", 2);
         }
     }
 }
