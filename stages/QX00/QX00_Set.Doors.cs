@@ -63,41 +63,44 @@ public sealed partial class QX00_Set
                 palaceDoor.Bounds.Union(penguin.Bounds).Union(wish.Bounds).Grow(20)
             )
             .Button("Btn_R01_PalaceDoor00_01", penguin.Bounds);
+        // The dining door's board, with its levers in, and then the door open show at this close-up's edge as on the
+        // wall. The penguin is fed only after that (its sweet hangs from a balloon that the dining room's bow brings
+        // down), so its frames show the door open.
+        Prop[] dining = [diningDoor with { Open = true }, board.Gone()];
+        guarded
+            .Repaint("R01_PalaceDoor00_02", "Set_Item_Lever_00", board.Becomes(board with { Filled = true }))
+            .Repaint("R01_PalaceDoor00_03", "isDiningDoor", dining);
         guarded.Frame(
             "Movie_Penguin00_00",
-            penguin.Becomes(
-                (new Penguin() with { Mood = AnimalMood.Happy, Holding = new WrappedSweet(Pumpkin) }).StandingIn(
-                    penguin.Bounds
-                )
-            ),
-            wish.Gone()
+            [
+                .. dining,
+                penguin.Becomes(
+                    (new Penguin() with { Mood = AnimalMood.Happy, Holding = new WrappedSweet(Pumpkin) }).StandingIn(
+                        penguin.Bounds
+                    )
+                ),
+                wish.Gone(),
+            ]
         );
         guarded.Frame(
             "Movie_Penguin00_01",
-            palaceDoor with
-            {
-                Open = true,
-            },
-            penguin.Becomes(
-                (new Penguin() with { Mood = AnimalMood.Happy }).StandingIn(penguin.Bounds.Move(-260, 0).Scale(.8f))
-            ),
-            wish.Gone()
+            [
+                .. dining,
+                palaceDoor with
+                {
+                    Open = true,
+                },
+                penguin.Becomes(
+                    (new Penguin() with { Mood = AnimalMood.Happy }).StandingIn(penguin.Bounds.Move(-260, 0).Scale(.8f))
+                ),
+                wish.Gone(),
+            ]
         );
         guarded
             .Variant(
                 "R01_PalaceDoor00_01",
                 "Set_Item_NormalCandy_00",
-                palaceDoor with
-                {
-                    Open = true,
-                },
-                penguin.Gone(),
-                wish.Gone(),
-                diningDoor with
-                {
-                    Open = true,
-                },
-                board.Gone()
+                [palaceDoor with { Open = true }, penguin.Gone(), wish.Gone(), .. dining]
             )
             .Doorway("Btn_R01_GoRoom04", palaceDoor.Opening, "Room04");
         wall.Repaint(

@@ -83,16 +83,23 @@ public sealed partial class QX00_Set
         );
 
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .65f));
-        wall.Still(EndingPicture, bar.Gone(), door with { Open = true }).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .65f));
-        wall.Still(
-                BonusEndingPicture,
-                bar.Gone(),
-                door with
-                {
-                    Open = true,
-                },
-                new Figure("lollipop").At(new(820, 1120, 120, 120))
-            )
+        // The endings show the hall as the player leaves it: everything in it opened, and the great door too.
+        Prop[] left =
+        [
+            clock.Becomes(clock with { ScrewIn = true, PanelAside = true }),
+            balloon.Gone(),
+            candy.Gone(),
+            chest.Becomes(chest with { Pulled = 0 }),
+            keyhole.Gone(),
+            coffin.Becomes(coffin with { Open = true }),
+            bar.Gone(),
+            door with
+            {
+                Open = true,
+            },
+        ];
+        wall.Still(EndingPicture, left).Framing(Shot.Sheet.Part(.05f, .2f, .9f, .65f));
+        wall.Still(BonusEndingPicture, [.. left, new Figure("lollipop").At(new(820, 1120, 120, 120))])
             .Framing(Shot.Sheet.Part(.05f, .2f, .9f, .65f));
     }
 
