@@ -526,20 +526,31 @@ sealed record StrawSheaf() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A candy cane lying on a corner of the bedroom's checked quilt: what the cat on the throne longs for.</summary>
+/// <summary>
+/// A candy cane lying on the bedroom's bed, by its pillow on a corner of the checked quilt: what the cat on the throne
+/// longs for.
+/// </summary>
 sealed record CaneOnQuilt() : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds))
         {
-            b.Fill(new(2, 22, 96, 62), Aubergine.Tone(.15f), 10);
-            for (var row = 0; row < 3; row++)
-            for (var column = 0; column < 5; column++)
-                if ((row + column) % 2 == 0)
-                    b.Fill(new(6 + column * 18.4f, 26 + row * 18, 16, 16), Granite.Tone(.1f), 3);
+            // The sheet and the pillow on it, then the quilt with its turned-back edge, in the bed's own colours.
+            // The bed's dark head with its post, the sheet and the pillow on it, then the quilt with its turned-back
+            // edge, in the bed's own colours.
+            b.Fill(new(0, 8, 7, 90), Ebony, 3);
+            b.Disc(new(3.5f, 8), 5, Ebony);
+            b.Fill(new(6, 26, 94, 62), Palette.Paper, 8);
+            using (b.Turn(6, new(21, 42)))
+                b.Draw(new Cushion(new(8, 28, 28, 26), Aubergine.Tone(.82f)));
+            var quilt = new Rect(38, 20, 62, 74);
+            b.Fill(quilt, Aubergine, 8);
+            foreach (var (index, patch) in quilt.Inset(4).Grid(3, 3).Index())
+                b.Fill(patch.Inset(1.5f), Aubergine.Tone(index % 2 == 0 ? .4f : -.1f).Faded(.6f), 3);
+            b.Fill(new(35, 19, 10, 76), Aubergine.Tone(.7f), 5);
         }
-        new CandyCane().At(Bounds.Part(.28f, -.02f, .44f, 1f).Fit(new(70, 200)), 60).Draw(b);
+        new CandyCane().At(Bounds.Part(.42f, -.02f, .4f, 1f).Fit(new(70, 200)), 60).Draw(b);
     }
 }
 
