@@ -554,13 +554,64 @@ sealed record CaneOnQuilt() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>The pressed outline of a candy cane's hook: where one is meant to lie.</summary>
+/// <summary>
+/// The pressed outline of a candy cane, hook and all, where one is meant to lie: a dashed rim round a faint ghost of
+/// its red and white stripes.
+/// </summary>
 sealed record CaneHollow() : Prop(new Rect(0, 0, 70, 200))
 {
+    const string Outline =
+        "M50 194 V36 A17 17 0 0 0 16 36 V48 A7 7 0 0 1 2 48 V36 A31 31 0 0 1 64 36 V194 A7 6 0 0 1 50 194Z";
+
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds))
-            b.Stroke("M62 98 V30 Q62 4 38 4 Q12 4 12 28", Porcelain.Faded(.55f), 12);
+        {
+            using (b.Clip(Outline))
+            {
+                b.Fill(new(0, 0, 70, 200), Porcelain.Faded(.3f));
+                for (var y = -10; y < 240; y += 24)
+                    b.Line(new(0, y), new(70, y - 40), Yuletide.Cranberry.Faded(.4f), 13);
+            }
+            var rim = Rim();
+            var walked = 0f;
+            for (var i = 1; i < rim.Count; i++)
+            {
+                var step = Vector2.Distance(rim[i - 1], rim[i]);
+                if (walked % 14 < 8)
+                    b.Line(rim[i - 1], rim[i], Porcelain.Faded(.85f), 5);
+                walked += step;
+            }
+        }
+    }
+
+    /// <summary>Points close together round the cane's outline: up its shaft, over the hook and back down.</summary>
+    static List<Vector2> Rim()
+    {
+        var points = new List<Vector2>();
+        void Straight(Vector2 from, Vector2 to)
+        {
+            for (var t = 0f; t < 1; t += .01f)
+                points.Add(Vector2.Lerp(from, to, t));
+        }
+        void Arc(Vector2 centre, float rx, float ry, float from, float to)
+        {
+            for (var k = 0; k < 24; k++)
+            {
+                var a = from + (to - from) * k / 24f;
+                points.Add(centre + new Vector2(rx * MathF.Cos(a), ry * MathF.Sin(a)));
+            }
+        }
+        Straight(new(64, 194), new(64, 36));
+        Arc(new(33, 36), 31, 31, 0, -MathF.PI);
+        Straight(new(2, 36), new(2, 48));
+        Arc(new(9, 48), 7, 7, MathF.PI, 0);
+        Straight(new(16, 48), new(16, 36));
+        Arc(new(33, 36), 17, 17, -MathF.PI, 0);
+        Straight(new(50, 36), new(50, 194));
+        Arc(new(57, 194), 7, 6, MathF.PI, 0);
+        points.Add(new(64, 194));
+        return points;
     }
 }
 
