@@ -636,3 +636,14 @@ sealed record LeverHandle() : Prop(new Rect(0, 0, 150, 50))
         }
     }
 }
+
+/// <summary>A door's empty plate socket with a faint sign, in its middle, of the emblem on the plate that fits it.</summary>
+sealed record MarkedSocket(ShapedSocket Socket, Prop Sign) : Prop(Socket.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        Socket.Draw(b);
+        using (b.Faded(.4f))
+            Sign.At(Bounds.Inset(Bounds.Width * .26f)).Draw(b);
+    }
+}
