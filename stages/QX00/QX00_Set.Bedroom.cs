@@ -34,9 +34,9 @@ public sealed partial class QX00_Set
         var row = Rect.Edges(shelf.Left, shelf.Top - 140, shelf.Right, shelf.Bottom);
         var big = new Lantern(new(1080, 1040, 150, 140));
         var gem = GemIn(Rect.Around(bed.Pillow.Centre, 60), PurpleGem);
-        var cane = new CandyCane().At(bed.Top.Part(.3f, -.6f, .3f, 1.4f).Fit(new(70, 200)), 60);
+        var cane = new CandyCane().At(bed.Top.Part(.3f, -.6f, .3f, 1.4f).Fit(new(70, 200)).Scale(1.6f), 60);
         // Where the cane is to lie, the quilt keeps its pressed outline.
-        var hollow = new CaneHollow().At(cane.Bounds.Scale(1.8f), 60);
+        var hollow = new CaneHollow().At(cane.Bounds.Scale(1.1f), 60);
 
         var room = Room(
                 "Room06",

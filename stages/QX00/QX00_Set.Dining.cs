@@ -75,8 +75,8 @@ public sealed partial class QX00_Set
     }
 
     /// <summary>
-    /// Three places laid at each table: a plate and a treat on it, and beside each something of the feast (a candle, a
-    /// goblet knocked over, a spider in the sugar).
+    /// Three places laid at each table: a plate and a treat on it, and beside each something of the feast (a candle, an
+    /// apple, a spider in the sugar), or a small fork laid on the plate itself.
     /// </summary>
     static Prop[] PlaceSettings(Table left, Table right)
     {
@@ -87,8 +87,14 @@ public sealed partial class QX00_Set
                 new Figure("candle").At(
                     Rect.Standing(place.At(.12f, 0).X, place.At(0, .62f).Y, place.Width * .5f, place.Width * .8f)
                 ),
-            place => new SpilledGoblet(
-                Rect.Standing(place.At(.9f, 0).X, place.At(0, .66f).Y, place.Width * .8f, place.Width * .4f)
+            // Drawn after the plate, on its rim beside the cupcake: tableware, not something to take.
+            place => new SilverFork(
+                Rect.Standing(
+                    place.At(.74f, 0).X,
+                    place.Bottom - place.Width * .05f,
+                    place.Width * .34f,
+                    place.Width * .09f
+                )
             ),
             place => new SugarBowl(
                 Rect.Standing(place.At(.86f, 0).X, place.At(0, .6f).Y, place.Width * .6f, place.Width * .55f)
@@ -112,21 +118,21 @@ public sealed partial class QX00_Set
                 .SelectMany(table => table.Top.Columns(3, 10))
                 .Select(
                     (place, i) =>
-                        (Prop)
-                            new Group(
-                                beside[i](place),
-                                new Dish(Ivory).At(
-                                    Rect.Standing(place.MidX, place.Bottom, place.Width * .95f, place.Width * .3f)
-                                ),
-                                new Figure(treats[i]).At(
-                                    Rect.Standing(
-                                        place.MidX,
-                                        place.Bottom - place.Width * .1f,
-                                        place.Width * .55f,
-                                        place.Width * .55f
-                                    )
-                                )
+                    {
+                        var side = beside[i](place);
+                        var dish = new Dish(Ivory).At(
+                            Rect.Standing(place.MidX, place.Bottom, place.Width * .95f, place.Width * .3f)
+                        );
+                        var treat = new Figure(treats[i]).At(
+                            Rect.Standing(
+                                place.MidX,
+                                place.Bottom - place.Width * .1f,
+                                place.Width * .55f,
+                                place.Width * .55f
                             )
+                        );
+                        return (Prop)(side is SilverFork ? new Group(dish, treat, side) : new Group(side, dish, treat));
+                    }
                 ),
         ];
     }
@@ -185,20 +191,19 @@ public sealed partial class QX00_Set
     }
 }
 
-/// <summary>A pewter goblet knocked over on the cloth, its punch spilled in a pool.</summary>
-sealed record SpilledGoblet(Rect Bounds) : Prop(Bounds)
+/// <summary>A small silver fork laid on a plate, its tines to the right.</summary>
+sealed record SilverFork(Rect Bounds) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Oval(Bounds.Part(0, .45f, .8f, .55f), Blood.Tone(-.35f));
-        b.Oval(Bounds.Part(.06f, .5f, .5f, .3f), Blood.Tone(-.1f));
         using (b.Within(Bounds))
         {
-            b.Shape("M40 30 L92 18 Q100 40 92 62 L40 50 Z", Granite.Tone(.25f));
-            b.Oval(new(28, 28, 22, 24), Granite.Tone(-.05f));
-            b.Oval(new(31, 31, 15, 18), Blood.Tone(-.3f));
-            b.Fill(new(90, 26, 6, 28), Granite.Tone(.1f), 2);
-            b.Gleam("M48 34 L86 26", 3);
+            b.Shape("M2 40 Q2 28 14 30 L58 40 L58 60 L14 70 Q2 72 2 60 Z", Palette.Steel.Tone(-.15f));
+            b.Shape(
+                "M56 38 Q66 24 74 20 H100 V30 H80 V40 H100 V50 H80 V60 H100 V70 H80 V80 H100 V82 H74 Q66 76 56 62 Z",
+                Palette.Steel.Tone(-.15f)
+            );
+            b.Gleam("M8 44 L54 46", 3);
         }
     }
 }

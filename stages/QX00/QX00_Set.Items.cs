@@ -16,8 +16,10 @@ public sealed partial class QX00_Set
     static readonly Prop Straw = new StrawSheaf();
     static readonly Key PianoKey = new(Tarnish) { Bow = Key.Bows.Ornate };
     static readonly Key SmallKey = new(Palette.Steel) { Small = true };
-    static readonly Prop MoonPlate = new EmblemPlate(Tarnish, Symbols.Moon(Palette.Yellow).Look);
-    static readonly Prop CandlePlate = new EmblemPlate(Tarnish, new Figure("candle"));
+    static readonly Prop MoonSign = Symbols.Moon(Palette.Yellow).Look;
+    static readonly Prop CandleSign = new Figure("candle");
+    static readonly Prop MoonPlate = new EmblemPlate(Tarnish, MoonSign);
+    static readonly Prop CandlePlate = new EmblemPlate(Tarnish, CandleSign);
 
     void AddItems()
     {

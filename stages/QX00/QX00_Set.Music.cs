@@ -121,7 +121,8 @@ public sealed partial class QX00_Set
             {
                 foreach (var (i, lamp) in lamps.Index())
                 {
-                    b.Disc(lamp.Centre, lamp.Width * .42f, LampColour(i).Mix(Soot, .7f));
+                    // Unlit, each is dark glass with only a hint of its colour, so a lit one stands out at once.
+                    b.Disc(lamp.Centre, lamp.Width * .42f, LampColour(i).Mix(Soot, .86f));
                     b.Ring(lamp.Centre, lamp.Width * .42f, Tarnish, 4);
                 }
             }
@@ -177,8 +178,11 @@ sealed record LampGlow(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * .9f, Colour.Faded(.7f));
+        b.Glow(Bounds.Centre, Bounds.Width * 1.25f, Colour);
+        b.Glow(Bounds.Centre, Bounds.Width * .8f, Colour);
         b.Disc(Bounds.Centre, Bounds.Width * .42f, Colour);
+        b.Glow(Bounds.Centre, Bounds.Width * .3f, Colour.Mix(Colour.Day, .5f));
+        b.Ring(Bounds.Centre, Bounds.Width * .42f, Colour.Mix(Colour.Day, .4f), 4);
         b.Gleam($"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} l8 -4", 3);
     }
 }

@@ -45,8 +45,9 @@ public sealed partial class QX00_Set
         );
         var bathPlate = Rect.Around(bathDoor.Opening.At(.5f, .45f), 110);
         var bedPlate = Rect.Around(bedDoor.Opening.At(.5f, .45f), 110);
-        var bathSocket = new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f));
-        var bedSocket = new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f));
+        // Each empty socket bears a faint sign of the plate that fits it.
+        var bathSocket = new MarkedSocket(new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f)), MoonSign);
+        var bedSocket = new MarkedSocket(new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f)), CandleSign);
 
         var room = Room(
                 "Room04",

@@ -526,30 +526,92 @@ sealed record StrawSheaf() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>A candy cane lying on a corner of the bedroom's checked quilt: what the cat on the throne longs for.</summary>
+/// <summary>
+/// A candy cane lying on the bedroom's bed, by its pillow on a corner of the checked quilt: what the cat on the throne
+/// longs for.
+/// </summary>
 sealed record CaneOnQuilt() : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds))
         {
-            b.Fill(new(2, 22, 96, 62), Aubergine.Tone(.15f), 10);
-            for (var row = 0; row < 3; row++)
-            for (var column = 0; column < 5; column++)
-                if ((row + column) % 2 == 0)
-                    b.Fill(new(6 + column * 18.4f, 26 + row * 18, 16, 16), Granite.Tone(.1f), 3);
+            // The sheet and the pillow on it, then the quilt with its turned-back edge, in the bed's own colours.
+            // The bed's dark head with its post, the sheet and the pillow on it, then the quilt with its turned-back
+            // edge, in the bed's own colours.
+            b.Fill(new(0, 8, 7, 90), Ebony, 3);
+            b.Disc(new(3.5f, 8), 5, Ebony);
+            b.Fill(new(6, 26, 94, 62), Palette.Paper, 8);
+            using (b.Turn(6, new(21, 42)))
+                b.Draw(new Cushion(new(8, 28, 28, 26), Aubergine.Tone(.82f)));
+            var quilt = new Rect(38, 20, 62, 74);
+            b.Fill(quilt, Aubergine, 8);
+            foreach (var (index, patch) in quilt.Inset(4).Grid(3, 3).Index())
+                b.Fill(patch.Inset(1.5f), Aubergine.Tone(index % 2 == 0 ? .4f : -.1f).Faded(.6f), 3);
+            b.Fill(new(35, 19, 10, 76), Aubergine.Tone(.7f), 5);
         }
-        new CandyCane().At(Bounds.Part(.28f, -.02f, .44f, 1f).Fit(new(70, 200)), 60).Draw(b);
+        new CandyCane().At(Bounds.Part(.42f, -.02f, .4f, 1f).Fit(new(70, 200)), 60).Draw(b);
     }
 }
 
-/// <summary>The pressed outline of a candy cane's hook: where one is meant to lie.</summary>
+/// <summary>
+/// The pressed outline of a candy cane, hook and all, where one is meant to lie: a dashed rim round a faint ghost of
+/// its red and white stripes.
+/// </summary>
 sealed record CaneHollow() : Prop(new Rect(0, 0, 70, 200))
 {
+    const string Outline =
+        "M50 194 V36 A17 17 0 0 0 16 36 V48 A7 7 0 0 1 2 48 V36 A31 31 0 0 1 64 36 V194 A7 6 0 0 1 50 194Z";
+
     public override void Draw(Brush b)
     {
         using (b.Within(Bounds))
-            b.Stroke("M62 98 V30 Q62 4 38 4 Q12 4 12 28", Porcelain.Faded(.55f), 12);
+        {
+            using (b.Clip(Outline))
+            {
+                b.Fill(new(0, 0, 70, 200), Porcelain.Faded(.3f));
+                for (var y = -10; y < 240; y += 24)
+                    b.Line(new(0, y), new(70, y - 40), Yuletide.Cranberry.Faded(.4f), 13);
+            }
+            var rim = Rim();
+            var walked = 0f;
+            for (var i = 1; i < rim.Count; i++)
+            {
+                var step = Vector2.Distance(rim[i - 1], rim[i]);
+                if (walked % 14 < 8)
+                    b.Line(rim[i - 1], rim[i], Porcelain.Faded(.85f), 5);
+                walked += step;
+            }
+        }
+    }
+
+    /// <summary>Points close together round the cane's outline: up its shaft, over the hook and back down.</summary>
+    static List<Vector2> Rim()
+    {
+        var points = new List<Vector2>();
+        void Straight(Vector2 from, Vector2 to)
+        {
+            for (var t = 0f; t < 1; t += .01f)
+                points.Add(Vector2.Lerp(from, to, t));
+        }
+        void Arc(Vector2 centre, float rx, float ry, float from, float to)
+        {
+            for (var k = 0; k < 24; k++)
+            {
+                var a = from + (to - from) * k / 24f;
+                points.Add(centre + new Vector2(rx * MathF.Cos(a), ry * MathF.Sin(a)));
+            }
+        }
+        Straight(new(64, 194), new(64, 36));
+        Arc(new(33, 36), 31, 31, 0, -MathF.PI);
+        Straight(new(2, 36), new(2, 48));
+        Arc(new(9, 48), 7, 7, MathF.PI, 0);
+        Straight(new(16, 48), new(16, 36));
+        Arc(new(33, 36), 17, 17, -MathF.PI, 0);
+        Straight(new(50, 36), new(50, 194));
+        Arc(new(57, 194), 7, 6, MathF.PI, 0);
+        points.Add(new(64, 194));
+        return points;
     }
 }
 
@@ -572,5 +634,16 @@ sealed record LeverHandle() : Prop(new Rect(0, 0, 150, 50))
                 b.Line(new(x, 22), new(x, 78), Blood.Tone(-.3f), 1.5f);
             b.Gleam("M70 24 H96", 2);
         }
+    }
+}
+
+/// <summary>A door's empty plate socket with a faint sign, in its middle, of the emblem on the plate that fits it.</summary>
+sealed record MarkedSocket(ShapedSocket Socket, Prop Sign) : Prop(Socket.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        Socket.Draw(b);
+        using (b.Faded(.4f))
+            Sign.At(Bounds.Inset(Bounds.Width * .26f)).Draw(b);
     }
 }
