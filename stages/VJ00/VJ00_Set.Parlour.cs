@@ -6,7 +6,12 @@ public sealed partial class VJ00_Set
 {
     static readonly Prop[] Macarons =
     [
-        .. new Colour[] { 0xd8433a, 0xee8a3a, 0xe8c23c, 0x4f9a54, 0x3f6fb8, 0x8a54a8 }.Select(c => new Macaron(c)),
+        new Macaron(MacaronRed),
+        new Macaron(MacaronOrange),
+        new Macaron(MacaronYellow),
+        new Macaron(MacaronGreen),
+        new Macaron(MacaronBlue),
+        new Macaron(MacaronPurple),
     ];
 
     void AddParlour()
@@ -142,7 +147,7 @@ public sealed partial class VJ00_Set
         var colours = new DialFace(Rect.Around(hexBox.Bounds.At(.5f, .75f), 114, 54), VJ00_Answers.HexBox00)
         {
             Style = LockStyle.Painted(Cream),
-            Motif = new Macaron(0xe8c23c),
+            Motif = new Macaron(MacaronYellow),
         };
         AddWorkingLock(
             tinNear.Variant("R01_HexBox00_03", "Set_Item_HexWrench00_00", hexSocket.Gone()),

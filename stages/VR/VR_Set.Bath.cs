@@ -26,7 +26,7 @@ public sealed partial class VR_Set
                 lamp,
                 notice,
                 order,
-                new Tubing(new(480, 640, 60, 200), "M510 640V760Q510 790 480 790", 0xb8673a, 16),
+                new Tubing(new(480, 640, 60, 200), "M510 640V760Q510 790 480 790", Copper, 16),
                 tub,
                 new Slab(new(50, 1160, 170, 50), Cypress.Tone(-.1f), 8, 10),
                 new Bucket(Cypress) { Wooden = true, Liquid = Water }.StandingIn(Rect.Standing(135, 1165, 100, 110)),

@@ -33,7 +33,7 @@ public sealed partial class VR_Set
         );
         var panel = new Slab(new(600, 300, 500, 330), CedarLight, 8, 6);
         var spindles = panel.Bounds.Part(.04f, .4f, .72f, .5f).Columns(3, 20);
-        var pipes = new Tubing(panel.Bounds, "M600 380H1100M660 380V520M780 380V520M900 380V520", 0xb8673a, 18);
+        var pipes = new Tubing(panel.Bounds, "M600 380H1100M660 380V520M780 380V520M900 380V520", Copper, 18);
         var wheels = new[] { 0, 1 }
             .Select(i => new Handwheel(VR_Answers.ValveColours[i]).At(spindles[i].Square()))
             .ToArray();

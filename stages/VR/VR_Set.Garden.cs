@@ -39,7 +39,7 @@ public sealed partial class VR_Set
                     new MossPatch(new(880, 1360, 300, 100)),
                     new MossPatch(new(180, 1420, 200, 70)),
                     new GardenTree(new(-60, 250, 400, 520), Pine, TreeStyle.Pine),
-                    new GardenTree(new(980, 220, 360, 500), 0xb5442c, TreeStyle.Broadleaf),
+                    new GardenTree(new(980, 220, 360, 500), Maple, TreeStyle.Broadleaf),
                     fence,
                     frame,
                     lamps[0],

@@ -35,7 +35,7 @@ public sealed partial class VR_Set
         Item("Item_Bulb_00", new Handwheel(VR_Answers.ValveColours[2]));
         Item("Item_Sticker_00", SafeSticker);
         for (var i = 0; i < 5; i++)
-            Item($"Item_ExtraGlass_{i:00}", new Cup(0xcfe6ee) { Style = Cup.Styles.Goblet });
+            Item($"Item_ExtraGlass_{i:00}", new Cup(ClearGlass) { Style = Cup.Styles.Goblet });
     }
 
     static readonly Koban Koban = new();

@@ -26,7 +26,7 @@ public sealed partial class VR_Set : StageSet
         new(place, code) { Style = LockStyle.Lacquer with { Plate = plate }, HasEnter = false };
 
     /// <summary>A glass for the bonus run, standing where it is found.</summary>
-    static Prop Glass(Rect place) => new Cup(0xcfe6ee) { Style = Cup.Styles.Goblet }.StandingIn(place);
+    static Prop Glass(Rect place) => new Cup(ClearGlass) { Style = Cup.Styles.Goblet }.StandingIn(place);
 
     /// <summary>A sliding door of the inn: indigo paper panels in a cedar frame, with a vermilion pull.</summary>
     static Door SlidingDoor(Rect place, Prop beyond) =>

@@ -193,16 +193,7 @@ public sealed partial class XA00_Set
                 (suit, i) =>
                 {
                     var cell = calendar.Day(FirstDay + i);
-                    var sticker = Rect.Around(cell.Centre, cell.Height * 1.1f);
-                    return new Sketch(
-                        sticker,
-                        (b, r) =>
-                        {
-                            b.Shadow(r.Move(0, r.Height * .06f), r.Height * .1f, .25f);
-                            b.Disc(r.Centre, r.Height / 2, Paper.Tone(.06f), .1f);
-                            b.Draw(suit.Look.At(r.Scale(.78f)));
-                        }
-                    );
+                    return new SuitSticker(Rect.Around(cell.Centre, cell.Height * 1.1f), suit.Look);
                 }
             ),
         ]);

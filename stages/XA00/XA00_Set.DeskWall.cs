@@ -72,7 +72,7 @@ public sealed partial class XA00_Set
         // The round clock as it is now: bare, then with its hands on, then opened.
         Shows(
             "ClockHands",
-            HandsAtTwelve(clock.Bounds),
+            new HandsAtTwelve(clock.Bounds),
             When.All("Set_Item_Screw00_00", When.Not("isButton")),
             room,
             left
@@ -100,23 +100,6 @@ public sealed partial class XA00_Set
         room.Repaint("Room01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
         room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }
-
-    /// <summary>
-    /// The round clock's hands as they are put on, both at twelve: the short broad one red and the long slender one in
-    /// ink, as the clock's own close-up turns them.
-    /// </summary>
-    static Prop HandsAtTwelve(Rect dial) =>
-        new Sketch(
-            dial,
-            (b, r) =>
-            {
-                using var within = b.Within(r.Square());
-                var centre = new Vector2(50);
-                b.Line(centre, new(50, 30), Vermilion, 5.5f);
-                b.Line(centre, new(50, 21), Ink, 2.6f);
-                b.Knob(centre, 3.4f, Brass);
-            }
-        );
 
     /// <summary>The desk's dog, who trades what it guards for a coin.</summary>
     static void AddDog(View view, Table stand, Placed dog)

@@ -17,18 +17,7 @@ public sealed partial class XA00_Set
     };
 
     /// <summary>The soap case opened: the sum written inside its lid shows as writing.</summary>
-    static readonly Prop OpenCase = new Sketch(
-        new Rect(0, 10, 200, 190),
-        (b, _) =>
-            b.Draw(
-                new LiddedBox(new(20, 100, 160, 90), Vermilion.Tone(.45f))
-                {
-                    Style = LiddedBox.Styles.Plain,
-                    Open = true,
-                },
-                new Lettering(new(40, 66, 120, 32), "RUGBY - YU") { Ink = Ink }
-            )
-    );
+    static readonly Prop OpenCase = new OpenSoapCase("RUGBY - YU");
     static readonly Prop Soap = new GlycerinSoap(Square);
     static readonly Prop CoinProp = new Coin(Brass) { Value = "10" };
     static readonly Key LockerKey = new(Brass) { Small = true, Tag = SeaGreen };
@@ -57,11 +46,11 @@ public sealed partial class XA00_Set
     /// <summary>The bonus run's bottles: milk, coffee milk and three of fruit milk.</summary>
     static readonly Prop[] Milks =
     [
-        new MilkBottle(Square, 0xf6f2e8, Indigo),
-        new MilkBottle(Square, 0xb78a5e, Vermilion),
-        new MilkBottle(Square, 0xf2c98a, SeaGreen),
-        new MilkBottle(Square, 0xf2c98a, SeaGreen),
-        new MilkBottle(Square, 0xf2c98a, SeaGreen),
+        new MilkBottle(Square, PlainMilk, Indigo),
+        new MilkBottle(Square, CoffeeMilk, Vermilion),
+        new MilkBottle(Square, FruitMilk, SeaGreen),
+        new MilkBottle(Square, FruitMilk, SeaGreen),
+        new MilkBottle(Square, FruitMilk, SeaGreen),
     ];
 
     void AddItems()

@@ -128,7 +128,7 @@ public sealed partial class XA00_Set
     static Prop[] LanternRow(Rect row, int count) =>
         [.. row.Columns(count, 12).Select((place, i) => new PaperLantern(place.Scale(.8f), LanternColours[i]))];
 
-    static readonly Colour[] LanternColours = [0xd8433a, 0xe8c23c, 0x4f9a54, 0x3f6fb8, 0x8a54a8];
+    static readonly Colour[] LanternColours = [LanternRed, LanternYellow, LanternGreen, LanternBlue, LanternPurple];
 
     static void AddLanterns(View wall, Rect row)
     {

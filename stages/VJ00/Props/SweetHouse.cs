@@ -24,6 +24,14 @@ static class SweetHouse
     /// <summary>The wrapper of the cells that the lighter and the green cabinet take.</summary>
     public static readonly Colour CellGreen = 0x3fae6a;
 
+    /// <summary>The macarons of the parlour's stand, whose colours its tin asks for.</summary>
+    public static readonly Colour MacaronRed = 0xd8433a;
+    public static readonly Colour MacaronOrange = 0xee8a3a;
+    public static readonly Colour MacaronYellow = 0xe8c23c;
+    public static readonly Colour MacaronGreen = 0x4f9a54;
+    public static readonly Colour MacaronBlue = 0x3f6fb8;
+    public static readonly Colour MacaronPurple = 0x8a54a8;
+
     static IndoorShell Interior(Material wall, Material floor, Colour trim) =>
         new(wall, floor) { Trim = trim, Ceiling = new Planks(Gingerbread) };
 

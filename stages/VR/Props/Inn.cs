@@ -30,6 +30,9 @@ static class Inn
     public static readonly Colour Yolk = 0xe8c443;
     public static readonly Colour Azuki = 0x7a3b5e;
     public static readonly Colour Water = 0x5e9fb0;
+    public static readonly Colour Copper = 0xb8673a;
+    public static readonly Colour Maple = 0xb5442c;
+    public static readonly Colour ClearGlass = 0xcfe6ee;
 
     /// <summary>The evening light, with the room's own lamps glowing at these points.</summary>
     public static Light Lamplit(params Vector2[] lamps) => new Light(TimeOfDay.Evening) with { Lamps = lamps };

@@ -27,6 +27,18 @@ static class Bathhouse
     public static readonly Colour Hemp = 0xc9ac74;
     public static readonly Colour Lantern = 0xf3dfb0;
 
+    /// <summary>What the bottles of the bonus run hold: plain milk, coffee milk and fruit milk.</summary>
+    public static readonly Colour PlainMilk = 0xf6f2e8;
+    public static readonly Colour CoffeeMilk = 0xb78a5e;
+    public static readonly Colour FruitMilk = 0xf2c98a;
+
+    /// <summary>The paper lanterns of the open-air bath, whose colours the lantern lock asks for.</summary>
+    public static readonly Colour LanternRed = 0xd8433a;
+    public static readonly Colour LanternYellow = 0xe8c23c;
+    public static readonly Colour LanternGreen = 0x4f9a54;
+    public static readonly Colour LanternBlue = 0x3f6fb8;
+    public static readonly Colour LanternPurple = 0x8a54a8;
+
     public static readonly Light Lamplight = new(TimeOfDay.Evening);
 
     /// <summary>The evening light with the room's own lamps glowing at these points.</summary>
