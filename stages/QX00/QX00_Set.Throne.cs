@@ -11,34 +11,11 @@ public sealed partial class QX00_Set
         var throne = new Throne(new(480, 420, 320, 640), QX00_Answers.BathroomDoor00) { Cat = true };
         var cabinet = new Cabinet(new(360, 880, 110, 200), Ebony);
         var nut = Rect.Around(cabinet.Bounds.At(.5f, .4f), 50);
-        var bolt = new Sketch(
-            nut,
-            (b, r) =>
-            {
-                b.Polygon(
-                    Palette.Steel,
-                    r.At(.25f, 0),
-                    r.At(.75f, 0),
-                    r.At(1, .5f),
-                    r.At(.75f, 1),
-                    r.At(.25f, 1),
-                    r.At(0, .5f)
-                );
-                b.Disc(r.Centre, r.Width * .18f, Soot);
-            }
-        );
+        var bolt = new HexNut(nut);
         var small = new Lantern(new(860, 1070, 85, 80));
         var big = new Lantern(new(790, 815, 140, 130));
         // The big lantern stands on a stone plinth under the candle shelf, not in mid-air.
-        var plinth = new Sketch(
-            Rect.Edges(big.Bounds.Left + 22, big.Bounds.Bottom - 8, big.Bounds.Right - 22, 1085),
-            (b, r) =>
-            {
-                b.Fill(r, Flagstone, 4);
-                b.Fill(r.Part(-.1f, 0, 1.2f, .12f), Granite, 4);
-                b.Fill(r.Part(-.06f, .9f, 1.12f, .1f), Granite.Tone(-.15f), 3);
-            }
-        );
+        var plinth = new Plinth(Rect.Edges(big.Bounds.Left + 22, big.Bounds.Bottom - 8, big.Bounds.Right - 22, 1085));
         var candles = new CandleRow(
             new(760, 700, 220, 110),
             [.. QX00_Answers.BedroomDoor00.Solution.Select(QX00_Answers.ColourOf)]
