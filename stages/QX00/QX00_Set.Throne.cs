@@ -80,6 +80,14 @@ public sealed partial class QX00_Set
             "Room06"
         );
 
+        AddThrone(room, throne);
+        AddBoltedCabinet(room, cabinet, bolt);
+        AddLanterns(room, small, big, candles);
+    }
+
+    /// <summary>The throne: the cat asleep on it; empty once the cat has gone to its candy cane; the hat on its seat.</summary>
+    static void AddThrone(View room, Throne throne)
+    {
         var seat = room.CloseUp("R04_Throne00_00", throne.Bounds.Grow(30));
         var empty = throne with { Cat = false };
         var waiting = seat.Variant("R04_Throne00_01", "Set_Item_CandyCane_00", throne.Becomes(empty))
@@ -96,7 +104,12 @@ public sealed partial class QX00_Set
         seat.Variant("R04_Throne00_02", "Set_Item_Hat_00", throne.Becomes(crowned));
         room.Repaint("Room04_01", "Set_Item_CandyCane_00", throne.Becomes(empty));
         room.Repaint("Room04_02", "Set_Item_Hat_00", throne.Becomes(crowned));
+    }
 
+    /// <summary>The small cabinet: bolted by a nut; unbolted, a dial lock; open, a candy cane inside.</summary>
+    static void AddBoltedCabinet(View room, Cabinet cabinet, HexNut bolt)
+    {
+        var nut = bolt.Bounds;
         var face = new DialFace(cabinet.Bounds.Part(.05f, .55f, .9f, .3f), QX00_Answers.Cabinet01)
         {
             Style = LockStyle.Wood,
@@ -114,7 +127,11 @@ public sealed partial class QX00_Set
             .Framing(cabinet.Bounds.Grow(60))
             .PickUp("Item_CandyCane_00", new CandyCane().At(cabinet.Bounds.Part(.2f, .2f, .6f, .6f).Fit(new(70, 200))));
         _ = unbolted;
+    }
 
+    /// <summary>The two lanterns: the small one, with a plate in it, and the big one under the row of candles.</summary>
+    void AddLanterns(View room, Lantern small, Lantern big, CandleRow candles)
+    {
         var lantern = room.CloseUp("R04_Pumpkin01_00", small.Bounds.Grow(60));
         lantern
             .CloseUp("R04_Pumpkin01_01", small.Bounds.Grow(20), small.Becomes(small with { Carved = Symbols.Empty }))
