@@ -25,8 +25,8 @@ public sealed partial class QX00_Set
             Rect.Around(shelf.At(.5f, 1.2f), 120, 80)
         );
         var dark = new Darkness { Beam = switchPlate.Grow(110) };
-        var plank = new Sketch(shelf.Part(0, .82f, 1, .18f), (b, r) => b.Fill(r, Ebony, 4));
-        var hatch = new Sketch(shelf.Part(.1f, -.02f, .8f, .8f), (b, r) => b.Niche(r, 8, Soot));
+        var plank = new ShelfBoard(shelf.Part(0, .82f, 1, .18f));
+        var hatch = new WallNiche(shelf.Part(.1f, -.02f, .8f, .8f));
 
         var room = Room(
                 "Room05",

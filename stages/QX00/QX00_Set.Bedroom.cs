@@ -45,7 +45,7 @@ public sealed partial class QX00_Set
                     new RoomWindow(new(1020, 200, 220, 320), Ebony) { Outside = Moonlit, Curtains = Blood },
                     pennant,
                     cage,
-                    new Sketch(shelf, (b, r) => b.Fill(r, Ebony, 4)),
+                    new ShelfBoard(shelf),
                     .. lanterns,
                     bed,
                     hollow,
@@ -91,18 +91,5 @@ public sealed partial class QX00_Set
         room.CloseUp("R06_Flag00_00", pennant.Bounds.Grow(40));
         room.CloseUp("R06_Pumpkin03_00", row.Grow(40)).CloseUp("R06_Pumpkin03_01", row.Grow(10));
         room.CloseUp("R06_Pumpkin04_00", big.Bounds.Grow(50)).CloseUp("R06_Pumpkin04_01", big.Bounds.Grow(10));
-    }
-}
-
-/// <summary>A pennant of felt hung from a rod, lettered in bone.</summary>
-sealed record Pennant(Rect Bounds, string Text) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        b.Line(Bounds.At(-.04f, 0), Bounds.At(1.04f, 0), Tarnish, 8);
-        using (b.Within(Bounds))
-            b.Shape("M0 2 H100 V60 L50 100 L0 60 Z", Moss);
-        foreach (var (i, cell) in Bounds.Part(.08f, .1f, .84f, .42f).Columns(Text.Length, 8).Index())
-            b.Text(Text[i].ToString(), cell, Ivory);
     }
 }

@@ -7,14 +7,7 @@ public sealed partial class QX00_Set
     void AddDiningRoom()
     {
         var cauldron = new Cauldron(new(470, 620, 340, 420)) { SocketRing = RedGem };
-        var hood = new Sketch(
-            new(430, 300, 420, 340),
-            (b, r) =>
-            {
-                b.Polygon(Soot.Tone(.1f), r.At(.2f, 0), r.At(.8f, 0), r.At(1, 1), r.At(0, 1));
-                b.Fill(r.Part(-.04f, .92f, 1.08f, .08f), Ebony, 4);
-            }
-        );
+        var hood = new ChimneyHood(new(430, 300, 420, 340));
         var table = new Table(new(60, 900, 360, 320), Ebony) { Cloth = Blood };
         var table2 = new Table(new(860, 900, 360, 320), Ebony) { Cloth = Blood };
         var cabinet = new Cabinet(new(80, 380, 290, 470), Ebony) { Double = true, Glazed = false };
@@ -50,17 +43,7 @@ public sealed partial class QX00_Set
             .Lock(face, "Btn_R03_ButtonCabinet00", "Btn_R03_EnterCabinet00");
         var open = cabinet with { Open = true };
         var rack = open.Inside.Fit(new(100, 100)).Scale(.85f);
-        var pegs = new Sketch(
-            rack,
-            (b, r) =>
-            {
-                foreach (var peg in new[] { r.At(.45f, .25f), r.At(.45f, .75f) })
-                {
-                    b.Disc(peg + new Vector2(3, 5), r.Width * .035f, Soot.Faded(.4f));
-                    b.Disc(peg, r.Width * .035f, Tarnish);
-                }
-            }
-        );
+        var pegs = new CabinetPegs(rack);
         shut.Variant("R03_Cabinet00_01", "CheckCabinet00", cabinet.Becomes(open), face.Gone(), pegs)
             .Framing(cabinet.Bounds.Grow(30))
             .PickUp("Item_Bow_00", new BowAndArrow().At(rack, 10));
@@ -188,79 +171,5 @@ public sealed partial class QX00_Set
             When.All("Set_Item_Straw_00", When.Not("Set_Item_Bucket_02")),
             cauldron.Becomes(blaze)
         );
-    }
-}
-
-/// <summary>A small silver fork laid on a plate, its tines to the right.</summary>
-sealed record SilverFork(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        using (b.Within(Bounds))
-        {
-            b.Shape("M2 40 Q2 28 14 30 L58 40 L58 60 L14 70 Q2 72 2 60 Z", Palette.Steel.Tone(-.15f));
-            b.Shape(
-                "M56 38 Q66 24 74 20 H100 V30 H80 V40 H100 V50 H80 V60 H100 V70 H80 V80 H100 V82 H74 Q66 76 56 62 Z",
-                Palette.Steel.Tone(-.15f)
-            );
-            b.Gleam("M8 44 L54 46", 3);
-        }
-    }
-}
-
-/// <summary>A bowl of sugar with a spider sitting on it.</summary>
-sealed record SugarBowl(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        b.ContactShadow(Bounds.Part(.05f, .9f, .9f, .12f));
-        using (b.Within(Bounds))
-        {
-            b.Oval(new(4, 20, 92, 26), Porcelain.Tone(-.1f));
-            b.Shape("M4 33 Q6 90 50 94 Q94 90 96 33 Z", Porcelain);
-            b.Oval(new(10, 24, 80, 18), Ivory.Tone(.15f));
-            b.Stroke("M14 58 Q50 70 86 58", Pumpkin, 4);
-            b.Gleam("M14 44 Q16 70 30 82", 3);
-        }
-        new Figure("spider").At(Rect.Around(Bounds.At(.55f, .2f), Bounds.Width * .5f)).Draw(b);
-    }
-}
-
-/// <summary>
-/// A shelf of tinted bottles, each labelled with a letter under a sign: the letters of <paramref name="Word"/> under a
-/// ghost, in order from the left, and those of <paramref name="Others"/> under a pumpkin at the given places.
-/// </summary>
-sealed record MarkedBottles(Rect Bounds, string Word, string Others, int[] OtherPlaces) : Prop(Bounds)
-{
-    static readonly Colour[] Glass = [Moss, Blood.Tone(.1f), Verdigris.Tone(-.2f), Aubergine.Tone(.25f)];
-
-    public override void Draw(Brush b)
-    {
-        var board = Bounds.Part(-.02f, .9f, 1.04f, .1f);
-        foreach (var x in new[] { .1f, .9f })
-            b.Fill(Rect.Around(board.At(x, 1.6f), board.Height * .8f, board.Height * 1.6f), Ebony.Tone(-.1f), 3);
-        var count = Word.Length + Others.Length;
-        var slots = Bounds.Part(0, 0, 1, .9f).Columns(count, Bounds.Width * .02f);
-        var word = 0;
-        var other = 0;
-        for (var i = 0; i < count; i++)
-        {
-            var isOther = OtherPlaces.Contains(i);
-            var letter = isOther ? Others[other++] : Word[word++];
-            var slot = slots[i];
-            var bottle = Rect.Standing(slot.MidX, slot.Bottom, slot.Width, slot.Width * 160 / 56).Fit(new(56, 160));
-            bottle = Rect.Standing(slot.MidX, slot.Bottom, bottle.Width, bottle.Height);
-            new Bottle(Glass[i % Glass.Length]) { Labelled = false, Liquid = Glass[i % Glass.Length].Tone(-.3f) }
-                .At(bottle)
-                .Draw(b);
-            var label = bottle.Part(.04f, .4f, .92f, .48f);
-            b.Slab(label, Ivory, 4, 1);
-            b.Rim(label.Inset(2), Tarnish, 1.5f, 3);
-            var sign = label.Part(.08f, .04f, .84f, .5f).Square();
-            b.Figure(isOther ? "jack-o-lantern" : "ghost", sign);
-            b.Text(letter.ToString(), label.Part(.1f, .54f, .8f, .44f), Soot);
-        }
-        b.Fill(board, Ebony, 3);
-        b.Line(board.At(0, .1f), board.At(1, .1f), Ebony.Tone(.3f), 2);
     }
 }

@@ -40,8 +40,21 @@ public sealed partial class QX00_Set
             Candlelit(new(430, 560), new(850, 560))
         );
 
+        AddMusicDoor(wall, musicDoor, chains);
+        AddDiningDoor(wall, diningDoor, board);
+        // The dining door's board and, once the levers are right, the open door show from the whole wall too.
+        wall.Repaint("Room01_03", "Set_Item_Lever_00", board.Becomes(board with { Filled = true }));
+        wall.Repaint("Room01_04", "isDiningDoor", diningDoor with { Open = true }, board.Gone());
+        AddPalaceDoor(wall, palaceDoor, penguin, wish, diningDoor, board);
+        AddPainting(wall, painting, cobweb);
+        AddPumpkin(wall, pumpkin);
+    }
+
+    /// <summary>The music door: chained shut; the chains cut, open on the music room.</summary>
+    static void AddMusicDoor(View wall, Door door, DoorChains chains)
+    {
         var cut = chains.Becomes(chains with { Cut = true });
-        var music = wall.CloseUp("R01_MusicDoor00_00", musicDoor.Bounds.Grow(30))
+        var music = wall.CloseUp("R01_MusicDoor00_00", door.Bounds.Grow(30))
             .Button("Btn_R01_MusicDoor00_01", chains.Reach);
         music.Frame(
             "Movie_MusicDoor00_00",
@@ -49,19 +62,15 @@ public sealed partial class QX00_Set
             Sparkle(Rect.Around(chains.Crossing, 130))
         );
         music
-            .Variant("R01_MusicDoor00_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, cut)
-            .Doorway("Btn_R01_GoRoom02", musicDoor.Opening, "Room02");
-        wall.Repaint("Room01_01", "Set_Item_ChainCutter_00", musicDoor with { Open = true }, cut);
+            .Variant("R01_MusicDoor00_01", "Set_Item_ChainCutter_00", door with { Open = true }, cut)
+            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+        wall.Repaint("Room01_01", "Set_Item_ChainCutter_00", door with { Open = true }, cut);
+    }
 
-        AddDiningDoor(wall, diningDoor, board);
-        // The dining door's board and, once the levers are right, the open door show from the whole wall too.
-        wall.Repaint("Room01_03", "Set_Item_Lever_00", board.Becomes(board with { Filled = true }));
-        wall.Repaint("Room01_04", "isDiningDoor", diningDoor with { Open = true }, board.Gone());
-
-        var guarded = wall.CloseUp(
-                "R01_PalaceDoor00_00",
-                palaceDoor.Bounds.Union(penguin.Bounds).Union(wish.Bounds).Grow(20)
-            )
+    /// <summary>The palace door, guarded by a penguin that wishes for a sweet; fed, it steps aside.</summary>
+    static void AddPalaceDoor(View wall, Door door, Prop penguin, Prop wish, Door diningDoor, LeverSlot board)
+    {
+        var guarded = wall.CloseUp("R01_PalaceDoor00_00", door.Bounds.Union(penguin.Bounds).Union(wish.Bounds).Grow(20))
             .Button("Btn_R01_PalaceDoor00_01", penguin.Bounds);
         // The dining door's board, with its levers in, and then the door open show at this close-up's edge as on the
         // wall. The penguin is fed only after that (its sweet hangs from a balloon that the dining room's bow brings
@@ -86,7 +95,7 @@ public sealed partial class QX00_Set
             "Movie_Penguin00_01",
             [
                 .. dining,
-                palaceDoor with
+                door with
                 {
                     Open = true,
                 },
@@ -100,20 +109,15 @@ public sealed partial class QX00_Set
             .Variant(
                 "R01_PalaceDoor00_01",
                 "Set_Item_NormalCandy_00",
-                [palaceDoor with { Open = true }, penguin.Gone(), wish.Gone(), .. dining]
+                [door with { Open = true }, penguin.Gone(), wish.Gone(), .. dining]
             )
-            .Doorway("Btn_R01_GoRoom04", palaceDoor.Opening, "Room04");
-        wall.Repaint(
-            "Room01_02",
-            "Set_Item_NormalCandy_00",
-            palaceDoor with
-            {
-                Open = true,
-            },
-            penguin.Gone(),
-            wish.Gone()
-        );
+            .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");
+        wall.Repaint("Room01_02", "Set_Item_NormalCandy_00", door with { Open = true }, penguin.Gone(), wish.Gone());
+    }
 
+    /// <summary>The painting of the moon, veiled in a cobweb until the broom sweeps it off.</summary>
+    static void AddPainting(View wall, Painting painting, Prop cobweb)
+    {
         var picture = wall.CloseUp("R01_Painting00_00", painting.Bounds.Grow(50))
             .Button("Btn_R01_Painting00_01", painting.Bounds);
         picture.Frame(
@@ -122,7 +126,11 @@ public sealed partial class QX00_Set
             new MotionArcs().At(painting.Bounds)
         );
         picture.Variant("R01_Painting00_01", "Set_Item_Broom_00", cobweb.Gone());
+    }
 
+    /// <summary>The pumpkin lantern on the hall floor, with a cross inside.</summary>
+    static void AddPumpkin(View wall, Lantern pumpkin)
+    {
         var lantern = wall.CloseUp("R01_Pumpkin00_00", pumpkin.Bounds.Grow(60));
         lantern
             .CloseUp(

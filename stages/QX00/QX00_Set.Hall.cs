@@ -7,21 +7,7 @@ public sealed partial class QX00_Set
     void AddHallWall()
     {
         var door = CastleDoor(new(440, 420, 340, 700), Ebony, Moonlit) with { Double = true };
-        var bar = new Sketch(
-            Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 50),
-            (b, r) =>
-            {
-                b.Fill(r, Palette.Iron, 8);
-                b.Gleam($"M{r.Left + 10} {r.Top + 8} H{r.Right - 10}", 3);
-                b.Disc(r.At(.06f, .5f), 12, Soot);
-                b.Disc(r.At(.94f, .5f), 12, Soot);
-                // The bar bears the throne's sign: it lifts when the master's hat is back on his seat.
-                b.Disc(r.Centre, r.Height * .9f, Palette.Iron.Tone(-.25f));
-                new TopHat { Outline = true }
-                    .At(Rect.Around(r.Centre, r.Height * 1.3f))
-                    .Draw(b);
-            }
-        );
+        var bar = new DoorBar(Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 50));
         var coffin = new Coffin(new(70, 430, 290, 700));
         var clock = new TallClock(new(1000, 360, 220, 780), 4, 10);
         var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2);
@@ -151,15 +137,7 @@ public sealed partial class QX00_Set
             .CloseUp("R00_Clock00_01", clock.Panel.Grow(60))
             .Button("Btn_R00_Clock00_02", clock.Socket.Grow(30));
         var screwed = clock with { ScrewIn = true, PanelAside = true };
-        var panel = new Sketch(
-            clock.Panel,
-            (b, r) =>
-            {
-                b.Fill(r, Aubergine, 4);
-                b.Rim(r.Inset(10), Tarnish, 3, 4);
-                b.Disc(clock.Socket.Centre, clock.Socket.Width * .3f, Palette.Steel);
-            }
-        );
+        var panel = new ClockPanel(clock.Panel, clock.Socket);
         var cutter = new Pliers(Blood).At(clock.Panel.Part(.15f, .1f, .7f, .8f), 20);
         works
             .Frame("Movie_Clock00_00", clock.Becomes(screwed), cutter)

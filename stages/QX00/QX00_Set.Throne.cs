@@ -11,34 +11,11 @@ public sealed partial class QX00_Set
         var throne = new Throne(new(480, 420, 320, 640), QX00_Answers.BathroomDoor00) { Cat = true };
         var cabinet = new Cabinet(new(360, 880, 110, 200), Ebony);
         var nut = Rect.Around(cabinet.Bounds.At(.5f, .4f), 50);
-        var bolt = new Sketch(
-            nut,
-            (b, r) =>
-            {
-                b.Polygon(
-                    Palette.Steel,
-                    r.At(.25f, 0),
-                    r.At(.75f, 0),
-                    r.At(1, .5f),
-                    r.At(.75f, 1),
-                    r.At(.25f, 1),
-                    r.At(0, .5f)
-                );
-                b.Disc(r.Centre, r.Width * .18f, Soot);
-            }
-        );
+        var bolt = new HexNut(nut);
         var small = new Lantern(new(860, 1070, 85, 80));
         var big = new Lantern(new(790, 815, 140, 130));
         // The big lantern stands on a stone plinth under the candle shelf, not in mid-air.
-        var plinth = new Sketch(
-            Rect.Edges(big.Bounds.Left + 22, big.Bounds.Bottom - 8, big.Bounds.Right - 22, 1085),
-            (b, r) =>
-            {
-                b.Fill(r, Flagstone, 4);
-                b.Fill(r.Part(-.1f, 0, 1.2f, .12f), Granite, 4);
-                b.Fill(r.Part(-.06f, .9f, 1.12f, .1f), Granite.Tone(-.15f), 3);
-            }
-        );
+        var plinth = new Plinth(Rect.Edges(big.Bounds.Left + 22, big.Bounds.Bottom - 8, big.Bounds.Right - 22, 1085));
         var candles = new CandleRow(
             new(760, 700, 220, 110),
             [.. QX00_Answers.BedroomDoor00.Solution.Select(QX00_Answers.ColourOf)]
@@ -103,6 +80,14 @@ public sealed partial class QX00_Set
             "Room06"
         );
 
+        AddThrone(room, throne);
+        AddBoltedCabinet(room, cabinet, bolt);
+        AddLanterns(room, small, big, candles);
+    }
+
+    /// <summary>The throne: the cat asleep on it; empty once the cat has gone to its candy cane; the hat on its seat.</summary>
+    static void AddThrone(View room, Throne throne)
+    {
         var seat = room.CloseUp("R04_Throne00_00", throne.Bounds.Grow(30));
         var empty = throne with { Cat = false };
         var waiting = seat.Variant("R04_Throne00_01", "Set_Item_CandyCane_00", throne.Becomes(empty))
@@ -119,7 +104,12 @@ public sealed partial class QX00_Set
         seat.Variant("R04_Throne00_02", "Set_Item_Hat_00", throne.Becomes(crowned));
         room.Repaint("Room04_01", "Set_Item_CandyCane_00", throne.Becomes(empty));
         room.Repaint("Room04_02", "Set_Item_Hat_00", throne.Becomes(crowned));
+    }
 
+    /// <summary>The small cabinet: bolted by a nut; unbolted, a dial lock; open, a candy cane inside.</summary>
+    static void AddBoltedCabinet(View room, Cabinet cabinet, HexNut bolt)
+    {
+        var nut = bolt.Bounds;
         var face = new DialFace(cabinet.Bounds.Part(.05f, .55f, .9f, .3f), QX00_Answers.Cabinet01)
         {
             Style = LockStyle.Wood,
@@ -137,7 +127,11 @@ public sealed partial class QX00_Set
             .Framing(cabinet.Bounds.Grow(60))
             .PickUp("Item_CandyCane_00", new CandyCane().At(cabinet.Bounds.Part(.2f, .2f, .6f, .6f).Fit(new(70, 200))));
         _ = unbolted;
+    }
 
+    /// <summary>The two lanterns: the small one, with a plate in it, and the big one under the row of candles.</summary>
+    void AddLanterns(View room, Lantern small, Lantern big, CandleRow candles)
+    {
         var lantern = room.CloseUp("R04_Pumpkin01_00", small.Bounds.Grow(60));
         lantern
             .CloseUp("R04_Pumpkin01_01", small.Bounds.Grow(20), small.Becomes(small with { Carved = Symbols.Empty }))

@@ -11,13 +11,6 @@ public sealed partial class QX00_Set : StageSet
     /// <summary>How far the clock's panel glides aside once its screw holds.</summary>
     public const float ClockSlide = 174;
 
-    /// <summary>The colour of each gem, and of the socket that takes it.</summary>
-    public static readonly Colour GreenGem = 0x3fae5a,
-        YellowGem = 0xf2c230,
-        RedGem = 0xd8343a,
-        BlueGem = 0x3a7be0,
-        PurpleGem = 0x9a4fd0;
-
     public QX00_Set()
     {
         AddItems();
@@ -44,10 +37,7 @@ public sealed partial class QX00_Set : StageSet
 
     /// <summary>A socket for a gem, ringed in the gem's colour.</summary>
     static Prop Socket(Rect place, Colour gem, Colour surface) =>
-        new Group(
-            new Sketch(place, (b, r) => b.Ring(r.Centre, r.Width * .58f, gem, r.Width * .1f)),
-            new ShapedSocket(place, new Gem(gem), surface)
-        );
+        new Group(new GemRing(place, gem), new ShapedSocket(place, new Gem(gem), surface));
 
     static Prop GemIn(Rect place, Colour gem) => new Gem(gem).At(place);
 

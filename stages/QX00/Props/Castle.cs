@@ -23,6 +23,21 @@ static class Castle
     public static readonly Colour Water = 0x6fb6c8;
     public static readonly Colour Soup = 0x7ab04a;
 
+    /// <summary>The colour of each gem, and of the socket that takes it.</summary>
+    public static readonly Colour GreenGem = 0x3fae5a,
+        YellowGem = 0xf2c230,
+        RedGem = 0xd8343a,
+        BlueGem = 0x3a7be0,
+        PurpleGem = 0x9a4fd0;
+
+    /// <summary>The bare wood of brooms and buckets, its shade, and the seams between its staves.</summary>
+    public static readonly Colour Oak = 0x9a6b3f,
+        OakShade = 0x7a5230,
+        OakSeam = 0x6a4526;
+
+    /// <summary>The planks of the bench where the broom is cut.</summary>
+    public static readonly Colour Benchwood = 0x5a3d2e;
+
     /// <summary>The great hall: rough granite above an aubergine wainscot, flagstones below.</summary>
     public static readonly IndoorShell Hall = new(
         new Stonework(Granite, StoneStyle.Rubble),
