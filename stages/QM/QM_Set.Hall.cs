@@ -156,7 +156,7 @@ public sealed partial class QM_Set
             new Hollow(Works(door), Iron.Tone(-.3f), .06f),
             new Cog().At(Rect.Around(socket.Centre + new Vector2(-58, 22), 56)),
             new Cog().At(Rect.Around(socket.Centre + new Vector2(58, 22), 56)),
-            new Sketch(Rect.Around(socket.Centre, 14), (b, r) => b.Disc(r.Centre, r.Width / 2, Iron.Tone(.3f)))
+            new Axle(Rect.Around(socket.Centre, 14))
         );
         return door with { Fittings = [panel] };
     }

@@ -39,10 +39,7 @@ public sealed partial class QM_Set
             new StoneRail(new(-60, 300, 520, 104))
         );
         var hanging = new Group(
-            new Sketch(
-                new(300, 380, 40, 420),
-                (b, r) => b.Twine(FormattableString.Invariant($"M{r.MidX} {r.Top} L{r.MidX} {r.Bottom}"), 0xc8a878, 10)
-            ),
+            new HangingRope(new(300, 380, 40, 420)),
             new Bundle(Rect.Around(new(320, 820), 140, 110))
         );
         var yard = Room(
@@ -50,7 +47,7 @@ public sealed partial class QM_Set
                 front,
                 new RoomWindow(new(60, 560, 200, 240), Ivory) { Style = WindowStyle.Grid, Outside = Grounds },
                 new Fence(new(540, 700, 760, 230), Hedge, FenceStyle.Boards),
-                new GardenTree(new(640, 200, 460, 600), 0xc8742e),
+                new GardenTree(new(640, 200, 460, 600), Autumn),
                 new Bush(new(980, 760, 340, 200), Hedge) { Flowers = Claret },
                 statue,
                 JewelsIn(statue, 3, complete: true),
@@ -165,15 +162,7 @@ public sealed partial class QM_Set
             Labels = [.. Enumerable.Range(0, 4).Select(BoxLabel)],
         };
         var map = new GroundsMap(new(900, 420, 300, 300));
-        var easel = new Sketch(
-            new(930, 400, 240, 560),
-            (b, r) =>
-            {
-                b.Line(r.At(.2f, .1f), r.At(.05f, 1), Walnut, 12);
-                b.Line(r.At(.8f, .1f), r.At(.95f, 1), Walnut, 12);
-                b.Line(r.At(.5f, .05f), r.At(.5f, .9f), Walnut.Tone(-.2f), 10);
-            }
-        );
+        var easel = new Easel(new(930, 400, 240, 560));
 
         var balcony = Room(
                 "Room05",
@@ -228,6 +217,6 @@ public sealed partial class QM_Set
             0 => Ivory,
             1 => Slate,
             2 => Walnut,
-            _ => 0xc9a27a,
+            _ => Kraft,
         };
 }
