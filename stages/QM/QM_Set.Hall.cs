@@ -78,6 +78,12 @@ public sealed partial class QM_Set
             .PickUp("Item_Plate00_00", new LyingFlat(plate, new PlateSlice(0)));
         wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220))
             .PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));
+        AddStills(wall, exit);
+    }
+
+    /// <summary>The title picture and the endings, all made from the hall.</summary>
+    static void AddStills(View wall, Door exit)
+    {
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .6f));
         // The endings look out through the open front door at the grounds in the last of the sun.
         var outside = exit with

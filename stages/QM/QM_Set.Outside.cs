@@ -63,6 +63,16 @@ public sealed partial class QM_Set
             .BackTo("Room01");
         yard.Repaint("Room04_01", "SetSwordBalcony", hanging.Gone());
 
+        var bundle = AddBench(yard, bench, hanging, chest);
+        AddAppleChest(yard, chest);
+        AddFountain(yard, fountain, grate, hanging, bundle, chest);
+        AddPipes(yard, grate);
+        yard.CloseUp("R04_Statue03_00", statue).PickUp("Item_ExtraItem_03", statue.Top.OnTop(.2f, 40, 40));
+    }
+
+    /// <summary>The bench on which the bundle lands once the rope is cut; gives back the bundle as it lies there.</summary>
+    static Bundle AddBench(View yard, Chair bench, Prop hanging, LiddedBox chest)
+    {
         var bundle = new Bundle(bench.Top.OnTop(.6f, 150, 120));
         yard.CloseUp("R04_Bench00_00", bench)
             .Variant("R04_Bench00_01", "SetSwordBalcony", bundle with { Untied = true }, hanging.Gone())
@@ -77,7 +87,11 @@ public sealed partial class QM_Set
             },
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bundle.Bounds.Grow(60))
         );
+        return bundle;
+    }
 
+    static void AddAppleChest(View yard, LiddedBox chest)
+    {
         var face = new ButtonFace(chest.Front.Grow(10), QM_Answers.Box02)
         {
             Style = LockStyle.Steel,
@@ -89,7 +103,10 @@ public sealed partial class QM_Set
             .Variant("R04_Box02_01", "Box02", chest with { Open = true }, face.Gone())
             .Framing(chest.Bounds)
             .PickUp("Item_Sword_00", Laid(new Sabre(), chest.Inside.Centre + new Vector2(0, 20), 210));
+    }
 
+    static void AddFountain(View yard, Fountain fountain, PipeGrate grate, Prop hanging, Bundle bundle, LiddedBox chest)
+    {
         var running = fountain with { Running = true };
         var dry = yard.CloseUp("R04_Fountain00_00", fountain);
         dry.Variant("R04_Fountain00_01", "isPaiting", running)
@@ -122,7 +139,10 @@ public sealed partial class QM_Set
             running,
             Sparkle(fountain.Bounds.Scale(.6f))
         );
+    }
 
+    static void AddPipes(View yard, PipeGrate grate)
+    {
         var pipes = yard.CloseUp("R04_Pipe00_00", grate).Showing(Pipework.Scenery);
         for (var i = 0; i < 6; i++)
             pipes.Sprite(
@@ -134,7 +154,6 @@ public sealed partial class QM_Set
                 }
             );
         pipes.Placement("Image_PipeNumbers", Pipework.Numbers, When.Always);
-        yard.CloseUp("R04_Statue03_00", statue).PickUp("Item_ExtraItem_03", statue.Top.OnTop(.2f, 40, 40));
     }
 
     void AddBalcony()
