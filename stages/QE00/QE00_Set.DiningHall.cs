@@ -70,6 +70,16 @@ public sealed partial class QE00_Set
         AddBox00(left, box, tie);
         AddChest(left, chest);
         AddSquareTable(left, table, plateRest);
+        AddPlateDoors(right, doors, sockets, covers);
+
+        var served = Rice.At(plateRest.Grow(30).Move(0, -30));
+        room.Repaint("Room01_01", "Set_Item_FriedRice00_00", served);
+        left.Repaint("R01_R01Wall00_01", "Set_Item_FriedRice00_00", served);
+    }
+
+    /// <summary>The three doors of the private rooms, each with the socket for its plate and the lock behind its cover.</summary>
+    static void AddPlateDoors(View right, Door[] doors, Prop[] sockets, Prop[] covers)
+    {
         List<View[]> doorViews = [];
         doorViews.Add(
             AddPlateDoor(
@@ -121,10 +131,6 @@ public sealed partial class QE00_Set
         foreach (var view in views)
         foreach (var j in Enumerable.Range(0, doorViews.Count).Where(j => j != i))
             view.Beside(doorViews[j][0]);
-
-        var served = Rice.At(plateRest.Grow(30).Move(0, -30));
-        room.Repaint("Room01_01", "Set_Item_FriedRice00_00", served);
-        left.Repaint("R01_R01Wall00_01", "Set_Item_FriedRice00_00", served);
     }
 
     static Rect PlateSocket(Door door) => Rect.Around(door.Opening.At(.5f, .22f), 86);

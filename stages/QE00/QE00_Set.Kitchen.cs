@@ -33,10 +33,10 @@ public sealed partial class QE00_Set
         var pantry = new WallShelf(new(800, 520, 110, 30), Teak);
         Prop[] jars =
         [
-            new Jar(Cinnabar) { Liquid = 0x8a4b2a }.StandingIn(pantry.Top.OnTop(.3f, 44, 60)),
-            new Jar(Jade) { Liquid = 0xe2c36a }.StandingIn(pantry.Top.OnTop(.72f, 44, 60)),
+            new Jar(Cinnabar) { Liquid = Soy }.StandingIn(pantry.Top.OnTop(.3f, 44, 60)),
+            new Jar(Jade) { Liquid = CookingOil }.StandingIn(pantry.Top.OnTop(.72f, 44, 60)),
         ];
-        var sack = new Barrel(Bamboo, 0xf3ecdc).StandingIn(new(1110, 1120, 110, 140));
+        var sack = new Barrel(Bamboo, Flour).StandingIn(new(1110, 1120, 110, 140));
         var bowl = new DogBowl(Cinnabar).At(new(120, 1085, 70, 34));
 
         var room = Room(
@@ -147,9 +147,7 @@ public sealed partial class QE00_Set
             }
         );
         // The cutter lies where the mended ladder reaches: it can be taken from the ladder's view as from the shelf's.
-        var lying = shelf.Top.OnTop(.3f, 190, 48).Move(0, 6);
-        var turned = Cutter.At(Rect.Around(lying.Centre, lying.Height, lying.Width), -84);
-        var cutter = new Sketch(lying.Inset(-8, -24), (b, _) => b.Draw(turned));
+        var cutter = new CutterOnShelf(shelf.Top.OnTop(.3f, 190, 48).Move(0, 6));
         mended
             .CloseUp("R03_Ladder00_06", shelf.Bounds.Grow(40) with { Height = 180 })
             .SeenFrom(new(320, 420))

@@ -19,7 +19,7 @@ public sealed partial class QE00_Set
     static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth) =>
         (
             new Table(TablePlace, Teak) { Round = true, Cloth = cloth },
-            new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), 0xdfe9ec, 13, 2),
+            new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), TurntableGlass, 13, 2),
             new DragonStatue(StatuePlace, Lacquer)
         );
 

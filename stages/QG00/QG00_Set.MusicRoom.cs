@@ -10,7 +10,7 @@ public sealed partial class QG00_Set
 
     void AddMusicRoom()
     {
-        var piano = new Piano(new(120, 720, 490, 460), 0xf08e84)
+        var piano = new Piano(new(120, 720, 490, 460), PianoCoral)
         {
             Style = Piano.Styles.Rounded,
             Open = true,

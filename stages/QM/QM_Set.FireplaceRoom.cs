@@ -19,7 +19,7 @@ public sealed partial class QM_Set
         {
             Style = Painting.Styles.Gilt,
             Subject = new FountainScene(),
-            Ground = 0xcfe0c4,
+            Ground = Celadon,
         };
         var window = new RoomWindow(new(70, 330, 280, 420), Ivory)
         {
@@ -116,14 +116,14 @@ public sealed partial class QM_Set
             handle,
             PaintingOpen(painting),
             PaintingKnobs(painting),
-            KnobNumbers(PaintingKnobs(painting)),
+            new KnobNumbers(PaintingKnobs(painting)),
             asLeft,
             Sparkle(painting.Bounds.Scale(.8f))
         );
         // Once the fire has burnt the card the painting stands open over the mantel, its knobs turned home once solved.
         var knobs = PaintingKnobs(painting);
-        var swung = new Group(PaintingOpen(painting), knobs, KnobNumbers(knobs));
-        var solved = new Group(PaintingOpen(painting), knobs with { IsSolved = true }, KnobNumbers(knobs));
+        var swung = new Group(PaintingOpen(painting), knobs, new KnobNumbers(knobs));
+        var solved = new Group(PaintingOpen(painting), knobs with { IsSolved = true }, new KnobNumbers(knobs));
         cold.Variant("R03_Fireplace00_04", "SetLensFirePlace00", lit, aside, handle, memo.Gone(), swung);
         cold.Variant("R03_Fireplace00_05", "isPaiting", lit, aside, handle, memo.Gone(), solved);
         room.Repaint("Room03_01", "Set_Handle_00", aside, handle)
@@ -140,17 +140,6 @@ public sealed partial class QM_Set
             Motif = new PipeBend(),
             Pointers = [.. Enumerable.Range(0, 6).Select(Pipework.Tile)],
         };
-
-    /// <summary>The number of each knob at its top left corner, where the square of the yard's pipework that it turns has it too.</summary>
-    static Prop KnobNumbers(KnobFace face) =>
-        new Sketch(
-            face.Bounds,
-            (b, _) =>
-            {
-                foreach (var (i, key) in face.Keys.Index())
-                    Pipework.DrawNumber(b, key.At(.12f, .12f), i, key.Height * .38f);
-            }
-        );
 
     /// <summary>The painting swung open on its hinge, showing the knobs behind it.</summary>
     static Prop PaintingOpen(Painting painting) =>
@@ -174,8 +163,8 @@ public sealed partial class QM_Set
         closed
             .Variant("R03_Painting00_01", "SetLensFirePlace00", opened)
             .Lock(face, "Btn_R03_ImageRotatePaiting", "Btn_R03_EnterPaiting")
-            .Placement("Image_KnobNumbers", KnobNumbers(face), When.Always);
-        closed.Variant("R03_Painting00_02", "isPaiting", opened, face with { IsSolved = true }, KnobNumbers(face));
+            .Placement("Image_KnobNumbers", new KnobNumbers(face), When.Always);
+        closed.Variant("R03_Painting00_02", "isPaiting", opened, face with { IsSolved = true }, new KnobNumbers(face));
     }
 
     static void AddWindow(View room, RoomWindow window)
@@ -201,8 +190,8 @@ public sealed partial class QM_Set
     /// <summary>The garden as the telescope shows it: an oak's crown over three urns on the terrace, which mark the leaves' columns.</summary>
     static Prop[] LeafView() =>
         [
-            new Sketch(Shot.Sheet, (b, r) => Grounds.Fill(b, r.Grow(300))),
-            new GardenTree(new(90, -300, 1100, 900), 0xc8742e),
+            new GardenBackdrop(Shot.Sheet),
+            new GardenTree(new(90, -300, 1100, 900), Autumn),
             .. Enumerable
                 .Range(0, 3)
                 .Select(column => new PottedPlant(
@@ -210,10 +199,7 @@ public sealed partial class QM_Set
                     Sandstone,
                     PlantStyle.Topiary
                 )),
-            new Sketch(
-                Shot.Sheet,
-                (b, r) => b.FillAround(r.Centre, r.Width * .52f, ((Colour)0x1c1620).Faded(0), 0x1c1620)
-            ),
+            new Eyepiece(Shot.Sheet),
         ];
 
     static void AddLionStatue(View room, Statue statue)

@@ -78,6 +78,12 @@ public sealed partial class QM_Set
             .PickUp("Item_Plate00_00", new LyingFlat(plate, new PlateSlice(0)));
         wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220))
             .PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));
+        AddStills(wall, exit);
+    }
+
+    /// <summary>The title picture and the endings, all made from the hall.</summary>
+    static void AddStills(View wall, Door exit)
+    {
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .6f));
         // The endings look out through the open front door at the grounds in the last of the sun.
         var outside = exit with
@@ -156,7 +162,7 @@ public sealed partial class QM_Set
             new Hollow(Works(door), Iron.Tone(-.3f), .06f),
             new Cog().At(Rect.Around(socket.Centre + new Vector2(-58, 22), 56)),
             new Cog().At(Rect.Around(socket.Centre + new Vector2(58, 22), 56)),
-            new Sketch(Rect.Around(socket.Centre, 14), (b, r) => b.Disc(r.Centre, r.Width / 2, Iron.Tone(.3f)))
+            new Axle(Rect.Around(socket.Centre, 14))
         );
         return door with { Fittings = [panel] };
     }

@@ -39,10 +39,7 @@ public sealed partial class QM_Set
             new StoneRail(new(-60, 300, 520, 104))
         );
         var hanging = new Group(
-            new Sketch(
-                new(300, 380, 40, 420),
-                (b, r) => b.Twine(FormattableString.Invariant($"M{r.MidX} {r.Top} L{r.MidX} {r.Bottom}"), 0xc8a878, 10)
-            ),
+            new HangingRope(new(300, 380, 40, 420)),
             new Bundle(Rect.Around(new(320, 820), 140, 110))
         );
         var yard = Room(
@@ -50,7 +47,7 @@ public sealed partial class QM_Set
                 front,
                 new RoomWindow(new(60, 560, 200, 240), Ivory) { Style = WindowStyle.Grid, Outside = Grounds },
                 new Fence(new(540, 700, 760, 230), Hedge, FenceStyle.Boards),
-                new GardenTree(new(640, 200, 460, 600), 0xc8742e),
+                new GardenTree(new(640, 200, 460, 600), Autumn),
                 new Bush(new(980, 760, 340, 200), Hedge) { Flowers = Claret },
                 statue,
                 JewelsIn(statue, 3, complete: true),
@@ -66,6 +63,16 @@ public sealed partial class QM_Set
             .BackTo("Room01");
         yard.Repaint("Room04_01", "SetSwordBalcony", hanging.Gone());
 
+        var bundle = AddBench(yard, bench, hanging, chest);
+        AddAppleChest(yard, chest);
+        AddFountain(yard, fountain, grate, hanging, bundle, chest);
+        AddPipes(yard, grate);
+        yard.CloseUp("R04_Statue03_00", statue).PickUp("Item_ExtraItem_03", statue.Top.OnTop(.2f, 40, 40));
+    }
+
+    /// <summary>The bench on which the bundle lands once the rope is cut; gives back the bundle as it lies there.</summary>
+    static Bundle AddBench(View yard, Chair bench, Prop hanging, LiddedBox chest)
+    {
         var bundle = new Bundle(bench.Top.OnTop(.6f, 150, 120));
         yard.CloseUp("R04_Bench00_00", bench)
             .Variant("R04_Bench00_01", "SetSwordBalcony", bundle with { Untied = true }, hanging.Gone())
@@ -80,7 +87,11 @@ public sealed partial class QM_Set
             },
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bundle.Bounds.Grow(60))
         );
+        return bundle;
+    }
 
+    static void AddAppleChest(View yard, LiddedBox chest)
+    {
         var face = new ButtonFace(chest.Front.Grow(10), QM_Answers.Box02)
         {
             Style = LockStyle.Steel,
@@ -92,7 +103,10 @@ public sealed partial class QM_Set
             .Variant("R04_Box02_01", "Box02", chest with { Open = true }, face.Gone())
             .Framing(chest.Bounds)
             .PickUp("Item_Sword_00", Laid(new Sabre(), chest.Inside.Centre + new Vector2(0, 20), 210));
+    }
 
+    static void AddFountain(View yard, Fountain fountain, PipeGrate grate, Prop hanging, Bundle bundle, LiddedBox chest)
+    {
         var running = fountain with { Running = true };
         var dry = yard.CloseUp("R04_Fountain00_00", fountain);
         dry.Variant("R04_Fountain00_01", "isPaiting", running)
@@ -125,7 +139,10 @@ public sealed partial class QM_Set
             running,
             Sparkle(fountain.Bounds.Scale(.6f))
         );
+    }
 
+    static void AddPipes(View yard, PipeGrate grate)
+    {
         var pipes = yard.CloseUp("R04_Pipe00_00", grate).Showing(Pipework.Scenery);
         for (var i = 0; i < 6; i++)
             pipes.Sprite(
@@ -137,7 +154,6 @@ public sealed partial class QM_Set
                 }
             );
         pipes.Placement("Image_PipeNumbers", Pipework.Numbers, When.Always);
-        yard.CloseUp("R04_Statue03_00", statue).PickUp("Item_ExtraItem_03", statue.Top.OnTop(.2f, 40, 40));
     }
 
     void AddBalcony()
@@ -165,15 +181,7 @@ public sealed partial class QM_Set
             Labels = [.. Enumerable.Range(0, 4).Select(BoxLabel)],
         };
         var map = new GroundsMap(new(900, 420, 300, 300));
-        var easel = new Sketch(
-            new(930, 400, 240, 560),
-            (b, r) =>
-            {
-                b.Line(r.At(.2f, .1f), r.At(.05f, 1), Walnut, 12);
-                b.Line(r.At(.8f, .1f), r.At(.95f, 1), Walnut, 12);
-                b.Line(r.At(.5f, .05f), r.At(.5f, .9f), Walnut.Tone(-.2f), 10);
-            }
-        );
+        var easel = new Easel(new(930, 400, 240, 560));
 
         var balcony = Room(
                 "Room05",
@@ -228,6 +236,6 @@ public sealed partial class QM_Set
             0 => Ivory,
             1 => Slate,
             2 => Walnut,
-            _ => 0xc9a27a,
+            _ => Kraft,
         };
 }

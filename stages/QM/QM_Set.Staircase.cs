@@ -149,7 +149,7 @@ public sealed partial class QM_Set
             .PickUp("Item_Gem01_00", jewel);
         open.CloseUp("R01_SmallDoor00_02", guest.Bounds)
             .Showing(
-                new Sketch(Shot.Sheet, (b, r) => b.Fill(r.Grow(200), Walnut.Tone(-.55f))),
+                new Backdrop(Shot.Sheet, Walnut.Tone(-.55f)),
                 new Lens().At(Rect.Around(Shot.Sheet.At(.5f, .45f), 1060)),
                 new LetterCover(Rect.Around(Shot.Sheet.At(.5f, .45f), 560))
             );

@@ -7,8 +7,8 @@ public sealed partial class QM_Set
     void AddTeaRoom()
     {
         var table = new Table(new(560, 990, 390, 290), Rosewood) { Round = true, Cloth = Porcelain };
-        var cup0 = new Cup(Porcelain) { Style = Cup.Styles.Teacup, Liquid = 0xb5703a };
-        var cup1 = new Cup(Porcelain) { Style = Cup.Styles.Teacup, Liquid = 0xb5703a };
+        var cup0 = new Cup(Porcelain) { Style = Cup.Styles.Teacup, Liquid = Tea };
+        var cup1 = new Cup(Porcelain) { Style = Cup.Styles.Teacup, Liquid = Tea };
         var firstCup = cup0.StandingIn(Rect.Standing(table.Surface.At(.08f, 0).X, table.Surface.MidY + 14, 110, 90));
         var secondCup = cup1.StandingIn(Rect.Standing(table.Surface.At(.92f, 0).X, table.Surface.MidY + 14, 110, 90));
         var box = new LiddedBox(Rect.Standing(table.Surface.At(.56f, 0).X, table.Surface.MidY + 4, 170, 130), Claret)
@@ -100,9 +100,9 @@ public sealed partial class QM_Set
             .Placement("PlateInCup", PlateInTea(second.Spot(new(14, 15, 80, 22))), When.Not("Item_Plate01_00"))
             .CloseUp("R02_Cup01_01", second.Bounds)
             .Showing(
-                new Sketch(Shot.Sheet, (b, r) => b.Fill(r.Grow(200), Porcelain.Tone(-.1f))),
+                new Backdrop(Shot.Sheet, Porcelain.Tone(-.1f)),
                 new Dish(Porcelain, FromAbove: true).At(inside),
-                new Sketch(inside.Scale(.62f), (b, r) => b.Disc(r.Centre, r.Width / 2, 0xd9b58a))
+                new TeaPool(inside.Scale(.62f))
             )
             .PickUp("Item_Plate01_00", Rect.Around(inside.Centre, 170, 250), turn: 20);
     }
@@ -112,14 +112,7 @@ public sealed partial class QM_Set
     {
         var above = Rect.Edges(tea.Left, tea.Top - tea.Height * 3, tea.Right, tea.MidY);
         var plate = Rect.Around(tea.At(.6f, .55f), tea.Width * .26f, tea.Width * .39f);
-        return new Sketch(
-            above,
-            (b, r) =>
-            {
-                using var clip = b.Clip(r);
-                b.Draw(new PlateSlice(1).At(plate, 24));
-            }
-        );
+        return new SunkPlate(above, plate);
     }
 
     /// <summary>The keyhole of the desk's upper drawer, above its handle, where the copper key goes.</summary>

@@ -24,7 +24,7 @@ public sealed partial class QM_Set : StageSet
             Material = colour == 3 ? Statue.Materials.Bronze : Statue.Materials.Marble,
             Plinth = Statue.Materials.Marble,
             Sockets = QM_Answers.Statues[colour].Jewels,
-            Holding = WayArrow(colour),
+            Holding = new StatueArrow(colour),
             Facing = figure == Statue.Figures.Lion ? Statue.Facings.Right : Statue.Facings.Front,
         };
 
@@ -39,20 +39,6 @@ public sealed partial class QM_Set : StageSet
     /// <summary>The missing jewel of a statue, in its socket.</summary>
     static Prop LastJewel(Statue statue, int colour) =>
         new Jewel(Jewels[colour]).At(statue.Socket(statue.Sockets - 1).Scale(.9f));
-
-    /// <summary>The gilt arrow that a statue holds up: the way, on the map, to the name whose letter it gives.</summary>
-    static Prop WayArrow(int colour) =>
-        new Sketch(
-            new(0, 0, 100, 100),
-            (b, r) =>
-            {
-                b.Disc(r.Centre, 46, Ivory);
-                b.Ring(r.Centre, 46, Gilt, 6);
-                b.Draw(
-                    Symbols.Directions(Jewels[colour].Tone(-.2f))[QM_Answers.Statues[colour].Way].Look.At(r.Scale(.7f))
-                );
-            }
-        );
 
     /// <summary>A jewel of the colour of a statue, as a lock's label.</summary>
     static Prop JewelLabel(int colour) => new Jewel(Jewels[colour]);

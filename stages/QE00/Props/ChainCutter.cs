@@ -16,3 +16,10 @@ sealed record ChainCutter() : Prop(new Rect(0, 0, 60, 200))
         b.Disc(new(30, 66), 7, Palette.Iron, .3f);
     }
 }
+
+/// <summary>The chain cutter lying turned along a shelf, with room round it to be tapped.</summary>
+sealed record CutterOnShelf(Rect Lying) : Prop(Lying.Inset(-8, -24))
+{
+    public override void Draw(Brush b) =>
+        b.Draw(new ChainCutter().At(Rect.Around(Lying.Centre, Lying.Height, Lying.Width), -84));
+}

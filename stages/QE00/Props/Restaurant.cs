@@ -20,6 +20,10 @@ static class Restaurant
     public static readonly Colour Plum = 0x7a3b5e;
     public static readonly Colour Tea = 0xb8893e;
     public static readonly Colour Rice = 0xf0c764;
+    public static readonly Colour Soy = 0x8a4b2a;
+    public static readonly Colour CookingOil = 0xe2c36a;
+    public static readonly Colour Flour = 0xf3ecdc;
+    public static readonly Colour TurntableGlass = 0xdfe9ec;
     public static readonly Colour Ink = Palette.Ink;
 
     /// <summary>Dusk, with the lanterns lit.</summary>

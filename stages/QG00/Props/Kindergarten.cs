@@ -18,6 +18,7 @@ static class Kindergarten
     public static readonly Colour Sunflower = 0x7cc878;
     public static readonly Colour Tangerine = 0xf8b860;
     public static readonly Colour Lilac = 0xc0a4e4;
+    public static readonly Colour PianoCoral = 0xf08e84;
 
     /// <summary>The colours of the crayons, and of all that the children and teachers make and paint.</summary>
     public static readonly Colour[] Crayons = [0xf0706a, 0xf8a850, 0xf9dc62, 0x7cc878, 0x62a8e8, 0xae8ad8];

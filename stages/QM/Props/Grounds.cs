@@ -74,7 +74,7 @@ static class Pipework
             {
                 Style = Painting.Styles.Gilt,
                 Subject = new FountainScene(),
-                Ground = 0xcfe0c4,
+                Ground = Celadon,
             }
         );
         b.Polygon(Walnut, r.At(.39f, .36f), r.At(.45f, .5f), r.At(.39f, .64f));
@@ -90,6 +90,34 @@ static class Pipework
     }
 }
 
+/// <summary>The number of each knob behind the painting at its top left corner, as the square of the pipework that it turns has it too.</summary>
+sealed record KnobNumbers(KnobFace Face) : Prop(Face.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (i, key) in Face.Keys.Index())
+            Pipework.DrawNumber(b, key.At(.12f, .12f), i, key.Height * .38f);
+    }
+}
+
+/// <summary>A rope let down straight from the balcony.</summary>
+sealed record HangingRope(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) =>
+        b.Twine(FormattableString.Invariant($"M{Bounds.MidX} {Bounds.Top} L{Bounds.MidX} {Bounds.Bottom}"), Hemp, 10);
+}
+
+/// <summary>A walnut easel of three legs, on which the map of the grounds stands.</summary>
+sealed record Easel(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Line(Bounds.At(.2f, .1f), Bounds.At(.05f, 1), Walnut, 12);
+        b.Line(Bounds.At(.8f, .1f), Bounds.At(.95f, 1), Walnut, 12);
+        b.Line(Bounds.At(.5f, .05f), Bounds.At(.5f, .9f), Walnut.Tone(-.2f), 10);
+    }
+}
+
 /// <summary>A rope tied round a post of the balcony's rail and let down over its edge; cut, only its end is left in the knot.</summary>
 sealed record TiedRope(Rect Bounds) : Prop(Bounds)
 {
@@ -97,21 +125,20 @@ sealed record TiedRope(Rect Bounds) : Prop(Bounds)
 
     public override void Draw(Brush b)
     {
-        Colour hemp = 0xc8a878;
         b.Twine(
             FormattableString.Invariant(
                 $"M{Bounds.Left + 20} {Bounds.Top + 40} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - 30} {Bounds.Top + 40}"
             ),
-            hemp,
+            Hemp,
             14
         );
-        b.Disc(new(Bounds.Left + 30, Bounds.Top + 46), 20, hemp.Tone(-.1f));
+        b.Disc(new(Bounds.Left + 30, Bounds.Top + 46), 20, Hemp.Tone(-.1f));
         if (Cut)
             b.Twine(
                 FormattableString.Invariant(
                     $"M{Bounds.Right - 30} {Bounds.Top + 40} L{Bounds.Right - 18} {Bounds.Top + 110}"
                 ),
-                hemp,
+                Hemp,
                 12
             );
         else
@@ -119,7 +146,7 @@ sealed record TiedRope(Rect Bounds) : Prop(Bounds)
                 FormattableString.Invariant(
                     $"M{Bounds.Right - 30} {Bounds.Top + 40} Q{Bounds.Right} {Bounds.MidY} {Bounds.Right - 10} {Bounds.Bottom}"
                 ),
-                hemp,
+                Hemp,
                 12
             );
     }
@@ -141,7 +168,7 @@ sealed record Bundle(Rect Bounds) : Prop(Bounds)
                 FormattableString.Invariant(
                     $"M{Bounds.Left + Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f} L{Bounds.Right - Bounds.Width * .3f} {Bounds.Top + Bounds.Height * .3f}"
                 ),
-                0xc8a878,
+                Hemp,
                 8
             );
         }

@@ -28,6 +28,13 @@ static class Manor
     public static readonly Colour Sapphire = 0x3565b8;
     public static readonly Colour Emerald = 0x2f9a5c;
     public static readonly Colour Topaz = 0xe8b526;
+    public static readonly Colour Celadon = 0xcfe0c4;
+    public static readonly Colour Autumn = 0xc8742e;
+    public static readonly Colour Hemp = 0xc8a878;
+    public static readonly Colour Kraft = 0xc9a27a;
+    public static readonly Colour Tea = 0xb5703a;
+    public static readonly Colour TeaFromAbove = 0xd9b58a;
+    public static readonly Colour Dusk = 0x1c1620;
 
     /// <summary>The jewels' colours, one for each statue: the hall's, the tea room's, the fireplace room's and the yard's.</summary>
     public static readonly Colour[] Jewels = [Ruby, Sapphire, Emerald, Topaz];

@@ -139,3 +139,19 @@ sealed record Rose() : Prop(new Rect(0, 0, 100, 100))
         );
     }
 }
+
+/// <summary>The tea in a cup seen from above, a round pale pool.</summary>
+sealed record TeaPool(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Disc(Bounds.Centre, Bounds.Width / 2, TeaFromAbove);
+}
+
+/// <summary>The corner of a plate standing up out of the tea in a cup, cut off where the tea closes over the rest.</summary>
+sealed record SunkPlate(Rect Bounds, Rect Plate) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var clip = b.Clip(Bounds);
+        b.Draw(new PlateSlice(1).At(Plate, 24));
+    }
+}

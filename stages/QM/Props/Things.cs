@@ -224,3 +224,22 @@ sealed record Macaron(Colour Colour) : Prop(new Rect(0, 0, 100, 70))
         b.Plump(new(6, 4, 88, 32), Colour.Tone(.1f));
     }
 }
+
+/// <summary>The gilt arrow that a statue of one of the jewel colours holds up: the way, on the map, to the name whose letter it gives.</summary>
+sealed record StatueArrow(int Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, 46, Ivory);
+        b.Ring(Bounds.Centre, 46, Gilt, 6);
+        b.Draw(
+            Symbols.Directions(Jewels[Colour].Tone(-.2f))[QM_Answers.Statues[Colour].Way].Look.At(Bounds.Scale(.7f))
+        );
+    }
+}
+
+/// <summary>The bare axle in a door's works, where a missing cog belongs.</summary>
+sealed record Axle(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Disc(Bounds.Centre, Bounds.Width / 2, Iron.Tone(.3f));
+}
