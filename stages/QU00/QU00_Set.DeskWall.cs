@@ -46,7 +46,7 @@ public sealed partial class QU00_Set
             Style = LockStyle.Brass,
             HasEnter = false,
             HasReset = true,
-            Motif = new Footprint(Track.Shoe, 0x4a3a2e),
+            Motif = new Footprint(Track.Shoe, ShoePrint),
             Labels = [.. BDoor00.ChoicesAt(0).Select(choice => choice.Look)],
         };
         // The panel's middle button is missing: the one that the spray bottle keeps.
@@ -62,7 +62,7 @@ public sealed partial class QU00_Set
                 drawer,
                 dials,
                 new WallClock(new(600, 300, 150, 150), Walnut, 9, 10),
-                new OilBottle(0x7a5a8a, null).StandingIn(desk.Top.OnTop(.75f, 50, 100)),
+                new OilBottle(VioletGlass, null).StandingIn(desk.Top.OnTop(.75f, 50, 100)),
                 pot,
                 board,
                 door,

@@ -21,7 +21,7 @@ public sealed partial class QU00_Set
             TopColour = Cream,
         };
         var tray = new SoapTray(counter.OnTop(.27f, 300, 170), Walnut);
-        var diffuser = new ReedDiffuser(0xd8e4ea, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
+        var diffuser = new ReedDiffuser(DiffuserGlass, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
         var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0" };
         var board = new BoardFace(tray.Row, Soap00, SoapStart)
         {
@@ -87,11 +87,11 @@ public sealed partial class QU00_Set
                     Bounds = new(150, -1900, 980, 2180),
                 },
                 new Slab(new(110, 262, 1060, 44), Brass, 8, 6),
-                new DoorMat(new(140, 330, 1000, 1060), 0xc9a46a, Walnut)
+                new DoorMat(new(140, 330, 1000, 1060), Coir, Walnut)
                 {
                     Contents =
                     [
-                        new LaneClue(new(220, 380, 840, 940), BDoor00, new Footprint(Track.Shoe, 0x5a3e2a))
+                        new LaneClue(new(220, 380, 840, 940), BDoor00, new Footprint(Track.Shoe, MudPrint))
                         {
                             Ruled = false,
                         },
@@ -113,7 +113,7 @@ public sealed partial class QU00_Set
     /// <summary>The five oils, each bottle's label bearing the sign of a soap, in the order that the soaps want.</summary>
     static Prop Oils(Rect shelfTop)
     {
-        Colour[] glass = [0x8a5a34, 0x6a7f5a, 0x7a5a8a, 0x8a5a34, 0x9a6a3a];
+        Colour[] glass = [AmberGlass, GreenGlass, VioletGlass, AmberGlass, HoneyGlass];
         var row = shelfTop.Part(.06f, -3.6f, .88f, 3.6f);
         return new Group([
             .. row.Columns(5)
