@@ -45,7 +45,7 @@ public sealed partial class QV00_Set
             [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
             QV00_Answers.FlowerColours
         );
-        var balloon = new Balloon(0xf2c94c, BalloonCoin).At(new(1040, 330, 110, 242));
+        var balloon = new Balloon(BalloonYellow, BalloonCoin).At(new(1040, 330, 110, 242));
         var shelf = new WallShelf(new(600, 560, 400, 50), wood) { Style = FurnitureStyle.Classic };
         var pig = new PiggyBank(shelf.Top.OnTop(.28f, 160, 150));
         var casket = RoomCasket(shelf.Top.OnTop(.74f, 170, 120), 0, Months[0].Tone(-.2f));
@@ -80,7 +80,7 @@ public sealed partial class QV00_Set
                 ]
             )
             .BackTo("Room00");
-        var burst = balloon.Becomes(new Balloon(0xf2c94c, null, Burst: true).At(balloon.Bounds));
+        var burst = balloon.Becomes(new Balloon(BalloonYellow, null, Burst: true).At(balloon.Bounds));
         var sleeper = (Pup with { Mood = AnimalMood.EyesShut }).StandingIn(cushion.Bounds.Inset(-50, 0).Move(0, -40));
         // Once the tile under it is taken the cushion is left propped up against the back, its needlework still
         // to be read; the tile is always taken before the cover moves, so every later picture keeps it so.
