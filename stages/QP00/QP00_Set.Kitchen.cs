@@ -191,7 +191,7 @@ public sealed partial class QP00_Set
             },
             face.Gone(),
             secondHalf,
-            new Slab(tray, 0xcfe6f0, 6)
+            new Slab(tray, Frost, 6)
         );
         open.CloseUp("R02_Freezer00_05", tray.Grow(40)).PickUp("Item_Ice00_00", new IceCubes().At(tray.Inset(16)));
 
