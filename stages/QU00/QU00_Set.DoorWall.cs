@@ -77,6 +77,16 @@ public sealed partial class QU00_Set
         );
 
         AddShopDoor(wall, door);
+        AddDoorMat(wall, mat, door);
+        wall.CloseUp("R00_Oil00_00", oils);
+        AddShopDiffuser(wall, counter, diffuser);
+        AddSoapTray(wall, tray, board, loose, socket);
+        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
+    }
+
+    /// <summary>The door mat close up, with the shoe prints that walk out through the shop door beyond it.</summary>
+    static void AddDoorMat(View wall, Rug mat, Door door)
+    {
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
                 new Tiling(Terracotta, TileStyle.Diamond) { Scale = 2 }.Over(Shot.Sheet),
@@ -98,7 +108,11 @@ public sealed partial class QU00_Set
                     ],
                 }
             );
-        wall.CloseUp("R00_Oil00_00", oils);
+    }
+
+    /// <summary>The diffuser on the counter, and the card beside it that says how the sofa's letters are ordered.</summary>
+    static void AddShopDiffuser(View wall, ShopCounter counter, Placed diffuser)
+    {
         var card = new PaperNote(
             counter.OnTop(.72f, 130, 110).Move(0, 6),
             new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size)
@@ -106,8 +120,6 @@ public sealed partial class QU00_Set
         wall.CloseUp("R00_Diffuser00_00", diffuser.Bounds.Union(card.Bounds))
             .Furnish(card)
             .PickUp("Item_ExtraItem_00", counter.OnTop(.545f, 40, 56).Move(0, 4));
-        AddSoapTray(wall, tray, board, loose, socket);
-        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
     }
 
     /// <summary>The five oils, each bottle's label bearing the sign of a soap, in the order that the soaps want.</summary>
