@@ -82,6 +82,13 @@ public sealed partial class QP00_Set
         var mugs = right.CloseUp("R00_Cup00_01", mugRow.Inset(-60, -80));
         mugs.CloseUp("R00_Cup00_02", mugRow.Inset(-20, -30));
         AddMill(right, mill, crank);
+        AddCooler(right, cooler, tape, coolerFace);
+        AddClearingStills(clearing, gate, cooler, tape, coolerFace, targetPlate, mill);
+    }
+
+    /// <summary>The cooler, strapped shut with tape that the knife cuts, and locked by the dials on its front.</summary>
+    void AddCooler(View right, LiddedBox cooler, Tape tape, DialFace coolerFace)
+    {
         var (boxNear, _, open) = AddCoveredLock(
             right,
             "R00_Box00",
@@ -103,7 +110,19 @@ public sealed partial class QP00_Set
             new Knife().At(Rect.Around(tape.Bounds.At(.5f, .9f), 160), -30),
             Sparkle(tape.Bounds.Grow(20))
         );
+    }
 
+    /// <summary>The title, and the endings with the clearing as the player leaves it.</summary>
+    static void AddClearingStills(
+        View clearing,
+        Door gate,
+        LiddedBox cooler,
+        Tape tape,
+        DialFace coolerFace,
+        CoverPlate targetPlate,
+        CoffeeMill mill
+    )
+    {
         clearing.Still(
             TitlePicture,
             new Dog(DogCoat.Golden) { Mood = AnimalMood.Happy }.StandingIn(new(520, 1050, 240, 230))

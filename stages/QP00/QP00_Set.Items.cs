@@ -4,7 +4,7 @@ namespace Escape.Stages.QP00;
 
 public sealed partial class QP00_Set
 {
-    static readonly Colour[] Tints = [Mallow, 0xf6c6d2, 0xd8ecc0];
+    static readonly Colour[] Tints = [Mallow, PinkMallow, GreenMallow];
     static readonly Key[] TagKeys =
     [
         new(Palette.Brass) { Tag = Pine },

@@ -45,30 +45,11 @@ public sealed partial class QP00_Set
             new PegOutline(DarkLog.Tone(-.3f), Cream).At(pegPlace, 10)
         );
         var pegSpot = tether.Union(pegPlace).Grow(16);
-        // Under the rug's right half, which folds back over its left half to bare it.
-        var hatch = Rect.Around(rug.Bounds.At(.7f, .5f), 290, 110);
-        var folded = new Group(
-            rug with
-            {
-                Bounds = rug.Bounds.Part(0, 0, .42f, 1),
-            },
-            new Slab(rug.Bounds.Part(.4f, .04f, .03f, .92f), Plaid.Tone(.25f), 4, 2)
-        );
-        var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var fridge = Fridge;
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
         var pot = new Percolator(Tin).StandingIn(counter.Top.OnTop(.5f, 170, 200));
         var flap = counter.Bounds.Part(.1f, .22f, .8f, .34f);
-        // Painted on the flap: coffee brewing, which is what opens it.
-        var brewSign = new PaintedSign(
-            flap.Scale(.8f),
-            [
-                new Percolator(Cream) { Shut = true }.StandingIn(flap.Part(.12f, .12f, .36f, .8f)),
-                new SteamWisps().At(flap.Part(.5f, .05f, .14f, .6f)),
-                new Cup(Cream) { Style = Cup.Styles.Mug }.StandingIn(flap.Part(.62f, .3f, .26f, .6f)),
-            ],
-            Cream.Tone(-.1f)
-        );
+        var brewSign = BrewSign(flap);
         var potFace = new DialFace(flap.Scale(.92f), QP00_Answers.CoffeePot00) { Style = LockStyle.Painted(Log) };
         var freezerFace = new DialFace(fridge.Upper.Scale(.7f), QP00_Answers.Freezer00)
         {
@@ -116,6 +97,57 @@ public sealed partial class QP00_Set
 
         AddDialBox(left, "R02_Box01", tinBox, boxFace, "Item_Mestin00_00");
         AddDog(left, "02", 0, dog, seated);
+        AddRug(left, rug, rugSigns, pegSocket, pegSpot, tether);
+
+        AddFridge(right, fridge, coinSlot, freezerFace, lowerHandle);
+        AddCoffeePot(right, counter, pot, flap, potFace);
+
+        AddBrewing(kitchen, right, pot);
+        right.PickUp("Item_ExtraItem02_00", new Rect(1172, 1150, 52, 56));
+    }
+
+    /// <summary>Painted on the counter's flap: coffee brewing, which is what opens it.</summary>
+    static PaintedSign BrewSign(Rect flap) =>
+        new(
+            flap.Scale(.8f),
+            [
+                new Percolator(Cream) { Shut = true }.StandingIn(flap.Part(.12f, .12f, .36f, .8f)),
+                new SteamWisps().At(flap.Part(.5f, .05f, .14f, .6f)),
+                new Cup(Cream) { Style = Cup.Styles.Mug }.StandingIn(flap.Part(.62f, .3f, .26f, .6f)),
+            ],
+            Cream.Tone(-.1f)
+        );
+
+    /// <summary>Once the hot water is poured onto the grounds, the pot brews: its gauge shows coffee and it steams.</summary>
+    static void AddBrewing(View kitchen, View right, Placed pot)
+    {
+        Prop[] brewing =
+        [
+            pot with
+            {
+                Thing = (Percolator)pot.Thing with { Brewing = Brewing.Brewed },
+            },
+            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)),
+        ];
+        kitchen.Repaint("Room02_01", "Set_Item_MestinWithHotwater00_00", brewing);
+        right.Repaint("R02_R02Wall01_01", "Set_Item_MestinWithHotwater00_00", brewing);
+    }
+
+    /// <summary>
+    /// The rug, pinned by the peg through its ring: the peg out, its right half folds back over its left to bare the hatch.
+    /// </summary>
+    void AddRug(View left, Rug rug, RowClue rugSigns, Prop pegSocket, Rect pegSpot, Rect tether)
+    {
+        // Under the rug's right half, which folds back over its left half to bare it.
+        var hatch = Rect.Around(rug.Bounds.At(.7f, .5f), 290, 110);
+        var folded = new Group(
+            rug with
+            {
+                Bounds = rug.Bounds.Part(0, 0, .42f, 1),
+            },
+            new Slab(rug.Bounds.Part(.4f, .04f, .03f, .92f), Plaid.Tone(.25f), 4, 2)
+        );
+        var hatchFace = new DialFace(hatch.Scale(.9f), QP00_Answers.Rug00) { Style = LockStyle.Painted(DarkLog) };
         var (rugNear, rugLock, rugOpen) = AddCoveredLock(
             left,
             "R02_Rug00",
@@ -146,22 +178,6 @@ public sealed partial class QP00_Set
             pegSocket.Gone(),
             Sparkle(rug.Bounds.Part(.6f, 0, .4f, .6f))
         );
-
-        AddFridge(right, fridge, coinSlot, freezerFace, lowerHandle);
-        AddCoffeePot(right, counter, pot, flap, potFace);
-
-        // Once the hot water is poured onto the grounds, the pot brews: its gauge shows coffee and it steams.
-        Prop[] brewing =
-        [
-            pot with
-            {
-                Thing = (Percolator)pot.Thing with { Brewing = Brewing.Brewed },
-            },
-            new SteamWisps().At(pot.Bounds.Part(.2f, -.9f, .6f, .9f)),
-        ];
-        kitchen.Repaint("Room02_01", "Set_Item_MestinWithHotwater00_00", brewing);
-        right.Repaint("R02_R02Wall01_01", "Set_Item_MestinWithHotwater00_00", brewing);
-        right.PickUp("Item_ExtraItem02_00", new Rect(1172, 1150, 52, 56));
     }
 
     void AddFridge(View half, Refrigerator fridge, Rect coinSlot, DialFace face, Prop lowerHandle)
@@ -191,7 +207,7 @@ public sealed partial class QP00_Set
             },
             face.Gone(),
             secondHalf,
-            new Slab(tray, 0xcfe6f0, 6)
+            new Slab(tray, Frost, 6)
         );
         open.CloseUp("R02_Freezer00_05", tray.Grow(40)).PickUp("Item_Ice00_00", new IceCubes().At(tray.Inset(16)));
 

@@ -46,7 +46,7 @@ public sealed partial class QU00_Set
         var basin = new Basin(new(900, 700, 290, 420), Cream);
         var mat = new Rug(new(600, 1230, 420, 130), Lavender, Cream) { Style = RugStyle.Stripes };
         var shelf = new WallShelf(new(520, 420, 260, 40), Cream);
-        var diffuser = new ReedDiffuser(0xd8e4ea, Rose).StandingIn(shelf.Top.OnTop(.3f, 70, 150));
+        var diffuser = new ReedDiffuser(DiffuserGlass, Rose).StandingIn(shelf.Top.OnTop(.3f, 70, 150));
 
         var bathroom = Room(
                 "Room05",
@@ -104,13 +104,13 @@ public sealed partial class QU00_Set
         var filling = bath with
         {
             Drained = false,
-            Water = 0x9fd3e0,
+            Water = BathWater,
             Contents = [new Steam(bath.Bounds.Part(0, -.8f, 1, .9f)) { Density = .3f }],
         };
         empty.Frame(
             "Movie_BathTab00",
             socket.Gone(),
-            new WaterSplash(0xd8eef4).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180))
+            new WaterSplash(TapSpray).At(Rect.Around(taps.Bounds.At(.5f, 1.3f), 180))
         );
         empty.Frame("Movie_BathTab01", socket.Gone(), filling, duck);
         var full = filling with { Contents = [.. filling.Contents, duck] };

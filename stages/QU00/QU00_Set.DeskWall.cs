@@ -46,7 +46,7 @@ public sealed partial class QU00_Set
             Style = LockStyle.Brass,
             HasEnter = false,
             HasReset = true,
-            Motif = new Footprint(Track.Shoe, 0x4a3a2e),
+            Motif = new Footprint(Track.Shoe, ShoePrint),
             Labels = [.. BDoor00.ChoicesAt(0).Select(choice => choice.Look)],
         };
         // The panel's middle button is missing: the one that the spray bottle keeps.
@@ -62,7 +62,7 @@ public sealed partial class QU00_Set
                 drawer,
                 dials,
                 new WallClock(new(600, 300, 150, 150), Walnut, 9, 10),
-                new OilBottle(0x7a5a8a, null).StandingIn(desk.Top.OnTop(.75f, 50, 100)),
+                new OilBottle(VioletGlass, null).StandingIn(desk.Top.OnTop(.75f, 50, 100)),
                 pot,
                 board,
                 door,
@@ -80,6 +80,16 @@ public sealed partial class QU00_Set
             .Variant("R03_Desk00_01", "checkDesk", drawer with { Open = true }, dials.Gone())
             .PickUp("Item_DoorLever_00", drawer.Inside.Scale(.8f), turn: -8);
 
+        AddCandles(wall, shelf, candles);
+
+        wall.CloseUp("R03_FlowerPot02_00", pot.Bounds.Union(board.Bounds))
+            .PickUp("Item_ExtraItem_02", Rect.Around(pot.Bounds.At(.8f, .95f), 40, 64));
+        AddBathroomDoor(wall, door, face, socket);
+    }
+
+    /// <summary>The three candles on the shelf, which the match lights, warming the wall round them.</summary>
+    static void AddCandles(View wall, WallShelf shelf, Prop[] candles)
+    {
         var unlit = wall.CloseUp("R03_Candle00_00", shelf.Bounds.Union(candles[0].Bounds).Union(candles[2].Bounds))
             .Button("Btn_R03_Candle00_01", shelf.Bounds.Union(candles[1].Bounds));
         Prop[] lit =
@@ -94,10 +104,6 @@ public sealed partial class QU00_Set
             .Variant("R03_Candle00_01", "setMatch", lit)
             .PickUp("Item_Seed_00", shelf.Top.OnTop(.34f, 50, 64).Move(0, 2));
         wall.Repaint("Room03_01", "setMatch", lit);
-
-        wall.CloseUp("R03_FlowerPot02_00", pot.Bounds.Union(board.Bounds))
-            .PickUp("Item_ExtraItem_02", Rect.Around(pot.Bounds.At(.8f, .95f), 40, 64));
-        AddBathroomDoor(wall, door, face, socket);
     }
 
     static void AddBathroomDoor(View wall, Door door, ButtonFace face, Prop socket)

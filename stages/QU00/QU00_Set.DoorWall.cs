@@ -21,7 +21,7 @@ public sealed partial class QU00_Set
             TopColour = Cream,
         };
         var tray = new SoapTray(counter.OnTop(.27f, 300, 170), Walnut);
-        var diffuser = new ReedDiffuser(0xd8e4ea, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
+        var diffuser = new ReedDiffuser(DiffuserGlass, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
         var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0" };
         var board = new BoardFace(tray.Row, Soap00, SoapStart)
         {
@@ -77,6 +77,16 @@ public sealed partial class QU00_Set
         );
 
         AddShopDoor(wall, door);
+        AddDoorMat(wall, mat, door);
+        wall.CloseUp("R00_Oil00_00", oils);
+        AddShopDiffuser(wall, counter, diffuser);
+        AddSoapTray(wall, tray, board, loose, socket);
+        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
+    }
+
+    /// <summary>The door mat close up, with the shoe prints that walk out through the shop door beyond it.</summary>
+    static void AddDoorMat(View wall, Rug mat, Door door)
+    {
         wall.CloseUp("R00_DoorMat00_00", mat)
             .Showing(
                 new Tiling(Terracotta, TileStyle.Diamond) { Scale = 2 }.Over(Shot.Sheet),
@@ -87,18 +97,22 @@ public sealed partial class QU00_Set
                     Bounds = new(150, -1900, 980, 2180),
                 },
                 new Slab(new(110, 262, 1060, 44), Brass, 8, 6),
-                new DoorMat(new(140, 330, 1000, 1060), 0xc9a46a, Walnut)
+                new DoorMat(new(140, 330, 1000, 1060), Coir, Walnut)
                 {
                     Contents =
                     [
-                        new LaneClue(new(220, 380, 840, 940), BDoor00, new Footprint(Track.Shoe, 0x5a3e2a))
+                        new LaneClue(new(220, 380, 840, 940), BDoor00, new Footprint(Track.Shoe, MudPrint))
                         {
                             Ruled = false,
                         },
                     ],
                 }
             );
-        wall.CloseUp("R00_Oil00_00", oils);
+    }
+
+    /// <summary>The diffuser on the counter, and the card beside it that says how the sofa's letters are ordered.</summary>
+    static void AddShopDiffuser(View wall, ShopCounter counter, Placed diffuser)
+    {
         var card = new PaperNote(
             counter.OnTop(.72f, 130, 110).Move(0, 6),
             new OrderClue(new(0, 0, 120, 100), Sofa00, Ranking.Size)
@@ -106,14 +120,12 @@ public sealed partial class QU00_Set
         wall.CloseUp("R00_Diffuser00_00", diffuser.Bounds.Union(card.Bounds))
             .Furnish(card)
             .PickUp("Item_ExtraItem_00", counter.OnTop(.545f, 40, 56).Move(0, 4));
-        AddSoapTray(wall, tray, board, loose, socket);
-        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
     }
 
     /// <summary>The five oils, each bottle's label bearing the sign of a soap, in the order that the soaps want.</summary>
     static Prop Oils(Rect shelfTop)
     {
-        Colour[] glass = [0x8a5a34, 0x6a7f5a, 0x7a5a8a, 0x8a5a34, 0x9a6a3a];
+        Colour[] glass = [AmberGlass, GreenGlass, VioletGlass, AmberGlass, HoneyGlass];
         var row = shelfTop.Part(.06f, -3.6f, .88f, 3.6f);
         return new Group([
             .. row.Columns(5)

@@ -36,7 +36,7 @@ public sealed partial class QU00_Set
 
         var garden = Room(
                 "Room06",
-                new OutdoorShell(Drizzle, new Gravel(0xb9ad98))
+                new OutdoorShell(Drizzle, new Gravel(Shingle))
                 {
                     GroundLine = 900,
                     Facade = new Brickwork(Brick),
@@ -95,8 +95,8 @@ public sealed partial class QU00_Set
         var empty = garden
             .CloseUp("R06_TeaCup00_00", Rect.Around(place.Centre, 300, 220))
             .Button("Btn_R06_TeaCup00_01", place.Grow(40));
-        var blue = placed.Becomes((cup with { Liquid = 0x4a6ad0, Steaming = true }).StandingIn(place));
-        var pink = placed.Becomes((cup with { Liquid = 0xd070a8, Steaming = true }).StandingIn(place));
+        var blue = placed.Becomes((cup with { Liquid = BlueTea, Steaming = true }).StandingIn(place));
+        var pink = placed.Becomes((cup with { Liquid = PinkTea, Steaming = true }).StandingIn(place));
         empty.Frame("Movie_TeaCup00", new TeaPot(Full: true).At(Rect.Around(place.At(.1f, -.7f), 160, 130), -30));
         empty.Frame(
             "Movie_TeaCup01",

@@ -16,7 +16,7 @@ public sealed partial class QU00_Set
         var tray = new Rect(window.Sill.MidX - 110, window.Sill.Top - 70, 220, 70);
         var seedlings = new SeedTray(tray, Terracotta, Box00);
         var shelf = new WallShelf(new(860, 520, 330, 44), Oak);
-        var diffuser = new ReedDiffuser(0xd8e4ea, Mint).StandingIn(shelf.Top.OnTop(.2f, 70, 150));
+        var diffuser = new ReedDiffuser(DiffuserGlass, Mint).StandingIn(shelf.Top.OnTop(.2f, 70, 150));
         var card = new PaperNote(
             Rect.Standing(shelf.Top.At(.6f, 0).X, shelf.Top.Y, 220, 120),
             // The biscuits that the oven bakes, and how its knobs are to be set for them.
@@ -44,7 +44,7 @@ public sealed partial class QU00_Set
                 new Jar(Cream) { Liquid = Lavender, Level = .8f }.StandingIn(
                     new Rect(90, 380, 300, 40).OnTop(.55f, 60, 80)
                 ),
-                new Bottle(0x8a5a34) { Labelled = true }.StandingIn(new Rect(90, 380, 300, 40).OnTop(.82f, 50, 110)),
+                new Bottle(AmberGlass) { Labelled = true }.StandingIn(new Rect(90, 380, 300, 40).OnTop(.82f, 50, 110)),
                 new PendantLamp(new(900, 0, 150, 220), Sage),
                 Rainy with
                 {
@@ -67,7 +67,7 @@ public sealed partial class QU00_Set
         pouring.Frame(
             "Movie_Kettle01",
             new TeaPot(Full: true).StandingIn(teapot.Bounds),
-            new WaterSplash(0xd8e8f0).At(Rect.Around(teapot.Bounds.At(.5f, .2f), 80))
+            new WaterSplash(KettleSpray).At(Rect.Around(teapot.Bounds.At(.5f, .2f), 80))
         );
         kitchen.CloseUp("R04_FlowerPot03_00", seedlings);
         kitchen

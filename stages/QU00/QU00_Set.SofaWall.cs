@@ -108,7 +108,7 @@ public sealed partial class QU00_Set
         {
             Style = LockStyle.Wood,
             HasEnter = false,
-            Motif = new ReedDiffuser(0xd8e4ea, Lavender),
+            Motif = new ReedDiffuser(DiffuserGlass, Lavender),
         };
         var nailed = near.CloseUp("R02_Sofa00_01", drawer.Bounds.Grow(30)).Button("Btn_R02_Sofa00_02", drawer.Bounds);
         nailed.Frame(

@@ -77,6 +77,20 @@ public sealed partial class QV00_Set
             .PickUp("Item_Lipstick_00", open.Inside.Part(.5f, .15f, .3f, .7f), 20);
         all.CloseUp("R04_Mirror02_01", glass);
 
+        AddWallLamp(room, lamp, lit, opened, taken);
+
+        var shut = room.CloseUp("R04_CookieCan00_00", tin.Bounds).Framing(tin.Bounds.Inset(-50, -90));
+        var biscuits = new CountClue(new(0, 0, 500, 360), QV00_Answers.KeyBox00, QV00_Answers.Biscuits) { Tilt = 0 };
+        shut.CloseUp("R04_CookieCan00_01", tin.Bounds).Showing(new OpenTin(Shot.Sheet, tin.Colour, biscuits));
+        AddCasket(room, "R04", 2, casket, null);
+    }
+
+    /// <summary>
+    /// The oil lamp on the wall: the match lights it, the lipstick opens its catch on April's key, and the screwdriver
+    /// takes the lamp down.
+    /// </summary>
+    static void AddWallLamp(View room, WallLamp lamp, WallLamp lit, WallLamp opened, WallLamp taken)
+    {
         var wall = room.CloseUp("R04_OilLamp00_00", lamp.Bounds)
             .Framing(lamp.Bounds.Inset(-80, -60))
             .Button("Btn_R04_OilLamp00_01", lamp.Wick.Inset(-40));
@@ -104,10 +118,5 @@ public sealed partial class QV00_Set
             Driver.At(Rect.Around(lamp.Screws.Centre + new Vector2(70, 10), 120), 200)
         );
         wall.Variant("R04_OilLamp00_02", "Set_Item_Driver_00", taken);
-
-        var shut = room.CloseUp("R04_CookieCan00_00", tin.Bounds).Framing(tin.Bounds.Inset(-50, -90));
-        var biscuits = new CountClue(new(0, 0, 500, 360), QV00_Answers.KeyBox00, QV00_Answers.Biscuits) { Tilt = 0 };
-        shut.CloseUp("R04_CookieCan00_01", tin.Bounds).Showing(new OpenTin(Shot.Sheet, tin.Colour, biscuits));
-        AddCasket(room, "R04", 2, casket, null);
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class QV00_Set
                 Sparkle(new(560, 960, 220, 180))
             )
             .Framing(Shot.Sheet.Part(.1f, .2f, .8f, .75f));
-        var garden = new OutdoorShell(new Landscape(Scenery.Hills, TimeOfDay.Evening), new Lawn(0x7faa5a))
+        var garden = new OutdoorShell(new Landscape(Scenery.Hills, TimeOfDay.Evening), new Lawn(Grass))
         {
             Facade = new Stonework(Panels, StoneStyle.Ashlar),
             FacadeBounds = Rect.Edges(200, 380, 1080, 1000),
@@ -116,7 +116,7 @@ public sealed partial class QV00_Set
                 garden,
                 .. windows,
                 frontDoor,
-                new GardenTree(new(-60, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
+                new GardenTree(new(-60, 420, 360, 640), Leaves, TreeStyle.Broadleaf),
                 happy.StandingIn(new(500, 1120, 300, 180)),
                 new Key(Palette.Brass).At(new(840, 1000, 160, 100), -20),
                 Sparkle(new(820, 960, 200, 180)),
@@ -129,7 +129,7 @@ public sealed partial class QV00_Set
                 garden,
                 .. windows,
                 frontDoor,
-                new GardenTree(new(980, 420, 360, 640), 0x6f9a58, TreeStyle.Broadleaf),
+                new GardenTree(new(980, 420, 360, 640), Leaves, TreeStyle.Broadleaf),
                 happy.StandingIn(new(490, 1130, 300, 180)),
                 new Tiara(Jewels[0].Colour).At(new(512, 918, 120, 75), -12),
                 .. ((float[])[110, 290, 850, 1030]).Select(

@@ -9,11 +9,11 @@ public sealed partial class QV00_Set
     /// <summary>The five jewels, by their number: ruby, sapphire, emerald, topaz and amethyst.</summary>
     static readonly Gem[] Jewels =
     [
-        new(0xd2344a, Gem.Cuts.Heart),
-        new(0x2f63c8, Gem.Cuts.Square),
-        new(0x2f9a5a, Gem.Cuts.Round),
-        new(0xf4d22e, Gem.Cuts.Drop),
-        new(0x9a4ac8, Gem.Cuts.Star),
+        new(Ruby, Gem.Cuts.Heart),
+        new(Sapphire, Gem.Cuts.Square),
+        new(Emerald, Gem.Cuts.Round),
+        new(Topaz, Gem.Cuts.Drop),
+        new(Amethyst, Gem.Cuts.Star),
     ];
 
     /// <summary>Each month's key: its door's colour on the tag, and the door's number on it.</summary>

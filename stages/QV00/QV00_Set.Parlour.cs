@@ -45,7 +45,7 @@ public sealed partial class QV00_Set
             [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
             QV00_Answers.FlowerColours
         );
-        var balloon = new Balloon(0xf2c94c, BalloonCoin).At(new(1040, 330, 110, 242));
+        var balloon = new Balloon(BalloonYellow, BalloonCoin).At(new(1040, 330, 110, 242));
         var shelf = new WallShelf(new(600, 560, 400, 50), wood) { Style = FurnitureStyle.Classic };
         var pig = new PiggyBank(shelf.Top.OnTop(.28f, 160, 150));
         var casket = RoomCasket(shelf.Top.OnTop(.74f, 170, 120), 0, Months[0].Tone(-.2f));
@@ -80,7 +80,7 @@ public sealed partial class QV00_Set
                 ]
             )
             .BackTo("Room00");
-        var burst = balloon.Becomes(new Balloon(0xf2c94c, null, Burst: true).At(balloon.Bounds));
+        var burst = balloon.Becomes(new Balloon(BalloonYellow, null, Burst: true).At(balloon.Bounds));
         var sleeper = (Pup with { Mood = AnimalMood.EyesShut }).StandingIn(cushion.Bounds.Inset(-50, 0).Move(0, -40));
         // Once the tile under it is taken the cushion is left propped up against the back, its needlework still
         // to be read; the tile is always taken before the cover moves, so every later picture keeps it so.
@@ -145,6 +145,43 @@ public sealed partial class QV00_Set
         drawer.Beside(second);
         freed.Beside(second);
         var surface = all.CloseUp("R02_BureauTop00_01", top.Bounds.Union(diary.Bounds).Union(glass.Bounds));
+        AddDiary(surface, diary, glass);
+        var doors = all.CloseUp("R02_Cupboard00_01", cupboard)
+            .Beside(drawer)
+            .Beside(second)
+            .Placement("CupboardOpen", openCupboard, "CupboardOpened");
+        surface.Beside(drawer).Beside(second).Beside(doors);
+        var inside = doors
+            .CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
+            .Button("Btn_R02_Cupboard00_03", keyhole.Bounds.Inset(-20));
+        inside.Frame(
+            "Movie_Bureau00_00",
+            Bit.At(keyhole.Bounds.Scale(1.3f).Move(-10, 0), -90),
+            Sparkle(keyhole.Bounds.Scale(2))
+        );
+        drawer.Frame(
+            "Movie_Bureau00_01",
+            cupboard with
+            {
+                Open = true,
+            },
+            keyhole,
+            slidAside,
+            face with
+            { },
+            // The dashes trail the cover off to the side, clear of the dials they have just laid bare.
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(
+                Rect.Edges(face.Bounds.Right - 10, front.MidY - 70, front.Right + 150, front.MidY + 70)
+            )
+        );
+    }
+
+    /// <summary>
+    /// The diary on the bureau, whose clasp the lipstick kisses open onto its dials, and the mirror over it, which shows
+    /// the diary open once its number has been spent.
+    /// </summary>
+    static void AddDiary(View surface, Diary diary, Mirror glass)
+    {
         var book = surface
             .CloseUp("R02_Book00_02", diary.Bounds)
             .Framing(diary.Bounds.Inset(-30, -160))
@@ -174,34 +211,6 @@ public sealed partial class QV00_Set
             .CloseUp("R02_Mirror00_02", glass)
             .Framing(glass.Bounds.Inset(-20))
             .Repaint("R02_Mirror00_BookOpen", "CheckBook00", showsPages);
-        var doors = all.CloseUp("R02_Cupboard00_01", cupboard)
-            .Beside(drawer)
-            .Beside(second)
-            .Placement("CupboardOpen", openCupboard, "CupboardOpened");
-        surface.Beside(drawer).Beside(second).Beside(doors);
-        var inside = doors
-            .CloseUp("R02_Cupboard00_02", cupboard.Inside, cupboard with { Open = true }, keyhole)
-            .Button("Btn_R02_Cupboard00_03", keyhole.Bounds.Inset(-20));
-        inside.Frame(
-            "Movie_Bureau00_00",
-            Bit.At(keyhole.Bounds.Scale(1.3f).Move(-10, 0), -90),
-            Sparkle(keyhole.Bounds.Scale(2))
-        );
-        drawer.Frame(
-            "Movie_Bureau00_01",
-            cupboard with
-            {
-                Open = true,
-            },
-            keyhole,
-            slidAside,
-            face with
-            { },
-            // The dashes trail the cover off to the side, clear of the dials they have just laid bare.
-            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(
-                Rect.Edges(face.Bounds.Right - 10, front.MidY - 70, front.Right + 150, front.MidY + 70)
-            )
-        );
     }
 
     static void AddCushion(View room, Cushion cushion, Prop embroidery, Prop sleeper, Prop aside, Prop asleepAside)

@@ -69,6 +69,15 @@ public sealed partial class QV00_Set
         room.Repaint("Room05_DeskSolved", "CheckDesk00", DrawnSolved(face))
             .Repaint("Room05_01", "Set_Item_OilLamp_00", burning, lit);
 
+        AddStudyDesk(room, desk, panel, face);
+        AddStudyFireplace(room, fireplace, clock, tiles, burning, lit);
+        room.CloseUp("R05_Mirror03_00", glass);
+        AddCasket(room, "R05", 3, casket, "Item_ExtraItem_03");
+    }
+
+    /// <summary>The desk's panel of buttons, which opens its drawer on the screwdriver.</summary>
+    static void AddStudyDesk(View room, Table desk, Rect panel, ButtonFace face)
+    {
         var atDesk = room.CloseUp("R05_Desk00_00", desk.Bounds);
         var buttons = atDesk
             .CloseUp("R05_Desk00_01", panel)
@@ -79,7 +88,22 @@ public sealed partial class QV00_Set
             .Variant("R05_Desk00_02", "CheckDesk00")
             .Showing(open)
             .PickUp("Item_Driver_00", open.Inside.Scale(.6f), -25);
+    }
 
+    /// <summary>
+    /// The fireplace and the clock on its mantel: the oil lamp lit in the hearth lights the clock, and the fire gives
+    /// up the candy and May's key.
+    /// </summary>
+    static void AddStudyFireplace(
+        View room,
+        Fireplace fireplace,
+        MantelClock clock,
+        Rect tiles,
+        Fireplace burning,
+        MantelClock lit
+    )
+    {
+        var hearth = fireplace.Inside;
         var all = room.CloseUp("R05_FireplaceAll00_00", fireplace.Bounds.Union(clock.Bounds))
             .Repaint("R05_FireplaceAll00_01", "Set_Item_OilLamp_00", burning, lit);
         var cold = all.CloseUp("R05_Fireplace00_01", hearth)
@@ -116,7 +140,5 @@ public sealed partial class QV00_Set
         dark.Variant("R05_Clock00_02", "Set_Item_OilLamp_00", lit)
             .Framing(clock.Bounds.Inset(-10, -20))
             .PickUp("Item_Coin01_00", Rect.Around(clock.Bounds.At(.84f, .36f), 56));
-        room.CloseUp("R05_Mirror03_00", glass);
-        AddCasket(room, "R05", 3, casket, "Item_ExtraItem_03");
     }
 }

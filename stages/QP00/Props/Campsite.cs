@@ -21,9 +21,12 @@ static class Campsite
     public static readonly Colour Lantern = 0xffe08a;
     public static readonly Colour Cream = 0xf3e9d2;
     public static readonly Colour Mallow = 0xfbeef0;
+    public static readonly Colour PinkMallow = 0xf6c6d2;
+    public static readonly Colour GreenMallow = 0xd8ecc0;
     public static readonly Colour Coffee = 0x5a3620;
     public static readonly Colour Burlap = 0xb89a68;
     public static readonly Colour Boards = 0xc4a27a;
+    public static readonly Colour Frost = 0xcfe6f0;
 
     public static readonly Landscape Woods = new(Scenery.Forest, TimeOfDay.Evening) { Seed = 5 };
 

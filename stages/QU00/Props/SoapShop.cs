@@ -25,6 +25,24 @@ static class SoapShop
     public static readonly Colour Moss = 0x6f8f4e;
     public static readonly Colour Brick = 0xa86048;
     public static readonly Colour Dough = 0xf0d9a8;
+    public static readonly Colour DiffuserGlass = 0xd8e4ea;
+    public static readonly Colour AmberGlass = 0x8a5a34;
+    public static readonly Colour HoneyGlass = 0x9a6a3a;
+    public static readonly Colour GreenGlass = 0x6a7f5a;
+    public static readonly Colour VioletGlass = 0x7a5a8a;
+    public static readonly Colour Coir = 0xc9a46a;
+    public static readonly Colour Shingle = 0xb9ad98;
+    public static readonly Colour BathWater = 0x9fd3e0;
+    public static readonly Colour TapSpray = 0xd8eef4;
+    public static readonly Colour KettleSpray = 0xd8e8f0;
+
+    /// <summary>The tea of a blue flower, and the same tea once lemon has turned it.</summary>
+    public static readonly Colour BlueTea = 0x4a6ad0;
+    public static readonly Colour PinkTea = 0xd070a8;
+
+    /// <summary>The prints of a shoe: the lock's sign, and the muddier ones on the door mat.</summary>
+    public static readonly Colour ShoePrint = 0x4a3a2e;
+    public static readonly Colour MudPrint = 0x5a3e2a;
 
     /// <summary>The five soaps, each with the flower pressed into it, so that no two are told apart by colour alone.</summary>
     public static readonly Colour[] SoapColours = [Lavender, Rose, Mint, LemonYellow, Honey];

@@ -27,6 +27,17 @@ static class Manor
 
     public static readonly Colour Glass = 0xcfe3ec;
 
+    /// <summary>The five jewels: ruby, sapphire, emerald, topaz and amethyst.</summary>
+    public static readonly Colour Ruby = 0xd2344a;
+    public static readonly Colour Sapphire = 0x2f63c8;
+    public static readonly Colour Emerald = 0x2f9a5a;
+    public static readonly Colour Topaz = 0xf4d22e;
+    public static readonly Colour Amethyst = 0x9a4ac8;
+
+    public static readonly Colour BalloonYellow = 0xf2c94c;
+    public static readonly Colour Grass = 0x7faa5a;
+    public static readonly Colour Leaves = 0x6f9a58;
+
     public static readonly Light Dusky = new(TimeOfDay.Evening);
 
     public static readonly IndoorShell Hall = new(
