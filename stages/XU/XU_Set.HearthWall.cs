@@ -12,13 +12,13 @@ public sealed partial class XU_Set
             Gear.Knob,
             new HandsClue(new(0, 0, 200, 100), XU_Answers.Oven) { Steps = 12, Labels = [Gear.Knob, Gear.Knob] }
         );
-        var hearth = new Fireplace(new(560, 680, 420, 480), new Stonework(0x8d8a86, StoneStyle.Rubble))
+        var hearth = new Fireplace(new(560, 680, 420, 480), new Stonework(HearthStone, StoneStyle.Rubble))
         {
             Fire = FireState.Empty,
             Wood = Larch,
-            Breast = new Stonework(0x9c968f, StoneStyle.Rubble),
+            Breast = new Stonework(ChimneyStone, StoneStyle.Rubble),
         };
-        hearth = hearth with { Contents = [Grate(hearth.Inside)] };
+        hearth = hearth with { Contents = [new FireGrate(hearth.Inside)] };
         var ice = Gear.IceBlock.At(Rect.Around(new(hearth.Inside.Right + 40, hearth.Bounds.Bottom - 60), 120));
         var board = Biscuits;
         var tv = new Television(new(1000, 780, 190, 320), false);
@@ -58,24 +58,6 @@ public sealed partial class XU_Set
         AddHearth(wall, hearth, ice, board, tv);
     }
 
-    /// <summary>The iron grate across the front of the hearth: a rail on short legs, and bars that a hand cannot pass.</summary>
-    static Prop Grate(Rect inside) =>
-        new Sketch(
-            inside.Part(.04f, .62f, .92f, .38f),
-            (b, r) =>
-            {
-                for (var i = 0; i <= 10; i++)
-                {
-                    var x = r.Left + r.Width * (.04f + .092f * i);
-                    b.Tubing($"M{x} {r.Top + 6}V{r.Bottom - 4}", Iron, 6);
-                }
-                b.Tubing($"M{r.Left} {r.Top + 6}H{r.Right}", Iron, 9);
-                b.Tubing($"M{r.Left} {r.Bottom - 14}H{r.Right}", Iron, 7);
-                b.Disc(new(r.Left + 4, r.Top + 6), 8, Iron.Tone(.15f));
-                b.Disc(new(r.Right - 4, r.Top + 6), 8, Iron.Tone(.15f));
-            }
-        );
-
     /// <summary>The board of biscuits above the mantel, whose eight tiles the rug by the sofa maps.</summary>
     static readonly CookieBoard Biscuits = new(new(660, 400, 220, 200));
 
@@ -106,7 +88,16 @@ public sealed partial class XU_Set
         var corner = wall.CloseUp("R01_TV00_00", hearth.Bounds.Union(board).Union(tv).Grow(20));
         wall.Opens(corner, hearth.Bounds);
         wall.Opens(corner, board.Bounds);
+        AddFireplace(corner, hearth, ice, tv);
+        AddCookieBoard(corner, board);
+    }
 
+    /// <summary>
+    /// The hearth: cold, with the tin in its ashes until the poker rakes it out; then laid, struck and blown alight
+    /// with the bellows, which melts the ice and lights the television's screen.
+    /// </summary>
+    static void AddFireplace(View corner, Fireplace hearth, Prop ice, Television tv)
+    {
         var cold = corner
             .CloseUp("R01_Fireplace_00", hearth.Bounds.Union(ice).Grow(10))
             .Button("Btn_R01_Fireplace_01", hearth.Inside)
@@ -115,27 +106,12 @@ public sealed partial class XU_Set
             .Placement(
                 "TinInAshes",
                 new Group(
-                    new Group(
-                        Gear.Tin(false),
-                        new Sketch(
-                            TinFront,
-                            (b, r) =>
-                            {
-                                foreach (var window in r.Inset(6).Columns(3, 6))
-                                    b.Slab(window, Wool.Tone(-.2f), 3, -1);
-                            }
-                        )
-                    ).At(Rect.Around(hearth.Inside.At(.6f, .78f), 100), -12),
-                    new Sketch(
-                        hearth.Inside.Part(.12f, .8f, .76f, .2f),
-                        (b, r) =>
-                            b.Mould(
-                                $"M{r.Left} {r.Bottom}Q{r.MidX} {r.Top - r.Height * .3f} {r.Right} {r.Bottom}Z",
-                                0x8a8580,
-                                1
-                            )
+                    new Group(Gear.Tin(false), new AshedDials(TinFront)).At(
+                        Rect.Around(hearth.Inside.At(.6f, .78f), 100),
+                        -12
                     ),
-                    Grate(hearth.Inside),
+                    new AshHeap(hearth.Inside.Part(.12f, .8f, .76f, .2f)),
+                    new FireGrate(hearth.Inside),
                     Sparkle(Rect.Around(hearth.Inside.At(.52f, .68f), 64))
                 ),
                 When.Not("isPoker")
@@ -180,7 +156,11 @@ public sealed partial class XU_Set
             )
             .PickUp("Item_Ladle_00", Rect.Around(ice.Bounds.Centre, 90), 50);
         _ = raked;
+    }
 
+    /// <summary>The board of biscuits: a biscuit in its hollow makes its tiles a lock, which opens its drawer.</summary>
+    static void AddCookieBoard(View corner, CookieBoard board)
+    {
         var face = new KnobFace(board.Bounds, XU_Answers.Cookie)
         {
             Style = LockStyle.Bare,

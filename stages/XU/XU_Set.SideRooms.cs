@@ -12,7 +12,6 @@ public sealed partial class XU_Set
             Outside = Outside,
             Curtains = Cranberry,
         };
-        var bottle = new Bottle(0x8fc7b0);
         var bottlePlace = window.Sill.OnTop(.7f, 80, 150);
         var bath = new ClawfootBath(new(100, 800, 600, 360));
         var driver = Rect.Around(bath.Rim.At(.4f, .5f), 110);
@@ -27,15 +26,7 @@ public sealed partial class XU_Set
             Room = Snow,
         };
         var soap = Rect.Around(basin.Ledge(1).Centre, 70);
-        var towel = new Sketch(
-            new(740, 560, 70, 220),
-            (b, r) =>
-            {
-                b.Tubing($"M{r.Left - 10} {r.Top}H{r.Right + 10}", Brass, 6);
-                b.Slab(r.Part(0, .02f, 1, .98f), Cranberry, 6);
-                b.Stroke($"M{r.Left} {r.Bottom - 30}H{r.Right}M{r.Left} {r.Bottom - 20}H{r.Right}", Wool, 4);
-            }
-        );
+        var towel = new TowelRail(new(740, 560, 70, 220));
 
         var room = Room(
                 "Room04",
@@ -46,17 +37,14 @@ public sealed partial class XU_Set
                 basin,
                 mirror,
                 // The bottle is clear and dry, so that the knob inside it shows whole, wider than the neck.
-                new Sketch(
-                    Rect.Around(bottlePlace.Centre, 80, 150),
-                    (b, r) => b.Draw(new Bottle(0xcfe6e0) { Labelled = false, Open = true }.At(r))
-                ),
+                new ClearBottle(Rect.Around(bottlePlace.Centre, 80, 150)),
                 new SoapDish(SoapDishOn(window)),
                 new Sconce(new(1140, 300, 70, 110), Brass),
                 new WallShelf(new(520, 420, 200, 40), Larch) { Style = FurnitureStyle.Rustic },
                 new Bottle(IceBlue) { Labelled = true }.StandingIn(new(540, 330, 50, 90)),
                 new Cup(Wool) { Style = Cup.Styles.Tumbler }.StandingIn(new(610, 360, 50, 60)),
                 new Bottle(Cranberry) { Labelled = true }.StandingIn(new(660, 340, 50, 80)),
-                new Bucket(Larch) { Wooden = true, Liquid = 0x8fc7d8 }.StandingIn(new(720, 1080, 110, 120)),
+                new Bucket(Larch) { Wooden = true, Liquid = RinseWater }.StandingIn(new(720, 1080, 110, 120)),
                 new DoorMat(new(420, 1200, 440, 120), Cranberry, Wool),
                 LitBy(new Vector2(1175, 350))
             )
@@ -67,7 +55,6 @@ public sealed partial class XU_Set
         basinView.CloseUp("R04_Lavatory00_01", basin.Top).PickUp("Item_Soap_00", Gear.Soap.At(soap));
         room.CloseUp("R04_Mirror00_00", mirror);
         AddBottle(room, window, bottlePlace);
-        _ = bottle;
     }
 
     /// <summary>The window, and on its sill the bottle with the knob stuck in its neck, which soapy water frees.</summary>
@@ -81,7 +68,7 @@ public sealed partial class XU_Set
         view.Frame(
             "Movie_Soap00",
             knob,
-            Suds(Rect.Around(bottlePlace.At(.5f, .4f), 60, 110)),
+            new Suds(Rect.Around(bottlePlace.At(.5f, .4f), 60, 110)),
             Gear.Soap.At(Rect.Around(bottlePlace.At(1.4f, .6f), 70))
         );
         view.Frame(
@@ -94,49 +81,11 @@ public sealed partial class XU_Set
     /// <summary>The soap dish on the bathroom's sill, beside the bottle: empty, a few old suds still in it.</summary>
     static Rect SoapDishOn(RoomWindow window) => window.Sill.OnTop(.34f, 100, 40);
 
-    /// <summary>Soapy water running down inside the bottle's neck and shoulder.</summary>
-    static Prop Suds(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                foreach (
-                    var (x, y, d) in new[]
-                    {
-                        (.5f, .1f, .1f),
-                        (.42f, .26f, .08f),
-                        (.58f, .34f, .09f),
-                        (.36f, .5f, .1f),
-                        (.62f, .58f, .08f),
-                        (.5f, .7f, .11f),
-                        (.44f, .86f, .07f),
-                    }
-                )
-                {
-                    var centre = new Vector2(r.Left + r.Width * x, r.Top + r.Height * y);
-                    b.Disc(centre, r.Width * d, Snow.Faded(.8f), .4f);
-                    b.Ring(centre, r.Width * d, IceBlue.Tone(.3f), 1);
-                }
-            }
-        );
-
     void AddKitchen()
     {
         var cabinet = new Cabinet(new(100, 760, 330, 340), Cranberry) { Style = FurnitureStyle.Rustic, Double = true };
         var board = new Slab(cabinet.Top.OnTop(.5f, 220, 30), Honey, 6);
-        var cheese = new Sketch(
-            board.Bounds.Part(.15f, -2.6f, .7f, 2.7f),
-            (b, r) =>
-            {
-                b.Mould(
-                    $"M{r.Left} {r.Bottom}L{r.Left + r.Width * .1f} {r.Top + r.Height * .3f}L{r.Right} {r.Top}V{r.Bottom}Z",
-                    Cheese,
-                    3
-                );
-                foreach (var (x, y, d) in new[] { (.4f, .7f, 14f), (.7f, .55f, 10f), (.82f, .8f, 12f) })
-                    b.Disc(new(r.Left + r.Width * x, r.Top + r.Height * y), d, Cheese.Tone(-.4f), .5f);
-            }
-        );
+        var cheese = new CheeseWedge(board.Bounds.Part(.15f, -2.6f, .7f, 2.7f));
         var switches = CabinetFace(cabinet);
         var label = new PinnedCard(
             new(130, 380, 270, 240),
@@ -165,12 +114,12 @@ public sealed partial class XU_Set
                 label,
                 oven,
                 Gear.Knob.At(knobs[0]),
-                BareSpindle(knobs[1]),
+                new BareSpindle(knobs[1]),
                 pot,
                 new PendantLamp(new(600, 170, 130, 220), Mustard),
                 new WallShelf(new(460, 470, 380, 40), Larch) { Style = FurnitureStyle.Rustic },
                 new Jar(Mustard) { Liquid = Mustard }.StandingIn(new(480, 380, 70, 90)),
-                new Jar(Spruce) { Liquid = 0xc98a4a }.StandingIn(new(570, 390, 60, 80)),
+                new Jar(Spruce) { Liquid = MapleSyrup }.StandingIn(new(570, 390, 60, 80)),
                 new Kettle(Cranberry).StandingIn(new(650, 370, 100, 100)),
                 new Cup(Wool) { Style = Cup.Styles.Mug }.StandingIn(new(770, 400, 60, 70)),
                 LitBy(new Vector2(665, 380))
@@ -199,22 +148,6 @@ public sealed partial class XU_Set
             .PickUp("Item_Dish_00", Gear.Plate(false).At(Rect.Around(cabinet.Inside.Centre, 130, 90)));
     }
 
-    /// <summary>Where the stove's second knob is missing: a round socket and the bare steel stem that the knob fits on.</summary>
-    static Prop BareSpindle(Rect knob) =>
-        new Sketch(
-            knob,
-            (b, r) =>
-            {
-                b.Disc(r.Centre, r.Width * .36f, Iron.Tone(-.4f), -.6f);
-                b.Ring(r.Centre, r.Width * .36f, Palette.Steel.Tone(-.2f), 2);
-                b.Disc(r.Centre, r.Width * .14f, Palette.Steel, .6f);
-                b.Fill(
-                    Rect.Around(r.Centre + new Vector2(r.Width * .1f, 0), r.Width * .06f, r.Width * .22f),
-                    Iron.Tone(-.2f)
-                );
-            }
-        );
-
     static void AddOven(View room, Stove oven, Rect[] knobs)
     {
         var face = new KnobFace(Rect.Around(oven.Bounds.At(.5f, .14f), 260, 90), XU_Answers.Oven)
@@ -225,9 +158,7 @@ public sealed partial class XU_Set
             HasEnter = false,
         };
         var cold = room.CloseUp("R05_Oven00_00", oven).Button("Btn_R05_Oven00_01", knobs[1].Grow(30));
-        cold.Variant("R05_Oven00_01", "isOvenOn", new Sketch(knobs[1], (_, _) => { }))
-            .Lock(face, "Btn_R05_Knob")
-            .Framing(face);
+        cold.Variant("R05_Oven00_01", "isOvenOn", new Nothing(knobs[1])).Lock(face, "Btn_R05_Knob").Framing(face);
         cold.Variant("R05_Oven00_02", "isOkOven", oven with { Open = true, Lit = true }, face with { IsSolved = true })
             .PickUp("Item_Cookie_00", Gear.Cookie.At(Rect.Around(oven.Inside.Centre, 100)));
     }
@@ -300,19 +231,19 @@ public sealed partial class XU_Set
         {
             Style = WindowStyle.Cross,
             Outside = Outside,
-            Contents = [Snowfall(new(40, 540, 200, 230))],
+            Contents = [new Flurry(new(40, 540, 200, 230))],
         };
 
         var room = Room(
                 "Room06",
                 Bedroom,
                 window,
-                SnowOnSill(window.Sill),
+                new SnowDrift(window.Sill.Part(0, -.9f, 1, 1)),
                 painting,
                 new Slab(Rect.Around(painting.Bounds.At(.5f, 1.14f), painting.Bounds.Width * 1.04f, 100), Larch, 16),
                 new PegRail(new(670, 440, 170, 240)),
                 bed,
-                KnittedThrow(bed.Bounds.Part(.76f, .3f, .16f, .56f)),
+                new KnittedThrow(bed.Bounds.Part(.76f, .3f, .16f, .56f)),
                 new SkisLeaning(new(812, 600, 84, 590)),
                 shelfA,
                 boots,
@@ -332,53 +263,6 @@ public sealed partial class XU_Set
         room.CloseUp("R06_Shelf01_00", shelfB.Bounds.Union(things));
         AddPainting(room, painting);
     }
-
-    /// <summary>A knitted cranberry throw folded over the foot of the quilt, a band of white across it.</summary>
-    static Prop KnittedThrow(Rect place) =>
-        new Sketch(
-            place,
-            (b, r) =>
-            {
-                b.Shadow(r.Move(6, 8), 8, .25f);
-                b.Slab(r, Cranberry, 14, 3);
-                b.Fill(r.Part(0, .42f, 1, .14f), Wool, 0, .2f);
-                for (var x = r.Left + 12; x < r.Right - 6; x += 20)
-                    b.Stroke(
-                        $"M{x - 6} {r.Top + r.Height * .49f}L{x} {r.Top + r.Height * .45f}L{x + 6} {r.Top + r.Height * .49f}",
-                        Cranberry,
-                        3
-                    );
-                for (var x = r.Left + 8; x < r.Right; x += 12)
-                    b.Stroke($"M{x} {r.Bottom - 4}V{r.Bottom + 12}", Cranberry.Tone(-.15f), 4);
-            }
-        );
-
-    /// <summary>Flakes falling past the bedroom's window, thicker towards its foot.</summary>
-    static Prop Snowfall(Rect glass) =>
-        new Sketch(
-            glass,
-            (b, r) =>
-            {
-                var chance = new Chance(11);
-                for (var i = 0; i < 28; i++)
-                {
-                    var at = new Vector2(r.Left + r.Width * chance.Next(), r.Top + r.Height * chance.Next());
-                    b.Disc(at, 2.5f + 3 * chance.Next(), Snow, .2f);
-                }
-            }
-        );
-
-    /// <summary>A drift of snow along the outside of the sill.</summary>
-    static Prop SnowOnSill(Rect sill) =>
-        new Sketch(
-            sill.Part(0, -.9f, 1, 1),
-            (b, r) =>
-                b.Mould(
-                    $"M{r.Left} {r.Bottom}Q{r.Left + r.Width * .2f} {r.Top} {r.MidX} {r.Top + r.Height * .3f}Q{r.Left + r.Width * .8f} {r.Top - r.Height * .2f} {r.Right} {r.Bottom}Z",
-                    Snow,
-                    2
-                )
-        );
 
     static void AddPainting(View room, Painting painting)
     {

@@ -65,7 +65,7 @@ public sealed partial class XU_Set
             view.Repaint($"{view.Name}_Fed", "isDogWing", fed);
     }
 
-    static Prop BedroomSeen => new LogWall(0x9a6a3e).Over(new(0, 0, 400, 700));
+    static Prop BedroomSeen => new LogWall(RoundLogs).Over(new(0, 0, 400, 700));
 
     static View AddFan(View wall, CeilingFan fan, Sofa sofa)
     {
@@ -131,10 +131,4 @@ public sealed partial class XU_Set
         wall.Repaint("Room03_Fed", "isDogWing", fed);
         return fed;
     }
-}
-
-/// <summary>The dog's bowl, set down by its forepaws.</summary>
-sealed record Bowl(Rect Dog) : Prop(Rect.Around(new(Dog.Left + 10, Dog.Bottom - 20), 80, 40))
-{
-    public override void Draw(Brush b) => b.Draw(new DogBowl(Lodge.Cranberry).At(Bounds));
 }

@@ -16,10 +16,7 @@ public sealed partial class XU_Set
         var mill = new ModelWindmill(new(140, 480, 270, 390));
         mill = mill with { Bounds = mill.Bounds with { Y = dresser.Bounds.Top - mill.Bounds.Height + 6 } };
         var table = new Table(new(470, 870, 380, 290), Honey) { Style = FurnitureStyle.Rustic, Cloth = Cranberry };
-        var outline = new Sketch(
-            Rect.Around(table.Top.At(.5f, .5f), 150, 50),
-            (b, r) => b.Rim(r, Wool.Faded(.8f), 4, r.Height / 2)
-        );
+        var outline = new PlateOutline(Rect.Around(table.Top.At(.5f, .5f), 150, 50));
         var drawer = Rect.Around(table.Bounds.At(.5f, .44f), 240, 52);
         var door = InnerDoor(new(900, 450, 270, 650), KitchenTag.Tone(-.25f), KitchenSeen);
         var lamp = new Sconce(new(300, 300, 80, 120), Brass);

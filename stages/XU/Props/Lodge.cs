@@ -30,6 +30,13 @@ static class Lodge
     public static readonly Colour Chalk = 0xf4f1e8;
     public static readonly Colour Blackboard = 0x2e3b36;
     public static readonly Colour SoapPink = 0xf2b8c0;
+    public static readonly Colour RoundLogs = 0x9a6a3e;
+    public static readonly Colour HearthStone = 0x8d8a86;
+    public static readonly Colour ChimneyStone = 0x9c968f;
+    public static readonly Colour Ash = 0x8a8580;
+    public static readonly Colour ClearGlass = 0xcfe6e0;
+    public static readonly Colour RinseWater = 0x8fc7d8;
+    public static readonly Colour MapleSyrup = 0xc98a4a;
 
     public static readonly Rect Square = StageSet.Square;
 
@@ -72,7 +79,7 @@ static class Lodge
     };
 
     /// <summary>The bedroom under the roof: round logs, and a rug over the boards.</summary>
-    public static readonly IndoorShell Bedroom = new(new LogWall(0x9a6a3e), new Planks(Honey.Tone(-.15f)))
+    public static readonly IndoorShell Bedroom = new(new LogWall(RoundLogs), new Planks(Honey.Tone(-.15f)))
     {
         Trim = Larch,
         Beams = Larch,
