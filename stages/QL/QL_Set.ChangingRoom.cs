@@ -52,6 +52,29 @@ public sealed partial class QL_Set
                 new Light(TimeOfDay.Evening) { Lamps = [new(300, 300), new(960, 300)] }
             )
             .BackTo("Room01");
+        AddChangingRoomStates(room, lockers, head);
+
+        // The lockers stand out of sight of the reception's door, so only these are seen changing through it.
+        changesSeen["Room02"] = Steps(
+            ("WaterServer00", [server with { Open = true }, ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1))]),
+            ("isShowerDoor", [door with { Open = true, Fittings = Carded(panel, ShowerCard) }]),
+            // A door sees no turning, so the running fan shows it by the marks of its turn.
+            (
+                "SetCode00",
+                [Fan with { Plugged = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))]
+            )
+        );
+
+        AddLockers(room, lockers);
+        AddFan(room, head);
+        AddScale(room, scale);
+        AddWaterServer(room, server);
+        AddShowerDoor(room, door, panel);
+    }
+
+    /// <summary>The wall's pictures with each set of lockers open, with the fan still and running.</summary>
+    void AddChangingRoomStates(View room, Lockers lockers, FanHead head)
+    {
         room.Repaint("Room02_01", "SetCode00", head.Gone(), Fan with { Plugged = true });
         foreach (var (open, when) in LockerStates(null))
         {
@@ -81,23 +104,6 @@ public sealed partial class QL_Set
         // The turning head is a cut-out of this wall alone; the close-ups that see the fan at their edge keep its head
         // through this one, which lies under it here and shows there.
         room.Placement("FanHeadOn", head, "SetCode00");
-
-        // The lockers stand out of sight of the reception's door, so only these are seen changing through it.
-        changesSeen["Room02"] = Steps(
-            ("WaterServer00", [server with { Open = true }, ColdKnob.At(server.Knob(0)), HotKnob.At(server.Knob(1))]),
-            ("isShowerDoor", [door with { Open = true, Fittings = Carded(panel, ShowerCard) }]),
-            // A door sees no turning, so the running fan shows it by the marks of its turn.
-            (
-                "SetCode00",
-                [Fan with { Plugged = true }, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Fan.Head.Grow(20))]
-            )
-        );
-
-        AddLockers(room, lockers);
-        AddFan(room, head);
-        AddScale(room, scale);
-        AddWaterServer(room, server);
-        AddShowerDoor(room, door, panel);
     }
 
     static void AddLockers(View room, Lockers lockers)
@@ -245,9 +251,8 @@ public sealed partial class QL_Set
             .Framing(server)
             .Button("Btn_R02_Get_Container02", server.Tap, When.Not("Item_Container02_00"))
             .Button("Btn_R02_Get_WetTowel", server.Tap, When.All("Item_Container02_00", When.Not("Item_WetTowel_00")));
-        var pour = new Sketch(
-            Rect.Edges(server.Nozzle.X - 5, server.Lever.Bottom, server.Nozzle.X + 5, tap.Bottom - tap.Height * .2f),
-            (b, r) => b.Fill(r, Water.Faded(.8f), 4)
+        var pour = new WaterStream(
+            Rect.Edges(server.Nozzle.X - 5, server.Lever.Bottom, server.Nozzle.X + 5, tap.Bottom - tap.Height * .2f)
         );
         open.Frame(
             "Movie_WaterServer00_00",

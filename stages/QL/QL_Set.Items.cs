@@ -13,10 +13,10 @@ public sealed partial class QL_Set
 
     /// <summary>The letters under the wet towel, which the bottles in the shower turn into arrows.</summary>
     static Prop TowelWriting(Rect place) =>
-        new RowClue(place, QL_Answers.Player00, [.. QL_Answers.BottleLetters.Select(Letter)]) { Ink = Ink };
-
-    static Prop Letter(char letter) =>
-        new Sketch(new(0, 0, 80, 100), (b, r) => b.Text($"{letter}", r.Centre, 100, Ink));
+        new RowClue(place, QL_Answers.Player00, [.. QL_Answers.BottleLetters.Select(letter => new TowelLetter(letter))])
+        {
+            Ink = Ink,
+        };
 
     void AddItems()
     {

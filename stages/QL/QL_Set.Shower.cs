@@ -87,7 +87,10 @@ public sealed partial class QL_Set
     {
         var top = new Drain(Rect.Around(Shot.Sheet.At(.5f, .46f), 640));
         var drain = room.CloseUp("R03_Drain00_00", spot.Grow(60))
-            .Showing(new Tiling(0x6f8e99, TileStyle.Checker) { Second = 0x86a4ae, Scale = 1.6f }.Over(Shot.Sheet), top)
+            .Showing(
+                new Tiling(ShowerFloor, TileStyle.Checker) { Second = ShowerFloorLight, Scale = 1.6f }.Over(Shot.Sheet),
+                top
+            )
             .Button("Btn_R03_Drain00_01", top.Bounds);
         var hook = new Hanger(Lime).At(top.Bounds.Part(.2f, .3f, .6f, .4f), 30);
         drain.Frame("Movie_Drain00_00", hook);

@@ -6,7 +6,7 @@ public sealed partial class QN00_Set
 {
     void AddWashroom()
     {
-        var door = new Door(new(90, 450, 290, 650), 0x6f8fa6) { Style = DoorStyle.Panelled, Beyond = Closet };
+        var door = new Door(new(90, 450, 290, 650), WashroomDoor) { Style = DoorStyle.Panelled, Beyond = Closet };
         var keypad = new KeypadFace(Rect.Around(door.Opening.At(.5f, .5f), 170, 226), QN00_Answers.Room04Door00)
         {
             Style = LockStyle.Electronic,
@@ -17,7 +17,7 @@ public sealed partial class QN00_Set
         var fuses = new FuseBox(new(400, 560, 84, 170));
         var basin = new Basin(new(500, 680, 300, 330), Cream) { Tap = Basin.Taps.None };
         var basinTap = new TwoHandleTap(basin.TapPlace.Scale(1.5f).Move(0, -20), "yellow", "black", 2);
-        var mirror = new Mirror(new(520, 300, 260, 330), 0x8a6a4a) { Cabinet = true, Shape = Mirror.Shapes.Rectangle };
+        var mirror = new Mirror(new(520, 300, 260, 330), Timber) { Cabinet = true, Shape = Mirror.Shapes.Rectangle };
         var latch = new CabinetCatch(
             Rect.Edges(
                 mirror.Bounds.Right - 1,
@@ -25,7 +25,7 @@ public sealed partial class QN00_Set
                 mirror.Bounds.Right + 34,
                 mirror.Bounds.Top + 180
             ),
-            0x8a6a4a
+            Timber
         );
         var shower = new ShowerHead(new(1010, 320, 180, 420));
         var showerTap = new TwoHandleTap(new(1010, 760, 120, 130), "blue", "purple", 3);
@@ -52,7 +52,7 @@ public sealed partial class QN00_Set
                 "Room03",
                 [
                     Washroom,
-                    new Block(new(880, 1040, 330, 60), 0xdfe6e6, .3f),
+                    new Block(new(880, 1040, 330, 60), ShowerTray, .3f),
                     door,
                     fuses,
                     mirror,
@@ -64,7 +64,7 @@ public sealed partial class QN00_Set
                     bottleShelf,
                     .. standing,
                     gauge,
-                    new Rug(new(420, 1150, 460, 150), 0x6fa7a0, Cream) { Style = RugStyle.Plain },
+                    new Rug(new(420, 1150, 460, 150), WallPaint, Cream) { Style = RugStyle.Plain },
                     Dusk,
                 ]
             )
@@ -79,6 +79,12 @@ public sealed partial class QN00_Set
             );
         room.CloseUp("R03_Faucet02_00", shower.Bounds.Union(showerTap.Bounds))
             .CloseUp("R03_Faucet02_01", showerTap.Bounds.Grow(20));
+        AddWashbasin(room, mirror, latch, basin, basinTap);
+        AddWashroomDoor(room, door, fuses, keypad, strip);
+    }
+
+    static void AddWashbasin(View room, Mirror mirror, CabinetCatch latch, Basin basin, TwoHandleTap basinTap)
+    {
         var sink = room.CloseUp("R03_WashbasinAll00_00", mirror.Bounds.Union(latch.Bounds).Union(basin.Bounds));
         sink.CloseUp("R03_Faucet01_01", basin.Top.Grow(20)).CloseUp("R03_Faucet01_02", basinTap.Bounds.Grow(20));
         var glass = sink.CloseUp("R03_Mirror00_01", mirror.Bounds.Union(latch.Bounds).Grow(20));
@@ -107,7 +113,10 @@ public sealed partial class QN00_Set
             )
             .Framing(mirror.Bounds.Grow(60))
             .PickUp("Item_Frisbee02_00", frisbee);
+    }
 
+    static void AddWashroomDoor(View room, Door door, FuseBox fuses, KeypadFace keypad, FlightStrip strip)
+    {
         var shut = room.CloseUp("R03_Room04Door00_00", door.Bounds.Union(fuses.Bounds))
             .Button("Btn_R03_Room04Door00_01", fuses.Slot(1).Grow(16))
             .Placement("Set_Fuse_00", new Fuse().At(fuses.Slot(1).Inset(4)), "Set_Item_Fuse_00");
@@ -122,7 +131,7 @@ public sealed partial class QN00_Set
     void AddToilet()
     {
         var toilet = new Toilet(new(540, 760, 240, 360), Cream);
-        var cupboard = new Cabinet(new(860, 520, 300, 320), 0x6fa7a0) { Hung = true, Double = true };
+        var cupboard = new Cabinet(new(860, 520, 300, 320), WallPaint) { Hung = true, Double = true };
         var shelf = new WallShelf(new(860, 420, 300, 30), Cream);
         var pieces = new ShelfFace(
             Rect.Edges(shelf.Bounds.Left + 6, shelf.Bounds.Top - 110, shelf.Bounds.Right - 6, shelf.Bounds.Top),
@@ -145,22 +154,28 @@ public sealed partial class QN00_Set
                 gauge,
                 new RoomWindow(new(640, 190, 130, 130), Cream) { Outside = new(Scenery.Town, TimeOfDay.Evening) },
                 new Slab(new(250, 850, 140, 14), Palette.Steel, 6, 3),
-                new Slab(new(262, 862, 116, 150), 0xe8a36a, 10, 3),
-                new Painting(new(620, 380, 110, 140), 0x8a6a4a)
+                new Slab(new(262, 862, 116, 150), Towel, 10, 3),
+                new Painting(new(620, 380, 110, 140), Timber)
                 {
-                    Subject = new PottedPlant(new(0, 0, 100, 150), 0xc26a4a, PlantStyle.Flowering),
+                    Subject = new PottedPlant(new(0, 0, 100, 150), Terracotta, PlantStyle.Flowering),
                 },
                 toilet,
                 shelf,
                 pieces,
                 cupboard,
-                new DoorMat(new(470, 1160, 380, 120), 0x6fa7a0, Cream),
+                new DoorMat(new(470, 1160, 380, 120), WallPaint, Cream),
                 Dusk
             )
             .BackTo("Room03");
         room.CloseUp("R04_Instrument03_00", gauge.Bounds.Grow(30))
             .PickUp("Item_ExtraItem_04", Rect.Standing(gauge.Bounds.Right + 8, gauge.Bounds.Bottom, 30, 30));
 
+        AddCabinet(room, shelf, cupboard, pieces);
+        AddWallSafe(room, patch);
+    }
+
+    static void AddCabinet(View room, WallShelf shelf, Cabinet cupboard, ShelfFace pieces)
+    {
         var puzzle = room.CloseUp("R04_Cabinet00_00", shelf.Bounds.Union(cupboard.Bounds).Union(pieces.Bounds))
             .Lock(pieces, "Btn_R04_Cabinet00Replace", "Btn_R04_EnterCabinet00");
         var card = new GaugeCard(cupboard.Inside.Part(.1f, .1f, .8f, .34f));
@@ -176,7 +191,10 @@ public sealed partial class QN00_Set
         );
         opened.PickUp("Item_ShelfKey02_00", key);
         opened.CloseUp("R04_Cabinet00_02", card.Bounds.Grow(16));
+    }
 
+    static void AddWallSafe(View room, WallPatch patch)
+    {
         var safe = new Safe(patch.Panel.Inset(10), Palette.Steel) { InWall = true, Bare = true };
         var knobs = new KnobOrderFace(safe.Door.Inset(10, 20), QN00_Answers.Wall00)
         {

@@ -14,8 +14,7 @@ public sealed partial class QN00_Set
         // Upright through the eye at the screw's end, as a vise's bar goes, pushed most of its length up.
         var upright = vise.Eye - new Vector2(0, 40);
         var handle = rod.At(Rect.Around(upright, 180, 32), 90);
-        // Taken by a tap anywhere along the upright bar.
-        var standing = new Sketch(Rect.Around(upright, 90, 210), (b, _) => handle.Draw(b));
+        var standing = new UprightRod(Rect.Around(upright, 90, 210), handle);
         var gripping = all.CloseUp("R01_Vise00_01", vise.Bounds.Grow(40))
             .Button("Btn_R01_Vise00_02", vise.Screw.Grow(30));
         gripping.Frame("Movie_Vise00_00", Sparkle(vise.Jaws.Grow(10))).Sprite("Anime_Rod00", handle);

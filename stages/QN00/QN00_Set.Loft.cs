@@ -4,7 +4,7 @@ namespace Escape.Stages.QN00;
 
 public sealed partial class QN00_Set
 {
-    static readonly Lockers Locker = new(new(610, 470, 200, 630), 0x5e8fb0, 1) { Lock = Lockers.Locks.None };
+    static readonly Lockers Locker = new(new(610, 470, 200, 630), LockerBlue, 1) { Lock = Lockers.Locks.None };
 
     /// <summary>How far the locker slides to bare the doorway behind it.</summary>
     public static readonly float LockerSlide = 210;
@@ -29,9 +29,9 @@ public sealed partial class QN00_Set
             Red(1),
             Black(1)
         );
-        var counter = new Table(new(830, 830, 200, 270), 0xe6d6b8) { Cloth = null };
+        var counter = new Table(new(830, 830, 200, 270), Worktop) { Cloth = null };
         var tap = new TwoHandleTap(Rect.Standing(930, 830, 90, 100), "red", "pink", 1);
-        var fridge = new Refrigerator(new(1040, 500, 180, 600), 0xe8ecea);
+        var fridge = new Refrigerator(new(1040, 500, 180, 600), FridgeWhite);
         var hatch = new FloorHatch(new(560, 1200, 300, 190));
         var doorway = new SecretDoorway(Locker.Bounds.Inset(10, 30).Move(0, 30), Washroom);
 
@@ -52,7 +52,7 @@ public sealed partial class QN00_Set
             counter,
             tap,
             fridge,
-            new Rug(new(180, 1130, 700, 170), 0xc26a4a, Cream) { Style = RugStyle.Stripes },
+            new Rug(new(180, 1130, 700, 170), Terracotta, Cream) { Style = RugStyle.Stripes },
             table,
             hatch,
             new PendantLamp(new(580, 150, 130, 200), Cream) { Lit = true },
@@ -67,6 +67,13 @@ public sealed partial class QN00_Set
         vented.Frame("Movie_ExhaustPort00_00", new MagnetRod().At(Rect.Around(vent.Duct.At(.3f, .8f), 300, 66), -15));
         vented.Variant("R02_ExhaustPort00_01", "Set_Item_RodMagnet_00", vent with { HoldsKey = false });
 
+        AddSofa(room, sofa, guitar, table, cushion);
+        AddKitchen(room, counter, tap, fridge);
+        AddLocker(room);
+    }
+
+    static void AddSofa(View room, Sofa sofa, Guitar guitar, Table table, Cushion cushion)
+    {
         var sitting = room.CloseUp("R02_SofaAll00_00", sofa.Bounds.Union(guitar.Bounds).Union(table.Bounds));
         ShowsLocker(sitting);
         sitting
@@ -84,7 +91,10 @@ public sealed partial class QN00_Set
         var neck = sitting.CloseUp("R02_Guitar00_01", guitar.Bounds.Grow(20));
         ShowsLocker(neck);
         ShowsLocker(neck.CloseUp("R02_Guitar00_02", guitar.Head.Grow(guitar.Head.Width * .5f)));
+    }
 
+    static void AddKitchen(View room, Table counter, TwoHandleTap tap, Refrigerator fridge)
+    {
         var kitchen = room.CloseUp("R02_KitchenAll00_00", counter.Bounds.Union(fridge.Bounds));
         ShowsLocker(kitchen);
         var sink = kitchen.CloseUp("R02_Faucet00_01", counter.Top.Union(tap.Bounds).Grow(30));
@@ -111,8 +121,6 @@ public sealed partial class QN00_Set
             .CloseUp("R02_Refrigerator00_02", fridge.Bounds, fridge with { LowerOpen = true, Contents = standing })
             .Framing(fridge.Lower)
             .OnlyHere();
-
-        AddLocker(room);
     }
 
     static readonly DialFace LockerDials = new(Locker.LockPlace(0).Scale(1.2f).Inset(-40, 0), QN00_Answers.Locker00)

@@ -16,7 +16,7 @@ public sealed partial class QN00_Set
         var notes = new StickyNotes(new(780, 282, 400, 104), QN00_Answers.NoteColours);
         var toolChest = new ToolChest(Rack.Compartment(0).OnFloor(.5f, 170, 110));
         var gears = new GearPlate(Rack.Compartment(1).Inset(22, 16));
-        Gear[] turning = [new(0x8fa3b0), new(SteelBlue), new(0x8fa3b0)];
+        Gear[] turning = [new(GearSteel), new(SteelBlue), new(GearSteel)];
         Prop[] placed = [.. turning.Select((gear, i) => gear.At(gears.Places[i]))];
         var woodBox = new LiddedBox(Rack.Compartment(2).OnFloor(.5f, 170, 120), Bench)
         {
@@ -53,7 +53,7 @@ public sealed partial class QN00_Set
                 .. placed,
                 woodBox,
                 new Bucket(SteelBlue).StandingIn(Rack.Compartment(5).OnFloor(.5f, 110, 120)),
-                new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), 0xc23b34, 0x4f6f8f, 0xe0a526, 0x7f9a8c),
+                new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), DrawerRed, SteelBlue, Safety, Blockwork),
                 new PaintCan(Rack.Compartment(3).OnFloor(.4f, 90, 100), Palette.Green),
                 new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
                 board,

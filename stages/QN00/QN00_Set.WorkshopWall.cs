@@ -20,7 +20,7 @@ public sealed partial class QN00_Set
 
     void AddWorkshopWall()
     {
-        var jukebox = new Jukebox(new(70, 600, 290, 500), 0x3f6e9a) { Bare = true };
+        var jukebox = new Jukebox(new(70, 600, 290, 500), JukeboxBlue) { Bare = true };
         var gauge = new Gauge(
             new(950, 470, 120, 120),
             QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[0]],

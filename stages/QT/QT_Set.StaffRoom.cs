@@ -68,7 +68,7 @@ public sealed partial class QT_Set
         var cassette = silent
             .CloseUp("R04_Boombox00_04", boombox.Deck.Grow(20))
             .Showing(
-                new Sketch(Shot.Sheet, (b, sheet) => b.Fill(sheet.Grow(200), Ketchup.Tone(-.2f))),
+                new CassetteBay(Shot.Sheet),
                 new CassetteLabel(Rect.Around(Shot.Sheet.At(.5f, .45f), 1100, 760), QT_Answers.Boombox00)
             );
         var powered = boombox with { Lit = true };

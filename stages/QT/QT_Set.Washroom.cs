@@ -100,13 +100,3 @@ public sealed partial class QT_Set
         shut.Variant("R05_Toilet00_02", "Toilet00", flushed).PickUp("Item_Flashlight00_00", flashlight.Bounds);
     }
 }
-
-/// <summary>The arrows printed down a length of toilet paper, to be read from the roll downwards.</summary>
-sealed record PrintedArrows(Rect Bounds, Code Code) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        foreach (var (place, cell) in Bounds.Rows(Code.Length).Index())
-            Code.Solution[place].Look.At(cell.Square().Scale(.78f)).Draw(b);
-    }
-}

@@ -25,6 +25,8 @@ static class Club
     public static readonly Colour ScreenGlow = 0x8ff0c8;
     public static readonly Colour Plastic = 0xeff1f2;
     public static readonly Colour Cord = 0x30343a;
+    public static readonly Colour ShowerFloor = 0x6f8e99;
+    public static readonly Colour ShowerFloorLight = 0x86a4ae;
 
     /// <summary>The six colours of the tubs, the mats and their locks, each with its own shape.</summary>
     public static readonly Colour[] Six =
@@ -76,7 +78,7 @@ static class Club
 
     public static readonly IndoorShell Shower = new(
         new Tiling(ShowerTile, TileStyle.Square) { Second = ShowerTile.Tone(.1f), Scale = .7f },
-        new Tiling(0x6f8e99, TileStyle.Checker) { Second = 0x86a4ae, Scale = .6f }
+        new Tiling(ShowerFloor, TileStyle.Checker) { Second = ShowerFloorLight, Scale = .6f }
     )
     {
         Trim = Chrome,

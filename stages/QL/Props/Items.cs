@@ -80,6 +80,12 @@ sealed record TowelBack(Rect Bounds, Prop? Writing) : Prop(Bounds)
     }
 }
 
+/// <summary>One letter of the writing on the wet towel's back.</summary>
+sealed record TowelLetter(char Letter) : Prop(new Rect(0, 0, 80, 100))
+{
+    public override void Draw(Brush b) => b.Text($"{Letter}", Bounds.Centre, 100, Ink);
+}
+
 /// <summary>A banknote, folded once.</summary>
 sealed record Banknote() : Prop(new Rect(0, 0, 160, 80))
 {

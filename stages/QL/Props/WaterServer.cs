@@ -72,3 +72,9 @@ sealed record WaterServer(Rect Bounds) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>The thin stream of water that runs from the server's spout to the drip tray while its lever is pushed.</summary>
+sealed record WaterStream(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Fill(Bounds, Water.Faded(.8f), 4);
+}

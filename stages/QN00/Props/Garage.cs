@@ -27,6 +27,16 @@ static class Garage
     public static readonly Colour KennelRoof = 0x8a5a3a;
     public static readonly Colour Cream = 0xf4ecd8;
     public static readonly Colour Ink = 0x33302e;
+    public static readonly Colour Timber = 0x8a6a4a;
+    public static readonly Colour Terracotta = 0xc26a4a;
+    public static readonly Colour WashroomDoor = 0x6f8fa6;
+    public static readonly Colour ShowerTray = 0xdfe6e6;
+    public static readonly Colour Towel = 0xe8a36a;
+    public static readonly Colour LockerBlue = 0x5e8fb0;
+    public static readonly Colour Worktop = 0xe6d6b8;
+    public static readonly Colour FridgeWhite = 0xe8ecea;
+    public static readonly Colour GearSteel = 0x8fa3b0;
+    public static readonly Colour JukeboxBlue = 0x3f6e9a;
 
     /// <summary>A colour by its word, as the locks' colour keys name it.</summary>
     public static Colour Named(string word) =>
@@ -62,7 +72,7 @@ static class Garage
 
     public static readonly IndoorShell Loft = new(new Planks(LoftWall) { Across = true }, new Planks(LoftPlank))
     {
-        Beams = 0x8a6a4a,
+        Beams = Timber,
         Trim = Cream,
     };
 

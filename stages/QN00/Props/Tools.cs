@@ -97,6 +97,12 @@ sealed record IronRod(float Length = 300) : Prop(new Rect(0, 0, Length, 40))
     }
 }
 
+/// <summary>The iron rod stood upright through the vise's eye, taken by a tap anywhere along its standing length.</summary>
+sealed record UprightRod(Rect Bounds, Prop Rod) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => Rod.Draw(b);
+}
+
 /// <summary>
 /// An iron rod with a horseshoe magnet taped by its bend to the rod's end, the magnet's poles pointing on, away
 /// from the rod, so that they touch what the rod reaches.

@@ -67,3 +67,9 @@ sealed record Boombox(Rect Bounds) : Prop(Bounds)
             b.Slab(Deck.Move(0, Deck.Height * .9f).Part(0, 0, 1, .2f), Chrome.Tone(-.2f), 6, 2);
     }
 }
+
+/// <summary>The dark red inside of the boombox's cassette bay, seen so near that it fills the view.</summary>
+sealed record CassetteBay(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Fill(Bounds.Grow(200), Ketchup.Tone(-.2f));
+}

@@ -31,3 +31,13 @@ sealed record ToiletRoll(Rect Bounds) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>The arrows printed down a length of toilet paper, to be read from the roll downwards.</summary>
+sealed record PrintedArrows(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, cell) in Bounds.Rows(Code.Length).Index())
+            Code.Solution[place].Look.At(cell.Square().Scale(.78f)).Draw(b);
+    }
+}
