@@ -4,15 +4,7 @@ namespace Escape.Stages.XD00;
 
 public sealed partial class XD00_Set
 {
-    static readonly Prop Street = new Sketch(
-        new(0, 0, 400, 800),
-        (b, r) =>
-        {
-            b.Fill(r, Night);
-            b.Glow(r.At(.5f, .3f), r.Width * .5f, ((Colour)0xf3d28a).Faded(.5f));
-            b.Fill(r.Part(0, .75f, 1, .25f), 0x3b3f4a);
-        }
-    );
+    static readonly Prop Street = new NightStreet(new(0, 0, 400, 800));
 
     /// <summary>The crate's lock, whose badge the card in the seating room bears too.</summary>
     static readonly LockStyle CrateLock = LockStyle.Wood;

@@ -15,14 +15,14 @@ public sealed partial class XD00_Set
     static readonly Prop InkedPenProp = new FountainPen { Inked = true };
     static readonly Prop PaperProp = new TiedScroll();
     static readonly Prop CutPaperProp = new Figure("page-facing-up");
-    static readonly Prop SmallForkProp = new Fork(0xc8ccd2);
+    static readonly Prop SmallForkProp = new Fork(Silver);
     static readonly Prop ConverterProp = new InkConverter().At(Square.Scale(1.25f));
     static readonly Prop MatchProp = new Matchbox(Oxblood);
     static readonly Prop BeansProp = new Figure("beans");
-    static readonly Prop PowderProp = new Jar(Coffee) { Liquid = 0x4a2c18, Open = true };
+    static readonly Prop PowderProp = new Jar(Coffee) { Liquid = Grounds, Open = true };
     static readonly Prop IcedCoffeeProp = new IcedCoffee();
     static readonly Prop SmallKeyProp = new Key(Brass) { Small = true };
-    static readonly Prop BigForkProp = new Fork(0xd8c08a);
+    static readonly Prop BigForkProp = new Fork(Gilt);
     static readonly Prop DriverProp = new Screwdriver(Mustard);
     static readonly Prop NameTagProp = new Figure("name-badge");
     static readonly Prop NameCardProp = new Figure("label");

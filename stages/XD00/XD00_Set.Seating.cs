@@ -83,6 +83,28 @@ public sealed partial class XD00_Set
         room.PickUp("Item_ExtraItem02_00", Rect.Around(new(470, 1300), 60));
         var (left, right) = Walls(room);
 
+        AddDoors(left, right, toRoaster, toBack, forkSocket, bigForkSocket);
+        AddLampBoard(left, board);
+        AddShelves(left, shelves, fronts, sockets);
+        AddClock(right, clock, card);
+        AddPig(right, pig, wish);
+        right
+            .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
+            .CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(12));
+    }
+
+    /// <summary>
+    /// The two doors out of the seating room, each locked and wanting its fork in the hollow of its panel.
+    /// </summary>
+    void AddDoors(
+        View left,
+        View right,
+        Door toRoaster,
+        Door toBack,
+        ShapedSocket forkSocket,
+        ShapedSocket bigForkSocket
+    )
+    {
         AddDoorWithSocket(
             left,
             toRoaster,
@@ -115,13 +137,6 @@ public sealed partial class XD00_Set
             "CheckRoom05Door00",
             "Room05"
         );
-        AddLampBoard(left, board);
-        AddShelves(left, shelves, fronts, sockets);
-        AddClock(right, clock, card);
-        AddPig(right, pig, wish);
-        right
-            .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
-            .CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(12));
     }
 
     /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>

@@ -17,48 +17,16 @@ public sealed partial class XJ00_Set
         var sakuraShelf = new WallShelf(new(400, 470, 280, 44), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new SakuramochiTray(sakuraShelf.Top.OnTop(.17f, 96, 50));
         var sakuraCard = new PaperNote(sakuraShelf.Top.OnTop(.64f, 170, 140).Move(0, -4));
-        // The card is read from the smallest shape up, as its small-to-large arrow says; ranked by size, a clue puts its
-        // first place largest, so it is given the answer backwards.
-        var answer = XJ00_Answers.Room03Door00;
-        var largestFirst = new Code($"{answer.Name}Card", [.. answer.ChoicesAt(0)], [.. answer.Answer.Reverse()]);
-        var sakuraClue = new OrderClue(sakuraCard.Sheet.Part(.04f, .02f, .92f, .66f), largestFirst, Ranking.Size)
-        {
-            Seed = 5,
-        };
-        var smallToLarge = new Sketch(
-            sakuraCard.Sheet.Part(.2f, .72f, .6f, .22f),
-            (b, r) =>
-            {
-                var (small, large) = (r.Height * .16f, r.Height * .42f);
-                b.Ring(new(r.Left + large, r.MidY), small, Ink, 2.4f);
-                b.Line(new(r.Left + large * 2, r.MidY), new(r.Right - large * 2.6f, r.MidY), Ink, 3);
-                b.Polygon(
-                    Ink,
-                    new(r.Right - large * 2.2f, r.MidY),
-                    new(r.Right - large * 2.8f, r.MidY - r.Height * .18f),
-                    new(r.Right - large * 2.8f, r.MidY + r.Height * .18f)
-                );
-                b.Ring(new(r.Right - large, r.MidY), large, Ink, 2.4f);
-            }
-        );
+        var sakuraClue = ShapesOn(sakuraCard);
+        var smallToLarge = new SmallToLargeArrow(sakuraCard.Sheet.Part(.2f, .72f, .6f, .22f));
         var caseUnder = new ShopCounter(new(400, 880, 280, 240), Cedar)
         {
             Front = ShopCounter.Fronts.Glazed,
             Trim = Azuki,
         };
         var plate = Rect.Standing(caseUnder.Top.MidX, caseUnder.Top.Top + 6, 220, 110);
-        var dorayakiPlate = new Sketch(plate, (b, r) => b.Oval(r.Part(0, .6f, 1, .4f), Rice, .2f));
-        Prop[] dorayaki =
-        [
-            .. Enumerable
-                .Range(0, 4)
-                .Select(i =>
-                    // The last lies split along its rim, the first sweet showing in the gap.
-                    new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
-                        new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
-                    )
-                ),
-        ];
+        var dorayakiPlate = new DorayakiPlate(plate);
+        var dorayaki = DorayakiOn(plate);
         var counter = new ShopCounter(new(690, 820, 330, 300), Cedar)
         {
             Trim = Lacquer,
@@ -115,23 +83,7 @@ public sealed partial class XJ00_Set
         room.Repaint("Room01_01", "Set_Item_Driver00_00", unscrewed);
         right.Repaint("R01_R01Wall01_01", "Set_Item_Driver00_00", unscrewed);
 
-        // Once the card is read, every view of this wall shows the workroom door open below its curtain, and the
-        // reader's lamp green, the close-ups beside the counter among them.
-        var noren = 552f;
-        room.Placement(
-            "Set_Room02Door00_00",
-            new Sketch(
-                workroomDoor.Bounds,
-                (b, r) =>
-                {
-                    using var below = b.Clip(Rect.Edges(r.Left - 20, noren, r.Right + 20, r.Bottom + 20));
-                    b.Draw(workroomDoor with { Open = true });
-                }
-            ),
-            "Set_Item_CardKey00_00"
-        );
-        room.Placement("Set_CardReader00_00", ReaderAccepted(reader), "Set_Item_CardKey00_00");
-        AddWorkroomDoor(left, workroomDoor, reader);
+        AddWorkroomDoor(room, left, workroomDoor, reader);
         left.CloseUp("R01_Sakuramochi00_01", sakuraShelf.Bounds.Union(sakuraCard.Bounds).Grow(40));
         AddDorayaki(left, caseUnder, plate, dorayaki, reader);
         AddAbacus(right, abacus);
@@ -143,8 +95,38 @@ public sealed partial class XJ00_Set
     static Prop ReaderAccepted(Placed reader) =>
         reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds));
 
-    static void AddWorkroomDoor(View wall, Door door, Placed reader)
+    /// <summary>
+    /// The shapes on the sakuramochi card, which is read from the smallest shape up, as its small-to-large arrow says;
+    /// ranked by size, a clue puts its first place largest, so it is given the answer backwards.
+    /// </summary>
+    static OrderClue ShapesOn(PaperNote card)
     {
+        var answer = XJ00_Answers.Room03Door00;
+        var largestFirst = new Code($"{answer.Name}Card", [.. answer.ChoicesAt(0)], [.. answer.Answer.Reverse()]);
+        return new OrderClue(card.Sheet.Part(.04f, .02f, .92f, .66f), largestFirst, Ranking.Size) { Seed = 5 };
+    }
+
+    /// <summary>
+    /// The four branded dorayaki on their plate; the last lies split along its rim, the first sweet showing in the gap.
+    /// </summary>
+    static Prop[] DorayakiOn(Rect plate) =>
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                    new Dorayaki { Brand = new ArrowMark(XJ00_Answers.Shelf00, i), Split = i == 3 }.At(
+                        new(plate.Left + 6 + i * 52, plate.Top + 24 - (i % 2) * 16, 60, 60)
+                    )
+                ),
+        ];
+
+    static void AddWorkroomDoor(View room, View wall, Door door, Placed reader)
+    {
+        // Once the card is read, every view of this wall shows the workroom door open below its curtain, and the
+        // reader's lamp green, the close-ups beside the counter among them.
+        var noren = 552f;
+        room.Placement("Set_Room02Door00_00", new OpenBelowCurtain(door, noren), "Set_Item_CardKey00_00");
+        room.Placement("Set_CardReader00_00", ReaderAccepted(reader), "Set_Item_CardKey00_00");
         var shut = wall.CloseUp("R01_Room02Door00_01", door);
         var slot = shut.CloseUp("R01_Room02Door00_02", reader.Bounds.Grow(90))
             .Button("Btn_R01_Room02Door00_03", reader.Bounds.Grow(40));

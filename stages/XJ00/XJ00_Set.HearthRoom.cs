@@ -8,7 +8,7 @@ public sealed partial class XJ00_Set
     {
         var opening = new Rect(90, 250, 520, 440);
         var wheel = new WaterWheel(opening.Inset(16)) { Beyond = MillShed };
-        var frame = new Sketch(opening, (b, r) => b.Rim(r, DarkCedar, 18, 2));
+        var frame = new OpeningFrame(opening);
         var shrineShelf = new WallShelf(new(100, 806, 240, 36), DarkCedar) { Style = FurnitureStyle.Japanese };
         var shrine = new HouseholdShrine(shrineShelf.Top.OnTop(.5f, 124, 104));
         var stand = new OfferingStand(new(110, 860, 230, 250));
@@ -21,14 +21,8 @@ public sealed partial class XJ00_Set
         var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
         var dumplings = new MoonDumplings(new(950, 650, 230, 260));
         var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false };
-        var hook = new Sketch(
-            Rect.Edges(900, 170, 920, 1040),
-            (b, r) =>
-            {
-                b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom - 30), Bamboo.Tone(-.3f), 10);
-                b.Tubing($"M{r.MidX} {r.Bottom - 30} q0 30 -14 30", Iron, 6);
-            }
-        );
+        var grill = new HearthGrill(hearth.Inside.Part(.12f, -.05f, .76f, .5f));
+        var hook = new HearthHook(Rect.Edges(900, 170, 920, 1040));
         var cushion = new Cushion(new(675, 1222, 360, 112), Azuki) { Tassels = Chestnut };
         var embroidery = new NumeralClue(
             cushion.Face.Part(-.18f, -.05f, 1.36f, 1.1f),
@@ -68,6 +62,29 @@ public sealed partial class XJ00_Set
         room.BackTo("Room01");
         room.PickUp("Item_ExtraItem03_00", Rect.Around(new(1170, 1300), 54));
 
+        RepaintHearthRoom(room, left, right, hearth, grill, stand, wheel);
+
+        AddOffering(left, stand);
+        AddChest(left, chest, chestCover, chestSocket, sweetSocket);
+        AddWaterWheel(left, wheel);
+        var seat = AddCushion(right, cushion, embroidery);
+        // The cushion lies at the foot of the hearth's close-up and the moon dumplings above it, and a tap on either
+        // there opens its own.
+        var heaped = AddMoonDumplings(right, dumplings);
+        foreach (var hearthView in AddHearth(right, hearth, grill, dumplings))
+            hearthView.Beside(seat).Beside(heaped);
+    }
+
+    static void RepaintHearthRoom(
+        View room,
+        View left,
+        View right,
+        SunkenHearth hearth,
+        HearthGrill grill,
+        OfferingStand stand,
+        WaterWheel wheel
+    )
+    {
         // The hearth room as each deed leaves it; what another deed changed shows over these as it does over the first.
         // The skewered dumplings' picture changes nothing: they may be skewered before the fire is lit or after, and
         // the echo of their close-up shows them as they are in either order.
@@ -75,7 +92,6 @@ public sealed partial class XJ00_Set
         {
             Fire = FireState.Lit,
         };
-        var grill = Grill(hearth);
         var offered = stand with
         {
             Offered = BakedSkewer.At(stand.Plate.Part(.2f, -.9f, .6f, 1.7f), 55),
@@ -91,16 +107,6 @@ public sealed partial class XJ00_Set
             .Repaint("R03_R03Wall01_02", "Set_Item_Match00_00", lit, grill);
         left.Repaint("R03_R03Wall00_01", "Set_Item_BakedDumplings00_00", offered)
             .Repaint("R03_R03Wall00_02", "Set_Item_Screw00_00", opened);
-
-        AddOffering(left, stand);
-        AddChest(left, chest, chestCover, chestSocket, sweetSocket);
-        AddWaterWheel(left, wheel);
-        var seat = AddCushion(right, cushion, embroidery);
-        // The cushion lies at the foot of the hearth's close-up and the moon dumplings above it, and a tap on either
-        // there opens its own.
-        var heaped = AddMoonDumplings(right, dumplings);
-        foreach (var hearthView in AddHearth(right, hearth, grill, dumplings))
-            hearthView.Beside(seat).Beside(heaped);
     }
 
     static void AddOffering(View wall, OfferingStand stand)
@@ -161,19 +167,7 @@ public sealed partial class XJ00_Set
         var hub = wheel.Wheel.Scale(.55f);
         // The miller keeps his tallies on a board lashed across the spokes, one count to each framed cell.
         var tallies = hub.Part(.05f, .3f, .9f, .4f);
-        var board = new Sketch(
-            tallies.Inset(-hub.Width * .03f, -hub.Height * .02f),
-            (b, r) =>
-            {
-                b.Shadow(r.Move(6, 10), 12);
-                b.Slab(r, Straw.Mix(Rice, .35f), 10, 2);
-                b.Grain(r, Straw.Tone(-.12f));
-                foreach (var cell in tallies.Columns(5).Skip(1))
-                    b.Line(new(cell.Left, r.Top + 10), new(cell.Left, r.Bottom - 10), DarkCedar, 5);
-                foreach (var x in new[] { .025f, .975f })
-                    b.Twine($"M{r.At(x, 0).X} {r.Top - 14} v{r.Height + 28}", Straw.Tone(-.3f), 9);
-            }
-        );
+        var board = new TallyBoard(tallies.Inset(-hub.Width * .03f, -hub.Height * .02f), tallies);
         turning.CloseUp(
             "R03_WaterWheel00_02",
             hub,
@@ -202,18 +196,6 @@ public sealed partial class XJ00_Set
         seat.Opens(atCorner, corner.Grow(20), When.Not("Item_PlateKey01_00"));
         return seat;
     }
-
-    /// <summary>An iron grill laid across the hearth once the fire is lit, for what is to be toasted over it.</summary>
-    static Prop Grill(SunkenHearth hearth) =>
-        new Sketch(
-            hearth.Inside.Part(.12f, -.05f, .76f, .5f),
-            (b, r) =>
-            {
-                b.Rim(r, Iron, 6, 1);
-                foreach (var bar in r.Columns(7).Skip(1))
-                    b.Line(new(bar.Left, r.Top + 3), new(bar.Left, r.Bottom - 3), Iron.Tone(.1f), 4);
-            }
-        );
 
     static View[] AddHearth(View wall, SunkenHearth hearth, Prop grill, MoonDumplings dumplings)
     {

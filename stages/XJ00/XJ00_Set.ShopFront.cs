@@ -40,12 +40,12 @@ public sealed partial class XJ00_Set
         var socket = Rect.Around(box.Lid.At(.5f, .45f), 56, 40);
         var sweetSocket = new ShapedSocket(socket, Candy, Lacquer.Tone(-.2f));
         // A panel over the box's front, slid away once the sweet is set in the lid.
-        var boxCover = new Sketch(box.Front, (b, r) => b.Panel(r, Lacquer.Tone(-.15f)));
+        var boxCover = new FrontPanel(box.Front, Lacquer.Tone(-.15f));
         var shelf = new WallShelf(new(860, 300, 330, 44), Cedar) { Style = FurnitureStyle.Japanese };
         var niche = new Hollow(new(870, 344, 310, 250), DarkCedar, .08f);
         var curtain = new Curtain(new(862, 344, 326, 260), Persimmon) { Rod = DarkCedar };
         var plateKey = PlateKeys[0].At(Rect.Around(new(1140, 270), 62));
-        var nail = new Sketch(Rect.Around(new(1140, 236), 10), (b, r) => b.Disc(r.Centre, 5, Iron, .3f));
+        var nail = new Nail(Rect.Around(new(1140, 236), 10));
         var screen = new FoldingScreen(new(850, 700, 350, 420));
         screen = screen with
         {
@@ -87,13 +87,29 @@ public sealed partial class XJ00_Set
         var (left, right) = Halves(room, split: 830);
         room.PickUp("Item_ExtraItem00_00", Rect.Around(new(1030, 1128), 54));
 
-        var whole = new Rect(80, 300, 1120, 900);
-        room.Still(TitlePicture).Framing(whole);
         // The tea bowl filled, as the wall and the shop show it from the moment the tea is poured.
         var filled = bowl with
         {
             Full = true,
         };
+        AddStills(room, door, plateKey, filled, counter);
+
+        room.Repaint("Room00_01", "Set_Item_Teapot02_00", filled);
+        right.Repaint("R00_R00Wall01_01", "Set_Item_Teapot02_00", filled);
+
+        AddExit(left, door);
+        AddAccountBook(left, book);
+        AddSweetsBox(left, box, boxCover, socket, sweetSocket);
+        right.CloseUp("R00_SweetsFolding00_01", screen);
+        AddTeaBowl(right, bowl);
+        AddCurtain(right, curtain, plateKey);
+    }
+
+    /// <summary>The title and both endings, seen from before the whole shop front.</summary>
+    static void AddStills(View room, Door door, Placed plateKey, TeaBowl filled, ShopCounter counter)
+    {
+        var whole = new Rect(80, 300, 1120, 900);
+        room.Still(TitlePicture).Framing(whole);
         // The shop as it is left: the plate key long taken from its nail, and the tea poured.
         room.Still(
                 EndingPicture,
@@ -126,16 +142,6 @@ public sealed partial class XJ00_Set
                 new Snowfall { Colour = Sakura }
             )
             .Framing(whole);
-
-        room.Repaint("Room00_01", "Set_Item_Teapot02_00", filled);
-        right.Repaint("R00_R00Wall01_01", "Set_Item_Teapot02_00", filled);
-
-        AddExit(left, door);
-        AddAccountBook(left, book);
-        AddSweetsBox(left, box, boxCover, socket, sweetSocket);
-        right.CloseUp("R00_SweetsFolding00_01", screen);
-        AddTeaBowl(right, bowl);
-        AddCurtain(right, curtain, plateKey);
     }
 
     static void AddExit(View wall, Door door)

@@ -55,11 +55,7 @@ public sealed partial class XJ00_Set : StageSet
     static PaperLantern Lantern(float midX, float top) => new(new(midX - 55, top, 110, 170), Lacquer) { Lit = true };
 
     /// <summary>A cord from the ceiling to what hangs on it.</summary>
-    static Prop Cord(float x, float from, float to) =>
-        new Sketch(
-            Rect.Edges(x - 2, from, x + 2, to),
-            (b, r) => b.Line(new(r.MidX, r.Top), new(r.MidX, r.Bottom), Ink, 3)
-        );
+    static HangingCord Cord(float x, float from, float to) => new(Rect.Edges(x - 2, from, x + 2, to));
 
     /// <summary>A hanging scroll on the wall, painted with <paramref name="subject"/>.</summary>
     static Painting Scroll(Rect place, Prop subject) =>

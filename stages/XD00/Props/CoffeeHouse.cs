@@ -25,6 +25,19 @@ static class CoffeeHouse
     public static readonly Colour Leaf = 0x4f8a4a;
     public static readonly Colour Tulip = 0xd8465a;
     public static readonly Colour Night = 0x1d2840;
+    public static readonly Colour StreetLamp = 0xf3d28a;
+    public static readonly Colour Pavement = 0x3b3f4a;
+
+    // What the jars hold: ground coffee, sugar, and beans roasted light, medium and dark.
+    public static readonly Colour Grounds = 0x4a2c18;
+    public static readonly Colour Sugar = 0xe9dcc0;
+    public static readonly Colour LightRoast = 0x8a6a3a;
+    public static readonly Colour MediumRoast = 0x6b4226;
+    public static readonly Colour DarkRoast = 0x3a2416;
+
+    // The two forks: a small one of silver, and a big gilt one.
+    public static readonly Colour Silver = 0xc8ccd2;
+    public static readonly Colour Gilt = 0xd8c08a;
 
     public static readonly Light Lamplight = new(TimeOfDay.Evening);
 

@@ -179,3 +179,25 @@ sealed record FingerStop(Rect Bounds) : Prop(Bounds)
         b.Disc(to, radius * .07f, Palette.Steel.Tone(-.1f), .3f);
     }
 }
+
+/// <summary>
+/// The arrow under the sakuramochi card's shapes: a small ring, an arrow pointing right and a large ring, which says
+/// that the shapes are read from the smallest up.
+/// </summary>
+sealed record SmallToLargeArrow(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        var (small, large) = (r.Height * .16f, r.Height * .42f);
+        b.Ring(new(r.Left + large, r.MidY), small, Ink, 2.4f);
+        b.Line(new(r.Left + large * 2, r.MidY), new(r.Right - large * 2.6f, r.MidY), Ink, 3);
+        b.Polygon(
+            Ink,
+            new(r.Right - large * 2.2f, r.MidY),
+            new(r.Right - large * 2.8f, r.MidY - r.Height * .18f),
+            new(r.Right - large * 2.8f, r.MidY + r.Height * .18f)
+        );
+        b.Ring(new(r.Right - large, r.MidY), large, Ink, 2.4f);
+    }
+}
