@@ -165,29 +165,3 @@ public sealed partial class QW01_Set
         room.Repaint("Room04_01", "Set_Item_Hairdryer_00", blowing);
     }
 }
-
-/// <summary>A rope tied across the bath's door, its knot at the middle; cut, its ends hang down.</summary>
-sealed record RopeAcross(Rect Bounds, bool Cut = false) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        Colour hemp = 0xc9a86a;
-        if (Cut)
-        {
-            b.Twine(
-                $"M{Bounds.Left} {Bounds.Top} Q{Bounds.Left + 20} {Bounds.Bottom} {Bounds.Left + 30} {Bounds.Bottom + 40}",
-                hemp,
-                10
-            );
-            b.Twine(
-                $"M{Bounds.Right} {Bounds.Top} Q{Bounds.Right - 20} {Bounds.Bottom} {Bounds.Right - 30} {Bounds.Bottom + 40}",
-                hemp,
-                10
-            );
-            return;
-        }
-        b.Twine($"M{Bounds.Left} {Bounds.Top} L{Bounds.Right} {Bounds.Bottom}", hemp, 10);
-        b.Twine($"M{Bounds.Left} {Bounds.Bottom} L{Bounds.Right} {Bounds.Top}", hemp, 10);
-        b.Disc(Bounds.Centre, 18, hemp.Tone(-.1f));
-    }
-}
