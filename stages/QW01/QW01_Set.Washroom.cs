@@ -62,6 +62,14 @@ public sealed partial class QW01_Set
 
         room.CloseUp("R04_TowelRack00_00", rack.Bounds.Union(starPlate.Bounds).Grow(30));
         AddDrawers(room, drawers);
+        AddTap(room, basin);
+        AddOutlet(room, windmill, socket, ledge);
+        AddBathDoor(room, door, rope);
+    }
+
+    /// <summary>The basin's tap, which fills the kettle.</summary>
+    static void AddTap(View room, Basin basin)
+    {
         var tap = room.CloseUp("R04_Faucet00_00", basin.Top.Grow(30));
         tap.CloseUp("R04_Faucet00_01", basin.TapPlace.Union(basin.Bowl).Grow(50))
             .Button("Btn_R04_Faucet00_02", basin.TapPlace.Union(basin.Bowl).Grow(10))
@@ -73,8 +81,11 @@ public sealed partial class QW01_Set
                 },
                 new Kettle(Copper).At(Rect.Around(basin.Bowl.At(.5f, .3f), 130))
             );
-        AddOutlet(room, windmill, socket, ledge);
+    }
 
+    /// <summary>The bath's door, tied shut by a rope until the razor blade cuts it.</summary>
+    static void AddBathDoor(View room, Door door, RopeAcross rope)
+    {
         var tied = room.CloseUp("R04_Room05Door00_00", door).Button("Btn_R04_Room05Door00_01", rope.Bounds);
         tied.Frame(
             "Movie_Room05Door00_00",
