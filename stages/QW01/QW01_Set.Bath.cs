@@ -64,6 +64,16 @@ public sealed partial class QW01_Set
             )
             .BackTo("Room04");
 
+        AddLamps(room, lamps, heartPlate);
+        room.CloseUp("R05_Drink00_00", drink.Bounds.Grow(40))
+            .CloseUp("R05_Drink00_01", drink.Bounds.Part(0, 0, 1, .4f).Grow(20));
+        AddShampoo(room, shampoo);
+        AddTub(room, bath, shower, seal);
+    }
+
+    /// <summary>The two lamps, which light in turn to show the heart shelf's code, a mark and a number between them.</summary>
+    static void AddLamps(View room, Sconce[] lamps, Placed heartPlate)
+    {
         var light = room.CloseUp(
             "R05_Light00_00",
             lamps[0].Bounds.Union(lamps[1].Bounds).Union(heartPlate.Bounds).Grow(50)
@@ -80,9 +90,11 @@ public sealed partial class QW01_Set
                 $"Anime_LightTurn00_{turn}",
                 new Indicator(new NumberBadge(between, turn + 1, Gilt)) { Rest = Indicator.Hidden }
             );
+    }
 
-        room.CloseUp("R05_Drink00_00", drink.Bounds.Grow(40))
-            .CloseUp("R05_Drink00_01", drink.Bounds.Part(0, 0, 1, .4f).Grow(20));
+    /// <summary>The lotion bottle by the bath, whose code the phone reads.</summary>
+    static void AddShampoo(View room, Rect shampoo)
+    {
         var bottle = room.CloseUp("R05_QRCode02_00", shampoo.Grow(40));
         bottle
             .CloseUp("R05_QRCode02_01", Rect.Around(shampoo.At(.5f, .62f), 110, 130))
@@ -91,7 +103,11 @@ public sealed partial class QW01_Set
                 "Movie_QRcode02_00",
                 new Smartphone(true, ShelfSigns[2].Look).At(Rect.Around(shampoo.At(.7f, .7f), 44, 80), 10)
             );
+    }
 
+    /// <summary>The bath and its shower: the handle fitted, the water runs, and the seal comes up with the card key.</summary>
+    static void AddTub(View room, Bath bath, Shower shower, Seal seal)
+    {
         var full = bath with { Contents = [seal.At(Rect.Around(bath.Inside.At(.45f, .3f), 240, 144))] };
         var tub = room.CloseUp("R05_Bath00_00", bath.Bounds.Union(shower.Bounds).Grow(20));
         tub.CloseUp("R05_Bath00_01", shower.Tap.Grow(70)).Button("Btn_R05_Bath00_02", shower.Tap.Grow(20));
@@ -177,6 +193,12 @@ public sealed partial class QW01_Set
         room.CloseUp("R06_Drink02_00", drinks[1].Bounds.Grow(40))
             .CloseUp("R06_Drink02_01", drinks[1].Bounds.Part(0, 0, 1, .4f).Grow(20));
 
+        AddPenguin(room, penguin, standing, glasses, wish, bar);
+    }
+
+    /// <summary>The penguin, eyes shut under the sun lamp until it has the sunglasses; in them it brings out the coin, and stands so in the bonus ending.</summary>
+    static void AddPenguin(View room, Penguin penguin, Placed standing, Placed glasses, Placed wish, ShopCounter bar)
+    {
         var squinting = room.CloseUp("R06_Penguin00_00", standing.Bounds.Union(wish.Bounds).Grow(30))
             .Button("Btn_R06_Penguin00_01", standing.Bounds);
         var happy = standing.Becomes((penguin with { Mood = AnimalMood.Happy }).StandingIn(standing.Bounds));

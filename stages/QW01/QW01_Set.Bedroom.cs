@@ -290,14 +290,3 @@ public sealed partial class QW01_Set
         }
     }
 }
-
-/// <summary>The back of the bedside clock, with its battery's place.</summary>
-sealed record ClockBack(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        b.Disc(Bounds.Centre, Bounds.Width * .5f, Suite.Gilt.Tone(-.15f));
-        b.Disc(Bounds.Centre, Bounds.Width * .44f, Palette.Steel.Tone(-.1f));
-        b.Slab(Rect.Around(Bounds.Centre, Bounds.Width * .6f, Bounds.Width * .3f), Suite.Slate, 6, -2);
-    }
-}

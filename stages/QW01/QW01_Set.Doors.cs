@@ -58,6 +58,13 @@ public sealed partial class QW01_Set
         );
 
         AddToiletDoor(wall, toiletDoor, lid);
+        AddBedroomDoor(wall, bedroomDoor, porter, wish, toiletDoor, lid);
+        AddWashroomDoor(wall, washDoor, bar);
+    }
+
+    /// <summary>The porter sits before the bedroom's door wishing for a ball; given one, it runs off with it and leaves the door open.</summary>
+    static void AddBedroomDoor(View wall, Door bedroomDoor, Placed porter, Placed wish, Door toiletDoor, LidPlate lid)
+    {
         // The ball is found past the toilet, so its door stands open in the dog's movie.
         var toiletOpen = toiletDoor with
         {
@@ -103,7 +110,11 @@ public sealed partial class QW01_Set
                 wish.Gone()
             )
             .Doorway("Btn_R01_GoRoom03", bedroomDoor.Opening, "Room03");
+    }
 
+    /// <summary>The washroom's door, a bar screwed across it until the screwdriver takes the bar off.</summary>
+    static void AddWashroomDoor(View wall, Door washDoor, ScrewedBar bar)
+    {
         var screwed = wall.CloseUp("R01_Room04Door00_00", washDoor);
         var plate = screwed
             .CloseUp("R01_Room04Door00_01", bar.Bounds.Grow(40))

@@ -4,7 +4,7 @@ namespace Escape.Stages.QW01;
 
 public sealed partial class QW01_Set
 {
-    static readonly Ball TennisBall = new(0xd8e04a) { Stripe = Palette.Paper };
+    static readonly Ball TennisBall = new(TennisFelt) { Stripe = Palette.Paper };
     static readonly Ball RubberBall = new(Palette.Red) { Stripe = Palette.Yellow };
     static readonly Screwdriver Driver = new(Palette.Red);
     static readonly Key ClosetKey = new(Gilt) { Bow = Key.Bows.Ornate };

@@ -62,6 +62,14 @@ public sealed partial class QW01_Set
 
         room.CloseUp("R04_TowelRack00_00", rack.Bounds.Union(starPlate.Bounds).Grow(30));
         AddDrawers(room, drawers);
+        AddTap(room, basin);
+        AddOutlet(room, windmill, socket, ledge);
+        AddBathDoor(room, door, rope);
+    }
+
+    /// <summary>The basin's tap, which fills the kettle.</summary>
+    static void AddTap(View room, Basin basin)
+    {
         var tap = room.CloseUp("R04_Faucet00_00", basin.Top.Grow(30));
         tap.CloseUp("R04_Faucet00_01", basin.TapPlace.Union(basin.Bowl).Grow(50))
             .Button("Btn_R04_Faucet00_02", basin.TapPlace.Union(basin.Bowl).Grow(10))
@@ -73,8 +81,11 @@ public sealed partial class QW01_Set
                 },
                 new Kettle(Copper).At(Rect.Around(basin.Bowl.At(.5f, .3f), 130))
             );
-        AddOutlet(room, windmill, socket, ledge);
+    }
 
+    /// <summary>The bath's door, tied shut by a rope until the razor blade cuts it.</summary>
+    static void AddBathDoor(View room, Door door, RopeAcross rope)
+    {
         var tied = room.CloseUp("R04_Room05Door00_00", door).Button("Btn_R04_Room05Door00_01", rope.Bounds);
         tied.Frame(
             "Movie_Room05Door00_00",
@@ -163,31 +174,5 @@ public sealed partial class QW01_Set
                 new Smartphone(true, ShelfSigns[1].Look).At(Rect.Around(windmill.Hub.At(.9f, .9f), 44, 80), 10)
             );
         room.Repaint("Room04_01", "Set_Item_Hairdryer_00", blowing);
-    }
-}
-
-/// <summary>A rope tied across the bath's door, its knot at the middle; cut, its ends hang down.</summary>
-sealed record RopeAcross(Rect Bounds, bool Cut = false) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        Colour hemp = 0xc9a86a;
-        if (Cut)
-        {
-            b.Twine(
-                $"M{Bounds.Left} {Bounds.Top} Q{Bounds.Left + 20} {Bounds.Bottom} {Bounds.Left + 30} {Bounds.Bottom + 40}",
-                hemp,
-                10
-            );
-            b.Twine(
-                $"M{Bounds.Right} {Bounds.Top} Q{Bounds.Right - 20} {Bounds.Bottom} {Bounds.Right - 30} {Bounds.Bottom + 40}",
-                hemp,
-                10
-            );
-            return;
-        }
-        b.Twine($"M{Bounds.Left} {Bounds.Top} L{Bounds.Right} {Bounds.Bottom}", hemp, 10);
-        b.Twine($"M{Bounds.Left} {Bounds.Bottom} L{Bounds.Right} {Bounds.Top}", hemp, 10);
-        b.Disc(Bounds.Centre, 18, hemp.Tone(-.1f));
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class VH00_Set
                 .. PanRail(110, 440, 420),
                 shelf,
                 new Jar(Olive) { Liquid = Marmalade }.StandingIn(shelf.Top.OnTop(.2f, 60, 76)),
-                new Jar(Copper) { Liquid = 0xb23a2e }.StandingIn(shelf.Top.OnTop(.42f, 56, 70)),
+                new Jar(Copper) { Liquid = Redcurrant }.StandingIn(shelf.Top.OnTop(.42f, 56, 70)),
                 Herbs(shelf.Top.OnTop(.78f, 80, 110)),
                 exit,
                 quilt,
@@ -194,7 +194,7 @@ public sealed partial class VH00_Set
     static void AddMixer(View wall, Blender blender, ShelfFace tiles)
     {
         var carrots = CarrotInJug(blender);
-        var juiced = blender with { Juice = 0xd9562e };
+        var juiced = blender with { Juice = CarrotJuice };
         var empty = wall.CloseUp("R00_Mixer00_01", blender.Bounds.Grow(30)).Button("Btn_R00_Mixer00_02", blender.Jug);
         empty.Frame("Movie_Mixer00_00", ChoppedCarrot.At(Rect.Around(blender.Jug.At(.5f, -.2f), 120, 84), 30));
         empty.Frame("Movie_Mixer00_01", blender with { InJug = carrots });
@@ -217,11 +217,11 @@ public sealed partial class VH00_Set
             "Movie_Mixer02_00",
             blender with
             {
-                Juice = 0xd9562e,
+                Juice = CarrotJuice,
             },
             sorted,
             JuiceMug.At(Rect.Around(blender.Bounds.At(1.05f, .7f), 120, 100)),
-            new WaterSplash(0xd9562e).At(Rect.Around(blender.Bounds.At(1f, .55f), 80, 56))
+            new WaterSplash(CarrotJuice).At(Rect.Around(blender.Bounds.At(1f, .55f), 80, 56))
         );
         empty.Variant("R00_Mixer00_04", "Set_Item_Cup00_00", blender with { Wants = null }, sorted);
     }

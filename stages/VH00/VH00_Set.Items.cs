@@ -8,12 +8,12 @@ public sealed partial class VH00_Set
     static readonly Prop Toast = new Slice(Toasted: true);
     static readonly Prop Carrot = new Figure("carrot");
     static readonly Prop Orange = new Figure("tangerine");
-    static readonly Prop ChoppedCarrot = new ChoppedDish(0xf08a2c, 0xf6b15e, Segments: false);
-    static readonly Prop ChoppedOrange = new ChoppedDish(Marmalade, 0xf8c27a, Segments: true);
+    static readonly Prop ChoppedCarrot = new ChoppedDish(CarrotOrange, CarrotCore, Segments: false);
+    static readonly Prop ChoppedOrange = new ChoppedDish(Marmalade, OrangeCore, Segments: true);
     static readonly Cup Mug = new(Mustard) { Style = Cup.Styles.Mug };
-    static readonly Cup JuiceMug = Mug with { Liquid = 0xd9562e };
-    static readonly Prop EmptyBottle = new Bottle(0x4e9466) { Labelled = false, Open = true };
-    static readonly Prop JamJar = new JamBottle(0xcfe3d8, Marmalade);
+    static readonly Cup JuiceMug = Mug with { Liquid = CarrotJuice };
+    static readonly Prop EmptyBottle = new Bottle(BottleGreen) { Labelled = false, Open = true };
+    static readonly Prop JamJar = new JamBottle(JamGlass, Marmalade);
     static readonly Prop Bowl = new MixingBowl();
     static readonly Prop MilkBowl = new MixingBowl(Milk);
     static readonly Prop ButterPat = new Figure("butter");

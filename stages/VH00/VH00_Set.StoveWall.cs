@@ -27,13 +27,13 @@ public sealed partial class VH00_Set
                 rack,
                 shelf,
                 canister,
-                new Jar(Olive) { Liquid = 0x9a5b2e }.StandingIn(shelf.Top.OnTop(.82f, 56, 70)),
+                new Jar(Olive) { Liquid = Chutney }.StandingIn(shelf.Top.OnTop(.82f, 56, 70)),
                 counter,
                 board,
                 new Kettle(Copper).StandingIn(counter.Top.OnTop(.9f, 90, 80)),
                 stove,
                 pot,
-                new Bucket(Olive) { Liquid = 0x8fb6c9 }.StandingIn(Rect.Standing(680, 1180, 110, 110)),
+                new Bucket(Olive) { Liquid = Sky }.StandingIn(Rect.Standing(680, 1180, 110, 110)),
                 Sunset
             )
             .BackTo("Room01");

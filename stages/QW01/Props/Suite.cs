@@ -24,6 +24,8 @@ static class Suite
     public static readonly Colour LoungeWall = 0xe8b25a;
     public static readonly Colour LoungePrint = 0xf2c97a;
     public static readonly Colour Bamboo = 0xc9a46a;
+    public static readonly Colour Hemp = 0xc9a86a;
+    public static readonly Colour TennisFelt = 0xd8e04a;
 
     /// <summary>The suite's paper: copper, printed with gilt fans.</summary>
     public static readonly IndoorShell Hall = new(

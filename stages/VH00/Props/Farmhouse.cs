@@ -20,6 +20,24 @@ static class Farmhouse
     public static readonly Colour Marmalade = 0xe8892c;
     public static readonly Colour Leaf = 0x5f9a4c;
 
+    /// <summary>The carrot, chopped: its orange rings and their paler cores; and the juice it blends to.</summary>
+    public static readonly Colour CarrotOrange = 0xf08a2c,
+        CarrotCore = 0xf6b15e,
+        CarrotJuice = 0xd9562e;
+
+    /// <summary>The paler heart of the orange's chopped segments.</summary>
+    public static readonly Colour OrangeCore = 0xf8c27a;
+
+    /// <summary>The empty bottle's green glass, and the jam jar's paler glass.</summary>
+    public static readonly Colour BottleGreen = 0x4e9466,
+        JamGlass = 0xcfe3d8;
+
+    /// <summary>What the jars on the shelves hold, besides marmalade.</summary>
+    public static readonly Colour Redcurrant = 0xb23a2e,
+        Oatmeal = 0xd9c08a,
+        Pickles = 0x6a8a3a,
+        Chutney = 0x9a5b2e;
+
     /// <summary>The two doors' paint, which their keys' tags repeat.</summary>
     public static readonly Colour FrontDoorGreen = Olive.Tone(-.3f),
         SideDoorBlue = Sky.Tone(-.25f);
