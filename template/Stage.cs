@@ -10,6 +10,7 @@ public abstract class Stage : IStage
 
     readonly Lazy<Type[]> roles;
     readonly Lazy<StageSet> set;
+    readonly Lazy<IReadOnlyDictionary<Code, IReadOnlyList<string>>> clues;
 
     protected Stage()
     {
@@ -19,6 +20,9 @@ public abstract class Stage : IStage
             [.. type.Assembly.GetTypes().Where(other => other.Namespace == type.Namespace && !other.IsAbstract)]
         );
         set = new(Create<StageSet>);
+        clues = new(() =>
+            ShownInAttribute.Of(type.Assembly.GetTypes().Where(other => other.Namespace == type.Namespace))
+        );
         HintTexts = new(type.Assembly, FileOf("hints.yaml"));
         ItemTexts = new(type.Assembly, FileOf("items.yaml"));
     }
@@ -26,6 +30,9 @@ public abstract class Stage : IStage
     public string Code { get; }
     public abstract string TitleWord { get; }
     public StageSet Set => set.Value;
+
+    /// <summary>The views in which a lock's clue is read, as its answer names them; none if it names none.</summary>
+    public IReadOnlyList<string> CluesOf(Code code) => clues.Value.GetValueOrDefault(code) ?? [];
 
     /// <summary>"hint0", "answer0" and so on for every step, and any words of the stage's own that its answers spell.</summary>
     public Phrasebook HintTexts { get; }

@@ -32,6 +32,14 @@ sealed class ContactSheets(StageSet set, bool outlineHotspots)
         ];
     }
 
+    /// <summary>A view's usual picture, with what lies in it at the start, as a PNG.</summary>
+    public byte[] Picture(View view)
+    {
+        using var image = Compose(Cells(view).First());
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
     /// <summary>A view with each of its pictures; a room once more as the solved stage shows it.</summary>
     IEnumerable<Cell> Cells(View view)
     {

@@ -6,6 +6,12 @@ public abstract record Prop(Rect Bounds)
     /// <summary>Survives <c>with</c>, which is how a view knows which of its props a changed one stands for.</summary>
     object Identity { get; init; } = new();
 
+    /// <summary>
+    /// The thing that the player takes, opens, turns or uses something on, which this prop draws; null for scenery.
+    /// Every view that draws it must let it be worked there, or lead to the view where it is (see <see cref="LiveThings.Live"/>).
+    /// </summary>
+    public string? LiveAs { get; internal init; }
+
     /// <summary>Light and weather are drawn after everything else, even after props that a variant adds. As they change
     /// what lies under them, a change to one is echoed over all of its reach.</summary>
     public virtual bool LiesOverAll => false;

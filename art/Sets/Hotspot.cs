@@ -20,6 +20,9 @@ public sealed record Hotspot(string Name, Rect Place)
     /// <summary>The item that it picks up.</summary>
     public string? Takes { get; init; }
 
+    /// <summary>It lies over an item that is seen here but lies in another view, and takes it as that view's does.</summary>
+    public bool IsGlimpse { get; init; }
+
     /// <summary>Where the button lies in the picture of a shot.</summary>
     public Rect AreaIn(Shot shot)
     {

@@ -46,6 +46,9 @@ sealed partial class SetPictures
 
     public IEnumerable<Asset> Assets => assets.Values;
 
+    /// <summary>The items that lie in one view and show in another, with where and when they show there.</summary>
+    public List<LiveThings.Glimpse> Glimpses { get; } = [];
+
     public IReadOnlyList<Layer> LayersOf(View view) => layers[view];
 
     /// <summary>The views in which a close-up's subject can be seen as the close-up shows it, nearest first.</summary>
@@ -57,7 +60,7 @@ sealed partial class SetPictures
             foreach (var sibling in parent.Original.Variants.Prepend(parent.Original))
                 if (
                     sibling != parent
-                    && sibling.Hotspots.Any(hotspot => hotspot.Opens == view.Original)
+                    && sibling.OwnHotspots.Any(hotspot => hotspot.Opens == view.Original)
                     && !sibling.HasOwnScenery
                 )
                     yield return sibling;
@@ -343,6 +346,8 @@ sealed partial class SetPictures
 
     Layer EchoOf(View.Overlay overlay, View home, View onlooker, When shown)
     {
+        if (LiveThings.Glimpsed(overlay, home, onlooker, When.All(overlay.Shown!, shown)) is { } glimpse)
+            Glimpses.Add(glimpse);
         var name = $"{overlay.Name}_{home.Name}";
         return CutOut(onlooker, new(name, name, overlay.Look, When.All(overlay.Shown!, shown))) with { IsEcho = true };
     }

@@ -16,6 +16,7 @@ public abstract class StageSet
     readonly OrderedDictionary<string, View> views = [];
     readonly List<string[]> rings = [];
     readonly Lazy<SetPictures> pictures;
+    bool glimpsesAdded;
 
     protected StageSet() => pictures = new(() => new(this));
 
@@ -49,6 +50,22 @@ public abstract class StageSet
     public Prop ItemProp(string item) => this[item].Shot.Props[0];
 
     public Exception Fault(string message) => new InvalidOperationException($"{StageCode}: {message}");
+
+    /// <summary>The items that lie in one view and show in another; the pictures find them.</summary>
+    internal IReadOnlyList<LiveThings.Glimpse> Glimpses => pictures.Value.Glimpses;
+
+    /// <summary>Once the set is laid out: a button over each item wherever it shows, which takes it there too.</summary>
+    internal void AddGlimpsedButtons()
+    {
+        lock (views)
+        {
+            if (glimpsesAdded)
+                return;
+            glimpsesAdded = true;
+            foreach (var glimpse in Glimpses.Where(glimpse => glimpse.Tappable))
+                glimpse.Onlooker.AddGlimpse(glimpse.Button, glimpse.Seen);
+        }
+    }
 
     internal void Register(View view)
     {

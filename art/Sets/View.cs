@@ -59,7 +59,19 @@ public sealed class View
     /// <summary>Whether a camera stage's album has a slot for this view.</summary>
     public bool IsPhotographable => Kind == ViewKind.CloseUp && !refusesPhotos;
     public FittedLock? FittedLock { get; private set; }
-    public IReadOnlyList<Hotspot> Hotspots => hotspots;
+
+    /// <summary>Its buttons: those that the set gives it, and one over each item that it shows lying in another view.</summary>
+    public IReadOnlyList<Hotspot> Hotspots
+    {
+        get
+        {
+            set.AddGlimpsedButtons();
+            return hotspots;
+        }
+    }
+
+    /// <summary>The buttons that the set gives it, before those over glimpsed items are added.</summary>
+    internal IEnumerable<Hotspot> OwnHotspots => hotspots.Where(hotspot => !hotspot.IsGlimpse);
     public IReadOnlyList<View> Variants => variants;
 
     /// <summary>The flags on which it depends whether this view opens, and with which picture.</summary>
@@ -297,6 +309,13 @@ public sealed class View
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Gives the view a button over an item that lies in another view and shows here, unless one is there.</summary>
+    internal void AddGlimpse(Hotspot button, Rect seen)
+    {
+        if (!hotspots.Any(own => own.Name == button.Name || LiveThings.Covers(own.Place, seen)))
+            hotspots.Add(button);
+    }
 
     View Add(Hotspot hotspot)
     {

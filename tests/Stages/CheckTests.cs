@@ -52,10 +52,33 @@ public sealed class CheckTests
     )]
     [InlineData(Flaw.BadAssets, "assets", "'Torn' cannot be drawn", "'no_such_recipe' has no recipe")]
     [InlineData(Flaw.BadNames, "names", "Glint_Match in Room01", "Room01_bare: another picture of Room01")]
+    [InlineData(Flaw.ClueIsUnnamed, "clues", "Chest names no view that shows its clue")]
+    [InlineData(Flaw.ClueIsNowhere, "clues", "Chest names Cellar", "there is no view of that name")]
+    [InlineData(Flaw.ClueIsReadLate, "clues", "opens Chest in ChestLock before it has looked at its clue in Door")]
+    [InlineData(Flaw.ThingIsDeadInOneView, "live", "Hedge draws Bush", "(Btn_Shake)")]
     public void EachFlawIsFoundAndNamed(Flaw flaw, string check, params string[] expected)
     {
         var faults = string.Join('\n', Check.All.Single(one => one.Name == check).Run(new(VE00_Stage.With(flaw))));
         Assert.All(expected, words => Assert.True(faults.Contains(words), faults));
+    }
+
+    [Theory]
+    [InlineData("var lamp = new Sketch(place, (b, r) => b.Fill(r, Gold));", "line 1: a Sketch")]
+    [InlineData(
+        "sealed record Lamp(Rect Bounds) : Prop(Bounds)\n{\n    public override void Draw(Brush b) { }\n}",
+        "line 3: the brush"
+    )]
+    [InlineData("var mug = new Mug(0xd8433a);", "line 1: the colour 0xd8433a")]
+    [InlineData("var mug = new Mug(new Colour(200, 60, 50));", "line 1: a colour made from numbers")]
+    [InlineData("// A Sketch once stood here, in 0xffffff.\nvar mug = new Mug(Cocoa);", null)]
+    [InlineData("var sign = new Sign(\"Brush 0x1 Sketch\") { Turn = 12 };", null)]
+    public void ASetFileThatDrawsIsRefusedAtTheLine(string source, string? fault)
+    {
+        var faults = SetFileCheck.FaultsIn(source).ToArray();
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.StartsWith(fault, Assert.Single(faults));
     }
 
     [Fact]

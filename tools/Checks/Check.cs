@@ -8,10 +8,13 @@ public sealed class Check(string name, Func<Candidate, IEnumerable<string>> find
     public static readonly Check RandomPlay = new("random", RandomPlayCheck.Faults);
     public static readonly Check Buttons = new("buttons", ButtonCheck.Faults);
     public static readonly Check Locks = new("locks", LockCheck.Faults);
+    public static readonly Check Clues = new("clues", ClueCheck.Faults);
+    public static readonly Check Live = new("live", LiveCheck.Faults);
     public static readonly Check Texts = new("texts", TextCheck.Faults);
     public static readonly Check Camera = new("camera", CameraCheck.Faults);
     public static readonly Check Assets = new("assets", AssetCheck.Faults);
     public static readonly Check Names = new("names", NameCheck.Faults);
+    public static readonly Check SetFiles = new("sets", SetFileCheck.Faults);
 
     public static readonly IReadOnlyList<Check> All =
     [
@@ -20,10 +23,13 @@ public sealed class Check(string name, Func<Candidate, IEnumerable<string>> find
         RandomPlay,
         Buttons,
         Locks,
+        Clues,
+        Live,
         Texts,
         Camera,
         Assets,
         Names,
+        SetFiles,
     ];
 
     public string Name => name;

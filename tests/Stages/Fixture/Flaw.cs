@@ -18,4 +18,8 @@ public enum Flaw
     BadTexts,
     BadAssets,
     BadNames,
+    ClueIsUnnamed,
+    ClueIsNowhere,
+    ClueIsReadLate,
+    ThingIsDeadInOneView,
 }

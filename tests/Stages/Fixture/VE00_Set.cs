@@ -27,8 +27,12 @@ public sealed class VE00_Set : StageSet
             .Lock(FaceFor(flaw), "Btn_Key", "Btn_Enter");
         chest.Variant("OpenChest", "ChestSolved").PickUp("Item_LastKey_00", Right.Scale(.4f));
 
-        var back = Room("Room01", Block(Left), Block(Right));
-        var bush = back.CloseUp("Bush", Left).Button("Btn_Shake", Left);
+        var shrub = Block(Left).Live("Bush");
+        var back = Room("Room01", shrub, Block(Right));
+        var bush = back.CloseUp("Bush", shrub).Button("Btn_Shake", Left);
+        // A wider look at the bush, from a button below it, where it should shake too.
+        if (flaw == Flaw.ThingIsDeadInOneView)
+            back.CloseUp("Hedge", new(200, 950, 400, 200)).Framing(Left.Grow(60));
         bush.PickUp("Item_Match_00", Left.Grid(3, 3)[0], when: "Shaken");
         bush.PickUp("Item_ExtraItem_00", Left.Grid(3, 3)[1]).PickUp("Item_ExtraItem_01", Left.Grid(3, 3)[2]);
         var stove = back.CloseUp("Stove", Right).Button("Btn_Light", Right.Rows(2)[0]);
@@ -40,7 +44,7 @@ public sealed class VE00_Set : StageSet
         if (flaw == Flaw.BadButtons)
             AddBadButtons(back);
         if (flaw == Flaw.BadAssets)
-            Still("Torn", new Sketch(Left, (_, _) => throw new ArgumentException("No ink.")));
+            Still("Torn", new Torn(Left));
         if (flaw == Flaw.BadNames)
             back.Placement("Glint_Match", Block(Left.Scale(.2f)))
                 .Placement("MatchGlint", Block(Left.Scale(.3f)))
@@ -48,14 +52,17 @@ public sealed class VE00_Set : StageSet
                 .Repaint("Room01_Shaken", "Shaken", Block(Left.Scale(.6f)));
     }
 
-    static Sketch Block(Rect place) => new(place, (b, r) => b.Fill(r, Palette.Brass));
+    static Block Block(Rect place) => new(place);
 
     static LockFace FaceFor(Flaw flaw) =>
         flaw switch
         {
-            Flaw.SequenceEndsInZero => new ButtonFace(Right, Code.Written("Chest", "120", "012")),
-            Flaw.LockStartsOpen => new DialFace(Right, Code.Number("Chest", "00")),
-            _ => new DialFace(Right, Code.Number("Chest", "21")),
+            Flaw.SequenceEndsInZero => new ButtonFace(Right, VE00_Answers.EndsInZero),
+            Flaw.LockStartsOpen => new DialFace(Right, VE00_Answers.StartsOpen),
+            Flaw.ClueIsReadLate => new DialFace(Right, VE00_Answers.ChestReadLate),
+            Flaw.ClueIsNowhere => new DialFace(Right, VE00_Answers.ChestReadNowhere),
+            Flaw.ClueIsUnnamed => new DialFace(Right, Code.Number("Chest", "21")),
+            _ => new DialFace(Right, VE00_Answers.Chest),
         };
 
     static void AddBadButtons(View wall)

@@ -8,6 +8,9 @@ sealed record Deed(string View, string Place, Move Move, Situation Before, doubl
 
     /// <summary>Where it left the player; null if outside the game scene.</summary>
     public string? Arrival { get; init; }
+
+    /// <summary>The very view, variant or item card in sight once it was done; null if outside the game scene.</summary>
+    public string? Sight { get; init; }
     public bool Escaped { get; init; }
 
     /// <summary>Until the next tap, or until the game took input again.</summary>

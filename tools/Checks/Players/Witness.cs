@@ -46,6 +46,7 @@ sealed class Witness
             {
                 After = Progress,
                 Arrival = story is null ? null : PlaceOf(InSight(story)),
+                Sight = story is null ? null : InSight(story).Name,
                 Escaped = story is null && game == play.Game,
                 Seconds = game.Clock.RealTime - deed.Time,
             }

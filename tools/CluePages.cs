@@ -1,0 +1,215 @@
+using System.IO.Hashing;
+using SkiaSharp;
+
+namespace Escape.Tools;
+
+/// <summary>
+/// One page for each lock, as a cold reader is given it: the lock as the player first meets it, beside the views that
+/// its answer names as showing its clue, and nothing else. The pictures are the screen of the walkthrough as it plays,
+/// so each shows what the player saw there; a view in which something plays (a movie, a lamp show) is shown as the
+/// run of pictures that it went through, one round of it.
+/// </summary>
+sealed class CluePages(Stage stage)
+{
+    const int Gap = 24;
+    const int Columns = 2;
+    const int FramesAcross = 4;
+
+    /// <summary>How often a playing view is looked at, and for how long at most.</summary>
+    const double Glance = .2;
+    const double LongestShow = 24;
+
+    /// <summary>Seconds for which a view must look the same to be taken as still.</summary>
+    const double StillFor = 3;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly Dictionary<string, Sight> sights = [];
+
+    /// <summary>The pages, each with the lock that it is for, in the order of the story's locks.</summary>
+    public IEnumerable<(string Lock, string Name, byte[] Png)> Draw()
+    {
+        var (set, locks) = Watch();
+        return locks.Select(
+            (code, i) =>
+            {
+                var face = sights.GetValueOrDefault(code.Lock) ?? Sight.Drawn(set, set[code.Lock]);
+                var clues = code.Clues.Select(name => sights.GetValueOrDefault(name) ?? Sight.Drawn(set, set[name]));
+                return (code.Name, $"{stage.Code}-clue-{i + 1}", Page([face, .. clues]));
+            }
+        );
+    }
+
+    /// <summary>Plays the walkthrough and keeps the first sight of every lock and every clue view.</summary>
+    (StageSet Set, (string Name, string Lock, string[] Clues)[] Locks) Watch()
+    {
+        var set = stage.Set;
+        using var play = new Playthrough([stage], hasScreen: true);
+        var screen = (SkiaScreen)play.Game.Host.Screen!;
+        (string Name, string Lock, string[] Clues)[] locks = [];
+        HashSet<string> wanted = [];
+        string? before = null;
+
+        walk();
+        return (set, locks);
+
+        void walk()
+        {
+            Walkthrough
+                .Of(stage)
+                .Play(
+                    play,
+                    afterTap: _ =>
+                    {
+                        if (locks.Length == 0 && play.Story is { } story)
+                        {
+                            locks =
+                            [
+                                .. story.Mechanisms.Select(mechanism =>
+                                    (
+                                        mechanism.Code.Name,
+                                        mechanism.View.View.Original.Name,
+                                        stage
+                                            .CluesOf(mechanism.Code)
+                                            .Where(name => set.Views.Any(view => view.Name == name))
+                                            .ToArray()
+                                    )
+                                ),
+                            ];
+                            wanted = [.. locks.SelectMany(one => one.Clues.Prepend(one.Lock))];
+                        }
+                        // A movie plays during the tap that starts it, in the view where the tap was made.
+                        if (before is not null && wanted.Contains(before) && !sights.ContainsKey(before))
+                            if (Watched(play, screen, untilInput: true) is { Frames.Count: > 1 } movie)
+                                sights[before] = movie;
+                        play.Settle();
+                        if (play.Story is not { } now)
+                        {
+                            before = null;
+                            return;
+                        }
+                        var view = Witness.InSight(now);
+                        foreach (var name in new[] { view.Name, view.View.Original.Name }.Distinct())
+                            if (wanted.Contains(name) && !sights.ContainsKey(name))
+                                sights[name] = Watched(play, screen, untilInput: false);
+                        before = view.Name;
+                    }
+                );
+        }
+    }
+
+    /// <summary>What the view shows over a while: a still, or the pictures of one round of what plays there.</summary>
+    static Sight Watched(Playthrough play, SkiaScreen screen, bool untilInput)
+    {
+        var held = new List<(ulong Look, byte[] Png, double Seconds)>();
+        void Look()
+        {
+            using var small = screen.Snapshot(play.Game, .25f);
+            using var pixels = small.PeekPixels();
+            var look = XxHash64.HashToUInt64(pixels.GetPixelSpan());
+            if (held.Count > 0 && held[^1].Look == look)
+                held[^1] = held[^1] with { Seconds = held[^1].Seconds + Glance };
+            else
+                held.Add((look, Cropped(screen.Snapshot(play.Game)), Glance));
+        }
+
+        Look();
+        for (var time = 0.0; time < LongestShow; time += Glance)
+        {
+            if (untilInput ? play.TakesInput : held.Count == 1 && time >= StillFor)
+                break;
+            play.Driver.Wait(Glance);
+            Look();
+        }
+        return new([.. OneRound(held).Select(frame => frame.Png)]);
+    }
+
+    /// <summary>A show that repeats is cut to the round between its two longest rests, the rest first.</summary>
+    static IEnumerable<(ulong Look, byte[] Png, double Seconds)> OneRound(
+        List<(ulong Look, byte[] Png, double Seconds)> held
+    )
+    {
+        var longest = held.Max(frame => frame.Seconds);
+        var rests = held.Index()
+            .Where(frame => frame.Item.Seconds >= longest * .8)
+            .Select(frame => frame.Index)
+            .ToArray();
+        return rests is [var first, var second, ..] && second - first > 1 ? held[first..second] : held;
+    }
+
+    /// <summary>The view's part of the screen.</summary>
+    static byte[] Cropped(SKImage whole)
+    {
+        using (whole)
+        using (
+            var view = whole.Subset(
+                SKRectI.Create(
+                    (int)ScreenLayout.View.X,
+                    (int)ScreenLayout.View.Y,
+                    (int)ScreenLayout.View.Width,
+                    (int)ScreenLayout.View.Height
+                )
+            )
+        )
+        using (var png = view.Encode())
+            return png.ToArray();
+    }
+
+    static byte[] Page(IReadOnlyList<Sight> shown)
+    {
+        var view = ScreenLayout.View.Size;
+        var frame = view / 2;
+        var stills = shown.Where(sight => sight.Frames.Count == 1).ToArray();
+        var shows = shown.Where(sight => sight.Frames.Count > 1).ToArray();
+        var stillRows = (stills.Length + Columns - 1) / Columns;
+        var showRows = shows.Sum(show => (show.Frames.Count + FramesAcross - 1) / FramesAcross);
+        var width = Math.Max(Columns * (view.X + Gap), FramesAcross * (frame.X + Gap)) + Gap;
+        var height = stillRows * (view.Y + Gap) + showRows * (frame.Y + Gap) + shows.Length * Gap + Gap;
+        using var surface = SKSurface.Create(new SKImageInfo((int)width, (int)height));
+        var canvas = surface.Canvas;
+        var brush = new Brush(canvas, default);
+        canvas.Clear(Skin.Plum.Tone(-.3f).ToSkia());
+
+        foreach (var (i, still) in stills.Index())
+            Put(
+                canvas,
+                still.Frames[0],
+                new(Gap + i % Columns * (view.X + Gap), Gap + i / Columns * (view.Y + Gap), view.X, view.Y)
+            );
+        var top = Gap + stillRows * (view.Y + Gap);
+        foreach (var show in shows)
+        {
+            foreach (var (i, png) in show.Frames.Index())
+            {
+                var place = new Rect(
+                    Gap + i % FramesAcross * (frame.X + Gap),
+                    top + i / FramesAcross * (frame.Y + Gap),
+                    frame.X,
+                    frame.Y
+                );
+                Put(canvas, png, place);
+                // The order of the pictures, which a still page cannot show otherwise.
+                var badge = Rect.Around(place.At(0, 0) + new Vector2(44, 44), 64);
+                brush.Fill(badge, Skin.Plum, 32, 0);
+                brush.Text($"{i + 1}", badge.Inset(8, 10), Skin.Cream);
+            }
+            top += (show.Frames.Count + FramesAcross - 1) / FramesAcross * (frame.Y + Gap) + Gap;
+        }
+        using var page = surface.Snapshot();
+        using var encoded = page.Encode();
+        return encoded.ToArray();
+    }
+
+    static void Put(SKCanvas canvas, byte[] png, Rect place)
+    {
+        using var picture = SKImage.FromEncodedData(png);
+        canvas.DrawImage(picture, place.ToSkia(), Smooth);
+    }
+
+    /// <summary>What a view looked like: one picture, or several in the order in which they played.</summary>
+    sealed record Sight(IReadOnlyList<byte[]> Frames)
+    {
+        /// <summary>A view that the walkthrough never showed, as its pictures draw it at the start.</summary>
+        public static Sight Drawn(StageSet set, View view) => new([new ContactSheets(set, false).Picture(view)]);
+    }
+}
