@@ -58,6 +58,7 @@ public sealed class Game : IDisposable
             Clock.Advance(seconds);
             context.RunPosted();
             Scenes.SwitchIfAsked();
+            Pointer.AnswerKept();
             ForEachBehaviour(behaviour => behaviour.Frame());
         });
 

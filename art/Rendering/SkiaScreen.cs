@@ -45,6 +45,17 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
 
     public byte[] Capture(Game game) => AsPng(Snapshot(game));
 
+    /// <summary>A number that changes whenever what the game would draw changes; nothing is drawn to find it.</summary>
+    public static int Look(Game game)
+    {
+        var steps = new List<DrawStep>();
+        Collect(steps, game, 1);
+        var look = new HashCode();
+        foreach (var step in steps)
+            look.Add(step);
+        return look.ToHashCode();
+    }
+
     public byte[] Encode(Picture picture) => AsPng(PictureCache.Make(picture, Pixels(picture.Size)));
 
     public void Prepare(IEnumerable<Picture> likely)

@@ -9,11 +9,18 @@ public sealed class Pointer(Game game)
     /// <summary>How far one notch of the wheel scrolls.</summary>
     internal const float WheelNotch = 160;
 
+    /// <summary>The most taps that are kept while their buttons are busy; any further ones are refused as busy.</summary>
+    const int MostKept = 16;
+
+    readonly Queue<Button> kept = [];
     Node? held;
     ScrollList? list;
     Vector2 pressedAt;
     float offsetAtPress;
     bool dragging;
+
+    /// <summary>Some taps wait for their buttons to be free.</summary>
+    public bool HasKept => kept.Count > 0;
 
     /// <summary>The topmost node that stops the pointer at a point of the canvas.</summary>
     public Node? HitAt(Vector2 point) => Game.Canvas.Contains(point) ? Hit(game.Root, point) : null;
@@ -53,15 +60,48 @@ public sealed class Pointer(Game game)
             list = null;
             LetGo();
             if (tapped is null && !wasDragging && BusyButtonAt(point) is { } busy)
-                game.Report("busy", busy.Name, FormattableString.Invariant($"{point.X:0},{point.Y:0}"));
+                if (busy.KeepsTapsWhileBusy && kept.Count < MostKept)
+                {
+                    kept.Enqueue(busy);
+                    game.Report("kept", busy.Name, FormattableString.Invariant($"{point.X:0},{point.Y:0}"));
+                }
+                else
+                    game.Report("busy", busy.Name, FormattableString.Invariant($"{point.X:0},{point.Y:0}"));
             if (tapped is null)
                 return;
+            // Taps that are kept are answered in order: this one waits behind those before it.
+            if (tapped.KeepsTapsWhileBusy && kept.Count > 0 && kept.Count < MostKept)
+            {
+                kept.Enqueue(tapped);
+                game.Report("kept", tapped.Name, FormattableString.Invariant($"{point.X:0},{point.Y:0}"));
+                return;
+            }
             game.Report("tap", tapped.Name, FormattableString.Invariant($"{point.X:0},{point.Y:0}"));
             tapped.Tap();
         });
 
     /// <summary>Scrolls the list under the point; positive notches go towards its top.</summary>
     public void Wheel(Vector2 point, float notches) => Handle(() => ListAt(point)?.Offset -= notches * WheelNotch);
+
+    /// <summary>
+    /// Answers the first kept tap once its button is free again. One that no longer shows, as a key of a lock that
+    /// has opened or been left, is forgotten with those after it.
+    /// </summary>
+    internal void AnswerKept()
+    {
+        if (!kept.TryPeek(out var button))
+            return;
+        if (button.IsDestroyed || !button.Lineage().All(node => node.Active))
+        {
+            kept.Clear();
+            return;
+        }
+        if (!button.Lineage().All(node => node.Interactive))
+            return;
+        kept.Dequeue();
+        game.Report("tap", button.Name, "kept");
+        game.Guard(button.Tap);
+    }
 
     static Node? Hit(Node node, Vector2 inParent)
     {

@@ -10,6 +10,12 @@ public sealed class Button : Node
         Tapped += tapped;
     }
 
+    /// <summary>
+    /// A tap that comes while something it lies in is busy, as a lock's key still turning, is kept and answered once
+    /// the busy part is free again, in the order of the taps, rather than dropped.
+    /// </summary>
+    public bool KeepsTapsWhileBusy { get; set; }
+
     /// <summary>The pointer went down and came up on the button.</summary>
     public event Action? Tapped;
     public event Action? Pressed;

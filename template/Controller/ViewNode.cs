@@ -29,13 +29,19 @@ public sealed class ViewNode : Node
         if (bind is null)
             return;
 
-        // Small buttons lie over large ones, so that each can be reached.
-        var hotspots = view.Hotspots.Concat(view.FittedLock?.Hotspots ?? []);
+        // Small buttons lie over large ones, so that each can be reached. A lock's keys and enter button keep the
+        // taps that come while the last one still moves, so that no entry is lost to an animation.
+        var keys = view.FittedLock?.Hotspots.ToArray() ?? [];
+        var hotspots = view.Hotspots.Concat(keys);
         foreach (var hotspot in hotspots.OrderByDescending(hotspot => hotspot.Place.Width * hotspot.Place.Height))
         {
             var tapped = bind(hotspot);
             buttons.Add((hotspot, tapped));
-            conditional.Add((Add(new Button(hotspot.Name, hotspot.AreaIn(shot), tapped)), hotspot.Shown));
+            var button = new Button(hotspot.Name, hotspot.AreaIn(shot), tapped)
+            {
+                KeepsTapsWhileBusy = keys.Contains(hotspot),
+            };
+            conditional.Add((Add(button), hotspot.Shown));
         }
     }
 

@@ -60,6 +60,44 @@ public sealed class PointerTests : Rig
     }
 
     [Fact]
+    public void TapsOnAButtonThatKeepsThemWhileBusyAreAnsweredInOrderOnceItIsFree()
+    {
+        var screen = Scene.Add(new Node("Screen"));
+        var (key, enter) = (new Rect(100, 100, 100, 100), new Rect(300, 100, 100, 100));
+        screen.Add(new Button("Key", key) { KeepsTapsWhileBusy = true });
+        screen.Add(new Button("Enter", enter) { KeepsTapsWhileBusy = true });
+        screen.Add(new Button("Door", Place with { Y = 400 }));
+        screen.Interactive = false;
+        Driver.Tap(key.Centre);
+        Driver.Tap(enter.Centre);
+        Driver.Tap(Place.Centre with { Y = 450 });
+        Driver.Step();
+        Assert.Equal("", Tapped);
+
+        screen.Interactive = true;
+        Driver.Step();
+        Driver.Step();
+        Assert.Equal("Key Enter", Tapped);
+        Assert.Contains(Events, e => e is { Kind: "busy", Name: "Door" });
+    }
+
+    [Fact]
+    public void AKeptTapIsForgottenWhenItsButtonNoLongerShows()
+    {
+        var screen = Scene.Add(new Node("Screen"));
+        var lid = screen.Add(new Node("Lid"));
+        lid.Add(new Button("Key", Place) { KeepsTapsWhileBusy = true });
+        screen.Interactive = false;
+        Driver.Tap(Place.Centre);
+        lid.Active = false;
+        screen.Interactive = true;
+        Driver.Step();
+        lid.Active = true;
+        Driver.Step();
+        Assert.Equal("", Tapped);
+    }
+
+    [Fact]
     public void AButtonIsHitWhereItsParentHasTurnedAndScaledIt()
     {
         var arm = Scene.Add(

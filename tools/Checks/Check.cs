@@ -10,6 +10,7 @@ public sealed class Check(string name, Func<Candidate, IEnumerable<string>> find
     public static readonly Check Locks = new("locks", LockCheck.Faults);
     public static readonly Check Clues = new("clues", ClueCheck.Faults);
     public static readonly Check Live = new("live", LiveCheck.Faults);
+    public static readonly Check Shows = new("shows", ShowCheck.Faults);
     public static readonly Check Texts = new("texts", TextCheck.Faults);
     public static readonly Check Camera = new("camera", CameraCheck.Faults);
     public static readonly Check Assets = new("assets", AssetCheck.Faults);
@@ -25,6 +26,7 @@ public sealed class Check(string name, Func<Candidate, IEnumerable<string>> find
         Locks,
         Clues,
         Live,
+        Shows,
         Texts,
         Camera,
         Assets,

@@ -42,8 +42,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>The controller, while a game scene is showing.</summary>
     public StageController? Story => Game.Find<StageController>();
 
-    /// <summary>Neither a change of scene nor an action is under way.</summary>
-    public bool TakesInput => !Game.Scenes.IsChanging && Story?.isMove != false;
+    /// <summary>Neither a change of scene nor an action is under way, and no tap waits to be answered.</summary>
+    public bool TakesInput => !Game.Scenes.IsChanging && Story?.isMove != false && !Game.Pointer.HasKept;
 
     /// <summary>Runs frames until the game takes input.</summary>
     public void Settle()

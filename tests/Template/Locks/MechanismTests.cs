@@ -73,6 +73,36 @@ public sealed class MechanismTests : IDisposable
         }
     }
 
+    /// <summary>A player who knows the answer taps it as fast as a finger goes, without waiting for keys to stop.</summary>
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TapsThatComeWhileAKeyStillMovesAreKept_SoTheAnswerOpensTheLock(string name)
+    {
+        var mechanism = Visit(name);
+        var aims = mechanism
+            .View.Children.OfType<Button>()
+            .ToDictionary(button => button.Name, button => play.Driver.AimAt(button));
+        var answer = new List<string>();
+        for (var move = 0; move < 40 && !mechanism.IsSolved; move++)
+        {
+            answer.Add(mechanism.NextMove);
+            play.Tap(mechanism.NextMove);
+            play.Settle();
+        }
+
+        play.Game.Run(() => Story.Set(name, false));
+        play.Game.Run(() => play.Game.Scenes.Load(Story.Stage.GameScene));
+        play.Driver.Step();
+        mechanism = Enter(name);
+        foreach (var button in answer)
+        {
+            play.Driver.Tap(aims[button]!.Value);
+            play.Driver.Step();
+        }
+        play.Settle();
+        Assert.True(mechanism.IsSolved, string.Join(' ', answer));
+    }
+
     [Fact]
     public void AWheelTurnsAndCountsDown_AndAWrongEntryTakesItBack()
     {

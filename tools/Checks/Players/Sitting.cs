@@ -96,6 +96,16 @@ sealed class Sitting : IDisposable
 
     public InvalidOperationException Fault(string what) => new($"After {lastTap}: {what}");
 
+    /// <summary>Runs code as part of the game, as its own taps do.</summary>
+    public void Run(Action action) => play.Game.Run(action);
+
+    /// <summary>Taps a point and runs one frame, whether or not the game is busy.</summary>
+    public void TapAt(Vector2 point)
+    {
+        Driver.Tap(point);
+        Driver.Step();
+    }
+
     public void Dispose() => play.Dispose();
 
     bool IsCovered() => play.Game.Pointer.HitAt(ScreenLayout.View.Centre)?.Lineage().Contains(Story.Screen) == false;
