@@ -12,6 +12,7 @@ public sealed partial class Kit_Set : StageSet
     public Kit_Set()
     {
         AddAnimals();
+        AddWhatOpens();
         AddFixtures();
         AddAppliances();
         AddCreatures();
@@ -25,6 +26,21 @@ public sealed partial class Kit_Set : StageSet
             new Dog(DogCoat.Golden).StandingIn(new(140, 900, 420, 400)),
             (new Dog(DogCoat.Golden) with { Pose = Dog.Poses.Asleep }).StandingIn(new(700, 1000, 420, 300)),
             new Pig().StandingIn(new(380, 1180, 460, 280)),
+            Daylight
+        );
+
+    /// <summary>One cupboard that opens, with its handles and keyhole, beside one that never does and shows none.</summary>
+    void AddWhatOpens() =>
+        Room(
+            "Kit_WhatOpens",
+            Showroom,
+            new Cabinet(new(120, 760, 470, 520), Palette.Walnut)
+            {
+                Double = true,
+                HasKeyhole = true,
+                Style = FurnitureStyle.Classic,
+            },
+            new Cabinet(new(690, 760, 470, 520), Palette.Walnut) { Fixed = true, Style = FurnitureStyle.Classic },
             Daylight
         );
 

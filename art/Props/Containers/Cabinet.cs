@@ -8,6 +8,12 @@ public sealed record Cabinet(Rect Bounds, Colour Colour) : Carcass(Bounds, Colou
     public bool HingedRight { get; init; }
     public bool HasKeyhole { get; init; }
 
+    /// <summary>
+    /// Never opens, and so shows no handle, hinge, keyhole or seam: one plain front, so that nobody taps it for
+    /// nothing.
+    /// </summary>
+    public bool Fixed { get; init; }
+
     /// <summary>Shows its contents while it is shut.</summary>
     public bool Glazed { get; init; }
 
@@ -33,6 +39,11 @@ public sealed record Cabinet(Rect Bounds, Colour Colour) : Carcass(Bounds, Colou
             for (var i = 0; i < Shelves; i++)
                 b.Hollow(Shelf(i), Depth * .8f, Colour);
             b.Draw(Contents);
+        }
+        if (Fixed)
+        {
+            DrawLeaf(b, Front);
+            return;
         }
         foreach (var (index, door) in Doors.Index())
         {
