@@ -68,7 +68,7 @@ sealed class CluePages(Stage stage)
                                 .. story.Mechanisms.Select(mechanism =>
                                     (
                                         mechanism.Code.Name,
-                                        mechanism.View.View.Original.Name,
+                                        mechanism.View.View.Name,
                                         stage
                                             .CluesOf(mechanism.Code)
                                             .Where(name => set.Views.Any(view => view.Name == name))

@@ -98,7 +98,9 @@ public sealed class View
 
     /// <summary>What the camera is pointed at.</summary>
     internal Rect Subject => focus ?? Source?.Subject ?? Shot.Sheet;
-    internal bool HasOwnScenery => ownScenery is not null;
+
+    /// <summary>It shows scenery of its own, as the inside of a drawer or the sky through a telescope, not its room's.</summary>
+    public bool HasOwnScenery => ownScenery is not null;
     internal bool ShowsOutside { get; private set; } = true;
     internal IReadOnlyList<Overlay> Overlays => overlays;
     internal IReadOnlyList<Repainting> Repaintings => repaintings;

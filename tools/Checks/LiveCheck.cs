@@ -26,8 +26,15 @@ static class LiveCheck
                                 button.Shown.Holds(IsSet) && LiveThings.Covers(button.Place, sighting.Place)
                             ),
                     ];
-                bool Works(Hotspot button) => button is { Opens: null, Enters: null };
-                var deeds = thing.SelectMany(Over).Where(Works).Select(button => button.Name).ToHashSet();
+                // A button works the thing when the story answers it, or when it opens a look into the thing, which
+                // shows scenery of its own, as a canister's lid lifts to its inside.
+                string? Deed(Hotspot button) =>
+                    button is { Opens: null, Enters: null } ? button.Name
+                    : Target(button, stage.Set, IsSet) is { HasOwnScenery: true } inside
+                        ? $"the way to {inside.Original.Name}"
+                    : null;
+                bool Works(Hotspot button) => Deed(button) is not null;
+                var deeds = thing.SelectMany(Over).Select(Deed).OfType<string>().ToHashSet();
                 if (deeds.Count == 0)
                     continue;
 
@@ -41,7 +48,7 @@ static class LiveCheck
                     return leads[sighting.View] = Over(sighting)
                         .Any(button =>
                             Works(button)
-                                ? deeds.Contains(button.Name)
+                                ? deeds.Contains(Deed(button)!)
                                 : Target(button, stage.Set, IsSet) is { } next
                                     && views.TryGetValue(next.Original, out var there)
                                     && Leads(there)
