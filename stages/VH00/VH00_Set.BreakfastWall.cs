@@ -32,6 +32,7 @@ public sealed partial class VH00_Set
         var (exit, basket) = (FrontDoor, Vegetables);
         var counter = new Cabinet(new(80, 850, 380, 290), Cream)
         {
+            Fixed = true,
             Double = true,
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
@@ -54,6 +55,7 @@ public sealed partial class VH00_Set
         );
         var side = new Cabinet(new(960, 860, 240, 280), Cream)
         {
+            Fixed = true,
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
         };

@@ -10,6 +10,7 @@ public sealed partial class VH00_Set
     {
         var dresser = new Cabinet(new(90, 830, 360, 310), Olive.Tone(.15f))
         {
+            Fixed = true,
             Double = true,
             Style = FurnitureStyle.Rustic,
             Metal = Copper,

@@ -8,6 +8,7 @@ public sealed partial class VH00_Set
     {
         var counter = new Cabinet(new(80, 860, 520, 280), Cream)
         {
+            Fixed = true,
             Double = true,
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
