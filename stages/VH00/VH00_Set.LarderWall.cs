@@ -86,10 +86,11 @@ public sealed partial class VH00_Set
             spoon: 4
         );
         var unit = AddShelves(right, shelves, doors, card);
-        // The box shows at the fridge wall's edge, and the cookie canister on its stool beside the shelf unit.
+        // The box shows at the edges of the fridge's wall and of the shelf unit's, and the cookie canister on its stool
+        // beside the shelf unit: each opens from there too.
         left.Beside(boxed);
-        right.Beside(cookies);
-        unit.Beside(cookies);
+        right.Beside(cookies).Beside(boxed);
+        unit.Beside(cookies).Beside(boxed);
     }
 
     /// <summary>Nine places in three rows, as the shelf's tray and the recipe card both lay them out.</summary>
