@@ -5,7 +5,7 @@ namespace Escape.Stages.VH00;
 public sealed partial class VH00_Set
 {
     /// <summary>The farmhouse's front door, of planks, on the fields at sunset.</summary>
-    static readonly Door FrontDoor = new(new(490, 450, 280, 650), FrontDoorGreen)
+    static readonly Door FrontDoor = new Door(new(490, 450, 280, 650), FrontDoorGreen)
     {
         Style = DoorStyle.Plank,
         Handle = DoorHandle.Lever,
@@ -13,7 +13,7 @@ public sealed partial class VH00_Set
         Metal = Copper,
         Trim = Linen,
         Beyond = new Landscape(Scenery.Hills, TimeOfDay.Evening),
-    };
+    }.Live("FrontDoor");
 
     /// <summary>The basket of vegetables by the front door, the carrot lying on top of them.</summary>
     static readonly VegBasket Vegetables = new(new(790, 1030, 160, 130))
@@ -32,25 +32,34 @@ public sealed partial class VH00_Set
         var (exit, basket) = (FrontDoor, Vegetables);
         var counter = new Cabinet(new(80, 850, 380, 290), Cream)
         {
+            Fixed = true,
             Double = true,
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
         };
-        var toaster = new Toaster(counter.Top.OnTop(.4f, 260, 200));
+        var toaster = new Toaster(counter.Top.OnTop(.4f, 260, 200)).Live("Toaster");
         var timer = new ClockFace(toaster.Front, VH00_Answers.Clock)
         {
             Style = LockStyle.Bare with { Key = Linen, Trim = Copper, Accent = Tomato },
             DialAt = toaster.Dial,
         };
-        var canister = new Canister(counter.Top.OnTop(.87f, 74, 112), Tomato) { Badge = new Figure("hot-beverage") };
+        var canister = new Canister(counter.Top.OnTop(.87f, 74, 112), Tomato)
+        {
+            Badge = new Figure("hot-beverage"),
+        }.Live("TeaCanister");
         var shelf = new WallShelf(new(100, 600, 340, 46), Walnut);
         var quilt = new Quilt(
             new(785, 380, 160, 230),
             new RowClue(new Rect(795, 467, 140, 69), VH00_Answers.Mixer00),
             new Figure("cup-with-straw")
         );
-        var side = new Cabinet(new(960, 860, 240, 280), Cream) { Style = FurnitureStyle.Rustic, Metal = Copper };
-        var blender = new Blender(side.Top.OnTop(.5f, 220, 330));
+        var side = new Cabinet(new(960, 860, 240, 280), Cream)
+        {
+            Fixed = true,
+            Style = FurnitureStyle.Rustic,
+            Metal = Copper,
+        };
+        var blender = new Blender(side.Top.OnTop(.5f, 220, 330)).Live("Blender");
         // Until the chopped carrot is in it, the jug bears the faint shape of the pieces it waits for.
         blender = blender with
         {
@@ -87,8 +96,8 @@ public sealed partial class VH00_Set
         var middle = Part(room, "R00_Wall01_00", Rect.Edges(470, 360, 955, 1180), Rect.Edges(470, 380, 955, 1180));
         var right = Part(room, "R00_Wall02_00", Rect.Edges(955, 300, 1210, 1160), Rect.Edges(955, 560, 1210, 1150));
 
-        AddToaster(left, toaster, timer);
-        AddCanister(
+        var toasterViews = AddToaster(left, toaster, timer);
+        var tea = AddCanister(
             left,
             "R00_Canister00",
             canister,
@@ -96,16 +105,25 @@ public sealed partial class VH00_Set
             Toast,
             spoon: 0
         );
+        // The tea canister stands beside the toaster, in full sight from the toaster's close-ups.
+        foreach (var view in toasterViews)
+            view.Beside(tea);
         var door = AddExit(middle, exit);
-        middle
+        var patchwork = middle
             .CloseUp("R00_Quilt00_01", quilt)
             .PickUp("Item_ExtraItem01_00", SpoonAt(quilt.Bounds.Part(0, 1, 1, .1f), .8f));
         AddBasket(middle, [right, door], basket, room);
-        AddMixer(right, blender, tiles);
+        var mixer = AddMixer(right, blender, tiles);
+        // The door wall shows the tea canister at its left edge and the blender at its right, the door's close-up the
+        // canister and the quilt, and the mixer's wall the quilt: each opens from there too.
+        middle.Beside(tea).Beside(mixer);
+        door.Beside(tea).Beside(patchwork);
+        right.Beside(patchwork);
         AddBreakfastStills(room, exit);
     }
 
-    static void AddToaster(View wall, Toaster toaster, ClockFace timer)
+    /// <summary>The toaster's close-ups, and those of its variants that look on the counter around it.</summary>
+    static View[] AddToaster(View wall, Toaster toaster, ClockFace timer)
     {
         var loaded = toaster with { InSlots = Bread.At(toaster.SliceAt(16)), Down = true };
         var cold = wall.CloseUp("R00_Toaster00_01", toaster.Bounds.Grow(40))
@@ -136,10 +154,11 @@ public sealed partial class VH00_Set
         cold.Variant("R00_Toaster00_04", "isOkClock", timer with { IsSolved = true })
             .Framing(timer.Bounds.Grow(20))
             .NoPhoto();
+        return [cold, filled];
     }
 
     /// <summary>A canister, and the underside of its lid lifted off: where its clue or its bonus spoon lies.</summary>
-    static void AddCanister(View wall, string name, Canister canister, Prop? clue, Prop? motif, int spoon)
+    static View AddCanister(View wall, string name, Canister canister, Prop? clue, Prop? motif, int spoon)
     {
         var closed = wall.CloseUp($"{name}_01", canister.Bounds.Grow(30));
         Prop? underside = (clue, motif) switch
@@ -150,14 +169,17 @@ public sealed partial class VH00_Set
         };
         // Seen from above: the lid laid aside underside up, and the canister open beside it, empty to its floor.
         var lid = new CanisterLid(canister.Colour, underside);
+        // A tap anywhere on the canister lifts its lid.
         closed
-            .CloseUp($"{name}_02", canister.Bounds.Part(0, 0, 1, .3f).Grow(10))
+            .CloseUp($"{name}_02", canister.Bounds.Grow(10))
+            .Framing(canister.Bounds.Part(0, 0, 1, .3f).Grow(10))
             .Showing(
                 new Carpet(Linen).Over(Shot.Sheet),
                 lid.At(new Rect(60, 190, 660, 660)),
                 new CanisterMouth(canister.Colour).At(new Rect(610, 800, 600, 600))
             )
             .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(840, 1060, 160, 110), turn: 20);
+        return closed;
     }
 
     static View AddExit(View wall, Door exit)
@@ -191,7 +213,7 @@ public sealed partial class VH00_Set
             .PickUp("Item_Carrot00_00", above.Inside.Part(.4f, .1f, .3f, .5f), turn: -30);
     }
 
-    static void AddMixer(View wall, Blender blender, ShelfFace tiles)
+    static View AddMixer(View wall, Blender blender, ShelfFace tiles)
     {
         var carrots = CarrotInJug(blender);
         var juiced = blender with { Juice = CarrotJuice };
@@ -224,6 +246,7 @@ public sealed partial class VH00_Set
             new WaterSplash(CarrotJuice).At(Rect.Around(blender.Bounds.At(1f, .55f), 80, 56))
         );
         empty.Variant("R00_Mixer00_04", "Set_Item_Cup00_00", blender with { Wants = null }, sorted);
+        return empty;
     }
 
     static Prop CarrotInJug(Blender blender) =>

@@ -10,15 +10,18 @@ public sealed partial class VH00_Set
     {
         var dresser = new Cabinet(new(90, 830, 360, 310), Olive.Tone(.15f))
         {
+            Fixed = true,
             Double = true,
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
         };
-        var bin = new BreadBin(dresser.Top.OnTop(.36f, 190, 140));
-        var canister = new Canister(dresser.Top.OnTop(.84f, 74, 112), Olive) { Badge = new Figure("bread") };
+        var bin = new BreadBin(dresser.Top.OnTop(.36f, 190, 140)).Live("BreadBin");
+        var canister = new Canister(dresser.Top.OnTop(.84f, 74, 112), Olive) { Badge = new Figure("bread") }.Live(
+            "BreadCanister"
+        );
         var rack = new WallShelf(new(110, 560, 320, 46), Walnut);
         var table = new Table(new(470, 920, 420, 260), Pine) { Cloth = Cream, Checks = Tomato.Faded(.55f) };
-        var diner = Diner.StandingIn(Rect.Standing(table.Bounds.MidX, table.Top.Bottom + 10, 220, 230));
+        var diner = Diner.StandingIn(Rect.Standing(table.Bounds.MidX, table.Top.Bottom + 10, 220, 230)).Live("Pig");
         var chair = new Chair(Rect.Standing(table.Bounds.MidX, table.Bounds.Bottom - 40, 240, 380), Walnut);
         var slip = new OrderSlip(table.Top.OnTop(.12f, 64, 92).Move(-20, 6), Order);
         var plate = new Dish(Milk).StandingIn(table.Top.OnTop(.5f, 150, 40).Move(0, 14));
@@ -30,7 +33,7 @@ public sealed partial class VH00_Set
             Metal = Copper,
             Trim = Linen,
             Beyond = Scullery,
-        };
+        }.Live("SideDoor");
 
         var room = Room(
             "Room01",
@@ -67,13 +70,15 @@ public sealed partial class VH00_Set
             .PickUp("Item_Bread00_00", bin.Inside.Scale(.8f), turn: 8);
         AddCanister(left, "R01_Canister01", canister, clue: null, motif: null, spoon: 2);
         right.CloseUp("R01_Decoration00_01", decoration.Bounds.Grow(40));
-        AddTable(right, table, diner, slip);
-        AddSideDoor(right, door);
+        var supper = AddTable(right, table, diner, slip);
+        AddSideDoor(right, door, supper);
+        // The pig shows at the dresser's right edge, and is served from there too.
+        left.Beside(supper);
         AddBonusStill(room, table, diner);
     }
 
     /// <summary>The pig at its table, and what it wants next: each dish it is given is eaten in a movie of three frames.</summary>
-    static void AddTable(View wall, Table table, Placed diner, OrderSlip slip)
+    static View AddTable(View wall, Table table, Placed diner, OrderSlip slip)
     {
         var place = table.Top.OnTop(.5f, 96, 80).Move(0, 22);
         var bubbleAt = Rect.Around(diner.Bounds.At(1.05f, .05f), 130);
@@ -129,9 +134,11 @@ public sealed partial class VH00_Set
         string[] ticks = ["TickToast", "TickJuice", "TickButter", "TickJam"];
         foreach (var (dish, flag) in flags.Index())
             order.Placement(ticks[dish], new Tick(slip.Box(dish)), flag);
+        return first;
     }
 
-    static void AddSideDoor(View wall, Door door)
+    /// <summary>The side door, with the pig's table at the edge of its close-up, shut and open.</summary>
+    static void AddSideDoor(View wall, Door door, View table)
     {
         var shut = wall.CloseUp("R01_Room02Door00_01", door.Bounds.Grow(20));
         var keyhole = shut.CloseUp("R01_Room02Door00_02", door.Keyhole.Grow(70))
@@ -141,8 +148,10 @@ public sealed partial class VH00_Set
             new InsertedKey(DoorKey).At(door.Keyhole.Scale(2)),
             Sparkle(door.Keyhole.Scale(3.4f))
         );
+        shut.Beside(table);
         shut.Variant("R01_Room02Door00_03", "Set_Item_Room02Key00_00", door with { Open = true })
-            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02")
+            .Beside(table);
     }
 
     /// <summary>The bonus ending: the pig at its table with the five spoons laid out before it.</summary>

@@ -6,7 +6,7 @@ public sealed partial class VH00_Set
 {
     void AddLarderWall()
     {
-        var fridge = new Refrigerator(new(100, 450, 320, 660), Cream);
+        var fridge = new Refrigerator(new(100, 450, 320, 660), Cream).Live("Refrigerator");
         var strip = new DotStrip(Rect.Around(fridge.Lower.At(.5f, .42f), 270, 66));
         var magnets = new ShelfFace(
             Rect.Edges(strip.Bounds.Left, strip.Bounds.Top - 64, strip.Bounds.Right, strip.Bounds.Top - 4),
@@ -14,23 +14,28 @@ public sealed partial class VH00_Set
             [0, 1, 2, 3, 4],
             Rect.Around(strip.Bounds.At(.5f, 1.9f), 90, 56)
         );
-        var socket = new PanelSocket(strip.Bounds);
+        var socket = new PanelSocket(strip.Bounds).Live("PanelSocket");
         var box = new LiddedBox(new(500, 930, 280, 200), Pine)
         {
             Style = LiddedBox.Styles.Cardboard,
             Trim = Mustard.Tone(.3f),
-        };
+        }.Live("CardboardBox");
         var stool = new Chair(new(820, 940, 150, 190), Walnut) { HasBack = false };
-        var canister = new Canister(stool.Top.OnTop(.5f, 76, 112), Sky.Tone(-.2f)) { Badge = new Figure("cookie") };
+        var canister = new Canister(stool.Top.OnTop(.5f, 76, 112), Sky.Tone(-.2f))
+        {
+            Badge = new Figure("cookie"),
+        }.Live("CookieCanister");
         var shelves = new ShelfUnit(new(990, 420, 210, 700), Walnut, 1, 3) { Lining = Cream.Tone(-.1f) };
         var doors = new[] { 1, 2 }
             .Select(i =>
-                shelves.DoorFor(i) with
-                {
-                    HasKeyhole = true,
-                    HasKnob = false,
-                    Colour = i == 1 ? Sky.Tone(-.2f) : Tomato,
-                }
+                (
+                    shelves.DoorFor(i) with
+                    {
+                        HasKeyhole = true,
+                        HasKnob = false,
+                        Colour = i == 1 ? Sky.Tone(-.2f) : Tomato,
+                    }
+                ).Live(i == 1 ? "BlueCupboard" : "RedCupboard")
             )
             .ToArray();
         var card = new RecipeCard(
@@ -71,8 +76,8 @@ public sealed partial class VH00_Set
         var right = Part(room, "R03_Wall02_00", Rect.Edges(985, 400, 1210, 1160), Rect.Edges(985, 400, 1210, 1150));
 
         AddFridge(left, fridge, strip, socket, magnets);
-        AddBox(middle, box);
-        AddCanister(
+        var boxed = AddBox(middle, box);
+        var cookies = AddCanister(
             middle,
             "R03_Canister03",
             canister,
@@ -80,7 +85,12 @@ public sealed partial class VH00_Set
             motif: null,
             spoon: 4
         );
-        AddShelves(right, shelves, doors, card);
+        var unit = AddShelves(right, shelves, doors, card);
+        // The box shows at the edges of the fridge's wall and of the shelf unit's, and the cookie canister on its stool
+        // beside the shelf unit: each opens from there too.
+        left.Beside(boxed);
+        right.Beside(cookies).Beside(boxed);
+        unit.Beside(cookies).Beside(boxed);
     }
 
     /// <summary>Nine places in three rows, as the shelf's tray and the recipe card both lay them out.</summary>
@@ -114,7 +124,7 @@ public sealed partial class VH00_Set
             .PickUp("Item_Orange00_00", fridge.Shelf(1).OnFloor(.6f, 90, 90));
     }
 
-    static void AddBox(View wall, LiddedBox box)
+    static View AddBox(View wall, LiddedBox box)
     {
         var shut = wall.CloseUp("R03_CardBoard00_01", box.Bounds.Grow(30)).Framing(box.Bounds.Grow(6));
         var tape = shut.CloseUp("R03_CardBoard00_02", box.Lid.Grow(30))
@@ -127,9 +137,11 @@ public sealed partial class VH00_Set
         );
         shut.Variant("R03_CardBoard00_03", "Set_Item_Cutter00_00", box with { Open = true })
             .PickUp("Item_SmallKey01_00", box.Inside.Scale(.7f), turn: -20);
+        return shut;
     }
 
-    static void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, RecipeCard card)
+    /// <summary>The shelf unit's three compartments; gives the close-up of the whole unit.</summary>
+    static View AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, RecipeCard card)
     {
         var all = wall.CloseUp("R03_ShelfAll00_01", shelves.Bounds.Grow(20));
         var top = all.CloseUp("R03_Shelf00_02", shelves.Compartment(0).Grow(20));
@@ -176,5 +188,6 @@ public sealed partial class VH00_Set
         // unit's frame still opens the unit.
         foreach (var (i, compartment) in new[] { top, middle, bottom }.Index())
             wall.Opens(compartment, shelves.Compartment(i));
+        return all;
     }
 }

@@ -8,16 +8,19 @@ public sealed partial class VH00_Set
     {
         var counter = new Cabinet(new(80, 860, 520, 280), Cream)
         {
+            Fixed = true,
             Double = true,
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
         };
-        var board = new CuttingBoard(counter.Top.OnTop(.48f, 300, 70).Move(0, 30));
+        var board = new CuttingBoard(counter.Top.OnTop(.48f, 300, 70).Move(0, 30)).Live("CuttingBoard");
         var rack = new WallShelf(new(150, 640, 300, 40), Walnut);
         var stove = new Stove(new(760, 800, 360, 340), Cream.Tone(-.05f));
-        var pot = new CookPot(Rect.Standing(stove.Bounds.MidX - 40, stove.Bounds.Top + 24, 170, 120));
+        var pot = new CookPot(Rect.Standing(stove.Bounds.MidX - 40, stove.Bounds.Top + 24, 170, 120)).Live("Pan");
         var shelf = new WallShelf(new(760, 540, 360, 46), Walnut);
-        var canister = new Canister(shelf.Top.OnTop(.2f, 70, 104), Mustard) { Badge = new Figure("salt") };
+        var canister = new Canister(shelf.Top.OnTop(.2f, 70, 104), Mustard) { Badge = new Figure("salt") }.Live(
+            "SaltCanister"
+        );
 
         var room = Room(
                 "Room02",
@@ -51,7 +54,7 @@ public sealed partial class VH00_Set
     static void AddBoard(View wall, CuttingBoard board)
     {
         // Seen from over the counter, the board fills the view.
-        var big = new CuttingBoard(new(100, 420, 1080, 620));
+        var big = new CuttingBoard(new(100, 420, 1080, 620)).Live("CuttingBoard");
         var near = wall.CloseUp("R02_Kitchen00_01", board.Bounds.Grow(60))
             .Showing(new Planks(Cream.Tone(-.08f)) { Across = true }.Over(Shot.Sheet), big)
             .Button("Btn_R02_Kitchen00_02", big.Face);

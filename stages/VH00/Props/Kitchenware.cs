@@ -223,7 +223,10 @@ sealed record LidClock(Rect Bounds, Code Code) : Clue(Bounds, Code)
         using var sheet = b.Within(Bounds.Square());
         b.Disc(new(50), 48, Palette.Paper);
         b.Ring(new(50), 48, Ink, 3);
-        for (var step = 0; step < 12; step++)
+        // Twelve is marked by a double bar, so that the lid, laid aside at any turn, still shows which way is up.
+        for (var side = -1; side <= 1; side += 2)
+            b.Line(new(50 + side * 2.2f, 7), new(50 + side * 2.2f, 16), Ink, 2.4f);
+        for (var step = 1; step < 12; step++)
             using (b.Turn(30f * step, new(50)))
                 b.Line(new(50, 7), new(50, step % 3 == 0 ? 15 : 11), Ink, step % 3 == 0 ? 3.4f : 2.2f);
         using (b.Turn(30f * NumberAt(0), new(50)))
