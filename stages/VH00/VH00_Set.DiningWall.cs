@@ -68,8 +68,10 @@ public sealed partial class VH00_Set
         left.CloseUp("R01_BreadBox00_01", bin.Bounds.Grow(30))
             .CloseUp("R01_BreadBox00_02", bin.Bounds, bin with { Open = true })
             .PickUp("Item_Bread00_00", bin.Inside.Scale(.8f), turn: 8);
-        AddCanister(left, "R01_Canister01", canister, clue: null, motif: null, spoon: 2);
+        var bread = AddCanister(left, "R01_Canister01", canister, clue: null, motif: null, spoon: 2);
         right.CloseUp("R01_Decoration00_01", decoration.Bounds.Grow(40));
+        // The canister stands at the right half's edge too, over the decoration's reach, and opens from there.
+        right.Beside(bread);
         var supper = AddTable(right, table, diner, slip);
         AddSideDoor(right, door, supper);
         // The pig shows at the dresser's right edge, and is served from there too.
