@@ -45,11 +45,11 @@ public sealed class SkiaScreen(ILogger log) : IScreen, IDisposable
 
     public byte[] Capture(Game game) => AsPng(Snapshot(game));
 
-    /// <summary>A number that changes whenever what the game would draw changes; nothing is drawn to find it.</summary>
-    public static int Look(Game game)
+    /// <summary>A number that changes whenever what a node and all in it would draw changes; nothing is drawn to find it.</summary>
+    public static int Look(Node node, Language language)
     {
         var steps = new List<DrawStep>();
-        Collect(steps, game, 1);
+        DisplayList.Collect(steps, node, Matrix3x2.Identity, Game.Canvas, language);
         var look = new HashCode();
         foreach (var step in steps)
             look.Add(step);

@@ -32,7 +32,8 @@ public static class LiveThings
     public static bool Covers(Rect button, Rect thing)
     {
         var both = button.Intersect(thing);
-        return button.Contains(thing.Centre) || both.Width * both.Height >= Covering * thing.Width * thing.Height;
+        return button.Contains(thing.Centre)
+            || !both.IsEmpty && both.Width * both.Height >= Covering * thing.Width * thing.Height;
     }
 
     /// <summary>

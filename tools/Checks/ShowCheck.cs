@@ -54,13 +54,17 @@ public static class ShowCheck
     }
 
     /// <summary>When the view last changed while it was watched; null if it never did.</summary>
+    /// <remarks>Only the view is looked at: the buttons round it spring as it opens.</remarks>
     static double? Watched(Playthrough play)
     {
-        var (look, last) = (SkiaScreen.Look(play.Game), (double?)null);
+        int Look() => SkiaScreen.Look(Witness.InSight(play.Story!), play.Game.Device.Language);
+        var (look, last) = (Look(), (double?)null);
         for (var time = Glance; time <= Watch; time += Glance)
         {
             play.Driver.Wait(Glance);
-            if (SkiaScreen.Look(play.Game) is var now && now != look)
+            if (play.Story is null)
+                break;
+            if (Look() is var now && now != look)
                 (look, last) = (now, time);
         }
         return last;
