@@ -37,7 +37,13 @@ public static class QN00_Answers
     public static readonly Code WoodBox00 = new(nameof(WoodBox00), Tools, 1, 3, 0, 2, 4);
 
     /// <summary>The lines in the cone's four bands, from the top.</summary>
-    [ShownIn("R00_ColorCone00_00", "R00_ColorCone00_01", "R00_ColorCone00_02", "R00_ColorCone00_03", "R00_ColorCone00_04")]
+    [ShownIn(
+        "R00_ColorCone00_00",
+        "R00_ColorCone00_01",
+        "R00_ColorCone00_02",
+        "R00_ColorCone00_03",
+        "R00_ColorCone00_04"
+    )]
     public static readonly Code Shelf00 = Code.Number(nameof(Shelf00), "4213");
 
     /// <summary>The initials of the dogs to which the spade, the star and the heart lead.</summary>
