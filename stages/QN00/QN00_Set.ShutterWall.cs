@@ -56,7 +56,8 @@ public sealed partial class QN00_Set
                 woodBox,
                 new Bucket(SteelBlue).StandingIn(Rack.Compartment(5).OnFloor(.5f, 110, 120)),
                 new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), DrawerRed, SteelBlue, Safety, Blockwork),
-                new PaintCan(Rack.Compartment(3).OnFloor(.4f, 90, 100), Palette.Green),
+                // A pail, not a second tin of paint: the bench's is the one tin that opens.
+                new Bucket(Palette.Green).StandingIn(Rack.Compartment(3).OnFloor(.4f, 100, 110)),
                 new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
                 board,
                 .. kennels,

@@ -30,7 +30,8 @@ public sealed partial class QN00_Set
         var pegboard = new Slab(new(400, 420, 480, 320), Pegboard, 6, 2);
         var tools = new OrderClue(pegboard.Bounds.Inset(40, 30).Move(0, -14), QN00_Answers.WoodBox00, Ranking.Size);
         var order = new RingOrderSign(new(500, 646, 320, 90));
-        var bench = new Table(new(380, 800, 520, 300), Bench) { Desk = true };
+        // A plain bench: drawers under it would look as if they opened, beside the chest whose drawers do.
+        var bench = new Table(new(380, 800, 520, 300), Bench);
         var vise = new Vise(new(420, 700, 140, 110)) { Gripping = ShelfKey(1) }.Live("Vise");
         var can = new PaintCan(new(780, 718, 80, 90), WallPaint).Live("PaintCan");
         var ladder = LadderUp;
