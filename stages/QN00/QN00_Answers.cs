@@ -11,6 +11,7 @@ public static class QN00_Answers
     const string PlateLetters = "ABCDEFGHJK";
 
     /// <summary>The car's number plate.</summary>
+    [ShownIn("R01_LicensePlate00_01")]
     public static readonly Code ToolBox00 = Code.Written(
         nameof(ToolBox00),
         "K27H5",
@@ -32,12 +33,21 @@ public static class QN00_Answers
     ];
 
     /// <summary>The tools on the pegboard from the largest ring to the smallest.</summary>
+    [ShownIn("R01_Tools00_01")]
     public static readonly Code WoodBox00 = new(nameof(WoodBox00), Tools, 1, 3, 0, 2, 4);
 
     /// <summary>The lines in the cone's four bands, from the top.</summary>
+    [ShownIn(
+        "R00_ColorCone00_00",
+        "R00_ColorCone00_01",
+        "R00_ColorCone00_02",
+        "R00_ColorCone00_03",
+        "R00_ColorCone00_04"
+    )]
     public static readonly Code Shelf00 = Code.Number(nameof(Shelf00), "4213");
 
     /// <summary>The initials of the dogs to which the spade, the star and the heart lead.</summary>
+    [ShownIn("R00_DogHouseAll00_00")]
     public static readonly Code Jukebox00 = Code.Written(nameof(Jukebox00), "DOG", "BDGKMORT");
 
     public static readonly Symbol[] Patterns =
@@ -51,6 +61,7 @@ public static class QN00_Answers
     public static readonly string[] NoteColours = ["yellow", "red", "purple", "blue", "green", "orange"];
 
     /// <summary>The pattern on the can of each note's colour.</summary>
+    [ShownIn("R00_StickyNote00_01", "R02_Refrigerator00_02")]
     public static readonly Code Locker00 = new(nameof(Locker00), Patterns, 1, 2, 0, 2, 1, 0);
 
     /// <summary>The guitar's pegs, each in its own colour, in the order of the drawer's dials.</summary>
@@ -67,6 +78,7 @@ public static class QN00_Answers
     public static readonly string[] Sizes = ["small", "medium", "large"];
 
     /// <summary>The size of the peg of each dial's colour.</summary>
+    [ShownIn("R02_Guitar00_02")]
     public static readonly Code Shelf01 = new(
         nameof(Shelf01),
         [
@@ -94,6 +106,7 @@ public static class QN00_Answers
     );
 
     /// <summary>The handles of the taps numbered one, two and three, each left and then right.</summary>
+    [ShownIn("R02_Faucet00_02", "R03_Faucet01_02", "R03_Faucet02_01")]
     public static readonly Code Shelf02 = new(nameof(Shelf02), HandleColours, 0, 6, 3, 7, 1, 5);
 
     /// <summary>The flights of the six darts, as the door lists them.</summary>
@@ -108,6 +121,7 @@ public static class QN00_Answers
     ];
 
     /// <summary>The numbers in which the darts stand, in the order of the door's flights.</summary>
+    [ShownIn("R02_Darts00_00")]
     public static readonly Code Room04Door00 = Code.Number(nameof(Room04Door00), "739481");
 
     public static readonly Symbol[] Caps =
@@ -120,6 +134,7 @@ public static class QN00_Answers
     ];
 
     /// <summary>The bottles by the shower, from the left.</summary>
+    [ShownIn("R03_Bottle00_01")]
     public static readonly Code Cabinet00 = new(nameof(Cabinet00), Caps, 3, 0, 4, 1, 2);
 
     /// <summary>Where the bottles stand in the cupboard at first.</summary>
@@ -135,6 +150,13 @@ public static class QN00_Answers
     public static readonly int[] CardPlaceOfRoom = [2, 0, 3, 1];
 
     /// <summary>For each gauge in the card's order, the red knob as far as its red needle, then the black one as far as its black.</summary>
+    [ShownIn(
+        "R04_Cabinet00_02",
+        "R01_Instrument00_00",
+        "R02_Instrument01_00",
+        "R03_Instrument02_00",
+        "R04_Instrument03_00"
+    )]
     public static readonly Code Wall00 = new(
         nameof(Wall00),
         [new Symbol("red", new KnobDot(Palette.Red)), new Symbol("black", new KnobDot(Ink))],

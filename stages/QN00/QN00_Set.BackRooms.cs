@@ -14,7 +14,7 @@ public sealed partial class QN00_Set
         };
         var strip = new FlightStrip(Rect.Around(door.Opening.At(.5f, .22f), 210, 44));
         door = door with { Fittings = [strip] };
-        var fuses = new FuseBox(new(400, 560, 84, 170));
+        var fuses = new FuseBox(new(400, 560, 84, 170)).Live("FuseBox");
         var basin = new Basin(new(500, 680, 300, 330), Cream) { Tap = Basin.Taps.None };
         var basinTap = new TwoHandleTap(basin.TapPlace.Scale(1.5f).Move(0, -20), "yellow", "black", 2);
         var mirror = new Mirror(new(520, 300, 260, 330), Timber) { Cabinet = true, Shape = Mirror.Shapes.Rectangle };
@@ -26,7 +26,7 @@ public sealed partial class QN00_Set
                 mirror.Bounds.Top + 180
             ),
             Timber
-        );
+        ).Live("MirrorCatch");
         var shower = new ShowerHead(new(1010, 320, 180, 420));
         var showerTap = new TwoHandleTap(new(1010, 760, 120, 130), "blue", "purple", 3);
         var gauge = new Gauge(
@@ -81,6 +81,11 @@ public sealed partial class QN00_Set
             .CloseUp("R03_Faucet02_01", showerTap.Bounds.Grow(20));
         AddWashbasin(room, mirror, latch, basin, basinTap);
         AddWashroomDoor(room, door, fuses, keypad, strip);
+        // The fuse box beside the basin, and the mirror's catch beside the bottles and the shower, lead to their own.
+        foreach (var name in new[] { "R03_WashbasinAll00_00", "R03_Faucet01_01", "R03_Mirror00_03" })
+            this[name].Beside(this["R03_Room04Door00_00"]);
+        foreach (var name in new[] { "R03_Bottle00_00", "R03_Bottle00_01", "R03_Faucet02_00" })
+            this[name].Beside(this["R03_Mirror00_01"]);
     }
 
     static void AddWashbasin(View room, Mirror mirror, CabinetCatch latch, Basin basin, TwoHandleTap basinTap)
@@ -131,7 +136,7 @@ public sealed partial class QN00_Set
     void AddToilet()
     {
         var toilet = new Toilet(new(540, 760, 240, 360), Cream);
-        var cupboard = new Cabinet(new(860, 520, 300, 320), WallPaint) { Hung = true, Double = true };
+        var cupboard = new Cabinet(new(860, 520, 300, 320), WallPaint) { Hung = true, Double = true }.Live("Cupboard");
         var shelf = new WallShelf(new(860, 420, 300, 30), Cream);
         var pieces = new ShelfFace(
             Rect.Edges(shelf.Bounds.Left + 6, shelf.Bounds.Top - 110, shelf.Bounds.Right - 6, shelf.Bounds.Top),
@@ -139,7 +144,7 @@ public sealed partial class QN00_Set
             QN00_Answers.CabinetStart,
             cupboard.LockPlace.Scale(.8f)
         );
-        var patch = new WallPatch(new(120, 430, 300, 360));
+        var patch = new WallPatch(new(120, 430, 300, 360)).Live("WallPatch");
         var gauge = new Gauge(
             new(430, 300, 110, 110),
             QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[3]],

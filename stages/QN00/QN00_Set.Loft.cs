@@ -4,7 +4,10 @@ namespace Escape.Stages.QN00;
 
 public sealed partial class QN00_Set
 {
-    static readonly Lockers Locker = new(new(610, 470, 200, 630), LockerBlue, 1) { Lock = Lockers.Locks.None };
+    static readonly Lockers Locker = new Lockers(new(610, 470, 200, 630), LockerBlue, 1)
+    {
+        Lock = Lockers.Locks.None,
+    }.Live("Locker");
 
     /// <summary>How far the locker slides to bare the doorway behind it.</summary>
     public static readonly float LockerSlide = 210;
@@ -15,14 +18,14 @@ public sealed partial class QN00_Set
         var cushion = new Cushion(Rect.Standing(sofa.Seat.At(.3f, 0).X, sofa.Seat.At(0, .4f).Y, 140, 130), Safety)
         {
             Tassels = Cream,
-        };
+        }.Live("Cushion");
         var guitar = new Guitar(new(520, 700, 110, 400));
         var table = new Table(new(60, 1140, 200, 150), Bench) { Round = true };
         var darts = new DartBoard(
             new(200, 340, 220, 220),
             [.. QN00_Answers.Flights.Select((flight, i) => (flight, QN00_Answers.Room04Door00.Text[i] - '0'))]
         );
-        var vent = new ExhaustVent(new(850, 300, 130, 130));
+        var vent = new ExhaustVent(new(850, 300, 130, 130)).Live("Vent");
         var gauge = new Gauge(
             new(470, 360, 110, 110),
             QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[1]],
@@ -31,7 +34,7 @@ public sealed partial class QN00_Set
         );
         var counter = new Table(new(830, 830, 200, 270), Worktop) { Cloth = null };
         var tap = new TwoHandleTap(Rect.Standing(930, 830, 90, 100), "red", "pink", 1);
-        var fridge = new Refrigerator(new(1040, 500, 180, 600), FridgeWhite);
+        var fridge = new Refrigerator(new(1040, 500, 180, 600), FridgeWhite).Live("Fridge");
         var hatch = new FloorHatch(new(560, 1200, 300, 190));
         var doorway = new SecretDoorway(Locker.Bounds.Inset(10, 30).Move(0, 30), Washroom);
 
@@ -70,6 +73,11 @@ public sealed partial class QN00_Set
         AddSofa(room, sofa, guitar, table, cushion);
         AddKitchen(room, counter, tap, fridge);
         AddLocker(room);
+        this["R02_KitchenAll00_00"].Beside(this["R02_Locker00_00"]);
+        this["R02_Guitar00_01"].Beside(this["R02_Locker00_00"]);
+        foreach (var name in new[] { "R02_Locker00_00", "R02_Locker00_03", "R02_Locker00_04" })
+            this[name].Beside(this["R02_ExhaustPort00_00"]);
+        this["R02_Refrigerator00_01"].Beside(this["R02_ExhaustPort00_00"]);
     }
 
     static void AddSofa(View room, Sofa sofa, Guitar guitar, Table table, Cushion cushion)

@@ -12,16 +12,16 @@ public sealed partial class QN00_Set
 
     void AddShutterWall()
     {
-        var keySwitch = new KeySwitch(new(640, 640, 96, 140));
+        var keySwitch = new KeySwitch(new(640, 640, 96, 140)).Live("ShutterSwitch");
         var notes = new StickyNotes(new(780, 282, 400, 104), QN00_Answers.NoteColours);
-        var toolChest = new ToolChest(Rack.Compartment(0).OnFloor(.5f, 170, 110));
-        var gears = new GearPlate(Rack.Compartment(1).Inset(22, 16));
+        var toolChest = new ToolChest(Rack.Compartment(0).OnFloor(.5f, 170, 110)).Live("ToolChest");
+        var gears = new GearPlate(Rack.Compartment(1).Inset(22, 16)).Live("GearTrain");
         Gear[] turning = [new(GearSteel), new(SteelBlue), new(GearSteel)];
         Prop[] placed = [.. turning.Select((gear, i) => gear.At(gears.Places[i]))];
         var woodBox = new LiddedBox(Rack.Compartment(2).OnFloor(.5f, 170, 120), Bench)
         {
             Style = LiddedBox.Styles.Chest,
-        };
+        }.Live("WoodBox");
         var cone = new TrafficCone(
             new(1000, 1110, 210, 320),
             [.. QN00_Answers.Shelf00.Text.Select(digit => digit - '0')]
@@ -35,7 +35,9 @@ public sealed partial class QN00_Set
         [
             .. kennels.Select(
                 (kennel, i) =>
-                    Dogs[i].StandingIn(Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 10, 130, 124))
+                    Dogs[i]
+                        .StandingIn(Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 10, 130, 124))
+                        .Live($"{DogNames[i]}Dog")
             ),
         ];
 
@@ -54,7 +56,8 @@ public sealed partial class QN00_Set
                 woodBox,
                 new Bucket(SteelBlue).StandingIn(Rack.Compartment(5).OnFloor(.5f, 110, 120)),
                 new BookRow(Rack.Compartment(4).OnFloor(.5f, 150, 100), DrawerRed, SteelBlue, Safety, Blockwork),
-                new PaintCan(Rack.Compartment(3).OnFloor(.4f, 90, 100), Palette.Green),
+                // A pail, not a second tin of paint: the bench's is the one tin that opens.
+                new Bucket(Palette.Green).StandingIn(Rack.Compartment(3).OnFloor(.4f, 100, 110)),
                 new PendantLamp(new(560, 170, 150, 230), Safety) { Lit = true },
                 board,
                 .. kennels,
@@ -69,6 +72,7 @@ public sealed partial class QN00_Set
         AddCone(wall, cone);
         AddKennels(wall, kennels, board, dogs);
         AddRack(wall, notes, toolChest, gears, placed, woodBox);
+        AddShutterWallEdges();
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.06f, .3f, .88f, .62f));
         Prop[] lamps =
         [
@@ -90,6 +94,23 @@ public sealed partial class QN00_Set
         ];
         wall.Still(BonusEndingPicture, [Shutter with { Open = true }, .. glad, .. lamps])
             .Framing(Shot.Sheet.Part(.02f, .22f, .96f, .78f));
+    }
+
+    /// <summary>What the kennels, the rack and the cone's close-ups show of their neighbours leads there too.</summary>
+    void AddShutterWallEdges()
+    {
+        this["R00_DogHouseAll00_00"]
+            .Opens(this["R00_Door00_00"])
+            .Opens(this["R00_ToolRackAll00_00"])
+            .Opens(this["R00_ToolBox00_01"])
+            .Opens(this["R00_WoodBox00_00"]);
+        this["R00_ToolRackAll00_00"].Opens(this["R00_Door00_01"]);
+        this["R00_StickyNote00_01"].Beside(this["R00_ToolBox00_01"]);
+        this["R00_ToolBox00_03"].Beside(this["R00_WoodBox00_00"]);
+        // Each kennel's close-up shows the dog of the kennel on its left, and the cone's shows the last dog.
+        this["R00_DogHouse00_01"].Beside(this["R00_DogHouse02_01"]);
+        this["R00_DogHouse01_01"].Beside(this["R00_DogHouse00_01"]);
+        this["R00_ColorCone00_00"].Opens(this["R00_DogHouse01_01"]);
     }
 
     static void AddShutter(View wall, KeySwitch keySwitch)

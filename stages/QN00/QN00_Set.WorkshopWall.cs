@@ -4,14 +4,14 @@ namespace Escape.Stages.QN00;
 
 public sealed partial class QN00_Set
 {
-    static readonly CarRear Car = new(new(300, 900, 620, 420), CarRed, "K27 H5");
+    static readonly CarRear Car = new CarRear(new(300, 900, 620, 420), CarRed, "K27 H5").Live("Car");
 
     /// <summary>The magnet, lying on the floor half under the car's left tyre until the car is lifted.</summary>
     static readonly Prop CarMagnet = new Magnet().At(
         Rect.Standing(Car.LeftTyre.Left + 10, Car.Bounds.Bottom + 8, 84, 48),
         90
     );
-    static readonly LoftLadder LadderUp = new(new(1100, 150, 130, 950));
+    static readonly LoftLadder LadderUp = new LoftLadder(new(1100, 150, 130, 950)).Live("Ladder");
 
     static readonly ChestOfDrawers Drawers = new(new(930, 690, 150, 410), DrawerRed, 3)
     {
@@ -20,7 +20,7 @@ public sealed partial class QN00_Set
 
     void AddWorkshopWall()
     {
-        var jukebox = new Jukebox(new(70, 600, 290, 500), JukeboxBlue) { Bare = true };
+        var jukebox = new Jukebox(new(70, 600, 290, 500), JukeboxBlue) { Bare = true }.Live("Jukebox");
         var gauge = new Gauge(
             new(950, 470, 120, 120),
             QN00_Answers.GaugeRims[QN00_Answers.CardPlaceOfRoom[0]],
@@ -30,9 +30,10 @@ public sealed partial class QN00_Set
         var pegboard = new Slab(new(400, 420, 480, 320), Pegboard, 6, 2);
         var tools = new OrderClue(pegboard.Bounds.Inset(40, 30).Move(0, -14), QN00_Answers.WoodBox00, Ranking.Size);
         var order = new RingOrderSign(new(500, 646, 320, 90));
-        var bench = new Table(new(380, 800, 520, 300), Bench) { Desk = true };
-        var vise = new Vise(new(420, 700, 140, 110)) { Gripping = ShelfKey(1) };
-        var can = new PaintCan(new(780, 718, 80, 90), WallPaint);
+        // A plain bench: drawers under it would look as if they opened, beside the chest whose drawers do.
+        var bench = new Table(new(380, 800, 520, 300), Bench);
+        var vise = new Vise(new(420, 700, 140, 110)) { Gripping = ShelfKey(1) }.Live("Vise");
+        var can = new PaintCan(new(780, 718, 80, 90), WallPaint).Live("PaintCan");
         var ladder = LadderUp;
 
         var wall = Room(
@@ -65,6 +66,27 @@ public sealed partial class QN00_Set
         AddDrawers(wall);
         AddBench(wall, pegboard, tools, bench, vise, can);
         AddCar(wall);
+        AddWorkshopWallEdges();
+    }
+
+    /// <summary>The bench, the drawers and the ladder stand side by side, and each close-up leads to those at its edges.</summary>
+    void AddWorkshopWallEdges()
+    {
+        var (bench, chest, ladder) = (
+            this["R01_WorkBenchAll00_00"],
+            this["R01_ShelfAll00_00"],
+            this["R01_Ladder00_00"]
+        );
+        this["R01_Jukebox00_00"].Beside(bench);
+        this["R01_Jukebox00_02"].Beside(bench);
+        this["R01_CarAll00_00"].Beside(bench).Beside(chest);
+        this["R01_Tools00_01"].Beside(this["R01_Vise00_01"]).Beside(this["R01_PaintCan00_01"]);
+        ladder.Beside(bench).Beside(chest);
+        this["R01_Ladder00_01"].Beside(bench).Beside(chest);
+        chest.Beside(bench).Beside(ladder);
+        this["R01_Shelf00_01"].Beside(this["R01_Shelf01_01"]);
+        this["R01_Shelf01_01"].Beside(this["R01_Shelf00_01"]).Beside(this["R01_Shelf02_01"]);
+        this["R01_Shelf02_01"].Beside(this["R01_Shelf01_01"]);
     }
 
     /// <summary>A drawer's key turned in its keyhole.</summary>
@@ -132,7 +154,7 @@ public sealed partial class QN00_Set
             .SelectMany(i =>
                 new Prop[]
                 {
-                    new Escutcheon(Palette.Steel).At(Keyhole(i)),
+                    new Escutcheon(Palette.Steel).At(Keyhole(i)).Live($"Drawer{i + 1}Keyhole"),
                     new NumberBadge(Rect.Around(Drawers.Drawer(i).At(.14f, .5f), 36), i + 1, Palette.Steel)
                     {
                         Face = Cream,

@@ -85,15 +85,14 @@ public class LirrupTests
     }
 
     /// <summary>
-    /// The wall safe's knob turns for 0.4 s, and nothing else is taken meanwhile: neither the other knob nor the enter
-    /// button, which would otherwise clear the entry while the turn still had its press to count. The press that was
-    /// turned stays the first of the entry, so that only enter can start it again, and after that all twelve presses
-    /// of the answer are counted and open the safe.
+    /// The wall safe's knob turns for 0.4 s, and a tap that comes meanwhile is kept and answered once the turn ends: a
+    /// second press of the knob is counted after the first, and enter compares the entry of one press and clears it.
+    /// After that enter starts the entry again, and all twelve presses of the answer are counted and open the safe.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R04_EnterWall00")]
-    [InlineData("Btn_R04_ButtonWall00[0]")]
-    public void NothingIsTakenWhileAKnobTurns(string tappedDuringTheTurn)
+    [InlineData("Btn_R04_ButtonWall00[1]", "Btn_R04_EnterWall00", "Btn_R04_ButtonWall00[0]")]
+    [InlineData("Btn_R04_ButtonWall00[0]", "Btn_R04_ButtonWall00[0]", "Btn_R04_ButtonWall00[1]")]
+    public void ATapDuringAKnobTurnIsAnsweredWhenItEnds(string first, string tappedDuringTheTurn, string nextMove)
     {
         using var play = StagePlay.UpTo<QN00_Stage>("Btn_R04_Wall00_02");
         play.Settle();
@@ -102,7 +101,7 @@ public class LirrupTests
         // Where the second tap goes, found while it can still be tapped.
         var during = play.Driver.AimAt(tappedDuringTheTurn)!.Value;
         play.Driver.FrameLength = .05;
-        play.Driver.Tap("Btn_R04_ButtonWall00[1]");
+        play.Driver.Tap(first);
         play.Driver.Wait(.15);
         var turning = !play.TakesInput;
         play.Driver.Tap(during);
@@ -118,7 +117,7 @@ public class LirrupTests
         play.Settle();
 
         Assert.True(turning, "The knob had stopped before the second tap.");
-        Assert.Equal("Btn_R04_EnterWall00", afterTheTurn);
+        Assert.Equal(nextMove, afterTheTurn);
         Assert.Equal("Btn_R04_ButtonWall00[0]", afterTheEnter);
         Assert.True(play.Story.Is("CheckWall00"));
         Assert.Empty(play.Log.Errors);
