@@ -28,7 +28,8 @@ public sealed partial class QW01_Set
         var doorLamp = new LockedDoorLamp(
             Rect.Around(new(door.Bounds.Right + 30, door.Opening.At(.5f, .36f).Y), 30, 50)
         );
-        var desk = new Table(new(935, 910, 150, 195), Walnut) { Desk = true };
+        // A plain table, without drawers: nothing in the room would ever come out of them.
+        var desk = new Table(new(935, 910, 150, 195), Walnut);
         var computer = new Computer(new(925, 745, 170, 165)).Live("Computer");
         var minibar = new Minibar(new(1090, 900, 120, 205), MinibarRows).Live("Minibar");
         var trunk = new LiddedBox(new(150, 1110, 300, 160), Copper) { Trim = Gilt }.Live("Trunk");

@@ -18,7 +18,8 @@ public sealed partial class QW01_Set
         var hanging = new DoorHanger().At(Rect.Standing(door.Grip.MidX + 6, door.Grip.Bottom + 120, 56, 128));
         var panel = new Rect(835, 540, 150, 300);
         var closet = new Cabinet(new(95, 400, 320, 720), Walnut) { Double = true, HasKeyhole = true }.Live("Closet");
-        var console = new Table(new(880, 900, 290, 210), Walnut) { Desk = true };
+        // A plain console, without drawers: nothing in the hall would ever come out of them.
+        var console = new Table(new(880, 900, 290, 210), Walnut);
         var vase = new TallVase(console.Top.OnTop(.7f, 110, 270).Move(0, 30)).Live("Vase");
         var lamp = new StandingLamp(console.Top.OnTop(.25f, 110, 170).Move(0, 30), Gilt) { Lit = true };
 

@@ -27,8 +27,8 @@ public sealed partial class QW01_Set
             Shape = Mirror.Shapes.Arched,
             Frame = Mirror.Frames.Gilt,
         };
+        // The basin hangs on the wall: a cupboard under it, with doors that never open, would be tried in vain.
         var basin = new Basin(new(450, 660, 340, 440), Porcelain) { Tap = Basin.Taps.Mixer };
-        basin = basin with { Vanity = basin.VanityOf(Peacock) };
         var windmill = new Windmill(new(800, 420, 140, 220), Sticker(1)).Live("Windmill");
         var ledge = new Rect(780, 640, 180, 24);
         var socket = new WallSocket(new(840, 720, 70, 70)).Live("Socket");
