@@ -82,7 +82,14 @@ static class QW01_Answers
     public static readonly Code PC00 = Code.Written(nameof(PC00), "58136247", Digits);
 
     /// <summary>The signs over and under the three drinks, the drinks taken in the order of the toiletries' colours.</summary>
-    [ShownIn("R05_Drink00_00", "R05_Drink00_01", "R06_Drink01_00", "R06_Drink01_01", "R06_Drink02_00", "R06_Drink02_01")]
+    [ShownIn(
+        "R05_Drink00_00",
+        "R05_Drink00_01",
+        "R06_Drink01_00",
+        "R06_Drink01_01",
+        "R06_Drink02_00",
+        "R06_Drink02_01"
+    )]
     public static readonly Code Refrigerator00 = new(
         nameof(Refrigerator00),
         [

@@ -28,7 +28,9 @@ public sealed partial class QW01_Set
             Beyond = Tiled,
         };
         var lid = new LidPlate(Rect.Around(toiletDoor.Opening.At(.5f, .4f), 150, 190)).Live("LetterLock");
-        var bar = new ScrewedBar(Rect.Around(washDoor.Opening.At(.5f, .5f), washDoor.Opening.Width * .9f, 70)).Live("ScrewedBar");
+        var bar = new ScrewedBar(Rect.Around(washDoor.Opening.At(.5f, .5f), washDoor.Opening.Width * .9f, 70)).Live(
+            "ScrewedBar"
+        );
         var porter = (Porter with { Pose = Dog.Poses.Sitting }).StandingIn(
             Rect.Standing(bedroomDoor.Bounds.MidX, 1180, 250, 238)
         );

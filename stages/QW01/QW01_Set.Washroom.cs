@@ -21,7 +21,9 @@ public sealed partial class QW01_Set
         // The star shelf's sign over the rack: its towels are that shelf's clue.
         var starPlate = new EmblemPlate(Gilt, ShelfSigns[1].Look).At(Rect.Around(rack.Bounds.At(.5f, -.09f), 76));
         // The lower drawer stands open from the first, with the ball in it, so that every view shows it alike.
-        var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0, Pulled = 1 }.Live("Drawers");
+        var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0, Pulled = 1 }.Live(
+            "Drawers"
+        );
         var mirror = new Mirror(new(490, 270, 260, 330), Gilt)
         {
             Shape = Mirror.Shapes.Arched,

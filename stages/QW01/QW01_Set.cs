@@ -41,7 +41,13 @@ public sealed partial class QW01_Set : StageSet
         Across("R03_PC00_00", "R03_Room06Door00_00", "R03_Room06Door00_01");
         Across("R03_BedAll00_00", "R03_Room06Door00_00", "R03_Room06Door00_01");
         Across("R03_ShelfAll00_00", "R03_Room06Door00_00");
-        Across("R04_OutletAll00_00", "R04_Faucet00_00", "R04_Faucet00_01", "R04_Room05Door00_00", "R04_Room05Door00_01");
+        Across(
+            "R04_OutletAll00_00",
+            "R04_Faucet00_00",
+            "R04_Faucet00_01",
+            "R04_Room05Door00_00",
+            "R04_Room05Door00_01"
+        );
         Across("R04_Room05Door00_00", "R04_OutletAll00_00");
         Across("R04_Drawer01_01", "R04_Drawer00_02");
     }
