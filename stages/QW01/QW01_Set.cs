@@ -35,8 +35,9 @@ public sealed partial class QW01_Set : StageSet
     {
         Across("R00_Door00_00", "R00_Vase00_00", "R00_Vase00_02");
         Across("R00_Vase00_00", "R00_Door00_00", "R00_Door00_01");
-        Across("R01_Room04Door00_00", "R01_Room03Door00_01");
-        Across("R03_Clock00_01", "R03_Cable00_01");
+        Across("R01_Room02Door00_00", "R01_Room03Door00_00");
+        Across("R01_Room04Door00_00", "R01_Room03Door00_00", "R01_Room03Door00_01");
+        Across("R03_Clock00_01", "R03_Cable00_01", "R03_Dog00_01");
         Across("R03_Refrigerator00_00", "R03_PC00_00", "R03_PC00_03", "R03_Room06Door00_00", "R03_Room06Door00_01");
         Across("R03_PC00_00", "R03_Room06Door00_00", "R03_Room06Door00_01");
         Across("R03_BedAll00_00", "R03_Room06Door00_00", "R03_Room06Door00_01");
