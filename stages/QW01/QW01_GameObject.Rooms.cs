@@ -313,6 +313,17 @@ public sealed partial class QW01_GameObject
     public Task Script_Btn_R03_Refrigerator00_01() =>
         Place("Item_Coin_00", "Set_Item_Coin_00", "R03_Refrigerator00_01", "zihanki_insert", step: 36, depth: 1);
 
+    /// <summary>With the ice in hand, a tap on the dryer's corner of the washroom melts it there.</summary>
+    public Task Script_Btn_R04_OutletAll00_00() =>
+        Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00")
+            ? Script_Btn_R04_Outlet00_03()
+            : Open(AsItIs("R04_OutletAll00_00"));
+
+    public Task Script_Btn_R04_Outlet00_01() =>
+        Wants("Item_Ice_00", "Set_Item_Ice_00") && Is("Set_Item_Hairdryer_00")
+            ? Script_Btn_R04_Outlet00_03()
+            : Open(AsItIs("R04_Outlet00_01"));
+
     public Task Script_Btn_R04_Outlet00_03() =>
         Use(
             "Item_Ice_00",

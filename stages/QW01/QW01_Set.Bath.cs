@@ -32,7 +32,7 @@ public sealed partial class QW01_Set
     void AddBath()
     {
         var bath = new Bath(new(150, 860, 800, 300), new Tiling(Porcelain));
-        var shower = new Shower(new(760, 330, 170, 520));
+        var shower = new Shower(new(760, 330, 170, 520)).Live("Shower");
         var lamps = new[] { new Sconce(new(290, 290, 110, 165), Gilt), new Sconce(new(560, 290, 110, 165), Gilt) };
         var shampoo = new Rect(440, 706, 150, 194);
         var drink = Drinks[0].StandingIn(new(960, 880, 130, 240));

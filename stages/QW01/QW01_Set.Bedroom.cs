@@ -13,11 +13,11 @@ public sealed partial class QW01_Set
             .Columns(3, 30)
             .Select((place, i) => new WallBox(place, ShelfSigns[i].Look))
             .ToArray();
-        var conditioner = new AirConditioner(new(640, 215, 310, 100));
+        var conditioner = new AirConditioner(new(640, 215, 310, 100)).Live("AirConditioner");
         var bed = new Bed(new(90, 800, 440, 330), Duvet) { Wood = Walnut };
         var bedside = new Table(new(540, 940, 130, 170), Walnut);
-        var clock = new ThreeHandClock(bedside.Top.OnTop(.5f, 120, 120).Move(0, 26), QW01_Answers.Safe00);
-        var cord = new ChargingCord(new(405, 690, 125, 260));
+        var clock = new ThreeHandClock(bedside.Top.OnTop(.5f, 120, 120).Move(0, 26), QW01_Answers.Safe00).Live("Clock");
+        var cord = new ChargingCord(new(405, 690, 125, 260)).Live("Charger");
         var door = new Door(new(700, 460, 220, 640), LoungeWall)
         {
             Handle = DoorHandle.None,
@@ -28,10 +28,11 @@ public sealed partial class QW01_Set
         var doorLamp = new LockedDoorLamp(
             Rect.Around(new(door.Bounds.Right + 30, door.Opening.At(.5f, .36f).Y), 30, 50)
         );
-        var desk = new Table(new(935, 910, 150, 195), Walnut) { Desk = true };
-        var computer = new Computer(new(925, 745, 170, 165));
-        var minibar = new Minibar(new(1090, 900, 120, 205), MinibarRows);
-        var trunk = new LiddedBox(new(150, 1110, 300, 160), Copper) { Trim = Gilt };
+        // A plain table, without drawers: nothing in the room would ever come out of them.
+        var desk = new Table(new(935, 910, 150, 195), Walnut);
+        var computer = new Computer(new(925, 745, 170, 165)).Live("Computer");
+        var minibar = new Minibar(new(1090, 900, 120, 205), MinibarRows).Live("Minibar");
+        var trunk = new LiddedBox(new(150, 1110, 300, 160), Copper) { Trim = Gilt }.Live("Trunk");
         var pup = (Porter with { Pose = Dog.Poses.Sitting }).StandingIn(Rect.Standing(640, 1290, 200, 190));
         var wish = new ThoughtBubble(RubberBall).At(
             Rect.Standing(pup.Bounds.Right + 40, pup.Bounds.Top + 30, 110, 104)
@@ -76,7 +77,9 @@ public sealed partial class QW01_Set
             new RemoteControl().At(Rect.Around(conditioner.Bounds.At(.2f, 1.8f), 60, 150), -20),
             SafeKey.At(Rect.Around(conditioner.Flap.At(.5f, 2), 60), 50)
         );
-        aircon.Variant("R03_AirConditioner00_01", "Set_Item_RemoteController_02", conditioner with { Blowing = true });
+        aircon
+            .Variant("R03_AirConditioner00_01", "Set_Item_RemoteController_02", conditioner with { Blowing = true })
+            .Button("Btn_R03_AirConditioner00_01", conditioner.Bounds);
 
         AddBedside(room, bed, bedside, clock, cord, trunk, pup, wish);
         AddDesk(room, desk, computer, minibar, door, doorLamp, pup, wish);

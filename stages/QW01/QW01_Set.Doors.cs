@@ -27,8 +27,10 @@ public sealed partial class QW01_Set
             Metal = Gilt,
             Beyond = Tiled,
         };
-        var lid = new LidPlate(Rect.Around(toiletDoor.Opening.At(.5f, .4f), 150, 190));
-        var bar = new ScrewedBar(Rect.Around(washDoor.Opening.At(.5f, .5f), washDoor.Opening.Width * .9f, 70));
+        var lid = new LidPlate(Rect.Around(toiletDoor.Opening.At(.5f, .4f), 150, 190)).Live("LetterLock");
+        var bar = new ScrewedBar(Rect.Around(washDoor.Opening.At(.5f, .5f), washDoor.Opening.Width * .9f, 70)).Live(
+            "ScrewedBar"
+        );
         var porter = (Porter with { Pose = Dog.Poses.Sitting }).StandingIn(
             Rect.Standing(bedroomDoor.Bounds.MidX, 1180, 250, 238)
         );

@@ -17,9 +17,10 @@ public sealed partial class QW01_Set
         };
         var hanging = new DoorHanger().At(Rect.Standing(door.Grip.MidX + 6, door.Grip.Bottom + 120, 56, 128));
         var panel = new Rect(835, 540, 150, 300);
-        var closet = new Cabinet(new(95, 400, 320, 720), Walnut) { Double = true, HasKeyhole = true };
-        var console = new Table(new(880, 900, 290, 210), Walnut) { Desk = true };
-        var vase = new TallVase(console.Top.OnTop(.7f, 110, 270).Move(0, 30));
+        var closet = new Cabinet(new(95, 400, 320, 720), Walnut) { Double = true, HasKeyhole = true }.Live("Closet");
+        // A plain console, without drawers: nothing in the hall would ever come out of them.
+        var console = new Table(new(880, 900, 290, 210), Walnut);
+        var vase = new TallVase(console.Top.OnTop(.7f, 110, 270).Move(0, 30)).Live("Vase");
         var lamp = new StandingLamp(console.Top.OnTop(.25f, 110, 170).Move(0, 30), Gilt) { Lit = true };
 
         var wall = Room(
@@ -27,7 +28,7 @@ public sealed partial class QW01_Set
             Hall,
             new Chandelier(new(490, 150, 280, 220), Gilt) { Lit = true },
             door,
-            new CardPanel(panel, [.. ShelfSigns.Select(sign => sign.Look)]),
+            new CardPanel(panel, [.. ShelfSigns.Select(sign => sign.Look)]).Live("CardReader"),
             closet,
             console,
             lamp,
@@ -69,7 +70,7 @@ public sealed partial class QW01_Set
         var inside = closet.Front;
         var rails = inside.Part(.04f, .04f, .92f, .5f);
         var hatBox = new LiddedBox(inside.Part(.2f, .5f, .6f, .14f), Cream) { Trim = Copper };
-        var safe = new Safe(inside.Part(.14f, .66f, .72f, .33f), Slate) { Metal = Gilt, Bare = true };
+        var safe = new Safe(inside.Part(.14f, .66f, .72f, .33f), Slate) { Metal = Gilt, Bare = true }.Live("Safe");
         var keyhole = Rect.Around(safe.Door.At(.5f, .3f), 60, 80);
         var hangers = new BoardFace(rails, QW01_Answers.Hanger00, QW01_Answers.HangerStart)
         {

@@ -8,7 +8,7 @@ public sealed partial class QW01_Set
     {
         var toilet = new Toilet(new(500, 690, 280, 432), Porcelain) { Seat = Porcelain };
         var numerals = new NumeralTiles(toilet.Bounds.Part(.14f, .09f, .72f, .11f), QW01_Answers.Trunk00.Text);
-        var hatch = new CeilingHatch(new(520, 60, 240, 130));
+        var hatch = new CeilingHatch(new(520, 60, 240, 130)).Live("Hatch");
         var plan = new FloorPlan(new(110, 330, 330, 220), QW01_Answers.Shelf00, ShelfSigns[0].Look);
         var card = new PasswordCard(new(130, 600, 290, 145), QW01_Answers.PC00.Text);
         var toiletries = new Toiletries(
@@ -17,7 +17,7 @@ public sealed partial class QW01_Set
         );
         var plant = new PottedPlant(new(920, 800, 220, 340), Cream, PlantStyle.Leafy);
         var stickerPlace = Rect.Around(plant.Pot.Centre, plant.Pot.Height * .8f, plant.Pot.Height * .95f);
-        var sticker = Sticker(0).At(stickerPlace);
+        var sticker = Sticker(0).At(stickerPlace).Live("PlantCode");
 
         var room = Room(
                 "Room02",

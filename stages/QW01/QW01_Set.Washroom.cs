@@ -21,17 +21,19 @@ public sealed partial class QW01_Set
         // The star shelf's sign over the rack: its towels are that shelf's clue.
         var starPlate = new EmblemPlate(Gilt, ShelfSigns[1].Look).At(Rect.Around(rack.Bounds.At(.5f, -.09f), 76));
         // The lower drawer stands open from the first, with the ball in it, so that every view shows it alike.
-        var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0, Pulled = 1 };
+        var drawers = new ChestOfDrawers(new(110, 930, 290, 180), Cream, 2, 1) { MissingHandle = 0, Pulled = 1 }.Live(
+            "Drawers"
+        );
         var mirror = new Mirror(new(490, 270, 260, 330), Gilt)
         {
             Shape = Mirror.Shapes.Arched,
             Frame = Mirror.Frames.Gilt,
         };
+        // The basin hangs on the wall: a cupboard under it, with doors that never open, would be tried in vain.
         var basin = new Basin(new(450, 660, 340, 440), Porcelain) { Tap = Basin.Taps.Mixer };
-        basin = basin with { Vanity = basin.VanityOf(Peacock) };
-        var windmill = new Windmill(new(800, 420, 140, 220), Sticker(1));
+        var windmill = new Windmill(new(800, 420, 140, 220), Sticker(1)).Live("Windmill");
         var ledge = new Rect(780, 640, 180, 24);
-        var socket = new WallSocket(new(840, 720, 70, 70));
+        var socket = new WallSocket(new(840, 720, 70, 70)).Live("Socket");
         var door = new Door(new(975, 470, 230, 630), Cream)
         {
             Handle = DoorHandle.Lever,
@@ -39,7 +41,7 @@ public sealed partial class QW01_Set
             Metal = Palette.Steel,
             Beyond = BathShell,
         };
-        var rope = new RopeAcross(Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 160));
+        var rope = new RopeAcross(Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 160)).Live("Rope");
 
         var room = Room(
                 "Room04",
@@ -60,11 +62,27 @@ public sealed partial class QW01_Set
             .BackTo("Room01");
         room.PickUp("Item_ExtraItem_03", Rect.Around(new(870, 1150), 70), turn: 30);
 
-        room.CloseUp("R04_TowelRack00_00", rack.Bounds.Union(starPlate.Bounds).Grow(30));
+        // Framed a little high, so that the chest below, whose drawer is worked in its own close-up, stays out of it.
+        var towels = rack.Bounds.Union(starPlate.Bounds).Grow(30);
+        room.CloseUp("R04_TowelRack00_00", towels).Framing(towels.Move(0, -60));
         AddDrawers(room, drawers);
         AddTap(room, basin);
-        AddOutlet(room, windmill, socket, ledge);
+        var dryer = AddOutlet(room, windmill, socket, ledge);
         AddBathDoor(room, door, rope);
+
+        // The dryer, once it blows, melts the ice from every close-up that shows it; in the washroom and its corner,
+        // the buttons that look closer do it too.
+        string[] showingDryer =
+        [
+            "R04_Windmill00_02",
+            "R04_Windmill00_03",
+            "R04_Faucet00_00",
+            "R04_Faucet00_01",
+            "R04_Room05Door00_00",
+            "R04_Room05Door00_01",
+        ];
+        foreach (var view in showingDryer)
+            this[view].Button("Btn_R04_Outlet00_03", dryer.Grow(30), "Set_Item_Hairdryer_00");
     }
 
     /// <summary>The basin's tap, which fills the kettle.</summary>
@@ -141,10 +159,13 @@ public sealed partial class QW01_Set
         room.Placement("BallInDrawer", RubberBall.At(ball), When.Not("Item_Ball01_00"));
     }
 
-    static void AddOutlet(View room, Windmill windmill, WallSocket socket, Rect ledge)
+    /// <returns>Where the dryer lies once it is plugged in.</returns>
+    static Rect AddOutlet(View room, Windmill windmill, WallSocket socket, Rect ledge)
     {
         var plugged = socket with { Plugged = true };
-        var dryer = new HairDryer(Plugged: true).At(Rect.Around(new(ledge.Left + 40, ledge.Top - 60), 130, 123), 20);
+        var dryer = new HairDryer(Plugged: true)
+            .At(Rect.Around(new(ledge.Left + 40, ledge.Top - 60), 130, 123), 20)
+            .Live("HairDryer");
         Prop[] blowing = [plugged, dryer, windmill with { Spinning = true }];
         var all = room.CloseUp("R04_OutletAll00_00", windmill.Bounds.Union(socket.Bounds).Union(ledge).Grow(40));
         all.Repaint("R04_OutletAll00_01", "Set_Item_Hairdryer_00", blowing);
@@ -174,5 +195,6 @@ public sealed partial class QW01_Set
                 new Smartphone(true, ShelfSigns[1].Look).At(Rect.Around(windmill.Hub.At(.9f, .9f), 44, 80), 10)
             );
         room.Repaint("Room04_01", "Set_Item_Hairdryer_00", blowing);
+        return dryer.Bounds;
     }
 }

@@ -256,10 +256,14 @@ public class CorveshTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>From the bedroom, where the ice is found, into the washroom.</summary>
+    const string ToWashroom = "Btn_R01_Room04Door00_00 Btn_R01_GoRoom04";
+
     /// <summary>
     /// Each thing that takes an item takes it from every view that shows it, not only from its own close-up: the knob
     /// from the chest, the lower drawer and the washroom, the phone from the bed and the bedroom, the coin from the
-    /// bedroom, the card from the door and the hall. Each row goes back from the close-up to the wider view first.
+    /// bedroom, the card from the door and the hall, the ice to the blowing dryer from the washroom, its corner, the windmill
+    /// and the basin. Each row first goes back from the close-up, or from where the item was found, to the wider view.
     /// </summary>
     [Theory]
     [InlineData("Btn_R04_Drawer00_01", "zoomDown", "Item_Knob_00", "Btn_R04_Drawer00_01", "R04_Drawer00_02")]
@@ -282,6 +286,28 @@ public class CorveshTests
     )]
     [InlineData("Btn_R00_Door00_01", "zoomDown", "Item_CardKey_00", "Btn_R00_Door00_01", "R00_Door00_02")]
     [InlineData("Btn_R00_Door00_01", "zoomDown*2", "Item_CardKey_00", "Btn_R00_Door00_00", "R00_Door00_02")]
+    [InlineData(
+        "Btn_Get_Ice_00",
+        ToWashroom + " Btn_R04_OutletAll00_00",
+        "Item_Ice_00",
+        "Btn_R04_Outlet00_01",
+        "R04_OutletAll00_00"
+    )]
+    [InlineData("Btn_Get_Ice_00", ToWashroom, "Item_Ice_00", "Btn_R04_OutletAll00_00", "Room04")]
+    [InlineData(
+        "Btn_Get_Ice_00",
+        ToWashroom + " Btn_R04_OutletAll00_00 Btn_R04_Windmill00_01",
+        "Item_Ice_00",
+        "Btn_R04_Outlet00_03",
+        "R04_Windmill00_02"
+    )]
+    [InlineData(
+        "Btn_Get_Ice_00",
+        ToWashroom + " Btn_R04_Faucet00_00",
+        "Item_Ice_00",
+        "Btn_R04_Outlet00_03",
+        "R04_Faucet00_00"
+    )]
     public void ItemsGoInFromTheWiderViews(string upTo, string back, string item, string tap, string shown)
     {
         using var play = StagePlay.UpTo<QW01_Stage>(upTo);
@@ -293,6 +319,20 @@ public class CorveshTests
         Assert.True(play.Story!.Is($"Set_{item}"));
         Assert.DoesNotContain(item, play.Story.Inventory.Held);
         Assert.Equal(shown, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The bedside clock, which the charger's close-up shows whole, opens from there as from the bed.</summary>
+    [Fact]
+    public void TheClockOpensFromTheChargersCloseUp()
+    {
+        using var play = StagePlay.UpTo<QW01_Stage>("Btn_R03_Clock00_01");
+        new Walkthrough("tap Btn_R03_BedAll00_00 Btn_R03_Cable00_01 Btn_R03_Clock00_01").Play(play);
+        play.Settle();
+        Assert.Equal("R03_Clock00_01", play.Story!.Top.Name);
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal("R03_BedAll00_00", play.Story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
 }
