@@ -1,4 +1,3 @@
-using System.IO.Hashing;
 using SkiaSharp;
 
 namespace Escape.Tools;
@@ -47,7 +46,9 @@ sealed class CluePages(Stage stage)
         using var play = new Playthrough([stage], hasScreen: true);
         var screen = (SkiaScreen)play.Game.Host.Screen!;
         (string Name, string Lock, string[] Clues)[] locks = [];
-        HashSet<string> wanted = [];
+        HashSet<string> wanted = [],
+            faces = [],
+            worked = [];
         string? before = null;
 
         walk();
@@ -59,8 +60,14 @@ sealed class CluePages(Stage stage)
                 .Of(stage)
                 .Play(
                     play,
-                    afterTap: _ =>
+                    afterTap: node =>
                     {
+                        if (
+                            before is not null
+                            && faces.Contains(before)
+                            && set[before].FittedLock!.Hotspots.Any(key => key.Name == node)
+                        )
+                            worked.Add(before);
                         if (locks.Length == 0 && play.Story is { } story)
                         {
                             locks =
@@ -76,7 +83,8 @@ sealed class CluePages(Stage stage)
                                     )
                                 ),
                             ];
-                            wanted = [.. locks.SelectMany(one => one.Clues.Prepend(one.Lock))];
+                            wanted = [.. locks.SelectMany(one => one.Clues)];
+                            faces = [.. locks.Select(one => one.Lock)];
                         }
                         // A movie plays during the tap that starts it, in the view where the tap was made.
                         if (before is not null && wanted.Contains(before) && !sights.ContainsKey(before))
@@ -90,8 +98,13 @@ sealed class CluePages(Stage stage)
                         }
                         var view = Witness.InSight(now);
                         foreach (var name in new[] { view.Name, view.View.Original.Name }.Distinct())
-                            if (wanted.Contains(name) && !sights.ContainsKey(name))
+                            if (wanted.Contains(name) && !sights.ContainsKey(name) && !faces.Contains(name))
                                 sights[name] = Watched(play, screen, untilInput: false);
+
+                        // A lock is shown as it stands when the player first works it, as its mud wiped away or its
+                        // card put in: until then, each visit to it is seen afresh.
+                        foreach (var face in faces.Where(face => face == view.Name && !worked.Contains(face)))
+                            sights[face] = new([Cropped(screen.Snapshot(play.Game))]);
                         before = view.Name;
                     }
                 );
@@ -102,11 +115,16 @@ sealed class CluePages(Stage stage)
     static Sight Watched(Playthrough play, SkiaScreen screen, bool untilInput)
     {
         var held = new List<(ulong Look, byte[] Png, double Seconds)>();
+        // Only the view and what plays over it are looked at: the buttons round it spring as it opens.
         void Look()
         {
-            using var small = screen.Snapshot(play.Game, .25f);
-            using var pixels = small.PeekPixels();
-            var look = XxHash64.HashToUInt64(pixels.GetPixelSpan());
+            var look = play.Story is { } story
+                ? (ulong)
+                    SkiaScreen.Look(
+                        story.Screen.Movie_Panel.Active ? story.Screen.Movie_Panel : Witness.InSight(story),
+                        play.Game.Device.Language
+                    )
+                : 0;
             if (held.Count > 0 && held[^1].Look == look)
                 held[^1] = held[^1] with { Seconds = held[^1].Seconds + Glance };
             else

@@ -8,9 +8,9 @@ public static class ShowCheck
 {
     /// <summary>How long a clue's view is watched, how often it is looked at, and for how long at the end a show that
     /// repeats cannot stay still.</summary>
-    const double Watch = 30;
+    const double Watch = 60;
     const double Glance = .1;
-    const double StillAtEnd = 12;
+    const double StillAtEnd = 25;
 
     /// <summary>A view is watched on this many of its visits at most, until something is seen to play there.</summary>
     const int Visits = 3;
