@@ -12,8 +12,9 @@ public sealed partial class QM_GameObject
     }
 
     /// <summary>
-    /// Through the telescope, leaves are seen falling past the urns, each in its column, once through. Between two leaves
-    /// the window stays empty a while, so that two leaves falling in the same column are seen as two.
+    /// Through the telescope, leaves are seen falling past the urns, each in its column, round after round for as long
+    /// as the player looks. Between two leaves the window stays empty a while, so that two leaves falling in the same
+    /// column are seen as two; between two rounds it stays empty far longer, so that the first leaf can be told.
     /// </summary>
     public async Task Script_Btn_R03_Window00_02()
     {
@@ -21,12 +22,13 @@ public sealed partial class QM_GameObject
             return;
         Inventory.closeItemPanel();
         await Open("R03_Window00_02");
-        Meanwhile(FallLeaves);
+        Meanwhile(visit => LampShow.Repeat(visit, () => FallLeaves(visit), rest: LampShow.Rest));
     }
 
     /// <summary>How long the window stays empty after each leaf, in seconds.</summary>
     public const double LeafPause = 1.2;
 
+    /// <summary>One round: a leaf for each place of the chest's answer.</summary>
     async Task FallLeaves(Node visit)
     {
         var leaf = Sprite("Anime_Window00");

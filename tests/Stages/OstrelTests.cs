@@ -224,27 +224,38 @@ public class OstrelTests
 
     /// <summary>
     /// Each leaf past the window is seen on its own, the window empty for a while before the next, so that the two that
-    /// fall in the same column one after the other are counted as two.
+    /// fall in the same column one after the other are counted as two; and the six fall again and again while the
+    /// player looks, with a longer rest before each round, so that its first leaf can be told.
     /// </summary>
     [Fact]
-    public void EveryLeafPastTheWindowFallsOnItsOwn()
+    public void TheLeavesPastTheWindowFallRoundAfterRoundEachOnItsOwn()
     {
         using var play = StagePlay.UpTo<QM_Stage>("Btn_R03_Window00_02");
 
         var clock = play.Game.Clock;
-        var (falls, hiddenSince, shortestGap, seen) = (0, clock.RealTime, double.MaxValue, false);
-        for (var end = clock.RealTime + 30; clock.RealTime < end; play.Driver.Wait(.05))
+        var (gaps, hiddenSince, seen) = (new List<double>(), clock.RealTime, false);
+        for (var end = clock.RealTime + 56; clock.RealTime < end; play.Driver.Wait(.05))
         {
             var shows = play.Shows("Anime_Window00");
-            if (shows && !seen && falls++ > 0)
-                shortestGap = Math.Min(shortestGap, clock.RealTime - hiddenSince);
+            if (shows && !seen)
+                gaps.Add(clock.RealTime - hiddenSince);
             if (!shows && seen)
                 hiddenSince = clock.RealTime;
             seen = shows;
         }
 
-        Assert.Equal(6, falls); // one leaf for each of the chest's six symbols
-        Assert.True(shortestGap >= 1, $"the window was empty only {shortestGap:0.00} s between two leaves");
+        // Two whole rounds of the chest's six symbols, and the first leaf of a third.
+        Assert.True(gaps.Count >= 13, $"only {gaps.Count} leaves fell in 56 s");
+        var rests = new[] { gaps[6], gaps[12] };
+        var withinRounds = gaps.Skip(1).Where((_, i) => i != 5 && i != 11).Take(10).ToArray();
+        Assert.True(
+            withinRounds.Min() >= 1,
+            $"the window was empty only {withinRounds.Min():0.00} s between two leaves"
+        );
+        Assert.All(
+            rests,
+            rest => Assert.True(rest >= withinRounds.Max() + 2, $"a round began after only {rest:0.00} s")
+        );
         Assert.Empty(play.Log.Errors);
     }
 }
