@@ -101,7 +101,6 @@ public class OstrelTests
     [InlineData("Btn_R00_Statue00_00", "Item_Gem00_00", "Btn_R00_Statue00_01", "R00_Statue00_01", 1)]
     [InlineData("Btn_R02_Statue01_00", "Item_Gem01_00", "Btn_R02_Statue01_01", "R02_Statue01_01", 1)]
     [InlineData("Btn_R03_Statue02_00", "Item_Gem02_00", "Btn_R03_Statue02_01", "R03_Statue02_01", 1)]
-    [InlineData("Btn_R03_Fireplace00_01", "Item_Handle_00", "Btn_R03_Fireplace00_02", "R03_Fireplace00_02", 1)]
     public void NoWayOutIsOfferedUntilAPlacedThingHasDoneItsWork(
         string upTo,
         string item,
@@ -120,6 +119,32 @@ public class OstrelTests
 
         Assert.False(duringThePause);
         Assert.Equal((opened, depth), (play.Story!.Top.Name, play.Story.Depth));
+        Assert.True(play.Story.Screen.zoomDBtn.Active);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// While the handle is wound and the bars slide aside, no way out is offered, but what the player holds can still
+    /// be chosen; the card laid in meanwhile goes in once the bars are aside, and the back button comes with it.
+    /// </summary>
+    [Fact]
+    public void WhileTheHandleIsWoundTheItemsStayAtHandAndTheCardWaitsForTheBars()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R03_Fireplace00_01");
+        play.Select("Item_Handle_00");
+        play.Tap("Btn_R03_Fireplace00_02");
+        play.Settle();
+
+        var (openedAt, navigationWhileWinding) = (play.Game.Clock.RealTime, NavigationShows(play));
+        play.Select("Item_Memo_00");
+        play.Tap("Btn_R03_Fireplace00_03");
+        var laidAt = play.Game.Clock.RealTime;
+        play.Settle();
+
+        Assert.Equal("R03_Fireplace00_03", play.Story!.Top.Name);
+        Assert.False(navigationWhileWinding);
+        Assert.True(laidAt - openedAt < 1, "the card was chosen and laid only after the bars had stopped");
+        Assert.True(play.Game.Clock.RealTime - openedAt >= 2.6, "the card went in before the bars were aside");
         Assert.True(play.Story.Screen.zoomDBtn.Active);
         Assert.Empty(play.Log.Errors);
     }
