@@ -29,12 +29,14 @@ static class QM_Answers
     const string DoorLetters = "TOARSEMLHN";
 
     /// <summary>The letters of the clock's four hands, the shortest first.</summary>
+    [ShownIn("R00_ClockAll00_00", "R00_Clock00_01")]
     public static readonly Code Room02Door00 = Code.Written(nameof(Room02Door00), "HERO", DoorLetters);
 
     /// <summary>The signs of the drawer's table, one for each letter of the tea box's dials.</summary>
     public const string BoxLetters = "BCEHLMORST";
 
     /// <summary>The letters of the four signs on the two cups, in the order of their numbers.</summary>
+    [ShownIn("R02_Cup00_01", "R02_Cup01_00", "R02_Drawer01_01")]
     public static readonly Code Box00 = Code.Written(nameof(Box00), "ROSE", BoxLetters);
 
     /// <summary>The plates' slices in the order that joins them into one picture; the fifth sits in the case already.</summary>
@@ -44,6 +46,7 @@ static class QM_Answers
     public static readonly int[] CaseStart = [3, 0, 4, 1, 2];
 
     /// <summary>The plates of the case, each a slice of one picture.</summary>
+    [ShownIn("R02_Case00_02")]
     public static readonly Code Case00 = new(
         nameof(Case00),
         [.. Enumerable.Range(0, PlateSlice.Count).Select(i => new Symbol($"{i + 1}", new PlateSlice(i)))],
@@ -53,9 +56,11 @@ static class QM_Answers
     /// <summary>The number that the joined plates show once they are turned with their lines below.</summary>
     public const string CaseNumber = "6918";
 
+    [ShownIn("R02_Case00_03")]
     public static readonly Code Room03Door00 = Code.Number(nameof(Room03Door00), CaseNumber);
 
     /// <summary>The column in which each leaf falls past the window: left, middle or right.</summary>
+    [ShownIn("R03_Window00_02")]
     public static readonly Code Box01 = new(
         nameof(Box01),
         [Symbols.Left(Leaf), Symbols.Circle(Leaf) with { Word = "middle" }, Symbols.Right(Leaf)],
@@ -71,6 +76,7 @@ static class QM_Answers
     public static readonly int[] Sweets = [4, 1, 6, 3, 2, 5];
 
     /// <summary>The stand's plates from the fewest sweets to the most.</summary>
+    [ShownIn("R02_Highteastand00_00")]
     public static readonly Code Statue00 = new(
         nameof(Statue00),
         [.. Plates.Select(plate => Symbols.Shaped(plate, Dot, Gilt))],
@@ -78,6 +84,7 @@ static class QM_Answers
     );
 
     /// <summary>The apples' colours: the bowl of three by the fire, then the plate of four in the hall, from the left.</summary>
+    [ShownIn("R03_Apple01_00", "R00_Apple00_00")]
     public static readonly Code Box02 = new(
         nameof(Box02),
         Symbols.Colours("red", "green", "yellow"),
@@ -91,6 +98,7 @@ static class QM_Answers
     );
 
     /// <summary>The emblem on each of the four boxes on the balcony's table: the gift box, the tin, the chest and the carton.</summary>
+    [ShownIn("Room05")]
     public static readonly Code Box03 = new(
         nameof(Box03),
         Symbols.Colours("red", "blue", "green", "yellow"),
@@ -101,9 +109,11 @@ static class QM_Answers
     );
 
     /// <summary>The letters of the book's cover that the black card's holes leave showing.</summary>
+    [ShownIn("R01_SmallDoor00_02", "Item_Memo_00")]
     public static readonly Code Statue01 = Code.Written(nameof(Statue01), "CANDLE", "ACDELNRT");
 
     /// <summary>The quarter turns of each of the painting's knobs that join the yard's pipes from tap to fountain.</summary>
+    [ShownIn("R04_Pipe00_00")]
     public static readonly Code Painting = new(
         nameof(Painting),
         [.. Turns.Select((turns, i) => Symbols.Shaped(turns, Dot, Gilt, i * 90))],
@@ -119,6 +129,16 @@ static class QM_Answers
     /// The statues' letters, red, blue, green and yellow: from the name on the map that each statue's arrow points to,
     /// the letter at the place of its count of jewels.
     /// </summary>
+    // Each statue is named in the view that shows its arrow with all its jewels set, as they are by the time the lion
+    // is reached; the tea room's statue shows them only in two.
+    [ShownIn(
+        "R00_Statue00_01",
+        "R02_Statue01_00",
+        "R02_Statue01_01",
+        "R03_Statue02_01",
+        "R04_Statue03_00",
+        "R05_Map00_00"
+    )]
     public static readonly Code Statue02 = Code.Written(
         nameof(Statue02),
         "LAMP",

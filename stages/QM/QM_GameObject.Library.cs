@@ -12,8 +12,9 @@ public sealed partial class QM_GameObject
     }
 
     /// <summary>
-    /// Through the telescope, leaves are seen falling past the urns, each in its column, once through. Between two leaves
-    /// the window stays empty a while, so that two leaves falling in the same column are seen as two.
+    /// Through the telescope, leaves are seen falling past the urns, each in its column, round after round for as long
+    /// as the player looks. Between two leaves the window stays empty a while, so that two leaves falling in the same
+    /// column are seen as two; between two rounds it stays empty far longer, so that the first leaf can be told.
     /// </summary>
     public async Task Script_Btn_R03_Window00_02()
     {
@@ -21,12 +22,13 @@ public sealed partial class QM_GameObject
             return;
         Inventory.closeItemPanel();
         await Open("R03_Window00_02");
-        Meanwhile(FallLeaves);
+        Meanwhile(visit => LampShow.Repeat(visit, () => FallLeaves(visit), rest: LampShow.Rest));
     }
 
     /// <summary>How long the window stays empty after each leaf, in seconds.</summary>
     public const double LeafPause = 1.2;
 
+    /// <summary>One round: a leaf for each place of the chest's answer.</summary>
     async Task FallLeaves(Node visit)
     {
         var leaf = Sprite("Anime_Window00");
@@ -45,6 +47,12 @@ public sealed partial class QM_GameObject
         }
     }
 
+    /// <summary>
+    /// The fireplace's view while its handle is being wound: the way out stays hidden and the card cannot go in until
+    /// the bars are aside, but what the player holds can still be looked at and chosen.
+    /// </summary>
+    Node? winding;
+
     /// <summary>The handle goes into its socket and is wound round, and the bars slide away from the fire.</summary>
     public Task Script_Btn_R03_Fireplace00_02() =>
         Use(
@@ -61,22 +69,41 @@ public sealed partial class QM_GameObject
                 );
                 await Wait(.8);
                 await OpenAt(1, "R03_Fireplace00_02");
-                var handle = Sprite("Anime_Handle00");
-                var bars = Sprite("Anime_Barred00");
-                var aside = bars.Position;
-                bars.Position = bars.Offset(new(-QM_Set.BarsSlide, 0));
-                var slide = Tween.Delay(.4).Then(Tween.Move(bars, aside, 2.2, Ease.Linear));
-                Game.Start(async () =>
-                {
-                    await Node.Wait(.4);
-                    Play("classroom-door-open1");
-                });
-                await Animate(Tween.RotateBy(handle, 360, 2.6, Ease.Linear).With(slide));
+                Meanwhile(WindHandle);
             }
         );
 
+    async Task WindHandle(Node visit)
+    {
+        winding = visit;
+        Refresh();
+        var handle = Sprite("Anime_Handle00");
+        var bars = Sprite("Anime_Barred00");
+        var aside = bars.Position;
+        bars.Position = bars.Offset(new(-QM_Set.BarsSlide, 0));
+        var slide = Tween.Delay(.4).Then(Tween.Move(bars, aside, 2.2, Ease.Linear));
+        Game.Start(async () =>
+        {
+            await visit.Wait(.4);
+            Play("classroom-door-open1");
+        });
+        await visit.Play(Tween.RotateBy(handle, 360, 2.6, Ease.Linear).With(slide));
+        winding = null;
+        Refresh();
+    }
+
+    /// <summary>The card goes in behind the bars; laid in while they still slide, it goes in once they are aside.</summary>
     public Task Script_Btn_R03_Fireplace00_03() =>
-        Use("Item_Memo_00", "Set_Memo_00", () => Replace("R03_Fireplace00_03"));
+        Use(
+            "Item_Memo_00",
+            "Set_Memo_00",
+            async () =>
+            {
+                while (winding is { IsDestroyed: false })
+                    await Node.Wait(.1);
+                await Replace("R03_Fireplace00_03");
+            }
+        );
 
     /// <summary>With the curtain open, the lens gathers the sun onto the black card, which lights the fire.</summary>
     public Task Script_Btn_R03_Fireplace00_04()

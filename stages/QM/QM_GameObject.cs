@@ -48,7 +48,8 @@ public sealed partial class QM_GameObject : StageController
 
     protected override string[] ViewsWithNativeFrame => ["Room01", "Room02", "R02_DeskAll00_00"];
 
-    protected override bool HidesNavigation => doorJustOpened is { } door && Depth >= 0 && Top.Name == door;
+    protected override bool HidesNavigation =>
+        doorJustOpened is { } door && Depth >= 0 && Top.Name == door || winding is { IsDestroyed: false };
 
     int CurrentStep => Preferences.GetInt(Stage.Key(HintManager.StepKey));
 

@@ -12,9 +12,9 @@ public sealed partial class QM_Set
         var hearth = new Fireplace(new(390, 640, 500, 480), new Stonework(Ivory, StoneStyle.Ashlar))
         {
             Breast = new Panelling(Walnut),
-        };
+        }.Live("Hearth");
         var bars = new FireBars(hearth.Inside.Part(-.04f, .05f, 1.08f, .95f));
-        var socket = new HandleSocket(Rect.Around(hearth.Bounds.At(.92f, .6f), 54));
+        var socket = new HandleSocket(Rect.Around(hearth.Bounds.At(.92f, .6f), 54)).Live("HandleSocket");
         var painting = new Painting(new(480, 250, 320, 300), Gilt)
         {
             Style = Painting.Styles.Gilt,
@@ -26,7 +26,7 @@ public sealed partial class QM_Set
             Curtains = Claret,
             CurtainsClosed = true,
             Outside = Grounds,
-        };
+        }.Live("Curtain");
         var statue = JewelStatue(new(950, 600, 230, 500), Statue.Figures.Lion, 2, complete: false);
         var side = new Table(new(90, 900, 230, 280), Walnut);
         var bowl = new Dish(Porcelain).At(Rect.Around(side.Top.At(.5f, .3f), 200, 56));
@@ -66,17 +66,38 @@ public sealed partial class QM_Set
         room.Placement("Set_Room03", curtainOpen, "Set_Curtain00");
 
         // As the fire is lit, the curtain stands open and the chest below the lion has long been opened.
-        AddFireplace(room, hearth, bars, socket, painting, new Group(curtainOpen, chest with { Open = true }));
+        var fireplace = AddFireplace(
+            room,
+            hearth,
+            bars,
+            socket,
+            painting,
+            new Group(curtainOpen, chest with { Open = true })
+        );
         AddPainting(room, painting);
         AddWindow(room, window);
-        AddLionStatue(room, statue);
+        var lion = AddLionStatue(room, statue);
         room.CloseUp("R03_Apple01_00", bowl.Bounds.Union(apples).Union(first).Grow(30));
-        AddLeafChest(room, chest);
+        var leafChest = AddLeafChest(room, chest);
+        // The lion stands between the fireplace and the chest, whose edges show in its views and open from there. The
+        // chest's left half lies under the back button, so it opens from its right half.
+        var chestBeside = Rect.Edges(
+            chest.Bounds.At(.45f, 0).X,
+            chest.Bounds.Top,
+            chest.Bounds.Right,
+            chest.Bounds.Bottom
+        );
+        foreach (var view in lion)
+        {
+            view.Beside(fireplace);
+            view.Opens(leafChest, chestBeside);
+        }
         room.CloseUp("R03_Books00_00", hearth.Top.OnTop(.2f, 150, 90))
             .PickUp("Item_ExtraItem_02", hearth.Top.OnTop(.36f, 46, 44));
     }
 
-    static void AddFireplace(
+    /// <summary>Lays out the fireplace, its handle and its fire; gives back the fireplace's close-up.</summary>
+    static View AddFireplace(
         View room,
         Fireplace hearth,
         FireBars bars,
@@ -129,6 +150,7 @@ public sealed partial class QM_Set
         room.Repaint("Room03_01", "Set_Handle_00", aside, handle)
             .Repaint("Room03_02", "SetLensFirePlace00", lit, aside, handle, swung)
             .Repaint("Room03_03", "isPaiting", lit, aside, handle, solved);
+        return cold;
     }
 
     /// <summary>The knobs behind the painting, one for each square of the yard's pipework.</summary>
@@ -202,7 +224,8 @@ public sealed partial class QM_Set
             new Eyepiece(Shot.Sheet),
         ];
 
-    static void AddLionStatue(View room, Statue statue)
+    /// <summary>Lays out the lion and its lock; gives back the views of the whole lion.</summary>
+    static View[] AddLionStatue(View room, Statue statue)
     {
         var face = new DialFace(statue.Plaque.Grow(12), QM_Answers.Statue02)
         {
@@ -216,23 +239,25 @@ public sealed partial class QM_Set
             .Variant("R03_Statue02_01", "Set_Gem02_00", LastJewel(statue, 2))
             .Lock(face, "Btn_R03_ImageStatue02", "Btn_R03_EnterStatue02")
             .Framing(face.Bounds.Grow(30));
-        first
+        var lifted = first
             .Variant("R03_Statue02_02", "Statue02", statue with { Lifted = true }, LastJewel(statue, 2))
             .PickUp("Item_LastKey_00", statue.Top.OnTop(.5f, 150, 80), turn: -10);
+        return [first, lifted];
     }
 
-    static void AddLeafChest(View room, LiddedBox chest)
+    static View AddLeafChest(View room, LiddedBox chest)
     {
         var face = new ButtonFace(chest.Front.Grow(10), QM_Answers.Box01)
         {
             Style = LockStyle.Wood,
             Motif = new Figure("fallen-leaf"),
         };
-        room.CloseUp("R03_Box01_00", chest)
-            .Framing(face.Bounds.Grow(30))
+        var locked = room.CloseUp("R03_Box01_00", chest).Framing(face.Bounds.Grow(30));
+        locked
             .Lock(face, "Btn_R03_ImageBox01", "Btn_R03_EnterBox01")
             .Variant("R03_Box01_01", "Box01", chest with { Open = true }, face.Gone())
             .Framing(chest.Bounds)
             .PickUp("Item_Gem00_00", chest.Inside.Part(.3f, .2f, .4f, .6f));
+        return locked;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class QM_Set
             Trim = Gilt,
             Metal = Gilt,
             Beyond = Grounds,
-        };
+        }.Live("ExitDoor");
         var teaLock = TeaDoorLock(teaDoor);
         var clock = new HallClock(new(338, 440, 150, 660));
         var statue = JewelStatue(new(820, 620, 140, 480), Statue.Figures.Bust, 0, complete: false);
@@ -69,13 +69,17 @@ public sealed partial class QM_Set
             Golden
         );
 
-        AddExit(wall, exit);
-        AddHallClock(wall, clock);
+        var exitView = AddExit(wall, exit);
+        var clockView = AddHallClock(wall, clock);
         AddTeaDoor(wall, teaDoor, teaLock);
         AddLibraryDoor(wall, libraryDoor);
-        AddHallStatue(wall, statue);
-        wall.CloseUp("R00_Apple00_00", dish.Bounds.Union(apples).Union(second).Grow(30))
+        var dishView = wall.CloseUp("R00_Apple00_00", dish.Bounds.Union(apples).Union(second).Grow(30))
             .PickUp("Item_Plate00_00", new LyingFlat(plate, new PlateSlice(0)));
+        // The front door stands between the clock and the bust, and its keyhole opens from either's view; the dish with
+        // its plate shows at the foot of the clock's.
+        clockView.Beside(exitView).Beside(dishView);
+        foreach (var view in AddHallStatue(wall, statue))
+            view.Beside(exitView);
         wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220))
             .PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));
         AddStills(wall, exit);
@@ -111,7 +115,7 @@ public sealed partial class QM_Set
                 .Select((kind, i) => new Apple(kind).At(Rect.Around(dish.At(.18f + .21f * i, .05f), 64))),
         ]);
 
-    static void AddExit(View wall, Door door)
+    static View AddExit(View wall, Door door)
     {
         var shut = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
         shut.Frame(
@@ -121,9 +125,10 @@ public sealed partial class QM_Set
             )
             .Framing(door.Keyhole.Grow(50));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true });
+        return shut;
     }
 
-    static void AddHallClock(View wall, HallClock clock)
+    static View AddHallClock(View wall, HallClock clock)
     {
         var telescope = clock.Inside.Part(.1f, .55f, .8f, .3f);
         var whole = wall.CloseUp("R00_ClockAll00_00", clock);
@@ -131,6 +136,7 @@ public sealed partial class QM_Set
         whole
             .CloseUp("R00_Clock01_01", clock.TrunkDoor, clock with { DoorOpen = true })
             .PickUp("Item_Telescope_00", telescope, turn: -20);
+        return whole;
     }
 
     /// <summary>The lock on the tea room's door: a letter for each of the clock's hands, the shortest first.</summary>
@@ -186,7 +192,8 @@ public sealed partial class QM_Set
             .Doorway("Btn_R00_GoRoom03", door.Opening, "Room03");
     }
 
-    static void AddHallStatue(View wall, Statue statue)
+    /// <summary>Lays out the bust and its lock; gives back the views of the whole bust, in which the front door shows.</summary>
+    static View[] AddHallStatue(View wall, Statue statue)
     {
         var face = new ButtonFace(statue.Plaque.Grow(6), QM_Answers.Statue00)
         {
@@ -204,7 +211,7 @@ public sealed partial class QM_Set
             .Framing(face.Bounds.Grow(30));
         var leverUp = lever.At(statue.Top.OnTop(.5f, 40, 120));
         var leverDown = lever.At(statue.Top.OnTop(.62f, 40, 120).Move(10, 20), 70);
-        first
+        var lifted = first
             .Variant(
                 "R00_Statue00_02",
                 "Statue00",
@@ -216,7 +223,7 @@ public sealed partial class QM_Set
                 LastJewel(statue, 0)
             )
             .Button("Btn_R00_Statue00_03", statue.Top.OnTop(.5f, 120, 160));
-        first.Variant(
+        var pulled = first.Variant(
             "R00_Statue00_03",
             "Set_Lever_Down00",
             statue with
@@ -226,5 +233,6 @@ public sealed partial class QM_Set
             },
             LastJewel(statue, 0)
         );
+        return [first, lifted, pulled];
     }
 }

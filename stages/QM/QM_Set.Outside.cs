@@ -159,7 +159,7 @@ public sealed partial class QM_Set
     void AddBalcony()
     {
         var rail = new StoneRail(new(0, 940, 1280, 300));
-        var rope = new TiedRope(new(1040, 880, 220, 420));
+        var rope = new TiedRope(new(1040, 880, 220, 420)).Live("Rope");
         var table = new Table(new(60, 1040, 520, 300), Ivory) { Style = FurnitureStyle.Metal };
         Rect[] tops = [.. table.Top.Columns(4, 12)];
         int[] onTable = [2, 0, 3, 1];

@@ -25,13 +25,13 @@ public sealed partial class QM_Set
             Metal = Gilt,
             Beyond = Terrace,
         };
-        var shield = new DoorShield(Rect.Around(new(balconyDoor.Bounds.MidX, 196), 96, 100));
+        var shield = new DoorShield(Rect.Around(new(balconyDoor.Bounds.MidX, 196), 96, 100)).Live("Shield");
         var smallDoor = new Door(new(700, 900, 150, 200), Walnut.Tone(.1f))
         {
             HasKeyhole = true,
             Trim = Gilt,
             Metal = Gilt,
-        };
+        }.Live("SmallDoor");
         var portrait = new Painting(new(420, 330, 220, 270), Gilt) { Style = Painting.Styles.Gilt, Scenery = Grounds };
 
         var wall = Room(

@@ -28,7 +28,7 @@ public sealed partial class QM_Set
             Style = FurnitureStyle.Classic,
             Metal = Gilt,
         };
-        var plateCase = new PlateCase(desk.Top.OnTop(.5f, 280, 230));
+        var plateCase = new PlateCase(desk.Top.OnTop(.5f, 280, 230)).Live("PlateCase");
         var keyhole = DrawerKeyhole(desk);
         var statue = JewelStatue(new(410, 560, 140, 520), Statue.Figures.Standing, 1, complete: false);
 
@@ -51,7 +51,7 @@ public sealed partial class QM_Set
                 statue,
                 JewelsIn(statue, 1, complete: false),
                 desk,
-                new Escutcheon(Gilt).At(keyhole),
+                new Escutcheon(Gilt).At(keyhole).Live("DrawerKeyhole"),
                 plateCase,
                 new Rug(new(330, 1200, 680, 170), Sage, Claret) { Style = RugStyle.Medallion },
                 standTable,
@@ -118,15 +118,25 @@ public sealed partial class QM_Set
     /// <summary>The keyhole of the desk's upper drawer, above its handle, where the copper key goes.</summary>
     static Rect DrawerKeyhole(ChestOfDrawers desk) => Rect.Around(desk.Drawer(0).At(.5f, .22f), 26, 40);
 
-    /// <summary>Lays out the desk and its case; gives back the two drawers' close-ups, which other views show too.</summary>
+    /// <summary>Lays out the desk and its case; gives back the two drawers' close-ups and the case's, which other views show too.</summary>
     static View[] AddDesk(View room, ChestOfDrawers desk, PlateCase plateCase)
     {
         var whole = room.CloseUp("R02_DeskAll00_00", desk.Bounds.Union(plateCase));
         var caseViews = AddPlateCase(whole, plateCase);
         var lockedFront = desk.Drawer(0);
         var locked = whole.CloseUp("R02_Drawer00_01", lockedFront).Button("Btn_R02_Drawer00_02", lockedFront);
-        // The case stands above the upper drawer, in sight at the top of the drawer's view, and opens from there too.
+        // The case stands above the upper drawer, in sight at the top of the drawer's view, and opens from there too;
+        // and the drawer's keyhole shows at the foot of the case's views, and opens from there. Its right half lies
+        // under the back button, so the drawer opens from its left half and the keyhole.
         locked.Beside(caseViews[0]);
+        var besideCase = Rect.Edges(
+            lockedFront.Left,
+            lockedFront.Top,
+            DrawerKeyhole(desk).Right + 12,
+            lockedFront.Bottom
+        );
+        foreach (var view in caseViews)
+            view.Opens(locked, besideCase);
         locked.Frame(
             "Movie_Drawer00_00",
             new InsertedKey(DrawerKey).At(Rect.Around(DrawerKeyhole(desk).Centre, 80)),
@@ -169,7 +179,7 @@ public sealed partial class QM_Set
                 )
             )
             .PickUp("Item_Plate02_00", other.Part(.68f, .25f, .2f, .45f), turn: -8);
-        return [locked, lower];
+        return [locked, lower, caseViews[0]];
     }
 
     static View[] AddPlateCase(View desk, PlateCase plateCase)
@@ -222,7 +232,7 @@ public sealed partial class QM_Set
         var lifted = first
             .Variant("R02_Statue01_02", "Statue01", statue with { Lifted = true }, LastJewel(statue, 1))
             .PickUp("Item_Handle_00", statue.Top.OnTop(.5f, 130, 90));
-        // The desk's drawers show at the left of the statue's views, and open from there as from the desk.
+        // The desk's drawers and the case on it show at the left of the statue's views, and open from there as from the desk.
         foreach (var view in (View[])[first, lifted])
         foreach (var drawer in drawers)
             view.Opens(drawer);

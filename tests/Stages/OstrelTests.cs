@@ -101,7 +101,6 @@ public class OstrelTests
     [InlineData("Btn_R00_Statue00_00", "Item_Gem00_00", "Btn_R00_Statue00_01", "R00_Statue00_01", 1)]
     [InlineData("Btn_R02_Statue01_00", "Item_Gem01_00", "Btn_R02_Statue01_01", "R02_Statue01_01", 1)]
     [InlineData("Btn_R03_Statue02_00", "Item_Gem02_00", "Btn_R03_Statue02_01", "R03_Statue02_01", 1)]
-    [InlineData("Btn_R03_Fireplace00_01", "Item_Handle_00", "Btn_R03_Fireplace00_02", "R03_Fireplace00_02", 1)]
     public void NoWayOutIsOfferedUntilAPlacedThingHasDoneItsWork(
         string upTo,
         string item,
@@ -120,6 +119,32 @@ public class OstrelTests
 
         Assert.False(duringThePause);
         Assert.Equal((opened, depth), (play.Story!.Top.Name, play.Story.Depth));
+        Assert.True(play.Story.Screen.zoomDBtn.Active);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// While the handle is wound and the bars slide aside, no way out is offered, but what the player holds can still
+    /// be chosen; the card laid in meanwhile goes in once the bars are aside, and the back button comes with it.
+    /// </summary>
+    [Fact]
+    public void WhileTheHandleIsWoundTheItemsStayAtHandAndTheCardWaitsForTheBars()
+    {
+        using var play = StagePlay.UpTo<QM_Stage>("Btn_R03_Fireplace00_01");
+        play.Select("Item_Handle_00");
+        play.Tap("Btn_R03_Fireplace00_02");
+        play.Settle();
+
+        var (openedAt, navigationWhileWinding) = (play.Game.Clock.RealTime, NavigationShows(play));
+        play.Select("Item_Memo_00");
+        play.Tap("Btn_R03_Fireplace00_03");
+        var laidAt = play.Game.Clock.RealTime;
+        play.Settle();
+
+        Assert.Equal("R03_Fireplace00_03", play.Story!.Top.Name);
+        Assert.False(navigationWhileWinding);
+        Assert.True(laidAt - openedAt < 1, "the card was chosen and laid only after the bars had stopped");
+        Assert.True(play.Game.Clock.RealTime - openedAt >= 2.6, "the card went in before the bars were aside");
         Assert.True(play.Story.Screen.zoomDBtn.Active);
         Assert.Empty(play.Log.Errors);
     }
@@ -224,27 +249,38 @@ public class OstrelTests
 
     /// <summary>
     /// Each leaf past the window is seen on its own, the window empty for a while before the next, so that the two that
-    /// fall in the same column one after the other are counted as two.
+    /// fall in the same column one after the other are counted as two; and the six fall again and again while the
+    /// player looks, with a longer rest before each round, so that its first leaf can be told.
     /// </summary>
     [Fact]
-    public void EveryLeafPastTheWindowFallsOnItsOwn()
+    public void TheLeavesPastTheWindowFallRoundAfterRoundEachOnItsOwn()
     {
         using var play = StagePlay.UpTo<QM_Stage>("Btn_R03_Window00_02");
 
         var clock = play.Game.Clock;
-        var (falls, hiddenSince, shortestGap, seen) = (0, clock.RealTime, double.MaxValue, false);
-        for (var end = clock.RealTime + 30; clock.RealTime < end; play.Driver.Wait(.05))
+        var (gaps, hiddenSince, seen) = (new List<double>(), clock.RealTime, false);
+        for (var end = clock.RealTime + 56; clock.RealTime < end; play.Driver.Wait(.05))
         {
             var shows = play.Shows("Anime_Window00");
-            if (shows && !seen && falls++ > 0)
-                shortestGap = Math.Min(shortestGap, clock.RealTime - hiddenSince);
+            if (shows && !seen)
+                gaps.Add(clock.RealTime - hiddenSince);
             if (!shows && seen)
                 hiddenSince = clock.RealTime;
             seen = shows;
         }
 
-        Assert.Equal(6, falls); // one leaf for each of the chest's six symbols
-        Assert.True(shortestGap >= 1, $"the window was empty only {shortestGap:0.00} s between two leaves");
+        // Two whole rounds of the chest's six symbols, and the first leaf of a third.
+        Assert.True(gaps.Count >= 13, $"only {gaps.Count} leaves fell in 56 s");
+        var rests = new[] { gaps[6], gaps[12] };
+        var withinRounds = gaps.Skip(1).Where((_, i) => i != 5 && i != 11).Take(10).ToArray();
+        Assert.True(
+            withinRounds.Min() >= 1,
+            $"the window was empty only {withinRounds.Min():0.00} s between two leaves"
+        );
+        Assert.All(
+            rests,
+            rest => Assert.True(rest >= withinRounds.Max() + 2, $"a round began after only {rest:0.00} s")
+        );
         Assert.Empty(play.Log.Errors);
     }
 }
