@@ -97,12 +97,14 @@ public sealed partial class QG00_Set
     static Placed AddHole(View room, Porthole hole)
     {
         var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));
+        var glue = seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14);
         room.Repaint("Room03_02", "Set_Item_Spanner_00", seal);
-        room.CloseUp("R03_Hole00_00", hole)
+        // The glue lies just below the hole's rim, and a tap on it in the room opens the hole as a tap on the hole does.
+        room.CloseUp("R03_Hole00_00", hole.Bounds.Union(glue))
             .Framing(hole.Bounds.Grow(50).Move(-40, 50))
             .Variant("R03_Hole00_01", "Set_Item_Spanner_00", seal)
             .Button("Btn_R03_Azarashi", seal)
-            .PickUp("Item_Glue_00", seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14));
+            .PickUp("Item_Glue_00", glue);
         return seal;
     }
 

@@ -95,7 +95,14 @@ public sealed partial class QG00_Set
 
         AddShoeRack(wall, rack, hatch);
 
-        AddLockers(wall, lockers, doors, dolls, threeDolls);
+        var lockerRow = AddLockers(wall, lockers, doors, dolls, threeDolls);
+
+        // The lockers show at the edge of the exit's, the garden door's and the shoe rack's close-ups, and what lies
+        // in them opened is reached from there too.
+        foreach (var neighbour in new[] { "R00_Door00_00", "R00_Room02Door00_00", "R00_ShoeRack00_00" })
+            this[neighbour].Beside(lockerRow);
+        // So does the umbrella stand, with the hat tucked into it, at the foot of the exit's.
+        this["R00_Door00_00"].Beside(this["R00_Umbrella00_00"]);
     }
 
     /// <summary>The shoe rack, whose pin hatch gives back the playground's card for the name tag.</summary>
@@ -154,8 +161,8 @@ public sealed partial class QG00_Set
             .PickUp("Item_Hat_00", hat);
     }
 
-    /// <summary>The three lockers: two opened by their keys, and the yellow one by the figures on its top.</summary>
-    static void AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, ShelfFace dolls, Prop threeDolls)
+    /// <summary>The three lockers: two opened by their keys, and the yellow one by the figures on its top. Returns their row.</summary>
+    static View AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, ShelfFace dolls, Prop threeDolls)
     {
         var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))
             .PickUp("Item_ExtraItem_00", lockers.Bounds.OnTop(.3f, 40, 40));
@@ -186,6 +193,7 @@ public sealed partial class QG00_Set
                 }
             )
             .PickUp("Item_NameTag_00", doors[2].Inside);
+        return all;
     }
 
     static void AddLocker(View all, int number, CubbyDoor door, string contents)

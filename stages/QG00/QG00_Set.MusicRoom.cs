@@ -65,9 +65,11 @@ public sealed partial class QG00_Set
 
         // The piano's close-up takes in the ladybird over it whole, so that its spots can be counted from near: cut off
         // at its top, a player had to guess their number.
-        room.CloseUp("R04_Piano00_00", piano)
+        // The bracelet on the piano's lid opens the piano as the piano does.
+        var bracelet = piano.Bounds.OnTop(.5f, 48, 48);
+        room.CloseUp("R04_Piano00_00", piano.Bounds.Union(bracelet))
             .Framing(piano.Bounds.Union(sixSpots.Bounds).Grow(16))
-            .PickUp("Item_ExtraItem_04", piano.Bounds.OnTop(.5f, 48, 48))
+            .PickUp("Item_ExtraItem_04", bracelet)
             .CloseUp("R04_Piano00_01", piano.Bounds.Part(.08f, .05f, .84f, .55f))
             .CloseUp("R04_Piano00_02", score);
 

@@ -181,11 +181,14 @@ public sealed partial class QG00_Set
     /// <summary>The jungle gym, whose frames give the blue box's shapes.</summary>
     static void AddJungleGym(View garden, JungleGym gym)
     {
+        // The bracelet at the gym's foot opens the gym as the gym does.
+        var bracelet = gym.Bounds.OnFloor(-.04f, 54, 54);
         garden
-            .CloseUp("R02_JungleGym00_00", gym)
-            // Framed high, here and close up, so that the blue box in front lies under the way back in neither.
-            .Framing(gym.Bounds.Move(0, -220))
-            .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
+            .CloseUp("R02_JungleGym00_00", gym.Bounds.Union(bracelet))
+            // Framed high, here and close up, so that the blue box in front lies under the way back in neither: the
+            // first view keeps no more than the rim of its lid, which is reached from the playground.
+            .Framing(gym.Bounds.Move(0, -300))
+            .PickUp("Item_ExtraItem_02", bracelet)
             .CloseUp("R02_JungleGym00_01", gym.Bars)
             .Framing(gym.Bars.Scale(.84f).Move(0, -150));
     }
