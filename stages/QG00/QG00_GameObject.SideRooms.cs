@@ -9,17 +9,27 @@ public sealed partial class QG00_GameObject
 
     public Task Script_Btn_R03_Toy00_00() => OpenShow("R03_Toy00_00");
 
-    /// <summary>Opens a view whose lamps play. Outside the bonus run the way out stays hidden while their first round plays.</summary>
+    /// <summary>The view whose lamps play their first round, during which its turn and back buttons stay away.</summary>
+    string? showHoldsView;
+
+    protected override bool HidesNavigation => showHoldsView is { } held && Top.Name == held;
+
+    /// <summary>
+    /// Opens a view whose lamps play. Outside the bonus run the way out stays hidden while their first round plays,
+    /// but the player is free meanwhile: the items can be looked at and selected.
+    /// </summary>
     async Task OpenShow(string view)
     {
-        if (IsBonusRun)
-        {
-            await Open(view);
-            return;
-        }
-        inVisibleBtn();
+        showHoldsView = IsBonusRun ? null : view;
         await Open(view);
-        await Wait(FirstRound - Pace.Fade);
+        if (IsBonusRun)
+            return;
+        Meanwhile(async visit =>
+        {
+            await visit.Wait(FirstRound - Pace.Fade);
+            showHoldsView = null;
+            Refresh();
+        });
     }
 
     public Task Script_Btn_R02_HorizontalBar00_03() =>

@@ -15,9 +15,9 @@ public sealed partial class QG00_Set
             Style = Painting.Styles.Thin,
             Subject = new ColourChart(),
         };
-        var trough = new Trough(new(410, 800, 270, 360));
+        var trough = new Trough(new(410, 800, 270, 360)).Live("Tap");
         var stand = new Cubbies(new(705, 970, 170, 190), 1, 2);
-        var clock = new PlayClock(stand.Bounds.OnTop(.5f, 150, 165), QG00_Answers.Room03Door00);
+        var clock = new PlayClock(stand.Bounds.OnTop(.5f, 150, 165), QG00_Answers.Room03Door00).Live("Clock");
         var ladybird = LadybirdSticker(5, 798, 440, 200);
 
         var wall = Room(
@@ -86,6 +86,11 @@ public sealed partial class QG00_Set
             "CheckRoom04Door00"
         );
         AddClock(wall, clock);
+
+        // The clock shows at the edge of the music room door's close-up, shut or open, and is reached from there.
+        var musicDoorView = this["R01_Room04Door00_00"];
+        foreach (var view in musicDoorView.Variants.Prepend(musicDoorView))
+            view.Beside(this["R01_Clock00_00"]);
     }
 
     /// <summary>The trough, whose running tap washes the tiger clean and fills the pail.</summary>

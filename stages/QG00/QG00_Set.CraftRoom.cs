@@ -12,14 +12,16 @@ public sealed partial class QG00_Set
         var shelves = new Cubbies(new(120, 380, 540, 190), 3, 1);
         CubbyDoor[] doors =
         [
-            .. ToyKeys.Select((key, i) => new CubbyDoor(shelves.Cell(i), key.Colour) { Emblem = Aslant(key) }),
+            .. ToyKeys.Select(
+                (key, i) => new CubbyDoor(shelves.Cell(i), key.Colour) { Emblem = Aslant(key) }.Live($"Cupboard{i}")
+            ),
         ];
         var bags = new BagRail(new(710, 390, 460, 270), QG00_Answers.Shelf00, Things.Bag);
         var stand = new Cubbies(new(130, 940, 400, 200), 3, 1) { Plinth = 50 };
         var toy = stand.Bounds.OnTop(.5f, 250, 240);
         var lamps = toy.Part(.07f, .3f, .86f, .55f).Grid(3, 2, 8).Select(cell => cell.Square()).ToArray();
         var hole = new Porthole(new(990, 900, 190, 190));
-        var pig = Momo.StandingIn(new(590, 930, 235, 250));
+        var pig = Momo.StandingIn(new(590, 930, 235, 250)).Live("Pig");
         var wish = Wish(Things.NameTag, pig);
         var table = new Table(new(90, 1270, 490, 190), Crayons[4]) { Style = FurnitureStyle.Painted };
         var clay = new LiddedBox(table.Top.OnTop(.17f, 150, 110).Move(0, 6), Crayons[5])
@@ -33,7 +35,7 @@ public sealed partial class QG00_Set
             Red,
             ("M84 2 L75 20 V110 M3 66 H147", 5),
             ("M75 66 C40 36 40 76 75 66 C110 36 110 76 75 66 L60 90 M75 66 L92 90", 4)
-        );
+        ).Live("ClayCord");
         var spatulas = new SpatulaRack(table.Top.OnTop(.8f, 170, 130).Move(0, 6), QG00_Answers.Shelf01);
 
         var room = Room(
@@ -97,12 +99,14 @@ public sealed partial class QG00_Set
     static Placed AddHole(View room, Porthole hole)
     {
         var seal = new Seal { Mood = AnimalMood.Happy }.StandingIn(hole.Bounds.OnFloor(.4f, 210, 126).Move(0, 70));
+        var glue = seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14);
         room.Repaint("Room03_02", "Set_Item_Spanner_00", seal);
-        room.CloseUp("R03_Hole00_00", hole)
+        // The glue lies just below the hole's rim, and a tap on it in the room opens the hole as a tap on the hole does.
+        room.CloseUp("R03_Hole00_00", hole.Bounds.Union(glue))
             .Framing(hole.Bounds.Grow(50).Move(-40, 50))
             .Variant("R03_Hole00_01", "Set_Item_Spanner_00", seal)
             .Button("Btn_R03_Azarashi", seal)
-            .PickUp("Item_Glue_00", seal.Bounds.OnFloor(-.14f, 66, 80).Move(0, 14));
+            .PickUp("Item_Glue_00", glue);
         return seal;
     }
 

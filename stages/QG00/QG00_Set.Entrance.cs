@@ -17,13 +17,13 @@ public sealed partial class QG00_Set
             Arched = true,
             HasKeyhole = true,
             Beyond = Hills,
-        };
+        }.Live("ExitDoor");
         var gardenDoor = CardDoor(RightDoorway, Cards[0], "Room02");
         var lockers = new Cubbies(new(425, 630, 430, 200), 3, 1);
         CubbyDoor[] doors =
         [
-            new(lockers.Cell(0), Red) { Emblem = new Figure("strawberry") },
-            new(lockers.Cell(1), Blue) { Emblem = new Figure("spouting-whale") },
+            new CubbyDoor(lockers.Cell(0), Red) { Emblem = new Figure("strawberry") }.Live("RedLocker"),
+            new CubbyDoor(lockers.Cell(1), Blue) { Emblem = new Figure("spouting-whale") }.Live("BlueLocker"),
             new(lockers.Cell(2), Yellow) { Emblem = new Figure("umbrella"), HasKeyhole = false },
         ];
         var dolls = new ShelfFace(
@@ -39,7 +39,7 @@ public sealed partial class QG00_Set
         );
         var hatch = Rect.Around(rack.Bounds.At(.5f, .87f), 130, 46);
         var umbrellas = new UmbrellaStand(new(90, 1130, 240, 280), QG00_Answers.Locker02);
-        var dog = Spot.StandingIn(new(800, 1170, 260, 247));
+        var dog = Spot.StandingIn(new(800, 1170, 260, 247)).Live("Dog");
         var wish = Wish(Things.Hat, dog);
 
         var wall = Room(
@@ -57,7 +57,7 @@ public sealed partial class QG00_Set
                 gardenDoor,
                 rack,
                 .. shoes,
-                new PinHatch(hatch, Crayons[3], Things.NameTag, "MOMO"),
+                new PinHatch(hatch, Crayons[3], Things.NameTag, "MOMO").Live("PinHatch"),
                 lockers,
                 .. doors,
                 threeDolls,
@@ -95,7 +95,18 @@ public sealed partial class QG00_Set
 
         AddShoeRack(wall, rack, hatch);
 
-        AddLockers(wall, lockers, doors, dolls, threeDolls);
+        var lockerRow = AddLockers(wall, lockers, doors, dolls, threeDolls);
+
+        // The lockers show at the edge of the exit's, the garden door's and the shoe rack's close-ups, and what lies
+        // in them opened is reached from there too.
+        foreach (var neighbour in new[] { "R00_Door00_00", "R00_Room02Door00_00", "R00_ShoeRack00_00" })
+            this[neighbour].Beside(lockerRow);
+        // The blue locker shows at the edge of the yellow one's close-up, in each of its states.
+        var yellow = this["R00_Locker02_01"];
+        foreach (var view in yellow.Variants.Prepend(yellow))
+            view.Beside(this["R00_Locker01_01"]);
+        // So does the umbrella stand, with the hat tucked into it, at the foot of the exit's.
+        this["R00_Door00_00"].Beside(this["R00_Umbrella00_00"]);
     }
 
     /// <summary>The shoe rack, whose pin hatch gives back the playground's card for the name tag.</summary>
@@ -154,8 +165,8 @@ public sealed partial class QG00_Set
             .PickUp("Item_Hat_00", hat);
     }
 
-    /// <summary>The three lockers: two opened by their keys, and the yellow one by the figures on its top.</summary>
-    static void AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, ShelfFace dolls, Prop threeDolls)
+    /// <summary>The three lockers: two opened by their keys, and the yellow one by the figures on its top. Returns their row.</summary>
+    static View AddLockers(View wall, Cubbies lockers, CubbyDoor[] doors, ShelfFace dolls, Prop threeDolls)
     {
         var all = wall.CloseUp("R00_LockerAll00_00", lockers.Bounds.Union(dolls))
             .PickUp("Item_ExtraItem_00", lockers.Bounds.OnTop(.3f, 40, 40));
@@ -186,6 +197,7 @@ public sealed partial class QG00_Set
                 }
             )
             .PickUp("Item_NameTag_00", doors[2].Inside);
+        return all;
     }
 
     static void AddLocker(View all, int number, CubbyDoor door, string contents)

@@ -24,14 +24,14 @@ public sealed partial class QG00_Set
         );
         var board = new Painting(new(670, 560, 240, 210), Cubbies.Maple) { Style = Painting.Styles.NoticeBoard };
         var letter = new Envelope(EnvelopePink);
-        var envelope = letter.At(board.Sheet.Scale(.84f));
+        var envelope = letter.At(board.Sheet.Scale(.84f)).Live("Envelope");
         var cutLine = new CutLine(envelope.Spot(letter.Bounds.Part(0, .06f, 1, .1f)), Red, Snips);
         var stand = new Cubbies(new(930, 960, 230, 210), 1, 1);
         var door = new CubbyDoor(stand.Cell(0), Purple) { HasKeyhole = false, Emblem = new Note(3) };
         var bear = Teddy.StandingIn(stand.Bounds.OnTop(.5f, 190, 228));
-        var cow = Calf.StandingIn(new(600, 1040, 240, 285));
+        var cow = Calf.StandingIn(new(600, 1040, 240, 285)).Live("Cow");
         var wish = Wish(Things.Crown, cow);
-        var holder = new BatteryHolder(2, 1).At(bear.Spot(Teddy.Belly));
+        var holder = new BatteryHolder(2, 1).At(bear.Spot(Teddy.Belly)).Live("BatteryHolder");
         var sixSpots = LadybirdSticker(6, 520, 560);
 
         var room = Room(
@@ -65,9 +65,11 @@ public sealed partial class QG00_Set
 
         // The piano's close-up takes in the ladybird over it whole, so that its spots can be counted from near: cut off
         // at its top, a player had to guess their number.
-        room.CloseUp("R04_Piano00_00", piano)
+        // The bracelet on the piano's lid opens the piano as the piano does.
+        var bracelet = piano.Bounds.OnTop(.5f, 48, 48);
+        room.CloseUp("R04_Piano00_00", piano.Bounds.Union(bracelet))
             .Framing(piano.Bounds.Union(sixSpots.Bounds).Grow(16))
-            .PickUp("Item_ExtraItem_04", piano.Bounds.OnTop(.5f, 48, 48))
+            .PickUp("Item_ExtraItem_04", bracelet)
             .CloseUp("R04_Piano00_01", piano.Bounds.Part(.08f, .05f, .84f, .55f))
             .CloseUp("R04_Piano00_02", score);
 
@@ -86,6 +88,9 @@ public sealed partial class QG00_Set
         );
 
         var woken = AddBear(room, stand, door, bear, holder);
+
+        // The piano's close-up takes in the notice board and the calf at its edges, and each is reached from there.
+        this["R04_Piano00_00"].Beside(this["R04_Envelope00_00"]).Beside(this["R04_Cow00_00"]);
 
         glimpses["Room04"] = Steps(
             ("Set_Item_Scissors_01", [cutLine.Gone(), card]),

@@ -13,12 +13,12 @@ public sealed partial class QG00_Set
         var slide = new PlaySlide(new(170, 430, 500, 580));
         var seal = new Seal().At(slide.Deck.OnTop(.56f, 150, 90));
         // A bar across the top of the slide, which keeps whoever waits on its deck from going down.
-        var gate = new Slab(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), Orange, 10, 3);
+        var gate = new Slab(slide.Deck.OnTop(.02f, 44, 104).Move(0, 22), Orange, 10, 3).Live("SlideBar");
         var bolt = Things.Bolt.At(Rect.Around(gate.Bounds.At(.5f, .8f), 32));
         var swings = new Swings(new(760, 580, 440, 400), QG00_Answers.Box00);
         var gym = new JungleGym(new(660, 1030, 560, 230), QG00_Answers.Box01);
         var bar = new HorizontalBar(new(90, 1060, 400, 200));
-        var mound = Things.Mound.At(bar.Bounds.OnFloor(.28f, 110, 46));
+        var mound = Things.Mound.At(bar.Bounds.OnFloor(.28f, 110, 46)).Live("Mound");
         var toyBox = new LiddedBox(new(265, 1300, 240, 175), Crayons[0]) { Style = LiddedBox.Styles.Tin, Trim = Paper };
         var muddyBox = new LiddedBox(new(850, 1300, 240, 175), Crayons[4])
         {
@@ -36,7 +36,7 @@ public sealed partial class QG00_Set
             Labels = [.. JungleGym.Frames.Select(frame => frame.Wanted.Shape)],
             Motif = new ColourChart(),
         };
-        var mud = new Mud(dials.Bounds.Inset(-12, -4).Move(8, 0));
+        var mud = new Mud(dials.Bounds.Inset(-12, -4).Move(8, 0)).Live("Mud");
 
         var garden = Room(
                 "Room02",
@@ -112,6 +112,8 @@ public sealed partial class QG00_Set
         // The box is seen whole first, and its panel then fills the view, so that the first look reads as a box
         // to open rather than as keys to press.
         var shutBox = garden.CloseUp("R02_Box00_00", toyBox).Framing(toyBox.Bounds.Grow(70));
+        // The mound behind the box opens from here, shut or open, as from the bars.
+        shutBox.Opens(buried, mound.Bounds.Grow(20));
         shutBox
             .CloseUp("R02_Box00_01", buttons)
             .Framing(buttons.Bounds.Scale(.8f))
@@ -181,13 +183,16 @@ public sealed partial class QG00_Set
     /// <summary>The jungle gym, whose frames give the blue box's shapes.</summary>
     static void AddJungleGym(View garden, JungleGym gym)
     {
+        // The bracelet at the gym's foot opens the gym as the gym does.
+        var bracelet = gym.Bounds.OnFloor(-.04f, 54, 54);
         garden
-            .CloseUp("R02_JungleGym00_00", gym)
-            // Framed high, here and close up, so that the blue box in front lies under the way back in neither.
-            .Framing(gym.Bounds.Move(0, -220))
-            .PickUp("Item_ExtraItem_02", gym.Bounds.OnFloor(-.04f, 54, 54))
+            .CloseUp("R02_JungleGym00_00", gym.Bounds.Union(bracelet))
+            // Framed high, so that the blue box in front, which is worked from the playground, does not lie under
+            // the way back: this view leaves it out, and the bars' view keeps no more than its lid at the foot.
+            .Framing(gym.Bounds.Move(0, -300))
+            .PickUp("Item_ExtraItem_02", bracelet)
             .CloseUp("R02_JungleGym00_01", gym.Bars)
-            .Framing(gym.Bars.Scale(.84f).Move(0, -150));
+            .Framing(gym.Bars.Scale(.84f).Move(0, -200));
     }
 
     /// <summary>The mound under the horizontal bar, where the scoop digs up the second locker key.</summary>

@@ -1,4 +1,5 @@
 using Escape.Stages.QG00;
+using Escape.Template;
 
 namespace Escape.Tests;
 
@@ -49,13 +50,26 @@ public class FrandelTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// While the first round plays, the turn and back buttons stay away, but the player is not held: an item can be
+    /// picked out of the bar and looked at as the lamps light.
+    /// </summary>
     [Theory]
     [InlineData("Btn_R02_Swing00_00")]
     [InlineData("Btn_R03_Toy00_00")]
-    public void TheWayOutStaysHiddenWhileTheFirstRoundPlays(string button)
+    public void TheWayOutStaysHiddenWhileTheFirstRoundPlaysButTheItemsDoNot(string button)
     {
         using var play = StagePlay.UpTo<QG00_Stage>(button);
         var tapped = play.Game.Clock.Time;
+        play.Driver.Wait(2);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+        Assert.True(play.TakesInput, "The show held every tap.");
+        var inventory = play.Story!.Inventory;
+        play.Tap(ItemManager.SlotButton(0));
+        Assert.NotEqual("", inventory.getSelectItemName());
+        play.Tap(ItemManager.SlotButton(0));
+        Assert.True(play.Driver.WaitUntil(inventory.getIsItemPanel), "The selected item was not shown close.");
+        play.Tap("pushCloseBtn");
         play.Driver.WaitUntil(() => play.Driver.AimAt("zoomDown") is not null);
         Assert.InRange(play.Game.Clock.Time - tapped, 8.4, 8.8);
         Assert.Empty(play.Log.Errors);

@@ -17,15 +17,8 @@ sealed record Trough(Rect Bounds) : Prop(Bounds)
         using var sheet = b.Within(Bounds, 270, 360);
         b.Shadow(new(14, 6, 252, 350), 8);
         new Tiling(0xfdf8ee, TileStyle.Checker) { Second = Mint, Scale = .3f }.Cover(b, new Rect(10, 0, 250, 200), 20);
+        // A solid plinth, with no doors: there is nothing to open under the trough.
         b.Slab(new(16, 230, 238, 130), Mint, 14, 4);
-        b.BothSides(
-            135,
-            () =>
-            {
-                b.Slab(new(28, 258, 103, 90), Mint.Tone(.25f), 10);
-                b.Knob(new(116, 290), 7, Yellow);
-            }
-        );
         b.Slab(new(0, 172, 270, 80), 0xfdfaf2, 24, 5);
         b.Slab(new(40, 180, 190, 36), 0xc4d6e0, 18, -4);
         b.Oval(new(123, 200, 24, 8), Iron);
