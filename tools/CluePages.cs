@@ -142,7 +142,13 @@ sealed class CluePages(Stage stage)
         return new([.. OneRound(held).Select(frame => frame.Png)]);
     }
 
-    /// <summary>A show that repeats is cut to the round between its two longest rests, the rest first.</summary>
+    /// <summary>The most pictures of a round that a page shows; a longer round is shown at even steps.</summary>
+    const int MostFrames = 12;
+
+    /// <summary>
+    /// A show that repeats is cut to the round between its two longest rests, the rest first; one that never rests,
+    /// as a dream that swells and shrinks, to the pictures until its first comes round again.
+    /// </summary>
     static IEnumerable<(ulong Look, byte[] Png, double Seconds)> OneRound(
         List<(ulong Look, byte[] Png, double Seconds)> held
     )
@@ -152,7 +158,14 @@ sealed class CluePages(Stage stage)
             .Where(frame => frame.Item.Seconds >= longest * .8)
             .Select(frame => frame.Index)
             .ToArray();
-        return rests is [var first, var second, ..] && second - first > 1 ? held[first..second] : held;
+        var again = held.FindIndex(1, frame => frame.Look == held[0].Look);
+        var round =
+            rests is [var first, var second, ..] && second - first > 1 ? held[first..second]
+            : again > 1 ? held[..again]
+            : held;
+        return round.Count <= MostFrames
+            ? round
+            : Enumerable.Range(0, MostFrames).Select(i => round[i * round.Count / MostFrames]);
     }
 
     /// <summary>The view's part of the screen.</summary>

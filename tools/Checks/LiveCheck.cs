@@ -17,7 +17,7 @@ static class LiveCheck
             var sightings = LiveThings.In(stage.Set, IsSet).ToLookup(sighting => sighting.Thing);
             foreach (var thing in sightings)
             {
-                var views = thing.ToDictionary(sighting => sighting.View.Original, sighting => sighting);
+                var views = thing.ToLookup(sighting => sighting.View.Original);
                 Hotspot[] Over(LiveThings.Sighting sighting) =>
                     [
                         .. sighting
@@ -49,9 +49,7 @@ static class LiveCheck
                         .Any(button =>
                             Works(button)
                                 ? deeds.Contains(Deed(button)!)
-                                : Target(button, stage.Set, IsSet) is { } next
-                                    && views.TryGetValue(next.Original, out var there)
-                                    && Leads(there)
+                                : Target(button, stage.Set, IsSet) is { } next && views[next.Original].Any(Leads)
                         );
                 }
                 string Around(LiveThings.Sighting sighting) =>

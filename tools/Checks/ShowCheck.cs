@@ -12,6 +12,9 @@ public static class ShowCheck
     const double Glance = .1;
     const double StillAtEnd = 25;
 
+    /// <summary>What still moves this soon after the view opened is a key or a door coming to rest, not a show.</summary>
+    const double Settling = 1.5;
+
     /// <summary>A view is watched on this many of its visits at most, until something is seen to play there.</summary>
     const int Visits = 3;
 
@@ -65,7 +68,7 @@ public static class ShowCheck
             if (play.Story is null)
                 break;
             if (Look() is var now && now != look)
-                (look, last) = (now, time);
+                (look, last) = (now, time < Settling ? last : time);
         }
         return last;
     }

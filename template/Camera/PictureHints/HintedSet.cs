@@ -41,11 +41,11 @@ public abstract class HintedSet : StageSet
     protected void HintFind(int step, string item)
     {
         var place =
-            Views.FirstOrDefault(view => view.Hotspots.Any(hotspot => hotspot.Takes == item))
+            Views.FirstOrDefault(view => view.Hotspots.Any(hotspot => hotspot.Takes == item && !hotspot.IsGlimpse))
             ?? throw Fault($"step {step} is to find '{item}', which lies in no view.");
         if (LastDeedBefore(step).Contains(item))
             throw Fault($"step {step} is to find '{item}', which the step before picks up: the hint lags a step.");
-        var lying = place.Hotspots.First(hotspot => hotspot.Takes == item);
+        var lying = place.Hotspots.First(hotspot => hotspot.Takes == item && !hotspot.IsGlimpse);
         Hint(step, [Way(place.Name)], solve: [Show(place.Name).Ringing(lying.Place), Show(item)]);
     }
 
