@@ -68,9 +68,12 @@ public sealed partial class QE00_Set
         var (left, right) = Halves(room, split: 640);
 
         AddBox00(left, box, tie);
-        AddChest(left, chest);
+        var chestView = AddChest(left, chest);
         AddSquareTable(left, table, plateRest);
-        AddPlateDoors(right, doors, sockets, covers);
+        var jadeDoor = AddPlateDoors(right, doors, sockets, covers);
+        // The chest stands at the edge of the jade door's close-ups: a tap on it opens the chest's own close-up there.
+        foreach (var view in jadeDoor)
+            view.Beside(chestView);
 
         var served = Rice.At(plateRest.Grow(30).Move(0, -30));
         room.Repaint("Room01_01", "Set_Item_FriedRice00_00", served);
@@ -78,7 +81,8 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>The three doors of the private rooms, each with the socket for its plate and the lock behind its cover.</summary>
-    static void AddPlateDoors(View right, Door[] doors, Prop[] sockets, Prop[] covers)
+    /// <returns>The views of the jade door, the nearest to the chest.</returns>
+    static View[] AddPlateDoors(View right, Door[] doors, Prop[] sockets, Prop[] covers)
     {
         List<View[]> doorViews = [];
         doorViews.Add(
@@ -131,6 +135,7 @@ public sealed partial class QE00_Set
         foreach (var view in views)
         foreach (var j in Enumerable.Range(0, doorViews.Count).Where(j => j != i))
             view.Beside(doorViews[j][0]);
+        return doorViews[0];
     }
 
     static Rect PlateSocket(Door door) => Rect.Around(door.Opening.At(.5f, .22f), 86);
@@ -156,7 +161,8 @@ public sealed partial class QE00_Set
             .PickUp("Item_ExtraItem00_00", new Gaiwan().At(Rect.Around(box.Bounds.At(-.18f, .76f), 60, 54)));
     }
 
-    static void AddChest(View wall, PuzzleChest chest)
+    /// <returns>The chest's close-up.</returns>
+    static View AddChest(View wall, PuzzleChest chest)
     {
         var face = new DialFace(chest.LockPlace, QE00_Answers.Box01)
         {
@@ -186,6 +192,7 @@ public sealed partial class QE00_Set
             .Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone())
             .Framing(chest.Bounds.Grow(30))
             .PickUp("Item_LastKey00_00", chest.Inside.Scale(.8f), turn: -12);
+        return shut;
     }
 
     static void AddSquareTable(View wall, Table table, Rect rest)

@@ -66,10 +66,12 @@ public sealed partial class QE00_Set
         left.PickUp("Item_WoodenBoard00_00", board);
         AddGongDoor(left, gongDoor, latch);
         AddSteamer(left, "R00_SteamBasket00", shelf.Bounds.Union(steamer), steamer, SteamerDimSum());
-        AddOctagon(left, octagon);
+        var octagonView = AddOctagon(left, octagon);
         AddChair(right, chair, dogOnChair);
         AddTill(right, till, plate, keyhole);
         AddExit(right, exit);
+        // The octagon shows at the edge of the till's half: a tap on it opens the octagon's own close-up there.
+        right.Beside(octagonView);
 
         // The dog on the chair comes into the room from the chair's own views, as it is seen there.
         var opened = octagon with
@@ -142,7 +144,8 @@ public sealed partial class QE00_Set
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddOctagon(View wall, OctagonBox octagon)
+    /// <returns>The octagon's close-up.</returns>
+    static View AddOctagon(View wall, OctagonBox octagon)
     {
         var shut = wall.CloseUp("R00_Octagon00_01", octagon.Bounds.Grow(30));
         shut.Frame("Movie_Octagon00_00", Sparkle(octagon.Top.Scale(1.2f)));
@@ -150,6 +153,7 @@ public sealed partial class QE00_Set
         shut.Frame("Movie_Octagon00_01", open, Sparkle(octagon.Inside));
         shut.Variant("R00_Octagon00_02", "isOkRotaryTable", open)
             .PickUp("Item_CrystalBall02_00", Pearls[2].At(octagon.Inside.Scale(.7f)));
+        return shut;
     }
 
     static void AddChair(View wall, Chair chair, Prop dog)

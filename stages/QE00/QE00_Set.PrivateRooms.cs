@@ -60,9 +60,11 @@ public sealed partial class QE00_Set
             steamer,
             new DotBuns(new(240, 660, 800, 220), QE00_Answers.Dragon00)
         );
-        left.CloseUp("R04_Decoration00_01", fans)
-            .PickUp("Item_ExtraItem03_00", new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42)));
+        var cup = new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42));
+        var fansView = left.CloseUp("R04_Decoration00_01", fans).PickUp("Item_ExtraItem03_00", cup);
         AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(960, 1000), 130))], "Item_PingPongBall00_00");
+        // The fans' picture, and the cup under it, show at the edge of the table's half: a tap there opens the picture.
+        right.Opens(fansView, fans.Bounds.Union(cup));
         var face = new DialFace(dragon.Front, QE00_Answers.Dragon00)
         {
             Style = Lacquered,
