@@ -21,11 +21,11 @@ public sealed partial class QE00_Set
             ("M-2 62 H102", 3.5f),
             ("M54 -2 V102", 3.5f),
             ("M54 62 Q40 44 46 40 Q58 46 54 62 Q70 48 64 42 Q50 48 54 62", 3)
-        );
-        var chest = new PuzzleChest(new(395, 880, 235, 230), Tokens);
+        ).Live("BoxString");
+        var chest = new PuzzleChest(new(395, 880, 235, 230), Tokens).Live("TokenChest");
         var table = new Table(new(85, 1070, 300, 260), DarkTeak) { Cloth = Cream };
         var plateRest = Rect.Around(table.Top.At(.5f, .45f), 110, 40);
-        var rest = new Hollow(plateRest, DarkTeak, .05f);
+        var rest = new Hollow(plateRest, DarkTeak, .05f).Live("PlateRest");
         Door[] doors =
         [
             .. Enumerable
@@ -36,7 +36,12 @@ public sealed partial class QE00_Set
         ];
         Prop[] sockets =
         [
-            .. doors.Select((door, i) => new MarkedSocket(PlateSocket(door), Plates[i], PlateSigns[i], door.Colour)),
+            .. doors.Select(
+                (door, i) =>
+                    new MarkedSocket(PlateSocket(door), Plates[i], PlateSigns[i], door.Colour).Live(
+                        $"PlateSocket{i:00}"
+                    )
+            ),
         ];
         Prop[] covers = [.. doors.Select(door => new Slab(LockPanel(door), Gold.Tone(-.15f), 6, 2))];
 
@@ -74,6 +79,9 @@ public sealed partial class QE00_Set
         // The chest stands at the edge of the jade door's close-ups: a tap on it opens the chest's own close-up there.
         foreach (var view in jadeDoor)
             view.Beside(chestView);
+        // Each half shows the other's nearest thing at its edge: the jade door on the left, the chest on the right.
+        left.Beside(jadeDoor[0]);
+        right.Beside(chestView);
 
         var served = Rice.At(plateRest.Grow(30).Move(0, -30));
         room.Repaint("Room01_01", "Set_Item_FriedRice00_00", served);

@@ -11,7 +11,7 @@ public sealed partial class QE00_Set
     void AddFrontRoom()
     {
         var gongDoor = RoomDoor(new(110, 470, 250, 630), Jade, GongHall);
-        var latch = new Latch(Rect.Around(gongDoor.Grip.Centre - new Vector2(30, 80), 150, 60));
+        var latch = new Latch(Rect.Around(gongDoor.Grip.Centre - new Vector2(30, 80), 150, 60)).Live("GongDoorLatch");
         var shelf = new WallShelf(new(395, 600, 200, 40), Teak);
         var steamer = new Steamer(shelf.Top.OnTop(.5f, 150, 120));
         var side = new Table(new(390, 880, 210, 250), Teak);
@@ -26,9 +26,9 @@ public sealed partial class QE00_Set
             TopColour = DarkTeak,
             Trim = Gold,
         };
-        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0" };
+        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0" }.Live("Till");
         var plate = new NamePlate(Rect.Around(till.Bounds.At(.5f, -.14f), 150, 34), QE00_Answers.TillWord);
-        var keyhole = new Escutcheon(Palette.Brass).At(Rect.Around(till.Bounds.At(.9f, .62f), 22));
+        var keyhole = new Escutcheon(Palette.Brass).At(Rect.Around(till.Bounds.At(.9f, .62f), 22)).Live("TillKeyhole");
         var exit = new Door(new(975, 470, 225, 630), Lacquer)
         {
             Style = DoorStyle.Glazed,
@@ -36,8 +36,10 @@ public sealed partial class QE00_Set
             Trim = Gold,
             Metal = Gold,
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
-        };
-        var dogOnChair = (Waiter with { Carrying = Plates[1] }).StandingIn(chair.Top.OnTop(.5f, 170, 160).Move(0, 18));
+        }.Live("ExitDoor");
+        var dogOnChair = (Waiter with { Carrying = Plates[1] })
+            .StandingIn(chair.Top.OnTop(.5f, 170, 160).Move(0, 18))
+            .Live("DogOnChair");
 
         var room = Room(
             "Room00",
@@ -72,6 +74,9 @@ public sealed partial class QE00_Set
         AddExit(right, exit);
         // The octagon shows at the edge of the till's half: a tap on it opens the octagon's own close-up there.
         right.Beside(octagonView);
+        // The till shows at the edge of the exit door's close-up, and the chair at the edge of the left half.
+        this["R00_Door00_01"].Beside(this["R00_Register00_01"]);
+        left.Beside(this["R00_Chair00_01"]);
 
         // The dog on the chair comes into the room from the chair's own views, as it is seen there.
         var opened = octagon with

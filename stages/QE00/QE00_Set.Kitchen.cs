@@ -10,17 +10,17 @@ public sealed partial class QE00_Set
     void AddKitchen()
     {
         var shelf = new WallShelf(new(110, 330, 430, 44), Teak);
-        var ladder = new StepLadder(new(210, 360, 190, 750));
-        var dog = (Waiter with { Mood = AnimalMood.Sad }).StandingIn(new(175, 930, 200, 190));
+        var ladder = new StepLadder(new(210, 360, 190, 750)).Live("StepLadder");
+        var dog = (Waiter with { Mood = AnimalMood.Sad }).StandingIn(new(175, 930, 200, 190)).Live("KitchenDog");
         var wish = new ThoughtBubble(Cookie).At(Rect.Around(dog.Bounds.At(.9f, -.25f), 130, 122));
-        var box = new CarryingBox(new(450, 820, 165, 290));
+        var box = new CarryingBox(new(450, 820, 165, 290)).Live("CarryingBox");
         var post = new Block(new(700, 200, 60, 900), Teak, .04f);
         var stove = new Stove(new(900, 790, 280, 320), Palette.Iron);
         var wok = new Dish(Palette.Iron, FromAbove: false).At(stove.Top.OnTop(.4f, 170, 70).Move(0, 30));
         var rack = new WallShelf(new(930, 560, 220, 40), Teak);
         var steamer = new Steamer(rack.Top.OnTop(.5f, 160, 120));
-        var chef = Chef.StandingIn(ChefPlace);
-        var ropes = new Ropes(ChefPlace.Inset(10, 40));
+        var chef = Chef.StandingIn(ChefPlace).Live("Chef");
+        var ropes = new Ropes(ChefPlace.Inset(10, 40)).Live("ChefRopes");
         var stickPlace = Rect.Around(stove.Top.At(.78f, .1f), 180, 64);
 
         var rail = new Block(new(930, 630, 230, 10), Palette.Steel, .02f);
@@ -73,6 +73,10 @@ public sealed partial class QE00_Set
         AddChef(right, chef, ropes, stove, wok, stickPlace);
         // The carrying box shows at the edge of the stove's half: a tap on it opens the box's own close-up there.
         right.Beside(boxView);
+        // The chef shows at the edge of the left half and of the ladder's view.
+        var chefView = this["R03_Bear00_01"];
+        left.Beside(chefView);
+        this["R03_Ladder00_01"].Beside(chefView);
         AddSteamer(right, "R03_SteamBasket01", rack.Bounds.Union(steamer), steamer, DumplingRow());
 
         var free = (Chef with { Mood = AnimalMood.Happy }).StandingIn(ChefPlace);
