@@ -8,7 +8,7 @@ public sealed partial class QE00_Set
 
     void AddDiningHall()
     {
-        var sideboard = new Cabinet(new(95, 830, 240, 280), DarkTeak) { Double = true, Metal = Gold };
+        var sideboard = new Cabinet(new(95, 830, 240, 280), DarkTeak) { Fixed = true };
         var box = new LiddedBox(sideboard.Top.OnTop(.5f, 170, 128), Lacquer)
         {
             Style = LiddedBox.Styles.Lacquer,

@@ -26,7 +26,7 @@ public sealed partial class QE00_Set
     void AddJadeRoom()
     {
         var (table, turntable, dragon) = RightSide(Jade, "Jade");
-        var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Double = true, Metal = Gold };
+        var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Fixed = true };
         var steamer = new Steamer(sideboard.Top.OnTop(.5f, 170, 130)) { Badge = new Figure("dragon") };
         var fans = new Painting(new(170, 330, 380, 330), Gold) { Style = Painting.Styles.Thin, Ground = Cream };
         var hands = new BoldHands(fans.Sheet.Inset(10).Part(0, .34f, 1, .64f), QE00_Answers.Room05Door00);
