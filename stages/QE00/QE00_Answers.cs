@@ -4,15 +4,19 @@ namespace Escape.Stages.QE00;
 static class QE00_Answers
 {
     /// <summary>How many dumplings, buns and shumai lie in the front room's steamer.</summary>
+    [ShownIn("R00_SteamBasket00_03")]
     public static readonly Code Box00 = Code.Number(nameof(Box00), "253");
 
     /// <summary>The digits that the three crystal balls make when stacked, top over middle over bottom.</summary>
+    [ShownIn("Item_CrystalBall00_00", "Item_CrystalBall01_00", "Item_CrystalBall02_00")]
     public static readonly Code Box01 = Code.Number(nameof(Box01), "2745");
 
     /// <summary>The red dots on the buns in the jade room's steamer, from left to right.</summary>
+    [ShownIn("R04_SteamBasket02_03")]
     public static readonly Code Dragon00 = Code.Number(nameof(Dragon00), "415");
 
     /// <summary>The colours of the four crystal dumplings in the kitchen's steamer, from left to right.</summary>
+    [ShownIn("R03_SteamBasket01_03")]
     public static readonly Code Room04Door00 = new(
         nameof(Room04Door00),
         Symbols.Colours("red", "yellow", "green", "purple", "pink"),
@@ -23,6 +27,7 @@ static class QE00_Answers
     );
 
     /// <summary>The order in which the gong room's three lanterns light.</summary>
+    [ShownIn("R02_Light00_01")]
     public static readonly Code Room03Door00 = new(
         nameof(Room03Door00),
         Symbols.Colours("red", "yellow", "green"),
@@ -35,6 +40,7 @@ static class QE00_Answers
     );
 
     /// <summary>The footprints of the mouse on the gong stand: in the big gong's lane or the small one's.</summary>
+    [ShownIn("R02_Gong00_01")]
     public static readonly Code Gong00 = new(
         nameof(Gong00),
         [
@@ -50,6 +56,7 @@ static class QE00_Answers
     );
 
     /// <summary>The word on the till's plate, spelled in the receipt's figures.</summary>
+    [ShownIn("R00_Register00_01", "R03_CarryingBox00_03")]
     public static readonly Code Register00 = Code.Number(nameof(Register00), "7335816");
 
     /// <summary>The receipt's dishes, each with a figure under each of its letters.</summary>
@@ -64,9 +71,11 @@ static class QE00_Answers
     public const string TillWord = "NOODLES";
 
     /// <summary>Where the hands of the five fans in the jade room point.</summary>
+    [ShownIn("R04_Decoration00_01")]
     public static readonly Code Room05Door00 = new(nameof(Room05Door00), Symbols.Compass(Palette.Ink), 2, 5, 7, 1, 3);
 
     /// <summary>The signs on the six cups of the blue room's tea shelf, from left to right.</summary>
+    [ShownIn("R05_Decoration01_01")]
     public static readonly Code Room06Door00 = new(
         nameof(Room06Door00),
         [
@@ -84,6 +93,7 @@ static class QE00_Answers
     );
 
     /// <summary>The dots on the nine mahjong tiles of the plum room, from left to right.</summary>
+    [ShownIn("R06_Mahjong00_01")]
     public static readonly Code Dragon02 = new(
         nameof(Dragon02),
         [
@@ -103,6 +113,7 @@ static class QE00_Answers
     );
 
     /// <summary>The four guardians in the blue room's painting, ranked by the stars above them.</summary>
+    [ShownIn("R05_Painting00_01")]
     public static readonly Code Dragon01 = new(
         nameof(Dragon01),
         [
@@ -123,11 +134,21 @@ static class QE00_Answers
     /// <summary>Where the three turntables' hands must point, as the octagon's lid shows: jade, blue and plum.</summary>
     public static readonly Code RotaryTable = new(nameof(RotaryTable), Symbols.Compass(Palette.Ink), 3, 6, 1);
 
+    /// <summary>The jade room's turntable's own hand.</summary>
+    [ShownIn("R00_Octagon00_01")]
+    public static readonly Code RotaryTable00 = TableHand(0);
+
+    /// <summary>The blue room's turntable's own hand.</summary>
+    [ShownIn("R00_Octagon00_01")]
+    public static readonly Code RotaryTable01 = TableHand(1);
+
+    /// <summary>The plum room's turntable's own hand.</summary>
+    [ShownIn("R00_Octagon00_01")]
+    public static readonly Code RotaryTable02 = TableHand(2);
+
     /// <summary>Each turntable's own hand, in the jade, blue and plum rooms.</summary>
-    public static readonly Code[] Tables =
-    [
-        .. RotaryTable.Answer.Select(
-            (answer, i) => new Code($"RotaryTable{i:00}", Symbols.Compass(Palette.Ink), answer)
-        ),
-    ];
+    public static readonly Code[] Tables = [RotaryTable00, RotaryTable01, RotaryTable02];
+
+    static Code TableHand(int table) =>
+        new($"RotaryTable{table:00}", Symbols.Compass(Palette.Ink), RotaryTable.Answer[table]);
 }

@@ -2,6 +2,15 @@ namespace Escape.Stages.QE00;
 
 public sealed partial class QE00_GameObject
 {
+    /// <summary>The seconds before the lanterns' first round, and that a lantern takes to light and again to go out.</summary>
+    const double LanternsFirst = 1.4,
+        LanternFade = .6;
+
+    /// <summary>Whether the lanterns' first round still plays, during which the player stays to watch it.</summary>
+    bool lanternsHoldTheView;
+
+    protected override bool HidesNavigation => lanternsHoldTheView && Top.Name == "R02_Light00_01";
+
     public Task Script_Btn_R02_CabinetTop00_03() =>
         UseAndKeep(
             "Item_Nail00_00",
@@ -31,15 +40,34 @@ public sealed partial class QE00_GameObject
     public Task Script_Btn_R02_Gong00_02() =>
         Place("Item_SmallStick00_00", "Set_Item_SmallStick00_00", "R02_Gong00_02", step: 12, then: "kuwachaopen");
 
-    /// <summary>The lanterns light one by one in the order of the kitchen door's code; not in the bonus run.</summary>
+    /// <summary>
+    /// The lanterns light one by one in the order of the kitchen door's code, round after round with a rest between,
+    /// for as long as the view is open; not in the bonus run. The turn and back buttons stay away for the first round
+    /// only, and the items can be looked at all the while.
+    /// </summary>
     public async Task Script_Btn_R02_Light00_01()
     {
         if (IsBonusRun)
             return;
         await Open("R02_Light00_01");
-        await Wait(1.4);
+        lanternsHoldTheView = true;
+        Refresh();
         Sprite[] lamps = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Image_Light{i:00}"))];
-        await LampShow.Play(Top, lamps, QE00_Answers.Room03Door00.Answer);
+        var order = QE00_Answers.Room03Door00.Answer;
+        Meanwhile(async visit =>
+        {
+            await visit.Wait(LanternsFirst + order.Count * 2 * LanternFade);
+            lanternsHoldTheView = false;
+            Refresh();
+        });
+        Meanwhile(visit =>
+            LampShow.Repeat(
+                visit,
+                () => LampShow.Play(visit, lamps, order, LanternFade),
+                first: LanternsFirst,
+                rest: LampShow.Rest
+            )
+        );
     }
 
     public Task Script_Btn_R03_Bear00_02() =>

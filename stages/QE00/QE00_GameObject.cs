@@ -80,6 +80,9 @@ public sealed partial class QE00_GameObject : CameraStageController
 
     public Task Btn_R03_Get_ChainCutter00_00() => PickUp("Item_ChainCutter00_00", step: 15);
 
+    /// <summary>The cutter lies on the shelf, and is taken as well from the mended ladder's view, which shows it there.</summary>
+    public Task Btn_Get_ChainCutter00_00() => Btn_R03_Get_ChainCutter00_00();
+
     public Task Btn_R03_Get_MetalPlate00_00() => PickUp("Item_MetalPlate00_00", step: 16);
 
     public Task Btn_R04_Get_PingPongBall00_00() => PickUp("Item_PingPongBall00_00", step: 19);

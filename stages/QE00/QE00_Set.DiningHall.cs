@@ -8,7 +8,7 @@ public sealed partial class QE00_Set
 
     void AddDiningHall()
     {
-        var sideboard = new Cabinet(new(95, 830, 240, 280), DarkTeak) { Double = true, Metal = Gold };
+        var sideboard = new Cabinet(new(95, 830, 240, 280), DarkTeak) { Fixed = true };
         var box = new LiddedBox(sideboard.Top.OnTop(.5f, 170, 128), Lacquer)
         {
             Style = LiddedBox.Styles.Lacquer,
@@ -21,11 +21,11 @@ public sealed partial class QE00_Set
             ("M-2 62 H102", 3.5f),
             ("M54 -2 V102", 3.5f),
             ("M54 62 Q40 44 46 40 Q58 46 54 62 Q70 48 64 42 Q50 48 54 62", 3)
-        );
-        var chest = new PuzzleChest(new(395, 880, 235, 230), Tokens);
+        ).Live("BoxString");
+        var chest = new PuzzleChest(new(395, 880, 235, 230), Tokens).Live("TokenChest");
         var table = new Table(new(85, 1070, 300, 260), DarkTeak) { Cloth = Cream };
         var plateRest = Rect.Around(table.Top.At(.5f, .45f), 110, 40);
-        var rest = new Hollow(plateRest, DarkTeak, .05f);
+        var rest = new Hollow(plateRest, DarkTeak, .05f).Live("PlateRest");
         Door[] doors =
         [
             .. Enumerable
@@ -36,7 +36,12 @@ public sealed partial class QE00_Set
         ];
         Prop[] sockets =
         [
-            .. doors.Select((door, i) => new MarkedSocket(PlateSocket(door), Plates[i], PlateSigns[i], door.Colour)),
+            .. doors.Select(
+                (door, i) =>
+                    new MarkedSocket(PlateSocket(door), Plates[i], PlateSigns[i], door.Colour).Live(
+                        $"PlateSocket{i:00}"
+                    )
+            ),
         ];
         Prop[] covers = [.. doors.Select(door => new Slab(LockPanel(door), Gold.Tone(-.15f), 6, 2))];
 
@@ -68,9 +73,15 @@ public sealed partial class QE00_Set
         var (left, right) = Halves(room, split: 640);
 
         AddBox00(left, box, tie);
-        AddChest(left, chest);
+        var chestView = AddChest(left, chest);
         AddSquareTable(left, table, plateRest);
-        AddPlateDoors(right, doors, sockets, covers);
+        var jadeDoor = AddPlateDoors(right, doors, sockets, covers);
+        // The chest stands at the edge of the jade door's close-ups: a tap on it opens the chest's own close-up there.
+        foreach (var view in jadeDoor)
+            view.Beside(chestView);
+        // Each half shows the other's nearest thing at its edge: the jade door on the left, the chest on the right.
+        left.Beside(jadeDoor[0]);
+        right.Beside(chestView);
 
         var served = Rice.At(plateRest.Grow(30).Move(0, -30));
         room.Repaint("Room01_01", "Set_Item_FriedRice00_00", served);
@@ -78,7 +89,8 @@ public sealed partial class QE00_Set
     }
 
     /// <summary>The three doors of the private rooms, each with the socket for its plate and the lock behind its cover.</summary>
-    static void AddPlateDoors(View right, Door[] doors, Prop[] sockets, Prop[] covers)
+    /// <returns>The views of the jade door, the nearest to the chest.</returns>
+    static View[] AddPlateDoors(View right, Door[] doors, Prop[] sockets, Prop[] covers)
     {
         List<View[]> doorViews = [];
         doorViews.Add(
@@ -131,6 +143,7 @@ public sealed partial class QE00_Set
         foreach (var view in views)
         foreach (var j in Enumerable.Range(0, doorViews.Count).Where(j => j != i))
             view.Beside(doorViews[j][0]);
+        return doorViews[0];
     }
 
     static Rect PlateSocket(Door door) => Rect.Around(door.Opening.At(.5f, .22f), 86);
@@ -156,7 +169,8 @@ public sealed partial class QE00_Set
             .PickUp("Item_ExtraItem00_00", new Gaiwan().At(Rect.Around(box.Bounds.At(-.18f, .76f), 60, 54)));
     }
 
-    static void AddChest(View wall, PuzzleChest chest)
+    /// <returns>The chest's close-up.</returns>
+    static View AddChest(View wall, PuzzleChest chest)
     {
         var face = new DialFace(chest.LockPlace, QE00_Answers.Box01)
         {
@@ -186,6 +200,7 @@ public sealed partial class QE00_Set
             .Variant("R01_Box01_06", "CheckBox01", chest with { Filled = 3, Open = true }, face.Gone())
             .Framing(chest.Bounds.Grow(30))
             .PickUp("Item_LastKey00_00", chest.Inside.Scale(.8f), turn: -12);
+        return shut;
     }
 
     static void AddSquareTable(View wall, Table table, Rect rest)

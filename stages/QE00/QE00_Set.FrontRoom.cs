@@ -11,7 +11,7 @@ public sealed partial class QE00_Set
     void AddFrontRoom()
     {
         var gongDoor = RoomDoor(new(110, 470, 250, 630), Jade, GongHall);
-        var latch = new Latch(Rect.Around(gongDoor.Grip.Centre - new Vector2(30, 80), 150, 60));
+        var latch = new Latch(Rect.Around(gongDoor.Grip.Centre - new Vector2(30, 80), 150, 60)).Live("GongDoorLatch");
         var shelf = new WallShelf(new(395, 600, 200, 40), Teak);
         var steamer = new Steamer(shelf.Top.OnTop(.5f, 150, 120));
         var side = new Table(new(390, 880, 210, 250), Teak);
@@ -26,9 +26,9 @@ public sealed partial class QE00_Set
             TopColour = DarkTeak,
             Trim = Gold,
         };
-        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0" };
+        var till = new CashRegister(counter.OnTop(.5f, 190, 150), Cinnabar) { Reading = "0" }.Live("Till");
         var plate = new NamePlate(Rect.Around(till.Bounds.At(.5f, -.14f), 150, 34), QE00_Answers.TillWord);
-        var keyhole = new Escutcheon(Palette.Brass).At(Rect.Around(till.Bounds.At(.9f, .62f), 22));
+        var keyhole = new Escutcheon(Palette.Brass).At(Rect.Around(till.Bounds.At(.9f, .62f), 22)).Live("TillKeyhole");
         var exit = new Door(new(975, 470, 225, 630), Lacquer)
         {
             Style = DoorStyle.Glazed,
@@ -36,8 +36,10 @@ public sealed partial class QE00_Set
             Trim = Gold,
             Metal = Gold,
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
-        };
-        var dogOnChair = (Waiter with { Carrying = Plates[1] }).StandingIn(chair.Top.OnTop(.5f, 170, 160).Move(0, 18));
+        }.Live("ExitDoor");
+        var dogOnChair = (Waiter with { Carrying = Plates[1] })
+            .StandingIn(chair.Top.OnTop(.5f, 170, 160).Move(0, 18))
+            .Live("DogOnChair");
 
         var room = Room(
             "Room00",
@@ -66,10 +68,15 @@ public sealed partial class QE00_Set
         left.PickUp("Item_WoodenBoard00_00", board);
         AddGongDoor(left, gongDoor, latch);
         AddSteamer(left, "R00_SteamBasket00", shelf.Bounds.Union(steamer), steamer, SteamerDimSum());
-        AddOctagon(left, octagon);
+        var octagonView = AddOctagon(left, octagon);
         AddChair(right, chair, dogOnChair);
         AddTill(right, till, plate, keyhole);
         AddExit(right, exit);
+        // The octagon shows at the edge of the till's half: a tap on it opens the octagon's own close-up there.
+        right.Beside(octagonView);
+        // The till shows at the edge of the exit door's close-up, and the chair at the edge of the left half.
+        this["R00_Door00_01"].Beside(this["R00_Register00_01"]);
+        left.Beside(this["R00_Chair00_01"]);
 
         // The dog on the chair comes into the room from the chair's own views, as it is seen there.
         var opened = octagon with
@@ -142,7 +149,8 @@ public sealed partial class QE00_Set
             .Doorway("Btn_R00_GoRoom02", door.Opening, "Room02");
     }
 
-    static void AddOctagon(View wall, OctagonBox octagon)
+    /// <returns>The octagon's close-up.</returns>
+    static View AddOctagon(View wall, OctagonBox octagon)
     {
         var shut = wall.CloseUp("R00_Octagon00_01", octagon.Bounds.Grow(30));
         shut.Frame("Movie_Octagon00_00", Sparkle(octagon.Top.Scale(1.2f)));
@@ -150,6 +158,7 @@ public sealed partial class QE00_Set
         shut.Frame("Movie_Octagon00_01", open, Sparkle(octagon.Inside));
         shut.Variant("R00_Octagon00_02", "isOkRotaryTable", open)
             .PickUp("Item_CrystalBall02_00", Pearls[2].At(octagon.Inside.Scale(.7f)));
+        return shut;
     }
 
     static void AddChair(View wall, Chair chair, Prop dog)

@@ -17,7 +17,7 @@ public sealed partial class QE00_Set
     void AddGongRoom()
     {
         var kitchenDoor = RoomDoor(new(110, 470, 250, 630), Cinnabar, Kitchen);
-        var panel = new SocketPlate(new(400, 640, 150, 170), Palette.Steel);
+        var panel = new SocketPlate(new(400, 640, 150, 170), Palette.Steel).Live("KitchenDoorPlate");
         var beam = new Block(new(150, 176, 440, 26), DarkTeak, .05f);
         Prop[] lanterns =
         [
@@ -35,16 +35,16 @@ public sealed partial class QE00_Set
                     )
             ),
         ];
-        var gongs = new Gongs(new(650, 470, 320, 640));
+        var gongs = new Gongs(new(650, 470, 320, 640)).Live("Gongs");
         var lanes = new LaneClue(gongs.Plaque.Inset(10, 6), QE00_Answers.Gong00, new Footprint(Track.Paw, Ink))
         {
             Labels = [.. QE00_Answers.Gong00.ChoicesAt(0).Select(symbol => symbol.Look)],
             Ink = Ink,
         };
         var top = new Cabinet(new(1000, 430, 190, 300), Teak) { Glazed = true, Hung = true };
-        var bottom = new Cabinet(new(1000, 740, 190, 370), Teak) { Metal = Gold };
+        var bottom = new Cabinet(new(1000, 740, 190, 370), Teak) { Metal = Gold }.Live("LowCupboard");
         var token = Tokens[0].At(Rect.Around(top.Inside.Centre + new Vector2(0, -10), 64));
-        var pinhole = new NailHole(Rect.Around(new(top.Bounds.Right - 18, top.Bounds.MidY), 30));
+        var pinhole = new NailHole(Rect.Around(new(top.Bounds.Right - 18, top.Bounds.MidY), 30)).Live("PinHole");
         var holes = new[] { new Vector2(700, 1100), new Vector2(930, 1100) };
 
         var room = Room(
@@ -73,8 +73,13 @@ public sealed partial class QE00_Set
         AddLanterns(left, beam, lanterns, signs);
         AddKitchenDoor(left, kitchenDoor, panel);
         var hung = Stick.At(Rect.Around(gongs.StickPlace.Centre, gongs.StickPlace.Height, gongs.StickPlace.Width), 90);
-        AddGongs(right, gongs, lanes, hung, holes);
-        AddCabinet(right, top, bottom, token, pinhole);
+        var gongView = AddGongs(right, gongs, lanes, hung, holes);
+        // The gongs show at the edge of the cabinets' close-up: a tap on them opens the gongs' own close-up there.
+        AddCabinet(right, top, bottom, token, pinhole).Beside(gongView);
+        // The kitchen door's plate shows at the edge of the right half and of the gongs' view, and the cabinet too.
+        var kitchenDoorView = this["R02_Room03Door00_01"];
+        right.Beside(kitchenDoorView);
+        gongView.Beside(kitchenDoorView).Beside(this["R02_CabinetAll00_01"]);
 
         room.Repaint("Room02_01", "Set_Item_SmallStick00_00", hung);
         right.Repaint("R02_R02Wall01_01", "Set_Item_SmallStick00_00", hung);
@@ -120,7 +125,8 @@ public sealed partial class QE00_Set
             .Doorway("Btn_R02_GoRoom03", door.Opening, "Room03");
     }
 
-    static void AddGongs(View wall, Gongs gongs, LaneClue lanes, Prop hung, Vector2[] holes)
+    /// <returns>The gongs' close-up.</returns>
+    static View AddGongs(View wall, Gongs gongs, LaneClue lanes, Prop hung, Vector2[] holes)
     {
         var area = gongs.Bounds.Grow(40) with { Height = holes[0].Y - gongs.Bounds.Top + 60 };
         var bare = wall.CloseUp("R02_Gong00_01", area).Button("Btn_R02_Gong00_02", gongs.Hook.Grow(18));
@@ -151,9 +157,11 @@ public sealed partial class QE00_Set
         struck
             .Variant("R02_Gong00_03", "CheckGong00")
             .PickUp("Item_ExtraItem01_00", new Gaiwan().At(Rect.Around(new(holes[1].X - 80, holes[1].Y - 30), 56, 50)));
+        return bare;
     }
 
-    static void AddCabinet(View wall, Cabinet top, Cabinet bottom, Prop token, Prop pinhole)
+    /// <returns>The close-up of both cabinets.</returns>
+    static View AddCabinet(View wall, Cabinet top, Cabinet bottom, Prop token, Prop pinhole)
     {
         var all = wall.CloseUp("R02_CabinetAll00_01", top.Bounds.Union(bottom).Grow(30));
         var upper = all.CloseUp("R02_CabinetTop00_02", top.Bounds.Grow(30))
@@ -173,5 +181,6 @@ public sealed partial class QE00_Set
         inside
             .Variant("R02_CabinetBottom00_03", "Set_Item_Nail00_00")
             .PickUp("Item_WoodenObject00_00", Tokens[0].At(Rect.Around(bottom.Inside.At(.5f, .8f), 70)));
+        return all;
     }
 }

@@ -10,17 +10,17 @@ public sealed partial class QE00_Set
     void AddKitchen()
     {
         var shelf = new WallShelf(new(110, 330, 430, 44), Teak);
-        var ladder = new StepLadder(new(210, 360, 190, 750));
-        var dog = (Waiter with { Mood = AnimalMood.Sad }).StandingIn(new(175, 930, 200, 190));
+        var ladder = new StepLadder(new(210, 360, 190, 750)).Live("StepLadder");
+        var dog = (Waiter with { Mood = AnimalMood.Sad }).StandingIn(new(175, 930, 200, 190)).Live("KitchenDog");
         var wish = new ThoughtBubble(Cookie).At(Rect.Around(dog.Bounds.At(.9f, -.25f), 130, 122));
-        var box = new CarryingBox(new(450, 820, 165, 290));
+        var box = new CarryingBox(new(450, 820, 165, 290)).Live("CarryingBox");
         var post = new Block(new(700, 200, 60, 900), Teak, .04f);
         var stove = new Stove(new(900, 790, 280, 320), Palette.Iron);
         var wok = new Dish(Palette.Iron, FromAbove: false).At(stove.Top.OnTop(.4f, 170, 70).Move(0, 30));
         var rack = new WallShelf(new(930, 560, 220, 40), Teak);
         var steamer = new Steamer(rack.Top.OnTop(.5f, 160, 120));
-        var chef = Chef.StandingIn(ChefPlace);
-        var ropes = new Ropes(ChefPlace.Inset(10, 40));
+        var chef = Chef.StandingIn(ChefPlace).Live("Chef");
+        var ropes = new Ropes(ChefPlace.Inset(10, 40)).Live("ChefRopes");
         var stickPlace = Rect.Around(stove.Top.At(.78f, .1f), 180, 64);
 
         var rail = new Block(new(930, 630, 230, 10), Palette.Steel, .02f);
@@ -69,8 +69,14 @@ public sealed partial class QE00_Set
         var (left, right) = Halves(room, split: 630);
 
         AddLadder(left, shelf, ladder, dog, wish);
-        AddCarryingBox(left, box);
+        var boxView = AddCarryingBox(left, box);
         AddChef(right, chef, ropes, stove, wok, stickPlace);
+        // The carrying box shows at the edge of the stove's half: a tap on it opens the box's own close-up there.
+        right.Beside(boxView);
+        // The chef shows at the edge of the left half and of the ladder's view.
+        var chefView = this["R03_Bear00_01"];
+        left.Beside(chefView);
+        this["R03_Ladder00_01"].Beside(chefView);
         AddSteamer(right, "R03_SteamBasket01", rack.Bounds.Union(steamer), steamer, DumplingRow());
 
         var free = (Chef with { Mood = AnimalMood.Happy }).StandingIn(ChefPlace);
@@ -147,16 +153,19 @@ public sealed partial class QE00_Set
             }
         );
         // The cutter lies where the mended ladder reaches: it can be taken from the ladder's view as from the shelf's.
+        // It lies in the shelf's close-up alone, and the ladder's view, which shows it there, takes it with the same
+        // button for as long as it lies.
         var cutter = new CutterOnShelf(shelf.Top.OnTop(.3f, 190, 48).Move(0, 6));
         mended
             .CloseUp("R03_Ladder00_06", shelf.Bounds.Grow(40) with { Height = 180 })
             .SeenFrom(new(320, 420))
             .PickUp("Item_ChainCutter00_00", cutter)
             .PickUp("Item_ExtraItem02_00", new Gaiwan().At(shelf.Top.OnTop(.75f, 70, 62).Move(0, 4)));
-        mended.PickUp("Item_ChainCutter00_00", cutter);
+        mended.Button("Btn_Get_ChainCutter00_00", cutter.Bounds, When.Not("Item_ChainCutter00_00"));
     }
 
-    static void AddCarryingBox(View wall, CarryingBox box)
+    /// <returns>The box's close-up.</returns>
+    static View AddCarryingBox(View wall, CarryingBox box)
     {
         var chained = wall.CloseUp("R03_CarryingBox00_01", box.Bounds.Grow(30))
             .Button("Btn_R03_CarryingBox00_02", box.Chain);
@@ -179,6 +188,7 @@ public sealed partial class QE00_Set
             )
             .PickUp("Item_MetalPlate00_00", Plates[0].At(Rect.Around(box.Inside.At(.7f, .78f), 56)));
         open.CloseUp("R03_CarryingBox00_03", receipt.Bounds.Grow(10));
+        return chained;
     }
 
     static void AddChef(View wall, Prop chef, Ropes ropes, Stove stove, Prop wok, Rect stickPlace)

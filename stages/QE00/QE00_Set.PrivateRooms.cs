@@ -16,17 +16,17 @@ public sealed partial class QE00_Set
     static Prop RugIn(Colour cloth) =>
         new Rug(new(250, 1190, 780, 210), cloth.Tone(-.15f), Gold) { Style = RugStyle.Medallion };
 
-    static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth) =>
+    static (Table Table, Prop Top, DragonStatue Dragon) RightSide(Colour cloth, string room) =>
         (
-            new Table(TablePlace, Teak) { Round = true, Cloth = cloth },
+            new Table(TablePlace, Teak) { Round = true, Cloth = cloth }.Live($"{room}Turntable"),
             new Slab(Rect.Around(new(TablePlace.MidX, TablePlace.Top + 14), 230, 26), TurntableGlass, 13, 2),
-            new DragonStatue(StatuePlace, Lacquer)
+            new DragonStatue(StatuePlace, Lacquer).Live($"{room}Dragon")
         );
 
     void AddJadeRoom()
     {
-        var (table, turntable, dragon) = RightSide(Jade);
-        var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Double = true, Metal = Gold };
+        var (table, turntable, dragon) = RightSide(Jade, "Jade");
+        var sideboard = new Cabinet(new(120, 830, 300, 280), DarkTeak) { Fixed = true };
         var steamer = new Steamer(sideboard.Top.OnTop(.5f, 170, 130)) { Badge = new Figure("dragon") };
         var fans = new Painting(new(170, 330, 380, 330), Gold) { Style = Painting.Styles.Thin, Ground = Cream };
         var hands = new BoldHands(fans.Sheet.Inset(10).Part(0, .34f, 1, .64f), QE00_Answers.Room05Door00);
@@ -60,9 +60,11 @@ public sealed partial class QE00_Set
             steamer,
             new DotBuns(new(240, 660, 800, 220), QE00_Answers.Dragon00)
         );
-        left.CloseUp("R04_Decoration00_01", fans)
-            .PickUp("Item_ExtraItem03_00", new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42)));
+        var cup = new Gaiwan().At(Rect.Around(fans.Bounds.At(.88f, 1.07f), 46, 42));
+        var fansView = left.CloseUp("R04_Decoration00_01", fans).PickUp("Item_ExtraItem03_00", cup);
         AddTurntable(right, 4, table, 0, Jade, [Ball.At(Rect.Around(new(960, 1000), 130))], "Item_PingPongBall00_00");
+        // The fans' picture, and the cup under it, show at the edge of the table's half: a tap there opens the picture.
+        right.Opens(fansView, fans.Bounds.Union(cup));
         var face = new DialFace(dragon.Front, QE00_Answers.Dragon00)
         {
             Style = Lacquered,
@@ -80,6 +82,7 @@ public sealed partial class QE00_Set
             "Item_Cookie01_00",
             Cookie
         );
+        LeadToTurntable(left, 4, 0);
         room.Repaint("Room04_01", "Item_PingPongBall00_00", ball.Gone())
             .Repaint("Room04_02", "Set_Item_CrystalBall00_00", dragon with { Pearl = Pearls[0] });
         right
@@ -89,7 +92,7 @@ public sealed partial class QE00_Set
 
     void AddBlueRoom()
     {
-        var (table, turntable, dragon) = RightSide(Cobalt);
+        var (table, turntable, dragon) = RightSide(Cobalt, "Blue");
         var painting = new Painting(new(120, 330, 300, 380), Gold) { Style = Painting.Styles.Scroll, Ground = Cream };
         var guardians = new OrderClue(
             painting.Sheet.Inset(14).Part(0, .2f, 1, .6f),
@@ -143,6 +146,7 @@ public sealed partial class QE00_Set
             "Item_WoodenObject01_00",
             Tokens[1]
         );
+        LeadToTurntable(left, 5, 1);
         room.Repaint("Room05_01", "Item_Egg00_00", egg.Gone())
             .Repaint("Room05_02", "Set_Item_CrystalBall01_00", dragon with { Pearl = Pearls[1] });
         right
@@ -152,7 +156,7 @@ public sealed partial class QE00_Set
 
     void AddPlumRoom()
     {
-        var (table, turntable, dragon) = RightSide(Plum);
+        var (table, turntable, dragon) = RightSide(Plum, "Plum");
         var window = new RoomWindow(new(150, 330, 300, 300), DarkTeak)
         {
             Style = WindowStyle.Round,
@@ -209,8 +213,21 @@ public sealed partial class QE00_Set
             "Item_WoodenObject02_00",
             Tokens[2]
         );
+        LeadToTurntable(left, 6, 2);
         room.Repaint("Room06_01", "Set_Item_CrystalBall02_00", dragon with { Pearl = Pearls[2] });
         right.Repaint("R06_R06Wall01_01", "Set_Item_CrystalBall02_00", dragon with { Pearl = Pearls[2] });
+    }
+
+    /// <summary>
+    /// The turntable's table shows at the edge of the left half and of the dragon's close-ups beside it, shut and open: a tap on it
+    /// there opens the turntable's own view.
+    /// </summary>
+    void LeadToTurntable(View left, int room, int index)
+    {
+        var turntable = this[$"R{room:00}_RotaryTable{index:00}_01"];
+        left.Beside(turntable);
+        foreach (var dragon in new[] { "01", "03" })
+            this[$"R{room:00}_Dragon{index:00}_{dragon}"].Beside(turntable);
     }
 
     /// <summary>A turntable seen from above, with its hand that each tap turns an eighth; solved, the hand rests where it was set.</summary>

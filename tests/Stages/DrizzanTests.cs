@@ -1,3 +1,4 @@
+using System.Numerics;
 using Escape.Desktop;
 using Escape.Stages.QE00;
 using Escape.Template;
@@ -158,11 +159,12 @@ public class DrizzanTests
     }
 
     /// <summary>
-    /// A gong rings and a mouse peeps out for over a second, and a stroke in that time is not counted: the five strokes
-    /// after a hurried double stroke still open the gong's lock.
+    /// A gong rings and a mouse peeps out for over a second. Strokes that come in that time are kept and struck in turn
+    /// once the mouse is back, and the enter button tapped at once after the last stroke is answered after it: the
+    /// gong's order struck as fast as a finger goes opens the lock, where taps lost to the mouse left it shut.
     /// </summary>
     [Fact]
-    public void AStrokeWhileTheMousePeepsIsNotCounted()
+    public void StrokesAndEnterTappedWhileTheMousePeepsAreKept()
     {
         var lines = WalkthroughLines();
         var start = Array.FindIndex(
@@ -171,18 +173,56 @@ public class DrizzanTests
         );
         using var play = new Playthrough(Catalogue.Stages);
         new Walkthrough(string.Join('\n', lines[..start])).Play(play);
-
-        play.Tap("Btn_R02_ButtonGong00Button[1]");
-        play.Driver.Wait(.5);
-        var big = play.Game.Root.ActiveTree().First(node => node.Name == "Btn_R02_ButtonGong00Button[0]");
-        play.Driver.Tap(big.WorldBounds.Centre);
         play.Settle();
-        foreach (var key in new[] { 0, 0, 1, 0, 1 })
-            play.Tap($"Btn_R02_ButtonGong00Button[{key}]");
-        play.Tap("Btn_R02_EnterGong00");
+
+        Vector2 Centre(string node) =>
+            play.Game.Root.ActiveTree().First(found => found.Name == node).WorldBounds.Centre;
+        // The walkthrough's strokes and its enter, tapped one after another without waiting for the mouse.
+        var taps = lines[start..(start + 2)].SelectMany(line => line.Split(' ').Skip(1));
+        foreach (var point in taps.Select(Centre).ToArray())
+        {
+            play.Driver.Tap(point);
+            play.Driver.Wait(.15);
+        }
+        Assert.False(play.Story!.Is("CheckGong00"));
         play.Settle();
 
         Assert.True(play.Story!.Is("CheckGong00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The lanterns play the kitchen door's order round after round for as long as their view is open, with a rest
+    /// between rounds. The turn and back buttons stay away for the first round only, and an item's card opens while the
+    /// lanterns light, where the whole first round once held every tap.
+    /// </summary>
+    [Fact]
+    public void TheLanternsPlayRoundAfterRoundAndTheItemsStayAtHand()
+    {
+        var lines = WalkthroughLines();
+        var start = Array.IndexOf(lines, "tap Btn_R02_R02Wall00_00 Btn_R02_Light00_01");
+        Assert.True(start > 0);
+        using var play = new Playthrough(Catalogue.Stages);
+        new Walkthrough(string.Join('\n', lines[..start])).Play(play);
+        play.Tap("Btn_R02_R02Wall00_00");
+        play.Tap("Btn_R02_Light00_01");
+        var story = play.Story!;
+        bool Lit() => play.Game.Root.ActiveTree().Any(node => node.Name.StartsWith("Image_Light0") && node.Opacity > 0);
+        bool CanLeave() => play.Game.Root.ActiveTree().Any(node => node.Name == "zoomDown");
+
+        play.Driver.WaitUntil(Lit);
+        Assert.False(CanLeave());
+        play.Inspect("Item_HexWrench00_00");
+        Assert.Equal("Item_HexWrench00_00", story.Inventory.Shown?.Name);
+        play.Tap("pushCloseBtn");
+
+        // The first round ends 1.4 s and six lanterns of 1.2 s after the view opens; then comes a rest, and another round.
+        play.Driver.WaitUntil(() => !Lit() && CanLeave());
+        Assert.Equal("R02_Light00_01", story.Top.Name);
+        play.Driver.Wait(2);
+        Assert.False(Lit());
+        play.Driver.WaitUntil(Lit);
+        Assert.Equal("R02_Light00_01", story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
 
