@@ -153,6 +153,8 @@ public sealed partial class XB01_Set
         var catView = right
             .CloseUp("R04_Cat00_01", cushion.Bounds.Union(cat.Bounds).Union(balls).Grow(20))
             .PickUp("Item_ExtraItem04_00", Rect.Around(cushion.Bounds.At(-.05f, -.5f), 56));
+        // Beside the cushion lies the floor that the left half's button spans: a tap there goes to the cat's corner.
+        room.Opens(catView, Rect.Around(cushion.Bounds.At(-.05f, -.5f), 96));
         catView.CloseUp("R04_Cat00_02", balls.Grow(16));
     }
 }

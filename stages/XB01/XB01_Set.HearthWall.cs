@@ -118,6 +118,8 @@ public sealed partial class XB01_Set
             "Room02"
         );
         var litTree = AddTree(left, tree, present, hangingKey);
+        // The fireplace's half shows the tree at its edge, where the small key hangs: a tap on the tree goes to it.
+        right.Beside(this["R01_Tree00_01"]);
         room.Repaint(
             "Room01_01",
             "Set_Fireplace00Button",

@@ -155,6 +155,8 @@ public sealed partial class XB01_Set
             "EnterRoom04Door00",
             "Room04"
         );
+        // The bread box stands at the edge of the bedroom door's close-up: a tap on it goes to it.
+        this["R02_Room04Door00_01"].Beside(this["R02_Box00_01"]);
         var fed = AddPig(right, pig, bowl);
         room.Repaint("Room02_01", "Set_Item_Milk00_00", fed);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Milk00_00", fed);

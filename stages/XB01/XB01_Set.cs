@@ -33,10 +33,15 @@ public sealed partial class XB01_Set : HintedSet
     static View AddWorkingLock(View view, LockFace face, string press, string enter) =>
         view.Lock(face, $"Btn_{view.Name[..3]}_{press}", $"Btn_{view.Name[..3]}_{enter}").Framing(face);
 
-    /// <summary>A key's close-up on a door: the keyhole, with the key in it once it is used.</summary>
+    /// <summary>
+    /// A key's close-up on a door: the keyhole, with the key in it once it is used. A tap anywhere on the door opens it,
+    /// and none beside the door does, where the things next to it answer for themselves.
+    /// </summary>
     /// <remarks>Once the door's lock is open the key turns away with the door, so it no longer shows at the keyhole's place.</remarks>
-    static View AddKeyhole(View door, string name, Rect keyhole, Key key, string item, string opened) =>
-        door.CloseUp($"{name}_02", keyhole.Grow(120))
+    static View AddKeyhole(View whole, string name, Door door, Rect keyhole, Key key, string item, string opened) =>
+        whole
+            .CloseUp($"{name}_02", door.Bounds)
+            .Framing(keyhole.Grow(120))
             .Button($"Btn_{name}_03", keyhole.Grow(40))
             .Placement(
                 $"Set_{item["Item_".Length..]}",
@@ -64,7 +69,7 @@ public sealed partial class XB01_Set : HintedSet
             $"{name}_01",
             framing ?? (beside is [_, ..] ? door.Bounds.Union(new Group(beside).Bounds) : door.Bounds)
         );
-        AddKeyhole(whole, name, keyhole, key, item, $"Check{face.Code.Name}");
+        AddKeyhole(whole, name, door, keyhole, key, item, $"Check{face.Code.Name}");
         var keyIn = new InsertedKey(key).At(keyhole);
         var locked = whole.Variant($"{name}_03", $"Set_{item}", keyIn, face).NoPhoto();
         AddWorkingLock(locked, face, press, enter);
