@@ -17,7 +17,34 @@ public sealed partial class XB01_Set : HintedSet
         AddKitchen();
         AddWorkshop();
         AddBedroom();
+        LeadToNeighbours();
         AddHints();
+    }
+
+    /// <summary>Close-ups that show a neighbour at their edge, and the neighbour that a tap there opens in their place.</summary>
+    static readonly (string View, string Neighbour)[] Neighbours =
+    [
+        ("R00_Window00_01", "R00_MusicBox00_01"),
+        ("R00_Window00_01", "R00_Note00_01"),
+        ("R00_MusicBox00_01", "R00_Note00_01"),
+        ("R00_MusicBox00_02", "R00_Note00_01"),
+        ("R01_Tree00_01", "R01_Fireplace00_01"),
+        ("R01_Tree00_02", "R01_Fireplace00_01"),
+        ("R01_Tree00_04", "R01_Fireplace00_01"),
+        ("R01_Fireplace00_01", "R01_Rat00_01"),
+        ("R01_Fireplace00_03", "R01_Rat00_01"),
+        ("R01_Fireplace00_04", "R01_Rat00_01"),
+        ("R01_Fireplace00_05", "R01_Rat00_01"),
+        ("R01_Yarn00_01", "R01_Rat00_01"),
+        ("R02_Pig00_01", "R02_Room04Door00_01"),
+        ("R02_Pig00_02", "R02_Room04Door00_01"),
+        ("R02_Room04Door00_01", "R02_Pig00_01"),
+    ];
+
+    void LeadToNeighbours()
+    {
+        foreach (var (view, neighbour) in Neighbours)
+            this[view].Beside(this[neighbour]);
     }
 
     /// <summary>Each room of the house is halved at its middle.</summary>
