@@ -115,12 +115,6 @@ public sealed partial class XB01_GameObject : CameraStageController
         ];
 
     /// <summary>
-    /// The seconds from the window's opening to its first candle: none, so that a player who looks in for a moment
-    /// sees a candle lit.
-    /// </summary>
-    const double CandlesAfter = 0;
-
-    /// <summary>
     /// The seconds of each candle's turn: it lights, stays lit, goes out, and the window stays dark a moment before the
     /// next, so that one candle's flame cannot run into the next.
     /// </summary>
@@ -129,32 +123,51 @@ public sealed partial class XB01_GameObject : CameraStageController
         CandleFades = .2,
         CandleRests = .4;
 
-    /// <summary>The seconds that the candles stay dark between one round of the show and the next.</summary>
-    const double CandlesRest = 2;
+    /// <summary>While the candles play their first round, the window holds the view: the way back and the turns wait.</summary>
+    bool candlesHoldTheView;
+
+    protected override bool HidesNavigation => candlesHoldTheView && Top.Name == "R00_Window00_01";
 
     Sprite[] WindowCandles => [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Light00_{i:00}"))];
 
-    /// <summary>Until the fire is lit, the window's candles light one by one as it opens, and back waits until they are done.</summary>
-    public async Task Script_Btn_R00_Window00_01()
+    /// <summary>Until the fire is lit, the window's candles light one by one while it is open.</summary>
+    public Task Script_Btn_R00_Window00_01() =>
+        Open(Is("Set_Fireplace00Button") ? "R00_Window00_02" : "R00_Window00_01");
+
+    /// <summary>
+    /// The candles light at once as the window opens, and the way back waits for the first round; the inventory stays
+    /// at hand throughout. Then they rest a while and light again, round after round, for as long as the window stays
+    /// open, so that a player who looked away can watch the order whole.
+    /// </summary>
+    async Task PlayCandles(Node visit)
     {
-        if (Is("Set_Fireplace00Button"))
+        candlesHoldTheView = true;
+        Refresh();
+        try
         {
-            await Open("R00_Window00_02");
-            return;
+            await CandleRound(visit);
         }
-        await Open("R00_Window00_01");
-        await Wait(CandlesAfter);
+        finally
+        {
+            candlesHoldTheView = false;
+            Refresh();
+        }
+        await LampShow.Repeat(visit, () => CandleRound(visit), first: LampShow.Rest, rest: LampShow.Rest);
+    }
+
+    async Task CandleRound(Node visit)
+    {
         var candles = WindowCandles;
         try
         {
             foreach (var candle in XB01_Answers.Shelf00.Answer.Select(i => candles[i]))
             {
                 (candle.State, candle.Opacity) = (0, 0);
-                await Animate(Tween.Fade(candle, 1, CandleLights));
-                await Wait(CandleHolds);
-                await Animate(Tween.Fade(candle, 0, CandleFades));
+                await visit.Play(Tween.Fade(candle, 1, CandleLights));
+                await visit.Wait(CandleHolds);
+                await visit.Play(Tween.Fade(candle, 0, CandleFades));
                 candle.State = Indicator.Hidden;
-                await Wait(CandleRests);
+                await visit.Wait(CandleRests);
             }
         }
         finally
@@ -162,37 +175,6 @@ public sealed partial class XB01_GameObject : CameraStageController
             foreach (var candle in candles)
                 candle.State = Indicator.Hidden;
         }
-    }
-
-    /// <summary>
-    /// Once the first round is over the candles rest a while and light again, round after round, for as long as the
-    /// window stays open, so that a player who looked away can watch the order whole.
-    /// </summary>
-    async Task RepeatCandles(Node visit)
-    {
-        var candles = WindowCandles;
-        var round = XB01_Answers.Shelf00.Answer.Count * (CandleLights + CandleHolds + CandleFades + CandleRests);
-        async Task Round()
-        {
-            try
-            {
-                foreach (var candle in XB01_Answers.Shelf00.Answer.Select(i => candles[i]))
-                {
-                    (candle.State, candle.Opacity) = (0, 0);
-                    await visit.Play(Tween.Fade(candle, 1, CandleLights));
-                    await visit.Wait(CandleHolds);
-                    await visit.Play(Tween.Fade(candle, 0, CandleFades));
-                    candle.State = Indicator.Hidden;
-                    await visit.Wait(CandleRests);
-                }
-            }
-            finally
-            {
-                foreach (var candle in candles)
-                    candle.State = Indicator.Hidden;
-            }
-        }
-        await LampShow.Repeat(visit, Round, first: CandlesAfter + round + CandlesRest, rest: CandlesRest);
     }
 
     /// <summary>
@@ -204,7 +186,7 @@ public sealed partial class XB01_GameObject : CameraStageController
         if (view == "R04_Bed00_01")
             Meanwhile(SwellDream);
         if (view == "R00_Window00_01")
-            Meanwhile(RepeatCandles);
+            Meanwhile(PlayCandles);
     }
 
     /// <summary>How far the dream has risen, in the room's units, when it is largest; it is drawn where it is smallest.</summary>

@@ -31,15 +31,21 @@ public sealed partial class XB01_Set
         var bed = new Bed(new(230, 820, 400, 300), Rose) { Wood = Cream };
         var teddy = Teddy.StandingIn(bed.Pillow.Grow(10).Move(20, -40));
         var dream = Rect.Around(new(460, 620), 200, 190);
-        var clock = new WallClock(new(470, 510, 120, 120), Plum, 12, 0);
+        var clock = new WallClock(new(470, 510, 120, 120), Plum, 12, 0).Live("AlarmClock");
         var hatch = new Rect(490, 636, 80, 36);
         var switchPlate = new Rect(245, 690, 60, 80);
         // The card of dice leans on the wall behind the compass: two rows of five, read as a book is read.
         var card = nightstand.Top.OnTop(.42f, 140, 120);
         var compass = new Figure("compass").At(nightstand.Top.OnTop(.86f, 50, 50));
-        var drawers = new ChestOfDrawers(new(690, 780, 320, 340), Plum, 3) { Style = FurnitureStyle.Painted };
+        var drawers = new ChestOfDrawers(new(690, 780, 320, 340), Plum, 3) { Style = FurnitureStyle.Painted }.Live(
+            "Dresser"
+        );
         var slot = new ShapedSocket(drawers.Drawer(0).Part(.08f, .1f, .4f, .8f), new ToyCar(), Plum.Tone(-.25f));
-        var toyBox = new LiddedBox(new(1040, 1080, 200, 150), Sky) { Style = LiddedBox.Styles.Chest, Trim = Cream };
+        var toyBox = new LiddedBox(new(1040, 1080, 200, 150), Sky)
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Cream,
+        }.Live("ToyBox");
         var cushion = new Cushion(new(540, 1250, 230, 70), Holly);
         var cat = new Figure("cat").At(new(570, 1100, 170, 170));
         var balls = new Rect(790, 1222, 450, 112);
@@ -153,6 +159,8 @@ public sealed partial class XB01_Set
         var catView = right
             .CloseUp("R04_Cat00_01", cushion.Bounds.Union(cat.Bounds).Union(balls).Grow(20))
             .PickUp("Item_ExtraItem04_00", Rect.Around(cushion.Bounds.At(-.05f, -.5f), 56));
+        // Beside the cushion lies the floor that the left half's button spans: a tap there goes to the cat's corner.
+        room.Opens(catView, Rect.Around(cushion.Bounds.At(-.05f, -.5f), 96));
         catView.CloseUp("R04_Cat00_02", balls.Grow(16));
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class XB01_Set
             HasKeyhole = true,
             Trim = Cream,
             Beyond = Kitchen,
-        };
+        }.Live("KitchenDoor");
         var doorKeyhole = Rect.Around(kitchenDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
         // The keyhole's plate is fitted to the door's leaf, so it swings away with it.
         kitchenDoor = kitchenDoor with
@@ -35,12 +35,12 @@ public sealed partial class XB01_Set
         {
             Style = LiddedBox.Styles.Gift,
             Trim = StarGold,
-        };
+        }.Live("TreePresent");
         var hangingKey = SmallKey.At(Rect.Around(tree.Bounds.At(.3f, .62f), 70), 80);
         var fireplace = new Fireplace(new(700, 600, 460, 520), new Brickwork(Terracotta))
         {
             Breast = new Plaster(Cream),
-        };
+        }.Live("Fireplace");
         var stockings = new RowClue(
             new(fireplace.Top.Left + 30, fireplace.Top.Bottom - 6, fireplace.Top.Width - 60, 120),
             XB01_Answers.Room02Door00
@@ -55,7 +55,7 @@ public sealed partial class XB01_Set
                 Hat.At(new(30, 22, 36, 28))
             ),
             Ground = Sky,
-        };
+        }.Live("PhotoFrame");
         var screws = FrameScrews(photo);
         var basket = new KnittingBasket(new(880, 1125, 230, 125));
         var yarn = new Group(
@@ -63,7 +63,9 @@ public sealed partial class XB01_Set
             new Figure("yarn").At(Rect.Around(basket.Bounds.At(.65f, 0), 78))
         );
         var pattern = YarnPattern(basket);
-        var rat = new Mouse { Pose = Mouse.Poses.Peeping }.StandingIn(new(1118, 990, 124, 134));
+        var rat = new Mouse { Pose = Mouse.Poses.Peeping }
+            .StandingIn(new(1118, 990, 124, 134))
+            .Live("Rat");
         var guard = new Fireguard(fireplace.Inside.Grow(16));
         // The loose brick sticks out of the fireplace's back wall beside the plate, until the plate comes off.
         var looseBrick = BrickProp.At(fireplace.Inside.Part(.7f, .04f, .3f, .3f), -8);
@@ -118,6 +120,8 @@ public sealed partial class XB01_Set
             "Room02"
         );
         var litTree = AddTree(left, tree, present, hangingKey);
+        // The fireplace's half shows the tree at its edge, where the small key hangs: a tap on the tree goes to it.
+        right.Beside(this["R01_Tree00_01"]);
         room.Repaint(
             "Room01_01",
             "Set_Fireplace00Button",

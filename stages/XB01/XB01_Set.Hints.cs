@@ -52,7 +52,7 @@ public sealed partial class XB01_Set
 
     void AddHints()
     {
-        HintFind(0, "Item_SmallKey00_00");
+        HintFindWhereItLies(0, "Item_SmallKey00_00");
         HintUse(1, "Item_SmallKey00_00", "R00_Note00_01");
         HintLock(2, XB01_Answers.Note00, Clue("R00_Present00_01"));
         HintUse(3, "Item_Driver00_00", "R01_PhotoFrame00_02");
@@ -120,6 +120,19 @@ public sealed partial class XB01_Set
     }
 
     HintPicture[] Clue(string view) => [Way(view), Show(view)];
+
+    /// <summary>
+    /// A step that is finding an item: the way to the view where it lies, and that view with it ringed. Not a view that
+    /// only shows it at its edge, whose picture is drawn without it.
+    /// </summary>
+    void HintFindWhereItLies(int step, string item)
+    {
+        var place = Views.First(view =>
+            view.Hotspots.Any(hotspot => hotspot is { IsGlimpse: false } && hotspot.Takes == item)
+        );
+        var lying = place.Hotspots.First(hotspot => hotspot is { IsGlimpse: false } && hotspot.Takes == item);
+        Hint(step, [Way(place.Name)], solve: [Show(place.Name).Ringing(lying.Place), Show(item)]);
+    }
 
     /// <summary>A creature that wishes for a thing: the thing and the creature, then where it is and what to tap.</summary>
     void HintFeed(int step, string item, string view) =>

@@ -16,7 +16,7 @@ public sealed partial class XB01_Set
             HasKeyhole = true,
             Trim = Cream,
             Beyond = Workshop,
-        };
+        }.Live("WorkshopDoor");
         var workshopKeyhole = Rect.Around(workshopDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
         // The workshop's slate: teddy bears, as on the door's dials, at its top corners, over the numerals that they turn to.
         var slate = new Painting(workshopDoor.Opening.Part(.04f, .03f, .92f, .25f), Walnut)
@@ -52,7 +52,10 @@ public sealed partial class XB01_Set
             .ToArray();
 
         var counter = new Cabinet(new(660, 870, 330, 250), Cream) { Double = true, Style = FurnitureStyle.Painted };
-        var breadBox = new LiddedBox(counter.Top.OnTop(.27f, 150, 120), Cranberry) { Style = LiddedBox.Styles.Tin };
+        var breadBox = new LiddedBox(counter.Top.OnTop(.27f, 150, 120), Cranberry)
+        {
+            Style = LiddedBox.Styles.Tin,
+        }.Live("BreadBox");
         var tin = new LiddedBox(counter.Top.OnTop(.76f, 120, 80), Midnight)
         {
             Style = LiddedBox.Styles.Tin,
@@ -73,10 +76,10 @@ public sealed partial class XB01_Set
             HasKeyhole = true,
             Trim = Cream,
             Beyond = Bedroom,
-        };
+        }.Live("BedroomDoor");
         var bedroomKeyhole = Rect.Around(bedroomDoor.Grip.Centre + new Vector2(0, 70), 44, 66);
         bedroomDoor = bedroomDoor with { Fittings = [new Escutcheon(Brass).At(bedroomKeyhole)] };
-        var pig = new Pig().StandingIn(new(975, 990, 210, 220));
+        var pig = new Pig().StandingIn(new(975, 990, 210, 220)).Live("Pig");
         var bowl = new DogBowl(Cranberry).At(Rect.Around(pig.Bounds.At(-.2f, .92f), 110, 48));
 
         var room = Room(
@@ -155,6 +158,8 @@ public sealed partial class XB01_Set
             "EnterRoom04Door00",
             "Room04"
         );
+        // The bread box stands at the edge of the bedroom door's close-up: a tap on it goes to it.
+        this["R02_Room04Door00_01"].Beside(this["R02_Box00_01"]);
         var fed = AddPig(right, pig, bowl);
         room.Repaint("Room02_01", "Set_Item_Milk00_00", fed);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Milk00_00", fed);

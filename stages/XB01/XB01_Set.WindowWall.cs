@@ -26,12 +26,15 @@ public sealed partial class XB01_Set
             )
             .ToArray();
         var sideboard = new Cabinet(new(110, 880, 420, 250), Walnut) { Double = true, Style = FurnitureStyle.Classic };
-        var musicBox = new LiddedBox(sideboard.Top.OnTop(.25f, 170, 130), Walnut) { Style = LiddedBox.Styles.Chest };
+        var musicBox = new LiddedBox(sideboard.Top.OnTop(.25f, 170, 130), Walnut)
+        {
+            Style = LiddedBox.Styles.Chest,
+        }.Live("MusicBox");
         var writingBox = new LiddedBox(sideboard.Top.OnTop(.76f, 150, 120), Cranberry)
         {
             Style = LiddedBox.Styles.Lacquer,
             HasKeyhole = true,
-        };
+        }.Live("WritingBox");
         // A little round table by the sideboard, laid for the night: a teapot and a plate of cookies for the visitor.
         var sideTable = new Table(new(530, 960, 130, 170), Walnut) { Round = true, Cloth = Cranberry };
         Prop[] treats =
@@ -45,7 +48,7 @@ public sealed partial class XB01_Set
             HasKeyhole = true,
             Trim = Cream,
             Beyond = new OutdoorShell(SnowyNight, new SnowCover()),
-        };
+        }.Live("ExitDoor");
         var keyhole = Rect.Around(door.Grip.Centre + new Vector2(0, 70), 44, 66);
         var escutcheon = new Escutcheon(Brass).At(keyhole);
         door = door with { Fittings = [escutcheon] };

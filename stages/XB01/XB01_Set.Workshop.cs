@@ -6,7 +6,9 @@ public sealed partial class XB01_Set
 {
     void AddWorkshop()
     {
-        var chest = new LiddedBox(new(110, 1010, 260, 190), Cranberry) { Style = LiddedBox.Styles.Chest };
+        var chest = new LiddedBox(new(110, 1010, 260, 190), Cranberry) { Style = LiddedBox.Styles.Chest }.Live(
+            "ToyChest"
+        );
         var map = new Painting(new(110, 430, 320, 230), Walnut)
         {
             Style = Painting.Styles.Thin,
@@ -28,7 +30,9 @@ public sealed partial class XB01_Set
             .ToArray();
         var bench = new Table(new(670, 830, 420, 290), Walnut) { Desk = true };
         var robot = new ToyRobot(bench.Top.OnTop(.45f, 200, 240));
-        var car = new ToyCar { MissingWheel = true }.At(robot.Chest.Inset(10));
+        var car = new ToyCar { MissingWheel = true }
+            .At(robot.Chest.Inset(10))
+            .Live("ToyCar");
         var pegboard = new Notecard(
             new(1050, 420, 170, 300),
             Honey,

@@ -17,7 +17,34 @@ public sealed partial class XB01_Set : HintedSet
         AddKitchen();
         AddWorkshop();
         AddBedroom();
+        LeadToNeighbours();
         AddHints();
+    }
+
+    /// <summary>Close-ups that show a neighbour at their edge, and the neighbour that a tap there opens in their place.</summary>
+    static readonly (string View, string Neighbour)[] Neighbours =
+    [
+        ("R00_Window00_01", "R00_MusicBox00_01"),
+        ("R00_Window00_01", "R00_Note00_01"),
+        ("R00_MusicBox00_01", "R00_Note00_01"),
+        ("R00_MusicBox00_02", "R00_Note00_01"),
+        ("R01_Tree00_01", "R01_Fireplace00_01"),
+        ("R01_Tree00_02", "R01_Fireplace00_01"),
+        ("R01_Tree00_04", "R01_Fireplace00_01"),
+        ("R01_Fireplace00_01", "R01_Rat00_01"),
+        ("R01_Fireplace00_03", "R01_Rat00_01"),
+        ("R01_Fireplace00_04", "R01_Rat00_01"),
+        ("R01_Fireplace00_05", "R01_Rat00_01"),
+        ("R01_Yarn00_01", "R01_Rat00_01"),
+        ("R02_Pig00_01", "R02_Room04Door00_01"),
+        ("R02_Pig00_02", "R02_Room04Door00_01"),
+        ("R02_Room04Door00_01", "R02_Pig00_01"),
+    ];
+
+    void LeadToNeighbours()
+    {
+        foreach (var (view, neighbour) in Neighbours)
+            this[view].Beside(this[neighbour]);
     }
 
     /// <summary>Each room of the house is halved at its middle.</summary>
@@ -33,10 +60,15 @@ public sealed partial class XB01_Set : HintedSet
     static View AddWorkingLock(View view, LockFace face, string press, string enter) =>
         view.Lock(face, $"Btn_{view.Name[..3]}_{press}", $"Btn_{view.Name[..3]}_{enter}").Framing(face);
 
-    /// <summary>A key's close-up on a door: the keyhole, with the key in it once it is used.</summary>
+    /// <summary>
+    /// A key's close-up on a door: the keyhole, with the key in it once it is used. A tap anywhere on the door opens it,
+    /// and none beside the door does, where the things next to it answer for themselves.
+    /// </summary>
     /// <remarks>Once the door's lock is open the key turns away with the door, so it no longer shows at the keyhole's place.</remarks>
-    static View AddKeyhole(View door, string name, Rect keyhole, Key key, string item, string opened) =>
-        door.CloseUp($"{name}_02", keyhole.Grow(120))
+    static View AddKeyhole(View whole, string name, Door door, Rect keyhole, Key key, string item, string opened) =>
+        whole
+            .CloseUp($"{name}_02", door.Bounds)
+            .Framing(keyhole.Grow(120))
             .Button($"Btn_{name}_03", keyhole.Grow(40))
             .Placement(
                 $"Set_{item["Item_".Length..]}",
@@ -64,7 +96,7 @@ public sealed partial class XB01_Set : HintedSet
             $"{name}_01",
             framing ?? (beside is [_, ..] ? door.Bounds.Union(new Group(beside).Bounds) : door.Bounds)
         );
-        AddKeyhole(whole, name, keyhole, key, item, $"Check{face.Code.Name}");
+        AddKeyhole(whole, name, door, keyhole, key, item, $"Check{face.Code.Name}");
         var keyIn = new InsertedKey(key).At(keyhole);
         var locked = whole.Variant($"{name}_03", $"Set_{item}", keyIn, face).NoPhoto();
         AddWorkingLock(locked, face, press, enter);

@@ -404,8 +404,8 @@ public class YundleTests
 
     /// <summary>
     /// The window's candles light at each look, in the order of the cupboard's buttons, each with a dark moment after
-    /// it, and back stays away until the show is over. The first candle lights as the window opens, so that a short look
-    /// sees one lit; then the show comes round again after a short rest.
+    /// it, and back stays away until the show is over, while the inventory answers. The first candle lights as the
+    /// window opens, so that a short look sees one lit; then the show comes round again after a rest.
     /// </summary>
     [Fact]
     public void TheWindowShowsItsCandlesAtEachLookAndAgainWhileItIsOpen()
@@ -439,6 +439,7 @@ public class YundleTests
         {
             play.Tap("Btn_R00_Window00_01");
             var firstLit = double.NaN;
+            var selected = false;
             var shown = Watch(
                 5.8,
                 at =>
@@ -446,15 +447,25 @@ public class YundleTests
                     Assert.Null(play.Driver.AimAt("zoomDown"));
                     if (double.IsNaN(firstLit) && Lit() >= 0)
                         firstLit = at;
+                    if (look == 1 && at > 2 && !selected)
+                    {
+                        play.Driver.Tap(
+                            ItemManager.SlotButton(play.Story!.Inventory.SlotOf("Item_Driver00_00")),
+                            patience: 0
+                        );
+                        selected = true;
+                    }
                 }
             );
+            if (look == 1)
+                Assert.Equal("Item_Driver00_00", play.Story!.Inventory.getSelectItemName());
             Assert.InRange(firstLit, 0, .8);
             Watch(.8, _ => { }, shown);
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], shown);
             play.Settle();
             Assert.NotNull(play.Driver.AimAt("zoomDown"));
             // The candles rest dark a while, then play the same order again while back stays at hand.
-            Assert.Equal([-1], Watch(1.2, _ => { }));
+            Assert.Equal([-1], Watch(LampShow.Rest - .8, _ => { }));
             var again = Watch(6.8, _ => Assert.NotNull(play.Driver.AimAt("zoomDown")));
             Assert.Equal([-1, 1, -1, 2, -1, 0, -1, 2, -1, 1, -1], again);
             play.Tap("zoomDown");
