@@ -35,10 +35,12 @@ public sealed partial class XD00_Set
             .ToArray();
         var sockets = Enumerable
             .Range(0, 4)
-            .Select(i => new TulipSocket(
-                Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f),
-                PlateColours[i]
-            ).Live($"TulipSocket{i}"))
+            .Select(i =>
+                new TulipSocket(
+                    Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f),
+                    PlateColours[i]
+                ).Live($"TulipSocket{i}")
+            )
             .ToArray();
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
         var pig = Guest.StandingIn(new(700, 700, 220, 240)).Live("Pig");
@@ -107,7 +109,10 @@ public sealed partial class XD00_Set
             ],
             "R03_ShelfAll00_01"
         );
-        Neighbours(["R03_Room05Door00_01", "R03_Room05Door00_03", "R03_Room05Door00_04", "R03_Ashtray00_01"], "R03_Pig00_01");
+        Neighbours(
+            ["R03_Room05Door00_01", "R03_Room05Door00_03", "R03_Room05Door00_04", "R03_Ashtray00_01"],
+            "R03_Pig00_01"
+        );
         // Each upper locker's close-up takes in the top of the one below it.
         Neighbours(["R03_Shelf00_02", "R03_Shelf00_03", "R03_Shelf00_04"], "R03_Shelf02_02");
         Neighbours(["R03_Shelf01_02", "R03_Shelf01_03", "R03_Shelf01_04"], "R03_Shelf03_02");
