@@ -5,11 +5,17 @@ public sealed partial class XD00_GameObject
     /// <summary>The lamp's lit pictures in the order that they show: the digits 8, 1, 6 and 2.</summary>
     static readonly int[] LampOrder = [2, 1, 0, 3];
 
-    const double LampFade = .6;
+    const double LampFade = .4;
 
-    /// <summary>The seconds that a lamp stays fully lit, and the dark between two lamps.</summary>
+    /// <summary>
+    /// The seconds that a lamp stays fully lit, and the dark between two lamps, far shorter than the rest between
+    /// rounds.
+    /// </summary>
     const double LampHold = .8,
-        LampDark = .6;
+        LampDark = .3;
+
+    /// <summary>The seconds between the board's close-up opening and its first lamp.</summary>
+    const double LampsAfterOpening = 1.4;
 
     public Task Script_Btn_R01_UmbrellaStand00_02() =>
         UseAndKeep(
@@ -237,8 +243,9 @@ public sealed partial class XD00_GameObject
         );
 
     /// <summary>
-    /// The lamp board lights its lamps one at a time each time it is looked at, and again after a rest for as long as
-    /// it is looked at; it stays dark in a bonus run.
+    /// The lamp board lights its lamps one at a time a moment after it is looked at, and again after a rest for as
+    /// long as it is looked at; it stays dark in a bonus run. The player may turn away at any point of a round, since
+    /// the next one shows it whole again.
     /// </summary>
     public async Task Script_Btn_R03_Game00_01()
     {
@@ -248,10 +255,8 @@ public sealed partial class XD00_GameObject
         Sprite[] lamps = [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Game00_{lamp:00}"))];
         foreach (var lamp in lamps)
             (lamp.Opacity, lamp.State) = (0, 0);
-        await Wait(1.4);
-        await LightLamps(Node, lamps);
         Meanwhile(visit =>
-            LampShow.Repeat(visit, () => LightLamps(visit, lamps), first: LampShow.Rest, rest: LampShow.Rest)
+            LampShow.Repeat(visit, () => LightLamps(visit, lamps), first: LampsAfterOpening, rest: LampShow.Rest)
         );
     }
 
