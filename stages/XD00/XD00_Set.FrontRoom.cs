@@ -21,7 +21,8 @@ public sealed partial class XD00_Set
         }.Live("ExitDoor");
         var sign = new SignBoard(new(440, 320, 190, 330)).Live("SignBoard");
         var pot = new PottedPlant(new(455, 860, 170, 260), Cream, PlantStyle.Leafy) { Leaves = Leaf };
-        var potTiles = new RowClue(Rect.Around(pot.Bounds.At(.5f, .82f), 130, 28), XD00_Answers.Shelf00);
+        // Painted round the pot's body, within its sides, so that no sign stands off the pot.
+        var potTiles = new RowClue(Rect.Around(pot.Bounds.At(.5f, .825f), 62, 16), XD00_Answers.Shelf00);
         var lamp = new PendantLamp(new(760, 120, 180, 300), Brass);
         // The knob hangs from the lamp's pull chain, out of reach of a hand but not of a hooked handle.
         var shade = lamp.Bounds.At(.5f, .95f);
@@ -63,7 +64,7 @@ public sealed partial class XD00_Set
         AddSign(left, sign);
         left.CloseUp("R00_Plant00_01", pot)
             .PickUp("Item_Scissors00_00", scissors.Bounds)
-            .CloseUp("R00_Plant00_02", potTiles.Bounds.Inset(-12, -20));
+            .CloseUp("R00_Plant00_02", potTiles.Bounds.Inset(-40, -30));
         AddLamp(right, lamp, hook, knob);
         AddCrate(right, console, crate, slot);
         AddSampleCase(right, cakes);
