@@ -12,7 +12,8 @@ public sealed partial class XD00_Set
         var shelf = new WallShelf(new(300, 330, 300, 40), Walnut);
         var box = new LiddedBox(shelf.Bounds.OnTop(.5f, 170, 130), Mustard) { Trim = Brass }.Live("MustardBox");
         var ring = Rect.Around(box.Bounds.At(.5f, -.05f), 50);
-        var low = new Table(new(330, 900, 290, 240), Walnut) { Desk = true };
+        // A plain table, without drawers: nothing is ever kept in it.
+        var low = new Table(new(330, 900, 290, 240), Walnut);
         var lowBox = box with { Bounds = low.Top.OnTop(.5f, 210, 220) };
         var camera = new BellowsCamera(new(880, 560, 300, 200)).Live("Camera");
         var tripod = new Tripod(new(930, 730, 200, 410));

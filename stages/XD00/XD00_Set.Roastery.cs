@@ -10,7 +10,8 @@ public sealed partial class XD00_Set
     {
         var roaster = new Roaster(new(90, 560, 420, 560)).Live("Roaster");
         var handle = new CrankHandle(Brass).At(Rect.Around(roaster.Drum.At(-.02f, .5f), 130));
-        var bench = new Table(new(560, 900, 660, 300), Walnut) { Desk = true };
+        // A plain bench, without drawers: nothing is ever kept in it.
+        var bench = new Table(new(560, 900, 660, 300), Walnut);
         var mill = new CoffeeMill(bench.Top.OnTop(.13f, 150, 220)).Live("CoffeeMill");
         var crank = new CrankHandle(Soot).At(mill.Crank);
         var tray = bench.Top.OnTop(.45f, 230, 200);
