@@ -5,14 +5,14 @@ public sealed partial class XD00_GameObject
     /// <summary>The lamp's lit pictures in the order that they show: the digits 8, 1, 6 and 2.</summary>
     static readonly int[] LampOrder = [2, 1, 0, 3];
 
-    const double LampFade = .6;
+    const double LampFade = .3;
 
     /// <summary>
     /// The seconds that a lamp stays fully lit, and the dark between two lamps, far shorter than the rest between
     /// rounds.
     /// </summary>
-    const double LampHold = .8,
-        LampDark = .6;
+    const double LampHold = .9,
+        LampDark = .3;
 
     /// <summary>The seconds between the board's close-up opening and its first lamp.</summary>
     const double LampsAfterOpening = 1.4;
