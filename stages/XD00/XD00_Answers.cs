@@ -10,15 +10,19 @@ static class XD00_Answers
     public static Symbol[] Shapes => [Symbols.Circle(Ink), Symbols.Triangle(Ink), Symbols.Square(Ink)];
 
     /// <summary>The saucers under the five cups on the tray, from the left.</summary>
+    [ShownIn("R01_Cup00_01")]
     public static readonly Code Mailbox00 = new(nameof(Mailbox00), CupColours, 0, 3, 1, 5, 2);
 
     /// <summary>The shapes punched in the coffee ticket, from the left.</summary>
+    [ShownIn("R02_CoffeeTicket00_01")]
     public static readonly Code Box01 = new(nameof(Box01), Shapes, 2, 0, 1, 1, 0);
 
     /// <summary>The time stamped on the register's receipt: four o'clock, which the stepping hands show one way only.</summary>
+    [ShownIn("R02_Register00_01")]
     public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 0);
 
     /// <summary>The hearts and stars painted round the plant pot, from the left.</summary>
+    [ShownIn("R00_Plant00_02")]
     public static readonly Code Shelf00 = new(
         nameof(Shelf00),
         [Symbols.Heart(Tulip), Symbols.Star(Mustard)],
@@ -31,6 +35,7 @@ static class XD00_Answers
     );
 
     /// <summary>The colours of the matchbook's stripes, numbered from one to six.</summary>
+    [ShownIn("R03_Ashtray00_02")]
     public static readonly Code Box00 = new(
         nameof(Box00),
         Symbols.Colours("red", "blue", "green", "yellow"),
@@ -43,9 +48,11 @@ static class XD00_Answers
     );
 
     /// <summary>The pointers of the siphon's three gauges.</summary>
+    [ShownIn("R02_Siphon00_02")]
     public static readonly Code Room04Door00 = new(nameof(Room04Door00), Symbols.Compass(Ink), 2, 5, 7);
 
     /// <summary>The cakes on the memo's plan of the tray.</summary>
+    [ShownIn("R04_Memo00_01")]
     public static readonly Code Box02 = new(
         nameof(Box02),
         [
@@ -68,6 +75,7 @@ static class XD00_Answers
     public static readonly int[] Box02Start = [0, 1, 2, 3, 4, 5];
 
     /// <summary>The beans in the dish of the ashtray in the roasting room, from the left.</summary>
+    [ShownIn("R04_Ashtray01_03")]
     public static readonly Code Shelf01 = new(
         nameof(Shelf01),
         Symbols.Colours("red", "blue", "green", "yellow", "purple"),
@@ -79,15 +87,18 @@ static class XD00_Answers
     );
 
     /// <summary>The arrows on the card behind the clock's pendulum, numbered.</summary>
+    [ShownIn("R03_Clock00_05")]
     public static readonly Code Note00 = new(nameof(Note00), Symbols.Directions(Ink), 0, 1, 0, 3, 2, 1);
 
     /// <summary>The digits that the board's lamp shows, in the order that it shows them.</summary>
+    [ShownIn("R03_Game00_01")]
     public static readonly Code Room05Door00 = Code.Number(nameof(Room05Door00), "8162");
 
     /// <summary>The digit of each of the lamp's lit pictures.</summary>
     public static readonly int[] LampDigits = [6, 1, 8, 2];
 
     /// <summary>The signs along the coaster beside that ashtray, in the arrow's order.</summary>
+    [ShownIn("R04_Ashtray01_02")]
     public static readonly Code Box03 = new(
         nameof(Box03),
         Symbols.Colours("red", "blue", "green", "yellow"),
@@ -102,6 +113,7 @@ static class XD00_Answers
     );
 
     /// <summary>The label on the plant's pot in the back room.</summary>
+    [ShownIn("R05_Plant00_02")]
     public static readonly Code Shelf02 = Code.Written(
         nameof(Shelf02),
         "73BE5",
@@ -113,6 +125,7 @@ static class XD00_Answers
     );
 
     /// <summary>The flag's squares, row by row.</summary>
+    [ShownIn("R05_Flag00_02")]
     public static readonly Code Sign00 = new(
         nameof(Sign00),
         Symbols.Colours("red", "blue", "green", "yellow"),
@@ -135,9 +148,11 @@ static class XD00_Answers
     );
 
     /// <summary>The number on the card by the telephone.</summary>
+    [ShownIn("R04_Phone00_02")]
     public static readonly Code Shelf03 = Code.Number(nameof(Shelf03), "5093417");
 
     /// <summary>The notes on the sheet pinned to the calendar, numbered.</summary>
+    [ShownIn("R05_Calendar00_01")]
     public static readonly Code RecordPlayer00 = new(
         nameof(RecordPlayer00),
         Symbols.Colours("red", "blue", "green", "yellow"),

@@ -5,11 +5,23 @@ public sealed partial class XD00_GameObject
     /// <summary>The lamp's lit pictures in the order that they show: the digits 8, 1, 6 and 2.</summary>
     static readonly int[] LampOrder = [2, 1, 0, 3];
 
-    const double LampFade = .6;
+    const double LampFade = .3;
 
-    /// <summary>The seconds that a lamp stays fully lit, and the dark between two lamps.</summary>
-    const double LampHold = .8,
-        LampDark = .6;
+    /// <summary>
+    /// The seconds that a lamp stays fully lit, and the dark between two lamps, far shorter than the rest between
+    /// rounds.
+    /// </summary>
+    const double LampHold = .9,
+        LampDark = .3;
+
+    /// <summary>The seconds between the board's close-up opening and its first lamp.</summary>
+    const double LampsAfterOpening = 1.4;
+
+    /// <summary>
+    /// The dark after the first round, which the player watched from its start, shorter than the rest between the
+    /// later rounds but still far longer than the dark between two lamps.
+    /// </summary>
+    const double RestAfterFirstRound = 2.5;
 
     public Task Script_Btn_R01_UmbrellaStand00_02() =>
         UseAndKeep(
@@ -237,8 +249,9 @@ public sealed partial class XD00_GameObject
         );
 
     /// <summary>
-    /// The lamp board lights its lamps one at a time each time it is looked at, and again after a rest for as long as
-    /// it is looked at; it stays dark in a bonus run.
+    /// The lamp board lights its lamps one at a time a moment after it is looked at, while the player waits, and
+    /// again after a rest for as long as it is looked at, the player then free to turn away; it stays dark in a bonus
+    /// run.
     /// </summary>
     public async Task Script_Btn_R03_Game00_01()
     {
@@ -248,10 +261,10 @@ public sealed partial class XD00_GameObject
         Sprite[] lamps = [.. Enumerable.Range(0, 4).Select(lamp => Sprite($"Anime_Game00_{lamp:00}"))];
         foreach (var lamp in lamps)
             (lamp.Opacity, lamp.State) = (0, 0);
-        await Wait(1.4);
+        await Wait(LampsAfterOpening);
         await LightLamps(Node, lamps);
         Meanwhile(visit =>
-            LampShow.Repeat(visit, () => LightLamps(visit, lamps), first: LampShow.Rest, rest: LampShow.Rest)
+            LampShow.Repeat(visit, () => LightLamps(visit, lamps), first: RestAfterFirstRound, rest: LampShow.Rest)
         );
     }
 

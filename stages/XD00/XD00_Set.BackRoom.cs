@@ -10,11 +10,12 @@ public sealed partial class XD00_Set
     {
         var flag = new ChequeredFlag(new(60, 600, 230, 190));
         var shelf = new WallShelf(new(300, 330, 300, 40), Walnut);
-        var box = new LiddedBox(shelf.Bounds.OnTop(.5f, 170, 130), Mustard) { Trim = Brass };
+        var box = new LiddedBox(shelf.Bounds.OnTop(.5f, 170, 130), Mustard) { Trim = Brass }.Live("MustardBox");
         var ring = Rect.Around(box.Bounds.At(.5f, -.05f), 50);
-        var low = new Table(new(330, 900, 290, 240), Walnut) { Desk = true };
+        // A plain table, without drawers: nothing is ever kept in it.
+        var low = new Table(new(330, 900, 290, 240), Walnut);
         var lowBox = box with { Bounds = low.Top.OnTop(.5f, 210, 220) };
-        var camera = new BellowsCamera(new(880, 560, 300, 200));
+        var camera = new BellowsCamera(new(880, 560, 300, 200)).Live("Camera");
         var tripod = new Tripod(new(930, 730, 200, 410));
         var plant = new PottedPlant(new(110, 880, 200, 300), Oxblood, PlantStyle.Spiky) { Leaves = Leaf };
         var label = new Slip(Rect.Around(plant.Bounds.At(.5f, .82f), 130, 46), Cream);
@@ -22,7 +23,7 @@ public sealed partial class XD00_Set
         // The sheet of notes is pinned over the calendar's picture, large enough to read in the calendar's close-up.
         var sheet = new Slip(calendar.PictureArea.Inset(-6), Cream);
         var squares = new PlanClue(flag.Cloth.Inset(4), XD00_Answers.Sign00, SignKeys);
-        var seal = Pup.StandingIn(new(820, 1140, 300, 180));
+        var seal = Pup.StandingIn(new(820, 1140, 300, 180)).Live("Seal");
 
         var room = Room(
                 "Room05",
@@ -65,6 +66,7 @@ public sealed partial class XD00_Set
         left.CloseUp("R05_Plant00_01", plant).CloseUp("R05_Plant00_02", label.Bounds.Grow(30));
         AddCamera(right, camera);
         right.CloseUp("R05_Calendar00_01", calendar.Bounds.Union(sheet).Grow(30));
+        Neighbours(["R05_R05Wall01_00"], "R05_Box03_01");
         var pup = right.CloseUp("R05_Seal00_01", seal.Bounds.Grow(60)).Button("Btn_R05_Seal00_02", seal.Bounds);
         var nose = Rect.Around(seal.Bounds.At(.3f, .2f), 90);
         pup.Frame("Movie_Seal00_00", PuddingProp.At(nose));
@@ -86,6 +88,7 @@ public sealed partial class XD00_Set
                 Thing = Pup with { Mood = AnimalMood.Happy },
             }
         );
+        Neighbours(["R05_R05Wall00_00"], "R05_Seal00_01");
     }
 
     /// <summary>The sign's dial places, on which the flag's plan is laid out.</summary>

@@ -17,12 +17,12 @@ public sealed partial class XD00_Set
         var ticket = new Slip(new(380, 420, 220, 150), Cream);
         var shapes = new RowClue(ticket.Bounds.Inset(14, 26), XD00_Answers.Box01);
         var counter = new ShopCounter(new(340, 900, 880, 360), DarkWalnut);
-        var box = new LiddedBox(new(400, 760, 200, 150), Teal) { Trim = Brass };
-        var bear = Barista.StandingIn(new(620, 580, 260, 300));
+        var box = new LiddedBox(new(400, 760, 200, 150), Teal) { Trim = Brass }.Live("TicketBox");
+        var bear = Barista.StandingIn(new(620, 580, 260, 300)).Live("Bear");
         // The bear wishes for ground coffee to brew with, until it has been given some.
         var wish = new ThoughtBubble(PowderProp).At(BearWish(bear));
         var shelf = new WallShelf(new(880, 540, 330, 40), Walnut);
-        var player = new RecordPlayer(shelf.Bounds.OnTop(.5f, 260, 200));
+        var player = new RecordPlayer(shelf.Bounds.OnTop(.5f, 260, 200)).Live("RecordPlayer");
         var siphon = new Siphon(new(875, 700, 105, 200));
         // The till is switched off, its drawer without a keyhole: it is only where the receipt was kept.
         var register = new CashRegister(new(1010, 730, 200, 175), Brass) { Lit = false, HasKeyhole = false };
@@ -68,6 +68,7 @@ public sealed partial class XD00_Set
         AddRecordPlayer(right, player);
         right.CloseUp("R02_Siphon00_01", siphon.Bounds.Grow(40)).CloseUp("R02_Siphon00_02", siphon.Gauges.Grow(30));
         right.CloseUp("R02_Register00_01", register.Bounds.Union(receipt).Grow(40));
+        Neighbours(["R02_R02Wall00_00"], "R02_Bear00_01");
     }
 
     static Rect BearWish(Placed bear) => Rect.Around(bear.Bounds.At(.9f, .02f), 110);

@@ -13,18 +13,18 @@ public sealed partial class XD00_Set
 
     void AddDogWall()
     {
-        var mailbox = new Mailbox(new(110, 420, 200, 280));
-        var stand = new UmbrellaStand(new(130, 880, 150, 340));
+        var mailbox = new Mailbox(new(110, 420, 200, 280)).Live("Mailbox");
+        var stand = new UmbrellaStand(new(130, 880, 150, 340)).Live("UmbrellaStand");
         var door = new Door(new(350, 400, 270, 720), DarkWalnut)
         {
             Style = DoorStyle.Panelled,
             Handle = DoorHandle.Lever,
             Trim = Brass,
             Beyond = CounterRoom,
-        };
-        var socket = new ShapedSocket(door.Grip.Grow(20), HandleProp, DarkWalnut.Tone(-.2f));
+        }.Live("CounterDoor");
+        var socket = new ShapedSocket(door.Grip.Grow(20), HandleProp, DarkWalnut.Tone(-.2f)).Live("HandleSocket");
         var lectern = new Table(new(690, 860, 230, 330), Walnut);
-        var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true };
+        var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true }.Live("Note");
         var side = new Table(new(960, 860, 260, 200), DarkWalnut) { Round = true };
         var tray = side.Top.OnTop(.5f, 240, 70);
         // A cup in each colour of the mailbox's dials stands for it, so the tray reads as five cups served in a row.
@@ -43,7 +43,7 @@ public sealed partial class XD00_Set
                 }.Select(colour => (Prop)new Cup(colour)),
             ]
         );
-        var dog = Terrier.StandingIn(new(930, 1040, 260, 250));
+        var dog = Terrier.StandingIn(new(930, 1040, 260, 250)).Live("Dog");
 
         var room = Room(
             "Room01",
@@ -72,6 +72,14 @@ public sealed partial class XD00_Set
         AddNote(right, lectern, pad);
         right.CloseUp("R01_Cup00_01", tray.Inset(-60, -80));
         AddDog(right, dog);
+        Neighbours(
+            ["R01_Room02Door00_01", "R01_Room02Door00_03"],
+            "R01_Mailbox00_01",
+            "R01_UmbrellaStand00_01",
+            "R01_Note00_01"
+        );
+        Neighbours(["R01_R01Wall00_00"], "R01_Note00_01");
+        Neighbours(["R01_R01Wall01_00"], "R01_Room02Door00_01");
     }
 
     void AddMailbox(View wall, Mailbox mailbox)

@@ -18,21 +18,24 @@ public sealed partial class XD00_Set
             HasKeyhole = true,
             Trim = Brass,
             Beyond = Street,
-        };
-        var sign = new SignBoard(new(440, 320, 190, 330));
+        }.Live("ExitDoor");
+        var sign = new SignBoard(new(440, 320, 190, 330)).Live("SignBoard");
         var pot = new PottedPlant(new(455, 860, 170, 260), Cream, PlantStyle.Leafy) { Leaves = Leaf };
-        var potTiles = new RowClue(Rect.Around(pot.Bounds.At(.5f, .82f), 130, 28), XD00_Answers.Shelf00);
+        // Painted round the pot's body, within its sides, so that no sign stands off the pot.
+        var potTiles = new RowClue(Rect.Around(pot.Bounds.At(.5f, .825f), 62, 16), XD00_Answers.Shelf00);
         var lamp = new PendantLamp(new(760, 120, 180, 300), Brass);
         // The knob hangs from the lamp's pull chain, out of reach of a hand but not of a hooked handle.
         var shade = lamp.Bounds.At(.5f, .95f);
         var chain = new PullChain(Rect.Edges(shade.X - 4, shade.Y, shade.X + 4, shade.Y + 85));
         var hook = Rect.Around(chain.Bounds.At(.5f, 1) + new Vector2(0, 30), 70);
-        var knob = KnobProp.At(hook, -90);
+        var knob = KnobProp.At(hook, -90).Live("Knob");
         var console = new Table(new(680, 960, 300, 220), Walnut);
-        var crate = new LiddedBox(console.Top.OnTop(.5f, 240, 190), Walnut) { Trim = Brass };
-        var slot = new ShapedSocket(Rect.Around(crate.Front.At(.5f, .3f), 90), CutPaperProp, Walnut.Tone(-.2f));
+        var crate = new LiddedBox(console.Top.OnTop(.5f, 240, 190), Walnut) { Trim = Brass }.Live("Crate");
+        var slot = new ShapedSocket(Rect.Around(crate.Front.At(.5f, .3f), 90), CutPaperProp, Walnut.Tone(-.2f)).Live(
+            "PaperSlot"
+        );
         var stand = new Table(new(980, 1000, 250, 200), DarkWalnut);
-        var cakes = new SampleCase(stand.Top.OnTop(.5f, 220, 250));
+        var cakes = new SampleCase(stand.Top.OnTop(.5f, 220, 250)).Live("SampleCase");
         var scissors = ScissorsProp.At(Rect.Around(pot.Bounds.At(.62f, .55f), 70), 20);
 
         var room = Room(
@@ -61,11 +64,13 @@ public sealed partial class XD00_Set
         AddSign(left, sign);
         left.CloseUp("R00_Plant00_01", pot)
             .PickUp("Item_Scissors00_00", scissors.Bounds)
-            .CloseUp("R00_Plant00_02", potTiles.Bounds.Inset(-12, -20));
+            .CloseUp("R00_Plant00_02", potTiles.Bounds.Inset(-40, -30));
         AddLamp(right, lamp, hook, knob);
         AddCrate(right, console, crate, slot);
         AddSampleCase(right, cakes);
         AddEndings(room, door);
+        Neighbours(["R00_R00Wall01_00", "R00_Door00_01"], "R00_Sign00_01");
+        Neighbours(["R00_R00Wall00_00"], "R00_Light00_01", "R00_Box00_01");
     }
 
     void AddExitDoor(View wall, Door door)

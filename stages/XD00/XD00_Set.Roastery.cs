@@ -8,10 +8,11 @@ public sealed partial class XD00_Set
 
     void AddRoastingRoom()
     {
-        var roaster = new Roaster(new(90, 560, 420, 560));
+        var roaster = new Roaster(new(90, 560, 420, 560)).Live("Roaster");
         var handle = new CrankHandle(Brass).At(Rect.Around(roaster.Drum.At(-.02f, .5f), 130));
-        var bench = new Table(new(560, 900, 660, 300), Walnut) { Desk = true };
-        var mill = new CoffeeMill(bench.Top.OnTop(.13f, 150, 220));
+        // A plain bench, without drawers: nothing is ever kept in it.
+        var bench = new Table(new(560, 900, 660, 300), Walnut);
+        var mill = new CoffeeMill(bench.Top.OnTop(.13f, 150, 220)).Live("CoffeeMill");
         var crank = new CrankHandle(Soot).At(mill.Crank);
         var tray = bench.Top.OnTop(.45f, 230, 200);
         var box = new BoardFace(tray, XD00_Answers.Box02, XD00_Answers.Box02Start)
@@ -19,7 +20,7 @@ public sealed partial class XD00_Set
             Layout = Arrangement.Grid(3),
             Style = LockStyle.Wood,
             Motif = new Slip(new(0, 0, 70, 90), Cream),
-        };
+        }.Live("CakeTray");
         var ashtray = new Ashtray(bench.Top.OnTop(.92f, 96, 56));
         // The coaster lies on its own beside the ashtray, so that its row is not read with the beans.
         var mat = new Coaster(bench.Top.OnTop(.69f, 104, 54));
@@ -90,6 +91,8 @@ public sealed partial class XD00_Set
             .CloseUp("R04_Phone00_01", phone.Bounds.Union(card).Grow(40))
             .Placement("CakeBoxOpen", seenOpen, "isBox02OK")
             .CloseUp("R04_Phone00_02", card.Bounds.Grow(20));
+        Neighbours(["R04_R04Wall00_00"], "R04_Mill00_01");
+        Neighbours(["R04_Mill00_01", "R04_Ashtray01_01"], "R04_Box02_01");
     }
 
     void AddRoaster(View wall, Roaster roaster, Placed handle)

@@ -13,32 +13,37 @@ public sealed partial class XD00_Set
             Style = DoorStyle.Steel,
             Trim = Brass,
             Beyond = RoastingRoom,
-        };
+        }.Live("RoasterDoor");
         var toBack = new Door(new(990, 440, 230, 680), Teal)
         {
             Style = DoorStyle.Panelled,
             Trim = Brass,
             Beyond = BackRoom,
-        };
-        var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100);
-        var bigForkSocket = ForkSocket(toBack, BigForkProp, 170);
+        }.Live("BackDoor");
+        var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100).Live("SmallForkSocket");
+        var bigForkSocket = ForkSocket(toBack, BigForkProp, 170).Live("BigForkSocket");
         var board = new LampBoard(new(330, 250, 280, 150));
         // Stopped at twelve, where the lock's hands start once the battery is in.
-        var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 0, 0);
+        var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 0, 0).Live("Clock");
         var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.45f), 170, 90), Cream);
         var arrows = new RowClue(card.Bounds.Inset(12).Part(.22f, 0, .78f, 1), XD00_Answers.Note00) { Arrowed = true };
         var pen = InkedPenProp.At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
         var shelves = new ShelfUnit(new(330, 470, 300, 430), DarkWalnut, 2, 2) { Hung = true };
-        var fronts = Enumerable.Range(0, 4).Select(i => new Slab(shelves.Compartment(i), Walnut, 4)).ToArray();
+        var fronts = Enumerable
+            .Range(0, 4)
+            .Select(i => new Slab(shelves.Compartment(i), Walnut, 4).Live($"Locker{i}"))
+            .ToArray();
         var sockets = Enumerable
             .Range(0, 4)
-            .Select(i => new TulipSocket(
-                Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f),
-                PlateColours[i]
-            ))
+            .Select(i =>
+                new TulipSocket(
+                    Rect.Around(shelves.Compartment(i).At(.5f, .2f), shelves.Compartment(i).Width * .36f),
+                    PlateColours[i]
+                ).Live($"TulipSocket{i}")
+            )
             .ToArray();
         var table = new Table(new(640, 930, 330, 230), Marble) { Round = true };
-        var pig = Guest.StandingIn(new(700, 700, 220, 240));
+        var pig = Guest.StandingIn(new(700, 700, 220, 240)).Live("Pig");
         // The pig wishes for an iced coffee, until it has had one.
         var wish = new ThoughtBubble(IcedCoffeeProp).At(PigWish(pig));
         var ashtray = new Ashtray(table.Top.OnTop(.16f, 80, 46));
@@ -91,6 +96,26 @@ public sealed partial class XD00_Set
         right
             .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
             .CloseUp("R03_Ashtray00_02", matchbox.Bounds.Grow(12));
+        Neighbours(["R03_R03Wall00_00"], "R03_Clock00_01", "R03_Pig00_01");
+        Neighbours(
+            [
+                "R03_R03Wall01_00",
+                "R03_Room04Door00_01",
+                "R03_Room04Door00_04",
+                "R03_Game00_01",
+                "R03_Clock00_01",
+                "R03_Clock00_03",
+                "R03_Clock00_04",
+            ],
+            "R03_ShelfAll00_01"
+        );
+        Neighbours(
+            ["R03_Room05Door00_01", "R03_Room05Door00_03", "R03_Room05Door00_04", "R03_Ashtray00_01"],
+            "R03_Pig00_01"
+        );
+        // Each upper locker's close-up takes in the top of the one below it.
+        Neighbours(["R03_Shelf00_02", "R03_Shelf00_03", "R03_Shelf00_04"], "R03_Shelf02_02");
+        Neighbours(["R03_Shelf01_02", "R03_Shelf01_03", "R03_Shelf01_04"], "R03_Shelf03_02");
     }
 
     /// <summary>

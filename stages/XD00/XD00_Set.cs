@@ -36,6 +36,17 @@ public sealed partial class XD00_Set : HintedSet
             .NoPhoto();
     }
 
+    /// <summary>
+    /// Gives each of the views the buttons of the neighbouring close-ups whose things show at its edges, so that a
+    /// tap on one of them opens its close-up in the view's place, as the wall's own button does.
+    /// </summary>
+    void Neighbours(string[] views, params string[] neighbours)
+    {
+        foreach (var view in views)
+        foreach (var neighbour in neighbours)
+            this[view].Beside(this[neighbour]);
+    }
+
     static Rect Spot(Rect thing, float x, float y, float size) => Rect.Around(thing.At(x, y), size);
 
     /// <summary>Arcs about a thing that is pushed home.</summary>

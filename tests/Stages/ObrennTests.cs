@@ -247,7 +247,7 @@ public class ObrennTests
             longestLit = Math.Max(longestLit, litFor);
             // The dark between two lamps of a round, not the rest between rounds.
             darkFor = lamps.Any(Lit) ? 0 : darkFor + 1;
-            if (tenth is > 30 and < 100)
+            if (tenth is > 30 and < 80)
                 longestDark = Math.Max(longestDark, darkFor);
             if (tenth == 50)
                 Assert.False(play.TakesInput, "The player was let go during the first round.");
