@@ -21,13 +21,13 @@ public sealed partial class QB00_Set
                 (key, i) =>
                     (
                         shelves.DoorFor(i) with
-                    {
-                        Colour = key.Colour.Tone(-.06f),
-                        HasKeyhole = true,
-                        HasKnob = false,
-                        Opening =
-                            i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
-                    }
+                        {
+                            Colour = key.Colour.Tone(-.06f),
+                            HasKeyhole = true,
+                            HasKnob = false,
+                            Opening =
+                                i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
+                        }
                     ).Live($"Shelf{i:00}")
             ),
         ];
