@@ -19,14 +19,16 @@ public sealed partial class QB00_Set
         [
             .. ColourKeys.Select(
                 (key, i) =>
-                    shelves.DoorFor(i) with
-                    {
-                        Colour = key.Colour.Tone(-.06f),
-                        HasKeyhole = true,
-                        HasKnob = false,
-                        Opening =
-                            i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
-                    }
+                    (
+                        shelves.DoorFor(i) with
+                        {
+                            Colour = key.Colour.Tone(-.06f),
+                            HasKeyhole = true,
+                            HasKnob = false,
+                            Opening =
+                                i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
+                        }
+                    ).Live($"Shelf{i:00}")
             ),
         ];
         var bed = new Bed(new(130, 810, 680, 390), FaluRed) { Wood = Birch, Style = FurnitureStyle.Rustic };
@@ -36,7 +38,7 @@ public sealed partial class QB00_Set
             MissingHandle = 0,
             Style = FurnitureStyle.Painted,
             Depth = .012f,
-        };
+        }.Live("Drawers");
         var sleeper = (Musti with { Pose = Dog.Poses.Asleep }).StandingIn(bed.Top.OnTop(.6f, 290, 276).Move(0, 30));
         // The dog dreams of a bone, as the pig of its roll: what will get it off the bed is the bone in the kennel.
         var dream = new ThoughtBubble(new Bone()).At(
@@ -46,7 +48,7 @@ public sealed partial class QB00_Set
         {
             Style = FurnitureStyle.Painted,
             HingedRight = true,
-        };
+        }.Live("MushroomCabinet");
         var row = Rect.Standing(cabinet.Bounds.MidX, cabinet.Top.Top, 280, 84);
         var mushrooms = new ShelfFace(
             row,
@@ -84,6 +86,9 @@ public sealed partial class QB00_Set
         AddMushrooms(wall, cabinet, mushrooms, threeOfThem);
         AddDrawers(wall, drawers, handle);
         AddShelves(wall.CloseUp("R01_ShelfAll00_00", shelves), doors);
+        // The lower shelves show over the bed, with the dog on it or gone, and open from there.
+        foreach (var bedside in new[] { "R01_Bed00_00", "R01_Bed00_01" })
+            this[bedside].Beside(this["R01_ShelfAll00_00"]);
     }
 
     /// <summary>The dog asleep on the bed, and the key that it leaves in the hollow when the bone calls it away.</summary>

@@ -17,7 +17,7 @@ public sealed partial class QB00_Set
             Handle = DoorHandle.Ring,
             Trim = Linen,
             Beyond = SaunaShell,
-        };
+        }.Live("SaunaDoor");
         // Hung below the top strap, which it would otherwise cut short.
         var signPlace = door.SignPlace.Scale(1.5f);
         door = door with
@@ -25,14 +25,14 @@ public sealed partial class QB00_Set
             Fittings = [SaunaSign.Look.At(signPlace with { Y = door.Opening.At(0, .34f).Y - signPlace.Height / 2 })],
         };
         var fence = new ShapePosts(new(150, 690, 360, 300), QB00_Answers.Shelf01);
-        var telescope = new Telescope().StandingIn(new(520, 750, 170, 290));
+        var telescope = new Telescope().StandingIn(new(520, 750, 170, 290)).Live("Telescope");
         var mat = new Rug(Rect.Around(new(door.Bounds.MidX, cabin.Bottom + 50), 270, 76), GardenMat, FaluRed)
         {
             Style = RugStyle.Plain,
             Motif = new HalfDigits(QB00_Answers.Shelf03.Text, 0),
         };
-        var kennel = new DogHouse(new(100, 1110, 300, 280), LakeBlue);
-        var tub = new Tub(new(880, 1190, 320, 230));
+        var kennel = new DogHouse(new(100, 1110, 300, 280), LakeBlue).Live("Kennel");
+        var tub = new Tub(new(880, 1190, 320, 230)).Live("Tub");
 
         var garden = Room(
                 "Room04",
@@ -78,6 +78,9 @@ public sealed partial class QB00_Set
         );
 
         AddEndings(garden, door, tub, kennel, bather);
+        // The telescope and the tub stand at the edges of the sauna door's view, shut or open, and open from there.
+        foreach (var doorway in new[] { "R04_SaunaDoor00_00", "R04_SaunaDoor00_01" })
+            this[doorway].Beside(this["R04_Telescope00_00"]).Beside(this["R04_Pail00_00"]);
     }
 
     /// <summary>The sauna's door, which the sauna key opens as the pig comes across the grass to it.</summary>
@@ -146,7 +149,7 @@ public sealed partial class QB00_Set
     {
         var hole = kennel.Inside;
         var seat = Rect.Standing(kennel.Bounds.Right + 30, kennel.Bounds.Bottom + 30, 220, 210);
-        var dog = Musti.StandingIn(seat);
+        var dog = Musti.StandingIn(seat).Live("Dog");
         var wish = new ThoughtBubble(RedBall).At(Rect.Standing(seat.Right - 20, seat.Top + 10, 100, 96));
         // Right at the back, against the kennel's far wall: small with distance and warm in its dusk, well past a
         // hand at the doorway; still the same cream bone that the stick brings out, with nothing of metal about it.

@@ -12,14 +12,14 @@ public sealed partial class QB00_Set
             HasKeyhole = true,
             Trim = Linen,
             Beyond = Lake,
-        };
+        }.Live("ExitDoor");
         var sign = new LetterSign(Rect.Around(door.SignPlace.Centre, 236, 112), "my velkin", QB00_Answers.Bear00);
         door = door with { Fittings = [sign] };
 
         var hearth = new Fireplace(new(455, 720, 440, 440), new Stonework(Stones, StoneStyle.Rubble))
         {
             Breast = Linen,
-        };
+        }.Live("Hearth");
         var trivet = hearth.Inside.OnFloor(.26f, 136, 92).Move(0, 10);
         hearth = hearth with
         {
@@ -37,7 +37,7 @@ public sealed partial class QB00_Set
             Style = FurnitureStyle.Painted,
             Double = true,
             Shelves = 1,
-        };
+        }.Live("Cupboard");
         var wire = new WireLashing(Rect.Around(cupboard.Front.Centre, 96, 64));
 
         var wall = Room(

@@ -9,7 +9,7 @@ public sealed partial class QB00_Set
 
     void AddSauna()
     {
-        var stove = new SaunaStove(new(870, 880, 270, 380));
+        var stove = new SaunaStove(new(870, 880, 270, 380)).Live("Stove");
         var drum = new Drum(Rect.Edges(stove.Bounds.Left - 8, -200, stove.Bounds.Right + 8, stove.Stones.Bottom + 6));
         var upper = new Rect(70, 860, 700, 44);
         var lower = new Rect(40, 1090, 760, 52);
@@ -22,7 +22,7 @@ public sealed partial class QB00_Set
             Subject = new MatSum(GardenMat, SaunaMat, Linen, TwoMats),
             Ground = PrintBlue,
         };
-        var whisk = new Whisk(RedBall).At(new(530, 170, 230, 432));
+        var whisk = new Whisk(RedBall).At(new(530, 170, 230, 432)).Live("Whisk");
 
         var sauna = Room(
                 "Room05",

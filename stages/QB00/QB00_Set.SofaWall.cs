@@ -15,17 +15,19 @@ public sealed partial class QB00_Set
             HingedRight = true,
             Trim = LakeBlue,
             Beyond = Lake with { Seed = 5 },
-        };
+        }.Live("GardenDoor");
         var wheel = Rect.Around(door.Opening.At(.5f, .72f), 104);
         // The bar runs from the wheel into a keeper on the frame.
         var bolt = new DoorBolt(wheel, door.Bounds.Left, door.Opening.Left);
-        var sofa = new Sofa(new(150, 880, 520, 330), Mustard, 2) { Wood = Birch, Style = FurnitureStyle.Modern };
+        var sofa = new Sofa(new(150, 880, 520, 330), Mustard, 2) { Wood = Birch, Style = FurnitureStyle.Modern }.Live(
+            "Sofa"
+        );
         var machine = new LeverFace(new(250, 380, 320, 340), QB00_Answers.Machine)
         {
             Style = LockStyle.Painted(Copper),
             Motif = SaunaSign.Look,
             Missing = MissingLever,
-        };
+        }.Live("Machine");
         var pipe = new Tubing(new(390, 250, 820, 140), "M410 390 V310 Q410 270 450 270 H1210", Copper, 22);
         var pot = new Rect(715, 1150, 140, 110);
         var bucket = new Bucket(LakeBlue) { Wooden = true, Liquid = Palette.Walnut.Tone(-.35f) }.StandingIn(

@@ -17,12 +17,12 @@ public sealed partial class QB00_Set
             Checks = Palette.Green.Faded(.2f),
             Style = FurnitureStyle.Rustic,
         };
-        var guest = Possu.At(Rect.Standing(table.Bounds.MidX, table.Surface.Top + 50, 250, 266));
+        var guest = Possu.At(Rect.Standing(table.Bounds.MidX, table.Surface.Top + 50, 250, 266)).Live("Pig");
         var wish = new ThoughtBubble(new CinnamonRoll()).At(
             Rect.Standing(guest.Bounds.Right + 14, guest.Bounds.Top + 60, 130, 124)
         );
         var plate = new Dish(Crockery, FromAbove: false).At(Rect.Around(table.Surface.At(.32f, .6f), 140, 60));
-        var chest = new LiddedBox(new(135, 1080, 250, 200), LakeBlue) { Style = LiddedBox.Styles.Plain };
+        var chest = new LiddedBox(new(135, 1080, 250, 200), LakeBlue) { Style = LiddedBox.Styles.Plain }.Live("Chest");
         var sockets = Plates
             .Zip(
                 chest.Front.Inset(6, 4).Columns(2, 16),
@@ -33,10 +33,10 @@ public sealed partial class QB00_Set
         {
             Style = FurnitureStyle.Painted,
             HingedRight = true,
-        };
+        }.Live("BearStand");
         var teddy = new TeddyBear(Palette.Oak) { Bow = LakeBlue };
         var bear = teddy.StandingIn(stand.Top.OnTop(.5f, 190, 228));
-        var holder = new BatteryHolder().At(bear.Spot(teddy.Belly).Scale(1.05f));
+        var holder = new BatteryHolder().At(bear.Spot(teddy.Belly).Scale(1.05f)).Live("BatteryHolder");
 
         var wall = Room(
             "Room03",
