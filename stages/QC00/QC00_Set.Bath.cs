@@ -22,7 +22,11 @@ public sealed partial class QC00_Set
         };
         var shelf = new WallShelf(new(780, 530, 350, 56), Hinoki);
         var bottles = shelf.Top.OnTop(.5f, 300, 150);
-        var safe = new Cabinet(new(880, 900, 270, 290), Verdigris) { Style = FurnitureStyle.Metal, HingedRight = true }.Live("Safe");
+        var safe = new Cabinet(new(880, 900, 270, 290), Verdigris)
+        {
+            Style = FurnitureStyle.Metal,
+            HingedRight = true,
+        }.Live("Safe");
         var keyhole = new Escutcheon(Scarlet).At(safe.Front.Scale(.26f)).Live("SafeKeyhole");
         var box = new LiddedBox(safe.Top.OnTop(.5f, 200, 190), Palette.Oak.Tone(.2f)).Live("PlateBox");
         var socket = new ShapedSocket(box.Front.Square().Scale(.9f), Plate, box.Colour).Live("PlateSocket");
