@@ -10,6 +10,7 @@ static class QC00_Answers
     public const string TeaRoomName = "CHA";
 
     /// <summary>The robes of the six attendants on the doll stand.</summary>
+    [ShownIn("R00_DollStand00_00")]
     public static readonly Code Cabinet00 = new(
         nameof(Cabinet00),
         Symbols.Colours("pink", "yellow", "green"),
@@ -22,9 +23,11 @@ static class QC00_Answers
     );
 
     /// <summary>The blossoms on each branch of the scroll, from the top down.</summary>
+    [ShownIn("R00_Scroll00_00")]
     public static readonly Code CardReader00 = Code.Number(nameof(CardReader00), "4253");
 
     /// <summary>The hanging ornaments, by the number of beads on their strings.</summary>
+    [ShownIn("R00_Decoration00_00")]
     public static readonly Code Box00 = new(
         nameof(Box00),
         [
@@ -42,9 +45,11 @@ static class QC00_Answers
     );
 
     /// <summary>What is written on the square window from outside.</summary>
+    [ShownIn("R02_Window00_01")]
     public static readonly Code Shelf00 = Code.Written(nameof(Shelf00), "MARCH", "EACHIMNORT");
 
     /// <summary>The marks that the arrows join on the bottom of the bedroom's box.</summary>
+    [ShownIn("R02_Box00_02")]
     public static readonly Code Shelf01 = new(
         nameof(Shelf01),
         [
@@ -62,6 +67,7 @@ static class QC00_Answers
     );
 
     /// <summary>The sizes of the dishes on the tray, in the order of the memo's arrows.</summary>
+    [ShownIn("R04_Tableware00_00", "R02_Memo00_00")]
     public static readonly Code Box02 = new(
         nameof(Box02),
         [
@@ -77,6 +83,7 @@ static class QC00_Answers
     );
 
     /// <summary>The sides on which the doll stand's lamps light.</summary>
+    [ShownIn("R00_DollStand00_01")]
     public static readonly Code Safe00 = new(
         nameof(Safe00),
         [Symbols.Left(Palette.Ink), Symbols.Right(Palette.Ink)],
@@ -89,6 +96,7 @@ static class QC00_Answers
     );
 
     /// <summary>The porcelain of the inn, by the number of its blue lines.</summary>
+    [ShownIn("R00_Vase00_00", "R03_SakeBottle00_00", "R04_Cup00_00")]
     public static readonly Code Box01 = new(
         nameof(Box01),
         [
@@ -105,6 +113,7 @@ static class QC00_Answers
     );
 
     /// <summary>The names of the rooms with the round, the six-sided and the square window.</summary>
+    [ShownIn("Room01", "R02_Window00_00", "R03_Window01_00", "R04_Window02_00")]
     public static readonly Code Shelf02 = Code.Written(
         nameof(Shelf02),
         BathName + TeaRoomName + BedroomName,

@@ -10,7 +10,7 @@ public sealed partial class QC00_Set
     void AddBath()
     {
         var window = new ShapedWindow(new(190, 340, 470, 470), ShapedWindow.Round);
-        var tub = new CypressTub(new(110, 980, 640, 330));
+        var tub = new CypressTub(new(110, 980, 640, 330)).Live("Bath");
         var bather = Rect.Around(tub.Surface.At(.5f, .16f), 230);
         tub = tub with
         {
@@ -22,10 +22,14 @@ public sealed partial class QC00_Set
         };
         var shelf = new WallShelf(new(780, 530, 350, 56), Hinoki);
         var bottles = shelf.Top.OnTop(.5f, 300, 150);
-        var safe = new Cabinet(new(880, 900, 270, 290), Verdigris) { Style = FurnitureStyle.Metal, HingedRight = true };
-        var keyhole = new Escutcheon(Scarlet).At(safe.Front.Scale(.26f));
-        var box = new LiddedBox(safe.Top.OnTop(.5f, 200, 190), Palette.Oak.Tone(.2f));
-        var socket = new ShapedSocket(box.Front.Square().Scale(.9f), Plate, box.Colour);
+        var safe = new Cabinet(new(880, 900, 270, 290), Verdigris)
+        {
+            Style = FurnitureStyle.Metal,
+            HingedRight = true,
+        }.Live("Safe");
+        var keyhole = new Escutcheon(Scarlet).At(safe.Front.Scale(.26f)).Live("SafeKeyhole");
+        var box = new LiddedBox(safe.Top.OnTop(.5f, 200, 190), Palette.Oak.Tone(.2f)).Live("PlateBox");
+        var socket = new ShapedSocket(box.Front.Square().Scale(.9f), Plate, box.Colour).Live("PlateSocket");
 
         var room = Room(
                 "Room03",

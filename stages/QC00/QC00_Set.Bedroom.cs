@@ -4,15 +4,18 @@ namespace Escape.Stages.QC00;
 
 public sealed partial class QC00_Set
 {
-    static readonly LiddedBox CharmBox = new(new(880, 1220, 200, 160), Petal.Tone(-.1f))
+    static readonly LiddedBox CharmBox = new LiddedBox(new(880, 1220, 200, 160), Petal.Tone(-.1f))
     {
         Style = LiddedBox.Styles.Lacquer,
         Trim = Gold,
-    };
+    }.Live("CharmBox");
 
     void AddBedroom()
     {
-        var window = new ShapedWindow(new(160, 360, 400, 400), ShapedWindow.Square) { OnGlass = [new Pollen(Square)] };
+        var window = new ShapedWindow(new(160, 360, 400, 400), ShapedWindow.Square)
+        {
+            OnGlass = [new Pollen(Square)],
+        }.Live("BedroomWindow");
         // Its drawers hold nothing, so they have no pulls to invite a tap.
         var chest = new ChestOfDrawers(new(170, 940, 300, 200), Palette.Oak.Tone(.2f), 2, 1)
         {
@@ -20,7 +23,7 @@ public sealed partial class QC00_Set
             Metal = Lacquer,
             Bare = [0, 1],
         };
-        var potStand = new PotStand(chest.Top.OnTop(.5f, 130, 30).Move(0, 4));
+        var potStand = new PotStand(chest.Top.OnTop(.5f, 130, 30).Move(0, 4)).Live("PotStand");
         // The doors carry the iron corners, so the cabinet round them has none of its own to double them.
         var shelves = new ShelfUnit(new(590, 920, 560, 236), Hinoki.Tone(-.08f), 3, 1)
         {
@@ -31,7 +34,9 @@ public sealed partial class QC00_Set
         [
             .. Enumerable
                 .Range(0, 3)
-                .Select(i => shelves.DoorFor(i) with { HasKnob = false, Style = FurnitureStyle.Japanese }),
+                .Select(i =>
+                    (shelves.DoorFor(i) with { HasKnob = false, Style = FurnitureStyle.Japanese }).Live($"Shelf{i:00}")
+                ),
         ];
         Prop[] sockets =
         [
@@ -41,8 +46,8 @@ public sealed partial class QC00_Set
             ),
         ];
         var memo = new PaperNote(new(690, 400, 210, 190), TrayMemo);
-        var futon = new Bed(new(90, 1220, 600, 160), Petal) { Style = FurnitureStyle.Japanese };
-        var cover = new CoverPlate(CharmBox.Front.Grow(4), Gold) { Flat = true };
+        var futon = new Bed(new(90, 1220, 600, 160), Petal) { Style = FurnitureStyle.Japanese }.Live("Futon");
+        var cover = new CoverPlate(CharmBox.Front.Grow(4), Gold) { Flat = true }.Live("BoxCover");
 
         var room = Room(
                 "Room02",

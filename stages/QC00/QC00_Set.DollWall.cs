@@ -10,27 +10,27 @@ public sealed partial class QC00_Set
             new(135, 450, 300, 650),
             new ShojiPaper(Cream) { Lattice = Palette.Oak, Scale = .7f },
             Shot.Of([new Orchard(1)])
-        );
+        ).Live("ExitDoor");
         var ornaments = new HangingOrnaments(new(505, 276, 380, 280), QC00_Answers.Box00);
-        var stand = new DollStand(new(455, 590, 480, 680), QC00_Answers.Cabinet00);
+        var stand = new DollStand(new(455, 590, 480, 680), QC00_Answers.Cabinet00).Live("DollStand");
         var hatch = new CompartmentDoor(stand.Compartment, Lacquer)
         {
             Metal = Gold,
             HasKnob = false,
             Style = FurnitureStyle.Japanese,
-        };
+        }.Live("DollHatch");
         var scroll = new Painting(new(955, 320, 190, 500), Leaf.Tone(-.1f)) { Style = Painting.Styles.Scroll };
         var branches = new BranchPicture(scroll.Sheet.Part(.05f, .03f, .9f, .7f), QC00_Answers.CardReader00.Answer);
         var pocket = scroll.Sheet.Part(.12f, .79f, .76f, .17f);
-        var sealedPocket = new ScrollPocket(pocket, BathTicket);
+        var sealedPocket = new ScrollPocket(pocket, BathTicket).Live("ScrollPocket");
         var cabinet = new Cabinet(new(955, 930, 230, 250), Palette.Oak.Tone(.2f))
         {
             Style = FurnitureStyle.Japanese,
             Metal = Lacquer,
             HingedRight = true,
-        };
-        var cover = new CoverPlate(cabinet.Front.Inset(20, 26), Palette.Steel.Tone(.2f));
-        var vase = PorcelainPieces("vase", Porcelain.Vase)[0].Standing(new(130, 1190, 190, 228));
+        }.Live("Cabinet");
+        var cover = new CoverPlate(cabinet.Front.Inset(20, 26), Palette.Steel.Tone(.2f)).Live("CabinetCover");
+        var vase = PorcelainPieces("vase", Porcelain.Vase)[0].Standing(new(130, 1190, 190, 228)).Live("Vase");
 
         var wall = Room(
             "Room00",

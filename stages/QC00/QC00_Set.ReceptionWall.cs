@@ -7,7 +7,10 @@ public sealed partial class QC00_Set
     void AddReceptionWall()
     {
         SlidingDoor DoorTo(string room, int position, Colour hills, Prop sign) =>
-            new(new(135 + position * 240, 520, 226, 580), Cream, this[room].Shot) { Picture = (hills, sign) };
+            new SlidingDoor(new(135 + position * 240, 520, 226, 580), Cream, this[room].Shot)
+            {
+                Picture = (hills, sign),
+            }.Live($"{room}Door");
         (string Room, string Name, Key Key, SlidingDoor Door)[] doors =
         [
             (
@@ -26,12 +29,12 @@ public sealed partial class QC00_Set
             Metal = Lacquer,
             Depth = .04f,
             HingedRight = true,
-        };
-        var reader = new CardReader(Cream).At(keyBox.Front.Scale(.62f));
-        var counter = new ReceptionDesk(new(850, 1020, 340, 250), TicketsForKeys);
-        var dog = Shiba.At(counter.Bounds.OnTop(.5f, 320, 304).Move(0, 56));
+        }.Live("KeyBox");
+        var reader = new CardReader(Cream).At(keyBox.Front.Scale(.62f)).Live("CardReader");
+        var counter = new ReceptionDesk(new(850, 1020, 340, 250), TicketsForKeys).Live("Desk");
+        var dog = Shiba.At(counter.Bounds.OnTop(.5f, 320, 304).Move(0, 56)).Live("Dog");
         // Set back a little, so that it hides the joint between two mats and no line stands behind it.
-        var brazier = new Brazier().StandingIn(new(190, 1180, 260, 200));
+        var brazier = new Brazier().StandingIn(new(190, 1180, 260, 200)).Live("Brazier");
         var tongs = new FireTongs().Touching(new(.5f, 1), brazier.Bounds.At(.7f, .24f), 150, 20);
 
         var wall = Room(

@@ -40,7 +40,11 @@ public sealed partial class QC00_Set
         var window = new ShapedWindow(new(560, 330, 520, 520), ShapedWindow.SixSided);
         var shelf = new WallShelf(new(150, 560, 300, 52), Palette.Oak);
         var cups = shelf.Top.OnTop(.45f, 220, 124);
-        var box = new LiddedBox(new(150, 900, 290, 270), Lacquer) { Style = LiddedBox.Styles.Lacquer, Trim = Gold };
+        var box = new LiddedBox(new(150, 900, 290, 270), Lacquer)
+        {
+            Style = LiddedBox.Styles.Lacquer,
+            Trim = Gold,
+        }.Live("TeaBox");
         var face = new ButtonFace(box.Bounds.Part(.08f, .4f, .84f, .57f), QC00_Answers.Box02)
         {
             Style = Vermilion,
@@ -53,7 +57,7 @@ public sealed partial class QC00_Set
             FarLeft = .1f,
             FarRight = .98f,
         };
-        var teapot = new GlassTeapot(table.Top.OnTop(.8f, 190, 131).Move(0, 8)) { Holding = SmallKey };
+        var teapot = new GlassTeapot(table.Top.OnTop(.8f, 190, 131).Move(0, 8)) { Holding = SmallKey }.Live("Teapot");
 
         var room = Room(
                 "Room04",

@@ -24,6 +24,20 @@ public sealed partial class QC00_Set : StageSet
         AddTeaRoom();
         AddReceptionWall();
         Turning("Room00", "Room01");
+
+        // What shows at the edge of these close-ups opens from there, as it does from the room.
+        OpensBeside("R01_Room04Door00_00", "R01_CardReader00_00", "R01_Reception00_00");
+        OpensBeside("R02_Bed00_00", "R02_ShelfAll00_00", "R02_PotStand00_00");
+        OpensBeside("R02_ShelfAll00_00", "R02_Box00_00");
+        OpensBeside("R03_Safe00_00", "R03_Box01_00");
+    }
+
+    /// <summary>A close-up, in each of its states, opens the neighbours that show at its edge.</summary>
+    void OpensBeside(string closeUp, params string[] neighbours)
+    {
+        foreach (var view in this[closeUp].Variants.Prepend(this[closeUp]))
+        foreach (var neighbour in neighbours)
+            view.Beside(this[neighbour]);
     }
 
     static Table LowTable(Rect place, Colour colour) => new(place, colour) { Style = FurnitureStyle.Japanese };
