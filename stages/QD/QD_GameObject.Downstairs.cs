@@ -21,16 +21,25 @@ public sealed partial class QD_GameObject
         if (IsSelected("Item_10Coin_00"))
             return Place("Item_10Coin_00", "Set10Coin_00", "R02_Phone00_01", "zihanki_insert", step: 31, PlacingPause);
         Play(Clip.DoNotOpen);
+        // The slot blinks while the player is free: the coin can be chosen, or the close-up left, as it does.
         var ring = Sprite("Anime_CoinSlot00_00");
-        (ring.State, ring.Opacity) = (0, 0);
-        Tween Blink() => Tween.Fade(ring, 1, .25).Then(Tween.Fade(ring, 0, .25));
-        return PlayThenHide(ring, Blink().Then(Blink()).Then(Blink()));
+        if (ring.State == Indicator.Hidden)
+            Meanwhile(visit => BlinkSlot(visit, ring));
+        return Done;
     }
 
-    async Task PlayThenHide(Sprite sprite, Tween tween)
+    static async Task BlinkSlot(Node visit, Sprite ring)
     {
-        await Animate(tween);
-        sprite.State = Indicator.Hidden;
+        try
+        {
+            (ring.State, ring.Opacity) = (0, 0);
+            Tween Blink() => Tween.Fade(ring, 1, .25).Then(Tween.Fade(ring, 0, .25));
+            await visit.Play(Blink().Then(Blink()).Then(Blink()));
+        }
+        finally
+        {
+            ring.State = Indicator.Hidden;
+        }
     }
 
     public Task Script_Btn_R02_Scales00_01() =>
@@ -213,7 +222,7 @@ public sealed partial class QD_GameObject
                     note.State = Indicator.Hidden;
             }
         }
-        return LampShow.Repeat(visit, Once, first: 1, rest: 1.5);
+        return LampShow.Repeat(visit, Once, first: 1, rest: LampShow.Rest);
     }
 
     /// <summary>
@@ -258,6 +267,6 @@ public sealed partial class QD_GameObject
                     light.State = Indicator.Hidden;
             }
         }
-        return LampShow.Repeat(visit, Round, first: 1, rest: 3.5);
+        return LampShow.Repeat(visit, Round, first: 1, rest: LampShow.Rest);
     }
 }

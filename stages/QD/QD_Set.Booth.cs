@@ -13,12 +13,12 @@ public sealed partial class QD_Set
             Outside = Woods,
         };
         var table = new Table(new(170, 1080, 600, 290), DarkWalnut);
-        var stand = new Casket(table.Top.OnTop(.8f, 150, 110), Velvet);
-        var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
+        var stand = new Casket(table.Top.OnTop(.8f, 150, 110), Velvet).Live("BoothFortuneTeller");
+        var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120)).Live("BoothFortuneGlobe");
         var cake = StandingOn(table, .2f, PancakeStack(2), 130, 120);
         var soda = StandingOn(table, .48f, Soda(star: 0), 70, 130);
         // The bow hangs under the right of the hatch, and the ladder comes down through its left, beside the bow.
-        var bow = Curios.Bow.At(new(950, 540, 186, 100));
+        var bow = Curios.Bow.At(new(950, 540, 186, 100)).Live("Bow");
         var hatch = new CeilingHatch(new(820, 40, 320, 110), DarkWalnut);
         // Open, it shows the study above: the lamplit boards of its ceiling and their beams, far up, and the depth of
         // the floor between.
@@ -28,7 +28,7 @@ public sealed partial class QD_Set
         };
         // As many rungs as fill its place at its own width, so that it hangs from the hatch itself: with fewer, it
         // was centred in its place and hung from the bare wall below the hatch.
-        var ladder = Curios.RopeLadder(24).At(new(850, 70, 96, 1120));
+        var ladder = Curios.RopeLadder(24).At(new(850, 70, 96, 1120)).Live("RopeLadder");
         var wall = Room(
             "Room01",
             Shop,

@@ -15,10 +15,10 @@ public sealed partial class QD_Set
         Rect OnCounter(float across, float width, float height) => top.Bounds.OnTop(across, width, height).Move(0, -6);
         var jars = Clues.BeanJars.At(new(470, 270, 340, 340));
         var shelf = new WallShelf(new(860, 520, 290, 50), DarkWalnut);
-        var siphon = Menu.Siphon(0).StandingIn(OnCounter(.385f, 120, 260));
-        var stand = new Casket(OnCounter(.59f, 170, 116), DarkWalnut);
-        var balance = Curios.Balance.StandingIn(stand.Bounds.OnTop(.5f, 200, 90));
-        var phone = new Casket(OnCounter(.84f, 170, 220), TelephoneRed);
+        var siphon = Menu.Siphon(0).StandingIn(OnCounter(.385f, 120, 260)).Live("Siphon");
+        var stand = new Casket(OnCounter(.59f, 170, 116), DarkWalnut).Live("ScalesStand");
+        var balance = Curios.Balance.StandingIn(stand.Bounds.OnTop(.5f, 200, 90)).Live("Balance");
+        var phone = new Casket(OnCounter(.84f, 170, 220), TelephoneRed).Live("Payphone");
         var dial = new PhoneFace(phone.Bounds.OnFloor(.5f, 140, 140).Move(0, -16), QD_Answers.Phone00);
         var slot = new CoinSlit(phone.Bounds.Part(.66f, .09f, .24f, .17f));
         var reminder = new RingMark(slot, Palette.Yellow, 5) { Spread = .62f };
@@ -164,7 +164,7 @@ public sealed partial class QD_Set
 
     static void AddWaiter(View wall, Rect seat, Prop counter)
     {
-        var dog = Mocha.StandingIn(seat);
+        var dog = Mocha.StandingIn(seat).Live("WaitingDog");
         var wish = seat.OnTop(.8f, 90, 84).Move(0, 30);
         // Where the dog went when the gate rose: its prints come in at the right edge, from the stairs round the
         // corner, and run along the floor in front of the stools, clear of their feet, to the one by which it climbed up

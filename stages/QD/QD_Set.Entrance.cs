@@ -12,11 +12,12 @@ public sealed partial class QD_Set
             HasKeyhole = true,
             Trim = DarkWalnut,
             Beyond = Street,
-        };
-        var sideboard = new Cabinet(new(150, 880, 290, 290), DarkWalnut) { Double = true };
+        }.Live("ExitDoor");
+        // The gramophone's sideboard never opens, so it shows one plain front.
+        var sideboard = new Cabinet(new(150, 880, 290, 290), DarkWalnut) { Fixed = true };
         var gramophone = Curios.Gramophone.StandingIn(sideboard.Top.OnTop(.56f, 220, 286));
         var stave = StaveOver(gramophone);
-        var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut);
+        var plinth = new Casket(new(870, 830, 270, 330), DarkWalnut).Live("CatCabinet");
         var seats = plinth.Bounds.OnTop(.5f, 260, 112).Columns(3, 4);
         var cushions = new Group([.. seats.Select(seat => new Slab(seat.OnFloor(.5f, 80, 12), Velvet, 6))]);
         Prop Cat(int seat) => CatOn(seats[seat]);
@@ -53,8 +54,8 @@ public sealed partial class QD_Set
         AddBook(wall, "R00_Book00", book, place: 1, onCloth: true);
         AddGramophone(wall, gramophone, stave);
 
-        AddTwins(wall, plinth, seats);
-        AddExit(wall, door);
+        var cats = AddTwins(wall, plinth, seats);
+        AddExit(wall, door, cats);
 
         // The room as it is left: the cats' cabinet stands open and empty, since its reel was taken. The lamp and the
         // small picture high on the wall are left out, so that nothing pokes out around the banner over its top.
@@ -77,8 +78,9 @@ public sealed partial class QD_Set
 
     static Prop CatOn(Rect seat) => Curios.LuckyCat().At(seat.Move(0, -7));
 
-    /// <summary>The cats' cabinet, whose board of letters opens once the third cat is back on its seat.</summary>
-    static void AddTwins(View wall, Casket plinth, Rect[] seats)
+    /// <summary>The cats' cabinet, whose board of letters opens once the third cat is back on its seat. Returns its
+    /// close-up.</summary>
+    static View AddTwins(View wall, Casket plinth, Rect[] seats)
     {
         var grid = new BoardFace(plinth.Front, QD_Answers.Twins00, [1, 2, 3, 4, 5, 6, 7, 8, 0])
         {
@@ -92,18 +94,20 @@ public sealed partial class QD_Set
         {
             Layout = Arrangement.At([.. grid.Keys.Select(place => place.Scale(.78f))]),
         };
-        wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]))
-            .Button("Btn_R00_Twins00_01", seats[1])
+        var cats = wall.CloseUp("R00_Twins00_00", plinth.Bounds.Union(seats[0]));
+        cats.Button("Btn_R00_Twins00_01", seats[1])
             .Placement("Set_Statue_00", CatOn(seats[1]), "SetStatue_00")
             .Variant("R00_Twins00_01", "SetStatue_00", CatOn(seats[1]))
             .Lock(board, "Btn_R01_ButtonTwins", "Btn_R00_EnterTwins00")
             .Variant("R00_Twins00_02", "checkTwins00", plinth with { Open = true }, board.Gone())
             .PickUp("Item_Parts_00", plinth.Front.OnFloor(.5f, 110, 110));
+        return cats;
     }
 
-    static void AddExit(View wall, Door door)
+    /// <summary>The way out, with the cats' cabinet at the edge of its close-up.</summary>
+    static void AddExit(View wall, Door door, View cats)
     {
-        var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening);
+        var exit = wall.CloseUp("R00_Door00_00", door).Button("Btn_R00_Door00_01", door.Opening).Beside(cats);
         var key = new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2));
         exit.Frame("Movie_LastKey00_00", key).Framing(door.Keyhole.Grow(70));
         exit.Frame("Movie_LastKey00_01", key with { Turn = 90 }, Sparkle(door.Keyhole.Scale(3.4f)))

@@ -7,18 +7,19 @@ public sealed partial class QD_Set
     void AddParlour()
     {
         var rose = Clues.RoseWindow.At(new(440, 250, 400, 400));
-        var sideboard = new Cabinet(new(130, 900, 330, 280), DarkWalnut) { Double = true, Glazed = true };
+        // Neither the crab's sideboard nor the box's cabinet opens: plain fronts, no handles.
+        var sideboard = new Cabinet(new(130, 900, 330, 280), DarkWalnut) { Glazed = true, Fixed = true };
         var perch = new Casket(sideboard.Top.OnTop(.5f, 230, 90), BottleGreen);
-        var crab = Curios.Crab.StandingIn(perch.Bounds.OnTop(.5f, 254, 180));
-        var chest = new ChestOfDrawers(new(860, 900, 290, 280), DarkWalnut, 3, 1);
-        var box = new Casket(chest.Top.OnTop(.5f, 220, 160), Velvet);
+        var crab = Curios.Crab.StandingIn(perch.Bounds.OnTop(.5f, 254, 180)).Live("Crab");
+        var chest = new Cabinet(new(860, 900, 290, 280), DarkWalnut) { Fixed = true };
+        var box = new Casket(chest.Top.OnTop(.5f, 220, 160), Velvet).Live("PancakeBox");
         var dials = new DialFace(box.Front, QD_Answers.Box00);
         var stacks = new Group([
             .. dials.Keys.Select((key, i) => Menu.Pancakes(i + 1).At(Rect.Standing(key.MidX, box.Bounds.Top, 56, 52))),
         ]);
         var table = new Table(new(380, 1120, 540, 250), DarkWalnut) { Cloth = Cream };
-        var stand = new Casket(table.Top.OnTop(.5f, 140, 164), Cornflower);
-        var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120));
+        var stand = new Casket(table.Top.OnTop(.5f, 140, 164), Cornflower).Live("ParlourFortuneTeller");
+        var globe = Curios.FortuneGlobe.StandingIn(stand.Bounds.OnTop(.5f, 110, 120)).Live("ParlourFortuneGlobe");
         var cake = StandingOn(table, .17f, PancakeStack(1), 130, 120);
         var soda = StandingOn(table, .82f, Soda(star: 1), 70, 130);
         var room = Room(
@@ -51,8 +52,8 @@ public sealed partial class QD_Set
             .PickUp("Item_StarObj01_00", soda.Bounds.Part(.1f, -.04f, .5f, .26f), turn: -12);
         // Where the reels stand is not kept, so from across the room they are only empty windows.
         room.Placement("BlankReels", new EmptyReelWindows(box.Front, dials), When.Not("checkBox00"));
-        // Framed close on the reels and their stacks, down to the top of the chest: the handle of the drawer below is
-        // left out, so that nothing but the back button lies at the bottom of the picture.
+        // Framed close on the reels and their stacks, down to the top of the cabinet, so that nothing but the back
+        // button lies at the bottom of the picture.
         room.CloseUp("R04_Box00_00", box)
             .Framing(box.Bounds.Union(stacks.Bounds).Inset(0, 8).Move(0, -26))
             .Lock(dials, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")

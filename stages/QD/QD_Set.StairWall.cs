@@ -20,7 +20,7 @@ public sealed partial class QD_Set
             Style = DoorStyle.Glazed,
             Trim = DarkWalnut,
             Beyond = Parlour,
-        };
+        }.Live("ParlourDoor");
         var keyhole = new EmblemPlate(Palette.Brass, Clover).At(
             Rect.Around(door.Keyhole.Centre + new Vector2(0, 14), 38)
         );
@@ -31,25 +31,25 @@ public sealed partial class QD_Set
         };
         var chart = Clues.ZodiacChart.At(window.Glass.Scale(.72f));
         var bureau = new Casket(new(450, 680, 330, 480), DarkWalnut);
-        var flap = new Casket(bureau.Bounds.Part(.04f, .03f, .92f, .38f), Palette.Walnut);
+        var flap = new Casket(bureau.Bounds.Part(.04f, .03f, .92f, .38f), Palette.Walnut).Live("BureauFlap");
         var flapLock = new Escutcheon(Palette.Brass).At(flap.Bounds.Scale(.26f));
         var drawers = new ChestOfDrawers(bureau.Bounds.Part(.04f, .42f, .92f, .2f), Palette.Walnut, 1, 2)
         {
             Hung = true,
             Depth = .005f,
-        };
-        var closet = new Casket(bureau.Bounds.Part(.04f, .63f, .92f, .34f), Palette.Walnut);
+        }.Live("BureauDrawers");
+        var closet = new Casket(bureau.Bounds.Part(.04f, .63f, .92f, .34f), Palette.Walnut).Live("BureauCloset");
         var bolt = new BoltedStrap(Rect.Around(closet.Bounds.Centre, 190, 50));
         var stairs = new Stairs(new(850, 270, 310, 850), DarkWalnut) { Runner = Velvet };
         var sides = new StairSides(stairs, DarkWalnut);
-        var gate = Curios.Gate(new(850, 730, 310, 390));
+        var gate = Curios.Gate(new(850, 730, 310, 390)).Live("HallGate");
         var guides = GuidesFor(gate.Bounds);
-        var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220));
+        var dog = (Mocha with { Carrying = new Spanner() }).StandingIn(new(900, 1010, 230, 220)).Live("StairDog");
         var carpet = VelvetRug(new(560, 1250, 600, 170));
         var table = new Table(new(110, 1260, 400, 210), DarkWalnut) { Cloth = Cream };
-        var pot = Menu.Pot(Menu.Can(), full: false).StandingIn(table.Top.OnTop(.27f, 120, 170));
+        var pot = Menu.Pot(Menu.Can(), full: false).StandingIn(table.Top.OnTop(.27f, 120, 170)).Live("Pot");
         // A little brass sign standing on the cloth behind the saucer that it asks a cup for.
-        var saucer = new SaucerSign(table.Top.OnTop(.72f, 120, 120));
+        var saucer = new SaucerSign(table.Top.OnTop(.72f, 120, 120)).Live("Saucer");
         var wall = Room(
             "Room03",
             Shop,
@@ -80,25 +80,28 @@ public sealed partial class QD_Set
         wall.CloseUp("R03_Window00_00", window)
             .PickUp("Item_ExtraItem_02", window.Sill.OnTop(.12f, 36, 32))
             .CloseUp("R03_Window00_01", chart);
+        // The saucer stands at the edges of its neighbours' close-ups, and answers a tap there too.
+        var cupless = AddSaucer(wall, saucer);
+        AddPot(wall, pot, cupless);
         AddParlourDoor(wall, door, keyhole);
-        AddPot(wall, pot);
-        var desk = wall.CloseUp("R03_BureauAll00_00", bureau);
-        AddFlap(desk, flap, flapLock);
-        AddDrawers(desk, drawers);
-        AddCloset(desk, closet, bolt);
+        var desk = wall.CloseUp("R03_BureauAll00_00", bureau).Beside(cupless);
+        var inDrawers = AddDrawers(desk, drawers);
+        AddFlap(desk, flap, flapLock, inDrawers);
+        AddCloset(desk, closet, bolt, inDrawers);
         AddStairs(wall, stairs, gate, dog, carpet);
-
-        AddSaucer(wall, saucer);
     }
 
-    static void AddSaucer(View wall, SaucerSign saucer)
+    /// <summary>The saucer that asks for a cup. Returns its close-up.</summary>
+    static View AddSaucer(View wall, SaucerSign saucer)
     {
         // The cup stands on the saucer below the sign, which stays in sight.
         var cup = (CupOfCoffee with { Steaming = false }).StandingIn(saucer.Bounds.Part(.26f, .6f, .48f, .28f));
-        wall.CloseUp("R03_Saucer00_00", saucer)
+        var cupless = wall.CloseUp("R03_Saucer00_00", saucer);
+        cupless
             .Button("Btn_R03_Saucer00_01", saucer)
             .Placement("Set_CoffeeCup_00", cup, "SetCoffeeCup_00")
             .Variant("R03_Saucer00_01", "SetCoffeeCup_00", cup);
+        return cupless;
     }
 
     /// <summary>Where the frame of the stairs' gate stands: round the gate, and up to over its raised head.</summary>
@@ -133,7 +136,8 @@ public sealed partial class QD_Set
 
     static void AddParlourDoor(View wall, Door door, Prop keyhole)
     {
-        var shut = wall.CloseUp("R03_Room04Door00_00", door);
+        // Framed a little high, so that the pot on the table in front does not peek in under the back button.
+        var shut = wall.CloseUp("R03_Room04Door00_00", door).Framing(door.Bounds.Move(0, -40));
         var near = shut.CloseUp("R03_Room04Door00_01", keyhole.Bounds.Grow(40))
             .Button("Btn_R03_Room04Door00_02", keyhole);
         near.Frame("Movie_Room04Door00_00", Pen.At(keyhole.Bounds.Scale(2.4f).Move(36, 36), 45));
@@ -147,13 +151,15 @@ public sealed partial class QD_Set
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
     }
 
-    static void AddPot(View wall, Placed pot)
+    /// <summary>The empty pot that waits for water, with the saucer at the edge of its close-up.</summary>
+    static void AddPot(View wall, Placed pot, View saucer)
     {
         // The close-up leaves room above the mouth for the bottle that pours into it, so that the pouring does not
         // jump to another framing.
         var dry = wall.CloseUp("R03_Pot00_00", pot)
             .Framing(pot.Bounds.Grow(30).Move(14, -24))
-            .Button("Btn_R03_Pot00_01", pot);
+            .Button("Btn_R03_Pot00_01", pot)
+            .Beside(saucer);
         var mouth = pot.Bounds.At(.5f, .06f);
         var stream = new WaterStream(pot, Water);
         dry.Frame("Movie_Pot00_00", stream, PouringBottle.At(Rect.Around(mouth + new Vector2(52, -20), 112), -112));
@@ -165,13 +171,16 @@ public sealed partial class QD_Set
             },
             Sparkle(Rect.Around(mouth, 80))
         );
-        dry.Variant("R03_Pot00_01", "SetBottle_00", pot with { Thing = Menu.Pot(null, full: true) });
+        dry.Variant("R03_Pot00_01", "SetBottle_00", pot with { Thing = Menu.Pot(null, full: true) }).Beside(saucer);
     }
 
-    static void AddFlap(View desk, Casket flap, Prop keyhole)
+    /// <summary>The bureau's flap, locked twice, with its drawers at the bottom edge of every close-up.</summary>
+    static void AddFlap(View desk, Casket flap, Prop keyhole, (View Left, View Right) drawers)
     {
         var dials = new DialFace(flap.Front, QD_Answers.Bureau00) { Motif = new MatchboxFace() };
         desk.CloseUp("R03_Bureau00_01", flap)
+            .Beside(drawers.Left)
+            .Beside(drawers.Right)
             .Button("Btn_R03_Bureau00_02", flap)
             .Placement(
                 "Set_SmallKey_00",
@@ -179,20 +188,25 @@ public sealed partial class QD_Set
                 When.All("SetSmallKey", When.Not("checkBureau00"))
             )
             .Variant("R03_Bureau00_02", "SetSmallKey", keyhole.Gone())
+            .Beside(drawers.Left)
+            .Beside(drawers.Right)
             .Framing(flap.Bounds.Scale(.84f))
             .Lock(dials, "Btn_R03_ButtonBureau00", "Btn_R03_EnterBureau00")
             .Variant("R03_Bureau00_03", "checkBureau00", flap with { Open = true }, dials.Gone())
+            .Beside(drawers.Left)
+            .Beside(drawers.Right)
             .PickUp("Item_Dish_00", flap.Front.OnFloor(.5f, 140, 70));
     }
 
-    static void AddDrawers(View desk, ChestOfDrawers drawers)
+    /// <summary>The bureau's two drawers. Returns their close-ups, left and right.</summary>
+    static (View Left, View Right) AddDrawers(View desk, ChestOfDrawers drawers)
     {
         var drawer = new OpenDrawer(Shot.Sheet, Palette.Walnut) { Lining = BottleGreen };
         var (left, right) = (drawer.Inside.Part(.08f, .25f, .42f, .45f), drawer.Inside.Part(.52f, .3f, .42f, .45f));
-        desk.CloseUp("R03_Drawer00_01", drawers.Drawer(0))
+        var spoons = desk.CloseUp("R03_Drawer00_01", drawers.Drawer(0))
             .Showing(drawer, new SugarCubes().At(left.Scale(.95f)))
             .PickUp("Item_Spoon_00", right.Grow(20).Move(0, -10));
-        desk.CloseUp("R03_Drawer01_01", drawers.Drawer(1))
+        var note = desk.CloseUp("R03_Drawer01_01", drawers.Drawer(1))
             .Showing(
                 drawer,
                 new PaperNote(
@@ -200,17 +214,24 @@ public sealed partial class QD_Set
                     new Group(Menu.Can().At(Square), Spoon.At(Square.Move(60, -50), 180))
                 )
             );
+        return (spoons, note);
     }
 
-    static void AddCloset(View desk, Casket closet, Prop bolt)
+    /// <summary>The bolted closet under the bureau's drawers, which both show at its top edge.</summary>
+    static void AddCloset(View desk, Casket closet, Prop bolt, (View Left, View Right) drawers)
     {
-        var bolted = desk.CloseUp("R03_Closet00_01", closet).Button("Btn_R03_Closet00_02", closet);
+        var bolted = desk.CloseUp("R03_Closet00_01", closet)
+            .Button("Btn_R03_Closet00_02", closet)
+            .Beside(drawers.Left)
+            .Beside(drawers.Right);
         var reach = Rect.Around(bolt.Bounds.Centre, 170);
         bolted.Frame("Movie_Closet00_00", new Spanner().At(reach.Move(66, 0)));
         bolted.Frame("Movie_Closet00_01", new Spanner().At(reach.Move(46, 46), 45), Sparkle(reach.Scale(.6f)));
         bolted
             .Variant("R03_Closet00_02", "SetSpanner_00", closet with { Open = true }, bolt.Gone())
-            .PickUp("Item_Pudding_00", closet.Front.OnFloor(.5f, 110, 110).Move(0, -8));
+            .PickUp("Item_Pudding_00", closet.Front.OnFloor(.5f, 110, 110).Move(0, -8))
+            .Beside(drawers.Left)
+            .Beside(drawers.Right);
     }
 
     static View AddStairs(View wall, Stairs stairs, Prop gate, Placed dog, Prop carpet)

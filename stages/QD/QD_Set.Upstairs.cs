@@ -6,7 +6,7 @@ public sealed partial class QD_Set
 {
     void AddLanding()
     {
-        var trunk = new Casket(new(190, 760, 230, 410), DarkWalnut);
+        var trunk = new Casket(new(190, 760, 230, 410), DarkWalnut).Live("ClockCase");
         var hood = new Casket(new(160, 390, 290, 380), DarkWalnut);
         var pendulum = new Pendulum(trunk.Front.Inset(30), Coffee);
         // With the trunk open the pendulum still hangs inside, at the side, out of the way of what is kept there.
@@ -20,7 +20,7 @@ public sealed partial class QD_Set
         var book = StandingOn(table, .5f, new ClosedBook(0, BottleGreen), 94, 130);
         // Shut, the lid lies flush: only the café's light seeping through its seams says what lies under it. Open, it is
         // the ceiling's hatch seen from above.
-        var hatch = new FloorHatch(new(420, 1250, 400, 130), Palette.Brass);
+        var hatch = new FloorHatch(new(420, 1250, 400, 130), Palette.Brass).Live("FloorHatch");
         var hole = hatch with { Open = true };
         var room = Room(
             "Room05",
@@ -84,14 +84,15 @@ public sealed partial class QD_Set
     {
         // Open, the café's light comes up the stairs and the painted arrow on the landing says the way down; once the
         // gate has dropped the light is cut off behind its bars and the arrow is gone, so the stairs plainly say "shut".
-        var well = new StairWell(new(150, 640, 270, 460), Open: true);
+        var well = new StairWell(new(150, 640, 270, 460), Open: true).Live("StairWell");
         var lifted = Curios.Gate(well.Bounds.Inset(0, 30).Move(0, 30).Move(BarLift), Curios.CatBadge);
         var gate = Curios.Gate(lifted.Bounds.Move(-BarLift), Curios.CatBadge);
-        var cabinet = new Casket(new(900, 380, 220, 260), DarkWalnut);
+        var cabinet = new Casket(new(900, 380, 220, 260), DarkWalnut).Live("StatueCabinet");
         var cover = new CoverPlate(cabinet.Front, BottleGreen);
-        var desk = new Table(new(500, 960, 650, 300), DarkWalnut) { Desk = true };
-        var body = new Casket(desk.Top.OnTop(.5f, 210, 120), Moss);
-        var carriage = Curios.Carriage.At(body.Bounds.OnTop(.5f, 220, 121));
+        // A plain writing table: a pedestal of drawers that never open would ask to be tried.
+        var desk = new Table(new(500, 960, 650, 300), DarkWalnut);
+        var body = new Casket(desk.Top.OnTop(.5f, 210, 120), Moss).Live("Typewriter");
+        var carriage = Curios.Carriage.At(body.Bounds.OnTop(.5f, 220, 121)).Live("TypewriterCarriage");
         var spindle = new BareSpindle(carriage.Spot(new Rect(136, 76, 34, 34)));
         var jam = new JammedTypeBars(carriage.Spot(new Rect(64, 36, 72, 60)));
         var spool = Spool.At(carriage.Spot(new Rect(30, 76, 34, 34)));
@@ -152,7 +153,7 @@ public sealed partial class QD_Set
     static void AddStatue(View room, Casket cabinet, CoverPlate cover)
     {
         // The seat is a treadle that the cat weighs down, and it bears the badge that the stairs' gate bears.
-        var treadle = new CatTreadle(cabinet.Front.OnFloor(.5f, 150, 32));
+        var treadle = new CatTreadle(cabinet.Front.OnFloor(.5f, 150, 32)).Live("CatTreadle");
         var seat = treadle.Bounds.OnTop(.5f, 124, 160);
         var screwed = room.CloseUp("R06_Cabinet00_00", cabinet).Button("Btn_R06_Cabinet00_01", cabinet);
         screwed.Frame(

@@ -58,4 +58,31 @@ public class OmbrelTests
         Assert.True(longestWhole >= 60, $"The whole round was up for {longestWhole / 10.0} s.");
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A tap on the telephone without its coin makes the coin slot blink, and the player stays free while it does: a
+    /// tap on back at once leaves the close-up.
+    /// </summary>
+    [Fact]
+    public void TheCoinSlotBlinksWithoutHoldingTheInput()
+    {
+        // The first line that visits the counter ends at the pot, round the corner, with nothing selected.
+        using var play = StagePlay.UpTo<QD_Stage>("Btn_R02_Counter00_00");
+        play.Settle();
+        play.Tap("zoomDown");
+        play.Tap("turnL");
+        play.Tap("Btn_R02_Phone00_00");
+        play.Settle();
+        var back = play.Driver.AimAt("zoomDown")!.Value;
+
+        play.Tap("Btn_R02_Phone00_01");
+        play.Driver.Wait(.1);
+        Assert.True(play.TakesInput, "The blink holds the input.");
+        Assert.NotEqual(Indicator.Hidden, play.Story!.Sprite("Anime_CoinSlot00_00").State);
+        play.Driver.Tap(back);
+        play.Settle();
+
+        Assert.Equal("Room02", play.Story!.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }
