@@ -7,14 +7,15 @@ public sealed partial class QF00_Set
     void AddAttic()
     {
         var chimney = new Rect(570, 100, 220, 1030);
-        var cover = new CoverPlate(new(595, 640, 170, 190), Palette.Steel);
-        var sled = new Sled().StandingIn(new(110, 960, 420, 300));
+        var cover = new CoverPlate(new(595, 640, 170, 190), Palette.Steel).Live("ChimneyCover");
+        var sled = new Sled().StandingIn(new(110, 960, 420, 300)).Live("Sled");
         var rope = Hoist(sled, hookTop: 660);
-        var trunk = new LiddedBox(new(860, 960, 310, 200), Palette.Walnut) { Style = LiddedBox.Styles.Chest };
+        // What the box stands on never opens: a plain low cupboard, not a chest with a lid.
+        var trunk = new Cabinet(new(860, 960, 310, 200), Palette.Walnut) { Fixed = true };
         var box = new LiddedBox(trunk.Bounds.OnTop(.5f, 220, 190).Move(0, 10), Cranberry)
         {
             Style = LiddedBox.Styles.Plain,
-        };
+        }.Live("HollyBox");
         var slot = new ShapedSocket(box.Front, Blade, box.Colour);
         var holly = Treats.Holly.At(box.Lid.Scale(.7f));
         var bag = new PaperBag(new(610, 1020, 170, 217), QF00_Answers.Shelf02);
@@ -70,11 +71,11 @@ public sealed partial class QF00_Set
             .PickUp("Item_ToyKey02_00", box.Inside.Move(0, 12), turn: 15)
             .PickUp("Item_Knife01_00", slot with { Filled = true });
 
-        AddChimney(attic, cover);
-        AddSled(attic, sled, rope);
+        AddSled(attic, sled, rope, AddChimney(attic, cover));
     }
 
-    static void AddChimney(View attic, CoverPlate cover)
+    /// <summary>The plate screwed over the chimney's niche. Returns its close-up.</summary>
+    static View AddChimney(View attic, CoverPlate cover)
     {
         var flue = cover.Bounds.Inset(8);
         Prop Opened(params Prop[] inside) => cover.Becomes(new OpenFlue(flue, inside));
@@ -122,9 +123,11 @@ public sealed partial class QF00_Set
             Grime: .5f
         );
         shut.Variant("R04_Chimney00_02", "Set_Item_Cane_02", Opened(fallen));
+        return shut;
     }
 
-    static void AddSled(View attic, Placed sled, Prop rope)
+    /// <summary>The sled under the winch's rope, with the chimney's plate at the edge of its close-ups.</summary>
+    static void AddSled(View attic, Placed sled, Prop rope, View chimney)
     {
         const float Lift = 330;
         var shape = (Sled)sled.Thing;
@@ -149,7 +152,8 @@ public sealed partial class QF00_Set
         var parked = attic
             .CloseUp("R04_Sled00_00", sled)
             .Framing(sled.Bounds.Union(sled.Bounds.Move(0, -Lift)))
-            .PickUp("Item_Handle_00", sled.Spot(shape.Seat), turn: -15);
+            .PickUp("Item_Handle_00", sled.Spot(shape.Seat), turn: -15)
+            .Beside(chimney);
         var lowered = Hoist(beside, eye.Top - 10);
         var raised = Hoist(eye.MidX, eye.Top - 190);
         parked.Frame("Movie_Hoist00_00", rope.Gone(), lowered, Sparkle(low.Grow(20)));
@@ -159,6 +163,7 @@ public sealed partial class QF00_Set
         parked.Frame("Movie_Hoist01_00", [.. hoisted, uncovered, Sparkle(token.Grow(30))]);
         parked
             .Variant("R04_Sled00_01", "Set_Item_Handle_00", rope.Gone())
+            .Beside(chimney)
             .Placement("Tap_Image_HookObj00", lowered, When.Not("isHookUp"))
             // The let-down hook glints as it did in the winch's movie: a player took it for hanging there by itself.
             .Placement("GlintOnHook", Sparkle(low.Grow(20)), When.Not("isHookUp"))
@@ -171,9 +176,10 @@ public sealed partial class QF00_Set
                 Rect.Edges(eye.Left - 50, eye.Top - 200, eye.Right + 50, eye.Bottom + 20),
                 "isHookUp"
             );
-        parked.Variant("R04_Sled00_02", "Set_HookObj_00", fastened);
+        parked.Variant("R04_Sled00_02", "Set_HookObj_00", fastened).Beside(chimney);
         parked
             .Variant("R04_Sled00_03", "DeviceRotateOK", hoisted)
+            .Beside(chimney)
             .PickUp("Item_Object01_00", token)
             .CloseUp("R04_Sled00_04", board.Bounds.Inset(0, -10))
             .Showing((AtticFloor with { Scale = 2 }).Over(Shot.Sheet), PastryMat.Board.At(Shot.Sheet.Inset(50)));

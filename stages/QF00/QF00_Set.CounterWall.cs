@@ -12,7 +12,7 @@ public sealed partial class QF00_Set
             Trim = Gingerbread,
             Metal = Palette.Yellow,
             Beyond = KitchenShell,
-        };
+        }.Live("KitchenDoor");
         kitchenDoor = kitchenDoor with { Fittings = [DoorWreath(1, Rect.Around(kitchenDoor.SignPlace.Centre, 150))] };
         var parlourDoor = new Door(new(915, 490, 250, 610), Gingerbread)
         {
@@ -25,11 +25,11 @@ public sealed partial class QF00_Set
 
         var counter = new BakeryCounter(new(385, 930, 510, 330));
         var tray = new CheesecakeTray(counter.Tray, QF00_Answers.OvenDoor);
-        var bear = new BearClerk(AnimalMood.Calm).At(new(450, 610, 250, 373));
-        var winch = new Winch(new(752, 630, 130, 160));
+        var bear = new BearClerk(AnimalMood.Calm).At(new(450, 610, 250, 373)).Live("BearClerk");
+        var winch = new Winch(new(752, 630, 130, 160)).Live("Winch");
         var shelf = new WallShelf(new(410, 545, 400, 50), Cream);
         string[] loaves = ["bread", "baguette-bread", "croissant", "bagel"];
-        var dog = Snowy.StandingIn(new(950, 1110, 210, 200));
+        var dog = Snowy.StandingIn(new(950, 1110, 210, 200)).Live("ShopDog");
         var wish = new ThoughtBubble(Treats.Marshmallow) { FromRight = true }.At(
             Rect.Around(dog.Bounds.At(.05f, -.16f), 100)
         );
@@ -70,16 +70,17 @@ public sealed partial class QF00_Set
         wall.CloseUp("R01_Cheesecake00_00", tray)
             .Framing(tray.Bounds.Grow(20))
             .PickUp("Item_ExtraItem_01", counter.Top.OnTop(.72f, 28, 34));
-        AddBear(wall, bear, counter);
-        AddWinch(wall, winch);
+        // The bear and the winch stand at the edges of the doors' close-ups and of each other's, and answer there too.
+        var device = AddWinch(wall, winch);
+        var clerk = AddBear(wall, bear, counter, device);
 
-        AddKitchenDoor(wall, kitchenDoor);
-        AddParlourDoor(wall, parlourDoor, wreath, dog, wish);
+        AddKitchenDoor(wall, kitchenDoor, clerk);
+        AddParlourDoor(wall, parlourDoor, wreath, dog, wish, [clerk, device]);
     }
 
-    static void AddKitchenDoor(View wall, Door door)
+    static void AddKitchenDoor(View wall, Door door, View clerk)
     {
-        var shut = wall.CloseUp("R01_Room02Door00_00", door);
+        var shut = wall.CloseUp("R01_Room02Door00_00", door).Beside(clerk);
         shut.CloseUp("R01_Room02Door00_01", door.Keyhole.Grow(60))
             .Button("Btn_R01_Room02Door00_02", door.Keyhole.Grow(40))
             .Frame(
@@ -88,16 +89,19 @@ public sealed partial class QF00_Set
                 Sparkle(door.Keyhole.Scale(3.4f))
             );
         shut.Variant("R01_Room02Door00_02", "Set_Item_GoldenKey_00", door with { Open = true })
-            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
+            .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02")
+            .Beside(clerk);
     }
 
-    static void AddBear(View wall, Placed bear, BakeryCounter counter)
+    /// <summary>The bear behind the counter, who sells for a coin. Returns its close-up.</summary>
+    static View AddBear(View wall, Placed bear, BakeryCounter counter, View winch)
     {
         var seen = bear.Bounds.Part(0, 0, 1, .85f);
         var paid = counter.Top.OnTop(.5f, 46, 46).Move(0, 6);
         var clerk = wall.CloseUp("R01_Bear00_00", seen)
             .Framing(seen.Inset(-30, 0).Move(70, -26))
-            .Button("Btn_R01_Bear00_01", seen);
+            .Button("Btn_R01_Bear00_01", seen)
+            .Beside(winch);
         Prop Looking(AnimalMood mood) => bear with { Thing = new BearClerk(mood) };
         foreach (var (i, ware) in new[] { Bell, Cake }.Index())
         {
@@ -116,9 +120,11 @@ public sealed partial class QF00_Set
                 Sparkle(sold.Move(40, -40))
             );
         }
+        return clerk;
     }
 
-    static void AddWinch(View wall, Winch winch)
+    /// <summary>The winch on the wall, which wants its handle. Returns its close-up.</summary>
+    static View AddWinch(View wall, Winch winch)
     {
         var bare = wall.CloseUp("R01_Device00_00", winch).Button("Btn_R01_Device00_01", winch);
         bare.Variant("R01_Device00_01", "Set_Item_Handle_00")
@@ -128,9 +134,10 @@ public sealed partial class QF00_Set
         wall.Placement("Set_Handle_00", winch.Crank, "Set_Item_Handle_00");
         // Back in the bakery the winch stays wound, its rope coiled and its rag drawn down.
         wall.Repaint("Room01_Wound", "DeviceRotateOK", winch.Becomes(winch with { Wound = true }));
+        return bare;
     }
 
-    static void AddParlourDoor(View wall, Door door, Prop wreath, Placed dog, Placed wish)
+    static void AddParlourDoor(View wall, Door door, Prop wreath, Placed dog, Placed wish, View[] beside)
     {
         Prop Posed(Dog pose) => dog with { Thing = pose };
         var bowl = dog.Spot(Snowy.Bowl);
@@ -141,6 +148,8 @@ public sealed partial class QF00_Set
         var corner = wall.CloseUp("R01_Room03DoorAll00_00", door.Bounds.Union(dog))
             .Button("Btn_R01_Room03DoorAll00_02", door.Opening.Part(0, .42f, 1, .36f))
             .Repaint("R01_Room03DoorAll00_01", "Set_Item_Marshmallow_00", waiting);
+        foreach (var neighbour in beside)
+            corner.Beside(neighbour);
         corner.CloseUp("R01_Lease00_01", wreath);
         var hungry = corner
             .CloseUp("R01_Dog00_01", dog)
@@ -170,9 +179,11 @@ public sealed partial class QF00_Set
             dog.Bounds.Move(-20, -190)
         );
         corner.Frame("Movie_Dog01_01", [.. gone, running]);
-        corner
+        var open = corner
             .Variant("R01_Room03DoorAll00_02", "Set_Item_Cookie_00", gone)
             .Doorway("Btn_R01_GoRoom03", door.Opening, "Room03");
+        foreach (var neighbour in beside)
+            open.Beside(neighbour);
 
         wall.Repaint("Room01_01", "Set_Item_Marshmallow_00", waiting).Repaint("Room01_02", "Set_Item_Cookie_00", gone);
     }

@@ -6,10 +6,10 @@ public sealed partial class QF00_Set
 {
     void AddKitchen()
     {
-        var fridge = new Refrigerator(new(125, 500, 290, 660), Redcurrant);
+        var fridge = new Refrigerator(new(125, 500, 290, 660), Redcurrant).Live("Refrigerator");
         var milk = new ShapedSocket(Rect.Around(fridge.Lower.At(.46f, .3f), 96), MilkPlate, fridge.Colour);
         var frost = new ShapedSocket(Rect.Around(fridge.Upper.At(.46f, .5f), 96), FrostPlate, fridge.Colour);
-        var oven = new BrickOven(new(455, 700, 340, 450));
+        var oven = new BrickOven(new(455, 700, 340, 450)).Live("Oven");
         var shelves = new ShelfUnit(new(460, 330, 700, 250), Gingerbread, 3, 1) { Hung = true };
         CompartmentDoor[] doors =
         [
@@ -19,12 +19,13 @@ public sealed partial class QF00_Set
                     {
                         HasKnob = false,
                         Opening = CompartmentDoor.Openings.HingedLeft,
-                    }
+                    }.Live($"ShelfDoor{i}")
             ),
         ];
         Placed[] keyholes = [.. doors.Select((door, i) => new Escutcheon(ToyKeys[i].Colour).At(door.Front.Scale(.7f)))];
-        var dresser = new Cabinet(new(835, 880, 330, 270), Cream) { Style = FurnitureStyle.Painted, Double = true };
-        var box = new LiddedBox(dresser.Top.OnTop(.4f, 190, 160), Fir) { Style = LiddedBox.Styles.Tin };
+        // The tin's dresser never opens, so it shows one plain front.
+        var dresser = new Cabinet(new(835, 880, 330, 270), Cream) { Style = FurnitureStyle.Painted, Fixed = true };
+        var box = new LiddedBox(dresser.Top.OnTop(.4f, 190, 160), Fir) { Style = LiddedBox.Styles.Tin }.Live("Tin");
         var dials = new DialFace(box.Front.Grow(6).Fit(new(3, 2)), QF00_Answers.Box00) { Motif = Bell };
         var table = new Table(new(660, 1150, 520, 290), Palette.Pine) { Style = FurnitureStyle.Rustic };
 
@@ -50,7 +51,7 @@ public sealed partial class QF00_Set
                     Treats.FlourSack.StandingIn(new(100, 1220, 160, 200)),
                     Treats.FlourSack.StandingIn(new(240, 1290, 125, 160)),
                     table,
-                    OnTable(table, PastryMat.Mat),
+                    OnTable(table, PastryMat.Mat).Live("PastryMat"),
                     new LyingFlat(table.Surface.Part(.24f, .8f, .52f, .15f), Treats.RecipeCard(StarMug)),
                     Lamps(oven.Mouth.Centre),
                 ]
@@ -63,9 +64,10 @@ public sealed partial class QF00_Set
             .PickUp("Item_ToyKey00_00", box.Inside.Move(0, 10), turn: 15);
         kitchen.Repaint("Room02_TinOpen", "CheckBox00", box with { Open = true }, dials with { IsSolved = true });
 
-        AddShelves(kitchen, shelves, doors, keyholes);
-        AddRefrigerator(kitchen, fridge, milk, frost);
-        AddOven(kitchen, oven);
+        // The oven and the first cupboard of the shelf stand at the edge of the fridge's close-up, and answer there.
+        var cupboards = AddShelves(kitchen, shelves, doors, keyholes);
+        var baking = AddOven(kitchen, oven);
+        AddRefrigerator(kitchen, fridge, milk, frost, [baking, cupboards[0]]);
         AddTable(kitchen, table);
         // The oven is shut from the dough going in until its lock opens.
         kitchen
@@ -80,8 +82,10 @@ public sealed partial class QF00_Set
             .Repaint("Room02_OvenOpen", "isOvenDoor", oven);
     }
 
-    static void AddShelves(View kitchen, ShelfUnit shelves, CompartmentDoor[] doors, Placed[] keyholes)
+    /// <summary>The three locked cupboards of the shelf. Returns their close-ups, from the left.</summary>
+    static View[] AddShelves(View kitchen, ShelfUnit shelves, CompartmentDoor[] doors, Placed[] keyholes)
     {
+        var cupboards = new List<View>();
         Rect Plate(int door) => doors[door].Bounds.Inset(8).Fit(new(4, 3));
         LockStyle Enamel(int door) => LockStyle.Painted(ToyKeys[door].Colour);
         (LockFace Face, string Press, string Prize)[] locks =
@@ -112,8 +116,9 @@ public sealed partial class QF00_Set
             var (name, key, door, keyhole) = ($"Shelf{i:00}", $"ToyKey{i:00}_00", doors[i], keyholes[i]);
             // The screwdriver's picture is aslant; here it lies flat on the cupboard's floor.
             var lies = prize == "Item_Driver_00";
-            var shut = row.CloseUp($"R02_{name}_01", door)
-                .Button($"Btn_R02_{name}_02", door)
+            var shut = row.CloseUp($"R02_{name}_01", door);
+            cupboards.Add(shut);
+            shut.Button($"Btn_R02_{name}_02", door)
                 .Placement($"Set_{key}", KeyIn(keyhole.Bounds.Scale(.5f), ToyKeys[i]), $"Set_Item_{key}");
             shut.Variant($"R02_{name}_02", $"Set_Item_{key}", keyhole.Gone())
                 .Lock(face, press, $"Btn_R02_Enter{name}")
@@ -121,9 +126,10 @@ public sealed partial class QF00_Set
             shut.Variant($"R02_{name}_03", $"Check{name}", keyhole.Gone(), door with { Open = true })
                 .PickUp(prize, door.Inside.OnFloor(.36f, 84, 84).Move(0, lies ? 34 : 0), turn: lies ? 35 : 0);
         }
+        return [.. cupboards];
     }
 
-    static void AddRefrigerator(View kitchen, Refrigerator fridge, ShapedSocket milk, ShapedSocket frost)
+    static void AddRefrigerator(View kitchen, Refrigerator fridge, ShapedSocket milk, ShapedSocket frost, View[] beside)
     {
         var dials = new DialFace(Rect.Around(milk.Bounds.Centre, 200, 160), QF00_Answers.Refrigerator00)
         {
@@ -149,6 +155,8 @@ public sealed partial class QF00_Set
         };
 
         var both = kitchen.CloseUp("R02_RefrigeratorAll00_00", fridge);
+        foreach (var neighbour in beside)
+            both.Beside(neighbour);
         var lower = both.CloseUp("R02_Refrigerator00_01", fridge.Lower)
             .Button("Btn_R02_Refrigerator00_02", milk.Bounds.Grow(20))
             .Placement("Set_Object00_00", milk with { Filled = true }, "Set_Item_Object00_00");
@@ -174,7 +182,8 @@ public sealed partial class QF00_Set
             .PickUp("Item_Snowman_00", fridge.Upper.OnFloor(.46f, 150, 150));
     }
 
-    static void AddOven(View kitchen, BrickOven oven)
+    /// <summary>The brick oven, whose door locks on the dough. Returns its close-up.</summary>
+    static View AddOven(View kitchen, BrickOven oven)
     {
         var face = new SwitchFace(oven.Mouth.Inset(6).Fit(new(5, 6)), QF00_Answers.OvenDoor)
         {
@@ -195,6 +204,7 @@ public sealed partial class QF00_Set
         empty
             .Variant("R02_Oven00_02", "isOvenDoor", new LyingFlat(tray, Treats.BakedRounds))
             .PickUp("Item_Cookie_00", new LyingFlat(tray, Treats.BakedRound));
+        return empty;
     }
 
     static void AddTable(View kitchen, Table table)

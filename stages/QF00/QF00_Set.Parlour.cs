@@ -6,15 +6,15 @@ public sealed partial class QF00_Set
 {
     void AddParlour()
     {
-        var hatch = new CeilingHatch(new(480, 70, 320, 140));
+        var hatch = new CeilingHatch(new(480, 70, 320, 140)).Live("Hatch");
         var calendar = new AdventCalendar(new(135, 400, 260, 360), QF00_Answers.Freezer00.Text);
-        var hearth = new Fireplace(new(425, 740, 440, 420), ChimneyBrick) { Fire = FireState.Lit };
+        var hearth = new Fireplace(new(425, 740, 440, 420), ChimneyBrick) { Fire = FireState.Lit }.Live("Fireplace");
         hearth = hearth with { Contents = InTheFire(KnifeIn(hearth)) };
         var breast = new ChimneyBreast(Rect.Edges(435, ParlourShell.BackWall.Top, 855, hearth.Bounds.Top));
         var socks = new SockLine(new(448, 500, 394, 130), QF00_Answers.Shelf02.Answer);
         var tree = new ChristmasTree(new(870, 540, 330, 590), ParlourBaubles) { Lit = true };
         var kennel = new Kennel(new(100, 950, 300, 300), Cranberry);
-        var dog = Snowy.StandingIn(new(215, 1130, 200, 190));
+        var dog = Snowy.StandingIn(new(215, 1130, 200, 190)).Live("ParlourDog");
         var wish = new ThoughtBubble(Cake).At(Rect.Around(dog.Bounds.At(.85f, -.12f), 100));
 
         var parlour = Room(

@@ -26,7 +26,7 @@ public sealed partial class QF00_Set
             Trim = Cream,
             Metal = Palette.Steel,
             Beyond = Street,
-        };
+        }.Live("ExitDoor");
         door = door with { Fittings = [DoorWreath(0, Rect.Around(door.SignPlace.Centre, 160))] };
 
         var window = new RoomWindow(new(455, 400, 390, 350), Cream) { Style = WindowStyle.Picture, Outside = Street };
@@ -38,7 +38,7 @@ public sealed partial class QF00_Set
         [
             .. "UPY".Select((letter, i) => new CafeChair(new(410 + i * 156, 950, 140, 290), letter, word)),
         ];
-        var cord = new TiedCord(chairs[1].Rail);
+        var cord = new TiedCord(chairs[1].Rail).Live("TiedCord");
 
         var tree = new ChristmasTree(
             new(830, 430, 380, 680),
@@ -50,9 +50,9 @@ public sealed partial class QF00_Set
             Hung = true,
             Shelves = 1,
             Double = true,
-        };
+        }.Live("TreeStand");
         // On the side wall, clear of the tree's lowest branches, with the cord led across the floor to the stand.
-        var outlet = new WallOutlet(new(1222, 996, 50, 62));
+        var outlet = new WallOutlet(new(1222, 996, 50, 62)).Live("Outlet");
         // A plate screwed across the seam of the stand's two doors, which show round it: there from the start, so
         // that the stand is seen to be locked before the tree is lit.
         var face = new KnobFace(Rect.Around(stand.Bounds.At(.5f, .46f), 196, 120), QF00_Answers.Tree)
@@ -95,27 +95,31 @@ public sealed partial class QF00_Set
             ]
         );
 
-        AddExit(wall, door);
+        // The tied chair stands at the edge of the door's, the tree's and its neighbours' close-ups, and its cord is cut
+        // from there too.
+        var tied = AddChairs(wall, chairs, cord);
+        AddExit(wall, door, tied);
         wall.CloseUp("R00_Window00_00", window).PickUp("Item_ExtraItem_00", window.Sill.OnTop(.88f, 36, 43));
-        AddChairs(wall, chairs, cord);
-        AddTree(wall, tree, stand, face, outlet, cord);
+        AddTree(wall, tree, stand, face, outlet, cord, tied);
     }
 
-    static void AddExit(View wall, Door door)
+    static void AddExit(View wall, Door door, View tied)
     {
         var shut = wall.CloseUp("R00_Door00_00", door)
+            .Beside(tied)
             .CloseUp("R00_Door00_01", door.Keyhole.Grow(70))
             .Button("Btn_R00_Door00_02", door.Keyhole.Grow(50));
         shut.Frame("Movie_Door00_00", KeyIn(door.Keyhole, LastKey), Sparkle(door.Keyhole.Scale(3.4f)));
         shut.Variant("R00_Door00_02", when: null, door with { Open = true }).Framing(door);
     }
 
-    static void AddChairs(View wall, CafeChair[] chairs, Prop cord)
+    /// <summary>The three chairs, the middle one tied with the cord. Returns the tied chair's close-up.</summary>
+    static View AddChairs(View wall, CafeChair[] chairs, Prop cord)
     {
         var row = wall.CloseUp("R00_ChairAll00_00", new Group(chairs));
-        row.CloseUp("R00_Chair00_01", chairs[0]);
-        row.CloseUp("R00_Chair02_01", chairs[2]);
         var tied = row.CloseUp("R00_Chair01_01", chairs[1]).Button("Btn_R00_Chair01_02", cord.Bounds.Inset(-30, -40));
+        row.CloseUp("R00_Chair00_01", chairs[0]).Beside(tied);
+        row.CloseUp("R00_Chair02_01", chairs[2]).Beside(tied);
         var knot = cord.Bounds.At(.45f, .08f);
         tied.Frame(
                 "Movie_Chair00_00",
@@ -125,9 +129,10 @@ public sealed partial class QF00_Set
             .Framing(cord.Bounds.Grow(40));
         tied.Variant("R00_Chair01_02", "Set_Item_Pliers_00", cord.Gone());
         wall.Repaint("Room00_Untied", "Set_Item_Pliers_00", cord.Gone());
+        return tied;
     }
 
-    static void AddTree(View wall, ChristmasTree tree, Cabinet stand, KnobFace face, Rect outlet, Prop cord)
+    static void AddTree(View wall, ChristmasTree tree, Cabinet stand, KnobFace face, Rect outlet, Prop cord, View tied)
     {
         var whole = tree.Bounds.Union(stand);
         // The bounds take in the whole cord, so that a cut-out of the plug does not clip it short.
@@ -144,7 +149,8 @@ public sealed partial class QF00_Set
             .Framing(whole.Scale(.88f).Move(0, 30))
             .PickUp("Item_Pliers_00", Rect.Around(tree.Bounds.At(.5f, .72f), 84), turn: 30)
             .Button("Btn_R00_Tree00_01", outlet.Union(stand))
-            .Placement("Set_PowerCord_00", plug, "Set_Item_PowerCord_00");
+            .Placement("Set_PowerCord_00", plug, "Set_Item_PowerCord_00")
+            .Beside(tied);
         dark.Frame("Movie_Tree00_00", cord.Gone(), lit, plug, Sparkle(outlet.Grow(30)));
         dark.Variant("R00_Tree00_01", "Set_Item_PowerCord_00", lit, plug)
             .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
