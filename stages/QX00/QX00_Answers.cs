@@ -32,7 +32,7 @@ static class QX00_Answers
     public static readonly Code Drawer00 = Code.Number(nameof(Drawer00), "6293");
 
     /// <summary>The order in which the piano's lamps light, as colours.</summary>
-    [ShownIn("R02_Piano00_02", "R02_Piano00_03")]
+    [ShownIn("R02_Piano00_03")]
     public static readonly Code DiningDoor = new(nameof(DiningDoor), LampColours, 2, 4, 0, 3, 1);
 
     /// <summary>The letters on the dining room's bottles that bear a ghost, from left to right.</summary>
