@@ -54,8 +54,8 @@ public sealed partial class QX00_Set
 
         AddPiano(room, piano, lampRow);
 
-        // Once cut, the chain hangs loose and is worked no more.
-        var cut = chain.Becomes(new TelescopeChain(telescope) { Cut = true });
+        // Once cut, the chain lies in a heap by the tripod's foot, and is worked no more.
+        var cut = chain.Becomes(new TelescopeChain(telescope) { Cut = true, Bounds = telescope.Bounds });
         var scope = room.CloseUp("R02_Telescope00_00", telescope.Bounds.Union(plaque).Grow(40));
         var chained = scope.CloseUp("R02_Telescope00_01", chain.Reach).Button("Btn_R02_Telescope00_02", chain.Reach);
         chained.Frame(
@@ -67,11 +67,7 @@ public sealed partial class QX00_Set
         // The chain's padlock hangs over the plate's top edge: the cutter works it from here too.
         var plate = scope
             .CloseUp("R02_Telescope00_03", plaque.Grow(30))
-            .Button(
-                "Btn_R02_Telescope00_02",
-                chain.Reach.Union(Rect.Around(chain.Lock, 130)),
-                when: When.Not("Set_Item_ChainCutter_01")
-            );
+            .Button("Btn_R02_Telescope00_02", chain.Reach, when: When.Not("Set_Item_ChainCutter_01"));
         // The drawer's numbers are wanted after the chain is cut, so its plate opens from the telescope then too.
         scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cut).Opens(plate);
         room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cut);
