@@ -10,7 +10,8 @@ public sealed partial class QX00_Set
         var bar = new DoorBar(Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 50));
         var coffin = new Coffin(new(70, 430, 290, 700)).Live("Coffin");
         var clock = new TallClock(new(1000, 360, 220, 780), 4, 10).Live("HallClock");
-        var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2).Live("Chest");
+        // Only the top drawer opens: the lower one's front bears the dials, with no handle of its own.
+        var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2) { Bare = [1] }.Live("Chest");
         var keyhole = new Escutcheon(Tarnish)
             .At(Rect.Around(chest.Bounds.Part(0, 0, 1, .5f).At(.5f, .62f), 40, 50))
             .Live("ChestKeyhole");
