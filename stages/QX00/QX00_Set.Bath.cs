@@ -6,7 +6,7 @@ public sealed partial class QX00_Set
 {
     void AddBathroom()
     {
-        var tub = new ClawTub(new(560, 800, 560, 360));
+        var tub = new ClawTub(new(560, 800, 560, 360)).Live("Tub");
         var tap = Rect.Around(tub.Tap.Centre, 80);
         var switchPlate = new Rect(120, 560, 160, 220);
         var switchSocket = Rect.Around(switchPlate.At(.5f, .42f), 70);

@@ -6,9 +6,9 @@ public sealed partial class QX00_Set
 {
     void AddBedroom()
     {
-        var bed = new Bed(new(420, 780, 620, 400), Aubergine) { Wood = Ebony };
+        var bed = new Bed(new(420, 780, 620, 400), Aubergine) { Wood = Ebony }.Live("Bed");
         var cat = new Figure("black-cat").At(Rect.Standing(bed.Top.MidX, bed.Top.Top + 20, 170, 170));
-        var cage = new Birdcage(new(90, 380, 240, 520));
+        var cage = new Birdcage(new(90, 380, 240, 520)).Live("Birdcage");
         var pennant = new Pennant(new(520, 200, 420, 220), QX00_Answers.Cabinet01.Text);
         var shelf = new Rect(440, 650, 600, 20);
         // Each pumpkin stands clearly larger than the last, so that their order by size reads one way at a glance.

@@ -6,11 +6,13 @@ public sealed partial class QX00_Set
 {
     void AddDiningRoom()
     {
-        var cauldron = new Cauldron(new(470, 620, 340, 420)) { SocketRing = RedGem };
+        var cauldron = new Cauldron(new(470, 620, 340, 420)) { SocketRing = RedGem }.Live("Cauldron");
         var hood = new ChimneyHood(new(430, 300, 420, 340));
         var table = new Table(new(60, 900, 360, 320), Ebony) { Cloth = Blood };
         var table2 = new Table(new(860, 900, 360, 320), Ebony) { Cloth = Blood };
-        var cabinet = new Cabinet(new(80, 380, 290, 470), Ebony) { Double = true, Glazed = false };
+        var cabinet = new Cabinet(new(80, 380, 290, 470), Ebony) { Double = true, Glazed = false }.Live(
+            "DiningCabinet"
+        );
         // Only the bottles marked with a ghost, the cabinet's sign, spell its word; the others bear a pumpkin.
         var bottles = new MarkedBottles(new(890, 590, 290, 160), QX00_Answers.Cabinet00.Text, "AM", [1, 4]);
         var settings = PlaceSettings(table, table2);

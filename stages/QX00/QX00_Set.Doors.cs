@@ -9,9 +9,9 @@ public sealed partial class QX00_Set
         var musicDoor = CastleDoor(new(80, 470, 290, 640), Moss, MusicRoom);
         var diningDoor = CastleDoor(new(495, 450, 290, 660), Ebony, Kitchen);
         var palaceDoor = CastleDoor(new(910, 470, 290, 640), Blood, ThroneRoom);
-        var chains = new DoorChains(musicDoor);
-        var board = new LeverSlot(Rect.Around(diningDoor.Opening.At(.5f, .55f), 170, 200));
-        var penguin = new Penguin().StandingIn(Rect.Standing(palaceDoor.Bounds.MidX, 1180, 190, 240));
+        var chains = new DoorChains(musicDoor).Live("MusicDoorChains");
+        var board = new LeverSlot(Rect.Around(diningDoor.Opening.At(.5f, .55f), 170, 200)).Live("LeverBoard");
+        var penguin = new Penguin().StandingIn(Rect.Standing(palaceDoor.Bounds.MidX, 1180, 190, 240)).Live("Penguin");
         var wish = new ThoughtBubble(new WrappedSweet(Pumpkin)).At(
             Rect.Standing(penguin.Bounds.Right - 10, penguin.Bounds.Top + 20, 140, 130)
         );
@@ -19,9 +19,9 @@ public sealed partial class QX00_Set
         {
             Style = Painting.Styles.Gilt,
             Subject = new Figure("crescent-moon"),
-        };
+        }.Live("Painting");
         var cobweb = new Figure("spider-web").At(painting.Bounds.Grow(10));
-        var pumpkin = new Lantern(new(380, 1040, 160, 150));
+        var pumpkin = new Lantern(new(380, 1040, 160, 150)).Live("HallLantern");
 
         var wall = Room(
             "Room01",

@@ -6,16 +6,19 @@ public sealed partial class QX00_Set
 {
     void AddHallWall()
     {
-        var door = CastleDoor(new(440, 420, 340, 700), Ebony, Moonlit) with { Double = true };
+        var door = (CastleDoor(new(440, 420, 340, 700), Ebony, Moonlit) with { Double = true }).Live("GreatDoor");
         var bar = new DoorBar(Rect.Around(door.Opening.At(.5f, .55f), door.Opening.Width * 1.1f, 50));
-        var coffin = new Coffin(new(70, 430, 290, 700));
-        var clock = new TallClock(new(1000, 360, 220, 780), 4, 10);
-        var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2);
-        var keyhole = new Escutcheon(Tarnish).At(Rect.Around(chest.Bounds.Part(0, 0, 1, .5f).At(.5f, .62f), 40, 50));
+        var coffin = new Coffin(new(70, 430, 290, 700)).Live("Coffin");
+        var clock = new TallClock(new(1000, 360, 220, 780), 4, 10).Live("HallClock");
+        // Only the top drawer opens: the lower one's front bears the dials, with no handle of its own.
+        var chest = new ChestOfDrawers(new(810, 880, 170, 250), Aubergine, Rows: 2) { Bare = [1] }.Live("Chest");
+        var keyhole = new Escutcheon(Tarnish)
+            .At(Rect.Around(chest.Bounds.Part(0, 0, 1, .5f).At(.5f, .62f), 40, 50))
+            .Live("ChestKeyhole");
         var chandelier = new Chandelier(new(470, 110, 280, 200), Tarnish) { Lit = true };
-        var balloon = new Figure("balloon").At(
-            Rect.Standing(chandelier.Bounds.MidX + 60, chandelier.Bounds.Bottom + 170, 140, 190)
-        );
+        var balloon = new Figure("balloon")
+            .At(Rect.Standing(chandelier.Bounds.MidX + 60, chandelier.Bounds.Bottom + 170, 140, 190))
+            .Live("Balloon");
         var candy = new WrappedSweet(Pumpkin).At(Rect.Around(balloon.Bounds.At(.5f, 1.12f), 100, 60));
         var web = new Figure("spider-web").At(new(1120, 60, 150, 150));
 

@@ -13,7 +13,7 @@ public sealed partial class QX00_Set
             Metal = Tarnish,
             Gilt = true,
             OnStand = [new SheetMusic(body.Part(.36f, .06f, .28f, .26f))],
-        };
+        }.Live("Piano");
         var sconces = new[]
         {
             new Sconce(body.Part(-.05f, .12f, .12f, .3f)),
@@ -24,10 +24,10 @@ public sealed partial class QX00_Set
         var telescope = new Telescope(new(860, 470, 330, 560));
         var plaque = new Rect(900, 830, 250, 110);
         var drawerClue = new NumeralPlaque(plaque, QX00_Answers.Drawer00);
-        var chain = new TelescopeChain(telescope);
-        var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish };
+        var chain = new TelescopeChain(telescope).Live("TelescopeChain");
+        var box = new LiddedBox(new(760, 1040, 230, 170), Aubergine) { Trim = Tarnish }.Live("GemBox");
         var chair = new Chair(new(430, 900, 220, 320), Moss);
-        var plant = new PottedPlant(new(1040, 960, 180, 300), Aubergine, PlantStyle.Leafy);
+        var plant = new PottedPlant(new(1040, 960, 180, 300), Aubergine, PlantStyle.Leafy).Live("Plant");
         var plantSocket = Rect.Around(plant.Pot.Centre, 60);
         var bloom = plant with { Flowers = Pumpkin, Style = PlantStyle.Flowering };
 
@@ -54,7 +54,8 @@ public sealed partial class QX00_Set
 
         AddPiano(room, piano, lampRow);
 
-        var cut = chain.Becomes(chain with { Cut = true });
+        // Once cut, the chain lies in a heap by the tripod's foot, and is worked no more.
+        var cut = chain.Becomes(new TelescopeChain(telescope) { Cut = true, Bounds = telescope.Bounds });
         var scope = room.CloseUp("R02_Telescope00_00", telescope.Bounds.Union(plaque).Grow(40));
         var chained = scope.CloseUp("R02_Telescope00_01", chain.Reach).Button("Btn_R02_Telescope00_02", chain.Reach);
         chained.Frame(
@@ -63,7 +64,10 @@ public sealed partial class QX00_Set
             Sparkle(Rect.Around(chain.Lock, 120)),
             Aslant(SmallKey, 60).At(Rect.Around(telescope.OnTube(-1.05f, 1.8f), 70))
         );
-        var plate = scope.CloseUp("R02_Telescope00_03", plaque.Grow(30));
+        // The chain's padlock hangs over the plate's top edge: the cutter works it from here too.
+        var plate = scope
+            .CloseUp("R02_Telescope00_03", plaque.Grow(30))
+            .Button("Btn_R02_Telescope00_02", chain.Reach, when: When.Not("Set_Item_ChainCutter_01"));
         // The drawer's numbers are wanted after the chain is cut, so its plate opens from the telescope then too.
         scope.Variant("R02_Telescope00_02", "Set_Item_ChainCutter_01", cut).Opens(plate);
         room.Repaint("Room02_Telescope", "Set_Item_ChainCutter_01", cut);

@@ -8,11 +8,11 @@ public sealed partial class QX00_Set
     {
         var bathDoor = CastleDoor(new(70, 500, 260, 600), Verdigris, Bathroom);
         var bedDoor = CastleDoor(new(950, 500, 260, 600), Aubergine, Bedroom);
-        var throne = new Throne(new(480, 420, 320, 640), QX00_Answers.BathroomDoor00) { Cat = true };
-        var cabinet = new Cabinet(new(360, 880, 110, 200), Ebony);
+        var throne = new Throne(new(480, 420, 320, 640), QX00_Answers.BathroomDoor00) { Cat = true }.Live("Throne");
+        var cabinet = new Cabinet(new(360, 880, 110, 200), Ebony).Live("SmallCabinet");
         var nut = Rect.Around(cabinet.Bounds.At(.5f, .4f), 50);
-        var bolt = new HexNut(nut);
-        var small = new Lantern(new(860, 1070, 85, 80));
+        var bolt = new HexNut(nut).Live("CabinetNut");
+        var small = new Lantern(new(860, 1070, 85, 80)).Live("SmallLantern");
         var big = new Lantern(new(790, 815, 140, 130));
         // The big lantern stands on a stone plinth under the candle shelf, not in mid-air.
         var plinth = new Plinth(Rect.Edges(big.Bounds.Left + 22, big.Bounds.Bottom - 8, big.Bounds.Right - 22, 1085));
@@ -23,8 +23,13 @@ public sealed partial class QX00_Set
         var bathPlate = Rect.Around(bathDoor.Opening.At(.5f, .45f), 110);
         var bedPlate = Rect.Around(bedDoor.Opening.At(.5f, .45f), 110);
         // Each empty socket bears a faint sign of the plate that fits it.
-        var bathSocket = new MarkedSocket(new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f)), MoonSign);
-        var bedSocket = new MarkedSocket(new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f)), CandleSign);
+        var bathSocket = new MarkedSocket(new ShapedSocket(bathPlate, MoonPlate, Verdigris.Tone(-.2f)), MoonSign).Live(
+            "BathDoorSocket"
+        );
+        var bedSocket = new MarkedSocket(
+            new ShapedSocket(bedPlate, CandlePlate, Aubergine.Tone(-.2f)),
+            CandleSign
+        ).Live("BedDoorSocket");
 
         var room = Room(
                 "Room04",

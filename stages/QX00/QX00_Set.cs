@@ -22,6 +22,41 @@ public sealed partial class QX00_Set : StageSet
         AddThroneRoom();
         AddBathroom();
         AddBedroom();
+        AddEdges();
+    }
+
+    /// <summary>
+    /// Things that show at the edge of a neighbouring close-up answer there as in their own: a tap on them opens their
+    /// close-up in place, in every state of the close-up that shows them.
+    /// </summary>
+    void AddEdges()
+    {
+        (string Onlooker, string Thing)[] edges =
+        [
+            ("R00_Coffin00_00", "R00_Door00_00"),
+            ("R00_Door00_00", "R00_Chandelier00_00"),
+            ("R00_Door00_00", "R00_Coffin00_00"),
+            ("R00_Door00_00", "R00_Drawer00_00"),
+            ("R00_Clock00_00", "R00_Chandelier00_00"),
+            ("R00_Clock00_00", "R00_Drawer00_00"),
+            ("R00_Clock00_01", "R00_Drawer00_00"),
+            ("R01_DiningDoor00_00", "R01_MusicDoor00_00"),
+            ("R01_DiningDoor00_00", "R01_Pumpkin00_00"),
+            ("R01_DiningDoor00_00", "R01_PalaceDoor00_00"),
+            ("R01_DiningDoor00_01", "R01_Pumpkin00_00"),
+            ("R01_MusicDoor00_00", "R01_Pumpkin00_00"),
+            ("R01_PalaceDoor00_00", "R01_DiningDoor00_00"),
+            ("R02_Telescope00_00", "R02_Box00_00"),
+            ("R03_TableAll00_00", "R03_Cabinet00_00"),
+            ("R03_TableAll00_00", "R03_Pot00_00"),
+            ("R04_BathroomDoor00_00", "R04_Cabinet01_00"),
+            ("R04_Throne00_00", "R04_Cabinet01_00"),
+            ("R06_Pumpkin03_00", "R06_Bed00_00"),
+            ("R06_Pumpkin03_01", "R06_Bed00_00"),
+        ];
+        foreach (var (onlooker, thing) in edges)
+        foreach (var view in Views.Where(view => view.Original.Name == onlooker).ToArray())
+            view.Beside(this[thing]);
     }
 
     /// <summary>The castle's doors: arched, iron-ringed, in tarnished trim, onto what lies beyond.</summary>

@@ -244,26 +244,38 @@ sealed record Telescope(Rect Bounds) : Prop(Bounds)
 /// The chain that holds the telescope: wound twice round its tube, down to its front leg and round that, closed by a
 /// padlock; cut, it lies in a heap by the foot of the tripod with the padlock open.
 /// </summary>
-sealed record TelescopeChain(Telescope Scope) : Prop(Scope.Bounds)
+sealed record TelescopeChain(Telescope Scope) : Prop(ReachOn(Scope))
 {
     public bool Cut { get; init; }
 
-    float Link => Scope.Bounds.Width * .075f;
+    float Link => LinkOn(Scope);
 
     public Vector2 Lock => Scope.OnLeg(.28f);
 
-    public Rect Padlock => Rect.Around(Lock + new Vector2(Link * .2f, Link * 1.2f), Link * 1.7f, Link * 2.4f);
+    public Rect Padlock => PadlockOn(Scope);
 
     /// <summary>The chain's links on the tube and the leg and its padlock, which a tap on any part of cuts.</summary>
-    public Rect Reach =>
+    public Rect Reach => ReachOn(Scope);
+
+    static float LinkOn(Telescope scope) => scope.Bounds.Width * .075f;
+
+    static Rect PadlockOn(Telescope scope) =>
+        Rect.Around(
+            scope.OnLeg(.28f) + new Vector2(LinkOn(scope) * .2f, LinkOn(scope) * 1.2f),
+            LinkOn(scope) * 1.7f,
+            LinkOn(scope) * 2.4f
+        );
+
+    // The chain is where it winds, not the whole telescope: a tap on the tripod or the plate below is not on it.
+    static Rect ReachOn(Telescope scope) =>
         Rect.Edges(
-                Scope.OnTube(-.5f, -1.4f).X,
-                Scope.OnTube(-.5f, -1.4f).Y,
-                Scope.OnTube(-.05f, 1.4f).X,
-                Padlock.Bottom
+                scope.OnTube(-.5f, -1.4f).X,
+                scope.OnTube(-.5f, -1.4f).Y,
+                scope.OnTube(-.05f, 1.4f).X,
+                PadlockOn(scope).Bottom
             )
-            .Union(Padlock)
-            .Grow(Link * .4f);
+            .Union(PadlockOn(scope))
+            .Grow(LinkOn(scope) * .4f);
 
     public override void Draw(Brush b)
     {
