@@ -83,7 +83,7 @@ static class QC00_Answers
     );
 
     /// <summary>The sides on which the doll stand's lamps light.</summary>
-    [ShownIn("R00_DollStand00_01")]
+    [ShownIn("R00_DollStand00_01", "R00_DollStand00_02")]
     public static readonly Code Safe00 = new(
         nameof(Safe00),
         [Symbols.Left(Palette.Ink), Symbols.Right(Palette.Ink)],

@@ -45,6 +45,10 @@ public sealed partial class QC00_GameObject
             }
         );
 
+    /// <summary>
+    /// The empress goes onto her seat, and the stand shows her there, its compartment held shut until the lamps have
+    /// played their first round (<see cref="PlayFirstLamps"/>).
+    /// </summary>
     public Task Script_Btn_R00_DollStand00_01() =>
         Use(
             "Item_Doll_00",
@@ -53,14 +57,39 @@ public sealed partial class QC00_GameObject
             {
                 Play("Oku01");
                 await Wait(.4);
-                await Replace("R00_DollStand00_01");
-                await Wait(1);
-                await LightLamps(Node);
-                await Wait(1);
-                Play("kachako");
-                await Replace("R00_DollStand00_02");
+                if (!IsBonusRun)
+                    Set("HatchHeld");
+                await Replace(AsItIs("R00_DollStand00_00"));
             }
         );
+
+    /// <summary>
+    /// While the compartment is held shut for the first round, the turn and back buttons stay away from the stand; the
+    /// items stay at hand.
+    /// </summary>
+    protected override bool HidesNavigation => Is("HatchHeld") && Top.Name == "R00_DollStand00_02";
+
+    /// <summary>
+    /// The lamps' first round, as the empress has just been set in her place; then the compartment clicks open on its
+    /// tag, and the lamps go on round after round. If the view goes first, the compartment is simply open the next
+    /// time, as the doll's flag has it.
+    /// </summary>
+    async Task PlayFirstLamps(Node visit)
+    {
+        try
+        {
+            await visit.Wait(1);
+            await LightLamps(visit);
+            await visit.Wait(1);
+            Play("kachako");
+        }
+        finally
+        {
+            Set("HatchHeld", false);
+            Refresh();
+        }
+        await LampShow.Repeat(visit, () => LightLamps(visit), first: LampShow.Rest, rest: LampShow.Rest);
+    }
 
     public Task Script_Btn_R01_CardReader00_01() =>
         Place("Item_Card_00", "Set_Card_00", "R01_CardReader00_01", Clip.PushButton, step: 5);
@@ -101,10 +130,14 @@ public sealed partial class QC00_GameObject
             }
         );
 
-    /// <summary>Once the compartment is empty, the lamps play their order over and over while the stand is looked at.</summary>
+    /// <summary>Outside the bonus run, the lamps play their order over and over while the stand is looked at.</summary>
     protected override void OnShown(string view)
     {
-        if (view == "R00_DollStand00_01" && Is("Item_WoodenTag01_00"))
+        if (view is not ("R00_DollStand00_01" or "R00_DollStand00_02") || IsBonusRun)
+            return;
+        if (Is("HatchHeld"))
+            Meanwhile(PlayFirstLamps);
+        else
             Meanwhile(visit => LampShow.Repeat(visit, () => LightLamps(visit), first: 1.4, rest: LampShow.Rest));
     }
 

@@ -41,6 +41,9 @@ public sealed partial class QC00_GameObject : StageController
             "checkShelf02",
         ];
 
+    /// <summary>Set while the doll stand's compartment waits for the lamps' first round.</summary>
+    protected override string[] UnsavedFlags => ["HatchHeld"];
+
     protected override string[] ViewsWithNativeFrame => ["Room01", "Room02", "R02_ShelfAll00_00"];
 
     public Task Btn_R01_Get_Tongs_00() => PickUp("Item_Tongs_00", step: 1);

@@ -185,13 +185,22 @@ public sealed partial class QC00_Set
             .Framing(stand.Bounds.Scale(.88f).Move(0, 14))
             .Button("Btn_R00_DollStand00_01", stand.EmptySeat)
             .Placement("Set_Doll_00", empress);
-        empty
+        // The compartment stays shut while the lamps play their first round, as the empress is set in her place.
+        var opened = empty
             .Variant("R00_DollStand00_02", "Set_Doll_00", empress, hatch with { Open = true })
-            .PickUp("Item_WoodenTag01_00", hatch.Inside.Move(6, 8), turn: -8);
-        // The same view plays the first show, before the compartment opens, and every show after its tag is taken.
+            .Repaint("R00_DollStand00_02_Shut", "HatchHeld", hatch)
+            .PickUp("Item_WoodenTag01_00", hatch.Inside.Move(6, 8), turn: -8, when: When.Not("HatchHeld"));
+        // Once its tag is taken, the stand's view plays the lamps round after round with the compartment open.
         var show = empty
             .Variant("R00_DollStand00_01", When.All("Item_WoodenTag01_00", When.Not(BonusRun)), empress)
             .Repaint("R00_DollStand00_01_01", "Item_WoodenTag01_00", hatch with { Open = true });
+        AddLamps(opened, stand);
+        AddLamps(show, stand);
+    }
+
+    /// <summary>The lamps of the stand, the shine along the top of its screen and the pips of the safe's turns.</summary>
+    static void AddLamps(View show, DollStand stand)
+    {
         var answer = QC00_Answers.Safe00;
         // The top of the gold screen shines for as long as a round of the lamps plays, and is dull in the rest
         // between, so that where the order begins can be told.

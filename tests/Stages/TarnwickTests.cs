@@ -1,4 +1,5 @@
 using Escape.Stages.QC00;
+using Escape.Template;
 using Escape.Tools;
 
 namespace Escape.Tests;
@@ -49,6 +50,14 @@ public class TarnwickTests
         int[] order = [0, 1, 1, 0, 1, 0];
         using var play = StagePlay.UpTo<QC00_Stage>(first ? "Item_Doll_00" : "Btn_Get_WoodenTag01_00");
         play.Tap(first ? "Btn_R00_DollStand00_01" : "Btn_R00_DollStand00_00");
+        if (first)
+        {
+            // Through the first round the way out stays away, but the items answer at once.
+            play.Driver.Wait(.5);
+            play.Driver.Tap(ItemManager.SlotButton(0), patience: 0);
+            Assert.NotEqual("", play.Story!.Inventory.getSelectItemName());
+            Assert.Null(play.Driver.AimAt("zoomDown"));
+        }
         var show = new ShowWatch(
             play,
             order,
@@ -70,6 +79,8 @@ public class TarnwickTests
         {
             // After the one round the compartment opens on the tag that the lamps are there for. Once it is taken the
             // lamps play their order again at once: a player who missed it need not know to leave the stand and come back.
+            Assert.True(play.Driver.WaitUntil(() => play.Driver.AimAt("Btn_Get_WoodenTag01_00") is not null, 3));
+            Assert.NotNull(play.Driver.AimAt("zoomDown"));
             play.Tap("Btn_Get_WoodenTag01_00");
             var again = new ShowWatch(
                 play,
