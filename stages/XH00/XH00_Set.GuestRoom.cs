@@ -32,7 +32,7 @@ public sealed partial class XH00_Set
                 .Columns(XH00_Answers.Box03.Length)
                 .Zip(XH00_Answers.Box03.Solution, (place, doll) => doll.Look.StandingIn(place)),
         ]);
-        var box = new LiddedBox(new(700, 1130, 180, 165), Vermilion.Tone(-.15f));
+        var box = new LiddedBox(new(700, 1130, 180, 165), Vermilion.Tone(-.15f)).Live("ScrewedBox");
         var plate = new CoverPlate(box.Front, Palette.Steel);
         var card = new RedBoxCard(new(333, 1108, 46, 58));
 
@@ -79,7 +79,9 @@ public sealed partial class XH00_Set
         right.CloseUp("R03_Kokeshi00_01", dolls);
         right
             .CloseUp("R03_Scroll00_01", scroll)
-            .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.2f, 60, 60).Move(0, -8));
+            // The bonus item lies at the scroll's right foot, out of sight from the left half of the room, where it would
+            // lie under the arrow.
+            .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.8f, 60, 60).Move(0, -8));
 
         AddScrewedBox(right, box, plate);
     }
