@@ -22,9 +22,11 @@ public sealed partial class XH00_Set
         var table = new Table(new(330, 1130, 290, 130), Timber) { Style = FurnitureStyle.Japanese };
         var phone = Phone.StandingIn(table.Top.OnTop(.4f, 140, 118));
         var scroll = new Painting(new(700, 540, 190, 400), Indigo) { Style = Painting.Styles.Scroll };
-        var chest = new ChestOfDrawers(new(925, 960, 280, 200), Palette.Walnut, 2, 2)
+        // The dolls' stand never opens, so it shows one plain front, with no drawer, handle or seam to tap for nothing.
+        var chest = new Cabinet(new(925, 960, 280, 200), Palette.Walnut)
         {
             Style = FurnitureStyle.Japanese,
+            Fixed = true,
         };
         var dolls = new Group([
             .. chest
