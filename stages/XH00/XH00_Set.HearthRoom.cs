@@ -27,13 +27,16 @@ public sealed partial class XH00_Set
 
     void AddHearthRoom()
     {
-        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, Ivory, GuestRoomShell).Live("GuestRoomDoor");
+        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, Ivory, GuestRoomShell)
+            .Live("GuestRoomDoor");
         var studyDoor = SlidingDoor(new(900, 540, 270, 560), DoorStyle.Fusuma, Frostblue, StudyShell).Live("StudyDoor");
         var keyhole = new Escutcheon(Vermilion).At(LockPlaceOn(guestDoor).Scale(.6f));
         var keyPanel = Panel(LockPlaceOn(guestDoor), Timber, keyhole);
         var seal = PaperSeal(LockPlaceOn(studyDoor));
         var lockers = new ShelfUnit(new(420, 750, 200, 410), Timber, 1, 3) { Style = FurnitureStyle.Japanese };
-        var doors = Tags.Select((_, i) => (lockers.DoorFor(i) with { Colour = Palette.Oak, HasKnob = false }).Live($"Locker{i}"))
+        var doors = Tags.Select(
+                (_, i) => (lockers.DoorFor(i) with { Colour = Palette.Oak, HasKnob = false }).Live($"Locker{i}")
+            )
             .ToArray();
         var slots = doors
             .Select((door, i) => new ShapedSocket(door.Front.Square().Scale(.8f), Tags[i], Palette.Oak))
@@ -41,7 +44,9 @@ public sealed partial class XH00_Set
         var numbers = doors.Select((door, i) => Tags[i].At(door.Front.Part(.04f, .3f, .16f, .4f))).ToArray();
         var dolls = DarumaShelves(new(405, 545, 230, 150));
         var hearth = new SunkenHearth(new(590, 1160, 420, 150)).Live("Hearth");
-        var box = new LiddedBox(new(1055, 1140, 180, 165), Palette.Ink) { Style = LiddedBox.Styles.Lacquer }.Live("LacquerBox");
+        var box = new LiddedBox(new(1055, 1140, 180, 165), Palette.Ink) { Style = LiddedBox.Styles.Lacquer }.Live(
+            "LacquerBox"
+        );
         var panel = SocketPanel(box, "Item_PlateKey01_00");
 
         var room = Room(

@@ -20,11 +20,12 @@ public sealed partial class XH00_Set
         var box = new LiddedBox(new(440, 1135, 180, 165), Vermilion.Tone(-.2f)).Live("RedBox");
         var panel = SocketPanel(box, "Item_KendamaBall00_00");
         var entrance = SlidingDoor(
-            new(665, 630, 260, 470),
-            DoorStyle.Shoji,
-            Timber,
-            new Group([HearthRoomShell, .. HearthRoomFixtures])
-        ).Live("HearthRoomDoor");
+                new(665, 630, 260, 470),
+                DoorStyle.Shoji,
+                Timber,
+                new Group([HearthRoomShell, .. HearthRoomFixtures])
+            )
+            .Live("HearthRoomDoor");
         var bathDoor = SlidingDoor(new(985, 630, 260, 470), DoorStyle.Shoji, Timber, BathRoomShell).Live("BathDoor");
         var drift = new Snowdrift(new(660, 815, 270, 315)).Live("Snowdrift");
         var ice = new Frost(LockPlaceOn(bathDoor), HasIcicles: true).Live("Ice");
