@@ -20,17 +20,19 @@ public sealed partial class XH00_Set
         {
             Rocky = true,
             Water = SpringWater,
-        };
+        }.Live("Bath");
         var firstList = PriceList(new(130, 590, 170, 170), 3, 0);
         var secondList = PriceList(new(730, 580, 170, 170), 2, 1);
         var sign = new Painting(new(440, 530, 160, 290), Timber) { Ground = Palette.Paper };
-        var cabinet = new Cabinet(new(700, 850, 240, 330), Indigo) { Style = FurnitureStyle.Japanese };
+        var cabinet = new Cabinet(new(700, 850, 240, 330), Indigo) { Style = FurnitureStyle.Japanese }.Live(
+            "MistedCabinet"
+        );
         var mist = new Frost(Rect.Around(cabinet.Front.At(.5f, .42f), 170, 152), HasIcicles: false);
         var locker = new Cabinet(new(990, 830, 210, 360), Palette.Walnut)
         {
             Style = FurnitureStyle.Japanese,
             HingedRight = true,
-        };
+        }.Live("Locker");
         var pad = Rect.Around(locker.Front.At(.5f, .58f), 150, 200);
         var strip = pad.OnTop(.5f, 150, 66).Move(0, -6);
         var blank = new Pinned(

@@ -17,14 +17,14 @@ public sealed partial class XH00_Set
             Trim = Timber,
             Beyond = Woods,
         };
-        var padlock = new KeyPadlock(Palette.Brass).At(Rect.Around(gate.Opening.At(.5f, .36f), 84));
+        var padlock = new KeyPadlock(Palette.Brass).At(Rect.Around(gate.Opening.At(.5f, .36f), 84)).Live("Padlock");
         // Under the bottom rail the gate stands a finger's breadth off the ground: a dark slit, too low for a hand.
-        var gap = new GateSlit(new(240, 1062, 160, 40));
+        var gap = new GateSlit(new(240, 1062, 160, 40)).Live("GateSlit");
         // The plate has slid in far under the rail: only the lower edge of its rim shows in the slit, in the dark, so
         // only something long and thin can push it out.
         var lostPlate = SnowPlate.At(Rect.Around(gap.Bounds.At(.55f, .36f), 42));
         var underGate = new BottomRail(gap.Bounds);
-        var dog = Shiba.StandingIn(new(450, 1090, 200, 190));
+        var dog = Shiba.StandingIn(new(450, 1090, 200, 190)).Live("Dog");
         StoneLantern[] lanterns =
         [
             new(new(680, 740, 190, 380), Stone) { Snowy = true, Lit = false },
@@ -32,7 +32,7 @@ public sealed partial class XH00_Set
         ];
         var bench = new Table(new(680, 1215, 340, 85), Vermilion) { Style = FurnitureStyle.Japanese };
         var rabbits = RabbitRow(new(690, 1168, 320, 54));
-        var box = new LiddedBox(new(1055, 1140, 180, 165), Indigo);
+        var box = new LiddedBox(new(1055, 1140, 180, 165), Indigo).Live("YardBox");
         var panel = SocketPanel(box, "Item_PlateKey00_00");
         var shell = new OutdoorShell(Peaks, new SnowCover()) { GroundLine = 900 };
         var light = new Light(TimeOfDay.Night) { Lamps = [new(400, 900), new(930, 1040)] };
@@ -70,12 +70,16 @@ public sealed partial class XH00_Set
         var (left, right) = Halves(yard);
 
         AddGate(left, gate, padlock, gap, underGate, lostPlate);
-        AddDog(left, dog);
+        var feeding = AddDog(left, dog);
+        // The dog stands at the edge of the right half too, and a tap on it there comes to it as from the left.
+        right.Opens(feeding, dog.Bounds);
 
         AddLanterns(right, lanterns);
         AddRabbits(right, bench, rabbits);
         var face = new DialFace(box.Front, XH00_Answers.Box00) { Style = LockStyle.Wood, Motif = LanternMotif };
         AddSocketBox(right, "R00_Box00", box, panel, "Item_PlateKey00_00", face, "Item_Parts00_00");
+        // The box stands at the edge of the lanterns' close-up.
+        this["R00_LanternAll00_01"].Beside(this["R00_Box00_01"]);
         AddEndings(yard, dog, shell, gate, box, face, [padlock, gap, lostPlate, underGate, panel]);
     }
 
@@ -186,7 +190,7 @@ public sealed partial class XH00_Set
         bottom.Variant("R00_DoorBottom00_03", "Set_Item_Rod00_00", lostPlate.Gone());
     }
 
-    void AddDog(View half, Placed dog)
+    View AddDog(View half, Placed dog)
     {
         // The dog's wish shows in the yard too, so that a player who has fed it once sees from afar that it wants more:
         // large enough there to tell which bun it is, for at 96 the white one, on its white cloud, was barely seen.
@@ -217,5 +221,6 @@ public sealed partial class XH00_Set
             };
             view.Frame($"Movie_Dog{i:00}_02", dog with { Thing = proud });
         }
+        return view;
     }
 }

@@ -22,9 +22,11 @@ public sealed partial class XH00_Set
         var table = new Table(new(330, 1130, 290, 130), Timber) { Style = FurnitureStyle.Japanese };
         var phone = Phone.StandingIn(table.Top.OnTop(.4f, 140, 118));
         var scroll = new Painting(new(700, 540, 190, 400), Indigo) { Style = Painting.Styles.Scroll };
-        var chest = new ChestOfDrawers(new(925, 960, 280, 200), Palette.Walnut, 2, 2)
+        // The dolls' stand never opens, so it shows one plain front, with no drawer, handle or seam to tap for nothing.
+        var chest = new Cabinet(new(925, 960, 280, 200), Palette.Walnut)
         {
             Style = FurnitureStyle.Japanese,
+            Fixed = true,
         };
         var dolls = new Group([
             .. chest
@@ -32,7 +34,7 @@ public sealed partial class XH00_Set
                 .Columns(XH00_Answers.Box03.Length)
                 .Zip(XH00_Answers.Box03.Solution, (place, doll) => doll.Look.StandingIn(place)),
         ]);
-        var box = new LiddedBox(new(700, 1130, 180, 165), Vermilion.Tone(-.15f));
+        var box = new LiddedBox(new(700, 1130, 180, 165), Vermilion.Tone(-.15f)).Live("ScrewedBox");
         var plate = new CoverPlate(box.Front, Palette.Steel);
         var card = new RedBoxCard(new(333, 1108, 46, 58));
 
@@ -79,7 +81,9 @@ public sealed partial class XH00_Set
         right.CloseUp("R03_Kokeshi00_01", dolls);
         right
             .CloseUp("R03_Scroll00_01", scroll)
-            .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.2f, 60, 60).Move(0, -8));
+            // The bonus item lies at the scroll's right foot, out of sight from the left half of the room, where it would
+            // lie under the arrow.
+            .PickUp("Item_ExtraItem02_00", scroll.Bounds.OnFloor(.8f, 60, 60).Move(0, -8));
 
         AddScrewedBox(right, box, plate);
     }

@@ -27,20 +27,26 @@ public sealed partial class XH00_Set
 
     void AddHearthRoom()
     {
-        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, Ivory, GuestRoomShell);
-        var studyDoor = SlidingDoor(new(900, 540, 270, 560), DoorStyle.Fusuma, Frostblue, StudyShell);
+        var guestDoor = SlidingDoor(new(110, 540, 270, 560), DoorStyle.Fusuma, Ivory, GuestRoomShell)
+            .Live("GuestRoomDoor");
+        var studyDoor = SlidingDoor(new(900, 540, 270, 560), DoorStyle.Fusuma, Frostblue, StudyShell).Live("StudyDoor");
         var keyhole = new Escutcheon(Vermilion).At(LockPlaceOn(guestDoor).Scale(.6f));
         var keyPanel = Panel(LockPlaceOn(guestDoor), Timber, keyhole);
         var seal = PaperSeal(LockPlaceOn(studyDoor));
         var lockers = new ShelfUnit(new(420, 750, 200, 410), Timber, 1, 3) { Style = FurnitureStyle.Japanese };
-        var doors = Tags.Select((_, i) => lockers.DoorFor(i) with { Colour = Palette.Oak, HasKnob = false }).ToArray();
+        var doors = Tags.Select(
+                (_, i) => (lockers.DoorFor(i) with { Colour = Palette.Oak, HasKnob = false }).Live($"Locker{i}")
+            )
+            .ToArray();
         var slots = doors
             .Select((door, i) => new ShapedSocket(door.Front.Square().Scale(.8f), Tags[i], Palette.Oak))
             .ToArray();
         var numbers = doors.Select((door, i) => Tags[i].At(door.Front.Part(.04f, .3f, .16f, .4f))).ToArray();
         var dolls = DarumaShelves(new(405, 545, 230, 150));
-        var hearth = new SunkenHearth(new(590, 1160, 420, 150));
-        var box = new LiddedBox(new(1055, 1140, 180, 165), Palette.Ink) { Style = LiddedBox.Styles.Lacquer };
+        var hearth = new SunkenHearth(new(590, 1160, 420, 150)).Live("Hearth");
+        var box = new LiddedBox(new(1055, 1140, 180, 165), Palette.Ink) { Style = LiddedBox.Styles.Lacquer }.Live(
+            "LacquerBox"
+        );
         var panel = SocketPanel(box, "Item_PlateKey01_00");
 
         var room = Room(
@@ -71,6 +77,9 @@ public sealed partial class XH00_Set
         AddLockers(left, right, lockers, doors, slots, numbers);
 
         AddGuestDoor(left, guestDoor, keyPanel, keyhole);
+        // The lockers stand at the edge of the guest-room door's close-up, shut or open.
+        foreach (var door in new[] { "R02_Room03Door00_01", "R02_Room03Door00_04" })
+            this[door].Beside(this["R02_ShelfAll00_01"]);
         AddStudyDoor(right, studyDoor, seal);
         AddHearth(room, right, hearth);
         var letters = new DialFace(box.Front, XH00_Answers.Box02)
@@ -113,6 +122,10 @@ public sealed partial class XH00_Set
         var shuts = doors
             .Select((door, i) => all.CloseUp($"R02_Shelf{i:00}_02", door).Button($"Btn_R02_Shelf{i:00}_03", door))
             .ToArray();
+        // Each locker's close-up shows its neighbours at its edges, and a tap on one crosses to it.
+        foreach (var (i, shut) in shuts.Index())
+        foreach (var other in shuts.Where((_, j) => Math.Abs(i - j) == 1))
+            shut.Beside(other);
         foreach (var (i, door) in doors.Index())
         {
             var flag = $"Set_Item_WoodenTag{i:00}_00";
@@ -135,6 +148,9 @@ public sealed partial class XH00_Set
                 );
             if (below is not null)
                 open.Opens(shuts[i + 1]);
+            // It is framed downwards, so that the lockers further below show at its bottom edge.
+            foreach (var other in shuts.Skip(i + 2))
+                open.Beside(other);
         }
     }
 

@@ -13,21 +13,22 @@ public sealed partial class XH00_Set
         {
             Ink = Palette.Paper,
         };
-        var altar = new Cabinet(new(225, 1010, 170, 115), Timber) { Style = FurnitureStyle.Japanese };
+        var altar = new Cabinet(new(225, 1010, 170, 115), Timber) { Style = FurnitureStyle.Japanese }.Live("Altar");
         var seat = altar.Top.OnTop(.74f, 62, 85);
         var cushion = new Cushion(seat.OnFloor(.5f, 64, 16).Move(0, 3), Vermilion);
         var rocks = new LetterRocks(new(50, 1190, 350, 105), XH00_Answers.Box02);
-        var box = new LiddedBox(new(440, 1135, 180, 165), Vermilion.Tone(-.2f));
+        var box = new LiddedBox(new(440, 1135, 180, 165), Vermilion.Tone(-.2f)).Live("RedBox");
         var panel = SocketPanel(box, "Item_KendamaBall00_00");
         var entrance = SlidingDoor(
-            new(665, 630, 260, 470),
-            DoorStyle.Shoji,
-            Timber,
-            new Group([HearthRoomShell, .. HearthRoomFixtures])
-        );
-        var bathDoor = SlidingDoor(new(985, 630, 260, 470), DoorStyle.Shoji, Timber, BathRoomShell);
-        var drift = new Snowdrift(new(660, 815, 270, 315));
-        var ice = new Frost(LockPlaceOn(bathDoor), HasIcicles: true);
+                new(665, 630, 260, 470),
+                DoorStyle.Shoji,
+                Timber,
+                new Group([HearthRoomShell, .. HearthRoomFixtures])
+            )
+            .Live("HearthRoomDoor");
+        var bathDoor = SlidingDoor(new(985, 630, 260, 470), DoorStyle.Shoji, Timber, BathRoomShell).Live("BathDoor");
+        var drift = new Snowdrift(new(660, 815, 270, 315)).Live("Snowdrift");
+        var ice = new Frost(LockPlaceOn(bathDoor), HasIcicles: true).Live("Ice");
 
         var shell = new OutdoorShell(Woods, new SnowCover()) { GroundLine = 940 };
         var yard = Room(
@@ -66,6 +67,8 @@ public sealed partial class XH00_Set
 
         var fox = AddShrine(left, torii, altar, seat);
         AddLetterRocks(left, rocks);
+        // The altar stands at the top edge of the stones' close-up.
+        this["R01_Rock00_01"].Beside(this["R01_Trii00_01"]);
         var face = new ButtonFace(box.Front, XH00_Answers.Box01) { Style = LockStyle.Wood, Motif = Phone };
         AddSocketBox(left, "R01_Box01", box, panel, "Item_KendamaBall00_00", face, "Item_Handle00_00");
         AddEntrance(right, entrance, drift);

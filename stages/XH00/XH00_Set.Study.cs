@@ -9,13 +9,13 @@ public sealed partial class XH00_Set
         var lantern = new PaperLantern(new(130, 520, 230, 340), Vermilion);
         var map = Rect.Around(lantern.Face.Centre, 150, 130);
         var desk = new Table(new(110, 1080, 510, 180), Palette.Walnut) { Style = FurnitureStyle.Japanese };
-        var sharpener = new Sharpener().StandingIn(desk.Top.OnTop(.2f, 110, 132));
+        var sharpener = new Sharpener().StandingIn(desk.Top.OnTop(.2f, 110, 132)).Live("Sharpener");
         var stub = YellowPencil.At(Rect.Around(sharpener.Bounds.At(-.05f, .32f), 80));
         var book = new OpenBook(desk.Top.OnTop(.68f, 225, 150), Vermilion);
-        var seal = new SealedLeaf(book, LeafPrint(book.RightPage));
+        var seal = new SealedLeaf(book, LeafPrint(book.RightPage)).Live("SealedLeaf");
         var scroll = new Painting(new(700, 540, 190, 400), Palette.Brass.Tone(-.3f)) { Style = Painting.Styles.Scroll };
         var number = scroll.Sheet.Part(.05f, .48f, .9f, .46f);
-        var box = new LiddedBox(new(690, 1110, 190, 190), Palette.Green.Tone(-.3f));
+        var box = new LiddedBox(new(690, 1110, 190, 190), Palette.Green.Tone(-.3f)).Live("BookBox");
         var buttons = new ButtonFace(box.Front.Grow(4), XH00_Answers.Box04)
         {
             Style = LockStyle.Wood,
@@ -27,7 +27,7 @@ public sealed partial class XH00_Set
         {
             Style = FurnitureStyle.Metal,
             HingedRight = true,
-        };
+        }.Live("Safe");
         var keyhole = new Escutcheon(Palette.Steel).At(Rect.Around(safe.Front.Centre, 60));
         var cover = Panel(Rect.Around(safe.Front.Centre, 190, 116), Palette.Brass, keyhole);
 
