@@ -84,7 +84,9 @@ public static class LiveThings
     public static IEnumerable<Sighting> In(StageSet set, Predicate<string> isSet)
     {
         var open = Reachable(set, isSet);
-        foreach (var (scenery, views) in open.GroupBy(SceneryOf).Select(group => (group.Key, group.ToArray())))
+        foreach (
+            var (scenery, views) in open.GroupBy(view => view.Scenery).Select(group => (group.Key, group.ToArray()))
+        )
         {
             // What a view changes shows in the others that look on the same scenery.
             var usual = scenery.Shot.Props;
@@ -149,6 +151,4 @@ public static class LiveThings
             ? seen
             : null;
     }
-
-    static View SceneryOf(View view) => view.HasOwnScenery || view.Source is null ? view : SceneryOf(view.Source);
 }

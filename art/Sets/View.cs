@@ -101,6 +101,9 @@ public sealed class View
 
     /// <summary>It shows scenery of its own, as the inside of a drawer or the sky through a telescope, not its room's.</summary>
     public bool HasOwnScenery => ownScenery is not null;
+
+    /// <summary>The view whose scenery this one shows: its room, or the look into a thing that it, or its original, is.</summary>
+    public View Scenery => HasOwnScenery || Source is null ? this : Source.Scenery;
     internal bool ShowsOutside { get; private set; } = true;
     internal IReadOnlyList<Overlay> Overlays => overlays;
     internal IReadOnlyList<Repainting> Repaintings => repaintings;

@@ -27,14 +27,16 @@ static class LiveCheck
                             ),
                     ];
                 // A button works the thing when the story answers it, or when it opens a look into the thing, which
-                // shows scenery of its own, as a canister's lid lifts to its inside.
-                string? Deed(Hotspot button) =>
+                // shows other scenery than the view it lies in, as a canister's lid lifts to its inside.
+                string? Deed(Hotspot button, View from) =>
                     button is { Opens: null, Enters: null } ? button.Name
-                    : Target(button, stage.Set, IsSet) is { HasOwnScenery: true } inside
+                    : Target(button, stage.Set, IsSet) is { } inside && inside.Scenery != from.Scenery
                         ? $"the way to {inside.Original.Name}"
                     : null;
-                bool Works(Hotspot button) => Deed(button) is not null;
-                var deeds = thing.SelectMany(Over).Select(Deed).OfType<string>().ToHashSet();
+                var deeds = thing
+                    .SelectMany(sighting => Over(sighting).Select(button => Deed(button, sighting.View)))
+                    .OfType<string>()
+                    .ToHashSet();
                 if (deeds.Count == 0)
                     continue;
 
@@ -47,8 +49,8 @@ static class LiveCheck
                     leads[sighting.View] = false;
                     return leads[sighting.View] = Over(sighting)
                         .Any(button =>
-                            Works(button)
-                                ? deeds.Contains(Deed(button)!)
+                            Deed(button, sighting.View) is { } deed
+                                ? deeds.Contains(deed)
                                 : Target(button, stage.Set, IsSet) is { } next && views[next.Original].Any(Leads)
                         );
                 }
