@@ -250,7 +250,11 @@ public sealed partial class XA00_Set
                 }),
         ];
         var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Pair, Metal = Steel };
-        vanity = vanity with { Vanity = vanity.VanityOf(DarkCedar) };
+        // The cupboard under the basin never opens, and shows no handle or seam.
+        vanity = vanity with
+        {
+            Vanity = vanity.VanityOf(DarkCedar) with { Fixed = true },
+        };
         var dryer = new HairDryer(Rect.Edges(450, 640, 600, 790), Foam);
         var room = Room(
             "Room03",

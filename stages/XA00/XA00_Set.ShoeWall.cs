@@ -10,6 +10,13 @@ public sealed partial class XA00_Set
         {
             Wooden = true,
             Lock = Lockers.Locks.Keyhole,
+            // The lower row is other bathers' and never opens: no keyhole asks for a key there.
+            LockFor = new Dictionary<int, Lockers.Locks>
+            {
+                [3] = Lockers.Locks.None,
+                [4] = Lockers.Locks.None,
+                [5] = Lockers.Locks.None,
+            },
             Metal = Brass,
         }.Live("ShoeLockers");
         var poster = new Painting(new(690, 330, 230, 300), DarkCedar)
