@@ -21,8 +21,8 @@ public sealed partial class XA00_Set
     {
         var tub = new Bath(new(90, 860, 560, 300), new Tiling(SeaGreen)) { Drained = true };
         var shelf = new WallShelf(new(700, 560, 240, 50), Cedar);
-        var bottles = new Figure("lotion-bottle").At(shelf.Top.OnTop(.5f, 110, 110));
-        var box = new LiddedBox(new(720, 980, 200, 150), DarkCedar) { Style = LiddedBox.Styles.Chest };
+        var bottles = new Figure("lotion-bottle").At(shelf.Top.OnTop(.5f, 110, 110)).Live("LotionBottle");
+        var box = new LiddedBox(new(720, 980, 200, 150), DarkCedar) { Style = LiddedBox.Styles.Chest }.Live("BathBox");
         var socket = Rect.Around(box.Front.Centre, 112, 84);
         var door = new Door(new(980, 440, 230, 660), Foam)
         {
@@ -31,7 +31,7 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = Cedar,
             Beyond = new Landscape(Scenery.Mountains, TimeOfDay.Night),
-        };
+        }.Live("GlassDoor");
         var mural = new TileMural(new(110, 220, 540, 400));
         var lamp = new Sconce(new(860, 330, 90, 135), Lantern);
         var wash = new WashStation(new(700, 650, 240, 300));
@@ -98,6 +98,10 @@ public sealed partial class XA00_Set
         glass
             .Variant("R04_Room07Door00_03", "Set_Item_LadleKey00_00", door with { Open = true })
             .Doorway("Btn_R04_GoRoom07", door.Opening, "Room07");
+        // The bath box shows at the edge of the left half and of the glass door's close-up.
+        left.Beside(chest);
+        glass.Beside(chest);
+        this["R04_Room07Door00_03"].Beside(chest);
     }
 
     void AddDuckWall()
@@ -133,7 +137,7 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = Cedar,
             Beyond = Sauna,
-        };
+        }.Live("SaunaDoor");
         var room = Room(
             "Room05",
             [

@@ -17,7 +17,7 @@ public sealed partial class XA00_Set
         {
             Lock = Lockers.Locks.Keyhole,
             Metal = Brass,
-        };
+        }.Live("ChangingLockers");
         var scale = new BathScale(new(720, 720, 200, 380), Paper);
         var caseOn = SoapCase.At(Rect.Around(new(scale.Platform.MidX, scale.Platform.Top - 10), 120, 90));
         var door = new Door(new(960, 440, 250, 660), Cedar)
@@ -32,7 +32,7 @@ public sealed partial class XA00_Set
         var bolt = Rect.Around(new(door.Bounds.Left + 10, door.Bounds.At(.5f, .45f).Y), 150, 80);
         var uchiwa = new Figure("folding-hand-fan").At(Rect.Edges(760, 360, 900, 500), -15);
         var peg = new WallPeg(Rect.Around(new(836, 372), 24));
-        var boltProp = new DoorBolt(bolt) { Flipped = true };
+        var boltProp = new DoorBolt(bolt) { Flipped = true }.Live("DoorBolt");
         var lamp = new PendantLamp(new(330, 170, 130, 250), Lantern);
         var bench = new Chair(new(90, 1150, 600, 120), Cedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var mirror = new Mirror(new(740, 520, 110, 190), DarkCedar)
@@ -86,6 +86,11 @@ public sealed partial class XA00_Set
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
         AddOtherLockers(all, lockers);
+        // Each opened locker shows its neighbour at its edge, which opens from there.
+        this["R02_ChangingLocker00_04"]
+            .Beside(this["R02_ChangingLocker01_02"])
+            .Beside(this["R02_ChangingLocker02_02"]);
+        this["R02_ChangingLocker01_04"].Beside(this["R02_ChangingLocker02_02"]);
         ShowsOpened(
             i => lockers with { Opened = [i] },
             lockers.Door,
@@ -119,6 +124,14 @@ public sealed partial class XA00_Set
         weighing.Button("Btn_R02_Room04Door00_03", bolt, When.Not("Set_Item_Wrench00_00"));
         dial.Button("Btn_R02_Room04Door00_03", bolt.Intersect(dial.Shot.Camera), When.Not("Set_Item_Wrench00_00"));
         var shut = right.CloseUp("R02_Room04Door00_01", door.Bounds.Grow(30));
+        // The bolt shows at the edge of the last locker's close-up too, and takes the wrench there; its button reaches
+        // a little onto the wall, so that the sliver in sight is a fingertip wide.
+        this["R02_ChangingLocker02_02"]
+            .Button(
+                "Btn_R02_Room04Door00_03",
+                Rect.Edges(bolt.Left - 30, bolt.Top, bolt.Right, bolt.Bottom),
+                When.Not("Set_Item_Wrench00_00")
+            );
         var bolted = shut.CloseUp("R02_Room04Door00_02", bolt.Grow(60)).Button("Btn_R02_Room04Door00_03", bolt);
         bolted.Frame("Movie_Room04Door00_00", new Spanner().At(bolt.Grow(20), -20), Sparkle(bolt));
         shut.Variant("R02_Room04Door00_03", "Set_Item_Wrench00_00", door with { Open = true }, boltProp.Gone())
@@ -161,7 +174,10 @@ public sealed partial class XA00_Set
             Style = LockStyle.Steel,
             Labels = BathThings,
         };
-        all.CloseUp("R02_ChangingLocker02_02", third.Grow(40))
+        // Its button stops at the door's top, clear of the bottle that the bonus run stands on the lockers.
+        var reach = third.Grow(40);
+        all.CloseUp("R02_ChangingLocker02_02", Rect.Edges(reach.Left, third.Top, reach.Right, reach.Bottom))
+            .Framing(reach)
             .Button("Btn_R02_ChangingLocker02_03", third)
             .Variant("R02_ChangingLocker02_03", "Set_Item_LockerKey02_00", key2)
             .Framing(dials.Bounds.Union(keyhole2))
@@ -213,11 +229,11 @@ public sealed partial class XA00_Set
         };
         var calendar = new WallCalendar(new(420, 330, 200, 290), 2027, 1);
         var suits = SuitStickers(calendar);
-        var fan = new ElectricFan(new(700, 700, 220, 420), Foam);
+        var fan = new ElectricFan(new(700, 700, 220, 420), Foam).Live("ElectricFan");
         // The wall socket by the fan, into which the extension cord is plugged to reach the fan's own plug.
         var socket = new WallSocket(Rect.Around(new Vector2(668, 1010), 34, 48));
         var cordRun = new CordRun(socket, fan.PlugAt);
-        var penguin = new Penguin().StandingIn(new(960, 820, 230, 300));
+        var penguin = new Penguin().StandingIn(new(960, 820, 230, 300)).Live("Penguin");
         var shelf = new ShelfUnit(new(700, 340, 490, 230), Cedar, 3, 1)
         {
             Hung = true,
@@ -234,7 +250,11 @@ public sealed partial class XA00_Set
                 }),
         ];
         var vanity = new Basin(new(390, 800, 260, 300), Foam) { Tap = Basin.Taps.Pair, Metal = Steel };
-        vanity = vanity with { Vanity = vanity.VanityOf(DarkCedar) };
+        // The cupboard under the basin never opens, and shows no handle or seam.
+        vanity = vanity with
+        {
+            Vanity = vanity.VanityOf(DarkCedar) with { Fixed = true },
+        };
         var dryer = new HairDryer(Rect.Edges(450, 640, 600, 790), Foam);
         var room = Room(
             "Room03",
@@ -280,6 +300,10 @@ public sealed partial class XA00_Set
             Thing = new Penguin { Mood = AnimalMood.Happy, Carrying = SnorkelProp },
         };
         bird.Variant("R03_Penguin00_02", "Set_Item_Snorkel00_00", happy);
+        // The fan shows at the edge of the left half, and the penguin at the edge of the fan's close-up.
+        left.Beside(cold);
+        cold.Beside(bird);
+        this["R03_ElectricFan00_02"].Beside(bird);
         room.Repaint("Room03_01", "Set_Item_Cord00_00", fan with { Running = true }, cordRun);
         room.Repaint("Room03_02", "Set_Item_Snorkel00_00", fan with { Running = true }, cordRun, happy);
         right.Repaint("R03_R03Wall01_01", "Set_Item_Cord00_00", fan with { Running = true }, cordRun);

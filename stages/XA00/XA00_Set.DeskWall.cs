@@ -8,10 +8,10 @@ public sealed partial class XA00_Set
     {
         // The square clock has stopped at the time that opens the round one.
         var hoursClock = new SquareClock(new(90, 300, 270, 270), XA00_Answers.ButtonHour, XA00_Answers.ButtonMinute);
-        var clock = new WallClock(new(385, 330, 180, 180), DarkCedar) { HasHands = false };
+        var clock = new WallClock(new(385, 330, 180, 180), DarkCedar) { HasHands = false }.Live("RoundClock");
         var valuables = new CardLockers(
             new Lockers(new(120, 620, 440, 460), Slate, 2, 1) { Lock = Lockers.Locks.None, Metal = Brass }
-        );
+        ).Live("ValuablesLockers");
         var door = new Door(new(640, 440, 300, 660), Paper)
         {
             Style = DoorStyle.Shoji,
@@ -26,13 +26,15 @@ public sealed partial class XA00_Set
             Pose = Dog.Poses.Sitting,
             Neckwear = Dog.Neckwears.Scarf,
             NeckColour = Vermilion,
-        }.StandingIn(new(980, 700, 190, 180));
+        }
+            .StandingIn(new(980, 700, 190, 180))
+            .Live("DeskDog");
         var towel = new Painting(new(980, 400, 200, 240), Brass) { Style = Painting.Styles.Scroll, Ground = Foam };
         var shapes = new RowClue(towel.Bounds.Inset(30).Part(0, .3f, 1, .4f), XA00_Answers.ValuablesLocker00)
         {
             Ink = Ink,
         };
-        var rope = new TiedPulls(Rect.Around(door.Bounds.At(.5f, .5f), 160, 120));
+        var rope = new TiedPulls(Rect.Around(door.Bounds.At(.5f, .5f), 160, 120)).Live("DoorRope");
         var lamp = new PendantLamp(new(540, 170, 130, 250), Lantern);
         var plant = new PottedPlant(new(548, 930, 110, 190), DarkCedar, PlantStyle.Spiky) { Leaves = Leaf };
         var room = Room(
@@ -97,6 +99,14 @@ public sealed partial class XA00_Set
         right.CloseUp("R01_Towel00_01", towel.Bounds.Grow(30));
         AddDog(dogView, stand, dog);
         AddRoom02Door(right, door, rope);
+        // The round clock shows at the edge of the right half and of the door's close-up, the rope's door at the edge
+        // of the left half, and the dog beside the door: a tap on each there opens its own close-up.
+        var clockView = this["R01_Clock00_01"];
+        var doorView = this["R01_Room02Door00_01"];
+        right.Beside(clockView);
+        doorView.Beside(clockView).Beside(dogView);
+        left.Beside(doorView);
+        this["R01_Room02Door00_03"].Beside(dogView);
         room.Repaint("Room01_01", "Set_Item_Razor00_00", rope.Gone(), door with { Open = true });
         room.PickUp("Item_ExtraItem00_00", Rect.Around(stand.Bounds.At(.2f, .95f), 50));
     }

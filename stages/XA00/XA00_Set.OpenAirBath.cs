@@ -21,12 +21,12 @@ public sealed partial class XA00_Set
             Style = DoorStyle.Steel,
             HasKeyhole = true,
             Metal = Brass,
-        };
+        }.Live("BoilerDoor");
         var word = new Lettering(new(170, 454, 220, 42), "BOILER") { Ink = Ink };
         var memo = new PaperNote(new(480, 560, 196, 150));
         var memoColours = new RowClue(memo.Sheet.Inset(8), XA00_Answers.Boiler00) { Ink = Ink };
         var bath = new Bath(new(120, 1040, 560, 300), new Stonework(Slate, StoneStyle.Rubble)) { Rocky = true };
-        var lid = new PoolCover(bath.Inside.Grow(30));
+        var lid = new PoolCover(bath.Inside.Grow(30)).Live("PoolCover");
         var lanterns = Rect.Edges(700, 330, 1180, 460);
         // The lanterns hang from a cord over a cedar board on two posts, where their box and its slot are fixed.
         var board = new Slab(
@@ -65,7 +65,7 @@ public sealed partial class XA00_Set
             Ink = Ink,
         };
         var bench = new Chair(new(930, 900, 260, 200), DarkCedar) { HasBack = false, Style = FurnitureStyle.Japanese };
-        var bear = new Bear().StandingIn(new(950, 700, 220, 220));
+        var bear = new Bear().StandingIn(new(950, 700, 220, 220)).Live("Bear");
         var room = Room(
                 "Room07",
                 [
@@ -120,6 +120,11 @@ public sealed partial class XA00_Set
         );
         seat.Variant("R07_Chair00_02", "Set_Item_Juice00_00", bear.Gone())
             .PickUp("Item_LockerKey02_00", Rect.Around(bench.Top.Centre, 100));
+        // The covered bath shows at the edge of the right half, and the bear at the edge of the lanterns' close-ups.
+        right.Beside(covered);
+        this["R07_Lantern00_01"].Beside(seat);
+        foreach (var view in new[] { "R07_Lantern00_02", "R07_Lantern00_03", "R07_Lantern00_04" })
+            this[view].Beside(seat);
         room.Repaint("Room07_02", "Set_Item_Juice00_00", bear.Gone(), lid.Gone(), steam);
         right.Repaint("R07_R07Wall01_01", "Set_Item_Juice00_00", bear.Gone());
         room.PickUp("Item_ExtraItem04_00", Rect.Around(bench.Bounds.At(.15f, .9f), 50));

@@ -14,8 +14,8 @@ public sealed partial class XA00_Set
     void AddSauna()
     {
         var bench = new Slab(new(90, 900, 620, 80), DarkCedar, 12, 14 / 4f);
-        var mat = new Rug(new(140, 860, 300, 50), Vermilion, Foam) { Style = RugStyle.Stripes };
-        var box = new LiddedBox(new(440, 740, 280, 170), DarkCedar) { Style = LiddedBox.Styles.Chest };
+        var mat = new Rug(new(140, 860, 300, 50), Vermilion, Foam) { Style = RugStyle.Stripes }.Live("SaunaMat");
+        var box = new LiddedBox(new(440, 740, 280, 170), DarkCedar) { Style = LiddedBox.Styles.Chest }.Live("SaunaBox");
         var thermometer = new Painting(new(520, 380, 120, 300), Brass)
         {
             Style = Painting.Styles.Thin,
@@ -106,6 +106,9 @@ public sealed partial class XA00_Set
             .Framing(box.Bounds.Grow(60))
             .PickUp("Item_BoilerKey00_00", Rect.Around(box.Inside.Centre, 110));
 
+        // The sauna box shows at the edge of the far side; its button there keeps to the lid, above the bottle that the
+        // bonus run stands in front of it.
+        right.Opens(shut, Rect.Edges(box.Bounds.Left, box.Bounds.Top, box.Bounds.Right, box.Bounds.Top + 100));
         right.CloseUp("R06_Calendar03_01", calendar.Bounds.Grow(12));
         right
             .CloseUp("R06_Pail00_01", pail.Bounds.Grow(60))

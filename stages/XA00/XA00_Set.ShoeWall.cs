@@ -10,13 +10,20 @@ public sealed partial class XA00_Set
         {
             Wooden = true,
             Lock = Lockers.Locks.Keyhole,
+            // The lower row is other bathers' and never opens: no keyhole asks for a key there.
+            LockFor = new Dictionary<int, Lockers.Locks>
+            {
+                [3] = Lockers.Locks.None,
+                [4] = Lockers.Locks.None,
+                [5] = Lockers.Locks.None,
+            },
             Metal = Brass,
-        };
+        }.Live("ShoeLockers");
         var poster = new Painting(new(690, 330, 230, 300), DarkCedar)
         {
             Style = Painting.Styles.Poster,
             Ground = Paper,
-        };
+        }.Live("Poster");
         var cards = Suits.Select(
             (suit, i) =>
                 new Group(
@@ -32,7 +39,7 @@ public sealed partial class XA00_Set
             Metal = Brass,
             Trim = DarkCedar,
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Night),
-        };
+        }.Live("ExitDoor");
         var lamp = new PendantLamp(new(420, 170, 130, 250), Lantern);
         var bench = new Chair(new(680, 990, 250, 150), DarkCedar) { HasBack = false, Style = FurnitureStyle.Japanese };
         var step = new Block(new(70, 1150, 1140, 44), Cedar.Tone(.12f), .04f);
