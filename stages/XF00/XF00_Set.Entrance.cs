@@ -19,8 +19,8 @@ public sealed partial class XF00_Set
         var exit = (
             ArchedDoor(new(680, 560, 330, 540), Ivory, Garden) with
             {
-            Double = true,
-            HasKeyhole = true,
+                Double = true,
+                HasKeyhole = true,
                 Style = DoorStyle.Glazed,
             }
         ).Live("ExitDoor");
@@ -85,9 +85,12 @@ public sealed partial class XF00_Set
         AddEnding(room, filled, card, doors, slots, exit);
 
         // The shelves' right-hand doors and the board show at the edges of the right half and of the exit's close-up,
-        // and open from there; so does the little bonus tin on the shelves' top.
+        // and open from there; so does the bonus cake on the shelves' top.
         var shelfAll = this["R00_ShelfAll00_01"];
-        right.Opens(shelfAll, Rect.Edges(shelves.Bounds.Left, shelves.Top.Top - 60, shelves.Bounds.Right, shelves.Bounds.Bottom));
+        right.Opens(
+            shelfAll,
+            Rect.Edges(shelves.Bounds.Left, shelves.Top.Top - 60, shelves.Bounds.Right, shelves.Bounds.Bottom)
+        );
         this["R00_Door00_01"].Beside(shelfAll).Beside(this["R00_Board00_01"]);
     }
 

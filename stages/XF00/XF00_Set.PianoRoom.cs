@@ -7,14 +7,15 @@ public sealed partial class XF00_Set
     void AddPianoRoom()
     {
         var piano = Lettered(
-            new Piano(new(85, 790, 360, 380), Ivory)
-            {
-                Metal = Gold,
-                Gilt = true,
-                HasKeyhole = true,
-                Hollow = Plum,
-            }
-        ).Live("Piano");
+                new Piano(new(85, 790, 360, 380), Ivory)
+                {
+                    Metal = Gold,
+                    Gilt = true,
+                    HasKeyhole = true,
+                    Hollow = Plum,
+                }
+            )
+            .Live("Piano");
         var cageTable = DrapedTable(new(465, 1000, 190, 200), Blush);
         var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200)) { Fitting = CrankFits[0] }.Live("BingoCage");
         // The camera's stand holds nothing, and so has no drawers or handles.
