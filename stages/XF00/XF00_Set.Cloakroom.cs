@@ -9,23 +9,23 @@ public sealed partial class XF00_Set
         var machine = new Cabinet(new(80, 760, 170, 390), RosePink) { Style = FurnitureStyle.Modern, Depth = .03f };
         var hallDoor = ArchedDoor(new(268, 590, 220, 510), Blush, Hall);
         var salonDoor = ArchedDoor(new(985, 590, 220, 510), Lilac, Salon) with { HingedRight = true };
-        var hallCover = new GiltCover(Rect.Around(hallDoor.Opening.At(.42f, .5f), 104, 120), Plates[0]);
-        var salonCover = new GiltCover(Rect.Around(salonDoor.Opening.At(.58f, .5f), 104, 120), Plates[1]);
-        var counter = new Cabinet(new(495, 1010, 215, 170), Ivory)
-        {
-            Double = true,
-            Metal = Gold,
-            Depth = .03f,
-        };
-        var dog = Usher.StandingIn(counter.Top.OnTop(.48f, 170, 160));
+        var hallCover = new GiltCover(Rect.Around(hallDoor.Opening.At(.42f, .5f), 104, 120), Plates[0]).Live(
+            "BanquetCover"
+        );
+        var salonCover = new GiltCover(Rect.Around(salonDoor.Opening.At(.58f, .5f), 104, 120), Plates[1]).Live(
+            "SalonCover"
+        );
+        // The usher's counter never opens: one plain front, with no doors to tap for nothing.
+        var counter = new Cabinet(new(495, 1010, 215, 170), Ivory) { Fixed = true, Depth = .03f };
+        var dog = Usher.StandingIn(counter.Top.OnTop(.48f, 170, 160)).Live("Usher");
         var stairs = new Stairs(new(705, 470, 280, 680), Ivory) { Runner = Lilac };
         var landing = new Hollow(stairs.Bounds.Part(.15f, 0, .7f, .34f), Blush.Tone(.5f), .05f);
         var chest = new ChestOfDrawers(landing.Bounds.OnFloor(.5f, 140, 120).Move(0, 4), Lilac, 1)
         {
             Metal = Gold,
             Depth = .01f,
-        };
-        var front = new BingoMachine(machine);
+        }.Live("LandingChest");
+        var front = new BingoMachine(machine).Live("BingoMachine");
 
         var room = Room(
             "Room01",
@@ -64,6 +64,14 @@ public sealed partial class XF00_Set
         AddMachine(left, front);
         AddDog(left, dog, counter, [hallDoor with { Open = true }, hallCover.Gone()]);
         AddLanding(right, landing, chest);
+
+        // The usher's counter stands at the split, and what stands beside each door shows at its close-up's edges.
+        right.Opens(this["R01_Dog00_01"]);
+        this["R01_Machine00_01"].Beside(this["R01_Rom02Door00_01"]);
+        foreach (var hall in new[] { this["R01_Rom02Door00_01"], this["R01_Rom02Door00_04"] })
+            hall.Beside(this["R01_Machine00_01"]).Beside(this["R01_Dog00_01"]);
+        foreach (var salon in new[] { this["R01_Rom04Door00_01"], this["R01_Rom04Door00_04"] })
+            salon.Beside(this["R01_Drawer00_01"]);
     }
 
     /// <summary>The landing of the stairs, and the drawer of its little chest with the envelope and the bottle.</summary>

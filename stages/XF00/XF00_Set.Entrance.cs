@@ -7,7 +7,7 @@ public sealed partial class XF00_Set
     void AddEntrance()
     {
         var desk = new Table(new(90, 930, 240, 250), Ivory) { Cloth = Lilac };
-        var book = new OpenBook(desk.Top.OnTop(.5f, 170, 112).Move(0, 6), Plum);
+        var book = new OpenBook(desk.Top.OnTop(.5f, 170, 112).Move(0, 6), Plum).Live("GuestBook");
         var shelves = new ShelfUnit(new(345, 750, 300, 390), Ivory, 2, 2)
         {
             Lining = Plum,
@@ -16,19 +16,21 @@ public sealed partial class XF00_Set
         };
         var doors = CardDoors(shelves);
         Prop[] slots = [.. doors.Select((door, i) => new CardSlot(door.Bounds.Scale(.7f), Cards[i]))];
-        var exit = ArchedDoor(new(680, 560, 330, 540), Ivory, Garden) with
-        {
-            Double = true,
-            HasKeyhole = true,
-            Style = DoorStyle.Glazed,
-        };
-        var chandelier = GiltChandelier(new(690, 150, 310, 270));
+        var exit = (
+            ArchedDoor(new(680, 560, 330, 540), Ivory, Garden) with
+            {
+                Double = true,
+                HasKeyhole = true,
+                Style = DoorStyle.Glazed,
+            }
+        ).Live("ExitDoor");
+        var chandelier = GiltChandelier(new(690, 150, 310, 270)).Live("Chandelier");
         var charms = new OrderClue(new(735, 402, 220, 140), XF00_Answers.Rom02Door00, Ranking.Hanging)
         {
             Ink = Gold.Tone(-.35f),
         };
         var card = Cards[0].At(Rect.Around(chandelier.Bounds.At(.7f, .7f), 70), -20);
-        var board = new WelcomeBoard(new(1025, 815, 200, 340));
+        var board = new WelcomeBoard(new(1025, 815, 200, 340)).Live("WelcomeBoard");
 
         var room = Room(
             "Room00",
@@ -81,6 +83,15 @@ public sealed partial class XF00_Set
         right.Repaint("R00_R00Wall01_01", "Set_Item_Bottle00_00", filled);
 
         AddEnding(room, filled, card, doors, slots, exit);
+
+        // The shelves' right-hand doors and the board show at the edges of the right half and of the exit's close-up,
+        // and open from there; so does the bonus cake on the shelves' top.
+        var shelfAll = this["R00_ShelfAll00_01"];
+        right.Opens(
+            shelfAll,
+            Rect.Edges(shelves.Bounds.Left, shelves.Top.Top - 60, shelves.Bounds.Right, shelves.Bounds.Bottom)
+        );
+        this["R00_Door00_01"].Beside(shelfAll).Beside(this["R00_Board00_01"]);
     }
 
     /// <summary>The compartments' doors, each in its card's colour, hinged on alternate sides.</summary>
@@ -88,13 +99,15 @@ public sealed partial class XF00_Set
         [
             .. Cards.Select(
                 (card, i) =>
-                    shelves.DoorFor(i) with
-                    {
-                        Colour = card.Colour,
-                        HasKnob = false,
-                        Opening =
-                            i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
-                    }
+                    (
+                        shelves.DoorFor(i) with
+                        {
+                            Colour = card.Colour,
+                            HasKnob = false,
+                            Opening =
+                                i % 2 == 0 ? CompartmentDoor.Openings.HingedLeft : CompartmentDoor.Openings.HingedRight,
+                        }
+                    ).Live($"Shelf{i:00}Door")
             ),
         ];
 
@@ -217,7 +230,7 @@ public sealed partial class XF00_Set
 
     static void AddGuestBook(View wall, Prop onDesk)
     {
-        var book = new OpenBook(new(-20, 150, 1320, 1160), Plum);
+        var book = new OpenBook(new(-20, 150, 1320, 1160), Plum).Live("GuestBook");
         var page = book.LeftPage;
         var vine = new BloomVine(page);
         var flowers = new Group([

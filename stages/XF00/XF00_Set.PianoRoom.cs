@@ -7,18 +7,20 @@ public sealed partial class XF00_Set
     void AddPianoRoom()
     {
         var piano = Lettered(
-            new Piano(new(85, 790, 360, 380), Ivory)
-            {
-                Metal = Gold,
-                Gilt = true,
-                HasKeyhole = true,
-                Hollow = Plum,
-            }
-        );
+                new Piano(new(85, 790, 360, 380), Ivory)
+                {
+                    Metal = Gold,
+                    Gilt = true,
+                    HasKeyhole = true,
+                    Hollow = Plum,
+                }
+            )
+            .Live("Piano");
         var cageTable = DrapedTable(new(465, 1000, 190, 200), Blush);
-        var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200)) { Fitting = CrankFits[0] };
-        var dresser = new ChestOfDrawers(new(690, 950, 200, 200), Ivory, 2) { Metal = Gold, Depth = .04f };
-        var camera = new InstantCamera(dresser.Top.OnTop(.5f, 120, 100));
+        var cage = new BingoCage(cageTable.Top.OnTop(.5f, 160, 200)) { Fitting = CrankFits[0] }.Live("BingoCage");
+        // The camera's stand holds nothing, and so has no drawers or handles.
+        var dresser = new Cabinet(new(690, 950, 200, 200), Ivory) { Fixed = true, Depth = .04f };
+        var camera = new InstantCamera(dresser.Top.OnTop(.5f, 120, 100)).Live("InstantCamera");
         var bar = new Table(new(920, 980, 290, 230), Ivory) { Cloth = Blush };
         var tower = new GlassTower(bar.Top.OnTop(.5f, 220, 200));
 
@@ -125,7 +127,7 @@ public sealed partial class XF00_Set
     static View AddCamera(View wall, InstantCamera camera)
     {
         var powered = camera with { Powered = true };
-        // Aimed a little low, so that the handle of the dresser's drawer under the camera stays above the back arrow.
+        // Aimed a little low, on the camera and the top of the stand it sits on.
         var flat = wall.CloseUp("R04_PolaroidCamera00_01", camera.Bounds.Grow(24))
             .Framing(camera.Bounds.Grow(24).Move(0, camera.Bounds.Height * .4f));
         // Only the battery bay opens its close-up, which is framed on the bay alone: the shutter button and the

@@ -11,11 +11,15 @@ public sealed partial class XF00_Set
         map = map with { Subject = new Group(new TablePlan(), TwoRings.At(new(76, 8, 48, 34))) };
         var chart = new Painting(new(970, 540, 200, 320), Gold) { Style = Painting.Styles.Thin, Ground = Ivory };
         var seats = new SeatingChart(chart.Sheet.Inset(10), code, TwoRings);
-        var altar = new Cabinet(new(370, 950, 220, 240), Plum) { Metal = Gold, Depth = .04f };
-        var pillow = new Cushion(altar.Top.OnTop(.5f, 180, 70).Move(0, 4), Lilac) { Tassels = Gold };
+        var altar = new Cabinet(new(370, 950, 220, 240), Plum) { Metal = Gold, Depth = .04f }.Live("Altar");
+        var pillow = new Cushion(altar.Top.OnTop(.5f, 180, 70).Move(0, 4), Lilac) { Tassels = Gold }.Live("RingPillow");
         var rings = Rect.Around(pillow.Bounds.At(.5f, .44f), 66, 46);
         var table = DrapedTable(new(680, 1010, 260, 200), Ivory);
-        var box = new LiddedBox(table.Top.OnTop(.5f, 190, 150), Plum) { Trim = Gold, Style = LiddedBox.Styles.Chest };
+        var box = new LiddedBox(table.Top.OnTop(.5f, 190, 150), Plum)
+        {
+            Trim = Gold,
+            Style = LiddedBox.Styles.Chest,
+        }.Live("DoveChest");
         var perch = new GiltCover(box.Front.Square().Scale(1.15f), Bird, Share: .75f);
         // The dove that heads the numbered shapes on the screen, the stairs and the bingo card, so that they lead here.
         var badge = new DoveBadge(Rect.Around(box.Lid.At(.5f, .64f), box.Lid.Height * .5f));

@@ -14,12 +14,12 @@ public sealed partial class XF00_Set
         {
             Open = true,
         };
-        var card = new BingoCard(new(375, 530, 220, 320));
+        var card = new BingoCard(new(375, 530, 220, 320)).Live("BingoCard");
         var canopy = new Curtain(new(325, 490, 320, 400), Plum) { Open = true };
         var table = DrapedTable(new(350, 1010, 260, 220), Lilac);
-        var album = new OpenBook(table.Top.OnTop(.5f, 170, 112).Move(0, 8), RosePink);
+        var album = new OpenBook(table.Top.OnTop(.5f, 170, 112).Move(0, 8), RosePink).Live("Album");
         var screen = new ProjectionScreen(new(700, 640, 470, 310));
-        var projector = new Projector(new(850, 490, 170, 76));
+        var projector = new Projector(new(850, 490, 170, 76)).Live("Projector");
         var flashlight = Flashlight.At(projector.Bounds.OnTop(.3f, 84, 35));
         var dinner = DrapedTable(new(770, 1080, 360, 240), Ivory);
 
@@ -67,6 +67,11 @@ public sealed partial class XF00_Set
         AddProjector(right, screen, projector, flashlight, slide, running);
         room.Repaint("Room03_01", "Set_Item_Umbrella01_00", running);
         right.Repaint("R03_R03Wall01_01", "Set_Item_Umbrella01_00", running);
+
+        // Beside the way back to the lobby stand the bingo card and the album's table; over the screen, the projector.
+        this["R03_Room00Door00_01"].Beside(this["R03_BingoCard00_01"]).Beside(this["R03_Album00_01"]);
+        foreach (var screenView in new[] { this["R03_Screen00_01"], this["R03_Screen00_02"] })
+            screenView.Beside(this["R03_Projector00_01"]);
     }
 
     /// <summary>The screen and the projector, which the umbrella switches on: the slide shows, and the torch falls.</summary>

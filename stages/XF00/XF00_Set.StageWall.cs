@@ -12,9 +12,9 @@ public sealed partial class XF00_Set
         var stand = new Cabinet(new(90, 950, 210, 230), Ivory) { Metal = Gold, Depth = .04f };
         var seat = stand.Top.OnTop(.73f, 92, 110);
         var groom = Groom.StandingIn(stand.Top.OnTop(.27f, 92, 110));
-        var outline = new BrideOutline(seat, BrideBear);
+        var outline = new BrideOutline(seat, BrideBear).Live("BrideSeat");
         var plinth = new Cabinet(new(335, 980, 130, 170), Lilac) { Metal = Gold, Depth = .03f };
-        var candle = new Candle(Ivory).StandingIn(plinth.Top.OnTop(.5f, 120, 230));
+        var candle = new Candle(Ivory).StandingIn(plinth.Top.OnTop(.5f, 120, 230)).Live("Candle");
         var wreath = new RoseSwags(plinth.Top.OnTop(.5f, 110, 50).Move(0, 34), 1);
         var score = new Painting(new(475, 850, 170, 130), Gold) { Style = Painting.Styles.Thin, Ground = Ivory };
         var tune = new LaneClue(score.Sheet.Part(.02f, .26f, .96f, .68f), XF00_Answers.Shelf03, new Crotchet(Square))
@@ -88,6 +88,12 @@ public sealed partial class XF00_Set
             .Repaint("R02_R02Wall00_02", "Set_Item_LitCandleTorch00_00", [crank, .. lit, .. reachable]);
         right.Repaint("R02_R02Wall01_01", "Set_Item_Handle01_00", reachable);
         AddBonusEnding(room, reachable);
+
+        // The candle stands between the bears' stand and the stage, and shows at the edge of both their close-ups.
+        foreach (var candleSide in new[] { this["R02_Candle00_01"], this["R02_Candle00_02"] })
+            candleSide.Beside(this["R02_Stand00_01"]);
+        foreach (var stageSide in new[] { this["R02_Stage00_01"], this["R02_Stage00_03"] })
+            stageSide.Beside(this["R02_Candle00_01"]);
     }
 
     /// <summary>The bonus ending: the usher begs on the stage's stairs among the cakes.</summary>
@@ -140,7 +146,7 @@ public sealed partial class XF00_Set
             axle,
             Cranks[1].Colour,
             CrankSocket(axle.Scale(.34f), 1, Cranks[1].Colour)
-        );
+        ).Live("Winch");
         var crank = new FacingCrank(Cranks[1].Colour).At(axle);
         Prop[] wed = [outline.Becomes(BrideBear.StandingIn(seat)), winch];
         var alone = wall.CloseUp("R02_Stand00_01", stand.Bounds.Union(seat))
