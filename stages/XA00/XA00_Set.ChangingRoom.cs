@@ -13,11 +13,13 @@ public sealed partial class XA00_Set
 
     void AddLockerWall()
     {
+        // Not marked live as one thing: each of its three doors is worked on its own, from its own close-up, and a
+        // mark stands for a whole prop.
         var lockers = new Lockers(new(90, 500, 600, 640), SeaGreen.Tone(-.25f), 3, 1)
         {
             Lock = Lockers.Locks.Keyhole,
             Metal = Brass,
-        }.Live("ChangingLockers");
+        };
         var scale = new BathScale(new(720, 720, 200, 380), Paper);
         var caseOn = SoapCase.At(Rect.Around(new(scale.Platform.MidX, scale.Platform.Top - 10), 120, 90));
         var door = new Door(new(960, 440, 250, 660), Cedar)

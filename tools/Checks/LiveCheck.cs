@@ -46,6 +46,9 @@ static class LiveCheck
                 {
                     if (leads.TryGetValue(sighting.View, out var known))
                         return known;
+                    // Inside the look into the thing, the thing is at hand.
+                    if (deeds.Contains($"the way to {sighting.View.Original.Name}"))
+                        return leads[sighting.View] = true;
                     leads[sighting.View] = false;
                     return leads[sighting.View] = Over(sighting)
                         .Any(button =>
