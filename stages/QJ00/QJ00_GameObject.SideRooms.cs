@@ -42,8 +42,9 @@ public sealed partial class QJ00_GameObject
         if (IsBonusRun)
             return;
         await Open("R04_Game00_04");
-        // The tune belongs to the visit and not to the tap, so that the player may turn away at any note of it.
-        Meanwhile(PlayEncore);
+        // The tune belongs to the visit and not to the tap, so that the player may turn away at any note of it; it
+        // plays again after a dark rest for as long as the screen is looked at, so that a late glance is not lost.
+        Meanwhile(visit => LampShow.Repeat(visit, () => PlayEncore(visit), first: 1.4, rest: LampShow.Rest));
     }
 
     /// <summary>
@@ -53,7 +54,6 @@ public sealed partial class QJ00_GameObject
     async Task PlayEncore(Node visit)
     {
         var code = QJ00_Answers.RecordPlayer00;
-        await visit.Wait(1.4);
         Sprite[] lamps = [.. code.ChoicesAt(0).Select((_, lamp) => Sprite($"Anime_Game{lamp:00}"))];
         Sprite[] pips = [.. code.Answer.Select((_, turn) => Sprite($"Anime_GameTurn{turn:00}"))];
         try
