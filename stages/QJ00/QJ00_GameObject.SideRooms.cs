@@ -42,9 +42,10 @@ public sealed partial class QJ00_GameObject
         if (IsBonusRun)
             return;
         await Open("R04_Game00_04");
-        // The tune belongs to the visit and not to the tap, so that the player may turn away at any note of it; it
-        // plays again after a dark rest for as long as the screen is looked at, so that a late glance is not lost.
-        Meanwhile(visit => LampShow.Repeat(visit, () => PlayEncore(visit), first: 1.4, rest: LampShow.Rest));
+        // The tune belongs to the visit and not to the tap, so that the player may turn away at any note of it. It plays
+        // again for as long as the screen is looked at, after a dark rest longer than the moment for which the whole
+        // tune is held, so that where it begins is not mistaken.
+        Meanwhile(visit => LampShow.Repeat(visit, () => PlayEncore(visit), first: 1.4, rest: TuneRest));
     }
 
     /// <summary>
@@ -79,6 +80,9 @@ public sealed partial class QJ00_GameObject
         }
     }
 
+    /// <summary>The seconds of dark between two rounds of the tune.</summary>
+    const double TuneRest = LampShow.HoldWhole + 1.5;
+
     /// <summary>The seconds that a chair takes to light, and again to go out.</summary>
     const double NoteFade = .25;
 
@@ -86,7 +90,7 @@ public sealed partial class QJ00_GameObject
     /// The dark after each note. A chair is held lit as long as a numbered show's lamp, to be caught by a glance, and
     /// the dark between makes the same chair twice read as two notes.
     /// </summary>
-    const double NoteGap = .7;
+    const double NoteGap = .5;
 
     Task FitAndOpen(string item, string view, string sound, int? step = null) =>
         Use(
