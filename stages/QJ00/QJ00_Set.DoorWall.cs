@@ -9,9 +9,9 @@ public sealed partial class QJ00_Set
     {
         Door[] doors =
         [
-            SteelDoor(105, Mint, SodaBar),
-            SteelDoor(455, Palette.Pink, MusicRoom),
-            SteelDoor(805, NeonGold, Arcade),
+            SteelDoor(105, Mint, SodaBar).Live("SodaDoor"),
+            SteelDoor(455, Palette.Pink, MusicRoom).Live("MusicDoor"),
+            SteelDoor(805, NeonGold, Arcade).Live("PlayDoor"),
         ];
         Prop[] motifs = [new Figure("seal"), TreatPanel.Crest, ToiletPaper];
         string[] rooms = ["Soda", "Music", "Play"];
@@ -305,8 +305,11 @@ public sealed partial class QJ00_Set
             foreach (var neighbour in alongside ?? [])
                 view.Beside(neighbour);
         }
+        // And this door shows at the right edge of that one's close-ups, open once it is, on the way in.
+        foreach (var view in beside?.Views ?? [])
+            view.Beside(shut);
         if (givesBack.Length == 0)
-            return new(null, asleep, solved);
+            return new(null, asleep, solved, [shut, open]);
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
         {
@@ -324,12 +327,12 @@ public sealed partial class QJ00_Set
             );
         }
 
-        return new(spent, asleep, solved);
+        return new(spent, asleep, solved, [shut, open]);
 
         static When Placed(int battery) => $"Set_Item_Battery{battery:00}_00";
     }
 
-    sealed record Neighbour(View? Spent, View Asleep, When Solved);
+    sealed record Neighbour(View? Spent, View Asleep, When Solved, View[] Views);
 
     /// <summary>
     /// A battery that the open door no longer needs: still seated in its own socket, where it was put, with a glint on
