@@ -68,7 +68,7 @@ public sealed partial class QJ00_GameObject
                 lamp.State = Indicator.Hidden;
                 await visit.Wait(NoteGap);
             }
-            await visit.Wait(LampShow.HoldWhole);
+            await visit.Wait(HeldWhole);
             await visit.Play(
                 pips.Skip(1).Aggregate(Tween.Fade(pips[0], 0, .3), (all, pip) => all.With(Tween.Fade(pip, 0, .3)))
             );
@@ -80,8 +80,14 @@ public sealed partial class QJ00_GameObject
         }
     }
 
-    /// <summary>The seconds of dark between two rounds of the tune.</summary>
-    const double TuneRest = LampShow.HoldWhole + 1.5;
+    /// <summary>
+    /// The seconds for which the whole tune stands lit at the end of a round. It is the fuller half of a long rest: a
+    /// glance that comes late in the round reads the pips that stay, and the dark that follows is plainly the longer.
+    /// </summary>
+    const double HeldWhole = 2.5;
+
+    /// <summary>The seconds of dark between two rounds of the tune, twice as long as the whole tune is held.</summary>
+    const double TuneRest = 2 * HeldWhole;
 
     /// <summary>The seconds that a chair takes to light, and again to go out.</summary>
     const double NoteFade = .25;
@@ -90,7 +96,7 @@ public sealed partial class QJ00_GameObject
     /// The dark after each note. A chair is held lit as long as a numbered show's lamp, to be caught by a glance, and
     /// the dark between makes the same chair twice read as two notes.
     /// </summary>
-    const double NoteGap = .5;
+    const double NoteGap = .7;
 
     Task FitAndOpen(string item, string view, string sound, int? step = null) =>
         Use(
