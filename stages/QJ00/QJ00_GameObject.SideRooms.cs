@@ -42,8 +42,10 @@ public sealed partial class QJ00_GameObject
         if (IsBonusRun)
             return;
         await Open("R04_Game00_04");
-        // The tune belongs to the visit and not to the tap, so that the player may turn away at any note of it.
-        Meanwhile(PlayEncore);
+        // The tune belongs to the visit and not to the tap, so that the player may turn away at any note of it. It plays
+        // again for as long as the screen is looked at, after a dark rest longer than the moment for which the whole
+        // tune is held, so that where it begins is not mistaken.
+        Meanwhile(visit => LampShow.Repeat(visit, () => PlayEncore(visit), first: 1.4, rest: TuneRest));
     }
 
     /// <summary>
@@ -53,7 +55,6 @@ public sealed partial class QJ00_GameObject
     async Task PlayEncore(Node visit)
     {
         var code = QJ00_Answers.RecordPlayer00;
-        await visit.Wait(1.4);
         Sprite[] lamps = [.. code.ChoicesAt(0).Select((_, lamp) => Sprite($"Anime_Game{lamp:00}"))];
         Sprite[] pips = [.. code.Answer.Select((_, turn) => Sprite($"Anime_GameTurn{turn:00}"))];
         try
@@ -67,7 +68,7 @@ public sealed partial class QJ00_GameObject
                 lamp.State = Indicator.Hidden;
                 await visit.Wait(NoteGap);
             }
-            await visit.Wait(LampShow.HoldWhole);
+            await visit.Wait(HeldWhole);
             await visit.Play(
                 pips.Skip(1).Aggregate(Tween.Fade(pips[0], 0, .3), (all, pip) => all.With(Tween.Fade(pip, 0, .3)))
             );
@@ -78,6 +79,15 @@ public sealed partial class QJ00_GameObject
                 sprite.State = Indicator.Hidden;
         }
     }
+
+    /// <summary>
+    /// The seconds for which the whole tune stands lit at the end of a round. It is the fuller half of a long rest: a
+    /// glance that comes late in the round reads the pips that stay, and the dark that follows is plainly the longer.
+    /// </summary>
+    const double HeldWhole = 2.5;
+
+    /// <summary>The seconds of dark between two rounds of the tune, twice as long as the whole tune is held.</summary>
+    const double TuneRest = 2 * HeldWhole;
 
     /// <summary>The seconds that a chair takes to light, and again to go out.</summary>
     const double NoteFade = .25;

@@ -7,9 +7,11 @@ public sealed partial class QJ00_Set
 {
     void AddArcade()
     {
-        var cabinet = new ArcadeCabinet(new(130, 480, 350, 720), Palette.Purple.Tone(-.15f), "STARS");
+        var cabinet = new ArcadeCabinet(new(130, 480, 350, 720), Palette.Purple.Tone(-.15f), "STARS").Live(
+            "GameMachine"
+        );
         var attract = new Caption(cabinet.Display, new Figure("rocket"), "INSERT COIN");
-        var rack = new WallShelf(new(590, 540, 560, 56), Chrome);
+        var rack = new WallShelf(new(590, 540, 560, 56), Chrome).Live("BallRack");
         var cradles = rack.Top.OnTop(.5f, 540, 100).Columns(Suits.Length);
         var box = new PinBox(new(790, 558, 160, 110));
         var table = new Table(new(690, 1010, 340, 230), Cream) { Round = true, Style = FurnitureStyle.Painted };

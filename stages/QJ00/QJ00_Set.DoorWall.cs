@@ -9,17 +9,21 @@ public sealed partial class QJ00_Set
     {
         Door[] doors =
         [
-            SteelDoor(105, Mint, SodaBar),
-            SteelDoor(455, Palette.Pink, MusicRoom),
-            SteelDoor(805, NeonGold, Arcade),
+            SteelDoor(105, Mint, SodaBar).Live("SodaDoor"),
+            SteelDoor(455, Palette.Pink, MusicRoom).Live("MusicDoor"),
+            SteelDoor(805, NeonGold, Arcade).Live("PlayDoor"),
         ];
         Prop[] motifs = [new Figure("seal"), TreatPanel.Crest, ToiletPaper];
+        string[] rooms = ["Soda", "Music", "Play"];
         DoorPanel[] panels =
         [
-            .. doors.Select((door, i) => new DoorPanel(new(door.Bounds.Right + 8, 690, 110, 204), i + 1, motifs[i])),
+            .. doors.Select(
+                (door, i) =>
+                    new DoorPanel(new(door.Bounds.Right + 8, 690, 110, 204), i + 1, motifs[i]).Live($"{rooms[i]}Panel")
+            ),
         ];
         var stand = new SodaCounter(new(930, 1240, 300, 220), Teal);
-        var phone = new PayPhone(stand.Top.OnTop(.62f, 180, 290));
+        var phone = new PayPhone(stand.Top.OnTop(.62f, 180, 290)).Live("Phone");
         var keypad = new KeypadFace(phone.Keypad, Phone00)
         {
             Style = LockStyle.Steel with { Window = Phosphor, Accent = Teal },
@@ -28,7 +32,7 @@ public sealed partial class QJ00_Set
         // Unplugged, the keys lie dim and the display is dark, so that the lit display of a live one means power.
         var asleep = new UnlitKeypad(keypad.Bounds);
         var socket = Rect.Around(stand.Top.At(.15f, 0) - new Vector2(0, 28), 56);
-        var dog = Domino.StandingIn(new(300, 1060, 280, 266));
+        var dog = Domino.StandingIn(new(300, 1060, 280, 266)).Live("Dog");
 
         var wall = Room(
             "Room01",
@@ -61,7 +65,7 @@ public sealed partial class QJ00_Set
                 .. panels,
                 new Rug(new(110, 1215, 740, 230), Teal, NeonCyan.Tone(-.3f)) { Style = RugStyle.Braided },
                 stand,
-                new WallSocket(socket),
+                new WallSocket(socket).Live("Socket"),
                 phone,
                 keypad,
                 asleep,
@@ -70,13 +74,13 @@ public sealed partial class QJ00_Set
             ]
         );
 
-        AddPhone(wall, phone, keypad, asleep, socket);
-        AddDog(wall, dog);
+        var telephone = AddPhone(wall, phone, keypad, asleep, socket);
+        var pet = AddDog(wall, dog);
         // The hub's and title's picture: the dog where the player first finds it, before the three doors.
         wall.Still(TitlePicture, dog.Becomes(HappyDomino.StandingIn(dog.Bounds)))
             .Framing(Shot.Sheet.Part(.06f, .2f, .74f, .66f));
 
-        AddBatteryDoors(wall, doors, panels);
+        AddBatteryDoors(wall, doors, panels, telephone, pet);
     }
 
     /// <summary>A steel door of the hall, with a porthole lit by the room beyond and a kick plate.</summary>
@@ -101,7 +105,9 @@ public sealed partial class QJ00_Set
     }
 
     /// <summary>The three doors' panels, each woken by the batteries that the one before it gives back.</summary>
-    static void AddBatteryDoors(View wall, Door[] doors, DoorPanel[] panels)
+    /// <param name="telephone">The telephone's close-up: the telephone shows at the edge of the last door's.</param>
+    /// <param name="pet">The dog's close-up: the dog sits at the foot of the first two doors' close-ups.</param>
+    static void AddBatteryDoors(View wall, Door[] doors, DoorPanel[] panels, View telephone, View pet)
     {
         var pins = new ButtonFace(panels[0].Face, Room02Door00) { Style = LitPanel };
         var circles = new ButtonFace(panels[1].Face, Room03Door00) { Style = LitPanel };
@@ -119,7 +125,8 @@ public sealed partial class QJ00_Set
             "Set_Item_Battery00_00",
             takes: [0],
             givesBack: [1],
-            nextTakes: [1, 2]
+            nextTakes: [1, 2],
+            alongside: [pet]
         );
         var music = AddBatteryDoor(
             wall,
@@ -131,7 +138,8 @@ public sealed partial class QJ00_Set
             takes: [1, 2],
             givesBack: [3, 4],
             nextTakes: [3, 4, 5],
-            beside: soda
+            beside: soda,
+            alongside: [pet]
         );
         AddBatteryDoor(
             wall,
@@ -142,18 +150,20 @@ public sealed partial class QJ00_Set
             "Set_Item_Battery030405_00",
             takes: [3, 4, 5],
             givesBack: [],
-            beside: music
+            beside: music,
+            alongside: [telephone]
         );
     }
 
-    static void AddPhone(View wall, PayPhone phone, KeypadFace keypad, Prop asleep, Rect socket)
+    /// <returns>The telephone's close-up.</returns>
+    static View AddPhone(View wall, PayPhone phone, KeypadFace keypad, Prop asleep, Rect socket)
     {
         const string Plugged = "Set_Item_PowerCord_00";
         var cord = new PluggedCord(socket);
         var awake = AwakeDisplay(keypad);
         wall.Repaint("Room01_01", Plugged, cord, asleep.Gone(), awake);
-        wall.CloseUp("R01_Phone00_00", phone.Bounds.Union(socket))
-            .Button("Btn_R01_Phone00_01", phone.Bounds.Union(socket))
+        var near = wall.CloseUp("R01_Phone00_00", phone.Bounds.Union(socket));
+        near.Button("Btn_R01_Phone00_01", phone.Bounds.Union(socket))
             .Placement("Set_PowerCord_00", cord, When.All(Plugged, When.Not("CheckPhone00")))
             .Variant("R01_Phone00_01", Plugged, cord, asleep.Gone())
             .Framing(keypad.Bounds.Grow(12).Move(0, 14))
@@ -171,6 +181,7 @@ public sealed partial class QJ00_Set
             .PickUp("Item_Coin00_00", phone.CoinReturn.Square().Scale(.8f))
             .PickUp("Item_ExtraItem_01", socket.OnFloor(0, 46, 42).Move(0, 16))
             .CloseUp("R01_Phone00_03", keypad);
+        return near;
     }
 
     /// <summary>
@@ -195,7 +206,8 @@ public sealed partial class QJ00_Set
         return new PaidOutKeypad(keypad.Bounds, lit, display);
     }
 
-    static void AddDog(View wall, Placed dog)
+    /// <returns>The dog's close-up.</returns>
+    static View AddDog(View wall, Placed dog)
     {
         var place = dog.Bounds;
         Prop Posed(Dog.Poses pose, Prop? carrying = null, float right = 0) =>
@@ -235,12 +247,14 @@ public sealed partial class QJ00_Set
             .Button("Btn_R01_Dog00_03", place.Inset(20))
             .CloseUp("R01_Dog00_02", trail)
             .Framing(trail.Bounds.Scale(.92f).Move(-8, -70));
+        return near;
     }
 
     /// <param name="takes">The numbers of the batteries that wake the panel.</param>
     /// <param name="givesBack">The numbers under which they can be taken out again once the door is open.</param>
     /// <param name="nextTakes">The numbers of the batteries that wake the next door's panel.</param>
     /// <param name="beside">The door on the left, whose panel shows at the edge of this one's close-up.</param>
+    /// <param name="alongside">The close-ups of what else shows at the edges of this one's: a tap there opens them.</param>
     /// <returns>The door's close-ups and when it is open, for the door on its right.</returns>
     static Neighbour AddBatteryDoor(
         View wall,
@@ -252,7 +266,8 @@ public sealed partial class QJ00_Set
         int[] takes,
         int[] givesBack,
         int[]? nextTakes = null,
-        Neighbour? beside = null
+        Neighbour? beside = null,
+        View[]? alongside = null
     )
     {
         var (name, solved) = ($"R01_{room}Door00", $"Check{room}Door00");
@@ -282,11 +297,19 @@ public sealed partial class QJ00_Set
             .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         // The open door's panel, with the batteries it gives back glinting in it, shows at the edge of the next
         // door's close-up, where a player who saw them there tapped them and nothing came of it.
-        if (beside is { Spent: { } left })
-            foreach (var view in (ReadOnlySpan<View>)[shut, open])
-                view.Opens(left, when: beside.Solved);
+        // Until then, its panel there opens that door's own panel, where its batteries go.
+        foreach (var view in (ReadOnlySpan<View>)[shut, open])
+        {
+            if (beside is { Spent: { } left })
+                view.Opens(beside.Asleep, when: When.Not(beside.Solved)).Opens(left, when: beside.Solved);
+            foreach (var neighbour in alongside ?? [])
+                view.Beside(neighbour);
+        }
+        // And this door shows at the right edge of that one's close-ups, open once it is, on the way in.
+        foreach (var view in beside?.Views ?? [])
+            view.Beside(shut);
         if (givesBack.Length == 0)
-            return new(null, solved);
+            return new(null, asleep, solved, [shut, open]);
         var spent = open.CloseUp($"{name}_04", panel.Bounds.Union(panel.Crest));
         foreach (var (battery, i) in givesBack.Select((battery, i) => (battery, i)))
         {
@@ -304,12 +327,12 @@ public sealed partial class QJ00_Set
             );
         }
 
-        return new(spent, solved);
+        return new(spent, asleep, solved, [shut, open]);
 
         static When Placed(int battery) => $"Set_Item_Battery{battery:00}_00";
     }
 
-    sealed record Neighbour(View? Spent, When Solved);
+    sealed record Neighbour(View? Spent, View Asleep, When Solved, View[] Views);
 
     /// <summary>
     /// A battery that the open door no longer needs: still seated in its own socket, where it was put, with a glint on

@@ -15,19 +15,19 @@ public sealed partial class QJ00_Set
             Trim = Chrome,
             Metal = Chrome,
             Beyond = Harbour,
-        };
+        }.Live("ExitDoor");
         var window = new RoomWindow(new(470, 420, 340, 290), Chrome) { Style = WindowStyle.Picture, Outside = Harbour };
         var floats = window.Glass.Part(.05f, .64f, .9f, .2f).Columns(PinDeck.Pins.Length, 8);
         window = window with
         {
             Contents = [.. floats.Select((place, i) => new PinFloat(place, Suits[PinDeck.Pins[i]]))],
         };
-        var curtain = new Curtain(window.Bounds.Inset(-40, -22), Palette.Pink) { Rod = Chrome };
+        var curtain = new Curtain(window.Bounds.Inset(-40, -22), Palette.Pink) { Rod = Chrome }.Live("Curtain");
         var counter = new SodaCounter(new(450, 900, 370, 260), Mint.Tone(-.1f));
-        var clock = new CounterClock(counter.Top.OnTop(.5f, 140, 140));
+        var clock = new CounterClock(counter.Top.OnTop(.5f, 140, 140)).Live("Clock");
         var poster = new LetterPoster(new(900, 480, 210, 280));
         var bulbs = new BulbSign(new(880, 240, 200, 200));
-        var cover = new CoverPlate(new(1104, 350, 84, 84), Chrome);
+        var cover = new CoverPlate(new(1104, 350, 84, 84), Chrome).Live("BatteryBox");
         var lead = new Tubing(bulbs.Bounds.Union(cover), "M1076 290H1126Q1146 290 1146 310V356", Palette.Orange, 6);
         var deck = new PinDeck(new(860, 830, 300, 390));
 

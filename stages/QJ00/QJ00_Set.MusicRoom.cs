@@ -14,18 +14,18 @@ public sealed partial class QJ00_Set
     void AddMusicRoom()
     {
         var chandelier = new StarChandelier(new(470, 70, 340, 480), Game00);
-        var jukebox = new Jukebox(new(460, 620, 360, 560));
+        var jukebox = new Jukebox(new(460, 620, 360, 560)).Live("Jukebox");
         var cupboard = new Cabinet(new(130, 850, 280, 330), Mint)
         {
             Style = FurnitureStyle.Modern,
             Double = true,
             Shelves = 2,
             Metal = Chrome,
-        };
+        }.Live("Cupboard");
         var ball = PluggedBall.At(new(865, 320, 90, 90));
         var ledge = new ChromeRail(new(860, 410, 176, 16));
         var mouth = ball.Bounds.Move(BallRun).Grow(16);
-        var hatch = new HatchLid(new(900, 640, 240, 220));
+        var hatch = new HatchLid(new(900, 640, 240, 220)).Live("Hatch");
         var works = new ChuteWorks(mouth.Union(hatch), mouth);
 
         var room = Room(

@@ -7,7 +7,7 @@ public sealed partial class QJ00_Set
 {
     void AddSodaBar()
     {
-        var machine = new PrizeMachine(new(110, 470, 380, 720));
+        var machine = new PrizeMachine(new(110, 470, 380, 720)).Live("BallMachine");
         var board = new BoardFace(machine.Board, Machine00, [1, 2, 0, 0, 0, 0, 0, 0, 0])
         {
             Layout = Arrangement.Grid(3),
@@ -19,7 +19,7 @@ public sealed partial class QJ00_Set
             },
             Motif = new DarkBadge(Square, new Figure("light-bulb")),
         };
-        var cooler = new SodaCooler(new(880, 540, 300, 640));
+        var cooler = new SodaCooler(new(880, 540, 300, 640)).Live("Cooler");
         var panel = new TreatPanel(new(580, 240, 200, 200));
         var counter = new SodaCounter(new(530, 900, 310, 250), Palette.Pink);
         var shelf = new WallShelf(new(550, 640, 270, 50), Chrome);
