@@ -52,12 +52,31 @@ public sealed partial class QF00_GameObject
         await OpenAt(1, "R02_Box00_02");
     }
 
+    /// <summary>
+    /// The lock has taken: the oven is seen whole with its door still shut, and the player is free to go back while it
+    /// chimes and swings open (<see cref="OpenOvenDoor"/>).
+    /// </summary>
     async Task nextOvenDoor00()
     {
-        await Wait(.4);
-        Play("chine");
-        await Wait(1);
-        Play(Clip.CoverOpen);
+        Set("isOvenBaking");
         await Replace("R02_Oven00_02");
+        Meanwhile(OpenOvenDoor);
+    }
+
+    /// <summary>The oven chimes and its door swings open on the baked rounds. If the view goes first, the door is simply open the next time.</summary>
+    async Task OpenOvenDoor(Node visit)
+    {
+        try
+        {
+            await visit.Wait(.4);
+            Play("chine");
+            await visit.Wait(1);
+            Play(Clip.CoverOpen);
+        }
+        finally
+        {
+            Set("isOvenBaking", false);
+            Refresh();
+        }
     }
 }

@@ -5,13 +5,11 @@ public sealed partial class QF00_GameObject
     /// <summary>The tree has begun its light show again, and for as long as the first showing would last the player stays.</summary>
     bool isTree01;
 
-    /// <summary>The repeated show must be watched to its end, though the cup can be taken meanwhile.</summary>
-    public override void Refresh()
-    {
-        base.Refresh();
-        if (isTree01)
-            Screen.zoomDBtn.Active = false;
-    }
+    /// <summary>
+    /// The turn and back buttons stay away from the opened tree while its first show plays, and while a repeat plays
+    /// for as long as the first took; the items stay at hand, and the cup can be taken during a repeat.
+    /// </summary>
+    protected override bool HidesNavigation => (Is("isTree") || isTree01) && Top.Name == "R00_Tree00_03";
 
     public Task Script_Btn_R00_Door00_02() =>
         ExitDoor("R00_Door00_02", () => Frame("Movie_Door00_00", 1, Clip.KeyOpen, 1));
@@ -144,15 +142,37 @@ public sealed partial class QF00_GameObject
         Reward(ware, step);
     }
 
+    /// <summary>
+    /// The lock has taken, and the tree is shown with its stand still held shut until the first show has played
+    /// (<see cref="PlayFirstLights"/>).
+    /// </summary>
     async Task R00_LightTree()
     {
         await Wait(ShortTime);
-        await Replace("R00_Tree00_02");
-        await Node.Wait(ShowStart);
-        await ShowLamps(Node, "Anime_Tree00");
-        Play(Clip.CoverOpen);
+        Set("isTree");
         await Replace("R00_Tree00_03");
-        Meanwhile(RepeatTreeLights);
+        Meanwhile(PlayFirstLights);
+    }
+
+    /// <summary>
+    /// The first show: each bauble lights and goes out in its turn, then the stand swings open on the cup, and the
+    /// slower numbered show goes on round after round. If the view goes first, the stand is simply open the next time,
+    /// as the lock's flag has it.
+    /// </summary>
+    async Task PlayFirstLights(Node visit)
+    {
+        try
+        {
+            await visit.Wait(ShowStart);
+            await ShowLamps(visit, "Anime_Tree00");
+            Play(Clip.CoverOpen);
+        }
+        finally
+        {
+            Set("isTree", false);
+            Refresh();
+        }
+        await RepeatTreeLights(visit);
     }
 
     /// <summary>The seconds from opening the tree to its first lamp.</summary>

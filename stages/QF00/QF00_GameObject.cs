@@ -48,7 +48,11 @@ public sealed partial class QF00_GameObject : StageController
             "Set_Movie_KnifePresent",
         ];
 
-    protected override string[] UnsavedFlags => ["isHookUp"];
+    /// <summary>
+    /// Besides the hook's, set while the opened tree plays its first show with its stand still shut, and while the
+    /// opened oven's door waits for its chime.
+    /// </summary>
+    protected override string[] UnsavedFlags => ["isHookUp", "isTree", "isOvenBaking"];
 
     protected override string[] ViewsWithNativeFrame => ["Room01", "Room02", "R02_ShelfAll00_00", "Room03"];
 

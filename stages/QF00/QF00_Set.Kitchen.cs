@@ -203,7 +203,9 @@ public sealed partial class QF00_Set
         // One cookie is taken for the dog; the rest of the batch stays on the tray.
         empty
             .Variant("R02_Oven00_02", "isOvenDoor", new LyingFlat(tray, Treats.BakedRounds))
-            .PickUp("Item_Cookie_00", new LyingFlat(tray, Treats.BakedRound));
+            // Shut for the moment between the lock taking and the chime.
+            .Repaint("R02_Oven00_02_Shut", "isOvenBaking", oven with { Shut = true })
+            .PickUp("Item_Cookie_00", new LyingFlat(tray, Treats.BakedRound), when: When.Not("isOvenBaking"));
         return empty;
     }
 

@@ -155,21 +155,6 @@ public sealed partial class QF00_Set
         dark.Variant("R00_Tree00_01", "Set_Item_PowerCord_00", lit, plug)
             .Lock(face, "Btn_R00_ImageRotateTreeButton", "Btn_R00_EnterTreeButton")
             .Framing(face);
-        // The lock has taken: its plate glints and lies loose on the doors, so the player landing here sees the stand
-        // is no longer held while the show plays before it swings open.
-        var released = new PlateGlow(face.Bounds);
-        var showing = dark.Variant(
-            "R00_Tree00_02",
-            when: null,
-            lit,
-            plug,
-            released,
-            face with
-            {
-                IsSolved = true,
-            },
-            Sparkle(face.Bounds.Grow(10))
-        );
         // Once the show has played, each bauble keeps a dim warmth and a faint mark of its turn between the shows,
         // so that the tree is seen from the shop to be worth another look.
         var waiting = new Group([
@@ -189,14 +174,28 @@ public sealed partial class QF00_Set
                 face.Gone(),
                 waiting
             )
-            .PickUp("Item_Cup_00", stand.Inside.OnFloor(.5f, 110, 100));
+            // The lock has taken: while the first show plays its plate glints and lies loose on the shut doors, so
+            // the player sees the stand is no longer held before it swings open.
+            .Repaint(
+                "R00_Tree00_03_Shut",
+                "isTree",
+                stand,
+                face with
+                {
+                    IsSolved = true,
+                },
+                waiting.Gone(),
+                new PlateGlow(face.Bounds),
+                Sparkle(face.Bounds.Grow(10))
+            )
+            .PickUp("Item_Cup_00", stand.Inside.OnFloor(.5f, 110, 100), when: When.Not("isTree"));
         foreach (var (lamp, _) in tree.Baubles.Index())
         {
             var glow = new Indicator(new LitBauble(tree.Place(lamp), QF00_Answers.TreeLights.IndexOf(lamp) + 1))
             {
                 Rest = Indicator.Hidden,
             };
-            showing.Sprite($"Anime_Tree00_{lamp:00}", glow);
+            opened.Sprite($"Anime_Tree00_{lamp:00}", glow);
             opened.Sprite($"Anime_Tree01_{lamp:00}", glow);
         }
         opened.Sprite("Anime_Tree01_Star", new Indicator(tree.Blaze()) { Rest = Indicator.Hidden });

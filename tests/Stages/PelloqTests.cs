@@ -35,6 +35,27 @@ public class PelloqTests
     }
 
     /// <summary>
+    /// While the tree's first show plays, right after its lock opens, only the turn and back buttons stay away: an
+    /// item answers at once, and the stand stays shut on the cup until the round has played, when it opens and the
+    /// way back comes.
+    /// </summary>
+    [Fact]
+    public void TheFirstShowLeavesTheItemsLiveAndOpensTheStandAfterItsRound()
+    {
+        using var play = StagePlay.UpTo<QF00_Stage>("Btn_R00_EnterTreeButton");
+        play.Driver.Wait(3);
+        play.Driver.Tap(ItemManager.SlotButton(0), patience: 0);
+        Assert.NotEqual("", play.Story!.Inventory.getSelectItemName());
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+        Assert.Null(play.Driver.AimAt("Btn_Get_Cup_00"));
+
+        Assert.True(play.Driver.WaitUntil(() => play.Driver.AimAt("Btn_Get_Cup_00") is not null, 8));
+        Assert.NotNull(play.Driver.AimAt("zoomDown"));
+        Assert.Equal("R00_Tree00_03", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The repeat must read one way: a moment after the opened tree has come up its star blazes, the baubles light from
     /// the first to the last, each long enough for a glance and staying lit with its number after its turn, so that all
     /// are seen at once before the round ends, and the star goes dark for a long rest before the next round.
@@ -43,6 +64,8 @@ public class PelloqTests
     public void TheRepeatStartsFromTheFirstBaubleUnderTheBlazingStarAndRestsInTheDarkBetweenRounds()
     {
         using var play = StagePlay.UpTo<QF00_Stage>("Btn_R00_EnterTreeButton");
+        Assert.True(play.Driver.WaitUntil(() => play.Driver.AimAt("zoomDown") is not null, 12));
+        play.Tap("zoomDown");
         play.Tap("Btn_R00_Tree00_00");
         play.Settle();
         // The order that the walkthrough enters at the shelf.
