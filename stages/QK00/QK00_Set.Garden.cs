@@ -59,6 +59,9 @@ public sealed partial class QK00_Set
         // The mountain, its plate and the ball in its tunnel show beside the tyres and behind the seesaw.
         foreach (var view in new[] { "R03_Tire00_00", "R03_Tire00_01", "R03_Seesaw00_00", "R03_Seesaw00_01" })
             this[view].Beside(this["R03_Playground00_00"]);
+        // The machine's cash box shows above the seesaw: a tap on it there opens the machine's close-up in its place.
+        foreach (var view in new[] { "R03_Seesaw00_00", "R03_Seesaw00_01" })
+            this[view].Beside(this["R03_Machine00_00"]);
         garden
             .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
             .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker, lost)
