@@ -19,9 +19,11 @@ static class QK00_Answers
     public static readonly DogCoat[] Guests = [DogCoat.Shiba, DogCoat.Spotted, WhiteCoat];
 
     /// <summary>How many of each thing the doormat shows.</summary>
+    [ShownIn("R00_DoorMat00_00")]
     public static readonly Code Room02Door00 = Code.Number(nameof(Room02Door00), "3142");
 
     /// <summary>The paw prints along the reception counter.</summary>
+    [ShownIn("R01_Reception00_00")]
     public static readonly Code Shelf00 = new(
         nameof(Shelf00),
         [
@@ -42,6 +44,7 @@ static class QK00_Answers
     );
 
     /// <summary>The flavours of the numbered tins.</summary>
+    [ShownIn("R00_DogDood00_00")]
     public static readonly Code Shelf01 = new(
         nameof(Shelf01),
         [
@@ -59,6 +62,7 @@ static class QK00_Answers
     );
 
     /// <summary>How far each toy carrot has been pulled out.</summary>
+    [ShownIn("R02_Toy00_00")]
     public static readonly Code Room03Door00 = new(
         nameof(Room03Door00),
         [new Symbol("low", new Carrot(0)), new Symbol("half", new Carrot(1)), new Symbol("high", new Carrot(2))],
@@ -73,6 +77,7 @@ static class QK00_Answers
     );
 
     /// <summary>The guests in the photographs, along the ribbon.</summary>
+    [ShownIn("R00_Photo00_00")]
     public static readonly Code Shelf02 = new(
         nameof(Shelf02),
         [
@@ -89,15 +94,19 @@ static class QK00_Answers
     );
 
     /// <summary>The letters of the sign that bear the colours of the garden's poles.</summary>
+    [ShownIn("R02_ShelfAll00_00", "R03_Pole00_00")]
     public static readonly Code Room04Door00 = Code.Written(nameof(Room04Door00), "LODGE", "HTDOGEL");
 
     /// <summary>The directions that the bottles give to the colours of the tyres.</summary>
+    [ShownIn("R04_Shampoo00_01", "R03_Tire00_01")]
     public static readonly Code Shower00 = new(nameof(Shower00), Symbols.Directions(Palette.Ink), 3, 0, 2, 1, 0, 2);
 
     /// <summary>The prices of the services on the slip.</summary>
+    [ShownIn("R04_Slip00_01", "R01_Menu00_00")]
     public static readonly Code Device00 = Code.Number(nameof(Device00), "28194536");
 
     /// <summary>The holes in the boxes that have the shapes of the photographs' frames.</summary>
+    [ShownIn("R00_Photo00_00", "R02_Shelf00_04", "R02_Shelf01_04", "R02_Shelf02_04")]
     public static readonly Code Door00 = new(
         nameof(Door00),
         [.. Holes.Order().Select(holes => new Symbol($"{holes}", SuiteBox.HolesOf(holes)))],

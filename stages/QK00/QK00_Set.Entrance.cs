@@ -39,7 +39,7 @@ public sealed partial class QK00_Set
             Rect.Around(portrait.Bounds.At(.07f, .5f), 22),
             Rect.Around(portrait.Bounds.At(.93f, .5f), 22),
         ];
-        var fastened = new Group([portrait, .. screws.Select(place => HexKey.SocketScrew.At(place))]);
+        var fastened = new Group([portrait, .. screws.Select(place => HexKey.SocketScrew.At(place))]).Live("Portrait");
         var stand = new ShelfUnit(new(905, 800, 250, 380), Cream, 1, 3)
         {
             Style = FurnitureStyle.Modern,
@@ -75,6 +75,8 @@ public sealed partial class QK00_Set
         AddPhotographs(wall, gallery, portrait, fastened, screws);
 
         AddExit(wall, door, mat);
+        // The portrait shows at the edge of the door's close-up; a tap on it there opens the photographs in its place.
+        this["R00_Door00_00"].Beside(this["R00_Photo00_00"]);
 
         // The title shows the lobby as play begins: the guests are still shut in their suites.
         wall.Still(TitlePicture, cushion).Framing(Shot.Sheet.Part(.05f, .34f, .9f, .56f));
@@ -158,9 +160,11 @@ public sealed partial class QK00_Set
     {
         var plate = Rect.Around(door.Opening.At(.5f, .62f), door.Opening.Width * .9f, door.Opening.Width * .76f);
         var flag = $"Set_Item_CardKey{card:00}_00";
-        var reader = new CardSlotPlate(plate, Cards[card]);
+        var reader = new CardSlotPlate(plate, Cards[card]).Live($"CardReader{card:00}");
         wall.Furnish(reader);
-        var face = faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) with { Lamp = WarmLamp } };
+        var face = (faceIn(plate) with { Style = LockStyle.Painted(Cards[card].Colour) with { Lamp = WarmLamp } }).Live(
+            $"{name[4..]}Lock"
+        );
         // From afar the reader shows what its close-up shows: once the card is in, the lock in its place.
         var shut = wall.CloseUp($"{name}_00", door)
             .Placement($"{name}_Reader", face, When.All(flag, When.Not(CheckOf(name))));

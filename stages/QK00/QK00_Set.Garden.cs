@@ -6,9 +6,9 @@ public sealed partial class QK00_Set
 {
     void AddGarden()
     {
-        var machine = new DrinksMachine(new(135, 610, 220, 440), Bottles);
+        var machine = new DrinksMachine(new(135, 610, 220, 440), Bottles).Live("DrinksMachine");
         var mountain = new Mountain(new(385, 720, 460, 310));
-        var plate = new CoverPlate(mountain.Hatch, Palette.Steel);
+        var plate = new CoverPlate(mountain.Hatch, Palette.Steel).Live("HatchPlate");
         var course = new Rect(865, 800, 285, 230);
         var poles = new Group([
             .. course
@@ -19,7 +19,8 @@ public sealed partial class QK00_Set
                 ),
         ]);
         var seesaw = new Seesaw(new(110, 1220, 440, 143), LeftDown: true);
-        var rider = Spot.At(Rect.Standing(seesaw.Bounds.Left + 80, seesaw.Bounds.Bottom - 28, 190, 180), -12);
+        var rider = Spot.At(Rect.Standing(seesaw.Bounds.Left + 80, seesaw.Bounds.Bottom - 28, 190, 180), -12)
+            .Live("Rider");
         var row = new Rect(650, 1170, 600, 120);
         var tyres = new Group([
             .. row.Columns(6, 4)
@@ -55,6 +56,12 @@ public sealed partial class QK00_Set
 
         var (hollow, seeker, glad) = AddMountain(garden, mountain, plate);
         var lost = BallInTunnel(mountain);
+        // The mountain, its plate and the ball in its tunnel show beside the tyres and behind the seesaw.
+        foreach (var view in new[] { "R03_Tire00_00", "R03_Tire00_01", "R03_Seesaw00_00", "R03_Seesaw00_01" })
+            this[view].Beside(this["R03_Playground00_00"]);
+        // The machine's cash box shows above the seesaw: a tap on it there opens the machine's close-up in its place.
+        foreach (var view in new[] { "R03_Seesaw00_00", "R03_Seesaw00_01" })
+            this[view].Beside(this["R03_Machine00_00"]);
         garden
             .Repaint("Room03_01", "Set_Item_Driver_02", hollow)
             .Repaint("Room03_02", "Set_Item_Ball_00", tipped, rider.Gone(), seeker, lost)
@@ -183,7 +190,8 @@ public sealed partial class QK00_Set
     static Prop Unplated(CoverPlate plate) => plate.Becomes(new Hollow(plate, Slope, .03f));
 
     static Prop BallInTunnel(Mountain mountain) =>
-        Lying(TennisBall.At(Rect.Standing(mountain.Tunnel.At(.62f, 0).X, mountain.Tunnel.Bottom - 6, 46, 46)));
+        Lying(TennisBall.At(Rect.Standing(mountain.Tunnel.At(.62f, 0).X, mountain.Tunnel.Bottom - 6, 46, 46)))
+            .Live("LostBall");
 
     static (Prop Hollow, Prop Seeker, Prop Glad) AddMountain(View garden, Mountain mountain, CoverPlate plate)
     {
@@ -192,7 +200,7 @@ public sealed partial class QK00_Set
         var seeker = (Spot with { Mood = AnimalMood.Sad }).StandingIn(seat);
         // Deep in the tunnel, small and in its shade, well beyond an arm's reach: at the mouth, a player tapped it and
         // thought nothing of a tool to reach it with.
-        var ball = Lying(TennisBall.At(Rect.Around(Shot.Sheet.At(.54f, .55f), 118)));
+        var ball = Lying(TennisBall.At(Rect.Around(Shot.Sheet.At(.54f, .55f), 118))).Live("LostBall");
         // Sad, the dog wishes for its ball back, as it wished for it on the seesaw: seen only sad, from the seesaw
         // where the tunnel is out of sight, it left a player guessing why.
         var wish = Wish(TennisBall, seeker.Bounds);

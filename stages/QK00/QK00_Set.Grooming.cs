@@ -12,7 +12,7 @@ public sealed partial class QK00_Set
         var basin = new Washtub(tub);
         var plumbing = new ShowerPipe(head);
         var panel = new Rect(405, 620, 150, 180);
-        var meter = new CoinMeter(panel, TwoTokens);
+        var meter = new CoinMeter(panel, TwoTokens).Live("CoinMeter");
         var slots = meter.Slots;
         var ledge = new WallShelf(new(590, 560, 290, 50), Cream);
         var bottles = new Group([
@@ -38,7 +38,7 @@ public sealed partial class QK00_Set
             ],
         };
         var table = new Table(new(600, 1080, 360, 260), Palette.Pink) { Style = FurnitureStyle.Metal };
-        var outlet = new WallSocket(new(730, 770, 60, 70));
+        var outlet = new WallSocket(new(730, 770, 60, 70)).Live("Socket");
 
         var room = Room(
                 "Room04",
@@ -65,10 +65,16 @@ public sealed partial class QK00_Set
 
         AddCabinet(room, cabinet, slip);
 
-        var spray = new ShowerSpray(Rect.Edges(head.Left, head.Bottom, head.Right, tub.Top));
+        var spray = new ShowerSpray(Rect.Edges(head.Left, head.Bottom, head.Right, tub.Top)).Live("Spray");
         AddShower(room, tub, head, panel, slots, bather, spray);
 
         var (wet, fluffy) = AddDryingTable(room, table, outlet);
+        // The coin meter shows at the edge of the table's close-up, and the table, its socket and its dog at the edges
+        // of the shelf's and the cabinet's.
+        foreach (var view in new[] { "R04_Table00_00", "R04_Table00_01", "R04_Table00_02" })
+            this[view].Beside(this["R04_Shower00_00"]);
+        foreach (var view in new[] { "R04_Shampoo00_00", "R04_CabinetAll00_00" })
+            this[view].Beside(this["R04_Table00_00"]);
 
         // Once the mop is wet, the shower has done its work and is turned off.
         room.Repaint("Room04_01", "CheckShower00", bather.Gone(), spray, wet)
@@ -88,7 +94,8 @@ public sealed partial class QK00_Set
                 When.Not("Set_Item_Mop_01")
             );
         near.CloseUp("R04_Slip00_01", slip.Bounds.Grow(14));
-        var wrench = Lying(new Spanner().At(Rect.Around(Shot.Sheet.At(.55f, .62f), 280), -8), rests: .6f);
+        var wrench = Lying(new Spanner().At(Rect.Around(Shot.Sheet.At(.55f, .62f), 280), -8), rests: .6f)
+            .Live("Wrench");
         var under = near.CloseUp("R04_UnderCabinet00_01", cabinet.Bounds.Part(0, .88f, 1, .22f))
             .Showing(new UnderCabinet(Cream, GroomingFloor, GroomingWainscot), wrench)
             .Button("Btn_R04_UnderCabinet00_02", wrench.Bounds.Grow(220));
@@ -116,7 +123,7 @@ public sealed partial class QK00_Set
                     Layout = Arrangement.Cross,
                     Style = LockStyle.Painted(Navy),
                     Motif = new Tyre(Palette.Iron, Sparkle(Square)),
-                },
+                }.Live("Shower00Lock"),
                 "Btn_R04_ButtonShower00Button",
                 "Btn_R04_EnterShower00"
             );
@@ -140,7 +147,7 @@ public sealed partial class QK00_Set
             (Snow with { Mood = AnimalMood.Sad }).StandingIn(seat),
             new WaterSplash(Water).At(seat.Part(-.1f, .7f, .4f, .3f)),
             new WaterSplash(Water).At(seat.Part(.7f, .7f, .4f, .3f))
-        );
+        ).Live("WetDog");
         var fluffy = wet.Becomes(new Group(Glad(Snow).StandingIn(seat), Sparkle(seat.Grow(16))));
         // The socket belongs to the table's close-up, so that a tap on it from the room leads to the dryer's place.
         var dripping = room.CloseUp("R04_Table00_00", table.Bounds.Union(seat).Union(outlet))

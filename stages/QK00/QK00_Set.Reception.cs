@@ -30,10 +30,10 @@ public sealed partial class QK00_Set
         };
         var counter = new Rect(95, 960, 440, 290);
         var desk = new ReceptionDesk(counter);
-        var plate = new CoverPlate(counter.Part(.29f, .44f, .42f, .42f), Palette.Steel);
+        var plate = new CoverPlate(counter.Part(.29f, .44f, .42f, .42f), Palette.Steel).Live("DeskPlate");
         var hollow = plate.Becomes(new Hollow(plate, Palette.Oak, .05f));
         var seat = Rect.Standing(counter.MidX - 30, counter.Top - 18, 250, 238);
-        var clerk = Clerk.StandingIn(seat);
+        var clerk = Clerk.StandingIn(seat).Live("Clerk");
 
         var wall = Room(
             "Room01",
@@ -62,6 +62,9 @@ public sealed partial class QK00_Set
         AddDesk(wall, counter, seat, plate, hollow, clerk);
 
         AddDoors(wall, doors);
+        // The desk shows at the edge of the first door's close-up, its plate and its clerk within reach.
+        foreach (var view in new[] { "R01_Room02Door00_00", "R01_Room02Door00_03" })
+            this[view].Beside(this["R01_Reception00_00"]);
     }
 
     /// <summary>The reception desk: its plate screwed over a card, and the clerk, who changes bills for what it sells.</summary>

@@ -25,9 +25,9 @@ public sealed partial class QK00_Set
                         }
                 ),
         ];
-        var cross = new CoverPlate(suites[0].LockPlace, Palette.Steel);
-        var slotted = new CoverPlate(suites[1].LockPlace, Palette.Steel) { Flat = true };
-        var tied = new TiedPlate(suites[2].LockPlace, Palette.Red);
+        var cross = new CoverPlate(suites[0].LockPlace, Palette.Steel).Live("CrossPlate");
+        var slotted = new CoverPlate(suites[1].LockPlace, Palette.Steel) { Flat = true }.Live("SlottedPlate");
+        var tied = new TiedPlate(suites[2].LockPlace, Palette.Red).Live("TiedPlate");
         var sign = new Rect(150, 420, 740, 100);
 
         var stand = new Cabinet(new(955, 960, 205, 230), Navy) { Style = FurnitureStyle.Modern, HingedRight = true };
@@ -35,8 +35,8 @@ public sealed partial class QK00_Set
         {
             Style = LockStyle.Electronic,
             Digits = 8,
-        };
-        var mud = new Mud(keypad);
+        }.Live("Keypad");
+        var mud = new Mud(keypad).Live("Mud");
         var sticker = new CleaningLabel().At(
             Rect.Around(stand.Front.Centre, stand.Front.Width * .66f, stand.Front.Width * .44f)
         );
@@ -76,6 +76,17 @@ public sealed partial class QK00_Set
         AddRedSuite(all, suites, cross);
         AddGreenSuite(all, suites, cross, slotted);
         AddYellowSuite(all, suites, cross, slotted, tied);
+
+        // A suite's close-up takes in its neighbours, plates and boxes, and the last one the muddy keypad: a tap on one
+        // opens its close-up in this one's place.
+        foreach (var i in Enumerable.Range(0, suites.Length))
+        foreach (var view in new[] { $"R02_Shelf{i:00}_01", $"R02_Shelf{i:00}_03" })
+        {
+            foreach (var j in new[] { i - 1, i + 1 }.Where(j => j >= 0 && j < suites.Length))
+                this[view].Beside(this[$"R02_Shelf{j:00}_01"]);
+            if (i == suites.Length - 1)
+                this[view].Beside(this["R02_Device00_00"]);
+        }
     }
 
     /// <summary>The stand's keypad, caked in mud until the wet mop cleans it.</summary>
@@ -191,6 +202,7 @@ public sealed partial class QK00_Set
     )
     {
         var name = $"Shelf{number:00}";
+        face = face.Live($"{name}Lock");
         var covered = all.CloseUp($"R02_{name}_01", suite).Button($"Btn_R02_{name}_02", cover);
         var open = covered
             .Variant($"R02_{name}_02", uncovered, cover.Gone())
@@ -222,10 +234,11 @@ public sealed partial class QK00_Set
     static void AddBox(View openSuite, int number, Suite suite, string fitting, Prop fitted, string inside)
     {
         var (name, box) = ($"R02_Shelf{number:00}", suite.Box);
-        var hole =
+        var hole = (
             number == 2
                 ? new Escutcheon(Palette.Brass).At(box.Socket.Grow(5))
-                : (Prop)new KnobSocket(box.Socket, ((DoorKnob)fitted).Colour);
+                : (Prop)new KnobSocket(box.Socket, ((DoorKnob)fitted).Colour)
+        ).Live($"Box{number:00}");
         openSuite
             .Furnish(hole)
             .CloseUp($"{name}_04", box)
