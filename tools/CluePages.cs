@@ -50,6 +50,8 @@ sealed class CluePages(Stage stage)
             faces = [],
             worked = [];
         string? before = null;
+        var looks = new Dictionary<string, HashSet<ulong>>();
+        bool IsRead(string clue) => locks.Where(one => one.Clues.Contains(clue)).All(one => worked.Contains(one.Lock));
 
         walk();
         return (set, locks);
@@ -98,8 +100,22 @@ sealed class CluePages(Stage stage)
                         }
                         var view = Witness.InSight(now);
                         foreach (var name in new[] { view.Name, view.View.Original.Name }.Distinct())
-                            if (wanted.Contains(name) && !sights.ContainsKey(name) && !faces.Contains(name))
+                        {
+                            if (!wanted.Contains(name) || faces.Contains(name) || IsRead(name))
+                                continue;
+                            var look = (ulong)SkiaScreen.Look(view, play.Game.Device.Language);
+                            if (!sights.TryGetValue(name, out var seen))
                                 sights[name] = Watched(play, screen, untilInput: false);
+                            // A still clue that the player's taps change, as a curtain that shows another seal at
+                            // each opening, is shown as it was at each of them until its lock is worked.
+                            else if (seen.IsStill && seen.Frames.Count < MostFrames && looks[name].Add(look))
+                                sights[name] = seen with
+                                {
+                                    Frames = [.. seen.Frames, Cropped(screen.Snapshot(play.Game))],
+                                };
+                            if (!looks.ContainsKey(name))
+                                looks[name] = [look];
+                        }
 
                         // A lock is shown as it stands when the player first works it, as its mud wiped away or its
                         // card put in: until then, each visit to it is seen afresh.
@@ -240,6 +256,9 @@ sealed class CluePages(Stage stage)
     /// <summary>What a view looked like: one picture, or several in the order in which they played.</summary>
     sealed record Sight(IReadOnlyList<byte[]> Frames)
     {
+        /// <summary>Nothing played in it while it was watched; its further pictures are of later visits.</summary>
+        public bool IsStill { get; init; } = Frames.Count == 1;
+
         /// <summary>A view that the walkthrough never showed, as its pictures draw it at the start.</summary>
         public static Sight Drawn(StageSet set, View view) => new([new ContactSheets(set, false).Picture(view)]);
     }
