@@ -5,9 +5,14 @@ public sealed partial class QX00_GameObject
     /// <summary>The notes of the piano's lamps, one for each turn of a show.</summary>
     static readonly string[] Notes = ["PianoDo", "PianoMi", "PianoSo", "PianoFa", "PianoRe"];
 
+    /// <summary>Set while the piano's lamps play the first round of an opening that holds the player there.</summary>
     bool lampsHoldTheView;
 
-    protected override bool HidesNavigation => lampsHoldTheView && Top.Name == "R02_Piano00_03";
+    /// <summary>
+    /// While the lamps play their first round after the key, and each first round once the lever is taken, the turn
+    /// and back buttons stay away from the piano; the items and the piano's own buttons stay at hand.
+    /// </summary>
+    protected override bool HidesNavigation => (lampsHoldTheView || Is("LidHeld")) && Top.Name == "R02_Piano00_03";
 
     public Task Script_Btn_R00_Coffin00_02() =>
         Place("Item_Cross_00", "Set_Item_Cross_00", "R00_Coffin00_02", "switchon", step: 2, depth: 1);
@@ -85,7 +90,10 @@ public sealed partial class QX00_GameObject
             }
         );
 
-    /// <summary>The key opens the piano's lid; its lamps then light once, each with its note, and the lid rises.</summary>
+    /// <summary>
+    /// The key turns in the piano's lock, and the piano shows with its lid still down until its lamps have played their
+    /// first round (<see cref="PlayPianoLamps"/>).
+    /// </summary>
     public Task Script_Btn_R02_Piano00_02() =>
         Use(
             "Item_PianoKey_00",
@@ -95,40 +103,54 @@ public sealed partial class QX00_GameObject
                 Play("keyin1");
                 await Frame("Movie_Piano00_00", T);
                 Play(Clip.CoverOpen);
-                await OpenAt(1, "R02_Piano00_02");
-                await Wait(1.4);
-                await PlayLamps(Top, "Anime_Piano00", notesAtFadeOut: false);
-                Play(Clip.CoverOpen);
-                await Replace("R02_Piano00_03");
+                Set("LidHeld");
+                await OpenAt(1, AsItIs("R02_Piano00_00"));
             }
         );
 
-    /// <summary>
-    /// The open piano. Once the lever has been taken from it, its lamps light in their order, with their notes, for as
-    /// long as the player stays; the first round holds the player there. Not in a bonus run.
-    /// </summary>
-    public async Task Script_Btn_R02_Piano00_00()
+    /// <summary>Outside the bonus run, the open piano's lamps play their order round after round while it is looked at.</summary>
+    protected override void OnShown(string view)
     {
-        await Open(AsItIs("R02_Piano00_00"));
-        if (Top.Name != "R02_Piano00_03" || !Is("Item_Lever_00") || IsBonusRun)
-            return;
-        lampsHoldTheView = true;
+        if (view == "R02_Piano00_03" && !IsBonusRun)
+            Meanwhile(PlayPianoLamps);
+    }
+
+    /// <summary>
+    /// The rounds of the piano's lamps. Just after the key the first round sounds each note as its lamp lights, and
+    /// then the lid rises on the lever; once the lever is taken, the first round of each opening holds the player
+    /// there, and every later round sounds each note as its lamp goes out. If the view goes during the first round, the
+    /// lid is simply open the next time, as the key's flag has it.
+    /// </summary>
+    async Task PlayPianoLamps(Node visit)
+    {
+        var afterKey = Is("LidHeld");
+        lampsHoldTheView = !afterKey && Is("Item_Lever_00");
         Refresh();
-        Meanwhile(async visit =>
+        try
         {
-            await visit.Wait(1.4 + 5 * 1.2);
+            await visit.Wait(1.4);
+            await PlayLamps(visit, notesAtFadeOut: !afterKey);
+            if (afterKey)
+                Play(Clip.CoverOpen);
+        }
+        finally
+        {
+            Set("LidHeld", false);
             lampsHoldTheView = false;
             Refresh();
-        });
-        Meanwhile(visit =>
-            LampShow.Repeat(visit, () => PlayLamps(visit, "Anime_Piano01", notesAtFadeOut: true), 1.4, LampShow.Rest)
+        }
+        await LampShow.Repeat(
+            visit,
+            () => PlayLamps(visit, notesAtFadeOut: true),
+            first: LampShow.Rest,
+            rest: LampShow.Rest
         );
     }
 
     /// <summary>Each lamp fades in and out in the order of the dining door's levers, and sounds its turn's note.</summary>
-    async Task PlayLamps(Node on, string lamps, bool notesAtFadeOut)
+    async Task PlayLamps(Node on, bool notesAtFadeOut)
     {
-        Sprite[] sprites = [.. Enumerable.Range(0, 5).Select(i => Sprite($"{lamps}_{i:00}"))];
+        Sprite[] sprites = [.. Enumerable.Range(0, 5).Select(i => Sprite($"Anime_Piano01_{i:00}"))];
         try
         {
             var turn = 0;

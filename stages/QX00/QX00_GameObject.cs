@@ -41,6 +41,9 @@ public sealed partial class QX00_GameObject : StageController
             "Set_Item_Hat_00",
         ];
 
+    /// <summary>Set while the piano's lid stays down for the first round of its lamps.</summary>
+    protected override string[] UnsavedFlags => ["LidHeld"];
+
     protected override string[] ViewsWithNativeFrame => ["Room01", "Room04"];
 
     /// <summary>The castle was never told of the player leaving it and coming back: it shows nothing again.</summary>

@@ -109,20 +109,21 @@ public sealed partial class QX00_Set
             new InsertedKey(PianoKey).At(piano.Keyhole.Scale(2.2f)),
             Sparkle(piano.Keyhole.Scale(3))
         );
-        var lit = shut.Variant("R02_Piano00_02", when: null);
-        var open = shut.Variant("R02_Piano00_03", "Set_Item_PianoKey_00", piano.Becomes(piano with { Open = true }));
+        // The lid stays down while the lamps play their first round, as the key has just turned in it.
+        var open = shut.Variant("R02_Piano00_03", "Set_Item_PianoKey_00", piano.Becomes(piano with { Open = true }))
+            .Repaint("R02_Piano00_03_Shut", "LidHeld", piano);
         var handle = piano.Keys.Part(.42f, -.55f, .16f, 1.5f);
         // It lies on the ledge above the keys, where it hides none of their black keys in twos and threes.
         open.PickUp(
             "Item_Lever_00",
-            new LeverHandle().At(Rect.Around(piano.Keys.At(.5f, -.32f), handle.Height, handle.Height / 3))
+            new LeverHandle().At(Rect.Around(piano.Keys.At(.5f, -.32f), handle.Height, handle.Height / 3)),
+            when: When.Not("LidHeld")
         );
         for (var i = 0; i < 5; i++)
-        {
-            var glow = new LampGlow(lamps[i], shades.Colours[i]);
-            lit.Sprite($"Anime_Piano00_{i:00}", new Indicator(glow) { Rest = Indicator.Hidden });
-            open.Sprite($"Anime_Piano01_{i:00}", new Indicator(glow) { Rest = Indicator.Hidden });
-        }
+            open.Sprite(
+                $"Anime_Piano01_{i:00}",
+                new Indicator(new LampGlow(lamps[i], shades.Colours[i])) { Rest = Indicator.Hidden }
+            );
     }
 
     static void AddBox(View room, LiddedBox box)

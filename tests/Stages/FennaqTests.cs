@@ -118,6 +118,33 @@ public class FennaqTests
     }
 
     /// <summary>
+    /// As the key turns, the piano's lid stays down while its lamps play their first round: the items answer at once
+    /// and only the way out stays away. Then the lid rises on the lever, back returns, and the lamps go on round after
+    /// round while the piano is looked at, so that a player who looked away need not leave and come back.
+    /// </summary>
+    [Fact]
+    public void ThePianosFirstLampsLeaveTheItemsAtHandAndPlayOn()
+    {
+        using var play = StagePlay.UpTo<QX00_Stage>("Item_PianoKey_00");
+        play.Tap("Btn_R02_Piano00_02");
+        // The key's movie holds the screen for a moment; the lamps' first round does not.
+        play.Driver.Wait(2.5);
+        play.Driver.Tap(ItemManager.SlotButton(0), patience: 0);
+        Assert.NotEqual("", play.Story!.Inventory.getSelectItemName());
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+        Assert.Null(play.Driver.AimAt("Btn_Get_Lever_00"));
+        Assert.Contains("R02_Piano00_03_Shut", Pictures(play), StringComparer.OrdinalIgnoreCase);
+
+        Assert.True(play.Driver.WaitUntil(() => play.Driver.AimAt("Btn_Get_Lever_00") is not null, 8));
+        Assert.NotNull(play.Driver.AimAt("zoomDown"));
+        Assert.DoesNotContain("R02_Piano00_03_Shut", Pictures(play), StringComparer.OrdinalIgnoreCase);
+        Assert.False(play.Shows("Anime_Piano01"), "The lamps have not gone dark between rounds.");
+        Assert.True(play.Driver.WaitUntil(() => play.Shows("Anime_Piano01"), 5), "The lamps played only once.");
+        Assert.Equal("R02_Piano00_03", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Once the lever is taken, the open piano plays its lamps at every opening, holding the player for the first
     /// round and sounding each note as its lamp goes out; then back returns while the rounds go on.
     /// </summary>
