@@ -17,7 +17,8 @@ public sealed partial class XJ00_Set
             .Select(i => (shelves.DoorFor(i) with { HasKnob = false }).Live($"ShelfDoor{i:00}"))
             .ToArray();
         Rect[] sockets = [.. doors.Select(door => Rect.Around(door.Bounds.At(.5f, .2f), 64))];
-        var stand = new Cabinet(new(420, 880, 220, 230), Cedar) { Style = FurnitureStyle.Japanese };
+        // The telephone stand never opens, and shows one plain front.
+        var stand = new Cabinet(new(420, 880, 220, 230), Cedar) { Style = FurnitureStyle.Japanese, Fixed = true };
         var phone = new Telephone(Rect.Standing(stand.Top.MidX, stand.Top.Top + 6, 200, 150), PhonePink)
         {
             HasCoinSlot = true,
