@@ -25,8 +25,9 @@ public sealed partial class XJ00_Set
         }.Live("Telephone");
         var steamer = new Steamer(new(680, 650, 230, 460)).Live("Steamer");
         var levers = new LeverFace(steamer.Panel, XJ00_Answers.Steamer00) { Style = Wooden };
-        var recipe = new PaperNote(new(690, 360, 210, 200));
-        var recipeClue = new RowClue(recipe.Sheet.Inset(12), XJ00_Answers.Steamer00) { Arrowed = true };
+        // The card is as wide as the wall between the window and the clock allows, so that its six signs read plainly.
+        var recipe = new PaperNote(new(668, 350, 236, 220));
+        var recipeClue = new RowClue(recipe.Sheet.Inset(8, 12), XJ00_Answers.Steamer00) { Arrowed = true };
         var table = new Table(new(930, 900, 270, 210), Cedar) { Style = FurnitureStyle.Japanese };
         var manju = new ManjuTray(Rect.Standing(table.Top.Left + 50, table.Top.Top + 6, 120, 70)).Live("Manju");
         var keypadBox = new LiddedBox(Rect.Standing(table.Top.Right - 45, table.Top.Top + 6, 100, 95), Cedar)
