@@ -210,13 +210,41 @@ public sealed partial class XJ00_GameObject
         );
 
     /// <summary>
-    /// The mortar's pestles light one after another, six times in the order that the mill shed's safe wants, while the
-    /// way back waits; the show runs in the bonus run as well.
+    /// The mortar's pestles light one after another, six times in the order that the mill shed's safe wants, round
+    /// after round with a rest between, for as long as the mortar is looked at; the show runs in the bonus run as well.
+    /// The way back waits for the first round, but the items stay at hand all the while.
     /// </summary>
     public async Task Script_Btn_R04_Mortar00_01()
     {
         await Open("R04_Mortar00_01");
-        await Wait(1.4);
+        pestlesHoldTheView = true;
+        Refresh();
+        Meanwhile(async visit =>
+        {
+            try
+            {
+                await visit.Wait(PestlesBegin + XJ00_Answers.Safe00.Length * PestleLit * 2);
+            }
+            finally
+            {
+                pestlesHoldTheView = false;
+                Refresh();
+            }
+        });
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightPestles(visit), first: PestlesBegin, rest: LampShow.Rest));
+    }
+
+    /// <summary>The seconds from the mortar's opening to its first pestle, and that a pestle takes to light, or to go out.</summary>
+    const double PestlesBegin = 1.4,
+        PestleLit = .6;
+
+    bool pestlesHoldTheView;
+
+    protected override bool HidesNavigation => pestlesHoldTheView && Top.Name == "R04_Mortar00_01";
+
+    /// <summary>One round of the mortar: each pestle of the safe's order lights with a thud and goes out again.</summary>
+    async Task LightPestles(Node on)
+    {
         Sprite[] pestles = [.. Enumerable.Range(0, 3).Select(i => Sprite($"Anime_Pestle{i:00}_00"))];
         try
         {
@@ -224,7 +252,7 @@ public sealed partial class XJ00_GameObject
             {
                 Play("put_bag_roughly");
                 (pestle.State, pestle.Opacity) = (0, 0);
-                await Animate(Tween.Fade(pestle, 1, .6).Then(Tween.Fade(pestle, 0, .6)));
+                await on.Play(Tween.Fade(pestle, 1, PestleLit).Then(Tween.Fade(pestle, 0, PestleLit)));
             }
         }
         finally

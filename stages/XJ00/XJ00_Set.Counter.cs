@@ -13,7 +13,7 @@ public sealed partial class XJ00_Set
             Trim = DarkCedar,
             Beyond = Workroom,
         };
-        var reader = new CardReader(Palette.Steel).At(workroomDoor.ReaderPlace);
+        var reader = new CardReader(Palette.Steel).At(workroomDoor.ReaderPlace).Live("CardReader");
         var sakuraShelf = new WallShelf(new(400, 470, 280, 44), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new SakuramochiTray(sakuraShelf.Top.OnTop(.17f, 96, 50));
         var sakuraCard = new PaperNote(sakuraShelf.Top.OnTop(.64f, 170, 140).Move(0, -4));
@@ -35,7 +35,7 @@ public sealed partial class XJ00_Set
         var abacus = new Abacus(
             Rect.Standing(counter.Top.MidX, counter.Top.Top + 6, 280, 120),
             XJ00_Answers.Phone00.Text
-        );
+        ).Live("Abacus");
         var hearthDoor = new Door(new(1030, 440, 170, 660), Paper)
         {
             Style = DoorStyle.Fusuma,
@@ -44,9 +44,9 @@ public sealed partial class XJ00_Set
             Beyond = HearthRoom,
         };
         var lockPlate = Rect.Around(hearthDoor.Opening.At(.5f, .5f), 120, 150);
-        var plateOnDoor = new LockPlate(lockPlate);
+        var plateOnDoor = new LockPlate(lockPlate).Live("HearthDoorLock");
         var cushion = new Cushion(new(760, 1200, 240, 80), Aizome) { Tassels = Persimmon };
-        var dog = ShopDog.StandingIn(new(780, 1050, 200, 190));
+        var dog = ShopDog.StandingIn(new(780, 1050, 200, 190)).Live("Dog");
 
         var room = Room(
             "Room01",
@@ -77,7 +77,7 @@ public sealed partial class XJ00_Set
             ]
         );
         var (left, right) = Halves(room, split: 680);
-        room.PickUp("Item_ExtraItem01_00", Rect.Around(new(960, 780), 54));
+        room.PickUp("Item_ExtraItem01_00", Rect.Around(new(1150, 1290), 54));
 
         var unscrewed = abacus with { DrawerOpen = true };
         room.Repaint("Room01_01", "Set_Item_Driver00_00", unscrewed);
@@ -89,6 +89,20 @@ public sealed partial class XJ00_Set
         AddAbacus(right, abacus);
         AddDog(right, dog, cushion);
         AddHearthDoor(right, hearthDoor, plateOnDoor);
+
+        // The dog at the foot of the left half, and at the edge of the hearth door's close-up, answers there too.
+        OpensWhereSeen("R01_R01Wall00_00", "R01_Dog00_01", dog.Bounds);
+        foreach (var view in new[] { "R01_Room03Door00_01", "R01_Room03Door00_04" })
+            this[view].Beside(this["R01_Dog00_01"]);
+        // The card reader shows at the very edge of the right half, beside the turn arrow: the button there reaches
+        // down past the arrow, so that a finger finds it, and opens the workroom door's close-up.
+        var readerReach = Rect.Edges(
+            reader.Bounds.Left - 20,
+            reader.Bounds.Top - 10,
+            reader.Bounds.Right + 50,
+            reader.Bounds.Bottom + 200
+        );
+        OpensWhereSeen("R01_R01Wall01_00", "R01_Room02Door00_01", readerReach, When.Not("Set_Item_CardKey00_00"));
     }
 
     /// <summary>The card reader as it shows once the card has been read: its lamp green.</summary>

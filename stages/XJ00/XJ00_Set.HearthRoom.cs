@@ -11,16 +11,18 @@ public sealed partial class XJ00_Set
         var frame = new OpeningFrame(opening);
         var shrineShelf = new WallShelf(new(100, 806, 240, 36), DarkCedar) { Style = FurnitureStyle.Japanese };
         var shrine = new HouseholdShrine(shrineShelf.Top.OnTop(.5f, 124, 104));
-        var stand = new OfferingStand(new(110, 860, 230, 250));
-        var chest = new LiddedBox(new(380, 900, 240, 200), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron };
+        var stand = new OfferingStand(new(110, 860, 230, 250)).Live("OfferingStand");
+        var chest = new LiddedBox(new(380, 900, 240, 200), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron }.Live(
+            "Chest"
+        );
         var chestSocket = Rect.Around(chest.Lid.At(.5f, .45f), 56, 40);
         var sweetSocket = new ShapedSocket(chestSocket, Candy, Cedar.Tone(-.2f));
         var chestCover = new Shutter(chest.Front, Cedar.Tone(-.1f));
         var alcove = new Hollow(new(930, 420, 270, 520), Clay.Tone(-.3f), .06f);
         var moonScroll = Scroll(new(1000, 440, 130, 300), new PaintedMoon(Square));
         var platform = new Block(new(930, 900, 270, 50), DarkCedar, .3f);
-        var dumplings = new MoonDumplings(new(950, 650, 230, 260));
-        var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false };
+        var dumplings = new MoonDumplings(new(950, 650, 230, 260)).Live("MoonDumplings");
+        var hearth = new SunkenHearth(new(660, 1020, 500, 190)) { HasKettle = false }.Live("Hearth");
         var grill = new HearthGrill(hearth.Inside.Part(.12f, -.05f, .76f, .5f));
         var hook = new HearthHook(Rect.Edges(900, 170, 920, 1040));
         var cushion = new Cushion(new(675, 1222, 360, 112), Azuki) { Tassels = Chestnut };
@@ -73,6 +75,11 @@ public sealed partial class XJ00_Set
         var heaped = AddMoonDumplings(right, dumplings);
         foreach (var hearthView in AddHearth(right, hearth, grill, dumplings))
             hearthView.Beside(seat).Beside(heaped);
+        // And the other way: the hearth from the cushion's views, the chest and the hearth across the split.
+        foreach (var view in new[] { "R03_Cusion00_01", "R03_Cusion00_02" })
+            OpensWhereSeen(view, "R03_Hearth00_01", hearth.Bounds);
+        OpensWhereSeen("R03_R03Wall00_00", "R03_Hearth00_01", hearth.Bounds);
+        OpensWhereSeen("R03_R03Wall01_00", "R03_Box02_01", chest.Bounds);
     }
 
     static void RepaintHearthRoom(

@@ -11,7 +11,7 @@ public sealed partial class XJ00_Set
             Accent = Lacquer,
             Picture = new NumeralClue(new(0, 0, 300, 200), XJ00_Answers.Shelf02, NumeralStyle.Dice) { Ink = Ink },
         };
-        var safe = new Safe(new(370, 700, 280, 400), Iron) { Metal = Brass, Bare = true };
+        var safe = new Safe(new(370, 700, 280, 400), Iron) { Metal = Brass, Bare = true }.Live("Safe");
         var keyhole = Rect.Around(safe.Door.At(.84f, .18f), 40, 56);
         var barrel = new Barrel(Cedar).StandingIn(new(100, 880, 230, 230));
         var tray = new RiceCrackerTray(new(80, 800, 270, 130), XJ00_Answers.Box02);
@@ -48,6 +48,8 @@ public sealed partial class XJ00_Set
             .PickUp("Item_HardSweets02_00", Candy.At(Rect.Around(tray.Bounds.At(.9f, 1.15f), 60)));
         AddSafe(left, safe, keyhole);
         AddMortar(right, mortar);
+        // The safe at the edge of the mortar's half opens from there too.
+        OpensWhereSeen("R04_R04Wall01_00", "R04_Safe00_01", safe.Bounds);
     }
 
     static void AddSafe(View wall, Safe safe, Rect keyhole)

@@ -23,7 +23,7 @@ public sealed partial class XJ00_Set
             HasKeyhole = true,
             Trim = DarkCedar,
             Beyond = Street,
-        };
+        }.Live("ShopDoor");
         var noren = new Noren(new(90, 396, 370, 200), Aizome) { Crest = new Figure("dango") };
         var counter = new ShopCounter(new(480, 820, 330, 300), Cedar)
         {
@@ -31,19 +31,21 @@ public sealed partial class XJ00_Set
             Trim = Lacquer,
             Display = [.. ScreenSweets.Select((sweet, i) => sweet.At(new(510 + i * 72, 990, 60, 60)))],
         };
-        var book = new AccountBook(Rect.Standing(counter.Top.Left + 90, counter.Top.Top + 8, 120, 160));
+        var book = new AccountBook(Rect.Standing(counter.Top.Left + 90, counter.Top.Top + 8, 120, 160)).Live(
+            "AccountBook"
+        );
         var box = new LiddedBox(Rect.Standing(counter.Top.Left + 285, counter.Top.Top + 8, 150, 120), Lacquer)
         {
             Style = LiddedBox.Styles.Lacquer,
             Trim = Brass,
-        };
+        }.Live("SweetsBox");
         var socket = Rect.Around(box.Lid.At(.5f, .45f), 56, 40);
         var sweetSocket = new ShapedSocket(socket, Candy, Lacquer.Tone(-.2f));
         // A panel over the box's front, slid away once the sweet is set in the lid.
         var boxCover = new FrontPanel(box.Front, Lacquer.Tone(-.15f));
         var shelf = new WallShelf(new(860, 300, 330, 44), Cedar) { Style = FurnitureStyle.Japanese };
         var niche = new Hollow(new(870, 344, 310, 250), DarkCedar, .08f);
-        var curtain = new Curtain(new(862, 344, 326, 260), Persimmon) { Rod = DarkCedar };
+        var curtain = new Curtain(new(862, 344, 326, 260), Persimmon) { Rod = DarkCedar }.Live("Curtain");
         var plateKey = PlateKeys[0].At(Rect.Around(new(1140, 270), 62));
         var nail = new Nail(Rect.Around(new(1140, 236), 10));
         var screen = new FoldingScreen(new(850, 700, 350, 420));
@@ -52,7 +54,7 @@ public sealed partial class XJ00_Set
             Painting = new CountClue(screen.Picture.Inset(20), XJ00_Answers.Box00, ScreenSweets) { Seed = 3 },
         };
         var table = new Table(new(820, 1150, 260, 140), Cedar) { Style = FurnitureStyle.Japanese };
-        var bowl = new TeaBowl(Rect.Standing(table.Top.MidX, table.Top.Top + 10, 150, 110));
+        var bowl = new TeaBowl(Rect.Standing(table.Top.MidX, table.Top.Top + 10, 150, 110)).Live("TeaBowl");
         var chime = new Figure("wind-chime").At(new(470, 420, 90, 90));
 
         var room = Room(
@@ -85,7 +87,7 @@ public sealed partial class XJ00_Set
             ]
         );
         var (left, right) = Halves(room, split: 830);
-        room.PickUp("Item_ExtraItem00_00", Rect.Around(new(1030, 1128), 54));
+        room.PickUp("Item_ExtraItem00_00", Rect.Around(new(1140, 1250), 54));
 
         // The tea bowl filled, as the wall and the shop show it from the moment the tea is poured.
         var filled = bowl with
@@ -103,7 +105,20 @@ public sealed partial class XJ00_Set
         right.CloseUp("R00_SweetsFolding00_01", screen);
         AddTeaBowl(right, bowl);
         AddCurtain(right, curtain, plateKey);
+
+        // What shows across the split answers from the other half too: the book and the box from the screen's side,
+        // the tea bowl and the curtain from the door's.
+        OpensWhereSeen("R00_R00Wall01_00", "R00_Book00_01", book.Bounds.Union(BookOpenOn(book).Bounds));
+        OpensWhereSeen("R00_R00Wall01_00", "R00_Box00_01", box.Bounds);
+        OpensWhereSeen("R00_R00Wall00_00", "R00_Cup00_01", bowl.Bounds);
+        OpensWhereSeen("R00_R00Wall00_00", "R00_Curtain00_01", curtain.Bounds);
+        this["R00_Door00_01"].Beside(this["R00_Book00_01"]);
+        this["R00_SweetsFolding00_01"].Beside(this["R00_Cup00_01"]);
     }
+
+    /// <summary>The account book opened on its stand across the counter.</summary>
+    static OpenBook BookOpenOn(AccountBook book) =>
+        new(Rect.Standing(book.Bounds.MidX + 20, book.Bounds.Bottom, 240, 150), Aizome);
 
     /// <summary>The title and both endings, seen from before the whole shop front.</summary>
     static void AddStills(View room, Door door, Placed plateKey, TeaBowl filled, ShopCounter counter)
@@ -167,7 +182,7 @@ public sealed partial class XJ00_Set
             new Scissors(Lacquer) { Open = true }.At(Rect.Around(book.Bounds.At(.5f, .47f), 110), -20)
         );
         // Opened, the book lies on its stand across the counter, the card key on its left page and the abacus lesson on its right.
-        var open = new OpenBook(Rect.Standing(book.Bounds.MidX + 20, book.Bounds.Bottom, 240, 150), Aizome);
+        var open = BookOpenOn(book);
         var lesson = new AbacusLesson(open.RightPage.Inset(open.RightPage.Width * .04f));
         var opened = tied.Variant("R00_Book00_02", "Set_Item_Scissors00_00", book.Becomes(new Group(open, lesson)))
             .PickUp("Item_CardKey00_00", ShopCard.At(open.LeftPage.Scale(.8f), -10));

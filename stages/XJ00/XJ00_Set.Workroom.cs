@@ -13,28 +13,32 @@ public sealed partial class XJ00_Set
             Style = FurnitureStyle.Japanese,
             Lining = DarkCedar,
         };
-        var doors = new[] { 0, 1, 2 }.Select(i => shelves.DoorFor(i) with { HasKnob = false }).ToArray();
+        var doors = new[] { 0, 1, 2 }
+            .Select(i => (shelves.DoorFor(i) with { HasKnob = false }).Live($"ShelfDoor{i:00}"))
+            .ToArray();
         Rect[] sockets = [.. doors.Select(door => Rect.Around(door.Bounds.At(.5f, .2f), 64))];
-        var stand = new Cabinet(new(420, 880, 220, 230), Cedar) { Style = FurnitureStyle.Japanese };
+        // The telephone stand never opens, and shows one plain front.
+        var stand = new Cabinet(new(420, 880, 220, 230), Cedar) { Style = FurnitureStyle.Japanese, Fixed = true };
         var phone = new Telephone(Rect.Standing(stand.Top.MidX, stand.Top.Top + 6, 200, 150), PhonePink)
         {
             HasCoinSlot = true,
-        };
-        var steamer = new Steamer(new(680, 650, 230, 460));
+        }.Live("Telephone");
+        var steamer = new Steamer(new(680, 650, 230, 460)).Live("Steamer");
         var levers = new LeverFace(steamer.Panel, XJ00_Answers.Steamer00) { Style = Wooden };
-        var recipe = new PaperNote(new(690, 360, 210, 200));
-        var recipeClue = new RowClue(recipe.Sheet.Inset(12), XJ00_Answers.Steamer00) { Arrowed = true };
+        // The card is as wide as the wall between the window and the clock allows, so that its six signs read plainly.
+        var recipe = new PaperNote(new(668, 350, 236, 220));
+        var recipeClue = new RowClue(recipe.Sheet.Inset(8, 12), XJ00_Answers.Steamer00) { Arrowed = true };
         var table = new Table(new(930, 900, 270, 210), Cedar) { Style = FurnitureStyle.Japanese };
-        var manju = new ManjuTray(Rect.Standing(table.Top.Left + 50, table.Top.Top + 6, 120, 70));
+        var manju = new ManjuTray(Rect.Standing(table.Top.Left + 50, table.Top.Top + 6, 120, 70)).Live("Manju");
         var keypadBox = new LiddedBox(Rect.Standing(table.Top.Right - 45, table.Top.Top + 6, 100, 95), Cedar)
         {
             Style = LiddedBox.Styles.Chest,
             Trim = Iron,
-        };
+        }.Live("KeypadBox");
         var boxSocket = Rect.Around(keypadBox.Lid.At(.5f, .45f), 46, 32);
         var sweetSocket = new ShapedSocket(boxSocket, Candy, Cedar.Tone(-.2f));
         var boxCover = new Shutter(keypadBox.Front, Cedar.Tone(-.1f));
-        var clock = new WallClock(new(970, 300, 190, 190), DarkCedar);
+        var clock = new WallClock(new(970, 300, 190, 190), DarkCedar).Live("Clock");
         var screwHole = Rect.Around(new(clock.Bounds.MidX, clock.Bounds.Bottom + 40), 44);
 
         var window = new RoomWindow(new(420, 290, 240, 250), DarkCedar)
@@ -89,6 +93,21 @@ public sealed partial class XJ00_Set
         AddManju(right, manju);
         AddClock(right, clock, screwHole);
         AddKeypadBox(right, keypadBox, boxCover, boxSocket, sweetSocket);
+
+        // The things beside the steamer, the manju and the shelves open from there as from the wall.
+        foreach (var view in new[] { "R02_Steamer00_01", "R02_Steamer00_03" })
+        {
+            OpensWhereSeen(view, "R02_Clock00_01", clock.Bounds);
+            OpensWhereSeen(view, "R02_Manju00_01", manju.Bounds);
+            OpensWhereSeen(view, "R02_Box01_01", keypadBox.Bounds);
+            OpensWhereSeen(view, "R02_Telephone00_01", phone.Bounds);
+        }
+        OpensWhereSeen("R02_Manju00_01", "R02_Box01_01", keypadBox.Bounds);
+        OpensWhereSeen("R02_Box01_03", "R02_Manju00_01", manju.Bounds);
+        OpensWhereSeen("R02_R02Wall01_00", "R02_Telephone00_01", phone.Bounds);
+        OpensWhereSeen("R02_ShelfAll00_01", "R02_Telephone00_01", phone.Bounds);
+        OpensWhereSeen("R02_Shelf00_03", "R02_Shelf01_02", doors[1].Bounds);
+        OpensWhereSeen("R02_Shelf01_03", "R02_Shelf02_02", doors[2].Bounds);
     }
 
     void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors, Rect[] sockets)

@@ -51,6 +51,13 @@ public sealed partial class XJ00_Set : StageSet
         return room.Halves(left, Subject(left), right, Subject(right));
     }
 
+    /// <summary>
+    /// A button in <paramref name="view"/> over as much of <paramref name="thing"/> as it shows, which opens the close-up
+    /// where the thing is worked, so that a thing seen at the edge of a view answers there too.
+    /// </summary>
+    void OpensWhereSeen(string view, string closeUp, Rect thing, When? when = null) =>
+        this[view].Opens(this[closeUp], thing.Intersect(this[view].Shot.Camera), when);
+
     /// <summary>A red paper lantern hung from a beam, lit.</summary>
     static PaperLantern Lantern(float midX, float top) => new(new(midX - 55, top, 110, 170), Lacquer) { Lit = true };
 

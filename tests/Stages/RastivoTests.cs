@@ -36,8 +36,8 @@ public class RastivoTests
         "Item_TeaCaddy02_00"
     )]
     [InlineData(
-        "Btn_R01_Abacus00_02",
-        "select Item_Driver00_00",
+        "Btn_R01_Sakuramochi00_01",
+        "tap Btn_R01_R01Wall01_00 Btn_R01_Abacus00_01 Btn_R01_Abacus00_02\nselect Item_Driver00_00",
         "Btn_R01_Abacus00_03",
         "Item_Driver00_00",
         "Set_Item_Driver00_00",
@@ -216,6 +216,34 @@ public class RastivoTests
     }
 
     /// <summary>
+    /// The handset lifted while the dial still runs back from the last digit is not lost: the number is judged once
+    /// the plate is at rest, and the right one opens the telephone.
+    /// </summary>
+    [Fact]
+    public void TheHandsetLiftedWhileTheDialRunsBackIsKept()
+    {
+        using var play = StagePlay.UpTo<XJ00_Stage>("Btn_R02_Telephone00_03");
+        play.Settle();
+        var digits = XJ00_Answers.Phone00.Answer;
+        foreach (var digit in digits.SkipLast(1))
+        {
+            play.Tap($"Btn_R02_PhoneNum[{digit}]");
+            play.Settle();
+        }
+        // Aimed while the dial is at rest, as a finger already on its way.
+        var handset = play.Driver.AimAt("Btn_R02_enterPhone00")!.Value;
+        play.Driver.Tap($"Btn_R02_PhoneNum[{digits[^1]}]");
+        // The plate turns out for at most a second and takes another to run back: this is on its way back.
+        play.Driver.Wait(1.2);
+        play.Driver.Tap(handset);
+        play.Settle();
+
+        Assert.True(play.Story!.Is("checkPhone00"));
+        Assert.Equal("R02_Telephone00_04", play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The bamboo skewer, used on the tea caddy's inside while another action holds the input, does nothing: the caddy
     /// is not spent, no flag is set and no movie panel is left over the screen. Used again once input is back, it works.
     /// </summary>
@@ -314,11 +342,11 @@ public class RastivoTests
     }
 
     /// <summary>
-    /// The mortar's pestles light in the safe's order, one at a time, while the way back is away; once the sixth has
-    /// gone out, back returns and every pestle is dark.
+    /// The mortar's pestles light in the safe's order, one at a time, while the way back is away and the items stay at
+    /// hand; once the sixth has gone out back returns, the pestles rest dark a while, and the same order plays again.
     /// </summary>
     [Fact]
-    public void TheMortarShowsTheSafesOrderWhileBackWaits()
+    public void TheMortarShowsTheSafesOrderRoundAfterRound()
     {
         using var play = StagePlay.UpTo<XJ00_Stage>("Btn_Get_SmallKey00_00");
         new Walkthrough(
@@ -326,24 +354,50 @@ public class RastivoTests
         ).Play(play);
         play.Settle();
         var story = play.Story!;
+        var key = ItemManager.SlotButton(story.Inventory.SlotOf("Item_SmallKey00_00"));
         play.Driver.Tap(play.Driver.AimAt("Btn_R04_Mortar00_01")!.Value);
-        var lit = new List<int>();
         var tapped = play.Game.Clock.Time;
-        for (var t = 0.0; t < 8.4; t = play.Game.Clock.Time - tapped)
+        double Since() => play.Game.Clock.Time - tapped;
+        List<int> Watch(double until, Action<double> each)
         {
-            play.Driver.Wait(.1);
-            Assert.False(story.Screen.zoomDBtn.Active, $"back at {t:0.0} s");
-            var now = Enumerable.Range(0, 3).Where(i => play.Shows($"Anime_Pestle{i:00}_00")).ToArray();
-            Assert.True(now.Length <= 1);
-            if (now.Length == 1 && (lit.Count == 0 || lit[^1] != now[0] || Dark(lit)))
-                lit.Add(now[0]);
-            else if (now.Length == 0)
-                lit.Add(-1);
+            var seen = new List<int>();
+            while (Since() < until)
+            {
+                play.Driver.Wait(.1);
+                each(Since());
+                var now = Enumerable.Range(0, 3).Where(i => play.Shows($"Anime_Pestle{i:00}_00")).ToArray();
+                Assert.True(now.Length <= 1);
+                if (now.Length == 1 && (seen.Count == 0 || seen[^1] != now[0] || Dark(seen)))
+                    seen.Add(now[0]);
+                else if (now.Length == 0)
+                    seen.Add(-1);
+            }
+            return seen;
         }
-        play.Settle();
-        Assert.Equal(XJ00_Answers.Safe00.Answer, Flashes(lit));
-        Assert.True(story.Screen.zoomDBtn.Active);
-        Assert.DoesNotContain(Enumerable.Range(0, 3), i => play.Shows($"Anime_Pestle{i:00}_00"));
+
+        var selected = false;
+        var first = Watch(
+            8.4,
+            at =>
+            {
+                Assert.False(story.Screen.zoomDBtn.Active, $"back at {at:0.0} s");
+                if (at > 3 && !selected)
+                {
+                    play.Driver.Tap(key, patience: 0);
+                    selected = true;
+                }
+            }
+        );
+        Assert.Equal(XJ00_Answers.Safe00.Answer, Flashes(first));
+        Assert.Equal("Item_SmallKey00_00", story.Inventory.getSelectItemName());
+
+        // The round ends at 8.6 s; the rest after it is dark, with back at hand.
+        Watch(8.8, _ => { });
+        var rest = Watch(8.6 + LampShow.Rest - .2, _ => Assert.True(story.Screen.zoomDBtn.Active));
+        Assert.Empty(Flashes(rest));
+        var again = Watch(8.6 + LampShow.Rest + XJ00_Answers.Safe00.Length * 1.2 + .2, _ => { });
+        Assert.Equal(XJ00_Answers.Safe00.Answer, Flashes(again));
+        Assert.Empty(play.Log.Errors);
     }
 
     /// <summary>
