@@ -27,7 +27,9 @@ public sealed partial class QL_Set
             Metal = Chrome,
             Beyond = Glimpse("Room03"),
         };
-        var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .42f), 132, 260), Emblem("shower")).Live("ShowerPanel");
+        var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .42f), 132, 260), Emblem("shower")).Live(
+            "ShowerPanel"
+        );
         door = door with { Fittings = [panel] };
         var towelHook = new Block(new(800, 560, 30, 18), Chrome, .02f);
 

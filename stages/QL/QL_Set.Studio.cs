@@ -15,9 +15,9 @@ public sealed partial class QL_Set
             3,
             [QL_Answers.Machine00.ChoicesAt(0)[3]]
         );
-        var player = new CdPlayer(
-            Rect.Standing(shelf.Compartment(2).MidX, shelf.Compartment(2).Bottom, 230, 150)
-        ).Live("CdPlayer");
+        var player = new CdPlayer(Rect.Standing(shelf.Compartment(2).MidX, shelf.Compartment(2).Bottom, 230, 150)).Live(
+            "CdPlayer"
+        );
         var mirrors = new Mirror(new(430, 300, 420, 560), Chrome)
         {
             Shape = Mirror.Shapes.Rectangle,
