@@ -24,6 +24,9 @@ public sealed partial class QL_Set : StageSet
         OpensBeside("R02_Locker01_01", "R02_Locker00_01", "R02_Locker02_01");
         OpensBeside("R02_Locker02_01", "R02_Locker00_01", "R02_Locker01_01", "R02_Scale00_00");
         OpensBeside("R02_ShowerDoor00_00", "R02_Scale00_00");
+        // The third locker and the shower door stand at the server's edge until its keys light up and the view closes
+        // in on them.
+        this["R02_WaterServer00_00"].Beside(this["R02_Locker02_01"]).Beside(this["R02_ShowerDoor00_00"]);
         OpensBeside("R00_Door00_00", "R00_Camera00_00");
         OpensBeside("R01_StudioDoor00_00", "R01_Reception00_00");
         OpensBeside("R01_GymDoor00_00", "R01_Reception00_00");
