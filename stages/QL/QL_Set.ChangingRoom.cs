@@ -5,7 +5,7 @@ namespace Escape.Stages.QL;
 public sealed partial class QL_Set
 {
     /// <summary>The wall fan of the changing room, whose head turns apart from it once it runs.</summary>
-    static readonly WallFan Fan = new(new(606, 236, 170, 250));
+    static readonly WallFan Fan = new WallFan(new(606, 236, 170, 250)).Live("WallFan");
 
     void AddChangingRoom()
     {
@@ -14,10 +14,10 @@ public sealed partial class QL_Set
             LockFor = new Dictionary<int, Lockers.Locks> { [2] = Lockers.Locks.None },
             Metal = Chrome,
             PlateColour = Lime,
-        };
+        }.Live("Lockers");
         var head = new FanHead(Fan.Head);
-        var server = new WaterServer(new(602, 600, 172, 500));
-        var scale = new BathroomScale(new(560, 1200, 230, 92));
+        var server = new WaterServer(new(602, 600, 172, 500)).Live("WaterServer");
+        var scale = new BathroomScale(new(560, 1200, 230, 92)).Live("Scale");
         var door = new Door(new(846, 470, 300, 630), Chrome)
         {
             Style = DoorStyle.Glazed,
@@ -27,7 +27,9 @@ public sealed partial class QL_Set
             Metal = Chrome,
             Beyond = Glimpse("Room03"),
         };
-        var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .42f), 132, 260), Emblem("shower"));
+        var panel = new AccessPanel(Rect.Around(door.Opening.At(.5f, .42f), 132, 260), Emblem("shower")).Live(
+            "ShowerPanel"
+        );
         door = door with { Fittings = [panel] };
         var towelHook = new Block(new(800, 560, 30, 18), Chrome, .02f);
 

@@ -24,7 +24,7 @@ public sealed partial class QL_Set
             Style = Painting.Styles.Poster,
             Subject = new WeightPoster(new(0, 0, 250, 390), PosterOrder),
         };
-        var machine = new Treadmill(new(440, 560, 370, 560));
+        var machine = new Treadmill(new(440, 560, 370, 560)).Live("Treadmill");
         var plant = new ClubPlant(
             new(96, 880, 124, 230),
             1,

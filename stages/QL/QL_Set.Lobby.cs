@@ -12,7 +12,7 @@ public sealed partial class QL_Set
             Subject = new SmoothieMenu(QL_Answers.Word),
         };
         var shelf = new ProteinShelf(new(92, 740, 290, 340), QL_Answers.ShowerDoor00);
-        var panel = new AccessPanel(new(384, 630, 128, 260), Emblem("door"));
+        var panel = new AccessPanel(new(384, 630, 128, 260), Emblem("door")).Live("ExitPanel");
         var street = new Landscape(Scenery.Town, TimeOfDay.Evening);
         var door = new Door(new(540, 450, 240, 650), Graphite)
         {
@@ -24,7 +24,7 @@ public sealed partial class QL_Set
             Beyond = street,
         };
         var sign = new Lettering(new(590, 378, 140, 52), "EXIT") { Ink = Lime };
-        var camera = new SecurityCamera(new(800, 300, 160, 110));
+        var camera = new SecurityCamera(new(800, 300, 160, 110)).Live("SecurityCamera");
         var plant = new ClubPlant(
             new(390, 888, 120, 212),
             2,
@@ -62,6 +62,9 @@ public sealed partial class QL_Set
         AddLobbyPlant(wall, plant);
         AddCamera(wall, camera);
         AddExitDoor(wall, door, panel);
+        // The reader stands beside the door, and at the shelf's edge: a tap on it leads to the door.
+        wall.Opens(this["R00_Door00_00"], panel.Bounds);
+        this["R00_Protein00_00"].Opens(this["R00_Door00_00"], panel.Bounds);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.1f, .18f, .8f, .7f));
         AddEndings(wall, door);
     }

@@ -63,7 +63,7 @@ public sealed partial class QL_Set
         };
 
     static AccessPanel PanelOn(Door door, ClubDoor way) =>
-        new(Rect.Around(door.Opening.At(.5f, .44f), 132, 260), Emblem(way.Figure));
+        new AccessPanel(Rect.Around(door.Opening.At(.5f, .44f), 132, 260), Emblem(way.Figure)).Live($"{way.Name}Panel");
 
     void AddReception()
     {
@@ -79,7 +79,9 @@ public sealed partial class QL_Set
             TopColour = Chrome,
             Trim = Lime,
         };
-        var dog = Receptionist.At(Rect.Standing(counter.Bounds.MidX - 20, counter.Bounds.Top + 46, 250, 238));
+        var dog = Receptionist
+            .At(Rect.Standing(counter.Bounds.MidX - 20, counter.Bounds.Top + 46, 250, 238))
+            .Live("Receptionist");
         var monitor = new Monitor(new(600, 380, 250, 170), new CameraFeed(new(0, 0, 100, 60), "GR", false));
         var bell = new Figure("bellhop-bell").StandingIn(counter.OnTop(.84f, 52, 52).Move(0, 10));
 

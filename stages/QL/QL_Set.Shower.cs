@@ -12,10 +12,10 @@ public sealed partial class QL_Set
             QL_Answers.Player00.ChoicesAt(0)
         );
         var niche = new Hollow(bottles.Bounds.Grow(24), ShowerTile.Tone(-.2f), .06f);
-        var vent = new CeilingVent(new(520, 70, 240, 80));
-        var timer = new TimerBox(new(880, 520, 210, 290));
+        var vent = new CeilingVent(new(520, 70, 240, 80)).Live("CeilingVent");
+        var timer = new TimerBox(new(880, 520, 210, 290)).Live("Timer");
         var drainSpot = new Rect(560, 1230, 170, 70);
-        var drain = new LyingFlat(drainSpot, new Drain(new(0, 0, 200, 200)));
+        var drain = new LyingFlat(drainSpot, new Drain(new(0, 0, 200, 200))).Live("Drain");
         var head = new ShowerHead(new(560, 300, 160, 520));
         var screen = new Slab(new(780, 380, 30, 760), Water.Faded(.35f), 6, 1);
         var rail = new Block(new(150, 860, 280, 12), Chrome, .02f);

@@ -7,13 +7,17 @@ public sealed partial class QL_Set
     void AddStudio()
     {
         var shelf = new ShelfUnit(new(84, 470, 300, 630), Cream, 1, 3) { Lining = Peach.Tone(-.1f) };
-        var diffuser = new Diffuser(Rect.Standing(shelf.Compartment(0).MidX, shelf.Compartment(0).Bottom, 120, 150));
+        var diffuser = new Diffuser(
+            Rect.Standing(shelf.Compartment(0).MidX, shelf.Compartment(0).Bottom, 120, 150)
+        ).Live("Diffuser");
         var plant = new ClubPlant(
             Rect.Standing(shelf.Compartment(1).MidX, shelf.Compartment(1).Bottom, 110, 180),
             3,
             [QL_Answers.Machine00.ChoicesAt(0)[3]]
         );
-        var player = new CdPlayer(Rect.Standing(shelf.Compartment(2).MidX, shelf.Compartment(2).Bottom, 230, 150));
+        var player = new CdPlayer(Rect.Standing(shelf.Compartment(2).MidX, shelf.Compartment(2).Bottom, 230, 150)).Live(
+            "CdPlayer"
+        );
         var mirrors = new Mirror(new(430, 300, 420, 560), Chrome)
         {
             Shape = Mirror.Shapes.Rectangle,
@@ -23,7 +27,7 @@ public sealed partial class QL_Set
         var vent = new AirVent(new(640, 950, 160, 90));
         var mats = new YogaMats(new(880, 690, 300, 420), QL_Answers.MatLetters);
         var spread = new Rect(820, 1160, 360, 120);
-        var mat = new Rug(spread, Lime.Tone(-.1f), Lime.Tone(-.3f)) { Style = RugStyle.Plain };
+        var mat = new Rug(spread, Lime.Tone(-.1f), Lime.Tone(-.3f)) { Style = RugStyle.Plain }.Live("YogaMat");
         var sleeper = (Yogi with { Pose = Pig.Poses.Asleep }).At(
             Rect.Standing(spread.MidX, spread.Bottom - 20, 230, 244)
         );
@@ -89,9 +93,11 @@ public sealed partial class QL_Set
             .Variant("R04_Aroma00_02", "SetContainer02", diffuser with { Open = true, Misting = true })
             .PickUp("Item_GolfBall_00", new GolfBall().At(ball));
 
-        // The humidifier stands in sight above the plant, and takes the water from there as from its own shelf.
+        // The humidifier stands in sight above the plant, and takes the water from there as from its own shelf; once
+        // it mists, a tap on it there opens its shelf, where the ball is taken.
         all.CloseUp("R04_Plant01_01", shelf.Compartment(1))
             .Button("Btn_R04_Aroma00_02", diffuser.Bounds.Grow(24), When.Not("SetContainer02"))
+            .Opens(aroma, diffuser.Bounds.Grow(24), "SetContainer02")
             .CloseUp("R04_Plant01_02", plant.Dish.Grow(20));
 
         var lid = all.CloseUp("R04_Player00_01", shelf.Compartment(2))

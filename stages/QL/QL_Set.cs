@@ -18,6 +18,26 @@ public sealed partial class QL_Set : StageSet
         AddLobby();
         AddReception();
         Turning("Room00", "Room01");
+
+        // What shows at the edge of a close-up opens its own close-up from there.
+        OpensBeside("R02_Locker00_01", "R02_Locker01_01");
+        OpensBeside("R02_Locker01_01", "R02_Locker00_01", "R02_Locker02_01");
+        OpensBeside("R02_Locker02_01", "R02_Locker00_01", "R02_Locker01_01", "R02_Scale00_00");
+        OpensBeside("R02_ShowerDoor00_00", "R02_Scale00_00");
+        // The third locker and the shower door stand at the server's edge until its keys light up and the view closes
+        // in on them.
+        this["R02_WaterServer00_00"].Beside(this["R02_Locker02_01"]).Beside(this["R02_ShowerDoor00_00"]);
+        OpensBeside("R00_Door00_00", "R00_Camera00_00");
+        OpensBeside("R01_StudioDoor00_00", "R01_Reception00_00");
+        OpensBeside("R01_GymDoor00_00", "R01_Reception00_00");
+    }
+
+    /// <summary>A close-up, in each of its states, opens the neighbours that show at its edge.</summary>
+    void OpensBeside(string closeUp, params string[] neighbours)
+    {
+        foreach (var view in this[closeUp].Variants.Prepend(this[closeUp]))
+        foreach (var neighbour in neighbours)
+            view.Beside(this[neighbour]);
     }
 
     /// <summary>A side room as its open door shows it, with some of its things changed.</summary>
