@@ -28,7 +28,13 @@ public sealed partial class VZ_Set
             Cream,
             DiaryMark
         ).Live("Diary");
-        var counter = new Cabinet(new(635, 900, 520, 320), Butter) { Style = FurnitureStyle.Painted, Glazed = true };
+        // The counter never opens: its inks are read through the glass, so it has no handle or hinges.
+        var counter = new Cabinet(new(635, 900, 520, 320), Butter)
+        {
+            Style = FurnitureStyle.Painted,
+            Glazed = true,
+            Fixed = true,
+        };
         counter = counter with { Contents = [.. DiceInks(counter.Inside)] };
         var crayons = new LiddedBox(counter.Top.OnTop(.27f, 200, 170), Palette.Orange.Tone(.3f)).Live("CrayonBox");
         var dice = new LiddedBox(counter.Top.OnTop(.75f, 170, 120), Palette.Purple.Tone(.25f)).Live("DiceBox");
