@@ -19,13 +19,25 @@ public sealed partial class VZ_Set
             Stock.Kinds.Rolls,
             Stock.Kinds.Paper
         );
-        var box = ColouredBox(shelf.Compartment(2), Palette.Blue);
+        var box = ColouredBox(shelf.Compartment(2), Palette.Blue).Live("BlueBox");
         var label = KeyLabel(box, "BlueKey");
-        var diary = new Diary(shelf.Compartment(1).OnFloor(.5f, 124, 164), DiaryPink, DiarySpine, Cream, DiaryMark);
-        var counter = new Cabinet(new(635, 900, 520, 320), Butter) { Style = FurnitureStyle.Painted, Glazed = true };
+        var diary = new Diary(
+            shelf.Compartment(1).OnFloor(.5f, 124, 164),
+            DiaryPink,
+            DiarySpine,
+            Cream,
+            DiaryMark
+        ).Live("Diary");
+        // The counter never opens: its inks are read through the glass, so it has no handle or hinges.
+        var counter = new Cabinet(new(635, 900, 520, 320), Butter)
+        {
+            Style = FurnitureStyle.Painted,
+            Glazed = true,
+            Fixed = true,
+        };
         counter = counter with { Contents = [.. DiceInks(counter.Inside)] };
-        var crayons = new LiddedBox(counter.Top.OnTop(.27f, 200, 170), Palette.Orange.Tone(.3f));
-        var dice = new LiddedBox(counter.Top.OnTop(.75f, 170, 120), Palette.Purple.Tone(.25f));
+        var crayons = new LiddedBox(counter.Top.OnTop(.27f, 200, 170), Palette.Orange.Tone(.3f)).Live("CrayonBox");
+        var dice = new LiddedBox(counter.Top.OnTop(.75f, 170, 120), Palette.Purple.Tone(.25f)).Live("DiceBox");
         var note = new PaperNote(new(650, 430, 290, 220), Clues.Rainbow(coloured: true));
         var clock = new ShopClock(new(985, 440, 150, 185), 3, (5, 30));
         var board = new BoardFace(crayons.Bounds.Part(.14f, .38f, .72f, .6f), VZ_Answers.Crayons, [0, 1, 2, 3, 4, 5])
@@ -76,6 +88,8 @@ public sealed partial class VZ_Set
         var display = wall.CloseUp("R03_Cabinet00_00", counter.Bounds.Union(crayons))
             // On the counter between the two boxes, not behind its glass, where a pick-up would be drawn over the pane.
             .PickUp("Item_ExtraItem_01", Goods.FountainPen.At(Rect.Around(counter.Top.At(.535f, .6f), 84, 17)));
+        // The crayon box shows at the shelf's edge.
+        shelves.Beside(display);
         AddCrayonBox(display, crayons, board, fiveCrayons, lidPicture);
         AddDiceBox(display, dice, dials, twoDice);
     }

@@ -13,13 +13,15 @@ public sealed partial class VZ_Set
             Trim = Cream,
             Beyond = Street,
         };
-        door = door with { Fittings = [Clues.SignFromBehind(Rect.Around(door.SignPlace.Centre, 170, 84))] };
+        door = (door with { Fittings = [Clues.SignFromBehind(Rect.Around(door.SignPlace.Centre, 170, 84))] }).Live(
+            "Door"
+        );
         var window = new RoomWindow(new(440, 290, 405, 520), Cream) { Style = WindowStyle.Picture, Outside = Street };
         var clock = new ShopClock(new(200, 188, 150, 222), 4, (12, 0));
         // A compartment hung under the clock: it casts its shadow on the wall, and its holder sits in a hollow.
         // Wide enough for the holder to slide aside and leave room for the key beside it.
         var hatch = new ClockHatch(new(190, 410, 170, 62), Coral);
-        var holder = new BatteryHolder().At(Rect.Around(hatch.Bounds.Centre, 90, 46));
+        var holder = new BatteryHolder().At(Rect.Around(hatch.Bounds.Centre, 90, 46)).Live("BatteryHolder");
         var poster = new Painting(new(880, 215, 270, 275), Cream)
         {
             Style = Painting.Styles.Poster,
@@ -28,7 +30,7 @@ public sealed partial class VZ_Set
         };
         var shelf = Shelving(new(875, 530, 275, 640), 1, null, null, Stock.Kinds.Paper);
         var calendar = Clues.Calendar.StandingIn(shelf.Compartment(0).OnFloor(.36f, 146, 156));
-        var box = ColouredBox(shelf.Compartment(1), Palette.Yellow);
+        var box = ColouredBox(shelf.Compartment(1), Palette.Yellow).Live("YellowBox");
         var label = KeyLabel(box, "YellowKey");
         var table = new Table(new(460, 985, 370, 240), Butter) { Style = FurnitureStyle.Painted };
         table = table with { Contents = [new Stock(table.Under, Stock.Kinds.Paper)] };
@@ -36,7 +38,7 @@ public sealed partial class VZ_Set
         {
             Style = LiddedBox.Styles.Cardboard,
             Trim = Butter,
-        };
+        }.Live("Parcel");
         var twine = new StringTie(
             parcel,
             new(230, 170),
@@ -70,16 +72,17 @@ public sealed partial class VZ_Set
         );
 
         wall.CloseUp("R00_Poster00_00", poster);
-        AddCalendarShelf(wall, shelf, calendar, box, label);
-        AddExit(wall, door);
-        AddParcel(wall, parcel, twine);
-        var clockSolved = AddStoppedClock(wall, clock, hatch, holder);
+        var shelves = AddCalendarShelf(wall, shelf, calendar, box, label);
+        var exit = AddExit(wall, door);
+        // The parcel shows at the shelf's edge, and the clock's hatch at the top of the door's close-up.
+        shelves.Beside(AddParcel(wall, parcel, twine));
+        var clockSolved = AddStoppedClock(wall, exit, clock, hatch, holder);
 
         AddTitleAndEndings(wall, door, parcel, box, twine, label, clockSolved);
     }
 
     /// <summary>The shelf by the door, with the calendar and the yellow box whose dials are threads.</summary>
-    static void AddCalendarShelf(View wall, ShelfUnit shelf, Prop calendar, LiddedBox box, Prop label)
+    static View AddCalendarShelf(View wall, ShelfUnit shelf, Prop calendar, LiddedBox box, Prop label)
     {
         // The pen on top of the shelf is part of the shelf's button, so that a tap on it on the wall is not lost.
         var pen = shelf.Top.OnTop(.7f, 90, 18);
@@ -100,6 +103,7 @@ public sealed partial class VZ_Set
                 "Btn_R00_Yellow00"
             )
             .PickUp("Item_BambooGrass00_00", LyingIn(box), 65);
+        return shelves;
     }
 
     /// <summary>
@@ -155,7 +159,7 @@ public sealed partial class VZ_Set
             .Framing(wayOut);
     }
 
-    static void AddExit(View wall, Door door)
+    static View AddExit(View wall, Door door)
     {
         var shut = wall.CloseUp("R00_Door00_00", door)
             .Framing(door.Bounds.Part(0, .04f, 1, .7f))
@@ -164,9 +168,10 @@ public sealed partial class VZ_Set
         shut.Frame("Movie_Door01", TurnedKey.InDoor(door, 90).At(door.Keyhole), Sparkle(door.Keyhole.Scale(3.4f)))
             .Framing(door.Keyhole.Grow(70));
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
+        return shut;
     }
 
-    static void AddParcel(View wall, LiddedBox parcel, Prop twine)
+    static View AddParcel(View wall, LiddedBox parcel, Prop twine)
     {
         var face = Dials(parcel.Bounds.Part(.06f, .42f, .88f, .54f), VZ_Answers.Parcel, Mint) with
         {
@@ -182,12 +187,14 @@ public sealed partial class VZ_Set
         tied.Variant("R00_Parcel00_02", "checkParcel", twine.Gone(), Opened(parcel))
             .PickUp("Item_BambooGrass01_00", LyingIn(parcel), -80);
         wall.Repaint("Room00_01", "Item_String_00", twine.Gone());
+        return tied;
     }
 
     /// <summary>The clock that a battery starts. Returns what differs on the wall once its key is taken.</summary>
-    static Prop[] AddStoppedClock(View wall, ShopClock clock, Prop hatch, Placed holder)
+    static Prop[] AddStoppedClock(View wall, View exit, ShopClock clock, Prop hatch, Placed holder)
     {
         var stopped = wall.CloseUp("R00_Clock03_00", clock.Bounds.Union(hatch));
+        exit.Beside(stopped);
         var powered = holder with { Thing = new BatteryHolder(1, 1) };
         stopped
             .CloseUp("R00_Clock03_01", hatch)

@@ -24,19 +24,19 @@ public sealed partial class VZ_Set
             null
         );
         var pens = Clues.PenStand.StandingIn(shelf.Compartment(1).Scale(.9f).Move(0, 10));
-        var box = ColouredBox(shelf.Compartment(5), Palette.Red);
+        var box = ColouredBox(shelf.Compartment(5), Palette.Red).Live("RedBox");
         var label = KeyLabel(box, "RedKey");
         var keypad = new KeypadFace(shelf.Compartment(2).OnFloor(.5f, 126, 160).Move(0, -40), VZ_Answers.Calculator)
         {
             Style = LockStyle.Electronic,
             Digits = 9,
             AsCalculator = true,
-        };
+        }.Live("Calculator");
         var tray = new StampTray(shelf.Compartment(2).OnFloor(.5f, 140, 42));
         var page = new Rect(700, 770, 210, 210);
         var easel = new Easel(new(680, 700, 250, 530));
-        var blank = Clues.ScratchPage(page, scratched: false);
-        var vase = new GlassVase(new(985, 900, 150, 330));
+        var blank = Clues.ScratchPage(page, scratched: false).Live("SketchPage");
+        var vase = new GlassVase(new(985, 900, 150, 330)).Live("Vase");
         // Narrower than the neck, through which they went in and must come out.
         var sunk = Goods.Sunglasses.At(vase.Bounds.Part(.32f, .84f, .36f, .1f), -12);
 
@@ -61,23 +61,28 @@ public sealed partial class VZ_Set
             Noon
         );
 
-        wall.CloseUp("R01_Flag00_00", flags).Framing(flags.Bounds.Inset(30, 0).Move(0, 150));
+        var flagView = wall.CloseUp("R01_Flag00_00", flags).Framing(flags.Bounds.Inset(30, 0).Move(0, 150));
         wall.CloseUp("R01_Clock01_00", clock);
         wall.CloseUp("R01_Mobile00_00", charms);
-        AddCalculatorShelf(wall, shelf, pens, keypad, tray, box, label);
+        var shelves = AddCalculatorShelf(wall, shelf, pens, keypad, tray, box, label);
         var deep = AddVase(wall, vase, sunk);
 
         // The vase stands whole beside the easel, so it opens from here as from the wall: a tap on it here was lost.
-        wall.CloseUp("R01_SketchBook00_00", easel)
+        var sketchBook = wall.CloseUp("R01_SketchBook00_00", easel)
             .PickUp("Item_ExtraItem_03", Goods.FountainPen.At(Rect.Around(easel.Bounds.At(.5f, .762f), 90, 18)))
-            .Opens(deep, vase.Bounds)
+            .Opens(deep, vase.Bounds);
+        // The shelf and the easel show at each other's edges, and both at the foot of the flags.
+        shelves.Beside(sketchBook);
+        sketchBook.Beside(shelves);
+        flagView.Beside(shelves).Beside(sketchBook);
+        sketchBook
             .CloseUp("R01_SketchBook00_01", page)
             .Button("Btn_R01_SketchBook00_02", page)
             .Variant("R01_SketchBook00_02", "setThumbtack00", blank.Becomes(Clues.ScratchPage(page, scratched: true)));
     }
 
     /// <summary>The shelf with the pen stand, the calculator over its tray of stamps, and the red box.</summary>
-    static void AddCalculatorShelf(
+    static View AddCalculatorShelf(
         View wall,
         ShelfUnit shelf,
         Prop pens,
@@ -113,6 +118,7 @@ public sealed partial class VZ_Set
                 "Btn_R01_RedAlpha00"
             )
             .PickUp("Item_LastKey_00", LyingIn(box), 35);
+        return shelves;
     }
 
     /// <summary>The vase with the sunglasses at its bottom, which the magnet on its string fishes out.</summary>

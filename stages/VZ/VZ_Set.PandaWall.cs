@@ -48,7 +48,7 @@ public sealed partial class VZ_Set
             Hung = true,
             Depth = .03f,
             Shelves = 2,
-        };
+        }.Live("Gallery");
         gallery = gallery with { Contents = [new Stock(gallery.Shelf(0), Stock.Kinds.Notebooks)] };
         var frames = new KnobFace(gallery.Front.Scale(.96f), VZ_Answers.Frames)
         {
@@ -74,10 +74,10 @@ public sealed partial class VZ_Set
             Stock.Kinds.Tape,
             null
         );
-        var bank = new PostBank(shelf.Compartment(2).OnFloor(.5f, 140, 200));
-        var box = ColouredBox(shelf.Compartment(5), Palette.Green);
+        var bank = new PostBank(shelf.Compartment(2).OnFloor(.5f, 140, 200)).Live("Bank");
+        var box = ColouredBox(shelf.Compartment(5), Palette.Green).Live("GreenBox");
         var label = KeyLabel(box, "GreenKey");
-        var panda = Panda.StandingIn(new(240, 880, 330, 396));
+        var panda = Panda.StandingIn(new(240, 880, 330, 396)).Live("Panda");
 
         var wall = Room(
             "Room02",
@@ -98,10 +98,11 @@ public sealed partial class VZ_Set
 
         wall.CloseUp("R02_Clock00_00", clock);
         var pen = ruler.Bounds.OnTop(.8f, 84, 15);
-        wall.CloseUp("R02_Ruler00_00", ruler.Bounds.Union(pen))
+        var rulerView = wall.CloseUp("R02_Ruler00_00", ruler.Bounds.Union(pen))
             .Framing(ruler.Bounds.Scale(.84f))
             .PickUp("Item_ExtraItem_04", Goods.FountainPen.At(pen));
-        AddGallery(wall, gallery, frames, hung);
+        // The gallery hangs over the ruler, and shows at the top of its close-up.
+        rulerView.Beside(AddGallery(wall, gallery, frames, hung));
 
         var shelves = wall.CloseUp("R02_Shelf02_00", shelf)
             .PickUp("Item_ExtraItem_00", Goods.FountainPen.At(shelf.Compartment(2).OnFloor(.93f, 80, 80), 80));
@@ -124,7 +125,7 @@ public sealed partial class VZ_Set
     }
 
     /// <summary>The gallery of photos, one frame empty until the photo from the diary is hung in it.</summary>
-    static void AddGallery(View wall, Cabinet gallery, KnobFace frames, Prop hung)
+    static View AddGallery(View wall, Cabinet gallery, KnobFace frames, Prop hung)
     {
         var gap = frames.Keys[^1].Scale(.74f);
         var incomplete = wall.CloseUp("R02_PictureFrames00_00", gallery).Button("Btn_R02_PictureFrames00_01", gap);
@@ -135,6 +136,7 @@ public sealed partial class VZ_Set
 
         // Repainted on the wall, so that the close-ups of its neighbours show it open too.
         wall.Repaint("Room02_02", "isOkPF", hung.Gone(), gallery with { Open = true });
+        return incomplete;
     }
 
     static void AddBank(View shelves, PostBank bank)
