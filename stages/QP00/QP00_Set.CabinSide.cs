@@ -218,7 +218,7 @@ public sealed partial class QP00_Set
             AddDrawerStates(locked, shelf);
             AddDrawerStates(open, shelf);
             // The prize lies in the drawer's mouth, above its pulled front.
-            open.PickUp(ShelfPrizes[i], Rect.Around(drawer.At(.42f, .16f), 90), when: DrawerOut(i));
+            open.PickUp(ShelfPrizes[i], Rect.Around(drawer.At(i == 1 ? .28f : .42f, .16f), 90), when: DrawerOut(i));
             closeUps.Add(near);
             closeUps.Add(open);
         }
