@@ -318,7 +318,12 @@ public sealed class View
     /// <summary>Gives the view a button over an item that lies in another view and shows here, unless one is there.</summary>
     internal void AddGlimpse(Hotspot button, Rect seen)
     {
-        if (!hotspots.Any(own => own.Name == button.Name || LiveThings.Covers(own.Place, seen)))
+        // A button of the view's own keeps the place only if it is always there.
+        if (
+            !hotspots.Any(own =>
+                own.Name == button.Name || own.Shown == When.Always && LiveThings.Covers(own.Place, seen)
+            )
+        )
             hotspots.Add(button);
     }
 
