@@ -19,7 +19,7 @@ static class QU00_Answers
         new PosyVase(Sage, LavenderDeep, Rose),
     ];
 
-    /// <summary>The muddy footprints on the mat, from the step nearest the door: left, middle or right.</summary>
+    /// <summary>The muddy footprints on the mat, walking up to the door from the bottom: left, middle or right.</summary>
     [ShownIn("R00_DoorMat00_00")]
     public static readonly Code BDoor00 = new(
         nameof(BDoor00),
@@ -121,7 +121,7 @@ static class QU00_Answers
         ];
 
     /// <summary>The tally marks under the garden's chalk menu, by the sign of each row.</summary>
-    [ShownIn("Room06")]
+    [ShownIn("R06_TeaCup00_00")]
     public static readonly Code Machine00 = Code.Number(nameof(Machine00), "5283");
 
     public static readonly Prop[] MachineLabels =
