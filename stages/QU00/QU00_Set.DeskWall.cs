@@ -7,7 +7,8 @@ public sealed partial class QU00_Set
 {
     void AddDeskWall()
     {
-        var desk = new Table(new(110, 800, 460, 320), Walnut) { Desk = true, Style = FurnitureStyle.Classic };
+        // A writing table with its one drawer, the locked one: no other drawer that never opens.
+        var desk = new Table(new(110, 800, 460, 320), Walnut) { Style = FurnitureStyle.Classic };
         var drawer = new Drawer(desk.Bounds.Part(.2f, .08f, .6f, .3f), Walnut.Tone(.08f)).Live("DeskDrawer");
         var shelf = new WallShelf(new(150, 500, 380, 50), Oak);
         Prop[] candles =

@@ -22,7 +22,7 @@ public sealed partial class QU00_Set
         };
         var tray = new SoapTray(counter.OnTop(.27f, 300, 170), Walnut).Live("SoapTray");
         var diffuser = new ReedDiffuser(DiffuserGlass, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
-        var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0" };
+        var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0", HasKeyhole = false };
         var board = new BoardFace(tray.Row, Soap00, SoapStart)
         {
             HasEnter = false,

@@ -13,6 +13,8 @@ public sealed partial class QU00_Set
         {
             Style = FurnitureStyle.Painted,
             Glazed = true,
+            // Its soaps are for show behind the glass, and it never opens.
+            Fixed = true,
             Shelves = 2,
         };
         var cupboard = new Cabinet(new(90, 800, 320, 330), Sage) { Style = FurnitureStyle.Painted }.Live("Cupboard");
