@@ -8,6 +8,7 @@ static class QU00_Answers
     const string Digits = "0123456789";
 
     /// <summary>What the painting by the sofa holds, counted: candles, soaps, bottles and posies.</summary>
+    [ShownIn("R02_Painting00_00")]
     public static readonly Code Desk00 = Code.Written(nameof(Desk00), "3142", "1234");
 
     public static readonly Prop[] DeskThings =
@@ -18,7 +19,8 @@ static class QU00_Answers
         new PosyVase(Sage, LavenderDeep, Rose),
     ];
 
-    /// <summary>The muddy footprints on the mat, from the step nearest the door: left, middle or right.</summary>
+    /// <summary>The muddy footprints on the mat, walking up to the door from the bottom: left, middle or right.</summary>
+    [ShownIn("R00_DoorMat00_00")]
     public static readonly Code BDoor00 = new(
         nameof(BDoor00),
         [Symbols.Left(Ink), Symbols.Circle(Ink) with { Word = "middle" }, Symbols.Right(Ink)],
@@ -33,6 +35,7 @@ static class QU00_Answers
     );
 
     /// <summary>The letters on the diffuser's card, from the largest to the smallest.</summary>
+    [ShownIn("R00_Diffuser00_00")]
     public static readonly Code Sofa00 = Code.Written(nameof(Sofa00), "OIL", "ABILMOS");
 
     /// <summary>
@@ -42,6 +45,7 @@ static class QU00_Answers
     public static readonly int[] WindowLamps = [0, 3, 4, 7, 1, 6, 3, 2, 5];
 
     /// <summary>The taps of the bath, as the panes of the window light: left or right.</summary>
+    [ShownIn("R05_Window00_00")]
     public static readonly Code BathTab00 = new(
         nameof(BathTab00),
         [Symbols.Left(Ink), Symbols.Right(Ink)],
@@ -49,9 +53,11 @@ static class QU00_Answers
     );
 
     /// <summary>The number that the steam of the bath brings out on the mirror.</summary>
+    [ShownIn("R05_Mirror00_01")]
     public static readonly Code Refrige00 = Code.Number(nameof(Refrige00), "7294");
 
     /// <summary>The hands of the four little dials on the baking card.</summary>
+    [ShownIn("R04_Diffuser01_00")]
     public static readonly Code Knob00 = new(nameof(Knob00), Symbols.Compass(Ink), 2, 5, 1, 6);
 
     public static readonly Symbol[] Shapes =
@@ -66,9 +72,11 @@ static class QU00_Answers
     ];
 
     /// <summary>The shapes on the garden door's glass, read with the chalkboard in the pot by the desk.</summary>
+    [ShownIn("R02_GardenDoor00_00", "R03_FlowerPot02_00")]
     public static readonly Code GDoor00 = Code.Written(nameof(GDoor00), "GARDENS", "ADEGNRS");
 
     /// <summary>What grows in each cell of the seed tray: lavender, basil or marigold.</summary>
+    [ShownIn("R04_FlowerPot03_00")]
     public static readonly Code Box00 = new(
         nameof(Box00),
         [Symbols.Circle(LavenderDeep), Symbols.Triangle(SageDeep), Symbols.Star(Honey)],
@@ -87,6 +95,7 @@ static class QU00_Answers
     );
 
     /// <summary>The soaps in the order of the oils above them: each oil's label bears its soap's sign.</summary>
+    [ShownIn("R00_Oil00_00")]
     public static readonly Code Soap00 = new(
         nameof(Soap00),
         [.. SoapColours.Select((colour, i) => new Symbol(SoapWords[i], new SoapBar(colour, SoapSigns[i].Look)))],
@@ -112,6 +121,7 @@ static class QU00_Answers
         ];
 
     /// <summary>The tally marks under the garden's chalk menu, by the sign of each row.</summary>
+    [ShownIn("R06_TeaCup00_00")]
     public static readonly Code Machine00 = Code.Number(nameof(Machine00), "5283");
 
     public static readonly Prop[] MachineLabels =

@@ -205,18 +205,22 @@ public sealed partial class QU00_GameObject
             }
         );
 
-    /// <summary>The window lights its panes one after another, but not in a bonus run, when nothing is left to learn.</summary>
+    /// <summary>
+    /// The window lights its panes one after another, round after round while it is open, but not in a bonus run, when
+    /// nothing is left to learn.
+    /// </summary>
     public async Task Script_Btn_R05_Window00_00()
     {
         if (IsBonusRun)
             return;
         await Open("R05_Window00_00");
-        Meanwhile(LightPanes);
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightPanes(visit), first: 1.4, rest: LampShow.Rest));
     }
 
     /// <summary>
-    /// After a moment each pane lights in its turn, 1.2 s apart, and shows its turn's number; the panes stay lit until the
-    /// window is closed. A pane lit twice shows its second number lower down, so that nine turns can be read off eight panes.
+    /// One round: each pane lights in its turn, 1.2 s apart, and shows its turn's number; the panes stay lit until the
+    /// whole order has been held a while, and go dark for the rest before the next round. A pane lit twice shows its
+    /// second number lower down, so that nine turns can be read off eight panes.
     /// </summary>
     async Task LightPanes(Node visit)
     {
@@ -224,7 +228,6 @@ public sealed partial class QU00_GameObject
         Sprite[] turns = [.. QU00_Answers.WindowLamps.Select((_, turn) => Sprite(QU00_Set.TurnName(turn)))];
         try
         {
-            await visit.Wait(1.4);
             foreach (var (turn, pane) in QU00_Answers.WindowLamps.Index())
             {
                 var (lit, badge) = (panes[pane], turns[turn]);
@@ -234,7 +237,7 @@ public sealed partial class QU00_GameObject
                 // Faded towards more than full light over the turn's 1.2 s, the pane is fully lit three quarters in.
                 await visit.Play(Tween.Fade(lit, 1, .75).With(Tween.Fade(badge, 1, .75)).With(Tween.Delay(1.2)));
             }
-            await visit.Wait(double.MaxValue);
+            await visit.Wait(LampShow.HoldWhole);
         }
         finally
         {

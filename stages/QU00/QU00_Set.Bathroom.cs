@@ -34,7 +34,7 @@ public sealed partial class QU00_Set
             Labels = [new TapHandle(Hot: false), new TapHandle(Hot: true)],
             Motif = new LitWindowEmblem(new(0, 0, 66, 100), Cream),
             MotifSize = 1.6f,
-        };
+        }.Live("BathTaps");
         var socket = new Hollow(taps.Keys[1].Scale(.7f), Palette.Steel.Tone(-.35f), .08f);
         var window = new PaneWindow(new(160, 250, 240, 400), Cream);
         var mirror = new Mirror(new(930, 380, 230, 320), Brass)

@@ -7,8 +7,9 @@ public sealed partial class QU00_Set
 {
     void AddDeskWall()
     {
-        var desk = new Table(new(110, 800, 460, 320), Walnut) { Desk = true, Style = FurnitureStyle.Classic };
-        var drawer = new Drawer(desk.Bounds.Part(.2f, .08f, .6f, .3f), Walnut.Tone(.08f));
+        // A writing table with its one drawer, the locked one: no other drawer that never opens.
+        var desk = new Table(new(110, 800, 460, 320), Walnut) { Style = FurnitureStyle.Classic };
+        var drawer = new Drawer(desk.Bounds.Part(.2f, .08f, .6f, .3f), Walnut.Tone(.08f)).Live("DeskDrawer");
         var shelf = new WallShelf(new(150, 500, 380, 50), Oak);
         Prop[] candles =
         [
@@ -16,7 +17,9 @@ public sealed partial class QU00_Set
                 .Top.Columns(3)
                 .Select(
                     (cell, i) =>
-                        new Candle(i == 1 ? Lavender : Cream).StandingIn(cell.OnFloor(.5f, 70, 130 - i % 2 * 30))
+                        new Candle(i == 1 ? Lavender : Cream)
+                            .StandingIn(cell.OnFloor(.5f, 70, 130 - i % 2 * 30))
+                            .Live("Candles")
                 ),
         ];
         var pot = new PottedPlant(new(630, 860, 170, 270), Sage.Tone(.2f), PlantStyle.Leafy);
@@ -40,7 +43,7 @@ public sealed partial class QU00_Set
             Handle = DoorHandle.Knob,
             Trim = Cream,
             Beyond = Bathroom,
-        };
+        }.Live("BathroomDoor");
         var face = new ButtonFace(Rect.Around(door.Opening.At(.5f, .4f), door.Opening.Width * .8f, 120), BDoor00)
         {
             Style = LockStyle.Brass,

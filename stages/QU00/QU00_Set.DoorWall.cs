@@ -13,16 +13,16 @@ public sealed partial class QU00_Set
             HasKeyhole = true,
             Trim = Cream,
             Beyond = Drizzle,
-        };
+        }.Live("ShopDoor");
         var mat = new Rug(new(95, 1115, 340, 96), Walnut, Oak) { Style = RugStyle.Plain };
         var counter = new ShopCounter(new(560, 790, 620, 330), Oak)
         {
             Kind = ShopCounter.Kinds.Shop,
             TopColour = Cream,
         };
-        var tray = new SoapTray(counter.OnTop(.27f, 300, 170), Walnut);
+        var tray = new SoapTray(counter.OnTop(.27f, 300, 170), Walnut).Live("SoapTray");
         var diffuser = new ReedDiffuser(DiffuserGlass, Lavender).StandingIn(counter.OnTop(.6f, 90, 196));
-        var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0" };
+        var till = new CashRegister(counter.OnTop(.86f, 170, 136), Sage) { Reading = "0", HasKeyhole = false };
         var board = new BoardFace(tray.Row, Soap00, SoapStart)
         {
             HasEnter = false,
@@ -78,9 +78,9 @@ public sealed partial class QU00_Set
 
         AddShopDoor(wall, door);
         AddDoorMat(wall, mat, door);
-        wall.CloseUp("R00_Oil00_00", oils);
         AddShopDiffuser(wall, counter, diffuser);
-        AddSoapTray(wall, tray, board, loose, socket);
+        // The soap tray on the counter shows under the oils.
+        wall.CloseUp("R00_Oil00_00", oils).Beside(AddSoapTray(wall, tray, board, loose, socket));
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .3f, .9f, .55f));
     }
 
@@ -153,7 +153,7 @@ public sealed partial class QU00_Set
     }
 
     /// <summary>The soap tray, a socket short of its fifth soap, whose drawer opens once the soaps lie as the oils say.</summary>
-    static void AddSoapTray(View wall, SoapTray tray, BoardFace board, Prop loose, Prop socket)
+    static View AddSoapTray(View wall, SoapTray tray, BoardFace board, Prop loose, Prop socket)
     {
         var short1 = wall.CloseUp("R00_SoapBox00_00", tray).Button("Btn_R00_SoapBox00_01", board.Keys[4].Grow(20));
         var full = short1
@@ -161,5 +161,6 @@ public sealed partial class QU00_Set
             .Lock(board, "Btn_R00_Soap");
         full.Variant("R00_SoapBox00_02", "isSoapOK", tray with { Open = true })
             .PickUp("Item_TeaPot_00", Rect.Around(tray.Inside.Centre, 150, 124));
+        return short1;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class QU00_Set
 {
     void AddGarden()
     {
-        var chest = new GardenChest(new(90, 900, 420, 300), Sage.Tone(-.1f));
+        var chest = new GardenChest(new(90, 900, 420, 300), Sage.Tone(-.1f)).Live("GardenChest");
         var chestDials = new DialFace(chest.Front.Part(.06f, .06f, .88f, .88f), Box00)
         {
             Style = LockStyle.Wood,
@@ -18,11 +18,11 @@ public sealed partial class QU00_Set
         {
             Drinks = [Rose, Mint, Honey],
             Label = "SEEDS",
-        };
+        }.Live("SeedMachine");
         var table = new Table(new(560, 930, 260, 230), Cream) { Round = true, Style = FurnitureStyle.Metal };
         var cup = new Cup(Cream) { Style = Cup.Styles.Teacup };
         var cupPlace = table.Top.OnTop(.4f, 90, 74);
-        var cupPlaced = cup.StandingIn(cupPlace);
+        var cupPlaced = cup.StandingIn(cupPlace).Live("TeaCup");
         var menu = new Painting(Rect.Standing(table.Bounds.MidX + 70, table.Top.Y, 130, 170), Walnut)
         {
             Style = Painting.Styles.Blackboard,
@@ -56,8 +56,7 @@ public sealed partial class QU00_Set
             .BackTo("Room02");
 
         AddChest(garden, chest, chestDials);
-        AddMachine(garden, machine);
-        AddTeaCup(garden, cup, cupPlaced);
+        AddMachine(garden, machine, AddTeaCup(garden, cup, cupPlaced));
         AddEndings(garden);
     }
 
@@ -72,7 +71,7 @@ public sealed partial class QU00_Set
             .PickUp("Item_Soap_00", chest.Inside.Part(.3f, .1f, .4f, .8f));
     }
 
-    static void AddMachine(View garden, VendingMachine machine)
+    static void AddMachine(View garden, VendingMachine machine, View teaCup)
     {
         var face = new DialFace(machine.Window.Part(.08f, .3f, .84f, .4f), Machine00)
         {
@@ -82,14 +81,15 @@ public sealed partial class QU00_Set
         };
         var idle = garden
             .CloseUp("R06_Machine00_00", machine)
-            .Button("Btn_R06_Machine00_01", machine.CoinSlot.Grow(50));
+            .Button("Btn_R06_Machine00_01", machine.CoinSlot.Grow(50))
+            .Beside(teaCup);
         idle.Variant("R06_Machine00_01", "setCoin00", face).Lock(face, "Btn_R06_MachineNum00").Framing(face);
         idle.Variant("R06_Machine00_02", "checkMachine", machine with { Dropped = Honey })
             .PickUp("Item_LastKey_00", machine.Tray.Scale(.6f));
     }
 
     /// <summary>The garden table's cup: tea poured into it is blue, and turns pink with lemon, as the flower indoors opens.</summary>
-    static void AddTeaCup(View garden, Cup cup, Placed placed)
+    static View AddTeaCup(View garden, Cup cup, Placed placed)
     {
         var place = placed.Bounds;
         var empty = garden
@@ -110,6 +110,7 @@ public sealed partial class QU00_Set
             pink,
             new Lemon().At(Rect.Around(place.At(-.3f, .8f), 50, 42), 20)
         );
+        return empty;
     }
 
     static void AddEndings(View garden)

@@ -8,10 +8,10 @@ public sealed partial class QU00_Set
     void AddKitchen()
     {
         var fridge = new Refrigerator(new(90, 460, 300, 640), Cream);
-        var stove = new Stove(new(470, 760, 320, 340), Sage);
-        var kettle = new Kettle(Brass).StandingIn(stove.Top.OnTop(.3f, 130, 112));
+        var stove = new Stove(new(470, 760, 320, 340), Sage).Live("Oven");
+        var kettle = new Kettle(Brass).StandingIn(stove.Top.OnTop(.3f, 130, 112)).Live("Kettle");
         var matches = new Matchbox(LavenderDeep).At(stove.Top.OnTop(.78f, 80, 48).Move(0, 4));
-        var table = new Table(new(850, 860, 350, 270), Oak) { Style = FurnitureStyle.Rustic };
+        var table = new Table(new(850, 860, 350, 270), Oak) { Style = FurnitureStyle.Rustic }.Live("KitchenTable");
         var window = new RoomWindow(new(480, 300, 300, 280), Cream) { Outside = Drizzle, Style = WindowStyle.Cross };
         var tray = new Rect(window.Sill.MidX - 110, window.Sill.Top - 70, 220, 70);
         var seedlings = new SeedTray(tray, Terracotta, Box00);
@@ -53,13 +53,14 @@ public sealed partial class QU00_Set
             )
             .BackTo("Room01");
 
-        AddRefrigerator(kitchen, fridge);
         // The matches lie on the stove until they are taken, seen from the room and the oven as well.
         var pouring = kitchen
             .CloseUp("R04_Kettle00_00", kettle.Bounds.Union(matches.Bounds).Grow(20))
             .Button("Btn_R04_Get_TeaPot_01", kettle.Bounds.Grow(16), When.Not("setTeaPot00"))
             .PickUp("Item_Match_00", matches);
-        AddOven(kitchen, stove, pouring);
+        AddRefrigerator(kitchen, fridge, pouring);
+        // The oven under the kettle opens from the kettle's view as well.
+        pouring.Beside(AddOven(kitchen, stove, pouring));
         var teapot = new TeaPot(Full: false).StandingIn(
             Rect.Standing(kettle.Bounds.Right + 50, kettle.Bounds.Bottom, 130, 108)
         );
@@ -69,17 +70,18 @@ public sealed partial class QU00_Set
             new TeaPot(Full: true).StandingIn(teapot.Bounds),
             new WaterSplash(KettleSpray).At(Rect.Around(teapot.Bounds.At(.5f, .2f), 80))
         );
-        kitchen.CloseUp("R04_FlowerPot03_00", seedlings);
+        kitchen.CloseUp("R04_FlowerPot03_00", seedlings).Beside(pouring);
         kitchen
             .CloseUp("R04_Diffuser01_00", shelf.Bounds.Union(card.Bounds).Union(diffuser.Bounds))
             .PickUp("Item_ExtraItem_03", shelf.Top.OnTop(.92f, 34, 56).Move(0, 2));
         AddTable(kitchen, table);
     }
 
-    static void AddRefrigerator(View kitchen, Refrigerator fridge)
+    static void AddRefrigerator(View kitchen, Refrigerator fridge, View kettle)
     {
-        var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge);
-        whole
+        // The kettle on the stove shows at the edge of the whole refrigerator.
+        var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge).Beside(kettle);
+        var freezer = whole
             .CloseUp("R04_Freezer00_01", fridge.Upper, fridge with { UpperOpen = true })
             .OnlyHere()
             .PickUp("Item_Lemon_00", fridge.Upper.Part(.3f, .45f, .4f, .3f));
@@ -112,10 +114,11 @@ public sealed partial class QU00_Set
                 keyhole.Gone()
             )
             .Framing(fridge.Lower)
+            .Beside(freezer)
             .PickUp("Item_Material_00", fridge.Shelf(1).Part(.3f, -.6f, .4f, .6f));
     }
 
-    static void AddOven(View kitchen, Stove stove, View kettle)
+    static View AddOven(View kitchen, Stove stove, View kettle)
     {
         var panel = stove.Bounds.Part(.08f, .06f, .84f, .2f);
         var knobs = new KnobFace(panel, Knob00)
@@ -134,6 +137,7 @@ public sealed partial class QU00_Set
         set.Variant("R04_Oven00_02", "isOkKnob", stove with { Open = true, Contents = [] })
             .PickUp("Item_Cookie_00", stove.Inside.Part(.2f, .4f, .6f, .5f))
             .Beside(kettle);
+        return shut;
     }
 
     static void AddTable(View kitchen, Table table)

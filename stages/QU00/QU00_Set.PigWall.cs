@@ -13,14 +13,18 @@ public sealed partial class QU00_Set
         {
             Style = FurnitureStyle.Painted,
             Glazed = true,
+            // Its soaps are for show behind the glass, and it never opens.
+            Fixed = true,
             Shelves = 2,
         };
-        var cupboard = new Cabinet(new(90, 800, 320, 330), Sage) { Style = FurnitureStyle.Painted };
+        var cupboard = new Cabinet(new(90, 800, 320, 330), Sage) { Style = FurnitureStyle.Painted }.Live("Cupboard");
         var cabinet = new Cabinet(new(440, 860, 330, 270), Oak) { Style = FurnitureStyle.Classic, Double = true };
-        var pot = new MagicPot(cabinet.Top.OnTop(.5f, 220, 330), MagicPot.Growth.Soil);
-        var pig = Pigling.StandingIn(new(820, 1250, 200, 212));
+        var pot = new MagicPot(cabinet.Top.OnTop(.5f, 220, 330), MagicPot.Growth.Soil).Live("MagicPot");
+        var pig = Pigling.StandingIn(new(820, 1250, 200, 212)).Live("Pig");
         var cushion = new Cushion(Rect.Around(new(pig.Bounds.MidX, pig.Bounds.Bottom - 16), 280, 76), Lavender);
-        var door = new Door(new(900, 450, 290, 650), Cream) { Handle = DoorHandle.None, Trim = Sage };
+        var door = new Door(new(900, 450, 290, 650), Cream) { Handle = DoorHandle.None, Trim = Sage }.Live(
+            "KitchenDoor"
+        );
         var jars = new Group([
             .. dresser
                 .Inside.Rows(2)

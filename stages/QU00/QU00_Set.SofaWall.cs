@@ -23,7 +23,7 @@ public sealed partial class QU00_Set
         )
         {
             Nailed = true,
-        };
+        }.Live("SofaDrawer");
         var painting = new Painting(new(230, 330, 360, 280), Walnut)
         {
             Style = Painting.Styles.Gilt,
@@ -37,7 +37,7 @@ public sealed partial class QU00_Set
             HasKeyhole = true,
             Trim = Cream,
             Beyond = new Landscape(Scenery.Forest, TimeOfDay.Overcast),
-        };
+        }.Live("GardenDoor");
         var decals = new RowClue(
             door.SignPlace.Scale(1.2f).Move(0, -30),
             GDoor00,

@@ -127,43 +127,49 @@ public class BriskoTests
     }
 
     /// <summary>
-    /// The window is dark for its first 1.4 s, then lights its panes one by one, 1.2 s apart, each with its turn's number,
-    /// in the order that the bath's taps want; the panes stay lit, and closing the window puts them all out.
+    /// The window is dark for its first 1.4 s, then lights its panes one by one, each with its turn's number, in the
+    /// order that the bath's taps want; the panes stay lit until the whole order has been held, go dark for a rest, and
+    /// light again in the same order while the window stays open. Closing the window puts them all out.
     /// </summary>
     [Fact]
-    public void TheWindowLightsItsPanesInTurnAndKeepsThemLitUntilItIsClosed()
+    public void TheWindowLightsItsPanesInTurnRoundAfterRoundUntilItIsClosed()
     {
         using var play = StagePlay.UpTo<QU00_Stage>("Btn_R05_Window00_00");
-        var lit = new List<int>();
+        int[] Lit() => [.. Enumerable.Range(0, QU00_Set.Panes).Where(pane => play.Shows(QU00_Set.LitPaneName(pane)))];
+        var rounds = new List<List<int>> { new() };
         var turns = new List<int>();
-        for (var tenth = 0; tenth < 140; tenth++)
+        var (wholeOrderHeld, darkAfterRound) = (false, false);
+        for (var tenth = 0; tenth < 400; tenth++)
         {
             play.Driver.Wait(.1);
+            var lit = Lit();
             if (tenth < 12)
-                Assert.DoesNotContain(
-                    Enumerable.Range(0, QU00_Set.Panes),
-                    pane => play.Shows(QU00_Set.LitPaneName(pane))
-                );
-            lit.AddRange(
-                Enumerable
-                    .Range(0, QU00_Set.Panes)
-                    .Where(pane => !lit.Contains(pane) && play.Shows(QU00_Set.LitPaneName(pane)))
-            );
+                Assert.Empty(lit);
+            if (lit.Length == QU00_Set.Panes)
+                wholeOrderHeld = true;
+            if (lit.Length == 0 && wholeOrderHeld && rounds[^1].Count > 0)
+            {
+                darkAfterRound = true;
+                rounds.Add([]);
+            }
+            rounds[^1].AddRange(lit.Where(pane => !rounds[^1].Contains(pane)));
             turns.AddRange(
                 Enumerable.Range(0, 9).Where(turn => !turns.Contains(turn) && play.Shows(QU00_Set.TurnName(turn)))
             );
         }
 
-        Assert.Equal(QU00_Set.PaneOrder.Distinct(), lit);
+        Assert.True(wholeOrderHeld);
+        Assert.True(darkAfterRound);
+        Assert.True(rounds.Count >= 2);
+        Assert.All(rounds.Take(2), round => Assert.Equal(QU00_Set.PaneOrder.Distinct(), round));
         Assert.Equal(Enumerable.Range(0, 9), turns);
-        Assert.All(Enumerable.Range(0, QU00_Set.Panes), pane => Assert.True(play.Shows(QU00_Set.LitPaneName(pane))));
         Assert.Equal(QU00_Set.TapOrder, QU00_Set.SidesInTurn);
 
         play.Tap("zoomDown");
         play.Settle();
         play.Tap("Btn_R05_Window00_00");
         play.Driver.Wait(.5);
-        Assert.DoesNotContain(Enumerable.Range(0, QU00_Set.Panes), pane => play.Shows(QU00_Set.LitPaneName(pane)));
+        Assert.Empty(Lit());
         Assert.Empty(play.Log.Errors);
     }
 
