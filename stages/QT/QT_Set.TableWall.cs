@@ -21,7 +21,8 @@ public sealed partial class QT_Set
         // At eye height, well above the tray's cabinet: a tap on the reader is never taken for one on the tray, and the
         // tray's close-up does not show it at its edge.
         var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -200)).Live("WhiteReader");
-        var bin = new Cabinet(new(752, 880, 200, 260), Ketchup) { Style = FurnitureStyle.Modern };
+        // The tray stands on a bin that never opens, and so shows one plain front.
+        var bin = new Cabinet(new(752, 880, 200, 260), Ketchup) { Style = FurnitureStyle.Modern, Fixed = true };
         var tray = new FoodTray(bin.Top.OnTop(.5f, FoodTray.Width, FoodTray.Height).Move(0, 28), JukeboxCoin).Live(
             "Tray"
         );
