@@ -8,6 +8,7 @@ static class QT_Answers
     const string Digits = "0123456789";
 
     /// <summary>The four drinks on the shelf by the door, from the left; each colour has its own shape.</summary>
+    [ShownIn("R00_Drink00_01", "R00_Drink00_00")]
     public static readonly Code Jukebox00 = new(
         nameof(Jukebox00),
         Symbols.Colours("red", "yellow", "green", "blue"),
@@ -18,6 +19,7 @@ static class QT_Answers
     );
 
     /// <summary>How many of each topping the poster's burger is built with.</summary>
+    [ShownIn("R00_Hamburger00_00")]
     public static readonly Code WhiteDoor00 = Code.Written(nameof(WhiteDoor00), "3121", "0123");
 
     /// <summary>The toppings that the white door counts, in the order of its dials.</summary>
@@ -30,9 +32,11 @@ static class QT_Answers
     ];
 
     /// <summary>The five knobs as the sticker on the boombox's back draws them.</summary>
+    [ShownIn("R04_Boombox00_04")]
     public static readonly Code Boombox00 = Code.Written(nameof(Boombox00), "52716", "01234567");
 
     /// <summary>The four shapes in the showcase, from the largest to the smallest.</summary>
+    [ShownIn("R02_ShowCase00_00")]
     public static readonly Code Locker00 = new(
         nameof(Locker00),
         [Symbols.Circle(Ketchup), Symbols.Triangle(Ketchup), Symbols.Square(Ketchup), Symbols.Star(Ketchup)],
@@ -43,6 +47,7 @@ static class QT_Answers
     );
 
     /// <summary>The arrows printed on the toilet paper, from the top.</summary>
+    [ShownIn("R05_ToiletPaper00_03")]
     public static readonly Code Toilet00 = new(
         nameof(Toilet00),
         [Symbols.Left(Espresso), Symbols.Right(Espresso)],
@@ -55,6 +60,7 @@ static class QT_Answers
     );
 
     /// <summary>The dishes of the menu board, in the order of their numbers.</summary>
+    [ShownIn("R02_Menu00_00")]
     public static readonly Code YellowDoor00 = new(
         nameof(YellowDoor00),
         [
@@ -72,9 +78,11 @@ static class QT_Answers
     );
 
     /// <summary>The clock-in time on the time card of locker 2.</summary>
+    [ShownIn("R04_TimeCard01_01")]
     public static readonly Code Locker01 = Code.Written(nameof(Locker01), "0745", Digits);
 
     /// <summary>The snowflakes that shine on the kitchen's poster.</summary>
+    [ShownIn("R06_Poster00_00")]
     public static readonly Code Freezer00 = new(
         nameof(Freezer00),
         [Symbols.Circle(Steel) with { Word = "off" }, Symbols.Figure("on", "snowflake")],
@@ -91,9 +99,11 @@ static class QT_Answers
     );
 
     /// <summary>The three fry timers on the signpost.</summary>
+    [ShownIn("R02_Pole00_00")]
     public static readonly Code Flyer = Code.Written(nameof(Flyer), "362", "012345678");
 
     /// <summary>The drinks of the order slip, from the top.</summary>
+    [ShownIn("R06_OrderSlip00_00")]
     public static readonly Code Dispenser00 = new(
         nameof(Dispenser00),
         [
@@ -110,6 +120,7 @@ static class QT_Answers
     );
 
     /// <summary>The tally marks on the receipt under the chair.</summary>
+    [ShownIn("R01_Chair00_01")]
     public static readonly Code Register = Code.Number(nameof(Register), "52614");
 
     static Prop DrinkCup(Colour drink) => new Cup(Cream) { Style = Cup.Styles.Tumbler, Liquid = drink };

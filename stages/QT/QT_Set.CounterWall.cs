@@ -19,8 +19,8 @@ public sealed partial class QT_Set
             Trim = Mustard,
         };
         counter = counter with { Display = [showcase.At(counter.Shelf(1).Part(.05f, .1f, .9f, .9f))] };
-        var register = new CashRegister(counter.OnTop(.2f, 230, 184), Ketchup) { Reading = "0" };
-        var dispenser = new DrinkDispenser(counter.OnTop(.7f, 220, 260));
+        var register = new CashRegister(counter.OnTop(.2f, 230, 184), Ketchup) { Reading = "0" }.Live("Register");
+        var dispenser = new DrinkDispenser(counter.OnTop(.7f, 220, 260)).Live("Dispenser");
         var pole = new FryPole(new(682, 360, 120, 790), QT_Answers.Flyer);
         var door = new Door(new(815, 450, 275, 650), Mustard)
         {
@@ -28,8 +28,8 @@ public sealed partial class QT_Set
             Handle = DoorHandle.Lever,
             Trim = Cream,
             Beyond = Kitchen,
-        };
-        var reader = new CardReader(Espresso).At(door.ReaderPlace);
+        }.Live("YellowDoor");
+        var reader = new CardReader(Espresso).At(door.ReaderPlace).Live("YellowReader");
 
         var wall = Room(
             "Room02",
@@ -46,16 +46,20 @@ public sealed partial class QT_Set
         );
         wall.Repaint("Room02_01", "Dispenser00", dispenser with { Poured = false, HasButton = true });
 
-        wall.CloseUp("R02_Menu00_00", board);
-        wall.CloseUp("R02_Pole00_00", pole.Sign.Grow(30));
-        wall.CloseUp("R02_ShowCase00_00", counter.Shelf(1).Grow(20).Union(counter.Shelf(0)))
+        var menu = wall.CloseUp("R02_Menu00_00", board);
+        var sign = wall.CloseUp("R02_Pole00_00", pole.Sign.Grow(30));
+        var display = wall.CloseUp("R02_ShowCase00_00", counter.Shelf(1).Grow(20).Union(counter.Shelf(0)))
             .PickUp("Item_ExtraItem_01", Rect.Around(counter.Shelf(0).At(.85f, .6f), 56));
-        AddRegister(wall, register);
-        AddDispenser(wall, dispenser);
+        var till = AddRegister(wall, register);
+        var drinks = AddDispenser(wall, dispenser);
         AddYellowDoor(wall, door, reader);
+        // The till and the dispenser stand at the foot of the menu board and over the showcase, and beside the sign.
+        menu.Beside(till).Beside(drinks);
+        sign.Beside(drinks);
+        display.Beside(till).Beside(drinks);
     }
 
-    static void AddRegister(View wall, CashRegister register)
+    static View AddRegister(View wall, CashRegister register)
     {
         var keypad = new KeypadFace(register.Bounds.Part(.2f, -.1f, .6f, .9f), QT_Answers.Register)
         {
@@ -74,9 +78,10 @@ public sealed partial class QT_Set
         shut.Variant("R02_Register00_02", "SetRegisterNum00", till)
             .Framing(register.Bounds.Grow(60).Move(0, 40))
             .PickUp("Item_LastKey_00", till.Tray(5).Grow(24), turn: -20);
+        return shut;
     }
 
-    static void AddDispenser(View wall, DrinkDispenser dispenser)
+    static View AddDispenser(View wall, DrinkDispenser dispenser)
     {
         var buttons = new ButtonFace(dispenser.Panel.Inset(4), QT_Answers.Dispenser00)
         {
@@ -120,6 +125,7 @@ public sealed partial class QT_Set
                 IsSolved = true,
             }
         );
+        return bare;
     }
 
     static void AddYellowDoor(View wall, Door door, Placed reader)

@@ -13,7 +13,7 @@ public sealed partial class QT_Set
             HasKeyhole = true,
             Trim = Mustard,
             Beyond = Street,
-        };
+        }.Live("ExitDoor");
         var exitSign = new ExitSign(new(165, 340, 180, 84));
         var poster = new Painting(new(470, 250, 280, 380), Mustard)
         {
@@ -24,7 +24,7 @@ public sealed partial class QT_Set
         var shelf = new WallShelf(new(460, 730, 320, 46), Bun) { Style = FurnitureStyle.Modern };
         Colour[] drinks = [Ketchup, Mustard, Pickle, Palette.Blue];
         var cups = new DrinkRow(shelf.Top.OnTop(.5f, 300, 110), QT_Answers.Jukebox00, drinks);
-        var machine = new CapsuleMachine(new(850, 600, 290, 520));
+        var machine = new CapsuleMachine(new(850, 600, 290, 520)).Live("CapsuleMachine");
         var plant = new PottedPlant(new(430, 930, 130, 200), Ketchup, PlantStyle.Spiky);
 
         var wall = Room(

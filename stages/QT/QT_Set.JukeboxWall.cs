@@ -6,9 +6,13 @@ public sealed partial class QT_Set
 {
     void AddJukeboxWall()
     {
-        var jukebox = new Jukebox(new(130, 600, 320, 500), Ketchup) { Bare = true, Lights = [Mustard, Orangeade] };
+        var jukebox = new Jukebox(new(130, 600, 320, 500), Ketchup) { Bare = true, Lights = [Mustard, Orangeade] }.Live(
+            "Jukebox"
+        );
         var door = new Door(new(860, 450, 290, 650), Ketchup.Tone(-.1f)) { Style = DoorStyle.Panelled, Trim = Cream };
-        var seal = new Seal { Mood = AnimalMood.EyesShut }.At(new(850, 1010, 300, 180));
+        var seal = new Seal { Mood = AnimalMood.EyesShut }
+            .At(new(850, 1010, 300, 180))
+            .Live("SleepingSeal");
         var shelf = new WallShelf(new(520, 470, 260, 40), Bun) { Style = FurnitureStyle.Modern };
         var burger = new Figure("hamburger").At(shelf.Top.OnTop(.5f, 200, 200).Move(0, 20));
         var chair = new Chair(new(560, 820, 190, 360), Mustard) { Style = FurnitureStyle.Modern };

@@ -6,12 +6,16 @@ public sealed partial class QT_Set
 {
     void AddKitchen()
     {
-        var griddle = new Griddle(new(80, 800, 360, 340));
-        var fryer = new DeepFryer(new(490, 760, 260, 380));
-        var freezer = new Refrigerator(new(935, 460, 280, 660), Frost) { Style = FurnitureStyle.Metal };
+        var griddle = new Griddle(new(80, 800, 360, 340)).Live("Griddle");
+        var fryer = new DeepFryer(new(490, 760, 260, 380)).Live("Fryer");
+        var freezer = new Freezer(
+            new Refrigerator(new(935, 460, 280, 660), Frost) { Style = FurnitureStyle.Metal }
+        ).Live("Freezer");
         var gap = new HandleGap(Rect.Around(freezer.Lower.At(.9f, .45f), 60, 150), Frost);
         var handle = FreezerHandle.At(Rect.Around(freezer.Lower.At(.9f, .45f), 150, 60), 90);
-        var cow = new Cow { Mood = AnimalMood.Calm }.StandingIn(new(762, 930, 166, 196));
+        var cow = new Cow { Mood = AnimalMood.Calm }
+            .StandingIn(new(762, 930, 166, 196))
+            .Live("Cow");
         var board = new Slab(new(752, 1120, 180, 36), Bun, 8);
         var poster = new Painting(new(110, 250, 260, 330), Ketchup)
         {
@@ -49,10 +53,10 @@ public sealed partial class QT_Set
 
         room.CloseUp("R06_Poster00_00", poster);
         room.CloseUp("R06_OrderSlip00_00", slip);
+        var cowView = AddCow(room, cow, board);
         AddGriddle(room, griddle);
-        AddFryer(room, fryer);
-        AddFreezer(room, freezer, gap, handle);
-        AddCow(room, cow, board);
+        AddFryer(room, fryer, cowView);
+        AddFreezer(room, freezer, gap, handle, cowView);
     }
 
     static void AddGriddle(View room, Griddle griddle)
@@ -85,7 +89,7 @@ public sealed partial class QT_Set
         dark.Variant("R06_IronPlate00_03", "SetMop_01", griddle with { Lit = true });
     }
 
-    static void AddFryer(View room, DeepFryer fryer)
+    static void AddFryer(View room, DeepFryer fryer, View cow)
     {
         var knobs = new FryerSwitchFace(fryer.Panel.Inset(8), QT_Answers.Flyer)
         {
@@ -94,7 +98,9 @@ public sealed partial class QT_Set
         };
         // The switches are seen from across the kitchen, upright until they are set.
         room.Furnish(knobs);
+        // The cow at the fryer's side cuts from its own close-up, which opens from here as from the room.
         var cold = room.CloseUp("R06_Flyer00_00", fryer.Bounds.Grow(30))
+            .Beside(cow)
             .Button("Btn_R06_Flyer00_01", fryer.Basket.Grow(20))
             .Placement(
                 "Set_RawPotato_00",
@@ -131,10 +137,10 @@ public sealed partial class QT_Set
             },
             Sparkle(fryer.Basket.Grow(40))
         );
-        cold.Variant("R06_Flyer00_02", "checkFlyer", knobs with { IsSolved = true });
+        cold.Variant("R06_Flyer00_02", "checkFlyer", knobs with { IsSolved = true }).Beside(cow);
     }
 
-    static void AddFreezer(View room, Refrigerator freezer, HandleGap gap, Placed handle)
+    static void AddFreezer(View room, Freezer freezer, HandleGap gap, Placed handle, View cow)
     {
         var switches = new DialFace(freezer.Lower.Part(.08f, .08f, .72f, .42f), QT_Answers.Freezer00)
         {
@@ -144,18 +150,20 @@ public sealed partial class QT_Set
             Motif = new Figure("snowflake"),
         };
         var bare = room.CloseUp("R06_Freezer00_00", freezer.Bounds.Grow(20))
+            .Beside(cow)
             .Button("Btn_R06_Freezer00_01", gap.Bounds.Grow(30))
             .Placement("Set_Handle_00", handle, "SetHandle_00");
-        bare.Variant("R06_Freezer00_03", when: null, gap.Gone(), handle, Sparkle(handle.Bounds.Grow(30)));
+        bare.Variant("R06_Freezer00_03", when: null, gap.Gone(), handle, Sparkle(handle.Bounds.Grow(30))).Beside(cow);
         bare.Variant("R06_Freezer00_01", "SetHandle_00", gap.Gone(), handle)
             .Framing(switches.Bounds.Grow(40))
             .Lock(switches, "Btn_R06_Freezer00", "Btn_R06_EnterFreezer00");
-        var open = freezer with { LowerOpen = true };
+        var open = freezer.Opened();
         bare.Variant("R06_Freezer00_02", "checkFreezer00", open, gap.Gone())
+            .Beside(cow)
             .PickUp("Item_Potato_00", open.Shelf(1).OnFloor(.5f, 110, 110));
     }
 
-    static void AddCow(View room, Placed cow, Slab board)
+    static View AddCow(View room, Placed cow, Slab board)
     {
         var near = room.CloseUp("R06_Cow00_00", cow.Bounds.Union(board.Bounds).Grow(40))
             .Button("Btn_R06_Get_RawPotato_00", cow.Bounds)
@@ -172,5 +180,6 @@ public sealed partial class QT_Set
             Sparkle(onBoard.Grow(50)),
             FeelingBeside(Emote.Kinds.Hearts, cow.Bounds)
         );
+        return near;
     }
 }

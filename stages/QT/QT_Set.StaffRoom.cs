@@ -12,7 +12,7 @@ public sealed partial class QT_Set
             PlateColour = Cream,
             // The third has no lock: it stands open, too dark inside to see what it holds.
             Opened = [2],
-        };
+        }.Live("Lockers");
         var gloom = new LockerGloom(lockers.Door(2));
         var rack = new Painting(new(730, 280, 420, 300), Bun) { Style = Painting.Styles.NoticeBoard };
         var cards = new[]
@@ -22,7 +22,7 @@ public sealed partial class QT_Set
             new TimeCard(rack.Bounds.Part(.68f, .14f, .24f, .72f), 3, "11:30", Pickle),
         };
         var bench = new Table(new(760, 900, 400, 240), Bun) { Style = FurnitureStyle.Modern };
-        var boombox = new Boombox(bench.Top.OnTop(.5f, 320, 220).Move(0, 10));
+        var boombox = new Boombox(bench.Top.OnTop(.5f, 320, 220).Move(0, 10)).Live("Boombox");
         var plant = new PottedPlant(new(672, 960, 130, 200), Mustard, PlantStyle.Leafy);
 
         var room = Room(
@@ -49,11 +49,11 @@ public sealed partial class QT_Set
         room.CloseUp("R04_Plant00_00", plant.Bounds.Grow(20))
             .PickUp("Item_Battery01_00", Rect.Around(plant.Bounds.At(.5f, .74f), 70), turn: 20)
             .PickUp("Item_ExtraItem_02", Rect.Around(plant.Bounds.At(.3f, .35f), 50));
-        AddBoombox(room, boombox);
-        AddLockers(room.CloseUp("R04_LockerAll00_00", lockers), lockers, gloom);
+        var music = AddBoombox(room, boombox);
+        AddLockers(room.CloseUp("R04_LockerAll00_00", lockers), lockers, gloom, music);
     }
 
-    static void AddBoombox(View room, Boombox boombox)
+    static View AddBoombox(View room, Boombox boombox)
     {
         var knobs = new KnobFace(boombox.Panel.Inset(6), QT_Answers.Boombox00)
         {
@@ -87,9 +87,14 @@ public sealed partial class QT_Set
         silent
             .Variant("R04_Boombox00_03", "isOkKnob", powered with { DeckOpen = true }, knobs with { IsSolved = true })
             .PickUp("Item_LockerKey00_00", boombox.Deck.Scale(.7f), turn: -10);
+        return silent;
     }
 
-    static void AddLockers(View all, Lockers lockers, LockerGloom gloom)
+    /// <remarks>
+    /// Each locker's close-up shows the other two beside it, and the boombox at the edge of the dark one's: a tap on
+    /// any of them opens its own close-up in this one's place.
+    /// </remarks>
+    static void AddLockers(View all, Lockers lockers, LockerGloom gloom, View boombox)
     {
         Rect FacePlace(int i) =>
             Rect.Around(lockers.LockPlace(i).Centre, lockers.Door(i).Width * .86f, lockers.Door(i).Width * .56f);
@@ -103,20 +108,45 @@ public sealed partial class QT_Set
             Style = LockStyle.Steel,
             Motif = new Figure("alarm-clock"),
         };
-        Locker(all, lockers, 0, LockerKey0, shapes, "Btn_R04_Locker00", "Btn_R04_EnterLocker00", "checkLocker00")
-            .PickUp("Item_Mop_00", lockers.Inside(0).Scale(.9f), turn: 4);
-        Locker(all, lockers, 1, LockerKey1, digits, "Btn_R04_Locker01", "Btn_R04_EnterLocker01", "checkLocker01")
-            .PickUp("Item_Handle_00", lockers.Shelf(1).Grow(10), turn: -10);
+        var first = Locker(
+            all,
+            lockers,
+            0,
+            LockerKey0,
+            shapes,
+            "Btn_R04_Locker00",
+            "Btn_R04_EnterLocker00",
+            "checkLocker00"
+        );
+        first.Open.PickUp("Item_Mop_00", lockers.Inside(0).Scale(.9f), turn: 4);
+        var second = Locker(
+            all,
+            lockers,
+            1,
+            LockerKey1,
+            digits,
+            "Btn_R04_Locker01",
+            "Btn_R04_EnterLocker01",
+            "checkLocker01"
+        );
+        second.Open.PickUp("Item_Handle_00", lockers.Shelf(1).Grow(10), turn: -10);
 
         var card = lockers.Inside(2).OnFloor(.5f, 110, 80);
         var dark = all.CloseUp("R04_Locker02_01", lockers.Door(2).Grow(30));
-        dark.CloseUp("R04_Locker02_02", lockers.Inside(2), gloom with { Beam = card.Grow(50) })
+        var inside = dark.CloseUp("R04_Locker02_02", lockers.Inside(2), gloom with { Beam = card.Grow(50) })
             .PickUp("Item_YellowCardKey_00", card, turn: -8);
+
+        foreach (var view in new[] { first.Shut, first.Open })
+            view.Beside(second.Shut).Beside(dark);
+        foreach (var view in new[] { second.Shut, second.Open })
+            view.Beside(first.Shut).Beside(dark);
+        dark.Beside(first.Shut).Beside(second.Shut).Beside(boombox);
+        inside.Beside(second.Shut);
     }
 
     /// <summary>A locker with a keyhole over a cover: the key lifts the cover on the dials, which open the door.</summary>
     /// <remarks>Each view of it shows the other locker open once that one has been opened.</remarks>
-    static View Locker(
+    static (View Shut, View Open) Locker(
         View all,
         Lockers lockers,
         int i,
@@ -145,7 +175,8 @@ public sealed partial class QT_Set
             .Framing(face.Bounds.Grow(30))
             .Lock(face, press, enter);
         var open = lockers with { Opened = [i, 2] };
-        return shut.Variant($"R04_Locker{i:00}_03", solved, open)
+        var opened = shut.Variant($"R04_Locker{i:00}_03", solved, open)
             .Repaint($"R04_Locker{i:00}_03_01", otherSolved, WithOtherOpen(open));
+        return (shut, opened);
     }
 }

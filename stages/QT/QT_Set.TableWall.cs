@@ -9,7 +9,7 @@ public sealed partial class QT_Set
     void AddTableWall()
     {
         var table0 = new Table(new(50, 900, 310, 250), Cream) { Style = FurnitureStyle.Modern };
-        var pig = Buta.StandingIn(table0.Top.OnTop(.5f, 210, 220).Move(0, 60));
+        var pig = Buta.StandingIn(table0.Top.OnTop(.5f, 210, 220).Move(0, 60)).Live("Pig");
         var wish = new ThoughtBubble(Fries).At(Rect.Standing(pig.Bounds.Right - 10, pig.Bounds.Top + 20, 120, 110));
         var door = new Door(new(400, 450, 290, 650), Cream)
         {
@@ -17,15 +17,20 @@ public sealed partial class QT_Set
             Handle = DoorHandle.Lever,
             Trim = Ketchup,
             Beyond = StaffRoom,
-        };
+        }.Live("WhiteDoor");
         // At eye height, well above the tray's cabinet: a tap on the reader is never taken for one on the tray, and the
         // tray's close-up does not show it at its edge.
-        var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -200));
-        var bin = new Cabinet(new(752, 880, 200, 260), Ketchup) { Style = FurnitureStyle.Modern };
-        var tray = new FoodTray(bin.Top.OnTop(.5f, FoodTray.Width, FoodTray.Height).Move(0, 28), JukeboxCoin);
+        var reader = new CardReader(Espresso).At(door.ReaderPlace.Move(0, -200)).Live("WhiteReader");
+        // The tray stands on a bin that never opens, and so shows one plain front.
+        var bin = new Cabinet(new(752, 880, 200, 260), Ketchup) { Style = FurnitureStyle.Modern, Fixed = true };
+        var tray = new FoodTray(bin.Top.OnTop(.5f, FoodTray.Width, FoodTray.Height).Move(0, 28), JukeboxCoin).Live(
+            "Tray"
+        );
         var table1 = new Table(new(984, 900, 256, 250), Cream) { Style = FurnitureStyle.Modern };
         var seat = table1.Top.OnTop(.4f, 240, 170).Move(0, 50);
-        var seal = new Seal { Mood = AnimalMood.Sad }.At(seat);
+        var seal = new Seal { Mood = AnimalMood.Sad }
+            .At(seat)
+            .Live("ThirstySeal");
         var sealWish = new ThoughtBubble(Juice).At(Rect.Standing(seat.Right - 30, seat.Top, 110, 100));
 
         var wall = Room(
@@ -62,9 +67,9 @@ public sealed partial class QT_Set
             );
 
         var trayView = AddTray(wall, tray);
-        AddPig(wall, table0, pig, wish);
+        var pigView = AddPig(wall, table0, pig, wish);
         AddSeal(wall, table1, seat, seal, sealWish, trayView);
-        AddWhiteDoor(wall, door, reader, trayView);
+        AddWhiteDoor(wall, door, reader, trayView, pigView);
     }
 
     /// <summary>The tray's pile is moved aside from the top down, each view in the place of the last, down to the coin.</summary>
@@ -85,7 +90,7 @@ public sealed partial class QT_Set
         return full;
     }
 
-    static void AddPig(View wall, Table table, Placed pig, Placed wish)
+    static View AddPig(View wall, Table table, Placed pig, Placed wish)
     {
         var hungry = wall.CloseUp("R03_Table00_00", pig.Bounds.Union(table.Top).Union(wish.Bounds).Grow(30))
             .Button("Btn_R03_Table00_01", pig.Bounds);
@@ -108,6 +113,7 @@ public sealed partial class QT_Set
             Sparkle(Rect.Around(pig.Bounds.At(.5f, 1f), 160))
         );
         hungry.Variant("R03_Table00_01", "SetFrenchFries_00", pig.Becomes(fed), wish.Gone());
+        return hungry;
     }
 
     static void AddSeal(View wall, Table table, Rect seat, Placed seal, Placed wish, View tray)
@@ -138,7 +144,7 @@ public sealed partial class QT_Set
         empty.Variant("R03_Table01_02", "SetJuice_00", glad, wish.Gone()).Beside(tray);
     }
 
-    static void AddWhiteDoor(View wall, Door door, Placed reader, View tray)
+    static void AddWhiteDoor(View wall, Door door, Placed reader, View tray, View pig)
     {
         var dials = new DialFace(door.LockPlace.Grow(20), QT_Answers.WhiteDoor00)
         {
@@ -146,9 +152,11 @@ public sealed partial class QT_Set
             Labels = QT_Answers.Toppings,
             Motif = new Figure("hamburger"),
         };
-        // The reader beside the door is part of it, and opens it as the door does. The tray beside it opens as from the room.
+        // The reader beside the door is part of it, and opens it as the door does. The tray and the pig at the door's
+        // sides open as from the room.
         var shut = wall.CloseUp("R03_WhiteDoor00_00", door.Bounds.Grow(20).Union(reader.Bounds))
             .Beside(tray)
+            .Beside(pig)
             .Button("Btn_R03_WhiteDoor00_01", reader.Bounds.Grow(40))
             .Placement("Set_WhiteCardKey_00", Cards.Red.At(reader.Bounds.Scale(.9f), 90), "SetWhiteCardKey_00");
         shut.Variant(
@@ -160,6 +168,7 @@ public sealed partial class QT_Set
             .Lock(dials, "Btn_R03_WhiteDoor00", "Btn_R03_EnterWhiteDoor00");
         shut.Variant("R03_WhiteDoor00_02", "checkWhiteDoor00", door with { Open = true }, dials.Gone())
             .Beside(tray)
+            .Beside(pig)
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
     }
 }

@@ -6,14 +6,18 @@ public sealed partial class QT_Set
 {
     void AddWashroom()
     {
-        var toilet = new Toilet(new(500, 760, 250, 386), Porcelain) { Flush = Toilet.Flushes.Lever, Seat = Porcelain };
+        var toilet = new Toilet(new(500, 760, 250, 386), Porcelain)
+        {
+            Flush = Toilet.Flushes.Lever,
+            Seat = Porcelain,
+        }.Live("Toilet");
         var cabinet = new Cabinet(new(110, 400, 300, 330), SkyTeal.Tone(-.2f))
         {
             Hung = true,
             Style = FurnitureStyle.Modern,
-        };
+        }.Live("Cabinet");
         var shelf = new WallShelf(new(860, 470, 320, 46), Porcelain) { Style = FurnitureStyle.Modern };
-        var roll = new ToiletRoll(new(820, 760, 120, 330));
+        var roll = new ToiletRoll(new(820, 760, 120, 330)).Live("ToiletRoll");
         var flashlight = new Flashlight(false, false, false).At(toilet.CisternTop.Grow(20).Move(0, 10), -4);
         // The lever turns on a hub where the toilet's own is fitted, under a plate that hides that one.
         var hub = toilet.FlushPlace.At(.45f, .4f);
@@ -49,12 +53,12 @@ public sealed partial class QT_Set
             .PickUp("Item_MiniatureBulb_00", open.Shelf(0).OnTop(.5f, 90, 90).Move(0, 80));
         room.CloseUp("R05_Shelf00_00", shelf.Bounds.Grow(60).Move(0, -40))
             .PickUp("Item_ExtraItem_03", Rect.Around(shelf.Top.At(.4f, -.3f), 54));
-        AddToiletPaper(room, roll);
-        AddToilet(room, toilet, flushed, flashlight, arm);
+        var paper = AddToiletPaper(room, roll);
+        AddToilet(room, toilet, flushed, flashlight, arm, paper);
     }
 
     /// <summary>Each pull brings out another length of paper, in the place of the last view, down to the printed arrows.</summary>
-    static void AddToiletPaper(View room, ToiletRoll roll)
+    static View AddToiletPaper(View room, ToiletRoll roll)
     {
         var seen = roll.Bounds.Grow(60);
         var grip = roll.Bounds.Part(0, 0, 1, .4f);
@@ -73,9 +77,10 @@ public sealed partial class QT_Set
             pulled,
             new PrintedArrows(pulled.Sheet.Inset(10, 24), QT_Answers.Toilet00)
         );
+        return rolled;
     }
 
-    static void AddToilet(View room, Toilet toilet, Toilet flushed, Placed flashlight, LeverArm arm)
+    static void AddToilet(View room, Toilet toilet, Toilet flushed, Placed flashlight, LeverArm arm, View paper)
     {
         var lever = toilet.FlushPlace;
         var face = new ButtonFace(
@@ -86,7 +91,8 @@ public sealed partial class QT_Set
             Style = LockStyle.Painted(SkyTeal.Tone(-.25f)),
             Motif = new ToiletRoll(new(0, 0, 120, 330)) { Pulled = 2 },
         };
-        var shut = room.CloseUp("R05_Toilet00_00", toilet.Bounds.Grow(40));
+        // The roll beside the toilet is pulled from its own close-up, which opens from here as from the room.
+        var shut = room.CloseUp("R05_Toilet00_00", toilet.Bounds.Grow(40)).Beside(paper);
         shut.CloseUp("R05_Toilet00_01", lever.Grow(50), arm.Gone())
             .Sprite(ToiletLever.Lever, new Indicator(arm) { Pivot = arm.Hub })
             .Framing(lever.Union(face.Bounds).Grow(30))
@@ -97,6 +103,8 @@ public sealed partial class QT_Set
             new WaterSplash(toilet.Water).At(toilet.Bowl.Grow(30))
         );
         shut.Frame("Movie_Toilet00_01", flushed, Sparkle(toilet.CisternTop.Grow(40)));
-        shut.Variant("R05_Toilet00_02", "Toilet00", flushed).PickUp("Item_Flashlight00_00", flashlight.Bounds);
+        shut.Variant("R05_Toilet00_02", "Toilet00", flushed)
+            .Beside(paper)
+            .PickUp("Item_Flashlight00_00", flashlight.Bounds);
     }
 }
