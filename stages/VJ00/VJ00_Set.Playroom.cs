@@ -10,7 +10,7 @@ public sealed partial class VJ00_Set
         var keypadPlace = Rect.Around(toyChest.Front.Centre, 150, 110);
         var clock = new WallClock(new(140, 420, 200, 200), Berry, 3, 0);
         var chart = new Painting(new(370, 400, 300, 230), Lemon) { Style = Painting.Styles.Poster, Ground = Cream };
-        var slippers = new LaneClue(chart.Sheet.Inset(12), VJ00_Answers.ShoeCase00, new GlassSlipper())
+        var slippers = new LaneClue(chart.Sheet.Inset(12), VJ00_Answers.ShoeCase00, new GlassSlipper { Glass = Sky.Tone(-.35f) })
         {
             Labels = [.. VJ00_Answers.ShoeCase00.ChoicesAt(0).Select(choice => choice.Look)],
         };
