@@ -169,7 +169,8 @@ public sealed partial class VJ00_Set
             .Furnish(new NumeralClue(donuts.Bounds.Inset(10), VJ00_Answers.Shelf00, NumeralStyle.Dice) { Ink = Berry })
             .PickUp("Item_Battery01_00", boxBattery, turn: 15);
 
-        var play = right.CloseUp("R01_Room04Door00_01", playDoor);
+        // The battery lies at this view's left edge too, beside the door's lock: a tap on it takes it here as well.
+        var play = right.CloseUp("R01_Room04Door00_01", playDoor).PickUp("Item_Battery01_00", boxBattery, turn: 15);
         AddPlateDoor(
             play,
             "R01_Room04Door00",
