@@ -22,7 +22,9 @@ public sealed partial class VJ00_Set
         var pie = new Pie(table.Top.OnTop(.18f, 118, 80));
         var scale = new KitchenScale(Berry).StandingIn(table.Top.OnTop(.53f, 104, 120));
         var pan = scale.Spot(KitchenScale.Pan);
-        var toffee = new ToffeeBlock().At(Rect.Edges(pan.X + 12, pan.Y - 50, pan.Right - 12, pan.Y + 10));
+        var toffee = new ToffeeBlock()
+            .At(Rect.Edges(pan.X + 12, pan.Y - 50, pan.Right - 12, pan.Y + 10))
+            .Live("Toffee");
         var dome = new CakeDome(Rect.Edges(table.Top.Right - 118, table.Top.Y - 170, table.Top.Right - 6, table.Top.Y));
         var domeClue = new CountClue(dome.Inside, VJ00_Answers.Room03Door00, HallSweets);
         var shelf = new WallShelf(new(430, 600, 260, 40), Gingerbread);
@@ -35,16 +37,17 @@ public sealed partial class VJ00_Set
             Trim = Cream,
             Metal = Palette.Brass,
             Beyond = new Landscape(Scenery.Forest, TimeOfDay.Evening),
-        };
-        var mat = new DoorMat(new(745, 1150, 300, 120), Berry, Cream);
+        }.Live("ExitDoor");
+        var mat = new DoorMat(new(745, 1150, 300, 120), Berry, Cream).Live("Mat");
         var kennel = new Kennel(new(1045, 935, 165, 165), Mint);
         var pawRow = new RowClue(Rect.Around(kennel.Bounds.At(.5f, .1f), 160, 40), VJ00_Answers.Mat00)
         {
             Arrowed = true,
         };
-        var dog = Puppy.StandingIn(new(1010, 1080, 200, 190));
+        var dog = Puppy.StandingIn(new(1010, 1080, 200, 190)).Live("Dog");
         var bowl = new DogBowl(Berry).At(dog.Spot(Puppy.Bowl));
-        var socket = PlateSocketFor("Item_Plate00_00", Rect.Around(pantryDoor.Bounds.At(.5f, .42f), 90));
+        var socket = PlateSocketFor("Item_Plate00_00", Rect.Around(pantryDoor.Bounds.At(.5f, .42f), 90))
+            .Live("PantryPlateSocket");
         var plateLockPlace = Rect.Around(pantryDoor.Bounds.At(.5f, .55f), 200, 150);
 
         var shapes = new DialFace(plateLockPlace, VJ00_Answers.Room02Door00)
@@ -123,7 +126,11 @@ public sealed partial class VJ00_Set
         var broken = toffee.Becomes(new ToffeeBlock { Broken = true }.At(toffee));
         scaleView.Variant("R00_Scale00_02", "Set_Item_Chisel00_00", broken);
         left.Repaint("R00_R00Wall00_01", "Set_Item_Chisel00_00", broken);
-        left.CloseUp("R00_Scale00_03", dome).Framing(dome.Bounds.Grow(30));
+        // The toffee shows beside the pie, the dome and the pantry door too: a tap on it there opens the scale.
+        left.CloseUp("R00_Scale00_03", dome).Framing(dome.Bounds.Grow(30)).Beside(scaleView);
+        pieView.Beside(scaleView);
+        door.Beside(scaleView);
+        right.Opens(scaleView);
 
         var doorView = right.CloseUp("R00_Door00_01", exit);
         var keyhole = Rect.Around(exit.Keyhole.Centre, 120);
@@ -149,7 +156,16 @@ public sealed partial class VJ00_Set
         );
         AddDogMovies(dogView, dog, bowl);
 
-        AddMat(right, mat);
+        var matView = AddMat(right, mat);
+        // The front door's view takes in the toffee, the mat and the dog at its edges; the dog's and the mat's show
+        // each other. The mat lies under the door view's way back, so it is tapped on either side of it.
+        doorView
+            .Beside(scaleView)
+            .Beside(dogView)
+            .Opens(matView, Rect.Edges(mat.Bounds.X, mat.Bounds.Y, 850, mat.Bounds.Bottom))
+            .Opens(matView, Rect.Edges(925, mat.Bounds.Y, mat.Bounds.Right, mat.Bounds.Bottom));
+        dogView.Beside(matView);
+        matView.Beside(dogView);
         AddEndings(hall, exit, dog, pantryDoor);
     }
 
@@ -189,7 +205,7 @@ public sealed partial class VJ00_Set
         }
     }
 
-    static void AddMat(View half, DoorMat mat)
+    static View AddMat(View half, DoorMat mat)
     {
         var lid = new IronLid(Rect.Around(mat.Bounds.Centre, 150, 70));
         var whole = half.CloseUp("R00_Mat00_01", mat.Bounds.Grow(40));
@@ -216,6 +232,7 @@ public sealed partial class VJ00_Set
         near.Variant("R00_Mat00_04", "CheckMat00", lid.Gone(), new Hollow(mat.Bounds.Inset(60, 20), Chocolate, .1f))
             .PickUp("Item_Plate00_00", Rect.Around(mat.Bounds.Centre, 80));
         _ = lockView;
+        return whole;
     }
 
     /// <summary>The endings show the hall as the player leaves it: the front door open on the woods, the dog glad.</summary>

@@ -7,12 +7,13 @@ public sealed partial class VJ00_Set
     void AddPantry()
     {
         var cabinet = new Cabinet(new(90, 620, 300, 480), Cream) { Glazed = true, Style = FurnitureStyle.Painted };
-        var slipperSocket = SocketFor("Item_GlassShoe00_00", Rect.Around(cabinet.Bounds.At(.5f, .25f), 140, 90), Cream);
+        var slipperSocket = SocketFor("Item_GlassShoe00_00", Rect.Around(cabinet.Bounds.At(.5f, .25f), 140, 90), Cream)
+            .Live("SlipperSocket");
         var caseLock = new Slab(Rect.Around(cabinet.Bounds.At(.5f, .6f), 220, 150), Cream.Tone(-.05f), 8, 2);
         var counter = new Table(new(410, 880, 220, 220), Gingerbread) { Style = FurnitureStyle.Painted, Cloth = Lemon };
-        var candle = new Candle(Cream).StandingIn(counter.Top.OnTop(.3f, 70, 130));
+        var candle = new Candle(Cream).StandingIn(counter.Top.OnTop(.3f, 70, 130)).Live("Candle");
         var lantern = new WaxSealedBox(counter.Top.OnTop(.75f, 90, 80));
-        var hole = new FloorHole(new(300, 1180, 260, 130));
+        var hole = new FloorHole(new(300, 1180, 260, 130)).Live("FloorHole");
         var note = new PaperNote(new(740, 330, 340, 230));
         var shelf = new WallShelf(new(700, 700, 480, 50), Gingerbread);
         var boxRow = shelf.Top.OnTop(.5f, 440, 100);
@@ -92,7 +93,16 @@ public sealed partial class VJ00_Set
 
         var candleView = left.CloseUp("R02_Candle00_01", candle.Bounds.Union(lantern).Grow(40))
             .Button("Btn_R02_Candle00_02", candle);
-        var foot = candleView.CloseUp("R02_Candle00_04", counter.Top.Grow(30));
+        // The candle stands in its foot's view too, and takes the lighter there, and then the box.
+        var foot = candleView
+            .CloseUp("R02_Candle00_04", counter.Top.Grow(30))
+            .Button("Btn_R02_Candle00_02", candle, When.Not("Set_Item_LitPlasmaLighter00_00"))
+            .Button(
+                "Btn_R02_Candle00_03",
+                candle,
+                When.All("Set_Item_LitPlasmaLighter00_00", When.Not("Set_Item_SmallBox00_00"))
+            );
+        shoeCase.Beside(candleView);
         candleView.Frame(
             "Movie_Candle00_00",
             LitLighter.At(Rect.Around(candle.Bounds.At(.5f, .05f) + new Vector2(-60, 0), 150), -30),

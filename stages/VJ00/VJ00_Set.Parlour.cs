@@ -29,7 +29,7 @@ public sealed partial class VJ00_Set
                 .Select(i => shelf.DoorFor(i) with { Colour = CandyDoorColours[i], HasKnob = true }),
         ];
         // The bays sit low on the doors' faces, seen from the room: cells for three, and one fat cell for the last.
-        BatteryBay[] bays = [.. doors.Zip(BayCapacities, ShelfBay)];
+        BatteryBay[] bays = [.. doors.Zip(BayCapacities, ShelfBay).Select((bay, i) => bay.Live($"BatteryBay{i:00}"))];
         var studyDoor = new Door(new(400, 440, 260, 660), Lemon)
         {
             Style = DoorStyle.Panelled,
@@ -38,7 +38,7 @@ public sealed partial class VJ00_Set
             Beyond = StudyShell,
         };
         var scale = new ShopScale(new(100, 900, 260, 400));
-        var chain = new HangingChain(new(340, 1110, 30, 210));
+        var chain = new HangingChain(new(340, 1110, 30, 210)).Live("ScaleChain");
         var cover = new ChainedCover(scale.Front);
 
         var sideTable = new Table(new(690, 960, 220, 200), Chocolate)
@@ -47,7 +47,7 @@ public sealed partial class VJ00_Set
             Style = FurnitureStyle.Painted,
             Cloth = Mint,
         };
-        var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130));
+        var hexBox = new HexTin(sideTable.Top.OnTop(.5f, 170, 130)).Live("HexTin");
         var counter = new WallShelf(new(690, 700, 230, 60), Cream) { Style = FurnitureStyle.Painted };
         var stand = new MacaronStand(counter.Top.OnTop(.3f, 120, 160));
         // A card pinned over the counter shows the stand's macarons in a row, from the top tier down.
@@ -65,9 +65,11 @@ public sealed partial class VJ00_Set
             Metal = Caramel,
             Beyond = PlayroomShell,
         };
-        var studySocket = PlateSocketFor("Item_Plate01_00", Rect.Around(studyDoor.Bounds.At(.5f, .38f), 90));
+        var studySocket = PlateSocketFor("Item_Plate01_00", Rect.Around(studyDoor.Bounds.At(.5f, .38f), 90))
+            .Live("StudyPlateSocket");
         var studyLockPlace = Rect.Around(studyDoor.Bounds.At(.5f, .55f), 180, 130);
-        var playSocket = PlateSocketFor("Item_Plate02_00", Rect.Around(playDoor.Bounds.At(.5f, .38f), 90));
+        var playSocket = PlateSocketFor("Item_Plate02_00", Rect.Around(playDoor.Bounds.At(.5f, .38f), 90))
+            .Live("PlayroomPlateSocket");
         var playLockPlace = Rect.Around(playDoor.Bounds.At(.5f, .56f), 200, 150);
 
         var dials = new DialFace(studyLockPlace, VJ00_Answers.Room03Door00)
@@ -169,7 +171,8 @@ public sealed partial class VJ00_Set
             .Furnish(new NumeralClue(donuts.Bounds.Inset(10), VJ00_Answers.Shelf00, NumeralStyle.Dice) { Ink = Berry })
             .PickUp("Item_Battery01_00", boxBattery, turn: 15);
 
-        var play = right.CloseUp("R01_Room04Door00_01", playDoor);
+        // The battery lies at this view's left edge too, beside the door's lock: a tap on it takes it here as well.
+        var play = right.CloseUp("R01_Room04Door00_01", playDoor).PickUp("Item_Battery01_00", boxBattery, turn: 15);
         AddPlateDoor(
             play,
             "R01_Room04Door00",
@@ -182,6 +185,30 @@ public sealed partial class VJ00_Set
             "Room04",
             "PlayroomLockShuttered"
         );
+        AddParlourGlimpses(right, study, tin, play);
+    }
+
+    /// <summary>
+    /// What the parlour's close-ups show of each other at their edges answers there too: the shelf's bays, beside
+    /// each other and beside the study door and the scale; the study door's plate socket, beside the shelf; the hex
+    /// tin, beside both doors.
+    /// </summary>
+    void AddParlourGlimpses(View right, View study, View tin, View play)
+    {
+        var shelf = this["R01_ShelfAll00_01"];
+        View[] bays = [.. Enumerable.Range(0, 4).Select(i => this[$"R01_Shelf{i:00}_02"])];
+        (int Bay, int[] Neighbours)[] seen = [(0, [1, 2, 3]), (1, [0, 2, 3]), (2, [3]), (3, [2])];
+        // A compartment shows its neighbours' bays whether it is shut or open.
+        foreach (var (bay, neighbours) in seen)
+        foreach (var neighbour in neighbours)
+        foreach (var state in (string[])["02", "04"])
+            this[$"R01_Shelf{neighbour:00}_{state}"].Beside(bays[bay]);
+        foreach (var view in (string[])["R01_Scale01_01", "R01_Scale01_04", "R01_Scale01_05", "R01_Room03Door00_04"])
+            this[view].Beside(shelf);
+        study.Beside(shelf).Beside(tin);
+        shelf.Beside(study);
+        right.Opens(study);
+        play.Beside(tin);
     }
 
     static readonly Colour[] CandyDoorColours = [Berry, Mint, Lemon, Sky];

@@ -10,13 +10,17 @@ public sealed partial class VJ00_Set
         var keypadPlace = Rect.Around(toyChest.Front.Centre, 150, 110);
         var clock = new WallClock(new(140, 420, 200, 200), Berry, 3, 0);
         var chart = new Painting(new(370, 400, 300, 230), Lemon) { Style = Painting.Styles.Poster, Ground = Cream };
-        var slippers = new LaneClue(chart.Sheet.Inset(12), VJ00_Answers.ShoeCase00, new GlassSlipper())
+        var slippers = new LaneClue(
+            chart.Sheet.Inset(12),
+            VJ00_Answers.ShoeCase00,
+            new GlassSlipper { Glass = Sky.Tone(-.35f) }
+        )
         {
             Labels = [.. VJ00_Answers.ShoeCase00.ChoicesAt(0).Select(choice => choice.Look)],
         };
         var track = new ToyTrack(new(400, 1120, 620, 120));
         var tunnel = new TunnelMouth(new(420, 960, 170, 160));
-        var train = new ToyTrain().At(new(700, 1024, 260, 156));
+        var train = new ToyTrain().At(new(700, 1024, 260, 156)).Live("ToyTrain");
         var pudding = new WallShelf(new(720, 860, 420, 60), Cream) { Style = FurnitureStyle.Painted };
         var menu = new Painting(new(720, 380, 220, 300), Berry) { Style = Painting.Styles.Blackboard };
         // The chalk menu is the one lock of the house whose code is written out: two prices, one over the other.
@@ -74,6 +78,9 @@ public sealed partial class VJ00_Set
         left.CloseUp("R04_Clock01_01", clock.Bounds.Union(chart).Grow(30));
 
         var trainView = left.CloseUp("R04_Hole01_01", track.Bounds.Union(tunnel).Union(train).Grow(40));
+        // The train stands across the middle of the room: a tap on it opens its view from the room and either wall.
+        playroom.Opens(trainView, train.Bounds);
+        right.Opens(trainView);
         var bay = train.Spot(new Rect(198, 82, 64, 40));
         trainView.CloseUp("R04_Hole01_02", bay.Grow(60)).Button("Btn_R04_Hole01_03", bay.Grow(10));
         var near = this["R04_Hole01_02"];

@@ -33,9 +33,9 @@ public sealed partial class VJ00_Set
         };
 
         var chest = new LiddedBox(new(700, 950, 200, 150), Berry) { Style = LiddedBox.Styles.Chest, Trim = Lemon };
-        var machine = new CandyMachine(new(930, 420, 240, 520));
+        var machine = new CandyMachine(new(930, 420, 240, 520)).Live("CandyMachine");
         // The small key's lock: a steel plate, in the key's own metal, with the key's picture beside the hole.
-        var keySocket = new KeyPlate(Rect.Around(machine.Coin.Centre, 140, 52));
+        var keySocket = new KeyPlate(Rect.Around(machine.Coin.Centre, 140, 52)).Live("KeyPlate");
         var keyIn = new InsertedKey(new Key(Palette.Steel) { Small = true }).At(keySocket.Hole.Grow(8), 90);
         var track = new ToyTrack(new(700, 1160, 500, 120));
         var tunnel = new TunnelMouth(new(1020, 980, 170, 160));
