@@ -249,23 +249,22 @@ public sealed class VR_GameObject : OlderStageController
         await Close();
     }
 
-    /// <summary>The lanterns play the drums' strokes once each time the player comes to look at them.</summary>
+    /// <summary>
+    /// The lanterns play the drums' strokes round after round while the player looks at them; between rounds the
+    /// numbers of the last one rest, and the next begins as they clear and the light over the frame comes on.
+    /// </summary>
     public async Task Btn_R04_Lantern00_00()
     {
         await Open("R04_Lantern00_00");
         if (IsBonusRun)
             return;
-        Meanwhile(async visit =>
-        {
-            await visit.Wait(1.6);
-            await PlayLanterns(visit);
-        });
+        Meanwhile(visit => LampShow.Repeat(visit, () => PlayLanterns(visit), first: 1.6, rest: LampShow.Rest));
     }
 
     /// <summary>
     /// One round of the lanterns: the light over the frame glows while it plays, and at each turn a lantern fades up
     /// for a second and down again, as its turn's number appears under it and stays. At the end the light goes out
-    /// and the eight numbers stand together, the whole order at rest, for as long as the close-up is open.
+    /// and the eight numbers stand together, the whole order at rest, until the next round clears them.
     /// </summary>
     async Task PlayLanterns(Node visit)
     {
