@@ -211,15 +211,18 @@ public sealed class VR_GameObject : OlderStageController
 
     public Task Btn_R02_Card00_02() => Place("Item_Card_00", "setCard", "R02_Card00_02", SwitchOn, pause: 0);
 
-    /// <summary>The valves stand at their start each time their close-up is opened: a half-turned attempt is gone.</summary>
+    /// <summary>
+    /// The valves stand at their start each time their close-up is opened: a half-turned attempt is gone. The close-up
+    /// opens over the wall, or in place of the open bath door's, at whose edge the valves show.
+    /// </summary>
     public Task Btn_R03_Pipe00_00()
     {
         if (Is("checkPipe"))
-            return Open("R03_Pipe00_02");
+            return OpenAt(1, "R03_Pipe00_02");
         if (!Is("setBulb"))
-            return Open("R03_Pipe00_00");
+            return OpenAt(1, "R03_Pipe00_00");
         Mechanisms.Single(valves => valves.Flag == "checkPipe").Forget();
-        return Open("R03_Pipe00_01");
+        return OpenAt(1, "R03_Pipe00_01");
     }
 
     public Task Btn_R03_Pipe00_01() => Place("Item_Bulb_00", "setBulb", "R03_Pipe00_01", Locker, pause: 0);

@@ -202,6 +202,25 @@ public class WistrelTests
     }
 
     /// <summary>
+    /// The red valve shows at the edge of the open bath door's close-up, and a tap on it there turns to the pipes in
+    /// place of the door, so that back leads straight to the wall.
+    /// </summary>
+    [Fact]
+    public void TheValvesOpenInPlaceOfTheBathDoorAtWhoseEdgeTheyShow()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R03_Pipe00_00");
+        new Walkthrough("tap zoomDown Btn_R03_BathroomDoor00_00 Btn_R03_Pipe00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Pipe00_00", story.Top.View.Name);
+        Assert.Equal(1, story.Depth);
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal("Room03", story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The sword's card offers its hand only once the sword has cut the drums' cord, since before that a tap on it
     /// does nothing; after, a tap anywhere on its picture takes the guard off, as a tap on the hand does.
     /// </summary>
