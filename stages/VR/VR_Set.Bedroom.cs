@@ -28,10 +28,14 @@ public sealed partial class VR_Set
                 .. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f)),
             ]),
         };
+        // The closet never opens, and so its panels have no pulls.
         var closet = SlidingDoor(
             new(180, 400, 560, 480),
             new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness())
-        );
+        ) with
+        {
+            Handle = DoorHandle.None,
+        };
         var bowl = new TeaBowl(Vermilion).StandingIn(Rect.Standing(960, 1180, 80, 64));
         var glass = Rect.Standing(1000, 1390, 70, 95);
 
