@@ -10,9 +10,9 @@ public sealed partial class VR_Set
         var darkness = new Darkness { Strength = .9f };
         var futon = new Bed(new(140, 960, 560, 240), IndigoLight) { Style = FurnitureStyle.Japanese };
         var lamp = new Andon(new(760, 860, 140, 250)).Live("BedroomLamp");
-        var dog = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Calm }.StandingIn(
-            Rect.Standing(1040, 1120, 210, 200)
-        ).Live("BedroomDog");
+        var dog = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Calm }
+            .StandingIn(Rect.Standing(1040, 1120, 210, 200))
+            .Live("BedroomDog");
         var safe = new Safe(new(880, 480, 260, 300), Iron) { InWall = true }.Live("Safe");
         var front = new SafeFront(safe);
         var cushionRow = new Rect(150, 1200, 800, 190);

@@ -24,9 +24,9 @@ public sealed partial class VR_Set
         var cards = new RowClue(lamp.Bounds.Part(.16f, .14f, .68f, .26f), VR_Answers.Card00) { Arrowed = true };
         var brazier = new Brazier(new(960, 1010, 220, 180)).Live("Brazier");
         var cushion = new Cushion(new(520, 1010, 300, 110), Vermilion) { Tassels = Gold };
-        var dog = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Asleep }.StandingIn(
-            Rect.Standing(cushion.Bounds.MidX, cushion.Bounds.Top + 70, 230, 180)
-        ).Live("Dog");
+        var dog = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Asleep }
+            .StandingIn(Rect.Standing(cushion.Bounds.MidX, cushion.Bounds.Top + 70, 230, 180))
+            .Live("Dog");
         var dish = new Dish(Lacquer).StandingIn(Rect.Standing(470, 1120, 110, 34)).Live("Dish");
         // The coin's own outline, pressed into the plate, says what lies there.
         var hollow = new KobanHollow(Rect.Around(dish.Bounds.Centre, 54), Paper.Tone(-.2f));
@@ -104,7 +104,13 @@ public sealed partial class VR_Set
     }
 
     /// <returns>The dog's close-up; the dog awake, and the coin in its plate, as the room shows them once it is fed.</returns>
-    static (View Sleeping, Prop Awake, Prop Coin) AddDogOnCushion(View wall, Prop cushion, Placed dog, Placed dish, Rect vase)
+    static (View Sleeping, Prop Awake, Prop Coin) AddDogOnCushion(
+        View wall,
+        Prop cushion,
+        Placed dog,
+        Placed dish,
+        Rect vase
+    )
     {
         // Framed to take in the whole vase on the shelf above, flowers and all, rather than cut it at its leaves.
         var sleeping = wall.CloseUp("R00_Cushion00_00", cushion.Bounds.Union(dog.Bounds).Union(dish.Bounds).Grow(20))

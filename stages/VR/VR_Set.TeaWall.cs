@@ -21,18 +21,23 @@ public sealed partial class VR_Set
             new Cushion(new(512, 722, 136, 44), Azuki) { Tassels = Gold },
             new Cushion(new(652, 722, 136, 44), Azuki) { Tassels = Gold },
         };
-        var rope = new Tubing(new(520, 640, 260, 80), "M525 660Q650 630 775 660M525 700Q650 730 775 700", Gold, 10).Live(
-            "DrumCord"
-        );
+        var rope = new Tubing(
+            new(520, 640, 260, 80),
+            "M525 660Q650 630 775 660M525 700Q650 730 775 700",
+            Gold,
+            10
+        ).Live("DrumCord");
         var legs = new[]
         {
             new Slab(new(510, 800, 24, 300), Lacquer, 3, 4),
             new Slab(new(766, 800, 24, 300), Lacquer, 3, 4),
         };
         var board = new Slab(new(510, 916, 280, 18), Lacquer, 3, 4);
-        var drawer = new LiddedBox(new(540, 816, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold }.Live(
-            "DrumChest"
-        );
+        var drawer = new LiddedBox(new(540, 816, 220, 100), Lacquer)
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Gold,
+        }.Live("DrumChest");
         var drumFace = DrumFace(drums, rope, drawer);
         var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid }.Live("Hearth");
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
