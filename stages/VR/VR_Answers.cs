@@ -15,9 +15,11 @@ static class VR_Answers
     ];
 
     /// <summary>The six sweets on the tray, from left to right.</summary>
+    [ShownIn("R01_Sweets00_00")]
     public static readonly Code Letter00 = new(nameof(Letter00), SweetColours, 1, 3, 0, 2, 2, 1);
 
     /// <summary>What is set out on the plaque hung on the garden lantern: a digit, then two letters of the alphabet.</summary>
+    [ShownIn("R04_Lamp01_00")]
     public static readonly Code Stone00 = Code.Written(
         nameof(Stone00),
         "5KO",
@@ -35,16 +37,19 @@ static class VR_Answers
     ];
 
     /// <summary>The marks on the board of stones in the garden, row by row.</summary>
+    [ShownIn("R04_Go01_00")]
     public static readonly Code Shishi00 = new(nameof(Shishi00), StoneMarks, 2, 0, 1, 3, 2, 0, 1, 3, 3);
 
     public static readonly Symbol[] CushionColours = Symbols.Colours("red", "blue", "green");
 
     /// <summary>The five cushions embroidered on the seat cushion by the letter box, from left to right.</summary>
+    [ShownIn("R02_Cushion02_00")]
     public static readonly Code Cushion00 = new(nameof(Cushion00), CushionColours, 2, 0, 1, 1, 2);
 
     public static readonly Symbol[] CordColours = Symbols.Colours("yellow", "purple", "black");
 
     /// <summary>The beads of the braided cord hung in the alcove, in two rows of seven.</summary>
+    [ShownIn("R00_Decoration00_00")]
     public static readonly Code BathColor00 = new(
         nameof(BathColor00),
         CordColours,
@@ -65,12 +70,15 @@ static class VR_Answers
     );
 
     /// <summary>How many of each creature the bath's painting shows.</summary>
+    [ShownIn("R06_Painting00_00")]
     public static readonly Code Box00 = Code.Number(nameof(Box00), "2413");
 
     /// <summary>How many shoots stand in each group by the garden fence.</summary>
+    [ShownIn("R04_BambooShoots00_00")]
     public static readonly Code Safe00 = Code.Number(nameof(Safe00), "3152");
 
     /// <summary>Which of the garden's two lanterns lights at each turn of its show: 0 the left, 1 the right.</summary>
+    [ShownIn("R04_Lantern00_00")]
     public static readonly Code Drum00 = new(
         nameof(Drum00),
         (Symbol[])
@@ -91,6 +99,7 @@ static class VR_Answers
     public static readonly Colour[] ValveColours = [Vermilion, Gold, IndigoLight];
 
     /// <summary>The valves in the order that the bath's notice points them out.</summary>
+    [ShownIn("R06_Lamp02_00")]
     public static readonly Code Pipe00 = new(
         nameof(Pipe00),
         (Symbol[])
@@ -109,6 +118,7 @@ static class VR_Answers
     );
 
     /// <summary>The tops in the order of the picture on the scroll.</summary>
+    [ShownIn("R02_Scrolll00_00")]
     public static readonly Code Top00 = new(
         nameof(Top00),
         (Symbol[])
@@ -134,6 +144,7 @@ static class VR_Answers
     ];
 
     /// <summary>The cards in the order that the paper lamp in the guest room shows them.</summary>
+    [ShownIn("R00_Lamp00_00")]
     public static readonly Code Card00 = new(nameof(Card00), Cards, 3, 0, 4, 1, 2);
 
     /// <summary>How the five cards lie when the card is first placed.</summary>

@@ -211,15 +211,18 @@ public sealed class VR_GameObject : OlderStageController
 
     public Task Btn_R02_Card00_02() => Place("Item_Card_00", "setCard", "R02_Card00_02", SwitchOn, pause: 0);
 
-    /// <summary>The valves stand at their start each time their close-up is opened: a half-turned attempt is gone.</summary>
+    /// <summary>
+    /// The valves stand at their start each time their close-up is opened: a half-turned attempt is gone. The close-up
+    /// opens over the wall, or in place of the open bath door's, at whose edge the valves show.
+    /// </summary>
     public Task Btn_R03_Pipe00_00()
     {
         if (Is("checkPipe"))
-            return Open("R03_Pipe00_02");
+            return OpenAt(1, "R03_Pipe00_02");
         if (!Is("setBulb"))
-            return Open("R03_Pipe00_00");
+            return OpenAt(1, "R03_Pipe00_00");
         Mechanisms.Single(valves => valves.Flag == "checkPipe").Forget();
-        return Open("R03_Pipe00_01");
+        return OpenAt(1, "R03_Pipe00_01");
     }
 
     public Task Btn_R03_Pipe00_01() => Place("Item_Bulb_00", "setBulb", "R03_Pipe00_01", Locker, pause: 0);
@@ -249,23 +252,22 @@ public sealed class VR_GameObject : OlderStageController
         await Close();
     }
 
-    /// <summary>The lanterns play the drums' strokes once each time the player comes to look at them.</summary>
+    /// <summary>
+    /// The lanterns play the drums' strokes round after round while the player looks at them; between rounds the
+    /// numbers of the last one rest, and the next begins as they clear and the light over the frame comes on.
+    /// </summary>
     public async Task Btn_R04_Lantern00_00()
     {
         await Open("R04_Lantern00_00");
         if (IsBonusRun)
             return;
-        Meanwhile(async visit =>
-        {
-            await visit.Wait(1.6);
-            await PlayLanterns(visit);
-        });
+        Meanwhile(visit => LampShow.Repeat(visit, () => PlayLanterns(visit), first: 1.6, rest: LampShow.Rest));
     }
 
     /// <summary>
     /// One round of the lanterns: the light over the frame glows while it plays, and at each turn a lantern fades up
     /// for a second and down again, as its turn's number appears under it and stays. At the end the light goes out
-    /// and the eight numbers stand together, the whole order at rest, for as long as the close-up is open.
+    /// and the eight numbers stand together, the whole order at rest, until the next round clears them.
     /// </summary>
     async Task PlayLanterns(Node visit)
     {

@@ -14,14 +14,14 @@ public sealed partial class VR_Set
             Trim = Cedar,
             HasKeyhole = true,
             Beyond = garden,
-        };
+        }.Live("GardenDoor");
         var alcove = new Rect(120, 250, 560, 560);
         var scrollPlace = new Rect(260, 290, 280, 460);
         var tops = new RowClue(scrollPlace.Part(.14f, .36f, .72f, .28f), VR_Answers.Top00) { Arrowed = true };
         var scroll = new HangingScroll(scrollPlace, tops);
         var cabinet = new TeaCabinet(new(140, 860, 520, 250));
         var slots = new CabinetSlots(cabinet);
-        var letters = new LetterBox(new(560, 690, 240, 120));
+        var letters = new LetterBox(new(560, 690, 240, 120)).Live("LetterBox");
         var dials = Dials(letters.Front, VR_Answers.Letter00, Lacquer) with
         {
             Labels = [.. Enumerable.Range(1, 6).Select(n => new Lettering(Square, $"{n}"))],
@@ -57,20 +57,25 @@ public sealed partial class VR_Set
         );
         wall.PickUp("Item_ExtraGlass_03", Glass(glass));
 
-        wall.CloseUp("R02_Scrolll00_00", scroll.Bounds.Grow(30));
+        var scrollView = wall.CloseUp("R02_Scrolll00_00", scroll.Bounds.Grow(30));
         wall.CloseUp("R02_Cushion02_00", cushion.Bounds.Grow(30));
-        AddLetterBox(wall, letters, dials);
+        var (letterBox, opened) = AddLetterBox(wall, letters, dials);
         AddGardenDoor(wall, door);
-        AddTeaCabinet(wall, cabinet, slots);
+        var both = AddTeaCabinet(wall, cabinet, slots);
+        // The letter box shows at the scroll's edge, and the tea cabinet below the opened letter box.
+        scrollView.Beside(letterBox);
+        opened.Beside(both);
     }
 
-    static void AddLetterBox(View wall, LetterBox letters, DialFace face)
+    /// <returns>The letter box's close-up, and its variant once opened.</returns>
+    static (View Shut, View Opened) AddLetterBox(View wall, LetterBox letters, DialFace face)
     {
         var shut = wall.CloseUp("R02_LetterBox00_00", letters.Bounds.Grow(20)).Framing(face);
         shut.Lock(face, "Btn_R02_LetterNum00");
-        shut.Variant("R02_LetterBox00_01", "checkLetter", letters with { Open = true }, face.Gone())
+        var opened = shut.Variant("R02_LetterBox00_01", "checkLetter", letters with { Open = true }, face.Gone())
             .Framing(letters.Bounds.Grow(30))
             .PickUp("Item_Coin00_00", Koban.At(Rect.Around(letters.Inside.Centre, 70)));
+        return (shut, opened);
     }
 
     static void AddGardenDoor(View wall, Door door)
@@ -101,7 +106,7 @@ public sealed partial class VR_Set
             Top = new ShapedSocket(Tray.Part(.3f, -.9f, .4f, .8f), new SpinningTop(Ink), CedarLight.Tone(.15f))
             {
                 Depth = .06f,
-            };
+            }.Live("TopTray");
             Card = new ShapedSocket(
                 Rect.Around(cabinet.Right.At(.5f, .2f), 50, 70),
                 VR_Answers.Cards[3].Look,
@@ -109,7 +114,7 @@ public sealed partial class VR_Set
             )
             {
                 Depth = .06f,
-            };
+            }.Live("CardFrame");
             TopBoard = new Slab(Top.Bounds.Grow(12), CedarLight, 4, 2);
             CardBoard = new Slab(Card.Bounds.Grow(12), CedarLight, 4, 2);
         }
@@ -122,7 +127,7 @@ public sealed partial class VR_Set
     }
 
     /// <summary>The tea cabinet: a tray for the top in its left bay and a frame of five cards in its right.</summary>
-    static void AddTeaCabinet(View wall, TeaCabinet cabinet, CabinetSlots slots)
+    static View AddTeaCabinet(View wall, TeaCabinet cabinet, CabinetSlots slots)
     {
         var (tray, socket, outline, topBoard, cardBoard) = (
             slots.Tray,
@@ -167,5 +172,6 @@ public sealed partial class VR_Set
                 "Item_Bulb_00",
                 new Handwheel(VR_Answers.ValveColours[2]).At(Rect.Around(cabinet.Right.At(.5f, .14f), 70))
             );
+        return both;
     }
 }

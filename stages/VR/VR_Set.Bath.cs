@@ -8,7 +8,11 @@ public sealed partial class VR_Set
     void AddBath()
     {
         var tub = new Bath(new(160, 820, 700, 420), new Planks(Cypress)) { Drained = true };
-        var box = new LiddedBox(new(940, 980, 240, 180), CedarLight) { Style = LiddedBox.Styles.Chest, Trim = Iron };
+        var box = new LiddedBox(new(940, 980, 240, 180), CedarLight)
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Iron,
+        }.Live("BathBox");
         var painting = new Painting(new(300, 300, 420, 300), Paper) { Style = Painting.Styles.Wooden };
         var creatures = new CountClue(painting.Bounds.Inset(40), VR_Answers.Box00, BoxCreatures);
         var lamp = new Sconce(new(980, 330, 90, 160), Gold);

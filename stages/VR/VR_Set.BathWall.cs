@@ -13,10 +13,10 @@ public sealed partial class VR_Set
             Style = DoorStyle.Plank,
             Trim = Cedar,
             Beyond = bath,
-        };
+        }.Live("BathDoor");
         var cover = new Slab(door.Bounds.Part(.12f, .22f, .76f, .3f), Cypress, 6, 4);
         var socketPlace = Rect.Around(cover.Bounds.At(.5f, .5f), 90);
-        var socket = new ShapedSocket(socketPlace, new Tsuba(), Cedar);
+        var socket = new ShapedSocket(socketPlace, new Tsuba(), Cedar).Live("GuardHollow");
         var shut = socketPlace.Grow(4);
         // The hollow's round rim shows from the start, round the two halves of the lid that close it.
         var rim = new RecessRim(socketPlace.Grow(6));
@@ -35,9 +35,9 @@ public sealed partial class VR_Set
         var spindles = panel.Bounds.Part(.04f, .4f, .72f, .5f).Columns(3, 20);
         var pipes = new Tubing(panel.Bounds, "M600 380H1100M660 380V520M780 380V520M900 380V520", Copper, 18);
         var wheels = new[] { 0, 1 }
-            .Select(i => new Handwheel(VR_Answers.ValveColours[i]).At(spindles[i].Square()))
+            .Select(i => new Handwheel(VR_Answers.ValveColours[i]).At(spindles[i].Square()).Live($"Valve{i}"))
             .ToArray();
-        var bare = new Slab(Rect.Around(spindles[2].Centre, 26), Iron, 13, 3);
+        var bare = new Slab(Rect.Around(spindles[2].Centre, 26), Iron, 13, 3).Live("BareSpindle");
         var board = new GoBoard(new(640, 1000, 280, 150));
         var bowl = new TeaBowl(Sakura).StandingIn(Rect.Standing(1010, 1150, 90, 72));
         var cushion = new Cushion(new(940, 1180, 230, 90), Matcha) { Tassels = Gold };
@@ -79,8 +79,9 @@ public sealed partial class VR_Set
         wall.CloseUp("R03_Cup01_00", bowl.Bounds.Grow(60));
         wall.CloseUp("R03_Cushion03_00", cushion.Bounds.Grow(30));
         wall.CloseUp("R03_Lamp04_00", lamp.Bounds.Grow(20));
-        AddBathDoor(wall, door, cover, socket, [rail, rim], shutters);
-        AddValves(wall, panel, spindles, bare);
+        var open = AddBathDoor(wall, door, cover, socket, [rail, rim], shutters);
+        // The open doorway's close-up takes in the red valve at its edge: a tap on it turns to the pipes.
+        open.Beside(AddValves(wall, panel, spindles, bare));
     }
 
     /// <summary>The shutters over the socket, slid apart by a share of their width.</summary>
@@ -96,7 +97,8 @@ public sealed partial class VR_Set
             },
         ];
 
-    static void AddBathDoor(
+    /// <returns>The bath door's close-up once it stands open.</returns>
+    static View AddBathDoor(
         View wall,
         Door door,
         Prop cover,
@@ -148,16 +150,17 @@ public sealed partial class VR_Set
                 [door with { Open = true }, face.Gone(), guard.Gone(), .. coverGone, new Steam(door.Opening)]
             )
             .Framing(door);
-        closed
+        var open = closed
             .Variant("R03_BathroomDoor00_03", "checkBathColor", [door with { Open = true }, .. coverGone])
             .Framing(door)
             .Doorway("Btn_R03_GoBathroom", door.Opening, "Room06");
         // From the wall too the lid's halves are seen slid apart once the tea has opened them.
         wall.Repaint("Room03_02", "setLadle03", Slid(shutters, 1.05f));
         wall.Repaint("Room03_01", "checkBathColor", [door with { Open = true }, .. coverGone]);
+        return open;
     }
 
-    static void AddValves(View wall, Prop panel, Rect[] spindles, Prop bare)
+    static View AddValves(View wall, Prop panel, Rect[] spindles, Prop bare)
     {
         var pipes = wall.CloseUp("R03_Pipe00_00", panel.Bounds.Grow(30)).Button("Btn_R03_Pipe00_01", spindles[2]);
         var face = new ButtonFace(panel.Bounds.Part(.02f, .3f, .96f, .68f), VR_Answers.Pipe00)
@@ -179,5 +182,6 @@ public sealed partial class VR_Set
             .Lock(face, "Btn_R03_PipeBtn00", reset: "Btn_R03_PipeReset00");
         fitted.Variant("R03_Pipe00_02", "checkPipe", new SteamWisps().At(panel.Bounds.Part(.4f, -.4f, .2f, .4f)));
         fitted.Frame("Movie_Bath00", new SteamWisps().At(panel.Bounds.Part(.4f, -.4f, .2f, .4f)));
+        return pipes;
     }
 }

@@ -9,14 +9,17 @@ public sealed partial class VR_Set
     {
         var darkness = new Darkness { Strength = .9f };
         var futon = new Bed(new(140, 960, 560, 240), IndigoLight) { Style = FurnitureStyle.Japanese };
-        var lamp = new Andon(new(760, 860, 140, 250));
-        var dog = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Calm }.StandingIn(
-            Rect.Standing(1040, 1120, 210, 200)
-        );
-        var safe = new Safe(new(880, 480, 260, 300), Iron) { InWall = true };
+        var lamp = new Andon(new(760, 860, 140, 250)).Live("BedroomLamp");
+        var dog = new Dog(DogCoat.BlackAndTan) { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Calm }
+            .StandingIn(Rect.Standing(1040, 1120, 210, 200))
+            .Live("BedroomDog");
+        var safe = new Safe(new(880, 480, 260, 300), Iron) { InWall = true }.Live("Safe");
         var front = new SafeFront(safe);
         var cushionRow = new Rect(150, 1200, 800, 190);
-        var cushions = cushionRow.Columns(5, 20).Select(place => new Cushion(place, Paper)).ToArray();
+        var cushions = cushionRow
+            .Columns(5, 20)
+            .Select((place, i) => new Cushion(place, Paper).Live($"Cushion{i}"))
+            .ToArray();
         // Each cushion is a dial: a tap turns it over to its next colour, shown on its face, from the room too.
         var cushionFace = Dials(cushionRow, VR_Answers.Cushion00, Paper) with
         {
@@ -25,10 +28,14 @@ public sealed partial class VR_Set
                 .. cushions.Select(c => c.Bounds.Inset(c.Bounds.Width * .18f, c.Bounds.Height * .22f)),
             ]),
         };
+        // The closet never opens, and so its panels have no pulls.
         var closet = SlidingDoor(
             new(180, 400, 560, 480),
             new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness())
-        );
+        ) with
+        {
+            Handle = DoorHandle.None,
+        };
         var bowl = new TeaBowl(Vermilion).StandingIn(Rect.Standing(960, 1180, 80, 64));
         var glass = Rect.Standing(1000, 1390, 70, 95);
 
@@ -83,15 +90,17 @@ public sealed partial class VR_Set
         var unlit = room.CloseUp("R05_Lamp03_00", lamp.Bounds.Grow(20)).Button("Btn_R05_Lamp03_01", lamp.Bounds);
         unlit.Variant("R05_Lamp03_01", InTheLight);
         room.CloseUp("R05_Cup02_00", bowl.Bounds.Grow(60), InTheLight);
-        AddBedroomDog(room, dog);
-        AddCushions(room, cushionRow, cushionFace);
+        var dogView = AddBedroomDog(room, dog);
+        // The dog sits at the edge of the cushions' close-up: a tap on it there turns to it.
+        foreach (var cushionView in AddCushions(room, cushionRow, cushionFace))
+            cushionView.Beside(dogView);
         AddSafe(room, safe, front);
     }
 
     /// <summary>The bedroom's things can be looked at only once its lamp is lit.</summary>
     static readonly When InTheLight = "setMatch00";
 
-    static void AddBedroomDog(View room, Placed dog)
+    static View AddBedroomDog(View room, Placed dog)
     {
         var view = room.CloseUp("R05_Dog00_00", dog.Bounds.Grow(40), InTheLight).Button("Btn_R05_Dog00_01", dog.Bounds);
         var carrying = dog with
@@ -112,16 +121,19 @@ public sealed partial class VR_Set
                 },
             }
         );
+        return view;
     }
 
-    static void AddCushions(View room, Rect row, DialFace face)
+    /// <returns>The cushions' close-up as it is worked, and as it is once solved.</returns>
+    static View[] AddCushions(View room, Rect row, DialFace face)
     {
         var stack = room.CloseUp("R05_Cushion00_00", row.Grow(30), InTheLight).Framing(row.Grow(30));
         // The cushions are worked only in the light, and so their signs show from the room only then.
-        stack.Variant("R05_Cushion00_02", InTheLight).Lock(face, "Btn_R05_Cushion00Num00");
-        stack
+        var working = stack.Variant("R05_Cushion00_02", InTheLight).Lock(face, "Btn_R05_Cushion00Num00");
+        var solved = stack
             .Variant("R05_Cushion00_01", "checkCushion", face with { IsSolved = true })
             .PickUp("Item_Coin01_00", Koban.At(Rect.Around(row.At(.5f, .3f), 80)));
+        return [working, solved];
     }
 
     /// <summary>

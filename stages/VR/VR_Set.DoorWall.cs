@@ -15,19 +15,19 @@ public sealed partial class VR_Set
             HasKeyhole = true,
             // The way out leads through the inn's garden at dusk.
             Beyond = new Group(Garden.At(Shot.Sheet)),
-        };
+        }.Live("ExitDoor");
         var cord = new HangingScroll(
             new(560, 300, 170, 420),
             CordClue(new Rect(560, 300, 170, 420).Part(.1f, .12f, .8f, .74f))
         );
         var lamp = new Andon(new(800, 880, 150, 270));
         var cards = new RowClue(lamp.Bounds.Part(.16f, .14f, .68f, .26f), VR_Answers.Card00) { Arrowed = true };
-        var brazier = new Brazier(new(960, 1010, 220, 180));
+        var brazier = new Brazier(new(960, 1010, 220, 180)).Live("Brazier");
         var cushion = new Cushion(new(520, 1010, 300, 110), Vermilion) { Tassels = Gold };
-        var dog = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Asleep }.StandingIn(
-            Rect.Standing(cushion.Bounds.MidX, cushion.Bounds.Top + 70, 230, 180)
-        );
-        var dish = new Dish(Lacquer).StandingIn(Rect.Standing(470, 1120, 110, 34));
+        var dog = new Dog(DogCoat.Shiba) { Pose = Dog.Poses.Asleep }
+            .StandingIn(Rect.Standing(cushion.Bounds.MidX, cushion.Bounds.Top + 70, 230, 180))
+            .Live("Dog");
+        var dish = new Dish(Lacquer).StandingIn(Rect.Standing(470, 1120, 110, 34)).Live("Dish");
         // The coin's own outline, pressed into the plate, says what lies there.
         var hollow = new KobanHollow(Rect.Around(dish.Bounds.Centre, 54), Paper.Tone(-.2f));
         var tray = new Table(new(250, 1180, 300, 140), Lacquer) { Style = FurnitureStyle.Japanese };
@@ -65,7 +65,7 @@ public sealed partial class VR_Set
 
         wall.CloseUp("R00_Decoration00_00", cord.Bounds.Grow(20));
         wall.CloseUp("R00_Lamp00_00", lamp.Bounds);
-        wall.CloseUp("R00_Cup00_00", bowl.Bounds.Grow(50));
+        var cup = wall.CloseUp("R00_Cup00_00", bowl.Bounds.Grow(50));
         // Once its coal is taken to the hearth, the brazier holds only ash.
         var cold = brazier with
         {
@@ -76,7 +76,9 @@ public sealed partial class VR_Set
         coal.PickUp("Item_Coal_00", new Charcoal().At(Rect.Around(brazier.Coal.At(.5f, .5f), 66)));
         coal.Repaint("R00_Brazier00_Cold", coalTaken, cold);
         wall.Repaint("Room00_01", coalTaken, cold);
-        var (awake, coinInDish) = AddDogOnCushion(wall, cushion, dog, dish, vase.Bounds);
+        var (sleeping, awake, coinInDish) = AddDogOnCushion(wall, cushion, dog, dish, vase.Bounds);
+        // The dog's plate shows at the bowl's edge: a tap there turns to the dog.
+        cup.Beside(sleeping);
         AddExit(wall, door, awake, coinInDish);
         AddTitleAndEndings(wall, door, awake, coinInDish, cold);
     }
@@ -101,8 +103,14 @@ public sealed partial class VR_Set
         ]);
     }
 
-    /// <returns>The dog awake, and the coin in its plate, as the room shows them once it is fed.</returns>
-    static (Prop Awake, Prop Coin) AddDogOnCushion(View wall, Prop cushion, Placed dog, Placed dish, Rect vase)
+    /// <returns>The dog's close-up; the dog awake, and the coin in its plate, as the room shows them once it is fed.</returns>
+    static (View Sleeping, Prop Awake, Prop Coin) AddDogOnCushion(
+        View wall,
+        Prop cushion,
+        Placed dog,
+        Placed dish,
+        Rect vase
+    )
     {
         // Framed to take in the whole vase on the shelf above, flowers and all, rather than cut it at its leaves.
         var sleeping = wall.CloseUp("R00_Cushion00_00", cushion.Bounds.Union(dog.Bounds).Union(dish.Bounds).Grow(20))
@@ -131,7 +139,7 @@ public sealed partial class VR_Set
         sleeping
             .Variant("R00_Cushion00_01", "setCoin00", awake, coinInDish)
             .PickUp("Item_GardenKey_00", GardenKey.At(Rect.Around(cushion.Bounds.Centre, 110, 50), -10));
-        return (awake, coinInDish);
+        return (sleeping, awake, coinInDish);
     }
 
     /// <summary>The corridor door, which the last key opens: the key goes in, turns, and the door slides aside.</summary>

@@ -9,9 +9,9 @@ public sealed partial class VR_Set
     {
         var fence = new Fence(new(0, 600, 1280, 260), CedarLight, FenceStyle.Bamboo);
         var lantern = new StoneLantern(new(120, 560, 190, 380), Stone) { Lit = true };
-        var shishi = new ShishiOdoshi(new(380, 820, 340, 272), Running: true);
-        var dialStone = new Slab(new(430, 1110, 240, 130), Stone.Tone(-.1f), 20, 10);
-        var tablet = new Slab(new(900, 880, 260, 190), Stone, 14, 12);
+        var shishi = new ShishiOdoshi(new(380, 820, 340, 272), Running: true).Live("ShishiOdoshi");
+        var dialStone = new Slab(new(430, 1110, 240, 130), Stone.Tone(-.1f), 20, 10).Live("DialStone");
+        var tablet = new Slab(new(900, 880, 260, 190), Stone, 14, 12).Live("StoneTablet");
         var stoneDials = Dials(tablet.Bounds.Part(.08f, .2f, .84f, .6f), VR_Answers.Stone00, Stone.Tone(-.3f));
         var plaque = new Ema(
             new(176, 706, 150, 120),

@@ -8,12 +8,12 @@ public sealed partial class VR_Set
     void AddTeaWall()
     {
         var dark = new Group(new Slab(Shot.Sheet, ClayDark, 0, 0), new Darkness { Strength = .8f });
-        var door = SlidingDoor(new(140, 450, 300, 650), dark);
+        var door = SlidingDoor(new(140, 450, 300, 650), dark).Live("BedroomDoor");
         var stand = new Slab(new(500, 752, 300, 48), Vermilion.Tone(-.25f), 4, 8);
         var drums = new[]
         {
-            new HandDrum(Rect.Standing(580, 746, 120, 168), Vermilion),
-            new HandDrum(Rect.Standing(720, 746, 120, 168), IndigoLight),
+            new HandDrum(Rect.Standing(580, 746, 120, 168), Vermilion).Live("RedDrum"),
+            new HandDrum(Rect.Standing(720, 746, 120, 168), IndigoLight).Live("BlueDrum"),
         };
         // Each drum sits on a cushion of its own, on a stand covered in red felt.
         var cushions = new[]
@@ -21,23 +21,32 @@ public sealed partial class VR_Set
             new Cushion(new(512, 722, 136, 44), Azuki) { Tassels = Gold },
             new Cushion(new(652, 722, 136, 44), Azuki) { Tassels = Gold },
         };
-        var rope = new Tubing(new(520, 640, 260, 80), "M525 660Q650 630 775 660M525 700Q650 730 775 700", Gold, 10);
+        var rope = new Tubing(
+            new(520, 640, 260, 80),
+            "M525 660Q650 630 775 660M525 700Q650 730 775 700",
+            Gold,
+            10
+        ).Live("DrumCord");
         var legs = new[]
         {
             new Slab(new(510, 800, 24, 300), Lacquer, 3, 4),
             new Slab(new(766, 800, 24, 300), Lacquer, 3, 4),
         };
         var board = new Slab(new(510, 916, 280, 18), Lacquer, 3, 4);
-        var drawer = new LiddedBox(new(540, 816, 220, 100), Lacquer) { Style = LiddedBox.Styles.Chest, Trim = Gold };
+        var drawer = new LiddedBox(new(540, 816, 220, 100), Lacquer)
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Gold,
+        }.Live("DrumChest");
         var drumFace = DrumFace(drums, rope, drawer);
-        var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid };
+        var hearth = new SunkenHearth(new(830, 1010, 360, 170)) { Fire = FireState.Laid }.Live("Hearth");
         var table = new Table(new(170, 1140, 460, 150), Cedar) { Style = FurnitureStyle.Japanese };
         var tray = new Slab(table.Top.OnTop(.3f, 190, 30), Vermilion.Tone(-.3f), 6, 3);
         var sweets = tray.Bounds.Part(.04f, -.85f, .92f, 1.2f);
         var sweetRow = new RowClue(sweets, VR_Answers.Letter00, [.. VR_Answers.SweetColours.Select(s => s.Look)]);
-        var bowl = new TeaBowl(IndigoLight).StandingIn(table.Top.OnTop(.78f, 100, 80));
+        var bowl = new TeaBowl(IndigoLight).StandingIn(table.Top.OnTop(.78f, 100, 80)).Live("TeaBowl");
         var shelf = new WallShelf(new(140, 370, 350, 36), CedarLight);
-        var tissues = new TissueBox(shelf.Top.OnTop(.27f, 160, 138));
+        var tissues = new TissueBox(shelf.Top.OnTop(.27f, 160, 138)).Live("TissueBox");
         var pile = shelf.Top.OnTop(.84f, 100, 60);
 
         var wall = Room(
@@ -69,14 +78,17 @@ public sealed partial class VR_Set
         );
         wall.Repaint("Room01_01", "setSword", rope.Gone());
 
-        wall.CloseUp("R01_BedRoomDoor00_00", door)
+        var bedroomDoor = wall.CloseUp("R01_BedRoomDoor00_00", door)
             .Framing(door.Bounds.Grow(30))
             .Doorway("Btn_R01_GoBedRoom", door.Opening, "Room05");
         wall.CloseUp("R01_Sweets00_00", sweets.Union(tray.Bounds).Grow(20)).Framing(sweets.Union(tray.Bounds).Grow(8));
-        AddDrums(wall, drums, rope, drawer, drumFace);
+        var drumStand = AddDrums(wall, drums, rope, drawer, drumFace);
         AddKettle(wall, hearth);
-        AddTeaBowl(wall, bowl);
-        AddTissues(wall, tissues, pile);
+        var teaBowl = AddTeaBowl(wall, bowl);
+        var tissueBox = AddTissues(wall, tissues, pile);
+        // Beside the door are seen the tissues above, the drums to the right and the tea bowl below: a tap on any of
+        // them turns to it.
+        bedroomDoor.Beside(drumStand).Beside(teaBowl).Beside(tissueBox);
     }
 
     /// <summary>
@@ -97,7 +109,7 @@ public sealed partial class VR_Set
     static Rect DrumsAndChest(HandDrum[] drums, Prop rope, LiddedBox drawer) =>
         drums[0].Bounds.Union(drums[1].Bounds).Union(rope.Bounds).Union(drawer.Bounds);
 
-    static void AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, ButtonFace face)
+    static View AddDrums(View wall, HandDrum[] drums, Prop rope, LiddedBox drawer, ButtonFace face)
     {
         var all = DrumsAndChest(drums, rope, drawer);
         var tied = wall.CloseUp("R01_Drum00_00", all.Grow(20))
@@ -117,6 +129,7 @@ public sealed partial class VR_Set
             .Button("Btn_R01_TapDrum00[0]", drums[0].Bounds)
             .Button("Btn_R01_TapDrum00[1]", drums[1].Bounds)
             .PickUp("Item_Tong_00", new Tongs().At(drawer.Bounds.Part(.2f, -.3f, .6f, .8f)));
+        return tied;
     }
 
     static void AddKettle(View wall, SunkenHearth hearth)
@@ -157,7 +170,7 @@ public sealed partial class VR_Set
         wall.Repaint("Room01_02", "setCoal", hearth with { Fire = FireState.Lit });
     }
 
-    static void AddTeaBowl(View wall, Placed bowl)
+    static View AddTeaBowl(View wall, Placed bowl)
     {
         var empty = wall.CloseUp("R01_TeaCup00_00", bowl.Bounds.Grow(45))
             .Button("Btn_R01_TeaCup00_01", bowl.Bounds.Grow(30));
@@ -172,13 +185,14 @@ public sealed partial class VR_Set
             new SteamWisps().At(bowl.Bounds.Move(0, -bowl.Bounds.Height))
         );
         empty.Variant("R01_TeaCup00_01", "setLadle03", bowl with { Thing = new TeaBowl(IndigoLight, Full: true) });
+        return empty;
     }
 
     /// <summary>
     /// Each pull lifts a tissue into view and lays it on the pile beside the box; from the third the stick's end shows
     /// beside the last tissues, and the fifth leaves the stick free.
     /// </summary>
-    static void AddTissues(View wall, TissueBox tissues, Rect pile)
+    static View AddTissues(View wall, TissueBox tissues, Rect pile)
     {
         var box = wall.CloseUp("R01_Tissue00_00", tissues.Bounds.Union(pile).Grow(36));
         box.Sprite(
@@ -195,5 +209,6 @@ public sealed partial class VR_Set
         box.CloseUp("R01_Tissue00_01", tissues.Bounds, lifted).Framing(air);
         box.Variant("R01_Tissue00_02", "stopTissue", tissues with { Spent = true }, new TissuePile(pile, 5))
             .PickUp("Item_Stick_00", new Stick().At(Rect.Around(tissues.Bounds.At(.6f, .25f), 110)));
+        return box;
     }
 }

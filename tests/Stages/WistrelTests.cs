@@ -162,16 +162,25 @@ public class WistrelTests
 
     /// <summary>
     /// The lanterns light once for each of the drums' eight strokes, at the pace of the show, and each turn's number
-    /// stays: when the round is over the whole order stands at rest with the lanterns dark, however long the player
-    /// looks, and a tap on the lanterns meanwhile neither clears it nor starts it again.
+    /// stays: when a round is over the whole order stands at rest with the lanterns dark for a few seconds, then the
+    /// numbers clear and the next round begins, for as long as the player looks. A tap on the lanterns meanwhile
+    /// neither clears the numbers nor starts the round again.
     /// </summary>
     [Fact]
-    public void TheLanternShowEndsWithTheWholeOrderStanding()
+    public void TheLanternShowRestsOnTheWholeOrderThenPlaysAgain()
     {
         using var play = StagePlay.UpTo<VR_Stage>("Btn_R05_Dog00_01");
         new Walkthrough("tap turnR Btn_R02_GardenDoor00_00 Btn_R02_GoGarden Btn_R04_Lantern00_00").Play(play);
         int Numbers() => Enumerable.Range(0, 8).Count(turn => play.Shows($"Anime_Turn00_{turn}"));
         bool Lit() => play.Shows("Anime_Light00_");
+        double WaitUntil(Func<bool> holds, double most)
+        {
+            var waited = 0.0;
+            for (; !holds() && waited < most; waited += .1)
+                play.Driver.Wait(.1);
+            Assert.True(holds());
+            return waited;
+        }
 
         play.Driver.Wait(8);
         var partway = Numbers();
@@ -180,12 +189,34 @@ public class WistrelTests
         play.Driver.Wait(.5);
         Assert.True(Numbers() >= partway);
 
-        play.Driver.Wait(8.5);
-        Assert.Equal(8, Numbers());
-        Assert.False(Lit());
-        play.Driver.Wait(20);
-        Assert.Equal(8, Numbers());
-        Assert.False(Lit());
+        for (var round = 0; round < 2; round++)
+        {
+            WaitUntil(() => Numbers() == 8 && !Lit(), 20);
+            play.Driver.Wait(2.5);
+            Assert.Equal(8, Numbers());
+            Assert.False(Lit());
+            WaitUntil(() => Numbers() < 8, 3);
+            Assert.InRange(WaitUntil(Lit, 2), 0, 2);
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The red valve shows at the edge of the open bath door's close-up, and a tap on it there turns to the pipes in
+    /// place of the door, so that back leads straight to the wall.
+    /// </summary>
+    [Fact]
+    public void TheValvesOpenInPlaceOfTheBathDoorAtWhoseEdgeTheyShow()
+    {
+        using var play = StagePlay.UpTo<VR_Stage>("Btn_R03_Pipe00_00");
+        new Walkthrough("tap zoomDown Btn_R03_BathroomDoor00_00 Btn_R03_Pipe00_00").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Pipe00_00", story.Top.View.Name);
+        Assert.Equal(1, story.Depth);
+        new Walkthrough("tap zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal("Room03", story.Top.View.Name);
         Assert.Empty(play.Log.Errors);
     }
 
