@@ -7,7 +7,8 @@ public sealed partial class XM_Set
     /// <summary>The wall of the blue door: the television console with its two drawers and the key box.</summary>
     void AddConsoleWall()
     {
-        var door = new Door(new(880, 470, 280, 640), Sapphire.Tone(-.2f)) {
+        var door = new Door(new(880, 470, 280, 640), Sapphire.Tone(-.2f))
+        {
             Trim = Brass,
             Beyond = SideRoom(Sapphire),
         }.Live("BlueDoor");

@@ -13,7 +13,9 @@ public sealed partial class XM_Set
             Trim = Brass,
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
         }.Live("ExitDoor");
-        var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }.StandingIn(new(430, 920, 220, 240)).Live("Dog");
+        var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }
+            .StandingIn(new(430, 920, 220, 240))
+            .Live("Dog");
         // Until it is paid, the dog dreams of the gold coin, in every view of it.
         var wish = new ThoughtBubble(new Coin(Brass)) { FromRight = true }.At(
             Rect.Around(dog.Bounds.At(-.04f, .02f), 160, 150)

@@ -7,7 +7,9 @@ public sealed partial class XM_Set
     /// <summary>The wall of the red door: the bookcase, the specimen case, the lamp globe and the dark display niche.</summary>
     void AddGlobeWall()
     {
-        var door = new Door(new(110, 470, 280, 640), Ruby.Tone(-.2f)) { Trim = Brass, Beyond = SideRoom(Ruby) }.Live("RedDoor");
+        var door = new Door(new(110, 470, 280, 640), Ruby.Tone(-.2f)) { Trim = Brass, Beyond = SideRoom(Ruby) }.Live(
+            "RedDoor"
+        );
         var shelf = new ShelfUnit(new(450, 620, 360, 500), Walnut, 1, 3)
         {
             Style = FurnitureStyle.Classic,

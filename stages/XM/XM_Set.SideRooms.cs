@@ -97,7 +97,9 @@ public sealed partial class XM_Set
         var (stand, stone) = GemOnPedestal(new(1010, 760, 170, 360), Sapphire, "BlueStone");
         // The note works one stone through, the yellow one, as the compass truly reads it.
         var note = new CompassNote(new(240, 880, 240, 180), XM_Answers.Meter.Answer[0]);
-        var window = new RoomWindow(new(640, 250, 260, 360), Sapphire.Tone(-.2f)) { Outside = Outside }.Live("BlueWindow");
+        var window = new RoomWindow(new(640, 250, 260, 360), Sapphire.Tone(-.2f)) { Outside = Outside }.Live(
+            "BlueWindow"
+        );
         var lamp = new Sconce(new(990, 380, 60, 100), Brass);
 
         var room = Room(
@@ -179,7 +181,9 @@ public sealed partial class XM_Set
                 .KeyBox.Answer.Select((v, i) => XM_Answers.KeyBox.ChoicesAt(i)[v].Word)
                 .Aggregate("", (s, w) => s + w)
         );
-        var window = new RoomWindow(new(780, 260, 300, 380), Emerald.Tone(-.2f)) { Outside = Outside }.Live("GreenWindow");
+        var window = new RoomWindow(new(780, 260, 300, 380), Emerald.Tone(-.2f)) { Outside = Outside }.Live(
+            "GreenWindow"
+        );
         var lamp = new Sconce(new(610, 380, 60, 100), Brass);
 
         var room = Room(

@@ -7,11 +7,13 @@ public sealed partial class XM_Set
     /// <summary>The wall of the green door: the yellow-framed window and its telescope, the butterflies and the levers.</summary>
     void AddWindowWall()
     {
-        var door = new Door(new(110, 470, 280, 640), Emerald.Tone(-.25f)) {
+        var door = new Door(new(110, 470, 280, 640), Emerald.Tone(-.25f))
+        {
             Trim = Brass,
             Beyond = SideRoom(Emerald),
         }.Live("GreenDoor");
-        var window = new RoomWindow(new(470, 280, 330, 430), Topaz.Tone(-.2f)) {
+        var window = new RoomWindow(new(470, 280, 330, 430), Topaz.Tone(-.2f))
+        {
             Outside = Outside,
             Curtains = Velvet,
         }.Live("YellowWindow");

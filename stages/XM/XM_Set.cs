@@ -96,14 +96,16 @@ public sealed partial class XM_Set : StageSet
         var plate = new CompassPlate(colour).At(Rect.Around(block.Bounds.At(.5f, .5f), block.Bounds.Width * .62f));
         var stand = new Group(block, plate).Live(thing);
         // The crystals stand a little wider and taller than the place, so that they read as crystals from the wall.
-        var stone = new Stone(colour).At(
-            Rect.Edges(
-                place.Left - place.Width * .08f,
-                place.Top - place.Height * .1f,
-                place.Right + place.Width * .08f,
-                block.Bounds.Top + 8
+        var stone = new Stone(colour)
+            .At(
+                Rect.Edges(
+                    place.Left - place.Width * .08f,
+                    place.Top - place.Height * .1f,
+                    place.Right + place.Width * .08f,
+                    block.Bounds.Top + 8
+                )
             )
-        ).Live(thing);
+            .Live(thing);
         return (stand, stone);
     }
 
