@@ -135,7 +135,7 @@ public sealed partial class XM_GameObject : OlderStageController
                             turnsStay: true
                         ),
                     first: 1.4,
-                    rest: 2
+                    rest: LampShow.Rest
                 )
             );
     }

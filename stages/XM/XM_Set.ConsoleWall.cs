@@ -7,7 +7,11 @@ public sealed partial class XM_Set
     /// <summary>The wall of the blue door: the television console with its two drawers and the key box.</summary>
     void AddConsoleWall()
     {
-        var door = new Door(new(880, 470, 280, 640), Sapphire.Tone(-.2f)) { Trim = Brass, Beyond = SideRoom(Sapphire) };
+        var door = new Door(new(880, 470, 280, 640), Sapphire.Tone(-.2f))
+        {
+            Trim = Brass,
+            Beyond = SideRoom(Sapphire),
+        }.Live("BlueDoor");
         // Two wide, low drawers, both locked.
         var chest = new ChestOfDrawers(new(130, 880, 560, 250), Walnut, 1, 2)
         {
@@ -15,10 +19,10 @@ public sealed partial class XM_Set
             Bare = [0, 1],
         };
         // The left one has letter dials on its front, the right one a keyhole; both show wherever the console does.
-        var plate = new LetterPlate(chest.Drawer(0).Inset(14), XM_Answers.Drawer00);
-        var keyhole = new Escutcheon(Brass).At(Rect.Around(chest.Drawer(1).At(.5f, .5f), 60, 80));
+        var plate = new LetterPlate(chest.Drawer(0).Inset(14), XM_Answers.Drawer00).Live("LetterDrawer");
+        var keyhole = new Escutcheon(Brass).At(Rect.Around(chest.Drawer(1).At(.5f, .5f), 60, 80)).Live("LockedDrawer");
         var tv = new Television(chest.Top.OnTop(.32f, 320, 280));
-        var box = new KeyBox(chest.Top.OnTop(.82f, 160, 120), false, false);
+        var box = new KeyBox(chest.Top.OnTop(.82f, 160, 120), false, false).Live("KeyBox");
         var lamp = new Sconce(new(750, 360, 70, 110), Brass);
 
         var wall = Room(

@@ -12,8 +12,10 @@ public sealed partial class XM_Set
             HasKeyhole = true,
             Trim = Brass,
             Beyond = new Landscape(Scenery.Town, TimeOfDay.Evening),
-        };
-        var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }.StandingIn(new(430, 920, 220, 240));
+        }.Live("ExitDoor");
+        var dog = new Dog(DogCoat.Golden) { Pose = Dog.Poses.Sitting }
+            .StandingIn(new(430, 920, 220, 240))
+            .Live("Dog");
         // Until it is paid, the dog dreams of the gold coin, in every view of it.
         var wish = new ThoughtBubble(new Coin(Brass)) { FromRight = true }.At(
             Rect.Around(dog.Bounds.At(-.04f, .02f), 160, 150)
@@ -23,11 +25,14 @@ public sealed partial class XM_Set
         var plinth = new Slab(Rect.Edges(plinthTop.Left, plinthTop.Top, plinthTop.Right, 1130), Walnut, 10);
         var slots = Rect.Edges(plinthTop.Left + 8, plinthTop.Top - 250, plinthTop.Right - 8, plinthTop.Top + 10)
             .Columns(4, 10);
-        var robots = slots.Take(3).Select((slot, i) => ShelfFace.Standing(XM_Answers.Robots[i], slot)).ToArray();
-        var outline = new RingMark(slots[3].Part(.1f, .86f, .8f, .14f), Topaz, 5);
+        var robots = slots
+            .Take(3)
+            .Select((slot, i) => ShelfFace.Standing(XM_Answers.Robots[i], slot).Live("Robots"))
+            .ToArray();
+        var outline = new RingMark(slots[3].Part(.1f, .86f, .8f, .14f), Topaz, 5).Live("Robots");
         var cards = new Rect(700, 220, 500, 330);
         var tarot = new TarotRow(cards, XM_Answers.Statue);
-        var (stand, stone) = GemOnPedestal(new(420, 560, 170, 300), Topaz);
+        var (stand, stone) = GemOnPedestal(new(420, 560, 170, 300), Topaz, "YellowStone");
         var lamp = new Sconce(new(610, 330, 70, 110), Brass);
 
         var wall = Room(

@@ -7,7 +7,9 @@ public sealed partial class XM_Set
     /// <summary>The wall of the red door: the bookcase, the specimen case, the lamp globe and the dark display niche.</summary>
     void AddGlobeWall()
     {
-        var door = new Door(new(110, 470, 280, 640), Ruby.Tone(-.2f)) { Trim = Brass, Beyond = SideRoom(Ruby) };
+        var door = new Door(new(110, 470, 280, 640), Ruby.Tone(-.2f)) { Trim = Brass, Beyond = SideRoom(Ruby) }.Live(
+            "RedDoor"
+        );
         var shelf = new ShelfUnit(new(450, 620, 360, 500), Walnut, 1, 3)
         {
             Style = FurnitureStyle.Classic,
@@ -17,7 +19,7 @@ public sealed partial class XM_Set
         var cases = new SpecimenCase(new(440, 250, 380, 300), XM_Answers.RedDoor);
         var globe = new LampGlobe(new(900, 640, 200, 500));
         var niche = new Hollow(new(880, 330, 250, 220), DarkWalnut, 20);
-        var lamp = new BracketLamp(new(955, 190, 100, 140), false);
+        var lamp = new BracketLamp(new(955, 190, 100, 140), false).Live("BracketLamp");
         var dark = new Unlit(niche.Bounds.Inset(18));
 
         var wall = Room(

@@ -17,7 +17,8 @@ public sealed partial class XM_Set
 
         wall.Furnish(drawer);
         var empty = wall.CloseUp("R00_Statue00_00", close)
-            .Button("Btn_R00_Statue00_01", slots[3])
+            // The joined robot is stood in its place by a tap anywhere on the row of robots.
+            .Button("Btn_R00_Statue00_01", row)
             .Placement("Set_StatueAll_00", ShelfFace.Standing(XM_Answers.Robots[3], slots[3]), "isSetStatueAll");
         var board = empty
             .Variant("R00_Statue00_01", "isSetStatueAll", [.. standing.Select(robot => robot.Gone()), outline.Gone()])

@@ -7,11 +7,11 @@ public sealed partial class XM_Set
     /// <summary>The red room behind the red door: the cabinet, the velvet sofa, the red stone, its note and window.</summary>
     void AddRedRoom()
     {
-        var cabinet = new Cabinet(new(130, 520, 340, 600), Walnut) { Double = true, Shelves = 2 };
-        var sofa = new Sofa(new(520, 860, 460, 270), Velvet, 2);
-        var (stand, stone) = GemOnPedestal(new(1020, 760, 170, 360), Ruby);
+        var cabinet = new Cabinet(new(130, 520, 340, 600), Walnut) { Double = true, Shelves = 2 }.Live("Cabinet");
+        var sofa = new Sofa(new(520, 860, 460, 270), Velvet, 2).Live("Sofa");
+        var (stand, stone) = GemOnPedestal(new(1020, 760, 170, 360), Ruby, "RedStone");
         var note = new ButtonPlan(new(640, 330, 260, 200), XM_Answers.Sofa);
-        var window = new RoomWindow(new(960, 250, 220, 340), Ruby.Tone(-.2f)) { Outside = Outside };
+        var window = new RoomWindow(new(960, 250, 220, 340), Ruby.Tone(-.2f)) { Outside = Outside }.Live("RedWindow");
         var lamp = new Sconce(new(560, 350, 60, 100), Brass);
 
         var shelf = new WallShelf(new(630, 660, 280, 44), Walnut);
@@ -84,7 +84,7 @@ public sealed partial class XM_Set
     /// <summary>The blue room behind the blue door: the meter, the specimen box, the ship in a bottle and the blue stone.</summary>
     void AddBlueRoom()
     {
-        var meter = new MeterPanel(new(120, 380, 460, 480), XM_Answers.Meter, MeterStones);
+        var meter = new MeterPanel(new(120, 380, 460, 480), XM_Answers.Meter, MeterStones).Live("Meter");
         var table = new Table(new(620, 860, 320, 270), Walnut);
         var box = new LiddedBox(table.Top.OnTop(.3f, 180, 110), Sapphire)
         {
@@ -94,10 +94,12 @@ public sealed partial class XM_Set
         var bottle = new Bottle(SlateLight).At(table.Top.OnTop(.8f, 70, 180));
         // The label keeps the tower's hour too, so that the clock can be set once the telescope is gone.
         var label = new ClockLabel(Rect.Around(bottle.Bounds.At(.5f, .66f), 58), 10, 25);
-        var (stand, stone) = GemOnPedestal(new(1010, 760, 170, 360), Sapphire);
+        var (stand, stone) = GemOnPedestal(new(1010, 760, 170, 360), Sapphire, "BlueStone");
         // The note works one stone through, the yellow one, as the compass truly reads it.
         var note = new CompassNote(new(240, 880, 240, 180), XM_Answers.Meter.Answer[0]);
-        var window = new RoomWindow(new(640, 250, 260, 360), Sapphire.Tone(-.2f)) { Outside = Outside };
+        var window = new RoomWindow(new(640, 250, 260, 360), Sapphire.Tone(-.2f)) { Outside = Outside }.Live(
+            "BlueWindow"
+        );
         var lamp = new Sconce(new(990, 380, 60, 100), Brass);
 
         var room = Room(
@@ -170,8 +172,8 @@ public sealed partial class XM_Set
     /// <summary>The green room behind the green door: the long-case clock, the green stone and its specimen drawer.</summary>
     void AddGreenRoom()
     {
-        var clock = new LongCaseClock(new(160, 420, 260, 720));
-        var (stand, stone) = GemOnPedestal(new(520, 760, 170, 360), Emerald);
+        var clock = new LongCaseClock(new(160, 420, 260, 720)).Live("Clock");
+        var (stand, stone) = GemOnPedestal(new(520, 760, 170, 360), Emerald, "GreenStone");
         var drawer = new Slab(new(760, 860, 380, 260), Walnut, 10);
         var label = new SpecimenLabel(
             drawer.Bounds.Part(.15f, .2f, .7f, .36f),
@@ -179,7 +181,9 @@ public sealed partial class XM_Set
                 .KeyBox.Answer.Select((v, i) => XM_Answers.KeyBox.ChoicesAt(i)[v].Word)
                 .Aggregate("", (s, w) => s + w)
         );
-        var window = new RoomWindow(new(780, 260, 300, 380), Emerald.Tone(-.2f)) { Outside = Outside };
+        var window = new RoomWindow(new(780, 260, 300, 380), Emerald.Tone(-.2f)) { Outside = Outside }.Live(
+            "GreenWindow"
+        );
         var lamp = new Sconce(new(610, 380, 60, 100), Brass);
 
         var room = Room(

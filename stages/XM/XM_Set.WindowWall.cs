@@ -7,11 +7,19 @@ public sealed partial class XM_Set
     /// <summary>The wall of the green door: the yellow-framed window and its telescope, the butterflies and the levers.</summary>
     void AddWindowWall()
     {
-        var door = new Door(new(110, 470, 280, 640), Emerald.Tone(-.25f)) { Trim = Brass, Beyond = SideRoom(Emerald) };
-        var window = new RoomWindow(new(470, 280, 330, 430), Topaz.Tone(-.2f)) { Outside = Outside, Curtains = Velvet };
+        var door = new Door(new(110, 470, 280, 640), Emerald.Tone(-.25f))
+        {
+            Trim = Brass,
+            Beyond = SideRoom(Emerald),
+        }.Live("GreenDoor");
+        var window = new RoomWindow(new(470, 280, 330, 430), Topaz.Tone(-.2f))
+        {
+            Outside = Outside,
+            Curtains = Velvet,
+        }.Live("YellowWindow");
         var tripod = new Rect(820, 640, 120, 330);
         var butterflies = new ButterflyCase(new(880, 250, 300, 170), XM_Answers.Lever);
-        var panel = new LeverPanel(new(880, 500, 300, 300), XM_Answers.Lever);
+        var panel = new LeverPanel(new(880, 500, 300, 300), XM_Answers.Lever).Live("Levers");
         var table = new Table(new(480, 900, 300, 230), Walnut) { Round = true, Cloth = Velvet };
         var lamp = new StandingLamp(table.Top.OnTop(.5f, 110, 180), Topaz);
         var hatch = new CompartmentDoor(panel.Bounds.Part(.2f, .6f, .6f, .34f), Walnut) { HasKnob = true };

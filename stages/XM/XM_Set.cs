@@ -16,6 +16,21 @@ public sealed partial class XM_Set : StageSet
         AddBlueRoom();
         AddGreenRoom();
         Turning("Room00", "Room01", "Room02", "Room03");
+        AddNeighbours();
+    }
+
+    /// <summary>
+    /// Where a close-up shows a neighbour that is worked at its edge, a tap there opens the neighbour's close-up.
+    /// </summary>
+    void AddNeighbours()
+    {
+        this["R00_Door00_00"].Beside(this["R00_YellowGem00_00"]);
+        this["R00_Dog00_00"].Beside(this["R00_YellowGem00_00"]);
+        this["R00_Dog00_01"].Beside(this["R00_YellowGem00_00"]);
+        this["R01_BookShelf00_00"].Beside(this["R01_RedDoor00_00"]);
+        this["R03_GreenDoor00_02"].Beside(this["R03_YellowWindow00_00"]);
+        this["R06_Clock00_01"].Beside(this["R06_GreenGem00_00"]);
+        this["R02_Drawer01_01"].Beside(this["R02_KeyBox00_00"]);
     }
 
     /// <summary>A coloured door that takes a gear of its colour and then a lock face, and opens onto its side room.</summary>
@@ -66,7 +81,7 @@ public sealed partial class XM_Set : StageSet
     /// A large stone on a pedestal, on which the compass can be laid; the pedestal's front bears a brass plate with the
     /// compass's rose sunk in it.
     /// </summary>
-    static (Prop Stand, Prop Stone) GemOnPedestal(Rect place, Colour colour)
+    static (Prop Stand, Prop Stone) GemOnPedestal(Rect place, Colour colour, string thing)
     {
         var block = new Slab(
             Rect.Edges(
@@ -79,16 +94,18 @@ public sealed partial class XM_Set : StageSet
             8
         );
         var plate = new CompassPlate(colour).At(Rect.Around(block.Bounds.At(.5f, .5f), block.Bounds.Width * .62f));
-        var stand = new Group(block, plate);
+        var stand = new Group(block, plate).Live(thing);
         // The crystals stand a little wider and taller than the place, so that they read as crystals from the wall.
-        var stone = new Stone(colour).At(
-            Rect.Edges(
-                place.Left - place.Width * .08f,
-                place.Top - place.Height * .1f,
-                place.Right + place.Width * .08f,
-                block.Bounds.Top + 8
+        var stone = new Stone(colour)
+            .At(
+                Rect.Edges(
+                    place.Left - place.Width * .08f,
+                    place.Top - place.Height * .1f,
+                    place.Right + place.Width * .08f,
+                    block.Bounds.Top + 8
+                )
             )
-        );
+            .Live(thing);
         return (stand, stone);
     }
 

@@ -256,7 +256,7 @@ public class MequillTests
 
     /// <summary>
     /// The globe plays its lamps round after round while it is looked at: each turn leaves its number under its lamp,
-    /// the six stand together at the end of a round, and after a short dark rest the next round begins.
+    /// the six stand together at the end of a round, and after a dark rest the next round begins.
     /// </summary>
     [Fact]
     public void TheGlobeLeavesEachTurnsNumberAndPlaysAgain()
@@ -272,7 +272,7 @@ public class MequillTests
         Assert.All(turns, turn => Assert.True(Shown(turn)));
         play.Driver.Wait(3.7);
         Assert.All(turns, turn => Assert.False(Shown(turn)));
-        play.Driver.Wait(2.8);
+        play.Driver.Wait(4.3);
         Assert.True(Shown(0));
         Assert.False(Shown(5));
         Assert.Empty(play.Log.Errors);
