@@ -88,10 +88,17 @@ sealed class CluePages(Stage stage)
                             wanted = [.. locks.SelectMany(one => one.Clues)];
                             faces = [.. locks.Select(one => one.Lock)];
                         }
-                        // A movie plays during the tap that starts it, in the view where the tap was made.
-                        if (before is not null && wanted.Contains(before) && !sights.ContainsKey(before))
-                            if (Watched(play, screen, untilInput: true) is { Frames.Count: > 1 } movie)
-                                sights[before] = movie;
+                        // A movie plays during the tap that starts it, in the view where the tap was made: what
+                        // it shows, as a compass's reading over a stone, follows the view as first seen.
+                        if (
+                            before is not null
+                            && wanted.Contains(before)
+                            && (!sights.TryGetValue(before, out var earlier) || earlier.IsStill && !IsRead(before))
+                            && Watched(play, screen, untilInput: true) is { Frames.Count: > 1 } movie
+                        )
+                            sights[before] = earlier is null
+                                ? movie
+                                : new([.. earlier.Frames, .. movie.Frames.Skip(1)]) { IsStill = false };
                         play.Settle();
                         if (play.Story is not { } now)
                         {
