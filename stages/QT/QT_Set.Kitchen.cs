@@ -8,9 +8,11 @@ public sealed partial class QT_Set
     {
         var griddle = new Griddle(new(80, 800, 360, 340)).Live("Griddle");
         var fryer = new DeepFryer(new(490, 760, 260, 380)).Live("Fryer");
-        var freezer = new Freezer(
-            new Refrigerator(new(935, 460, 280, 660), Frost) { Style = FurnitureStyle.Metal }
-        ).Live("Freezer");
+        var freezer = new Refrigerator(new(935, 460, 280, 660), Frost)
+        {
+            Style = FurnitureStyle.Metal,
+            UpperFixed = true,
+        }.Live("Freezer");
         var gap = new HandleGap(Rect.Around(freezer.Lower.At(.9f, .45f), 60, 150), Frost);
         var handle = FreezerHandle.At(Rect.Around(freezer.Lower.At(.9f, .45f), 150, 60), 90);
         var cow = new Cow { Mood = AnimalMood.Calm }
@@ -140,7 +142,7 @@ public sealed partial class QT_Set
         cold.Variant("R06_Flyer00_02", "checkFlyer", knobs with { IsSolved = true }).Beside(cow);
     }
 
-    static void AddFreezer(View room, Freezer freezer, HandleGap gap, Placed handle, View cow)
+    static void AddFreezer(View room, Refrigerator freezer, HandleGap gap, Placed handle, View cow)
     {
         var switches = new DialFace(freezer.Lower.Part(.08f, .08f, .72f, .42f), QT_Answers.Freezer00)
         {
@@ -157,7 +159,7 @@ public sealed partial class QT_Set
         bare.Variant("R06_Freezer00_01", "SetHandle_00", gap.Gone(), handle)
             .Framing(switches.Bounds.Grow(40))
             .Lock(switches, "Btn_R06_Freezer00", "Btn_R06_EnterFreezer00");
-        var open = freezer.Opened();
+        var open = freezer with { LowerOpen = true };
         bare.Variant("R06_Freezer00_02", "checkFreezer00", open, gap.Gone())
             .Beside(cow)
             .PickUp("Item_Potato_00", open.Shelf(1).OnFloor(.5f, 110, 110));

@@ -6,7 +6,7 @@ public sealed partial class VH00_Set
 {
     void AddLarderWall()
     {
-        var fridge = new Refrigerator(new(100, 450, 320, 660), Cream).Live("Refrigerator");
+        var fridge = new Refrigerator(new(100, 450, 320, 660), Cream) { UpperFixed = true }.Live("Refrigerator");
         var strip = new DotStrip(Rect.Around(fridge.Lower.At(.5f, .42f), 270, 66));
         var magnets = new ShelfFace(
             Rect.Edges(strip.Bounds.Left, strip.Bounds.Top - 64, strip.Bounds.Right, strip.Bounds.Top - 4),

@@ -5,6 +5,9 @@ public sealed record Refrigerator(Rect Bounds, Colour Colour) : Furniture(Bounds
 {
     public bool UpperOpen { get; init; }
     public bool LowerOpen { get; init; }
+
+    /// <summary>Its upper door never opens, and so shows no handle, as a freezer's panel.</summary>
+    public bool UpperFixed { get; init; }
     public Rect Upper => Bounds.Part(.04f, .02f, .92f, .32f);
     public Rect Lower => Bounds.Part(.04f, .355f, .92f, .6f);
 
@@ -26,7 +29,8 @@ public sealed record Refrigerator(Rect Bounds, Colour Colour) : Furniture(Bounds
                 continue;
             }
             b.Slab(door.Grow(Unit), Colour, Unit * 2.5f, Unit);
-            (Joinery with { Style = FurnitureStyle.Modern }).Handle(b, door.At(.9f, .45f), upright: true);
+            if (!(UpperFixed && door == Upper))
+                (Joinery with { Style = FurnitureStyle.Modern }).Handle(b, door.At(.9f, .45f), upright: true);
         }
     }
 }
