@@ -5,6 +5,8 @@ namespace Escape.Tutorial;
 /// <summary>A playroom on a rainy day. A pointing hand and picture cards teach what no text does.</summary>
 public sealed class TR_Set : StageSet
 {
+    // The pencil rubbed over the door's note brings out how many of each symbol the windmill's dials want.
+    [ShownIn("R00_Door00_01")]
     public static readonly Code WindmillCode = Code.Number("Windmill00", "324");
 
     /// <summary>The cut-out of one of the windmill's dials as the wall shows it.</summary>
@@ -44,7 +46,7 @@ public sealed class TR_Set : StageSet
             Arched = true,
             Style = DoorStyle.Plank,
             Beyond = Sunshine,
-        };
+        }.Live("Door");
         var board = Rect.Around(door.Opening.At(.46f, .36f), 224, 236);
         var note = NoteOn(board);
         var drawing = note.Part(.26f, .06f, .7f, .88f);
@@ -54,7 +56,7 @@ public sealed class TR_Set : StageSet
         var revealed = door with { Fittings = [Board(board, symbols)] };
 
         var left = new RainBoot().StandingIn(new(850, 1040, 140, 178));
-        var boots = new Group(left, new RainBoot().StandingIn(new(965, 1060, 140, 178)));
+        var boots = new Group(left, new RainBoot().StandingIn(new(965, 1060, 140, 178))).Live("Boots");
         var armchair = new Sofa(new(110, 880, 330, 350), Coral, 1) { Wood = Palette.Pine };
         var cushion = new Cushion(armchair.Bounds.Part(.2f, .1f, .6f, .5f), Teal) { Tassels = Palette.Yellow };
 
@@ -166,7 +168,7 @@ public sealed class TR_Set : StageSet
         Rect[] steps = [.. ladder.Bounds.Part(-.06f, .2f, 1.12f, .72f).Rows(3).Select(row => row with { Height = 20 })];
         var table = new Table(new(630, 1020, 440, 230), Teal) { Style = FurnitureStyle.Painted };
         var mill = new Windmill(table.Top.OnTop(.5f, 290, 480));
-        var face = new DialFace(mill.Foot.Inset(8), WindmillCode) { Labels = WindmillSymbols };
+        var face = new DialFace(mill.Foot.Inset(8), WindmillCode) { Labels = WindmillSymbols }.Live("WindmillDials");
 
         var wall = Room(
             "Room01",
