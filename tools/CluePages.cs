@@ -138,9 +138,11 @@ sealed class CluePages(Stage stage)
     static Sight Watched(Playthrough play, SkiaScreen screen, bool untilInput)
     {
         var held = new List<(ulong Look, byte[] Png, double Seconds)>();
+        var movie = false;
         // Only the view and what plays over it are looked at: the buttons round it spring as it opens.
         void Look()
         {
+            movie |= play.Story?.Screen.Movie_Panel.Active == true;
             var look = play.Story is { } story
                 ? (ulong)
                     SkiaScreen.Look(
@@ -162,6 +164,9 @@ sealed class CluePages(Stage stage)
             play.Driver.Wait(Glance);
             Look();
         }
+        // A tap that only leaves the view, fading it out, plays no movie there.
+        if (untilInput && !movie)
+            return new([held[0].Png]);
         return new([.. OneRound(held).Select(frame => frame.Png)]);
     }
 
