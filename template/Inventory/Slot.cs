@@ -14,7 +14,8 @@ sealed class Slot : Node
     {
         var tile = Area.Inset(10);
         Add(new Pane("Empty", tile, Skin.Plum.Tone(.1f)) { Round = 28 });
-        button = Add(Skin.Springy(new(name, Area, tapped)));
+        // An item tapped while a deed still plays out, as a placement's pause, is taken up once it ends.
+        button = Add(Skin.Springy(new(name, Area, tapped) { KeepsTapsWhileBusy = true }));
         halo = button.Add(new Pane("Halo", Area.Inset(1), Skin.Gold) { Round = 36 });
         beckon = button.Add(new Pane("Beckon", Area.Inset(1), Colour.Day) { Round = 36, Opacity = 0 });
         face = button.Add(new Pane("Face", tile, Skin.Cream) { Round = 28 });

@@ -72,7 +72,7 @@ sealed class Sitting : IDisposable
 
         // A show may keep the back button away for a while, though the game takes other taps.
         if (move == Move.Back && !HasEscaped && Story.Depth > 0 && Story.Inventory.Shown is null)
-            Driver.WaitUntil(() => Story.Screen.zoomDBtn.Active, patience: 10);
+            Driver.WaitUntil(() => Story.Screen.zoomDBtn.Active, patience: 30);
         return Tap(move.Button);
     }
 
