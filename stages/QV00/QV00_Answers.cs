@@ -18,9 +18,11 @@ static class QV00_Answers
     ];
 
     /// <summary>How many of each sign the needlework on the gallery wall shows.</summary>
+    [ShownIn("R01_Sampler00_00")]
     public static readonly Code CardBox00 = Code.Number(nameof(CardBox00), "3142");
 
     /// <summary>Each of the mirror box's dials has its own colour and four shapes; the bureau mirror shows one of each.</summary>
+    [ShownIn("R02_Mirror00_02")]
     public static readonly Code MirrorBox00 = new(
         nameof(MirrorBox00),
         [.. ((Colour[])[0xc23a4a, 0x2f5f9a, 0x3f8a4a, 0xd9a42a]).Select(ShapesIn)],
@@ -31,6 +33,7 @@ static class QV00_Answers
     );
 
     /// <summary>The petals of the flower of each colour on the cushion.</summary>
+    [ShownIn("R02_Cushion00_01", "R02_Cushion00_05")]
     public static readonly Code BureauDrawer00 = Code.Number(nameof(BureauDrawer00), "5243");
 
     /// <summary>The colours of the flowers over the bureau drawer's dials.</summary>
@@ -46,6 +49,7 @@ static class QV00_Answers
     ];
 
     /// <summary>The chocolates in the tin, in the order of the numbers on their paper cups.</summary>
+    [ShownIn("R03_ChocolateCan00_01")]
     public static readonly Code Cabinet00 = new(
         nameof(Cabinet00),
         [
@@ -63,6 +67,7 @@ static class QV00_Answers
     );
 
     /// <summary>The order of the device's buttons, as the arrows on the chocolate tin's front run.</summary>
+    [ShownIn("R03_ChocolateCan00_00")]
     public static readonly Code Device = new(
         nameof(Device),
         Symbols.Colours("red", "blue", "green", "yellow"),
@@ -73,9 +78,11 @@ static class QV00_Answers
     );
 
     /// <summary>The number written backwards on the book's cover, which reads forwards in a mirror.</summary>
+    [ShownIn("R02_Book00_03", "R02_Mirror00_02")]
     public static readonly Code Book00 = Code.Number(nameof(Book00), "7254");
 
     /// <summary>The notes on the fireplace tiles, from left to right, on the lines of the four signs.</summary>
+    [ShownIn("R05_Fireplace00_03")]
     public static readonly Code Desk00 = new(
         nameof(Desk00),
         [
@@ -93,6 +100,7 @@ static class QV00_Answers
     );
 
     /// <summary>The hands of the six little dials in the mantel clock, from left to right.</summary>
+    [ShownIn("R05_Clock00_02")]
     public static readonly Code MirrorDrawer00 = new(
         nameof(MirrorDrawer00),
         Symbols.Directions(Walnut),
@@ -108,6 +116,7 @@ static class QV00_Answers
     public static readonly int[] Jewelry00 = [3, 0, 4, 1, 2];
 
     /// <summary>How many of each kind of biscuit lie in the tin.</summary>
+    [ShownIn("R04_CookieCan00_01")]
     public static readonly Code KeyBox00 = Code.Number(nameof(KeyBox00), "41325");
 
     /// <summary>The five biscuits over the key box's dials.</summary>

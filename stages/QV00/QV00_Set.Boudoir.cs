@@ -12,7 +12,7 @@ public sealed partial class QV00_Set
         {
             Style = FurnitureStyle.Painted,
             Metal = Gilt,
-        };
+        }.Live("MirrorStand");
         var glass = new Mirror(new(500, 420, 280, 530), Gilt)
         {
             Shape = Mirror.Shapes.Arched,
@@ -64,8 +64,9 @@ public sealed partial class QV00_Set
         room.Repaint("Room06_MirrorDrawerSolved", "CheckMirrorDrawer00", DrawnSolved(face));
 
         var all = room.CloseUp("R06_FullMirror00_00", glass.Bounds.Union(stand.Bounds));
-        all.CloseUp("R06_Mirror04_01", glass);
         var front = all.CloseUp("R06_MirrorDrawer00_01", drawer).Framing(drawer.Inset(-40, -120));
+        // The top of the drawer shows under the glass, and opens from there; its button keeps clear of the back arrow.
+        all.CloseUp("R06_Mirror04_01", glass).Opens(front, stand.Bounds.Part(0, 0, .45f, .6f));
         var buttons = front
             .CloseUp("R06_MirrorDrawer00_02", panel)
             .Framing(face)

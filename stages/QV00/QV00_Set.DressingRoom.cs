@@ -12,7 +12,7 @@ public sealed partial class QV00_Set
         {
             Style = FurnitureStyle.Painted,
             Metal = Gilt,
-        };
+        }.Live("Dresser");
         var glass = new Mirror(new(210, 430, 300, 400), Gilt)
         {
             Shape = Mirror.Shapes.Arched,
@@ -26,13 +26,13 @@ public sealed partial class QV00_Set
             new CompactLid(),
             wood
         );
-        var lamp = new WallLamp(new(650, 330, 200, 340));
+        var lamp = new WallLamp(new(650, 330, 200, 340)).Live("OilLamp");
         var table = new Table(new(880, 960, 300, 260), Walnut) { Round = true, Cloth = Lilac.Tone(-.2f) };
         var tin = new LiddedBox(table.Top.OnTop(.5f, 190, 130), Months[2].Tone(-.2f))
         {
             Style = LiddedBox.Styles.Tin,
             Trim = Gilt,
-        };
+        }.Live("BiscuitTin");
         var tinPicture = new Figure("cookie").At(Rect.Around(tin.Front.Centre, tin.Front.Height * .8f));
         var shelf = new WallShelf(new(880, 560, 300, 44), wood) { Style = FurnitureStyle.Painted };
         var casket = RoomCasket(shelf.Top.OnTop(.5f, 170, 120), 2, Months[2].Tone(-.25f));
@@ -83,6 +83,7 @@ public sealed partial class QV00_Set
         var biscuits = new CountClue(new(0, 0, 500, 360), QV00_Answers.KeyBox00, QV00_Answers.Biscuits) { Tilt = 0 };
         shut.CloseUp("R04_CookieCan00_01", tin.Bounds).Showing(new OpenTin(Shot.Sheet, tin.Colour, biscuits));
         AddCasket(room, "R04", 2, casket, null);
+        Neighbours("R04_DresserAll00_00", "R04_OilLamp00_00");
     }
 
     /// <summary>

@@ -22,8 +22,8 @@ public sealed partial class QV00_Set
         {
             Style = LiddedBox.Styles.Chest,
             Trim = Gilt,
-        };
-        var seal = Pup.StandingIn(chest.Lid.OnTop(.52f, 340, 204).Move(0, 78));
+        }.Live("KeyChest");
+        var seal = Pup.StandingIn(chest.Lid.OnTop(.52f, 340, 204).Move(0, 78)).Live("Seal");
         var face = new DialFace(chest.Lid.Part(.2f, .12f, .6f, .76f), QV00_Answers.KeyBox00)
         {
             Style = LockStyle.Brass,
@@ -36,7 +36,7 @@ public sealed partial class QV00_Set
             Style = LiddedBox.Styles.Lacquer,
             HasKeyhole = true,
             Trim = Gilt,
-        };
+        }.Live("JewelBox");
 
         var wall = Room(
                 "Room01",
@@ -64,6 +64,15 @@ public sealed partial class QV00_Set
         wall.CloseUp("R01_Sampler00_00", sampler).Framing(sampler.Bounds.Inset(-30));
         AddKeyChest(wall, chest, seal, face);
         AddJewelBox(wall, jewelBox);
+        Neighbours("R01_FebruaryDoor00_00", "R01_MarchDoor00_00", "R01_KeyBox00_00");
+        Neighbours(
+            "R01_MarchDoor00_00",
+            "R01_FebruaryDoor00_00",
+            "R01_AprilDoor00_00",
+            "R01_KeyBox00_00",
+            "R01_JewelBox00_00"
+        );
+        Neighbours("R01_AprilDoor00_00", "R01_MarchDoor00_00", "R01_JewelBox00_00");
     }
 
     static void AddKeyChest(View wall, LiddedBox chest, Placed seal, DialFace face)

@@ -16,18 +16,20 @@ public sealed partial class QV00_Set
             Metal = Gilt,
             Style = DoorStyle.Panelled,
             Handle = DoorHandle.Lever,
-        };
+        }.Live("ExitDoor");
         var left = new Table(new(40, 1250, 440, 200), Walnut) { Style = FurnitureStyle.Classic };
         var right = new Table(new(800, 1250, 440, 200), Walnut) { Style = FurnitureStyle.Classic };
         var mirrorBox = new LiddedBox(left.Top.OnTop(.24f, 170, 150), Walnut.Tone(.15f))
         {
             Style = LiddedBox.Styles.Chest,
             Trim = Gilt,
-        };
-        var casket = new JewelCasket(left.Top.OnTop(.72f, 250, 170), Velvet) { Sockets = 5 };
+        }.Live("MirrorBox");
+        var casket = new JewelCasket(left.Top.OnTop(.72f, 250, 170), Velvet) { Sockets = 5 }.Live("HallCasket");
         var glass = MirrorLid(mirrorBox);
         var holes = PlateSockets(mirrorBox);
-        var cardBox = new LiddedBox(right.Top.OnTop(.34f, 200, 150), Months[0].Tone(-.25f)) { Trim = Gilt };
+        var cardBox = new LiddedBox(right.Top.OnTop(.34f, 200, 150), Months[0].Tone(-.25f)) { Trim = Gilt }.Live(
+            "CardBox"
+        );
         var cardSlot = new CardSlot(cardBox.Front.Part(.2f, .08f, .6f, .14f), false);
         var chocolate = Chocolate.At(Rect.Around(cardBox.Lid.At(.5f, .1f), 110, 70), -8);
         var vase = new PosyVase(Ivory, Months[0], Months[4], Gilt).StandingIn(right.Top.OnTop(.78f, 120, 180));
@@ -77,6 +79,17 @@ public sealed partial class QV00_Set
         AddMirrorBox(wall, mirrorBox, glass, holes);
         AddHallCasket(wall, casket);
         AddStills(wall, casket);
+        Neighbours(
+            "R00_Door00_00",
+            "R00_JanuaryDoor00_00",
+            "R00_MayDoor00_00",
+            "R00_TiaraBox00_00",
+            "R00_CardBox00_00"
+        );
+        Neighbours("R00_JanuaryDoor00_00", "R00_Door00_00", "R00_MirrorBox00_00", "R00_TiaraBox00_00");
+        Neighbours("R00_MayDoor00_00", "R00_Door00_00", "R00_CardBox00_00");
+        Neighbours("R00_TiaraBox00_00", "R00_MirrorBox00_00");
+        Neighbours("R00_MirrorBox00_00", "R00_TiaraBox00_00");
     }
 
     void AddStills(View wall, JewelCasket casket)

@@ -27,10 +27,10 @@ public sealed partial class QV00_Set
             Style = FurnitureStyle.Classic,
             Metal = Gilt,
             HasKeyhole = true,
-        };
+        }.Live("BureauCupboard");
         var keyhole = new Escutcheon(Gilt).At(Rect.Around(cupboard.Inside.Centre, 70, 100));
         var top = new Block(new(100, 790, 500, 34), wood.Tone(-.15f), .3f);
-        var diary = new Diary(new(140, 698, 230, 94), QV00_Answers.Book00.Text);
+        var diary = new Diary(new(140, 698, 230, 94), QV00_Answers.Book00.Text).Live("Diary");
         var glass = new Mirror(new(400, 520, 170, 270), Gilt)
         {
             Shape = Mirror.Shapes.Oval,
@@ -38,16 +38,16 @@ public sealed partial class QV00_Set
             Reflection = new MirrorScene(Rose),
         };
         var sofa = new Sofa(new(690, 880, 480, 300), Months[0].Tone(.1f), 2) { Wood = Walnut };
-        var cushion = new Cushion(Rect.Around(sofa.Seat.At(.3f, .1f), 170), Ivory) { Tassels = Gilt };
+        var cushion = new Cushion(Rect.Around(sofa.Seat.At(.3f, .1f), 170), Ivory) { Tassels = Gilt }.Live("Cushion");
         var embroidery = new FlowerEmbroidery(
             cushion.Face,
             QV00_Answers.BureauDrawer00,
             [.. QV00_Answers.Flowers.Select(flower => flower.Look)],
             QV00_Answers.FlowerColours
         );
-        var balloon = new Balloon(BalloonYellow, BalloonCoin).At(new(1040, 330, 110, 242));
+        var balloon = new Balloon(BalloonYellow, BalloonCoin).At(new(1040, 330, 110, 242)).Live("Balloon");
         var shelf = new WallShelf(new(600, 560, 400, 50), wood) { Style = FurnitureStyle.Classic };
-        var pig = new PiggyBank(shelf.Top.OnTop(.28f, 160, 150));
+        var pig = new PiggyBank(shelf.Top.OnTop(.28f, 160, 150)).Live("PiggyBank");
         var casket = RoomCasket(shelf.Top.OnTop(.74f, 170, 120), 0, Months[0].Tone(-.2f));
 
         var room = Room(
@@ -98,6 +98,12 @@ public sealed partial class QV00_Set
         AddBalloon(room, balloon, burst);
         AddPiggyBank(room, pig);
         AddCasket(room, "R02", 0, casket, "Item_ExtraItem_01");
+        Neighbours("R02_BureauAll00_00", "R02_Pig00_00");
+        Neighbours("R02_TiaraBox00_00", "R02_Pig00_00", "R02_Balloon00_00");
+        Neighbours("R02_BureauDrawer00_01", "R02_Book00_02");
+        // The diary's own close-up shows the drawer under it; once kissed, it is framed on the dials, the drawer's edge
+        // under the back arrow.
+        this["R02_Book00_02"].Beside(this["R02_BureauDrawer00_01"]);
     }
 
     static void AddBureau(

@@ -10,11 +10,11 @@ public sealed partial class QV00_Set
         var fireplace = new Fireplace(new(440, 640, 440, 480), new Stonework(Ivory.Tone(-.1f), StoneStyle.Ashlar))
         {
             Fire = FireState.Laid,
-        };
+        }.Live("Fireplace");
         var hearth = fireplace.Inside;
         var dials = new HandsClue(new(0, 0, 300, 56), QV00_Answers.MirrorDrawer00);
         var clock = new MantelClock(fireplace.Top.OnTop(.5f, 330, 260), dials);
-        var desk = new Table(new(100, 880, 300, 300), Walnut) { Desk = true };
+        var desk = new Table(new(100, 880, 300, 300), Walnut) { Desk = true }.Live("Desk");
         var panel = desk.Bounds.Part(.12f, .22f, .76f, .16f);
         var glass = new Mirror(new(940, 420, 200, 280), Gilt)
         {

@@ -14,9 +14,13 @@ public sealed partial class QV00_Set
             Metal = Gilt,
             Double = true,
             Shelves = 3,
-        };
+        }.Live("SweetCabinet");
         var table = new Table(new(600, 980, 460, 260), Walnut) { Cloth = Ivory };
-        var tin = new LiddedBox(table.Top.OnTop(.3f, 240, 170), Velvet) { Style = LiddedBox.Styles.Tin, Trim = Gilt };
+        var tin = new LiddedBox(table.Top.OnTop(.3f, 240, 170), Velvet)
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = Gilt,
+        }.Live("ChocolateTin");
         var front = Rect.Around(tin.Front.Centre, tin.Front.Width * .9f, tin.Front.Height * .9f);
         var route = new RouteClue(front, QV00_Answers.Device, DeviceFace(new(0, 0, 200, 150)).Keys);
         var cakes = new Figure("birthday-cake").StandingIn(table.Top.OnTop(.74f, 150, 150));
