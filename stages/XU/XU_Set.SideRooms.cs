@@ -16,7 +16,11 @@ public sealed partial class XU_Set
         var bath = new ClawfootBath(new(100, 800, 600, 360));
         var driver = Rect.Around(bath.Rim.At(.4f, .5f), 110);
         var basin = new Basin(new(820, 640, 330, 460), Wool) { Tap = Basin.Taps.Pair, Metal = Brass };
-        basin = basin with { Vanity = basin.VanityOf(Spruce) };
+        // The cupboard under the basin never opens.
+        basin = basin with
+        {
+            Vanity = basin.VanityOf(Spruce) with { Fixed = true },
+        };
         var mirror = new Mirror(new(860, 260, 250, 330), Larch)
         {
             Shape = Mirror.Shapes.Arched,
@@ -258,7 +262,8 @@ public sealed partial class XU_Set
                 Tilt = 8,
             },
         };
-        var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
+        // The bedside cupboard never opens.
+        var chest = new Cabinet(new(880, 880, 300, 240), Honey) { Style = FurnitureStyle.Rustic, Fixed = true };
         var window = new RoomWindow(new(40, 540, 200, 230), Larch)
         {
             Style = WindowStyle.Cross,

@@ -12,7 +12,8 @@ public sealed partial class XU_Set
             Style = Painting.Styles.Blackboard,
             Subject = new NumeralClue(new(0, 0, 320, 120), XU_Answers.WindNum, NumeralStyle.Tally) { Ink = Chalk },
         };
-        var dresser = new Cabinet(new(110, 860, 330, 240), Spruce) { Style = FurnitureStyle.Rustic, Double = true };
+        // The windmill's stand never opens.
+        var dresser = new Cabinet(new(110, 860, 330, 240), Spruce) { Style = FurnitureStyle.Rustic, Fixed = true };
         var mill = new ModelWindmill(new(140, 480, 270, 390));
         mill = (mill with { Bounds = mill.Bounds with { Y = dresser.Bounds.Top - mill.Bounds.Height + 6 } }).Live(
             "Windmill"
