@@ -6,7 +6,7 @@ public sealed partial class XU_Set
 {
     void AddHearthWall()
     {
-        var door = InnerDoor(new(100, 450, 270, 650), BathroomTag.Tone(-.25f), BathroomSeen);
+        var door = InnerDoor(new(100, 450, 270, 650), BathroomTag.Tone(-.25f), BathroomSeen).Live("BathroomDoor");
         var recipe = new PinnedCard(
             new(400, 420, 130, 190),
             Gear.Knob,
@@ -18,7 +18,7 @@ public sealed partial class XU_Set
             Wood = Larch,
             Breast = new Stonework(ChimneyStone, StoneStyle.Rubble),
         };
-        hearth = hearth with { Contents = [new FireGrate(hearth.Inside)] };
+        hearth = (hearth with { Contents = [new FireGrate(hearth.Inside)] }).Live("Hearth");
         var ice = Gear.IceBlock.At(Rect.Around(new(hearth.Inside.Right + 40, hearth.Bounds.Bottom - 60), 120));
         var board = Biscuits;
         var tv = new Television(new(1000, 780, 190, 320), false);
@@ -59,13 +59,13 @@ public sealed partial class XU_Set
     }
 
     /// <summary>The board of biscuits above the mantel, whose eight tiles the rug by the sofa maps.</summary>
-    static readonly CookieBoard Biscuits = new(new(660, 400, 220, 200));
+    static readonly CookieBoard Biscuits = new CookieBoard(new(660, 400, 220, 200)).Live("BiscuitBoard");
 
     /// <summary>What the open bathroom door shows: its white tiles and the end of the bath.</summary>
     static Prop BathroomSeen => new Tiling(Snow, TileStyle.Subway).Over(new(0, 0, 400, 700));
 
     /// <summary>A side room's door: the keyhole that takes its key, the key turning, and the door open onto the room.</summary>
-    static void AddInnerDoor(View wall, Door door, string name, string key, string flag, string doorway, string room)
+    static View AddInnerDoor(View wall, Door door, string name, string key, string flag, string doorway, string room)
     {
         var shut = wall.CloseUp($"{name}_00", door).Button($"Btn_{name}_01", door.Opening);
         var keyLook = new Key(Brass) { Tag = door.Colour.Tone(.25f), Bow = Key.Bows.Round };
@@ -79,6 +79,7 @@ public sealed partial class XU_Set
             .Framing(door.Keyhole.Grow(90));
         shut.Variant($"{name}_01", flag, door with { Open = true }).Doorway(doorway, door.Opening, room);
         _ = key;
+        return shut;
     }
 
     static string MovieOf(string door) => door.Split('_')[1].Replace("Door00", "");

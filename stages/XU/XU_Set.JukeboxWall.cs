@@ -13,7 +13,7 @@ public sealed partial class XU_Set
             Trim = Larch,
             Metal = Brass,
             Beyond = Outside,
-        };
+        }.Live("ExitDoor");
         var skis = new SkiRack(new(470, 210, 300, 380));
         var sign = new Painting(new(480, 600, 280, 120), Larch)
         {
@@ -26,9 +26,13 @@ public sealed partial class XU_Set
         {
             Style = LiddedBox.Styles.Chest,
             Trim = Iron,
-        };
+        }.Live("Crate");
         Prop[] screws = [.. Screws(crate).Select(place => new Screw(Iron).At(place))];
-        var jukebox = new Jukebox(new(850, 600, 330, 500), Cranberry) { Bare = true, Lights = [Mustard, Cranberry] };
+        var jukebox = new Jukebox(new(850, 600, 330, 500), Cranberry)
+        {
+            Bare = true,
+            Lights = [Mustard, Cranberry],
+        }.Live("Jukebox");
         var memo = new PinnedCard(
             new(880, 300, 200, 250),
             new Jukebox(new(0, 0, 320, 500), Cranberry) { Bare = true },
@@ -59,9 +63,13 @@ public sealed partial class XU_Set
         );
 
         AddExit(wall, door);
-        wall.CloseUp("R00_Ski00_00", skis.Bounds.Union(sign));
+        var skiView = wall.CloseUp("R00_Ski00_00", skis.Bounds.Union(sign));
         wall.CloseUp("R00_Memo00_00", memo);
-        AddCrate(wall, crate, screws);
+        // The crate's lid shows below the sign: a tap on it, either side of the way back, goes to the crate.
+        var crateView = AddCrate(wall, crate, screws);
+        skiView
+            .Opens(crateView, crate.Bounds.Part(0, 0, .33f, 1))
+            .Opens(crateView, crate.Bounds.Part(.68f, 0, .32f, 1));
         AddJukebox(wall, jukebox);
         AddTitleAndEnding(wall, door, jukebox, crate, screws);
     }
@@ -89,13 +97,14 @@ public sealed partial class XU_Set
         shut.Variant("R00_Door00_01", when: null, door with { Open = true }).Framing(door);
     }
 
-    static void AddCrate(View wall, LiddedBox crate, Prop[] screws)
+    static View AddCrate(View wall, LiddedBox crate, Prop[] screws)
     {
         var shut = wall.CloseUp("R00_Box00_00", crate).Button("Btn_R00_Box00_01", crate);
         Prop[] loose = [.. screws.Select(screw => screw.Becomes(new Screw(Iron) { Removed = true }.At(screw.Bounds)))];
         shut.Variant("R00_Box00_01", "isDriver", [crate with { Open = true }, .. loose])
             .PickUp("Item_Battery_00", Rect.Around(crate.Inside.At(.32f, .6f), 80), -30)
             .PickUp("Item_Orange00_00", Rect.Around(crate.Inside.At(.7f, .55f), 80));
+        return shut;
     }
 
     static void AddJukebox(View wall, Jukebox jukebox)

@@ -16,7 +16,11 @@ public sealed partial class XU_Set
         var bath = new ClawfootBath(new(100, 800, 600, 360));
         var driver = Rect.Around(bath.Rim.At(.4f, .5f), 110);
         var basin = new Basin(new(820, 640, 330, 460), Wool) { Tap = Basin.Taps.Pair, Metal = Brass };
-        basin = basin with { Vanity = basin.VanityOf(Spruce) };
+        // The cupboard under the basin never opens.
+        basin = basin with
+        {
+            Vanity = basin.VanityOf(Spruce) with { Fixed = true },
+        };
         var mirror = new Mirror(new(860, 260, 250, 330), Larch)
         {
             Shape = Mirror.Shapes.Arched,
@@ -37,7 +41,7 @@ public sealed partial class XU_Set
                 basin,
                 mirror,
                 // The bottle is clear and dry, so that the knob inside it shows whole, wider than the neck.
-                new ClearBottle(Rect.Around(bottlePlace.Centre, 80, 150)),
+                new ClearBottle(Rect.Around(bottlePlace.Centre, 80, 150)).Live("Bottle"),
                 new SoapDish(SoapDishOn(window)),
                 new Sconce(new(1140, 300, 70, 110), Brass),
                 new WallShelf(new(520, 420, 200, 40), Larch) { Style = FurnitureStyle.Rustic },
@@ -83,7 +87,11 @@ public sealed partial class XU_Set
 
     void AddKitchen()
     {
-        var cabinet = new Cabinet(new(100, 760, 330, 340), Cranberry) { Style = FurnitureStyle.Rustic, Double = true };
+        var cabinet = new Cabinet(new(100, 760, 330, 340), Cranberry)
+        {
+            Style = FurnitureStyle.Rustic,
+            Double = true,
+        }.Live("Cabinet");
         var board = new Slab(cabinet.Top.OnTop(.5f, 220, 30), Honey, 6);
         var cheese = new CheeseWedge(board.Bounds.Part(.15f, -2.6f, .7f, 2.7f));
         var switches = CabinetFace(cabinet);
@@ -92,11 +100,12 @@ public sealed partial class XU_Set
             Gear.CheeseSlice(true),
             new PlanClue(new(0, 0, 300, 200), XU_Answers.Cabinet, switches.Keys)
         );
-        var oven = new Stove(new(500, 760, 320, 340), Iron);
-        var pot = new StewPot(oven.Top.OnTop(.5f, 200, 140));
+        var oven = new Stove(new(500, 760, 320, 340), Iron).Live("Oven");
+        var pot = new StewPot(oven.Top.OnTop(.5f, 200, 140)).Live("Pot");
         var window = new RoomWindow(new(880, 330, 300, 300), Larch) { Style = WindowStyle.Grid, Outside = Outside };
         var dresser = new ShelfUnit(new(900, 700, 260, 400), Spruce, 1, 3) { Style = FurnitureStyle.Rustic };
         var knobs = new[] { Rect.Around(oven.Bounds.At(.3f, .14f), 70), Rect.Around(oven.Bounds.At(.7f, .14f), 70) };
+        var spindle = new BareSpindle(knobs[1]).Live("Spindle");
 
         var room = Room(
                 "Room05",
@@ -114,7 +123,7 @@ public sealed partial class XU_Set
                 label,
                 oven,
                 Gear.Knob.At(knobs[0]),
-                new BareSpindle(knobs[1]),
+                spindle,
                 pot,
                 new PendantLamp(new(600, 170, 130, 220), Mustard),
                 new WallShelf(new(460, 470, 380, 40), Larch) { Style = FurnitureStyle.Rustic },
@@ -127,8 +136,13 @@ public sealed partial class XU_Set
             .BackTo("Room02");
 
         AddCabinet(room, cabinet, switches, cheese, label);
-        AddOven(room, oven, knobs);
-        AddPot(room, pot);
+        var ovenViews = AddOven(room, oven, knobs, spindle);
+        var potViews = AddPot(room, pot);
+        // The pot stands on the stove, so each of their close-ups shows the other at its edge.
+        foreach (var view in ovenViews)
+            view.Beside(potViews[0]);
+        foreach (var view in potViews)
+            view.Beside(ovenViews[0]);
     }
 
     /// <summary>Six switches on the cabinet's doors, marked with slices of cheese, whole or holed.</summary>
@@ -148,7 +162,7 @@ public sealed partial class XU_Set
             .PickUp("Item_Dish_00", Gear.Plate(false).At(Rect.Around(cabinet.Inside.Centre, 130, 90)));
     }
 
-    static void AddOven(View room, Stove oven, Rect[] knobs)
+    static View[] AddOven(View room, Stove oven, Rect[] knobs, Prop spindle)
     {
         var face = new KnobFace(Rect.Around(oven.Bounds.At(.5f, .14f), 260, 90), XU_Answers.Oven)
         {
@@ -158,15 +172,32 @@ public sealed partial class XU_Set
             HasEnter = false,
         };
         var cold = room.CloseUp("R05_Oven00_00", oven).Button("Btn_R05_Oven00_01", knobs[1].Grow(30));
-        cold.Variant("R05_Oven00_01", "isOvenOn", new Nothing(knobs[1])).Lock(face, "Btn_R05_Knob").Framing(face);
-        cold.Variant("R05_Oven00_02", "isOkOven", oven with { Open = true, Lit = true }, face with { IsSolved = true })
+        // The knob that goes on the spindle replaces it, so that the pot's close-ups, which see the spindle at their
+        // edge, show the knob there too.
+        var fitted = spindle.Becomes(Gear.Knob.At(knobs[1]));
+        cold.Variant("R05_Oven00_01", "isOvenOn", fitted).Lock(face, "Btn_R05_Knob").Framing(face);
+        cold.Variant(
+                "R05_Oven00_02",
+                "isOkOven",
+                oven with
+                {
+                    Open = true,
+                    Lit = true,
+                },
+                fitted,
+                face with
+                {
+                    IsSolved = true,
+                }
+            )
             .PickUp("Item_Cookie_00", Gear.Cookie.At(Rect.Around(oven.Inside.Centre, 100)));
+        return [cold, .. cold.Variants];
     }
 
-    static void AddPot(View room, StewPot pot)
+    static View[] AddPot(View room, StewPot pot)
     {
         var first = room.CloseUp("R05_Pot00_00", pot.Bounds.Union(pot.Hook).Grow(60));
-        first
+        var hook = first
             .CloseUp("R05_Pot00_01", pot.Bounds.Union(pot.Hook).Grow(10))
             .Button("Btn_R05_Pot00_02", pot.Hook.Grow(40));
         var ladled = first
@@ -191,12 +222,17 @@ public sealed partial class XU_Set
             new SteamWisps().At(Rect.Around(pot.Bounds.At(1.25f, .6f), 100))
         );
         first.Variant("R05_Pot00_03", "isSetDish", pot with { HasLadle = true, Served = true });
+        return [first, .. first.Variants, hook];
     }
 
     void AddBedroom()
     {
         var bed = new Bed(new(120, 820, 700, 360), Spruce) { Wood = Larch, Style = FurnitureStyle.Rustic };
-        var painting = new Painting(new(280, 360, 360, 260), Brass) { Style = Painting.Styles.Gilt, Scenery = Outside };
+        var painting = new Painting(new(280, 360, 360, 260), Brass)
+        {
+            Style = Painting.Styles.Gilt,
+            Scenery = Outside,
+        }.Live("Painting");
         var shelfA = new WallShelf(new(860, 430, 340, 50), Larch) { Style = FurnitureStyle.Rustic };
         var shelfB = new WallShelf(new(880, 740, 300, 50), Larch) { Style = FurnitureStyle.Rustic };
         var boots = new RowClue(
@@ -226,7 +262,8 @@ public sealed partial class XU_Set
                 Tilt = 8,
             },
         };
-        var chest = new ChestOfDrawers(new(880, 880, 300, 240), Honey, 2, 2) { Style = FurnitureStyle.Rustic };
+        // The bedside cupboard never opens.
+        var chest = new Cabinet(new(880, 880, 300, 240), Honey) { Style = FurnitureStyle.Rustic, Fixed = true };
         var window = new RoomWindow(new(40, 540, 200, 230), Larch)
         {
             Style = WindowStyle.Cross,

@@ -6,8 +6,8 @@ public sealed partial class XU_Set
 {
     void AddSofaWall()
     {
-        var door = InnerDoor(new(100, 450, 270, 650), BedroomTag.Tone(-.1f), BedroomSeen);
-        var fan = new CeilingFan(new(560, 200, 360, 150));
+        var door = InnerDoor(new(100, 450, 270, 650), BedroomTag.Tone(-.1f), BedroomSeen).Live("BedroomDoor");
+        var fan = new CeilingFan(new(560, 200, 360, 150)).Live("Fan");
         var sofa = new Sofa(new(420, 800, 560, 330), Cranberry, 2) { Style = FurnitureStyle.Rustic, Wood = Larch };
         var window = new RoomWindow(new(480, 380, 440, 330), Larch)
         {
@@ -26,7 +26,7 @@ public sealed partial class XU_Set
             NeckColour = Cranberry,
         };
         var dogPlace = new Rect(1000, 1090, 200, 190);
-        var sitting = dog.StandingIn(dogPlace);
+        var sitting = dog.StandingIn(dogPlace).Live("Dog");
         var wanting = new ThoughtBubble(Gear.Orange).At(Rect.Around(dogPlace.At(.1f, -.25f), 120));
 
         var wall = Room(
@@ -46,7 +46,7 @@ public sealed partial class XU_Set
             LitBy(fan.Hub.Centre)
         );
 
-        AddInnerDoor(
+        var doorView = AddInnerDoor(
             wall,
             door,
             "R03_BedroomDoor00",
@@ -57,7 +57,9 @@ public sealed partial class XU_Set
         );
         var sofaView = wall.CloseUp("R03_Sofa00_00", sofa).PickUp("Item_Poker_00", Gear.Poker.At(poker, 60));
         // The rug's close-up shows the dog whole at its edge, and an orange given to it there is taken as on the wall.
-        var rugView = wall.CloseUp("R03_Carpet00_00", rug).Button("Btn_Get_DogCoin", dogPlace.Grow(10));
+        var rugView = wall.CloseUp("R03_Carpet00_00", rug)
+            .Button("Btn_Get_DogCoin", dogPlace.Grow(10))
+            .Beside(doorView);
         var fanView = AddFan(wall, fan, sofa);
         var fed = AddDog(wall, dog, sitting, dogPlace, wanting);
         // The close-ups that see the dog at their edge show it fed too, its bubble gone.

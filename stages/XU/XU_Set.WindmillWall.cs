@@ -12,13 +12,18 @@ public sealed partial class XU_Set
             Style = Painting.Styles.Blackboard,
             Subject = new NumeralClue(new(0, 0, 320, 120), XU_Answers.WindNum, NumeralStyle.Tally) { Ink = Chalk },
         };
-        var dresser = new Cabinet(new(110, 860, 330, 240), Spruce) { Style = FurnitureStyle.Rustic, Double = true };
+        // The windmill's stand never opens.
+        var dresser = new Cabinet(new(110, 860, 330, 240), Spruce) { Style = FurnitureStyle.Rustic, Fixed = true };
         var mill = new ModelWindmill(new(140, 480, 270, 390));
-        mill = mill with { Bounds = mill.Bounds with { Y = dresser.Bounds.Top - mill.Bounds.Height + 6 } };
-        var table = new Table(new(470, 870, 380, 290), Honey) { Style = FurnitureStyle.Rustic, Cloth = Cranberry };
+        mill = (mill with { Bounds = mill.Bounds with { Y = dresser.Bounds.Top - mill.Bounds.Height + 6 } }).Live(
+            "Windmill"
+        );
+        var table = new Table(new(470, 870, 380, 290), Honey) { Style = FurnitureStyle.Rustic, Cloth = Cranberry }.Live(
+            "Table"
+        );
         var outline = new PlateOutline(Rect.Around(table.Top.At(.5f, .5f), 150, 50));
         var drawer = Rect.Around(table.Bounds.At(.5f, .44f), 240, 52);
-        var door = InnerDoor(new(900, 450, 270, 650), KitchenTag.Tone(-.25f), KitchenSeen);
+        var door = InnerDoor(new(900, 450, 270, 650), KitchenTag.Tone(-.25f), KitchenSeen).Live("KitchenDoor");
         var lamp = new Sconce(new(300, 300, 80, 120), Brass);
 
         var wall = Room(
@@ -40,7 +45,7 @@ public sealed partial class XU_Set
         );
 
         wall.CloseUp("R02_Darts00_00", darts.Bounds.Union(score));
-        AddInnerDoor(
+        var doorView = AddInnerDoor(
             wall,
             door,
             "R02_KitchenDoor00",
@@ -50,7 +55,10 @@ public sealed partial class XU_Set
             "Room05"
         );
         AddWindmill(wall, mill, dresser);
-        AddTable(wall, table, outline, drawer);
+        var tableView = AddTable(wall, table, outline, drawer);
+        // The door's close-up shows the end of the table at its edge, shut or open.
+        foreach (var view in doorView.Variants.Prepend(doorView))
+            view.Beside(tableView);
     }
 
     static Prop KitchenSeen =>
@@ -87,7 +95,7 @@ public sealed partial class XU_Set
         _ = stand;
     }
 
-    static void AddTable(View wall, Table table, Prop outline, Rect drawer)
+    static View AddTable(View wall, Table table, Prop outline, Rect drawer)
     {
         var face = Dials(drawer, XU_Answers.TableNum, Larch) with
         {
@@ -98,5 +106,6 @@ public sealed partial class XU_Set
         bare.Variant("R02_Table00_01", "isSetDish01", plate).Lock(face, "Btn_TableNum").Framing(face);
         bare.Variant("R02_Table00_02", "checkTableNum", plate, face with { IsSolved = true })
             .PickUp("Item_LastKey_00", Rect.Around(new(outline.Bounds.Right + 60, outline.Bounds.MidY), 90), -20);
+        return bare;
     }
 }

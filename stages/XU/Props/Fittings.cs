@@ -59,7 +59,10 @@ sealed record SkiRack(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>An old television on its low cabinet, its screen grey until the fire lights it with a glow.</summary>
+/// <summary>
+/// An old television on its low stand, its screen grey until the fire lights it with a glow. The stand never opens,
+/// and so is one plain block.
+/// </summary>
 sealed record Television(Rect Bounds, bool Glowing) : Prop(Bounds)
 {
     public Rect Screen => Bounds.Part(.12f, .1f, .62f, .42f);
@@ -76,11 +79,7 @@ sealed record Television(Rect Bounds, bool Glowing) : Prop(Bounds)
         );
         foreach (var i in new[] { 0, 1 })
             b.Knob(new(set.Left + set.Width * .87f, set.Top + set.Height * (.3f + i * .3f)), set.Width * .05f, Brass);
-        var stand = Bounds.Part(.04f, .62f, .92f, .38f);
-        b.Slab(stand, Larch, 6);
-        b.Stroke($"M{stand.MidX} {stand.Top + 10}V{stand.Bottom - 10}", Larch.Tone(-.3f), 3);
-        b.Knob(new(stand.MidX - 18, stand.MidY), 6, Brass);
-        b.Knob(new(stand.MidX + 18, stand.MidY), 6, Brass);
+        b.Slab(Bounds.Part(.04f, .62f, .92f, .38f), Larch, 6);
     }
 }
 
