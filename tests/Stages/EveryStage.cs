@@ -36,4 +36,12 @@ public abstract class EveryStage(Check check)
     public sealed class HasASoundAlbumAndPictureHints() : EveryStage(Check.Camera);
 
     public sealed class HasAllItsAssets() : EveryStage(Check.Assets);
+
+    public sealed class NamesTheCluesOfItsLocks() : EveryStage(Check.Clues);
+
+    public sealed class IsLiveWhereverItIsDrawn() : EveryStage(Check.Live);
+
+    public sealed class PlaysItsShowsRoundAfterRound() : EveryStage(Check.Shows);
+
+    public sealed class LaysOutItsSetWithoutDrawing() : EveryStage(Check.SetFiles);
 }
