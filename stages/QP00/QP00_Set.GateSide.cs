@@ -85,9 +85,12 @@ public sealed partial class QP00_Set
         AddCooler(right, cooler, tape, coolerFace);
         AddClearingStills(clearing, gate, cooler, tape, coolerFace, targetPlate, mill);
 
-        // The target's plate shows beside the gate and at the edge of the right half, and the mill beside the mugs:
+        // The target's plate shows beside the gate and at the edge of the right half, the gate beside the target and
+        // under the garland, and the mill beside the mugs:
         // each leads to its own close-up from there.
         Beside("R00_Door00_01", "R00_Target00_01");
+        Beside("R00_Target00_01", "R00_Door00_01");
+        Beside("R00_Garland00_01", "R00_Door00_01");
         Beside(right.Name, "R00_Target00_01");
         Beside("R00_Cup00_01", "R00_CoffeeMill00_01");
         Beside("R00_Cup00_02", "R00_CoffeeMill00_01");
@@ -252,7 +255,8 @@ public sealed partial class QP00_Set
         var whole = half.CloseUp("R00_CoffeeMill00_01", mill.Bounds.Inset(-80, -90));
         var near = whole
             .CloseUp("R00_CoffeeMill00_02", mill.Bounds.Inset(-20, -40))
-            .Button("Btn_R00_CoffeeMill00_03", mill.Hopper.Grow(20));
+            // Beans go in by a tap anywhere on the mill, not only on its hopper.
+            .Button("Btn_R00_CoffeeMill00_03", mill.Bounds.Inset(-24, 0).Union(mill.Hopper.Grow(20)));
         near.Frame(
                 "Movie_CoffeeMill00_00",
                 crank.Gone(),
