@@ -19,11 +19,13 @@ public sealed partial class QP00_Set
             new PaperNote(new(350, 640, 220, 110)),
             new RowClue(new(366, 662, 188, 66), QP00_Answers.Box00) { Arrowed = true }
         );
-        var pit = new FirePit(new(560, 1090, 320, 230));
+        var pit = new FirePit(new(560, 1090, 320, 230)).Live("FirePit");
         var knife = new LyingThing(new Knife().At(Rect.Around(pit.Bounds.At(.92f, .86f), 130), 12));
         var tent = new Tent(new(900, 560, 360, 540)) { Beyond = TentLook };
         var tentPlate = new Slab(tent.LockPlace, CanvasShade.Tone(-.3f), 10, 2);
-        var tentKeyhole = new Escutcheon(Palette.Brass).At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40));
+        var tentKeyhole = new Escutcheon(Palette.Brass)
+            .At(Rect.Around(tent.LockPlace.At(.5f, 1.05f), 40))
+            .Live("TentKeyhole");
         var sockets = Enumerable.Range(0, 4).Select(drawer => EmptySocket(shelf, drawer)).ToArray();
         var tags = TagPlates(kitchenDoor, pantryDoor, tent).ToArray();
         // The doors' number plates are fixed to their leaves and swing open with them.
@@ -31,7 +33,8 @@ public sealed partial class QP00_Set
         {
             Fittings = [tags[0]],
         };
-        pantryDoor = pantryDoor with { Fittings = [tags[1]] };
+        pantryDoor = (pantryDoor with { Fittings = [tags[1]] }).Live("PantryDoor");
+        kitchenDoor = kitchenDoor.Live("KitchenDoor");
         var bench = new LogBench().At(new(130, 1170, 320, 128));
         var woodpile = new Woodpile().At(new(990, 1130, 240, 185));
 
@@ -90,6 +93,16 @@ public sealed partial class QP00_Set
         AddTentDoor(right, tent, [tentPlate, tentKeyhole, tags[2]]);
         AddFirePit(right, pit, knife);
 
+        // The chest, the tent's keyhole and the fire pit show at the edges of the views beside them, and the doors
+        // at the edges of the chest's and the tent's: each leads to its own close-up from there.
+        Beside("R01_Room03Door00_01", "R01_ShelfAll00_01", "R01_Room04Door00_01");
+        Beside("R01_Room03Door00_01", "R01_FirePit00_01", pit.Bounds);
+        Beside("R01_Room03Door00_02", "R01_Room04Door00_01");
+        Beside("R01_FirePit00_01", "R01_ShelfAll00_01");
+        Beside(left.Name, "R01_FirePit00_01", pit.Bounds);
+        Beside("R01_ShelfAll00_01", "R01_Room02Door00_01", "R01_Room03Door00_01");
+        Beside("R01_Room04Door00_01", "R01_Room03Door00_01");
+
         var lit = pit with { Lit = true };
         yard.Repaint("Room01_01", "Set_Item_Match00_00", lit);
         right.Repaint("R01_R01Wall01_01", "Set_Item_Match00_00", lit);
@@ -122,7 +135,7 @@ public sealed partial class QP00_Set
 
     /// <summary>The empty seat on each drawer, ringed in the colour of the knob that it takes.</summary>
     internal static Prop EmptySocket(ChestOfDrawers shelf, int drawer) =>
-        new KnobSocket(KnobColours[drawer]).At(KnobPlace(shelf, drawer));
+        new KnobSocket(KnobColours[drawer]).At(KnobPlace(shelf, drawer)).Live($"KnobSocket{drawer:00}");
 
     /// <summary>Where a drawer's knob goes: at its right, clear of the lock on its left.</summary>
     internal static Rect KnobPlace(ChestOfDrawers shelf, int drawer) =>

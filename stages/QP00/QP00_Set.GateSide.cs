@@ -15,14 +15,14 @@ public sealed partial class QP00_Set
             HasKeyhole = true,
             Trim = DarkLog,
             Beyond = Woods,
-        };
+        }.Live("Gate");
         var poles = new Group(
             new Block(new(96, 420, 30, 680), DarkLog, .03f),
             new Block(new(620, 420, 30, 680), DarkLog, .03f)
         );
         var garland = FlagsOf(new(110, 440, 520, 130), 0, 4);
         var target = new ArcheryTarget(new(470, 640, 200, 450));
-        var targetPlate = new CoverPlate(target.Plate, Tin.Tone(-.2f));
+        var targetPlate = new CoverPlate(target.Plate, Tin.Tone(-.2f)).Live("TargetPlate");
         // The arrows are painted on a white band across the target, so that they read against its rings.
         var band = target.Face.Part(.04f, .34f, .92f, .32f);
         var arrows = new Group(
@@ -31,9 +31,9 @@ public sealed partial class QP00_Set
         );
         var table = new Table(new(690, 880, 460, 250), Log) { Style = FurnitureStyle.Rustic };
         var mugRow = table.Top.OnTop(.3f, 250, 90);
-        var mill = new CoffeeMill(table.Top.OnTop(.8f, 120, 150));
+        var mill = new CoffeeMill(table.Top.OnTop(.8f, 120, 150)).Live("CoffeeMill");
         var crank = new CrankHandle(DarkLog).At(new CoffeeMill(table.Top.OnTop(.8f, 120, 150)).Crank, 20);
-        var cooler = new LiddedBox(new(1030, 1150, 210, 150), Ember) { Style = LiddedBox.Styles.Chest };
+        var cooler = new LiddedBox(new(1030, 1150, 210, 150), Ember) { Style = LiddedBox.Styles.Chest }.Live("Cooler");
         var tape = new Tape(cooler.Front.Part(.42f, -.35f, .16f, 1.1f));
         var coolerFace = new DialFace(cooler.Front.Scale(.82f), QP00_Answers.Box00)
         {
@@ -84,6 +84,16 @@ public sealed partial class QP00_Set
         AddMill(right, mill, crank);
         AddCooler(right, cooler, tape, coolerFace);
         AddClearingStills(clearing, gate, cooler, tape, coolerFace, targetPlate, mill);
+
+        // The target's plate shows beside the gate and at the edge of the right half, the gate beside the target and
+        // under the garland, and the mill beside the mugs:
+        // each leads to its own close-up from there.
+        Beside("R00_Door00_01", "R00_Target00_01");
+        Beside("R00_Target00_01", "R00_Door00_01");
+        Beside("R00_Garland00_01", "R00_Door00_01");
+        Beside(right.Name, "R00_Target00_01");
+        Beside("R00_Cup00_01", "R00_CoffeeMill00_01");
+        Beside("R00_Cup00_02", "R00_CoffeeMill00_01");
     }
 
     /// <summary>The cooler, strapped shut with tape that the knife cuts, and locked by the dials on its front.</summary>
@@ -245,7 +255,8 @@ public sealed partial class QP00_Set
         var whole = half.CloseUp("R00_CoffeeMill00_01", mill.Bounds.Inset(-80, -90));
         var near = whole
             .CloseUp("R00_CoffeeMill00_02", mill.Bounds.Inset(-20, -40))
-            .Button("Btn_R00_CoffeeMill00_03", mill.Hopper.Grow(20));
+            // Beans go in by a tap anywhere on the mill, not only on its hopper.
+            .Button("Btn_R00_CoffeeMill00_03", mill.Bounds.Inset(-24, 0).Union(mill.Hopper.Grow(20)));
         near.Frame(
                 "Movie_CoffeeMill00_00",
                 crank.Gone(),

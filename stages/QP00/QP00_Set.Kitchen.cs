@@ -24,12 +24,12 @@ public sealed partial class QP00_Set
     void AddKitchen()
     {
         var bench = new Table(new(70, 980, 300, 150), DarkLog) { Style = FurnitureStyle.Rustic };
-        var tinBox = new LiddedBox(bench.Top.OnTop(.5f, 210, 150), Tin) { Style = LiddedBox.Styles.Tin };
+        var tinBox = new LiddedBox(bench.Top.OnTop(.5f, 210, 150), Tin) { Style = LiddedBox.Styles.Tin }.Live("TinBox");
         var boxFace = new DialFace(tinBox.Front.Scale(.86f), QP00_Answers.Box01) { Style = LockStyle.Steel };
         var dog = new Dog(DogCoat.Golden) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Plaid };
         var dogPlace = new Rect(390, 1000, 240, 230);
-        var seated = dog.StandingIn(dogPlace);
-        var rug = new Rug(new(90, 1230, 520, 150), Plaid, Cream) { Style = RugStyle.Plain };
+        var seated = dog.StandingIn(dogPlace).Live("KitchenDog");
+        var rug = new Rug(new(90, 1230, 520, 150), Plaid, Cream) { Style = RugStyle.Plain }.Live("Rug");
         var rugSigns = new RowClue(rug.Bounds.Part(.12f, .2f, .76f, .6f), QP00_Answers.Shelf01)
         {
             Arrowed = true,
@@ -43,11 +43,11 @@ public sealed partial class QP00_Set
         var pegSocket = new Group(
             new RugTether().At(tether),
             new PegOutline(DarkLog.Tone(-.3f), Cream).At(pegPlace, 10)
-        );
+        ).Live("RugRing");
         var pegSpot = tether.Union(pegPlace).Grow(16);
         var fridge = Fridge;
         var counter = new Table(new(990, 900, 250, 230), Log) { Style = FurnitureStyle.Rustic };
-        var pot = new Percolator(Tin).StandingIn(counter.Top.OnTop(.5f, 170, 200));
+        var pot = new Percolator(Tin).StandingIn(counter.Top.OnTop(.5f, 170, 200)).Live("CoffeePot");
         var flap = counter.Bounds.Part(.1f, .22f, .8f, .34f);
         var brewSign = BrewSign(flap);
         var potFace = new DialFace(flap.Scale(.92f), QP00_Answers.CoffeePot00) { Style = LockStyle.Painted(Log) };
@@ -82,7 +82,7 @@ public sealed partial class QP00_Set
                 new DogBowl(Plaid).At(new(600, 1180, 90, 40)),
                 new ContactShadow(fridge.Bounds),
                 fridge,
-                new CoinSlot(coinSlot),
+                new CoinSlot(coinSlot).Live("FreezerSlot"),
                 lowerHandle,
                 new ContactShadow(counter.Bounds),
                 counter,
@@ -104,6 +104,12 @@ public sealed partial class QP00_Set
 
         AddBrewing(kitchen, right, pot);
         right.PickUp("Item_ExtraItem02_00", new Rect(1172, 1150, 52, 56));
+
+        // The dog sits above the rug and at the fridge's edge, the pot stands beside the fridge, and the rug's ring
+        // shows at the edge of the right half: each leads to its own close-up from there.
+        Beside(right.Name, "R02_Rug00_01");
+        Beside("R02_Rug00_01", "R02_Dog00_01");
+        Beside("R02_RefrigeratorAll00_01", "R02_Dog00_01", "R02_CoffeePot00_01");
     }
 
     /// <summary>Painted on the counter's flap: coffee brewing, which is what opens it.</summary>

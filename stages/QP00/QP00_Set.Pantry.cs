@@ -7,7 +7,7 @@ public sealed partial class QP00_Set
     static readonly ShelfUnit Stores = Stocked(
         new ShelfUnit(new(90, 230, 500, 310), DarkLog, 3, 2) { Hung = true, Style = FurnitureStyle.Rustic }
     );
-    static readonly WaterTank Tank = new(new(880, 820, 300, 400));
+    static readonly WaterTank Tank = new WaterTank(new(880, 820, 300, 400)).Live("WaterTank");
     static readonly Placed PantryBarrel = new Barrel(Log).StandingIn(new(660, 1020, 180, 240));
     static readonly Prop PantryLamp = new Group(
         new Block(new(600, 170, 80, 14), DarkLog, .03f),
@@ -35,11 +35,11 @@ public sealed partial class QP00_Set
 
     void AddPantry()
     {
-        var chest = new LiddedBox(new(80, 1110, 250, 190), Pine) { Style = LiddedBox.Styles.Chest };
+        var chest = new LiddedBox(new(80, 1110, 250, 190), Pine) { Style = LiddedBox.Styles.Chest }.Live("Chest");
         var chestFace = new DialFace(chest.Front.Scale(.9f), QP00_Answers.Box02) { Style = LockStyle.Wood };
         var dog = new Dog(DogCoat.Spotted) { Neckwear = Dog.Neckwears.Collar, NeckColour = Palette.Blue };
         var dogPlace = new Rect(360, 1010, 240, 230);
-        var seated = dog.StandingIn(dogPlace);
+        var seated = dog.StandingIn(dogPlace).Live("PantryDog");
         var shelf = new WallShelf(new(70, 860, 440, 50), DarkLog);
         var book = new OpenBook(shelf.Top.OnTop(.5f, 420, 300), Plaid);
         var tallies = new NumeralClue(book.RightPage.Inset(6), QP00_Answers.CoffeePot00, NumeralStyle.Tally)

@@ -5,7 +5,10 @@ namespace Escape.Stages.QP00;
 public sealed partial class QP00_Set
 {
     static readonly Block TentPole = new(new(610, 170, 30, 950), DarkLog, .03f);
-    static readonly LiddedBox Trunk = new(new(930, 1020, 290, 230), Plaid) { Style = LiddedBox.Styles.Chest };
+    static readonly LiddedBox Trunk = new LiddedBox(new(930, 1020, 290, 230), Plaid)
+    {
+        Style = LiddedBox.Styles.Chest,
+    }.Live("Trunk");
     static readonly Placed TentLantern = new CampLantern().At(new(590, 520, 70, 120));
 
     /// <summary>The tent as it is seen through its open flap from the clearing.</summary>
@@ -23,7 +26,7 @@ public sealed partial class QP00_Set
         var garland = FlagsOf(new(120, 380, 420, 130), 4, 3);
         var dog = new Dog(DogCoat.BlackAndTan) { Neckwear = Dog.Neckwears.BowTie, NeckColour = Palette.Yellow };
         var dogPlace = new Rect(330, 1040, 250, 240);
-        var seated = dog.StandingIn(dogPlace);
+        var seated = dog.StandingIn(dogPlace).Live("TentDog");
         var mat = new Slab(new(260, 1230, 380, 70), Lake, 20, 2);
         var pole = TentPole;
         var board = new Slab(new(70, 600, 470, 330), Log, 10, 3);
@@ -73,5 +76,7 @@ public sealed partial class QP00_Set
         tin.CloseUp("R04_Sweets00_02", sweets.Bounds.Grow(20), firstHalf);
 
         AddDialBox(right, "R04_Box03", trunk, trunkFace, "Item_Knob02_00");
+        // The dog sits below the clocks' board, and leads to its own close-up from there.
+        Beside("R04_Clock00_01", "R04_Dog02_01");
     }
 }

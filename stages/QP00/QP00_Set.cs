@@ -15,6 +15,7 @@ public sealed partial class QP00_Set : HintedSet
         AddPantry();
         AddTent();
         AddHints();
+        AddEdges();
     }
 
     /// <summary>Each wall is halved at its middle.</summary>
@@ -67,6 +68,36 @@ public sealed partial class QP00_Set : HintedSet
         return whole
             .Variant($"{name}_03", $"Check{face.Code.Name}", box with { Open = true }, face.Gone())
             .PickUp(prize, Rect.Around(box.Inside.At(.5f, .6f), 80));
+    }
+
+    /// <summary>The views whose edges show neighbouring close-ups, those neighbours, and where, if not where their own buttons lie.</summary>
+    readonly List<(string View, string Neighbour, Rect? Place)> edges = [];
+
+    /// <summary>
+    /// Close-ups whose things show at the edges of a view: in that view, and in each of its states whose picture
+    /// reaches them, a tap there opens the neighbour in the view's place. The buttons are laid once the whole set is.
+    /// </summary>
+    void Beside(string view, params string[] neighbours) =>
+        edges.AddRange(neighbours.Select(neighbour => (view, neighbour, (Rect?)null)));
+
+    /// <summary>
+    /// A close-up whose own button would reach over this view's things: here a tap on its thing alone opens it, over
+    /// this view, so that back returns here.
+    /// </summary>
+    void Beside(string view, string neighbour, Rect thing) => edges.Add((view, neighbour, thing));
+
+    void AddEdges()
+    {
+        foreach (var (view, name, thing) in edges)
+        {
+            var (home, neighbour) = (this[view], this[name]);
+            var place = thing ?? neighbour.Parent!.Hotspots.First(button => button.Opens == neighbour).Place;
+            foreach (var state in home.Variants.Prepend(home).Where(state => place.Overlaps(state.Shot.Camera)))
+                if (thing is { } only)
+                    state.Opens(neighbour, only);
+                else
+                    state.Beside(neighbour);
+        }
     }
 
     /// <summary>A plate with a word, a number or a letter on it.</summary>
