@@ -110,6 +110,17 @@ public abstract class StageSet
         return shut;
     }
 
+    /// <summary>
+    /// A close-up, in each of its states, opens the neighbours that show at its edge, each in its place, as their own
+    /// buttons do from the room (<see cref="View.Beside"/>).
+    /// </summary>
+    protected void OpensBeside(string closeUp, params string[] neighbours)
+    {
+        foreach (var view in this[closeUp].Variants.Prepend(this[closeUp]))
+        foreach (var neighbour in neighbours)
+            view.Beside(this[neighbour]);
+    }
+
     /// <summary>A wall or a side room: its props from the back to the front, on a sheet of 1280 by 1500.</summary>
     protected View Room(string name, params Prop[] scenery) => new(this, name, ViewKind.Room, Shot.Of(scenery));
 

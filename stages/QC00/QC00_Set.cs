@@ -32,14 +32,6 @@ public sealed partial class QC00_Set : StageSet
         OpensBeside("R03_Safe00_00", "R03_Box01_00");
     }
 
-    /// <summary>A close-up, in each of its states, opens the neighbours that show at its edge.</summary>
-    void OpensBeside(string closeUp, params string[] neighbours)
-    {
-        foreach (var view in this[closeUp].Variants.Prepend(this[closeUp]))
-        foreach (var neighbour in neighbours)
-            view.Beside(this[neighbour]);
-    }
-
     static Table LowTable(Rect place, Colour colour) => new(place, colour) { Style = FurnitureStyle.Japanese };
 
     static Placed TongsAt(Vector2 point, float size) => new FireTongs().Touching(new(.5f, .95f), point, size, 24);

@@ -32,14 +32,6 @@ public sealed partial class QL_Set : StageSet
         OpensBeside("R01_GymDoor00_00", "R01_Reception00_00");
     }
 
-    /// <summary>A close-up, in each of its states, opens the neighbours that show at its edge.</summary>
-    void OpensBeside(string closeUp, params string[] neighbours)
-    {
-        foreach (var view in this[closeUp].Variants.Prepend(this[closeUp]))
-        foreach (var neighbour in neighbours)
-            view.Beside(this[neighbour]);
-    }
-
     /// <summary>A side room as its open door shows it, with some of its things changed.</summary>
     Prop Glimpse(string room, params Prop[] changes) =>
         new Group([.. this[room].Shot.With(changes).Props.Where(prop => prop is not Light)]);

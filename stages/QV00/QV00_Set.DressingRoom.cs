@@ -83,7 +83,7 @@ public sealed partial class QV00_Set
         var biscuits = new CountClue(new(0, 0, 500, 360), QV00_Answers.KeyBox00, QV00_Answers.Biscuits) { Tilt = 0 };
         shut.CloseUp("R04_CookieCan00_01", tin.Bounds).Showing(new OpenTin(Shot.Sheet, tin.Colour, biscuits));
         AddCasket(room, "R04", 2, casket, null);
-        Neighbours("R04_DresserAll00_00", "R04_OilLamp00_00");
+        OpensBeside("R04_DresserAll00_00", "R04_OilLamp00_00");
     }
 
     /// <summary>

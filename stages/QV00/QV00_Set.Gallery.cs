@@ -64,15 +64,15 @@ public sealed partial class QV00_Set
         wall.CloseUp("R01_Sampler00_00", sampler).Framing(sampler.Bounds.Inset(-30));
         AddKeyChest(wall, chest, seal, face);
         AddJewelBox(wall, jewelBox);
-        Neighbours("R01_FebruaryDoor00_00", "R01_MarchDoor00_00", "R01_KeyBox00_00");
-        Neighbours(
+        OpensBeside("R01_FebruaryDoor00_00", "R01_MarchDoor00_00", "R01_KeyBox00_00");
+        OpensBeside(
             "R01_MarchDoor00_00",
             "R01_FebruaryDoor00_00",
             "R01_AprilDoor00_00",
             "R01_KeyBox00_00",
             "R01_JewelBox00_00"
         );
-        Neighbours("R01_AprilDoor00_00", "R01_MarchDoor00_00", "R01_JewelBox00_00");
+        OpensBeside("R01_AprilDoor00_00", "R01_MarchDoor00_00", "R01_JewelBox00_00");
     }
 
     static void AddKeyChest(View wall, LiddedBox chest, Placed seal, DialFace face)

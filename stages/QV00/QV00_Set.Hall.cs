@@ -79,17 +79,17 @@ public sealed partial class QV00_Set
         AddMirrorBox(wall, mirrorBox, glass, holes);
         AddHallCasket(wall, casket);
         AddStills(wall, casket);
-        Neighbours(
+        OpensBeside(
             "R00_Door00_00",
             "R00_JanuaryDoor00_00",
             "R00_MayDoor00_00",
             "R00_TiaraBox00_00",
             "R00_CardBox00_00"
         );
-        Neighbours("R00_JanuaryDoor00_00", "R00_Door00_00", "R00_MirrorBox00_00", "R00_TiaraBox00_00");
-        Neighbours("R00_MayDoor00_00", "R00_Door00_00", "R00_CardBox00_00");
-        Neighbours("R00_TiaraBox00_00", "R00_MirrorBox00_00");
-        Neighbours("R00_MirrorBox00_00", "R00_TiaraBox00_00");
+        OpensBeside("R00_JanuaryDoor00_00", "R00_Door00_00", "R00_MirrorBox00_00", "R00_TiaraBox00_00");
+        OpensBeside("R00_MayDoor00_00", "R00_Door00_00", "R00_CardBox00_00");
+        OpensBeside("R00_TiaraBox00_00", "R00_MirrorBox00_00");
+        OpensBeside("R00_MirrorBox00_00", "R00_TiaraBox00_00");
     }
 
     void AddStills(View wall, JewelCasket casket)

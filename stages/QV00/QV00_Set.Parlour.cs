@@ -98,9 +98,9 @@ public sealed partial class QV00_Set
         AddBalloon(room, balloon, burst);
         AddPiggyBank(room, pig);
         AddCasket(room, "R02", 0, casket, "Item_ExtraItem_01");
-        Neighbours("R02_BureauAll00_00", "R02_Pig00_00");
-        Neighbours("R02_TiaraBox00_00", "R02_Pig00_00", "R02_Balloon00_00");
-        Neighbours("R02_BureauDrawer00_01", "R02_Book00_02");
+        OpensBeside("R02_BureauAll00_00", "R02_Pig00_00");
+        OpensBeside("R02_TiaraBox00_00", "R02_Pig00_00", "R02_Balloon00_00");
+        OpensBeside("R02_BureauDrawer00_01", "R02_Book00_02");
         // The diary's own close-up shows the drawer under it; once kissed, it is framed on the dials, the drawer's edge
         // under the back arrow.
         this["R02_Book00_02"].Beside(this["R02_BureauDrawer00_01"]);

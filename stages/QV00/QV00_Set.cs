@@ -50,17 +50,6 @@ public sealed partial class QV00_Set : StageSet
             .Doorway($"Btn_{wallCode}_GoRoom{month + 2:00}", door.Opening, room);
     }
 
-    /// <summary>
-    /// The close-ups that a view and its variants show at their edges, each opened by a tap on it there: an opened
-    /// door still shows the door beside it.
-    /// </summary>
-    void Neighbours(string view, params string[] neighbours)
-    {
-        foreach (var seen in (View[])[this[view], .. this[view].Variants])
-        foreach (var neighbour in neighbours)
-            seen.Beside(this[neighbour]);
-    }
-
     static Door MonthDoor(Rect place, int month) =>
         new Door(place, Months[month])
         {

@@ -18,8 +18,9 @@ public sealed class ActionTests
         Assert.Equal((held, flag), (rig.Saved("VE00_item0"), rig.Saved("VE00_Set_Match_00")));
     }
 
+    /// <summary>Nothing but an item is taken during a pause; the item tapped then is taken up once the pause ends.</summary>
     [Fact]
-    public void NothingIsTakenDuringAPause()
+    public void OnlyAnItemIsTakenDuringAPause_AndOnlyOnceItEnds()
     {
         using var rig = new StageRig(StageRig.Holding("Item_Plate_00", "Item_Plate_01"));
         rig.Do("tap selectBtn Btn_Chest", "select Item_Plate_00");
@@ -28,10 +29,11 @@ public sealed class ActionTests
 
         rig.Do("tap Btn_Socket", "wait .3");
         places.ForEach(rig.Play.Driver.Tap);
+        Assert.Equal("", rig.Inventory.getSelectItemName());
         rig.Play.Settle();
 
         Assert.Equal(("Chest", 1, false), (rig.Story.Top.Name, rig.Story.Depth, rig.Story.MenuIsOpen));
-        Assert.Equal("", rig.Inventory.getSelectItemName());
+        Assert.Equal("Item_Plate_01", rig.Inventory.getSelectItemName());
         Assert.Equal(["Item_Plate_01"], rig.Inventory.Held);
         rig.Tap("zoomDown");
         Assert.Equal("Room00", rig.Story.Top.Name);
