@@ -27,6 +27,9 @@ public sealed partial class QU00_Set
                 "Room04",
                 Kitchen,
                 fridge,
+                // Its two doors open each on its own, in a close-up of its own.
+                new LivePart(fridge.Upper).Live("Freezer"),
+                new LivePart(fridge.Lower).Live("FridgeDoor"),
                 window,
                 seedlings,
                 new Rug(new(420, 1140, 420, 110), Sage, Cream) { Style = RugStyle.Plain },
