@@ -14,6 +14,9 @@ public sealed partial class QV00_Set
             Metal = Gilt,
         };
         var front = drawers.Drawer(0);
+        // The top drawer is the dial lock; the one under it opens by itself.
+        var topDrawer = new LivePart(front).Live("BureauTopDrawer");
+        var lowerDrawer = new LivePart(drawers.Drawer(1)).Live("BureauLowerDrawer");
         // The cover's bolt runs into the cupboard, whose keyhole inside draws it back.
         var cover = new SlidingCover(front.Part(.14f, .12f, .72f, .76f), front);
         var slidAside = cover with { Bounds = cover.Bounds.Move(cover.Bounds.Width * 1.05f, 0) };
@@ -61,6 +64,8 @@ public sealed partial class QV00_Set
                     },
                     drawers,
                     cover,
+                    topDrawer,
+                    lowerDrawer,
                     cupboard,
                     top,
                     diary,
@@ -101,9 +106,10 @@ public sealed partial class QV00_Set
         OpensBeside("R02_BureauAll00_00", "R02_Pig00_00");
         OpensBeside("R02_TiaraBox00_00", "R02_Pig00_00", "R02_Balloon00_00");
         OpensBeside("R02_BureauDrawer00_01", "R02_Book00_02");
-        // The diary's own close-up shows the drawer under it; once kissed, it is framed on the dials, the drawer's edge
-        // under the back arrow.
+        // The diary's own close-up shows the drawer under it, and so does the open diary; once kissed, it is framed on
+        // the dials, the drawer's edge under the back arrow.
         this["R02_Book00_02"].Beside(this["R02_BureauDrawer00_01"]);
+        this["R02_Book00_05"].Beside(this["R02_BureauDrawer00_01"]);
     }
 
     static void AddBureau(
