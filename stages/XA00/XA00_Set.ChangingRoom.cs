@@ -13,8 +13,7 @@ public sealed partial class XA00_Set
 
     void AddLockerWall()
     {
-        // Not marked live as one thing: each of its three doors is worked on its own, from its own close-up, and a
-        // mark stands for a whole prop.
+        // Each of the three doors is worked on its own, from its own close-up, and is marked live by itself.
         var lockers = new Lockers(new(90, 500, 600, 640), SeaGreen.Tone(-.25f), 3, 1)
         {
             Lock = Lockers.Locks.Keyhole,
@@ -49,6 +48,7 @@ public sealed partial class XA00_Set
                 ChangingRoom,
                 lamp,
                 lockers,
+                .. LockerDoors(lockers, "ChangingLocker"),
                 peg,
                 uchiwa,
                 mirror,
@@ -88,11 +88,15 @@ public sealed partial class XA00_Set
             .PickUp("Item_WoodenTag01_00", lockers.Inside(0).Scale(.5f));
 
         AddOtherLockers(all, lockers);
-        // Each opened locker shows its neighbour at its edge, which opens from there.
-        this["R02_ChangingLocker00_04"]
-            .Beside(this["R02_ChangingLocker01_02"])
-            .Beside(this["R02_ChangingLocker02_02"]);
-        this["R02_ChangingLocker01_04"].Beside(this["R02_ChangingLocker02_02"]);
+        // Each locker's close-up shows its neighbours at its edges, and they open from there; the lock's own view
+        // looks past the next door only.
+        OpensBeside("R02_ChangingLocker00_02", "R02_ChangingLocker01_02");
+        OpensBeside("R02_ChangingLocker01_02", "R02_ChangingLocker00_02", "R02_ChangingLocker02_02");
+        OpensBeside("R02_ChangingLocker02_02", "R02_ChangingLocker01_02");
+        this["R02_ChangingLocker00_02"].Beside(this["R02_ChangingLocker02_02"]);
+        this["R02_ChangingLocker00_04"].Beside(this["R02_ChangingLocker02_02"]);
+        this["R02_ChangingLocker02_02"].Beside(this["R02_ChangingLocker00_02"]);
+        this["R02_ChangingLocker02_04"].Beside(this["R02_ChangingLocker00_02"]);
         ShowsOpened(
             i => lockers with { Opened = [i] },
             lockers.Door,
@@ -121,6 +125,9 @@ public sealed partial class XA00_Set
         weighing
             .Variant("R02_Scale00_02", "Set_Item_Juice00_00", weighed, bearAt)
             .Button("Btn_R02_Scale00_02", bearAt.Bounds);
+        // The last locker stands at the edge of the right half and of the scale's close-up, and opens from either.
+        right.Opens(this["R02_ChangingLocker02_02"], lockers.Door(2).Intersect(right.Shot.Camera));
+        OpensBeside("R02_Scale00_01", "R02_ChangingLocker02_02");
         // The bolt stands in sight beside the scale and at the edge of its dial, and takes the wrench there as in its
         // own close-up.
         weighing.Button("Btn_R02_Room04Door00_03", bolt, When.Not("Set_Item_Wrench00_00"));

@@ -18,7 +18,7 @@ public sealed partial class XA00_Set
                 [5] = Lockers.Locks.None,
             },
             Metal = Brass,
-        }.Live("ShoeLockers");
+        };
         var poster = new Painting(new(690, 330, 230, 300), DarkCedar)
         {
             Style = Painting.Styles.Poster,
@@ -49,6 +49,8 @@ public sealed partial class XA00_Set
             [
                 Entrance,
                 lockers,
+                // The upper doors are worked each on its own; the lower row is scenery.
+                .. LockerDoors(lockers, "ShoeLocker"),
                 poster,
                 .. cards,
                 calendar,
@@ -81,6 +83,11 @@ public sealed partial class XA00_Set
         left.CloseUp("R00_Calendar00_01", calendar.Bounds.Grow(40));
         var bank = left.CloseUp("R00_ShoeLockerALL00_01", lockers.Bounds.Grow(20));
         AddShoeLockers(bank, lockers);
+        // Each locker's close-up shows its neighbours at its edges, and they open from there; the last one stands at
+        // the edge of the right half too.
+        OpensBeside("R00_ShoeLocker00_02", "R00_ShoeLocker01_02");
+        OpensBeside("R00_ShoeLocker01_02", "R00_ShoeLocker00_02", "R00_ShoeLocker02_02");
+        OpensBeside("R00_ShoeLocker02_02", "R00_ShoeLocker01_02");
         ShowsOpened(
             i => lockers with { Opened = [i] },
             lockers.Door,
@@ -90,6 +97,7 @@ public sealed partial class XA00_Set
             bank
         );
         AddExit(right, door);
+        right.Opens(this["R00_ShoeLocker02_02"], lockers.Door(2).Intersect(right.Shot.Camera));
         room.Still(TitlePicture).Framing(new(90, 330, 1120, 800));
         room.Still(EndingPicture, door with { Open = true }, lockers with { Opened = [0, 1, 2] })
             .Framing(new(90, 330, 1120, 800));

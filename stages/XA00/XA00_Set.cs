@@ -64,6 +64,12 @@ public sealed partial class XA00_Set : StageSet
                 view.Placement(doors[i], new OpenDoor(opened(i), door(i).Grow(10)), flags[i]);
     }
 
+    /// <summary>
+    /// The three doors of a bank of lockers that open, each marked live as <paramref name="thing"/> and its number.
+    /// </summary>
+    static Prop[] LockerDoors(Lockers lockers, string thing) =>
+        [.. Enumerable.Range(0, 3).Select(i => new LivePart(lockers.Door(i)).Live($"{thing}{i}"))];
+
     /// <summary>A thing shown while a condition holds, in each of the views where it lies within the picture.</summary>
     static void Shows(string name, Prop prop, When when, params View[] views)
     {
