@@ -18,7 +18,13 @@ public sealed partial class XB01_Set
     static readonly Prop SnowmanProp = new Figure("snowman-without-snow");
     static readonly Prop Reindeer = new Figure("deer");
     static readonly Prop Cane = new CandyCane { Stripes = Hearthside.Cranberry };
-    static readonly MilkBottle Milk = new();
+    static readonly MilkBottle Milk = new(MilkBottle.DoorstepSize, Icing, Cranberry)
+    {
+        Style = MilkBottle.Styles.Doorstep,
+        Glass = Frost,
+        Shade = Snow,
+        Band = Sky,
+    };
     static readonly Coin GoldCoin = new(StarGold) { Emblem = new Figure("star") };
     static readonly Battery Cell = new(Palette.Blue);
 
