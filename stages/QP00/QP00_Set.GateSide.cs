@@ -31,8 +31,10 @@ public sealed partial class QP00_Set
         );
         var table = new Table(new(690, 880, 460, 250), Log) { Style = FurnitureStyle.Rustic };
         var mugRow = table.Top.OnTop(.3f, 250, 90);
-        var mill = new CoffeeMill(table.Top.OnTop(.8f, 120, 150)).Live("CoffeeMill");
-        var crank = new CrankHandle(DarkLog).At(new CoffeeMill(table.Top.OnTop(.8f, 120, 150)).Crank, 20);
+        var mill = new CoffeeMill(table.Top.OnTop(.8f, 120, 150), Log) { Drawer = DarkLog, Grounds = Coffee }.Live(
+            "CoffeeMill"
+        );
+        var crank = new CrankHandle(DarkLog).At(new CoffeeMill(table.Top.OnTop(.8f, 120, 150), Log).Crank, 20);
         var cooler = new LiddedBox(new(1030, 1150, 210, 150), Ember) { Style = LiddedBox.Styles.Chest }.Live("Cooler");
         var tape = new Tape(cooler.Front.Part(.42f, -.35f, .16f, 1.1f));
         var coolerFace = new DialFace(cooler.Front.Scale(.82f), QP00_Answers.Box00)

@@ -37,7 +37,14 @@ public sealed partial class VH00_Set
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
         };
-        var toaster = new Toaster(counter.Top.OnTop(.4f, 260, 200)).Live("Toaster");
+        var toaster = new Toaster(counter.Top.OnTop(.4f, 260, 200), Tomato)
+        {
+            Ink = Ink,
+            Plate = Cream,
+            Face = Milk,
+            // The same slice of toast as on the canister's lid, to say where its clock belongs.
+            Badge = new Slice(Toasted: true),
+        }.Live("Toaster");
         var timer = new ClockFace(toaster.Front, VH00_Answers.Clock)
         {
             Style = LockStyle.Bare with { Key = Linen, Trim = Copper, Accent = Tomato },
@@ -46,6 +53,8 @@ public sealed partial class VH00_Set
         var canister = new Canister(counter.Top.OnTop(.87f, 74, 112), Tomato)
         {
             Badge = new Figure("hot-beverage"),
+            Label = Cream,
+            Knob = Copper,
         }.Live("TeaCanister");
         var shelf = new WallShelf(new(100, 600, 340, 46), Walnut);
         var quilt = new Quilt(
@@ -168,7 +177,7 @@ public sealed partial class VH00_Set
             _ => new Group(clue, motif.At(new Rect(78, 0, 22, 22))),
         };
         // Seen from above: the lid laid aside underside up, and the canister open beside it, empty to its floor.
-        var lid = new CanisterLid(canister.Colour, underside);
+        var lid = new CanisterLid(canister.Colour, underside) { Lining = canister.Label };
         // A tap anywhere on the canister lifts its lid.
         closed
             .CloseUp($"{name}_02", canister.Bounds.Grow(10))
@@ -176,7 +185,7 @@ public sealed partial class VH00_Set
             .Showing(
                 new Carpet(Linen).Over(Shot.Sheet),
                 lid.At(new Rect(60, 190, 660, 660)),
-                new CanisterMouth(canister.Colour).At(new Rect(610, 800, 600, 600))
+                new CanisterMouth(canister.Colour) { Floor = canister.Label }.At(new Rect(610, 800, 600, 600))
             )
             .PickUp($"Item_ExtraItem{spoon:00}_00", new Rect(840, 1060, 160, 110), turn: 20);
         return closed;

@@ -15,10 +15,18 @@ public sealed partial class VH00_Set
             Style = FurnitureStyle.Rustic,
             Metal = Copper,
         };
-        var bin = new BreadBin(dresser.Top.OnTop(.36f, 190, 140)).Live("BreadBin");
-        var canister = new Canister(dresser.Top.OnTop(.84f, 74, 112), Olive) { Badge = new Figure("bread") }.Live(
-            "BreadCanister"
-        );
+        var bin = new BreadBin(dresser.Top.OnTop(.36f, 190, 140), Pine)
+        {
+            Trim = Walnut,
+            Handle = Copper,
+            Emblem = new Figure("bread"),
+        }.Live("BreadBin");
+        var canister = new Canister(dresser.Top.OnTop(.84f, 74, 112), Olive)
+        {
+            Badge = new Figure("bread"),
+            Label = Cream,
+            Knob = Copper,
+        }.Live("BreadCanister");
         var rack = new WallShelf(new(110, 560, 320, 46), Walnut);
         var table = new Table(new(470, 920, 420, 260), Pine) { Cloth = Cream, Checks = Tomato.Faded(.55f) };
         var diner = Diner.StandingIn(Rect.Standing(table.Bounds.MidX, table.Top.Bottom + 10, 220, 230)).Live("Pig");

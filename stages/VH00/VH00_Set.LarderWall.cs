@@ -24,6 +24,8 @@ public sealed partial class VH00_Set
         var canister = new Canister(stool.Top.OnTop(.5f, 76, 112), Sky.Tone(-.2f))
         {
             Badge = new Figure("cookie"),
+            Label = Cream,
+            Knob = Copper,
         }.Live("CookieCanister");
         var shelves = new ShelfUnit(new(990, 420, 210, 700), Walnut, 1, 3) { Lining = Cream.Tone(-.1f) };
         var doors = new[] { 1, 2 }

@@ -18,9 +18,12 @@ public sealed partial class VH00_Set
         var stove = new Stove(new(760, 800, 360, 340), Cream.Tone(-.05f));
         var pot = new CookPot(Rect.Standing(stove.Bounds.MidX - 40, stove.Bounds.Top + 24, 170, 120)).Live("Pan");
         var shelf = new WallShelf(new(760, 540, 360, 46), Walnut);
-        var canister = new Canister(shelf.Top.OnTop(.2f, 70, 104), Mustard) { Badge = new Figure("salt") }.Live(
-            "SaltCanister"
-        );
+        var canister = new Canister(shelf.Top.OnTop(.2f, 70, 104), Mustard)
+        {
+            Badge = new Figure("salt"),
+            Label = Cream,
+            Knob = Copper,
+        }.Live("SaltCanister");
 
         var room = Room(
                 "Room02",
