@@ -41,6 +41,24 @@ public sealed partial class Kit_Set
         AddBasins();
         AddToilets();
         AddStatues();
+        AddKitchenware();
+    }
+
+    /// <summary>The kitchen's small things on a counter: a toaster, a canister, a bread bin, a coffee mill and milk.</summary>
+    void AddKitchenware()
+    {
+        var counter = new Table(new(140, 880, 1000, 300), Palette.Oak);
+        Room(
+            "Kit_Kitchenware",
+            Hall,
+            counter,
+            new BreadBin(counter.Top.OnTop(.14f, 220, 170), Palette.Paper),
+            new Toaster(counter.Top.OnTop(.36f, 210, 150), Palette.Red),
+            new Canister(counter.Top.OnTop(.55f, 110, 150), Palette.Blue),
+            new CoffeeMill(counter.Top.OnTop(.72f, 130, 190), Palette.Walnut),
+            new MilkBottle(counter.Top.OnTop(.88f, 70, 170), Palette.Paper, Palette.Blue),
+            Daylight
+        );
     }
 
     void AddVendingMachines()
