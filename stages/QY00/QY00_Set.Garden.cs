@@ -1,0 +1,133 @@
+using static Escape.Stages.QY00.KimonoShop;
+
+namespace Escape.Stages.QY00;
+
+public sealed partial class QY00_Set
+{
+    /// <summary>The garden in the rain: bamboo, a board on the fence, a box on a bench under a parasol, and a dog by its kennel.</summary>
+    void AddGarden()
+    {
+        var fence = new Fence(new(380, 700, 960, 230), Bamboo, FenceStyle.Bamboo);
+        var board = new ColourBoard(
+            new(560, 700, 300, 90),
+            [.. QY00_Answers.Cabinet01.Answer.Select(p => new Komon(Komon.All[p]).Dye)]
+        ).Live("Board");
+        var bamboo = new BambooClump(new(920, 200, 300, 900)).Live("Bamboo");
+        var parasol = new FurledUmbrella(new(430, 480, 220, 480), ShopUmbrella.Colours.Blue).Live("Parasol");
+        var bench = new Table(new(560, 940, 330, 170), CedarLight) { Style = FurnitureStyle.Rustic };
+        var box = new LiddedBox(bench.Top.OnTop(.5f, 220, 160), Persimmon) { Style = LiddedBox.Styles.Chest }.Live(
+            "GardenBox"
+        );
+        var kennel = new Kennel(new(100, 820, 320, 300), Cedar).Live("Kennel");
+        var dog = Hana.StandingIn(new(330, 1000, 230, 220)).Live("GardenDog");
+
+        var garden = Room(
+                "Room04",
+                Garden,
+                fence,
+                board,
+                new StoneLantern(new(800, 760, 120, 260), Ash),
+                bamboo,
+                parasol,
+                bench,
+                box,
+                kennel,
+                dog,
+                Rainy
+            )
+            .BackTo("Room01");
+
+        garden.CloseUp("R04_Board00_00", board);
+        garden
+            .CloseUp("R04_Umbrella01_00", parasol)
+            .PickUp("Item_ExtraItem_02", parasol.Bounds.OnFloor(.8f, 40, 110).Move(0, -10), 10);
+        AddEndings(garden, box, dog, bench);
+        var cut = AddBamboo(garden, bamboo);
+        AddGardenBox(garden, box);
+        var fed = AddKennel(garden, kennel, dog);
+        garden.Repaint("Room04_DogFed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
+        garden.Repaint("Room04_01", "Set_Item_Sword_00", cut);
+    }
+
+    /// <summary>The endings: both dogs at play in the garden, and for the bonus the five hairpins laid out on the bench.</summary>
+    static void AddEndings(View garden, LiddedBox box, Prop dog, Table bench)
+    {
+        var playing = (Hana with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
+        var friend = (Kuro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
+            dog.Bounds.Move(300, 40)
+        );
+        garden.Still(EndingPicture, dog.Gone(), playing, friend).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
+        var pins = bench
+            .Top.Inset(20, 0)
+            .Columns(HairpinFlowers.Length, 10)
+            .Select(
+                (place, i) =>
+                    new LyingThing(new Hairpin(HairpinFlowers[i]).At(place with { Y = place.Y - 40, Height = 90 }, 90))
+            )
+            .ToArray();
+        garden
+            .Still(BonusEndingPicture, [box.Gone(), .. pins, dog.Gone(), playing, friend])
+            .Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
+    }
+
+    /// <returns>The bamboo once cut.</returns>
+    static Prop AddBamboo(View garden, BambooClump bamboo)
+    {
+        var whole = garden.CloseUp("R04_Bamboo00_00", bamboo).Button("Btn_R04_Bamboo00_01", bamboo.Node.Grow(60));
+        var drawn = Sword.At(Rect.Around(bamboo.Node.Centre, 420, 74), -20);
+        whole.Frame("Movie_Bamboo00_00", drawn);
+        var key = Key.Exit.At(bamboo.Hollow.Scale(.8f), 80);
+        var cut = bamboo with { Cut = true };
+        whole.Frame(
+            "Movie_Bamboo00_01",
+            cut,
+            new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bamboo.Node.Grow(40))
+        );
+        whole.Variant("R04_Bamboo00_01", "Set_Item_Sword_00", cut).PickUp("Item_LastKey_00", key.Bounds, 80);
+        return cut;
+    }
+
+    static void AddGardenBox(View garden, LiddedBox box)
+    {
+        var face = new DialFace(box.Front.Scale(1.1f), QY00_Answers.Box00)
+        {
+            Style = LockStyle.Lacquer,
+            Labels = [FanLabel, CraneLabel, FanLabel, CraneLabel, FanLabel],
+        };
+        garden.Furnish(face);
+        var shut = garden.CloseUp("R04_Box00_00", box);
+        shut.CloseUp("R04_Box00_01", box.Front)
+            .Lock(face, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")
+            .Framing(face.Bounds);
+        var open = box with { Open = true };
+        shut.Variant("R04_Box00_02", "CheckBox00", open, face with { IsSolved = true })
+            .PickUp("Item_Chopsticks_00", open.Inside.Part(.1f, .3f, .8f, .5f), 80);
+    }
+
+    static readonly Prop FanLabel = new FoldingFan(Open: true);
+    static readonly Prop CraneLabel = new PaperCrane();
+
+    /// <summary>The kennel's dog, hungry until it has its dumplings; then it fetches what it kept in the kennel.</summary>
+    /// <returns>The dog once it has eaten.</returns>
+    static Prop AddKennel(View garden, Kennel kennel, Prop dog)
+    {
+        var view = garden
+            .CloseUp("R04_DogHouse00_00", kennel.Bounds.Union(dog.Bounds))
+            .Button("Btn_R04_DogHouse00_01", dog.Bounds);
+        view.Frame(
+            "Movie_Dog01_00",
+            (Hana with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds),
+            Dumpling.At(Rect.Around(dog.Bounds.At(.1f, .85f), 160, 60)),
+            FeelingBeside(Emote.Kinds.Hearts, dog.Bounds)
+        );
+        view.Frame("Movie_Dog01_01", dog.Gone(), (Hana with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds));
+        view.Frame(
+            "Movie_Dog01_02",
+            dog.Gone(),
+            (Hana with { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy, Carrying = Sword }).StandingIn(dog.Bounds)
+        );
+        var fed = (Hana with { Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds);
+        view.Repaint("R04_DogHouse00_Fed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
+        return fed;
+    }
+}

@@ -1,0 +1,40 @@
+using static Escape.Stages.QY00.KimonoShop;
+
+namespace Escape.Stages.QY00;
+
+public sealed partial class QY00_Set
+{
+    /// <summary>The loft under the roof: the pattern book on its desk, a locked box, a kimono on its rack and a yellow umbrella.</summary>
+    void AddLoft()
+    {
+        var desk = new Table(new(110, 900, 380, 200), Cedar) { Style = FurnitureStyle.Japanese };
+        var book = new OpenBook(desk.Top.OnTop(.5f, 300, 200), Indigo).Live("PatternBook");
+        var page = new PatternPage(book.LeftPage, [.. QY00_Answers.LoomBands]);
+        var shuttle = new Shuttle(QY00_Answers.Threads[0]).At(book.RightPage.Part(.05f, .3f, .9f, .3f), -20);
+        var box = new LiddedBox(new(540, 1010, 260, 170), Lacquer) { Style = LiddedBox.Styles.Lacquer }.Live("LoftBox");
+        var kimono = new KimonoOnRack(new(880, 420, 300, 660), Moss, Komon.Patterns.Checks, Lacquer).Live("Kimono");
+        var umbrella = new FurledUmbrella(new(700, 520, 200, 420), ShopUmbrella.Colours.Yellow).Live("Umbrella");
+
+        var loft = Room("Room06", Loft, desk, book, page, shuttle, umbrella, kimono, box, Rainy).BackTo("Room02");
+
+        loft.CloseUp("R06_Book00_00", book);
+        loft.CloseUp("R06_Umbrella02_00", umbrella);
+        loft.CloseUp("R06_Kimono02_00", kimono)
+            .CloseUp("R06_Kimono02_01", kimono.Sleeve)
+            .PickUp("Item_ExtraItem_04", kimono.Sleeve.Part(.3f, .3f, .4f, .5f), 20);
+        AddLoftBox(loft, box);
+    }
+
+    static void AddLoftBox(View loft, LiddedBox box)
+    {
+        var face = new ButtonFace(box.Front.Scale(1.1f), QY00_Answers.Box02) { Style = LockStyle.Lacquer };
+        loft.Furnish(face);
+        var shut = loft.CloseUp("R06_Box02_00", box);
+        shut.CloseUp("R06_Box02_01", box.Front)
+            .Lock(face, "Btn_R06_ButtonBox02Button", "Btn_R06_EnterBox02")
+            .Framing(face.Bounds);
+        var open = box with { Open = true };
+        shut.Variant("R06_Box02_02", "CheckBox02", open, face.Gone())
+            .PickUp("Item_Handle_00", open.Inside.Part(.1f, .3f, .8f, .5f), 20);
+    }
+}

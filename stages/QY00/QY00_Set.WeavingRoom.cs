@@ -1,0 +1,89 @@
+using static Escape.Stages.QY00.KimonoShop;
+
+namespace Escape.Stages.QY00;
+
+public sealed partial class QY00_Set
+{
+    /// <summary>The weaving room: the loom, a locked cabinet, a box with a board of crests, and a kimono on its rack.</summary>
+    void AddWeavingRoom()
+    {
+        var loom = new Loom(new(400, 470, 500, 640)).Live("Loom");
+        var cabinet = new Cabinet(new(940, 560, 260, 540), Lacquer)
+        {
+            Style = FurnitureStyle.Japanese,
+            HasKeyhole = true,
+            Shelves = 2,
+        }.Live("Cabinet");
+        var kimono = new KimonoOnRack(new(70, 430, 300, 640), Indigo, Komon.Patterns.Waves, Persimmon).Live("Kimono");
+        var box = new LiddedBox(new(110, 1120, 280, 190), Paulownia) { Style = LiddedBox.Styles.Chest }.Live(
+            "CrestBox"
+        );
+
+        var room = Room("Room05", Workroom, loom, cabinet, kimono, box, Rainy).BackTo("Room03");
+
+        room.CloseUp("R05_Kimono01_00", kimono)
+            .CloseUp("R05_Kimono01_01", kimono.Sleeve)
+            .PickUp("Item_ExtraItem_03", kimono.Sleeve.Part(.3f, .3f, .4f, .5f), 20);
+        AddCrestBox(room, box);
+        AddCabinet(room, cabinet);
+        AddLoom(room, loom);
+    }
+
+    static void AddCrestBox(View room, LiddedBox box)
+    {
+        var face = new BoardFace(box.Front.Scale(1.05f), QY00_Answers.Box01, QY00_Answers.BoardStart)
+        {
+            Layout = Arrangement.Grid(3),
+            Style = LockStyle.Wood,
+        };
+        room.Furnish(face);
+        var shut = room.CloseUp("R05_Box01_00", box);
+        shut.CloseUp("R05_Box01_01", box.Front)
+            .Lock(face, "Btn_R05_Box01Ban", "Btn_R05_EnterBox01Ban")
+            .Framing(face.Bounds);
+        var open = box with { Open = true };
+        var lid = open.Lid.Move(0, -open.Lid.Height * 1.2f);
+        var letters = new PaperNote(lid.Scale(.9f), LidLetters(new(0, 0, 300, 300)));
+        shut.Variant("R05_Box01_02", "checBox01", open, face.Solved(), letters)
+            .PickUp("Item_WoodenTag01_00", open.Inside.Part(.3f, .2f, .4f, .7f), 80);
+    }
+
+    static void AddCabinet(View room, Cabinet cabinet)
+    {
+        var face = new ButtonFace(cabinet.LockPlace.Scale(1.3f), QY00_Answers.Cabinet01) { Style = LockStyle.Lacquer };
+        var keyed = room.CloseUp("R05_Cabinet01_00", cabinet)
+            .Button("Btn_R05_Cabinet01_01", cabinet.Keyhole.Grow(40))
+            .Placement(
+                "Set_SmallKey_00",
+                new InsertedKey(SmallKey).At(cabinet.Keyhole.Scale(2)),
+                "Set_Item_SmallKey_00"
+            );
+        keyed
+            .Variant("R05_Cabinet01_01", "Set_Item_SmallKey_00", new InsertedKey(SmallKey).At(cabinet.Keyhole.Scale(2)))
+            .Lock(face, "Btn_R05_ButtonCabinet01Button", "Btn_R05_EnterCabinet01");
+        var open = cabinet with { Open = true };
+        keyed
+            .Variant("R05_Cabinet01_02", "CheckCabinet01", open, face.Gone())
+            .PickUp("Item_Weight_00", open.Inside.OnFloor(.5f, 110, 130));
+    }
+
+    static void AddLoom(View room, Loom loom)
+    {
+        var shuttles = QY00_Answers.Threads.Select(thread => new Shuttle(thread)).ToArray();
+        var face = new ShuttleFace(loom.Lanes, QY00_Answers.Loom00, shuttles) { Style = LockStyle.Bare };
+        // Until the red shuttle is brought, the other two lie idle in their lanes.
+        var idle = new Group([
+            .. shuttles.Skip(1).Select((shuttle, lane) => shuttle.At(face.Keys[lane * 2 + 3].Scale(.86f))),
+        ]);
+        room.Furnish(idle);
+        var waiting = room.CloseUp("R05_Loom00_00", loom)
+            .Button("Btn_R05_Loom00_01", loom.Lanes)
+            .Placement("Set_StringShuttle_00", shuttles[0].At(face.Keys[1].Scale(.86f)), "Set_Item_StringShuttle_00");
+        waiting
+            .Variant("R05_Loom00_01", "Set_Item_StringShuttle_00", idle.Gone())
+            .Lock(face, "Btn_R05_Loom00Ban", "Btn_R05_EnterLoom00Ban");
+        waiting
+            .Variant("R05_Loom00_02", "checLoom00", idle.Gone(), face)
+            .PickUp("Item_WoodenTag02_00", loom.Bounds.Part(.4f, .82f, .2f, .16f), 80);
+    }
+}
