@@ -7,9 +7,7 @@ public sealed partial class QY00_Set
     /// <summary>The workroom wall: the locked shelves, the spinning wheel, the stairs with their hatch, and the hearth in the floor.</summary>
     void AddHearthWall()
     {
-        var shelves = new ShelfUnit(new(90, 560, 400, 520), Cedar, 1, 3) { Style = FurnitureStyle.Japanese }.Live(
-            "Shelves"
-        );
+        var shelves = new ShelfUnit(new(90, 560, 400, 520), Cedar, 1, 3) { Style = FurnitureStyle.Japanese };
         var wheel = new SpinningWheel(new(500, 760, 330, 330), HasCrank: false, Spun: false).Live("SpinningWheel");
         var stairs = new Stairs(new(880, 250, 320, 850), CedarLight) { Steps = 9 }.Live("Stairs");
         var hatch = new CeilingHatch(new(900, 160, 280, 80)).Live("Hatch");
@@ -30,7 +28,7 @@ public sealed partial class QY00_Set
     static void AddShelves(View wall, ShelfUnit shelves)
     {
         var unit = wall.CloseUp("R02_ShelfAll00_00", shelves)
-            .PickUp("Item_ExtraItem_00", shelves.Top.OnTop(.28f, 60, 150), 80);
+            .PickUp("Item_ExtraItem_00", new Rect(170, 470, 60, 150), 80);
         Rect Door(int i) => shelves.Compartment(i);
         var doors = Enumerable
             .Range(0, 3)

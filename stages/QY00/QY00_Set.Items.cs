@@ -11,8 +11,8 @@ public sealed partial class QY00_Set
 
     /// <summary>The crane unfolded: the second and fourth letters.</summary>
     static readonly Prop Paper = new UnfoldedPaper(Alternate(QY00_Answers.Box00.Text, keep: 1));
-    static readonly Prop ShopCoin = new Coin(0xc9a45a) { Emblem = new FoldingFan(Open: true) };
-    static readonly Prop CoinBack = new Coin(0xc9a45a) { Value = "5" };
+    static readonly Prop ShopCoin = new Coin(CoinBrass) { Emblem = new FoldingFan(Open: true) };
+    static readonly Prop CoinBack = new Coin(CoinBrass) { Value = "5" };
     static readonly Prop Dumpling = new Dumplings();
     static readonly Prop Tongs = new FireTongs();
     static readonly Prop Weight = new Counterweight(WeightMarks(Counterweight.FacePlace));

@@ -15,7 +15,7 @@ public sealed partial class QY00_Set
             Shelves = 2,
         }.Live("Cabinet");
         var kimono = new KimonoOnRack(new(70, 430, 300, 640), Indigo, Komon.Patterns.Waves, Persimmon).Live("Kimono");
-        var box = new LiddedBox(new(110, 1120, 280, 190), Paulownia) { Style = LiddedBox.Styles.Chest }.Live(
+        var box = new LiddedBox(new(110, 1220, 280, 190), Paulownia) { Style = LiddedBox.Styles.Chest }.Live(
             "CrestBox"
         );
 

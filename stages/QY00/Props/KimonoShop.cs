@@ -27,6 +27,7 @@ static class KimonoShop
     public static readonly Colour Iron = 0x4a4d55;
     public static readonly Colour WetStone = 0x6a6f73;
     public static readonly Colour Ember = 0xf07a2a;
+    public static readonly Colour CoinBrass = 0xc9a45a;
 
     /// <summary>The four dyes of the crests, the sandal straps and the board's pieces.</summary>
     public static readonly string[] Dyes = ["red", "blue", "yellow", "green"];
