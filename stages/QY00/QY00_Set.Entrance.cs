@@ -25,9 +25,9 @@ public sealed partial class QY00_Set
             Shelves = 3,
         }.Live("ShoeCupboard");
         var stand = new UmbrellaStand(new(680, 940, 100, 160));
-        var umbrella = new FurledUmbrella(new(640, 560, 200, 420), ShopUmbrella.Colours.Red).Live("Umbrella");
-        var step = new Block(new(240, 1160, 800, 60), Paulownia, 30);
-        var sandals = new SandalRow(new(300, 1180, 680, 130), [.. QY00_Answers.Scroll00.Solution]).Live("Sandals");
+        var umbrella = new TaggedUmbrella(new(650, 610, 170, 420), ShopUmbrella.Colours.Red).Live("Umbrella");
+        var step = new Slab(new(240, 1150, 800, 50), Paulownia, 8);
+        var sandals = new SandalRow(new(400, 1168, 480, 116), [.. QY00_Answers.Scroll00.Solution]).Live("Sandals");
 
         var wall = Room(
             "Room00",
@@ -35,8 +35,8 @@ public sealed partial class QY00_Set
             door,
             curtain,
             cupboard,
-            stand,
             umbrella,
+            stand,
             new PaperLantern(new(1000, 240, 110, 170), Rice) { Lit = true },
             step,
             sandals,
@@ -44,7 +44,7 @@ public sealed partial class QY00_Set
         );
 
         AddExitDoor(wall, door, framing: door.Bounds.Part(0, .02f, 1, .76f));
-        wall.CloseUp("R00_Sandals00_00", sandals).Framing(sandals.Bounds.Grow(40));
+        wall.CloseUp("R00_Sandals00_00", sandals);
         wall.CloseUp("R00_Umbrella00_00", umbrella).Framing(umbrella.Bounds.Union(stand.Bounds).Grow(30));
         AddShoeCupboard(wall, cupboard);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.08f, .3f, .84f, .6f));
@@ -58,7 +58,7 @@ public sealed partial class QY00_Set
     {
         var tag = new WoodenTag(1).StandingIn(cupboard.Shelf(1).OnFloor(.5f, 70, 128));
         var held = cupboard with { Open = true, Contents = [tag] };
-        var clamp = new ClampedPulls(Rect.Around(cupboard.Front.At(.5f, .5f), 140, 112));
+        var clamp = new ClampedPulls(Rect.Around(cupboard.Bounds.At(.98f, .3f), 120, 96));
         var shut = wall.CloseUp("R00_Cabinet00_00", cupboard)
             .Hold("Btn_R00_Cabinet00_01", cupboard.Front)
             .Repaint("R00_Cabinet00_01", "CupboardHeld", held);

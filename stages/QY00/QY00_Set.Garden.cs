@@ -13,7 +13,9 @@ public sealed partial class QY00_Set
             [.. QY00_Answers.Cabinet01.Answer.Select(p => new Komon(Komon.All[p]).Dye)]
         ).Live("Board");
         var bamboo = new BambooClump(new(920, 200, 300, 900)).Live("Bamboo");
-        var parasol = new FurledUmbrella(new(430, 480, 220, 480), ShopUmbrella.Colours.Blue).Live("Parasol");
+        var parasol = new TaggedUmbrella(new(330, 420, 380, 540), ShopUmbrella.Colours.Blue, Open: true).Live(
+            "Parasol"
+        );
         var bench = new Table(new(560, 940, 330, 170), CedarLight) { Style = FurnitureStyle.Rustic };
         var box = new LiddedBox(bench.Top.OnTop(.5f, 220, 160), Persimmon) { Style = LiddedBox.Styles.Chest }.Live(
             "GardenBox"

@@ -7,28 +7,29 @@ public sealed partial class QY00_Set
     /// <summary>The workroom wall: the locked shelves, the spinning wheel, the stairs with their hatch, and the hearth in the floor.</summary>
     void AddHearthWall()
     {
-        var shelves = new ShelfUnit(new(90, 560, 400, 520), Cedar, 1, 3) { Style = FurnitureStyle.Japanese };
-        var wheel = new SpinningWheel(new(500, 760, 330, 330), HasCrank: false, Spun: false).Live("SpinningWheel");
+        var shelves = new ShelfUnit(new(80, 440, 420, 660), Cedar, 1, 3) { Style = FurnitureStyle.Japanese };
+        var wheel = new SpinningWheel(new(930, 1090, 330, 330), HasCrank: false, Spun: false).Live("SpinningWheel");
         var stairs = new Stairs(new(880, 250, 320, 850), CedarLight) { Steps = 9 }.Live("Stairs");
-        var hatch = new CeilingHatch(new(900, 160, 280, 80)).Live("Hatch");
-        var hearth = new SunkenHearth(new(380, 1130, 520, 230)) { Fire = FireState.Empty, HasKettle = false }.Live(
+        var hatch = new CeilingHatch(stairs.Bounds.Part(.15f, .05f, .7f, .36f)).Live("Hatch");
+        var hearth = new SunkenHearth(new(300, 1140, 560, 240)) { Fire = FireState.Empty, HasKettle = false }.Live(
             "Hearth"
         );
-        var rack = new SmokeRack(new(470, 560, 340, 90));
+        var rack = new SmokeRack(new(420, 800, 320, 80));
         var kettle = new Kettle(KimonoShop.Iron).StandingIn(shelves.Top.OnTop(.75f, 90, 80));
 
-        var wall = Room("Room02", Workroom, shelves, kettle, wheel, stairs, hatch, rack, hearth, Rainy);
+        var wall = Room("Room02", Workroom, shelves, kettle, stairs, hatch, rack, hearth, wheel, Rainy);
 
         AddShelves(wall, shelves);
-        AddSpinningWheel(wall, wheel);
         AddStairs(wall, stairs, hatch);
         AddHearth(wall, hearth, rack, stairs, hatch);
+        // After the hearth's, whose wall pictures the wheel's adds to.
+        AddSpinningWheel(wall, wheel);
     }
 
     static void AddShelves(View wall, ShelfUnit shelves)
     {
         var unit = wall.CloseUp("R02_ShelfAll00_00", shelves)
-            .PickUp("Item_ExtraItem_00", new Rect(170, 470, 60, 150), 80);
+            .PickUp("Item_ExtraItem_00", new Rect(170, 350, 60, 150), 80);
         Rect Door(int i) => shelves.Compartment(i);
         var doors = Enumerable
             .Range(0, 3)
@@ -42,7 +43,10 @@ public sealed partial class QY00_Set
         var slots = doors
             .Select(
                 (door, i) =>
-                    new TagSlot(Rect.Around(door.Front.Centre, door.Front.Height * .4f, door.Front.Height * .7f), i + 1)
+                    new TagSlot(
+                        Rect.Around(door.Front.Centre, door.Front.Height * .55f, door.Front.Height * .92f),
+                        i + 1
+                    )
             )
             .ToArray();
         wall.Furnish([.. doors, .. slots]);
@@ -97,7 +101,7 @@ public sealed partial class QY00_Set
         );
     }
 
-    static Rect FaceOn(CompartmentDoor door) => door.Front.Scale(.9f);
+    static Rect FaceOn(CompartmentDoor door) => door.Front.Inset(door.Front.Width * .06f, door.Front.Height * .04f);
 
     /// <summary>Over each dial, the lantern whose paper gives its digit: the standing one, or the hanging one.</summary>
     static Prop LanternLabel(int which) =>
@@ -151,7 +155,7 @@ public sealed partial class QY00_Set
 
     static void AddStairs(View wall, Stairs stairs, CeilingHatch hatch)
     {
-        var place = stairs.Bounds.Union(hatch.Bounds);
+        var place = Rect.Edges(stairs.Bounds.Left, hatch.Bounds.Top, stairs.Bounds.Right, stairs.Bounds.At(0, .72f).Y);
         var shut = wall.CloseUp("R02_Stairs00_00", place);
         var open = hatch with { Open = true };
         shut.Variant("R02_Stairs00_01", "Set_Item_Weight_00", open)
@@ -186,7 +190,10 @@ public sealed partial class QY00_Set
         var lit = hearth with { Fire = FireState.Lit };
         var burning = cold.Variant("R02_Hearth00_03", "Set_Item_Match_01", lit, Making(tongs: true))
             .Button("Btn_R02_Hearth00_04", inside);
-        var fanning = new FoldingFan(Open: true).At(inside.Part(.6f, -.6f, .8f, .5f), -20);
+        var fanning = new FoldingFan(Open: true).At(
+            Rect.Around(inside.At(.8f, -.1f), inside.Width * .9f, inside.Width * .54f),
+            -20
+        );
         burning.Frame(
             "Movie_Hearth01_00",
             fanning,

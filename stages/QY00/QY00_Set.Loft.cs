@@ -13,7 +13,7 @@ public sealed partial class QY00_Set
         var shuttle = new Shuttle(QY00_Answers.Threads[0]).At(book.RightPage.Part(.05f, .3f, .9f, .3f), -20);
         var box = new LiddedBox(new(540, 1010, 260, 170), Lacquer) { Style = LiddedBox.Styles.Lacquer }.Live("LoftBox");
         var kimono = new KimonoOnRack(new(880, 420, 300, 660), Moss, Komon.Patterns.Checks, Lacquer).Live("Kimono");
-        var umbrella = new FurledUmbrella(new(700, 520, 200, 420), ShopUmbrella.Colours.Yellow).Live("Umbrella");
+        var umbrella = new TaggedUmbrella(new(690, 620, 170, 420), ShopUmbrella.Colours.Yellow).Live("Umbrella");
 
         var loft = Room("Room06", Loft, desk, book, page, shuttle, umbrella, kimono, box, Rainy).BackTo("Room02");
 

@@ -36,7 +36,7 @@ public sealed partial class QY00_Set
         AddAndon(wall, andon);
         wall.CloseUp("R01_Kimono00_00", kimono)
             .CloseUp("R01_Kimono00_01", kimono.Sleeve)
-            .PickUp("Item_Scissors_00", kimono.Sleeve.Part(.2f, .35f, .6f, .4f), -20);
+            .PickUp("Item_Scissors_00", kimono.Sleeve.Part(.05f, .3f, .9f, .45f), -20);
         AddGardenDoor(wall, door, dog);
     }
 

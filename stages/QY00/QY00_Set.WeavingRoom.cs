@@ -70,7 +70,13 @@ public sealed partial class QY00_Set
     static void AddLoom(View room, Loom loom)
     {
         var shuttles = QY00_Answers.Threads.Select(thread => new Shuttle(thread)).ToArray();
-        var face = new ShuttleFace(loom.Lanes, QY00_Answers.Loom00, shuttles) { Style = LockStyle.Bare };
+        Rect[] places = [.. loom.Lanes.Rows(3, 24).SelectMany(lane => lane.Columns(2, 40))];
+        var face = new ShuttleFace(loom.Lanes, QY00_Answers.Loom00, shuttles)
+        {
+            Style = LockStyle.Bare,
+            Layout = Arrangement.At(places),
+            EnterAt = Rect.Around(loom.Bounds.At(.5f, .88f), 110),
+        };
         // Until the red shuttle is brought, the other two lie idle in their lanes.
         var idle = new Group([
             .. shuttles.Skip(1).Select((shuttle, lane) => shuttle.At(face.Keys[lane * 2 + 3].Scale(.86f))),
@@ -84,6 +90,6 @@ public sealed partial class QY00_Set
             .Lock(face, "Btn_R05_Loom00Ban", "Btn_R05_EnterLoom00Ban");
         waiting
             .Variant("R05_Loom00_02", "checLoom00", idle.Gone(), face)
-            .PickUp("Item_WoodenTag02_00", loom.Bounds.Part(.4f, .82f, .2f, .16f), 80);
+            .PickUp("Item_WoodenTag02_00", loom.Bounds.Part(.66f, .8f, .16f, .16f), 80);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class QY00_Set : StageSet
         OpensBeside("R00_Umbrella00_00", "R00_Cabinet00_00");
         OpensBeside("R01_Scroll00_00", "R01_Lantern00_00", "R01_Room04Door00_00");
         OpensBeside("R01_Kimono00_00", "R01_Lantern00_00");
-        OpensBeside("R02_Hearth00_00", "R02_ShelfAll00_00", "R02_SpinningMachine00_00");
-        OpensBeside("R02_Stairs00_00", "R02_SpinningMachine00_00", "R02_Hearth00_00");
+        OpensBeside("R02_Hearth00_00", "R02_ShelfAll00_00");
+        OpensBeside("R02_Stairs00_00", "R02_Hearth00_00");
     }
 }

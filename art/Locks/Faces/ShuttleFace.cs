@@ -35,20 +35,21 @@ public sealed record ShuttleFace(Rect Bounds, Code Code, IReadOnlyList<Prop> Shu
                 )
         );
 
+    /// <summary>Each lane is a thread stretched across its two places, whose outlines show where a shuttle may lie.</summary>
     protected override void DrawPlate(Brush b)
     {
         base.DrawPlate(b);
         foreach (var lane in Enumerable.Range(0, Shuttles.Count))
         {
-            var groove = Keys[lane * 2].Union(Keys[lane * 2 + 1]);
-            b.Slab(
-                groove.Inset(groove.Width * .02f, groove.Height * .3f),
-                Style.Key.Tone(-.25f),
-                groove.Height * .1f,
-                -2
+            var (left, right) = (Keys[lane * 2], Keys[lane * 2 + 1]);
+            b.Line(
+                new(left.Left, left.MidY),
+                new(right.Right, right.MidY),
+                Style.Trim,
+                Math.Max(2, left.Height * .04f)
             );
-            foreach (var place in new[] { lane * 2, lane * 2 + 1 })
-                Style.DrawSocket(b, Rect.Around(Keys[place].Centre, Keys[place].Width * .9f, Keys[place].Height * .5f));
+            foreach (var place in new[] { left, right })
+                b.Rim(place.Scale(.9f), Style.Trim.Faded(.7f), Math.Max(2, place.Height * .03f), place.Height * .3f);
         }
     }
 }

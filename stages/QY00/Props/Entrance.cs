@@ -6,29 +6,34 @@ namespace Escape.Stages.QY00;
 /// <param name="Straps">The crest of each pair, from the left.</param>
 sealed record SandalRow(Rect Bounds, IReadOnlyList<Symbol> Straps) : Prop(Bounds)
 {
+    /// <summary>Each sandal is seen from in front and a little above: the top of its sole, its front edge and two teeth.</summary>
     public override void Draw(Brush b)
     {
-        var pairs = Bounds.Columns(Straps.Count, Bounds.Width * .03f);
+        var pairs = Bounds.Columns(Straps.Count, Bounds.Width * .05f);
         foreach (var (pair, crest) in pairs.Zip(Straps))
-        foreach (var side in pair.Columns(2, pair.Width * .08f))
+        foreach (var side in pair.Columns(2, pair.Width * .1f))
         {
-            var sole = side.Inset(side.Width * .08f, 0);
-            b.ContactShadow(sole);
-            b.Slab(sole, Paulownia, sole.Width * .3f, 4);
-            b.Grain(sole.Inset(4), Paulownia);
-            b.Fill(sole with { Y = sole.Bottom - sole.Height * .16f, Height = sole.Height * .08f }, Cedar, 2);
+            var (w, h) = (side.Width, side.Height);
+            var top = side.Part(0, 0, 1, .5f);
+            var front = side.Part(0, .5f, 1, .22f);
+            b.ContactShadow(side.Part(0, .7f, 1, .3f));
+            foreach (var tooth in new[] { side.Part(.08f, .72f, .2f, .24f), side.Part(.72f, .72f, .2f, .24f) })
+                b.Slab(tooth, Paulownia.Tone(-.25f), 3, 2);
+            b.Facet(Paulownia.Tone(.1f), top.At(.12f, 0), top.At(.88f, 0), top.At(1, 1), top.At(0, 1));
+            b.Slab(front, Paulownia.Tone(-.08f), 4, 2);
+            b.Draw(crest.Look.At(Rect.Around(front.Centre, front.Height * .9f)));
             var strap = CrestColour(crest);
             b.Tubing(
-                $"M{sole.Left + 6} {sole.Top + sole.Height * .55f} Q{sole.MidX} {sole.Top - sole.Height * .05f} {sole.Right - 6} {sole.Top + sole.Height * .55f}",
+                $"M{top.X + w * .14f} {top.Y + h * .06f} Q{top.MidX} {top.Bottom + h * .02f} {top.MidX} {top.Bottom - h * .06f}",
                 strap,
-                sole.Width * .16f
+                w * .11f
             );
             b.Tubing(
-                $"M{sole.MidX} {sole.Top + sole.Height * .14f} L{sole.MidX} {sole.Top + sole.Height * .3f}",
+                $"M{top.Right - w * .14f} {top.Y + h * .06f} Q{top.MidX} {top.Bottom + h * .02f} {top.MidX} {top.Bottom - h * .06f}",
                 strap,
-                sole.Width * .14f
+                w * .11f
             );
-            b.Draw(crest.Look.At(Rect.Around(new(sole.MidX, sole.Top + sole.Height * .7f), sole.Width * .5f)));
+            b.Disc(new(top.MidX, top.Bottom - h * .06f), w * .08f, strap.Tone(-.2f));
         }
     }
 
@@ -60,41 +65,33 @@ sealed record UmbrellaStand(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A paper umbrella furled in its stand, with its tag of numbers on a cord from the handle.</summary>
-sealed record FurledUmbrella(Rect Bounds, ShopUmbrella.Colours Colour) : Prop(Bounds)
+/// <summary>One of the shop's umbrellas, with its paper tag of numbers tied on a cord.</summary>
+/// <param name="Open">A parasol standing open in the garden, not a paper umbrella furled.</param>
+sealed record TaggedUmbrella(Rect Bounds, ShopUmbrella.Colours Colour, bool Open = false) : Prop(Bounds)
 {
+    public Umbrella Look =>
+        new(Bounds, ShopUmbrella.Dye(Colour))
+        {
+            Style = Open ? Umbrella.Styles.Parasol : Umbrella.Styles.Paper,
+            Furled = !Open,
+            Ring = Rice,
+            Shaft = Paulownia,
+            Knob = Cedar,
+        };
+
+    /// <summary>The tag, hung beside the shaft.</summary>
     public Rect Tag =>
-        new(Bounds.X + Bounds.Width * .45f, Bounds.Y + Bounds.Height * .05f, Bounds.Width * .55f, Bounds.Height * .2f);
+        Open
+            ? Rect.Around(Bounds.At(.5f, .86f), Bounds.Width * .26f, Bounds.Width * .16f).Move(Bounds.Width * .16f, 0)
+            : Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .62f, Bounds.Width * .36f).Move(Bounds.Width * .42f, 0);
 
     public override void Draw(Brush b)
     {
-        var dye = ShopUmbrella.Dye(Colour);
-        var r = Bounds;
-        b.Tubing(
-            $"M{r.MidX - r.Width * .1f} {r.Top + r.Height * .06f} L{r.MidX - r.Width * .1f} {r.Top}",
-            Cedar,
-            r.Width * .05f
-        );
-        b.Mould(
-            $"M{r.MidX - r.Width * .22f} {r.Top + r.Height * .08f} L{r.MidX + r.Width * .02f} {r.Top + r.Height * .08f} L{r.MidX - r.Width * .04f} {r.Bottom} L{r.MidX - r.Width * .16f} {r.Bottom}Z",
-            dye,
-            3
-        );
-        for (var fold = 1; fold < 4; fold++)
-            b.Line(
-                new(r.MidX - r.Width * (.22f - fold * .06f), r.Top + r.Height * .1f),
-                new(r.MidX - r.Width * (.16f - fold * .03f), r.Bottom),
-                dye.Tone(-.2f),
-                1.5f
-            );
-        b.Fill(new(r.MidX - r.Width * .22f, r.Top + r.Height * .3f, r.Width * .24f, r.Height * .04f), Rice, 2);
-        b.Twine(
-            $"M{r.MidX - r.Width * .1f} {r.Top + r.Height * .04f} Q{Tag.MidX} {r.Top} {Tag.MidX} {Tag.Top}",
-            Persimmon,
-            2
-        );
+        b.Draw(Look);
+        var knot = new Vector2(Bounds.MidX, Tag.Top - Tag.Height * .6f);
+        b.Twine($"M{knot.X} {knot.Y} Q{Tag.MidX} {knot.Y - 6} {Tag.MidX} {Tag.Top}", Persimmon, 3);
         b.Shadow(Tag.Move(3, 5), 6, .3f, 4);
         b.Fill(Tag, Rice, 4, .1f);
-        b.Text(ShopUmbrella.TagOf(Colour), Tag.Inset(Tag.Width * .08f), Indigo);
+        b.Text(ShopUmbrella.TagOf(Colour), Tag.Inset(Tag.Width * .1f, Tag.Height * .12f), Indigo);
     }
 }

@@ -86,7 +86,7 @@ sealed record ColourBoard(Rect Bounds, IReadOnlyList<Colour> Dots) : Prop(Bounds
 sealed record Loom(Rect Bounds) : Prop(Bounds)
 {
     /// <summary>Where the shuttles' lanes lie, across the warp.</summary>
-    public Rect Lanes => Bounds.Part(.14f, .34f, .72f, .38f);
+    public Rect Lanes => Bounds.Part(.13f, .3f, .74f, .4f);
 
     public override void Draw(Brush b)
     {

@@ -33,21 +33,8 @@ static class ShopUmbrella
         );
 
     public static Symbol Symbol(Colours colour) =>
-        new(colour.ToString().ToLowerInvariant(), new UmbrellaTop(Dye(colour)));
-}
-
-/// <summary>A paper umbrella seen from above: a wheel of dyed paper on bamboo ribs, with a white ring.</summary>
-sealed record UmbrellaTop(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
-{
-    public override void Draw(Brush b)
-    {
-        b.Disc(new(50, 50), 46, Colour, .2f);
-        b.Ring(new(50, 50), 30, Rice, 6);
-        for (var rib = 0; rib < 16; rib++)
-        {
-            using var turned = b.Turn(rib * 22.5f, new(50, 50));
-            b.Line(new(50, 50), new(50, 5), Colour.Tone(-.2f), 1.2f);
-        }
-        b.Disc(new(50, 50), 6, Cedar);
-    }
+        new(
+            colour.ToString().ToLowerInvariant(),
+            new Umbrella(Umbrella.SheetOf(Umbrella.Styles.Paper, false), Dye(colour)) { Ring = Rice, Shaft = Paulownia }
+        );
 }

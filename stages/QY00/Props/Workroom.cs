@@ -64,22 +64,23 @@ sealed record HatchCord(Rect Bounds, Vector2 From, Vector2 Over, Vector2 To) : P
     }
 }
 
-/// <summary>A hatch in the ceiling over the stairs: shut, boards flush with the ceiling; open, a dark square leading up.</summary>
+/// <summary>The sliding panel that shuts the top of the stairs: down, boards across the way up; up, the loft's light beyond.</summary>
 sealed record CeilingHatch(Rect Bounds, bool Open = false) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         if (Open)
         {
-            b.Niche(Bounds, .12f, Charcoal);
-            b.Slab(Bounds.Part(0, -.9f, 1, .9f), CedarLight, 3, 3);
-            b.Glow(Bounds.At(.5f, .2f), Bounds.Width * .5f, Saffron.Faded(.3f));
+            b.Glow(Bounds.At(.5f, .4f), Bounds.Width * .6f, Saffron.Faded(.35f));
+            b.Slab(Bounds.Part(-.04f, -.1f, 1.08f, .16f), CedarLight, 3, 3);
             return;
         }
-        b.Slab(Bounds, CedarLight, 3, 2);
-        foreach (var board in Bounds.Inset(4).Columns(4, 4))
-            b.Fill(board, CedarLight.Tone(-.06f), 2);
-        b.Disc(Bounds.At(.9f, .5f), 8, Iron);
+        b.Shadow(Bounds.Move(4, 8), 8, .3f, 4);
+        b.Slab(Bounds, CedarLight, 3, 3);
+        foreach (var board in Bounds.Inset(6).Columns(4, 5))
+            b.Fill(board, CedarLight.Tone(-.06f), 2, .15f);
+        b.Slab(Bounds.Part(0, .45f, 1, .1f), Cedar, 2, 2);
+        b.Ring(Bounds.At(.5f, .78f), Bounds.Width * .06f, KimonoShop.Iron, 4);
     }
 }
 
