@@ -24,7 +24,7 @@ public sealed partial class QY00_Set
             Metal = KimonoShop.Iron,
             Beyond = Workroom,
         }.Live("WeavingDoor");
-        var lantern = new PaperLantern(new(920, 200, 130, 200), Rice) { Lit = true };
+        var lantern = new PaperLantern(new(920, 200, 130, 200), Lacquer) { Lit = true };
         var digits = new Lettering(lantern.Bounds.Part(.18f, .36f, .64f, .3f), QY00_Answers.Shelf00.Text[2..])
         {
             Ink = Charcoal,

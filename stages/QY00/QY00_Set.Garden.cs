@@ -107,7 +107,7 @@ public sealed partial class QY00_Set
     }
 
     static readonly Prop FanLabel = new FoldingFan(Open: true);
-    static readonly Prop CraneLabel = new PaperCrane();
+    static readonly Prop CraneLabel = new UnfoldedPaper("");
 
     /// <summary>The kennel's dog, hungry until it has its dumplings; then it fetches what it kept in the kennel.</summary>
     /// <returns>The dog once it has eaten.</returns>

@@ -107,7 +107,7 @@ public sealed partial class QY00_Set
     static Prop LanternLabel(int which) =>
         which == 0
             ? new Andon(new(0, 0, 60, 120), "", Lit: true)
-            : new PaperLantern(new(0, 0, 60, 100), Rice) { Lit = true };
+            : new PaperLantern(new(0, 0, 60, 100), Lacquer) { Lit = true };
 
     /// <summary>One shelf: its door waits for its wooden tag, which uncovers its lock; opened, the thing inside can be taken.</summary>
     static void AddShelf(
