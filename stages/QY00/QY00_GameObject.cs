@@ -38,7 +38,14 @@ public sealed partial class QY00_GameObject : StageController
     /// <summary>The shoe cupboard's doors, held open by hand for as long as the finger stays down.</summary>
     protected override string[] UnsavedFlags => ["CupboardHeld"];
 
-    protected override string[] ViewsWithNativeFrame => ["Room04", "Room06"];
+    protected override string[] ViewsWithNativeFrame =>
+        [
+            "Room04",
+            "Room06",
+            .. new[] { "00", "01", "02" }.SelectMany(shelf =>
+                Enumerable.Range(1, 3).Select(state => $"R02_Shelf{shelf}_{state:00}")
+            ),
+        ];
 
     public Task Btn_R03_Get_Fan00_00() => PickUp("Item_Fan00_00", step: 1);
 

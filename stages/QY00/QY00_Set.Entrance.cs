@@ -29,17 +29,33 @@ public sealed partial class QY00_Set
         var step = new Slab(new(240, 1150, 800, 50), Paulownia, 8);
         var sandals = new SandalRow(new(400, 1168, 480, 116), [.. QY00_Answers.Scroll00.Solution]).Live("Sandals");
 
+        var window = new RoomWindow(new(660, 250, 150, 210), Cedar)
+        {
+            Style = WindowStyle.Shoji,
+            Outside = new Landscape(Scenery.Town, TimeOfDay.Overcast),
+        };
+        var sign = new Painting(new(130, 200, 470, 120), Cedar) { Style = Painting.Styles.Sign, Ground = Paulownia };
+        sign = sign with { Subject = new Lettering(new(0, 0, 400, 90), "DOVRAIN") { Ink = IndigoDeep } };
+        var vase = new PosyVase(Indigo, Persimmon, Rice, Saffron).StandingIn(cupboard.Top.OnTop(.7f, 80, 130));
+        var tray = new LiddedBox(cupboard.Top.OnTop(.28f, 120, 70), Lacquer) { Style = LiddedBox.Styles.Lacquer };
+        // The shop's raised floor, whose wooden edge runs across the foot of the view.
+        var floorEdge = new Block(new(-40, 1370, 1360, 60), CedarLight, .04f);
         var wall = Room(
             "Room00",
             Entrance,
+            sign,
+            window,
             door,
             curtain,
             cupboard,
+            vase,
+            tray,
             umbrella,
             stand,
             new PaperLantern(new(1000, 240, 110, 170), Rice) { Lit = true },
             step,
             sandals,
+            floorEdge,
             Rainy
         );
 

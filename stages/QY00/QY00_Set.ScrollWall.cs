@@ -30,7 +30,9 @@ public sealed partial class QY00_Set
         };
         var dog = Kuro.StandingIn(new(860, 930, 250, 240)).Live("Dog");
 
-        var wall = Room("Room01", Shop, alcove, scroll, panel, kimono, andon, door, dog, Rainy);
+        var cushion = new Cushion(new(560, 1230, 240, 80), Indigo) { Tassels = Saffron };
+        var ikebana = new PosyVase(Paulownia, Persimmon, Rice).StandingIn(new(806, 975, 52, 110));
+        var wall = Room("Room01", Shop, alcove, scroll, panel, ikebana, kimono, andon, door, dog, cushion, Rainy);
 
         AddScroll(wall, scroll, panel);
         AddAndon(wall, andon);
