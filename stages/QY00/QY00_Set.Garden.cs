@@ -23,9 +23,24 @@ public sealed partial class QY00_Set
         var kennel = new Kennel(new(100, 820, 320, 300), Cedar).Live("Kennel");
         var dog = Hana.StandingIn(new(330, 1000, 230, 220)).Live("GardenDog");
 
+        // Hydrangeas, flowering in the rainy season, and stepping stones across the wet gravel.
+        var hydrangeas = new[]
+        {
+            new Bush(new(-30, 1160, 300, 190), Moss) { Flowers = Hydrangea },
+            new Bush(new(960, 1200, 340, 210), Moss.Tone(-.05f)) { Flowers = Hydrangea.Tone(.15f) },
+        };
+        var stones = new Group([
+            .. new[] { (560f, 1230f), (700f, 1310f), (850f, 1400f) }.Select(at => new Slab(
+                Rect.Around(new(at.Item1, at.Item2), 130, 46),
+                WetStone,
+                22,
+                3
+            )),
+        ]);
         var garden = Room(
                 "Room04",
                 Garden,
+                new GardenTree(new(120, 120, 420, 620), Moss.Tone(-.15f), TreeStyle.Pine),
                 fence,
                 board,
                 new StoneLantern(new(800, 760, 120, 260), Ash),
@@ -35,6 +50,9 @@ public sealed partial class QY00_Set
                 box,
                 kennel,
                 dog,
+                stones,
+                hydrangeas[0],
+                hydrangeas[1],
                 Rainy
             )
             .BackTo("Room01");

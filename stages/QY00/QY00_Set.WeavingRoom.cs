@@ -19,7 +19,19 @@ public sealed partial class QY00_Set
             "CrestBox"
         );
 
-        var room = Room("Room05", Workroom, loom, cabinet, kimono, box, Rainy).BackTo("Room03");
+        // Skeins of dyed thread on a shelf over the loom, and the weaver's stool before it.
+        var shelf = new WallShelf(new(440, 300, 420, 50), Cedar) { Style = FurnitureStyle.Japanese };
+        var skeins = new Group([
+            .. new[] { Indigo, Persimmon, Saffron, Moss }.Select(
+                (dye, i) => new WoundThread(dye).StandingIn(shelf.Top.OnTop(.14f + i * .24f, 84, 84))
+            ),
+        ]);
+        var stool = new Chair(new(560, 1110, 180, 190), CedarLight)
+        {
+            HasBack = false,
+            Style = FurnitureStyle.Japanese,
+        };
+        var room = Room("Room05", Workroom, shelf, skeins, loom, cabinet, kimono, stool, box, Rainy).BackTo("Room03");
 
         room.CloseUp("R05_Kimono01_00", kimono)
             .CloseUp("R05_Kimono01_01", kimono.Sleeve)
