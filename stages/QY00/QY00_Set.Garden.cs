@@ -61,7 +61,7 @@ public sealed partial class QY00_Set
         garden
             .CloseUp("R04_Umbrella01_00", parasol)
             .PickUp("Item_ExtraItem_02", parasol.Bounds.OnFloor(.8f, 40, 110).Move(0, -10), 10);
-        AddEndings(garden, box, dog, bench);
+        AddEndings(garden, dog);
         var cut = AddBamboo(garden, bamboo);
         AddGardenBox(garden, box);
         var fed = AddKennel(garden, kennel, dog);
@@ -69,24 +69,21 @@ public sealed partial class QY00_Set
         garden.Repaint("Room04_01", "Set_Item_Sword_00", cut);
     }
 
-    /// <summary>The endings: both dogs at play in the garden, and for the bonus the five hairpins laid out on the bench.</summary>
-    static void AddEndings(View garden, LiddedBox box, Prop dog, Table bench)
+    /// <summary>The endings: both dogs at play in the garden, and for the bonus the five hairpins before them.</summary>
+    static void AddEndings(View garden, Prop dog)
     {
         var playing = (Hana with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
         var friend = (Kuro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
             dog.Bounds.Move(300, 40)
         );
         garden.Still(EndingPicture, dog.Gone(), playing, friend).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
-        var pins = bench
-            .Top.Inset(20, 0)
-            .Columns(HairpinFlowers.Length, 10)
-            .Select(
-                (place, i) =>
-                    new LyingThing(new Hairpin(HairpinFlowers[i]).At(place with { Y = place.Y - 40, Height = 90 }, 90))
-            )
+        // The five hairpins, found, stand in a fan on the gravel before the dogs.
+        var pins = new Rect(380, 1080, 520, 240)
+            .Columns(HairpinFlowers.Length, 8)
+            .Select((place, i) => new Hairpin(HairpinFlowers[i]).At(place, (i - 2) * 12))
             .ToArray();
         garden
-            .Still(BonusEndingPicture, [box.Gone(), .. pins, dog.Gone(), playing, friend])
+            .Still(BonusEndingPicture, [dog.Gone(), playing, friend, .. pins])
             .Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
     }
 
@@ -141,10 +138,13 @@ public sealed partial class QY00_Set
             FeelingBeside(Emote.Kinds.Hearts, dog.Bounds)
         );
         view.Frame("Movie_Dog01_01", dog.Gone(), (Hana with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds));
+        var proud = (Hana with { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
         view.Frame(
             "Movie_Dog01_02",
             dog.Gone(),
-            (Hana with { Pose = Dog.Poses.Standing, Mood = AnimalMood.Happy, Carrying = Sword }).StandingIn(dog.Bounds)
+            proud,
+            Sword.At(Rect.Around(dog.Bounds.At(.3f, .86f), dog.Bounds.Width * 1.3f, dog.Bounds.Width * .22f), -8),
+            Sparkle(Rect.Around(dog.Bounds.At(.3f, .86f), dog.Bounds.Width * .5f))
         );
         var fed = (Hana with { Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds);
         view.Repaint("R04_DogHouse00_Fed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
