@@ -31,10 +31,11 @@ public sealed class QY00_SoundManager : SoundManager
     protected override (string, Sound)? Theme =>
         (
             "Minamo",
-            new Music("A", Mode.Yo, Ensemble.KotoAndFlute)
+            // Rain on the water: a koto over a harp and soft strings, in the darker of the Japanese modes.
+            new Music("C", Mode.In, Ensemble.Harp with { Lead = Instrument.Koto, Pad = Instrument.Strings })
             {
-                Tempo = 66,
-                Beats = 4,
+                Tempo = 63,
+                Beats = 3,
                 Seed = 21,
             }
         );
