@@ -91,6 +91,7 @@ public sealed partial class QY00_Set
         };
         // Until the red shuttle is brought, the other two lie idle in their lanes.
         var idle = new Group([
+            new Ghost(shuttles[0].At(face.Keys[1].Scale(.86f)), .25f),
             .. shuttles.Skip(1).Select((shuttle, lane) => shuttle.At(face.Keys[lane * 2 + 3].Scale(.86f))),
         ]);
         room.Furnish(idle);

@@ -237,3 +237,13 @@ sealed record Hairpin(Colour Flower) : Prop(new Rect(0, 0, 120, 300))
         b.Disc(new(92, 158), 8, Flower.Tone(-.2f));
     }
 }
+
+/// <summary>The faint shape of a thing that belongs in a place and is missing from it.</summary>
+sealed record Ghost(Prop Thing, float Opacity = .3f) : Prop(Thing.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Faded(Opacity))
+            b.Draw(Thing);
+    }
+}

@@ -116,7 +116,7 @@ sealed record SpinningWheel(Rect Bounds, bool HasCrank, bool Spun) : Prop(Bounds
         if (HasCrank)
             b.Draw(Crank(CrankPlace));
         else
-            b.Ring(Hub, Radius * .14f, Saffron.Faded(.8f), 3);
+            b.Draw(new Ghost(Crank(CrankPlace)));
     }
 
     /// <summary>The crank alone, filling a square centred on the hub, so that it turns about the hub.</summary>
