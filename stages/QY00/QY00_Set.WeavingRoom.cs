@@ -15,9 +15,7 @@ public sealed partial class QY00_Set
             Shelves = 2,
         }.Live("Cabinet");
         var kimono = new KimonoOnRack(new(70, 430, 300, 640), Indigo, Komon.Patterns.Waves, Persimmon).Live("Kimono");
-        var box = new LiddedBox(new(110, 1220, 280, 190), Paulownia) { Style = LiddedBox.Styles.Chest }.Live(
-            "CrestBox"
-        );
+        var box = new LiddedBox(new(90, 1200, 340, 220), Paulownia) { Style = LiddedBox.Styles.Chest }.Live("CrestBox");
 
         // Skeins of dyed thread on a shelf over the loom, and the weaver's stool before it.
         var shelf = new WallShelf(new(440, 300, 420, 50), Cedar) { Style = FurnitureStyle.Japanese };
@@ -49,15 +47,21 @@ public sealed partial class QY00_Set
             Style = LockStyle.Wood,
         };
         room.Furnish(face);
-        var shut = room.CloseUp("R05_Box01_00", box);
+        var open = box with { Open = true };
+        // A card of letters stands in the box once it is open, tall enough to read across the room's width.
+        var card = Rect.Standing(
+            open.Bounds.MidX,
+            open.Inside.At(0, .5f).Y,
+            open.Inside.Width * 1.05f,
+            open.Inside.Width * 1.05f
+        );
+        var shut = room.CloseUp("R05_Box01_00", box.Bounds.Union(card));
         shut.CloseUp("R05_Box01_01", box.Front)
             .Lock(face, "Btn_R05_Box01Ban", "Btn_R05_EnterBox01Ban")
             .Framing(face.Bounds);
-        var open = box with { Open = true };
-        var lid = open.Lid.Move(0, -open.Lid.Height * 1.2f);
-        var letters = new PaperNote(lid.Scale(.9f), LidLetters(new(0, 0, 300, 300)));
+        var letters = new PaperNote(card, LidLetters(new(0, 0, 300, 300)));
         shut.Variant("R05_Box01_02", "checBox01", open, face.Solved(), letters)
-            .PickUp("Item_WoodenTag01_00", open.Inside.Part(.3f, .2f, .4f, .7f), 80);
+            .PickUp("Item_WoodenTag01_00", open.Inside.Part(.3f, .5f, .4f, .5f), 80);
     }
 
     static void AddCabinet(View room, Cabinet cabinet)
