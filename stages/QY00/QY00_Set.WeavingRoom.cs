@@ -66,7 +66,13 @@ public sealed partial class QY00_Set
 
     static void AddCabinet(View room, Cabinet cabinet)
     {
-        var face = new ButtonFace(cabinet.LockPlace.Scale(1.3f), QY00_Answers.Cabinet01) { Style = LockStyle.Lacquer };
+        var face = new ButtonFace(
+            Rect.Around(cabinet.Front.At(.5f, .4f), cabinet.Front.Width * .94f, cabinet.Front.Width * .66f),
+            QY00_Answers.Cabinet01
+        )
+        {
+            Style = LockStyle.Lacquer,
+        };
         var keyed = room.CloseUp("R05_Cabinet01_00", cabinet)
             .Button("Btn_R05_Cabinet01_01", cabinet.Keyhole.Grow(40))
             .Placement(
