@@ -23,7 +23,7 @@ static class QY00_Answers
     [ShownIn("Item_Fan01_00", "Item_Paper_00")]
     public static readonly Code Box00 = Code.Written(nameof(Box00), "TAIKO", "AEIKMNOSTU");
 
-    /// <summary>The letters of the board's lid in the cells that the weight marks, in reading order.</summary>
+    /// <summary>The letters of the crest box's card in the cells that the weight marks, in reading order.</summary>
     [ShownIn("R05_Box01_02", "Item_Weight_00", "R02_Hearth00_06")]
     public static readonly Code Shelf02 = Code.Written(nameof(Shelf02), "HAORI", "ABEHIKNORU");
 

@@ -23,7 +23,7 @@ public sealed partial class QY00_Set
     static readonly Key SmallKey = new(Saffron) { Small = true, Bow = Key.Bows.Clover };
     static readonly Colour[] HairpinFlowers = [Palette.Pink, Palette.Red, Saffron, Palette.Purple, Palette.Blue];
 
-    /// <summary>The marks cast in the weight's face: which cells of the board's lid to read.</summary>
+    /// <summary>The marks cast in the weight's face: which cells of the crest box's card to read.</summary>
     static Prop WeightMarks(Rect place) =>
         new GridClue(place, QY00_Answers.Shelf02, GridPart.Marks, 3, 3)
         {
@@ -32,7 +32,7 @@ public sealed partial class QY00_Set
             Seed = 4,
         };
 
-    /// <summary>The letters of the board's lid.</summary>
+    /// <summary>The letters of the crest box's card.</summary>
     static Prop LidLetters(Rect place) =>
         new GridClue(place, QY00_Answers.Shelf02, GridPart.Symbols, 3, 3) { Seed = 4 };
 
