@@ -37,7 +37,7 @@ public sealed partial class QY00_Set
         var sign = new Painting(new(130, 200, 470, 120), Cedar) { Style = Painting.Styles.Sign, Ground = Paulownia };
         sign = sign with { Subject = new Lettering(new(0, 0, 400, 90), "DOVRAIN") { Ink = IndigoDeep } };
         var vase = new PosyVase(Indigo, Persimmon, Rice, Saffron).StandingIn(cupboard.Top.OnTop(.7f, 80, 130));
-        var tray = new LiddedBox(cupboard.Top.OnTop(.28f, 120, 70), Lacquer) { Style = LiddedBox.Styles.Lacquer };
+        var bonsai = new PottedPlant(cupboard.Top.OnTop(.28f, 100, 150), Lacquer, PlantStyle.Topiary) { Leaves = Moss };
         // The shop's raised floor, whose wooden edge runs across the foot of the view.
         var floorEdge = new Block(new(-40, 1370, 1360, 60), CedarLight, .04f);
         var wall = Room(
@@ -49,7 +49,7 @@ public sealed partial class QY00_Set
             curtain,
             cupboard,
             vase,
-            tray,
+            bonsai,
             umbrella,
             stand,
             new PaperLantern(new(1000, 240, 110, 170), Rice) { Lit = true },
