@@ -15,7 +15,12 @@ public sealed partial class QY00_Set
         var kimono = new KimonoOnRack(new(880, 420, 300, 660), Moss, Komon.Patterns.Checks, Lacquer).Live("Kimono");
         var umbrella = new TaggedUmbrella(new(690, 620, 170, 420), ShopUmbrella.Colours.Yellow).Live("Umbrella");
 
-        var loft = Room("Room06", Loft, desk, book, page, shuttle, umbrella, kimono, box, Rainy).BackTo("Room02");
+        // A round window on the rain, a lantern from the ridge and a folded quilt on the mats.
+        var window = new RoomWindow(new(500, 430, 170, 170), Cedar) { Style = WindowStyle.Round, Outside = RainyHills };
+        var lantern = new PaperLantern(new(560, 190, 90, 140), Rice) { Lit = true };
+        var quilt = new Bed(new(180, 1200, 420, 130), Indigo) { Style = FurnitureStyle.Japanese };
+        var loft = Room("Room06", Loft, window, lantern, desk, book, page, shuttle, umbrella, kimono, box, quilt, Rainy)
+            .BackTo("Room02");
 
         loft.CloseUp("R06_Book00_00", book);
         loft.CloseUp("R06_Umbrella02_00", umbrella);
