@@ -15,7 +15,7 @@ public sealed partial class QY00_Set
             HasKeyhole = true,
             Trim = CedarLight,
             Metal = KimonoShop.Iron,
-            Beyond = new Landscape(Scenery.Town, TimeOfDay.Overcast),
+            Beyond = RainyHills,
         }.Live("ExitDoor");
         var curtain = new Noren(new(110, 400, 510, 210), Indigo) { Crest = new Komon(Komon.Patterns.Waves) };
         var cupboard = new Cabinet(new(830, 640, 330, 460), CedarLight)
@@ -32,7 +32,7 @@ public sealed partial class QY00_Set
         var window = new RoomWindow(new(660, 250, 150, 210), Cedar)
         {
             Style = WindowStyle.Shoji,
-            Outside = new Landscape(Scenery.Town, TimeOfDay.Overcast),
+            Outside = RainyHills,
         };
         var sign = new Painting(new(130, 200, 470, 120), Cedar) { Style = Painting.Styles.Sign, Ground = Paulownia };
         sign = sign with { Subject = new Lettering(new(0, 0, 400, 90), "DOVRAIN") { Ink = IndigoDeep } };
