@@ -29,11 +29,7 @@ public sealed partial class QY00_Set
         var step = new Slab(new(240, 1150, 800, 50), Paulownia, 8);
         var sandals = new SandalRow(new(400, 1168, 480, 116), [.. QY00_Answers.Scroll00.Solution]).Live("Sandals");
 
-        var window = new RoomWindow(new(660, 250, 150, 210), Cedar)
-        {
-            Style = WindowStyle.Shoji,
-            Outside = RainyHills,
-        };
+        var window = new RoomWindow(new(660, 250, 150, 210), Cedar) { Style = WindowStyle.Shoji, Outside = RainyHills };
         var sign = new Painting(new(130, 200, 470, 120), Cedar) { Style = Painting.Styles.Sign, Ground = Paulownia };
         sign = sign with { Subject = new Lettering(new(0, 0, 400, 90), "DOVRAIN") { Ink = IndigoDeep } };
         var vase = new PosyVase(Indigo, Persimmon, Rice, Saffron).StandingIn(cupboard.Top.OnTop(.7f, 80, 130));

@@ -50,9 +50,12 @@ public sealed partial class QY00_Set
                 box,
                 kennel,
                 dog,
+                new Puddle(new(720, 1130, 200, 50)),
+                new Puddle(new(180, 1330, 260, 60)),
                 stones,
                 hydrangeas[0],
                 hydrangeas[1],
+                new RainStreaks(new(0, 0, 1280, 1500)),
                 Rainy
             )
             .BackTo("Room01");

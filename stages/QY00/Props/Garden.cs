@@ -122,3 +122,33 @@ sealed record PatternPage(Rect Bounds, IReadOnlyList<Colour> Bands) : Prop(Bound
         }
     }
 }
+
+/// <summary>Rain falling aslant across a place, in fine pale streaks.</summary>
+sealed record RainStreaks(Rect Bounds, int Seed = 7) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var chance = new Chance(Seed);
+        var pale = Rice.Faded(.32f);
+        for (var drop = 0; drop < 260; drop++)
+        {
+            var at = chance.In(Bounds);
+            var length = 26 + chance.Next() * 30;
+            b.Line(at, at + new Vector2(-length * .28f, length), pale, 1.6f);
+        }
+    }
+}
+
+/// <summary>A puddle on the gravel, with a little of the grey sky in it.</summary>
+sealed record Puddle(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(Bounds, WetStone.Tone(.1f), .05f);
+        b.Oval(Bounds.Inset(Bounds.Width * .08f, Bounds.Height * .16f), PuddleSky, .02f);
+        b.Gleam(
+            $"M{Bounds.X + Bounds.Width * .25f} {Bounds.MidY} Q{Bounds.MidX} {Bounds.Y + Bounds.Height * .3f} {Bounds.Right - Bounds.Width * .3f} {Bounds.MidY}",
+            2
+        );
+    }
+}

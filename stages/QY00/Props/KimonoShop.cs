@@ -29,6 +29,7 @@ static class KimonoShop
     public static readonly Colour Ember = 0xf07a2a;
     public static readonly Colour CoinBrass = 0xc9a45a;
     public static readonly Colour Hydrangea = 0x8a86c8;
+    public static readonly Colour PuddleSky = 0xaab4c2;
 
     /// <summary>The four dyes of the crests, the sandal straps and the board's pieces.</summary>
     public static readonly string[] Dyes = ["red", "blue", "yellow", "green"];
