@@ -101,7 +101,13 @@ public sealed partial class QY00_Set
         );
     }
 
-    static Rect FaceOn(CompartmentDoor door) => door.Front.Inset(door.Front.Width * .06f, door.Front.Height * .04f);
+    /// <summary>Wider than twice its height, so that a face lays its motif and its enter button beside its keys.</summary>
+    static Rect FaceOn(CompartmentDoor door) =>
+        Rect.Around(
+            door.Front.Centre,
+            door.Front.Width * .97f,
+            Math.Min(door.Front.Height * .86f, door.Front.Width * .4f)
+        );
 
     /// <summary>Over each dial, the lantern whose paper gives its digit: the standing one, or the hanging one.</summary>
     static Prop LanternLabel(int which) =>
