@@ -183,6 +183,7 @@ public sealed partial class QY00_Set
         Prop Making(bool tongs, bool paper = false, bool blaze = false) =>
             new HearthMaking(inside, tongs, paper, blaze);
         var place = hearth.Bounds.Union(rack.Bounds);
+        wall.Furnish(new PotHook(Rect.Around(hook.Centre, 44, 74)));
 
         var cold = wall.CloseUp("R02_Hearth00_00", place)
             .Button("Btn_R02_Hearth00_01", inside)

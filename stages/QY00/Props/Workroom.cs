@@ -224,3 +224,19 @@ sealed record ThreadTie(Rect Bounds, bool Cut = false) : Prop(Bounds)
         );
     }
 }
+
+/// <summary>The iron hook at the foot of the hearth's hanger, on which a pot or a weight is hung.</summary>
+sealed record PotHook(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Tubing($"M{r.MidX} {r.Top} V{r.Y + r.Height * .55f}", KimonoShop.Iron, r.Width * .12f);
+        b.Tubing(
+            $"M{r.MidX} {r.Y + r.Height * .55f} Q{r.MidX} {r.Bottom} {r.X + r.Width * .78f} {r.Bottom - r.Height * .1f} Q{r.Right} {r.Y + r.Height * .72f} {r.X + r.Width * .8f} {r.Y + r.Height * .62f}",
+            KimonoShop.Iron,
+            r.Width * .12f
+        );
+        b.Gleam($"M{r.MidX - r.Width * .03f} {r.Top + 4} V{r.Y + r.Height * .5f}", 1.5f);
+    }
+}
