@@ -21,11 +21,16 @@ static class QY00_Answers
 
     /// <summary>The letters in the boxes of the opened fan and of the unfolded crane, laid over each other.</summary>
     [ShownIn("Item_Fan01_00", "Item_Paper_00")]
-    public static readonly Code Box00 = Code.Written(nameof(Box00), "TAIKO", "AEIKMNOSTU");
+    public static readonly Code Box00 = Code.Written(nameof(Box00), "NOREN", "AEKMNORSTU");
 
     /// <summary>The letters of the crest box's card in the cells that the weight marks, in reading order.</summary>
     [ShownIn("R05_Box01_02", "Item_Weight_00", "R02_Hearth00_06")]
     public static readonly Code Shelf02 = Code.Written(nameof(Shelf02), "HAORI", "ABEHIKNORU");
+
+    /// <summary>The cells of the card, in reading order, that hold the answer's letters; the others hold these.</summary>
+    public static readonly int[] Shelf02Cells = [1, 5, 6, 7, 8];
+
+    public const string Shelf02Decoys = "EBKA";
 
     /// <summary>The signs along the tailor's ruler, from its first mark to its sixth.</summary>
     [ShownIn("R03_Ruler00_00")]
@@ -96,4 +101,7 @@ static class QY00_Answers
 
     /// <summary>The shuttle that each move of the answer throws, for the pattern book's bands.</summary>
     public static IEnumerable<Colour> LoomBands => Loom00.Answer.Select(place => Threads[place / 2]);
+
+    /// <summary>Whether each throw of the answer goes from right to left: to the left-hand place of its lane.</summary>
+    public static IEnumerable<bool> LoomThrowsLeft => Loom00.Answer.Select(place => place % 2 == 0);
 }

@@ -27,7 +27,10 @@ public sealed partial class QY00_Set
         var stand = new UmbrellaStand(new(680, 940, 100, 160));
         var umbrella = new TaggedUmbrella(new(650, 610, 170, 420), ShopUmbrella.Colours.Red).Live("Umbrella");
         var step = new Slab(new(240, 1150, 800, 50), Paulownia, 8);
-        var sandals = new SandalRow(new(400, 1168, 480, 116), [.. QY00_Answers.Scroll00.Solution]).Live("Sandals");
+        var sandals = new SandalRow(new(380, 1168, 540, 116), [.. QY00_Answers.Scroll00.Solution])
+        {
+            FromTheLeft = true,
+        }.Live("Sandals");
 
         var window = new RoomWindow(new(660, 250, 150, 210), Cedar) { Style = WindowStyle.Shoji, Outside = RainyHills };
         var sign = new Painting(new(130, 200, 470, 120), Cedar) { Style = Painting.Styles.Sign, Ground = Paulownia };
@@ -35,7 +38,10 @@ public sealed partial class QY00_Set
         var vase = new PosyVase(Indigo, Persimmon, Rice, Saffron).StandingIn(cupboard.Top.OnTop(.7f, 80, 130));
         var bonsai = new PottedPlant(cupboard.Top.OnTop(.28f, 100, 150), Lacquer, PlantStyle.Topiary) { Leaves = Moss };
         // The shop's raised floor, whose wooden edge runs across the foot of the view.
-        var floorEdge = new Block(new(-40, 1370, 1360, 60), CedarLight, .04f);
+        var floorEdge = new Group(
+            new Planks(CedarLight) { Across = true }.Over(new(0, 1392, 1280, 108)),
+            new Block(new(-40, 1370, 1360, 34), Cedar, .04f)
+        );
         var wall = Room(
             "Room00",
             Entrance,

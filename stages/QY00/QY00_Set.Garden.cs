@@ -60,10 +60,13 @@ public sealed partial class QY00_Set
             )
             .BackTo("Room01");
 
-        garden.CloseUp("R04_Board00_00", board);
+        // Framed on the board and the fence above the box, so that nothing else seems to belong to it.
         garden
-            .CloseUp("R04_Umbrella01_00", parasol)
-            .PickUp("Item_ExtraItem_02", parasol.Bounds.OnFloor(.8f, 40, 110).Move(0, -10), 10);
+            .CloseUp("R04_Board00_00", board)
+            .Framing(
+                Rect.Edges(board.Bounds.Left, board.Bounds.Top - 160, board.Bounds.Right, board.Bounds.Bottom + 20)
+            );
+        garden.CloseUp("R04_Umbrella01_00", parasol).PickUp("Item_ExtraItem_02", new Rect(455, 690, 40, 110), 10);
         AddEndings(garden, dog);
         var cut = AddBamboo(garden, bamboo);
         AddGardenBox(garden, box);
@@ -109,23 +112,21 @@ public sealed partial class QY00_Set
 
     static void AddGardenBox(View garden, LiddedBox box)
     {
-        var face = new DialFace(box.Front.Scale(1.1f), QY00_Answers.Box00)
-        {
-            Style = LockStyle.Lacquer,
-            Labels = [FanLabel, CraneLabel, FanLabel, CraneLabel, FanLabel],
-        };
-        garden.Furnish(face);
+        var face = new DialFace(box.Front.Scale(1.1f), QY00_Answers.Box00) { Style = LockStyle.Lacquer };
+        // Painted on the lid over each dial, the thing whose boxes give its letter: the fan or the unfolded paper.
+        var marks = KeyMarks.Over(face, box.Bounds.Height * .2f, FanLabel, CraneLabel, FanLabel, CraneLabel, FanLabel);
+        garden.Furnish(face, marks);
         var shut = garden.CloseUp("R04_Box00_00", box);
         shut.CloseUp("R04_Box00_01", box.Front)
             .Lock(face, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")
-            .Framing(face.Bounds);
+            .Framing(face.Bounds.Union(marks.Bounds));
         var open = box with { Open = true };
-        shut.Variant("R04_Box00_02", "CheckBox00", open, face with { IsSolved = true })
+        shut.Variant("R04_Box00_02", "CheckBox00", open, face with { IsSolved = true }, marks.Gone())
             .PickUp("Item_Chopsticks_00", open.Inside.Part(.1f, .3f, .8f, .5f), 80);
     }
 
-    static readonly Prop FanLabel = new FoldingFan(Open: true);
-    static readonly Prop CraneLabel = new UnfoldedPaper("");
+    static readonly Prop FanLabel = new FanIcon();
+    static readonly Prop CraneLabel = new PaperIcon();
 
     /// <summary>The kennel's dog, hungry until it has its dumplings; then it fetches what it kept in the kennel.</summary>
     /// <returns>The dog once it has eaten.</returns>

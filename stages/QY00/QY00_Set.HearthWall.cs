@@ -51,21 +51,25 @@ public sealed partial class QY00_Set
             .ToArray();
         wall.Furnish([.. doors, .. slots]);
 
+        // Over each dial, large on the door, the lantern whose paper gives its digit: the standing one, or the red one.
+        var lanterns = new DialFace(FaceLow(doors[0]), QY00_Answers.Shelf00) { Style = LockStyle.Wood };
+        var lanternMarks = KeyMarks.Over(
+            lanterns,
+            doors[0].Bounds.Height * .3f,
+            [.. Enumerable.Range(0, 4).Select(dial => LanternLabel(dial / 2))]
+        );
         AddShelf(
             unit,
             doors[0],
             slots[0],
             0,
             "Shelf00",
-            new DialFace(FaceOn(doors[0]), QY00_Answers.Shelf00)
-            {
-                Style = LockStyle.Wood,
-                Labels = [LanternLabel(0), LanternLabel(0), LanternLabel(1), LanternLabel(1)],
-            },
+            lanterns,
             "Btn_R02_ButtonShelf00",
             "Btn_R02_EnterShelf00",
             "Item_Crane_00",
-            new PaperCrane()
+            new PaperCrane(),
+            lanternMarks
         );
         AddShelf(
             unit,
@@ -73,11 +77,7 @@ public sealed partial class QY00_Set
             slots[1],
             1,
             "Shelf01",
-            new ButtonFace(FaceOn(doors[1]), QY00_Answers.Shelf01)
-            {
-                Style = LockStyle.Wood,
-                Motif = new TailorRuler(new(0, 0, 300, 100), [.. QY00_Answers.Shelf01.Solution]),
-            },
+            new ButtonFace(FaceOn(doors[1]), QY00_Answers.Shelf01) { Style = LockStyle.Wood },
             "Btn_R02_ButtonShelf01Button",
             "Btn_R02_EnterShelf01",
             "Item_SmallKey_00",
@@ -109,11 +109,15 @@ public sealed partial class QY00_Set
             Math.Min(door.Front.Height * .86f, door.Front.Width * .4f)
         );
 
-    /// <summary>Over each dial, the lantern whose paper gives its digit: the standing one, or the hanging one.</summary>
+    /// <summary>A lantern as a mark over a dial: the standing one, tall and pale, or the hanging one, a red oval.</summary>
     static Prop LanternLabel(int which) =>
         which == 0
             ? new Andon(new(0, 0, 60, 120), "", Lit: true)
-            : new PaperLantern(new(0, 0, 60, 100), Lacquer) { Lit = true };
+            : new PaperLantern(new(0, 0, 80, 120), Lacquer) { Lit = true };
+
+    /// <summary>Low on its door, leaving room over its keys for their marks.</summary>
+    static Rect FaceLow(CompartmentDoor door) =>
+        Rect.Around(door.Bounds.At(.5f, .66f), door.Bounds.Width * .86f, door.Bounds.Height * .52f);
 
     /// <summary>One shelf: its door waits for its wooden tag, which uncovers its lock; opened, the thing inside can be taken.</summary>
     static void AddShelf(
@@ -126,7 +130,8 @@ public sealed partial class QY00_Set
         string press,
         string enter,
         string item,
-        Prop look
+        Prop look,
+        Prop? marks = null
     )
     {
         var number = $"{index:00}";
@@ -134,12 +139,21 @@ public sealed partial class QY00_Set
         var waiting = unit.CloseUp($"R02_Shelf{number}_01", door)
             .Button($"Btn_R02_Shelf{number}_02", slot.Bounds.Grow(30))
             .Placement($"Set_WoodenTag{number}_00", tag, $"Set_Item_WoodenTag{number}_00");
-        waiting
+        var locked = waiting
             .Variant($"R02_Shelf{number}_02", $"Set_Item_WoodenTag{number}_00", slot.Gone())
             .Lock(face, press, enter);
+        if (marks is not null)
+            locked.Furnish(marks);
         var opened = door with { Open = true };
         waiting
-            .Variant($"R02_Shelf{number}_03", $"Check{code}", opened, slot.Gone(), face.Gone())
+            .Variant(
+                $"R02_Shelf{number}_03",
+                $"Check{code}",
+                opened,
+                slot.Gone(),
+                face.Gone(),
+                marks?.Gone() ?? slot.Gone()
+            )
             .PickUp(
                 item,
                 look.StandingIn(

@@ -9,7 +9,7 @@ public sealed partial class QY00_Set
     {
         var desk = new Table(new(110, 900, 380, 200), Cedar) { Style = FurnitureStyle.Japanese };
         var book = new OpenBook(desk.Top.OnTop(.5f, 300, 200), Indigo).Live("PatternBook");
-        var page = new PatternPage(book.LeftPage, [.. QY00_Answers.LoomBands]);
+        var page = new PatternPage(book.LeftPage, [.. QY00_Answers.LoomBands], [.. QY00_Answers.LoomThrowsLeft]);
         var shuttle = new Shuttle(QY00_Answers.Threads[0]).At(book.RightPage.Part(.05f, .3f, .9f, .3f), -20);
         var box = new LiddedBox(new(540, 1010, 260, 170), Lacquer) { Style = LiddedBox.Styles.Lacquer }.Live("LoftBox");
         var kimono = new KimonoOnRack(new(880, 420, 300, 660), Moss, Komon.Patterns.Checks, Lacquer).Live("Kimono");
@@ -32,7 +32,7 @@ public sealed partial class QY00_Set
 
     static void AddLoftBox(View loft, LiddedBox box)
     {
-        var face = new ButtonFace(box.Front.Scale(1.1f), QY00_Answers.Box02) { Style = LockStyle.Lacquer };
+        var face = new ButtonFace(box.Front.Scale(1.1f), QY00_Answers.Box02) { Style = LockStyle.Wood };
         loft.Furnish(face);
         var shut = loft.CloseUp("R06_Box02_00", box);
         shut.CloseUp("R06_Box02_01", box.Front)

@@ -48,16 +48,18 @@ public sealed partial class QY00_Set
         {
             Style = LockStyle.Wood,
             HasEnter = true,
-            Motif = new Komon(Komon.Patterns.Waves),
         };
         var view = wall.CloseUp("R01_Scroll00_00", scroll.Bounds.Union(panel.Bounds));
         var screwed = view.CloseUp("R01_Scroll00_01", panel).Button("Btn_R01_Scroll00_02", panel.Screw.Grow(40));
         screwed.Frame("Movie_Scroll00_00", new CoinInScrew(panel.Screw, ShopCoin));
         var opened = panel with { Open = true };
         var match = new Matchbox(Persimmon).At(opened.Hollow.Part(.3f, .3f, .4f, .4f));
+        // Arrows between the slots say that the crests trade places.
+        var swaps = new SwapArrows(board.Keys);
         screwed
             .Variant("R01_Scroll00_02", "Set_Item_Coin_00", opened)
-            .Lock(board, "Btn_R01_Scroll00Replace", "Btn_R01_EnterScroll00");
+            .Lock(board, "Btn_R01_Scroll00Replace", "Btn_R01_EnterScroll00")
+            .Furnish(swaps);
         screwed.Variant("R01_Scroll00_03", "isScroll00OK", opened).PickUp("Item_Match_00", match.Bounds);
     }
 

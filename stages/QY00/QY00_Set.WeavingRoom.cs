@@ -67,7 +67,7 @@ public sealed partial class QY00_Set
     static void AddCabinet(View room, Cabinet cabinet)
     {
         var face = new ButtonFace(
-            Rect.Around(cabinet.Front.At(.5f, .4f), cabinet.Front.Width * .94f, cabinet.Front.Width * .66f),
+            Rect.Around(cabinet.Front.At(.5f, .42f), cabinet.Front.Width * .98f, cabinet.Front.Width * .9f),
             QY00_Answers.Cabinet01
         )
         {

@@ -26,5 +26,8 @@ public sealed partial class QY00_Set : StageSet
         OpensBeside("R01_Kimono00_00", "R01_Lantern00_00");
         OpensBeside("R02_Hearth00_00", "R02_ShelfAll00_00");
         OpensBeside("R02_Stairs00_00", "R02_Hearth00_00");
+        OpensBeside("R04_Board00_00", "R04_Box00_00");
+        OpensBeside("R04_Umbrella01_00", "R04_Box00_00");
+        OpensBeside("R04_Bamboo00_00", "R04_Box00_00");
     }
 }

@@ -35,7 +35,7 @@ public sealed record ShuttleFace(Rect Bounds, Code Code, IReadOnlyList<Prop> Shu
                 )
         );
 
-    /// <summary>Each lane is a thread stretched across its two places, whose outlines show where a shuttle may lie.</summary>
+    /// <summary>Each lane is a track across its two places, arrowed at both ends, whose outlines show where a shuttle may lie.</summary>
     protected override void DrawPlate(Brush b)
     {
         base.DrawPlate(b);

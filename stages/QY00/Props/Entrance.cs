@@ -6,10 +6,27 @@ namespace Escape.Stages.QY00;
 /// <param name="Straps">The crest of each pair, from the left.</param>
 sealed record SandalRow(Rect Bounds, IReadOnlyList<Symbol> Straps) : Prop(Bounds)
 {
+    /// <summary>An arrow painted on the step before the first pair, to say where the row begins.</summary>
+    public bool FromTheLeft { get; init; }
+
     /// <summary>Each sandal is seen from in front and a little above: the top of its sole, its front edge and two teeth.</summary>
     public override void Draw(Brush b)
     {
-        var pairs = Bounds.Columns(Straps.Count, Bounds.Width * .05f);
+        var row = Bounds;
+        if (FromTheLeft)
+        {
+            var arrow = Rect.Around(
+                new(Bounds.Left + Bounds.Height * .3f, Bounds.Top + Bounds.Height * .35f),
+                Bounds.Height * .56f,
+                Bounds.Height * .4f
+            );
+            b.Shape(
+                $"M{arrow.Left} {arrow.Top + arrow.Height * .3f} H{arrow.MidX} V{arrow.Top} L{arrow.Right} {arrow.MidY} L{arrow.MidX} {arrow.Bottom} V{arrow.Bottom - arrow.Height * .3f} H{arrow.Left}Z",
+                Charcoal
+            );
+            row = Rect.Edges(arrow.Right + Bounds.Height * .12f, Bounds.Top, Bounds.Right, Bounds.Bottom);
+        }
+        var pairs = row.Columns(Straps.Count, row.Width * .05f);
         foreach (var (pair, crest) in pairs.Zip(Straps))
         foreach (var side in pair.Columns(2, pair.Width * .1f))
         {
@@ -79,11 +96,15 @@ sealed record TaggedUmbrella(Rect Bounds, ShopUmbrella.Colours Colour, bool Open
             Knob = Cedar,
         };
 
+    int Rows => ShopUmbrella.TurnsOf(Colour).Length;
+
     /// <summary>The tag, hung beside the shaft.</summary>
     public Rect Tag =>
         Open
-            ? Rect.Around(Bounds.At(.5f, .86f), Bounds.Width * .26f, Bounds.Width * .16f).Move(Bounds.Width * .16f, 0)
-            : Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .62f, Bounds.Width * .36f).Move(Bounds.Width * .42f, 0);
+            ? Rect.Around(Bounds.At(.5f, .8f), Bounds.Width * .14f, Bounds.Width * .14f * Rows)
+                .Move(Bounds.Width * .12f, 0)
+            : Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .34f, Bounds.Width * .34f * Rows)
+                .Move(Bounds.Width * .34f, 0);
 
     public override void Draw(Brush b)
     {
@@ -92,6 +113,17 @@ sealed record TaggedUmbrella(Rect Bounds, ShopUmbrella.Colours Colour, bool Open
         b.Twine($"M{knot.X} {knot.Y} Q{Tag.MidX} {knot.Y - 6} {Tag.MidX} {Tag.Top}", Persimmon, 3);
         b.Shadow(Tag.Move(3, 5), 6, .3f, 4);
         b.Fill(Tag, Rice, 4, .1f);
-        b.Text(ShopUmbrella.TagOf(Colour), Tag.Inset(Tag.Width * .1f, Tag.Height * .12f), Indigo);
+        // Each turn in a ring of its own, one under the other, so that two can never be read as one number.
+        var turns = ShopUmbrella.TurnsOf(Colour);
+        foreach (
+            var (turn, ring) in turns.Zip(
+                Tag.Inset(Tag.Width * .1f, Tag.Height * .06f).Rows(turns.Length, Tag.Height * .05f)
+            )
+        )
+        {
+            var disc = Rect.Around(ring.Centre, Math.Min(ring.Width, ring.Height));
+            b.Ring(disc.Centre, disc.Width * .46f, Indigo, disc.Width * .06f);
+            b.Text($"{turn}", disc.Scale(.62f), Indigo);
+        }
     }
 }

@@ -59,3 +59,25 @@ sealed record FoldingFan(bool Open = false, string Letters = "") : Prop(new Rect
         b.Gleam("M60 168 L340 144", 2);
     }
 }
+
+/// <summary>A fan as a label: a plain saffron half wheel with its two outer ribs.</summary>
+sealed record FanIcon() : Prop(new Rect(0, 0, 100, 60))
+{
+    public override void Draw(Brush b)
+    {
+        b.Shape("M2 58 A48 48 0 0 1 98 58 L66 58 A16 16 0 0 0 34 58Z", Saffron, .15f);
+        b.Line(new(50, 58), new(2, 58), Cedar, 5);
+        b.Line(new(50, 58), new(98, 58), Cedar, 5);
+        b.Disc(new(50, 57), 5, KimonoShop.Iron);
+    }
+}
+
+/// <summary>The unfolded paper as a label: a white square with its red border.</summary>
+sealed record PaperIcon() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Rice, 3, .1f);
+        b.Rim(Bounds.Inset(5), Lacquer, 9);
+    }
+}

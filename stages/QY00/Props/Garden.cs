@@ -104,13 +104,23 @@ sealed record Loom(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>A page of the pattern book: a strip of cloth woven in numbered bands, and the loom's shuttle beside it.</summary>
-sealed record PatternPage(Rect Bounds, IReadOnlyList<Colour> Bands) : Prop(Bounds)
+/// <param name="Leftward">For each band, whether its throw goes from right to left.</param>
+sealed record PatternPage(Rect Bounds, IReadOnlyList<Colour> Bands, IReadOnlyList<bool> Leftward) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var cloth = Bounds.Part(.3f, .06f, .62f, .88f);
+        var cloth = Bounds.Part(.24f, .06f, .5f, .88f);
         foreach (var (i, (band, colour)) in cloth.Rows(Bands.Count, 6).Zip(Bands).Index())
         {
+            var arrow = Rect.Around(
+                new(Bounds.X + Bounds.Width * .86f, band.MidY),
+                Bounds.Width * .2f,
+                band.Height * .7f
+            );
+            var (tip, tail) = Leftward[i] ? (arrow.Left, arrow.Right) : (arrow.Right, arrow.Left);
+            var head = arrow.Height * .5f * (Leftward[i] ? 1 : -1);
+            b.Line(new(tail, arrow.MidY), new(tip, arrow.MidY), Charcoal, arrow.Height * .16f);
+            b.Polygon(Charcoal, new(tip, arrow.MidY), new(tip + head, arrow.Top), new(tip + head, arrow.Bottom));
             b.Fill(band, colour, 3, .15f);
             for (var x = band.Left + 6; x < band.Right; x += 12)
                 b.Line(new(x, band.Top), new(x, band.Bottom), colour.Tone(-.15f), 1.5f);

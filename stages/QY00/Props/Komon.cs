@@ -37,9 +37,10 @@ sealed record Komon(Komon.Patterns Pattern) : Prop(new Rect(0, 0, 100, 100))
 
     public static Symbol Symbol(Patterns pattern) => new(new Komon(pattern).Word, new Komon(pattern));
 
+    /// <summary>Drawn large, two or three repeats across, so that the pattern can be told at a key's size.</summary>
     public override void Draw(Brush b)
     {
-        Fill(b, Bounds, Pattern, Dye);
+        Fill(b, Bounds, Pattern, Dye, 1.7f);
     }
 
     static string Hexagon(Vector2 centre, float radius) =>

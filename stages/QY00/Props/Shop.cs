@@ -105,3 +105,69 @@ sealed record CoinInScrew(Rect Bounds, Prop Coin) : Prop(Bounds)
         );
     }
 }
+
+/// <summary>Double-headed arrows between neighbouring slots, to say that what stands in them trades places.</summary>
+sealed record SwapArrows(IReadOnlyList<Rect> Slots) : Prop(Slots.Aggregate((a, c) => a.Union(c)))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (left, right) in Slots.Zip(Slots.Skip(1)))
+        {
+            var y = left.Bottom + left.Height * .16f;
+            var (from, to) = (left.MidX + left.Width * .12f, right.MidX - right.Width * .12f);
+            var head = left.Height * .1f;
+            b.Line(new(from, y), new(to, y), Charcoal, head * .35f);
+            b.Polygon(
+                Charcoal,
+                new(from - head * .3f, y),
+                new(from + head, y - head * .7f),
+                new(from + head, y + head * .7f)
+            );
+            b.Polygon(
+                Charcoal,
+                new(to + head * .3f, y),
+                new(to - head, y - head * .7f),
+                new(to - head, y + head * .7f)
+            );
+        }
+    }
+}
+
+/// <summary>A picture of three by three squares, pale where they are empty, with the board's crests where they belong.</summary>
+sealed record CrestPlan(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, cell) in Bounds.Grid(3, 3, Bounds.Width * .04f).Index())
+        {
+            b.Fill(cell, Paulownia.Tone(.25f), cell.ShortSide * .1f, .1f);
+            b.Rim(cell, Cedar.Faded(.6f), cell.ShortSide * .04f, cell.ShortSide * .1f);
+            var crest = Code.Solution[place];
+            if (crest != Symbols.Empty)
+                b.Draw(crest.Look.At(cell.Scale(.72f)));
+        }
+    }
+}
+
+/// <summary>A picture over each of a lock's keys, as wide as the key, painted on what the lock is set in.</summary>
+sealed record KeyMarks(Rect Bounds, IReadOnlyList<Rect> Keys, IReadOnlyList<Prop> Marks) : Prop(Bounds)
+{
+    /// <summary>Marks in a strip of <paramref name="height"/> just over the keys.</summary>
+    public static KeyMarks Over(LockFace face, float height, params Prop[] marks) =>
+        new(
+            Rect.Edges(
+                face.Bounds.Left,
+                face.Bounds.Top - height * 1.08f,
+                face.Bounds.Right,
+                face.Bounds.Top - height * .08f
+            ),
+            face.Keys,
+            marks
+        );
+
+    public override void Draw(Brush b)
+    {
+        foreach (var (key, mark) in Keys.Zip(Marks))
+            b.Draw(mark.At(Rect.Edges(key.Left, Bounds.Top, key.Right, Bounds.Bottom).Fit(mark.Bounds.Size)));
+    }
+}

@@ -23,14 +23,13 @@ static class ShopUmbrella
         };
 
     /// <summary>The numbers on each umbrella's tag: its turns in the upstairs box's answer, counted from 1.</summary>
-    public static string TagOf(Colours colour) =>
-        string.Join(
-            " ",
-            QY00_Answers
+    public static int[] TurnsOf(Colours colour) =>
+        [
+            .. QY00_Answers
                 .Box02.Answer.Select((choice, turn) => (choice, turn))
                 .Where(p => p.choice == (int)colour)
-                .Select(p => p.turn + 1)
-        );
+                .Select(p => p.turn + 1),
+        ];
 
     public static Symbol Symbol(Colours colour) =>
         new(

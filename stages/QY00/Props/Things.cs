@@ -190,20 +190,14 @@ sealed record WoodenTag(int Dots) : Prop(new Rect(0, 0, 120, 220))
     }
 }
 
-/// <summary>The slot in a shelf's door into which its wooden tag fits, with its dots shown faintly beside it.</summary>
+/// <summary>The slot in a shelf's door into which its wooden tag fits: a recess holding the tag's faint outline, dots and all.</summary>
 sealed record TagSlot(Rect Bounds, int Dots) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var slot = Bounds.Scale(.8f);
+        var slot = Bounds.Scale(.86f);
         b.Slab(slot, Cedar.Tone(-.35f), 6, -3);
-        b.Rim(slot, Saffron.Tone(-.1f), 3, 6);
-        foreach (var dot in Enumerable.Range(0, Dots))
-            b.Disc(
-                new(slot.MidX, slot.MidY + (dot - (Dots - 1) / 2f) * slot.Height * .22f),
-                slot.Width * .1f,
-                Saffron.Faded(.5f)
-            );
+        b.Draw(new Ghost(new WoodenTag(Dots).At(slot.Scale(.9f)), .35f));
     }
 }
 
@@ -245,5 +239,37 @@ sealed record Ghost(Prop Thing, float Opacity = .3f) : Prop(Thing.Bounds)
     {
         using (b.Faded(Opacity))
             b.Draw(Thing);
+    }
+}
+
+/// <summary>
+/// The crest box's card of nine letters, three by three, or the weight's face that marks five of its cells, each
+/// numbered in reading order.
+/// </summary>
+sealed record LetterCard(Rect Bounds, bool Marks) : Prop(Bounds)
+{
+    public Colour Ink { get; init; } = Charcoal;
+    public Colour Accent { get; init; } = Lacquer;
+
+    public override void Draw(Brush b)
+    {
+        var cells = Bounds.Grid(3, 3);
+        var answer = QY00_Answers.Shelf02.Text;
+        var cellsOfAnswer = QY00_Answers.Shelf02Cells;
+        var decoys = new Queue<char>(QY00_Answers.Shelf02Decoys);
+        foreach (var (i, cell) in cells.Index())
+        {
+            b.Rim(cell, Ink.Faded(.6f), cell.ShortSide * .03f);
+            var turn = Array.IndexOf(cellsOfAnswer, i);
+            if (Marks)
+            {
+                if (turn < 0)
+                    continue;
+                b.Disc(cell.Centre, cell.ShortSide * .3f, Accent);
+                b.Text($"{turn + 1}", cell.Scale(.44f), Charcoal);
+            }
+            else
+                b.Text($"{(turn < 0 ? decoys.Dequeue() : answer[turn])}", cell.Scale(.62f), Ink);
+        }
     }
 }
