@@ -41,6 +41,8 @@ public sealed partial class QY00_Set
                 "Room04",
                 Garden,
                 new GardenTree(new(120, 120, 420, 620), Moss.Tone(-.15f), TreeStyle.Pine),
+                // The rain falls behind the garden's things, over the hills and the wall, so that it crosses no lock.
+                new RainStreaks(new(0, 0, 1280, 900)),
                 fence,
                 board,
                 new StoneLantern(new(800, 760, 120, 260), Ash),
@@ -55,7 +57,6 @@ public sealed partial class QY00_Set
                 stones,
                 hydrangeas[0],
                 hydrangeas[1],
-                new RainStreaks(new(0, 0, 1280, 1500)),
                 Rainy
             )
             .BackTo("Room01");

@@ -89,11 +89,7 @@ public sealed partial class QY00_Set
             slots[2],
             2,
             "Shelf02",
-            new DialFace(FaceOn(doors[2]), QY00_Answers.Shelf02)
-            {
-                Style = LockStyle.Wood,
-                Motif = new Counterweight(),
-            },
+            new DialFace(FaceOn(doors[2]), QY00_Answers.Shelf02) { Style = LockStyle.Wood },
             "Btn_R02_ButtonShelf02",
             "Btn_R02_EnterShelf02",
             "Item_Dumpling01_00",

@@ -24,17 +24,10 @@ public sealed partial class QY00_Set
     static readonly Colour[] HairpinFlowers = [Palette.Pink, Palette.Red, Saffron, Palette.Purple, Palette.Blue];
 
     /// <summary>The marks cast in the weight's face: which cells of the crest box's card to read.</summary>
-    static Prop WeightMarks(Rect place) =>
-        new GridClue(place, QY00_Answers.Shelf02, GridPart.Marks, 3, 3)
-        {
-            Accent = Saffron,
-            Ink = Rice,
-            Seed = 4,
-        };
+    static Prop WeightMarks(Rect place) => new LetterCard(place, Marks: true) { Ink = Rice, Accent = Saffron };
 
     /// <summary>The letters of the crest box's card.</summary>
-    static Prop LidLetters(Rect place) =>
-        new GridClue(place, QY00_Answers.Shelf02, GridPart.Symbols, 3, 3) { Seed = 4 };
+    static Prop LidLetters(Rect place) => new LetterCard(place, Marks: false);
 
     static string Alternate(string word, int keep) =>
         string.Concat(word.Select((letter, i) => i % 2 == keep ? letter : ' '));
