@@ -48,6 +48,20 @@ public sealed record ShuttleFace(Rect Bounds, Code Code, IReadOnlyList<Prop> Shu
                 Style.Trim,
                 Math.Max(2, left.Height * .04f)
             );
+            // Arrowheads at both ends of the track say that a shuttle runs from one place to the other and back.
+            var head = left.Height * .3f;
+            b.Polygon(
+                Style.Trim,
+                new(left.Left - head, left.MidY),
+                new(left.Left, left.MidY - head * .6f),
+                new(left.Left, left.MidY + head * .6f)
+            );
+            b.Polygon(
+                Style.Trim,
+                new(right.Right + head, right.MidY),
+                new(right.Right, right.MidY - head * .6f),
+                new(right.Right, right.MidY + head * .6f)
+            );
             foreach (var place in new[] { left, right })
                 b.Rim(place.Scale(.9f), Style.Trim.Faded(.7f), Math.Max(2, place.Height * .03f), place.Height * .3f);
         }
