@@ -7,16 +7,12 @@ public sealed partial class QY00_Set
     /// <summary>The alcove with its hanging scroll, the standing lantern, a kimono on its rack, and the garden door with its dog.</summary>
     void AddScrollWall()
     {
-        var alcove = new Hollow(new(500, 280, 360, 820), ClayShade, .06f);
-        var scroll = new Painting(new(580, 320, 200, 470), Indigo)
+        var alcove = new Hollow(new(480, 280, 400, 820), ClayShade, .06f);
+        var scroll = new Painting(new(550, 310, 260, 480), Indigo)
         {
             Style = Painting.Styles.Scroll,
             Ground = Rice,
-            Subject = new PlanClue(
-                new(0, 0, 300, 300),
-                QY00_Answers.Box01,
-                Arrangement.Grid(3).Place(new(0, 0, 300, 300), 9)
-            ),
+            Subject = new CrestPlan(new(0, 0, 300, 300), QY00_Answers.Box01),
         }.Live("Scroll");
         var panel = new ScrewPanel(new(560, 880, 240, 180)).Live("ScrewPanel");
         var andon = new Andon(new(380, 820, 120, 290), QY00_Answers.Shelf00.Text[..2]).Live("Andon");
