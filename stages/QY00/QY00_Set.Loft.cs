@@ -10,7 +10,13 @@ public sealed partial class QY00_Set
         var desk = new Table(new(110, 900, 380, 200), Cedar) { Style = FurnitureStyle.Japanese };
         var book = new OpenBook(desk.Top.OnTop(.5f, 300, 200), Indigo).Live("PatternBook");
         var page = new PatternPage(book.LeftPage, [.. QY00_Answers.LoomBands], [.. QY00_Answers.LoomThrowsLeft]);
-        var shuttle = new Shuttle(QY00_Answers.Threads[0]).At(book.RightPage.Part(.05f, .3f, .9f, .3f), -20);
+        // All three shuttles on the facing page, one under another, so that none seems to come first.
+        var shuttle = new Group([
+            .. book
+                .RightPage.Inset(book.RightPage.Width * .06f, book.RightPage.Height * .08f)
+                .Rows(3, 6)
+                .Zip(QY00_Answers.Threads, (row, thread) => new Shuttle(thread).At(row.Fit(new(360, 110)))),
+        ]);
         var box = new LiddedBox(new(540, 1010, 260, 170), Lacquer) { Style = LiddedBox.Styles.Lacquer }.Live("LoftBox");
         var kimono = new KimonoOnRack(new(880, 420, 300, 660), Moss, Komon.Patterns.Checks, Lacquer).Live("Kimono");
         var umbrella = new TaggedUmbrella(new(690, 620, 170, 420), ShopUmbrella.Colours.Yellow).Live("Umbrella");

@@ -82,7 +82,8 @@ public sealed partial class QY00_Set
             );
         keyed
             .Variant("R05_Cabinet01_01", "Set_Item_SmallKey_00", new InsertedKey(SmallKey).At(cabinet.Keyhole.Scale(2)))
-            .Lock(face, "Btn_R05_ButtonCabinet01Button", "Btn_R05_EnterCabinet01");
+            .Lock(face, "Btn_R05_ButtonCabinet01Button", "Btn_R05_EnterCabinet01")
+            .Framing(face.Bounds);
         var open = cabinet with { Open = true };
         keyed
             .Variant("R05_Cabinet01_02", "CheckCabinet01", open, face.Gone())
