@@ -20,6 +20,12 @@ public sealed record Hotspot(string Name, Rect Place)
     /// <summary>The item that it picks up.</summary>
     public string? Takes { get; init; }
 
+    /// <summary>
+    /// It works while it is held down, as a door kept open by hand: the story's "name_PointerDown" answers the finger
+    /// going down and "name_PushUp" its coming up, and a tap does both.
+    /// </summary>
+    public bool Holds { get; init; }
+
     /// <summary>It lies over an item that is seen here but lies in another view, and takes it as that view's does.</summary>
     public bool IsGlimpse { get; init; }
 

@@ -234,6 +234,13 @@ public sealed class View
     public View Button(string name, Rect place, When? when = null) =>
         Add(new Hotspot(name, place) { Shown = when ?? When.Always });
 
+    /// <summary>
+    /// A button that works while it is held down: the story's "<paramref name="name"/>_PointerDown" as the finger goes
+    /// down, and "<paramref name="name"/>_PushUp" as it comes up again.
+    /// </summary>
+    public View Hold(string name, Rect place, When? when = null) =>
+        Add(new Hotspot(name, place) { Holds = true, Shown = when ?? When.Always });
+
     /// <summary>A button over the whole view, as on an item that is turned over.</summary>
     public View Button(string name) => Button(name, Shot.Camera);
 

@@ -79,6 +79,19 @@ public abstract partial class StageController
         return view.Kind == ViewKind.Item ? () => Act(() => TapCard(handler)) : () => Act(handler);
     }
 
+    /// <summary>
+    /// A button that is held: "Btn_X_PointerDown" as the finger goes down and "Btn_X_PushUp" as it comes up, each an
+    /// action of its own. The finger cannot come up on another button first, so no other action comes between them.
+    /// </summary>
+    (Action Down, Action Up) BindHold(Hotspot hotspot)
+    {
+        Func<Task> Handler(string suffix) =>
+            StoryHandler(hotspot with { Name = $"{hotspot.Name}_{suffix}" })
+            ?? throw Stage.Set.Fault($"the story has no handler for holding '{hotspot.Name}' ({suffix}).");
+        var (down, up) = (Handler("PointerDown"), Handler("PushUp"));
+        return (() => Act(down), () => Act(up));
+    }
+
     /// <summary>A tap on an item's card that wanted another item selected, and so changed nothing, says so.</summary>
     async Task TapCard(Func<Task> handler)
     {

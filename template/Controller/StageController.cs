@@ -120,7 +120,8 @@ public abstract partial class StageController : Behaviour, IRole
             var node = views[view.Name] = new(
                 Stage.Set,
                 view,
-                hotspot => Bind(view, hotspot, mechanism?.Handler(view.FittedLock!, hotspot))
+                hotspot => Bind(view, hotspot, mechanism?.Handler(view.FittedLock!, hotspot)),
+                BindHold
             );
             Screen.LayerFor(view.Kind).Add(node);
             if (mechanism is not null)

@@ -10,7 +10,13 @@ public sealed class ViewNode : Node
     Node? visit;
 
     /// <param name="bind">Null for a likeness of the view, which has no buttons.</param>
-    internal ViewNode(StageSet set, View view, Func<Hotspot, Action>? bind)
+    /// <param name="hold">What a button that is held answers as it goes down and as it comes up.</param>
+    internal ViewNode(
+        StageSet set,
+        View view,
+        Func<Hotspot, Action>? bind,
+        Func<Hotspot, (Action Down, Action Up)>? hold = null
+    )
         : base(view.Name, view.Shot.Area)
     {
         View = view;
@@ -35,12 +41,15 @@ public sealed class ViewNode : Node
         var hotspots = view.Hotspots.Concat(keys);
         foreach (var hotspot in hotspots.OrderByDescending(hotspot => hotspot.Place.Width * hotspot.Place.Height))
         {
-            var tapped = bind(hotspot);
-            buttons.Add((hotspot, tapped));
+            var (down, up) = hotspot.Holds && hold is not null ? hold(hotspot) : (null, null);
+            var tapped = down is null ? bind(hotspot) : () => { };
+            buttons.Add((hotspot, down is null ? tapped : () => (down + up!)()));
             var button = new Button(hotspot.Name, hotspot.AreaIn(shot), tapped)
             {
                 KeepsTapsWhileBusy = keys.Contains(hotspot),
             };
+            button.Pressed += down;
+            button.Released += up;
             conditional.Add((Add(button), hotspot.Shown));
         }
     }

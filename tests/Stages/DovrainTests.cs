@@ -1,0 +1,140 @@
+using Escape.Stages.QY00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class DovrainTests
+{
+    const string Loom = "Btn_R05_Loom00Ban";
+
+    /// <summary>
+    /// A wrong list of moves on the loom puts the shuttles back where they started, but a shuttle that is in hand
+    /// stays in hand, lifted now from its own starting place: the next tap on the other place of its lane is a move
+    /// like any other, and the answer tapped after it opens the loom. (Were it still lifted from where it lay before,
+    /// that tap would be taken for putting it back down, and the shuttle would be seen in two places.)
+    /// </summary>
+    [Fact]
+    public void AShuttleInHandWhenAWrongListIsRefusedIsLiftedFromItsStartingPlace()
+    {
+        using var play = StagePlay.UpTo<QY00_Stage>("Btn_R05_Loom00_01");
+        var loom = play.Story!.Mechanisms.Single(mechanism => mechanism.Flag == "checLoom00");
+
+        // The red shuttle goes across and is lifted again; enter refuses the one move.
+        new Walkthrough($"tap {Loom}[1] {Loom}[0] {Loom}[0] Btn_R05_EnterLoom00Ban").Play(play);
+        play.Settle();
+        Assert.False(loom.IsSolved);
+        Assert.Equal($"{Loom}[0]", loom.NextMove);
+
+        var answer = string.Join(' ', new[] { 0, 5, 4, 3, 2, 0, 1, 2, 3, 4, 5 }.Select(place => $"{Loom}[{place}]"));
+        new Walkthrough($"tap {answer} Btn_R05_EnterLoom00Ban").Play(play);
+        play.Settle();
+        Assert.True(loom.IsSolved);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Whatever has been tapped on the loom, lifted or not and right or wrong, the moves that it names next lead to
+    /// the answer, as the patient player and the checks rely on.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 3)]
+    [InlineData(5, 4, 1, 0, 4)]
+    [InlineData(2, 3, 3, 2, 1, 0, 0, 1, 5, 4, 4, 5, 1)]
+    public void TheLoomsNextMovesLeadToItsAnswerFromAnyState(params int[] taps)
+    {
+        using var play = StagePlay.UpTo<QY00_Stage>("Btn_R05_Loom00_01");
+        var loom = play.Story!.Mechanisms.Single(mechanism => mechanism.Flag == "checLoom00");
+        new Walkthrough($"tap {string.Join(' ', taps.Select(place => $"{Loom}[{place}]"))}").Play(play);
+
+        for (var move = 0; move < 40 && !loom.IsSolved; move++)
+        {
+            play.Tap(loom.NextMove);
+            play.Settle();
+        }
+        Assert.True(loom.IsSolved);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The hearth's weight, once it has stopped swinging, is shown at the same depth as the swinging one: back leads
+    /// to the wall, and the turn buttons stay away while the close-up is open.
+    /// </summary>
+    [Fact]
+    public void TheWeightComesToRestInACloseUpThatBackLeadsOutOf()
+    {
+        using var play = StagePlay.UpTo<QY00_Stage>("Btn_R02_Hearth00_05");
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R02_Hearth00_05", story.Top.Name);
+
+        play.Tap("Btn_R02_Hearth00_06");
+        play.Settle();
+        Assert.Equal("R02_Hearth00_06", story.Top.Name);
+        Assert.Equal(1, story.Depth);
+        Assert.Null(play.Driver.AimAt("turnL"));
+
+        play.Tap("zoomDown");
+        play.Settle();
+        Assert.Equal("Room02", story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The clamp, the thread and the sword come only at the end of their movies: a game left during one continues from
+    /// before the tap, with the tool still in hand and nothing given.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R03_Table00_01", "Item_Scissors_00", "Set_Item_Scissors_00", "Item_Clip_00", .8)]
+    [InlineData("Btn_R02_SpinningMachine00_01", "Item_Handle_00", "Set_Item_Handle_00", "Item_String_00", 2)]
+    [InlineData("Btn_R04_DogHouse00_01", "Item_Dumpling01_00", "Set_Item_Dumpling01_00", "Item_Sword_00", 3)]
+    public void WhatAMovieGivesIsGivenOnlyAtItsEnd(string use, string spent, string flag, string reward, double into)
+    {
+        // Up to the line that selects the item, which is the first to name it after it is found.
+        using var play = StagePlay.UpTo<QY00_Stage>(spent);
+        var story = play.LeaveInTheMovieAndContinue(
+            use,
+            "GoDovrain",
+            seconds: into,
+            during: () => Assert.False(play.Story!.Is(reward))
+        );
+        Assert.Contains(spent, story.Inventory.Held);
+        Assert.False(story.Is(flag));
+        Assert.False(story.Is(reward));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The shoe cupboard is open only while the finger stays on it, and shuts with a clack as it comes up; nothing of
+    /// that is saved. With the clamp selected, the same press clamps it open for good, and letting go changes nothing.
+    /// </summary>
+    [Fact]
+    public void TheShoeCupboardStaysOpenOnlyWhileItIsHeldUntilItIsClamped()
+    {
+        using var play = StagePlay.UpTo<QY00_Stage>("Item_Clip_00");
+        var story = play.Story!;
+        play.Select("Item_Coin_00");
+        var cupboard = play.Driver.AimAt("Btn_R00_Cabinet00_01")!.Value;
+        var happenings = new List<GameEvent>();
+        play.Happened += happenings.Add;
+        string Picture() => story.Top.View.ChoosePicture(story.Is);
+
+        play.Game.Pointer.Press(cupboard);
+        play.Driver.Wait(1);
+        Assert.Equal("R00_Cabinet00_01", Picture());
+        play.Game.Pointer.Release(cupboard);
+        play.Settle();
+        Assert.Equal("R00_Cabinet00_00", Picture());
+        Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: "cup_put1" });
+        Assert.DoesNotContain(happenings, happened => happened is { Kind: "key", Name: "QY00_CupboardHeld" });
+
+        play.Select("Item_Clip_00");
+        play.Game.Pointer.Press(cupboard);
+        play.Driver.Wait(.5);
+        play.Game.Pointer.Release(cupboard);
+        play.Settle();
+        Assert.True(story.Is("Set_Item_Clip_00"));
+        Assert.Equal("R00_Cabinet00_02", story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+}
