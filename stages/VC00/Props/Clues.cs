@@ -1,0 +1,115 @@
+using static Escape.Stages.VC00.Breakfast;
+
+namespace Escape.Stages.VC00;
+
+/// <summary>
+/// Four drawers side by side in a tall frame, each sliding in its own column to one of three heights: a tap on a
+/// column lifts its drawer to the next height, and from the top it drops to the bottom again.
+/// </summary>
+sealed record DrawerFace(Rect Bounds, Code Code, Colour Wood) : LockFace(Bounds, Code)
+{
+    Rect Frame => Bounds.Part(0, 0, 1, .84f);
+    Rect[] Columns => Frame.Inset(Frame.Width * .05f, Frame.Height * .05f).Columns(Code.Length, Frame.Width * .03f);
+
+    public override IReadOnlyList<Rect> Keys => Columns;
+
+    public override Rect? Enter => Rect.Around(Bounds.At(.5f, .93f), Bounds.Width * .2f, Bounds.Height * .12f);
+
+    public override IReadOnlyList<Indicator> Indicators =>
+        [
+            .. Columns.Select(column => new Indicator([
+                .. Enumerable.Range(0, 3).Select(height => DrawerAt(column, height)),
+            ])),
+        ];
+
+    /// <summary>A drawer front at a height: 0 at the foot of its column, 2 at the top.</summary>
+    Prop DrawerAt(Rect column, int height)
+    {
+        var front = column with { Height = column.Height * .3f };
+        return new DrawerFront(front.Move(0, (column.Height - front.Height) * (2 - height) / 2), Wood);
+    }
+
+    protected override void DrawPlate(Brush b)
+    {
+        b.Slab(Frame, Wood.Tone(-.2f), 12, 6);
+        foreach (var column in Columns)
+            b.Niche(column, 10, Wood.Tone(-.55f));
+        var enter = Enter!.Value;
+        b.Slab(enter, Brass, enter.Height * .3f, 4);
+        b.Disc(enter.Centre, enter.Height * .22f, Cherry);
+    }
+}
+
+/// <summary>A drawer's front with a round brass knob.</summary>
+sealed record DrawerFront(Rect Bounds, Colour Wood) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Wood, 8, 5);
+        b.Rim(Bounds.Inset(Bounds.Width * .08f), Wood.Tone(-.15f), 3, 5);
+        b.Knob(Bounds.Centre, Bounds.ShortSide * .13f, Brass);
+    }
+}
+
+/// <summary>A wire crate of four milk bottles, each filled to its own height.</summary>
+sealed record BottleCrate(Rect Bounds, Code Levels) : Prop(Bounds)
+{
+    public static readonly float[] Heights = [.22f, .55f, .92f];
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .86f, 1, .14f));
+        var bottles = Bounds.Part(.05f, 0, .9f, .92f).Columns(Levels.Length, Bounds.Width * .04f);
+        foreach (var (place, level) in bottles.Zip(Levels.Answer))
+            b.Draw(
+                new Bottle(0xe8f0f0)
+                {
+                    Liquid = Milk,
+                    Level = Heights[level],
+                    Labelled = false,
+                    Open = true,
+                }.At(place.Fit(new(56, 160)))
+            );
+        var crate = Bounds.Part(0, .6f, 1, .4f);
+        foreach (var wire in crate.Rows(3))
+            b.Line(new(wire.Left, wire.Top), new(wire.Right, wire.Top), Chrome.Tone(-.2f), 5);
+        foreach (var post in crate.Columns(5))
+            b.Line(new(post.Left, crate.Top), new(post.Left, crate.Bottom), Chrome.Tone(-.2f), 5);
+        b.Line(new(crate.Right, crate.Top), new(crate.Right, crate.Bottom), Chrome.Tone(-.2f), 5);
+        b.Slab(crate with { Y = crate.Bottom - 10, Height = 10 }, Chrome.Tone(-.3f), 3, 2);
+    }
+}
+
+/// <summary>A patchwork quilt hung on the wall, its middle row of patches bearing a clue.</summary>
+sealed record WallQuilt(Rect Bounds, Prop Row) : Prop(Bounds)
+{
+    static readonly Colour[] Patches = [0xe9a3a0, 0xf3d978, 0x9fc6a9, 0xa8b9e0, 0xf7efdc];
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds.Part(-.04f, -.03f, 1.08f, .04f), Walnut, 6, 4);
+        b.Slab(Bounds, Cherry, 10, 3);
+        var field = Bounds.Inset(Bounds.Width * .05f);
+        foreach (var (i, patch) in field.Grid(5, 4, 3).Index())
+        {
+            b.Fill(patch, Patches[(i * 2 + i / 5) % Patches.Length], 4, .5f);
+            b.Stitches(patch.Inset(5), Cream.Tone(-.2f), 1.5f, 3, 6);
+        }
+        b.Draw(Row);
+    }
+}
+
+/// <summary>A bib tied round the bear's neck, printed with a row of toast.</summary>
+sealed record Bib(Rect Bounds, Prop Print) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould(
+            $"M{Bounds.Left} {Bounds.Top} H{Bounds.Right} V{Bounds.Bottom - 40} Q{Bounds.MidX} {Bounds.Bottom + 20} {Bounds.Left} {Bounds.Bottom - 40}Z",
+            Milk,
+            3
+        );
+        b.Rim(Bounds.Inset(6), DelftBlue, 3, 14);
+        b.Draw(Print);
+    }
+}
