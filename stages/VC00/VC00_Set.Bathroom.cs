@@ -13,6 +13,7 @@ public sealed partial class VC00_Set
         );
         var bath = new Bath(new(580, 840, 600, 280), new Tiling(TileWhite)) { Water = Water }.Live("Bath");
         var panel = new DrainPanel(new(960, 560, 200, 220), TileWhite);
+        var drainFace = DrainFace(panel);
         var duck = new Figure("duck").At(Rect.Standing(bath.Bounds.At(.15f, 0).X, bath.Bounds.Top + 20, 70, 70));
 
         var room = Room(
@@ -25,6 +26,7 @@ public sealed partial class VC00_Set
                 new Figure("soap").StandingIn(new(600, 440, 70, 70)),
                 new Figure("sponge").StandingIn(new(690, 440, 70, 70)),
                 panel,
+                drainFace,
                 bath,
                 duck,
                 new Rug(new(420, 1200, 520, 150), Mint, Cream) { Style = RugStyle.Stripes },
@@ -34,7 +36,8 @@ public sealed partial class VC00_Set
 
         AddBasin(room, basin);
         AddBath(room, bath);
-        AddDrain(room, bath, panel);
+        AddDrain(room, bath, panel, drainFace);
+        OpensBeside("R05_Drain00_00", "R05_BathTab00_00");
         room.CloseUp("R05_Mirror00_00", mirror.Bounds.Grow(30))
             .Variant(
                 "R05_Mirror00_01",
@@ -67,15 +70,17 @@ public sealed partial class VC00_Set
     }
 
     /// <summary>The drain's panel over the bath, whose four bath-toy buttons pull the plug in the quilt's order.</summary>
-    static void AddDrain(View room, Bath bath, DrainPanel panel)
-    {
-        var face = new ButtonFace(panel.Face, VC00_Answers.Drain00)
+    static ButtonFace DrainFace(DrainPanel panel) =>
+        new(panel.Face, VC00_Answers.Drain00)
         {
             Style = LockStyle.Painted(DelftBlue),
             Motif = new Figure("bathtub"),
             HasReset = true,
             Layout = Arrangement.Grid(2),
         };
+
+    static void AddDrain(View room, Bath bath, DrainPanel panel, ButtonFace face)
+    {
         var end = room.CloseUp("R05_Drain00_00", panel.Bounds.Union(bath.Bounds.Part(.6f, 0, .4f, .5f)).Grow(20));
         var locked = end.CloseUp("R05_Drain00_01", panel)
             .Lock(face, "Btn_R05_Drain00", "Btn_R05_enterDrain00", "Btn_R05_RestDrain00")

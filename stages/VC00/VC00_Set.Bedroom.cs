@@ -55,6 +55,7 @@ public sealed partial class VC00_Set
         AddPainting(room, painting, niche);
         AddDrawerLock(room, chest, drawers);
         AddGramophone(room, stand, gramophone);
+        this["R04_Painting00_01"].Beside(this["R04_Machine00_00"]);
     }
 
     /// <summary>Where the sleeping pig's bubble swells, at the tip of its snout.</summary>
@@ -135,7 +136,7 @@ public sealed partial class VC00_Set
             .Lock(drawers, "Btn_R04_Drawer00High00", "Btn_R04_enterDrawer00")
             .Framing(drawers);
         locked
-            .Variant("R04_Drawer00_01", "checkDrawer00", chest with { Pulled = 0 })
+            .Variant("R04_Drawer00_01", "checkDrawer00", chest with { Pulled = 0 }, drawers with { IsSolved = true })
             .Framing(drawers.Bounds.Union(chest).Grow(20))
             .PickUp("Item_DiamondPlate_00", chest.Inside(0).Scale(.8f).Square());
     }
@@ -163,13 +164,16 @@ public sealed partial class VC00_Set
                     Record = record,
                     Contents =
                     [
-                        sleeve.At(Rect.Standing(gramophone.Drawer.Left + 70, gramophone.Drawer.Bottom, 150, 150)),
+                        sleeve.At(Rect.Standing(gramophone.Drawer.Left + 56, gramophone.Drawer.Bottom - 4, 120, 120)),
                     ],
                 },
                 crank,
                 new Figure("musical-notes").At(Rect.Around(gramophone.Bounds.At(.75f, .05f), 70))
             )
             .Framing(gramophone.Bounds.Grow(20))
-            .PickUp("Item_PepperMill_00", gramophone.Drawer.Part(.6f, -.6f, .3f, 1.4f), turn: -70);
+            .PickUp(
+                "Item_PepperMill_00",
+                Rect.Standing(gramophone.Drawer.Right - 30, gramophone.Drawer.Bottom - 4, 40, 100)
+            );
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class VC00_Set
             Hung = true,
             Style = FurnitureStyle.Painted,
             Metal = Brass,
-        }.Live("SpiceCabinet");
+        };
         var row = Rect.Standing(spices.Bounds.MidX, spices.Top.Top, 290, 90);
         var condiments = new ShelfFace(
             row,
@@ -77,6 +77,11 @@ public sealed partial class VC00_Set
         AddCoffeeMaker(wall, maker);
         AddToaster(wall, toaster, socket, cord);
         AddFridge(wall, fridge, magnets);
+        OpensBeside("R01_Cabinet00_00", "R01_CoffeeMaker00_00");
+        foreach (var view in new[] { "R01_Toaster00_00", "R01_Toaster00_02" })
+            this[view].Beside(this["R01_CoffeeMaker00_00"]).Beside(this["R01_Cabinet00_00"]);
+        OpensBeside("R01_CoffeeMaker00_00", "R01_Toaster00_00", "R01_Cabinet00_00");
+        OpensBeside("R01_Freezer00_01", "R01_Refrigerator00_01");
     }
 
     static void AddBreadBin(View wall, BreadBin bin)

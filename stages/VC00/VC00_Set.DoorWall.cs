@@ -28,7 +28,7 @@ public sealed partial class VC00_Set
             .Live("Hen");
         var kennel = new Kennel(new(880, 840, 300, 300), Cherry).Live("Kennel");
         var bowlPlace = Rect.Standing(kennel.Bounds.MidX - 180, kennel.Bounds.Bottom + 6, 130, 56);
-        var bowlMark = new RingMark(bowlPlace.Scale(1.1f), Cream, 4);
+        var bowlMark = new BowlMat(bowlPlace.Grow(16), Cream);
         var drinker = (Biscuit with { Pose = Dog.Poses.Eating }).StandingIn(
             Rect.Standing(bowlPlace.MidX + 40, bowlPlace.Bottom - 4, 250, 238)
         );
@@ -117,7 +117,7 @@ public sealed partial class VC00_Set
         top.Button("Btn_R00_CoffeeMill00_02", crank.Grow(20))
             .Sprite("Anime_CoffeeMill00", new Indicator(Handle.At(crank)) { Pivot = crank.Centre }, "setHandle00");
         var ground = bare.Variant("R00_CoffeeMill00_02", "setHandle00", mill with { Ground = true });
-        ground.PickUp("Item_Powder_00", Rect.Standing(mill.Bounds.Right + 60, side.Top.Top + 4, 110, 64));
+        ground.PickUp("Item_Powder_00", Rect.Standing(mill.Bounds.MidX + 10, side.Top.Bottom + 8, 120, 68));
         ground.PickUp("Item_Handle_01", crank);
     }
 

@@ -43,14 +43,7 @@ public sealed partial class VC00_Set
         var sockets = doors
             .Zip(SuitPlates, (door, plate) => new ShapedSocket(Rect.Around(door.Bounds.Centre, 90), plate, door.Colour))
             .ToArray();
-        var quilt = new WallQuilt(
-            new(610, 270, 220, 300),
-            new RowClue(
-                new Rect(628, 376, 184, 60),
-                VC00_Answers.Drain00,
-                [.. VC00_Answers.Drain00.ChoicesAt(0).Select(toy => toy.Look)]
-            )
-        );
+        var quilt = new WallQuilt(new(590, 290, 240, 200), VC00_Answers.Drain00).Live("Quilt");
         var chair = new Chair(new(630, 780, 170, 340), Cherry) { Style = FurnitureStyle.Painted };
         var teddy = new TeddyBear(Beech) { Bow = DelftBlue };
         var bear = teddy.StandingIn(chair.Top.OnTop(.5f, 150, 180)).Live("Bear");

@@ -51,7 +51,6 @@ public sealed partial class VC00_Set
             new Jar(DelftBlue) { Liquid = Cherry, Level = .6f }.StandingIn(rail.Top.OnTop(.5f, 60, 76)),
             new Jar(Mint) { Liquid = Beech, Level = .8f }.StandingIn(rail.Top.OnTop(.8f, 60, 76)),
             stove,
-            kettle,
             chart,
             new Chair(new(1000, 820, 170, 340), Beech) { Style = FurnitureStyle.Painted },
             guest.Gone(),
@@ -81,6 +80,7 @@ public sealed partial class VC00_Set
         AddBathroomDoor(wall, door);
         AddStove(wall, stove, kettle);
         AddTable(wall, table, guest, plate, placeMark, chart);
+        OpensBeside("R02_Table00_00", "R02_Stove00_00");
     }
 
     static void AddBathroomDoor(View wall, Door door)

@@ -8,6 +8,9 @@ namespace Escape.Stages.VC00;
 /// </summary>
 sealed record DrawerFace(Rect Bounds, Code Code, Colour Wood) : LockFace(Bounds, Code)
 {
+    /// <summary>The drawers stand at the answer, as they do once the lock is open.</summary>
+    public bool IsSolved { get; init; }
+
     Rect Frame => Bounds.Part(0, 0, 1, .84f);
     Rect[] Columns => Frame.Inset(Frame.Width * .05f, Frame.Height * .05f).Columns(Code.Length, Frame.Width * .03f);
 
@@ -17,9 +20,13 @@ sealed record DrawerFace(Rect Bounds, Code Code, Colour Wood) : LockFace(Bounds,
 
     public override IReadOnlyList<Indicator> Indicators =>
         [
-            .. Columns.Select(column => new Indicator([
-                .. Enumerable.Range(0, 3).Select(height => DrawerAt(column, height)),
-            ])),
+            .. Columns.Select(
+                (column, drawer) =>
+                    new Indicator([.. Enumerable.Range(0, 3).Select(height => DrawerAt(column, height))])
+                    {
+                        Rest = IsSolved ? Code.Answer[drawer] : 0,
+                    }
+            ),
         ];
 
     /// <summary>A drawer front at a height: 0 at the foot of its column, 2 at the top.</summary>
@@ -77,25 +84,6 @@ sealed record BottleCrate(Rect Bounds, Code Levels) : Prop(Bounds)
             b.Line(new(post.Left, crate.Top), new(post.Left, crate.Bottom), Chrome.Tone(-.2f), 5);
         b.Line(new(crate.Right, crate.Top), new(crate.Right, crate.Bottom), Chrome.Tone(-.2f), 5);
         b.Slab(crate with { Y = crate.Bottom - 10, Height = 10 }, Chrome.Tone(-.3f), 3, 2);
-    }
-}
-
-/// <summary>A patchwork quilt hung on the wall, its middle row of patches bearing a clue.</summary>
-sealed record WallQuilt(Rect Bounds, Prop Row) : Prop(Bounds)
-{
-    static readonly Colour[] Patches = [0xe9a3a0, 0xf3d978, 0x9fc6a9, 0xa8b9e0, 0xf7efdc];
-
-    public override void Draw(Brush b)
-    {
-        b.Slab(Bounds.Part(-.04f, -.03f, 1.08f, .04f), Walnut, 6, 4);
-        b.Slab(Bounds, Cherry, 10, 3);
-        var field = Bounds.Inset(Bounds.Width * .05f);
-        foreach (var (i, patch) in field.Grid(5, 4, 3).Index())
-        {
-            b.Fill(patch, Patches[(i * 2 + i / 5) % Patches.Length], 4, .5f);
-            b.Stitches(patch.Inset(5), Cream.Tone(-.2f), 1.5f, 3, 6);
-        }
-        b.Draw(Row);
     }
 }
 

@@ -209,3 +209,17 @@ sealed record WaterSwirl(Rect Bounds) : Prop(Bounds)
         b.Disc(c, r * .12f, Soot, -.4f);
     }
 }
+
+/// <summary>A small mat on the floor where the dog's bowl goes, with a paw print on it.</summary>
+sealed record BowlMat(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.OnPlane(new(0, 0, 200, 100), b.FloorCorners(Bounds)))
+        {
+            b.Fill(new(0, 0, 200, 100), Colour, 16, .3f);
+            b.Rim(new Rect(0, 0, 200, 100).Inset(8), Cherry, 4, 12);
+            b.Draw(new Footprint(Track.Paw, Cherry.Faded(.4f)).At(Rect.Around(new(100, 50), 44)));
+        }
+    }
+}
