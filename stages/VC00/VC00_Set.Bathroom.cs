@@ -46,12 +46,13 @@ public sealed partial class VC00_Set
                 {
                     Misted = true,
                     Traced = new RowClue(
-                        mirror.Glass.Part(.08f, .36f, .84f, .26f),
+                        mirror.Glass.Part(.04f, .3f, .92f, .36f),
                         VC00_Answers.Cabinet00,
                         [.. VC00_Answers.Cabinet00.ChoicesAt(0).Select(thing => thing.Look)]
                     ),
                 }
-            );
+            )
+            .Framing(mirror.Glass.Part(0, .18f, 1, .64f));
     }
 
     static void AddBasin(View room, Basin basin)

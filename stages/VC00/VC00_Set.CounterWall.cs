@@ -17,7 +17,7 @@ public sealed partial class VC00_Set
             Metal = Brass,
         };
         var bin = new BreadBin(counter.Top.OnTop(.14f, 170, 126), Cherry) { Trim = Beech }.Live("BreadBin");
-        var maker = new CoffeeMaker(counter.Top.OnTop(.45f, 180, 270), Mint).Live("CoffeeMaker");
+        var maker = new CoffeeMaker(counter.Top.OnTop(.45f, 170, 240), Mint).Live("CoffeeMaker");
         var toaster = new Toaster(counter.Top.OnTop(.8f, 250, 190), Mint) { Ink = Ink, Plate = Cream }.Live("Toaster");
         var socket = new WallSocket(new(toaster.Bounds.Right + 8, toaster.Bounds.Top - 40, 64, 80), TileWhite);
         var cord = new Tubing(
@@ -26,7 +26,7 @@ public sealed partial class VC00_Set
             Ink,
             8
         );
-        var spices = new Cabinet(new(240, 450, 300, 210), Mint)
+        var spices = new Cabinet(new(240, 390, 300, 196), Mint)
         {
             Hung = true,
             Style = FurnitureStyle.Painted,
