@@ -8,9 +8,12 @@ public sealed partial class VC00_Set
     {
         var basin = new Basin(new(110, 640, 320, 480), TileWhite) { Tap = Basin.Taps.Mixer, Metal = Chrome };
         basin = (basin with { Vanity = basin.VanityOf(DelftBlue) }).Live("Basin");
-        var mirror = new Mirror(new(150, 270, 240, 330), Brass) { Shape = Mirror.Shapes.Oval, Room = TileWhite }.Live(
-            "Mirror"
-        );
+        var mirror = new Mirror(new(110, 300, 360, 260), Brass)
+        {
+            Shape = Mirror.Shapes.Rectangle,
+            Frame = Mirror.Frames.Gilt,
+            Room = TileWhite,
+        }.Live("Mirror");
         var bath = new Bath(new(580, 840, 600, 280), new Tiling(TileWhite)) { Water = Water }.Live("Bath");
         var panel = new DrainPanel(new(960, 560, 200, 220), TileWhite);
         var drainFace = DrainFace(panel);
@@ -45,14 +48,10 @@ public sealed partial class VC00_Set
                 mirror with
                 {
                     Misted = true,
-                    Traced = new RowClue(
-                        mirror.Glass.Part(.04f, .3f, .92f, .36f),
-                        VC00_Answers.Cabinet00,
-                        [.. VC00_Answers.Cabinet00.ChoicesAt(0).Select(thing => thing.Look)]
-                    ),
+                    Traced = new MistTracing(Rect.Around(Shot.Sheet.Centre, 400, 150), VC00_Answers.Cabinet00),
                 }
             )
-            .Framing(mirror.Glass.Part(0, .18f, 1, .64f));
+            .Framing(mirror.Glass);
     }
 
     static void AddBasin(View room, Basin basin)

@@ -101,3 +101,14 @@ sealed record Bib(Rect Bounds, Prop Print) : Prop(Bounds)
         b.Draw(Print);
     }
 }
+
+/// <summary>Things drawn by a fingertip in the mist of a mirror, side by side, where the clear glass shows through.</summary>
+sealed record MistTracing(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, symbol) in Bounds.Columns(Code.Length, Bounds.Width * .04f).Zip(Code.Solution))
+            using (b.Silhouette(0x8fa7b8))
+                b.Draw(symbol.Look.At(place.Fit(symbol.Look.Bounds.Size)));
+    }
+}
