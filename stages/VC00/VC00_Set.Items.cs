@@ -48,8 +48,11 @@ public sealed partial class VC00_Set
         Item("Item_CoffeeCup_00", BlueCup with { Liquid = Coffee, Steaming = true });
         Item("Item_Cord_00", new PowerCord());
         Item("Item_Handle_02", Aslant(Handle, -20));
-        Item("Item_Toast_00", Slice).Button("Btn_Item_Toast_00");
-        Item("Item_Toast_01", new ToastBack(VC00_Answers.Shelf01)).Button("Btn_Item_Toast_01");
+        // The slice has an underside worth turning to, and an arrow at its foot says so.
+        Item("Item_Toast_00", Slice.At(Square)).Button("Btn_Item_Toast_00").TurnsRound(Square);
+        Item("Item_Toast_01", new ToastBack(VC00_Answers.Shelf01).At(Square))
+            .Button("Btn_Item_Toast_01")
+            .TurnsRound(Square);
         Item("Item_HeartPlate_00", HeartPlate);
         Item("Item_Pan_00", new FryingPan()).Button("Btn_Item_Pan_00");
         Item("Item_EggPan_00", new FryingPan(FryingPan.Eggs.Raw));

@@ -191,4 +191,31 @@ public class SivvetTests
         Assert.False(story.Is(reward));
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// The hen clucks each time she is looked at close from the wall, the first time included, but not when the player
+    /// comes back to her from her nest.
+    /// </summary>
+    [Fact]
+    public void TheHenClucksOnceForEachOpeningOfHerCloseUp()
+    {
+        using var play = StagePlay.UpTo<VC00_Stage>("OnUserClickAccept");
+        var clucks = 0;
+        play.Happened += happened =>
+        {
+            if (happened is { Kind: "sound", Name: "ani_ge_chicken_koke01" })
+                clucks++;
+        };
+
+        new Walkthrough("tap Btn_R00_Chicken00_00 Btn_R00_Chicken00_01").Play(play);
+        play.Settle();
+        Assert.Equal(1, clucks);
+        new Walkthrough("tap Btn_R00_Chicken00_02 zoomDown").Play(play);
+        play.Settle();
+        Assert.Equal(1, clucks);
+        new Walkthrough("tap zoomDown Btn_R00_Chicken00_01").Play(play);
+        play.Settle();
+        Assert.Equal(2, clucks);
+        Assert.Empty(play.Log.Errors);
+    }
 }
