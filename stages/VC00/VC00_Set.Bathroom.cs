@@ -98,6 +98,6 @@ public sealed partial class VC00_Set
                 new Poker().At(Rect.Around(bath.Inside.Centre, 240, 80), 80)
             )
             .Framing(bath.Bounds.Grow(30));
-        locked.Variant("R05_Drain00_02", "checkDrain00", face with { IsSolved = true }).OnlyHere();
+        locked.Variant("R05_Drain00_02", "checkDrain00");
     }
 }
