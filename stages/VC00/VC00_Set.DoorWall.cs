@@ -97,7 +97,7 @@ public sealed partial class VC00_Set
     {
         var nest = hen.Spot(Hen.Nest);
         var near = wall.CloseUp("R00_Chicken00_00", hen.Bounds.Grow(60)).CloseUp("R00_Chicken00_01", hen.Bounds);
-        near.PickUp("Item_Egg_00", Rect.Around(nest.At(.5f, .5f), 60, 64));
+        near.PickUp("Item_Egg_00", Rect.Around(nest.At(.86f, .3f), 40, 44), turn: 20);
         near.CloseUp("R00_Chicken00_02", nest.Grow(30)).PickUp("Item_ExtraItem_00", Rect.Around(nest.At(.2f, .4f), 40));
     }
 
