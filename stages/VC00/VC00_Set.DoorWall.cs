@@ -62,7 +62,7 @@ public sealed partial class VC00_Set
         AddCoffeeTin(wall, tin);
         AddMill(wall, side, mill);
         AddKennel(wall, kennel, bowlMark, drinker, bowl);
-        wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.2f, .3f, .7f, .62f));
+        wall.Still(TitlePicture).Framing(Rect.Edges(60, 140, 1220, 1280));
         // The way out stands open on the morning garden, and the dog runs out ahead.
         wall.Still(
                 EndingPicture,
