@@ -44,6 +44,19 @@ sealed record DrawerFace(Rect Bounds, Code Code, Colour Wood) : LockFace(Bounds,
         var enter = Enter!.Value;
         b.Slab(enter, Brass, enter.Height * .3f, 4);
         b.Disc(enter.Centre, enter.Height * .22f, Cherry);
+        // A milk bottle on a plaque beside the button, as on the crate that tells the heights.
+        var plaque = Rect.Around(Bounds.At(.2f, .93f), Bounds.Height * .1f);
+        b.Disc(plaque.Centre, plaque.Width * .5f, Wood.Tone(-.3f));
+        b.Disc(plaque.Centre, plaque.Width * .44f, Cream);
+        b.Draw(
+            new Bottle(0xe8f0f0)
+            {
+                Liquid = Milk,
+                Level = .6f,
+                Labelled = false,
+                Open = true,
+            }.At(plaque.Scale(.7f).Fit(new(56, 160)))
+        );
     }
 }
 
