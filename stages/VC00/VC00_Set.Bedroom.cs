@@ -4,8 +4,8 @@ namespace Escape.Stages.VC00;
 
 public sealed partial class VC00_Set
 {
-    /// <summary>How far to the left the painting slides when the bed's crank is turned.</summary>
-    const float PaintingSlide = -250;
+    /// <summary>How far to the right the painting slides when the bed's crank is turned.</summary>
+    const float PaintingSlide = 190;
 
     void AddBedroom()
     {
@@ -27,11 +27,12 @@ public sealed partial class VC00_Set
             Style = FurnitureStyle.Classic,
             Metal = Brass,
         };
-        var drawers = new DrawerFace(new(930, 380, 250, 380), VC00_Answers.Drawer00, Beech).Live("DrawerLock");
+        var drawers = new DrawerFace(new(968, 390, 220, 370), VC00_Answers.Drawer00, Beech).Live("DrawerLock");
 
         var room = Room(
                 "Room04",
                 Bedroom,
+                new RoomWindow(new(100, 270, 230, 270), Cream) { Curtains = Rose, Outside = Garden },
                 niche,
                 painting,
                 stand,
@@ -107,8 +108,8 @@ public sealed partial class VC00_Set
                 },
                 new PowerCord().At(Rect.Around(painting.Bounds.Centre, 120, 100)),
                 new MotionArcs { Style = MotionArcs.Styles.Dash }.At(
-                    Rect.Around(painting.Bounds.At(1.1f, .5f), 110),
-                    180
+                    Rect.Around(painting.Bounds.At(-.05f, .5f), 110),
+                    0
                 )
             )
             .Framing(painting.Bounds.Union(painting.Bounds.Move(PaintingSlide, 0)).Grow(60));
