@@ -56,7 +56,6 @@ public sealed partial class VC00_Set
         AddPainting(room, painting, niche);
         AddDrawerLock(room, chest, drawers);
         AddGramophone(room, stand, gramophone);
-        this["R04_Painting00_01"].Beside(this["R04_Machine00_00"]);
     }
 
     /// <summary>Where the sleeping pig's bubble swells, at the tip of its snout.</summary>
