@@ -95,6 +95,8 @@ public sealed class VC00_CreditObject : CreditObject;
 public sealed class VC00_TitleBackBtnObject : TitleBackBtnObject
 {
     protected override bool HasReviewButton => true;
+
+    protected override void goReviewBtn() => VC00_ReviewBtnObject.goReviewBtn();
 }
 
 /// <summary>The stage's own review button, which opens the store's review page of the player's platform.</summary>

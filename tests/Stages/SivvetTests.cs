@@ -218,4 +218,19 @@ public class SivvetTests
         Assert.Equal(2, clucks);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>The credits have a review button of the stage's own, which opens the store's review page on Android.</summary>
+    [Fact]
+    public void TheCreditsReviewButtonOpensTheReviewPage()
+    {
+        using var play = StagePlay.UpTo<VC00_Stage>("Btn_R00_Door00_01");
+        play.Settle();
+        const string address = "market://details?id=review";
+        play.Game.Preferences.SetString("Android_Review", address);
+
+        new Walkthrough("tap goReviewBtn").Play(play);
+
+        Assert.Contains(address, play.Device.Opened);
+        Assert.Empty(play.Log.Errors);
+    }
 }
