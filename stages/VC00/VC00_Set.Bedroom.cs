@@ -7,6 +7,9 @@ public sealed partial class VC00_Set
     /// <summary>How far to the right the painting slides when the bed's crank is turned.</summary>
     const float PaintingSlide = 190;
 
+    /// <summary>From a crank handle's square peg, which goes into its socket, to the middle of the handle.</summary>
+    static readonly Vector2 PegToMiddle = new(60, -34.5f);
+
     void AddBedroom()
     {
         var bed = new Bed(new(330, 760, 560, 360), Rose) { Wood = Walnut, Style = FurnitureStyle.Classic };
@@ -95,7 +98,7 @@ public sealed partial class VC00_Set
         var side = asleep.Variant("R04_Bed00_02", "setHandle01", sleeper.Gone()).Framing(socket.Bounds.Grow(180));
         // The bed's foot, opened from the bed once the pig is up; once its crank is fitted it is the bed's own close-up.
         risen.Button("Btn_R04_Bed00_02", socket.Bounds.Grow(60));
-        var handle = Handle.At(Rect.Around(socket.Bounds.Centre + new Vector2(40, 0), 150, 100));
+        var handle = Handle.At(Rect.Around(socket.Bounds.Centre + PegToMiddle, 150, 100));
         side.Button("Btn_R04_SetHandleBed", socket.Bounds.Grow(60))
             .Sprite("Anime_Bed00", new Indicator(handle) { Pivot = socket.Bounds.Centre, Rest = Indicator.Hidden })
             .Placement("Set_Handle_01", handle, When.All("setHandle01", When.Not("Item_Handle_02")));
@@ -145,7 +148,7 @@ public sealed partial class VC00_Set
     static void AddGramophone(View room, Table stand, Gramophone gramophone)
     {
         var record = CleanRecord.At(gramophone.Platter.Scale(.86f));
-        var crank = Handle.At(Rect.Around(gramophone.CrankPlace.Centre + new Vector2(50, 0), 150, 100));
+        var crank = Handle.At(Rect.Around(gramophone.CrankPlace.Centre + PegToMiddle, 150, 100));
         var bare = room.CloseUp("R04_Machine00_00", gramophone.Bounds.Union(stand.Top).Grow(40));
         bare.Button("Btn_R04_Machine00_01", gramophone.Platter.Grow(30)).Placement("Set_Disk_01", record, "setDisk01");
         var playing = bare.Variant("R04_Machine00_01", "setDisk01");
