@@ -65,7 +65,7 @@ static class VC00_Answers
     public static readonly Code Cabinet00 = new(nameof(Cabinet00), Condiments, 2, 0, 3, 1);
 
     /// <summary>The dice beside each animal on the record's label, for the dial under that animal.</summary>
-    [ShownIn("R04_Machine00_02")]
+    [ShownIn("R04_Machine00_02", "R04_Machine00_03")]
     public static readonly Code Shelf03 = new(
         nameof(Shelf03),
         [.. Enumerable.Range(1, 3).Select(pips => new Symbol($"{pips}", new Numeral(pips, NumeralStyle.Dice, Ink)))],
@@ -77,7 +77,14 @@ static class VC00_Answers
     );
 
     /// <summary>The animals of the house, over the last shelf's dials and on the record's label, in the same order.</summary>
-    public static readonly string[] HouseAnimals = ["chicken", "dog", "pig", "teddy-bear", "duck"];
+    public static Prop[] HouseAnimals =>
+        [
+            new Figure("chicken"),
+            new DogHead(DogCoat.Spotted),
+            new Figure("pig"),
+            new Figure("teddy-bear"),
+            new Figure("duck"),
+        ];
 
     /// <summary>The six places round the pig's head, clockwise from the top, each an arrow pointing out to it.</summary>
     static Symbol[] BubbleSpots =>

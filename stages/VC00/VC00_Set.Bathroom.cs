@@ -48,7 +48,7 @@ public sealed partial class VC00_Set
                 mirror with
                 {
                     Misted = true,
-                    Traced = new MistTracing(Rect.Around(Shot.Sheet.Centre, 400, 150), VC00_Answers.Cabinet00),
+                    Traced = new MistTracing(Rect.Around(Shot.Sheet.Centre, 400, 190), VC00_Answers.Cabinet00),
                 }
             )
             .Framing(mirror.Glass);

@@ -83,7 +83,7 @@ public sealed partial class VC00_Set
             );
         foreach (var (turn, place) in VC00_Answers.Shelf00.Answer.Index())
         {
-            var sign = new NumberBadge(Rect.Around(spots[place] + new Vector2(0, 62), 52), turn + 1, DelftBlue);
+            var sign = new NumberBadge(Rect.Around(spots[place] + new Vector2(0, 74), 80), turn + 1, DelftBlue);
             asleep.Sprite($"Anime_HanaTurn00_{turn}", new Indicator(sign) { Rest = Indicator.Hidden });
         }
         asleep.Sprite(
@@ -157,7 +157,8 @@ public sealed partial class VC00_Set
             .Button("Btn_R04_AnimeSet_Disk_01", gramophone.CrankPlace.Grow(60), "setHandle02")
             .Sprite("Anime_Machine00", new Indicator(crank) { Pivot = gramophone.CrankPlace.Centre }, "setHandle02");
         var sleeve = new RecordSleeve(VC00_Answers.Shelf03, VC00_Answers.HouseAnimals);
-        playing
+        var sleevePlace = Rect.Standing(gramophone.Drawer.Left + 56, gramophone.Drawer.Bottom - 4, 120, 120);
+        var finished = playing
             .Variant(
                 "R04_Machine00_02",
                 "setHandle02",
@@ -165,10 +166,7 @@ public sealed partial class VC00_Set
                 {
                     DrawerOpen = true,
                     Record = record,
-                    Contents =
-                    [
-                        sleeve.At(Rect.Standing(gramophone.Drawer.Left + 56, gramophone.Drawer.Bottom - 4, 120, 120)),
-                    ],
+                    Contents = [sleeve.At(sleevePlace)],
                 },
                 crank,
                 new Figure("musical-notes").At(Rect.Around(gramophone.Bounds.At(.75f, .05f), 70))
@@ -178,5 +176,7 @@ public sealed partial class VC00_Set
                 "Item_PepperMill_00",
                 Rect.Standing(gramophone.Drawer.Right - 30, gramophone.Drawer.Bottom - 4, 40, 100)
             );
+        // The sleeve that the drawer held, seen close enough to read its animals and their dice.
+        finished.CloseUp("R04_Machine00_03", sleevePlace.Grow(6));
     }
 }

@@ -182,6 +182,7 @@ public sealed partial class VC00_Set
         {
             Style = LockStyle.Painted(Mint.Tone(-.2f)),
             Motif = new Figure("teddy-bear"),
+            AsKeys = true,
         };
         var plugged = unplugged
             .Variant("R01_Toaster00_01", "setCord00")

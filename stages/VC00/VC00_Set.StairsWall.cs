@@ -105,6 +105,10 @@ public sealed partial class VC00_Set
             .PickUp("Item_ExtraItem_02", Rect.Around(stairs.Step(4).Centre, 40));
     }
 
+    /// <summary>Eight dials in two rows of four across a door, the rows apart to leave room for each dial's number.</summary>
+    static IEnumerable<Rect> TwoRowsOfFour(Rect front) =>
+        new[] { .36f, .58f }.SelectMany(top => front.Part(.1f, top, .8f, .14f).Columns(4, front.Width * .03f));
+
     static void AddSuitShelves(View all, CompartmentDoor[] doors, ShapedSocket[] sockets)
     {
         Rect Front(int shelf) => doors[shelf].Bounds.Inset(8);
@@ -145,7 +149,7 @@ public sealed partial class VC00_Set
             .PickUp("Item_Handle_00", Floor(0, .8f, .5f));
         Unlocked(
                 1,
-                new DialFace(Front(1), VC00_Answers.Shelf01) { Motif = new Figure("heart-suit") },
+                new DialFace(Front(1), VC00_Answers.Shelf01) { Motif = new Figure("heart-suit"), AsKeys = true },
                 "Btn_R03_Shelf01",
                 "Btn_R03_EnterShel01",
                 "checkShelf01"
@@ -156,7 +160,14 @@ public sealed partial class VC00_Set
                 new DialFace(Front(2), VC00_Answers.Shelf02)
                 {
                     Motif = new Figure("input-latin-uppercase"),
-                    Layout = Arrangement.Grid(4),
+                    Layout = Arrangement.At([.. TwoRowsOfFour(Front(2))]),
+                    // The dials are read in the order of their numbers, the top row first.
+                    Labels =
+                    [
+                        .. Enumerable
+                            .Range(1, 8)
+                            .Select(place => new Lettering(new(0, 0, 80, 100), $"{place}") { Ink = DelftBlue }),
+                    ],
                 },
                 "Btn_R03_Shelf02",
                 "Btn_R03_EnterShelf02",
@@ -167,7 +178,8 @@ public sealed partial class VC00_Set
                 3,
                 new DialFace(Front(3), VC00_Answers.Shelf03)
                 {
-                    Labels = [.. VC00_Answers.HouseAnimals.Select(animal => new Figure(animal))],
+                    Labels = VC00_Answers.HouseAnimals,
+                    AsKeys = true,
                     Motif = new Figure("musical-notes"),
                 },
                 "Btn_R03_Shelf03",

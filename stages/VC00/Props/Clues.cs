@@ -40,7 +40,16 @@ sealed record DrawerFace(Rect Bounds, Code Code, Colour Wood) : LockFace(Bounds,
     {
         b.Slab(Frame, Wood.Tone(-.2f), 12, 6);
         foreach (var column in Columns)
+        {
             b.Niche(column, 10, Wood.Tone(-.55f));
+            // Three brass stops beside each slot: a drawer rests at the bottom, the middle or the top.
+            for (var height = 0; height < 3; height++)
+            {
+                var stop = DrawerAt(column, height).Bounds.Centre.Y;
+                b.Disc(new(column.Left - Frame.Width * .015f, stop), Frame.Width * .018f, Brass);
+                b.Disc(new(column.Right + Frame.Width * .015f, stop), Frame.Width * .018f, Brass);
+            }
+        }
         var enter = Enter!.Value;
         b.Slab(enter, Brass, enter.Height * .3f, 4);
         b.Disc(enter.Centre, enter.Height * .22f, Cherry);
@@ -74,13 +83,16 @@ sealed record DrawerFront(Rect Bounds, Colour Wood) : Prop(Bounds)
 /// <summary>A wire crate of four milk bottles, each filled to its own height.</summary>
 sealed record BottleCrate(Rect Bounds, Code Levels) : Prop(Bounds)
 {
-    public static readonly float[] Heights = [.22f, .55f, .92f];
+    /// <summary>How full a bottle is for each of the three heights: low, half and full.</summary>
+    public static readonly float[] Heights = [.28f, .6f, .92f];
 
     public override void Draw(Brush b)
     {
         b.ContactShadow(Bounds.Part(0, .86f, 1, .14f));
         var bottles = Bounds.Part(.05f, 0, .9f, .92f).Columns(Levels.Length, Bounds.Width * .04f);
         foreach (var (place, level) in bottles.Zip(Levels.Answer))
+        {
+            var bottle = place.Fit(new(56, 160));
             b.Draw(
                 new Bottle(0xe8f0f0)
                 {
@@ -88,9 +100,17 @@ sealed record BottleCrate(Rect Bounds, Code Levels) : Prop(Bounds)
                     Level = Heights[level],
                     Labelled = false,
                     Open = true,
-                }.At(place.Fit(new(56, 160)))
+                }.At(bottle)
             );
-        var crate = Bounds.Part(0, .6f, 1, .4f);
+            // The glass is marked at the same three heights as the drawers' stops.
+            var scale = bottle.Height / 160;
+            foreach (var mark in Heights)
+            {
+                var y = bottle.Top + (160 - 110 * mark) * scale;
+                b.Line(new(bottle.Left + 4 * scale, y), new(bottle.Left + 16 * scale, y), DelftBlue, 3 * scale);
+            }
+        }
+        var crate = Bounds.Part(0, .84f, 1, .16f);
         foreach (var wire in crate.Rows(3))
             b.Line(new(wire.Left, wire.Top), new(wire.Right, wire.Top), Chrome.Tone(-.2f), 5);
         foreach (var post in crate.Columns(5))
@@ -120,8 +140,17 @@ sealed record MistTracing(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        foreach (var (place, symbol) in Bounds.Columns(Code.Length, Bounds.Width * .04f).Zip(Code.Solution))
+        foreach (
+            var (turn, (place, symbol)) in Bounds.Columns(Code.Length, Bounds.Width * .04f).Zip(Code.Solution).Index()
+        )
+        {
+            var thing = place.Part(0, 0, 1, .7f);
+            var number = place.Part(0, .72f, 1, .28f);
             using (b.Silhouette(0x8fa7b8))
-                b.Draw(symbol.Look.At(place.Fit(symbol.Look.Bounds.Size)));
+            {
+                b.Draw(symbol.Look.At(thing.Fit(symbol.Look.Bounds.Size)));
+                b.Text($"{turn + 1}", number, 0x8fa7b8);
+            }
+        }
     }
 }

@@ -137,17 +137,20 @@ sealed record Record(Rect Bounds) : Prop(Bounds)
         $"M{r.Left} {r.MidY} A{r.Width / 2} {r.Height / 2} 0 1 0 {r.Right} {r.MidY} A{r.Width / 2} {r.Height / 2} 0 1 0 {r.Left} {r.MidY}Z";
 }
 
-/// <summary>The record's square sleeve: the house's five animals in a row, each over its dice.</summary>
-sealed record RecordSleeve(Code Dice, string[] Animals) : Prop(new Rect(0, 0, 300, 300))
+/// <summary>The record's square sleeve: the house's five animals in a row, each over its dice, read from the left.</summary>
+sealed record RecordSleeve(Code Dice, Prop[] Animals) : Prop(new Rect(0, 0, 300, 300))
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Cherry, 8, 3);
-        b.Disc(new(150, 150), 140, Cream);
-        foreach (var (place, (animal, value)) in new Rect(22, 92, 256, 116).Columns(5, 4).Zip(Animals.Zip(Dice.Answer)))
+        b.Fill(Bounds.Inset(12), Cream, 6, -.05f);
+        b.Draw(new Figure("musical-notes").At(new(120, 26, 60, 60)));
+        foreach (
+            var (place, (animal, value)) in new Rect(18, 100, 264, 150).Columns(5, 6).Zip(Animals.Zip(Dice.Answer))
+        )
         {
-            b.Figure(animal, place.Part(0, 0, 1, .48f).Square());
-            b.Draw(new Numeral(value + 1, NumeralStyle.Dice, Ink).At(place.Part(0, .52f, 1, .48f).Square()));
+            b.Draw(animal.At(place.Part(0, 0, 1, .46f).Fit(animal.Bounds.Size)));
+            b.Draw(new Numeral(value + 1, NumeralStyle.Dice, Ink).At(place.Part(0, .54f, 1, .46f).Square()));
         }
     }
 }

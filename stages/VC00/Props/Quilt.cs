@@ -20,10 +20,17 @@ sealed record WallQuilt(Rect Bounds, Code Toys) : Prop(Bounds)
         foreach (var (i, patch) in band.Columns(Toys.Length, 4).Index())
         {
             var toy = row == 1;
-            b.Fill(patch, toy ? Cream : Plain[(i + row) % Plain.Length], 4, .5f);
-            b.Stitches(patch.Inset(4), (toy ? DelftBlue : Cream).Tone(-.1f), 1.5f, 3, 6);
-            if (toy)
-                b.Draw(Toys.Solution[i].Look.At(patch.Inset(patch.Width * .1f).Square()));
+            b.Fill(patch, toy ? Cream : Plain[(i + row) % Plain.Length], 4, toy ? .5f : 0);
+            if (!toy)
+                continue;
+            b.Stitches(patch.Inset(4), DelftBlue.Tone(-.1f), 1.5f, 3, 6);
+            b.Draw(Toys.Solution[i].Look.At(patch.Inset(patch.Width * .1f).Square()));
         }
+        // A bathtub sewn on the top band, as on the drain's panel, and an arrow at the left of the toys' row,
+        // pointing the way that they are read.
+        b.Draw(new Figure("bathtub").At(Rect.Around(rows[0].Centre, rows[0].Height * .9f)));
+        var start = rows[1];
+        var arrow = Rect.Around(new(Bounds.Left + Bounds.Width * .02f, start.MidY), Bounds.Width * .09f);
+        b.Draw(Symbols.Right(Yolk).Look.At(arrow));
     }
 }

@@ -21,9 +21,9 @@ sealed record Toast(Toast.Shades Shade = Toast.Shades.Golden) : Prop(new Rect(0,
     public Colour Crumb =>
         Shade switch
         {
-            Shades.Pale => 0xf4e2b6,
-            Shades.Golden => 0xe3aa5a,
-            _ => 0x8a5632,
+            Shades.Pale => 0xf8eed8,
+            Shades.Golden => 0xe09a3e,
+            _ => 0x6a3a20,
         };
 
     public override void Draw(Brush b)
