@@ -83,8 +83,8 @@ sealed record DrawerFront(Rect Bounds, Colour Wood) : Prop(Bounds)
 /// <summary>A wire crate of four milk bottles, each filled to its own height.</summary>
 sealed record BottleCrate(Rect Bounds, Code Levels) : Prop(Bounds)
 {
-    /// <summary>How full a bottle is for each of the three heights: low, half and full.</summary>
-    public static readonly float[] Heights = [.28f, .6f, .92f];
+    /// <summary>How full a bottle is for each of the three heights, evenly apart as the drawers' stops: low, half and full.</summary>
+    public static readonly float[] Heights = [.14f, .53f, .92f];
 
     public override void Draw(Brush b)
     {

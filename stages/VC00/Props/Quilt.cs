@@ -26,9 +26,9 @@ sealed record WallQuilt(Rect Bounds, Code Toys) : Prop(Bounds)
             b.Stitches(patch.Inset(4), DelftBlue.Tone(-.1f), 1.5f, 3, 6);
             b.Draw(Toys.Solution[i].Look.At(patch.Inset(patch.Width * .1f).Square()));
         }
-        // A bathtub sewn on the top band, as on the drain's panel, and an arrow at the left of the toys' row,
+        // A bathtub sewn in the top corner, as on the drain's panel, and an arrow at the left of the toys' row,
         // pointing the way that they are read.
-        b.Draw(new Figure("bathtub").At(Rect.Around(rows[0].Centre, rows[0].Height * .9f)));
+        b.Draw(new Figure("bathtub").At(rows[0].Columns(Toys.Length, 4)[0].Inset(4).Square()));
         var start = rows[1];
         var arrow = Rect.Around(new(Bounds.Left + Bounds.Width * .02f, start.MidY), Bounds.Width * .09f);
         b.Draw(Symbols.Right(Yolk).Look.At(arrow));
