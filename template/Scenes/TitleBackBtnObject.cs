@@ -43,7 +43,7 @@ public abstract class TitleBackBtnObject : Behaviour, IRole
         [
             (nameof(share.OnPushShare), App.Texts["share"], Icon.Share, share.OnPushShare),
             ("goLineBtn", App.Texts["news"], Icon.Chat, () => Game.Device.Open(Game.Settings.MessagingAddress)),
-            ("goReviewBtn", App.Texts["review"], Icon.Star, ReviewBtnObject.goReviewBtn),
+            ("goReviewBtn", App.Texts["review"], Icon.Star, goReviewBtn),
         ];
         AddRow(
             rows[2],
@@ -60,6 +60,9 @@ public abstract class TitleBackBtnObject : Behaviour, IRole
             ]
         );
     }
+
+    /// <summary>What the review button does; a stage with a review button of its own sends it there.</summary>
+    protected virtual void goReviewBtn() => ReviewBtnObject.goReviewBtn();
 
     void goBonusBtn()
     {
