@@ -108,7 +108,7 @@ public sealed partial class VB00_Set
         var room = $"Room0{index + 2}";
         var code = $"R01_{room}Door00";
         var shut = wall.CloseUp($"{code}_00", door);
-        var slot = shut.CloseUp($"{code}_01", socket.Bounds.Grow(230)).Button($"Btn_{code}_02", socket.Bounds.Grow(40));
+        var slot = shut.CloseUp($"{code}_01", socket.Bounds.Grow(110)).Button($"Btn_{code}_02", socket.Bounds.Grow(40));
         slot.Placement($"Set_Plate0{index}_00", socket with { Filled = true }, $"Set_Item_Plate0{index}_00");
         var panel = door.Opening.Part(.06f, .56f, .88f, .26f);
         LockFace face = index switch

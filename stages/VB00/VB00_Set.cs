@@ -30,9 +30,6 @@ public sealed partial class VB00_Set : StageSet
         OpensBeside("R01_Room02Door00_00", "R01_Room03Door00_00");
         OpensBeside("R01_Room03Door00_00", "R01_Room02Door00_00", "R01_Room04Door00_00");
         OpensBeside("R01_Room04Door00_00", "R01_Room03Door00_00");
-        OpensBeside("R01_Room02Door00_01", "R01_Room03Door00_00");
-        OpensBeside("R01_Room03Door00_01", "R01_Room02Door00_00", "R01_Room04Door00_00");
-        OpensBeside("R01_Room04Door00_01", "R01_Room03Door00_00");
         OpensBeside("R02_Shelf00_01", "R02_Shelf01_01");
         OpensBeside("R02_Shelf01_01", "R02_Shelf00_01", "R02_Shelf02_01");
         OpensBeside("R02_Shelf02_01", "R02_Shelf01_01");
