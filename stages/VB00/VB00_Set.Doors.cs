@@ -74,7 +74,7 @@ public sealed partial class VB00_Set
         [
             .. VB00_Answers.Stand01.Answer.Select(
                 (card, step) =>
-                    new StepNumeral(Rect.Around(stairs.Step(step).At(.5f, .5f), 60, 40), TarotNumerals[card])
+                    new StepNumeral(Rect.Around(stairs.Step(step).At(.5f, .5f), 96, 50), TarotNumerals[card])
             ),
         ];
 
@@ -83,7 +83,7 @@ public sealed partial class VB00_Set
 
     static void AddPoster(View wall, Painting poster, SilverPin pin)
     {
-        var hidden = poster.Bounds.Part(.1f, .62f, .8f, .3f);
+        var hidden = poster.Bounds.Part(.1f, .76f, .8f, .18f);
         var showing = wall.CloseUp("R01_Poster00_00", poster.Bounds.Union(pin.Bounds))
             .Button("Btn_R01_Poster00_01", pin.Bounds.Grow(40));
         showing.Placement(
@@ -130,7 +130,7 @@ public sealed partial class VB00_Set
             },
         };
         slot.Variant($"{code}_02", $"Set_Item_Plate0{index}_00", socket with { Filled = true })
-            .Framing(door.Opening.Part(-.05f, .32f, 1.1f, .56f))
+            .Framing(face.Bounds)
             .Lock(face, $"Btn_R01_Button{room}Door00", $"Btn_R01_Enter{room}Door00");
         var open = door with { Open = true };
         shut.Variant($"{code}_03", $"Check{room}Door00", open, socket with { Filled = true }, face.Gone())

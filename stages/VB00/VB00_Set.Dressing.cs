@@ -10,13 +10,13 @@ public sealed partial class VB00_Set
         var mirror = new BulbMirror(new(110, 400, 360, 380));
         var stand = new Table(new(80, 830, 420, 280), Ivory) { Style = FurnitureStyle.Painted }.Live("MakeUpStand");
         var powder = new Figure("lipstick").At(Rect.Standing(stand.Top.X + 60, stand.Top.MidY + 4, 60, 60));
-        var swordBox = new SwordBox(new(560, 500, 320, 620)).Live("SwordBox");
-        var machine = new SparkMachine(new(930, 360, 260, 480)).Live("SparkMachine");
+        var swordBox = new SwordBox(new(540, 500, 300, 620)).Live("SwordBox");
+        var machine = new SparkMachine(new(870, 300, 230, 380)).Live("SparkMachine");
         var magnetPlace = Rect.Around(machine.Bounds.At(.5f, -.06f), 100, 60);
         var mouse = Whisk with { Pose = Mouse.Poses.Sitting, InHole = false };
-        var hole = new MouseHole(new(1000, 960, 180, 150));
-        var sitter = mouse.StandingIn(hole.Bounds.Inset(20, 10)).Live("Mouse");
-        var wish = new ThoughtBubble(Wand).At(Rect.Standing(hole.Bounds.Left - 40, hole.Bounds.Top - 10, 120, 112));
+        var hole = new MouseTheatre(new(960, 700, 290, 420));
+        var sitter = mouse.StandingIn(Rect.Standing(hole.Boards.MidX, hole.Boards.Bottom - 10, 130, 150)).Live("Mouse");
+        var wish = new ThoughtBubble(Wand).At(Rect.Standing(hole.Bounds.Left - 10, hole.Bounds.Top + 60, 120, 112));
         var badges = SwordBoxBadges(swordBox);
 
         var room = Room(
@@ -58,7 +58,7 @@ public sealed partial class VB00_Set
 
     static void AddMakeUpStand(View room, BulbMirror mirror, Table stand)
     {
-        var view = room.CloseUp("R03_MakeStand00_00", mirror.Bounds.Union(stand.Top).Grow(30));
+        var view = room.CloseUp("R03_MakeStand00_00", mirror.Bounds.Grow(30));
         foreach (var (turn, bulb) in VB00_Answers.Shelf01.Answer.Index())
             view.Sprite(
                 $"Anime_Light0{turn}",
@@ -66,10 +66,10 @@ public sealed partial class VB00_Set
             );
     }
 
-    static void AddMouse(View room, MouseHole hole, Placed sitter, Prop wish)
+    static void AddMouse(View room, MouseTheatre hole, Placed sitter, Prop wish)
     {
         var seat = sitter.Bounds;
-        var waiting = room.CloseUp("R03_Mouse00_00", hole.Bounds.Union(wish.Bounds).Grow(60))
+        var waiting = room.CloseUp("R03_Mouse00_00", hole.Bounds.Union(wish.Bounds).Grow(20))
             .Button("Btn_R03_Mouse00_01", hole.Bounds.Union(wish.Bounds));
         var conjuring = sitter with
         {
@@ -133,9 +133,11 @@ public sealed partial class VB00_Set
         bare.Placement("Set_Fuse00_00", new Fuse().At(machine.Clips), "Set_Item_Fuse00_00");
         var face = new ButtonFace(machine.Panel, VB00_Answers.Device00) { Style = LockStyle.Wood, Motif = new Fuse() };
         bare.Variant("R03_Device00_01", "Set_Item_Fuse00_00", machine with { Fused = true })
+            .Framing(face.Bounds)
             .Lock(face, "Btn_R03_ButtonDevice00Button", "Btn_R03_EnterDevice00")
             .Variant("R03_Device00_02", "CheckDevice00", machine with { Fused = true, Open = true })
+            .Framing(machine.Bounds.Grow(40))
             .PickUp("Item_YellowCloth00_00", Rect.Around(machine.Inside.Centre, 90));
-        room.PickUp("Item_ExtraItem_03", Rect.Around(machine.Bounds.At(.9f, 1.04f), 40));
+        room.PickUp("Item_ExtraItem_03", Rect.Around(machine.Bounds.At(.1f, 1.06f), 40));
     }
 }

@@ -15,12 +15,10 @@ public sealed partial class VB00_Set
             .At(Rect.Standing(top.MidX + 20, top.MidY + 10, 150, 150))
             .Live("CrystalBall");
         var tarots = TarotSpread(top);
-        var shelves = new ShelfUnit(new(40, 420, 270, 640), Cherry, 1, 3) { Style = FurnitureStyle.Classic }.Live(
-            "Shelves"
-        );
+        var shelves = new ShelfUnit(new(40, 420, 270, 640), Cherry, 1, 3) { Style = FurnitureStyle.Classic };
         var doors = Enumerable
             .Range(0, 3)
-            .Select(i => shelves.DoorFor(i) with { Colour = ShelfColours[i], HasKnob = false })
+            .Select(i => (shelves.DoorFor(i) with { Colour = ShelfColours[i], HasKnob = false }).Live($"ShelfDoor{i}"))
             .ToArray();
         var dog = Pip.StandingIn(new(880, 880, 230, 220)).Live("Dog");
         var wish = new ThoughtBubble(new TarotBack()).At(
@@ -182,8 +180,10 @@ public sealed partial class VB00_Set
             };
             plain
                 .Variant($"{name}_02", flags[i])
+                .Framing(face.Bounds)
                 .Lock(face, press, enter)
                 .Variant($"{name}_03", solved[i], door with { Open = true }, face.Gone())
+                .Framing(door.Bounds.Grow(40))
                 .PickUp(items[i], prizes[i].StandingIn(door.Inside.Inset(20)));
             _ = cloths[i];
         }

@@ -137,7 +137,7 @@ public sealed partial class VB00_Set
             Motif = new PlayingCard(VB00_Answers.DoorSuits[0]),
         };
         slot.Variant("R00_Door00_02", "Set_Item_Plate03_00", socket with { Filled = true })
-            .Framing(door.Opening.Part(-.05f, .3f, 1.1f, .5f))
+            .Framing(face.Bounds)
             .Lock(face, "Btn_R00_ButtonDoor00", "Btn_R00_EnterDoor00");
         // The open door is shown only by the escape itself, so that a bonus run finds it shut.
         shut.Variant("R00_Door00_03", when: null, door with { Open = true });
@@ -180,8 +180,10 @@ public sealed partial class VB00_Set
             Motif = new TarotBack(),
         };
         dry.Variant("R00_Stand01_01", "Set_Item_CupWater00_00")
+            .Framing(face.Bounds)
             .Lock(face, "Btn_R00_ButtonStand01Button", "Btn_R00_EnterStand01")
             .Variant("R00_Stand01_02", "CheckStand01", pedestal with { Fixed = false, Open = true }, face.Gone())
+            .Framing(pedestal.Bounds.Grow(30))
             .PickUp("Item_Stick00_00", Rect.Around(pedestal.Inside.Centre, 150, 60), turn: -20);
     }
 
@@ -212,7 +214,7 @@ public sealed partial class VB00_Set
         close.Placement("Set_Coin00_00", socket with { Filled = true }, "Set_Item_Coin00_00");
         close
             .Variant("R00_Box01_02", "Set_Item_Coin00_00", socket with { Filled = true })
-            .Framing(box.Front.Grow(30))
+            .Framing(face.Bounds)
             .Lock(face, "Btn_R00_ButtonBox01", "Btn_R00_EnterBox01");
         shut.Variant("R00_Box01_03", "CheckBox01", box with { Open = true }, socket with { Filled = true })
             .PickUp("Item_Plate00_00", Rect.Around(box.Inside.Centre, 100), turn: 10);

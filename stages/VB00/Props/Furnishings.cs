@@ -197,3 +197,45 @@ sealed record MouseHole(Rect Bounds) : Prop(Bounds)
         b.Fill(new Rect(r.X - 8, r.Bottom - 10, r.Width + 16, 12), Playhouse.Gilt, 3);
     }
 }
+
+/// <summary>
+/// The mouse's own little theatre: a gilt booth with red curtains, whose back cloth holds two columns of six dark
+/// stars that its sparks light.
+/// </summary>
+sealed record MouseTheatre(Rect Bounds) : Prop(Bounds)
+{
+    public const int Rows = 6;
+
+    public Rect Backcloth => Bounds.Part(.16f, .1f, .68f, .66f);
+
+    /// <summary>Where the mouse sits, at the footlights.</summary>
+    public Rect Boards => Bounds.Part(.28f, .74f, .44f, .2f);
+
+    /// <summary>A star's place: column 0 on the left, rows from the top.</summary>
+    public Rect Star(int column, int row)
+    {
+        var cell = Backcloth.Inset(Backcloth.Width * .06f, Backcloth.Height * .03f).Rows(Rows)[row];
+        return Rect.Around(cell.At(column == 0 ? .2f : .8f, .5f), cell.Height * .92f);
+    }
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
+        b.Solid(Bounds, .05f, Playhouse.Gilt, 10);
+        b.Fill(Backcloth, Playhouse.Midnight, 4);
+        for (var row = 0; row < Rows; row++)
+        for (var column = 0; column < 2; column++)
+            Symbols.Star(Playhouse.Midnight.Tone(.35f)).Look.At(Star(column, row).Scale(.8f)).Draw(b);
+        var curtain = Playhouse.Crimson;
+        b.Shape(
+            $"M{Backcloth.X} {Backcloth.Y} H{Backcloth.X + Backcloth.Width * .2f} Q{Backcloth.X + 8} {Backcloth.MidY} {Backcloth.X + Backcloth.Width * .14f} {Backcloth.Bottom} H{Backcloth.X} Z",
+            curtain
+        );
+        b.Shape(
+            $"M{Backcloth.Right} {Backcloth.Y} H{Backcloth.Right - Backcloth.Width * .2f} Q{Backcloth.Right - 8} {Backcloth.MidY} {Backcloth.Right - Backcloth.Width * .14f} {Backcloth.Bottom} H{Backcloth.Right} Z",
+            curtain
+        );
+        b.Fill(Bounds.Part(.08f, .02f, .84f, .08f), curtain.Tone(-.1f), 6);
+        b.Solid(Bounds.Part(.06f, .76f, .88f, .1f), .04f, Playhouse.Cherry, 4);
+    }
+}

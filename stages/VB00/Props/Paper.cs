@@ -12,16 +12,16 @@ sealed record HatPoster(Code Word) : Prop(new Rect(0, 0, 300, 400))
         b.Text("RUMBREL", new Rect(40, 30, 220, 46), Playhouse.Crimson);
         // The hat lies on its side at the right with its brim to the left, and the letters fly out of it up and to the
         // left along a trail of sparks, each a little smaller the farther it has flown.
-        var hat = Rect.Around(new(246, 262), 100);
+        var hat = Rect.Around(new(244, 292), 96);
         new Figure("top-hat").At(hat, 90).Draw(b);
         var word = Word.Text;
-        Vector2 Flown(float along) => new(192 - along * 150, 262 - along * 150 - MathF.Sin(along * MathF.PI) * 26);
+        Vector2 Flown(float along) => new(196 - along * 170, 290 - along * 210 - MathF.Sin(along * MathF.PI) * 20);
         for (var dot = .05f; dot < 1; dot += .07f)
             b.Disc(Flown(dot), 3, Playhouse.Gilt);
         for (var i = 0; i < word.Length; i++)
         {
-            var centre = Flown((i + .6f) / word.Length);
-            var size = 62 - i * 5;
+            var centre = Flown((i + .55f) / word.Length);
+            var size = 54 - i * 4;
             b.Disc(centre, size * .62f, 0xfff6de);
             b.Ring(centre, size * .62f, Playhouse.Gilt, 2);
             b.Text($"{word[i]}", centre, size, Palette.Ink);

@@ -154,8 +154,11 @@ sealed record Bulb(bool Lit) : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         if (Lit)
-            b.Glow(new(50, 50), 70, 0xffe9a0);
-        b.Disc(new(50, 50), 34, Lit ? 0xfff4c8 : 0xd9d2c3, .3f);
+        {
+            b.Glow(new(50, 50), 90, 0xffd25a);
+            b.Glow(new(50, 50), 60, 0xfff0a0);
+        }
+        b.Disc(new(50, 50), 36, Lit ? 0xfff6c0 : 0x7d766d, .3f);
         b.Oval(new Rect(34, 30, 18, 14), Colour.Day.Faded(Lit ? .95f : .5f));
     }
 }
