@@ -59,7 +59,7 @@ static class VB00_Answers
     [ShownIn("R01_Stairs00_00", "R02_Tarot00_01")]
     public static readonly Code Stand01 = new(
         nameof(Stand01),
-        [Symbols.Figure("sun", "sun"), Symbols.Figure("moon", "crescent-moon"), Symbols.Figure("star", "glowing-star")],
+        [Symbols.Figure("sun", "sun"), Symbols.Figure("moon", "crescent-moon"), Symbols.Star(Palette.Yellow)],
         1,
         2,
         0,
@@ -89,7 +89,7 @@ static class VB00_Answers
             Symbols.Figure("rabbit", "rabbit-face"),
             Symbols.Figure("dove", "dove"),
             Symbols.Figure("moon", "crescent-moon"),
-            Symbols.Figure("star", "glowing-star"),
+            Symbols.Star(Palette.Yellow),
         ],
         1,
         0,
@@ -99,12 +99,12 @@ static class VB00_Answers
         1
     );
 
-    /// <summary>The digits of the two magic circles, from the one at the chalk sword's hilt to the one at its point.</summary>
+    /// <summary>The digits of the two magic circles, from the one at the chalk sword's hilt to the one at its point: left to right.</summary>
     [ShownIn("R02_MagicCircle00_00")]
     public static readonly Code Shelf02 = Code.Number(nameof(Shelf02), "714253");
 
     /// <summary>The playing cards by the bear, each read as the letter of the door that bears its suit.</summary>
-    [ShownIn("R04_Bear00_02", "R01_Room02Door00_00", "R00_Door00_00")]
+    [ShownIn("R04_Bear00_02", "Room01", "R00_Door00_00")]
     public static readonly Code Door00 = Code.Written(nameof(Door00), "KAZAMAK", "ABEKMRZ");
 
     /// <summary>The suit on each door, in the order of <see cref="DoorLetters"/>.</summary>

@@ -15,7 +15,7 @@ public sealed partial class VB00_Set
         var sockets = new ShapedSocket[3];
         for (var i = 0; i < 3; i++)
         {
-            var door = new Door(new(395 + i * 285, 560, 250, 540), doorColours[i])
+            var door = new Door(new(395 + i * 285, 610, 250, 490), doorColours[i])
             {
                 Style = DoorStyle.Panelled,
                 Trim = Gilt,
@@ -27,7 +27,7 @@ public sealed partial class VB00_Set
                 },
             }.Live($"Room0{i + 2}Door");
             plaques[i] = new DoorPlaque(
-                Rect.Around(door.SignPlace.Centre, 132, 66),
+                Rect.Around(new(door.Bounds.MidX, door.Bounds.Top - 36), 132, 60),
                 VB00_Answers.DoorLetters[i + 1],
                 VB00_Answers.DoorSuits[i + 1]
             );
@@ -36,12 +36,12 @@ public sealed partial class VB00_Set
                 Plates[i],
                 doorColours[i].Tone(-.1f)
             );
-            doors[i] = door with { Fittings = [plaques[i], sockets[i]] };
+            doors[i] = door with { Fittings = [sockets[i]] };
         }
 
         var stairs = new Stairs(StairsPlace, Cherry) { Steps = 6, Runner = Crimson }.Live("Stairs");
         var numerals = StairNumerals(stairs);
-        var poster = new Painting(new(680, 160, 300, 380), Gilt)
+        var poster = new Painting(new(690, 150, 260, 330), Gilt)
         {
             Style = Painting.Styles.Poster,
             Subject = new HatPoster(VB00_Answers.Room02Door00),
@@ -58,6 +58,7 @@ public sealed partial class VB00_Set
                 stairs,
                 .. numerals,
                 .. doors,
+                .. plaques,
                 new Rug(new(380, 1170, 860, 180), Peacock, Gilt) { Style = RugStyle.Diamonds },
                 new Light(TimeOfDay.Evening) { Lamps = [new(820, 330)] },
             ]

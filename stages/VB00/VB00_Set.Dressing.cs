@@ -11,10 +11,10 @@ public sealed partial class VB00_Set
         var stand = new Table(new(80, 830, 420, 280), Ivory) { Style = FurnitureStyle.Painted }.Live("MakeUpStand");
         var powder = new Figure("lipstick").At(Rect.Standing(stand.Top.X + 60, stand.Top.MidY + 4, 60, 60));
         var swordBox = new SwordBox(new(540, 500, 300, 620)).Live("SwordBox");
-        var machine = new SparkMachine(new(870, 300, 230, 380)).Live("SparkMachine");
+        var machine = new SparkMachine(new(880, 220, 230, 350)).Live("SparkMachine");
         var magnetPlace = Rect.Around(machine.Bounds.At(.5f, -.06f), 100, 60);
         var mouse = Whisk with { Pose = Mouse.Poses.Sitting, InHole = false };
-        var hole = new MouseTheatre(new(960, 700, 290, 420));
+        var hole = new MouseTheatre(new(930, 590, 340, 530));
         var sitter = mouse.StandingIn(Rect.Standing(hole.Boards.MidX, hole.Boards.Bottom - 10, 130, 150)).Live("Mouse");
         var wish = new ThoughtBubble(Wand).At(Rect.Standing(hole.Bounds.Left - 10, hole.Bounds.Top + 60, 120, 112));
         var badges = SwordBoxBadges(swordBox);
@@ -76,20 +76,13 @@ public sealed partial class VB00_Set
             Thing = Whisk with { Pose = Mouse.Poses.Sitting, InHole = false, Holding = Wand, Mood = AnimalMood.Happy },
         };
         var show = waiting.Variant("R03_Mouse00_01", "Set_Item_Stick00_00", conjuring, wish.Gone());
-        // The sparks light one by one down two columns, beside the mouse: the left column for the door's left key.
-        var area = Rect.Edges(
-            hole.Bounds.Left - 260,
-            hole.Bounds.Top - 380,
-            hole.Bounds.Right + 40,
-            hole.Bounds.Top - 20
-        );
+        // The stars of the back cloth light one by one from the top, each in the left or the right column: the left
+        // column for the door's left key.
         foreach (var (turn, side) in VB00_Answers.Room04Door00.Answer.Index())
-        {
-            var row = area.Rows(6)[turn];
-            var place = Rect.Around(row.At(side == 0 ? .22f : .78f, .5f), row.Height * .95f);
-            show.Sprite($"Anime_Stick0{turn}", new Indicator(new Spark().At(place)) { Rest = Indicator.Hidden });
-        }
-        show.Framing(area.Union(hole.Bounds).Grow(40));
+            show.Sprite(
+                $"Anime_Stick0{turn}",
+                new Indicator(new Spark().At(hole.Star(side, turn).Grow(14))) { Rest = Indicator.Hidden }
+            );
         var card = new TarotBack();
         show.Frame("Movie_Mouse00_00", conjuring, Sparkle(Rect.Around(seat.At(.1f, 0), 160)));
         show.Frame(

@@ -48,7 +48,7 @@ public sealed partial class VB00_Set
         Item("Item_Key00_00", Aslant(FirstKey)).Button("Btn_Item_Key00_00");
         Item("Item_Key00_01", Aslant(Back(FirstKey, "crescent-moon"))).Button("Btn_Item_Key00_01");
         Item("Item_Key01_00", Aslant(SecondKey)).Button("Btn_Item_Key01_00");
-        Item("Item_Key01_01", Aslant(Back(SecondKey, "glowing-star"))).Button("Btn_Item_Key01_01");
+        Item("Item_Key01_01", Aslant(Back(SecondKey, "star"))).Button("Btn_Item_Key01_01");
         Item("Item_Key02_00", Aslant(JoinedKey));
         Item("Item_LitCandle00_00", new Candle(Ivory) { Lit = true }).Button("Btn_Item_LitCandle00_00");
         Item("Item_Magnet00_00", new Magnet());

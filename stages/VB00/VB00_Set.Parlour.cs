@@ -94,14 +94,12 @@ public sealed partial class VB00_Set
                 .Stand01.ChoicesAt(0)
                 .Select(
                     (card, i) =>
-                        new TarotCard(TarotNumerals[i], CardPictures[i]).At(
+                        new TarotCard(TarotNumerals[i], card.Look).At(
                             Rect.Standing(top.X + 40 + i * 62, top.MidY + 20, 56, 92),
                             -6 + i * 6
                         )
                 ),
         ];
-
-    static readonly string[] CardPictures = ["sun", "crescent-moon", "glowing-star"];
 
     static void AddDog(View table, Placed dog, Prop wish)
     {
@@ -168,7 +166,7 @@ public sealed partial class VB00_Set
                 _ => new KeypadFace(door.Front.Grow(20), VB00_Answers.Shelf02)
                 {
                     Style = LockStyle.Brass,
-                    Motif = new Figure("sparkles"),
+                    Motif = new SwordSign(Hilt: true),
                 },
             };
             plain.Frame($"Movie_Shelf0{i}_01", Sparkle(door.Bounds.Grow(20)), face);

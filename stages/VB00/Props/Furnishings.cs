@@ -206,7 +206,7 @@ sealed record MouseTheatre(Rect Bounds) : Prop(Bounds)
 {
     public const int Rows = 6;
 
-    public Rect Backcloth => Bounds.Part(.16f, .1f, .68f, .66f);
+    public Rect Backcloth => Bounds.Part(.16f, .08f, .68f, .54f);
 
     /// <summary>Where the mouse sits, at the footlights.</summary>
     public Rect Boards => Bounds.Part(.28f, .74f, .44f, .2f);

@@ -79,14 +79,14 @@ sealed record PhotoBack(Code Dice) : Prop(new Rect(0, 0, 300, 230))
 }
 
 /// <summary>A tarot card: its numeral over its picture, in a gilt border.</summary>
-sealed record TarotCard(string Numeral, string Picture) : Prop(new Rect(0, 0, 120, 200))
+sealed record TarotCard(string Numeral, Prop Picture) : Prop(new Rect(0, 0, 120, 200))
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Playhouse.Ivory, 10, 2);
         b.Rim(Bounds.Inset(7), Playhouse.Gilt, 4, 6);
         b.Fill(Bounds.Part(.14f, .26f, .72f, .56f), Playhouse.Midnight, 6);
-        new Figure(Picture).At(Rect.Around(Bounds.At(.5f, .54f), 74)).Draw(b);
+        Picture.At(Rect.Around(Bounds.At(.5f, .54f), 74)).Draw(b);
         b.Text(Numeral, Bounds.Part(.2f, .06f, .6f, .17f), Playhouse.Crimson);
     }
 }
@@ -99,7 +99,7 @@ sealed record TarotBack() : Prop(new Rect(0, 0, 120, 200))
         b.Slab(Bounds, Playhouse.Midnight, 10, 2);
         b.Rim(Bounds.Inset(7), Playhouse.Gilt, 4, 6);
         new Figure("crescent-moon").At(Rect.Around(Bounds.At(.5f, .34f), 44)).Draw(b);
-        new Figure("glowing-star").At(Rect.Around(Bounds.At(.5f, .66f), 44)).Draw(b);
+        Symbols.Star(Playhouse.Gilt).Look.At(Rect.Around(Bounds.At(.5f, .66f), 44)).Draw(b);
     }
 }
 
@@ -131,34 +131,53 @@ sealed record DoorPlaque(Rect Bounds, char Letter, string Suit) : Prop(Bounds)
 
 /// <summary>
 /// Two chalked magic circles on the floor cloth, three digits in each, with a chalk sword between them whose hilt is at
-/// the first circle and whose point shows the way to the second.
+/// the first circle and whose point reaches into the second.
 /// </summary>
 sealed record MagicCircles(Code Code) : Prop(new Rect(0, 0, 720, 380))
 {
     public override void Draw(Brush b)
     {
         var digits = Code.Text;
-        // The hilt lies at the right-hand circle, so the way runs from right to left.
-        Circle(b, new(555, 190), digits[..3]);
-        Circle(b, new(165, 190), digits[3..]);
+        // The hilt lies at the left-hand circle and the point reaches into the right-hand one, so the sword's way and
+        // the way of reading agree.
+        Circle(b, new(170, 190), digits[..3]);
+        Circle(b, new(550, 190), digits[3..]);
         var chalk = Playhouse.Chalk;
-        b.Fill(new Rect(430, 178, 20, 24), chalk, 4);
-        b.Fill(new Rect(420, 150, 12, 80), chalk, 5);
-        b.Polygon(chalk, new(420, 182), new(420, 198), new(312, 198), new(286, 190), new(312, 182));
-        b.Disc(new(456, 190), 9, chalk);
+        b.Disc(new(270, 190), 10, chalk);
+        b.Fill(new Rect(278, 180, 26, 20), chalk, 4);
+        b.Fill(new Rect(304, 150, 14, 80), chalk, 5);
+        b.Polygon(chalk, new(318, 182), new(420, 182), new(452, 190), new(420, 198), new(318, 198));
     }
 
     static void Circle(Brush b, Vector2 centre, string digits)
     {
-        b.Ring(centre, 150, Playhouse.Chalk, 6);
-        b.Ring(centre, 122, Playhouse.Chalk.Faded(.7f), 3);
+        b.Ring(centre, 140, Playhouse.Chalk, 6);
+        b.Ring(centre, 114, Playhouse.Chalk.Faded(.7f), 3);
         for (var i = 0; i < 12; i++)
         {
             var angle = i * MathF.PI / 6;
-            var at = centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * 136;
+            var at = centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * 127;
             Symbols.Star(Playhouse.Chalk).Look.At(Rect.Around(at, 15)).Draw(b);
         }
         foreach (var (i, digit) in digits.Index())
-            b.Text($"{digit}", centre + new Vector2((i - 1) * 66, 0), 84, Playhouse.Saffron);
+            b.Text($"{digit}", centre + new Vector2((i - 1) * 62, 0), 80, Playhouse.Saffron);
+    }
+}
+
+/// <summary>Half of a sword, as a sign: its hilt, or its point.</summary>
+sealed record SwordSign(bool Hilt) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        if (Hilt)
+        {
+            b.Fill(new Rect(46, 30, 8, 62), Playhouse.Silver, 2);
+            b.Fill(new Rect(18, 24, 64, 12), Playhouse.Gilt, 5);
+            b.Fill(new Rect(43, 2, 14, 24), Playhouse.Crimson, 5);
+            b.Disc(new(50, 4), 7, Playhouse.Gilt);
+            return;
+        }
+        b.Polygon(Playhouse.Silver, new(40, 8), new(60, 8), new(60, 70), new(50, 96), new(40, 70));
+        b.Line(new(50, 10), new(50, 86), Playhouse.Silver.Tone(.3f), 3);
     }
 }

@@ -134,7 +134,7 @@ sealed record TopMark(Rect Bounds, bool Drop) : Prop(Bounds)
 sealed record BulbMirror(Rect Bounds) : Prop(Bounds)
 {
     /// <summary>The bulb's place, from 0 to 5: the top row from the left, then the bottom row.</summary>
-    public Rect Bulb(int i) => Rect.Around(Bounds.At(.18f + i % 3 * .32f, i < 3 ? .08f : .92f), Bounds.Width * .13f);
+    public Rect Bulb(int i) => Rect.Around(Bounds.At(.18f + i % 3 * .32f, i < 3 ? .09f : .91f), Bounds.Width * .16f);
 
     public Rect Glass => Bounds.Part(.08f, .18f, .84f, .64f);
 
