@@ -140,7 +140,8 @@ sealed record BulbMirror(Rect Bounds) : Prop(Bounds)
 
     public override void Draw(Brush b)
     {
-        b.Slab(Bounds, Playhouse.Gilt, 14, 4);
+        b.Slab(Bounds, Playhouse.Lacquer, 14, 4);
+        b.Rim(Bounds.Inset(6), Playhouse.Gilt, 4, 10);
         b.Gradient(Glass, [0xd8e4ea, 0xa9bcc8, 0xc9d8e0], round: 8);
         b.Gleam($"M{Glass.X + 20} {Glass.Bottom - 30} L{Glass.X + 90} {Glass.Y + 30}", 8);
         for (var i = 0; i < 6; i++)
@@ -155,10 +156,10 @@ sealed record Bulb(bool Lit) : Prop(new Rect(0, 0, 100, 100))
     {
         if (Lit)
         {
-            b.Glow(new(50, 50), 90, 0xffd25a);
-            b.Glow(new(50, 50), 60, 0xfff0a0);
+            b.Glow(new(50, 50), 120, 0xffc840);
+            b.Glow(new(50, 50), 80, 0xfff3b0);
         }
-        b.Disc(new(50, 50), 36, Lit ? 0xfff6c0 : 0x7d766d, .3f);
+        b.Disc(new(50, 50), 36, Lit ? 0xfffbe6 : 0x6f6a64, .3f);
         b.Oval(new Rect(34, 30, 18, 14), Colour.Day.Faded(Lit ? .95f : .5f));
     }
 }
