@@ -32,7 +32,6 @@ public sealed partial class VB00_Set
                     machine,
                     hole,
                     sitter,
-                    wish,
                     new Rug(new(300, 1180, 680, 190), Rose.Tone(-.2f), Ivory) { Style = RugStyle.Braided },
                     new Light(TimeOfDay.Evening) { Lamps = [new(530, 420), new(290, 420)] },
                 ]
@@ -75,7 +74,8 @@ public sealed partial class VB00_Set
         {
             Thing = Whisk with { Pose = Mouse.Poses.Sitting, InHole = false, Holding = Wand, Mood = AnimalMood.Happy },
         };
-        var show = waiting.Variant("R03_Mouse00_01", "Set_Item_Stick00_00", conjuring, wish.Gone());
+        room.Placement("MouseWish", wish, When.Not("Set_Item_Stick00_00"));
+        var show = waiting.Variant("R03_Mouse00_01", "Set_Item_Stick00_00", conjuring);
         // The stars of the back cloth light one by one from the top, each in the left or the right column: the left
         // column for the door's left key.
         foreach (var (turn, side) in VB00_Answers.Room04Door00.Answer.Index())

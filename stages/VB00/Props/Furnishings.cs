@@ -137,8 +137,22 @@ sealed record PopBarrel(Rect Bounds) : Prop(Bounds)
             b.Fill(Slot(i), 0x2a1a1c, 3);
             if (i != EmptySlot || Full)
             {
-                var hilt = Slot(i).At(.5f, 0) - new Vector2(0, Slot(i).Width * 1.1f);
-                new Sword().At(Rect.Around(hilt, Slot(i).Width * 2.6f, Slot(i).Width * .56f), 90).Draw(b);
+                // Only the hilt shows: the blade is in the barrel.
+                var slot = Slot(i);
+                var grip = new Rect(
+                    slot.MidX - slot.Width * .16f,
+                    slot.Y - slot.Width * 1.1f,
+                    slot.Width * .32f,
+                    slot.Width * 1.1f
+                );
+                b.Slab(grip, Playhouse.Crimson.Tone(-.1f), grip.Width / 2, 2);
+                b.Slab(
+                    Rect.Around(new(slot.MidX, slot.Y - slot.Width * .12f), slot.Width * 1.2f, slot.Width * .24f),
+                    Playhouse.Gilt,
+                    6,
+                    2
+                );
+                b.Disc(new(slot.MidX, grip.Y), slot.Width * .22f, Playhouse.Gilt);
             }
         }
     }
