@@ -133,8 +133,8 @@ public sealed partial class VB00_Set
         slot.Variant($"{code}_02", $"Set_Item_Plate0{index}_00", socket with { Filled = true })
             .Framing(face.Bounds)
             .Lock(face, $"Btn_R01_Button{room}Door00", $"Btn_R01_Enter{room}Door00");
-        var open = door with { Open = true };
-        shut.Variant($"{code}_03", $"Check{room}Door00", open, socket with { Filled = true }, face.Gone())
+        var open = door with { Open = true, Fittings = [socket with { Filled = true }] };
+        shut.Variant($"{code}_03", $"Check{room}Door00", open, face.Gone())
             .Doorway($"Btn_R01_Go{room}", door.Opening, room);
     }
 }

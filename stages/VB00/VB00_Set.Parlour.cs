@@ -12,7 +12,7 @@ public sealed partial class VB00_Set
         var desk = new Table(new(330, 830, 520, 290), Cherry) { Round = true, Cloth = Plum.Tone(.15f) }.Live("Desk");
         var top = desk.Top;
         var ball = new Figure("crystal-ball")
-            .At(Rect.Standing(top.MidX + 20, top.MidY + 10, 150, 150))
+            .At(Rect.Standing(top.MidX + 110, top.MidY + 16, 200, 200))
             .Live("CrystalBall");
         var tarots = TarotSpread(top);
         var shelves = new ShelfUnit(new(40, 420, 270, 640), Cherry, 1, 3) { Style = FurnitureStyle.Classic };
@@ -61,8 +61,8 @@ public sealed partial class VB00_Set
             .BackTo("Room01");
 
         room.Placement("DogWish", wish, When.Not("Set_Item_Tarot01_00"));
-        var table = room.CloseUp("R02_DeskAll00_00", desk.Bounds.Union(dog.Bounds).Union(wish.Bounds).Grow(20));
-        table.CloseUp("R02_Crystal00_01", ball.Bounds.Grow(60));
+        var table = room.CloseUp("R02_DeskAll00_00", desk.Bounds.Union(dog.Bounds).Grow(10));
+        table.CloseUp("R02_Crystal00_01", ball.Bounds.Grow(40));
         var sharp = Rect.Around(ball.Bounds.At(.5f, .42f), ball.Bounds.Width * .5f, ball.Bounds.Width * .38f);
         this["R02_Crystal00_01"]
             .CloseUp(
@@ -95,7 +95,7 @@ public sealed partial class VB00_Set
                 .Select(
                     (card, i) =>
                         new TarotCard(TarotNumerals[i], card.Look).At(
-                            Rect.Standing(top.X + 40 + i * 62, top.MidY + 20, 56, 92),
+                            Rect.Standing(top.X - 40 + i * 64, top.MidY + 24, 60, 100),
                             -6 + i * 6
                         )
                 ),

@@ -140,7 +140,18 @@ public sealed partial class VB00_Set
             .Framing(face.Bounds)
             .Lock(face, "Btn_R00_ButtonDoor00", "Btn_R00_EnterDoor00");
         // The open door is shown only by the escape itself, so that a bonus run finds it shut.
-        shut.Variant("R00_Door00_03", when: null, door with { Open = true });
+        shut.Variant(
+            "R00_Door00_03",
+            when: null,
+            door with
+            {
+                Open = true,
+                Fittings =
+                [
+                    .. door.Fittings.Select(fitting => fitting == socket ? socket with { Filled = true } : fitting),
+                ],
+            }
+        );
     }
 
     static void AddRoundStand(View wall, Table round, TopMark ring)
@@ -210,7 +221,7 @@ public sealed partial class VB00_Set
             Motif = new Figure("game-die"),
         };
         var shut = wall.CloseUp("R00_Box01_00", box.Bounds.Grow(40));
-        var close = shut.CloseUp("R00_Box01_01", slot.Grow(200)).Button("Btn_R00_Box01_02", slot.Grow(40));
+        var close = shut.CloseUp("R00_Box01_01", slot.Grow(110)).Button("Btn_R00_Box01_02", slot.Grow(40));
         close.Placement("Set_Coin00_00", socket with { Filled = true }, "Set_Item_Coin00_00");
         close
             .Variant("R00_Box01_02", "Set_Item_Coin00_00", socket with { Filled = true })
