@@ -49,7 +49,11 @@ public sealed class VB00_SoundManager : SoundManager
         );
 }
 
-public sealed class VB00_ItemManager : ItemManager;
+/// <summary>The inventory, whose panel gives back a native advertisement that it took away only at its close button.</summary>
+public sealed class VB00_ItemManager : ItemManager
+{
+    protected override bool FrameReturnsByCloseButtonOnly => true;
+}
 
 public sealed class VB00_HintManager : HintManager;
 

@@ -1,4 +1,5 @@
 using Escape.Stages.VB00;
+using Escape.Template;
 using Escape.Tools;
 
 namespace Escape.Tests;
@@ -121,6 +122,31 @@ public class RumbrelTests
         Assert.Equal(held, play.Story!.Inventory.Held);
         Assert.Equal("R00_Door00_00", play.Story.Top.Name);
         Assert.False(play.Story.Is("BonusEnd"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The item panel takes the hall's native advertisement away, and gives it back only by its close button: closed
+    /// by a second tap on the item's slot, it leaves the advertisement away until the close button is next used.
+    /// </summary>
+    [Fact]
+    public void TheNativeAdvertisementComesBackOnlyByThePanelsCloseButton()
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>("Btn_Get_Plate00_00");
+        new Walkthrough("tap turnR").Play(play);
+        play.Settle();
+        var frame = play.Story!.Screen.NativePanel;
+        var slot = ItemManager.SlotButton(play.Story.Inventory.SlotOf("Item_Photo00_00"));
+        Assert.True(frame.Active);
+
+        new Walkthrough($"inspect Item_Photo00_00\ntap {slot}").Play(play);
+        play.Settle();
+        Assert.False(play.Story.Inventory.getIsItemPanel());
+        Assert.False(frame.Active);
+
+        new Walkthrough("inspect Item_Photo00_00\ntap pushCloseBtn").Play(play);
+        play.Settle();
+        Assert.True(frame.Active);
         Assert.Empty(play.Log.Errors);
     }
 }
