@@ -27,6 +27,17 @@ public sealed partial class VB00_Set
                     Menagerie,
                     new Bunting(new(80, 200, 1120, 130), Crimson, Saffron, Peacock, Ivory) { Count = 10 },
                     new PendantLamp(new(560, 0, 160, 280), Gilt) { Lit = true },
+                    new Painting(new(180, 380, 200, 270), Gilt)
+                    {
+                        Style = Painting.Styles.Poster,
+                        Subject = new Figure("pig-face"),
+                    },
+                    new Painting(new(900, 360, 220, 290), Gilt)
+                    {
+                        Style = Painting.Styles.Poster,
+                        Subject = new Figure("bear"),
+                    },
+                    new Bucket(Palette.Steel) { Liquid = Water }.StandingIn(new(450, 1040, 110, 110)),
                     barrel,
                     bear,
                     wish,
