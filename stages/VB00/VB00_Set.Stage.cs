@@ -54,6 +54,11 @@ public sealed partial class VB00_Set
                 marquee,
                 new Sconce(new(400, 330, 70, 110), Gilt) { Lit = true },
                 new Sconce(new(880, 330, 70, 110), Gilt) { Lit = true },
+                new Painting(new(990, 400, 190, 250), Gilt)
+                {
+                    Style = Painting.Styles.Poster,
+                    Subject = new Figure("performing-arts"),
+                },
                 new Rug(new(200, 1230, 880, 210), Crimson, Gilt) { Style = RugStyle.Medallion },
                 door,
                 round,
