@@ -47,14 +47,23 @@ sealed record Photograph(Code Board, bool Sharp) : Prop(new Rect(0, 0, 300, 230)
             DrawBoard(b, board, letters, digits, 1);
             return;
         }
-        // Out of focus: each shape is doubled and smeared, so that nothing on the board can be read.
-        using (b.Faded(.35f))
-            foreach (var shift in new Vector2[] { new(-9, -5), new(8, 6), new(-4, 9), new(10, -8), new(0, 0) })
-            {
+        // Out of focus: the figure is doubled and smeared, and the board's writing is no more than soft blots.
+        using (b.Faded(.4f))
+            foreach (var shift in new Vector2[] { new(-9, -5), new(8, 6), new(-4, 9), new(0, 0) })
                 new Figure("man-mage").At(mage.Move(shift.X, shift.Y)).Draw(b);
-                DrawBoard(b, board.Move(shift.X * 1.6f, shift.Y * 1.6f), letters, digits, .9f);
+        b.Fill(board, Playhouse.Chalk.Mix(0xb79b7c, .35f), 10);
+        foreach (var (row, colour) in new[] { (.3f, Palette.Ink), (.72f, Playhouse.Crimson) })
+            for (var i = 0; i < (row < .5f ? 3 : 4); i++)
+            {
+                var count = row < .5f ? 3 : 4;
+                var blot = Rect.Around(
+                    board.At((i + .5f) / count, row),
+                    board.Width / count * .9f,
+                    board.Height * .34f
+                );
+                b.Haze(blot, colour.Faded(.35f), 14, 14);
             }
-        b.Haze(picture.Inset(8), ((Colour)0xa88c6e).Faded(.55f), 14, 8);
+        b.Haze(picture.Inset(6), ((Colour)0xa88c6e).Faded(.45f), 16, 8);
     }
 
     static void DrawBoard(Brush b, Rect board, string letters, string digits, float ink)
