@@ -45,6 +45,12 @@ public sealed partial class VB00_Set
                         Style = Painting.Styles.Gilt,
                         Scenery = new Landscape(Scenery.Sea, TimeOfDay.Night),
                     },
+                    new Painting(new(930, 330, 200, 250), Gilt)
+                    {
+                        Style = Painting.Styles.Gilt,
+                        Subject = new Figure("ringed-planet"),
+                        Ground = Midnight.Tone(.2f),
+                    },
                     new Chandelier(new(470, 10, 340, 230), Gilt) { Lit = true },
                     shelves,
                     .. doors,
@@ -95,7 +101,7 @@ public sealed partial class VB00_Set
                 .Select(
                     (card, i) =>
                         new TarotCard(TarotNumerals[i], card.Look).At(
-                            Rect.Standing(top.X - 40 + i * 64, top.MidY + 24, 60, 100),
+                            Rect.Standing(top.X + 34 + i * 62, top.MidY + 24, 58, 96),
                             -6 + i * 6
                         )
                 ),
