@@ -103,9 +103,9 @@ static class VB00_Answers
     [ShownIn("R02_MagicCircle00_00")]
     public static readonly Code Shelf02 = Code.Number(nameof(Shelf02), "714253");
 
-    /// <summary>The playing cards by the bear, each read as the letter of the door that bears its suit.</summary>
-    [ShownIn("R04_Bear00_02", "Room01", "R00_Door00_00")]
-    public static readonly Code Door00 = Code.Written(nameof(Door00), "KAZAMAK", "ABEKMRZ");
+    /// <summary>The playing cards by the bear, each read as the letter of the door that bears its suit; the row reads the same from either end.</summary>
+    [ShownIn("R04_Bear00_02", "R00_Door00_00", "R01_Room02Door00_00", "R01_Room03Door00_00", "R01_Room04Door00_00")]
+    public static readonly Code Door00 = Code.Written(nameof(Door00), "KAZMZAK", "ABEKMRZ");
 
     /// <summary>The suit on each door, in the order of <see cref="DoorLetters"/>.</summary>
     public static readonly string[] DoorSuits = ["spade-suit", "heart-suit", "club-suit", "diamond-suit"];

@@ -27,7 +27,7 @@ public sealed partial class VB00_Set
                 },
             }.Live($"Room0{i + 2}Door");
             plaques[i] = new DoorPlaque(
-                Rect.Around(new(door.Bounds.MidX, door.Bounds.Top - 36), 132, 60),
+                Rect.Around(new(door.Bounds.MidX, door.Bounds.Top - 44), 210, 82),
                 VB00_Answers.DoorLetters[i + 1],
                 VB00_Answers.DoorSuits[i + 1]
             );
@@ -75,7 +75,10 @@ public sealed partial class VB00_Set
         [
             .. VB00_Answers.Stand01.Answer.Select(
                 (card, step) =>
-                    new StepNumeral(Rect.Around(stairs.Step(step).At(.5f, .5f), 96, 50), TarotNumerals[card])
+                    new StepNumeral(
+                        Rect.Around(stairs.Step(step).At(.5f, .5f), 150, stairs.Step(step).Height * 1.05f),
+                        TarotNumerals[card]
+                    )
             ),
         ];
 

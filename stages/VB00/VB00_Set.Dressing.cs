@@ -51,7 +51,7 @@ public sealed partial class VB00_Set
         return
         [
             new EmblemPlate(Ivory, symbol).At(Rect.Around(box.Body.At(.38f, .18f), 80)),
-            new NumberBadge(Rect.Around(box.Body.At(.64f, .18f), 60), turn, Gilt),
+            new NumberBadge(Rect.Around(box.Body.At(.66f, .18f), 84), turn, Gilt) { Figures = .72f },
         ];
     }
 
@@ -59,10 +59,26 @@ public sealed partial class VB00_Set
     {
         var view = room.CloseUp("R03_MakeStand00_00", mirror.Bounds.Grow(30));
         foreach (var (turn, bulb) in VB00_Answers.Shelf01.Answer.Index())
+        {
+            // Each bulb lights with its turn on a badge beside it, inside the glass, so that a still tells the order.
+            var place = mirror.Bulb(bulb);
+            var badge = Rect.Around(
+                place.Centre + new Vector2(0, (bulb < 3 ? 1 : -1) * place.Height * 1.1f),
+                place.Height * .8f
+            );
             view.Sprite(
                 $"Anime_Light0{turn}",
-                new Indicator(new Bulb(true).At(mirror.Bulb(bulb).Grow(16))) { Rest = Indicator.Hidden }
+                new Indicator(
+                    new Group(
+                        new Bulb(true).At(place.Grow(16)),
+                        new NumberBadge(badge, turn + 1, Gilt) { Figures = .7f }
+                    )
+                )
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
+        }
     }
 
     static void AddMouse(View room, MouseTheatre hole, Placed sitter, Prop wish)
@@ -79,10 +95,23 @@ public sealed partial class VB00_Set
         // The stars of the back cloth light one by one from the top, each in the left or the right column: the left
         // column for the door's left key.
         foreach (var (turn, side) in VB00_Answers.Room04Door00.Answer.Index())
+        {
+            // Each star lights with its turn on a badge at its outer side, so that a still tells the order.
+            var star = hole.Star(side, turn);
+            var badge = Rect.Around(
+                star.Centre + new Vector2((side == 0 ? -1 : 1) * star.Width * .95f, 0),
+                star.Width * .72f
+            );
             show.Sprite(
                 $"Anime_Stick0{turn}",
-                new Indicator(new Spark().At(hole.Star(side, turn).Grow(14))) { Rest = Indicator.Hidden }
+                new Indicator(
+                    new Group(new Spark().At(star.Grow(14)), new NumberBadge(badge, turn + 1, Gilt) { Figures = .7f })
+                )
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
+        }
         var card = new TarotBack();
         show.Frame("Movie_Mouse00_00", conjuring, Sparkle(Rect.Around(seat.At(.1f, 0), 160)));
         show.Frame(
@@ -124,7 +153,7 @@ public sealed partial class VB00_Set
         var bare = room.CloseUp("R03_Device00_00", machine.Bounds.Grow(40))
             .Button("Btn_R03_Device00_01", machine.Clips.Grow(30));
         bare.Placement("Set_Fuse00_00", new Fuse().At(machine.Clips), "Set_Item_Fuse00_00");
-        var face = new ButtonFace(machine.Panel, VB00_Answers.Device00) { Style = LockStyle.Wood, Motif = new Fuse() };
+        var face = new ButtonFace(machine.Panel, VB00_Answers.Device00) { Style = LockStyle.Wood };
         bare.Variant("R03_Device00_01", "Set_Item_Fuse00_00", machine with { Fused = true })
             .Framing(face.Bounds)
             .Lock(face, "Btn_R03_ButtonDevice00Button", "Btn_R03_EnterDevice00")

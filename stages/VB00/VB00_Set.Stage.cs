@@ -125,7 +125,11 @@ public sealed partial class VB00_Set
         [
             new EmblemPlate(Ivory, symbol).At(plate),
             .. turns.Select(
-                (turn, i) => new NumberBadge(Rect.Around(lid.At(.58f + i * .2f, .55f), lid.Height * .62f), turn, Gilt)
+                (turn, i) =>
+                    new NumberBadge(Rect.Around(lid.At(.6f + i * .24f, .55f), lid.Height * .9f), turn, Gilt)
+                    {
+                        Figures = .72f,
+                    }
             ),
         ];
     }

@@ -15,13 +15,13 @@ sealed record HatPoster(Code Word) : Prop(new Rect(0, 0, 300, 400))
         var hat = Rect.Around(new(244, 292), 96);
         new Figure("top-hat").At(hat, 90).Draw(b);
         var word = Word.Text;
-        Vector2 Flown(float along) => new(196 - along * 170, 290 - along * 210 - MathF.Sin(along * MathF.PI) * 20);
+        Vector2 Flown(float along) => new(200 - along * 170, 292 - along * 210 - MathF.Sin(along * MathF.PI) * 20);
         for (var dot = .05f; dot < 1; dot += .07f)
             b.Disc(Flown(dot), 3, Playhouse.Gilt);
         for (var i = 0; i < word.Length; i++)
         {
-            var centre = Flown((i + .55f) / word.Length);
-            var size = 54 - i * 4;
+            var centre = Flown((i + .4f) / word.Length);
+            var size = 70 - i * 12;
             b.Disc(centre, size * .62f, 0xfff6de);
             b.Ring(centre, size * .62f, Playhouse.Gilt, 2);
             b.Text($"{word[i]}", centre, size, Palette.Ink);
@@ -152,10 +152,10 @@ sealed record MagicCircles(Code Code) : Prop(new Rect(0, 0, 720, 380))
         Circle(b, new(170, 190), digits[..3]);
         Circle(b, new(550, 190), digits[3..]);
         var chalk = Playhouse.Chalk;
-        b.Disc(new(270, 190), 10, chalk);
-        b.Fill(new Rect(278, 180, 26, 20), chalk, 4);
-        b.Fill(new Rect(304, 150, 14, 80), chalk, 5);
-        b.Polygon(chalk, new(318, 182), new(420, 182), new(452, 190), new(420, 198), new(318, 198));
+        b.Disc(new(290, 190), 11, chalk);
+        b.Fill(new Rect(298, 180, 24, 20), chalk, 5);
+        b.Fill(new Rect(320, 146, 16, 88), chalk, 6);
+        b.Polygon(chalk, new(336, 178), new(404, 178), new(436, 190), new(404, 202), new(336, 202));
     }
 
     static void Circle(Brush b, Vector2 centre, string digits)

@@ -99,7 +99,11 @@ sealed record SilverCylinder(Code? Engraved = null) : Prop(new Rect(0, 0, 100, 1
         b.Fill(new Rect(8, 30, 84, 5), Playhouse.Gilt, 2);
         b.Fill(new Rect(8, 104, 84, 5), Playhouse.Gilt, 2);
         if (Engraved is not null)
-            new RowClue(new Rect(12, 46, 76, 46), Engraved) { Ink = Playhouse.Lacquer }.Draw(b);
+        {
+            new RowClue(new Rect(22, 50, 56, 38), Engraved) { Ink = Playhouse.Lacquer }.Draw(b);
+            b.Disc(new(15, 69), 3.5f, Playhouse.Gilt);
+            b.Disc(new(85, 69), 3.5f, Playhouse.Gilt);
+        }
     }
 }
 
