@@ -71,7 +71,7 @@ public abstract partial class StageController : Behaviour, IRole
         Screen.ShowsNativeFrame =
             ViewsWithNativeFrame.Contains(Top.Name)
             && !MenuIsOpen
-            && !(Inventory.getIsItemPanel() && Inventory.PanelHidesNativeFrame)
+            && !Inventory.HidesNativeFrame
             && !Game.Device.Platform.IsEditor;
     }
 

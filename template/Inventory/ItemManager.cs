@@ -40,6 +40,17 @@ public abstract class ItemManager : Behaviour, IRole
     /// <summary>Whether the native advertisement goes while the item panel is open.</summary>
     protected internal virtual bool PanelHidesNativeFrame => true;
 
+    /// <summary>
+    /// Whether a native advertisement that the panel took away comes back only by the panel's close button: a panel
+    /// closed by a tap on its slot, or by an action, leaves it away until that button is next used.
+    /// </summary>
+    protected virtual bool FrameReturnsByCloseButtonOnly => false;
+
+    bool frameHeldBack;
+
+    /// <summary>The panel keeps the native advertisement away, open or, as some stages have it, closed.</summary>
+    internal bool HidesNativeFrame => (getIsItemPanel() && PanelHidesNativeFrame) || frameHeldBack;
+
     public static string SlotButton(int slot) => $"pushItemBtn{slot:00}";
 
     /// <summary>The stored name of a slot, which holds an item id.</summary>
@@ -74,6 +85,7 @@ public abstract class ItemManager : Behaviour, IRole
 
     public void visibleItemPanel(string item)
     {
+        frameHeldBack |= FrameReturnsByCloseButtonOnly && PanelHidesNativeFrame && story.Screen.NativePanel.Active;
         Shown?.Hide();
         Shown = story.Views.First(view => view.View == Stage.Set[item]);
         Shown.Show(story.Is);
@@ -113,6 +125,7 @@ public abstract class ItemManager : Behaviour, IRole
     public void pushCloseBtn()
     {
         story.Sounds.PlaymoveAudio();
+        frameHeldBack = false;
         closeItemPanel();
     }
 

@@ -1,0 +1,180 @@
+namespace Escape.Stages.VB00;
+
+/// <summary>A conjurer's sword, lying level with its point to the right.</summary>
+sealed record Sword() : Prop(new Rect(0, 0, 320, 70))
+{
+    public override void Draw(Brush b)
+    {
+        b.Polygon(Playhouse.Silver, new(96, 27), new(286, 27), new(316, 35), new(286, 43), new(96, 43));
+        b.Line(new(100, 35), new(290, 35), Playhouse.Silver.Tone(.35f), 3);
+        b.Slab(new Rect(84, 6, 16, 58), Playhouse.Gilt, 6, 3);
+        b.Slab(new Rect(22, 27, 64, 16), Playhouse.Crimson, 7, 2);
+        b.Disc(new(16, 35), 11, Playhouse.Gilt);
+    }
+}
+
+/// <summary>A conjurer's silk cloth: folded into a square, or spread out flat with a fringe of gold.</summary>
+sealed record Silk(Colour Colour, bool Spread = false) : Prop(new Rect(0, 0, 120, 120))
+{
+    public override void Draw(Brush b)
+    {
+        if (!Spread)
+        {
+            b.Slab(new Rect(14, 22, 92, 80), Colour.Tone(-.12f), 10, 3);
+            b.Slab(new Rect(14, 22, 92, 56), Colour, 10, 3);
+            b.Gleam("M24 34 Q60 26 96 34", 3);
+            b.Line(new(14, 78), new(106, 78), Colour.Tone(-.3f), 2);
+            return;
+        }
+        b.Shape("M10 24 Q60 12 110 24 L104 98 Q60 108 16 98 Z", Colour);
+        b.Gleam("M22 34 Q60 24 98 34", 3);
+        b.Gleam("M30 60 Q60 52 90 62", 2);
+        for (var x = 20; x <= 100; x += 10)
+            b.Line(new(x, 100), new(x, 110), Playhouse.Gilt, 3);
+    }
+}
+
+/// <summary>A cloth thrown over a shelf's front, hiding it, in the moment of the trick.</summary>
+sealed record DrapedSilk(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Shape(
+            $"M{r.X} {r.Y + 20} Q{r.MidX} {r.Y - 20} {r.Right} {r.Y + 20} L{r.Right + 14} {r.Bottom} "
+                + $"Q{r.MidX} {r.Bottom + 30} {r.X - 14} {r.Bottom} Z",
+            Colour
+        );
+        for (var i = 1; i < 4; i++)
+        {
+            var x = r.X + r.Width * i / 4;
+            b.Stroke($"M{x} {r.Y + 10} Q{x - 12} {r.MidY} {x + 6} {r.Bottom}", Colour.Tone(-.22f), 5);
+        }
+        b.Gleam($"M{r.X + 20} {r.Y + 18} Q{r.MidX} {r.Y - 4} {r.Right - 20} {r.Y + 18}", 4);
+    }
+}
+
+/// <summary>A glass cartridge fuse with brass caps.</summary>
+sealed record Fuse() : Prop(new Rect(0, 0, 160, 60))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(new Rect(30, 14, 100, 32), ((Colour)0xcfe4ec).Faded(.85f), 10, 2);
+        b.Line(new(34, 30), new(126, 30), Playhouse.Silver.Tone(-.2f), 3);
+        b.Slab(new Rect(6, 10, 30, 40), Playhouse.Gilt, 6, 3);
+        b.Slab(new Rect(124, 10, 30, 40), Playhouse.Gilt, 6, 3);
+        b.Gleam("M40 19 H120", 3);
+    }
+}
+
+/// <summary>A crystal pendulum on its fine chain: the bonus run's find.</summary>
+sealed record Pendulum() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        for (var y = 6; y < 48; y += 7)
+            b.Ring(new(50, y), 3, Playhouse.Gilt, 1.6f);
+        b.Disc(new(50, 50), 5, Playhouse.Gilt);
+        b.Polygon(0x9fd6e8, new(50, 54), new(68, 70), new(50, 96), new(32, 70));
+        b.Polygon(0xd3f0f8, new(50, 54), new(58, 70), new(50, 96));
+    }
+}
+
+/// <summary>The conjurer's silver cylinder, with a row of shapes engraved round its middle when it has any.</summary>
+sealed record SilverCylinder(Code? Engraved = null) : Prop(new Rect(0, 0, 100, 130))
+{
+    public override void Draw(Brush b)
+    {
+        var body = new Rect(8, 14, 84, 108);
+        Colour[] metal =
+        [
+            Playhouse.Silver.Tone(-.35f),
+            Playhouse.Silver.Tone(.3f),
+            Playhouse.Silver,
+            Playhouse.Silver.Tone(-.3f),
+        ];
+        b.Gradient(body, metal, across: true, round: 6);
+        b.Oval(new Rect(8, 6, 84, 18), Playhouse.Silver.Tone(.15f));
+        b.Oval(new Rect(16, 9, 68, 12), Playhouse.Silver.Tone(-.25f));
+        b.Fill(new Rect(8, 30, 84, 5), Playhouse.Gilt, 2);
+        b.Fill(new Rect(8, 104, 84, 5), Playhouse.Gilt, 2);
+        if (Engraved is not null)
+        {
+            new RowClue(new Rect(22, 50, 56, 38), Engraved) { Ink = Playhouse.Lacquer }.Draw(b);
+            b.Disc(new(15, 69), 3.5f, Playhouse.Gilt);
+            b.Disc(new(85, 69), 3.5f, Playhouse.Gilt);
+        }
+    }
+}
+
+/// <summary>A mark painted on a stand's top, seen from the front in perspective: a ring, or a drop of water.</summary>
+sealed record TopMark(Rect Bounds, bool Drop) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        if (!Drop)
+        {
+            b.Stroke(
+                $"M{r.X} {r.MidY} A{r.Width / 2} {r.Height / 2} 0 1 0 {r.Right} {r.MidY} A{r.Width / 2} {r.Height / 2} 0 1 0 {r.X} {r.MidY}",
+                Playhouse.Chalk,
+                Math.Max(3, r.Height * .12f)
+            );
+            return;
+        }
+        var w = r.Height * .8f;
+        b.Shape(
+            $"M{r.MidX} {r.Y} Q{r.MidX + w * .7f} {r.Y + r.Height * .6f} {r.MidX} {r.Bottom} Q{r.MidX - w * .7f} {r.Y + r.Height * .6f} {r.MidX} {r.Y}Z",
+            Playhouse.Water
+        );
+        b.Gleam(
+            $"M{r.MidX - w * .15f} {r.Y + r.Height * .45f} Q{r.MidX - w * .2f} {r.Y + r.Height * .7f} {r.MidX} {r.Y + r.Height * .8f}",
+            2
+        );
+    }
+}
+
+/// <summary>A make-up mirror in a gilt frame with three bulbs along its top and three along its foot.</summary>
+sealed record BulbMirror(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The bulb's place, from 0 to 5: the top row from the left, then the bottom row.</summary>
+    public Rect Bulb(int i) => Rect.Around(Bounds.At(.18f + i % 3 * .32f, i < 3 ? .09f : .91f), Bounds.Width * .16f);
+
+    public Rect Glass => Bounds.Part(.08f, .18f, .84f, .64f);
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Playhouse.Lacquer, 14, 4);
+        b.Rim(Bounds.Inset(6), Playhouse.Gilt, 4, 10);
+        b.Gradient(Glass, [0xd8e4ea, 0xa9bcc8, 0xc9d8e0], round: 8);
+        b.Gleam($"M{Glass.X + 20} {Glass.Bottom - 30} L{Glass.X + 90} {Glass.Y + 30}", 8);
+        for (var i = 0; i < 6; i++)
+            new Bulb(false).At(Bulb(i)).Draw(b);
+    }
+}
+
+/// <summary>A round bulb in its brass cap, dark or alight.</summary>
+sealed record Bulb(bool Lit) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        if (Lit)
+        {
+            b.Glow(new(50, 50), 120, 0xffc840);
+            b.Glow(new(50, 50), 80, 0xfff3b0);
+        }
+        b.Disc(new(50, 50), 36, Lit ? 0xfffbe6 : 0x6f6a64, .3f);
+        b.Oval(new Rect(34, 30, 18, 14), Colour.Day.Faded(Lit ? .95f : .5f));
+    }
+}
+
+/// <summary>A glittering burst at the end of a wand, for the mouse's show.</summary>
+sealed record Spark() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(new(50, 50), 60, 0xfff0a0);
+        Symbols.Star(Playhouse.Saffron).Look.At(Rect.Around(new(50, 50), 70)).Draw(b);
+        Symbols.Star(0xfff6d0).Look.At(Rect.Around(new(50, 50), 34)).Draw(b);
+    }
+}

@@ -1,0 +1,152 @@
+using Escape.Stages.VB00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class RumbrelTests
+{
+    /// <summary>
+    /// The tricks that hand over an item at their end lose nothing when the game is left in the middle: it comes back
+    /// from before the tap, with what was spent still in hand, the flag unset and the step as it was, so that the
+    /// trick can be done again and give its item.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Stand00_00",
+        "select Item_Barrel00_00",
+        "Btn_R00_Stand00_01",
+        "Item_Barrel00_00",
+        "Set_Item_Barrel00_00",
+        "Item_Candle00_00"
+    )]
+    [InlineData(
+        "Btn_Item_Candle00_00",
+        "inspect Item_Photo00_00\nselect Item_LitCandle00_00",
+        "Btn_Item_Photo00_00",
+        "Item_LitCandle00_00",
+        "Set_Item_LitCandle00_00",
+        "Item_Key01_00"
+    )]
+    [InlineData(
+        "Btn_R02_Dog00_01",
+        "select Item_Tarot00_00",
+        "Btn_R02_Dog00_02",
+        "Item_Tarot00_00",
+        "Set_Item_Tarot00_00",
+        "Item_Cup00_00"
+    )]
+    [InlineData(
+        "Btn_R04_Bear00_00",
+        "select Item_SilkHat00_00",
+        "Btn_R04_Bear00_01",
+        "Item_SilkHat00_00",
+        "Set_Item_SilkHat00_00",
+        "Item_GoldenCard00_00"
+    )]
+    [InlineData(
+        "Btn_R04_Bear00_01",
+        "inspect Item_GoldenCard00_00\nselect Item_YellowCloth00_00",
+        "Btn_Item_GoldenCard00_00",
+        "Item_YellowCloth00_00",
+        "Set_Item_GoldenCard00_00",
+        "Item_Plate03_00"
+    )]
+    public void ATrickLeftInTheMiddleCanStillGiveItsItem(
+        string upTo,
+        string then,
+        string use,
+        string spent,
+        string flag,
+        string reward
+    )
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        var step = play.Game.Preferences.Describe("VB00_HintCt");
+
+        var story = play.LeaveInTheMovieAndContinue(use, "GoRumbrel");
+
+        Assert.Contains(spent, story.Inventory.Held);
+        Assert.False(story.Is(flag));
+        Assert.False(story.Is(reward));
+        Assert.Equal(step, play.Game.Preferences.Describe("VB00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The mouse's sparks play again at every visit once it holds the stick, but its card comes only once: a second
+    /// visit shows the stars lighting and hands over nothing, and a game left during the first show comes back with
+    /// the stick in hand and no card.
+    /// </summary>
+    [Fact]
+    public void TheMousesShowReplaysButItsCardComesOnce()
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>("Btn_R03_Mouse00_00");
+        new Walkthrough("select Item_Stick00_00").Play(play);
+        var story = play.LeaveInTheMovieAndContinue("Btn_R03_Mouse00_01", "GoRumbrel", seconds: 5);
+        Assert.Contains("Item_Stick00_00", story.Inventory.Held);
+        Assert.False(story.Is("Item_Tarot01_00"));
+
+        new Walkthrough(
+            "tap turnR Btn_R01_Room03Door00_00 Btn_R01_GoRoom03 Btn_R03_Mouse00_00\nselect Item_Stick00_00\n"
+                + "tap Btn_R03_Mouse00_01 pushCloseBtn zoomDown Btn_R03_Mouse00_00"
+        ).Play(play);
+        play.Driver.Wait(6);
+        Assert.True(play.Shows("Anime_Stick00"));
+        play.Driver.Wait(20);
+        play.Settle();
+
+        story = play.Story!;
+        Assert.Equal(1, story.Inventory.Held.Count(item => item == "Item_Tarot01_00"));
+        Assert.Equal("25", play.Game.Preferences.Describe("VB00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// In the bonus run the solved exit rattles and stays shut until the five pendulums are found, and the run's
+    /// set-up takes nothing from the player's hands.
+    /// </summary>
+    [Fact]
+    public void TheBonusRunKeepsTheExitShutAndTheItemsInHand()
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>("Btn_R00_EnterDoor00");
+        new Walkthrough("tap goBonusBtn").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        var held = story.Inventory.Held.ToArray();
+
+        new Walkthrough("tap Btn_R00_Door00_00 Btn_R00_Door00_01").Play(play);
+        play.Settle();
+
+        Assert.Equal(held, play.Story!.Inventory.Held);
+        Assert.Equal("R00_Door00_00", play.Story.Top.Name);
+        Assert.False(play.Story.Is("BonusEnd"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The item panel takes the hall's native advertisement away, and gives it back only by its close button: closed
+    /// by a second tap on the item's slot, it leaves the advertisement away until the close button is next used.
+    /// </summary>
+    [Fact]
+    public void TheNativeAdvertisementComesBackOnlyByThePanelsCloseButton()
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>("Btn_Get_Plate00_00");
+        new Walkthrough("tap turnR").Play(play);
+        play.Settle();
+        var frame = play.Story!.Screen.NativePanel;
+        var slot = ItemManager.SlotButton(play.Story.Inventory.SlotOf("Item_Photo00_00"));
+        Assert.True(frame.Active);
+
+        new Walkthrough($"inspect Item_Photo00_00\ntap {slot}").Play(play);
+        play.Settle();
+        Assert.False(play.Story.Inventory.getIsItemPanel());
+        Assert.False(frame.Active);
+
+        new Walkthrough("inspect Item_Photo00_00\ntap pushCloseBtn").Play(play);
+        play.Settle();
+        Assert.True(frame.Active);
+        Assert.Empty(play.Log.Errors);
+    }
+}
