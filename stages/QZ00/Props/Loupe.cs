@@ -1,0 +1,61 @@
+namespace Escape.Stages.QZ00;
+
+/// <summary>What the loupe shows: a ring of its rim filling the view, and inside it the thing magnified.</summary>
+sealed record LoupeLens(Rect Bounds, Prop Magnified) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, 0x2a2530, 0, 0);
+        var lens = Rect.Around(Bounds.At(.5f, .46f), Bounds.Width * .9f);
+        using (
+            b.Clip(
+                $"M{lens.Left} {lens.MidY} A{lens.Width / 2} {lens.Height / 2} 0 1 1 {lens.Right} {lens.MidY} A{lens.Width / 2} {lens.Height / 2} 0 1 1 {lens.Left} {lens.MidY}Z"
+            )
+        )
+        {
+            b.Draw(Magnified.At(lens.Scale(.74f)));
+            b.Gradient(lens, [Colour.Day.Faded(.16f), Colour.Day.Faded(0), Colour.Night.Faded(.12f)]);
+        }
+        b.Ring(lens.Centre, lens.Width / 2, 0x3a3f48, 34);
+        b.Ring(lens.Centre, lens.Width / 2 - 14, 0x6a707c, 4);
+        b.Gleam(
+            $"M{lens.At(.2f, .3f).X} {lens.At(.2f, .3f).Y} Q{lens.At(.26f, .16f).X} {lens.At(.26f, .16f).Y} {lens.At(.42f, .1f).X} {lens.At(.42f, .1f).Y}",
+            10
+        );
+    }
+}
+
+/// <summary>
+/// The phone's screen once it is unlocked: the mixer's picture over four dials with hands. Small, as the phone shows
+/// it, the dials are a strip along the foot of the screen, too fine to read without the loupe.
+/// </summary>
+sealed record PhoneDials(Code Code, bool Small) : Prop(new Rect(0, 0, 84, 150))
+{
+    public override void Draw(Brush b)
+    {
+        b.Gradient(Bounds, [Seaside.ScreenLit.Tone(.2f), Seaside.ScreenLit]);
+        if (Small)
+        {
+            b.Draw(new StandMixer(new(0, 0, 200, 220)).At(new Rect(17, 20, 50, 56)));
+            b.Draw(new HandsClue(new Rect(6, 110, 72, 18), Code) { Ink = Seaside.Screen });
+            return;
+        }
+        b.Draw(new StandMixer(new(0, 0, 200, 220)).At(new Rect(26, 8, 32, 36)));
+        b.Draw(new HandsClue(new Rect(4, 56, 76, 60), Code) { Ink = Seaside.Screen });
+    }
+}
+
+/// <summary>The computer's screen after the password: a welcome with a row of coloured dots, too fine to read without the loupe.</summary>
+sealed record DotsScreen(Code Code, bool Small) : Prop(new Rect(0, 0, 300, 180))
+{
+    public override void Draw(Brush b)
+    {
+        b.Gradient(Bounds, [Seaside.ScreenLit.Tone(.1f), Seaside.SeaGreen.Tone(.3f)]);
+        var row = Small ? new Rect(110, 140, 80, 14) : new Rect(10, 50, 280, 80);
+        if (!Small)
+            b.Draw(new HexShelf(new(0, 0, 100, 210)).At(new Rect(134, 4, 32, 40)));
+        else
+            b.Draw(new HexShelf(new(0, 0, 100, 210)).At(new Rect(120, 30, 60, 90)));
+        b.Draw(new RowClue(row, Code));
+    }
+}
