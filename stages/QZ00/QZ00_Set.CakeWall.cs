@@ -62,6 +62,7 @@ public sealed partial class QZ00_Set
             .PickUp("Item_ExtraItem_01", Rect.Around(new(1140, 1050), 44), turn: -10);
         case_.CloseUp("R02_Cake00_01", cake);
         AddTerraceDoor(wall, door, penguins);
+        OpensBeside("R02_Room05Door00_00", "R02_Cabinet00_00", "R02_Outlet00_00");
     }
 
     static void AddChest(View wall, ChestOfDrawers chest)

@@ -56,6 +56,7 @@ public sealed partial class QZ00_Set
         AddRegister(wall, register);
         AddServer(wall, server);
         AddKitchenDoor(wall, door);
+        OpensBeside("R01_Room04Door00_00", "R01_Bear00_00");
     }
 
     static void AddBear(View wall, Placed bear)

@@ -53,6 +53,7 @@ public sealed partial class QZ00_Set
         wall.CloseUp("R00_Signboard00_00", board);
         AddCandle(wall, candle);
         AddPitcher(wall, pitcher);
+        OpensBeside("R00_Door00_00", "R00_Candle00_00");
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.1f, .2f, .8f, .7f));
     }
 

@@ -8,7 +8,7 @@ public sealed partial class QZ00_Set
     static readonly Prop HoneyJar = new Jar(Coral) { Liquid = Honey, Level = .85f };
     static readonly Ladle Scoop = new(Seaside.Chrome);
     static readonly Key SmallKey = new(Palette.Brass) { Small = true, Bow = Key.Bows.Round };
-    static readonly Key CrayonKey = new(0x8a5fd0) { Bow = Key.Bows.Heart, Metal = 0x8a5fd0 };
+    static readonly Key CrayonKey = new(CrayonPurple) { Bow = Key.Bows.Heart, Metal = CrayonPurple };
     static readonly Key LadleKey = new(Seaside.Chrome) { Bow = Key.Bows.Clover, Tag = SeaGreen };
     static readonly Prop Crayon = new Figure("crayon");
     static readonly Prop Hatchet = new Figure("axe");

@@ -6,7 +6,8 @@ public sealed partial class QZ00_Set
 {
     void AddKitchen()
     {
-        var fridge = new Refrigerator(new(90, 440, 330, 680), SeaGreen.Tone(.35f)).Live("Refrigerator");
+        var fridge = new Refrigerator(new(90, 440, 330, 680), SeaGreen.Tone(.35f));
+        var fridgeDoor = new LivePart(fridge.Lower).Live("FridgeDoor");
         var worktop = new Cabinet(new(450, 840, 750, 280), Navy) { Fixed = true, Style = FurnitureStyle.Modern };
         var top = new Block(new(440, 820, 770, 30), Cream, .04f);
         var board = new CuttingBoard(Rect.Standing(640, top.Bounds.Top + 14, 280, 150)).Live("CuttingBoard");
@@ -24,6 +25,7 @@ public sealed partial class QZ00_Set
                 cloche,
                 new Jar(Coral) { Liquid = Palette.Walnut }.StandingIn(shelf.Top.OnTop(.8f, 80, 100)),
                 fridge,
+                fridgeDoor,
                 worktop,
                 top,
                 board,
@@ -34,10 +36,12 @@ public sealed partial class QZ00_Set
 
         kitchen
             .CloseUp("R04_Glass00_00", cloche.Bounds.Grow(30))
-            .PickUp("Item_ExtraItem_03", Rect.Around(shelf.Top.At(.75f, .2f), 40), turn: 15);
+            .PickUp("Item_ExtraItem_03", Rect.Around(cloche.Bounds.At(1.12f, .9f), 40), turn: 15);
         AddFridge(kitchen, fridge);
         AddBoard(kitchen, board);
         AddMixer(kitchen, mixer);
+        OpensBeside("R04_RefrigeratorAll00_00", "R04_Cuttingboard00_00");
+        OpensBeside("R04_Freezer00_01", "R04_Refrigerator00_01");
     }
 
     /// <summary>The cake under the glass bell, with a candle for each of the refrigerator's dials.</summary>
@@ -119,24 +123,24 @@ public sealed partial class QZ00_Set
         var split = whole
             .Variant("R04_Cuttingboard00_01", "Set_Hatchet_00", board with { On = [halves] })
             .Button("Btn_R04_Cuttingboard00_02", board)
-            .Placement("Set_Device_00", Scale.At(Rect.Standing(board.Bounds.MidX, board.Bounds.Top + 40, 200, 180)));
-        var scale = new KitchenScale(Rect.Standing(board.Bounds.MidX, board.Bounds.Top + 40, 200, 180));
+            .Placement("Set_Device_00", Scale.At(Rect.Standing(board.Surface.MidX, board.Surface.Bottom, 200, 180)));
+        var scale = new KitchenScale(Rect.Standing(board.Surface.MidX, board.Surface.Bottom, 200, 180));
         var face = new ButtonFace(scale.Panel, QZ00_Answers.Cuttingboard00)
         {
             Style = LockStyle.Painted(Cream),
             Motif = new IceTray(new(0, 0, 100, 60), Symbols.Star(Palette.Yellow).Look.At(new Rect(30, 10, 40, 40))),
         };
         var asking = split
-            .Variant("R04_Cuttingboard00_02", "Set_Device_00", board with { On = [halves, scale] })
+            .Variant("R04_Cuttingboard00_02", "Set_Device_00", board with { On = [scale] })
             .Lock(face, "Btn_R04_ButtonCuttingboard00", "Btn_R04_EnterCuttingboard00")
-            .Framing(scale.Bounds.Grow(30));
+            .Framing(scale.Panel.Grow(16));
         asking
             .Variant(
                 "R04_Cuttingboard00_03",
                 "Cuttingboard00",
                 board with
                 {
-                    On = [halves, scale with { Open = true }],
+                    On = [scale with { Open = true }],
                 },
                 face.Gone()
             )
@@ -151,9 +155,11 @@ public sealed partial class QZ00_Set
             .Placement("Set_Knob_00", new MixerKnob().At(mixer.KnobPlace));
         var face = new KnobFace(mixer.Dials, QZ00_Answers.Mixer00) { Style = LockStyle.Bare };
         var asking = bare.Variant("R04_Mixer00_01", "Set_Knob_00", mixer with { HasKnob = true })
-            .Lock(face, "Btn_R04_ImageRotateMixerButton", "Btn_R04_EnterMixerButton");
+            .Lock(face, "Btn_R04_ImageRotateMixerButton", "Btn_R04_EnterMixerButton")
+            .Framing(face.Bounds.Grow(40));
         asking
             .Variant("R04_Mixer00_02", "isButton", mixer with { HasKnob = true, Open = true })
+            .Framing(mixer.Bounds.Grow(40))
             .PickUp("Item_Driver_00", Rect.Around(mixer.Hatch.Centre, mixer.Hatch.Width * .7f, 40), turn: 4);
     }
 }

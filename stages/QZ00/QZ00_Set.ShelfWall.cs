@@ -32,6 +32,7 @@ public sealed partial class QZ00_Set
 
         AddHexShelf(wall, shelf);
         AddComputer(wall, computer);
+        OpensBeside("R03_ShelfAll00_00", "R03_Computer00_00");
         var shut = wall.CloseUp("R03_Box00_00", box).Button("Btn_R03_Box00_01", box);
         shut.Frame(
             "Movie_Box00_00",
@@ -63,6 +64,7 @@ public sealed partial class QZ00_Set
                 new Disc().At(Rect.Around(player.Glass.Centre, player.Glass.Height * .8f))
             )
             .PickUp("Item_Crayon_00", player.Inside.Scale(.6f), turn: 30);
+        OpensBeside("R03_Computer00_00", "R03_Box00_00");
     }
 
     static void AddHexShelf(View wall, HexShelf shelf)

@@ -35,7 +35,7 @@ public sealed partial class QZ00_Set
                 Rect.Standing(1110, 1300, 180, 240)
             )
         );
-        var pool = new Bath(new(840, 1000, 400, 150), new Stonework(0xb9b2ab, StoneStyle.Rubble)) { Rocky = true };
+        var pool = new Bath(new(840, 1000, 400, 150), new Stonework(Rocks, StoneStyle.Rubble)) { Rocky = true };
         var seal = Pup.At(Rect.Standing(1030, 1010, 240, 144)).Live("Seal");
 
         var terrace = Room(
@@ -73,6 +73,7 @@ public sealed partial class QZ00_Set
             );
         AddCalendar(terrace, calendar, ledge);
         AddSeal(terrace, seal);
+        OpensBeside("R05_Penguin00_00", "R05_Seal00_00");
 
         // The endings: the café's friends out on the terrace at sundown, and for the bonus run the earrings on the table.
         var happySeal = seal with

@@ -87,7 +87,7 @@ sealed record StandMixer(Rect Bounds) : Prop(Bounds)
         b.Line(bowl.At(.5f, -.3f), bowl.At(.5f, .3f), Seaside.Chrome.Tone(-.1f), 10);
         b.Slab(Head, Seaside.Coral, 40, 6);
         b.Gleam($"M{Head.Left + 30} {Head.Top + 14} L{Head.Right - 40} {Head.Top + 14}", 4);
-        b.Fill(KnobPlace.Scale(.5f), Palette.Iron, 3, -.4f);
+        b.Fill(KnobPlace.Scale(.44f), Palette.Iron.Tone(-.3f), 2, -.6f);
         if (HasKnob)
             b.Draw(new MixerKnob().At(KnobPlace));
         if (Open)
