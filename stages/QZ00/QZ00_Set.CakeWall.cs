@@ -136,9 +136,9 @@ public sealed partial class QZ00_Set
             FeelingBeside(Emote.Kinds.Hearts, penguins.Bounds)
         );
         var aside = new Group(
-            (Pingu with { Mood = AnimalMood.Happy, Holding = Lolly }).StandingIn(Rect.Standing(870, 1190, 170, 220)),
+            (Pingu with { Mood = AnimalMood.Happy, Holding = Lolly }).StandingIn(Rect.Standing(900, 1330, 190, 250)),
             (Pingu with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling, Holding = Lolly }).StandingIn(
-                Rect.Standing(970, 1200, 170, 220)
+                Rect.Standing(1060, 1345, 190, 250)
             )
         );
         blocked.Frame(

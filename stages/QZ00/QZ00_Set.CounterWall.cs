@@ -14,13 +14,13 @@ public sealed partial class QZ00_Set
             Front = ShopCounter.Fronts.Panelled,
             Trim = Coral,
         };
-        var register = new CashRegister(counter.OnTop(.2f, 220, 176), Coral) { Reading = "0" }.Live("Register");
+        var register = new CashRegister(counter.OnTop(.15f, 200, 160), Coral) { Reading = "0" }.Live("Register");
         var straws = new StrawGlass(
-            counter.OnTop(.5f, 130, 220),
+            counter.OnTop(.52f, 270, 200),
             QZ00_Answers.StrawColours,
             [.. QZ00_Answers.Shelf00.Answer]
         );
-        var server = new JuiceServer(counter.OnTop(.8f, 160, 280)).Live("JuiceServer");
+        var server = new JuiceServer(counter.OnTop(.86f, 150, 270)).Live("JuiceServer");
         var door = new Door(new(890, 450, 280, 650), Coral)
         {
             HasKeyhole = true,
@@ -39,15 +39,14 @@ public sealed partial class QZ00_Set
             "Room01",
             Cafe,
             menu,
-            Pendant(390),
+            Pendant(640),
             door,
             counter,
             register,
             straws,
             server,
-            new Cup(Cream) { Steaming = true }.StandingIn(counter.OnTop(.62f, 70, 58)),
             bear,
-            new Light(TimeOfDay.Evening) { Lamps = [new(390, 420)] }
+            new Light(TimeOfDay.Evening) { Lamps = [new(640, 420)] }
         );
 
         wall.CloseUp("R01_Straw00_00", straws.Bounds.Grow(40))

@@ -22,7 +22,7 @@ public sealed partial class QZ00_Set
         var place = table.Top.OnTop(.5f, 130, 230);
         var candle = new PillarCandle(place)
         {
-            InWax = SmallKey.At(Rect.Around(new PillarCandle(place).Top.At(.55f, .3f), 90, 40), -24),
+            InWax = SmallKey.At(Rect.Around(new PillarCandle(place).Top.At(.62f, .1f), 54, 24), -30),
         }.Live("Candle");
         var sideboard = new Cabinet(new(860, 820, 320, 300), Cream) { Fixed = true, Style = FurnitureStyle.Painted };
         var jug = sideboard.Top.OnTop(.36f, 150, 190);
@@ -34,8 +34,8 @@ public sealed partial class QZ00_Set
             Cafe,
             door,
             board,
-            Pendant(640),
-            new Sconce(new(840, 480, 80, 120), Palette.Brass),
+            Pendant(1010),
+            new Sconce(new(440, 480, 80, 120), Palette.Brass),
             table,
             candle,
             new Chair(new(410, 940, 120, 230), Espresso),
@@ -45,7 +45,7 @@ public sealed partial class QZ00_Set
             new Cup(Coral) { Style = Cup.Styles.Teacup }.StandingIn(sideboard.Top.OnTop(.66f, 80, 64)),
             new PottedPlant(sideboard.Top.OnTop(.88f, 90, 150), Terracotta, PlantStyle.Leafy),
             mat,
-            new Light(TimeOfDay.Evening) { Lamps = [new(640, 420), candle.Flame.Centre] }
+            new Light(TimeOfDay.Evening) { Lamps = [new(1010, 420), candle.Flame.Centre] }
         );
 
         AddExitDoor(wall, door, framing: door.Bounds.Union(mat.Bounds))

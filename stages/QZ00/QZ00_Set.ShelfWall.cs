@@ -129,9 +129,13 @@ public sealed partial class QZ00_Set
                 Showing = new WaitingScreen().At(computer.Screen),
             }
         );
-        var face = new ButtonFace(computer.Screen.Inset(10), QZ00_Answers.Computer00)
+        var face = new ButtonFace(
+            Rect.Around(computer.Screen.Centre, computer.Screen.Width - 8, (computer.Screen.Width - 8) / 2.1f),
+            QZ00_Answers.Computer00
+        )
         {
             Style = LockStyle.Electronic,
+            Layout = Arrangement.Grid(4),
             Motif = new LetterCake(new(0, 0, 200, 160), "A"),
         };
         var asking = asleep

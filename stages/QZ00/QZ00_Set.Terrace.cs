@@ -19,7 +19,7 @@ public sealed partial class QZ00_Set
             Picture = new Figure("sailboat"),
             Accent = Coral,
         }.Live("Calendar");
-        var ledge = new Block(new(120, 780, 260, 22), Teak, .04f);
+        var ledge = new Block(new(120, 880, 260, 22), Teak, .04f);
         var table = new Table(new(520, 960, 300, 250), Cream) { Round = true };
         var drink = new Figure("tropical-drink").StandingIn(table.Top.OnTop(.3f, 80, 80));
         var trail = new LyingFlat(

@@ -29,7 +29,7 @@ sealed record LoupeLens(Rect Bounds, Prop Magnified) : Prop(Bounds)
 /// The phone's screen once it is unlocked: the mixer's picture over four dials with hands. Small, as the phone shows
 /// it, the dials are a strip along the foot of the screen, too fine to read without the loupe.
 /// </summary>
-sealed record PhoneDials(Code Code, bool Small) : Prop(new Rect(0, 0, 84, 150))
+sealed record PhoneDials(Code Code, bool Small) : Prop(Small ? new Rect(0, 0, 84, 150) : new Rect(0, 0, 160, 130))
 {
     public override void Draw(Brush b)
     {
@@ -40,8 +40,8 @@ sealed record PhoneDials(Code Code, bool Small) : Prop(new Rect(0, 0, 84, 150))
             b.Draw(new HandsClue(new Rect(6, 110, 72, 18), Code) { Ink = Seaside.Screen });
             return;
         }
-        b.Draw(new StandMixer(new(0, 0, 200, 220)).At(new Rect(26, 8, 32, 36)));
-        b.Draw(new HandsClue(new Rect(4, 56, 76, 60), Code) { Ink = Seaside.Screen });
+        b.Draw(new StandMixer(new(0, 0, 200, 220)).At(new Rect(62, 6, 36, 40)));
+        b.Draw(new HandsClue(new Rect(4, 54, 152, 66), Code) { Ink = Seaside.Screen });
     }
 }
 

@@ -1,43 +1,39 @@
 namespace Escape.Stages.QZ00;
 
 /// <summary>A paper drinking straw, bent near its top, with white stripes round it.</summary>
-sealed record Straw(Colour Colour) : Prop(new Rect(0, 0, 40, 170))
+sealed record Straw(Colour Colour) : Prop(new Rect(0, 0, 24, 200))
 {
     public override void Draw(Brush b)
     {
-        const string Path = "M20 168 L20 40 Q20 24 32 14";
-        b.Tubing(Path, Colour, 14);
-        using (b.Clip(new Rect(0, 0, 40, 170)))
-            for (var y = 54f; y < 166; y += 22)
-                b.Line(new(13, y), new(27, y - 8), Palette.Paper.Faded(.85f), 5);
-        b.Gleam("M16 160 L16 46", 2);
+        const string Path = "M10 198 L10 30 Q10 14 20 6";
+        b.Tubing(Path, Colour, 10);
+        using (b.Clip(new Rect(0, 0, 24, 200)))
+            for (var y = 44f; y < 196; y += 18)
+                b.Line(new(5, y), new(15, y - 6), Palette.Paper.Faded(.85f), 4);
     }
 }
 
-/// <summary>A tall glass on the counter full of straws, each colour in a bundle of its own.</summary>
+/// <summary>Glasses of straws on the counter, one for each colour, the straws fanned out so that each can be counted.</summary>
 sealed record StrawGlass(Rect Bounds, Colour[] Colours, int[] Counts) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        var glass = Bounds.Part(.15f, .45f, .7f, .55f);
-        var bundles = glass.Inset(6, 0).Columns(Colours.Length, 4);
-        foreach (var (i, colour) in Colours.Index())
+        foreach (var (i, place) in Bounds.Columns(Colours.Length, Bounds.Width * .06f).Index())
         {
+            var glass = place.Part(.04f, .62f, .92f, .38f);
             var count = Counts[i];
-            var spread = bundles[i];
-            for (var k = 0; k < count; k++)
+            // Upright and apart, a finger's width between each two, so that a glance counts them.
+            foreach (var k in Enumerable.Range(0, count))
             {
-                var x = spread.Left + spread.Width * (k + .5f) / count;
-                var straw = new Straw(colour).At(
-                    Rect.Standing(x, glass.Bottom - 8, 20, Bounds.Height * .9f),
-                    (k - count / 2f) * 3
-                );
-                straw.Draw(b);
+                var x = glass.Left + glass.Width * (k + 1) / (count + 1);
+                new Straw(Colours[i])
+                    .At(Rect.Standing(x, glass.Bottom - 4, glass.Width / (count + 1) * .62f, place.Height * .96f))
+                    .Draw(b);
             }
+            b.ContactShadow(glass);
+            b.Fill(glass, Seaside.Water.Faded(.3f), 8, 0);
+            b.Rim(glass, Palette.Paper.Faded(.6f), 2, 8);
+            b.Gleam($"M{glass.Left + 6} {glass.Top + 8} L{glass.Left + 6} {glass.Bottom - 8}", 3);
         }
-        b.ContactShadow(glass);
-        b.Fill(glass, Seaside.Water.Faded(.35f), 10, 0);
-        b.Rim(glass, Palette.Paper.Faded(.6f), 3, 10);
-        b.Gleam($"M{glass.Left + 10} {glass.Top + 14} L{glass.Left + 10} {glass.Bottom - 14}", 4);
     }
 }
