@@ -56,6 +56,7 @@ public sealed partial class QZ00_Set
         AddServer(wall, server);
         AddKitchenDoor(wall, door);
         OpensBeside("R01_Room04Door00_00", "R01_Bear00_00");
+        OpensBeside("R01_Straw00_00", "R01_Register00_00", "R01_Server00_00");
     }
 
     static void AddBear(View wall, Placed bear)
