@@ -14,7 +14,7 @@ static class QZ00_Answers
 
     /// <summary>The phone's code, chalked in tally marks beside a phone on the signboard.</summary>
     [ShownIn("R00_Signboard00_00")]
-    public static readonly Code RegisterNum00 = Code.Number(nameof(RegisterNum00), "4271");
+    public static readonly Code RegisterNum00 = Code.Number(nameof(RegisterNum00), "4231");
 
     /// <summary>The word on the cake in the display case.</summary>
     [ShownIn("R02_Cake00_01")]

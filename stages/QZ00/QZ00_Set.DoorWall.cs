@@ -35,7 +35,7 @@ public sealed partial class QZ00_Set
             door,
             board,
             Pendant(1010),
-            new Sconce(new(440, 480, 80, 120), Palette.Brass),
+            new Sconce(new(830, 470, 70, 105), Palette.Brass),
             table,
             candle,
             new Chair(new(410, 940, 120, 230), Espresso),

@@ -22,7 +22,7 @@ public sealed partial class QZ00_Set
         Liquid = Seaside.Lemonade,
         Level = .8f,
     };
-    static readonly Prop Scale = new KitchenScale(new(0, 0, 200, 180));
+    static readonly Prop Scale = new KitchenScale(new(0, 0, 270, 170));
     static readonly Smartphone Phone = new(Navy);
     static readonly LinePlate[] Plates = [new(0), new(1), new(2)];
 

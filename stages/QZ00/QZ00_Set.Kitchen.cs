@@ -123,8 +123,8 @@ public sealed partial class QZ00_Set
         var split = whole
             .Variant("R04_Cuttingboard00_01", "Set_Hatchet_00", board with { On = [halves] })
             .Button("Btn_R04_Cuttingboard00_02", board)
-            .Placement("Set_Device_00", Scale.At(Rect.Standing(board.Surface.MidX, board.Surface.Bottom, 200, 180)));
-        var scale = new KitchenScale(Rect.Standing(board.Surface.MidX, board.Surface.Bottom, 200, 180));
+            .Placement("Set_Device_00", Scale.At(Rect.Standing(board.Surface.MidX, board.Surface.Bottom, 270, 170)));
+        var scale = new KitchenScale(Rect.Standing(board.Surface.MidX, board.Surface.Bottom, 270, 170));
         var face = new ButtonFace(scale.Panel, QZ00_Answers.Cuttingboard00)
         {
             Style = LockStyle.Painted(Cream),
@@ -156,7 +156,7 @@ public sealed partial class QZ00_Set
         var face = new KnobFace(mixer.Dials, QZ00_Answers.Mixer00) { Style = LockStyle.Bare };
         var asking = bare.Variant("R04_Mixer00_01", "Set_Knob_00", mixer with { HasKnob = true })
             .Lock(face, "Btn_R04_ImageRotateMixerButton", "Btn_R04_EnterMixerButton")
-            .Framing(face.Bounds.Grow(40));
+            .Framing(face.Bounds.Grow(12));
         asking
             .Variant("R04_Mixer00_02", "isButton", mixer with { HasKnob = true, Open = true })
             .Framing(mixer.Bounds.Grow(40))

@@ -71,7 +71,7 @@ public sealed partial class QZ00_Set
     {
         var all = wall.CloseUp("R03_ShelfAll00_00", shelf.Bounds.Grow(30))
             .PickUp("Item_ExtraItem_02", Rect.Standing(shelf.Bounds.MidX, shelf.Bounds.Top + 6, 44, 40));
-        var labels = QZ00_Answers.StrawColours.Select(colour => (Prop)new Straw(colour)).ToArray();
+        var labels = QZ00_Answers.StrawColours.Select(colour => (Prop)new StrawLabel(colour)).ToArray();
         Prop[] faces =
         [
             new DialFace(Rect.Around(shelf.Cell(0).Centre, 190, 124), QZ00_Answers.Shelf00)

@@ -23,7 +23,7 @@ public sealed partial class QZ00_Set
         var table = new Table(new(520, 960, 300, 250), Cream) { Round = true };
         var drink = new Figure("tropical-drink").StandingIn(table.Top.OnTop(.3f, 80, 80));
         var trail = new LyingFlat(
-            new(560, 1260, 380, 200),
+            new(800, 1300, 300, 190),
             new LaneClue(new(0, 0, 300, 600), QZ00_Answers.Shelf02, new Footprint(Track.Bird, Espresso))
             {
                 Ink = Espresso,
@@ -66,10 +66,16 @@ public sealed partial class QZ00_Set
             .CloseUp("R05_Penguin00_01", trail)
             .Showing(
                 new Planks(Decking) { Scale = 2 }.Over(Shot.Sheet),
-                new LaneClue(Shot.Sheet.Inset(180, 120), QZ00_Answers.Shelf02, new Footprint(Track.Bird, Espresso))
+                new LaneClue(
+                    Shot.Sheet.Inset(180, 120).Part(0, .24f, 1, .76f),
+                    QZ00_Answers.Shelf02,
+                    new Footprint(Track.Bird, Espresso)
+                )
                 {
                     Ink = Espresso,
-                }
+                },
+                // Where the trail ends, its walker: so the prints are read from the near end up to it.
+                (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(640, 440, 220, 290))
             );
         AddCalendar(terrace, calendar, ledge);
         AddSeal(terrace, seal);

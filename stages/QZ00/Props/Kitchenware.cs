@@ -35,7 +35,7 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
     public bool Open { get; init; }
     public Prop[] Contents { get; init; } = [];
 
-    public Rect Panel => Bounds.Part(.08f, .3f, .84f, .5f);
+    public Rect Panel => Bounds.Part(.05f, .28f, .9f, .5f);
     public Rect Drawer => Bounds.Part(.2f, .84f, .6f, .14f);
 
     public override void Draw(Brush b)

@@ -37,3 +37,14 @@ sealed record StrawGlass(Rect Bounds, Colour[] Colours, int[] Counts) : Prop(Bou
         }
     }
 }
+
+/// <summary>A straw as a dial's label: short, thick and bent, so that its colour shows at a glance.</summary>
+sealed record StrawLabel(Colour Colour) : Prop(new Rect(0, 0, 60, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M26 96 L26 34 Q26 14 46 6", Colour, 20);
+        for (var y = 44f; y < 92; y += 16)
+            b.Line(new(17, y), new(35, y - 7), Palette.Paper.Faded(.85f), 5);
+    }
+}
