@@ -16,6 +16,7 @@ public sealed partial class Kit_Set : StageSet
         AddFixtures();
         AddAppliances();
         AddCreatures();
+        AddUmbrellas();
     }
 
     /// <summary>The dog and the pig, the manner that every creature of the kit keeps.</summary>
@@ -49,4 +50,6 @@ public sealed partial class Kit_Set : StageSet
     partial void AddAppliances();
 
     partial void AddCreatures();
+
+    partial void AddUmbrellas();
 }
