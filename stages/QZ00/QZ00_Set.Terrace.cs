@@ -21,6 +21,12 @@ public sealed partial class QZ00_Set
         }.Live("Calendar");
         var ledge = new Block(new(120, 880, 260, 22), Teak, .04f);
         var table = new Table(new(520, 960, 300, 250), Cream) { Round = true };
+        var parasol = new Umbrella(Rect.Standing(table.Bounds.MidX, table.Bounds.Top + 170, 420, 560), Coral)
+        {
+            Style = Umbrella.Styles.Parasol,
+            Second = Cream,
+            Valance = Cream,
+        };
         var drink = new Figure("tropical-drink").StandingIn(table.Top.OnTop(.3f, 80, 80));
         var trail = new LyingFlat(
             new(800, 1300, 300, 190),
@@ -47,6 +53,7 @@ public sealed partial class QZ00_Set
                 new StringLights(new(420, 280, 860, 140), Coral, Mustard, SeaGreen, Cream),
                 pool,
                 seal,
+                parasol,
                 table,
                 drink,
                 new Chair(new(420, 990, 120, 230), Teak),
@@ -58,7 +65,7 @@ public sealed partial class QZ00_Set
             .BackTo("Room02");
 
         terrace
-            .CloseUp("R05_Parasol00_00", table.Bounds.Union(drink).Grow(40))
+            .CloseUp("R05_Parasol00_00", table.Bounds.Union(parasol).Grow(20))
             .CloseUp("R05_Parasol00_01", drink.Bounds.Grow(60))
             .PickUp("Item_ExtraItem_04", Rect.Around(table.Top.At(.7f, .6f), 40), turn: 10);
         terrace
@@ -80,6 +87,7 @@ public sealed partial class QZ00_Set
         AddCalendar(terrace, calendar, ledge);
         AddSeal(terrace, seal);
         OpensBeside("R05_Penguin00_00", "R05_Seal00_00");
+        OpensBeside("R05_Parasol00_00", "R05_Seal00_00");
 
         // The endings: the café's friends out on the terrace at sundown, and for the bonus run the earrings on the table.
         var happySeal = seal with
