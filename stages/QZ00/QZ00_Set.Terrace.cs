@@ -29,16 +29,16 @@ public sealed partial class QZ00_Set
         };
         var drink = new Figure("tropical-drink").StandingIn(table.Top.OnTop(.3f, 80, 80));
         var trail = new LyingFlat(
-            new(800, 1300, 300, 190),
+            new(190, 1340, 300, 150),
             new LaneClue(new(0, 0, 300, 600), QZ00_Answers.Shelf02, new Footprint(Track.Bird, Espresso))
             {
                 Ink = Espresso,
             }
         );
         var penguins = new Group(
-            (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(960, 1290, 180, 240)),
+            (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(250, 1330, 180, 240)),
             (Pingu with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling }).StandingIn(
-                Rect.Standing(1110, 1300, 180, 240)
+                Rect.Standing(400, 1345, 180, 240)
             )
         );
         var pool = new Bath(new(840, 1000, 400, 150), new Stonework(Rocks, StoneStyle.Rubble)) { Rocky = true };
@@ -86,7 +86,6 @@ public sealed partial class QZ00_Set
             );
         AddCalendar(terrace, calendar, ledge);
         AddSeal(terrace, seal);
-        OpensBeside("R05_Penguin00_00", "R05_Seal00_00");
         OpensBeside("R05_Parasol00_00", "R05_Seal00_00");
 
         // The endings: the café's friends out on the terrace at sundown, and for the bonus run the earrings on the table.
