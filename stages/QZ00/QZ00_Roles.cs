@@ -47,7 +47,11 @@ public sealed class QZ00_SoundManager : SoundManager
         );
 }
 
-public sealed class QZ00_ItemManager : ItemManager;
+/// <summary>The café's item panel leaves the native advertisement where it is.</summary>
+public sealed class QZ00_ItemManager : ItemManager
+{
+    protected override bool PanelHidesNativeFrame => false;
+}
 
 public sealed class QZ00_HintManager : HintManager;
 

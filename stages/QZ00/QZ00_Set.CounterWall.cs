@@ -98,7 +98,7 @@ public sealed partial class QZ00_Set
         {
             Style = LockStyle.Electronic,
             Digits = 8,
-            Motif = new Numeral(5, NumeralStyle.Dice, CrayonPurple),
+            Motif = new Numeral(5, NumeralStyle.Dice, CrayonGreen),
         };
         var awake = empty
             .Variant(

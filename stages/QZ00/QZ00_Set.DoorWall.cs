@@ -61,7 +61,7 @@ public sealed partial class QZ00_Set
     {
         var lit = candle with { Lit = true };
         var scooped = lit with { Scooped = true, InWax = null };
-        var cold = wall.CloseUp("R00_Candle00_00", candle.Bounds.Grow(60)).Button("Btn_R00_Candle00_01", candle);
+        var cold = wall.CloseUp("R00_Candle00_00", candle.Bounds.Grow(10)).Button("Btn_R00_Candle00_01", candle);
         cold.Frame(
             "Movie_Candle00_00",
             new Matchstick { Lit = true }.At(Rect.Around(candle.Flame.At(.9f, .4f), 70, 170), 40)
@@ -77,18 +77,17 @@ public sealed partial class QZ00_Set
             SmallKey.At(Rect.Around(candle.Top.At(.2f, -.6f), 90, 40), -10)
         );
         var scoopedOut = cold.Variant("R00_Candle00_02", "Set_Ladle_01", scooped).Button("Btn_R00_Candle00_03", candle);
-        var dish = candle.Bounds.Part(.16f, .86f, .7f, .12f);
         scoopedOut.Frame(
             "Movie_Crayon00_00",
             scooped,
             Crayon.At(Rect.Around(candle.Flame.At(.5f, .3f), 110), 30),
-            new WaxDrip(Rect.Around(dish.At(.7f, .2f), 60, 30))
+            new WaxDrip(candle.Mould.Scale(.5f))
         );
         scoopedOut.Frame(
             "Movie_Crayon00_01",
             scooped,
-            CrayonKey.At(Rect.Around(dish.At(.5f, .3f), 170, 70)),
-            Sparkle(Rect.Around(dish.Centre, 200))
+            CrayonKey.At(candle.Mould.Scale(1.1f)),
+            Sparkle(candle.Mould.Grow(50))
         );
     }
 

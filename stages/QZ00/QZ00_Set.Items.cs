@@ -8,7 +8,7 @@ public sealed partial class QZ00_Set
     static readonly Prop HoneyJar = new Jar(Coral) { Liquid = Honey, Level = .85f };
     static readonly Ladle Scoop = new(Seaside.Chrome);
     static readonly Key SmallKey = new(Palette.Brass) { Small = true, Bow = Key.Bows.Round };
-    static readonly Key CrayonKey = new(CrayonPurple) { Bow = Key.Bows.Heart, Metal = CrayonPurple };
+    static readonly Key CrayonKey = new(CrayonGreen) { Bow = Key.Bows.Heart, Metal = CrayonGreen };
     static readonly Key LadleKey = new(Seaside.Chrome) { Bow = Key.Bows.Clover, Tag = SeaGreen };
     static readonly Prop Crayon = new Figure("crayon");
     static readonly Prop Hatchet = new Figure("axe");

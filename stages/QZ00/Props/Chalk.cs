@@ -18,7 +18,7 @@ sealed record ChalkedPhone(Code Code) : Prop(new Rect(0, 0, 300, 260))
 /// <summary>A small puddle of melted wax, as a crayon held over a flame drips it.</summary>
 sealed record WaxDrip(Rect Bounds) : Prop(Bounds)
 {
-    public Colour Colour { get; init; } = Seaside.CrayonPurple;
+    public Colour Colour { get; init; } = Seaside.CrayonGreen;
 
     public override void Draw(Brush b)
     {

@@ -12,6 +12,7 @@ sealed record PillarCandle(Rect Bounds) : Prop(Bounds)
     public Prop? InWax { get; init; }
 
     public Rect Top => Bounds.Part(.2f, Scooped ? .36f : .24f, .6f, .1f);
+    public Rect Mould => Rect.Around(Bounds.At(.5f, .95f), Bounds.Width * .56f, Bounds.Height * .06f);
     public Rect Flame => Rect.Standing(Bounds.MidX, Top.Top + 4, Bounds.Width * .2f, Bounds.Height * .22f);
 
     public override void Draw(Brush b)
@@ -30,6 +31,11 @@ sealed record PillarCandle(Rect Bounds) : Prop(Bounds)
         if (Scooped)
             b.Oval(Rect.Around(dish.At(.66f, .3f), dish.Width * .3f, dish.Height * .5f), Seaside.Wax.Tone(-.05f));
         b.Oval(Top, Seaside.Wax.Tone(-.12f), -.3f);
+        // A key-shaped hollow pressed into the dish's front, in which dripping wax sets as a key.
+        using (b.Silhouette(Palette.Brass.Tone(-.45f)))
+            new Key(Palette.Brass) { Bow = Key.Bows.Heart }
+                .At(Mould)
+                .Draw(b);
         if (InWax is not null)
             b.Draw(InWax);
         var wick = Rect.Standing(Top.MidX, Top.MidY, 4, Bounds.Height * .05f);

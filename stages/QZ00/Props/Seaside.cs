@@ -25,7 +25,7 @@ static class Seaside
     public static readonly Colour Decking = 0xa98360;
     public static readonly Colour Chalk = 0xf1efe6;
     public static readonly Colour Blackboard = 0x2e3f3a;
-    public static readonly Colour CrayonPurple = 0x8a5fd0;
+    public static readonly Colour CrayonGreen = 0x6fb83a;
     public static readonly Colour Rocks = 0xb9b2ab;
 
     public static readonly Light Sunset = new(TimeOfDay.Evening);
