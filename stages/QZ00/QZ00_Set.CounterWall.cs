@@ -43,6 +43,16 @@ public sealed partial class QZ00_Set
             door,
             counter,
             register,
+            new Slab(
+                Rect.Standing(PhoneDock(register).MidX + 8, PhoneDock(register).Bottom, 14, 96),
+                Seaside.Chrome,
+                4
+            ),
+            new Block(
+                Rect.Standing(PhoneDock(register).MidX, PhoneDock(register).Bottom + 6, 74, 12),
+                Seaside.Chrome,
+                .05f
+            ),
             straws,
             server,
             bear,
@@ -87,9 +97,13 @@ public sealed partial class QZ00_Set
         wall.Repaint("Room01_Fed", "Set_Honey_00", fed);
     }
 
+    /// <summary>Where the phone stands on the register's stand, beside its display.</summary>
+    static Rect PhoneDock(CashRegister register) =>
+        Rect.Standing(register.Bounds.Right - 30, register.Bounds.Top + 40, 60, 110);
+
     static void AddRegister(View wall, CashRegister register)
     {
-        var dock = Rect.Standing(register.Bounds.Right - 30, register.Bounds.Top + 40, 60, 110);
+        var dock = PhoneDock(register);
         var docked = Phone with { ShowsSlot = false };
         var empty = wall.CloseUp("R01_Register00_00", register.Bounds.Union(dock).Grow(30))
             .Button("Btn_R01_Register00_01", register.Bounds.Union(dock))
@@ -126,7 +140,7 @@ public sealed partial class QZ00_Set
                 face.Gone()
             )
             .Framing(register.Bounds.Grow(50))
-            .PickUp("Item_LastKey_00", register.Drawer.Move(0, 30).Scale(.5f), turn: 10);
+            .PickUp("Item_LastKey_00", Rect.Around(register.Drawer.Centre + new Vector2(0, 30), 96, 42), turn: 10);
     }
 
     static void AddServer(View wall, JuiceServer server)

@@ -38,10 +38,14 @@ sealed record HexCell(Rect Bounds, int Groove) : Prop(Bounds)
         {
             foreach (var thing in Contents)
                 b.Draw(thing);
-            b.Mould(
-                Outline(Rect.Edges(Door.Left - Door.Width * .5f, Door.Top, Door.Left, Door.Bottom)),
-                Seaside.Teak.Tone(.1f),
-                4
+            // The door swung out on its left hinge, seen edge-on.
+            var swing = Door.Width * .22f;
+            b.Facet(
+                Seaside.Teak.Tone(.08f),
+                new(Door.Left, Door.Top + Door.Height * .04f),
+                new(Door.Left - swing, Door.Top + Door.Height * .16f),
+                new(Door.Left - swing, Door.Bottom - Door.Height * .16f),
+                new(Door.Left, Door.Bottom - Door.Height * .04f)
             );
             return;
         }
