@@ -44,8 +44,9 @@ public sealed partial class QZ00_Set
         Item("Item_Ice_00", Aslant(Lolly, 25));
         Item("Item_Knob_00", new MixerKnob());
         Item("Item_LadleKey_00", Aslant(LadleKey));
-        Item("Item_Ladle_00", Aslant(Scoop)).Button("Btn_Item_Ladle_00");
-        Item("Item_Ladle_01", new LadleEnd()).Button("Btn_Item_Ladle_01");
+        // The ladle has a back worth a look: the end of its handle, where two screws hold a cap.
+        Item("Item_Ladle_00", Aslant(Scoop)).Button("Btn_Item_Ladle_00").TurnsRound(Square);
+        Item("Item_Ladle_01", new LadleEnd()).Button("Btn_Item_Ladle_01").TurnsRound(Square);
         Item("Item_LastKey_00", Aslant(Key.Exit));
         Item("Item_Lemonade_00", Lemonade);
         Item("Item_Loupe_00", Aslant(Loupe, 10));
