@@ -35,11 +35,15 @@ public sealed partial class QZ00_Set
             Subject = new Figure("hot-beverage"),
         };
 
+        var cups = new WallShelf(new(730, 470, 140, 24), Teak);
         var wall = Room(
             "Room01",
             Cafe,
             menu,
             Pendant(640),
+            cups,
+            new Cup(Coral) { Style = Cup.Styles.Teacup }.StandingIn(cups.Top.OnTop(.28f, 60, 46)),
+            new Cup(Cream).StandingIn(cups.Top.OnTop(.72f, 60, 50)),
             door,
             counter,
             register,
