@@ -83,5 +83,5 @@ static class QZ00_Answers
 
     /// <summary>The dice that the crayon brings out on the calendar's page, read through the loupe.</summary>
     [ShownIn("R05_Calendar00_03")]
-    public static readonly Code RegisterNum01 = Code.Number(nameof(RegisterNum01), "358162");
+    public static readonly Code RegisterNum01 = Code.Number(nameof(RegisterNum01), "356142");
 }

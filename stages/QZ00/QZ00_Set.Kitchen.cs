@@ -12,18 +12,18 @@ public sealed partial class QZ00_Set
         var top = new Block(new(440, 820, 770, 30), Cream, .04f);
         var board = new CuttingBoard(Rect.Standing(640, top.Bounds.Top + 14, 280, 150)).Live("CuttingBoard");
         board = board with { On = [new Figure("coconut").StandingIn(board.Surface.OnFloor(.5f, 130, 130))] };
-        var mixer = new StandMixer(Rect.Standing(1030, top.Bounds.Top + 8, 230, 250)).Live("Mixer");
-        var shelf = new WallShelf(new(700, 560, 420, 40), Teak);
-        var bell = shelf.Top.OnTop(.3f, 230, 200);
+        var mixer = new StandMixer(Rect.Standing(1040, top.Bounds.Top + 8, 300, 326)).Live("Mixer");
+        var shelf = new WallShelf(new(470, 560, 400, 40), Teak);
+        var bell = shelf.Top.OnTop(.42f, 230, 200);
         var cloche = new Cloche(bell, new Group([.. CandleCake(bell)]));
 
         var kitchen = Room(
                 "Room04",
                 Kitchen,
-                new RoomWindow(new(480, 300, 200, 260), Cream) { Outside = Bay with { Seed = 7 } },
+                new RoomWindow(new(900, 230, 240, 240), Cream) { Outside = Bay with { Seed = 7 } },
                 shelf,
                 cloche,
-                new Jar(Coral) { Liquid = Palette.Walnut }.StandingIn(shelf.Top.OnTop(.8f, 80, 100)),
+                new Jar(Coral) { Liquid = Palette.Walnut }.StandingIn(shelf.Top.OnTop(.88f, 80, 100)),
                 fridge,
                 fridgeDoor,
                 worktop,
@@ -128,7 +128,16 @@ public sealed partial class QZ00_Set
         var face = new ButtonFace(scale.Panel, QZ00_Answers.Cuttingboard00)
         {
             Style = LockStyle.Painted(Cream),
-            Motif = new IceTray(new(0, 0, 100, 60), Symbols.Star(Palette.Yellow).Look.At(new Rect(30, 10, 40, 40))),
+            // The ice tray of the freezer, with shapes frozen in its wells.
+            Motif = new IceTray(
+                new(0, 0, 120, 56),
+                new Group(
+                    Symbols.Star(Palette.Yellow).Look.At(new Rect(12, 12, 30, 30)),
+                    Symbols.Heart(Palette.Red).Look.At(new Rect(45, 12, 30, 30)),
+                    Symbols.Moon(Palette.Purple).Look.At(new Rect(78, 12, 30, 30))
+                )
+            ),
+            MotifSize = 1.6f,
         };
         var asking = split
             .Variant("R04_Cuttingboard00_02", "Set_Device_00", board with { On = [scale] })

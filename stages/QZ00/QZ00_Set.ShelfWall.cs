@@ -87,7 +87,7 @@ public sealed partial class QZ00_Set
             new ButtonFace(Rect.Around(shelf.Cell(2).Centre, 190, 124), QZ00_Answers.Shelf02)
             {
                 Style = LockStyle.Wood,
-                Motif = new Footprint(Track.Bird, Espresso),
+                Motif = new PenguinPrint(Espresso),
             },
         ];
         string[] presses = ["Btn_R03_ButtonShelf00", "Btn_R03_ButtonShelf01", "Btn_R03_ButtonShelf02"];

@@ -30,10 +30,7 @@ public sealed partial class QZ00_Set
         var drink = new Figure("tropical-drink").StandingIn(table.Top.OnTop(.3f, 80, 80));
         var trail = new LyingFlat(
             new(190, 1340, 300, 150),
-            new LaneClue(new(0, 0, 300, 600), QZ00_Answers.Shelf02, new Footprint(Track.Bird, Espresso))
-            {
-                Ink = Espresso,
-            }
+            new LaneClue(new(0, 0, 300, 600), QZ00_Answers.Shelf02, new PenguinPrint(Espresso)) { Ink = Espresso }
         );
         var penguins = new Group(
             (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(250, 1330, 180, 240)),
@@ -76,12 +73,14 @@ public sealed partial class QZ00_Set
                 new LaneClue(
                     Shot.Sheet.Inset(180, 120).Part(0, .24f, 1, .76f),
                     QZ00_Answers.Shelf02,
-                    new Footprint(Track.Bird, Espresso)
+                    new PenguinPrint(Espresso)
                 )
                 {
                     Ink = Espresso,
                 },
-                // Where the trail ends, its walker: so the prints are read from the near end up to it.
+                // The mat at the terrace door, where the trail begins, and at its end its walker: so the prints are
+                // read from the near end up to the penguin.
+                new DoorMat(Rect.Around(new(640, 1440), 900, 120), Coral, Cream),
                 (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(640, 440, 220, 290))
             );
         AddCalendar(terrace, calendar, ledge);

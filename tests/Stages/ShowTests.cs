@@ -36,6 +36,7 @@ public sealed class ShowTests
             { "QP00", [] },
             { "QT", [] },
             { "QV00", [] },
+            { "QZ00", [] },
             { "VH00", [] },
             { "VJ00", [] },
             { "VZ", [] },

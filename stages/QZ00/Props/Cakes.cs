@@ -37,13 +37,13 @@ sealed record HeightCandle(int Height) : Prop(new Rect(0, 0, 60, 140))
 
     public override void Draw(Brush b)
     {
-        var tall = 28 + Height * 36;
-        var body = new Rect(15, 138 - tall, 30, tall);
+        var tall = 40 + Height * 34;
+        var body = new Rect(12, 138 - tall, 36, tall);
         b.Fill(body, Palette.Paper, 5);
         using (b.Clip(body, 5))
             for (var y = body.Top + 4; y < body.Bottom + 10; y += 16)
                 b.Line(new(body.Left, y + 10), new(body.Right, y), Stripes[Height], 7);
-        b.Draw(new Flame().At(Rect.Standing(30, body.Top + 2, 26, 36)));
+        b.Draw(new Flame().At(Rect.Standing(30, body.Top + 2, 24, 26)));
     }
 }
 

@@ -5,7 +5,7 @@ sealed record ChalkedPhone(Code Code) : Prop(new Rect(0, 0, 300, 260))
 {
     public override void Draw(Brush b)
     {
-        b.Text("KESTRUNE", new Rect(20, 6, 260, 40), Seaside.Chalk);
+        b.Text("Café Kestrune", new Rect(40, 10, 220, 30), Seaside.Chalk);
         var phone = new Rect(18, 70, 70, 130);
         b.Rim(phone, Seaside.Chalk, 4, 12);
         b.Rim(phone.Inset(8, 16), Seaside.Chalk.Faded(.7f), 2, 4);

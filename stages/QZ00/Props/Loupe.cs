@@ -37,11 +37,11 @@ sealed record PhoneDials(Code Code, bool Small) : Prop(Small ? new Rect(0, 0, 84
         if (Small)
         {
             b.Draw(new StandMixer(new(0, 0, 200, 220)).At(new Rect(17, 20, 50, 56)));
-            b.Draw(new HandsClue(new Rect(6, 110, 72, 18), Code) { Ink = Seaside.Screen });
+            b.Draw(new KnobRow(new Rect(6, 110, 72, 18), Code));
             return;
         }
         b.Draw(new StandMixer(new(0, 0, 200, 220)).At(new Rect(62, 6, 36, 40)));
-        b.Draw(new HandsClue(new Rect(4, 54, 152, 66), Code) { Ink = Seaside.Screen });
+        b.Draw(new KnobRow(new Rect(4, 54, 152, 66), Code));
     }
 }
 
@@ -51,11 +51,40 @@ sealed record DotsScreen(Code Code, bool Small) : Prop(new Rect(0, 0, 300, 180))
     public override void Draw(Brush b)
     {
         b.Gradient(Bounds, [Seaside.ScreenLit.Tone(.1f), Seaside.SeaGreen.Tone(.3f)]);
-        var row = Small ? new Rect(110, 140, 80, 14) : new Rect(10, 50, 280, 80);
-        if (!Small)
-            b.Draw(new HexShelf(new(0, 0, 100, 210)).At(new Rect(134, 4, 32, 40)));
-        else
-            b.Draw(new HexShelf(new(0, 0, 100, 210)).At(new Rect(120, 30, 60, 90)));
+        var row = Small ? new Rect(110, 140, 80, 14) : new Rect(76, 50, 216, 80);
+        var shelf = Small ? new Rect(120, 30, 60, 90) : new Rect(8, 14, 62, 152);
+        b.Draw(new HexShelf(new(0, 0, 100, 210)).At(shelf));
         b.Draw(new RowClue(row, Code));
+    }
+}
+
+/// <summary>
+/// The mixer's four dials drawn as the mixer has them: a white knob with a coral pointer, and round it the eight dots
+/// of its eight settings, the pointer at the setting of each place.
+/// </summary>
+sealed record KnobRow(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, cell) in Bounds.Columns(Code.Length, Bounds.Width * .04f).Index())
+        {
+            var knob = cell.Square();
+            var centre = knob.Centre;
+            var radius = knob.Width / 2;
+            for (var step = 0; step < 8; step++)
+            {
+                var angle = MathF.PI * 2 * step / 8;
+                b.Disc(
+                    centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * radius * .86f,
+                    radius * .08f,
+                    Seaside.Screen
+                );
+            }
+            b.Disc(centre, radius * .66f, Seaside.Chrome.Tone(.15f), .3f);
+            var turn = MathF.PI * 2 * Code.Answer[place] / 8;
+            var tip = centre + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * radius * .6f;
+            b.Line(centre, tip, Seaside.Coral, radius * .18f);
+            b.Disc(centre, radius * .1f, Seaside.Coral);
+        }
     }
 }

@@ -18,16 +18,17 @@ sealed record StrawGlass(Rect Bounds, Colour[] Colours, int[] Counts) : Prop(Bou
 {
     public override void Draw(Brush b)
     {
+        var most = Counts.Max();
         foreach (var (i, place) in Bounds.Columns(Colours.Length, Bounds.Width * .06f).Index())
         {
             var glass = place.Part(.04f, .62f, .92f, .38f);
             var count = Counts[i];
-            // Upright and apart, a finger's width between each two, so that a glance counts them.
+            // Upright, all of one width, and at least a straw's width apart, so that a glance counts them.
             foreach (var k in Enumerable.Range(0, count))
             {
                 var x = glass.Left + glass.Width * (k + 1) / (count + 1);
                 new Straw(Colours[i])
-                    .At(Rect.Standing(x, glass.Bottom - 4, glass.Width / (count + 1) * .62f, place.Height * .96f))
+                    .At(Rect.Standing(x, glass.Bottom - 4, glass.Width / (most + 1) * .5f, place.Height * .96f))
                     .Draw(b);
             }
             b.ContactShadow(glass);
