@@ -52,7 +52,7 @@ public sealed partial class QZ00_Set
         foreach (
             var (spot, height) in cake.Part(.04f, 0, .92f, 1).Columns(5, 2).Zip(QZ00_Answers.Refrigerator00.Answer)
         )
-            yield return new HeightCandle(height).At(Rect.Standing(spot.MidX, cake.Top + cake.Height * .35f, 24, 62));
+            yield return new HeightCandle(height).At(Rect.Standing(spot.MidX, cake.Top + cake.Height * .35f, 52, 74));
     }
 
     static void AddFridge(View kitchen, Refrigerator fridge)

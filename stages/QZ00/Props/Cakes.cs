@@ -31,19 +31,19 @@ sealed record LetterCake(Rect Bounds, string Word) : Prop(Bounds)
 }
 
 /// <summary>A candle of one of three heights, as the cake under the glass bell bears them and the refrigerator's dials show them.</summary>
-sealed record HeightCandle(int Height) : Prop(new Rect(0, 0, 60, 140))
+sealed record HeightCandle(int Height) : Prop(new Rect(0, 0, 70, 100))
 {
     public static readonly Colour[] Stripes = [Palette.Pink, Palette.Blue, Palette.Green];
 
     public override void Draw(Brush b)
     {
-        var tall = 40 + Height * 34;
-        var body = new Rect(12, 138 - tall, 36, tall);
+        var tall = 24 + Height * 28;
+        var body = new Rect(20, 99 - tall, 30, tall);
         b.Fill(body, Palette.Paper, 5);
         using (b.Clip(body, 5))
             for (var y = body.Top + 4; y < body.Bottom + 10; y += 16)
                 b.Line(new(body.Left, y + 10), new(body.Right, y), Stripes[Height], 7);
-        b.Draw(new Flame().At(Rect.Standing(30, body.Top + 2, 24, 26)));
+        b.Draw(new Flame().At(Rect.Standing(35, body.Top + 2, 18, 20)));
     }
 }
 
