@@ -133,8 +133,8 @@ public sealed partial class QZ00_Set
                 new(0, 0, 120, 56),
                 new Group(
                     Symbols.Star(Palette.Yellow).Look.At(new Rect(12, 12, 30, 30)),
-                    Symbols.Heart(Palette.Red).Look.At(new Rect(45, 12, 30, 30)),
-                    Symbols.Moon(Palette.Purple).Look.At(new Rect(78, 12, 30, 30))
+                    Symbols.Moon(Palette.Purple).Look.At(new Rect(45, 12, 30, 30)),
+                    Symbols.Heart(Palette.Red).Look.At(new Rect(78, 12, 30, 30))
                 )
             ),
             MotifSize = 1.6f,

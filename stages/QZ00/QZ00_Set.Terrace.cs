@@ -30,7 +30,11 @@ public sealed partial class QZ00_Set
         var drink = new Figure("tropical-drink").StandingIn(table.Top.OnTop(.3f, 80, 80));
         var trail = new LyingFlat(
             new(190, 1340, 300, 150),
-            new LaneClue(new(0, 0, 300, 600), QZ00_Answers.Shelf02, new PenguinPrint(Espresso)) { Ink = Espresso }
+            new LaneClue(new(0, 0, 300, 600), QZ00_Answers.Shelf02, new PenguinPrint(Espresso))
+            {
+                Ink = Espresso,
+                Ruled = false,
+            }
         );
         var penguins = new Group(
             (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(250, 1330, 180, 240)),
@@ -77,6 +81,7 @@ public sealed partial class QZ00_Set
                 )
                 {
                     Ink = Espresso,
+                    Ruled = false,
                 },
                 // The mat at the terrace door, where the trail begins, and at its end its walker: so the prints are
                 // read from the near end up to the penguin.

@@ -83,8 +83,10 @@ sealed record KnobRow(Rect Bounds, Code Code) : Prop(Bounds)
             b.Disc(centre, radius * .66f, Seaside.Chrome.Tone(.15f), .3f);
             var turn = MathF.PI * 2 * Code.Answer[place] / 8;
             var tip = centre + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * radius * .6f;
-            b.Line(centre, tip, Seaside.Coral, radius * .18f);
-            b.Disc(centre, radius * .1f, Seaside.Coral);
+            // A needle tapering to its point, as on the mixer, so that it cannot be read half a turn round.
+            var across = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * radius * .12f;
+            b.Polygon(Seaside.Coral, centre + across, tip, centre - across);
+            b.Disc(centre, radius * .14f, Seaside.Coral);
         }
     }
 }
