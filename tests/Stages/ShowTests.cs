@@ -39,6 +39,7 @@ public sealed class ShowTests
             { "QT", [] },
             { "QV00", [] },
             { "QY00", [] },
+            { "QZ00", [] },
             { "VH00", [] },
             { "VJ00", [] },
             { "VZ", [] },

@@ -1,0 +1,32 @@
+namespace Escape.Stages.QZ00;
+
+/// <summary>Crayon rubbed over a page, in which what was pressed into the paper beneath shows pale through the colour.</summary>
+sealed record Rubbing(Rect Bounds, Colour Crayon, Prop? Pressed = null) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var chance = new Chance(7);
+        using (b.Clip(Bounds, 8))
+            for (var x = Bounds.Left - Bounds.Height; x < Bounds.Right; x += 7)
+                b.Line(
+                    new(x, Bounds.Bottom),
+                    new(x + Bounds.Height, Bounds.Top),
+                    Crayon.Faded(.55f + chance.Next() * .25f),
+                    6
+                );
+        if (Pressed is not null)
+            b.Draw(Pressed);
+    }
+}
+
+/// <summary>The ladle turned over: its handle's end, where two screws hold a cap.</summary>
+sealed record LadleEnd() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M4 80 L70 30", Seaside.Chrome, 22);
+        b.Slab(Rect.Around(new(76, 26), 34, 26), Seaside.Chrome.Tone(-.1f), 8, 4);
+        foreach (var (x, y) in new[] { (38f, 56f), (58f, 42f) })
+            b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(x, y), 14)));
+    }
+}
