@@ -28,7 +28,7 @@ public sealed partial class VA00_Set
             Rect.Standing(board.Bounds.At(.78f, 1).X, board.Bounds.Bottom + 100, 120, 96),
             VA00_Answers.Register00.Text
         );
-        var shelf = new WallShelf(new(500, 520, 360, 40), Walnut);
+        var shelf = new WallShelf(new(500, 360, 360, 40), Walnut);
         var mugs = MugRow(shelf);
         var door = new Door(new(900, 480, 290, 620), Clover)
         {
@@ -72,6 +72,8 @@ public sealed partial class VA00_Set
             .CloseUp("R03_Sign00_01", tag.Bounds.Grow(30));
         AddRegister(wall, register);
         AddMachine(wall, machine);
+        OpensBeside("R03_Sign00_00", "R03_Register00_00");
+        OpensBeside("R03_Cup00_00", "R03_Machine00_00");
         var locked = wall.CloseUp("R03_KitchenDoor00_00", door)
             .Lock(buttons, "Btn_R03_ButtonKitchenDoor00Button", "Btn_R03_EnterKitchenDoor00");
         locked

@@ -10,13 +10,12 @@ public sealed partial class VA00_Set
         var straw = new StrawHeap(Forked: false).At(new(80, 930, 400, 220)).Live("Straw");
         var manger = new Block(new(100, 780, 340, 110), ShedBoards.Tone(-.15f), .12f);
         var crate = new Block(new(880, 980, 280, 140), ShedBoards.Tone(.1f), .1f);
-        var box = new LiddedBox(crate.Bounds.OnTop(.5f, 240, 180), BarnRed) { Style = LiddedBox.Styles.Chest }.Live(
+        var box = new LiddedBox(crate.Bounds.OnTop(.5f, 300, 250), BarnRed) { Style = LiddedBox.Styles.Chest }.Live(
             "Box"
         );
         var buttons = new ButtonFace(box.Front, VA00_Answers.Box00)
         {
             Style = LockStyle.Wood,
-            Layout = Arrangement.Grid(2),
             Motif = new Figure("world-map"),
         };
         var picture = new Painting(new(880, 330, 240, 270), Walnut)
@@ -49,9 +48,11 @@ public sealed partial class VA00_Set
             .BackTo("Room05");
         shed.CloseUp("R06_Painting00_00", picture.Bounds.Grow(20));
         var boxed = shed.CloseUp("R06_Box00_00", box, buttons)
+            .Framing(buttons)
             .Lock(buttons, "Btn_R06_ButtonBox00Button", "Btn_R06_EnterBox00");
         boxed
             .Variant("R06_Box00_01", "CheckBox00", box with { Open = true }, buttons.Gone())
+            .Framing(box.Bounds.Union(crate.Bounds))
             .PickUp("Item_Bone_00", new Bone().At(box.Inside.Scale(.8f), 10))
             .PickUp("Item_ExtraItem_04", Rect.Around(crate.Bounds.At(.08f, .3f), 44));
         shed.Still(

@@ -9,7 +9,7 @@ public sealed partial class VA00_Set
 
     void AddKitchen()
     {
-        var fridge = Fridge.Live("Fridge");
+        var fridge = Fridge;
         var board = new Painting(new(470, 280, 330, 280), Walnut)
         {
             Style = Painting.Styles.NoticeBoard,
@@ -72,6 +72,8 @@ public sealed partial class VA00_Set
             );
         kitchen.CloseUp("R04_Windmill00_00", mill);
         AddScale(kitchen, worktop, scale);
+        OpensBeside("R04_RefrigeratorAll00_00", "R04_Scale00_00");
+        OpensBeside("R04_Freezer00_01", "R04_Refrigerator00_01");
         kitchen
             .CloseUp("R04_Cabinet00_00", cabinet)
             .Lock(buttons, "Btn_R04_ButtonCabinet00Button", "Btn_R04_EnterCabinet00")
@@ -113,7 +115,7 @@ public sealed partial class VA00_Set
         var hatch = new CompartmentDoor(upper.Part(.74f, .3f, .22f, .62f), Enamel.Tone(-.06f)) { HasKnob = false };
         Prop[] figures =
         [
-            new ShapedSocket(board.Keys[0].Scale(.9f), VA00_Answers.Creams[0].Look, Enamel.Tone(-.1f)),
+            new RingMark(board.Keys[0].Scale(.9f), Curd, 6),
             .. Enumerable.Range(1, 5).Select(piece => VA00_Answers.Creams[piece].Look.At(board.Keys[piece].Scale(.9f))),
         ];
         var freezer = whole

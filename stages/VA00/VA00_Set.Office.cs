@@ -37,6 +37,9 @@ public sealed partial class VA00_Set
         AddLocker(office, locker);
         AddSafe(office, safe);
         AddBarnDoor(office, door, reader);
+        office.Opens(this["R05_BarnDoor00_00"], reader.Bounds.Grow(30));
+        OpensBeside("R05_Locker00_00", "R05_Safe00_00");
+        OpensBeside("R05_BarnDoor00_00", "R05_Safe00_00");
     }
 
     static void AddDrawer(View office, ChestOfDrawers drawers)
@@ -75,7 +78,10 @@ public sealed partial class VA00_Set
     static void AddSafe(View office, Safe safe)
     {
         var keyhole = new Escutcheon(Brass).At(Rect.Around(safe.LockPlace.Centre, 56));
-        var keys = new KeypadFace(safe.LockPlace, VA00_Answers.Safe00)
+        var keys = new KeypadFace(
+            Rect.Around(safe.Door.Centre, safe.Door.Width * .86f, safe.Door.Height * .9f),
+            VA00_Answers.Safe00
+        )
         {
             Digits = 9,
             Style = LockStyle.Steel,
@@ -92,8 +98,10 @@ public sealed partial class VA00_Set
         );
         locked
             .Variant("R05_Safe00_01", "Set_Item_SmallKey_00", keyhole.Gone(), keys)
+            .Framing(keys)
             .Lock(keys, "Btn_R05_Safe00Num00", "Btn_R05_EnterSafe00")
             .Variant("R05_Safe00_02", "CheckSafe00", safe with { Open = true }, keys.Gone())
+            .Framing(safe)
             .PickUp(
                 "Item_Coin_00",
                 new Coin(Gold) { Emblem = new Figure("cow-face") }.StandingIn(safe.Shelf(1).OnFloor(.5f, 70, 70))

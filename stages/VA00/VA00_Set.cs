@@ -39,7 +39,7 @@ public sealed partial class VA00_Set : StageSet
 
     /// <summary>The six places of soft-cream figures in the freezer, in two rows of three.</summary>
     static BoardFace IceBoard =>
-        new(Fridge.Upper.Part(.04f, .27f, .66f, .7f), VA00_Answers.Ice00, [0, 1, 2, 3, 4, 5])
+        new(Fridge.Upper.Part(.04f, .27f, .66f, .62f), VA00_Answers.Ice00, [0, 1, 2, 3, 4, 5])
         {
             Layout = Arrangement.Grid(3),
             HasEnter = false,

@@ -24,7 +24,7 @@ sealed record ToyBlock(Prop Shape) : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(4, 88, 92, 12));
-        b.Solid(new(6, 10, 88, 88), 6, 0xf1e2c2, 8);
+        b.Solid(new(6, 10, 88, 88), .05f, 0xf1e2c2, 8);
         Shape.At(new(20, 24, 60, 60)).Draw(b);
     }
 }

@@ -36,7 +36,7 @@ sealed record SoftCreamMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
         // The rounded hood with the shop's cone painted on it.
         b.Fill(Bounds.Part(.08f, 0, .84f, .14f), BarnRed, 24, .3f);
         new Figure("soft-ice-cream").At(Rect.Around(Bounds.At(.5f, .07f), Bounds.Height * .1f)).Draw(b);
-        b.Niche(Window, 6, 0xdfe8ea);
+        b.Niche(Window, .04f, 0xdfe8ea);
         b.Fill(Window.Inset(8), Whey, 10, -.2f);
         if (Churning)
         {
@@ -63,7 +63,7 @@ sealed record SoftCreamMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
                 : "",
             Palette.Steel.Tone(-.2f)
         );
-        b.Niche(ConePlace, 4, Colour.Tone(-.35f));
+        b.Niche(ConePlace, .04f, Colour.Tone(-.35f));
         b.Fill(ConePlace.Part(.2f, .82f, .6f, .12f), Palette.Steel, 4);
         Cone?.At(ConePlace.Part(.18f, .02f, .64f, .82f)).Draw(b);
         b.Fill(Lever.Part(0, .4f, 1, .25f), Palette.Steel, 6);
@@ -94,7 +94,7 @@ sealed record KitchenScale(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Fill(Bounds.Part(.44f, .16f, .12f, .16f), Palette.Steel.Tone(-.2f), 3);
         b.Oval(Pan, Palette.Steel.Tone(.1f), .4f);
         b.Oval(Pan.Inset(Pan.Width * .05f, Pan.Height * .18f), Palette.Steel.Tone(-.1f), -.3f);
-        b.Niche(Readout, 4, 0x2f3a34);
+        b.Niche(Readout, .03f, 0x2f3a34);
         b.Fill(Readout.Inset(6), 0x2f3a34, 6, -.2f);
         var text = Reading ?? "0 g";
         b.Text(text, Readout.Inset(12, 8), 0x9ef0b0);
