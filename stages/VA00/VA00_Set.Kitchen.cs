@@ -61,7 +61,7 @@ public sealed partial class VA00_Set
             .BackTo("Room03");
 
         AddFridge(kitchen, fridge);
-        var news = kitchen.CloseUp("R04_News00", board);
+        var news = kitchen.CloseUp("R04_News00", board).Framing(grid.Grow(40));
         foreach (var leg in Enumerable.Range(0, RouteLegs))
             news.Sprite(
                 $"Anime_News{leg:00}",

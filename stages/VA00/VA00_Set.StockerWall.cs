@@ -56,7 +56,6 @@ public sealed partial class VA00_Set
         wall.CloseUp("R01_Pig00_00", Rect.Edges(470, 880, 890, 1240))
             .PickUp("Item_String_00", new Rope(Twine) { Thin = true }.At(new(790, 1090, 80, 96)));
         AddOfficeDoor(wall, door);
-        OpensBeside("R01_Matryoshka00_00", "R01_OfficeDoor00_00");
         OpensBeside("R01_Stocker00_01", "R01_Stocker01_01");
     }
 
@@ -116,45 +115,39 @@ public sealed partial class VA00_Set
             .PickUp("Item_GoldBell_00", GoldBell.StandingIn(right.Inside.OnFloor(.5f, 110, 130)));
     }
 
-    /// <summary>The nest of dolls: each tap opens the smallest yet and sets the next beside it, in the levers' order.</summary>
+    /// <summary>The nest of dolls, taken down onto the table: each tap opens the smallest yet and stands the next beside it.</summary>
     static void AddDolls(View wall, Placed doll)
     {
-        var row = Rect.Around(doll.Bounds.Centre, 520, 150);
-        var places = row.Columns(VA00_Answers.Refrigerator00.Length + 1, 4);
-        Prop DollAt(int place, Prop look, bool open) =>
-            (((Matryoshka)look) with { Open = open }).StandingIn(
+        var row = Rect.Around(Shot.Sheet.At(.5f, .52f), 1200, 700);
+        var places = row.Columns(VA00_Answers.Refrigerator00.Length + 1, 16);
+        Prop[] looks =
+        [
+            new Matryoshka(OuterDoll),
+            .. VA00_Answers.Refrigerator00.Answer.Select(colour => VA00_Answers.Dolls[colour].Look),
+        ];
+        Placed At(int place, bool open) =>
+            (((Matryoshka)looks[place]) with { Open = open }).StandingIn(
                 Rect.Standing(
                     places[place].MidX,
                     row.Bottom,
-                    places[place].Width * (1 - place * .09f),
-                    row.Height * (1 - place * .12f)
+                    places[place].Width * (1 - place * .1f),
+                    row.Height * (1 - place * .14f)
                 )
             );
-        var nest = wall.CloseUp(
-            "R01_Matryoshka00_00",
-            row.Grow(20),
-            doll.Gone(),
-            DollAt(0, new Matryoshka(OuterDoll), false)
-        );
-        var opened = nest;
-        for (var step = 1; step <= VA00_Answers.Refrigerator00.Length; step++)
-        {
-            opened = opened.Button($"Btn_R01_Matryoshka00_{step:00}", row);
-            Prop[] dolls =
+        var shut = Enumerable.Range(0, looks.Length).Select(place => At(place, false)).ToArray();
+        Prop[] Row(int step) =>
             [
-                doll.Gone(),
-                DollAt(0, new Matryoshka(OuterDoll), true),
-                .. Enumerable
-                    .Range(1, step)
-                    .Select(place =>
-                        DollAt(
-                            place,
-                            VA00_Answers.Dolls[VA00_Answers.Refrigerator00.Answer[place - 1]].Look,
-                            place < step
-                        )
-                    ),
+                .. shut.Select(
+                    (standing, place) =>
+                        place > step ? standing.Gone() : standing.Becomes(At(place, open: place < step))
+                ),
             ];
-            opened = nest.Variant($"R01_Matryoshka00_{step:00}", null, dolls);
+        var view = wall.CloseUp("R01_Matryoshka00_00", doll).Showing([DollCloth, .. Row(0)]);
+        var nest = view;
+        for (var step = 1; step < looks.Length; step++)
+        {
+            view.Button($"Btn_R01_Matryoshka00_{step:00}", row);
+            view = nest.Variant($"R01_Matryoshka00_{step:00}", null, Row(step));
         }
     }
 

@@ -46,6 +46,11 @@ static class Dairy
     /// <summary>The cowshed's boards, seen through its open door.</summary>
     public static readonly Prop ShedBeyond = new Planks(ShedBoards) { Across = true }.Over(new(0, 0, 100, 100));
 
+    /// <summary>The table top on which the nest of dolls is stood out.</summary>
+    public static readonly Prop DollCloth = new Planks(Honey) { Across = true, Scale = 1.6f }.Over(
+        new(0, 0, 1280, 1500)
+    );
+
     public static readonly Landscape Meadow = new(Scenery.Hills, TimeOfDay.Noon);
     public static readonly Light Afternoon = new(TimeOfDay.Noon);
 

@@ -63,12 +63,22 @@ sealed record Matryoshka(Colour Colour) : Prop(new Rect(0, 0, 100, 150))
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(14, 138, 72, 12));
-        if (Open)
+        if (!Open)
         {
-            b.Mould("M20 150 Q12 112 22 96 H78 Q88 112 80 150Z", Colour, 4);
-            b.Fill(new(20, 92, 60, 10), Walnut.Tone(-.2f), 4, -.3f);
+            DrawDoll(b);
             return;
         }
+        // Opened at the waist: the top is lifted clear of the foot, which shows hollow.
+        using (b.Clip(new Rect(-20, 96, 140, 80)))
+            DrawDoll(b);
+        b.Oval(new(22, 90, 56, 14), Walnut.Tone(-.25f), -.3f);
+        using (b.Clip(new Rect(-20, -60, 140, 156)))
+        using (b.Transform(Matrix3x2.CreateTranslation(0, -34)))
+            DrawDoll(b);
+    }
+
+    void DrawDoll(Brush b)
+    {
         b.Mould("M50 8 C78 8 80 44 72 60 C92 80 88 124 80 150 H20 C12 124 8 80 28 60 C20 44 22 8 50 8Z", Colour, 5);
         b.Plump(new(30, 20, 40, 38), 0xf6dcc4);
         b.Mould("M28 30 C32 12 68 12 72 30 Q50 22 28 30Z", Colour.Tone(-.25f), 1);
