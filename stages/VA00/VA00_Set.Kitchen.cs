@@ -19,6 +19,10 @@ public sealed partial class VA00_Set
         var mill = MillPicture(new(880, 270, 200, 240), 2);
         var worktop = new Block(new(450, 880, 380, 220), Whey, .06f);
         var scale = new KitchenScale(worktop.Bounds.OnTop(.4f, 200, 150), BarnRed).Live("Scale");
+        var chart = new WeightChart(
+            new(650, 580, 170, 260),
+            [(new FarmEgg(), VA00_Answers.EggGrams), (Milk, VA00_Answers.MilkGrams), (Sugar, VA00_Answers.SugarGrams)]
+        );
         var cabinet = new Cabinet(new(880, 760, 300, 340), Clover) { Style = FurnitureStyle.Painted }.Live("Cabinet");
         var buttons = new ButtonFace(cabinet.LockPlace, VA00_Answers.Cabinet00)
         {
@@ -49,7 +53,8 @@ public sealed partial class VA00_Set
                 mill,
                 worktop,
                 scale,
-                new Kettle(Enamel).StandingIn(worktop.Bounds.OnTop(.85f, 110, 96)),
+                chart,
+                new Kettle(Enamel).StandingIn(worktop.Bounds.OnTop(.1f, 110, 96)),
                 cabinet,
                 buttons,
                 new PendantLamp(new(580, 0, 150, 230), Enamel),
@@ -71,7 +76,7 @@ public sealed partial class VA00_Set
                 }
             );
         kitchen.CloseUp("R04_Windmill00_00", mill);
-        AddScale(kitchen, worktop, scale);
+        AddScale(kitchen, worktop, scale, chart);
         OpensBeside("R04_RefrigeratorAll00_00", "R04_Scale00_00");
         OpensBeside("R04_Freezer00_01", "R04_Refrigerator00_01");
         kitchen
@@ -81,10 +86,12 @@ public sealed partial class VA00_Set
             .PickUp("Item_Bird_00", new WoodBird().StandingIn(cabinet.Inside.OnFloor(.5f, 140, 106)));
     }
 
-    static void AddScale(View kitchen, Block worktop, KitchenScale scale)
+    static void AddScale(View kitchen, Block worktop, KitchenScale scale, WeightChart chart)
     {
-        var near = kitchen.CloseUp("R04_Scale00_00", scale.Bounds.Grow(60)).Button("Btn_R04_Scale00_01", scale.Bounds);
-        near.PickUp("Item_ExtraItem_02", Rect.Around(worktop.Bounds.At(.1f, .08f), 44));
+        var near = kitchen
+            .CloseUp("R04_Scale00_00", scale.Bounds.Union(chart.Bounds).Grow(40))
+            .Button("Btn_R04_Scale00_01", scale.Bounds);
+        near.PickUp("Item_ExtraItem_02", Rect.Around(worktop.Bounds.At(.9f, .08f), 44));
         foreach (
             var (name, look, grams) in new[]
             {

@@ -38,8 +38,9 @@ public sealed partial class VA00_Set
         AddSafe(office, safe);
         AddBarnDoor(office, door, reader);
         office.Opens(this["R05_BarnDoor00_00"], reader.Bounds.Grow(30));
-        OpensBeside("R05_Locker00_00", "R05_Safe00_00");
-        OpensBeside("R05_BarnDoor00_00", "R05_Safe00_00");
+        // The safe stands at the edge of the barn door, shut or open, and of the opened locker.
+        foreach (var edge in new[] { "R05_BarnDoor00_00", "R05_BarnDoor00_02", "R05_Locker00_01" })
+            this[edge].Beside(this["R05_Safe00_00"]);
     }
 
     static void AddDrawer(View office, ChestOfDrawers drawers)
@@ -53,8 +54,10 @@ public sealed partial class VA00_Set
         };
         office
             .CloseUp("R05_Drawer00_00", drawers, dials)
+            .Framing(dials.Bounds.Grow(40))
             .Lock(dials, "Btn_R05_ButtonDrawer00", reset: "Btn_R05_EnterDrawer00")
             .Variant("R05_Drawer00_01", "CheckDrawer00", drawers with { Pulled = 0 }, dials.Gone())
+            .Framing(drawers)
             .PickUp("Item_Sugar_00", Sugar.StandingIn(drawers.Inside(0).OnFloor(.5f, 90, 80)))
             .PickUp("Item_ExtraItem_03", Rect.Around(drawers.Top.At(.8f, 0) + new Vector2(0, -22), 44));
     }
@@ -70,8 +73,10 @@ public sealed partial class VA00_Set
         };
         office
             .CloseUp("R05_Locker00_00", locker, dials)
+            .Framing(dials.Bounds.Grow(30))
             .Lock(dials, "Btn_R05_ButtonLocker00", reset: "Btn_R05_EnterLocker00")
             .Variant("R05_Locker00_01", "CheckLocker00", locker with { Opened = [0] }, dials.Gone())
+            .Framing(locker)
             .PickUp("Item_Fork_00", Fork.At(locker.Inside(0).Scale(.9f), 8));
     }
 
@@ -129,6 +134,7 @@ public sealed partial class VA00_Set
                 reader.Becomes(new CardReader(Palette.Steel) { Accepted = true }.At(reader.Bounds)),
                 dials
             )
+            .Framing(dials.Bounds.Grow(40))
             .Lock(dials, "Btn_R05_ButtonBarnDoor00", reset: "Btn_R05_EnterBarnDoor00")
             .Variant(
                 "R05_BarnDoor00_02",
@@ -140,6 +146,7 @@ public sealed partial class VA00_Set
                 },
                 dials.Gone()
             )
+            .Framing(door)
             .Doorway("Btn_R05_GoRoom06", door.Opening, "Room06");
     }
 }

@@ -57,6 +57,8 @@ public sealed partial class VA00_Set
             .PickUp("Item_String_00", new Rope(Twine) { Thin = true }.At(new(790, 1090, 80, 96)));
         AddOfficeDoor(wall, door);
         OpensBeside("R01_Stocker00_01", "R01_Stocker01_01");
+        OpensBeside("R01_Jam00_00", "R01_Matryoshka00_00");
+        OpensBeside("R01_OfficeDoor00_00", "R01_Matryoshka00_00");
     }
 
     /// <summary>The knockers on the office door: the brass ring always, the carved bird once it is hung.</summary>
@@ -99,7 +101,10 @@ public sealed partial class VA00_Set
                 }
             )
             .PickUp("Item_ExtraItem_01", Rect.Around(left.Inside.At(.7f, .2f), 50));
-        var dials = new DialFace(right.Front.Scale(.96f), VA00_Answers.Stocker01)
+        var dials = new DialFace(
+            Rect.Around(right.Bounds.At(.5f, .45f), right.Bounds.Width * .9f, right.Bounds.Width * .62f),
+            VA00_Answers.Stocker01
+        )
         {
             Style = LockStyle.Wood,
             HasEnter = false,
@@ -110,8 +115,10 @@ public sealed partial class VA00_Set
         covered.Frame("Movie_Stocker01", cover.Gone(), Sparkle(right.Front));
         covered
             .Variant("R01_Stocker01_02", "Set_Item_CheeseCake_00", cover.Gone(), dials)
+            .Framing(dials.Bounds.Grow(30))
             .Lock(dials, "Btn_R01_ButtonStocker01", reset: "Btn_R01_EnterStocker01")
             .Variant("R01_Stocker01_03", "CheckStocker01", right with { Open = true }, dials.Gone())
+            .Framing(right)
             .PickUp("Item_GoldBell_00", GoldBell.StandingIn(right.Inside.OnFloor(.5f, 110, 130)));
     }
 

@@ -40,6 +40,21 @@ sealed record StockerCover(Rect Bounds, Colour Colour) : Prop(Bounds)
     }
 }
 
+/// <summary>The chalked list by the kitchen scale of what the shop's egg, milk and sugar weigh.</summary>
+sealed record WeightChart(Rect Bounds, (Prop Thing, int Grams)[] Rows) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Walnut, 10, .3f);
+        b.Fill(Bounds.Inset(10), Chalk, 6, -.1f);
+        foreach (var (row, (thing, grams)) in Bounds.Inset(18).Rows(Rows.Length, 8).Zip(Rows))
+        {
+            thing.At(row.Part(0, 0, .34f, 1).Scale(.9f)).Draw(b);
+            b.Text($"{grams} g", row.Part(.38f, .1f, .62f, .8f), Whey);
+        }
+    }
+}
+
 /// <summary>A card that asks for the egg, the milk and the sugar weighed together: egg + milk + sugar = ?</summary>
 sealed record WeightSum(Rect Bounds) : Prop(Bounds)
 {
