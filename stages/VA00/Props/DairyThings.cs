@@ -2,27 +2,28 @@ using static Escape.Stages.VA00.Dairy;
 
 namespace Escape.Stages.VA00;
 
-/// <summary>A milk churn. Its height is one of four, within a box of one size, so that a row of them compares.</summary>
-sealed record MilkChurn(int Size, Colour Band) : Prop(new Rect(0, 0, 100, 200))
+/// <summary>
+/// A milk churn of one of four heights, within a box of one size, so that a row of them compares. The taller it is,
+/// the more green bands go round it, so that its size reads as well on a dial as in the row.
+/// </summary>
+sealed record MilkChurn(int Size, Colour Band) : Prop(new Rect(0, 0, 100, 160))
 {
     public const int Sizes = 4;
 
-    public float Top => 200 - (80 + Size * 36);
-
     public override void Draw(Brush b)
     {
-        var top = Top;
-        var body = Rect.Edges(16, top + 26, 84, 196);
-        b.ContactShadow(new(10, 186, 80, 14));
+        var top = 160 - (62 + Size * 32);
+        var body = Rect.Edges(16, top + 22, 84, 158);
+        b.ContactShadow(new(10, 148, 80, 12));
         b.Fill(body, Churn, 10, .3f);
         b.Fill(body.Part(.06f, 0, .2f, 1), Colour.Day.Faded(.35f), 6, 0);
-        b.Fill(Rect.Edges(30, top + 8, 70, top + 30), Churn.Tone(-.08f), 4);
-        b.Fill(Rect.Edges(24, top, 76, top + 12), Churn.Tone(-.2f), 6);
-        b.Fill(Rect.Edges(14, body.Top + 14, 86, body.Top + 24), Band, 3);
-        b.Fill(Rect.Edges(14, body.Bottom - 20, 86, body.Bottom - 10), Band, 3);
+        b.Fill(Rect.Edges(30, top + 6, 70, top + 26), Churn.Tone(-.08f), 4);
+        b.Fill(Rect.Edges(24, top, 76, top + 10), Churn.Tone(-.2f), 6);
+        foreach (var band in Rect.Edges(14, body.Top + 12, 86, body.Bottom - 8).Rows(Size + 1, 8))
+            b.Fill(Rect.Around(band.Centre, band.Width, Math.Min(band.Height, 9)), Band, 3);
         b.BothSides(
             50,
-            () => b.Tubing($"M18 {body.Top + 34} Q4 {body.Top + 40} 16 {body.Top + 54}", Churn.Tone(-.25f), 5)
+            () => b.Tubing($"M18 {body.Top + 14} Q4 {body.Top + 20} 16 {body.Top + 34}", Churn.Tone(-.25f), 5)
         );
     }
 }
