@@ -53,7 +53,13 @@ public sealed partial class VA00_Set
         boxed
             .Variant("R06_Box00_01", "CheckBox00", box with { Open = true }, buttons.Gone())
             .Framing(box.Bounds.Union(crate.Bounds))
-            .PickUp("Item_Bone_00", new Bone().At(box.Inside.Scale(.8f), 10))
+            .PickUp(
+                "Item_Bone_00",
+                new Bone().At(
+                    Rect.Around(box.Inside.At(.5f, .78f), box.Inside.Width * .8f, box.Inside.Height * .4f),
+                    10
+                )
+            )
             .PickUp("Item_ExtraItem_04", Rect.Around(crate.Bounds.At(.08f, .3f), 44));
         shed.Still(
                 BonusEndingPicture,

@@ -136,7 +136,11 @@ public sealed partial class VA00_Set
         );
         begging.Frame(
             "Movie_Dog02",
-            sleeper.Becomes((Pip with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy, Carrying = IronBell })),
+            sleeper.Becomes(
+                (Pip with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy, Carrying = IronBell }).StandingIn(
+                    sleeper.Bounds
+                )
+            ),
             new Bone().At(Rect.Around(awake.Bounds.At(.9f, .95f), 100, 44))
         );
     }

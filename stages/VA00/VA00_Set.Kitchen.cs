@@ -54,7 +54,6 @@ public sealed partial class VA00_Set
                 worktop,
                 scale,
                 chart,
-                new Kettle(Enamel).StandingIn(worktop.Bounds.OnTop(.1f, 110, 96)),
                 cabinet,
                 buttons,
                 new PendantLamp(new(580, 0, 150, 230), Enamel),

@@ -10,6 +10,8 @@ public sealed partial class VA00_Set
         {
             Style = FurnitureStyle.Classic,
             Bare = [0],
+            // The lower drawer never opens, and has no handle to say that it might.
+            MissingHandle = 1,
         }.Live("Drawer");
         var mill = MillPicture(new(160, 330, 200, 240), 3);
         var locker = new Lockers(new(440, 480, 200, 620), SkimBlue, 1) { Lock = Lockers.Locks.None }.Live("Locker");

@@ -73,8 +73,8 @@ sealed record Matryoshka(Colour Colour) : Prop(new Rect(0, 0, 100, 150))
         using (b.Clip(new Rect(-20, 96, 140, 80)))
             DrawDoll(b);
         b.Oval(new(22, 90, 56, 14), Walnut.Tone(-.25f), -.3f);
+        using (b.Within(new Rect(0, -30, 100, 150), 100, 150))
         using (b.Clip(new Rect(-20, -60, 140, 156)))
-        using (b.Transform(Matrix3x2.CreateTranslation(0, -34)))
             DrawDoll(b);
     }
 
