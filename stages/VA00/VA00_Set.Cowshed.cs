@@ -43,7 +43,11 @@ public sealed partial class VA00_Set
                 box,
                 buttons,
                 new Bucket(Iron).StandingIn(new(820, 1020, 90, 100)),
-                Afternoon
+                new Sconce(new(380, 330, 90, 135), Brass),
+                Afternoon with
+                {
+                    Lamps = [new(425, 380)],
+                }
             )
             .BackTo("Room05");
         shed.CloseUp("R06_Painting00_00", picture.Bounds.Grow(20));

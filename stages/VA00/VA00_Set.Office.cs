@@ -27,6 +27,7 @@ public sealed partial class VA00_Set
                 new Telephone(drawers.Top.OnTop(.3f, 120, 90), BarnRed),
                 locker,
                 safe,
+                new PottedPlant(Rect.Standing(safe.Bounds.MidX, safe.Bounds.Top, 100, 150), BarnRed, PlantStyle.Leafy),
                 door,
                 reader,
                 new Rug(new(200, 1150, 700, 140), Walnut, Curd) { Style = RugStyle.Plain },
