@@ -67,7 +67,7 @@ public sealed partial class VA00_Set
 
     static void AddLocker(View office, Lockers locker)
     {
-        var dials = new DialFace(locker.Door(0).Part(.08f, .3f, .84f, .26f), VA00_Answers.Locker00)
+        var dials = new DialFace(locker.Door(0).Part(.04f, .34f, .92f, .2f), VA00_Answers.Locker00)
         {
             Style = LockStyle.Steel,
             HasEnter = false,
