@@ -8,7 +8,7 @@ public sealed partial class VA00_Set
     {
         var cow = Bluebell.StandingIn(new(460, 700, 360, 428)).Live("Cow");
         var straw = new StrawHeap(Forked: false).At(new(80, 930, 400, 220)).Live("Straw");
-        var manger = new Block(new(100, 780, 340, 110), ShedBoards.Tone(-.15f), .12f);
+        var manger = new Manger(new(100, 880, 340, 230), ShedBoards.Tone(-.15f));
         var crate = new Block(new(880, 980, 280, 140), ShedBoards.Tone(.1f), .1f);
         var box = new LiddedBox(crate.Bounds.OnTop(.5f, 300, 250), BarnRed) { Style = LiddedBox.Styles.Chest }.Live(
             "Box"
@@ -82,9 +82,9 @@ public sealed partial class VA00_Set
     static Placed CowWearing(Placed cow, Colour? metal, AnimalMood mood) =>
         (Bluebell with { Bell = metal, Mood = mood }).StandingIn(cow.Bounds);
 
-    static Prop HayInManger(Block manger) => new StrawHeap(Forked: false).At(manger.Bounds.Part(.04f, -.5f, .92f, .9f));
+    static Prop HayInManger(Manger manger) => new StrawHeap(Forked: false).At(manger.Trough);
 
-    static void AddStraw(View shed, Placed straw, Block manger)
+    static void AddStraw(View shed, Placed straw, Manger manger)
     {
         var heap = shed.CloseUp("R06_Straw00_00", straw.Bounds.Union(manger.Bounds).Grow(30))
             .Button("Btn_R06_Straw00_01", straw.Bounds);

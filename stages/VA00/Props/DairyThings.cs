@@ -280,3 +280,26 @@ sealed record StrawHeap(bool Forked) : Prop(new Rect(0, 0, 400, 220))
         }
     }
 }
+
+/// <summary>A wooden hay trough on four legs, against the cowshed's wall.</summary>
+sealed record Manger(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    /// <summary>Where hay heaped in the trough shows above its rim.</summary>
+    public Rect Trough => Bounds.Part(.02f, -.1f, .96f, .5f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
+        foreach (var x in new[] { .06f, .86f })
+            b.Fill(Bounds.Part(x, .3f, .08f, .7f), Colour.Tone(-.2f), 3);
+        b.Mould(
+            FormattableString.Invariant(
+                $"M{Bounds.Left} {Bounds.Top} H{Bounds.Right} L{Bounds.Right - Bounds.Width * .06f} {Bounds.Top + Bounds.Height * .42f} H{Bounds.Left + Bounds.Width * .06f}Z"
+            ),
+            Colour,
+            4
+        );
+        b.Grain(Bounds.Part(.06f, .04f, .88f, .34f), Colour);
+        b.Fill(Bounds.Part(0, 0, 1, .06f), Colour.Tone(.2f), 3);
+    }
+}
