@@ -6,12 +6,10 @@ public sealed partial class VA00_Set
 {
     void AddOffice()
     {
-        var drawers = new ChestOfDrawers(new(110, 800, 300, 300), Walnut, 2, 1)
+        var drawers = new ChestOfDrawers(new(110, 900, 300, 200), Walnut, 1, 1)
         {
             Style = FurnitureStyle.Classic,
             Bare = [0],
-            // The lower drawer never opens, and has no handle to say that it might.
-            MissingHandle = 1,
         }.Live("Drawer");
         var mill = MillPicture(new(160, 330, 200, 240), 3);
         var locker = new Lockers(new(440, 480, 200, 620), SkimBlue, 1) { Lock = Lockers.Locks.None }.Live("Locker");
