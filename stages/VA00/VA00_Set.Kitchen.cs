@@ -23,6 +23,7 @@ public sealed partial class VA00_Set
             new(650, 580, 170, 260),
             [(new FarmEgg(), VA00_Answers.EggGrams), (Milk, VA00_Answers.MilkGrams), (Sugar, VA00_Answers.SugarGrams)]
         );
+        var spices = new WallShelf(new(900, 650, 260, 36), Walnut);
         var cabinet = new Cabinet(new(880, 760, 300, 340), Clover) { Style = FurnitureStyle.Painted }.Live("Cabinet");
         var buttons = new ButtonFace(cabinet.LockPlace, VA00_Answers.Cabinet00)
         {
@@ -54,6 +55,9 @@ public sealed partial class VA00_Set
                 worktop,
                 scale,
                 chart,
+                spices,
+                new PottedPlant(spices.Top.OnTop(.22f, 70, 105), BarnRed, PlantStyle.Leafy),
+                new PottedPlant(spices.Top.OnTop(.74f, 70, 105), SkimBlue, PlantStyle.Spiky),
                 cabinet,
                 buttons,
                 new PendantLamp(new(580, 0, 150, 230), Enamel),
