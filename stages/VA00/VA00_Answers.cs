@@ -40,7 +40,7 @@ static class VA00_Answers
         Symbols.Figure("cow", "cow-face"),
         Symbols.Figure("pig", "pig-face"),
         Symbols.Figure("hen", "chicken"),
-        Symbols.Figure("sheep", "ewe"),
+        Symbols.Figure("duck", "duck"),
     ];
 
     /// <summary>The price on the cheese's tag, under the shop's board.</summary>
@@ -116,7 +116,7 @@ static class VA00_Answers
     public static readonly Code Box00 = new(nameof(Box00), Animals, 0, 2, 1, 3, 0, 1, 2);
 
     /// <summary>What the egg, the milk and the sugar weigh together, as the figure in the freezer asks.</summary>
-    [ShownIn("R04_Freezer00_01", "R04_Scale00_00")]
+    [ShownIn("R04_RefrigeratorAll00_00", "R04_Scale00_00")]
     public static readonly Code Safe00 = Code.Number(nameof(Safe00), "423");
 
     public const int EggGrams = 58;

@@ -30,6 +30,7 @@ public sealed partial class VA00_Set
         );
         var shelf = new WallShelf(new(500, 360, 360, 40), Walnut);
         var mugs = MugRow(shelf);
+        var mugsStart = ReadFrom(shelf.Top.Move(0, -shelf.Top.Height * 1.4f));
         var door = new Door(new(900, 480, 290, 620), Clover)
         {
             Style = DoorStyle.Panelled,
@@ -51,6 +52,7 @@ public sealed partial class VA00_Set
                 tag,
                 shelf,
                 .. mugs,
+                mugsStart,
                 counter,
                 register,
                 machine,
@@ -75,9 +77,11 @@ public sealed partial class VA00_Set
         OpensBeside("R03_Sign00_00", "R03_Register00_00");
         OpensBeside("R03_Cup00_00", "R03_Machine00_00");
         var locked = wall.CloseUp("R03_KitchenDoor00_00", door)
+            .Framing(buttons.Bounds.Grow(70))
             .Lock(buttons, "Btn_R03_ButtonKitchenDoor00Button", "Btn_R03_EnterKitchenDoor00");
         locked
             .Variant("R03_KitchenDoor00_01", "CheckKitchenDoor00", door with { Open = true }, buttons.Gone())
+            .Framing(door)
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
     }
 
@@ -95,7 +99,7 @@ public sealed partial class VA00_Set
                         Rect.Standing(cell.MidX, shelf.Top.Top + 4, cell.Width, cell.Width * .82f)
                     );
                     var face = cup.Spot(new Cup(Whey).Face);
-                    return new Prop[] { cup, code.ChoicesAt(i)[code.Answer[i]].Look.At(face.Scale(1.1f)) };
+                    return new Prop[] { cup, code.ChoicesAt(i)[code.Answer[i]].Look.At(face.Scale(1.7f)) };
                 }
             ),
         ];

@@ -16,7 +16,12 @@ public sealed partial class VA00_Set
         var buttons = new ButtonFace(box.Front, VA00_Answers.Box00)
         {
             Style = LockStyle.Wood,
-            Motif = new Figure("world-map"),
+            // The map's pens in small, so that the box is known for the map's.
+            Motif = Route(new(0, 0, 160, 120)) with
+            {
+                ShowsPath = false,
+            },
+            MotifSize = 1.6f,
         };
         var picture = new Painting(new(880, 330, 240, 270), Walnut)
         {

@@ -38,6 +38,7 @@ public sealed partial class VA00_Set
                 fridge,
                 new LivePart(fridge.Upper).Live("Freezer"),
                 new LivePart(fridge.Lower).Live("FridgeDoor"),
+                SumOnTheFreezer,
                 board,
                 Route(grid) with
                 {
@@ -121,7 +122,7 @@ public sealed partial class VA00_Set
         var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge);
         var board = IceBoard;
         var upper = fridge.Upper;
-        var sum = new WeightSum(upper.Part(.04f, .04f, .92f, .2f));
+        var sum = SumOnTheFreezer;
         var hatch = new CompartmentDoor(upper.Part(.74f, .3f, .22f, .62f), Enamel.Tone(-.06f)) { HasKnob = false };
         Prop[] figures =
         [
@@ -129,7 +130,7 @@ public sealed partial class VA00_Set
             .. Enumerable.Range(1, 5).Select(piece => VA00_Answers.Creams[piece].Look.At(board.Keys[piece].Scale(.9f))),
         ];
         var freezer = whole
-            .CloseUp("R04_Freezer00_01", upper, [fridge with { UpperOpen = true }, sum, hatch, .. figures])
+            .CloseUp("R04_Freezer00_01", upper, [fridge with { UpperOpen = true }, sum.Gone(), hatch, .. figures])
             .OnlyHere()
             .Button("Btn_R04_Freezer00_02", board.Keys[0].Grow(30))
             .Placement("Set_SoftCream_00", Vanilla.At(board.Keys[0].Scale(.9f)), "Set_Item_SoftCream_00");

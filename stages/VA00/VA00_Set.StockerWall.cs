@@ -25,7 +25,7 @@ public sealed partial class VA00_Set
         );
         var doll = new Matryoshka(OuterDoll).StandingIn(shelf.Top.OnTop(.74f, 86, 128)).Live("Dolls");
         var pig = new Pig().StandingIn(new(560, 930, 220, 232));
-        var blocks = BlockRow(new(490, 1170, 380, 60));
+        var blocks = BlockRow(new(470, 1160, 440, 70));
         var door = new Door(new(850, 480, 290, 620), Sage) { Style = DoorStyle.Panelled, Trim = Whey }.Live(
             "OfficeDoor"
         );
@@ -45,6 +45,7 @@ public sealed partial class VA00_Set
                 new Cushion(new(540, 1120, 260, 70), Clover),
                 pig,
                 .. blocks,
+                ReadFrom(new(410, 1160, 60, 70)),
                 door,
                 .. Knockers(door, bird: false),
                 Afternoon,
@@ -142,12 +143,24 @@ public sealed partial class VA00_Set
                 )
             );
         var shut = Enumerable.Range(0, looks.Length).Select(place => At(place, false)).ToArray();
+        // Each doll that comes out gets its turn under it, so that the order is the order in which they came.
+        Prop[] turns =
+        [
+            .. Enumerable
+                .Range(1, looks.Length - 1)
+                .Select(turn => new NumberBadge(
+                    Rect.Around(new(places[turn].MidX, row.Bottom + 60), 76),
+                    turn,
+                    Walnut
+                )),
+        ];
         Prop[] Row(int step) =>
             [
                 .. shut.Select(
                     (standing, place) =>
                         place > step ? standing.Gone() : standing.Becomes(At(place, open: place < step))
                 ),
+                .. turns.Select((badge, turn) => turn < step ? badge : badge.Gone()),
             ];
         var view = wall.CloseUp("R01_Matryoshka00_00", doll).Showing([DollCloth, .. Row(0)]);
         var nest = view;

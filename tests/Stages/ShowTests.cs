@@ -25,6 +25,7 @@ public sealed class ShowTests
             { "QU00", ["R05_Window00_00"] }, // the window's panes
             { "QW01", ["R05_Light00_00"] }, // the numbered lamps in the bath
             { "QX00", ["R02_Piano00_03"] }, // the piano's lamps
+            { "VA00", ["R04_News00"] }, // the route board's arrows
             { "VR", ["R04_Lantern00_00"] }, // the lanterns
             { "XB01", ["R00_Window00_01", "R04_Bed00_01"] }, // the candles, the dream
             { "XD00", ["R03_Game00_01"] }, // the lamp board

@@ -19,8 +19,8 @@ sealed record MilkChurn(int Size, Colour Band) : Prop(new Rect(0, 0, 100, 160))
         b.Fill(body.Part(.06f, 0, .2f, 1), Colour.Day.Faded(.35f), 6, 0);
         b.Fill(Rect.Edges(30, top + 6, 70, top + 26), Churn.Tone(-.08f), 4);
         b.Fill(Rect.Edges(24, top, 76, top + 10), Churn.Tone(-.2f), 6);
-        foreach (var band in Rect.Edges(14, body.Top + 12, 86, body.Bottom - 8).Rows(Size + 1, 8))
-            b.Fill(Rect.Around(band.Centre, band.Width, Math.Min(band.Height, 9)), Band, 3);
+        foreach (var band in Rect.Edges(14, body.Top + 10, 86, body.Bottom - 6).Rows(Size + 1, 10))
+            b.Fill(Rect.Around(band.Centre, band.Width, Math.Min(band.Height, 16)), Band, 4);
         b.BothSides(
             50,
             () => b.Tubing($"M18 {body.Top + 14} Q4 {body.Top + 20} 16 {body.Top + 34}", Churn.Tone(-.25f), 5)
@@ -37,9 +37,10 @@ sealed record CheeseWheel(int Missing) : Prop(new Rect(0, 0, 100, 100))
         using (b.Turn(turn, new(50, 50)))
         {
             // The wheel less a quarter pointing up.
-            const string Wheel = "M50 50 L22 10 A46 46 0 1 0 78 10Z";
+            // A whole quarter is cut away, pointing the way of its side.
+            const string Wheel = "M50 50 L17.5 17.5 A46 46 0 1 0 82.5 17.5Z";
             b.Mould(Wheel, Rind, 5);
-            b.Mould("M50 50 L27 17 A38 38 0 1 0 73 17Z", Curd, 2);
+            b.Mould("M50 50 L23.1 23.1 A38 38 0 1 0 76.9 23.1Z", Curd, 2);
             foreach (
                 var (x, y, r) in new[]
                 {
@@ -51,7 +52,7 @@ sealed record CheeseWheel(int Missing) : Prop(new Rect(0, 0, 100, 100))
                 }
             )
                 b.Disc(new(x, y), r, Rind.Tone(-.1f), -.3f);
-            b.Stroke("M50 50 L22 10 M50 50 L78 10", Rind.Tone(.25f), 2.5f);
+            b.Stroke("M50 50 L17.5 17.5 M50 50 L82.5 17.5", Rind.Tone(.25f), 2.5f);
         }
     }
 }

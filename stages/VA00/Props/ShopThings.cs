@@ -25,7 +25,7 @@ sealed record ToyBlock(Prop Shape) : Prop(new Rect(0, 0, 100, 100))
     {
         b.ContactShadow(new(4, 88, 92, 12));
         b.Solid(new(6, 10, 88, 88), .05f, 0xf1e2c2, 8);
-        Shape.At(new(20, 24, 60, 60)).Draw(b);
+        Shape.At(new(14, 18, 72, 72)).Draw(b);
     }
 }
 
@@ -63,7 +63,12 @@ sealed record WeightSum(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds, Whey, 10, .1f);
         var cells = Bounds.Inset(Bounds.Height * .1f).Columns(7);
         string?[] words = [null, "+", null, "+", null, "=", "?"];
-        Prop[] things = [new FarmEgg(), new Figure("glass-of-milk"), new SugarCubes()];
+        Prop[] things =
+        [
+            new FarmEgg(),
+            new MilkBottle(new(0, 0, 70, 150), Whey, SkimBlue) { Label = Whey },
+            new SugarCubes(),
+        ];
         foreach (var (i, cell) in cells.Index())
             if (words[i] is { } word)
                 b.Text(word, cell.Scale(.8f), Ink);
