@@ -18,8 +18,31 @@ public sealed partial class VA00_Set
         var shelf = new WallShelf(new(800, 600, 370, 44), Walnut);
         var cheeses = CheeseRow(shelf);
         var churns = ChurnRow(new(790, 880, 380, 220));
-        var bed = new Cushion(new(500, 1060, 250, 80), Gingham);
-        var sleeper = (Pip with { Pose = Dog.Poses.Asleep }).StandingIn(new(515, 884, 220, 206)).Live("Dog");
+        var sign = new Painting(new(150, 388, 280, 82), BarnRed)
+        {
+            Style = Painting.Styles.Sign,
+            Subject = new Lettering(new(0, 0, 300, 80), "HALVIX") { Ink = Whey },
+        };
+        var cold = new ShopCounter(new(470, 800, 300, 300), SkimBlue)
+        {
+            Front = ShopCounter.Fronts.Glazed,
+            TopColour = Walnut,
+        };
+        cold = cold with
+        {
+            Display =
+            [
+                .. cold.Shelf(0)
+                    .Columns(4, 8)
+                    .Select(place =>
+                        new MilkBottle(new(0, 0, 70, 150), Whey, SkimBlue) { Label = Whey }.StandingIn(place)
+                    ),
+                new Figure("butter").StandingIn(cold.Shelf(1).Part(.05f, 0, .4f, 1)),
+                new Figure("cheese-wedge").StandingIn(cold.Shelf(1).Part(.55f, 0, .4f, 1)),
+            ],
+        };
+        var bed = new Cushion(new(555, 1262, 300, 90), Gingham);
+        var sleeper = (Pip with { Pose = Dog.Poses.Asleep }).StandingIn(new(580, 1090, 260, 246)).Live("Dog");
         var awake = (Pip with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(sleeper.Bounds);
         var fed = (Pip with { Pose = Dog.Poses.Eating }).StandingIn(sleeper.Bounds);
 
@@ -28,6 +51,7 @@ public sealed partial class VA00_Set
             [
                 Shop,
                 door,
+                sign,
                 window,
                 new PottedPlant(
                     Rect.Standing(window.Sill.MidX, window.Sill.Top, 90, 120),
@@ -38,6 +62,7 @@ public sealed partial class VA00_Set
                 shelf,
                 .. cheeses,
                 .. churns,
+                cold,
                 new Rug(new(150, 1130, 300, 90), SkimBlue, Whey) { Style = RugStyle.Stripes },
                 bed,
                 sleeper,
