@@ -55,7 +55,7 @@ public sealed partial class VA00_Set
         wall.CloseUp("R01_Jam00_00", jam.Bounds.Grow(30));
         AddDolls(wall, doll);
         wall.CloseUp("R01_Pig00_00", Rect.Edges(470, 880, 890, 1240))
-            .PickUp("Item_String_00", new Rope(Twine) { Thin = true }.At(new(790, 1090, 80, 96)));
+            .PickUp("Item_String_00", new Rope(Twine) { Thin = true }.At(new(800, 1046, 80, 96)));
         AddOfficeDoor(wall, door);
         OpensBeside("R01_Stocker00_01", "R01_Stocker01_01");
         OpensBeside("R01_Jam00_00", "R01_Matryoshka00_00");
