@@ -124,13 +124,19 @@ public sealed partial class VA00_Set
         var upper = fridge.Upper;
         var sum = SumOnTheFreezer;
         var hatch = new CompartmentDoor(upper.Part(.74f, .3f, .22f, .62f), Enamel.Tone(-.06f)) { HasKnob = false };
+        // What waits behind the hatch is painted on it, so that the plain door says what it is for.
+        var cakeMark = new Cheesecake().At(hatch.Front.Fit(new(140, 100)));
         Prop[] figures =
         [
             new RingMark(board.Keys[0].Scale(.9f), Curd, 6),
             .. Enumerable.Range(1, 5).Select(piece => VA00_Answers.Creams[piece].Look.At(board.Keys[piece].Scale(.9f))),
         ];
         var freezer = whole
-            .CloseUp("R04_Freezer00_01", upper, [fridge with { UpperOpen = true }, sum.Gone(), hatch, .. figures])
+            .CloseUp(
+                "R04_Freezer00_01",
+                upper,
+                [fridge with { UpperOpen = true }, sum.Gone(), hatch, cakeMark, .. figures]
+            )
             .OnlyHere()
             .Button("Btn_R04_Freezer00_02", board.Keys[0].Grow(30))
             .Placement("Set_SoftCream_00", Vanilla.At(board.Keys[0].Scale(.9f)), "Set_Item_SoftCream_00");
@@ -138,7 +144,7 @@ public sealed partial class VA00_Set
             .Variant("R04_Freezer00_02", "Set_Item_SoftCream_00", [.. figures.Select(figure => figure.Gone()), board])
             .Lock(board, "Btn_R04_Ice");
         playing
-            .Variant("R04_Freezer00_03", "isIceOK", hatch with { Open = true })
+            .Variant("R04_Freezer00_03", "isIceOK", hatch with { Open = true }, cakeMark.Gone())
             .PickUp(
                 "Item_CheeseCake_00",
                 new Cheesecake().StandingIn(

@@ -50,7 +50,13 @@ sealed record WeightChart(Rect Bounds, (Prop Thing, int Grams)[] Rows) : Prop(Bo
         foreach (var (row, (thing, grams)) in Bounds.Inset(18).Rows(Rows.Length, 8).Zip(Rows))
         {
             thing.At(row.Part(0, 0, .34f, 1).Scale(.9f)).Draw(b);
-            b.Text($"{grams} g", row.Part(.38f, .1f, .62f, .8f), Whey);
+            // All three in one size, so that no weight reads as less sure than another.
+            b.Text(
+                $"{grams} g",
+                row.Part(.38f, .1f, .62f, .8f).Centre,
+                Math.Min(row.Height * .5f, row.Width * .17f),
+                Whey
+            );
         }
     }
 }
