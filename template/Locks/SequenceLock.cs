@@ -29,6 +29,15 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
     /// <summary>The reset button leaves the marks, the wheel and the entry, which the next presses write over.</summary>
     public bool ResetOnlyRewinds { get; init; }
 
+    /// <summary>Seconds from a press until its sound, as a knocker is heard only when it falls back.</summary>
+    public double SoundDelay { get; init; }
+
+    /// <summary>
+    /// A wrong entry only sends the next press back to the first place: what was entered stays, and shows, until new
+    /// presses write over it or the reset button clears it, and it is judged with them.
+    /// </summary>
+    public bool RefusalOnlyRewinds { get; init; }
+
     protected override IReadOnlyList<int> Entry => presses;
 
     protected override IEnumerable<Pose> Poses =>
@@ -53,7 +62,7 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
             presses.Add(key);
         nextPlace++;
         turns.Add(key);
-        Story.Play(PressSound);
+        PlayPress();
         if (Fitted.Face is ButtonFace)
             View.Game.Start(() => Dip(key));
         await ShowOver(TurnTime);
@@ -61,6 +70,31 @@ public sealed class SequenceLock(Code code, string flag, Func<Task> solved) : Me
             Story.Sounds.StopAudioSE();
         if (ChecksItself && nextPlace == Code.Length)
             await Judge();
+    }
+
+    protected override Task Enter()
+    {
+        if (!RefusalOnlyRewinds || IsRight)
+            return base.Enter();
+        Story.Play(EnterSound);
+        nextPlace = 0;
+        turns.Clear();
+        Show();
+        return Task.CompletedTask;
+    }
+
+    void PlayPress()
+    {
+        if (SoundDelay <= 0)
+        {
+            Story.Play(PressSound);
+            return;
+        }
+        View.Game.Start(async () =>
+        {
+            await View.Wait(SoundDelay);
+            Story.Play(PressSound);
+        });
     }
 
     protected override void Clear()

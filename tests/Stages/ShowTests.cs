@@ -27,6 +27,7 @@ public sealed class ShowTests
             { "QX00", ["R02_Piano00_03"] }, // the piano's lamps
             { "VC00", ["R04_Bed00_00"] }, // the sleeping pig's bubbles
             { "VB00", ["R03_MakeStand00_00", "R03_Mouse00_01"] }, // the mirror's bulbs, the mouse's stars
+            { "VA00", ["R04_News00"] }, // the route board's arrows
             { "VR", ["R04_Lantern00_00"] }, // the lanterns
             { "XB01", ["R00_Window00_01", "R04_Bed00_01"] }, // the candles, the dream
             { "XD00", ["R03_Game00_01"] }, // the lamp board

@@ -10,6 +10,12 @@ public sealed record PathClue(Rect Bounds, Code Code, int Columns = 4, int Rows 
     /// <summary>The colour of the disc under each symbol.</summary>
     public Colour Station { get; init; } = Palette.Paper;
 
+    /// <summary>
+    /// Only the start's ring and these arrows of the path, from 0 for the first, with no grid: for a show that lights
+    /// the path one arrow at a time over a picture of the grid. Null draws the whole.
+    /// </summary>
+    public int[]? Legs { get; init; }
+
     public override void Draw(Brush b)
     {
         var cells = Bounds.Grid(Columns, Rows);
@@ -18,6 +24,11 @@ public sealed record PathClue(Rect Bounds, Code Code, int Columns = 4, int Rows 
             Walk([], Shuffled(cells.Length))
             ?? throw new InvalidOperationException($"The path of {Code.Name} needs a larger grid.");
         var chance = new Chance(Seed);
+        if (Legs is not null)
+        {
+            DrawPath(b, cells, path, side);
+            return;
+        }
         foreach (var (i, cell) in cells.Index())
         {
             var choices = Code.ChoicesAt(i % Code.Length);
@@ -33,11 +44,18 @@ public sealed record PathClue(Rect Bounds, Code Code, int Columns = 4, int Rows 
             }
             b.Ring(cell.Centre, side * .31f, Ink.Faded(.35f), side * .018f);
         }
-        if (!ShowsPath)
-            return;
+        if (ShowsPath)
+            DrawPath(b, cells, path, side);
+    }
+
+    void DrawPath(Brush b, Rect[] cells, int[] path, float side)
+    {
         b.Ring(cells[path[0]].Centre, side * .33f, Ink, side * .055f);
-        foreach (var (from, to) in path.Zip(path.Skip(1), (from, to) => (cells[from].Centre, cells[to].Centre)))
+        var legs = path.Zip(path.Skip(1), (from, to) => (cells[from].Centre, cells[to].Centre));
+        foreach (var (leg, (from, to)) in legs.Index())
         {
+            if (Legs is not null && !Legs.Contains(leg))
+                continue;
             var step = Vector2.Normalize(to - from) * side;
             b.Line(from + step * .35f, to - step * .44f, Ink, side * .045f);
             Arrowhead(b, to - step * .33f, step, side * .17f);

@@ -7,6 +7,9 @@ public sealed record Cow() : Prop(new Rect(0, 0, 160, 190))
     static readonly Colour Patch = 0x6b5a62;
 
     public AnimalMood Mood { get; init; }
+
+    /// <summary>The metal of the bell on its collar; null for a collar without one.</summary>
+    public Colour? Bell { get; init; } = Palette.Brass;
     public Rect Head => new(28, 12, 104, 96);
 
     public override void Draw(Brush b)
@@ -17,7 +20,8 @@ public sealed record Cow() : Prop(new Rect(0, 0, 160, 190))
         b.Mould("M112 102 Q132 116 133 142 Q108 140 104 120Z", Patch, 1);
         b.BothSides(80, () => DrawSide(b));
         b.Tubing("M52 104 Q80 122 108 104", Palette.Red, 6);
-        b.Mould("M72 118 Q80 110 88 118 L91 132 H69Z", Palette.Brass);
+        if (Bell is { } metal)
+            b.Mould("M72 118 Q80 110 88 118 L91 132 H69Z", metal);
         b.Plump(Head, Hide);
         b.Mould("M88 13 Q122 18 130 50 Q118 70 98 62 Q82 44 88 13Z", Patch.Tone(.2f), 1);
         b.Mould("M68 16 Q70 2 78 10 Q84 0 90 14 Q82 24 68 16Z", Patch, 1);

@@ -1,0 +1,106 @@
+using static Escape.Stages.VA00.Dairy;
+
+namespace Escape.Stages.VA00;
+
+/// <summary>A big jar of strawberry jam whose label shows the freezer's figures as they belong.</summary>
+sealed record JamJar(Rect Bounds, Prop Label) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
+        new Jar(Gingham) { Liquid = 0xb8283c, Level = .9f }
+            .At(Bounds)
+            .Draw(b);
+        var label = Bounds.Part(.1f, .42f, .8f, .46f);
+        b.Fill(label, Whey, 8, .15f);
+        b.Rim(label.Inset(4), Gingham, 3, 6);
+        Label.At(label.Inset(10)).Draw(b);
+    }
+}
+
+/// <summary>A wooden toy block with a coloured shape on its face.</summary>
+sealed record ToyBlock(Prop Shape) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(4, 88, 92, 12));
+        b.Solid(new(6, 10, 88, 88), .05f, 0xf1e2c2, 8);
+        Shape.At(new(14, 18, 72, 72)).Draw(b);
+    }
+}
+
+/// <summary>The wooden cover over the stocker's lock, painted with a slice of cheesecake.</summary>
+sealed record StockerCover(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Colour, 10, 3);
+        b.Grain(Bounds.Inset(8), Colour);
+        new Cheesecake().At(Bounds.Scale(.6f)).Draw(b);
+    }
+}
+
+/// <summary>The chalked list by the kitchen scale of what the shop's egg, milk and sugar weigh.</summary>
+sealed record WeightChart(Rect Bounds, (Prop Thing, int Grams)[] Rows) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Walnut, 10, .3f);
+        b.Fill(Bounds.Inset(10), Chalk, 6, -.1f);
+        foreach (var (row, (thing, grams)) in Bounds.Inset(18).Rows(Rows.Length, 8).Zip(Rows))
+        {
+            thing.At(row.Part(0, 0, .34f, 1).Scale(.9f)).Draw(b);
+            // All three in one size, so that no weight reads as less sure than another.
+            b.Text(
+                $"{grams} g",
+                row.Part(.38f, .1f, .62f, .8f).Centre,
+                Math.Min(row.Height * .5f, row.Width * .17f),
+                Whey
+            );
+        }
+    }
+}
+
+/// <summary>A card that asks for the egg, the milk and the sugar weighed together: egg + milk + sugar = ?</summary>
+sealed record WeightSum(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Whey, 10, .1f);
+        var cells = Bounds.Inset(Bounds.Height * .1f).Columns(7);
+        string?[] words = [null, "+", null, "+", null, "=", "?"];
+        Prop[] things =
+        [
+            new FarmEgg(),
+            new MilkBottle(new(0, 0, 70, 150), Whey, SkimBlue) { Label = Whey },
+            new SugarCubes(),
+        ];
+        foreach (var (i, cell) in cells.Index())
+            if (words[i] is { } word)
+                b.Text(word, cell.Scale(.8f), Ink);
+            else
+                things[i / 2].At(cell.Scale(.9f)).Draw(b);
+    }
+}
+
+/// <summary>A price tag on a string, with the cheese it prices.</summary>
+sealed record PriceTag(Rect Bounds, string Price) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Twine(
+            FormattableString.Invariant($"M{Bounds.MidX} {Bounds.Top - 100} L{Bounds.MidX} {Bounds.Top + 8}"),
+            0xe8dcc0,
+            3
+        );
+        b.Mould(
+            FormattableString.Invariant(
+                $"M{Bounds.Left + 18} {Bounds.Top} H{Bounds.Right} V{Bounds.Bottom} H{Bounds.Left + 18} L{Bounds.Left} {Bounds.MidY}Z"
+            ),
+            Whey,
+            3
+        );
+        new Figure("cheese-wedge").At(Bounds.Part(.24f, .06f, .5f, .42f)).Draw(b);
+        b.Text(Price, Bounds.Part(.18f, .5f, .78f, .44f), Ink);
+    }
+}

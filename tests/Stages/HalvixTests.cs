@@ -1,0 +1,209 @@
+using Escape.Art;
+using Escape.Stages.VA00;
+using Escape.Template;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class HalvixTests
+{
+    /// <summary>With the egg in the machine already, the milk and then the sugar.</summary>
+    const string FillTheMachine =
+        "select Item_Milk_00\ntap Btn_R03_Machine00_02\nselect Item_Sugar_00\ntap Btn_R03_Machine00_02";
+
+    /// <summary>
+    /// The iron bell, the milk, the soft cream and the last key are handed over only as their movies end. A game left
+    /// in the middle of one continues from before the tap: the bell or the bone is held again, nothing has been won,
+    /// and the deed can be done once more.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Dog00_00",
+        "select Item_Bone_00",
+        "Btn_R00_Dog00_03",
+        "Item_Bone_00",
+        "Item_IronBell_00",
+        "Set_Item_Bone_00"
+    )]
+    [InlineData(
+        "Btn_R06_Cow00_00",
+        "select Item_IronBell_00",
+        "Btn_R06_Cow00_01",
+        "Item_IronBell_00",
+        "Item_Milk_00",
+        "Set_Item_IronBell_00"
+    )]
+    [InlineData(
+        "Btn_R03_Machine00_02",
+        FillTheMachine + "\ntap zoomDown Btn_R03_Machine00_00",
+        "Btn_R03_Machine00_04",
+        null,
+        "Item_SoftCream_00",
+        "GetSoftCream00"
+    )]
+    [InlineData(
+        "Btn_Get_GoldBell_00",
+        "tap Btn_R01_OfficeDoor00_00 Btn_R01_GoRoom05 Btn_R05_BarnDoor00_00 Btn_R05_GoRoom06 Btn_R06_Cow00_00\n"
+            + "select Item_GoldBell_00",
+        "Btn_R06_Cow00_02",
+        "Item_GoldBell_00",
+        "Item_LastKey_00",
+        "Set_Item_GoldBell_00"
+    )]
+    public void AGameLeftInAMovieGetsItsRewardOnlyWhenTheMovieIsPlayed(
+        string upTo,
+        string then,
+        string use,
+        string? spent,
+        string reward,
+        string flag
+    )
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        var story = play.LeaveInTheMovieAndContinue(use, "GoHalvix");
+
+        if (spent is not null)
+            Assert.Contains(spent, story.Inventory.Held);
+        Assert.False(story.Is(reward));
+        Assert.False(story.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Once the egg, the milk and the sugar are in, the machine churns and its next state opens once, and stays: there
+    /// is nothing left to fill that a further tap could start again. Reopening it shows the cone.
+    /// </summary>
+    [Fact]
+    public void TheFilledMachineOpensItsNextStateOnlyOnce()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_R03_Machine00_02");
+        new Walkthrough(FillTheMachine).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R03_Machine00_02", story.Top.View.Name);
+        var before = play.Game.Preferences.GetInt("VA00_HintCt");
+
+        Assert.Null(play.Driver.AimAt("Btn_R03_Machine00_02"));
+        play.Driver.Wait(1.5);
+        Assert.Equal("R03_Machine00_02", story.Top.View.Name);
+        Assert.True(play.TakesInput);
+
+        new Walkthrough("tap zoomDown Btn_R03_Machine00_00").Play(play);
+        Assert.Equal("R03_Machine00_03", story.Top.View.Name);
+        Assert.Null(play.Driver.AimAt("Btn_R03_Machine00_02"));
+        Assert.Equal(before, play.Game.Preferences.GetInt("VA00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The solved freezer opens once; its figures cannot be lifted again to open it a second time.</summary>
+    [Fact]
+    public void TheSolvedFreezerTakesNoMoreSwaps()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_R04_Ice[0]");
+        new Walkthrough("tap Btn_R04_Ice[4] Btn_R04_Ice[5]").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal("R04_Freezer00_03", story.Top.View.Name);
+        Assert.Null(play.Driver.AimAt("Btn_R04_Ice[0]"));
+        Assert.NotNull(play.Driver.AimAt("Btn_Get_CheeseCake_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A wrong enter at the office door sends the next knock back to the first place but keeps the others, which
+    /// the door's windows go on showing: one right knock then completes the pattern. The reset button forgets them.
+    /// Each knock is heard as its knocker falls back, a fifth of a second after the tap.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheKnocksOfAWrongTryStayUntilReset(bool reset, bool opens)
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_R01_OfficeDoor00_01");
+        play.Settle();
+        var heard = new List<string>();
+        play.Happened += happened =>
+        {
+            if (happened.Kind == "sound")
+                heard.Add(happened.Name);
+        };
+        play.Tap("Btn_R01_DoorKnocker00[1]");
+        play.Driver.Wait(.1);
+        var early = heard.Count(sound => sound == "spo_ge_biriyado_ball01");
+        play.Driver.Wait(.3);
+        Assert.Equal(0, early);
+        Assert.Contains("spo_ge_biriyado_ball01", heard);
+
+        // With the first knock wrong, the other six are those of the answer.
+        new Walkthrough(
+            "tap Btn_R01_DoorKnocker00[1] Btn_R01_DoorKnocker00[1] Btn_R01_DoorKnocker00[0] Btn_R01_DoorKnocker00[1]\n"
+                + "tap Btn_R01_DoorKnocker00[0] Btn_R01_DoorKnocker00[1] Btn_R01_EnterDoorKnocker"
+        ).Play(play);
+        Assert.False(play.Story!.Is("checkKnocker"));
+        if (reset)
+            play.Tap("Btn_R01_ResetDoorKnocker00");
+        new Walkthrough("tap Btn_R01_DoorKnocker00[0] Btn_R01_EnterDoorKnocker").Play(play);
+        play.Settle();
+
+        Assert.Equal(opens, play.Story.Is("checkKnocker"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The kitchen's board lights the route an arrow at a time, a new one every 1.6 s, each staying lit, until all
+    /// six show; then it goes dark for a rest and begins again, for as long as the board is looked at.
+    /// </summary>
+    [Fact]
+    public void TheRouteBoardLightsAllSixArrowsRoundAfterRound()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_Item_Egg_00");
+        play.Tap("Btn_R04_News00");
+        int Lit() => Enumerable.Range(0, VA00_Set.RouteLegs).Count(leg => play.Shows($"Anime_News{leg:00}"));
+        var seen = new List<int>();
+        for (var tenth = 0; tenth < 400; tenth++)
+        {
+            play.Driver.Wait(.1);
+            seen.Add(Lit());
+        }
+
+        Assert.Equal(0, seen[5]);
+        Assert.Equal(VA00_Set.RouteLegs, seen.Max());
+        // Lit arrows never go out in the middle of a round: the count only rises until all are dark again.
+        var rounds = seen.Zip(seen.Skip(1)).Count(pair => pair.First == VA00_Set.RouteLegs && pair.Second == 0);
+        Assert.True(rounds >= 2, $"Only {rounds} rounds ended in 40 s.");
+        Assert.All(
+            seen.Zip(seen.Skip(1)),
+            pair => Assert.True(pair.Second >= pair.First || pair.Second == 0, $"{pair.First} then {pair.Second}")
+        );
+        Assert.True(play.TakesInput);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// Once the dog has its bone, each tap is a bark that ticks off one of five saved keys; the sixth is the other
+    /// bark and writes all five back to 0, and the seventh starts the count again.
+    /// </summary>
+    [Fact]
+    public void TheSixthBarkStartsTheCountAgain()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_R00_Dog00_03");
+        play.Settle();
+        int[] Count() => [.. VA00_GameObject.BarkKeys.Select(key => play.Game.Preferences.GetInt($"VA00_{key}"))];
+
+        for (var bark = 1; bark <= 5; bark++)
+        {
+            play.Tap("Btn_R00_Dog00_03");
+            play.Settle();
+            Assert.Equal(bark, Count().Sum());
+        }
+        play.Tap("Btn_R00_Dog00_03");
+        play.Settle();
+        Assert.Equal([0, 0, 0, 0, 0], Count());
+        Assert.True(play.Game.Preferences.Has("VA00_firveBow"));
+        play.Tap("Btn_R00_Dog00_03");
+        play.Settle();
+        Assert.Equal([1, 0, 0, 0, 0], Count());
+        Assert.Empty(play.Log.Errors);
+    }
+}
