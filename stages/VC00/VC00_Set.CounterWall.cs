@@ -152,18 +152,20 @@ public sealed partial class VC00_Set
             kettleBeside,
             new SteamWisps().At(maker.Jug.Move(0, -60))
         );
+        var place = Rect.Standing(maker.CupPlace.MidX, maker.CupPlace.Bottom, 90, 84);
+        var poured = maker with { Powder = true, Brewed = true };
+        // Until the coffee is poured, the mug's shape waits under the jug's spout.
         var brewed = ready.Variant(
             "R01_CoffeeMaker00_02",
             "setKettle01",
-            maker with
+            poured with
             {
-                Powder = true,
-                Brewed = true,
+                Awaits = BlueCup.StandingIn(place),
             },
             kettleBeside
         );
-        brewed.Button("Btn_R01_Get_Coffee", maker.CupPlace.Grow(30));
-        var place = Rect.Standing(maker.CupPlace.MidX, maker.CupPlace.Bottom, 90, 84);
+        brewed.Repaint("R01_CoffeeMaker00_Poured", "Item_CoffeeCup_00", poured);
+        brewed.Button("Btn_R01_Get_Coffee", maker.Bounds);
         brewed.Frame("Movie_Cup00", BlueCup.StandingIn(place));
         brewed.Frame(
             "Movie_Cup01",

@@ -223,3 +223,23 @@ sealed record BowlMat(Rect Bounds, Colour Colour) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>
+/// The square recess in a shelf door that a suit plate fits, with the plate's suit printed faintly on its floor, so
+/// that which plate belongs there reads at a glance whatever the door's colour.
+/// </summary>
+sealed record SuitSocket(Rect Bounds, EmblemPlate Plate, Colour Surface) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Draw(new ShapedSocket(Bounds, Plate, Surface) { Filled = Filled });
+        if (Filled || Plate.Emblem is not { } suit)
+            return;
+        var face = Plate.Face;
+        var place = Bounds.Part(face.Left / 100, face.Top / 100, face.Width / 100, face.Height / 100);
+        using (b.Faded(.5f))
+            b.Draw(suit.At(place));
+    }
+}
