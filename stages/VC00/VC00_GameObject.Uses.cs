@@ -303,10 +303,12 @@ public sealed partial class VC00_GameObject
                 });
                 await Animate(Tween.RotateBy(handle, -360.9f, 2, Ease.Linear));
                 Sounds.StopAudioSE();
+                // The turning crank gives way to the fitted one standing still.
                 handle.State = Indicator.Hidden;
+                Set("endHandleAnime00");
+                Refresh();
                 await Frame("Movie_Painting00", 1.6);
                 EndMovie();
-                Set("endHandleAnime00");
             }
         );
     }

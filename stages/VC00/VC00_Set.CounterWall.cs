@@ -45,10 +45,7 @@ public sealed partial class VC00_Set
             fridge.Lower.Part(.08f, .06f, .84f, .13f),
             VC00_Answers.Shelf02,
             [
-                .. VC00_Answers.ChartLetters.Select(letter => new Lettering(new(0, 0, 80, 100), $"{letter}")
-                {
-                    Ink = Cherry,
-                }),
+                .. VC00_Answers.ChartLetters.Select(letter => new LetterMagnet(new(0, 0, 80, 100), letter)),
             ]
         );
 
@@ -179,7 +176,8 @@ public sealed partial class VC00_Set
     {
         var unplugged = wall.CloseUp("R01_Toaster00_00", toaster.Bounds.Union(socket).Grow(40));
         unplugged.Button("Btn_R01_Toaster00_01", toaster.Bounds.Union(socket));
-        wall.Placement("Set_Cord_00", cord, "setCord00");
+        // The cord runs from the toaster to a plug pushed into the socket.
+        wall.Placement("Set_Cord_00", new Group(cord, socket with { Plugged = true }), "setCord00");
         var face = new DialFace(toaster.Front, VC00_Answers.Toaster00)
         {
             Style = LockStyle.Painted(Mint.Tone(-.2f)),

@@ -147,13 +147,21 @@ sealed record PowerCord() : Prop(new Rect(0, 0, 120, 100))
     }
 }
 
-/// <summary>A wall socket on the tiles, with its two holes.</summary>
+/// <summary>A wall socket on the tiles, with its two holes, or with a plug pushed into them.</summary>
 sealed record WallSocket(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
+    public bool Plugged { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Colour, 8, 3);
         b.Disc(Bounds.Centre, Bounds.Width * .3f, Colour.Tone(-.08f), -.4f);
+        if (Plugged)
+        {
+            b.Slab(Rect.Around(Bounds.Centre, Bounds.Width * .5f, Bounds.Width * .44f), Cream, 6, 4);
+            b.Line(Bounds.At(.5f, .5f + Bounds.Width * .22f / Bounds.Height), Bounds.At(.5f, 1.02f), Ink.Tone(.2f), 7);
+            return;
+        }
         b.Disc(Bounds.At(.36f, .5f), 4, Ink, -.5f);
         b.Disc(Bounds.At(.64f, .5f), 4, Ink, -.5f);
     }
