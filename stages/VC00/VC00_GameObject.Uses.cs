@@ -313,7 +313,9 @@ public sealed partial class VC00_GameObject
         );
     }
 
-    public Task Btn_R04_Bed00_02() => Open("R04_Bed00_02");
+    /// <summary>The bed's foot; a crank held to it there is fitted at once.</summary>
+    public Task Btn_R04_Bed00_02() =>
+        !Is("setHandle01") && IsSelected("Item_Handle_01") ? Btn_R04_SetHandleBed() : Open("R04_Bed00_02");
 
     public Task Btn_R04_Machine00_02() =>
         Use(

@@ -49,9 +49,16 @@ public sealed partial class VC00_Set
                 Sunrise
             )
             .BackTo("Room03");
+        // The bubble hangs from the tip of the snout, and a sleeper's Zz rises over the head, so that it reads as sleep.
+        var nostril = SnoutOf(sleeper) + new Vector2(22, 52);
         room.Sprite(
             "Image_pigChochin",
-            new Indicator(new SleepBubble().At(Rect.Around(SnoutOf(sleeper), 36))) { Pivot = SnoutOf(sleeper) },
+            new Indicator(new SleepBubble().At(Rect.Around(nostril + new Vector2(-14, 14), 36))) { Pivot = nostril },
+            When.Not("setCoffee")
+        );
+        room.Guide(
+            "SnoreAsleep",
+            Feeling(Emote.Kinds.Sleep, Rect.Around(sleeper.Bounds.At(.62f, .02f), 70)),
             When.Not("setCoffee")
         );
 
@@ -97,12 +104,22 @@ public sealed partial class VC00_Set
 
         asleep.Repaint("R04_Bed00_DrawerOpen", "checkDrawer00", chestOpened);
         // The pig wakes only after the drawer lock is open, so its later views show the drawer pulled.
-        var risen = asleep.Variant("R04_Bed00_01", "setCoffee", sleeper.Gone(), chestOpened);
-        var side = asleep.Variant("R04_Bed00_02", "setHandle01", sleeper.Gone(), chestOpened)
+        var handle = Handle.At(Rect.Around(socket.Bounds.Centre + PegToMiddle, 150, 100));
+        // Once the pig is up, the shadow of a crank on the bed's foot says what its socket wants.
+        var risen = asleep.Variant(
+            "R04_Bed00_01",
+            "setCoffee",
+            sleeper.Gone(),
+            chestOpened,
+            socket with
+            {
+                Awaits = handle,
+            }
+        );
+        var side = asleep.Variant("R04_Bed00_02", "setHandle01", sleeper.Gone(), chestOpened, socket with { Awaits = handle })
             .Framing(socket.Bounds.Grow(180));
         // The bed's foot, opened from the bed once the pig is up; once its crank is fitted it is the bed's own close-up.
         risen.Button("Btn_R04_Bed00_02", socket.Bounds.Grow(60));
-        var handle = Handle.At(Rect.Around(socket.Bounds.Centre + PegToMiddle, 150, 100));
         side.Button("Btn_R04_SetHandleBed", socket.Bounds.Grow(60))
             .Sprite("Anime_Bed00", new Indicator(handle) { Pivot = socket.Bounds.Centre, Rest = Indicator.Hidden })
             // The fitted crank stands still only once it has stopped turning, so that it is never drawn twice.

@@ -185,7 +185,7 @@ public sealed partial class VC00_Set
             AsKeys = true,
         };
         var plugged = unplugged
-            .Variant("R01_Toaster00_01", "setCord00")
+            .Variant("R01_Toaster00_01", "setCord00", cord, socket with { Plugged = true })
             .Lock(face, "Btn_R01_Toaster00", "Btn_R01_EnterToaster")
             .Framing(face);
         plugged

@@ -181,8 +181,15 @@ sealed record MeltWater(Rect Bounds) : Prop(Bounds)
 /// <summary>The brass boss at a bed's foot into which a crank handle fits.</summary>
 sealed record CrankSocket(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>The crank that belongs in it, drawn as a faint shadow on the bed's foot until it is fitted.</summary>
+    public Prop? Awaits { get; init; }
+
     public override void Draw(Brush b)
     {
+        if (Awaits is { } crank)
+            using (b.Faded(.6f))
+            using (b.Silhouette(Walnut.Tone(-.5f)))
+                b.Draw(crank);
         b.Disc(Bounds.Centre, Bounds.Width * .5f, Brass.Tone(-.15f));
         b.Disc(Bounds.Centre, Bounds.Width * .34f, Brass.Tone(.1f));
         b.Fill(Rect.Around(Bounds.Centre, Bounds.Width * .24f), Soot, 2, -.6f);
