@@ -87,8 +87,7 @@ public sealed partial class VC00_GameObject
         );
 
     /// <summary>A tap on the mill in the room, with its crank held, fits the crank there and then.</summary>
-    public Task Btn_R00_CoffeeMill00_00() =>
-        MillWantsHandle ? FitMillHandle() : Open(AsItIs("R00_CoffeeMill00_00"));
+    public Task Btn_R00_CoffeeMill00_00() => MillWantsHandle ? FitMillHandle() : Open(AsItIs("R00_CoffeeMill00_00"));
 
     /// <summary>Anywhere on the mill in its own view, the held crank goes on as it does at the hopper.</summary>
     public Task Btn_R00_CoffeeMill00_01() => MillWantsHandle ? FitMillHandle() : Open("R00_CoffeeMill00_01");
@@ -155,9 +154,9 @@ public sealed partial class VC00_GameObject
         OpenAndUse(
             "R01_CoffeeMaker00_00",
             !Is("setPowder00") ? (IsSelected("Item_Powder_00") ? Btn_R01_CoffeeMaker00_01 : null)
-            : !Is("setKettle01") ? (IsSelected("Item_Kettle_00") ? Btn_R01_CoffeeMaker00_02 : null)
-            : !Is("Item_CoffeeCup_00") && IsSelected("Item_Cup_00") ? Btn_R01_Get_Coffee
-            : null
+                : !Is("setKettle01") ? (IsSelected("Item_Kettle_00") ? Btn_R01_CoffeeMaker00_02 : null)
+                : !Is("Item_CoffeeCup_00") && IsSelected("Item_Cup_00") ? Btn_R01_Get_Coffee
+                : null
         );
 
     /// <summary>A tap on the breakfast table in the room, with the coffee or the fried-egg toast held.</summary>
@@ -165,8 +164,8 @@ public sealed partial class VC00_GameObject
         OpenAndUse(
             "R02_Table00_00",
             !Is("setCoffee") ? (IsSelected("Item_CoffeeCup_00") ? Btn_R02_Table00_01 : null)
-            : !Is("setFriedEggToast") && IsSelected("Item_FriedEggToast_00") ? Btn_R02_Table00_02
-            : null
+                : !Is("setFriedEggToast") && IsSelected("Item_FriedEggToast_00") ? Btn_R02_Table00_02
+                : null
         );
 
     /// <summary>Opens a close-up as its button would, in place of a neighbour's, and uses the held item there at once.</summary>

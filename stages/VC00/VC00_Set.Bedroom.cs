@@ -116,7 +116,8 @@ public sealed partial class VC00_Set
                 Awaits = handle,
             }
         );
-        var side = asleep.Variant("R04_Bed00_02", "setHandle01", sleeper.Gone(), chestOpened, socket with { Awaits = handle })
+        var side = asleep
+            .Variant("R04_Bed00_02", "setHandle01", sleeper.Gone(), chestOpened, socket with { Awaits = handle })
             .Framing(socket.Bounds.Grow(180));
         // The bed's foot, opened from the bed once the pig is up; once its crank is fitted it is the bed's own close-up.
         risen.Button("Btn_R04_Bed00_02", socket.Bounds.Grow(60));

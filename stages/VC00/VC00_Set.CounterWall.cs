@@ -44,9 +44,7 @@ public sealed partial class VC00_Set
         var magnets = new RowClue(
             fridge.Lower.Part(.08f, .06f, .84f, .13f),
             VC00_Answers.Shelf02,
-            [
-                .. VC00_Answers.ChartLetters.Select(letter => new LetterMagnet(new(0, 0, 80, 100), letter)),
-            ]
+            [.. VC00_Answers.ChartLetters.Select(letter => new LetterMagnet(new(0, 0, 80, 100), letter))]
         );
 
         var wall = Room(

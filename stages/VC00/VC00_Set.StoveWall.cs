@@ -167,7 +167,6 @@ public sealed partial class VC00_Set
             CloverPlate.At(Rect.Around(guest.Bounds.At(.5f, .7f), 110), -10),
             Sparkle(Rect.Around(guest.Bounds.At(.5f, .7f), 180))
         );
-        laid.Variant("R02_Table00_02", "Item_CloverPlate_00", coffee, pleased)
-            .Opens(chartView, chart);
+        laid.Variant("R02_Table00_02", "Item_CloverPlate_00", coffee, pleased).Opens(chartView, chart);
     }
 }
