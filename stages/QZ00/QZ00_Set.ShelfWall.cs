@@ -8,7 +8,12 @@ public sealed partial class QZ00_Set
     {
         var shelf = new HexShelf(new(120, 290, 300, 780)).Live("HexShelf");
         var desk = new Table(new(470, 860, 470, 300), Teak) { Desk = true };
-        var computer = new Computer(desk.Top.OnTop(.42f, 300, 280)).Live("Computer");
+        var screen = new Computer(desk.Top.OnTop(.42f, 300, 280)).Screen;
+        // The screen shows what it shows in its close-up, so that the room follows it once it wakes.
+        var computer = new Computer(desk.Top.OnTop(.42f, 300, 280))
+        {
+            Showing = new WaitingScreen().At(screen),
+        }.Live("Computer");
         var box = new LiddedBox(desk.Top.OnTop(.88f, 130, 100), Coral)
         {
             Style = LiddedBox.Styles.Tin,
@@ -45,7 +50,6 @@ public sealed partial class QZ00_Set
                 box with
                 {
                     Open = true,
-                    Contents = [new ChargerCable().At(box.Inside.Scale(.8f))],
                 }
             )
             .PickUp("Item_Cable_00", box.Inside.Scale(.9f));
@@ -101,6 +105,8 @@ public sealed partial class QZ00_Set
             var plate = $"Set_Plate{i:00}_00";
             var face = (LockFace)faces[i];
             var thing = Rect.Around(cell.Inside.Centre, cell.Inside.Height * .8f);
+            // The plate sits on the door, and swings away with it.
+            var fitted = Plates[i].At(cell.Socket.Move(0, -cell.Bounds.Height * .32f).Scale(.5f));
             all.CloseUp($"R03_Shelf{i:00}_01", cell)
                 .Button($"Btn_R03_Shelf{i:00}_02", cell.Socket.Grow(20))
                 .Placement(plate, Plates[i].At(cell.Socket))
@@ -111,24 +117,17 @@ public sealed partial class QZ00_Set
                     {
                         Plated = true,
                     },
-                    Plates[i].At(cell.Socket.Move(0, -cell.Bounds.Height * .32f).Scale(.5f))
+                    fitted
                 )
                 .Lock(face, presses[i], enters[i])
-                .Variant($"R03_Shelf{i:00}_03", solved[i], cell with { Open = true }, face.Gone())
+                .Variant($"R03_Shelf{i:00}_03", solved[i], cell with { Open = true }, face.Gone(), fitted.Gone())
                 .PickUp(items[i], finds[i].At(thing));
         }
     }
 
     static void AddComputer(View wall, Computer computer)
     {
-        var asleep = wall.CloseUp(
-            "R03_Computer00_00",
-            computer.Bounds.Grow(40),
-            computer with
-            {
-                Showing = new WaitingScreen().At(computer.Screen),
-            }
-        );
+        var asleep = wall.CloseUp("R03_Computer00_00", computer.Bounds.Grow(40));
         var face = new ButtonFace(
             Rect.Around(computer.Screen.Centre, computer.Screen.Width - 8, (computer.Screen.Width - 8) / 2.1f),
             QZ00_Answers.Computer00
