@@ -68,7 +68,10 @@ public sealed partial class QZ00_Set
     {
         var closeUp = wall.CloseUp("R01_Bear00_00", bear.Bounds.Grow(40)).Button("Btn_R01_Bear00_01", bear);
         // Fed, the bear keeps the honey jar in its paws wherever it is seen.
-        var fed = bear with { Thing = Bruno with { Mood = AnimalMood.Happy, Holding = HoneyJar } };
+        var fed = bear with
+        {
+            Thing = Bruno with { Mood = AnimalMood.Happy, Holding = HoneyJar },
+        };
         var eating = bear with
         {
             Thing = Bruno with { Pose = Bear.Poses.Eating, Holding = HoneyJar, Mood = AnimalMood.EyesShut },

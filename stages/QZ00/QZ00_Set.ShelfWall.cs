@@ -8,12 +8,11 @@ public sealed partial class QZ00_Set
     {
         var shelf = new HexShelf(new(120, 290, 300, 780)).Live("HexShelf");
         var desk = new Table(new(470, 860, 470, 300), Teak) { Desk = true };
-        var screen = new Computer(desk.Top.OnTop(.42f, 300, 280)).Screen;
+        var place = desk.Top.OnTop(.42f, 300, 280);
         // The screen shows what it shows in its close-up, so that the room follows it once it wakes.
-        var computer = new Computer(desk.Top.OnTop(.42f, 300, 280))
-        {
-            Showing = new WaitingScreen().At(screen),
-        }.Live("Computer");
+        var computer = new Computer(place) { Showing = new WaitingScreen().At(new Computer(place).Screen) }.Live(
+            "Computer"
+        );
         var box = new LiddedBox(desk.Top.OnTop(.88f, 130, 100), Coral)
         {
             Style = LiddedBox.Styles.Tin,
@@ -36,7 +35,7 @@ public sealed partial class QZ00_Set
         );
 
         AddHexShelf(wall, shelf);
-        AddComputer(wall, computer);
+        AddComputer(wall, computer, box);
         OpensBeside("R03_ShelfAll00_00", "R03_Computer00_00");
         var shut = wall.CloseUp("R03_Box00_00", box).Button("Btn_R03_Box00_01", box);
         shut.Frame(
@@ -44,14 +43,7 @@ public sealed partial class QZ00_Set
             new InsertedKey(SmallKey).At(box.Keyhole.Scale(1.6f)),
             Sparkle(box.Keyhole.Scale(2.4f))
         );
-        shut.Variant(
-                "R03_Box00_01",
-                "Set_SmallKey_00",
-                box with
-                {
-                    Open = true,
-                }
-            )
+        shut.Variant("R03_Box00_01", "Set_SmallKey_00", box with { Open = true })
             .PickUp("Item_Cable_00", box.Inside.Scale(.9f));
         var quiet = wall.CloseUp("R03_Player00_00", player)
             .Button("Btn_R03_Player00_01", player)
@@ -110,22 +102,14 @@ public sealed partial class QZ00_Set
             all.CloseUp($"R03_Shelf{i:00}_01", cell)
                 .Button($"Btn_R03_Shelf{i:00}_02", cell.Socket.Grow(20))
                 .Placement(plate, Plates[i].At(cell.Socket))
-                .Variant(
-                    $"R03_Shelf{i:00}_02",
-                    plate,
-                    cell with
-                    {
-                        Plated = true,
-                    },
-                    fitted
-                )
+                .Variant($"R03_Shelf{i:00}_02", plate, cell with { Plated = true }, fitted)
                 .Lock(face, presses[i], enters[i])
                 .Variant($"R03_Shelf{i:00}_03", solved[i], cell with { Open = true }, face.Gone(), fitted.Gone())
                 .PickUp(items[i], finds[i].At(thing));
         }
     }
 
-    static void AddComputer(View wall, Computer computer)
+    static void AddComputer(View wall, Computer computer, LiddedBox box)
     {
         var asleep = wall.CloseUp("R03_Computer00_00", computer.Bounds.Grow(40));
         var face = new ButtonFace(
@@ -162,6 +146,10 @@ public sealed partial class QZ00_Set
             )
             .Framing(computer.Bounds.Grow(40))
             .PickUp("Item_CD_00", disc);
+        // The tin beside the screen stands open once its key has turned.
+        asleep.Repaint("R03_Computer00_00_BoxOpen", "Set_SmallKey_00", box with { Open = true });
+        asking.Repaint("R03_Computer00_01_BoxOpen", "Set_SmallKey_00", box with { Open = true });
+        welcomed.Repaint("R03_Computer00_02_BoxOpen", "Set_SmallKey_00", box with { Open = true });
         welcomed
             .CloseUp("R03_Computer00_03", computer.Screen)
             .Showing(new LoupeLens(Shot.Sheet, new DotsScreen(QZ00_Answers.Shelf01, Small: false)));

@@ -78,7 +78,8 @@ sealed record WallOutlet(Rect Bounds) : Prop(Bounds)
 /// The register's chrome phone stand: a back plate on a foot, with a recess in the phone's own shape, so that it reads
 /// as the place where a phone stands even while it is empty.
 /// </summary>
-sealed record PhoneStand(Rect Dock, Prop Phone) : Prop(Dock.Grow(10).Union(Rect.Standing(Dock.MidX, Dock.Bottom + 14, Dock.Width * 1.5f, 16)))
+sealed record PhoneStand(Rect Dock, Prop Phone)
+    : Prop(Dock.Grow(10).Union(Rect.Standing(Dock.MidX, Dock.Bottom + 14, Dock.Width * 1.5f, 16)))
 {
     public override void Draw(Brush b)
     {
