@@ -80,6 +80,13 @@ public sealed partial class VA00_Set
                 Feeling(Emote.Kinds.Notes, Rect.Around(cow.Bounds.At(.8f, .05f), 110))
             )
             .Framing(Shot.Sheet.Part(.12f, .3f, .78f, .58f));
+        // Forked, the straw lies in the manger wherever the shed is seen from, the cow's close-up too.
+        shed.Repaint(
+            "Room06_01",
+            "Set_Item_Fork_00",
+            straw.Becomes(new StrawHeap(Forked: true).At(straw.Bounds)),
+            HayInManger(manger)
+        );
         AddStraw(shed, straw, manger);
         AddCow(shed, cow);
     }
@@ -136,7 +143,7 @@ public sealed partial class VA00_Set
         ironed.Frame(
             "Movie_GoldCow02",
             cow.Becomes(Wearing(Gold, AnimalMood.Happy)),
-            Key.Exit.At(Rect.Around(cow.Bounds.At(.2f, .92f), 150), -20),
+            ExitKey.At(Rect.Around(cow.Bounds.At(.2f, .92f), 150), -20),
             Sparkle(Rect.Around(cow.Bounds.At(.2f, .9f), 200))
         );
         bare.Variant("R06_Cow00_02", "Set_Item_GoldBell_00", cow.Becomes(Wearing(Gold, AnimalMood.Happy)));

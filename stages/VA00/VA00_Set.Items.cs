@@ -12,6 +12,15 @@ public sealed partial class VA00_Set
     static readonly Prop Sugar = new SugarCubes();
     static readonly Prop Vanilla = VA00_Answers.Creams[0].Look;
 
+    /// <summary>The way-out key, its tag painted with the shop's red front door, so that it says which lock it fits.</summary>
+    static readonly Prop ExitKey = new Group(
+        Key.Exit with
+        {
+            Tag = Whey,
+        },
+        new Door(Rect.Around(Key.Exit.TagFace.Centre, 16, 19), BarnRed) { Style = DoorStyle.Plank, Trim = Walnut }
+    );
+
     void AddItems()
     {
         Item("Item_Bird_00", new WoodBird()).Button("Btn_Item_Bird_00");
@@ -39,7 +48,7 @@ public sealed partial class VA00_Set
         Item("Item_Coin_00", new Coin(Gold) { Emblem = new Figure("cow-face") });
         Item("Item_SoftCream_00", Vanilla);
         Item("Item_CheeseCake_00", new Cheesecake());
-        Item("Item_LastKey_00", Aslant(Key.Exit));
+        Item("Item_LastKey_00", Aslant(ExitKey));
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem_{i:00}", new Figure("bell"));
     }

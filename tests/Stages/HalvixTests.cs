@@ -70,6 +70,21 @@ public class HalvixTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>Each thing shows in its cup in the machine's own close-up as it goes in, not only on the wall.</summary>
+    [Fact]
+    public void TheMachineShowsEachThingInItsCupAsItGoesIn()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_R03_Machine00_02");
+        new Walkthrough("tap Btn_R03_Machine00_02").Play(play);
+        play.Settle();
+        var shown = play.Story!.Top.ActiveTree().Select(node => node.Name).ToHashSet();
+
+        Assert.Contains("Set_Egg_00", shown);
+        Assert.DoesNotContain("Set_Milk_00", shown);
+        Assert.DoesNotContain("Set_Sugar_00", shown);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>
     /// Once the egg, the milk and the sugar are in, the machine churns and its next state opens once, and stays: there
     /// is nothing left to fill that a further tap could start again. Reopening it shows the cone.
