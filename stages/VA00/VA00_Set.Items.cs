@@ -12,13 +12,18 @@ public sealed partial class VA00_Set
     static readonly Prop Sugar = new SugarCubes();
     static readonly Prop Vanilla = VA00_Answers.Creams[0].Look;
 
-    /// <summary>The way-out key, its tag painted with the shop's red front door, so that it says which lock it fits.</summary>
+    /// <summary>The way-out key, with a tag painted with the shop's red front door, so that it says which lock it fits.</summary>
     static readonly Prop ExitKey = new Group(
-        Key.Exit with
-        {
-            Tag = Whey,
-        },
-        new Door(Rect.Around(Key.Exit.TagFace.Centre, 16, 19), BarnRed) { Style = DoorStyle.Plank, Trim = Walnut }
+        Key.Exit,
+        new DoorTag(
+            new(70, 44, 44, 60),
+            new Door(new(0, 0, 100, 200), BarnRed)
+            {
+                Style = DoorStyle.Plank,
+                Trim = Whey,
+                HasKeyhole = true,
+            }
+        )
     );
 
     void AddItems()

@@ -121,3 +121,24 @@ sealed record PriceTag(Rect Bounds, string Price) : Prop(Bounds)
         b.Text(Price, Bounds.Part(.18f, .5f, .78f, .44f), Ink);
     }
 }
+
+/// <summary>A card tag tied to a key, painted with the door that the key opens.</summary>
+sealed record DoorTag(Rect Bounds, Door Door) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Twine(
+            FormattableString.Invariant($"M{Bounds.MidX} {Bounds.Top - 22} L{Bounds.MidX} {Bounds.Top + 6}"),
+            Twine,
+            2
+        );
+        b.Mould(
+            FormattableString.Invariant(
+                $"M{Bounds.Left} {Bounds.Top + 8} L{Bounds.MidX} {Bounds.Top} L{Bounds.Right} {Bounds.Top + 8} V{Bounds.Bottom} H{Bounds.Left}Z"
+            ),
+            Whey,
+            2
+        );
+        Door.At(Bounds.Part(.2f, .2f, .6f, .72f)).Draw(b);
+    }
+}
