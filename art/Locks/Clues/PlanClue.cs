@@ -21,7 +21,9 @@ public sealed record PlanClue(Rect Bounds, Code Code, IReadOnlyList<Rect> Keys, 
                 b.Rim(cell, Ink.Faded(.5f), cell.ShortSide * .035f, cell.ShortSide * .14f);
             if (Shown?.Contains(place) != false)
                 b.Draw(
-                    (Looks.Length == 0 ? Code.Solution[place].Look : Looks[Code.Answer[place]]).At(cell.Scale(.74f))
+                    (Looks.Length == 0 ? Code.Solution[place].Look : Looks[Code.Answer[place]]).At(
+                        cell.Scale(Ringed ? .74f : 1)
+                    )
                 );
         }
     }
