@@ -29,6 +29,8 @@ public sealed partial class VB00_Set
             Style = LiddedBox.Styles.Lacquer,
             HasKeyhole = true,
             Trim = Gilt,
+            // Plain, so that no painted mark on it is taken for a sign to read.
+            Patterned = false,
         };
         var badges = BoxBadges(box, 2);
         var cloth = new Rug(new(360, 1190, 560, 170), Midnight, Gilt)

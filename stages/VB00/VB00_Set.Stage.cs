@@ -38,6 +38,8 @@ public sealed partial class VB00_Set
             Style = LiddedBox.Styles.Lacquer,
             HasKeyhole = true,
             Trim = Gilt,
+            // Plain, so that no painted mark on it is taken for a sign to read.
+            Patterned = false,
         };
         var dialBox = new LiddedBox(new(735, 1120, 270, 200), Saffron)
         {
