@@ -189,7 +189,7 @@ public sealed partial class VB00_Set
         wall.PickUp("Item_Key00_00", Rect.Around(top.At(.5f, .5f), 110, 48), turn: -10);
         // Framed from above, so that the boxes' badges below stay clear of the back arrow.
         var empty = wall.CloseUp("R00_Stand00_00", round.Bounds.Grow(30))
-            .Framing(round.Bounds.Grow(30).Move(0, -50))
+            .Framing(round.Bounds.Grow(30).Move(0, -150))
             .Button("Btn_R00_Stand00_01", top.Grow(30));
         var cylinder = new SilverCylinder(VB00_Answers.Room03Door00)
             .StandingIn(Rect.Standing(top.MidX, top.MidY + 12, 120, 156))
@@ -203,7 +203,7 @@ public sealed partial class VB00_Set
         );
         var stood = empty
             .Variant("R00_Stand00_01", "Set_Item_Barrel00_00", cylinder, ring.Gone())
-            .PickUp("Item_ExtraItem_00", Rect.Around(round.Under.At(.5f, .5f), 44));
+            .PickUp("Item_ExtraItem_00", Rect.Around(round.Under.At(.5f, .2f), 44));
         stood.CloseUp("R00_Stand00_02", cylinder);
     }
 
