@@ -114,7 +114,8 @@ public sealed partial class VB00_Set
     {
         var seat = dog.Bounds;
         // Framed from a little above, so that the blue box's badges below stay clear of the back arrow.
-        var sitting = table.CloseUp("R02_Dog00_01", seat.Union(wish.Bounds).Grow(40))
+        var sitting = table
+            .CloseUp("R02_Dog00_01", seat.Union(wish.Bounds).Grow(40))
             .Framing(seat.Union(wish.Bounds).Grow(40).Move(0, -100));
         sitting.Button("Btn_R02_Dog00_02", seat.Union(wish.Bounds));
         // The room's cut-outs show only at a close-up's edges: the dog's own views draw its wish themselves.

@@ -80,7 +80,14 @@ public class RumbrelTests
     /// </summary>
     [Theory]
     [InlineData("Btn_Get_Coin00_00", "wait 0.5", "Item_Coin00_00", "Btn_R00_Box01_00", "R00_Box01_02", "4")]
-    [InlineData("Btn_Get_Plate00_00", "tap turnR", "Item_Plate00_00", "Btn_R01_Room02Door00_00", "R01_Room02Door00_02", "6")]
+    [InlineData(
+        "Btn_Get_Plate00_00",
+        "tap turnR",
+        "Item_Plate00_00",
+        "Btn_R01_Room02Door00_00",
+        "R01_Room02Door00_02",
+        "6"
+    )]
     [InlineData(
         "Btn_Item_GoldenCard00_00",
         "tap Btn_R04_Bear00_02 zoomDown*3 turnL",
