@@ -105,8 +105,9 @@ public class DovrainTests
     }
 
     /// <summary>
-    /// The shoe cupboard is open only while the finger stays on it, and shuts with a clack as it comes up; nothing of
-    /// that is saved. With the clamp selected, the same press clamps it open for good, and letting go changes nothing.
+    /// The shoe cupboard is open while the finger stays on it, and shuts with a clack as it comes up, a moment later
+    /// after a quick tap; nothing of that is saved. With the clamp selected, the same press clamps it open for good,
+    /// and letting go changes nothing.
     /// </summary>
     [Fact]
     public void TheShoeCupboardStaysOpenOnlyWhileItIsHeldUntilItIsClamped()
@@ -127,6 +128,14 @@ public class DovrainTests
         Assert.Equal("R00_Cabinet00_00", Picture());
         Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: "cup_put1" });
         Assert.DoesNotContain(happenings, happened => happened is { Kind: "key", Name: "QY00_CupboardHeld" });
+
+        // A quick tap still shows the doors open for a moment before they shut.
+        play.Game.Pointer.Press(cupboard);
+        play.Game.Pointer.Release(cupboard);
+        play.Driver.Wait(.3);
+        Assert.Equal("R00_Cabinet00_01", Picture());
+        play.Settle();
+        Assert.Equal("R00_Cabinet00_00", Picture());
 
         play.Select("Item_Clip_00");
         play.Game.Pointer.Press(cupboard);
