@@ -9,14 +9,14 @@ public sealed partial class QY00_Set
     {
         var fence = new Fence(new(380, 700, 960, 230), Bamboo, FenceStyle.Bamboo);
         var board = new ColourBoard(
-            new(560, 700, 300, 90),
+            new(560, 600, 300, 90),
             [.. QY00_Answers.Cabinet01.Answer.Select(p => new Komon(Komon.All[p]).Dye)]
         ).Live("Board");
         var bamboo = new BambooClump(new(920, 200, 300, 900)).Live("Bamboo");
         var parasol = new TaggedUmbrella(new(330, 420, 380, 540), ShopUmbrella.Colours.Blue, Open: true).Live(
             "Parasol"
         );
-        var bench = new Table(new(560, 940, 330, 170), CedarLight) { Style = FurnitureStyle.Rustic };
+        var bench = new Table(new(560, 990, 330, 170), CedarLight) { Style = FurnitureStyle.Rustic };
         var box = new LiddedBox(bench.Top.OnTop(.5f, 220, 160), Persimmon) { Style = LiddedBox.Styles.Chest }.Live(
             "GardenBox"
         );
@@ -61,16 +61,15 @@ public sealed partial class QY00_Set
             )
             .BackTo("Room01");
 
-        // Framed on the board and the fence above the box, so that nothing else seems to belong to it.
-        garden
-            .CloseUp("R04_Board00_00", board)
-            .Framing(
-                Rect.Edges(board.Bounds.Left, board.Bounds.Top - 160, board.Bounds.Right, board.Bounds.Bottom + 20)
-            );
+        // Framed on the board and the box on the bench under it, whole, so that the box opens from here too.
+        var boardView = garden.CloseUp("R04_Board00_00", board).Framing(board.Bounds.Union(box.Bounds).Grow(20));
         garden.CloseUp("R04_Umbrella01_00", parasol).PickUp("Item_ExtraItem_02", new Rect(455, 690, 40, 110), 10);
         AddEndings(garden, dog);
         var cut = AddBamboo(garden, bamboo);
-        AddGardenBox(garden, box);
+        var opened = AddGardenBox(garden, box);
+        // The box at the foot of the board's view, and in the garden, stands open once its letters are set.
+        boardView.Repaint("R04_Board00_BoxOpen", "CheckBox00", opened);
+        garden.Repaint("Room04_BoxOpen", "CheckBox00", opened);
         var fed = AddKennel(garden, kennel, dog);
         garden.Repaint("Room04_DogFed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
         garden.Repaint("Room04_01", "Set_Item_Sword_00", cut);
@@ -111,7 +110,8 @@ public sealed partial class QY00_Set
         return cut;
     }
 
-    static void AddGardenBox(View garden, LiddedBox box)
+    /// <returns>What the box's opening changes, for the views that look on it.</returns>
+    static Prop[] AddGardenBox(View garden, LiddedBox box)
     {
         var face = new DialFace(box.Front.Scale(1.1f), QY00_Answers.Box00) { Style = LockStyle.Lacquer };
         // Painted on the lid over each dial, the thing whose boxes give its letter: the fan or the unfolded paper.
@@ -122,8 +122,10 @@ public sealed partial class QY00_Set
             .Lock(face, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")
             .Framing(face.Bounds.Union(marks.Bounds));
         var open = box with { Open = true };
-        shut.Variant("R04_Box00_02", "CheckBox00", open, face with { IsSolved = true }, marks.Gone())
+        Prop[] opened = [open, face with { IsSolved = true }, marks.Gone()];
+        shut.Variant("R04_Box00_02", "CheckBox00", opened)
             .PickUp("Item_Chopsticks_00", open.Inside.Part(.1f, .3f, .8f, .5f), 80);
+        return opened;
     }
 
     static readonly Prop FanLabel = new FanIcon();

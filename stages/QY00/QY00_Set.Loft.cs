@@ -47,5 +47,6 @@ public sealed partial class QY00_Set
         var open = box with { Open = true };
         shut.Variant("R06_Box02_02", "CheckBox02", open, face.Gone())
             .PickUp("Item_Handle_00", open.Inside.Part(.1f, .3f, .8f, .5f), 20);
+        loft.Repaint("Room06_BoxOpen", "CheckBox02", open, face.Gone());
     }
 }
