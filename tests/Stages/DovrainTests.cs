@@ -146,4 +146,52 @@ public class DovrainTests
         Assert.Equal("R00_Cabinet00_02", story.Top.Name);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// An item tapped on its thing in the view that looks on it is used there at once, in the close-up that the tap
+    /// opens; another item only opens the close-up.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R02_Hearth00_00",
+        "Item_Coin_00",
+        "Item_Chopsticks_00",
+        "Btn_R02_Hearth00_00",
+        "Set_Item_Chopsticks_00"
+    )]
+    [InlineData("Btn_R02_Hearth00_02", "Item_Coin_00", "Item_Match_00", "Btn_R02_Hearth00_00", "Set_Item_Match_01")]
+    [InlineData("Btn_R01_Scroll00_01", "Item_Fan01_00", "Item_Coin_00", "Btn_R01_Scroll00_01", "Set_Item_Coin_00")]
+    [InlineData("Btn_R03_Room05Door00_01", null, "Item_CoinKey_00", "Btn_R03_Room05Door00_01", "Set_Item_CoinKey_00")]
+    [InlineData("Btn_R04_Bamboo00_00", null, "Item_Sword_00", "Btn_R04_Bamboo00_00", "Set_Item_Sword_00")]
+    public void AnItemTappedOnItsThingFromTheViewAboveIsUsedThere(
+        string upTo,
+        string? other,
+        string item,
+        string zoom,
+        string flag
+    )
+    {
+        using var play = StagePlay.UpTo<QY00_Stage>(upTo);
+        var story = play.Story!;
+        play.Tap("zoomDown");
+        play.Settle();
+        var above = story.Top.Name;
+
+        if (other is not null)
+        {
+            play.Select(other);
+            play.Tap(zoom);
+            play.Settle();
+            Assert.False(story.Is(flag));
+            play.Tap("zoomDown");
+            play.Settle();
+            Assert.Equal(above, story.Top.Name);
+        }
+
+        play.Select(item);
+        play.Tap(zoom);
+        play.Settle();
+        Assert.True(story.Is(flag));
+        Assert.Empty(play.Log.Errors);
+    }
 }
