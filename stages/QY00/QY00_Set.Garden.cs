@@ -63,14 +63,18 @@ public sealed partial class QY00_Set
 
         // Framed on the board and the box on the bench under it, whole, so that the box opens from here too.
         var boardView = garden.CloseUp("R04_Board00_00", board).Framing(board.Bounds.Union(box.Bounds).Grow(20));
-        garden.CloseUp("R04_Umbrella01_00", parasol).PickUp("Item_ExtraItem_02", new Rect(455, 690, 40, 110), 10);
+        var parasolView = garden
+            .CloseUp("R04_Umbrella01_00", parasol)
+            .PickUp("Item_ExtraItem_02", new Rect(455, 690, 40, 110), 10);
         AddEndings(garden, dog);
-        var cut = AddBamboo(garden, bamboo);
         var opened = AddGardenBox(garden, box);
-        // The box at the foot of the board's view, and in the garden, stands open once its letters are set.
+        // The box at the foot of the board's view, at the edges of the others, and in the garden, stands open once
+        // its letters are set.
         boardView.Repaint("R04_Board00_BoxOpen", "CheckBox00", opened);
+        parasolView.Repaint("R04_Umbrella01_BoxOpen", "CheckBox00", opened);
         garden.Repaint("Room04_BoxOpen", "CheckBox00", opened);
-        var fed = AddKennel(garden, kennel, dog);
+        var cut = AddBamboo(garden, bamboo, opened);
+        var fed = AddKennel(garden, kennel, dog, opened);
         garden.Repaint("Room04_DogFed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
         garden.Repaint("Room04_01", "Set_Item_Sword_00", cut);
     }
@@ -94,9 +98,12 @@ public sealed partial class QY00_Set
     }
 
     /// <returns>The bamboo once cut.</returns>
-    static Prop AddBamboo(View garden, BambooClump bamboo)
+    static Prop AddBamboo(View garden, BambooClump bamboo, Prop[] boxOpened)
     {
-        var whole = garden.CloseUp("R04_Bamboo00_00", bamboo).Button("Btn_R04_Bamboo00_01", bamboo.Node.Grow(60));
+        var whole = garden
+            .CloseUp("R04_Bamboo00_00", bamboo)
+            .Button("Btn_R04_Bamboo00_01", bamboo.Node.Grow(60))
+            .Repaint("R04_Bamboo00_BoxOpen", "CheckBox00", boxOpened);
         var drawn = Sword.At(Rect.Around(bamboo.Node.Centre, 420, 74), -20);
         whole.Frame("Movie_Bamboo00_00", drawn);
         var key = Key.Exit.At(bamboo.Hollow.Scale(.8f), 80);
@@ -106,7 +113,9 @@ public sealed partial class QY00_Set
             cut,
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bamboo.Node.Grow(40))
         );
-        whole.Variant("R04_Bamboo00_01", "Set_Item_Sword_00", cut).PickUp("Item_LastKey_00", key.Bounds, 80);
+        whole
+            .Variant("R04_Bamboo00_01", "Set_Item_Sword_00", [cut, .. boxOpened])
+            .PickUp("Item_LastKey_00", key.Bounds, 80);
         return cut;
     }
 
@@ -133,7 +142,7 @@ public sealed partial class QY00_Set
 
     /// <summary>The kennel's dog, hungry until it has its dumplings; then it fetches what it kept in the kennel.</summary>
     /// <returns>The dog once it has eaten.</returns>
-    static Prop AddKennel(View garden, Kennel kennel, Prop dog)
+    static Prop AddKennel(View garden, Kennel kennel, Prop dog, Prop[] boxOpened)
     {
         var view = garden
             .CloseUp("R04_DogHouse00_00", kennel.Bounds.Union(dog.Bounds))
@@ -154,7 +163,8 @@ public sealed partial class QY00_Set
             Sparkle(Rect.Around(dog.Bounds.At(.3f, .86f), dog.Bounds.Width * .5f))
         );
         var fed = (Hana with { Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds);
-        view.Repaint("R04_DogHouse00_Fed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
+        view.Repaint("R04_DogHouse00_BoxOpen", "CheckBox00", boxOpened)
+            .Repaint("R04_DogHouse00_Fed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
         return fed;
     }
 }
