@@ -178,59 +178,34 @@ public sealed partial class VA00_GameObject
     // as usual and, with the right item selected, uses it there at once.
 
     public Task Btn_R03_Machine00_00() =>
-        OpenAndUse(
-            "Btn_R03_Machine00_00",
-            ("R03_Machine00_00", ["Item_Coin_00"], Script_Btn_R03_Machine00_01),
-            ("R03_Machine00_01", Weighable, Script_Btn_R03_Machine00_02)
-        );
+        OpenAndUse([
+            ("R03_Machine00_00", "Item_Coin_00", Script_Btn_R03_Machine00_01),
+            .. Weighable.Select(item => ("R03_Machine00_01", item, (Func<Task>)Script_Btn_R03_Machine00_02)),
+        ]);
 
     public Task Btn_R01_OfficeDoor00_00() =>
-        OpenAndUse(
-            "Btn_R01_OfficeDoor00_00",
-            ("R01_OfficeDoor00_00", ["Item_DoorKnocker_00"], Script_Btn_R01_OfficeDoor00_01)
-        );
+        OpenAndUse([("R01_OfficeDoor00_00", "Item_DoorKnocker_00", Script_Btn_R01_OfficeDoor00_01)]);
 
     public Task Btn_R05_BarnDoor00_00() =>
-        OpenAndUse("Btn_R05_BarnDoor00_00", ("R05_BarnDoor00_00", ["Item_CardKey_00"], Script_Btn_R05_BarnDoor00_01));
+        OpenAndUse([("R05_BarnDoor00_00", "Item_CardKey_00", Script_Btn_R05_BarnDoor00_01)]);
 
-    public Task Btn_R05_Safe00_00() =>
-        OpenAndUse("Btn_R05_Safe00_00", ("R05_Safe00_00", ["Item_SmallKey_00"], Script_Btn_R05_Safe00_01));
+    public Task Btn_R05_Safe00_00() => OpenAndUse([("R05_Safe00_00", "Item_SmallKey_00", Script_Btn_R05_Safe00_01)]);
 
     public Task Btn_R04_Freezer00_01() =>
-        OpenAndUse("Btn_R04_Freezer00_01", ("R04_Freezer00_01", ["Item_SoftCream_00"], Script_Btn_R04_Freezer00_02));
+        OpenAndUse([("R04_Freezer00_01", "Item_SoftCream_00", Script_Btn_R04_Freezer00_02)]);
 
     public Task Btn_R02_Table00_00() =>
-        OpenAndUse("Btn_R02_Table00_00", ("R02_Table00_00", ["Item_CheeseCake_00"], Script_Btn_R02_Table00_01));
+        OpenAndUse([("R02_Table00_00", "Item_CheeseCake_00", Script_Btn_R02_Table00_01)]);
 
-    public Task Btn_R06_Straw00_00() =>
-        OpenAndUse("Btn_R06_Straw00_00", ("R06_Straw00_00", ["Item_Fork_00"], Script_Btn_R06_Straw00_01));
+    public Task Btn_R06_Straw00_00() => OpenAndUse([("R06_Straw00_00", "Item_Fork_00", Script_Btn_R06_Straw00_01)]);
 
     public Task Btn_R06_Cow00_00() =>
-        OpenAndUse(
-            "Btn_R06_Cow00_00",
-            ("R06_Cow00_00", ["Item_IronBell_00"], Script_Btn_R06_Cow00_01),
-            ("R06_Cow00_01", ["Item_GoldBell_00"], Script_Btn_R06_Cow00_02)
-        );
+        OpenAndUse([
+            ("R06_Cow00_00", "Item_IronBell_00", Script_Btn_R06_Cow00_01),
+            ("R06_Cow00_01", "Item_GoldBell_00", Script_Btn_R06_Cow00_02),
+        ]);
 
-    public Task Btn_R00_Dog00_00() =>
-        OpenAndUse("Btn_R00_Dog00_00", ("R00_Dog00_01", ["Item_Bone_00"], Script_Btn_R00_Dog00_03));
-
-    /// <summary>
-    /// Opens the close-up that the tapped button leads to, in place where the button stands at a neighbour's edge; then,
-    /// if the view that opened is one where a selected item is used, uses it.
-    /// </summary>
-    async Task OpenAndUse(string button, params (string View, string[] Items, Func<Task> Use)[] uses)
-    {
-        var tapped = Top.View.Hotspots.First(hotspot => hotspot.Name == button);
-        var closeUp = tapped.Opens!.Choose(Is).Name;
-        await (tapped.InPlace ? Replace(closeUp) : Open(closeUp));
-        foreach (var (view, items, use) in uses)
-            if (view == closeUp && items.Any(IsSelected))
-            {
-                await use();
-                return;
-            }
-    }
+    public Task Btn_R00_Dog00_00() => OpenAndUse([("R00_Dog00_01", "Item_Bone_00", Script_Btn_R00_Dog00_03)]);
 
     /// <summary>Weighs what is held on the kitchen scale, as often as the player likes; nothing is spent or saved.</summary>
     public async Task Script_Btn_R04_Scale00_01()

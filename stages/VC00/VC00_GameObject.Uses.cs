@@ -152,29 +152,19 @@ public sealed partial class VC00_GameObject
     /// <summary>A tap on the coffee maker in the room, or at the edge of a neighbour, with what it wants next held.</summary>
     public Task Btn_R01_CoffeeMaker00_00() =>
         OpenAndUse(
-            "R01_CoffeeMaker00_00",
             !Is("setPowder00") ? (IsSelected("Item_Powder_00") ? Btn_R01_CoffeeMaker00_01 : null)
-                : !Is("setKettle01") ? (IsSelected("Item_Kettle_00") ? Btn_R01_CoffeeMaker00_02 : null)
-                : !Is("Item_CoffeeCup_00") && IsSelected("Item_Cup_00") ? Btn_R01_Get_Coffee
-                : null
+            : !Is("setKettle01") ? (IsSelected("Item_Kettle_00") ? Btn_R01_CoffeeMaker00_02 : null)
+            : !Is("Item_CoffeeCup_00") && IsSelected("Item_Cup_00") ? Btn_R01_Get_Coffee
+            : null
         );
 
     /// <summary>A tap on the breakfast table in the room, with the coffee or the fried-egg toast held.</summary>
     public Task Btn_R02_Table00_00() =>
         OpenAndUse(
-            "R02_Table00_00",
             !Is("setCoffee") ? (IsSelected("Item_CoffeeCup_00") ? Btn_R02_Table00_01 : null)
-                : !Is("setFriedEggToast") && IsSelected("Item_FriedEggToast_00") ? Btn_R02_Table00_02
-                : null
+            : !Is("setFriedEggToast") && IsSelected("Item_FriedEggToast_00") ? Btn_R02_Table00_02
+            : null
         );
-
-    /// <summary>Opens a close-up as its button would, in place of a neighbour's, and uses the held item there at once.</summary>
-    async Task OpenAndUse(string closeUp, Func<Task>? use)
-    {
-        await Replace(AsItIs(closeUp));
-        if (use is not null)
-            await use();
-    }
 
     /// <summary>The smell of coffee on the table wakes the pig, who comes down to breakfast.</summary>
     public Task Btn_R02_Table00_01() =>
