@@ -67,6 +67,10 @@ public sealed partial class VC00_Set
             Sunrise
         );
 
+        // The room itself keeps the coffee maker up to date, so that every close-up beside it shows it as it is.
+        var kettleBeside = KettleBeside(maker);
+        wall.Repaint("Room01_Powder", "setPowder00", maker with { Powder = true })
+            .Repaint("Room01_Brewed", "setKettle01", maker with { Powder = true, Brewed = true }, kettleBeside);
         AddBreadBin(wall, bin);
         AddSpices(wall, spices, condiments, waiting);
         AddCoffeeMaker(wall, maker);
@@ -122,9 +126,12 @@ public sealed partial class VC00_Set
     }
 
     /// <summary>The coffee maker: powder in its basket, hot water in its tank, and a cup under its jug.</summary>
+    static Placed KettleBeside(CoffeeMaker maker) =>
+        RedKettle.StandingIn(Rect.Standing(maker.Bounds.Left - 10, maker.Bounds.Bottom, 110, 96));
+
     static void AddCoffeeMaker(View wall, CoffeeMaker maker)
     {
-        var kettleBeside = RedKettle.StandingIn(Rect.Standing(maker.Bounds.Left - 10, maker.Bounds.Bottom, 110, 96));
+        var kettleBeside = KettleBeside(maker);
         var empty = wall.CloseUp("R01_CoffeeMaker00_00", maker.Bounds.Grow(60));
         empty.Button("Btn_R01_CoffeeMaker00_01", maker.Bounds);
         var ready = empty.Variant("R01_CoffeeMaker00_01", "setPowder00", maker with { Powder = true });
