@@ -18,7 +18,12 @@ public sealed partial class VC00_Set
         };
         var bin = new BreadBin(counter.Top.OnTop(.14f, 170, 126), Cherry) { Trim = Beech }.Live("BreadBin");
         var maker = new CoffeeMaker(counter.Top.OnTop(.45f, 170, 240), Mint).Live("CoffeeMaker");
-        var toaster = new Toaster(counter.Top.OnTop(.8f, 250, 190), Mint) { Ink = Ink, Plate = Cream }.Live("Toaster");
+        var toaster = new Toaster(counter.Top.OnTop(.8f, 250, 190), Mint)
+        {
+            Ink = Ink,
+            Plate = Cream,
+            Gauge = new BrowningGauge(),
+        }.Live("Toaster");
         var socket = new WallSocket(new(toaster.Bounds.Right + 8, toaster.Bounds.Top - 40, 64, 80), TileWhite);
         var cord = new Tubing(
             socket.Bounds.Grow(80),
