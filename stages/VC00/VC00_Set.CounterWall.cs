@@ -63,6 +63,7 @@ public sealed partial class VC00_Set
             waiting,
             bin,
             maker,
+            new Figure("hot-beverage").At(Rect.Around(maker.Tank.Centre, maker.Tank.Height * .7f)),
             socket,
             toaster,
             fridge,
