@@ -302,6 +302,10 @@ public sealed partial class VC00_GameObject
         );
     }
 
+    /// <summary>A tap on the bed in the room, with the crank held once the pig is up, fits the crank at its foot.</summary>
+    public Task Btn_R04_Bed00_00() =>
+        OpenAndUse(Is("setCoffee") && !Is("setHandle01") && IsSelected("Item_Handle_01") ? Btn_R04_SetHandleBed : null);
+
     /// <summary>The bed's foot; a crank held to it there is fitted at once.</summary>
     public Task Btn_R04_Bed00_02() =>
         !Is("setHandle01") && IsSelected("Item_Handle_01") ? Btn_R04_SetHandleBed() : Open("R04_Bed00_02");

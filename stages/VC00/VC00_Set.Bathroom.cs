@@ -65,7 +65,7 @@ public sealed partial class VC00_Set
     {
         room.CloseUp("R05_BathTab00_00", bath.Bounds.Grow(20))
             .Variant("R05_BathTab00_01", "checkDrain00", bath with { Drained = true })
-            .PickUp("Item_Poker_00", Rect.Around(bath.Inside.Centre, 240, 80), turn: 80)
+            .PickUp("Item_Poker_00", Rect.Around(bath.Inside.Centre, 330, 110), turn: 80)
             .PickUp("Item_ExtraItem_04", Rect.Around(bath.Inside.At(.9f, .7f), 36));
     }
 
@@ -95,7 +95,7 @@ public sealed partial class VC00_Set
                 {
                     Drained = true,
                 },
-                new Poker().At(Rect.Around(bath.Inside.Centre, 240, 80), 80)
+                new Poker().At(Rect.Around(bath.Inside.Centre, 330, 110), 80)
             )
             .Framing(bath.Bounds.Grow(30));
         locked.Variant("R05_Drain00_02", "checkDrain00");

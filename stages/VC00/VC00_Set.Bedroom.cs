@@ -105,19 +105,11 @@ public sealed partial class VC00_Set
         asleep.Repaint("R04_Bed00_DrawerOpen", "checkDrawer00", chestOpened);
         // The pig wakes only after the drawer lock is open, so its later views show the drawer pulled.
         var handle = Handle.At(Rect.Around(socket.Bounds.Centre + PegToMiddle, 150, 100));
-        // Once the pig is up, the shadow of a crank on the bed's foot says what its socket wants.
-        var risen = asleep.Variant(
-            "R04_Bed00_01",
-            "setCoffee",
-            sleeper.Gone(),
-            chestOpened,
-            socket with
-            {
-                Awaits = handle,
-            }
-        );
+        // Once the pig is up, the pale shape of a crank on the bed's foot says what its socket wants.
+        var wanted = new AwaitedCrank(handle);
+        var risen = asleep.Variant("R04_Bed00_01", "setCoffee", sleeper.Gone(), chestOpened, wanted);
         var side = asleep
-            .Variant("R04_Bed00_02", "setHandle01", sleeper.Gone(), chestOpened, socket with { Awaits = handle })
+            .Variant("R04_Bed00_02", "setHandle01", sleeper.Gone(), chestOpened, wanted)
             .Framing(socket.Bounds.Grow(180));
         // The bed's foot, opened from the bed once the pig is up; once its crank is fitted it is the bed's own close-up.
         risen.Button("Btn_R04_Bed00_02", socket.Bounds.Grow(60));
@@ -178,10 +170,13 @@ public sealed partial class VC00_Set
         var crank = Handle.At(Rect.Around(gramophone.CrankPlace.Centre + PegToMiddle, 150, 100));
         var bare = room.CloseUp("R04_Machine00_00", gramophone.Bounds.Union(stand.Top).Grow(40));
         bare.Button("Btn_R04_Machine00_01", gramophone.Platter.Grow(30)).Placement("Set_Disk_01", record, "setDisk01");
-        var playing = bare.Variant("R04_Machine00_01", "setDisk01");
+        // The record lies on the turntable as soon as it is put there, in this view and in every one after it.
+        var playing = bare.Variant("R04_Machine00_01", "setDisk01", gramophone with { Record = record });
+        // The whole sweep of the fitted crank turns it, not only its peg.
+        var sweep = Rect.Around(gramophone.CrankPlace.Centre, 2.2f * PegToMiddle.Length() + 100);
         playing
             .Button("Btn_R04_Machine00_02", gramophone.CrankPlace.Grow(30), When.Not("setHandle02"))
-            .Button("Btn_R04_AnimeSet_Disk_01", gramophone.CrankPlace.Grow(60), "setHandle02")
+            .Button("Btn_R04_AnimeSet_Disk_01", sweep, "setHandle02")
             .Sprite("Anime_Machine00", new Indicator(crank) { Pivot = gramophone.CrankPlace.Centre }, "setHandle02");
         var sleeve = new RecordSleeve(VC00_Answers.Shelf03, VC00_Answers.HouseAnimals);
         var sleevePlace = Rect.Standing(gramophone.Drawer.Left + 56, gramophone.Drawer.Bottom - 4, 120, 120);

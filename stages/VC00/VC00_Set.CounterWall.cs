@@ -18,7 +18,12 @@ public sealed partial class VC00_Set
         };
         var bin = new BreadBin(counter.Top.OnTop(.14f, 170, 126), Cherry) { Trim = Beech }.Live("BreadBin");
         var maker = new CoffeeMaker(counter.Top.OnTop(.45f, 170, 240), Mint).Live("CoffeeMaker");
-        var toaster = new Toaster(counter.Top.OnTop(.8f, 250, 190), Mint) { Ink = Ink, Plate = Cream }.Live("Toaster");
+        var toaster = new Toaster(counter.Top.OnTop(.8f, 250, 190), Mint)
+        {
+            Ink = Ink,
+            Plate = Cream,
+            Gauge = new BrowningGauge(),
+        }.Live("Toaster");
         var socket = new WallSocket(new(toaster.Bounds.Right + 8, toaster.Bounds.Top - 40, 64, 80), TileWhite);
         var cord = new Tubing(
             socket.Bounds.Grow(80),
@@ -58,6 +63,7 @@ public sealed partial class VC00_Set
             waiting,
             bin,
             maker,
+            new Figure("hot-beverage").At(Rect.Around(maker.Tank.Centre, maker.Tank.Height * .7f)),
             socket,
             toaster,
             fridge,
@@ -67,6 +73,10 @@ public sealed partial class VC00_Set
             Sunrise
         );
 
+        // The room itself keeps the coffee maker up to date, so that every close-up beside it shows it as it is.
+        var kettleBeside = KettleBeside(maker);
+        wall.Repaint("Room01_Powder", "setPowder00", maker with { Powder = true })
+            .Repaint("Room01_Brewed", "setKettle01", maker with { Powder = true, Brewed = true }, kettleBeside);
         AddBreadBin(wall, bin);
         AddSpices(wall, spices, condiments, waiting);
         AddCoffeeMaker(wall, maker);
@@ -122,9 +132,12 @@ public sealed partial class VC00_Set
     }
 
     /// <summary>The coffee maker: powder in its basket, hot water in its tank, and a cup under its jug.</summary>
+    static Placed KettleBeside(CoffeeMaker maker) =>
+        RedKettle.StandingIn(Rect.Standing(maker.Bounds.Left - 10, maker.Bounds.Bottom, 110, 96));
+
     static void AddCoffeeMaker(View wall, CoffeeMaker maker)
     {
-        var kettleBeside = RedKettle.StandingIn(Rect.Standing(maker.Bounds.Left - 10, maker.Bounds.Bottom, 110, 96));
+        var kettleBeside = KettleBeside(maker);
         var empty = wall.CloseUp("R01_CoffeeMaker00_00", maker.Bounds.Grow(60));
         empty.Button("Btn_R01_CoffeeMaker00_01", maker.Bounds);
         var ready = empty.Variant("R01_CoffeeMaker00_01", "setPowder00", maker with { Powder = true });

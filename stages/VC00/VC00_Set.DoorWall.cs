@@ -57,6 +57,8 @@ public sealed partial class VC00_Set
             Sunrise
         );
 
+        // Once the mug is taken out, the tin stays open and empty wherever it is seen.
+        wall.Repaint("Room00_TinEmptied", "Item_Cup_00", tin with { Open = true });
         AddExit(wall, door);
         AddHen(wall, hen);
         AddCoffeeTin(wall, tin);

@@ -77,6 +77,8 @@ public sealed partial class VC00_Set
             )
             .Framing(Shot.Sheet.Part(.44f, .3f, .56f, .56f));
 
+        // Once the poker has raked the record out, the firebox door stays open on its embers.
+        wall.Repaint("Room02_FireboxRaked", "setPoker00", stove with { Open = true });
         AddBathroomDoor(wall, door);
         AddStove(wall, stove, kettle);
         AddTable(wall, table, guest, plate, placeMark, chart);

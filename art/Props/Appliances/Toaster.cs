@@ -20,6 +20,9 @@ public sealed record Toaster(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>The timer's face; its numbers are in <see cref="Ink"/>.</summary>
     public Colour Face { get; init; } = Palette.Paper;
 
+    /// <summary>What the front plate shows in place of the timer's numbered face, or none for the timer.</summary>
+    public Prop? Gauge { get; init; }
+
     /// <summary>A little picture on the side, left of the plate, or none.</summary>
     public Prop? Badge { get; init; }
 
@@ -54,7 +57,7 @@ public sealed record Toaster(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Slab(Body.Part(.95f, .2f, .04f, .56f), Palette.Iron, Unit, 0);
         b.Slab(lever, Ink, Unit * 2, 1.5f);
         b.Slab(Front, Plate, Unit * 5, 1.5f);
-        b.Draw(new TimerDial(Dial, Face, Ink));
+        b.Draw((Prop?)Gauge?.At(Dial) ?? new TimerDial(Dial, Face, Ink));
         if (Badge is not null)
             b.Draw(Badge.At(Rect.Around(Body.At(.14f, .5f), Unit * 14)));
         b.Gleam(

@@ -52,14 +52,21 @@ sealed record PepperMill() : Prop(new Rect(0, 0, 60, 150))
     }
 }
 
-/// <summary>An iron fire poker: a ring to hold it by, a long rod and a hooked tip.</summary>
+/// <summary>
+/// An iron fire poker: a turned brass grip, a stout rod blackened towards its end, and a point with a hooked spur
+/// for raking embers.
+/// </summary>
 sealed record Poker() : Prop(new Rect(0, 0, 60, 200))
 {
     public override void Draw(Brush b)
     {
-        b.Ring(new(30, 18), 13, Soot.Tone(.2f), 7);
-        b.Tubing("M30 30 V170 Q30 190 46 186", Soot.Tone(.15f), 8);
-        b.Gleam("M27 40 V160", 2);
+        b.Tubing("M30 52 V176", Soot.Tone(.3f), 11);
+        b.Tubing("M30 128 V176", Soot, 11);
+        b.Tubing("M30 176 V196", Soot, 7);
+        b.Tubing("M30 160 Q50 160 54 140", Soot, 7);
+        b.Slab(new Rect(17, 2, 26, 52), Brass, 12, 3);
+        b.Disc(new(30, 54), 9, Brass.Tone(-.2f));
+        b.Gleam("M26 62 V120", 2);
     }
 }
 
@@ -181,18 +188,31 @@ sealed record MeltWater(Rect Bounds) : Prop(Bounds)
 /// <summary>The brass boss at a bed's foot into which a crank handle fits.</summary>
 sealed record CrankSocket(Rect Bounds) : Prop(Bounds)
 {
-    /// <summary>The crank that belongs in it, drawn as a faint shadow on the bed's foot until it is fitted.</summary>
-    public Prop? Awaits { get; init; }
-
     public override void Draw(Brush b)
     {
-        if (Awaits is { } crank)
-            using (b.Faded(.6f))
-            using (b.Silhouette(Walnut.Tone(-.5f)))
-                b.Draw(crank);
         b.Disc(Bounds.Centre, Bounds.Width * .5f, Brass.Tone(-.15f));
         b.Disc(Bounds.Centre, Bounds.Width * .34f, Brass.Tone(.1f));
         b.Fill(Rect.Around(Bounds.Centre, Bounds.Width * .24f), Soot, 2, -.6f);
+    }
+}
+
+/// <summary>
+/// The pale outlined shape of a crank where one is wanted, laid over whatever stands behind it, so that the socket
+/// under it reads as the place for a crank and not as a brass disc.
+/// </summary>
+sealed record AwaitedCrank(Prop Crank) : Prop(Crank.Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Faded(.85f))
+        {
+            using (b.Silhouette(Soot))
+                foreach (var (x, y) in new[] { (-4, 0), (4, 0), (0, -4), (0, 4) })
+                    using (b.Transform(Matrix3x2.CreateTranslation(x, y)))
+                        b.Draw(Crank);
+            using (b.Silhouette(Cream))
+                b.Draw(Crank);
+        }
     }
 }
 

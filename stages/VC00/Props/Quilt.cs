@@ -3,12 +3,16 @@ using static Escape.Stages.VC00.Breakfast;
 namespace Escape.Stages.VC00;
 
 /// <summary>
-/// A patchwork quilt hung from a rod: plain patches above and below, and across its middle a row of patches each
-/// sewn with one bath toy, read from the left.
+/// A patchwork quilt hung from a rod: a plain two-tone check above and below, and across its middle a row of patches
+/// each sewn with one bath toy, read from the left.
 /// </summary>
+/// <remarks>
+/// The check keeps to two tones and the toys' patches are sewn on flat, with no dashed seam, so that the colours read
+/// as no code and the toys' patches as no empty places.
+/// </remarks>
 sealed record WallQuilt(Rect Bounds, Code Toys) : Prop(Bounds)
 {
-    static readonly Colour[] Plain = [0xe9a3a0, 0xf3d978, 0x9fc6a9, 0xa8b9e0];
+    static readonly Colour[] Plain = [0xe9a3a0, 0xf6d6cf];
 
     public override void Draw(Brush b)
     {
@@ -23,7 +27,6 @@ sealed record WallQuilt(Rect Bounds, Code Toys) : Prop(Bounds)
             b.Fill(patch, toy ? Cream : Plain[(i + row) % Plain.Length], 4, toy ? .5f : 0);
             if (!toy)
                 continue;
-            b.Stitches(patch.Inset(4), DelftBlue.Tone(-.1f), 1.5f, 3, 6);
             b.Draw(Toys.Solution[i].Look.At(patch.Inset(patch.Width * .1f).Square()));
         }
         // A bathtub sewn in the top corner, as on the drain's panel, and an arrow at the left of the toys' row,

@@ -83,3 +83,22 @@ sealed record ToastBack(Code Dice) : Prop(new Rect(0, 0, 120, 120))
             b.Draw(new Numeral(value + 1, NumeralStyle.Dice, burnt).At(place.Square()));
     }
 }
+
+/// <summary>
+/// The toaster's browning gauge: three slices from pale to dark round the top of a steel-rimmed face, which says that
+/// the toaster's dials are set by how brown the toast should be.
+/// </summary>
+sealed record BrowningGauge() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 50, Palette.Steel, .3f);
+        b.Disc(new(50, 50), 45, Cream, .05f);
+        foreach (var (i, shade) in new[] { Toast.Shades.Pale, Toast.Shades.Golden, Toast.Shades.Dark }.Index())
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * (i - 1) / 3);
+            b.Draw(new Toast(shade).At(Rect.Around(new Vector2(50, 56) + new Vector2(sin, -cos) * 26, 30)));
+        }
+        b.Disc(new(50, 62), 6, Palette.Steel.Tone(-.2f));
+    }
+}
