@@ -30,3 +30,21 @@ sealed record LadleEnd() : Prop(new Rect(0, 0, 100, 100))
             b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(x, y), 14)));
     }
 }
+
+/// <summary>
+/// A row of squares pressed into a page from the sheet that lay on it, seen only as dents catching the light: what was
+/// written there needs a crayon rubbed over it to come out.
+/// </summary>
+sealed record PressedMarks(Rect Bounds, int Count) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var cell in Bounds.Columns(Count, 6))
+        {
+            var side = MathF.Min(cell.Width, cell.Height) * .86f;
+            var mark = Rect.Around(cell.Centre, side, side);
+            b.Rim(mark.Move(1.5f, 1.5f), Colour.Day.Faded(.7f), 2.5f, 5);
+            b.Rim(mark, Palette.Walnut.Faded(.35f), 2.5f, 5);
+        }
+    }
+}
