@@ -185,8 +185,7 @@ public sealed partial class QZ00_Set
             HungLoupe(calendar),
         ];
 
-    static Placed HungLoupe(WallCalendar calendar) =>
-        Loupe.At(Rect.Around(calendar.Bounds.At(1.1f, .1f), 120), 160);
+    static Placed HungLoupe(WallCalendar calendar) => Loupe.At(Rect.Around(calendar.Bounds.At(1.1f, .1f), 120), 160);
 
     static void AddSeal(View terrace, Placed seal)
     {
