@@ -19,12 +19,15 @@ sealed record Rubbing(Rect Bounds, Colour Crayon, Prop? Pressed = null) : Prop(B
     }
 }
 
-/// <summary>The ladle turned over: its handle's end, where two screws hold a cap.</summary>
+/// <summary>The ladle turned over: the round back of its bowl, and at its handle's end two screws that hold a cap.</summary>
 sealed record LadleEnd() : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Tubing("M4 80 L70 30", Seaside.Chrome, 22);
+        b.Tubing("M20 76 L70 30", Seaside.Chrome, 18);
+        var bowl = Rect.Around(new(20, 78), 38, 32);
+        b.Oval(bowl, Seaside.Chrome.Tone(-.08f));
+        b.Gleam($"M{bowl.Left + 8} {bowl.MidY} Q{bowl.Left + 10} {bowl.Top + 6} {bowl.MidX} {bowl.Top + 5}", 3);
         b.Slab(Rect.Around(new(76, 26), 34, 26), Seaside.Chrome.Tone(-.1f), 8, 4);
         foreach (var (x, y) in new[] { (38f, 56f), (58f, 42f) })
             b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(x, y), 14)));
