@@ -51,3 +51,16 @@ sealed record PressedMarks(Rect Bounds, int Count) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>
+/// The crayon key as it lies among the items: the key, and under it the green stroke it left where it was tried on
+/// paper, to say that it is cast of crayon and still draws.
+/// </summary>
+sealed record CrayonKeyMark(Prop Key, Colour Crayon) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Stroke("M14 86 Q22 74 30 86 T46 86 T62 86 T78 86", Crayon.Faded(.8f), 6);
+        b.Draw(Key.At(new Rect(4, 0, 92, 84), -35));
+    }
+}
