@@ -69,7 +69,7 @@ public sealed partial class QZ00_Set
     {
         var shut = wall.CloseUp("R02_Cabinet00_00", chest)
             .Button("Btn_R02_Cabinet00_01", chest.Drawer(1))
-            .Placement("Set_Handle_00", Handle.At(chest.Handle(1)));
+            .Placement("Set_Handle_00", chest with { MissingHandle = null });
         shut.Variant("R02_Cabinet00_01", "Set_Handle_00", chest with { MissingHandle = null, Pulled = 1 })
             .PickUp("Item_Honey_00", Rect.Standing(chest.Inside(1).MidX, chest.Inside(1).Bottom + 30, 90, 116));
     }
@@ -128,7 +128,7 @@ public sealed partial class QZ00_Set
         var blocked = wall.CloseUp("R02_Room05Door00_00", subject).Button("Btn_R02_Room05Door00_01", penguins);
         var happy = new Group(
             (Pingu with { Mood = AnimalMood.Happy, Holding = Lolly }).StandingIn(Rect.Standing(570, 1150, 200, 260)),
-            (Pingu with { Mood = AnimalMood.Happy, Holding = Lolly }).StandingIn(Rect.Standing(710, 1170, 200, 260))
+            (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(710, 1170, 200, 260))
         );
         blocked.Frame(
             "Movie_Penguin00_00",
@@ -137,7 +137,7 @@ public sealed partial class QZ00_Set
         );
         var aside = new Group(
             (Pingu with { Mood = AnimalMood.Happy, Holding = Lolly }).StandingIn(Rect.Standing(900, 1330, 190, 250)),
-            (Pingu with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling, Holding = Lolly }).StandingIn(
+            (Pingu with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling }).StandingIn(
                 Rect.Standing(1060, 1345, 190, 250)
             )
         );

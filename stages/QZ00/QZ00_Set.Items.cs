@@ -31,7 +31,7 @@ public sealed partial class QZ00_Set
         Item("Item_CD_00", new Disc());
         Item("Item_Cable_00", new ChargerCable());
         Item("Item_CardKey_00", Aslant(Card, -20));
-        Item("Item_CrayonKey_00", Aslant(CrayonKey));
+        Item("Item_CrayonKey_00", new CrayonKeyMark(CrayonKey, CrayonGreen));
         Item("Item_Crayon_00", Crayon);
         Item("Item_Device_00", Scale);
         Item("Item_Driver_00", Aslant(Driver));

@@ -102,6 +102,53 @@ public sealed partial class QZ00_Set
         asking
             .Frame("Movie_Refrigerator00_01", opened, face.Gone(), reader.Gone(), Sparkle(fridge.Lower.Scale(.5f)))
             .Framing(fridge.Lower);
+        // The kitchen and the whole refrigerator show its doors as the player left them: the freezer open once the ice
+        // candy is out, the lower door open once its lock is solved, and its shelves bare as things are taken.
+        var open = fridge with
+        {
+            UpperOpen = true,
+            Contents = [tray],
+        };
+        var loupe = Loupe.At(Rect.Around(fridge.Shelf(0).At(.35f, .5f), 90));
+        var hatchet = Hatchet.At(Rect.Around(fridge.Shelf(1).At(.6f, .4f), 110));
+        foreach (var seen in new[] { kitchen, all })
+            seen.Repaint(seen.Name + "_IceOut", "Item_Ice_00", open)
+                .Repaint(
+                    seen.Name + "_Open",
+                    "checkRefrigerator00",
+                    open with
+                    {
+                        LowerOpen = true,
+                        Contents = [tray, loupe, hatchet],
+                    }
+                )
+                .Repaint(
+                    seen.Name + "_LoupeOut",
+                    When.All("checkRefrigerator00", "Item_Loupe_00"),
+                    open with
+                    {
+                        LowerOpen = true,
+                        Contents = [tray, hatchet],
+                    }
+                )
+                .Repaint(
+                    seen.Name + "_HatchetOut",
+                    When.All("checkRefrigerator00", "Item_Hatchet_00"),
+                    open with
+                    {
+                        LowerOpen = true,
+                        Contents = [tray, loupe],
+                    }
+                )
+                .Repaint(
+                    seen.Name + "_Bare",
+                    When.All("checkRefrigerator00", "Item_Loupe_00", "Item_Hatchet_00"),
+                    open with
+                    {
+                        LowerOpen = true,
+                        Contents = [tray],
+                    }
+                );
         shut.Variant("R04_Refrigerator00_03", "checkRefrigerator00", fridge with { LowerOpen = true }, reader.Gone())
             .Framing(fridge.Lower)
             .PickUp("Item_Loupe_00", Rect.Around(fridge.Shelf(0).At(.35f, .5f), 110))

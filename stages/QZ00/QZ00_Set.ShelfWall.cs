@@ -18,7 +18,11 @@ public sealed partial class QZ00_Set
             Style = LiddedBox.Styles.Tin,
             HasKeyhole = true,
         }.Live("Box");
-        var player = new Jukebox(new(960, 700, 240, 375), Coral) { Window = Jukebox.Windows.Record }.Live("Player");
+        var player = new Jukebox(new(960, 700, 240, 375), Coral)
+        {
+            Window = Jukebox.Windows.Record,
+            HasCoinSlot = false,
+        }.Live("Player");
 
         var wall = Room(
             "Room03",

@@ -37,7 +37,7 @@ public sealed partial class QZ00_Set
             }
         );
         var penguins = new Group(
-            (Pingu with { Mood = AnimalMood.Happy }).StandingIn(Rect.Standing(250, 1330, 180, 240)),
+            (Pingu with { Mood = AnimalMood.Happy, Holding = Lolly }).StandingIn(Rect.Standing(250, 1330, 180, 240)),
             (Pingu with { Mood = AnimalMood.Happy, Pose = Penguin.Poses.Waddling }).StandingIn(
                 Rect.Standing(400, 1345, 180, 240)
             )
@@ -49,6 +49,8 @@ public sealed partial class QZ00_Set
                 "Room05",
                 shell,
                 calendar,
+                // The dice were written on the page above and left dents in this one, which a crayon brings out.
+                new PressedMarks(RubbedPage(calendar).Inset(14, 24), QZ00_Answers.RegisterNum01.Length),
                 ledge,
                 new Fence(new(430, 860, 850, 200), Cream, FenceStyle.Boards),
                 new StringLights(new(420, 280, 860, 140), Coral, Mustard, SeaGreen, Cream),
@@ -100,26 +102,32 @@ public sealed partial class QZ00_Set
         terrace
             .Still(
                 EndingPicture,
-                happySeal,
-                (Bruno with { Mood = AnimalMood.Happy, Holding = Lemonade }).StandingIn(
-                    Rect.Standing(660, 1200, 280, 265)
-                ),
-                Feeling(Emote.Kinds.Notes, new(560, 800, 120, 120))
+                [
+                    happySeal,
+                    .. ReadCalendar(calendar),
+                    (Bruno with { Mood = AnimalMood.Happy, Holding = HoneyJar }).StandingIn(
+                        Rect.Standing(660, 1200, 280, 265)
+                    ),
+                    Feeling(Emote.Kinds.Notes, new(560, 800, 120, 120)),
+                ]
             )
             .Framing(Shot.Sheet.Part(.2f, .34f, .78f, .62f));
         terrace
             .Still(
                 BonusEndingPicture,
-                happySeal,
-                new Earrings().At(Rect.Around(table.Top.At(.6f, .4f), 90)),
-                Feeling(Emote.Kinds.Hearts, new(620, 760, 140, 140))
+                [
+                    happySeal,
+                    .. ReadCalendar(calendar),
+                    new Earrings().At(Rect.Around(table.Top.At(.6f, .4f), 90)),
+                    Feeling(Emote.Kinds.Hearts, new(620, 760, 140, 140)),
+                ]
             )
             .Framing(Shot.Sheet.Part(.2f, .34f, .78f, .62f));
     }
 
     static void AddCalendar(View terrace, WallCalendar calendar, Block ledge)
     {
-        var page = calendar.Page.Part(.08f, .5f, .84f, .44f);
+        var page = RubbedPage(calendar);
         var crayon = CrayonKey.Colour;
         var small = new Rubbing(
             page,
@@ -138,11 +146,11 @@ public sealed partial class QZ00_Set
             .Variant("R05_Calendar00_01", "Set_CrayonKey_01", small)
             .Button("Btn_R05_Calendar00_02", calendar);
         rubbed.Frame("Movie_Calendar00_00", small, Loupe.At(Rect.Around(page.At(.45f, .4f), 260), 10));
-        var hung = Loupe.At(Rect.Around(calendar.Bounds.At(1.1f, .1f), 120), 160);
+        var hung = HungLoupe(calendar);
         var read = rubbed
             .Variant("R05_Calendar00_02", "Set_Loupe_00", small, hung)
             .PickUp("Item_Faucet_00", Rect.Standing(ledge.Bounds.MidX, ledge.Bounds.Top + 4, 130, 110));
-        read.CloseUp("R05_Calendar00_03", page)
+        var lens = read.CloseUp("R05_Calendar00_03", page)
             .Showing(
                 new LoupeLens(
                     Shot.Sheet,
@@ -156,7 +164,28 @@ public sealed partial class QZ00_Set
                     )
                 )
             );
+        // The loupe hangs by the calendar to be looked through: a tap on it opens the same magnified page.
+        read.Opens(lens, hung.Bounds.Grow(20));
     }
+
+    /// <summary>The calendar's lower page, where the crayon rubbing brings out the dice.</summary>
+    static Rect RubbedPage(WallCalendar calendar) => calendar.Page.Part(.08f, .5f, .84f, .44f);
+
+    /// <summary>The calendar as the rubbing and the loupe leave it.</summary>
+    static Prop[] ReadCalendar(WallCalendar calendar) =>
+        [
+            new Rubbing(
+                RubbedPage(calendar),
+                CrayonKey.Colour,
+                new NumeralClue(RubbedPage(calendar).Inset(14, 24), QZ00_Answers.RegisterNum01, NumeralStyle.Dice)
+                {
+                    Ink = Palette.Paper,
+                }
+            ),
+            HungLoupe(calendar),
+        ];
+
+    static Placed HungLoupe(WallCalendar calendar) => Loupe.At(Rect.Around(calendar.Bounds.At(1.1f, .1f), 120), 160);
 
     static void AddSeal(View terrace, Placed seal)
     {

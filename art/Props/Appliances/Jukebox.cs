@@ -45,6 +45,9 @@ public sealed record Jukebox(Rect Bounds, Colour Colour) : Prop(Bounds)
         LockPlace.Inset(LockPlace.Height * .16f).Columns(Buttons, LockPlace.Height * .1f)[index];
 
     public Rect CoinSlot => Sheet(296, 244, 26, 40);
+
+    /// <summary>Without one, nobody goes looking for a coin that the box never takes.</summary>
+    public bool HasCoinSlot { get; init; } = true;
     public Rect Grille => Sheet(86, 318, 188, 178);
 
     /// <summary>The hollow behind the grille; things stand on its foot.</summary>
@@ -74,7 +77,8 @@ public sealed record Jukebox(Rect Bounds, Colour Colour) : Prop(Bounds)
         }
         DrawGlass(b);
         DrawButtons(b);
-        b.CoinSlot(CoinSlot, Metal);
+        if (HasCoinSlot)
+            b.CoinSlot(CoinSlot, Metal);
         DrawGrille(b);
     }
 

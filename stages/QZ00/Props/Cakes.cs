@@ -23,7 +23,9 @@ sealed record LetterCake(Rect Bounds, string Word) : Prop(Bounds)
         foreach (var (place, letter) in places.Zip(Word))
         {
             b.Disc(place.Centre, Math.Min(place.Width, place.Height) * .56f, Palette.Paper, .2f);
-            b.Text(letter.ToString(), place.Scale(.9f), Seaside.Espresso);
+            // One size for every letter, so that a round O does not shrink to fit its rosette and pass for a small o.
+            var size = Math.Min(place.Height * .81f, place.Width * 1.1f);
+            b.Text(letter.ToString(), place.Centre, size, Seaside.Espresso);
         }
         foreach (var x in new[] { .2f, .4f, .6f, .8f })
             b.Disc(Bounds.At(x, .24f), Bounds.Width * .04f, Palette.Red, .3f);

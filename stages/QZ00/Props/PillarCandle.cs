@@ -47,6 +47,21 @@ sealed record PillarCandle(Rect Bounds) : Prop(Bounds)
         var wick = Rect.Standing(Top.MidX, Top.MidY, 4, Bounds.Height * .05f);
         b.Fill(wick, Palette.Ink, 2);
         if (Lit)
+        {
+            // Lit, the candle weeps: wax runs down its side and along a groove in the dish to the mould's edge, to say
+            // that what melts here sets in the mould.
+            foreach (var (x, length) in new[] { (.18f, .42f), (.5f, .7f), (.82f, .3f) })
+            {
+                var from = new Vector2(body.Left + body.Width * x, Top.MidY);
+                var to = from + new Vector2(0, (body.Bottom - Top.MidY) * length);
+                b.Line(from, to, Seaside.Wax.Tone(.12f), body.Width * .07f);
+                b.Disc(to, body.Width * .05f, Seaside.Wax.Tone(.12f));
+            }
+            var runnel = new Vector2(body.MidX, dish.MidY);
+            var brim = new Vector2(Mould.MidX, tray.Top + 2);
+            b.Line(runnel, brim, Seaside.Wax.Tone(.12f), body.Width * .06f);
+            b.Oval(Rect.Around(brim, body.Width * .2f, body.Width * .07f), Seaside.Wax.Tone(.12f));
             b.Draw(new Flame().At(Flame));
+        }
     }
 }

@@ -75,8 +75,9 @@ sealed record WallOutlet(Rect Bounds) : Prop(Bounds)
 }
 
 /// <summary>
-/// The register's chrome phone stand: a back plate on a foot, with a recess in the phone's own shape, so that it reads
-/// as the place where a phone stands even while it is empty.
+/// The register's chrome phone stand: a foot, an arm up the back and a cradle of a lip and two side grips that close
+/// round nothing while it is empty, with the charging plug standing up in the lip. Drawn as a full plate, it passed for
+/// a tablet with a blank screen.
 /// </summary>
 sealed record PhoneStand(Rect Dock, Prop Phone)
     : Prop(Dock.Grow(10).Union(Rect.Standing(Dock.MidX, Dock.Bottom + 14, Dock.Width * 1.5f, 16)))
@@ -84,8 +85,18 @@ sealed record PhoneStand(Rect Dock, Prop Phone)
     public override void Draw(Brush b)
     {
         b.Slab(Rect.Standing(Dock.MidX, Dock.Bottom + 14, Dock.Width * 1.5f, 16), Seaside.Chrome, 5, 3);
-        b.Slab(Dock.Grow(8), Seaside.Chrome.Tone(-.05f), 16, 3);
-        b.Draw(new ShapedSocket(Dock, Phone, Seaside.Chrome) { Depth = .08f });
-        b.Fill(Rect.Standing(Dock.MidX, Dock.Bottom + 4, Dock.Width * .7f, 10), Seaside.Chrome.Tone(.15f), 3);
+        b.Slab(
+            Rect.Standing(Dock.MidX, Dock.Bottom, Dock.Width * .16f, Dock.Height * .72f),
+            Seaside.Chrome.Tone(-.1f),
+            4,
+            3
+        );
+        // The lip, with the plug in its middle, and the grips at either side.
+        var lip = Rect.Standing(Dock.MidX, Dock.Bottom + 6, Dock.Width + 16, 14);
+        b.Slab(lip, Seaside.Chrome, 5, 3);
+        b.Fill(Rect.Standing(Dock.MidX, lip.Top + 2, Dock.Width * .14f, 10), Palette.Ink.Tone(.2f), 2);
+        foreach (var x in new[] { Dock.Left - 6, Dock.Right + 6 })
+            b.Slab(Rect.Around(new(x, Dock.Top + Dock.Height * .42f), 10, Dock.Height * .3f), Seaside.Chrome, 4, 3);
+        b.Fill(Rect.Standing(Dock.MidX, Dock.Bottom + 4, Dock.Width * .7f, 4), Seaside.Chrome.Tone(.15f), 2);
     }
 }
