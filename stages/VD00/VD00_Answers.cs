@@ -48,11 +48,11 @@ static class VD00_Answers
     [ShownIn("R02_Frog00_01")]
     public static readonly Code Shelf01 = new(nameof(Shelf01), Frogs, 1, 2, 0, 2, 1);
 
-    /// <summary>The way that the footprints walk over the mat.</summary>
+    /// <summary>The way that the arrows on the mat walk, from their ring.</summary>
     [ShownIn("R04_Tatami00_02")]
-    public static readonly Code Tree00 = new(nameof(Tree00), Symbols.Directions(Soot), 1, 0, 0, 3, 0, 1);
+    public static readonly Code Tree00 = new(nameof(Tree00), Symbols.Directions(Soot), 1, 0, 1, 2, 2, 3);
 
-    /// <summary>The stars that hang in the store, from the smallest to the largest.</summary>
+    /// <summary>The signs on the board in the store under the shuriken, from the largest to the smallest.</summary>
     [ShownIn("R03_Pinwheel02_00")]
     public static readonly Code Shelf02 = new(
         nameof(Shelf02),
@@ -86,7 +86,7 @@ static class VD00_Answers
         2
     );
 
-    /// <summary>The lanterns painted on the lever box's lid, from the shortest to the tallest.</summary>
+    /// <summary>The signs on stands on the iron box's lid, from the tallest to the shortest.</summary>
     [ShownIn("R03_Box02_00")]
     public static readonly Code Box02 = new(
         nameof(Box02),
@@ -97,7 +97,7 @@ static class VD00_Answers
         1
     );
 
-    /// <summary>The route that the arrows on the board by the ladder take over the nine letters.</summary>
-    [ShownIn("R04_Ladder00_00")]
+    /// <summary>The route that the arrows on the board over the lacquer box take over its nine letters.</summary>
+    [ShownIn("R04_Box03_00")]
     public static readonly Code Box03 = Code.Written(nameof(Box03), "HIDE", "ABCDEFGHI");
 }

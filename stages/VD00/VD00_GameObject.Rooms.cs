@@ -178,17 +178,14 @@ public sealed partial class VD00_GameObject
     }
 
     /// <summary>
-    /// The frogs on the pond light up in turn, the number of each turn beside the frog. The first round holds the
-    /// player, as the lamps did for whoever watched before; after it the rounds go on while the player is free.
+    /// The frogs on the pond light up in turn, the number of each turn beside its frog, round after round while the
+    /// player looks on and is free to turn away. A bonus run finds them dark.
     /// </summary>
     public async Task Script_Btn_R02_Frog00_01()
     {
         await Open("R02_Frog00_01");
-        if (IsBonusRun)
-            return;
-        await Wait(1.4);
-        await LightFrogs(Node);
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightFrogs(visit), first: LampShow.Rest, rest: LampShow.Rest));
+        if (!IsBonusRun)
+            Meanwhile(visit => LampShow.Repeat(visit, () => LightFrogs(visit), first: 1.4, rest: LampShow.Rest));
     }
 
     Task LightFrogs(Node on) =>

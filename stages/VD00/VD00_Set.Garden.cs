@@ -13,13 +13,13 @@ public sealed partial class VD00_Set
         var vine = new Tubing(hollow.Grow(30), $"M{hollow.Left - 20} {hollow.Top + 20} C{hollow.MidX} {hollow.Top + 60} {hollow.MidX} {hollow.Bottom - 60} {hollow.Right + 20} {hollow.Bottom - 20}", Moss, 16).Live("Vine");
         var lantern = new StoneLantern(new(460, 640, 150, 300), Steel) { Lit = true };
         var box = new LiddedBox(new(560, 850, 180, 130), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron }.Live("GardenBox");
-        var pads = new Rect(380, 1060, 460, 120).Columns(3, 40);
+        var pads = new Rect(360, 1050, 400, 110).Columns(3, 30);
         PadFrog[] frogs = [.. VD00_Answers.Frogs.Select(frog => (PadFrog)frog.Look with { Lit = false })];
         Prop[] sitting = [.. frogs.Select((frog, i) => frog.At(pads[i]))];
-        var pond = new Bath(new(300, 1000, 620, 230), new Stonework(Steel)) { Rocky = true, Water = Pond }.Live("Pond");
+        var pond = new Bath(new(260, 1000, 600, 230), new Stonework(Steel)) { Rocky = true, Water = Pond }.Live("Pond");
         var kennel = new Kennel(new(960, 980, 260, 260), Vermilion).Live("Kennel");
         var dog = Shiro.StandingIn(Rect.Standing(kennel.Bounds.MidX - 30, kennel.Bounds.Bottom + 40, 200, 190)).Live("GardenDog");
-        var screen = new Fence(new(790, 1020, 170, 210), Straw, FenceStyle.Bamboo);
+        var screen = new Fence(new(820, 760, 150, 200), Straw, FenceStyle.Bamboo);
         var bed = new Rect(40, 1180, 300, 170);
         var pinwheels = new RowClue(bed, VD00_Answers.Box01);
 
@@ -57,10 +57,10 @@ public sealed partial class VD00_Set
         foreach (var (turn, frog) in answer.Index())
         {
             var earlier = answer.Take(turn).Count(other => other == frog);
-            var badge = Rect.Around(pads[frog].At(earlier == 0 ? .2f : .8f, -.35f), 62);
+            var badge = Rect.Around(pads[frog].At(.5f, -.45f - earlier * .62f), 62);
             frogView.Sprite($"Anime_FrogTurn{turn:00}", new Indicator(new NumberBadge(badge, turn + 1, Gold) { Face = Washi }) { Rest = Indicator.Hidden });
         }
-        var moon = Rect.Around(pond.Bounds.At(.5f, .3f), 90);
+        var moon = Rect.Around(new(pads[0].Left - 10, pads[0].Top - 150), 80);
         frogView.Sprite("Anime_FrogMoon", new Indicator(new Figure("full-moon").At(moon)) { Rest = Indicator.Hidden });
         AddPine(garden, hollow, vine);
         AddHighWindow(garden, window);

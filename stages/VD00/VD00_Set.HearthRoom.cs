@@ -42,7 +42,7 @@ public sealed partial class VD00_Set
             Dusk with { Lamps = [lantern.Bounds.Centre] }
         );
 
-        var asleepByFire = (Kuro with { Pose = Dog.Poses.Asleep }).StandingIn(Rect.Standing(hearth.Bounds.Right + 20, hearth.Bounds.Top + 20, 180, 170));
+        var asleepByFire = (Kuro with { Pose = Dog.Poses.Asleep }).StandingIn(Rect.Standing(hearth.Bounds.Left - 20, hearth.Bounds.Top + 30, 180, 170));
         var lit = hearth with { Fire = FireState.Lit };
         wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone())
             .Repaint("Room01_02", "Set_Item_Chikuwa00_00", dog.Gone(), asleepByFire)

@@ -7,10 +7,10 @@ public sealed partial class VD00_Set
     void AddMatRoom()
     {
         var alcove = new Rect(470, 320, 360, 640);
-        var scroll = new Painting(new(560, 360, 180, 420), DarkWood) { Style = Painting.Styles.Scroll, Ground = Washi, Subject = new Figure("mount-fuji") }.Live("Scroll");
+        var scroll = new Painting(new(520, 360, 260, 440), DarkWood) { Style = Painting.Styles.Scroll, Ground = Washi, Subject = new Figure("mount-fuji") }.Live("Scroll");
         var slot = Rect.Around(new(alcove.MidX, alcove.Bottom - 70), 200, 70);
         var ladder = new Ladder(new(160, 300, 170, 820), Cedar) { Rungs = 8 }.Live("Ladder");
-        var board = Board(new(120, 820, 160, 160), new RouteClue(new(0, 0, 300, 300), VD00_Answers.Box03, new Rect(0, 0, 300, 300).Grid(3, 3, 12)));
+        var board = Board(new(900, 650, 220, 220), new RouteClue(new(0, 0, 300, 300), VD00_Answers.Box03, new Rect(0, 0, 300, 300).Grid(3, 3, 12)));
         var lacquer = new LiddedBox(new(880, 900, 260, 170), Lacquer) { Style = LiddedBox.Styles.Lacquer, Trim = Gold }.Live("LetterBox");
         var plain = new LiddedBox(new(940, 1120, 220, 150), Cedar) { Style = LiddedBox.Styles.Plain, Trim = Iron }.Live("PlainBox");
         var mat = new Rect(380, 1140, 520, 200);
@@ -36,14 +36,14 @@ public sealed partial class VD00_Set
         room.Repaint("Room04_01", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90));
 
         AddAlcove(room, scroll, slot, mat, lifted);
-        AddBoxes(room, lacquer, plain);
+        AddBoxes(room, lacquer, plain, board);
         OpensBeside("R04_Box04_00", "R04_Box03_00");
         this["R04_Scroll00_01"].Beside(this["R04_Box03_00"]);
-        room.CloseUp("R04_Ladder00_00", ladder.Bounds.Part(0, .4f, 1, .6f).Union(board.Bounds))
+        room.CloseUp("R04_Ladder00_00", ladder.Bounds.Part(0, .3f, 1, .5f))
             .PickUp("Item_Plate00_00", Rect.Around(ladder.Bounds.At(.5f, .45f), 90));
         var tatami = room.CloseUp("R04_Tatami00_00", mat);
         var path = new PathClue(mat.Inset(40, 20), VD00_Answers.Tree00, 4, 3) { ShowsStations = false };
-        tatami.CloseUp("R04_Tatami00_02", mat.Inset(20, 0)).Furnish(path);
+        tatami.CloseUp("R04_Tatami00_02", mat.Inset(20, 0)).Furnish(path, new Figure("crescent-moon").At(Rect.Around(mat.At(.08f, .2f), 60)));
         tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00", lifted).Opens(this["R04_Tatami00_02"]);
     }
 
@@ -57,20 +57,20 @@ public sealed partial class VD00_Set
         empty.Frame("Movie_Tatami00_01", lifted, new Shuriken(Steel).At(Rect.Around(scroll.Bounds.At(.5f, .4f), 90)));
         var face = new ButtonFace(scroll.Sheet.Inset(4), VD00_Answers.Scroll00) { Style = LockStyle.Wood, Motif = SweetSigns[0] };
         empty.Variant("R04_Scroll00_02", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90))
-            .Framing(scroll.Bounds)
+            .Framing(scroll.Sheet)
             .Lock(face, "Btn_R04_ButtonScroll00Button", "Btn_R04_EnterScroll00")
             .Variant("R04_Scroll00_03", "CheckScroll00", new Hollow(scroll.Sheet, Soot, .08f))
             .PickUp("Item_LastKey_00", Rect.Around(scroll.Sheet.Centre, 90), 30);
     }
 
-    static void AddBoxes(View room, LiddedBox lacquer, LiddedBox plain)
+    static void AddBoxes(View room, LiddedBox lacquer, LiddedBox plain, Prop board)
     {
-        var letters = room.CloseUp("R04_Box03_00", lacquer.Bounds.Grow(30));
+        var letters = room.CloseUp("R04_Box03_00", lacquer.Bounds.Union(board.Bounds).Grow(20));
         // The lid seen from straight above, where the nine letters are set.
         var top = Rect.Around(Shot.Sheet.At(.5f, .46f), 900, 1000);
         var face = new SwitchFace(top.Inset(60), VD00_Answers.Box03) { Vanishes = true, Layout = Arrangement.Grid(3), Style = LockStyle.Lacquer };
         letters.CloseUp("R04_Box03_01", lacquer.Lid)
-            .Showing(new Slab(top, Lacquer, 30, 12))
+            .Showing(new Tatami(Straw) { Border = TatamiEdge }.Over(Shot.Sheet), new Slab(top, Lacquer, 30, 12))
             .Lock(face, "Btn_R04_ButtonBox03", "Btn_R04_EnterBox03");
         letters.Variant("R04_Box03_02", "CheckBox03", lacquer with { Open = true })
             .PickUp("Item_Plate01_00", Rect.Around(lacquer.Inside.Centre, 80));

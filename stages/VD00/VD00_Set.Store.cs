@@ -15,7 +15,7 @@ public sealed partial class VD00_Set
         var rack = new WallShelf(new(820, 440, 340, 50), DarkWood);
         var wheel = new Pinwheel(Indigo, Washi).StandingIn(rack.Top.OnTop(.12f, 90, 170)).Live("StorePinwheel");
         var stars = new Rect(960, 250, 220, 170);
-        var hanging = new OrderClue(stars, VD00_Answers.Shelf02, Ranking.Size) { Looks = [.. Enumerable.Range(0, 6).Select(_ => new Shuriken(Steel))] };
+        var hanging = Board(stars, new Group(new OrderClue(new(0, 0, 600, 300), VD00_Answers.Shelf02, Ranking.Size), new Shuriken(Steel).At(new(0, 0, 70, 70))));
         var dark = new Darkness { Beam = candleOnFloor.Inset(-120, -200), Strength = .9f };
         var lit = new Light(TimeOfDay.Evening) { Lamps = [stick.Bounds.At(.5f, .05f)] };
 
@@ -36,7 +36,7 @@ public sealed partial class VD00_Set
 
     static void AddLeverBox(View store, LiddedBox box, string lit)
     {
-        var lanterns = new OrderClue(box.Lid.Inset(20, 6), VD00_Answers.Box02, Ranking.Height) { Looks = [.. VD00_Answers.Box02.ChoicesAt(0).Select(symbol => (Prop)new PaperLantern(new(0, 0, 120, 190), Washi) { Lit = true })] };
+        var lanterns = new OrderClue(box.Lid.Inset(20, 6), VD00_Answers.Box02, Ranking.Height);
         var closed = store.CloseUp("R03_Box02_00", box.Bounds.Grow(30), lit).Furnish(lanterns);
         var face = new SwitchFace(box.Front.Inset(6), VD00_Answers.Box02) { Style = LockStyle.Steel };
         closed.CloseUp("R03_Box02_01", box.Front)
