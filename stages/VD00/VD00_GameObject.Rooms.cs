@@ -66,7 +66,13 @@ public sealed partial class VD00_GameObject
         Place("Item_Coin_00", "Set_Item_Coin_00", "R01_Cushion01_03", "switchon", step: 26);
 
     public Task Script_Btn_R01_Hearth00_02() =>
-        Place("Item_Paper01_00", "Set_Item_Paper01_00", "R01_Hearth00_02", step: Is("Item_Flint_00") ? 12 : null, pause: 0);
+        Place(
+            "Item_Paper01_00",
+            "Set_Item_Paper01_00",
+            "R01_Hearth00_02",
+            step: Is("Item_Flint_00") ? 12 : null,
+            pause: 0
+        );
 
     /// <summary>The striker's sparks light the paper, and with the fire the panel beside the hearth slides open.</summary>
     public Task Script_Btn_R01_Hearth00_03() =>

@@ -20,10 +20,17 @@ public sealed partial class VD00_Set
             new Caltrop().At(Rect.Around(tray.Bounds.At(.35f, .2f), 44)),
             new Caltrop().At(Rect.Around(tray.Bounds.At(.62f, .15f), 40), 40)
         );
-        var plaque = Board(Rect.Around(shelf.Top.At(.72f, -.9f), 170, 130), new RowClue(new(0, 0, 500, 300), VD00_Answers.Shelf00, new Kunai(), new Kunai().At(new(0, 0, 60, 240), 180)));
+        var plaque = Board(
+            Rect.Around(shelf.Top.At(.72f, -.9f), 170, 130),
+            new RowClue(new(0, 0, 500, 300), VD00_Answers.Shelf00, new Kunai(), new Kunai().At(new(0, 0, 60, 240), 180))
+        );
         var floats = new Mizugumo().At(new(900, 270, 210, 210)).Live("Mizugumo");
         var chest = new Block(new(860, 930, 300, 170), DarkWood, 40);
-        var box = new LiddedBox(new(900, 790, 230, 150), Lacquer) { Style = LiddedBox.Styles.Lacquer, Trim = Gold }.Live("JewelBox");
+        var box = new LiddedBox(new(900, 790, 230, 150), Lacquer)
+        {
+            Style = LiddedBox.Styles.Lacquer,
+            Trim = Gold,
+        }.Live("JewelBox");
         var sockets = box.Front.Inset(24, 20).Columns(2, 30);
         var stand = new Block(new(520, 880, 70, 220), Cedar, 16).Live("PinwheelStand");
         var sweets = new Slab(new(560, 1090, 330, 60), Lacquer, 10, 6).Live("Sweets");
@@ -47,11 +54,20 @@ public sealed partial class VD00_Set
             sweets,
             row,
             lantern,
-            Dusk with { Lamps = [lantern.Bounds.Centre] }
+            Dusk with
+            {
+                Lamps = [lantern.Bounds.Centre],
+            }
         );
         AddExitDoor(wall, door, framing: door.Bounds.Part(0, .1f, 1, .8f));
         // The room picture changes once the pinwheel turns by the door.
-        wall.Repaint("Room00_01", "Set_Item_Pinwheel_00", new Pinwheel(Vermilion, Washi) { Spin = 20 }.At(Rect.Standing(stand.Bounds.MidX, stand.Bounds.Top + 30, 110, 200)));
+        wall.Repaint(
+            "Room00_01",
+            "Set_Item_Pinwheel_00",
+            new Pinwheel(Vermilion, Washi) { Spin = 20 }.At(
+                Rect.Standing(stand.Bounds.MidX, stand.Bounds.Top + 30, 110, 200)
+            )
+        );
 
         var trayView = wall.CloseUp("R00_Makibishi00_00", tray.Bounds.Union(plaque.Bounds));
         trayView.CloseUp("R00_Makibishi00_01", plaque.Bounds);
@@ -65,10 +81,12 @@ public sealed partial class VD00_Set
             .Placement("Set_Jewel00_00", new Magatama(Vermilion).At(sockets[0]))
             .Placement("Set_Jewel01_00", new Magatama(Jade).At(sockets[1]))
             .Button("Btn_R00_Box00_01", box.Bounds);
-        jewelled.Variant("R00_Box00_01", "Set_Jewel_All", box with { Open = true, Contents = [] })
+        jewelled
+            .Variant("R00_Box00_01", "Set_Jewel_All", box with { Open = true, Contents = [] })
             .PickUp("Item_Paper00_00", Rect.Around(box.Inside.Centre, 90), -8);
 
-        var post = wall.CloseUp("R00_Pinwheel00_00", stand.Bounds.Inset(-60, -120)).Button("Btn_R00_Pinwheel00_01", stand.Bounds.Inset(-40, -80));
+        var post = wall.CloseUp("R00_Pinwheel00_00", stand.Bounds.Inset(-60, -120))
+            .Button("Btn_R00_Pinwheel00_01", stand.Bounds.Inset(-40, -80));
         post.Variant("R00_Pinwheel00_01", "Set_Item_Pinwheel_00");
 
         wall.CloseUp("R00_Sakuramochi00_00", sweets.Bounds.Union(row.Bounds).Grow(30));

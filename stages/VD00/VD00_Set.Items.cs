@@ -32,7 +32,9 @@ public sealed partial class VD00_Set
         // The sickle's other face, which a tap on it turns to.
         var sickle = new Sickle(Cedar).At(new(0, 0, 160, 220));
         Item("Item_Sickle00_00", sickle).Button("Btn_Item_Sickle00_00").TurnsRound(sickle.Bounds);
-        Item("Item_Sickle00_01", sickle with { Mirrored = true }).Button("Btn_Item_Sickle00_01").TurnsRound(sickle.Bounds);
+        Item("Item_Sickle00_01", sickle with { Mirrored = true })
+            .Button("Btn_Item_Sickle00_01")
+            .TurnsRound(sickle.Bounds);
         Item("Item_Sickle01_00", new Sickle(Cedar.Tone(-.1f))).Button("Btn_Item_Get_Sickle01_00");
         Item("Item_TwoSickles_00", new TwoSickles()).Button("Btn_Item_TwoSickles_00");
         Item("Item_Rope_00", new Rope(Straw.Tone(-.2f))).Button("Btn_Item_Rope_00");

@@ -6,7 +6,12 @@ namespace Escape.Stages.VD00;
 public sealed partial class VD00_Set : StageSet
 {
     /// <summary>The house dog, asleep on its cushion by the hearth.</summary>
-    static readonly Dog Kuro = new(DogCoat.Shiba) { Pose = Dog.Poses.Asleep, Neckwear = Dog.Neckwears.Scarf, NeckColour = Indigo };
+    static readonly Dog Kuro = new(DogCoat.Shiba)
+    {
+        Pose = Dog.Poses.Asleep,
+        Neckwear = Dog.Neckwears.Scarf,
+        NeckColour = Indigo,
+    };
 
     /// <summary>The garden's dog, at its kennel.</summary>
     static readonly Dog Shiro = new(DogCoat.White) { Neckwear = Dog.Neckwears.Collar, NeckColour = Vermilion };
@@ -23,9 +28,20 @@ public sealed partial class VD00_Set : StageSet
     }
 
     /// <summary>The sweets of the tray at the door, which the key in the upper room reads as the scroll's signs.</summary>
-    static readonly Prop[] SweetSigns = [new Sakuramochi(), new Figure("dango"), new Figure("rice-cracker"), new Figure("chestnut")];
+    static readonly Prop[] SweetSigns =
+    [
+        new Sakuramochi(),
+        new Figure("dango"),
+        new Figure("rice-cracker"),
+        new Figure("chestnut"),
+    ];
 
     /// <summary>A wooden board hung on the wall, with a clue painted on it.</summary>
     static Painting Board(Rect place, Prop clue) =>
-        new(place, DarkWood) { Style = Painting.Styles.Sign, Ground = Washi, Subject = clue };
+        new(place, DarkWood)
+        {
+            Style = Painting.Styles.Sign,
+            Ground = Washi,
+            Subject = clue,
+        };
 }

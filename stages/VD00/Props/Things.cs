@@ -192,6 +192,10 @@ sealed record BambooSprig() : Prop(new Rect(0, 0, 100, 100))
         b.Line(new(30, 96), new(60, 4), PineGreen.Tone(-.1f), 7);
         foreach (var (x, y, turn) in new[] { (54f, 30f, 50f), (46f, 52f, -40f), (40f, 72f, 60f) })
             using (b.Turn(turn, new(x, y)))
-                b.Shape($"M{x} {y} C{x + 14} {y - 10} {x + 40} {y - 6} {x + 46} {y} C{x + 40} {y + 6} {x + 14} {y + 10} {x} {y}Z", LeafGreen, .3f);
+                b.Shape(
+                    $"M{x} {y} C{x + 14} {y - 10} {x + 40} {y - 6} {x + 46} {y} C{x + 40} {y + 6} {x + 14} {y + 10} {x} {y}Z",
+                    LeafGreen,
+                    .3f
+                );
     }
 }

@@ -19,8 +19,7 @@ sealed record Kunai() : Prop(new Rect(0, 0, 60, 240))
 /// <summary>A four-pointed throwing star with a hole at its heart.</summary>
 sealed record Shuriken(Colour Metal) : Prop(new Rect(0, 0, 120, 120))
 {
-    public const string Outline =
-        "M60 2 L72 48 L118 60 L72 72 L60 118 L48 72 L2 60 L48 48Z";
+    public const string Outline = "M60 2 L72 48 L118 60 L72 72 L60 118 L48 72 L2 60 L48 48Z";
 
     public override void Draw(Brush b)
     {
@@ -60,7 +59,11 @@ sealed record GrapplingHook() : Prop(new Rect(0, 0, 240, 260))
 {
     public override void Draw(Brush b)
     {
-        b.Twine("M120 120 C40 150 30 230 110 240 C200 250 220 170 150 160 C90 150 80 210 130 214", Straw.Tone(-.2f), 12);
+        b.Twine(
+            "M120 120 C40 150 30 230 110 240 C200 250 220 170 150 160 C90 150 80 210 130 214",
+            Straw.Tone(-.2f),
+            12
+        );
         b.Draw(new TwoSickles().At(new(10, 0, 220, 150)));
     }
 }
