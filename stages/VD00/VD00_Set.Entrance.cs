@@ -15,24 +15,32 @@ public sealed partial class VD00_Set
             Beyond = Hills,
         }.Live("ExitDoor");
         var shelf = new WallShelf(new(500, 600, 330, 50), Cedar);
-        var tray = new Dish(Soot, FromAbove: false).StandingIn(shelf.Top.OnTop(.3f, 150, 60)).Live("Caltrops");
+        var tray = new Slab(shelf.Top.OnTop(.28f, 170, 26), Soot, 6, 3).Live("Caltrops");
         var caltrops = new Group(
-            new Caltrop().At(Rect.Around(tray.Bounds.At(.35f, .2f), 44)),
-            new Caltrop().At(Rect.Around(tray.Bounds.At(.62f, .15f), 40), 40)
+            new Caltrop().At(Rect.Around(tray.Bounds.At(.25f, -.4f), 56)),
+            new Caltrop().At(Rect.Around(tray.Bounds.At(.55f, -.5f), 60), 40),
+            new Caltrop().At(Rect.Around(tray.Bounds.At(.82f, -.35f), 52), -30)
+        );
+        // The plaque bears the caltrop of the top shelf's lock beside its kunai.
+        var kunai = new RowClue(
+            new(80, 0, 500, 300),
+            VD00_Answers.Shelf00,
+            new Kunai(),
+            new Kunai().At(new(0, 0, 60, 240), 180)
         );
         var plaque = Board(
-            Rect.Around(shelf.Top.At(.72f, -.9f), 170, 130),
-            new RowClue(new(0, 0, 500, 300), VD00_Answers.Shelf00, new Kunai(), new Kunai().At(new(0, 0, 60, 240), 180))
+            Rect.Around(shelf.Top.At(.74f, -1.3f), 190, 130),
+            new Group(kunai, new Caltrop().At(new(0, 110, 80, 80)))
         );
         var floats = new Mizugumo().At(new(900, 270, 210, 210)).Live("Mizugumo");
-        var chest = new Block(new(860, 930, 300, 170), DarkWood, 40);
+        var chest = new Block(new(860, 930, 300, 170), DarkWood, .08f);
         var box = new LiddedBox(new(900, 790, 230, 150), Lacquer)
         {
             Style = LiddedBox.Styles.Lacquer,
             Trim = Gold,
         }.Live("JewelBox");
         var sockets = box.Front.Inset(24, 20).Columns(2, 30);
-        var stand = new Block(new(520, 880, 70, 220), Cedar, 16).Live("PinwheelStand");
+        var stand = new BambooPost().At(new(510, 860, 90, 260)).Live("PinwheelStand");
         var sweets = new Slab(new(560, 1090, 330, 60), Lacquer, 10, 6).Live("Sweets");
         var row = new RowClue(sweets.Bounds.Part(.04f, -.9f, .92f, 1.1f), VD00_Answers.Scroll00, SweetSigns);
         var lantern = new PaperLantern(new(700, 820, 110, 180), Washi) { Lit = true };
@@ -60,16 +68,12 @@ public sealed partial class VD00_Set
             }
         );
         AddExitDoor(wall, door, framing: door.Bounds.Part(0, .1f, 1, .8f));
-        // The room picture changes once the pinwheel turns by the door.
-        wall.Repaint(
-            "Room00_01",
-            "Set_Item_Pinwheel_00",
-            new Pinwheel(Vermilion, Washi) { Spin = 20 }.At(
-                Rect.Standing(stand.Bounds.MidX, stand.Bounds.Top + 30, 110, 200)
-            )
+        // Set in its post, the pinwheel turns; the wall shows it there too.
+        var turning = new Pinwheel(Vermilion, Washi) { Spin = 20 }.At(
+            Rect.Standing(stand.Bounds.MidX, stand.Bounds.Top + 40, 110, 200)
         );
 
-        var trayView = wall.CloseUp("R00_Makibishi00_00", tray.Bounds.Union(plaque.Bounds));
+        var trayView = wall.CloseUp("R00_Makibishi00_00", tray.Bounds.Union(caltrops.Bounds).Union(plaque.Bounds));
         trayView.CloseUp("R00_Makibishi00_01", plaque.Bounds);
 
         wall.CloseUp("R00_Mizugumo_00", floats.Bounds)
@@ -87,7 +91,7 @@ public sealed partial class VD00_Set
 
         var post = wall.CloseUp("R00_Pinwheel00_00", stand.Bounds.Inset(-60, -120))
             .Button("Btn_R00_Pinwheel00_01", stand.Bounds.Inset(-40, -80));
-        post.Variant("R00_Pinwheel00_01", "Set_Item_Pinwheel_00");
+        post.Variant("R00_Pinwheel00_01", "Set_Item_Pinwheel_00", turning);
 
         wall.CloseUp("R00_Sakuramochi00_00", sweets.Bounds.Union(row.Bounds).Grow(30));
 

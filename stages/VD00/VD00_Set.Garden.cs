@@ -181,7 +181,8 @@ public sealed partial class VD00_Set
             Motif = new Figure("crescent-moon"),
         };
         bare.Variant("R02_Tree00_02", "Set_Plate_All", vine.Gone())
-            .Lock(face, "Btn_R02_ButtonTree00Button", "Btn_R02_EnterTree00")
+            .Lock(face, "Btn_R02_ButtonTree00Button", "Btn_R02_EnterTree00");
+        trunk
             .Variant("R02_Tree00_03", "CheckTree00", vine.Gone(), new Hollow(hollow, Soot, .12f))
             .PickUp("Item_Chikuwa01_00", Rect.Around(hollow.Centre, 110, 50), 0);
     }

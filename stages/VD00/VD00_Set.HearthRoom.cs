@@ -14,7 +14,7 @@ public sealed partial class VD00_Set
             Beyond = Hills,
         }.Live("HiddenDoor");
         var transom = new Rect(110, 300, 300, 120);
-        var carving = new Block(transom, DarkWood, 10);
+        var carving = new Block(transom, DarkWood, .03f);
         var tansu = new ShelfUnit(new(820, 400, 340, 620), DarkWood, 1, 3)
         {
             Style = FurnitureStyle.Japanese,
@@ -108,7 +108,7 @@ public sealed partial class VD00_Set
         var slot = empty.CloseUp("R01_Cushion01_02", box).Button("Btn_R01_Cushion01_03", box);
         slot.Variant("R01_Cushion01_03", "Set_Item_Coin_00", shut.Becomes(new CoinBox(true).At(box)))
             .Lock(
-                new DialFace(box.Part(.1f, .28f, .8f, .62f), VD00_Answers.Cushion01)
+                new DialFace(box.Inset(2), VD00_Answers.Cushion01)
                 {
                     AsKeys = true,
                     Layout = Arrangement.Grid(3),
@@ -117,8 +117,8 @@ public sealed partial class VD00_Set
                 },
                 "Btn_R01_ButtonCushion01",
                 "Btn_R01_EnterCushion01"
-            )
-            .Variant("R01_Cushion01_04", "CheckCushion01", shut.Becomes(new CoinBox(true) { Open = true }.At(box)))
+            );
+        slot.Variant("R01_Cushion01_04", "CheckCushion01", shut.Becomes(new CoinBox(true) { Open = true }.At(box)))
             .PickUp("Item_SmallKey_00", Rect.Around(box.At(.5f, .55f), 50), 30);
     }
 
@@ -220,8 +220,8 @@ public sealed partial class VD00_Set
                 },
             };
             string[] press = ["Btn_R01_ButtonShelf00", "Btn_R01_ButtonShelf01Button", "Btn_R01_ButtonShelf02Button"];
-            withStar
-                .Lock(face, press[i], $"Btn_R01_Enter{code}")
+            withStar.Lock(face, press[i], $"Btn_R01_Enter{code}");
+            empty
                 .Variant($"R01_{code}_03", $"Check{code}", doors[i] with { Open = true }, sockets[i].Gone())
                 .PickUp(items[i], inside[i].At(Rect.Around(shelf.Centre, shelf.Width * .5f, shelf.Height * .5f)));
         }

@@ -88,8 +88,15 @@ public sealed partial class VD00_Set
         empty
             .Variant("R04_Scroll00_02", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90))
             .Framing(scroll.Sheet)
-            .Lock(face, "Btn_R04_ButtonScroll00Button", "Btn_R04_EnterScroll00")
-            .Variant("R04_Scroll00_03", "CheckScroll00", new Hollow(scroll.Sheet, Soot, .08f))
+            .Lock(face, "Btn_R04_ButtonScroll00Button", "Btn_R04_EnterScroll00");
+        empty
+            .Variant(
+                "R04_Scroll00_03",
+                "CheckScroll00",
+                new Sai().At(Rect.Around(slot.Centre, 70, 180), 90),
+                new Hollow(scroll.Sheet, Soot, .08f)
+            )
+            .Framing(scroll.Sheet)
             .PickUp("Item_LastKey_00", Rect.Around(scroll.Sheet.Centre, 90), 30);
     }
 

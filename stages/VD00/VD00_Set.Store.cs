@@ -36,36 +36,32 @@ public sealed partial class VD00_Set
 
         var store = Room("Room03", Store, slit, shelf, leverBox, rack, wheel, hanging, hatch, stick, lit, dark)
             .BackTo("Room02");
-        store.Repaint(
-            "Room03_02",
-            "Set_Item_LitCandle_00",
+        // Once the candle burns on its stick, the store and every close-up in it are lit.
+        Prop[] litUp =
+        [
             dark.Gone(),
-            stick.Becomes(new Candlestick(new Candle(Washi) { Lit = true }).StandingIn(stick.Bounds))
-        );
+            stick.Becomes(new Candlestick(new Candle(Washi) { Lit = true }).StandingIn(stick.Bounds)),
+        ];
+        store.Repaint("Room03_02", "Set_Item_LitCandle_00", litUp);
 
         var holder = store
             .CloseUp("R03_Candlestick00_00", stick.Bounds.Union(candleOnFloor).Grow(40))
             .PickUp("Item_Candle_00", Rect.Around(candleOnFloor.Centre, 60, 130), 80)
             .Button("Btn_R03_Candlestick00_01", stick.Bounds);
         holder
-            .Variant(
-                "R03_Candlestick00_01",
-                "Set_Item_LitCandle_00",
-                dark.Gone(),
-                stick.Becomes(new Candlestick(new Candle(Washi) { Lit = true }).StandingIn(stick.Bounds))
-            )
+            .Variant("R03_Candlestick00_01", "Set_Item_LitCandle_00", litUp)
             .PickUp("Item_ExtraItem_03", Rect.Around(stick.Bounds.At(.9f, .95f), 36));
 
         const string Lit = "Set_Item_LitCandle_00";
-        AddLeverBox(store, leverBox, Lit);
-        AddHatch(store, hatch, Lit);
-        store.CloseUp("R03_Pinwheel02_00", wheel.Bounds.Union(stars), Lit);
+        AddLeverBox(store, leverBox, Lit, litUp);
+        AddHatch(store, hatch, Lit, litUp);
+        store.CloseUp("R03_Pinwheel02_00", wheel.Bounds.Union(stars), Lit, litUp);
     }
 
-    static void AddLeverBox(View store, LiddedBox box, string lit)
+    static void AddLeverBox(View store, LiddedBox box, string lit, Prop[] litUp)
     {
         var lanterns = new OrderClue(box.Lid.Inset(20, 6), VD00_Answers.Box02, Ranking.Height);
-        var closed = store.CloseUp("R03_Box02_00", box.Bounds.Grow(30), lit).Furnish(lanterns);
+        var closed = store.CloseUp("R03_Box02_00", box.Bounds.Grow(30), lit, litUp).Furnish(lanterns);
         var face = new SwitchFace(box.Front.Inset(6), VD00_Answers.Box02) { Style = LockStyle.Steel };
         closed.CloseUp("R03_Box02_01", box.Front).Lock(face, "Btn_R03_Box02", "Btn_R03_EnterBox02");
         closed
@@ -73,9 +69,9 @@ public sealed partial class VD00_Set
             .PickUp("Item_Coin_00", Rect.Around(box.Inside.Centre, 60), 0);
     }
 
-    static void AddHatch(View store, Door hatch, string lit)
+    static void AddHatch(View store, Door hatch, string lit, Prop[] litUp)
     {
-        var shut = store.CloseUp("R03_Hole00_00", hatch.Bounds, lit);
+        var shut = store.CloseUp("R03_Hole00_00", hatch.Bounds, lit, litUp);
         var keyhole = shut.CloseUp("R03_Hole00_01", hatch.Keyhole.Grow(120))
             .Button("Btn_R03_Hole00_02", hatch.Keyhole.Grow(60));
         keyhole.Frame(

@@ -26,7 +26,7 @@ static class NinjaHouse
     public static readonly Colour Jade = 0x3f9a72;
     public static readonly Colour Gold = 0xd9a93a;
 
-    public static readonly Light Dusk = new(TimeOfDay.Evening);
+    public static readonly Light Dusk = new(TimeOfDay.Night);
     public static readonly Light GardenNight = new(TimeOfDay.Night);
 
     /// <summary>The house's rooms: earthen walls between dark posts, over dark boards.</summary>

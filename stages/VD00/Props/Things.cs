@@ -199,3 +199,16 @@ sealed record BambooSprig() : Prop(new Rect(0, 0, 100, 100))
                 );
     }
 }
+
+/// <summary>A length of bamboo standing in a stone, open at the top where something with a stick would stand.</summary>
+sealed record BambooPost() : Prop(new Rect(0, 0, 90, 260))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M4 258 C4 214 86 214 86 258Z", Steel.Tone(-.25f), 4);
+        b.Slab(new(30, 20, 30, 212), PineGreen.Tone(.15f), 8, 4);
+        foreach (var y in new[] { 80f, 150f })
+            b.Fill(new(28, y, 34, 8), PineGreen.Tone(-.1f), 4);
+        b.Oval(new(31, 14, 28, 12), Soot);
+    }
+}
