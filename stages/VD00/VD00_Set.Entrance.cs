@@ -44,6 +44,8 @@ public sealed partial class VD00_Set
         var sweets = new Slab(new(560, 1090, 330, 60), Lacquer, 10, 6).Live("Sweets");
         var row = new RowClue(sweets.Bounds.Part(.04f, -.9f, .92f, 1.1f), VD00_Answers.Scroll00, SweetSigns);
         var lantern = new PaperLantern(new(700, 820, 110, 180), Washi) { Lit = true };
+        var swords = new SwordRack().At(new(480, 300, 380, 150));
+        var sandals = new StrawSandals().At(new(190, 1170, 220, 100));
 
         var wall = Room(
             "Room00",
@@ -62,6 +64,8 @@ public sealed partial class VD00_Set
             sweets,
             row,
             lantern,
+            swords,
+            sandals,
             Dusk with
             {
                 Lamps = [lantern.Bounds.Centre],

@@ -91,3 +91,35 @@ sealed record Caltrop() : Prop(new Rect(0, 0, 80, 80))
         b.Mould("M40 40 L44 8 L38 8Z", Iron.Tone(.15f), 2);
     }
 }
+
+/// <summary>Two swords in their scabbards, resting one above the other on pegs of dark wood.</summary>
+sealed record SwordRack() : Prop(new Rect(0, 0, 400, 160))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var x in new[] { 60f, 340f })
+            b.Slab(new(x - 10, 0, 20, 160), DarkWood, 6, 4);
+        foreach (var (y, length) in new[] { (36f, 380f), (104f, 330f) })
+        {
+            var left = 200 - length / 2;
+            b.Slab(new(left, y, length * .72f, 16), Soot.Tone(.05f), 8, 4);
+            b.Slab(new(left + length * .72f, y - 4, 10, 24), Gold.Tone(-.2f), 3, 3);
+            b.Slab(new(left + length * .72f + 10, y + 1, length * .26f, 14), Indigo.Tone(-.15f), 6, 3);
+            b.Gleam($"M{left + 10} {y + 4} H{left + length * .6f}");
+        }
+    }
+}
+
+/// <summary>A pair of straw sandals with indigo thongs, set down by the door.</summary>
+sealed record StrawSandals() : Prop(new Rect(0, 0, 200, 90))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var x in new[] { 10f, 108f })
+        {
+            b.ContactShadow(new(x, 50, 86, 36));
+            b.Slab(new(x, 46, 86, 34), Straw, 16, 3);
+            b.Tubing($"M{x + 14} 52 L{x + 30} 62 L{x + 14} 74", Indigo, 5);
+        }
+    }
+}
