@@ -7,10 +7,10 @@ static class VD00_Answers
 {
     public static readonly Symbol[] Pinwheels =
     [
-        new("red", new Pinwheel(Vermilion, Washi)),
-        new("blue", new Pinwheel(Indigo, Washi)),
-        new("yellow", new Pinwheel(Gold, Washi)),
-        new("green", new Pinwheel(Jade, Washi)),
+        new("red", new Pinwheel(Vermilion, Vermilion.Tone(.3f), 3)),
+        new("blue", new Pinwheel(Indigo, Indigo.Tone(.35f), 4)),
+        new("yellow", new Pinwheel(Gold, Gold.Tone(.3f), 5)),
+        new("green", new Pinwheel(Jade, Jade.Tone(.3f), 6)),
     ];
 
     public static readonly Symbol[] Frogs =

@@ -15,8 +15,8 @@ sealed record Chikuwa() : Prop(new Rect(0, 0, 220, 80))
     }
 }
 
-/// <summary>A paper pinwheel of four sails on a stick.</summary>
-sealed record Pinwheel(Colour Colour, Colour Second) : Prop(new Rect(0, 0, 120, 220))
+/// <summary>A paper pinwheel on a stick; each colour has a number of sails of its own, so that colour is not all that tells them apart.</summary>
+sealed record Pinwheel(Colour Colour, Colour Second, int Sails = 4) : Prop(new Rect(0, 0, 120, 220))
 {
     /// <summary>The sails alone, turned by so many degrees, as they spin.</summary>
     public float Spin { get; init; }
@@ -25,8 +25,8 @@ sealed record Pinwheel(Colour Colour, Colour Second) : Prop(new Rect(0, 0, 120, 
     {
         b.Slab(new(56, 56, 8, 162), Cedar, 3, 2);
         using (b.Turn(Spin, new(60, 60)))
-            for (var sail = 0; sail < 4; sail++)
-                using (b.Turn(sail * 90, new(60, 60)))
+            for (var sail = 0; sail < Sails; sail++)
+                using (b.Turn(sail * 360f / Sails, new(60, 60)))
                     b.Shape("M60 60 L60 4 C86 6 100 24 98 44Z", sail % 2 == 0 ? Colour : Second, .3f);
         b.Disc(new(60, 60), 7, Gold);
     }
