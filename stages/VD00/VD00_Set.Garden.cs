@@ -96,6 +96,7 @@ public sealed partial class VD00_Set
         garden
             .Still(
                 EndingPicture,
+                dog.Gone(),
                 (Shiro with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(520, 1060, 260, 240)),
                 (Kuro with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy }).StandingIn(new(250, 1080, 240, 220))
             )
