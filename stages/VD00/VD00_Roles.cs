@@ -49,7 +49,11 @@ public sealed class VD00_SoundManager : SoundManager
         );
 }
 
-public sealed class VD00_ItemManager : ItemManager;
+public sealed class VD00_ItemManager : ItemManager
+{
+    /// <summary>An advertisement that the item panel took away comes back only by the panel's close button.</summary>
+    protected override bool FrameReturnsByCloseButtonOnly => true;
+}
 
 public sealed class VD00_HintManager : HintManager;
 
