@@ -52,7 +52,7 @@ static class VD00_Answers
     [ShownIn("R04_Tatami00_02")]
     public static readonly Code Tree00 = new(nameof(Tree00), Symbols.Directions(Soot), 1, 0, 1, 2, 2, 3);
 
-    /// <summary>The signs on the board in the store under the shuriken, from the largest to the smallest.</summary>
+    /// <summary>The signs on the board in the store under the shuriken, by the dots under them.</summary>
     [ShownIn("R03_Pinwheel02_00")]
     public static readonly Code Shelf02 = new(
         nameof(Shelf02),
@@ -86,7 +86,7 @@ static class VD00_Answers
         2
     );
 
-    /// <summary>The signs on stands on the iron box's lid, from the tallest to the shortest.</summary>
+    /// <summary>The signs on the iron box's lid, by the numbers under them.</summary>
     [ShownIn("R03_Box02_00")]
     public static readonly Code Box02 = new(
         nameof(Box02),

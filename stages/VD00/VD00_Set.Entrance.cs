@@ -25,8 +25,8 @@ public sealed partial class VD00_Set
         var kunai = new RowClue(
             new(80, 0, 500, 300),
             VD00_Answers.Shelf00,
-            new Kunai(),
-            new Kunai().At(new(0, 0, 60, 240), 180)
+            new Kunai().At(new(0, 0, 60, 240), 180),
+            new Kunai()
         );
         var plaque = Board(
             Rect.Around(shelf.Top.At(.74f, -1.3f), 190, 130),

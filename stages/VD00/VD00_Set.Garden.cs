@@ -29,11 +29,10 @@ public sealed partial class VD00_Set
         Prop[] sitting = [.. frogs.Select((frog, i) => frog.At(pads[i]))];
         var pond = new Bath(new(260, 1000, 600, 230), new Stonework(Steel)) { Rocky = true, Water = Pond }.Live("Pond");
         var kennel = new Kennel(new(960, 980, 260, 260), Vermilion).Live("Kennel");
-        var dog = Shiro
-            .StandingIn(Rect.Standing(kennel.Bounds.MidX - 30, kennel.Bounds.Bottom + 40, 200, 190))
+        var dog = Koro.StandingIn(Rect.Standing(kennel.Bounds.MidX - 30, kennel.Bounds.Bottom + 40, 200, 190))
             .Live("GardenDog");
         var screen = new Fence(new(820, 760, 150, 200), Straw, FenceStyle.Bamboo);
-        var bed = new Rect(40, 1180, 300, 170);
+        var bed = new Rect(30, 1120, 330, 230);
         var pinwheels = new RowClue(bed, VD00_Answers.Box01);
 
         var garden = Room(
@@ -59,6 +58,9 @@ public sealed partial class VD00_Set
                 new BambooSprig().At(Rect.Around(screen.Bounds.At(.5f, .1f), 70)),
                 kennel,
                 dog,
+                new DogBowl(Vermilion) { Full = true }.StandingIn(
+                    Rect.Standing(kennel.Bounds.Left - 40, kennel.Bounds.Bottom + 40, 110, 50)
+                ),
                 pinwheels,
                 GardenNight with
                 {
@@ -69,7 +71,7 @@ public sealed partial class VD00_Set
 
         AddGardenBox(garden, box);
         AddKennel(garden, kennel, dog, screen);
-        garden.CloseUp("R02_Pinwheel01_00", bed.Grow(20));
+        garden.CloseUp("R02_Pinwheel01_00", bed);
         var pondView = garden.CloseUp("R02_PondAll00_00", pond.Bounds);
         var frogView = pondView.CloseUp("R02_Frog00_01", pads[0].Union(pads[2]).Inset(-20, -60));
         foreach (var (i, frog) in frogs.Index())
@@ -97,7 +99,7 @@ public sealed partial class VD00_Set
             .Still(
                 EndingPicture,
                 dog.Gone(),
-                (Shiro with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(520, 1060, 260, 240)),
+                (Koro with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(520, 1060, 260, 240)),
                 (Kuro with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy }).StandingIn(new(250, 1080, 240, 220))
             )
             .Framing(Shot.Sheet.Part(.1f, .35f, .8f, .6f));
@@ -115,6 +117,7 @@ public sealed partial class VD00_Set
         var near = garden.CloseUp("R02_Box01_00", box.Bounds);
         var face = new ButtonFace(box.Front.Inset(4), VD00_Answers.Box01)
         {
+            Layout = Arrangement.Grid(2),
             Style = LockStyle.Wood,
             Motif = VD00_Answers.Pinwheels[0].Look,
         };
@@ -129,18 +132,16 @@ public sealed partial class VD00_Set
             .CloseUp("R02_Doghouse00_00", kennel.Bounds.Union(dog.Bounds).Union(screen.Bounds))
             .PickUp("Item_Sickle00_00", Rect.Around(kennel.Bounds.At(.7f, 1.02f), 120, 150), 70)
             .Button("Btn_R02_Doghouse00_SetChikuwa01", dog.Bounds);
-        var fed = dog.Becomes((Shiro with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds));
+        var fed = dog.Becomes((Koro with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds));
         view.Frame(
             "Movie_Dog00_00",
-            dog.Becomes((Shiro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
+            dog.Becomes((Koro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
             new Chikuwa().At(Rect.Around(dog.Bounds.At(-.1f, .3f), 140, 52))
         );
         view.Frame("Movie_Dog00_01", fed);
         view.Frame(
             "Movie_Dog00_02",
-            dog.Becomes(
-                (Shiro with { Mood = AnimalMood.Happy, Carrying = new Shuriken(Steel) }).StandingIn(dog.Bounds)
-            ),
+            dog.Becomes((Koro with { Mood = AnimalMood.Happy, Carrying = new Shuriken(Steel) }).StandingIn(dog.Bounds)),
             Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
         );
         var lattice = screen.Bounds.Inset(14, 30);
@@ -178,10 +179,12 @@ public sealed partial class VD00_Set
             .Button("Btn_R02_Tree00_02", hollow);
         var face = new ButtonFace(hollow.Inset(4), VD00_Answers.Tree00)
         {
+            Layout = Arrangement.Cross,
             Style = LockStyle.Wood,
             Motif = new Figure("crescent-moon"),
         };
         bare.Variant("R02_Tree00_02", "Set_Plate_All", vine.Gone())
+            .Framing(face.Bounds)
             .Lock(face, "Btn_R02_ButtonTree00Button", "Btn_R02_EnterTree00");
         trunk
             .Variant("R02_Tree00_03", "CheckTree00", vine.Gone(), new Hollow(hollow, Soot, .12f))

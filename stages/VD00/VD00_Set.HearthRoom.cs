@@ -220,7 +220,7 @@ public sealed partial class VD00_Set
                 },
             };
             string[] press = ["Btn_R01_ButtonShelf00", "Btn_R01_ButtonShelf01Button", "Btn_R01_ButtonShelf02Button"];
-            withStar.Lock(face, press[i], $"Btn_R01_Enter{code}");
+            withStar.Framing(face.Bounds).Lock(face, press[i], $"Btn_R01_Enter{code}");
             empty
                 .Variant($"R01_{code}_03", $"Check{code}", doors[i] with { Open = true }, sockets[i].Gone())
                 .PickUp(items[i], inside[i].At(Rect.Around(shelf.Centre, shelf.Width * .5f, shelf.Height * .5f)));

@@ -65,7 +65,7 @@ public sealed partial class VD00_Set
         room.CloseUp("R04_Ladder00_00", ladder.Bounds.Part(0, .3f, 1, .5f))
             .PickUp("Item_Plate00_00", Rect.Around(ladder.Bounds.At(.5f, .45f), 90));
         var tatami = room.CloseUp("R04_Tatami00_00", mat);
-        var path = new PathClue(mat.Inset(40, 20), VD00_Answers.Tree00, 4, 3) { ShowsStations = false };
+        var path = new TrailClue(Rect.Around(mat.Centre, 420, 180), VD00_Answers.Tree00, 4, 3, Start: 4);
         tatami
             .CloseUp("R04_Tatami00_02", mat.Inset(20, 0))
             .Furnish(path, new Figure("crescent-moon").At(Rect.Around(mat.At(.08f, .2f), 60)));

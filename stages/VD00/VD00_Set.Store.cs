@@ -27,7 +27,7 @@ public sealed partial class VD00_Set
         var hanging = Board(
             stars,
             new Group(
-                new OrderClue(new(0, 0, 600, 300), VD00_Answers.Shelf02, Ranking.Size),
+                new OrderClue(new(0, 0, 600, 300), VD00_Answers.Shelf02, Ranking.Dots),
                 new Shuriken(Steel).At(new(0, 0, 70, 70))
             )
         );
@@ -60,7 +60,7 @@ public sealed partial class VD00_Set
 
     static void AddLeverBox(View store, LiddedBox box, string lit, Prop[] litUp)
     {
-        var lanterns = new OrderClue(box.Lid.Inset(20, 6), VD00_Answers.Box02, Ranking.Height);
+        var lanterns = new OrderClue(box.Lid.Inset(20, 6), VD00_Answers.Box02, Ranking.Number);
         var closed = store.CloseUp("R03_Box02_00", box.Bounds.Grow(30), lit, litUp).Furnish(lanterns);
         var face = new SwitchFace(box.Front.Inset(6), VD00_Answers.Box02) { Style = LockStyle.Steel };
         closed.CloseUp("R03_Box02_01", box.Front).Lock(face, "Btn_R03_Box02", "Btn_R03_EnterBox02");

@@ -14,7 +14,7 @@ public sealed partial class VD00_Set : StageSet
     };
 
     /// <summary>The garden's dog, at its kennel.</summary>
-    static readonly Dog Shiro = new(DogCoat.White) { Neckwear = Dog.Neckwears.Collar, NeckColour = Vermilion };
+    static readonly Dog Koro = new(DogCoat.BlackAndTan) { Neckwear = Dog.Neckwears.Collar, NeckColour = Vermilion };
 
     public VD00_Set()
     {
