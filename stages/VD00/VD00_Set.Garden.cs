@@ -121,7 +121,10 @@ public sealed partial class VD00_Set
             Style = LockStyle.Wood,
             Motif = VD00_Answers.Pinwheels[0].Look,
         };
-        near.CloseUp("R02_Box01_01", box.Front).Lock(face, "Btn_R02_ButtonBox01Button", "Btn_R02_EnterBox01");
+        // Framed close on the plate, so that its keys are a fingertip wide.
+        near.CloseUp("R02_Box01_01", box.Front)
+            .Framing(face.Bounds.Inset(face.Bounds.Width * .1f, face.Bounds.Height * .12f))
+            .Lock(face, "Btn_R02_ButtonBox01Button", "Btn_R02_EnterBox01");
         near.Variant("R02_Box01_02", "CheckBox01", box with { Open = true })
             .PickUp("Item_NinjaStar01_00", Rect.Around(box.Inside.Centre, 70), 10);
     }

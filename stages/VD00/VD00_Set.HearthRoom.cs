@@ -202,25 +202,27 @@ public sealed partial class VD00_Set
             var faceArea = shelf.Part(.06f, .08f, .88f, .84f);
             LockFace face = i switch
             {
-                0 => new DialFace(faceArea.Part(0, .45f, 1, .55f), VD00_Answers.Shelf00)
+                0 => new DialFace(faceArea.Part(0, .4f, 1, .6f), VD00_Answers.Shelf00)
                 {
                     AsKeys = true,
                     Style = LockStyle.Wood,
                     Motif = motifs[i],
                 },
-                1 => new ButtonFace(faceArea.Part(0, .45f, 1, .55f), VD00_Answers.Shelf01)
+                1 => new ButtonFace(faceArea.Part(0, .4f, 1, .6f), VD00_Answers.Shelf01)
                 {
                     Style = LockStyle.Wood,
                     Motif = motifs[i],
                 },
-                _ => new ButtonFace(faceArea.Part(0, .45f, 1, .55f), VD00_Answers.Shelf02)
+                _ => new ButtonFace(faceArea.Part(0, .4f, 1, .6f), VD00_Answers.Shelf02)
                 {
                     Style = LockStyle.Wood,
                     Motif = motifs[i],
                 },
             };
             string[] press = ["Btn_R01_ButtonShelf00", "Btn_R01_ButtonShelf01Button", "Btn_R01_ButtonShelf02Button"];
-            withStar.Framing(face.Bounds).Lock(face, press[i], $"Btn_R01_Enter{code}");
+            withStar
+                .Framing(face.Bounds.Inset(face.Bounds.Width * .06f, 0))
+                .Lock(face, press[i], $"Btn_R01_Enter{code}");
             empty
                 .Variant($"R01_{code}_03", $"Check{code}", doors[i] with { Open = true }, sockets[i].Gone())
                 .PickUp(items[i], inside[i].At(Rect.Around(shelf.Centre, shelf.Width * .5f, shelf.Height * .5f)));
