@@ -46,7 +46,7 @@ public sealed partial class VD00_Set
                 },
                 window,
                 pine,
-                new Hollow(hollow, Soot, .1f),
+                new TreeHollow().At(hollow),
                 vine,
                 lantern,
                 box,
@@ -190,7 +190,7 @@ public sealed partial class VD00_Set
             .Framing(face.Bounds)
             .Lock(face, "Btn_R02_ButtonTree00Button", "Btn_R02_EnterTree00");
         trunk
-            .Variant("R02_Tree00_03", "CheckTree00", vine.Gone(), new Hollow(hollow, Soot, .12f))
+            .Variant("R02_Tree00_03", "CheckTree00", vine.Gone())
             .PickUp("Item_Chikuwa01_00", Rect.Around(hollow.Centre, 110, 50), 0);
     }
 

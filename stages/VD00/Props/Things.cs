@@ -212,3 +212,21 @@ sealed record BambooPost() : Prop(new Rect(0, 0, 90, 260))
         b.Oval(new(31, 14, 28, 12), Soot);
     }
 }
+
+/// <summary>A hollow in a tree's trunk: a dark oval within a lip of bark.</summary>
+sealed record TreeHollow() : Prop(new Rect(0, 0, 130, 150))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould(
+            "M65 2 C112 2 128 40 126 76 C124 120 100 148 65 148 C30 148 6 120 4 76 C2 40 18 2 65 2Z",
+            Cedar.Tone(-.25f),
+            6
+        );
+        b.Mould(
+            "M65 16 C100 16 112 46 110 78 C108 114 90 134 65 134 C40 134 22 114 20 78 C18 46 30 16 65 16Z",
+            Soot.Tone(-.2f),
+            -5
+        );
+    }
+}
