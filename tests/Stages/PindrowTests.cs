@@ -175,4 +175,36 @@ public class PindrowTests
         Assert.DoesNotContain("Item_TwoSickles_00", story.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A dog tapped without its fish cake says so: the one on the cushion and the one at the kennel bark, and the
+    /// kennel's, once fed, only whines. Nothing is given or set.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Get_Chikuwa00_00", "tap Btn_R01_Cushion01_00", "Btn_R01_Cushion01_01", "dog1")]
+    [InlineData("Btn_Get_Sickle00_00", "", "Btn_R02_Doghouse00_SetChikuwa01", "dog1")]
+    [InlineData(
+        "Btn_R02_Doghouse00_SetChikuwa01",
+        "tap Btn_R01_HiddenDoor00_00 Btn_R01_GoRoom02 Btn_R02_Doghouse00_00",
+        "Btn_R02_Doghouse00_SetChikuwa01",
+        "dog_whine2"
+    )]
+    public void ADogTappedWithoutItsFoodBarksOrWhines(string upTo, string then, string dog, string sound)
+    {
+        using var play = StagePlay.UpTo<VD00_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        play.Settle();
+        var held = play.Story!.Inventory.Held.ToArray();
+        var heard = new List<string>();
+        play.Happened += happened =>
+        {
+            if (happened.Kind == "sound")
+                heard.Add(happened.Name);
+        };
+        play.Tap(dog);
+        play.Settle();
+        Assert.Equal([sound], heard);
+        Assert.Equal(held, play.Story.Inventory.Held);
+        Assert.Empty(play.Log.Errors);
+    }
 }
