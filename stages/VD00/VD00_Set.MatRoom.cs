@@ -84,6 +84,7 @@ public sealed partial class VD00_Set
         {
             Style = LockStyle.Wood,
             Motif = SweetSigns[0],
+            Layout = Arrangement.Grid(2),
         };
         empty
             .Variant("R04_Scroll00_02", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90))
@@ -112,7 +113,7 @@ public sealed partial class VD00_Set
             Style = LockStyle.Lacquer,
         };
         letters
-            .CloseUp("R04_Box03_01", lacquer.Lid)
+            .CloseUp("R04_Box03_01", lacquer.Bounds)
             .Showing(new Tatami(Straw) { Border = TatamiEdge }.Over(Shot.Sheet), new Slab(top, Lacquer, 30, 12))
             .Lock(face, "Btn_R04_ButtonBox03", "Btn_R04_EnterBox03");
         letters
