@@ -29,6 +29,14 @@ public sealed partial class VD00_Set
         );
         var mat = new Rect(380, 1140, 520, 200);
         var lamp = new PaperLantern(new(360, 900, 100, 160), Washi) { Lit = true };
+        var table = new Table(new(50, 1230, 300, 120), DarkWood) { Style = FurnitureStyle.Japanese };
+        var teaCup = new Cup(Washi)
+        {
+            Style = Cup.Styles.Teacup,
+            Liquid = LeafGreen,
+            Steaming = true,
+        }.StandingIn(table.Top.OnTop(.35f, 70, 60));
+        var teapot = new Kettle(Iron).StandingIn(table.Top.OnTop(.7f, 100, 90));
         var low = new Door(new(40, 760, 120, 340), DarkWood)
         {
             Style = DoorStyle.Plank,
@@ -49,6 +57,9 @@ public sealed partial class VD00_Set
             lamp,
             lacquer,
             plain,
+            table,
+            teaCup,
+            teapot,
             Dusk with
             {
                 Lamps = [lamp.Bounds.Centre],
