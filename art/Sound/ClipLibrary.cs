@@ -114,6 +114,17 @@ public static class ClipLibrary
         (Sounds.Bark, ["dog1"]),
         (Sounds.Whine, ["dog_whine2"]),
         (Sounds.Meow with { Pitch = 1.2f }, ["koneko"]),
+        (Sounds.Blade with { Pitch = .85f, Length = .8f }, ["katana_storage2"]),
+        (Sounds.DoorCreak with { Pitch = 1.35f, Length = .6f }, ["kisimu"]),
+        (Sounds.Spray with { Pitch = 1.2f, Length = .7f }, ["splay2"]),
+        (Sounds.Clack with { Pitch = 1.9f, Length = .5f }, ["hiutiisi"]),
+        (Sounds.Match with { Pitch = .85f }, ["sei_ge_hi_tenka01"]),
+        (Sounds.Whoosh with { Pitch = 1.35f }, ["sword_slash1"]),
+        (Sounds.Latch with { Pitch = 1.4f, Length = .6f }, ["kachi7"]),
+        (Sounds.Fire, ["fire"]),
+        (Sounds.Put with { Pitch = 1.15f }, ["putting_a_box"]),
+        (Sounds.Arrow with { Pitch = 1.3f, Length = .7f }, ["sen_ka_syuriken_sasaru_f01"]),
+        (Sounds.Lever with { Pitch = 1.15f }, ["lever_hangup1"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

@@ -1,0 +1,232 @@
+using static Escape.Stages.VD00.NinjaHouse;
+
+namespace Escape.Stages.VD00;
+
+/// <summary>A tube of grilled fish cake, browned along its middle and pale at its ends.</summary>
+sealed record Chikuwa() : Prop(new Rect(0, 0, 220, 80))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(6, 10, 208, 60), Washi.Tone(-.05f), 28, 5);
+        b.Slab(new(34, 12, 152, 56), Fishcake.Tone(-.15f), 20, 4);
+        foreach (var x in new[] { 60f, 92, 124, 156 })
+            b.Oval(new(x, 22, 16, 8), Fishcake.Tone(-.35f));
+        b.Oval(new(190, 26, 22, 28), Fishcake.Tone(-.5f));
+    }
+}
+
+/// <summary>A paper pinwheel on a stick; each colour has a number of sails of its own, so that colour is not all that tells them apart.</summary>
+sealed record Pinwheel(Colour Colour, Colour Second, int Sails = 4) : Prop(new Rect(0, 0, 120, 220))
+{
+    /// <summary>The sails alone, turned by so many degrees, as they spin.</summary>
+    public float Spin { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(56, 56, 8, 162), Cedar, 3, 2);
+        using (b.Turn(Spin, new(60, 60)))
+            for (var sail = 0; sail < Sails; sail++)
+                using (b.Turn(sail * 360f / Sails, new(60, 60)))
+                    b.Shape("M60 60 L60 4 C86 6 100 24 98 44Z", sail % 2 == 0 ? Colour : Second, .3f);
+        b.Disc(new(60, 60), 7, Gold);
+    }
+}
+
+/// <summary>A comma-shaped jewel, as old as the house's crest.</summary>
+sealed record Magatama(Colour Colour) : Prop(new Rect(0, 0, 100, 110))
+{
+    public const string Outline = "M56 6 C92 6 98 50 78 74 C62 94 34 104 14 100 C40 86 46 70 30 60 C4 40 22 6 56 6Z";
+
+    public override void Draw(Brush b)
+    {
+        b.Mould(Outline, Colour, 8);
+        b.Disc(new(54, 34), 8, Colour.Tone(-.45f));
+        b.Gleam("M44 16 C58 12 72 16 78 26", 3);
+    }
+}
+
+/// <summary>A folded paper packet, tied with cord, a kunai tucked through the cord until it is taken.</summary>
+sealed record PaperPacket(bool HoldsKunai) : Prop(new Rect(0, 0, 100, 100))
+{
+    /// <summary>Where the kunai lies across the packet, in the packet's units.</summary>
+    public static readonly Rect KunaiPlace = new(10, 8, 80, 84);
+
+    public override void Draw(Brush b)
+    {
+        b.Mould("M14 22 L86 16 L90 80 L12 86Z", Washi, 3);
+        b.Polygon(Washi.Tone(-.08f), new(14, 22), new(86, 16), new(52, 50));
+        b.Line(new(10, 52), new(92, 48), Vermilion, 4);
+        if (HoldsKunai)
+            b.Draw(new Kunai().At(KunaiPlace, 50));
+    }
+}
+
+/// <summary>The packet's paper, untied and twisted into a spill that will catch a spark.</summary>
+sealed record PaperTwist() : Prop(new Rect(0, 0, 200, 80))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M4 40 C30 20 60 26 100 30 C140 34 170 22 196 36 C170 52 140 46 100 50 C60 54 30 62 4 40Z", Washi, 4);
+        foreach (var x in new[] { 40f, 80, 120, 160 })
+            b.Line(new(x, 30), new(x + 14, 52), Washi.Tone(-.15f), 2);
+    }
+}
+
+/// <summary>The kunai's blade laid on the stone: a fire striker, steel against flint.</summary>
+sealed record Flint() : Prop(new Rect(0, 0, 200, 160))
+{
+    public override void Draw(Brush b)
+    {
+        b.Draw(new Figure("rock").At(new(10, 40, 120, 120)));
+        b.Draw(new Kunai().At(new(70, 0, 60, 200), 60));
+        b.Draw(new SparkleBurst { Colour = Lamplight }.At(new(60, 40, 60, 60)));
+    }
+}
+
+/// <summary>Two floats of the water-walking shoes: a wooden ring round a board for the foot.</summary>
+sealed record Mizugumo() : Prop(new Rect(0, 0, 200, 200))
+{
+    public override void Draw(Brush b)
+    {
+        b.Ring(new(100, 100), 80, Cedar, 26);
+        foreach (var turn in new[] { 0f, 90, 180, 270 })
+            using (b.Turn(turn, new(100, 100)))
+                b.Fill(new(94, 26, 12, 40), Cedar.Tone(-.15f), 3);
+        b.Slab(new(70, 70, 60, 60), Cedar.Tone(.15f), 6, 3);
+    }
+}
+
+/// <summary>A pink rice cake wrapped in a salted cherry leaf.</summary>
+sealed record Sakuramochi() : Prop(new Rect(0, 0, 120, 90))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M6 50 C10 10 110 10 114 50 C110 84 10 84 6 50Z", LeafGreen, 4);
+        b.Plump(new(18, 18, 84, 58), Sakura);
+        b.Line(new(60, 22), new(60, 70), LeafGreen.Tone(-.2f), 2);
+    }
+}
+
+/// <summary>An old copper coin with a square hole.</summary>
+sealed record MonCoin() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 46, Gold.Tone(-.2f));
+        b.Ring(new(50, 50), 38, Gold.Tone(-.35f), 3);
+        b.Fill(new(38, 38, 24, 24), Soot, 2);
+    }
+}
+
+/// <summary>A frog sitting on a lily pad of its own colour, lit up or in the dark.</summary>
+sealed record PadFrog(Colour Pad, bool Lit = false) : Prop(new Rect(0, 0, 160, 130))
+{
+    public override void Draw(Brush b)
+    {
+        if (Lit)
+            b.Glow(new(80, 70), 90, Lamplight.Faded(.3f));
+        b.Mould("M6 90 C6 60 154 60 154 90 C154 122 6 122 6 90Z", Pad, 3);
+        b.Polygon(Pond.Tone(-.2f), new(80, 90), new(150, 74), new(154, 92));
+        var frog = new Figure("frog").At(new(34, 8, 92, 92));
+        if (Lit)
+            b.Draw(frog);
+        else
+            using (b.Faded(.55f))
+                b.Draw(frog);
+    }
+}
+
+/// <summary>A candlestick of black iron, with the candle standing in it or its spike bare.</summary>
+sealed record Candlestick(Candle? Holding) : Prop(new Rect(0, 0, 120, 320))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M20 310 C20 290 100 290 100 310Z", Iron, 3);
+        b.Slab(new(54, 150, 12, 150), Iron, 4, 2);
+        b.Mould("M20 150 C20 136 100 136 100 150Z", Iron.Tone(.1f), 3);
+        if (Holding is { } candle)
+            b.Draw(candle.At(new(30, 0, 60, 150)));
+        else
+            b.Polygon(Steel, new(57, 140), new(63, 140), new(60, 110));
+    }
+}
+
+/// <summary>A socket cut in the shape of a throwing star, empty or with its star in it.</summary>
+sealed record StarSocket(bool Filled, Colour Metal) : Prop(new Rect(0, 0, 120, 120))
+{
+    public override void Draw(Brush b)
+    {
+        if (Filled)
+            b.Draw(new Shuriken(Metal).At(Bounds));
+        else
+            b.Mould(Shuriken.Outline, Soot.Tone(-.1f), -4);
+    }
+}
+
+/// <summary>A small wooden box with a slot for a coin in its lid: once fed, its lid shows a grid of switches.</summary>
+sealed record CoinBox(bool Fed) : Prop(new Rect(0, 0, 120, 90))
+{
+    public bool Open { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        if (Open)
+        {
+            b.Slab(new(4, 30, 112, 58), Cedar, 4, 4);
+            b.Niche(new(12, 36, 96, 44), 4, Soot);
+            b.Slab(new(4, 2, 112, 20), Cedar.Tone(.1f), 4, 3);
+            return;
+        }
+        b.Slab(new(4, 8, 112, 80), Cedar, 4, 5);
+        b.Fill(new(40, 14, 40, 6), Soot, 2);
+        if (Fed)
+            b.Fill(new(46, 10, 28, 6), Gold.Tone(-.2f), 2);
+    }
+}
+
+/// <summary>A sprig of bamboo leaves: the sign of the bamboo screen and of the lock it belongs to.</summary>
+sealed record BambooSprig() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Line(new(30, 96), new(60, 4), PineGreen.Tone(-.1f), 7);
+        foreach (var (x, y, turn) in new[] { (54f, 30f, 50f), (46f, 52f, -40f), (40f, 72f, 60f) })
+            using (b.Turn(turn, new(x, y)))
+                b.Shape(
+                    $"M{x} {y} C{x + 14} {y - 10} {x + 40} {y - 6} {x + 46} {y} C{x + 40} {y + 6} {x + 14} {y + 10} {x} {y}Z",
+                    LeafGreen,
+                    .3f
+                );
+    }
+}
+
+/// <summary>A length of bamboo standing in a stone, open at the top where something with a stick would stand.</summary>
+sealed record BambooPost() : Prop(new Rect(0, 0, 90, 260))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M4 258 C4 214 86 214 86 258Z", Steel.Tone(-.25f), 4);
+        b.Slab(new(30, 20, 30, 212), PineGreen.Tone(.15f), 8, 4);
+        foreach (var y in new[] { 80f, 150f })
+            b.Fill(new(28, y, 34, 8), PineGreen.Tone(-.1f), 4);
+        b.Oval(new(31, 14, 28, 12), Soot);
+    }
+}
+
+/// <summary>A hollow in a tree's trunk: a dark oval within a lip of bark.</summary>
+sealed record TreeHollow() : Prop(new Rect(0, 0, 130, 150))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould(
+            "M65 2 C112 2 128 40 126 76 C124 120 100 148 65 148 C30 148 6 120 4 76 C2 40 18 2 65 2Z",
+            Cedar.Tone(-.25f),
+            6
+        );
+        b.Mould(
+            "M65 16 C100 16 112 46 110 78 C108 114 90 134 65 134 C40 134 22 114 20 78 C18 46 30 16 65 16Z",
+            Soot.Tone(-.2f),
+            -5
+        );
+    }
+}
