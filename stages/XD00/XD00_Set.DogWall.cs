@@ -11,6 +11,17 @@ public sealed partial class XD00_Set
         NeckColour = Oxblood,
     };
 
+    /// <summary>The paint of each mug, in the order of the mailbox's colours.</summary>
+    static readonly Colour[] CupPaints =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Green,
+        Palette.Yellow,
+        Palette.Purple,
+        Palette.Orange,
+    ];
+
     void AddDogWall()
     {
         var mailbox = new Mailbox(new(110, 420, 200, 280)).Live("Mailbox");
@@ -27,23 +38,20 @@ public sealed partial class XD00_Set
         var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true }.Live("Note");
         var side = new Table(new(960, 860, 260, 200), DarkWalnut) { Round = true };
         var tray = side.Top.OnTop(.5f, 240, 70);
-        // A cup in each colour of the mailbox's dials stands for it, so the tray reads as five cups served in a row.
+        // A mug in each colour of the mailbox's dials stands for it, printed with that colour's sign on the dial, so
+        // the tray reads as five mugs served in a row.
         var cups = new RowClue(
             tray.Part(.04f, .05f, .92f, .9f),
             XD00_Answers.Mailbox00,
             [
-                .. new[]
-                {
-                    Palette.Red,
-                    Palette.Blue,
-                    Palette.Green,
-                    Palette.Yellow,
-                    Palette.Purple,
-                    Palette.Orange,
-                }.Select(colour => (Prop)new Cup(colour)),
+                .. XD00_Answers
+                    .CupColours.Zip(CupPaints)
+                    .Select(cup => (Prop)new PrintedMug(cup.Second, cup.First.Look)),
             ]
         );
         var dog = Terrier.StandingIn(new(930, 1040, 260, 250)).Live("Dog");
+        // The dog wishes for a cookie, until it has had the second of the two.
+        var wish = new ThoughtBubble(CookieProp).At(Rect.Around(dog.Bounds.At(.92f, -.04f), 110));
 
         var room = Room(
             "Room01",
@@ -60,6 +68,7 @@ public sealed partial class XD00_Set
             new Slab(tray, Brass, 8),
             cups,
             dog,
+            wish,
             new Sconce(new(1100, 400, 70, 140), Brass),
             LitBy(new(1135, 460), new(480, 300))
         );
@@ -71,7 +80,10 @@ public sealed partial class XD00_Set
         AddCounterDoor(left, door, socket);
         AddNote(right, lectern, pad);
         right.CloseUp("R01_Cup00_01", tray.Inset(-60, -80));
-        AddDog(right, dog);
+        AddDog(right, dog, wish);
+        var fed = wish.Gone();
+        room.Repaint("Room01_DogFed", "Set_Item_Cookie01_00", fed);
+        right.Repaint("R01_R01Wall01_DogFed", "Set_Item_Cookie01_00", fed);
         Neighbours(
             ["R01_Room02Door00_01", "R01_Room02Door00_03"],
             "R01_Mailbox00_01",
@@ -88,6 +100,7 @@ public sealed partial class XD00_Set
         {
             Style = LockStyle.Brass,
             Motif = new Cup(Cream),
+            NeighboursInFull = true,
         };
         var whole = wall.CloseUp("R01_Mailbox00_01", mailbox).Button("Btn_R01_Mailbox00_02", mailbox.Spindle.Grow(40));
         whole.Frame("Movie_Post00_00", KnobProp.At(mailbox.Spindle.Grow(30)));
@@ -141,18 +154,23 @@ public sealed partial class XD00_Set
             .PickUp("Item_BookMatch00_00", Rect.Around(pad.Bounds.Centre, 90));
     }
 
-    void AddDog(View wall, Placed dog)
+    void AddDog(View wall, Placed dog, Placed wish)
     {
-        var view = wall.CloseUp("R01_Dog00_01", dog.Bounds.Grow(60)).Button("Btn_R01_Dog00_02", dog.Bounds);
+        var view = wall.CloseUp("R01_Dog00_01", dog.Bounds.Union(wish).Grow(40))
+            .Button("Btn_R01_Dog00_02", dog.Bounds.Union(wish));
+        view.Repaint("R01_Dog00_Fed", "Set_Item_Cookie01_00", wish.Gone());
         var bowl = dog.Spot(Terrier.Bowl);
         string[] gifts = ["Item_Handle00_00", "Item_Driver00_00"];
         foreach (var (i, gift) in gifts.Index())
         {
             var cookie = CookieProp.At(bowl.Fit(new(1, 1)).Scale(1.4f));
-            view.Frame($"Movie_Dog{i:00}_00", cookie);
-            view.Frame($"Movie_Dog{i:00}_01", dog with { Thing = Terrier with { Pose = Dog.Poses.Eating } }, cookie);
+            // Only the second cookie stills the dog's wish.
+            var wished = i == 0 ? wish : wish.Gone();
+            view.Frame($"Movie_Dog{i:00}_00", wished, cookie);
+            view.Frame($"Movie_Dog{i:00}_01", wished, dog with { Thing = Terrier with { Pose = Dog.Poses.Eating } }, cookie);
             view.Frame(
                 $"Movie_Dog{i:00}_02",
+                wished,
                 dog with
                 {
                     Thing = Terrier with { Mood = AnimalMood.Happy, Carrying = ItemProp(gift) },

@@ -14,7 +14,7 @@ public sealed partial class XD00_Set
     static readonly Prop OpenPenProp = new FountainPen { Open = true };
     static readonly Prop InkedPenProp = new FountainPen { Inked = true };
     static readonly Prop PaperProp = new TiedScroll();
-    static readonly Prop CutPaperProp = new Figure("page-facing-up");
+    static readonly Prop CutPaperProp = new UnrolledSheet();
     static readonly Prop SmallForkProp = new Fork(Silver);
     static readonly Prop ConverterProp = new InkConverter().At(Square.Scale(1.25f));
     static readonly Prop MatchProp = new Matchbox(Oxblood);
