@@ -33,7 +33,7 @@ public sealed partial class XD00_Set
             Trim = Brass,
             Beyond = CounterRoom,
         }.Live("CounterDoor");
-        var socket = new ShapedSocket(door.Grip.Grow(20), HandleProp, DarkWalnut.Tone(-.2f)).Live("HandleSocket");
+        var socket = new PlatedSocket(door.Grip.Grow(20), HandleProp).Live("HandleSocket");
         var lectern = new Table(new(690, 860, 230, 330), Walnut);
         var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true }.Live("Note");
         var side = new Table(new(960, 860, 260, 200), DarkWalnut) { Round = true };
@@ -43,11 +43,7 @@ public sealed partial class XD00_Set
         var cups = new RowClue(
             tray.Part(.04f, .05f, .92f, .9f),
             XD00_Answers.Mailbox00,
-            [
-                .. XD00_Answers
-                    .CupColours.Zip(CupPaints)
-                    .Select(cup => (Prop)new PrintedMug(cup.Second, cup.First.Look)),
-            ]
+            [.. XD00_Answers.CupColours.Zip(CupPaints).Select(cup => (Prop)new PrintedMug(cup.Second, cup.First.Look))]
         );
         var dog = Terrier.StandingIn(new(930, 1040, 260, 250)).Live("Dog");
         // The dog wishes for a cookie, until it has had the second of the two.
@@ -68,7 +64,6 @@ public sealed partial class XD00_Set
             new Slab(tray, Brass, 8),
             cups,
             dog,
-            wish,
             new Sconce(new(1100, 400, 70, 140), Brass),
             LitBy(new(1135, 460), new(480, 300))
         );
@@ -81,9 +76,8 @@ public sealed partial class XD00_Set
         AddNote(right, lectern, pad);
         right.CloseUp("R01_Cup00_01", tray.Inset(-60, -80));
         AddDog(right, dog, wish);
-        var fed = wish.Gone();
-        room.Repaint("Room01_DogFed", "Set_Item_Cookie01_00", fed);
-        right.Repaint("R01_R01Wall01_DogFed", "Set_Item_Cookie01_00", fed);
+        // A cut-out of the room, so that every view that shows the dog loses the wish with it.
+        room.Placement("CookieWish", wish, When.Not("Set_Item_Cookie01_00"));
         Neighbours(
             ["R01_Room02Door00_01", "R01_Room02Door00_03"],
             "R01_Mailbox00_01",
@@ -123,7 +117,7 @@ public sealed partial class XD00_Set
         whole.Variant("R01_UmbrellaStand00_02", "Set_Item_Scissors00_00", stand with { HasUmbrella = false });
     }
 
-    void AddCounterDoor(View wall, Door door, ShapedSocket socket)
+    void AddCounterDoor(View wall, Door door, PlatedSocket socket)
     {
         var whole = wall.CloseUp("R01_Room02Door00_01", door);
         var near = whole
@@ -158,19 +152,16 @@ public sealed partial class XD00_Set
     {
         var view = wall.CloseUp("R01_Dog00_01", dog.Bounds.Union(wish).Grow(40))
             .Button("Btn_R01_Dog00_02", dog.Bounds.Union(wish));
-        view.Repaint("R01_Dog00_Fed", "Set_Item_Cookie01_00", wish.Gone());
+        view.Placement("CookieWish", wish, When.Not("Set_Item_Cookie01_00"));
         var bowl = dog.Spot(Terrier.Bowl);
         string[] gifts = ["Item_Handle00_00", "Item_Driver00_00"];
         foreach (var (i, gift) in gifts.Index())
         {
             var cookie = CookieProp.At(bowl.Fit(new(1, 1)).Scale(1.4f));
-            // Only the second cookie stills the dog's wish.
-            var wished = i == 0 ? wish : wish.Gone();
-            view.Frame($"Movie_Dog{i:00}_00", wished, cookie);
-            view.Frame($"Movie_Dog{i:00}_01", wished, dog with { Thing = Terrier with { Pose = Dog.Poses.Eating } }, cookie);
+            view.Frame($"Movie_Dog{i:00}_00", cookie);
+            view.Frame($"Movie_Dog{i:00}_01", dog with { Thing = Terrier with { Pose = Dog.Poses.Eating } }, cookie);
             view.Frame(
                 $"Movie_Dog{i:00}_02",
-                wished,
                 dog with
                 {
                     Thing = Terrier with { Mood = AnimalMood.Happy, Carrying = ItemProp(gift) },

@@ -129,8 +129,8 @@ public sealed partial class XD00_Set
         View right,
         Door toRoaster,
         Door toBack,
-        ShapedSocket forkSocket,
-        ShapedSocket bigForkSocket
+        PlatedSocket forkSocket,
+        PlatedSocket bigForkSocket
     )
     {
         AddDoorWithSocket(
@@ -168,14 +168,14 @@ public sealed partial class XD00_Set
     }
 
     /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>
-    static ShapedSocket ForkSocket(Door door, Prop fork, float size) =>
-        new(Rect.Around(door.Opening.At(.5f, .72f), size), fork, door.Colour.Tone(-.2f));
+    static PlatedSocket ForkSocket(Door door, Prop fork, float size) =>
+        new(Rect.Around(door.Opening.At(.5f, .72f), size), fork) { Width = .4f };
 
     void AddDoorWithSocket(
         View wall,
         Door door,
         string name,
-        ShapedSocket socket,
+        PlatedSocket socket,
         string placement,
         string placed,
         LockFace face,

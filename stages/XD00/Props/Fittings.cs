@@ -897,7 +897,12 @@ sealed record FallenSecondHand(Rect Bounds) : Prop(Bounds)
         var dial = Bounds.Square();
         var centre = dial.Centre;
         var reach = dial.Width * .36f;
-        b.Line(centre - new Vector2(0, reach * .22f), centre + new Vector2(0, reach), Tulip.Tone(-.1f), dial.Width * .012f);
+        b.Line(
+            centre - new Vector2(0, reach * .22f),
+            centre + new Vector2(0, reach),
+            Tulip.Tone(-.1f),
+            dial.Width * .012f
+        );
         b.Disc(centre, dial.Width * .025f, Tulip.Tone(-.1f));
     }
 }
@@ -928,5 +933,31 @@ sealed record UnrolledSheet() : Prop(new Rect(0, 0, 100, 100))
                 for (var i = -1; i <= 1; i++)
                     b.Line(new(x, y), new(x + (x < 50 ? 3 : -3) + i, y + (x < 50 ? 3 : -3) - i), Cord.Tone(.2f), 1.2f);
         }
+    }
+}
+
+/// <summary>
+/// A brass plate screwed to a door, with a deep recess in the silhouette of the part that the door lacks: a fitting
+/// waiting for its part, not a picture of one.
+/// </summary>
+sealed record PlatedSocket(Rect Bounds, Prop Thing) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    /// <summary>The plate's width as a share of its bounds, narrow for a long thin part.</summary>
+    public float Width { get; init; } = 1;
+
+    public Rect Plate =>
+        Rect.Around(Bounds.Centre, Bounds.Width * Width + Bounds.ShortSide * .16f, Bounds.Height * 1.08f);
+
+    public override void Draw(Brush b)
+    {
+        var plate = Plate;
+        var screw = plate.ShortSide * .05f;
+        b.Shadow(plate, 6);
+        b.Fill(plate, Brass, plate.ShortSide * .18f);
+        foreach (var y in new[] { .06f, .94f })
+            b.Knob(plate.At(.5f, y), screw, Brass.Tone(-.15f));
+        new ShapedSocket(Bounds.Inset(Bounds.ShortSide * .1f), Thing, Brass) { Filled = Filled, Depth = .06f }.Draw(b);
     }
 }
