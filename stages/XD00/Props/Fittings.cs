@@ -961,3 +961,15 @@ sealed record PlatedSocket(Rect Bounds, Prop Thing) : Prop(Bounds)
         new ShapedSocket(Bounds.Inset(Bounds.ShortSide * .1f), Thing, Brass) { Filled = Filled, Depth = .06f }.Draw(b);
     }
 }
+
+/// <summary>The white card from a name tag's window, a name printed on it: it slides into a card holder.</summary>
+sealed record NameCard(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 5);
+        b.Fill(Bounds, Colour.Day.Tone(-.04f), 4);
+        b.Line(Bounds.At(.14f, .42f), Bounds.At(.7f, .42f), Ink.Faded(.2f), Bounds.Height * .14f);
+        b.Line(Bounds.At(.14f, .7f), Bounds.At(.5f, .7f), Ink.Faded(.5f), Bounds.Height * .08f);
+    }
+}
