@@ -282,7 +282,13 @@ public sealed partial class XD00_Set
             .CloseUp("R03_Clock00_02", holder.Grow(60), new BatteryHolder().At(holder))
             .Button("Btn_R03_Clock00_03", holder);
         back.Placement("Set_Battery00_00", new BatteryHolder(1, 1).At(holder), "Set_Item_Battery00_00");
-        var pendulum = whole.CloseUp("R03_Clock00_05", card.Bounds.Grow(30));
+        // The card's own view is framed low, from just under the clock, which it would otherwise show as at the start.
+        var underClock = Rect.Around(
+            card.Bounds.Centre + new Vector2(0, 45),
+            card.Bounds.Width * .9f,
+            card.Bounds.Height * 1.8f
+        );
+        var pendulum = whole.CloseUp("R03_Clock00_05", card.Bounds.Grow(30)).Framing(underClock);
         // The card hangs under the clock whatever state the clock is in, so it can be looked at from each.
         Fit(
                 whole.Variant(
