@@ -7,7 +7,13 @@ static class XD00_Answers
 {
     public static Symbol[] CupColours => Symbols.Colours("red", "blue", "green", "yellow", "purple", "orange");
 
-    public static Symbol[] Shapes => [Symbols.Circle(Ink), Symbols.Triangle(Ink), Symbols.Square(Ink)];
+    /// <summary>The shapes that a ticket punch cuts: a crescent, a cross and a drop.</summary>
+    public static Symbol[] Shapes =>
+        [
+            Symbols.Moon(Ink),
+            Symbols.Shaped("cross", "M37 7 H63 V37 H93 V63 H63 V93 H37 V63 H7 V37 H37Z", Ink),
+            Symbols.Shaped("drop", "M50 5 C62 24 84 44 84 64 A34 34 0 0 1 16 64 C16 44 38 24 50 5Z", Ink),
+        ];
 
     /// <summary>The saucers under the five cups on the tray, from the left.</summary>
     [ShownIn("R01_Cup00_01")]
@@ -21,11 +27,11 @@ static class XD00_Answers
     [ShownIn("R02_Register00_01")]
     public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 0);
 
-    /// <summary>The hearts and stars painted round the plant pot, from the left.</summary>
+    /// <summary>The leaves and moons painted round the plant pot, from the left.</summary>
     [ShownIn("R00_Plant00_02")]
     public static readonly Code Shelf00 = new(
         nameof(Shelf00),
-        [Symbols.Heart(Tulip), Symbols.Star(Mustard)],
+        [Symbols.Shaped("leaf", "M50 95 C12 70 14 26 50 5 C86 26 88 70 50 95Z", Leaf), Symbols.Moon(Mustard)],
         1,
         0,
         0,
@@ -34,11 +40,16 @@ static class XD00_Answers
         1
     );
 
-    /// <summary>The colours of the matchbook's stripes, numbered from one to six.</summary>
+    /// <summary>The card suits printed along the matchbook, in the arrow's order.</summary>
     [ShownIn("R03_Ashtray00_02")]
     public static readonly Code Box00 = new(
         nameof(Box00),
-        Symbols.Colours("red", "blue", "green", "yellow"),
+        [
+            Symbols.Figure("spade", "spade-suit"),
+            Symbols.Figure("club", "club-suit"),
+            Symbols.Figure("diamond", "diamond-suit"),
+            Symbols.Figure("heart", "heart-suit"),
+        ],
         2,
         0,
         3,
@@ -97,11 +108,16 @@ static class XD00_Answers
     /// <summary>The digit of each of the lamp's lit pictures.</summary>
     public static readonly int[] LampDigits = [6, 1, 8, 2];
 
-    /// <summary>The signs along the coaster beside that ashtray, in the arrow's order.</summary>
+    /// <summary>The weather signs along the coaster beside that ashtray, in the arrow's order.</summary>
     [ShownIn("R04_Ashtray01_02")]
     public static readonly Code Box03 = new(
         nameof(Box03),
-        Symbols.Colours("red", "blue", "green", "yellow"),
+        [
+            Symbols.Figure("sun", "sun"),
+            Symbols.Figure("cloud", "cloud"),
+            Symbols.Figure("snowflake", "snowflake"),
+            Symbols.Figure("lightning", "high-voltage"),
+        ],
         1,
         1,
         3,
@@ -151,11 +167,16 @@ static class XD00_Answers
     [ShownIn("R04_Phone00_02")]
     public static readonly Code Shelf03 = Code.Number(nameof(Shelf03), "5093417");
 
-    /// <summary>The notes on the sheet pinned to the calendar, numbered.</summary>
+    /// <summary>The instruments on the sheet pinned to the calendar, in the arrow's order.</summary>
     [ShownIn("R05_Calendar00_01")]
     public static readonly Code RecordPlayer00 = new(
         nameof(RecordPlayer00),
-        Symbols.Colours("red", "blue", "green", "yellow"),
+        [
+            Symbols.Figure("guitar", "guitar"),
+            Symbols.Figure("violin", "violin"),
+            Symbols.Figure("trumpet", "trumpet"),
+            Symbols.Figure("drum", "drum"),
+        ],
         3,
         0,
         0,

@@ -24,6 +24,8 @@ public sealed partial class XD00_Set
         var sheet = new Slip(calendar.PictureArea.Inset(-6), Cream);
         var squares = new PlanClue(flag.Cloth.Inset(4), XD00_Answers.Sign00, SignKeys);
         var seal = Pup.StandingIn(new(820, 1140, 300, 180)).Live("Seal");
+        // The seal wishes for a pudding, until it has had one.
+        var wish = new ThoughtBubble(PuddingProp).At(Rect.Around(seal.Bounds.At(.9f, -.12f), 110));
 
         var room = Room(
                 "Room05",
@@ -53,6 +55,7 @@ public sealed partial class XD00_Set
                 },
                 new Rug(new(680, 1230, 560, 130), Teal, Cream),
                 seal,
+                wish,
                 new PendantLamp(new(560, 80, 140, 200), Brass),
                 LitBy(new Vector2(630, 270))
             )
@@ -67,22 +70,26 @@ public sealed partial class XD00_Set
         AddCamera(right, camera);
         right.CloseUp("R05_Calendar00_01", calendar.Bounds.Union(sheet).Grow(30));
         Neighbours(["R05_R05Wall01_00"], "R05_Box03_01");
-        var pup = right.CloseUp("R05_Seal00_01", seal.Bounds.Grow(60)).Button("Btn_R05_Seal00_02", seal.Bounds);
+        var pup = right
+            .CloseUp("R05_Seal00_01", seal.Bounds.Union(wish).Grow(40))
+            .Button("Btn_R05_Seal00_02", seal.Bounds.Union(wish));
         var nose = Rect.Around(seal.Bounds.At(.3f, .2f), 90);
-        pup.Frame("Movie_Seal00_00", PuddingProp.At(nose));
-        pup.Frame("Movie_Seal00_01", seal with { Thing = Pup with { Mood = AnimalMood.Happy } });
+        pup.Frame("Movie_Seal00_00", wish.Gone(), PuddingProp.At(nose));
+        pup.Frame("Movie_Seal00_01", wish.Gone(), seal with { Thing = Pup with { Mood = AnimalMood.Happy } });
         pup.Frame(
             "Movie_Seal00_02",
             seal with
             {
                 Thing = Pup with { Mood = AnimalMood.Happy },
             },
+            wish.Gone(),
             LastKeyProp.At(nose.Move(0, 40)),
             Sparkle(nose)
         );
         pup.Variant(
             "R05_Seal00_02",
             "Set_Item_Pudding00_00",
+            wish.Gone(),
             seal with
             {
                 Thing = Pup with { Mood = AnimalMood.Happy },

@@ -11,6 +11,17 @@ public sealed partial class XD00_Set
         NeckColour = Oxblood,
     };
 
+    /// <summary>The paint of each mug, in the order of the mailbox's colours.</summary>
+    static readonly Colour[] CupPaints =
+    [
+        Palette.Red,
+        Palette.Blue,
+        Palette.Green,
+        Palette.Yellow,
+        Palette.Purple,
+        Palette.Orange,
+    ];
+
     void AddDogWall()
     {
         var mailbox = new Mailbox(new(110, 420, 200, 280)).Live("Mailbox");
@@ -22,28 +33,21 @@ public sealed partial class XD00_Set
             Trim = Brass,
             Beyond = CounterRoom,
         }.Live("CounterDoor");
-        var socket = new ShapedSocket(door.Grip.Grow(20), HandleProp, DarkWalnut.Tone(-.2f)).Live("HandleSocket");
+        var socket = new PlatedSocket(door.Grip.Grow(20), HandleProp).Live("HandleSocket");
         var lectern = new Table(new(690, 860, 230, 330), Walnut);
         var pad = new Slip(lectern.Top.OnTop(.5f, 190, 140), Cream) { Ruled = true }.Live("Note");
         var side = new Table(new(960, 860, 260, 200), DarkWalnut) { Round = true };
         var tray = side.Top.OnTop(.5f, 240, 70);
-        // A cup in each colour of the mailbox's dials stands for it, so the tray reads as five cups served in a row.
+        // A mug in each colour of the mailbox's dials stands for it, printed with that colour's sign on the dial, so
+        // the tray reads as five mugs served in a row.
         var cups = new RowClue(
             tray.Part(.04f, .05f, .92f, .9f),
             XD00_Answers.Mailbox00,
-            [
-                .. new[]
-                {
-                    Palette.Red,
-                    Palette.Blue,
-                    Palette.Green,
-                    Palette.Yellow,
-                    Palette.Purple,
-                    Palette.Orange,
-                }.Select(colour => (Prop)new Cup(colour)),
-            ]
+            [.. XD00_Answers.CupColours.Zip(CupPaints).Select(cup => (Prop)new PrintedMug(cup.Second, cup.First.Look))]
         );
         var dog = Terrier.StandingIn(new(930, 1040, 260, 250)).Live("Dog");
+        // The dog wishes for a cookie, until it has had the second of the two.
+        var wish = new ThoughtBubble(CookieProp).At(Rect.Around(dog.Bounds.At(.92f, -.04f), 110));
 
         var room = Room(
             "Room01",
@@ -71,7 +75,9 @@ public sealed partial class XD00_Set
         AddCounterDoor(left, door, socket);
         AddNote(right, lectern, pad);
         right.CloseUp("R01_Cup00_01", tray.Inset(-60, -80));
-        AddDog(right, dog);
+        AddDog(right, dog, wish);
+        // A cut-out of the room, so that every view that shows the dog loses the wish with it.
+        room.Placement("CookieWish", wish, When.Not("Set_Item_Cookie01_00"));
         Neighbours(
             ["R01_Room02Door00_01", "R01_Room02Door00_03"],
             "R01_Mailbox00_01",
@@ -88,6 +94,7 @@ public sealed partial class XD00_Set
         {
             Style = LockStyle.Brass,
             Motif = new Cup(Cream),
+            NeighboursInFull = true,
         };
         var whole = wall.CloseUp("R01_Mailbox00_01", mailbox).Button("Btn_R01_Mailbox00_02", mailbox.Spindle.Grow(40));
         whole.Frame("Movie_Post00_00", KnobProp.At(mailbox.Spindle.Grow(30)));
@@ -110,7 +117,7 @@ public sealed partial class XD00_Set
         whole.Variant("R01_UmbrellaStand00_02", "Set_Item_Scissors00_00", stand with { HasUmbrella = false });
     }
 
-    void AddCounterDoor(View wall, Door door, ShapedSocket socket)
+    void AddCounterDoor(View wall, Door door, PlatedSocket socket)
     {
         var whole = wall.CloseUp("R01_Room02Door00_01", door);
         var near = whole
@@ -141,9 +148,11 @@ public sealed partial class XD00_Set
             .PickUp("Item_BookMatch00_00", Rect.Around(pad.Bounds.Centre, 90));
     }
 
-    void AddDog(View wall, Placed dog)
+    void AddDog(View wall, Placed dog, Placed wish)
     {
-        var view = wall.CloseUp("R01_Dog00_01", dog.Bounds.Grow(60)).Button("Btn_R01_Dog00_02", dog.Bounds);
+        var view = wall.CloseUp("R01_Dog00_01", dog.Bounds.Union(wish).Grow(40))
+            .Button("Btn_R01_Dog00_02", dog.Bounds.Union(wish));
+        view.Placement("CookieWish", wish, When.Not("Set_Item_Cookie01_00"));
         var bowl = dog.Spot(Terrier.Bowl);
         string[] gifts = ["Item_Handle00_00", "Item_Driver00_00"];
         foreach (var (i, gift) in gifts.Index())

@@ -68,7 +68,25 @@ public sealed partial class XD00_Set
         AddLamp(right, lamp, hook, knob);
         AddCrate(right, console, crate, slot);
         AddSampleCase(right, cakes);
-        AddEndings(room, door);
+        // The endings show the room as it is left: the knob taken, the sign's cover off, the crate and the case open.
+        Prop[] solved =
+        [
+            knob.Gone(),
+            sign with
+            {
+                Covered = false,
+            },
+            crate with
+            {
+                Open = true,
+            },
+            slot.Gone(),
+            cakes with
+            {
+                Open = true,
+            },
+        ];
+        AddEndings(room, door, solved);
         Neighbours(["R00_R00Wall01_00", "R00_Door00_01"], "R00_Sign00_01");
         Neighbours(["R00_R00Wall00_00"], "R00_Light00_01", "R00_Box00_01");
     }
@@ -160,10 +178,10 @@ public sealed partial class XD00_Set
             .PickUp("Item_BigFork00_00", Rect.Around(cakes.Foot.Centre, 80));
     }
 
-    void AddEndings(View room, Door door)
+    void AddEndings(View room, Door door, Prop[] solved)
     {
-        room.Still(EndingPicture, door with { Open = true });
-        room.Still(BonusEndingPicture, door with { Open = true }, Sparkle(door.Opening));
+        room.Still(EndingPicture, [door with { Open = true }, .. solved]);
+        room.Still(BonusEndingPicture, [door with { Open = true }, .. solved, Sparkle(door.Opening)]);
         room.Still(TitlePicture);
     }
 }

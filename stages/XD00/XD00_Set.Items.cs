@@ -14,7 +14,7 @@ public sealed partial class XD00_Set
     static readonly Prop OpenPenProp = new FountainPen { Open = true };
     static readonly Prop InkedPenProp = new FountainPen { Inked = true };
     static readonly Prop PaperProp = new TiedScroll();
-    static readonly Prop CutPaperProp = new Figure("page-facing-up");
+    static readonly Prop CutPaperProp = new UnrolledSheet();
     static readonly Prop SmallForkProp = new Fork(Silver);
     static readonly Prop ConverterProp = new InkConverter().At(Square.Scale(1.25f));
     static readonly Prop MatchProp = new Matchbox(Oxblood);
@@ -25,7 +25,9 @@ public sealed partial class XD00_Set
     static readonly Prop BigForkProp = new Fork(Gilt);
     static readonly Prop DriverProp = new Screwdriver(Mustard);
     static readonly Prop NameTagProp = new Figure("name-badge");
-    static readonly Prop NameCardProp = new Figure("label");
+
+    // The plain card from the name tag's window, the size of the camera's card holder.
+    static readonly Prop NameCardProp = new NameCard(new(0, 32, 100, 36));
     static readonly Prop EnvelopeProp = new Envelope(Cream);
     static readonly Prop RecordProp = new Vinyl();
     static readonly Prop PuddingProp = new Figure("custard");

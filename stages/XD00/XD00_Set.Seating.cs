@@ -22,9 +22,11 @@ public sealed partial class XD00_Set
         }.Live("BackDoor");
         var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100).Live("SmallForkSocket");
         var bigForkSocket = ForkSocket(toBack, BigForkProp, 170).Live("BigForkSocket");
-        var board = new LampBoard(new(330, 250, 280, 150));
+        var board = new LampBoard(new(330, 245, 280, 200));
         // Stopped at twelve, where the lock's hands start once the battery is in.
         var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 0, 0).Live("Clock");
+        // Its second hand hangs straight down, so that the clock reads as stopped and not as one showing twelve.
+        var stopped = new FallenSecondHand(clock.Bounds);
         var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.45f), 170, 90), Cream);
         var arrows = new RowClue(card.Bounds.Inset(12).Part(.22f, 0, .78f, 1), XD00_Answers.Note00) { Arrowed = true };
         var pen = InkedPenProp.At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
@@ -64,6 +66,7 @@ public sealed partial class XD00_Set
                     bigForkSocket,
                     board,
                     clock,
+                    stopped,
                     card,
                     pen,
                     arrows,
@@ -91,7 +94,7 @@ public sealed partial class XD00_Set
         AddDoors(left, right, toRoaster, toBack, forkSocket, bigForkSocket);
         AddLampBoard(left, board);
         AddShelves(left, shelves, fronts, sockets);
-        AddClock(right, clock, card);
+        AddClock(right, clock, stopped, card);
         AddPig(right, pig, wish);
         right
             .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
@@ -126,8 +129,8 @@ public sealed partial class XD00_Set
         View right,
         Door toRoaster,
         Door toBack,
-        ShapedSocket forkSocket,
-        ShapedSocket bigForkSocket
+        PlatedSocket forkSocket,
+        PlatedSocket bigForkSocket
     )
     {
         AddDoorWithSocket(
@@ -165,14 +168,14 @@ public sealed partial class XD00_Set
     }
 
     /// <summary>A hollow in a door's lower panel in the shape of the fork that opens it.</summary>
-    static ShapedSocket ForkSocket(Door door, Prop fork, float size) =>
-        new(Rect.Around(door.Opening.At(.5f, .72f), size), fork, door.Colour.Tone(-.2f));
+    static PlatedSocket ForkSocket(Door door, Prop fork, float size) =>
+        new(Rect.Around(door.Opening.At(.5f, .72f), size), fork) { Width = .4f };
 
     void AddDoorWithSocket(
         View wall,
         Door door,
         string name,
-        ShapedSocket socket,
+        PlatedSocket socket,
         string placement,
         string placed,
         LockFace face,
@@ -198,11 +201,18 @@ public sealed partial class XD00_Set
     {
         var view = wall.CloseUp("R03_Game00_01", board.Bounds.Grow(40)).NoPhoto();
         for (var i = 0; i < 4; i++)
+        {
+            var digit = XD00_Answers.LampDigits[i];
+            var turn = Array.IndexOf(XD00_Answers.Room05Door00.Answer.ToArray(), digit);
             // Dark until the show lights it, so that no picture of the board shows a digit out of its turn.
             view.Sprite(
                 $"Anime_Game00_{i:00}",
-                new Indicator(new LitLamp(board.Lamp, XD00_Answers.LampDigits[i])) { Rest = Indicator.Hidden }
+                new Indicator(new Group(new LitLamp(board.Lamp, digit), new LitPip(board.Pip(turn))))
+                {
+                    Rest = Indicator.Hidden,
+                }
             );
+        }
     }
 
     void AddShelves(View wall, ShelfUnit shelves, Slab[] fronts, TulipSocket[] sockets)
@@ -229,6 +239,7 @@ public sealed partial class XD00_Set
                 _ => new KeypadFace(r, XD00_Answers.Shelf03)
                 {
                     Digits = 8,
+                    MarksAnswer = true,
                     Style = LockStyle.Electronic,
                     Motif = new Telephone(new(0, 0, 100, 100), Oxblood),
                 },
@@ -256,7 +267,7 @@ public sealed partial class XD00_Set
         }
     }
 
-    void AddClock(View wall, WallClock clock, Slip card)
+    void AddClock(View wall, WallClock clock, Prop stopped, Slip card)
     {
         var face = new ClockFace(clock.Bounds.Grow(60), XD00_Answers.Clock00)
         {
@@ -271,10 +282,24 @@ public sealed partial class XD00_Set
             .CloseUp("R03_Clock00_02", holder.Grow(60), new BatteryHolder().At(holder))
             .Button("Btn_R03_Clock00_03", holder);
         back.Placement("Set_Battery00_00", new BatteryHolder(1, 1).At(holder), "Set_Item_Battery00_00");
-        var pendulum = whole.CloseUp("R03_Clock00_05", card.Bounds.Grow(30));
+        // The card's own view is framed low, from just under the clock, which it would otherwise show as at the start.
+        var underClock = Rect.Around(
+            card.Bounds.Centre + new Vector2(0, 45),
+            card.Bounds.Width * .9f,
+            card.Bounds.Height * 1.8f
+        );
+        var pendulum = whole.CloseUp("R03_Clock00_05", card.Bounds.Grow(30)).Framing(underClock);
         // The card hangs under the clock whatever state the clock is in, so it can be looked at from each.
         Fit(
-                whole.Variant("R03_Clock00_03", "Set_Item_Battery00_00", clock with { HasHands = false }),
+                whole.Variant(
+                    "R03_Clock00_03",
+                    "Set_Item_Battery00_00",
+                    clock with
+                    {
+                        HasHands = false,
+                    },
+                    stopped.Gone()
+                ),
                 face,
                 "ImageRotateClock00",
                 "Btn_R03_EnterClock00"
@@ -286,6 +311,7 @@ public sealed partial class XD00_Set
             .Variant(
                 "R03_Clock00_04",
                 "CheckClock00Button",
+                stopped.Gone(),
                 clock.Becomes(
                     new Group(clock with { HasHands = false }, new Hollow(clock.Bounds.Inset(30), DarkWalnut, .25f))
                 )

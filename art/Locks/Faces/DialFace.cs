@@ -9,6 +9,9 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
     /// <summary>The dials stand at the answer, as they do on a thing that they have opened.</summary>
     public bool IsSolved { get; init; }
 
+    /// <summary>Shows a drum's choices before and after its own in full colour, where colour is what tells them apart.</summary>
+    public bool NeighboursInFull { get; init; }
+
     /// <summary>Drums in a single row are taller than wide, as far as there is room.</summary>
     public override IReadOnlyList<Rect> Keys =>
         !AsKeys && Layout == Arrangement.Row && base.Keys is var keys && keys[0].Y == keys[^1].Y
@@ -60,7 +63,7 @@ public sealed record DialFace(Rect Bounds, Code Code) : KeyedFace(Bounds, Code)
             key,
             (b, _) =>
             {
-                using (b.Faded(.4f))
+                using (b.Faded(NeighboursInFull ? 1 : .4f))
                 {
                     before.Look.At(small.Move(0, -step)).Draw(b);
                     after.Look.At(small.Move(0, step)).Draw(b);

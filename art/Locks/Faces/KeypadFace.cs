@@ -12,6 +12,12 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
     /// <summary>Shows no digit until one is typed, where a lone "0" at rest would read as a digit typed.</summary>
     public bool BlankAtRest { get; init; }
 
+    /// <summary>
+    /// Underlines only as many places as the answer has, at the right of a display that holds more, so that the
+    /// display does not read as asking for a digit more.
+    /// </summary>
+    public bool MarksAnswer { get; init; }
+
     public int Capacity => Digits ?? Code.Length;
     public override IReadOnlyList<Rect> Keys => Pad[..10];
     public override Rect? Enter => EnterAt ?? Pad[10];
@@ -53,7 +59,7 @@ public sealed record KeypadFace(Rect Bounds, Code Code) : PlateFace(Bounds, Code
     {
         base.DrawPlate(b);
         Style.DrawWindow(b, Readout, Style.Window);
-        foreach (var cell in Cells)
+        foreach (var cell in MarksAnswer ? Cells[^Code.Length..] : Cells)
             b.Line(cell.At(.2f, 1), cell.At(.8f, 1), Palette.Ink.Faded(.25f), Finger * .03f);
         foreach (var (key, digit) in Keys.Zip(Symbol.Digits))
             Style.DrawKey(b, key, digit.Look);

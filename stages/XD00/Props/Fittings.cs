@@ -295,19 +295,33 @@ sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
         b.Solid(r.Part(.74f, .24f, .22f, .52f), .024f, Brass);
         b.Disc(r.At(.85f, .5f), r.Height * .16f, Ink);
         b.Ring(r.At(.85f, .5f), r.Height * .16f, Brass, 4);
-        b.Fill(Slot, HasCard ? Cream : Ink, 3);
+        // A brass card holder frames the slot, its clips at the ends, so that it reads as the place where a card goes.
+        var rim = Slot.Height * .35f;
+        b.Solid(Slot.Grow(rim), .05f, Brass, 4);
+        if (HasCard)
+            b.Fill(Slot, Cream, 3);
+        else
+            b.Niche(Slot, .2f, Ink);
+        foreach (var end in new[] { 0f, 1f })
+            b.Knob(Slot.At(end, .5f), rim * .8f, Brass.Tone(-.1f));
         if (Open)
             b.Niche(Back.Part(.12f, .46f, .76f, .46f), .04f, Ink);
     }
 }
 
 /// <summary>
-/// A walnut board with one frosted lamp in a brass bezel, under a small bulb: the lamp shows one digit at a time as it
-/// lights, and nothing while it is dark, so that the digits are read in the order that they come.
+/// A walnut board with one frosted lamp in a brass bezel, under a small bulb, and a row of four dark pips below it: the
+/// lamp shows one digit at a time as it lights, and the pip of that digit's turn lights with it, so that the digits
+/// are read in the order that they come, from the first pip on the left.
 /// </summary>
 sealed record LampBoard(Rect Bounds) : Prop(Bounds)
 {
-    public Rect Lamp => Rect.Around(Bounds.At(.5f, .56f), Bounds.Height * .7f);
+    public const int Turns = 4;
+
+    public Rect Lamp => Rect.Around(Bounds.At(.5f, .46f), Bounds.Height * .6f);
+
+    /// <summary>The pip that lights beside the lamp's digit of this turn, counted from 0 on the left.</summary>
+    public Rect Pip(int turn) => Rect.Around(Bounds.At(.26f + turn * .16f, .88f), Bounds.Height * .13f);
 
     public override void Draw(Brush b)
     {
@@ -316,9 +330,15 @@ sealed record LampBoard(Rect Bounds) : Prop(Bounds)
         b.Disc(Lamp.Centre, Lamp.Width * .5f, Brass);
         b.Disc(Lamp.Centre, Lamp.Width * .42f, Soot.Tone(.3f));
         b.Glow(Lamp.At(.35f, .3f), Lamp.Width * .25f, Colour.Day.Faded(.85f));
-        foreach (var side in new[] { .14f, .86f })
-            b.Knob(Bounds.At(side, .56f), Bounds.Height * .05f, Brass);
-        b.Draw(new Figure("light-bulb").At(Rect.Around(Bounds.At(.5f, .12f), Bounds.Height * .2f)));
+        foreach (var side in new[] { .12f, .88f })
+            b.Knob(Bounds.At(side, .46f), Bounds.Height * .045f, Brass);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var pip = Pip(turn);
+            b.Disc(pip.Centre, pip.Width * .5f, Brass);
+            b.Disc(pip.Centre, pip.Width * .36f, Soot.Tone(.2f));
+        }
+        b.Draw(new Figure("light-bulb").At(Rect.Around(Bounds.At(.5f, .09f), Bounds.Height * .15f)));
     }
 }
 
@@ -330,6 +350,16 @@ sealed record LitLamp(Rect Bounds, int Digit) : Prop(Bounds)
         b.Glow(Bounds.Centre, Bounds.Width * .9f, ((Colour)0xffe9a0).Faded(.6f));
         b.Disc(Bounds.Centre, Bounds.Width * .42f, 0xfff1b8);
         b.Text($"{Digit}", Bounds.Inset(Bounds.Width * .18f), Coffee);
+    }
+}
+
+/// <summary>One of the board's pips, lit beside the lamp.</summary>
+sealed record LitPip(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * 1.6f, ((Colour)0xffe9a0).Faded(.8f));
+        b.Disc(Bounds.Centre, Bounds.Width * .46f, 0xfff1b8);
     }
 }
 
@@ -840,5 +870,106 @@ sealed record MotifBadge(Rect Bounds, LockStyle Style, Prop Motif) : Prop(Bounds
         b.Disc(badge.Centre, badge.Width * .5f, Style.Trim, -.15f);
         b.Disc(badge.Centre, badge.Width * .46f, Palette.Paper, -.05f);
         b.Draw(Motif.At(badge.Scale(.68f)));
+    }
+}
+
+/// <summary>A mug with a cream label on its side, printed with a sign: the sign that its colour has on a dial.</summary>
+sealed record PrintedMug(Colour Colour, Prop Print) : Prop(new Rect(0, 0, 110, 90))
+{
+    static readonly Rect Label = new(18, 26, 60, 54);
+
+    public override void Draw(Brush b)
+    {
+        new Cup(Colour).Draw(b);
+        b.Oval(Label, Cream);
+        Print.At(Label.Scale(.72f)).Draw(b);
+    }
+}
+
+/// <summary>
+/// A clock's thin red second hand, fallen to hang straight down from the centre: the sign of a clock that has stopped
+/// for want of a battery.
+/// </summary>
+sealed record FallenSecondHand(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var dial = Bounds.Square();
+        var centre = dial.Centre;
+        var reach = dial.Width * .36f;
+        b.Line(
+            centre - new Vector2(0, reach * .22f),
+            centre + new Vector2(0, reach),
+            Tulip.Tone(-.1f),
+            dial.Width * .012f
+        );
+        b.Disc(centre, dial.Width * .025f, Tulip.Tone(-.1f));
+    }
+}
+
+/// <summary>
+/// The rolled paper once its cord is cut: a sheet that still curls at both ends, with the two cut halves of the cord
+/// lying across it.
+/// </summary>
+sealed record UnrolledSheet() : Prop(new Rect(0, 0, 100, 100))
+{
+    static readonly Colour Cord = Tulip.Tone(-.15f);
+
+    public override void Draw(Brush b)
+    {
+        using (b.Turn(-12, Bounds.Centre))
+        {
+            b.Shadow(Rect.Edges(20, 16, 80, 88), 6, .3f, 6);
+            b.Fill(Rect.Edges(20, 16, 80, 84), Cream, 2);
+            b.Fill(Rect.Edges(20, 60, 80, 84), Cream.Tone(-.08f), 2);
+            // Each end still curls over into a small roll.
+            b.Tubing("M18 16 H82", Cream.Tone(-.12f), 11);
+            b.Tubing("M18 84 H82", Cream.Tone(-.12f), 11);
+            b.Line(new(22, 12), new(78, 12), Colour.Day.Faded(.6f), 2);
+            // The cord, cut through, its two halves lying loose with frayed ends.
+            b.Tubing("M30 30 Q40 44 46 50", Cord, 4.5f);
+            b.Tubing("M54 54 Q62 62 72 76", Cord, 4.5f);
+            foreach (var (x, y) in new[] { (46f, 50f), (54f, 54f) })
+                for (var i = -1; i <= 1; i++)
+                    b.Line(new(x, y), new(x + (x < 50 ? 3 : -3) + i, y + (x < 50 ? 3 : -3) - i), Cord.Tone(.2f), 1.2f);
+        }
+    }
+}
+
+/// <summary>
+/// A brass plate screwed to a door, with a deep recess in the silhouette of the part that the door lacks: a fitting
+/// waiting for its part, not a picture of one.
+/// </summary>
+sealed record PlatedSocket(Rect Bounds, Prop Thing) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    /// <summary>The plate's width as a share of its bounds, narrow for a long thin part.</summary>
+    public float Width { get; init; } = 1;
+
+    public Rect Plate =>
+        Rect.Around(Bounds.Centre, Bounds.Width * Width + Bounds.ShortSide * .16f, Bounds.Height * 1.08f);
+
+    public override void Draw(Brush b)
+    {
+        var plate = Plate;
+        var screw = plate.ShortSide * .05f;
+        b.Shadow(plate, 6);
+        b.Fill(plate, Brass, plate.ShortSide * .18f);
+        foreach (var y in new[] { .06f, .94f })
+            b.Knob(plate.At(.5f, y), screw, Brass.Tone(-.15f));
+        new ShapedSocket(Bounds.Inset(Bounds.ShortSide * .1f), Thing, Brass) { Filled = Filled, Depth = .06f }.Draw(b);
+    }
+}
+
+/// <summary>The white card from a name tag's window, a name printed on it: it slides into a card holder.</summary>
+sealed record NameCard(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 5);
+        b.Fill(Bounds, Colour.Day.Tone(-.04f), 4);
+        b.Line(Bounds.At(.14f, .42f), Bounds.At(.7f, .42f), Ink.Faded(.2f), Bounds.Height * .14f);
+        b.Line(Bounds.At(.14f, .7f), Bounds.At(.5f, .7f), Ink.Faded(.5f), Bounds.Height * .08f);
     }
 }
