@@ -180,7 +180,7 @@ public sealed partial class QM_Set
         var face = new DialFace(works.Part(0, .45f, 1, .55f), QM_Answers.Room03Door00)
         {
             Style = LockStyle.Steel,
-            Motif = new PlateSlice(0),
+            Motif = new GardenPicture(),
         };
         var shut = wall.CloseUp("R00_Room03Door00_00", door);
         shut.CloseUp("R00_Room03Door00_01", works)

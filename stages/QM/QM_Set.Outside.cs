@@ -153,7 +153,8 @@ public sealed partial class QM_Set
                     Pivot = Pipework.Cell(i).Centre,
                 }
             );
-        pipes.Placement("Image_PipeNumbers", Pipework.Numbers, When.Always);
+        pipes.Placement("Image_PipeNumbers", Pipework.Numbers, When.Always)
+            .Placement("GrilleOverPipes", Pipework.Grille, When.Always);
     }
 
     void AddBalcony()
