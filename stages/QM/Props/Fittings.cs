@@ -295,7 +295,7 @@ sealed record GroundsMap(Rect Bounds) : Prop(Bounds)
         var rose = Rect.Around(field.At(.78f, .78f), field.Width * .3f);
         b.Draw(Symbols.Up(Walnut).Look.At(rose.Part(.3f, 0, .4f, .5f)));
         b.Text("N", rose.At(.5f, -.12f), rose.Height * .26f, Walnut);
-        var size = Bounds.Width * .06f;
+        var size = Bounds.Width * .068f;
         var names = QM_Answers.MapNames;
         var north = new Vector2(Bounds.MidX, Bounds.Top + Bounds.Height * .085f);
         var south = new Vector2(Bounds.MidX, Bounds.Bottom - Bounds.Height * .115f);
@@ -317,7 +317,7 @@ sealed record GroundsMap(Rect Bounds) : Prop(Bounds)
         {
             var at = centre + new Vector2(pitch * (i - (name.Length - 1) / 2f), 0);
             b.Text($"{letter}", at, size, 0x3a3036);
-            b.Text($"{i + 1}", at + new Vector2(0, size * .78f), size * .5f, Walnut);
+            b.Text($"{i + 1}", at + new Vector2(0, size * .8f), size * .56f, Walnut);
         }
     }
 }
