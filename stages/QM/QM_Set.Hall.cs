@@ -85,10 +85,20 @@ public sealed partial class QM_Set
         // The endings show the hall as the player leaves it: both side doors open, the bust lifted on its pulled lever.
         Prop[] left =
         [
-            teaDoor with { Open = true },
+            teaDoor with
+            {
+                Open = true,
+            },
             teaLock.Gone(),
-            libraryDoor with { Open = true },
-            statue with { Lifted = true, Beneath = [PulledLever(statue)] },
+            libraryDoor with
+            {
+                Open = true,
+            },
+            statue with
+            {
+                Lifted = true,
+                Beneath = [PulledLever(statue)],
+            },
             LastJewel(statue, 0),
         ];
         AddStills(wall, exit, left);

@@ -153,7 +153,8 @@ public sealed partial class QM_Set
                     Pivot = Pipework.Cell(i).Centre,
                 }
             );
-        pipes.Placement("GrilleOverPipes", Pipework.Grille, When.Always)
+        pipes
+            .Placement("GrilleOverPipes", Pipework.Grille, When.Always)
             .Placement("Image_PipeNumbers", Pipework.Numbers, When.Always);
     }
 

@@ -98,7 +98,11 @@ sealed record DoorShield(Rect Bounds) : Prop(Bounds)
             b.Fill(new(44, 10, 12, 74), Walnut.Tone(-.5f), 4);
             // An empty slot shows the outline of the blade that holds the door, hilt and all, as the catch wants it.
             if (Holding is null)
-                b.Stroke("M50 80 L46 30 L38 30 L38 25 L62 25 L62 30 L54 30 Z M47 25 L47 12 L53 12 L53 25", Gilt.Faded(.8f), 2.5f);
+                b.Stroke(
+                    "M50 80 L46 30 L38 30 L38 25 L62 25 L62 30 L54 30 Z M47 25 L47 12 L53 12 L53 25",
+                    Gilt.Faded(.8f),
+                    2.5f
+                );
         }
         if (Holding is { } sword)
             b.Draw(
