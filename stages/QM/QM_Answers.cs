@@ -45,8 +45,8 @@ static class QM_Answers
     /// <summary>Where each slice stands at first, from the left.</summary>
     public static readonly int[] CaseStart = [3, 0, 4, 1, 2];
 
-    /// <summary>The plates of the case, each a slice of one picture.</summary>
-    [ShownIn("R02_Case00_02")]
+    /// <summary>The plates of the case, each a slice of the garden that hangs, the right way up, in the tea room.</summary>
+    [ShownIn("Room02")]
     public static readonly Code Case00 = new(
         nameof(Case00),
         [.. Enumerable.Range(0, PlateSlice.Count).Select(i => new Symbol($"{i + 1}", new PlateSlice(i)))],
@@ -127,18 +127,10 @@ static class QM_Answers
 
     /// <summary>
     /// The statues' letters, red, blue, green and yellow: from the name on the map that each statue's arrow points to,
-    /// the letter at the place of its count of jewels.
+    /// the letter at the place of its count of jewels, which the arrow's badge shows too.
     /// </summary>
-    // Each statue is named in the view that shows its arrow with all its jewels set, as they are by the time the lion
-    // is reached; the tea room's statue shows them only in two.
-    [ShownIn(
-        "R00_Statue00_01",
-        "R02_Statue01_00",
-        "R02_Statue01_01",
-        "R03_Statue02_01",
-        "R04_Statue03_00",
-        "R05_Map00_00"
-    )]
+    // Each statue is named in a view that shows its arrow's badge whole.
+    [ShownIn("R00_Statue00_00", "R02_Statue01_00", "R03_Statue02_01", "R04_Statue03_00", "R05_Map00_00")]
     public static readonly Code Statue02 = Code.Written(
         nameof(Statue02),
         "LAMP",

@@ -12,9 +12,9 @@ public sealed partial class QM_GameObject
     }
 
     /// <summary>
-    /// Through the telescope, leaves are seen falling past the urns, each in its column, round after round for as long
-    /// as the player looks. Between two leaves the window stays empty a while, so that two leaves falling in the same
-    /// column are seen as two; between two rounds it stays empty far longer, so that the first leaf can be told.
+    /// Through the telescope, leaves are seen dropping onto the urns, each onto the urn of its column with the number of
+    /// its turn beside it, round after round for as long as the player looks; between two rounds the garden stays empty
+    /// a while, so that the first leaf can be told.
     /// </summary>
     public async Task Script_Btn_R03_Window00_02()
     {
@@ -25,25 +25,22 @@ public sealed partial class QM_GameObject
         Meanwhile(visit => LampShow.Repeat(visit, () => FallLeaves(visit), rest: LampShow.Rest));
     }
 
-    /// <summary>How long the window stays empty after each leaf, in seconds.</summary>
-    public const double LeafPause = 1.2;
-
-    /// <summary>One round: a leaf for each place of the chest's answer.</summary>
+    /// <summary>One round: a leaf for each place of the chest's answer, each held long enough to be caught by a glance.</summary>
     async Task FallLeaves(Node visit)
     {
         var leaf = Sprite("Anime_Window00");
-        var start = QM_Set.LeafColumn(1, 0);
-        foreach (var column in QM_Answers.Box01.Answer)
+        try
         {
-            leaf.Rest();
-            leaf.State = 0;
-            Vector2 At(float fall) => leaf.Offset(QM_Set.LeafColumn(column, fall) - start);
-            leaf.Position = At(0);
-            Vector2[] path = [.. Enumerable.Range(1, 24).Select(i => At(i / 24f))];
-            await visit.Play(Tween.Along(leaf, path, 2.4, Ease.Linear));
-            await visit.Play(Tween.Fade(leaf, 0, .2));
+            foreach (var turn in Enumerable.Range(0, QM_Answers.Box01.Length))
+            {
+                leaf.Rest();
+                leaf.State = turn;
+                await visit.Wait(LampShow.Hold);
+            }
+        }
+        finally
+        {
             leaf.State = Indicator.Hidden;
-            await visit.Play(Tween.Delay(LeafPause));
         }
     }
 

@@ -198,29 +198,30 @@ public sealed partial class QM_Set
             .Showing(LeafView())
             .Sprite(
                 "Anime_Window00",
-                new Indicator(new Figure("fallen-leaf").At(Rect.Around(LeafColumn(1, 0), 120)))
+                // One look for each leaf of a round, dropped onto the urn of its column with its turn beside it.
+                new Indicator([
+                    .. QM_Answers.Box01.Answer.Select(
+                        (column, turn) => new LandingLeaf(turn).At(Rect.Around(LeafOver(column), 300))
+                    ),
+                ])
                 {
                     Rest = Indicator.Hidden,
                 }
             );
     }
 
-    /// <summary>Where a leaf falling in a column (0 left, 1 middle, 2 right) is at a share of its fall.</summary>
-    public static Vector2 LeafColumn(int column, float fall) =>
-        new(640 + (column - 1) * 330 + 40 * MathF.Sin(fall * MathF.PI * 3), 230 + 900 * fall);
+    /// <summary>Where the urns of the terrace stand, from the left: one for each column in which a leaf can fall.</summary>
+    static Rect Urn(int column) => Rect.Standing(640 + (column - 1) * 300, 1180, 190, 250);
+
+    /// <summary>Where a leaf that falls in a column (0 left, 1 middle, 2 right) is seen, just above its urn.</summary>
+    static Vector2 LeafOver(int column) => new(Urn(column).MidX + 30, Urn(column).Top - 110);
 
     /// <summary>The garden as the telescope shows it: an oak's crown over three urns on the terrace, which mark the leaves' columns.</summary>
     static Prop[] LeafView() =>
         [
             new GardenBackdrop(Shot.Sheet),
             new GardenTree(new(90, -300, 1100, 900), Autumn),
-            .. Enumerable
-                .Range(0, 3)
-                .Select(column => new PottedPlant(
-                    Rect.Standing(LeafColumn(column, 1).X, 1360, 170, 230),
-                    Sandstone,
-                    PlantStyle.Topiary
-                )),
+            .. Enumerable.Range(0, 3).Select(column => new PottedPlant(Urn(column), Sandstone, PlantStyle.Topiary)),
             new Eyepiece(Shot.Sheet),
         ];
 

@@ -82,11 +82,30 @@ public sealed partial class QM_Set
             view.Beside(exitView);
         wall.CloseUp("R00_Plant00_00", new Rect(1040, 1130, 150, 220))
             .PickUp("Item_ExtraItem_00", new Rect(1090, 1230, 48, 48));
-        AddStills(wall, exit);
+        // The endings show the hall as the player leaves it: both side doors open, the bust lifted on its pulled lever.
+        Prop[] left =
+        [
+            teaDoor with
+            {
+                Open = true,
+            },
+            teaLock.Gone(),
+            libraryDoor with
+            {
+                Open = true,
+            },
+            statue with
+            {
+                Lifted = true,
+                Beneath = [PulledLever(statue)],
+            },
+            LastJewel(statue, 0),
+        ];
+        AddStills(wall, exit, left);
     }
 
-    /// <summary>The title picture and the endings, all made from the hall.</summary>
-    static void AddStills(View wall, Door exit)
+    /// <summary>The title picture and the endings, all made from the hall; the endings with the hall as it was left.</summary>
+    static void AddStills(View wall, Door exit, Prop[] left)
     {
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .6f));
         // The endings look out through the open front door at the grounds in the last of the sun.
@@ -94,11 +113,12 @@ public sealed partial class QM_Set
         {
             Open = true,
         };
-        wall.Still(EndingPicture, outside, Sparkle(exit.Opening.Scale(.5f))).Framing(exit.Bounds.Grow(120));
+        wall.Still(EndingPicture, [outside, .. left, Sparkle(exit.Opening.Scale(.5f))]).Framing(exit.Bounds.Grow(120));
         wall.Still(
                 BonusEndingPicture,
                 [
                     outside,
+                    .. left,
                     .. Enumerable
                         .Range(0, 5)
                         .Select(i => new OilLamp().At(Rect.Around(exit.Bounds.At(-.1f + .3f * i, 1.06f), 90))),
@@ -180,7 +200,7 @@ public sealed partial class QM_Set
         var face = new DialFace(works.Part(0, .45f, 1, .55f), QM_Answers.Room03Door00)
         {
             Style = LockStyle.Steel,
-            Motif = new PlateSlice(0),
+            Motif = new GardenPicture(),
         };
         var shut = wall.CloseUp("R00_Room03Door00_00", door);
         shut.CloseUp("R00_Room03Door00_01", works)
@@ -193,6 +213,11 @@ public sealed partial class QM_Set
     }
 
     /// <summary>Lays out the bust and its lock; gives back the views of the whole bust, in which the front door shows.</summary>
+    static readonly MachineLever HallLever = new(Claret);
+
+    /// <summary>The lever under the lifted bust, pulled down.</summary>
+    static Prop PulledLever(Statue statue) => HallLever.At(statue.Top.OnTop(.62f, 40, 120).Move(10, 20), 70);
+
     static View[] AddHallStatue(View wall, Statue statue)
     {
         var face = new ButtonFace(statue.Plaque.Grow(6), QM_Answers.Statue00)
@@ -201,7 +226,7 @@ public sealed partial class QM_Set
             Layout = Arrangement.Pattern("0 1", "2 3", "4 5"),
             Motif = new TeaStand(new(0, 0, 100, 120)),
         };
-        var lever = new MachineLever(Claret);
+        var lever = HallLever;
         var first = wall.CloseUp("R00_Statue00_00", statue)
             .Button("Btn_R00_Statue00_01", statue.Socket(statue.Sockets - 1).Grow(30))
             .Placement("Set_Gem00_00", LastJewel(statue, 0));
@@ -210,7 +235,7 @@ public sealed partial class QM_Set
             .Lock(face, "Btn_R00_ImageStatue00", "Btn_R00_EnterStatue00")
             .Framing(face.Bounds.Grow(30));
         var leverUp = lever.At(statue.Top.OnTop(.5f, 40, 120));
-        var leverDown = lever.At(statue.Top.OnTop(.62f, 40, 120).Move(10, 20), 70);
+        var leverDown = PulledLever(statue);
         var lifted = first
             .Variant(
                 "R00_Statue00_02",

@@ -153,7 +153,9 @@ public sealed partial class QM_Set
                     Pivot = Pipework.Cell(i).Centre,
                 }
             );
-        pipes.Placement("Image_PipeNumbers", Pipework.Numbers, When.Always);
+        pipes
+            .Placement("GrilleOverPipes", Pipework.Grille, When.Always)
+            .Placement("Image_PipeNumbers", Pipework.Numbers, When.Always);
     }
 
     void AddBalcony()

@@ -21,7 +21,7 @@ public sealed partial class QM_Set
             Style = LockStyle.Brass,
             Motif = new Figure("hot-beverage"),
         };
-        var stand = new TeaStand(new(985, 650, 220, 430));
+        var stand = new TeaStand(new(955, 650, 280, 430));
         var standTable = new Table(new(970, 1010, 250, 180), Rosewood) { Round = true, Cloth = Porcelain };
         var desk = new ChestOfDrawers(new(60, 760, 320, 360), Rosewood, 2)
         {
@@ -42,10 +42,11 @@ public sealed partial class QM_Set
                     Outside = Grounds,
                 },
                 new Sconce(new(470, 330, 70, 110), Gilt) { Lit = true },
-                new Painting(new(985, 330, 200, 170), Gilt)
+                // The garden that the case's plates make, the right way up, hangs over the tea stand.
+                new Painting(new(960, 340, 250, 170), Gilt)
                 {
                     Style = Painting.Styles.Gilt,
-                    Subject = new Rose(),
+                    Subject = new GardenPicture(),
                     Ground = Ivory,
                 },
                 statue,

@@ -28,13 +28,25 @@ public sealed partial class QM_Set : StageSet
             Facing = figure == Statue.Figures.Lion ? Statue.Facings.Right : Statue.Facings.Front,
         };
 
-    /// <summary>The jewels set in a statue's plinth: all but the last until it is complete.</summary>
+    /// <summary>
+    /// The jewels set in a statue's plinth, all but the last until it is complete, and on the plinth's face above its
+    /// plaque the statue's arrow again with its count of jewels, large enough to read in the plinth's own close-ups.
+    /// </summary>
     static Prop JewelsIn(Statue statue, int colour, bool complete) =>
         new Group([
             .. Enumerable
                 .Range(0, statue.Sockets - (complete ? 0 : 1))
                 .Select(i => new Jewel(Jewels[colour]).At(statue.Socket(i).Scale(.9f))),
+            new StatueArrow(colour).At(PlinthBadge(statue)),
         ]);
+
+    /// <summary>Where a statue's plinth shows its arrow: between the plinth's top and its plaque.</summary>
+    static Rect PlinthBadge(Statue statue)
+    {
+        // Clear of the widest lock face that a plaque carries.
+        var room = statue.Plaque.Top - 14 - statue.Top.Bottom;
+        return Rect.Around(new(statue.Plaque.MidX, statue.Top.Bottom + room * .55f), room * .85f);
+    }
 
     /// <summary>The missing jewel of a statue, in its socket.</summary>
     static Prop LastJewel(Statue statue, int colour) =>

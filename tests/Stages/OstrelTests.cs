@@ -248,39 +248,34 @@ public class OstrelTests
     }
 
     /// <summary>
-    /// Each leaf past the window is seen on its own, the window empty for a while before the next, so that the two that
-    /// fall in the same column one after the other are counted as two; and the six fall again and again while the
-    /// player looks, with a longer rest before each round, so that its first leaf can be told.
+    /// Each leaf past the window is seen on its own with its turn, so that the two that drop onto the same urn one after
+    /// the other are counted as two; each stays long enough to be caught by a glance; and the six drop again and again
+    /// while the player looks, with an empty garden before each round, so that its first leaf can be told.
     /// </summary>
     [Fact]
-    public void TheLeavesPastTheWindowFallRoundAfterRoundEachOnItsOwn()
+    public void TheLeavesPastTheWindowDropRoundAfterRoundEachWithItsTurn()
     {
         using var play = StagePlay.UpTo<QM_Stage>("Btn_R03_Window00_02");
 
         var clock = play.Game.Clock;
-        var (gaps, hiddenSince, seen) = (new List<double>(), clock.RealTime, false);
-        for (var end = clock.RealTime + 56; clock.RealTime < end; play.Driver.Wait(.05))
-        {
-            var shows = play.Shows("Anime_Window00");
-            if (shows && !seen)
-                gaps.Add(clock.RealTime - hiddenSince);
-            if (!shows && seen)
-                hiddenSince = clock.RealTime;
-            seen = shows;
-        }
+        var leaf = play.Story!.Sprite("Anime_Window00");
+        var changes = new List<(int State, double At)>();
+        for (var end = clock.RealTime + 30; clock.RealTime < end; play.Driver.Wait(.05))
+            if (changes.Count == 0 || changes[^1].State != leaf.State)
+                changes.Add((leaf.State, clock.RealTime));
+        var held = changes.Zip(changes.Skip(1), (run, next) => (run.State, Seconds: next.At - run.At)).ToArray();
 
-        // Two whole rounds of the chest's six symbols, and the first leaf of a third.
-        Assert.True(gaps.Count >= 13, $"only {gaps.Count} leaves fell in 56 s");
-        var rests = new[] { gaps[6], gaps[12] };
-        var withinRounds = gaps.Skip(1).Where((_, i) => i != 5 && i != 11).Take(10).ToArray();
-        Assert.True(
-            withinRounds.Min() >= 1,
-            $"the window was empty only {withinRounds.Min():0.00} s between two leaves"
-        );
-        Assert.All(
-            rests,
-            rest => Assert.True(rest >= withinRounds.Max() + 2, $"a round began after only {rest:0.00} s")
-        );
+        // Whole rounds lie between two empty spells; the first and the last spell are cut off by the watch. The chest
+        // takes six presses.
+        var rests = held.Index().Where(run => run.Item.State == Indicator.Hidden).Select(run => run.Index).ToArray();
+        var rounds = rests.Zip(rests.Skip(1), (from, to) => held[(from + 1)..to]).ToArray();
+        Assert.True(rounds.Length >= 2, $"only {rounds.Length} whole rounds in 30 s");
+        int[] turns = [0, 1, 2, 3, 4, 5];
+        Assert.All(rounds, round => Assert.Equal(turns, round.Select(run => run.State)));
+        var shortest = rounds.SelectMany(round => round).Min(run => run.Seconds);
+        Assert.True(shortest >= 1, $"a leaf was seen for only {shortest:0.00} s");
+        var rest = rests[1..^1].Min(i => held[i].Seconds);
+        Assert.True(rest >= 2, $"a round began after an empty garden of only {rest:0.00} s");
         Assert.Empty(play.Log.Errors);
     }
 }

@@ -35,6 +35,13 @@ sealed record Balustrade(Rect Bounds, float Rise) : Prop(Bounds)
                 continue;
             var place = Baluster(i);
             b.Draw(new Baluster().At(place, i == Loose && !Nailed ? 4 : 0));
+            // The others are nailed too, their heads driven flush, so the one that stands proud reads as a nail.
+            if (i != Loose)
+            {
+                var flush = new Vector2(place.MidX, place.Top + 14);
+                b.Disc(flush, 7, Iron.Tone(-.2f));
+                b.Disc(flush + new Vector2(-1.5f, -1.5f), 4, Iron.Tone(.45f));
+            }
         }
         b.Tubing(
             FormattableString.Invariant($"M{Bounds.Left} {RailY(Bounds.Left)} L{Bounds.Right} {RailY(Bounds.Right)}"),
@@ -50,8 +57,9 @@ sealed record Balustrade(Rect Bounds, float Rise) : Prop(Bounds)
     }
 
     /// <summary>
-    /// A nail driven in aslant and left standing proud: split wood round the hole, a little of the iron shank, and a
-    /// flat head across its end, so that it reads as a nail to be pulled and not as a turned knob of the rail.
+    /// A nail driven in and left standing proud: split wood round the hole, a long thin iron shank slightly bent down,
+    /// and the flat head seen edge on, thin and no wider than a fingertip, so that it reads as a nail to be pulled and
+    /// not as a handle or a crank of the rail.
     /// </summary>
     static void DrawNail(Brush b, Vector2 hole)
     {
@@ -59,13 +67,17 @@ sealed record Balustrade(Rect Bounds, float Rise) : Prop(Bounds)
         var crack = Walnut.Tone(-.75f);
         b.Line(hole, hole + new Vector2(3, 22), crack, 3);
         b.Line(hole + new Vector2(3, 22), hole + new Vector2(-2, 40), crack, 2);
-        b.Disc(hole, 7, crack);
-        var head = hole + new Vector2(22, -6);
-        b.Line(hole + new Vector2(2, 6), head + new Vector2(4, 8), Walnut.Tone(-.7f).Faded(.5f), 7);
-        b.Line(hole, head, Iron.Tone(.15f), 6);
-        b.Line(hole + new Vector2(0, -2), head + new Vector2(0, -2), Iron.Tone(.6f), 2);
-        b.Oval(Rect.Around(head, 11, 30), Iron.Tone(.3f));
-        b.Oval(Rect.Around(head + new Vector2(-1, -3), 4, 16), Iron.Tone(.8f));
+        b.Disc(hole, 6, crack);
+        var bend = hole + new Vector2(20, 2);
+        var head = hole + new Vector2(36, 8);
+        // Its shadow falls on the wood below.
+        b.Line(hole + new Vector2(2, 8), head + new Vector2(2, 14), Walnut.Tone(-.7f).Faded(.5f), 5);
+        b.Line(hole, bend, Iron.Tone(.15f), 4);
+        b.Line(bend, head, Iron.Tone(.15f), 4);
+        b.Line(hole + new Vector2(0, -1.5f), bend + new Vector2(0, -1.5f), Iron.Tone(.7f), 1.5f);
+        // The head is a flat disc seen a little from the side, of the same iron as the flush heads beside it.
+        b.Oval(Rect.Around(head, 9, 20), Iron.Tone(-.2f));
+        b.Oval(Rect.Around(head + new Vector2(-1.5f, -1.5f), 5, 12), Iron.Tone(.45f));
     }
 }
 
@@ -84,6 +96,13 @@ sealed record DoorShield(Rect Bounds) : Prop(Bounds)
             b.Mould("M14 14 L86 14 L82 54 Q50 84 50 84 Q50 84 18 54Z", Claret.Tone(.15f), 3);
             b.Stroke("M6 6 L94 6 L90 58 Q50 96 50 96 Q50 96 10 58Z", Gilt, 3);
             b.Fill(new(44, 10, 12, 74), Walnut.Tone(-.5f), 4);
+            // An empty slot shows the outline of the blade that holds the door, hilt and all, as the catch wants it.
+            if (Holding is null)
+                b.Stroke(
+                    "M50 80 L46 30 L38 30 L38 25 L62 25 L62 30 L54 30 Z M47 25 L47 12 L53 12 L53 25",
+                    Gilt.Faded(.8f),
+                    2.5f
+                );
         }
         if (Holding is { } sword)
             b.Draw(
@@ -98,16 +117,22 @@ sealed record DoorShield(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A three-tier tea stand with two plates on each tier, the sweets counted out on them.</summary>
+/// <summary>
+/// A three-tier tea stand with two plates on each tier, one either side of the stem and clear of it, the sweets on
+/// each laid out in a single row so that they can be counted at a glance.
+/// </summary>
 sealed record TeaStand(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>The room left between the stem and each plate.</summary>
+    float Gap => Bounds.Width * .05f;
+
     /// <summary>The six plates, tier by tier from the top, left then right.</summary>
     public Rect Plate(int i)
     {
         var tier = i / 2;
-        var width = Bounds.Width * (.56f + .22f * tier) / 2;
+        var width = Bounds.Width / 2 - Gap;
         var y = Bounds.Top + Bounds.Height * (.24f + .3f * tier);
-        return new(i % 2 == 0 ? Bounds.MidX - width : Bounds.MidX, y - width * .4f, width, width * .4f);
+        return new(i % 2 == 0 ? Bounds.Left : Bounds.MidX + Gap, y - width * .3f, width, width * .3f);
     }
 
     public override void Draw(Brush b)
@@ -119,26 +144,24 @@ sealed record TeaStand(Rect Bounds) : Prop(Bounds)
         Colour[] colours = [0xe89ab0, 0xb9d88a, 0xf3d27a];
         for (var tier = 0; tier < 3; tier++)
         {
+            var arm = Bounds.Top + Bounds.Height * (.24f + .3f * tier);
+            b.Line(new(Bounds.Left + Gap * 2, arm + 6), new(Bounds.Right - Gap * 2, arm + 6), Gilt.Tone(-.2f), 6);
             for (var side = 0; side < 2; side++)
             {
                 var place = Plate(tier * 2 + side);
-                // Each tier holds two plates, one either side of the stem, with a gap between them.
-                var plate = Rect.Edges(place.Left + 4, place.Bottom - 12, place.Right - 4, place.Bottom + 12)
-                    .Move(side == 0 ? -8 : 8, 0);
+                var plate = Rect.Edges(place.Left, place.Bottom - 10, place.Right, place.Bottom + 10);
                 b.Oval(plate, Porcelain, .3f);
                 b.Rim(plate.Inset(6, 4), Gilt.Faded(.7f), 3, plate.Height / 2);
+                // Every plate spaces its sweets alike, so a longer row is plainly more.
                 var count = QM_Answers.Sweets[tier * 2 + side];
-                var sweet = place.Width / 3.3f;
+                var pitch = (place.Width - 8) / QM_Answers.Sweets.Max();
+                var first = place.MidX - pitch * (count - 1) / 2;
                 for (var n = 0; n < count; n++)
-                {
-                    // A second row sits on top of the first, clear of it, so that every sweet can be counted.
-                    var (row, column) = (n / 3, n % 3);
-                    var at = new Vector2(
-                        place.Left + (side == 0 ? -8 : 8) + sweet * (.62f + column * 1.04f) + row * sweet * .5f,
-                        place.Bottom - sweet * (.2f + row * .74f)
+                    b.Draw(
+                        new Macaron(colours[tier]).At(
+                            Rect.Around(new(first + pitch * n, place.Bottom - pitch * .3f), pitch * .9f, pitch * .63f)
+                        )
                     );
-                    b.Draw(new Macaron(colours[tier]).At(Rect.Around(at, sweet, sweet * .7f)));
-                }
             }
         }
     }
@@ -276,48 +299,98 @@ sealed record GroundsMap(Rect Bounds) : Prop(Bounds)
         var rose = Rect.Around(field.At(.78f, .78f), field.Width * .3f);
         b.Draw(Symbols.Up(Walnut).Look.At(rose.Part(.3f, 0, .4f, .5f)));
         b.Text("N", rose.At(.5f, -.12f), rose.Height * .26f, Walnut);
-        var size = Bounds.Width * .07f;
+        var size = Bounds.Width * .068f;
         var names = QM_Answers.MapNames;
-        b.Text(names[0], new(Bounds.MidX, Bounds.Top + Bounds.Height * .1f), size, 0x3a3036);
-        b.Text(names[2], new(Bounds.MidX, Bounds.Bottom - Bounds.Height * .1f), size, 0x3a3036);
-        using (b.Turn(90, new(Bounds.Right - Bounds.Width * .1f, Bounds.MidY)))
-            b.Text(names[1], new(Bounds.Right - Bounds.Width * .1f, Bounds.MidY), size, 0x3a3036);
-        using (b.Turn(-90, new(Bounds.Left + Bounds.Width * .1f, Bounds.MidY)))
-            b.Text(names[3], new(Bounds.Left + Bounds.Width * .1f, Bounds.MidY), size, 0x3a3036);
+        var north = new Vector2(Bounds.MidX, Bounds.Top + Bounds.Height * .085f);
+        var south = new Vector2(Bounds.MidX, Bounds.Bottom - Bounds.Height * .115f);
+        var east = new Vector2(Bounds.Right - Bounds.Width * .095f, Bounds.MidY);
+        var west = new Vector2(Bounds.Left + Bounds.Width * .095f, Bounds.MidY);
+        DrawName(b, names[0], north, size);
+        DrawName(b, names[2], south, size);
+        using (b.Turn(90, east))
+            DrawName(b, names[1], east, size);
+        using (b.Turn(-90, west))
+            DrawName(b, names[3], west, size);
+    }
+
+    /// <summary>A name written out letter by letter, each with its place in the name in small figures under it.</summary>
+    static void DrawName(Brush b, string name, Vector2 centre, float size)
+    {
+        var pitch = size * .86f;
+        foreach (var (i, letter) in name.Index())
+        {
+            var at = centre + new Vector2(pitch * (i - (name.Length - 1) / 2f), 0);
+            b.Text($"{letter}", at, size, 0x3a3036);
+            b.Text($"{i + 1}", at + new Vector2(0, size * .8f), size * .56f, Walnut);
+        }
     }
 }
 
-/// <summary>A slice of the picture that the case's five plates make together, on a porcelain plate.</summary>
-sealed record PlateSlice(int Index) : Prop(new Rect(0, 0, 100, 150))
+/// <summary>
+/// The garden that the case's five plates make together, the right way up: sky and sun above, a rainbow from one end
+/// to the other, and the lawn with its fir trees below, on which the figures of the number stand, each underlined.
+/// </summary>
+static class PlateGarden
+{
+    public const float Width = 500;
+    public const float Height = 320;
+
+    /// <summary>The top of the lawn, the ground under the figures.</summary>
+    const float Ground = 250;
+
+    public static void Draw(Brush b, bool figures)
+    {
+        b.Gradient(new(0, 0, Width, Ground), [0x9fcde0, 0xe4f1ec]);
+        b.Disc(new(Width - 70, 52), 30, SunGold);
+        // The rainbow runs across every plate, so its bands join only in the right order.
+        Colour[] bands = [0xd9603b, 0xf0c24a, 0x6fae6a, 0x5b8fc8];
+        foreach (var (i, band) in bands.Index())
+        {
+            var r = 226 - i * 15;
+            b.Stroke(
+                FormattableString.Invariant($"M{Width / 2 - r} {Ground} A{r} {r} 0 0 1 {Width / 2 + r} {Ground}"),
+                band,
+                15
+            );
+        }
+        b.Fill(new(0, Ground, Width, Height - Ground), Manor.Lawn);
+        b.Fill(new(0, Ground - 4, Width, 12), Manor.Lawn.Tone(-.35f));
+        foreach (var x in (float[])[34, Width - 34])
+        {
+            b.Fill(new(x - 5, Ground - 26, 10, 30), Walnut);
+            b.Polygon(Hedge, new(x, Ground - 120), new(x + 28, Ground - 22), new(x - 28, Ground - 22));
+        }
+        if (!figures)
+            return;
+        foreach (var (i, digit) in QM_Answers.CaseNumber.Index())
+        {
+            // Each figure is cut in two by the edge between two plates, so that only the right order shows it whole.
+            var x = Width / PlateSlice.Count * (i + 1);
+            b.Text($"{digit}", new(x, 140), 150, Teal);
+            b.Line(new(x - 36, Ground - 22), new(x + 36, Ground - 22), Teal, 11);
+        }
+    }
+}
+
+/// <summary>The plates' garden the right way up and without its figures, as a picture on its own.</summary>
+sealed record GardenPicture() : Prop(new Rect(0, 0, PlateGarden.Width, PlateGarden.Height))
+{
+    public override void Draw(Brush b) => PlateGarden.Draw(b, figures: false);
+}
+
+/// <summary>A slice of the picture that the case's five plates make together, on a porcelain plate, upside down.</summary>
+sealed record PlateSlice(int Index) : Prop(new Rect(0, 0, 100, 320))
 {
     public const int Count = 5;
 
     public override void Draw(Brush b)
     {
-        b.Slab(new(2, 2, 96, 146), Porcelain, 10, 3);
-        b.Rim(new(8, 8, 84, 134), Gilt, 3, 8);
-        // The whole picture is five plates wide; this plate shows its own fifth.
-        using var clip = b.Clip(new Rect(0, 0, 100, 150));
+        b.Slab(new(2, 2, 96, 316), Porcelain, 10, 3);
+        // The whole picture is five plates wide; this plate shows its own fifth, turned over as it stands in the case.
+        using var clip = b.Clip(new Rect(6, 6, 88, 308), 6);
         using var shift = b.Transform(Matrix3x2.CreateTranslation(-100 * Index, 0));
-        var width = 100f * Count;
-        using var upsideDown = b.Turn(180, new(width / 2, 75));
-        // A little garden runs along under the figures, so the picture has an up of its own: sky and sun above,
-        // the lawn with its fir trees below. Standing in the case it is upside down.
-        b.Fill(new(0, 0, width, 40), Water.Tone(.35f));
-        b.Disc(new(width / 2, 22), 14, SunGold);
-        b.Fill(new(0, 128, width, 22), Manor.Lawn);
-        foreach (var x in (float[])[50, width - 50])
-        {
-            b.Fill(new(x - 4, 112, 8, 18), Walnut);
-            b.Polygon(Hedge, new(x, 44), new(x + 24, 116), new(x - 24, 116));
-        }
-        foreach (var (i, digit) in QM_Answers.CaseNumber.Index())
-        {
-            // Each figure is cut in two by the edge between two plates, so that only the right order shows it whole.
-            var x = 100f * (i + 1);
-            b.Text($"{digit}", new(x, 68), 112, Teal);
-            b.Line(new(x - 30, 122), new(x + 30, 122), Teal, 9);
-        }
+        using var upsideDown = b.Turn(180, new(PlateGarden.Width / 2, PlateGarden.Height / 2));
+        PlateGarden.Draw(b, figures: true);
     }
 }
 

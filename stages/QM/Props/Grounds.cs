@@ -60,8 +60,8 @@ static class Pipework
 
     /// <summary>
     /// The brass plate over the board: the squares have no handle of their own, and the plate shows what turns them,
-    /// the fountain painting of the fireplace room, framed as it hangs there, and behind it the six knobs, each a pipe
-    /// square numbered as the square below that it turns.
+    /// the fountain painting of the fireplace room, framed as it hangs there, and beside it the six squares as they
+    /// lie once the water runs, joined from the tap to the fountain.
     /// </summary>
     static void DrawMakersPlate(Brush b, Rect r)
     {
@@ -77,17 +77,36 @@ static class Pipework
                 Ground = Celadon,
             }
         );
-        b.Polygon(Walnut, r.At(.39f, .36f), r.At(.45f, .5f), r.At(.39f, .64f));
-        var knobs = Rect.Around(r.At(.7f, .5f), 560, r.Height - 40);
-        b.Slab(knobs, Gilt.Tone(-.12f), 12, -2);
-        foreach (var (i, cell) in knobs.Inset(20, 12).Grid(3, 2).Index())
+        b.Polygon(Walnut, r.At(.34f, .36f), r.At(.39f, .5f), r.At(.34f, .64f));
+        // The squares edge to edge, as on the board, so that the path reads as one pipe.
+        var size = (r.Height - 90) / 2;
+        var joined = Rect.Around(r.At(.69f, .5f), size * 3, size * 2);
+        b.Slab(joined.Grow(12), Sandstone.Tone(-.1f), 10, -2);
+        b.Draw(new PipeEnd(Tap: true).At(Rect.Around(new(joined.Left - size / 2, joined.Top + size / 2), size)));
+        b.Draw(new PipeEnd(Tap: false).At(Rect.Around(new(joined.Right + size / 2, joined.Bottom - size / 2), size)));
+        foreach (var (i, cell) in joined.Grid(3, 2).Index())
         {
-            var tile = Rect.Around(cell.Centre + new Vector2(24, 0), cell.Height * .9f);
-            b.Disc(tile.Centre, tile.Width * .56f, Gilt.Tone(-.3f));
-            b.Draw(Tile(i).At(tile));
-            DrawNumber(b, new(tile.Left - 34, tile.MidY), i, 30);
+            var turns = RestTurns[i] + QM_Answers.Painting.Answer[i];
+            b.Draw(new PipeBend().At(cell, 90 * turns));
+            DrawNumber(b, cell.At(0, 0) + new Vector2(20, 20), i, 22);
         }
     }
+
+    /// <summary>Iron bars across the pit over the squares: they are seen through it, and cannot be reached by hand.</summary>
+    public static Prop Grille =>
+        new Sketch(
+            Board,
+            (b, r) =>
+            {
+                foreach (var bar in r.Inset(60, 0).Columns(9))
+                {
+                    b.Fill(Rect.Around(bar.Centre + new Vector2(10, 10), 14, r.Height + 40), Dusk.Faded(.35f), 4);
+                    b.Fill(Rect.Around(bar.Centre, 14, r.Height + 40), Iron, 4);
+                }
+                b.Fill(Rect.Edges(r.Left + 40, r.Top - 26, r.Right - 40, r.Top + 4), Iron, 4);
+                b.Fill(Rect.Edges(r.Left + 40, r.Bottom - 4, r.Right - 40, r.Bottom + 26), Iron, 4);
+            }
+        );
 }
 
 /// <summary>The number of each knob behind the painting at its top left corner, as the square of the pipework that it turns has it too.</summary>

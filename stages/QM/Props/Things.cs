@@ -225,16 +225,22 @@ sealed record Macaron(Colour Colour) : Prop(new Rect(0, 0, 100, 70))
     }
 }
 
-/// <summary>The gilt arrow that a statue of one of the jewel colours holds up: the way, on the map, to the name whose letter it gives.</summary>
+/// <summary>
+/// The gilt arrow that a statue of one of the jewel colours holds up: the way, on the map, to the name whose letter it
+/// gives, and under it a jewel for each of the statue's own, the place of that letter in the name.
+/// </summary>
 sealed record StatueArrow(int Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, 46, Ivory);
-        b.Ring(Bounds.Centre, 46, Gilt, 6);
-        b.Draw(
-            Symbols.Directions(Jewels[Colour].Tone(-.2f))[QM_Answers.Statues[Colour].Way].Look.At(Bounds.Scale(.7f))
-        );
+        var colour = Jewels[Colour];
+        b.Disc(Bounds.Centre, 48, Ivory);
+        b.Ring(Bounds.Centre, 48, Gilt, 5);
+        b.Draw(Symbols.Directions(colour.Tone(-.2f))[QM_Answers.Statues[Colour].Way].Look.At(new(24, 8, 52, 52)));
+        var count = QM_Answers.Statues[Colour].Jewels;
+        const float pitch = 17;
+        for (var i = 0; i < count; i++)
+            b.Draw(new Jewel(colour).At(Rect.Around(new(50 + pitch * (i - (count - 1) / 2f), 76), 16)));
     }
 }
 
