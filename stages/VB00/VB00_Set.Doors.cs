@@ -114,6 +114,9 @@ public sealed partial class VB00_Set
         var room = $"Room0{index + 2}";
         var code = $"R01_{room}Door00";
         var shut = wall.CloseUp($"{code}_00", door);
+        // The first door's close-up looks a little to the right, so that the stairs' plates are not cut off blank at its edge.
+        if (index == 0)
+            shut.Framing(door.Bounds.Move(70, 0));
         var slot = shut.CloseUp($"{code}_01", socket.Bounds.Grow(110)).Button($"Btn_{code}_02", socket.Bounds.Grow(40));
         slot.Placement($"Set_Plate0{index}_00", socket with { Filled = true }, $"Set_Item_Plate0{index}_00");
         var panel = door.Opening.Part(.06f, .56f, .88f, .26f);

@@ -91,6 +91,8 @@ public sealed partial class VB00_Set
             Thing = Whisk with { Pose = Mouse.Poses.Sitting, InHole = false, Holding = Wand, Mood = AnimalMood.Happy },
         };
         room.Placement("MouseWish", wish, When.Not("Set_Item_Stick00_00"));
+        // The room's cut-outs show only at a close-up's edges: the booth's own view draws the wish itself.
+        waiting.Placement("MouseWish", wish, When.Not("Set_Item_Stick00_00"));
         var show = waiting.Variant("R03_Mouse00_01", "Set_Item_Stick00_00", conjuring);
         // The stars of the back cloth light one by one from the top, each in the left or the right column: the left
         // column for the door's left key.
@@ -112,12 +114,12 @@ public sealed partial class VB00_Set
                 }
             );
         }
-        var card = new TarotBack();
+        var card = new TarotDeck();
         show.Frame("Movie_Mouse00_00", conjuring, Sparkle(Rect.Around(seat.At(.1f, 0), 160)));
         show.Frame(
             "Movie_Mouse00_01",
             conjuring,
-            card.At(Rect.Around(seat.At(.1f, -.6f), 70, 116), -10),
+            card.At(Rect.Around(seat.At(.1f, -.6f), 104, 116), -10),
             Sparkle(Rect.Around(seat.At(.1f, -.6f), 200))
         );
         show.Frame(
@@ -149,8 +151,11 @@ public sealed partial class VB00_Set
 
     static void AddMachine(View room, SparkMachine machine, Rect magnetPlace)
     {
+        // The magnet on top lies in the close-up too, so that it can be taken from either view.
         room.PickUp("Item_Magnet00_00", magnetPlace);
         var bare = room.CloseUp("R03_Device00_00", machine.Bounds.Grow(40))
+            .Framing(machine.Bounds.Union(magnetPlace).Grow(40))
+            .PickUp("Item_Magnet00_00", magnetPlace)
             .Button("Btn_R03_Device00_01", machine.Clips.Grow(30));
         bare.Placement("Set_Fuse00_00", new Fuse().At(machine.Clips), "Set_Item_Fuse00_00");
         var face = new ButtonFace(machine.Panel, VB00_Answers.Device00) { Style = LockStyle.Wood };

@@ -64,7 +64,7 @@ public sealed partial class VB00_Set
         Item("Item_Stick00_00", Aslant(Wand, 0));
         Item("Item_Sword00_00", Aslant(Blade));
         Item("Item_Tarot00_00", new TarotBack().At(Rect.Around(Square.Centre, 60, 100)));
-        Item("Item_Tarot01_00", new TarotBack().At(Rect.Around(Square.Centre, 60, 100), 12));
+        Item("Item_Tarot01_00", new TarotDeck().At(Rect.Around(Square.Centre, 108, 120)));
         Item("Item_YellowCloth00_00", new Silk(ClothYellow)).Button("Btn_Item_YellowCloth00_00");
         AddWorkbenches();
     }

@@ -69,7 +69,12 @@ public sealed partial class VB00_Set
             )
             .BackTo("Room01");
 
-        room.Placement("DogWish", wish, When.Not("Set_Item_Tarot01_00"));
+        // Once it has the first card, the dog dreams of the mouse's fanned cards.
+        var second = new ThoughtBubble(new TarotDeck()).At(wish.Bounds);
+        var first = When.Not("Set_Item_Tarot00_00");
+        var then = When.All(When.Not(first), When.Not("Set_Item_Tarot01_00"));
+        room.Placement("DogWish", wish, first);
+        room.Placement("DogSecondWish", second, then);
         var table = room.CloseUp("R02_DeskAll00_00", desk.Bounds.Union(dog.Bounds).Grow(10));
         table.CloseUp("R02_Crystal00_01", ball.Bounds.Grow(40));
         var sharp = Rect.Around(ball.Bounds.At(.5f, .42f), ball.Bounds.Width * .5f, ball.Bounds.Width * .38f);
@@ -80,7 +85,7 @@ public sealed partial class VB00_Set
                 new Photograph(VB00_Answers.Shelf00, Sharp: true).At(sharp)
             );
         table.CloseUp("R02_Tarot00_01", tarots.Select(card => card.Bounds).Aggregate((a, b) => a.Union(b)).Grow(30));
-        AddDog(table, dog, wish);
+        AddDog(table, dog, (wish, first), (second, then));
         room.CloseUp("R02_MagicCircle00_00", cloth)
             .Showing(
                 new Parquet(Cherry) { Basketweave = true }.Over(Shot.Sheet),
@@ -110,38 +115,43 @@ public sealed partial class VB00_Set
                 ),
         ];
 
-    static void AddDog(View table, Placed dog, Prop wish)
+    static void AddDog(View table, Placed dog, (Prop Look, When When) wish, (Prop Look, When When) second)
     {
         var seat = dog.Bounds;
         // Framed from a little above, so that the blue box's badges below stay clear of the back arrow.
         var sitting = table
-            .CloseUp("R02_Dog00_01", seat.Union(wish.Bounds).Grow(40))
-            .Framing(seat.Union(wish.Bounds).Grow(40).Move(0, -100));
-        sitting.Button("Btn_R02_Dog00_02", seat.Union(wish.Bounds));
+            .CloseUp("R02_Dog00_01", seat.Union(wish.Look.Bounds).Grow(40))
+            .Framing(seat.Union(wish.Look.Bounds).Grow(40).Move(0, -100));
+        sitting.Button("Btn_R02_Dog00_02", seat.Union(wish.Look.Bounds));
         // The room's cut-outs show only at a close-up's edges: the dog's own views draw its wish themselves.
-        table.Placement("DogWish", wish, When.Not("Set_Item_Tarot01_00"));
-        sitting.Placement("DogWish", wish, When.Not("Set_Item_Tarot01_00"));
+        foreach (var view in new[] { table, sitting })
+        {
+            view.Placement("DogWish", wish.Look, wish.When);
+            view.Placement("DogSecondWish", second.Look, second.When);
+        }
         Prop Doing(Dog.Poses pose, Prop? carrying, AnimalMood mood = AnimalMood.Happy) =>
             dog with
             {
                 Thing = Pip with { Pose = pose, Mood = mood, Carrying = carrying },
             };
-        var card = new TarotBack();
+        var cards = new Prop[] { new TarotBack(), new TarotDeck() };
         var gifts = new Prop[] { Teacup, Blade };
         foreach (var (i, gift) in gifts.Index())
         {
             var movie = $"Movie_Dog0{i}";
-            sitting.Frame($"{movie}_00", Doing(Dog.Poses.Begging, card), wish.Gone());
+            sitting.Frame($"{movie}_00", Doing(Dog.Poses.Begging, cards[i]), wish.Look.Gone(), second.Look.Gone());
             sitting.Frame(
                 $"{movie}_01",
                 Doing(Dog.Poses.Sitting, null, AnimalMood.EyesShut),
-                wish.Gone(),
+                wish.Look.Gone(),
+                second.Look.Gone(),
                 Sparkle(Rect.Around(seat.At(.3f, .3f), 200))
             );
             sitting.Frame(
                 $"{movie}_02",
                 Doing(Dog.Poses.Sitting, null),
-                wish.Gone(),
+                wish.Look.Gone(),
+                second.Look.Gone(),
                 gift.At(Rect.Around(seat.At(.2f, .86f), 150), i == 1 ? -20 : 0),
                 Feeling(Emote.Kinds.Hearts, Rect.Around(seat.At(.8f, 0), 70))
             );

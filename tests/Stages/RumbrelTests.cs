@@ -118,6 +118,43 @@ public class RumbrelTests
     }
 
     /// <summary>
+    /// The dog's bubble says what it still wants: the single card first, then the mouse's fanned cards once it has
+    /// had that one, so that the bubble is not taken for a wish already granted.
+    /// </summary>
+    [Fact]
+    public void TheDogsBubbleShowsTheCardItStillWants()
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>("Btn_R02_Dog00_01");
+        play.Settle();
+        Assert.True(play.Shows("DogWish"));
+        Assert.False(play.Shows("DogSecondWish"));
+
+        new Walkthrough("select Item_Tarot00_00\ntap Btn_R02_Dog00_02 pushCloseBtn").Play(play);
+        play.Settle();
+        Assert.False(play.Shows("DogWish"));
+        Assert.True(play.Shows("DogSecondWish"));
+
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>The magnet on the spark machine lies in the machine's own close-up too, and is taken there.</summary>
+    [Fact]
+    public void TheMagnetIsTakenInTheMachinesCloseUp()
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>("Btn_R01_EnterRoom03Door00");
+        new Walkthrough("tap Btn_R01_GoRoom03 Btn_R03_Device00_00").Play(play);
+        play.Settle();
+        Assert.Equal("R03_Device00_00", play.Story!.Top.Name);
+        Assert.True(play.Shows("Image_Get_Magnet00_00"));
+
+        new Walkthrough("tap Btn_Get_Magnet00_00").Play(play);
+        play.Settle();
+        Assert.Contains("Item_Magnet00_00", play.Story!.Inventory.Held);
+        Assert.False(play.Shows("Image_Get_Magnet00_00"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The mouse's sparks play again at every visit once it holds the stick, but its card comes only once: a second
     /// visit shows the stars lighting and hands over nothing, and a game left during the first show comes back with
     /// the stick in hand and no card.

@@ -84,6 +84,16 @@ sealed record SparkMachine(Rect Bounds) : Prop(Bounds)
         b.Fill(Clips.Part(.84f, .15f, .16f, .7f), Playhouse.Gilt, 3);
         if (Fused)
             new Fuse().At(Clips).Draw(b);
+        else
+        {
+            // The empty place between the clips is stitched in the shape of the fuse's glass, so that it says what goes there.
+            var glass = Clips.Part(30 / 160f, 14 / 60f, 100 / 160f, 32 / 60f);
+            b.Stitches(glass, Playhouse.Ivory, 3, 10, 9);
+        }
+        // A bolt between the gauges says that it is worked by electricity.
+        new Figure("high-voltage")
+            .At(Rect.Around(Bounds.At(.5f, .08f), Bounds.Width * .15f))
+            .Draw(b);
         for (var i = 0; i < 2; i++)
         {
             var gauge = Rect.Around(Bounds.At(.3f + i * .4f, .07f), Bounds.Width * .16f);

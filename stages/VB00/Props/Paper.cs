@@ -112,6 +112,17 @@ sealed record TarotBack() : Prop(new Rect(0, 0, 120, 200))
     }
 }
 
+/// <summary>The mouse's cards: three backs fanned out, so that they are not taken for the single card of the blue door.</summary>
+sealed record TarotDeck() : Prop(new Rect(0, 0, 180, 200))
+{
+    public override void Draw(Brush b)
+    {
+        new TarotBack().At(Rect.Around(Bounds.At(.3f, .52f), 100, 166), -16).Draw(b);
+        new TarotBack().At(Rect.Around(Bounds.At(.7f, .52f), 100, 166), 16).Draw(b);
+        new TarotBack().At(Rect.Around(Bounds.At(.5f, .46f), 100, 166)).Draw(b);
+    }
+}
+
 /// <summary>A playing card face up, its suit large in the middle and small in two corners.</summary>
 sealed record PlayingCard(string Suit) : Prop(new Rect(0, 0, 100, 140))
 {
