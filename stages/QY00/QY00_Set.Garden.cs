@@ -87,7 +87,9 @@ public sealed partial class QY00_Set
         var friend = (Kuro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
             dog.Bounds.Move(300, 40)
         );
-        garden.Still(EndingPicture, [.. solved, dog.Gone(), playing, friend]).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
+        garden
+            .Still(EndingPicture, [.. solved, dog.Gone(), playing, friend])
+            .Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
         // The five hairpins, found, stand in a fan on the gravel before the dogs.
         var pins = new Rect(380, 1080, 520, 240)
             .Columns(HairpinFlowers.Length, 8)
@@ -112,11 +114,7 @@ public sealed partial class QY00_Set
         var cut = bamboo with { Cut = true };
         whole.Frame(
             "Movie_Bamboo00_01",
-            [
-                .. boxOpened,
-                cut,
-                new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bamboo.Node.Grow(40)),
-            ]
+            [.. boxOpened, cut, new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bamboo.Node.Grow(40))]
         );
         whole
             .Variant("R04_Bamboo00_01", "Set_Item_Sword_00", [cut, .. boxOpened])
