@@ -47,7 +47,7 @@ public sealed partial class QY00_Set
         Item("Item_Crane_00", new PaperCrane()).Button("Btn_Item_Get_Paper_00");
         // The dumplings are wrapped in the paper, so a tap anywhere on it takes them as well as a tap on them.
         Item("Item_Paper_00", Paper)
-            .Button("Btn_Item_Get_Dumpling00_00", UnfoldedPaper.Middle, When.Not("Item_Dumpling00_00"))
+            .Button("Btn_Item_Get_Dumpling00_00", Paper.Bounds, When.Not("Item_Dumpling00_00"))
             .PickUp("Item_Dumpling00_00", Dumpling.At(UnfoldedPaper.Middle.Move(0, 20)));
         Item("Item_Dumpling00_00", Aslant(Dumpling));
         Item("Item_Dumpling01_00", Aslant(Dumpling));
