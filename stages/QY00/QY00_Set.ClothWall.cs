@@ -31,9 +31,11 @@ public sealed partial class QY00_Set
         };
         var ruler = new TailorRuler(new(880, 560, 330, 110), [.. QY00_Answers.Shelf01.Solution]);
         var table = new Table(new(870, 930, 340, 170), Cedar) { Style = FurnitureStyle.Japanese };
-        var sewingBox = new LiddedBox(table.Top.OnTop(.3f, 130, 90), Lacquer) { Style = LiddedBox.Styles.Lacquer }.Live(
-            "SewingBox"
-        );
+        var sewingBox = new LiddedBox(table.Top.OnTop(.3f, 130, 90), Lacquer)
+        {
+            Style = LiddedBox.Styles.Lacquer,
+            Open = true,
+        }.Live("SewingBox");
         var tie = new ThreadTie(Rect.Around(table.Bounds.At(.78f, .55f), 90, 120)).Live("Thread");
         var clip = new SewingClip().At(Rect.Around(table.Bounds.At(.78f, .62f), 90, 72));
 

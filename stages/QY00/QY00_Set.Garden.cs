@@ -66,7 +66,6 @@ public sealed partial class QY00_Set
         var parasolView = garden
             .CloseUp("R04_Umbrella01_00", parasol)
             .PickUp("Item_ExtraItem_02", new Rect(455, 690, 40, 110), 10);
-        AddEndings(garden, dog);
         var opened = AddGardenBox(garden, box);
         // The box at the foot of the board's view, at the edges of the others, and in the garden, stands open once
         // its letters are set.
@@ -77,23 +76,27 @@ public sealed partial class QY00_Set
         var fed = AddKennel(garden, kennel, dog, opened);
         garden.Repaint("Room04_DogFed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
         garden.Repaint("Room04_01", "Set_Item_Sword_00", cut);
+        AddEndings(garden, dog, [.. opened, cut]);
     }
 
     /// <summary>The endings: both dogs at play in the garden, and for the bonus the five hairpins before them.</summary>
-    static void AddEndings(View garden, Prop dog)
+    /// <param name="solved">The garden as the escape leaves it: the box open and the bamboo cut.</param>
+    static void AddEndings(View garden, Prop dog, Prop[] solved)
     {
         var playing = (Hana with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds);
         var friend = (Kuro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
             dog.Bounds.Move(300, 40)
         );
-        garden.Still(EndingPicture, dog.Gone(), playing, friend).Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
+        garden
+            .Still(EndingPicture, [.. solved, dog.Gone(), playing, friend])
+            .Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
         // The five hairpins, found, stand in a fan on the gravel before the dogs.
         var pins = new Rect(380, 1080, 520, 240)
             .Columns(HairpinFlowers.Length, 8)
             .Select((place, i) => new Hairpin(HairpinFlowers[i]).At(place, (i - 2) * 12))
             .ToArray();
         garden
-            .Still(BonusEndingPicture, [dog.Gone(), playing, friend, .. pins])
+            .Still(BonusEndingPicture, [.. solved, dog.Gone(), playing, friend, .. pins])
             .Framing(Shot.Sheet.Part(.04f, .3f, .92f, .62f));
     }
 
@@ -105,13 +108,13 @@ public sealed partial class QY00_Set
             .Button("Btn_R04_Bamboo00_01", bamboo.Node.Grow(60))
             .Repaint("R04_Bamboo00_BoxOpen", "CheckBox00", boxOpened);
         var drawn = Sword.At(Rect.Around(bamboo.Node.Centre, 420, 74), -20);
-        whole.Frame("Movie_Bamboo00_00", drawn);
+        // The box beside the bamboo is open by the time the sword is found, in the cut as after it.
+        whole.Frame("Movie_Bamboo00_00", [.. boxOpened, drawn]);
         var key = Key.Exit.At(bamboo.Hollow.Scale(.8f), 80);
         var cut = bamboo with { Cut = true };
         whole.Frame(
             "Movie_Bamboo00_01",
-            cut,
-            new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bamboo.Node.Grow(40))
+            [.. boxOpened, cut, new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bamboo.Node.Grow(40))]
         );
         whole
             .Variant("R04_Bamboo00_01", "Set_Item_Sword_00", [cut, .. boxOpened])

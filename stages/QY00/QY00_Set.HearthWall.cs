@@ -228,6 +228,14 @@ public sealed partial class QY00_Set
             .Button("Btn_R02_Hearth00_06", weightPlace.Grow(20));
         cold.Variant("R02_Hearth00_06", "Set_Item_Weight_00", [.. blazing, resting, cord]);
 
+        // Between the wall's own pictures, the paper laid on the wood and then the small fire show from the wall too.
+        var fanned = When.Not("Set_Item_Fan01_00");
+        wall.Placement(
+                "Image_HearthPaper",
+                Making(tongs: true, paper: true),
+                When.All("Set_Item_Paper_00", When.Not("Set_Item_Match_01"))
+            )
+            .Placement("Image_HearthLit", new Group(lit, Making(tongs: true)), When.All("Set_Item_Match_01", fanned));
         wall.Repaint("Room02_01", "Set_Item_Chopsticks_00", laid, Making(tongs: true))
             .Repaint("Room02_02", "Set_Item_Fan01_00", blazing)
             .Repaint("Room02_03", "Set_Item_Weight_00", resting, cord, hatch with { Open = true });

@@ -45,11 +45,15 @@ public sealed partial class QY00_Set
         Item("Item_WoodenTag01_00", new WoodenTag(2));
         Item("Item_WoodenTag02_00", new WoodenTag(3));
         Item("Item_Crane_00", new PaperCrane()).Button("Btn_Item_Get_Paper_00");
-        Item("Item_Paper_00", Paper).PickUp("Item_Dumpling00_00", Dumpling.At(UnfoldedPaper.Middle.Move(0, 20)));
+        // The dumplings are wrapped in the paper, so a tap anywhere on it takes them as well as a tap on them.
+        Item("Item_Paper_00", Paper)
+            .Button("Btn_Item_Get_Dumpling00_00", Paper.Bounds, When.Not("Item_Dumpling00_00"))
+            .PickUp("Item_Dumpling00_00", Dumpling.At(UnfoldedPaper.Middle.Move(0, 20)));
         Item("Item_Dumpling00_00", Aslant(Dumpling));
         Item("Item_Dumpling01_00", Aslant(Dumpling));
         Item("Item_Chopsticks_00", Aslant(Tongs, 30));
-        Item("Item_Shuttle_00", new Shuttle())
+        // The card draws its spindle as a cut-out of its own, so that it is gone once taken.
+        Item("Item_Shuttle_00", new Shuttle(HasSpindle: false))
             .PickUp("Item_Stick_00", new MetalStick().At(Shuttle.Spindle))
             .Button("Btn_Item_Get_StringShuttle_00");
         Item("Item_Stick_00", new MetalStick()).Button("Btn_Item_Get_Stick_01");

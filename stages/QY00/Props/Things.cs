@@ -190,14 +190,20 @@ sealed record WoodenTag(int Dots) : Prop(new Rect(0, 0, 120, 220))
     }
 }
 
-/// <summary>The slot in a shelf's door into which its wooden tag fits: a recess holding the tag's faint outline, dots and all.</summary>
+/// <summary>
+/// The slot in a shelf's door into which its wooden tag fits: an empty recess, its floor marked out in a running
+/// stitch where the tag goes, with the tag's dots burnt small into the wood, so that it reads as a place and not a tag.
+/// </summary>
 sealed record TagSlot(Rect Bounds, int Dots) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         var slot = Bounds.Scale(.86f);
-        b.Slab(slot, Cedar.Tone(-.35f), 6, -3);
-        b.Draw(new Ghost(new WoodenTag(Dots).At(slot.Scale(.9f)), .35f));
+        b.Slab(slot, Cedar.Tone(-.45f), 6, -3);
+        b.Stitches(slot.Scale(.78f), Rice.Faded(.55f), 2, 4, 6);
+        var step = slot.Height * .16f;
+        foreach (var dot in Enumerable.Range(0, Dots))
+            b.Disc(new(slot.MidX, slot.MidY + (dot - (Dots - 1) / 2f) * step), slot.Width * .08f, Rice.Faded(.7f));
     }
 }
 

@@ -122,7 +122,8 @@ sealed record SpinningWheel(Rect Bounds, bool HasCrank, bool Spun) : Prop(Bounds
         if (HasCrank)
             b.Draw(Crank(CrankPlace));
         else
-            b.Draw(new Ghost(Crank(CrankPlace)));
+            // No crank: the hub shows the bare square socket that one fits.
+            b.Fill(Rect.Around(Hub, Radius * .11f), Cedar.Tone(-.6f), 2);
     }
 
     /// <summary>The crank alone, filling a square centred on the hub, so that it turns about the hub.</summary>
