@@ -22,13 +22,22 @@ static class VK00_Answers
         new Figure("tomato"),
     ];
 
-    /// <summary>The patterns poured in the lattes, one for each cup's colour in turn.</summary>
+    /// <summary>The patterns poured in the lattes, one for each cup's colour in turn, as the exit's keys bear them.</summary>
     public static readonly Symbol[] LatteArt =
     [
-        Symbols.Heart(Mozzarella),
-        Symbols.Star(Mozzarella),
-        Symbols.Diamond(Mozzarella),
-        Symbols.Moon(Mozzarella),
+        Symbols.Heart(Coffee),
+        Symbols.Star(Coffee),
+        Symbols.Diamond(Coffee),
+        Symbols.Moon(Coffee),
+    ];
+
+    /// <summary>The same patterns as the milk draws them on the coffee.</summary>
+    public static readonly Prop[] PouredArt =
+    [
+        Symbols.Heart(Mozzarella).Look,
+        Symbols.Star(Mozzarella).Look,
+        Symbols.Diamond(Mozzarella).Look,
+        Symbols.Moon(Mozzarella).Look,
     ];
 
     /// <summary>The Roman numerals on the bicycle's delivery crate.</summary>
@@ -51,15 +60,15 @@ static class VK00_Answers
     [ShownIn("R00_Blackboard00_01")]
     public static readonly Code GreenDoor00 = Code.Written(nameof(GreenDoor00), "52741", "12345678");
 
-    /// <summary>The petals of the flowers painted round the plate, from the top and clockwise.</summary>
+    /// <summary>The petals of the flowers painted across the plate, from the left.</summary>
     [ShownIn("R02_Dish00_00")]
     public static readonly Code Register = Code.Number(nameof(Register), "365472");
 
-    /// <summary>The shapes and colours on the flour sack's label, from the largest to the smallest.</summary>
+    /// <summary>The shapes and faces on the flour sack's label, in the order of the dots under them.</summary>
     [ShownIn("R04_Flour00_02")]
     public static readonly Code WhiteDoor00 = new(
         nameof(WhiteDoor00),
-        [Shapes, Shapes, Shapes, Colours, Colours, Colours],
+        [Shapes, Shapes, Shapes, Faces, Faces, Faces],
         3,
         1,
         5,
@@ -95,5 +104,13 @@ static class VK00_Answers
             Symbols.Heart(Walnut),
         ];
 
-    static Symbol[] Colours => Symbols.Colours("red", "blue", "green", "yellow", "purple", "orange");
+    static Symbol[] Faces =>
+        [
+            Symbols.Figure("cow", "cow-face"),
+            Symbols.Figure("pig", "pig-face"),
+            Symbols.Figure("mouse", "mouse-face"),
+            Symbols.Figure("dog", "dog-face"),
+            Symbols.Figure("cat", "cat-face"),
+            Symbols.Figure("rabbit", "rabbit-face"),
+        ];
 }

@@ -12,14 +12,14 @@ public sealed partial class VK00_Set
         );
         var plate = new CoverPlate(box.Front.Inset(8), Copper);
         var cups = sideboard.Top.OnTop(.76f, 200, 60);
-        var greenCup = new LatteCup(CupColours[1], VK00_Answers.LatteArt[1].Look);
-        var blueCup = new LatteCup(CupColours[3], VK00_Answers.LatteArt[3].Look);
+        var greenCup = new LatteCup(CupColours[1], VK00_Answers.PouredArt[1]);
+        var blueCup = new LatteCup(CupColours[3], VK00_Answers.PouredArt[3]);
         var table = new Table(new(560, 880, 360, 260), Chestnut) { Round = true, Cloth = Mozzarella }.Live("DogTable");
         var seat = Rect.Standing(table.Bounds.MidX, table.Top.Top + 40, 240, 228);
         var hungry = (Regular with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Sad, Carrying = Cable }).StandingIn(seat);
         var setting = table.Top.OnTop(.5f, 160, 40);
-        var stand = new Table(new(980, 860, 240, 260), Walnut) { Style = FurnitureStyle.Classic };
-        var tray = new TiramisuTray(stand.Top.OnTop(.5f, 220, 110), VK00_Answers.Door00);
+        var stand = new Table(new(960, 880, 280, 240), Walnut) { Style = FurnitureStyle.Classic };
+        var tray = new TiramisuTray(stand.Top.OnTop(.5f, 270, 150), VK00_Answers.Door00);
 
         var room = Room(
             "Room05",
@@ -52,14 +52,14 @@ public sealed partial class VK00_Set
             .PickUp("Item_PorkPlate_00", Rect.Around(box.Inside.Centre, 90));
         room.CloseUp("R05_LatteArt00_00", cups).Framing(cups.Inset(-40, -80));
         AddDogTable(room, table, hungry, setting);
-        room.CloseUp("R05_Tiramisu00_00", stand.Bounds.Union(tray.Bounds)).CloseUp("R05_Tiramisu00_01", tray.Bounds);
+        room.CloseUp("R05_Tiramisu00_00", stand.Bounds.Union(tray.Bounds)).CloseUp("R05_Tiramisu00_01", tray.Bounds).Framing(tray.Bounds.Grow(16));
         room.PickUp("Item_ExtraItem_04", Macchinetta.At(sideboard.Top.OnTop(.05f, 44, 58)));
     }
 
     /// <summary>The regular who chews the register's cable while waiting for a pizza, and lets it go for one.</summary>
     static void AddDogTable(View room, Table table, Placed hungry, Rect setting)
     {
-        var fed = (Regular with { Pose = Dog.Poses.Eating, Mood = AnimalMood.Happy }).StandingIn(hungry.Bounds);
+        var fed = hungry.Becomes((Regular with { Pose = Dog.Poses.Eating, Mood = AnimalMood.Happy }).StandingIn(hungry.Bounds));
         var pizza = new Pizza().At(setting.Inset(-20, -30));
         var waiting = room.CloseUp("R05_Table01_00", table.Bounds.Union(hungry.Bounds))
             .Framing(table.Bounds.Union(hungry.Bounds).Grow(40))
@@ -67,10 +67,10 @@ public sealed partial class VK00_Set
         var card = new MenuCard(table.Top.OnTop(.86f, 70, 90));
         var menu = waiting.CloseUp("R05_Table01_02", card.Bounds.Grow(30), card);
         waiting.Frame("Movie_Table01_00", pizza);
-        waiting.Frame("Movie_Table01_01", pizza, hungry.Gone(), fed);
-        waiting.Frame("Movie_Table01_02", pizza, hungry.Gone(), fed, Cable.At(Rect.Around(setting.At(1.2f, .5f), 120)));
-        var served = waiting.Variant("R05_Table01_01", "Set_BakedPizza_00", hungry.Gone(), fed, pizza);
+        waiting.Frame("Movie_Table01_01", pizza, fed);
+        waiting.Frame("Movie_Table01_02", pizza, fed, Cable.At(Rect.Around(setting.At(1.2f, .5f), 120)));
+        var served = waiting.Variant("R05_Table01_01", "Set_BakedPizza_00", fed, pizza);
         served.Opens(menu, card.Bounds);
-        room.Repaint("Room05_01", "Set_BakedPizza_00", hungry.Gone(), fed, pizza);
+        room.Repaint("Room05_01", "Set_BakedPizza_00", fed, pizza);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class VK00_Set
             Trim = Chestnut,
             Beyond = Piazza,
         }.Live("ExitDoor");
-        var panel = new CardLockPanel(new(410, 600, 130, 250), Steel).Live("ExitPanel");
+        var panel = new CardLockPanel(new(410, 600, 130, 250), Steel);
         var poster = new Painting(new(590, 250, 260, 360), Chestnut)
         {
             Style = Painting.Styles.Poster,
@@ -51,6 +51,10 @@ public sealed partial class VK00_Set
         AddPoster(wall, poster, flap);
         AddBlackboard(wall, board, numbers);
         AddBicycle(wall, bicycle, uLock, crateSign);
+        // The pencil is used on the poster only once the U-lock is off the bicycle, so its picture has both.
+        var slit = flap with { Open = true };
+        wall.Repaint("Room00_01", "checkBicycle00", uLock.Gone())
+            .Repaint("Room00_02", "Set_SharpenedPencil_00", uLock.Gone(), slit, SharpPencilIn(slit));
         wall.Still(TitlePicture).Framing(Rect.Edges(60, 180, 1220, 1260));
         wall.Still(
                 EndingPicture,
@@ -115,10 +119,10 @@ public sealed partial class VK00_Set
             new Pencil(Ochre).At(Rect.Around(flap.Bounds.At(.8f, .3f), 220), 40)
         );
         near.Variant("R00_Poster00_02", "Set_SharpenedPencil_00", opened, SharpPencilIn(opened))
+            .Framing(opened.Window.Grow(30))
             .Lock(face, "Btn_R00_ButtonPoster00", "Btn_R00_EnterPoster00");
         near.Variant("R00_Poster00_03", "checkPoster00", opened with { Emptied = true }, SharpPencilIn(opened))
             .PickUp("Item_Cup_00", Cup.At(Rect.Around(opened.Window.Centre, 110)));
-        wall.Repaint("Room00_02", "Set_SharpenedPencil_00", opened, SharpPencilIn(opened));
     }
 
     static Prop SharpPencilIn(PosterFlap flap) =>
@@ -148,6 +152,5 @@ public sealed partial class VK00_Set
         var freed = near.Variant("R00_Bicycle00_03", "checkBicycle00", uLock.Gone())
             .PickUp("Item_Lock_00", new LyingThing(ULockAlone.At(Rect.Standing(bicycle.Bounds.Left - 40, bicycle.Bounds.Bottom + 10, 120, 150), -70)));
         freed.Opens(crate, crateSign.Bounds);
-        wall.Repaint("Room00_01", "checkBicycle00", uLock.Gone());
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class VK00_Set
         };
         var machine = new EspressoMachine(counter.OnTop(.2f, 280, 300)).Live("EspressoMachine");
         var cups = counter.OnTop(.72f, 300, 80);
-        var redCup = new LatteCup(CupColours[0], VK00_Answers.LatteArt[0].Look);
-        var yellowCup = new LatteCup(CupColours[2], VK00_Answers.LatteArt[2].Look);
+        var redCup = new LatteCup(CupColours[0], VK00_Answers.PouredArt[0]);
+        var yellowCup = new LatteCup(CupColours[2], VK00_Answers.PouredArt[2]);
         var shelf = new WallShelf(new(960, 600, 260, 40), Chestnut);
         var box = new LiddedBox(shelf.Top.OnTop(.5f, 200, 150), Olive) { Style = LiddedBox.Styles.Chest, Trim = Copper }.Live(
             "PencilBox"
@@ -65,8 +65,8 @@ public sealed partial class VK00_Set
             .Placement("Set_Cup_00", Cup.At(machine.CupPlace), "Set_Cup_00");
         bare.Frame(
             "Movie_EspressoMachine00_00",
-            (Cup with { Liquid = Espresso, Steaming = true }).At(machine.CupPlace),
-            new Tubing(machine.CupPlace, $"M{machine.CupPlace.MidX} {machine.CupPlace.Top - 40} V{machine.CupPlace.MidY}", Espresso, 6)
+            (Cup with { Liquid = Coffee, Steaming = true }).At(machine.CupPlace),
+            new Tubing(machine.CupPlace, $"M{machine.CupPlace.MidX} {machine.CupPlace.Top - 40} V{machine.CupPlace.MidY}", Coffee, 6)
         );
         bare.Variant("R01_EspressoMachine00_01", "Set_Cup_00", Cup.At(machine.CupPlace))
             .Lock(face, "Btn_R01_ImageRotateEspressoMachineButton", "Btn_R01_EnterEspressoMachineButton");
@@ -109,11 +109,12 @@ public sealed partial class VK00_Set
         shut.Frame(
             "Movie_SmallDoor00_01",
             trap,
+            door with { Open = true },
             (Topolino with { Pose = Mouse.Poses.Peeping, InHole = false }).StandingIn(door.Bounds.Part(.1f, .4f, .8f, .6f)),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(door.Bounds.At(1, .6f), 80))
         );
-        shut.Frame("Movie_SmallDoor00_02", mouse, SmallKey.At(key), Sparkle(key.Grow(20)));
-        shut.Variant("R01_SmallDoor00_01", "Set_Mousetrap_00", mouse).PickUp("Item_SmallKey01_00", SmallKey.At(key));
-        wall.Repaint("Room01_01", "Set_Mousetrap_00", mouse);
+        shut.Frame("Movie_SmallDoor00_02", door with { Open = true }, mouse, SmallKey.At(key), Sparkle(key.Grow(20)));
+        shut.Variant("R01_SmallDoor00_01", "Set_Mousetrap_00", door with { Open = true }, mouse).PickUp("Item_SmallKey01_00", SmallKey.At(key));
+        wall.Repaint("Room01_01", "Set_Mousetrap_00", door with { Open = true }, mouse);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class VK00_Set
             .Button("Btn_Item_Match_01")
             .PickUp("Item_PencilSharpener_00", new Sharpener().At(new(48, 20, 46, 34)));
         Item("Item_Cup_00", Cup);
-        Item("Item_CupEspresso_00", Cup with { Liquid = Espresso, Steaming = true });
+        Item("Item_CupEspresso_00", Cup with { Liquid = Coffee, Steaming = true });
         Item("Item_Paper_00", new FoldedPaper()).Button("Btn_Item_Paper_00");
         Item("Item_Paper_01", Stencil(new(0, 0, 100, 100)))
             .PickUp("Item_GreenCardkey_00", new CardKey(Basil).At(new(20, 30, 60, 38)));

@@ -13,10 +13,10 @@ public sealed partial class VK00_Set
             Trim = Chestnut,
             Beyond = Kitchen,
         }.Live("GreenDoor");
-        var panel = new CardLockPanel(new(380, 620, 110, 220), Steel).Live("GreenPanel");
+        var panel = new CardLockPanel(new(380, 620, 110, 220), Steel);
         var kiln = new PizzaKiln(new(510, 420, 380, 700)).Live("Kiln");
         var ristra = RistraOver(new(540, 250, 330, 120));
-        var plate = new PaintedPlate(new(1040, 290, 180, 180), VK00_Answers.Register);
+        var plate = new PaintedPlate(new(920, 270, 330, 200), VK00_Answers.Register);
         var counter = new Table(new(1000, 860, 250, 260), Chestnut) { Style = FurnitureStyle.Rustic };
         var register = new CashRegister(counter.Top.OnTop(.42f, 240, 200), Tomato) { Lit = false, HasKeys = false }.Live(
             "Register"
@@ -90,7 +90,7 @@ public sealed partial class VK00_Set
         var lit = kiln with { Open = true, Fire = FireState.Lit, Contents = [plate] };
         var burning = kiln with { Open = true, Fire = FireState.Lit };
 
-        var shut = wall.CloseUp("R02_Kiln00_00", kiln).Framing(kiln.Bounds.Grow(40));
+        var shut = wall.CloseUp("R02_Kiln00_00", kiln).Framing(mouth.Inset(-150, -120));
         shut.Button("Btn_R02_Kiln00_01", kiln.Keyhole.Grow(40));
         shut.Frame("Movie_Kiln00_00", new InsertedKey(SmallKeyTwo).At(kiln.Keyhole.Scale(1.8f)))
             .Framing(kiln.Keyhole.Grow(160));

@@ -15,7 +15,7 @@ public sealed partial class VK00_Set
 
     void AddKitchen()
     {
-        var fridge = new Refrigerator(new(90, 380, 360, 740), Mozzarella.Tone(-.04f)).Live("Refrigerator");
+        var fridge = new Refrigerator(new(90, 380, 360, 740), Mozzarella.Tone(-.04f));
         var under = Rect.Edges(fridge.Bounds.Left + 20, fridge.Bounds.Bottom - 14, fridge.Bounds.Right - 20, fridge.Bounds.Bottom + 20);
         var bench = new Table(new(560, 880, 420, 260), Steel) { Style = FurnitureStyle.Metal }.Live("Workbench");
         var cow = Chef.StandingIn(Rect.Standing(bench.Bounds.MidX, bench.Top.Top + 20, 220, 260)).Live("Cow");
@@ -103,7 +103,7 @@ public sealed partial class VK00_Set
 
     static void AddFlourSack(View room, FlourSack sack)
     {
-        var label = new OrderClue(sack.Label.Inset(12), VK00_Answers.WhiteDoor00, Ranking.Size) { Seed = 3 };
+        var label = new OrderClue(sack.Label.Inset(12), VK00_Answers.WhiteDoor00, Ranking.Dots) { Seed = 3 };
         var shut = room.CloseUp("R04_Flour00_00", sack, label)
             .Framing(sack.Bounds.Grow(50))
             .Button("Btn_R04_Flour00_01", sack.Seam.Grow(30));

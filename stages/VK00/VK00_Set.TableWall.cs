@@ -6,7 +6,7 @@ public sealed partial class VK00_Set
 {
     void AddTableWall()
     {
-        var clock = new WallClock(new(130, 250, 160, 160), Chestnut, 7, 40).Live("Clock");
+        var clock = new WallClock(new(130, 250, 160, 160), Chestnut, 7, 40);
         var keyOnClock = SmallKey.At(Rect.Around(clock.Bounds.At(.5f, -.1f), 56), 10);
         var cabinet = new Cabinet(new(90, 560, 260, 560), Olive) { Style = FurnitureStyle.Painted, Shelves = 2 }.Live(
             "Cabinet"
@@ -22,7 +22,7 @@ public sealed partial class VK00_Set
             Trim = Chestnut,
             Beyond = Saletta,
         }.Live("WhiteDoor");
-        var panel = new CardLockPanel(new(800, 560, 110, 220), Steel).Live("WhitePanel");
+        var panel = new CardLockPanel(new(800, 560, 110, 220), Steel);
 
         var wall = Room(
             "Room03",
@@ -86,8 +86,8 @@ public sealed partial class VK00_Set
     static void AddPigTable(View wall, Table table, Placed pig, Rect placemat)
     {
         var coasters = new Coasters(table.Top.OnTop(.74f, 180, 60), VK00_Answers.Espresso);
-        var happy = (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(pig.Bounds);
-        var espresso = (Cup with { Liquid = Espresso, Steaming = true }).StandingIn(placemat);
+        var happy = pig.Becomes((Porcellino with { Mood = AnimalMood.Happy }).StandingIn(pig.Bounds));
+        var espresso = (Cup with { Liquid = Coffee, Steaming = true }).StandingIn(placemat);
         var menu = new PaperNote(Rect.Around(table.Top.At(.55f, .5f), 110, 70));
         var near = wall.CloseUp("R03_Table00_00", table.Bounds.Union(pig.Bounds), coasters)
             .Framing(table.Bounds.Union(pig.Bounds).Grow(40))
@@ -95,7 +95,7 @@ public sealed partial class VK00_Set
             .Sprite("Anime_Pig01", new ThoughtBubble(new Figure("hot-beverage")).At(Rect.Around(pig.Bounds.At(.95f, -.1f), 120)), When.Not("Set_CupEspresso_00"));
         var under = near.CloseUp("R03_Table00_02", coasters.Bounds.Grow(30));
         near.Frame("Movie_Table00_00", espresso);
-        near.Frame("Movie_Table00_01", espresso, (Porcellino with { Pose = Pig.Poses.Eating }).StandingIn(pig.Bounds));
+        near.Frame("Movie_Table00_01", espresso, pig.Becomes((Porcellino with { Pose = Pig.Poses.Eating }).StandingIn(pig.Bounds)));
         near.Frame("Movie_Table00_02", happy, FeelingBeside(Emote.Kinds.Hearts, pig.Bounds), menu);
         var pleased = near.Variant("R03_Table00_01", "Set_CupEspresso_00", happy, espresso.Gone())
             .PickUp("Item_Paper_00", menu);
@@ -114,7 +114,7 @@ public sealed partial class VK00_Set
         var face = new DialFace(carded.LockPlace, VK00_Answers.WhiteDoor00)
         {
             Style = LockStyle.Electronic,
-            Layout = Arrangement.Grid(2),
+            Layout = Arrangement.Grid(3),
             Motif = new Figure("shortcake"),
         };
         reader.Variant("R03_WhiteDoor00_02", "Set_WhiteCardkey_00", carded)

@@ -20,6 +20,13 @@ public sealed partial class VK00_Set : StageSet
         Turning("Room00", "Room01", "Room02", "Room03");
         AddKitchen();
         AddBackRoom();
+        // Close-ups that show a neighbour at their edge open it in their place.
+        OpensBeside("R00_Door00_00", "R00_Poster00_00");
+        OpensBeside("R00_Bicycle00_04", "R00_Bicycle00_01");
+        OpensBeside("R02_GreenDoor00_00", "R02_Kiln00_00");
+        OpensBeside("R04_Freezer00_01", "R04_Refrigerator00_01");
+        OpensBeside("R04_Refrigerator00_01", "R04_Freezer00_01", "R04_RefrigeratorLower00_01");
+        OpensBeside("R04_RefrigeratorLower00_01", "R04_Refrigerator00_01");
     }
 
     /// <summary>A pendant lamp over the room, lit against the dusk.</summary>

@@ -43,7 +43,7 @@ sealed record Bicycle(Rect Bounds) : Prop(Bounds)
         b.Plump(Rect.Around(new(seat.X - 10, seat.Y - 46), 80, 24), Walnut);
         b.Disc(crank, 18, Chrome.Tone(-.15f));
         b.Tubing($"M{rear.X} {rear.Y - 40} L{Crate.Right} {Crate.Bottom}", Chrome.Tone(-.1f), 6);
-        b.Solid(Crate, 16, Ochre.Tone(-.1f));
+        b.Solid(Crate, .05f, Ochre.Tone(-.1f));
         b.Grain(Crate, Ochre.Tone(-.3f));
     }
 }
@@ -64,8 +64,9 @@ sealed record ULock(Rect Bounds) : Prop(Bounds)
     {
         var w = Bounds.Width;
         var shackle = Bounds.Part(.14f, 0, .72f, .78f);
+        var bend = shackle.Top + shackle.Width / 2;
         b.Tubing(
-            $"M{shackle.Left} {shackle.Bottom} V{shackle.Top + w * .36f} A{shackle.Width / 2} {shackle.Width / 2} 0 0 1 {shackle.Right} {shackle.Top + w * .36f} V{shackle.Bottom}",
+            $"M{shackle.Left} {shackle.Bottom} V{bend} C{shackle.Left} {shackle.Top - shackle.Width * .16f} {shackle.Right} {shackle.Top - shackle.Width * .16f} {shackle.Right} {bend} V{shackle.Bottom}",
             Chrome,
             w * .12f
         );
@@ -124,14 +125,15 @@ sealed record PizzaKiln(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var dome = Bounds.Part(0, 0, 1, .7f);
-        b.Mould(
-            $"M{dome.Left} {dome.Bottom} Q{dome.Left} {dome.Top} {dome.MidX} {dome.Top} Q{dome.Right} {dome.Top} {dome.Right} {dome.Bottom}Z",
-            Brick,
-            6
-        );
-        using (b.Clip($"M{dome.Left} {dome.Bottom} Q{dome.Left} {dome.Top} {dome.MidX} {dome.Top} Q{dome.Right} {dome.Top} {dome.Right} {dome.Bottom}Z"))
+        var outline =
+            $"M{dome.Left} {dome.Bottom} C{dome.Left} {dome.Top + dome.Height * .1f} {dome.Left + dome.Width * .18f} {dome.Top} {dome.MidX} {dome.Top} C{dome.Right - dome.Width * .18f} {dome.Top} {dome.Right} {dome.Top + dome.Height * .1f} {dome.Right} {dome.Bottom}Z";
+        b.Shape(outline, Brick);
+        using (b.Clip(outline))
+        {
             new Brickwork(Brick).Cover(b, dome);
-        b.Solid(Bounds.Part(-.04f, .68f, 1.08f, .32f), 20, Hearthstone);
+            b.Gradient(dome, [Palette.Paper.Faded(.18f), Soot.Faded(.3f)], across: true);
+        }
+        b.Solid(Bounds.Part(-.04f, .68f, 1.08f, .32f), .06f, Hearthstone);
         var arch = $"M{Mouth.Left} {Mouth.Bottom} V{Mouth.Top + Mouth.Height * .4f} Q{Mouth.MidX} {Mouth.Top - Mouth.Height * .3f} {Mouth.Right} {Mouth.Top + Mouth.Height * .4f} V{Mouth.Bottom}Z";
         if (!Open)
         {
@@ -174,7 +176,7 @@ sealed record LatteCup(Colour Cup, Prop Pattern) : Prop(new Rect(0, 0, 200, 160)
         b.Tubing("M160 60 Q196 64 190 92 Q184 110 160 104", Cup, 14);
         b.Disc(new(90, 80), 76, Cup);
         b.Disc(new(90, 80), 62, Crema, -.3f);
-        b.Disc(new(90, 80), 48, Espresso.Tone(.25f), -.2f);
+        b.Disc(new(90, 80), 48, Coffee.Tone(.25f), -.2f);
         Pattern.At(Rect.Around(new(90, 80), 80)).Draw(b);
     }
 }
@@ -188,7 +190,7 @@ sealed record TiramisuGlass(Colour Holder, int Number) : Prop(new Rect(0, 0, 120
         b.Mould("M18 20 L26 150 H94 L102 20Z", Palette.Paper.Tone(-.08f), 1);
         b.Fill(new(24, 40, 72, 24), Cocoa);
         b.Fill(new(25, 64, 70, 26), Mascarpone);
-        b.Fill(new(26, 90, 68, 20), Espresso.Tone(.35f));
+        b.Fill(new(26, 90, 68, 20), Coffee.Tone(.35f));
         b.Fill(new(27, 110, 66, 26), Mascarpone);
         b.Slab(new(8, 120, 104, 56), Holder, 10, 3);
         b.Disc(new(60, 200), 20, Mozzarella);
@@ -225,16 +227,27 @@ sealed record FlourSack(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A mouse's little arched door in the skirting, painted green; the mouse's key glints at its sill once it comes out.</summary>
+/// <summary>A mouse's little arched door in the skirting: a green plank door in a wooden frame, ajar once the mouse is out.</summary>
 sealed record MouseDoor(Rect Bounds) : Prop(Bounds)
 {
+    public bool Open { get; init; }
+
     public override void Draw(Brush b)
     {
-        var arch = $"M{Bounds.Left} {Bounds.Bottom} V{Bounds.Top + Bounds.Width / 2} A{Bounds.Width / 2} {Bounds.Width / 2} 0 0 1 {Bounds.Right} {Bounds.Top + Bounds.Width / 2} V{Bounds.Bottom}Z";
-        b.Shape(arch, Soot.Tone(-.1f), -.7f);
-        using (b.Clip(arch))
-            b.Fill(Bounds.Part(0, 0, .46f, 1), Basil, 0, 2);
-        b.Disc(Bounds.At(.36f, .6f), 5, Copper);
+        string Arch(Rect r) =>
+            $"M{r.Left} {r.Bottom} V{r.Top + r.Width / 2} C{r.Left} {r.Top - r.Width * .16f} {r.Right} {r.Top - r.Width * .16f} {r.Right} {r.Top + r.Width / 2} V{r.Bottom}Z";
+        b.Shape(Arch(Bounds), Chestnut, .3f);
+        var opening = Bounds.Inset(Bounds.Width * .1f, 0).Part(0, .08f, 1, .92f);
+        b.Shape(Arch(opening), Soot.Tone(-.1f), -.6f);
+        if (Open)
+            return;
+        using (b.Clip(Arch(opening)))
+        {
+            b.Fill(opening, Basil, 0, .2f);
+            for (var i = 1; i < 3; i++)
+                b.Line(opening.At(i / 3f, 0), opening.At(i / 3f, 1), Basil.Tone(-.25f), 2);
+        }
+        b.Disc(opening.At(.78f, .62f), opening.Width * .06f, Copper);
     }
 }
 
@@ -285,19 +298,20 @@ sealed record Coasters(Rect Bounds, Code Code) : Prop(Bounds)
     {
         foreach (var place in Bounds.Columns(3))
             b.Disc(place.Centre, Math.Min(place.Width, place.Height) * .48f, Burlap.Tone(.1f));
-        new HandsClue(Bounds.Inset(4), Code) { Steps = 12, AsClock = true, Ink = Espresso }.Draw(b);
+        new HandsClue(Bounds.Inset(4), Code) { Steps = 12, Ink = Coffee }.Draw(b);
     }
 }
 
-/// <summary>A painted plate for the wall, with a ring of flowers round its well: the petals count a lock's digits.</summary>
+/// <summary>An oval platter hung on the wall, painted with a row of flowers: their petals count a lock's digits.</summary>
 sealed record PaintedPlate(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, Bounds.Width / 2, Mozzarella);
-        b.Ring(Bounds.Centre, Bounds.Width / 2 - 6, DeepGreen, 5);
-        b.Disc(Bounds.Centre, Bounds.Width * .16f, Ochre, -.3f);
-        new NumeralClue(Bounds.Inset(Bounds.Width * .14f), Code, NumeralStyle.Petals) { Ink = DeepGreen }.Draw(b);
+        b.Shadow(Bounds.Move(4, 6), 6, .3f, Bounds.Height / 2);
+        b.Oval(Bounds, Mozzarella);
+        b.Oval(Bounds.Inset(10), Mozzarella.Tone(-.04f), -.2f);
+        b.Rim(Bounds.Inset(8), DeepGreen, 5, Bounds.Height / 2);
+        new NumeralClue(Bounds.Part(.08f, .2f, .84f, .6f), Code, NumeralStyle.Petals) { Ink = DeepGreen }.Draw(b);
     }
 }
 

@@ -16,7 +16,7 @@ static class Trattoria
     public static readonly Colour Soot = 0x3a302c;
     public static readonly Colour Chrome = 0xc9ccd0;
     public static readonly Colour Copper = 0xc47a44;
-    public static readonly Colour Espresso = 0x4a2a1a;
+    public static readonly Colour Coffee = 0x4a2a1a;
     public static readonly Colour Crema = 0xc89a62;
     public static readonly Colour Cocoa = 0x6a4030;
     public static readonly Colour Mascarpone = 0xf2e6c8;
