@@ -25,7 +25,7 @@ public sealed partial class VK00_Set : StageSet
         OpensBeside("R00_Bicycle00_04", "R00_Bicycle00_01");
         OpensBeside("R02_GreenDoor00_00", "R02_Kiln00_00");
         OpensBeside("R04_Freezer00_01", "R04_Refrigerator00_01");
-        OpensBeside("R04_Refrigerator00_01", "R04_Freezer00_01", "R04_RefrigeratorLower00_01");
+        OpensBeside("R04_Refrigerator00_01", "R04_Freezer00_01");
         OpensBeside("R04_RefrigeratorLower00_01", "R04_Refrigerator00_01");
     }
 
