@@ -49,7 +49,7 @@ public sealed partial class VK00_Set
 
     /// <summary>The string of chili, garlic and basil hung over the kiln, tied on in the poster lock's order.</summary>
     static ChiliString RistraOver(Rect place) =>
-        new(place, new RowClue(place.Part(.04f, .22f, .92f, .74f), VK00_Answers.Poster00));
+        new(place, new RowClue(place.Part(.06f, .18f, .88f, .7f), VK00_Answers.Poster00));
 
     static void AddGreenDoor(View wall, Door door, CardLockPanel panel)
     {
@@ -63,7 +63,7 @@ public sealed partial class VK00_Set
         {
             Style = LockStyle.Electronic,
             Layout = Arrangement.Grid(1),
-            Motif = new Figure("pizza"),
+            Motif = Stencil(new(0, 0, 100, 100)),
         };
         reader.Variant("R02_GreenDoor00_02", "Set_GreenCardkey_00", carded)
             .Framing(carded.LockPlace.Grow(30))
@@ -117,7 +117,12 @@ public sealed partial class VK00_Set
     {
         var keys = Rect.Around(register.Bounds.At(.5f, .46f), 140, 184);
         var powered = register with { Lit = true };
-        var face = new KeypadFace(keys, VK00_Answers.Register) { Style = LockStyle.Electronic, Digits = 9 };
+        var face = new KeypadFace(keys, VK00_Answers.Register)
+        {
+            Style = LockStyle.Electronic,
+            Digits = 9,
+            Motif = new Numeral(5, NumeralStyle.Petals, DeepGreen),
+        };
         var cable = new Tubing(register.Bounds.Grow(60), $"M{socket.Bounds.MidX} {socket.Bounds.MidY} Q{socket.Bounds.MidX + 30} {socket.Bounds.Bottom + 40} {socket.Bounds.MidX + 60} {socket.Bounds.Bottom + 50}", Soot, 8);
         var dark = wall.CloseUp("R02_Register00_00", register.Bounds.Union(socket.Bounds))
             .Framing(register.Bounds.Union(socket.Bounds).Grow(60))

@@ -160,9 +160,11 @@ sealed record ChiliString(Rect Bounds, Prop Things) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Disc(new(Bounds.Left + 8, Bounds.Top + 10), 8, Copper);
-        b.Disc(new(Bounds.Right - 8, Bounds.Top + 10), 8, Copper);
-        b.Twine($"M{Bounds.Left + 8} {Bounds.Top + 10} Q{Bounds.MidX} {Bounds.Top + 40} {Bounds.Right - 8} {Bounds.Top + 10}", Burlap.Tone(-.2f), 4);
+        // The cord runs through the middle of the things tied on it, from one hook to the other.
+        var y = Things.Bounds.MidY;
+        b.Disc(new(Bounds.Left + 8, y - 12), 8, Copper);
+        b.Disc(new(Bounds.Right - 8, y - 12), 8, Copper);
+        b.Twine($"M{Bounds.Left + 8} {y - 12} Q{Bounds.MidX} {y + 16} {Bounds.Right - 8} {y - 12}", Burlap.Tone(-.2f), 4);
         Things.Draw(b);
     }
 }
