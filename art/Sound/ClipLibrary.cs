@@ -67,7 +67,14 @@ public static class ClipLibrary
         (Sounds.Thud, ["place_heavy_vase"]),
         (Sounds.Clatter, ["firewood_put1"]),
         (Sounds.Clatter with { Pitch = .6f }, ["sei_ge_kiita_taoreotosu01", "se_gata02"]),
-        (Sounds.Clatter with { Pitch = 2.5f, Length = .7f }, ["matchdrop", "Bingo_Machine_Drop", "sei_ge_fokusupun_otosu01"]),
+        (
+            Sounds.Clatter with
+            {
+                Pitch = 2.5f,
+                Length = .7f,
+            },
+            ["matchdrop", "Bingo_Machine_Drop", "sei_ge_fokusupun_otosu01"]
+        ),
         (Sounds.Tumble, ["Bingo_Machine_Spin"]),
         (Sounds.Bowling, ["Bowling"]),
         (Sounds.Book, ["bookclose1"]),
@@ -100,7 +107,18 @@ public static class ClipLibrary
         (Sounds.Splash, ["basya2", "water_basha", "water_shed1"]),
         (Sounds.Plop, ["water_throw_stone2", "sei_ge_mizu_dobon01"]),
         (Sounds.Drip, ["sei_ge_picha01"]),
-        (Sounds.Pour, ["pouring_Japanese_tea", "sosogu2", "OyuSosogu", "sei_ge_nomimono_sosogu09", "sosogulemonade", "sei_ge_cafe_sosogu01", "sosogu"]),
+        (
+            Sounds.Pour,
+            [
+                "pouring_Japanese_tea",
+                "sosogu2",
+                "OyuSosogu",
+                "sei_ge_nomimono_sosogu09",
+                "sosogulemonade",
+                "sei_ge_cafe_sosogu01",
+                "sosogu",
+            ]
+        ),
         (Sounds.Tap, ["kitchen_01_water"]),
         (Sounds.Tap with { Pitch = 1.4f, Length = 1.5f }, ["shower"]),
         (Sounds.Boil, ["kettle", "electric_kettle", "cook1"]),

@@ -79,16 +79,7 @@ static class VK00_Answers
 
     /// <summary>The way the snowflake's track goes over the buttons on the hot sauce's label.</summary>
     [ShownIn("R04_Tabasco00_00")]
-    public static readonly Code Freezer00 = new(
-        nameof(Freezer00),
-        Symbol.Written("123456"),
-        2,
-        4,
-        0,
-        5,
-        1,
-        3
-    );
+    public static readonly Code Freezer00 = new(nameof(Freezer00), Symbol.Written("123456"), 2, 4, 0, 5, 1, 3);
 
     /// <summary>How many of each thing the cheese board holds.</summary>
     [ShownIn("R04_Cheese00_01")]

@@ -7,8 +7,7 @@ public sealed partial class VK00_GameObject
     public Task Script_Btn_R00_Bicycle00_02() =>
         Place("Item_Smallkey00_00", "Set_Smallkey_00", "R00_Bicycle00_02", "keyin1", step: 3, then: Clip.CoverOpen);
 
-    public Task Script_Btn_R00_Blackboard00_01() =>
-        IsSelected("Item_Paper_01") ? Open("R00_Blackboard00_01") : Done;
+    public Task Script_Btn_R00_Blackboard00_01() => IsSelected("Item_Paper_01") ? Open("R00_Blackboard00_01") : Done;
 
     public Task Script_Btn_R00_Poster00_02() =>
         Use(

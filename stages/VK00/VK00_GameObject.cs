@@ -1,3 +1,5 @@
+using Escape.Ads;
+
 namespace Escape.Stages.VK00;
 
 /// <summary>The story of the trattoria: what its locks open, and what each thing does when it is used.</summary>
@@ -49,7 +51,14 @@ public sealed partial class VK00_GameObject : StageController
     protected override string[] ViewsWithNativeFrame =>
         ["Room01", "Room03", "R03_Cabinet00_00", "R03_Cabinet00_02", "Room04", "R04_RefrigeratorAll00_00"];
 
-    protected override ResumeAds AdsOnResume => ResumeAds.AppOpen | ResumeAds.Banner;
+    /// <summary>A player who comes back is shown the app-open advertisement first, unless one already covers the
+    /// screen, and then the bottom banner.</summary>
+    protected override void OnResume()
+    {
+        if (!AdController.Instance.isNowLoadingManager)
+            AdController.Instance.ShowAppOpenAd();
+        BannerController.Instance.ShowBanner();
+    }
 
     /// <summary>The stage has no last key: the exit is opened by its card and its lock.</summary>
     protected override string LastKey => "Item_RedCardkey_00";

@@ -24,7 +24,11 @@ public sealed partial class VK00_Set
         var board = new Painting(new(900, 230, 300, 250), Walnut) { Style = Painting.Styles.Blackboard }.Live(
             "Blackboard"
         );
-        var numbers = new GridClue(board.Sheet.Inset(14), VK00_Answers.GreenDoor00, GridPart.Symbols) { Ink = Chalk, Seed = 4 };
+        var numbers = new GridClue(board.Sheet.Inset(14), VK00_Answers.GreenDoor00, GridPart.Symbols)
+        {
+            Ink = Chalk,
+            Seed = 4,
+        };
         var bicycle = new Bicycle(new(700, 780, 520, 360)).Live("Bicycle");
         var uLock = new ULock(bicycle.LockPlace).Live("ULock");
         var crateSign = new CrateSign(bicycle.Crate, VK00_Answers.Bicycle00);
@@ -52,13 +56,19 @@ public sealed partial class VK00_Set
         AddBlackboard(wall, board, numbers);
         AddBicycle(wall, bicycle, uLock, crateSign);
         // The pencil is used on the poster only once the U-lock is off the bicycle, so its picture has both.
-        var slit = flap with { Open = true };
+        var slit = flap with
+        {
+            Open = true,
+        };
         wall.Repaint("Room00_01", "checkBicycle00", uLock.Gone())
             .Repaint("Room00_02", "Set_SharpenedPencil_00", uLock.Gone(), slit, SharpPencilIn(slit));
         wall.Still(TitlePicture).Framing(Rect.Edges(60, 180, 1220, 1260));
         wall.Still(
                 EndingPicture,
-                door with { Open = true },
+                door with
+                {
+                    Open = true,
+                },
                 (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(new(180, 900, 200, 190)),
                 FeelingBeside(Emote.Kinds.Hearts, new(180, 900, 200, 190))
             )
@@ -66,7 +76,10 @@ public sealed partial class VK00_Set
         wall.Still(
                 BonusEndingPicture,
                 [
-                    door with { Open = true },
+                    door with
+                    {
+                        Open = true,
+                    },
                     (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(new(180, 900, 200, 190)),
                     .. Enumerable.Range(0, 5).Select(i => Macchinetta.At(Rect.Standing(440 + i * 90, 1140, 80, 100))),
                     Sparkle(new(440, 980, 460, 160)),
@@ -91,7 +104,8 @@ public sealed partial class VK00_Set
             Layout = Arrangement.Grid(2),
             Motif = new LatteCup(Crema, new Figure("hot-beverage")),
         };
-        reader.Variant("R00_Door00_02", "Set_RedCardkey_00", carded)
+        reader
+            .Variant("R00_Door00_02", "Set_RedCardkey_00", carded)
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R00_ButtonDoor00", "Btn_R00_EnterDoor00");
         shut.Variant("R00_Door00_03", when: null, door with { Open = true }, carded);
@@ -99,7 +113,10 @@ public sealed partial class VK00_Set
 
     /// <summary>The red card halfway into a reader, as it sits before the reader takes it.</summary>
     static Prop CardIn(CardLockPanel panel, Colour card) =>
-        new CardKey(card).At(Rect.Around(panel.Reader.At(.5f, .3f), panel.Reader.Width * .9f, panel.Reader.Width * .56f), -90);
+        new CardKey(card).At(
+            Rect.Around(panel.Reader.At(.5f, .3f), panel.Reader.Width * .9f, panel.Reader.Width * .56f),
+            -90
+        );
 
     /// <summary>The pizza poster, whose lower flap the pencil's point slits open on the dials behind it.</summary>
     static void AddPoster(View wall, Painting poster, PosterFlap flap)
@@ -111,11 +128,13 @@ public sealed partial class VK00_Set
             Motif = new Figure("pizza"),
         };
         var near = wall.CloseUp("R00_Poster00_00", poster.Bounds.Union(flap.Bounds)).Framing(poster.Bounds.Grow(40));
-        var corner = near.CloseUp("R00_Poster00_01", flap.Bounds.Grow(30))
-            .Button("Btn_R00_Poster00_02", flap.Bounds);
+        var corner = near.CloseUp("R00_Poster00_01", flap.Bounds.Grow(30)).Button("Btn_R00_Poster00_02", flap.Bounds);
         corner.Frame(
             "Movie_Poster00_00",
-            flap with { Slit = true },
+            flap with
+            {
+                Slit = true,
+            },
             new Pencil(Ochre).At(Rect.Around(flap.Bounds.At(.8f, .3f), 220), 40)
         );
         near.Variant("R00_Poster00_02", "Set_SharpenedPencil_00", opened, SharpPencilIn(opened))
@@ -135,7 +154,8 @@ public sealed partial class VK00_Set
     }
 
     /// <summary>The paper that held the green card: a sheet with holes in it, laid over the blackboard.</summary>
-    static Prop Stencil(Rect over) => new GridClue(over, VK00_Answers.GreenDoor00, GridPart.Mask) { Accent = Ochre, Seed = 4 };
+    static Prop Stencil(Rect over) =>
+        new GridClue(over, VK00_Answers.GreenDoor00, GridPart.Mask) { Accent = Ochre, Seed = 4 };
 
     static void AddBicycle(View wall, Bicycle bicycle, ULock uLock, Prop crateSign)
     {
@@ -146,11 +166,17 @@ public sealed partial class VK00_Set
             .Placement("Set_Smallkey00_00", SmallKey.At(uLock.Keyhole.Scale(1.6f), 90), "Set_Smallkey_00");
         var bare = uLock with { CoverOpen = true };
         var face = new DialFace(bare.LockPlace, VK00_Answers.Bicycle00) { Style = LockStyle.Steel };
-        locked.Variant("R00_Bicycle00_02", "Set_Smallkey_00", bare)
+        locked
+            .Variant("R00_Bicycle00_02", "Set_Smallkey_00", bare)
             .Framing(bare.LockPlace.Grow(40))
             .Lock(face, "Btn_R00_ButtonBicycle00", "Btn_R00_EnterBicycle00");
         var freed = near.Variant("R00_Bicycle00_03", "checkBicycle00", uLock.Gone())
-            .PickUp("Item_Lock_00", new LyingThing(ULockAlone.At(Rect.Standing(bicycle.Bounds.Left - 40, bicycle.Bounds.Bottom + 10, 120, 150), -70)));
+            .PickUp(
+                "Item_Lock_00",
+                new LyingThing(
+                    ULockAlone.At(Rect.Standing(bicycle.Bounds.Left - 40, bicycle.Bounds.Bottom + 10, 120, 150), -70)
+                )
+            );
         freed.Opens(crate, crateSign.Bounds);
     }
 }

@@ -17,9 +17,11 @@ public sealed partial class VK00_Set
         var redCup = new LatteCup(CupColours[0], VK00_Answers.PouredArt[0]);
         var yellowCup = new LatteCup(CupColours[2], VK00_Answers.PouredArt[2]);
         var shelf = new WallShelf(new(960, 600, 260, 40), Chestnut);
-        var box = new LiddedBox(shelf.Top.OnTop(.5f, 200, 150), Olive) { Style = LiddedBox.Styles.Chest, Trim = Copper }.Live(
-            "PencilBox"
-        );
+        var box = new LiddedBox(shelf.Top.OnTop(.5f, 200, 150), Olive)
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Copper,
+        }.Live("PencilBox");
         var socket = new ShapedSocket(Rect.Around(box.Front.Centre, 170, 44), PencilLook, Olive.Tone(-.15f));
         var mouseDoor = new MouseDoor(new(120, 1010, 110, 110)).Live("MouseDoor");
         var bottles = new WallShelf(new(80, 430, 360, 40), Chestnut);
@@ -66,7 +68,12 @@ public sealed partial class VK00_Set
         bare.Frame(
             "Movie_EspressoMachine00_00",
             (Cup with { Liquid = Coffee, Steaming = true }).At(machine.CupPlace),
-            new Tubing(machine.CupPlace, $"M{machine.CupPlace.MidX} {machine.CupPlace.Top - 40} V{machine.CupPlace.MidY}", Coffee, 6)
+            new Tubing(
+                machine.CupPlace,
+                $"M{machine.CupPlace.MidX} {machine.CupPlace.Top - 40} V{machine.CupPlace.MidY}",
+                Coffee,
+                6
+            )
         );
         bare.Variant("R01_EspressoMachine00_01", "Set_Cup_00", Cup.At(machine.CupPlace))
             .Lock(face, "Btn_R01_ImageRotateEspressoMachineButton", "Btn_R01_EnterEspressoMachineButton");
@@ -109,12 +116,18 @@ public sealed partial class VK00_Set
         shut.Frame(
             "Movie_SmallDoor00_01",
             trap,
-            door with { Open = true },
-            (Topolino with { Pose = Mouse.Poses.Peeping, InHole = false }).StandingIn(door.Bounds.Part(.1f, .4f, .8f, .6f)),
+            door with
+            {
+                Open = true,
+            },
+            (Topolino with { Pose = Mouse.Poses.Peeping, InHole = false }).StandingIn(
+                door.Bounds.Part(.1f, .4f, .8f, .6f)
+            ),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(door.Bounds.At(1, .6f), 80))
         );
         shut.Frame("Movie_SmallDoor00_02", door with { Open = true }, mouse, SmallKey.At(key), Sparkle(key.Grow(20)));
-        shut.Variant("R01_SmallDoor00_01", "Set_Mousetrap_00", door with { Open = true }, mouse).PickUp("Item_SmallKey01_00", SmallKey.At(key));
+        shut.Variant("R01_SmallDoor00_01", "Set_Mousetrap_00", door with { Open = true }, mouse)
+            .PickUp("Item_SmallKey01_00", SmallKey.At(key));
         wall.Repaint("Room01_01", "Set_Mousetrap_00", door with { Open = true }, mouse);
     }
 }

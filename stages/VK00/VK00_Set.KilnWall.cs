@@ -18,9 +18,11 @@ public sealed partial class VK00_Set
         var ristra = RistraOver(new(540, 250, 330, 120));
         var plate = new PaintedPlate(new(920, 270, 330, 200), VK00_Answers.Register);
         var counter = new Table(new(1000, 860, 250, 260), Chestnut) { Style = FurnitureStyle.Rustic };
-        var register = new CashRegister(counter.Top.OnTop(.42f, 240, 200), Tomato) { Lit = false, HasKeys = false }.Live(
-            "Register"
-        );
+        var register = new CashRegister(counter.Top.OnTop(.42f, 240, 200), Tomato)
+        {
+            Lit = false,
+            HasKeys = false,
+        }.Live("Register");
         var socket = new Hollow(Rect.Around(register.Bounds.At(1.08f, .8f), 40), Soot, .06f);
 
         var wall = Room(
@@ -65,7 +67,8 @@ public sealed partial class VK00_Set
             Layout = Arrangement.Grid(1),
             Motif = Stencil(new(0, 0, 100, 100)),
         };
-        reader.Variant("R02_GreenDoor00_02", "Set_GreenCardkey_00", carded)
+        reader
+            .Variant("R02_GreenDoor00_02", "Set_GreenCardkey_00", carded)
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ButtonGreenDoor00", "Btn_R02_EnterGreenDoor00");
         shut.Variant("R02_GreenDoor00_03", "checkGreenDoor00", door with { Open = true }, carded)
@@ -80,10 +83,7 @@ public sealed partial class VK00_Set
     static void AddKiln(View wall, PizzaKiln kiln)
     {
         var mouth = kiln.Mouth;
-        var logs = new Group(
-            Log(mouth.Part(.2f, .76f, .6f, .14f)),
-            Log(mouth.Part(.26f, .66f, .5f, .12f))
-        );
+        var logs = new Group(Log(mouth.Part(.2f, .76f, .6f, .14f)), Log(mouth.Part(.26f, .66f, .5f, .12f)));
         var plate = CowPlate.At(Rect.Around(mouth.At(.66f, .6f), 80));
         var paper = new PaperNote(Rect.Around(mouth.At(.5f, .62f), 90, 60));
         var open = kiln with { Open = true, Contents = [logs] };
@@ -104,9 +104,17 @@ public sealed partial class VK00_Set
             .Frame("Movie_Kiln01_00", burning, Peel.Touching(new(.5f, .05f), plate.Bounds.Centre, 420, 180), plate);
         var emptied = shut.Variant("R02_Kiln00_05", "Set_Spatula_02", burning).Button("Btn_R02_Kiln00_06", mouth);
         var pizza = new Pizza(Baked: false).At(Rect.Around(mouth.At(.56f, .74f), 150, 90));
-        emptied.Frame("Movie_Kiln02_00", burning, PeelWith(false).Touching(new(.5f, .2f), mouth.At(.56f, .74f), 460, 200));
+        emptied.Frame(
+            "Movie_Kiln02_00",
+            burning,
+            PeelWith(false).Touching(new(.5f, .2f), mouth.At(.56f, .74f), 460, 200)
+        );
         emptied.Frame("Movie_Kiln02_01", burning with { Contents = [pizza] }, new Steam(mouth) { Density = .5f });
-        emptied.Frame("Movie_Kiln02_02", burning, PeelWith(true).Touching(new(.5f, .2f), mouth.At(.5f, 1.2f), 460, 160));
+        emptied.Frame(
+            "Movie_Kiln02_02",
+            burning,
+            PeelWith(true).Touching(new(.5f, .2f), mouth.At(.5f, 1.2f), 460, 160)
+        );
         shut.Variant("R02_Kiln00_06", "Set_SpatulaPizza_00", burning);
         wall.Repaint("Room02_03", "Set_Match_00", burning);
     }
@@ -123,7 +131,12 @@ public sealed partial class VK00_Set
             Digits = 9,
             Motif = new Numeral(5, NumeralStyle.Petals, DeepGreen),
         };
-        var cable = new Tubing(register.Bounds.Grow(60), $"M{socket.Bounds.MidX} {socket.Bounds.MidY} Q{socket.Bounds.MidX + 30} {socket.Bounds.Bottom + 40} {socket.Bounds.MidX + 60} {socket.Bounds.Bottom + 50}", Soot, 8);
+        var cable = new Tubing(
+            register.Bounds.Grow(60),
+            $"M{socket.Bounds.MidX} {socket.Bounds.MidY} Q{socket.Bounds.MidX + 30} {socket.Bounds.Bottom + 40} {socket.Bounds.MidX + 60} {socket.Bounds.Bottom + 50}",
+            Soot,
+            8
+        );
         var dark = wall.CloseUp("R02_Register00_00", register.Bounds.Union(socket.Bounds))
             .Framing(register.Bounds.Union(socket.Bounds).Grow(60))
             .Button("Btn_R02_Register00_01", socket.Bounds.Grow(30))

@@ -16,7 +16,12 @@ public sealed partial class VK00_Set
     void AddKitchen()
     {
         var fridge = new Refrigerator(new(90, 380, 360, 740), Mozzarella.Tone(-.04f));
-        var under = Rect.Edges(fridge.Bounds.Left + 20, fridge.Bounds.Bottom - 14, fridge.Bounds.Right - 20, fridge.Bounds.Bottom + 20);
+        var under = Rect.Edges(
+            fridge.Bounds.Left + 20,
+            fridge.Bounds.Bottom - 14,
+            fridge.Bounds.Right - 20,
+            fridge.Bounds.Bottom + 20
+        );
         var bench = new Table(new(560, 880, 420, 260), Steel) { Style = FurnitureStyle.Metal }.Live("Workbench");
         var cow = Chef.StandingIn(Rect.Standing(bench.Bounds.MidX, bench.Top.Top + 20, 220, 260)).Live("Cow");
         var shelf = new WallShelf(new(600, 480, 420, 40), Chestnut);
@@ -25,19 +30,28 @@ public sealed partial class VK00_Set
         var sack = new FlourSack(new(1030, 840, 200, 280)).Live("FlourSack");
 
         var room = Room(
-            "Room04",
-            Kitchen,
-            fridge,
-            new Hollow(under, Soot, .08f),
-            shelf,
-            cheese,
-            sauce,
-            bench,
-            cow,
-            sack,
-            new PendantLamp(new(690, 60, 170, 300), Steel) { Lit = true },
-            Lamplit(775, 330)
-        ).BackTo("Room02");
+                "Room04",
+                Kitchen,
+                fridge,
+                new Hollow(under, Soot, .08f),
+                new Block(new(470, 300, 70, 14), Steel, .04f),
+                new Ladle(Copper).At(Rect.Around(new(485, 400), 170, 90), 90),
+                new Ladle(Steel).At(Rect.Around(new(522, 390), 150, 80), 90),
+                new PottedPlant(new(580, 760, 80, 120), Terracotta, PlantStyle.Leafy),
+                shelf,
+                cheese,
+                sauce,
+                bench,
+                cow,
+                sack,
+                new WallShelf(new(1020, 640, 230, 36), Chestnut),
+                new Jar(Tomato) { Liquid = Tomato.Tone(-.2f) }.StandingIn(new(1040, 560, 60, 80)),
+                new Canister(new(1120, 540, 64, 100), Basil) { Label = Mozzarella },
+                new Jar(Copper) { Liquid = Olive }.StandingIn(new(1190, 570, 50, 70)),
+                new PendantLamp(new(690, 60, 170, 300), Steel) { Lit = true },
+                Lamplit(775, 330)
+            )
+            .BackTo("Room02");
 
         AddRefrigerator(room, fridge, under);
         AddCowMovie(
@@ -64,9 +78,11 @@ public sealed partial class VK00_Set
         var plated = CowPlate.At(cowSocket.Bounds);
         var seated = cowSocket with { Bounds = Rect.Around(fridge.Upper.At(.84f, .5f), 80) };
         freezer.Placement("Set_CawPlate_00", plated, "Set_CawPlate_00");
-        freezer.Variant("R04_Freezer00_02", "Set_CawPlate_00", cowSocket.Gone(), CowPlate.At(seated.Bounds))
+        freezer
+            .Variant("R04_Freezer00_02", "Set_CawPlate_00", cowSocket.Gone(), CowPlate.At(seated.Bounds))
             .Lock(FreezerFace(freezerKeys), "Btn_R04_ButtonFreezer00", "Btn_R04_EnterFreezer00");
-        freezer.Variant("R04_Freezer00_03", "Freezer00", fridge with { UpperOpen = true }, cowSocket.Gone())
+        freezer
+            .Variant("R04_Freezer00_03", "Freezer00", fridge with { UpperOpen = true }, cowSocket.Gone())
             .PickUp("Item_Driver_00", Screwdriver.At(Rect.Around(fridge.Upper.Centre, 160, 80), -10));
 
         var middle = all.CloseUp("R04_Refrigerator00_01", fridge.Lower.Part(0, 0, 1, .7f), pigSocket)
@@ -77,15 +93,21 @@ public sealed partial class VK00_Set
             Style = LockStyle.Steel,
             Labels = VK00_Answers.Antipasti,
         };
-        middle.Variant("R04_Refrigerator00_02", "Set_PorkPlate_00", pigSocket.Gone(), PigPlate.At(pigSocket.Bounds))
+        middle
+            .Variant("R04_Refrigerator00_02", "Set_PorkPlate_00", pigSocket.Gone(), PigPlate.At(pigSocket.Bounds))
             .Lock(dials, "Btn_R04_ButtonRefrigerator00", "Btn_R04_EnterRefrigerator00");
-        middle.Variant("R04_Refrigerator00_03", "checkRefrigerator00", fridge with { LowerOpen = true }, pigSocket.Gone())
+        middle
+            .Variant("R04_Refrigerator00_03", "checkRefrigerator00", fridge with { LowerOpen = true }, pigSocket.Gone())
             .PickUp("Item_Material_00", Makings.At(fridge.Shelf(1).OnFloor(.5f, 200, 150)));
 
         var trapPlace = Rect.Around(under.At(.6f, .4f), 90, 50);
         var gap = all.CloseUp("R04_RefrigeratorLower00_01", under.Inset(-0, -40), new Glint(trapPlace))
             .Button("Btn_R04_RefrigeratorLower00_02", under.Inset(-0, -40));
-        gap.Frame("Movie_Refrigerator00_00", Peel.Touching(new(.5f, .05f), trapPlace.Centre, 500, 90), MouseTrap.At(trapPlace));
+        gap.Frame(
+            "Movie_Refrigerator00_00",
+            Peel.Touching(new(.5f, .05f), trapPlace.Centre, 500, 90),
+            MouseTrap.At(trapPlace)
+        );
         gap.Variant("R04_RefrigeratorLower00_02", "Set_Spatula_01", new Glint(trapPlace).Gone());
     }
 

@@ -52,7 +52,8 @@ public sealed partial class VK00_Set
     {
         var near = wall.CloseUp("R03_Clock00_00", clock.Bounds.Union(key.Bounds))
             .Framing(clock.Bounds.Union(key.Bounds).Grow(120));
-        var top = near.CloseUp("R03_Clock00_01", key.Bounds.Inset(-60, -30)).Button("Btn_R03_Clock00_02", key.Bounds.Inset(-60, -30));
+        var top = near.CloseUp("R03_Clock00_01", key.Bounds.Inset(-60, -30))
+            .Button("Btn_R03_Clock00_02", key.Bounds.Inset(-60, -30));
         top.Frame(
             "Movie_Clock00_00",
             key.Gone(),
@@ -92,10 +93,14 @@ public sealed partial class VK00_Set
         var near = wall.CloseUp("R03_Table00_00", table.Bounds.Union(pig.Bounds), coasters)
             .Framing(table.Bounds.Union(pig.Bounds).Grow(40))
             .Button("Btn_R03_Table00_01", placemat.Grow(40))
-            .Sprite("Anime_Pig01", new ThoughtBubble(new Figure("hot-beverage")).At(Rect.Around(pig.Bounds.At(.95f, -.1f), 120)), When.Not("Set_CupEspresso_00"));
+            .Sprite(
+                "Anime_Pig01",
+                new ThoughtBubble(new Figure("hot-beverage")).At(Rect.Around(pig.Bounds.At(.95f, -.1f), 120)),
+                When.Not("Set_CupEspresso_00")
+            );
         var under = near.CloseUp("R03_Table00_02", coasters.Bounds.Grow(30));
         near.Frame("Movie_Table00_00", espresso);
-        near.Frame("Movie_Table00_01", espresso, pig.Becomes((Porcellino with { Pose = Pig.Poses.Eating }).StandingIn(pig.Bounds)));
+        near.Frame("Movie_Table00_01", espresso, happy, new SteamWisps().At(Rect.Around(placemat.At(.5f, -1.2f), 90)));
         near.Frame("Movie_Table00_02", happy, FeelingBeside(Emote.Kinds.Hearts, pig.Bounds), menu);
         var pleased = near.Variant("R03_Table00_01", "Set_CupEspresso_00", happy, espresso.Gone())
             .PickUp("Item_Paper_00", menu);
@@ -117,7 +122,8 @@ public sealed partial class VK00_Set
             Layout = Arrangement.Grid(3),
             Motif = new Figure("shortcake"),
         };
-        reader.Variant("R03_WhiteDoor00_02", "Set_WhiteCardkey_00", carded)
+        reader
+            .Variant("R03_WhiteDoor00_02", "Set_WhiteCardkey_00", carded)
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R03_ButtonWhiteDoor00", "Btn_R03_EnterWhiteDoor00");
         shut.Variant("R03_WhiteDoor00_03", "checkWhiteDoor00", door with { Open = true }, carded)

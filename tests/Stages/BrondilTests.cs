@@ -12,7 +12,14 @@ public class BrondilTests
     /// so that the deed can be done again. Saving the deed as it began and its item only as it ended lost the item.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R03_Clock00_01", "select Item_Spatula_00", "Btn_R03_Clock00_02", "Item_Spatula_00", "Set_Spatula_00", "Item_Smallkey00_00")]
+    [InlineData(
+        "Btn_R03_Clock00_01",
+        "select Item_Spatula_00",
+        "Btn_R03_Clock00_02",
+        "Item_Spatula_00",
+        "Set_Spatula_00",
+        "Item_Smallkey00_00"
+    )]
     [InlineData(
         "Btn_Get_UnsharpenedPencil01_00",
         "inspect Item_PencilSharpener_00\nselect Item_UnsharpenedPencil01_00",
@@ -37,7 +44,14 @@ public class BrondilTests
         "Set_Spatula_01",
         "Item_Mousetrap_00"
     )]
-    [InlineData("Btn_R02_Kiln00_03", "select Item_Spatula_00", "Btn_R02_Kiln00_05", "Item_Spatula_00", "Set_Spatula_02", "Item_CawPlate_00")]
+    [InlineData(
+        "Btn_R02_Kiln00_03",
+        "select Item_Spatula_00",
+        "Btn_R02_Kiln00_05",
+        "Item_Spatula_00",
+        "Set_Spatula_02",
+        "Item_CawPlate_00"
+    )]
     [InlineData(
         "Btn_Get_Driver_00",
         "inspect Item_PencilSharpener_00\nselect Item_Driver_00",
@@ -46,8 +60,22 @@ public class BrondilTests
         "Set_PencilSharpenerDriver00_00",
         "Item_Blade_00"
     )]
-    [InlineData("Btn_R04_Flour00_00", "select Item_Blade_00", "Btn_R04_Flour00_01", "Item_Blade_00", "Set_Blade_00", "Item_WhiteCardkey_00")]
-    [InlineData("Btn_R04_Cow00_00", "select Item_Material_00", "Btn_R04_Cow00_01", "Item_Material_00", "Set_Material_00", "Item_UnbakedPizza_00")]
+    [InlineData(
+        "Btn_R04_Flour00_00",
+        "select Item_Blade_00",
+        "Btn_R04_Flour00_01",
+        "Item_Blade_00",
+        "Set_Blade_00",
+        "Item_WhiteCardkey_00"
+    )]
+    [InlineData(
+        "Btn_R04_Cow00_00",
+        "select Item_Material_00",
+        "Btn_R04_Cow00_01",
+        "Item_Material_00",
+        "Set_Material_00",
+        "Item_UnbakedPizza_00"
+    )]
     [InlineData(
         "Btn_Item_UnbakedPizza_00",
         "tap Btn_R02_Kiln00_00\nselect Item_SpatulaPizza_00",
@@ -164,8 +192,9 @@ public class BrondilTests
                 doorSounds++;
         };
 
-        new Walkthrough("tap turnR Btn_R03_Cabinet00_00 Btn_Get_ExtraItem_02 zoomDown turnR Btn_R00_Door00_00 Btn_R00_Door00_01")
-            .Play(play);
+        new Walkthrough(
+            "tap turnR Btn_R03_Cabinet00_00 Btn_Get_ExtraItem_02 zoomDown turnR Btn_R00_Door00_00 Btn_R00_Door00_01"
+        ).Play(play);
         play.Settle();
         Assert.Equal("R00_Door00_00", play.Story!.Top.Name);
         Assert.Equal(0, play.Game.Preferences.GetInt("VK00_BonusEnd"));

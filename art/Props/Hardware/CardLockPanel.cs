@@ -22,9 +22,13 @@ public sealed record CardLockPanel(Rect Bounds, Colour Colour) : Prop(Bounds)
     {
         b.Shadow(Bounds.Move(3, 5), 6);
         b.Slab(Bounds, Colour, 12, 3);
-        new CardReader(Colour.Tone(-.35f)) { Accepted = Card is not null }.At(Reader).Draw(b);
+        new CardReader(Colour.Tone(-.35f)) { Accepted = Card is not null }
+            .At(Reader)
+            .Draw(b);
         if (Card is { } card)
-            new CardKey(card).At(Rect.Around(Reader.At(.5f, .72f), Reader.Width * .9f, Reader.Width * .56f), -90).Draw(b);
+            new CardKey(card)
+                .At(Rect.Around(Reader.At(.5f, .72f), Reader.Width * .9f, Reader.Width * .56f), -90)
+                .Draw(b);
         if (!Revealed)
         {
             b.Slab(LockPlace, Colour.Tone(-.12f), 8, 1.5f);

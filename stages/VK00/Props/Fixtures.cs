@@ -134,7 +134,8 @@ sealed record PizzaKiln(Rect Bounds) : Prop(Bounds)
             b.Gradient(dome, [Palette.Paper.Faded(.18f), Soot.Faded(.3f)], across: true);
         }
         b.Solid(Bounds.Part(-.04f, .68f, 1.08f, .32f), .06f, Hearthstone);
-        var arch = $"M{Mouth.Left} {Mouth.Bottom} V{Mouth.Top + Mouth.Height * .4f} Q{Mouth.MidX} {Mouth.Top - Mouth.Height * .3f} {Mouth.Right} {Mouth.Top + Mouth.Height * .4f} V{Mouth.Bottom}Z";
+        var arch =
+            $"M{Mouth.Left} {Mouth.Bottom} V{Mouth.Top + Mouth.Height * .4f} Q{Mouth.MidX} {Mouth.Top - Mouth.Height * .3f} {Mouth.Right} {Mouth.Top + Mouth.Height * .4f} V{Mouth.Bottom}Z";
         if (!Open)
         {
             b.Mould(arch, Soot.Tone(.15f), 4);
@@ -164,7 +165,11 @@ sealed record ChiliString(Rect Bounds, Prop Things) : Prop(Bounds)
         var y = Things.Bounds.MidY;
         b.Disc(new(Bounds.Left + 8, y - 12), 8, Copper);
         b.Disc(new(Bounds.Right - 8, y - 12), 8, Copper);
-        b.Twine($"M{Bounds.Left + 8} {y - 12} Q{Bounds.MidX} {y + 16} {Bounds.Right - 8} {y - 12}", Burlap.Tone(-.2f), 4);
+        b.Twine(
+            $"M{Bounds.Left + 8} {y - 12} Q{Bounds.MidX} {y + 16} {Bounds.Right - 8} {y - 12}",
+            Burlap.Tone(-.2f),
+            4
+        );
         Things.Draw(b);
     }
 }
@@ -277,7 +282,11 @@ sealed record PosterFlap(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds, Walnut.Tone(-.2f), 4, -.5f);
         if (Emptied)
             b.Niche(Window, 10, Walnut.Tone(-.4f));
-        b.Mould($"M{Bounds.Left} {Bounds.Top} H{Bounds.Right} L{Bounds.Right - 10} {Bounds.Top - 26} H{Bounds.Left + 10}Z", Ochre.Tone(.1f), 2);
+        b.Mould(
+            $"M{Bounds.Left} {Bounds.Top} H{Bounds.Right} L{Bounds.Right - 10} {Bounds.Top - 26} H{Bounds.Left + 10}Z",
+            Ochre.Tone(.1f),
+            2
+        );
     }
 }
 
@@ -346,7 +355,9 @@ sealed record HotSauce(Rect Bounds, IReadOnlyList<Rect> Keys) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        new Bottle(Tomato) { Liquid = Tomato.Tone(-.2f) }.StandingIn(Bounds.Part(.72f, 0, .28f, 1)).Draw(b);
+        new Bottle(Tomato) { Liquid = Tomato.Tone(-.2f) }
+            .StandingIn(Bounds.Part(.72f, 0, .28f, 1))
+            .Draw(b);
         var card = Bounds.Part(0, .28f, .76f, .7f);
         b.Shadow(card.Move(3, 4), 4);
         b.Fill(card, Mozzarella, 4);
@@ -357,7 +368,12 @@ sealed record HotSauce(Rect Bounds, IReadOnlyList<Rect> Keys) : Prop(Bounds)
 
     /// <summary>A key of the face, which was laid out on a 300 by 200 plate, moved onto the card's map.</summary>
     static Rect Fit(Rect key, Rect map) =>
-        new(map.Left + key.Left / 300 * map.Width, map.Top + key.Top / 200 * map.Height, key.Width / 300 * map.Width, key.Height / 200 * map.Height);
+        new(
+            map.Left + key.Left / 300 * map.Width,
+            map.Top + key.Top / 200 * map.Height,
+            key.Width / 300 * map.Width,
+            key.Height / 200 * map.Height
+        );
 }
 
 /// <summary>The tray of six tiramisu glasses, each in a holder of a cup's colour and numbered on the tray.</summary>
