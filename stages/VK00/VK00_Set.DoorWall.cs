@@ -63,14 +63,25 @@ public sealed partial class VK00_Set
         wall.Repaint("Room00_01", "checkBicycle00", uLock.Gone())
             .Repaint("Room00_02", "Set_SharpenedPencil_00", uLock.Gone(), slit, SharpPencilIn(slit));
         wall.Still(TitlePicture).Framing(Rect.Edges(60, 180, 1220, 1260));
+        // The endings show the room as the player leaves it: the bicycle free, the poster slit and the red card in.
+        Prop[] solved =
+        [
+            uLock.Gone(),
+            slit with
+            {
+                Emptied = true,
+            },
+            SharpPencilIn(slit),
+            panel with
+            {
+                Card = Tomato,
+                Revealed = true,
+            },
+        ];
+        var host = (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(new(180, 900, 200, 190));
         wall.Still(
                 EndingPicture,
-                door with
-                {
-                    Open = true,
-                },
-                (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(new(180, 900, 200, 190)),
-                FeelingBeside(Emote.Kinds.Hearts, new(180, 900, 200, 190))
+                [door with { Open = true }, .. solved, host, FeelingBeside(Emote.Kinds.Hearts, host.Bounds)]
             )
             .Framing(Shot.Sheet.Part(.02f, .24f, .7f, .6f));
         wall.Still(
@@ -80,9 +91,10 @@ public sealed partial class VK00_Set
                     {
                         Open = true,
                     },
-                    (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(new(180, 900, 200, 190)),
-                    .. Enumerable.Range(0, 5).Select(i => Macchinetta.At(Rect.Standing(440 + i * 90, 1140, 80, 100))),
-                    Sparkle(new(440, 980, 460, 160)),
+                    .. solved,
+                    host,
+                    .. Enumerable.Range(0, 5).Select(i => Macchinetta.At(Rect.Standing(430 + i * 100, 1250, 80, 100))),
+                    Sparkle(new(400, 1100, 520, 160)),
                 ]
             )
             .Framing(Shot.Sheet.Part(.02f, .24f, .72f, .6f));
