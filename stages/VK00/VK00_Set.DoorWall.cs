@@ -64,20 +64,7 @@ public sealed partial class VK00_Set
             .Repaint("Room00_02", "Set_SharpenedPencil_00", uLock.Gone(), slit, SharpPencilIn(slit));
         wall.Still(TitlePicture).Framing(Rect.Edges(60, 180, 1220, 1260));
         // The endings show the room as the player leaves it: the bicycle free, the poster slit and the red card in.
-        Prop[] solved =
-        [
-            uLock.Gone(),
-            slit with
-            {
-                Emptied = true,
-            },
-            SharpPencilIn(slit),
-            panel with
-            {
-                Card = Tomato,
-                Revealed = true,
-            },
-        ];
+        Prop[] solved = [uLock.Gone(), slit with { Emptied = true }, SharpPencilIn(slit), panel with { Card = Tomato }];
         var host = (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(new(180, 900, 200, 190));
         wall.Still(
                 EndingPicture,
