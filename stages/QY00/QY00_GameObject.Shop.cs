@@ -36,15 +36,18 @@ public sealed partial class QY00_GameObject
         );
     }
 
-    public Task Btn_R00_Cabinet00_01_PushUp()
+    /// <summary>Let go, the doors swing shut with a clack; after a quick tap they stay open a moment, long enough to be seen.</summary>
+    public async Task Btn_R00_Cabinet00_01_PushUp()
     {
         Log.Note("Btn_R00_Cabinet00_01_PushUp");
         if (Is("Set_Item_Clip_00"))
-            return Done;
+            return;
+        await Wait(HeldOpenAtLeast);
         Set("CupboardHeld", false);
         Play("cup_put1");
-        return Done;
     }
+
+    const double HeldOpenAtLeast = .6;
 
     public Task Script_Btn_R01_Scroll00_02() =>
         UseAndKeep(

@@ -52,8 +52,14 @@ public sealed partial class QY00_Set
         var roll = rack.Roll(2);
         var end = roll with { Width = roll.Height * .5f };
         var core = new RollCore(Rect.Around(end.Centre, end.Height * .9f), Komon.Patterns.Hexagons);
+        // From the rack on, the yellow roll's end shows the fan hidden in its core, until the fan is taken.
+        var hidden = new FanInCore(end);
+        var untaken = When.Not("Item_Fan00_00");
+        wall.Placement("Image_FanInRoll", hidden, untaken);
         wall.CloseUp("R03_Roll00_00", rack)
+            .Placement("Image_FanInRoll", hidden, untaken)
             .CloseUp("R03_Roll00_01", roll.Grow(20))
+            .Placement("Image_FanInRoll", hidden, untaken)
             .CloseUp("R03_Roll00_02", end.Grow(30), core)
             .CloseUp("R03_Roll00_03", core.Hollow)
             .PickUp("Item_Fan00_00", core.Hollow.Scale(.8f), -30);

@@ -9,14 +9,14 @@ public sealed partial class QY00_Set
     {
         var fence = new Fence(new(380, 700, 960, 230), Bamboo, FenceStyle.Bamboo);
         var board = new ColourBoard(
-            new(560, 700, 300, 90),
+            new(560, 600, 300, 90),
             [.. QY00_Answers.Cabinet01.Answer.Select(p => new Komon(Komon.All[p]).Dye)]
         ).Live("Board");
         var bamboo = new BambooClump(new(920, 200, 300, 900)).Live("Bamboo");
         var parasol = new TaggedUmbrella(new(330, 420, 380, 540), ShopUmbrella.Colours.Blue, Open: true).Live(
             "Parasol"
         );
-        var bench = new Table(new(560, 940, 330, 170), CedarLight) { Style = FurnitureStyle.Rustic };
+        var bench = new Table(new(560, 990, 330, 170), CedarLight) { Style = FurnitureStyle.Rustic };
         var box = new LiddedBox(bench.Top.OnTop(.5f, 220, 160), Persimmon) { Style = LiddedBox.Styles.Chest }.Live(
             "GardenBox"
         );
@@ -61,17 +61,20 @@ public sealed partial class QY00_Set
             )
             .BackTo("Room01");
 
-        // Framed on the board and the fence above the box, so that nothing else seems to belong to it.
-        garden
-            .CloseUp("R04_Board00_00", board)
-            .Framing(
-                Rect.Edges(board.Bounds.Left, board.Bounds.Top - 160, board.Bounds.Right, board.Bounds.Bottom + 20)
-            );
-        garden.CloseUp("R04_Umbrella01_00", parasol).PickUp("Item_ExtraItem_02", new Rect(455, 690, 40, 110), 10);
+        // Framed on the board and the box on the bench under it, whole, so that the box opens from here too.
+        var boardView = garden.CloseUp("R04_Board00_00", board).Framing(board.Bounds.Union(box.Bounds).Grow(20));
+        var parasolView = garden
+            .CloseUp("R04_Umbrella01_00", parasol)
+            .PickUp("Item_ExtraItem_02", new Rect(455, 690, 40, 110), 10);
         AddEndings(garden, dog);
-        var cut = AddBamboo(garden, bamboo);
-        AddGardenBox(garden, box);
-        var fed = AddKennel(garden, kennel, dog);
+        var opened = AddGardenBox(garden, box);
+        // The box at the foot of the board's view, at the edges of the others, and in the garden, stands open once
+        // its letters are set.
+        boardView.Repaint("R04_Board00_BoxOpen", "CheckBox00", opened);
+        parasolView.Repaint("R04_Umbrella01_BoxOpen", "CheckBox00", opened);
+        garden.Repaint("Room04_BoxOpen", "CheckBox00", opened);
+        var cut = AddBamboo(garden, bamboo, opened);
+        var fed = AddKennel(garden, kennel, dog, opened);
         garden.Repaint("Room04_DogFed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
         garden.Repaint("Room04_01", "Set_Item_Sword_00", cut);
     }
@@ -95,9 +98,12 @@ public sealed partial class QY00_Set
     }
 
     /// <returns>The bamboo once cut.</returns>
-    static Prop AddBamboo(View garden, BambooClump bamboo)
+    static Prop AddBamboo(View garden, BambooClump bamboo, Prop[] boxOpened)
     {
-        var whole = garden.CloseUp("R04_Bamboo00_00", bamboo).Button("Btn_R04_Bamboo00_01", bamboo.Node.Grow(60));
+        var whole = garden
+            .CloseUp("R04_Bamboo00_00", bamboo)
+            .Button("Btn_R04_Bamboo00_01", bamboo.Node.Grow(60))
+            .Repaint("R04_Bamboo00_BoxOpen", "CheckBox00", boxOpened);
         var drawn = Sword.At(Rect.Around(bamboo.Node.Centre, 420, 74), -20);
         whole.Frame("Movie_Bamboo00_00", drawn);
         var key = Key.Exit.At(bamboo.Hollow.Scale(.8f), 80);
@@ -107,11 +113,14 @@ public sealed partial class QY00_Set
             cut,
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(bamboo.Node.Grow(40))
         );
-        whole.Variant("R04_Bamboo00_01", "Set_Item_Sword_00", cut).PickUp("Item_LastKey_00", key.Bounds, 80);
+        whole
+            .Variant("R04_Bamboo00_01", "Set_Item_Sword_00", [cut, .. boxOpened])
+            .PickUp("Item_LastKey_00", key.Bounds, 80);
         return cut;
     }
 
-    static void AddGardenBox(View garden, LiddedBox box)
+    /// <returns>What the box's opening changes, for the views that look on it.</returns>
+    static Prop[] AddGardenBox(View garden, LiddedBox box)
     {
         var face = new DialFace(box.Front.Scale(1.1f), QY00_Answers.Box00) { Style = LockStyle.Lacquer };
         // Painted on the lid over each dial, the thing whose boxes give its letter: the fan or the unfolded paper.
@@ -122,8 +131,10 @@ public sealed partial class QY00_Set
             .Lock(face, "Btn_R04_ButtonBox00", "Btn_R04_EnterBox00")
             .Framing(face.Bounds.Union(marks.Bounds));
         var open = box with { Open = true };
-        shut.Variant("R04_Box00_02", "CheckBox00", open, face with { IsSolved = true }, marks.Gone())
+        Prop[] opened = [open, face with { IsSolved = true }, marks.Gone()];
+        shut.Variant("R04_Box00_02", "CheckBox00", opened)
             .PickUp("Item_Chopsticks_00", open.Inside.Part(.1f, .3f, .8f, .5f), 80);
+        return opened;
     }
 
     static readonly Prop FanLabel = new FanIcon();
@@ -131,7 +142,7 @@ public sealed partial class QY00_Set
 
     /// <summary>The kennel's dog, hungry until it has its dumplings; then it fetches what it kept in the kennel.</summary>
     /// <returns>The dog once it has eaten.</returns>
-    static Prop AddKennel(View garden, Kennel kennel, Prop dog)
+    static Prop AddKennel(View garden, Kennel kennel, Prop dog, Prop[] boxOpened)
     {
         var view = garden
             .CloseUp("R04_DogHouse00_00", kennel.Bounds.Union(dog.Bounds))
@@ -152,7 +163,8 @@ public sealed partial class QY00_Set
             Sparkle(Rect.Around(dog.Bounds.At(.3f, .86f), dog.Bounds.Width * .5f))
         );
         var fed = (Hana with { Pose = Dog.Poses.Asleep }).StandingIn(dog.Bounds);
-        view.Repaint("R04_DogHouse00_Fed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
+        view.Repaint("R04_DogHouse00_BoxOpen", "CheckBox00", boxOpened)
+            .Repaint("R04_DogHouse00_Fed", "Set_Item_Dumpling01_00", dog.Gone(), fed);
         return fed;
     }
 }

@@ -228,7 +228,7 @@ public sealed partial class QY00_Set
             .Button("Btn_R02_Hearth00_06", weightPlace.Grow(20));
         cold.Variant("R02_Hearth00_06", "Set_Item_Weight_00", [.. blazing, resting, cord]);
 
-        wall.Repaint("Room02_01", "Set_Item_Chopsticks_00", Making(tongs: true))
+        wall.Repaint("Room02_01", "Set_Item_Chopsticks_00", laid, Making(tongs: true))
             .Repaint("Room02_02", "Set_Item_Fan01_00", blazing)
             .Repaint("Room02_03", "Set_Item_Weight_00", resting, cord, hatch with { Open = true });
     }

@@ -29,14 +29,19 @@ public sealed partial class QY00_Set
             .BackTo("Room02");
 
         loft.CloseUp("R06_Book00_00", book);
-        loft.CloseUp("R06_Umbrella02_00", umbrella);
-        loft.CloseUp("R06_Kimono02_00", kimono)
+        var umbrellaView = loft.CloseUp("R06_Umbrella02_00", umbrella);
+        var kimonoView = loft.CloseUp("R06_Kimono02_00", kimono);
+        kimonoView
             .CloseUp("R06_Kimono02_01", kimono.Sleeve)
             .PickUp("Item_ExtraItem_04", kimono.Sleeve.Part(.3f, .3f, .4f, .5f), 20);
-        AddLoftBox(loft, box);
+        var opened = AddLoftBox(loft, box);
+        // The box at the foot of the umbrella's and the kimono's views stands open once it is opened.
+        umbrellaView.Repaint("R06_Umbrella02_BoxOpen", "CheckBox02", opened);
+        kimonoView.Repaint("R06_Kimono02_BoxOpen", "CheckBox02", opened);
     }
 
-    static void AddLoftBox(View loft, LiddedBox box)
+    /// <returns>What the box's opening changes, for the views that look on it.</returns>
+    static Prop[] AddLoftBox(View loft, LiddedBox box)
     {
         var face = new ButtonFace(box.Front.Scale(1.1f), QY00_Answers.Box02) { Style = LockStyle.Wood };
         loft.Furnish(face);
@@ -45,7 +50,10 @@ public sealed partial class QY00_Set
             .Lock(face, "Btn_R06_ButtonBox02Button", "Btn_R06_EnterBox02")
             .Framing(face.Bounds);
         var open = box with { Open = true };
-        shut.Variant("R06_Box02_02", "CheckBox02", open, face.Gone())
+        Prop[] opened = [open, face.Gone()];
+        shut.Variant("R06_Box02_02", "CheckBox02", opened)
             .PickUp("Item_Handle_00", open.Inside.Part(.1f, .3f, .8f, .5f), 20);
+        loft.Repaint("Room06_BoxOpen", "CheckBox02", opened);
+        return opened;
     }
 }

@@ -238,4 +238,33 @@ public sealed partial class QZ00_GameObject
 
     /// <summary>Only through the loupe do the dots on the computer's screen show what they are.</summary>
     public Task Script_Btn_R03_Computer00_03() => IsSelected("Item_Loupe_00") ? Open("R03_Computer00_03") : Done;
+
+    /// <summary>A tap on the candle from the room or the door, with what it wants next held, uses it there at once.</summary>
+    public Task Btn_R00_Candle00_00() =>
+        OpenAndUse(
+            !Is("Set_Match_00") ? (IsSelected("Item_Match_00") ? Script_Btn_R00_Candle00_01 : null)
+            : !Is("Set_Ladle_01") ? (IsSelected("Item_Ladle_00") ? Script_Btn_R00_Candle00_02 : null)
+            : !Is("Set_Crayon_00") && IsSelected("Item_Crayon_00") ? Script_Btn_R00_Candle00_03
+            : null
+        );
+
+    /// <summary>A tap on the lemonade drum from the counter, with the faucet held, fits it there at once.</summary>
+    public Task Btn_R01_Server00_00() =>
+        OpenAndUse(!Is("Set_Faucet_00") && IsSelected("Item_Faucet_00") ? Script_Btn_R01_Server00_01 : null);
+
+    /// <summary>A tap on the chopping board from the kitchen, with the hatchet or the scale held.</summary>
+    public Task Btn_R04_Cuttingboard00_00() =>
+        OpenAndUse(
+            !Is("Set_Hatchet_00") ? (IsSelected("Item_Hatchet_00") ? Script_Btn_R04_Cuttingboard00_01 : null)
+            : !Is("Set_Device_00") && IsSelected("Item_Device_00") ? Script_Btn_R04_Cuttingboard00_02
+            : null
+        );
+
+    /// <summary>A tap on the calendar from the terrace, with the crayon key or the loupe held.</summary>
+    public Task Btn_R05_Calendar00_00() =>
+        OpenAndUse(
+            !Is("Set_CrayonKey_01") ? (IsSelected("Item_CrayonKey_00") ? Script_Btn_R05_Calendar00_01 : null)
+            : !Is("Set_Loupe_00") && IsSelected("Item_Loupe_00") ? Script_Btn_R05_Calendar00_02
+            : null
+        );
 }

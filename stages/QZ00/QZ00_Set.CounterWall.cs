@@ -47,16 +47,7 @@ public sealed partial class QZ00_Set
             door,
             counter,
             register,
-            new Slab(
-                Rect.Standing(PhoneDock(register).MidX + 8, PhoneDock(register).Bottom, 14, 96),
-                Seaside.Chrome,
-                4
-            ),
-            new Block(
-                Rect.Standing(PhoneDock(register).MidX, PhoneDock(register).Bottom + 6, 74, 12),
-                Seaside.Chrome,
-                .05f
-            ),
+            new PhoneStand(PhoneDock(register), Phone),
             straws,
             server,
             bear,
@@ -76,7 +67,11 @@ public sealed partial class QZ00_Set
     static void AddBear(View wall, Placed bear)
     {
         var closeUp = wall.CloseUp("R01_Bear00_00", bear.Bounds.Grow(40)).Button("Btn_R01_Bear00_01", bear);
-        var fed = bear with { Thing = Bruno with { Mood = AnimalMood.Happy } };
+        // Fed, the bear keeps the honey jar in its paws wherever it is seen.
+        var fed = bear with
+        {
+            Thing = Bruno with { Mood = AnimalMood.Happy, Holding = HoneyJar },
+        };
         var eating = bear with
         {
             Thing = Bruno with { Pose = Bear.Poses.Eating, Holding = HoneyJar, Mood = AnimalMood.EyesShut },

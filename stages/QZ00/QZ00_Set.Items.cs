@@ -47,7 +47,8 @@ public sealed partial class QZ00_Set
         // The ladle has a back worth a look: the end of its handle, where two screws hold a cap.
         Item("Item_Ladle_00", Aslant(Scoop)).Button("Btn_Item_Ladle_00").TurnsRound(Square);
         Item("Item_Ladle_01", new LadleEnd()).Button("Btn_Item_Ladle_01").TurnsRound(Square);
-        Item("Item_LastKey_00", Aslant(Key.Exit));
+        // A navy tag, as the exit door is painted; the ladle key's sea-green one matches the terrace door.
+        Item("Item_LastKey_00", Aslant(Key.Exit with { Tag = Navy }));
         Item("Item_Lemonade_00", Lemonade);
         Item("Item_Loupe_00", Aslant(Loupe, 10));
         Item("Item_Match_00", new Matchbox(Coral));

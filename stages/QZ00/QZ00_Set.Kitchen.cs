@@ -167,7 +167,18 @@ public sealed partial class QZ00_Set
             .Lock(face, "Btn_R04_ImageRotateMixerButton", "Btn_R04_EnterMixerButton")
             .Framing(face.Bounds.Grow(12));
         asking
-            .Variant("R04_Mixer00_02", "isButton", mixer with { HasKnob = true, Open = true })
+            .Variant(
+                "R04_Mixer00_02",
+                "isButton",
+                mixer with
+                {
+                    HasKnob = true,
+                    Open = true,
+                },
+                face.Gone(),
+                // The dials stay where the phone's picture set them.
+                new KnobRow(face.Bounds.Part(0, 0, .8f, 1), QZ00_Answers.Mixer00)
+            )
             .Framing(mixer.Bounds.Grow(40))
             .PickUp("Item_Driver_00", Rect.Around(mixer.Hatch.Centre, mixer.Hatch.Width * .7f, 40), turn: 4);
     }

@@ -8,7 +8,11 @@ public sealed partial class QZ00_Set
     {
         var shelf = new HexShelf(new(120, 290, 300, 780)).Live("HexShelf");
         var desk = new Table(new(470, 860, 470, 300), Teak) { Desk = true };
-        var computer = new Computer(desk.Top.OnTop(.42f, 300, 280)).Live("Computer");
+        var place = desk.Top.OnTop(.42f, 300, 280);
+        // The screen shows what it shows in its close-up, so that the room follows it once it wakes.
+        var computer = new Computer(place) { Showing = new WaitingScreen().At(new Computer(place).Screen) }.Live(
+            "Computer"
+        );
         var box = new LiddedBox(desk.Top.OnTop(.88f, 130, 100), Coral)
         {
             Style = LiddedBox.Styles.Tin,
@@ -31,7 +35,7 @@ public sealed partial class QZ00_Set
         );
 
         AddHexShelf(wall, shelf);
-        AddComputer(wall, computer);
+        AddComputer(wall, computer, box);
         OpensBeside("R03_ShelfAll00_00", "R03_Computer00_00");
         var shut = wall.CloseUp("R03_Box00_00", box).Button("Btn_R03_Box00_01", box);
         shut.Frame(
@@ -39,15 +43,7 @@ public sealed partial class QZ00_Set
             new InsertedKey(SmallKey).At(box.Keyhole.Scale(1.6f)),
             Sparkle(box.Keyhole.Scale(2.4f))
         );
-        shut.Variant(
-                "R03_Box00_01",
-                "Set_SmallKey_00",
-                box with
-                {
-                    Open = true,
-                    Contents = [new ChargerCable().At(box.Inside.Scale(.8f))],
-                }
-            )
+        shut.Variant("R03_Box00_01", "Set_SmallKey_00", box with { Open = true })
             .PickUp("Item_Cable_00", box.Inside.Scale(.9f));
         var quiet = wall.CloseUp("R03_Player00_00", player)
             .Button("Btn_R03_Player00_01", player)
@@ -101,34 +97,21 @@ public sealed partial class QZ00_Set
             var plate = $"Set_Plate{i:00}_00";
             var face = (LockFace)faces[i];
             var thing = Rect.Around(cell.Inside.Centre, cell.Inside.Height * .8f);
+            // The plate sits on the door, and swings away with it.
+            var fitted = Plates[i].At(cell.Socket.Move(0, -cell.Bounds.Height * .32f).Scale(.5f));
             all.CloseUp($"R03_Shelf{i:00}_01", cell)
                 .Button($"Btn_R03_Shelf{i:00}_02", cell.Socket.Grow(20))
                 .Placement(plate, Plates[i].At(cell.Socket))
-                .Variant(
-                    $"R03_Shelf{i:00}_02",
-                    plate,
-                    cell with
-                    {
-                        Plated = true,
-                    },
-                    Plates[i].At(cell.Socket.Move(0, -cell.Bounds.Height * .32f).Scale(.5f))
-                )
+                .Variant($"R03_Shelf{i:00}_02", plate, cell with { Plated = true }, fitted)
                 .Lock(face, presses[i], enters[i])
-                .Variant($"R03_Shelf{i:00}_03", solved[i], cell with { Open = true }, face.Gone())
+                .Variant($"R03_Shelf{i:00}_03", solved[i], cell with { Open = true }, face.Gone(), fitted.Gone())
                 .PickUp(items[i], finds[i].At(thing));
         }
     }
 
-    static void AddComputer(View wall, Computer computer)
+    static void AddComputer(View wall, Computer computer, LiddedBox box)
     {
-        var asleep = wall.CloseUp(
-            "R03_Computer00_00",
-            computer.Bounds.Grow(40),
-            computer with
-            {
-                Showing = new WaitingScreen().At(computer.Screen),
-            }
-        );
+        var asleep = wall.CloseUp("R03_Computer00_00", computer.Bounds.Grow(40));
         var face = new ButtonFace(
             Rect.Around(computer.Screen.Centre, computer.Screen.Width - 8, (computer.Screen.Width - 8) / 2.1f),
             QZ00_Answers.Computer00
@@ -163,6 +146,10 @@ public sealed partial class QZ00_Set
             )
             .Framing(computer.Bounds.Grow(40))
             .PickUp("Item_CD_00", disc);
+        // The tin beside the screen stands open once its key has turned.
+        asleep.Repaint("R03_Computer00_00_BoxOpen", "Set_SmallKey_00", box with { Open = true });
+        asking.Repaint("R03_Computer00_01_BoxOpen", "Set_SmallKey_00", box with { Open = true });
+        welcomed.Repaint("R03_Computer00_02_BoxOpen", "Set_SmallKey_00", box with { Open = true });
         welcomed
             .CloseUp("R03_Computer00_03", computer.Screen)
             .Showing(new LoupeLens(Shot.Sheet, new DotsScreen(QZ00_Answers.Shelf01, Small: false)));

@@ -174,6 +174,39 @@ public sealed partial class VA00_GameObject
             }
         );
 
+    // A thing that takes an item answers the item from the view above its close-up too: the tap opens the close-up
+    // as usual and, with the right item selected, uses it there at once.
+
+    public Task Btn_R03_Machine00_00() =>
+        OpenAndUse([
+            ("R03_Machine00_00", "Item_Coin_00", Script_Btn_R03_Machine00_01),
+            .. Weighable.Select(item => ("R03_Machine00_01", item, (Func<Task>)Script_Btn_R03_Machine00_02)),
+        ]);
+
+    public Task Btn_R01_OfficeDoor00_00() =>
+        OpenAndUse([("R01_OfficeDoor00_00", "Item_DoorKnocker_00", Script_Btn_R01_OfficeDoor00_01)]);
+
+    public Task Btn_R05_BarnDoor00_00() =>
+        OpenAndUse([("R05_BarnDoor00_00", "Item_CardKey_00", Script_Btn_R05_BarnDoor00_01)]);
+
+    public Task Btn_R05_Safe00_00() => OpenAndUse([("R05_Safe00_00", "Item_SmallKey_00", Script_Btn_R05_Safe00_01)]);
+
+    public Task Btn_R04_Freezer00_01() =>
+        OpenAndUse([("R04_Freezer00_01", "Item_SoftCream_00", Script_Btn_R04_Freezer00_02)]);
+
+    public Task Btn_R02_Table00_00() =>
+        OpenAndUse([("R02_Table00_00", "Item_CheeseCake_00", Script_Btn_R02_Table00_01)]);
+
+    public Task Btn_R06_Straw00_00() => OpenAndUse([("R06_Straw00_00", "Item_Fork_00", Script_Btn_R06_Straw00_01)]);
+
+    public Task Btn_R06_Cow00_00() =>
+        OpenAndUse([
+            ("R06_Cow00_00", "Item_IronBell_00", Script_Btn_R06_Cow00_01),
+            ("R06_Cow00_01", "Item_GoldBell_00", Script_Btn_R06_Cow00_02),
+        ]);
+
+    public Task Btn_R00_Dog00_00() => OpenAndUse([("R00_Dog00_01", "Item_Bone_00", Script_Btn_R00_Dog00_03)]);
+
     /// <summary>Weighs what is held on the kitchen scale, as often as the player likes; nothing is spent or saved.</summary>
     public async Task Script_Btn_R04_Scale00_01()
     {

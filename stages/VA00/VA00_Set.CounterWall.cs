@@ -18,7 +18,10 @@ public sealed partial class VA00_Set
         var register = new CashRegister(counter.OnTop(.2f, 230, 180), BarnRed) { HasKeys = false, Reading = "0" }.Live(
             "Register"
         );
-        var machine = new SoftCreamMachine(counter.OnTop(.72f, 250, 400), Whey).Live("Machine");
+        var machine = new SoftCreamMachine(counter.OnTop(.72f, 250, 400), Whey)
+        {
+            CupShapes = [.. IngredientCups.Select(row => IngredientLook(row.Item))],
+        }.Live("Machine");
         var board = new Painting(new(130, 280, 330, 250), Walnut)
         {
             Style = Painting.Styles.Blackboard,
@@ -125,20 +128,19 @@ public sealed partial class VA00_Set
 
     static void AddMachine(View wall, SoftCreamMachine machine)
     {
-        foreach (var (i, (item, placement, flag)) in IngredientCups.Index())
-            wall.Placement(placement, IngredientLook(item).StandingIn(machine.Cup(i).Scale(.8f)), flag);
+        Prop[] placed =
+        [
+            .. IngredientCups.Select((row, i) => IngredientLook(row.Item).StandingIn(machine.Cup(i).Scale(.8f))),
+        ];
+        foreach (var (i, (_, placement, flag)) in IngredientCups.Index())
+            wall.Placement(placement, placed[i], flag);
         wall.Placement(
             "Set_Coin_00",
             new Coin(Gold).At(machine.CoinSlot.Move(0, -10).Scale(.9f), 90),
             "Set_Item_Coin_00"
         );
-        Prop[] sockets =
-        [
-            .. IngredientCups.Select(
-                (row, i) => new ShapedSocket(machine.Cup(i).Scale(.8f), IngredientLook(row.Item), Whey)
-            ),
-        ];
-        var closed = wall.CloseUp("R03_Machine00_00", machine, sockets)
+        Prop[] all = [.. IngredientCups.Select(row => IngredientLook(row.Item))];
+        var closed = wall.CloseUp("R03_Machine00_00", machine)
             .Button("Btn_R03_Machine00_01", machine.CoinSlot.Grow(50));
         var paid = closed
             .Variant("R03_Machine00_01", "Set_Item_Coin_00", machine with { Paid = true })
@@ -147,13 +149,17 @@ public sealed partial class VA00_Set
                 Rect.Edges(machine.Cup(0).Left, machine.Cup(0).Top, machine.Cup(2).Right, machine.Cup(0).Bottom)
                     .Grow(20)
             );
-        closed.Variant("R03_Machine00_02", null, machine with { Paid = true, Churning = true });
+        // Each thing shows in its cup as it goes in, here as on the wall.
+        foreach (var (i, (_, placement, flag)) in IngredientCups.Index())
+            paid.Placement(placement, placed[i], flag);
+        var full = machine with { Paid = true, InCups = all };
+        closed.Variant("R03_Machine00_02", null, full with { Churning = true });
         var ready = closed
-            .Variant("R03_Machine00_03", "Set_Item_AllSet_00", machine with { Paid = true, Cone = Vanilla })
+            .Variant("R03_Machine00_03", "Set_Item_AllSet_00", full with { Cone = Vanilla })
             .Button("Btn_R03_Machine00_04", machine.ConePlace.Union(machine.Lever).Grow(20));
         ready.Frame("Movie_Machine00", new MotionArcs { Style = MotionArcs.Styles.Swing }.At(machine.Lever.Grow(30)));
         ready.Frame("Movie_Machine01", Sparkle(machine.ConePlace.Grow(40)));
-        closed.Variant("R03_Machine00_04", "GetSoftCream00", machine with { Paid = true });
+        closed.Variant("R03_Machine00_04", "GetSoftCream00", full);
     }
 
     static Prop IngredientLook(string item) =>

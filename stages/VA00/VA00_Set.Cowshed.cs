@@ -80,8 +80,16 @@ public sealed partial class VA00_Set
                 Feeling(Emote.Kinds.Notes, Rect.Around(cow.Bounds.At(.8f, .05f), 110))
             )
             .Framing(Shot.Sheet.Part(.12f, .3f, .78f, .58f));
+        // Forked, the straw lies in the manger wherever the shed is seen from, the cow's close-up and its movies too.
+        Prop[] forked = [straw.Becomes(new StrawHeap(Forked: true).At(straw.Bounds)), HayInManger(manger)];
+        shed.Repaint(
+            "Room06_01",
+            "Set_Item_Fork_00",
+            straw.Becomes(new StrawHeap(Forked: true).At(straw.Bounds)),
+            HayInManger(manger)
+        );
         AddStraw(shed, straw, manger);
-        AddCow(shed, cow);
+        AddCow(shed, cow, forked);
     }
 
     static Placed CowWearing(Placed cow, Colour? metal, AnimalMood mood) =>
@@ -108,36 +116,51 @@ public sealed partial class VA00_Set
         );
     }
 
-    static void AddCow(View shed, Placed cow)
+    static void AddCow(View shed, Placed cow, Prop[] forked)
     {
         var neck = Rect.Around(cow.Bounds.At(.5f, .66f), cow.Bounds.Width * .22f);
         Placed Wearing(Colour? metal, AnimalMood mood = AnimalMood.Calm) => CowWearing(cow, metal, mood);
         var bare = shed.CloseUp("R06_Cow00_00", cow.Bounds.Grow(40)).Button("Btn_R06_Cow00_01", cow.Bounds);
-        bare.Frame("Movie_IronCow00", IronBell.At(neck.Move(0, -30)), new MotionArcs().At(neck.Grow(40)));
+        bare.Frame("Movie_IronCow00", [.. forked, IronBell.At(neck.Move(0, -30)), new MotionArcs().At(neck.Grow(40))]);
         bare.Frame(
             "Movie_IronCow01",
-            cow.Becomes(Wearing(Iron, AnimalMood.Happy)),
-            Feeling(Emote.Kinds.Notes, Rect.Around(cow.Bounds.At(.85f, .08f), 100))
+            [
+                .. forked,
+                cow.Becomes(Wearing(Iron, AnimalMood.Happy)),
+                Feeling(Emote.Kinds.Notes, Rect.Around(cow.Bounds.At(.85f, .08f), 100)),
+            ]
         );
         bare.Frame(
             "Movie_IronCow02",
-            cow.Becomes(Wearing(Iron, AnimalMood.Happy)),
-            Milk.StandingIn(cow.Bounds.OnFloor(.15f, 90, 180)),
-            Sparkle(Rect.Around(cow.Bounds.At(.15f, .8f), 180))
+            [
+                .. forked,
+                cow.Becomes(Wearing(Iron, AnimalMood.Happy)),
+                Milk.StandingIn(cow.Bounds.OnFloor(.15f, 90, 180)),
+                Sparkle(Rect.Around(cow.Bounds.At(.15f, .8f), 180)),
+            ]
         );
         var ironed = bare.Variant("R06_Cow00_01", "Set_Item_IronBell_00", cow.Becomes(Wearing(Iron)))
             .Button("Btn_R06_Cow00_02", cow.Bounds);
-        ironed.Frame("Movie_GoldCow00", GoldBell.At(neck.Move(0, -30)), new MotionArcs().At(neck.Grow(40)));
+        ironed.Frame(
+            "Movie_GoldCow00",
+            [.. forked, GoldBell.At(neck.Move(0, -30)), new MotionArcs().At(neck.Grow(40))]
+        );
         ironed.Frame(
             "Movie_GoldCow01",
-            cow.Becomes(Wearing(Gold, AnimalMood.Happy)),
-            Feeling(Emote.Kinds.Hearts, Rect.Around(cow.Bounds.At(.85f, .08f), 100))
+            [
+                .. forked,
+                cow.Becomes(Wearing(Gold, AnimalMood.Happy)),
+                Feeling(Emote.Kinds.Hearts, Rect.Around(cow.Bounds.At(.85f, .08f), 100)),
+            ]
         );
         ironed.Frame(
             "Movie_GoldCow02",
-            cow.Becomes(Wearing(Gold, AnimalMood.Happy)),
-            Key.Exit.At(Rect.Around(cow.Bounds.At(.2f, .92f), 150), -20),
-            Sparkle(Rect.Around(cow.Bounds.At(.2f, .9f), 200))
+            [
+                .. forked,
+                cow.Becomes(Wearing(Gold, AnimalMood.Happy)),
+                ExitKey.At(Rect.Around(cow.Bounds.At(.2f, .92f), 150), -20),
+                Sparkle(Rect.Around(cow.Bounds.At(.2f, .9f), 200)),
+            ]
         );
         bare.Variant("R06_Cow00_02", "Set_Item_GoldBell_00", cow.Becomes(Wearing(Gold, AnimalMood.Happy)));
     }

@@ -91,7 +91,6 @@ public sealed partial class VA00_Set
                         new(300, 1180, 260, 250)
                     )
                 ),
-                new Cheesecake().StandingIn(new(560, 1190, 130, 94)),
                 Feeling(Emote.Kinds.Hearts, new(420, 880, 120, 120))
             )
             .Framing(Shot.Sheet.Part(.04f, .28f, .7f, .62f));

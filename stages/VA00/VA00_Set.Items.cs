@@ -12,6 +12,20 @@ public sealed partial class VA00_Set
     static readonly Prop Sugar = new SugarCubes();
     static readonly Prop Vanilla = VA00_Answers.Creams[0].Look;
 
+    /// <summary>The way-out key, with a tag painted with the shop's red front door, so that it says which lock it fits.</summary>
+    static readonly Prop ExitKey = new Group(
+        Key.Exit,
+        new DoorTag(
+            new(70, 44, 44, 60),
+            new Door(new(0, 0, 100, 200), BarnRed)
+            {
+                Style = DoorStyle.Plank,
+                Trim = Whey,
+                HasKeyhole = true,
+            }
+        )
+    );
+
     void AddItems()
     {
         Item("Item_Bird_00", new WoodBird()).Button("Btn_Item_Bird_00");
@@ -39,7 +53,7 @@ public sealed partial class VA00_Set
         Item("Item_Coin_00", new Coin(Gold) { Emblem = new Figure("cow-face") });
         Item("Item_SoftCream_00", Vanilla);
         Item("Item_CheeseCake_00", new Cheesecake());
-        Item("Item_LastKey_00", Aslant(Key.Exit));
+        Item("Item_LastKey_00", Aslant(ExitKey));
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem_{i:00}", new Figure("bell"));
     }

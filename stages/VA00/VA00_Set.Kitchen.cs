@@ -128,7 +128,8 @@ public sealed partial class VA00_Set
         var cakeMark = new Cheesecake().At(hatch.Front.Fit(new(140, 100)));
         Prop[] figures =
         [
-            new RingMark(board.Keys[0].Scale(.9f), Curd, 6),
+            // The empty hollow has the shape of the cone that goes there.
+            new ShapedSocket(board.Keys[0].Scale(.9f), Vanilla, Enamel.Tone(-.12f)),
             .. Enumerable.Range(1, 5).Select(piece => VA00_Answers.Creams[piece].Look.At(board.Keys[piece].Scale(.9f))),
         ];
         var freezer = whole
@@ -151,6 +152,22 @@ public sealed partial class VA00_Set
                     hatch.Inside.OnFloor(.5f, hatch.Inside.Width * .95f, hatch.Inside.Width * .7f)
                 )
             );
+
+        // Once the cone is in, the freezer stays open, as the player left it; solved, its figures stand in order.
+        kitchen
+            .Repaint(
+                "Room04_FreezerOpen",
+                "Set_Item_SoftCream_00",
+                fridge with
+                {
+                    UpperOpen = true,
+                },
+                sum.Gone(),
+                hatch,
+                cakeMark,
+                board
+            )
+            .Repaint("Room04_FreezerSolved", "isIceOK", board.Solved(), hatch with { Open = true }, cakeMark.Gone());
 
         var levers = new SwitchFace(fridge.Lower.Part(.12f, .3f, .76f, .3f), VA00_Answers.Refrigerator00)
         {

@@ -21,7 +21,7 @@ public sealed partial class VA00_Set
         var shelf = new WallShelf(new(560, 540, 250, 40), Walnut);
         var jam = new JamJar(
             shelf.Top.OnTop(.28f, 120, 150),
-            new PlanClue(new(0, 0, 150, 100), VA00_Answers.Ice00, IceBoard.Keys)
+            new PlanClue(new(0, 0, 150, 100), VA00_Answers.Ice00, IceBoard.Keys) { Ringed = false }
         );
         var doll = new Matryoshka(OuterDoll).StandingIn(shelf.Top.OnTop(.74f, 86, 128)).Live("Dolls");
         var pig = new Pig().StandingIn(new(560, 930, 220, 232));
@@ -30,6 +30,7 @@ public sealed partial class VA00_Set
             "OfficeDoor"
         );
 
+        var knockers = Knockers(door);
         var wall = Room(
             "Room01",
             [
@@ -47,7 +48,8 @@ public sealed partial class VA00_Set
                 .. blocks,
                 ReadFrom(new(410, 1160, 60, 70)),
                 door,
-                .. Knockers(door, bird: false),
+                knockers.Ring,
+                knockers.Hollow,
                 Afternoon,
             ]
         );
@@ -56,20 +58,21 @@ public sealed partial class VA00_Set
         AddDolls(wall, doll);
         wall.CloseUp("R01_Pig00_00", Rect.Edges(470, 880, 890, 1240))
             .PickUp("Item_String_00", new Rope(Twine) { Thin = true }.At(new(800, 1046, 80, 96)));
-        AddOfficeDoor(wall, door);
+        AddOfficeDoor(wall, door, knockers);
         OpensBeside("R01_Stocker00_01", "R01_Stocker01_01");
         OpensBeside("R01_Jam00_00", "R01_Matryoshka00_00");
         OpensBeside("R01_OfficeDoor00_00", "R01_Matryoshka00_00");
     }
 
-    /// <summary>The knockers on the office door: the brass ring always, the carved bird once it is hung.</summary>
-    static Prop[] Knockers(Door door, bool bird)
+    /// <summary>The knockers on the office door: the brass ring, and the hollow where the carved bird is hung.</summary>
+    static (Prop Ring, Prop Hollow, Prop Bird) Knockers(Door door)
     {
-        var ring = new RingKnocker().At(Rect.Around(door.Opening.At(.7f, .3f), 96, 120));
         var hook = Rect.Around(door.Opening.At(.3f, .3f), 96, 120);
-        return bird
-            ? [ring, new BirdKnocker().At(hook)]
-            : [ring, new ShapedSocket(hook.Scale(.9f), new BirdKnocker(), door.Colour)];
+        return (
+            new RingKnocker().At(Rect.Around(door.Opening.At(.7f, .3f), 96, 120)),
+            new ShapedSocket(hook.Scale(.9f), new BirdKnocker(), door.Colour),
+            new BirdKnocker().At(hook)
+        );
     }
 
     /// <summary>The toy blocks before the pig, in the order of the kitchen cabinet's buttons.</summary>
@@ -171,7 +174,7 @@ public sealed partial class VA00_Set
         }
     }
 
-    static void AddOfficeDoor(View wall, Door door)
+    static void AddOfficeDoor(View wall, Door door, (Prop Ring, Prop Hollow, Prop Bird) knockers)
     {
         var bare = wall.CloseUp("R01_OfficeDoor00_00", door).Button("Btn_R01_OfficeDoor00_01", door.Opening);
         var plate = Rect.Around(door.Opening.At(.5f, .62f), door.Opening.Width * .8f, door.Opening.Width * .62f);
@@ -182,17 +185,23 @@ public sealed partial class VA00_Set
             HasReset = true,
             Feedback = KeyFeedback.Dips,
         };
-        bare.Variant("R01_OfficeDoor00_01", "Set_Item_DoorKnocker_00", [.. Knockers(door, bird: true), knocks])
+        bare.Variant("R01_OfficeDoor00_01", "Set_Item_DoorKnocker_00", knockers.Bird, knocks)
             .Lock(knocks, "Btn_R01_DoorKnocker00", "Btn_R01_EnterDoorKnocker", "Btn_R01_ResetDoorKnocker00")
             .Variant(
                 "R01_OfficeDoor00_02",
                 "checkKnocker",
-                door with
-                {
-                    Open = true,
-                    Beyond = OfficeBeyond,
-                },
-                knocks.Gone()
+                [
+                    door with
+                    {
+                        Open = true,
+                        Beyond = OfficeBeyond,
+                    },
+                    knocks.Gone(),
+                    // The knockers swing away with the door: none is left hanging in the doorway.
+                    knockers.Ring.Gone(),
+                    knockers.Hollow.Gone(),
+                    knockers.Bird.Gone(),
+                ]
             )
             .Doorway("Btn_R01_GoRoom05", door.Opening, "Room05");
     }

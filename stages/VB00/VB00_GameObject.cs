@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Escape.Stages.VB00;
 
 /// <summary>The story of the conjurer's house: what its locks open, and what each trick does when an item is used.</summary>
@@ -173,8 +175,37 @@ public sealed partial class VB00_GameObject : StageController
             Play(Clip.OpenDoor);
             return Escape(OpenExit, 1.4);
         }
-        return Open(AsItIs("R00_Door00_01"));
+        return OpenAndUse(
+            !Is("Set_Item_Plate03_00") && IsSelected("Item_Plate03_00") ? Script_Btn_R00_Door00_02 : null
+        );
     }
+
+    // A hollow seen from further off takes the thing that fits it there too: the view goes in to it, and the thing
+    // goes in at once.
+
+    public Task Btn_R00_Door00_00() =>
+        OpenAndUse(!Is("Set_Item_Plate03_00") && IsSelected("Item_Plate03_00") ? Script_Btn_R00_Door00_01 : null);
+
+    public Task Btn_R00_Box01_00() =>
+        OpenAndUse(!Is("Set_Item_Coin00_00") && IsSelected("Item_Coin00_00") ? Btn_R00_Box01_01 : null);
+
+    public Task Btn_R00_Box01_01() =>
+        OpenAndUse(!Is("Set_Item_Coin00_00") && IsSelected("Item_Coin00_00") ? Script_Btn_R00_Box01_02 : null);
+
+    public Task Btn_R01_Room02Door00_00() => OpenDoorAndFit(0, Btn_R01_Room02Door00_01);
+
+    public Task Btn_R01_Room02Door00_01() => OpenDoorAndFit(0, Script_Btn_R01_Room02Door00_02);
+
+    public Task Btn_R01_Room03Door00_00() => OpenDoorAndFit(1, Btn_R01_Room03Door00_01);
+
+    public Task Btn_R01_Room03Door00_01() => OpenDoorAndFit(1, Script_Btn_R01_Room03Door00_02);
+
+    public Task Btn_R01_Room04Door00_00() => OpenDoorAndFit(2, Btn_R01_Room04Door00_01);
+
+    public Task Btn_R01_Room04Door00_01() => OpenDoorAndFit(2, Script_Btn_R01_Room04Door00_02);
+
+    Task OpenDoorAndFit(int door, Func<Task> fit, [CallerMemberName] string handler = "") =>
+        OpenAndUse(!Is($"Set_Item_Plate0{door}_00") && IsSelected($"Item_Plate0{door}_00") ? fit : null, handler);
 
     public Task Script_Btn_R00_Door00_02() =>
         Place("Item_Plate03_00", "Set_Item_Plate03_00", "R00_Door00_02", "electricity_switch1", step: 38);

@@ -88,7 +88,9 @@ public sealed partial class VB00_Set
     static void AddPoster(View wall, Painting poster, SilverPin pin)
     {
         var hidden = poster.Bounds.Part(.1f, .76f, .8f, .18f);
+        // Framed down to the doors' tops, so that the plaque below the poster shows whole above the back arrow.
         var showing = wall.CloseUp("R01_Poster00_00", poster.Bounds.Union(pin.Bounds))
+            .Framing(Rect.Edges(poster.Bounds.X - 40, poster.Bounds.Y - 20, poster.Bounds.Right + 40, 700))
             .Button("Btn_R01_Poster00_01", pin.Bounds.Grow(40));
         showing.Placement(
             "Set_Magnet00_00",

@@ -23,7 +23,7 @@ public sealed partial class VB00_Set
         new(Gilt, new Figure("top-hat")) { Shape = EmblemPlate.Shapes.Star },
     ];
 
-    /// <summary>A key turned over: its tag shows the half of a sign that the other key's tag completes.</summary>
+    /// <summary>A key turned over: its tag bears a puzzle piece, which says that it is one part of something.</summary>
     static Prop Back(Key key, string sign) =>
         new Group(
             key.At(key.Bounds) with
@@ -46,9 +46,9 @@ public sealed partial class VB00_Set
         Item("Item_Fuse00_00", Aslant(new Fuse()));
         Item("Item_GoldenCard00_00", CardOfGold).Button("Btn_Item_GoldenCard00_00");
         Item("Item_Key00_00", Aslant(FirstKey)).Button("Btn_Item_Key00_00");
-        Item("Item_Key00_01", Aslant(Back(FirstKey, "crescent-moon"))).Button("Btn_Item_Key00_01");
+        Item("Item_Key00_01", Aslant(Back(FirstKey, "puzzle-piece"))).Button("Btn_Item_Key00_01");
         Item("Item_Key01_00", Aslant(SecondKey)).Button("Btn_Item_Key01_00");
-        Item("Item_Key01_01", Aslant(Back(SecondKey, "star"))).Button("Btn_Item_Key01_01");
+        Item("Item_Key01_01", Aslant(Back(SecondKey, "puzzle-piece"))).Button("Btn_Item_Key01_01");
         Item("Item_Key02_00", Aslant(JoinedKey));
         Item("Item_LitCandle00_00", new Candle(Ivory) { Lit = true }).Button("Btn_Item_LitCandle00_00");
         Item("Item_Magnet00_00", new Magnet());
@@ -56,7 +56,7 @@ public sealed partial class VB00_Set
         Item("Item_Photo00_01", new PhotoBack(VB00_Answers.Box01)).Button("Btn_Item_Photo00_01");
         foreach (var (i, plate) in Plates.Index())
             Item($"Item_Plate{i:00}_00", plate);
-        Item("Item_RedCloth00_00", new Silk(ClothRed)).Button("Btn_Item_Get_RedCloth00_01");
+        Item("Item_RedCloth00_00", new Silk(ClothRed) { CornerTurned = true }).Button("Btn_Item_Get_RedCloth00_01");
         Item("Item_RedCloth00_01", new Silk(ClothRed, Spread: true))
             .Button("Btn_Item_RedCloth00_01", new Rect(8, 8, 84, 50))
             .PickUp("Item_Coin00_00", Token.At(new Rect(38, 56, 28, 28)));

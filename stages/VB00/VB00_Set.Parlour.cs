@@ -22,14 +22,17 @@ public sealed partial class VB00_Set
             .ToArray();
         var dog = Pip.StandingIn(new(880, 880, 230, 220)).Live("Dog");
         var wish = new ThoughtBubble(new TarotBack()).At(
-            Rect.Standing(dog.Bounds.Left - 20, dog.Bounds.Top + 20, 130, 122)
+            Rect.Standing(dog.Bounds.Right - 20, dog.Bounds.Top + 30, 130, 122)
         );
         var box = new LiddedBox(new(930, 1150, 230, 160), Peacock)
         {
             Style = LiddedBox.Styles.Lacquer,
             HasKeyhole = true,
             Trim = Gilt,
+            // Plain, so that no painted mark on it is taken for a sign to read.
+            Patterned = false,
         };
+        var badges = BoxBadges(box, 2);
         var cloth = new Rug(new(360, 1190, 560, 170), Midnight, Gilt)
         {
             Style = RugStyle.Plain,
@@ -60,7 +63,7 @@ public sealed partial class VB00_Set
                     .. tarots,
                     dog,
                     box,
-                    .. BoxBadges(box, 2),
+                    .. badges,
                     new Light(TimeOfDay.Night) { Lamps = [new(640, 160), new(600, 780)] },
                 ]
             )
@@ -90,7 +93,7 @@ public sealed partial class VB00_Set
                 }
             );
         AddShelves(room, shelves, doors);
-        AddTrickBox(room, box);
+        AddTrickBox(room, box, badges);
     }
 
     /// <summary>The three tarot cards face up on the table, in the order of the stand's keys.</summary>
@@ -110,8 +113,14 @@ public sealed partial class VB00_Set
     static void AddDog(View table, Placed dog, Prop wish)
     {
         var seat = dog.Bounds;
-        var sitting = table.CloseUp("R02_Dog00_01", seat.Union(wish.Bounds).Grow(40));
+        // Framed from a little above, so that the blue box's badges below stay clear of the back arrow.
+        var sitting = table
+            .CloseUp("R02_Dog00_01", seat.Union(wish.Bounds).Grow(40))
+            .Framing(seat.Union(wish.Bounds).Grow(40).Move(0, -100));
         sitting.Button("Btn_R02_Dog00_02", seat.Union(wish.Bounds));
+        // The room's cut-outs show only at a close-up's edges: the dog's own views draw its wish themselves.
+        table.Placement("DogWish", wish, When.Not("Set_Item_Tarot01_00"));
+        sitting.Placement("DogWish", wish, When.Not("Set_Item_Tarot01_00"));
         Prop Doing(Dog.Poses pose, Prop? carrying, AnimalMood mood = AnimalMood.Happy) =>
             dog with
             {
@@ -193,7 +202,7 @@ public sealed partial class VB00_Set
         }
     }
 
-    static void AddTrickBox(View room, LiddedBox box)
+    static void AddTrickBox(View room, LiddedBox box, Prop[] badges)
     {
         var shut = room.CloseUp("R02_Box02_00", box.Bounds.Grow(40)).Button("Btn_R02_Box02_01", box.Front);
         shut.Frame(
@@ -202,7 +211,7 @@ public sealed partial class VB00_Set
             Sparkle(box.Keyhole.Scale(3))
         );
         var open = box with { Open = true };
-        shut.Variant("R02_Box02_01", "Set_Item_Key02_00", open)
+        shut.Variant("R02_Box02_01", "Set_Item_Key02_00", [open, .. BadgesRaised(badges, box, 2)])
             .PickUp("Item_Plate01_00", Rect.Around(box.Inside.Centre, 96), turn: 8);
     }
 }

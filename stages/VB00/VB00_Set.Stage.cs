@@ -38,12 +38,16 @@ public sealed partial class VB00_Set
             Style = LiddedBox.Styles.Lacquer,
             HasKeyhole = true,
             Trim = Gilt,
+            // Plain, so that no painted mark on it is taken for a sign to read.
+            Patterned = false,
         };
         var dialBox = new LiddedBox(new(735, 1120, 270, 200), Saffron)
         {
             Style = LiddedBox.Styles.Chest,
             Trim = Cherry,
         };
+        var keyBadges = BoxBadges(keyBox, 0);
+        var dialBadges = BoxBadges(dialBox, 1);
         var coinSlot = new ShapedSocket(Rect.Around(dialBox.Front.At(.5f, .3f), 74, 74), Token, Saffron.Tone(-.1f));
 
         var wall = Room(
@@ -67,10 +71,10 @@ public sealed partial class VB00_Set
                 drop,
                 new PottedPlant(new(1140, 980, 110, 165), Gilt, PlantStyle.Spiky),
                 keyBox,
-                .. BoxBadges(keyBox, 0),
+                .. keyBadges,
                 dialBox,
                 coinSlot,
-                .. BoxBadges(dialBox, 1),
+                .. dialBadges,
                 new Light(TimeOfDay.Evening) { Lamps = [new(435, 370), new(915, 370)] },
             ]
         );
@@ -78,8 +82,8 @@ public sealed partial class VB00_Set
         AddExitDoor(wall, door, socket);
         AddRoundStand(wall, round, ring);
         AddPedestal(wall, pedestal, drop);
-        AddKeyBox(wall, keyBox);
-        AddDialBox(wall, dialBox, coinSlot);
+        AddKeyBox(wall, keyBox, keyBadges);
+        AddDialBox(wall, dialBox, coinSlot, dialBadges);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.26f, .12f, .5f, .62f));
         AddEndings(wall, door);
     }
@@ -112,21 +116,37 @@ public sealed partial class VB00_Set
     }
 
     /// <summary>A magic box's emblem on its lid, with the turns at which the machine asks for it.</summary>
-    static Prop[] BoxBadges(LiddedBox box, int emblem)
+    static Prop[] BoxBadges(LiddedBox box, int emblem) => LidBadges(box.Lid, .55f, box.Lid.Height, emblem);
+
+    /// <summary>
+    /// The same badges once the box is open: they ride on the lid, which stands raised behind the box's mouth, so that
+    /// they are not left hanging where the shut lid was.
+    /// </summary>
+    static Prop[] RaisedBadges(LiddedBox box, int emblem)
     {
-        var lid = box.Lid;
+        var b = box.Bounds;
+        var raised = new Rect(b.X + b.Width * .02f, b.Y - b.Height * .49f, b.Width * .96f, b.Height * .58f);
+        return LidBadges(raised, .3f, box.Lid.Height, emblem);
+    }
+
+    /// <summary>Changes that take a box's badges off the shut lid and put them on the raised one.</summary>
+    static Prop[] BadgesRaised(Prop[] badges, LiddedBox box, int emblem) =>
+        [.. badges.Select(badge => badge.Gone()), .. RaisedBadges(box, emblem)];
+
+    static Prop[] LidBadges(Rect lid, float across, float size, int emblem)
+    {
         var symbol = VB00_Answers.Device00.ChoicesAt(0)[emblem].Look;
         var turns = VB00_Answers
             .Device00.Answer.Index()
             .Where(press => press.Item == emblem)
             .Select(press => press.Index + 1);
-        var plate = Rect.Around(lid.At(.3f, .55f), lid.Height * .8f);
+        var plate = Rect.Around(lid.At(.3f, across), size * .8f);
         return
         [
             new EmblemPlate(Ivory, symbol).At(plate),
             .. turns.Select(
                 (turn, i) =>
-                    new NumberBadge(Rect.Around(lid.At(.6f + i * .24f, .55f), lid.Height * .9f), turn, Gilt)
+                    new NumberBadge(Rect.Around(lid.At(.6f + i * .24f, across), size * .9f), turn, Gilt)
                     {
                         Figures = .72f,
                     }
@@ -167,7 +187,10 @@ public sealed partial class VB00_Set
     {
         var top = round.Top;
         wall.PickUp("Item_Key00_00", Rect.Around(top.At(.5f, .5f), 110, 48), turn: -10);
-        var empty = wall.CloseUp("R00_Stand00_00", round.Bounds.Grow(30)).Button("Btn_R00_Stand00_01", top.Grow(30));
+        // Framed from above, so that the boxes' badges below stay clear of the back arrow.
+        var empty = wall.CloseUp("R00_Stand00_00", round.Bounds.Grow(30))
+            .Framing(round.Bounds.Grow(30).Move(0, -150))
+            .Button("Btn_R00_Stand00_01", top.Grow(30));
         var cylinder = new SilverCylinder(VB00_Answers.Room03Door00)
             .StandingIn(Rect.Standing(top.MidX, top.MidY + 12, 120, 156))
             .Live("Barrel");
@@ -180,7 +203,7 @@ public sealed partial class VB00_Set
         );
         var stood = empty
             .Variant("R00_Stand00_01", "Set_Item_Barrel00_00", cylinder, ring.Gone())
-            .PickUp("Item_ExtraItem_00", Rect.Around(round.Under.At(.5f, .5f), 44));
+            .PickUp("Item_ExtraItem_00", Rect.Around(round.Under.At(.5f, .2f), 44));
         stood.CloseUp("R00_Stand00_02", cylinder);
     }
 
@@ -207,7 +230,7 @@ public sealed partial class VB00_Set
             .PickUp("Item_Stick00_00", Rect.Around(pedestal.Inside.Centre, 150, 60), turn: -20);
     }
 
-    static void AddKeyBox(View wall, LiddedBox box)
+    static void AddKeyBox(View wall, LiddedBox box, Prop[] badges)
     {
         var shut = wall.CloseUp("R00_Box00_00", box.Bounds.Grow(40)).Button("Btn_R00_Box00_01", box.Front);
         shut.Frame(
@@ -216,12 +239,12 @@ public sealed partial class VB00_Set
             Sparkle(box.Keyhole.Scale(3))
         );
         var open = box with { Open = true };
-        shut.Variant("R00_Box00_01", "Set_Item_Key00_00", open)
+        shut.Variant("R00_Box00_01", "Set_Item_Key00_00", [open, .. BadgesRaised(badges, box, 0)])
             .PickUp("Item_Photo00_00", Rect.Around(box.Inside.At(.3f, .6f), 110, 84), turn: -8)
             .PickUp("Item_RedCloth00_00", Rect.Around(box.Inside.At(.74f, .6f), 90), turn: 6);
     }
 
-    static void AddDialBox(View wall, LiddedBox box, ShapedSocket socket)
+    static void AddDialBox(View wall, LiddedBox box, ShapedSocket socket, Prop[] badges)
     {
         var slot = socket.Bounds;
         var face = new DialFace(box.Front.Part(.02f, .48f, .96f, .48f), VB00_Answers.Box01)
@@ -236,7 +259,11 @@ public sealed partial class VB00_Set
             .Variant("R00_Box01_02", "Set_Item_Coin00_00", socket with { Filled = true })
             .Framing(face.Bounds)
             .Lock(face, "Btn_R00_ButtonBox01", "Btn_R00_EnterBox01");
-        shut.Variant("R00_Box01_03", "CheckBox01", box with { Open = true }, socket with { Filled = true })
+        shut.Variant(
+                "R00_Box01_03",
+                "CheckBox01",
+                [box with { Open = true }, socket with { Filled = true }, .. BadgesRaised(badges, box, 1)]
+            )
             .PickUp("Item_Plate00_00", Rect.Around(box.Inside.Centre, 100), turn: 10);
     }
 }

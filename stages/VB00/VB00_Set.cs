@@ -25,7 +25,6 @@ public sealed partial class VB00_Set : StageSet
     /// <summary>Things seen at the edges of close-ups open their own close-ups from there.</summary>
     void AddNeighbours()
     {
-        OpensBeside("R00_Stand00_00", "R00_Box00_00", "R00_Box01_00");
         OpensBeside("R01_Stairs00_00", "R01_Room02Door00_00");
         OpensBeside("R01_Room02Door00_00", "R01_Room03Door00_00");
         OpensBeside("R01_Room03Door00_00", "R01_Room02Door00_00", "R01_Room04Door00_00");

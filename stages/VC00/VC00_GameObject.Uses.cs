@@ -86,13 +86,28 @@ public sealed partial class VC00_GameObject
             pause: 1.2
         );
 
+    /// <summary>A tap on the mill in the room, with its crank held, fits the crank there and then.</summary>
+    public Task Btn_R00_CoffeeMill00_00() => MillWantsHandle ? FitMillHandle() : Open(AsItIs("R00_CoffeeMill00_00"));
+
+    /// <summary>Anywhere on the mill in its own view, the held crank goes on as it does at the hopper.</summary>
+    public Task Btn_R00_CoffeeMill00_01() => MillWantsHandle ? FitMillHandle() : Open("R00_CoffeeMill00_01");
+
+    public Task Btn_R00_CoffeeMill00_02() => FitMillHandle();
+
+    bool MillWantsHandle => !Is("setHandle00") && IsSelected("Item_Handle_00");
+
     /// <summary>The crank fitted to the coffee mill turns once round and a little more, grinding the beans.</summary>
-    public Task Btn_R00_CoffeeMill00_02() =>
+    Task FitMillHandle() =>
         Use(
             "Item_Handle_00",
             "setHandle00",
             async () =>
             {
+                // From the room or the mill's first view the eye goes in to the hopper, where the crank turns.
+                if (Depth < 1)
+                    await Open("R00_CoffeeMill00_00");
+                if (Depth < 2)
+                    await Open("R00_CoffeeMill00_01");
                 Play("electricity-switch1");
                 inVisibleBtn();
                 await Wait(.6);
@@ -132,6 +147,23 @@ public sealed partial class VC00_GameObject
                 Sounds.StopAudioSE();
                 Reward("Item_CoffeeCup_00", step: 13);
             }
+        );
+
+    /// <summary>A tap on the coffee maker in the room, or at the edge of a neighbour, with what it wants next held.</summary>
+    public Task Btn_R01_CoffeeMaker00_00() =>
+        OpenAndUse(
+            !Is("setPowder00") ? (IsSelected("Item_Powder_00") ? Btn_R01_CoffeeMaker00_01 : null)
+            : !Is("setKettle01") ? (IsSelected("Item_Kettle_00") ? Btn_R01_CoffeeMaker00_02 : null)
+            : !Is("Item_CoffeeCup_00") && IsSelected("Item_Cup_00") ? Btn_R01_Get_Coffee
+            : null
+        );
+
+    /// <summary>A tap on the breakfast table in the room, with the coffee or the fried-egg toast held.</summary>
+    public Task Btn_R02_Table00_00() =>
+        OpenAndUse(
+            !Is("setCoffee") ? (IsSelected("Item_CoffeeCup_00") ? Btn_R02_Table00_01 : null)
+            : !Is("setFriedEggToast") && IsSelected("Item_FriedEggToast_00") ? Btn_R02_Table00_02
+            : null
         );
 
     /// <summary>The smell of coffee on the table wakes the pig, who comes down to breakfast.</summary>
@@ -260,15 +292,19 @@ public sealed partial class VC00_GameObject
                 });
                 await Animate(Tween.RotateBy(handle, -360.9f, 2, Ease.Linear));
                 Sounds.StopAudioSE();
+                // The turning crank gives way to the fitted one standing still.
                 handle.State = Indicator.Hidden;
+                Set("endHandleAnime00");
+                Refresh();
                 await Frame("Movie_Painting00", 1.6);
                 EndMovie();
-                Set("endHandleAnime00");
             }
         );
     }
 
-    public Task Btn_R04_Bed00_02() => Open("R04_Bed00_02");
+    /// <summary>The bed's foot; a crank held to it there is fitted at once.</summary>
+    public Task Btn_R04_Bed00_02() =>
+        !Is("setHandle01") && IsSelected("Item_Handle_01") ? Btn_R04_SetHandleBed() : Open("R04_Bed00_02");
 
     public Task Btn_R04_Machine00_02() =>
         Use(

@@ -49,13 +49,20 @@ public sealed partial class VC00_Set
                 Sunrise
             )
             .BackTo("Room03");
+        // The bubble hangs from the tip of the snout, and a sleeper's Zz rises over the head, so that it reads as sleep.
+        var nostril = SnoutOf(sleeper) + new Vector2(22, 52);
         room.Sprite(
             "Image_pigChochin",
-            new Indicator(new SleepBubble().At(Rect.Around(SnoutOf(sleeper), 36))) { Pivot = SnoutOf(sleeper) },
+            new Indicator(new SleepBubble().At(Rect.Around(nostril + new Vector2(-14, 14), 36))) { Pivot = nostril },
+            When.Not("setCoffee")
+        );
+        room.Guide(
+            "SnoreAsleep",
+            Feeling(Emote.Kinds.Sleep, Rect.Around(sleeper.Bounds.At(.62f, .02f), 70)),
             When.Not("setCoffee")
         );
 
-        AddBed(room, bed, sleeper, socket, painting);
+        AddBed(room, bed, sleeper, socket, painting, chest with { Pulled = 0 });
         AddPainting(room, painting, niche);
         AddDrawerLock(room, chest, drawers);
         AddGramophone(room, stand, gramophone);
@@ -68,7 +75,8 @@ public sealed partial class VC00_Set
     /// The pig asleep in bed, whose bubble swells in turn at six places round its head; once it is up, the bed and
     /// the crank socket at its foot, which slides the painting aside.
     /// </summary>
-    void AddBed(View room, Bed bed, Placed sleeper, CrankSocket socket, Painting painting)
+    /// <remarks>The chest beside the bed shows at its edge with its top drawer pulled once the drawer lock is open.</remarks>
+    void AddBed(View room, Bed bed, Placed sleeper, CrankSocket socket, Painting painting, Prop chestOpened)
     {
         var head = SnoutOf(sleeper) + new Vector2(20, -30);
         var asleep = room.CloseUp("R04_Bed00_00", bed.Bounds.Union(sleeper).Grow(20));
@@ -94,14 +102,33 @@ public sealed partial class VC00_Set
             }
         );
 
-        var risen = asleep.Variant("R04_Bed00_01", "setCoffee", sleeper.Gone());
-        var side = asleep.Variant("R04_Bed00_02", "setHandle01", sleeper.Gone()).Framing(socket.Bounds.Grow(180));
+        asleep.Repaint("R04_Bed00_DrawerOpen", "checkDrawer00", chestOpened);
+        // The pig wakes only after the drawer lock is open, so its later views show the drawer pulled.
+        var handle = Handle.At(Rect.Around(socket.Bounds.Centre + PegToMiddle, 150, 100));
+        // Once the pig is up, the shadow of a crank on the bed's foot says what its socket wants.
+        var risen = asleep.Variant(
+            "R04_Bed00_01",
+            "setCoffee",
+            sleeper.Gone(),
+            chestOpened,
+            socket with
+            {
+                Awaits = handle,
+            }
+        );
+        var side = asleep
+            .Variant("R04_Bed00_02", "setHandle01", sleeper.Gone(), chestOpened, socket with { Awaits = handle })
+            .Framing(socket.Bounds.Grow(180));
         // The bed's foot, opened from the bed once the pig is up; once its crank is fitted it is the bed's own close-up.
         risen.Button("Btn_R04_Bed00_02", socket.Bounds.Grow(60));
-        var handle = Handle.At(Rect.Around(socket.Bounds.Centre + PegToMiddle, 150, 100));
         side.Button("Btn_R04_SetHandleBed", socket.Bounds.Grow(60))
             .Sprite("Anime_Bed00", new Indicator(handle) { Pivot = socket.Bounds.Centre, Rest = Indicator.Hidden })
-            .Placement("Set_Handle_01", handle, When.All("setHandle01", When.Not("Item_Handle_02")));
+            // The fitted crank stands still only once it has stopped turning, so that it is never drawn twice.
+            .Placement(
+                "Set_Handle_01",
+                handle,
+                When.All("setHandle01", "endHandleAnime00", When.Not("Item_Handle_02"))
+            );
         side.Frame(
                 "Movie_Painting00",
                 painting with

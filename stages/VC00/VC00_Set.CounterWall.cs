@@ -44,12 +44,7 @@ public sealed partial class VC00_Set
         var magnets = new RowClue(
             fridge.Lower.Part(.08f, .06f, .84f, .13f),
             VC00_Answers.Shelf02,
-            [
-                .. VC00_Answers.ChartLetters.Select(letter => new Lettering(new(0, 0, 80, 100), $"{letter}")
-                {
-                    Ink = Cherry,
-                }),
-            ]
+            [.. VC00_Answers.ChartLetters.Select(letter => new LetterMagnet(new(0, 0, 80, 100), letter))]
         );
 
         var wall = Room(
@@ -152,18 +147,20 @@ public sealed partial class VC00_Set
             kettleBeside,
             new SteamWisps().At(maker.Jug.Move(0, -60))
         );
+        var place = Rect.Standing(maker.CupPlace.MidX, maker.CupPlace.Bottom, 90, 84);
+        var poured = maker with { Powder = true, Brewed = true };
+        // Until the coffee is poured, the mug's shape waits under the jug's spout.
         var brewed = ready.Variant(
             "R01_CoffeeMaker00_02",
             "setKettle01",
-            maker with
+            poured with
             {
-                Powder = true,
-                Brewed = true,
+                Awaits = BlueCup.StandingIn(place),
             },
             kettleBeside
         );
-        brewed.Button("Btn_R01_Get_Coffee", maker.CupPlace.Grow(30));
-        var place = Rect.Standing(maker.CupPlace.MidX, maker.CupPlace.Bottom, 90, 84);
+        brewed.Repaint("R01_CoffeeMaker00_Poured", "Item_CoffeeCup_00", poured);
+        brewed.Button("Btn_R01_Get_Coffee", maker.Bounds);
         brewed.Frame("Movie_Cup00", BlueCup.StandingIn(place));
         brewed.Frame(
             "Movie_Cup01",
@@ -177,7 +174,8 @@ public sealed partial class VC00_Set
     {
         var unplugged = wall.CloseUp("R01_Toaster00_00", toaster.Bounds.Union(socket).Grow(40));
         unplugged.Button("Btn_R01_Toaster00_01", toaster.Bounds.Union(socket));
-        wall.Placement("Set_Cord_00", cord, "setCord00");
+        // The cord runs from the toaster to a plug pushed into the socket.
+        wall.Placement("Set_Cord_00", new Group(cord, socket with { Plugged = true }), "setCord00");
         var face = new DialFace(toaster.Front, VC00_Answers.Toaster00)
         {
             Style = LockStyle.Painted(Mint.Tone(-.2f)),
@@ -185,7 +183,7 @@ public sealed partial class VC00_Set
             AsKeys = true,
         };
         var plugged = unplugged
-            .Variant("R01_Toaster00_01", "setCord00")
+            .Variant("R01_Toaster00_01", "setCord00", cord, socket with { Plugged = true })
             .Lock(face, "Btn_R01_Toaster00", "Btn_R01_EnterToaster")
             .Framing(face);
         plugged

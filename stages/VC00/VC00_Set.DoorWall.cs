@@ -113,7 +113,8 @@ public sealed partial class VC00_Set
     {
         var crank = mill.Crank;
         var bare = wall.CloseUp("R00_CoffeeMill00_00", mill.Bounds.Union(side.Top).Grow(30));
-        var top = bare.CloseUp("R00_CoffeeMill00_01", crank.Grow(40));
+        // A tap anywhere on the mill goes in to its hopper, and a held crank is fitted there at once.
+        var top = bare.CloseUp("R00_CoffeeMill00_01", mill.Bounds).Framing(crank.Grow(40));
         top.Button("Btn_R00_CoffeeMill00_02", crank.Grow(20))
             .Sprite("Anime_CoffeeMill00", new Indicator(Handle.At(crank)) { Pivot = crank.Centre }, "setHandle00");
         var ground = bare.Variant("R00_CoffeeMill00_02", "setHandle00", mill with { Ground = true });

@@ -11,6 +11,9 @@ public sealed partial class VC00_Set
     static readonly CrankHandle Handle = new(Brass);
     static readonly Toast Slice = new();
 
+    /// <summary>A brass key whose tag is the beech of the bathroom door that it opens.</summary>
+    static readonly Key BathroomKey = new(Brass) { Bow = Key.Bows.Round, Tag = Beech };
+
     /// <summary>The four suit plates that the shelf doors wait for, each on a tile of its own colour.</summary>
     static readonly EmblemPlate DiamondPlate = new(TileWhite, new Figure("diamond-suit"))
     {
@@ -28,6 +31,9 @@ public sealed partial class VC00_Set
     {
         Shape = EmblemPlate.Shapes.Square,
     };
+
+    /// <summary>Narrower than the card, so that the turning arrow at its foot is seen whole.</summary>
+    static readonly Rect TurnArrowPlace = new(0, 0, 84, 100);
 
     static readonly Record CleanRecord = new(new(0, 0, 100, 60));
     static readonly Record SootyRecord = CleanRecord with { Sooty = true };
@@ -48,11 +54,13 @@ public sealed partial class VC00_Set
         Item("Item_CoffeeCup_00", BlueCup with { Liquid = Coffee, Steaming = true });
         Item("Item_Cord_00", new PowerCord());
         Item("Item_Handle_02", Aslant(Handle, -20));
-        // The slice has an underside worth turning to, and an arrow at its foot says so.
-        Item("Item_Toast_00", Slice.At(Square)).Button("Btn_Item_Toast_00").TurnsRound(Square);
+        // The slice has an underside worth turning to: a corner turned up shows it, and an arrow at its foot says so.
+        Item("Item_Toast_00", (Slice with { CornerTurned = true }).At(Square))
+            .Button("Btn_Item_Toast_00")
+            .TurnsRound(TurnArrowPlace);
         Item("Item_Toast_01", new ToastBack(VC00_Answers.Shelf01).At(Square))
             .Button("Btn_Item_Toast_01")
-            .TurnsRound(Square);
+            .TurnsRound(TurnArrowPlace);
         Item("Item_HeartPlate_00", HeartPlate);
         Item("Item_Pan_00", new FryingPan()).Button("Btn_Item_Pan_00");
         Item("Item_EggPan_00", new FryingPan(FryingPan.Eggs.Raw));
@@ -60,7 +68,7 @@ public sealed partial class VC00_Set
         Item("Item_EggPan_01", new FryingPan(FryingPan.Eggs.Fried)).Button("Btn_Item_EggPan_00");
         Item("Item_FriedEggToast_00", Slice with { FriedEgg = true });
         Item("Item_CloverPlate_00", CloverPlate);
-        Item("Item_BathroomKey_00", Aslant(new Key(DelftBlue) { Bow = Key.Bows.Round, Tag = Water }));
+        Item("Item_BathroomKey_00", Aslant(BathroomKey));
         Item("Item_Poker_00", Aslant(new Poker(), 40));
         Item("Item_Disk_00", SootyRecord);
         Item("Item_Disk_01", CleanRecord);

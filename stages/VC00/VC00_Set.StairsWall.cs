@@ -41,7 +41,7 @@ public sealed partial class VC00_Set
                 ),
         ];
         var sockets = doors
-            .Zip(SuitPlates, (door, plate) => new ShapedSocket(Rect.Around(door.Bounds.Centre, 90), plate, door.Colour))
+            .Zip(SuitPlates, (door, plate) => new SuitSocket(Rect.Around(door.Bounds.Centre, 90), plate, door.Colour))
             .ToArray();
         var quilt = new WallQuilt(new(590, 290, 240, 200), VC00_Answers.Drain00).Live("Quilt");
         var chair = new Chair(new(630, 780, 170, 340), Cherry) { Style = FurnitureStyle.Painted };
@@ -109,7 +109,7 @@ public sealed partial class VC00_Set
     static IEnumerable<Rect> TwoRowsOfFour(Rect front) =>
         new[] { .36f, .58f }.SelectMany(top => front.Part(.1f, top, .8f, .14f).Columns(4, front.Width * .03f));
 
-    static void AddSuitShelves(View all, CompartmentDoor[] doors, ShapedSocket[] sockets)
+    static void AddSuitShelves(View all, CompartmentDoor[] doors, SuitSocket[] sockets)
     {
         Rect Front(int shelf) => doors[shelf].Bounds.Inset(8);
         Rect Floor(int shelf, float width = .6f, float height = .45f) =>

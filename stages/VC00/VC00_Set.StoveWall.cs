@@ -40,7 +40,8 @@ public sealed partial class VC00_Set
             Rect.Standing(table.Bounds.MidX + 40, table.Surface.Top + 60, 220, 234)
         );
         var plate = new Dish(TileWhite).At(Rect.Around(table.Surface.At(.42f, .55f), 130, 38));
-        var placeMark = new RingMark(Rect.Around(table.Surface.At(.22f, .5f), 90, 40), Cream, 3);
+        // The blue mug's saucer waits empty at the pig's place.
+        var placeMark = new Dish(DelftBlue).At(Rect.Around(table.Surface.At(.22f, .5f), 104, 30));
 
         var wall = Room(
             "Room02",
@@ -67,9 +68,8 @@ public sealed partial class VC00_Set
                 (guest with { Thing = Truffle with { Pose = Pig.Poses.Sitting, Mood = AnimalMood.Happy } }),
                 (Slice with { FriedEgg = true }).At(Rect.Around(plate.Bounds.Centre + new Vector2(0, -20), 90)),
                 (BlueCup with { Liquid = Coffee, Steaming = true }).StandingIn(
-                    Rect.Standing(placeMark.Bounds.MidX, placeMark.Bounds.MidY + 14, 86, 80)
+                    Rect.Standing(placeMark.Bounds.MidX, placeMark.Bounds.MidY + 6, 86, 80)
                 ),
-                placeMark.Gone(),
                 (Biscuit with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(
                     new(640, 960, 240, 228)
                 ),
@@ -87,7 +87,7 @@ public sealed partial class VC00_Set
     {
         var locked = wall.CloseUp("R02_BathroomDoor00_00", door).Framing(door.Bounds.Part(0, .04f, 1, .7f));
         locked.Button("Btn_R02_BathroomDoor00_01", door.Opening);
-        var key = new Key(DelftBlue) { Bow = Key.Bows.Round, Tag = Water };
+        var key = BathroomKey;
         locked
             .Frame("Movie_BathroomDoor00", new InsertedKey(key).At(door.Keyhole.Scale(2)))
             .Framing(door.Keyhole.Grow(90));
@@ -137,23 +137,22 @@ public sealed partial class VC00_Set
     /// <summary>The breakfast table: the coffee that wakes the pig, the toast it eats, and the plate it gives back.</summary>
     static void AddTable(View wall, Table table, Placed guest, Prop plate, Prop placeMark, Painting chart)
     {
-        var cupPlace = Rect.Standing(placeMark.Bounds.MidX, placeMark.Bounds.MidY + 14, 86, 80);
+        var cupPlace = Rect.Standing(placeMark.Bounds.MidX, placeMark.Bounds.MidY + 6, 86, 80);
         var coffee = (BlueCup with { Liquid = Coffee, Steaming = true }).StandingIn(cupPlace);
         var laid = wall.CloseUp("R02_Table00_00", table.Bounds.Union(chart).Grow(20));
         laid.Button("Btn_R02_Table00_01", table.Surface.Grow(20));
         var chartView = laid.CloseUp("R02_Table00_03", chart);
-        laid.Frame("Movie_Table00", coffee, placeMark.Gone(), Sparkle(cupPlace.Grow(30)));
-        laid.Frame("Movie_Table01", coffee, placeMark.Gone(), guest, FeelingBeside(Emote.Kinds.Surprise, guest.Bounds));
+        laid.Frame("Movie_Table00", coffee, Sparkle(cupPlace.Grow(30)));
+        laid.Frame("Movie_Table01", coffee, guest, FeelingBeside(Emote.Kinds.Surprise, guest.Bounds));
 
-        var awake = laid.Variant("R02_Table00_01", "setCoffee", coffee, placeMark.Gone(), guest);
+        var awake = laid.Variant("R02_Table00_01", "setCoffee", coffee, guest);
         awake.Opens(chartView, chart);
         awake.Button("Btn_R02_Table00_02", plate.Bounds.Union(guest).Grow(20));
         var toast = (Slice with { FriedEgg = true }).At(Rect.Around(plate.Bounds.Centre + new Vector2(0, -20), 90));
-        awake.Frame("Movie_Pig00", coffee, placeMark.Gone(), guest, toast);
+        awake.Frame("Movie_Pig00", coffee, guest, toast);
         awake.Frame(
             "Movie_Pig01",
             coffee,
-            placeMark.Gone(),
             guest with
             {
                 Thing = Truffle with { Pose = Pig.Poses.Eating, Mood = AnimalMood.EyesShut },
@@ -164,12 +163,10 @@ public sealed partial class VC00_Set
         awake.Frame(
             "Movie_Pig02",
             coffee,
-            placeMark.Gone(),
             pleased,
             CloverPlate.At(Rect.Around(guest.Bounds.At(.5f, .7f), 110), -10),
             Sparkle(Rect.Around(guest.Bounds.At(.5f, .7f), 180))
         );
-        laid.Variant("R02_Table00_02", "Item_CloverPlate_00", coffee, placeMark.Gone(), pleased)
-            .Opens(chartView, chart);
+        laid.Variant("R02_Table00_02", "Item_CloverPlate_00", coffee, pleased).Opens(chartView, chart);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Escape.Template;
 
 public abstract partial class StageController
@@ -27,6 +29,49 @@ public abstract partial class StageController
 
     /// <summary>The name of the variant of a close-up that the flags call for now, as a tap on its button would open.</summary>
     protected string AsItIs(string closeUp) => Stage.Set[closeUp].Choose(Is).Name;
+
+    /// <summary>
+    /// A thing that takes an item takes it from the view above its close-up too. The button of the handler that calls
+    /// this opens its close-up as a button without a handler would (as the flags now call for it, and in place where
+    /// the button stands at a neighbour's edge); then, if the view that opened is one of <paramref name="uses"/> and
+    /// that row's item is selected, the item is used there at once. Without it, or with another, the tap only opens
+    /// the close-up. A use may be another such handler, which then goes on from the view that has opened.
+    /// </summary>
+    protected async Task OpenAndUse(
+        (string View, string Item, Func<Task> Use)[] uses,
+        [CallerMemberName] string handler = ""
+    )
+    {
+        var opened = await OpenFor(handler);
+        foreach (var (view, item, use) in uses)
+            if (view == opened && IsSelected(item))
+            {
+                await use();
+                return;
+            }
+    }
+
+    /// <summary>Opens what the handler's button opens, as the other <c>OpenAndUse</c> does, then runs
+    /// <paramref name="use"/>, which the story has chosen from the flags and the selected item.</summary>
+    protected async Task OpenAndUse(Func<Task>? use, [CallerMemberName] string handler = "")
+    {
+        await OpenFor(handler);
+        if (use is not null)
+            await use();
+    }
+
+    async Task<string> OpenFor(string handler)
+    {
+        var name = handler.StartsWith("Script_") ? handler["Script_".Length..] : handler;
+        var button = Top.View.Hotspots.FirstOrDefault(hotspot => hotspot.Name == name && hotspot.Opens is not null);
+        if (button?.Opens is not { } closeUp)
+            throw Stage.Set.Fault(
+                $"the open view has no button '{name}' that opens a close-up, to open and use an item there."
+            );
+        var view = closeUp.Choose(Is).Name;
+        await (button.InPlace ? Replace(view) : Open(view));
+        return view;
+    }
 
     /// <summary>Opens a close-up at a depth, closing whatever is open at that depth and beyond. A movie ends with it.</summary>
     public async Task OpenAt(int depth, string view)

@@ -105,8 +105,9 @@ public class DovrainTests
     }
 
     /// <summary>
-    /// The shoe cupboard is open only while the finger stays on it, and shuts with a clack as it comes up; nothing of
-    /// that is saved. With the clamp selected, the same press clamps it open for good, and letting go changes nothing.
+    /// The shoe cupboard is open while the finger stays on it, and shuts with a clack as it comes up, a moment later
+    /// after a quick tap; nothing of that is saved. With the clamp selected, the same press clamps it open for good,
+    /// and letting go changes nothing.
     /// </summary>
     [Fact]
     public void TheShoeCupboardStaysOpenOnlyWhileItIsHeldUntilItIsClamped()
@@ -128,6 +129,14 @@ public class DovrainTests
         Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: "cup_put1" });
         Assert.DoesNotContain(happenings, happened => happened is { Kind: "key", Name: "QY00_CupboardHeld" });
 
+        // A quick tap still shows the doors open for a moment before they shut.
+        play.Game.Pointer.Press(cupboard);
+        play.Game.Pointer.Release(cupboard);
+        play.Driver.Wait(.3);
+        Assert.Equal("R00_Cabinet00_01", Picture());
+        play.Settle();
+        Assert.Equal("R00_Cabinet00_00", Picture());
+
         play.Select("Item_Clip_00");
         play.Game.Pointer.Press(cupboard);
         play.Driver.Wait(.5);
@@ -135,6 +144,54 @@ public class DovrainTests
         play.Settle();
         Assert.True(story.Is("Set_Item_Clip_00"));
         Assert.Equal("R00_Cabinet00_02", story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// An item tapped on its thing in the view that looks on it is used there at once, in the close-up that the tap
+    /// opens; another item only opens the close-up.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R02_Hearth00_00",
+        "Item_Coin_00",
+        "Item_Chopsticks_00",
+        "Btn_R02_Hearth00_00",
+        "Set_Item_Chopsticks_00"
+    )]
+    [InlineData("Btn_R02_Hearth00_02", "Item_Coin_00", "Item_Match_00", "Btn_R02_Hearth00_00", "Set_Item_Match_01")]
+    [InlineData("Btn_R01_Scroll00_01", "Item_Fan01_00", "Item_Coin_00", "Btn_R01_Scroll00_01", "Set_Item_Coin_00")]
+    [InlineData("Btn_R03_Room05Door00_01", null, "Item_CoinKey_00", "Btn_R03_Room05Door00_01", "Set_Item_CoinKey_00")]
+    [InlineData("Btn_R04_Bamboo00_00", null, "Item_Sword_00", "Btn_R04_Bamboo00_00", "Set_Item_Sword_00")]
+    public void AnItemTappedOnItsThingFromTheViewAboveIsUsedThere(
+        string upTo,
+        string? other,
+        string item,
+        string zoom,
+        string flag
+    )
+    {
+        using var play = StagePlay.UpTo<QY00_Stage>(upTo);
+        var story = play.Story!;
+        play.Tap("zoomDown");
+        play.Settle();
+        var above = story.Top.Name;
+
+        if (other is not null)
+        {
+            play.Select(other);
+            play.Tap(zoom);
+            play.Settle();
+            Assert.False(story.Is(flag));
+            play.Tap("zoomDown");
+            play.Settle();
+            Assert.Equal(above, story.Top.Name);
+        }
+
+        play.Select(item);
+        play.Tap(zoom);
+        play.Settle();
+        Assert.True(story.Is(flag));
         Assert.Empty(play.Log.Errors);
     }
 }

@@ -71,6 +71,98 @@ public class HalvixTests
     }
 
     /// <summary>
+    /// A thing that takes an item takes it from the view above its close-up too: the tap opens the close-up and uses
+    /// the selected item there, as a tap in the close-up would.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R05_GoRoom06",
+        "tap zoomDown",
+        "Item_Fork_00",
+        "Btn_R06_Straw00_00",
+        "Set_Item_Fork_00",
+        "R06_Straw00_01"
+    )]
+    [InlineData(
+        "Btn_Get_Bone_00",
+        "tap zoomDown*2 turnL",
+        "Item_Bone_00",
+        "Btn_R00_Dog00_00",
+        "Set_Item_Bone_00",
+        "R00_Dog00_02"
+    )]
+    [InlineData(
+        "Btn_R03_Machine00_00",
+        "tap zoomDown",
+        "Item_Coin_00",
+        "Btn_R03_Machine00_00",
+        "Set_Item_Coin_00",
+        "R03_Machine00_01"
+    )]
+    [InlineData(
+        "Btn_R03_Machine00_01",
+        "tap zoomDown",
+        "Item_Egg_00",
+        "Btn_R03_Machine00_00",
+        "Set_Item_Egg_00",
+        "R03_Machine00_01"
+    )]
+    [InlineData(
+        "Btn_Get_CheeseCake_00",
+        "tap turnL",
+        "Item_CheeseCake_00",
+        "Btn_R02_Table00_00",
+        "Set_Item_CheeseCake_00",
+        "R02_Table00_01"
+    )]
+    public void AnItemTappedOnTheRoomIsUsedInTheCloseUp(
+        string upTo,
+        string path,
+        string item,
+        string outer,
+        string flag,
+        string endsIn
+    )
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>(upTo);
+        new Walkthrough($"{path}\nselect {item}\ntap {outer}").Play(play);
+        play.Settle();
+
+        Assert.True(play.Story!.Is(flag));
+        Assert.Equal(endsIn, play.Story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>With another item selected, the room's tap only opens the close-up.</summary>
+    [Fact]
+    public void AnotherItemTappedOnTheRoomOnlyOpensTheCloseUp()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_R05_GoRoom06");
+        new Walkthrough("tap zoomDown\nselect Item_Sugar_00\ntap Btn_R06_Straw00_00").Play(play);
+        play.Settle();
+
+        Assert.False(play.Story!.Is("Set_Item_Fork_00"));
+        Assert.Contains("Item_Sugar_00", play.Story.Inventory.Held);
+        Assert.Equal("R06_Straw00_00", play.Story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Each thing shows in its cup in the machine's own close-up as it goes in, not only on the wall.</summary>
+    [Fact]
+    public void TheMachineShowsEachThingInItsCupAsItGoesIn()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_R03_Machine00_02");
+        new Walkthrough("tap Btn_R03_Machine00_02").Play(play);
+        play.Settle();
+        var shown = play.Story!.Top.ActiveTree().Select(node => node.Name).ToHashSet();
+
+        Assert.Contains("Set_Egg_00", shown);
+        Assert.DoesNotContain("Set_Milk_00", shown);
+        Assert.DoesNotContain("Set_Sugar_00", shown);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Once the egg, the milk and the sugar are in, the machine churns and its next state opens once, and stays: there
     /// is nothing left to fill that a further tap could start again. Reopening it shows the cone.
     /// </summary>

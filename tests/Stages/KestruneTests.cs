@@ -99,6 +99,91 @@ public class KestruneTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// The candle, the lemonade drum, the chopping board and the calendar take what they want next from the view above
+    /// their close-ups: the close-up opens and the held item is used there at once. With nothing held the same tap
+    /// only opens the close-up.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Crayon_00",
+        "tap turnR",
+        "Item_Crayon_00",
+        "Btn_R00_Candle00_00",
+        "R00_Candle00_02",
+        "Set_Crayon_00"
+    )]
+    [InlineData("Btn_Get_Crayon_00", "tap turnR", null, "Btn_R00_Candle00_00", "R00_Candle00_02", null)]
+    [InlineData(
+        "Btn_Get_Faucet_00",
+        "tap zoomDown turnL",
+        "Item_Faucet_00",
+        "Btn_R01_Server00_00",
+        "R01_Server00_01",
+        "Set_Faucet_00"
+    )]
+    [InlineData(
+        "Btn_Get_Hatchet_00",
+        "",
+        "Item_Hatchet_00",
+        "Btn_R04_Cuttingboard00_00",
+        "R04_Cuttingboard00_01",
+        "Set_Hatchet_00"
+    )]
+    [InlineData(
+        "Btn_Get_Device_00",
+        "tap turnR*2 Btn_R01_Room04Door00_00 Btn_R01_GoRoom04",
+        "Item_Device_00",
+        "Btn_R04_Cuttingboard00_00",
+        "R04_Cuttingboard00_02",
+        "Set_Device_00"
+    )]
+    [InlineData(
+        "Btn_R02_GoRoom05",
+        "",
+        "Item_CrayonKey_00",
+        "Btn_R05_Calendar00_00",
+        "R05_Calendar00_01",
+        "Set_CrayonKey_01"
+    )]
+    [InlineData(
+        "Btn_R05_Calendar00_01",
+        "tap zoomDown",
+        "Item_Loupe_00",
+        "Btn_R05_Calendar00_00",
+        "R05_Calendar00_02",
+        "Set_Loupe_00"
+    )]
+    public void AThingTakesWhatItWantsFromTheViewAboveIt(
+        string upTo,
+        string walk,
+        string? held,
+        string opener,
+        string opened,
+        string? set
+    )
+    {
+        using var play = StagePlay.UpTo<QZ00_Stage>(upTo);
+        if (walk != "")
+            new Walkthrough(walk).Play(play);
+        play.Settle();
+        var story = play.Story!;
+        Assert.Equal(0, story.Depth);
+        var before = story.Inventory.Held.ToArray();
+        if (held is not null)
+            play.Select(held);
+
+        play.Tap(opener);
+        play.Settle();
+
+        Assert.Equal(opened, story.Top.View.Name);
+        if (set is null)
+            Assert.Equal(before, story.Inventory.Held);
+        else
+            Assert.True(story.Is(set));
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>How a player who has just continued the game walks back to where a movie was cut short.</summary>
     static string PathBack(string place) =>
         place switch

@@ -75,6 +75,49 @@ public class RumbrelTests
     }
 
     /// <summary>
+    /// A thing that goes into a hollow goes in from the view that shows the hollow from further off: tapped there with
+    /// the thing selected, the view goes in to the hollow and the thing is put in at once, as in the hollow's own view.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Get_Coin00_00", "wait 0.5", "Item_Coin00_00", "Btn_R00_Box01_00", "R00_Box01_02", "4")]
+    [InlineData(
+        "Btn_Get_Plate00_00",
+        "tap turnR",
+        "Item_Plate00_00",
+        "Btn_R01_Room02Door00_00",
+        "R01_Room02Door00_02",
+        "6"
+    )]
+    [InlineData(
+        "Btn_Item_GoldenCard00_00",
+        "tap Btn_R04_Bear00_02 zoomDown*3 turnL",
+        "Item_Plate03_00",
+        "Btn_R00_Door00_00",
+        "R00_Door00_02",
+        "38"
+    )]
+    public void AThingFitsItsHollowFromTheViewAbove(
+        string upTo,
+        string walk,
+        string item,
+        string tap,
+        string view,
+        string step
+    )
+    {
+        using var play = StagePlay.UpTo<VB00_Stage>(upTo);
+        new Walkthrough($"{walk}\nselect {item}\ntap {tap}").Play(play);
+        play.Settle();
+
+        var story = play.Story!;
+        Assert.Equal(view, story.Top.Name);
+        Assert.True(story.Is($"Set_{item}"));
+        Assert.DoesNotContain(item, story.Inventory.Held);
+        Assert.Equal(step, play.Game.Preferences.Describe("VB00_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The mouse's sparks play again at every visit once it holds the stick, but its card comes only once: a second
     /// visit shows the stars lighting and hands over nothing, and a game left during the first show comes back with
     /// the stick in hand and no card.

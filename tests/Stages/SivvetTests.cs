@@ -193,6 +193,74 @@ public class SivvetTests
     }
 
     /// <summary>
+    /// A thing that wants the held item takes it from the view above its own close-up as well: the mill in the room and
+    /// in its first view, the coffee maker and the table in their rooms, and the bed's foot in the bed's view. With
+    /// nothing held, the same tap only opens the close-up.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Handle_00",
+        "turnR",
+        "Item_Handle_00",
+        "Btn_R00_CoffeeMill00_00",
+        "setHandle00",
+        "R00_CoffeeMill00_02"
+    )]
+    [InlineData("Btn_Get_Handle_00", "turnR", null, "Btn_R00_CoffeeMill00_00", null, "R00_CoffeeMill00_00")]
+    [InlineData(
+        "Btn_Get_Handle_00",
+        "turnR Btn_R00_CoffeeMill00_00",
+        "Item_Handle_00",
+        "Btn_R00_CoffeeMill00_01",
+        "setHandle00",
+        "R00_CoffeeMill00_02"
+    )]
+    [InlineData(
+        "Btn_Get_Cup_00",
+        "turnR",
+        "Item_Powder_00",
+        "Btn_R01_CoffeeMaker00_00",
+        "setPowder00",
+        "R01_CoffeeMaker00_01"
+    )]
+    [InlineData(
+        "Btn_R01_Get_Coffee",
+        "turnR",
+        "Item_CoffeeCup_00",
+        "Btn_R02_Table00_00",
+        "setCoffee",
+        "R02_Table00_01"
+    )]
+    [InlineData(
+        "Btn_Get_Handle_01",
+        "turnL Btn_R03_Stairs00_00 Btn_R03_GoBedRoom Btn_R04_Bed00_00",
+        "Item_Handle_01",
+        "Btn_R04_Bed00_02",
+        "setHandle01",
+        "R04_Bed00_02"
+    )]
+    public void AThingTakesItsItemFromTheViewAboveItsCloseUp(
+        string upTo,
+        string walk,
+        string? held,
+        string tap,
+        string? flag,
+        string shown
+    )
+    {
+        using var play = StagePlay.UpTo<VC00_Stage>(upTo);
+        new Walkthrough($"tap {walk}\n" + (held is null ? "" : $"select {held}\n") + $"tap {tap}").Play(play);
+        play.Settle();
+        var story = play.Story!;
+        if (flag is not null)
+            Assert.True(story.Is(flag), $"{held} was not used by {tap}.");
+        else
+            Assert.False(story.Is("setHandle00"));
+        Assert.Equal(shown, story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// The hen clucks each time she is looked at close from the wall, the first time included, but not when the player
     /// comes back to her from her nest.
     /// </summary>

@@ -20,6 +20,9 @@ public sealed record LiddedBox(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>The colour of its bands, ribbon, tape or gilding.</summary>
     public Colour Trim { get; init; } = Palette.Brass;
 
+    /// <summary>The painted pattern of its style on the front (a lacquer box's gilt hills and strokes); false leaves it plain.</summary>
+    public bool Patterned { get; init; } = true;
+
     /// <summary>Seen while it is open.</summary>
     public Prop[] Contents { get; init; } = [];
 
@@ -145,6 +148,8 @@ public sealed record LiddedBox(Rect Bounds, Colour Colour) : Prop(Bounds)
                 b.Disc(cell.Centre, Unit * 2.4f, Colour.Tone(.6f));
         foreach (var band in Bands(r))
             b.Fill(Style == Styles.Cardboard ? band.Part(0, 0, 1, .25f) : band, Trim, 0, .2f);
+        if (!Patterned)
+            return;
         using var within = b.Within(r, 100, 50);
         switch (Style)
         {

@@ -94,6 +94,8 @@ sealed record TaggedUmbrella(Rect Bounds, ShopUmbrella.Colours Colour, bool Open
             Ring = Rice,
             Shaft = Paulownia,
             Knob = Cedar,
+            // Opened in the garden, it stands in a block of grey granite like the lantern's.
+            Base = Open ? Ash.Tone(-.12f) : Palette.Iron,
         };
 
     int Rows => ShopUmbrella.TurnsOf(Colour).Length;

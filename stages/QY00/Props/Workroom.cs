@@ -10,8 +10,14 @@ sealed record SmokeRack(Rect Bounds, bool Lit = false) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var shade = Lit ? Cedar : Cedar.Tone(-.45f);
+        // Hung from the rafters on two ropes, which run up out of the picture.
         foreach (var x in new[] { .12f, .86f })
-            b.Line(Bounds.At(x, -2), Bounds.At(x, .4f), Iron, 4);
+        {
+            var (top, bottom) = (new Vector2(Bounds.At(x, 0).X, 0), Bounds.At(x, .4f));
+            b.Line(top, bottom, Paulownia.Tone(-.25f), 6);
+            b.Line(top + new Vector2(-1.5f, 0), bottom + new Vector2(-1.5f, 0), Paulownia.Tone(.05f), 2);
+            b.Disc(bottom, 6, Paulownia.Tone(-.3f));
+        }
         b.Slab(Bounds.Part(0, .4f, 1, .3f), shade, 4, 4);
         foreach (var slat in Bounds.Part(.04f, .42f, .92f, .26f).Columns(9, 10))
             b.Fill(slat, shade.Tone(-.1f), 2);
@@ -145,6 +151,25 @@ sealed record ClothRolls(Rect Bounds, IReadOnlyList<Komon.Patterns> Rolls) : Pro
             b.Ring(end.Centre, end.Height * .14f, swatch.Dye.Tone(-.35f), 3);
             b.Fill(roll.Part(.5f, 0, .06f, 1), Rice, 2);
         }
+    }
+}
+
+/// <summary>The end of a roll whose hollow core holds a shut fan: its dark opening, and the fan's butt and rivet in it.</summary>
+sealed record FanInCore(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var hollow = Bounds.Scale(.62f);
+        b.Oval(hollow, Charcoal.Tone(-.2f), .2f);
+        // The ribs lie together, so the butt is a slim bundle across the opening, pushed a little out of it.
+        var butt = Rect.Around(hollow.At(.42f, .54f), hollow.Width * 1.3f, hollow.Height * .3f);
+        b.Shadow(butt.Move(2, 4), 4, .4f, butt.Height / 2);
+        b.Fill(butt, Saffron.Tone(.12f), butt.Height / 2);
+        b.Fill(butt.Part(0, .62f, 1, .38f), Cedar, butt.Height * .2f);
+        for (var rib = 1; rib < 4; rib++)
+            b.Line(butt.At(.08f, rib * .16f), butt.At(.92f, rib * .16f), Saffron.Tone(-.2f), 1.2f);
+        b.Disc(butt.At(.24f, .5f), butt.Height * .26f, KimonoShop.Iron);
+        b.Gleam($"M{butt.At(.3f, .2f).X} {butt.At(.3f, .2f).Y} L{butt.At(.9f, .2f).X} {butt.At(.9f, .2f).Y}", 1.5f);
     }
 }
 

@@ -25,19 +25,27 @@ sealed record JuiceServer(Rect Bounds) : Prop(Bounds)
         b.Rim(Drum, Palette.Paper.Faded(.7f), 3, 24);
         b.Fill(Drum.Part(-.04f, -.04f, 1.08f, .1f), Seaside.Chrome, 8);
         b.Gleam($"M{Drum.Left + 16} {Drum.Top + 30} L{Drum.Left + 16} {Drum.Bottom - 24}", 5);
-        b.Disc(Socket.Centre, Socket.Height * .5f, Palette.Iron, -.4f);
-        b.Ring(Socket.Centre, Socket.Height * .5f, Seaside.Chrome.Tone(.2f), 3);
+        // A slice of lemon on the glass says what the drum holds.
+        var slice = Drum.At(.5f, .2f);
+        var size = Drum.Width * .13f;
+        b.Disc(slice, size, Palette.Yellow);
+        b.Disc(slice, size * .8f, Palette.Yellow.Tone(.45f));
+        for (var i = 0; i < 8; i++)
+        {
+            var angle = MathF.PI * i / 4;
+            b.Line(slice, slice + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * size * .8f, Palette.Yellow, 2.5f);
+        }
+        var tap = Rect.Standing(
+            Socket.MidX + Socket.Width * .1f,
+            Socket.Bottom + Bounds.Height * .12f,
+            Bounds.Width * .34f,
+            Bounds.Height * .22f
+        );
         if (HasFaucet)
-            b.Draw(
-                new Faucet().At(
-                    Rect.Standing(
-                        Socket.MidX + Socket.Width * .1f,
-                        Socket.Bottom + Bounds.Height * .12f,
-                        Bounds.Width * .34f,
-                        Bounds.Height * .22f
-                    )
-                )
-            );
+            b.Draw(new Faucet().At(tap));
+        else
+            // Where the tap belongs, a recess in its shape.
+            b.Draw(new ShapedSocket(tap, new Faucet(), Seaside.Chrome) { Depth = .1f });
     }
 }
 

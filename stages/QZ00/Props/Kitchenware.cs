@@ -46,6 +46,19 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
         var body = Bounds.Part(0, .2f, 1, .8f);
         b.Slab(body, Seaside.Coral, 20, 6);
         b.Fill(Panel, Seaside.Cream, 10, -.1f);
+        // The weighing dial, which says what the thing is; the lock's keys cover it once the scale is worked.
+        var dial = Panel.Centre;
+        var radius = Panel.Height * .4f;
+        b.Disc(dial, radius, Palette.Paper, -.1f);
+        b.Ring(dial, radius, Seaside.Chrome.Tone(-.2f), 3);
+        for (var i = 0; i < 20; i++)
+        {
+            var angle = MathF.PI * 2 * i / 20;
+            var way = new Vector2(MathF.Sin(angle), -MathF.Cos(angle));
+            b.Line(dial + way * radius * .72f, dial + way * radius * .9f, Palette.Ink, i % 5 == 0 ? 3 : 1.5f);
+        }
+        b.Line(dial, dial + new Vector2(0, -1) * radius * .7f, Seaside.Coral, 3);
+        b.Disc(dial, radius * .1f, Seaside.Coral);
         b.Fill(Drawer, Seaside.Coral.Tone(-.15f), 6, -.2f);
         if (Open)
         {

@@ -82,10 +82,16 @@ sealed record KnobRow(Rect Bounds, Code Code) : Prop(Bounds)
             }
             b.Disc(centre, radius * .66f, Seaside.Chrome.Tone(.15f), .3f);
             var turn = MathF.PI * 2 * Code.Answer[place] / 8;
-            var tip = centre + new Vector2(MathF.Sin(turn), -MathF.Cos(turn)) * radius * .6f;
-            // A needle tapering to its point, as on the mixer, so that it cannot be read half a turn round.
-            var across = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * radius * .12f;
-            b.Polygon(Seaside.Coral, centre + across, tip, centre - across);
+            var ahead = new Vector2(MathF.Sin(turn), -MathF.Cos(turn));
+            var across = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            // A stem and an arrowhead at its tip, the tip close to the setting's dot: it cannot be read half a turn round.
+            b.Line(centre, centre + ahead * radius * .4f, Seaside.Coral, radius * .14f);
+            b.Polygon(
+                Seaside.Coral,
+                centre + ahead * radius * .34f + across * radius * .24f,
+                centre + ahead * radius * .76f,
+                centre + ahead * radius * .34f - across * radius * .24f
+            );
             b.Disc(centre, radius * .14f, Seaside.Coral);
         }
     }

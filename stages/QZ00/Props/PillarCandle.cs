@@ -31,11 +31,17 @@ sealed record PillarCandle(Rect Bounds) : Prop(Bounds)
         if (Scooped)
             b.Oval(Rect.Around(dish.At(.66f, .3f), dish.Width * .3f, dish.Height * .5f), Seaside.Wax.Tone(-.05f));
         b.Oval(Top, Seaside.Wax.Tone(-.12f), -.3f);
-        // A key-shaped hollow pressed into the dish's front, in which dripping wax sets as a key.
-        using (b.Silhouette(Palette.Brass.Tone(-.45f)))
-            new Key(Palette.Brass) { Bow = Key.Bows.Heart }
-                .At(Mould)
-                .Draw(b);
+        // A key-shaped hollow pressed into the dish's front, in which dripping wax sets as a key: cut deep, so that it
+        // reads as an empty mould and not as a key lying there.
+        var tray = Mould.Inset(-Mould.Height * .35f, -Mould.Height * .3f);
+        b.Slab(tray, Palette.Brass.Tone(.15f), Mould.Height * .3f, 3);
+        b.Rim(tray.Inset(3), Palette.Brass.Tone(-.2f), 2, Mould.Height * .25f);
+        b.Draw(
+            new ShapedSocket(Mould, new Key(Palette.Brass) { Bow = Key.Bows.Heart }, Palette.Brass.Tone(.15f))
+            {
+                Depth = .3f,
+            }
+        );
         if (InWax is not null)
             b.Draw(InWax);
         var wick = Rect.Standing(Top.MidX, Top.MidY, 4, Bounds.Height * .05f);

@@ -73,3 +73,19 @@ sealed record WallOutlet(Rect Bounds) : Prop(Bounds)
             b.Slab(face.Inset(face.Width * .12f), Palette.Paper.Tone(.02f), 6, 4);
     }
 }
+
+/// <summary>
+/// The register's chrome phone stand: a back plate on a foot, with a recess in the phone's own shape, so that it reads
+/// as the place where a phone stands even while it is empty.
+/// </summary>
+sealed record PhoneStand(Rect Dock, Prop Phone)
+    : Prop(Dock.Grow(10).Union(Rect.Standing(Dock.MidX, Dock.Bottom + 14, Dock.Width * 1.5f, 16)))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Rect.Standing(Dock.MidX, Dock.Bottom + 14, Dock.Width * 1.5f, 16), Seaside.Chrome, 5, 3);
+        b.Slab(Dock.Grow(8), Seaside.Chrome.Tone(-.05f), 16, 3);
+        b.Draw(new ShapedSocket(Dock, Phone, Seaside.Chrome) { Depth = .08f });
+        b.Fill(Rect.Standing(Dock.MidX, Dock.Bottom + 4, Dock.Width * .7f, 10), Seaside.Chrome.Tone(.15f), 3);
+    }
+}

@@ -161,16 +161,35 @@ sealed record CowBell(Colour Metal) : Prop(new Rect(0, 0, 100, 120))
     }
 }
 
-/// <summary>A slice of baked cheesecake on its paper.</summary>
+/// <summary>
+/// A slice of baked cheesecake: a dark biscuit base, the pale set cream above it, berry sauce running over its top and
+/// a strawberry with a curl of whipped cream at the back, so that it reads as a cake and not as a wedge of cheese.
+/// </summary>
 sealed record Cheesecake() : Prop(new Rect(0, 0, 140, 100))
 {
+    static readonly Colour Cream = 0xfdf3dc;
+    static readonly Colour Biscuit = 0x9c6534;
+    static readonly Colour Berry = 0xc22f45;
+
     public override void Draw(Brush b)
     {
-        b.ContactShadow(new(8, 84, 124, 14));
-        b.Mould("M8 70 L70 34 L132 58 L132 88 L70 96 L8 92Z", 0xf6e7b8, 4);
-        b.Shape("M8 70 L70 34 L132 58 L70 74Z", 0xe9c77a, .25f);
-        b.Shape("M8 70 L70 74 L132 58 L132 66 L70 82 L8 78Z", 0xcf9a54, .1f);
-        b.Shape("M8 88 L70 92 L132 84 L132 90 L70 98 L8 94Z", 0xb07a40, .1f);
+        b.ContactShadow(new(8, 86, 124, 12));
+        b.Mould("M8 64 L70 30 L132 52 L132 86 L70 96 L8 90Z", Cream, 4);
+        b.Shape("M8 64 L70 68 L132 52 L132 86 L70 96 L8 90Z", Cream.Tone(-.05f), .1f);
+        // The crumb base, with its crumbs showing.
+        b.Shape("M8 80 L70 85 L132 74 L132 86 L70 96 L8 90Z", Biscuit, .15f);
+        foreach (var (x, y) in new[] { (18, 85), (34, 88), (52, 89), (84, 89), (102, 86), (120, 82) })
+            b.Disc(new(x, y), 2.2f, Biscuit.Tone(-.3f), 0);
+        // The sauce over the top, running down the sides in drips.
+        b.Shape(
+            "M8 64 L70 30 L132 52 L132 58 Q127 60 125 67 Q122 59 114 61 L96 66 Q92 76 88 67 L70 72 Q66 82 62 72 L40 70 Q36 78 32 68 L8 69Z",
+            Berry,
+            .3f
+        );
+        b.Gleam("M30 58 L62 40", 3);
+        b.Plump(new(78, 28, 26, 16), Cream);
+        b.Plump(new(58, 24, 20, 22), Berry.Tone(.05f));
+        b.Shape("M60 26 L68 20 L76 26 L68 24Z", 0x5c9a48, .2f);
     }
 }
 

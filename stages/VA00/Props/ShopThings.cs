@@ -29,14 +29,31 @@ sealed record ToyBlock(Prop Shape) : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
-/// <summary>The wooden cover over the stocker's lock, painted with a slice of cheesecake.</summary>
+/// <summary>
+/// The wooden cover over the stocker's lock, painted with the shop's table: the cheesecake on the plate on its checked
+/// cloth, which is what will lift the cover.
+/// </summary>
 sealed record StockerCover(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Colour, 10, 3);
         b.Grain(Bounds.Inset(8), Colour);
-        new Cheesecake().At(Bounds.Scale(.6f)).Draw(b);
+        var scene = Bounds.Inset(Bounds.Width * .1f, Bounds.Height * .1f);
+        var table = new Table(scene.Part(.05f, .5f, .9f, .5f), Walnut) { Cloth = Gingham, Checks = Whey };
+        table.Draw(b);
+        var plate = new Dish(Whey).StandingIn(table.Top.OnTop(.5f, scene.Width * .5f, scene.Height * .14f));
+        plate.Draw(b);
+        new Cheesecake()
+            .StandingIn(
+                Rect.Standing(
+                    plate.Bounds.MidX,
+                    plate.Bounds.Top + plate.Bounds.Height * .3f,
+                    scene.Width * .4f,
+                    scene.Height * .3f
+                )
+            )
+            .Draw(b);
     }
 }
 
@@ -102,5 +119,26 @@ sealed record PriceTag(Rect Bounds, string Price) : Prop(Bounds)
         );
         new Figure("cheese-wedge").At(Bounds.Part(.24f, .06f, .5f, .42f)).Draw(b);
         b.Text(Price, Bounds.Part(.18f, .5f, .78f, .44f), Ink);
+    }
+}
+
+/// <summary>A card tag tied to a key, painted with the door that the key opens.</summary>
+sealed record DoorTag(Rect Bounds, Door Door) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Twine(
+            FormattableString.Invariant($"M{Bounds.MidX} {Bounds.Top - 22} L{Bounds.MidX} {Bounds.Top + 6}"),
+            Twine,
+            2
+        );
+        b.Mould(
+            FormattableString.Invariant(
+                $"M{Bounds.Left} {Bounds.Top + 8} L{Bounds.MidX} {Bounds.Top} L{Bounds.Right} {Bounds.Top + 8} V{Bounds.Bottom} H{Bounds.Left}Z"
+            ),
+            Whey,
+            2
+        );
+        Door.At(Bounds.Part(.2f, .2f, .6f, .72f)).Draw(b);
     }
 }

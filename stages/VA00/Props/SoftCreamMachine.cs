@@ -17,6 +17,12 @@ sealed record SoftCreamMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>A cone stands filled under the nozzle.</summary>
     public Prop? Cone { get; init; }
 
+    /// <summary>The shapes of what goes into the three cups, each cup hollowed to its own once the shutter is up.</summary>
+    public Prop[] CupShapes { get; init; } = [];
+
+    /// <summary>What stands in the three cups, in their order; an empty entry leaves that cup's hollow bare.</summary>
+    public Prop?[] InCups { get; init; } = [];
+
     Rect Body => Bounds.Part(0, .08f, 1, .92f);
     public Rect CoinSlot => Rect.Around(Bounds.At(.84f, .3f), Bounds.Width * .11f, Bounds.Height * .1f);
     public Rect Window => Bounds.Part(.12f, .14f, .58f, .3f);
@@ -40,8 +46,12 @@ sealed record SoftCreamMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Fill(Window.Inset(8), Whey, 10, -.2f);
         if (Churning)
         {
-            b.Stroke(Swirl(Window.Inset(18)), Whey.Tone(-.25f), 6);
-            new MotionArcs { Style = MotionArcs.Styles.Turn }
+            // The churn is full of cream that turns, the paddle's wake curling through it.
+            var cream = Window.Inset(8).Part(0, .3f, 1, .7f);
+            b.Fill(cream, Curd.Tone(.25f), 10, .25f);
+            b.Stroke(Swirl(cream.Inset(14)), Curd.Tone(-.2f), 7);
+            b.Stroke(Swirl(cream.Part(.1f, .45f, .8f, .5f)), Curd.Tone(-.12f), 5);
+            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = BarnRed }
                 .At(Window.Inset(4))
                 .Draw(b);
         }
@@ -49,12 +59,36 @@ sealed record SoftCreamMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
             FormattableString.Invariant($"M{Window.Left + 16} {Window.Top + 14} L{Window.Left + 40} {Window.Top + 14}"),
             4
         );
-        b.Fill(CoinSlot.Grow(10), Palette.Steel, 8);
+        // The slot's plate shows a coin going in, so that it is not taken for a card reader.
+        var plate = Rect.Edges(
+            CoinSlot.Left - 10,
+            CoinSlot.Top - 10,
+            CoinSlot.Right + 10,
+            CoinSlot.Bottom + CoinSlot.Width * .9f
+        );
+        b.Fill(plate, Palette.Steel, 8);
         b.Fill(CoinSlot.Inset(CoinSlot.Width * .38f, 6), Ink, 2, -.5f);
+        var coin = Rect.Around(new(CoinSlot.MidX, CoinSlot.Bottom + CoinSlot.Width * .45f), CoinSlot.Width * .62f);
+        b.Disc(coin.Centre, coin.Width / 2, Gold);
+        b.Disc(coin.Centre, coin.Width * .34f, Gold.Tone(-.18f));
         var lamp = Rect.Around(CoinSlot.At(.5f, -.6f), CoinSlot.Width * .7f);
         b.Disc(lamp.Centre, lamp.Width / 2, Paid ? 0x7ee08a : 0x4f6a58);
         if (Paid)
             b.Glow(lamp.Centre, lamp.Width * 1.4f, 0x9ef0a0);
+        if (Paid)
+            foreach (var (i, shape) in CupShapes.Index())
+                if (InCups.ElementAtOrDefault(i) is { } thing)
+                    thing.StandingIn(Cup(i).Scale(.8f)).Draw(b);
+                else
+                    new ShapedSocket(Cup(i).Scale(.8f), shape, Colour).Draw(b);
+        else
+        {
+            // Until a coin is in, a shutter is down over the cups: nothing goes in yet.
+            var shutter = Bounds.Part(.06f, .46f, .88f, .2f);
+            b.Fill(shutter, Palette.Steel, 10, .3f);
+            for (var slat = 1; slat < 5; slat++)
+                b.Fill(shutter.Part(.04f, slat / 5f - .015f, .92f, .03f), Palette.Steel.Tone(-.22f), 2);
+        }
         b.Fill(Bounds.Part(.05f, .66f, .9f, .025f), Colour.Tone(-.25f), 3);
         b.Fill(Nozzle, Palette.Steel, 6);
         b.Shape(

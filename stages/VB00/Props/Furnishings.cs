@@ -174,7 +174,22 @@ sealed record SilverPin(Rect Bounds) : Prop(Bounds)
             2
         );
         if (Holds)
+        {
             new Magnet().At(Rect.Around(r.At(.5f, .78f), r.Width * 1.1f)).Draw(b);
+            return;
+        }
+        // Until then a horseshoe is engraved under the stud, in the shape of what clings there.
+        var (left, right, top, bottom) = (
+            r.X + r.Width * .22f,
+            r.Right - r.Width * .22f,
+            r.Y + r.Height * .6f,
+            r.Bottom + r.Height * .2f
+        );
+        b.Stroke(
+            $"M{left} {top} L{left} {bottom - r.Width * .28f} A{r.Width * .28f} {r.Width * .28f} 0 0 0 {right} {bottom - r.Width * .28f} L{right} {top}",
+            Playhouse.Silver.Tone(-.5f),
+            r.Width * .14f
+        );
     }
 }
 

@@ -13,17 +13,20 @@ sealed record Sword() : Prop(new Rect(0, 0, 320, 70))
     }
 }
 
-/// <summary>A conjurer's silk cloth: folded into a square, or spread out flat with a fringe of gold.</summary>
+/// <summary>
+/// A conjurer's silk cloth: folded in layers, or spread out flat with a fringe of gold. A folded one that hides
+/// something has its top corner turned back, and what it hides glints in the fold.
+/// </summary>
 sealed record Silk(Colour Colour, bool Spread = false) : Prop(new Rect(0, 0, 120, 120))
 {
+    /// <summary>The top corner turned back on a folded cloth, over a coin's gold edge in the fold.</summary>
+    public bool CornerTurned { get; init; }
+
     public override void Draw(Brush b)
     {
         if (!Spread)
         {
-            b.Slab(new Rect(14, 22, 92, 80), Colour.Tone(-.12f), 10, 3);
-            b.Slab(new Rect(14, 22, 92, 56), Colour, 10, 3);
-            b.Gleam("M24 34 Q60 26 96 34", 3);
-            b.Line(new(14, 78), new(106, 78), Colour.Tone(-.3f), 2);
+            DrawFolded(b);
             return;
         }
         b.Shape("M10 24 Q60 12 110 24 L104 98 Q60 108 16 98 Z", Colour);
@@ -31,6 +34,29 @@ sealed record Silk(Colour Colour, bool Spread = false) : Prop(new Rect(0, 0, 120
         b.Gleam("M30 60 Q60 52 90 62", 2);
         for (var x = 20; x <= 100; x += 10)
             b.Line(new(x, 100), new(x, 110), Playhouse.Gilt, 3);
+    }
+
+    void DrawFolded(Brush b)
+    {
+        // The layers below, each edge a little lower than the last, and the fringe of the bottom one.
+        for (var x = 22; x <= 98; x += 8)
+            b.Line(new(x, 96), new(x, 106), Playhouse.Gilt, 2.5f);
+        b.Shape("M12 30 Q60 24 108 30 L108 96 Q60 102 12 96 Z", Colour.Tone(-.3f));
+        b.Shape("M12 26 Q60 20 108 26 L108 88 Q60 94 12 88 Z", Colour.Tone(-.16f));
+        if (CornerTurned)
+            b.Disc(new(96, 30), 11, Playhouse.Gilt);
+        var top = CornerTurned
+            ? "M12 22 Q44 16 72 18 L108 54 L108 80 Q60 86 12 80 Z"
+            : "M12 22 Q60 16 108 22 L108 80 Q60 86 12 80 Z";
+        b.Shape(top, Colour);
+        b.Stroke("M16 34 Q40 54 60 50 Q84 46 104 70", Colour.Tone(-.18f), 2.5f);
+        b.Gleam("M22 30 Q44 24 66 26", 3);
+        if (!CornerTurned)
+            return;
+        // The corner folded back on itself shows the cloth's paler underside.
+        b.Polygon(Colour.Tone(.3f), new(72, 18), new(108, 54), new(76, 52));
+        b.Line(new(72, 18), new(108, 54), Colour.Tone(-.35f), 2);
+        b.Gleam("M78 26 L98 46", 2);
     }
 }
 
@@ -123,6 +149,17 @@ sealed record TopMark(Rect Bounds, bool Drop) : Prop(Bounds)
             return;
         }
         var w = r.Height * .8f;
+        // A shallow silver dish let into the top, empty, with the drop painted over it: water goes here.
+        var dish = Rect.Around(new(r.MidX, r.Bottom - r.Height * .08f), r.Width * 1.9f, r.Height * .42f);
+        b.Shape(
+            $"M{dish.X} {dish.MidY} A{dish.Width / 2} {dish.Height / 2} 0 1 0 {dish.Right} {dish.MidY} A{dish.Width / 2} {dish.Height / 2} 0 1 0 {dish.X} {dish.MidY}Z",
+            Playhouse.Silver.Tone(-.35f)
+        );
+        b.Stroke(
+            $"M{dish.X} {dish.MidY} A{dish.Width / 2} {dish.Height / 2} 0 1 0 {dish.Right} {dish.MidY} A{dish.Width / 2} {dish.Height / 2} 0 1 0 {dish.X} {dish.MidY}",
+            Playhouse.Silver,
+            3
+        );
         b.Shape(
             $"M{r.MidX} {r.Y} Q{r.MidX + w * .7f} {r.Y + r.Height * .6f} {r.MidX} {r.Bottom} Q{r.MidX - w * .7f} {r.Y + r.Height * .6f} {r.MidX} {r.Y}Z",
             Playhouse.Water

@@ -154,3 +154,17 @@ sealed record MistTracing(Rect Bounds, Code Code) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>
+/// One letter of the fridge's word on a small cream magnet of its own, so that the letters stand evenly apart
+/// however wide each is drawn.
+/// </summary>
+sealed record LetterMagnet(Rect Bounds, char Letter) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var tile = Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .04f);
+        b.Slab(tile, Cream, tile.Width * .18f, 3);
+        b.Text($"{Letter}", tile.Inset(tile.Width * .14f, tile.Height * .12f), Cherry);
+    }
+}

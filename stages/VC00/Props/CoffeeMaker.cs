@@ -17,6 +17,9 @@ sealed record CoffeeMaker(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>What stands under the spout.</summary>
     public Prop? OnPlate { get; init; }
 
+    /// <summary>What belongs under the spout, drawn as a faint shadow of itself on the warming plate until it comes.</summary>
+    public Prop? Awaits { get; init; }
+
     public Rect Tank => Bounds.Part(.1f, 0, .8f, .22f);
     public Rect Basket => Bounds.Part(.2f, .26f, .6f, .16f);
     public Rect Jug => Bounds.Part(.18f, .5f, .56f, .42f);
@@ -45,6 +48,10 @@ sealed record CoffeeMaker(Rect Bounds, Colour Colour) : Prop(Bounds)
         b.Slab(r.Part(.06f, .44f, .14f, .05f), Cherry, 3, 1);
         if (OnPlate is { } cup)
             b.Draw(cup);
+        else if (Awaits is { } wanted)
+            using (b.Faded(.55f))
+            using (b.Silhouette(Colour.Tone(-.45f)))
+                b.Draw(wanted);
     }
 }
 

@@ -147,13 +147,21 @@ sealed record PowerCord() : Prop(new Rect(0, 0, 120, 100))
     }
 }
 
-/// <summary>A wall socket on the tiles, with its two holes.</summary>
+/// <summary>A wall socket on the tiles, with its two holes, or with a plug pushed into them.</summary>
 sealed record WallSocket(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
+    public bool Plugged { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Colour, 8, 3);
         b.Disc(Bounds.Centre, Bounds.Width * .3f, Colour.Tone(-.08f), -.4f);
+        if (Plugged)
+        {
+            b.Slab(Rect.Around(Bounds.Centre, Bounds.Width * .5f, Bounds.Width * .44f), Cream, 6, 4);
+            b.Line(Bounds.At(.5f, .5f + Bounds.Width * .22f / Bounds.Height), Bounds.At(.5f, 1.02f), Ink.Tone(.2f), 7);
+            return;
+        }
         b.Disc(Bounds.At(.36f, .5f), 4, Ink, -.5f);
         b.Disc(Bounds.At(.64f, .5f), 4, Ink, -.5f);
     }
@@ -173,8 +181,15 @@ sealed record MeltWater(Rect Bounds) : Prop(Bounds)
 /// <summary>The brass boss at a bed's foot into which a crank handle fits.</summary>
 sealed record CrankSocket(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>The crank that belongs in it, drawn as a faint shadow on the bed's foot until it is fitted.</summary>
+    public Prop? Awaits { get; init; }
+
     public override void Draw(Brush b)
     {
+        if (Awaits is { } crank)
+            using (b.Faded(.6f))
+            using (b.Silhouette(Walnut.Tone(-.5f)))
+                b.Draw(crank);
         b.Disc(Bounds.Centre, Bounds.Width * .5f, Brass.Tone(-.15f));
         b.Disc(Bounds.Centre, Bounds.Width * .34f, Brass.Tone(.1f));
         b.Fill(Rect.Around(Bounds.Centre, Bounds.Width * .24f), Soot, 2, -.6f);
@@ -221,5 +236,25 @@ sealed record BowlMat(Rect Bounds, Colour Colour) : Prop(Bounds)
             b.Rim(new Rect(0, 0, 200, 100).Inset(8), Cherry, 4, 12);
             b.Draw(new Footprint(Track.Paw, Cherry.Faded(.4f)).At(Rect.Around(new(100, 50), 44)));
         }
+    }
+}
+
+/// <summary>
+/// The square recess in a shelf door that a suit plate fits, with the plate's suit printed faintly on its floor, so
+/// that which plate belongs there reads at a glance whatever the door's colour.
+/// </summary>
+sealed record SuitSocket(Rect Bounds, EmblemPlate Plate, Colour Surface) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Draw(new ShapedSocket(Bounds, Plate, Surface) { Filled = Filled });
+        if (Filled || Plate.Emblem is not { } suit)
+            return;
+        var face = Plate.Face;
+        var place = Bounds.Part(face.Left / 100, face.Top / 100, face.Width / 100, face.Height / 100);
+        using (b.Faded(.5f))
+            b.Draw(suit.At(place));
     }
 }

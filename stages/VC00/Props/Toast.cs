@@ -16,7 +16,14 @@ sealed record Toast(Toast.Shades Shade = Toast.Shades.Golden) : Prop(new Rect(0,
     public const string Outline =
         "M14 52 C-2 44 0 10 30 8 C46 0 74 0 90 8 C120 10 122 44 106 52 V108 Q106 118 96 118 H24 Q14 118 14 108Z";
 
+    /// <summary>The slice's outline with its lower left corner folded up over it.</summary>
+    const string TurnedOutline =
+        "M14 52 C-2 44 0 10 30 8 C46 0 74 0 90 8 C120 10 122 44 106 52 V108 Q106 118 96 118 H42 L14 90Z";
+
     public bool FriedEgg { get; init; }
+
+    /// <summary>The lower left corner is turned up, showing a scorched mark of the underside: the slice turns over.</summary>
+    public bool CornerTurned { get; init; }
 
     public Colour Crumb =>
         Shade switch
@@ -28,8 +35,9 @@ sealed record Toast(Toast.Shades Shade = Toast.Shades.Golden) : Prop(new Rect(0,
 
     public override void Draw(Brush b)
     {
+        var outline = CornerTurned ? TurnedOutline : Outline;
         b.Mould(
-            Outline,
+            outline,
             Crust.Tone(
                 Shade == Shades.Dark ? -.45f
                 : Shade == Shades.Pale ? .15f
@@ -38,10 +46,17 @@ sealed record Toast(Toast.Shades Shade = Toast.Shades.Golden) : Prop(new Rect(0,
             4
         );
         using (b.Within(new(9, 8, 102, 104), 120, 120))
-            b.Shape(Outline, Crumb);
+            b.Shape(outline, Crumb);
         var chance = new Chance(7);
         for (var hole = 0; hole < 14; hole++)
             b.Disc(chance.In(new(28, 30, 64, 72)), chance.Next() * 2 + 1.2f, Crumb.Tone(-.12f), -.2f);
+        if (CornerTurned)
+        {
+            // The folded corner shows the underside, and the edge of a burnt pip on it.
+            b.Shape("M14 90 L42 118 L46 86Z", Crust.Tone(-.7f).Faded(.35f));
+            b.Mould("M14 90 L42 118 L42 90Z", Crumb.Tone(-.04f), 2);
+            b.Disc(new(35, 97), 4.5f, Crust.Tone(-.55f));
+        }
         if (!FriedEgg)
             return;
         b.Mould(
