@@ -62,7 +62,7 @@ static class VK00_Answers
 
     /// <summary>The petals of the flowers painted across the plate, from the left.</summary>
     [ShownIn("R02_Dish00_00")]
-    public static readonly Code Register = Code.Number(nameof(Register), "365472");
+    public static readonly Code Register = Code.Number(nameof(Register), "364253");
 
     /// <summary>The shapes and faces on the flour sack's label, in the order of the dots under them.</summary>
     [ShownIn("R04_Flour00_02")]

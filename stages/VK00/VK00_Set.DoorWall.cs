@@ -24,7 +24,7 @@ public sealed partial class VK00_Set
         var board = new Painting(new(900, 230, 300, 250), Walnut) { Style = Painting.Styles.Blackboard }.Live(
             "Blackboard"
         );
-        var numbers = new GridClue(board.Sheet.Inset(14), VK00_Answers.GreenDoor00, GridPart.Symbols)
+        var numbers = new GridClue(ChalkColumn(board), VK00_Answers.GreenDoor00, GridPart.Symbols, 1, 8)
         {
             Ink = Chalk,
             Seed = 4,
@@ -41,6 +41,7 @@ public sealed partial class VK00_Set
             poster,
             flap,
             board,
+            new Slab(numbers.Bounds.Grow(8), Chalk, 4, .5f),
             numbers,
             Lamp(640),
             new PottedPlant(new(440, 960, 120, 180), Terracotta, PlantStyle.Leafy),
@@ -154,7 +155,15 @@ public sealed partial class VK00_Set
 
     /// <summary>The paper that held the green card: a sheet with holes in it, laid over the blackboard.</summary>
     static Prop Stencil(Rect over) =>
-        new GridClue(over, VK00_Answers.GreenDoor00, GridPart.Mask) { Accent = Ochre, Seed = 4 };
+        new GridClue(over, VK00_Answers.GreenDoor00, GridPart.Mask, 1, 8)
+        {
+            Accent = Ochre,
+            Ink = Chalk,
+            Seed = 4,
+        };
+
+    /// <summary>The middle of the blackboard, where the day's numbers stand one under another.</summary>
+    static Rect ChalkColumn(Painting board) => board.Sheet.Part(.38f, .04f, .24f, .92f);
 
     static void AddBicycle(View wall, Bicycle bicycle, ULock uLock, Prop crateSign)
     {

@@ -60,6 +60,7 @@ public sealed partial class VK00_Set
             Style = LockStyle.Bare,
             Layout = Arrangement.Row,
             HasEnter = true,
+            ShowsSymbols = true,
         };
         var bare = wall.CloseUp("R01_EspressoMachine00_00", machine)
             .Framing(machine.Bounds.Grow(50))
@@ -76,6 +77,7 @@ public sealed partial class VK00_Set
             )
         );
         bare.Variant("R01_EspressoMachine00_01", "Set_Cup_00", Cup.At(machine.CupPlace))
+            .Framing(machine.KnobPlace.Grow(30))
             .Lock(face, "Btn_R01_ImageRotateEspressoMachineButton", "Btn_R01_EnterEspressoMachineButton");
         bare.Variant("R01_EspressoMachine00_02", "isEspressoButton", face with { IsSolved = true });
     }

@@ -39,7 +39,7 @@ public sealed partial class VK00_Set
         Item("Item_Cup_00", Cup);
         Item("Item_CupEspresso_00", Cup with { Liquid = Coffee, Steaming = true });
         Item("Item_Paper_00", new FoldedPaper()).Button("Btn_Item_Paper_00");
-        Item("Item_Paper_01", Stencil(new(0, 0, 100, 100)))
+        Item("Item_Paper_01", Stencil(new(34, 0, 32, 100)))
             .PickUp("Item_GreenCardkey_00", new CardKey(Basil).At(new(20, 30, 60, 38)));
         Item("Item_GreenCardkey_00", new CardKey(Basil));
         Item("Item_WhiteCardkey_00", new CardKey(Mozzarella));

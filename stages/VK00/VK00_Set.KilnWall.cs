@@ -65,7 +65,7 @@ public sealed partial class VK00_Set
         {
             Style = LockStyle.Electronic,
             Layout = Arrangement.Grid(1),
-            Motif = Stencil(new(0, 0, 100, 100)),
+            Motif = Stencil(new(34, 0, 32, 100)),
         };
         reader
             .Variant("R02_GreenDoor00_02", "Set_GreenCardkey_00", carded)

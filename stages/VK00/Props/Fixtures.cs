@@ -302,18 +302,10 @@ sealed record CrateSign(Rect Bounds, Code Code) : Prop(Bounds)
     }
 }
 
-/// <summary>Three cork coasters under the pig's cup, each with a hand painted on it like a clock's.</summary>
-sealed record Coasters(Rect Bounds, Code Code) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        foreach (var place in Bounds.Columns(3))
-            b.Disc(place.Centre, Math.Min(place.Width, place.Height) * .48f, Burlap.Tone(.1f));
-        new HandsClue(Bounds.Inset(4), Code) { Steps = 12, Ink = Coffee }.Draw(b);
-    }
-}
-
-/// <summary>An oval platter hung on the wall, painted with a row of flowers: their petals count a lock's digits.</summary>
+/// <summary>
+/// An oval platter hung on the wall, painted with a row of daisies: the petals of each, standing well apart, count a
+/// lock's digit.
+/// </summary>
 sealed record PaintedPlate(Rect Bounds, Code Code) : Prop(Bounds)
 {
     public override void Draw(Brush b)
@@ -322,7 +314,56 @@ sealed record PaintedPlate(Rect Bounds, Code Code) : Prop(Bounds)
         b.Oval(Bounds, Mozzarella);
         b.Oval(Bounds.Inset(10), Mozzarella.Tone(-.04f), -.2f);
         b.Rim(Bounds.Inset(8), DeepGreen, 5, Bounds.Height / 2);
-        new NumeralClue(Bounds.Part(.08f, .2f, .84f, .6f), Code, NumeralStyle.Petals) { Ink = DeepGreen }.Draw(b);
+        foreach (var (place, digit) in Bounds.Part(.07f, .25f, .86f, .5f).Columns(Code.Length).Zip(Code.Answer))
+            Daisy(b, place.Centre, Math.Min(place.Width, place.Height) * .5f, digit);
+    }
+
+    /// <summary>A flower of as many long petals as the digit, spread evenly round its heart.</summary>
+    static void Daisy(Brush b, Vector2 centre, float radius, int petals)
+    {
+        for (var i = 0; i < petals; i++)
+        {
+            var angle = 360f * i / petals;
+            using (b.Turn(angle, centre))
+                b.Oval(
+                    Rect.Edges(
+                        centre.X - radius * .17f,
+                        centre.Y - radius,
+                        centre.X + radius * .17f,
+                        centre.Y - radius * .3f
+                    ),
+                    DeepGreen
+                );
+        }
+        b.Disc(centre, radius * .2f, Ochre);
+    }
+}
+
+/// <summary>Three cork coasters under the pig's cup, each a little clock face with all twelve hours and one hand.</summary>
+sealed record Coasters(Rect Bounds, Code Code) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (place, hour) in Bounds.Columns(Code.Length).Zip(Code.Answer))
+        {
+            var centre = place.Centre;
+            var radius = Math.Min(place.Width, place.Height) * .47f;
+            b.Disc(centre, radius, Burlap.Tone(.1f));
+            b.Disc(centre, radius * .84f, Mozzarella, -.2f);
+            for (var h = 0; h < 12; h++)
+            {
+                var at = centre + Direction(h) * radius * .66f;
+                b.Text(h == 0 ? "12" : $"{h}", at, radius * .24f, Coffee);
+            }
+            b.Line(centre, centre + Direction(hour) * radius * .5f, Tomato, radius * .1f);
+            b.Disc(centre, radius * .08f, Tomato);
+        }
+    }
+
+    static Vector2 Direction(int hour)
+    {
+        var angle = hour * MathF.Tau / 12;
+        return new(MathF.Sin(angle), -MathF.Cos(angle));
     }
 }
 
