@@ -134,6 +134,19 @@ sealed record PizzaKiln(Rect Bounds) : Prop(Bounds)
             b.Gradient(dome, [Palette.Paper.Faded(.18f), Soot.Faded(.3f)], across: true);
         }
         b.Solid(Bounds.Part(-.04f, .68f, 1.08f, .32f), .06f, Hearthstone);
+        // Under the oven, the store of split logs that feeds it.
+        var store = Bounds.Part(.22f, .76f, .56f, .2f);
+        b.Niche(store, 12, Soot.Tone(.1f));
+        var logEnds = store.Inset(store.Width * .06f, store.Height * .14f);
+        foreach (var (row, count) in new[] { (0, 5), (1, 4) })
+        {
+            var line = logEnds.Part(row * .06f, .5f - row * .46f, 1 - row * .12f, .48f);
+            foreach (var end in line.Columns(count))
+            {
+                b.Disc(end.Centre, end.Height * .48f, Chestnut.Tone(.15f));
+                b.Ring(end.Centre, end.Height * .28f, Chestnut.Tone(-.1f), 2);
+            }
+        }
         var arch =
             $"M{Mouth.Left} {Mouth.Bottom} V{Mouth.Top + Mouth.Height * .4f} Q{Mouth.MidX} {Mouth.Top - Mouth.Height * .3f} {Mouth.Right} {Mouth.Top + Mouth.Height * .4f} V{Mouth.Bottom}Z";
         if (!Open)
