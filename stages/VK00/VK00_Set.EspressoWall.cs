@@ -34,6 +34,8 @@ public sealed partial class VK00_Set
             new Bottle(WineRed) { Labelled = true }.StandingIn(bottles.Top.OnTop(.15f, 60, 160)),
             new Bottle(Basil) { Labelled = true }.StandingIn(bottles.Top.OnTop(.4f, 60, 170)),
             new Bottle(Ochre) { Liquid = Ochre }.StandingIn(bottles.Top.OnTop(.68f, 56, 150)),
+            new ChalkMenu(new(690, 330, 170, 220)),
+            new HarbourPhoto(new(878, 320, 88, 110), .3f),
             shelf,
             box,
             socket,

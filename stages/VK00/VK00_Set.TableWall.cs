@@ -6,7 +6,7 @@ public sealed partial class VK00_Set
 {
     void AddTableWall()
     {
-        var clock = new WallClock(new(130, 250, 160, 160), Chestnut, 7, 40);
+        var clock = new WallClock(new(130, 250, 160, 160), Chestnut) { HasHands = false };
         var keyOnClock = SmallKey.At(Rect.Around(clock.Bounds.At(.5f, -.1f), 56), 10);
         var cabinet = new Cabinet(new(90, 560, 260, 560), Olive) { Style = FurnitureStyle.Painted, Shelves = 2 }.Live(
             "Cabinet"
@@ -23,6 +23,7 @@ public sealed partial class VK00_Set
             Beyond = Saletta,
         }.Live("WhiteDoor");
         var panel = new CardLockPanel(new(800, 560, 110, 220), Steel);
+        var tins = new WallShelf(new(960, 350, 240, 40), Chestnut) { Style = FurnitureStyle.Rustic };
 
         var wall = Room(
             "Room03",
@@ -32,6 +33,12 @@ public sealed partial class VK00_Set
             cabinet,
             door,
             panel,
+            new HarbourPhoto(new(770, 160, 160, 124)),
+            new HarbourPhoto(new(1000, 150, 170, 132), .7f),
+            tins,
+            new TomatoTin().StandingIn(tins.Top.OnTop(.2f, 54, 72)),
+            new TomatoTin().StandingIn(tins.Top.OnTop(.5f, 54, 72)),
+            new TomatoTin().StandingIn(tins.Top.OnTop(.8f, 54, 72)),
             new Chair(new(300, 880, 150, 300), Chestnut) { Style = FurnitureStyle.Rustic },
             pig,
             table,

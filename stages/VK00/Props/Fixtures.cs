@@ -183,6 +183,13 @@ sealed record ChiliString(Rect Bounds, Prop Things) : Prop(Bounds)
             Burlap.Tone(-.2f),
             4
         );
+        // A dark edge round each thing, so that the pale garlic does not melt into the limewash.
+        foreach (var (dx, dy) in new[] { (-2f, 0f), (2f, 0f), (0f, -2f), (0f, 2f) })
+        {
+            using var shifted = b.Transform(Matrix3x2.CreateTranslation(dx, dy));
+            using var edge = b.Silhouette(Chestnut.Tone(-.25f));
+            Things.Draw(b);
+        }
         Things.Draw(b);
     }
 }

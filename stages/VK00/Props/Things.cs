@@ -19,15 +19,27 @@ sealed record Pizza(bool Baked = true) : Prop(new Rect(0, 0, 200, 120))
     }
 }
 
-/// <summary>A wooden pizza peel: a broad flat blade on a long handle, shown upright.</summary>
+/// <summary>
+/// A wooden pizza peel, shown upright: a thin flat blade with a round far end, dusted with flour, tapering into a long handle.
+/// </summary>
 sealed record PizzaPeel(Prop? Carrying = null) : Prop(new Rect(0, 0, 120, 300))
 {
+    const string Blade = "M4 62 Q4 0 60 0 Q116 0 116 62 V100 Q116 120 82 126 Q70 130 68 138 H52 Q50 130 38 126 Q4 120 4 100Z";
+
     public override void Draw(Brush b)
     {
-        b.Slab(new(50, 120, 20, 176), Chestnut, 8, 3);
-        b.Mould("M10 20 Q10 0 30 0 H90 Q110 0 110 20 V104 Q110 124 84 126 H36 Q10 124 10 104Z", Ochre.Tone(-.05f), 3);
-        b.Grain(new(14, 4, 92, 118), Ochre.Tone(-.2f));
-        b.Gleam("M22 12 V100", 3);
+        b.Slab(new(51, 124, 18, 172), Chestnut, 8, 3);
+        b.Mould(Blade, Ochre.Tone(-.05f), 1.5f);
+        b.Grain(new(10, 6, 100, 116), Ochre.Tone(-.2f));
+        b.Stroke(Blade, Ochre.Tone(-.3f), 1.5f);
+        using (b.Clip(Blade))
+        using (b.Faded(.75f))
+        {
+            b.Haze(new(24, 30, 72, 70), Flour, 14, 30);
+            foreach (var (x, y, r) in new[] { (30f, 24f, 3f), (84f, 36f, 2.5f), (46f, 96f, 2f), (78f, 104f, 3f), (100f, 70f, 2f) })
+                b.Disc(new(x, y), r, Flour, 0);
+        }
+        b.Gleam("M18 30 Q22 12 40 8", 3);
         Carrying?.At(new(-6, 26, 132, 80)).Draw(b);
     }
 }
