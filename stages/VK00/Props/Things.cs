@@ -24,7 +24,8 @@ sealed record Pizza(bool Baked = true) : Prop(new Rect(0, 0, 200, 120))
 /// </summary>
 sealed record PizzaPeel(Prop? Carrying = null) : Prop(new Rect(0, 0, 120, 300))
 {
-    const string Blade = "M4 62 Q4 0 60 0 Q116 0 116 62 V100 Q116 120 82 126 Q70 130 68 138 H52 Q50 130 38 126 Q4 120 4 100Z";
+    const string Blade =
+        "M4 62 Q4 0 60 0 Q116 0 116 62 V100 Q116 120 82 126 Q70 130 68 138 H52 Q50 130 38 126 Q4 120 4 100Z";
 
     public override void Draw(Brush b)
     {
@@ -36,7 +37,16 @@ sealed record PizzaPeel(Prop? Carrying = null) : Prop(new Rect(0, 0, 120, 300))
         using (b.Faded(.75f))
         {
             b.Haze(new(24, 30, 72, 70), Flour, 14, 30);
-            foreach (var (x, y, r) in new[] { (30f, 24f, 3f), (84f, 36f, 2.5f), (46f, 96f, 2f), (78f, 104f, 3f), (100f, 70f, 2f) })
+            foreach (
+                var (x, y, r) in new[]
+                {
+                    (30f, 24f, 3f),
+                    (84f, 36f, 2.5f),
+                    (46f, 96f, 2f),
+                    (78f, 104f, 3f),
+                    (100f, 70f, 2f),
+                }
+            )
                 b.Disc(new(x, y), r, Flour, 0);
         }
         b.Gleam("M18 30 Q22 12 40 8", 3);
