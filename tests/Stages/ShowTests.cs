@@ -44,6 +44,7 @@ public sealed class ShowTests
             { "QZ00", [] },
             { "VH00", [] },
             { "VJ00", [] },
+            { "VK00", [] },
             { "VZ", [] },
             { "XA00", [] },
             { "XF00", [] },

@@ -1,0 +1,180 @@
+using static Escape.Stages.VK00.Trattoria;
+
+namespace Escape.Stages.VK00;
+
+/// <summary>A round pizza seen from above at a slant: raw dough with sauce and cheese, or baked golden.</summary>
+sealed record Pizza(bool Baked = true) : Prop(new Rect(0, 0, 200, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(new(0, 8, 200, 108), Baked ? Crust : Dough);
+        b.Oval(new(14, 18, 172, 88), Baked ? Tomato.Tone(-.1f) : Tomato.Tone(.15f), -.2f);
+        var cheese = Baked ? 0xf3d27a : Mozzarella;
+        foreach (var (x, y) in new[] { (52f, 44f), (100f, 36f), (146f, 50f), (74f, 76f), (128f, 80f) })
+            b.Plump(Rect.Around(new(x, y), 34, 20), cheese);
+        foreach (var (x, y) in new[] { (78f, 52f), (122f, 62f), (100f, 86f) })
+            b.Plump(Rect.Around(new(x, y), 18, 10), Basil);
+        if (Baked)
+            b.Gleam("M30 30 Q100 6 170 30", 3);
+    }
+}
+
+/// <summary>
+/// A wooden pizza peel, shown upright: a thin flat blade with a round far end, dusted with flour, tapering into a long handle.
+/// </summary>
+sealed record PizzaPeel(Prop? Carrying = null) : Prop(new Rect(0, 0, 120, 300))
+{
+    const string Blade =
+        "M4 62 Q4 0 60 0 Q116 0 116 62 V100 Q116 120 82 126 Q70 130 68 138 H52 Q50 130 38 126 Q4 120 4 100Z";
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(51, 124, 18, 172), Chestnut, 8, 3);
+        b.Mould(Blade, Ochre.Tone(-.05f), 1.5f);
+        b.Grain(new(10, 6, 100, 116), Ochre.Tone(-.2f));
+        b.Stroke(Blade, Ochre.Tone(-.3f), 1.5f);
+        using (b.Clip(Blade))
+        using (b.Faded(.75f))
+        {
+            b.Haze(new(24, 30, 72, 70), Flour, 14, 30);
+            foreach (
+                var (x, y, r) in new[]
+                {
+                    (30f, 24f, 3f),
+                    (84f, 36f, 2.5f),
+                    (46f, 96f, 2f),
+                    (78f, 104f, 3f),
+                    (100f, 70f, 2f),
+                }
+            )
+                b.Disc(new(x, y), r, Flour, 0);
+        }
+        b.Gleam("M18 30 Q22 12 40 8", 3);
+        Carrying?.At(new(-6, 26, 132, 80)).Draw(b);
+    }
+}
+
+/// <summary>A stovetop coffee pot of faceted aluminium, with a black handle and knob.</summary>
+sealed record MokaPot() : Prop(new Rect(0, 0, 100, 130))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M26 64 L18 124 H82 L74 64Z", Chrome.Tone(-.08f), 3);
+        b.Fill(new(22, 60, 56, 8), Chrome.Tone(-.25f), 2);
+        b.Mould("M28 14 L22 58 H78 L72 14Z", Chrome, 3);
+        b.Polygon(Chrome.Tone(.15f), new(22, 58), new(30, 14), new(40, 14), new(36, 58));
+        b.Mould("M20 14 H80 L66 4 H34Z", Chrome.Tone(-.12f), 2);
+        b.Disc(new(50, 2), 6, Soot);
+        b.Tubing("M78 22 Q98 26 96 50 Q94 60 80 58", Soot, 9);
+        b.Mould("M22 18 L6 10 L22 28Z", Chrome.Tone(-.05f), 1);
+    }
+}
+
+/// <summary>A small metal pencil sharpener with its blade held by one screw.</summary>
+sealed record Sharpener(bool Bladeless = false) : Prop(new Rect(0, 0, 110, 80))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M6 20 Q6 8 18 8 H92 Q104 8 104 20 V66 Q104 76 92 76 H18 Q6 76 6 66Z", Steel, 3);
+        b.Disc(new(30, 44), 16, Soot.Tone(.1f), -.5f);
+        b.Disc(new(30, 44), 7, Soot.Tone(-.2f), -.5f);
+        if (!Bladeless)
+        {
+            b.Slab(new(48, 22, 48, 16), Chrome.Tone(.1f), 2, 1);
+            b.Disc(new(86, 52), 7, Chrome.Tone(-.2f));
+            b.Line(new(81, 52), new(91, 52), Soot, 2);
+        }
+        b.Gleam("M14 16 H96", 2);
+    }
+}
+
+/// <summary>The sharpener's little blade, taken out with its screw: a keen edge on a steel strip.</summary>
+sealed record SharpenerBlade() : Prop(new Rect(0, 0, 140, 60))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M8 14 H128 L134 42 H8Z", Chrome, 2);
+        b.Polygon(Palette.Paper.Tone(-.05f), new(8, 36), new(134, 36), new(134, 42), new(8, 42));
+        b.Disc(new(106, 26), 8, Steel.Tone(-.2f), -.4f);
+        b.Gleam("M16 20 H118", 2);
+    }
+}
+
+/// <summary>A black power cable, coiled, with a plug at one end.</summary>
+sealed record PowerCable() : Prop(new Rect(0, 0, 160, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M20 70 C20 20 120 20 120 60 C120 100 40 100 44 64 C48 36 100 40 98 66 C96 84 70 84 70 70", Soot, 8);
+        b.Tubing("M120 60 Q140 70 140 92", Soot, 8);
+        b.Slab(new(126, 88, 28, 26), Soot.Tone(.15f), 4, 2);
+        b.Fill(new(131, 112, 5, 8), Chrome);
+        b.Fill(new(144, 112, 5, 8), Chrome);
+    }
+}
+
+/// <summary>A ceramic bowl of risen dough with a tin of tomatoes and a ball of mozzarella: all that a pizza needs.</summary>
+sealed record PizzaMakings() : Prop(new Rect(0, 0, 200, 150))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(10, 130, 180, 14));
+        b.Mould("M10 70 Q14 140 100 142 Q186 140 190 70Z", Terracotta, 3);
+        b.Plump(new(24, 38, 152, 56), Dough);
+        b.Oval(new(10, 62, 180, 20), Terracotta.Tone(.12f), .2f);
+        b.Plump(new(120, 10, 56, 46), Mozzarella);
+        b.Slab(new(20, 6, 54, 58), Tomato, 6, 2);
+        b.Fill(new(24, 24, 46, 20), Basil);
+    }
+}
+
+/// <summary>A plate with a creature's face painted in its well, which fits the matching socket of the refrigerator.</summary>
+sealed record FacePlate(Colour Rim, string Face) : Prop(new Rect(0, 0, 120, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(60, 60), 56, Rim);
+        b.Disc(new(60, 60), 42, Mozzarella, -.3f);
+        b.Figure(Face, Rect.Around(new(60, 60), 62));
+    }
+}
+
+/// <summary>A sunk socket in the shape of a plate, with the face it wants traced faintly in it.</summary>
+sealed record PlateSocket(Rect Bounds, string Face) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(Bounds.Centre, Bounds.Width / 2, Steel.Tone(-.25f), -.6f);
+        using (b.Faded(.3f))
+            b.Figure(Face, Rect.Around(Bounds.Centre, Bounds.Width * .5f));
+    }
+}
+
+/// <summary>A matchbox pushed open: matches on one side and, tucked in beside them, a little pencil sharpener's place.</summary>
+sealed record OpenMatchbox(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(6, 30, 88, 56), Colour, 6, 3);
+        b.Slab(new(10, 14, 80, 40), Mozzarella.Tone(-.1f), 4, 1);
+        b.Fill(new(14, 18, 72, 32), Chestnut.Tone(.3f), 2, -.4f);
+        for (var i = 0; i < 4; i++)
+        {
+            b.Line(new(18, 24 + i * 7), new(44, 24 + i * 7), Ochre, 4);
+            b.Disc(new(18, 24 + i * 7), 3.5f, Tomato.Tone(-.2f));
+        }
+    }
+}
+
+/// <summary>A sheet of paper folded in four, something stiff showing at its edge.</summary>
+sealed record FoldedPaper() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(new(14, 20, 76, 66), 4);
+        b.Fill(new(12, 16, 76, 66), Mozzarella, 2);
+        b.Line(new(12, 49), new(88, 49), Mozzarella.Tone(-.15f), 2);
+        b.Line(new(50, 16), new(50, 82), Mozzarella.Tone(-.12f), 2);
+        b.Fill(new(70, 30, 24, 14), Basil, 3);
+    }
+}
