@@ -137,7 +137,6 @@ public static class ClipLibrary
         (Sounds.Spray with { Pitch = 1.2f, Length = .7f }, ["splay2"]),
         (Sounds.Clack with { Pitch = 1.9f, Length = .5f }, ["hiutiisi"]),
         (Sounds.Match with { Pitch = .85f }, ["sei_ge_hi_tenka01"]),
-        (Sounds.Whoosh with { Pitch = 1.35f }, ["sword_slash1"]),
         (Sounds.Latch with { Pitch = 1.4f, Length = .6f }, ["kachi7"]),
         (Sounds.Fire, ["fire"]),
         (Sounds.Put with { Pitch = 1.15f }, ["putting_a_box"]),
