@@ -91,5 +91,6 @@ public sealed partial class QY00_Set
     }
 
     /// <summary>The clamp's empty seat across the pulls of the shut doors.</summary>
-    static ClampSeat ShutSeat(Cabinet cupboard) => new(Rect.Around(cupboard.Front.At(.5f, .46f) + new Vector2(8, 0), 150, 120));
+    static ClampSeat ShutSeat(Cabinet cupboard) =>
+        new(Rect.Around(cupboard.Front.At(.5f, .46f) + new Vector2(8, 0), 150, 120));
 }
