@@ -5,9 +5,18 @@ public sealed partial class QY00_GameObject
     public Task Script_Btn_R02_Hearth00_01() =>
         Place("Item_Chopsticks_00", "Set_Item_Chopsticks_00", "R02_Hearth00_01", "switchon", step: 13, then: "kachako");
 
-    // The paper goes straight in, with no sound and no pause.
+    // The paper goes straight in, with no sound and no pause. A match held to the bare wood finds nothing to catch.
     public Task Script_Btn_R02_Hearth00_02() =>
-        Place("Item_Paper_00", "Set_Item_Paper_00", "R02_Hearth00_02", step: 14, pause: 0);
+        IsSelected("Item_Match_00")
+            ? NothingToCatch()
+            : Place("Item_Paper_00", "Set_Item_Paper_00", "R02_Hearth00_02", step: 14, pause: 0);
+
+    /// <summary>The usual refusal: a sound, and nothing changes.</summary>
+    Task NothingToCatch()
+    {
+        Play(Clip.DoNotOpen);
+        return Done;
+    }
 
     public Task Script_Btn_R02_Hearth00_03() =>
         Use(

@@ -23,6 +23,7 @@ public sealed partial class QY00_GameObject
         OpenAndUse([
             ("R02_Hearth00_00", "Item_Chopsticks_00", Script_Btn_R02_Hearth00_01),
             ("R02_Hearth00_01", "Item_Paper_00", Script_Btn_R02_Hearth00_02),
+            ("R02_Hearth00_01", "Item_Match_00", Script_Btn_R02_Hearth00_02),
             ("R02_Hearth00_02", "Item_Match_00", Script_Btn_R02_Hearth00_03),
             ("R02_Hearth00_03", "Item_Fan01_00", Script_Btn_R02_Hearth00_04),
             ("R02_Hearth00_04", "Item_Weight_00", Script_Btn_R02_Hearth00_05),

@@ -24,6 +24,7 @@ public sealed partial class QY00_Set
             Double = true,
             Shelves = 3,
         }.Live("ShoeCupboard");
+        var seat = ShutSeat(cupboard);
         var stand = new UmbrellaStand(new(680, 940, 100, 160));
         var umbrella = new TaggedUmbrella(new(650, 610, 170, 420), ShopUmbrella.Colours.Red).Live("Umbrella");
         var step = new Slab(new(240, 1150, 800, 50), Paulownia, 8);
@@ -50,6 +51,7 @@ public sealed partial class QY00_Set
             door,
             curtain,
             cupboard,
+            seat,
             vase,
             bonsai,
             umbrella,
@@ -64,7 +66,7 @@ public sealed partial class QY00_Set
         AddExitDoor(wall, door, framing: door.Bounds.Part(0, .02f, 1, .76f));
         wall.CloseUp("R00_Sandals00_00", sandals);
         wall.CloseUp("R00_Umbrella00_00", umbrella).Framing(umbrella.Bounds.Union(stand.Bounds).Grow(30));
-        AddShoeCupboard(wall, cupboard);
+        AddShoeCupboard(wall, cupboard, seat);
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.08f, .3f, .84f, .6f));
     }
 
@@ -72,17 +74,23 @@ public sealed partial class QY00_Set
     /// The shoe cupboard, whose doors spring shut as soon as they are let go: they stay open only while held, until the
     /// tailor's clamp holds their pulls apart.
     /// </summary>
-    static void AddShoeCupboard(View wall, Cabinet cupboard)
+    static void AddShoeCupboard(View wall, Cabinet cupboard, ClampSeat seat)
     {
         var tag = new WoodenTag(1).StandingIn(cupboard.Shelf(1).OnFloor(.5f, 70, 128));
         var held = cupboard with { Open = true, Contents = [tag] };
         var clamp = new ClampedPulls(Rect.Around(cupboard.Bounds.At(.98f, .3f), 120, 96));
+        // Until the clamp is on, its empty seat shows where it goes: over the pulls while the doors are shut, at the
+        // open door's edge while they are held.
         var shut = wall.CloseUp("R00_Cabinet00_00", cupboard)
             .Hold("Btn_R00_Cabinet00_01", cupboard.Front)
-            .Repaint("R00_Cabinet00_01", "CupboardHeld", held);
-        shut.Frame("Movie_Cabinet00_00", held, clamp, Sparkle(clamp.Bounds.Grow(20)));
-        shut.Variant("R00_Cabinet00_02", "Set_Item_Clip_00", cupboard with { Open = true }, clamp)
+            .Repaint("R00_Cabinet00_01", "CupboardHeld", held, seat.Gone(), new ClampSeat(clamp.Bounds));
+        shut.Frame("Movie_Cabinet00_00", held, seat.Gone(), clamp, Sparkle(clamp.Bounds.Grow(20)));
+        shut.Variant("R00_Cabinet00_02", "Set_Item_Clip_00", cupboard with { Open = true }, seat.Gone(), clamp)
             .PickUp("Item_WoodenTag00_00", tag.Bounds);
-        wall.Repaint("Room00_01", "Set_Item_Clip_00", cupboard with { Open = true }, clamp);
+        wall.Repaint("Room00_01", "Set_Item_Clip_00", cupboard with { Open = true }, seat.Gone(), clamp);
     }
+
+    /// <summary>The clamp's empty seat across the pulls of the shut doors.</summary>
+    static ClampSeat ShutSeat(Cabinet cupboard) =>
+        new(Rect.Around(cupboard.Front.At(.5f, .46f) + new Vector2(8, 0), 150, 120));
 }

@@ -15,9 +15,8 @@ public sealed partial class QY00_Set
             "Hearth"
         );
         var rack = new SmokeRack(new(420, 800, 320, 80));
-        var kettle = new Kettle(KimonoShop.Iron).StandingIn(shelves.Top.OnTop(.75f, 90, 80));
 
-        var wall = Room("Room02", Workroom, shelves, kettle, stairs, hatch, rack, hearth, wheel, Rainy);
+        var wall = Room("Room02", Workroom, shelves, stairs, hatch, rack, hearth, wheel, Rainy);
 
         AddShelves(wall, shelves);
         AddStairs(wall, stairs, hatch);

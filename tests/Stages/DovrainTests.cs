@@ -148,6 +148,44 @@ public class DovrainTests
     }
 
     /// <summary>
+    /// The matches on the bare wood, in its close-up or from the wall, are refused with a sound and change nothing,
+    /// saved or shown; the paper still goes in after them.
+    /// </summary>
+    [Fact]
+    public void MatchesOnTheBareWoodAreRefusedAndThePaperStillGoesIn()
+    {
+        using var play = StagePlay.UpTo<QY00_Stage>("Btn_R02_Hearth00_01");
+        var story = play.Story!;
+        var happenings = new List<GameEvent>();
+        play.Happened += happenings.Add;
+        play.Settle();
+        play.Select("Item_Match_00");
+
+        foreach (var fromTheWall in new[] { false, true })
+        {
+            happenings.Clear();
+            if (fromTheWall)
+            {
+                play.Tap("zoomDown");
+                play.Settle();
+            }
+            play.Tap(fromTheWall ? "Btn_R02_Hearth00_00" : "Btn_R02_Hearth00_02");
+            play.Settle();
+            Assert.Equal("R02_Hearth00_01", story.Top.Name);
+            Assert.Contains(happenings, happened => happened is { Kind: "sound", Name: Clip.DoNotOpen });
+            Assert.DoesNotContain(happenings, happened => happened.Kind == "key");
+            Assert.Contains("Item_Match_00", story.Inventory.Held);
+        }
+
+        play.Select("Item_Paper_00");
+        play.Tap("Btn_R02_Hearth00_02");
+        play.Settle();
+        Assert.True(story.Is("Set_Item_Paper_00"));
+        Assert.False(story.Is("Set_Item_Match_01"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// An item tapped on its thing in the view that looks on it is used there at once, in the close-up that the tap
     /// opens; another item only opens the close-up.
     /// </summary>

@@ -64,6 +64,29 @@ sealed record SandalRow(Rect Bounds, IReadOnlyList<Symbol> Straps) : Prop(Bounds
         };
 }
 
+/// <summary>
+/// The seat on the shoe cupboard's doors that waits for the tailor's clamp: the outline of its two jaws and hinge cut
+/// into the wood as a dark groove, with the pulls showing through.
+/// </summary>
+sealed record ClampSeat(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b) => b.Draw(new Seat().At(Bounds));
+
+    sealed record Seat() : Prop(new SewingClip().Bounds)
+    {
+        public override void Draw(Brush b)
+        {
+            foreach (var jaw in (string[])[SewingClip.UpperJaw, SewingClip.LowerJaw])
+            {
+                b.Stroke(jaw, Cedar.Tone(-.55f), 10);
+                b.Stroke(jaw, Rice.Faded(.9f), 3);
+            }
+            b.Rim(SewingClip.Hinge, Cedar.Tone(-.55f), 10, 8);
+            b.Rim(SewingClip.Hinge, Rice.Faded(.9f), 3, 8);
+        }
+    }
+}
+
 /// <summary>The shoe cupboard's two doors held together at their pulls by the tailor's clamp.</summary>
 sealed record ClampedPulls(Rect Bounds) : Prop(Bounds)
 {

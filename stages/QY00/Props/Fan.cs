@@ -48,15 +48,55 @@ sealed record FoldingFan(bool Open = false, string Letters = "") : Prop(new Rect
         b.Disc(pivot, 9, Iron);
     }
 
+    /// <summary>
+    /// Shut, lying along its length: the ribs gather at the rivet and spread a little towards the far end, where the
+    /// pleated paper shows its folds between the two heavier guards.
+    /// </summary>
     static void DrawShut(Brush b)
     {
-        b.Shadow(new(20, 150, 360, 60), 10, .3f, 30);
-        b.Mould("M20 170 L360 140 Q384 150 380 172 L24 196 Q10 186 20 170Z", Saffron, 3);
-        for (var line = 0; line < 4; line++)
-            b.Line(new(40, 174 + line * 4), new(356, 146 + line * 5), Saffron.Tone(-.15f), 1.5f);
-        b.Mould("M18 182 L372 160 L372 172 L20 196Z", Cedar, 2);
-        b.Disc(new(36, 184), 8, Iron);
-        b.Gleam("M60 168 L340 144", 2);
+        var pivot = new Vector2(34, 150);
+        const float Length = 340,
+            PaperFrom = 150,
+            Guard = 5;
+        // Half the bundle's width at a distance along it.
+        static float Half(float along) => 8 + along * .085f;
+        Vector2 At(float along, float across) => pivot + new Vector2(along, across * Half(along));
+        const int Folds = (Ribs - 1) / 2;
+
+        using var turned = b.Turn(-14, pivot);
+        b.Shadow(new(pivot.X, pivot.Y - 10, Length, 56), 10, .3f, 24);
+        // Between the guards, the ribs.
+        b.Polygon(Cedar.Tone(-.3f), At(0, -1), At(PaperFrom, -1), At(PaperFrom, 1), At(0, 1));
+        for (var rib = -Folds + 1; rib < Folds; rib += 2)
+            b.Line(At(10, rib / (float)Folds), At(PaperFrom + 4, rib / (float)Folds), Cedar.Tone(.35f), 2.5f);
+        // The paper, folded in pleats whose ends zigzag across the tip.
+        var tip = new List<Vector2> { At(PaperFrom, -1) };
+        for (var fold = -2 * Folds; fold <= 2 * Folds; fold++)
+            tip.Add(At(Length - (fold % 2 == 0 ? 0 : 9), fold / (2f * Folds)));
+        tip.Add(At(PaperFrom, 1));
+        b.Polygon(Saffron, [.. tip]);
+        for (var fold = -2 * Folds + 1; fold < 2 * Folds; fold++)
+            b.Line(
+                At(PaperFrom, fold / (2f * Folds)),
+                At(Length - (fold % 2 == 0 ? 0 : 9), fold / (2f * Folds)),
+                fold % 2 == 0 ? Saffron.Tone(.14f) : Saffron.Tone(-.22f),
+                1.6f
+            );
+        b.Line(At(PaperFrom, -1), At(PaperFrom, 1), Saffron.Tone(-.3f), 2);
+        // The two guards, broader than the ribs, over the bundle's edges.
+        foreach (var side in new[] { 1f, -1f })
+        {
+            Vector2[] guard =
+            [
+                At(0, side),
+                At(Length - 2, side),
+                At(Length - 2, side * (1 - Guard / Half(Length))),
+                At(0, side * (1 - Guard / Half(0))),
+            ];
+            b.Mould($"M{string.Join(" L", guard.Select(point => $"{point.X} {point.Y}"))}Z", Cedar, 2);
+        }
+        b.Disc(pivot, 9, Iron);
+        b.Gleam($"M{At(30, -.8f).X} {At(30, -.8f).Y} L{At(Length - 30, -.92f).X} {At(Length - 30, -.92f).Y}", 2);
     }
 }
 

@@ -210,11 +210,15 @@ sealed record TagSlot(Rect Bounds, int Dots) : Prop(Bounds)
 /// <summary>A tailor's clamp: two lacquered jaws on a spring, with a tail of cord.</summary>
 sealed record SewingClip() : Prop(new Rect(0, 0, 200, 160))
 {
+    public const string UpperJaw = "M10 40 H150 Q170 40 170 60 V70 H10Z";
+    public const string LowerJaw = "M10 90 H170 V100 Q170 120 150 120 H10Z";
+    public static Rect Hinge => new(130, 60, 40, 40);
+
     public override void Draw(Brush b)
     {
-        b.Mould("M10 40 H150 Q170 40 170 60 V70 H10Z", Lacquer, 4);
-        b.Mould("M10 90 H170 V100 Q170 120 150 120 H10Z", Lacquer, 4);
-        b.Slab(new(130, 60, 40, 40), Palette.Brass, 8, 3);
+        b.Mould(UpperJaw, Lacquer, 4);
+        b.Mould(LowerJaw, Lacquer, 4);
+        b.Slab(Hinge, Palette.Brass, 8, 3);
         b.Twine("M170 80 Q190 120 180 156", Persimmon, 4);
         b.Gleam("M20 46 H140", 2);
     }

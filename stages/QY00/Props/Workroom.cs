@@ -162,15 +162,10 @@ sealed record FanInCore(Rect Bounds) : Prop(Bounds)
     {
         var hollow = Bounds.Scale(.62f);
         b.Oval(hollow, Charcoal.Tone(-.2f), .2f);
-        // The ribs lie together, so the butt is a slim bundle across the opening, pushed a little out of it.
-        var butt = Rect.Around(hollow.At(.42f, .54f), hollow.Width * 1.3f, hollow.Height * .3f);
-        b.Shadow(butt.Move(2, 4), 4, .4f, butt.Height / 2);
-        b.Fill(butt, Saffron.Tone(.12f), butt.Height / 2);
-        b.Fill(butt.Part(0, .62f, 1, .38f), Cedar, butt.Height * .2f);
-        for (var rib = 1; rib < 4; rib++)
-            b.Line(butt.At(.08f, rib * .16f), butt.At(.92f, rib * .16f), Saffron.Tone(-.2f), 1.2f);
-        b.Disc(butt.At(.24f, .5f), butt.Height * .26f, KimonoShop.Iron);
-        b.Gleam($"M{butt.At(.3f, .2f).X} {butt.At(.3f, .2f).Y} L{butt.At(.9f, .2f).X} {butt.At(.9f, .2f).Y}", 1.5f);
+        // The shut fan stands up along the opening, its rivet end pushed a little out at the foot.
+        var fan = new FoldingFan();
+        var length = hollow.Height * 1.15f;
+        b.Draw(fan.At(Rect.Around(hollow.At(.5f, .5f), length, length * fan.Bounds.Height / fan.Bounds.Width), -62));
     }
 }
 
