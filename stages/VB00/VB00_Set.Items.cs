@@ -56,7 +56,8 @@ public sealed partial class VB00_Set
         Item("Item_Photo00_01", new PhotoBack(VB00_Answers.Box01)).Button("Btn_Item_Photo00_01");
         foreach (var (i, plate) in Plates.Index())
             Item($"Item_Plate{i:00}_00", plate);
-        Item("Item_RedCloth00_00", new Silk(ClothRed) { CornerTurned = true, Striker = true }).Button("Btn_Item_Get_RedCloth00_01");
+        Item("Item_RedCloth00_00", new Silk(ClothRed) { CornerTurned = true, Striker = true })
+            .Button("Btn_Item_Get_RedCloth00_01");
         Item("Item_RedCloth00_01", new Silk(ClothRed, Spread: true) { Striker = true })
             .Button("Btn_Item_RedCloth00_01", new Rect(8, 8, 84, 50))
             .PickUp("Item_Coin00_00", Token.At(new Rect(38, 56, 28, 28)));

@@ -111,7 +111,10 @@ sealed record SparkMachine(Rect Bounds) : Prop(Bounds)
             b.Disc(c, 2.5f, Playhouse.Lacquer, 0);
             b.Disc(c, r, Playhouse.Silver.Tone(.6f).Faded(.28f), 0);
             b.Ring(c, r + 2, Playhouse.Gilt, 3);
-            b.Gleam($"M{c.X - r * .65f} {c.Y - r * .1f} Q{c.X - r * .55f} {c.Y - r * .6f} {c.X - r * .05f} {c.Y - r * .7f}", 2.5f);
+            b.Gleam(
+                $"M{c.X - r * .65f} {c.Y - r * .1f} Q{c.X - r * .55f} {c.Y - r * .6f} {c.X - r * .05f} {c.Y - r * .7f}",
+                2.5f
+            );
         }
         b.Fill(Panel, Playhouse.Cherry.Tone(-.1f), 8);
         if (Open)
@@ -306,7 +309,12 @@ sealed record LipstickDish(Rect Bounds) : Prop(Bounds)
         // The tube lies across the well, its case and its cap the same dull shade, the seam between them only a line.
         var tube = r.Part(.16f, .46f, .68f, .22f);
         b.Fill(tube, Playhouse.Cherry.Tone(-.15f), tube.Height / 2, 0);
-        b.Line(new(tube.X + tube.Width * .58f, tube.Y + 1), new(tube.X + tube.Width * .58f, tube.Bottom - 1), Playhouse.Lacquer, 2);
+        b.Line(
+            new(tube.X + tube.Width * .58f, tube.Y + 1),
+            new(tube.X + tube.Width * .58f, tube.Bottom - 1),
+            Playhouse.Lacquer,
+            2
+        );
         b.Fill(r.Part(.16f, .62f, .68f, .06f), Playhouse.Lacquer.Faded(.35f), 2, 0);
     }
 }

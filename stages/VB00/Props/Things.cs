@@ -53,7 +53,10 @@ sealed record Silk(Colour Colour, bool Spread = false) : Prop(new Rect(0, 0, 120
         for (var y = top + 4; y < bottom - 2; y += 6)
             b.Line(new(hemX + 2, y), new(hemX + 8, y + 3), FireThread, 2);
         var (x, y0) = (flameAt.X, flameAt.Y);
-        b.Shape($"M{x} {y0 - 22} Q{x + 12} {y0 - 8} {x + 8} {y0 + 2} Q{x} {y0 + 8} {x - 8} {y0 + 2} Q{x - 12} {y0 - 8} {x} {y0 - 22} Z", FireThread);
+        b.Shape(
+            $"M{x} {y0 - 22} Q{x + 12} {y0 - 8} {x + 8} {y0 + 2} Q{x} {y0 + 8} {x - 8} {y0 + 2} Q{x - 12} {y0 - 8} {x} {y0 - 22} Z",
+            FireThread
+        );
         b.Stroke($"M{x} {y0 - 12} Q{x + 5} {y0 - 4} {x} {y0 + 2}", Playhouse.Saffron.Tone(.4f), 2);
         b.Line(new(x, y0 + 4), new(x, y0 + 14), Palette.Ink, 2.5f);
     }
