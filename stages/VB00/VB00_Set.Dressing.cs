@@ -9,7 +9,7 @@ public sealed partial class VB00_Set
     {
         var mirror = new BulbMirror(new(110, 400, 360, 380));
         var stand = new Table(new(80, 830, 420, 280), Ivory) { Style = FurnitureStyle.Painted }.Live("MakeUpStand");
-        var powder = new Figure("lipstick").At(Rect.Standing(stand.Top.X + 60, stand.Top.MidY + 4, 60, 60));
+        var powder = new LipstickDish(Rect.Standing(stand.Top.X + 60, stand.Top.MidY + 4, 70, 44));
         var swordBox = new SwordBox(new(540, 500, 300, 620)).Live("SwordBox");
         var machine = new SparkMachine(new(880, 220, 230, 350)).Live("SparkMachine");
         var magnetPlace = Rect.Around(machine.Bounds.At(.5f, -.06f), 100, 60);

@@ -56,8 +56,9 @@ public sealed partial class VB00_Set
         Item("Item_Photo00_01", new PhotoBack(VB00_Answers.Box01)).Button("Btn_Item_Photo00_01");
         foreach (var (i, plate) in Plates.Index())
             Item($"Item_Plate{i:00}_00", plate);
-        Item("Item_RedCloth00_00", new Silk(ClothRed) { CornerTurned = true }).Button("Btn_Item_Get_RedCloth00_01");
-        Item("Item_RedCloth00_01", new Silk(ClothRed, Spread: true))
+        Item("Item_RedCloth00_00", new Silk(ClothRed) { CornerTurned = true, Striker = true })
+            .Button("Btn_Item_Get_RedCloth00_01");
+        Item("Item_RedCloth00_01", new Silk(ClothRed, Spread: true) { Striker = true })
             .Button("Btn_Item_RedCloth00_01", new Rect(8, 8, 84, 50))
             .PickUp("Item_Coin00_00", Token.At(new Rect(38, 56, 28, 28)));
         Item("Item_SilkHat00_00", TopHat);
@@ -73,7 +74,7 @@ public sealed partial class VB00_Set
     void AddWorkbenches()
     {
         var middle = Rect.Around(Shot.Sheet.At(.5f, .45f), 620);
-        var cloth = new Silk(ClothRed, Spread: true);
+        var cloth = new Silk(ClothRed, Spread: true) { Striker = true };
         Workbench(
             "Movie_Candle00_00",
             Baize,

@@ -94,11 +94,27 @@ sealed record SparkMachine(Rect Bounds) : Prop(Bounds)
         new Figure("high-voltage")
             .At(Rect.Around(Bounds.At(.5f, .08f), Bounds.Width * .15f))
             .Draw(b);
+        // The gauges sit sunk in the case behind glass, each in a flat bezel with no grip: read, not turned.
         for (var i = 0; i < 2; i++)
         {
             var gauge = Rect.Around(Bounds.At(.3f + i * .4f, .07f), Bounds.Width * .16f);
-            b.Disc(gauge.Centre, gauge.Width / 2, Playhouse.Ivory);
-            b.Line(gauge.Centre, gauge.Centre + new Vector2(Fused ? 10 : -10, -10), Playhouse.Crimson, 3);
+            var (c, r) = (gauge.Centre, gauge.Width / 2);
+            b.Disc(c, r + 5, Playhouse.Lacquer, 0);
+            b.Disc(c, r, Playhouse.Ivory, 0);
+            for (var t = 0; t < 5; t++)
+            {
+                var a = MathF.PI * (1.15f + t * .175f);
+                var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                b.Line(c + dir * (r - 6), c + dir * (r - 1), Playhouse.Lacquer, 1.5f);
+            }
+            b.Line(c, c + new Vector2(Fused ? 10 : -10, -10), Playhouse.Crimson, 3);
+            b.Disc(c, 2.5f, Playhouse.Lacquer, 0);
+            b.Disc(c, r, Playhouse.Silver.Tone(.6f).Faded(.28f), 0);
+            b.Ring(c, r + 2, Playhouse.Gilt, 3);
+            b.Gleam(
+                $"M{c.X - r * .65f} {c.Y - r * .1f} Q{c.X - r * .55f} {c.Y - r * .6f} {c.X - r * .05f} {c.Y - r * .7f}",
+                2.5f
+            );
         }
         b.Fill(Panel, Playhouse.Cherry.Tone(-.1f), 8);
         if (Open)
@@ -276,5 +292,29 @@ sealed record MouseTheatre(Rect Bounds) : Prop(Bounds)
         );
         b.Fill(Bounds.Part(.08f, .02f, .84f, .08f), curtain.Tone(-.1f), 6);
         b.Solid(Bounds.Part(.06f, .76f, .88f, .1f), .04f, Playhouse.Cherry, 4);
+    }
+}
+
+/// <summary>
+/// A closed lipstick lying on its side in a shallow dish on the make-up stand: cap on, matt, sunk in the dish's well,
+/// so that it reads as part of the stand's dressing and not as something to take.
+/// </summary>
+sealed record LipstickDish(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        b.Oval(r.Part(0, .45f, 1, .55f), Playhouse.Ivory.Tone(-.18f), 0);
+        b.Oval(r.Part(.08f, .5f, .84f, .38f), Playhouse.Ivory.Tone(-.3f), 0);
+        // The tube lies across the well, its case and its cap the same dull shade, the seam between them only a line.
+        var tube = r.Part(.16f, .46f, .68f, .22f);
+        b.Fill(tube, Playhouse.Cherry.Tone(-.15f), tube.Height / 2, 0);
+        b.Line(
+            new(tube.X + tube.Width * .58f, tube.Y + 1),
+            new(tube.X + tube.Width * .58f, tube.Bottom - 1),
+            Playhouse.Lacquer,
+            2
+        );
+        b.Fill(r.Part(.16f, .62f, .68f, .06f), Playhouse.Lacquer.Faded(.35f), 2, 0);
     }
 }

@@ -22,6 +22,14 @@ sealed record Silk(Colour Colour, bool Spread = false) : Prop(new Rect(0, 0, 120
     /// <summary>The top corner turned back on a folded cloth, over a coin's gold edge in the fold.</summary>
     public bool CornerTurned { get; init; }
 
+    /// <summary>
+    /// The conjurer's lighting silk: a rough striker hem down its right edge, and a flame stitched in fire-coloured
+    /// thread beside it, the same shape as the flame a wick takes.
+    /// </summary>
+    public bool Striker { get; init; }
+
+    static readonly Colour FireThread = Palette.Orange.Mix(Playhouse.Saffron, .4f);
+
     public override void Draw(Brush b)
     {
         if (!Spread)
@@ -34,6 +42,23 @@ sealed record Silk(Colour Colour, bool Spread = false) : Prop(new Rect(0, 0, 120
         b.Gleam("M30 60 Q60 52 90 62", 2);
         for (var x = 20; x <= 100; x += 10)
             b.Line(new(x, 100), new(x, 110), Playhouse.Gilt, 3);
+        if (Striker)
+            DrawStriker(b, hemX: 96, top: 30, bottom: 94, flameAt: new(24, 72));
+    }
+
+    /// <summary>The striker hem, grained like a matchbox side, and the stitched flame with its wick below it.</summary>
+    void DrawStriker(Brush b, float hemX, float top, float bottom, Vector2 flameAt)
+    {
+        b.Fill(new Rect(hemX, top, 10, bottom - top), Playhouse.Cherry.Tone(-.35f), 3);
+        for (var y = top + 4; y < bottom - 2; y += 6)
+            b.Line(new(hemX + 2, y), new(hemX + 8, y + 3), FireThread, 2);
+        var (x, y0) = (flameAt.X, flameAt.Y);
+        b.Shape(
+            $"M{x} {y0 - 22} Q{x + 12} {y0 - 8} {x + 8} {y0 + 2} Q{x} {y0 + 8} {x - 8} {y0 + 2} Q{x - 12} {y0 - 8} {x} {y0 - 22} Z",
+            FireThread
+        );
+        b.Stroke($"M{x} {y0 - 12} Q{x + 5} {y0 - 4} {x} {y0 + 2}", Playhouse.Saffron.Tone(.4f), 2);
+        b.Line(new(x, y0 + 4), new(x, y0 + 14), Palette.Ink, 2.5f);
     }
 
     void DrawFolded(Brush b)
@@ -51,6 +76,8 @@ sealed record Silk(Colour Colour, bool Spread = false) : Prop(new Rect(0, 0, 120
         b.Shape(top, Colour);
         b.Stroke("M16 34 Q40 54 60 50 Q84 46 104 70", Colour.Tone(-.18f), 2.5f);
         b.Gleam("M22 30 Q44 24 66 26", 3);
+        if (Striker)
+            DrawStriker(b, hemX: 96, top: 58, bottom: 84, flameAt: new(30, 62));
         if (!CornerTurned)
             return;
         // The corner folded back on itself shows the cloth's paler underside.
