@@ -128,10 +128,7 @@ public sealed partial class VA00_Set
 
     static void AddMachine(View wall, SoftCreamMachine machine)
     {
-        Prop[] placed =
-        [
-            .. IngredientCups.Select((row, i) => IngredientLook(row.Item).StandingIn(machine.Cup(i).Scale(.8f))),
-        ];
+        Prop[] placed = [.. IngredientCups.Select((row, i) => InCup(row.Item).StandingIn(machine.Cup(i).Scale(.8f)))];
         foreach (var (i, (_, placement, flag)) in IngredientCups.Index())
             wall.Placement(placement, placed[i], flag);
         wall.Placement(
@@ -139,7 +136,7 @@ public sealed partial class VA00_Set
             new Coin(Gold).At(machine.CoinSlot.Move(0, -10).Scale(.9f), 90),
             "Set_Item_Coin_00"
         );
-        Prop[] all = [.. IngredientCups.Select(row => IngredientLook(row.Item))];
+        Prop[] all = [.. IngredientCups.Select(row => InCup(row.Item))];
         var closed = wall.CloseUp("R03_Machine00_00", machine)
             .Button("Btn_R03_Machine00_01", machine.CoinSlot.Grow(50));
         var paid = closed
@@ -161,6 +158,11 @@ public sealed partial class VA00_Set
         ready.Frame("Movie_Machine01", Sparkle(machine.ConePlace.Grow(40)));
         closed.Variant("R03_Machine00_04", "GetSoftCream00", full);
     }
+
+    /// <summary>What stands in a cup once it is in: the egg lies stamp up, so that the drawer's number on its back can
+    /// still be read once the egg has gone into the machine.</summary>
+    static Prop InCup(string item) =>
+        item == "Item_Egg_00" ? new FarmEgg(VA00_Answers.Drawer00.Text) : IngredientLook(item);
 
     static Prop IngredientLook(string item) =>
         item switch
