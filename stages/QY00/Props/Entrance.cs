@@ -9,14 +9,26 @@ sealed record SandalRow(Rect Bounds, IReadOnlyList<Symbol> Straps) : Prop(Bounds
     /// <summary>An arrow painted on the step before the first pair, to say where the row begins.</summary>
     public bool FromTheLeft { get; init; }
 
+    /// <summary>A seal laid on the step before the row, the same as on the lock whose order the row gives.</summary>
+    public Prop? Seal { get; init; }
+
     /// <summary>Each sandal is seen from in front and a little above: the top of its sole, its front edge and two teeth.</summary>
     public override void Draw(Brush b)
     {
         var row = Bounds;
+        if (Seal is not null)
+        {
+            var seal = Rect.Around(
+                new(Bounds.Left + Bounds.Height * .4f, Bounds.Top + Bounds.Height * .4f),
+                Bounds.Height * .8f
+            );
+            b.Draw(Seal.At(seal));
+            row = Rect.Edges(seal.Right + Bounds.Height * .1f, Bounds.Top, Bounds.Right, Bounds.Bottom);
+        }
         if (FromTheLeft)
         {
             var arrow = Rect.Around(
-                new(Bounds.Left + Bounds.Height * .3f, Bounds.Top + Bounds.Height * .35f),
+                new(row.Left + Bounds.Height * .3f, Bounds.Top + Bounds.Height * .35f),
                 Bounds.Height * .56f,
                 Bounds.Height * .4f
             );
