@@ -28,9 +28,11 @@ public sealed partial class QY00_Set
         var stand = new UmbrellaStand(new(680, 940, 100, 160));
         var umbrella = new TaggedUmbrella(new(650, 610, 170, 420), ShopUmbrella.Colours.Red).Live("Umbrella");
         var step = new Slab(new(240, 1150, 800, 50), Paulownia, 8);
-        var sandals = new SandalRow(new(380, 1168, 540, 116), [.. QY00_Answers.Scroll00.Solution])
+        // The seal before the row is the one on the panel in the alcove, whose pieces the straps put in order.
+        var sandals = new SandalRow(new(276, 1168, 644, 116), [.. QY00_Answers.Scroll00.Solution])
         {
             FromTheLeft = true,
+            Seal = new ShopSeal(new(0, 0, 100, 100), ShopSeal.Kinds.Sandals),
         }.Live("Sandals");
 
         var window = new RoomWindow(new(660, 250, 150, 210), Cedar) { Style = WindowStyle.Shoji, Outside = RainyHills };

@@ -12,7 +12,9 @@ public sealed partial class QY00_Set
     /// <summary>The crane unfolded: the second and fourth letters.</summary>
     static readonly Prop Paper = new UnfoldedPaper(Alternate(QY00_Answers.Box00.Text, keep: 1));
     static readonly Prop ShopCoin = new Coin(CoinBrass) { Emblem = new FoldingFan(Open: true) };
-    static readonly Prop CoinBack = new Coin(CoinBrass) { Value = "5" };
+
+    // Its other side bears a stamp and no number, which would be taken for one of a lock's.
+    static readonly Prop CoinBack = new Coin(CoinBrass) { Emblem = new RiceEar() };
     static readonly Prop Dumpling = new Dumplings();
     static readonly Prop Tongs = new FireTongs();
     static readonly Prop Weight = new Counterweight(WeightMarks(Counterweight.FacePlace));

@@ -12,7 +12,11 @@ public sealed partial class QY00_Set
         {
             Style = Painting.Styles.Scroll,
             Ground = Rice,
-            Subject = new CrestPlan(new(0, 0, 300, 300), QY00_Answers.Box01),
+            // Under the plan, the seal of the board of crests in the weaving room, which the plan is for.
+            Subject = new Group(
+                new CrestPlan(new(0, 0, 300, 300), QY00_Answers.Box01),
+                new ShopSeal(new(90, 320, 120, 120), ShopSeal.Kinds.Scroll)
+            ),
         }.Live("Scroll");
         var panel = new ScrewPanel(new(560, 880, 240, 180)).Live("ScrewPanel");
         var andon = new Andon(new(380, 820, 120, 290), QY00_Answers.Shelf00.Text[..2]).Live("Andon");
@@ -50,12 +54,18 @@ public sealed partial class QY00_Set
         screwed.Frame("Movie_Scroll00_00", new CoinInScrew(panel.Screw, ShopCoin));
         var opened = panel with { Open = true };
         var match = new Matchbox(Persimmon).At(opened.Hollow.Part(.3f, .3f, .4f, .4f));
-        // Arrows between the slots say that the crests trade places.
+        // Arrows between the slots say that the crests trade places; the sandals' seal over them, that the row at the
+        // step gives their order.
         var swaps = new SwapArrows(board.Keys);
+        var keysTop = board.Keys.Min(key => key.Top);
+        var seal = new ShopSeal(
+            Rect.Around(new(board.Bounds.MidX, (board.Bounds.Top + keysTop) / 2), (keysTop - board.Bounds.Top) * .78f),
+            ShopSeal.Kinds.Sandals
+        );
         screwed
             .Variant("R01_Scroll00_02", "Set_Item_Coin_00", opened)
             .Lock(board, "Btn_R01_Scroll00Replace", "Btn_R01_EnterScroll00")
-            .Furnish(swaps);
+            .Furnish(swaps, seal);
         screwed.Variant("R01_Scroll00_03", "isScroll00OK", opened).PickUp("Item_Match_00", match.Bounds);
     }
 

@@ -46,7 +46,15 @@ public sealed partial class QY00_Set
             Layout = Arrangement.Grid(3),
             Style = LockStyle.Wood,
         };
-        room.Furnish(face);
+        // The scroll's seal, left of the pieces: the plan on the scroll is this board's.
+        var seal = new ShopSeal(
+            Rect.Around(
+                new((face.Bounds.Left + face.Keys.Min(key => key.Left)) / 2, face.Bounds.MidY),
+                (face.Keys.Min(key => key.Left) - face.Bounds.Left) * .7f
+            ),
+            ShopSeal.Kinds.Scroll
+        );
+        room.Furnish(face, seal);
         var open = box with { Open = true };
         // A card of letters stands in the box once it is open, tall enough to read across the room's width.
         var card = Rect.Standing(

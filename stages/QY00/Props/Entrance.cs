@@ -9,14 +9,26 @@ sealed record SandalRow(Rect Bounds, IReadOnlyList<Symbol> Straps) : Prop(Bounds
     /// <summary>An arrow painted on the step before the first pair, to say where the row begins.</summary>
     public bool FromTheLeft { get; init; }
 
+    /// <summary>A seal laid on the step before the row, the same as on the lock whose order the row gives.</summary>
+    public Prop? Seal { get; init; }
+
     /// <summary>Each sandal is seen from in front and a little above: the top of its sole, its front edge and two teeth.</summary>
     public override void Draw(Brush b)
     {
         var row = Bounds;
+        if (Seal is not null)
+        {
+            var seal = Rect.Around(
+                new(Bounds.Left + Bounds.Height * .4f, Bounds.Top + Bounds.Height * .4f),
+                Bounds.Height * .8f
+            );
+            b.Draw(Seal.At(seal));
+            row = Rect.Edges(seal.Right + Bounds.Height * .1f, Bounds.Top, Bounds.Right, Bounds.Bottom);
+        }
         if (FromTheLeft)
         {
             var arrow = Rect.Around(
-                new(Bounds.Left + Bounds.Height * .3f, Bounds.Top + Bounds.Height * .35f),
+                new(row.Left + Bounds.Height * .3f, Bounds.Top + Bounds.Height * .35f),
                 Bounds.Height * .56f,
                 Bounds.Height * .4f
             );
@@ -123,30 +135,37 @@ sealed record TaggedUmbrella(Rect Bounds, ShopUmbrella.Colours Colour, bool Open
 
     int Rows => ShopUmbrella.TurnsOf(Colour).Length;
 
-    /// <summary>The tag, hung beside the shaft.</summary>
-    public Rect Tag =>
-        Open
-            ? Rect.Around(Bounds.At(.5f, .8f), Bounds.Width * .14f, Bounds.Width * .14f * Rows)
-                .Move(Bounds.Width * .12f, 0)
-            : Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .34f, Bounds.Width * .34f * Rows)
-                .Move(Bounds.Width * .34f, 0);
+    /// <summary>The gap between two tags on one cord, in tag widths.</summary>
+    const float Gap = .45f;
+
+    /// <summary>The tags, hung one under another, beside the shaft.</summary>
+    public Rect Tag
+    {
+        get
+        {
+            var side = Open ? Bounds.Width * .14f : Bounds.Width * .34f;
+            var height = side * (Rows + Gap * (Rows - 1));
+            return Open
+                ? Rect.Around(Bounds.At(.5f, .8f), side, height).Move(Bounds.Width * .12f, 0)
+                : Rect.Around(Bounds.At(.5f, .3f), side, height).Move(Bounds.Width * .34f, 0);
+        }
+    }
 
     public override void Draw(Brush b)
     {
         b.Draw(Look);
-        var knot = new Vector2(Bounds.MidX, Tag.Top - Tag.Height * .6f);
-        b.Twine($"M{knot.X} {knot.Y} Q{Tag.MidX} {knot.Y - 6} {Tag.MidX} {Tag.Top}", Persimmon, 3);
-        b.Shadow(Tag.Move(3, 5), 6, .3f, 4);
-        b.Fill(Tag, Rice, 4, .1f);
-        // Each turn in a ring of its own, one under the other, so that two can never be read as one number.
         var turns = ShopUmbrella.TurnsOf(Colour);
-        foreach (
-            var (turn, ring) in turns.Zip(
-                Tag.Inset(Tag.Width * .1f, Tag.Height * .06f).Rows(turns.Length, Tag.Height * .05f)
-            )
-        )
+        var tags = Tag.Rows(turns.Length, Tag.Width * Gap);
+        var knot = new Vector2(Bounds.MidX, Tag.Top - Tag.Width * .6f * Rows);
+        b.Twine($"M{knot.X} {knot.Y} Q{Tag.MidX} {knot.Y - 6} {Tag.MidX} {Tag.Top}", Persimmon, 3);
+        // Each turn on a tag of its own, hung from the one above, so that two can never be read as one number.
+        foreach (var (turn, tag) in turns.Zip(tags))
         {
-            var disc = Rect.Around(ring.Centre, Math.Min(ring.Width, ring.Height));
+            if (tag.Top > Tag.Top)
+                b.Twine($"M{tag.MidX} {tag.Top - Tag.Width * Gap - 2} V{tag.Top + 2}", Persimmon, 3);
+            b.Shadow(tag.Move(3, 5), 6, .3f, 4);
+            b.Fill(tag, Rice, 4, .1f);
+            var disc = Rect.Around(tag.Centre, tag.ShortSide * .86f);
             b.Ring(disc.Centre, disc.Width * .46f, Indigo, disc.Width * .06f);
             b.Text($"{turn}", disc.Scale(.62f), Indigo);
         }

@@ -78,6 +78,9 @@ sealed record ScrewPanel(Rect Bounds, bool Open = false) : Prop(Bounds)
     public Rect Hollow => Bounds.Inset(Bounds.Width * .08f, Bounds.Height * .1f);
     public Rect Screw => Rect.Around(Bounds.At(.5f, .86f), Bounds.Width * .16f);
 
+    /// <summary>The seal on the shut lid, of the clue that gives the order of the pieces behind it.</summary>
+    public Rect SealPlace => Rect.Around(Bounds.At(.5f, .42f), Bounds.Height * .42f);
+
     public override void Draw(Brush b)
     {
         b.Slab(Bounds, Paulownia, 6, 3);
@@ -88,6 +91,7 @@ sealed record ScrewPanel(Rect Bounds, bool Open = false) : Prop(Bounds)
             return;
         }
         b.Rim(Hollow, Paulownia.Tone(-.2f), 3, 4);
+        b.Draw(new ShopSeal(SealPlace, ShopSeal.Kinds.Sandals));
         b.Disc(Screw.Centre, Screw.Width / 2, Palette.Steel, .3f);
         using (b.Turn(30, Screw.Centre))
             b.Fill(Rect.Around(Screw.Centre, Screw.Width * .7f, Screw.Width * .14f), Iron, 2);
@@ -169,5 +173,66 @@ sealed record KeyMarks(Rect Bounds, IReadOnlyList<Rect> Keys, IReadOnlyList<Prop
     {
         foreach (var (key, mark) in Keys.Zip(Marks))
             b.Draw(mark.At(Rect.Edges(key.Left, Bounds.Top, key.Right, Bounds.Bottom).Fit(mark.Bounds.Size)));
+    }
+}
+
+/// <summary>
+/// A round seal of rice paper in a ring of dye, with a small picture brushed on it. A clue and the lock it opens bear
+/// the same seal, so that a clue is not taken for another lock's.
+/// </summary>
+sealed record ShopSeal(Rect Bounds, ShopSeal.Kinds Kind) : Prop(Bounds)
+{
+    public enum Kinds
+    {
+        /// <summary>A pair of wooden sandals seen from above, in a persimmon ring.</summary>
+        Sandals,
+
+        /// <summary>A hanging scroll with a plan of squares, in an indigo ring.</summary>
+        Scroll,
+    }
+
+    public override void Draw(Brush b)
+    {
+        var c = Bounds.Centre;
+        var r = Bounds.ShortSide / 2;
+        var (ring, ink) = Kind == Kinds.Sandals ? (Persimmon, Cedar) : (Indigo, IndigoDeep);
+        b.Shadow(Rect.Around(c + new Vector2(r * .04f, r * .08f), r * 2), r * .1f, .35f, r);
+        b.Disc(c, r, ring, .2f);
+        b.Disc(c, r * .8f, Rice, .1f);
+        if (Kind == Kinds.Sandals)
+            DrawSandals(b, c, r, ink);
+        else
+            DrawScroll(b, c, r, ink);
+    }
+
+    static void DrawSandals(Brush b, Vector2 c, float r, Colour ink)
+    {
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var sole = Rect.Around(c + new Vector2(side * r * .24f, r * .02f), r * .36f, r * 1.0f);
+            b.Fill(sole, ink, sole.Width * .42f, .1f);
+            // The thong: from the toe between the first toes, out to both sides of the instep.
+            var toe = new Vector2(sole.MidX, sole.Top + sole.Height * .2f);
+            b.Stroke(
+                $"M{sole.Left + sole.Width * .14f} {sole.Top + sole.Height * .5f} L{toe.X} {toe.Y} L{sole.Right - sole.Width * .14f} {sole.Top + sole.Height * .5f}",
+                Rice,
+                r * .07f
+            );
+            b.Disc(toe, r * .05f, Persimmon, 0);
+        }
+    }
+
+    static void DrawScroll(Brush b, Vector2 c, float r, Colour ink)
+    {
+        var mount = Rect.Around(c + new Vector2(0, r * .04f), r * .66f, r * .96f);
+        b.Line(new(c.X, mount.Top - r * .3f), new(mount.Left + r * .06f, mount.Top), ink, r * .04f);
+        b.Line(new(c.X, mount.Top - r * .3f), new(mount.Right - r * .06f, mount.Top), ink, r * .04f);
+        b.Fill(mount, ink, r * .03f, 0);
+        var paper = mount.Inset(mount.Width * .16f, mount.Height * .12f);
+        b.Fill(paper, Rice, 0, 0);
+        foreach (var cell in paper.Inset(paper.Width * .12f).Grid(3, 3, paper.Width * .1f))
+            b.Fill(Rect.Around(cell.Centre, Math.Min(cell.Width, cell.Height) * .8f), ink.Faded(.55f), 0, 0);
+        foreach (var y in new[] { mount.Top, mount.Bottom })
+            b.Fill(Rect.Around(new(c.X, y), mount.Width * 1.24f, r * .1f), Cedar, r * .05f, 0);
     }
 }

@@ -125,6 +125,26 @@ sealed record CoinKey(Prop Coin) : Prop(new Rect(0, 0, 380, 120))
     }
 }
 
+/// <summary>The stamp on the coin's other side: a bowed ear of rice on its stalk, struck in the coin's own metal.</summary>
+sealed record RiceEar() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        var ink = CoinBrass.Tone(-.4f);
+        b.Stroke("M30 92 Q44 60 40 34 Q38 18 56 8", ink, 5);
+        b.Stroke("M36 70 Q24 58 16 62", ink, 3.5f);
+        // Grains in pairs along the bowed head, smaller towards its tip.
+        for (var i = 0; i < 6; i++)
+        {
+            var along = new Vector2(42 + i * 3.2f, 52 - i * 8);
+            var size = 15 - i * 1.4f;
+            foreach (var side in new[] { -1f, 1f })
+                using (b.Turn(side * 35, along))
+                    b.Oval(Rect.Around(along + new Vector2(side * size * .55f, 0), size * .55f, size), ink, .2f);
+        }
+    }
+}
+
 /// <summary>A skein of thread wound off the spinning wheel.</summary>
 sealed record WoundThread(Colour Colour) : Prop(new Rect(0, 0, 200, 200))
 {
