@@ -131,11 +131,7 @@ public sealed partial class VA00_Set
             .. Enumerable.Range(1, 5).Select(piece => VA00_Answers.Creams[piece].Look.At(board.Keys[piece].Scale(.9f))),
         ];
         var freezer = whole
-            .CloseUp(
-                "R04_Freezer00_01",
-                upper,
-                [fridge with { UpperOpen = true }, hatch, cakeMark, .. figures]
-            )
+            .CloseUp("R04_Freezer00_01", upper, [fridge with { UpperOpen = true }, hatch, cakeMark, .. figures])
             .OnlyHere()
             .Button("Btn_R04_Freezer00_02", board.Keys[0].Grow(30))
             .Placement("Set_SoftCream_00", Vanilla.At(board.Keys[0].Scale(.9f)), "Set_Item_SoftCream_00");

@@ -12,7 +12,11 @@ public sealed partial class VA00_Set
             Lining = Walnut.Tone(-.25f),
         };
         // The left door has no lock and nothing to keep: it stands open wherever the stocker is seen from.
-        var left = stocker.DoorFor(0) with { Colour = SkimBlue, Open = true };
+        var left = stocker.DoorFor(0) with
+        {
+            Colour = SkimBlue,
+            Open = true,
+        };
         var right = (stocker.DoorFor(1) with { Colour = SkimBlue, HasKnob = false }).Live("Stocker");
         // A wooden cover hides the right door's lock; the cheesecake painted on it says what will lift it.
         var cover = new StockerCover(
@@ -92,11 +96,7 @@ public sealed partial class VA00_Set
     static void AddStocker(View wall, ShelfUnit stocker, CompartmentDoor left, CompartmentDoor right, Prop cover)
     {
         var all = wall.CloseUp("R01_StockerAll_00", stocker);
-        all.CloseUp(
-                "R01_Stocker00_01",
-                left,
-                left
-            )
+        all.CloseUp("R01_Stocker00_01", left, left)
             .PickUp("Item_ExtraItem_01", Rect.Around(left.Inside.At(.7f, .2f), 50));
         var dials = new DialFace(
             Rect.Around(right.Bounds.At(.5f, .45f), right.Bounds.Width * .9f, right.Bounds.Width * .62f),
@@ -111,7 +111,12 @@ public sealed partial class VA00_Set
         };
         // Over the wheels, the letters that every one of them turns through, in their order.
         var letters = new LetterStrip(
-            Rect.Standing(dials.Bounds.MidX, dials.Bounds.Top - 16, dials.Bounds.Width * 1.1f, dials.Bounds.Width * .18f),
+            Rect.Standing(
+                dials.Bounds.MidX,
+                dials.Bounds.Top - 16,
+                dials.Bounds.Width * 1.1f,
+                dials.Bounds.Width * .18f
+            ),
             string.Concat(VA00_Answers.Stocker01.ChoicesAt(0).Select(letter => letter.Word))
         );
         var covered = all.CloseUp("R01_Stocker01_01", right);
