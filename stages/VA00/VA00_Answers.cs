@@ -115,8 +115,8 @@ static class VA00_Answers
     [ShownIn("R02_Map00_00", "R04_News00")]
     public static readonly Code Box00 = new(nameof(Box00), Animals, 0, 2, 1, 3, 0, 1, 2);
 
-    /// <summary>What the egg, the milk and the sugar weigh together, as the figure in the freezer asks.</summary>
-    [ShownIn("R04_RefrigeratorAll00_00", "R04_Scale00_00")]
+    /// <summary>What the egg, the milk and the sugar weigh together, as the sum on the safe's face asks.</summary>
+    [ShownIn("R04_Scale00_00")]
     public static readonly Code Safe00 = Code.Number(nameof(Safe00), "423");
 
     public const int EggGrams = 58;

@@ -234,27 +234,46 @@ public sealed partial class VA00_GameObject
         return Replace($"R01_Matryoshka00_{doll:00}");
     }
 
-    /// <summary>The kitchen's board lights the route through the pens, arrow after arrow, round after round.</summary>
+    /// <summary>Whether a round of the route has been seen to its end in this game.</summary>
+    bool routeSeenWhole;
+
+    /// <summary>
+    /// The kitchen's board lights the route through the pens, arrow after arrow, round after round. Once a round has
+    /// been seen whole, the board opens with the whole route lit, held a while before the next round begins.
+    /// </summary>
     public async Task Script_Btn_R04_News00()
     {
         if (IsBonusRun)
             return;
         await Open("R04_News00");
-        Meanwhile(visit => LampShow.Repeat(visit, () => LightRoute(visit), first: 1.4, rest: LampShow.Rest));
+        var first = 1.4;
+        if (routeSeenWhole)
+        {
+            foreach (var leg in RouteSprites())
+                (leg.State, leg.Opacity) = (0, 1);
+            first = LampShow.HoldWhole;
+        }
+        Meanwhile(visit => LampShow.Repeat(visit, () => LightRoute(visit), first, rest: LampShow.Rest));
     }
+
+    Sprite[] RouteSprites() =>
+        [.. Enumerable.Range(0, VA00_Set.RouteLegs).Select(leg => Sprite($"Anime_News{leg:00}"))];
 
     /// <summary>One round: each arrow lights over 0.8 s, a new one every 1.6 s, and all stay lit until the round ends.</summary>
     async Task LightRoute(Node on)
     {
-        var legs = Enumerable.Range(0, VA00_Set.RouteLegs).Select(leg => Sprite($"Anime_News{leg:00}")).ToArray();
+        var legs = RouteSprites();
         try
         {
+            foreach (var leg in legs)
+                leg.State = Indicator.Hidden;
             foreach (var leg in legs)
             {
                 (leg.State, leg.Opacity) = (0, 0);
                 await on.Play(Tween.Fade(leg, 1, .8));
                 await on.Wait(.8);
             }
+            routeSeenWhole = true;
             await on.Wait(LampShow.HoldWhole);
         }
         finally

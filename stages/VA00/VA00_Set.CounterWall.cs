@@ -157,6 +157,9 @@ public sealed partial class VA00_Set
         ready.Frame("Movie_Machine00", new MotionArcs { Style = MotionArcs.Styles.Swing }.At(machine.Lever.Grow(30)));
         ready.Frame("Movie_Machine01", Sparkle(machine.ConePlace.Grow(40)));
         closed.Variant("R03_Machine00_04", "GetSoftCream00", full);
+        // Seen from the shop, the filled machine has its cone waiting under the nozzle until it is taken.
+        wall.Repaint("Room03_MachineReady", "Set_Item_AllSet_00", full with { Cone = Vanilla })
+            .Repaint("Room03_MachineEmpty", "GetSoftCream00", full);
     }
 
     /// <summary>What stands in a cup once it is in: the egg lies stamp up, so that the drawer's number on its back can

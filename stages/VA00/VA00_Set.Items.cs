@@ -47,7 +47,7 @@ public sealed partial class VA00_Set
             )
             .Button("Btn_Item_Get_SmallKey_00");
         Item("Item_SmallKey_00", Aslant(SmallKey));
-        Item("Item_Egg_00", new FarmEgg()).Button("Btn_Item_Egg_00");
+        Item("Item_Egg_00", new FarmEgg { StampBehind = VA00_Answers.Drawer00.Text }).Button("Btn_Item_Egg_00");
         Item("Item_Egg_01", new FarmEgg(VA00_Answers.Drawer00.Text));
         Item("Item_Sugar_00", Sugar);
         Item("Item_Coin_00", new Coin(Gold) { Emblem = new Figure("cow-face") });

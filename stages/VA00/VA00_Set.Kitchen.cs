@@ -38,7 +38,6 @@ public sealed partial class VA00_Set
                 fridge,
                 new LivePart(fridge.Upper).Live("Freezer"),
                 new LivePart(fridge.Lower).Live("FridgeDoor"),
-                SumOnTheFreezer,
                 board,
                 Route(grid) with
                 {
@@ -122,7 +121,6 @@ public sealed partial class VA00_Set
         var whole = kitchen.CloseUp("R04_RefrigeratorAll00_00", fridge);
         var board = IceBoard;
         var upper = fridge.Upper;
-        var sum = SumOnTheFreezer;
         var hatch = new CompartmentDoor(upper.Part(.74f, .3f, .22f, .62f), Enamel.Tone(-.06f)) { HasKnob = false };
         // What waits behind the hatch is painted on it, so that the plain door says what it is for.
         var cakeMark = new Cheesecake().At(hatch.Front.Fit(new(140, 100)));
@@ -133,11 +131,7 @@ public sealed partial class VA00_Set
             .. Enumerable.Range(1, 5).Select(piece => VA00_Answers.Creams[piece].Look.At(board.Keys[piece].Scale(.9f))),
         ];
         var freezer = whole
-            .CloseUp(
-                "R04_Freezer00_01",
-                upper,
-                [fridge with { UpperOpen = true }, sum.Gone(), hatch, cakeMark, .. figures]
-            )
+            .CloseUp("R04_Freezer00_01", upper, [fridge with { UpperOpen = true }, hatch, cakeMark, .. figures])
             .OnlyHere()
             .Button("Btn_R04_Freezer00_02", board.Keys[0].Grow(30))
             .Placement("Set_SoftCream_00", Vanilla.At(board.Keys[0].Scale(.9f)), "Set_Item_SoftCream_00");
@@ -153,16 +147,18 @@ public sealed partial class VA00_Set
                 )
             );
 
-        // Once the cone is in, the freezer stays open, as the player left it; solved, its figures stand in order.
+        // The opened fridge door stays open; once the cone is in, the freezer stays open too, as the player left it;
+        // solved, its figures stand in order.
         kitchen
+            .Repaint("Room04_FridgeOpen", "CheckRefrigerator00", fridge with { LowerOpen = true })
             .Repaint(
                 "Room04_FreezerOpen",
                 "Set_Item_SoftCream_00",
                 fridge with
                 {
                     UpperOpen = true,
+                    LowerOpen = true,
                 },
-                sum.Gone(),
                 hatch,
                 cakeMark,
                 board

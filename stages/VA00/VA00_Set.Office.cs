@@ -22,7 +22,6 @@ public sealed partial class VA00_Set
                 Office,
                 mill,
                 drawers,
-                new Telephone(drawers.Top.OnTop(.3f, 120, 90), BarnRed),
                 locker,
                 safe,
                 new PottedPlant(Rect.Standing(safe.Bounds.MidX, safe.Bounds.Top, 100, 150), BarnRed, PlantStyle.Leafy),
@@ -51,7 +50,9 @@ public sealed partial class VA00_Set
             Style = LockStyle.Wood,
             HasEnter = false,
             HasReset = true,
-            Motif = new FarmEgg(),
+            // The stamped side of the egg, its number hidden: the drawer takes the egg's stamp.
+            Motif = new FarmEgg("????"),
+            MotifSize = 1.5f,
         };
         office
             .CloseUp("R05_Drawer00_00", drawers, dials)

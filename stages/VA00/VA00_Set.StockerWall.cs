@@ -11,7 +11,12 @@ public sealed partial class VA00_Set
             Style = FurnitureStyle.Rustic,
             Lining = Walnut.Tone(-.25f),
         };
-        var left = stocker.DoorFor(0) with { Colour = SkimBlue };
+        // The left door has no lock and nothing to keep: it stands open wherever the stocker is seen from.
+        var left = stocker.DoorFor(0) with
+        {
+            Colour = SkimBlue,
+            Open = true,
+        };
         var right = (stocker.DoorFor(1) with { Colour = SkimBlue, HasKnob = false }).Live("Stocker");
         // A wooden cover hides the right door's lock; the cheesecake painted on it says what will lift it.
         var cover = new StockerCover(
@@ -91,19 +96,7 @@ public sealed partial class VA00_Set
     static void AddStocker(View wall, ShelfUnit stocker, CompartmentDoor left, CompartmentDoor right, Prop cover)
     {
         var all = wall.CloseUp("R01_StockerAll_00", stocker);
-        all.CloseUp(
-                "R01_Stocker00_01",
-                left,
-                left with
-                {
-                    Open = true,
-                    Contents =
-                    [
-                        new MilkBottle(new(0, 0, 70, 150), Whey, BarnRed).StandingIn(left.Inside.OnFloor(.3f, 60, 128)),
-                        new Figure("butter").StandingIn(left.Inside.OnFloor(.72f, 80, 80)),
-                    ],
-                }
-            )
+        all.CloseUp("R01_Stocker00_01", left, left)
             .PickUp("Item_ExtraItem_01", Rect.Around(left.Inside.At(.7f, .2f), 50));
         var dials = new DialFace(
             Rect.Around(right.Bounds.At(.5f, .45f), right.Bounds.Width * .9f, right.Bounds.Width * .62f),
@@ -114,14 +107,25 @@ public sealed partial class VA00_Set
             HasEnter = false,
             HasReset = true,
             Motif = new Figure("cow-face"),
+            NeighboursInFull = true,
         };
+        // Over the wheels, the letters that every one of them turns through, in their order.
+        var letters = new LetterStrip(
+            Rect.Standing(
+                dials.Bounds.MidX,
+                dials.Bounds.Top - 16,
+                dials.Bounds.Width * 1.1f,
+                dials.Bounds.Width * .18f
+            ),
+            string.Concat(VA00_Answers.Stocker01.ChoicesAt(0).Select(letter => letter.Word))
+        );
         var covered = all.CloseUp("R01_Stocker01_01", right);
         covered.Frame("Movie_Stocker01", cover.Gone(), Sparkle(right.Front));
         covered
-            .Variant("R01_Stocker01_02", "Set_Item_CheeseCake_00", cover.Gone(), dials)
-            .Framing(dials.Bounds.Grow(30))
+            .Variant("R01_Stocker01_02", "Set_Item_CheeseCake_00", cover.Gone(), dials, letters)
+            .Framing(dials.Bounds.Union(letters.Bounds).Grow(30))
             .Lock(dials, "Btn_R01_ButtonStocker01", reset: "Btn_R01_EnterStocker01")
-            .Variant("R01_Stocker01_03", "CheckStocker01", right with { Open = true }, dials.Gone())
+            .Variant("R01_Stocker01_03", "CheckStocker01", right with { Open = true }, dials.Gone(), letters.Gone())
             .Framing(right)
             .PickUp("Item_GoldBell_00", GoldBell.StandingIn(right.Inside.OnFloor(.5f, 110, 130)));
     }

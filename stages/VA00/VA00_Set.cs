@@ -40,9 +40,6 @@ public sealed partial class VA00_Set : StageSet
     /// <summary>A painted arrow that says where a row begins and which way it reads.</summary>
     static Prop ReadFrom(Rect place) => Symbols.Right(BarnRed).Look.At(place.Fit(new(1, 1)));
 
-    /// <summary>A card held by a magnet on the freezer's door: egg + milk + sugar = ?</summary>
-    static readonly WeightSum SumOnTheFreezer = new(Fridge.Upper.Part(.08f, .34f, .84f, .3f));
-
     /// <summary>The six places of soft-cream figures in the freezer, in two rows of three.</summary>
     static BoardFace IceBoard =>
         new(Fridge.Upper.Part(.04f, .27f, .66f, .62f), VA00_Answers.Ice00, [0, 1, 2, 3, 4, 5])

@@ -273,6 +273,36 @@ public class HalvixTests
     }
 
     /// <summary>
+    /// A board left before its round ends opens dark again; once a round has been seen to its end, the board opens
+    /// with the whole route lit, and later goes dark to play it again.
+    /// </summary>
+    [Fact]
+    public void TheRouteBoardOpensWholeOnceARoundHasBeenSeen()
+    {
+        using var play = StagePlay.UpTo<VA00_Stage>("Btn_Item_Egg_00");
+        int Lit() => Enumerable.Range(0, VA00_Set.RouteLegs).Count(leg => play.Shows($"Anime_News{leg:00}"));
+        void Reopen()
+        {
+            play.Tap("zoomDown");
+            play.Driver.Wait(1);
+            play.Tap("Btn_R04_News00");
+            play.Driver.Wait(.5);
+        }
+
+        play.Tap("Btn_R04_News00");
+        play.Driver.Wait(5);
+        Reopen();
+        Assert.Equal(0, Lit());
+
+        play.Driver.Wait(1.4 + VA00_Set.RouteLegs * 1.6 + .5);
+        Reopen();
+        Assert.Equal(VA00_Set.RouteLegs, Lit());
+        play.Driver.Wait(LampShow.HoldWhole + .5);
+        Assert.True(Lit() < VA00_Set.RouteLegs);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Once the dog has its bone, each tap is a bark that ticks off one of five saved keys; the sixth is the other
     /// bark and writes all five back to 0, and the seventh starts the count again.
     /// </summary>

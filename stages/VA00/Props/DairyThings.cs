@@ -196,10 +196,21 @@ sealed record Cheesecake() : Prop(new Rect(0, 0, 140, 100))
 /// <summary>A hen's egg, and its other side with the farm's stamp.</summary>
 sealed record FarmEgg(string? Stamp = null) : Prop(new Rect(0, 0, 90, 110))
 {
+    /// <summary>The stamp on the far side, whose edge shows round the shell's curve: the egg turns over.</summary>
+    public string? StampBehind { get; init; }
+
     public override void Draw(Brush b)
     {
         b.ContactShadow(new(12, 98, 66, 12));
-        b.Mould("M45 4 C76 4 86 58 82 76 C78 98 60 106 45 106 C30 106 12 98 8 76 C4 58 14 4 45 4Z", 0xf3e2c6, 6);
+        const string shell = "M45 4 C76 4 86 58 82 76 C78 98 60 106 45 106 C30 106 12 98 8 76 C4 58 14 4 45 4Z";
+        b.Mould(shell, 0xf3e2c6, 6);
+        if (StampBehind is not null)
+            using (b.Clip(shell))
+            {
+                // The edge of the stamp on the far side shows round the shell's right-hand curve.
+                b.Rim(new(66, 42, 62, 38), 0xb8503e, 3f, 6);
+                b.Text(StampBehind, new Rect(68, 44, 58, 34), 0xb8503e);
+            }
         if (Stamp is null)
             return;
         b.Rim(new(14, 44, 62, 36), 0xb8503e, 2.2f, 6);

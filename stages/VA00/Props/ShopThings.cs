@@ -142,3 +142,16 @@ sealed record DoorTag(Rect Bounds, Door Door) : Prop(Bounds)
         Door.At(Bounds.Part(.2f, .2f, .6f, .72f)).Draw(b);
     }
 }
+
+/// <summary>A painted strip with the letters that each of the stocker's wheels turns through, in their order.</summary>
+sealed record LetterStrip(Rect Bounds, string Letters) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Whey, 10, .15f);
+        b.Rim(Bounds.Inset(4), Walnut, 3, 8);
+        var cells = Bounds.Inset(Bounds.Height * .5f, Bounds.Height * .16f).Columns(Letters.Length);
+        foreach (var (i, letter) in Letters.Index())
+            b.Text(letter.ToString(), cells[i].Scale(.86f), Ink);
+    }
+}

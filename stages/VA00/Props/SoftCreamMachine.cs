@@ -11,7 +11,7 @@ sealed record SoftCreamMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
     /// <summary>The coin has gone in: its lamp is lit.</summary>
     public bool Paid { get; init; }
 
-    /// <summary>All three are in, and the churn turns.</summary>
+    /// <summary>All three are in, and the churn turns: the cone is not ready yet.</summary>
     public bool Churning { get; init; }
 
     /// <summary>A cone stands filled under the nozzle.</summary>
@@ -51,9 +51,10 @@ sealed record SoftCreamMachine(Rect Bounds, Colour Colour) : Prop(Bounds)
             b.Fill(cream, Curd.Tone(.25f), 10, .25f);
             b.Stroke(Swirl(cream.Inset(14)), Curd.Tone(-.2f), 7);
             b.Stroke(Swirl(cream.Part(.1f, .45f, .8f, .5f)), Curd.Tone(-.12f), 5);
-            new MotionArcs { Style = MotionArcs.Styles.Turn, Colour = BarnRed }
-                .At(Window.Inset(4))
-                .Draw(b);
+            // An hourglass on the glass: the cream is not ready yet, and will be when the player comes back.
+            var glass = Rect.Around(Window.At(.8f, .3f), Window.Height * .46f);
+            b.Disc(glass.Centre, glass.Width * .62f, Whey);
+            new Figure("hourglass-not-done").At(glass).Draw(b);
         }
         b.Gleam(
             FormattableString.Invariant($"M{Window.Left + 16} {Window.Top + 14} L{Window.Left + 40} {Window.Top + 14}"),
