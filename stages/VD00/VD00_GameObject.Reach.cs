@@ -13,6 +13,9 @@ public sealed partial class VD00_GameObject
             ("R00_Box00_00", "Item_Jewel01_00", Script_Btn_R00_Box00_01),
         ]);
 
+    public Task Script_Btn_R00_Door00_00() =>
+        OpenAndUse([("R00_Door00_00", "Item_LastKey_00", Script_Btn_R00_Door00_01)]);
+
     public Task Script_Btn_R00_Pinwheel00_00() =>
         OpenAndUse([("R00_Pinwheel00_00", "Item_Pinwheel_00", Script_Btn_R00_Pinwheel00_01)]);
 
