@@ -45,7 +45,8 @@ public sealed partial class VD00_Set
         var row = new RowClue(sweets.Bounds.Part(.04f, -.9f, .92f, 1.1f), VD00_Answers.Scroll00, SweetSigns);
         var lantern = new PaperLantern(new(700, 820, 110, 180), Washi) { Lit = true };
         var swords = new SwordRack().At(new(480, 300, 380, 150));
-        var sandals = new StrawSandals().At(new(190, 1170, 220, 100));
+        // The bare spindle at the post's head, where a pinwheel's stick fits.
+        var spindle = new Slab(Rect.Standing(stand.Bounds.MidX, stand.Bounds.Top + 6, 9, 56), Iron, 3, 2);
 
         var wall = Room(
             "Room00",
@@ -61,11 +62,11 @@ public sealed partial class VD00_Set
             new ShapedSocket(sockets[0], new Magatama(Vermilion), Lacquer),
             new ShapedSocket(sockets[1], new Magatama(Jade) { }, Lacquer),
             stand,
+            spindle,
             sweets,
             row,
             lantern,
             swords,
-            sandals,
             Dusk with
             {
                 Lamps = [lantern.Bounds.Centre],
@@ -95,7 +96,7 @@ public sealed partial class VD00_Set
 
         var post = wall.CloseUp("R00_Pinwheel00_00", stand.Bounds.Inset(-60, -120))
             .Button("Btn_R00_Pinwheel00_01", stand.Bounds.Inset(-40, -80));
-        post.Variant("R00_Pinwheel00_01", "Set_Item_Pinwheel_00", turning);
+        post.Variant("R00_Pinwheel00_01", "Set_Item_Pinwheel_00", turning, spindle.Gone());
 
         wall.CloseUp("R00_Sakuramochi00_00", sweets.Bounds.Union(row.Bounds).Grow(30));
 

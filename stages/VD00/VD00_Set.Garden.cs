@@ -14,12 +14,7 @@ public sealed partial class VD00_Set
         }.Live("HighWindow");
         var pine = new GardenTree(new(-80, 150, 520, 840), PineGreen, TreeStyle.Pine);
         var hollow = new Rect(150, 690, 130, 150);
-        var vine = new Tubing(
-            hollow.Grow(30),
-            $"M{hollow.Left - 20} {hollow.Top + 20} C{hollow.MidX} {hollow.Top + 60} {hollow.MidX} {hollow.Bottom - 60} {hollow.Right + 20} {hollow.Bottom - 20}",
-            Moss,
-            16
-        ).Live("Vine");
+        var vine = new Vine(Moss).At(hollow.Grow(30)).Live("Vine");
         var lantern = new StoneLantern(new(460, 640, 150, 300), Steel) { Lit = true };
         var box = new LiddedBox(new(560, 850, 180, 130), Cedar) { Style = LiddedBox.Styles.Chest, Trim = Iron }.Live(
             "GardenBox"
@@ -71,7 +66,14 @@ public sealed partial class VD00_Set
 
         AddGardenBox(garden, box);
         AddKennel(garden, kennel, dog, screen);
-        garden.CloseUp("R02_Pinwheel01_00", bed);
+        // Crouched over the bed, the pinwheels stand tall enough to tell their sails apart.
+        garden
+            .CloseUp("R02_Pinwheel01_00", bed)
+            .Showing(
+                new Gravel(Washi).Over(Shot.Sheet),
+                new RowClue(Rect.Around(Shot.Sheet.At(.5f, .5f), 1160, 620), VD00_Answers.Box01),
+                GardenNight
+            );
         var pondView = garden.CloseUp("R02_PondAll00_00", pond.Bounds);
         var frogView = pondView.CloseUp("R02_Frog00_01", pads[0].Union(pads[2]).Inset(-20, -60));
         foreach (var (i, frog) in frogs.Index())
@@ -95,19 +97,33 @@ public sealed partial class VD00_Set
         AddPine(garden, hollow, vine);
         AddHighWindow(garden, window);
         OpensBeside("R02_PondAll00_00", "R02_Tree00_00");
+        // The garden as the player leaves it: the vine cut, the chest open and the hook on the sill.
+        Prop[] left = [vine.Gone(), box with { Open = true }, .. HookAndRope(window)];
         garden
             .Still(
                 EndingPicture,
-                dog.Gone(),
-                (Koro with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(new(520, 1060, 260, 240)),
-                (Kuro with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy }).StandingIn(new(250, 1080, 240, 220))
+                [
+                    .. left,
+                    dog.Gone(),
+                    (Koro with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(
+                        new(520, 1060, 260, 240)
+                    ),
+                    (Kuro with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Happy }).StandingIn(
+                        new(250, 1080, 240, 220)
+                    ),
+                ]
             )
             .Framing(Shot.Sheet.Part(.1f, .35f, .8f, .6f));
         garden
             .Still(
                 BonusEndingPicture,
-                new Figure("scroll").At(new(520, 1040, 200, 200)),
-                (Kuro with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Begging }).StandingIn(new(250, 1080, 240, 220))
+                [
+                    .. left,
+                    new Figure("scroll").At(new(520, 1040, 200, 200)),
+                    (Kuro with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Begging }).StandingIn(
+                        new(250, 1080, 240, 220)
+                    ),
+                ]
             )
             .Framing(Shot.Sheet.Part(.1f, .35f, .8f, .6f));
     }
@@ -144,8 +160,11 @@ public sealed partial class VD00_Set
         view.Frame("Movie_Dog00_01", fed);
         view.Frame(
             "Movie_Dog00_02",
-            dog.Becomes((Koro with { Mood = AnimalMood.Happy, Carrying = new Shuriken(Steel) }).StandingIn(dog.Bounds)),
-            Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
+            dog.Becomes((Koro with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
+            Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80)),
+            // The star it guarded, dropped at its paws.
+            new Shuriken(Steel).At(Rect.Around(dog.Bounds.At(.8f, .94f), 110)),
+            Sparkle(Rect.Around(dog.Bounds.At(.8f, .94f), 170))
         );
         var lattice = screen.Bounds.Inset(14, 30);
         view.CloseUp("R02_Bamboo00_01", screen.Bounds)
@@ -194,28 +213,27 @@ public sealed partial class VD00_Set
             .PickUp("Item_Chikuwa01_00", Rect.Around(hollow.Centre, 110, 50), 0);
     }
 
+    /// <summary>The grappling hook caught on the high window's sill, and its rope hanging to the ground.</summary>
+    static Prop[] HookAndRope(RoomWindow window) =>
+        [
+            new GrapplingHook().At(Rect.Around(window.Bounds.At(.5f, .1f), 200, 200)),
+            new Tubing(
+                window.Bounds.Inset(-0, -500),
+                $"M{window.Bounds.MidX} {window.Bounds.Bottom} V{window.Bounds.Bottom + 480}",
+                Straw,
+                12
+            ),
+        ];
+
     static void AddHighWindow(View garden, RoomWindow window)
     {
-        var rope = new Tubing(
-            window.Bounds.Inset(-0, -500),
-            $"M{window.Bounds.MidX} {window.Bounds.Bottom} V{window.Bounds.Bottom + 480}",
-            Straw,
-            12
-        );
+        var hooked = HookAndRope(window);
+        var rope = hooked[1];
         var high = garden
             .CloseUp("R02_Window00_00", window.Bounds.Inset(-120, -90).Move(0, 60))
             .Button("Btn_R02_Window00_01", window.Bounds.Grow(40));
-        high.Frame(
-            "Movie_Window00_00",
-            new GrapplingHook().At(Rect.Around(window.Bounds.At(.5f, .1f), 200, 200)),
-            rope
-        );
-        high.Variant(
-                "R02_Window00_01",
-                "Set_Item_Hook_00",
-                new GrapplingHook().At(Rect.Around(window.Bounds.At(.5f, .1f), 200, 200)),
-                rope
-            )
+        high.Frame("Movie_Window00_00", hooked);
+        high.Variant("R02_Window00_01", "Set_Item_Hook_00", hooked)
             .Doorway("Btn_R02_GoRoom03", window.Bounds.Union(rope.Bounds.Part(0, 0, 1, .5f)).Grow(20), "Room03")
             .PickUp("Item_ExtraItem_02", Rect.Around(window.Bounds.At(.85f, 1.08f), 36));
     }

@@ -13,6 +13,16 @@ public sealed partial class VD00_Set
             Trim = Soot,
             Beyond = Hills,
         }.Live("HiddenDoor");
+        // Shut, the panel is of a piece with the wall round it; only its seam shows.
+        var cover = new WallPanel(
+            panel.Bounds.Grow(14) with
+            {
+                Height = panel.Bounds.Height + 14,
+            },
+            panel.Opening,
+            House,
+            panel.Bounds.Bottom
+        );
         var transom = new Rect(110, 300, 300, 120);
         var carving = new Block(transom, DarkWood, .03f);
         var tansu = new ShelfUnit(new(820, 400, 340, 620), DarkWood, 1, 3)
@@ -36,6 +46,7 @@ public sealed partial class VD00_Set
             "Room01",
             House,
             panel,
+            cover,
             carving,
             tansu,
             doors[0],
@@ -62,11 +73,11 @@ public sealed partial class VD00_Set
         var lit = hearth with { Fire = FireState.Lit };
         wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone())
             .Repaint("Room01_02", "Set_Item_Chikuwa00_00", dog.Gone(), asleepByFire)
-            .Repaint("Room01_03", "Set_Item_Flint_00", lit, panel with { Open = true });
+            .Repaint("Room01_03", "Set_Item_Flint_00", lit, panel with { Open = true }, cover.Gone());
 
         AddCushions(wall, cushion, dogCushion, dog);
         AddHearth(wall, hearth, lid);
-        AddHiddenDoor(wall, panel, transom);
+        AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
         OpensBeside("R01_HiddenDoor00_00", "R01_Hearth00_00");
         OpensBeside("R01_ShelfAll00_00", "R01_Cushion01_00");
@@ -172,12 +183,12 @@ public sealed partial class VD00_Set
         _ = open;
     }
 
-    static void AddHiddenDoor(View wall, Door panel, Rect transom)
+    static void AddHiddenDoor(View wall, Door panel, Prop cover, Rect transom)
     {
         var shut = wall.CloseUp("R01_HiddenDoor00_00", panel.Bounds.Union(transom));
         var high = shut.CloseUp("R01_HiddenDoor00_02", transom)
             .PickUp("Item_ExtraItem_01", Rect.Around(transom.At(.8f, .5f), 40));
-        shut.Variant("R01_HiddenDoor00_01", "Set_Item_Flint_00", panel with { Open = true })
+        shut.Variant("R01_HiddenDoor00_01", "Set_Item_Flint_00", panel with { Open = true }, cover.Gone())
             .Opens(high)
             .Doorway("Btn_R01_GoRoom02", panel.Opening, "Room02");
     }

@@ -76,10 +76,15 @@ public sealed partial class VD00_Set
         room.CloseUp("R04_Ladder00_00", ladder.Bounds.Part(0, .3f, 1, .5f))
             .PickUp("Item_Plate00_00", Rect.Around(ladder.Bounds.At(.5f, .45f), 90));
         var tatami = room.CloseUp("R04_Tatami00_00", mat);
-        var path = new TrailClue(Rect.Around(mat.Centre, 420, 180), VD00_Answers.Tree00, 4, 3, Start: 4);
+        // The mat seen from straight above, close enough that its arrows read at a glance.
+        var above = Rect.Around(Shot.Sheet.At(.5f, .52f), 1120, 480);
         tatami
             .CloseUp("R04_Tatami00_02", mat.Inset(20, 0))
-            .Furnish(path, new Figure("crescent-moon").At(Rect.Around(mat.At(.08f, .2f), 60)));
+            .Showing(
+                new Tatami(Straw) { Border = TatamiEdge }.Over(Shot.Sheet),
+                new TrailClue(above, VD00_Answers.Tree00, 4, 3, Start: 4),
+                new Figure("crescent-moon").At(Rect.Around(above.At(.06f, -.35f), 150))
+            );
         tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00", lifted).Opens(this["R04_Tatami00_02"]);
     }
 

@@ -42,7 +42,11 @@ public sealed partial class VD00_Set
             dark.Gone(),
             stick.Becomes(new Candlestick(new Candle(Washi) { Lit = true }).StandingIn(stick.Bounds)),
         ];
-        store.Repaint("Room03_02", "Set_Item_LitCandle_00", litUp);
+        // The lever box and then the hatch open only in the light, one after the other: the room shows each open.
+        store
+            .Repaint("Room03_02", "Set_Item_LitCandle_00", litUp)
+            .Repaint("Room03_03", "isBox02", leverBox with { Open = true })
+            .Repaint("Room03_04", "Set_Item_SmallKey_00", hatch with { Open = true });
 
         var holder = store
             .CloseUp("R03_Candlestick00_00", stick.Bounds.Union(candleOnFloor).Grow(40))

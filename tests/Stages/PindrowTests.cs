@@ -207,4 +207,84 @@ public class PindrowTests
         Assert.Equal(held, play.Story.Inventory.Held);
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>
+    /// A thing that takes an item takes it from the view that looks on it too: the item tapped there opens the
+    /// close-up and goes in as it would there.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Box00_00",
+        "tap zoomDown",
+        "Item_Jewel00_00",
+        "Btn_R00_Box00_00",
+        "Set_Jewel00_00",
+        "R00_Box00_00"
+    )]
+    [InlineData(
+        "Btn_R01_Shelf00_01",
+        "tap zoomDown",
+        "Item_NinjaStar00_00",
+        "Btn_R01_Shelf00_01",
+        "Set_Item_NinjaStar00_00",
+        "R01_Shelf00_02"
+    )]
+    [InlineData(
+        "Btn_Item_Get_Stone_00",
+        "",
+        "Item_Paper01_00",
+        "Btn_R01_Hearth00_00",
+        "Set_Item_Paper01_00",
+        "R01_Hearth00_02"
+    )]
+    [InlineData(
+        "Btn_R02_Tree00_00",
+        "tap zoomDown",
+        "Item_Sickle00_00",
+        "Btn_R02_Tree00_00",
+        "Set_Item_Sickle00_00",
+        "R02_Tree00_01"
+    )]
+    [InlineData(
+        "Btn_R03_Hole00_01",
+        "tap zoomDown",
+        "Item_SmallKey_00",
+        "Btn_R03_Hole00_01",
+        "Set_Item_SmallKey_00",
+        "R03_Hole00_02"
+    )]
+    public void AnItemTappedOnTheViewAboveGoesIn(
+        string upTo,
+        string path,
+        string item,
+        string outer,
+        string flag,
+        string endsIn
+    )
+    {
+        using var play = StagePlay.UpTo<VD00_Stage>(upTo);
+        new Walkthrough($"{path}\nselect {item}\ntap {outer}").Play(play);
+        play.Settle();
+
+        Assert.True(play.Story!.Is(flag));
+        Assert.Equal(endsIn, play.Story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Without the item, or with another, the tap on the view above only opens the close-up.</summary>
+    [Theory]
+    [InlineData(null, "R01_Shelf00_01")]
+    [InlineData("Item_Kunai_00", "R01_Shelf00_01")]
+    public void WithoutTheItemTheViewAboveOnlyOpensTheCloseUp(string? other, string opened)
+    {
+        using var play = StagePlay.UpTo<VD00_Stage>("Btn_R01_Shelf00_01");
+        var held = play.Story!.Inventory.Held.ToArray();
+        new Walkthrough($"tap zoomDown\n{(other is null ? "" : $"select {other}")}\ntap Btn_R01_Shelf00_01").Play(play);
+        play.Settle();
+
+        Assert.False(play.Story.Is("Set_Item_NinjaStar00_00"));
+        Assert.Equal(held, play.Story.Inventory.Held);
+        Assert.Equal(opened, play.Story.Top.View.Name);
+        Assert.Empty(play.Log.Errors);
+    }
 }

@@ -230,3 +230,79 @@ sealed record TreeHollow() : Prop(new Rect(0, 0, 130, 150))
         );
     }
 }
+
+/// <summary>
+/// A stretch of the wall that is really a turning panel: earth above, boards below as on the rest of the wall, and
+/// only a hairline seam, a little worn at the edge where a hand pushes it, to give it away.
+/// </summary>
+sealed record WallPanel(Rect Bounds, Rect Seam, IndoorShell Wall, float Floor) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var top = Floor - Wall.WainscotHeight;
+        using var clip = b.Clip(Bounds);
+        Wall.Wall.Cover(b, Bounds);
+        if (Wall.Wainscot is { } boards)
+        {
+            boards.Cover(b, Rect.Edges(Bounds.Left, top, Bounds.Right, Floor));
+            var moulding = Rect.Edges(Bounds.Left, top - 18, Bounds.Right, top + 4);
+            b.Fill(moulding, Wall.Trim, 0, 0);
+            b.Fill(moulding.Part(0, 0, 1, .1f), Wall.Trim.Tone(.35f), 0, 0);
+            b.Fill(moulding.Part(0, .26f, 1, .07f), Wall.Trim.Tone(-.18f), 0, 0);
+        }
+        var foot = Rect.Edges(Bounds.Left, Floor - 130, Bounds.Right, Floor);
+        b.Gradient(foot, [Colour.Night.Faded(0), Colour.Night.Faded(.04f), Colour.Night.Faded(.14f)]);
+        // The seam: dark on the shaded side, a thread of light where the panel stands a touch proud.
+        b.Rim(Seam, Colour.Night.Faded(.45f), 3);
+        b.Line(Seam.At(0, 0), Seam.At(1, 0), Colour.Day.Faded(.18f), 2);
+        b.Line(Seam.At(0, 0), Seam.At(0, 1), Colour.Day.Faded(.18f), 2);
+        b.Gradient(
+            Seam with
+            {
+                X = Seam.Right - 26,
+                Width = 26,
+            },
+            [Colour.Night.Faded(0), Colour.Night.Faded(.16f)],
+            true
+        );
+    }
+}
+
+/// <summary>A vine wound across the hollow of a tree: a twisted stem, a second strand round it, and leaves.</summary>
+sealed record Vine(Colour Colour) : Prop(new Rect(0, 0, 190, 210))
+{
+    static readonly Vector2[] Curve = [new(10, 50), new(95, 90), new(95, 150), new(180, 160)];
+
+    static Vector2 At(float t)
+    {
+        var u = 1 - t;
+        return u * u * u * Curve[0] + 3 * u * u * t * Curve[1] + 3 * u * t * t * Curve[2] + t * t * t * Curve[3];
+    }
+
+    public override void Draw(Brush b)
+    {
+        var stem =
+            $"M{Curve[0].X} {Curve[0].Y} C{Curve[1].X} {Curve[1].Y} {Curve[2].X} {Curve[2].Y} {Curve[3].X} {Curve[3].Y}";
+        b.Tubing(stem, Colour.Tone(-.15f), 13);
+        // The second strand winds round the stem, crossing it every little way.
+        var strand = new System.Text.StringBuilder($"M{Curve[0].X} {Curve[0].Y}");
+        for (var i = 1; i <= 24; i++)
+        {
+            var p = At(i / 24f) + new Vector2(0, i % 2 == 0 ? -7 : 7);
+            strand.Append($" L{p.X:0.#} {p.Y:0.#}");
+        }
+        b.Stroke(strand.ToString(), Colour.Tone(-.3f), 4);
+        foreach (var (t, side) in new[] { (.12f, -1), (.3f, 1), (.46f, -1), (.62f, 1), (.8f, -1), (.94f, 1) })
+        {
+            var p = At(t);
+            var along = At(t + .02f) - At(t - .02f);
+            var angle = MathF.Atan2(along.Y, along.X) * 180 / MathF.PI + side * 60;
+            using var placed = b.Transform(Matrix3x2.CreateTranslation(p));
+            using var turned = b.Turn(angle, Vector2.Zero);
+            b.Shape("M0 0 C8 -11 24 -13 36 0 C24 13 8 11 0 0Z", (side < 0 ? Colour : Colour.Tone(.12f)), .4f);
+            b.Line(new(2, 0), new(30, 0), Colour.Tone(-.25f), 1.5f);
+        }
+        // A curl of tendril where the vine ends.
+        b.Stroke($"M{Curve[3].X} {Curve[3].Y} c8 2 10 -10 2 -12 c-6 -1 -6 6 -1 6", Colour.Tone(-.1f), 3);
+    }
+}
