@@ -175,7 +175,11 @@ public sealed partial class VK00_Set
         var crate = near.CloseUp("R00_Bicycle00_04", crateSign.Bounds.Grow(30));
         var locked = near.CloseUp("R00_Bicycle00_01", uLock.Bounds.Grow(60))
             .Button("Btn_R00_Bicycle00_02", uLock.Keyhole.Grow(40))
-            .Placement("Set_Smallkey00_00", SmallKey.At(uLock.Keyhole.Scale(1.6f), 90), "Set_Smallkey_00");
+            .Placement(
+                "Set_Smallkey00_00",
+                SmallKey.At(uLock.Keyhole.Scale(1.6f), 90),
+                When.All("Set_Smallkey_00", When.Not("checkBicycle00"))
+            );
         var bare = uLock with { CoverOpen = true };
         var face = new DialFace(bare.LockPlace, VK00_Answers.Bicycle00) { Style = LockStyle.Steel };
         // The dials are the U-lock's: once it is off the bicycle they go with it, from this view and from every view

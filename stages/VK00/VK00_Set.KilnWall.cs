@@ -61,7 +61,11 @@ public sealed partial class VK00_Set
         var carded = panel with { Card = Basil, Revealed = true };
         var reader = shut.CloseUp("R02_GreenDoor00_01", panel.Bounds.Grow(40))
             .Button("Btn_R02_GreenDoor00_02", panel.Reader.Grow(20))
-            .Placement("Set_GreenCardkey_00", CardIn(panel, Basil), "Set_GreenCardkey_00");
+            .Placement(
+                "Set_GreenCardkey_00",
+                CardIn(panel, Basil),
+                When.All("Set_GreenCardkey_00", When.Not("checkGreenDoor00"))
+            );
         var face = new DialFace(carded.LockPlace, VK00_Answers.GreenDoor00)
         {
             Style = LockStyle.Electronic,

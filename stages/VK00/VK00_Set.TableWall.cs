@@ -122,7 +122,11 @@ public sealed partial class VK00_Set
         var carded = panel with { Card = Mozzarella, Revealed = true };
         var reader = shut.CloseUp("R03_WhiteDoor00_01", panel.Bounds.Grow(40))
             .Button("Btn_R03_WhiteDoor00_02", panel.Reader.Grow(20))
-            .Placement("Set_WhiteCardkey_00", CardIn(panel, Mozzarella), "Set_WhiteCardkey_00");
+            .Placement(
+                "Set_WhiteCardkey_00",
+                CardIn(panel, Mozzarella),
+                When.All("Set_WhiteCardkey_00", When.Not("checkWhiteDoor00"))
+            );
         var face = new DialFace(carded.LockPlace, VK00_Answers.WhiteDoor00)
         {
             Style = LockStyle.Electronic,
