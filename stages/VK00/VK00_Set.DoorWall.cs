@@ -196,5 +196,7 @@ public sealed partial class VK00_Set
                 )
             );
         freed.Opens(crate, crateSign.Bounds);
+        // The crate is looked at again after the U-lock is off: the wheel under it is free too.
+        crate.Repaint("R00_Bicycle00_04_01", "checkBicycle00", uLock.Gone());
     }
 }
