@@ -74,8 +74,7 @@ public sealed partial class VK00_GameObject
 
     // The back room.
 
-    public Task Script_Btn_R05_Box01_00() =>
-        OpenAndUse([("R05_Box01_00", "Item_Driver_00", Script_Btn_R05_Box01_01)]);
+    public Task Script_Btn_R05_Box01_00() => OpenAndUse([("R05_Box01_00", "Item_Driver_00", Script_Btn_R05_Box01_01)]);
 
     public Task Script_Btn_R05_Table01_00() =>
         OpenAndUse([("R05_Table01_00", "Item_BakedPizza_00", Script_Btn_R05_Table01_01)]);

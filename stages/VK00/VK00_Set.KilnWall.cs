@@ -78,7 +78,10 @@ public sealed partial class VK00_Set
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ButtonGreenDoor00", "Btn_R02_EnterGreenDoor00");
         // Once open, the door and every view that shows its reader show the numbers that opened it.
-        var solved = face with { IsSolved = true };
+        var solved = face with
+        {
+            IsSolved = true,
+        };
         shut.Variant("R02_GreenDoor00_03", "checkGreenDoor00", door with { Open = true }, carded, solved)
             .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
         wall.Repaint("Room02_02", "checkGreenDoor00", door with { Open = true }, carded, solved);

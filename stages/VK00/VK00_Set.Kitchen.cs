@@ -73,7 +73,13 @@ public sealed partial class VK00_Set
         room.PickUp("Item_ExtraItem_03", Macchinetta.At(shelf.Top.OnTop(.52f, 50, 64)));
     }
 
-    static void AddRefrigerator(View room, Refrigerator fridge, Rect under, PlateSocket cowSocket, PlateSocket pigSocket)
+    static void AddRefrigerator(
+        View room,
+        Refrigerator fridge,
+        Rect under,
+        PlateSocket cowSocket,
+        PlateSocket pigSocket
+    )
     {
         var all = room.CloseUp("R04_RefrigeratorAll00_00", fridge.Bounds.Union(under)).Framing(fridge.Bounds.Grow(50));
         var freezerKeys = fridge.Upper.Part(.08f, .1f, .6f, .8f);

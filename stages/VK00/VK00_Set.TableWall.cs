@@ -139,7 +139,10 @@ public sealed partial class VK00_Set
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R03_ButtonWhiteDoor00", "Btn_R03_EnterWhiteDoor00");
         // Once open, the door and every view that shows its reader show the pictures that opened it.
-        var solved = face with { IsSolved = true };
+        var solved = face with
+        {
+            IsSolved = true,
+        };
         shut.Variant("R03_WhiteDoor00_03", "checkWhiteDoor00", door with { Open = true }, carded, solved)
             .Doorway("Btn_R03_GoRoom05", door.Opening, "Room05");
         wall.Repaint("Room03_03", "checkWhiteDoor00", door with { Open = true }, carded, solved);

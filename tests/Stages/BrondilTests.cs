@@ -159,14 +159,7 @@ public class BrondilTests
         "Set_PorkPlate_00",
         "R04_Refrigerator00_02"
     )]
-    [InlineData(
-        "Btn_Get_Material_00",
-        "",
-        "Item_Material_00",
-        "Btn_R04_Cow00_00",
-        "Set_Material_00",
-        "R04_Cow00_00"
-    )]
+    [InlineData("Btn_Get_Material_00", "", "Item_Material_00", "Btn_R04_Cow00_00", "Set_Material_00", "R04_Cow00_00")]
     [InlineData(
         "Btn_Get_RedCardkey_00",
         "tap turnL*2 Btn_R00_Door00_00",
@@ -195,7 +188,14 @@ public class BrondilTests
 
     /// <summary>With another item selected, the tap on the view above only opens the close-up, and the item is kept.</summary>
     [Theory]
-    [InlineData("Btn_R02_Kiln00_01", "tap zoomDown", "Item_Match_00", "Btn_R02_Kiln00_00", "Set_Match_00", "R02_Kiln00_01")]
+    [InlineData(
+        "Btn_R02_Kiln00_01",
+        "tap zoomDown",
+        "Item_Match_00",
+        "Btn_R02_Kiln00_00",
+        "Set_Match_00",
+        "R02_Kiln00_01"
+    )]
     [InlineData(
         "Btn_Get_Lock_00",
         "tap turnL",

@@ -95,7 +95,11 @@ sealed record UtensilRail(Rect Bounds, params float[] Hooks) : Prop(Bounds)
         for (var i = 0; i < Hooks.Length; i++)
         {
             var end = Hook(i);
-            b.Stroke($"M{end.X} {Bounds.Top + 4} Q{end.X + 7} {Bounds.Top + 8} {end.X} {Bounds.Top + 15} Q{end.X - 7} {Bounds.Top + 20} {end.X} {end.Y}", Steel.Tone(-.25f), 2.4f);
+            b.Stroke(
+                $"M{end.X} {Bounds.Top + 4} Q{end.X + 7} {Bounds.Top + 8} {end.X} {Bounds.Top + 15} Q{end.X - 7} {Bounds.Top + 20} {end.X} {end.Y}",
+                Steel.Tone(-.25f),
+                2.4f
+            );
         }
         b.Tubing($"M{Bounds.Left + 6} {Bounds.Top + 8} H{Bounds.Right - 6}", Steel, 6);
         b.Gleam($"M{Bounds.Left + 12} {Bounds.Top + 6} H{Bounds.Right - 12}", 1.5f);

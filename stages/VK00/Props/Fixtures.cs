@@ -485,7 +485,12 @@ sealed record PowerInlet(Rect Bounds) : Prop(Bounds)
         b.Niche(recess, 3, Soot.Tone(.35f));
         foreach (var x in new[] { .34f, .66f })
         {
-            b.Fill(Rect.Around(recess.At(x, .55f), recess.Width * .14f, recess.Height * .34f), Soot.Tone(-.3f), 1, -.4f);
+            b.Fill(
+                Rect.Around(recess.At(x, .55f), recess.Width * .14f, recess.Height * .34f),
+                Soot.Tone(-.3f),
+                1,
+                -.4f
+            );
         }
         b.Gleam($"M{Bounds.Left + 4} {Bounds.Top + 3} H{Bounds.Right - 4}", 1.5f);
     }

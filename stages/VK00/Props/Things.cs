@@ -221,7 +221,9 @@ sealed record CrumpledPaper() : Prop(new Rect(0, 0, 100, 70))
             b.Fill(new(44, 18, 10, 7), Soot.Tone(.2f), 1, 0);
             b.Fill(new(47, 40, 10, 7), Soot.Tone(.2f), 1, 0);
         }
-        foreach (var crease in new[] { "M18 12 L36 30 L20 64", "M48 4 L44 32 L58 66", "M84 8 L62 30 L92 46", "M36 30 H62" })
+        foreach (
+            var crease in new[] { "M18 12 L36 30 L20 64", "M48 4 L44 32 L58 66", "M84 8 L62 30 L92 46", "M36 30 H62" }
+        )
             b.Stroke(crease, Palette.Paper.Tone(-.28f), 1.4f);
         b.Gleam("M20 16 L34 16", 2);
     }
