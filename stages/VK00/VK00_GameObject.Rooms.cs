@@ -44,7 +44,13 @@ public sealed partial class VK00_GameObject
         if (Is("Door00"))
             await SwingExitOpen();
         else
-            await Open(AsItIs("R00_Door00_01"));
+        {
+            var reader = AsItIs("R00_Door00_01");
+            await Open(reader);
+            // The red card tapped on the door goes into its reader, as it would in the reader's own close-up.
+            if (reader == "R00_Door00_01" && IsSelected("Item_RedCardkey_00"))
+                await Script_Btn_R00_Door00_02();
+        }
     }
 
     async Task OpenExit()

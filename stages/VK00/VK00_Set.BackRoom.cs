@@ -80,8 +80,9 @@ public sealed partial class VK00_Set
         var waiting = room.CloseUp("R05_Table01_00", table.Bounds.Union(hungry.Bounds))
             .Framing(table.Bounds.Union(hungry.Bounds).Grow(40))
             .Button("Btn_R05_Table01_01", setting.Grow(40));
+        // The menu card is looked at only once the dog has its pizza, and the dog beside it is seen so.
         var card = new MenuCard(table.Top.OnTop(.86f, 70, 90));
-        var menu = waiting.CloseUp("R05_Table01_02", card.Bounds.Grow(30), card);
+        var menu = waiting.CloseUp("R05_Table01_02", card.Bounds.Grow(30), card, fed, pizza);
         waiting.Frame("Movie_Table01_00", pizza);
         waiting.Frame("Movie_Table01_01", pizza, fed);
         waiting.Frame(

@@ -52,7 +52,7 @@ public sealed partial class VK00_Set
             Lamplit(640, 360)
         );
 
-        AddExit(wall, door, panel);
+        var solvedExit = AddExit(wall, door, panel);
         AddPoster(wall, poster, flap);
         AddBlackboard(wall, board, numbers);
         AddBicycle(wall, bicycle, uLock, crateSign);
@@ -64,8 +64,9 @@ public sealed partial class VK00_Set
         wall.Repaint("Room00_01", "checkBicycle00", uLock.Gone())
             .Repaint("Room00_02", "Set_SharpenedPencil_00", uLock.Gone(), slit, SharpPencilIn(slit));
         wall.Still(TitlePicture).Framing(Rect.Edges(60, 180, 1220, 1260));
-        // The endings show the room as the player leaves it: the bicycle free, the poster slit and the red card in.
-        Prop[] solved = [uLock.Gone(), slit with { Emptied = true }, SharpPencilIn(slit), panel with { Card = Tomato }];
+        // The endings show the room as the player leaves it: the bicycle free, the poster slit, and the red card in
+        // the reader over the keys that opened the door.
+        Prop[] solved = [uLock.Gone(), slit with { Emptied = true }, SharpPencilIn(slit), .. solvedExit];
         var host = (Porcellino with { Mood = AnimalMood.Happy }).StandingIn(new(180, 900, 200, 190));
         wall.Still(
                 EndingPicture,
@@ -88,7 +89,8 @@ public sealed partial class VK00_Set
             .Framing(Shot.Sheet.Part(.02f, .24f, .72f, .6f));
     }
 
-    static void AddExit(View wall, Door door, CardLockPanel panel)
+    /// <summary>Lays out the exit, and gives its reader as the door leaves it: the card in and the keys solved.</summary>
+    static Prop[] AddExit(View wall, Door door, CardLockPanel panel)
     {
         var shut = wall.CloseUp("R00_Door00_00", door.Bounds.Union(panel.Bounds))
             .Framing(door.Bounds.Union(panel.Bounds).Grow(30));
@@ -108,7 +110,9 @@ public sealed partial class VK00_Set
             .Variant("R00_Door00_02", "Set_RedCardkey_00", carded)
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R00_ButtonDoor00", "Btn_R00_EnterDoor00");
-        shut.Variant("R00_Door00_03", when: null, door with { Open = true }, carded);
+        Prop[] solved = [carded, face with { IsSolved = true }];
+        shut.Variant("R00_Door00_03", when: null, [door with { Open = true }, .. solved]);
+        return solved;
     }
 
     /// <summary>The red card halfway into a reader, as it sits before the reader takes it.</summary>
@@ -171,11 +175,17 @@ public sealed partial class VK00_Set
         var crate = near.CloseUp("R00_Bicycle00_04", crateSign.Bounds.Grow(30));
         var locked = near.CloseUp("R00_Bicycle00_01", uLock.Bounds.Grow(60))
             .Button("Btn_R00_Bicycle00_02", uLock.Keyhole.Grow(40))
-            .Placement("Set_Smallkey00_00", SmallKey.At(uLock.Keyhole.Scale(1.6f), 90), "Set_Smallkey_00");
+            .Placement(
+                "Set_Smallkey00_00",
+                SmallKey.At(uLock.Keyhole.Scale(1.6f), 90),
+                When.All("Set_Smallkey_00", When.Not("checkBicycle00"))
+            );
         var bare = uLock with { CoverOpen = true };
         var face = new DialFace(bare.LockPlace, VK00_Answers.Bicycle00) { Style = LockStyle.Steel };
+        // The dials are the U-lock's: once it is off the bicycle they go with it, from this view and from every view
+        // that shows the bicycle.
         locked
-            .Variant("R00_Bicycle00_02", "Set_Smallkey_00", bare)
+            .Variant("R00_Bicycle00_02", When.All("Set_Smallkey_00", When.Not("checkBicycle00")), bare)
             .Framing(bare.LockPlace.Grow(40))
             .Lock(face, "Btn_R00_ButtonBicycle00", "Btn_R00_EnterBicycle00");
         var freed = near.Variant("R00_Bicycle00_03", "checkBicycle00", uLock.Gone())
@@ -186,5 +196,7 @@ public sealed partial class VK00_Set
                 )
             );
         freed.Opens(crate, crateSign.Bounds);
+        // The crate is looked at again after the U-lock is off: the wheel under it is free too.
+        crate.Repaint("R00_Bicycle00_04_01", "checkBicycle00", uLock.Gone());
     }
 }

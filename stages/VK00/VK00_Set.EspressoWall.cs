@@ -9,7 +9,7 @@ public sealed partial class VK00_Set
         var counter = new ShopCounter(new(300, 790, 700, 330), Chestnut)
         {
             Kind = ShopCounter.Kinds.Cafe,
-            Front = ShopCounter.Fronts.Panelled,
+            Front = ShopCounter.Fronts.Boarded,
             TopColour = Mozzarella,
         };
         var machine = new EspressoMachine(counter.OnTop(.2f, 280, 300)).Live("EspressoMachine");

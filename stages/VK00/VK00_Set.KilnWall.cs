@@ -22,8 +22,9 @@ public sealed partial class VK00_Set
         {
             Lit = false,
             HasKeys = false,
+            HasKeyhole = false,
         }.Live("Register");
-        var socket = new Hollow(Rect.Around(register.Bounds.At(1.08f, .8f), 40), Soot, .06f);
+        var socket = new PowerInlet(Rect.Around(register.Bounds.At(1.08f, .8f), 40, 46));
 
         var wall = Room(
             "Room02",
@@ -60,20 +61,30 @@ public sealed partial class VK00_Set
         var carded = panel with { Card = Basil, Revealed = true };
         var reader = shut.CloseUp("R02_GreenDoor00_01", panel.Bounds.Grow(40))
             .Button("Btn_R02_GreenDoor00_02", panel.Reader.Grow(20))
-            .Placement("Set_GreenCardkey_00", CardIn(panel, Basil), "Set_GreenCardkey_00");
+            .Placement(
+                "Set_GreenCardkey_00",
+                CardIn(panel, Basil),
+                When.All("Set_GreenCardkey_00", When.Not("checkGreenDoor00"))
+            );
         var face = new DialFace(carded.LockPlace, VK00_Answers.GreenDoor00)
         {
             Style = LockStyle.Electronic,
             Layout = Arrangement.Grid(1),
             Motif = Stencil(new(34, 0, 32, 100)),
         };
+        // The keys are worked only until the door opens; after that every view shows them as they opened it.
         reader
-            .Variant("R02_GreenDoor00_02", "Set_GreenCardkey_00", carded)
+            .Variant("R02_GreenDoor00_02", When.All("Set_GreenCardkey_00", When.Not("checkGreenDoor00")), carded)
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R02_ButtonGreenDoor00", "Btn_R02_EnterGreenDoor00");
-        shut.Variant("R02_GreenDoor00_03", "checkGreenDoor00", door with { Open = true }, carded)
+        // Once open, the door and every view that shows its reader show the numbers that opened it.
+        var solved = face with
+        {
+            IsSolved = true,
+        };
+        shut.Variant("R02_GreenDoor00_03", "checkGreenDoor00", door with { Open = true }, carded, solved)
             .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
-        wall.Repaint("Room02_02", "checkGreenDoor00", door with { Open = true }, carded);
+        wall.Repaint("Room02_02", "checkGreenDoor00", door with { Open = true }, carded, solved);
     }
 
     /// <summary>
@@ -85,7 +96,7 @@ public sealed partial class VK00_Set
         var mouth = kiln.Mouth;
         var logs = new Group(Log(mouth.Part(.2f, .76f, .6f, .14f)), Log(mouth.Part(.26f, .66f, .5f, .12f)));
         var plate = CowPlate.At(Rect.Around(mouth.At(.66f, .6f), 80));
-        var paper = new PaperNote(Rect.Around(mouth.At(.5f, .62f), 90, 60));
+        var paper = new CrumpledPaper().At(Rect.Around(mouth.At(.5f, .64f), 100, 70));
         var open = kiln with { Open = true, Contents = [logs] };
         var lit = kiln with { Open = true, Fire = FireState.Lit, Contents = [plate] };
         var burning = kiln with { Open = true, Fire = FireState.Lit };

@@ -22,21 +22,29 @@ public sealed partial class VK00_Set
             fridge.Bounds.Right - 20,
             fridge.Bounds.Bottom + 20
         );
+        // The plates' sockets on the two doors, seen from the whole kitchen, so that each door says what it waits for
+        // and what is opened behind it shows from every view of the refrigerator.
+        var cowSocket = new PlateSocket(Rect.Around(fridge.Upper.At(.5f, .5f), 110), "cow-face");
+        var pigSocket = new PlateSocket(Rect.Around(fridge.Lower.At(.5f, .2f), 110), "pig-face");
         var bench = new Table(new(560, 880, 420, 260), Steel) { Style = FurnitureStyle.Metal }.Live("Workbench");
         var cow = Chef.StandingIn(Rect.Standing(bench.Bounds.MidX, bench.Top.Top + 20, 220, 260)).Live("Cow");
         var shelf = new WallShelf(new(600, 480, 420, 40), Chestnut);
         var cheese = new CheeseBoard(shelf.Top.OnTop(.28f, 200, 90), VK00_Answers.Refrigerator00);
         var sauce = new HotSauce(shelf.Top.OnTop(.78f, 140, 170), FreezerFace(new(0, 0, 300, 200)).Keys);
         var sack = new FlourSack(new(1030, 840, 200, 280)).Live("FlourSack");
+        // The ladles hang by their handles, bowls down, from hooks on a rail beside the refrigerator.
+        var rail = new UtensilRail(new(458, 280, 124, 30), .26f, .74f);
 
         var room = Room(
                 "Room04",
                 Kitchen,
                 fridge,
+                cowSocket,
+                pigSocket,
                 new Hollow(under, Soot, .08f),
-                new Block(new(470, 300, 70, 14), Steel, .04f),
-                new Ladle(Copper).At(Rect.Around(new(485, 400), 170, 90), 90),
-                new Ladle(Steel).At(Rect.Around(new(522, 390), 150, 80), 90),
+                rail,
+                new Ladle(Copper).At(Rect.Around(rail.Hook(0) + new Vector2(0, 118), 230, 122), -63.4f),
+                new Ladle(Steel).At(Rect.Around(rail.Hook(1) + new Vector2(0, 104), 200, 106), -63.4f),
                 new PottedPlant(new(580, 760, 80, 120), Terracotta, PlantStyle.Leafy),
                 shelf,
                 cheese,
@@ -53,7 +61,7 @@ public sealed partial class VK00_Set
             )
             .BackTo("Room02");
 
-        AddRefrigerator(room, fridge, under);
+        AddRefrigerator(room, fridge, under, cowSocket, pigSocket);
         AddCowMovie(
             room.CloseUp("R04_Cow00_00", cow.Bounds.Union(bench.Top).Grow(20)).Button("Btn_R04_Cow00_01", cow.Bounds),
             cow,
@@ -65,15 +73,19 @@ public sealed partial class VK00_Set
         room.PickUp("Item_ExtraItem_03", Macchinetta.At(shelf.Top.OnTop(.52f, 50, 64)));
     }
 
-    static void AddRefrigerator(View room, Refrigerator fridge, Rect under)
+    static void AddRefrigerator(
+        View room,
+        Refrigerator fridge,
+        Rect under,
+        PlateSocket cowSocket,
+        PlateSocket pigSocket
+    )
     {
         var all = room.CloseUp("R04_RefrigeratorAll00_00", fridge.Bounds.Union(under)).Framing(fridge.Bounds.Grow(50));
-        var cowSocket = new PlateSocket(Rect.Around(fridge.Upper.At(.5f, .5f), 110), "cow-face");
-        var pigSocket = new PlateSocket(Rect.Around(fridge.Lower.At(.5f, .2f), 110), "pig-face");
         var freezerKeys = fridge.Upper.Part(.08f, .1f, .6f, .8f);
         var fridgeDials = fridge.Lower.Part(.08f, .34f, .84f, .26f);
 
-        var freezer = all.CloseUp("R04_Freezer00_01", fridge.Upper, cowSocket)
+        var freezer = all.CloseUp("R04_Freezer00_01", fridge.Upper)
             .Button("Btn_R04_Freezer00_02", cowSocket.Bounds.Grow(30));
         var plated = CowPlate.At(cowSocket.Bounds);
         var seated = cowSocket with { Bounds = Rect.Around(fridge.Upper.At(.84f, .5f), 80) };
@@ -85,7 +97,7 @@ public sealed partial class VK00_Set
             .Variant("R04_Freezer00_03", "Freezer00", fridge with { UpperOpen = true }, cowSocket.Gone())
             .PickUp("Item_Driver_00", Screwdriver.At(Rect.Around(fridge.Upper.Centre, 160, 80), -10));
 
-        var middle = all.CloseUp("R04_Refrigerator00_01", fridge.Lower.Part(0, 0, 1, .7f), pigSocket)
+        var middle = all.CloseUp("R04_Refrigerator00_01", fridge.Lower.Part(0, 0, 1, .7f))
             .Button("Btn_R04_Refrigerator00_02", pigSocket.Bounds.Grow(30));
         middle.Placement("Set_PorkPlate_00", PigPlate.At(pigSocket.Bounds), "Set_PorkPlate_00");
         var dials = new DialFace(fridgeDials, VK00_Answers.Refrigerator00)

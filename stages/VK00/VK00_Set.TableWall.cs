@@ -122,19 +122,29 @@ public sealed partial class VK00_Set
         var carded = panel with { Card = Mozzarella, Revealed = true };
         var reader = shut.CloseUp("R03_WhiteDoor00_01", panel.Bounds.Grow(40))
             .Button("Btn_R03_WhiteDoor00_02", panel.Reader.Grow(20))
-            .Placement("Set_WhiteCardkey_00", CardIn(panel, Mozzarella), "Set_WhiteCardkey_00");
+            .Placement(
+                "Set_WhiteCardkey_00",
+                CardIn(panel, Mozzarella),
+                When.All("Set_WhiteCardkey_00", When.Not("checkWhiteDoor00"))
+            );
         var face = new DialFace(carded.LockPlace, VK00_Answers.WhiteDoor00)
         {
             Style = LockStyle.Electronic,
             Layout = Arrangement.Grid(3),
             Motif = new Figure("shortcake"),
         };
+        // The keys are worked only until the door opens; after that every view shows them as they opened it.
         reader
-            .Variant("R03_WhiteDoor00_02", "Set_WhiteCardkey_00", carded)
+            .Variant("R03_WhiteDoor00_02", When.All("Set_WhiteCardkey_00", When.Not("checkWhiteDoor00")), carded)
             .Framing(carded.LockPlace.Grow(30))
             .Lock(face, "Btn_R03_ButtonWhiteDoor00", "Btn_R03_EnterWhiteDoor00");
-        shut.Variant("R03_WhiteDoor00_03", "checkWhiteDoor00", door with { Open = true }, carded)
+        // Once open, the door and every view that shows its reader show the pictures that opened it.
+        var solved = face with
+        {
+            IsSolved = true,
+        };
+        shut.Variant("R03_WhiteDoor00_03", "checkWhiteDoor00", door with { Open = true }, carded, solved)
             .Doorway("Btn_R03_GoRoom05", door.Opening, "Room05");
-        wall.Repaint("Room03_03", "checkWhiteDoor00", door with { Open = true }, carded);
+        wall.Repaint("Room03_03", "checkWhiteDoor00", door with { Open = true }, carded, solved);
     }
 }

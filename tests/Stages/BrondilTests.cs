@@ -114,6 +114,124 @@ public class BrondilTests
     }
 
     /// <summary>
+    /// A thing that takes an item takes it from the view that looks on it too: the item tapped on the bicycle's lock,
+    /// the kiln, the cabinet, the cow, the exit's reader or the refrigerator's middle opens its close-up and goes in
+    /// there at once, its deed saved, and the view that follows is the one the close-up's own tap leads to.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Bicycle00_01",
+        "tap zoomDown",
+        "Item_Smallkey00_00",
+        "Btn_R00_Bicycle00_01",
+        "Set_Smallkey_00",
+        "R00_Bicycle00_02"
+    )]
+    [InlineData(
+        "Btn_Get_Lock_00",
+        "tap turnL",
+        "Item_Lock_00",
+        "Btn_R03_Cabinet00_00",
+        "Set_Lock_00",
+        "R03_Cabinet00_02"
+    )]
+    [InlineData(
+        "Btn_R02_Kiln00_01",
+        "tap zoomDown",
+        "Item_Paper_01",
+        "Btn_R02_Kiln00_00",
+        "Set_Paper_01",
+        "R02_Kiln00_02"
+    )]
+    [InlineData(
+        "Btn_R02_Kiln00_03",
+        "tap zoomDown",
+        "Item_Spatula_00",
+        "Btn_R02_Kiln00_00",
+        "Set_Spatula_02",
+        "R02_Kiln00_05"
+    )]
+    [InlineData(
+        "Btn_R04_Cheese00_01",
+        "tap Btn_R04_RefrigeratorAll00_00",
+        "Item_PorkPlate_00",
+        "Btn_R04_Refrigerator00_01",
+        "Set_PorkPlate_00",
+        "R04_Refrigerator00_02"
+    )]
+    [InlineData("Btn_Get_Material_00", "", "Item_Material_00", "Btn_R04_Cow00_00", "Set_Material_00", "R04_Cow00_00")]
+    [InlineData(
+        "Btn_Get_RedCardkey_00",
+        "tap turnL*2 Btn_R00_Door00_00",
+        "Item_RedCardkey_00",
+        "Btn_R00_Door00_01",
+        "Set_RedCardkey_00",
+        "R00_Door00_02"
+    )]
+    public void AnItemTappedOnTheViewAboveGoesInAsInTheCloseUp(
+        string upTo,
+        string path,
+        string item,
+        string outer,
+        string flag,
+        string endsIn
+    )
+    {
+        using var play = StagePlay.UpTo<VK00_Stage>(upTo);
+        new Walkthrough($"{path}\nselect {item}\ntap {outer}").Play(play);
+        play.Settle();
+
+        Assert.True(play.Story!.Is(flag), $"{item} tapped on {outer} did not go in.");
+        Assert.Equal(endsIn, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>With another item selected, the tap on the view above only opens the close-up, and the item is kept.</summary>
+    [Theory]
+    [InlineData(
+        "Btn_R02_Kiln00_01",
+        "tap zoomDown",
+        "Item_Match_00",
+        "Btn_R02_Kiln00_00",
+        "Set_Match_00",
+        "R02_Kiln00_01"
+    )]
+    [InlineData(
+        "Btn_Get_Lock_00",
+        "tap turnL",
+        "Item_Spatula_00",
+        "Btn_R03_Cabinet00_00",
+        "Set_Lock_00",
+        "R03_Cabinet00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Lock_00",
+        "tap Btn_R00_Door00_00",
+        "Item_Spatula_00",
+        "Btn_R00_Door00_01",
+        "Set_RedCardkey_00",
+        "R00_Door00_01"
+    )]
+    public void AnotherItemTappedOnTheViewAboveOnlyOpensTheCloseUp(
+        string upTo,
+        string path,
+        string item,
+        string outer,
+        string flag,
+        string opens
+    )
+    {
+        using var play = StagePlay.UpTo<VK00_Stage>(upTo);
+        new Walkthrough($"{path}\nselect {item}\ntap {outer}").Play(play);
+        play.Settle();
+
+        Assert.False(play.Story!.Is(flag));
+        Assert.Contains(item, play.Story.Inventory.Held);
+        Assert.Equal(opens, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Whichever of the second pencil and the sharpener is taken second moves the hint on to sharpening; the pencil
     /// taken first leaves the step where the matches put it.
     /// </summary>

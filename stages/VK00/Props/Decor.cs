@@ -74,3 +74,34 @@ sealed record ChalkMenu(Rect Bounds) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>
+/// A steel rail on two wall brackets, with an S-hook at each of the given places along it, from which the kitchen's
+/// ladles hang by their handles.
+/// </summary>
+sealed record UtensilRail(Rect Bounds, params float[] Hooks) : Prop(Bounds)
+{
+    /// <summary>Where a hook's lower end lies, for the handle that hangs from it.</summary>
+    public Vector2 Hook(int i) => new(Bounds.Left + Bounds.Width * Hooks[i], Bounds.Top + 26);
+
+    public override void Draw(Brush b)
+    {
+        foreach (var x in new[] { Bounds.Left, Bounds.Right - 12 })
+        {
+            b.Shadow(new(x + 2, Bounds.Top + 2, 12, 16), 4, .25f, 2);
+            b.Slab(new(x, Bounds.Top, 12, 16), Steel.Tone(-.15f), 3);
+            b.Disc(new(x + 6, Bounds.Top + 8), 2, Soot);
+        }
+        for (var i = 0; i < Hooks.Length; i++)
+        {
+            var end = Hook(i);
+            b.Stroke(
+                $"M{end.X} {Bounds.Top + 4} Q{end.X + 7} {Bounds.Top + 8} {end.X} {Bounds.Top + 15} Q{end.X - 7} {Bounds.Top + 20} {end.X} {end.Y}",
+                Steel.Tone(-.25f),
+                2.4f
+            );
+        }
+        b.Tubing($"M{Bounds.Left + 6} {Bounds.Top + 8} H{Bounds.Right - 6}", Steel, 6);
+        b.Gleam($"M{Bounds.Left + 12} {Bounds.Top + 6} H{Bounds.Right - 12}", 1.5f);
+    }
+}

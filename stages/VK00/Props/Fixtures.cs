@@ -83,7 +83,10 @@ sealed record ULock(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>An espresso machine of chrome and red enamel, with its group head, a grid for the cup and a row for three knobs.</summary>
+/// <summary>
+/// An espresso machine of chrome and red enamel, with its group head, a grid for the cup with a cup's outline worn on
+/// it, and a row for three knobs.
+/// </summary>
 sealed record EspressoMachine(Rect Bounds) : Prop(Bounds)
 {
     /// <summary>Where the cup stands under the spout.</summary>
@@ -105,6 +108,14 @@ sealed record EspressoMachine(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds.Part(.18f, .86f, .64f, .08f), Chrome.Tone(-.2f), 6, -.3f);
         for (var i = 0; i < 7; i++)
             b.Line(Bounds.At(.22f + i * .09f, .87f), Bounds.At(.22f + i * .09f, .93f), Soot, 2);
+        // Under the spout, the pale ring and outline that the cups have worn into the enamel: a cup stands here.
+        using (b.Within(CupPlace))
+        {
+            var worn = Chrome.Tone(.2f).Faded(.8f);
+            b.Stroke("M16 24 H80 Q80 80 48 84 Q16 80 16 24Z", worn, 4);
+            b.Stroke("M80 34 Q98 36 96 52 Q94 66 78 64", worn, 4);
+            b.Stroke("M2 92 Q48 102 96 92", worn, 4);
+        }
         b.Gleam($"M{body.Left + 20} {body.Top + 24} V{body.Bottom - 30}", 4);
     }
 }
@@ -169,11 +180,15 @@ sealed record PizzaKiln(Rect Bounds) : Prop(Bounds)
     }
 }
 
-/// <summary>A string strung between two hooks, with things tied along it from the left to the right.</summary>
+/// <summary>A string strung between two hooks on a dark board, with things tied along it from the left to the right.</summary>
 sealed record ChiliString(Rect Bounds, Prop Things) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
+        // A dark walnut board behind the string, so that the pale garlic stands out as it would not on limewash.
+        b.Shadow(Bounds.Move(4, 6), 10, .25f, 3);
+        b.Slab(Bounds, Walnut.Tone(-.05f), 10, 3);
+        b.Grain(Bounds.Inset(8, 8), Walnut.Tone(-.2f));
         // The cord runs through the middle of the things tied on it, from one hook to the other.
         var y = Things.Bounds.MidY;
         b.Disc(new(Bounds.Left + 8, y - 12), 8, Copper);
@@ -456,5 +471,27 @@ sealed record Glint(Rect Bounds) : Prop(Bounds)
     {
         b.Glow(Bounds.Centre, Bounds.Width * .5f, 0xfff2c0);
         new SparkleBurst().At(Rect.Around(Bounds.Centre, Bounds.Height)).Draw(b);
+    }
+}
+
+/// <summary>The register's power inlet on its side: a steel housing with a recess in the plug's shape and its two pin holes.</summary>
+sealed record PowerInlet(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(2, 3), 4, .25f, 4);
+        b.Slab(Bounds, Steel.Tone(-.05f), Bounds.Width * .16f, 2);
+        var recess = Bounds.Part(.2f, .18f, .6f, .64f);
+        b.Niche(recess, 3, Soot.Tone(.35f));
+        foreach (var x in new[] { .34f, .66f })
+        {
+            b.Fill(
+                Rect.Around(recess.At(x, .55f), recess.Width * .14f, recess.Height * .34f),
+                Soot.Tone(-.3f),
+                1,
+                -.4f
+            );
+        }
+        b.Gleam($"M{Bounds.Left + 4} {Bounds.Top + 3} H{Bounds.Right - 4}", 1.5f);
     }
 }

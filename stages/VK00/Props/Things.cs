@@ -20,36 +20,49 @@ sealed record Pizza(bool Baked = true) : Prop(new Rect(0, 0, 200, 120))
 }
 
 /// <summary>
-/// A wooden pizza peel, shown upright: a thin flat blade with a round far end, dusted with flour, tapering into a long handle.
+/// A wooden pizza peel, shown upright: a wide flat blade with a straight, thinned far edge, heavily floured, whose
+/// shoulders narrow into a long handle with a hole at its end to hang it by. Blade and handle are told apart at a
+/// glance, so that it does not read as a paddle or a bat.
 /// </summary>
 sealed record PizzaPeel(Prop? Carrying = null) : Prop(new Rect(0, 0, 120, 300))
 {
-    const string Blade =
-        "M4 62 Q4 0 60 0 Q116 0 116 62 V100 Q116 120 82 126 Q70 130 68 138 H52 Q50 130 38 126 Q4 120 4 100Z";
+    const string Blade = "M1 8 Q1 1 8 1 H112 Q119 1 119 8 V100 Q119 112 100 118 L68 128 H52 L20 118 Q1 112 1 100Z";
 
     public override void Draw(Brush b)
     {
-        b.Slab(new(51, 124, 18, 172), Chestnut, 8, 3);
-        b.Mould(Blade, Ochre.Tone(-.05f), 1.5f);
-        b.Grain(new(10, 6, 100, 116), Ochre.Tone(-.2f));
-        b.Stroke(Blade, Ochre.Tone(-.3f), 1.5f);
+        b.Slab(new(53, 118, 14, 180), Chestnut, 7, 3);
+        b.Disc(new(60, 282), 3.5f, Soot.Tone(.2f), -.5f);
+        b.Mould(Blade, Ochre.Tone(-.02f), 1.2f);
+        b.Grain(new(6, 10, 108, 104), Ochre.Tone(-.18f));
+        // The far edge is planed thin: a paler band along it.
+        b.Fill(new(4, 3, 112, 9), Ochre.Tone(.16f), 3, 0);
+        b.Stroke(Blade, Ochre.Tone(-.32f), 1.5f);
         using (b.Clip(Blade))
-        using (b.Faded(.75f))
         {
-            b.Haze(new(24, 30, 72, 70), Flour, 14, 30);
+            using (b.Faded(.45f))
+                b.Haze(new(6, 8, 108, 104), Flour, 10, 16);
+            using (b.Faded(.6f))
+            {
+                b.Haze(new(10, 70, 60, 36), Flour, 8, 16);
+                b.Haze(new(60, 20, 50, 30), Flour, 8, 14);
+            }
             foreach (
                 var (x, y, r) in new[]
                 {
-                    (30f, 24f, 3f),
-                    (84f, 36f, 2.5f),
-                    (46f, 96f, 2f),
-                    (78f, 104f, 3f),
-                    (100f, 70f, 2f),
+                    (14f, 22f, 3f),
+                    (30f, 12f, 2.5f),
+                    (96f, 18f, 3f),
+                    (106f, 52f, 2.5f),
+                    (12f, 70f, 2.5f),
+                    (40f, 104f, 2f),
+                    (84f, 108f, 3f),
+                    (62f, 116f, 2f),
                 }
             )
                 b.Disc(new(x, y), r, Flour, 0);
         }
-        b.Gleam("M18 30 Q22 12 40 8", 3);
+        b.Gleam("M10 14 Q10 6 22 6", 3);
+        b.Gleam("M56 140 V270", 2);
         Carrying?.At(new(-6, 26, 132, 80)).Draw(b);
     }
 }
@@ -88,15 +101,24 @@ sealed record Sharpener(bool Bladeless = false) : Prop(new Rect(0, 0, 110, 80))
     }
 }
 
-/// <summary>The sharpener's little blade, taken out with its screw: a keen edge on a steel strip.</summary>
+/// <summary>
+/// The sharpener's little blade, taken out with its screw: a dark steel strip whose long edge is ground to a bright,
+/// bevelled keen edge, with the screw still in its hole.
+/// </summary>
 sealed record SharpenerBlade() : Prop(new Rect(0, 0, 140, 60))
 {
     public override void Draw(Brush b)
     {
-        b.Mould("M8 14 H128 L134 42 H8Z", Chrome, 2);
-        b.Polygon(Palette.Paper.Tone(-.05f), new(8, 36), new(134, 36), new(134, 42), new(8, 42));
-        b.Disc(new(106, 26), 8, Steel.Tone(-.2f), -.4f);
-        b.Gleam("M16 20 H118", 2);
+        b.Mould("M8 10 H124 L134 44 H8Z", Steel.Tone(-.12f), 2);
+        // The ground bevel, and the keen edge along it.
+        b.Polygon(Chrome.Tone(.12f), new(8, 32), new(130, 32), new(134, 44), new(8, 44));
+        b.Line(new(8, 44), new(134, 44), Palette.Paper, 2);
+        b.Line(new(8, 32), new(130, 32), Steel.Tone(-.3f), 1);
+        b.Disc(new(100, 21), 9, Chrome.Tone(-.1f));
+        b.Line(new(94, 21), new(106, 21), Soot, 2.4f);
+        b.Gleam("M16 15 H88", 2);
+        b.Line(new(114, 42), new(126, 42), Palette.Paper, 2);
+        b.Line(new(120, 36), new(120, 48), Palette.Paper, 2);
     }
 }
 
@@ -176,5 +198,33 @@ sealed record FoldedPaper() : Prop(new Rect(0, 0, 100, 100))
         b.Line(new(12, 49), new(88, 49), Mozzarella.Tone(-.15f), 2);
         b.Line(new(50, 16), new(50, 82), Mozzarella.Tone(-.12f), 2);
         b.Fill(new(70, 30, 24, 14), Basil, 3);
+    }
+}
+
+/// <summary>
+/// The paper with holes, crumpled into a loose ball to kindle the kiln's logs: creased, its ochre strip showing, and
+/// two of its holes still to be seen.
+/// </summary>
+sealed record CrumpledPaper() : Prop(new Rect(0, 0, 100, 70))
+{
+    const string Ball = "M8 44 L4 28 L18 12 L36 14 L48 4 L66 10 L84 8 L96 26 L92 46 L80 62 L58 66 L40 62 L20 64Z";
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(8, 60, 84, 10));
+        b.Mould(Ball, Palette.Paper.Tone(-.04f), 2.5f);
+        using (b.Clip(Ball))
+        {
+            b.Polygon(Ochre.Tone(.05f), new(36, 0), new(56, 0), new(62, 70), new(42, 70));
+            b.Polygon(Palette.Paper.Tone(-.16f), new(4, 28), new(36, 14), new(40, 62), new(8, 44));
+            b.Polygon(Palette.Paper.Tone(-.1f), new(66, 10), new(96, 26), new(80, 62), new(58, 40));
+            b.Fill(new(44, 18, 10, 7), Soot.Tone(.2f), 1, 0);
+            b.Fill(new(47, 40, 10, 7), Soot.Tone(.2f), 1, 0);
+        }
+        foreach (
+            var crease in new[] { "M18 12 L36 30 L20 64", "M48 4 L44 32 L58 66", "M84 8 L62 30 L92 46", "M36 30 H62" }
+        )
+            b.Stroke(crease, Palette.Paper.Tone(-.28f), 1.4f);
+        b.Gleam("M20 16 L34 16", 2);
     }
 }
