@@ -33,7 +33,7 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
         {
             if (address == AddressOf(stage, file) && stage.Made(file, Urgency.AtEntry) is [_, ..] assets)
                 using (WhileDrawing?.Invoke())
-                    return new(StagePackages.Pack(new(stage.Code, file), assets, progress));
+                    return new(StagePackages.Pack(new(stage.Code, file), assets, progress, DrawingCores));
             // Made while the player plays, on half the cores, so that the game keeps its pace beside it.
             if (
                 address == AddressOf(stage, StagePackages.AfterEntryOf(file))
@@ -45,12 +45,16 @@ public sealed class BuiltInHost(IReadOnlyList<IStageContent> stages, IWeb? outsi
                             new(stage.Code, StagePackages.AfterEntryOf(file)),
                             later,
                             progress,
-                            Math.Max(1, Environment.ProcessorCount / 2)
+                            Math.Max(1, Math.Min(Environment.ProcessorCount / 2, DrawingCores))
                         )
                     );
         }
         return WebAnswer.HttpError(404);
     }
+
+    /// <summary>How many cores draw a package that the player waits for. Each holds a whole picture's pixels while it
+    /// draws, so beyond this many the drawing's peak memory grows faster than its wait shrinks.</summary>
+    static int DrawingCores => Math.Min(Environment.ProcessorCount, 6);
 
     static string AddressOf(IStageContent stage, string file) => $"{Address}/{PackageFormat.PathOf(stage.Code, file)}";
 }

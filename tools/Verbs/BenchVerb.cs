@@ -169,6 +169,15 @@ static class BenchVerb
         Print("draw-memory", process.PeakWorkingSet64 / 1e6, "MB");
     }
 
+    /// <summary>The working set once what is no longer used has been collected and given back: growth is what the
+    /// visits keep, not what the collector had not yet come to when the hub opened.</summary>
+    static long Retained()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        return Environment.WorkingSet;
+    }
+
     static void MeasurePlay(Stage stage, string folder)
     {
         var taps = File.ReadAllLines(Path.Combine(folder, TapsFile)).SkipWhile(name => name != "startBtn");
@@ -180,14 +189,14 @@ static class BenchVerb
             Print("memory", process.PeakWorkingSet64 / 1e6, "MB");
 
         window.Leave();
-        var afterFirst = Environment.WorkingSet;
+        var afterFirst = Retained();
         for (var visit = 0; visit < 9; visit++)
         {
             window.Enter();
             window.OpenFirstRoom();
             window.Leave();
         }
-        Print("growth", 100.0 * (Environment.WorkingSet - afterFirst) / afterFirst, "%");
+        Print("growth", 100.0 * (Retained() - afterFirst) / afterFirst, "%");
 
         window.Enter();
         window.OpenFirstRoom();
