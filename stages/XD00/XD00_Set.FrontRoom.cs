@@ -68,7 +68,8 @@ public sealed partial class XD00_Set
         AddLamp(right, lamp, hook, knob);
         AddCrate(right, console, crate, slot);
         AddSampleCase(right, cakes);
-        // The endings show the room as it is left: the knob taken, the sign's cover off, the crate and the case open.
+        // The endings show the room as it is left: the knob taken, the sign's cover off, the paper in the open crate, the
+        // case open.
         Prop[] solved =
         [
             knob.Gone(),
@@ -80,7 +81,10 @@ public sealed partial class XD00_Set
             {
                 Open = true,
             },
-            slot.Gone(),
+            slot with
+            {
+                Filled = true,
+            },
             cakes with
             {
                 Open = true,
@@ -157,7 +161,8 @@ public sealed partial class XD00_Set
             "ButtonBox00Button"
         );
         whole
-            .Variant("R00_Box00_04", "CheckBox00", crate with { Open = true }, slot.Gone())
+            // The cut paper stays in its hollow once the crate is open, as the wall shows it.
+            .Variant("R00_Box00_04", "CheckBox00", crate with { Open = true }, slot with { Filled = true })
             .PickUp("Item_SmallFork00_00", Rect.Around(crate.Inside.At(.5f, .6f), 80));
     }
 

@@ -24,7 +24,7 @@ public sealed partial class XD00_Set
     static readonly Prop SmallKeyProp = new Key(Brass) { Small = true };
     static readonly Prop BigForkProp = new Fork(Gilt);
     static readonly Prop DriverProp = new Screwdriver(Mustard);
-    static readonly Prop NameTagProp = new Figure("name-badge");
+    static readonly Prop NameTagProp = new NameTag();
 
     // The plain card from the name tag's window, the size of the camera's card holder.
     static readonly Prop NameCardProp = new NameCard(new(0, 32, 100, 36));
@@ -33,8 +33,11 @@ public sealed partial class XD00_Set
     static readonly Prop PuddingProp = new Figure("custard");
     static readonly Prop LastKeyProp = Key.Exit;
 
-    /// <summary>The rims of the four tulip tokens, and the plates of the lockers that take them, which brass would not tell apart.</summary>
-    static readonly Colour[] PlateColours = [Tulip, Teal, Leaf, Oxblood];
+    /// <summary>
+    /// The rims of the four tulip tokens, and the plates of the lockers that take them, which brass would not tell
+    /// apart: red, teal, yellow and violet, four hues that no light in the rooms brings near each other.
+    /// </summary>
+    static readonly Colour[] PlateColours = [Tulip, Teal, Mustard, Violet];
 
     void AddItems()
     {
