@@ -205,7 +205,9 @@ public sealed partial class XD00_Set
             // Dark until the show lights it, so that no picture of the board shows a digit out of its turn.
             view.Sprite(
                 $"Anime_Game00_{i:00}",
-                new Indicator(new Group(new LitLamp(board.Lamp, digit), new LitPip(board.Pip(turn)) { Number = turn + 1 }))
+                new Indicator(
+                    new Group(new LitLamp(board.Lamp, digit), new LitPip(board.Pip(turn)) { Number = turn + 1 })
+                )
                 {
                     Rest = Indicator.Hidden,
                 }

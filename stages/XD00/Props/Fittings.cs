@@ -317,7 +317,12 @@ sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
         {
             b.Niche(Slot, .2f, Ink);
             // The outline of a card standing in the holder, so that it reads as where a card goes.
-            var card = Rect.Edges(Slot.X + Slot.Width * .08f, Slot.Y - Slot.Height * 2.2f, Slot.Right - Slot.Width * .08f, Slot.Y + Slot.Height * .5f);
+            var card = Rect.Edges(
+                Slot.X + Slot.Width * .08f,
+                Slot.Y - Slot.Height * 2.2f,
+                Slot.Right - Slot.Width * .08f,
+                Slot.Y + Slot.Height * .5f
+            );
             b.Rim(card, Cream.Faded(.5f), 3, 3);
         }
         foreach (var end in new[] { 0f, 1f })
@@ -423,6 +428,13 @@ sealed record Ashtray(Rect Bounds) : Prop(Bounds)
         b.Line(r.At(.5f, .06f), r.At(.86f, -.16f), Cream, r.Height * .1f);
         b.Line(r.At(.78f, -.11f), r.At(.86f, -.16f), Crema, r.Height * .1f);
         b.Line(r.At(.46f, .08f), r.At(.51f, .05f), Soot.Tone(.3f), r.Height * .1f);
+        // Its tip still glows, and a thread of smoke rises from it, so that the dish reads as an ashtray in use.
+        b.Disc(r.At(.87f, -.165f), r.Height * .065f, Copper.Tone(.2f));
+        b.Tubing(
+            $"M{r.At(.88f, -.22f).X} {r.At(.88f, -.22f).Y} Q{r.At(.8f, -.45f).X} {r.At(.8f, -.45f).Y} {r.At(.9f, -.62f).X} {r.At(.9f, -.62f).Y} T{r.At(.86f, -.95f).X} {r.At(.86f, -.95f).Y}",
+            Marble.Faded(.55f),
+            r.Height * .05f
+        );
         b.Line(r.At(.08f, .24f), r.At(.4f, .1f), Colour.Day.Faded(.6f), 2);
     }
 }
