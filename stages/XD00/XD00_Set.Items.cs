@@ -31,7 +31,12 @@ public sealed partial class XD00_Set
     static readonly Prop EnvelopeProp = new Envelope(Cream);
     static readonly Prop RecordProp = new Vinyl();
     static readonly Prop PuddingProp = new Figure("custard");
-    static readonly Prop LastKeyProp = Key.Exit;
+
+    // The street door's key, whose tag shows the door that it opens.
+    static readonly Prop LastKeyProp = new Group(
+        Key.Exit.At(new Rect(0, 0, 76, 76), -35),
+        new DoorTag(new Rect(60, 48, 34, 48))
+    );
 
     /// <summary>
     /// The rims of the four tulip tokens, and the plates of the lockers that take them, which brass would not tell
@@ -72,7 +77,7 @@ public sealed partial class XD00_Set
         Item("Item_Envelope00_00", EnvelopeProp).Button("Btn_Item_Envelope00_00");
         Item("Item_Record00_00", RecordProp);
         Item("Item_Pudding00_00", PuddingProp);
-        Item("Item_LastKey00_00", LastKeyProp.At(Square, -35));
+        Item("Item_LastKey00_00", LastKeyProp);
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem{i:00}_00", new Figure("hot-beverage"));
 

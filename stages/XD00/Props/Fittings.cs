@@ -1008,3 +1008,25 @@ sealed record NameTag() : Prop(new Rect(0, 0, 100, 100))
         b.Knob(new(70, 30), 4, Silver);
     }
 }
+
+/// <summary>A cream card tag on a string, drawn with the glazed street door that its key opens.</summary>
+sealed record DoorTag(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        // The string runs up and to the left, to the key's bow.
+        b.Line(r.At(.5f, .12f), r.At(-.1f, -.3f), Walnut, 2);
+        b.Shadow(r, 4);
+        b.Fill(r, Cream, r.Width * .12f);
+        b.Ring(r.At(.5f, .12f), r.Width * .08f, Walnut, 2);
+        var door = r.Part(.24f, .26f, .52f, .64f);
+        b.Fill(door, Walnut, 2);
+        b.Rim(door, Brass, 2, 2);
+        var pane = door.Part(.18f, .1f, .64f, .36f);
+        b.Fill(pane, StreetLamp.Tone(-.1f), 1);
+        b.Line(pane.At(.5f, 0), pane.At(.5f, 1), Walnut, 1.5f);
+        b.Line(pane.At(0, .5f), pane.At(1, .5f), Walnut, 1.5f);
+        b.Knob(door.At(.8f, .6f), door.Width * .07f, Brass);
+    }
+}
