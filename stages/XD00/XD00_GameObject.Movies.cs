@@ -288,9 +288,12 @@ public sealed partial class XD00_GameObject
         }
     }
 
-    /// <summary>Outside a bonus run the key's close-up; in one, the door opens by itself once all the bonus items are found.</summary>
+    /// <summary>
+    /// Outside a bonus run the key's close-up, where a key in hand goes in at once; in one, the door opens by itself once
+    /// all the bonus items are found.
+    /// </summary>
     public Task Script_Btn_R00_Door00_02() =>
-        !IsBonusRun ? Open("R00_Door00_02")
+        !IsBonusRun ? OpenAndUse([("R00_Door00_02", "Item_LastKey00_00", Script_Btn_R00_Door00_03)])
         : IsBonusEnd ? OpenDoorUnlocked()
         : Done;
 

@@ -14,7 +14,11 @@ public sealed partial class XD00_Set
         var ring = Rect.Around(box.Bounds.At(.5f, -.05f), 50);
         // A plain table, without drawers: nothing is ever kept in it.
         var low = new Table(new(330, 900, 290, 240), Walnut);
-        var lowBox = box with { Bounds = low.Top.OnTop(.5f, 210, 220) };
+        // Fallen, the box stands well forward on the table's top, not at its back edge against the panelling.
+        var lowBox = box with
+        {
+            Bounds = low.Top.Part(0, 0, 1, .8f).OnFloor(.5f, 210, 220),
+        };
         var camera = new BellowsCamera(new(880, 560, 300, 200)).Live("Camera");
         var tripod = new Tripod(new(930, 730, 200, 410));
         var plant = new PottedPlant(new(110, 880, 200, 300), Oxblood, PlantStyle.Spiky) { Leaves = Leaf };

@@ -13,6 +13,8 @@ public sealed partial class XD00_Set
             Style = DoorStyle.Glazed,
             Trim = Brass,
             Beyond = SeatingRoom,
+            // It has no lock and is never shut behind the player, so every view shows the seating room through it.
+            Open = true,
         };
         var ticket = new Slip(new(380, 420, 220, 150), Cream);
         var shapes = new RowClue(ticket.Bounds.Inset(14, 26), XD00_Answers.Box01);

@@ -46,8 +46,15 @@ public sealed partial class XD00_Set
             [.. XD00_Answers.CupColours.Zip(CupPaints).Select(cup => (Prop)new PrintedMug(cup.Second, cup.First.Look))]
         );
         var dog = Terrier.StandingIn(new(930, 1040, 260, 250)).Live("Dog");
-        // The dog wishes for a cookie, until it has had the second of the two.
-        var wish = new ThoughtBubble(CookieProp).At(Rect.Around(dog.Bounds.At(.92f, -.04f), 110));
+        // The dog wishes for a cookie; once it has had the first, for one more, until it has had the second.
+        var wishPlace = Rect.Around(dog.Bounds.At(.92f, -.04f), 110);
+        var wish = new ThoughtBubble(CookieProp).At(wishPlace);
+        var again = new ThoughtBubble(
+            new Group(
+                CookieProp.At(new Rect(0, 12, 62, 62)),
+                new Lettering(new Rect(58, 22, 42, 44), "+1") { Ink = Oxblood }
+            )
+        ).At(wishPlace);
 
         var room = Room(
             "Room01",
@@ -75,9 +82,10 @@ public sealed partial class XD00_Set
         AddCounterDoor(left, door, socket);
         AddNote(right, lectern, pad);
         right.CloseUp("R01_Cup00_01", tray.Inset(-60, -80));
-        AddDog(right, dog, wish);
-        // A cut-out of the room, so that every view that shows the dog loses the wish with it.
-        room.Placement("CookieWish", wish, When.Not("Set_Item_Cookie01_00"));
+        AddDog(right, dog, wish, again);
+        // Cut-outs of the room, so that every view that shows the dog shows its wish as it is now.
+        room.Placement("CookieWish", wish, FirstWish);
+        room.Placement("CookieWishAgain", again, SecondWish);
         Neighbours(
             ["R01_Room02Door00_01", "R01_Room02Door00_03"],
             "R01_Mailbox00_01",
@@ -148,11 +156,15 @@ public sealed partial class XD00_Set
             .PickUp("Item_BookMatch00_00", Rect.Around(pad.Bounds.Centre, 90));
     }
 
-    void AddDog(View wall, Placed dog, Placed wish)
+    static readonly When FirstWish = When.Not("Set_Item_Cookie00_00");
+    static readonly When SecondWish = When.All("Set_Item_Cookie00_00", When.Not("Set_Item_Cookie01_00"));
+
+    void AddDog(View wall, Placed dog, Placed wish, Placed again)
     {
         var view = wall.CloseUp("R01_Dog00_01", dog.Bounds.Union(wish).Grow(40))
             .Button("Btn_R01_Dog00_02", dog.Bounds.Union(wish));
-        view.Placement("CookieWish", wish, When.Not("Set_Item_Cookie01_00"));
+        view.Placement("CookieWish", wish, FirstWish);
+        view.Placement("CookieWishAgain", again, SecondWish);
         var bowl = dog.Spot(Terrier.Bowl);
         string[] gifts = ["Item_Handle00_00", "Item_Driver00_00"];
         foreach (var (i, gift) in gifts.Index())

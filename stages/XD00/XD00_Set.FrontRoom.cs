@@ -24,11 +24,12 @@ public sealed partial class XD00_Set
         // Painted round the pot's body, within its sides, so that no sign stands off the pot.
         var potTiles = new RowClue(Rect.Around(pot.Bounds.At(.5f, .825f), 62, 16), XD00_Answers.Shelf00);
         var lamp = new PendantLamp(new(760, 120, 180, 300), Brass);
-        // The knob hangs from the lamp's pull chain, out of reach of a hand but not of a hooked handle.
+        // The knob hangs level from the lamp's pull chain, hooked at its neck, so that it reads as a door's knob seen
+        // from the side; out of reach of a hand but not of a hooked handle.
         var shade = lamp.Bounds.At(.5f, .95f);
         var chain = new PullChain(Rect.Edges(shade.X - 4, shade.Y, shade.X + 4, shade.Y + 85));
         var hook = Rect.Around(chain.Bounds.At(.5f, 1) + new Vector2(0, 30), 70);
-        var knob = KnobProp.At(hook, -90).Live("Knob");
+        var knob = KnobProp.At(Rect.Around(chain.Bounds.At(.5f, 1) + new Vector2(-4, 24), 96)).Live("Knob");
         var console = new Table(new(680, 960, 300, 220), Walnut);
         var crate = new LiddedBox(console.Top.OnTop(.5f, 240, 190), Walnut) { Trim = Brass }.Live("Crate");
         var slot = new ShapedSocket(Rect.Around(crate.Front.At(.5f, .3f), 90), CutPaperProp, Walnut.Tone(-.2f)).Live(
@@ -68,7 +69,8 @@ public sealed partial class XD00_Set
         AddLamp(right, lamp, hook, knob);
         AddCrate(right, console, crate, slot);
         AddSampleCase(right, cakes);
-        // The endings show the room as it is left: the knob taken, the sign's cover off, the crate and the case open.
+        // The endings show the room as it is left: the knob taken, the sign's cover off, the paper in the open crate, the
+        // case open.
         Prop[] solved =
         [
             knob.Gone(),
@@ -80,7 +82,10 @@ public sealed partial class XD00_Set
             {
                 Open = true,
             },
-            slot.Gone(),
+            slot with
+            {
+                Filled = true,
+            },
             cakes with
             {
                 Open = true,
@@ -157,7 +162,8 @@ public sealed partial class XD00_Set
             "ButtonBox00Button"
         );
         whole
-            .Variant("R00_Box00_04", "CheckBox00", crate with { Open = true }, slot.Gone())
+            // The cut paper stays in its hollow once the crate is open, as the wall shows it.
+            .Variant("R00_Box00_04", "CheckBox00", crate with { Open = true }, slot with { Filled = true })
             .PickUp("Item_SmallFork00_00", Rect.Around(crate.Inside.At(.5f, .6f), 80));
     }
 

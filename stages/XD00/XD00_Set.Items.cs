@@ -24,17 +24,25 @@ public sealed partial class XD00_Set
     static readonly Prop SmallKeyProp = new Key(Brass) { Small = true };
     static readonly Prop BigForkProp = new Fork(Gilt);
     static readonly Prop DriverProp = new Screwdriver(Mustard);
-    static readonly Prop NameTagProp = new Figure("name-badge");
+    static readonly Prop NameTagProp = new NameTag();
 
     // The plain card from the name tag's window, the size of the camera's card holder.
     static readonly Prop NameCardProp = new NameCard(new(0, 32, 100, 36));
     static readonly Prop EnvelopeProp = new Envelope(Cream);
     static readonly Prop RecordProp = new Vinyl();
     static readonly Prop PuddingProp = new Figure("custard");
-    static readonly Prop LastKeyProp = Key.Exit;
 
-    /// <summary>The rims of the four tulip tokens, and the plates of the lockers that take them, which brass would not tell apart.</summary>
-    static readonly Colour[] PlateColours = [Tulip, Teal, Leaf, Oxblood];
+    // The street door's key, whose tag shows the door that it opens.
+    static readonly Prop LastKeyProp = new Group(
+        Key.Exit.At(new Rect(0, 0, 76, 76), -35),
+        new DoorTag(new Rect(60, 48, 34, 48))
+    );
+
+    /// <summary>
+    /// The rims of the four tulip tokens, and the plates of the lockers that take them, which brass would not tell
+    /// apart: red, teal, yellow and violet, four hues that no light in the rooms brings near each other.
+    /// </summary>
+    static readonly Colour[] PlateColours = [Tulip, Teal, Mustard, Violet];
 
     void AddItems()
     {
@@ -69,7 +77,7 @@ public sealed partial class XD00_Set
         Item("Item_Envelope00_00", EnvelopeProp).Button("Btn_Item_Envelope00_00");
         Item("Item_Record00_00", RecordProp);
         Item("Item_Pudding00_00", PuddingProp);
-        Item("Item_LastKey00_00", LastKeyProp.At(Square, -35));
+        Item("Item_LastKey00_00", LastKeyProp);
         for (var i = 0; i < 5; i++)
             Item($"Item_ExtraItem{i:00}_00", new Figure("hot-beverage"));
 

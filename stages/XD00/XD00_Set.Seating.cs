@@ -23,10 +23,9 @@ public sealed partial class XD00_Set
         var forkSocket = ForkSocket(toRoaster, SmallForkProp, 100).Live("SmallForkSocket");
         var bigForkSocket = ForkSocket(toBack, BigForkProp, 170).Live("BigForkSocket");
         var board = new LampBoard(new(330, 245, 280, 200));
-        // Stopped at twelve, where the lock's hands start once the battery is in.
-        var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 0, 0).Live("Clock");
-        // Its second hand hangs straight down, so that the clock reads as stopped and not as one showing twelve.
-        var stopped = new FallenSecondHand(clock.Bounds);
+        // Without its battery the clock shows no hands at all, so that it tells no time that could be taken for the
+        // lock's; the lock's hands come once the battery is in.
+        var clock = new WallClock(new(660, 230, 190, 190), DarkWalnut, 0, 0) { HasHands = false }.Live("Clock");
         var card = new Slip(Rect.Around(clock.Bounds.At(.5f, 1.45f), 170, 90), Cream);
         var arrows = new RowClue(card.Bounds.Inset(12).Part(.22f, 0, .78f, 1), XD00_Answers.Note00) { Arrowed = true };
         var pen = InkedPenProp.At(card.Bounds.Inset(12).Part(0, .1f, .2f, .8f));
@@ -66,7 +65,6 @@ public sealed partial class XD00_Set
                     bigForkSocket,
                     board,
                     clock,
-                    stopped,
                     card,
                     pen,
                     arrows,
@@ -94,7 +92,7 @@ public sealed partial class XD00_Set
         AddDoors(left, right, toRoaster, toBack, forkSocket, bigForkSocket);
         AddLampBoard(left, board);
         AddShelves(left, shelves, fronts, sockets);
-        AddClock(right, clock, stopped, card);
+        AddClock(right, clock, card);
         AddPig(right, pig, wish);
         right
             .CloseUp("R03_Ashtray00_01", ashtray.Bounds.Union(matchbox).Grow(60))
@@ -207,7 +205,9 @@ public sealed partial class XD00_Set
             // Dark until the show lights it, so that no picture of the board shows a digit out of its turn.
             view.Sprite(
                 $"Anime_Game00_{i:00}",
-                new Indicator(new Group(new LitLamp(board.Lamp, digit), new LitPip(board.Pip(turn))))
+                new Indicator(
+                    new Group(new LitLamp(board.Lamp, digit), new LitPip(board.Pip(turn)) { Number = turn + 1 })
+                )
                 {
                     Rest = Indicator.Hidden,
                 }
@@ -267,7 +267,7 @@ public sealed partial class XD00_Set
         }
     }
 
-    void AddClock(View wall, WallClock clock, Prop stopped, Slip card)
+    void AddClock(View wall, WallClock clock, Slip card)
     {
         var face = new ClockFace(clock.Bounds.Grow(60), XD00_Answers.Clock00)
         {
@@ -291,15 +291,7 @@ public sealed partial class XD00_Set
         var pendulum = whole.CloseUp("R03_Clock00_05", card.Bounds.Grow(30)).Framing(underClock);
         // The card hangs under the clock whatever state the clock is in, so it can be looked at from each.
         Fit(
-                whole.Variant(
-                    "R03_Clock00_03",
-                    "Set_Item_Battery00_00",
-                    clock with
-                    {
-                        HasHands = false,
-                    },
-                    stopped.Gone()
-                ),
+                whole.Variant("R03_Clock00_03", "Set_Item_Battery00_00"),
                 face,
                 "ImageRotateClock00",
                 "Btn_R03_EnterClock00"
@@ -311,7 +303,6 @@ public sealed partial class XD00_Set
             .Variant(
                 "R03_Clock00_04",
                 "CheckClock00Button",
-                stopped.Gone(),
                 clock.Becomes(
                     new Group(clock with { HasHands = false }, new Hollow(clock.Bounds.Inset(30), DarkWalnut, .25f))
                 )

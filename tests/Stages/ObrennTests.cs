@@ -78,6 +78,42 @@ public class ObrennTests
     }
 
     /// <summary>
+    /// An item tapped on its place from a view further off goes in there as it would in the place's own close-up: from
+    /// the wall straight into the stand or the post box, and through the door's close-up into its handle's socket.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R00_Plant00_02",
+        "tap turnR Btn_R01_R01Wall00_00",
+        "Item_Scissors00_00",
+        "Btn_R01_UmbrellaStand00_01",
+        2
+    )]
+    [InlineData(
+        "Btn_R00_Light00_03",
+        "tap zoomDown*2 turnR Btn_R01_R01Wall00_00",
+        "Item_Knob00_00",
+        "Btn_R01_Mailbox00_01",
+        4
+    )]
+    [InlineData(
+        "Btn_R01_Dog00_02",
+        "tap zoomDown*2 Btn_R01_R01Wall00_00",
+        "Item_Handle00_00",
+        "Btn_R01_Room02Door00_01",
+        7
+    )]
+    public void AnItemGoesInFromTheViewAboveItsPlace(string upTo, string to, string item, string place, int step)
+    {
+        using var play = StagePlay.UpTo<XD00_Stage>(upTo);
+        new Walkthrough($"{to}\nselect {item}\ntap {place}").Play(play);
+        play.Settle();
+        Assert.Equal($"{step}", play.Game.Preferences.Describe("XD00_HintCt"));
+        Assert.Equal("1", play.Game.Preferences.Describe($"XD00_Set_{item}"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
     /// Once the last key has been turned the exit stays unlocked: a game continued after the ending, whose key the
     /// door has kept, can still leave through it, and so reach the credits and their bonus button again.
     /// </summary>

@@ -24,6 +24,9 @@ static class CoffeeHouse
     public static readonly Colour Soot = 0x3a3430;
     public static readonly Colour Leaf = 0x4f8a4a;
     public static readonly Colour Tulip = 0xd8465a;
+
+    /// <summary>The violet of the last tulip token, a hue that none of the other three comes near.</summary>
+    public static readonly Colour Violet = 0x7448a0;
     public static readonly Colour Night = 0x1d2840;
     public static readonly Colour StreetLamp = 0xf3d28a;
     public static readonly Colour Pavement = 0x3b3f4a;

@@ -24,6 +24,13 @@ sealed record Mailbox(Rect Bounds) : Prop(Bounds)
             b.Niche(Inside, .06f, Ink.Tone(.1f));
         else
             b.Fill(Front, Oxblood.Tone(-.15f), 8);
+        if (!HasKnob)
+        {
+            // A brass rose with the knob's round traced on it, about the bare spindle, so that it reads as where a
+            // knob goes.
+            b.Disc(Spindle.Centre, Spindle.Width * .62f, Brass.Tone(-.1f));
+            b.Ring(Spindle.Centre, Spindle.Width * .46f, Soot.Faded(.7f), 3);
+        }
         b.Knob(Spindle.Centre, Spindle.Width * (HasKnob ? .5f : .16f), HasKnob ? Brass : Soot);
     }
 }
@@ -121,10 +128,16 @@ sealed record RecordPlayer(Rect Bounds) : Prop(Bounds)
         b.Oval(Platter, Soot);
         if (!HasRecord)
         {
-            // The bare felt, with the ring where a record lies worn into it around the spindle.
+            // The bare felt, with the shape of the record that lies on it traced around the spindle: its grooves and
+            // its label.
             b.Oval(Platter.Inset(Platter.Width * .04f), Teal.Tone(-.35f));
-            b.Ring(Platter.Centre, Platter.Width * .44f, Cream.Faded(.45f), 3);
-            b.Ring(Platter.Centre, Platter.Width * .12f, Cream.Faded(.45f), 2);
+            using (b.Faded(.6f))
+            {
+                b.Ring(Platter.Centre, Platter.Width * .42f, Cream, 2);
+                b.Ring(Platter.Centre, Platter.Width * .32f, Cream, 1.5f);
+                b.Ring(Platter.Centre, Platter.Width * .22f, Cream, 1.5f);
+                b.Disc(Platter.Centre, Platter.Width * .12f, Tulip);
+            }
         }
         else
         {
@@ -301,7 +314,17 @@ sealed record BellowsCamera(Rect Bounds) : Prop(Bounds)
         if (HasCard)
             b.Fill(Slot, Cream, 3);
         else
+        {
             b.Niche(Slot, .2f, Ink);
+            // The outline of a card standing in the holder, so that it reads as where a card goes.
+            var card = Rect.Edges(
+                Slot.X + Slot.Width * .08f,
+                Slot.Y - Slot.Height * 2.2f,
+                Slot.Right - Slot.Width * .08f,
+                Slot.Y + Slot.Height * .5f
+            );
+            b.Rim(card, Cream.Faded(.5f), 3, 3);
+        }
         foreach (var end in new[] { 0f, 1f })
             b.Knob(Slot.At(end, .5f), rim * .8f, Brass.Tone(-.1f));
         if (Open)
@@ -337,6 +360,8 @@ sealed record LampBoard(Rect Bounds) : Prop(Bounds)
             var pip = Pip(turn);
             b.Disc(pip.Centre, pip.Width * .5f, Brass);
             b.Disc(pip.Centre, pip.Width * .36f, Soot.Tone(.2f));
+            // Each pip bears its turn's number, so that a digit seen alone is known to be the first, second...
+            b.Text($"{turn + 1}", pip.Inset(pip.Width * .2f), Brass.Tone(.1f));
         }
         b.Draw(new Figure("light-bulb").At(Rect.Around(Bounds.At(.5f, .09f), Bounds.Height * .15f)));
     }
@@ -356,10 +381,15 @@ sealed record LitLamp(Rect Bounds, int Digit) : Prop(Bounds)
 /// <summary>One of the board's pips, lit beside the lamp.</summary>
 sealed record LitPip(Rect Bounds) : Prop(Bounds)
 {
+    /// <summary>The turn's number, counted from 1, printed on the pip as on the dark board.</summary>
+    public int Number { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Glow(Bounds.Centre, Bounds.Width * 1.6f, ((Colour)0xffe9a0).Faded(.8f));
         b.Disc(Bounds.Centre, Bounds.Width * .46f, 0xfff1b8);
+        if (Number > 0)
+            b.Text($"{Number}", Bounds.Inset(Bounds.Width * .2f), Coffee);
     }
 }
 
@@ -398,6 +428,13 @@ sealed record Ashtray(Rect Bounds) : Prop(Bounds)
         b.Line(r.At(.5f, .06f), r.At(.86f, -.16f), Cream, r.Height * .1f);
         b.Line(r.At(.78f, -.11f), r.At(.86f, -.16f), Crema, r.Height * .1f);
         b.Line(r.At(.46f, .08f), r.At(.51f, .05f), Soot.Tone(.3f), r.Height * .1f);
+        // Its tip still glows, and a thread of smoke rises from it, so that the dish reads as an ashtray in use.
+        b.Disc(r.At(.87f, -.165f), r.Height * .065f, Copper.Tone(.2f));
+        b.Tubing(
+            $"M{r.At(.88f, -.22f).X} {r.At(.88f, -.22f).Y} Q{r.At(.8f, -.45f).X} {r.At(.8f, -.45f).Y} {r.At(.9f, -.62f).X} {r.At(.9f, -.62f).Y} T{r.At(.86f, -.95f).X} {r.At(.86f, -.95f).Y}",
+            Marble.Faded(.55f),
+            r.Height * .05f
+        );
         b.Line(r.At(.08f, .24f), r.At(.4f, .1f), Colour.Day.Faded(.6f), 2);
     }
 }
@@ -433,7 +470,7 @@ sealed record TulipSocket(Rect Bounds, Colour Colour) : Prop(Bounds)
             b.Draw(new TulipPlate(Colour).At(hollow));
         else
         {
-            b.Ring(hollow.Centre, hollow.Width * .44f, Colour.Tone(.15f), 3);
+            b.Ring(hollow.Centre, hollow.Width * .4f, Colour.Tone(.15f), hollow.Width * .12f);
             using (b.Faded(.45f))
                 b.Figure("tulip", hollow.Inset(hollow.Width * .2f));
         }
@@ -445,9 +482,10 @@ sealed record TulipPlate(Colour Colour) : Prop(new Rect(0, 0, 100, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Disc(Bounds.Centre, 48, Cream);
-        b.Ring(Bounds.Centre, 44, Colour, 5);
-        b.Figure("tulip", Bounds.Inset(20));
+        // A broad enamel band in the token's colour, so that its colour reads at a glance.
+        b.Disc(Bounds.Centre, 48, Colour);
+        b.Disc(Bounds.Centre, 34, Cream);
+        b.Figure("tulip", Bounds.Inset(22));
     }
 }
 
@@ -887,27 +925,6 @@ sealed record PrintedMug(Colour Colour, Prop Print) : Prop(new Rect(0, 0, 110, 9
 }
 
 /// <summary>
-/// A clock's thin red second hand, fallen to hang straight down from the centre: the sign of a clock that has stopped
-/// for want of a battery.
-/// </summary>
-sealed record FallenSecondHand(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        var dial = Bounds.Square();
-        var centre = dial.Centre;
-        var reach = dial.Width * .36f;
-        b.Line(
-            centre - new Vector2(0, reach * .22f),
-            centre + new Vector2(0, reach),
-            Tulip.Tone(-.1f),
-            dial.Width * .012f
-        );
-        b.Disc(centre, dial.Width * .025f, Tulip.Tone(-.1f));
-    }
-}
-
-/// <summary>
 /// The rolled paper once its cord is cut: a sheet that still curls at both ends, with the two cut halves of the cord
 /// lying across it.
 /// </summary>
@@ -971,5 +988,45 @@ sealed record NameCard(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds, Colour.Day.Tone(-.04f), 4);
         b.Line(Bounds.At(.14f, .42f), Bounds.At(.7f, .42f), Ink.Faded(.2f), Bounds.Height * .14f);
         b.Line(Bounds.At(.14f, .7f), Bounds.At(.5f, .7f), Ink.Faded(.5f), Bounds.Height * .08f);
+    }
+}
+
+/// <summary>A brass name tag with a pin at its back: a clear window in its frame holds a plain name card.</summary>
+sealed record NameTag() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        var frame = new Rect(8, 34, 84, 48);
+        b.Shadow(frame, 5);
+        b.Solid(frame, .05f, Brass, 8);
+        b.Niche(frame.Inset(7), .03f, Soot.Tone(.5f));
+        new NameCard(new(20, 46, 60, 24)).Draw(b);
+        // The window's glass catches the lamp at its upper left.
+        b.Line(frame.At(.14f, .3f), frame.At(.34f, .3f), Colour.Day.Faded(.5f), 2);
+        // The pin's clasp, above the frame.
+        b.Fill(new Rect(30, 26, 40, 8), Silver, 3);
+        b.Knob(new(70, 30), 4, Silver);
+    }
+}
+
+/// <summary>A cream card tag on a string, drawn with the glazed street door that its key opens.</summary>
+sealed record DoorTag(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var r = Bounds;
+        // The string runs up and to the left, to the key's bow.
+        b.Line(r.At(.5f, .12f), r.At(-.1f, -.3f), Walnut, 2);
+        b.Shadow(r, 4);
+        b.Fill(r, Cream, r.Width * .12f);
+        b.Ring(r.At(.5f, .12f), r.Width * .08f, Walnut, 2);
+        var door = r.Part(.24f, .26f, .52f, .64f);
+        b.Fill(door, Walnut, 2);
+        b.Rim(door, Brass, 2, 2);
+        var pane = door.Part(.18f, .1f, .64f, .36f);
+        b.Fill(pane, StreetLamp.Tone(-.1f), 1);
+        b.Line(pane.At(.5f, 0), pane.At(.5f, 1), Walnut, 1.5f);
+        b.Line(pane.At(0, .5f), pane.At(1, .5f), Walnut, 1.5f);
+        b.Knob(door.At(.8f, .6f), door.Width * .07f, Brass);
     }
 }
