@@ -24,10 +24,23 @@ public sealed partial class VD00_Set
             Style = LiddedBox.Styles.Lacquer,
             Trim = Gold,
         }.Live("LetterBox");
-        var plain = new LiddedBox(new(940, 1120, 220, 150), Cedar) { Style = LiddedBox.Styles.Plain, Trim = Iron }.Live(
-            "PlainBox"
-        );
         var mat = new Rect(380, 1140, 520, 200);
+        // The box lies open, so that the key to the sweets is seen in it from the room.
+        var plainBox = new LiddedBox(new(940, 1120, 220, 150), Cedar)
+        {
+            Style = LiddedBox.Styles.Plain,
+            Trim = Iron,
+            Open = true,
+        };
+        var plain = (
+            plainBox with
+            {
+                Contents = [new Legend(plainBox.Inside.Inset(10), VD00_Answers.Scroll00, SweetSigns) { Columns = 2 }],
+            }
+        ).Live("PlainBox");
+        // The arrows walk the mat where it lies, so that they are seen from the room and from its close-up.
+        var trail = new TrailClue(new(450, 1176, 420, 102), VD00_Answers.Tree00, 4, 3, Start: 4);
+        var trailMoon = new Figure("crescent-moon").At(Rect.Around(new(420, 1190), 44));
         var lamp = new PaperLantern(new(360, 900, 100, 160), Washi) { Lit = true };
         var table = new Table(new(50, 1230, 300, 120), DarkWood) { Style = FurnitureStyle.Japanese };
         var teaCup = new Cup(Washi)
@@ -56,6 +69,8 @@ public sealed partial class VD00_Set
             low,
             lamp,
             lacquer,
+            trail,
+            trailMoon,
             plain,
             table,
             teaCup,
@@ -66,7 +81,7 @@ public sealed partial class VD00_Set
             }
         );
         room.Doorway("Btn_R04_BackRoom03", low.Opening, "Room03");
-        var lifted = new Slab(mat.Move(0, -80).Part(0, 0, 1, .6f), Straw, 6, 10);
+        var lifted = new RaisedMat(mat.Move(0, -80).Part(0, 0, 1, .6f));
         room.Repaint("Room04_01", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90));
 
         AddAlcove(room, scroll, slot, mat, lifted);
