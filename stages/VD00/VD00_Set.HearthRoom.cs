@@ -76,7 +76,7 @@ public sealed partial class VD00_Set
             .Repaint("Room01_03", "Set_Item_Flint_00", lit, panel with { Open = true }, cover.Gone());
 
         AddCushions(wall, cushion, dogCushion, dog);
-        AddHearth(wall, hearth, lid);
+        AddHearth(wall, hearth, lid, [dog.Gone(), asleepByFire]);
         AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
         OpensBeside("R01_HiddenDoor00_00", "R01_Hearth00_00");
@@ -133,7 +133,7 @@ public sealed partial class VD00_Set
             .PickUp("Item_SmallKey_00", Rect.Around(box.At(.5f, .55f), 50), 30);
     }
 
-    static void AddHearth(View wall, SunkenHearth hearth, Prop lid)
+    static void AddHearth(View wall, SunkenHearth hearth, Prop lid, Prop[] fed)
     {
         var pit = hearth.Inside;
         var covered = wall.CloseUp("R01_Hearth00_00", hearth.Bounds);
@@ -156,29 +156,35 @@ public sealed partial class VD00_Set
             )
             .PickUp("Item_NinjaStar00_00", star, 15)
             .Button("Btn_R01_Hearth00_03", pit);
-        laid.Frame("Movie_Hearth01_00", new Flint().At(Rect.Around(pit.At(.6f, .2f), 220, 170)));
+        laid.Frame("Movie_Hearth01_00", [.. fed, new Flint().At(Rect.Around(pit.At(.6f, .2f), 220, 170))]);
         laid.Frame(
             "Movie_Hearth01_01",
-            lid.Gone(),
+            [
+                .. fed,
+                lid.Gone(),
             hearth with
             {
                 Fire = FireState.Laid,
             },
-            new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160))
+                new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160)),
+            ]
         );
-        laid.Frame("Movie_Hearth01_02", lid.Gone(), hearth with { Fire = FireState.Lit });
+        laid.Frame("Movie_Hearth01_02", [.. fed, lid.Gone(), hearth with { Fire = FireState.Lit }]);
         var burning = covered
             .Variant("R01_Hearth00_03", "Set_Item_Flint_00", lid.Gone(), hearth with { Fire = FireState.Lit })
             .PickUp("Item_NinjaStar00_00", star, 15)
             .Button("Btn_R01_MovieHearth00_00", pit);
         burning.Frame(
             "Movie_Hearth02_00",
-            lid.Gone(),
+            [
+                .. fed,
+                lid.Gone(),
             hearth with
             {
                 Fire = FireState.Lit,
             },
-            new Candle(Washi) { Lit = true }.At(Rect.Around(pit.At(.4f, .1f), 70, 140), 20)
+                new Candle(Washi) { Lit = true }.At(Rect.Around(pit.At(.4f, .1f), 70, 140), 20),
+            ]
         );
         _ = open;
     }
