@@ -96,7 +96,7 @@ public sealed partial class VD00_Set
         under.Frame("Movie_Cusion00_00", new Kunai().At(Rect.Around(crack.At(.3f, .2f), 120, 440), 70));
         under
             .Variant("R01_Cushion00_02", "Set_Item_Kunai_00", new Hollow(crack, Soot, .1f))
-            .PickUp("Item_Pinwheel_00", Rect.Around(crack.Centre, 200, 150), 80);
+            .PickUp("Item_Pinwheel_00", Rect.Around(crack.Centre, 440, 300), 75);
 
         var sleeping = wall.CloseUp("R01_Cushion01_00", dogCushion.Bounds.Union(dog.Bounds).Grow(40))
             .Button("Btn_R01_Cushion01_01", dogCushion.Bounds.Union(dog.Bounds));

@@ -7,11 +7,15 @@ sealed record Chikuwa() : Prop(new Rect(0, 0, 220, 80))
 {
     public override void Draw(Brush b)
     {
-        b.Slab(new(6, 10, 208, 60), Washi.Tone(-.05f), 28, 5);
-        b.Slab(new(34, 12, 152, 56), Fishcake.Tone(-.15f), 20, 4);
-        foreach (var x in new[] { 60f, 92, 124, 156 })
-            b.Oval(new(x, 22, 16, 8), Fishcake.Tone(-.35f));
-        b.Oval(new(190, 26, 22, 28), Fishcake.Tone(-.5f));
+        b.Slab(new(6, 10, 200, 60), Washi.Tone(-.05f), 28, 5);
+        b.Slab(new(30, 12, 150, 56), Fishcake.Tone(-.15f), 20, 4);
+        // Grill-browned patches along its top, not holes: a flute has none so uneven.
+        b.Slab(new(36, 14, 138, 24), Fishcake.Tone(-.3f), 12, 2);
+        foreach (var (x, w) in new[] { (40f, 44f), (96, 36), (136, 40) })
+            b.Oval(new(x, 30, w, 16), Fishcake.Tone(-.24f));
+        // The open end, seen aslant: a pale rim round the bore that runs right through it.
+        b.Oval(new(180, 10, 38, 60), Washi.Tone(-.1f));
+        b.Oval(new(189, 24, 20, 32), Fishcake.Tone(-.6f));
     }
 }
 
