@@ -192,8 +192,15 @@ public sealed partial class VD00_Set
     static void AddHiddenDoor(View wall, Door panel, Prop cover, Rect transom)
     {
         var shut = wall.CloseUp("R01_HiddenDoor00_00", panel.Bounds.Union(transom));
+        // The carved transom seen on its own, high on the wall, so that the panel under it, shut or open, is out of sight.
+        var block = Rect.Around(Shot.Sheet.At(.5f, .45f), 1000, 400);
         var high = shut.CloseUp("R01_HiddenDoor00_02", transom)
-            .PickUp("Item_ExtraItem_01", Rect.Around(transom.At(.8f, .5f), 40));
+            .Showing(
+                new Plaster(Earth).Over(Shot.Sheet),
+                new Slab(Shot.Sheet.Part(0, 0, 1, .12f), Soot, 0, 4),
+                new Block(block, DarkWood, .03f)
+            )
+            .PickUp("Item_ExtraItem_01", Rect.Around(block.At(.8f, .5f), 130));
         shut.Variant("R01_HiddenDoor00_01", "Set_Item_Flint_00", panel with { Open = true }, cover.Gone())
             .Opens(high)
             .Doorway("Btn_R01_GoRoom02", panel.Opening, "Room02");
