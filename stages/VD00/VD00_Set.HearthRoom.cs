@@ -68,7 +68,7 @@ public sealed partial class VD00_Set
         );
 
         var asleepByFire = (Kuro with { Pose = Dog.Poses.Asleep }).StandingIn(
-            Rect.Standing(hearth.Bounds.Left - 20, hearth.Bounds.Top + 30, 180, 170)
+            Rect.Standing(hearth.Bounds.Right + 10, hearth.Bounds.Top + 60, 180, 170)
         );
         var lit = hearth with { Fire = FireState.Lit };
         wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone())
