@@ -323,3 +323,17 @@ sealed record RaisedMat(Rect Bounds) : Prop(Bounds)
         b.Slab(face.Part(0, .78f, 1, .22f), Straw.Tone(-.35f), 2, 3);
     }
 }
+
+/// <summary>Rings spreading on still water round something that has just stirred in it.</summary>
+sealed record Ripples() : Prop(new Rect(0, 0, 300, 80))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (rx, ry, fade) in new[] { (80f, 18f, .15f), (115f, 26f, .4f), (146f, 36f, .65f) })
+            b.Stroke(
+                $"M{150 - rx} 40 A{rx} {ry} 0 1 0 {150 + rx} 40 A{rx} {ry} 0 1 0 {150 - rx} 40Z",
+                Washi.Faded(fade),
+                4
+            );
+    }
+}
