@@ -36,6 +36,8 @@ public sealed partial class VD00_Set
 
         var hearth = new SunkenHearth(new(400, 1040, 560, 200)) { Fire = FireState.Empty }.Live("Hearth");
         var lid = new Slab(hearth.Inside.Grow(10), Iron, 6, 4);
+        // The dark patch in the middle of the ash is an old fire's bed, with its charcoal still on it.
+        var cinders = new Charcoal().At(Rect.Around(new(hearth.Bounds.MidX, hearth.Bounds.At(0, .7f).Y - 10), 170, 34));
         var cushion = new Cushion(new(170, 1300, 250, 80), Indigo) { Tassels = Gold }.Live("Cushion");
         var dogCushion = new Cushion(new(960, 1200, 270, 84), Persimmon) { Tassels = Gold }.Live("DogCushion");
         var dog = Kuro.StandingIn(Rect.Standing(dogCushion.Bounds.MidX, dogCushion.Bounds.Top + 40, 220, 200))
@@ -57,6 +59,7 @@ public sealed partial class VD00_Set
             sockets[2],
             lantern,
             hearth,
+            cinders,
             lid,
             cushion,
             dogCushion,
