@@ -195,7 +195,10 @@ public sealed partial class VD00_Set
                 "Set_Item_Sickle00_00",
                 vine.Gone(),
                 new ShapedSocket(sockets[0], Plates[0], Soot),
-                new ShapedSocket(sockets[1], Plates[1], Soot)
+                new ShapedSocket(sockets[1], Plates[1], Soot),
+                // Each recess bears the moon of the plate that it wants, which a coin lacks.
+                new Figure("crescent-moon").At(Rect.Around(sockets[0].Centre, sockets[0].ShortSide * .4f)),
+                new Figure("crescent-moon").At(Rect.Around(sockets[1].Centre, sockets[1].ShortSide * .4f))
             )
             .Placement("Set_Plate00_00", Plates[0].At(sockets[0]))
             .Placement("Set_Plate01_00", Plates[1].At(sockets[1]))
