@@ -90,7 +90,8 @@ public sealed partial class VD00_Set
     {
         var boards = new Planks(DarkWood).Over(Shot.Sheet);
         var crack = Rect.Around(Shot.Sheet.At(.5f, .55f), 700, 160);
-        var aside = new Cushion(new(120, 300, 500, 160), Indigo) { Tassels = Gold };
+        // The cushion is only lifted at its front edge to look under it; it stays where it lies in the room.
+        var aside = new Cushion(new(60, -120, 1160, 400), Indigo) { Tassels = Gold };
         var under = wall.CloseUp("R01_Cushion00_00", cushion.Bounds.Inset(-60, -100))
             .CloseUp("R01_Cushion00_01", cushion.Bounds)
             .Showing(boards, aside, new Slab(crack, DarkWood.Tone(-.1f), 4, 3))
