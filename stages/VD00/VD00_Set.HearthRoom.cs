@@ -166,10 +166,10 @@ public sealed partial class VD00_Set
             [
                 .. fed,
                 lid.Gone(),
-            hearth with
-            {
-                Fire = FireState.Laid,
-            },
+                hearth with
+                {
+                    Fire = FireState.Laid,
+                },
                 new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160)),
             ]
         );
@@ -183,10 +183,10 @@ public sealed partial class VD00_Set
             [
                 .. fed,
                 lid.Gone(),
-            hearth with
-            {
-                Fire = FireState.Lit,
-            },
+                hearth with
+                {
+                    Fire = FireState.Lit,
+                },
                 new Candle(Washi) { Lit = true }.At(Rect.Around(pit.At(.4f, .1f), 70, 140), 20),
             ]
         );

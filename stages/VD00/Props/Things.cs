@@ -343,7 +343,9 @@ sealed record Charcoal() : Prop(new Rect(0, 0, 200, 40))
 {
     public override void Draw(Brush b)
     {
-        foreach (var (x, y, w, h) in new[] { (18f, 16f, 34f, 18f), (56, 10, 42, 24), (104, 14, 36, 20), (146, 18, 30, 16) })
+        foreach (
+            var (x, y, w, h) in new[] { (18f, 16f, 34f, 18f), (56, 10, 42, 24), (104, 14, 36, 20), (146, 18, 30, 16) }
+        )
         {
             b.Slab(new(x, y, w, h), Soot, h * .4f, 3);
             b.Line(new(x + w * .3f, y + h * .35f), new(x + w * .7f, y + h * .35f), Soot.Tone(.25f), 2);
