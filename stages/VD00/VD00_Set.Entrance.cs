@@ -91,7 +91,18 @@ public sealed partial class VD00_Set
             .Placement("Set_Jewel01_00", new Magatama(Jade).At(sockets[1]))
             .Button("Btn_R00_Box00_01", box.Bounds);
         jewelled
-            .Variant("R00_Box00_01", "Set_Jewel_All", box with { Open = true, Contents = [] })
+            .Variant(
+                "R00_Box00_01",
+                "Set_Jewel_All",
+                box with
+                {
+                    Open = true,
+                    Contents = [],
+                },
+                // Both jewels stay in their recesses once the lid has risen.
+                new Magatama(Vermilion).At(sockets[0]),
+                new Magatama(Jade).At(sockets[1])
+            )
             .PickUp("Item_Paper00_00", Rect.Around(box.Inside.Centre, 90), -8);
 
         var post = wall.CloseUp("R00_Pinwheel00_00", stand.Bounds.Inset(-60, -120))

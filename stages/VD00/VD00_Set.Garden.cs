@@ -76,6 +76,9 @@ public sealed partial class VD00_Set
             );
         var pondView = garden.CloseUp("R02_PondAll00_00", pond.Bounds);
         var frogView = pondView.CloseUp("R02_Frog00_01", pads[0].Union(pads[2]).Inset(-20, -60));
+        // Each round begins as rings spread on the water round every pad: the pond stirs, and nothing there is to be taken.
+        Prop[] stir = [.. pads.Select(pad => new Ripples().At(Rect.Around(pad.At(.5f, .8f), pad.Width * 1.3f, 60)))];
+        frogView.Sprite("Anime_FrogMoon", new Indicator(new Group(stir)) { Rest = Indicator.Hidden });
         foreach (var (i, frog) in frogs.Index())
             frogView.Sprite(
                 $"Anime_Frog{i:00}",
@@ -92,8 +95,6 @@ public sealed partial class VD00_Set
                 new Indicator(new NumberBadge(badge, turn + 1, Gold) { Face = Washi }) { Rest = Indicator.Hidden }
             );
         }
-        var moon = Rect.Around(new(pads[0].Left - 10, pads[0].Top - 150), 80);
-        frogView.Sprite("Anime_FrogMoon", new Indicator(new Figure("full-moon").At(moon)) { Rest = Indicator.Hidden });
         AddPine(garden, hollow, vine);
         AddHighWindow(garden, window);
         OpensBeside("R02_PondAll00_00", "R02_Tree00_00");
@@ -194,7 +195,10 @@ public sealed partial class VD00_Set
                 "Set_Item_Sickle00_00",
                 vine.Gone(),
                 new ShapedSocket(sockets[0], Plates[0], Soot),
-                new ShapedSocket(sockets[1], Plates[1], Soot)
+                new ShapedSocket(sockets[1], Plates[1], Soot),
+                // Each recess bears the moon of the plate that it wants, which a coin lacks.
+                new Figure("crescent-moon").At(Rect.Around(sockets[0].Centre, sockets[0].ShortSide * .4f)),
+                new Figure("crescent-moon").At(Rect.Around(sockets[1].Centre, sockets[1].ShortSide * .4f))
             )
             .Placement("Set_Plate00_00", Plates[0].At(sockets[0]))
             .Placement("Set_Plate01_00", Plates[1].At(sockets[1]))

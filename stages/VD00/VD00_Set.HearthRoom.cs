@@ -36,6 +36,8 @@ public sealed partial class VD00_Set
 
         var hearth = new SunkenHearth(new(400, 1040, 560, 200)) { Fire = FireState.Empty }.Live("Hearth");
         var lid = new Slab(hearth.Inside.Grow(10), Iron, 6, 4);
+        // The dark patch in the middle of the ash is an old fire's bed, with its charcoal still on it.
+        var cinders = new Charcoal().At(Rect.Around(new(hearth.Bounds.MidX, hearth.Bounds.At(0, .7f).Y - 10), 170, 34));
         var cushion = new Cushion(new(170, 1300, 250, 80), Indigo) { Tassels = Gold }.Live("Cushion");
         var dogCushion = new Cushion(new(960, 1200, 270, 84), Persimmon) { Tassels = Gold }.Live("DogCushion");
         var dog = Kuro.StandingIn(Rect.Standing(dogCushion.Bounds.MidX, dogCushion.Bounds.Top + 40, 220, 200))
@@ -57,6 +59,7 @@ public sealed partial class VD00_Set
             sockets[2],
             lantern,
             hearth,
+            cinders,
             lid,
             cushion,
             dogCushion,
@@ -68,7 +71,7 @@ public sealed partial class VD00_Set
         );
 
         var asleepByFire = (Kuro with { Pose = Dog.Poses.Asleep }).StandingIn(
-            Rect.Standing(hearth.Bounds.Left - 20, hearth.Bounds.Top + 30, 180, 170)
+            Rect.Standing(hearth.Bounds.Right + 10, hearth.Bounds.Top + 60, 180, 170)
         );
         var lit = hearth with { Fire = FireState.Lit };
         wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone())
@@ -76,7 +79,7 @@ public sealed partial class VD00_Set
             .Repaint("Room01_03", "Set_Item_Flint_00", lit, panel with { Open = true }, cover.Gone());
 
         AddCushions(wall, cushion, dogCushion, dog);
-        AddHearth(wall, hearth, lid);
+        AddHearth(wall, hearth, lid, [dog.Gone(), asleepByFire]);
         AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
         OpensBeside("R01_HiddenDoor00_00", "R01_Hearth00_00");
@@ -87,7 +90,8 @@ public sealed partial class VD00_Set
     {
         var boards = new Planks(DarkWood).Over(Shot.Sheet);
         var crack = Rect.Around(Shot.Sheet.At(.5f, .55f), 700, 160);
-        var aside = new Cushion(new(120, 300, 500, 160), Indigo) { Tassels = Gold };
+        // The cushion is only lifted at its front edge to look under it; it stays where it lies in the room.
+        var aside = new Cushion(new(60, -120, 1160, 400), Indigo) { Tassels = Gold };
         var under = wall.CloseUp("R01_Cushion00_00", cushion.Bounds.Inset(-60, -100))
             .CloseUp("R01_Cushion00_01", cushion.Bounds)
             .Showing(boards, aside, new Slab(crack, DarkWood.Tone(-.1f), 4, 3))
@@ -96,7 +100,7 @@ public sealed partial class VD00_Set
         under.Frame("Movie_Cusion00_00", new Kunai().At(Rect.Around(crack.At(.3f, .2f), 120, 440), 70));
         under
             .Variant("R01_Cushion00_02", "Set_Item_Kunai_00", new Hollow(crack, Soot, .1f))
-            .PickUp("Item_Pinwheel_00", Rect.Around(crack.Centre, 200, 150), 80);
+            .PickUp("Item_Pinwheel_00", Rect.Around(crack.Centre, 440, 300), 75);
 
         var sleeping = wall.CloseUp("R01_Cushion01_00", dogCushion.Bounds.Union(dog.Bounds).Grow(40))
             .Button("Btn_R01_Cushion01_01", dogCushion.Bounds.Union(dog.Bounds));
@@ -133,7 +137,7 @@ public sealed partial class VD00_Set
             .PickUp("Item_SmallKey_00", Rect.Around(box.At(.5f, .55f), 50), 30);
     }
 
-    static void AddHearth(View wall, SunkenHearth hearth, Prop lid)
+    static void AddHearth(View wall, SunkenHearth hearth, Prop lid, Prop[] fed)
     {
         var pit = hearth.Inside;
         var covered = wall.CloseUp("R01_Hearth00_00", hearth.Bounds);
@@ -156,29 +160,35 @@ public sealed partial class VD00_Set
             )
             .PickUp("Item_NinjaStar00_00", star, 15)
             .Button("Btn_R01_Hearth00_03", pit);
-        laid.Frame("Movie_Hearth01_00", new Flint().At(Rect.Around(pit.At(.6f, .2f), 220, 170)));
+        laid.Frame("Movie_Hearth01_00", [.. fed, new Flint().At(Rect.Around(pit.At(.6f, .2f), 220, 170))]);
         laid.Frame(
             "Movie_Hearth01_01",
-            lid.Gone(),
-            hearth with
-            {
-                Fire = FireState.Laid,
-            },
-            new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160))
+            [
+                .. fed,
+                lid.Gone(),
+                hearth with
+                {
+                    Fire = FireState.Laid,
+                },
+                new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160)),
+            ]
         );
-        laid.Frame("Movie_Hearth01_02", lid.Gone(), hearth with { Fire = FireState.Lit });
+        laid.Frame("Movie_Hearth01_02", [.. fed, lid.Gone(), hearth with { Fire = FireState.Lit }]);
         var burning = covered
             .Variant("R01_Hearth00_03", "Set_Item_Flint_00", lid.Gone(), hearth with { Fire = FireState.Lit })
             .PickUp("Item_NinjaStar00_00", star, 15)
             .Button("Btn_R01_MovieHearth00_00", pit);
         burning.Frame(
             "Movie_Hearth02_00",
-            lid.Gone(),
-            hearth with
-            {
-                Fire = FireState.Lit,
-            },
-            new Candle(Washi) { Lit = true }.At(Rect.Around(pit.At(.4f, .1f), 70, 140), 20)
+            [
+                .. fed,
+                lid.Gone(),
+                hearth with
+                {
+                    Fire = FireState.Lit,
+                },
+                new Candle(Washi) { Lit = true }.At(Rect.Around(pit.At(.4f, .1f), 70, 140), 20),
+            ]
         );
         _ = open;
     }
@@ -186,8 +196,15 @@ public sealed partial class VD00_Set
     static void AddHiddenDoor(View wall, Door panel, Prop cover, Rect transom)
     {
         var shut = wall.CloseUp("R01_HiddenDoor00_00", panel.Bounds.Union(transom));
+        // The carved transom seen on its own, high on the wall, so that the panel under it, shut or open, is out of sight.
+        var block = Rect.Around(Shot.Sheet.At(.5f, .45f), 1000, 400);
         var high = shut.CloseUp("R01_HiddenDoor00_02", transom)
-            .PickUp("Item_ExtraItem_01", Rect.Around(transom.At(.8f, .5f), 40));
+            .Showing(
+                new Plaster(Earth).Over(Shot.Sheet),
+                new Slab(Shot.Sheet.Part(0, 0, 1, .12f), Soot, 0, 4),
+                new Block(block, DarkWood, .03f)
+            )
+            .PickUp("Item_ExtraItem_01", Rect.Around(block.At(.8f, .5f), 130));
         shut.Variant("R01_HiddenDoor00_01", "Set_Item_Flint_00", panel with { Open = true }, cover.Gone())
             .Opens(high)
             .Doorway("Btn_R01_GoRoom02", panel.Opening, "Room02");

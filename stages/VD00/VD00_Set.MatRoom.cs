@@ -24,10 +24,23 @@ public sealed partial class VD00_Set
             Style = LiddedBox.Styles.Lacquer,
             Trim = Gold,
         }.Live("LetterBox");
-        var plain = new LiddedBox(new(940, 1120, 220, 150), Cedar) { Style = LiddedBox.Styles.Plain, Trim = Iron }.Live(
-            "PlainBox"
-        );
         var mat = new Rect(380, 1140, 520, 200);
+        // The box lies open, so that the key to the sweets is seen in it from the room.
+        var plainBox = new LiddedBox(new(940, 1120, 220, 150), Cedar)
+        {
+            Style = LiddedBox.Styles.Plain,
+            Trim = Iron,
+            Open = true,
+        };
+        var plain = (
+            plainBox with
+            {
+                Contents = [new Legend(plainBox.Inside.Inset(10), VD00_Answers.Scroll00, SweetSigns) { Columns = 2 }],
+            }
+        ).Live("PlainBox");
+        // The arrows walk the mat where it lies, so that they are seen from the room and from its close-up.
+        var trail = new TrailClue(new(450, 1176, 420, 102), VD00_Answers.Tree00, 4, 3, Start: 4);
+        var trailMoon = new Figure("crescent-moon").At(Rect.Around(new(420, 1190), 44));
         var lamp = new PaperLantern(new(360, 900, 100, 160), Washi) { Lit = true };
         var table = new Table(new(50, 1230, 300, 120), DarkWood) { Style = FurnitureStyle.Japanese };
         var teaCup = new Cup(Washi)
@@ -51,11 +64,15 @@ public sealed partial class VD00_Set
             new Hollow(alcove, Cedar.Tone(-.2f), .06f),
             scroll,
             new Slab(slot, DarkWood, 6, 4),
+            // The sai's outline is cut in the drawer under the scroll, seen from the room and in every close-up of it.
+            new ShapedSocket(slot.Inset(10), new Sai().At(new(0, 0, 300, 120), 90), DarkWood),
             ladder,
             board,
             low,
             lamp,
             lacquer,
+            trail,
+            trailMoon,
             plain,
             table,
             teaCup,
@@ -66,10 +83,10 @@ public sealed partial class VD00_Set
             }
         );
         room.Doorway("Btn_R04_BackRoom03", low.Opening, "Room03");
-        var lifted = new Slab(mat.Move(0, -80).Part(0, 0, 1, .6f), Straw, 6, 10);
+        var lifted = new RaisedMat(mat.Move(0, -80).Part(0, 0, 1, .6f));
         room.Repaint("Room04_01", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90));
 
-        AddAlcove(room, scroll, slot, mat, lifted);
+        AddAlcove(room, scroll, slot, lifted, lacquer with { Open = true });
         AddBoxes(room, lacquer, plain, board);
         OpensBeside("R04_Box04_00", "R04_Box03_00");
         this["R04_Scroll00_01"].Beside(this["R04_Box03_00"]);
@@ -88,20 +105,20 @@ public sealed partial class VD00_Set
         tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00", lifted).Opens(this["R04_Tatami00_02"]);
     }
 
-    static void AddAlcove(View room, Painting scroll, Rect slot, Rect mat, Prop lifted)
+    static void AddAlcove(View room, Painting scroll, Rect slot, Prop lifted, Prop openLacquer)
     {
         var view = room.CloseUp("R04_Scroll00_00", scroll.Bounds.Union(slot));
         var empty = view.CloseUp("R04_Scroll00_01", slot.Inset(-40, -120).Union(scroll.Sheet))
-            .Furnish(new ShapedSocket(slot.Inset(10), new Sai().At(new(0, 0, 300, 120), 90), DarkWood))
             .Button("Btn_R04_Scroll00_02", slot);
-        empty.Frame("Movie_Tatami00_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90), lifted);
-        empty.Frame("Movie_Tatami00_01", lifted, new Shuriken(Steel).At(Rect.Around(scroll.Bounds.At(.5f, .4f), 90)));
         var face = new ButtonFace(scroll.Sheet.Inset(4), VD00_Answers.Scroll00)
         {
             Style = LockStyle.Wood,
             Motif = SweetSigns[0],
             Layout = Arrangement.Grid(2),
         };
+        // By now the lacquer box stands open; the second frame shows the buttons that the raised mat has laid bare.
+        empty.Frame("Movie_Tatami00_00", openLacquer, new Sai().At(Rect.Around(slot.Centre, 70, 180), 90), lifted);
+        empty.Frame("Movie_Tatami00_01", openLacquer, lifted, face);
         empty
             .Variant("R04_Scroll00_02", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90))
             .Framing(scroll.Sheet)

@@ -69,7 +69,7 @@ public sealed partial class VD00_Set
         var face = new SwitchFace(box.Front.Inset(6), VD00_Answers.Box02) { Style = LockStyle.Steel };
         closed.CloseUp("R03_Box02_01", box.Front).Lock(face, "Btn_R03_Box02", "Btn_R03_EnterBox02");
         closed
-            .Variant("R03_Box02_02", "isBox02", box with { Open = true })
+            .Variant("R03_Box02_02", "isBox02", box with { Open = true }, lanterns.Gone())
             .PickUp("Item_Coin_00", Rect.Around(box.Inside.Centre, 60), 0);
     }
 

@@ -7,11 +7,15 @@ sealed record Chikuwa() : Prop(new Rect(0, 0, 220, 80))
 {
     public override void Draw(Brush b)
     {
-        b.Slab(new(6, 10, 208, 60), Washi.Tone(-.05f), 28, 5);
-        b.Slab(new(34, 12, 152, 56), Fishcake.Tone(-.15f), 20, 4);
-        foreach (var x in new[] { 60f, 92, 124, 156 })
-            b.Oval(new(x, 22, 16, 8), Fishcake.Tone(-.35f));
-        b.Oval(new(190, 26, 22, 28), Fishcake.Tone(-.5f));
+        b.Slab(new(6, 10, 200, 60), Washi.Tone(-.05f), 28, 5);
+        b.Slab(new(30, 12, 150, 56), Fishcake.Tone(-.15f), 20, 4);
+        // Grill-browned patches along its top, not holes: a flute has none so uneven.
+        b.Slab(new(36, 14, 138, 24), Fishcake.Tone(-.3f), 12, 2);
+        foreach (var (x, w) in new[] { (40f, 44f), (96, 36), (136, 40) })
+            b.Oval(new(x, 30, w, 16), Fishcake.Tone(-.24f));
+        // The open end, seen aslant: a pale rim round the bore that runs right through it.
+        b.Oval(new(180, 10, 38, 60), Washi.Tone(-.1f));
+        b.Oval(new(189, 24, 20, 32), Fishcake.Tone(-.6f));
     }
 }
 
@@ -304,5 +308,47 @@ sealed record Vine(Colour Colour) : Prop(new Rect(0, 0, 190, 210))
         }
         // A curl of tendril where the vine ends.
         b.Stroke($"M{Curve[3].X} {Curve[3].Y} c8 2 10 -10 2 -12 c-6 -1 -6 6 -1 6", Colour.Tone(-.1f), 3);
+    }
+}
+
+/// <summary>A tatami mat levered up on its long edge: its dark cloth border, the rush weave of its face, and the thick straw core along its bottom.</summary>
+sealed record RaisedMat(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var edge = Bounds.Height * .12f;
+        b.Slab(Bounds, TatamiEdge, 6, 6);
+        var face = Bounds.Inset(0, edge);
+        b.Draw(new Tatami(Straw) { Border = TatamiEdge }.Over(face.Part(0, 0, 1, .78f)));
+        b.Slab(face.Part(0, .78f, 1, .22f), Straw.Tone(-.35f), 2, 3);
+    }
+}
+
+/// <summary>Rings spreading on still water round something that has just stirred in it.</summary>
+sealed record Ripples() : Prop(new Rect(0, 0, 300, 80))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (var (rx, ry, fade) in new[] { (80f, 18f, .15f), (115f, 26f, .4f), (146f, 36f, .65f) })
+            b.Stroke(
+                $"M{150 - rx} 40 A{rx} {ry} 0 1 0 {150 + rx} 40 A{rx} {ry} 0 1 0 {150 - rx} 40Z",
+                Washi.Faded(fade),
+                4
+            );
+    }
+}
+
+/// <summary>Burnt-out lumps of charcoal left on the ash from an old fire.</summary>
+sealed record Charcoal() : Prop(new Rect(0, 0, 200, 40))
+{
+    public override void Draw(Brush b)
+    {
+        foreach (
+            var (x, y, w, h) in new[] { (18f, 16f, 34f, 18f), (56, 10, 42, 24), (104, 14, 36, 20), (146, 18, 30, 16) }
+        )
+        {
+            b.Slab(new(x, y, w, h), Soot, h * .4f, 3);
+            b.Line(new(x + w * .3f, y + h * .35f), new(x + w * .7f, y + h * .35f), Soot.Tone(.25f), 2);
+        }
     }
 }
