@@ -31,9 +31,10 @@ public sealed partial class VL_Set
 
         room.CloseUp("R06_Book00_00", book.Bounds.Grow(30))
             .Showing(
+                new Block(Shot.Sheet, Umber, .01f),
                 new OpenBook(Shot.Sheet.Part(.06f, .2f, .88f, .6f), Teal),
-                new Legend(Shot.Sheet.Part(.16f, .3f, .28f, .4f), VL_Answers.Safe00, [.. VL_Answers.TurnWeathers.Select(w => w.Look)]),
-                new Figure("sun-behind-cloud").At(Shot.Sheet.Part(.58f, .32f, .26f, .3f))
+                new Legend(Shot.Sheet.Part(.14f, .28f, .3f, .44f), VL_Answers.Safe00, [.. VL_Answers.TurnWeathers.Select(w => w.Look)]),
+                new Figure("thermometer").At(Shot.Sheet.Part(.62f, .34f, .2f, .3f))
             );
         AddCabinet(room, cabinet);
         AddCeilingBox(room, hatch);

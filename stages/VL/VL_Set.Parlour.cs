@@ -14,7 +14,7 @@ public sealed partial class VL_Set
         var thermometer = new WeatherThermometer(new(560, 330, 200, 400), [.. VL_Answers.Cupboard00.Answer.Select(p => VL_Answers.Weathers[p])]).Live("Thermometer");
         Prop[] books =
         [
-            new BookRow(bookshelf.Compartment(0).Part(.05f, .3f, .6f, .7f), Brick, Teal, Oilskin),
+            new BookRow(bookshelf.Compartment(0).Part(.05f, .3f, .6f, .7f), Umber, Storm, Ash),
             new BookRow(bookshelf.Compartment(1), [.. VL_Answers.Shelf00.Answer.Select(c => BookColours[c])]),
             new BookRow(bookshelf.Compartment(2).Part(.3f, .3f, .7f, .7f), Umber, Storm, Ash),
         ];
@@ -37,8 +37,8 @@ public sealed partial class VL_Set
 
         var shelf = wall.CloseUp("R02_BookShelf00_00", bookshelf)
             .PickUp("Item_ExtraItem_01", Doll(bookshelf.Compartment(2).Part(.04f, .2f, .2f, .8f), 1));
-        shelf.CloseUp("R02_BookShelf00_01", bookshelf.Compartment(1).Grow(20))
-            .PickUp("Item_Binoculars_00", Rect.Around(bookshelf.Compartment(1).At(.5f, .2f), 130, 100));
+        shelf.CloseUp("R02_BookShelf00_01", bookshelf.Compartment(1).Union(bookshelf.Compartment(2)).Grow(20))
+            .PickUp("Item_Binoculars_00", Rect.Around(bookshelf.Compartment(2).At(.16f, .7f), 110, 84));
         wall.CloseUp("R02_Thermometer00_00", thermometer);
         AddMemoBox(wall, box);
         AddGate(wall, gate, light);

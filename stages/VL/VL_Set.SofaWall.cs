@@ -51,13 +51,14 @@ public sealed partial class VL_Set
 
     static void AddCupboard(View wall, Cabinet cupboard, ShapedSocket socket, Prop bolt)
     {
-        var board = cupboard.Bounds.Part(.1f, .38f, .8f, .28f);
-        var face = new ShelfFace(board, VL_Answers.Cupboard00, VL_Answers.CupboardStart, Rect.Around(cupboard.Bounds.At(.5f, .78f), 110));
-        var numbers = board.Columns(4).Select((place, i) => (Prop)new NumberBadge(Rect.Around(place.At(.5f, 1.14f), 56), i + 1, Brass)).ToArray();
+        var board = cupboard.Bounds.Part(.1f, .36f, .8f, .24f);
+        var face = new ShelfFace(board, VL_Answers.Cupboard00, VL_Answers.CupboardStart, Rect.Around(cupboard.Bounds.At(.5f, .86f), 90));
+        var numbers = board.Columns(4).Select((place, i) => (Prop)new NumberBadge(Rect.Around(place.At(.5f, 1.2f), 54), i + 1, Brass)).ToArray();
         var shut = wall.CloseUp("R03_Cupboard00_00", cupboard)
             .Button("Btn_R03_Cupboard00_01", socket.Bounds.Grow(20))
             .Placement("Set_Duck_00", new Figure("duck").At(socket.Bounds.Scale(.9f)), "setDuck00");
         var puzzle = shut.Variant("R03_Cupboard00_01", "setDuck00", [socket with { Filled = true }, .. numbers])
+            .Framing(board.Union(face.Enter!.Value).Grow(40))
             .Lock(face, "Btn_R03_CupboardReplace", "Btn_R03_EnterCupboard");
         var hole = Rect.Around(cupboard.Inside.At(.15f, .3f), 60);
         var opened = cupboard with { Open = true };

@@ -8,7 +8,7 @@ public sealed partial class VL_Set
     {
         var crate = new Table(new(140, 860, 420, 260), Ash) { Style = FurnitureStyle.Rustic };
         var box = new LiddedBox(crate.Top.OnTop(.5f, 320, 240), Storm) { Style = LiddedBox.Styles.Tin }.Live("LampBox");
-        var memo = new PaperNote(new(590, 380, 290, 190)).Live("Memo");
+        var memo = new PaperNote(new(500, 270, 440, 190)).Live("Memo");
         var window = new RoomWindow(new(880, 300, 300, 380), Chalk) { Style = WindowStyle.Grid, Outside = Garden }.Live("StickerWindow");
         var shelf = new WallShelf(new(600, 760, 300, 40), Umber);
         var glass = new StormGlass(shelf.Top.OnTop(.5f, 140, 260), VL_Answers.Sum).Live("StormGlass");
@@ -49,14 +49,14 @@ public sealed partial class VL_Set
         room.CloseUp("R04_StormGlass00_00", glass).CloseUp("R04_StormGlass00_01", glass.Plate.Grow(30));
     }
 
-    /// <summary>The drop stickers run down the pane from the cloud at its top, in the order that the cabinet wants.</summary>
+    /// <summary>The drop stickers run across the pane under a cloud, with an arrow under them that says which way to read.</summary>
     static Prop Stickers(RoomWindow window)
     {
         var pane = window.Glass.Inset(20);
         var looks = VL_Answers.Cabinet00.ChoicesAt(0).Select(colour => (Prop)new DropSticker(colour)).ToArray();
         return new Group(
             new Figure("cloud").At(pane.Part(.3f, 0, .4f, .2f)),
-            new RowClue(pane.Part(.05f, .2f, .9f, .78f), VL_Answers.Cabinet00, looks) { Arrowed = true }
+            new RowClue(pane.Part(.03f, .3f, .94f, .36f), VL_Answers.Cabinet00, looks) { Arrowed = true }
         );
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class VL_Set
     {
         var desk = new Table(new(180, 860, 760, 270), Umber) { Style = FurnitureStyle.Classic, Desk = true };
         var calculator = new DeskCalculator(desk.Top.OnTop(.22f, 230, 260)).Live("Calculator");
-        var lamp = new DrumLamp(desk.Top.OnTop(.55f, 150, 260)).Live("DeskLamp");
+        var lamp = new DrumLamp(desk.Top.OnTop(.55f, 170, 290)).Live("DeskLamp");
         var picture = Rect.Around(new(620, 420), 210);
         var tin = new LiddedBox(desk.Top.OnTop(.84f, 170, 90), Brick) { Style = LiddedBox.Styles.Tin }.Live("PencilCase");
         var shadow = new ShadowPicture(picture, VL_Answers.Weathers[VL_Answers.Shelf02.Answer[0]], 0);

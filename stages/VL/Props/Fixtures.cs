@@ -59,8 +59,8 @@ sealed record GlobeLamp(Rect Bounds) : Prop(Bounds)
         b.Fill(Bounds.Part(.46f, .05f, .08f, .75f), Brass.Tone(-.15f), 4);
         for (var i = 0; i < 3; i++)
         {
-            b.Oval(Globe(i), LampColours[i].Tone(-.45f));
-            b.Oval(Globe(i).Inset(Globe(i).Width * .1f), LampColours[i].Tone(-.3f));
+            b.Oval(Globe(i), LampColours[i].Tone(-.6f));
+            b.Oval(Globe(i).Inset(Globe(i).Width * .1f), LampColours[i].Tone(-.5f));
             b.Gleam($"M{Globe(i).At(.25f, .35f).X} {Globe(i).At(.25f, .35f).Y} Q{Globe(i).At(.4f, .15f).X} {Globe(i).At(.4f, .15f).Y} {Globe(i).At(.6f, .18f).X} {Globe(i).At(.6f, .18f).Y}", 3);
         }
         b.Solid(foot, .02f, Storm, 16);
@@ -74,9 +74,10 @@ sealed record LitGlobe(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * .9f, Colour.Faded(.5f));
-        b.Oval(Bounds.Inset(Bounds.Width * .06f), Colour.Tone(.25f));
-        b.Oval(Bounds.Inset(Bounds.Width * .3f), Colour.Tone(.6f));
+        b.Glow(Bounds.Centre, Bounds.Width * 1.4f, Colour.Faded(.8f));
+        b.Oval(Bounds.Inset(Bounds.Width * .04f), Colour.Tone(.2f));
+        b.Oval(Bounds.Inset(Bounds.Width * .22f), Colour.Tone(.5f));
+        b.Oval(Bounds.Inset(Bounds.Width * .38f), Colour.Tone(.8f));
     }
 }
 
@@ -94,9 +95,10 @@ sealed record WeatherThermometer(Rect Bounds, IReadOnlyList<Symbol> Marks) : Pro
         for (var i = 0; i < Marks.Count; i++)
         {
             var y = Bounds.Y + Bounds.Height * (.78f - i * .21f);
-            b.Line(new(tube.Right + 4, y), new(tube.Right + 30, y), Ink, 4);
-            b.Text($"{i + 1}", new Rect(tube.Right + 34, y - 34, 64, 68), Ink);
-            Marks[i].Look.At(new(Bounds.X + Bounds.Width * .6f, y - 44, 88, 88)).Draw(b);
+            var figure = Bounds.Width * .3f;
+            b.Line(new(tube.Right + 4, y), new(tube.Right + 24, y), Ink, 4);
+            b.Text($"{i + 1}", new Rect(tube.Right + 26, y - 30, Bounds.Width * .2f, 60), Ink);
+            Marks[i].Look.At(new(Bounds.Right - figure - Bounds.Width * .06f, y - figure / 2, figure, figure)).Draw(b);
         }
     }
 }
@@ -148,7 +150,9 @@ sealed record LensMask(Rect Bounds) : Prop(Bounds)
         var r = Bounds.Height * .44f;
         var left = Bounds.At(.5f, .5f) - new Vector2(r * .72f, 0);
         var right = Bounds.At(.5f, .5f) + new Vector2(r * .72f, 0);
-        using (b.Clip($"M{Bounds.X} {Bounds.Y} H{Bounds.Right} V{Bounds.Bottom} H{Bounds.X}Z M{left.X - r} {left.Y} A{r} {r} 0 1 0 {left.X + r} {left.Y} A{r} {r} 0 1 0 {left.X - r} {left.Y}Z M{right.X - r} {right.Y} A{r} {r} 0 1 0 {right.X + r} {right.Y} A{r} {r} 0 1 0 {right.X - r} {right.Y}Z"))
+        // One outline round both lenses, pinched where they meet, so that nothing between them is hidden.
+        var pinch = r * .25f;
+        using (b.Clip($"M{Bounds.X} {Bounds.Y} H{Bounds.Right} V{Bounds.Bottom} H{Bounds.X}Z M{left.X} {left.Y - r} A{r} {r} 0 0 0 {left.X} {left.Y + r} Q{Bounds.MidX} {left.Y + r - pinch} {right.X} {right.Y + r} A{r} {r} 0 0 0 {right.X} {right.Y - r} Q{Bounds.MidX} {left.Y - r + pinch} {left.X} {left.Y - r}Z"))
             b.Fill(Bounds, Ink.Tone(-.3f));
     }
 }
@@ -215,7 +219,7 @@ sealed record DrumLamp(Rect Bounds) : Prop(Bounds)
 {
     public Rect Shade => Bounds.Part(.18f, .08f, .64f, .4f);
 
-    public Rect Knob => Rect.Around(Bounds.At(.5f, .68f), Bounds.Width * .34f);
+    public Rect Knob => Rect.Around(Bounds.At(.5f, .68f), Bounds.Width * .42f);
 
     public override void Draw(Brush b)
     {
@@ -229,9 +233,10 @@ sealed record DrumLamp(Rect Bounds) : Prop(Bounds)
         for (var i = 0; i < 4; i++)
         {
             var angle = MathF.PI * (-.5f + i * .5f);
-            var at = Knob.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Knob.Width * .7f;
+            var at = Knob.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Knob.Width * .82f;
+            var along = new Vector2(-MathF.Sin(angle), MathF.Cos(angle));
             for (var dot = 0; dot <= i; dot++)
-                b.Disc(at + new Vector2((dot - i / 2f) * 9, 0), 3.5f, Ink, 0);
+                b.Disc(at + along * ((dot - i / 2f) * Knob.Width * .16f), Knob.Width * .06f, Ink, 0);
         }
     }
 }
@@ -253,8 +258,7 @@ sealed record ShadowPicture(Rect Bounds, Symbol Weather, int Turn) : Prop(Bounds
     {
         b.Glow(Bounds.Centre, Bounds.Width * .6f, 0xfff3c0);
         b.Oval(Bounds, Lamplight.Faded(.85f));
-        using (b.Silhouette(Storm.Tone(-.2f)))
-            Weather.Look.At(Bounds.Part(.24f, .16f, .52f, .52f)).Draw(b);
+        Weather.Look.At(Bounds.Part(.22f, .12f, .56f, .56f)).Draw(b);
         for (var dot = 0; dot <= Turn; dot++)
             b.Disc(Bounds.At(.5f, .84f) + new Vector2((dot - Turn / 2f) * 26, 0), 9, Storm.Tone(-.2f), 0);
     }
