@@ -26,7 +26,7 @@ public sealed partial class VL_Set
             door,
             socket,
             coatPeg,
-            new DogRaincoat().At(new(520, 450, 170, 130)),
+            new WallClock(new(540, 300, 140, 140), Umber, 3, 40),
             new Painting(new(760, 330, 240, 200), Umber) { Style = Painting.Styles.Thin, Scenery = Garden },
             stand,
             boots,
@@ -67,7 +67,7 @@ public sealed partial class VL_Set
     {
         var pair = wall.CloseUp("R00_Boots00_00", boots.Bounds.Grow(60));
         pair.CloseUp("R00_Boots00_01", boots.Bounds.Part(0, 0, .5f, .4f).Grow(30))
-            .Showing(new BootMouth().At(Shot.Sheet.Part(.1f, .2f, .8f, .6f)))
+            .Showing(new Planks(Boards).Over(Shot.Sheet), new BootMouth().At(Shot.Sheet.Part(.1f, .2f, .8f, .6f)))
             .PickUp("Item_Bone_00", Rect.Around(Shot.Sheet.At(.5f, .45f), 420, 200), -20);
     }
 
@@ -80,11 +80,16 @@ public sealed partial class VL_Set
         empty.Variant("R00_Cushion00_02", "setRainCoat00", DogOn(bed, withCoat: true))
             .Button("Btn_R00_Cushion_TapDog", place.Part(.1f, 0, .8f, .9f));
         var coat = new DogRaincoat();
-        var dog = Rect.Around(Shot.Sheet.At(.5f, .5f), 700);
-        empty.Frame("Movie_Dog00", (Pup with { Pose = Dog.Poses.Eating }).At(dog), coat.At(dog.Part(.3f, -.1f, .5f, .35f)));
-        empty.Frame("Movie_Dog01", (Pup with { Pose = Dog.Poses.Standing }).At(dog), coat.At(dog.Part(.28f, .3f, .62f, .42f)));
-        empty.Frame("Movie_Dog02", Garden.At(Shot.Sheet), (Pup with { Pose = Dog.Poses.Running }).At(dog), coat.At(dog.Part(.28f, .3f, .62f, .42f)));
-        empty.Frame("Movie_Dog03", (Pup with { Pose = Dog.Poses.Sitting, Carrying = new Branch() }).At(dog), coat.At(dog.Part(.28f, .3f, .62f, .42f)));
+        var dog = Rect.Standing(bed.Bounds.MidX, bed.Bounds.Bottom - 16, 260, 247);
+        var seen = dog.Grow(90);
+        var worn = dog.Part(.28f, .3f, .62f, .42f);
+        empty.Frame("Movie_Dog00", (Pup with { Pose = Dog.Poses.Eating }).At(dog), coat.At(dog.Part(.2f, -.35f, .6f, .45f)))
+            .Framing(seen);
+        empty.Frame("Movie_Dog01", (Pup with { Pose = Dog.Poses.Standing }).At(dog), coat.At(worn)).Framing(seen);
+        empty.Frame("Movie_Dog02", Garden.At(seen.Grow(200)), (Pup with { Pose = Dog.Poses.Running }).At(dog), coat.At(worn))
+            .Framing(seen);
+        empty.Frame("Movie_Dog03", (Pup with { Pose = Dog.Poses.Sitting, Carrying = new Branch() }).At(dog), coat.At(worn))
+            .Framing(seen);
     }
 
     static void AddFloorLight(View wall, GlobeLamp lamp)

@@ -66,8 +66,8 @@ public sealed partial class VL_Set
         var up = room.CloseUp("R06_Ceiling00_00", hatch.Bounds.Grow(80).Move(0, 40))
             .Button("Btn_R06_Ceiling00_01", hatch.Bounds.Grow(20));
         var reach = Rect.Around(hatch.Bounds.At(.5f, 2.2f), 160, 300);
-        up.Frame("Movie_Ceiling00", new Cane(true, true).At(reach with { Y = hatch.Bounds.Bottom - 10 }));
-        up.Frame("Movie_Ceiling01", hatch with { Open = true }, new Cane(true, true).At(reach with { Y = hatch.Bounds.Bottom + 40 }));
+        up.Frame("Movie_Ceiling00", new Cane(true, true).At(reach with { Y = hatch.Bounds.Bottom - 10 }, 180));
+        up.Frame("Movie_Ceiling01", hatch with { Open = true }, new Cane(true, true).At(reach with { Y = hatch.Bounds.Bottom + 40 }, 180));
         up.Variant("R06_Ceiling00_01", "setUmbrellaMagnetBand", hatch with { Open = true });
     }
 
@@ -89,7 +89,7 @@ public sealed partial class VL_Set
         door.Variant("R06_Safe00_02", "setSmallKey", keyhole.Gone())
             .Framing(wheel)
             .Lock(wheel, "Btn_R06_Safe00", "Btn_R06_enterSafe00", "Btn_R06_RestSafe00")
-            .Variant("R06_Safe00_03", "checkSafe00", safe with { Open = true }, keyhole.Gone())
+            .Variant("R06_Safe00_03", "checkSafe00", safe with { Open = true }, keyhole.Gone(), wheel.Gone())
             .Framing(safe)
             .PickUp("Item_LastKey_00", safe.Inside.OnFloor(.5f, 120, 130));
     }

@@ -63,9 +63,10 @@ public sealed partial class VL_Set
     {
         var place = gate.Bounds.Union(light.Bounds).Grow(30);
         var shut = wall.CloseUp("R02_Room5Door00_00", place).Button("Btn_R02_Room5Door00_01", light.Bounds.Grow(40));
-        var aim = Rect.Around(Shot.Sheet.At(.5f, .62f), 520);
-        shut.Frame("Movie_Slingshot00", new Slingshot(Loaded: true).At(aim, -8));
-        shut.Frame("Movie_Slingshot01", light with { On = true }, new Pebble().At(light.Bounds.Part(.2f, .9f, .6f, .4f)), Sparkle(light.Bounds.Grow(60)));
+        var aim = Rect.Around(gate.Bounds.At(.45f, .7f), 240, 340);
+        shut.Frame("Movie_Slingshot00", new Slingshot(Loaded: true).At(aim, 12)).Framing(place);
+        shut.Frame("Movie_Slingshot01", light with { On = true }, new Pebble().At(light.Bounds.Part(.2f, .9f, .6f, .4f)), Sparkle(light.Bounds.Grow(60)))
+            .Framing(place);
         shut.Variant("R02_Room5Door00_01", "setSlingshot00", light with { On = true }, gate with { Raised = true })
             .Doorway("Btn_R02_GoRoom05", gate.Opening.Part(0, .2f, 1, .8f), "Room05");
     }

@@ -81,7 +81,7 @@ public sealed partial class VL_Set
                 .Framing(door.Front.Grow(10))
                 .Lock(face, i == 0 ? "Btn_R01_Shelf00" : $"Btn_R01_Shelf{i:00}", $"Btn_R01_EnterShelf{i:00}");
             string[] prizes = ["Item_Pencil_00", "Item_Magnet00_00", "Item_Battery_00"];
-            locked.Variant($"{name}_03", $"checkShelf{i:00}", door with { Open = true }, socket.Gone())
+            locked.Variant($"{name}_03", $"checkShelf{i:00}", door with { Open = true }, socket.Gone(), face.Gone())
                 .Framing(door.Bounds.Grow(20))
                 .PickUp(prizes[i], door.Inside.Scale(.7f), -20);
         }

@@ -41,9 +41,12 @@ public sealed partial class VL_Set
     static void AddSofa(View wall, Sofa sofa, Placed pup)
     {
         var seat = wall.CloseUp("R03_Sofa00_00", sofa.Bounds.Grow(30)).Button("Btn_R03_Sofa00_01", pup.Bounds);
-        var dog = Rect.Around(Shot.Sheet.At(.5f, .52f), 640);
-        seat.Frame("Movie_Sofa00", (Pup with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).At(dog), new Bone().At(dog.Part(.0f, .5f, .4f, .2f)));
-        seat.Frame("Movie_Sofa01", pup.Gone(), (Pup with { Pose = Dog.Poses.Running, Carrying = new Bone() }).At(dog.Move(-200, 120).Scale(.7f)));
+        var dog = pup.Bounds;
+        var seen = sofa.Bounds.Grow(60);
+        seat.Frame("Movie_Sofa00", pup.Gone(), (Pup with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).At(dog), new Bone().At(dog.Part(-.5f, .3f, .45f, .2f)))
+            .Framing(seen);
+        seat.Frame("Movie_Sofa01", pup.Gone(), (Pup with { Pose = Dog.Poses.Running, Carrying = new Bone() }).At(dog.Move(-260, 150)))
+            .Framing(seen.Move(-120, 0));
         var free = seat.Variant("R03_Sofa00_01", "setBone00", pup.Gone());
         free.CloseUp("R03_Sofa00_02", sofa.Seat.Grow(20))
             .PickUp("Item_Envelope_00", Rect.Around(sofa.Seat.At(.35f, .5f), 150, 100), 8);

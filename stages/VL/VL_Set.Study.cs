@@ -49,7 +49,7 @@ public sealed partial class VL_Set
         var dead = room.CloseUp("R05_Calculator00_00", calculator.Bounds.Grow(40));
         var well = new BatteryWell(Shot.Sheet.Part(.15f, .25f, .7f, .5f));
         dead.CloseUp("R05_Calculator00_01", calculator.Bounds)
-            .Showing(well)
+            .Showing(new Block(Shot.Sheet, Umber, .01f), well)
             .Button("Btn_R05_Calculator00_02", well.Cell.Grow(30))
             .Placement("Set_Battery_00", new Battery(Oilskin).At(well.Cell), "setBattery00");
         var on = dead.Variant("R05_Calculator00_02", "setBattery00").Framing(face).Lock(face, "Btn_R05_CalculatorNum", "Btn_R05_EnterCalculator");
