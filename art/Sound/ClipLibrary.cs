@@ -144,6 +144,7 @@ public static class ClipLibrary
         (Sounds.Lever with { Pitch = 1.15f }, ["lever_hangup1"]),
         (Sounds.Cup with { Pitch = 1.5f, Length = .7f }, ["putting_a_water_glass1"]),
         (Sounds.Whoosh with { Pitch = 1.6f, Length = .5f }, ["flee1"]),
+        (Sounds.Rain, ["amaoto"]),
         (Sounds.Slide with { Pitch = .6f, Length = 1.6f }, ["sliding_door01"]),
     ];
 

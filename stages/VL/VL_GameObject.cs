@@ -7,7 +7,11 @@ public sealed partial class VL_GameObject : OlderStageController
 {
     const string Binoculars = "Item_Binoculars_00";
 
+    static readonly string[] Windows = ["R01_Window00_00", "R01_Window00_01", "R05_Window01_00", "R05_Window01_01"];
+
     int knobTurns;
+    AudioChannel? rain;
+    string? shownBefore;
 
     protected override Pace Pace => new() { Fade = .2 };
 
@@ -44,6 +48,23 @@ public sealed partial class VL_GameObject : OlderStageController
             "Room03",
             .. Enumerable.Range(0, 3).SelectMany(shelf => Enumerable.Range(1, 3).Select(view => $"R01_Shelf{shelf:00}_{view:00}")),
         ];
+
+    protected override void OnStarting() => rain = Node.AddBehaviour(new AudioChannel { Loop = true });
+
+    /// <summary>The rain is heard for as long as a window is looked through, at the effects' volume.</summary>
+    protected override void OnShown(string view)
+    {
+        if (rain is null)
+            return;
+        if (!Windows.Contains(view))
+            rain.Stop();
+        else if (rain.Clip is null || !Windows.Contains(shownBefore))
+        {
+            rain.Volume = Sounds.audioSource.Volume;
+            rain.Play(Shell.StartAssetBundleManager.Instance.GetSoundAudio(Rain));
+        }
+        shownBefore = view;
+    }
 
     /// <summary>The step that the hints have reached.</summary>
     int StepNow => Preferences.GetInt(Stage.Key(HintManager.StepKey));

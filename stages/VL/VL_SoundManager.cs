@@ -21,6 +21,7 @@ public sealed class VL_SoundManager : OlderSoundManager
     public const string Zenmai = "meka_ge_neji";
     public const string CutterCut = "sei_ge_katta_kamikiru01";
     public const string Knob = "se_tobrekanzii_se_switch02";
+    public const string Rain = "amaoto";
 
     static VL_SoundManager? instance;
 
@@ -49,6 +50,7 @@ public sealed class VL_SoundManager : OlderSoundManager
                 Zenmai,
                 CutterCut,
                 Knob,
+                Rain,
             ]
             : [];
 
