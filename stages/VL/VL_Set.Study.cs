@@ -45,7 +45,12 @@ public sealed partial class VL_Set
 
     static void AddCalculator(View room, DeskCalculator calculator)
     {
-        var face = new KeypadFace(calculator.Keys, VL_Answers.Calculator) { Digits = 9, AsCalculator = true };
+        var face = new KeypadFace(calculator.Keys, VL_Answers.Calculator)
+        {
+            Digits = 9,
+            AsCalculator = true,
+            Motif = new StormGlass(new(0, 0, 70, 150), "+"),
+        };
         var dead = room.CloseUp("R05_Calculator00_00", calculator.Bounds.Grow(40));
         var well = new BatteryWell(Shot.Sheet.Part(.15f, .25f, .7f, .5f));
         dead.CloseUp("R05_Calculator00_01", calculator.Bounds)

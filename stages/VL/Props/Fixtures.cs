@@ -190,6 +190,10 @@ sealed record DeskCalculator(Rect Bounds) : Prop(Bounds)
     {
         b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
         b.Solid(Bounds, .03f, Pewter.Tone(-.1f), 22);
+        // Without a battery its display is blank and its keys are grey; the working keypad is laid over them.
+        b.Fill(Keys.Part(.06f, .06f, .88f, .18f), Storm.Tone(.3f), 8);
+        foreach (var key in Keys.Part(.06f, .34f, .88f, .6f).Grid(5, 2, Keys.Width * .03f))
+            b.Disc(key.Centre, key.ShortSide * .42f, Pewter.Tone(.15f));
         if (Open)
             b.Niche(Drawer, .03f, Storm.Tone(-.5f));
         else
