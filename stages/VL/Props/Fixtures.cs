@@ -296,9 +296,13 @@ sealed record CeilingBox(Rect Bounds) : Prop(Bounds)
         }
         else
         {
+            // The lid hangs from two hinges at the back and is held up by a steel catch at its front.
             b.Stroke($"M{Bounds.X + 10} {Bounds.Bottom - 14} H{Bounds.Right - 10}", Storm, 3);
-            b.Disc(Bounds.At(.5f, .82f), Bounds.Width * .05f, Storm.Tone(-.1f));
+            b.Slab(Rect.Around(Bounds.At(.5f, .84f), Bounds.Width * .22f, Bounds.Height * .22f), Pewter.Tone(.25f), 4, 2);
+            b.Gleam($"M{Bounds.X + 16} {Bounds.Y + 14} H{Bounds.MidX}", 3);
         }
+        foreach (var x in new[] { .2f, .8f })
+            b.Fill(Rect.Around(Bounds.At(x, 0), 26, 14), Storm.Tone(-.1f), 3);
     }
 }
 

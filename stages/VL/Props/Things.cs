@@ -74,11 +74,15 @@ sealed record DogRaincoat() : Prop(new Rect(0, 0, 170, 130))
 {
     public override void Draw(Brush b)
     {
-        b.Mould("M18 30 Q84 6 150 30 L160 98 Q86 124 10 98Z", Oilskin, 3);
-        b.Mould("M130 18 Q168 14 166 50 Q150 58 132 46Z", Oilskin.Tone(-.08f), 2);
-        b.Stroke("M20 64 Q86 84 156 64", Oilskin.Tone(-.25f), 3);
-        b.Fill(new(74, 92, 26, 24), Teal, 4);
-        b.Gleam("M32 30 Q80 16 128 28", 3);
+        // Laid out flat: the back panel, a pointed hood at the neck, and two sleeves for the front legs.
+        b.Mould("M22 40 Q84 14 140 40 L150 104 Q84 124 16 104Z", Oilskin, 3);
+        b.Mould("M128 24 Q150 2 168 22 Q166 48 142 52 Q130 44 128 24Z", Oilskin.Tone(-.08f), 2);
+        b.Mould("M30 100 L22 128 H50 L56 106Z", Oilskin.Tone(-.1f), 2);
+        b.Mould("M110 106 L114 128 H142 L136 100Z", Oilskin.Tone(-.1f), 2);
+        b.Stroke("M22 70 Q84 88 148 70", Oilskin.Tone(-.25f), 3);
+        foreach (var x in new[] { 60f, 84f, 108f })
+            b.Disc(new(x, 56), 5, Teal);
+        b.Gleam("M36 38 Q80 24 124 36", 3);
     }
 }
 
