@@ -7,7 +7,7 @@ public sealed partial class VL_Set
     void AddShelfWall()
     {
         var shelves = new ShelfUnit(new(420, 300, 460, 760), Boards, 1, 3) { Style = FurnitureStyle.Painted }.Live("Shelves");
-        var raised = new Ladder(new(150, 230, 150, 560), Umber).Live("Ladder");
+        var raised = new Ladder(new(160, 150, 130, 520), Umber).Live("Ladder");
         var plate = new MagnetPlate(new(320, 500, 80, 56)).Live("LadderPlate");
         var table = new Table(new(900, 900, 280, 250), Umber) { Style = FurnitureStyle.Rustic };
         var windmill = new ToyWindmill(table.Top.OnTop(.5f, 220, 330)).Live("Windmill");
@@ -89,7 +89,7 @@ public sealed partial class VL_Set
 
     static void AddLadder(View wall, Ladder raised, MagnetPlate plate)
     {
-        var lowered = raised with { Bounds = new(150, 350, 150, 760) };
+        var lowered = raised with { Bounds = new(150, 150, 150, 950) };
         var place = raised.Bounds.Union(plate.Bounds).Union(lowered.Bounds).Grow(40);
         var hooked = new Binoculars().At(new(plate.Bounds.X - 20, plate.Bounds.Bottom + 40, 120, 90));
         var magnet = new Magnet().At(plate.Bounds.Scale(.7f));
