@@ -110,7 +110,19 @@ static class VL_Answers
 
     /// <summary>The memo's nine weathers, each turned into the dial's turn that the weather chart gives it.</summary>
     [ShownIn("R04_Memo00_00", "R06_Book00_00")]
-    public static readonly Code Safe00 = new(nameof(Safe00), [Symbols.Left(Ink), Symbols.Right(Ink)], 1, 0, 0, 1, 1, 0, 1, 0, 1);
+    public static readonly Code Safe00 = new(
+        nameof(Safe00),
+        [Symbols.Left(Ink), Symbols.Right(Ink)],
+        1,
+        0,
+        0,
+        1,
+        1,
+        0,
+        1,
+        0,
+        1
+    );
 
     /// <summary>The weather that stands for each turn of the safe's dial on the chart: rain to the left, sun to the right.</summary>
     public static readonly Symbol[] TurnWeathers = [Weathers[2], Weathers[0]];

@@ -118,7 +118,8 @@ public sealed partial class VL_GameObject
 
     public Task Btn_Item_Stone_00() => Combine("Item_Stone_00", "Item_BranchBand_00", "Item_Slingshot_00", step: 16);
 
-    public Task Btn_Item_BranchBand_00() => Combine("Item_BranchBand_00", "Item_Stone_00", "Item_Slingshot_00", step: 16);
+    public Task Btn_Item_BranchBand_00() =>
+        Combine("Item_BranchBand_00", "Item_Stone_00", "Item_Slingshot_00", step: 16);
 
     public Task Btn_Item_Magnet01_00() => Combine("Item_Magnet01_00", "Item_Umbrella_00", "Item_UmbrellaMagnet_00");
 

@@ -46,7 +46,9 @@ public sealed partial class VL_GameObject : OlderStageController
     protected override string[] ViewsWithNativeFrame =>
         [
             "Room03",
-            .. Enumerable.Range(0, 3).SelectMany(shelf => Enumerable.Range(1, 3).Select(view => $"R01_Shelf{shelf:00}_{view:00}")),
+            .. Enumerable
+                .Range(0, 3)
+                .SelectMany(shelf => Enumerable.Range(1, 3).Select(view => $"R01_Shelf{shelf:00}_{view:00}")),
         ];
 
     protected override void OnStarting() => rain = Node.AddBehaviour(new AudioChannel { Loop = true });

@@ -13,7 +13,11 @@ public sealed partial class VL_Set
             Trim = Chalk,
             Beyond = Street,
         }.Live("Door");
-        var socket = new ShapedSocket(Rect.Around(door.Bounds.At(.5f, .62f), 110), new UmbrellaCharm(), Teal.Tone(-.1f));
+        var socket = new ShapedSocket(
+            Rect.Around(door.Bounds.At(.5f, .62f), 110),
+            new UmbrellaCharm(),
+            Teal.Tone(-.1f)
+        );
         var boots = new Boots(BoneInside: true).At(new(480, 880, 240, 220)).Live("Boots");
         var bed = new Cushion(new(720, 1010, 300, 100), Quilt) { Tassels = Oilskin }.Live("Cushion");
         var lamp = new GlobeLamp(new(1060, 420, 150, 640)).Live("Floorlight");
@@ -58,9 +62,7 @@ public sealed partial class VL_Set
         var pup = (Pup with { Pose = withCoat ? Dog.Poses.Sitting : Dog.Poses.Eating }).StandingIn(
             Rect.Standing(bed.Bounds.MidX, bed.Bounds.Bottom - 20, 230, 220)
         );
-        return withCoat
-            ? [pup, new DogRaincoat().At(pup.Bounds.Part(.28f, .3f, .62f, .42f))]
-            : [pup];
+        return withCoat ? [pup, new DogRaincoat().At(pup.Bounds.Part(.28f, .3f, .62f, .42f))] : [pup];
     }
 
     static void AddBoots(View wall, Prop boots)
@@ -75,20 +77,38 @@ public sealed partial class VL_Set
     {
         var place = bed.Bounds.Grow(80).Move(0, -90);
         var empty = wall.CloseUp("R00_Cushion00_00", place);
-        empty.Variant("R00_Cushion00_01", "setBone00", DogOn(bed, withCoat: false))
+        empty
+            .Variant("R00_Cushion00_01", "setBone00", DogOn(bed, withCoat: false))
             .Button("Btn_R00_Cushion00_02", place.Part(.1f, 0, .8f, .9f));
-        empty.Variant("R00_Cushion00_02", "setRainCoat00", DogOn(bed, withCoat: true))
+        empty
+            .Variant("R00_Cushion00_02", "setRainCoat00", DogOn(bed, withCoat: true))
             .Button("Btn_R00_Cushion_TapDog", place.Part(.1f, 0, .8f, .9f));
         var coat = new DogRaincoat();
         var dog = Rect.Standing(bed.Bounds.MidX, bed.Bounds.Bottom - 16, 260, 247);
         var seen = dog.Grow(90);
         var worn = dog.Part(.28f, .3f, .62f, .42f);
-        empty.Frame("Movie_Dog00", (Pup with { Pose = Dog.Poses.Eating }).At(dog), coat.At(dog.Part(.2f, -.35f, .6f, .45f)))
+        empty
+            .Frame(
+                "Movie_Dog00",
+                (Pup with { Pose = Dog.Poses.Eating }).At(dog),
+                coat.At(dog.Part(.2f, -.35f, .6f, .45f))
+            )
             .Framing(seen);
         empty.Frame("Movie_Dog01", (Pup with { Pose = Dog.Poses.Standing }).At(dog), coat.At(worn)).Framing(seen);
-        empty.Frame("Movie_Dog02", Garden.At(seen.Grow(200)), (Pup with { Pose = Dog.Poses.Running }).At(dog), coat.At(worn))
+        empty
+            .Frame(
+                "Movie_Dog02",
+                Garden.At(seen.Grow(200)),
+                (Pup with { Pose = Dog.Poses.Running }).At(dog),
+                coat.At(worn)
+            )
             .Framing(seen);
-        empty.Frame("Movie_Dog03", (Pup with { Pose = Dog.Poses.Sitting, Carrying = new Branch() }).At(dog), coat.At(worn))
+        empty
+            .Frame(
+                "Movie_Dog03",
+                (Pup with { Pose = Dog.Poses.Sitting, Carrying = new Branch() }).At(dog),
+                coat.At(worn)
+            )
             .Framing(seen);
     }
 
@@ -96,8 +116,14 @@ public sealed partial class VL_Set
     {
         var view = wall.CloseUp("R00_Floorlight00_00", lamp.Bounds.Grow(40));
         for (var i = 0; i < 3; i++)
-            view.Sprite($"Anime_Floorlight00_{i}", new Indicator(new LitGlobe(lamp.Globe(i), LampColours[i])) { Rest = Indicator.Hidden });
-        view.Sprite("Anime_FloorlightPilot", new Indicator(new LitGlobe(lamp.Pilot, Oilskin)) { Rest = Indicator.Hidden });
+            view.Sprite(
+                $"Anime_Floorlight00_{i}",
+                new Indicator(new LitGlobe(lamp.Globe(i), LampColours[i])) { Rest = Indicator.Hidden }
+            );
+        view.Sprite(
+            "Anime_FloorlightPilot",
+            new Indicator(new LitGlobe(lamp.Pilot, Oilskin)) { Rest = Indicator.Hidden }
+        );
         for (var turn = 0; turn < VL_Answers.Box00.Length; turn++)
         {
             var badge = new NumberBadge(lamp.Window, turn + 1, Brass) { Face = Chalk, Figures = .62f };

@@ -48,8 +48,24 @@ public sealed partial class VL_Set
         var work = Rect.Around(Shot.Sheet.At(.47f, .46f), 800);
         var tool = Rect.Around(work.At(.82f, .8f), 440);
         Workbench("Movie_Envelope00", Putty, new Envelope(Paper).At(work), Cutter.At(tool, -40));
-        Workbench("Movie_Envelope01", Putty, new Envelope(Paper).At(work.Move(0, 120)), new WeatherCharm(0).At(work.Scale(.4f).Move(0, -160)), Sparkle(work.Scale(.6f).Move(0, -160)));
-        Workbench("Movie_Pencil00", Putty, new Pencil(Oilskin) { Lead = Oilskin.Tone(-.2f) }.At(work.Part(0, .4f, 1, .2f)), Cutter.At(tool.Move(-160, -200), -30));
-        Workbench("Movie_Pencil01", Putty, new Pencil(Oilskin) { Lead = Ink }.At(work.Part(0, .4f, 1, .2f)), Sparkle(work.Part(.8f, .35f, .2f, .3f)));
+        Workbench(
+            "Movie_Envelope01",
+            Putty,
+            new Envelope(Paper).At(work.Move(0, 120)),
+            new WeatherCharm(0).At(work.Scale(.4f).Move(0, -160)),
+            Sparkle(work.Scale(.6f).Move(0, -160))
+        );
+        Workbench(
+            "Movie_Pencil00",
+            Putty,
+            new Pencil(Oilskin) { Lead = Oilskin.Tone(-.2f) }.At(work.Part(0, .4f, 1, .2f)),
+            Cutter.At(tool.Move(-160, -200), -30)
+        );
+        Workbench(
+            "Movie_Pencil01",
+            Putty,
+            new Pencil(Oilskin) { Lead = Ink }.At(work.Part(0, .4f, 1, .2f)),
+            Sparkle(work.Part(.8f, .35f, .2f, .3f))
+        );
     }
 }

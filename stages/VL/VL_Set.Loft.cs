@@ -8,7 +8,9 @@ public sealed partial class VL_Set
     {
         var lectern = new Table(new(120, 880, 300, 260), Umber) { Style = FurnitureStyle.Rustic };
         var book = new OpenBook(lectern.Top.OnTop(.5f, 270, 180), Teal).Live("WeatherChart");
-        var cabinet = new Cabinet(new(470, 700, 300, 400), Oilskin.Tone(-.15f)) { Style = FurnitureStyle.Painted }.Live("Cabinet");
+        var cabinet = new Cabinet(new(470, 700, 300, 400), Oilskin.Tone(-.15f)) { Style = FurnitureStyle.Painted }.Live(
+            "Cabinet"
+        );
         var hatch = new CeilingBox(new(560, 210, 220, 110)).Live("CeilingBox");
         var safe = new Safe(new(850, 720, 300, 380), Storm) { Metal = Brass }.Live("Safe");
         var shelf = new WallShelf(new(860, 520, 280, 40), Umber);
@@ -33,7 +35,11 @@ public sealed partial class VL_Set
             .Showing(
                 new Block(Shot.Sheet, Umber, .01f),
                 new OpenBook(Shot.Sheet.Part(.06f, .2f, .88f, .6f), Teal),
-                new Legend(Shot.Sheet.Part(.14f, .28f, .3f, .44f), VL_Answers.Safe00, [.. VL_Answers.TurnWeathers.Select(w => w.Look)]),
+                new Legend(
+                    Shot.Sheet.Part(.14f, .28f, .3f, .44f),
+                    VL_Answers.Safe00,
+                    [.. VL_Answers.TurnWeathers.Select(w => w.Look)]
+                ),
                 new Figure("thermometer").At(Shot.Sheet.Part(.62f, .34f, .2f, .3f))
             );
         AddCabinet(room, cabinet);
@@ -67,7 +73,14 @@ public sealed partial class VL_Set
             .Button("Btn_R06_Ceiling00_01", hatch.Bounds.Grow(20));
         var reach = Rect.Around(hatch.Bounds.At(.5f, 2.2f), 160, 300);
         up.Frame("Movie_Ceiling00", new Cane(true, true).At(reach with { Y = hatch.Bounds.Bottom - 10 }, 180));
-        up.Frame("Movie_Ceiling01", hatch with { Open = true }, new Cane(true, true).At(reach with { Y = hatch.Bounds.Bottom + 40 }, 180));
+        up.Frame(
+            "Movie_Ceiling01",
+            hatch with
+            {
+                Open = true,
+            },
+            new Cane(true, true).At(reach with { Y = hatch.Bounds.Bottom + 40 }, 180)
+        );
         up.Variant("R06_Ceiling00_01", "setUmbrellaMagnetBand", hatch with { Open = true });
     }
 
@@ -83,7 +96,8 @@ public sealed partial class VL_Set
             Shows = Progress.Symbols,
             Motif = new Figure("umbrella-with-rain-drops"),
         };
-        var door = outside.CloseUp("R06_Safe00_01", safe.Door, keyhole)
+        var door = outside
+            .CloseUp("R06_Safe00_01", safe.Door, keyhole)
             .Button("Btn_R06_Safe00_02", keyhole.Bounds.Grow(40))
             .Placement("Set_SmallKey_00", new InsertedKey(SmallKey).At(keyhole.Bounds.Scale(1.3f)), "setSmallKey");
         door.Variant("R06_Safe00_02", "setSmallKey", keyhole.Gone())

@@ -6,13 +6,28 @@ public sealed partial class VL_Set
 {
     void AddSofaWall()
     {
-        var door = new Door(new(110, 450, 290, 650), Umber) { Style = DoorStyle.Panelled, Handle = DoorHandle.Lever, Trim = Chalk }.Live("StoreDoor");
+        var door = new Door(new(110, 450, 290, 650), Umber)
+        {
+            Style = DoorStyle.Panelled,
+            Handle = DoorHandle.Lever,
+            Trim = Chalk,
+        }.Live("StoreDoor");
         // The bolt across the store room's door runs into the cupboard beside it, where a pencil can push it back.
         var bolt = new Block(new(380, 640, 90, 26), Brass.Tone(-.1f), .03f);
-        var cupboard = new Cabinet(new(460, 460, 300, 620), Teal) { Style = FurnitureStyle.Painted, Shelves = 2 }.Live("Cupboard");
-        var duckSocket = new ShapedSocket(Rect.Around(cupboard.Bounds.At(.5f, .2f), 110), new Figure("duck"), Teal.Tone(.15f));
-        var sofa = new Sofa(new(800, 770, 420, 330), Quilt, 2) { Style = FurnitureStyle.Classic, Wood = Umber }.Live("Sofa");
-        var pup = (Pup with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Sad }).StandingIn(Rect.Standing(sofa.Bounds.MidX, sofa.Seat.Bottom, 220, 210));
+        var cupboard = new Cabinet(new(460, 460, 300, 620), Teal) { Style = FurnitureStyle.Painted, Shelves = 2 }.Live(
+            "Cupboard"
+        );
+        var duckSocket = new ShapedSocket(
+            Rect.Around(cupboard.Bounds.At(.5f, .2f), 110),
+            new Figure("duck"),
+            Teal.Tone(.15f)
+        );
+        var sofa = new Sofa(new(800, 770, 420, 330), Quilt, 2) { Style = FurnitureStyle.Classic, Wood = Umber }.Live(
+            "Sofa"
+        );
+        var pup = (Pup with { Pose = Dog.Poses.Sitting, Mood = AnimalMood.Sad }).StandingIn(
+            Rect.Standing(sofa.Bounds.MidX, sofa.Seat.Bottom, 220, 210)
+        );
 
         var wall = Room(
             "Room03",
@@ -43,9 +58,18 @@ public sealed partial class VL_Set
         var seat = wall.CloseUp("R03_Sofa00_00", sofa.Bounds.Grow(30)).Button("Btn_R03_Sofa00_01", pup.Bounds);
         var dog = pup.Bounds;
         var seen = sofa.Bounds.Grow(60);
-        seat.Frame("Movie_Sofa00", pup.Gone(), (Pup with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).At(dog), new Bone().At(dog.Part(-.5f, .3f, .45f, .2f)))
+        seat.Frame(
+                "Movie_Sofa00",
+                pup.Gone(),
+                (Pup with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).At(dog),
+                new Bone().At(dog.Part(-.5f, .3f, .45f, .2f))
+            )
             .Framing(seen);
-        seat.Frame("Movie_Sofa01", pup.Gone(), (Pup with { Pose = Dog.Poses.Running, Carrying = new Bone() }).At(dog.Move(-260, 150)))
+        seat.Frame(
+                "Movie_Sofa01",
+                pup.Gone(),
+                (Pup with { Pose = Dog.Poses.Running, Carrying = new Bone() }).At(dog.Move(-260, 150))
+            )
             .Framing(seen.Move(-120, 0));
         var free = seat.Variant("R03_Sofa00_01", "setBone00", pup.Gone());
         free.CloseUp("R03_Sofa00_02", sofa.Seat.Grow(20))
@@ -55,8 +79,16 @@ public sealed partial class VL_Set
     static void AddCupboard(View wall, Cabinet cupboard, ShapedSocket socket, Prop bolt)
     {
         var board = cupboard.Bounds.Part(.1f, .36f, .8f, .24f);
-        var face = new ShelfFace(board, VL_Answers.Cupboard00, VL_Answers.CupboardStart, Rect.Around(cupboard.Bounds.At(.5f, .86f), 90));
-        var numbers = board.Columns(4).Select((place, i) => (Prop)new NumberBadge(Rect.Around(place.At(.5f, 1.2f), 54), i + 1, Brass)).ToArray();
+        var face = new ShelfFace(
+            board,
+            VL_Answers.Cupboard00,
+            VL_Answers.CupboardStart,
+            Rect.Around(cupboard.Bounds.At(.5f, .86f), 90)
+        );
+        var numbers = board
+            .Columns(4)
+            .Select((place, i) => (Prop)new NumberBadge(Rect.Around(place.At(.5f, 1.2f), 54), i + 1, Brass))
+            .ToArray();
         var shut = wall.CloseUp("R03_Cupboard00_00", cupboard)
             .Button("Btn_R03_Cupboard00_01", socket.Bounds.Grow(20))
             .Placement("Set_Duck_00", new Figure("duck").At(socket.Bounds.Scale(.9f)), "setDuck00");
@@ -69,8 +101,16 @@ public sealed partial class VL_Set
         shut.Variant("R03_Cupboard00_02", "isCupboard00OK", solved)
             .Button("Btn_R03_Cupboard00_03", hole.Grow(30))
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f))
-            .Sprite("Image_Pencil00", new Pencil(Oilskin) { Lead = Ink }.At(hole.Move(-40, 0).Part(-.4f, .3f, 1.8f, .4f), 180), "setPencil01_01");
-        shut.Variant("R03_Cupboard00_03", "setPencil01_01", [.. solved, new Pencil(Oilskin).At(hole.Part(-.2f, .3f, .6f, .4f), 180), bolt.Gone()])
+            .Sprite(
+                "Image_Pencil00",
+                new Pencil(Oilskin) { Lead = Ink }.At(hole.Move(-40, 0).Part(-.4f, .3f, 1.8f, .4f), 180),
+                "setPencil01_01"
+            );
+        shut.Variant(
+                "R03_Cupboard00_03",
+                "setPencil01_01",
+                [.. solved, new Pencil(Oilskin).At(hole.Part(-.2f, .3f, .6f, .4f), 180), bolt.Gone()]
+            )
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f));
     }
 }

@@ -9,7 +9,9 @@ public sealed partial class VL_Set
         var crate = new Table(new(140, 860, 420, 260), Ash) { Style = FurnitureStyle.Rustic };
         var box = new LiddedBox(crate.Top.OnTop(.5f, 320, 240), Storm) { Style = LiddedBox.Styles.Tin }.Live("LampBox");
         var memo = new PaperNote(new(500, 270, 440, 190)).Live("Memo");
-        var window = new RoomWindow(new(880, 300, 300, 380), Chalk) { Style = WindowStyle.Grid, Outside = Garden }.Live("StickerWindow");
+        var window = new RoomWindow(new(880, 300, 300, 380), Chalk) { Style = WindowStyle.Grid, Outside = Garden }.Live(
+            "StickerWindow"
+        );
         var shelf = new WallShelf(new(600, 760, 300, 40), Umber);
         var glass = new StormGlass(shelf.Top.OnTop(.5f, 140, 260), VL_Answers.Sum).Live("StormGlass");
 
@@ -19,7 +21,10 @@ public sealed partial class VL_Set
                 crate,
                 box,
                 memo,
-                new RowClue(memo.Sheet.Inset(18), VL_Answers.Safe00, [.. VL_Answers.TurnWeathers.Select(w => w.Look)]) { Seed = 2 },
+                new RowClue(memo.Sheet.Inset(18), VL_Answers.Safe00, [.. VL_Answers.TurnWeathers.Select(w => w.Look)])
+                {
+                    Seed = 2,
+                },
                 window,
                 new RainOnGlass(window.Glass, 5),
                 Stickers(window),

@@ -10,9 +10,16 @@ public sealed partial class VL_Set
         var calculator = new DeskCalculator(desk.Top.OnTop(.22f, 230, 260)).Live("Calculator");
         var lamp = new DrumLamp(desk.Top.OnTop(.55f, 170, 290)).Live("DeskLamp");
         var picture = Rect.Around(new(620, 420), 210);
-        var tin = new LiddedBox(desk.Top.OnTop(.84f, 170, 90), Brick) { Style = LiddedBox.Styles.Tin }.Live("PencilCase");
+        var tin = new LiddedBox(desk.Top.OnTop(.84f, 170, 90), Brick) { Style = LiddedBox.Styles.Tin }.Live(
+            "PencilCase"
+        );
         var shadow = new ShadowPicture(picture, VL_Answers.Weathers[VL_Answers.Shelf02.Answer[0]], 0);
-        var window = new RoomWindow(new(880, 300, 300, 380), Chalk) { Style = WindowStyle.Cross, Outside = Street, Curtains = Teal }.Live("StudyWindow");
+        var window = new RoomWindow(new(880, 300, 300, 380), Chalk)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Street,
+            Curtains = Teal,
+        }.Live("StudyWindow");
 
         var room = Room(
                 "Room05",
@@ -36,7 +43,8 @@ public sealed partial class VL_Set
             .CloseUp("R05_PencilCase00_01", tin.Bounds.Grow(10), tin with { Open = true })
             .PickUp("Item_Object01_00", tin.Bounds.Part(.3f, -.2f, .4f, .7f));
         var outside = room.CloseUp("R05_Window01_00", window);
-        outside.CloseUp("R05_Window01_01", window.Glass)
+        outside
+            .CloseUp("R05_Window01_01", window.Glass)
             .Showing([.. FarHouse(VL_Answers.Shelf01), new LensMask(Shot.Sheet)])
             .OnlyHere();
         room.CloseUp("R05_Chair00_00", new Rect(400, 1030, 240, 160))
@@ -57,7 +65,9 @@ public sealed partial class VL_Set
             .Showing(new Block(Shot.Sheet, Umber, .01f), well)
             .Button("Btn_R05_Calculator00_02", well.Cell.Grow(30))
             .Placement("Set_Battery_00", new Battery(Oilskin).At(well.Cell), "setBattery00");
-        var on = dead.Variant("R05_Calculator00_02", "setBattery00").Framing(face).Lock(face, "Btn_R05_CalculatorNum", "Btn_R05_EnterCalculator");
+        var on = dead.Variant("R05_Calculator00_02", "setBattery00")
+            .Framing(face)
+            .Lock(face, "Btn_R05_CalculatorNum", "Btn_R05_EnterCalculator");
         on.Variant("R05_Calculator00_03", "isCalculator00", calculator with { Open = true })
             .PickUp("Item_SmallKey_00", calculator.Drawer.Scale(.8f), -10);
     }
@@ -68,7 +78,9 @@ public sealed partial class VL_Set
         var view = room.CloseUp("R05_Desklamp00_00", lamp.Bounds.Union(picture).Grow(40), shadow.Gone())
             .Button("Btn_R05_AnimeDesklamp00_00", lamp.Knob.Grow(30));
         view.Sprite("Image_Knob00", new Indicator(new LampKnob().At(lamp.Knob.Scale(.8f))));
-        var pictures = VL_Answers.Shelf02.Answer.Select((weather, turn) => (Prop)new ShadowPicture(picture, VL_Answers.Weathers[weather], turn));
+        var pictures = VL_Answers.Shelf02.Answer.Select(
+            (weather, turn) => (Prop)new ShadowPicture(picture, VL_Answers.Weathers[weather], turn)
+        );
         view.Sprite("Image_Picture", new Indicator([.. pictures]));
     }
 }

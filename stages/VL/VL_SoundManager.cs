@@ -27,7 +27,9 @@ public sealed class VL_SoundManager : OlderSoundManager
 
     /// <summary>The live sound manager of the house, found once and kept. Without one the step that asked ends, logged.</summary>
     public static new VL_SoundManager Instance =>
-        instance is { Node.IsDestroyed: false } ? instance : instance = Game.Instance<VL_SoundManager>(nameof(VL_SoundManager));
+        instance is { Node.IsDestroyed: false }
+            ? instance
+            : instance = Game.Instance<VL_SoundManager>(nameof(VL_SoundManager));
 
     bool AtHome => Stage.Code == "VL";
 

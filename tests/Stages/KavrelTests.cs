@@ -14,11 +14,46 @@ public class KavrelTests
     /// after the deed had been saved, left a player who went away early with neither.
     /// </summary>
     [Theory]
-    [InlineData("Btn_R01_EnterWindmill", "inspect Item_Envelope_00\nselect Item_Cutter_00", "Btn_Item_Envelope_00", "Item_Envelope_00", null, "Item_Object00_00")]
-    [InlineData("Btn_Get_Pencil_00", "inspect Item_Pencil_00\nselect Item_Cutter_00", "Btn_Item_Pencil_00", "Item_Pencil_00", null, "Item_Pencil_01")]
-    [InlineData("Btn_R00_Cushion00_00", "select Item_Raincoat_00", "Btn_R00_Cushion00_02", "Item_Raincoat_00", "setRainCoat00", "Item_Branch_00")]
-    [InlineData("Btn_R02_Room5Door00_00", "select Item_Slingshot_00", "Btn_R02_Room5Door00_01", "Item_Slingshot_00", "setSlingshot00", "Item_Slingshot_01")]
-    [InlineData("Btn_R06_Ceiling00_00", "select Item_UmbrellaMagnetBand_00", "Btn_R06_Ceiling00_01", "Item_UmbrellaMagnetBand_00", "setUmbrellaMagnetBand", "Item_Object02_00")]
+    [InlineData(
+        "Btn_R01_EnterWindmill",
+        "inspect Item_Envelope_00\nselect Item_Cutter_00",
+        "Btn_Item_Envelope_00",
+        "Item_Envelope_00",
+        null,
+        "Item_Object00_00"
+    )]
+    [InlineData(
+        "Btn_Get_Pencil_00",
+        "inspect Item_Pencil_00\nselect Item_Cutter_00",
+        "Btn_Item_Pencil_00",
+        "Item_Pencil_00",
+        null,
+        "Item_Pencil_01"
+    )]
+    [InlineData(
+        "Btn_R00_Cushion00_00",
+        "select Item_Raincoat_00",
+        "Btn_R00_Cushion00_02",
+        "Item_Raincoat_00",
+        "setRainCoat00",
+        "Item_Branch_00"
+    )]
+    [InlineData(
+        "Btn_R02_Room5Door00_00",
+        "select Item_Slingshot_00",
+        "Btn_R02_Room5Door00_01",
+        "Item_Slingshot_00",
+        "setSlingshot00",
+        "Item_Slingshot_01"
+    )]
+    [InlineData(
+        "Btn_R06_Ceiling00_00",
+        "select Item_UmbrellaMagnetBand_00",
+        "Btn_R06_Ceiling00_01",
+        "Item_UmbrellaMagnetBand_00",
+        "setUmbrellaMagnetBand",
+        "Item_Object02_00"
+    )]
     public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveGiven(
         string upTo,
         string then,
@@ -75,7 +110,10 @@ public class KavrelTests
     {
         using var play = StagePlay.UpTo<VL_Stage>("Btn_R00_Cushion00_00");
         var prefs = play.Game.Preferences;
-        var slot = Assert.Single(prefs.Keys, key => key.StartsWith("VL_item") && prefs.GetString(key) == "VL_Item_Raincoat_00");
+        var slot = Assert.Single(
+            prefs.Keys,
+            key => key.StartsWith("VL_item") && prefs.GetString(key) == "VL_Item_Raincoat_00"
+        );
         prefs.SetString(slot, "Item_Raincoat_00");
         play.Restart();
         new Walkthrough("tap GoKavrelu selectBtn").Play(play);

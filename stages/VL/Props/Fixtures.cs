@@ -61,7 +61,10 @@ sealed record GlobeLamp(Rect Bounds) : Prop(Bounds)
         {
             b.Oval(Globe(i), LampColours[i].Tone(-.6f));
             b.Oval(Globe(i).Inset(Globe(i).Width * .1f), LampColours[i].Tone(-.5f));
-            b.Gleam($"M{Globe(i).At(.25f, .35f).X} {Globe(i).At(.25f, .35f).Y} Q{Globe(i).At(.4f, .15f).X} {Globe(i).At(.4f, .15f).Y} {Globe(i).At(.6f, .18f).X} {Globe(i).At(.6f, .18f).Y}", 3);
+            b.Gleam(
+                $"M{Globe(i).At(.25f, .35f).X} {Globe(i).At(.25f, .35f).Y} Q{Globe(i).At(.4f, .15f).X} {Globe(i).At(.4f, .15f).Y} {Globe(i).At(.6f, .18f).X} {Globe(i).At(.6f, .18f).Y}",
+                3
+            );
         }
         b.Solid(foot, .02f, Storm, 16);
         b.Fill(Window, Ink.Tone(.1f), 8);
@@ -152,7 +155,11 @@ sealed record LensMask(Rect Bounds) : Prop(Bounds)
         var right = Bounds.At(.5f, .5f) + new Vector2(r * .72f, 0);
         // One outline round both lenses, pinched where they meet, so that nothing between them is hidden.
         var pinch = r * .25f;
-        using (b.Clip($"M{Bounds.X} {Bounds.Y} H{Bounds.Right} V{Bounds.Bottom} H{Bounds.X}Z M{left.X} {left.Y - r} A{r} {r} 0 0 0 {left.X} {left.Y + r} Q{Bounds.MidX} {left.Y + r - pinch} {right.X} {right.Y + r} A{r} {r} 0 0 0 {right.X} {right.Y - r} Q{Bounds.MidX} {left.Y - r + pinch} {left.X} {left.Y - r}Z"))
+        using (
+            b.Clip(
+                $"M{Bounds.X} {Bounds.Y} H{Bounds.Right} V{Bounds.Bottom} H{Bounds.X}Z M{left.X} {left.Y - r} A{r} {r} 0 0 0 {left.X} {left.Y + r} Q{Bounds.MidX} {left.Y + r - pinch} {right.X} {right.Y + r} A{r} {r} 0 0 0 {right.X} {right.Y - r} Q{Bounds.MidX} {left.Y - r + pinch} {left.X} {left.Y - r}Z"
+            )
+        )
             b.Fill(Bounds, Ink.Tone(-.3f));
     }
 }
@@ -298,7 +305,12 @@ sealed record CeilingBox(Rect Bounds) : Prop(Bounds)
         {
             // The lid hangs from two hinges at the back and is held up by a steel catch at its front.
             b.Stroke($"M{Bounds.X + 10} {Bounds.Bottom - 14} H{Bounds.Right - 10}", Storm, 3);
-            b.Slab(Rect.Around(Bounds.At(.5f, .84f), Bounds.Width * .22f, Bounds.Height * .22f), Pewter.Tone(.25f), 4, 2);
+            b.Slab(
+                Rect.Around(Bounds.At(.5f, .84f), Bounds.Width * .22f, Bounds.Height * .22f),
+                Pewter.Tone(.25f),
+                4,
+                2
+            );
             b.Gleam($"M{Bounds.X + 16} {Bounds.Y + 14} H{Bounds.MidX}", 3);
         }
         foreach (var x in new[] { .2f, .8f })
@@ -313,7 +325,11 @@ sealed record MagnetPlate(Rect Bounds) : Prop(Bounds)
     {
         b.Shadow(Bounds, 6);
         b.Slab(Bounds, Pewter.Tone(.05f), 8, 2);
-        b.Stroke($"M{Bounds.MidX} {Bounds.Bottom} V{Bounds.Bottom + 40} Q{Bounds.MidX} {Bounds.Bottom + 60} {Bounds.MidX + 20} {Bounds.Bottom + 56}", Storm, 5);
+        b.Stroke(
+            $"M{Bounds.MidX} {Bounds.Bottom} V{Bounds.Bottom + 40} Q{Bounds.MidX} {Bounds.Bottom + 60} {Bounds.MidX + 20} {Bounds.Bottom + 56}",
+            Storm,
+            5
+        );
         b.Gleam($"M{Bounds.X + 10} {Bounds.Y + 10} H{Bounds.MidX}", 2);
     }
 }
@@ -378,7 +394,12 @@ sealed record MemoBox(Rect Bounds) : Prop(Bounds)
         }
         b.Slab(Pad, Paper, 4, 2);
         for (var i = 1; i < 7; i++)
-            b.Line(new(Pad.X + 16, Pad.Y + Pad.Height * i / 7), new(Pad.Right - 16, Pad.Y + Pad.Height * i / 7), Glass.Tone(-.1f), 2);
+            b.Line(
+                new(Pad.X + 16, Pad.Y + Pad.Height * i / 7),
+                new(Pad.Right - 16, Pad.Y + Pad.Height * i / 7),
+                Glass.Tone(-.1f),
+                2
+            );
     }
 }
 

@@ -49,10 +49,7 @@ static class Rainhouse
         Cornice = true,
     };
 
-    public static readonly IndoorShell Parlour = new(
-        new Wallpaper(Putty, Chalk, PaperStyle.Stripes),
-        new Parquet(Ash)
-    )
+    public static readonly IndoorShell Parlour = new(new Wallpaper(Putty, Chalk, PaperStyle.Stripes), new Parquet(Ash))
     {
         Wainscot = new Panelling(Teal),
         Trim = Chalk,

@@ -8,13 +8,16 @@ sealed record Binoculars() : Prop(new Rect(0, 0, 160, 120))
     public override void Draw(Brush b)
     {
         b.Twine("M30 22 Q80 -6 130 22", Umber, 5);
-        b.BothSides(80, () =>
-        {
-            b.Slab(new(14, 20, 50, 30), Storm, 10, 2);
-            b.Slab(new(8, 44, 62, 70), Storm.Tone(-.15f), 16, 3);
-            b.Oval(new(16, 92, 46, 22), Glass.Tone(-.2f));
-            b.Gleam("M22 98 Q36 92 50 96", 2);
-        });
+        b.BothSides(
+            80,
+            () =>
+            {
+                b.Slab(new(14, 20, 50, 30), Storm, 10, 2);
+                b.Slab(new(8, 44, 62, 70), Storm.Tone(-.15f), 16, 3);
+                b.Oval(new(16, 92, 46, 22), Glass.Tone(-.2f));
+                b.Gleam("M22 98 Q36 92 50 96", 2);
+            }
+        );
         b.Slab(new(66, 40, 28, 26), Pewter, 8, 2);
         b.Disc(new(80, 34), 9, Pewter.Tone(-.2f));
     }
@@ -153,7 +156,11 @@ sealed record Boots(bool BoneInside) : Prop(new Rect(0, 0, 240, 220))
         b.ContactShadow(new(0, 196, 240, 24));
         void Boot(float x, Colour colour)
         {
-            b.Mould($"M{x} 10 H{x + 70} V160 Q{x + 74} 178 {x + 110} 182 Q{x + 118} 204 {x + 100} 206 H{x} Z", colour, 3);
+            b.Mould(
+                $"M{x} 10 H{x + 70} V160 Q{x + 74} 178 {x + 110} 182 Q{x + 118} 204 {x + 100} 206 H{x} Z",
+                colour,
+                3
+            );
             b.Fill(new(x - 4, 6, 78, 18), colour.Tone(-.18f), 6);
             b.Fill(new(x, 196, 104, 10), Umber.Tone(-.3f), 3);
             b.Gleam($"M{x + 12} 30 V150", 3);
