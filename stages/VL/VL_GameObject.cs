@@ -232,6 +232,8 @@ public sealed partial class VL_GameObject : OlderStageController
                 TurnTime = .6,
                 ReturnTime = 1,
                 SoundEndsWithTurn = true,
+                // Reset starts the count again and leaves the dial and the turns, which the next turns write over.
+                ResetOnlyRewinds = true,
             },
         ];
 
