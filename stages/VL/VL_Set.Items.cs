@@ -28,7 +28,7 @@ public sealed partial class VL_Set
         Combinable("Item_Envelope_00", new Envelope(Paper));
         Combinable("Item_Envelope_01", new EnvelopeBack(VL_Answers.Windmill00.Text));
         Combinable("Item_Cutter_00", Aslant(Cutter));
-        Combinable("Item_Pencil_00", Aslant(new Pencil(Oilskin) { Lead = Oilskin.Tone(-.2f) }));
+        Combinable("Item_Pencil_00", Aslant(new Pencil(Oilskin) { Sharpened = false }));
         Combinable("Item_Branch_00", new Branch());
         Combinable("Item_Rubberband00_00", new RubberBand());
         Combinable("Item_Rubberband01_00", new RubberBand());
@@ -58,7 +58,7 @@ public sealed partial class VL_Set
         Workbench(
             "Movie_Pencil00",
             Putty,
-            new Pencil(Oilskin) { Lead = Oilskin.Tone(-.2f) }.At(work.Part(0, .4f, 1, .2f)),
+            new Pencil(Oilskin) { Sharpened = false }.At(work.Part(0, .4f, 1, .2f)),
             Cutter.At(tool.Move(-160, -200), -30)
         );
         Workbench(
