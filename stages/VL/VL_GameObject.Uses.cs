@@ -44,9 +44,11 @@ public sealed partial class VL_GameObject
             async () =>
             {
                 Step(12);
-                await Wait(1);
+                await Wait(.6);
                 Play(MovePaint);
-                await Wait(1.8);
+                var pencil = Sprite("Image_Pencil00");
+                await Animate(Tween.Move(pencil, pencil.Offset(new(-70, 0)), 1.8));
+                await Wait(.6);
                 await Replace("R03_Cupboard00_03");
             }
         );

@@ -97,13 +97,13 @@ public sealed partial class VL_Set
             .Lock(face, "Btn_R03_CupboardReplace", "Btn_R03_EnterCupboard");
         var hole = Rect.Around(cupboard.Inside.At(.15f, .3f), 60);
         var opened = cupboard with { Open = true };
-        Prop[] solved = [socket with { Filled = true }, opened, new Hollow(hole, Ink, .1f)];
+        Prop[] solved = [socket.Gone(), opened, new Hollow(hole, Ink, .1f)];
         shut.Variant("R03_Cupboard00_02", "isCupboard00OK", solved)
             .Button("Btn_R03_Cupboard00_03", hole.Grow(30))
             .PickUp("Item_Rubberband00_00", cupboard.Inside.Part(.4f, .5f, .5f, .4f))
             .Sprite(
                 "Image_Pencil00",
-                new Pencil(Oilskin) { Lead = Ink }.At(hole.Move(-40, 0).Part(-.4f, .3f, 1.8f, .4f), 180),
+                new Pencil(Oilskin) { Lead = Ink }.At(hole.Move(70, 0).Part(-.4f, .3f, 1.8f, .4f), 180),
                 "setPencil01_01"
             );
         shut.Variant(
