@@ -217,7 +217,10 @@ public sealed partial class VL_GameObject : OlderStageController
             new DialLock(VL_Answers.Windmill00, "checkWindmill00", OpensTo("R01_Windmill00_02", .5, 1, depth: 1)),
             new OnceEachLock(VL_Answers.Shelf00, "checkShelf00", OpensTo("R01_Shelf00_03", 0, 1.2)),
             new DialLock(VL_Answers.Shelf01, "checkShelf01", OpensTo("R01_Shelf01_03", .5, 1)),
-            new DialLock(VL_Answers.Shelf02, "checkShelf02", OpensTo("R01_Shelf02_03", .5, 1)),
+            new DialLock(VL_Answers.Shelf02, "checkShelf02", OpensTo("R01_Shelf02_03", .5, 1))
+            {
+                PressSound = Clip.Knob,
+            },
             new DialLock(VL_Answers.Note00, "checkNote00", OpensTo("R02_Note00_02", .5, 1)),
             new SwapBoard(VL_Answers.Cupboard00, "isCupboard00OK", OpensTo("R03_Cupboard00_02", .6, 1.2, step: 11))
             {

@@ -37,6 +37,10 @@ public sealed partial class VL_Set
             bed,
             lamp,
             new Rug(new(420, 1130, 560, 120), Brick, Oilskin) { Style = RugStyle.Stripes },
+            // The hall's front: a bench for pulling boots on, and a pail under the leak by the lamp.
+            new Chair(new(90, 1180, 330, 200), Umber) { Style = FurnitureStyle.Rustic },
+            new Bucket(Pewter) { Liquid = Glass }.StandingIn(new(1040, 1240, 170, 170)),
+            new PottedPlant(new(1120, 1040, 110, 170), Wellington, PlantStyle.Spiky),
             new RainOnGlass(door.Bounds.Part(.16f, .08f, .68f, .38f)),
             Afternoon
         );

@@ -14,13 +14,16 @@ public sealed partial class VL_Set
         var gate = new LatticeGate(new(900, 420, 300, 690)).Live("Gate");
         var light = new HighSwitch(new(1000, 250, 90, 120));
         var thermometer = new WeatherThermometer(
-            new(560, 330, 200, 400),
+            new(575, 196, 180, 360),
             [.. VL_Answers.Cupboard00.Answer.Select(p => VL_Answers.Weathers[p])]
         ).Live("Thermometer");
         Prop[] books =
         [
             new BookRow(bookshelf.Compartment(0).Part(.05f, .3f, .6f, .7f), Umber, Storm, Ash),
-            new BookRow(bookshelf.Compartment(1), [.. VL_Answers.Shelf00.Answer.Select(c => BookColours[c])]),
+            new BookRow(bookshelf.Compartment(1), [.. VL_Answers.Shelf00.Answer.Select(c => BookColours[c])])
+            {
+                Even = true,
+            },
             new BookRow(bookshelf.Compartment(2).Part(.3f, .3f, .7f, .7f), Umber, Storm, Ash),
         ];
 

@@ -39,6 +39,9 @@ public sealed partial class VL_Set
                 windmill,
                 new PottedPlant(new(90, 960, 120, 180), Brick, PlantStyle.Leafy),
                 new Rug(new(380, 1140, 520, 110), Teal, Chalk) { Style = RugStyle.Plain },
+                // A tall plant and a stool in the front of the room.
+                new PottedPlant(new(1000, 1120, 190, 300), Brick, PlantStyle.Leafy),
+                new Chair(new(380, 1280, 160, 190), Umber) { Style = FurnitureStyle.Rustic, HasBack = false },
                 Afternoon,
             ]
         );
@@ -67,7 +70,7 @@ public sealed partial class VL_Set
     }
 
     static ShapedSocket SocketOn(CompartmentDoor door, int shape) =>
-        CharmSocket(Rect.Around(door.Front.At(.16f, .5f), door.Front.Height * .8f), shape);
+        CharmSocket(Rect.Around(door.Front.At(.14f, .5f), door.Front.Height * .56f), shape);
 
     static void AddShelves(View wall, ShelfUnit shelves, Prop[] doors, Prop[] sockets)
     {
@@ -78,18 +81,23 @@ public sealed partial class VL_Set
             var door = (CompartmentDoor)doors[i];
             var socket = (ShapedSocket)sockets[i];
             var facePlace = door.Front.Part(.34f, .08f, .64f, .84f);
-            LockFace face =
-                i == 0
-                    ? new SwitchFace(facePlace, codes[i])
-                    {
-                        Style = LockStyle.Painted(DeepTeal),
-                        Layout = Arrangement.Row,
-                        Motif = new BookRow(new(0, 0, 160, 120), Brick, Oilskin, Teal),
-                    }
-                    : Dials(facePlace, codes[i]) with
-                    {
-                        Motif = i == 1 ? new Binoculars() : new DrumLamp(new(0, 0, 100, 160)),
-                    };
+            LockFace face = i switch
+            {
+                0 => new SwitchFace(facePlace, codes[i])
+                {
+                    Style = LockStyle.Painted(DeepTeal),
+                    Layout = Arrangement.Row,
+                    Motif = new BookRow(new(0, 0, 160, 120), Brick, Oilskin, Teal),
+                },
+                1 => Dials(facePlace, codes[i]) with { Motif = new Binoculars() },
+                // Knobs with every weather round them, so that all four can be seen before any is turned to.
+                _ => new KnobFace(facePlace, codes[i])
+                {
+                    Style = LockStyle.Painted(DeepTeal),
+                    ShowsSymbols = true,
+                    Motif = new DrumLamp(new(0, 0, 100, 160)),
+                },
+            };
             var name = $"R01_Shelf{i:00}";
             var shut = all.CloseUp($"{name}_01", door)
                 .Button($"Btn_{name}_02", socket.Bounds.Grow(20))
@@ -99,7 +107,7 @@ public sealed partial class VL_Set
                     $"setObject{i:00}"
                 );
             var locked = shut.Variant($"{name}_02", $"setObject{i:00}", socket with { Filled = true })
-                .Framing(door.Front.Grow(10))
+                .Framing(facePlace.Grow(56))
                 .Lock(face, i == 0 ? "Btn_R01_Shelf00" : $"Btn_R01_Shelf{i:00}", $"Btn_R01_EnterShelf{i:00}");
             string[] prizes = ["Item_Pencil_00", "Item_Magnet00_00", "Item_Battery_00"];
             locked

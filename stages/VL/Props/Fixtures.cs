@@ -77,7 +77,8 @@ sealed record LitGlobe(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * 1.4f, Colour.Faded(.8f));
+        b.Glow(Bounds.Centre, Bounds.Width * 1.8f, Colour.Faded(.95f));
+        b.Glow(Bounds.Centre, Bounds.Width * .9f, Colour.Day.Faded(.6f));
         b.Oval(Bounds.Inset(Bounds.Width * .04f), Colour.Tone(.2f));
         b.Oval(Bounds.Inset(Bounds.Width * .22f), Colour.Tone(.5f));
         b.Oval(Bounds.Inset(Bounds.Width * .38f), Colour.Tone(.8f));
@@ -241,14 +242,6 @@ sealed record DrumLamp(Rect Bounds) : Prop(Bounds)
         b.Slab(Shade, Oilskin.Tone(-.1f), 18, 3);
         b.Glow(Shade.At(.5f, 1), Shade.Width * .5f, 0xfff0b0);
         b.Disc(Knob.Centre, Knob.Width * .5f, Storm.Tone(.1f));
-        for (var i = 0; i < 4; i++)
-        {
-            var angle = MathF.PI * (-.5f + i * .5f);
-            var at = Knob.Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Knob.Width * .82f;
-            var along = new Vector2(-MathF.Sin(angle), MathF.Cos(angle));
-            for (var dot = 0; dot <= i; dot++)
-                b.Disc(at + along * ((dot - i / 2f) * Knob.Width * .16f), Knob.Width * .06f, Ink, 0);
-        }
     }
 }
 
@@ -258,7 +251,7 @@ sealed record LampKnob() : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         b.Disc(new(50, 50), 42, Chalk.Tone(-.05f));
-        b.Fill(new(44, 8, 12, 40), Brick, 4);
+        b.Slab(new(42, 10, 16, 80), Storm.Tone(.2f), 6, 2);
     }
 }
 
