@@ -17,7 +17,10 @@ public abstract class Stage : IStage
         var type = GetType();
         Code = type.Name.Split('_')[0];
         roles = new(() =>
-            [.. type.Assembly.GetTypes().Where(other => other.Namespace == type.Namespace && !other.IsAbstract)]
+            [
+                .. type.Assembly.GetTypes().Where(other => other.Namespace == type.Namespace && !other.IsAbstract),
+                .. BorrowedRoles,
+            ]
         );
         set = new(Create<StageSet>);
         clues = new(() =>
@@ -50,6 +53,9 @@ public abstract class Stage : IStage
     public IEnumerable<Asset> Sounds => NewRole<SoundManager>().Assets;
     public virtual IEnumerable<Asset> Tables => [];
     public virtual bool HasTables => false;
+
+    /// <summary>Classes of another stage that this one's scenes use in place of roles of its own.</summary>
+    protected virtual IEnumerable<Type> BorrowedRoles => [];
 
     /// <summary>The colour of the plaque that bears the stage's name.</summary>
     protected virtual Colour Accent => Skin.Teal;

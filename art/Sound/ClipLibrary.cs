@@ -85,7 +85,7 @@ public static class ClipLibrary
         (Sounds.Scribble, ["paint_pencil", "penpaint", "Crayon", "mechanical_pencil_write1"]),
         (Sounds.Cut, ["cuttersound", "paper_box_cutter", "sei_ge_katta_kamikiru01"]),
         (Sounds.Scissors, ["scissors1", "scissors2", "cutyarm"]),
-        (Sounds.Saw with { Pitch = 1.3f }, ["Pencil_Sharpener02", "Sharpen_a_pencil"]),
+        (Sounds.Saw with { Pitch = 1.3f }, ["Pencil_Sharpener02", "Sharpen_a_pencil", "Sharpen a pencil"]),
         (Sounds.Tape, ["tape"]),
         (Sounds.Hammer, ["nail"]),
         (Sounds.Blade, ["sword_drawn1", "sword_slash1"]),
@@ -142,6 +142,10 @@ public static class ClipLibrary
         (Sounds.Put with { Pitch = 1.15f }, ["putting_a_box"]),
         (Sounds.Arrow with { Pitch = 1.3f, Length = .7f }, ["sen_ka_syuriken_sasaru_f01"]),
         (Sounds.Lever with { Pitch = 1.15f }, ["lever_hangup1"]),
+        (Sounds.Cup with { Pitch = 1.5f, Length = .7f }, ["putting_a_water_glass1"]),
+        (Sounds.Whoosh with { Pitch = 1.6f, Length = .5f }, ["flee1"]),
+        (Sounds.Rain, ["amaoto"]),
+        (Sounds.Slide with { Pitch = .6f, Length = 1.6f }, ["sliding_door01"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

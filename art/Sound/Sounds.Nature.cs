@@ -68,6 +68,18 @@ public static partial class Sounds
             Volume = .8f,
         };
 
+    /// <summary>Rain on a window: a soft hiss with drops scattered all through it, as even at its end as at its start,
+    /// so that it can loop.</summary>
+    public static Effect Rain =>
+        new(f =>
+        {
+            f.Noise(0, 4, 2600, 1800, .35f);
+            f.Scatter(0, 4, 320, (at, gain) => f.Noise(at, .01f, f.Any(2000, 5200), 3000, gain * .7f));
+        })
+        {
+            Volume = .5f,
+        };
+
     public static Effect Spray => new(f => f.Noise(0, .7f, 4600, 5200, swell: .1f)) { Volume = .6f };
 
     public static Effect Sand =>

@@ -124,10 +124,13 @@ public abstract class ItemManager : Behaviour, IRole
 
     public void pushCloseBtn()
     {
-        story.Sounds.PlaymoveAudio();
+        PlayCloseSound();
         frameHeldBack = false;
         closeItemPanel();
     }
+
+    /// <summary>The sound of the panel's close button. A fault here ends the press, and the panel stays open.</summary>
+    protected virtual void PlayCloseSound() => story.Sounds.PlaymoveAudio();
 
     /// <summary>An item's name as the panel shows it, alone on its line: with a capital, though the Spanish, Portuguese
     /// and Russian names are written in lower case.</summary>

@@ -1,0 +1,409 @@
+using static Escape.Stages.VL.Rainhouse;
+
+namespace Escape.Stages.VL;
+
+/// <summary>A toy windmill on a wooden box: a white tower, a red cap, four yellow sails; the box's front can open.</summary>
+sealed record ToyWindmill(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    /// <summary>The box that the windmill stands on.</summary>
+    public Rect Base => Bounds.Part(0, .62f, 1, .38f);
+
+    /// <summary>The face of the box, where its dials are.</summary>
+    public Rect Front => Base.Part(.06f, .14f, .88f, .72f);
+
+    public Rect Inside => Base.Part(.12f, .2f, .76f, .6f);
+
+    public Vector2 Hub => Bounds.At(.5f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Base.Part(0, .9f, 1, .1f));
+        b.Solid(Base, .03f, Umber.Tone(.1f), 6);
+        b.Grain(Base, Umber.Tone(-.1f));
+        if (Open)
+        {
+            b.Niche(Front, .04f, Umber.Tone(-.45f));
+            b.Slab(Front.Move(0, Front.Height * .9f) with { Height = 16 }, Umber.Tone(.2f), 3, 2);
+        }
+        var tower = Bounds.Part(.3f, .2f, .4f, .44f);
+        b.Facet(Chalk, tower.At(0, 1), tower.At(.22f, 0), tower.At(.78f, 0), tower.At(1, 1));
+        b.Fill(Rect.Around(tower.At(.5f, .7f), tower.Width * .26f, tower.Height * .3f), DeepTeal, 6);
+        b.Facet(Brick, tower.At(.1f, .02f), tower.At(.5f, -.2f), tower.At(.9f, .02f));
+        var reach = Bounds.Width * .46f;
+        foreach (var turn in new[] { 20f, 110f, 200f, 290f })
+            using (b.Turn(turn, Hub))
+            {
+                b.Fill(new(Hub.X - 4, Hub.Y - reach, 8, reach), Umber, 2);
+                b.Fill(new(Hub.X + 2, Hub.Y - reach, reach * .28f, reach * .78f), Oilskin, 4);
+            }
+        b.Disc(Hub, Bounds.Width * .05f, Brick);
+    }
+}
+
+/// <summary>A floor lamp with three glass globes, red, yellow and blue from the top, and a numbered window in its foot.</summary>
+sealed record GlobeLamp(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Globe(int i) => Rect.Around(Bounds.At(.5f, .1f + i * .19f), Bounds.Width * .62f);
+
+    /// <summary>The window in the foot that shows which turn of the show is being played.</summary>
+    public Rect Window => Rect.Around(Bounds.At(.5f, .86f), Bounds.Width * .5f);
+
+    public Rect Pilot => Rect.Around(Bounds.At(.5f, .74f), Bounds.Width * .18f);
+
+    public override void Draw(Brush b)
+    {
+        var foot = Bounds.Part(.1f, .78f, .8f, .2f);
+        b.ContactShadow(foot.Part(0, .8f, 1, .2f));
+        b.Fill(Bounds.Part(.46f, .05f, .08f, .75f), Brass.Tone(-.15f), 4);
+        for (var i = 0; i < 3; i++)
+        {
+            b.Oval(Globe(i), LampColours[i].Tone(-.6f));
+            b.Oval(Globe(i).Inset(Globe(i).Width * .1f), LampColours[i].Tone(-.5f));
+            b.Gleam(
+                $"M{Globe(i).At(.25f, .35f).X} {Globe(i).At(.25f, .35f).Y} Q{Globe(i).At(.4f, .15f).X} {Globe(i).At(.4f, .15f).Y} {Globe(i).At(.6f, .18f).X} {Globe(i).At(.6f, .18f).Y}",
+                3
+            );
+        }
+        b.Solid(foot, .02f, Storm, 16);
+        b.Fill(Window, Ink.Tone(.1f), 8);
+        b.Disc(Pilot.Centre, Pilot.Width * .4f, Storm.Tone(-.2f));
+    }
+}
+
+/// <summary>One globe of the floor lamp, alight.</summary>
+sealed record LitGlobe(Rect Bounds, Colour Colour) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * 1.8f, Colour.Faded(.95f));
+        b.Glow(Bounds.Centre, Bounds.Width * .9f, Colour.Day.Faded(.6f));
+        b.Oval(Bounds.Inset(Bounds.Width * .04f), Colour.Tone(.2f));
+        b.Oval(Bounds.Inset(Bounds.Width * .22f), Colour.Tone(.5f));
+        b.Oval(Bounds.Inset(Bounds.Width * .38f), Colour.Tone(.8f));
+    }
+}
+
+/// <summary>A wall thermometer on a painted board: the scale numbered 1 to 4 from the bottom, a weather beside each number.</summary>
+sealed record WeatherThermometer(Rect Bounds, IReadOnlyList<Symbol> Marks) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 10);
+        b.Slab(Bounds, Chalk, 20, 3);
+        var tube = Bounds.Part(.2f, .06f, .1f, .82f);
+        b.Fill(tube, Glass.Tone(.25f), tube.Width / 2);
+        b.Disc(new(tube.MidX, tube.Bottom), tube.Width * .9f, Brick);
+        b.Fill(tube.Part(.3f, .45f, .4f, .6f), Brick, 3);
+        for (var i = 0; i < Marks.Count; i++)
+        {
+            var y = Bounds.Y + Bounds.Height * (.78f - i * .21f);
+            var figure = Bounds.Width * .3f;
+            b.Line(new(tube.Right + 4, y), new(tube.Right + 24, y), Ink, 4);
+            b.Text($"{i + 1}", new Rect(tube.Right + 26, y - 30, Bounds.Width * .2f, 60), Ink);
+            Marks[i].Look.At(new(Bounds.Right - figure - Bounds.Width * .06f, y - figure / 2, figure, figure)).Draw(b);
+        }
+    }
+}
+
+/// <summary>A storm glass: a sealed tube of clouded crystals on a turned wooden pedestal, its plate engraved.</summary>
+sealed record StormGlass(Rect Bounds, string Engraving) : Prop(Bounds)
+{
+    public Rect Plate => Bounds.Part(.08f, .74f, .84f, .16f);
+
+    public override void Draw(Brush b)
+    {
+        var foot = Bounds.Part(0, .66f, 1, .34f);
+        b.ContactShadow(foot.Part(0, .88f, 1, .12f));
+        b.Solid(foot, .02f, Umber, 10);
+        b.Grain(foot, Umber.Tone(-.12f));
+        b.Fill(Plate, Brass, 6);
+        b.Text(Engraving, Plate.Inset(8, 4), Ink);
+        var glass = Bounds.Part(.32f, .02f, .36f, .64f);
+        b.Fill(glass, Glass.Tone(.3f).Faded(.85f), glass.Width / 2);
+        var rng = new Chance(7);
+        for (var i = 0; i < 14; i++)
+            b.Disc(glass.At(rng.Next(.2f, .8f), rng.Next(.45f, .92f)), rng.Next(4, 9), Chalk, 0);
+        b.Fill(glass.Part(-.1f, -.04f, 1.2f, .06f), Brass.Tone(-.1f), 4);
+        b.Gleam($"M{glass.At(.25f, .1f).X} {glass.At(.25f, .1f).Y} V{glass.At(.25f, .8f).Y}", 3);
+    }
+}
+
+/// <summary>A small lamp-lit window of the house across the road, seen through field glasses: dark or alight.</summary>
+sealed record FarWindow(bool Lit) : Prop(new Rect(0, 0, 100, 130))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(4, 4, 92, 122), Chalk.Tone(-.1f), 4);
+        b.Fill(new(14, 14, 72, 102), Lit ? 0xf6d36a : Storm.Tone(-.3f), 3);
+        if (Lit)
+            b.Glow(new(50, 64), 40, Colour.Day.Faded(.35f));
+        b.Fill(new(46, 14, 8, 102), Chalk.Tone(-.1f), 0);
+        b.Fill(new(14, 58, 72, 8), Chalk.Tone(-.1f), 0);
+    }
+}
+
+/// <summary>The round sight of field glasses: everything outside the two lenses is dark.</summary>
+sealed record LensMask(Rect Bounds) : Prop(Bounds)
+{
+    public override bool LiesOverAll => true;
+
+    public override void Draw(Brush b)
+    {
+        var r = Bounds.Height * .44f;
+        var left = Bounds.At(.5f, .5f) - new Vector2(r * .72f, 0);
+        var right = Bounds.At(.5f, .5f) + new Vector2(r * .72f, 0);
+        // One outline round both lenses, pinched where they meet, so that nothing between them is hidden.
+        var pinch = r * .25f;
+        using (
+            b.Clip(
+                $"M{Bounds.X} {Bounds.Y} H{Bounds.Right} V{Bounds.Bottom} H{Bounds.X}Z M{left.X} {left.Y - r} A{r} {r} 0 0 0 {left.X} {left.Y + r} Q{Bounds.MidX} {left.Y + r - pinch} {right.X} {right.Y + r} A{r} {r} 0 0 0 {right.X} {right.Y - r} Q{Bounds.MidX} {left.Y - r + pinch} {left.X} {left.Y - r}Z"
+            )
+        )
+            b.Fill(Bounds, Ink.Tone(-.3f));
+    }
+}
+
+/// <summary>Rain running down glass: streaks and beads over whatever lies behind.</summary>
+sealed record RainOnGlass(Rect Bounds, int Seed = 1) : Prop(Bounds)
+{
+    public override bool LiesOverAll => true;
+
+    public override void Draw(Brush b)
+    {
+        var rng = new Chance(Seed);
+        using (b.Clip(Bounds))
+        using (b.Faded(.55f))
+            for (var i = 0; i < Bounds.Width * Bounds.Height / 9000; i++)
+            {
+                var at = Bounds.At(rng.Next(0, 1), rng.Next(0, 1));
+                var length = rng.Next(18, 60);
+                b.Line(at, at + new Vector2(-4, length), Chalk, 2.5f);
+                b.Disc(at + new Vector2(-4, length), 3.5f, Chalk, 0);
+            }
+    }
+}
+
+/// <summary>A grey desk calculator with a solar strip and a battery cover; a drawer below holds what it guards.</summary>
+sealed record DeskCalculator(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public Rect Keys => Bounds.Part(.08f, .08f, .84f, .62f);
+
+    public Rect Drawer => Bounds.Part(.1f, .76f, .8f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
+        b.Solid(Bounds, .03f, Pewter.Tone(-.1f), 22);
+        // Without a battery its display is blank and its keys are grey; the working keypad is laid over them.
+        b.Fill(Keys.Part(.06f, .06f, .88f, .18f), Storm.Tone(.3f), 8);
+        foreach (var key in Keys.Part(.06f, .34f, .88f, .6f).Grid(5, 2, Keys.Width * .03f))
+            b.Disc(key.Centre, key.ShortSide * .42f, Pewter.Tone(.15f));
+        if (Open)
+            b.Niche(Drawer, .03f, Storm.Tone(-.5f));
+        else
+        {
+            b.Slab(Drawer, Pewter.Tone(-.2f), 8, 2);
+            b.Fill(Rect.Around(Drawer.Centre, Drawer.Width * .3f, 12), Storm, 6);
+        }
+    }
+}
+
+/// <summary>The back of the calculator: a battery well, empty until a cell lies in it.</summary>
+sealed record BatteryWell(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Cell => Bounds.Part(.14f, .3f, .72f, .4f);
+
+    public override void Draw(Brush b)
+    {
+        b.Solid(Bounds, .02f, Pewter.Tone(-.15f), 18);
+        b.Niche(Cell.Grow(10), .02f, Storm.Tone(-.35f));
+        b.Text("+", new Rect(Cell.Right - 40, Cell.Y - 54, 40, 44), Ink);
+        b.Text("−", new Rect(Cell.X, Cell.Y - 54, 40, 44), Ink);
+    }
+}
+
+/// <summary>A desk lamp with a drum shade whose cut-outs throw a shadow picture on the wall; a knob turns the drum.</summary>
+sealed record DrumLamp(Rect Bounds) : Prop(Bounds)
+{
+    public Rect Shade => Bounds.Part(.18f, .08f, .64f, .4f);
+
+    public Rect Knob => Rect.Around(Bounds.At(.5f, .68f), Bounds.Width * .42f);
+
+    public override void Draw(Brush b)
+    {
+        var foot = Bounds.Part(.1f, .86f, .8f, .14f);
+        b.ContactShadow(foot.Part(0, .7f, 1, .3f));
+        b.Fill(Bounds.Part(.46f, .46f, .08f, .42f), Brass.Tone(-.1f), 4);
+        b.Solid(foot, .02f, Brass.Tone(-.2f), 18);
+        b.Slab(Shade, Oilskin.Tone(-.1f), 18, 3);
+        b.Glow(Shade.At(.5f, 1), Shade.Width * .5f, 0xfff0b0);
+        b.Disc(Knob.Centre, Knob.Width * .5f, Storm.Tone(.1f));
+    }
+}
+
+/// <summary>The lamp's knob, its pointer showing which of the four pictures the drum throws.</summary>
+sealed record LampKnob() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Disc(new(50, 50), 42, Chalk.Tone(-.05f));
+        b.Slab(new(42, 10, 16, 80), Storm.Tone(.2f), 6, 2);
+    }
+}
+
+/// <summary>The shadow picture that the drum throws on the wall: a weather, with as many dots as the knob shows.</summary>
+sealed record ShadowPicture(Rect Bounds, Symbol Weather, int Turn) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Glow(Bounds.Centre, Bounds.Width * .6f, 0xfff3c0);
+        b.Oval(Bounds, Lamplight.Faded(.85f));
+        Weather.Look.At(Bounds.Part(.22f, .12f, .56f, .56f)).Draw(b);
+        for (var dot = 0; dot <= Turn; dot++)
+            b.Disc(Bounds.At(.5f, .84f) + new Vector2((dot - Turn / 2f) * 26, 0), 9, Storm.Tone(-.2f), 0);
+    }
+}
+
+/// <summary>A drop-shaped sticker on a window pane, with a shape printed in it.</summary>
+sealed record DropSticker(Symbol Print) : Prop(new Rect(0, 0, 100, 130))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M50 4 Q88 60 88 86 A38 38 0 0 1 12 86 Q12 60 50 4Z", Chalk, 2);
+        Print.Look.At(new(24, 62, 52, 52)).Draw(b);
+    }
+}
+
+/// <summary>A tin box fixed under the loft's ceiling, its lid held shut by a magnet catch; open, it hangs down.</summary>
+sealed record CeilingBox(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public Rect Inside => Bounds.Part(.1f, .1f, .8f, .7f);
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 12);
+        b.Solid(Bounds, .03f, Pewter, 8);
+        if (Open)
+        {
+            b.Niche(Inside, .04f, Storm.Tone(-.45f));
+            b.Slab(new(Bounds.X, Bounds.Bottom, Bounds.Width, Bounds.Height * .55f), Pewter.Tone(-.12f), 6, 2);
+        }
+        else
+        {
+            // The lid hangs from two hinges at the back and is held up by a steel catch at its front.
+            b.Stroke($"M{Bounds.X + 10} {Bounds.Bottom - 14} H{Bounds.Right - 10}", Storm, 3);
+            b.Slab(
+                Rect.Around(Bounds.At(.5f, .84f), Bounds.Width * .22f, Bounds.Height * .22f),
+                Pewter.Tone(.25f),
+                4,
+                2
+            );
+            b.Gleam($"M{Bounds.X + 16} {Bounds.Y + 14} H{Bounds.MidX}", 3);
+        }
+        foreach (var x in new[] { .2f, .8f })
+            b.Fill(Rect.Around(Bounds.At(x, 0), 26, 14), Storm.Tone(-.1f), 3);
+    }
+}
+
+/// <summary>A steel plate on the ladder's hook, on which a magnet holds fast.</summary>
+sealed record MagnetPlate(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 6);
+        b.Slab(Bounds, Pewter.Tone(.05f), 8, 2);
+        b.Stroke(
+            $"M{Bounds.MidX} {Bounds.Bottom} V{Bounds.Bottom + 40} Q{Bounds.MidX} {Bounds.Bottom + 60} {Bounds.MidX + 20} {Bounds.Bottom + 56}",
+            Storm,
+            5
+        );
+        b.Gleam($"M{Bounds.X + 10} {Bounds.Y + 10} H{Bounds.MidX}", 2);
+    }
+}
+
+/// <summary>A wall switch high above a lattice gate, too high to reach, its toggle up or down.</summary>
+sealed record HighSwitch(Rect Bounds) : Prop(Bounds)
+{
+    public bool On { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds, 6);
+        b.Slab(Bounds, Chalk, 8, 2);
+        var toggle = Bounds.Part(.35f, On ? .5f : .16f, .3f, .34f);
+        b.Slab(toggle, Brick, 6, 3);
+    }
+}
+
+/// <summary>A folding lattice gate of painted wood across a doorway; raised, the doorway behind it is clear.</summary>
+sealed record LatticeGate(Rect Bounds) : Prop(Bounds)
+{
+    public bool Raised { get; init; }
+
+    public Rect Opening => Bounds.Inset(Bounds.Width * .06f, Bounds.Height * .04f);
+
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds, Chalk, 4);
+        b.Niche(Opening, .07f, StudyGreen.Tone(-.35f));
+        var gate = Raised ? Opening with { Height = Opening.Height * .12f } : Opening;
+        using (b.Clip(gate))
+        {
+            for (var x = gate.X - gate.Height; x < gate.Right; x += 60)
+            {
+                b.Line(new(x, gate.Bottom), new(x + gate.Height, gate.Y), Teal, 10);
+                b.Line(new(x, gate.Y), new(x + gate.Height, gate.Bottom), Teal.Tone(-.1f), 10);
+            }
+        }
+        b.Fill(gate with { Y = gate.Bottom - 16, Height = 16 }, DeepTeal, 3);
+    }
+}
+
+/// <summary>A memo box of painted tin with a pad of paper on its lid; the lid lifts once the dials are right.</summary>
+sealed record MemoBox(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public Rect Pad => Bounds.Part(.08f, .04f, .84f, .56f);
+
+    public Rect Front => Bounds.Part(.08f, .66f, .84f, .3f);
+
+    public Rect Inside => Bounds.Part(.1f, .08f, .8f, .52f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
+        b.Solid(Bounds, .03f, Teal, 12);
+        if (Open)
+        {
+            b.Niche(Inside, .05f, DeepTeal.Tone(-.4f));
+            return;
+        }
+        b.Slab(Pad, Paper, 4, 2);
+        for (var i = 1; i < 7; i++)
+            b.Line(
+                new(Pad.X + 16, Pad.Y + Pad.Height * i / 7),
+                new(Pad.Right - 16, Pad.Y + Pad.Height * i / 7),
+                Glass.Tone(-.1f),
+                2
+            );
+    }
+}
+
+/// <summary>The pencil's soft lead rubbed across the pad, bringing up the pictures pressed into it from the sheet above.</summary>
+sealed record Rubbing(Rect Bounds, Prop Pressed) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using (b.Faded(.8f))
+            b.Fill(Bounds, Storm.Tone(.15f), 4);
+        using (b.Silhouette(Paper))
+            Pressed.Draw(b);
+    }
+}

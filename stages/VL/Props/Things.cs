@@ -1,0 +1,212 @@
+using static Escape.Stages.VL.Rainhouse;
+
+namespace Escape.Stages.VL;
+
+/// <summary>A pair of field glasses: two barrels joined by a hinge, with a strap between their eyepieces.</summary>
+sealed record Binoculars() : Prop(new Rect(0, 0, 160, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Twine("M30 22 Q80 -6 130 22", Umber, 5);
+        b.BothSides(
+            80,
+            () =>
+            {
+                b.Slab(new(14, 20, 50, 30), Storm, 10, 2);
+                b.Slab(new(8, 44, 62, 70), Storm.Tone(-.15f), 16, 3);
+                b.Oval(new(16, 92, 46, 22), Glass.Tone(-.2f));
+                b.Gleam("M22 98 Q36 92 50 96", 2);
+            }
+        );
+        b.Slab(new(66, 40, 28, 26), Pewter, 8, 2);
+        b.Disc(new(80, 34), 9, Pewter.Tone(-.2f));
+    }
+}
+
+/// <summary>A forked branch from the garden, bare and still damp, its two prongs even.</summary>
+sealed record Branch(bool Banded = false) : Prop(new Rect(0, 0, 120, 170))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M60 166 L60 92 Q58 70 26 22", Umber, 14);
+        b.Tubing("M60 92 Q62 70 94 22", Umber.Tone(.08f), 13);
+        b.Tubing("M42 120 L30 110", Umber.Tone(.1f), 6);
+        b.Gleam("M56 160 L56 96", 2);
+        if (Banded)
+        {
+            b.Twine("M26 24 Q60 70 94 24", Rust, 5);
+            b.Fill(Rect.Around(new(60, 58), 22, 14), Ash.Tone(-.2f), 5);
+        }
+    }
+}
+
+/// <summary>The forked branch with a rubber band strung between its prongs; loaded, a pebble sits in the pouch.</summary>
+sealed record Slingshot(bool Loaded) : Prop(new Rect(0, 0, 120, 170))
+{
+    public override void Draw(Brush b)
+    {
+        new Branch(Banded: true).At(Bounds).Draw(b);
+        if (Loaded)
+            b.Plump(Rect.Around(new(60, 60), 24, 20), Pewter.Tone(-.1f));
+    }
+}
+
+/// <summary>A loop of red rubber band, lying slack.</summary>
+sealed record RubberBand() : Prop(new Rect(0, 0, 120, 80))
+{
+    public override void Draw(Brush b)
+    {
+        b.Twine("M20 40 Q24 8 62 12 Q104 14 102 40 Q98 70 58 68 Q18 68 20 40Z", Rust, 7);
+        b.Gleam("M34 22 Q50 12 70 16", 2);
+    }
+}
+
+/// <summary>A smooth grey pebble from the river, heavy in the hand.</summary>
+sealed record Pebble() : Prop(new Rect(0, 0, 100, 80))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(10, 54, 80, 20));
+        b.Plump(new(8, 10, 84, 62), Pewter.Tone(-.08f));
+        b.Gleam("M24 24 Q40 14 58 18", 3);
+    }
+}
+
+/// <summary>A little yellow raincoat for a dog, with a hood, four leg holes and a strap.</summary>
+sealed record DogRaincoat() : Prop(new Rect(0, 0, 170, 130))
+{
+    public override void Draw(Brush b)
+    {
+        // Laid out flat: the back panel, a pointed hood at the neck, and two sleeves for the front legs.
+        b.Mould("M22 40 Q84 14 140 40 L150 104 Q84 124 16 104Z", Oilskin, 3);
+        b.Mould("M128 24 Q150 2 168 22 Q166 48 142 52 Q130 44 128 24Z", Oilskin.Tone(-.08f), 2);
+        b.Mould("M30 100 L22 128 H50 L56 106Z", Oilskin.Tone(-.1f), 2);
+        b.Mould("M110 106 L114 128 H142 L136 100Z", Oilskin.Tone(-.1f), 2);
+        b.Stroke("M22 70 Q84 88 148 70", Oilskin.Tone(-.25f), 3);
+        foreach (var x in new[] { 60f, 84f, 108f })
+            b.Disc(new(x, 56), 5, Teal);
+        b.Gleam("M36 38 Q80 24 124 36", 3);
+    }
+}
+
+/// <summary>
+/// A walking cane with a crooked handle. With a horseshoe magnet at its tip, and then the magnet tied fast with a
+/// rubber band, it reaches and holds what a hand cannot.
+/// </summary>
+sealed record Cane(bool HasMagnet = false, bool Tied = false) : Prop(new Rect(0, 0, 90, 260))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M46 250 L46 46 Q46 10 70 12 Q86 14 84 34", Umber, 12);
+        b.Gleam("M42 240 L42 54", 2);
+        if (!HasMagnet)
+        {
+            b.Fill(new(39, 238, 14, 18), Pewter, 4);
+            return;
+        }
+        new Magnet().At(new(22, 196, 48, 58), 180).Draw(b);
+        if (Tied)
+            b.Twine("M30 196 Q46 188 62 196 Q46 206 30 196", Rust, 5);
+    }
+}
+
+/// <summary>A teru teru doll of white cloth, a ribbon round its neck, hung up to ask for fine weather.</summary>
+sealed record PaperDoll(Colour Ribbon) : Prop(new Rect(0, 0, 90, 120))
+{
+    public override void Draw(Brush b)
+    {
+        b.Twine("M45 0 L45 16", Umber, 2);
+        b.Mould("M45 44 Q80 80 82 112 Q45 120 8 112 Q10 80 45 44Z", Chalk, 2);
+        b.Plump(new(22, 12, 46, 44), Paper);
+        b.Disc(new(37, 32), 3, Ink, 0);
+        b.Disc(new(53, 32), 3, Ink, 0);
+        b.Stroke("M38 42 Q45 47 52 42", Ink, 2);
+        b.Twine("M26 56 Q45 62 64 56", Ribbon, 5);
+    }
+}
+
+/// <summary>A clear glass charm in one of three weather shapes, which fits the hollow of its shape on a shelf.</summary>
+sealed record WeatherCharm(int Shape) : Prop(new Rect(0, 0, 100, 100))
+{
+    public static readonly string[] Figures = ["droplet", "cloud", "sun"];
+
+    public override void Draw(Brush b)
+    {
+        b.Figure(Figures[Shape], new(6, 6, 88, 88));
+        b.Gleam("M26 30 Q36 20 48 22", 3);
+    }
+}
+
+/// <summary>A brass ornament in the shape of an open umbrella: the front door's key.</summary>
+sealed record UmbrellaCharm() : Prop(new Rect(0, 0, 100, 110))
+{
+    public override void Draw(Brush b)
+    {
+        b.Mould("M6 54 Q50 -4 94 54 Q83 46 72 54 Q61 46 50 54 Q39 46 28 54 Q17 46 6 54Z", Brass, 3);
+        b.Tubing("M50 52 L50 92 Q50 104 40 104 Q32 104 32 96", Brass.Tone(-.12f), 8);
+        b.Gleam("M22 34 Q40 14 60 16", 3);
+    }
+}
+
+/// <summary>A pair of green rubber boots standing side by side, one a little behind the other.</summary>
+sealed record Boots(bool BoneInside) : Prop(new Rect(0, 0, 240, 220))
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(0, 196, 240, 24));
+        void Boot(float x, Colour colour)
+        {
+            b.Mould(
+                $"M{x} 10 H{x + 70} V160 Q{x + 74} 178 {x + 110} 182 Q{x + 118} 204 {x + 100} 206 H{x} Z",
+                colour,
+                3
+            );
+            b.Fill(new(x - 4, 6, 78, 18), colour.Tone(-.18f), 6);
+            b.Fill(new(x, 196, 104, 10), Umber.Tone(-.3f), 3);
+            b.Gleam($"M{x + 12} 30 V150", 3);
+        }
+        Boot(100, Wellington.Tone(-.1f));
+        Boot(14, Wellington);
+        if (BoneInside)
+            new Bone().At(new(8, -22, 90, 40), -60).Draw(b);
+    }
+}
+
+/// <summary>A boot seen from above, its mouth dark, a bone lying inside.</summary>
+sealed record BootMouth() : Prop(new Rect(0, 0, 300, 300))
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(new(10, 30, 280, 240), Wellington);
+        b.Oval(new(34, 54, 232, 192), Wellington.Tone(-.5f));
+        b.Gleam("M40 90 Q100 40 200 50", 4);
+    }
+}
+
+/// <summary>An envelope seen from the back: its flap sealed, a windmill stamp, and the sender's code written large.</summary>
+sealed record EnvelopeBack(string Code) : Prop(new Rect(0, 0, 300, 200))
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(new(0, 0, 300, 200), Paper.Tone(-.04f), 6, 2);
+        b.Facet(Paper.Tone(-.1f), new(0, 0), new(150, 96), new(300, 0));
+        b.Stroke("M0 0 L150 96 L300 0", Putty.Tone(-.2f), 2);
+        b.Fill(new(20, 118, 66, 66), Teal.Tone(.3f), 4);
+        new WindmillMark().At(new(26, 122, 54, 58)).Draw(b);
+        b.Text(Code[..2] + " " + Code[2..], new Rect(96, 120, 190, 66), Ink);
+    }
+}
+
+/// <summary>A little windmill drawn as on a stamp: a tower with a cap and four sails.</summary>
+sealed record WindmillMark() : Prop(new Rect(0, 0, 100, 110))
+{
+    public override void Draw(Brush b)
+    {
+        b.Facet(Chalk, new(36, 108), new(44, 44), new(56, 44), new(64, 108));
+        b.Facet(Brick, new(40, 46), new(50, 32), new(60, 46));
+        foreach (var turn in new[] { 45f, 135f, 225f, 315f })
+            using (b.Turn(turn, new(50, 40)))
+                b.Fill(new(46, 0, 8, 40), Oilskin, 2);
+        b.Disc(new(50, 40), 5, Umber);
+    }
+}
