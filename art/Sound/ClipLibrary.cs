@@ -142,6 +142,15 @@ public static class ClipLibrary
         (Sounds.Put with { Pitch = 1.15f }, ["putting_a_box"]),
         (Sounds.Arrow with { Pitch = 1.3f, Length = .7f }, ["sen_ka_syuriken_sasaru_f01"]),
         (Sounds.Lever with { Pitch = 1.15f }, ["lever_hangup1"]),
+        (Sounds.Slide with { Pitch = .9f, Length = 1.1f }, ["hikido00"]),
+        (Sounds.Fire with { Pitch = 1.2f, Length = 1.2f }, ["se_flame"]),
+        (Sounds.Pour with { Pitch = .85f, Length = 1.3f }, ["yakan"]),
+        (Sounds.Squeak with { Pitch = .55f, Length = .6f }, ["jacki"]),
+        (Sounds.Steam with { Pitch = 1.1f, Length = 1.4f }, ["sei_ge_jouhatu03"]),
+        (Sounds.Put with { Pitch = .85f }, ["setfuta"]),
+        (Sounds.Thud with { Pitch = .8f }, ["mochi"]),
+        (Sounds.Splash with { Pitch = .8f, Length = 1.4f }, ["zavan"]),
+        (Sounds.Tap with { Pitch = .9f, Length = 2.4f }, ["water5"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table
