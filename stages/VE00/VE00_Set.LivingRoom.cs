@@ -81,7 +81,7 @@ public sealed partial class VE00_Set
     {
         var keyhole = Rect.Around(cover.Centre, 30, 44);
         var pad = cover.Inset(8, 6);
-        var face = new KeypadFace(Rect.Around(cover.Centre, 360, 480), VE00_Answers.Room04Door00)
+        var face = new KeypadFace(Rect.Around(cover.Centre, 300, 400), VE00_Answers.Room04Door00)
         {
             Digits = 7,
             Style = LockStyle.Steel,
@@ -92,8 +92,7 @@ public sealed partial class VE00_Set
             .Placement("Set_SmallKey_00", new InsertedKey(new Key(Steel) { Small = true }).At(keyhole.Scale(2)), "Set_Item_SmallKey_00")
             .Button("Btn_R01_Room04Door00_02", cover);
         plate.Variant("R01_Room04Door00_02", "Set_Item_SmallKey_00", new Hollow(pad, Charcoal, .05f))
-            .Framing(face.Bounds.Grow(40))
-            .Showing(new Slab(face.Bounds.Grow(30), Keyaki, 10, 4))
+            .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R01_Room04Door00Num00", "Btn_R01_EnterRoom04Door00");
         shut.Variant("R01_Room04Door00_03", "CheckRoom04Door00", door with { Open = true })
             .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");
