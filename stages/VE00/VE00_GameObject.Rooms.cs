@@ -14,8 +14,7 @@ public sealed partial class VE00_GameObject
             }
         );
 
-    public Task Script_Btn_R01_Clock00_01() =>
-        Place("Item_Screw_00", "Set_Item_Screw_00", "R01_Clock00_01", step: 6);
+    public Task Script_Btn_R01_Clock00_01() => Place("Item_Screw_00", "Set_Item_Screw_00", "R01_Clock00_01", step: 6);
 
     /// <summary>The dog at the bath yard's door takes the bone, then the meat; with anything else it barks.</summary>
     public Task Script_Btn_R02_Room05Door00_01()
@@ -344,7 +343,11 @@ public sealed partial class VE00_GameObject
             on,
             Sprite("Anime_KiteSun"),
             [.. Enumerable.Range(0, 3).Select(kite => Sprite($"Anime_Kite{kite:00}"))],
-            [.. Enumerable.Range(0, VE00_Answers.Refrigerator00.Length).Select(turn => Sprite($"Anime_KiteTurn{turn:00}"))],
+            [
+                .. Enumerable
+                    .Range(0, VE00_Answers.Refrigerator00.Length)
+                    .Select(turn => Sprite($"Anime_KiteTurn{turn:00}")),
+            ],
             VE00_Answers.Refrigerator00.Answer,
             turnsStay: true
         );

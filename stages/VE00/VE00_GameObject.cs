@@ -62,11 +62,19 @@ public sealed partial class VE00_GameObject : StageController
                 EnterSound = null,
             },
             new SequenceLock(VE00_Answers.Shelf00, "CheckShelf00", OpensTo("R01_Shelf00_03", .4, .8)),
-            new SequenceLock(VE00_Answers.Refrigerator00, "CheckRefrigerator00", OpensTo("R03_Refrigerator00_04", .4, .8)),
+            new SequenceLock(
+                VE00_Answers.Refrigerator00,
+                "CheckRefrigerator00",
+                OpensTo("R03_Refrigerator00_04", .4, .8)
+            ),
             new SequenceLock(VE00_Answers.Shelf01, "CheckShelf01", OpensTo("R01_Shelf01_03", .4, .8)),
             new SequenceLock(VE00_Answers.RiceCooker00, "CheckRiceCooker00", OpensTo("R03_RiceCooker00_02", .4, .8)),
             // The yard door slides open in place of its close-up, and the keypad's own view goes with it.
-            new Keypad(VE00_Answers.Room04Door00, "CheckRoom04Door00", OpensTo("R01_Room04Door00_03", .8, 0, "hikido00", 14, 1)),
+            new Keypad(
+                VE00_Answers.Room04Door00,
+                "CheckRoom04Door00",
+                OpensTo("R01_Room04Door00_03", .8, 0, "hikido00", 14, 1)
+            ),
             // Each lever is pulled once; a wrong order springs them all back up a moment later.
             new OnceEachLock(VE00_Answers.Shelf02, "isShelf02", OpensTo("R01_Shelf02_03", .4, 1))
             {
@@ -108,12 +116,7 @@ public sealed partial class VE00_GameObject : StageController
     public Task Btn_R01_Get_LastKey_00() => PickUp("Item_LastKey_00", step: 39);
 
     public Task Script_Btn_R00_Door00_01() =>
-        ExitDoor(
-            "R00_Door00_01",
-            () => Frame("Movie_Door00_00", 1.4, Clip.KeyOpen, 1),
-            sound: "hikido00",
-            linger: 1.4
-        );
+        ExitDoor("R00_Door00_01", () => Frame("Movie_Door00_00", 1.4, Clip.KeyOpen, 1), sound: "hikido00", linger: 1.4);
 
     /// <summary>The two halves of the scissors, one selected and the other's card tapped, are pinned together.</summary>
     public Task Btn_Item_Parts00_00() => JoinScissors(selected: "Item_Parts01_00");

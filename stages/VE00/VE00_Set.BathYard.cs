@@ -7,7 +7,10 @@ public sealed partial class VE00_Set
     void AddBathYard()
     {
         var beam = new Block(new(40, 150, 520, 34), Keyaki, .06f);
-        Prop[] strings = [.. new[] { 4, 3, 5 }.Select((count, i) => new PersimmonString(count).At(new(70 + i * 60, 184, 50, 300)))];
+        Prop[] strings =
+        [
+            .. new[] { 4, 3, 5 }.Select((count, i) => new PersimmonString(count).At(new(70 + i * 60, 184, 50, 300))),
+        ];
         var signs = Board(
             new(270, 200, 260, 300),
             new Group(
@@ -53,7 +56,11 @@ public sealed partial class VE00_Set
         };
         var stick = mortar.Becomes(mortar with { HasHandle = true });
         yard.Repaint("Room05_01", "Set_Item_WoodenStick_00", stick)
-            .Repaint("Room05_02", "Set_Item_Match_01", [stick, mortar.Becomes(mortar with { HasHandle = true, Pounded = true }), .. warm]);
+            .Repaint(
+                "Room05_02",
+                "Set_Item_Match_01",
+                [stick, mortar.Becomes(mortar with { HasHandle = true, Pounded = true }), .. warm]
+            );
 
         yard.CloseUp("R05_Persimmon00_00", beam.Bounds.Union(signs.Bounds).Grow(20));
         yard.CloseUp("R05_Ozoni02_00", stool.Bounds.Union(ozoni.Bounds).Grow(30));
@@ -63,14 +70,20 @@ public sealed partial class VE00_Set
         var happy = Yuki with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running };
         yard.Still(
                 EndingPicture,
-                [.. warm, (Hachi with { Mood = AnimalMood.Happy }).StandingIn(new(640, 1120, 230, 220)), happy.StandingIn(new(380, 1140, 220, 210))]
+                [
+                    .. warm,
+                    (Hachi with { Mood = AnimalMood.Happy }).StandingIn(new(640, 1120, 230, 220)),
+                    happy.StandingIn(new(380, 1140, 220, 210)),
+                ]
             )
             .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
         yard.Still(
                 BonusEndingPicture,
                 [
                     .. warm,
-                    (Hachi with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Begging }).StandingIn(new(640, 1120, 230, 220)),
+                    (Hachi with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Begging }).StandingIn(
+                        new(640, 1120, 230, 220)
+                    ),
                     new Battledore().At(new(420, 1040, 110, 220), -20),
                     new Battledore().At(new(520, 1030, 110, 220), 15),
                 ]
@@ -85,11 +98,23 @@ public sealed partial class VE00_Set
 
     static void AddFurnace(View yard, Stove furnace, Prop[] warm)
     {
-        var cold = yard.CloseUp("R05_Furnace00_00", furnace.Bounds.Grow(50)).Button("Btn_R05_Furnace00_01", furnace.Bounds);
+        var cold = yard.CloseUp("R05_Furnace00_00", furnace.Bounds.Grow(50))
+            .Button("Btn_R05_Furnace00_01", furnace.Bounds);
         var cone = new PineCone().At(Rect.Around(furnace.Inside.Centre, 80, 100), 70);
-        var laid = cold.Variant("R05_Furnace00_01", "Set_Item_Pinecone_00", furnace with { Open = true, Contents = [cone] })
+        var laid = cold.Variant(
+                "R05_Furnace00_01",
+                "Set_Item_Pinecone_00",
+                furnace with
+                {
+                    Open = true,
+                    Contents = [cone],
+                }
+            )
             .Button("Btn_R05_Furnace00_02", furnace.Bounds);
-        laid.Frame("Movie_Furnace00_00", new Matchstick { Lit = true }.At(Rect.Around(furnace.Inside.At(.5f, .3f), 40, 140), 40));
+        laid.Frame(
+            "Movie_Furnace00_00",
+            new Matchstick { Lit = true }.At(Rect.Around(furnace.Inside.At(.5f, .3f), 40, 140), 40)
+        );
         laid.Frame("Movie_Furnace00_01", furnace with { Open = true, Lit = true });
         laid.Frame("Movie_Furnace00_02", furnace with { Lit = true }, new Steam(furnace.Bounds.Part(-1, -.6f, 2, .7f)));
         cold.Variant("R05_Furnace00_02", "Set_Item_Match_01", warm[0]);
@@ -98,16 +123,24 @@ public sealed partial class VE00_Set
     static void AddMortar(View yard, Mortar mortar)
     {
         var empty = yard.CloseUp("R05_Mill00_00", mortar.Bounds.Grow(40))
-            .Placement("Set_WoodenStick_00", new WoodenBar().At(mortar.Hole.Inset(-0, -200).Move(0, -200)), "Set_Item_WoodenStick_00")
+            .Placement(
+                "Set_WoodenStick_00",
+                new WoodenBar().At(mortar.Hole.Inset(-0, -200).Move(0, -200)),
+                "Set_Item_WoodenStick_00"
+            )
             .Button("Btn_R05_Mill00_01", mortar.Bounds);
         var mallet = new Group(new WoodenBar().At(Rect.Around(mortar.Bounds.At(.3f, .1f), 50, 260), -20));
         empty.Frame("Movie_Mill00_00", mortar with { HasHandle = true }, mallet);
         empty.Frame(
             "Movie_Mill00_01",
-            mortar with { Pounded = true },
+            mortar with
+            {
+                Pounded = true,
+            },
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(Rect.Around(mortar.Bounds.At(.3f, .35f), 160))
         );
-        empty.Variant("R05_Mill00_01", "Set_Item_WoodenStick_00", mortar with { HasHandle = true, Pounded = true })
+        empty
+            .Variant("R05_Mill00_01", "Set_Item_WoodenStick_00", mortar with { HasHandle = true, Pounded = true })
             .PickUp("Item_WoodenTag01_00", Rect.Around(mortar.Bounds.At(.3f, .2f), 80, 110), -10);
     }
 
@@ -124,7 +157,9 @@ public sealed partial class VE00_Set
         );
         view.Frame(
             "Movie_Dog02_01",
-            dog.Becomes((Yuki with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(80, -80))),
+            dog.Becomes(
+                (Yuki with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds.Move(80, -80))
+            ),
             noseless
         );
         view.Frame(

@@ -25,8 +25,11 @@ public sealed partial class VE00_Set
         );
         var left = new Kadomatsu(new(270, 620, 190, 470)).Live("PineStand");
         var right = new Kadomatsu(new(820, 620, 190, 470)).Live("TiedPineStand");
-        var stand = new LiddedBox(new(1060, 960, 170, 120), Keyaki) { Style = LiddedBox.Styles.Lacquer, Trim = Kinpaku }
-            .Live("DarumaStand");
+        var stand = new LiddedBox(new(1060, 960, 170, 120), Keyaki)
+        {
+            Style = LiddedBox.Styles.Lacquer,
+            Trim = Kinpaku,
+        }.Live("DarumaStand");
         var daruma = new Daruma(Eyes: 1).At(new(1070, 800, 150, 170)).Live("Daruma");
         var step = new Block(new(0, 1150, 1280, 70), Keyaki.Tone(.1f), .05f);
         var lantern = new PaperLantern(new(1080, 300, 110, 170), Paper) { Lit = true };
@@ -63,7 +66,8 @@ public sealed partial class VE00_Set
             new InkBrush().At(Rect.Around(daruma.Bounds.At(.7f, .3f), 60, 240), 30),
             Sparkle(Rect.Around(daruma.Bounds.At(.61f, .39f), 50))
         );
-        shelf.Variant("R00_Daruma00_01", "Set_Item_Brush_00", painted, opened)
+        shelf
+            .Variant("R00_Daruma00_01", "Set_Item_Brush_00", painted, opened)
             .PickUp("Item_WoodenTag00_00", Rect.Around(stand.Inside.Centre, 70, 90), 10);
 
         wall.CloseUp("R00_Kadomatsu00_00", left.Bounds.Grow(30))

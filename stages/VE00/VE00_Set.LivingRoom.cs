@@ -15,18 +15,26 @@ public sealed partial class VE00_Set
         }.Live("YardDoor");
         var cover = Rect.Around(yardDoor.Bounds.At(.82f, .5f), 90, 130);
         var clock = new WallClock(new(760, 300, 190, 190), Keyaki) { HasHands = false }.Live("Clock");
-        var tansu = new ShelfUnit(new(470, 700, 760, 400), Keyaki, 3, 1) { Style = FurnitureStyle.Japanese, Metal = Iron };
+        var tansu = new ShelfUnit(new(470, 700, 760, 400), Keyaki, 3, 1)
+        {
+            Style = FurnitureStyle.Japanese,
+            Metal = Iron,
+        };
         Rect SocketPlace(int i) => Rect.Around(tansu.Compartment(i).Centre, 80, 110);
         CompartmentDoor[] doors = [.. Enumerable.Range(0, 3).Select(i => tansu.DoorFor(i) with { HasKnob = false })];
         Prop[] sockets =
         [
-            .. Enumerable.Range(0, 3)
+            .. Enumerable
+                .Range(0, 3)
                 .Select(i => new ShapedSocket(SocketPlace(i), new WoodenTag(TagPatterns[i]), Keyaki.Tone(-.2f))),
         ];
         var table = new Table(new(330, 1170, 440, 140), Keyaki) { Style = FurnitureStyle.Japanese };
         var ozoni = new OzoniTray().At(table.Top.OnTop(.5f, 230, 150)).Live("Ozoni");
-        var boxes = new LiddedBox(new(930, 1190, 200, 140), Shu) { Style = LiddedBox.Styles.Lacquer, Trim = Kinpaku }
-            .Live("Boxes");
+        var boxes = new LiddedBox(new(930, 1190, 200, 140), Shu)
+        {
+            Style = LiddedBox.Styles.Lacquer,
+            Trim = Kinpaku,
+        }.Live("Boxes");
         var mochi = new KagamiMochi().At(tansu.Top.OnTop(.15f, 110, 120));
 
         var wall = Room(
@@ -62,10 +70,7 @@ public sealed partial class VE00_Set
         var face = new ClockFace(clock.Bounds.Grow(70), VE00_Answers.Clock00)
         {
             DialAt = clock.Bounds,
-            Style = LockStyle.Bare with
-            {
-                Accent = Shu,
-            },
+            Style = LockStyle.Bare with { Accent = Shu },
             Motif = new Figure("red-paper-lantern"),
         };
         var bare = wall.CloseUp("R01_Clock00_00", clock.Bounds.Grow(60), new Hollow(pin, Charcoal, .3f))
@@ -73,7 +78,12 @@ public sealed partial class VE00_Set
             .Button("Btn_R01_Clock00_01", clock.Bounds);
         bare.Variant("R01_Clock00_01", "Set_Item_Screw_00", new Screw(Steel).At(pin))
             .Lock(face, "Btn_R01_ClockHand", "Btn_R01_EnterClock00");
-        bare.Variant("R01_Clock00_02", "isOkClock", face.Gone(), new Hollow(clock.Bounds.Inset(30), Keyaki.Tone(-.4f), .2f))
+        bare.Variant(
+                "R01_Clock00_02",
+                "isOkClock",
+                face.Gone(),
+                new Hollow(clock.Bounds.Inset(30), Keyaki.Tone(-.4f), .2f)
+            )
             .PickUp("Item_Bone_00", Rect.Around(clock.Bounds.Centre, 100, 70), -20);
     }
 
@@ -89,9 +99,14 @@ public sealed partial class VE00_Set
         };
         var shut = wall.CloseUp("R01_Room04Door00_00", door.Bounds.Grow(30));
         var plate = shut.CloseUp("R01_Room04Door00_01", cover.Grow(120), new Escutcheon(Iron).At(keyhole))
-            .Placement("Set_SmallKey_00", new InsertedKey(new Key(Steel) { Small = true }).At(keyhole.Scale(2)), "Set_Item_SmallKey_00")
+            .Placement(
+                "Set_SmallKey_00",
+                new InsertedKey(new Key(Steel) { Small = true }).At(keyhole.Scale(2)),
+                "Set_Item_SmallKey_00"
+            )
             .Button("Btn_R01_Room04Door00_02", cover);
-        plate.Variant("R01_Room04Door00_02", "Set_Item_SmallKey_00", new Hollow(pad, Charcoal, .05f))
+        plate
+            .Variant("R01_Room04Door00_02", "Set_Item_SmallKey_00", new Hollow(pad, Charcoal, .05f))
             .Framing(face.Bounds.Grow(30))
             .Lock(face, "Btn_R01_Room04Door00Num00", "Btn_R01_EnterRoom04Door00");
         shut.Variant("R01_Room04Door00_03", "CheckRoom04Door00", door with { Open = true })
@@ -102,14 +117,23 @@ public sealed partial class VE00_Set
     {
         var all = wall.CloseUp("R01_ShelfAll00_00", tansu.Bounds.Grow(20));
         string[] items = ["Item_Bar_00", "Item_MeatBone01_00", "Item_LastKey_00"];
-        Prop[] inside = [new Crowbar().At(Rect.Around(tansu.Compartment(0).Centre, 60, 200), 80), new Figure("meat-on-bone"), Key.Exit];
+        Prop[] inside =
+        [
+            new Crowbar().At(Rect.Around(tansu.Compartment(0).Centre, 60, 200), 80),
+            new Figure("meat-on-bone"),
+            Key.Exit,
+        ];
         for (var i = 0; i < 3; i++)
         {
             var shelf = tansu.Compartment(i);
             var place = sockets[i].Bounds;
             var code = $"Shelf{i:00}";
             var empty = all.CloseUp($"R01_{code}_01", shelf)
-                .Placement($"Set_WoodenTag{i:00}_00", new WoodenTag(TagPatterns[i]).At(place), $"Set_Item_WoodenTag{i:00}_00")
+                .Placement(
+                    $"Set_WoodenTag{i:00}_00",
+                    new WoodenTag(TagPatterns[i]).At(place),
+                    $"Set_Item_WoodenTag{i:00}_00"
+                )
                 .Button($"Btn_R01_{code}_02", place);
             var tagged = empty.Variant(
                 $"R01_{code}_02",
@@ -151,11 +175,20 @@ public sealed partial class VE00_Set
     static void AddBoxes(View wall, LiddedBox boxes)
     {
         var outer = wall.CloseUp("R01_Boxes00_00", boxes.Bounds.Grow(40));
-        var middle = new LiddedBox(Rect.Around(boxes.Inside.Centre, 130, 90), Kinpaku) { Style = LiddedBox.Styles.Gift, Trim = Shu };
+        var middle = new LiddedBox(Rect.Around(boxes.Inside.Centre, 130, 90), Kinpaku)
+        {
+            Style = LiddedBox.Styles.Gift,
+            Trim = Shu,
+        };
         var second = outer.CloseUp("R01_Boxes00_01", boxes.Bounds, boxes with { Open = true }, middle);
-        var inner = new LiddedBox(Rect.Around(middle.Inside.Centre, 80, 56), Indigo) { Style = LiddedBox.Styles.Tin, Trim = Kinpaku };
+        var inner = new LiddedBox(Rect.Around(middle.Inside.Centre, 80, 56), Indigo)
+        {
+            Style = LiddedBox.Styles.Tin,
+            Trim = Kinpaku,
+        };
         var third = second.CloseUp("R01_Boxes00_02", middle.Bounds, middle with { Open = true }, inner);
-        third.CloseUp("R01_Boxes00_03", inner.Bounds.Grow(10), inner with { Open = true })
+        third
+            .CloseUp("R01_Boxes00_03", inner.Bounds.Grow(10), inner with { Open = true })
             .PickUp("Item_ExtraItem_00", Rect.Around(inner.Inside.Centre, 34));
     }
 }

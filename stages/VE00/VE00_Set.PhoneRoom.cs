@@ -70,15 +70,19 @@ public sealed partial class VE00_Set
             Snowlight
         );
         var resting = dog.Becomes(
-            (Hachi with { Pose = Dog.Poses.Asleep }).StandingIn(Rect.Standing(bed.Bounds.MidX, bed.Bounds.Top + 40, 210, 190))
+            (Hachi with { Pose = Dog.Poses.Asleep }).StandingIn(
+                Rect.Standing(bed.Bounds.MidX, bed.Bounds.Top + 40, 210, 190)
+            )
         );
         wall.Repaint("Room02_01", "Set_Item_MeatBone00_00", resting)
             .Repaint("Room02_02", "Set_Item_Bar_03", resting, bar.Gone(), door with { Open = true });
 
         var cabinet = wall.CloseUp("R02_SlidingDoorAll00_00", body.Bounds.Grow(30));
-        cabinet.CloseUp("R02_SlidingDoor00_01", halves[0].Grow(20), slides[0] with { Open = true })
+        cabinet
+            .CloseUp("R02_SlidingDoor00_01", halves[0].Grow(20), slides[0] with { Open = true })
             .PickUp("Item_Parts00_00", Rect.Around(halves[0].Centre, 110, 150), 20);
-        cabinet.CloseUp("R02_SlidingDoor01_01", halves[1].Grow(20), slides[1] with { Open = true })
+        cabinet
+            .CloseUp("R02_SlidingDoor01_01", halves[1].Grow(20), slides[1] with { Open = true })
             .PickUp("Item_Parts01_00", Rect.Around(halves[1].Centre, 110, 150), -20);
         wall.CloseUp("R02_Phone00_00", phone.Bounds.Union(memo.Bounds).Grow(40))
             .CloseUp("R02_Phone00_01", memo.Bounds.Grow(20));
@@ -114,9 +118,19 @@ public sealed partial class VE00_Set
         );
         guarded.Frame(
             "Movie_Dog01_01",
-            dog.Becomes((Hachi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy, Carrying = new Figure("meat-on-bone") }).StandingIn(dog.Bounds.Move(-260, 40)))
+            dog.Becomes(
+                (
+                    Hachi with
+                    {
+                        Pose = Dog.Poses.Running,
+                        Mood = AnimalMood.Happy,
+                        Carrying = new Figure("meat-on-bone"),
+                    }
+                ).StandingIn(dog.Bounds.Move(-260, 40))
+            )
         );
-        var barred = guarded.Variant("R02_Room05Door00_01", "Set_Item_MeatBone00_00", resting)
+        var barred = guarded
+            .Variant("R02_Room05Door00_01", "Set_Item_MeatBone00_00", resting)
             .Button("Btn_R02_Room05Door00_02", bar.Bounds.Grow(20));
         barred.Frame(
             "Movie_Room05Door00_00",
@@ -124,7 +138,8 @@ public sealed partial class VE00_Set
             new Crowbar().At(Rect.Around(bar.Bounds.At(.2f, .5f), 60, 240), -30),
             new MotionArcs { Style = MotionArcs.Styles.Turn }.At(Rect.Around(bar.Bounds.At(.2f, .5f), 140))
         );
-        guarded.Variant("R02_Room05Door00_02", "Set_Item_Bar_03", resting, bar.Gone(), door with { Open = true })
+        guarded
+            .Variant("R02_Room05Door00_02", "Set_Item_Bar_03", resting, bar.Gone(), door with { Open = true })
             .Doorway("Btn_R02_GoRoom05", door.Opening, "Room05");
     }
 }

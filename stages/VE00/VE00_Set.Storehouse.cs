@@ -6,8 +6,14 @@ public sealed partial class VE00_Set
 {
     void AddStorehouse()
     {
-        var window = new RoomWindow(new(560, 250, 180, 140), Charcoal) { Style = WindowStyle.Grid, Outside = SnowyHills };
-        var chest = new LiddedBox(new(440, 870, 400, 260), Keyaki) { Style = LiddedBox.Styles.Chest, Trim = Iron }.Live("Chest");
+        var window = new RoomWindow(new(560, 250, 180, 140), Charcoal)
+        {
+            Style = WindowStyle.Grid,
+            Outside = SnowyHills,
+        };
+        var chest = new LiddedBox(new(440, 870, 400, 260), Keyaki) { Style = LiddedBox.Styles.Chest, Trim = Iron }.Live(
+            "Chest"
+        );
         var fan = new ElectricFan(new(920, 580, 280, 500), CoverOff: false).Live("Fan");
         var pool = new PaddlingPool(new(60, 1080, 360, 170)).Live("Pool");
         var shelf = new WallShelf(new(80, 520, 340, 50), Keyaki);
@@ -37,21 +43,32 @@ public sealed partial class VE00_Set
             Style = LockStyle.Brass,
             Labels = VE00_Answers.Toys,
         };
-        var shut = store.CloseUp("R06_Box00_00", chest.Bounds.Grow(30)).Lock(face, "Btn_R06_ButtonBox00", "Btn_R06_EnterBox00");
+        var shut = store
+            .CloseUp("R06_Box00_00", chest.Bounds.Grow(30))
+            .Lock(face, "Btn_R06_ButtonBox00", "Btn_R06_EnterBox00");
         shut.Variant("R06_Box00_01", "CheckBox00", chest with { Open = true }, face.Gone())
             .PickUp("Item_Sword_00", Rect.Around(chest.Inside.Centre, 260, 70), 90);
 
         var whole = store.CloseUp("R06_ElectricFan00_00", fan.Bounds.Grow(40));
-        var cover = whole.CloseUp("R06_ElectricFan00_01", fan.Cover.Grow(80)).Button("Btn_R06_ElectricFan00_02", fan.Cover);
-        cover.Frame("Movie_ElectricFan00_00", new Screwdriver(Shu).At(Rect.Around(fan.Cover.At(.2f, .2f), 60, 200), -40));
+        var cover = whole
+            .CloseUp("R06_ElectricFan00_01", fan.Cover.Grow(80))
+            .Button("Btn_R06_ElectricFan00_02", fan.Cover);
+        cover.Frame(
+            "Movie_ElectricFan00_00",
+            new Screwdriver(Shu).At(Rect.Around(fan.Cover.At(.2f, .2f), 60, 200), -40)
+        );
         whole.Variant("R06_ElectricFan00_02", "Set_Item_Driver_00", fan with { CoverOff = true });
 
-        store.CloseUp("R06_Pool00_00", pool.Bounds.Grow(40))
+        store
+            .CloseUp("R06_Pool00_00", pool.Bounds.Grow(40))
             .CloseUp("R06_Pool00_01", pool.Bounds)
             .Showing(new Stonework(Flagstone, StoneStyle.Flagstones).Over(Shot.Sheet))
             .Furnish(
                 new PaddlingPool(Rect.Around(Shot.Sheet.Centre, 1100, 1000)),
-                new CountClue(Rect.Around(Shot.Sheet.Centre, 760, 640), VE00_Answers.Box00, VE00_Answers.Toys) { Tilt = 30 }
+                new CountClue(Rect.Around(Shot.Sheet.Centre, 760, 640), VE00_Answers.Box00, VE00_Answers.Toys)
+                {
+                    Tilt = 30,
+                }
             );
     }
 }

@@ -63,7 +63,8 @@ public sealed partial class VE00_Set
         AddKites(yard, kites);
         yard.CloseUp("R04_Kamakura00_00", board.Bounds.Inset(-60, -50));
         yard.CloseUp("R04_Ozoni01_00", stool.Bounds.Union(ozoni.Bounds).Grow(30));
-        var roof = yard.CloseUp("R04_Roof00_00", eaves.Bounds.Inset(-20, -60)).Button("Btn_R04_Roof00_01", eaves.Bounds);
+        var roof = yard.CloseUp("R04_Roof00_00", eaves.Bounds.Inset(-20, -60))
+            .Button("Btn_R04_Roof00_01", eaves.Bounds);
         roof.Frame(
             "Movie_Roof00_00",
             eaves.Becomes(eaves with { Snowy = false }),
@@ -101,7 +102,8 @@ public sealed partial class VE00_Set
 
     static void AddStorehouseDoor(View yard, Door door)
     {
-        var shut = yard.CloseUp("R04_Room06Door00_00", door.Bounds.Grow(30)).Button("Btn_R04_Room06Door00_01", door.Bounds);
+        var shut = yard.CloseUp("R04_Room06Door00_00", door.Bounds.Grow(30))
+            .Button("Btn_R04_Room06Door00_01", door.Bounds);
         shut.Frame(
             "Movie_Room06Door00_00",
             new InsertedKey(new Key(Iron) { Bow = Key.Bows.Ornate, Tag = Shu }).At(door.Keyhole.Scale(3)),
@@ -120,10 +122,12 @@ public sealed partial class VE00_Set
             new SteamWisps().At(Rect.Around(pump.Spot(new Vector2(200, 140)), 120))
         );
         var handle = pump.Handle;
-        frozen.Variant("R04_Well00_01", "Set_Item_Kettle_00", thawed, handle.Gone())
+        frozen
+            .Variant("R04_Well00_01", "Set_Item_Kettle_00", thawed, handle.Gone())
             .Sprite("Anime_WellHandle00", new Indicator(handle) { Pivot = pump.Hinge })
             .Button("Btn_R04_Well00_02", handle.Bounds.Grow(30));
-        frozen.Variant("R04_Well00_02", "Set_End_Well_00", pump.Becomes(pump with { Frozen = false, Flowing = true }))
+        frozen
+            .Variant("R04_Well00_02", "Set_End_Well_00", pump.Becomes(pump with { Frozen = false, Flowing = true }))
             .PickUp("Item_Ice_00", new IceBlock(HoldsWrench: true).At(Rect.Around(pump.Trough.At(.6f, .3f), 130, 110)));
     }
 }

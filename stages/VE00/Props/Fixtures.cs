@@ -29,10 +29,12 @@ sealed record Daruma(int Eyes) : Prop(new Rect(0, 0, 160, 180))
 sealed record Kadomatsu(Rect Bounds, bool Bound = true) : Prop(Bounds)
 {
     /// <summary>The band round the pot, where ornaments may be tied.</summary>
-    public Rect Band => new(Bounds.X + Bounds.Width * .12f, Bounds.Y + Bounds.Height * .68f, Bounds.Width * .76f, Bounds.Height * .1f);
+    public Rect Band =>
+        new(Bounds.X + Bounds.Width * .12f, Bounds.Y + Bounds.Height * .68f, Bounds.Width * .76f, Bounds.Height * .1f);
 
     /// <summary>The pot's mouth, seen once the straw skirt falls open.</summary>
-    public Rect Mouth => new(Bounds.X + Bounds.Width * .2f, Bounds.Y + Bounds.Height * .58f, Bounds.Width * .6f, Bounds.Height * .1f);
+    public Rect Mouth =>
+        new(Bounds.X + Bounds.Width * .2f, Bounds.Y + Bounds.Height * .58f, Bounds.Width * .6f, Bounds.Height * .1f);
 
     public override void Draw(Brush b)
     {
@@ -41,7 +43,13 @@ sealed record Kadomatsu(Rect Bounds, bool Bound = true) : Prop(Bounds)
         foreach (var (x, top) in new[] { (70f, 40f), (120f, 0f), (170f, 80f) })
         {
             b.Slab(new(x - 20, top + 20, 40, 320 - top), BambooGreen, 8, 4);
-            b.Facet(BambooGreen.Mix(Paper, .5f), new(x - 20, top + 30), new(x + 20, top + 10), new(x + 20, top + 24), new(x - 20, top + 44));
+            b.Facet(
+                BambooGreen.Mix(Paper, .5f),
+                new(x - 20, top + 30),
+                new(x + 20, top + 10),
+                new(x + 20, top + 24),
+                new(x - 20, top + 44)
+            );
             b.Line(new(x - 20, top + 160), new(x + 20, top + 160), BambooGreen.Tone(-.3f), 3);
         }
         b.Draw(new PineSprig().At(new(0, 220, 110, 110), -20), new PineSprig().At(new(130, 210, 110, 110), 30));
@@ -66,7 +74,8 @@ sealed record Kadomatsu(Rect Bounds, bool Bound = true) : Prop(Bounds)
 sealed record Kamakura(Rect Bounds) : Prop(Bounds)
 {
     /// <summary>The doorway, where what is inside is seen.</summary>
-    public Rect Doorway => new(Bounds.X + Bounds.Width * .32f, Bounds.Y + Bounds.Height * .42f, Bounds.Width * .36f, Bounds.Height * .5f);
+    public Rect Doorway =>
+        new(Bounds.X + Bounds.Width * .32f, Bounds.Y + Bounds.Height * .42f, Bounds.Width * .36f, Bounds.Height * .5f);
 
     public override void Draw(Brush b)
     {
@@ -96,7 +105,8 @@ sealed record WellPump(Rect Bounds, bool Frozen, bool Flowing = false) : Prop(Bo
 
     public Vector2 Spot(Vector2 at) => Bounds.TopLeft + at * (Bounds.Width / 360);
 
-    Rect Place(Rect at) => new(Spot(at.TopLeft).X, Spot(at.TopLeft).Y, at.Width * Bounds.Width / 360, at.Height * Bounds.Width / 360);
+    Rect Place(Rect at) =>
+        new(Spot(at.TopLeft).X, Spot(at.TopLeft).Y, at.Width * Bounds.Width / 360, at.Height * Bounds.Width / 360);
 
     public override void Draw(Brush b)
     {
@@ -137,7 +147,8 @@ sealed record PumpHandle() : Prop(new Rect(0, 0, 140, 80))
 /// <summary>A two-burner gas range on a tiled counter; a pot may stand on the left burner.</summary>
 sealed record GasRange(Rect Bounds, bool Lit) : Prop(Bounds)
 {
-    public Rect Burner => new(Bounds.X + Bounds.Width * .12f, Bounds.Y + Bounds.Height * .08f, Bounds.Width * .36f, Bounds.Height * .12f);
+    public Rect Burner =>
+        new(Bounds.X + Bounds.Width * .12f, Bounds.Y + Bounds.Height * .08f, Bounds.Width * .36f, Bounds.Height * .12f);
 
     public override void Draw(Brush b)
     {
@@ -164,11 +175,14 @@ sealed record GasRange(Rect Bounds, bool Lit) : Prop(Bounds)
 /// <summary>A white rice cooker with a grey lid; its panel holds the keys, and its cord socket is at the back.</summary>
 sealed record RiceCooker(Rect Bounds, bool Plugged, bool Open = false) : Prop(Bounds)
 {
-    public Rect Panel => new(Bounds.X + Bounds.Width * .2f, Bounds.Y + Bounds.Height * .5f, Bounds.Width * .6f, Bounds.Height * .38f);
+    public Rect Panel =>
+        new(Bounds.X + Bounds.Width * .2f, Bounds.Y + Bounds.Height * .5f, Bounds.Width * .6f, Bounds.Height * .38f);
 
-    public Rect Socket => new(Bounds.X + Bounds.Width * .84f, Bounds.Y + Bounds.Height * .46f, Bounds.Width * .14f, Bounds.Height * .16f);
+    public Rect Socket =>
+        new(Bounds.X + Bounds.Width * .84f, Bounds.Y + Bounds.Height * .46f, Bounds.Width * .14f, Bounds.Height * .16f);
 
-    public Rect Inside => new(Bounds.X + Bounds.Width * .2f, Bounds.Y + Bounds.Height * .02f, Bounds.Width * .6f, Bounds.Height * .2f);
+    public Rect Inside =>
+        new(Bounds.X + Bounds.Width * .2f, Bounds.Y + Bounds.Height * .02f, Bounds.Width * .6f, Bounds.Height * .2f);
 
     public override void Draw(Brush b)
     {
@@ -195,7 +209,8 @@ sealed record RiceCooker(Rect Bounds, bool Plugged, bool Open = false) : Prop(Bo
 /// <summary>An electric fan put away for the winter: its blades behind a round guard, a cover screwed on its base.</summary>
 sealed record ElectricFan(Rect Bounds, bool CoverOff) : Prop(Bounds)
 {
-    public Rect Cover => new(Bounds.X + Bounds.Width * .3f, Bounds.Y + Bounds.Height * .8f, Bounds.Width * .4f, Bounds.Height * .14f);
+    public Rect Cover =>
+        new(Bounds.X + Bounds.Width * .3f, Bounds.Y + Bounds.Height * .8f, Bounds.Width * .4f, Bounds.Height * .14f);
 
     public override void Draw(Brush b)
     {
@@ -229,7 +244,8 @@ sealed record ElectricFan(Rect Bounds, bool CoverOff) : Prop(Bounds)
 /// <summary>A wooden mortar for pounding rice cakes, the mallet laid beside it with or without its handle.</summary>
 sealed record Mortar(Rect Bounds, bool HasHandle, bool Pounded) : Prop(Bounds)
 {
-    public Rect Hole => new(Bounds.X + Bounds.Width * .46f, Bounds.Y + Bounds.Height * .74f, Bounds.Width * .28f, Bounds.Height * .12f);
+    public Rect Hole =>
+        new(Bounds.X + Bounds.Width * .46f, Bounds.Y + Bounds.Height * .74f, Bounds.Width * .28f, Bounds.Height * .12f);
 
     public override void Draw(Brush b)
     {
@@ -273,7 +289,8 @@ sealed record Eaves(Rect Bounds, bool Snowy) : Prop(Bounds)
 /// <summary>A snowman with a pine-cone nose; melted, it is a low heap in a puddle.</summary>
 sealed record YardSnowman(Rect Bounds, bool Nose, bool Melted) : Prop(Bounds)
 {
-    public Rect Heap => new(Bounds.X + Bounds.Width * .1f, Bounds.Y + Bounds.Height * .72f, Bounds.Width * .8f, Bounds.Height * .26f);
+    public Rect Heap =>
+        new(Bounds.X + Bounds.Width * .1f, Bounds.Y + Bounds.Height * .72f, Bounds.Width * .8f, Bounds.Height * .26f);
 
     public override void Draw(Brush b)
     {
@@ -327,6 +344,9 @@ sealed record PaddlingPool(Rect Bounds) : Prop(Bounds)
         b.Oval(Bounds, Water.Tone(.1f));
         b.Oval(Bounds.Inset(Bounds.Width * .04f, Bounds.Height * .05f), Water.Tone(.35f));
         b.Oval(Floor, Paper.Mix(Water, .25f));
-        b.Gleam($"M{Bounds.Left + Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f}", 6);
+        b.Gleam(
+            $"M{Bounds.Left + Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f}",
+            6
+        );
     }
 }

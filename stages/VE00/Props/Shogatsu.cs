@@ -47,7 +47,10 @@ static class Shogatsu
     };
 
     /// <summary>The living room, laid with mats.</summary>
-    public static readonly IndoorShell MatRoom = new(new Plaster(Plasterwork), new Tatami(0xc2c083) { Border = TatamiEdge })
+    public static readonly IndoorShell MatRoom = new(
+        new Plaster(Plasterwork),
+        new Tatami(0xc2c083) { Border = TatamiEdge }
+    )
     {
         Beams = Keyaki,
         Posts = Keyaki,

@@ -190,10 +190,7 @@ sealed record PineCone() : Prop(new Rect(0, 0, 100, 130))
         b.Plump(new(16, 14, 68, 108), Keyaki);
         for (var row = 0; row < 5; row++)
         for (var i = 0; i < 3; i++)
-            b.Shape(
-                $"M{26 + i * 18 + row % 2 * 9} {28 + row * 18} l10 12 l10 -12Z",
-                Keyaki.Tone(-.3f)
-            );
+            b.Shape($"M{26 + i * 18 + row % 2 * 9} {28 + row * 18} l10 12 l10 -12Z", Keyaki.Tone(-.3f));
         b.Line(new(50, 14), new(50, 4), Keyaki.Tone(-.3f), 4);
     }
 }
