@@ -48,7 +48,8 @@ public sealed partial class VE00_Set
     {
         var all = wall.CloseUp("R03_RefrigeratorAll00_00", fridge.Bounds.Grow(30));
         var frost = fridge.Upper.Part(.7f, .2f, .25f, .6f);
-        var freezer = all.CloseUp("R03_Freezer00_01", fridge.Upper.Grow(20), new Slab(frost, Ice, 10, 3));
+        var ice = new Slab(frost, Ice, 10, 3);
+        var freezer = all.CloseUp("R03_Freezer00_01", fridge.Upper.Grow(20), ice);
         var stuck = freezer.CloseUp("R03_Freezer00_02", frost.Grow(80)).Button("Btn_R03_Freezer00_03", frost.Grow(40));
         stuck.Frame(
             "Movie_Freezer00_00",
@@ -56,7 +57,7 @@ public sealed partial class VE00_Set
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(Rect.Around(frost.Centre, 120))
         );
         stuck
-            .Variant("R03_Freezer00_03", "Set_Item_Bar_00", fridge with { UpperOpen = true })
+            .Variant("R03_Freezer00_03", "Set_Item_Bar_00", fridge with { UpperOpen = true }, ice.Gone())
             .Framing(fridge.Upper.Grow(30))
             .PickUp("Item_SmallKey_00", Rect.Around(fridge.Upper.At(.5f, .6f), 90, 70), 20);
 
@@ -128,7 +129,7 @@ public sealed partial class VE00_Set
                 lit,
                 kettle.Gone(),
                 dish,
-                new HexWrench().At(Rect.Around(pan.At(.5f, -.4f), 90), 60),
+                new HexWrench().At(Rect.Around(pan.At(.5f, -1f), 150), 60),
                 new SteamWisps().At(Rect.Around(pan.At(.5f, -1.1f), 140))
             )
             .Button("Btn_R03_Stove00_03", range.Burner.Inset(-40, -80));

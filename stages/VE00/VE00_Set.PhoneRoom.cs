@@ -108,7 +108,8 @@ public sealed partial class VE00_Set
         guarded.Frame("Movie_Dog00_01", dog.Becomes((Hachi with { Pose = Dog.Poses.Eating }).StandingIn(dog.Bounds)));
         guarded.Frame(
             "Movie_Dog00_02",
-            dog.Becomes((Hachi with { Mood = AnimalMood.Happy, Carrying = new InkBrush() }).StandingIn(dog.Bounds)),
+            dog.Becomes((Hachi with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
+            new InkBrush().At(Rect.Around(dog.Bounds.At(.2f, .92f), 40, 190), 70),
             Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
         );
         guarded.Frame(
