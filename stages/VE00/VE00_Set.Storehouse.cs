@@ -45,9 +45,11 @@ public sealed partial class VE00_Set
         };
         var shut = store
             .CloseUp("R06_Box00_00", chest.Bounds.Grow(30))
+            .Framing(face.Bounds.Grow(60))
             .Lock(face, "Btn_R06_ButtonBox00", "Btn_R06_EnterBox00");
         shut.Variant("R06_Box00_01", "CheckBox00", chest with { Open = true }, face.Gone())
-            .PickUp("Item_Sword_00", Rect.Around(chest.Inside.Centre, 260, 70), 90);
+            .Framing(chest.Bounds.Grow(30))
+            .PickUp("Item_Sword_00", Rect.Around(chest.Inside.Centre, 240), 50);
 
         var whole = store.CloseUp("R06_ElectricFan00_00", fan.Bounds.Grow(40));
         var cover = whole
