@@ -173,7 +173,7 @@ public sealed partial class VE00_Set
 
     static void AddRiceCooker(View wall, RiceCooker cooker, Prop plugged)
     {
-        var face = new ButtonFace(Rect.Around(cooker.Panel.Centre, 250, 210), VE00_Answers.RiceCooker00)
+        var face = new ButtonFace(Rect.Around(cooker.Panel.Centre, 200, 160), VE00_Answers.RiceCooker00)
         {
             Layout = Arrangement.Grid(2),
             Style = LockStyle.Electronic,

@@ -19,6 +19,11 @@ public sealed partial class VE00_Set
         var shelf = new WallShelf(new(80, 520, 340, 50), Keyaki);
         var straw = new Bucket(Keyaki) { Wooden = true }.StandingIn(shelf.Top.OnTop(.3f, 110, 110));
         var lantern = new PaperLantern(new(560, 460, 110, 170), Paper) { Lit = true };
+        var crates = new Group(
+            new LiddedBox(new(60, 900, 260, 180), Keyaki.Tone(.1f)) { Style = LiddedBox.Styles.Plain, Trim = Iron },
+            new LiddedBox(new(90, 740, 200, 160), Hinoki) { Style = LiddedBox.Styles.Cardboard }
+        );
+        var ladder = new Ladder(new(780, 300, 120, 780), Keyaki) { Rungs = 8 };
 
         var store = Room(
                 "Room06",
@@ -27,6 +32,8 @@ public sealed partial class VE00_Set
                 shelf,
                 straw,
                 lantern,
+                ladder,
+                crates,
                 chest,
                 fan,
                 pool,
