@@ -129,12 +129,12 @@ public sealed partial class VE00_Set
                 "Set_Item_WoodenStick_00"
             )
             .Button("Btn_R05_Mill00_01", mortar.Bounds);
-        var mallet = new Group(new WoodenBar().At(Rect.Around(mortar.Bounds.At(.3f, .1f), 50, 260), -20));
-        empty.Frame("Movie_Mill00_00", mortar with { HasHandle = true }, mallet);
+        empty.Frame("Movie_Mill00_00", mortar with { HasHandle = true, Raised = true });
         empty.Frame(
             "Movie_Mill00_01",
             mortar with
             {
+                HasHandle = true,
                 Pounded = true,
             },
             new MotionArcs { Style = MotionArcs.Styles.Impact }.At(Rect.Around(mortar.Bounds.At(.3f, .35f), 160))

@@ -247,6 +247,9 @@ sealed record Mortar(Rect Bounds, bool HasHandle, bool Pounded) : Prop(Bounds)
     public Rect Hole =>
         new(Bounds.X + Bounds.Width * .46f, Bounds.Y + Bounds.Height * .74f, Bounds.Width * .28f, Bounds.Height * .12f);
 
+    /// <summary>The mallet, handle and all, swung up over the mortar.</summary>
+    public bool Raised { get; init; }
+
     public override void Draw(Brush b)
     {
         using var within = b.Within(Bounds, 420, 360);
@@ -259,6 +262,16 @@ sealed record Mortar(Rect Bounds, bool HasHandle, bool Pounded) : Prop(Bounds)
             b.Plump(new(70, 96, 140, 40), Mochi);
         else
             b.Oval(new(70, 112, 140, 24), Mochi.Tone(-.05f));
+        if (Raised)
+        {
+            // The mallet swung up over the mortar, its head about to come down on the rice.
+            using (b.Turn(-35, new(300, 300)))
+            {
+                b.Draw(new WoodenBar().At(new(275, 40, 50, 260)));
+                b.Slab(new(230, 0, 140, 70), Keyaki.Tone(.2f), 24, 5);
+            }
+            return;
+        }
         b.Slab(new(270, 250, 140, 70), Keyaki.Tone(.2f), 24, 5);
         b.Niche(new(296, 268, 54, 30), .1f, Charcoal);
         if (HasHandle)
