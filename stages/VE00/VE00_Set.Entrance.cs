@@ -8,7 +8,7 @@ public sealed partial class VE00_Set
     {
         var door = new Door(new(480, 430, 320, 670), Keyaki)
         {
-            Style = DoorStyle.Glazed,
+            Style = DoorStyle.Shoji,
             Handle = DoorHandle.Bar,
             HasKeyhole = true,
             Trim = Charcoal,
