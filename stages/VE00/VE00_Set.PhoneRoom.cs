@@ -79,10 +79,26 @@ public sealed partial class VE00_Set
 
         var cabinet = wall.CloseUp("R02_SlidingDoorAll00_00", body.Bounds.Grow(30));
         cabinet
-            .CloseUp("R02_SlidingDoor00_01", halves[0].Grow(20), slides[0] with { Open = true })
+            .CloseUp(
+                "R02_SlidingDoor00_01",
+                halves[0].Grow(20),
+                slides[0] with
+                {
+                    Open = true,
+                },
+                new Hollow(slides[0].Inside, Keyaki.Tone(-.45f), .08f)
+            )
             .PickUp("Item_Parts00_00", Rect.Around(halves[0].Centre, 110, 150), 20);
         cabinet
-            .CloseUp("R02_SlidingDoor01_01", halves[1].Grow(20), slides[1] with { Open = true })
+            .CloseUp(
+                "R02_SlidingDoor01_01",
+                halves[1].Grow(20),
+                slides[1] with
+                {
+                    Open = true,
+                },
+                new Hollow(slides[1].Inside, Keyaki.Tone(-.45f), .08f)
+            )
             .PickUp("Item_Parts01_00", Rect.Around(halves[1].Centre, 110, 150), -20);
         wall.CloseUp("R02_Phone00_00", phone.Bounds.Union(memo.Bounds).Grow(40))
             .CloseUp("R02_Phone00_01", memo.Bounds.Grow(20));
