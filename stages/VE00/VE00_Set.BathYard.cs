@@ -71,7 +71,9 @@ public sealed partial class VE00_Set
         yard.Still(
                 EndingPicture,
                 [
-                    .. warm,
+                    .. warm[..3],
+                    dog.Gone(),
+                    mortar.Becomes(mortar with { HasHandle = true, Pounded = true }),
                     (Hachi with { Mood = AnimalMood.Happy }).StandingIn(new(640, 1120, 230, 220)),
                     happy.StandingIn(new(380, 1140, 220, 210)),
                 ]
@@ -81,6 +83,7 @@ public sealed partial class VE00_Set
                 BonusEndingPicture,
                 [
                     .. warm,
+                    mortar.Becomes(mortar with { HasHandle = true, Pounded = true }),
                     (Hachi with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Begging }).StandingIn(
                         new(640, 1120, 230, 220)
                     ),
