@@ -35,7 +35,7 @@ public sealed partial class VE00_Set
             Style = LiddedBox.Styles.Lacquer,
             Trim = Kinpaku,
         }.Live("Boxes");
-        var mochi = new KagamiMochi().At(tansu.Top.OnTop(.15f, 110, 120));
+        var vase = new PosyVase(Indigo, Plum, Paper, Plum).StandingIn(tansu.Top.OnTop(.15f, 90, 140));
 
         var wall = Room(
             "Room01",
@@ -51,7 +51,7 @@ public sealed partial class VE00_Set
             sockets[1],
             sockets[2],
             boxes,
-            mochi,
+            vase,
             table,
             ozoni,
             Snowlight
