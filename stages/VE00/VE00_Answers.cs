@@ -10,7 +10,7 @@ static class VE00_Answers
     [
         new("red", new Kite(Shu, new Figure("red-paper-lantern"), Lit: false)),
         new("blue", new Kite(Indigo, new Figure("snowflake"), Lit: false)),
-        new("yellow", new Kite(Kinpaku, new Figure("tangerine"), Lit: false)),
+        new("yellow", new Kite(Lemon, new Figure("tangerine"), Lit: false)),
     ];
 
     /// <summary>The New Year things tied round the first pine stand's pot, which the shelf's buttons bear.</summary>
@@ -19,6 +19,16 @@ static class VE00_Answers
         new("tangerine", new Figure("tangerine")),
         new("fan", new Figure("folding-hand-fan")),
         new("bell", new Figure("bell")),
+    ];
+
+    /// <summary>The New Year foods hung in the bath yard, which the middle shelf's buttons bear.</summary>
+    public static readonly Symbol[] Foods =
+    [
+        new("dango", new Figure("dango")),
+        new("rice-ball", new Figure("rice-ball")),
+        new("fish-cake", new Figure("fish-cake-with-swirl")),
+        new("sake", new Figure("sake")),
+        new("chopsticks", new Figure("chopsticks")),
     ];
 
     /// <summary>The toys in the paddling pool, one on each of the chest's dials.</summary>
@@ -51,23 +61,9 @@ static class VE00_Answers
     [ShownIn("R04_Kite00_00")]
     public static readonly Code Refrigerator00 = new(nameof(Refrigerator00), Kites, 2, 0, 1, 0, 2, 1);
 
-    /// <summary>The signs hung under the dried persimmons, the shortest string first.</summary>
+    /// <summary>The New Year foods hung beside the dried persimmons, the shortest string first.</summary>
     [ShownIn("R05_Persimmon00_00")]
-    public static readonly Code Shelf01 = new(
-        nameof(Shelf01),
-        [
-            Symbols.Circle(Shu),
-            Symbols.Triangle(Indigo),
-            Symbols.Square(PineNeedle),
-            Symbols.Diamond(Kinpaku),
-            Symbols.Star(Plum),
-        ],
-        3,
-        1,
-        4,
-        0,
-        2
-    );
+    public static readonly Code Shelf01 = new(nameof(Shelf01), Foods, 3, 1, 4, 0, 2);
 
     /// <summary>How many of each toy lie in the paddling pool in the storehouse.</summary>
     [ShownIn("R06_Pool00_01")]
@@ -77,7 +73,7 @@ static class VE00_Answers
     [ShownIn("R02_Mochi00_01")]
     public static readonly Code RiceCooker00 = Code.Written(nameof(RiceCooker00), "31243", "1234");
 
-    /// <summary>The signs on the board in the snow hut, by the numbers over them.</summary>
+    /// <summary>The signs on the board in the snow hut, from the first arrow to the last.</summary>
     [ShownIn("R04_Kamakura00_00")]
     public static readonly Code Shelf02 = new(
         nameof(Shelf02),

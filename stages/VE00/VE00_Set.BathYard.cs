@@ -9,12 +9,12 @@ public sealed partial class VE00_Set
         var beam = new Block(new(40, 150, 520, 34), Keyaki, .06f);
         Prop[] strings =
         [
-            .. new[] { 4, 3, 5 }.Select((count, i) => new PersimmonString(count).At(new(70 + i * 60, 184, 50, 300))),
+            .. new[] { 4, 4, 4 }.Select((count, i) => new PersimmonString(count).At(new(70 + i * 60, 184, 50, 300))),
         ];
         var signs = Board(
             new(270, 200, 260, 300),
             new Group(
-                new OrderClue(new(0, 60, 500, 440), VE00_Answers.Shelf01, Ranking.Hanging),
+                new OrderClue(new(0, 60, 500, 440), VE00_Answers.Shelf01, Ranking.Hanging) { Seed = 4 },
                 new PersimmonString(3).At(new(0, 0, 50, 140))
             )
         );

@@ -33,6 +33,7 @@ public sealed partial class VE00_Set
         var daruma = new Daruma(Eyes: 1).At(new(1070, 800, 150, 170)).Live("Daruma");
         var step = new Block(new(0, 1150, 1280, 70), Keyaki.Tone(.1f), .05f);
         var lantern = new PaperLantern(new(1080, 300, 110, 170), Paper) { Lit = true };
+        var mat = new Rug(new(440, 1240, 400, 120), Straw, Shu) { Style = RugStyle.Plain };
 
         var wall = Room(
             "Room00",
@@ -46,6 +47,7 @@ public sealed partial class VE00_Set
             daruma,
             lantern,
             step,
+            mat,
             Snowlight with
             {
                 Lamps = [lantern.Bounds.Centre],

@@ -25,8 +25,37 @@ public sealed partial class VE00_Set
         var knot = right.Bounds.Part(0, .35f, 1, .3f);
         var tie = new Tubing(knot, $"M{knot.Left} {knot.MidY} L{knot.Right} {knot.MidY}", Shu, 8);
         var extra = Rect.Around(new(fridge.Bounds.Right - 60, fridge.Bounds.Top - 20), 36);
+        var window = new RoomWindow(new(450, 250, 320, 230), Hinoki) { Style = WindowStyle.Grid, Outside = SnowyHills };
+        var shelf = new WallShelf(new(440, 560, 340, 40), Keyaki);
+        Prop[] bowls =
+        [
+            new Cup(Shu) { Style = Cup.Styles.Teacup }.StandingIn(shelf.Top.OnTop(.12f, 70, 50)),
+            new Cup(Indigo) { Style = Cup.Styles.Teacup }.StandingIn(shelf.Top.OnTop(.32f, 70, 50)),
+            new Jar(Keyaki) { Liquid = Paper, Level = .7f }.StandingIn(shelf.Top.OnTop(.56f, 70, 90)),
+            new Bottle(Paper) { Labelled = true }.StandingIn(shelf.Top.OnTop(.84f, 50, 110)),
+        ];
+        var mat = new Rug(new(420, 1150, 420, 130), Indigo, Paper) { Style = RugStyle.Stripes };
 
-        var wall = Room("Room03", Kitchen, fridge, range, kettle, counter, cooker, left, right, tie, Snowlight)
+        var wall = Room(
+                "Room03",
+                Kitchen,
+                window,
+                shelf,
+                bowls[0],
+                bowls[1],
+                bowls[2],
+                bowls[3],
+                fridge,
+                range,
+                kettle,
+                counter,
+                cooker,
+                left,
+                right,
+                tie,
+                mat,
+                Snowlight
+            )
             .PickUp("Item_ExtraItem_01", extra);
         var lit = range.Becomes(range with { Lit = true });
         var plugged = cooker.Becomes(cooker with { Plugged = true });

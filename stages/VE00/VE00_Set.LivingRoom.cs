@@ -28,7 +28,12 @@ public sealed partial class VE00_Set
                 .Range(0, 3)
                 .Select(i => new ShapedSocket(SocketPlace(i), new WoodenTag(TagPatterns[i]), Keyaki.Tone(-.2f))),
         ];
-        var table = new Table(new(330, 1170, 440, 140), Keyaki) { Style = FurnitureStyle.Japanese };
+        var table = new Table(new(330, 1170, 440, 140), Keyaki) { Style = FurnitureStyle.Japanese, Cloth = Shu };
+        var cushions = new Group(
+            new Cushion(new(130, 1330, 240, 74), Indigo) { Tassels = Kinpaku },
+            new Cushion(new(720, 1330, 240, 74), Indigo) { Tassels = Kinpaku }
+        );
+        var lamp = new PaperLantern(new(560, 150, 100, 150), Paper) { Lit = true };
         var ozoni = new OzoniTray().At(table.Top.OnTop(.5f, 230, 150)).Live("Ozoni");
         var boxes = new LiddedBox(new(930, 1190, 200, 140), Shu)
         {
@@ -54,7 +59,12 @@ public sealed partial class VE00_Set
             vase,
             table,
             ozoni,
-            Snowlight
+            cushions,
+            lamp,
+            Snowlight with
+            {
+                Lamps = [lamp.Bounds.Centre],
+            }
         );
         AddClock(wall, clock);
         AddYardDoor(wall, yardDoor, cover);

@@ -34,10 +34,10 @@ public sealed partial class VE00_Set
         };
         var mochi = new KagamiMochi().At(new(690, 850, 140, 160)).Live("MirrorCake");
         var dice = Board(
-            new(640, 1020, 240, 80),
+            new(620, 990, 280, 120),
             new Group(
-                new Figure("cooked-rice").At(new(0, 10, 80, 80)),
-                new NumeralClue(new(90, 0, 410, 100), VE00_Answers.RiceCooker00, NumeralStyle.Dice) { Ink = Ink }
+                new Figure("cooked-rice").At(new(220, 0, 60, 60)),
+                new NumeralClue(new(0, 64, 500, 100), VE00_Answers.RiceCooker00, NumeralStyle.Dice) { Ink = Ink }
             )
         );
         var door = new Door(new(980, 430, 270, 670), Keyaki)

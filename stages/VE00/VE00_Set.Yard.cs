@@ -24,7 +24,7 @@ public sealed partial class VE00_Set
         var board = Board(
             Rect.Around(hut.Doorway.At(.5f, .45f), 130, 100),
             new Group(
-                new OrderClue(new(0, 0, 600, 300), VE00_Answers.Shelf02, Ranking.Number),
+                new RowClue(new(0, 60, 600, 240), VE00_Answers.Shelf02) { Arrowed = true },
                 new Figure("snowflake").At(new(0, 0, 60, 60))
             )
         );

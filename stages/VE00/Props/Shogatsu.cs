@@ -31,6 +31,7 @@ static class Shogatsu
     public static readonly Colour Cord = 0x3a3a3f;
     public static readonly Colour HotSpring = 0x8cc7c9;
     public static readonly Colour Flagstone = 0x9c958c;
+    public static readonly Colour Lemon = 0xf2cf3a;
 
     public static readonly Light Snowlight = new(TimeOfDay.Morning);
     public static readonly Light YardLight = new(TimeOfDay.Overcast);
