@@ -71,7 +71,7 @@ public sealed partial class VE00_Set
         store
             .CloseUp("R06_Pool00_00", pool.Bounds.Grow(40))
             .CloseUp("R06_Pool00_01", pool.Bounds)
-            .Showing(new Stonework(Flagstone, StoneStyle.Flagstones).Over(Shot.Sheet))
+            .Showing(new Planks(Keyaki.Tone(-.1f)).Over(Shot.Sheet))
             .Furnish(
                 new PaddlingPool(Rect.Around(Shot.Sheet.Centre, 1100, 1000)),
                 new CountClue(Rect.Around(Shot.Sheet.Centre, 760, 640), VE00_Answers.Box00, VE00_Answers.Toys)

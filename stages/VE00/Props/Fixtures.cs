@@ -356,7 +356,20 @@ sealed record PaddlingPool(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(0, .8f, 1, .2f));
         b.Oval(Bounds, Water.Tone(.1f));
         b.Oval(Bounds.Inset(Bounds.Width * .04f, Bounds.Height * .05f), Water.Tone(.35f));
-        b.Oval(Floor, Paper.Mix(Water, .25f));
+        // White bands round the blown-up ring, as a children's pool has, and a little water on its floor.
+        for (var i = 0; i < 10; i++)
+        {
+            var angle = i * MathF.Tau / 10;
+            var at =
+                Bounds.Centre
+                + new Vector2(MathF.Cos(angle) * Bounds.Width * .45f, MathF.Sin(angle) * Bounds.Height * .44f);
+            b.Disc(at, Bounds.ShortSide * .035f, Paper);
+        }
+        b.Oval(Floor, Water.Mix(Paper, .45f));
+        b.Gleam(
+            $"M{Floor.Left + Floor.Width * .25f} {Floor.MidY} Q{Floor.MidX} {Floor.MidY - Floor.Height * .08f} {Floor.Right - Floor.Width * .3f} {Floor.MidY}",
+            3
+        );
         b.Gleam(
             $"M{Bounds.Left + Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f} Q{Bounds.MidX} {Bounds.Top} {Bounds.Right - Bounds.Width * .2f} {Bounds.Top + Bounds.Height * .1f}",
             6
