@@ -50,10 +50,14 @@ public sealed partial class VE00_Set
         var bar = new WoodenBar().At(Rect.Around(door.Bounds.At(.5f, .5f), 60, 300), 90).Live("DoorBar");
         var dog = Hachi.StandingIn(Rect.Standing(door.Bounds.MidX - 60, door.Bounds.Bottom + 60, 230, 220)).Live("Dog");
         var bed = new Cushion(new(420, 1200, 260, 80), Indigo) { Tassels = Kinpaku };
+        var window = new RoomWindow(new(170, 300, 300, 250), Keyaki) { Style = WindowStyle.Grid, Outside = SnowyHills };
+        var lamp = new StandingLamp(new(40, 900, 90, 200), Paper) { Lit = true };
 
         var wall = Room(
             "Room02",
             House,
+            window,
+            lamp,
             new Hollow(alcove, Hinoki.Tone(-.1f), .06f),
             scroll,
             mochi,
@@ -67,7 +71,10 @@ public sealed partial class VE00_Set
             bar,
             bed,
             dog,
-            Snowlight
+            Snowlight with
+            {
+                Lamps = [lamp.Bounds.At(.5f, .2f)],
+            }
         );
         var resting = dog.Becomes(
             (Hachi with { Pose = Dog.Poses.Asleep }).StandingIn(
