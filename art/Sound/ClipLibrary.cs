@@ -146,6 +146,15 @@ public static class ClipLibrary
         (Sounds.Whoosh with { Pitch = 1.6f, Length = .5f }, ["flee1"]),
         (Sounds.Rain, ["amaoto"]),
         (Sounds.Slide with { Pitch = .6f, Length = 1.6f }, ["sliding_door01"]),
+        (Sounds.Slide with { Pitch = .9f, Length = 1.1f }, ["hikido00"]),
+        (Sounds.Fire with { Pitch = 1.2f, Length = 1.2f }, ["se_flame"]),
+        (Sounds.Pour with { Pitch = .85f, Length = 1.3f }, ["yakan"]),
+        (Sounds.Squeak with { Pitch = .55f, Length = .6f }, ["jacki"]),
+        (Sounds.Steam with { Pitch = 1.1f, Length = 1.4f }, ["sei_ge_jouhatu03"]),
+        (Sounds.Put with { Pitch = .85f }, ["setfuta"]),
+        (Sounds.Thud with { Pitch = .8f }, ["mochi"]),
+        (Sounds.Splash with { Pitch = .8f, Length = 1.4f }, ["zavan"]),
+        (Sounds.Tap with { Pitch = .9f, Length = 2.4f }, ["water5"]),
     ];
 
     static readonly Dictionary<string, Sound> Clips = Table

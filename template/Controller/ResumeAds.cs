@@ -7,4 +7,7 @@ public enum ResumeAds
     None = 0,
     Banner = 1,
     AppOpen = 2,
+
+    /// <summary>The top banner, shown again after the bottom one.</summary>
+    TopBanner = 4,
 }

@@ -168,6 +168,8 @@ public abstract partial class StageController : Behaviour, IRole
     {
         if (AdsOnResume.HasFlag(ResumeAds.Banner))
             BannerController.Instance.ShowBanner();
+        if (AdsOnResume.HasFlag(ResumeAds.TopBanner))
+            BannerController.Instance.ShowBanner01();
         if (AdsOnResume.HasFlag(ResumeAds.AppOpen) && !AdController.Instance.isNowLoadingManager)
             AdController.Instance.ShowAppOpenAd();
     }

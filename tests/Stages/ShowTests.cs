@@ -28,6 +28,7 @@ public sealed class ShowTests
             { "VC00", ["R04_Bed00_00"] }, // the sleeping pig's bubbles
             { "VD00", ["R02_Frog00_01"] }, // the frogs on the pond
             { "VL", ["R00_Floorlight00_00"] }, // the floor lamp's globes
+            { "VE00", ["R04_Kite00_00"] }, // the kites over the yard
             { "VB00", ["R03_MakeStand00_00", "R03_Mouse00_01"] }, // the mirror's bulbs, the mouse's stars
             { "VA00", ["R04_News00"] }, // the route board's arrows
             { "VR", ["R04_Lantern00_00"] }, // the lanterns
