@@ -82,7 +82,8 @@ public sealed partial class VK00_Set
             .Framing(cabinet.Bounds.Grow(60))
             .Hold("Btn_R03_Cabinet00_01", cabinet.Front)
             .Repaint("R03_Cabinet00_01", "CabinetHeld", held);
-        var fixedOpen = ULockAlone.At(Rect.Around(cabinet.Bounds.At(1.05f, .45f), 110), 90);
+        // Hooked between the swung door's edge and the side of the carcass, where it plainly holds the door back.
+        var fixedOpen = ULockAlone.At(Rect.Around(cabinet.Bounds.At(-.04f, .45f), 110), 90);
         shut.Frame("Movie_Cabinet00_00", held, fixedOpen, Sparkle(fixedOpen.Bounds.Grow(20)));
         shut.Variant("R03_Cabinet00_02", "Set_Lock_00", locked, fixedOpen)
             .PickUp("Item_UnsharpenedPencil00_00", pencil)
