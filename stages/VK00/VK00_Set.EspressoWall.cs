@@ -86,22 +86,17 @@ public sealed partial class VK00_Set
 
     static void AddPencilBox(View wall, LiddedBox box, ShapedSocket socket)
     {
-        var opened = box with
-        {
-            Open = true,
-            Contents =
-            [
-                new Matchbox(Tomato).At(box.Inside.Part(.08f, .1f, .38f, .8f), -8),
-                PencilLook.At(box.Inside.Part(.5f, .3f, .46f, .4f), -12),
-            ],
-        };
+        // The box holds the matches and a second pencil, each drawn only until it is taken.
+        var opened = box with { Open = true };
+        var matches = new Matchbox(Tomato).At(box.Inside.Part(.08f, .1f, .38f, .8f), -8);
+        var pencil = PencilLook.At(box.Inside.Part(.5f, .3f, .46f, .4f), -12);
         var shut = wall.CloseUp("R01_Box00_00", box.Bounds.Union(socket.Bounds))
             .Framing(box.Bounds.Grow(60))
             .Button("Btn_R01_Box00_01", socket.Bounds.Grow(24))
             .Placement("Set_UnsharpenedPencil00_00", socket with { Filled = true }, "Set_UnsharpenedPencil00_00");
         shut.Variant("R01_Box00_01", "Set_UnsharpenedPencil00_00", opened, socket with { Filled = true })
-            .PickUp("Item_Match_00", box.Inside.Part(.08f, .1f, .38f, .8f))
-            .PickUp("Item_UnsharpenedPencil01_00", box.Inside.Part(.5f, .2f, .46f, .6f));
+            .PickUp("Item_Match_00", matches)
+            .PickUp("Item_UnsharpenedPencil01_00", pencil);
     }
 
     /// <summary>The mouse's door in the skirting: the trap's cheese brings the mouse out, and it drops the key it kept.</summary>

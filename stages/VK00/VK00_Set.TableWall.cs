@@ -98,7 +98,9 @@ public sealed partial class VK00_Set
         var happy = pig.Becomes((Porcellino with { Mood = AnimalMood.Happy }).StandingIn(pig.Bounds));
         var espresso = (Cup with { Liquid = Coffee, Steaming = true }).StandingIn(placemat);
         var menu = new PaperNote(Rect.Around(table.Top.At(.55f, .5f), 110, 70));
-        var near = wall.CloseUp("R03_Table00_00", table.Bounds.Union(pig.Bounds), coasters)
+        // The coasters lie on the table for all to see, not only from near.
+        wall.Furnish(coasters);
+        var near = wall.CloseUp("R03_Table00_00", table.Bounds.Union(pig.Bounds))
             .Framing(table.Bounds.Union(pig.Bounds).Grow(40))
             .Button("Btn_R03_Table00_01", placemat.Grow(40))
             .Sprite(
