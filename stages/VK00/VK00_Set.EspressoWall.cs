@@ -124,9 +124,9 @@ public sealed partial class VK00_Set
             ),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(door.Bounds.At(1, .6f), 80))
         );
-        shut.Frame("Movie_SmallDoor00_02", door with { Open = true }, mouse, SmallKey.At(key), Sparkle(key.Grow(20)));
+        shut.Frame("Movie_SmallDoor00_02", door with { Open = true }, mouse, SmallKeyTwo.At(key), Sparkle(key.Grow(20)));
         shut.Variant("R01_SmallDoor00_01", "Set_Mousetrap_00", door with { Open = true }, mouse)
-            .PickUp("Item_SmallKey01_00", SmallKey.At(key));
+            .PickUp("Item_SmallKey01_00", SmallKeyTwo.At(key));
         wall.Repaint("Room01_01", "Set_Mousetrap_00", door with { Open = true }, mouse);
     }
 }

@@ -96,6 +96,7 @@ sealed record Sharpener(bool Bladeless = false) : Prop(new Rect(0, 0, 110, 80))
             b.Slab(new(48, 22, 48, 16), Chrome.Tone(.1f), 2, 1);
             b.Disc(new(86, 52), 7, Chrome.Tone(-.2f));
             b.Line(new(81, 52), new(91, 52), Soot, 2);
+            b.Line(new(86, 47), new(86, 57), Soot, 2);
         }
         b.Gleam("M14 16 H96", 2);
     }
@@ -116,6 +117,7 @@ sealed record SharpenerBlade() : Prop(new Rect(0, 0, 140, 60))
         b.Line(new(8, 32), new(130, 32), Steel.Tone(-.3f), 1);
         b.Disc(new(100, 21), 9, Chrome.Tone(-.1f));
         b.Line(new(94, 21), new(106, 21), Soot, 2.4f);
+        b.Line(new(100, 15), new(100, 27), Soot, 2.4f);
         b.Gleam("M16 15 H88", 2);
         b.Line(new(114, 42), new(126, 42), Palette.Paper, 2);
         b.Line(new(120, 36), new(120, 48), Palette.Paper, 2);
