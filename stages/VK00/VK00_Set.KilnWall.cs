@@ -98,9 +98,11 @@ public sealed partial class VK00_Set
     static void AddKiln(View wall, PizzaKiln kiln, View doorway, Prop[] opened)
     {
         var mouth = kiln.Mouth;
-        var logs = new Group(Log(mouth.Part(.2f, .76f, .6f, .14f)), Log(mouth.Part(.26f, .66f, .5f, .12f)));
+        // The logs lie on fire-dogs over a bare grate: the space under them is plainly waiting for kindling.
+        var dogs = new FireDogs(mouth.Part(.16f, .56f, .68f, .42f));
+        var logs = new Group(dogs, Log(mouth.Part(.2f, .5f, .6f, .12f)), Log(mouth.Part(.26f, .4f, .5f, .11f)));
         var plate = CowPlate.At(Rect.Around(mouth.At(.66f, .6f), 80));
-        var paper = new CrumpledPaper().At(Rect.Around(mouth.At(.5f, .64f), 100, 70));
+        var paper = new CrumpledPaper().At(Rect.Around(dogs.Hearth.Centre, 100, 64));
         var open = kiln with { Open = true, Contents = [logs] };
         var laid = open with { Contents = [logs, paper] };
         var lit = kiln with { Open = true, Fire = FireState.Lit, Contents = [plate] };

@@ -230,3 +230,32 @@ sealed record CrumpledPaper() : Prop(new Rect(0, 0, 100, 70))
         b.Gleam("M20 16 L34 16", 2);
     }
 }
+
+/// <summary>
+/// The kiln's iron fire-dogs: the logs lie across them, and the bare grate under the logs waits for something that
+/// catches more easily than wood.
+/// </summary>
+sealed record FireDogs(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The empty space under the logs, where kindling goes.</summary>
+    public Rect Hearth => Bounds.Part(.14f, .18f, .72f, .74f);
+
+    public override void Draw(Brush b)
+    {
+        b.Niche(Hearth, 6, Soot.Tone(-.25f));
+        var bar = Bounds.Height * .1f;
+        for (var i = 1; i < 6; i++)
+        {
+            var x = Hearth.Left + Hearth.Width * i / 6;
+            b.Line(new(x, Hearth.Bottom - bar * .6f), new(x + bar, Hearth.Bottom - bar * .6f), Soot.Tone(.3f), bar * .5f);
+        }
+        b.Line(new(Hearth.Left, Hearth.Bottom - bar * .3f), new(Hearth.Right, Hearth.Bottom - bar * .3f), Soot.Tone(.2f), bar * .6f);
+        foreach (var x in new[] { .08f, .92f })
+        {
+            var leg = Bounds.Part(x - .05f, 0, .1f, 1);
+            b.Slab(leg, Soot.Tone(.12f), leg.Width * .3f, 2);
+            b.Disc(leg.At(.5f, 0), leg.Width * .6f, Soot.Tone(.25f));
+        }
+        b.Slab(Bounds.Part(.04f, .06f, .92f, .12f), Soot.Tone(.18f), bar * .4f, 2);
+    }
+}
