@@ -87,7 +87,10 @@ public sealed partial class VK00_Set
     static void AddPencilBox(View wall, LiddedBox box, ShapedSocket socket)
     {
         // The box holds the matches and a second pencil, each drawn only until it is taken.
-        var opened = box with { Open = true };
+        var opened = box with
+        {
+            Open = true,
+        };
         var matches = new Matchbox(Tomato).At(box.Inside.Part(.08f, .1f, .38f, .8f), -8);
         var pencil = PencilLook.At(box.Inside.Part(.5f, .3f, .46f, .4f), -12);
         var shut = wall.CloseUp("R01_Box00_00", box.Bounds.Union(socket.Bounds))
@@ -124,7 +127,16 @@ public sealed partial class VK00_Set
             ),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(door.Bounds.At(1, .6f), 80))
         );
-        shut.Frame("Movie_SmallDoor00_02", door with { Open = true }, mouse, SmallKeyTwo.At(key), Sparkle(key.Grow(20)));
+        shut.Frame(
+            "Movie_SmallDoor00_02",
+            door with
+            {
+                Open = true,
+            },
+            mouse,
+            SmallKeyTwo.At(key),
+            Sparkle(key.Grow(20))
+        );
         shut.Variant("R01_SmallDoor00_01", "Set_Mousetrap_00", door with { Open = true }, mouse)
             .PickUp("Item_SmallKey01_00", SmallKeyTwo.At(key));
         wall.Repaint("Room01_01", "Set_Mousetrap_00", door with { Open = true }, mouse);

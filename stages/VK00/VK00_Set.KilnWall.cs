@@ -141,7 +141,8 @@ public sealed partial class VK00_Set
         wall.Repaint("Room02_04", "Set_SmallKey01_00", open)
             .Repaint("Room02_05", "Set_Paper_01", laid)
             .Repaint("Room02_03", "Set_Match_00", burning);
-        doorway.Repaint("R02_GreenDoor00_03_01", "Set_SmallKey01_00", open)
+        doorway
+            .Repaint("R02_GreenDoor00_03_01", "Set_SmallKey01_00", open)
             .Repaint("R02_GreenDoor00_03_02", "Set_Paper_01", laid)
             .Repaint("R02_GreenDoor00_03_03", "Set_Match_00", burning);
     }

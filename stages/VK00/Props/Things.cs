@@ -247,9 +247,19 @@ sealed record FireDogs(Rect Bounds) : Prop(Bounds)
         for (var i = 1; i < 6; i++)
         {
             var x = Hearth.Left + Hearth.Width * i / 6;
-            b.Line(new(x, Hearth.Bottom - bar * .6f), new(x + bar, Hearth.Bottom - bar * .6f), Soot.Tone(.3f), bar * .5f);
+            b.Line(
+                new(x, Hearth.Bottom - bar * .6f),
+                new(x + bar, Hearth.Bottom - bar * .6f),
+                Soot.Tone(.3f),
+                bar * .5f
+            );
         }
-        b.Line(new(Hearth.Left, Hearth.Bottom - bar * .3f), new(Hearth.Right, Hearth.Bottom - bar * .3f), Soot.Tone(.2f), bar * .6f);
+        b.Line(
+            new(Hearth.Left, Hearth.Bottom - bar * .3f),
+            new(Hearth.Right, Hearth.Bottom - bar * .3f),
+            Soot.Tone(.2f),
+            bar * .6f
+        );
         foreach (var x in new[] { .08f, .92f })
         {
             var leg = Bounds.Part(x - .05f, 0, .1f, 1);
