@@ -269,3 +269,19 @@ sealed record FireDogs(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds.Part(.04f, .06f, .92f, .12f), Soot.Tone(.18f), bar * .4f, 2);
     }
 }
+
+/// <summary>A small door closer at the top of a spring door: its body on the door, its arm jointed up to the frame.</summary>
+sealed record DoorCloser(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var body = Bounds.Part(0, .45f, .62f, .55f);
+        b.Shadow(body.Move(2, 3), 4, .25f, 4);
+        b.Slab(body, Steel.Tone(-.2f), body.Height * .3f, 2);
+        var joint = Bounds.At(.78f, .15f);
+        b.Line(body.At(.85f, .5f), joint, Steel.Tone(-.35f), Bounds.Height * .14f);
+        b.Line(joint, Bounds.At(1, .05f), Steel.Tone(-.35f), Bounds.Height * .14f);
+        b.Disc(joint, Bounds.Height * .1f, Chrome.Tone(-.2f));
+        b.Gleam($"M{body.Left + 4} {body.Top + 3} H{body.Right - 6}", 1.5f);
+    }
+}
