@@ -86,22 +86,20 @@ public sealed partial class VK00_Set
 
     static void AddPencilBox(View wall, LiddedBox box, ShapedSocket socket)
     {
+        // The box holds the matches and a second pencil, each drawn only until it is taken.
         var opened = box with
         {
             Open = true,
-            Contents =
-            [
-                new Matchbox(Tomato).At(box.Inside.Part(.08f, .1f, .38f, .8f), -8),
-                PencilLook.At(box.Inside.Part(.5f, .3f, .46f, .4f), -12),
-            ],
         };
+        var matches = new Matchbox(Tomato).At(box.Inside.Part(.08f, .1f, .38f, .8f), -8);
+        var pencil = PencilLook.At(box.Inside.Part(.5f, .3f, .46f, .4f), -12);
         var shut = wall.CloseUp("R01_Box00_00", box.Bounds.Union(socket.Bounds))
             .Framing(box.Bounds.Grow(60))
             .Button("Btn_R01_Box00_01", socket.Bounds.Grow(24))
             .Placement("Set_UnsharpenedPencil00_00", socket with { Filled = true }, "Set_UnsharpenedPencil00_00");
         shut.Variant("R01_Box00_01", "Set_UnsharpenedPencil00_00", opened, socket with { Filled = true })
-            .PickUp("Item_Match_00", box.Inside.Part(.08f, .1f, .38f, .8f))
-            .PickUp("Item_UnsharpenedPencil01_00", box.Inside.Part(.5f, .2f, .46f, .6f));
+            .PickUp("Item_Match_00", matches)
+            .PickUp("Item_UnsharpenedPencil01_00", pencil);
     }
 
     /// <summary>The mouse's door in the skirting: the trap's cheese brings the mouse out, and it drops the key it kept.</summary>
@@ -129,9 +127,18 @@ public sealed partial class VK00_Set
             ),
             new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(door.Bounds.At(1, .6f), 80))
         );
-        shut.Frame("Movie_SmallDoor00_02", door with { Open = true }, mouse, SmallKey.At(key), Sparkle(key.Grow(20)));
+        shut.Frame(
+            "Movie_SmallDoor00_02",
+            door with
+            {
+                Open = true,
+            },
+            mouse,
+            SmallKeyTwo.At(key),
+            Sparkle(key.Grow(20))
+        );
         shut.Variant("R01_SmallDoor00_01", "Set_Mousetrap_00", door with { Open = true }, mouse)
-            .PickUp("Item_SmallKey01_00", SmallKey.At(key));
+            .PickUp("Item_SmallKey01_00", SmallKeyTwo.At(key));
         wall.Repaint("Room01_01", "Set_Mousetrap_00", door with { Open = true }, mouse);
     }
 }

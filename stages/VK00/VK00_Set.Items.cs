@@ -7,7 +7,13 @@ public sealed partial class VK00_Set
     static readonly Cup Cup = new(Mozzarella) { Style = Cup.Styles.Teacup };
     static readonly Key SmallKey = new(Copper) { Small = true, Bow = Key.Bows.Round };
     static readonly Key SmallKeyTwo = new(Steel) { Small = true, Bow = Key.Bows.Clover };
-    static readonly Prop ULockAlone = new ULock(new(0, 0, 100, 150));
+    static readonly ULock ULockBare = new(new(0, 0, 100, 150)) { CoverOpen = true };
+
+    /// <summary>The U-lock as it came off the bicycle: its key cover open and its dials as they opened it.</summary>
+    static readonly Prop ULockAlone = new Group(
+        ULockBare,
+        new DialFace(ULockBare.LockPlace, VK00_Answers.Bicycle00) { Style = LockStyle.Steel, IsSolved = true }
+    );
     static readonly Prop PencilLook = new Pencil(Ochre) { Sharpened = false };
     static readonly Prop SharpPencil = new Pencil(Ochre);
     static readonly PizzaPeel Peel = new();

@@ -41,8 +41,8 @@ public sealed partial class VK00_Set
             Lamplit(700, 360)
         );
 
-        AddGreenDoor(wall, door, panel);
-        AddKiln(wall, kiln);
+        var (doorway, opened) = AddGreenDoor(wall, door, panel);
+        AddKiln(wall, kiln, doorway, opened);
         AddRegister(wall, register, socket);
         wall.CloseUp("R02_Chili00_00", ristra.Bounds.Grow(20));
         wall.CloseUp("R02_Dish00_00", plate.Bounds.Grow(20));
@@ -54,7 +54,8 @@ public sealed partial class VK00_Set
     static ChiliString RistraOver(Rect place) =>
         new(place, new RowClue(place.Part(.06f, .18f, .88f, .7f), VK00_Answers.Poster00));
 
-    static void AddGreenDoor(View wall, Door door, CardLockPanel panel)
+    /// <returns>The open door's view, and what it changes on the wall.</returns>
+    static (View Doorway, Prop[] Opened) AddGreenDoor(View wall, Door door, CardLockPanel panel)
     {
         var shut = wall.CloseUp("R02_GreenDoor00_00", door.Bounds.Union(panel.Bounds))
             .Framing(door.Bounds.Union(panel.Bounds).Grow(30));
@@ -82,38 +83,46 @@ public sealed partial class VK00_Set
         {
             IsSolved = true,
         };
-        shut.Variant("R02_GreenDoor00_03", "checkGreenDoor00", door with { Open = true }, carded, solved)
+        Prop[] opened = [door with { Open = true }, carded, solved];
+        var doorway = shut.Variant("R02_GreenDoor00_03", "checkGreenDoor00", opened)
             .Doorway("Btn_R02_GoRoom04", door.Opening, "Room04");
-        wall.Repaint("Room02_02", "checkGreenDoor00", door with { Open = true }, carded, solved);
+        wall.Repaint("Room02_02", "checkGreenDoor00", opened);
+        return (doorway, opened);
     }
 
     /// <summary>
     /// The kiln: locked, then open and dark, with the peel's cow plate out of sight at the back until a fire lights it.
     /// The peel serves it three times: the plate, and the pizza in and out.
+    /// The key for it lies beyond the green door, so every view of it after the key shows that door's reader solved.
     /// </summary>
-    static void AddKiln(View wall, PizzaKiln kiln)
+    static void AddKiln(View wall, PizzaKiln kiln, View doorway, Prop[] opened)
     {
         var mouth = kiln.Mouth;
-        var logs = new Group(Log(mouth.Part(.2f, .76f, .6f, .14f)), Log(mouth.Part(.26f, .66f, .5f, .12f)));
+        // The logs lie on fire-dogs over a bare grate: the space under them is plainly waiting for kindling.
+        var dogs = new FireDogs(mouth.Part(.16f, .56f, .68f, .42f));
+        var logs = new Group(dogs, Log(mouth.Part(.2f, .5f, .6f, .12f)), Log(mouth.Part(.26f, .4f, .5f, .11f)));
         var plate = CowPlate.At(Rect.Around(mouth.At(.66f, .6f), 80));
-        var paper = new CrumpledPaper().At(Rect.Around(mouth.At(.5f, .64f), 100, 70));
+        var paper = new CrumpledPaper().At(Rect.Around(dogs.Hearth.Centre, 100, 64));
         var open = kiln with { Open = true, Contents = [logs] };
+        var laid = open with { Contents = [logs, paper] };
         var lit = kiln with { Open = true, Fire = FireState.Lit, Contents = [plate] };
         var burning = kiln with { Open = true, Fire = FireState.Lit };
+        Prop[] After(Prop state) => [state, .. opened];
 
         var shut = wall.CloseUp("R02_Kiln00_00", kiln).Framing(mouth.Inset(-150, -120));
         shut.Button("Btn_R02_Kiln00_01", kiln.Keyhole.Grow(40));
-        shut.Frame("Movie_Kiln00_00", new InsertedKey(SmallKeyTwo).At(kiln.Keyhole.Scale(1.8f)))
+        shut.Repaint("R02_Kiln00_00_01", "checkGreenDoor00", opened);
+        shut.Frame("Movie_Kiln00_00", [new InsertedKey(SmallKeyTwo).At(kiln.Keyhole.Scale(1.8f)), .. opened])
             .Framing(kiln.Keyhole.Grow(160));
-        shut.Variant("R02_Kiln00_01", "Set_SmallKey01_00", open).Button("Btn_R02_Kiln00_02", mouth);
-        shut.Variant("R02_Kiln00_02", "Set_Paper_01", open with { Contents = [logs, paper] })
-            .Button("Btn_R02_Kiln00_03", mouth);
+        shut.Variant("R02_Kiln00_01", "Set_SmallKey01_00", After(open)).Button("Btn_R02_Kiln00_02", mouth);
+        shut.Variant("R02_Kiln00_02", "Set_Paper_01", After(laid)).Button("Btn_R02_Kiln00_03", mouth);
         // Right after the match the kiln is seen catching; every later visit finds it simply lit. The peel works in both.
-        shut.Variant("R02_Kiln00_03", when: null, lit).Button("Btn_R02_Kiln00_05", mouth);
-        shut.Variant("R02_Kiln00_04", "Set_Match_00", lit)
+        shut.Variant("R02_Kiln00_03", when: null, After(lit)).Button("Btn_R02_Kiln00_05", mouth);
+        shut.Variant("R02_Kiln00_04", "Set_Match_00", After(lit))
             .Button("Btn_R02_Kiln00_05", mouth)
             .Frame("Movie_Kiln01_00", burning, Peel.Touching(new(.5f, .05f), plate.Bounds.Centre, 420, 180), plate);
-        var emptied = shut.Variant("R02_Kiln00_05", "Set_Spatula_02", burning).Button("Btn_R02_Kiln00_06", mouth);
+        var emptied = shut.Variant("R02_Kiln00_05", "Set_Spatula_02", After(burning))
+            .Button("Btn_R02_Kiln00_06", mouth);
         var pizza = new Pizza(Baked: false).At(Rect.Around(mouth.At(.56f, .74f), 150, 90));
         emptied.Frame(
             "Movie_Kiln02_00",
@@ -126,8 +135,16 @@ public sealed partial class VK00_Set
             burning,
             PeelWith(true).Touching(new(.5f, .2f), mouth.At(.5f, 1.2f), 460, 160)
         );
-        shut.Variant("R02_Kiln00_06", "Set_SpatulaPizza_00", burning);
-        wall.Repaint("Room02_03", "Set_Match_00", burning);
+        shut.Variant("R02_Kiln00_06", "Set_SpatulaPizza_00", After(burning));
+        // The wall and the open green door follow the kiln from the key on: its door stands open on the logs, then on
+        // the paper laid under them, then on the fire.
+        wall.Repaint("Room02_04", "Set_SmallKey01_00", open)
+            .Repaint("Room02_05", "Set_Paper_01", laid)
+            .Repaint("Room02_03", "Set_Match_00", burning);
+        doorway
+            .Repaint("R02_GreenDoor00_03_01", "Set_SmallKey01_00", open)
+            .Repaint("R02_GreenDoor00_03_02", "Set_Paper_01", laid)
+            .Repaint("R02_GreenDoor00_03_03", "Set_Match_00", burning);
     }
 
     static Prop Log(Rect place) => new Slab(place, Chestnut.Tone(-.2f), place.Height / 2);

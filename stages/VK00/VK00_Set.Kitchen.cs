@@ -81,7 +81,12 @@ public sealed partial class VK00_Set
         PlateSocket pigSocket
     )
     {
+        // The mousetrap glints in the gap under the refrigerator from the whole kitchen on, until the peel fetches it.
+        var trapPlace = Rect.Around(under.At(.6f, .4f), 90, 50);
+        var glint = new Glint(trapPlace);
+        room.Furnish(glint).Repaint("Room04_02", "Set_Spatula_01", glint.Gone());
         var all = room.CloseUp("R04_RefrigeratorAll00_00", fridge.Bounds.Union(under)).Framing(fridge.Bounds.Grow(50));
+        all.Repaint("R04_RefrigeratorAll00_00_01", "Set_Spatula_01", glint.Gone());
         var freezerKeys = fridge.Upper.Part(.08f, .1f, .6f, .8f);
         var fridgeDials = fridge.Lower.Part(.08f, .34f, .84f, .26f);
 
@@ -112,15 +117,14 @@ public sealed partial class VK00_Set
             .Variant("R04_Refrigerator00_03", "checkRefrigerator00", fridge with { LowerOpen = true }, pigSocket.Gone())
             .PickUp("Item_Material_00", Makings.At(fridge.Shelf(1).OnFloor(.5f, 200, 150)));
 
-        var trapPlace = Rect.Around(under.At(.6f, .4f), 90, 50);
-        var gap = all.CloseUp("R04_RefrigeratorLower00_01", under.Inset(-0, -40), new Glint(trapPlace))
+        var gap = all.CloseUp("R04_RefrigeratorLower00_01", under.Inset(-0, -40))
             .Button("Btn_R04_RefrigeratorLower00_02", under.Inset(-0, -40));
         gap.Frame(
             "Movie_Refrigerator00_00",
             Peel.Touching(new(.5f, .05f), trapPlace.Centre, 500, 90),
             MouseTrap.At(trapPlace)
         );
-        gap.Variant("R04_RefrigeratorLower00_02", "Set_Spatula_01", new Glint(trapPlace).Gone());
+        gap.Variant("R04_RefrigeratorLower00_02", "Set_Spatula_01", glint.Gone());
     }
 
     static void AddCowMovie(View near, Placed cow, Table bench)

@@ -76,18 +76,22 @@ public sealed partial class VK00_Set
     static void AddCabinet(View wall, Cabinet cabinet)
     {
         var pencil = PencilLook.At(cabinet.Shelf(1).OnFloor(.5f, 160, 40));
-        var held = cabinet with { Open = true, Contents = [pencil] };
-        var locked = cabinet with { Open = true, Contents = [] };
+        // A closer at the top of the door says that it swings shut by itself; it is drawn only while the door is shut.
+        var closer = new DoorCloser(cabinet.Front.Part(.06f, .015f, .4f, .05f));
+        wall.Furnish(closer);
+        Prop[] held = [cabinet with { Open = true, Contents = [pencil] }, closer.Gone()];
+        Prop[] locked = [cabinet with { Open = true, Contents = [] }, closer.Gone()];
         var shut = wall.CloseUp("R03_Cabinet00_00", cabinet)
             .Framing(cabinet.Bounds.Grow(60))
             .Hold("Btn_R03_Cabinet00_01", cabinet.Front)
             .Repaint("R03_Cabinet00_01", "CabinetHeld", held);
-        var fixedOpen = ULockAlone.At(Rect.Around(cabinet.Bounds.At(1.05f, .45f), 110), 90);
-        shut.Frame("Movie_Cabinet00_00", held, fixedOpen, Sparkle(fixedOpen.Bounds.Grow(20)));
-        shut.Variant("R03_Cabinet00_02", "Set_Lock_00", locked, fixedOpen)
+        // Hooked between the swung door's edge and the side of the carcass, where it plainly holds the door back.
+        var fixedOpen = ULockAlone.At(Rect.Around(cabinet.Bounds.At(-.04f, .45f), 110), 90);
+        shut.Frame("Movie_Cabinet00_00", [.. held, fixedOpen, Sparkle(fixedOpen.Bounds.Grow(20))]);
+        shut.Variant("R03_Cabinet00_02", "Set_Lock_00", [.. locked, fixedOpen])
             .PickUp("Item_UnsharpenedPencil00_00", pencil)
             .PickUp("Item_ExtraItem_02", Macchinetta.At(cabinet.Shelf(0).OnFloor(.5f, 60, 76)));
-        wall.Repaint("Room03_01", "Set_Lock_00", locked, fixedOpen);
+        wall.Repaint("Room03_01", "Set_Lock_00", [.. locked, fixedOpen]);
     }
 
     /// <summary>The pig at its table, who wants a coffee; with the espresso it is happy, and the menu under its cup is free.</summary>
@@ -97,7 +101,9 @@ public sealed partial class VK00_Set
         var happy = pig.Becomes((Porcellino with { Mood = AnimalMood.Happy }).StandingIn(pig.Bounds));
         var espresso = (Cup with { Liquid = Coffee, Steaming = true }).StandingIn(placemat);
         var menu = new PaperNote(Rect.Around(table.Top.At(.55f, .5f), 110, 70));
-        var near = wall.CloseUp("R03_Table00_00", table.Bounds.Union(pig.Bounds), coasters)
+        // The coasters lie on the table for all to see, not only from near.
+        wall.Furnish(coasters);
+        var near = wall.CloseUp("R03_Table00_00", table.Bounds.Union(pig.Bounds))
             .Framing(table.Bounds.Union(pig.Bounds).Grow(40))
             .Button("Btn_R03_Table00_01", placemat.Grow(40))
             .Sprite(

@@ -310,6 +310,14 @@ sealed record PosterFlap(Rect Bounds) : Prop(Bounds)
         {
             b.Fill(Bounds, Ochre.Tone(.2f), 4);
             b.Text("PIZZA", Bounds.Part(.1f, .18f, .8f, .64f), Tomato);
+            // The paper is only pasted on: the hatch's edge presses through it, and its top corner has come loose on the
+            // dark wood behind.
+            b.Rim(Window, Ochre.Tone(-.06f), 2, 3);
+            var s = Bounds.Height * .3f;
+            var (right, top) = (Bounds.Right, Bounds.Top);
+            b.Polygon(Walnut.Tone(-.3f), new(right - s, top), new(right, top), new(right, top + s));
+            b.Facet(Ochre.Tone(.05f), new(right - s, top), new(right, top + s), new(right - s * .92f, top + s * .92f));
+            b.Line(new(right - s, top), new(right, top + s), Ochre.Tone(-.25f), 1.5f);
             if (Slit)
                 b.Line(Bounds.At(.04f, .08f), Bounds.At(.96f, .08f), Soot, 3);
             return;

@@ -96,6 +96,7 @@ sealed record Sharpener(bool Bladeless = false) : Prop(new Rect(0, 0, 110, 80))
             b.Slab(new(48, 22, 48, 16), Chrome.Tone(.1f), 2, 1);
             b.Disc(new(86, 52), 7, Chrome.Tone(-.2f));
             b.Line(new(81, 52), new(91, 52), Soot, 2);
+            b.Line(new(86, 47), new(86, 57), Soot, 2);
         }
         b.Gleam("M14 16 H96", 2);
     }
@@ -116,6 +117,7 @@ sealed record SharpenerBlade() : Prop(new Rect(0, 0, 140, 60))
         b.Line(new(8, 32), new(130, 32), Steel.Tone(-.3f), 1);
         b.Disc(new(100, 21), 9, Chrome.Tone(-.1f));
         b.Line(new(94, 21), new(106, 21), Soot, 2.4f);
+        b.Line(new(100, 15), new(100, 27), Soot, 2.4f);
         b.Gleam("M16 15 H88", 2);
         b.Line(new(114, 42), new(126, 42), Palette.Paper, 2);
         b.Line(new(120, 36), new(120, 48), Palette.Paper, 2);
@@ -226,5 +228,60 @@ sealed record CrumpledPaper() : Prop(new Rect(0, 0, 100, 70))
         )
             b.Stroke(crease, Palette.Paper.Tone(-.28f), 1.4f);
         b.Gleam("M20 16 L34 16", 2);
+    }
+}
+
+/// <summary>
+/// The kiln's iron fire-dogs: the logs lie across them, and the bare grate under the logs waits for something that
+/// catches more easily than wood.
+/// </summary>
+sealed record FireDogs(Rect Bounds) : Prop(Bounds)
+{
+    /// <summary>The empty space under the logs, where kindling goes.</summary>
+    public Rect Hearth => Bounds.Part(.14f, .18f, .72f, .74f);
+
+    public override void Draw(Brush b)
+    {
+        b.Niche(Hearth, 6, Soot.Tone(-.25f));
+        var bar = Bounds.Height * .1f;
+        for (var i = 1; i < 6; i++)
+        {
+            var x = Hearth.Left + Hearth.Width * i / 6;
+            b.Line(
+                new(x, Hearth.Bottom - bar * .6f),
+                new(x + bar, Hearth.Bottom - bar * .6f),
+                Soot.Tone(.3f),
+                bar * .5f
+            );
+        }
+        b.Line(
+            new(Hearth.Left, Hearth.Bottom - bar * .3f),
+            new(Hearth.Right, Hearth.Bottom - bar * .3f),
+            Soot.Tone(.2f),
+            bar * .6f
+        );
+        foreach (var x in new[] { .08f, .92f })
+        {
+            var leg = Bounds.Part(x - .05f, 0, .1f, 1);
+            b.Slab(leg, Soot.Tone(.12f), leg.Width * .3f, 2);
+            b.Disc(leg.At(.5f, 0), leg.Width * .6f, Soot.Tone(.25f));
+        }
+        b.Slab(Bounds.Part(.04f, .06f, .92f, .12f), Soot.Tone(.18f), bar * .4f, 2);
+    }
+}
+
+/// <summary>A small door closer at the top of a spring door: its body on the door, its arm jointed up to the frame.</summary>
+sealed record DoorCloser(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var body = Bounds.Part(0, .45f, .62f, .55f);
+        b.Shadow(body.Move(2, 3), 4, .25f, 4);
+        b.Slab(body, Steel.Tone(-.2f), body.Height * .3f, 2);
+        var joint = Bounds.At(.78f, .15f);
+        b.Line(body.At(.85f, .5f), joint, Steel.Tone(-.35f), Bounds.Height * .14f);
+        b.Line(joint, Bounds.At(1, .05f), Steel.Tone(-.35f), Bounds.Height * .14f);
+        b.Disc(joint, Bounds.Height * .1f, Chrome.Tone(-.2f));
+        b.Gleam($"M{body.Left + 4} {body.Top + 3} H{body.Right - 6}", 1.5f);
     }
 }
