@@ -1,0 +1,29 @@
+using static Escape.Stages.XL.Gingerhouse;
+
+namespace Escape.Stages.XL;
+
+/// <summary>A gingerbread house on Christmas Eve: the hall, the kitchen, the sweet room, the bedroom and the bathroom.</summary>
+public sealed partial class XL_Set : StageSet
+{
+    static readonly Dog Pepper = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Scarf, NeckColour = Peppermint };
+    static readonly Pig Bonbon = new();
+    static readonly Mouse Crumb = new() { Colour = Mouse.Grey };
+
+    public XL_Set()
+    {
+        AddItems();
+        AddHall();
+        AddKitchen();
+        AddSweetRoom();
+        AddBedroom();
+        Turning("Room00", "Room01", "Room02", "Room03");
+        AddBathroom();
+    }
+
+    /// <summary>A pendant lamp over the room, lit for the evening.</summary>
+    static PendantLamp Lamp(float x) => new(new(x - 85, 70, 170, 300), Brass) { Lit = true };
+
+    /// <summary>A window on the snowy wood outside, at night.</summary>
+    static RoomWindow Window(Rect place) =>
+        new(place, Icing) { Outside = SnowyNight, Curtains = Peppermint };
+}
