@@ -67,7 +67,7 @@ static class XL_Answers
     [ShownIn("Item_Ice_00", "Item_Ice_01")]
     public static readonly Code Shelf01 = Code.Written(
         nameof(Shelf01),
-        "FROST725",
+        "FROST634",
         "AEFHNORSTW",
         "AEFHNORSTW",
         "AEFHNORSTW",
@@ -97,7 +97,7 @@ static class XL_Answers
 
     /// <summary>The route embroidered on the towel, from key to key of the second shelf's lock.</summary>
     [ShownIn("R04_Towel00_02")]
-    public static readonly Code Shelf02 = new(nameof(Shelf02), Yule, 2, 0, 3, 1, 2, 1);
+    public static readonly Code Shelf02 = new(nameof(Shelf02), Yule, 2, 0, 1, 3, 2, 1);
 
     /// <summary>The fruit piped round the cake, in the way its arrow runs.</summary>
     [ShownIn("R02_Stand00_01")]

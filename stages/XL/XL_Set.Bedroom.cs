@@ -9,8 +9,8 @@ public sealed partial class XL_Set
         var bed = new Bed(new(70, 800, 480, 320), Frosting) { Wood = Chocolate }.Live("Bed");
         var bathroom = new Door(new(590, 450, 270, 650), Mint.Tone(-.15f)) { HasKeyhole = true, Trim = Icing }.Live("BathroomDoor");
         var desk = new Table(new(890, 820, 320, 280), Chocolate) { Desk = true };
-        var laptop = new Laptop(desk.Top.OnTop(.3f, 190, 170)).Live("Laptop");
-        var calculator = new Calculator(desk.Top.OnTop(.8f, 110, 120)).Live("Calculator");
+        var laptop = new Laptop(desk.Top.OnTop(.36f, 180, 160)).Live("Laptop");
+        var calculator = new Calculator(desk.Top.OnTop(.86f, 100, 116));
         var hole = new MouseHole(new(530, 1030, 56, 70));
         var rat = Crumb.StandingIn(new(430, 990, 110, 120)).Live("Rat");
         var shelf = new WallShelf(new(120, 560, 300, 46), Chocolate);
@@ -42,7 +42,7 @@ public sealed partial class XL_Set
     /// <summary>The bed; under its pillow, a note of dice.</summary>
     static void AddBed(View wall, Bed bed)
     {
-        var near = wall.CloseUp("R03_Bed00_00", bed).Framing(bed.Bounds.Grow(40));
+        var near = wall.CloseUp("R03_Bed00_00", bed).Framing(bed.Bounds);
         var lifted = bed with { PillowLifted = true };
         var note = new PaperNote(
             bed.Pillow.Part(-.1f, .05f, 1.6f, .95f),
@@ -52,13 +52,13 @@ public sealed partial class XL_Set
             )
         );
         near.CloseUp("R03_Bed00_01", bed.Pillow.Grow(40), lifted, note)
-            .Framing(note.Bounds.Grow(50))
-            .PickUp("Item_ExtraItem_03", note.Bounds.OnFloor(1.1f, 54, 38));
+            .Framing(note.Bounds)
+            .PickUp("Item_ExtraItem_03", Rect.Around(note.Bounds.At(.82f, .82f), 54, 38));
     }
 
     static void AddBathroomDoor(View wall, Door door)
     {
-        var near = wall.CloseUp("R03_BathroomDoor00_00", door).Framing(door.Bounds.Grow(40));
+        var near = wall.CloseUp("R03_BathroomDoor00_00", door).Framing(door.Bounds);
         near.Button("Btn_R03_BathroomDoor00_01", door.Opening);
         near.Frame("Movie_BathroomDoor00_00", new InsertedKey(BathroomKey).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3)))
             .Framing(door.Keyhole.Grow(90));
@@ -68,9 +68,9 @@ public sealed partial class XL_Set
 
     static void AddCalculator(View wall, Calculator calculator)
     {
-        var near = wall.CloseUp("R03_Calculator00_00", calculator).Framing(calculator.Bounds.Grow(60));
+        var near = wall.CloseUp("R03_Calculator00_00", calculator).Framing(calculator.Bounds);
         var hatch = near.CloseUp("R03_Calculator00_01", calculator.Hatch.Grow(20), calculator with { HatchOpen = true })
-            .Framing(calculator.Hatch.Grow(70));
+            .Framing(calculator.Hatch.Grow(40));
         hatch.Button("Btn_R03_Calculator00_02", calculator.Hatch.Grow(20))
             .Placement("Set_Battery_00", calculator with { HatchOpen = true, Powered = true }, "Set_Battery_00");
         var powered = calculator with { Powered = true, HatchOpen = true };
@@ -81,7 +81,7 @@ public sealed partial class XL_Set
             Motif = new Figure("candy"),
         };
         near.Variant("R03_Calculator00_02", "Set_Battery_00", powered)
-            .Framing(calculator.Bounds.Grow(20))
+            .Framing(calculator.Bounds)
             .Lock(face, "Btn_R03_CalculatorNum", "Btn_R03_EnterCalculator");
         var opened = powered with { Open = true };
         near.Variant("R03_Calculator00_03", "SetCalculatorNum00", opened, face)
@@ -90,14 +90,14 @@ public sealed partial class XL_Set
 
     static void AddLaptop(View wall, Laptop laptop)
     {
-        var near = wall.CloseUp("R03_Laptop00_00", laptop).Framing(laptop.Bounds.Grow(60));
-        var port = near.CloseUp("R03_Laptop00_01", laptop.Port.Grow(40)).Framing(laptop.Port.Grow(90));
+        var near = wall.CloseUp("R03_Laptop00_00", laptop).Framing(laptop.Bounds);
+        var port = near.CloseUp("R03_Laptop00_01", laptop.Port.Grow(40)).Framing(laptop.Port.Grow(50));
         port.Button("Btn_R03_Laptop00_02", laptop.Port.Grow(40))
             .Placement("Set_Usb_00", laptop with { StickIn = true }, "Set_Usb_00");
         var on = laptop with { On = true, StickIn = true };
         var face = new ButtonFace(laptop.Screen.Inset(10), XL_Answers.Laptop00) { Style = LockStyle.Electronic };
         near.Variant("R03_Laptop00_02", "Set_Usb_00", on)
-            .Framing(laptop.Screen.Grow(30))
+            .Framing(laptop.Screen)
             .Lock(face, "Btn_R03_ButtonLaptop00", "Btn_R03_EnterLaptop00");
         var opened = on with { Open = true };
         near.Variant("R03_Laptop00_03", "Laptop00", opened)
@@ -108,7 +108,7 @@ public sealed partial class XL_Set
     static void AddRat(View wall, Placed rat, MouseHole hole)
     {
         var both = rat.Bounds.Union(hole.Bounds);
-        var near = wall.CloseUp("R03_Rat00_00", both).Framing(both.Grow(100));
+        var near = wall.CloseUp("R03_Rat00_00", both).Framing(both);
         near.Button("Btn_R03_Rat00_01", both);
         near.Frame("Movie_Rat00_00", rat with { Thing = Crumb with { Pose = Mouse.Poses.Eating, Holding = new Figure("cheese-wedge") } });
         near.Frame("Movie_Rat00_01", rat.Gone());

@@ -86,7 +86,7 @@ public sealed partial class XL_Set
 
     static void AddTree(View wall, ChristmasTree tree)
     {
-        var near = wall.CloseUp("R00_Tree00_00", tree).Framing(tree.Bounds.Grow(60));
+        var near = wall.CloseUp("R00_Tree00_00", tree).Framing(tree.Bounds.Part(.1f, .08f, .8f, .8f));
         for (var lamp = 0; lamp < 5; lamp++)
         {
             var place = LampOn(tree, lamp);
@@ -96,13 +96,13 @@ public sealed partial class XL_Set
                 new Indicator(new LampGlow(place, LampColours[lamp])) { Rest = Indicator.Hidden, GivesLight = true }
             );
         }
-        near.PickUp("Item_ExtraItem_00", tree.Bounds.OnFloor(.5f, 60, 42));
+        near.PickUp("Item_ExtraItem_00", Rect.Around(tree.Bounds.At(.3f, .66f), 60, 42));
     }
 
     /// <summary>The case, whose hollows take the gingerbread men; pulled open it holds the whisk and the potholder.</summary>
     static void AddCase(View wall, GingerCase ginger)
     {
-        var near = wall.CloseUp("R00_Case00_00", ginger).Framing(ginger.Bounds.Grow(50));
+        var near = wall.CloseUp("R00_Case00_00", ginger).Framing(ginger.Bounds);
         string[] roomNames = ["LeftMan", "MiddleMan", "RightMan"];
         for (var slot = 0; slot < 3; slot++)
         {
@@ -127,7 +127,7 @@ public sealed partial class XL_Set
         {
             Contents = [.. XL_Answers.Case.Select((man, i) => new GingerbreadMan(man - 1).At(new(300 + i * 240, 470, 200, 240)))],
         };
-        var near = wall.CloseUp("R00_Mat00_00", mat).Showing(new Planks(Cocoa).Over(Shot.Sheet), woven).Framing(woven.Bounds.Grow(120));
+        var near = wall.CloseUp("R00_Mat00_00", mat).Showing(new Planks(Cocoa).Over(Shot.Sheet), woven).Framing(woven.Bounds);
         near.CloseUp("R00_Mat00_01", woven.Bounds.Part(.05f, .05f, .9f, .9f)).Framing(woven.Bounds.Part(.04f, .02f, .92f, .96f));
     }
 
@@ -135,7 +135,7 @@ public sealed partial class XL_Set
     static void AddDog(View wall, Placed dog, Cushion basket)
     {
         var both = dog.Bounds.Union(basket.Bounds);
-        var near = wall.CloseUp("R00_Dog00_00", both).Framing(both.Grow(90)).Button("Btn_R00_MovieDog00_00", both);
+        var near = wall.CloseUp("R00_Dog00_00", both).Framing(both).Button("Btn_R00_MovieDog00_00", both);
         near.Frame("Movie_Dog00_00", dog with { Thing = Pepper with { Carrying = new Toast(), Mood = AnimalMood.Happy } });
         near.Frame(
             "Movie_Dog00_01",

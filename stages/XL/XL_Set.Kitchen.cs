@@ -6,10 +6,10 @@ public sealed partial class XL_Set
 {
     void AddKitchen()
     {
-        var fridge = new Refrigerator(new(100, 450, 300, 650), Icing).Live("Refrigerator");
+        var fridge = new Refrigerator(new(100, 450, 300, 650), Icing);
         var chain = new FreezerChain(fridge.Upper.Part(.1f, .42f, .8f, .34f)).Live("Chain");
         var recipe = new PaperNote(
-            fridge.Lower.Part(.14f, .06f, .72f, .36f),
+            fridge.Lower.Part(.05f, .05f, .9f, .3f),
             new HandsClue(new(0, 0, 240, 80), XL_Answers.Oven) { Steps = 8, Ink = Ink }
         );
         var counter = new Cabinet(new(440, 850, 420, 250), Mint.Tone(-.1f)) { Fixed = true };
@@ -48,16 +48,16 @@ public sealed partial class XL_Set
     }
 
     /// <summary>The oven's control panel, above its door, where the cover hides the knobs.</summary>
-    static Rect OvenPanel(Stove oven) => oven.Bounds.Part(.08f, .05f, .84f, .2f);
+    static Rect OvenPanel(Stove oven) => oven.Bounds.Part(.04f, .02f, .92f, .27f);
 
     static void AddFridge(View wall, Refrigerator fridge, FreezerChain chain, PaperNote recipe)
     {
-        var all = wall.CloseUp("R01_RefrigeratorAll00_00", fridge).Framing(fridge.Bounds.Grow(40));
+        var all = wall.CloseUp("R01_RefrigeratorAll00_00", fridge).Framing(fridge.Bounds);
         var man = new GingerbreadMan(0).StandingIn(fridge.Shelf(1).OnFloor(.5f, 90, 108));
         var lower = all.CloseUp("R01_Refrigerator00_01", fridge.Lower, fridge with { LowerOpen = true })
-            .Framing(fridge.Lower.Grow(60));
+            .Framing(fridge.Lower);
         lower.PickUp("Item_Gingerbreadman00_00", man);
-        var freezer = all.CloseUp("R01_Freezer00_01", fridge.Upper).Framing(fridge.Upper.Grow(50));
+        var freezer = all.CloseUp("R01_Freezer00_01", fridge.Upper).Framing(fridge.Upper);
         freezer.Button("Btn_R01_Freezer00_02", chain.Bounds.Grow(20));
         var cutter = new ChainCutter().At(Rect.Around(chain.Bounds.At(.5f, .4f), 300, 120), 30);
         freezer.Frame("Movie_Freezer00_00", cutter);
@@ -72,7 +72,7 @@ public sealed partial class XL_Set
 
     static void AddToaster(View wall, Toaster toaster, Spindle bare)
     {
-        var near = wall.CloseUp("R01_Toaster00_00", toaster).Framing(toaster.Bounds.Grow(70));
+        var near = wall.CloseUp("R01_Toaster00_00", toaster).Framing(toaster.Bounds);
         near.Button("Btn_R01_Toaster00_01", toaster.Dial.Grow(30))
             .Placement("Set_Knob_00", KnobLook.At(toaster.Dial), "Set_Knob_00");
         near.Variant("R01_Toaster00_01", "Set_Knob_00", bare.Gone(), KnobLook.At(toaster.Dial))
@@ -81,27 +81,27 @@ public sealed partial class XL_Set
 
     static void AddScale(View wall, KitchenScale scale)
     {
-        var near = wall.CloseUp("R01_Scale00_00", scale).Framing(scale.Bounds.Grow(70));
+        var near = wall.CloseUp("R01_Scale00_00", scale).Framing(scale.Bounds);
         near.Button("Btn_R01_Scale00_01", scale.Bounds);
         var iceOnPan = Ice.StandingIn(scale.Pan.Move(0, -scale.Pan.Height * .5f).Scale(.9f));
         near.Frame("Movie_Scale00_00", scale with { Needle = 90, Open = true }, iceOnPan);
         var opened = scale with { Needle = -60, Open = true };
         near.Variant("R01_Scale00_01", "Set_Ice_00", opened)
             .PickUp("Item_Key01_00", ShelfKey(1).At(opened.Drawer.Move(0, opened.Drawer.Height * .3f).Inset(16, 4)))
-            .PickUp("Item_ExtraItem_01", scale.Bounds.OnFloor(1.2f, 60, 42));
+            .PickUp("Item_ExtraItem_01", Rect.Around(scale.Pan.At(.5f, .2f), 60, 42));
     }
 
     static void AddOven(View wall, Stove oven, CoverPlate cover)
     {
-        var near = wall.CloseUp("R01_Oven00_00", oven).Framing(oven.Bounds.Grow(60));
+        var near = wall.CloseUp("R01_Oven00_00", oven).Framing(oven.Bounds);
         near.Button("Btn_R01_Oven00_01", cover.Bounds.Grow(20));
         near.Frame(
             "Movie_Driver00_00",
             new Screwdriver(Peppermint).Touching(new(0, .5f), cover.ScrewAt(1).Centre, 280, -150)
         );
-        var face = new KnobFace(OvenPanel(oven), XL_Answers.Oven) { Style = LockStyle.Bare };
+        var face = new KnobFace(OvenPanel(oven), XL_Answers.Oven) { Style = LockStyle.Steel, Motif = new Figure("shortcake") };
         var knobs = near.Variant("R01_Oven00_01", "Set_Driver_00", cover.Gone())
-            .Framing(OvenPanel(oven).Grow(40))
+            .Framing(OvenPanel(oven))
             .Lock(face, "Btn_R01_ImageRotateOven", "Btn_R01_EnterOven");
         _ = knobs;
         var mouldIn = new CakeMould(Full: true).StandingIn(oven.Inside.OnFloor(.5f, 160, 100));

@@ -10,15 +10,15 @@ public sealed partial class XL_Set
         var doors = Enumerable.Range(0, 4)
             .Select(i => shelves.DoorFor(i) with { Colour = ShelfColours[i], HasKeyhole = true, HasKnob = false })
             .ToArray();
-        var table = new Table(new(600, 820, 620, 280), Cocoa) { Cloth = Frosting };
-        var pig = Bonbon.StandingIn(new(780, 640, 200, 210)).Live("Pig");
-        var bowl = new MixingBowl(table.Top.OnTop(.42f, 160, 110)).Live("Bowl");
-        var stand = new CakeStand(table.Top.OnTop(.88f, 170, 250)).Live("Stand");
+        var table = new Table(new(560, 820, 660, 280), Cocoa) { Cloth = Frosting };
+        var pig = Bonbon.StandingIn(new(840, 650, 180, 190)).Live("Pig");
+        var bowl = new MixingBowl(table.Top.OnTop(.56f, 150, 100)).Live("Bowl");
+        var stand = new CakeStand(table.Top.OnTop(.9f, 160, 240)).Live("Stand");
         var cream = new CreamTub(
-            table.Top.OnTop(.08f, 110, 130),
+            table.Top.OnTop(.06f, 100, 120),
             new RowClue(new(0, 0, 350, 50), XL_Answers.Shelf00, XL_Answers.SweetSigns)
         ).Live("Cream");
-        var donuts = new DonutBox(table.Top.OnTop(.22f, 130, 70), new Legend(new(0, 0, 200, 240), XL_Answers.Shelf00, XL_Answers.SweetSigns) { Columns = 2, Ink = Ink }).Live("Donuts");
+        var donuts = new DonutBox(table.Top.OnTop(.3f, 120, 66), new Legend(new(0, 0, 200, 240), XL_Answers.Shelf00, XL_Answers.SweetSigns) { Columns = 2, Ink = Ink }).Live("Donuts");
 
         var wall = Room(
             "Room02",
@@ -42,13 +42,13 @@ public sealed partial class XL_Set
         AddShelves(wall, shelves, doors);
         AddPig(wall, pig, bowl);
         AddStand(wall, stand);
-        wall.CloseUp("R02_Cream00_00", cream).Framing(cream.Bounds.Grow(40));
+        wall.CloseUp("R02_Cream00_00", cream).Framing(cream.Label);
         AddDonuts(wall, donuts);
     }
 
     static void AddShelves(View wall, ShelfUnit shelves, CompartmentDoor[] doors)
     {
-        var all = wall.CloseUp("R02_ShelfAll00_00", shelves).Framing(shelves.Bounds.Grow(40));
+        var all = wall.CloseUp("R02_ShelfAll00_00", shelves).Framing(shelves.Bounds);
         LockFace[] faces =
         [
             new DialFace(LockPlaceOn(doors[0]), XL_Answers.Shelf00) { Style = LockStyle.Wood, Motif = new Figure("doughnut") },
@@ -65,11 +65,11 @@ public sealed partial class XL_Set
             var name = $"R02_Shelf{i:00}";
             var keyhole = Rect.Around(door.Bounds.At(.5f, .8f), 56, 80);
             var plate = new Escutcheon(Brass).At(keyhole);
-            var near = all.CloseUp($"{name}_01", door, plate).Framing(door.Bounds.Grow(30));
+            var near = all.CloseUp($"{name}_01", door, plate).Framing(door.Bounds);
             near.Button($"Btn_{name}_02", door.Bounds)
                 .Placement($"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.4f)), $"Set_Key{i:00}_00");
             near.Variant($"{name}_02", $"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.4f)))
-                .Framing(LockPlaceOn(door).Grow(30))
+                .Framing(LockPlaceOn(door))
                 .Lock(faces[i], press[i], $"Btn_R02_EnterShelf{i:00}");
             near.Variant($"{name}_03", $"Shelf{i:00}", door with { Open = true })
                 .PickUp(found[i], looks[i].StandingIn(door.Inside.OnFloor(.5f, 100, 100)));
@@ -82,7 +82,7 @@ public sealed partial class XL_Set
     static void AddPig(View wall, Placed pig, MixingBowl bowl)
     {
         var both = pig.Bounds.Union(bowl.Bounds);
-        var near = wall.CloseUp("R02_Pig00_00", both).Framing(both.Grow(80));
+        var near = wall.CloseUp("R02_Pig00_00", both).Framing(both);
         near.Button("Btn_R02_Pig00_01", both);
         var whisk = new Whisk().At(Rect.Around(bowl.Bounds.At(.55f, .1f), 60, 200), 20);
         near.Frame("Movie_Whisk00_00", whisk);
@@ -100,23 +100,24 @@ public sealed partial class XL_Set
 
     static void AddStand(View wall, CakeStand stand)
     {
-        var near = wall.CloseUp("R02_Stand00_00", stand).Framing(stand.Bounds.Grow(90));
+        var near = wall.CloseUp("R02_Stand00_00", stand).Framing(stand.Bounds);
         near.Button("Btn_R02_Stand00_01", stand.Bounds);
         var onIt = new CakeMould(Full: true, Upturned: false).StandingIn(stand.Above.Part(.1f, .5f, .8f, .5f));
         near.Frame("Movie_Cake00_00", stand with { Holding = onIt }, Sparkle(stand.Above));
         var cake = new IcedCake(new RowClue(new(0, 0, 300, 70), XL_Answers.Shelf03) { Arrowed = true });
-        near.Variant("R02_Stand00_01", "Set_CakeMold_00", stand with { Holding = cake.StandingIn(stand.Above) })
-            .Framing(stand.Bounds.Grow(40));
+        var onStand = cake.StandingIn(stand.Above);
+        near.Variant("R02_Stand00_01", "Set_CakeMold_00", stand with { Holding = onStand })
+            .Framing(onStand.Bounds.Part(0, .3f, 1, .6f));
     }
 
     static void AddDonuts(View wall, DonutBox donuts)
     {
-        var shut = wall.CloseUp("R02_Donut00_00", donuts).Framing(donuts.Bounds.Grow(70));
+        var shut = wall.CloseUp("R02_Donut00_00", donuts).Framing(donuts.Bounds);
         var open = donuts with { Open = true };
-        var inside = shut.CloseUp("R02_Donut00_01", donuts.Bounds, open).Framing(open.LidCard.Union(donuts.Bounds).Grow(40));
-        var card = inside.CloseUp("R02_Donut00_02", open.LidCard, open).Framing(open.LidCard.Grow(20));
+        var inside = shut.CloseUp("R02_Donut00_01", donuts.Bounds, open).Framing(open.LidCard.Union(donuts.Bounds));
+        var card = inside.CloseUp("R02_Donut00_02", open.LidCard, open).Framing(open.LidCard);
         card.CloseUp("R02_Donut00_03", open.Tray, open)
-            .Framing(open.Tray.Grow(30))
+            .Framing(open.Tray)
             .PickUp("Item_ExtraItem_02", open.Tray.OnFloor(.9f, 50, 36));
     }
 }

@@ -18,6 +18,13 @@ public sealed partial class XL_Set : StageSet
         AddBedroom();
         Turning("Room00", "Room01", "Room02", "Room03");
         AddBathroom();
+        // Close-ups that show a neighbour at their edge open it in their place.
+        OpensBeside("R00_Door00_00", "R00_Mat00_00", "R00_Dog00_00");
+        OpensBeside("R00_Tree00_00", "R00_Dog00_00");
+        OpensBeside("R01_RefrigeratorAll00_00", "R01_Toaster00_00");
+        OpensBeside("R03_Bed00_00", "R03_Rat00_00");
+        OpensBeside("R03_BathroomDoor00_00", "R03_Rat00_00");
+        OpensBeside("R04_Bath00_00", "R04_BathMat00_00");
     }
 
     /// <summary>A pendant lamp over the room, lit for the evening.</summary>

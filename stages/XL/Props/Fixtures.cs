@@ -90,7 +90,7 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.ContactShadow(r.Part(0, .9f, 1, .1f));
-        b.Solid(r.Part(0, .2f, 1, .8f), .06f, Mint.Tone(-.05f), 14);
+        b.Solid(r.Part(0, .2f, 1, .8f), .02f, Mint.Tone(-.05f), 14);
         b.Fill(r.Part(.44f, .16f, .12f, .08f), Steel, 2);
         b.Oval(Pan, Steel.Tone(.1f));
         b.Oval(Pan.Inset(Pan.Width * .06f, Pan.Height * .2f), Steel.Tone(-.1f));
@@ -139,9 +139,12 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.ContactShadow(r.Part(0, .94f, 1, .06f));
-        b.Solid(r, .06f, Lemon.Tone(.15f), 16);
-        b.Fill(Display.Grow(6), Ink.Tone(.2f), 6);
-        b.Fill(Display, Powered ? 0xb8d9a0 : 0x8a9a86, 4, .1f);
+        b.Solid(r, .02f, Lemon.Tone(.15f), 16);
+        if (!Powered)
+        {
+            b.Fill(Display.Grow(6), Ink.Tone(.2f), 6);
+            b.Fill(Display, 0x8a9a86, 4, .1f);
+        }
         if (!Powered)
             foreach (var key in Keys.Grid(4, 4, Keys.Width * .05f))
                 b.Slab(key, Icing.Tone(-.05f), 6, 2);
@@ -179,14 +182,14 @@ sealed record Laptop(Rect Bounds) : Prop(Bounds)
     public Prop[] Contents { get; init; } = [];
 
     public Rect Screen => Bounds.Part(.12f, .04f, .76f, .44f);
-    public Rect Port => Bounds.Part(.86f, .58f, .1f, .06f);
+    public Rect Port => Bounds.Part(.04f, .58f, .1f, .06f);
     public Rect Drawer => Bounds.Part(.14f, .78f, .72f, .18f);
 
     public override void Draw(Brush b)
     {
         var r = Bounds;
         b.ContactShadow(r.Part(0, .94f, 1, .06f));
-        b.Solid(r.Part(.06f, .72f, .88f, .26f), .06f, Chocolate.Tone(.15f), 6);
+        b.Solid(r.Part(.06f, .72f, .88f, .26f), .02f, Chocolate.Tone(.15f), 6);
         b.Fill(r.Part(.08f, 0, .84f, .52f), Steel.Tone(-.3f), 12);
         b.Fill(Screen, On ? 0xdfeff6 : 0x2a3238, 6, .05f);
         if (!On)
@@ -197,7 +200,7 @@ sealed record Laptop(Rect Bounds) : Prop(Bounds)
                 b.Fill(key, Steel.Tone(-.25f), 2, .05f);
         b.Fill(Port, Ink, 2, 0);
         if (StickIn)
-            new UsbStick().At(Rect.Around(Port.At(1.6f, .5f), Port.Width * 2.6f, Port.Width * 1.1f), 180).Draw(b);
+            new UsbStick().At(Rect.Around(Port.At(-.6f, .5f), Port.Width * 2.6f, Port.Width * 1.1f)).Draw(b);
         if (Open)
         {
             b.Niche(Drawer, .08f, Ink.Tone(.2f));
@@ -224,7 +227,7 @@ sealed record WashingMachine(Rect Bounds) : Prop(Bounds)
     {
         var r = Bounds;
         b.ContactShadow(r.Part(0, .94f, 1, .06f));
-        b.Solid(r, .06f, Porcelain, 12);
+        b.Solid(r, .025f, Porcelain, 12);
         b.Fill(Panel, Steel.Tone(.2f), 8);
         b.Line(r.At(.04f, .27f), r.At(.96f, .27f), Steel, 2);
         if (Open)

@@ -231,7 +231,7 @@ sealed record IcedCake(Prop? Band) : Prop(new Rect(0, 0, 300, 200))
             b.Oval(new(18, 36, 264, 52), Icing);
             for (var x = 30; x < 280; x += 24)
                 b.Disc(new(x, 62), 9, Icing, .15f);
-            b.Disc(new(150, 48), 12, Peppermint, .3f);
+            b.Plump(new(134, 30, 32, 26), Icing);
         }
         Band?.At(Side).Draw(b);
     }
