@@ -22,8 +22,8 @@ static class XL_Answers
         new Figure("shortcake"),
         new Figure("custard"),
         new Figure("chocolate-bar"),
-        new Figure("soft-ice-cream"),
-        new Figure("pie"),
+        new Figure("dango"),
+        new Figure("croissant"),
     ];
 
     /// <summary>The things on the second shelf's four keys, as the towel's embroidered map shows them.</summary>
@@ -78,8 +78,8 @@ static class XL_Answers
         "0123456789"
     );
 
-    /// <summary>The hands of the four little clocks on the recipe card on the refrigerator, in eighths of a turn.</summary>
-    [ShownIn("R01_RefrigeratorAll00_00")]
+    /// <summary>The hands of the four little clocks on the cake recipe in the refrigerator, in eighths of a turn.</summary>
+    [ShownIn("R01_Refrigerator00_01")]
     public static readonly Code Oven = new(nameof(Oven), Symbols.Compass(Ink), 2, 5, 7, 3);
 
     /// <summary>The wet paw prints across the bath mat, one lane for each of the machine's buttons.</summary>

@@ -46,7 +46,7 @@ public sealed partial class XL_Set
     static void AddBath(View room, Bath bath, Slab tiles)
     {
         var area = bath.Bounds.Union(tiles.Bounds);
-        var near = room.CloseUp("R04_Bath00_00", area).Framing(area);
+        var near = room.CloseUp("R04_Bath00_00", area).Framing(tiles.Bounds.Union(bath.Inside));
         near.Button("Btn_R04_Bath00_01", bath.Inside);
         near.Frame("Movie_Bath00_00", new BathBomb().At(Rect.Around(bath.Inside.Centre, 110)), new WaterSplash(Water).At(bath.Inside.Scale(.7f)));
         var foamy = bath with { Water = Lilac.Tone(.3f) };

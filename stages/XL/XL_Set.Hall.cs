@@ -60,14 +60,8 @@ public sealed partial class XL_Set
             .Framing(Shot.Sheet.Part(0, .22f, .8f, .62f));
     }
 
-    static readonly Bauble[] TreeBaubles =
-    [
-        new(Peppermint),
-        new(Icing),
-        new(Lemon),
-        new(Icing),
-        new(Peppermint),
-    ];
+    /// <summary>The tree bears no baubles: its five lamps are what is watched.</summary>
+    static readonly Bauble[] TreeBaubles = [];
 
     /// <summary>The parcels under the tree.</summary>
     static Prop[] Presents(ChristmasTree tree) =>
@@ -81,16 +75,16 @@ public sealed partial class XL_Set
     {
         var crown = tree.Bounds.Part(.1f, .08f, .8f, .78f);
         var at = TreeLampSign.Places[lamp];
-        return Rect.Around(crown.At(at.X, at.Y), 92);
+        return Rect.Around(crown.At(at.X, at.Y), 120);
     }
 
     static void AddTree(View wall, ChristmasTree tree)
     {
-        var near = wall.CloseUp("R00_Tree00_00", tree).Framing(tree.Bounds.Part(.1f, .08f, .8f, .8f));
+        var near = wall.CloseUp("R00_Tree00_00", tree).Framing(tree.Bounds.Part(.16f, .14f, .68f, .62f));
         for (var lamp = 0; lamp < 5; lamp++)
         {
             var place = LampOn(tree, lamp);
-            near.Furnish(new LampGlow(place.Scale(.34f), Icing.Tone(-.3f)));
+            near.Furnish(new LampBulb(place.Scale(.36f)));
             near.Sprite(
                 $"Anime_Tree{lamp:00}",
                 new Indicator(new LampGlow(place, LampColours[lamp])) { Rest = Indicator.Hidden, GivesLight = true }

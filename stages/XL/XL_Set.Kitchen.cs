@@ -9,8 +9,11 @@ public sealed partial class XL_Set
         var fridge = new Refrigerator(new(100, 450, 300, 650), Icing);
         var chain = new FreezerChain(fridge.Upper.Part(.1f, .42f, .8f, .34f)).Live("Chain");
         var recipe = new PaperNote(
-            fridge.Lower.Part(.05f, .05f, .9f, .3f),
-            new HandsClue(new(0, 0, 240, 80), XL_Answers.Oven) { Steps = 8, Ink = Ink }
+            Rect.Standing(fridge.Shelf(0).MidX, fridge.Shelf(0).Bottom, fridge.Shelf(0).Width * .9f, fridge.Shelf(0).Width * .5f),
+            new Group(
+                new HandsClue(new(0, 0, 240, 80), XL_Answers.Oven) { Steps = 8, Ink = Ink },
+                new Figure("shortcake").At(new(100, 86, 40, 36))
+            )
         );
         var counter = new Cabinet(new(440, 850, 420, 250), Mint.Tone(-.1f)) { Fixed = true };
         var top = new Block(new(425, 830, 450, 34), Chocolate, .05f);
@@ -29,7 +32,6 @@ public sealed partial class XL_Set
             new Jar(Lemon) { Liquid = Caramel, Level = .5f }.StandingIn(new(1010, 340, 70, 90)),
             new Jar(Pistachio) { Liquid = Icing, Level = .8f }.StandingIn(new(1090, 340, 70, 90)),
             fridge,
-            recipe,
             chain,
             counter,
             top,
@@ -53,8 +55,8 @@ public sealed partial class XL_Set
     static void AddFridge(View wall, Refrigerator fridge, FreezerChain chain, PaperNote recipe)
     {
         var all = wall.CloseUp("R01_RefrigeratorAll00_00", fridge).Framing(fridge.Bounds);
-        var man = new GingerbreadMan(0).StandingIn(fridge.Shelf(1).OnFloor(.5f, 90, 108));
-        var lower = all.CloseUp("R01_Refrigerator00_01", fridge.Lower, fridge with { LowerOpen = true })
+        var man = new GingerbreadMan(0).StandingIn(fridge.Shelf(2).OnFloor(.5f, 80, 96));
+        var lower = all.CloseUp("R01_Refrigerator00_01", fridge.Lower, fridge with { LowerOpen = true, Contents = [recipe] })
             .Framing(fridge.Lower);
         lower.PickUp("Item_Gingerbreadman00_00", man);
         var freezer = all.CloseUp("R01_Freezer00_01", fridge.Upper).Framing(fridge.Upper);
@@ -67,7 +69,6 @@ public sealed partial class XL_Set
             .PickUp("Item_Ice_00", Ice.StandingIn(fridge.Upper.Part(.2f, .3f, .6f, .6f)));
         all.Repaint("R01_RefrigeratorAll00_01", "Set_ChainCutter_00", chain.Gone());
         wall.Repaint("Room01_01", "Set_ChainCutter_00", chain.Gone());
-        _ = recipe;
     }
 
     static void AddToaster(View wall, Toaster toaster, Spindle bare)

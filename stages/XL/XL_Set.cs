@@ -24,7 +24,6 @@ public sealed partial class XL_Set : StageSet
         OpensBeside("R01_RefrigeratorAll00_00", "R01_Toaster00_00");
         OpensBeside("R03_Bed00_00", "R03_Rat00_00");
         OpensBeside("R03_BathroomDoor00_00", "R03_Rat00_00");
-        OpensBeside("R04_Bath00_00", "R04_BathMat00_00");
     }
 
     /// <summary>A pendant lamp over the room, lit for the evening.</summary>

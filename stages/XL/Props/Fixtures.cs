@@ -353,8 +353,19 @@ sealed record LampGlow(Rect Bounds, Colour Colour) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
-        b.Glow(Bounds.Centre, Bounds.Width * .5f, Colour.Faded(.55f));
-        b.Disc(Bounds.Centre, Bounds.Width * .2f, Colour.Tone(.3f), .3f);
+        b.Glow(Bounds.Centre, Bounds.Width * .6f, Colour.Faded(.3f));
+        b.Disc(Bounds.Centre, Bounds.Width * .24f, Colour, .3f);
+        b.Disc(Bounds.Centre - new Vector2(Bounds.Width * .06f), Bounds.Width * .08f, Colour.Tone(.5f), 0);
+    }
+}
+
+/// <summary>A lamp on the tree while it is dark: a pale bulb in its holder.</summary>
+sealed record LampBulb(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Rect.Around(Bounds.At(.5f, .12f), Bounds.Width * .3f, Bounds.Height * .2f), Brass, 2);
+        b.Disc(Bounds.Centre, Bounds.Width * .4f, Icing.Tone(-.12f), .3f);
     }
 }
 
