@@ -111,9 +111,17 @@ public sealed partial class XL_GameObject
             Meanwhile(visit => LampShow.Repeat(visit, () => PlayTree(visit), first: 1.4, rest: LampShow.Rest));
     }
 
-    /// <summary>The tree's lamps, one after another, in the order of the laptop's keys.</summary>
-    Task PlayTree(Node visit) =>
-        LampShow.Play(visit, [.. Enumerable.Range(0, 5).Select(lamp => Sprite($"Anime_Tree{lamp:00}"))], XL_Answers.Laptop00.Answer);
+    /// <summary>
+    /// The tree's lamps, one after another in the order of the laptop's keys, with the star blazing throughout the
+    /// round; each turn leaves its lamp's sign on the plaque below, so that the whole order stands there at the end.
+    /// </summary>
+    Task PlayTree(Node visit)
+    {
+        var order = XL_Answers.Laptop00.Answer;
+        Sprite[] lamps = [.. Enumerable.Range(0, 5).Select(lamp => Sprite($"Anime_Tree{lamp:00}"))];
+        Sprite[] turns = [.. order.Select((_, turn) => Sprite($"Anime_TreeTurn{turn}"))];
+        return LampShow.PlayNumbered(visit, Sprite("Anime_TreeStar"), lamps, turns, order, turnsStay: true);
+    }
 
     // The kitchen: the toaster, the refrigerator, the scale and the oven.
 

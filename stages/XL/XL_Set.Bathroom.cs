@@ -7,10 +7,10 @@ public sealed partial class XL_Set
     void AddBathroom()
     {
         var bath = new Bath(new(240, 820, 760, 280), new Tiling(Porcelain)).Live("Bath");
-        var tiles = new Slab(new(330, 430, 620, 340), Icing, 10, 1);
+        var tiles = new Slab(new(340, 380, 600, 420), Icing, 10, 1);
         var legend = new Legend(tiles.Bounds.Inset(20), XL_Answers.Laptop00, [.. Enumerable.Range(0, 5).Select(lamp => new TreeLampSign(lamp))])
         {
-            Columns = 3,
+            Columns = 2,
             Ink = Ink,
         };
         var machine = new WashingMachine(new(1000, 730, 200, 370));

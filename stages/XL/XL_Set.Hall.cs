@@ -90,6 +90,13 @@ public sealed partial class XL_Set
                 new Indicator(new LampGlow(place, LampColours[lamp])) { Rest = Indicator.Hidden, GivesLight = true }
             );
         }
+        // Under the lamps, a plaque where each turn of the round leaves its sign: the lamp that lit, on a little tree.
+        var plaque = new Slab(tree.Bounds.Part(.02f, .58f, .96f, .24f), Cream, 10, 2);
+        near.Furnish(plaque);
+        var order = XL_Answers.Laptop00.Answer;
+        foreach (var (turn, cell) in plaque.Bounds.Inset(10, 8).Grid(4, 2, 6).Index())
+            near.Sprite($"Anime_TreeTurn{turn}", new Indicator(new TreeLampSign(order[turn]).At(cell.Square())) { Rest = Indicator.Hidden });
+        near.Sprite("Anime_TreeStar", new Indicator(tree.Blaze()) { Rest = Indicator.Hidden });
         near.PickUp("Item_ExtraItem_00", Rect.Around(tree.Bounds.At(.3f, .66f), 60, 42));
     }
 

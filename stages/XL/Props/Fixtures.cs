@@ -339,11 +339,11 @@ sealed record TreeLampSign(int Lamp) : Prop(new Rect(0, 0, 100, 100))
             var point = new Vector2(at.X * 100, at.Y * 100);
             if (i == Lamp)
             {
-                b.Glow(point, 18, LampColours[i].Faded(.5f));
-                b.Disc(point, 8, LampColours[i], .3f);
+                b.Glow(point, 22, LampColours[i].Faded(.45f));
+                b.Disc(point, 12, LampColours[i], .3f);
             }
             else
-                b.Disc(point, 4.5f, Icing.Tone(-.35f), .2f);
+                b.Disc(point, 5, Icing.Tone(-.35f), .2f);
         }
     }
 }
