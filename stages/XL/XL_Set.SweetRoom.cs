@@ -63,12 +63,11 @@ public sealed partial class XL_Set
         {
             var door = doors[i];
             var name = $"R02_Shelf{i:00}";
-            var keyhole = Rect.Around(door.Bounds.At(.5f, .8f), 56, 80);
-            var plate = new Escutcheon(Brass).At(keyhole);
-            var near = all.CloseUp($"{name}_01", door, plate).Framing(door.Bounds);
+            var keyhole = door.Keyhole;
+            var near = all.CloseUp($"{name}_01", door).Framing(door.Bounds);
             near.Button($"Btn_{name}_02", door.Bounds)
-                .Placement($"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.4f)), $"Set_Key{i:00}_00");
-            near.Variant($"{name}_02", $"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.4f)))
+                .Placement($"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.8f)), $"Set_Key{i:00}_00");
+            near.Variant($"{name}_02", $"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.8f)))
                 .Framing(LockPlaceOn(door))
                 .Lock(faces[i], press[i], $"Btn_R02_EnterShelf{i:00}");
             near.Variant($"{name}_03", $"Shelf{i:00}", door with { Open = true })
@@ -77,7 +76,7 @@ public sealed partial class XL_Set
     }
 
     /// <summary>The plate on a shelf door where its lock is.</summary>
-    static Rect LockPlaceOn(CompartmentDoor door) => door.Bounds.Part(.1f, .14f, .8f, .52f);
+    static Rect LockPlaceOn(CompartmentDoor door) => door.Bounds.Part(.08f, .1f, .64f, .5f);
 
     static void AddPig(View wall, Placed pig, MixingBowl bowl)
     {
