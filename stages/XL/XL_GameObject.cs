@@ -60,8 +60,8 @@ public sealed partial class XL_GameObject : StageController
         PickUp(
             "Item_Gingerbreadman00_00",
             step: !Is(ManItem(1)) ? 1
-            : !Is(ManItem(2)) ? 2
-            : 3
+                : !Is(ManItem(2)) ? 2
+                : 3
         );
 
     public Task Btn_R03_Get_Gingerbreadman01_00() =>
@@ -90,8 +90,8 @@ public sealed partial class XL_GameObject : StageController
         PickUp(
             "Item_Parts00_00",
             step: Is("Item_Parts01_00") ? 22
-            : Is("Item_EmptyMold_00") ? 21
-            : 20
+                : Is("Item_EmptyMold_00") ? 21
+                : 20
         );
 
     public Task Btn_R04_Get_Key02_00() => PickUp("Item_Key02_00", step: 25);

@@ -8,7 +8,11 @@ public sealed partial class XL_Set
     {
         var bath = new Bath(new(240, 820, 760, 280), new Tiling(Porcelain)).Live("Bath");
         var tiles = new Slab(new(340, 380, 600, 420), Icing, 10, 1);
-        var legend = new Legend(tiles.Bounds.Inset(20), XL_Answers.Laptop00, [.. Enumerable.Range(0, 5).Select(lamp => new TreeLampSign(lamp))])
+        var legend = new Legend(
+            tiles.Bounds.Inset(20),
+            XL_Answers.Laptop00,
+            [.. Enumerable.Range(0, 5).Select(lamp => new TreeLampSign(lamp))]
+        )
         {
             Columns = 2,
             Ink = Ink,
@@ -41,16 +45,26 @@ public sealed partial class XL_Set
     }
 
     /// <summary>The keys of the second shelf's lock, as its face lays them out.</summary>
-    static IReadOnlyList<Rect> Shelf02Keys => new ButtonFace(new(0, 0, 200, 150), XL_Answers.Shelf02) { Layout = Arrangement.Grid(2) }.Keys;
+    static IReadOnlyList<Rect> Shelf02Keys =>
+        new ButtonFace(new(0, 0, 200, 150), XL_Answers.Shelf02) { Layout = Arrangement.Grid(2) }.Keys;
 
     static void AddBath(View room, Bath bath, Slab tiles)
     {
         var area = bath.Bounds.Union(tiles.Bounds);
         var near = room.CloseUp("R04_Bath00_00", area).Framing(tiles.Bounds.Union(bath.Inside));
         near.Button("Btn_R04_Bath00_01", bath.Inside);
-        near.Frame("Movie_Bath00_00", new BathBomb().At(Rect.Around(bath.Inside.Centre, 110)), new WaterSplash(Water).At(bath.Inside.Scale(.7f)));
+        near.Frame(
+            "Movie_Bath00_00",
+            new BathBomb().At(Rect.Around(bath.Inside.Centre, 110)),
+            new WaterSplash(Water).At(bath.Inside.Scale(.7f))
+        );
         var foamy = bath with { Water = Lilac.Tone(.3f) };
-        near.Variant("R04_Bath00_01", "Set_BathBomb_00", foamy, new SteamWisps().At(bath.Inside.Part(.2f, -.6f, .6f, .7f)))
+        near.Variant(
+                "R04_Bath00_01",
+                "Set_BathBomb_00",
+                foamy,
+                new SteamWisps().At(bath.Inside.Part(.2f, -.6f, .6f, .7f))
+            )
             .PickUp("Item_Key03_00", ShelfKey(3).At(bath.Inside.Part(.35f, .3f, .3f, .4f)));
     }
 
@@ -62,7 +76,8 @@ public sealed partial class XL_Set
             .Framing(machine.Panel)
             .Lock(face, "Btn_R04_ButtonWMachine00", "Btn_R04_EnterWMachine00");
         var opened = machine with { Open = true };
-        panel.Variant("R04_WashingMachine00_02", "WMachine00", opened)
+        panel
+            .Variant("R04_WashingMachine00_02", "WMachine00", opened)
             .Framing(machine.Bounds)
             .PickUp("Item_Key02_00", ShelfKey(2).At(machine.Porthole.Scale(.5f)));
     }
@@ -77,12 +92,18 @@ public sealed partial class XL_Set
     /// <summary>The bath mat, with a trail of wet paw prints across its four coloured lanes.</summary>
     static void AddBathMat(View room, Rug mat)
     {
-        var lanes = new LaneClue(new(300, 360, 680, 680), XL_Answers.WMachine00, new Footprint(Track.Paw, Blueberry).At(new(0, 0, 100, 100), 90))
+        var lanes = new LaneClue(
+            new(300, 360, 680, 680),
+            XL_Answers.WMachine00,
+            new Footprint(Track.Paw, Blueberry).At(new(0, 0, 100, 100), 90)
+        )
         {
             Labels = [.. XL_Answers.WMachine00.ChoicesAt(0).Select(symbol => symbol.Look)],
         };
         var seen = new DoorMat(new(240, 300, 800, 800), Mint, Icing) { Contents = [lanes] };
-        var near = room.CloseUp("R04_BathMat00_00", mat).Showing(new Tiling(Mint, TileStyle.Checker) { Second = Porcelain }.Over(Shot.Sheet), seen).Framing(seen.Bounds);
+        var near = room.CloseUp("R04_BathMat00_00", mat)
+            .Showing(new Tiling(Mint, TileStyle.Checker) { Second = Porcelain }.Over(Shot.Sheet), seen)
+            .Framing(seen.Bounds);
         near.CloseUp("R04_BathMat00_01", seen.Bounds.Inset(40))
             .Framing(seen.Bounds)
             .PickUp("Item_ExtraItem_04", seen.Bounds.OnFloor(.93f, 56, 40));

@@ -7,7 +7,9 @@ public sealed partial class XL_Set
     void AddBedroom()
     {
         var bed = new Bed(new(70, 800, 480, 320), Frosting) { Wood = Chocolate }.Live("Bed");
-        var bathroom = new Door(new(590, 450, 270, 650), Mint.Tone(-.15f)) { HasKeyhole = true, Trim = Icing }.Live("BathroomDoor");
+        var bathroom = new Door(new(590, 450, 270, 650), Mint.Tone(-.15f)) { HasKeyhole = true, Trim = Icing }.Live(
+            "BathroomDoor"
+        );
         var desk = new Table(new(890, 820, 320, 280), Chocolate) { Desk = true };
         var laptop = new Laptop(desk.Top.OnTop(.36f, 180, 160)).Live("Laptop");
         var calculator = new Calculator(desk.Top.OnTop(.86f, 100, 116));
@@ -60,7 +62,11 @@ public sealed partial class XL_Set
     {
         var near = wall.CloseUp("R03_BathroomDoor00_00", door).Framing(door.Bounds);
         near.Button("Btn_R03_BathroomDoor00_01", door.Opening);
-        near.Frame("Movie_BathroomDoor00_00", new InsertedKey(BathroomKey).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3)))
+        near.Frame(
+                "Movie_BathroomDoor00_00",
+                new InsertedKey(BathroomKey).At(door.Keyhole.Scale(2)),
+                Sparkle(door.Keyhole.Scale(3))
+            )
             .Framing(door.Keyhole.Grow(90));
         near.Variant("R03_BathroomDoor00_01", "Set_BathroomKey_00", door with { Open = true, Beyond = Bathroom })
             .Doorway("Btn_R03_GoRoom04", door.Opening, "Room04");
@@ -71,7 +77,8 @@ public sealed partial class XL_Set
         var near = wall.CloseUp("R03_Calculator00_00", calculator).Framing(calculator.Bounds);
         var hatch = near.CloseUp("R03_Calculator00_01", calculator.Hatch.Grow(20), calculator with { HatchOpen = true })
             .Framing(calculator.Hatch.Grow(40));
-        hatch.Button("Btn_R03_Calculator00_02", calculator.Hatch.Grow(20))
+        hatch
+            .Button("Btn_R03_Calculator00_02", calculator.Hatch.Grow(20))
             .Placement("Set_Battery_00", calculator with { HatchOpen = true, Powered = true }, "Set_Battery_00");
         var powered = calculator with { Powered = true, HatchOpen = true };
         var face = new KeypadFace(calculator.Keys, XL_Answers.CalculatorNum00)
@@ -110,11 +117,20 @@ public sealed partial class XL_Set
         var both = rat.Bounds.Union(hole.Bounds);
         var near = wall.CloseUp("R03_Rat00_00", both).Framing(both);
         near.Button("Btn_R03_Rat00_01", both);
-        near.Frame("Movie_Rat00_00", rat with { Thing = Crumb with { Pose = Mouse.Poses.Eating, Holding = new Figure("cheese-wedge") } });
+        near.Frame(
+            "Movie_Rat00_00",
+            rat with
+            {
+                Thing = Crumb with { Pose = Mouse.Poses.Eating, Holding = new Figure("cheese-wedge") },
+            }
+        );
         near.Frame("Movie_Rat00_01", rat.Gone());
         near.Frame(
             "Movie_Rat00_02",
-            rat with { Thing = Crumb with { Mood = AnimalMood.Happy, Holding = new BathBomb() } },
+            rat with
+            {
+                Thing = Crumb with { Mood = AnimalMood.Happy, Holding = new BathBomb() },
+            },
             Sparkle(rat.Bounds.Scale(.6f))
         );
     }

@@ -24,18 +24,18 @@ public sealed partial class XL_Set
         var wall = Room(
             "Room00",
             [
-            Hall,
-            door,
-            new StringLights(new(110, 220, 1060, 120), LampColours) { Lit = true },
-            Window(new(940, 300, 230, 280)),
-            tree,
-            .. Presents(tree),
-            ginger,
-            mat,
-            basket,
-            dog,
-            Lamp(760),
-            Evening(760, 360),
+                Hall,
+                door,
+                new StringLights(new(110, 220, 1060, 120), LampColours) { Lit = true },
+                Window(new(940, 300, 230, 280)),
+                tree,
+                .. Presents(tree),
+                ginger,
+                mat,
+                basket,
+                dog,
+                Lamp(760),
+                Evening(760, 360),
             ]
         );
 
@@ -52,7 +52,10 @@ public sealed partial class XL_Set
                 BonusEndingPicture,
                 [
                     .. opened,
-                    dog with { Thing = Pepper with { Mood = AnimalMood.Happy } },
+                    dog with
+                    {
+                        Thing = Pepper with { Mood = AnimalMood.Happy },
+                    },
                     .. Enumerable.Range(0, 5).Select(i => MacaronLook.At(Rect.Standing(300 + i * 110, 1250, 90, 64))),
                     Sparkle(new(280, 1100, 560, 160)),
                 ]
@@ -95,7 +98,10 @@ public sealed partial class XL_Set
         near.Furnish(plaque);
         var order = XL_Answers.Laptop00.Answer;
         foreach (var (turn, cell) in plaque.Bounds.Inset(10, 8).Grid(4, 2, 6).Index())
-            near.Sprite($"Anime_TreeTurn{turn}", new Indicator(new TreeLampSign(order[turn]).At(cell.Square())) { Rest = Indicator.Hidden });
+            near.Sprite(
+                $"Anime_TreeTurn{turn}",
+                new Indicator(new TreeLampSign(order[turn]).At(cell.Square())) { Rest = Indicator.Hidden }
+            );
         near.Sprite("Anime_TreeStar", new Indicator(tree.Blaze()) { Rest = Indicator.Hidden });
         near.PickUp("Item_ExtraItem_00", Rect.Around(tree.Bounds.At(.3f, .66f), 60, 42));
     }
@@ -126,10 +132,18 @@ public sealed partial class XL_Set
     {
         var woven = new DoorMat(new(240, 420, 800, 520), Chocolate, Icing)
         {
-            Contents = [.. XL_Answers.Case.Select((man, i) => new GingerbreadMan(man - 1).At(new(300 + i * 240, 470, 200, 240)))],
+            Contents =
+            [
+                .. XL_Answers.Case.Select(
+                    (man, i) => new GingerbreadMan(man - 1).At(new(300 + i * 240, 470, 200, 240))
+                ),
+            ],
         };
-        var near = wall.CloseUp("R00_Mat00_00", mat).Showing(new Planks(Cocoa).Over(Shot.Sheet), woven).Framing(woven.Bounds);
-        near.CloseUp("R00_Mat00_01", woven.Bounds.Part(.05f, .05f, .9f, .9f)).Framing(woven.Bounds.Part(.04f, .02f, .92f, .96f));
+        var near = wall.CloseUp("R00_Mat00_00", mat)
+            .Showing(new Planks(Cocoa).Over(Shot.Sheet), woven)
+            .Framing(woven.Bounds);
+        near.CloseUp("R00_Mat00_01", woven.Bounds.Part(.05f, .05f, .9f, .9f))
+            .Framing(woven.Bounds.Part(.04f, .02f, .92f, .96f));
     }
 
     /// <summary>The dog on its cushion, hungry for the toast; fed, it fetches what it hid under the cushion.</summary>
@@ -137,15 +151,30 @@ public sealed partial class XL_Set
     {
         var both = dog.Bounds.Union(basket.Bounds);
         var near = wall.CloseUp("R00_Dog00_00", both).Framing(both).Button("Btn_R00_MovieDog00_00", both);
-        near.Frame("Movie_Dog00_00", dog with { Thing = Pepper with { Carrying = new Toast(), Mood = AnimalMood.Happy } });
+        near.Frame(
+            "Movie_Dog00_00",
+            dog with
+            {
+                Thing = Pepper with { Carrying = new Toast(), Mood = AnimalMood.Happy },
+            }
+        );
         near.Frame(
             "Movie_Dog00_01",
-            dog with { Thing = Pepper with { Pose = Dog.Poses.Eating } },
-            basket with { Colour = Peppermint.Tone(-.1f) }
+            dog with
+            {
+                Thing = Pepper with { Pose = Dog.Poses.Eating },
+            },
+            basket with
+            {
+                Colour = Peppermint.Tone(-.1f),
+            }
         );
         near.Frame(
             "Movie_Dog00_02",
-            dog with { Thing = Pepper with { Carrying = new ChainCutter(), Mood = AnimalMood.Happy } },
+            dog with
+            {
+                Thing = Pepper with { Carrying = new ChainCutter(), Mood = AnimalMood.Happy },
+            },
             Sparkle(dog.Spot(Pepper.Mouth).Grow(40))
         );
     }

@@ -6,7 +6,12 @@ public sealed partial class XL_Set
 {
     /// <summary>The shelves' keys: each tagged in the colour of the shelf door that it opens.</summary>
     static Key ShelfKey(int shelf) =>
-        new(Brass) { Small = true, Tag = ShelfColours[shelf], Bow = Key.Bows.Round };
+        new(Brass)
+        {
+            Small = true,
+            Tag = ShelfColours[shelf],
+            Bow = Key.Bows.Round,
+        };
 
     static readonly Key BathroomKey = new(Brass) { Bow = Key.Bows.Round };
     static readonly Prop Ice = new IceBlock(new FrozenWord(XL_Answers.Shelf01.Text[..5]));

@@ -9,7 +9,12 @@ public sealed partial class XL_Set
         var fridge = new Refrigerator(new(100, 450, 300, 650), Icing);
         var chain = new FreezerChain(fridge.Upper.Part(.1f, .42f, .8f, .34f)).Live("Chain");
         var recipe = new PaperNote(
-            Rect.Standing(fridge.Shelf(0).MidX, fridge.Shelf(0).Bottom, fridge.Shelf(0).Width * .9f, fridge.Shelf(0).Width * .5f),
+            Rect.Standing(
+                fridge.Shelf(0).MidX,
+                fridge.Shelf(0).Bottom,
+                fridge.Shelf(0).Width * .9f,
+                fridge.Shelf(0).Width * .5f
+            ),
             new Group(
                 new HandsClue(new(0, 0, 240, 80), XL_Answers.Oven) { Steps = 8, Ink = Ink },
                 new Figure("shortcake").At(new(100, 86, 40, 36))
@@ -56,7 +61,15 @@ public sealed partial class XL_Set
     {
         var all = wall.CloseUp("R01_RefrigeratorAll00_00", fridge).Framing(fridge.Bounds);
         var man = new GingerbreadMan(0).StandingIn(fridge.Shelf(2).OnFloor(.5f, 80, 96));
-        var lower = all.CloseUp("R01_Refrigerator00_01", fridge.Lower, fridge with { LowerOpen = true, Contents = [recipe] })
+        var lower = all.CloseUp(
+                "R01_Refrigerator00_01",
+                fridge.Lower,
+                fridge with
+                {
+                    LowerOpen = true,
+                    Contents = [recipe],
+                }
+            )
             .Framing(fridge.Lower);
         lower.PickUp("Item_Gingerbreadman00_00", man);
         var freezer = all.CloseUp("R01_Freezer00_01", fridge.Upper).Framing(fridge.Upper);
@@ -65,7 +78,8 @@ public sealed partial class XL_Set
         freezer.Frame("Movie_Freezer00_00", cutter);
         freezer.Frame("Movie_Freezer00_01", chain with { Cut = true }, Sparkle(chain.Bounds.Scale(.5f)));
         var open = fridge with { UpperOpen = true };
-        freezer.Variant("R01_Freezer00_02", "Set_ChainCutter_00", open, chain.Gone())
+        freezer
+            .Variant("R01_Freezer00_02", "Set_ChainCutter_00", open, chain.Gone())
             .PickUp("Item_Ice_00", Ice.StandingIn(fridge.Upper.Part(.2f, .3f, .6f, .6f)));
         all.Repaint("R01_RefrigeratorAll00_01", "Set_ChainCutter_00", chain.Gone());
         wall.Repaint("Room01_01", "Set_ChainCutter_00", chain.Gone());
@@ -100,7 +114,11 @@ public sealed partial class XL_Set
             "Movie_Driver00_00",
             new Screwdriver(Peppermint).Touching(new(0, .5f), cover.ScrewAt(1).Centre, 280, -150)
         );
-        var face = new KnobFace(OvenPanel(oven), XL_Answers.Oven) { Style = LockStyle.Steel, Motif = new Figure("shortcake") };
+        var face = new KnobFace(OvenPanel(oven), XL_Answers.Oven)
+        {
+            Style = LockStyle.Steel,
+            Motif = new Figure("shortcake"),
+        };
         var knobs = near.Variant("R01_Oven00_01", "Set_Driver_00", cover.Gone())
             .Framing(OvenPanel(oven))
             .Lock(face, "Btn_R01_ImageRotateOven", "Btn_R01_EnterOven");
@@ -122,7 +140,14 @@ public sealed partial class XL_Set
             Ice.StandingIn(oven.Inside.OnFloor(.5f, 150, 120)),
             new SteamWisps().At(oven.Inside.Part(.2f, 0, .6f, .5f))
         );
-        near.Variant("R01_Oven00_05", "setIce00", cover.Gone(), face, hot, new Puddle(oven.Inside.OnFloor(.5f, 200, 40)))
+        near.Variant(
+                "R01_Oven00_05",
+                "setIce00",
+                cover.Gone(),
+                face,
+                hot,
+                new Puddle(oven.Inside.OnFloor(.5f, 200, 40))
+            )
             .PickUp("Item_Parts00_00", new KeyHalf(Bow: true).At(oven.Inside.OnFloor(.5f, 110, 66)));
         wall.Repaint("Room01_02", "isOven", cover.Gone(), face, hot, mouldIn);
     }

@@ -6,8 +6,11 @@ public sealed partial class XL_Set
 {
     void AddSweetRoom()
     {
-        var shelves = new ShelfUnit(new(100, 500, 460, 600), Chocolate, 2, 2) { Style = FurnitureStyle.Painted }.Live("Shelves");
-        var doors = Enumerable.Range(0, 4)
+        var shelves = new ShelfUnit(new(100, 500, 460, 600), Chocolate, 2, 2) { Style = FurnitureStyle.Painted }.Live(
+            "Shelves"
+        );
+        var doors = Enumerable
+            .Range(0, 4)
             .Select(i => shelves.DoorFor(i) with { Colour = ShelfColours[i], HasKeyhole = true, HasKnob = false })
             .ToArray();
         var table = new Table(new(560, 820, 660, 280), Cocoa) { Cloth = Frosting };
@@ -18,24 +21,27 @@ public sealed partial class XL_Set
             table.Top.OnTop(.06f, 100, 120),
             new RowClue(new(0, 0, 350, 50), XL_Answers.Shelf00, XL_Answers.SweetSigns)
         ).Live("Cream");
-        var donuts = new DonutBox(table.Top.OnTop(.3f, 120, 66), new Legend(new(0, 0, 200, 240), XL_Answers.Shelf00, XL_Answers.SweetSigns) { Columns = 2, Ink = Ink }).Live("Donuts");
+        var donuts = new DonutBox(
+            table.Top.OnTop(.3f, 120, 66),
+            new Legend(new(0, 0, 200, 240), XL_Answers.Shelf00, XL_Answers.SweetSigns) { Columns = 2, Ink = Ink }
+        ).Live("Donuts");
 
         var wall = Room(
             "Room02",
             [
-            Hall,
-            Window(new(640, 290, 300, 260)),
-            new Bunting(new(640, 220, 560, 90), Peppermint, Icing, Mint, Lemon),
-            shelves,
-            .. doors,
-            pig,
-            table,
-            bowl,
-            stand,
-            cream,
-            donuts,
-            Lamp(900),
-            Evening(900, 360),
+                Hall,
+                Window(new(640, 290, 300, 260)),
+                new Bunting(new(640, 220, 560, 90), Peppermint, Icing, Mint, Lemon),
+                shelves,
+                .. doors,
+                pig,
+                table,
+                bowl,
+                stand,
+                cream,
+                donuts,
+                Lamp(900),
+                Evening(900, 360),
             ]
         );
         wall.PickUp("Item_Gingerbreadman02_00", shelves.Top.OnTop(.7f, 90, 108));
@@ -51,10 +57,26 @@ public sealed partial class XL_Set
         var all = wall.CloseUp("R02_ShelfAll00_00", shelves).Framing(shelves.Bounds);
         LockFace[] faces =
         [
-            new DialFace(LockPlaceOn(doors[0]), XL_Answers.Shelf00) { Style = LockStyle.Wood, Motif = new Figure("doughnut") },
-            new DialFace(LockPlaceOn(doors[1]), XL_Answers.Shelf01) { Style = LockStyle.Steel, Motif = new Figure("ice") },
-            new ButtonFace(LockPlaceOn(doors[2]), XL_Answers.Shelf02) { Style = LockStyle.Wood, Layout = Arrangement.Grid(2) },
-            new ButtonFace(LockPlaceOn(doors[3]), XL_Answers.Shelf03) { Style = LockStyle.Wood, Motif = new Figure("shortcake") },
+            new DialFace(LockPlaceOn(doors[0]), XL_Answers.Shelf00)
+            {
+                Style = LockStyle.Wood,
+                Motif = new Figure("doughnut"),
+            },
+            new DialFace(LockPlaceOn(doors[1]), XL_Answers.Shelf01)
+            {
+                Style = LockStyle.Steel,
+                Motif = new Figure("ice"),
+            },
+            new ButtonFace(LockPlaceOn(doors[2]), XL_Answers.Shelf02)
+            {
+                Style = LockStyle.Wood,
+                Layout = Arrangement.Grid(2),
+            },
+            new ButtonFace(LockPlaceOn(doors[3]), XL_Answers.Shelf03)
+            {
+                Style = LockStyle.Wood,
+                Motif = new Figure("shortcake"),
+            },
         ];
         string[] press = ["Btn_R02_Shelf00", "Btn_R02_Shelf01", "Btn_R02_ButtonShelf02", "Btn_R02_ButtonShelf03"];
         string[] found = ["Item_Knob_00", "Item_Driver_00", "Item_Cheese_00", "Item_Strawberry_00"];
@@ -66,7 +88,11 @@ public sealed partial class XL_Set
             var keyhole = door.Keyhole;
             var near = all.CloseUp($"{name}_01", door).Framing(door.Bounds);
             near.Button($"Btn_{name}_02", door.Bounds)
-                .Placement($"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.8f)), $"Set_Key{i:00}_00");
+                .Placement(
+                    $"Set_Key{i:00}_00",
+                    new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.8f)),
+                    $"Set_Key{i:00}_00"
+                );
             near.Variant($"{name}_02", $"Set_Key{i:00}_00", new InsertedKey(ShelfKey(i)).At(keyhole.Scale(1.8f)))
                 .Framing(LockPlaceOn(door))
                 .Lock(faces[i], press[i], $"Btn_R02_EnterShelf{i:00}");
@@ -85,16 +111,34 @@ public sealed partial class XL_Set
         near.Button("Btn_R02_Pig00_01", both);
         var whisk = new Whisk().At(Rect.Around(bowl.Bounds.At(.55f, .1f), 60, 200), 20);
         near.Frame("Movie_Whisk00_00", whisk);
-        near.Frame("Movie_Whisk00_01", whisk, new MotionArcs { Style = MotionArcs.Styles.Turn }.At(bowl.Bounds.Grow(20)));
+        near.Frame(
+            "Movie_Whisk00_01",
+            whisk,
+            new MotionArcs { Style = MotionArcs.Styles.Turn }.At(bowl.Bounds.Grow(20))
+        );
         near.Frame(
             "Movie_Whisk00_02",
-            bowl with { Whipped = true },
+            bowl with
+            {
+                Whipped = true,
+            },
             new Knife().At(Rect.Around(bowl.Bounds.At(.5f, .2f), 200, 44), -20),
             Sparkle(bowl.Bounds.Grow(10))
         );
         var happy = pig with { Thing = Bonbon with { Mood = AnimalMood.Happy } };
         near.Variant("R02_Pig00_01", "Set_Whisk00", happy, bowl with { Whipped = true });
-        near.Variant("R02_Pig00_02", "Set_CakeMold_00", pig with { Thing = Bonbon with { Pose = Pig.Poses.Eating } }, bowl with { Whipped = true });
+        near.Variant(
+            "R02_Pig00_02",
+            "Set_CakeMold_00",
+            pig with
+            {
+                Thing = Bonbon with { Pose = Pig.Poses.Eating },
+            },
+            bowl with
+            {
+                Whipped = true,
+            }
+        );
     }
 
     static void AddStand(View wall, CakeStand stand)

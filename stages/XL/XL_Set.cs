@@ -30,6 +30,5 @@ public sealed partial class XL_Set : StageSet
     static PendantLamp Lamp(float x) => new(new(x - 85, 70, 170, 300), Brass) { Lit = true };
 
     /// <summary>A window on the snowy wood outside, at night.</summary>
-    static RoomWindow Window(Rect place) =>
-        new(place, Icing) { Outside = SnowyNight, Curtains = Peppermint };
+    static RoomWindow Window(Rect place) => new(place, Icing) { Outside = SnowyNight, Curtains = Peppermint };
 }

@@ -98,10 +98,16 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
         b.Disc(Dial.Centre, Dial.Width / 2, Icing, .2f);
         for (var tick = -120; tick <= 120; tick += 30)
         {
-            var along = Vector2.Transform(new Vector2(0, -Dial.Width * .42f), Matrix3x2.CreateRotation(float.DegreesToRadians(tick)));
+            var along = Vector2.Transform(
+                new Vector2(0, -Dial.Width * .42f),
+                Matrix3x2.CreateRotation(float.DegreesToRadians(tick))
+            );
             b.Line(Dial.Centre + along * .82f, Dial.Centre + along, Ink, 2);
         }
-        var tip = Vector2.Transform(new Vector2(0, -Dial.Width * .38f), Matrix3x2.CreateRotation(float.DegreesToRadians(Needle)));
+        var tip = Vector2.Transform(
+            new Vector2(0, -Dial.Width * .38f),
+            Matrix3x2.CreateRotation(float.DegreesToRadians(Needle))
+        );
         b.Line(Dial.Centre, Dial.Centre + tip, Peppermint, 4);
         b.Disc(Dial.Centre, 5, Ink, 0);
         if (Open)
@@ -193,11 +199,14 @@ sealed record Laptop(Rect Bounds) : Prop(Bounds)
         b.Fill(r.Part(.08f, 0, .84f, .52f), Steel.Tone(-.3f), 12);
         b.Fill(Screen, On ? 0xdfeff6 : 0x2a3238, 6, .05f);
         if (!On)
-            b.Gleam($"M{Screen.At(.1f, .2f).X} {Screen.At(.1f, .2f).Y} L{Screen.At(.3f, .05f).X} {Screen.At(.3f, .05f).Y}", 4);
+            b.Gleam(
+                $"M{Screen.At(.1f, .2f).X} {Screen.At(.1f, .2f).Y} L{Screen.At(.3f, .05f).X} {Screen.At(.3f, .05f).Y}",
+                4
+            );
         b.Polygon(Steel, r.At(.08f, .52f), r.At(.92f, .52f), r.At(1, .7f), r.At(0, .7f));
         foreach (var row in r.Part(.16f, .55f, .68f, .12f).Rows(3, 3))
-            foreach (var key in row.Columns(10, 3))
-                b.Fill(key, Steel.Tone(-.25f), 2, .05f);
+        foreach (var key in row.Columns(10, 3))
+            b.Fill(key, Steel.Tone(-.25f), 2, .05f);
         b.Fill(Port, Ink, 2, 0);
         if (StickIn)
             new UsbStick().At(Rect.Around(Port.At(-.6f, .5f), Port.Width * 2.6f, Port.Width * 1.1f)).Draw(b);
@@ -241,7 +250,10 @@ sealed record WashingMachine(Rect Bounds) : Prop(Bounds)
         }
         b.Disc(Porthole.Centre, Porthole.Width / 2, Steel, .3f);
         b.Disc(Porthole.Centre, Porthole.Width * .38f, 0x9fc4d0, .1f);
-        b.Gleam($"M{Porthole.At(.28f, .32f).X} {Porthole.At(.28f, .32f).Y} Q{Porthole.At(.35f, .22f).X} {Porthole.At(.35f, .22f).Y} {Porthole.At(.48f, .2f).X} {Porthole.At(.48f, .2f).Y}", 4);
+        b.Gleam(
+            $"M{Porthole.At(.28f, .32f).X} {Porthole.At(.28f, .32f).Y} Q{Porthole.At(.35f, .22f).X} {Porthole.At(.35f, .22f).Y} {Porthole.At(.48f, .2f).X} {Porthole.At(.48f, .2f).Y}",
+            4
+        );
         b.Fill(Rect.Around(Porthole.At(.94f, .5f), 10, 40), Steel.Tone(-.2f), 4);
     }
 }
@@ -277,7 +289,13 @@ sealed record CakeStand(Rect Bounds) : Prop(Bounds)
 {
     public Prop? Holding { get; init; }
     public Rect Plate => Bounds.Part(0, .55f, 1, .12f);
-    public Rect Above => Rect.Edges(Bounds.Left + Bounds.Width * .06f, Bounds.Top, Bounds.Right - Bounds.Width * .06f, Plate.Top + Plate.Height * .5f);
+    public Rect Above =>
+        Rect.Edges(
+            Bounds.Left + Bounds.Width * .06f,
+            Bounds.Top,
+            Bounds.Right - Bounds.Width * .06f,
+            Plate.Top + Plate.Height * .5f
+        );
 
     public override void Draw(Brush b)
     {
@@ -328,7 +346,14 @@ sealed record Spindle(Rect Bounds, Colour Body) : Prop(Bounds)
 sealed record TreeLampSign(int Lamp) : Prop(new Rect(0, 0, 100, 100))
 {
     /// <summary>Where each lamp hangs on a tree, in its own units, from the top.</summary>
-    public static readonly Vector2[] Places = [new(.5f, .24f), new(.38f, .42f), new(.62f, .56f), new(.34f, .72f), new(.68f, .84f)];
+    public static readonly Vector2[] Places =
+    [
+        new(.5f, .24f),
+        new(.38f, .42f),
+        new(.62f, .56f),
+        new(.34f, .72f),
+        new(.68f, .84f),
+    ];
 
     public override void Draw(Brush b)
     {
@@ -375,7 +400,8 @@ sealed record MouseHole(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         var r = Bounds;
-        var arch = $"M{r.Left} {r.Bottom} V{r.Top + r.Width / 2} A{r.Width / 2} {r.Width / 2} 0 0 1 {r.Right} {r.Top + r.Width / 2} V{r.Bottom}Z";
+        var arch =
+            $"M{r.Left} {r.Bottom} V{r.Top + r.Width / 2} A{r.Width / 2} {r.Width / 2} 0 0 1 {r.Right} {r.Top + r.Width / 2} V{r.Bottom}Z";
         b.Shape(arch, Ink.Tone(-.1f), -.1f);
     }
 }
@@ -386,7 +412,10 @@ sealed record Puddle(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         b.Oval(Bounds, Water.Faded(.7f), 0);
-        b.Gleam($"M{Bounds.At(.3f, .4f).X} {Bounds.At(.3f, .4f).Y} L{Bounds.At(.55f, .35f).X} {Bounds.At(.55f, .35f).Y}", 3);
+        b.Gleam(
+            $"M{Bounds.At(.3f, .4f).X} {Bounds.At(.3f, .4f).Y} L{Bounds.At(.55f, .35f).X} {Bounds.At(.55f, .35f).Y}",
+            3
+        );
     }
 }
 
@@ -409,7 +438,10 @@ sealed record MixingBowl(Rect Bounds) : Prop(Bounds)
             Mint,
             .2f
         );
-        b.Gleam($"M{r.At(.14f, .46f).X} {r.At(.14f, .46f).Y} Q{r.At(.2f, .7f).X} {r.At(.2f, .7f).Y} {r.At(.34f, .78f).X} {r.At(.34f, .78f).Y}", 3);
+        b.Gleam(
+            $"M{r.At(.14f, .46f).X} {r.At(.14f, .46f).Y} Q{r.At(.2f, .7f).X} {r.At(.2f, .7f).Y} {r.At(.34f, .78f).X} {r.At(.34f, .78f).Y}",
+            3
+        );
     }
 }
 

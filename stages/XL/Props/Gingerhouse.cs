@@ -55,7 +55,10 @@ static class Gingerhouse
     };
 
     /// <summary>The bedroom: candy-striped paper and caramel boards.</summary>
-    public static readonly IndoorShell Bedroom = new(new Wallpaper(Frosting, Icing, PaperStyle.Stripes), new Planks(Caramel))
+    public static readonly IndoorShell Bedroom = new(
+        new Wallpaper(Frosting, Icing, PaperStyle.Stripes),
+        new Planks(Caramel)
+    )
     {
         Wainscot = new Panelling(Chocolate.Tone(.25f)),
         WainscotHeight = 280,

@@ -135,7 +135,11 @@ sealed record Whisk() : Prop(new Rect(0, 0, 60, 200))
     {
         using var sheet = b.Within(Bounds, 60, 200);
         foreach (var spread in new[] { 26f, 18f, 9f })
-            b.Stroke($"M30 90 C{30 - spread} 110 {30 - spread * 1.2f} 180 30 196 C{30 + spread * 1.2f} 180 {30 + spread} 110 30 90", Steel, 3);
+            b.Stroke(
+                $"M30 90 C{30 - spread} 110 {30 - spread * 1.2f} 180 30 196 C{30 + spread * 1.2f} 180 {30 + spread} 110 30 90",
+                Steel,
+                3
+            );
         b.Slab(new(22, 4, 16, 92), Peppermint, 8, 3);
         b.Fill(new(22, 76, 16, 16), Steel, 3);
         b.Gleam("M26 12 V70", 2);
