@@ -10,7 +10,7 @@ public sealed partial class XL_Set
         var bathroom = new Door(new(590, 450, 270, 650), Mint.Tone(-.15f)) { HasKeyhole = true, Trim = Icing }.Live(
             "BathroomDoor"
         );
-        var desk = new Table(new(890, 820, 320, 280), Chocolate) { Desk = true };
+        var desk = new Table(new(890, 820, 320, 280), Chocolate);
         var laptop = new Laptop(desk.Top.OnTop(.36f, 180, 160)).Live("Laptop");
         var calculator = new Calculator(desk.Top.OnTop(.86f, 100, 116));
         var hole = new MouseHole(new(530, 1030, 56, 70));
@@ -23,7 +23,9 @@ public sealed partial class XL_Set
             Window(new(200, 290, 220, 230)),
             shelf,
             new Candle(Icing) { Lit = true }.StandingIn(shelf.Top.OnTop(.2f, 40, 80)),
+            new Rug(new(240, 1170, 700, 150), Mint, Icing) { Style = RugStyle.Braided },
             bed,
+            new TeddyBear(Caramel) { Bow = Peppermint }.StandingIn(bed.Top.OnTop(.8f, 100, 110)),
             bathroom,
             desk,
             laptop,

@@ -35,6 +35,7 @@ public sealed partial class XL_Set
                 shelves,
                 .. doors,
                 pig,
+                new Rug(new(620, 1180, 560, 150), Peppermint, Icing) { Style = RugStyle.Stripes },
                 table,
                 bowl,
                 stand,
