@@ -98,8 +98,17 @@ public sealed partial class XL_Set
     {
         var near = wall.CloseUp("R01_Scale00_00", scale).Framing(scale.Bounds);
         near.Button("Btn_R01_Scale00_01", scale.Bounds);
-        var iceOnPan = Ice.StandingIn(scale.Pan.Move(0, -scale.Pan.Height * .5f).Scale(.9f));
-        near.Frame("Movie_Scale00_00", scale with { Needle = 90, Open = true }, iceOnPan);
+        var iceOnPan = Ice.StandingIn(
+            Rect.Standing(scale.Pan.MidX, scale.Pan.Bottom - scale.Pan.Height * .35f, 90, 75)
+        );
+        var sprung = scale with { Needle = 90, Open = true };
+        near.Frame(
+            "Movie_Scale00_00",
+            sprung,
+            iceOnPan,
+            ShelfKey(1).At(sprung.Drawer.Move(0, sprung.Drawer.Height * .3f).Inset(16, 4)),
+            Sparkle(sprung.Drawer)
+        );
         var opened = scale with { Needle = -60, Open = true };
         near.Variant("R01_Scale00_01", "Set_Ice_00", opened)
             .PickUp("Item_Key01_00", ShelfKey(1).At(opened.Drawer.Move(0, opened.Drawer.Height * .3f).Inset(16, 4)))
@@ -112,7 +121,7 @@ public sealed partial class XL_Set
         near.Button("Btn_R01_Oven00_01", cover.Bounds.Grow(20));
         near.Frame(
             "Movie_Driver00_00",
-            new Screwdriver(Peppermint).Touching(new(0, .5f), cover.ScrewAt(1).Centre, 280, -150)
+            new Screwdriver(Peppermint).Touching(new(1, .5f), cover.ScrewAt(1).Centre, 300, 30)
         );
         var face = new KnobFace(OvenPanel(oven), XL_Answers.Oven)
         {
