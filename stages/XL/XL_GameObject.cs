@@ -1,5 +1,3 @@
-using Escape.Ads;
-
 namespace Escape.Stages.XL;
 
 /// <summary>The story of the gingerbread house: what its locks open, and what each thing does when it is used.</summary>
@@ -46,12 +44,7 @@ public sealed partial class XL_GameObject : StageController
 
     /// <summary>A player who comes back is shown the app-open advertisement first, unless one already covers the
     /// screen, and then the bottom banner.</summary>
-    protected override void OnResume()
-    {
-        if (!AdController.Instance.isNowLoadingManager)
-            AdController.Instance.ShowAppOpenAd();
-        BannerController.Instance.ShowBanner();
-    }
+    protected override ResumeAds AdsOnResume => ResumeAds.AppOpen | ResumeAds.AppOpenFirst | ResumeAds.Banner;
 
     // Pick-ups.
 

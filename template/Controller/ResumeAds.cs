@@ -7,4 +7,7 @@ public enum ResumeAds
     None = 0,
     Banner = 1,
     AppOpen = 2,
+
+    /// <summary>The app-open advertisement is asked for before the banner, not after it.</summary>
+    AppOpenFirst = 4,
 }

@@ -166,9 +166,13 @@ public abstract partial class StageController : Behaviour, IRole
 
     protected override void OnResume()
     {
+        var appOpen = AdsOnResume.HasFlag(ResumeAds.AppOpen) && !AdController.Instance.isNowLoadingManager;
+        var first = AdsOnResume.HasFlag(ResumeAds.AppOpenFirst);
+        if (appOpen && first)
+            AdController.Instance.ShowAppOpenAd();
         if (AdsOnResume.HasFlag(ResumeAds.Banner))
             BannerController.Instance.ShowBanner();
-        if (AdsOnResume.HasFlag(ResumeAds.AppOpen) && !AdController.Instance.isNowLoadingManager)
+        if (appOpen && !first)
             AdController.Instance.ShowAppOpenAd();
     }
 

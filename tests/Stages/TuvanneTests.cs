@@ -198,4 +198,21 @@ public class TuvanneTests
         }
         Assert.Empty(play.Log.Errors);
     }
+
+    /// <summary>Coming back to the game asks for the app-open advertisement first, and then for the banner.</summary>
+    [Fact]
+    public void ResumingShowsTheAppOpenAdvertisementBeforeTheBanner()
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("Btn_Get_Gingerbreadman00_00");
+        play.Settle();
+        var before = play.Log.Lines.Count();
+        play.Game.SetPaused(true);
+        play.Game.SetPaused(false);
+        play.Settle();
+        var said = string.Join("\n", play.Log.Lines.Skip(before).Select(line => line.Text));
+        // No app-open advertisement is loaded in a stage of this form, so it answers that it is not ready yet.
+        var appOpen = said.IndexOf("pp open ad", StringComparison.Ordinal);
+        Assert.InRange(appOpen, 0, said.IndexOf("bannerUnitId", StringComparison.Ordinal));
+        Assert.All(play.Log.Errors, error => Assert.Contains("App open ad is not ready yet.", error));
+    }
 }
