@@ -105,7 +105,7 @@ public sealed partial class XL_Set
                 new Indicator(new TreeLampSign(order[turn]).At(cell.Square())) { Rest = Indicator.Hidden }
             );
         near.Sprite("Anime_TreeStar", new Indicator(tree.Blaze()) { Rest = Indicator.Hidden });
-        near.PickUp("Item_ExtraItem_00", Rect.Around(tree.Bounds.At(.3f, .66f), 60, 42));
+        near.PickUp("Item_ExtraItem_00", Rect.Around(tree.Bounds.At(.7f, .38f), 60, 42));
     }
 
     /// <summary>The case, whose hollows take the gingerbread men; pulled open it holds the whisk and the potholder.</summary>
