@@ -158,6 +158,5 @@ public sealed partial class XL_Set
                 new Puddle(oven.Inside.OnFloor(.5f, 200, 40))
             )
             .PickUp("Item_Parts00_00", new KeyHalf(Bow: true).At(oven.Inside.OnFloor(.5f, 110, 66)));
-        wall.Repaint("Room01_02", "isOven", cover.Gone(), face, hot, mouldIn);
     }
 }
