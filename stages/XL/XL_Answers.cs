@@ -78,8 +78,8 @@ static class XL_Answers
         "0123456789"
     );
 
-    /// <summary>The hands of the four little clocks on the cake recipe in the refrigerator, in eighths of a turn.</summary>
-    [ShownIn("R01_Refrigerator00_01")]
+    /// <summary>The four arrows on the cake recipe in the refrigerator, as the oven's four knobs must point.</summary>
+    [ShownIn("R01_Refrigerator00_02")]
     public static readonly Code Oven = new(nameof(Oven), Symbols.Compass(Ink), 2, 5, 7, 3);
 
     /// <summary>The wet paw prints across the bath mat, one lane for each of the machine's buttons.</summary>
@@ -95,7 +95,7 @@ static class XL_Answers
         3
     );
 
-    /// <summary>The route embroidered on the towel, from key to key of the second shelf's lock.</summary>
+    /// <summary>The path embroidered on the towel, from the ringed picture along the arrows.</summary>
     [ShownIn("R04_Towel00_02")]
     public static readonly Code Shelf02 = new(nameof(Shelf02), Yule, 2, 0, 1, 3, 2, 1);
 

@@ -20,7 +20,7 @@ public sealed partial class XL_Set
         var machine = new WashingMachine(new(1000, 730, 200, 370));
         var towel = new TowelRail(new(90, 460, 220, 340), Blueberry)
         {
-            Embroidery = new RouteClue(new(0, 0, 200, 150), XL_Answers.Shelf02, Shelf02Keys),
+            Embroidery = new PathClue(new(0, 0, 200, 200), XL_Answers.Shelf02, 3, 3),
         }.Live("Towel");
         var mat = new Rug(new(360, 1180, 560, 110), Mint, Icing) { Style = RugStyle.Plain }.Live("BathMat");
 
@@ -43,10 +43,6 @@ public sealed partial class XL_Set
         AddTowel(room, towel);
         AddBathMat(room, mat);
     }
-
-    /// <summary>The keys of the second shelf's lock, as its face lays them out.</summary>
-    static IReadOnlyList<Rect> Shelf02Keys =>
-        new ButtonFace(new(0, 0, 200, 150), XL_Answers.Shelf02) { Layout = Arrangement.Grid(2) }.Keys;
 
     static void AddBath(View room, Bath bath, Slab tiles)
     {

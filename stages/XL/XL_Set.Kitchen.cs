@@ -9,15 +9,10 @@ public sealed partial class XL_Set
         var fridge = new Refrigerator(new(100, 450, 300, 650), Icing);
         var chain = new FreezerChain(fridge.Upper.Part(.1f, .42f, .8f, .34f)).Live("Chain");
         var recipe = new PaperNote(
-            Rect.Standing(
-                fridge.Shelf(0).MidX,
-                fridge.Shelf(0).Bottom,
-                fridge.Shelf(0).Width * .9f,
-                fridge.Shelf(0).Width * .5f
-            ),
+            fridge.Lower.Part(.06f, .03f, .88f, .4f),
             new Group(
-                new HandsClue(new(0, 0, 240, 80), XL_Answers.Oven) { Steps = 8, Ink = Ink },
-                new Figure("shortcake").At(new(100, 86, 40, 36))
+                new HandsClue(new(0, 0, 240, 70), XL_Answers.Oven) { Pointer = OvenArrow, Ink = Ink },
+                new Figure("shortcake").At(new(100, 76, 40, 36))
             )
         );
         var counter = new Cabinet(new(440, 850, 420, 250), Mint.Tone(-.1f)) { Fixed = true };
@@ -54,6 +49,9 @@ public sealed partial class XL_Set
         AddOven(wall, oven, cover);
     }
 
+    /// <summary>The arrow on each of the oven's knobs, and on the recipe that says where each must point.</summary>
+    static readonly Prop OvenArrow = Symbols.Up(Ink).Look;
+
     /// <summary>The oven's control panel, above its door, where the cover hides the knobs.</summary>
     static Rect OvenPanel(Stove oven) => oven.Bounds.Part(.04f, .02f, .92f, .27f);
 
@@ -72,6 +70,9 @@ public sealed partial class XL_Set
             )
             .Framing(fridge.Lower);
         lower.PickUp("Item_Gingerbreadman00_00", man);
+        lower
+            .CloseUp("R01_Refrigerator00_02", recipe.Bounds, fridge with { LowerOpen = true, Contents = [recipe] })
+            .Framing(recipe.Bounds);
         var freezer = all.CloseUp("R01_Freezer00_01", fridge.Upper).Framing(fridge.Upper);
         freezer.Button("Btn_R01_Freezer00_02", chain.Bounds.Grow(20));
         var cutter = new ChainCutter().At(Rect.Around(chain.Bounds.At(.5f, .4f), 300, 120), 30);
@@ -127,6 +128,7 @@ public sealed partial class XL_Set
         {
             Style = LockStyle.Steel,
             Motif = new Figure("shortcake"),
+            Pointers = [.. Enumerable.Range(0, 4).Select(_ => OvenArrow)],
         };
         var knobs = near.Variant("R01_Oven00_01", "Set_Driver_00", cover.Gone())
             .Framing(OvenPanel(oven))

@@ -22,6 +22,7 @@ public sealed partial class XL_Set : StageSet
         OpensBeside("R00_Door00_00", "R00_Mat00_00", "R00_Dog00_00");
         OpensBeside("R00_Tree00_00", "R00_Dog00_00");
         OpensBeside("R01_RefrigeratorAll00_00", "R01_Toaster00_00");
+        OpensBeside("R01_Refrigerator00_02", "R01_Freezer00_01");
         OpensBeside("R03_Bed00_00", "R03_Rat00_00");
         OpensBeside("R03_BathroomDoor00_00", "R03_Rat00_00");
     }

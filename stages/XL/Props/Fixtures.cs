@@ -69,7 +69,7 @@ sealed record ManHollow(Rect Bounds) : Prop(Bounds)
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds.Fit(new(100, 120)), 100, 120);
-        using (b.Silhouette(Toffee.Tone(-.25f)))
+        using (b.Silhouette(Cream.Tone(-.22f)))
             new GingerbreadMan(0).Draw(b);
     }
 }
@@ -358,17 +358,17 @@ sealed record TreeLampSign(int Lamp) : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         using var sheet = b.Within(Bounds);
-        b.Polygon(Yuletide.Fir, new(50, 6), new(88, 94), new(12, 94));
+        b.Polygon(Yuletide.Fir.Tone(.25f), new(50, 2), new(98, 98), new(2, 98));
         foreach (var (i, at) in Places.Index())
         {
             var point = new Vector2(at.X * 100, at.Y * 100);
             if (i == Lamp)
             {
-                b.Glow(point, 22, LampColours[i].Faded(.45f));
-                b.Disc(point, 12, LampColours[i], .3f);
+                b.Disc(point, 19, Ink, 0);
+                b.Disc(point, 16, LampColours[i], .3f);
             }
             else
-                b.Disc(point, 5, Icing.Tone(-.35f), .2f);
+                b.Disc(point, 4, Ink.Faded(.5f), 0);
         }
     }
 }

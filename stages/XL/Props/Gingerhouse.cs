@@ -24,7 +24,7 @@ static class Gingerhouse
     public static readonly Colour Porcelain = 0xf3f1ec;
 
     /// <summary>The five lamps on the tree, each in its own place from the top, and the colour each lights in.</summary>
-    public static readonly Colour[] LampColours = [0xe23b3b, 0xf2c230, 0x3fae55, 0x3f78d8, 0xb15ad6];
+    public static readonly Colour[] LampColours = [0xe8302e, 0xffd21a, 0x1fa845, 0x2a62f0, 0xfdfaf4];
 
     /// <summary>The icing sign on each gingerbread man's chest: a heart, a star and a moon.</summary>
     public static readonly Colour[] ManColours = [0xd8344a, 0xe8b020, 0x3f6fc8];

@@ -100,8 +100,9 @@ sealed record FrozenWord(string Word) : Prop(new Rect(0, 0, 100, 70))
 {
     public override void Draw(Brush b)
     {
+        var size = Math.Min(Bounds.Height * .7f, Bounds.Width / Word.Length * 1.1f);
         foreach (var (i, cell) in Bounds.Columns(Word.Length, Bounds.Width * .02f).Index())
-            b.Text(Word[i].ToString(), cell.Inset(0, Bounds.Height * .14f), Blueberry.Tone(-.35f));
+            b.Text(Word[i].ToString(), cell.Centre, size, Blueberry.Tone(-.35f));
     }
 }
 
