@@ -10,4 +10,7 @@ public enum ResumeAds
 
     /// <summary>The top banner, shown again after the bottom one.</summary>
     TopBanner = 4,
+
+    /// <summary>The app-open advertisement is asked for before the banner, not after it.</summary>
+    AppOpenFirst = 8,
 }

@@ -166,11 +166,15 @@ public abstract partial class StageController : Behaviour, IRole
 
     protected override void OnResume()
     {
+        var appOpen = AdsOnResume.HasFlag(ResumeAds.AppOpen) && !AdController.Instance.isNowLoadingManager;
+        var first = AdsOnResume.HasFlag(ResumeAds.AppOpenFirst);
+        if (appOpen && first)
+            AdController.Instance.ShowAppOpenAd();
         if (AdsOnResume.HasFlag(ResumeAds.Banner))
             BannerController.Instance.ShowBanner();
         if (AdsOnResume.HasFlag(ResumeAds.TopBanner))
             BannerController.Instance.ShowBanner01();
-        if (AdsOnResume.HasFlag(ResumeAds.AppOpen) && !AdController.Instance.isNowLoadingManager)
+        if (appOpen && !first)
             AdController.Instance.ShowAppOpenAd();
     }
 

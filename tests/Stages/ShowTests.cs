@@ -36,6 +36,7 @@ public sealed class ShowTests
             { "XD00", ["R03_Game00_01"] }, // the lamp board
             { "XJ00", ["R04_Mortar00_01"] }, // the mortar's pestles
             { "XM", ["R01_Globe00_00"] }, // the globe's lamps
+            { "XL", ["R00_Tree00_00"] }, // the tree's lamps
             { "QK00", [] },
             { "QL", [] },
             { "QN00", [] },

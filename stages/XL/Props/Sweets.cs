@@ -1,0 +1,243 @@
+using static Escape.Stages.XL.Gingerhouse;
+
+namespace Escape.Stages.XL;
+
+/// <summary>A gingerbread man iced with a sign on his chest, two sweets for buttons of its colour.</summary>
+sealed record GingerbreadMan(int Sign) : Prop(new Rect(0, 0, 100, 120))
+{
+    const string Body =
+        "M50 4 A17 17 0 0 1 62 33 L88 42 A8 8 0 0 1 84 58 L66 56 L74 104 A9 9 0 0 1 58 110 L50 84 L42 110 A9 9 0 0 1 26 104 L34 56 L16 58 A8 8 0 0 1 12 42 L38 33 A17 17 0 0 1 50 4Z";
+
+    /// <summary>The sign of each man: 0 a heart, 1 a star, 2 a moon.</summary>
+    public static Prop SignOf(int sign, Colour colour) =>
+        sign switch
+        {
+            0 => Symbols.Heart(colour).Look,
+            1 => Symbols.Star(colour).Look,
+            _ => Symbols.Moon(colour).Look,
+        };
+
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 100, 120);
+        b.Mould(Body, Gingerbread, 4);
+        b.Stroke("M14 48 Q20 46 26 50 M86 48 Q80 46 74 50 M30 104 Q34 100 38 104 M62 104 Q66 100 70 104", Icing, 2.5f);
+        b.Disc(new(44, 18), 2.6f, Ink);
+        b.Disc(new(56, 18), 2.6f, Ink);
+        b.Stroke("M43 25 Q50 30 57 25", Icing, 2.4f);
+        SignOf(Sign, ManColours[Sign]).At(new(37, 36, 26, 24)).Draw(b);
+        foreach (var y in new[] { 66f, 78f })
+            b.Disc(new(50, y), 4, ManColours[Sign].Tone(.1f), .3f);
+    }
+}
+
+/// <summary>A macaron: two shells and the filling between them.</summary>
+sealed record Macaron(Colour Shell) : Prop(new Rect(0, 0, 100, 70))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 100, 70);
+        b.ContactShadow(new(10, 10, 80, 58));
+        b.Slab(new(8, 38, 84, 24), Shell.Tone(-.08f), 12, 3);
+        b.Fill(new(12, 31, 76, 10), Cream, 5, .2f);
+        b.Slab(new(8, 10, 84, 26), Shell, 13, 3);
+        b.Gleam("M22 17 Q40 12 58 14", 3);
+    }
+}
+
+/// <summary>A slice of toast, browned at the edge.</summary>
+sealed record Toast() : Prop(new Rect(0, 0, 100, 100))
+{
+    const string Slice = "M14 40 C6 20 24 6 50 8 C76 6 94 20 86 40 L84 92 L16 92Z";
+
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds);
+        b.Mould(Slice, Toffee, 3);
+        using (b.Within(new(6, 6, 88, 88)))
+            b.Shape(Slice, Caramel.Tone(.25f), .1f);
+        b.Gleam("M26 22 Q40 14 60 16", 2);
+    }
+}
+
+/// <summary>A bath bomb: a ball of fizzing salts dotted with petals.</summary>
+sealed record BathBomb() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds);
+        b.ContactShadow(new(14, 20, 72, 76));
+        b.Plump(new(12, 12, 76, 76), Lilac.Tone(.3f));
+        var chance = new Chance(5);
+        for (var i = 0; i < 14; i++)
+        {
+            var at = chance.In(new(24, 24, 52, 52));
+            b.Disc(at, chance.In(new(2, 2, 3, 3)).X, i % 2 == 0 ? Frosting.Tone(-.1f) : Icing, .2f);
+        }
+        b.Gleam("M26 32 Q34 20 48 18", 3);
+    }
+}
+
+/// <summary>A block of ice with something frozen in its face, and a key's bow frozen deep inside it.</summary>
+/// <param name="Face">What is frozen into the face turned to the viewer.</param>
+sealed record IceBlock(Prop Face) : Prop(new Rect(0, 0, 120, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 120, 100);
+        b.ContactShadow(new(6, 10, 108, 88));
+        b.Slab(new(4, 4, 112, 92), 0xcfeaf4, 10, 4);
+        using (b.Faded(.35f))
+            new KeyHalf(Bow: true).At(new(60, 52, 50, 34), 20).Draw(b);
+        Face.At(new(12, 14, 96, 70)).Draw(b);
+        b.Gleam("M12 14 L40 10 M92 88 L108 80", 3);
+        b.Rim(new(4, 4, 112, 92), Colour.Day.Faded(.5f), 2, 10);
+    }
+}
+
+/// <summary>Letters or dice frozen in the ice, as dark shapes under its surface.</summary>
+sealed record FrozenWord(string Word) : Prop(new Rect(0, 0, 100, 70))
+{
+    public override void Draw(Brush b)
+    {
+        var size = Math.Min(Bounds.Height * .7f, Bounds.Width / Word.Length * 1.1f);
+        foreach (var (i, cell) in Bounds.Columns(Word.Length, Bounds.Width * .02f).Index())
+            b.Text(Word[i].ToString(), cell.Centre, size, Blueberry.Tone(-.35f));
+    }
+}
+
+/// <summary>Half of a key: the bow, or the shaft with its bit, broken clean across.</summary>
+sealed record KeyHalf(bool Bow) : Prop(new Rect(0, 0, 100, 60))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 100, 60);
+        var metal = Brass;
+        if (Bow)
+        {
+            b.Mould("M8 30 A22 22 0 1 1 52 30 A22 22 0 1 1 8 30Z M22 30 A8 8 0 1 0 38 30 A8 8 0 1 0 22 30Z", metal, 3);
+            b.Slab(new(50, 24, 40, 12), metal, 2, 2);
+            b.Stroke("M90 24 L86 30 L92 36", metal.Tone(-.35f), 2);
+        }
+        else
+        {
+            b.Slab(new(8, 24, 64, 12), metal, 2, 2);
+            b.Mould("M62 34 H92 V50 H84 V44 H76 V52 H62Z", metal, 2);
+            b.Stroke("M8 24 L12 30 L6 36", metal.Tone(-.35f), 2);
+        }
+        b.Gleam("M14 26 H60", 1.5f);
+    }
+}
+
+/// <summary>A whisk: a handle and its loops of wire.</summary>
+sealed record Whisk() : Prop(new Rect(0, 0, 60, 200))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 60, 200);
+        foreach (var spread in new[] { 26f, 18f, 9f })
+            b.Stroke(
+                $"M30 90 C{30 - spread} 110 {30 - spread * 1.2f} 180 30 196 C{30 + spread * 1.2f} 180 {30 + spread} 110 30 90",
+                Steel,
+                3
+            );
+        b.Slab(new(22, 4, 16, 92), Peppermint, 8, 3);
+        b.Fill(new(22, 76, 16, 16), Steel, 3);
+        b.Gleam("M26 12 V70", 2);
+    }
+}
+
+/// <summary>A quilted potholder with its hanging loop; cut open along one side once its lump was taken out.</summary>
+sealed record Potholder(bool Cut) : Prop(new Rect(0, 0, 110, 110))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 110, 110);
+        b.Stroke("M50 14 C44 0 66 0 60 14", Peppermint.Tone(-.2f), 4);
+        b.Slab(new(8, 12, 94, 94), Peppermint, 16, 4);
+        b.Stitches(new(16, 20, 78, 78), Icing, 2, 12, 5);
+        foreach (var x in new[] { 36f, 56f, 76f })
+            b.Line(new(x, 22), new(x, 96), Peppermint.Tone(-.15f), 2);
+        if (Cut)
+        {
+            b.Stroke("M14 82 L96 82", Ink.Faded(.7f), 4);
+            b.Fill(new(18, 80, 74, 5), Icing.Tone(-.2f), 2, 0);
+        }
+        else
+            b.Plump(new(30, 40, 50, 30), Peppermint.Tone(.12f));
+    }
+}
+
+/// <summary>A pair of chain cutters: long handles and short, heavy jaws.</summary>
+sealed record ChainCutter() : Prop(new Rect(0, 0, 200, 80))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 200, 80);
+        b.Tubing("M110 36 L196 14", Blueberry, 12);
+        b.Tubing("M110 44 L196 66", Blueberry, 12);
+        b.Mould("M18 30 L70 30 L112 38 L112 42 L70 50 L18 50 L6 40Z", Steel.Tone(-.15f), 3);
+        b.Line(new(8, 40), new(70, 40), Steel.Tone(-.45f), 2);
+        b.Disc(new(80, 40), 7, Steel, .3f);
+        b.Gleam("M24 33 L66 33", 2);
+    }
+}
+
+/// <summary>A round cake tin; full, it holds a baked sponge, hot from the oven.</summary>
+sealed record CakeMould(bool Full, bool Upturned = false) : Prop(new Rect(0, 0, 140, 90))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 140, 90);
+        b.ContactShadow(new(10, 20, 120, 68));
+        if (Upturned)
+        {
+            b.Oval(new(10, 56, 120, 30), Steel.Tone(-.2f));
+            b.Fill(new(16, 30, 108, 42), Steel, 6);
+            b.Oval(new(16, 16, 108, 28), Steel.Tone(.15f));
+            new KeyHalf(Bow: false).At(new(40, 16, 60, 30), -8).Draw(b);
+            b.Stroke("M38 22 L50 34 M98 20 L88 36", Cream, 5);
+            return;
+        }
+        b.Fill(new(10, 30, 120, 48), Steel, 6);
+        b.Oval(new(10, 62, 120, 24), Steel.Tone(-.15f));
+        b.Oval(new(10, 16, 120, 30), Steel.Tone(.2f));
+        b.Oval(new(16, 20, 108, 22), Full ? Caramel : Steel.Tone(-.3f));
+        b.Gleam("M22 40 V66", 3);
+    }
+}
+
+/// <summary>A memory stick, its cap off.</summary>
+sealed record UsbStick() : Prop(new Rect(0, 0, 150, 60))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds, 150, 60);
+        b.Fill(new(96, 18, 44, 24), Steel, 2);
+        b.Fill(new(108, 24, 8, 6), Ink, 1, 0);
+        b.Fill(new(124, 24, 8, 6), Ink, 1, 0);
+        b.Slab(new(8, 10, 94, 40), Pistachio.Tone(-.1f), 10, 3);
+        b.Disc(new(24, 30), 6, Icing, .2f);
+        b.Gleam("M20 16 H84", 2);
+    }
+}
+
+/// <summary>A cake on its board, with a row of fruit piped round its side in the order the arrow runs.</summary>
+sealed record IcedCake(Prop? Band) : Prop(new Rect(0, 0, 300, 200))
+{
+    public Rect Side => Bounds.Part(.06f, .42f, .88f, .34f);
+
+    public override void Draw(Brush b)
+    {
+        using (b.Within(Bounds, 300, 200))
+        {
+            b.Oval(new(4, 150, 292, 44), Porcelain.Tone(-.1f));
+            b.Fill(new(18, 60, 264, 110), Frosting.Tone(.2f), 20);
+            b.Oval(new(18, 36, 264, 52), Icing);
+            for (var x = 30; x < 280; x += 24)
+                b.Disc(new(x, 62), 9, Icing, .15f);
+            b.Plump(new(134, 30, 32, 26), Icing);
+        }
+        Band?.At(Side).Draw(b);
+    }
+}

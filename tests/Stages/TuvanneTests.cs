@@ -1,0 +1,218 @@
+using Escape.Stages.XL;
+using Escape.Tools;
+
+namespace Escape.Tests;
+
+public class TuvanneTests
+{
+    /// <summary>
+    /// A game left in the middle of a movie that hands its item over at the end comes back from before the tap: the
+    /// item used is still in hand, the deed's flag unset and the movie's item still to be had. Saving the deed as it
+    /// began and its item only as it ended left the stage with neither.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_R02_Pig00_00",
+        "select Item_Whisk_00",
+        "Btn_R02_Pig00_01",
+        "Item_Whisk_00",
+        "Set_Whisk00",
+        "Item_Knife_00"
+    )]
+    [InlineData(
+        "Btn_R02_Pig00_01",
+        "inspect Item_Knife_00\nselect Item_Potholder_00",
+        "Btn_Item_Knife_00",
+        "Item_Potholder_00",
+        "Set_KnifePotholder00",
+        "Item_Battery_00"
+    )]
+    [InlineData(
+        "Btn_R00_Dog00_00",
+        "select Item_Toast_00",
+        "Btn_R00_MovieDog00_00",
+        "Item_Toast_00",
+        "Set_Toast_00",
+        "Item_ChainCutter_00"
+    )]
+    [InlineData(
+        "Btn_R01_EnterOven",
+        "select Item_Potholder_01",
+        "Btn_R01_Oven00_03",
+        "Item_Potholder_01",
+        "Set_Potholder_00",
+        "Item_CakeMold_00"
+    )]
+    [InlineData(
+        "Btn_R02_Stand00_00",
+        "select Item_CakeMold_00",
+        "Btn_R02_Stand00_01",
+        "Item_CakeMold_00",
+        "Set_CakeMold_00",
+        "Item_EmptyMold_00"
+    )]
+    [InlineData(
+        "Btn_R03_Rat00_00",
+        "select Item_Cheese_00",
+        "Btn_R03_Rat00_01",
+        "Item_Cheese_00",
+        "Set_Cheese_00",
+        "Item_BathBomb_00"
+    )]
+    [InlineData(
+        "Btn_Get_Strawberry_00",
+        "inspect Item_Knife_00\nselect Item_Strawberry_00",
+        "Btn_Item_Knife_00",
+        "Item_Strawberry_00",
+        "Set_KnifeStrawberry00",
+        "Item_Usb_00"
+    )]
+    public void AGameLeftInAMovieKeepsWhatTheMovieWouldHaveGiven(
+        string upTo,
+        string then,
+        string use,
+        string held,
+        string flag,
+        string reward
+    )
+    {
+        using var play = StagePlay.UpTo<XL_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        var step = play.Game.Preferences.GetInt("XL_HintCt");
+        var story = play.LeaveInTheMovieAndContinue(use, "GoTuvanne");
+        Assert.Contains(held, story.Inventory.Held);
+        Assert.False(story.Is(flag), $"{flag} was kept without its movie's end.");
+        Assert.False(story.Is(reward), $"{reward} was marked as found, though it was never given.");
+        Assert.Equal(step, play.Game.Preferences.GetInt("XL_HintCt"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// For the second between a placement, or a right entry, and the view that it opens, the way back stays closed:
+    /// the view arrives where the player stood, and back then leads out as usual. With back live meanwhile, the late
+    /// view opened where back could not close it, or was dropped.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_R03_Calculator00_01", "", "Item_Battery_00", "Btn_R03_Calculator00_02", "R03_Calculator00_02", 1)]
+    [InlineData("Btn_R02_Shelf00_01", "", "Item_Key00_00", "Btn_R02_Shelf00_02", "R02_Shelf00_02", 2)]
+    [InlineData("Btn_R01_Toaster00_00", "", "Item_Knob_00", "Btn_R01_Toaster00_01", "R01_Toaster00_01", 1)]
+    [InlineData("Btn_R03_Laptop00_01", "", "Item_Usb_00", "Btn_R03_Laptop00_02", "R03_Laptop00_02", 1)]
+    [InlineData(
+        "Btn_R04_WashingMachine00_01",
+        "tap Btn_R04_ButtonWMachine00[1] Btn_R04_ButtonWMachine00[3] Btn_R04_ButtonWMachine00[0] Btn_R04_ButtonWMachine00[2] Btn_R04_ButtonWMachine00[0] Btn_R04_ButtonWMachine00[3]",
+        null,
+        "Btn_R04_EnterWMachine00",
+        "R04_WashingMachine00_02",
+        2
+    )]
+    public void TheWayBackStaysClosedUntilTheDelayedViewArrives(
+        string upTo,
+        string then,
+        string? item,
+        string use,
+        string arrives,
+        int depth
+    )
+    {
+        using var play = StagePlay.UpTo<XL_Stage>(upTo);
+        new Walkthrough(then).Play(play);
+        var story = play.Story!;
+        if (item is not null)
+            play.Select(item);
+        play.Tap(use);
+        play.Driver.Wait(.3);
+        Assert.False(play.TakesInput);
+        Assert.Null(play.Driver.AimAt("zoomDown"));
+
+        play.Settle();
+        Assert.Equal(arrives, story.Top.View.Name);
+        Assert.Equal(depth, story.Depth);
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// A gingerbread man laid in the case, or taken out of it again, is saved in one piece with his place: a game
+    /// killed after either comes back with him once, in the case or in hand, never in both or in neither.
+    /// </summary>
+    [Fact]
+    public void AManInTheCaseIsEitherInItOrInHand()
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("Btn_R00_Case00_00");
+        play.Select("Item_Gingerbreadman00_00");
+        play.Tap("Btn_R00_ButtonCase[1]");
+        play.Settle();
+        play.Restart();
+        new Walkthrough("tap GoTuvanne selectBtn Btn_R00_Case00_00").Play(play);
+        var story = play.Story!;
+        Assert.DoesNotContain("Item_Gingerbreadman00_00", story.Inventory.Held);
+        Assert.Equal(2, play.Game.Preferences.GetInt("XL_SetGingerObj00"));
+        Assert.True(play.Shows("Image_GingerObj1"));
+
+        play.Tap("Btn_R00_ButtonCase[1]");
+        play.Settle();
+        play.Restart();
+        new Walkthrough("tap GoTuvanne selectBtn Btn_R00_Case00_00").Play(play);
+        story = play.Story!;
+        Assert.Single(story.Inventory.Held, "Item_Gingerbreadman00_00");
+        Assert.Equal(0, play.Game.Preferences.GetInt("XL_SetGingerObj00"));
+        Assert.False(play.Shows("Image_GingerObj1"));
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>
+    /// The hints name the first gingerbread man still missing: found in the order 02, 00, 01 the steps are none, 1 and
+    /// 3; in the order 01, 02, 00, none, none and 3.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "tap turnR*2 Btn_Get_Gingerbreadman02_00",
+        0,
+        "tap turnL Btn_R01_RefrigeratorAll00_00 Btn_R01_Refrigerator00_01 Btn_Get_Gingerbreadman00_00",
+        1,
+        "tap zoomDown*2 turnR*2 Btn_Get_Gingerbreadman01_00",
+        3
+    )]
+    [InlineData(
+        "tap turnL Btn_Get_Gingerbreadman01_00",
+        0,
+        "tap turnL Btn_Get_Gingerbreadman02_00",
+        0,
+        "tap turnL Btn_R01_RefrigeratorAll00_00 Btn_R01_Refrigerator00_01 Btn_Get_Gingerbreadman00_00",
+        3
+    )]
+    public void TheHintsNameTheFirstManStillMissing(
+        string first,
+        int afterFirst,
+        string second,
+        int afterSecond,
+        string third,
+        int afterThird
+    )
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("startBtn");
+        play.Settle();
+        foreach (var (taps, step) in new[] { (first, afterFirst), (second, afterSecond), (third, afterThird) })
+        {
+            new Walkthrough(taps).Play(play);
+            Assert.Equal(step, play.Game.Preferences.GetInt("XL_HintCt"));
+        }
+        Assert.Empty(play.Log.Errors);
+    }
+
+    /// <summary>Coming back to the game asks for the app-open advertisement first, and then for the banner.</summary>
+    [Fact]
+    public void ResumingShowsTheAppOpenAdvertisementBeforeTheBanner()
+    {
+        using var play = StagePlay.UpTo<XL_Stage>("Btn_Get_Gingerbreadman00_00");
+        play.Settle();
+        var before = play.Log.Lines.Count();
+        play.Game.SetPaused(true);
+        play.Game.SetPaused(false);
+        play.Settle();
+        var said = string.Join("\n", play.Log.Lines.Skip(before).Select(line => line.Text));
+        // No app-open advertisement is loaded in a stage of this form, so it answers that it is not ready yet.
+        var appOpen = said.IndexOf("pp open ad", StringComparison.Ordinal);
+        Assert.InRange(appOpen, 0, said.IndexOf("bannerUnitId", StringComparison.Ordinal));
+        Assert.All(play.Log.Errors, error => Assert.Contains("App open ad is not ready yet.", error));
+    }
+}
