@@ -14,8 +14,9 @@ public sealed partial class VE00_Set
         var signs = Board(
             new(270, 200, 260, 300),
             new Group(
-                new OrderClue(new(0, 60, 500, 440), VE00_Answers.Shelf01, Ranking.Hanging) { Seed = 4 },
-                new PersimmonString(3).At(new(0, 0, 50, 140))
+                new OrderClue(new(70, 130, 430, 370), VE00_Answers.Shelf01, Ranking.Hanging) { Seed = 4 },
+                new PersimmonString(3).At(new(0, 0, 50, 120)),
+                new DownArrow().At(new(0, 128, 50, 250))
             )
         );
         var tub = new Bath(new(60, 1000, 520, 200), new Planks(Hinoki)) { Water = HotSpring }.Live("BathTub");

@@ -225,6 +225,17 @@ sealed record OzoniTray() : Prop(new Rect(0, 0, 260, 170))
     }
 }
 
+/// <summary>A bold arrow pointing down from a bar: read what hangs from it from the top down.</summary>
+sealed record DownArrow() : Prop(new Rect(0, 0, 60, 300))
+{
+    public override void Draw(Brush b)
+    {
+        b.Line(new(6, 3), new(54, 3), Ink, 6);
+        b.Line(new(30, 4), new(30, 250), Ink, 10);
+        b.Facet(Ink, new(30, 296), new(4, 244), new(30, 256), new(56, 244));
+    }
+}
+
 /// <summary>A string of dried persimmons, orange and wrinkled, tied along a straw cord.</summary>
 sealed record PersimmonString(int Count) : Prop(new Rect(0, 0, 60, 340))
 {
