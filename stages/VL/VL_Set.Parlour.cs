@@ -61,7 +61,7 @@ public sealed partial class VL_Set
             .Placement("Set_Pencil_01", new Pencil(Oilskin).At(box.Pad.Part(.3f, .4f, .6f, .2f), -25), "setPencil01");
         var rubbing = new Rubbing(
             box.Pad.Inset(6),
-            new CountClue(box.Pad.Inset(16), VL_Answers.Note00, [.. NoteThings]) { Seed = 4 }
+            new CountClue(box.Pad.Inset(16), VL_Answers.Note00, [.. NoteThings]) { Seed = 4, Tilt = 0 }
         );
         pad.Variant("R02_Note00_01", "setPencil01", rubbing).Lock(face, "Btn_R02_Note", "Btn_R02_EnterNote");
         pad.Variant("R02_Note00_02", "checkNote00", box with { Open = true }, face with { IsSolved = true })

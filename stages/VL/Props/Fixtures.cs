@@ -403,7 +403,6 @@ sealed record Rubbing(Rect Bounds, Prop Pressed) : Prop(Bounds)
     {
         using (b.Faded(.8f))
             b.Fill(Bounds, Storm.Tone(.15f), 4);
-        using (b.Silhouette(Paper))
-            Pressed.Draw(b);
+        Pressed.Draw(b);
     }
 }
