@@ -167,6 +167,12 @@ public sealed partial class VD00_Set
             new Shuriken(Steel).At(Rect.Around(dog.Bounds.At(.8f, .94f), 110)),
             Sparkle(Rect.Around(dog.Bounds.At(.8f, .94f), 170))
         );
+        // Fed, the dog dozes content where it ate; it no longer sits waiting at its door.
+        view.Repaint(
+            "R02_Doghouse00_00_Fed",
+            "Set_Item_Chikuwa01_00",
+            dog.Becomes((Koro with { Pose = Dog.Poses.Asleep, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds))
+        );
         var lattice = screen.Bounds.Inset(14, 30);
         view.CloseUp("R02_Bamboo00_01", screen.Bounds)
             .Furnish(

@@ -35,7 +35,9 @@ public sealed partial class VD00_Set
         Prop[] sockets = [.. Enumerable.Range(0, 3).Select(i => new StarSocket(false, Steel).At(SocketPlace(i)))];
 
         var hearth = new SunkenHearth(new(400, 1040, 560, 200)) { Fire = FireState.Empty }.Live("Hearth");
-        var lid = new Slab(hearth.Inside.Grow(10), Iron, 6, 4);
+        // The cover bears the crest of the pinwheel that lifts it; uncovered, the hearth shows a fire laid and waiting.
+        var lid = new HearthCover(hearth.Inside.Grow(10));
+        var laidFire = hearth with { Fire = FireState.Laid };
         // The dark patch in the middle of the ash is an old fire's bed, with its charcoal still on it.
         var cinders = new Charcoal().At(Rect.Around(new(hearth.Bounds.MidX, hearth.Bounds.At(0, .7f).Y - 10), 170, 34));
         var cushion = new Cushion(new(170, 1300, 250, 80), Indigo) { Tassels = Gold }.Live("Cushion");
@@ -74,12 +76,12 @@ public sealed partial class VD00_Set
             Rect.Standing(hearth.Bounds.Right + 10, hearth.Bounds.Top + 60, 180, 170)
         );
         var lit = hearth with { Fire = FireState.Lit };
-        wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone())
+        wall.Repaint("Room01_01", "Set_Item_Pinwheel_00", lid.Gone(), laidFire)
             .Repaint("Room01_02", "Set_Item_Chikuwa00_00", dog.Gone(), asleepByFire)
             .Repaint("Room01_03", "Set_Item_Flint_00", lit, panel with { Open = true }, cover.Gone());
 
         AddCushions(wall, cushion, dogCushion, dog);
-        AddHearth(wall, hearth, lid, [dog.Gone(), asleepByFire]);
+        AddHearth(wall, hearth, lid, laidFire, [dog.Gone(), asleepByFire]);
         AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
         OpensBeside("R01_HiddenDoor00_00", "R01_Hearth00_00");
@@ -137,26 +139,29 @@ public sealed partial class VD00_Set
             .PickUp("Item_SmallKey_00", Rect.Around(box.At(.5f, .55f), 50), 30);
     }
 
-    static void AddHearth(View wall, SunkenHearth hearth, Prop lid, Prop[] fed)
+    static void AddHearth(View wall, SunkenHearth hearth, Prop lid, Prop laidFire, Prop[] fed)
     {
         var pit = hearth.Inside;
         var covered = wall.CloseUp("R01_Hearth00_00", hearth.Bounds);
         covered.Frame(
             "Movie_Hearth00_00",
-            lid.Becomes(new Slab(pit.Move(pit.Width * .8f, 0), Iron, 6, 4)),
+            lid.Becomes(new HearthCover(pit.Grow(10).Move(pit.Width * .8f, 0))),
+            laidFire,
             Sparkle(pit.Scale(.5f))
         );
         var open = covered
-            .Variant("R01_Hearth00_01", "Set_Item_Pinwheel_00", lid.Gone())
+            .Variant("R01_Hearth00_01", "Set_Item_Pinwheel_00", lid.Gone(), laidFire)
             .PickUp("Item_NinjaStar00_00", Rect.Around(pit.At(.3f, .5f), 80), 15)
             .Button("Btn_R01_Hearth00_02", pit);
         var star = Rect.Around(pit.At(.3f, .5f), 80);
+        var paper = new PaperTwist().At(Rect.Around(pit.At(.6f, .5f), 200, 80), -8);
         var laid = covered
             .Variant(
                 "R01_Hearth00_02",
                 "Set_Item_Paper01_00",
                 lid.Gone(),
-                new PaperTwist().At(Rect.Around(pit.At(.6f, .5f), 200, 80), -8)
+                laidFire,
+                paper
             )
             .PickUp("Item_NinjaStar00_00", star, 15)
             .Button("Btn_R01_Hearth00_03", pit);
@@ -173,7 +178,7 @@ public sealed partial class VD00_Set
                 new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160)),
             ]
         );
-        laid.Frame("Movie_Hearth01_02", [.. fed, lid.Gone(), hearth with { Fire = FireState.Lit }]);
+        laid.Frame("Movie_Hearth01_02", [.. fed, lid.Gone(), paper.Gone(), hearth with { Fire = FireState.Lit }]);
         var burning = covered
             .Variant("R01_Hearth00_03", "Set_Item_Flint_00", lid.Gone(), hearth with { Fire = FireState.Lit })
             .PickUp("Item_NinjaStar00_00", star, 15)

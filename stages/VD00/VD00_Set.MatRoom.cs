@@ -65,7 +65,10 @@ public sealed partial class VD00_Set
             scroll,
             new Slab(slot, DarkWood, 6, 4),
             // The sai's outline is cut in the drawer under the scroll, seen from the room and in every close-up of it.
-            new ShapedSocket(slot.Inset(10), new Sai().At(new(0, 0, 300, 120), 90), DarkWood),
+            new ShapedSocket(Rect.Around(slot.Centre, 180, 72), new LyingSai(), DarkWood)
+            {
+                Depth = .08f,
+            },
             ladder,
             board,
             low,
@@ -118,7 +121,7 @@ public sealed partial class VD00_Set
         };
         // By now the lacquer box stands open; the second frame shows the buttons that the raised mat has laid bare.
         empty.Frame("Movie_Tatami00_00", openLacquer, new Sai().At(Rect.Around(slot.Centre, 70, 180), 90), lifted);
-        empty.Frame("Movie_Tatami00_01", openLacquer, lifted, face);
+        empty.Frame("Movie_Tatami00_01", openLacquer, new Sai().At(Rect.Around(slot.Centre, 70, 180), 90), lifted, face);
         empty
             .Variant("R04_Scroll00_02", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90))
             .Framing(scroll.Sheet)

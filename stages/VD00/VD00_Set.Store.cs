@@ -27,7 +27,7 @@ public sealed partial class VD00_Set
         var hanging = Board(
             stars,
             new Group(
-                new OrderClue(new(0, 0, 600, 300), VD00_Answers.Shelf02, Ranking.Dots),
+                new OrderClue(new(0, 0, 600, 300), VD00_Answers.Shelf02, Ranking.Number),
                 new Shuriken(Steel).At(new(0, 0, 70, 70))
             )
         );
