@@ -59,8 +59,9 @@ public sealed partial class VD00_Set
             floats,
             chest,
             box,
-            new ShapedSocket(sockets[0], new Magatama(Vermilion), Lacquer),
-            new ShapedSocket(sockets[1], new Magatama(Jade) { }, Lacquer),
+            // Each recess is stained in the colour of the jewel that it takes.
+            new ShapedSocket(sockets[0], new Magatama(Vermilion), Vermilion.Tone(-.55f)),
+            new ShapedSocket(sockets[1], new Magatama(Jade), Jade.Tone(-.55f)),
             stand,
             spindle,
             sweets,

@@ -82,6 +82,8 @@ public sealed partial class VD00_Set
 
         AddCushions(wall, cushion, dogCushion, dog);
         AddHearth(wall, hearth, lid, laidFire, [dog.Gone(), asleepByFire]);
+        // The fire caught, the cut-away draws back to the whole wall: the panel beside the hearth slides open with it.
+        wall.Frame("Movie_Hearth01_02", lid.Gone(), lit, panel with { Open = true }, cover.Gone(), dog.Gone(), asleepByFire);
         AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
         OpensBeside("R01_HiddenDoor00_00", "R01_Hearth00_00");
@@ -178,7 +180,6 @@ public sealed partial class VD00_Set
                 new SparkleBurst { Colour = Lamplight }.At(Rect.Around(pit.Centre, 160)),
             ]
         );
-        laid.Frame("Movie_Hearth01_02", [.. fed, lid.Gone(), paper.Gone(), hearth with { Fire = FireState.Lit }]);
         var burning = covered
             .Variant("R01_Hearth00_03", "Set_Item_Flint_00", lid.Gone(), hearth with { Fire = FireState.Lit })
             .PickUp("Item_NinjaStar00_00", star, 15)

@@ -86,10 +86,9 @@ public sealed partial class VD00_Set
             }
         );
         room.Doorway("Btn_R04_BackRoom03", low.Opening, "Room03");
-        var lifted = new RaisedMat(mat.Move(0, -80).Part(0, 0, 1, .6f));
         room.Repaint("Room04_01", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90));
 
-        AddAlcove(room, scroll, slot, lifted, lacquer with { Open = true });
+        AddAlcove(room, scroll, slot, lacquer with { Open = true });
         AddBoxes(room, lacquer, plain, board);
         OpensBeside("R04_Box04_00", "R04_Box03_00");
         this["R04_Scroll00_01"].Beside(this["R04_Box03_00"]);
@@ -105,10 +104,11 @@ public sealed partial class VD00_Set
                 new TrailClue(above, VD00_Answers.Tree00, 4, 3, Start: 4),
                 new Figure("crescent-moon").At(Rect.Around(above.At(.06f, -.35f), 150))
             );
-        tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00", lifted).Opens(this["R04_Tatami00_02"]);
+        // The mat is as it was once the sai is in; only its arrows matter here.
+        tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00").Opens(this["R04_Tatami00_02"]);
     }
 
-    static void AddAlcove(View room, Painting scroll, Rect slot, Prop lifted, Prop openLacquer)
+    static void AddAlcove(View room, Painting scroll, Rect slot, Prop openLacquer)
     {
         var view = room.CloseUp("R04_Scroll00_00", scroll.Bounds.Union(slot));
         var empty = view.CloseUp("R04_Scroll00_01", slot.Inset(-40, -120).Union(scroll.Sheet))
@@ -119,9 +119,10 @@ public sealed partial class VD00_Set
             Motif = SweetSigns[0],
             Layout = Arrangement.Grid(2),
         };
-        // By now the lacquer box stands open; the second frame shows the buttons that the raised mat has laid bare.
-        empty.Frame("Movie_Tatami00_00", openLacquer, new Sai().At(Rect.Around(slot.Centre, 70, 180), 90), lifted);
-        empty.Frame("Movie_Tatami00_01", openLacquer, new Sai().At(Rect.Around(slot.Centre, 70, 180), 90), lifted, face);
+        // By now the lacquer box stands open. The sai goes into its place, and then the scroll gives way to the lock.
+        var sai = new Sai().At(Rect.Around(slot.Centre, 70, 180), 90);
+        empty.Frame("Movie_Tatami00_00", openLacquer, sai, Sparkle(Rect.Around(slot.Centre, 220, 120)));
+        empty.Frame("Movie_Tatami00_01", openLacquer, sai, face);
         empty
             .Variant("R04_Scroll00_02", "Set_Item_Sai_00", new Sai().At(Rect.Around(slot.Centre, 70, 180), 90))
             .Framing(scroll.Sheet)

@@ -328,19 +328,6 @@ sealed record Vine(Colour Colour) : Prop(new Rect(0, 0, 190, 210))
     }
 }
 
-/// <summary>A tatami mat levered up on its long edge: its dark cloth border, the rush weave of its face, and the thick straw core along its bottom.</summary>
-sealed record RaisedMat(Rect Bounds) : Prop(Bounds)
-{
-    public override void Draw(Brush b)
-    {
-        var edge = Bounds.Height * .12f;
-        b.Slab(Bounds, TatamiEdge, 6, 6);
-        var face = Bounds.Inset(0, edge);
-        b.Draw(new Tatami(Straw) { Border = TatamiEdge }.Over(face.Part(0, 0, 1, .78f)));
-        b.Slab(face.Part(0, .78f, 1, .22f), Straw.Tone(-.35f), 2, 3);
-    }
-}
-
 /// <summary>Rings spreading on still water round something that has just stirred in it.</summary>
 sealed record Ripples() : Prop(new Rect(0, 0, 300, 80))
 {
