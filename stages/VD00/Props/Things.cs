@@ -367,11 +367,15 @@ sealed record HearthCover(Rect Bounds) : Prop(Bounds)
     {
         b.Slab(Bounds, Iron, 6, 4);
         b.Rim(Bounds.Inset(Bounds.Height * .1f), Iron.Tone(-.3f), 3);
-        var r = Bounds.Height * .4f;
-        var scale = r / 56f;
-        using var placed = b.Transform(
-            Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Bounds.Centre - new Vector2(60, 60) * scale)
-        );
+        b.Draw(new PinwheelCrest().At(Rect.Around(Bounds.Centre, Bounds.Height * .8f)));
+    }
+}
+
+/// <summary>A pinwheel's four sails painted flat as a crest.</summary>
+sealed record PinwheelCrest() : Prop(new Rect(0, 0, 120, 120))
+{
+    public override void Draw(Brush b)
+    {
         for (var sail = 0; sail < 4; sail++)
             using (b.Turn(sail * 90f + 20, new(60, 60)))
                 b.Shape("M60 60 L60 4 C86 6 100 24 98 44Z", sail % 2 == 0 ? Vermilion : Washi.Tone(-.1f), .3f);
