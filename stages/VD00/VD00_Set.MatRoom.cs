@@ -40,7 +40,8 @@ public sealed partial class VD00_Set
         ).Live("PlainBox");
         // The arrows walk the mat where it lies, so that they are seen from the room and from its close-up.
         var trail = new TrailClue(new(450, 1176, 420, 102), VD00_Answers.Tree00, 4, 3, Start: 4);
-        var trailMoon = new Figure("crescent-moon").At(Rect.Around(new(420, 1190), 44));
+        // The crescent is inked on the mat beside the path's ring, as the arrows are: a sign, not a thing to take.
+        var trailMoon = new InkedSign(new Figure("crescent-moon"), Soot).At(Rect.Around(new(420, 1190), 44));
         var lamp = new PaperLantern(new(360, 900, 100, 160), Washi) { Lit = true };
         var table = new Table(new(50, 1230, 300, 120), DarkWood) { Style = FurnitureStyle.Japanese };
         var teaCup = new Cup(Washi)
@@ -102,7 +103,7 @@ public sealed partial class VD00_Set
             .Showing(
                 new Tatami(Straw) { Border = TatamiEdge }.Over(Shot.Sheet),
                 new TrailClue(above, VD00_Answers.Tree00, 4, 3, Start: 4),
-                new Figure("crescent-moon").At(Rect.Around(above.At(.06f, -.35f), 150))
+                new InkedSign(new Figure("crescent-moon"), Soot).At(Rect.Around(above.At(.06f, -.35f), 150))
             );
         // The mat is as it was once the sai is in; only its arrows matter here.
         tatami.Variant("R04_Tatami00_01", "Set_Item_Sai_00").Opens(this["R04_Tatami00_02"]);
