@@ -149,6 +149,8 @@ public sealed partial class VD00_Set
             "Movie_Hearth00_00",
             lid.Becomes(new HearthCover(pit.Grow(10).Move(pit.Width * .8f, 0))),
             laidFire,
+            // Lines behind the cover as it slides off to the side.
+            new MotionArcs { Style = MotionArcs.Styles.Dash }.At(Rect.Around(pit.At(.62f, .5f), 150, 110)),
             Sparkle(pit.Scale(.5f))
         );
         var open = covered
