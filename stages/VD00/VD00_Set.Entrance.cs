@@ -108,7 +108,12 @@ public sealed partial class VD00_Set
 
         // The post's button stops short of the sweets tray in front of its foot, so that a tap on the first sweets
         // reaches the tray.
-        var postOnly = Rect.Edges(stand.Bounds.Left - 40, stand.Bounds.Top - 80, sweets.Bounds.Left - 6, stand.Bounds.Bottom + 60);
+        var postOnly = Rect.Edges(
+            stand.Bounds.Left - 40,
+            stand.Bounds.Top - 80,
+            sweets.Bounds.Left - 6,
+            stand.Bounds.Bottom + 60
+        );
         var post = wall.CloseUp("R00_Pinwheel00_00", postOnly)
             .Framing(stand.Bounds.Inset(-60, -120))
             .Button("Btn_R00_Pinwheel00_01", stand.Bounds.Inset(-40, -80));

@@ -83,7 +83,18 @@ public sealed partial class VD00_Set
         AddCushions(wall, cushion, dogCushion, dog);
         AddHearth(wall, hearth, lid, laidFire, [dog.Gone(), asleepByFire]);
         // The fire caught, the cut-away draws back to the whole wall: the panel beside the hearth slides open with it.
-        wall.Frame("Movie_Hearth01_02", lid.Gone(), lit, panel with { Open = true }, cover.Gone(), dog.Gone(), asleepByFire);
+        wall.Frame(
+            "Movie_Hearth01_02",
+            lid.Gone(),
+            lit,
+            panel with
+            {
+                Open = true,
+            },
+            cover.Gone(),
+            dog.Gone(),
+            asleepByFire
+        );
         AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
         OpensBeside("R01_HiddenDoor00_00", "R01_Hearth00_00");
@@ -160,13 +171,7 @@ public sealed partial class VD00_Set
         var star = Rect.Around(pit.At(.3f, .5f), 80);
         var paper = new PaperTwist().At(Rect.Around(pit.At(.6f, .5f), 200, 80), -8);
         var laid = covered
-            .Variant(
-                "R01_Hearth00_02",
-                "Set_Item_Paper01_00",
-                lid.Gone(),
-                laidFire,
-                paper
-            )
+            .Variant("R01_Hearth00_02", "Set_Item_Paper01_00", lid.Gone(), laidFire, paper)
             .PickUp("Item_NinjaStar00_00", star, 15)
             .Button("Btn_R01_Hearth00_03", pit);
         laid.Frame("Movie_Hearth01_00", [.. fed, new Flint().At(Rect.Around(pit.At(.6f, .2f), 220, 170))]);

@@ -66,10 +66,7 @@ public sealed partial class VD00_Set
             scroll,
             new Slab(slot, DarkWood, 6, 4),
             // The sai's outline is cut in the drawer under the scroll, seen from the room and in every close-up of it.
-            new ShapedSocket(Rect.Around(slot.Centre, 180, 72), new LyingSai(), DarkWood)
-            {
-                Depth = .08f,
-            },
+            new ShapedSocket(Rect.Around(slot.Centre, 180, 72), new LyingSai(), DarkWood) { Depth = .08f },
             ladder,
             board,
             low,
