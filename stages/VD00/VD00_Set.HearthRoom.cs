@@ -123,7 +123,7 @@ public sealed partial class VD00_Set
         sleeping.Frame(
             "Movie_Cusion01_00",
             dog.Becomes((Kuro with { Pose = Dog.Poses.Begging, Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
-            new Chikuwa().At(Rect.Around(dog.Bounds.At(.1f, .3f), 140, 52))
+            new Chikuwa().At(Rect.Around(dog.Bounds.At(-.05f, .86f), 140, 52))
         );
         sleeping.Frame(
             "Movie_Cusion01_01",
