@@ -83,6 +83,7 @@ public sealed partial class VD00_Set
         AddCushions(wall, cushion, dogCushion, dog);
         AddHearth(wall, hearth, lid, laidFire, [dog.Gone(), asleepByFire]);
         // The fire caught, the cut-away draws back to the whole wall: the panel beside the hearth slides open with it.
+        // By then the top shelf stands open and empty, and the coin box lies where the dog slept.
         wall.Frame(
             "Movie_Hearth01_02",
             lid.Gone(),
@@ -93,7 +94,13 @@ public sealed partial class VD00_Set
             },
             cover.Gone(),
             dog.Gone(),
-            asleepByFire
+            asleepByFire,
+            doors[0] with
+            {
+                Open = true,
+            },
+            sockets[0].Gone(),
+            new CoinBox(false).At(CoinBoxPlace(dogCushion))
         );
         AddHiddenDoor(wall, panel, cover, transom);
         AddTansu(wall, tansu, doors, sockets);
@@ -130,7 +137,7 @@ public sealed partial class VD00_Set
             dog.Becomes(eats),
             Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
         );
-        var box = Rect.Around(dogCushion.Bounds.At(.7f, .1f), 120, 90);
+        var box = CoinBoxPlace(dogCushion);
         var shut = new CoinBox(false).At(box);
         var empty = sleeping
             .Variant("R01_Cushion01_01", "Set_Item_Chikuwa00_00", dog.Gone(), shut)
@@ -151,6 +158,8 @@ public sealed partial class VD00_Set
         slot.Variant("R01_Cushion01_04", "CheckCushion01", shut.Becomes(new CoinBox(true) { Open = true }.At(box)))
             .PickUp("Item_SmallKey_00", Rect.Around(box.At(.5f, .55f), 50), 30);
     }
+
+    static Rect CoinBoxPlace(Cushion dogCushion) => Rect.Around(dogCushion.Bounds.At(.7f, .1f), 120, 90);
 
     static void AddHearth(View wall, SunkenHearth hearth, Prop lid, Prop laidFire, Prop[] fed)
     {
