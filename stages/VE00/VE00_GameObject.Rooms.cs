@@ -171,9 +171,15 @@ public sealed partial class VE00_GameObject
             }
         );
 
-    /// <summary>The bar fishes the hex wrench out of the pan where the ice has melted.</summary>
-    public Task Script_Btn_R03_Stove00_03() =>
-        UseAndKeep(
+    /// <summary>
+    /// The bar fishes the hex wrench out of the pan where the ice has melted. The pan is too hot for a bare hand,
+    /// and only hisses at one.
+    /// </summary>
+    public Task Script_Btn_R03_Stove00_03()
+    {
+        if (!Is("Set_Item_Bar_02") && !IsSelected("Item_Bar_00"))
+            Play("sei_ge_jouhatu03");
+        return UseAndKeep(
             "Item_Bar_00",
             "Set_Item_Bar_02",
             async () =>
@@ -183,6 +189,7 @@ public sealed partial class VE00_GameObject
                 await Replace("R03_Stove00_03");
             }
         );
+    }
 
     public Task Script_Btn_R03_Refrigerator00_03() =>
         Use(

@@ -15,7 +15,7 @@ public sealed partial class VE00_Set
             new(270, 200, 260, 300),
             new Group(
                 new OrderClue(new(70, 130, 430, 370), VE00_Answers.Shelf01, Ranking.Hanging) { Seed = 4 },
-                new PersimmonString(3).At(new(0, 0, 50, 120)),
+                new PersimmonBunch().At(new(0, 20, 60, 60)),
                 new DownArrow().At(new(0, 128, 50, 250))
             )
         );

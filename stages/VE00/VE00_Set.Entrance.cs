@@ -18,13 +18,13 @@ public sealed partial class VE00_Set
         var calligraphy = Board(
             new(60, 280, 200, 470),
             new Group(
-                new HandsClue(new(0, 80, 200, 200), VE00_Answers.Clock00) { AsClock = true, Ink = Ink },
+                new HandsClue(new(0, 80, 200, 200), VE00_Answers.Clock00) { AsClock = true, Ink = Ink, ShortHand = Shu },
                 new Figure("red-paper-lantern").At(new(70, 300, 60, 60))
             ),
             Painting.Styles.Scroll
         );
         var left = new Kadomatsu(new(270, 620, 190, 470)).Live("PineStand");
-        var right = new Kadomatsu(new(820, 620, 190, 470)).Live("TiedPineStand");
+        var right = new Kadomatsu(new(820, 620, 190, 470)) { Knotted = true }.Live("TiedPineStand");
         var stand = new LiddedBox(new(1060, 960, 170, 120), Keyaki)
         {
             Style = LiddedBox.Styles.Lacquer,

@@ -132,7 +132,7 @@ public sealed partial class VE00_Set
         guarded.Frame(
             "Movie_Dog00_02",
             dog.Becomes((Hachi with { Mood = AnimalMood.Happy }).StandingIn(dog.Bounds)),
-            new InkBrush().At(Rect.Around(dog.Bounds.At(.2f, .92f), 40, 190), 70),
+            new InkBrush().At(Rect.Around(dog.Bounds.At(.1f, .9f), 60, 280), 80),
             Feeling(Emote.Kinds.Hearts, Rect.Around(dog.Bounds.At(.9f, 0), 80))
         );
         guarded.Frame(
