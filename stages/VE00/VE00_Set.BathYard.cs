@@ -68,18 +68,6 @@ public sealed partial class VE00_Set
         var bath = yard.CloseUp("R05_BathTab00_00", tub.Bounds.Inset(-40, -140).Move(0, -60));
         bath.Variant("R05_BathTab00_01", "Set_Item_Match_01", warm)
             .Button("Btn_R05_BathTab00_01", Rect.Standing(tub.Bounds.Right - 40, tub.Bounds.Top + 30, 170, 160));
-        var happy = Yuki with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running };
-        yard.Still(
-                EndingPicture,
-                [
-                    .. warm[..3],
-                    dog.Gone(),
-                    mortar.Becomes(mortar with { HasHandle = true, Pounded = true }),
-                    (Hachi with { Mood = AnimalMood.Happy }).StandingIn(new(640, 1120, 230, 220)),
-                    happy.StandingIn(new(380, 1140, 220, 210)),
-                ]
-            )
-            .Framing(Shot.Sheet.Part(.05f, .3f, .9f, .6f));
         yard.Still(
                 BonusEndingPicture,
                 [

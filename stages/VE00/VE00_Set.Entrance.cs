@@ -94,5 +94,21 @@ public sealed partial class VE00_Set
         OpensBeside("R00_Kadomatsu01_00", "R00_Door00_00", "R00_Daruma00_00");
         OpensBeside("R00_Door00_00", "R00_Kadomatsu00_00", "R00_Kadomatsu01_00");
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.05f, .25f, .9f, .55f));
+        // The way out that the player took: the front door slid open on the snow, and both dogs bounding out first.
+        wall.Still(
+                EndingPicture,
+                [
+                    door with
+                    {
+                        Open = true,
+                    },
+                    painted,
+                    opened,
+                    right.Becomes(right with { Bound = false }),
+                    (Hachi with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }).StandingIn(new(420, 900, 230, 220)),
+                    (Yuki with { Mood = AnimalMood.Happy }).StandingIn(new(640, 920, 220, 210)),
+                ]
+            )
+            .Framing(Shot.Sheet.Part(.05f, .25f, .9f, .55f));
     }
 }

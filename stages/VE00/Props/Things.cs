@@ -299,3 +299,19 @@ sealed record PersimmonBunch() : Prop(new Rect(0, 0, 100, 100))
         }
     }
 }
+
+/// <summary>A code written one digit to a box, as a keypad's window shows it, so that it is not read as a telephone number.</summary>
+sealed record CodeCells(Rect Bounds, string Digits) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var width = Bounds.Width / Digits.Length;
+        foreach (var (i, digit) in Digits.Index())
+        {
+            var cell = new Rect(Bounds.X + i * width, Bounds.Y, width, Bounds.Height).Inset(width * .08f);
+            b.Fill(cell, Cream, 2);
+            b.Rim(cell, Ink, Math.Max(1, width * .08f), 2);
+            b.Text($"{digit}", cell.Inset(width * .12f), Ink);
+        }
+    }
+}
