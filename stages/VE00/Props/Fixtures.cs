@@ -417,7 +417,12 @@ sealed record HouseClock(Rect Bounds, Colour Colour, bool Pinned = false, bool O
             using var within = b.Within(Bounds.Square());
             if (!Pinned)
             {
-                b.Draw(new ShapedSocket(Rect.Around(new(50), 16), new Screw(Steel), Paper) { Depth = .12f });
+                // A threaded hole where the hands' pin was: a screw's place.
+                b.Disc(new(50), 8.5f, Steel.Tone(-.2f), -.3f);
+                b.Disc(new(50), 7, Charcoal, -.4f);
+                foreach (var radius in new[] { 5.4f, 3.8f })
+                    b.Ring(new(50), radius, Steel.Tone(-.4f), .9f);
+                b.Disc(new(50), 2, Ink);
                 // The hands fallen to the foot of the dial, each with the eye that the pin goes through.
                 b.Line(new(34, 80), new(54, 84), Ink, 4.5f);
                 b.Ring(new(34, 80), 3, Ink, 2);
