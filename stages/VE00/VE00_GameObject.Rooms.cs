@@ -20,6 +20,27 @@ public sealed partial class VE00_GameObject
             ]
         );
 
+    public Task Btn_R01_Room04Door00_01() =>
+        OpenAndUse([("R01_Room04Door00_01", "Item_SmallKey_00", Script_Btn_R01_Room04Door00_02)]);
+
+    public Task Btn_R01_Shelf00_01() =>
+        OpenAndUse([("R01_Shelf00_01", "Item_WoodenTag00_00", Script_Btn_R01_Shelf00_02)]);
+
+    public Task Btn_R01_Shelf01_01() =>
+        OpenAndUse([("R01_Shelf01_01", "Item_WoodenTag01_00", Script_Btn_R01_Shelf01_02)]);
+
+    public Task Btn_R01_Shelf02_01() =>
+        OpenAndUse([("R01_Shelf02_01", "Item_WoodenTag02_00", Script_Btn_R01_Shelf02_02)]);
+
+    public Task Btn_R03_Freezer00_02() =>
+        OpenAndUse([("R03_Freezer00_02", "Item_Bar_00", Script_Btn_R03_Freezer00_03)]);
+
+    public Task Btn_R03_Refrigerator00_02() =>
+        OpenAndUse([("R03_Refrigerator00_02", "Item_HexWrench_00", Script_Btn_R03_Refrigerator00_03)]);
+
+    public Task Btn_R06_ElectricFan00_01() =>
+        OpenAndUse([("R06_ElectricFan00_01", "Item_Driver_00", Script_Btn_R06_ElectricFan00_02)]);
+
     public Task Btn_R03_Cabinet01_00() =>
         OpenAndUse([("R03_Cabinet01_00", "Item_Scissors_00", Script_Btn_R03_Cabinet01_01)]);
 

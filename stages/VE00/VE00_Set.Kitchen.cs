@@ -81,7 +81,7 @@ public sealed partial class VE00_Set
         var pried = fridge with { UpperOpen = true };
         all.Repaint("R03_RefrigeratorAll00_00_UpperOpen", "Set_Item_Bar_00", pried);
         var frost = fridge.Upper.Part(.7f, .2f, .25f, .6f);
-        var ice = new Slab(frost, Ice, 10, 3);
+        var ice = new FrozenHandle(frost);
         // The door is frozen shut over its handle: a dark gap along its free edge, where a bar would go in.
         var gap = new Hollow(new(fridge.Upper.Right - 8, frost.Y - 40, 7, frost.Height + 80), Charcoal, .4f);
         var freezer = all.CloseUp("R03_Freezer00_01", fridge.Upper.Grow(20), ice, gap);

@@ -315,3 +315,18 @@ sealed record CodeCells(Rect Bounds, string Digits) : Prop(Bounds)
         }
     }
 }
+
+/// <summary>A lump of ice that has frozen over a door's handle, the handle dim inside it and icicles under it.</summary>
+sealed record FrozenHandle(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        using var within = b.Within(Bounds, 100, 200);
+        foreach (var (x, length) in new[] { (18f, 34f), (40f, 22f), (62f, 40f), (82f, 18f) })
+            b.Facet(Ice.Tone(-.05f), new(x - 8, 186), new(x + 8, 186), new(x, 186 + length));
+        b.Slab(new(0, 0, 100, 192), Ice, 16, 3);
+        b.Fill(new(44, 24, 12, 144), Steel.Tone(-.1f).Faded(.55f), 6);
+        b.Gleam("M16 20 L16 90", 5);
+        b.Gleam("M26 14 L40 14", 4);
+    }
+}
