@@ -173,6 +173,10 @@ sealed record GasRange(Rect Bounds, bool Lit) : Prop(Bounds)
         foreach (var x in new[] { 110f, 310f })
         {
             b.Ring(new(x, 44), 40, Iron, 8);
+            // A burner's cap and the four arms that a pan stands on, so that the ring reads as a burner.
+            b.Disc(new(x, 44), 15, Iron.Tone(.15f), .3f);
+            foreach (var dx in new[] { -1f, 1 })
+                b.Line(new(x + dx * 22, 44), new(x + dx * 44, 44), Iron.Tone(-.2f), 5);
             if (Lit && x < 200)
                 for (var i = 0; i < 9; i++)
                     using (b.Turn(i * 40, new(x, 44)))
