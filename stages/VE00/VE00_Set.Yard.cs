@@ -97,7 +97,7 @@ public sealed partial class VE00_Set
         ];
         // Every turn's place is drawn from the start, so that the show plainly has six turns, and an empty ring
         // says that one is still to come.
-        var view = yard.CloseUp("R04_Kite00_00", sky, [.. badges.Select(badge => new BadgeRing(badge.Grow(6)))]);
+        var view = yard.CloseUp("R04_Kite00_00", sky, [.. badges.Select(badge => new BadgeRing(badge.Inset(2)))]);
         foreach (var (i, kite) in VE00_Answers.Kites.Index())
             view.Sprite(
                 $"Anime_Kite{i:00}",
