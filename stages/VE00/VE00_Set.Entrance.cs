@@ -18,7 +18,12 @@ public sealed partial class VE00_Set
         var calligraphy = Board(
             new(60, 280, 200, 470),
             new Group(
-                new HandsClue(new(0, 80, 200, 200), VE00_Answers.Clock00) { AsClock = true, Ink = Ink, ShortHand = Shu },
+                new HandsClue(new(0, 80, 200, 200), VE00_Answers.Clock00)
+                {
+                    AsClock = true,
+                    Ink = Ink,
+                    ShortHand = Shu,
+                },
                 new Figure("red-paper-lantern").At(new(70, 300, 60, 60))
             ),
             Painting.Styles.Scroll
@@ -105,7 +110,9 @@ public sealed partial class VE00_Set
                     painted,
                     opened,
                     right.Becomes(right with { Bound = false }),
-                    (Hachi with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }).StandingIn(new(420, 900, 230, 220)),
+                    (Hachi with { Mood = AnimalMood.Happy, Pose = Dog.Poses.Running }).StandingIn(
+                        new(420, 900, 230, 220)
+                    ),
                     (Yuki with { Mood = AnimalMood.Happy }).StandingIn(new(640, 920, 220, 210)),
                 ]
             )

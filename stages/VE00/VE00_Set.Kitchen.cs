@@ -183,10 +183,7 @@ public sealed partial class VE00_Set
     {
         var card = new PaperNote(
             Rect.Around(left.Inside.Centre, left.Inside.Width * .9f, left.Inside.Height * .8f),
-            new Group(
-                new Shrimp().At(new(0, 26, 44, 44)),
-                new RowClue(new(44, 0, 160, 100), VE00_Answers.Cabinet01)
-            )
+            new Group(new Shrimp().At(new(0, 26, 44, 44)), new RowClue(new(44, 0, 160, 100), VE00_Answers.Cabinet01))
         );
         wall.CloseUp("R03_Cabinet00_00", left.Bounds.Grow(30))
             .CloseUp("R03_Cabinet00_01", left.Inside.Grow(20), left with { Open = true }, card);

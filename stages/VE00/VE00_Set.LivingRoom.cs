@@ -91,7 +91,12 @@ public sealed partial class VE00_Set
             .Button("Btn_R01_Clock00_01", clock.Bounds);
         bare.Variant("R01_Clock00_01", "Set_Item_Screw_00", clock.Becomes(clock with { Pinned = true }))
             .Lock(face, "Btn_R01_ClockHand", "Btn_R01_EnterClock00");
-        bare.Variant("R01_Clock00_02", "isOkClock", face.Gone(), clock.Becomes(clock with { Pinned = true, Open = true }))
+        bare.Variant(
+                "R01_Clock00_02",
+                "isOkClock",
+                face.Gone(),
+                clock.Becomes(clock with { Pinned = true, Open = true })
+            )
             .PickUp("Item_Bone_00", Rect.Around(clock.Bounds.Centre, 100, 70), -20);
     }
 

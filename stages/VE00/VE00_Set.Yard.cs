@@ -89,10 +89,11 @@ public sealed partial class VE00_Set
         Rect[] badges =
         [
             .. answer.Select(
-                (kite, turn) => Rect.Around(
-                    KitePlaces[kite].At(.5f, 1.1f + answer.Take(turn).Count(other => other == kite) * .24f),
-                    56
-                )
+                (kite, turn) =>
+                    Rect.Around(
+                        KitePlaces[kite].At(.5f, 1.1f + answer.Take(turn).Count(other => other == kite) * .24f),
+                        56
+                    )
             ),
         ];
         // Every turn's place is drawn from the start, so that the show plainly has six turns, and an empty ring

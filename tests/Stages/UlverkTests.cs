@@ -112,8 +112,18 @@ public class UlverkTests
     /// item is used at once, as the screw in the clock's hole and the bone for the dog at the door.
     /// </summary>
     [Theory]
-    [InlineData("Btn_Get_Screw_00", "select Item_Screw_00\ntap turnR turnR Btn_R01_Clock00_00", "Set_Item_Screw_00", "R01_Clock00_01")]
-    [InlineData("Btn_Get_Bone_00", "select Item_Bone_00\ntap turnR Btn_R02_Room05Door00_00", "Set_Item_Bone_00", "R02_Room05Door00_00")]
+    [InlineData(
+        "Btn_Get_Screw_00",
+        "select Item_Screw_00\ntap turnR turnR Btn_R01_Clock00_00",
+        "Set_Item_Screw_00",
+        "R01_Clock00_01"
+    )]
+    [InlineData(
+        "Btn_Get_Bone_00",
+        "select Item_Bone_00\ntap turnR Btn_R02_Room05Door00_00",
+        "Set_Item_Bone_00",
+        "R02_Room05Door00_00"
+    )]
     public void AnItemTappedOnItsThingInTheRoomGoesIn(string upTo, string then, string flag, string view)
     {
         using var play = StagePlay.UpTo<VE00_Stage>(upTo);

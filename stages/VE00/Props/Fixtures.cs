@@ -387,10 +387,21 @@ sealed record PaddlingPool(Rect Bounds) : Prop(Bounds)
             var to = (i + 1) * MathF.Tau / 12;
             var (rx, ry) = (Bounds.Width / 2, Bounds.Height / 2);
             var (ix, iy) = (rx * .8f, ry * .74f);
-            Vector2 At(float angle, float x, float y) => Bounds.Centre + new Vector2(MathF.Cos(angle) * x, MathF.Sin(angle) * y);
-            b.Polygon(Paper, At(from, rx * .97f, ry * .94f), At(to, rx * .97f, ry * .94f), At(to, ix, iy), At(from, ix, iy));
+            Vector2 At(float angle, float x, float y) =>
+                Bounds.Centre + new Vector2(MathF.Cos(angle) * x, MathF.Sin(angle) * y);
+            b.Polygon(
+                Paper,
+                At(from, rx * .97f, ry * .94f),
+                At(to, rx * .97f, ry * .94f),
+                At(to, ix, iy),
+                At(from, ix, iy)
+            );
         }
-        b.Disc(Bounds.Centre + new Vector2(Bounds.Width * .42f, -Bounds.Height * .18f), Bounds.ShortSide * .04f, Paper.Tone(-.2f));
+        b.Disc(
+            Bounds.Centre + new Vector2(Bounds.Width * .42f, -Bounds.Height * .18f),
+            Bounds.ShortSide * .04f,
+            Paper.Tone(-.2f)
+        );
         b.Oval(Floor, Water.Mix(Paper, .45f));
         b.Gleam(
             $"M{Floor.Left + Floor.Width * .25f} {Floor.MidY} Q{Floor.MidX} {Floor.MidY - Floor.Height * .08f} {Floor.Right - Floor.Width * .3f} {Floor.MidY}",
@@ -444,7 +455,12 @@ sealed record HouseClock(Rect Bounds, Colour Colour, bool Pinned = false, bool O
             b.Disc(new(50), 41, Charcoal.Tone(-.2f), -.4f);
         }
         // The dial swung out to the left on its hinge, seen edge-on, with the hands set as they opened it.
-        var leaf = new Rect(Bounds.X - Bounds.Width * .34f, Bounds.Y + Bounds.Height * .08f, Bounds.Width * .34f, Bounds.Height * .84f);
+        var leaf = new Rect(
+            Bounds.X - Bounds.Width * .34f,
+            Bounds.Y + Bounds.Height * .08f,
+            Bounds.Width * .34f,
+            Bounds.Height * .84f
+        );
         using (b.Within(leaf))
         {
             b.Oval(new(0, 0, 100, 100), Colour.Tone(-.1f));
