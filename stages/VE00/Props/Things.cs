@@ -227,7 +227,10 @@ sealed record OzoniTray() : Prop(new Rect(0, 0, 260, 170))
     }
 }
 
-/// <summary>A bold arrow pointing down from a bar: read what hangs from it from the top down.</summary>
+/// <summary>
+/// A bold arrow pointing down from a bar, a "1" at its top: what hangs from the bar is read from the top down, the
+/// highest first. A bare arrow was read as "from the bottom" too.
+/// </summary>
 sealed record DownArrow() : Prop(new Rect(0, 0, 60, 300))
 {
     public override void Draw(Brush b)
@@ -235,6 +238,9 @@ sealed record DownArrow() : Prop(new Rect(0, 0, 60, 300))
         b.Line(new(6, 3), new(54, 3), Ink, 6);
         b.Line(new(30, 4), new(30, 250), Ink, 10);
         b.Facet(Ink, new(30, 296), new(4, 244), new(30, 256), new(56, 244));
+        b.Disc(new(30, 42), 27, Ink);
+        b.Disc(new(30, 42), 21, Palette.Paper);
+        b.Text("1", new Vector2(30, 43), 30, Ink);
     }
 }
 
