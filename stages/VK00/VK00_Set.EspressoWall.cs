@@ -39,6 +39,8 @@ public sealed partial class VK00_Set
             shelf,
             box,
             socket,
+            // The pencil's outline in its slot, until a pencil fills it.
+            new Trace(socket.Bounds, PencilLook),
             counter,
             machine,
             redCup.At(cups.Part(0, 0, .48f, 1)),
@@ -63,6 +65,7 @@ public sealed partial class VK00_Set
             Layout = Arrangement.Row,
             HasEnter = true,
             ShowsSymbols = true,
+            Pointers = [new NeedleKnob(), new NeedleKnob(), new NeedleKnob()],
         };
         var bare = wall.CloseUp("R01_EspressoMachine00_00", machine)
             .Framing(machine.Bounds.Grow(50))
