@@ -238,6 +238,31 @@ sealed record NeedleKnob() : Prop(new Rect(0, 0, 100, 100))
     }
 }
 
+/// <summary>
+/// A head of garlic: a squat white bulb split into plump cloves by deep creases, streaked with violet, narrowing to a
+/// papery neck, with a tuft of roots under it, so that it is not taken for an onion.
+/// </summary>
+sealed record GarlicBulb() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        const string Bulb = "M50 22 Q60 30 74 40 Q94 54 88 72 Q82 90 50 90 Q18 90 12 72 Q6 54 26 40 Q40 30 50 22Z";
+        b.Mould(Bulb, Mozzarella, 2.5f);
+        using (b.Clip(Bulb))
+        {
+            foreach (var x in new[] { 30f, 50f, 70f })
+                b.Stroke($"M50 26 Q{x - (50 - x) * .6f} 60 {x} 92", Burlap.Tone(-.25f), 2.2f);
+            using (b.Faded(.55f))
+                foreach (var x in new[] { 38f, 60f, 78f })
+                    b.Stroke($"M{x} 50 Q{x + 2} 66 {x - 2} 84", WineRed.Tone(.35f), 3);
+        }
+        b.Mould("M44 24 Q46 8 50 2 Q54 8 56 24Z", Mozzarella.Tone(-.08f), 1.5f);
+        foreach (var x in new[] { 42f, 47f, 53f, 58f })
+            b.Line(new(50, 90), new(x, 98), Burlap.Tone(-.1f), 1.6f);
+        b.Gleam("M24 56 Q26 46 36 40", 2.5f);
+    }
+}
+
 /// <summary>A ceramic bowl of risen dough with a tin of tomatoes and a wedge of cheese: all that a pizza needs.</summary>
 sealed record PizzaMakings() : Prop(new Rect(0, 0, 200, 150))
 {
