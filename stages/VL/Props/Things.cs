@@ -46,6 +46,12 @@ sealed record Slingshot(bool Loaded) : Prop(new Rect(0, 0, 120, 170))
     public override void Draw(Brush b)
     {
         new Branch(Banded: true).At(Bounds).Draw(b);
+        // The band is only knotted round each prong, its ends hanging loose: it can be untied.
+        foreach (var (x, tail) in new[] { (26f, -1f), (94f, 1f) })
+        {
+            b.Disc(new(x, 26), 7, Rust.Tone(-.15f));
+            b.Twine($"M{x} 30 Q{x + tail * 10} 40 {x + tail * 6} 52", Rust, 4);
+        }
         if (Loaded)
             b.Plump(Rect.Around(new(60, 60), 24, 20), Pewter.Tone(-.1f));
     }
@@ -133,7 +139,8 @@ sealed record WeatherCharm(int Shape) : Prop(new Rect(0, 0, 100, 100))
     public override void Draw(Brush b)
     {
         b.Figure(Figures[Shape], new(6, 6, 88, 88));
-        b.Gleam("M26 30 Q36 20 48 22", 3);
+        // The glint lies well inside the shape, so that no outline takes it for a stalk.
+        b.Gleam("M36 66 Q38 54 46 50", 3);
     }
 }
 
