@@ -134,7 +134,7 @@ public sealed partial class VL_Set
         );
         for (var turn = 0; turn < VL_Answers.Box00.Length; turn++)
         {
-            var badge = new NumberBadge(lamp.Window, turn + 1, Brass) { Face = Chalk, Figures = .62f };
+            var badge = new FlashCounter(lamp.Window, turn + 1, VL_Answers.Box00.Length);
             view.Sprite($"Anime_FloorlightTurn{turn}", new Indicator(badge) { Rest = Indicator.Hidden });
         }
     }

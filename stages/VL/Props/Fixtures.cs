@@ -469,3 +469,25 @@ sealed record DotCount(int Count) : Prop(new Rect(0, 0, 100, 40))
             b.Disc(new Vector2(50 + (dot - (Count - 1) / 2f) * 22, 20), 8, Storm.Tone(-.2f), 0);
     }
 }
+
+/// <summary>
+/// The lamp box's window during its show: which flash of the round this is, as a figure over a row of pips, the
+/// flashes so far filled in, so that it reads as a place in an order and not as a count of globes.
+/// </summary>
+sealed record FlashCounter(Rect Bounds, int Flash, int Of) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, Chalk, 8, 2);
+        b.Text($"{Flash}", Bounds.Part(.15f, .04f, .7f, .56f), Ink);
+        var gap = Bounds.Width / (Of + 1);
+        for (var pip = 1; pip <= Of; pip++)
+        {
+            var centre = new Vector2(Bounds.X + gap * pip, Bounds.Y + Bounds.Height * .8f);
+            if (pip <= Flash)
+                b.Disc(centre, gap * .42f, pip == Flash ? Brick : Storm, 0);
+            else
+                b.Ring(centre, gap * .36f, Storm.Tone(.3f), 2);
+        }
+    }
+}
