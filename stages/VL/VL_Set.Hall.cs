@@ -22,7 +22,8 @@ public sealed partial class VL_Set
         var emptied = boots.Becomes(new Boots(BoneInside: false).At(boots.Bounds));
         var bed = new Cushion(new(720, 1010, 300, 100), Quilt) { Tassels = Oilskin }.Live("Cushion");
         var lamp = new GlobeLamp(new(1060, 420, 150, 640)).Live("Floorlight");
-        var stand = new Umbrella(new(470, 640, 50, 250), Oilskin) { Furled = true };
+        // The household's everyday umbrella, dark and plain, so that it is not taken for the brass one of the door.
+        var stand = new Umbrella(new(470, 640, 50, 250), Storm.Tone(-.1f)) { Furled = true };
         var coatPeg = new WallShelf(new(500, 420, 220, 30), Umber) { Style = FurnitureStyle.Rustic };
 
         var wall = Room(

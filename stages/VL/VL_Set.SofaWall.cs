@@ -98,7 +98,9 @@ public sealed partial class VL_Set
         var shut = wall.CloseUp("R03_Cupboard00_00", cupboard)
             .Button("Btn_R03_Cupboard00_01", socket.Bounds.Grow(20))
             .Placement("Set_Duck_00", new Figure("duck").At(socket.Bounds.Scale(.9f)), "setDuck00");
-        var puzzle = shut.Variant("R03_Cupboard00_01", "setDuck00", [socket with { Filled = true }, .. numbers])
+        // The thermometer beside the numbers says whose scale they are.
+        var scale = new Figure("thermometer").At(Rect.Around(cupboard.Bounds.At(.2f, .85f), 70, 110));
+        var puzzle = shut.Variant("R03_Cupboard00_01", "setDuck00", [socket with { Filled = true }, .. numbers, scale])
             .Framing(board.Union(face.Enter!.Value).Grow(40))
             .Lock(face, "Btn_R03_CupboardReplace", "Btn_R03_EnterCupboard");
         var hole = Rect.Around(cupboard.Inside.At(.15f, .3f), 60);
