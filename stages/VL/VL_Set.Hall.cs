@@ -142,7 +142,12 @@ public sealed partial class VL_Set
 
     /// <summary>The umbrella set in its slot, which swings open with the door's leaf, so that the doorway is clear.</summary>
     static Prop[] Unlocked(Door door, ShapedSocket socket) =>
-        [socket.Gone(), (socket with { Filled = true }).At(Rect.Around(door.Opening.At(.135f, .62f), door.Opening.Width * .16f, socket.Bounds.Height))];
+        [
+            socket.Gone(),
+            (socket with { Filled = true }).At(
+                Rect.Around(door.Opening.At(.135f, .62f), door.Opening.Width * .16f, socket.Bounds.Height)
+            ),
+        ];
 
     static void AddFrontDoor(View wall, Door door, ShapedSocket socket)
     {

@@ -120,7 +120,10 @@ public sealed partial class VL_Set
                 "setPencil01_01",
                 [
                     .. solved,
-                    bore with { Pushed = true },
+                    bore with
+                    {
+                        Pushed = true,
+                    },
                     new Pencil(Oilskin).At(hole.Part(-.2f, .3f, .6f, .4f), 180),
                     bolt.Gone(),
                     openDoor,

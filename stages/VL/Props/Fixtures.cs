@@ -322,7 +322,11 @@ sealed record MagnetPlate(Rect Bounds) : Prop(Bounds)
         var x = Bounds.MidX;
         var y = Bounds.Bottom;
         b.Fill(new(x - 12, y - 4, 24, 10), Brass.Tone(-.2f), 3);
-        b.Tubing($"M{x} {y + 4} V{y + 34} Q{x} {y + 58} {x + 18} {y + 58} Q{x + 34} {y + 58} {x + 34} {y + 40}", Brass, 8);
+        b.Tubing(
+            $"M{x} {y + 4} V{y + 34} Q{x} {y + 58} {x + 18} {y + 58} Q{x + 34} {y + 58} {x + 34} {y + 40}",
+            Brass,
+            8
+        );
         b.Disc(new(x + 34, y + 38), 5, Brass.Tone(.1f));
         b.Gleam($"M{Bounds.X + 10} {Bounds.Y + 10} H{Bounds.MidX}", 2);
     }
@@ -450,7 +454,12 @@ sealed record BoltBore(Rect Bounds) : Prop(Bounds)
         var radius = Bounds.Height * .5f;
         b.Niche(new(Bounds.X, centre.Y - radius * .3f, centre.X - Bounds.X, radius * .6f), .3f, Ink.Tone(.1f));
         if (!Pushed)
-            b.Fill(new(Bounds.X, centre.Y - radius * .2f, centre.X - Bounds.X - radius * .5f, radius * .4f), Brass.Tone(-.25f), 3, 0);
+            b.Fill(
+                new(Bounds.X, centre.Y - radius * .2f, centre.X - Bounds.X - radius * .5f, radius * .4f),
+                Brass.Tone(-.25f),
+                3,
+                0
+            );
         b.Disc(centre, radius, Brass.Tone(-.05f));
         b.Disc(centre, radius * .42f, Ink, 0);
         if (!Pushed)

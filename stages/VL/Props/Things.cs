@@ -102,7 +102,11 @@ sealed record DogRaincoat() : Prop(new Rect(0, 0, 170, 130))
             b.Disc(new(93, y), 5, Teal);
         b.Stroke("M26 92 Q85 104 144 92", Oilskin.Tone(-.25f), 4);
         foreach (var (x, y) in new[] { (52f, 60f), (122f, 70f), (60f, 104f) })
-            b.Mould($"M{x} {y - 8} Q{x + 5} {y} {x + 4} {y + 3} Q{x} {y + 7} {x - 4} {y + 3} Q{x - 5} {y} {x} {y - 8}Z", Glass.Faded(.7f), 1);
+            b.Mould(
+                $"M{x} {y - 8} Q{x + 5} {y} {x + 4} {y + 3} Q{x} {y + 7} {x - 4} {y + 3} Q{x - 5} {y} {x} {y - 8}Z",
+                Glass.Faded(.7f),
+                1
+            );
         b.Gleam("M44 40 Q80 30 116 38", 3);
     }
 }
