@@ -154,9 +154,26 @@ sealed record WeatherCharm(int Shape) : Prop(new Rect(0, 0, 100, 100))
 
     public override void Draw(Brush b)
     {
-        b.Figure(Figures[Shape], new(6, 6, 88, 88));
+        if (Shape == 2)
+            DrawSun(b);
+        else
+            b.Figure(Figures[Shape], new(6, 6, 88, 88));
         // The glint lies well inside the shape, so that no outline takes it for a stalk.
         b.Gleam("M36 66 Q38 54 46 50", 3);
+    }
+
+    /// <summary>A round sun with eight pointed rays standing clear of it, so that its outline is no cogwheel.</summary>
+    static void DrawSun(Brush b)
+    {
+        var centre = new Vector2(50, 50);
+        for (var ray = 0; ray < 8; ray++)
+        {
+            var angle = ray * MathF.PI / 4;
+            Vector2 At(float radius, float turn) =>
+                centre + radius * new Vector2(MathF.Cos(angle + turn), MathF.Sin(angle + turn));
+            b.Facet(Rust.Tone(.2f), At(31, -.2f), At(47, 0), At(31, .2f));
+        }
+        b.Disc(centre, 24, Oilskin.Tone(.1f));
     }
 }
 
