@@ -89,6 +89,11 @@ public sealed record TimerDial(Rect Bounds, Colour Face, Colour Ink) : Prop(Boun
         var c = Bounds.Centre;
         b.Disc(c, radius * .34f, Face.Tone(-.12f), .3f);
         b.Slab(Rect.Around(c, radius * .22f, radius * .9f), Face.Tone(-.25f), radius * .08f, radius * .04f);
-        b.Polygon(Ink, c + new Vector2(0, -radius * .58f), c + new Vector2(-radius * .1f, -radius * .4f), c + new Vector2(radius * .1f, -radius * .4f));
+        b.Polygon(
+            Ink,
+            c + new Vector2(0, -radius * .58f),
+            c + new Vector2(-radius * .1f, -radius * .4f),
+            c + new Vector2(radius * .1f, -radius * .4f)
+        );
     }
 }

@@ -193,7 +193,12 @@ sealed record Calculator(Rect Bounds) : Prop(Bounds)
         {
             b.Fill(Drawer, Lemon.Tone(.05f), 4);
             b.Rim(Drawer, Ink.Faded(.4f), 2, 4);
-            b.Fill(Rect.Around(Drawer.At(.5f, .5f), Drawer.Width * .34f, Drawer.Height * .22f), Chocolate.Tone(.2f), 3, .2f);
+            b.Fill(
+                Rect.Around(Drawer.At(.5f, .5f), Drawer.Width * .34f, Drawer.Height * .22f),
+                Chocolate.Tone(.2f),
+                3,
+                .2f
+            );
         }
     }
 
@@ -269,7 +274,6 @@ sealed record Laptop(Rect Bounds) : Prop(Bounds)
         b.Fill(Rect.Around(r.At(.72f, .9f), r.Height * .2f, r.Height * .2f), Ink, 0, 0);
         b.Disc(r.At(.05f, .55f), r.Height * .14f, Ink, 0);
     }
-
 }
 
 /// <summary>A front-loading washing machine: a panel of buttons over a round door.</summary>

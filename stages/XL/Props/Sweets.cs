@@ -173,7 +173,9 @@ sealed record Potholder(bool Cut) : Prop(new Rect(0, 0, 110, 110))
         else
         {
             // A pocket sewn shut across the lower half, bulging, with the end of a battery showing at its mouth.
-            new Battery(Peppermint).At(new(34, 46, 46, 20), -6).Draw(b);
+            new Battery(Peppermint)
+                .At(new(34, 46, 46, 20), -6)
+                .Draw(b);
             b.Slab(new(18, 58, 74, 40), Peppermint.Tone(.1f), 8, 3);
             b.Plump(new(30, 64, 50, 26), Peppermint.Tone(.2f));
             b.Stitches(new(22, 62, 66, 32), Icing, 2, 6, 4);
