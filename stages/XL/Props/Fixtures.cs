@@ -131,9 +131,10 @@ sealed record KitchenScale(Rect Bounds) : Prop(Bounds)
         if (Wet)
         {
             var ring = Pan.Inset(Pan.Width * .14f, Pan.Height * .24f);
-            b.Rim(ring, Blueberry.Tone(.45f).Faded(.8f), Pan.Height * .08f, ring.Height / 2);
+            b.Oval(ring, Water.Faded(.45f), 0);
+            b.Rim(ring, Water.Faded(.9f), Pan.Height * .07f, ring.Height / 2);
             foreach (var x in new[] { .08f, .3f, .76f, .94f })
-                b.Disc(ring.At(x, x < .5f ? .9f : .2f), Pan.Height * .05f, Blueberry.Tone(.5f).Faded(.85f), .2f);
+                b.Disc(ring.At(x, x < .5f ? .9f : .2f), Pan.Height * .05f, Water, .2f);
         }
     }
 }
