@@ -82,7 +82,7 @@ static class VP00_Answers
     public static readonly Code Projector00 = Code.Written(nameof(Projector00), "BACCAB", "ABC");
 
     /// <summary>How many of each paper flower the entrance door has, in the order of the flowers on the blackboard of 3-C.</summary>
-    [ShownIn("R00_Door00_00", "R05_Blackboard02_00")]
+    [ShownIn("R00_Garland00_00", "R05_Blackboard02_00")]
     public static readonly Code Calculator00 = Code.Number(nameof(Calculator00), "2354315");
 
     /// <summary>The kinds of flower on the door and how many of each; the digits of the code are these counts.</summary>
@@ -91,23 +91,23 @@ static class VP00_Answers
         ("tulip", 3),
         ("rose", 5),
         ("sunflower", 2),
-        ("cherry-blossom", 4),
-        ("hibiscus", 1),
+        ("hyacinth", 4),
+        ("white-flower", 1),
     ];
 
     /// <summary>The order of the flowers on the blackboard of 3-C.</summary>
-    public static readonly string[] BoardFlowers = ["sunflower", "tulip", "rose", "cherry-blossom", "tulip", "hibiscus", "rose"];
+    public static readonly string[] BoardFlowers = ["sunflower", "tulip", "rose", "hyacinth", "tulip", "white-flower", "rose"];
 
     /// <summary>The hands of 1-A's clock, as the pie chart labelled 1-A on the screen draws them.</summary>
-    [ShownIn("R04_Blackboard01_03")]
+    [ShownIn("R04_Blackboard01_05")]
     public static readonly Code Clock00 = ClockFace.Time(nameof(Clock00), 4, 45);
 
     /// <summary>The hands of 2-B's clock.</summary>
-    [ShownIn("R04_Blackboard01_03")]
+    [ShownIn("R04_Blackboard01_05")]
     public static readonly Code Clock01 = ClockFace.Time(nameof(Clock01), 10, 10);
 
     /// <summary>The hands of 3-C's clock.</summary>
-    [ShownIn("R04_Blackboard01_03")]
+    [ShownIn("R04_Blackboard01_05")]
     public static readonly Code Clock02 = ClockFace.Time(nameof(Clock02), 7, 25);
 
     public static readonly Code[] Clocks = [Clock00, Clock01, Clock02];

@@ -22,7 +22,7 @@ public sealed partial class VP00_Set
         [
                 BackRoom,
                 memo,
-                new WallCalendar(new(420, 330, 200, 300), 2027, 3) { Accent = SakuraDeep, Marked = [(19, WallCalendar.Marks.Circled)] },
+                new WallCalendar(new(420, 330, 200, 300), 2027, 3) { Accent = SakuraDeep },
                 stand,
                 phone,
                 desk,

@@ -7,6 +7,9 @@ public sealed partial class VP00_Set
     static readonly Rect BoardPlace = new(260, 330, 760, 400);
     static readonly Rect ClockPlace = new(570, 160, 140, 140);
 
+    /// <summary>The classroom's name, beside its clock, so that the clock is known by it.</summary>
+    static readonly Rect ClassPlatePlace = new(716, 206, 104, 48);
+
     /// <summary>A classroom's wall clock, and the lock whose hands turn on its dial.</summary>
     static (WallClock Clock, ClockFace Face) ClassClock(int room, Colour rim)
     {
@@ -38,7 +41,7 @@ public sealed partial class VP00_Set
                 board,
                 clock,
                 dust,
-                new NamePlate(new(80, 360, 130, 54), "1-A"),
+                new NamePlate(ClassPlatePlace, "1-A"),
                 timetable,
                 desk,
                 calculator,

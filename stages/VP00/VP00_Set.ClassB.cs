@@ -24,7 +24,7 @@ public sealed partial class VP00_Set
                 screen,
                 magnetUp,
                 clock,
-                new NamePlate(new(80, 360, 130, 54), "2-B"),
+                new NamePlate(ClassPlatePlace, "2-B"),
                 desk,
                 binder,
                 projector,
@@ -51,6 +51,7 @@ public sealed partial class VP00_Set
         onDesk.CloseUp("R04_Game00_01", paper.Bounds, paper with { ThroughSheet = true });
         onDesk.PickUp("Item_ExtraItem_03", new Figure("hibiscus").At(Rect.Around(Shot.Sheet.At(.86f, .14f), 90)));
         OpensBeside("R04_Blackboard01_00", "R04_Binder00_00", "R04_Game00_00", "R04_Clock01_00", "R04_Projector00_00");
+        OpensBeside("R04_Clock01_00", "R04_Blackboard01_00");
     }
 
     /// <summary>The binder's tabs from the top: each day's colour with the subject that its column must show.</summary>
@@ -76,7 +77,9 @@ public sealed partial class VP00_Set
         var charts = view.Variant("R04_Blackboard01_03", "Set_Item_RedSheet00_00", showing, magnetUp.Gone());
         charts.Button("Btn_R04_Blackboard01_04", showing.CrossPlace.Grow(40));
         charts.Frame("Movie_Cutter00_00", new BoxCutter(Palette.Yellow).At(Rect.Around(showing.CrossPlace.Centre, 220, 46), 50), Sparkle(showing.CrossPlace));
-        view.Variant("R04_Blackboard01_04", "Set_Item_Cutter00_01", showing with { Cut = true }, magnetUp.Gone());
+        var close = charts.CloseUp("R04_Blackboard01_05", showing.Cloth.Part(0, 0, 1, .7f))
+            .Showing(new Plaster(ScreenWhite).Over(Shot.Sheet), new ScreenCharts(Rect.Around(Shot.Sheet.At(.5f, .44f), 1200, 480)));
+        view.Variant("R04_Blackboard01_04", "Set_Item_Cutter00_01", showing with { Cut = true }, magnetUp.Gone()).Opens(close);
     }
 
     static void AddProjector(View room, Projector projector)

@@ -6,7 +6,7 @@ public sealed partial class VP00_Set
 {
     void AddClassC()
     {
-        var flowers = new FlowerRow(BoardPlace.Part(.06f, .5f, .88f, .38f), VP00_Answers.BoardFlowers);
+        var flowers = new FlowerRow(BoardPlace.Part(.05f, .42f, .9f, .48f), VP00_Answers.BoardFlowers);
         var board = new Painting(BoardPlace, BoardFrame) { Style = Painting.Styles.Blackboard, Subject = null }.Live("BoardC");
         var ledge = BoardPlace.OnFloor(.2f, 160, 50).Move(0, 30);
         var (clock, clockFace) = ClassClock(2, DoorGreen);
@@ -19,7 +19,7 @@ public sealed partial class VP00_Set
                 board,
                 flowers,
                 stopped,
-                new NamePlate(new(80, 360, 130, 54), "3-C"),
+                new NamePlate(ClassPlatePlace, "3-C"),
                 desk,
                 new PosyVase(Sakura, Sakura, Palette.Paper, SakuraDeep).StandingIn(desk.Top.OnTop(.5f, 90, 150)),
                 paper,
@@ -27,7 +27,7 @@ public sealed partial class VP00_Set
                 Afternoon
             )
             .BackTo("R01_ClassDoorAll00_00");
-        room.CloseUp("R05_Blackboard02_00", BoardPlace.Grow(40))
+        room.CloseUp("R05_Blackboard02_00", BoardPlace.Grow(10))
             .PickUp("Item_Coin01_00", new Coin(Palette.Steel) { Value = "10" }.At(Rect.Around(ledge.Centre + new Vector2(0, -10), 56)));
         room.PickUp("Item_ExtraItem_04", new Figure("cherry-blossom").At(new(700, 1180, 56, 56)));
         AddStoppedClock(room, clock, clockFace);

@@ -16,12 +16,12 @@ public sealed partial class VP00_Set
             Trim = Palette.Paper,
             Beyond = Spring,
         }.Live("ExitDoor");
-        var garland = new FlowerGarland(new(100, 300, 340, 110), VP00_Answers.DoorFlowers);
-        var locker = new ShoeLocker(new(800, 500, 420, 600), LockerShoes) { Stuck = new StuckSeal(false) }.Live(
+        var garland = new FlowerGarland(new(80, 250, 400, 160), VP00_Answers.DoorFlowers);
+        var locker = new ShoeLocker(new(770, 520, 470, 580), LockerShoes) { Stuck = new StuckSeal(false) }.Live(
             "ShoeLocker"
         );
-        var freed = locker with { Stuck = null, Lying = [(6, new JuiceCan())] };
-        var emptied = freed with { Lying = [] };
+        var freed = locker with { Stuck = null };
+        var emptied = freed;
         var frame = new Painting(new(500, 300, 250, 190), School.Gold)
         {
             Style = Painting.Styles.Gilt,
@@ -47,10 +47,11 @@ public sealed partial class VP00_Set
         wall.Sprite("Anime_TOOMSeal00", tail, When.Not("Set_Item_Tie00_00"));
         wall.Repaint("Room00_01", "Set_Item_Tie00_00", freed);
         AddExitDoor(wall, door, garland);
+        wall.CloseUp("R00_Garland00_00", garland.Bounds.Grow(10));
         AddShoeLocker(wall, locker, freed, emptied, tail);
         AddCardboard(wall, box);
         AddFrame(wall, frame);
-        OpensBeside("R00_Door00_00", "R00_Cardboard00_00", "R00_Frame00_00");
+        OpensBeside("R00_Door00_00", "R00_Cardboard00_00", "R00_Frame00_00", "R00_Garland00_00");
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
         wall.Still(EndingPicture, door with { Open = true }, locker with { Stuck = null }, (Pup with { Mood = AnimalMood.Happy }).StandingIn(new(200, 980, 220, 140)), new Figure("graduation-cap").At(new(250, 920, 90, 80)))
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
@@ -78,10 +79,10 @@ public sealed partial class VP00_Set
         var tie = new Figure("necktie");
         stuck.Frame("Movie_ShoeBox00_00", tie.At(new(cubby.Right - 10, cubby.Top - 20, 120, 160), 60), new MotionArcs { Style = MotionArcs.Styles.Dash }.At(cubby.Move(cubby.Width, 0)))
             .Framing(cubby.Grow(160));
-        stuck.Frame("Movie_ShoeBox00_01", freed with { Lying = [] }, Pup.StandingIn(new(cubby.Left - 40, cubby.Bottom + 20, 260, 150)), Sparkle(cubby.Grow(40)))
+        stuck.Frame("Movie_ShoeBox00_01", freed, new JuiceCan().StandingIn(Rect.Standing(locker.Bounds.Left + 90, locker.Bounds.Top + 4, 70, 110)), Pup.StandingIn(new(cubby.Left - 40, cubby.Bottom + 20, 260, 150)), Sparkle(cubby.Grow(40)))
             .Framing(cubby.Grow(200));
         stuck.Variant("R00_ShoeBox00_01", "Set_Item_Tie00_00", freed)
-            .PickUp("Item_Juice00_00", new JuiceCan().StandingIn(cubby.Inset(cubby.Width * .18f, 6)));
+            .PickUp("Item_Juice00_00", new JuiceCan().StandingIn(Rect.Standing(locker.Bounds.Left + 90, locker.Bounds.Top + 4, 70, 110)));
     }
 
     static void AddCardboard(View wall, CardboardBox box)

@@ -265,7 +265,7 @@ sealed record ScreenCharts(Rect Bounds) : Prop(Bounds)
         foreach (var (i, cell) in Bounds.Columns(3, .1f).Index())
         {
             var clock = VP00_Answers.Clocks[i];
-            b.Draw(new HandsPie(cell, clock.Answer[0], clock.Answer[1], Names[i], School.NoteRed.Tone(.3f)));
+            b.Draw(new HandsPie(cell, clock.Answer[0], clock.Answer[1], Names[i], School.ShelfBlue.Tone(.35f)));
         }
     }
 }

@@ -32,10 +32,7 @@ sealed record ShoeLocker(Rect Bounds, Prop?[] Shoes) : Prop(Bounds)
             b.Fill(tag, Palette.Paper, 3);
             b.Text($"{i + 1}", tag.Inset(2), School.NoteInk);
             if (Shoes[i] is { } shoe)
-            {
-                var pair = cubby.Part(.08f, .38f, .84f, .58f);
-                b.Draw(shoe.At(pair.Part(0, .1f, .55f, .9f)), shoe.At(pair.Part(.42f, 0, .55f, .95f)));
-            }
+                b.Draw(shoe.At(cubby.Part(.02f, .2f, .96f, .78f).Square()));
             foreach (var (at, thing) in Lying.Where(lying => lying.Cubby == i))
                 b.Draw(thing.StandingIn(cubby.Inset(cubby.Width * .18f, 6)));
         }

@@ -165,7 +165,7 @@ sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Sl
         );
         for (var hour = 0; hour < 12; hour++)
             b.Line(Point(MathF.Tau * hour / 12, radius * .9f), Point(MathF.Tau * hour / 12, radius), Palette.Ink, 2);
-        b.Line(centre, Point(from, radius * .6f), Palette.Ink, radius * .14f);
+        b.Line(centre, Point(from, radius * .6f), Palette.Red, radius * .14f);
         b.Line(centre, Point(to, radius * .98f), Palette.Ink, radius * .06f);
         b.Disc(centre, radius * .08f, Palette.Ink, 0);
         b.Text(Label, Bounds.Part(0, .82f, 1, .18f), Palette.Ink);
