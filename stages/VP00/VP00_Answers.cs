@@ -96,7 +96,16 @@ static class VP00_Answers
     ];
 
     /// <summary>The order of the flowers on the blackboard of 3-C.</summary>
-    public static readonly string[] BoardFlowers = ["sunflower", "tulip", "rose", "hyacinth", "tulip", "white-flower", "rose"];
+    public static readonly string[] BoardFlowers =
+    [
+        "sunflower",
+        "tulip",
+        "rose",
+        "hyacinth",
+        "tulip",
+        "white-flower",
+        "rose",
+    ];
 
     /// <summary>The hands of 1-A's clock, as the pie chart labelled 1-A on the screen draws them.</summary>
     [ShownIn("R04_Blackboard01_05")]

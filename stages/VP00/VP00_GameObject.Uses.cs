@@ -170,7 +170,14 @@ public sealed partial class VP00_GameObject
         Place("Item_Magnet00_00", "Set_Item_Magnet00_00", "R03_Timetable00_01", "sei_ge_shinbun_tataku03", step: 20);
 
     public Task Script_Btn_R03_Calculator00_02() =>
-        Place("Item_CoinBattery00_00", "Set_Item_CoinBattery00_00", "R03_Calculator00_02", "switchon", step: 32, depth: 1);
+        Place(
+            "Item_CoinBattery00_00",
+            "Set_Item_CoinBattery00_00",
+            "R03_Calculator00_02",
+            "switchon",
+            step: 32,
+            depth: 1
+        );
 
     /// <summary>The hook rod pulls the screen down, and the magnet that sat on its case falls.</summary>
     public Task Script_Btn_R04_Blackboard01_01() =>

@@ -135,8 +135,7 @@ public sealed partial class VP00_GameObject : StageController
             ),
             new Keypad(VP00_Answers.Calculator00, "CheckCalculator00", OpensTo("R03_Calculator00_03", .8, 0)),
             .. VP00_Answers.Clocks.Select(
-                (clock, room) =>
-                    new DialLock(clock, ClocksSet[room], () => SetClock(room)) { PressSound = Clip.Knob }
+                (clock, room) => new DialLock(clock, ClocksSet[room], () => SetClock(room)) { PressSound = Clip.Knob }
             ),
         ];
 
@@ -153,12 +152,14 @@ public sealed partial class VP00_GameObject : StageController
         await Frame("Movie_Frame00_00", 1.6);
         Play(Clip.CoverOpen);
         await Frame("Movie_Frame00_01", 1.6);
-        await Replace(room switch
-        {
-            0 => "R03_Clock00_01",
-            1 => "R04_Clock01_01",
-            _ => "R05_Clock02_03",
-        });
+        await Replace(
+            room switch
+            {
+                0 => "R03_Clock00_01",
+                1 => "R04_Clock01_01",
+                _ => "R05_Clock02_03",
+            }
+        );
     }
 
     /// <summary>The cutter sharpens the pencil, whichever of the two is held to the other; the cutter is kept.</summary>

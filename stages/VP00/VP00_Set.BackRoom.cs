@@ -11,26 +11,31 @@ public sealed partial class VP00_Set
 
     void AddBackRoom()
     {
-        var stand = new Cabinet(new(80, 790, 250, 310), Palette.Walnut) { Style = FurnitureStyle.Classic }.Live("PhoneStand");
+        var stand = new Cabinet(new(80, 790, 250, 310), Palette.Walnut) { Style = FurnitureStyle.Classic }.Live(
+            "PhoneStand"
+        );
         var phone = new Telephone(stand.Top.OnTop(.45f, 190, 140), Crimson) { HasButtons = true }.Live("Phone");
         var memo = new LetterMemo(Rect.Around(stand.Top.At(.5f, 0) + new Vector2(0, -240), 170, 130), "CAB");
         var desk = new Table(new(330, 800, 300, 300), DeskWood) { Desk = true };
-        var notebook = new LyingFlat(Rect.Around(desk.Top.At(.5f, .4f), 200, 60), new OpenBook(new(0, 0, 300, 200), Navy)).Live("Notebook");
+        var notebook = new LyingFlat(
+            Rect.Around(desk.Top.At(.5f, .4f), 200, 60),
+            new OpenBook(new(0, 0, 300, 200), Navy)
+        ).Live("Notebook");
         var shelves = ShelfCabinets();
         var seal = Pup.StandingIn(new(360, 1120, 260, 160)).Live("Seal");
         Prop[] scenery =
         [
-                BackRoom,
-                memo,
-                new WallCalendar(new(420, 330, 200, 300), 2027, 3) { Accent = SakuraDeep },
-                stand,
-                phone,
-                desk,
-                notebook,
-                .. shelves.SelectMany(shelf => (Prop[])[shelf.Cabinet, shelf.Panel, shelf.Plate]),
-                seal,
-                new Rug(new(300, 1240, 680, 150), Navy, Paperboard) { Style = RugStyle.Stripes },
-                Afternoon,
+            BackRoom,
+            memo,
+            new WallCalendar(new(420, 330, 200, 300), 2027, 3) { Accent = SakuraDeep },
+            stand,
+            phone,
+            desk,
+            notebook,
+            .. shelves.SelectMany(shelf => (Prop[])[shelf.Cabinet, shelf.Panel, shelf.Plate]),
+            seal,
+            new Rug(new(300, 1240, 680, 150), Navy, Paperboard) { Style = RugStyle.Stripes },
+            Afternoon,
         ];
         var wall = Room("Room02", scenery).BackTo("Room01");
         wall.Repaint("Room02_01", "Set_Item_Hat00_00", SealWithHat(seal));
@@ -44,7 +49,10 @@ public sealed partial class VP00_Set
     }
 
     static Prop SealWithHat(Prop seal) =>
-        new Group(seal, new Figure("graduation-cap").At(Rect.Around(seal.Bounds.At(.3f, .12f), seal.Bounds.Width * .36f)));
+        new Group(
+            seal,
+            new Figure("graduation-cap").At(Rect.Around(seal.Bounds.At(.3f, .12f), seal.Bounds.Width * .36f))
+        );
 
     static (Cabinet Cabinet, CardLockPanel Panel, NamePlate Plate)[] ShelfCabinets() =>
         [
@@ -72,8 +80,12 @@ public sealed partial class VP00_Set
             Digits = 3,
             Motif = new Figure("telephone"),
         };
-        atPhone.CloseUp("R02_Phone00_01", phone.Bounds.Union(stand.Bounds)).Lock(face, "Btn_R02_Phone00Num00", "Btn_R02_EnterPhone00").Framing(face);
-        atPhone.Variant("R02_Phone00_02", "CheckPhone00", stand with { Open = true })
+        atPhone
+            .CloseUp("R02_Phone00_01", phone.Bounds.Union(stand.Bounds))
+            .Lock(face, "Btn_R02_Phone00Num00", "Btn_R02_EnterPhone00")
+            .Framing(face);
+        atPhone
+            .Variant("R02_Phone00_02", "CheckPhone00", stand with { Open = true })
             .PickUp("Item_Cutter00_00", new BoxCutter(Palette.Yellow).At(stand.Inside.Inset(20, 10), -10));
     }
 
@@ -90,11 +102,16 @@ public sealed partial class VP00_Set
             Layout = Arrangement.Grid(3),
             Motif = new Figure("pencil"),
         };
-        shut.Frame("Movie_Note00_00", new PencilRubbing(pad.Part(0, 0, 1, .6f)), new Pencil(Palette.Orange).At(Rect.Around(pad.At(.7f, .55f), 420, 54), -30));
+        shut.Frame(
+            "Movie_Note00_00",
+            new PencilRubbing(pad.Part(0, 0, 1, .6f)),
+            new Pencil(Palette.Orange).At(Rect.Around(pad.At(.7f, .55f), 420, 54), -30)
+        );
         var rubbed = shut.Variant("R02_Note00_01", "Set_Item_SharpenedPencil00_00", new PencilRubbing(pad))
             .Lock(face, "Btn_R02_ButtonNote00Button", "Btn_R02_EnterNote00");
         var hollow = book.LeftPage.Inset(60, 120);
-        rubbed.Variant("R02_Note00_02", "CheckNote00", new Hollow(hollow, Paperboard.Tone(-.3f), .06f))
+        rubbed
+            .Variant("R02_Note00_02", "CheckNote00", new Hollow(hollow, Paperboard.Tone(-.3f), .06f))
             .PickUp("Item_Room03Key00_00", Aslant(ClassKey(0)).At(hollow.Inset(30)));
     }
 
@@ -104,8 +121,17 @@ public sealed partial class VP00_Set
         var waiting = wall.CloseUp("R02_Seal00_00", view);
         waiting.Button("Btn_R02_Seal00_01", seal);
         waiting.Frame("Movie_Seal00_00", SealWithHat(seal), Sparkle(seal.Bounds.Part(0, -.3f, .6f, .6f)));
-        waiting.Frame("Movie_Seal00_01", SealWithHat(seal), new DiplomaTube().At(Rect.Around(seal.Bounds.At(.7f, .1f), 200, 56), -20));
-        waiting.Frame("Movie_Seal00_02", SealWithHat(seal), new DiplomaTube().At(Rect.Around(seal.Bounds.At(.7f, .1f), 200, 56), -20), Feeling(Emote.Kinds.Hearts, seal.Bounds.Part(.6f, -.5f, .4f, .5f)));
+        waiting.Frame(
+            "Movie_Seal00_01",
+            SealWithHat(seal),
+            new DiplomaTube().At(Rect.Around(seal.Bounds.At(.7f, .1f), 200, 56), -20)
+        );
+        waiting.Frame(
+            "Movie_Seal00_02",
+            SealWithHat(seal),
+            new DiplomaTube().At(Rect.Around(seal.Bounds.At(.7f, .1f), 200, 56), -20),
+            Feeling(Emote.Kinds.Hearts, seal.Bounds.Part(.6f, -.5f, .4f, .5f))
+        );
         waiting.Variant("R02_Seal00_01", "Set_Item_Hat00_00", SealWithHat(seal)).Button("Btn_R02_Seal00_02", seal);
     }
 
@@ -129,7 +155,16 @@ public sealed partial class VP00_Set
             var locked = shut.Variant($"{name}_02", $"Set_Item_{cards[i]}_00", panel with { Card = ShelfColours[i] })
                 .Lock(face, press, enter)
                 .Framing(cabinet.Bounds.Grow(10));
-            var opened = locked.Variant($"{name}_03", $"Check{(i == 0 ? "Shelf00" : i == 1 ? "Shelf01" : "Shelf02")}", cabinet with { Open = true }, panel.Gone(), face.Gone());
+            var opened = locked.Variant(
+                $"{name}_03",
+                $"Check{(i == 0 ? "Shelf00" : i == 1 ? "Shelf01" : "Shelf02")}",
+                cabinet with
+                {
+                    Open = true,
+                },
+                panel.Gone(),
+                face.Gone()
+            );
             AddShelfInside(opened, i, cabinet);
         }
     }
@@ -137,9 +172,24 @@ public sealed partial class VP00_Set
     static LockFace ShelfFace(int shelf, Rect place) =>
         shelf switch
         {
-            0 => new DialFace(place, VP00_Answers.Shelf00) { Style = LockStyle.Wood, Layout = Arrangement.Grid(4), Motif = new Figure("running-shoe") },
-            1 => new ButtonFace(place, VP00_Answers.Shelf01) { Style = LockStyle.Steel, Layout = Arrangement.Grid(2), Motif = new Figure("pencil") },
-            _ => new ButtonFace(place, VP00_Answers.Shelf02) { Style = LockStyle.Steel, Layout = Arrangement.Row, Motif = new Figure("memo") },
+            0 => new DialFace(place, VP00_Answers.Shelf00)
+            {
+                Style = LockStyle.Wood,
+                Layout = Arrangement.Grid(4),
+                Motif = new Figure("running-shoe"),
+            },
+            1 => new ButtonFace(place, VP00_Answers.Shelf01)
+            {
+                Style = LockStyle.Steel,
+                Layout = Arrangement.Grid(2),
+                Motif = new Figure("pencil"),
+            },
+            _ => new ButtonFace(place, VP00_Answers.Shelf02)
+            {
+                Style = LockStyle.Steel,
+                Layout = Arrangement.Row,
+                Motif = new Figure("memo"),
+            },
         };
 
     static void AddShelfInside(View opened, int shelf, Cabinet cabinet)
@@ -149,8 +199,13 @@ public sealed partial class VP00_Set
         switch (shelf)
         {
             case 0:
-                opened.Furnish(new PaperNote(upper.Inset(10, 20), new Lettering(new(0, 0, 200, 100), "2: NKS") { Ink = NoteInk }));
-                opened.PickUp("Item_Pencil00_00", new Pencil(Palette.Orange) { Sharpened = false }.At(lower.Inset(10, lower.Height * .35f)));
+                opened.Furnish(
+                    new PaperNote(upper.Inset(10, 20), new Lettering(new(0, 0, 200, 100), "2: NKS") { Ink = NoteInk })
+                );
+                opened.PickUp(
+                    "Item_Pencil00_00",
+                    new Pencil(Palette.Orange) { Sharpened = false }.At(lower.Inset(10, lower.Height * .35f))
+                );
                 break;
             case 1:
                 opened.PickUp("Item_Room04Key00_00", Aslant(ClassKey(1)).At(lower.Inset(30, 10)));

@@ -14,7 +14,10 @@ public sealed partial class VP00_Set
     static (WallClock Clock, ClockFace Face) ClassClock(int room, Colour rim)
     {
         var clock = new WallClock(ClockPlace, rim, 12, 0);
-        var face = new ClockFace(Rect.Around(ClockPlace.Centre + new Vector2(0, 60), 300, 420), VP00_Answers.Clocks[room])
+        var face = new ClockFace(
+            Rect.Around(ClockPlace.Centre + new Vector2(0, 60), 300, 420),
+            VP00_Answers.Clocks[room]
+        )
         {
             Style = LockStyle.Bare,
             DialAt = ClockPlace.Inset(16),
@@ -25,14 +28,21 @@ public sealed partial class VP00_Set
 
     void AddClassA()
     {
-        var board = new Painting(BoardPlace, BoardFrame) { Style = Painting.Styles.Blackboard, Subject = new ChalkScribble(false) }.Live("BoardA");
+        var board = new Painting(BoardPlace, BoardFrame)
+        {
+            Style = Painting.Styles.Blackboard,
+            Subject = new ChalkScribble(false),
+        }.Live("BoardA");
         var ledge = BoardPlace.OnFloor(.75f, 200, 50).Move(0, 30);
         var dust = new ChalkDust(ledge).Live("ChalkDust");
         var (clock, clockFace) = ClassClock(0, Navy);
         var desk = new Table(new(400, 830, 480, 260), DeskWood) { Desk = true };
         var calculator = new DeskCalculator(desk.Top.OnTop(.3f, 150, 110)).Live("Calculator");
-        var timetable = new Timetable(new(1036, 340, 210, 400), [.. VP00_Answers.Days.Select(day => day.Look)], [.. VP00_Answers.Subjects.Select(subject => subject.Look)])
-            .Live("Timetable");
+        var timetable = new Timetable(
+            new(1036, 340, 210, 400),
+            [.. VP00_Answers.Days.Select(day => day.Look)],
+            [.. VP00_Answers.Subjects.Select(subject => subject.Look)]
+        ).Live("Timetable");
         var pupilDesk = new Table(new(70, 1030, 340, 230), DeskWood) { Desk = true };
         var pencilCase = new PencilCase(pupilDesk.Top.OnTop(.5f, 200, 80)).Live("PencilCase");
         var room = Room(
@@ -52,21 +62,47 @@ public sealed partial class VP00_Set
             )
             .BackTo("R01_ClassDoorAll00_00");
         room.Repaint("Room03_01", "Set_Item_Eraser00_00", board with { Subject = null }, dust.Gone())
-            .Repaint("Room03_02", "CheckTimetable00", board with { Subject = null }, dust.Gone(), timetable with { Opened = true });
+            .Repaint(
+                "Room03_02",
+                "CheckTimetable00",
+                board with
+                {
+                    Subject = null,
+                },
+                dust.Gone(),
+                timetable with
+                {
+                    Opened = true,
+                }
+            );
         room.PickUp("Item_ExtraItem_02", new Figure("sunflower").At(new(1150, 1180, 60, 60), 30));
         AddClassBoard(room, board, dust, ledge);
         AddCalculator(room, calculator);
         AddClock(room, "R03_Clock00", clock, clockFace, "Btn_R03_ClockHand");
         AddPencilCase(room, pencilCase);
         AddTimetable(room, timetable);
-        OpensBeside("R03_Blackboard00_00", "R03_Calculator00_00", "R03_PencilCase00_00", "R03_Clock00_00", "R03_Timetable00_00");
+        OpensBeside(
+            "R03_Blackboard00_00",
+            "R03_Calculator00_00",
+            "R03_PencilCase00_00",
+            "R03_Clock00_00",
+            "R03_Timetable00_00"
+        );
     }
 
     static void AddClassBoard(View room, Painting board, ChalkDust dust, Rect ledge)
     {
         var view = room.CloseUp("R03_Blackboard00_00", BoardPlace.Grow(40));
         view.Button("Btn_R03_Blackboard00_01", BoardPlace);
-        view.Frame("Movie_BlackBoard00_00", board with { Subject = new ChalkScribble(true) }, new BoardEraser().At(Rect.Around(BoardPlace.At(.5f, .5f), 240, 120), -15), new Steam(BoardPlace) { Colour = Chalk });
+        view.Frame(
+            "Movie_BlackBoard00_00",
+            board with
+            {
+                Subject = new ChalkScribble(true),
+            },
+            new BoardEraser().At(Rect.Around(BoardPlace.At(.5f, .5f), 240, 120), -15),
+            new Steam(BoardPlace) { Colour = Chalk }
+        );
         var card = IdCard(1);
         view.Variant("R03_Blackboard00_01", "Set_Item_Eraser00_00", board with { Subject = null }, dust.Gone())
             .PickUp("Item_Card01_00", card.At(Rect.Around(ledge.Centre + new Vector2(0, -14), 110, 70), 6));
@@ -77,7 +113,8 @@ public sealed partial class VP00_Set
         var off = room.CloseUp("R03_Calculator00_00", calculator.Bounds.Grow(80).Move(0, -40));
         // The calculator turns over to show its empty battery hatch.
         var hatch = new BatteryHatch(Rect.Around(Shot.Sheet.At(.5f, .46f), 700, 480), new CoinCell());
-        off.CloseUp("R03_Calculator00_01", calculator.Bounds).Showing(new Planks(DeskWood).Over(Shot.Sheet), hatch)
+        off.CloseUp("R03_Calculator00_01", calculator.Bounds)
+            .Showing(new Planks(DeskWood).Over(Shot.Sheet), hatch)
             .Button("Btn_R03_Calculator00_02", hatch.Bounds)
             .Placement("Set_CoinBattery00_00", hatch with { Filled = true }, "Set_Item_CoinBattery00_00");
         var face = new KeypadFace(calculator.Bounds.Grow(10), VP00_Answers.Calculator00)
@@ -106,16 +143,30 @@ public sealed partial class VP00_Set
     {
         var shut = room.CloseUp("R03_PencilCase00_00", pencilCase.Bounds.Grow(60));
         shut.Button("Btn_R03_PencilCase00_01", pencilCase.Bounds);
-        shut.Placement("Set_SharpenedPencil00_00", new Pencil(Palette.Orange).At(pencilCase.Slot.Inset(8, 6)), "Set_Item_SharpenedPencil00_01");
+        shut.Placement(
+            "Set_SharpenedPencil00_00",
+            new Pencil(Palette.Orange).At(pencilCase.Slot.Inset(8, 6)),
+            "Set_Item_SharpenedPencil00_01"
+        );
         var lid = pencilCase.Inside.Part(.04f, .06f, .92f, .5f);
-        var pencils = pencilCase.Inside.Part(.04f, .6f, .92f, .36f).Rows(4).Select((row, i) => (Prop)new Pencil(PencilColours[i]).At(row.Inset(4, 1)));
+        var pencils = pencilCase
+            .Inside.Part(.04f, .6f, .92f, .36f)
+            .Rows(4)
+            .Select((row, i) => (Prop)new Pencil(PencilColours[i]).At(row.Inset(4, 1)));
         var legend = new Legend(lid, VP00_Answers.Shelf01, Letters(VP00_Answers.PencilLetters)) { Columns = 2 };
         var open = shut.Variant(
             "R03_PencilCase00_01",
             "Set_Item_SharpenedPencil00_01",
-            pencilCase with { Open = true, Contents = [new Slab(lid, Paperboard, 6), legend, .. pencils] }
+            pencilCase with
+            {
+                Open = true,
+                Contents = [new Slab(lid, Paperboard, 6), legend, .. pencils],
+            }
         );
-        open.PickUp("Item_Coin00_00", new Coin(Gold) { Value = "100" }.At(Rect.Around(pencilCase.Inside.At(.9f, .78f), 40)));
+        open.PickUp(
+            "Item_Coin00_00",
+            new Coin(Gold) { Value = "100" }.At(Rect.Around(pencilCase.Inside.At(.9f, .78f), 40))
+        );
         open.CloseUp("R03_PencilCase00_02", lid.Grow(20));
     }
 
@@ -134,7 +185,8 @@ public sealed partial class VP00_Set
             .Lock(face, "Btn_R03_ButtonTimetable00", "Btn_R03_EnterTimetable00")
             .Framing(timetable.Bounds.Grow(20));
         var inside = timetable.Bounds.Inset(20);
-        dials.Variant("R03_Timetable00_02", "CheckTimetable00", timetable with { Opened = true }, face.Gone())
+        dials
+            .Variant("R03_Timetable00_02", "CheckTimetable00", timetable with { Opened = true }, face.Gone())
             .PickUp("Item_RedSheet00_00", new RedSheet().At(inside.Part(.1f, .08f, .8f, .4f)))
             .PickUp("Item_Driver00_00", new Screwdriver(Palette.Red).At(inside.Part(.05f, .6f, .9f, .2f), -20));
     }

@@ -9,16 +9,28 @@ public sealed partial class VP00_Set
 
     void AddCorridor()
     {
-        var backDoor = new Door(new(80, 470, 260, 630), DoorCream) { Handle = DoorHandle.Knob, Trim = Palette.Paper }.Live(
-            "BackRoomDoor"
-        );
+        var backDoor = new Door(new(80, 470, 260, 630), DoorCream)
+        {
+            Handle = DoorHandle.Knob,
+            Trim = Palette.Paper,
+        }.Live("BackRoomDoor");
         var penguin = Doorman.StandingIn(new(130, 880, 180, 230));
-        var aside = (Doorman with { Mood = AnimalMood.Happy, Holding = new JuiceCan() }).StandingIn(new(20, 960, 110, 150));
+        var aside = (Doorman with { Mood = AnimalMood.Happy, Holding = new JuiceCan() }).StandingIn(
+            new(20, 960, 110, 150)
+        );
         var classDoors = ClassDoors();
         var plates = ClassPlates(classDoors);
-        var counter = new ShopCounter(new(1000, 830, 240, 270), StoreWall) { Kind = ShopCounter.Kinds.Shop, Trim = Apron }.Live("Store");
-        var dog = Shopkeeper.StandingIn(new(1040, 640, 180, 190)).Live("Dog");
-        var window = new RoomWindow(new(1040, 300, 180, 170), Palette.Paper) { Style = WindowStyle.Cross, Outside = Spring }.Live("Window");
+        var counter = new ShopCounter(new(1000, 830, 240, 270), StoreWall)
+        {
+            Kind = ShopCounter.Kinds.Shop,
+            Trim = Apron,
+        }.Live("Store");
+        var dog = Shopkeeper.StandingIn(new(1030, 700, 200, 190)).Live("Dog");
+        var window = new RoomWindow(new(1040, 300, 180, 170), Palette.Paper)
+        {
+            Style = WindowStyle.Cross,
+            Outside = Spring,
+        }.Live("Window");
         var eraserOut = new BoardEraser().At(Rect.Around(window.Sill.At(.62f, 0) + new Vector2(0, -26), 80, 40));
         Prop[] scenery =
         [
@@ -35,7 +47,17 @@ public sealed partial class VP00_Set
             Afternoon,
         ];
         var wall = Room("Room01", scenery);
-        wall.Repaint("Room01_01", "Set_Item_Juice00_00", penguin.Gone(), aside, backDoor with { Open = true, Beyond = BackRoom });
+        wall.Repaint(
+            "Room01_01",
+            "Set_Item_Juice00_00",
+            penguin.Gone(),
+            aside,
+            backDoor with
+            {
+                Open = true,
+                Beyond = BackRoom,
+            }
+        );
         AddBackRoomDoor(wall, backDoor, penguin, aside);
         AddClassDoors(wall, classDoors, plates);
         AddStore(wall, counter, dog, window, eraserOut);
@@ -63,15 +85,34 @@ public sealed partial class VP00_Set
         ];
 
     static NamePlate[] ClassPlates(Door[] doors) =>
-        [.. doors.Select((door, i) => new NamePlate(Rect.Around(new(door.Bounds.MidX, door.Bounds.Top - 40), 140, 56), ClassNames[i]))];
+        [
+            .. doors.Select(
+                (door, i) =>
+                    new NamePlate(Rect.Around(new(door.Bounds.MidX, door.Bounds.Top - 40), 140, 56), ClassNames[i])
+            ),
+        ];
 
     static void AddBackRoomDoor(View wall, Door door, Prop penguin, Prop aside)
     {
         var blocked = wall.CloseUp("R01_Room02Door00_00", door.Bounds.Grow(30));
         blocked.Button("Btn_R01_Room02Door00_01", penguin);
-        blocked.Frame("Movie_Room02Door00_00", (Doorman with { Holding = new JuiceCan(), Mood = AnimalMood.Happy }).StandingIn(penguin));
+        blocked.Frame(
+            "Movie_Room02Door00_00",
+            (Doorman with { Holding = new JuiceCan(), Mood = AnimalMood.Happy }).StandingIn(penguin)
+        );
         blocked.Frame("Movie_Room02Door00_01", penguin.Gone(), aside, door with { Open = true, Beyond = BackRoom });
-        blocked.Variant("R01_Room02Door00_01", "Set_Item_Juice00_00", penguin.Gone(), aside, door with { Open = true, Beyond = BackRoom })
+        blocked
+            .Variant(
+                "R01_Room02Door00_01",
+                "Set_Item_Juice00_00",
+                penguin.Gone(),
+                aside,
+                door with
+                {
+                    Open = true,
+                    Beyond = BackRoom,
+                }
+            )
             .Doorway("Btn_R01_GoRoom02", door.Opening, "Room02");
     }
 
@@ -85,7 +126,11 @@ public sealed partial class VP00_Set
             var shut = all.CloseUp($"{name}_01", door.Bounds.Union(plates[i].Bounds).Grow(30));
             var lockView = shut.CloseUp($"{name}_02", door.Bounds).Framing(door.Keyhole.Grow(110));
             lockView.Button($"Btn_{name}_03", door.Keyhole.Grow(50));
-            lockView.Frame($"Movie_{room}Door00_00", new InsertedKey(KeyOf(i)).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3.4f)));
+            lockView.Frame(
+                $"Movie_{room}Door00_00",
+                new InsertedKey(KeyOf(i)).At(door.Keyhole.Scale(2)),
+                Sparkle(door.Keyhole.Scale(3.4f))
+            );
             shut.Variant($"{name}_03", $"Set_Item_{room}Key00_00", door with { Open = true })
                 .Doorway($"Btn_R01_Go{room}", door.Opening, room);
         }
@@ -105,7 +150,11 @@ public sealed partial class VP00_Set
         store.Frame("Movie_Dog01_02", (ate with { Carrying = new PowerCord() }).StandingIn(dog));
         var high = store.CloseUp("R01_Window00_01", window.Bounds.Grow(40));
         high.Button("Btn_R01_Window00_02", window.Bounds.Grow(20));
-        high.Frame("Movie_Window00_00", new HookRod().At(Rect.Around(window.Bounds.At(.3f, .9f), 330, 44), -20), Sparkle(eraserOut));
+        high.Frame(
+            "Movie_Window00_00",
+            new HookRod().At(Rect.Around(window.Bounds.At(.3f, .9f), 330, 44), -20),
+            Sparkle(eraserOut)
+        );
         high.Variant("R01_Window00_02", "Set_Item_HookRod00_00", eraserOut.Gone());
     }
 }

@@ -43,7 +43,10 @@ public sealed partial class VP00_Set
             mat,
             Afternoon
         );
-        var tail = new Indicator(new SealTail(true).At(locker.Cubby(6).Grow(locker.Cubby(6).Width * .08f)), new SealTail(false).At(locker.Cubby(6).Grow(locker.Cubby(6).Width * .08f)));
+        var tail = new Indicator(
+            new SealTail(true).At(locker.Cubby(6).Grow(locker.Cubby(6).Width * .08f)),
+            new SealTail(false).At(locker.Cubby(6).Grow(locker.Cubby(6).Width * .08f))
+        );
         wall.Sprite("Anime_TOOMSeal00", tail, When.Not("Set_Item_Tie00_00"));
         wall.Repaint("Room00_01", "Set_Item_Tie00_00", freed);
         AddExitDoor(wall, door, garland);
@@ -53,20 +56,45 @@ public sealed partial class VP00_Set
         AddFrame(wall, frame);
         OpensBeside("R00_Door00_00", "R00_Cardboard00_00", "R00_Frame00_00", "R00_Garland00_00");
         wall.Still(TitlePicture).Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
-        wall.Still(EndingPicture, door with { Open = true }, locker with { Stuck = null }, (Pup with { Mood = AnimalMood.Happy }).StandingIn(new(200, 980, 220, 140)), new Figure("graduation-cap").At(new(250, 920, 90, 80)))
+        wall.Still(
+                EndingPicture,
+                door with
+                {
+                    Open = true,
+                },
+                locker with
+                {
+                    Stuck = null,
+                },
+                (Pup with { Mood = AnimalMood.Happy }).StandingIn(new(200, 980, 220, 140)),
+                new Figure("graduation-cap").At(new(250, 920, 90, 80))
+            )
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
-        wall.Still(BonusEndingPicture, door with { Open = true }, new Figure("bouquet").At(new(170, 860, 200, 220)), (Pup with { Mood = AnimalMood.Happy }).StandingIn(new(320, 990, 200, 130)))
+        wall.Still(
+                BonusEndingPicture,
+                door with
+                {
+                    Open = true,
+                },
+                new Figure("bouquet").At(new(170, 860, 200, 220)),
+                (Pup with { Mood = AnimalMood.Happy }).StandingIn(new(320, 990, 200, 130))
+            )
             .Framing(Shot.Sheet.Part(.02f, .18f, .96f, .66f));
     }
 
-    static Prop[] Letters(string letters) => [.. letters.Select(letter => new Lettering(new(0, 0, 100, 100), $"{letter}") { Ink = NoteInk })];
+    static Prop[] Letters(string letters) =>
+        [.. letters.Select(letter => new Lettering(new(0, 0, 100, 100), $"{letter}") { Ink = NoteInk })];
 
     void AddExitDoor(View wall, Door door, FlowerGarland garland)
     {
         var shut = wall.CloseUp("R00_Door00_00", door.Bounds.Union(garland.Bounds).Grow(20));
         var keyhole = shut.CloseUp("R00_Door00_01", door.Bounds).Framing(door.Keyhole.Grow(120));
         keyhole.Button("Btn_R00_Door00_02", door.Keyhole.Grow(60));
-        keyhole.Frame("Movie_Door00_00", new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)), Sparkle(door.Keyhole.Scale(3.4f)));
+        keyhole.Frame(
+            "Movie_Door00_00",
+            new InsertedKey(Key.Exit).At(door.Keyhole.Scale(2)),
+            Sparkle(door.Keyhole.Scale(3.4f))
+        );
         shut.Variant("R00_Door00_02", when: null, door with { Open = true });
     }
 
@@ -77,12 +105,28 @@ public sealed partial class VP00_Set
         var cubby = locker.Cubby(6);
         stuck.Button("Btn_R00_ShoeBox00_01", cubby.Grow(30));
         var tie = new Figure("necktie");
-        stuck.Frame("Movie_ShoeBox00_00", tie.At(new(cubby.Right - 10, cubby.Top - 20, 120, 160), 60), new MotionArcs { Style = MotionArcs.Styles.Dash }.At(cubby.Move(cubby.Width, 0)))
+        stuck
+            .Frame(
+                "Movie_ShoeBox00_00",
+                tie.At(new(cubby.Right - 10, cubby.Top - 20, 120, 160), 60),
+                new MotionArcs { Style = MotionArcs.Styles.Dash }.At(cubby.Move(cubby.Width, 0))
+            )
             .Framing(cubby.Grow(160));
-        stuck.Frame("Movie_ShoeBox00_01", freed, new JuiceCan().StandingIn(Rect.Standing(locker.Bounds.Left + 90, locker.Bounds.Top + 4, 70, 110)), Pup.StandingIn(new(cubby.Left - 40, cubby.Bottom + 20, 260, 150)), Sparkle(cubby.Grow(40)))
+        stuck
+            .Frame(
+                "Movie_ShoeBox00_01",
+                freed,
+                new JuiceCan().StandingIn(Rect.Standing(locker.Bounds.Left + 90, locker.Bounds.Top + 4, 70, 110)),
+                Pup.StandingIn(new(cubby.Left - 40, cubby.Bottom + 20, 260, 150)),
+                Sparkle(cubby.Grow(40))
+            )
             .Framing(cubby.Grow(200));
-        stuck.Variant("R00_ShoeBox00_01", "Set_Item_Tie00_00", freed)
-            .PickUp("Item_Juice00_00", new JuiceCan().StandingIn(Rect.Standing(locker.Bounds.Left + 90, locker.Bounds.Top + 4, 70, 110)));
+        stuck
+            .Variant("R00_ShoeBox00_01", "Set_Item_Tie00_00", freed)
+            .PickUp(
+                "Item_Juice00_00",
+                new JuiceCan().StandingIn(Rect.Standing(locker.Bounds.Left + 90, locker.Bounds.Top + 4, 70, 110))
+            );
     }
 
     static void AddCardboard(View wall, CardboardBox box)
@@ -90,9 +134,14 @@ public sealed partial class VP00_Set
         var taped = wall.CloseUp("R00_Cardboard00_00", box.Bounds.Grow(60).Move(0, -60));
         taped.PickUp("Item_Tie00_00", new Figure("necktie").At(Rect.Around(box.Lid.At(.75f, .2f), 90), -70));
         taped.Button("Btn_R00_Cardboard00_01", box.Bounds);
-        taped.Frame("Movie_Cardboard00_00", new BoxCutter(Palette.Yellow).At(Rect.Around(box.Lid.At(.5f, .6f), 200, 44), 80), Sparkle(box.Lid));
+        taped.Frame(
+            "Movie_Cardboard00_00",
+            new BoxCutter(Palette.Yellow).At(Rect.Around(box.Lid.At(.5f, .6f), 200, 44), 80),
+            Sparkle(box.Lid)
+        );
         var card = IdCard(0);
-        taped.Variant("R00_Cardboard00_01", "Set_Item_Cutter00_00", box with { Open = true, Writing = "1: THA" })
+        taped
+            .Variant("R00_Cardboard00_01", "Set_Item_Cutter00_00", box with { Open = true, Writing = "1: THA" })
             .PickUp("Item_Card00_00", card.At(Rect.Around(box.Inside.At(.5f, .5f), 120, 76), -8));
     }
 
@@ -103,7 +152,15 @@ public sealed partial class VP00_Set
         var swung = frame with { Subject = new Figure("graduation-cap"), Ground = School.EntranceWall.Tone(-.4f) };
         hung.Frame("Movie_Frame00_00", frame, Sparkle(frame.Bounds));
         hung.Frame("Movie_Frame00_01", swung, Sparkle(frame.Bounds.Grow(20)));
-        hung.Variant("R00_Frame00_02", "isOkClock", frame with { Subject = null, Ground = School.EntranceWall.Tone(-.4f) })
+        hung.Variant(
+                "R00_Frame00_02",
+                "isOkClock",
+                frame with
+                {
+                    Subject = null,
+                    Ground = School.EntranceWall.Tone(-.4f),
+                }
+            )
             .PickUp("Item_Hat00_00", new Figure("graduation-cap").At(frame.Sheet.Scale(.7f)));
     }
 }

@@ -17,7 +17,10 @@ public sealed partial class VP00_Set
 
     /// <summary>An ID card in its shelf's colour, with the shelf's letter.</summary>
     static Prop IdCard(int shelf) =>
-        new CardKey(ShelfColours[shelf]) { Emblem = new Lettering(new(0, 0, 100, 100), $"{ShelfLetters[shelf]}") { Ink = Palette.Paper } };
+        new CardKey(ShelfColours[shelf])
+        {
+            Emblem = new Lettering(new(0, 0, 100, 100), $"{ShelfLetters[shelf]}") { Ink = Palette.Paper },
+        };
 
     void AddItems()
     {
@@ -26,7 +29,8 @@ public sealed partial class VP00_Set
         Item("Item_Cutter00_00", Aslant(new BoxCutter(Palette.Yellow))).Button("Btn_Item_Cutter00_00");
         for (var i = 0; i < 3; i++)
             Item($"Item_Card0{i}_00", Aslant(IdCard(i), -15));
-        Item("Item_Pencil00_00", Aslant(new Pencil(Palette.Orange) { Sharpened = false })).Button("Btn_Item_Pencil00_00");
+        Item("Item_Pencil00_00", Aslant(new Pencil(Palette.Orange) { Sharpened = false }))
+            .Button("Btn_Item_Pencil00_00");
         Item("Item_SharpenedPencil00_00", Aslant(new Pencil(Palette.Orange)));
         for (var i = 0; i < 3; i++)
             Item($"Item_Room0{i + 3}Key00_00", Aslant(ClassKey(i)));
@@ -34,7 +38,9 @@ public sealed partial class VP00_Set
         Item("Item_Coin01_00", new Coin(Palette.Steel) { Value = "10" });
         Item("Item_HookRod00_00", Aslant(new HookRod()));
         Item("Item_Eraser00_00", new BoardEraser()).Button("Btn_Item_Eraser00_00").TurnsRound(new(0, 0, 160, 80));
-        Item("Item_Eraser00_01", new BoardEraser { Back = true }).Button("Btn_Item_Eraser00_01").TurnsRound(new(0, 0, 160, 80));
+        Item("Item_Eraser00_01", new BoardEraser { Back = true })
+            .Button("Btn_Item_Eraser00_01")
+            .TurnsRound(new(0, 0, 160, 80));
         Item("Item_Magnet00_00", new Magnet());
         Item("Item_RedSheet00_00", new RedSheet()).Button("Btn_Item_RedSheet00_00").TurnsRound(new(0, 0, 140, 100));
         Item("Item_RedSheet00_01", new SheetOverMarks()).Button("Btn_Item_RedSheet00_01");
@@ -60,7 +66,12 @@ public sealed partial class VP00_Set
         Workbench(
             "Movie_Eracer00_00",
             Navy,
-            new BoardEraser { Back = true, Unscrewed = true, Inside = IdCard(2) }.At(Rect.Around(Shot.Sheet.At(.46f, .44f), 760, 380)),
+            new BoardEraser
+            {
+                Back = true,
+                Unscrewed = true,
+                Inside = IdCard(2),
+            }.At(Rect.Around(Shot.Sheet.At(.46f, .44f), 760, 380)),
             new Screwdriver(Palette.Red).At(Rect.Around(Shot.Sheet.At(.7f, .26f), 460, 98), -30),
             new Screw(Palette.Steel) { Removed = false }.At(Rect.Around(Shot.Sheet.At(.2f, .7f), 70))
         );

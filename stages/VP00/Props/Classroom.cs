@@ -87,7 +87,9 @@ sealed record Projector(Rect Bounds) : Prop(Bounds)
         b.Fill(Socket, Palette.Iron.Tone(-.2f), 4);
         if (Plugged)
             b.Tubing(
-                FormattableString.Invariant($"M{Socket.MidX} {Socket.MidY} C{Socket.Right + 40} {Socket.Bottom} {Bounds.Right} {Bounds.Bottom} {Bounds.Right + 30} {Bounds.Bottom}"),
+                FormattableString.Invariant(
+                    $"M{Socket.MidX} {Socket.MidY} C{Socket.Right + 40} {Socket.Bottom} {Bounds.Right} {Bounds.Bottom} {Bounds.Right + 30} {Bounds.Bottom}"
+                ),
                 Palette.Iron.Tone(.1f),
                 7
             );
@@ -117,7 +119,13 @@ sealed record Timetable(Rect Bounds, Prop[] Headers, Prop[] Subjects) : Prop(Bou
             b.Niche(Bounds, .05f, School.ClassWall.Tone(-.45f));
             foreach (var thing in Behind)
                 b.Draw(thing);
-            b.Facet(Palette.Paper.Tone(-.08f), Bounds.At(1, 0), Bounds.At(1.18f, -.04f), Bounds.At(1.18f, 1.04f), Bounds.At(1, 1));
+            b.Facet(
+                Palette.Paper.Tone(-.08f),
+                Bounds.At(1, 0),
+                Bounds.At(1.18f, -.04f),
+                Bounds.At(1.18f, 1.04f),
+                Bounds.At(1, 1)
+            );
             return;
         }
         b.Shadow(Bounds, 12, .25f, 6);
@@ -215,7 +223,9 @@ sealed record ChalkScribble(bool Smudged) : Prop(new Rect(0, 0, 400, 200))
         {
             var y = 20 + line * 20;
             b.Stroke(
-                FormattableString.Invariant($"M{20 + chance.Next(0, 40)} {y} q40 {chance.Next(-14, 14)} 90 0 t90 0 t{chance.Next(60, 150)} 0"),
+                FormattableString.Invariant(
+                    $"M{20 + chance.Next(0, 40)} {y} q40 {chance.Next(-14, 14)} 90 0 t90 0 t{chance.Next(60, 150)} 0"
+                ),
                 chalk,
                 5
             );
@@ -251,7 +261,11 @@ sealed record CheckersBoard(Rect Bounds) : Prop(Bounds)
             b.Fill(new(column, row, 1, 1), (row + column) % 2 == 0 ? Palette.Paper : School.Crimson.Tone(-.2f), 0, 0);
         var chance = new Chance(2);
         for (var piece = 0; piece < 10; piece++)
-            b.Disc(new((int)chance.Next(0, 7.99f) + .5f, (int)chance.Next(0, 7.99f) + .5f), .38f, piece % 2 == 0 ? Palette.Ink : Palette.Paper.Tone(-.1f));
+            b.Disc(
+                new((int)chance.Next(0, 7.99f) + .5f, (int)chance.Next(0, 7.99f) + .5f),
+                .38f,
+                piece % 2 == 0 ? Palette.Ink : Palette.Paper.Tone(-.1f)
+            );
     }
 }
 

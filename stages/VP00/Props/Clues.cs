@@ -53,7 +53,10 @@ sealed record MarkedPaper(Rect Bounds, Code Code) : Prop(Bounds)
         // each cell holds both a nought and a cross.
         Prop[] red = [VP00_Answers.Nought(School.NoteRed).Look, VP00_Answers.Cross(School.NoteRed).Look];
         foreach (var (place, cell) in cells.Index())
-            b.Draw(red[1 - Code.Answer[place]].At(cell.Scale(.62f).Move(chance.Next(-10, 10), chance.Next(-10, 10)), chance.Next(-12, 12)));
+            b.Draw(
+                red[1 - Code.Answer[place]]
+                    .At(cell.Scale(.62f).Move(chance.Next(-10, 10), chance.Next(-10, 10)), chance.Next(-12, 12))
+            );
     }
 
     void DrawShelfRow(Brush b, Colour ink, Chance chance)
@@ -68,7 +71,12 @@ sealed record MarkedPaper(Rect Bounds, Code Code) : Prop(Bounds)
         if (ThroughSheet)
             return;
         foreach (var (place, cell) in row.Index())
-            DrawShelves(b, cell.Move(chance.Next(-8, 8), chance.Next(-8, 8)), (Code.Answer[place] + 1 + (int)chance.Next(0, 1.99f)) % 3, School.NoteRed);
+            DrawShelves(
+                b,
+                cell.Move(chance.Next(-8, 8), chance.Next(-8, 8)),
+                (Code.Answer[place] + 1 + (int)chance.Next(0, 1.99f)) % 3,
+                School.NoteRed
+            );
     }
 
     /// <summary>Three little shelves side by side, the one in <paramref name="marked"/> filled in.</summary>
@@ -112,7 +120,9 @@ sealed record LetterMemo(Rect Bounds, string Letters) : Prop(Bounds)
         var arrow = Bounds.Part(.42f, .14f, .46f, .14f);
         b.Line(arrow.At(0, .5f), arrow.At(.8f, .5f), School.NoteInk, arrow.Height * .3f);
         b.Shape(
-            FormattableString.Invariant($"M{arrow.Right} {arrow.MidY} l-{arrow.Height} -{arrow.Height * .6f} v{arrow.Height * 1.2f}Z"),
+            FormattableString.Invariant(
+                $"M{arrow.Right} {arrow.MidY} l-{arrow.Height} -{arrow.Height * .6f} v{arrow.Height * 1.2f}Z"
+            ),
             School.NoteInk,
             0
         );
@@ -129,7 +139,9 @@ sealed record FlowerRow(Rect Bounds, string[] Figures) : Prop(Bounds)
         var arrow = Bounds.Part(.02f, .84f, .96f, .14f);
         b.Line(arrow.At(0, .5f), arrow.At(.97f, .5f), School.Chalk, arrow.Height * .3f);
         b.Shape(
-            FormattableString.Invariant($"M{arrow.Right} {arrow.MidY} l-{arrow.Height} -{arrow.Height * .6f} v{arrow.Height * 1.2f}Z"),
+            FormattableString.Invariant(
+                $"M{arrow.Right} {arrow.MidY} l-{arrow.Height} -{arrow.Height * .6f} v{arrow.Height * 1.2f}Z"
+            ),
             School.Chalk,
             0
         );
@@ -144,6 +156,11 @@ sealed record PencilRubbing(Rect Bounds) : Prop(Bounds)
         using var clip = b.Clip(Bounds, 8);
         var chance = new Chance(3);
         for (var x = Bounds.Left - Bounds.Height; x < Bounds.Right; x += 9)
-            b.Line(new(x, Bounds.Bottom), new(x + Bounds.Height * .7f, Bounds.Top), Palette.Iron.Faded(chance.Next(.25f, .45f)), 7);
+            b.Line(
+                new(x, Bounds.Bottom),
+                new(x + Bounds.Height * .7f, Bounds.Top),
+                Palette.Iron.Faded(chance.Next(.25f, .45f)),
+                7
+            );
     }
 }

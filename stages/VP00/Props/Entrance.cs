@@ -43,12 +43,17 @@ sealed record ShoeLocker(Rect Bounds, Prop?[] Shoes) : Prop(Bounds)
 /// <summary>A seal pup stuck head first in a cubby: its hind flippers and tail stick out, wagging.</summary>
 sealed record StuckSeal(bool TailUp) : Prop(new Rect(0, 0, 100, 100))
 {
+    public static readonly Colour Grey = 0xb7c2cc;
+
     public override void Draw(Brush b)
     {
-        var grey = 0xa9b4bf;
-        b.Plump(new(14, 30, 72, 60), grey);
-        b.Oval(new(26, 44, 30, 20), Colour.Day.Faded(.25f));
-        Tail(b, grey, TailUp);
+        // Head first in the cubby: the round back end of a seal pup, speckled, its flippers out.
+        b.Plump(new(10, 34, 70, 58), Grey);
+        b.Oval(new(20, 42, 34, 18), Colour.Day.Faded(.3f));
+        var chance = new Chance(4);
+        for (var spot = 0; spot < 7; spot++)
+            b.Disc(chance.In(new(20, 50, 50, 34)), chance.Next(1.6f, 3), Grey.Tone(-.3f));
+        Tail(b, Grey, TailUp);
     }
 
     /// <summary>The two hind flippers, raised or lowered.</summary>
@@ -63,7 +68,7 @@ sealed record StuckSeal(bool TailUp) : Prop(new Rect(0, 0, 100, 100))
 /// <summary>Only the wagging part of the stuck seal: its tail, drawn where the seal's own would be.</summary>
 sealed record SealTail(bool TailUp) : Prop(new Rect(0, 0, 100, 100))
 {
-    public override void Draw(Brush b) => StuckSeal.Tail(b, 0xa9b4bf, TailUp);
+    public override void Draw(Brush b) => StuckSeal.Tail(b, StuckSeal.Grey, TailUp);
 }
 
 /// <summary>A cardboard box taped shut along its lid, or cut open with its flaps folded back.</summary>
@@ -119,8 +124,14 @@ sealed record FlowerGarland(Rect Bounds, (string Figure, int Count)[] Bunches) :
 {
     public override void Draw(Brush b)
     {
-        b.Twine($"M{Bounds.Left} {Bounds.Top + 10} Q{Bounds.MidX} {Bounds.Top + 40} {Bounds.Right} {Bounds.Top + 10}", School.SakuraDeep, 4);
-        foreach (var ((figure, count), bunch) in Bunches.Zip(Bounds.Part(0, .18f, 1, .82f).Columns(Bunches.Length, .08f)))
+        b.Twine(
+            $"M{Bounds.Left} {Bounds.Top + 10} Q{Bounds.MidX} {Bounds.Top + 40} {Bounds.Right} {Bounds.Top + 10}",
+            School.SakuraDeep,
+            4
+        );
+        foreach (
+            var ((figure, count), bunch) in Bunches.Zip(Bounds.Part(0, .18f, 1, .82f).Columns(Bunches.Length, .08f))
+        )
         {
             b.Fill(bunch.Inset(-4), Palette.Paper.Faded(.85f), 10, .1f);
             var cells = bunch.Inset(4).Grid(2, (count + 1) / 2);

@@ -72,7 +72,11 @@ sealed record PowerCord() : Prop(new Rect(0, 0, 140, 100))
 {
     public override void Draw(Brush b)
     {
-        b.Tubing("M30 70 C0 40 40 10 70 30 C100 50 120 20 100 10 M70 30 C40 60 80 90 110 70", Palette.Iron.Tone(.1f), 7);
+        b.Tubing(
+            "M30 70 C0 40 40 10 70 30 C100 50 120 20 100 10 M70 30 C40 60 80 90 110 70",
+            Palette.Iron.Tone(.1f),
+            7
+        );
         b.Slab(new(96, 58, 34, 26), Palette.Iron, 5);
         b.Fill(new(128, 62, 10, 4), Palette.Steel, 1);
         b.Fill(new(128, 76, 10, 4), Palette.Steel, 1);
@@ -134,7 +138,10 @@ sealed record Binder(Rect Bounds, (Prop Colour, Prop Sticker)[] Tabs) : Prop(Bou
         foreach (var ((colour, sticker), tab) in Tabs.Zip(Bounds.Part(.7f, .04f, .3f, .92f).Rows(Tabs.Length, .1f)))
         {
             b.Slab(tab, Palette.Paper.Tone(-.04f), 5);
-            b.Draw(colour.At(tab.Part(.06f, .15f, .38f, .7f).Square()), sticker.At(tab.Part(.5f, .1f, .46f, .8f).Square()));
+            b.Draw(
+                colour.At(tab.Part(.06f, .15f, .38f, .7f).Square()),
+                sticker.At(tab.Part(.5f, .1f, .46f, .8f).Square())
+            );
         }
     }
 }
@@ -183,7 +190,11 @@ sealed record SheetOverMarks() : Prop(new Rect(0, 0, 160, 110))
             var red = i % 2 == 1;
             if (red && i >= 2)
                 continue;
-            b.Draw((i % 2 == 0 ? VP00_Answers.Nought(Palette.Ink) : VP00_Answers.Cross(School.NoteRed)).Look.At(cell.Square()));
+            b.Draw(
+                (i % 2 == 0 ? VP00_Answers.Nought(Palette.Ink) : VP00_Answers.Cross(School.NoteRed)).Look.At(
+                    cell.Square()
+                )
+            );
         }
         b.Fill(new(80, 2, 78, 106), School.NoteRed.Faded(.6f), 3, .05f);
     }
