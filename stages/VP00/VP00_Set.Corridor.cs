@@ -141,13 +141,34 @@ public sealed partial class VP00_Set
         var store = wall.CloseUp("R01_Dog00_00", Rect.Edges(990, 280, 1250, 1110));
         store.Button("Btn_R01_Dog00_01", dog);
         store.PickUp("Item_ExtraItem_00", new Figure("tulip").At(counter.OnTop(.85f, 50, 56), -60));
-        var ate = Shopkeeper with { Mood = AnimalMood.Happy };
-        store.Frame("Movie_Dog00_00", (Shopkeeper with { Carrying = new Coin(Gold) }).StandingIn(dog));
+        var glad = (Shopkeeper with { Mood = AnimalMood.Happy }).StandingIn(dog);
+        Rect OnCounter(float across, float width, float height) => counter.OnTop(across, width, height).Move(0, 8);
+        store.Frame(
+            "Movie_Dog00_00",
+            glad,
+            new Coin(Gold) { Value = "100" }.At(OnCounter(.35f, 64, 64)),
+            Sparkle(OnCounter(.35f, 90, 90))
+        );
         store.Frame("Movie_Dog00_01", dog.Gone(), Feeling(Emote.Kinds.Notes, dog));
-        store.Frame("Movie_Dog00_02", (ate with { Carrying = new HookRod() }).StandingIn(dog));
-        store.Frame("Movie_Dog01_00", (Shopkeeper with { Carrying = new Coin(Palette.Steel) }).StandingIn(dog));
+        store.Frame(
+            "Movie_Dog00_02",
+            glad,
+            new HookRod().At(OnCounter(.5f, 300, 40), -8),
+            FeelingBeside(Emote.Kinds.Hearts, dog)
+        );
+        store.Frame(
+            "Movie_Dog01_00",
+            glad,
+            new Coin(Palette.Steel) { Value = "10" }.At(OnCounter(.35f, 64, 64)),
+            Sparkle(OnCounter(.35f, 90, 90))
+        );
         store.Frame("Movie_Dog01_01", dog.Gone(), Feeling(Emote.Kinds.Notes, dog));
-        store.Frame("Movie_Dog01_02", (ate with { Carrying = new PowerCord() }).StandingIn(dog));
+        store.Frame(
+            "Movie_Dog01_02",
+            glad,
+            new PowerCord().At(OnCounter(.5f, 150, 100)),
+            FeelingBeside(Emote.Kinds.Hearts, dog)
+        );
         var high = store.CloseUp("R01_Window00_01", window.Bounds.Grow(40));
         high.Button("Btn_R01_Window00_02", window.Bounds.Grow(20));
         high.Frame(

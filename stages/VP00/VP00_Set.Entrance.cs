@@ -40,6 +40,9 @@ public sealed partial class VP00_Set
             locker,
             new Umbrella(new(740, 820, 60, 300), Navy) { Furled = true },
             box,
+            new Duckboard(new(560, 1180, 680, 150)),
+            new Figure("flat-shoe").At(new(700, 1180, 110, 90), -8),
+            new Figure("flat-shoe").At(new(790, 1190, 110, 90), 6),
             mat,
             Afternoon
         );

@@ -140,3 +140,16 @@ sealed record FlowerGarland(Rect Bounds, (string Figure, int Count)[] Bunches) :
         }
     }
 }
+
+/// <summary>A slatted wooden duckboard on the entrance floor, where outdoor shoes come off.</summary>
+sealed record Duckboard(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .8f, 1, .2f));
+        using var flat = b.OnPlane(new(0, 0, 100, 40), b.FloorCorners(Bounds));
+        b.Fill(new(0, 34, 100, 6), School.LockerWood.Tone(-.45f), 0, 0);
+        foreach (var (i, slat) in new Rect(0, 0, 100, 34).Rows(6, .3f).Index())
+            b.Fill(slat, School.LockerWood.Tone(.1f - i * .03f), 1, .05f);
+    }
+}
