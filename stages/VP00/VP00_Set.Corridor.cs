@@ -31,7 +31,9 @@ public sealed partial class VP00_Set
             Style = WindowStyle.Cross,
             Outside = Spring,
         }.Live("Window");
-        var eraserOut = new BoardEraser().At(Rect.Around(window.Sill.At(.62f, 0) + new Vector2(0, -26), 80, 40));
+        // Out of reach on the ledge outside the glass, over the store.
+        var eraserOut = new BoardEraser().At(Rect.Around(window.Glass.At(.62f, .86f), 76, 38));
+        window = window with { Contents = [eraserOut] };
         Prop[] scenery =
         [
             Corridor,
@@ -39,7 +41,6 @@ public sealed partial class VP00_Set
             .. classDoors,
             .. plates,
             window,
-            eraserOut,
             dog,
             counter,
             new Bunting(new(360, 200, 620, 120), Sakura, Palette.Paper, Gold),
@@ -173,9 +174,14 @@ public sealed partial class VP00_Set
         high.Button("Btn_R01_Window00_02", window.Bounds.Grow(20));
         high.Frame(
             "Movie_Window00_00",
+            window with
+            {
+                Contents = [],
+            },
             new HookRod().At(Rect.Around(window.Bounds.At(.3f, .9f), 330, 44), -20),
+            new BoardEraser().At(Rect.Around(window.Bounds.At(-.05f, .95f), 76, 38), -20),
             Sparkle(eraserOut)
         );
-        high.Variant("R01_Window00_02", "Set_Item_HookRod00_00", eraserOut.Gone());
+        high.Variant("R01_Window00_02", "Set_Item_HookRod00_00", window with { Contents = [] });
     }
 }
