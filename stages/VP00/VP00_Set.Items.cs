@@ -37,12 +37,12 @@ public sealed partial class VP00_Set
         Item("Item_Coin00_00", new Coin(Gold) { Value = "100" });
         Item("Item_Coin01_00", new Coin(Palette.Steel) { Value = "10" });
         Item("Item_HookRod00_00", Aslant(new HookRod()));
-        Item("Item_Eraser00_00", new BoardEraser()).Button("Btn_Item_Eraser00_00").TurnsRound(new(0, 0, 160, 80));
+        Item("Item_Eraser00_00", new BoardEraser()).Button("Btn_Item_Eraser00_00").TurnsRound(new(0, 0, 128, 72));
         Item("Item_Eraser00_01", new BoardEraser { Back = true })
             .Button("Btn_Item_Eraser00_01")
-            .TurnsRound(new(0, 0, 160, 80));
+            .TurnsRound(new(0, 0, 128, 72));
         Item("Item_Magnet00_00", new Magnet());
-        Item("Item_RedSheet00_00", new RedSheet()).Button("Btn_Item_RedSheet00_00").TurnsRound(new(0, 0, 140, 100));
+        Item("Item_RedSheet00_00", new RedSheet()).Button("Btn_Item_RedSheet00_00").TurnsRound(new(0, 0, 112, 88));
         Item("Item_RedSheet00_01", new SheetOverMarks()).Button("Btn_Item_RedSheet00_01");
         Item("Item_Driver00_00", Aslant(new Screwdriver(Palette.Red))).Button("Btn_Item_Driver00_00");
         Item("Item_PowerCord00_00", new PowerCord());
