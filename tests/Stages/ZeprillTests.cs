@@ -234,6 +234,42 @@ public class ZeprillTests
         Assert.Empty(play.Log.Errors);
     }
 
+    /// <summary>
+    /// An item tapped on a thing from the view above its close-up goes in there at once, as it would in the close-up:
+    /// the juice on the penguin from the corridor, the hat on the seal from the back room, the red sheet on the
+    /// projector from the classroom.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "Btn_Get_Juice00_00",
+        "tap turnR\nselect Item_Juice00_00\ntap Btn_R01_Room02Door00_00",
+        "Set_Item_Juice00_00",
+        "R01_Room02Door00_01"
+    )]
+    [InlineData(
+        "Btn_Get_Hat00_00",
+        "tap turnR Btn_R01_Room02Door00_00 Btn_R01_GoRoom02\nselect Item_Hat00_00\ntap Btn_R02_Seal00_00",
+        "Set_Item_Hat00_00",
+        "R02_Seal00_01"
+    )]
+    [InlineData(
+        "Btn_R04_EnterProjector00",
+        "tap zoomDown\nselect Item_RedSheet00_00\ntap Btn_R04_Projector00_00",
+        "Set_Item_RedSheet00_00",
+        "R04_Projector00_03"
+    )]
+    public void AnItemTappedOnAThingFromTheViewAboveGoesIn(string upTo, string then, string flag, string view)
+    {
+        using var play = StagePlay.UpTo<VP00_Stage>(upTo);
+        play.Driver.Wait(6);
+        new Walkthrough(then).Play(play);
+        play.Driver.Wait(8);
+        play.Settle();
+        Assert.True(play.Story!.Is(flag));
+        Assert.Equal(view, play.Story.Top.Name);
+        Assert.Empty(play.Log.Errors);
+    }
+
     /// <summary>How often a cut-out changes its picture within some seconds, looked at every frame.</summary>
     static int Flicks(Playthrough play, Sprite sprite, double seconds)
     {
