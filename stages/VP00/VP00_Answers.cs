@@ -92,7 +92,7 @@ static class VP00_Answers
         ("rose", 5),
         ("sunflower", 2),
         ("hyacinth", 4),
-        ("white-flower", 1),
+        ("blossom", 1),
     ];
 
     /// <summary>The order of the flowers on the blackboard of 3-C.</summary>
@@ -103,7 +103,7 @@ static class VP00_Answers
         "rose",
         "hyacinth",
         "tulip",
-        "white-flower",
+        "blossom",
         "rose",
     ];
 

@@ -63,6 +63,21 @@ public sealed partial class VP00_Set
                     Lit = true,
                     Slide = true,
                 }
+            )
+            .Repaint(
+                "Room04_04",
+                "Set_Item_Cutter00_01",
+                showing with
+                {
+                    Cut = true,
+                },
+                magnetUp.Gone(),
+                projector with
+                {
+                    Plugged = true,
+                    Lit = true,
+                    Slide = true,
+                }
             );
         AddScreen(room, screen, magnetUp, down, lit, showing);
         AddClock(room, "R04_Clock01", clock, clockFace, "Btn_R04_ClockHand");

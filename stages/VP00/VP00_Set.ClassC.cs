@@ -56,7 +56,8 @@ public sealed partial class VP00_Set
         var going = stopped
             .Variant("R05_Clock02_02", "Set_Item_AABattery00_00", clock with { HasHands = false })
             .Lock(face, "Btn_R05_ClockHand")
-            .Framing(face);
+            .Framing(face)
+            .OnlyHere();
         going.Variant("R05_Clock02_03", "isOkClock");
     }
 }
