@@ -107,7 +107,7 @@ public sealed partial class VP00_Set
         stuck.Sprite("Anime_ZOOMSeal00", tail, When.Not("Set_Item_Tie00_00"));
         var cubby = locker.Cubby(6);
         stuck.Button("Btn_R00_ShoeBox00_01", cubby.Grow(30));
-        var tie = new Figure("necktie");
+        var tie = new Necktie();
         stuck
             .Frame(
                 "Movie_ShoeBox00_00",
@@ -135,7 +135,7 @@ public sealed partial class VP00_Set
     static void AddCardboard(View wall, CardboardBox box)
     {
         var taped = wall.CloseUp("R00_Cardboard00_00", box.Bounds.Grow(60).Move(0, -60));
-        taped.PickUp("Item_Tie00_00", new Figure("necktie").At(Rect.Around(box.Lid.At(.75f, .2f), 90), -70));
+        taped.PickUp("Item_Tie00_00", new Necktie().At(Rect.Around(box.Lid.At(.7f, .3f), 44, 150), -70));
         taped.Button("Btn_R00_Cardboard00_01", box.Bounds);
         taped.Frame(
             "Movie_Cardboard00_00",

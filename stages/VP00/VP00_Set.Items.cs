@@ -24,7 +24,7 @@ public sealed partial class VP00_Set
 
     void AddItems()
     {
-        Item("Item_Tie00_00", new Figure("necktie").At(Square, 20));
+        Item("Item_Tie00_00", new Necktie().At(Square, 30));
         Item("Item_Juice00_00", new JuiceCan());
         Item("Item_Cutter00_00", Aslant(new BoxCutter(Palette.Yellow))).Button("Btn_Item_Cutter00_00");
         for (var i = 0; i < 3; i++)

@@ -199,3 +199,19 @@ sealed record SheetOverMarks() : Prop(new Rect(0, 0, 160, 110))
         b.Fill(new(80, 2, 78, 106), School.NoteRed.Faded(.6f), 3, .05f);
     }
 }
+
+/// <summary>A school necktie in the uniform's navy, with red stripes across its blade.</summary>
+sealed record Necktie() : Prop(new Rect(0, 0, 60, 200))
+{
+    public override void Draw(Brush b)
+    {
+        const string Blade = "M22 34 L38 34 L52 170 L30 198 L8 170Z";
+        b.Shape("M18 4 L42 4 L38 34 L22 34Z", School.Navy.Tone(-.15f));
+        b.Shape(Blade, School.Navy);
+        using (b.Clip(Blade))
+            for (var stripe = 0; stripe < 6; stripe++)
+                using (b.Turn(-35, new(30, 50 + stripe * 26)))
+                    b.Fill(Rect.Around(new(30, 50 + stripe * 26), 90, 6), School.Crimson, 0, 0);
+        b.Gleam("M26 40 L16 160", 2);
+    }
+}
