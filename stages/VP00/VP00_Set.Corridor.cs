@@ -37,6 +37,11 @@ public sealed partial class VP00_Set
         Prop[] scenery =
         [
             Corridor,
+            new Painting(new(80, 250, 250, 180), BoardFrame)
+            {
+                Style = Painting.Styles.NoticeBoard,
+                Subject = new Figure("school"),
+            },
             backDoor,
             .. classDoors,
             .. plates,
