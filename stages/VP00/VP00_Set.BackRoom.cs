@@ -145,7 +145,7 @@ public sealed partial class VP00_Set
             var shut = all.CloseUp($"{name}_01", cabinet.Bounds.Grow(30));
             shut.Button($"Btn_{name}_02", panel.Reader.Grow(30));
             shut.Placement($"Set_{cards[i]}_00", panel with { Card = ShelfColours[i] }, $"Set_Item_{cards[i]}_00");
-            var face = ShelfFace(i, Rect.Around(cabinet.Front.At(.5f, .64f), 250, 280));
+            var face = ShelfFace(i, Rect.Around(cabinet.Front.At(.5f, .64f), 250, i == 0 ? 340 : 280));
             var (press, enter) = i switch
             {
                 0 => ("Btn_R02_ButtonShelf00", "Btn_R02_EnterShelf00"),
@@ -175,8 +175,12 @@ public sealed partial class VP00_Set
             0 => new DialFace(place, VP00_Answers.Shelf00)
             {
                 Style = LockStyle.Wood,
-                Layout = Arrangement.Grid(4),
-                Motif = new Figure("running-shoe"),
+                // Drums taller than wide, which show the shoe before and after their own, so that each reads as
+                // turning through the three kinds.
+                Layout = Arrangement.At([.. place.Part(.08f, .26f, .84f, .58f).Grid(4, 3, .12f)]),
+                NeighboursInFull = true,
+                Motif = new ShoeCycle([.. VP00_Answers.Shoes.Select(shoe => shoe.Look)]),
+                MotifSize = 1.5f,
             },
             1 => new ButtonFace(place, VP00_Answers.Shelf01)
             {

@@ -164,3 +164,22 @@ sealed record PencilRubbing(Rect Bounds) : Prop(Bounds)
             );
     }
 }
+
+/// <summary>The shoe shelf's plaque: its three kinds of shoe in the order in which each drum turns, and round again.</summary>
+sealed record ShoeCycle(Prop[] Shoes) : Prop(new Rect(0, 0, 330, 110))
+{
+    public override void Draw(Brush b)
+    {
+        var cells = new Rect(0, 0, 330, 80).Columns(Shoes.Length * 2 - 1);
+        foreach (var (i, shoe) in Shoes.Index())
+            b.Draw(shoe.At(cells[i * 2].Scale(1.5f).Square()));
+        for (var gap = 1; gap < cells.Length; gap += 2)
+        {
+            var arrow = cells[gap].Part(.1f, .42f, .8f, .16f);
+            b.Line(arrow.At(0, .5f), arrow.At(.7f, .5f), Palette.Ink, 4);
+            b.Shape(FormattableString.Invariant($"M{arrow.Right} {arrow.MidY} l-12 -9 v18Z"), Palette.Ink, 0);
+        }
+        b.Stroke("M300 84 Q300 104 165 104 Q30 104 30 88", Palette.Ink, 4);
+        b.Shape("M30 80 l-9 12 h18Z", Palette.Ink, 0);
+    }
+}

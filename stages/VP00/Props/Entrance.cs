@@ -28,9 +28,6 @@ sealed record ShoeLocker(Rect Bounds, Prop?[] Shoes) : Prop(Bounds)
         {
             var cubby = Cubby(i);
             b.Niche(cubby, .05f, School.LockerWood.Tone(-.5f));
-            var tag = cubby.Part(.3f, 1.02f, .4f, .15f);
-            b.Fill(tag, Palette.Paper, 3);
-            b.Text($"{i + 1}", tag.Inset(2), School.NoteInk);
             if (Shoes[i] is { } shoe)
                 b.Draw(shoe.At(cubby.Part(.02f, .2f, .96f, .78f).Square()));
             foreach (var (at, thing) in Lying.Where(lying => lying.Cubby == i))
