@@ -153,7 +153,7 @@ sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Sl
 {
     public override void Draw(Brush b)
     {
-        var pie = Bounds.Part(0, 0, 1, .8f).Square().Inset(6);
+        var pie = Bounds.Part(0, 0, 1, .8f).Square().Inset(Bounds.Width * .1f);
         var centre = pie.Centre;
         var radius = pie.Width / 2;
         b.Disc(centre, radius, Palette.Paper, 0);
@@ -171,7 +171,11 @@ sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Sl
             0
         );
         for (var hour = 0; hour < 12; hour++)
+        {
             b.Line(Point(MathF.Tau * hour / 12, radius * .9f), Point(MathF.Tau * hour / 12, radius), Palette.Ink, 2);
+            // The figures of a clock round the outside, so that each line reads as pointing at one of them.
+            b.Text($"{(hour == 0 ? 12 : hour)}", Point(MathF.Tau * hour / 12, radius * 1.14f), radius * .17f, Palette.Ink);
+        }
         b.Line(centre, Point(from, radius * .6f), Palette.Red, radius * .14f);
         b.Line(centre, Point(to, radius * .98f), Palette.Ink, radius * .06f);
         b.Disc(centre, radius * .08f, Palette.Ink, 0);
