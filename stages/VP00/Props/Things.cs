@@ -174,7 +174,12 @@ sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Sl
         {
             b.Line(Point(MathF.Tau * hour / 12, radius * .9f), Point(MathF.Tau * hour / 12, radius), Palette.Ink, 2);
             // The figures of a clock round the outside, so that each line reads as pointing at one of them.
-            b.Text($"{(hour == 0 ? 12 : hour)}", Point(MathF.Tau * hour / 12, radius * 1.14f), radius * .17f, Palette.Ink);
+            b.Text(
+                $"{(hour == 0 ? 12 : hour)}",
+                Point(MathF.Tau * hour / 12, radius * 1.14f),
+                radius * .17f,
+                Palette.Ink
+            );
         }
         b.Line(centre, Point(from, radius * .6f), Palette.Red, radius * .14f);
         b.Line(centre, Point(to, radius * .98f), Palette.Ink, radius * .06f);
