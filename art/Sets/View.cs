@@ -53,7 +53,7 @@ public sealed class View
     /// <summary>The room that this view looks into: itself for a room, the room of its source for a frame.</summary>
     public View? Room => Kind == ViewKind.Room ? Original : (Parent ?? Source)?.Room;
 
-    /// <summary>The room to which the back button leads from this room.</summary>
+    /// <summary>The room to which the back button leads from this room, or a close-up of it that opens over it.</summary>
     public string? Back { get; private set; }
 
     /// <summary>Whether a camera stage's album has a slot for this view.</summary>
@@ -223,7 +223,7 @@ public sealed class View
         return this;
     }
 
-    /// <summary>Gives a side room its back button.</summary>
+    /// <summary>Gives a side room its back button, which leads to a room or to one of its close-ups.</summary>
     public View BackTo(string room)
     {
         Back = room;

@@ -149,8 +149,26 @@ public abstract partial class StageController
             }
             Play(Clip.Move);
             Log.Note($"hogehoge:{(Depth == 0 ? "NORMAL" : $"ZOOM{Depth}")}");
-            return Depth > 0 ? Close() : Enter(Room.View.Back!);
+            return Depth > 0 ? Close() : GoBack(Room.View.Back!);
         });
+
+    /// <summary>Leaves a side room for the view that its back button names: a room, or a close-up of one.</summary>
+    Task GoBack(string back) =>
+        Stage.Set[back] is { Kind: ViewKind.CloseUp, Room: { } room } closeUp
+            ? EnterAt(room.Name, closeUp.Name)
+            : Enter(back);
+
+    /// <summary>Goes to a room with one of its close-ups open over it, as if the player had opened it there.</summary>
+    async Task EnterAt(string room, string closeUp)
+    {
+        var next = ViewNamed(closeUp);
+        await FadeInOverMovie(next);
+        foreach (var hidden in open.Where(other => other != next))
+            hidden.Hide();
+        open.Clear();
+        open.Add(ViewNamed(room));
+        Arrive(1, next);
+    }
 
     async Task Turn(int direction)
     {

@@ -1,0 +1,285 @@
+namespace Escape.Stages.VP00;
+
+/// <summary>A projector screen in its case over a blackboard: rolled up, pulled down, lit by the projector, and cut.</summary>
+sealed record ProjectorScreen(Rect Bounds) : Prop(Bounds)
+{
+    public bool Down { get; init; }
+    public bool Lit { get; init; }
+
+    /// <summary>What the projector throws on it.</summary>
+    public Prop? Showing { get; init; }
+
+    /// <summary>A cross of tape stuck on it, or, once cut, the flap folded open on what was behind.</summary>
+    public bool Crossed { get; init; }
+    public bool Cut { get; init; }
+    public Prop? Behind { get; init; }
+    public Prop? Hanging { get; init; }
+
+    Rect Case => Bounds.Part(0, 0, 1, .06f);
+    public Rect Cloth => Bounds.Part(.03f, .05f, .94f, .9f);
+    public Rect Pull => Down ? Cloth.OnFloor(.5f, 60, 50).Move(0, 40) : Case.OnFloor(.5f, 60, 50).Move(0, 50);
+    public Rect CrossPlace => Cloth.Part(.42f, .72f, .16f, .2f);
+
+    public override void Draw(Brush b)
+    {
+        if (Down)
+        {
+            b.Shadow(Cloth, 16, .2f, 2);
+            b.Fill(Cloth, School.ScreenWhite, 0, .04f);
+            if (Lit)
+                b.Glow(Cloth.Centre, Cloth.Width * .7f, Colour.Day.Faded(.5f));
+            Showing?.At(Cloth.Part(.04f, .05f, .92f, .62f)).Draw(b);
+            if (Cut)
+            {
+                b.Niche(CrossPlace, .05f, School.Blackboard.Tone(-.3f));
+                Behind?.At(CrossPlace.Scale(.7f)).Draw(b);
+            }
+            else if (Crossed)
+                foreach (var turn in (float[])[45, -45])
+                    using (b.Turn(turn, CrossPlace.Centre))
+                        b.Fill(Rect.Around(CrossPlace.Centre, CrossPlace.Width * 1.3f, 16), School.Tape, 2, .05f);
+            b.Fill(Cloth.OnFloor(.5f, Cloth.Width * 1.01f, 14), School.Steel, 6);
+        }
+        b.Slab(Case, School.Steel.Tone(.2f), 10);
+        var cord = Pull;
+        b.Line(new(cord.MidX, Down ? Cloth.Bottom : Case.Bottom), new(cord.MidX, cord.Top), Palette.Iron, 3);
+        b.Ring(new(cord.MidX, cord.MidY), cord.Width * .3f, Palette.Iron, 5);
+        Hanging?.Draw(b);
+    }
+}
+
+/// <summary>A projector on a trolley: a socket for its cord, a slot for a coloured slide, and a lock panel on its side.</summary>
+sealed record Projector(Rect Bounds) : Prop(Bounds)
+{
+    public bool Plugged { get; init; }
+    public bool Lit { get; init; }
+    public bool Slide { get; init; }
+
+    /// <summary>The panel in its side where the lock's face is laid.</summary>
+    public bool Bare { get; init; }
+
+    public Rect Body => Bounds.Part(.05f, 0, .9f, .36f);
+    public Rect Lens => Body.Part(.02f, .2f, .26f, .6f).Square();
+    public Rect Socket => Body.Part(.78f, .52f, .16f, .34f);
+    public Rect SlideSlot => Body.Part(.42f, -.02f, .3f, .14f);
+    public Rect LockPlace => Bounds.Part(.12f, .42f, .76f, .42f);
+
+    public override void Draw(Brush b)
+    {
+        var cart = Bounds.Part(0, .38f, 1, .62f);
+        b.ContactShadow(cart.Part(0, .92f, 1, .08f));
+        b.Solid(cart.Part(0, 0, 1, .1f), .04f, School.DeskMetal, 4);
+        b.Fill(cart.Part(.04f, .1f, .06f, .82f), School.DeskMetal.Tone(-.2f), 2);
+        b.Fill(cart.Part(.9f, .1f, .06f, .82f), School.DeskMetal.Tone(-.2f), 2);
+        b.Solid(cart.Part(0, .82f, 1, .08f), .04f, School.DeskMetal, 4);
+        if (!Bare)
+            b.Panel(LockPlace, Palette.Steel.Tone(-.1f));
+        foreach (var wheel in (float[])[.1f, .9f])
+            b.Disc(cart.At(wheel, .97f), 12, Palette.Iron);
+        b.Solid(Body, .06f, 0xe8e4dc, 12);
+        b.Disc(Lens.Centre, Lens.Width / 2, Palette.Iron);
+        b.Disc(Lens.Centre, Lens.Width * .34f, Lit ? Colour.Day : 0x6a7f94);
+        if (Lit)
+            b.Glow(Lens.Centre, Lens.Width * 1.4f, Colour.Day.Faded(.7f));
+        b.Fill(SlideSlot, Palette.Iron.Tone(-.3f), 3);
+        if (Slide)
+            b.Fill(SlideSlot.Part(.1f, -.9f, .8f, 1.2f), School.NoteRed.Faded(.8f), 2);
+        b.Fill(Socket, Palette.Iron.Tone(-.2f), 4);
+        if (Plugged)
+            b.Tubing(
+                FormattableString.Invariant(
+                    $"M{Socket.MidX} {Socket.MidY} C{Socket.Right + 40} {Socket.Bottom} {Bounds.Right} {Bounds.Bottom} {Bounds.Right + 30} {Bounds.Bottom}"
+                ),
+                Palette.Iron.Tone(.1f),
+                7
+            );
+        else
+        {
+            b.Disc(Socket.At(.35f, .5f), 3, Palette.Ink);
+            b.Disc(Socket.At(.65f, .5f), 3, Palette.Ink);
+        }
+    }
+}
+
+/// <summary>The timetable: a board of five coloured columns with a subject's picture in each, on a magnetic strip.</summary>
+sealed record Timetable(Rect Bounds, Prop[] Headers, Prop[] Subjects) : Prop(Bounds)
+{
+    public bool Magnet { get; init; }
+    public bool Opened { get; init; }
+    public Prop[] Behind { get; init; } = [];
+
+    /// <summary>The round mark where a magnet holds the board shut, drawn empty until one is there.</summary>
+    public Rect MagnetPlace => Bounds.Part(.42f, .84f, .16f, .14f).Square();
+    public Rect Grid => Bounds.Part(.06f, .2f, .88f, .6f);
+
+    public override void Draw(Brush b)
+    {
+        if (Opened)
+        {
+            b.Niche(Bounds, .05f, School.ClassWall.Tone(-.45f));
+            foreach (var thing in Behind)
+                b.Draw(thing);
+            b.Facet(
+                Palette.Paper.Tone(-.08f),
+                Bounds.At(1, 0),
+                Bounds.At(1.18f, -.04f),
+                Bounds.At(1.18f, 1.04f),
+                Bounds.At(1, 1)
+            );
+            return;
+        }
+        b.Shadow(Bounds, 12, .25f, 6);
+        b.Fill(Bounds, Palette.Paper, 6);
+        b.Text("1  2  3  4  5", Bounds.Part(.06f, .04f, .88f, .12f), School.NoteInk);
+        foreach (var (i, column) in Grid.Columns(Headers.Length, .06f).Index())
+        {
+            b.Fill(column, Palette.Paper.Tone(-.05f), 4, .05f);
+            b.Draw(Headers[i].At(column.Part(.15f, .02f, .7f, .24f).Square()));
+            if (i < Subjects.Length)
+                b.Draw(Subjects[i].At(column.Part(.1f, .4f, .8f, .5f).Square()));
+        }
+        b.Ring(MagnetPlace.Centre, MagnetPlace.Width * .4f, Palette.Ink.Faded(.4f), 3);
+        if (Magnet)
+            b.Draw(new Magnet().At(MagnetPlace.Scale(1.3f)));
+    }
+}
+
+/// <summary>A zipped pencil case on a desk, with an empty slot for one more pencil; open, it shows its pencils.</summary>
+sealed record PencilCase(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public Prop[] Contents { get; init; } = [];
+    public Rect Slot => Bounds.Part(.1f, .12f, .8f, .22f);
+    public Rect Inside => Bounds.Part(.06f, .08f, .88f, .84f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
+        b.Slab(Bounds, School.Navy.Tone(.15f), 30);
+        if (Open)
+        {
+            b.Niche(Inside, .05f, School.Navy.Tone(-.5f));
+            foreach (var thing in Contents)
+                b.Draw(thing);
+            return;
+        }
+        b.Niche(Slot, .05f, School.Navy.Tone(-.4f));
+        b.Draw(new Pencil(Palette.Orange).At(Slot.Inset(8, 6)));
+        b.Line(Bounds.At(.06f, .6f), Bounds.At(.94f, .6f), Palette.Steel, 4);
+        b.Fill(Rect.Around(Bounds.At(.8f, .6f), 30, 18), Palette.Steel, 4);
+    }
+}
+
+/// <summary>A desk calculator whose battery drawer opens from its top once it is on.</summary>
+sealed record DeskCalculator(Rect Bounds) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+    public Prop[] Contents { get; init; } = [];
+    public Rect Keys => Bounds.Part(.08f, .34f, .84f, .6f);
+    public Rect Display => Bounds.Part(.1f, .08f, .8f, .2f);
+    public Rect Drawer => Bounds.Part(.08f, -.34f, .84f, .32f);
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .9f, 1, .1f));
+        if (Open)
+        {
+            b.Niche(Drawer, .05f, Palette.Iron.Tone(-.4f));
+            foreach (var thing in Contents)
+                b.Draw(thing);
+        }
+        b.Slab(Bounds, 0x5c6a78, 12);
+        b.Fill(Display, 0x9fb08e, 4, -.1f);
+        foreach (var key in Keys.Grid(4, 4, .14f))
+            b.Slab(key, Palette.Paper.Tone(-.1f), 5, 1.5f);
+    }
+}
+
+/// <summary>The back of a clock or calculator: a hatch with an empty place in the shape of its battery.</summary>
+sealed record BatteryHatch(Rect Bounds, Prop Cell) : Prop(Bounds)
+{
+    public bool Filled { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Slab(Bounds, 0x5c6a78, 14);
+        var place = Bounds.Inset(Bounds.Width * .22f, Bounds.Height * .26f);
+        b.Niche(place, .05f, Palette.Iron.Tone(-.4f));
+        if (Filled)
+            b.Draw(Cell.At(place.Inset(4)));
+        else
+            b.Draw(new ShapedSocket(place.Inset(4), Cell, Palette.Iron.Tone(-.4f)));
+    }
+}
+
+/// <summary>Chalk drawings over a blackboard: stars, a sun and scribbled lines; smudged, half wiped away.</summary>
+sealed record ChalkScribble(bool Smudged) : Prop(new Rect(0, 0, 400, 200))
+{
+    public override void Draw(Brush b)
+    {
+        var chalk = School.Chalk.Faded(Smudged ? .35f : .85f);
+        var chance = new Chance(5);
+        for (var line = 0; line < 9; line++)
+        {
+            var y = 20 + line * 20;
+            b.Stroke(
+                FormattableString.Invariant(
+                    $"M{20 + chance.Next(0, 40)} {y} q40 {chance.Next(-14, 14)} 90 0 t90 0 t{chance.Next(60, 150)} 0"
+                ),
+                chalk,
+                5
+            );
+        }
+        b.Stroke("M300 40 l12 26 l28 4 l-20 20 l6 28 l-26 -14 l-26 14 l6 -28 l-20 -20 l28 -4z", chalk, 5);
+    }
+}
+
+/// <summary>A heap of chalk dust on a blackboard's ledge, with the corner of a card showing through it.</summary>
+sealed record ChalkDust(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(Bounds.Part(.05f, .55f, .5f, .25f), Palette.Blue, 3);
+        var chance = new Chance(9);
+        for (var puff = 0; puff < 40; puff++)
+        {
+            var at = chance.In(Bounds.Part(0, .3f, 1, .6f));
+            b.Disc(at, chance.Next(10, 22), School.Chalk.Tone(chance.Next(-.1f, .05f)));
+        }
+    }
+}
+
+/// <summary>A game of draughts laid out on a desk, for the class's last lunch break.</summary>
+sealed record CheckersBoard(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(Bounds.Part(0, .85f, 1, .15f));
+        using var flat = b.OnPlane(new(0, 0, 8, 8), b.FloorCorners(Bounds));
+        for (var row = 0; row < 8; row++)
+        for (var column = 0; column < 8; column++)
+            b.Fill(new(column, row, 1, 1), (row + column) % 2 == 0 ? Palette.Paper : School.Crimson.Tone(-.2f), 0, 0);
+        var chance = new Chance(2);
+        for (var piece = 0; piece < 10; piece++)
+            b.Disc(
+                new((int)chance.Next(0, 7.99f) + .5f, (int)chance.Next(0, 7.99f) + .5f),
+                .38f,
+                piece % 2 == 0 ? Palette.Ink : Palette.Paper.Tone(-.1f)
+            );
+    }
+}
+
+/// <summary>What the projector throws on the screen through the red sheet: three pie charts, one for each classroom.</summary>
+sealed record ScreenCharts(Rect Bounds) : Prop(Bounds)
+{
+    static readonly string[] Names = ["1-A", "2-B", "3-C"];
+
+    public override void Draw(Brush b)
+    {
+        foreach (var (i, cell) in Bounds.Columns(3, .1f).Index())
+        {
+            var clock = VP00_Answers.Clocks[i];
+            b.Draw(new HandsPie(cell, clock.Answer[0], clock.Answer[1], Names[i], School.ShelfBlue.Tone(.35f)));
+        }
+    }
+}

@@ -1,0 +1,226 @@
+namespace Escape.Stages.VP00;
+
+/// <summary>A can of orange juice, standing.</summary>
+sealed record JuiceCan() : Prop(new Rect(0, 0, 60, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(2, 6, 56, 92), School.JuiceOrange, 8);
+        b.Fill(new(6, 0, 48, 10), Palette.Steel, 4);
+        b.Fill(new(2, 88, 56, 10), Palette.Steel.Tone(-.1f), 4);
+        b.Disc(new(30, 46), 16, Palette.Yellow);
+        b.Figure("tangerine", new(17, 33, 26, 26));
+        b.Fill(new(2, 70, 56, 8), Palette.Green, 0, .05f);
+        b.Gleam("M12 16 V84", 3);
+    }
+}
+
+/// <summary>A long rod with a hook at its end, for windows and roller blinds that hang too high.</summary>
+sealed record HookRod() : Prop(new Rect(0, 0, 300, 40))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M6 28 H262", School.Steel, 8);
+        b.Tubing("M262 28 Q292 28 292 14 Q292 4 282 4 Q274 4 274 12", School.Steel.Tone(-.2f), 6);
+        b.Fill(new(6, 20, 60, 16), School.Navy, 7);
+    }
+}
+
+/// <summary>A blackboard eraser: felt below, a wooden back with a screw; unscrewed, its back lifts off and shows what was in it.</summary>
+sealed record BoardEraser() : Prop(new Rect(0, 0, 160, 80))
+{
+    /// <summary>Turned over to show the screw in its back.</summary>
+    public bool Back { get; init; }
+    public bool Unscrewed { get; init; }
+    public Prop? Inside { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.ContactShadow(new(6, 60, 148, 16));
+        if (Back)
+        {
+            b.Slab(new(6, 10, 148, 56), School.DeskWood, 10);
+            b.Grain(new(10, 14, 140, 48), School.DeskWood.Tone(-.08f));
+            if (Unscrewed)
+            {
+                b.Niche(new(22, 20, 116, 36), .05f, School.DeskWood.Tone(-.5f));
+                Inside?.At(new(30, 22, 100, 32)).Draw(b);
+            }
+            else
+                b.Draw(new Screw(Palette.Steel).At(Rect.Around(new(80, 38), 24)));
+            return;
+        }
+        b.Slab(new(6, 40, 148, 28), School.Navy, 6);
+        b.Slab(new(10, 14, 140, 30), School.DeskWood, 8);
+        b.Fill(new(6, 62, 148, 8), Colour.Day.Faded(.4f), 3);
+    }
+}
+
+/// <summary>A clear red plastic sheet; what lies under it shows red, and red ink on it vanishes.</summary>
+sealed record RedSheet() : Prop(new Rect(0, 0, 140, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(4, 4, 132, 92), School.NoteRed.Faded(.72f), 4, .05f);
+        b.Rim(new(4, 4, 132, 92), School.NoteRed.Tone(-.3f), 2, 4);
+        b.Gleam("M16 84 L60 14", 4);
+    }
+}
+
+/// <summary>A projector's power cord, coiled, with its plug.</summary>
+sealed record PowerCord() : Prop(new Rect(0, 0, 140, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Tubing(
+            "M30 70 C0 40 40 10 70 30 C100 50 120 20 100 10 M70 30 C40 60 80 90 110 70",
+            Palette.Iron.Tone(.1f),
+            7
+        );
+        b.Slab(new(96, 58, 34, 26), Palette.Iron, 5);
+        b.Fill(new(128, 62, 10, 4), Palette.Steel, 1);
+        b.Fill(new(128, 76, 10, 4), Palette.Steel, 1);
+    }
+}
+
+/// <summary>A flat round button cell.</summary>
+sealed record CoinCell() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        b.Oval(new(8, 30, 84, 56), Palette.Steel.Tone(-.25f));
+        b.Oval(new(8, 20, 84, 56), Palette.Steel.Tone(.1f));
+        b.Text("+", new(50, 48), 24, Palette.Iron);
+    }
+}
+
+/// <summary>A graduation certificate's cardboard tube with its cap, or with the cap off and a key shaken out.</summary>
+sealed record DiplomaTube() : Prop(new Rect(0, 0, 220, 60))
+{
+    public bool Open { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        b.Tubing("M20 30 H170", School.Crimson, 40);
+        b.Fill(new(90, 10, 20, 40), School.Gold, 2, .1f);
+        if (!Open)
+            b.Tubing("M170 30 H204", School.Crimson.Tone(-.2f), 46);
+        else
+            b.Oval(new(160, 10, 20, 40), School.Crimson.Tone(-.6f));
+        b.Gleam("M28 18 H160", 3);
+    }
+}
+
+/// <summary>A ring binder whose coloured index tabs each carry a subject's sticker.</summary>
+/// <param name="Tabs">Each tab's colour and sticker, from the top.</param>
+sealed record Binder(Rect Bounds, (Prop Colour, Prop Sticker)[] Tabs) : Prop(Bounds)
+{
+    public bool Open { get; init; }
+
+    public override void Draw(Brush b)
+    {
+        var cover = Bounds.Part(0, 0, .72f, 1);
+        if (!Open)
+        {
+            b.ContactShadow(cover.Part(0, .92f, 1, .08f));
+            b.Slab(cover, School.Navy, 8);
+            b.Fill(cover.Part(.08f, 0, .04f, 1), School.Navy.Tone(-.3f));
+            b.Fill(cover.Part(.25f, .12f, .6f, .16f), Palette.Paper, 3);
+        }
+        else
+        {
+            b.Slab(cover, Palette.Paper, 4);
+            foreach (var line in cover.Inset(20).Rows(10))
+                b.Line(new(line.Left, line.Bottom), new(line.Right, line.Bottom), Palette.Blue.Faded(.3f), 1.5f);
+            for (var ring = 0; ring < 2; ring++)
+                b.Ring(cover.At(.06f, .3f + ring * .4f), 8, Palette.Steel, 3);
+        }
+        foreach (var ((colour, sticker), tab) in Tabs.Zip(Bounds.Part(.7f, .04f, .3f, .92f).Rows(Tabs.Length, .1f)))
+        {
+            b.Slab(tab, Palette.Paper.Tone(-.04f), 5);
+            b.Draw(
+                colour.At(tab.Part(.06f, .15f, .38f, .7f).Square()),
+                sticker.At(tab.Part(.5f, .1f, .46f, .8f).Square())
+            );
+        }
+    }
+}
+
+/// <summary>A pie chart whose two slices part along a short, thick line and a long, thin one, like a clock's hands.</summary>
+/// <param name="Short">Where the short line points, in twelfths of a turn from the top.</param>
+/// <param name="Long">Where the long line points.</param>
+sealed record HandsPie(Rect Bounds, int Short, int Long, string Label, Colour Slice) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        var pie = Bounds.Part(0, 0, 1, .8f).Square().Inset(Bounds.Width * .1f);
+        var centre = pie.Centre;
+        var radius = pie.Width / 2;
+        b.Disc(centre, radius, Palette.Paper, 0);
+        var from = MathF.Tau * Short / 12;
+        var to = MathF.Tau * Long / 12;
+        var sweep = ((to - from) % MathF.Tau + MathF.Tau) % MathF.Tau;
+        Vector2 Point(float angle, float r) => centre + new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * r;
+        var end = Point(from + sweep, radius);
+        var start = Point(from, radius);
+        b.Shape(
+            FormattableString.Invariant(
+                $"M{centre.X} {centre.Y} L{start.X} {start.Y} A{radius} {radius} 0 {(sweep > MathF.PI ? 1 : 0)} 1 {end.X} {end.Y}Z"
+            ),
+            Slice,
+            0
+        );
+        for (var hour = 0; hour < 12; hour++)
+        {
+            b.Line(Point(MathF.Tau * hour / 12, radius * .9f), Point(MathF.Tau * hour / 12, radius), Palette.Ink, 2);
+            // The figures of a clock round the outside, so that each line reads as pointing at one of them.
+            b.Text(
+                $"{(hour == 0 ? 12 : hour)}",
+                Point(MathF.Tau * hour / 12, radius * 1.14f),
+                radius * .17f,
+                Palette.Ink
+            );
+        }
+        b.Line(centre, Point(from, radius * .6f), Palette.Red, radius * .14f);
+        b.Line(centre, Point(to, radius * .98f), Palette.Ink, radius * .06f);
+        b.Disc(centre, radius * .08f, Palette.Ink, 0);
+        b.Text(Label, Bounds.Part(0, .82f, 1, .18f), Palette.Ink);
+    }
+}
+
+/// <summary>The red sheet laid half over a card of dark and red marks: under the sheet the red ones are gone.</summary>
+sealed record SheetOverMarks() : Prop(new Rect(0, 0, 160, 110))
+{
+    public override void Draw(Brush b)
+    {
+        b.Fill(new(4, 8, 152, 96), Palette.Paper, 4);
+        foreach (var (i, cell) in new Rect(14, 22, 132, 70).Columns(4, .2f).Index())
+        {
+            var red = i % 2 == 1;
+            if (red && i >= 2)
+                continue;
+            b.Draw(
+                (i % 2 == 0 ? VP00_Answers.Nought(Palette.Ink) : VP00_Answers.Cross(School.NoteRed)).Look.At(
+                    cell.Square()
+                )
+            );
+        }
+        b.Fill(new(80, 2, 78, 106), School.NoteRed.Faded(.6f), 3, .05f);
+    }
+}
+
+/// <summary>A school necktie in the uniform's navy, with red stripes across its blade.</summary>
+sealed record Necktie() : Prop(new Rect(0, 0, 60, 200))
+{
+    public override void Draw(Brush b)
+    {
+        const string Blade = "M22 34 L38 34 L52 170 L30 198 L8 170Z";
+        b.Shape("M18 4 L42 4 L38 34 L22 34Z", School.Navy.Tone(-.15f));
+        b.Shape(Blade, School.Navy);
+        using (b.Clip(Blade))
+            for (var stripe = 0; stripe < 6; stripe++)
+                using (b.Turn(-35, new(30, 50 + stripe * 26)))
+                    b.Fill(Rect.Around(new(30, 50 + stripe * 26), 90, 6), School.Crimson, 0, 0);
+        b.Gleam("M26 40 L16 160", 2);
+    }
+}
