@@ -66,9 +66,14 @@ public sealed partial class VQ00_Set
 
     static void AddGrill(View deck, Grill grill)
     {
-        var face = new ButtonFace(grill.Front, VQ00_Answers.Grill00) { Style = LockStyle.Steel, Motif = new Seashell(0) };
+        var face = new ButtonFace(grill.Front.Fit(new(3, 2)), VQ00_Answers.Grill00)
+        {
+            Style = LockStyle.Steel,
+            Motif = new Seashell(0),
+            Layout = Arrangement.Grid(4),
+        };
         var outside = deck.CloseUp("R05_Grill00_00", grill.Bounds);
-        var locked = outside.CloseUp("R05_Grill00_01", grill.Bounds.Part(0, 0, 1, .8f)).Lock(face, "Btn_R05_ButtonGrill00", "Btn_R05_EnterGrill00").Framing(face.Bounds.Grow(40));
+        var locked = outside.CloseUp("R05_Grill00_01", grill.Bounds.Part(0, 0, 1, .8f)).Framing(face.Bounds.Grow(40)).Lock(face, "Btn_R05_ButtonGrill00", "Btn_R05_EnterGrill00");
         var open = grill with { Open = true, Lit = true };
         var steak = Steak.At(Rect.Around(grill.Grate.Centre - new Vector2(0, 20), 130));
         var withSteak = locked.Variant("R05_Grill00_02", "Grill00", open with { OnGrate = [steak] }, face.Gone())
@@ -91,11 +96,15 @@ public sealed partial class VQ00_Set
 
     static void AddBox(View deck, LiddedBox box, Prop dirt)
     {
-        var face = new ButtonFace(box.Front, VQ00_Answers.Box00) { Style = LockStyle.Wood, Motif = new PlayingCard(Suit.Heart, 1) };
-        var dirty = deck.CloseUp("R05_Box00_00", box.Bounds.Grow(30)).Button("Btn_R05_Box00_01", box.Bounds);
+        var face = new ButtonFace(box.Front.Fit(new(3, 2)), VQ00_Answers.Box00)
+        {
+            Style = LockStyle.Wood,
+            Motif = new PlayingCard(Suit.Heart, 1),
+            Layout = Arrangement.Grid(3),
+        };
+        var dirty = deck.CloseUp("R05_Box00_00", box.Bounds.Grow(30)).Framing(box.Bounds).Button("Btn_R05_Box00_01", box.Bounds);
         dirty.Frame("Movie_Box00_00", new Towel(Wet: true).At(Rect.Around(box.Front.Centre, 200, 140), -15), Sparkle(box.Front));
-        var clean = dirty.Variant("R05_Box00_01", "Set_WetTowel_00", dirt.Gone()).Lock(face, "Btn_R05_ButtonBox00", "Btn_R05_EnterBox00")
-            .Framing(face.Bounds.Grow(40));
+        var clean = dirty.Variant("R05_Box00_01", "Set_WetTowel_00", dirt.Gone()).Lock(face, "Btn_R05_ButtonBox00", "Btn_R05_EnterBox00");
         clean.Variant("R05_Box00_02", "Box00", box with { Open = true }, dirt.Gone(), face.Gone())
             .PickUp("Item_LastKey_00", Rect.Around(box.Inside.Centre, 120), turn: 20);
         deck.Repaint("Room05_02", "Set_WetTowel_00", dirt.Gone());
@@ -106,7 +115,7 @@ public sealed partial class VQ00_Set
 
     static void AddBoard(View deck, Surfboard board, Prop thread)
     {
-        var tied = deck.CloseUp("R05_Surfboard00_00", board.Bounds.Union(ThreadEnd)).Button("Btn_R05_Surfboard00_01", ThreadEnd);
+        var tied = deck.CloseUp("R05_Surfboard00_00", board.Bounds).Button("Btn_R05_Surfboard00_01", ThreadEnd);
         tied.Frame("Movie_Surfboard00_00", new Scissors(Lagoon) { Open = true }.At(Rect.Around(ThreadEnd.Centre, 160), 20));
         tied.Variant("R05_Surfboard00_01", "Set_Scissors_00", thread.Gone());
         deck.Repaint("Room05_01", "Set_Scissors_00", thread.Gone());

@@ -46,7 +46,7 @@ public sealed partial class VQ00_Set
     static void AddEasel(View wall, Easel easel)
     {
         var open = easel with { Open = true };
-        var front = wall.CloseUp("R02_Easel00_00", easel.Bounds);
+        var front = wall.CloseUp("R02_Easel00_00", easel.Bounds).Framing(easel.Canvas.Union(easel.Box).Grow(20));
         var box = front.CloseUp("R02_Easel00_01", easel.Box.Grow(40)).Button("Btn_R02_Easel00_02", easel.Box);
         box.Frame("Movie_Easel00_00", new Coin(Palette.Brass) { Value = "10" }.At(easel.Screw(0).Scale(2.4f), 60));
         front.Variant("R02_Easel00_02", "Set_Coin_00", open).PickUp("Item_Binoculars_00", easel.Box.Scale(.9f));
@@ -65,7 +65,7 @@ public sealed partial class VQ00_Set
         var free = caught.Variant("R02_Sealingfan00_01", "Set_Tongs00_01", fan with { Balloon = false });
         free.CloseUp("R02_Sealingfan00_02", fan.Bounds, (When)"Item_Balloon_00")
             .Showing(new FanFromBelow(Shot.Sheet, VQ00_Answers.Grill00))
-            .Framing(Shot.Sheet);
+            .Framing(WholeSheet);
         wall.Repaint("Room02_01", "Set_Tongs00_01", fan with { Balloon = false });
     }
 }

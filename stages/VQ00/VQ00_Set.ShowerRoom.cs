@@ -8,7 +8,7 @@ public sealed partial class VQ00_Set
     {
         var shower = new Shower(new(110, 300, 380, 820)) { Handles = [false, true] }.Live("Shower");
         var mirror = new Mirror(new(600, 380, 250, 300), Whitewash) { Shape = Mirror.Shapes.Rectangle, Room = Tile }.Live("Mirror");
-        var shells = new ShellRow(Rect.Around(mirror.Bounds.At(.5f, .03f), mirror.Bounds.Width * 1.1f, 62), VQ00_Answers.Grill00);
+        var shells = new ShellRow(Rect.Around(mirror.Bounds.At(.5f, .02f), mirror.Bounds.Width * 1.3f, 86), VQ00_Answers.Grill00);
         var basin = new Basin(new(570, 730, 310, 400), Whitewash) { Tap = Basin.Taps.Mixer };
         var cabinet = new Cabinet(new(930, 800, 260, 320), Coral) { Style = FurnitureStyle.Painted, HasKeyhole = false }.Live("Cabinet");
         var cork = new Cork().At(Rect.Around(cabinet.Front.At(.78f, .4f), 44));
@@ -42,7 +42,7 @@ public sealed partial class VQ00_Set
         room.CloseUp("R04_Window01_00", window.Bounds)
             .CloseUp("R04_Window01_01", window.Glass)
             .Showing(new BinocularSea(Shot.Sheet, Sea with { Seed = 9 }, Boats(Shot.Sheet, [3, 5])))
-            .Framing(Shot.Sheet);
+            .Framing(WholeSheet);
     }
 
     /// <summary>The shower, its hot tap missing its handle, whose two taps turned in the right order start the water.</summary>
@@ -50,16 +50,15 @@ public sealed partial class VQ00_Set
     {
         var running = shower with { Running = true, Handles = [true, true] };
         var corner = room.CloseUp("R04_Shower00_00", shower.Bounds);
-        var taps = corner.CloseUp("R04_Shower00_01", shower.Taps.Grow(60)).Button("Btn_R04_Shower00_02", shower.Taps);
-        taps.Placement("Set_Handle_00", new TapHandle(TapHandle.Hot).At(shower.Tap(0)));
         var face = new HandlesFace(shower.Taps.Inset(-40, -70), VQ00_Answers.Shower00)
         {
             Style = LockStyle.Bare,
             Motif = new SailBoat(1, true),
         };
+        var taps = corner.CloseUp("R04_Shower00_01", shower.Taps.Grow(60)).Framing(face.Bounds).Button("Btn_R04_Shower00_02", shower.Taps);
+        taps.Placement("Set_Handle_00", new TapHandle(TapHandle.Hot).At(shower.Tap(0)));
         taps.Variant("R04_Shower00_02", "Set_Handle_00", shower with { Handles = [false, false] })
-            .Lock(face, "Btn_R04_Shower00", "Btn_R04_EnterShower00")
-            .Framing(face.Bounds.Grow(30));
+            .Lock(face, "Btn_R04_Shower00", "Btn_R04_EnterShower00");
         corner.Frame("Movie_Shower00_00", running, face.Gone());
         corner.Frame("Movie_Shower00_01", running, turtle, face.Gone());
         corner.Variant("R04_Shower00_03", "Shower00", running, turtle, face.Gone()).Button("Btn_R04_Shower00_04", shower.Head.Union(shower.Tray));

@@ -72,7 +72,10 @@ public sealed partial class VQ00_Set
     static void AddSofa(View wall, Sofa sofa, Prop[] cushions, CoverPlate panel, Prop tongs)
     {
         var front = wall.CloseUp("R03_Sofa00_00", sofa.Bounds).PickUp("Item_Tongs00_00", tongs.Bounds.Grow(20));
-        var screwed = front.CloseUp("R03_Sofa00_01", panel.Bounds.Grow(60)).Button("Btn_R03_Sofa00_02", panel.Bounds);
+        // Framed close on the panel, so that the lock behind it, as wide as the panel, has keys a fingertip wide.
+        var screwed = front.CloseUp("R03_Sofa00_01", panel.Bounds.Grow(60))
+            .Framing(panel.Bounds)
+            .Button("Btn_R03_Sofa00_02", panel.Bounds);
         screwed.Frame(
             "Movie_Sofa00_00",
             new Screwdriver(Palette.Red).At(Rect.Around(panel.ScrewAt(1).Centre + new Vector2(40, -40), 130), -45)
@@ -81,11 +84,10 @@ public sealed partial class VQ00_Set
         var face = new ButtonFace(panel.Bounds.Inset(8), VQ00_Answers.Sofa00)
         {
             Style = LockStyle.Painted(Rattan.Tone(-.3f)),
-            Motif = new Figure("dolphin"),
+            Motif = new Dolphin(),
         };
         var locked = screwed.Variant("R03_Sofa00_02", "Set_Screwdriver_00", panel.Gone(), hollow)
-            .Lock(face, "Btn_R03_ButtonSofa00", "Btn_R03_EnterSofa00")
-            .Framing(face.Bounds.Grow(40));
+            .Lock(face, "Btn_R03_ButtonSofa00", "Btn_R03_EnterSofa00");
         locked.Variant("R03_Sofa00_03", "Sofa00", panel.Gone(), hollow, face.Gone())
             .PickUp("Item_Parts_00", panel.Bounds.Scale(.7f), turn: 10);
     }
@@ -124,11 +126,11 @@ public sealed partial class VQ00_Set
                 _ => "Set_Spadekey_00",
             };
             return all.CloseUp($"R03_Shelf{shelf:00}_01", door.Bounds)
+                .Framing(face.Bounds)
                 .Button($"Btn_R03_Shelf{shelf:00}_02", door.Bounds)
                 .Placement(flag, new InsertedKey(key).At(door.Keyhole.Scale(2)), When.All(flag, When.Not(solved)))
                 .Variant($"R03_Shelf{shelf:00}_02", flag, door with { HasKeyhole = false }, suits[shelf].Gone())
                 .Lock(face, $"Btn_R03_ButtonShelf{shelf:00}", $"Btn_R03_EnterShelf{shelf:00}")
-                .Framing(face.Bounds.Grow(30))
                 .Variant($"R03_Shelf{shelf:00}_03", solved, door with { Open = true }, suits[shelf].Gone(), face.Gone());
         }
         Rect Floor(int shelf, float width, float height) =>
@@ -137,7 +139,7 @@ public sealed partial class VQ00_Set
         var ukulele = new ButtonFace(doors[0].Front, VQ00_Answers.Shelf00) { Motif = new Ukulele(new(0, 0, 300, 105)) };
         Unlocked(0, CloverKey, ukulele, "Shelf00").PickUp("Item_Dogfood_00", Floor(0, .5f, .8f));
 
-        var sandals = new ButtonFace(doors[1].Front, VQ00_Answers.Shelf01) { Motif = new Sandal(1) };
+        var sandals = new ButtonFace(doors[1].Front, VQ00_Answers.Shelf01) { Motif = new SandalSizes(), MotifSize = 1.6f };
         Unlocked(1, HeartKey, sandals, "Shelf01").PickUp("Item_Handle_00", Floor(1, .6f, .5f));
 
         var boards = new ButtonFace(doors[2].Front, VQ00_Answers.Shelf02) { Motif = new Surfboard(new(0, 0, 40, 120), BoardColours[0], BoardStickers.Symbols[3], BoardStickers.Symbols[1]) };

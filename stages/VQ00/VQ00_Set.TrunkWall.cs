@@ -64,7 +64,7 @@ public sealed partial class VQ00_Set
         wall.CloseUp("R01_Window00_00", window.Bounds)
             .CloseUp("R01_Window00_01", window.Glass)
             .Showing(new BinocularSea(Shot.Sheet, Sea with { Seed = 4 }, Boats(Shot.Sheet, [1, 2, 4])))
-            .Framing(Shot.Sheet);
+            .Framing(WholeSheet);
 
         var neck = wall.CloseUp("R01_Ukulele00_00", ukulele.Bounds);
         neck.CloseUp("R01_Ukulele00_01", ukulele.Strings.Grow(20));

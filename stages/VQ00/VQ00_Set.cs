@@ -5,6 +5,9 @@ namespace Escape.Stages.VQ00;
 /// <summary>A beach house on a tropical shore at noon, with its shower room and its deck over the sea.</summary>
 public sealed partial class VQ00_Set : StageSet
 {
+    /// <summary>A subject that, with the usual margin round it, fills the view with a scenery of its own.</summary>
+    static readonly Rect WholeSheet = Shot.Sheet.Scale(.74f);
+
     static readonly Dog Poi = new(DogCoat.Shiba) { Neckwear = Dog.Neckwears.Collar, NeckColour = Hibiscus };
 
     public VQ00_Set()

@@ -126,3 +126,16 @@ sealed record SandalMat(Rect Bounds, Code Code) : Clue(Bounds, Code)
         }
     }
 }
+
+/// <summary>The shelf lock's sign: a large sandal and a small one after it, for the order from the largest down.</summary>
+sealed record SandalSizes() : Prop(new Rect(0, 0, 100, 100))
+{
+    public override void Draw(Brush b)
+    {
+        using var sheet = b.Within(Bounds);
+        new Sandal(1).At(new(6, 6, 44, 88)).Draw(b);
+        new Sandal(1).At(new(60, 48, 22, 44)).Draw(b);
+        b.Shape("M84 30 L96 40 L84 50Z", Palette.Ink);
+        b.Line(new(56, 40), new(86, 40), Palette.Ink, 4);
+    }
+}

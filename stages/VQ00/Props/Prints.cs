@@ -33,7 +33,7 @@ sealed record DolphinCanvas(Rect Bounds, Code Code) : Clue(Bounds, Code)
     {
         b.Fill(Bounds, Sea.Time == TimeOfDay.Noon ? 0x9fd6e6 : 0x8ec6dd, 0, 0);
         b.Fill(Bounds.Part(0, .78f, 1, .22f), 0x6fb9d2, 0, 0);
-        var row = Bounds.Part(.01f, .04f, .98f, .7f);
+        var row = Bounds.Part(.01f, .02f, .98f, .74f);
         foreach (var (place, cell) in row.Columns(Code.Length).Index())
             Dolphin(Code.Answer[place]).At(cell.Square().Scale(1.1f)).Draw(b);
         var arrow = Bounds.Part(.1f, .8f, .8f, .12f);
@@ -169,11 +169,12 @@ sealed record Dolphin() : Prop(new Rect(0, 0, 200, 100))
     {
         using var sheet = b.Within(Bounds, 200, 100);
         var skin = DeepSea.Tone(.15f);
-        b.Shape("M18 56 L2 34 L16 52 L2 74Z", skin.Tone(-.15f));
-        b.Shape("M94 36 L106 12 L120 38Z", skin.Tone(-.1f));
-        b.Shape("M96 64 L84 86 L114 68Z", skin.Tone(-.15f));
-        b.Shape("M14 56 C40 30 120 26 166 42 L198 48 L170 58 C128 76 60 80 14 58Z", skin);
-        b.Shape("M40 62 C80 72 130 70 168 56 L196 50 L170 60 C128 78 70 80 40 62Z", Whitewash.Tone(-.1f), 0);
-        b.Disc(new(156, 46), 4, Palette.Ink);
+        b.Shape("M26 52 L2 18 L18 52 L2 86Z", skin.Tone(-.15f));
+        b.Shape("M86 22 L104 0 L122 26Z", skin.Tone(-.1f));
+        b.Shape("M92 72 L74 98 L120 76Z", skin.Tone(-.15f));
+        b.Shape("M20 52 C34 18 124 10 162 30 L198 44 L166 60 C128 90 48 90 20 52Z", skin);
+        b.Shape("M44 64 C84 80 132 74 166 60 L196 46 L168 64 C128 90 70 90 44 64Z", Whitewash.Tone(-.1f), 0);
+        b.Disc(new(154, 38), 6, Palette.Paper, 0);
+        b.Disc(new(156, 38), 3.5f, Palette.Ink, 0);
     }
 }
