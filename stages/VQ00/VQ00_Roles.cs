@@ -41,7 +41,15 @@ public sealed class VQ00_SoundManager : SoundManager
     protected override (string, Sound)? Theme =>
         (
             "Savon",
-            new Music("F", Mode.Pentatonic, Ensemble.Guitar with { Lead = Instrument.Marimba, Backing = Backing.Bouncing })
+            new Music(
+                "F",
+                Mode.Pentatonic,
+                Ensemble.Guitar with
+                {
+                    Lead = Instrument.Marimba,
+                    Backing = Backing.Bouncing,
+                }
+            )
             {
                 Tempo = 88,
                 Beats = 4,

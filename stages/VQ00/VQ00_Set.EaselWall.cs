@@ -15,9 +15,12 @@ public sealed partial class VQ00_Set
         var frame = new Painting(new(700, 380, 170, 250), Driftwood) { Subject = new SuitPrint(), Ground = Whitewash };
         var stool = new Table(new(700, 900, 230, 250), Rattan) { Round = true };
         var palette = new PaintPalette(stool.Top.OnTop(.5f, 200, 140).Move(0, 30), BoardColours);
-        var board = new Surfboard(new(1000, 470, 140, 660), BoardColours[1], BoardStickers.Symbols[0], BoardStickers.Symbols[2]).Live(
-            "Surfboard"
-        );
+        var board = new Surfboard(
+            new(1000, 470, 140, 660),
+            BoardColours[1],
+            BoardStickers.Symbols[0],
+            BoardStickers.Symbols[2]
+        ).Live("Surfboard");
 
         var wall = Room(
             "Room02",
@@ -56,7 +59,8 @@ public sealed partial class VQ00_Set
     /// <summary>The ceiling fan with a balloon caught in it, and the letters under its blades.</summary>
     static void AddFan(View wall, CeilingFan fan)
     {
-        var caught = wall.CloseUp("R02_Sealingfan00_00", fan.Bounds).Button("Btn_R02_Sealingfan00_01", fan.BalloonPlace);
+        var caught = wall.CloseUp("R02_Sealingfan00_00", fan.Bounds)
+            .Button("Btn_R02_Sealingfan00_01", fan.BalloonPlace);
         caught.Frame(
             "Movie_Fan00_00",
             BarbecueTongs.At(Rect.Around(fan.BalloonPlace.At(.2f, 1.1f), 300, 90), -60),

@@ -22,9 +22,11 @@ public sealed partial class VQ00_Set
         }.Live("SeaWindow");
         var ukulele = new Ukulele(new(790, 390, 400, 140)).Live("Ukulele");
         var inlays = new LaneClue(ukulele.Strings, VQ00_Answers.Shelf00, new WhiteDot()) { Ruled = false };
-        var left = new LiddedBox(new(560, 920, 290, 200), Teak) { Style = LiddedBox.Styles.Chest, Trim = Palette.Brass }.Live(
-            "LeftTrunk"
-        );
+        var left = new LiddedBox(new(560, 920, 290, 200), Teak)
+        {
+            Style = LiddedBox.Styles.Chest,
+            Trim = Palette.Brass,
+        }.Live("LeftTrunk");
         var right = new LiddedBox(new(880, 920, 290, 200), Lagoon.Tone(-.1f))
         {
             Style = LiddedBox.Styles.Chest,
@@ -55,10 +57,16 @@ public sealed partial class VQ00_Set
         );
         wall.PickUp("Item_ExtraItem_00", Rect.Around(new(1150, 300), 60));
 
-        var shut = wall.CloseUp("R01_Room04Door00_00", door.Bounds.Union(guard.Bounds)).Button("Btn_R01_Room04Door00_01", guard.Bounds);
+        var shut = wall.CloseUp("R01_Room04Door00_00", door.Bounds.Union(guard.Bounds))
+            .Button("Btn_R01_Room04Door00_01", guard.Bounds);
         shut.Variant("R01_Room04Door00_01", "Set_Dogfood_00", guard.Gone(), door with { Open = true })
             .Doorway("Btn_R01_GoRoom04", door.Opening, "Room04");
-        wall.Frame("Movie_Dog00_01", guard.Becomes((Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).At(guard.Bounds.Move(160, 0))));
+        wall.Frame(
+            "Movie_Dog00_01",
+            guard.Becomes(
+                (Poi with { Pose = Dog.Poses.Running, Mood = AnimalMood.Happy }).At(guard.Bounds.Move(160, 0))
+            )
+        );
         wall.Repaint("Room01_01", "Set_Dogfood_00", guard.Gone());
 
         wall.CloseUp("R01_Window00_00", window.Bounds)
@@ -78,7 +86,11 @@ public sealed partial class VQ00_Set
             .. numbers.Select(
                 (number, i) =>
                     new SailBoat(number, VQ00_Answers.Shower00.Answer[number - 1] == 0).At(
-                        Rect.Around(view.At(.2f + i * .6f / Math.Max(1, numbers.Length - 1), .47f + (i % 2) * .05f), 230, 276)
+                        Rect.Around(
+                            view.At(.2f + i * .6f / Math.Max(1, numbers.Length - 1), .47f + (i % 2) * .05f),
+                            230,
+                            276
+                        )
                     )
             ),
         ];
@@ -91,11 +103,15 @@ public sealed partial class VQ00_Set
         var all = wall.CloseUp("R01_TrunkAll00_00", both);
         var leftTrunk = all.CloseUp("R01_Trunk00_01", left.Bounds).Button("Btn_R01_Trunk00_02", dials.Keys[0].Grow(30));
         leftTrunk.Placement("Set_Parts_00", new DialPart().At(dials.Keys[0].Scale(.9f)));
-        var locked = leftTrunk.Variant("R01_Trunk00_02", "Set_Parts_00", socket.Gone()).Lock(dials, "Btn_R01_ButtonTrunk00", "Btn_R01_EnterTrunk00");
-        locked.Variant("R01_Trunk00_03", "checkTrunk00", opened, dials.Gone(), socket.Gone())
+        var locked = leftTrunk
+            .Variant("R01_Trunk00_02", "Set_Parts_00", socket.Gone())
+            .Lock(dials, "Btn_R01_ButtonTrunk00", "Btn_R01_EnterTrunk00");
+        locked
+            .Variant("R01_Trunk00_03", "checkTrunk00", opened, dials.Gone(), socket.Gone())
             .PickUp("Item_CloverKey_00", Rect.Around(left.Inside.Centre, 130), turn: 15);
 
-        var rightTrunk = all.CloseUp("R01_Trunk01_01", right.Bounds).Button("Btn_R01_Trunk01_02", right.Keyhole.Grow(50));
+        var rightTrunk = all.CloseUp("R01_Trunk01_01", right.Bounds)
+            .Button("Btn_R01_Trunk01_02", right.Keyhole.Grow(50));
         rightTrunk.Placement("Set_SmallKey_00", new InsertedKey(SmallKey).At(right.Keyhole.Scale(2)));
         all.Variant("R01_TrunkAll00_02", "Set_SmallKey_00", right with { Open = true })
             .Opens(leftTrunk, left.Bounds)

@@ -48,6 +48,7 @@ public sealed class ShowTests
             { "VH00", [] },
             { "VJ00", [] },
             { "VK00", [] },
+            { "VQ00", [] },
             { "VZ", [] },
             { "XA00", [] },
             { "XF00", [] },

@@ -27,7 +27,10 @@ static class BeachHouse
 
     public static readonly Landscape Sea = new(Scenery.Sea, TimeOfDay.Noon);
     public static readonly Light Noon = new(TimeOfDay.Noon);
-    public static readonly IndoorShell House = new(new Planks(Seafoam) { Across = true, Length = 1600 }, new Planks(Teak))
+    public static readonly IndoorShell House = new(
+        new Planks(Seafoam) { Across = true, Length = 1600 },
+        new Planks(Teak)
+    )
     {
         Ceiling = new Planks(Rattan),
         Beams = Driftwood,

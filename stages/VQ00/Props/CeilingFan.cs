@@ -14,14 +14,27 @@ sealed record CeilingFan(Rect Bounds) : Prop(Bounds)
     {
         b.Tubing($"M{Bounds.MidX} {Bounds.Top} V{Hub.Top}", Palette.Brass.Tone(-.2f), 10);
         var blade = Rattan.Tone(-.05f);
-        b.Shape($"M{Hub.MidX} {Hub.MidY - 8} L{Bounds.Left} {Bounds.At(0, .28f).Y} L{Bounds.Left + 20} {Bounds.At(0, .62f).Y} L{Hub.MidX} {Hub.MidY + 8}Z", blade);
-        b.Shape($"M{Hub.MidX} {Hub.MidY - 8} L{Bounds.Right} {Bounds.At(0, .28f).Y} L{Bounds.Right - 20} {Bounds.At(0, .62f).Y} L{Hub.MidX} {Hub.MidY + 8}Z", blade.Tone(-.1f));
-        b.Shape($"M{Hub.MidX - 14} {Hub.MidY} L{Bounds.At(.36f, 0).X} {Bounds.Bottom} L{Bounds.At(.5f, 0).X} {Bounds.Bottom} L{Hub.MidX + 14} {Hub.MidY}Z", blade.Tone(.08f));
+        b.Shape(
+            $"M{Hub.MidX} {Hub.MidY - 8} L{Bounds.Left} {Bounds.At(0, .28f).Y} L{Bounds.Left + 20} {Bounds.At(0, .62f).Y} L{Hub.MidX} {Hub.MidY + 8}Z",
+            blade
+        );
+        b.Shape(
+            $"M{Hub.MidX} {Hub.MidY - 8} L{Bounds.Right} {Bounds.At(0, .28f).Y} L{Bounds.Right - 20} {Bounds.At(0, .62f).Y} L{Hub.MidX} {Hub.MidY + 8}Z",
+            blade.Tone(-.1f)
+        );
+        b.Shape(
+            $"M{Hub.MidX - 14} {Hub.MidY} L{Bounds.At(.36f, 0).X} {Bounds.Bottom} L{Bounds.At(.5f, 0).X} {Bounds.Bottom} L{Hub.MidX + 14} {Hub.MidY}Z",
+            blade.Tone(.08f)
+        );
         b.Oval(Hub, Palette.Brass);
         b.Disc(Hub.At(.5f, .9f), Hub.Height * .14f, Palette.Brass.Tone(-.3f));
         if (!Balloon)
             return;
-        b.Twine($"M{Bounds.At(.74f, .4f).X} {Bounds.At(0, .4f).Y} C{Bounds.At(.8f, .5f).X} {Bounds.At(0, .3f).Y} {Bounds.At(.84f, .6f).X} {Bounds.At(0, .5f).Y} {BalloonPlace.MidX} {BalloonPlace.Bottom}", Whitewash, 3);
+        b.Twine(
+            $"M{Bounds.At(.74f, .4f).X} {Bounds.At(0, .4f).Y} C{Bounds.At(.8f, .5f).X} {Bounds.At(0, .3f).Y} {Bounds.At(.84f, .6f).X} {Bounds.At(0, .5f).Y} {BalloonPlace.MidX} {BalloonPlace.Bottom}",
+            Whitewash,
+            3
+        );
         b.Figure("balloon", BalloonPlace);
     }
 }

@@ -51,7 +51,10 @@ static class Suit
 
     public static readonly Symbol[] Symbols =
     [
-        Escape.Art.Symbols.Heart(Palette.Red) with { Word = "heart" },
+        Escape.Art.Symbols.Heart(Palette.Red) with
+        {
+            Word = "heart",
+        },
         Escape.Art.Symbols.Shaped("spade", Spade, Palette.Ink),
         Escape.Art.Symbols.Shaped("clover", Clover, Palette.Ink),
     ];
@@ -83,12 +86,20 @@ sealed record TapHandle(bool IsHot) : Prop(new Rect(0, 0, 100, 100))
     /// <summary>The sign on the cap: a sun for hot, a drop for cold.</summary>
     public static Prop TapMark(bool hot) =>
         hot
-            ? Escape.Art.Symbols.Shaped(
-                "sun",
-                "M50 22 a28 28 0 1 0 .01 0Z M47 0 H53 V14 H47Z M47 86 H53 V100 H47Z M0 47 H14 V53 H0Z M86 47 H100 V53 H86Z",
-                Palette.Paper
-            ).Look
-            : Escape.Art.Symbols.Shaped("drop", "M50 4 C40 30 18 48 18 66 A32 32 0 0 0 82 66 C82 48 60 30 50 4Z", Palette.Paper).Look;
+            ? Escape
+                .Art.Symbols.Shaped(
+                    "sun",
+                    "M50 22 a28 28 0 1 0 .01 0Z M47 0 H53 V14 H47Z M47 86 H53 V100 H47Z M0 47 H14 V53 H0Z M86 47 H100 V53 H86Z",
+                    Palette.Paper
+                )
+                .Look
+            : Escape
+                .Art.Symbols.Shaped(
+                    "drop",
+                    "M50 4 C40 30 18 48 18 66 A32 32 0 0 0 82 66 C82 48 60 30 50 4Z",
+                    Palette.Paper
+                )
+                .Look;
 }
 
 /// <summary>One flip-flop seen from above, toe up, in its colour with its shape on the heel.</summary>
@@ -98,8 +109,15 @@ sealed record Sandal(int Choice) : Prop(new Rect(0, 0, 50, 100))
     {
         using var sheet = b.Within(Bounds, 50, 100);
         var colour = SandalColours.Colours[Choice];
-        b.Shape("M25 2 C42 2 48 20 46 40 C44 58 46 76 40 90 C36 99 14 99 10 90 C4 76 6 58 4 40 C2 20 8 2 25 2Z", colour);
-        b.Shape("M25 6 C38 6 43 21 42 40 C40 58 42 75 37 87 C33 94 17 94 13 87 C8 75 10 58 8 40 C7 21 12 6 25 6Z", colour.Tone(.18f), 0);
+        b.Shape(
+            "M25 2 C42 2 48 20 46 40 C44 58 46 76 40 90 C36 99 14 99 10 90 C4 76 6 58 4 40 C2 20 8 2 25 2Z",
+            colour
+        );
+        b.Shape(
+            "M25 6 C38 6 43 21 42 40 C40 58 42 75 37 87 C33 94 17 94 13 87 C8 75 10 58 8 40 C7 21 12 6 25 6Z",
+            colour.Tone(.18f),
+            0
+        );
         b.Tubing("M25 16 Q12 30 8 46 M25 16 Q38 30 42 46", Palette.Paper.Tone(-.1f), 5);
         b.Disc(new(25, 16), 4, Palette.Paper.Tone(-.2f));
         SandalColours.Symbols[Choice].Look.At(new(12, 62, 26, 26)).Draw(b);

@@ -11,6 +11,7 @@ sealed record Easel(Rect Bounds) : Prop(Bounds)
 
     public Rect Canvas => Bounds.Part(.08f, .02f, .84f, .46f);
     public Rect Box => Bounds.Part(.12f, .5f, .76f, .16f);
+
     public Rect Screw(int i) => Rect.Around(Box.At(i == 0 ? .14f : .86f, .5f), Box.Height * .34f);
 
     public override void Draw(Brush b)
@@ -19,7 +20,11 @@ sealed record Easel(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(0, .94f, 1, .06f));
         b.Tubing($"M{Bounds.At(.5f, .02f).X} {Bounds.Top} L{Bounds.At(.08f, 1).X} {Bounds.Bottom}", wood, 16);
         b.Tubing($"M{Bounds.At(.5f, .02f).X} {Bounds.Top} L{Bounds.At(.92f, 1).X} {Bounds.Bottom}", wood, 16);
-        b.Tubing($"M{Bounds.At(.5f, .3f).X} {Bounds.At(0, .3f).Y} L{Bounds.At(.5f, .98f).X} {Bounds.Bottom}", wood.Tone(-.2f), 12);
+        b.Tubing(
+            $"M{Bounds.At(.5f, .3f).X} {Bounds.At(0, .3f).Y} L{Bounds.At(.5f, .98f).X} {Bounds.Bottom}",
+            wood.Tone(-.2f),
+            12
+        );
         b.Shadow(Canvas.Move(8, 10), 10, .25f, 4);
         b.Fill(Canvas.Grow(8), Whitewash.Tone(-.1f), 3);
         if (Picture is { } picture)
@@ -35,6 +40,8 @@ sealed record Easel(Rect Bounds) : Prop(Bounds)
         b.Fill(Box, wood.Tone(.05f), 4);
         b.Rim(Box.Inset(6), wood.Tone(-.2f), 3, 3);
         foreach (var i in new[] { 0, 1 })
-            new Screw(Palette.Steel) { Flat = true }.At(Screw(i)).Draw(b);
+            new Screw(Palette.Steel) { Flat = true }
+                .At(Screw(i))
+                .Draw(b);
     }
 }

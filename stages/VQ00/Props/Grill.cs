@@ -31,11 +31,20 @@ sealed record Grill(Rect Bounds) : Prop(Bounds)
             foreach (var bar in Grate.Columns(9, 6))
                 b.Fill(bar.Part(0, .1f, 1, .8f) with { Width = 5 }, Palette.Steel, 2);
             b.Draw(OnGrate);
-            b.Shape($"M{Hood.Left} {Grate.Top} C{Hood.Left} {Hood.Top - Hood.Height * .9f} {Hood.Right} {Hood.Top - Hood.Height * .9f} {Hood.Right} {Grate.Top} L{Hood.Right - 16} {Grate.Top} C{Hood.Right - 30} {Hood.Top - Hood.Height * .5f} {Hood.Left + 30} {Hood.Top - Hood.Height * .5f} {Hood.Left + 16} {Grate.Top}Z", metal.Tone(-.15f));
+            b.Shape(
+                $"M{Hood.Left} {Grate.Top} C{Hood.Left} {Hood.Top - Hood.Height * .9f} {Hood.Right} {Hood.Top - Hood.Height * .9f} {Hood.Right} {Grate.Top} L{Hood.Right - 16} {Grate.Top} C{Hood.Right - 30} {Hood.Top - Hood.Height * .5f} {Hood.Left + 30} {Hood.Top - Hood.Height * .5f} {Hood.Left + 16} {Grate.Top}Z",
+                metal.Tone(-.15f)
+            );
             return;
         }
-        b.Shape($"M{Hood.Left} {Hood.Bottom + 30} C{Hood.Left} {Hood.Top - 30} {Hood.Right} {Hood.Top - 30} {Hood.Right} {Hood.Bottom + 30}Z", metal);
-        b.Gleam($"M{Hood.At(.2f, .5f).X} {Hood.At(0, .5f).Y} Q{Hood.MidX} {Hood.Top} {Hood.At(.8f, .5f).X} {Hood.At(0, .5f).Y}", 5);
+        b.Shape(
+            $"M{Hood.Left} {Hood.Bottom + 30} C{Hood.Left} {Hood.Top - 30} {Hood.Right} {Hood.Top - 30} {Hood.Right} {Hood.Bottom + 30}Z",
+            metal
+        );
+        b.Gleam(
+            $"M{Hood.At(.2f, .5f).X} {Hood.At(0, .5f).Y} Q{Hood.MidX} {Hood.Top} {Hood.At(.8f, .5f).X} {Hood.At(0, .5f).Y}",
+            5
+        );
         b.Slab(Rect.Around(Hood.At(.5f, .3f), Hood.Width * .3f, 18), Palette.Steel, 8);
     }
 }

@@ -18,7 +18,11 @@ sealed record PierEnd(Rect Bounds) : Prop(Bounds)
         using (b.Faded(.5f))
             b.Fill(Bounds.Part(0, .7f, 1, .3f), Water, 0, 0);
         foreach (var ripple in new[] { .2f, .4f, .62f })
-            b.Stroke($"M{Bounds.At(.4f, ripple).X} {Bounds.At(0, ripple).Y} q40 -10 80 0 t80 0", Whitewash.Faded(.5f), 3);
+            b.Stroke(
+                $"M{Bounds.At(.4f, ripple).X} {Bounds.At(0, ripple).Y} q40 -10 80 0 t80 0",
+                Whitewash.Faded(.5f),
+                3
+            );
         if (Shellfish)
             new Shellfish().At(ShellfishPlace).Draw(b);
         var boards = Bounds.Part(0, 0, .42f, 1);

@@ -60,7 +60,8 @@ sealed record Surfboard(Rect Bounds, Colour Colour, Symbol Upper, Symbol Lower) 
         b.ContactShadow(Bounds.Part(.1f, .9f, .8f, .1f));
         using (b.Within(Bounds, 100, 300))
         {
-            const string Outline = "M50 2 C80 30 92 110 90 200 C88 260 74 292 50 298 C26 292 12 260 10 200 C8 110 20 30 50 2Z";
+            const string Outline =
+                "M50 2 C80 30 92 110 90 200 C88 260 74 292 50 298 C26 292 12 260 10 200 C8 110 20 30 50 2Z";
             b.Shape(Outline, Colour);
             b.Stroke("M50 8 V292", Whitewash.Faded(.6f), 3);
             b.Gleam("M30 60 C24 110 22 160 24 200", 5);
@@ -78,7 +79,10 @@ sealed record PaintPalette(Rect Bounds, params Colour[] Dabs) : Prop(Bounds)
     {
         using var sheet = b.Within(Bounds, 200, 140);
         b.Shadow(new(8, 14, 190, 124), 10, .25f, 60);
-        b.Shape("M100 6 C160 4 198 34 196 72 C194 110 160 134 110 134 C86 134 84 112 66 112 C50 112 44 132 24 128 C6 124 2 100 6 78 C10 34 48 8 100 6Z", 0xdcc090);
+        b.Shape(
+            "M100 6 C160 4 198 34 196 72 C194 110 160 134 110 134 C86 134 84 112 66 112 C50 112 44 132 24 128 C6 124 2 100 6 78 C10 34 48 8 100 6Z",
+            0xdcc090
+        );
         b.Oval(new(30, 80, 26, 20), 0xb89968);
         foreach (var (i, dab) in Dabs.Index())
         {
@@ -129,7 +133,9 @@ sealed record CardSpread(Rect Bounds) : Prop(Bounds)
             var suit = Order[i];
             var card = cell.Fit(new(70, 100));
             b.Shadow(card.Move(4, 6), 6, .25f, 6);
-            new PlayingCard(Suit.Symbols[suit].Look, answer.Count(press => press == suit)).At(card, (i - 1) * 8).Draw(b);
+            new PlayingCard(Suit.Symbols[suit].Look, answer.Count(press => press == suit))
+                .At(card, (i - 1) * 8)
+                .Draw(b);
         }
     }
 }
@@ -155,7 +161,12 @@ sealed record Jetty(Rect Bounds) : Prop(Bounds)
         for (var i = 1; i < 6; i++)
         {
             var down = i / 6f;
-            b.Line(Vector2.Lerp(Bounds.At(.3f, 0), Bounds.At(0, 1), down), Vector2.Lerp(Bounds.At(.62f, 0), Bounds.At(1, 1), down), DeckBoards.Tone(-.35f), 3);
+            b.Line(
+                Vector2.Lerp(Bounds.At(.3f, 0), Bounds.At(0, 1), down),
+                Vector2.Lerp(Bounds.At(.62f, 0), Bounds.At(1, 1), down),
+                DeckBoards.Tone(-.35f),
+                3
+            );
         }
         b.Tubing($"M{Bounds.At(.3f, 0).X} {Bounds.Top} V{Bounds.Top - 40}", Driftwood, 10);
         b.Tubing($"M{Bounds.At(.62f, 0).X} {Bounds.Top} V{Bounds.Top - 40}", Driftwood, 10);

@@ -27,7 +27,8 @@ sealed record BinocularSea(Rect Bounds, Landscape Sea, params Prop[] Boats) : Pr
         var left = Rect.Around(Bounds.At(.28f, .5f), Bounds.Width * .56f);
         var right = Rect.Around(Bounds.At(.72f, .5f), Bounds.Width * .56f);
         b.Fill(Bounds, Charcoal.Tone(-.3f), 0, 0);
-        var lens = $"M{left.Left} {left.MidY} a{left.Width / 2} {left.Height / 2} 0 1 0 {left.Width} 0 a{left.Width / 2} {left.Height / 2} 0 1 0 {-left.Width} 0Z "
+        var lens =
+            $"M{left.Left} {left.MidY} a{left.Width / 2} {left.Height / 2} 0 1 0 {left.Width} 0 a{left.Width / 2} {left.Height / 2} 0 1 0 {-left.Width} 0Z "
             + $"M{right.Left} {right.MidY} a{right.Width / 2} {right.Height / 2} 0 1 0 {right.Width} 0 a{right.Width / 2} {right.Height / 2} 0 1 0 {-right.Width} 0Z";
         using (b.Clip(lens))
         {

@@ -23,7 +23,17 @@ sealed record Seashell(int Kind) : Prop(new Rect(0, 0, 100, 100))
                 break;
             case 2: // a spotted cowrie
                 b.Oval(new(18, 6, 64, 88), 0xc98b4f);
-                foreach (var spot in new Vector2[] { new(36, 26), new(60, 22), new(32, 52), new(66, 48), new(44, 72), new(62, 76) })
+                foreach (
+                    var spot in new Vector2[]
+                    {
+                        new(36, 26),
+                        new(60, 22),
+                        new(32, 52),
+                        new(66, 48),
+                        new(44, 72),
+                        new(62, 76),
+                    }
+                )
                     b.Disc(spot, 5, Whitewash.Tone(-.05f), 0);
                 b.Line(new(50, 14), new(50, 86), 0x6e4420, 4);
                 break;
@@ -77,7 +87,11 @@ sealed record Shellfish(bool Open = false, bool Grilled = false) : Prop(new Rect
         }
         b.Shape("M4 46 C8 10 92 10 96 46 C90 70 10 70 4 46Z", shell);
         for (var ridge = 0; ridge < 4; ridge++)
-            b.Stroke($"M{14 + ridge * 4} {46 - ridge * 2} Q50 {18 + ridge * 7} {86 - ridge * 4} {46 - ridge * 2}", shell.Tone(-.25f), 2.5f);
+            b.Stroke(
+                $"M{14 + ridge * 4} {46 - ridge * 2} Q50 {18 + ridge * 7} {86 - ridge * 4} {46 - ridge * 2}",
+                shell.Tone(-.25f),
+                2.5f
+            );
         b.Line(new(6, 47), new(94, 47), shell.Tone(-.45f), 3);
     }
 }

@@ -12,12 +12,18 @@ sealed record Shower(Rect Bounds) : Prop(Bounds)
 
     public Rect Head => Bounds.Part(.28f, .02f, .44f, .12f);
     public Rect Taps => Bounds.Part(.16f, .5f, .68f, .2f);
+
     public Rect Tap(int i) => Rect.Around(Taps.At(i == 0 ? .25f : .75f, .5f), Taps.Height * .9f);
+
     public Rect Tray => Bounds.Part(0, .9f, 1, .1f);
 
     public override void Draw(Brush b)
     {
-        b.Tubing($"M{Taps.MidX} {Taps.MidY} V{Head.Bottom} M{Taps.MidX} {Head.Bottom} Q{Taps.MidX} {Head.Top} {Head.MidX} {Head.MidY}", Palette.Steel, 16);
+        b.Tubing(
+            $"M{Taps.MidX} {Taps.MidY} V{Head.Bottom} M{Taps.MidX} {Head.Bottom} Q{Taps.MidX} {Head.Top} {Head.MidX} {Head.MidY}",
+            Palette.Steel,
+            16
+        );
         b.Oval(Head, Palette.Steel.Tone(.15f));
         b.Oval(Head.Part(.1f, .45f, .8f, .5f), Palette.Steel.Tone(-.2f));
         b.Slab(Taps, Whitewash.Tone(-.04f), 20);
@@ -57,7 +63,9 @@ sealed record Drain(Rect Bounds) : Prop(Bounds)
         b.Disc(grate.Centre, grate.Width * .44f, Palette.Ink.Tone(.2f));
         if (KeyBelow)
         {
-            new Key(Palette.Brass) { Small = true }.At(grate.Scale(.62f), 30).Draw(b);
+            new Key(Palette.Brass) { Small = true }
+                .At(grate.Scale(.62f), 30)
+                .Draw(b);
             b.Draw(new SparkleBurst().At(Rect.Around(grate.At(.62f, .38f), grate.Width * .3f)));
         }
         foreach (var bar in grate.Scale(.86f).Columns(5, grate.Width * .07f))

@@ -24,7 +24,11 @@ sealed record Corkscrew() : Prop(new Rect(0, 0, 100, 140))
         using var sheet = b.Within(Bounds, 100, 140);
         b.Slab(new(6, 6, 88, 24), Palette.Walnut.Tone(.1f), 12);
         b.Tubing("M50 30 V50", Palette.Steel, 8);
-        b.Stroke("M50 50 C70 56 70 66 50 70 C30 74 30 84 50 88 C70 92 70 102 50 106 C30 110 30 120 50 124 L50 136", Palette.Steel.Tone(-.1f), 6);
+        b.Stroke(
+            "M50 50 C70 56 70 66 50 70 C30 74 30 84 50 88 C70 92 70 102 50 106 C30 110 30 120 50 124 L50 136",
+            Palette.Steel.Tone(-.1f),
+            6
+        );
     }
 }
 
@@ -94,7 +98,10 @@ sealed record Towel(bool Wet = false) : Prop(new Rect(0, 0, 160, 110))
         if (!Wet)
             return;
         foreach (var drop in new Vector2[] { new(40, 96), new(84, 104), new(122, 98) })
-            b.Shape($"M{drop.X} {drop.Y - 8} C{drop.X - 5} {drop.Y} {drop.X - 5} {drop.Y + 6} {drop.X} {drop.Y + 6} C{drop.X + 5} {drop.Y + 6} {drop.X + 5} {drop.Y} {drop.X} {drop.Y - 8}Z", Water);
+            b.Shape(
+                $"M{drop.X} {drop.Y - 8} C{drop.X - 5} {drop.Y} {drop.X - 5} {drop.Y + 6} {drop.X} {drop.Y + 6} C{drop.X + 5} {drop.Y + 6} {drop.X + 5} {drop.Y} {drop.X} {drop.Y - 8}Z",
+                Water
+            );
     }
 }
 

@@ -22,7 +22,11 @@ sealed record TurtleStand(Rect Bounds) : Prop(Bounds)
         b.ContactShadow(Bounds.Part(.1f, .94f, .8f, .06f));
         b.Slab(Bounds.Part(.3f, .3f, .4f, .66f), Teak, 8);
         b.Slab(Bounds.Part(.12f, .9f, .76f, .1f), Teak.Tone(-.15f), 6);
-        b.Stroke($"M{Bounds.MidX - 14} {Pan.Bottom} L{Bounds.MidX + 14} {Pan.Bottom + 14} L{Bounds.MidX - 14} {Pan.Bottom + 28} L{Bounds.MidX + 14} {Bounds.At(0, .32f).Y}", Palette.Steel, 5);
+        b.Stroke(
+            $"M{Bounds.MidX - 14} {Pan.Bottom} L{Bounds.MidX + 14} {Pan.Bottom + 14} L{Bounds.MidX - 14} {Pan.Bottom + 28} L{Bounds.MidX + 14} {Bounds.At(0, .32f).Y}",
+            Palette.Steel,
+            5
+        );
         b.Oval(Pan, Palette.Brass);
         b.Oval(Pan.Part(.08f, .1f, .84f, .6f), Palette.Brass.Tone(.2f));
         b.Twine($"M{Bounds.At(.7f, .6f).X} {Bounds.At(0, .6f).Y} L{CordEnd.X} {CordEnd.Y}", Sand.Tone(-.2f), 4);

@@ -29,7 +29,12 @@ sealed record Ukulele(Rect Bounds) : Prop(Bounds)
         var neck = Strings.Inset(0, -Strings.Height * .12f) with { Width = Strings.Width + body.Width * .2f };
         b.Fill(neck, Palette.Walnut.Tone(-.15f), 4);
         for (var fret = 1; fret < 6; fret++)
-            b.Line(new(Strings.Left + Strings.Width * fret / 6, neck.Top), new(Strings.Left + Strings.Width * fret / 6, neck.Bottom), Palette.Steel.Tone(.2f), 3);
+            b.Line(
+                new(Strings.Left + Strings.Width * fret / 6, neck.Top),
+                new(Strings.Left + Strings.Width * fret / 6, neck.Bottom),
+                Palette.Steel.Tone(.2f),
+                3
+            );
         var end = body.At(.8f, .5f).X;
         for (var line = 0; line <= StringGap.Gaps; line++)
         {
