@@ -30,13 +30,22 @@ public sealed partial class VQ00_Set
                 DeckShell,
                 new Fence(new(0, 830, 1280, 230), Whitewash, FenceStyle.Picket),
                 new Jetty(new(920, 760, 200, 200)).Live("Pier"),
+                new StringLights(new(0, 620, 1280, 120), Sunny, Coral, Lagoon, Whitewash) { Count = 14 },
+                new PottedPlant(new(10, 840, 100, 320), Coral, PlantStyle.Spiky) { Leaves = Palm },
                 grill,
+                new Umbrella(new(450, 560, 420, 560), Coral)
+                {
+                    Style = Umbrella.Styles.Parasol,
+                    Second = Whitewash,
+                    Valance = Coral,
+                },
                 table,
                 cards,
                 board,
                 thread,
                 box,
                 dirt,
+                Mat(new(260, 1290, 760, 150), Lagoon, Sand),
                 Noon
             )
             .BackTo("Room03");
@@ -44,8 +53,8 @@ public sealed partial class VQ00_Set
 
         deck.CloseUp("R05_Card00_00", cards.Bounds.Grow(20));
         AddGrill(deck, grill);
-        AddBox(deck, box, dirt);
         AddBoard(deck, board, thread);
+        AddBox(deck, box, dirt);
         AddPier(deck, pier);
         AddEndings(deck, grill, box, dirt);
     }

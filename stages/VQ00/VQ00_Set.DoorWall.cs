@@ -68,7 +68,7 @@ public sealed partial class VQ00_Set
         high.Frame(
             "Movie_Plant00_00",
             screwAtTop.Gone(),
-            BarbecueTongs.At(Rect.Around(screwAtTop.Bounds.At(.1f, .9f), 260, 80), -140),
+            BarbecueTongs.At(Rect.Around(screwAtTop.Bounds.At(-.2f, 1.1f), 180, 54), -130),
             Screw.At(Rect.Around(screwAtTop.Bounds.Centre + new Vector2(-30, 40), 90), 140)
         );
         high.Variant("R00_Plant00_01", "Set_Tongs00_00", screwAtTop.Gone());

@@ -25,6 +25,7 @@ public sealed partial class VQ00_Set
         var wall = Room(
             "Room02",
             House,
+            new PottedPlant(new(30, 880, 130, 300), Whitewash, PlantStyle.Leafy) { Leaves = Palm },
             frame,
             new WallShelf(new(920, 330, 260, 50), Teak),
             new PottedPlant(new(930, 230, 100, 110), Coral, PlantStyle.Cactus).StandingIn(new(940, 240, 90, 100)),
@@ -41,8 +42,9 @@ public sealed partial class VQ00_Set
         wall.CloseUp("R02_Frame00_00", frame.Bounds);
         wall.CloseUp("R02_Palette00_00", palette.Bounds);
         wall.CloseUp("R02_Surfboard01_00", board.Bounds);
-        AddEasel(wall, easel);
+        // The fan's balloon comes down before the easel's box is opened: each repaint adds to those before it.
         AddFan(wall, fan);
+        AddEasel(wall, easel);
     }
 
     /// <summary>The easel, whose paint box is screwed shut with slotted screws that a coin turns.</summary>
@@ -63,7 +65,7 @@ public sealed partial class VQ00_Set
             .Button("Btn_R02_Sealingfan00_01", fan.BalloonPlace);
         caught.Frame(
             "Movie_Fan00_00",
-            BarbecueTongs.At(Rect.Around(fan.BalloonPlace.At(.2f, 1.1f), 300, 90), -60),
+            BarbecueTongs.At(Rect.Around(fan.BalloonPlace.At(-.1f, 1.2f), 150, 45), -50),
             Sparkle(fan.BalloonPlace)
         );
         var free = caught.Variant("R02_Sealingfan00_01", "Set_Tongs00_01", fan with { Balloon = false });

@@ -34,7 +34,7 @@ public sealed partial class VQ00_Set
         var panel = new CoverPlate(sofa.Under.Part(.3f, -.6f, .4f, 1.4f), Rattan.Tone(-.15f)) { Screws = 4 }.Live(
             "SofaPanel"
         );
-        var tongs = BarbecueTongs.At(Rect.Around(sofa.Seat.At(.78f, .45f), 170, 52), -8);
+        var tongs = Rect.Around(sofa.Seat.At(.76f, .45f), 120);
         var shelves = new ShelfUnit(new(1010, 420, 200, 690), Teak, 1, 3) { Style = FurnitureStyle.Rustic };
         CompartmentDoor[] doors =
         [
@@ -62,13 +62,13 @@ public sealed partial class VQ00_Set
             "Room03",
             [
                 House,
+                new Painting(new(610, 430, 300, 190), Driftwood) { Scenery = Sea with { Seed = 11 } },
                 door,
                 cord,
                 stand,
                 sofa,
                 .. cushions,
                 panel,
-                tongs,
                 shelves,
                 .. doors,
                 .. suits,
@@ -78,7 +78,7 @@ public sealed partial class VQ00_Set
         );
         wall.PickUp("Item_ExtraItem_02", Rect.Around(new(800, 330), 60));
 
-        AddSofa(wall, sofa, cushions, panel, tongs);
+        AddSofa(wall, sofa, panel, tongs);
         AddStand(wall, door, stand, cord);
         AddShelves(wall.CloseUp("R03_ShelfAll00_00", shelves.Bounds), doors, suits);
     }
@@ -97,9 +97,9 @@ public sealed partial class VQ00_Set
         ];
     }
 
-    static void AddSofa(View wall, Sofa sofa, Prop[] cushions, CoverPlate panel, Prop tongs)
+    static void AddSofa(View wall, Sofa sofa, CoverPlate panel, Rect tongs)
     {
-        var front = wall.CloseUp("R03_Sofa00_00", sofa.Bounds).PickUp("Item_Tongs00_00", tongs.Bounds.Grow(20));
+        var front = wall.CloseUp("R03_Sofa00_00", sofa.Bounds).PickUp("Item_Tongs00_00", tongs, turn: -8);
         // Framed close on the panel, so that the lock behind it, as wide as the panel, has keys a fingertip wide.
         var screwed = front
             .CloseUp("R03_Sofa00_01", panel.Bounds.Grow(60))
@@ -107,7 +107,7 @@ public sealed partial class VQ00_Set
             .Button("Btn_R03_Sofa00_02", panel.Bounds);
         screwed.Frame(
             "Movie_Sofa00_00",
-            new Screwdriver(Palette.Red).At(Rect.Around(panel.ScrewAt(1).Centre + new Vector2(40, -40), 130), -45)
+            new Screwdriver(Palette.Red).At(Rect.Around(panel.ScrewAt(1).Centre + new Vector2(26, -26), 72), -45)
         );
         var hollow = new Hollow(panel.Bounds, Palette.Walnut.Tone(-.3f), .08f);
         var face = new ButtonFace(panel.Bounds.Inset(8), VQ00_Answers.Sofa00)
