@@ -54,7 +54,7 @@ public sealed partial class VQ00_Set
         AddDrain(room, drainPlace);
         room.CloseUp("R04_Window01_00", window.Bounds)
             .CloseUp("R04_Window01_01", window.Glass)
-            .Showing(new BinocularSea(Shot.Sheet, Sea with { Seed = 9 }, Boats(Shot.Sheet, [3, 5])))
+            .Showing(new BinocularSea(Shot.Sheet, Boats(Shot.Sheet, [3, 5])))
             .Framing(WholeSheet);
     }
 

@@ -71,7 +71,7 @@ public sealed partial class VQ00_Set
 
         wall.CloseUp("R01_Window00_00", window.Bounds)
             .CloseUp("R01_Window00_01", window.Glass)
-            .Showing(new BinocularSea(Shot.Sheet, Sea with { Seed = 4 }, Boats(Shot.Sheet, [1, 2, 4])))
+            .Showing(new BinocularSea(Shot.Sheet, Boats(Shot.Sheet, [1, 2, 4])))
             .Framing(WholeSheet);
 
         var neck = wall.CloseUp("R01_Ukulele00_00", ukulele.Bounds);

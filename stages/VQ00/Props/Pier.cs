@@ -23,8 +23,23 @@ sealed record PierEnd(Rect Bounds) : Prop(Bounds)
                 Whitewash.Faded(.5f),
                 3
             );
+        var chance = new Chance(5);
+        for (var i = 0; i < 14; i++)
+        {
+            var at = chance.In(Bounds.Part(.46f, .74f, .52f, .24f));
+            b.Oval(Rect.Around(at, chance.Next(14, 36), chance.Next(10, 22)), chance.Vary(Sand.Tone(-.25f), .08f));
+        }
+        foreach (var (x, height) in new[] { (.56f, .16f), (.6f, .22f), (.9f, .18f) })
+            b.Stroke(
+                $"M{Bounds.At(x, .98f).X} {Bounds.At(0, .98f).Y} q-14 {-Bounds.Height * height / 2} 0 {-Bounds.Height * height}",
+                Palm.Tone(-.1f),
+                10
+            );
+        Escape.Art.Symbols.Star(Coral).Look.At(Rect.Around(Bounds.At(.86f, .86f), 70), 12).Draw(b);
         if (Shellfish)
             new Shellfish().At(ShellfishPlace).Draw(b);
+        using (b.Faded(.25f))
+            b.Fill(Bounds.Part(.42f, 0, .58f, 1), Water, 0, 0);
         var boards = Bounds.Part(0, 0, .42f, 1);
         b.Fill(boards, DeckBoards, 0, 0);
         foreach (var seam in boards.Rows(7, 4))

@@ -20,7 +20,7 @@ sealed record SailBoat(int Number, bool Hot) : Prop(new Rect(0, 0, 100, 120))
 }
 
 /// <summary>The sea seen through binoculars: two round fields side by side, with dark between and around them.</summary>
-sealed record BinocularSea(Rect Bounds, Landscape Sea, params Prop[] Boats) : Prop(Bounds)
+sealed record BinocularSea(Rect Bounds, params Prop[] Boats) : Prop(Bounds)
 {
     public override void Draw(Brush b)
     {
@@ -32,7 +32,16 @@ sealed record BinocularSea(Rect Bounds, Landscape Sea, params Prop[] Boats) : Pr
             + $"M{right.Left} {right.MidY} a{right.Width / 2} {right.Height / 2} 0 1 0 {right.Width} 0 a{right.Width / 2} {right.Height / 2} 0 1 0 {-right.Width} 0Z";
         using (b.Clip(lens))
         {
-            Sea.Fill(b, Bounds);
+            // Close to, the sea fills the lower half of each field, and the boats ride on it.
+            var horizon = Bounds.At(0, .5f).Y;
+            b.Gradient(Rect.Edges(Bounds.Left, Bounds.Top, Bounds.Right, horizon), [0x8fcbea, 0xc9e9f4]);
+            b.Gradient(Rect.Edges(Bounds.Left, horizon, Bounds.Right, Bounds.Bottom), [Lagoon.Tone(.1f), DeepSea]);
+            for (var row = 1; row < 6; row++)
+            {
+                var y = horizon + row * Bounds.Height * .07f;
+                for (var x = Bounds.Left + (row % 2) * 60; x < Bounds.Right; x += 150)
+                    b.Stroke($"M{x} {y} q30 -12 60 0", Whitewash.Faded(.45f), 4);
+            }
             b.Draw(Boats);
         }
         b.Stroke(lens, Palette.Ink.Faded(.6f), 10);
