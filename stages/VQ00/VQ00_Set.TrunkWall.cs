@@ -86,14 +86,13 @@ public sealed partial class VQ00_Set
             .. numbers.Select(
                 (number, i) =>
                     new SailBoat(number, VQ00_Answers.Shower00.Answer[number - 1] == 0).At(
-                        Rect.Around(
-                            view.At(.2f + i * .6f / Math.Max(1, numbers.Length - 1), .47f + (i % 2) * .05f),
-                            230,
-                            276
-                        )
+                        Rect.Around(view.At(BoatPlaces[numbers.Length][i], .47f + (i % 2) * .03f), 230, 276)
                     )
             ),
         ];
+
+    /// <summary>Where the boats ride across the two fields of the binoculars, clear of the line where the fields meet.</summary>
+    static readonly Dictionary<int, float[]> BoatPlaces = new() { [2] = [.26f, .74f], [3] = [.17f, .38f, .76f] };
 
     /// <summary>The two trunks: the left one locked by dials, one of them missing, and the right one by a small key.</summary>
     static void AddTrunks(View wall, LiddedBox left, LiddedBox right, DialFace dials, Prop socket)
