@@ -38,7 +38,11 @@ public sealed partial class VQ00_Set
             Style = LockStyle.Brass,
             Labels = [.. Enumerable.Range(0, 4).Select(CushionColours.Tab)],
         };
-        var socket = new ShapedSocket(dials.Keys[0].Scale(.9f), new DialPart(), Palette.Brass.Tone(-.2f));
+        // Where the missing dial goes, its empty socket, with nothing of a dial behind it.
+        var socket = new Group(
+            new Hollow(dials.Keys[0], Palette.Brass.Tone(-.45f), .08f),
+            new ShapedSocket(dials.Keys[0].Scale(.9f), new DialPart(), Palette.Brass.Tone(-.2f))
+        );
 
         var wall = Room(
             "Room01",
