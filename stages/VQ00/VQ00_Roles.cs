@@ -60,7 +60,11 @@ public sealed class VQ00_SoundManager : SoundManager
         );
 }
 
-public sealed class VQ00_ItemManager : ItemManager;
+public sealed class VQ00_ItemManager : ItemManager
+{
+    /// <summary>The native advertisements that the item panel covers come back only by the panel's close button.</summary>
+    protected override bool FrameReturnsByCloseButtonOnly => true;
+}
 
 public sealed class VQ00_HintManager : HintManager;
 
