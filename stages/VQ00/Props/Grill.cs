@@ -25,16 +25,22 @@ sealed record Grill(Rect Bounds) : Prop(Bounds)
         b.Slab(Bounds.Part(0, .4f, 1, .36f), metal.Tone(.1f), 18);
         if (Open)
         {
+            // The hood swung back on its hinge: its dark inside stands up behind the grate.
+            var lid = Hood.Move(0, -Hood.Height * .72f);
+            b.Shape(
+                $"M{lid.Left} {Grate.Top} C{lid.Left} {lid.Top - 30} {lid.Right} {lid.Top - 30} {lid.Right} {Grate.Top}Z",
+                metal.Tone(-.2f)
+            );
+            b.Shape(
+                $"M{lid.Left + 18} {Grate.Top} C{lid.Left + 18} {lid.Top} {lid.Right - 18} {lid.Top} {lid.Right - 18} {Grate.Top}Z",
+                metal.Tone(-.45f)
+            );
             b.Fill(Grate, Palette.Ink.Tone(.15f), 6);
             if (Lit)
                 b.Glow(Grate.Centre, Grate.Width * .4f, 0xff8a3a);
             foreach (var bar in Grate.Columns(9, 6))
                 b.Fill(bar.Part(0, .1f, 1, .8f) with { Width = 5 }, Palette.Steel, 2);
             b.Draw(OnGrate);
-            b.Shape(
-                $"M{Hood.Left} {Grate.Top} C{Hood.Left} {Hood.Top - Hood.Height * .9f} {Hood.Right} {Hood.Top - Hood.Height * .9f} {Hood.Right} {Grate.Top} L{Hood.Right - 16} {Grate.Top} C{Hood.Right - 30} {Hood.Top - Hood.Height * .5f} {Hood.Left + 30} {Hood.Top - Hood.Height * .5f} {Hood.Left + 16} {Grate.Top}Z",
-                metal.Tone(-.15f)
-            );
             return;
         }
         b.Shape(
