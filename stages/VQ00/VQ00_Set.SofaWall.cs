@@ -63,6 +63,7 @@ public sealed partial class VQ00_Set
             [
                 House,
                 new Painting(new(610, 430, 300, 190), Driftwood) { Scenery = Sea with { Seed = 11 } },
+                new LifeRing(new(170, 250, 150, 150)),
                 door,
                 cord,
                 stand,

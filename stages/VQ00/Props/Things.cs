@@ -133,3 +133,19 @@ sealed record DialPart() : Prop(new Rect(0, 0, 100, 100))
         b.Tubing("M50 92 V100", Palette.Steel, 10);
     }
 }
+
+/// <summary>A life ring hung on the wall, red and white, on its rope.</summary>
+sealed record LifeRing(Rect Bounds) : Prop(Bounds)
+{
+    public override void Draw(Brush b)
+    {
+        b.Shadow(Bounds.Move(8, 12), 12, .25f, Bounds.Width / 2);
+        using var sheet = b.Within(Bounds);
+        b.Disc(new(50, 50), 48, Whitewash);
+        for (var quarter = 0; quarter < 4; quarter += 2)
+            using (b.Turn(quarter * 90 + 45, new(50, 50)))
+                b.Shape("M50 2 A48 48 0 0 1 98 50 L74 50 A24 24 0 0 0 50 26Z", Hibiscus);
+        b.Disc(new(50, 50), 24, Seafoam.Tone(-.15f), -.2f);
+        b.Stroke("M8 36 Q50 20 92 36 M8 64 Q50 80 92 64", Sand.Tone(-.25f), 3);
+    }
+}
