@@ -10,7 +10,7 @@ static class VQ00_Answers
     public static readonly Code Sofa00 = new(nameof(Sofa00), Symbols.Directions(DeepSea), 1, 0, 3, 2, 1);
 
     /// <summary>How many flowers each of the sofa's cushions bears, in the colours of the dials' tabs.</summary>
-    [ShownIn("R03_Sofa00_00")]
+    [ShownIn("R03_Cushion00_00")]
     public static readonly Code Trunk00 = Code.Number(nameof(Trunk00), "3142");
 
     /// <summary>Which gap between the ukulele's strings each white dot lies in, from the head down the neck.</summary>

@@ -79,7 +79,7 @@ public sealed partial class VQ00_Set
         );
         wall.PickUp("Item_ExtraItem_02", Rect.Around(new(800, 330), 60));
 
-        AddSofa(wall, sofa, panel, tongs);
+        AddSofa(wall, sofa, panel, tongs, cushions);
         AddStand(wall, door, stand, cord);
         AddShelves(wall.CloseUp("R03_ShelfAll00_00", shelves.Bounds), doors, suits);
     }
@@ -98,9 +98,11 @@ public sealed partial class VQ00_Set
         ];
     }
 
-    static void AddSofa(View wall, Sofa sofa, CoverPlate panel, Rect tongs)
+    static void AddSofa(View wall, Sofa sofa, CoverPlate panel, Rect tongs, Prop[] cushions)
     {
         var front = wall.CloseUp("R03_Sofa00_00", sofa.Bounds).PickUp("Item_Tongs00_00", tongs, turn: -8);
+        // The cushions close to, so that the flowers on each are counted at a glance.
+        front.CloseUp("R03_Cushion00_00", cushions.Select(cushion => cushion.Bounds).Aggregate((a, b) => a.Union(b)));
         // Framed close on the panel, so that the lock behind it, as wide as the panel, has keys a fingertip wide.
         var screwed = front
             .CloseUp("R03_Sofa00_01", panel.Bounds.Grow(60))

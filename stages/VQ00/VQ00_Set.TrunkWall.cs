@@ -20,7 +20,7 @@ public sealed partial class VQ00_Set
             Outside = Sea with { Seed = 4 },
             Curtains = Lagoon,
         }.Live("SeaWindow");
-        var ukulele = new Ukulele(new(790, 390, 400, 140)).Live("Ukulele");
+        var ukulele = new Ukulele(new(790, 390, 400, 140)) { Steps = VQ00_Answers.Shelf00.Length }.Live("Ukulele");
         var inlays = new LaneClue(ukulele.Strings, VQ00_Answers.Shelf00, new WhiteDot()) { Ruled = false };
         var left = new LiddedBox(new(560, 920, 290, 200), Teak)
         {

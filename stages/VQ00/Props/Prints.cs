@@ -17,12 +17,12 @@ sealed record FlowerCushion(Rect Bounds, Colour Colour, int Flowers) : Prop(Boun
     public override void Draw(Brush b)
     {
         new Cushion(Bounds, Colour).Draw(b);
-        var field = Bounds.Inset(Bounds.Width * .12f);
+        var field = Bounds.Inset(Bounds.Width * .1f);
         var columns = Flowers > 2 ? 2 : 1;
         var rows = (Flowers + columns - 1) / columns;
-        var cells = field.Grid(columns, rows);
+        var cells = field.Grid(columns, rows, field.Width * .06f);
         for (var flower = 0; flower < Flowers; flower++)
-            b.Figure("hibiscus", cells[flower].Square().Scale(.95f));
+            b.Figure("hibiscus", cells[flower].Square().Scale(1.1f));
     }
 }
 
@@ -67,8 +67,8 @@ sealed record Surfboard(Rect Bounds, Colour Colour, Symbol Upper, Symbol Lower) 
             b.Gleam("M30 60 C24 110 22 160 24 200", 5);
             b.Shape("M44 262 L50 236 L56 262Z", Colour.Tone(-.3f));
         }
-        Upper.Look.At(Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .5f)).Draw(b);
-        Lower.Look.At(Rect.Around(Bounds.At(.5f, .58f), Bounds.Width * .5f)).Draw(b);
+        Upper.Look.At(Rect.Around(Bounds.At(.5f, .3f), Bounds.Width * .64f)).Draw(b);
+        Lower.Look.At(Rect.Around(Bounds.At(.5f, .58f), Bounds.Width * .64f)).Draw(b);
     }
 }
 

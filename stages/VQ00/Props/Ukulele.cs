@@ -10,6 +10,9 @@ sealed record Ukulele(Rect Bounds) : Prop(Bounds)
 
     public Rect Body => Bounds.Part(.56f, 0, .44f, 1);
 
+    /// <summary>How many inlays run along the neck, each numbered over it.</summary>
+    public int Steps { get; init; }
+
     public override void Draw(Brush b)
     {
         b.Shadow(Bounds.Move(10, 14), 16, .25f, 40);
@@ -34,6 +37,13 @@ sealed record Ukulele(Rect Bounds) : Prop(Bounds)
                 new(Strings.Left + Strings.Width * fret / 6, neck.Bottom),
                 Palette.Steel.Tone(.2f),
                 3
+            );
+        // The steps of the inlays are numbered from the head, so that the neck is read from there.
+        foreach (var (step, column) in Strings.Columns(Steps).Index())
+            b.Text(
+                $"{step + 1}",
+                Rect.Around(new(column.MidX, Strings.Top - Strings.Height * .62f), Strings.Height * .5f),
+                Palette.Ink
             );
         var end = body.At(.8f, .5f).X;
         for (var line = 0; line <= StringGap.Gaps; line++)
